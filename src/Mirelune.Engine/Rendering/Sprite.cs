@@ -1,0 +1,45 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Mirelune.Engine.Rendering;
+
+/// <summary>
+/// A named region of a texture with its design size, pivot and nine-slice border. The design
+/// size is what layout uses; the texture may hold it at a higher density (pictures bake at twice
+/// their design size), so drawing maps the design rectangle onto <see cref="Source"/>.
+/// </summary>
+public sealed class Sprite
+{
+    public Sprite(Texture texture, SKRectI source, Vector2 size, Vector2? pivot = null, SpriteBorder border = default, string name = "")
+    {
+        Texture = texture;
+        Source = source;
+        Size = size;
+        Pivot = pivot ?? new Vector2(0.5f, 0.5f);
+        Border = border;
+        Name = name;
+    }
+
+    public Texture Texture { get; }
+
+    /// <summary>The pixel rectangle inside the texture.</summary>
+    public SKRectI Source { get; }
+
+    /// <summary>The size in design pixels (the 720 by 1280 screen's pixels).</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>The point that a sprite renderer places at its object's origin, from (0, 0) bottom left to (1, 1) top right.</summary>
+    public Vector2 Pivot { get; }
+
+    /// <summary>Edges kept unscaled when the sprite is drawn nine-sliced, in design pixels.</summary>
+    public SpriteBorder Border { get; }
+
+    public string Name { get; }
+
+    /// <summary>Texture pixels per design pixel.</summary>
+    public float Density => Size.X > 0 ? Source.Width / Size.X : 1f;
+
+    /// <summary>A sprite of a whole texture, shown at one design pixel per texture pixel unless told otherwise.</summary>
+    public static Sprite Of(Texture texture, float density = 1f, string name = "") =>
+        new(texture, new SKRectI(0, 0, texture.Width, texture.Height), new Vector2(texture.Width / density, texture.Height / density), name: name);
+}

@@ -1,0 +1,7 @@
+namespace Mirelune.Engine.Rendering;
+
+/// <summary>The unscaled edges of a nine-slice sprite, in design pixels.</summary>
+public readonly record struct SpriteBorder(float Left, float Bottom, float Right, float Top)
+{
+    public bool IsEmpty => Left <= 0 && Bottom <= 0 && Right <= 0 && Top <= 0;
+}
