@@ -10,6 +10,8 @@ namespace Mirelune.Engine.Rendering;
 /// </summary>
 public sealed class Sprite
 {
+    private SKLattice? _lattice;
+
     public Sprite(Texture texture, SKRectI source, Vector2 size, Vector2? pivot = null, SpriteBorder border = default, string name = "")
     {
         Texture = texture;
@@ -36,10 +38,23 @@ public sealed class Sprite
 
     public string Name { get; }
 
+    /// <summary>The nine-slice divisions in texture pixels, worked out once.</summary>
+    internal SKLattice Lattice => _lattice ??= MakeLattice();
+
     /// <summary>Texture pixels per design pixel.</summary>
     public float Density => Size.X > 0 ? Source.Width / Size.X : 1f;
 
     /// <summary>A sprite of a whole texture, shown at one design pixel per texture pixel unless told otherwise.</summary>
     public static Sprite Of(Texture texture, float density = 1f, string name = "") =>
         new(texture, new SKRectI(0, 0, texture.Width, texture.Height), new Vector2(texture.Width / density, texture.Height / density), name: name);
+
+    private SKLattice MakeLattice()
+    {
+        var d = Density;
+        var left = Source.Left + (int)MathF.Round(Border.Left * d);
+        var right = Math.Max(left, Source.Right - (int)MathF.Round(Border.Right * d));
+        var top = Source.Top + (int)MathF.Round(Border.Top * d);
+        var bottom = Math.Max(top, Source.Bottom - (int)MathF.Round(Border.Bottom * d));
+        return new SKLattice { XDivs = [left, right], YDivs = [top, bottom], Bounds = Source };
+    }
 }

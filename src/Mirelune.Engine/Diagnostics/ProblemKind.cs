@@ -1,0 +1,9 @@
+namespace Mirelune.Engine.Diagnostics;
+
+public enum ProblemKind
+{
+    MissingAsset,
+    MissingText,
+    TextOverflow,
+    Exception,
+}

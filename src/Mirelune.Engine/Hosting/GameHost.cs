@@ -1,0 +1,195 @@
+using Mirelune.Engine.Diagnostics;
+using Mirelune.Engine.Input;
+using Mirelune.Engine.Rendering;
+using Mirelune.Engine.Scenes;
+using Mirelune.Engine.Timing;
+using SkiaSharp;
+
+namespace Mirelune.Engine.Hosting;
+
+/// <summary>
+/// One run of the game: its clock, chance, objects, scenes, input and drawing. A window or a
+/// test drives it one step at a time; it runs the same either way.
+/// </summary>
+public sealed class GameHost : IDisposable
+{
+    private static GameHost? _current;
+    private readonly List<ILifecycleListener> _listeners = [];
+    private readonly List<Func<bool>> _closeHolds = [];
+    private readonly Action<Exception> _reportFrameError;
+
+    public GameHost(HostOptions? options = null)
+    {
+        if (_current is not null)
+        {
+            throw new InvalidOperationException("A game host is already running in this process; dispose it before starting another.");
+        }
+
+        Options = options ?? new HostOptions();
+        Clock = new StepClock();
+        Wall = Options.WallClock ?? new ManualWallClock(new DateTimeOffset(2026, 4, 6, 8, 0, 0, TimeSpan.Zero));
+        Random = new GameRandom(Options.Seed);
+        Platform = Options.Platform ?? new HeadlessPlatform();
+        World = new World(this);
+        Scheduler = new Scheduler(this);
+        Tweens = new Tweens(this);
+        Scenes = new SceneManager(this);
+        Frames = new EngineFrameProvider(Clock);
+        _reportFrameError = exception => ReportException(nameof(Frames), exception);
+        Input = new InputSystem(this);
+        Graphics = new Graphics(this);
+        _current = this;
+        R3Bridge.Install(this);
+    }
+
+    /// <summary>The running host. Game code reaches its singletons through this.</summary>
+    public static GameHost Current => _current ?? throw new InvalidOperationException("No game host is running. Create a GameHost first.");
+
+    public static bool IsRunning => _current is not null;
+
+    public HostOptions Options { get; }
+
+    public StepClock Clock { get; }
+
+    public IWallClock Wall { get; }
+
+    public GameRandom Random { get; }
+
+    public IPlatform Platform { get; }
+
+    public World World { get; }
+
+    public Scheduler Scheduler { get; }
+
+    public Tweens Tweens { get; }
+
+    /// <summary>R3's frame loop, advanced once per step.</summary>
+    public EngineFrameProvider Frames { get; }
+
+    public SceneManager Scenes { get; }
+
+    public InputSystem Input { get; }
+
+    public Graphics Graphics { get; }
+
+    public Singletons Singletons { get; } = new();
+
+    public Problems Problems { get; } = new();
+
+    public bool IsPaused { get; private set; }
+
+    public bool IsClosing { get; private set; }
+
+    /// <summary>Set when the game itself asks to quit; the window closes once it sees this.</summary>
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Closing is held while any hold (an upload, say) still reports false.</summary>
+    public bool IsReadyToClose => _closeHolds.TrueForAll(static hold => hold());
+
+    /// <summary>Runs one step of 1/60 s; draws into <paramref name="canvas"/> when one is given.</summary>
+    public void Step(SKCanvas? canvas = null, SKSizeI target = default)
+    {
+        Input.Dispatch();
+        World.RunStarts();
+        World.RunUpdates();
+        Scheduler.Tick();
+        Tweens.Tick(StepClock.StepSeconds);
+        Frames.Tick(_reportFrameError);
+        World.RunLateUpdates();
+        World.RunDestruction();
+        if (canvas is not null)
+        {
+            Graphics.DrawScreen(canvas, target);
+        }
+
+        Scheduler.RunEndOfStep();
+        Scenes.RunQueued();
+        World.RunDestruction();
+        Clock.Advance();
+    }
+
+    /// <summary>Runs steps until <paramref name="condition"/> holds; false if it still fails after <paramref name="maxSteps"/>.</summary>
+    public bool StepUntil(Func<bool> condition, long maxSteps)
+    {
+        for (long i = 0; i < maxSteps; i++)
+        {
+            if (condition())
+            {
+                return true;
+            }
+
+            Step();
+        }
+
+        return condition();
+    }
+
+    public void AddLifecycleListener(ILifecycleListener listener) => _listeners.Add(listener);
+
+    public void RemoveLifecycleListener(ILifecycleListener listener) => _listeners.Remove(listener);
+
+    /// <summary>The window was minimised (true) or restored (false).</summary>
+    public void SetPaused(bool paused)
+    {
+        if (IsPaused == paused)
+        {
+            return;
+        }
+
+        IsPaused = paused;
+        foreach (var listener in _listeners.ToArray())
+        {
+            World.Safely(listener, () => listener.OnApplicationPause(paused));
+        }
+    }
+
+    /// <summary>The window is closing: listeners save and may hold the close until their work ends.</summary>
+    public void BeginClose()
+    {
+        if (IsClosing)
+        {
+            return;
+        }
+
+        IsClosing = true;
+        foreach (var listener in _listeners.ToArray())
+        {
+            World.Safely(listener, listener.OnApplicationQuit);
+        }
+    }
+
+    /// <summary>Keeps the window open while <paramref name="isDone"/> reports false, for a few seconds at most.</summary>
+    public void HoldClose(Func<bool> isDone) => _closeHolds.Add(isDone);
+
+    /// <summary>The game asks to quit (after saving); the window closes.</summary>
+    public void RequestQuit() => QuitRequested = true;
+
+    public void Dispose()
+    {
+        if (!ReferenceEquals(_current, this))
+        {
+            return;
+        }
+
+        foreach (var scene in World.Scenes.ToArray())
+        {
+            World.RemoveScene(scene);
+        }
+
+        foreach (var root in World.Persistent.Roots.ToArray())
+        {
+            root.Destroy();
+        }
+
+        World.RunDestruction();
+        Scheduler.Clear();
+        Tweens.Clear();
+        Singletons.Clear();
+        Graphics.Dispose();
+        R3Bridge.Uninstall(this);
+        _current = null;
+    }
+
+    internal void ReportException(object owner, Exception exception) =>
+        Problems.Report(ProblemKind.Exception, owner.ToString() ?? owner.GetType().Name, exception.ToString());
+}

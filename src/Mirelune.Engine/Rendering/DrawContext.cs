@@ -1,0 +1,101 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Mirelune.Engine.Rendering;
+
+/// <summary>
+/// What an item draws with: the canvas, the camera's view, the opacity of the groups around it,
+/// and shared paints, so that a steady frame allocates nothing.
+/// </summary>
+public sealed class DrawContext
+{
+    private static readonly Matrix4x4 FlipY = Matrix4x4.CreateScale(1, -1, 1);
+    private readonly Stack<float> _alpha = new();
+    private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
+
+    internal DrawContext()
+    {
+    }
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>The window's GPU context, or null when drawing on the processor.</summary>
+    public GRContext? Gpu { get; internal set; }
+
+    /// <summary>World space to target pixels for the camera being drawn.</summary>
+    public Matrix4x4 View { get; private set; }
+
+    public Camera Camera { get; private set; } = null!;
+
+    /// <summary>The opacity of the groups around the item being drawn.</summary>
+    public float Alpha => _alpha.Count == 0 ? 1f : _alpha.Peek();
+
+    /// <summary>A paint to configure and use at once; reset on every call.</summary>
+    public SKPaint Paint { get; } = new() { IsAntialias = true };
+
+    public static SKSamplingOptions Sampling { get; } = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    /// <summary>
+    /// Sets the canvas to an object's local space, y down, so that a rectangle made with
+    /// <see cref="LocalRect"/> and text drawn at its baseline come out the right way up.
+    /// </summary>
+    public void SetLocal(Matrix4x4 localToWorld) => Canvas.SetMatrix(ToSk(FlipY * localToWorld * View));
+
+    /// <summary>An interface rectangle (y up: left, bottom, width, height) in the y-down space of <see cref="SetLocal"/>.</summary>
+    public static SKRect LocalRect((float Left, float Bottom, float Width, float Height) rect) =>
+        new(rect.Left, -(rect.Bottom + rect.Height), rect.Left + rect.Width, -rect.Bottom);
+
+    public void PushAlpha(float alpha) => _alpha.Push(Alpha * alpha);
+
+    public void PopAlpha() => _alpha.Pop();
+
+    /// <summary>The shared paint, reset, with a tint and this context's opacity applied.</summary>
+    public SKPaint TintPaint(SKColor tint, bool additive = false)
+    {
+        var paint = Paint;
+        paint.Reset();
+        paint.IsAntialias = true;
+        var alpha = (byte)Math.Clamp(MathF.Round(tint.Alpha * Alpha), 0, 255);
+        paint.Color = new SKColor(255, 255, 255, alpha);
+        paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        var rgb = tint.WithAlpha(255);
+        paint.ColorFilter = rgb == SKColors.White ? null : TintFilter(rgb);
+        return paint;
+    }
+
+    /// <summary>The shared paint, reset, filled with a colour at this context's opacity.</summary>
+    public SKPaint FillPaint(SKColor color)
+    {
+        var paint = Paint;
+        paint.Reset();
+        paint.IsAntialias = true;
+        paint.Color = color.WithAlpha((byte)Math.Clamp(MathF.Round(color.Alpha * Alpha), 0, 255));
+        return paint;
+    }
+
+    public static SKMatrix ToSk(Matrix4x4 m) => new(m.M11, m.M21, m.M41, m.M12, m.M22, m.M42, 0, 0, 1);
+
+    internal void Begin(SKCanvas canvas, Camera camera, Matrix4x4 view)
+    {
+        Canvas = canvas;
+        Camera = camera;
+        View = view;
+        _alpha.Clear();
+    }
+
+    private SKColorFilter TintFilter(SKColor rgb)
+    {
+        if (!_tints.TryGetValue(rgb, out var filter))
+        {
+            if (_tints.Count > 256)
+            {
+                _tints.Clear();
+            }
+
+            filter = SKColorFilter.CreateBlendMode(rgb, SKBlendMode.Modulate);
+            _tints[rgb] = filter;
+        }
+
+        return filter;
+    }
+}

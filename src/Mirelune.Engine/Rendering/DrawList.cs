@@ -1,0 +1,80 @@
+using Mirelune.Engine.Scenes;
+
+namespace Mirelune.Engine.Rendering;
+
+/// <summary>
+/// The items one camera sees, sorted by sorting order, then farther first, then tree order.
+/// Reused from frame to frame so that collecting allocates nothing once warm.
+/// </summary>
+internal sealed class DrawList
+{
+    private readonly List<Entry> _entries = [];
+    private readonly List<Renderer> _items = [];
+    private Camera _camera = null!;
+
+    public IReadOnlyList<Renderer> Items => _items;
+
+    public void Collect(World world, Camera camera)
+    {
+        _camera = camera;
+        _entries.Clear();
+        _items.Clear();
+        foreach (var scene in world.Scenes)
+        {
+            foreach (var root in scene.Roots)
+            {
+                Visit(root);
+            }
+        }
+
+        foreach (var root in world.Persistent.Roots)
+        {
+            Visit(root);
+        }
+
+        _entries.Sort(static (a, b) =>
+        {
+            var order = a.Order.CompareTo(b.Order);
+            if (order != 0)
+            {
+                return order;
+            }
+
+            var depth = b.Z.CompareTo(a.Z);
+            return depth != 0 ? depth : a.Index.CompareTo(b.Index);
+        });
+        foreach (var entry in _entries)
+        {
+            _items.Add(entry.Renderer);
+        }
+    }
+
+    private void Visit(Node node)
+    {
+        if (!node.ActiveInHierarchy || node.IsDestroying)
+        {
+            return;
+        }
+
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Renderer { Enabled: true, IsDestroyed: false, IsDrawnByParent: false } renderer)
+            {
+                var z = node.Position.Z;
+                if (_camera.Sees(z, node.Layer))
+                {
+                    _entries.Add(new Entry(renderer, renderer.SortingOrder, z, _entries.Count));
+                }
+            }
+        }
+
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            Visit(children[i]);
+        }
+    }
+
+    private readonly record struct Entry(Renderer Renderer, int Order, float Z, int Index);
+}

@@ -1,0 +1,184 @@
+using System.Numerics;
+using Mirelune.Engine.Hosting;
+using SkiaSharp;
+
+namespace Mirelune.Engine.Rendering;
+
+/// <summary>
+/// Draws the cameras of a host: those with a target texture first, then those of the screen in
+/// order of depth, each over the items it sees in their sort order. Also takes screen captures.
+/// </summary>
+public sealed class Graphics : IDisposable
+{
+    private readonly GameHost _host;
+    private readonly List<Camera> _cameras = [];
+    private readonly List<Camera> _sortedCameras = [];
+    private readonly DrawContext _context = new();
+    private readonly DrawList _items = new();
+
+    internal Graphics(GameHost host) => _host = host;
+
+    public SpriteMasks Masks { get; } = new();
+
+    /// <summary>The window's GPU context, when it draws with one.</summary>
+    public GRContext? Gpu
+    {
+        get => _context.Gpu;
+        set => _context.Gpu = value;
+    }
+
+    /// <summary>Frames drawn to the screen so far.</summary>
+    public long FramesDrawn { get; private set; }
+
+    public IReadOnlyList<Camera> Cameras => _cameras;
+
+    /// <summary>Draws the game's screen into a target of any size, letter-boxed in black.</summary>
+    public void DrawScreen(SKCanvas canvas, SKSizeI target)
+    {
+        var fit = ScreenFit.For(target);
+        canvas.ResetMatrix();
+        canvas.Clear(SKColors.Black);
+        SortCameras();
+        foreach (var camera in _sortedCameras)
+        {
+            if (camera.TargetTexture is { } texture)
+            {
+                RenderToTexture(camera, texture);
+            }
+        }
+
+        canvas.Save();
+        canvas.ClipRect(fit.Viewport);
+        foreach (var camera in _sortedCameras)
+        {
+            if (camera.TargetTexture is null)
+            {
+                var view = camera.WorldToTarget(ScreenFit.DesignWidth, ScreenFit.DesignHeight)
+                    * Matrix4x4.CreateScale(fit.Scale, fit.Scale, 1)
+                    * Matrix4x4.CreateTranslation(fit.Offset.X, fit.Offset.Y, 0);
+                DrawCamera(canvas, camera, view, fit.Viewport);
+            }
+        }
+
+        canvas.Restore();
+        FramesDrawn++;
+    }
+
+    /// <summary>
+    /// At the end of this step, draws what <paramref name="camera"/> sees into a new texture of the
+    /// design size and hands it over in a later step. Without pixels, the texture is blank.
+    /// </summary>
+    public void Capture(Camera camera, Action<Texture> done)
+    {
+        _host.Scheduler.AtEndOfStep(() =>
+        {
+            var texture = CaptureNow(camera);
+            _host.Scheduler.Post(() => done(texture));
+        });
+    }
+
+    /// <summary>Draws what the camera sees into a new texture of the design size, now.</summary>
+    public Texture CaptureNow(Camera camera, float density = 1f)
+    {
+        var width = (int)(ScreenFit.DesignWidth * density);
+        var height = (int)(ScreenFit.DesignHeight * density);
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+        if (_host.Options.DrawsPixels && !camera.IsDestroyed)
+        {
+            surface.Canvas.Clear(SKColors.Black);
+            DrawCamera(surface.Canvas, camera, camera.WorldToTarget(width, height), SKRect.Create(width, height));
+        }
+        else
+        {
+            surface.Canvas.Clear(SKColors.Black);
+        }
+
+        return Texture.FromImage(surface.Snapshot());
+    }
+
+    /// <summary>The items a camera sees, in the order it draws them.</summary>
+    public IReadOnlyList<Renderer> ItemsSeenBy(Camera camera)
+    {
+        _items.Collect(_host.World, camera);
+        return _items.Items;
+    }
+
+    /// <summary>Screen cameras that are live, nearest (last drawn) first, for pointer hits.</summary>
+    public void ScreenCamerasTopFirst(List<Camera> into)
+    {
+        SortCameras();
+        for (var i = _sortedCameras.Count - 1; i >= 0; i--)
+        {
+            if (_sortedCameras[i].TargetTexture is null)
+            {
+                into.Add(_sortedCameras[i]);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        _cameras.Clear();
+        _context.Paint.Dispose();
+    }
+
+    internal void AddCamera(Camera camera) => _cameras.Add(camera);
+
+    internal void RemoveCamera(Camera camera) => _cameras.Remove(camera);
+
+    internal void RenderToTexture(Camera camera, RenderTexture texture)
+    {
+        if (!_host.Options.DrawsPixels)
+        {
+            return;
+        }
+
+        var surface = texture.Surface(Gpu);
+        var canvas = surface.Canvas;
+        canvas.ResetMatrix();
+        DrawCamera(canvas, camera, camera.WorldToTarget(texture.Width, texture.Height), SKRect.Create(texture.Width, texture.Height));
+        canvas.Flush();
+        texture.MarkDrawn();
+    }
+
+    private void DrawCamera(SKCanvas canvas, Camera camera, Matrix4x4 view, SKRect area)
+    {
+        canvas.Save();
+        canvas.ResetMatrix();
+        _context.Begin(canvas, camera, view);
+        if (camera.Clear == CameraClear.SolidColor)
+        {
+            canvas.DrawRect(area, _context.FillPaint(camera.Background));
+        }
+
+        _items.Collect(_host.World, camera);
+        foreach (var item in _items.Items)
+        {
+            try
+            {
+                item.Draw(_context);
+            }
+            catch (Exception exception)
+            {
+                _host.ReportException(item, exception);
+            }
+        }
+
+        canvas.Restore();
+    }
+
+    private void SortCameras()
+    {
+        _sortedCameras.Clear();
+        foreach (var camera in _cameras)
+        {
+            if (camera.IsLive)
+            {
+                _sortedCameras.Add(camera);
+            }
+        }
+
+        _sortedCameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+    }
+}

@@ -1,0 +1,77 @@
+using SkiaSharp;
+
+namespace Mirelune.Engine.Rendering;
+
+/// <summary>Draws a sprite into a rectangle of the current local space, in any of the image modes.</summary>
+public static class SpriteDrawing
+{
+    public static void Draw(DrawContext context, Sprite sprite, SKRect rect, SKPaint paint, ImageMode mode = ImageMode.Simple, SpriteFill fill = default)
+    {
+        var canvas = context.Canvas;
+        var image = sprite.Texture.Image;
+        switch (mode)
+        {
+            case ImageMode.Sliced when !sprite.Border.IsEmpty:
+                DrawSliced(canvas, image, sprite, rect, paint);
+                break;
+            case ImageMode.Filled:
+                if (fill.Amount <= 0f)
+                {
+                    return;
+                }
+
+                canvas.Save();
+                if (fill.Amount < 1f)
+                {
+                    ClipToFill(canvas, rect, fill);
+                }
+
+                canvas.DrawImage(image, sprite.Source, rect, DrawContext.Sampling, paint);
+                canvas.Restore();
+                break;
+            default:
+                canvas.DrawImage(image, sprite.Source, rect, DrawContext.Sampling, paint);
+                break;
+        }
+    }
+
+    private static void DrawSliced(SKCanvas canvas, SKImage image, Sprite sprite, SKRect rect, SKPaint paint)
+    {
+        // Corners keep their design size: draw in texture pixels, where the border is density times larger.
+        var density = sprite.Density;
+        canvas.Save();
+        canvas.Scale(1f / density);
+        var scaled = new SKRect(rect.Left * density, rect.Top * density, rect.Right * density, rect.Bottom * density);
+        canvas.DrawImageLattice(image, sprite.Lattice, scaled, SKFilterMode.Linear, paint);
+        canvas.Restore();
+    }
+
+    private static void ClipToFill(SKCanvas canvas, SKRect rect, SpriteFill fill)
+    {
+        var amount = Math.Clamp(fill.Amount, 0f, 1f);
+        switch (fill.Method)
+        {
+            case FillMethod.Horizontal:
+                var width = rect.Width * amount;
+                canvas.ClipRect(fill.Origin == 0 ? new SKRect(rect.Left, rect.Top, rect.Left + width, rect.Bottom) : new SKRect(rect.Right - width, rect.Top, rect.Right, rect.Bottom));
+                break;
+            case FillMethod.Vertical:
+                var height = rect.Height * amount;
+                canvas.ClipRect(fill.Origin == 0 ? new SKRect(rect.Left, rect.Bottom - height, rect.Right, rect.Bottom) : new SKRect(rect.Left, rect.Top, rect.Right, rect.Top + height));
+                break;
+            default:
+                var radius = MathF.Sqrt((rect.Width * rect.Width) + (rect.Height * rect.Height));
+                var oval = SKRect.Create(rect.MidX - radius, rect.MidY - radius, radius * 2, radius * 2);
+                using (var builder = new SKPathBuilder())
+                {
+                    builder.MoveTo(rect.MidX, rect.MidY);
+                    builder.ArcTo(oval, -90f, (fill.Origin == 0 ? 360f : -360f) * amount, false);
+                    builder.Close();
+                    using var path = builder.Detach();
+                    canvas.ClipPath(path, SKClipOperation.Intersect, true);
+                }
+
+                break;
+        }
+    }
+}

@@ -1,0 +1,55 @@
+using System.Numerics;
+using Mirelune.Engine.Hosting;
+using Mirelune.Engine.Rendering;
+using Mirelune.Engine.Scenes;
+
+namespace Mirelune.Engine.UI;
+
+/// <summary>
+/// The root of an interface: a world-space rectangle of design pixels (100 to the world unit)
+/// whose graphics draw, and take hits, in tree order. A canvas inside another draws as part of it
+/// unless it overrides sorting, when it becomes an item of its own in the camera's sort.
+/// </summary>
+public sealed class Canvas : Renderer
+{
+    public const float PixelsPerUnit = 100f;
+
+    private readonly List<Graphic> _hitScratch = [];
+
+    /// <summary>Sorts on its own even inside another canvas (dialogs use this for their stacking).</summary>
+    public bool OverrideSorting { get; set; }
+
+    public override bool IsDrawnByParent => !OverrideSorting && Node.Parent?.GetComponentInParent<Canvas>() is not null;
+
+    /// <summary>Makes this object a canvas of the design screen's size at world scale 1/100.</summary>
+    public static Canvas Create(Node node, Vector2? size = null, int sortingOrder = 0)
+    {
+        var rect = node.EnsureRect();
+        rect.SizeDelta = size ?? ScreenFit.DesignSize;
+        node.LocalScale = new Vector3(1f / PixelsPerUnit, 1f / PixelsPerUnit, 1f);
+        node.Layer = Layers.UI;
+        var canvas = node.AddComponent<Canvas>();
+        canvas.SortingOrder = sortingOrder;
+        return canvas;
+    }
+
+    public override void Draw(DrawContext context) => CanvasDrawing.DrawTree(context, Node, this);
+
+    public override Node? HitTarget(Vector2 worldPoint)
+    {
+        _hitScratch.Clear();
+        CanvasHits.Collect(Node, this, _hitScratch);
+        for (var i = _hitScratch.Count - 1; i >= 0; i--)
+        {
+            var graphic = _hitScratch[i];
+            if (graphic.Contains(worldPoint) && CanvasHits.PassesClips(graphic.Node, worldPoint))
+            {
+                return graphic.Node;
+            }
+        }
+
+        return null;
+    }
+
+    public override bool HitTest(Vector2 worldPoint) => HitTarget(worldPoint) is not null;
+}

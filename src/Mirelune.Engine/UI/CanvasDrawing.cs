@@ -1,0 +1,66 @@
+using Mirelune.Engine.Rendering;
+using Mirelune.Engine.Scenes;
+
+namespace Mirelune.Engine.UI;
+
+/// <summary>Draws a canvas's subtree in tree order, with the groups, clips and masks on the way.</summary>
+internal static class CanvasDrawing
+{
+    public static void DrawTree(DrawContext context, Node node, Canvas root)
+    {
+        if (!node.ActiveInHierarchy || node.IsDestroying)
+        {
+            return;
+        }
+
+        var components = node.Components;
+        if (node != root.Node)
+        {
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is Canvas { IsDrawnByParent: false })
+                {
+                    return;
+                }
+            }
+        }
+
+        var modifiers = 0;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is ICanvasModifier modifier && components[i].IsLive)
+            {
+                context.SetLocal(node.LocalToWorld);
+                modifier.BeginDraw(context);
+                modifiers++;
+            }
+        }
+
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Graphic { Enabled: true, IsDestroyed: false } graphic)
+            {
+                context.SetLocal(node.LocalToWorld);
+                graphic.DrawLocal(context);
+            }
+        }
+
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            DrawTree(context, children[i], root);
+        }
+
+        if (modifiers > 0)
+        {
+            for (var i = components.Count - 1; i >= 0; i--)
+            {
+                if (components[i] is ICanvasModifier modifier && components[i].IsLive)
+                {
+                    context.SetLocal(node.LocalToWorld);
+                    modifier.EndDraw(context);
+                }
+            }
+        }
+    }
+}

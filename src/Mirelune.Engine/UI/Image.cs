@@ -1,0 +1,77 @@
+using System.Numerics;
+using Mirelune.Engine.Rendering;
+
+namespace Mirelune.Engine.UI;
+
+/// <summary>
+/// A sprite on a canvas. Setting a sprite gives the object the sprite's design size, so picture
+/// sizes decide layout; a sliced or resized image turns <see cref="AutoSize"/> off first.
+/// </summary>
+public sealed class Image : Graphic
+{
+    private Sprite? _sprite;
+
+    public Sprite? Sprite
+    {
+        get => _sprite;
+        set
+        {
+            _sprite = value;
+            if (value is not null && AutoSize)
+            {
+                SetNativeSize();
+            }
+        }
+    }
+
+    /// <summary>Whether setting a sprite resizes the object to it.</summary>
+    public bool AutoSize { get; set; } = true;
+
+    public ImageMode Mode { get; set; }
+
+    public SpriteFill Fill { get; set; } = new(FillMethod.Horizontal, 1f);
+
+    /// <summary>Amount shown of a filled image, from 0 to 1.</summary>
+    public float FillAmount
+    {
+        get => Fill.Amount;
+        set => Fill = Fill with { Amount = Math.Clamp(value, 0f, 1f) };
+    }
+
+    public bool Additive { get; set; }
+
+    /// <summary>Keeps the sprite's proportions inside the rectangle, centred.</summary>
+    public bool PreserveAspect { get; set; }
+
+    public void SetNativeSize()
+    {
+        if (_sprite is not null)
+        {
+            Node.EnsureRect().SizeDelta = _sprite.Size;
+        }
+    }
+
+    public override void DrawLocal(DrawContext context)
+    {
+        if (_sprite is null || Color.Alpha == 0)
+        {
+            return;
+        }
+
+        var rect = DrawRect;
+        if (PreserveAspect && _sprite.Size.X > 0 && _sprite.Size.Y > 0)
+        {
+            rect = Fit(rect, _sprite.Size);
+        }
+
+        SpriteDrawing.Draw(context, _sprite, rect, context.TintPaint(Color, Additive), Mode, Fill);
+    }
+
+    private static SkiaSharp.SKRect Fit(SkiaSharp.SKRect rect, Vector2 size)
+    {
+        var scale = MathF.Min(rect.Width / size.X, rect.Height / size.Y);
+        var width = size.X * scale;
+        var height = size.Y * scale;
+        return SkiaSharp.SKRect.Create(rect.MidX - (width / 2), rect.MidY - (height / 2), width, height);
+    }
+}

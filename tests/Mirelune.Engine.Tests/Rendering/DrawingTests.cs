@@ -1,0 +1,74 @@
+using System.Numerics;
+using Mirelune.Engine.Hosting;
+using Mirelune.Engine.Rendering;
+using Mirelune.Engine.Scenes;
+using Mirelune.Engine.UI;
+using SkiaSharp;
+
+namespace Mirelune.Engine.Tests.Rendering;
+
+public sealed class DrawingTests
+{
+    [Fact]
+    public void Items_sort_by_order_then_depth_and_canvases_draw_in_tree_order()
+    {
+        using var host = TestHost.Start();
+        host.Scenes.Register("Test", scene =>
+        {
+            var camera = scene.CreateRoot("MainCamera");
+            camera.LocalPosition = new Vector3(0, 0, -10);
+            camera.AddComponent<Camera>();
+
+            // A red sprite at order 1 covers a green canvas at order 0 in the top half only.
+            var canvas = Canvas.Create(scene.CreateRoot("Canvas"));
+            var green = canvas.Node.CreateChild("green").AddComponent<Image>();
+            green.Sprite = Sprite.Of(Texture.Solid(SKColors.Lime));
+            green.AutoSize = false;
+            green.Node.Rect!.Fill();
+            var blue = canvas.Node.CreateChild("blue").AddComponent<Image>();
+            blue.Sprite = Sprite.Of(Texture.Solid(SKColors.Blue), 4f / 100f);
+            blue.Node.LocalPosition = new Vector3(0, -400, 0);
+
+            var red = scene.CreateRoot("red").AddComponent<SpriteRenderer>();
+            red.Sprite = Sprite.Of(Texture.Solid(SKColors.Red), 4f / 720f);
+            red.Node.LocalPosition = new Vector3(0, 3.2f, 0);
+            red.Node.LocalScale = new Vector3(1, 640f / 720f, 1);
+            red.SortingOrder = 1;
+        });
+        host.Scenes.Load("Test");
+        host.Step();
+
+        using var bitmap = Draw(host, new SKSizeI(720, 1280));
+        Assert.Equal(SKColors.Red, bitmap.GetPixel(360, 300));
+        Assert.Equal(SKColors.Lime, bitmap.GetPixel(360, 900));
+        Assert.Equal(SKColors.Blue, bitmap.GetPixel(360, 1040));
+    }
+
+    [Fact]
+    public void A_wide_window_letterboxes_the_design_screen_in_black()
+    {
+        using var host = TestHost.Start();
+        host.Scenes.Register("Test", scene =>
+        {
+            var camera = scene.CreateRoot("MainCamera").AddComponent<Camera>();
+            camera.Node.LocalPosition = new Vector3(0, 0, -10);
+            camera.Background = SKColors.White;
+        });
+        host.Scenes.Load("Test");
+        host.Step();
+
+        using var bitmap = Draw(host, new SKSizeI(1280, 720));
+        var fit = ScreenFit.For(new SKSizeI(1280, 720));
+        Assert.Equal(405f, fit.Viewport.Width, 0.5f);
+        Assert.Equal(SKColors.Black, bitmap.GetPixel(100, 360));
+        Assert.Equal(SKColors.White, bitmap.GetPixel(640, 360));
+    }
+
+    internal static SKBitmap Draw(GameHost host, SKSizeI size)
+    {
+        var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        host.Step(canvas, size);
+        return bitmap;
+    }
+}
