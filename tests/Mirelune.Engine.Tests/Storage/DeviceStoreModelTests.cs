@@ -1,5 +1,4 @@
 using CsCheck;
-using Microsoft.Data.Sqlite;
 using Mirelune.Engine.Storage;
 
 namespace Mirelune.Engine.Tests.Storage;
@@ -39,26 +38,20 @@ public sealed class DeviceStoreModelTests
                         }
                     }
 
-                    Assert.Equal(committed.OrderBy(e => e.Key, StringComparer.Ordinal), ReadFile(temp.Store));
+                    Assert.Equal(committed.OrderBy(e => e.Key, StringComparer.Ordinal), ReadFile(temp));
                 }
 
                 using var reopened = DeviceStore.Open(temp.Store);
-                Assert.Equal(live.OrderBy(e => e.Key, StringComparer.Ordinal), ReadFile(temp.Store));
+                Assert.Equal(live.OrderBy(e => e.Key, StringComparer.Ordinal), ReadFile(temp));
             },
             iter: 40);
 
     private static object? Read(DeviceStore store, KeyValuePair<string, object> entry) =>
         entry.Value is string ? store.GetText(entry.Key) : store.GetBytes(entry.Key);
 
-    private static List<KeyValuePair<string, object>> ReadFile(string folder)
+    private static List<KeyValuePair<string, object>> ReadFile(TempFolder temp)
     {
-        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder
-        {
-            DataSource = Path.Combine(folder, DeviceStore.DatabaseFileName),
-            Mode = SqliteOpenMode.ReadOnly,
-            Pooling = false,
-        }.ToString());
-        connection.Open();
+        using var connection = temp.OpenStoreFile();
         using var command = connection.CreateCommand();
         command.CommandText = "SELECT key, value FROM entries ORDER BY key";
         using var reader = command.ExecuteReader();

@@ -1,5 +1,4 @@
 using System.Text;
-using Microsoft.Data.Sqlite;
 using Mirelune.Engine.Storage;
 
 namespace Mirelune.Engine.Tests.Storage;
@@ -113,13 +112,7 @@ public sealed class DeviceStoreTests : IDisposable
 
     private (string?, string?, string?) ReadOutside(string a, string b, string c)
     {
-        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder
-        {
-            DataSource = Path.Combine(_temp.Store, DeviceStore.DatabaseFileName),
-            Mode = SqliteOpenMode.ReadOnly,
-            Pooling = false,
-        }.ToString());
-        connection.Open();
+        using var connection = _temp.OpenStoreFile();
         string? Read(string key)
         {
             using var command = connection.CreateCommand();
