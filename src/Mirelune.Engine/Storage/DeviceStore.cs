@@ -1,0 +1,196 @@
+using Microsoft.Data.Sqlite;
+
+namespace Mirelune.Engine.Storage;
+
+/// <summary>
+/// The game's store on this device: text or byte values under text keys, in a SQLite file (WAL mode)
+/// in a folder of its own that only the player's user can read. Writes wait in memory until the
+/// engine calls <see cref="Commit"/> at the end of a step, so a step's writes land together or not
+/// at all; reads see them at once. One copy of the game at a time may hold the folder.
+/// Used from the game thread only.
+/// </summary>
+public sealed class DeviceStore : IDisposable
+{
+    public const string DatabaseFileName = "device.db";
+    public const string LockFileName = "device.lock";
+
+    // A pending delete; any other pending value is a string or a byte array.
+    private static readonly object _deleted = new();
+
+    private readonly FileStream _lock;
+    private readonly SqliteConnection _connection;
+    private readonly Dictionary<string, object> _pending = new(StringComparer.Ordinal);
+    private bool _disposed;
+
+    private DeviceStore(string folder, FileStream folderLock, SqliteConnection connection)
+    {
+        Folder = folder;
+        _lock = folderLock;
+        _connection = connection;
+    }
+
+    public string Folder { get; }
+
+    /// <summary>Whether there are writes that the next <see cref="Commit"/> will store.</summary>
+    public bool HasPendingWrites => _pending.Count > 0;
+
+    /// <summary>The connection, for tests that need to make the disk misbehave.</summary>
+    internal SqliteConnection Connection => _connection;
+
+    /// <summary>
+    /// Opens the store in <paramref name="folder"/>, creating the folder owner-only if need be.
+    /// Throws <see cref="DeviceStoreException"/> when another copy of the game holds the folder or
+    /// the folder cannot be written.
+    /// </summary>
+    public static DeviceStore Open(string folder)
+    {
+        ArgumentException.ThrowIfNullOrWhiteSpace(folder);
+        var path = Path.GetFullPath(folder);
+        var folderLock = Lock(path);
+        try
+        {
+            return new DeviceStore(path, folderLock, DeviceStoreDatabase.Open(path, DatabaseFileName));
+        }
+        catch
+        {
+            folderLock.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The text under <paramref name="key"/>, or null when there is none.</summary>
+    public string? GetText(string key) =>
+        Get(key) switch
+        {
+            null => null,
+            string text => text,
+            _ => throw new InvalidOperationException($"'{key}' holds bytes; read it with {nameof(GetBytes)}."),
+        };
+
+    /// <summary>The bytes under <paramref name="key"/>, or null when there is none.</summary>
+    public byte[]? GetBytes(string key) =>
+        Get(key) switch
+        {
+            null => null,
+            byte[] bytes => (byte[])bytes.Clone(),
+            _ => throw new InvalidOperationException($"'{key}' holds text; read it with {nameof(GetText)}."),
+        };
+
+    public bool Contains(string key) => Get(key) is not null;
+
+    public void Set(string key, string value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        Stage(key, value);
+    }
+
+    public void Set(string key, byte[] value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        Stage(key, value.Clone());
+    }
+
+    public void Delete(string key) => Stage(key, _deleted);
+
+    /// <summary>Every key, written or committed, in ordinal order.</summary>
+    public IReadOnlyList<string> Keys()
+    {
+        ThrowIfDisposed();
+        var keys = DeviceStoreDatabase.Keys(_connection).ToHashSet(StringComparer.Ordinal);
+        foreach (var (key, value) in _pending)
+        {
+            if (value == _deleted)
+            {
+                keys.Remove(key);
+            }
+            else
+            {
+                keys.Add(key);
+            }
+        }
+
+        return [.. keys.Order(StringComparer.Ordinal)];
+    }
+
+    /// <summary>
+    /// Stores every pending write in one transaction. When the disk refuses, nothing of it is stored,
+    /// the writes stay pending for the next try, and a <see cref="DeviceStoreException"/> says why.
+    /// </summary>
+    public void Commit()
+    {
+        ThrowIfDisposed();
+        if (_pending.Count == 0)
+        {
+            return;
+        }
+
+        try
+        {
+            DeviceStoreDatabase.Write(_connection, _pending.Select(p => (p.Key, p.Value == _deleted ? null : p.Value)));
+        }
+        catch (SqliteException e)
+        {
+            throw DeviceStoreMessages.WriteFailed(Folder, e);
+        }
+
+        _pending.Clear();
+    }
+
+    /// <summary>Commits what is pending, then lets the folder go.</summary>
+    public void Dispose()
+    {
+        if (_disposed)
+        {
+            return;
+        }
+
+        try
+        {
+            Commit();
+        }
+        finally
+        {
+            _disposed = true;
+            _connection.Dispose();
+            _lock.Dispose();
+        }
+    }
+
+    private static FileStream Lock(string path)
+    {
+        try
+        {
+            OwnerOnly.EnsureFolder(path);
+            return OwnerOnly.OpenFile(Path.Combine(path, LockFileName), FileShare.None);
+        }
+        catch (IOException e) when (DeviceStoreMessages.IsHeldByOther(e))
+        {
+            throw DeviceStoreMessages.InUse(path, e);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw DeviceStoreMessages.NotWritable(path, e);
+        }
+    }
+
+    private object? Get(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        ThrowIfDisposed();
+        if (_pending.TryGetValue(key, out var pending))
+        {
+            return pending == _deleted ? null : pending;
+        }
+
+        return DeviceStoreDatabase.Read(_connection, key);
+    }
+
+    private void Stage(string key, object value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        ThrowIfDisposed();
+        _pending[key] = value;
+    }
+
+    private void ThrowIfDisposed() => ObjectDisposedException.ThrowIf(_disposed, this);
+}

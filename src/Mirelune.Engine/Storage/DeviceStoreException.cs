@@ -1,0 +1,22 @@
+namespace Mirelune.Engine.Storage;
+
+/// <summary>
+/// The device store cannot be opened or written. The message is meant for the player as it stands:
+/// it says what is wrong with which folder and what to do about it.
+/// </summary>
+public sealed class DeviceStoreException : IOException
+{
+    public DeviceStoreException(string message)
+        : base(message)
+    {
+    }
+
+    public DeviceStoreException(string message, Exception innerException)
+        : base(message, innerException)
+    {
+    }
+
+    public DeviceStoreException()
+    {
+    }
+}

@@ -1,0 +1,57 @@
+using Mirelune.Game.Framework.Util;
+
+namespace Mirelune.Game.Tests.Framework.Util;
+
+public sealed class StringUtilTests
+{
+    [Theory]
+    [InlineData("Minsu", false)]
+    [InlineData("민수 Kim-2_b", false)]
+    [InlineData("みなみ", false)]
+    [InlineData("", false)]
+    [InlineData("Star★", true)]
+    [InlineData("a@b", true)]
+    [InlineData("50%", true)]
+    [InlineData("it's", true)]
+    [InlineData("back\\slash", true)]
+    [InlineData("₩100", true)]
+    [InlineData("x^2", true)]
+    [InlineData("ⓒ", true)]
+    [InlineData("♥", true)]
+    [InlineData("a<b>", true)]
+    public void Profile_names_refuse_marks_and_symbols(string name, bool refused) =>
+        Assert.Equal(refused, StringUtil.HasSpecialChar(name));
+
+    [Theory]
+    [InlineData(0, "0")]
+    [InlineData(999, "999")]
+    [InlineData(1234567, "1,234,567")]
+    [InlineData(-4500, "-4,500")]
+    public void Numbers_take_invariant_group_separators(int value, string expected) =>
+        Assert.Equal(expected, StringUtil.GetNumberWithComma(value));
+
+    [Fact]
+    public void Joining_skips_missing_texts_and_gives_null_for_nothing()
+    {
+        Assert.Null(StringUtil.GetSingleString(null));
+        Assert.Null(StringUtil.GetSingleString([]));
+        Assert.Equal(string.Empty, StringUtil.GetSingleString([null]));
+        Assert.Equal("ab", StringUtil.GetSingleString(["a", null, "b"]));
+    }
+
+    [Theory]
+    [InlineData("<color=#ff0000>민수</color>", "민수")]
+    [InlineData("a<b>\n<i\n>c", "a\nc")]
+    [InlineData("no tags", "no tags")]
+    public void Markup_tags_are_removed(string text, string expected) =>
+        Assert.Equal(expected, StringUtil.DeleteHtmlTag(text));
+
+    [Theory]
+    [InlineData(10, "0", "10")]
+    [InlineData(0, "0", "00")]
+    [InlineData(7, "0", "07")]
+    [InlineData(9, " ", " 9")]
+    [InlineData(-3, "0", "0-3")]
+    public void Clock_fields_pad_single_digits(int value, string padding, string expected) =>
+        Assert.Equal(expected, TimeUtil.GetTwoDigit(value, padding));
+}
