@@ -16,7 +16,7 @@ internal sealed class CatalogueArchive
     public const string AchievementsFile = "achievements.json";
     public const string GachaEventFile = "gacha-event.json";
 
-    private static readonly (string File, string HashKey, JsonValueKind Kind)[] Files =
+    private static readonly (string File, string HashKey, JsonValueKind Kind)[] _files =
     [
         (ItemsFile, "items", JsonValueKind.Array),
         (AllItemsFile, "all-items", JsonValueKind.Object),
@@ -45,9 +45,9 @@ internal sealed class CatalogueArchive
     public static CatalogueArchive Load(string? folder)
     {
         var contents = folder is not null && Directory.Exists(folder)
-            ? Files.ToDictionary(f => f.File, f => ReadFile(folder, f.File))
+            ? _files.ToDictionary(f => f.File, f => ReadFile(folder, f.File))
             : CatalogueBuilder.Build().ToDictionary(pair => pair.Key, pair => Encoding.UTF8.GetBytes(pair.Value.ToJsonString()));
-        foreach (var (file, _, kind) in Files)
+        foreach (var (file, _, kind) in _files)
         {
             using var document = Parse(file, contents[file]);
             if (document.RootElement.ValueKind != kind)
@@ -64,7 +64,7 @@ internal sealed class CatalogueArchive
         {
             throw new InvalidDataException($"{GachaEventFile}: {fault}");
         }
-        var hashes = Files.ToDictionary(f => f.HashKey, f => Convert.ToHexStringLower(MD5.HashData(contents[f.File])));
+        var hashes = _files.ToDictionary(f => f.HashKey, f => Convert.ToHexStringLower(MD5.HashData(contents[f.File])));
         return new CatalogueArchive(Pack(contents), hashes, gacha);
     }
 
@@ -91,7 +91,7 @@ internal sealed class CatalogueArchive
         using var buffer = new MemoryStream();
         using (var zip = new ZipArchive(buffer, ZipArchiveMode.Create, leaveOpen: true))
         {
-            foreach (var (file, _, _) in Files)
+            foreach (var (file, _, _) in _files)
             {
                 var entry = zip.CreateEntry(file, CompressionLevel.Optimal);
                 entry.LastWriteTime = new DateTimeOffset(2025, 1, 1, 0, 0, 0, TimeSpan.Zero);

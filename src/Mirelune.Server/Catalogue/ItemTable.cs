@@ -87,9 +87,9 @@ internal static class ItemTable
         new(538, "Endless energy, one week", 5, 2, 500),
     ];
 
-    private static readonly Dictionary<int, GameItem> ById = Items.ToDictionary(item => item.Id);
+    private static readonly Dictionary<int, GameItem> _byId = Items.ToDictionary(item => item.Id);
 
-    public static GameItem? Find(int id) => ById.GetValueOrDefault(id);
+    public static GameItem? Find(int id) => _byId.GetValueOrDefault(id);
 
     public static bool IsCostume(int id) => Find(id)?.Type == 3;
 

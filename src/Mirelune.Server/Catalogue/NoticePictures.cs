@@ -4,16 +4,16 @@ namespace Mirelune.Server.Catalogue;
 
 /// <summary>
 /// Draws each notice's banner: a soft vertical gradient in the notice's colour with a row of
-/// light circles, 600 by 300 pixels. Drawn once and kept.
+/// light circles, 600 by 300 pixels. _drawn once and kept.
 /// </summary>
 internal static class NoticePictures
 {
     public const int Width = 600;
     public const int Height = 300;
 
-    private static readonly ConcurrentDictionary<string, byte[]> Drawn = new();
+    private static readonly ConcurrentDictionary<string, byte[]> _drawn = new();
 
-    public static byte[] Get(Notice notice) => Drawn.GetOrAdd(notice.Picture, _ => Draw(notice.Colour));
+    public static byte[] Get(Notice notice) => _drawn.GetOrAdd(notice.Picture, _ => Draw(notice.Colour));
 
     private static byte[] Draw(uint colour)
     {

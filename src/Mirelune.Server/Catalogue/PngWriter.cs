@@ -7,7 +7,7 @@ namespace Mirelune.Server.Catalogue;
 /// <summary>Encodes 8-bit RGBA pixels as a PNG, enough for the pictures the server draws itself.</summary>
 internal static class PngWriter
 {
-    private static readonly uint[] CrcTable = Enumerable.Range(0, 256).Select(n =>
+    private static readonly uint[] _crcTable = Enumerable.Range(0, 256).Select(n =>
     {
         var c = (uint)n;
         for (var k = 0; k < 8; k++)
@@ -53,7 +53,7 @@ internal static class PngWriter
         var crc = 0xFFFFFFFFu;
         foreach (var b in typed)
         {
-            crc = CrcTable[(crc ^ b) & 0xFF] ^ (crc >> 8);
+            crc = _crcTable[(crc ^ b) & 0xFF] ^ (crc >> 8);
         }
         BinaryPrimitives.WriteUInt32BigEndian(number, crc ^ 0xFFFFFFFFu);
         png.Write(number);

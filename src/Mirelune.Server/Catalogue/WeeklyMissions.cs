@@ -12,7 +12,7 @@ internal static class WeeklyMissions
 
     private sealed record Template(string Title, string Description, int SubMissionId, int Target, bool IsHard);
 
-    private static readonly Template[] Templates =
+    private static readonly Template[] _templates =
     [
         new("Outing with a friend", "Go out with the first heroine {0} times", 100, 2, false),
         new("Walk in the park", "Go out with the second heroine {0} times", 101, 2, false),
@@ -28,7 +28,7 @@ internal static class WeeklyMissions
         new("Thoughtful gift", "Give {0} presents", 400, 1, true),
     ];
 
-    private static readonly ItemGrant[][] Rewards =
+    private static readonly ItemGrant[][] _rewards =
     [
         [new(ItemTable.ActingPower, 30), new(ItemTable.Ruby, 5)],
         [new(ItemTable.ReinforcingStone, 2), new(ItemTable.ActingPower, 20)],
@@ -40,8 +40,8 @@ internal static class WeeklyMissions
         var missions = new JsonArray();
         for (var slot = 0; slot < 4; slot++)
         {
-            var template = Templates[((week * 4) + slot) % Templates.Length];
-            var rewards = Rewards[(week + slot) % Rewards.Length];
+            var template = _templates[((week * 4) + slot) % _templates.Length];
+            var rewards = _rewards[(week + slot) % _rewards.Length];
             var missionId = (week * 10) + slot + 1;
             missions.Add(new JsonObject
             {

@@ -1,7 +1,7 @@
+using Microsoft.Data.Sqlite;
 using Mirelune.Server.Auth;
 using Mirelune.Server.Catalogue;
 using Mirelune.Server.Http;
-using Microsoft.Data.Sqlite;
 
 namespace Mirelune.Server.Storage;
 
