@@ -1,1 +1,54 @@
+using System.Runtime.InteropServices;
+using Mirelune.Server;
+
+// Runs the game server on its own:
+//   dotnet run --project src/Mirelune.Server -- --data DIR [--urls http://127.0.0.1:PORT] [--catalogues DIR] [--debug]
+// The signing key of ID tokens comes from MIRELUNE_SIGNING_KEY when that is set.
+string? data = null;
+string? catalogues = null;
+var url = "http://127.0.0.1:5080";
+var debug = false;
+for (var i = 0; i < args.Length; i++)
+{
+    switch (args[i])
+    {
+        case "--data" when i + 1 < args.Length:
+            data = args[++i];
+            break;
+        case "--urls" when i + 1 < args.Length:
+            url = args[++i].Split(';')[0];
+            break;
+        case "--catalogues" when i + 1 < args.Length:
+            catalogues = args[++i];
+            break;
+        case "--debug":
+            debug = true;
+            break;
+        default:
+            await Console.Error.WriteLineAsync($"Unknown or incomplete option '{args[i]}'. Usage: --data DIR [--urls URL] [--catalogues DIR] [--debug]");
+            return 2;
+    }
+}
+if (data is null)
+{
+    await Console.Error.WriteLineAsync("--data DIR is required: the folder of the server's database and log.");
+    return 2;
+}
+
+var key = Environment.GetEnvironmentVariable("MIRELUNE_SIGNING_KEY");
+var options = new ServerOptions { DataFolder = data, Url = url, CatalogueFolder = catalogues, Debug = debug };
+await using var server = await GameServer.StartAsync(string.IsNullOrEmpty(key) ? options : options with { SigningKey = key });
+Console.WriteLine($"Mirelune server listening on {server.BaseUrl} with data in {server.DataFolder}");
+
+var stop = new TaskCompletionSource();
+using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+await stop.Task;
+await server.StopAsync();
 return 0;
+
+void Stop(PosixSignalContext context)
+{
+    context.Cancel = true;
+    stop.TrySetResult();
+}

@@ -1,0 +1,13 @@
+namespace Mirelune.Server.Http;
+
+/// <summary>A refused request: its status and the reason the caller is told. Nothing has been changed.</summary>
+internal sealed class ApiException(int status, string reason) : Exception(reason)
+{
+    public int Status { get; } = status;
+
+    public static ApiException BadRequest(string reason) => new(StatusCodes.Status400BadRequest, reason);
+
+    public static ApiException NotFound(string reason) => new(StatusCodes.Status404NotFound, reason);
+
+    public static ApiException Conflict(string reason) => new(StatusCodes.Status409Conflict, reason);
+}

@@ -1,0 +1,44 @@
+using System.Text.Json;
+using Mirelune.Server.Auth;
+using Mirelune.Server.Catalogue;
+using Mirelune.Server.Storage;
+
+namespace Mirelune.Server;
+
+/// <summary>What every endpoint shares: the store, the catalogues, the token signer and the clock.</summary>
+internal sealed class ServerContext(ServerOptions options, ServerDatabase database, CatalogueArchive catalogue)
+{
+    public const string AccessTokenHeader = "access-token";
+
+    /// <summary>Field names are written exactly as given; the client's names are not C# names.</summary>
+    public static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = null };
+
+    public ServerOptions Options { get; } = options;
+
+    public ServerDatabase Database { get; } = database;
+
+    public CatalogueArchive Catalogue { get; } = catalogue;
+
+    public IdTokenSigner Signer { get; } = new(options.SigningKey);
+
+    public long Now() => Options.Clock.GetUtcNow().ToUnixTimeMilliseconds();
+
+    /// <summary>Runs a request that needs no account, in one transaction.</summary>
+    public async Task<IResult> Run(Func<DbSession, object> work) => Reply(await Database.RunAsync(work));
+
+    /// <summary>Runs a request for the account whose access token came with it, in one transaction.</summary>
+    public async Task<IResult> ForCaller(HttpContext http, Func<DbSession, Caller, object> work)
+    {
+        var token = http.Request.Headers[AccessTokenHeader].ToString();
+        return Reply(await Database.RunAsync(db => work(db, Accounts.Authenticate(db, token))));
+    }
+
+    /// <summary>The caller when a valid access token came with the request, else null.</summary>
+    public static Caller? TryCaller(DbSession db, HttpContext http)
+    {
+        var token = http.Request.Headers[AccessTokenHeader].ToString();
+        return token.Length == 0 ? null : Accounts.TryAuthenticate(db, token);
+    }
+
+    private static IResult Reply(object result) => result as IResult ?? Results.Json(result, Json);
+}

@@ -1,0 +1,68 @@
+using Mirelune.Server.Auth;
+using Mirelune.Server.Catalogue;
+using Mirelune.Server.Http;
+
+namespace Mirelune.Server.Storage;
+
+/// <summary>
+/// The web market's stand-in: every account has a market account of ten slots; costumes can be
+/// deposited and retrieved, and each accomplishment is credited with points once.
+/// </summary>
+internal static class Market
+{
+    public const int DepositLimit = 10;
+
+    public static object Account(DbSession db, Caller caller)
+    {
+        var remaining = Remaining(db, caller.AccountId);
+        return new { hasAccount = true, deposit_limit = DepositLimit, deposit_remaining = remaining };
+    }
+
+    public static object Deposit(DbSession db, Caller caller, int itemId, long now)
+    {
+        if (!ItemTable.IsCostume(itemId))
+        {
+            throw ApiException.BadRequest($"item {itemId} is not a costume and cannot be deposited");
+        }
+        if (Remaining(db, caller.AccountId) <= 0)
+        {
+            throw ApiException.Conflict("the market account has no free slot");
+        }
+        var marketId = AccessTokens.NewId("k");
+        db.Execute("INSERT INTO market_items (market_id, account_id, item_id, deposited) VALUES ($k, $a, $i, $now)",
+            ("$k", marketId), ("$a", caller.AccountId), ("$i", itemId), ("$now", now));
+        return Record(db, caller.AccountId, itemId, marketId);
+    }
+
+    /// <summary>Takes a deposited costume back; asking again for one already taken answers the same.</summary>
+    public static object Retrieve(DbSession db, Caller caller, string marketId)
+    {
+        var itemId = db.Scalar<int?>("SELECT item_id FROM market_items WHERE market_id = $k AND account_id = $a", ("$k", marketId), ("$a", caller.AccountId))
+            ?? throw ApiException.NotFound("no such item in this market account");
+        db.Execute("UPDATE market_items SET retrieved = 1 WHERE market_id = $k", ("$k", marketId));
+        return Record(db, caller.AccountId, itemId, marketId);
+    }
+
+    public static List<object> OutBox(DbSession db, Caller caller) =>
+        [.. db.Query("SELECT item_id, market_id FROM market_items WHERE account_id = $a AND retrieved = 0 ORDER BY id",
+            r => (r.GetInt32(0), r.GetString(1)), ("$a", caller.AccountId))
+            .Select(item => Record(db, caller.AccountId, item.Item1, item.Item2))];
+
+    public static List<object> Credit(DbSession db, Caller caller, int achievementId)
+    {
+        var credited = db.Execute("INSERT OR IGNORE INTO market_points (account_id, achievement_id, point) VALUES ($a, $id, 10)",
+            ("$a", caller.AccountId), ("$id", achievementId));
+        return credited == 0 ? [] : [new { game_user_id = caller.UserId, game_achievement_master_id = achievementId, point = 10 }];
+    }
+
+    private static object Record(DbSession db, long accountId, int itemId, string marketId) => new
+    {
+        game_item_master_id = itemId.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        game_item_id = marketId,
+        deposit_remaining = Remaining(db, accountId),
+        deposit_limit = DepositLimit,
+    };
+
+    private static int Remaining(DbSession db, long accountId) =>
+        DepositLimit - (int)db.Scalar<long>("SELECT COUNT(*) FROM market_items WHERE account_id = $a AND retrieved = 0", ("$a", accountId));
+}

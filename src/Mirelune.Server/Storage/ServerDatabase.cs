@@ -1,0 +1,69 @@
+using Microsoft.Data.Sqlite;
+
+namespace Mirelune.Server.Storage;
+
+/// <summary>
+/// The server's SQLite file in write-ahead-log mode with full syncing. Every request runs as one
+/// transaction on one connection, one at a time, and commits before its reply is written, so that
+/// what the server acknowledged survives a kill.
+/// </summary>
+internal sealed class ServerDatabase : IDisposable
+{
+    public const string FileName = "server.db";
+
+    private readonly SqliteConnection _connection;
+    private readonly SemaphoreSlim _gate = new(1, 1);
+
+    public ServerDatabase(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        var builder = new SqliteConnectionStringBuilder
+        {
+            DataSource = Path.Combine(folder, FileName),
+            Mode = SqliteOpenMode.ReadWriteCreate,
+            Pooling = false,
+        };
+        _connection = new SqliteConnection(builder.ToString());
+        _connection.Open();
+        using (var pragma = _connection.CreateCommand())
+        {
+            pragma.CommandText = "PRAGMA journal_mode=WAL; PRAGMA synchronous=FULL; PRAGMA foreign_keys=ON; PRAGMA busy_timeout=5000;";
+            pragma.ExecuteNonQuery();
+        }
+        Run(session => session.Execute(Schema.Create));
+    }
+
+    /// <summary>Runs <paramref name="work"/> in a transaction; an exception rolls everything back.</summary>
+    public async Task<T> RunAsync<T>(Func<DbSession, T> work)
+    {
+        await _gate.WaitAsync();
+        try
+        {
+            return RunLocked(work);
+        }
+        finally
+        {
+            _gate.Release();
+        }
+    }
+
+    private void Run(Action<DbSession> work) => RunLocked(session =>
+    {
+        work(session);
+        return 0;
+    });
+
+    private T RunLocked<T>(Func<DbSession, T> work)
+    {
+        using var transaction = _connection.BeginTransaction();
+        var result = work(new DbSession(_connection, transaction));
+        transaction.Commit();
+        return result;
+    }
+
+    public void Dispose()
+    {
+        _connection.Dispose();
+        _gate.Dispose();
+    }
+}

@@ -1,0 +1,93 @@
+using System.IO.Compression;
+using System.Net;
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Mirelune.Server.Tests;
+
+public sealed class PlayerDataTests(ServerFixture server) : IClassFixture<ServerFixture>
+{
+    public static string PackedSave(string json)
+    {
+        using var buffer = new MemoryStream();
+        using (var zlib = new ZLibStream(buffer, CompressionLevel.Optimal, leaveOpen: true))
+        {
+            zlib.Write(Encoding.UTF8.GetBytes(json));
+        }
+        return Convert.ToBase64String(buffer.ToArray());
+    }
+
+    [Fact]
+    public async Task A_save_comes_back_as_uploaded_and_no_save_is_an_empty_success()
+    {
+        var player = await server.SignInAsync();
+        var none = await player.GetJsonAsync("me/save-datas/last");
+        Assert.Equal("", (string)none["data"]!);
+
+        var save = PackedSave("""[{"key":"gameStatus","value":"{}"}]""");
+        var stored = await player.PostJsonAsync("me/save-datas", new { data = save });
+        var last = await player.GetJsonAsync("me/save-datas/last");
+        Assert.Equal(save, (string)last["data"]!);
+        Assert.Equal((long)stored["regDate"]!, (long)last["regDate"]!);
+        Assert.Equal(player.UserId, (string)last["userId"]!);
+    }
+
+    [Fact]
+    public async Task Bought_packages_mail_their_contents_never_the_package_and_using_a_mail_twice_grants_once()
+    {
+        var player = await server.SignInAsync();
+        var attendance = (await player.MailsAsync()).Count;
+        await player.PostJsonAsync("purchase", new { itemId = 502, rawReceipt = "0" });
+        await player.PostJsonAsync("purchase", new { itemId = 710, rawReceipt = "0" });
+        var mails = await player.MailsAsync();
+        Assert.Equal([107, 116, 125], mails.Skip(attendance).Select(m => (int)m!["itemId"]!).ToArray());
+        Assert.All(mails, m => Assert.NotEqual(502, (int)m!["itemId"]!));
+        Assert.Equal(HttpStatusCode.Conflict, (await player.Http.PostAsync("purchase", Json("""{"itemId":502,"rawReceipt":"0"}"""))).StatusCode);
+
+        var yukatas = (JsonArray)await player.GetJsonAsync("me/mail-box/items/yukatas");
+        Assert.Equal(3, yukatas.Count);
+        var mailId = (string)mails[attendance]!["mailboxItemId"]!;
+        var first = await player.PostJsonAsync("me/mail-box/items/use", new { mailboxItemId = mailId });
+        var second = await player.PostJsonAsync("me/mail-box/items/use", new { mailboxItemId = mailId });
+        Assert.Equal(first.ToJsonString(), second.ToJsonString());
+        Assert.Equal(mails.Count - 1, (await player.MailsAsync()).Count);
+
+        var all = await player.PostJsonAsync("me/mail-box/items/all/use", new { });
+        Assert.Equal(mails.Count - 1, ((JsonArray)all["used"]!).Count);
+        Assert.Empty((JsonArray)(await player.PostJsonAsync("me/mail-box/items/all/use", new { }))["used"]!);
+        Assert.Equal("[]", await player.Http.GetStringAsync("me/mail-box/items"));
+    }
+
+    [Fact]
+    public async Task A_15_day_package_mails_its_daily_part_once_on_each_day_it_runs()
+    {
+        var player = await server.SignInAsync();
+        await player.PostJsonAsync("purchase", new { itemId = 500, rawReceipt = "0" });
+        int Daily(JsonArray mails) => mails.Count(m => (string)m!["from"]! == "package_15days");
+        Assert.Equal(1, Daily(await player.MailsAsync()));
+        Assert.Equal(1, Daily(await player.MailsAsync()));
+        server.Clock.Now = server.Clock.Now.AddDays(1);
+        Assert.Equal(2, Daily(await player.MailsAsync()));
+    }
+
+    [Fact]
+    public async Task Market_deposits_and_retrieves_costumes_and_credits_an_accomplishment_once()
+    {
+        var player = await server.SignInAsync();
+        var deposit = await player.Http.PostAsync("kelvo-market/item/deposit", Json("""{"itemId":104,"attribute_overrides":{}}"""));
+        Assert.Equal(HttpStatusCode.Created, deposit.StatusCode);
+        var record = JsonNode.Parse(await deposit.Content.ReadAsStringAsync())!;
+        Assert.Equal("104", (string)record["game_item_master_id"]!);
+        Assert.Single((JsonArray)await player.GetJsonAsync("kelvo-market/list-items"));
+
+        var retrieve = await player.PostJsonAsync("kelvo-market/item/retrieve", new { itemId = (string)record["game_item_id"]!, attribute_overrides = new { } });
+        Assert.Equal(10, (int)retrieve["deposit_remaining"]!);
+        Assert.Empty((JsonArray)await player.GetJsonAsync("kelvo-market/list-items"));
+
+        Assert.Single((JsonArray)await player.PostJsonAsync("kelvo-market/achievements", new { achievementId = "1" }));
+        Assert.Empty((JsonArray)await player.PostJsonAsync("kelvo-market/achievements", new { achievementId = "1" }));
+        Assert.False(string.IsNullOrEmpty((string)(await player.GetJsonAsync("ott/get-ott"))["ott"]!));
+    }
+
+    public static StringContent Json(string text) => new(text, Encoding.UTF8, "application/json");
+}
