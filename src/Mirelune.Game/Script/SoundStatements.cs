@@ -3,7 +3,7 @@ namespace Mirelune.Game.Script;
 /// <summary>Statements of sound: play, stop, volume and the timed pause.</summary>
 internal static class SoundStatements
 {
-    private static readonly string[] SoundTypes = [SoundPlayInfo.TYPE_BGM, SoundPlayInfo.TYPE_EFFECT, SoundPlayInfo.TYPE_VOICE];
+    private static readonly string[] _soundTypes = [SoundPlayInfo.TYPE_BGM, SoundPlayInfo.TYPE_EFFECT, SoundPlayInfo.TYPE_VOICE];
 
     public static void Play(ScriptLine line, BlockBuilder block)
     {
@@ -84,7 +84,7 @@ internal static class SoundStatements
 
     private static bool NamesSoundType(ScriptLine line, BlockBuilder block, string form)
     {
-        if (SoundTypes.Any(line.Contains))
+        if (_soundTypes.Any(line.Contains))
         {
             return true;
         }

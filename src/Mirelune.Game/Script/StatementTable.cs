@@ -6,7 +6,7 @@ namespace Mirelune.Game.Script;
 /// </summary>
 internal static class StatementTable
 {
-    private static readonly Dictionary<string, Action<ScriptLine, BlockBuilder>> Keywords = new(StringComparer.Ordinal)
+    private static readonly Dictionary<string, Action<ScriptLine, BlockBuilder>> _keywords = new(StringComparer.Ordinal)
     {
         ["decoration"] = StageStatements.Decoration,
         ["with"] = StageStatements.With,
@@ -40,7 +40,7 @@ internal static class StatementTable
 
     public static void Read(ScriptLine line, BlockBuilder block)
     {
-        if (Keywords.TryGetValue(line.FirstWord, out var statement))
+        if (_keywords.TryGetValue(line.FirstWord, out var statement))
         {
             statement(line, block);
         }
