@@ -45,7 +45,7 @@ internal sealed class BlockBuilder(LabelBlock block, NovelInfo script, ScriptLin
                 CloseTop(null);
             }
 
-            if (!line.IsBlank && !line.IsComment)
+            if (!line.IsBlank && !line.IsComment && !ScriptText.IsChoice(line.Text))
             {
                 CheckIndent(line);
             }
@@ -106,6 +106,9 @@ internal sealed class BlockBuilder(LabelBlock block, NovelInfo script, ScriptLin
                 ? $"no open menu{_menuClosedBy}"
                 : $"a choice with {line.Depth} tabs, while the open menu's choices have {_menus[^1].ChoiceDepth}";
             log.Ignored(line.Index, "a choice under a `menu:`", found);
+
+            // Its lines still read as a branch, so they are not reported once more as stray.
+            _branches.Add(new Branch(ChoiceDepth(line), null, null, null, null));
             return false;
         }
 
@@ -243,9 +246,9 @@ internal sealed class BlockBuilder(LabelBlock block, NovelInfo script, ScriptLin
         return depth;
     }
 
-    /// <summary>The indentation of a menu's choices: that of the next non-blank line of the block.</summary>
-    private int ChoiceDepth(ScriptLine menuLine) =>
-        lines.NextNonBlank(menuLine.Index, block.LastLine)?.Depth ?? menuLine.Depth + 1;
+    /// <summary>The indentation of the lines under a menu or an ignored choice, unchecked.</summary>
+    private int ChoiceDepth(ScriptLine opener) =>
+        lines.NextNonBlank(opener.Index, block.LastLine)?.Depth ?? opener.Depth + 1;
 
     private void CheckIndent(ScriptLine line)
     {

@@ -13,11 +13,19 @@ public sealed class ScriptParser(string rootPath = "", Func<string, string, stri
     /// <summary>Parses <paramref name="source"/>; <paramref name="fileName"/> only labels the problems.</summary>
     public ScriptParseResult Parse(string? source, string fileName = "")
     {
+        var (script, log) = Read(source, fileName);
+        return new ScriptParseResult(log.HasErrors ? null : script, log.Problems);
+    }
+
+    /// <summary>Parses as far as the text allows: the script is kept even when it holds errors, so the
+    /// checks can look at the rest of it.</summary>
+    internal (NovelInfo? Script, ProblemLog Log) Read(string? source, string fileName)
+    {
         var log = new ProblemLog(fileName);
         if (string.IsNullOrEmpty(source))
         {
             log.Rejects("an event script", "an empty text");
-            return new ScriptParseResult(null, log.Problems);
+            return (null, log);
         }
 
         var lines = new ScriptLines(source);
@@ -32,7 +40,7 @@ public sealed class ScriptParser(string rootPath = "", Func<string, string, stri
         if (labels.Count == 0)
         {
             log.Rejects("a `label <name>:` line", "none in the file");
-            return new ScriptParseResult(null, log.Problems);
+            return (null, log);
         }
 
         CheckPreamble(lines, labels[0], log);
@@ -42,7 +50,7 @@ public sealed class ScriptParser(string rootPath = "", Func<string, string, stri
             ReadBlock(lines, labels[j], last, j + 1 < labels.Count ? j + 1 : -1, script, log);
         }
 
-        return new ScriptParseResult(log.HasErrors ? null : script, log.Problems);
+        return (script, log);
     }
 
     private void ReadBlock(ScriptLines lines, int first, int last, int next, NovelInfo script, ProblemLog log)
