@@ -2,6 +2,7 @@ using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Input;
 using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Scenes;
+using Mirelune.Engine.Storage;
 using Mirelune.Engine.Timing;
 using SkiaSharp;
 
@@ -76,6 +77,12 @@ public sealed class GameHost : IDisposable
 
     public Problems Problems { get; } = new();
 
+    /// <summary>The device store, once the game has opened one; the writes of each step commit together at its end.</summary>
+    public DeviceStore? Store { get; private set; }
+
+    /// <summary>Raised when the end-of-step commit fails (a full disk, a read-only folder); the writes stay pending.</summary>
+    public event Action<DeviceStoreException>? StoreFailed;
+
     public bool IsPaused { get; private set; }
 
     public bool IsClosing { get; private set; }
@@ -103,6 +110,7 @@ public sealed class GameHost : IDisposable
         }
 
         Scheduler.RunEndOfStep();
+        CommitStore();
         Scenes.RunQueued();
         World.RunDestruction();
         Clock.Advance();
@@ -122,6 +130,18 @@ public sealed class GameHost : IDisposable
         }
 
         return condition();
+    }
+
+    /// <summary>Opens the device store in a folder of its own; the host commits it every step and closes it at the end.</summary>
+    public DeviceStore OpenStore(string folder)
+    {
+        if (Store is not null)
+        {
+            throw new InvalidOperationException($"The device store is already open at '{Store.Folder}'.");
+        }
+
+        Store = DeviceStore.Open(folder);
+        return Store;
     }
 
     public void AddLifecycleListener(ILifecycleListener listener) => _listeners.Add(listener);
@@ -186,8 +206,36 @@ public sealed class GameHost : IDisposable
         Tweens.Clear();
         Singletons.Clear();
         Graphics.Dispose();
+        try
+        {
+            Store?.Dispose();
+        }
+        catch (DeviceStoreException exception)
+        {
+            Log.Error(nameof(GameHost), exception);
+        }
+
+        Store = null;
         R3Bridge.Uninstall(this);
         _current = null;
+    }
+
+    private void CommitStore()
+    {
+        if (Store is not { HasPendingWrites: true })
+        {
+            return;
+        }
+
+        try
+        {
+            Store.Commit();
+        }
+        catch (DeviceStoreException exception)
+        {
+            Log.Error(nameof(GameHost), exception.Message);
+            StoreFailed?.Invoke(exception);
+        }
     }
 
     internal void ReportException(object owner, Exception exception) =>
