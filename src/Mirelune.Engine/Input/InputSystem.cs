@@ -170,9 +170,10 @@ public sealed partial class InputSystem
     {
         for (var node = start; node is not null; node = node.Parent)
         {
-            foreach (var component in node.Components)
+            var components = node.Components;
+            for (var i = 0; i < components.Count; i++)
             {
-                if (component is T taker && component.IsLive)
+                if (components[i] is T taker && components[i].IsLive)
                 {
                     return taker;
                 }

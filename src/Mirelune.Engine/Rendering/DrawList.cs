@@ -19,18 +19,14 @@ internal sealed class DrawList
         _camera = camera;
         _entries.Clear();
         _items.Clear();
-        foreach (var scene in world.Scenes)
+        // Index loops: the lists are read through interfaces, whose enumerators would allocate.
+        var scenes = world.Scenes;
+        for (var s = 0; s < scenes.Count; s++)
         {
-            foreach (var root in scene.Roots)
-            {
-                Visit(root);
-            }
+            VisitRoots(scenes[s]);
         }
 
-        foreach (var root in world.Persistent.Roots)
-        {
-            Visit(root);
-        }
+        VisitRoots(world.Persistent);
 
         _entries.Sort(static (a, b) =>
         {
@@ -46,6 +42,15 @@ internal sealed class DrawList
         foreach (var entry in _entries)
         {
             _items.Add(entry.Renderer);
+        }
+    }
+
+    private void VisitRoots(Scene scene)
+    {
+        var roots = scene.Roots;
+        for (var r = 0; r < roots.Count; r++)
+        {
+            Visit(roots[r]);
         }
     }
 
