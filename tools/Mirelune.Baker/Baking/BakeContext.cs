@@ -26,10 +26,10 @@ public sealed class BakeContext(BakeOptions options, Lazy<InterFont> font)
         return new BakedFile(bundle, file, Hash(bytes), bytes.Length, width, height);
     }
 
-    /// <summary>Keeps a rendered sprite for its bundle's atlas, under a name taken from its asset path.</summary>
-    public (string File, string Hash) WriteCached(string assetPath, ReadOnlySpan<byte> png)
+    /// <summary>Keeps a rendered sprite for its bundle's atlas, under a name taken from its bundle and asset path.</summary>
+    public (string File, string Hash) WriteCached(string bundle, string assetPath, ReadOnlySpan<byte> png)
     {
-        var name = Hash(System.Text.Encoding.UTF8.GetBytes(assetPath))[..24] + ".png";
+        var name = Hash(System.Text.Encoding.UTF8.GetBytes(bundle + "\n" + assetPath))[..24] + ".png";
         var path = Path.Combine(Options.CacheFolder, "sprites", name);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllBytes(path, png);

@@ -94,7 +94,7 @@ public static partial class SvgBaker
         using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
         if ((sidecar.Atlas ?? unit.Bundle.Atlas) && picture.Width <= MaxAtlasSide && picture.Height <= MaxAtlasSide)
         {
-            var (cacheFile, hash) = context.WriteCached(asset.Path, png.Span);
+            var (cacheFile, hash) = context.WriteCached(unit.Bundle.Name, asset.Path, png.Span);
             return (asset, null, new RenderedSprite(unit.Bundle.Name, asset, cacheFile, hash, picture.Width, picture.Height));
         }
 
