@@ -1,0 +1,151 @@
+using Mirelune.Engine.Assets;
+
+namespace Mirelune.Engine.Tests.Assets;
+
+public sealed class BundleStoreTests : IDisposable
+{
+    private readonly BundleFolder _folder = new();
+    private readonly QueuedPoster _poster = new();
+    private readonly List<MissingAsset> _missing = [];
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void Sprites_take_their_design_size_from_the_manifest_and_decode_only_when_drawn()
+    {
+        var store = Store();
+        var a = store.LoadSprite("ui", "Assets/bundles/ui/a.png")!;
+        var b = store.LoadSprite("ui", "Assets/bundles/ui/b.png")!;
+
+        Assert.Equal(new(16, 16), a.Size);
+        Assert.Equal(2f, a.Density);
+        Assert.Equal(new(0.5f, 0f), a.Pivot);
+        Assert.Equal(4, a.Border.Left);
+        Assert.Equal(32, b.Source.Left);
+        Assert.Same(a.Texture, b.Texture);
+        Assert.Same(a, store.LoadSprite("ui", "Assets/bundles/ui/a.png"));
+        Assert.False(a.Texture.IsDecoded);
+
+        Assert.Equal(64, a.Texture.Image.Width);
+        Assert.True(b.Texture.IsDecoded);
+    }
+
+    [Fact]
+    public void A_sheet_gives_its_sprites_in_index_order()
+    {
+        var sheet = Store().LoadSheet("ui", "Assets/bundles/ui/ab.png")!;
+
+        Assert.Equal(["Assets/bundles/ui/a.png", "Assets/bundles/ui/b.png"], sheet.Select(s => s.Name));
+    }
+
+    [Theory]
+    [InlineData("ui", "Assets/bundles/ui/none.png", "no such asset")]
+    [InlineData("nobundle", "Assets/bundles/ui/a.png", "no such bundle")]
+    [InlineData("ui", "Assets/bundles/ui/ab.png", "not a sprite")]
+    public void A_missing_asset_is_null_and_reported(string bundle, string path, string reason)
+    {
+        var logged = new List<string>();
+        var store = new BundleStore(_folder.Root, _poster, logged.Add);
+        store.MissingAsset += _missing.Add;
+
+        Assert.Null(store.LoadSprite(bundle, path));
+        var missing = Assert.Single(_missing);
+        Assert.Equal((bundle, path), (missing.Bundle, missing.Path));
+        Assert.Contains(reason, missing.Reason, StringComparison.Ordinal);
+        Assert.Contains(path, Assert.Single(logged), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Text_and_bytes_load_from_their_files()
+    {
+        var store = Store();
+
+        Assert.Equal("Good morning!", store.LoadText("ui", "Assets/bundles/ui/hello.txt"));
+        Assert.Equal(13, store.LoadBytes("ui", "Assets/bundles/ui/hello.txt")!.Length);
+    }
+
+    [Fact]
+    public void Asynchronous_loads_answer_in_a_later_step_never_inline()
+    {
+        var store = Store();
+        var answers = new List<object?>();
+
+        store.LoadSpriteAsync("ui", "Assets/bundles/ui/a.png", answers.Add);
+        store.LoadTextAsync("ui", "Assets/bundles/ui/none.txt", answers.Add);
+        Assert.Empty(answers);
+
+        _poster.Step();
+        Assert.Equal(2, answers.Count);
+        Assert.NotNull(answers[0]);
+        Assert.Null(answers[1]);
+        Assert.Single(_missing);
+    }
+
+    [Fact]
+    public void Unloading_a_bundle_leaves_sprites_on_screen_drawable()
+    {
+        var store = Store();
+        var drawn = store.LoadSprite("ui", "Assets/bundles/ui/a.png")!;
+        var notYetDrawn = store.LoadSprite("ui", "Assets/bundles/ui/b.png")!;
+        _ = drawn.Texture.Image;
+
+        store.Unload("ui");
+
+        Assert.False(store.IsOpen("ui"));
+        Assert.False(drawn.Texture.IsDisposed);
+        Assert.Equal(32, drawn.Texture.Image.Height);
+        Assert.Equal(32, notYetDrawn.Texture.Image.Height);
+        Assert.NotSame(drawn, store.LoadSprite("ui", "Assets/bundles/ui/a.png"));
+    }
+
+    [Theory]
+    [InlineData("../secret.txt")]
+    [InlineData("/etc/hostname")]
+    [InlineData("sub/../../secret.txt")]
+    [InlineData("..\\secret.txt")]
+    public void A_manifest_file_outside_the_bundle_folder_is_refused(string file)
+    {
+        File.WriteAllText(Path.Combine(_folder.Root, "secret.txt"), "not for the game");
+        var bundle = _folder.Manifest.Bundles[0];
+        _folder.Manifest = _folder.Manifest with
+        {
+            Bundles = [bundle with { Files = [.. bundle.Files, new ManifestFile(file, "c", 1)], Assets = [.. bundle.Assets, new ManifestAsset("Assets/bundles/ui/secret.txt", AssetKind.Text, file)] }],
+        };
+        _folder.Write();
+
+        Assert.Null(Store().LoadText("ui", "Assets/bundles/ui/secret.txt"));
+        Assert.Contains("not a plain path", Assert.Single(_missing).Reason, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_link_that_leads_out_of_the_bundle_folder_is_refused()
+    {
+        var outside = Path.Combine(_folder.Root, "secret.txt");
+        File.WriteAllText(outside, "not for the game");
+        var text = Path.Combine(_folder.Root, "ui", "hello.txt");
+        File.Delete(text);
+        File.CreateSymbolicLink(text, outside);
+
+        Assert.Null(Store().LoadText("ui", "Assets/bundles/ui/hello.txt"));
+        Assert.Contains("link", Assert.Single(_missing).Reason, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_manifest_survives_a_round_trip()
+    {
+        var json = _folder.Manifest.ToJson();
+        var again = BundleManifest.FromJson(json);
+
+        Assert.Equal(json, again.ToJson());
+        Assert.Equal(new PixelRect(32, 0, 32, 32), again.Bundles[0].Assets[1].Rect);
+        Assert.Throws<InvalidDataException>(() => BundleManifest.FromJson(json.Replace("\"version\": 1", "\"version\": 7", StringComparison.Ordinal)));
+        Assert.Throws<InvalidDataException>(() => BundleManifest.FromJson("{ \"version\": 1, "));
+    }
+
+    private BundleStore Store()
+    {
+        var store = new BundleStore(_folder.Root, _poster, _ => { });
+        store.MissingAsset += _missing.Add;
+        return store;
+    }
+}

@@ -1,0 +1,52 @@
+using Mirelune.Baker.Baking;
+using Mirelune.Engine.Assets;
+using SkiaSharp;
+
+namespace Mirelune.Baker.Atlas;
+
+/// <summary>
+/// Packs a bundle's rendered sprites into atlas pages "atlas-0.png", "atlas-1.png", … and gives
+/// each sprite its page and rectangle. One page decodes into one texture in the game.
+/// </summary>
+public static class AtlasBuilder
+{
+    public const int PageSide = 2048;
+
+    public static string PageFile(int page) => $"atlas-{page}.png";
+
+    public static (IReadOnlyList<BakedFile> Files, IReadOnlyList<ManifestAsset> Sprites) Build(string bundle, IReadOnlyList<RenderedSprite> sprites, BakeContext context)
+    {
+        var ordered = sprites.OrderBy(s => s.Asset.Path, StringComparer.Ordinal).ToList();
+        var places = ShelfPacker.Pack([.. ordered.Select(s => (s.Width, s.Height))], PageSide);
+        var files = new List<BakedFile>();
+        var assets = new ManifestAsset[ordered.Count];
+        foreach (var page in places.Select(p => p.Page).Distinct().Order())
+        {
+            var members = Enumerable.Range(0, ordered.Count).Where(i => places[i].Page == page).ToList();
+            var width = members.Max(i => places[i].X + ordered[i].Width);
+            var height = members.Max(i => places[i].Y + ordered[i].Height);
+            using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            using (var canvas = new SKCanvas(bitmap))
+            {
+                canvas.Clear(SKColors.Transparent);
+                foreach (var i in members)
+                {
+                    using var sprite = SKBitmap.Decode(Path.Combine(context.Options.CacheFolder, ordered[i].CacheFile))
+                        ?? throw new BakeException(ordered[i].Asset.Source ?? bundle, 0, "its rendered picture is missing from the bake cache; bake again.");
+                    using var image = SKImage.FromBitmap(sprite);
+                    canvas.DrawImage(image, places[i].X, places[i].Y, new SKSamplingOptions(SKFilterMode.Nearest));
+                    assets[i] = ordered[i].Asset with
+                    {
+                        File = PageFile(page),
+                        Rect = new PixelRect(places[i].X, places[i].Y, ordered[i].Width, ordered[i].Height),
+                    };
+                }
+            }
+
+            using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+            files.Add(context.Write(bundle, PageFile(page), png.Span, width, height));
+        }
+
+        return (files, assets);
+    }
+}
