@@ -1,8 +1,10 @@
+using Mirelune.Engine.Assets;
 using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Input;
 using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Scenes;
 using Mirelune.Engine.Storage;
+using Mirelune.Engine.Text;
 using Mirelune.Engine.Timing;
 using SkiaSharp;
 
@@ -41,6 +43,12 @@ public sealed class GameHost : IDisposable
         Graphics = new Graphics(this);
         _current = this;
         R3Bridge.Install(this);
+        if (Options.BundlesFolder is { } bundles)
+        {
+            Assets = new BundleStore(bundles, Scheduler, message => Log.Warning(nameof(BundleStore), message));
+            Assets.MissingAsset += missing => Problems.Report(ProblemKind.MissingAsset, $"{missing.Bundle}:{missing.Path}", missing.Reason);
+            BundledFonts.Register(Assets);
+        }
     }
 
     /// <summary>The running host. Game code reaches its singletons through this.</summary>
@@ -72,6 +80,9 @@ public sealed class GameHost : IDisposable
     public InputSystem Input { get; }
 
     public Graphics Graphics { get; }
+
+    /// <summary>The baked pictures, sounds, puppets and texts; null when the host was given no bundles folder.</summary>
+    public BundleStore? Assets { get; }
 
     public Singletons Singletons { get; } = new();
 

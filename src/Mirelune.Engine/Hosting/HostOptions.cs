@@ -14,6 +14,9 @@ public sealed record HostOptions
     /// <summary>The window's services; the headless platform when not given.</summary>
     public IPlatform? Platform { get; init; }
 
+    /// <summary>The baked bundles folder (holding manifest.json); without it the host has no assets.</summary>
+    public string? BundlesFolder { get; init; }
+
     /// <summary>True in a real window. Without one, exceptions caught in callbacks fail the run.</summary>
     public bool HasWindow { get; init; }
 

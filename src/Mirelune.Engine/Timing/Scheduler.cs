@@ -1,3 +1,4 @@
+using Mirelune.Engine.Assets;
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Scenes;
 
@@ -7,7 +8,7 @@ namespace Mirelune.Engine.Timing;
 /// Timers, posted callbacks, coroutines and end-of-step routines, all on the step clock. Anything
 /// given an owner ends when that object is destroyed.
 /// </summary>
-public sealed class Scheduler
+public sealed class Scheduler : IStepPoster
 {
     private readonly GameHost _host;
     private readonly List<TimerHandle> _timers = [];
