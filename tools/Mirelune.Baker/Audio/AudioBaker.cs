@@ -22,7 +22,7 @@ public static class AudioBaker
         var bytes = SoundEncoder.Encode(sound.Samples, codec, sound.Loops, bitrate);
         var frames = sound.Samples.Length / 2;
         return new BakedAudio(sound.Name, sound.Kind, bytes, codec, frames, 0, sound.Loops ? frames : 0,
-            Synth.AudioMeasure.PeakDbfs(sound.Samples), Synth.AudioMeasure.IntegratedLoudness(sound.Samples));
+            Synth.AudioMeasure.PeakDbfs(sound.Samples), Synth.AudioMeasure.IntegratedLoudness(sound.Samples), sound.TrimDb);
     }
 
     /// <summary>Renders and masters a source, without encoding: what tests and listening checks measure.</summary>

@@ -4,7 +4,8 @@ namespace Mirelune.Baker.Audio;
 
 /// <summary>
 /// One baked sound: the bytes that go into the bundle (a header the engine reads, then the
-/// samples), and what was measured on the mastered samples before they were encoded.
+/// samples), what was measured on the mastered samples before they were encoded, and the
+/// source's own offset from the level of its kind.
 /// </summary>
 public sealed record BakedAudio(
     string Name,
@@ -15,7 +16,8 @@ public sealed record BakedAudio(
     int LoopStart,
     int LoopEnd,
     double PeakDbfs,
-    double Loudness)
+    double Loudness,
+    double TrimDb)
 {
     public double Seconds => Frames / (double)AudioFormat.SampleRate;
 

@@ -10,16 +10,18 @@ internal static class Mastering
 {
     public const double CeilingDbfs = -1.5;
 
-    private static readonly Dictionary<SoundKind, double> TargetLufs = new()
+    private static readonly Dictionary<SoundKind, double> _targetLufs = new()
     {
         [SoundKind.Music] = -18,
         [SoundKind.Ambience] = -27,
     };
 
-    private static readonly Dictionary<SoundKind, double> TargetPeakDbfs = new()
+    // Short sounds go to a peak, but a long tonal one would then stand far above the music,
+    // so they are also held to a loudness.
+    private static readonly Dictionary<SoundKind, (double Peak, double Lufs)> _targetPeakDbfs = new()
     {
-        [SoundKind.Effect] = -4,
-        [SoundKind.Voice] = -5,
+        [SoundKind.Effect] = (-4, -17),
+        [SoundKind.Voice] = (-5, -19),
     };
 
     /// <summary>Scales in place; <paramref name="trimDb"/> is the source's own offset from its kind's level.</summary>
@@ -31,9 +33,9 @@ internal static class Mastering
             return;
         }
 
-        var gainDb = TargetLufs.TryGetValue(kind, out var lufs)
+        var gainDb = _targetLufs.TryGetValue(kind, out var lufs)
             ? lufs + trimDb - AudioMeasure.IntegratedLoudness(interleaved)
-            : TargetPeakDbfs[kind] + trimDb - peak;
+            : trimDb + Math.Min(_targetPeakDbfs[kind].Peak - peak, _targetPeakDbfs[kind].Lufs - AudioMeasure.IntegratedLoudness(interleaved));
         gainDb = Math.Min(gainDb, CeilingDbfs - peak);
         var gain = (float)Math.Pow(10, gainDb / 20);
         for (var i = 0; i < interleaved.Length; i++)

@@ -9,7 +9,7 @@ namespace Mirelune.Baker.Audio.Effects;
 internal sealed class LayerRenderer(GameRandom random)
 {
     private const double Rate = Mirelune.Engine.Audio.AudioFormat.SampleRate;
-    private static readonly (double Ratio, double Amp, double Decay)[] BellPartials = [(1, 1, 1), (2.76, 0.45, 0.45), (5.4, 0.22, 0.25), (8.93, 0.1, 0.15)];
+    private static readonly (double Ratio, double Amp, double Decay)[] _bellPartials = [(1, 1, 1), (2.76, 0.45, 0.45), (5.4, 0.22, 0.25), (8.93, 0.1, 0.15)];
 
     public void Render(StereoBuffer target, LayerSettings s, double at)
     {
@@ -95,7 +95,7 @@ internal sealed class LayerRenderer(GameRandom random)
         {
             var t = i / Rate;
             var x = 0.0;
-            foreach (var (ratio, amp, d) in BellPartials)
+            foreach (var (ratio, amp, d) in _bellPartials)
             {
                 if (ratio * f < 16000)
                 {

@@ -6,9 +6,9 @@ namespace Mirelune.Baker.Audio.Effects;
 /// <summary>Reads an effect or ambience recipe; see content/sound/README.md.</summary>
 internal static class RecipeParser
 {
-    private static readonly HashSet<string> LayerKinds = ["tone", "noise", "bell", "notes"];
-    private static readonly HashSet<string> Words = ["wave", "filter", "voice"];
-    private static readonly HashSet<string> Numbers =
+    private static readonly HashSet<string> _layerKinds = ["tone", "noise", "bell", "notes"];
+    private static readonly HashSet<string> _words = ["wave", "filter", "voice"];
+    private static readonly HashSet<string> _numbers =
         ["at", "length", "freq", "q", "attack", "decay", "gain", "pan", "tremolo", "flutter", "rate", "vibrato", "tempo"];
 
     public static Recipe Parse(string text, string file)
@@ -52,7 +52,7 @@ internal static class RecipeParser
 
         if (layers.Count == 0)
         {
-            throw new ScoreFormatException(file, 1, "a recipe needs at least one layer: " + string.Join(", ", LayerKinds));
+            throw new ScoreFormatException(file, 1, "a recipe needs at least one layer: " + string.Join(", ", _layerKinds));
         }
 
         return new Recipe(kind, length.Value, trim, reverb, layers);
@@ -71,9 +71,9 @@ internal static class RecipeParser
         }
 
         var kind = words.ElementAtOrDefault(at) ?? "";
-        if (!LayerKinds.Contains(kind))
+        if (!_layerKinds.Contains(kind))
         {
-            throw new ScoreFormatException(file, number, $"'{kind}' is not a layer; layers are {string.Join(", ", LayerKinds)}, optionally after 'scatter N'");
+            throw new ScoreFormatException(file, number, $"'{kind}' is not a layer; layers are {string.Join(", ", _layerKinds)}, optionally after 'scatter N'");
         }
 
         var settings = new Dictionary<string, RecipeValue>(StringComparer.Ordinal);
@@ -91,11 +91,11 @@ internal static class RecipeParser
 
                 every = Value(file, number, words.ElementAtOrDefault(++i), "every").From;
             }
-            else if (Words.Contains(key))
+            else if (_words.Contains(key))
             {
                 settings[key] = new RecipeValue(0, 0, false, words.ElementAtOrDefault(++i));
             }
-            else if (Numbers.Contains(key))
+            else if (_numbers.Contains(key))
             {
                 var value = words.ElementAtOrDefault(++i);
                 settings[key] = key == "length" && value == "all" ? new RecipeValue(0, 0, false, "all") : Value(file, number, value, key);
@@ -106,7 +106,7 @@ internal static class RecipeParser
             }
             else
             {
-                throw new ScoreFormatException(file, number, $"'{key}' is not a setting; use {string.Join(", ", Numbers.Concat(Words))}, repeat");
+                throw new ScoreFormatException(file, number, $"'{key}' is not a setting; use {string.Join(", ", _numbers.Concat(_words))}, repeat");
             }
         }
 

@@ -3,8 +3,8 @@ namespace Mirelune.Baker.Audio.Scores;
 /// <summary>A chord of a score: its root, its intervals above the root, and the bass note.</summary>
 internal sealed record Chord(string Name, int Root, IReadOnlyList<int> Intervals, int Bass)
 {
-    // Qualities as written after the root, with their intervals in semitones.
-    private static readonly Dictionary<string, int[]> Qualities = new(StringComparer.Ordinal)
+    // _qualities as written after the root, with their intervals in semitones.
+    private static readonly Dictionary<string, int[]> _qualities = new(StringComparer.Ordinal)
     {
         [""] = [0, 4, 7],
         ["m"] = [0, 3, 7],
@@ -28,7 +28,7 @@ internal sealed record Chord(string Name, int Root, IReadOnlyList<int> Intervals
         ["aug"] = [0, 4, 8],
     };
 
-    public static IEnumerable<string> QualityNames => Qualities.Keys;
+    public static IEnumerable<string> QualityNames => _qualities.Keys;
 
     /// <summary>The degrees a pattern may name; see <see cref="Degree"/>.</summary>
     public static IReadOnlyList<int> Degrees { get; } = [1, 3, 5, 6, 7, 8, 9, 10, 12, 15];
@@ -38,7 +38,7 @@ internal sealed record Chord(string Name, int Root, IReadOnlyList<int> Intervals
     {
         var slash = name.IndexOf('/', StringComparison.Ordinal);
         var body = slash < 0 ? name : name[..slash];
-        if (!Pitch.TryParseClass(body, out var root, out var used) || !Qualities.TryGetValue(body[used..], out var intervals))
+        if (!Pitch.TryParseClass(body, out var root, out var used) || !_qualities.TryGetValue(body[used..], out var intervals))
         {
             return null;
         }

@@ -6,7 +6,7 @@ namespace Mirelune.Baker.Audio.Scores;
 /// </summary>
 internal static class MelodyToken
 {
-    private static readonly Dictionary<char, double> Lengths = new()
+    private static readonly Dictionary<char, double> _lengths = new()
     {
         ['w'] = 4,
         ['h'] = 2,
@@ -38,7 +38,7 @@ internal static class MelodyToken
         var beats = 0.0;
         foreach (var part in text[used..].Split('+'))
         {
-            if (part.Length is 0 or > 2 || !Lengths.TryGetValue(part[0], out var length) || (part.Length == 2 && part[1] != '.'))
+            if (part.Length is 0 or > 2 || !_lengths.TryGetValue(part[0], out var length) || (part.Length == 2 && part[1] != '.'))
             {
                 return null;
             }

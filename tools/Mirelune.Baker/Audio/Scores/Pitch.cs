@@ -3,7 +3,7 @@ namespace Mirelune.Baker.Audio.Scores;
 /// <summary>Note names as a score writes them: "C", "F#", "Bb", with an octave for a note ("A4" is 69).</summary>
 internal static class Pitch
 {
-    private static readonly int[] Naturals = [9, 11, 0, 2, 4, 5, 7];
+    private static readonly int[] _naturals = [9, 11, 0, 2, 4, 5, 7];
 
     public static bool TryParseClass(string text, out int pitchClass, out int used)
     {
@@ -14,7 +14,7 @@ internal static class Pitch
             return false;
         }
 
-        pitchClass = Naturals[text[0] - 'A'];
+        pitchClass = _naturals[text[0] - 'A'];
         used = 1;
         if (text.Length > 1 && text[1] is '#' or 'b')
         {
@@ -36,7 +36,7 @@ internal static class Pitch
 
         var octave = text[used] - '0';
         used++;
-        var letterClass = Naturals[text[0] - 'A'];
+        var letterClass = _naturals[text[0] - 'A'];
 
         // B#4 and Cb5 belong to the octave of their letter.
         var wrap = letterClass == 11 && pitchClass == 0 ? 1 : letterClass == 0 && pitchClass == 11 ? -1 : 0;

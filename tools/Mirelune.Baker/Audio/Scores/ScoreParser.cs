@@ -6,7 +6,7 @@ namespace Mirelune.Baker.Audio.Scores;
 /// <summary>Reads a text score; every mistake names its file and line.</summary>
 internal sealed class ScoreParser
 {
-    private static readonly HashSet<string> PatternKinds = ["hits", "tones", "hold", "rest"];
+    private static readonly HashSet<string> _patternKinds = ["hits", "tones", "hold", "rest"];
 
     private readonly string _file;
     private readonly Dictionary<string, ScorePart> _parts = new(StringComparer.Ordinal);
@@ -174,14 +174,14 @@ internal sealed class ScoreParser
 
             line = new DrumLine(number, rows);
         }
-        else if (words.Count > 0 && PatternKinds.Contains(words[0]))
+        else if (words.Count > 0 && _patternKinds.Contains(words[0]))
         {
             var steps = words[0] is "hold" or "rest" ? [] : Steps(number, words.ElementAtOrDefault(1) ?? "", words[0] == "hits" ? "xo-." : null);
             line = new PatternLine(number, words[0], steps);
         }
         else
         {
-            throw Error(number, $"expected bars ('{name} | ... |') or a pattern: {string.Join(", ", PatternKinds)}");
+            throw Error(number, $"expected bars ('{name} | ... |') or a pattern: {string.Join(", ", _patternKinds)}");
         }
 
         if (_section is { } section)

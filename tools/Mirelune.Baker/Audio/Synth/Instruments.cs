@@ -3,7 +3,7 @@ namespace Mirelune.Baker.Audio.Synth;
 /// <summary>The voices a score can name for its parts, besides the drums.</summary>
 internal static class Instruments
 {
-    private static readonly Dictionary<string, Func<Instrument>> ByName = new(StringComparer.Ordinal)
+    private static readonly Dictionary<string, Func<Instrument>> _byName = new(StringComparer.Ordinal)
     {
         ["epiano"] = () => new ElectricPiano(),
         ["pluck"] = () => new PluckedString(),
@@ -12,7 +12,7 @@ internal static class Instruments
         ["bass"] = () => new Bass(),
     };
 
-    public static IEnumerable<string> Names => ByName.Keys;
+    public static IEnumerable<string> Names => _byName.Keys;
 
-    public static Instrument? Create(string name) => ByName.TryGetValue(name, out var make) ? make() : null;
+    public static Instrument? Create(string name) => _byName.TryGetValue(name, out var make) ? make() : null;
 }

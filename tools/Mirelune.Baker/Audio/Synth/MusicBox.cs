@@ -6,7 +6,7 @@ namespace Mirelune.Baker.Audio.Synth;
 /// </summary>
 internal sealed class MusicBox : Instrument
 {
-    private static readonly (double Ratio, double Amp, double Decay)[] Partials =
+    private static readonly (double Ratio, double Amp, double Decay)[] _partials =
     [
         (1.0, 1.0, 1.8),
         (2.0, 0.12, 0.5),
@@ -22,7 +22,7 @@ internal sealed class MusicBox : Instrument
         var start = StartFrame(note);
         var scale = Math.Pow(523 / f, 0.5);
         var length = Math.Min(note.Held + Release, (3.0 * scale) + 0.5);
-        var audible = Partials.Where(p => p.Ratio * f < 16000).ToArray();
+        var audible = _partials.Where(p => p.Ratio * f < 16000).ToArray();
         var left = audible.Select(p => new Phasor(p.Ratio * f, p.Amp, p.Decay * scale)).ToArray();
         var right = audible.Select(p => new Phasor(p.Ratio * f * 1.0015, p.Amp, p.Decay * scale)).ToArray();
         var pan = (note.Pan + 1) / 2;

@@ -6,7 +6,7 @@ namespace Mirelune.Baker.Audio.Synth;
 /// </summary>
 internal sealed class Pad : Instrument
 {
-    private static readonly (double Detune, float Pan)[] Oscillators = [(-0.09, -0.7f), (0.0, 0f), (0.08, 0.7f)];
+    private static readonly (double Detune, float Pan)[] _oscillators = [(-0.09, -0.7f), (0.0, 0f), (0.08, 0.7f)];
 
     public override double Release => 1.4;
 
@@ -14,7 +14,7 @@ internal sealed class Pad : Instrument
     {
         var start = StartFrame(note);
         var n = Frames(note.Held + Release);
-        foreach (var (detune, pan) in Oscillators)
+        foreach (var (detune, pan) in _oscillators)
         {
             var f = note.Frequency * Math.Pow(2, detune / 12);
             var dt = f / Rate;

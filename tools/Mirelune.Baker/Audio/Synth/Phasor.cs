@@ -6,9 +6,9 @@ namespace Mirelune.Baker.Audio.Synth;
 /// </summary>
 internal struct Phasor(double frequency, double amplitude, double decaySeconds = double.PositiveInfinity)
 {
-    private static readonly double Rate = Mirelune.Engine.Audio.AudioFormat.SampleRate;
-    private readonly double _cos = Math.Cos(2 * Math.PI * frequency / Rate) * Math.Exp(-1 / (decaySeconds * Rate));
-    private readonly double _sin = Math.Sin(2 * Math.PI * frequency / Rate) * Math.Exp(-1 / (decaySeconds * Rate));
+    private static readonly double _rate = Mirelune.Engine.Audio.AudioFormat.SampleRate;
+    private readonly double _cos = Math.Cos(2 * Math.PI * frequency / _rate) * Math.Exp(-1 / (decaySeconds * _rate));
+    private readonly double _sin = Math.Sin(2 * Math.PI * frequency / _rate) * Math.Exp(-1 / (decaySeconds * _rate));
     private double _re = amplitude;
     private double _im;
 

@@ -6,8 +6,8 @@ namespace Mirelune.Baker.Audio.Synth;
 /// </summary>
 internal sealed class Reverb(double roomSize = 0.78, double damping = 0.35)
 {
-    private static readonly int[] CombLengths = [1116, 1188, 1277, 1356, 1422, 1491, 1557, 1617];
-    private static readonly int[] AllPassLengths = [556, 441, 341, 225];
+    private static readonly int[] _combLengths = [1116, 1188, 1277, 1356, 1422, 1491, 1557, 1617];
+    private static readonly int[] _allPassLengths = [556, 441, 341, 225];
     private const int Spread = 23;
 
     public void Process(StereoBuffer input, StereoBuffer output, float wet)
@@ -19,10 +19,10 @@ internal sealed class Reverb(double roomSize = 0.78, double damping = 0.35)
     private void ProcessSide(float[] input, float[] output, int spread, float wet)
     {
         var scale = Mirelune.Engine.Audio.AudioFormat.SampleRate / 44100.0;
-        var combs = CombLengths.Select(l => new float[(int)((l + spread) * scale)]).ToArray();
+        var combs = _combLengths.Select(l => new float[(int)((l + spread) * scale)]).ToArray();
         var combFilter = new float[combs.Length];
         var combAt = new int[combs.Length];
-        var passes = AllPassLengths.Select(l => new float[(int)((l + spread) * scale)]).ToArray();
+        var passes = _allPassLengths.Select(l => new float[(int)((l + spread) * scale)]).ToArray();
         var passAt = new int[passes.Length];
         var n = Math.Min(input.Length, output.Length);
         for (var i = 0; i < n; i++)
