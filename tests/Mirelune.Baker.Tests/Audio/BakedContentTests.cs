@@ -7,7 +7,7 @@ namespace Mirelune.Baker.Tests.Audio;
 /// <summary>Renders the game's real sound sources and measures them as a listener would.</summary>
 public sealed class BakedContentTests
 {
-    private static readonly string Sound = Path.Combine(RepoRoot(), "content", "sound");
+    private static readonly string _sound = Path.Combine(RepoRoot(), "content", "sound");
 
     public static TheoryData<string> Music => [.. Sources("bgm", "*.score")];
 
@@ -54,7 +54,7 @@ public sealed class BakedContentTests
     [Fact]
     public void The_engine_plays_a_baked_piece_with_its_length_and_loop()
     {
-        var baked = AudioBaker.Bake(Path.Combine(Sound, "bgm", "bgm111.score"));
+        var baked = AudioBaker.Bake(Path.Combine(_sound, "bgm", "bgm111.score"));
         var clip = AudioClip.FromBaked("bgm111", baked.Bytes);
 
         Assert.Equal((baked.Frames, 0, baked.Frames), (clip.Frames, clip.LoopStart, clip.LoopEnd));
@@ -68,7 +68,7 @@ public sealed class BakedContentTests
     }
 
     private static IEnumerable<string> Sources(string folder, string pattern) =>
-        Directory.GetFiles(Path.Combine(Sound, folder), pattern).Order(StringComparer.Ordinal);
+        Directory.GetFiles(Path.Combine(_sound, folder), pattern).Order(StringComparer.Ordinal);
 
     private static bool IsLoop(string path) => File.ReadLines(path).Any(l => l.Trim() == "kind    ambience" || l.Split(' ', StringSplitOptions.RemoveEmptyEntries) is ["kind", "ambience"]);
 
