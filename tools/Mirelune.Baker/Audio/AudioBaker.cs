@@ -1,0 +1,61 @@
+using Mirelune.Baker.Audio.Scores;
+using Mirelune.Engine.Audio;
+
+namespace Mirelune.Baker.Audio;
+
+/// <summary>
+/// Bakes one sound source of content/sound/ into the bytes the engine plays: a text score
+/// (.score) for music, a recipe (.sfx) for an effect or ambience.
+/// </summary>
+public static class AudioBaker
+{
+    /// <summary>Short one-shots are kept as plain samples so that they start on the very sample.</summary>
+    private const double PcmUnderSeconds = 1.0;
+
+    public static IReadOnlyList<string> Extensions { get; } = [".score", ".sfx"];
+
+    public static BakedAudio Bake(string sourcePath)
+    {
+        var sound = Render(sourcePath);
+        var codec = !sound.Loops && sound.Samples.Length / 2 < AudioFormat.FramesOf(PcmUnderSeconds) ? SoundCodec.Pcm16 : SoundCodec.Opus;
+        var bitrate = sound.Kind == SoundKind.Music ? 128_000 : 96_000;
+        var bytes = SoundEncoder.Encode(sound.Samples, codec, sound.Loops, bitrate);
+        var frames = sound.Samples.Length / 2;
+        return new BakedAudio(sound.Name, sound.Kind, bytes, codec, frames, 0, sound.Loops ? frames : 0,
+            Synth.AudioMeasure.PeakDbfs(sound.Samples), Synth.AudioMeasure.IntegratedLoudness(sound.Samples), sound.TrimDb);
+    }
+
+    /// <summary>Renders and masters a source, without encoding: what tests and listening checks measure.</summary>
+    public static RenderedSound Render(string sourcePath)
+    {
+        var text = File.ReadAllText(sourcePath);
+        var name = Path.GetFileNameWithoutExtension(sourcePath);
+        var seed = StableSeed(name);
+        RenderedSound sound = Path.GetExtension(sourcePath) switch
+        {
+            ".score" => RenderScore(text, sourcePath, name, seed),
+            ".sfx" => Effects.RecipeRenderer.Render(Effects.RecipeParser.Parse(text, sourcePath), name, seed),
+            var other => throw new ArgumentException($"{sourcePath}: no sound is baked from '{other}' files; use {string.Join(" or ", Extensions)}", nameof(sourcePath)),
+        };
+        Mastering.Apply(sound.Samples, sound.Kind, sound.TrimDb);
+        return sound;
+    }
+
+    private static RenderedSound RenderScore(string text, string path, string name, ulong seed)
+    {
+        var score = ScoreParser.Parse(text, path);
+        return new RenderedSound(name, SoundKind.Music, ScoreRenderer.Render(score, seed), Loops: true, score.TrimDb);
+    }
+
+    // The same name gives the same noise and the same humanising on every machine and run.
+    private static ulong StableSeed(string name)
+    {
+        var hash = 14695981039346656037UL;
+        foreach (var c in name)
+        {
+            hash = (hash ^ c) * 1099511628211UL;
+        }
+
+        return hash;
+    }
+}

@@ -1,0 +1,18 @@
+namespace Mirelune.Baker.Audio.Synth;
+
+/// <summary>The voices a score can name for its parts, besides the drums.</summary>
+internal static class Instruments
+{
+    private static readonly Dictionary<string, Func<Instrument>> _byName = new(StringComparer.Ordinal)
+    {
+        ["epiano"] = () => new ElectricPiano(),
+        ["pluck"] = () => new PluckedString(),
+        ["musicbox"] = () => new MusicBox(),
+        ["pad"] = () => new Pad(),
+        ["bass"] = () => new Bass(),
+    };
+
+    public static IEnumerable<string> Names => _byName.Keys;
+
+    public static Instrument? Create(string name) => _byName.TryGetValue(name, out var make) ? make() : null;
+}
