@@ -1,4 +1,5 @@
 using Mirelune.Engine.Assets;
+using Mirelune.Engine.Audio;
 using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Input;
 using Mirelune.Engine.Rendering;
@@ -41,6 +42,7 @@ public sealed class GameHost : IDisposable
         _reportFrameError = exception => ReportException(nameof(Frames), exception);
         Input = new InputSystem(this);
         Graphics = new Graphics(this);
+        Audio = new Mixer(Options.HasAudioDevice ? MixerOutput.Device : MixerOutput.None);
         _current = this;
         R3Bridge.Install(this);
         if (Options.BundlesFolder is { } bundles)
@@ -81,6 +83,9 @@ public sealed class GameHost : IDisposable
 
     public Graphics Graphics { get; }
 
+    /// <summary>Music, effects and voices. The window's audio device pulls samples from it.</summary>
+    public Mixer Audio { get; }
+
     /// <summary>The baked pictures, sounds, puppets and texts; null when the host was given no bundles folder.</summary>
     public BundleStore? Assets { get; }
 
@@ -113,6 +118,12 @@ public sealed class GameHost : IDisposable
         Scheduler.Tick();
         Tweens.Tick(StepClock.StepSeconds);
         Frames.Tick(_reportFrameError);
+        if (Audio.Output == MixerOutput.None)
+        {
+            Audio.AdvanceWithoutDevice(StepClock.StepSeconds);
+        }
+
+        Audio.Update(StepClock.StepSeconds);
         World.RunLateUpdates();
         World.RunDestruction();
         if (canvas is not null)

@@ -17,6 +17,9 @@ public sealed record HostOptions
     /// <summary>The baked bundles folder (holding manifest.json); without it the host has no assets.</summary>
     public string? BundlesFolder { get; init; }
 
+    /// <summary>Whether an audio device pulls the mixer's samples; without one, playback follows the step clock.</summary>
+    public bool HasAudioDevice { get; init; }
+
     /// <summary>True in a real window. Without one, exceptions caught in callbacks fail the run.</summary>
     public bool HasWindow { get; init; }
 

@@ -1,17 +1,33 @@
+using Mirelune.Baker.Audio;
 using Mirelune.Baker.Content;
 using Mirelune.Engine.Assets;
 
 namespace Mirelune.Baker.Baking;
 
 /// <summary>
-/// Where sounds, scores and effects leave the picture baker for the audio baker. Until the audio
-/// baker is in, a sound file goes into its bundle as it is, under the path the game asks for.
+/// Where scores and effect recipes leave the picture baker for the audio baker. A rendered sound
+/// is stored as "name.snd" but listed under the path the game asks for, which ends in ".mp3";
+/// recorded sound files are copied through as they are.
 /// </summary>
 public static class AudioHook
 {
+    /// <summary>The extension of every sound path the game asks for.</summary>
+    public const string GameExtension = ".mp3";
+
     /// <summary>The extensions that are audio sources; everything else never reaches <see cref="Bake"/>.</summary>
     public static readonly IReadOnlySet<string> Extensions =
-        new HashSet<string>([".wav", ".ogg", ".mp3", ".opus", ".flac"], StringComparer.OrdinalIgnoreCase);
+        new HashSet<string>([".wav", ".ogg", ".mp3", ".opus", ".flac", .. AudioBaker.Extensions], StringComparer.OrdinalIgnoreCase);
 
-    public static UnitOutput Bake(SourceUnit unit, BakeContext context) => context.CopyThrough(unit, AssetKind.Audio);
+    public static UnitOutput Bake(SourceUnit unit, BakeContext context)
+    {
+        if (!AudioBaker.Extensions.Contains(Path.GetExtension(unit.BundleRelative), StringComparer.OrdinalIgnoreCase))
+        {
+            return context.CopyThrough(unit, AssetKind.Audio);
+        }
+
+        var baked = AudioBaker.Bake(unit.Inputs[0]);
+        var file = context.Write(unit.Bundle.Name, Path.ChangeExtension(unit.BundleRelative, ".snd"), baked.Bytes);
+        var asset = new ManifestAsset(Path.ChangeExtension(unit.AssetPath, GameExtension), AssetKind.Audio, file.File, unit.Key);
+        return UnitOutput.Of([file], [asset]);
+    }
 }

@@ -60,7 +60,8 @@ public static class ContentScanner
         foreach (var path in Directory.EnumerateFiles(dir).Order(StringComparer.Ordinal))
         {
             var name = Path.GetFileName(path);
-            if (name.StartsWith('.') || name == BundleSettings.FileName)
+            // Notes for authors (README.md and the like) live beside the sources and are never baked.
+            if (name.StartsWith('.') || name == BundleSettings.FileName || name.EndsWith(".md", StringComparison.OrdinalIgnoreCase))
             {
                 continue;
             }
