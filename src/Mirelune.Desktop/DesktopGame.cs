@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using Mirelune.Desktop.Audio;
 using Mirelune.Desktop.Boot;
@@ -17,9 +18,6 @@ namespace Mirelune.Desktop;
 /// </summary>
 internal sealed unsafe class DesktopGame : IDisposable
 {
-    /// <summary>How long a close may wait for the game's holds (an upload, say) before the window goes anyway.</summary>
-    private const long CloseGraceNanoseconds = 3_000_000_000;
-
     private readonly LaunchOptions _options;
     private readonly GameWindow _window;
     private readonly AudioOutput? _audio;
@@ -27,9 +25,9 @@ internal sealed unsafe class DesktopGame : IDisposable
     private readonly InputRecorder? _recorder;
     private readonly StepPacer _pacer = new();
     private readonly FrameTimes? _times;
+    private readonly CloseSequence _close;
+    private readonly PosixSignalRegistration[] _signals;
     private IPresenter? _presenter;
-    private bool _closeAsked;
-    private long _closingSince;
     private int _frames;
 
     private DesktopGame(LaunchOptions options, GameWindow window, IPresenter presenter)
@@ -47,6 +45,14 @@ internal sealed unsafe class DesktopGame : IDisposable
             Platform = new DesktopPlatform(window),
             HasWindow = true,
         });
+        _close = new CloseSequence(_host);
+
+        // Ctrl+C in the terminal, or the session ending, closes the window as its close button does, saving first.
+        _signals = [.. new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM }.Select(signal => PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            _close.Ask();
+        }))];
         _host.Graphics.Gpu = presenter.Gpu;
         _recorder?.Note(presenter.Gpu is null ? "path raster" : "path gl");
         var audioSource = GameBoot.Start(_host, options);
@@ -98,6 +104,11 @@ internal sealed unsafe class DesktopGame : IDisposable
 
     public void Dispose()
     {
+        foreach (var signal in _signals)
+        {
+            signal.Dispose();
+        }
+
         _host.Dispose();
         _audio?.Dispose();
         _recorder?.Dispose();
@@ -115,13 +126,7 @@ internal sealed unsafe class DesktopGame : IDisposable
         {
             PumpEvents();
             var now = (long)SDL3.SDL_GetTicksNS();
-            if ((_closeAsked || _host.QuitRequested) && !_host.IsClosing)
-            {
-                _host.BeginClose();
-                _closingSince = now;
-            }
-
-            if (_host.IsClosing && (_host.IsReadyToClose || now - _closingSince > CloseGraceNanoseconds))
+            if (_close.IsDone(now))
             {
                 return;
             }
@@ -152,7 +157,7 @@ internal sealed unsafe class DesktopGame : IDisposable
             _times?.Add((long)SDL3.SDL_GetTicksNS() - now);
             if (++_frames >= _options.Frames)
             {
-                _closeAsked = true;
+                _close.Ask();
             }
         }
     }
@@ -166,7 +171,7 @@ internal sealed unsafe class DesktopGame : IDisposable
             switch ((SDL_EventType)e.type)
             {
                 case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
-                    _closeAsked = true;
+                    _close.Ask();
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                     _host.SetPaused(true);

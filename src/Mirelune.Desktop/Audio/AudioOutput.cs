@@ -33,6 +33,7 @@ public sealed unsafe class AudioOutput : IDisposable
     /// <summary>Opens the default playback device, or returns null (after one line on the console) when there is none.</summary>
     public static AudioOutput? TryOpen()
     {
+        AlsaMessages.Silence();
         if (!SDL3.SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             Console.Error.WriteLine($"Mirelune: no sound ({SDL3.SDL_GetError()}); the game plays on silently.");
