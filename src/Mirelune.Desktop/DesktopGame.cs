@@ -109,8 +109,9 @@ internal sealed unsafe class DesktopGame : IDisposable
             signal.Dispose();
         }
 
-        _host.Dispose();
+        // The device thread reads the game's mix, so it stops before the game goes.
         _audio?.Dispose();
+        _host.Dispose();
         _recorder?.Dispose();
         _presenter?.Dispose();
         _window.Dispose();
