@@ -1,0 +1,44 @@
+using SDL;
+using SkiaSharp;
+
+namespace Mirelune.Desktop.Window;
+
+/// <summary>The window's icon: a pale crescent moon on a night-blue disc, drawn at start.</summary>
+internal static unsafe class WindowIcon
+{
+    private const int Size = 64;
+
+    public static void Apply(SDL_Window* window)
+    {
+        // SDL wants straight (not premultiplied) alpha, in the byte order it calls BGRA32.
+        using var bitmap = new SKBitmap(new SKImageInfo(Size, Size, SKColorType.Bgra8888, SKAlphaType.Unpremul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            Draw(canvas);
+        }
+
+        var surface = SDL3.SDL_CreateSurfaceFrom(Size, Size, SDL3.SDL_PIXELFORMAT_BGRA32, bitmap.GetPixels(), bitmap.RowBytes);
+        if (surface is null)
+        {
+            return;
+        }
+
+        // SDL keeps its own copy of the picture.
+        SDL3.SDL_SetWindowIcon(window, surface);
+        SDL3.SDL_DestroySurface(surface);
+    }
+
+    private static void Draw(SKCanvas canvas)
+    {
+        canvas.Clear(SKColors.Transparent);
+        using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(0x2B, 0x3A, 0x6B) };
+        canvas.DrawCircle(Size / 2f, Size / 2f, Size / 2f - 1, paint);
+        var night = paint.Color;
+        paint.Color = new SKColor(0xFB, 0xF1, 0xD6);
+        canvas.DrawCircle(Size * 0.46f, Size * 0.5f, Size * 0.3f, paint);
+
+        // A night-coloured disc over the moon's upper right leaves the crescent.
+        paint.Color = night;
+        canvas.DrawCircle(Size * 0.6f, Size * 0.42f, Size * 0.26f, paint);
+    }
+}
