@@ -44,6 +44,8 @@ internal sealed unsafe class DesktopGame : IDisposable
             WallClock = new SystemWallClock(),
             Platform = new DesktopPlatform(window),
             HasWindow = true,
+            HasAudioDevice = _audio is not null,
+            BundlesFolder = BundleFolder.Find(),
         });
         _close = new CloseSequence(_host);
 

@@ -29,6 +29,6 @@ public static class GameBoot
         }
 
         host.Scenes.Load(first);
-        return null;
+        return new MixerAudioSource(host.Audio);
     }
 }

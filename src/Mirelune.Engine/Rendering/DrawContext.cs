@@ -33,7 +33,14 @@ public sealed class DrawContext
     /// <summary>A paint to configure and use at once; reset on every call.</summary>
     public SKPaint Paint { get; } = new() { IsAntialias = true };
 
-    public static SKSamplingOptions Sampling { get; } = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    /// <summary>
+    /// How pictures are filtered. On the GPU mipmaps are made once and make shrunk pictures smooth;
+    /// on the processor they would be rebuilt at every draw, at several times the cost of the draw.
+    /// </summary>
+    public SKSamplingOptions Sampling => Gpu is null ? CpuSampling : GpuSampling;
+
+    private static readonly SKSamplingOptions CpuSampling = new(SKFilterMode.Linear, SKMipmapMode.None);
+    private static readonly SKSamplingOptions GpuSampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     /// <summary>
     /// Sets the canvas to an object's local space, y down, so that a rectangle made with

@@ -26,11 +26,11 @@ public static class SpriteDrawing
                     ClipToFill(canvas, rect, fill);
                 }
 
-                canvas.DrawImage(image, sprite.Source, rect, DrawContext.Sampling, paint);
+                canvas.DrawImage(image, sprite.Source, rect, context.Sampling, paint);
                 canvas.Restore();
                 break;
             default:
-                canvas.DrawImage(image, sprite.Source, rect, DrawContext.Sampling, paint);
+                canvas.DrawImage(image, sprite.Source, rect, context.Sampling, paint);
                 break;
         }
     }

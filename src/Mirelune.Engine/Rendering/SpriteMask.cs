@@ -31,6 +31,6 @@ public sealed class SpriteMask : Renderer
         context.SetLocal(Node.LocalToWorld);
         var size = Sprite.Size / SpriteRenderer.PixelsPerUnit;
         var rect = DrawContext.LocalRect((-Sprite.Pivot.X * size.X, -Sprite.Pivot.Y * size.Y, size.X, size.Y));
-        context.Canvas.DrawImage(Sprite.Texture.Image, Sprite.Source, rect, DrawContext.Sampling, paint);
+        context.Canvas.DrawImage(Sprite.Texture.Image, Sprite.Source, rect, context.Sampling, paint);
     }
 }

@@ -22,12 +22,12 @@ public sealed class RawImage : Graphic
             using var snapshot = target.Snapshot();
             if (snapshot is not null)
             {
-                context.Canvas.DrawImage(snapshot, DrawRect, DrawContext.Sampling, paint);
+                context.Canvas.DrawImage(snapshot, DrawRect, context.Sampling, paint);
             }
         }
         else if (Texture is { IsDisposed: false } texture)
         {
-            context.Canvas.DrawImage(texture.Image, DrawRect, DrawContext.Sampling, paint);
+            context.Canvas.DrawImage(texture.Image, DrawRect, context.Sampling, paint);
         }
     }
 }
