@@ -10,7 +10,7 @@ namespace Mirelune.Engine.Puppets;
 /// </summary>
 public sealed class PuppetDrawer : IDisposable
 {
-    private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    private static readonly SKSamplingOptions _sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
     private readonly Puppet _puppet;
     private readonly SKPaint _paint = new() { IsAntialias = true };
     private readonly SKPaint _clipped = new() { IsAntialias = true, BlendMode = SKBlendMode.SrcATop };
@@ -20,7 +20,7 @@ public sealed class PuppetDrawer : IDisposable
     public PuppetDrawer(Puppet puppet)
     {
         _puppet = puppet;
-        _shader = puppet.Rig.Atlas.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Sampling);
+        _shader = puppet.Rig.Atlas.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, _sampling);
         var parts = puppet.Rig.Parts;
         _clippedBy = new int[parts.Length][];
         for (var i = 0; i < parts.Length; i++)
@@ -90,7 +90,7 @@ public sealed class PuppetDrawer : IDisposable
         var matrix = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0f, 0f, 1f);
         canvas.Save();
         canvas.Concat(in matrix);
-        canvas.DrawImage(_puppet.Rig.Atlas.Image, skin.Source, skin.Rect, Sampling, paint);
+        canvas.DrawImage(_puppet.Rig.Atlas.Image, skin.Source, skin.Rect, _sampling, paint);
         canvas.Restore();
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Mirelune.Engine.Puppets.Format;
 using Mirelune.Engine.Rendering;
 using SkiaSharp;
@@ -9,7 +10,8 @@ namespace Mirelune.Engine.Puppets;
 /// <summary>Turns a baked rig file into a <see cref="PuppetRig"/>, resolving every name to an index once.</summary>
 public static class RigReader
 {
-    public static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web) { WriteIndented = false };
+    /// <summary>Camel-case names; the resolver is named so that hosts built with trimming defaults still read rigs.</summary>
+    public static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web) { TypeInfoResolver = new DefaultJsonTypeInfoResolver() };
 
     public static RigFile Parse(string json, string where) =>
         JsonSerializer.Deserialize<RigFile>(json, Json) ?? throw new FormatException($"{where}: the rig file is empty.");
