@@ -15,34 +15,40 @@ public static class ContactSheet
     /// <summary>The two framings: model scale and the model origin's height on the 720 by 1280 screen (y down).</summary>
     private static readonly (float Scale, float OriginY)[] Framings = [(1f, 640f + 350f), (2f, 640f + 1100f)];
 
-    public static void Render(PuppetRig rig, string outPath, float cellScale = 0.4f)
+    /// <summary>Writes three sheets: OUT (costumes), OUT-expressions and OUT-motions.</summary>
+    public static void Render(PuppetRig rig, string outPath)
     {
-        var cells = new List<Cell>();
+        var costumes = new List<Cell>();
         foreach (var costume in rig.Costumes)
         {
             foreach (var framing in Framings)
             {
-                cells.Add(new Cell($"{costume.Name} x{framing.Scale}", framing, p => p.SetCostume(costume.Name), 0.5f));
+                costumes.Add(new Cell($"{costume.Name} x{framing.Scale}", framing, p => p.SetCostume(costume.Name), 0.5f));
             }
         }
 
-        foreach (var e in rig.Expressions)
-        {
-            cells.Add(new Cell(e.Name, Framings[1], p => p.SetExpression(e.Name), 1f));
-        }
-
+        var expressions = rig.Expressions.Select(e => new Cell(e.Name, Framings[1], p => p.SetExpression(e.Name), 1f)).ToList();
+        var motions = new List<Cell>();
         foreach (var m in rig.Motions)
         {
             var index = rig.MotionGroup(m.Group).ToList().IndexOf(m);
-            foreach (var at in new[] { 0.3f, 0.6f, 0.9f })
+            foreach (var at in new[] { 0.3f, 0.6f })
             {
-                cells.Add(new Cell($"{m.Name} {at * m.Duration:0.0}s", Framings[0], p => p.PlayMotion(m.Group, index, MotionPriority.Force), at * m.Duration));
+                motions.Add(new Cell($"{m.Name} {at * m.Duration:0.0}s", Framings[0], p => p.PlayMotion(m.Group, index, MotionPriority.Force), at * m.Duration));
             }
         }
 
+        var stem = Path.Combine(Path.GetDirectoryName(Path.GetFullPath(outPath))!, Path.GetFileNameWithoutExtension(outPath));
+        Write(rig, costumes, outPath, 0.5f, 4);
+        Write(rig, expressions, stem + "-expressions.png", 0.25f, 9);
+        Write(rig, motions, stem + "-motions.png", 0.15f, 12);
+    }
+
+    private static void Write(PuppetRig rig, List<Cell> cells, string outPath, float cellScale, int columns)
+    {
+
         var w = (int)(720 * cellScale);
         var h = (int)(1280 * cellScale);
-        const int columns = 6;
         var rows = (cells.Count + columns - 1) / columns;
         using var bitmap = new SKBitmap(columns * w, rows * (h + 24));
         using var canvas = new SKCanvas(bitmap);
