@@ -141,10 +141,14 @@ public sealed class Puppet : IDisposable
         Breathe(dt);
         Blink(dt);
         Mouth.Apply(Rig.MouthParameter, _values);
+
+        // Held values drive the springs like any other, and still hold afterwards.
+        ApplyOverrides();
         _springs.Update(dt, _values);
+        ApplyOverrides();
         for (var i = 0; i < _values.Length; i++)
         {
-            _values[i] = Rig.Parameters[i].Clamp(_overridden[i] ? _overrides[i] : _values[i]);
+            _values[i] = Rig.Parameters[i].Clamp(_values[i]);
         }
 
         Pose.Evaluate(Rig, _values, _groupOpacity, Opacity);
@@ -191,6 +195,17 @@ public sealed class Puppet : IDisposable
 
     private bool Hits(PuppetHitArea area, Vector2 point) =>
         Matrix3x2.Invert(Pose.World[area.Part], out var inverse) && area.Contains(Vector2.Transform(point, inverse));
+
+    private void ApplyOverrides()
+    {
+        for (var i = 0; i < _values.Length; i++)
+        {
+            if (_overridden[i])
+            {
+                _values[i] = _overrides[i];
+            }
+        }
+    }
 
     private void ResetValues()
     {

@@ -13,7 +13,7 @@ public static class ContactSheet
     private const float Step = 1f / 60f;
 
     /// <summary>The two framings: model scale and the model origin's height on the 720 by 1280 screen (y down).</summary>
-    private static readonly (float Scale, float OriginY)[] Framings = [(1f, 640f + 350f), (2f, 640f + 1100f)];
+    private static readonly (float Scale, float OriginY)[] _framings = [(1f, 640f + 350f), (2f, 640f + 1100f)];
 
     /// <summary>Writes three sheets: OUT (costumes), OUT-expressions and OUT-motions.</summary>
     public static void Render(PuppetRig rig, string outPath)
@@ -21,20 +21,20 @@ public static class ContactSheet
         var costumes = new List<Cell>();
         foreach (var costume in rig.Costumes)
         {
-            foreach (var framing in Framings)
+            foreach (var framing in _framings)
             {
                 costumes.Add(new Cell($"{costume.Name} x{framing.Scale}", framing, p => p.SetCostume(costume.Name), 0.5f));
             }
         }
 
-        var expressions = rig.Expressions.Select(e => new Cell(e.Name, Framings[1], p => p.SetExpression(e.Name), 1f)).ToList();
+        var expressions = rig.Expressions.Select(e => new Cell(e.Name, _framings[1], p => p.SetExpression(e.Name), 1f)).ToList();
         var motions = new List<Cell>();
         foreach (var m in rig.Motions)
         {
             var index = rig.MotionGroup(m.Group).ToList().IndexOf(m);
             foreach (var at in new[] { 0.3f, 0.6f })
             {
-                motions.Add(new Cell($"{m.Name} {at * m.Duration:0.0}s", Framings[0], p => p.PlayMotion(m.Group, index, MotionPriority.Force), at * m.Duration));
+                motions.Add(new Cell($"{m.Name} {at * m.Duration:0.0}s", _framings[0], p => p.PlayMotion(m.Group, index, MotionPriority.Force), at * m.Duration));
             }
         }
 

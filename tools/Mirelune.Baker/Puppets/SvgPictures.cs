@@ -12,7 +12,7 @@ namespace Mirelune.Baker.Puppets;
 /// </summary>
 internal static class SvgPictures
 {
-    private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
+    private static readonly XNamespace _svg = "http://www.w3.org/2000/svg";
 
     /// <summary>Pictures by group id from one file.</summary>
     public static Dictionary<string, PartPicture> Cut(string path, float scale)
@@ -21,9 +21,9 @@ internal static class SvgPictures
         var root = doc.Root ?? throw new FormatException($"{path}: not an SVG.");
         var box = (root.Attribute("viewBox")?.Value ?? throw new FormatException($"{path}: the svg element needs a viewBox, which is the model space."))
             .Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(v => float.Parse(v, CultureInfo.InvariantCulture)).ToArray();
-        var defs = root.Elements(Svg + "defs").ToList();
+        var defs = root.Elements(_svg + "defs").ToList();
         var result = new Dictionary<string, PartPicture>(StringComparer.Ordinal);
-        foreach (var group in root.Elements(Svg + "g"))
+        foreach (var group in root.Elements(_svg + "g"))
         {
             var id = group.Attribute("id")?.Value;
             if (id is null)
@@ -31,7 +31,7 @@ internal static class SvgPictures
                 continue;
             }
 
-            var alone = new XElement(Svg + "svg",
+            var alone = new XElement(_svg + "svg",
                 new XAttribute("viewBox", string.Join(' ', box.Select(v => v.ToString(CultureInfo.InvariantCulture)))),
                 new XAttribute("width", box[2].ToString(CultureInfo.InvariantCulture)),
                 new XAttribute("height", box[3].ToString(CultureInfo.InvariantCulture)),
