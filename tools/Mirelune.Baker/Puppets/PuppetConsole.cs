@@ -1,3 +1,5 @@
+using System.Globalization;
+using Mirelune.Engine.Puppets;
 using SkiaSharp;
 
 namespace Mirelune.Baker.Puppets;
@@ -5,7 +7,7 @@ namespace Mirelune.Baker.Puppets;
 /// <summary>
 /// The puppet baker from a shell, for trying a heroine while drawing her:
 /// <c>bake SOURCE OUT</c> bakes a folder; <c>sheet SOURCE OUT.png</c> bakes into a temporary folder
-/// and renders the contact sheet; <c>face SOURCE OUT.png [EXPRESSION]</c> renders one screen at the close framing.
+/// and renders the contact sheet; <c>face|full SOURCE OUT.png [COSTUME] [EXPRESSION|-] [GROUP INDEX SECONDS]</c> renders one screen at the close or whole framing.
 /// </summary>
 public static class PuppetConsole
 {
@@ -28,12 +30,12 @@ public static class PuppetConsole
                 RenderScreen(source, png, 1f, 640f + 350f, rest);
                 return 0;
             default:
-                Console.Error.WriteLine("usage: bake SOURCE OUT | sheet SOURCE OUT.png | face|full SOURCE OUT.png [costume] [expression]");
+                Console.Error.WriteLine("usage: bake SOURCE OUT | sheet SOURCE OUT.png | face|full SOURCE OUT.png [costume] [expression|-] [group index seconds]");
                 return 2;
         }
     }
 
-    private static Mirelune.Engine.Puppets.PuppetRig BakeToTemp(string source)
+    private static PuppetRig BakeToTemp(string source)
     {
         var temp = Path.Combine(Path.GetTempPath(), "mirelune-puppet-" + Path.GetFileName(Path.GetFullPath(source).TrimEnd('/')));
         return PuppetBaker.Load(PuppetBaker.Bake(source, temp));
@@ -51,11 +53,16 @@ public static class PuppetConsole
                 p.SetCostume(rest[0]);
             }
 
-            if (rest.Length > 1)
+            if (rest.Length > 1 && rest[1] != "-")
             {
                 p.SetExpression(rest[1]);
             }
-        }, 1f);
+
+            if (rest.Length > 3)
+            {
+                p.PlayMotion(rest[2], int.Parse(rest[3], CultureInfo.InvariantCulture), MotionPriority.Force);
+            }
+        }, rest.Length > 4 ? float.Parse(rest[4], CultureInfo.InvariantCulture) : 1f);
         using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(png, data.ToArray());
     }
