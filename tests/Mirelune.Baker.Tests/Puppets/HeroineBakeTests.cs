@@ -45,7 +45,8 @@ public sealed class HeroineBakeTests : IClassFixture<HeroineBakeTests.Baked>
         puppet.Update(1f / 60f);
         Assert.Equal("Face", puppet.HitTest(new Vector2(0, -650)));
         Assert.Equal("Head", puppet.HitTest(new Vector2(0, -830)));
-        Assert.Equal("Hand_r", puppet.HitTest(new Vector2(-118, -170)));
+        var hand = Array.FindIndex(_rig.Parts, p => p.Name == "hand_r");
+        Assert.Equal("Hand_r", puppet.HitTest(Vector2.Transform(new Vector2(-118, -170), puppet.Pose.World[hand])));
         Assert.Null(puppet.HitTest(new Vector2(0, -400)));
         Assert.Null(puppet.HitTest(new Vector2(0, 100)));
     }
