@@ -14,6 +14,8 @@ public sealed class Puppet : IDisposable
     private readonly float[] _overrides;
     private readonly bool[] _overridden;
     private readonly float[] _groupOpacity;
+    private readonly float[] _groupTarget;
+    private readonly float[] _groupRate;
     private readonly SpringSimulator _springs;
     private float _breathTime;
 
@@ -24,7 +26,10 @@ public sealed class Puppet : IDisposable
         _overrides = new float[rig.Parameters.Length];
         _overridden = new bool[rig.Parameters.Length];
         _groupOpacity = new float[rig.Groups.Length];
+        _groupTarget = new float[rig.Groups.Length];
+        _groupRate = new float[rig.Groups.Length];
         Array.Fill(_groupOpacity, 1f);
+        Array.Fill(_groupTarget, 1f);
         _springs = new SpringSimulator(rig.Springs);
         Blinker = new Blinker(random);
         Pose = new PuppetPose(rig);
@@ -106,16 +111,26 @@ public sealed class Puppet : IDisposable
         Costume = name;
     }
 
-    public void SetGroupOpacity(string group, float opacity)
+    public void SetGroupOpacity(string group, float opacity) => FadeGroup(group, opacity, 0f);
+
+    /// <summary>Fades a part group to an opacity over some seconds of steps.</summary>
+    public void FadeGroup(string group, float opacity, float seconds)
     {
         var i = Array.IndexOf(Rig.Groups, group);
         if (i < 0)
         {
-            throw new ArgumentException($"Rig \"{Rig.Name}\" has no part group \"{group}\".", nameof(group));
+            throw new ArgumentException($"Rig \"{Rig.Name}\" has no part group \"{group}\"; it has {string.Join(", ", Rig.Groups)}.", nameof(group));
         }
 
-        _groupOpacity[i] = Math.Clamp(opacity, 0f, 1f);
+        _groupTarget[i] = Math.Clamp(opacity, 0f, 1f);
+        _groupRate[i] = seconds > 0f ? MathF.Abs(_groupTarget[i] - _groupOpacity[i]) / seconds : float.PositiveInfinity;
+        if (seconds <= 0f)
+        {
+            _groupOpacity[i] = _groupTarget[i];
+        }
     }
+
+    public float GroupOpacity(string group) => _groupOpacity[Array.IndexOf(Rig.Groups, group)];
 
     /// <summary>Holds a parameter at a value over everything else until <see cref="ClearParameter"/>.</summary>
     public void SetParameter(string parameter, float value)
@@ -149,6 +164,13 @@ public sealed class Puppet : IDisposable
         for (var i = 0; i < _values.Length; i++)
         {
             _values[i] = Rig.Parameters[i].Clamp(_values[i]);
+        }
+
+        for (var g = 0; g < _groupOpacity.Length; g++)
+        {
+            var left = _groupTarget[g] - _groupOpacity[g];
+            var move = _groupRate[g] * dt;
+            _groupOpacity[g] = MathF.Abs(left) <= move ? _groupTarget[g] : _groupOpacity[g] + MathF.CopySign(move, left);
         }
 
         Pose.Evaluate(Rig, _values, _groupOpacity, Opacity);

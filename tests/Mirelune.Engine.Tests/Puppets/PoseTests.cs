@@ -86,4 +86,24 @@ public sealed class PoseTests
         Assert.Equal(0.25f, puppet.Pose.Opacity[0], 3);
         Assert.Equal(0.25f, puppet.Pose.Opacity[eye], 3);
     }
+
+    [Fact]
+    public void A_group_fades_over_the_steps_it_is_given()
+    {
+        using var puppet = FixtureRig.Puppet();
+        puppet.FadeGroup("body", 0f, 1f);
+        for (var i = 0; i < 30; i++)
+        {
+            puppet.Update(1f / 60f);
+        }
+
+        Assert.Equal(0.5f, puppet.GroupOpacity("body"), 2);
+        for (var i = 0; i < 40; i++)
+        {
+            puppet.Update(1f / 60f);
+        }
+
+        Assert.Equal(0f, puppet.Pose.Opacity[0]);
+        Assert.Throws<ArgumentException>(() => puppet.FadeGroup("tail", 1f, 1f));
+    }
 }
