@@ -1,0 +1,102 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Mirelune.Engine.Puppets;
+
+/// <summary>
+/// Draws a puppet's last pose onto a canvas under a given matrix from model space. Rigid parts are
+/// images under their part's matrix, mesh parts textured triangles. A part clipped by another is
+/// drawn inside a layer right after it, only where the other has paint.
+/// </summary>
+public sealed class PuppetDrawer : IDisposable
+{
+    private static readonly SKSamplingOptions _sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    private readonly Puppet _puppet;
+    private readonly SKPaint _paint = new() { IsAntialias = true };
+    private readonly SKPaint _clipped = new() { IsAntialias = true, BlendMode = SKBlendMode.SrcATop };
+    private readonly SKShader _shader;
+    private readonly int[][] _clippedBy;
+
+    public PuppetDrawer(Puppet puppet)
+    {
+        _puppet = puppet;
+        _shader = puppet.Rig.Atlas.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, _sampling);
+        var parts = puppet.Rig.Parts;
+        _clippedBy = new int[parts.Length][];
+        for (var i = 0; i < parts.Length; i++)
+        {
+            var mask = i;
+            _clippedBy[i] = [.. puppet.Rig.DrawOrder.Where(k => parts[k].Clip == mask)];
+        }
+    }
+
+    public void Draw(SKCanvas canvas, SKMatrix modelToCanvas)
+    {
+        var rig = _puppet.Rig;
+        var count = canvas.Save();
+        canvas.Concat(in modelToCanvas);
+        foreach (var i in rig.DrawOrder)
+        {
+            if (rig.Parts[i].Clip >= 0)
+            {
+                continue;
+            }
+
+            if (_clippedBy[i].Length == 0)
+            {
+                DrawPart(canvas, i, _paint);
+                continue;
+            }
+
+            canvas.SaveLayer(null);
+            DrawPart(canvas, i, _paint);
+            foreach (var k in _clippedBy[i])
+            {
+                DrawPart(canvas, k, _clipped);
+            }
+
+            canvas.Restore();
+        }
+
+        canvas.RestoreToCount(count);
+    }
+
+    public void Dispose()
+    {
+        _paint.Dispose();
+        _clipped.Dispose();
+        _shader.Dispose();
+    }
+
+    private void DrawPart(SKCanvas canvas, int i, SKPaint paint)
+    {
+        var pose = _puppet.Pose;
+        var opacity = pose.Opacity[i];
+        if (pose.Skins[i] is not { } skin || opacity < 1f / 255f)
+        {
+            return;
+        }
+
+        paint.Color = SKColors.White.WithAlpha((byte)MathF.Round(opacity * 255f));
+        if (skin.IsMesh)
+        {
+            paint.Shader = _shader;
+            NativeVertices.Draw(canvas, pose.Vertices[i], skin.TexCoords, skin.Indices, paint);
+            paint.Shader = null;
+            return;
+        }
+
+        var m = pose.World[i];
+        var matrix = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0f, 0f, 1f);
+        canvas.Save();
+        canvas.Concat(in matrix);
+        canvas.DrawImage(_puppet.Rig.Atlas.Image, skin.Source, skin.Rect, _sampling, paint);
+        canvas.Restore();
+    }
+
+    /// <summary>A canvas point back in model space, for hit tests.</summary>
+    public static Vector2 ToModel(SKMatrix modelToCanvas, Vector2 canvasPoint) =>
+        modelToCanvas.TryInvert(out var inverse) ? ToVector(inverse.MapPoint(canvasPoint.X, canvasPoint.Y)) : canvasPoint;
+
+    private static Vector2 ToVector(SKPoint p) => new(p.X, p.Y);
+}

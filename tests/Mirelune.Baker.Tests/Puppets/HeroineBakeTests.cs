@@ -1,0 +1,118 @@
+using System.Numerics;
+using System.Text.Json;
+using Mirelune.Baker.Puppets;
+using Mirelune.Engine.Puppets;
+using Mirelune.Engine.Timing;
+using SkiaSharp;
+
+namespace Mirelune.Baker.Tests.Puppets;
+
+/// <summary>Bakes the real heroine once and checks what the game will ask of her.</summary>
+public sealed class HeroineBakeTests : IClassFixture<HeroineBakeTests.Baked>
+{
+    private static readonly string[] _gameExpressions =
+    [
+        "normal1", "normal2", "normal3", "joy1", "joy2", "joy3", "happy1", "happy2", "happy3", "sad1", "sad2", "sad3", "sad4",
+        "shy1", "shy2", "shy3", "shy4", "surprised1", "surprised2", "surprised3", "angry1", "angry2", "angry3",
+        "lovely1", "lovely2", "lovely3", "wink1", "wink2", "wink3", "serious1", "serious2", "serious3", "serious4", "ache1", "ache2", "ache3",
+        "normal", "smile", "laugh", "surprised", "sad", "angry", "shy", "thinking",
+    ];
+
+    private static readonly string[] _threeClipGroups = ["idle", "joy", "shy", "angry", "serious", "surprised", "lovely", "happy", "sleep", "eat", "song", "sad", "greeting", "boredom", "headshake"];
+
+    private readonly PuppetRig _rig;
+
+    public HeroineBakeTests(Baked baked) => _rig = baked.Rig;
+
+    [Fact]
+    public void She_has_her_costumes_expressions_and_motion_groups()
+    {
+        Assert.Equal(["casual", "uniform"], _rig.Costumes.Select(c => c.Name).Order());
+        Assert.All(_gameExpressions, name => Assert.NotNull(_rig.FindExpression(name)));
+        Assert.All(_threeClipGroups, group => Assert.True(_rig.MotionGroup(group).Count >= 3, $"group {group} has {_rig.MotionGroup(group).Count} clips"));
+        Assert.All(_rig.MotionGroup("idle").Concat(_rig.MotionGroup("sleeping")), clip => Assert.True(clip.Duration >= 5f, $"{clip.Name} lasts {clip.Duration} s"));
+
+        var listed = JsonSerializer.Deserialize<Dictionary<string, string[]>>(_rig.MotionsJson)!;
+        Assert.Equal("motions/idle_02.json", listed["idle"][1]);
+    }
+
+    [Fact]
+    public void A_tap_meets_only_her_head_face_or_hands()
+    {
+        Assert.Equal(["Face", "Hand_l", "Hand_r", "Head"], _rig.HitAreas.Select(h => h.Name).Order());
+
+        using var puppet = new Puppet(_rig, new GameRandom(3));
+        puppet.Update(1f / 60f);
+        Assert.Equal("Face", puppet.HitTest(new Vector2(0, -650)));
+        Assert.Equal("Head", puppet.HitTest(new Vector2(0, -830)));
+        var hand = Array.FindIndex(_rig.Parts, p => p.Name == "hand_r");
+        Assert.Equal("Hand_r", puppet.HitTest(Vector2.Transform(new Vector2(-114, -170), puppet.Pose.World[hand])));
+        Assert.Null(puppet.HitTest(new Vector2(0, -400)));
+        Assert.Null(puppet.HitTest(new Vector2(0, 100)));
+    }
+
+    [Fact]
+    public void Her_steady_step_and_draw_allocate_nothing()
+    {
+        using var puppet = new Puppet(_rig, new GameRandom(3));
+        puppet.SetCostume("casual");
+        puppet.PlayMotion("idle", 1, MotionPriority.Idle);
+        puppet.SetExpression("smile");
+        using var surface = SKSurface.Create(new SKImageInfo(180, 320));
+        using var drawer = new PuppetDrawer(puppet);
+        var matrix = SKMatrix.CreateScale(0.25f, 0.25f).PostConcat(SKMatrix.CreateTranslation(90, 247));
+        for (var i = 0; i < 30; i++)
+        {
+            puppet.Update(1f / 60f);
+            drawer.Draw(surface.Canvas, matrix);
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 120; i++)
+        {
+            puppet.Update(1f / 60f);
+            drawer.Draw(surface.Canvas, matrix);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void A_hit_area_other_than_head_face_or_hand_is_refused()
+    {
+        var folder = Directory.CreateTempSubdirectory("puppet-source-").FullName;
+        File.WriteAllText(Path.Combine(folder, "rig.json"), """
+            { "name": "x", "parts": [{ "name": "p", "container": true }], "hitAreas": [{ "name": "Shoulder", "part": "p", "points": [[0, 0], [1, 0], [1, 1]] }] }
+            """);
+
+        var error = Assert.Throws<FormatException>(() => PuppetBaker.Bake(folder, Path.Combine(folder, "out")));
+        Assert.Contains("\"Shoulder\"", error.Message, StringComparison.Ordinal);
+    }
+
+    /// <summary>One bake of heroine 01 shared by the tests above.</summary>
+    public sealed class Baked : IDisposable
+    {
+        private readonly string _out = Directory.CreateTempSubdirectory("puppet-01-").FullName;
+
+        public Baked() => Rig = PuppetBaker.Load(PuppetBaker.Bake(Path.Combine(RepoRoot(), "content", "heroines", "01"), _out));
+
+        public PuppetRig Rig { get; }
+
+        public void Dispose()
+        {
+            Rig.Atlas.Dispose();
+            Directory.Delete(_out, true);
+        }
+
+        private static string RepoRoot()
+        {
+            var dir = new DirectoryInfo(AppContext.BaseDirectory);
+            while (dir is not null && !File.Exists(Path.Combine(dir.FullName, "Mirelune.slnx")))
+            {
+                dir = dir.Parent;
+            }
+
+            return dir?.FullName ?? throw new DirectoryNotFoundException("The tests run outside the repository.");
+        }
+    }
+}
