@@ -94,7 +94,7 @@ public sealed class HeroineBakeTests : IClassFixture<HeroineBakeTests.Baked>
     {
         private readonly string _out = Directory.CreateTempSubdirectory("puppet-01-").FullName;
 
-        public Baked() => Rig = PuppetBaker.Load(PuppetBaker.Bake(Path.Combine(RepoRoot(), "content", "heroines", "01"), _out));
+        public Baked() => Rig = PuppetBaker.Load(PuppetBaker.Bake(Path.Combine(RepoRoot(), "content", "puppet", "model01"), _out));
 
         public PuppetRig Rig { get; }
 

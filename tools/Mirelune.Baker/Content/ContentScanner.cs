@@ -4,12 +4,12 @@ namespace Mirelune.Baker.Content;
 
 /// <summary>
 /// Walks the content folder and lists what there is to bake. Content is laid out like the bundles:
-/// a folder with bundle.json starts a bundle, a folder with puppet.json is one puppet, a file
+/// a folder with bundle.json starts a bundle, a folder with rig.json is one puppet, a file
 /// "name.svg.json" is the sidecar of "name.svg", and hidden files are skipped.
 /// </summary>
 public static class ContentScanner
 {
-    public const string PuppetFile = "puppet.json";
+    public const string PuppetFile = "rig.json";
     public const string SidecarSuffix = ".json";
 
     private static readonly Dictionary<string, SourceKind> _byExtension = new(StringComparer.OrdinalIgnoreCase)

@@ -1,30 +1,32 @@
 using Mirelune.Baker.Baking;
 using Mirelune.Baker.Content;
 using Mirelune.Engine.Assets;
+using Mirelune.Engine.Puppets;
 
 namespace Mirelune.Baker.Puppets;
 
 /// <summary>
-/// Where a puppet folder goes to the puppet baker. Until it is in, the folder is copied through:
-/// the puppet asset names its puppet.json, and every file is loadable by its own path.
+/// Where a puppet folder (one holding rig.json) goes to the puppet baker. Its bundle gets the
+/// baked rig and the atlas beside it; the puppet asset names the rig.
 /// </summary>
 public static class PuppetHook
 {
     public static UnitOutput Bake(SourceUnit unit, BakeContext context)
     {
-        var root = Path.Combine(Path.GetFullPath(context.Options.Content), unit.Key);
-        var files = new List<BakedFile>();
-        var assets = new List<ManifestAsset>();
-        foreach (var input in unit.Inputs)
-        {
-            var inner = Path.GetRelativePath(root, input).Replace(Path.DirectorySeparatorChar, '/');
-            var file = Join(unit.BundleRelative, inner);
-            files.Add(context.Write(unit.Bundle.Name, file, File.ReadAllBytes(input)));
-            assets.Add(new ManifestAsset(unit.Bundle.AssetPath(file), AssetKind.Bytes, file, unit.Key));
-        }
-
-        assets.Add(new ManifestAsset(unit.AssetPath, AssetKind.Puppet, Join(unit.BundleRelative, ContentScanner.PuppetFile), unit.Key));
-        return UnitOutput.Of(files, assets);
+        var source = Path.Combine(Path.GetFullPath(context.Options.Content), unit.Key);
+        var scratch = Path.Combine(context.Options.CacheFolder, "puppets", unit.Bundle.Name, Path.GetFileName(unit.Key));
+        Directory.CreateDirectory(scratch);
+        var baked = PuppetBaker.Bake(source, scratch);
+        var rigFile = Join(unit.BundleRelative, PuppetFiles.Rig);
+        var atlasFile = Join(unit.BundleRelative, PuppetFiles.Atlas);
+        var rig = context.Write(unit.Bundle.Name, rigFile, File.ReadAllBytes(baked.RigPath));
+        var atlas = context.Write(unit.Bundle.Name, atlasFile, File.ReadAllBytes(baked.AtlasPath));
+        return UnitOutput.Of(
+            [rig, atlas],
+            [
+                new ManifestAsset(unit.AssetPath, AssetKind.Puppet, rigFile, unit.Key),
+                new ManifestAsset(PuppetFiles.AtlasPath(unit.AssetPath), AssetKind.Bytes, atlasFile, unit.Key),
+            ]);
     }
 
     private static string Join(string folder, string file) => folder.Length == 0 ? file : folder + "/" + file;

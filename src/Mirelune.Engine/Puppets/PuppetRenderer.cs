@@ -1,0 +1,85 @@
+using System.Numerics;
+using Mirelune.Engine.Rendering;
+using Mirelune.Engine.Timing;
+
+namespace Mirelune.Engine.Puppets;
+
+/// <summary>
+/// A puppet in the scene: updated every step, drawn in the camera's sort, and hit only on its named
+/// areas. Model space is design pixels, y down, around the object's origin, so scale 1 shows her at
+/// her drawn size.
+/// </summary>
+public sealed class PuppetRenderer : Renderer, IFadable
+{
+    private static readonly Matrix4x4 ModelToLocal = Matrix4x4.CreateScale(1f / SpriteRenderer.PixelsPerUnit, -1f / SpriteRenderer.PixelsPerUnit, 1f);
+
+    private PuppetDrawer? _drawer;
+
+    public Puppet? Puppet { get; private set; }
+
+    /// <summary>The hit area that the last successful hit test landed on ("Head", "Face", "Hand_l", "Hand_r").</summary>
+    public string? LastHitArea { get; private set; }
+
+    public float Alpha
+    {
+        get => Puppet?.Opacity ?? 0f;
+        set
+        {
+            if (Puppet is not null)
+            {
+                Puppet.Opacity = value;
+            }
+        }
+    }
+
+    /// <summary>Shows a rig; the puppet shown before is let go, its motions ending as destroyed.</summary>
+    public Puppet Show(PuppetRig rig)
+    {
+        Puppet?.Dispose();
+        Puppet = new Puppet(rig, Host.Random);
+        _drawer = new PuppetDrawer(Puppet);
+        return Puppet;
+    }
+
+    /// <summary>The hit area under a world point, or null.</summary>
+    public string? AreaAt(Vector2 worldPoint)
+    {
+        if (Puppet is null || !Matrix4x4.Invert(ModelToLocal * Node.LocalToWorld, out var toModel))
+        {
+            return null;
+        }
+
+        var model = Vector3.Transform(new Vector3(worldPoint, Node.Position.Z), toModel);
+        return Puppet.HitTest(new Vector2(model.X, model.Y));
+    }
+
+    public override bool HitTest(Vector2 worldPoint)
+    {
+        var area = AreaAt(worldPoint);
+        if (area is not null)
+        {
+            LastHitArea = area;
+        }
+
+        return area is not null;
+    }
+
+    public override void Draw(DrawContext context)
+    {
+        if (_drawer is null || Puppet is not { Opacity: > 0f })
+        {
+            return;
+        }
+
+        _drawer.Draw(context.Canvas, DrawContext.ToSk(ModelToLocal * Node.LocalToWorld * context.View));
+    }
+
+    protected internal override void OnUpdate() => Puppet?.Update(StepClock.StepSeconds);
+
+    protected internal override void OnDestroy()
+    {
+        Puppet?.Dispose();
+        Puppet = null;
+        _drawer = null;
+    }
+}
