@@ -1,0 +1,150 @@
+using static Mirelune.Game.Events.Registry.EventScripts;
+
+namespace Mirelune.Game.Events.Registry;
+
+/// <summary>
+/// Every event the game registers, in registration order. Saved data refers to the positions of
+/// records in their lists, so the order within each list must never change; new events go at the
+/// end of their list.
+/// </summary>
+public static class EventRegistrationTable
+{
+    private const string Common = "00";
+    private static readonly string[] _heroines = ["01", "02", "03"];
+
+    public static IReadOnlyList<EventRow> Build()
+    {
+        var rows = new List<EventRow>();
+        rows.AddRange(CommonOpening());
+        rows.AddRange(NpcEvents());
+        foreach (var table in HeroineEventTable.All)
+        {
+            rows.AddRange(HeroineDays(table));
+            rows.AddRange(Dates(table.Heroine));
+            rows.AddRange(Story(table));
+        }
+
+        rows.AddRange(SimpleEvents());
+        rows.AddRange(_heroines.SelectMany(h => Seq3($"e{h}090", 2).Select(f => Script(h, "090", 0, f) with { ShowBgPeople = false })));
+        rows.AddRange(_heroines.Select(h => Script(h, "100", 5, $"e{h}100001") with { CostumeId = "cafe_01" }));
+        rows.Add(Simple(Common, "670", 1));
+        rows.Add(Script(Common, "640", 2, "e00640001") with { ShowBgPeople = false });
+        return rows;
+    }
+
+    private static IEnumerable<EventRow> CommonOpening() =>
+    [
+        Script(Common, "000", -1, "e00000000") with { BgmId = "bgm112", ShowBgPeople = false },
+        Script(Common, "001", -1, "e00000001") with { BgmId = "no_bgm" },
+        Script(Common, "002", -1, "e00000002"),
+        Script(Common, "540", 2, "e00540001"),
+        Script(Common, "550", 2, "e00550001"),
+    ];
+
+    private static IEnumerable<EventRow> NpcEvents()
+    {
+        // NPC scripts all lie in the common folder, whichever heroine they are filed under.
+        EventRow Npc(string target, int number) => new(target, "050", 2, File(Folder(Common), "e00050" + number.ToString("000", System.Globalization.CultureInfo.InvariantCulture)));
+
+        return
+        [
+            Npc(Common, 14) with { Weather = -1, UserParam = "010" },
+            Npc(Common, 1) with { Weather = -1 },
+            Npc(Common, 3) with { Weather = -1 },
+            Npc(Common, 5) with { Usable = new UsableCommand("exercise", 0) },
+            Npc(Common, 7) with { Weather = -1 },
+            Npc(Common, 2) with { Weather = -1 },
+            Npc(Common, 9) with { Usable = new UsableCommand(null, 0) },
+            Npc(Common, 6) with { Weather = -1 },
+            Npc(Common, 8) with { Weather = -1 },
+            Npc(Common, 10) with { Usable = new UsableCommand(null, 0) },
+            Npc(Common, 11) with { Weather = -1 },
+            .. new[] { 12, 13, 16, 17, 15 }.Select(n => Npc("01", n) with { Weather = -1 }),
+            Npc("02", 4) with { Usable = new UsableConnected("02") },
+            Npc("03", 18) with { Usable = new UsableConnected("03") },
+            Npc("03", 19) with { Usable = new UsableConnected("03") },
+        ];
+    }
+
+    private static IEnumerable<EventRow> HeroineDays(HeroineEventTable table)
+    {
+        var h = table.Heroine;
+        var rows = new List<EventRow>();
+        if (h != "01")
+        {
+            rows.Add(Script(h, "010", 2, $"e{h}010001") with { CommandId = h == "02" ? "exercise" : "mathAndScience" });
+        }
+
+        rows.AddRange(WaysToSchool(h, "020", 1, table.GotoSchoolCounts));
+        rows.AddRange(Specials(table, "021", 1));
+        rows.AddRange(WaysToSchool(h, "030", 3, table.AfterSchoolCounts));
+        rows.AddRange(Specials(table, "031", 3));
+        if (h == "02")
+        {
+            rows.Add(Script(h, "560", 1, "e02560001") with { HasNextEvent = true });
+            rows.Add(Script(h, "560", 2, "e02560002"));
+        }
+
+        var sequence = 1;
+        foreach (var feelingPhase in table.SchoolCommandPhases)
+        {
+            foreach (var _ in Enumerable.Range(0, table.SchoolCommandCount))
+            {
+                rows.Add(Script(h, "040", 2, $"e{h}040{sequence++:000}") with { FeelingPhase = feelingPhase });
+            }
+        }
+
+        return rows;
+    }
+
+    private static IEnumerable<EventRow> WaysToSchool(string h, string type, int phase, IReadOnlyList<int> counts) =>
+        counts.SelectMany((count, feelingPhase) =>
+            Seq2($"e{h}{type}{D2(feelingPhase + 1)}", count).Select(f => Script(h, type, phase, f) with { FeelingPhase = feelingPhase }));
+
+    private static IEnumerable<EventRow> Specials(HeroineEventTable table, string type, int phase) =>
+        table.Specials.Where(s => s.Type == type).Select(s =>
+            Script(table.Heroine, type, phase, $"e{table.Heroine}{type}{s.Sequence:000}") with
+            {
+                FeelingPhase = s.FeelingPhase,
+                Season = s.Season,
+                Weather = s.Weather,
+            });
+
+    private static IEnumerable<EventRow> Dates(string h) =>
+        from spot in DateEventTable.Spots
+        let lists = spot.For(h)
+        from season in lists.Seasons
+        from name in Seq2($"e{h}{spot.Area}{spot.Spot}{season}", lists.Count)
+        select new EventRow(h, "060", -1, File(DateFolder(h), name))
+        {
+            Place = spot.Place,
+            Season = season,
+            BgmId = DateEventTable.Music.GetValueOrDefault(name),
+        };
+
+    private static IEnumerable<EventRow> Story(HeroineEventTable table) =>
+        table.StoryPhases.Select((phase, i) => Script(table.Heroine, "070", phase, $"e{table.Heroine}070{i + 1:000}") with
+        {
+            Weather = table.StoryAnyWeather.Contains(i + 1) ? 5 : 0,
+            ShowBgPeople = !table.StoryNoBgPeople.Contains(i + 1),
+        });
+
+    private static IEnumerable<EventRow> SimpleEvents()
+    {
+        var rows = new List<EventRow> { Simple(Common, "1000", 1), Simple(Common, "1001", 3), Simple(Common, "1002", 2) };
+        foreach (var (type, phase) in new[] { ("1010", 1), ("1012", 1), ("1011", 3), ("1013", 3) })
+        {
+            rows.AddRange(_heroines.Select(h => Simple(h, type, phase)));
+        }
+
+        rows.AddRange(_heroines.SelectMany(h => new[] { 1, 3, 2 }.Select(phase => Simple(h, "1006", phase))));
+        rows.AddRange(_heroines.Select(h => Simple(h, "1005", 2)));
+        rows.AddRange([Simple(Common, "610", 1), Simple(Common, "620", 1), Simple(Common, "630", 2), Simple(Common, "510", 3)]);
+        rows.AddRange(_heroines.Select(h => Simple(h, "520", 2)));
+        return rows;
+    }
+
+    private static EventRow Script(string target, string type, int phase, string name) => new(target, type, phase, File(Folder(target), name));
+
+    private static EventRow Simple(string target, string type, int phase) => new(target, type, phase, null);
+}

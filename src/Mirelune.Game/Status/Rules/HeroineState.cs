@@ -1,0 +1,36 @@
+namespace Mirelune.Game.Status.Rules;
+
+/// <summary>
+/// The saved part of a heroine: her feelings toward the player, whether they have met, her costume
+/// and whether she is around this phase (1) or away (0). The fields are saved in this order.
+/// </summary>
+public sealed class HeroineState
+{
+    public int Heartbeat { get; set; }
+
+    public int HeartBroken { get; set; }
+
+    public int FeelingLevel { get; set; }
+
+    public float FeelingExp { get; set; }
+
+    public string? CharacterId { get; set; }
+
+    public int HintIndex { get; set; }
+
+    public bool IsConnected { get; set; }
+
+    public int ContinuousDateCount { get; set; }
+
+    public int ContinuousPlaceCount { get; set; }
+
+    public bool IsFixedCostume { get; set; }
+
+    public string? CostumeId { get; set; }
+
+    public string? LastDatePlaceId { get; set; }
+
+    public int Status { get; set; }
+
+    public bool HasBeenSuggestedDate { get; set; }
+}

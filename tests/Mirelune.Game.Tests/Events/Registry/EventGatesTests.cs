@@ -1,0 +1,73 @@
+using Mirelune.Engine.Timing;
+using Mirelune.Game.Events.Registry;
+using Mirelune.Game.Flow.Calendar;
+using Mirelune.Game.Status.Rules;
+
+namespace Mirelune.Game.Tests.Events.Registry;
+
+public sealed class EventGatesTests
+{
+    private static HeroineInfo Heroine(string id, int level) =>
+        new(new HeroineProfile(), new HeroineState { CharacterId = id, FeelingLevel = level, IsConnected = true });
+
+    [Theory]
+    [InlineData(0, 60, 0, false)]
+    [InlineData(4, 60, 0, true)]
+    [InlineData(4, 60, 1, false)]
+    [InlineData(5, 60, 1, true)]
+    [InlineData(40, 59, 0, false)]
+    public void Story_chapters_open_four_levels_apart(int level, int heartbeat, int position, bool open) =>
+        Assert.Equal(open, EventGates.IsSatisfiedConditionForStoryEvent(level, heartbeat, position));
+
+    [Theory]
+    [InlineData(99, 4)]
+    [InlineData(100, 5)]
+    [InlineData(69, 3)]
+    [InlineData(39, 2)]
+    [InlineData(19, 1)]
+    [InlineData(-5, 1)]
+    public void Date_results_by_mood(int mood, int result) => Assert.Equal(result, EventGates.GetResultByMoodPhase(mood));
+
+    [Fact]
+    public void Default_events_always_play_in_bad_weather()
+    {
+        var gates = new EventGates(new GameRandom(3));
+        Assert.All(Enumerable.Range(0, 200), _ => Assert.True(gates.IsSatisfiedConditionForDefaultEvent(Weather.RAINY)));
+        var clear = Enumerable.Range(0, 2000).Count(_ => gates.IsSatisfiedConditionForDefaultEvent(Weather.CLEAR)) / 2000.0;
+        Assert.InRange(clear, 0.35, 0.45);
+    }
+
+    [Fact]
+    public void The_debug_switch_passes_every_gate_without_drawing()
+    {
+        var random = new GameRandom(1);
+        var twin = new GameRandom(1);
+        var gates = new EventGates(random, eventChecker: true);
+        Assert.True(gates.IsAllowedShowNPCEvent() && gates.IsSatisfiedConditionForSimpleEvent(0, 100) && gates.IsSatisfiedCondition(0) == 1);
+        Assert.Equal(twin.NextUInt(), random.NextUInt());
+    }
+
+    [Fact]
+    public void The_favourite_is_chosen_most_often()
+    {
+        var gates = new EventGates(new GameRandom(6));
+        var a = Heroine("01", 30);
+        var b = Heroine("02", 10);
+        var c = Heroine("03", 20);
+        var picks = Enumerable.Range(0, 2020).Select(_ => gates.GetHeroineInfoForEvent([b, c, a])!.CharacterId).ToList();
+        Assert.InRange(picks.Count(id => id == "01") / 2020.0, 0.45, 0.56); // 51 of 101 draws
+        Assert.InRange(picks.Count(id => id == "02") / 2020.0, 0.14, 0.24); // 20 of 101
+
+        Assert.Same(a, gates.GetHeroineInfoForEvent([a]));
+        Assert.Null(gates.GetHeroineInfoForEvent([]));
+    }
+
+    [Fact]
+    public void Dates_are_not_asked_for_on_sundays_or_in_the_long_vacations()
+    {
+        Assert.False(EventGates.IsAllowedAskingForDate(new TodayInfo(-1, 2025, 3, 9, 0, null, true)));
+        Assert.False(EventGates.IsAllowedAskingForDate(new TodayInfo(1, 2025, 7, 28, 1, SpecialDay.SUMMER_VACATION, true)));
+        Assert.True(EventGates.IsAllowedAskingForDate(new TodayInfo(-1, 2025, 3, 8, 6, null, true)));
+        Assert.True(EventGates.IsAllowedAskingForDate(null));
+    }
+}
