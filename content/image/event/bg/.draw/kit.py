@@ -29,6 +29,8 @@ def mix(a, b, t):
 
 def ink(c, k=0.35):
     """An outline: a darker, slightly violet shade of the fill, never black."""
+    if not c.startswith('#'):
+        return 'none'
     return mix(c, '#3A2E4A', k)
 
 
@@ -167,6 +169,9 @@ def defs_common():
       <stop offset="0" stop-color="{{sun}}" stop-opacity="1"/><stop offset="0.25" stop-color="{{sun}}" stop-opacity="0.7"/>
       <stop offset="1" stop-color="{{sun}}" stop-opacity="0"/>
     </radialGradient>
+    <radialGradient id="moonglow">
+      <stop offset="0" stop-color="#FFF6D8" stop-opacity="0.35"/><stop offset="1" stop-color="#FFF6D8" stop-opacity="0"/>
+    </radialGradient>
     <radialGradient id="lampglow">
       <stop offset="0" stop-color="#FFF2C4" stop-opacity="0.95"/><stop offset="0.35" stop-color="#FFD98A" stop-opacity="0.45"/>
       <stop offset="1" stop-color="#FFC670" stop-opacity="0"/>
@@ -244,10 +249,10 @@ def sky_layer(x=0, y=0, w=W, h=H, clouds=True, sun=True, stars=True):
     if sun:
         out.append('<g opacity="{{sun_op}}"><circle cx="{{sun_x}}" cy="{{sun_y}}" r="120" fill="url(#sunglow)"/>'
                    '<circle cx="{{sun_x}}" cy="{{sun_y}}" r="26" fill="{{sun}}"/></g>')
-        out.append('<g opacity="{{moon_op}}"><circle cx="{{sun_x}}" cy="{{sun_y}}" r="90" fill="#FFF6D8" opacity="0.12"/>'
-                   '<circle cx="{{sun_x}}" cy="{{sun_y}}" r="22" fill="#FFF6D8"/>'
-                   '<circle cx="{{sun_x}}" cy="{{sun_y}}" r="22" fill="#E8DDB8" opacity="0.5" transform="translate(6 -3) scale(1)"/>'
-                   '<circle cx="{{sun_x}}" cy="{{sun_y}}" r="20" fill="#FFF6D8" transform="translate(-2 1)"/></g>')
+        out.append('<g opacity="{{moon_op}}"><circle cx="{{sun_x}}" cy="{{sun_y}}" r="110" fill="url(#moonglow)"/>'
+                   '<circle cx="{{sun_x}}" cy="{{sun_y}}" r="21" fill="#FFF6D8" stroke="#E8DDB8" stroke-width="1.5"/>'
+                   '<circle cx="{{sun_x}}" cy="{{sun_y}}" r="5" fill="#EDE3C2" transform="translate(-7 -4)"/>'
+                   '<circle cx="{{sun_x}}" cy="{{sun_y}}" r="3.5" fill="#EDE3C2" transform="translate(6 7)"/></g>')
     return '\n'.join(out)
 
 
