@@ -1,0 +1,346 @@
+"""Drawing kit for the event backgrounds.
+
+Each place is laid out in metres with a one-point perspective camera, written out as an SVG source
+with {{parameters}}, and given a sidecar that lists one variant per hour, season and weather the game
+loads. The palettes below are the whole game's light: one sun from the upper left, one outline weight.
+Run a place's script from this folder (python3 classroom.py) to rewrite its .svg and .svg.json.
+"""
+import json
+import os
+import re
+
+W, H = 720, 1280
+OUT = 2.0          # the outline weight of near things, in design pixels
+OUT_FAR = 1.4      # far things: the same ink, a little finer so distance reads
+HERE = os.path.dirname(os.path.abspath(__file__))
+BG = os.path.dirname(HERE)
+
+HOURS = [0, 1, 2, 3]          # morning, afternoon, dusk, night
+SEASONS = [0, 1, 2, 3]        # spring, summer, autumn, winter
+WEATHERS = [0, 1, 2, 3, 4]    # clear, rainy, snowy, cloudy, windy
+
+
+def mix(a, b, t):
+    a, b = a.lstrip('#'), b.lstrip('#')
+    ca = [int(a[i:i + 2], 16) for i in (0, 2, 4)]
+    cb = [int(b[i:i + 2], 16) for i in (0, 2, 4)]
+    return '#%02X%02X%02X' % tuple(round(x + (y - x) * t) for x, y in zip(ca, cb))
+
+
+def ink(c, k=0.35):
+    """An outline: a darker, slightly violet shade of the fill, never black."""
+    if not c.startswith('#'):
+        return 'none'
+    return mix(c, '#3A2E4A', k)
+
+
+class Cam:
+    """Screen = vanishing point + focal * (X, Y) / depth; X right, Y down, metres."""
+
+    def __init__(self, vx, vy, f):
+        self.vx, self.vy, self.f = vx, vy, f
+
+    def p(self, x, y, d):
+        return (self.vx + self.f * x / d, self.vy + self.f * y / d)
+
+    def s(self, x, y, d):
+        a, b = self.p(x, y, d)
+        return '%.1f,%.1f' % (a, b)
+
+    def poly(self, pts):
+        return ' '.join(self.s(*q) for q in pts)
+
+    def scale(self, d):
+        return self.f / d
+
+
+def poly(points, fill, stroke=None, sw=OUT, extra=''):
+    st = f' stroke="{stroke}" stroke-width="{sw}" stroke-linejoin="round"' if stroke else ''
+    return f'<polygon points="{points}" fill="{fill}"{st} {extra}/>'
+
+
+def xy(pts):
+    return ' '.join('%.1f,%.1f' % q for q in pts)
+
+
+# ---------------------------------------------------------------------------------------------
+# Light. Every place takes its sky, sun, grade and lamps from here, so the town shares one light.
+# ---------------------------------------------------------------------------------------------
+
+SKY = {
+    # hour: sky top, middle, horizon, sun colour, light tint, grade (multiply), grade strength
+    0: dict(sky0='#7FBFEA', sky1='#B5DDF3', sky2='#FBE6D2', sun='#FFF3D6', light='#FFF1CF',
+            grade='#FFF2DE', grade_op=0.25, sun_op=1, moon_op=0, star_op=0, lamp_op=0, glow_op=0,
+            sea0='#6FB1D8', sea1='#BFDDEA', haze='#EAF2F6', haze_op=0.45, sun_x=150, sun_y=170),
+    1: dict(sky0='#4FA6E3', sky1='#8ECBF0', sky2='#D6EEF7', sun='#FFFBEA', light='#FFF6DE',
+            grade='#FFFFFF', grade_op=0.0, sun_op=1, moon_op=0, star_op=0, lamp_op=0, glow_op=0,
+            sea0='#3F8FC8', sea1='#8CC6E2', haze='#E2F0F7', haze_op=0.35, sun_x=120, sun_y=110),
+    2: dict(sky0='#5F64AE', sky1='#E58F86', sky2='#FFD08E', sun='#FFE3A0', light='#FFC98E',
+            grade='#F7A878', grade_op=0.42, sun_op=1, moon_op=0, star_op=0.15, lamp_op=0.7, glow_op=0.5,
+            sea0='#6A6AAE', sea1='#F2AE86', haze='#F6C7A4', haze_op=0.45, sun_x=90, sun_y=330),
+    3: dict(sky0='#141A44', sky1='#27336E', sky2='#4A5A94', sun='#FFF6D8', light='#FFE3A8',
+            grade='#3A4180', grade_op=0.62, sun_op=0, moon_op=1, star_op=1, lamp_op=1, glow_op=1,
+            sea0='#1E2A5E', sea1='#3E4F88', haze='#3A4A80', haze_op=0.35, sun_x=560, sun_y=150),
+}
+
+# Weather over the hour: skies grey out, the sun goes, the grade cools; rain and snow themselves
+# fall at run time over the picture, so only their wet or white marks are drawn.
+WEATHER = {
+    0: dict(cloud_op=0.55, overcast_op=0.0, wet_op=0.0, snow_op=0.0, wind=0.0),
+    1: dict(cloud_op=1.0, overcast_op=0.85, wet_op=1.0, snow_op=0.0, wind=0.2),
+    2: dict(cloud_op=1.0, overcast_op=0.75, wet_op=0.0, snow_op=1.0, wind=0.0),
+    3: dict(cloud_op=1.0, overcast_op=0.6, wet_op=0.0, snow_op=0.0, wind=0.1),
+    4: dict(cloud_op=0.8, overcast_op=0.15, wet_op=0.0, snow_op=0.0, wind=1.0),
+}
+
+OVERCAST = {  # the grey sky that replaces the clear one, by hour
+    0: ('#A9B9CB', '#C9D4DF', '#E1E6EA'),
+    1: ('#9FB1C4', '#C2CEDA', '#DDE3E8'),
+    2: ('#7E7A98', '#B5A2A8', '#D9C1B0'),
+    3: ('#1E2344', '#2E3558', '#464D70'),
+}
+
+SEASON = {
+    0: dict(leaf='#A8D67E', leaf_dk='#78B35E', leaf_hi='#D4EEA4', bloom='#F9C7D6', bloom_dk='#EE9FB8',
+            bloom_op=1, leaf_op=0.35, bare_op=0, ground='#D9D1B8', grass='#A9D37C', grass_dk='#86B865',
+            frost_op=0),
+    1: dict(leaf='#5DAE5A', leaf_dk='#3F8C4B', leaf_hi='#94D27A', bloom='#5DAE5A', bloom_dk='#3F8C4B',
+            bloom_op=0, leaf_op=1, bare_op=0, ground='#D8CDAE', grass='#6FBA5E', grass_dk='#4E9A4D',
+            frost_op=0),
+    2: dict(leaf='#EBA54E', leaf_dk='#C96A3C', leaf_hi='#F7D27A', bloom='#EBA54E', bloom_dk='#C96A3C',
+            bloom_op=0, leaf_op=1, bare_op=0, ground='#D6C7A6', grass='#B8B46A', grass_dk='#97904E',
+            frost_op=0),
+    3: dict(leaf='#9A8F8C', leaf_dk='#7A6E72', leaf_hi='#BDB3AE', bloom='#9A8F8C', bloom_dk='#7A6E72',
+            bloom_op=0, leaf_op=0, bare_op=1, ground='#DCD8D2', grass='#B7B9A5', grass_dk='#999C89',
+            frost_op=1),
+}
+
+
+def light(hour, weather=0, season=1):
+    p = dict(SKY[hour])
+    w = WEATHER[weather]
+    p.update(w)
+    o0, o1, o2 = OVERCAST[hour]
+    t = w['overcast_op']
+    p['sky0'] = mix(p['sky0'], o0, t)
+    p['sky1'] = mix(p['sky1'], o1, t)
+    p['sky2'] = mix(p['sky2'], o2, t)
+    p['sea0'] = mix(p['sea0'], mix(o0, '#50607A', 0.3), t)
+    p['sea1'] = mix(p['sea1'], o2, t)
+    p['haze'] = mix(p['haze'], o2, t)
+    p['light'] = mix(p['light'], '#E8ECF0', t)
+    p['sun_op'] = round(p['sun_op'] * (1 - t), 2)
+    p['moon_op'] = round(p['moon_op'] * (1 - t), 2)
+    p['star_op'] = round(p['star_op'] * (1 - t), 2)
+    # direct sunlight patches: strong on clear days, gone under cloud and at night
+    p['beam_op'] = round((0 if hour == 3 else (0.75 if hour == 2 else 0.6)) * (1 - t), 2)
+    if t > 0:
+        p['grade'] = mix(p['grade'], '#B8C4D8' if hour < 3 else '#2E3560', min(1, t))
+        p['grade_op'] = round(max(p['grade_op'], 0.3 * t if hour < 3 else p['grade_op']), 2)
+    if weather == 2 and hour < 3:  # snow light is white and flat
+        p['grade'] = mix(p['grade'], '#E6ECF4', 0.5)
+    if weather in (1, 3) and hour < 3:  # a wet day keeps its lamps on sooner
+        p['lamp_op'] = max(p['lamp_op'], 0.5)
+        p['glow_op'] = max(p['glow_op'], 0.3)
+    p['cloud'] = mix('#FFFFFF', OVERCAST[hour][1], t * 0.6) if hour < 3 else mix('#5A6494', '#3A4066', t)
+    if hour == 2:
+        p['cloud'] = mix('#FFD9C2', OVERCAST[2][1], t * 0.7)
+    p['cloud_sh'] = mix(p['cloud'], '#7C86A8', 0.35)
+    p.update(SEASON[season])
+    if weather == 2:
+        p['frost_op'] = 1
+    return p
+
+
+# ---------------------------------------------------------------------------------------------
+# Shared defs: the sky, glows and the town's repeated things. Every place writes these into its
+# own file, so a place stays one source; a change here reaches all places on their next rewrite.
+# ---------------------------------------------------------------------------------------------
+
+def defs_common():
+    return '''
+    <linearGradient id="sky" x1="0" y1="0" x2="0" y2="1">
+      <stop offset="0" stop-color="{{sky0}}"/><stop offset="0.55" stop-color="{{sky1}}"/><stop offset="1" stop-color="{{sky2}}"/>
+    </linearGradient>
+    <linearGradient id="sea" x1="0" y1="0" x2="0" y2="1">
+      <stop offset="0" stop-color="{{sea0}}"/><stop offset="1" stop-color="{{sea1}}"/>
+    </linearGradient>
+    <radialGradient id="sunglow">
+      <stop offset="0" stop-color="{{sun}}" stop-opacity="1"/><stop offset="0.25" stop-color="{{sun}}" stop-opacity="0.7"/>
+      <stop offset="1" stop-color="{{sun}}" stop-opacity="0"/>
+    </radialGradient>
+    <radialGradient id="moonglow">
+      <stop offset="0" stop-color="#FFF6D8" stop-opacity="0.35"/><stop offset="1" stop-color="#FFF6D8" stop-opacity="0"/>
+    </radialGradient>
+    <radialGradient id="lampglow">
+      <stop offset="0" stop-color="#FFF2C4" stop-opacity="0.95"/><stop offset="0.35" stop-color="#FFD98A" stop-opacity="0.45"/>
+      <stop offset="1" stop-color="#FFC670" stop-opacity="0"/>
+    </radialGradient>
+    <linearGradient id="beam" x1="0" y1="0" x2="1" y2="1">
+      <stop offset="0" stop-color="{{light}}" stop-opacity="0.9"/><stop offset="1" stop-color="{{light}}" stop-opacity="0.35"/>
+    </linearGradient>
+    <symbol id="cloud" viewBox="0 0 200 80">
+      <path d="M18 66 C0 66 2 44 22 44 C20 24 48 18 60 32 C66 10 104 4 114 28 C126 14 156 18 156 40 C178 36 196 50 186 66 Z"
+            fill="{{cloud}}" stroke="{{cloud_sh}}" stroke-width="1.2"/>
+      <path d="M24 66 C40 58 70 62 90 56 C120 62 150 54 184 62 L186 66 Z" fill="{{cloud_sh}}" opacity="0.45"/>
+    </symbol>
+    <symbol id="cloudlong" viewBox="0 0 300 40">
+      <path d="M10 30 C30 16 70 22 96 14 C130 6 170 18 206 12 C240 8 276 20 292 30 Z" fill="{{cloud}}" opacity="0.9"/>
+    </symbol>
+    <symbol id="gull" viewBox="0 0 40 16">
+      <path d="M2 12 C10 2 16 4 20 11 C24 4 30 2 38 12 C30 7 24 8 20 14 C16 8 10 7 2 12 Z" fill="#FFFFFF" stroke="#6E6A86" stroke-width="1"/>
+    </symbol>
+    <symbol id="person" viewBox="0 0 30 80">
+      <circle cx="15" cy="10" r="7"/>
+      <path d="M5 22 C5 18 25 18 25 22 L27 50 L22 52 L21 78 L16 78 L15 56 L14 78 L9 78 L8 52 L3 50 Z"/>
+    </symbol>
+    <symbol id="roundtree" viewBox="0 0 120 160">
+      <path d="M56 160 L58 100 L50 84 M58 104 L70 88" stroke="#8A6A58" stroke-width="7" fill="none" stroke-linecap="round"/>
+      <g opacity="{{leaf_op}}">
+        <path d="M20 96 C0 90 2 60 22 56 C18 30 44 14 62 24 C78 6 110 20 104 46 C124 56 118 92 96 96 C90 112 40 114 20 96 Z" fill="{{leaf}}" stroke="{{leaf_dk}}" stroke-width="1.5"/>
+        <path d="M30 96 C50 90 60 100 96 92 C90 110 40 112 30 96 Z M70 60 C86 60 98 70 100 80 C110 70 104 56 96 52 C88 60 80 58 70 60 Z" fill="{{leaf_dk}}" opacity="0.7"/>
+        <path d="M34 50 C40 38 54 32 62 36 C52 38 44 44 40 54 Z" fill="{{leaf_hi}}" opacity="0.8"/>
+      </g>
+      <g opacity="{{bare_op}}" stroke="#8A6A58" stroke-linecap="round" fill="none">
+        <path d="M58 100 L40 60 L26 46 M40 60 L44 34 M58 100 L80 56 L96 40 M80 56 L76 28 M58 90 L60 40" stroke-width="4"/>
+        <path d="M26 46 L18 40 M44 34 L40 22 M96 40 L106 34 M76 28 L82 16 M60 40 L56 26" stroke-width="2"/>
+      </g>
+    </symbol>
+    <symbol id="cherry" viewBox="0 0 200 200">
+      <path d="M96 200 C98 170 92 140 80 118 M94 150 C110 130 130 118 150 112 M84 126 C66 110 48 104 30 104 M90 140 C92 110 100 90 108 70"
+            stroke="#7E5C52" stroke-width="9" fill="none" stroke-linecap="round"/>
+      <path d="M80 118 C70 96 60 84 46 74 M150 112 C164 100 172 86 176 70 M30 104 C20 96 14 86 12 74 M108 70 C110 54 118 42 128 34"
+            stroke="#7E5C52" stroke-width="4" fill="none" stroke-linecap="round"/>
+      <g opacity="{{bloom_op}}">
+        <path d="M14 108 C-4 96 6 66 28 70 C30 44 62 36 76 54 C82 26 126 22 134 46 C150 30 186 42 180 68 C200 78 196 108 174 114 C170 132 136 136 126 124 C112 138 80 136 72 122 C56 134 24 128 14 108 Z"
+              fill="{{bloom}}" stroke="{{bloom_dk}}" stroke-width="1.5"/>
+        <path d="M24 112 C46 104 64 118 86 108 C104 120 130 110 150 118 C162 110 176 116 174 114 C170 132 136 136 126 124 C112 138 80 136 72 122 C56 134 24 128 24 112 Z" fill="{{bloom_dk}}" opacity="0.55"/>
+        <path d="M40 66 C52 52 70 50 80 58 C68 58 56 62 48 72 Z M100 40 C112 32 126 34 132 44 C122 42 112 42 104 48 Z" fill="#FFFFFF" opacity="0.55"/>
+      </g>
+      <g opacity="{{leaf_op}}">
+        <path d="M14 108 C-4 96 6 66 28 70 C30 44 62 36 76 54 C82 26 126 22 134 46 C150 30 186 42 180 68 C200 78 196 108 174 114 C170 132 136 136 126 124 C112 138 80 136 72 122 C56 134 24 128 14 108 Z"
+              fill="{{leaf}}" stroke="{{leaf_dk}}" stroke-width="1.5"/>
+        <path d="M24 112 C46 104 64 118 86 108 C104 120 130 110 150 118 C162 110 176 116 174 114 C170 132 136 136 126 124 C112 138 80 136 72 122 C56 134 24 128 24 112 Z" fill="{{leaf_dk}}" opacity="0.6"/>
+        <path d="M40 66 C52 52 70 50 80 58 C68 58 56 62 48 72 Z" fill="{{leaf_hi}}" opacity="0.7"/>
+      </g>
+      <g opacity="{{bare_op}}" stroke="#7E5C52" stroke-linecap="round" fill="none" stroke-width="2.5">
+        <path d="M46 74 L36 58 M46 74 L50 54 M176 70 L186 58 M176 70 L170 50 M12 74 L4 64 M128 34 L140 22 M128 34 L124 18 M80 118 L72 90"/>
+        <path d="M36 58 L30 50 M50 54 L56 44 M186 58 L194 54 M170 50 L172 40 M140 22 L148 18 M124 18 L118 10" stroke-width="1.5"/>
+      </g>
+    </symbol>
+    <symbol id="lamp" viewBox="0 0 40 200">
+      <rect x="17" y="30" width="6" height="170" fill="#4F5A78" stroke="#3A4260" stroke-width="1"/>
+      <rect x="13" y="190" width="14" height="10" rx="2" fill="#3A4260"/>
+      <path d="M8 30 L32 30 L28 10 L12 10 Z" fill="#4F5A78" stroke="#3A4260" stroke-width="1"/>
+      <rect x="12" y="14" width="16" height="14" fill="#FFF0C0" opacity="{{lamp_op}}"/>
+      <path d="M6 10 L34 10 L20 2 Z" fill="#3A4260"/>
+    </symbol>
+'''
+
+
+def sky_layer(x=0, y=0, w=W, h=H, clouds=True, sun=True, stars=True):
+    """The sky with sun or moon, stars and clouds, in screen space; clip it with the caller's shape."""
+    out = [f'<rect x="{x}" y="{y}" width="{w}" height="{h}" fill="url(#sky)"/>']
+    if stars:
+        import random
+        r = random.Random(7)
+        pts = ''.join(f'<circle cx="{r.uniform(x, x + w):.0f}" cy="{r.uniform(y, y + h * 0.5):.0f}" r="{r.choice([0.8, 1.1, 1.5])}"/>' for _ in range(60))
+        out.append(f'<g fill="#FFF8E0" opacity="{{{{star_op}}}}">{pts}</g>')
+    if sun:
+        out.append('<g opacity="{{sun_op}}"><circle cx="{{sun_x}}" cy="{{sun_y}}" r="120" fill="url(#sunglow)"/>'
+                   '<circle cx="{{sun_x}}" cy="{{sun_y}}" r="26" fill="{{sun}}"/></g>')
+        out.append('<g opacity="{{moon_op}}"><circle cx="{{sun_x}}" cy="{{sun_y}}" r="110" fill="url(#moonglow)"/>'
+                   '<circle cx="{{sun_x}}" cy="{{sun_y}}" r="21" fill="#FFF6D8" stroke="#E8DDB8" stroke-width="1.5"/>'
+                   '<circle cx="{{sun_x}}" cy="{{sun_y}}" r="5" fill="#EDE3C2" transform="translate(-7 -4)"/>'
+                   '<circle cx="{{sun_x}}" cy="{{sun_y}}" r="3.5" fill="#EDE3C2" transform="translate(6 7)"/></g>')
+    return '\n'.join(out)
+
+
+def clouds(items):
+    """items: (x, y, width, kind) in screen space; kind 'puff' or 'long'."""
+    out = ['<g opacity="{{cloud_op}}">']
+    for x, y, w, kind in items:
+        if kind == 'puff':
+            out.append(f'<use href="#cloud" x="{x}" y="{y}" width="{w}" height="{w * 0.4:.0f}"/>')
+        else:
+            out.append(f'<use href="#cloudlong" x="{x}" y="{y}" width="{w}" height="{w * 0.13:.0f}"/>')
+    out.append('</g>')
+    return '\n'.join(out)
+
+
+def overcast(x=0, y=0, w=W, h=H):
+    """Layered grey cloud banks drawn over the sky when the weather closes in."""
+    bands = []
+    for i, (yy, amp) in enumerate([(0.08, 30), (0.22, 40), (0.38, 36), (0.55, 30)]):
+        top = y + h * yy
+        d = f'M{x} {top + amp:.0f} '
+        steps = 6
+        for k in range(steps):
+            x0 = x + w * k / steps
+            x1 = x + w * (k + 1) / steps
+            d += f'C{x0 + w / steps * 0.2:.0f} {top - amp * (0.6 + 0.4 * ((k + i) % 2)):.0f} {x1 - w / steps * 0.2:.0f} {top - amp * (0.5 + 0.5 * ((k + i + 1) % 2)):.0f} {x1:.0f} {top + amp * 0.3:.0f} '
+        d += f'L{x + w} {top + h * 0.2:.0f} L{x} {top + h * 0.2:.0f} Z'
+        tone = ['{{cloud}}', '{{cloud_sh}}', '{{cloud}}', '{{cloud_sh}}'][i]
+        bands.append(f'<path d="{d}" fill="{tone}" opacity="{0.55 + 0.1 * i:.2f}"/>')
+    return '<g opacity="{{overcast_op}}">' + ''.join(bands) + '</g>'
+
+
+def grade():
+    """The hour's grade over everything drawn so far; lamps and lit windows are drawn after it."""
+    return f'<rect width="{W}" height="{H}" fill="{{{{grade}}}}" opacity="{{{{grade_op}}}}" style="mix-blend-mode:multiply"/>'
+
+
+def glow(cx, cy, r, op='{{glow_op}}'):
+    return f'<circle cx="{cx:.1f}" cy="{cy:.1f}" r="{r:.1f}" fill="url(#lampglow)" opacity="{op}" style="mix-blend-mode:screen"/>'
+
+
+# ---------------------------------------------------------------------------------------------
+# Writing a place: the SVG source and its sidecar of variants.
+# ---------------------------------------------------------------------------------------------
+
+def variants(bg_id, by_hour, by_season, by_weather, params_of):
+    """One variant per combination the game loads, named as the game names the file (b<id>_<factors>)."""
+    hs = HOURS if by_hour else [None]
+    ss = SEASONS if by_season else [None]
+    ws = WEATHERS if by_weather else [None]
+    out = []
+    for h in hs:
+        for s in ss:
+            for w in ws:
+                suffix = ''.join(str(v) for v in (h, s, w) if v is not None)
+                name = f'b{bg_id}' + (f'_{suffix}' if suffix else '')
+                out.append((name, params_of(1 if h is None else h, 1 if s is None else s, 0 if w is None else w)))
+    return out
+
+
+def fmt(v):
+    if isinstance(v, float):
+        return ('%.3f' % v).rstrip('0').rstrip('.')
+    return v
+
+
+def write(bg_id, svg, vs, comment):
+    used = set(re.findall(r'\{\{\s*([A-Za-z_][A-Za-z0-9_-]*)\s*\}\}', svg))
+    # Values every variant shares go to the defaults; the variants carry only what differs.
+    first = {k: fmt(v) for k, v in vs[0][1].items() if k in used}
+    shared = {k: v for k, v in first.items() if all(fmt(p.get(k)) == v for _, p in vs)}
+    missing = used - set(first)
+    if missing:
+        raise SystemExit(f'{bg_id}: no value for {sorted(missing)}')
+    lines = ['{', f'  // {comment}', '  "params": ' + json.dumps(shared, separators=(', ', ': ')) + ',', '  "variants": [']
+    rows = []
+    for name, p in vs:
+        own = {k: fmt(v) for k, v in p.items() if k in used and k not in shared}
+        rows.append(f'    {{ "name": "{name}", "params": ' + json.dumps(own, separators=(', ', ': ')) + ' }')
+    lines.append(',\n'.join(rows))
+    lines.append('  ]')
+    lines.append('}')
+    with open(os.path.join(BG, f'b{bg_id}.svg'), 'w') as f:
+        f.write(svg)
+    with open(os.path.join(BG, f'b{bg_id}.svg.json'), 'w') as f:
+        f.write('\n'.join(lines) + '\n')
+
+
+def svg_doc(title, defs, body):
+    return (f'<svg xmlns="http://www.w3.org/2000/svg" width="{W}" height="{H}" viewBox="0 0 {W} {H}">\n'
+            f'  <!-- {title} -->\n  <defs>{defs_common()}{defs}\n  </defs>\n{body}\n</svg>\n')
