@@ -12,6 +12,8 @@ namespace Mirelune.Baker.Svg;
 /// </summary>
 public static partial class SvgBaker
 {
+    private const int JpegQuality = 90;
+
     /// <summary>Pictures larger than this on either side get a file of their own instead of an atlas place.</summary>
     public const int MaxAtlasSide = 1024;
 
@@ -53,7 +55,7 @@ public static partial class SvgBaker
 
             var filled = SvgTemplate.Fill(svg, values, unit.Display, variant.Name!);
             var index = sidecar.Sheet is null ? (int?)null : sidecar.SheetIndex + i;
-            var sprite = Render(unit, context, sidecar, filled, Join(folder, variant.Name + ".png"), index, Join(folder, sidecar.Sheet + ".png"));
+            var sprite = Render(unit, context, sidecar, filled, Join(folder, variant.Name + Extension(sidecar, sidecarDisplay)), index, Join(folder, sidecar.Sheet + ".png"));
             if (sprite.Rendered is { } rendered)
             {
                 sprites.Add(rendered);
@@ -91,8 +93,9 @@ public static partial class SvgBaker
             Sheet = index is null ? null : unit.Bundle.AssetPath(sheetFile),
             Index = index,
         };
-        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
-        if ((sidecar.Atlas ?? unit.Bundle.Atlas) && picture.Width <= MaxAtlasSide && picture.Height <= MaxAtlasSide)
+        var jpeg = sidecar.Format == "jpg";
+        using var png = jpeg ? picture.Encode(SKEncodedImageFormat.Jpeg, JpegQuality) : picture.Encode(SKEncodedImageFormat.Png, 100);
+        if (!jpeg && (sidecar.Atlas ?? unit.Bundle.Atlas) && picture.Width <= MaxAtlasSide && picture.Height <= MaxAtlasSide)
         {
             var (cacheFile, hash) = context.WriteCached(unit.Bundle.Name, asset.Path, png.Span);
             return (asset, null, new RenderedSprite(unit.Bundle.Name, asset, cacheFile, hash, picture.Width, picture.Height));
@@ -116,6 +119,13 @@ public static partial class SvgBaker
         using var subset = new SKBitmap();
         return full.ExtractSubset(subset, box) ? subset.Copy() : throw new BakeException(unit.Display, 0, "the picture could not be trimmed.");
     }
+
+    private static string Extension(SvgSidecar sidecar, string display) => sidecar.Format switch
+    {
+        null or "png" => ".png",
+        "jpg" => ".jpg",
+        var other => throw new BakeException(display, 0, $"\"format\" is \"{other}\"; use \"png\" or \"jpg\"."),
+    };
 
     private static string Join(string folder, string file) => folder.Length == 0 ? file : folder + "/" + file;
 

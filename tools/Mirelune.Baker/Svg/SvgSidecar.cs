@@ -30,6 +30,9 @@ public sealed record SvgSidecar
     /// <summary>[x, y], from (0, 0) bottom left to (1, 1) top right.</summary>
     public float[]? Pivot { get; init; }
 
+    /// <summary>"png" (the default) or "jpg" for large opaque pictures such as backgrounds; a JPEG is never packed into an atlas.</summary>
+    public string? Format { get; init; }
+
     public SidecarBorder? Border { get; init; }
 
     /// <summary>The sheet's name; its asset is "name.png" in the source's folder.</summary>

@@ -327,7 +327,7 @@ def write(bg_id, svg, vs, comment):
     missing = used - set(first)
     if missing:
         raise SystemExit(f'{bg_id}: no value for {sorted(missing)}')
-    lines = ['{', f'  // {comment}', '  "params": ' + json.dumps(shared, separators=(', ', ': ')) + ',', '  "variants": [']
+    lines = ['{', f'  // {comment}', '  "format": "jpg",', '  "params": ' + json.dumps(shared, separators=(', ', ': ')) + ',', '  "variants": [']
     rows = []
     for name, p in vs:
         own = {k: fmt(v) for k, v in p.items() if k in used and k not in shared}
