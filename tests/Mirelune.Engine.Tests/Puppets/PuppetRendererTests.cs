@@ -1,0 +1,34 @@
+using System.Numerics;
+using Mirelune.Engine.Input;
+using Mirelune.Engine.Puppets;
+using Mirelune.Engine.Rendering;
+
+namespace Mirelune.Engine.Tests.Puppets;
+
+public sealed class PuppetRendererTests
+{
+    [Fact]
+    public void A_puppet_in_the_scene_moves_on_the_step_clock_and_is_hit_only_on_its_areas()
+    {
+        using var host = TestHost.Start();
+        PuppetRenderer renderer = null!;
+        host.Scenes.Register("Test", scene =>
+        {
+            scene.CreateRoot("MainCamera").AddComponent<Camera>().Node.LocalPosition = new Vector3(0, 0, -10);
+            renderer = scene.CreateRoot("heroine").AddComponent<PuppetRenderer>();
+            renderer.Node.LocalScale = new Vector3(10, 10, 1);
+        });
+        host.Scenes.Load("Test");
+        host.Step();
+        var puppet = renderer.Show(FixtureRig.Rig());
+        var ended = 0;
+        Assert.True(puppet.PlayMotion(puppet.Rig.MotionGroups()[0], 0, MotionPriority.Normal, _ => ended++));
+        host.StepUntil(() => ended > 0, 60 * 30);
+        Assert.Equal(1, ended);
+
+        // The fixture's face is the model square (0, 0) to (10, 10), y down; at scale 10 that is 100 design pixels right and below the centre.
+        Assert.Equal(renderer.Node, host.Input.HitTest(new Vector2(360 + 50, 640 + 50)));
+        Assert.Equal("Face", renderer.LastHitArea);
+        Assert.Null(host.Input.HitTest(new Vector2(360 - 50, 640 - 50)));
+    }
+}
