@@ -41,6 +41,7 @@ public abstract class Controller : Component
         {
             if (run.Tag == cmdTag)
             {
+                run.Aborted = true;
                 _runs.Remove(run);
                 if (aborted.Add(run.Command))
                 {
@@ -58,8 +59,23 @@ public abstract class Controller : Component
         }
     }
 
-    // True for a run still tracked; a run already completed or aborted is not counted twice.
-    private bool OnExecutedAsyncCommand(Run run) => _runs.Remove(run);
+    // An aborted run is not counted again. A command run twice keeps only the last completion it
+    // was given, so a second call through it completes that command's other run.
+    private bool OnExecutedAsyncCommand(Run run)
+    {
+        if (run.Aborted)
+        {
+            return false;
+        }
+
+        if (_runs.Remove(run))
+        {
+            return true;
+        }
+
+        var other = _runs.Find(r => ReferenceEquals(r.Command, run.Command));
+        return other is not null && _runs.Remove(other);
+    }
 
     // A class, not a record: two runs of one command under one tag are still two runs.
     private sealed class Run(string tag, IAsyncCommand command)
@@ -67,5 +83,7 @@ public abstract class Controller : Component
         public string Tag { get; } = tag;
 
         public IAsyncCommand Command { get; } = command;
+
+        public bool Aborted { get; set; }
     }
 }

@@ -17,6 +17,7 @@ internal sealed class FrameworkGame : IDisposable, IAreaRegistration
     public const string Shop = "Shop";
     public const string Event = "Event";
     public const string TestDialogId = "TestDialog";
+    public const string OtherDialogId = "OtherDialog";
 
     public FrameworkGame()
     {
@@ -41,6 +42,7 @@ internal sealed class FrameworkGame : IDisposable, IAreaRegistration
         .Scene<TestSceneContext>(Shop)
         .Scene<TestSceneContext>(Event)
         .Dialog<TestDialog>(TestDialogId)
+        .Dialog<TestDialog>(OtherDialogId)
         .Transition<TestFade>("Fade")
         .Transition<TestCover>("WaitAndGo")
         .ApplicationContext<RecordingContext>();
