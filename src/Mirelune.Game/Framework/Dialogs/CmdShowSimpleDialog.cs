@@ -1,0 +1,82 @@
+using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Framework.Views;
+
+namespace Mirelune.Game.Framework.Dialogs;
+
+/// <summary>
+/// Shows the generic message dialog, tells <paramref name="callback"/> which button was clicked,
+/// and closes the dialog with that button's label key as the close event's value.
+/// </summary>
+public sealed class CmdShowSimpleDialog(SimpleDialogRequest request, Action<int>? callback = null) : Command
+{
+    private SimpleDialog? _dialog;
+    private DialogManager? _manager;
+
+    public SimpleDialog? Dialog => _dialog;
+
+    private string Id => string.IsNullOrEmpty(request.Id) ? DialogIds.SimpleDialog : request.Id;
+
+    public override void Execute()
+    {
+        _manager = Dialogs;
+        var info = new SimpleDialogInfo
+        {
+            Id = Id,
+            Background = request.Background,
+            MessageTextInfo = request.MessageFormat,
+            ButtonTextInfo = request.ButtonFormat,
+            BackButton = request.BackButton,
+        };
+
+        // The panels are drawn, not loaded, so the dialog opens at once after its pre-opening.
+        if (_manager.PreOpen(info) is null || _manager.Open(info) is not SimpleDialog dialog)
+        {
+            return;
+        }
+
+        _dialog = dialog;
+        dialog.SetButtonEvent(OnButtonEvent);
+        if (request.MessageFormat is null)
+        {
+            dialog.SetAlign(request.IsMessageCenterAlign);
+        }
+
+        dialog.SetText(request.Message);
+        dialog.SetBtn(request.ButtonKeys, request.ButtonY);
+        if (request.IsHorizontal && dialog.GetParent() is { } content)
+        {
+            content.LocalRotation = Engine.Scenes.Angles.AboutZ(-90f);
+        }
+
+        _manager.DialogManagerEvent += OnDialogEvent;
+    }
+
+    private void OnButtonEvent(SimpleDialogButtonData data)
+    {
+        if (data.Name != SimpleDialog.Button)
+        {
+            return;
+        }
+
+        switch (data.Status)
+        {
+            case TouchType.Pressed:
+                Pending.Feature("sound: button press effect");
+                break;
+            case TouchType.Clicked:
+                callback?.Invoke(data.Index);
+                _manager?.Close(Id, data.LabelKey);
+                break;
+        }
+    }
+
+    private void OnDialogEvent(DialogManagerData data)
+    {
+        if (data is { Status: DialogStatus.Close } && data.Id == Id)
+        {
+            _manager!.DialogManagerEvent -= OnDialogEvent;
+            _dialog = null;
+        }
+    }
+}

@@ -1,0 +1,224 @@
+using System.Numerics;
+using Mirelune.Engine.Diagnostics;
+using Mirelune.Engine.Scenes;
+using Mirelune.Game.Framework.Scenes;
+
+namespace Mirelune.Game.Framework.Dialogs;
+
+/// <summary>
+/// A scene's stack of dialogs. Opening a dialog stacks the one on top under it; each new dialog
+/// draws at sort order 200 plus the number of dialogs below it. Closing brings the one below back.
+/// Listeners hear "preOpen", "open", "close" and "closeAll" synchronously, in subscription order.
+/// </summary>
+public sealed class DialogManager : IDisposable
+{
+    public const int BaseSortOrder = 200;
+
+    private readonly List<Dialog> _dialogStack = [];
+    private Dialog? _dialog;
+    private Node? _parent;
+    private DialogFactory? _factory;
+    private SceneContext? _context;
+
+    public event Action<DialogManagerData>? DialogManagerEvent;
+
+    /// <summary>The live scene's dialogs, for code that is not handed its scene.</summary>
+    public static DialogManager Instance =>
+        (ApplicationContext.Instance.SceneController.GetSceneContext() as BaseSceneContext)?.DialogManager
+        ?? throw new InvalidOperationException("No scene is live yet, so there is no dialog manager; open dialogs once a scene has started.");
+
+    /// <summary>Whether dialogs stack; off means one dialog at a time.</summary>
+    public bool IsAllowMultiOpen { get; set; }
+
+    /// <summary>Sets where dialogs go and how they are made. Listeners added before this stay.</summary>
+    public void Initialize(Node container, DialogFactory factory, SceneContext context, bool allowMultiOpen)
+    {
+        _parent = container;
+        _factory = factory;
+        _context = context;
+        IsAllowMultiOpen = allowMultiOpen;
+    }
+
+    /// <summary>The dialog on top, or null.</summary>
+    public Dialog? GetDialog() => _dialog;
+
+    public bool IsOpened() => _dialog is not null;
+
+    /// <summary>The dialogs below the top one, bottom first.</summary>
+    public IReadOnlyList<Dialog> GetStackList() => _dialogStack;
+
+    public Dialog? GetDialogInStack(string? id) => id is null ? null : _dialogStack.Find(d => d.GetDialogInfo()?.Id == id);
+
+    public bool ContainInStack(string? id) => GetDialogInStack(id) is not null;
+
+    /// <summary>Makes the dialog of the record's id and puts it on top, laid out later by <see cref="Open"/>.</summary>
+    public Dialog? PreOpen(DialogInfo info)
+    {
+        if (_factory is null || _context is null || _parent is null)
+        {
+            throw new InvalidOperationException("The dialog manager is not set up; its scene sets it up as the scene is created.");
+        }
+
+        var node = _context.Node.Scene.CreateRoot(info.Id ?? nameof(Dialog));
+        var dialog = _factory.GetDialog(node, info);
+        if (dialog is null)
+        {
+            node.Destroy();
+            Log.Warning(nameof(DialogManager), $"No dialog is registered for the id '{info.Id}'.");
+            return null;
+        }
+
+        if (_dialog is { } current)
+        {
+            if (IsAllowMultiOpen)
+            {
+                if (info.NeedsOnlyVisible)
+                {
+                    current.SetVisible(false);
+                }
+
+                _dialogStack.Add(current);
+            }
+            else
+            {
+                RemoveDialog(current);
+            }
+        }
+
+        dialog.PreCreate(info, _context);
+        node.SetParent(_parent);
+        dialog.ChangeSortOrder(BaseSortOrder + _dialogStack.Count);
+        _dialog = dialog;
+        Raise(DialogStatus.PreOpen, info.Id, dialog, null);
+        return dialog;
+    }
+
+    /// <summary>Opens the dialog of the record (the pre-opened one when it is on top), lays it out and centres it on the camera.</summary>
+    public Dialog? Open(DialogInfo info)
+    {
+        var dialog = _dialog is { } current && current.GetDialogInfo()?.Id == info.Id && !current.IsCreated ? current : PreOpen(info);
+        if (dialog is null)
+        {
+            return null;
+        }
+
+        dialog.Create(info, _context!);
+        if (dialog.HasBGM)
+        {
+            dialog.PlayBGM();
+        }
+
+        dialog.SetPosition(info.Position);
+        if (_context!.GetMainCamera() is { } camera)
+        {
+            var eye = camera.Node.Position;
+            dialog.Node.Position = new Vector3(eye.X, eye.Y, 0);
+        }
+
+        Raise(DialogStatus.Open, info.Id, dialog, null);
+        return dialog;
+    }
+
+    /// <summary>
+    /// Closes the lowest stacked dialog of the id, when there is one; otherwise the dialog on top,
+    /// bringing the one below back with <paramref name="userParam"/>.
+    /// </summary>
+    public void Close(string? id, object? userParam)
+    {
+        if (IsAllowMultiOpen && GetDialogInStack(id) is { } stacked)
+        {
+            RemoveDialog(stacked);
+            _dialogStack.Remove(stacked);
+            Raise(DialogStatus.Close, id, null, userParam);
+            return;
+        }
+
+        var restoreSceneMusic = _dialogStack.Count == 0 && _dialog is { HasBGM: true } last && last.GetDialogInfo()!.NeedToControlSceneBGM;
+        if (_dialog is { } top)
+        {
+            var closedId = top.GetDialogInfo()?.Id;
+            RemoveDialog(top);
+            _dialog = null;
+            if (_dialogStack.Count > 0)
+            {
+                var below = _dialogStack[^1];
+                _dialogStack.RemoveAt(_dialogStack.Count - 1);
+                _dialog = below;
+                if (below.HasBGM)
+                {
+                    below.PlayBGM();
+                }
+
+                below.SetVisible(true);
+                below.Resume(userParam);
+            }
+
+            Raise(DialogStatus.Close, closedId, null, userParam);
+        }
+
+        if (restoreSceneMusic)
+        {
+            PlaySceneBGM();
+        }
+    }
+
+    /// <summary>Closes every dialog, bottom first; the top one closes last and without the value.</summary>
+    public void CloseAll(object? userParam)
+    {
+        var anyMusic = false;
+        foreach (var stacked in _dialogStack.ToArray())
+        {
+            anyMusic |= stacked.HasBGM;
+            var id = stacked.GetDialogInfo()?.Id;
+            RemoveDialog(stacked);
+            Raise(DialogStatus.Close, id, null, userParam);
+        }
+
+        _dialogStack.Clear();
+        Close(null, null);
+        if (anyMusic)
+        {
+            PlaySceneBGM();
+        }
+
+        Raise(DialogStatus.CloseAll, null, null, userParam);
+    }
+
+    public void Pause() => _dialog?.Pause();
+
+    public void Resume() => _dialog?.Resume(null);
+
+    /// <summary>Forgets everything; the scene closes its dialogs first.</summary>
+    public void Dispose()
+    {
+        _dialogStack.Clear();
+        _dialog = null;
+        _parent = null;
+        _factory = null;
+        _context = null;
+        IsAllowMultiOpen = false;
+    }
+
+    private static void RemoveDialog(Dialog dialog)
+    {
+        if (dialog.HasBGM)
+        {
+            dialog.StopBGM();
+        }
+
+        var node = dialog.Node;
+        dialog.Dispose();
+        node.Destroy();
+    }
+
+    private void PlaySceneBGM()
+    {
+        if (_context?.ScenePresenter is BaseScenePresenter { AutoStartBGM: true } presenter)
+        {
+            presenter.PlayBGM();
+        }
+    }
+
+    private void Raise(string status, string? id, Dialog? dialog, object? userParam) =>
+        DialogManagerEvent?.Invoke(new DialogManagerData(status, id, dialog, userParam));
+}

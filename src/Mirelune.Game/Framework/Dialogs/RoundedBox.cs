@@ -1,0 +1,36 @@
+using Mirelune.Engine.Rendering;
+using Mirelune.Engine.UI;
+using SkiaSharp;
+
+namespace Mirelune.Game.Framework.Dialogs;
+
+/// <summary>A filled rectangle with rounded corners and a soft drop shadow, drawn in its object's rectangle.</summary>
+public sealed class RoundedBox : Graphic
+{
+    public float CornerRadius { get; set; } = 28f;
+
+    /// <summary>How far the shadow falls below the box, in design pixels; 0 for none.</summary>
+    public float ShadowOffset { get; set; } = 6f;
+
+    public SKColor ShadowColor { get; set; } = new(0x4A, 0x3F, 0x55, 0x40);
+
+    public override void DrawLocal(DrawContext context)
+    {
+        var rect = DrawRect;
+        if (Color.Alpha == 0 || rect.IsEmpty)
+        {
+            return;
+        }
+
+        var canvas = context.Canvas;
+        if (ShadowOffset > 0)
+        {
+            var shadow = rect;
+            shadow.Offset(0, ShadowOffset);
+            var shadowAlpha = (byte)(ShadowColor.Alpha * (Color.Alpha / 255f));
+            canvas.DrawRoundRect(shadow, CornerRadius, CornerRadius, context.FillPaint(ShadowColor.WithAlpha(shadowAlpha)));
+        }
+
+        canvas.DrawRoundRect(rect, CornerRadius, CornerRadius, context.FillPaint(Color));
+    }
+}

@@ -1,0 +1,73 @@
+using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Framework.Dialogs;
+
+namespace Mirelune.Game.Framework.Scenes;
+
+/// <summary>
+/// The base of every scene's context. It joins the application context, starts the scene from the
+/// descriptor of the move that brought it (or, opened directly, starts it by itself), owns the
+/// scene's dialog stack, and turns pause and resume into the game's notifications.
+/// </summary>
+public abstract class BaseSceneContext : SceneContext
+{
+    /// <summary>How long a scene opened directly waits after its set-up before it completes its start.</summary>
+    public const float SelfStartDelaySeconds = 1f;
+
+    /// <summary>The scene's dialogs. It exists before the presenter's set-up so that the presenter can listen to it there.</summary>
+    public DialogManager DialogManager { get; } = new();
+
+    /// <summary>The descriptor a scene opened directly starts with: its own name; scenes that need a sample parameter add one.</summary>
+    protected virtual SceneInfo GetDummySceneInfo() => new(Node.Scene.Name);
+
+    /// <summary>
+    /// A scene opened directly (a debug start, a test): the game is prepared first, then the scene is
+    /// set up as the first scene and completes its start a second later.
+    /// </summary>
+    protected virtual void OnInitializedBySelf(ApplicationContext context, SceneInfo sceneInfo)
+    {
+        GameRegistry.Current.PrepareSelfStart(context, _ =>
+        {
+            context.SceneController.SetInitSceneInfo(sceneInfo);
+            Initialize(context, sceneInfo);
+            Host.Scheduler.After(SelfStartDelaySeconds, CompleteStart, Node);
+        });
+    }
+
+    protected sealed override void OnAwake()
+    {
+        var context = ApplicationContext.Instance;
+        var info = context.SceneController.GetCurrentSceneInfo();
+        context.SceneController.SetSceneContext(this);
+        if (info is not null)
+        {
+            Initialize(context, info);
+        }
+        else
+        {
+            OnInitializedBySelf(context, GetDummySceneInfo());
+        }
+
+        DialogManager.Initialize(Node, new DialogFactory(), this, allowMultiOpen: true);
+    }
+
+    protected override void OnPause() => SendIfLive(UINotification.PauseApplication);
+
+    protected override void OnHasPause() => SendIfLive(UINotification.HasPauseApplication);
+
+    protected override void OnResume() => SendIfLive(UINotification.ResumeApplication);
+
+    protected override void OnDispose()
+    {
+        DialogManager.CloseAll(null);
+        DialogManager.Dispose();
+    }
+
+    // A kept scene underneath hears the pause too; only the scene on top speaks for the game.
+    private void SendIfLive(string type)
+    {
+        if (ReferenceEquals(ApplicationContext.Instance.SceneController.GetSceneContext(), this))
+        {
+            SendNotification(new UINotification(type));
+        }
+    }
+}

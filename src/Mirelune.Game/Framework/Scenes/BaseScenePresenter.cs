@@ -1,0 +1,129 @@
+using Mirelune.Engine.Input;
+using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Events;
+using Mirelune.Game.Framework.Views;
+
+namespace Mirelune.Game.Framework.Scenes;
+
+/// <summary>
+/// The base of every game scene's presenter: the scene's music, the dialog events as three hooks,
+/// the back key, dialogs paused with the application, and the announcement "ViewStarted" once the
+/// view is ready, which completes the scene change.
+/// </summary>
+public abstract class BaseScenePresenter : ScenePresenter
+{
+    private long _startStep;
+
+    /// <summary>Whether the season's music starts with the scene; scenes with music of their own turn it off.</summary>
+    public bool AutoStartBGM { get; set; } = true;
+
+    /// <summary>Seconds of game time since the scene was created.</summary>
+    public long SecondsShown => (Host.Clock.Step - _startStep) / Engine.Timing.StepClock.StepsPerSecond;
+
+    public override void Create(SceneContext context, SceneView? sceneView, SceneModel? sceneModel, SceneInfo sceneInfo)
+    {
+        base.Create(context, sceneView, sceneModel, sceneInfo);
+        _startStep = Host.Clock.Step;
+        Host.Input.KeyPressed += OnKey;
+    }
+
+    public override void Dispose()
+    {
+        Host.Input.KeyPressed -= OnKey;
+        if (Dialogs is { } dialogs)
+        {
+            dialogs.DialogManagerEvent -= OnDialogManagerEventHandler;
+        }
+
+        Pending.Feature("analytics: scene_changed");
+        base.Dispose();
+        Pending.Feature("sound: stop voice and clear cache");
+    }
+
+    /// <summary>The season's music; scenes with music of their own override it.</summary>
+    public virtual void PlayBGM() => Pending.Feature("sound: season music");
+
+    public virtual void StopBGM(bool fadeOut) => Pending.Feature("sound: stop music");
+
+    /// <summary>The back key. The dialog on top answers first; scenes that can be left by it override this.</summary>
+    public virtual bool OnBackPressed() => Dialogs?.GetDialog()?.OnBackPressed() ?? false;
+
+    protected DialogManager? Dialogs => (GetContext() as BaseSceneContext)?.DialogManager;
+
+    /// <summary>Announces "ViewStarted". Presenters that must do more before the scene shows call this when they are done.</summary>
+    protected override void OnViewCreated(object? data) => EventBus.Instance.Publish(ViewEvent.Started);
+
+    protected override void OnInit()
+    {
+        if (Dialogs is { } dialogs)
+        {
+            dialogs.DialogManagerEvent += OnDialogManagerEventHandler;
+        }
+
+        if (AutoStartBGM)
+        {
+            PlayBGM();
+        }
+        else
+        {
+            StopBGM(fadeOut: true);
+        }
+    }
+
+    protected override void OnPause()
+    {
+        if (Dialogs is { } dialogs && dialogs.IsOpened())
+        {
+            dialogs.Pause();
+        }
+
+        Pending.Feature("push messages: clear local notifications");
+    }
+
+    protected override void OnResume()
+    {
+        if (Dialogs is { } dialogs && dialogs.IsOpened())
+        {
+            dialogs.Resume();
+        }
+    }
+
+    protected virtual void OnDialogOpen(DialogManagerData data)
+    {
+    }
+
+    protected virtual void OnDialogClose(DialogManagerData data)
+    {
+    }
+
+    protected virtual void OnDialogCloseAll(DialogManagerData data)
+    {
+    }
+
+    private void OnDialogManagerEventHandler(DialogManagerData data)
+    {
+        switch (data.Status)
+        {
+            case DialogStatus.Open:
+                OnDialogOpen(data);
+                break;
+            case DialogStatus.Close:
+                OnDialogClose(data);
+                break;
+            case DialogStatus.CloseAll:
+                OnDialogCloseAll(data);
+                break;
+        }
+    }
+
+    // Only the scene on top hears the back key; a kept scene underneath stays quiet.
+    private void OnKey(KeyInput key)
+    {
+        if (key is { Key: Key.Escape, Down: true } && IsInitialized && GetContext() is { } context
+            && ReferenceEquals(context.GetApplicationContext()?.SceneController.GetSceneContext(), context))
+        {
+            OnBackPressed();
+        }
+    }
+}

@@ -1,0 +1,120 @@
+using System.Numerics;
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Tests.Framework.Fixtures;
+
+namespace Mirelune.Game.Tests.Framework;
+
+[Collection(HostCollection.Name)]
+public sealed class DialogManagerTests
+{
+    private static DialogInfo Info(string tag, bool dim = true) =>
+        new() { Id = FrameworkGame.TestDialogId, UserParam = tag, NeedToDimmingView = dim };
+
+    [Fact]
+    public void Dialogs_stack_at_sort_order_200_and_up_each_dimming_the_scene()
+    {
+        using var game = new FrameworkGame().Open(FrameworkGame.Home);
+        var dialogs = game.Live.DialogManager;
+        var events = new List<string>();
+        dialogs.DialogManagerEvent += d => events.Add(d.Status);
+
+        var a = dialogs.Open(Info("a"))!;
+        var b = dialogs.Open(Info("b"))!;
+        var c = dialogs.Open(Info("c", dim: false))!;
+
+        Assert.Equal([200, 201, 202], new[] { a, b, c }.Select(d => d.GetSortOrder()));
+        Assert.Equal([a, b], dialogs.GetStackList());
+        Assert.Same(c, dialogs.GetDialog());
+        Assert.Equal([0.6f, 0.6f, 0f], new[] { a, b, c }.Select(d => d.DimAlpha));
+        Assert.Equal(["preOpen", "open", "preOpen", "open", "preOpen", "open"], events);
+        Assert.Equal(1, ((TestDialog)c).Creates);
+        game.Steps(1);
+
+        // Even an undimmed dialog keeps every touch from the scene and the dialogs below it.
+        Assert.Equal(Dialog.DimmingViewTag, game.Host.Input.HitTest(new Vector2(5, 5))?.Name);
+        Assert.Same(c.Node, game.Host.Input.HitTest(new Vector2(5, 5))?.Parent);
+    }
+
+    [Fact]
+    public void Closing_the_top_dialog_brings_the_one_below_back_with_the_value()
+    {
+        using var game = new FrameworkGame().Open(FrameworkGame.Home);
+        var dialogs = game.Live.DialogManager;
+        var a = (TestDialog)dialogs.Open(Info("a"))!;
+        var b = dialogs.Open(Info("b") with { Id = FrameworkGame.OtherDialogId })!;
+        var closes = new List<DialogManagerData>();
+        dialogs.DialogManagerEvent += closes.Add;
+
+        dialogs.Close(FrameworkGame.OtherDialogId, "chosen");
+
+        Assert.Same(a, dialogs.GetDialog());
+        Assert.Equal(["chosen"], a.Resumed);
+        Assert.True(b.Node.IsDestroying);
+        Assert.Equal(("close", FrameworkGame.OtherDialogId, "chosen"), (closes.Single().Status, closes.Single().Id, closes.Single().UserParam));
+        Assert.Equal([$"close {FrameworkGame.OtherDialogId}"], game.LivePresenter.DialogEvents);
+    }
+
+    [Fact]
+    public void Closing_by_the_id_of_a_stacked_dialog_removes_the_lowest_one_and_leaves_the_top()
+    {
+        using var game = new FrameworkGame().Open(FrameworkGame.Home);
+        var dialogs = game.Live.DialogManager;
+        var lowest = dialogs.Open(Info("a"))!;
+        var middle = dialogs.Open(Info("b") with { Id = FrameworkGame.OtherDialogId })!;
+        var top = dialogs.Open(Info("c"))!;
+
+        dialogs.Close(FrameworkGame.TestDialogId, null);
+
+        Assert.True(lowest.Node.IsDestroying);
+        Assert.Same(top, dialogs.GetDialog());
+        Assert.Equal([middle], dialogs.GetStackList());
+    }
+
+    [Fact]
+    public void Close_all_closes_bottom_first_and_the_top_one_last_without_the_value()
+    {
+        using var game = new FrameworkGame().Open(FrameworkGame.Home);
+        var dialogs = game.Live.DialogManager;
+        foreach (var tag in new[] { "a", "b", "c" })
+        {
+            dialogs.Open(Info(tag));
+        }
+
+        var events = new List<(string, object?)>();
+        dialogs.DialogManagerEvent += d => events.Add((d.Status, d.UserParam));
+
+        dialogs.CloseAll("x");
+
+        Assert.Equal([("close", "x"), ("close", "x"), ("close", null), ("closeAll", "x")], events);
+        Assert.False(dialogs.IsOpened());
+        Assert.Empty(dialogs.GetStackList());
+    }
+
+    [Fact]
+    public void A_dialog_that_asks_for_it_hides_the_one_below_and_an_unknown_id_opens_nothing()
+    {
+        using var game = new FrameworkGame().Open(FrameworkGame.Home);
+        var dialogs = game.Live.DialogManager;
+        var a = dialogs.Open(Info("a"))!;
+        dialogs.Open(Info("b") with { NeedsOnlyVisible = true });
+        Assert.False(a.Visible);
+
+        Assert.Null(dialogs.Open(new DialogInfo { Id = "testdialog" }));
+
+        dialogs.Close(null, null);
+        Assert.True(a.Visible);
+        Assert.Same(a, dialogs.GetDialog());
+    }
+
+    [Fact]
+    public void A_scene_going_away_closes_its_dialogs()
+    {
+        using var game = new FrameworkGame().Open(FrameworkGame.Home);
+        var dialog = game.Live.DialogManager.Open(Info("a"))!;
+
+        game.Move(new Mirelune.Game.Framework.Scenes.SceneInfo(FrameworkGame.Shop));
+
+        Assert.True(dialog.Node.IsDestroyed);
+        Assert.False(game.Live.DialogManager.IsOpened());
+    }
+}

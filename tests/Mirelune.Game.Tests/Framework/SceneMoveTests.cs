@@ -1,0 +1,165 @@
+using Mirelune.Engine.Scenes;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Tests.Framework.Fixtures;
+
+namespace Mirelune.Game.Tests.Framework;
+
+[Collection(HostCollection.Name)]
+public sealed class SceneMoveTests
+{
+    [Fact]
+    public void A_scene_opened_directly_starts_itself_a_second_after_its_set_up()
+    {
+        using var game = new FrameworkGame();
+        game.Host.Scenes.Load(FrameworkGame.Home);
+        game.Steps(2);
+        var built = game.Host.Clock.Step;
+        var presenter = game.LivePresenter;
+        Assert.False(presenter.IsStarted);
+
+        game.Until(() => presenter.IsStarted);
+
+        Assert.InRange(presenter.LateInitStep - built, 58, 61);
+        Assert.True(game.Live.GetMainCamera()!.Enabled);
+        Assert.True(game.Controller.GetCurrentSceneInfo()!.IsFirstScene);
+    }
+
+    [Fact]
+    public void A_move_without_a_transition_goes_through_the_loading_scene_and_leaves_only_the_target()
+    {
+        using var game = new FrameworkGame().Open(FrameworkGame.Home);
+        var home = game.LivePresenter;
+
+        game.Move(new SceneInfo(FrameworkGame.Shop, userParam: "03", useHistoryStack: true));
+
+        Assert.Contains(game.LoadedScenes, s => s.Name == SceneController.LoadingScene);
+        Assert.Equal([FrameworkGame.Shop], game.Host.World.Scenes.Select(s => s.Name));
+        Assert.True(home.IsDestroyed);
+        Assert.True(game.Live.GetMainCamera()!.Enabled);
+        Assert.Equal(1, game.LivePresenter.LateInits);
+        Assert.Null(game.Controller.CapturedCurrentScene);
+        Assert.Empty(TestFade.Made);
+        var info = game.Controller.GetCurrentSceneInfo()!;
+        Assert.Equal((FrameworkGame.Home, "03"), (info.PrevSceneName, info.UserParam));
+    }
+
+    [Fact]
+    public void A_named_transition_plays_from_the_old_picture_to_the_new_before_the_target_starts()
+    {
+        using var game = new FrameworkGame().Open(FrameworkGame.Home);
+
+        game.Move(new SceneInfo(FrameworkGame.Shop, transition: "Fade"));
+
+        var fade = Assert.Single(TestFade.Made);
+        Assert.NotNull(fade.Prev);
+        Assert.NotNull(fade.Next);
+        Assert.Equal(LoadingScene.TransitionSortOrder, fade.SortOrder);
+        Assert.True(fade.IsDestroyed);
+        Assert.True(game.LivePresenter.LateInitStep >= fade.CompletedStep);
+    }
+
+    [Fact]
+    public void The_cover_comes_in_before_the_target_loads_and_goes_out_once_it_is_ready()
+    {
+        using var game = new FrameworkGame().Open(FrameworkGame.Home);
+
+        game.Move(new SceneInfo(FrameworkGame.Shop, transition: "WaitAndGo"));
+
+        var cover = Assert.IsType<TestCover>(Assert.Single(TestFade.Made));
+        var shopLoaded = game.LoadedScenes.Single(s => s.Name == FrameworkGame.Shop).Step;
+        Assert.True(shopLoaded >= cover.CoverInStep, "the target loaded before the cover was in");
+        Assert.NotNull(cover.GoOutNext);
+        Assert.InRange(cover.LoadedTime!.Value, 0f, 0.5f);
+        Assert.True(game.LivePresenter.LateInitStep >= cover.CompletedStep);
+        Assert.True(cover.CompletedStep > cover.CoverInStep);
+    }
+
+    [Fact]
+    public void Back_returns_through_the_history_without_a_transition_unless_one_is_named()
+    {
+        using var game = new FrameworkGame().Open(FrameworkGame.Home);
+        game.Move(new SceneInfo(FrameworkGame.Shop, useHistoryStack: true, transition: "Fade"))
+            .Move(new SceneInfo(FrameworkGame.Event, useHistoryStack: true, transition: "Fade"))
+            .Move(new SceneInfo(FrameworkGame.Home, useHistoryStack: true));
+        Assert.Equal([FrameworkGame.Event, FrameworkGame.Shop], game.Controller.History.Select(i => i.SceneName));
+        TestFade.Made.Clear();
+
+        game.Back();
+        var back = game.Controller.GetCurrentSceneInfo()!;
+        Assert.Equal((FrameworkGame.Event, true, FrameworkGame.Home), (back.SceneName, back.IsBackFromHistory, back.PrevSceneName));
+        Assert.Empty(TestFade.Made);
+
+        game.Back("Fade");
+        Assert.Equal(FrameworkGame.Shop, game.Controller.GetCurrentSceneInfo()!.SceneName);
+        Assert.Single(TestFade.Made);
+
+        game.Live.SendNotification(new UINotification(UINotification.BackScene));
+        game.Steps(10);
+        Assert.Equal(FrameworkGame.Shop, game.Live.Node.Scene.Name);
+    }
+
+    [Fact]
+    public void A_scene_left_without_history_is_passed_over_and_clearing_forgets_the_way()
+    {
+        using var game = new FrameworkGame().Open(FrameworkGame.Home);
+        game.Move(new SceneInfo(FrameworkGame.Shop, useHistoryStack: true))
+            .Move(new SceneInfo(FrameworkGame.Event))
+            .Move(new SceneInfo(FrameworkGame.Home));
+        Assert.Equal([FrameworkGame.Shop], game.Controller.History.Select(i => i.SceneName));
+
+        game.Back();
+        Assert.Equal(FrameworkGame.Shop, game.Live.Node.Scene.Name);
+
+        game.Move(new SceneInfo(FrameworkGame.Event));
+        Assert.Single(game.Controller.History);
+        Assert.True(game.Live.SendNotification(new UINotification(UINotification.ClearSceneHistory)));
+        Assert.Empty(game.Controller.History);
+    }
+
+    [Fact]
+    public void A_move_away_from_a_kept_scene_puts_the_target_on_top_and_completes_its_start()
+    {
+        using var game = new FrameworkGame().Open(FrameworkGame.Home);
+        game.Move(new SceneInfo(FrameworkGame.Event, keepCondition: true, useHistoryStack: true));
+        var kept = game.Live;
+        var loadsBefore = game.LoadedScenes.Count;
+
+        game.Move(new SceneInfo(FrameworkGame.Shop));
+
+        Assert.Equal([FrameworkGame.Event, FrameworkGame.Shop], game.Host.World.Scenes.Select(s => s.Name));
+        Assert.Equal([FrameworkGame.Shop], game.LoadedScenes.Skip(loadsBefore).Select(s => s.Name));
+        Assert.True(game.Live.GetMainCamera()!.Enabled);
+        Assert.Equal(1, game.LivePresenter.LateInits);
+        Assert.False(kept.GetMainCamera()!.Enabled);
+        Assert.Equal(1, ((TestPresenter)kept.ScenePresenter!).LateInits);
+        Assert.True(game.Controller.KeptScenes.ContainsKey(FrameworkGame.Event));
+    }
+
+    [Theory]
+    [InlineData("movescene", false)]
+    [InlineData("showPopup", false)]
+    [InlineData(UINotification.PauseApplication, false)]
+    [InlineData(UINotification.ClearSceneHistory, true)]
+    public void The_framework_handles_only_the_navigation_types_and_leaves_the_rest_to_the_game(string type, bool handledByFramework)
+    {
+        using var game = new FrameworkGame().Open(FrameworkGame.Home);
+        var context = (RecordingContext)ApplicationContext.Instance;
+
+        Assert.True(game.Live.SendNotification(new UINotification(type)));
+
+        Assert.Equal(handledByFramework ? [] : [type], context.GameTypes);
+    }
+
+    [Fact]
+    public void A_move_without_a_scene_info_changes_nothing()
+    {
+        using var game = new FrameworkGame().Open(FrameworkGame.Home);
+        var before = game.Controller.GetCurrentSceneInfo();
+
+        Assert.True(game.Live.SendNotification(new UINotification(UINotification.MoveScene, 5)));
+        game.Steps(5);
+
+        Assert.Same(before, game.Controller.GetCurrentSceneInfo());
+        Assert.Equal([FrameworkGame.Home], game.Host.World.Scenes.Select(s => s.Name));
+    }
+}
