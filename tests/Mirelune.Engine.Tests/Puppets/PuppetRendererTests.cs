@@ -22,7 +22,7 @@ public sealed class PuppetRendererTests
         host.Step();
         var puppet = renderer.Show(FixtureRig.Rig());
         var ended = 0;
-        Assert.True(puppet.PlayMotion(puppet.Rig.MotionGroups()[0], 0, MotionPriority.Normal, _ => ended++));
+        Assert.True(puppet.PlayMotion(puppet.Rig.MotionGroupNames.First(), 0, MotionPriority.Normal, _ => ended++));
         host.StepUntil(() => ended > 0, 60 * 30);
         Assert.Equal(1, ended);
 
