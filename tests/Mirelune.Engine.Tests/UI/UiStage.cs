@@ -22,9 +22,9 @@ internal sealed class UiStage : IDisposable
     /// <summary>The canvas object; its centre is the middle of the design screen.</summary>
     public Node Canvas { get; }
 
-    public static UiStage Start(Action<Node> build, bool pixels = true)
+    public static UiStage Start(Action<Node> build, IPlatform? platform = null)
     {
-        var host = TestHost.Start(pixels: pixels);
+        var host = new GameHost(new HostOptions { Platform = platform });
         Node canvas = null!;
         host.Scenes.Register("Stage", scene =>
         {
