@@ -75,6 +75,15 @@ public sealed class DrawContext
 
     public static SKMatrix ToSk(Matrix4x4 m) => new(m.M11, m.M21, m.M41, m.M12, m.M22, m.M42, 0, 0, 1);
 
+    /// <summary>Sends drawing to another canvas (an effect's offscreen picture) under another view; returns what to put back.</summary>
+    internal (SKCanvas Canvas, Matrix4x4 View) Retarget(SKCanvas canvas, Matrix4x4 view)
+    {
+        var previous = (Canvas, View);
+        Canvas = canvas;
+        View = view;
+        return previous;
+    }
+
     internal void Begin(SKCanvas canvas, Camera camera, Matrix4x4 view)
     {
         Canvas = canvas;

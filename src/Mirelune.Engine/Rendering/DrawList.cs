@@ -32,6 +32,11 @@ internal sealed class DrawList
             Visit(root);
         }
 
+        Sort();
+    }
+
+    private void Sort()
+    {
         _entries.Sort(static (a, b) =>
         {
             var order = a.Order.CompareTo(b.Order);
@@ -49,6 +54,20 @@ internal sealed class DrawList
         }
     }
 
+    /// <summary>The items below <paramref name="root"/> that the camera sees, for an item that draws its subtree.</summary>
+    public void CollectBelow(Node root, Camera camera)
+    {
+        _camera = camera;
+        _entries.Clear();
+        _items.Clear();
+        foreach (var child in root.Children)
+        {
+            Visit(child);
+        }
+
+        Sort();
+    }
+
     private void Visit(Node node)
     {
         if (!node.ActiveInHierarchy || node.IsDestroying)
@@ -57,16 +76,23 @@ internal sealed class DrawList
         }
 
         var components = node.Components;
+        var drawsSubtree = false;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is Renderer { Enabled: true, IsDestroyed: false, IsDrawnByParent: false } renderer)
             {
+                drawsSubtree |= renderer.DrawsSubtree;
                 var z = node.Position.Z;
                 if (_camera.Sees(z, node.Layer))
                 {
                     _entries.Add(new Entry(renderer, renderer.SortingOrder, z, _entries.Count));
                 }
             }
+        }
+
+        if (drawsSubtree)
+        {
+            return;
         }
 
         var children = node.Children;
