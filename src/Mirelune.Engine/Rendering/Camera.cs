@@ -1,5 +1,6 @@
 using System.Numerics;
 using Mirelune.Engine.Hosting;
+using Mirelune.Engine.Rendering.Effects;
 using Mirelune.Engine.Scenes;
 using SkiaSharp;
 
@@ -31,9 +32,18 @@ public sealed class Camera : Component
 
     public RenderTexture? TargetTexture { get; set; }
 
+    /// <summary>An effect that what the camera drew (its background included) passes through before it shows; screen transitions use it.</summary>
+    public ShaderEffect? PostEffect { get; set; }
+
+    internal EffectPass PostPass { get; } = new();
+
     protected internal override void OnCreate() => Host.Graphics.AddCamera(this);
 
-    protected internal override void OnDestroy() => Host.Graphics.RemoveCamera(this);
+    protected internal override void OnDestroy()
+    {
+        Host.Graphics.RemoveCamera(this);
+        PostPass.Dispose();
+    }
 
     /// <summary>Whether the camera can see an item at this world depth on this layer.</summary>
     public bool Sees(float worldZ, int layer)

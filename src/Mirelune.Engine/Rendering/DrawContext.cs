@@ -39,6 +39,9 @@ public sealed class DrawContext
     /// </summary>
     public SKSamplingOptions Sampling => Gpu is null ? CpuSampling : GpuSampling;
 
+    /// <summary>Smooth filtering without mipmaps, for pictures used as shaders.</summary>
+    public static SKSamplingOptions Linear => CpuSampling;
+
     private static readonly SKSamplingOptions CpuSampling = new(SKFilterMode.Linear, SKMipmapMode.None);
     private static readonly SKSamplingOptions GpuSampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
@@ -81,6 +84,15 @@ public sealed class DrawContext
     }
 
     public static SKMatrix ToSk(Matrix4x4 m) => new(m.M11, m.M21, m.M41, m.M12, m.M22, m.M42, 0, 0, 1);
+
+    /// <summary>Sends drawing to another canvas (an effect's offscreen picture) under another view; returns what to put back.</summary>
+    internal (SKCanvas Canvas, Matrix4x4 View) Retarget(SKCanvas canvas, Matrix4x4 view)
+    {
+        var previous = (Canvas, View);
+        Canvas = canvas;
+        View = view;
+        return previous;
+    }
 
     internal void Begin(SKCanvas canvas, Camera camera, Matrix4x4 view)
     {

@@ -28,6 +28,11 @@ internal sealed class DrawList
 
         VisitRoots(world.Persistent);
 
+        Sort();
+    }
+
+    private void Sort()
+    {
         _entries.Sort(static (a, b) =>
         {
             var order = a.Order.CompareTo(b.Order);
@@ -43,6 +48,21 @@ internal sealed class DrawList
         {
             _items.Add(entry.Renderer);
         }
+    }
+
+    /// <summary>The items below <paramref name="root"/> that the camera sees, for an item that draws its subtree.</summary>
+    public void CollectBelow(Node root, Camera camera)
+    {
+        _camera = camera;
+        _entries.Clear();
+        _items.Clear();
+        var children = root.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            Visit(children[i]);
+        }
+
+        Sort();
     }
 
     private void VisitRoots(Scene scene)
@@ -62,16 +82,23 @@ internal sealed class DrawList
         }
 
         var components = node.Components;
+        var drawsSubtree = false;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is Renderer { Enabled: true, IsDestroyed: false, IsDrawnByParent: false } renderer)
             {
+                drawsSubtree |= renderer.DrawsSubtree;
                 var z = node.Position.Z;
                 if (_camera.Sees(z, node.Layer))
                 {
                     _entries.Add(new Entry(renderer, renderer.SortingOrder, z, _entries.Count));
                 }
             }
+        }
+
+        if (drawsSubtree)
+        {
+            return;
         }
 
         var children = node.Children;

@@ -147,9 +147,10 @@ public sealed class Graphics : IDisposable
         canvas.Save();
         canvas.ResetMatrix();
         _context.Begin(canvas, camera, view);
+        var post = camera.PostEffect is not null && camera.PostPass.Begin(_context, area);
         if (camera.Clear == CameraClear.SolidColor)
         {
-            canvas.DrawRect(area, _context.FillPaint(camera.Background));
+            _context.Canvas.DrawRect(area, _context.FillPaint(camera.Background));
         }
 
         _items.Collect(_host.World, camera);
@@ -163,6 +164,11 @@ public sealed class Graphics : IDisposable
             {
                 _host.ReportException(item, exception);
             }
+        }
+
+        if (post)
+        {
+            camera.PostPass.End(_context, camera.PostEffect!);
         }
 
         canvas.Restore();

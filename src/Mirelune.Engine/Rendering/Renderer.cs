@@ -14,6 +14,9 @@ public abstract class Renderer : Component
     /// <summary>True for items that another item draws as part of itself (a canvas inside a canvas).</summary>
     public virtual bool IsDrawnByParent => false;
 
+    /// <summary>True for an item that draws the items below it itself (an effect group); the camera then skips them.</summary>
+    public virtual bool DrawsSubtree => false;
+
     /// <summary>Draws the item; the context's canvas is set to world space of the camera being drawn.</summary>
     public abstract void Draw(DrawContext context);
 

@@ -5,14 +5,15 @@ namespace Mirelune.Engine.Rendering;
 /// <summary>Draws a sprite into a rectangle of the current local space, in any of the image modes.</summary>
 public static class SpriteDrawing
 {
-    public static void Draw(DrawContext context, Sprite sprite, SKRect rect, SKPaint paint, ImageMode mode = ImageMode.Simple, SpriteFill fill = default)
+    /// <summary>Draws the sprite; <paramref name="designPixel"/> is the length of one design pixel in the current space (1 on a canvas, 1/100 in the world).</summary>
+    public static void Draw(DrawContext context, Sprite sprite, SKRect rect, SKPaint paint, ImageMode mode = ImageMode.Simple, SpriteFill fill = default, float designPixel = 1f)
     {
         var canvas = context.Canvas;
         var image = sprite.Texture.Image;
         switch (mode)
         {
             case ImageMode.Sliced when !sprite.Border.IsEmpty:
-                DrawSliced(canvas, image, sprite, rect, paint);
+                DrawSliced(canvas, image, sprite, rect, paint, designPixel);
                 break;
             case ImageMode.Filled:
                 if (fill.Amount <= 0f)
@@ -35,10 +36,10 @@ public static class SpriteDrawing
         }
     }
 
-    private static void DrawSliced(SKCanvas canvas, SKImage image, Sprite sprite, SKRect rect, SKPaint paint)
+    private static void DrawSliced(SKCanvas canvas, SKImage image, Sprite sprite, SKRect rect, SKPaint paint, float designPixel)
     {
         // Corners keep their design size: draw in texture pixels, where the border is density times larger.
-        var density = sprite.Density;
+        var density = sprite.Density / designPixel;
         canvas.Save();
         canvas.Scale(1f / density);
         var scaled = new SKRect(rect.Left * density, rect.Top * density, rect.Right * density, rect.Bottom * density);

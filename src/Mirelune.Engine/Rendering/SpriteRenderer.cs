@@ -58,11 +58,11 @@ public sealed class SpriteRenderer : Renderer, IFadable
         var paint = context.TintPaint(Color, Additive);
         if (MaskInteraction != MaskInteraction.None)
         {
-            SpriteMasks.DrawMasked(context, this, () => SpriteDrawing.Draw(context, Sprite, rect, context.TintPaint(Color, Additive), Mode, Fill));
+            SpriteMasks.DrawMasked(context, this, () => SpriteDrawing.Draw(context, Sprite, rect, context.TintPaint(Color, Additive), Mode, Fill, 1f / PixelsPerUnit));
         }
         else
         {
-            SpriteDrawing.Draw(context, Sprite, rect, paint, Mode, Fill);
+            SpriteDrawing.Draw(context, Sprite, rect, paint, Mode, Fill, 1f / PixelsPerUnit);
         }
 
         if (flipped)
