@@ -1,0 +1,14 @@
+using Mirelune.Dev.Tours.EngineScene;
+
+namespace Mirelune.Dev.Tours;
+
+/// <summary>Every tour, by name. A new walk is one line here.</summary>
+public static class TourTable
+{
+    public static IReadOnlyList<Tour> All { get; } =
+    [
+        EngineTour.Tour,
+    ];
+
+    public static Tour? Find(string name) => All.FirstOrDefault(t => string.Equals(t.Name, name, StringComparison.OrdinalIgnoreCase));
+}
