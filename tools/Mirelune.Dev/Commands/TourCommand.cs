@@ -25,20 +25,26 @@ internal static class TourCommand
         return command;
     }
 
-    public static int Run(IReadOnlyList<string> names, bool list, bool window, string outFolder, string? bundles, TextWriter output)
+    public static int Run(IReadOnlyList<string> names, bool list, bool window, string outFolder, string? bundles, TextWriter output) =>
+        Run(TourTable.All, names, list, window, outFolder, bundles, output);
+
+    /// <summary>Plays tours of a given table; the process's exit code.</summary>
+    public static int Run(IReadOnlyList<Tour> table, IReadOnlyList<string> names, bool list, bool window, string outFolder, string? bundles, TextWriter output)
     {
+        Tour? Find(string name) => table.FirstOrDefault(t => string.Equals(t.Name, name, StringComparison.OrdinalIgnoreCase));
+
         if (list)
         {
-            foreach (var tour in TourTable.All)
+            foreach (var tour in table)
             {
                 output.WriteLine($"{tour.Name,-16} {tour.Description}");
             }
 
-            output.WriteLine($"tour: {TourTable.All.Count} tours");
+            output.WriteLine($"tour: {table.Count} tours");
             return 0;
         }
 
-        var unknown = names.Where(n => TourTable.Find(n) is null).ToList();
+        var unknown = names.Where(n => Find(n) is null).ToList();
         if (unknown.Count > 0)
         {
             output.WriteLine($"tour: no tour is called {string.Join(", ", unknown)}; --list shows them");
@@ -55,7 +61,7 @@ internal static class TourCommand
             }
         }
 
-        var tours = names.Count == 0 ? TourTable.All : [.. names.Select(n => TourTable.Find(n)!)];
+        var tours = names.Count == 0 ? table : [.. names.Select(n => Find(n)!)];
         var runner = new TourRunner(output, outFolder, window ? OpenWindow : () => new HeadlessScreen(), bundles);
         foreach (var tour in tours)
         {

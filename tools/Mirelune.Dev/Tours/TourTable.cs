@@ -9,6 +9,4 @@ public static class TourTable
     [
         EngineTour.Tour,
     ];
-
-    public static Tour? Find(string name) => All.FirstOrDefault(t => string.Equals(t.Name, name, StringComparison.OrdinalIgnoreCase));
 }
