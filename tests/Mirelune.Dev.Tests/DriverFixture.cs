@@ -5,8 +5,8 @@ using Mirelune.Dev.Tours.Screens;
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Scenes;
-using SkiaSharp;
 using Mirelune.Engine.UI;
+using SkiaSharp;
 
 namespace Mirelune.Dev.Tests;
 
