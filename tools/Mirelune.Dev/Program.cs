@@ -1,1 +1,10 @@
-return 0;
+using System.CommandLine;
+using Mirelune.Dev.Commands;
+
+var root = new RootCommand("Development tools: tours through the game, contact sheets and the speed figures.")
+{
+    TourCommand.Create(),
+    SheetCommand.Create(),
+    BenchCommand.Create(),
+};
+return root.Parse(args).Invoke();

@@ -154,8 +154,12 @@ public sealed class Graphics : IDisposable
         }
 
         _items.Collect(_host.World, camera);
-        foreach (var item in _items.Items)
+
+        // By index: the items are read through an interface, whose enumerator would be a new object every frame.
+        var items = _items.Items;
+        for (var i = 0; i < items.Count; i++)
         {
+            var item = items[i];
             try
             {
                 item.Draw(_context);

@@ -55,14 +55,13 @@ public sealed class SpriteRenderer : Renderer, IFadable
             canvas.Scale(FlipX ? -1 : 1, FlipY ? -1 : 1);
         }
 
-        var paint = context.TintPaint(Color, Additive);
         if (MaskInteraction != MaskInteraction.None)
         {
-            SpriteMasks.DrawMasked(context, this, () => SpriteDrawing.Draw(context, Sprite, rect, context.TintPaint(Color, Additive), Mode, Fill, 1f / PixelsPerUnit));
+            DrawMasked(context, Sprite, rect);
         }
         else
         {
-            SpriteDrawing.Draw(context, Sprite, rect, paint, Mode, Fill, 1f / PixelsPerUnit);
+            SpriteDrawing.Draw(context, Sprite, rect, context.TintPaint(Color, Additive), Mode, Fill, 1f / PixelsPerUnit);
         }
 
         if (flipped)
@@ -70,6 +69,10 @@ public sealed class SpriteRenderer : Renderer, IFadable
             canvas.Restore();
         }
     }
+
+    // Apart from Draw, so that the closure is made only for masked sprites and a plain sprite's frame allocates nothing.
+    private void DrawMasked(DrawContext context, Sprite sprite, SKRect rect) =>
+        SpriteMasks.DrawMasked(context, this, () => SpriteDrawing.Draw(context, sprite, rect, context.TintPaint(Color, Additive), Mode, Fill, 1f / PixelsPerUnit));
 
     public override bool HitTest(Vector2 worldPoint)
     {

@@ -1,0 +1,83 @@
+using System.CommandLine;
+using Mirelune.Dev.Tours;
+using Mirelune.Dev.Tours.Screens;
+
+namespace Mirelune.Dev.Commands;
+
+/// <summary><c>tour [NAME…] [--list] [--window] [--out DIR] [--bundles DIR]</c>.</summary>
+internal static class TourCommand
+{
+    public static Command Create()
+    {
+        var names = new Argument<string[]>("name") { Description = "Tours to play; all of them when none is named.", Arity = ArgumentArity.ZeroOrMore };
+        var list = new Option<bool>("--list") { Description = "Lists the tours and plays none." };
+        var window = new Option<bool>("--window") { Description = "Plays in the real desktop window instead of in memory." };
+        var output = new Option<DirectoryInfo>("--out") { Description = "Where screenshots go, a folder per tour.", DefaultValueFactory = _ => new DirectoryInfo(Path.Combine("out", "tours")) };
+        var bundles = DevOptions.Bundles();
+        var command = new Command("tour", "Plays named walks by pointer and key input and saves a PNG at each stop.") { names, list, window, output, bundles };
+        command.SetAction(parse => Run(
+            parse.GetValue(names) ?? [],
+            parse.GetValue(list),
+            parse.GetValue(window),
+            parse.GetValue(output)!.FullName,
+            parse.GetValue(bundles)?.FullName,
+            Console.Out));
+        return command;
+    }
+
+    public static int Run(IReadOnlyList<string> names, bool list, bool window, string outFolder, string? bundles, TextWriter output) =>
+        Run(TourTable.All, names, list, window, outFolder, bundles, output);
+
+    /// <summary>Plays tours of a given table; the process's exit code.</summary>
+    public static int Run(IReadOnlyList<Tour> table, IReadOnlyList<string> names, bool list, bool window, string outFolder, string? bundles, TextWriter output)
+    {
+        Tour? Find(string name) => table.FirstOrDefault(t => string.Equals(t.Name, name, StringComparison.OrdinalIgnoreCase));
+
+        if (list)
+        {
+            foreach (var tour in table)
+            {
+                output.WriteLine($"{tour.Name,-16} {tour.Description}");
+            }
+
+            output.WriteLine($"tour: {table.Count} tours");
+            return 0;
+        }
+
+        var unknown = names.Where(n => Find(n) is null).ToList();
+        if (unknown.Count > 0)
+        {
+            output.WriteLine($"tour: no tour is called {string.Join(", ", unknown)}; --list shows them");
+            return 2;
+        }
+
+        if (window)
+        {
+            using var probe = WindowScreens.TryOpen(out var failure);
+            if (probe is null)
+            {
+                output.WriteLine($"tour: {failure}");
+                return WindowScreens.Unavailable;
+            }
+        }
+
+        var tours = names.Count == 0 ? table : [.. names.Select(n => Find(n)!)];
+        var runner = new TourRunner(output, outFolder, window ? OpenWindow : () => new HeadlessScreen(), bundles);
+        foreach (var tour in tours)
+        {
+            runner.Run(tour);
+        }
+
+        if (names.Count == 0)
+        {
+            var unopened = runner.UnopenedScenes;
+            output.WriteLine(unopened.Count == 0 ? "Every registered scene was opened by a tour." : $"Scenes no tour opened: {string.Join(", ", unopened)}");
+        }
+
+        output.WriteLine($"tour: {runner.Passed} passed, {runner.Failed} failed");
+        return runner.Failed == 0 ? 0 : 1;
+    }
+
+    private static ITourScreen OpenWindow() =>
+        WindowScreens.TryOpen(out var failure) ?? throw new TourFailure(failure);
+}

@@ -1,0 +1,59 @@
+using System.Diagnostics;
+using System.Globalization;
+using Mirelune.Dev.Tours.Screens;
+using Mirelune.Engine.Hosting;
+
+namespace Mirelune.Dev.Tours;
+
+/// <summary>Plays tours one after another, each on a fresh host, and reports each as it ends.</summary>
+public sealed class TourRunner(TextWriter output, string outFolder, Func<ITourScreen> openScreen, string? bundlesFolder = null)
+{
+    private readonly TourCoverage _coverage = new();
+
+    public int Passed { get; private set; }
+
+    public int Failed { get; private set; }
+
+    /// <summary>Scenes that the tours run so far registered and none of them opened.</summary>
+    public IReadOnlyList<string> UnopenedScenes => _coverage.UnopenedScenes;
+
+    /// <summary>Plays one tour; true when it passed.</summary>
+    public bool Run(Tour tour)
+    {
+        var clock = Stopwatch.StartNew();
+        var folder = Path.Combine(outFolder, tour.Name);
+        try
+        {
+            var shots = Play(tour, folder, out var gameSeconds, out var screenName);
+            Passed++;
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"PASS {tour.Name} ({screenName}): {shots} screenshots, {gameSeconds:0.0} s of game time in {clock.Elapsed.TotalSeconds:0.0} s, in {folder}"));
+            return true;
+        }
+        catch (Exception failure)
+        {
+            Failed++;
+            var message = failure is TourFailure ? failure.Message : failure.ToString();
+            output.WriteLine($"FAIL {tour.Name}: {message}");
+            return false;
+        }
+    }
+
+    private int Play(Tour tour, string folder, out double gameSeconds, out string screenName)
+    {
+        using var screen = openScreen();
+        screenName = screen.Name;
+        var options = screen.Prepare(new HostOptions { Seed = 1, BundlesFolder = bundlesFolder });
+        using var host = new GameHost(options);
+        screen.Attach(host);
+        host.Scenes.Loaded += scene => _coverage.Opened(scene.Name);
+        tour.Prepare(host);
+        _coverage.Registered(host.Scenes.Registered);
+        var driver = new TourDriver(host, screen, folder);
+        tour.Walk(driver);
+
+        // A last step, so that a problem met by the walk's final action is not missed.
+        driver.Step();
+        gameSeconds = driver.GameSeconds;
+        return driver.Shots.Count;
+    }
+}

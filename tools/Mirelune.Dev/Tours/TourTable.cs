@@ -1,0 +1,12 @@
+using Mirelune.Dev.Tours.EngineScene;
+
+namespace Mirelune.Dev.Tours;
+
+/// <summary>Every tour, by name. A new walk is one line here.</summary>
+public static class TourTable
+{
+    public static IReadOnlyList<Tour> All { get; } =
+    [
+        EngineTour.Tour,
+    ];
+}
