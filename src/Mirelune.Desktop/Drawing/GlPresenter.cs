@@ -89,6 +89,13 @@ internal sealed unsafe class GlPresenter : IPresenter
         return _surface?.Canvas;
     }
 
+    public SKImage? ReadFrame()
+    {
+        _surface?.Flush();
+        using var frame = _surface?.Snapshot();
+        return frame?.ToRasterImage(ensurePixelData: true);
+    }
+
     public void EndFrame()
     {
         _surface?.Flush();

@@ -15,4 +15,7 @@ internal interface IPresenter : IDisposable
     SKCanvas? BeginFrame(SKSizeI pixelSize);
 
     void EndFrame();
+
+    /// <summary>What the frame being drawn holds so far, read back into memory; call before <see cref="EndFrame"/>.</summary>
+    SKImage? ReadFrame();
 }

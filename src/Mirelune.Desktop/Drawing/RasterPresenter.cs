@@ -59,6 +59,13 @@ internal sealed unsafe class RasterPresenter : IPresenter
         return _surface?.Canvas;
     }
 
+    public SKImage? ReadFrame()
+    {
+        _surface?.Flush();
+        using var frame = _surface?.Snapshot();
+        return frame?.ToRasterImage(ensurePixelData: true);
+    }
+
     public void EndFrame()
     {
         if (_surface is null || _texture is null)
