@@ -7,7 +7,7 @@ UI = os.path.join(ROOT, "ui")
 
 
 def text_plate(path, w, h, face, sheet=None, word=None, size=28, note="", border=None, names=None, order=None):
-    content = label(word, w / 2, h / 2 + size * 0.35 - 3, size) if word else ""
+    content = label(word, w / 2, 2 + (h - 11) / 2 + size * 0.36, size) if word else ""
     body, _ = plate(w, h, content)
     variants = states(face, names=names or ("normal", "pressed", "disabled"),
                       prefix=os.path.basename(path)[:-4] + "_")

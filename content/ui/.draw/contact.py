@@ -26,7 +26,7 @@ for folder, items in groups.items():
     args = ["montage"]
     for f, lab in sorted(items, key=lambda x: x[1]):
         args += ["-label", lab, f]
-    args += ["-background", "#F3E6CF", "-fill", "#4A3F55", "-pointsize", "16", "-geometry", "+24+14",
+    args += ["-background", "#F3E6CF", "-fill", "#4A3F55", "-pointsize", "16", "-geometry", "240x240>+16+12",
              "-tile", "7x", os.path.join(dest, folder.replace("/", "_") + ".png")]
     subprocess.run(args, check=True)
     print(os.path.join(dest, folder.replace("/", "_") + ".png"))

@@ -70,12 +70,13 @@ ART = {
     "goOut": f'''<path d="M32 58 C32 58 12 38 12 24 C12 13 21 6 32 6 C43 6 52 13 52 24 C52 38 32 58 32 58 Z" fill="#F47A78" {O}/>
 <circle cx="32" cy="24" r="8" fill="#FFFDF6" {O2}/>
 <path d="M20 16 C22 12 26 10 30 10" fill="none" stroke="#FFFFFF" stroke-width="3" stroke-linecap="round" opacity="0.7"/>''',
-    "arbeit": f'''<path d="M22 8 C22 16 42 16 42 8" fill="none" stroke="#A7764E" stroke-width="3.2" stroke-linecap="round"/>
-<path d="M18 18 H46 L48 54 C48 56 46 58 44 58 H20 C18 58 16 56 16 54 Z" fill="#FFFDF6" {O}/>
-<path d="M18 18 C20 12 44 12 46 18" fill="none" {O}/>
-<path d="M9 30 C14 29 16 27 17 24 M55 30 C50 29 48 27 47 24" fill="none" stroke="#A7764E" stroke-width="3.2" stroke-linecap="round"/>
-<rect x="23" y="36" width="18" height="12" rx="3" fill="#6DB5E2" {O2}/>
-<circle cx="32" cy="26" r="4.5" fill="#F5B942" {O2}/>''',
+    "arbeit": f'''<path d="M24 20 V14 C24 11 26 9 29 9 H35 C38 9 40 11 40 14 V20" fill="none" {O}/>
+<rect x="6" y="20" width="52" height="36" rx="7" fill="#CE9C76" {O}/>
+<path d="M6 34 C20 38 44 38 58 34" fill="none" {O}/>
+<rect x="27" y="31" width="10" height="9" rx="2" fill="#F5B942" {O2}/>
+<path d="M12 25 H30" stroke="#FFFFFF" stroke-width="3" stroke-linecap="round" opacity="0.55"/>
+<circle cx="50" cy="50" r="10" fill="#FFD35C" stroke="#B07614" stroke-width="2.6"/>
+<path d="M50 44 V56 M47 46.5 C47 44 53 44 53 47 C53 50 47 49 47 52.5 C47 55.5 53 55.5 53 53" fill="none" stroke="#B07614" stroke-width="2" stroke-linecap="round"/>''',
     "boardGame": f'''<path d="M10 22 L32 12 L54 22 V44 L32 56 L10 44 Z" fill="#FFFDF6" {O}/>
 <path d="M10 22 L32 33 L54 22 M32 33 V56" fill="none" {O}/>
 <path d="M32 33 L54 22 V44 L32 56 Z" fill="#F1E3CC"/><path d="M10 22 L32 33 V56 L10 44 Z" fill="#E9D3B1"/>
@@ -96,16 +97,17 @@ ART = {
 <path d="M14 44 C24 46 44 46 54 42" fill="none" stroke="#D8E3F0" stroke-width="4" stroke-linecap="round"/>''',
     "rain": f'''<path d="M16 38 C7 38 5 27 12 24 C11 14 22 9 28 15 C31 5 47 4 49 17 C58 16 61 28 54 33 C53 36 51 38 48 38 Z" fill="#E3EAF3" stroke="#7E90AA" stroke-width="3" stroke-linejoin="round"/>
 <path d="M20 45 L16 54 M33 45 L29 54 M46 45 L42 54" stroke="#4A8DBE" stroke-width="4.5" stroke-linecap="round"/>''',
-    "snow": f'''<path d="M16 34 C7 34 5 23 12 20 C11 10 22 5 28 11 C31 1 47 0 49 13 C58 12 61 24 54 29 C53 32 51 34 48 34 Z" fill="#FFFFFF" stroke="#8FA3BD" stroke-width="3" stroke-linejoin="round"/>
-<g stroke="#6DB5E2" stroke-width="3" stroke-linecap="round"><path d="M32 40 V60 M23.3 45 L40.7 55 M23.3 55 L40.7 45 M29 41.5 L32 44 L35 41.5 M29 58.5 L32 56 L35 58.5"/></g>''',
+    "snow": f'''<path d="M16 36 C8 36 6 27 12 24 C11 15 21 11 27 16 C30 8 45 7 47 18 C55 17 59 27 53 32 C52 34 51 36 48 36 Z" fill="#FFFFFF" stroke="#8FA3BD" stroke-width="3" stroke-linejoin="round"/>
+<g stroke="#6DB5E2" stroke-width="3" stroke-linecap="round"><path d="M32 41 V61 M23.3 46 L40.7 56 M23.3 56 L40.7 46 M29 42.5 L32 45 L35 42.5 M29 59.5 L32 57 L35 59.5"/></g>''',
     # Seasons
     "spring": f'''<g fill="#FFC1CC" {O2}>
-<path d="M32 30 C26 22 26 10 32 6 C38 10 38 22 32 30 Z" transform="rotate(0 32 32)"/>
-<path d="M32 30 C26 22 26 10 32 6 C38 10 38 22 32 30 Z" transform="rotate(72 32 32)"/>
-<path d="M32 30 C26 22 26 10 32 6 C38 10 38 22 32 30 Z" transform="rotate(144 32 32)"/>
-<path d="M32 30 C26 22 26 10 32 6 C38 10 38 22 32 30 Z" transform="rotate(216 32 32)"/>
-<path d="M32 30 C26 22 26 10 32 6 C38 10 38 22 32 30 Z" transform="rotate(288 32 32)"/></g>
-<circle cx="32" cy="32" r="5" fill="#F17F8F" {O2}/>''',
+<path d="M32 31 C22 25 20 12 27 7 L32 11 L37 7 C44 12 42 25 32 31 Z" transform="rotate(0 32 32)"/>
+<path d="M32 31 C22 25 20 12 27 7 L32 11 L37 7 C44 12 42 25 32 31 Z" transform="rotate(72 32 32)"/>
+<path d="M32 31 C22 25 20 12 27 7 L32 11 L37 7 C44 12 42 25 32 31 Z" transform="rotate(144 32 32)"/>
+<path d="M32 31 C22 25 20 12 27 7 L32 11 L37 7 C44 12 42 25 32 31 Z" transform="rotate(216 32 32)"/>
+<path d="M32 31 C22 25 20 12 27 7 L32 11 L37 7 C44 12 42 25 32 31 Z" transform="rotate(288 32 32)"/></g>
+<g stroke="#F17F8F" stroke-width="2" stroke-linecap="round"><path d="M32 32 L32 22" transform="rotate(36 32 32)"/><path d="M32 32 L32 22" transform="rotate(108 32 32)"/><path d="M32 32 L32 22" transform="rotate(180 32 32)"/><path d="M32 32 L32 22" transform="rotate(252 32 32)"/><path d="M32 32 L32 22" transform="rotate(324 32 32)"/></g>
+<circle cx="32" cy="32" r="4.5" fill="#FFD35C" {O2}/>''',
     "summer": f'''<g fill="#FFD35C" {O2}>''' + "".join(
         f'<ellipse cx="32" cy="12" rx="5.5" ry="10" transform="rotate({a} 32 32)"/>' for a in range(0, 360, 30)) + f'''</g>
 <circle cx="32" cy="32" r="12" fill="#A7764E" {O}/>

@@ -11,7 +11,7 @@ CREAM_TOP, CREAM_BOTTOM, CREAM_EDGE = "#FFFBF3", "#FCEFD9", "#E2C9A6"
 
 # Faces: top, bottom, edge (thickness and outline), rim (glyph shade).
 FACES = {
-    "coral": ("#FFA494", "#F47A78", "#D45A6B", "#C24C60"),
+    "coral": ("#FF9F90", "#F07070", "#CF5366", "#B8445A"),
     "sky":   ("#A9DEF8", "#6DB5E2", "#4A8DBE", "#3D7DAE"),
     "gold":  ("#FFE28E", "#F5B942", "#C98A1E", "#AE7414"),
     "cream": ("#FFFDF8", "#F6E7CF", "#D2B48C", "#E9D3B1"),
@@ -31,6 +31,9 @@ def states(face, glyph="#FFFFFF", names=("normal", "pressed", "disabled"), prefi
     top, bottom, edge, rim = FACES[face]
     if face == "cream":
         glyph = INK if glyph == "#FFFFFF" else glyph
+    if face == "gold":
+        # White on gold is too faint to read; gold takes a dark amber word on a light shade.
+        glyph, rim = "#6B4210", "#FFF1C2"
     looks = {
         "normal": {"top": top, "bottom": bottom, "edge": edge, "rim": rim, "glyph": glyph,
                    "sink": "0", "shadow": "0.28", "shine": "0.45"},
@@ -80,7 +83,7 @@ def plate(w, h, content, rx=None, thick=5, side=4, top=2):
   <rect x="{side}" y="{top + thick}" width="{fw}" height="{fh}" rx="{rx}" fill="{{{{edge}}}}"/>
   <g transform="translate(0 {{{{sink}}}})">
     <rect x="{side}" y="{top}" width="{fw}" height="{fh}" rx="{rx}" fill="url(#face)" stroke="{{{{edge}}}}" stroke-width="2"/>
-    <rect x="{side + min(rx, fh / 2) * 0.5:.1f}" y="{top + 4}" width="{fw - 2 * min(rx, fh / 2) * 0.5:.1f}" height="{fh * 0.28:.1f}" rx="{fh * 0.14:.1f}" fill="#FFFFFF" opacity="{{{{shine}}}}"/>
+    <rect x="{side + min(rx, fh / 2) * 0.5:.1f}" y="{top + 4}" width="{fw - 2 * min(rx, fh / 2) * 0.5:.1f}" height="{min(fh * 0.22, 16):.1f}" rx="{min(fh * 0.11, 8):.1f}" fill="#FFFFFF" opacity="{{{{shine}}}}"/>
 {content}
   </g>'''
     return svg(w, h, body, FACE_GRAD), (side, top, fw, fh)
@@ -89,7 +92,9 @@ def plate(w, h, content, rx=None, thick=5, side=4, top=2):
 def label(text, cx, cy, size, weight=800):
     """A word on a face: a shade in the rim colour beneath, the glyph colour on top."""
     common = f'x="{cx}" text-anchor="middle" font-family="Inter" font-weight="{weight}" font-size="{size}"'
-    return (f'    <text {common} y="{cy + 2}" fill="{{{{rim}}}}">{text}</text>\n'
+    # The rim outlines the word as well as shading it, so white reads on a light face.
+    return (f'    <text {common} y="{cy + 2}" fill="{{{{rim}}}}" stroke="{{{{rim}}}}" stroke-width="5" stroke-linejoin="round">{text}</text>\n'
+            f'    <text {common} y="{cy}" fill="none" stroke="{{{{rim}}}}" stroke-width="4.5" stroke-linejoin="round">{text}</text>\n'
             f'    <text {common} y="{cy}" fill="{{{{glyph}}}}">{text}</text>')
 
 
