@@ -151,7 +151,7 @@ def main():
           {"variants": [{"name": f"ring_fill_{n}", "params": {"col": bt}} for n, t, bt in fills]})
 
     # The message window of events: dark glass so the white message and gold names read.
-    m = os.path.join(UI, "talkbox")
+    m = os.path.join(UI, "..", "image", "module")
     talk = (f'  <rect x="6" y="10" width="674" height="220" rx="34" fill="#2E2638" opacity="0.35" filter="url(#soft)"/>\n'
             f'  <rect x="6" y="4" width="674" height="222" rx="34" fill="url(#glass)" stroke="#FFF4E0" stroke-width="4"/>\n'
             f'  <rect x="14" y="12" width="658" height="206" rx="27" fill="none" stroke="#F17F8F" stroke-opacity="0.55" stroke-width="2"/>\n'

@@ -15,8 +15,13 @@ public sealed class BaseResource : Component
     public static BaseResource Instance => GameHost.Current.Singletons.Get(static () =>
         GameHost.Current.World.CreatePersistent(nameof(BaseResource)).AddComponent<BaseResource>());
 
-    /// <summary>Where the table is read from; the content folder's file unless set before the first initialisation.</summary>
-    public ITextTableSource Source { get; set; } = FileTextTableSource.FindContent();
+    /// <summary>
+    /// Where the table is read from: the baked bundles when the host has them, else the content
+    /// folder's source file (tests that bake nothing); may be set before the first initialisation.
+    /// </summary>
+    public ITextTableSource Source { get; set; } = GameHost.Current.Assets is { } assets
+        ? new BundleTextTableSource(assets)
+        : FileTextTableSource.FindContent();
 
     public StringTable? StringTable { get; private set; }
 

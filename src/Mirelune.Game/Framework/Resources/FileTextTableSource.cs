@@ -4,7 +4,7 @@ namespace Mirelune.Game.Framework.Resources;
 public sealed class FileTextTableSource(string path) : ITextTableSource
 {
     /// <summary>The table's place under the content folder.</summary>
-    public const string ContentPath = "content/common/stringtable/strings.xml";
+    public const string ContentPath = "content/resources/common/stringtable/strings.xml";
 
     public string Name => path;
 
