@@ -71,6 +71,8 @@ public sealed class PuppetRenderer : Renderer, IFadable
             return;
         }
 
+        // The drawer adds its matrix to the canvas's own, so that starts from the camera's pixels.
+        context.Canvas.ResetMatrix();
         _drawer.Draw(context.Canvas, DrawContext.ToSk(ModelToLocal * Node.LocalToWorld * context.View));
     }
 

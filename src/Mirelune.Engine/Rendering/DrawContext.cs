@@ -27,6 +27,9 @@ public sealed class DrawContext
 
     public Camera Camera { get; private set; } = null!;
 
+    /// <summary>The render texture being drawn into, or null for the screen and captures.</summary>
+    public RenderTexture? Target { get; private set; }
+
     /// <summary>The opacity of the groups around the item being drawn.</summary>
     public float Alpha => _alpha.Count == 0 ? 1f : _alpha.Peek();
 
@@ -94,10 +97,11 @@ public sealed class DrawContext
         return previous;
     }
 
-    internal void Begin(SKCanvas canvas, Camera camera, Matrix4x4 view)
+    internal void Begin(SKCanvas canvas, Camera camera, Matrix4x4 view, RenderTexture? target = null)
     {
         Canvas = canvas;
         Camera = camera;
+        Target = target;
         View = view;
         _alpha.Clear();
     }

@@ -137,16 +137,16 @@ public sealed class Graphics : IDisposable
         var surface = texture.Surface(Gpu);
         var canvas = surface.Canvas;
         canvas.ResetMatrix();
-        DrawCamera(canvas, camera, camera.WorldToTarget(texture.Width, texture.Height), SKRect.Create(texture.Width, texture.Height));
+        DrawCamera(canvas, camera, camera.WorldToTarget(texture.Width, texture.Height), SKRect.Create(texture.Width, texture.Height), texture);
         canvas.Flush();
         texture.MarkDrawn();
     }
 
-    private void DrawCamera(SKCanvas canvas, Camera camera, Matrix4x4 view, SKRect area)
+    private void DrawCamera(SKCanvas canvas, Camera camera, Matrix4x4 view, SKRect area, RenderTexture? target = null)
     {
         canvas.Save();
         canvas.ResetMatrix();
-        _context.Begin(canvas, camera, view);
+        _context.Begin(canvas, camera, view, target);
         var post = camera.PostEffect is not null && camera.PostPass.Begin(_context, area);
         if (camera.Clear == CameraClear.SolidColor)
         {

@@ -19,6 +19,12 @@ public sealed class RawImage : Graphic
         var paint = context.TintPaint(Color);
         if (RenderTexture is { } target)
         {
+            // A texture is never drawn into itself: the camera filling it may see the image that shows it.
+            if (ReferenceEquals(target, context.Target))
+            {
+                return;
+            }
+
             using var snapshot = target.Snapshot();
             if (snapshot is not null)
             {

@@ -2,6 +2,9 @@ using System.Numerics;
 using Mirelune.Engine.Input;
 using Mirelune.Engine.Puppets;
 using Mirelune.Engine.Rendering;
+using Mirelune.Engine.Tests.Rendering;
+using Mirelune.Engine.UI;
+using SkiaSharp;
 
 namespace Mirelune.Engine.Tests.Puppets;
 
@@ -30,5 +33,39 @@ public sealed class PuppetRendererTests
         Assert.Equal(renderer.Node, host.Input.HitTest(new Vector2(360 + 50, 640 + 50)));
         Assert.Equal("Face", renderer.LastHitArea);
         Assert.Null(host.Input.HitTest(new Vector2(360 - 50, 640 - 50)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_puppet_draws_in_place_whatever_was_drawn_before_it(bool canvasFirst)
+    {
+        using var host = TestHost.Start();
+        host.Scenes.Register("Test", scene =>
+        {
+            scene.CreateRoot("MainCamera").AddComponent<Camera>().Node.LocalPosition = new Vector3(0, 0, -10);
+            if (canvasFirst)
+            {
+                Canvas.Create(scene.CreateRoot("Canvas")).Node.CreateChild("child").AddComponent<Label>().Text = "before";
+            }
+
+            var renderer = scene.CreateRoot("heroine").AddComponent<PuppetRenderer>();
+            renderer.Node.LocalScale = new Vector3(10, 10, 1);
+            renderer.Show(FixtureRig.Rig());
+        });
+        host.Scenes.Load("Test");
+        host.Step();
+
+        using var bitmap = DrawingTests.Draw(host, new SKSizeI(720, 1280));
+        var coral = 0;
+        for (var y = 640; y < 840; y += 4)
+        {
+            for (var x = 360; x < 560; x += 4)
+            {
+                coral += bitmap.GetPixel(x, y) == SKColors.Coral ? 1 : 0;
+            }
+        }
+
+        Assert.InRange(coral, 100, int.MaxValue);
     }
 }

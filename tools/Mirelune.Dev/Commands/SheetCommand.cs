@@ -14,7 +14,7 @@ internal static class SheetCommand
         var output = new Option<DirectoryInfo>("--out") { Description = "Where the sheet pages go.", Required = true };
         var bundles = DevOptions.Bundles();
         var command = new Command("sheet", "Draws contact sheets: labelled thumbnails of every picture of a kind.") { kind, output, bundles };
-        command.SetAction(parse => Run(parse.GetValue(kind)!, parse.GetValue(output)!.FullName, parse.GetValue(bundles)?.FullName, Console.Out));
+        command.SetAction(parse => Run(parse.GetValue(kind)!, parse.GetValue(output)!.FullName, DevOptions.BundlesOrDefault(parse.GetValue(bundles)), Console.Out));
         return command;
     }
 

@@ -20,7 +20,7 @@ internal static class TourCommand
             parse.GetValue(list),
             parse.GetValue(window),
             parse.GetValue(output)!.FullName,
-            parse.GetValue(bundles)?.FullName,
+            DevOptions.BundlesOrDefault(parse.GetValue(bundles)),
             Console.Out));
         return command;
     }

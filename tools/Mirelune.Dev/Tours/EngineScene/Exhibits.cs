@@ -1,5 +1,7 @@
 using System.Numerics;
+using Mirelune.Engine.Puppets;
 using Mirelune.Engine.Rendering;
+using Mirelune.Engine.Rendering.Effects;
 using Mirelune.Engine.Text;
 using Mirelune.Engine.UI;
 using SkiaSharp;
@@ -26,6 +28,10 @@ internal static class Exhibits
         new("Render texture", RenderTextureSample),
         new("Moving sprite", MovingSprite),
         new("World text", WorldText),
+        new("10,000 rows", LongList),
+        new("Shader effect", ShaderSample),
+        new("Puppet", PuppetSample),
+        new("Gradient line", GradientSample),
     ];
 
     private static void NineSlice(ExhibitCell cell)
@@ -117,5 +123,68 @@ internal static class Exhibits
         label.Effects.Glow = SKColors.White;
         label.Text = "Text in the world, sorted with sprites";
         label.SortingOrder = 1;
+    }
+
+    private static void LongList(ExhibitCell cell)
+    {
+        var list = RecyclingList.Create(cell.Content, "LongList", cell.Size);
+        list.Node.Place(0, 0, cell.Size.X, cell.Size.Y);
+        list.Cells(
+            parent => parent.AddLabel("Row", "", 0, 0, cell.Size.X, 30, 20).Node,
+            (row, index) => row.GetComponent<Label>()!.Text = $"Row {index + 1:N0} of 10,000");
+        list.FixedSize(30);
+        list.Reload(10_000);
+    }
+
+    private static void ShaderSample(ExhibitCell cell)
+    {
+        // The same picture twice: as drawn, and through a sepia shader on the canvas.
+        var disc = DrawnArt.Disc(SKColors.White, Coral);
+        var side = Math.Min(cell.Size.Y, (cell.Size.X / 2) - 10);
+        cell.Content.AddImage("Plain", disc, (cell.Size.X / 2) - side - 5, 0, side, side);
+        var toned = cell.Content.CreateChild("Sepia").Place((cell.Size.X / 2) + 5, 0, side, side);
+        toned.AddComponent<EffectLayer>().Effect = ShaderEffects.SepiaTone();
+        toned.AddImage("Toned", disc, 0, 0, side, side);
+    }
+
+    private static void PuppetSample(ExhibitCell cell)
+    {
+        // A studio camera far to the side films the heroine at her face-and-shoulders framing.
+        var studio = new Vector3(-80, 0, 0);
+        var size = (int)cell.Size.Y * 2;
+        var texture = new RenderTexture(size, size);
+        var camera = cell.Scene.CreateRoot("PuppetCamera").AddComponent<Camera>();
+        camera.Node.LocalPosition = studio + new Vector3(0, 2.6f, -10);
+        camera.OrthographicSize = 3.2f;
+        camera.Background = Cream;
+        camera.TargetTexture = texture;
+        var heroine = cell.Scene.CreateRoot("PuppetHeroine").AddComponent<PuppetRenderer>();
+        heroine.Node.LocalPosition = studio + new Vector3(0, -11, 0);
+        heroine.Node.LocalScale = new Vector3(2, 2, 1);
+        if (cell.Scene.World.Host.Assets is { } assets && PuppetLoader.Load(assets, "model01", "Assets/bundles/puppet/model01") is { } rig)
+        {
+            var puppet = heroine.Show(rig);
+            puppet.SetExpression("smile");
+            puppet.PlayMotion("idle", 0, MotionPriority.Idle);
+        }
+
+        var screen = cell.Content.CreateChild("PuppetScreen").Place((cell.Size.X - cell.Size.Y) / 2, 0, cell.Size.Y, cell.Size.Y);
+        screen.AddComponent<RawImage>().RenderTexture = texture;
+    }
+
+    private static void GradientSample(ExhibitCell cell)
+    {
+        // The line's points are design pixels around its object's origin, y up: here the content's top left.
+        var line = cell.Content.CreateChild("Trail").Place(0, 0, cell.Size.X, cell.Size.Y).AddComponent<GradientLine>();
+        var points = new List<Vector2>();
+        for (var i = 0; i <= 24; i++)
+        {
+            var t = i / 24f;
+            points.Add(new Vector2(10 + (t * (cell.Size.X - 20)), -((cell.Size.Y / 2) + (MathF.Sin(t * MathF.Tau) * cell.Size.Y * 0.35f))));
+        }
+
+        line.Line.SetPoints(points.ToArray());
+        line.Line.Width = 8;
+        line.Line.SetGradient([Coral, Lilac, new SKColor(0x6F, 0xB7, 0xE0)]);
     }
 }

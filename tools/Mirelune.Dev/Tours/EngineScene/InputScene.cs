@@ -1,5 +1,7 @@
 using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Scenes;
+using Mirelune.Engine.Text;
+using Mirelune.Engine.UI;
 using SkiaSharp;
 
 namespace Mirelune.Dev.Tours.EngineScene;
@@ -23,7 +25,12 @@ internal static class InputScene
         wheel.AddComponent<WheelCounter>().Readout = wheel.AddLabel("readout", "Wheel: 0", 0, 0, 400, 100);
 
         var typing = canvas.AddImage("TypeBox", panel, 60, 780, 600, 100, ImageMode.Sliced).Node;
-        typing.AddComponent<TypedEcho>().Readout = typing.AddLabel("readout", "Tap and type", 10, 0, 580, 100);
+        var field = typing.CreateChild("NameField").Place(10, 10, 580, 80).AddComponent<InputField>();
+        field.Placeholder = "Tap and type";
+        field.Format = new TextFormat { Size = 30 };
+        field.Color = new SKColor(0x4A, 0x3F, 0x55);
+        var echo = canvas.AddLabel("Echo", "", 60, 890, 600, 50, 24);
+        field.Changed += text => echo.Text = $"Typed: {text}";
 
         canvas.AddLabel("Hint", "Escape goes back", 60, 1150, 600, 50, 22);
         canvas.AddComponent<BackKey>().Scene = ShowcaseScene.Name;
