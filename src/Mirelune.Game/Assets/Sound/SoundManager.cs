@@ -16,7 +16,7 @@ public sealed class SoundManager : IDisposable
 
     private readonly GameHost _host;
     private readonly Dictionary<string, SoundPlayer> _players = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, List<SoundInfo>> _waitSounds = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, List<(SoundPlayer Player, SoundInfo Info)>> _waitSounds = new(StringComparer.Ordinal);
     private readonly Dictionary<string, SoundInfo> _playVoices = new(StringComparer.Ordinal);
 
     private SoundManager(GameHost host)
@@ -146,16 +146,6 @@ public sealed class SoundManager : IDisposable
         }
     }
 
-    private static string? PlayerFor(string bundle) =>
-        bundle switch
-        {
-            AssetPath.ID_ASSET_BUNDLE_BGM => BGM,
-            AssetPath.ID_ASSET_BUNDLE_SOUND_EFFECT => EFFECT,
-            AssetPath.ID_ASSET_BUNDLE_COMMON_VOICE or AssetPath.ID_ASSET_BUNDLE_01_VOICE or AssetPath.ID_ASSET_BUNDLE_02_VOICE
-                or AssetPath.ID_ASSET_BUNDLE_03_VOICE => VOICE,
-            _ => null,
-        };
-
     private void PlayOn(SoundPlayer player, SoundInfo info)
     {
         var manager = AssetBundleManager.Instance;
@@ -172,8 +162,17 @@ public sealed class SoundManager : IDisposable
             _waitSounds[info.AssetBundleId] = queue = [];
         }
 
-        queue.Add(info);
-        manager.StartLoadAssetBundle([info.AssetBundleId]);
+        queue.Add((player, info));
+        if (manager.Initialized)
+        {
+            manager.StartLoadAssetBundle([info.AssetBundleId]);
+        }
+        else
+        {
+            // Without bundles nothing can play; the request hears so in a later step.
+            var bundle = info.AssetBundleId;
+            _host.Scheduler.Post(() => OnBundle(AssetBundleManagerEventType.LOADED, bundle, false));
+        }
     }
 
     private static void Start(SoundPlayer player, SoundInfo info)
@@ -188,18 +187,18 @@ public sealed class SoundManager : IDisposable
         }
     }
 
+    // Each waiting request remembers its player, so a voice or effect from any bundle reaches the right channel.
     private void OnBundle(string type, string? bundle, bool success)
     {
-        if (type != AssetBundleManagerEventType.LOADED || bundle is null || PlayerFor(bundle) is not { } name || !_waitSounds.Remove(bundle, out var queue))
+        if (type != AssetBundleManagerEventType.LOADED || bundle is null || !_waitSounds.Remove(bundle, out var queue))
         {
             return;
         }
 
-        var player = _players[name];
         if (!success || !AssetBundleManager.Instance.AssetLoaders.TryGetValue(bundle, out var loader))
         {
             // The bundle cannot be had: every waiting request is told, rather than left waiting.
-            foreach (var info in queue)
+            foreach (var (_, info) in queue)
             {
                 info.EventHandler?.Invoke(SoundPlayer.ERROR, info.Id ?? "", null);
             }
@@ -207,9 +206,9 @@ public sealed class SoundManager : IDisposable
             return;
         }
 
-        player.AddLoader(bundle, loader);
-        foreach (var info in queue)
+        foreach (var (player, info) in queue)
         {
+            player.AddLoader(bundle, loader);
             Start(player, info);
         }
     }
