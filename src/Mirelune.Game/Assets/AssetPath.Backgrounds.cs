@@ -81,7 +81,6 @@ public static partial class AssetPath
     /// </summary>
     public static string GetBgPathWithCheckingId(string bgId, int dayPhase, int season, int weather)
     {
-        var now = AssetServices.Instance;
         var basePath = PATH_EVENT_BG + (bgId.Contains(PATH_EVENT_BG_TAG, StringComparison.Ordinal) ? bgId : PATH_EVENT_BG_TAG + bgId);
         var factors = "";
         if (IsBgWithDayPhase(bgId))
@@ -91,12 +90,12 @@ public static partial class AssetPath
 
         if (IsBgWithSeason(bgId))
         {
-            factors += season == -1 ? now.Season() : season;
+            factors += season == -1 ? AssetServices.Instance.Season() : season;
         }
 
         if (IsBgWithWeather(bgId))
         {
-            factors += weather == -1 ? now.Weather() : weather;
+            factors += weather == -1 ? AssetServices.Instance.Weather() : weather;
         }
 
         return basePath + (factors.Length > 0 ? "_" + factors : "") + EXT_JPG;

@@ -56,5 +56,19 @@ internal sealed class AssetsGame : IDisposable
         return this;
     }
 
+    /// <summary>Steps while a loopback server answers: its replies take real time, so the steps are paced by it, ten seconds at most.</summary>
+    public AssetsGame UntilAnswered(Func<bool> condition)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(10), "the server did not answer in time");
+            Host.Step();
+            Thread.Sleep(2);
+        }
+
+        return this;
+    }
+
     public void Dispose() => Host.Dispose();
 }
