@@ -1,4 +1,5 @@
-using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Assets;
+using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
 
@@ -62,7 +63,7 @@ public sealed class CmdShowSimpleDialog(SimpleDialogRequest request, Action<int>
         switch (data.Status)
         {
             case TouchType.Pressed:
-                Pending.Feature("sound: button press effect");
+                SoundManager.Instance.PlayEffect(AssetPath.ID_ASSET_BUNDLE_SOUND_EFFECT, AssetPath.GetSoundEffectPath(SoundEffectID.COMMON_BTN_002), SoundEffectID.COMMON_BTN_002, false, false, false);
                 break;
             case TouchType.Clicked:
                 callback?.Invoke(data.Index);

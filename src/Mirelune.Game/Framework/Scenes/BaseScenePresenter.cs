@@ -1,4 +1,6 @@
 using Mirelune.Engine.Input;
+using Mirelune.Game.Assets;
+using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Events;
@@ -38,13 +40,20 @@ public abstract class BaseScenePresenter : ScenePresenter
 
         Pending.Feature("analytics: scene_changed");
         base.Dispose();
-        Pending.Feature("sound: stop voice and clear cache");
+        SoundManager.Instance.StopVoice(fadeOut: false);
+        SoundManager.Instance.ClearSound();
     }
 
     /// <summary>The season's music; scenes with music of their own override it.</summary>
-    public virtual void PlayBGM() => Pending.Feature("sound: season music");
+    public virtual void PlayBGM()
+    {
+        if (SoundHelper.GetBGMIdBySeason(AssetServices.Instance.Season()) is { } id && SoundHelper.GetSoundFilePath(SoundWrapper.TYPE_BGM, id) is { } path)
+        {
+            SoundManager.Instance.PlayBgm(AssetPath.ID_ASSET_BUNDLE_BGM, path, id, isLoop: true, isFadeIn: true, prevSoundStop: true);
+        }
+    }
 
-    public virtual void StopBGM(bool fadeOut) => Pending.Feature("sound: stop music");
+    public virtual void StopBGM(bool fadeOut) => SoundManager.Instance.StopBgm(fadeOut);
 
     /// <summary>The back key. The dialog on top answers first; scenes that can be left by it override this.</summary>
     public virtual bool OnBackPressed() => Dialogs?.GetDialog()?.OnBackPressed() ?? false;

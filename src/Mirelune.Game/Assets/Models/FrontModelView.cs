@@ -1,0 +1,235 @@
+using System.Numerics;
+using Mirelune.Engine.Puppets;
+using Mirelune.Engine.Rendering;
+using Mirelune.Engine.Timing;
+using Mirelune.Game.Framework.Views;
+
+namespace Mirelune.Game.Assets.Models;
+
+/// <summary>
+/// One heroine's model on screen: motions by group, expressions by name, hit areas, a mouth that
+/// follows her voice or moves at random, looking at the finger, and showing, moving and fading.
+/// The model manager makes it on every model it builds.
+/// </summary>
+public sealed partial class FrontModelView : View
+{
+    /// <summary>The game's expression names; a rig expression answers to the first of them its name contains.</summary>
+    public static readonly IReadOnlyList<string> ExpressionNames =
+    [
+        "normal1", "normal2", "normal3", "joy1", "joy2", "joy3", "happy1", "happy2", "happy3", "sad1", "sad2", "sad3", "sad4",
+        "shy1", "shy2", "shy3", "shy4", "surprised1", "surprised2", "surprised3", "angry1", "angry2", "angry3", "lovely1",
+        "lovely2", "lovely3", "wink1", "wink2", "wink3", "serious1", "serious2", "serious3", "serious4", "ache1", "ache2", "ache3",
+    ];
+
+    private static readonly string[] _normalAreas = ["Hand_l", "Hand_r", "Head", "Face"];
+    private static readonly string[] _sleepAreas = ["Head"];
+
+    private readonly Dictionary<string, List<int>> _motionMap = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, int> _expressionMap = new(StringComparer.Ordinal);
+    private readonly List<string> _hits = new(4);
+    private string[] _hitAreas = [];
+    private PuppetRenderer? _renderer;
+    private PuppetLookTarget? _lookTarget;
+    private Tween? _fade;
+
+    /// <summary>Raised at the end of every motion with the group and the loop flag; while anyone listens, the model does not go back to idle by itself.</summary>
+    public event Action<string, bool>? OnMotionComplete;
+
+    public string? CostumeId { get; set; }
+
+    public bool IsMotionLoop { get; set; }
+
+    public string? CurrentMotionName { get; private set; }
+
+    public int CurrentMotionIndex { get; private set; } = -1;
+
+    public string? ExpressionName { get; private set; }
+
+    public ModelType ModelType { get; private set; }
+
+    public Puppet? Puppet => _renderer?.Puppet;
+
+    /// <summary>Sets the view up over the puppet on its object; the manager calls it once.</summary>
+    public void Create()
+    {
+        _renderer = Node.GetComponent<PuppetRenderer>() ?? throw new InvalidOperationException($"'{Node.Path}' has no puppet to show; the model manager builds models.");
+        _lookTarget = Node.Children.FirstOrDefault(c => c.Name == PuppetModelManager.LookTargetName)?.GetComponent<PuppetLookTarget>();
+        var sleeping = Node.Name.Contains("sleep", StringComparison.Ordinal);
+        ChangeHitAreaMode(sleeping ? ModelType.Sleep : ModelType.Normal);
+        if (Puppet is { } puppet)
+        {
+            puppet.Mouth.Gain = sleeping ? 10f : 45f;
+            puppet.Mouth.Smoothing = 0.5f;
+            BuildMotionMap(puppet.Rig);
+            if (!sleeping)
+            {
+                BuildExpressionMap(puppet.Rig);
+            }
+        }
+    }
+
+    public void ChangeHitAreaMode(ModelType modelType)
+    {
+        if (modelType == ModelType)
+        {
+            return;
+        }
+
+        ModelType = modelType;
+        var names = modelType == ModelType.Sleep ? _sleepAreas : _normalAreas;
+        var rig = Puppet?.Rig;
+        _hitAreas = [.. names.Where(n => rig is null || Array.Exists(rig.HitAreas, a => a.Name == n))];
+    }
+
+    /// <summary>The hit area under a screen point (design pixels, y down), or null.</summary>
+    public string? GetTouchAreaID(Vector2 point)
+    {
+        HitAreasAt(point);
+        return _hits.Count > 0 ? _hits[0] : null;
+    }
+
+    public IReadOnlyList<string> GetTouchAreaIDAll(Vector2 point)
+    {
+        HitAreasAt(point);
+        return [.. _hits];
+    }
+
+    public void SetSortingOrder(int order)
+    {
+        if (_renderer is not null)
+        {
+            _renderer.SortingOrder = order;
+        }
+    }
+
+    public int GetSortingOrder() => _renderer?.SortingOrder ?? 0;
+
+    /// <summary>Shows or hides the model; showing plays the motion recorded while hidden.</summary>
+    public new void SetVisible(bool visible)
+    {
+        if (Node.ActiveSelf != visible)
+        {
+            Node.SetActive(visible);
+        }
+
+        if (visible && CurrentMotionName is { } group)
+        {
+            PlayMotion(group, CurrentMotionIndex, 3);
+        }
+    }
+
+    public void SetLookAtTarget(bool active)
+    {
+        if (_lookTarget is not null)
+        {
+            _lookTarget.IsActive = active;
+        }
+    }
+
+    public void SetLookAtTargetPosition(Vector3 pos, bool isLocal)
+    {
+        if (_lookTarget is null)
+        {
+            return;
+        }
+
+        if (isLocal)
+        {
+            _lookTarget.Node.LocalPosition = pos;
+        }
+        else
+        {
+            _lookTarget.Node.Position = pos;
+        }
+    }
+
+    /// <summary>Tweens the uniform scale to <paramref name="targetRatio"/>, and the world position to (x, y, 0) when given.</summary>
+    public void ViewChangeWithAnim(float targetRatio, float duration, Vector3? pos = null)
+    {
+        Host.Tweens.Scale(Node, new Vector3(targetRatio), duration).SetOwner(Node);
+        if (pos is { } p)
+        {
+            Host.Tweens.MoveWorld(Node, new Vector3(p.X, p.Y, 0), duration).SetOwner(Node);
+        }
+    }
+
+    /// <summary>Fades the whole model in or out over a second; <paramref name="onComplete"/> hears 1 at the end.</summary>
+    public void ShowFade(bool fadeIn, Action<int>? onComplete)
+    {
+        if (_renderer is not { } renderer)
+        {
+            onComplete?.Invoke(1);
+            return;
+        }
+
+        _fade?.Kill();
+        renderer.Alpha = fadeIn ? 0f : 1f;
+        _fade = Host.Tweens.Fade(renderer, fadeIn ? 1f : 0f, FadedDuration).SetOwner(Node).OnComplete(() =>
+        {
+            _fade = null;
+            onComplete?.Invoke(1);
+        });
+    }
+
+    public bool IsFadeAnimating => _fade is { IsActive: true, IsPaused: false };
+
+    public const float FadedDuration = 1f;
+
+    protected override void OnDispose()
+    {
+        StopLipsync();
+        _fade?.Kill();
+        _fade = null;
+        StopLipSyncAudio();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Puppet is not { } puppet)
+        {
+            return;
+        }
+
+        puppet.LookAt.Target = _lookTarget is { IsActive: true } target ? target.GetPosition() : null;
+        if (_voiceSource is { IsPlaying: true } voice)
+        {
+            puppet.Mouth.SetLoudness(voice.Loudness);
+        }
+    }
+
+    private void HitAreasAt(Vector2 point)
+    {
+        _hits.Clear();
+        if (Puppet is not { } puppet || !Node.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        var world = ScreenToWorld(point);
+        var modelToLocal = Matrix4x4.CreateScale(1f / SpriteRenderer.PixelsPerUnit, -1f / SpriteRenderer.PixelsPerUnit, 1f);
+        if (!Matrix4x4.Invert(modelToLocal * Node.LocalToWorld, out var toModel))
+        {
+            return;
+        }
+
+        var model = Vector3.Transform(new Vector3(world, Node.Position.Z), toModel);
+        var all = new List<string>(4);
+        puppet.HitTestAll(new Vector2(model.X, model.Y), all);
+        foreach (var name in _hitAreas)
+        {
+            if (all.Contains(name))
+            {
+                _hits.Add(name);
+            }
+        }
+    }
+
+    private Vector2 ScreenToWorld(Vector2 point)
+    {
+        var cameras = new List<Camera>();
+        Host.Graphics.ScreenCamerasTopFirst(cameras);
+        var camera = cameras.Find(c => c.Sees(Node.Position.Z, Node.Layer));
+        return camera?.ScreenToWorld(point)
+            ?? new Vector2((point.X - (Engine.Hosting.ScreenFit.DesignWidth / 2f)) / 100f, ((Engine.Hosting.ScreenFit.DesignHeight / 2f) - point.Y) / 100f);
+    }
+}

@@ -1,0 +1,64 @@
+using Mirelune.Game.Assets;
+using Mirelune.Game.Assets.Sound;
+using Mirelune.Game.Tests.Framework.Fixtures;
+
+namespace Mirelune.Game.Tests.Assets;
+
+[Collection(HostCollection.Name)]
+public sealed class AssetPathTests
+{
+    public static TheoryData<string, string?> Paths => new()
+    {
+        { AssetPath.GetSoundPath("effect", "am008")!, "Assets/bundles/sound/effect/ambience/am008.mp3" },
+        { AssetPath.GetSoundEffectPath("am008"), "Assets/bundles/sound/effect/am008.mp3" },
+        { AssetPath.GetSoundPath("bgm", "bgm001")!, "Assets/bundles/sound/bgm/bgm001.mp3" },
+        { AssetPath.GetSoundPath("jingle", "x")!, null },
+        { AssetPath.GetVoicePathById("7", "x"), "Assets/bundles/sound/voice//v7x.mp3" },
+        { AssetPath.GetSongPathById("01", "s001"), "Assets/bundles/sound/voice/v01/v01song/s01001.mp3" },
+        { AssetPath.GetIllustrationPathById("02", "015", 4), "Assets/bundles/image/illust/02/i015.jpg" },
+        { AssetPath.GetIllustrationPathById("02", "015", 1), "Assets/bundles/image/illust/02/i015_1.jpg" },
+        { AssetPath.GetEventScriptBundleID("Assets/bundles/eventscripts/e04/x.txt")!, null },
+        { AssetPath.GetPuppetAssetBundleId("04", false)!, null },
+        { AssetPath.GetPuppetAssetPath("01", false)!, "Assets/bundles/puppet/model01" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Paths))]
+    public void Paths_are_built_as_the_bundles_name_them(string? built, string? expected) => Assert.Equal(expected, built);
+
+    [Theory]
+    [InlineData("00010", 2, 3, 2, "b00010_22.jpg")]
+    [InlineData("10011", 0, 3, 0, "b10011_03.jpg")]
+    [InlineData("00009", 3, 1, 0, "b00009_30.jpg")]
+    [InlineData("10010", 1, 0, 1, "b10010_11.jpg")]
+    [InlineData("02060", 3, 3, 2, "b02060.jpg")]
+    [InlineData("b00010", 2, 3, 2, "b00010.jpg")]
+    public void A_background_carries_the_factors_it_varies_by(string id, int light, int season, int weather, string file) =>
+        Assert.Equal(AssetPath.PATH_EVENT_BG + file, AssetPath.GetBgPathWithCheckingId(id, light, season, weather));
+
+    [Theory]
+    [InlineData(16, false, "00010")]
+    [InlineData(17, false, "10010")]
+    [InlineData(10, true, "10010")]
+    public void The_command_phases_show_the_classroom_until_five_on_school_days(int hour, bool holiday, string background)
+    {
+        using var game = new AssetsGame();
+        AssetServices.Instance.Hour = () => hour;
+        AssetServices.Instance.IsHoliday = () => holiday;
+        Assert.Equal(background, AssetPath.GetBackgroundImagePathByPhase(2)!.Id);
+        Assert.Equal(hour < 17 && !holiday ? "00010" : "10010", AssetPath.GetBgPathForIdleScene().Id);
+    }
+
+    [Fact]
+    public void Backgrounds_and_sounds_the_game_asks_for_are_in_the_bake_where_their_content_exists()
+    {
+        using var game = new AssetsGame();
+        var store = game.Host.Assets!;
+        AssetServices.Instance.Hour = () => 16;
+        AssetServices.Instance.Weather = () => 2;
+        Assert.NotNull(store.Find("eventbg", AssetPath.GetBackgroundImagePathByPhase(1)!.Path));
+        Assert.NotNull(store.Find("eventbg", AssetPath.GetBgPathWithCheckingId("00010", -1, -1, -1)));
+        Assert.NotNull(store.Find("soundeffect", AssetPath.GetSoundPath("effect", "am008")!));
+        Assert.NotNull(store.Find("bgm", SoundHelper.GetSoundFilePath("bgm", SoundHelper.GetBGMIdByHeroineID("01", false)!)!));
+    }
+}

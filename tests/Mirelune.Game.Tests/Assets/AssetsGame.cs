@@ -1,0 +1,74 @@
+using Mirelune.Engine.Hosting;
+using Mirelune.Game.Assets;
+using Mirelune.Game.Framework.Areas;
+
+namespace Mirelune.Game.Tests.Assets;
+
+/// <summary>A real host on the real bake of content/ (out/bundles), with the assets area started.</summary>
+internal sealed class AssetsGame : IDisposable
+{
+    public AssetsGame(string? dataFolder = null)
+    {
+        Host = new GameHost(new HostOptions { DrawsPixels = false, BundlesFolder = BakedBundles() });
+        GameRegistry.Install(Host, [new AssetsRegistration()]);
+        if (dataFolder is not null)
+        {
+            Host.OpenStore(dataFolder);
+        }
+
+        Assert.True(Host.StepUntil(() => AssetBundleManager.Instance.Initialized, 5));
+    }
+
+    public GameHost Host { get; }
+
+    public static string RepoRoot()
+    {
+        var dir = new DirectoryInfo(AppContext.BaseDirectory);
+        while (dir is not null && !File.Exists(Path.Combine(dir.FullName, "Mirelune.slnx")))
+        {
+            dir = dir.Parent;
+        }
+
+        return dir?.FullName ?? throw new DirectoryNotFoundException("The tests run outside the repository.");
+    }
+
+    public static string BakedBundles()
+    {
+        var bundles = Path.Combine(RepoRoot(), "out", "bundles");
+        return File.Exists(Path.Combine(bundles, "manifest.json"))
+            ? bundles
+            : throw new InvalidOperationException("Bake the content first: dotnet run --project tools/Mirelune.Baker -c Release -- bake --content content --out out");
+    }
+
+    public AssetsGame Steps(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Host.Step();
+        }
+
+        return this;
+    }
+
+    public AssetsGame Until(Func<bool> condition, int maxSteps = 600)
+    {
+        Assert.True(Host.StepUntil(condition, maxSteps), "the game did not get there in time");
+        return this;
+    }
+
+    /// <summary>Steps while a loopback server answers: its replies take real time, so the steps are paced by it, ten seconds at most.</summary>
+    public AssetsGame UntilAnswered(Func<bool> condition)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(10), "the server did not answer in time");
+            Host.Step();
+            Thread.Sleep(2);
+        }
+
+        return this;
+    }
+
+    public void Dispose() => Host.Dispose();
+}

@@ -1,0 +1,122 @@
+using Mirelune.Engine.Rendering;
+using Mirelune.Game.Assets;
+using Mirelune.Game.Tests.Framework.Fixtures;
+
+namespace Mirelune.Game.Tests.Assets;
+
+[Collection(HostCollection.Name)]
+public sealed class BundleLoadingTests
+{
+    private const string Panel = "Assets/bundles/ui/panel.png";
+    private const string Digits = "Assets/bundles/ui/digits.png";
+
+    [Fact]
+    public void Bundles_are_reported_in_a_later_step_and_an_unknown_one_fails_without_holding_the_batch()
+    {
+        using var game = new AssetsGame();
+        var manager = AssetBundleManager.Instance;
+        var heard = new List<string>();
+        manager.EventCallBack += (type, name, ok) => heard.Add($"{type} {name} {ok}");
+
+        manager.StartLoadAssetBundle(["ui", "nosuchbundle"]);
+        Assert.Empty(heard);
+        game.Steps(1);
+        Assert.Equal(["LoadedAssetBundle ui True", "LoadedAssetBundle nosuchbundle False", "LoadedAllAssetBundle  False"], heard);
+
+        // A failure belongs to its batch: the next batch of open bundles is reported as a success.
+        heard.Clear();
+        manager.StartLoadAssetBundle(["ui", "ui"]);
+        game.Steps(1);
+        Assert.Equal(["LoadedAssetBundle ui True", "LoadedAllAssetBundle  True", "LoadedAssetBundle ui True", "LoadedAllAssetBundle  True"], heard);
+        Assert.True(manager.AssetLoaders.ContainsKey("UI"));
+        Assert.False(manager.AssetLoaders.ContainsKey("nosuchbundle"));
+    }
+
+    [Fact]
+    public void A_loader_answers_each_load_then_once_that_all_are_done_and_a_missing_object_answers_empty()
+    {
+        using var game = new AssetsGame();
+        var loader = OpenUi(game);
+        var heard = new List<string>();
+        loader.EventCallBack += (type, id, path, asset) => heard.Add($"{type} {id} {asset?.HasContent}");
+
+        loader.LoadAssetAsync("panel", Panel);
+        loader.LoadAssetWithSubAssetsAsync("digits", Digits);
+        loader.LoadAssetAsync("gone", "Assets/bundles/ui/gone.png");
+        Assert.False(loader.Dispose());
+        Assert.Empty(heard);
+        game.Steps(2);
+
+        Assert.Equal(["LoadedAssetLoader panel True", "LoadedAssetLoader digits True", "LoadedAssetLoader gone False", "LoadedAllAssetLoader ui "], heard);
+        Assert.Equal(10, loader.LoadAssetWithSubAssets(Digits).Count);
+        Assert.Equal(0, loader.PendingRequests);
+    }
+
+    [Fact]
+    public void Two_screens_loading_from_one_bundle_each_hear_once_about_their_own_requests()
+    {
+        using var game = new AssetsGame();
+        OpenUi(game);
+        var first = new UIAssetLoader();
+        var second = new UIAssetLoader();
+        var heard = new List<string>();
+        first.CompleteLoadAsset += (type, id, ok) => heard.Add($"first {type} {id} {ok}");
+        second.CompleteLoadAsset += (type, id, ok) => heard.Add($"second {type} {id} {ok}");
+
+        first.RequestAsyncLoadAsset("ui", "panel", Panel);
+        second.RequestAsyncLoadSubAsset("ui", "digits", Digits);
+        second.RequestAsyncLoadAsset("nosuchbundle", "x", "Assets/bundles/x.png");
+        game.Steps(3);
+
+        Assert.Equal(["first OnLoadCompleteAssets ui True", "second OnLoadCompleteAssets nosuchbundle False"], heard);
+        Assert.IsType<Sprite>(first.GetAsset("panel"));
+        Assert.Equal(10, second.GetSubAsset("digits")!.Count);
+        Assert.Null(second.GetAsset("panel"));
+    }
+
+    [Fact]
+    public void A_batch_completes_once_and_says_so_when_an_object_is_missing()
+    {
+        using var game = new AssetsGame();
+        var loader = new CommonResourceLoader();
+        var completions = new List<bool>();
+        loader.AddTargetAsset("ui", "panel", Panel, false);
+        loader.AddTargetAsset("ui", "digits", Digits, true);
+        loader.AddTargetAsset("eventbg", "bg", AssetPath.GetBgPathWithCheckingId("00010", 2, -1, 2), false);
+        loader.AddTargetAsset("ui", "gone", "Assets/bundles/ui/gone.png", false);
+        loader.CompletedEvent += completions.Add;
+
+        loader.StartLoadAsset();
+        loader.StartLoadAsset();
+        game.Until(() => !loader.IsRunning).Steps(10);
+
+        Assert.Equal([false], completions);
+        Assert.IsType<Sprite>(loader.GetAsset("panel"));
+        Assert.IsType<Sprite>(loader.GetAsset("bg"));
+        Assert.Equal(10, loader.GetPackImage("digits")!.Count);
+        Assert.Null(loader.GetAsset("gone"));
+    }
+
+    [Fact]
+    public void Unloading_a_bundle_leaves_sprites_on_screen_drawable_and_the_bundle_opens_again()
+    {
+        using var game = new AssetsGame();
+        var sprite = OpenUi(game).LoadAsset<Sprite>(Panel)!;
+        var manager = AssetBundleManager.Instance;
+
+        manager.UnLoad("ui");
+        Assert.False(manager.AssetLoaders.ContainsKey("ui"));
+        Assert.False(sprite.Texture.IsDisposed);
+        Assert.True(sprite.Texture.Image.Width > 0);
+
+        var again = OpenUi(game).LoadAsset<Sprite>(Panel)!;
+        Assert.Equal(sprite.Size, again.Size);
+    }
+
+    private static AssetLoader OpenUi(AssetsGame game)
+    {
+        AssetBundleManager.Instance.StartLoadAssetBundle(["ui"]);
+        game.Steps(1);
+        return AssetBundleManager.Instance.AssetLoaders["ui"];
+    }
+}

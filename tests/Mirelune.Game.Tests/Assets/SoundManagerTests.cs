@@ -1,0 +1,103 @@
+using Mirelune.Engine.Audio;
+using Mirelune.Game.Assets;
+using Mirelune.Game.Assets.Sound;
+using Mirelune.Game.Tests.Framework.Fixtures;
+
+namespace Mirelune.Game.Tests.Assets;
+
+[Collection(HostCollection.Name)]
+public sealed class SoundManagerTests
+{
+    private static readonly string _season = AssetPath.GetSoundPath("bgm", "bgm001")!;
+    private static readonly string _theme = AssetPath.GetSoundPath("bgm", "bgm111")!;
+
+    [Fact]
+    public void A_new_piece_fades_in_over_a_second_while_the_last_one_fades_out_and_stops()
+    {
+        using var game = new AssetsGame();
+        var sound = SoundManager.Instance;
+        var heard = new List<string>();
+        void Play(string id, string path) => sound.PlayBgm("bgm", path, id, true, true, true);
+
+        sound.Bgm.DelayFadeTime = 0.1f;
+        Play("bgm001", _season);
+        game.Until(() => Sources(sound).Count == 1).Steps(70);
+        Assert.Equal(1f, Sources(sound)[0].Volume, 3);
+
+        Play("bgm111", _theme);
+        game.Steps(2);
+        var (old, fresh) = (Sources(sound)[0], Sources(sound)[1]);
+        Assert.True(old.Volume is < 1f and > 0.7f, $"the old piece is at {old.Volume}");
+        Assert.True(fresh.Volume is > 0f and < 0.3f, $"the new piece is at {fresh.Volume}");
+        Assert.Equal("bgm111", sound.Bgm.GetCurrentPlayingId());
+
+        game.Steps(66);
+        Assert.False(old.IsPlaying);
+        Assert.Equal([fresh], Sources(sound));
+        Assert.Equal(1f, fresh.Volume, 3);
+
+        // Asking again for the piece that plays changes nothing.
+        Play("bgm111", _theme);
+        game.Steps(1);
+        Assert.Equal([fresh], Sources(sound));
+    }
+
+    [Fact]
+    public void Asking_for_the_music_that_is_fading_out_starts_it_again()
+    {
+        using var game = new AssetsGame();
+        var sound = SoundManager.Instance;
+        sound.PlayBgm("bgm", _season, "bgm001", true, true, true);
+        game.Until(() => Sources(sound).Count == 1).Steps(70);
+        var fading = Sources(sound)[0];
+
+        sound.StopBgm(fadeOut: true);
+        game.Steps(12);
+        Assert.Null(sound.Bgm.GetCurrentPlayingId());
+        sound.PlayBgm("bgm", _season, "bgm001", true, true, true);
+        game.Steps(90);
+
+        Assert.False(fading.IsPlaying);
+        var again = Assert.Single(Sources(sound));
+        Assert.True(again.IsPlaying);
+        Assert.Equal(1f, again.Volume, 3);
+        Assert.Equal("bgm001", sound.Bgm.GetCurrentPlayingId());
+    }
+
+    [Fact]
+    public void A_voice_played_again_reports_to_its_new_handler_and_a_new_voice_cuts_the_last()
+    {
+        using var game = new AssetsGame();
+        var sound = SoundManager.Instance;
+        var path = AssetPath.GetSoundEffectPath(SoundEffectID.COMMON_BTN_001);
+        var other = AssetPath.GetSoundEffectPath(SoundEffectID.COMMON_BTN_002);
+        var first = new List<string>();
+        var second = new List<string>();
+
+        sound.PlayVoice("soundeffect", path, SoundEffectID.COMMON_BTN_001, (type, _, _) => first.Add(type));
+        game.Until(() => first.Contains(SoundPlayer.COMPLETE));
+        sound.PlayVoice("soundeffect", path, SoundEffectID.COMMON_BTN_001, (type, _, _) => second.Add(type));
+        game.Steps(1);
+        sound.PlayVoice("soundeffect", other, SoundEffectID.COMMON_BTN_002, null);
+        game.Steps(2);
+
+        Assert.Equal([SoundPlayer.START, SoundPlayer.COMPLETE], first);
+        Assert.Equal([SoundPlayer.START, SoundPlayer.STOP], second);
+        Assert.Equal(SoundEffectID.COMMON_BTN_002, sound.Voice.GetCurrentPlayingId());
+    }
+
+    [Fact]
+    public void A_sound_that_is_not_in_its_bundle_reports_an_error_and_plays_nothing()
+    {
+        using var game = new AssetsGame();
+        var heard = new List<string>();
+        SoundManager.Instance.PlayVoice("soundeffect", "Assets/bundles/sound/effect/effect09999.mp3", "effect09999", (type, _, _) => heard.Add(type));
+        SoundManager.Instance.PlayVoice("v01", AssetPath.GetVoicePathById("01", "001"), "01001", (type, _, _) => heard.Add(type));
+        game.Steps(3);
+
+        Assert.Equal([SoundPlayer.ERROR, SoundPlayer.ERROR], heard);
+        Assert.Equal(0, SoundManager.Instance.Voice.SourceCount);
+    }
+
+    private static List<AudioSource> Sources(SoundManager sound) => [.. sound.Bgm.Sources];
+}
