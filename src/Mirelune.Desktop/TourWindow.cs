@@ -59,6 +59,21 @@ public sealed unsafe class TourWindow : IDisposable
     /// <summary>Hands the window's GPU to the host, so render textures are made where the window draws.</summary>
     public void Attach(GameHost host) => host.Graphics.Gpu = _presenter.Gpu;
 
+    /// <summary>True when frames go through OpenGL rather than memory.</summary>
+    public bool IsGpu => _presenter.Gpu is not null;
+
+    /// <summary>Draws one frame of anything into the window and shows it; for measuring drawing apart from the game.</summary>
+    public void Present(Action<SKCanvas, SKSizeI> draw)
+    {
+        DrainEvents();
+        var size = _window.Mapping.PixelSize;
+        if (_presenter.BeginFrame(size) is { } canvas)
+        {
+            draw(canvas, size);
+            _presenter.EndFrame();
+        }
+    }
+
     /// <summary>Runs one step of the host and shows it.</summary>
     public void Step(GameHost host)
     {

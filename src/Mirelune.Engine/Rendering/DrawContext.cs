@@ -37,16 +37,14 @@ public sealed class DrawContext
     public SKPaint Paint { get; } = new() { IsAntialias = true };
 
     /// <summary>
-    /// How pictures are filtered. On the GPU mipmaps are made once and make shrunk pictures smooth;
-    /// on the processor they would be rebuilt at every draw, at several times the cost of the draw.
+    /// How pictures are filtered: smoothly, without mipmaps. On the processor mipmaps would be rebuilt
+    /// at every draw, and on software GL they cost more than the frame; pictures bake at twice their
+    /// design size, which keeps the drawn ones sharp enough without them.
     /// </summary>
-    public SKSamplingOptions Sampling => Gpu is null ? CpuSampling : GpuSampling;
+    public SKSamplingOptions Sampling => Linear;
 
-    /// <summary>Smooth filtering without mipmaps, for pictures used as shaders.</summary>
-    public static SKSamplingOptions Linear => CpuSampling;
-
-    private static readonly SKSamplingOptions CpuSampling = new(SKFilterMode.Linear, SKMipmapMode.None);
-    private static readonly SKSamplingOptions GpuSampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    /// <summary>Smooth filtering without mipmaps, also for pictures used as shaders.</summary>
+    public static SKSamplingOptions Linear { get; } = new(SKFilterMode.Linear, SKMipmapMode.None);
 
     /// <summary>
     /// Sets the canvas to an object's local space, y down, so that a rectangle made with

@@ -25,7 +25,8 @@ internal sealed class BareYardstick : IDisposable
     public void Frame(SKCanvas canvas)
     {
         var sampling = DrawContext.Linear;
-        canvas.ResetMatrix();
+        // The caller's matrix places the design screen (the window scales it); Clear ignores it.
+        canvas.Save();
         canvas.Clear(SKColors.Black);
         canvas.DrawImage(_art.Backdrop.Image, SKRect.Create(ScreenFit.DesignWidth, ScreenFit.DesignHeight), sampling, _paint);
         var half = YardstickArt.LayerSize / 2;
@@ -54,6 +55,7 @@ internal sealed class BareYardstick : IDisposable
         }
 
         _paint.Color = SKColors.White;
+        canvas.Restore();
         canvas.Flush();
         _step++;
     }

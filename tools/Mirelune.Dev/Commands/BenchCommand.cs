@@ -55,8 +55,28 @@ internal static class BenchCommand
             output.WriteLine(JsonSerializer.Serialize(new { figure.Figure, value = Round(figure.Value), figure.Unit, figure.Limit, figure.Met, figure.Detail }, Json));
         }
 
-        output.WriteLine(JsonSerializer.Serialize(new { figure = "yardstick-gl", measured = false, reason = "no desktop window in this build to give an OpenGL context" }, Json));
         var missed = figures.Where(f => !f.Met).Select(f => f.Figure).ToList();
+        if (GlYardstickBench.Run(frames, out var reason) is { } gl)
+        {
+            var ratio = new BenchFigure("yardstick-gl", gl.EngineMedian / gl.BareMedian, "times the bare frame", YardstickRatioLimit, new Dictionary<string, object>
+            {
+                ["bareMedianMs"] = Round(gl.BareMedian),
+                ["bareP99Ms"] = Round(gl.BareP99),
+                ["engineMedianMs"] = Round(gl.EngineMedian),
+                ["engineP99Ms"] = Round(gl.EngineP99),
+                ["frames"] = frames,
+            });
+            output.WriteLine(JsonSerializer.Serialize(new { ratio.Figure, value = Round(ratio.Value), ratio.Unit, ratio.Limit, ratio.Met, ratio.Detail }, Json));
+            if (!ratio.Met)
+            {
+                missed.Add(ratio.Figure);
+            }
+        }
+        else
+        {
+            output.WriteLine(JsonSerializer.Serialize(new { figure = "yardstick-gl", measured = false, reason }, Json));
+        }
+
         var verdict = missed.Count == 0 ? "every figure met" : $"missed: {string.Join(", ", missed)}";
         output.WriteLine(string.Create(
             CultureInfo.InvariantCulture,
