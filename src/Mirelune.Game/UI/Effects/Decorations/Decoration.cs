@@ -1,9 +1,9 @@
 using System.Numerics;
 using Mirelune.Engine.Rendering;
+using Mirelune.Engine.Scenes;
 using Mirelune.Engine.Timing;
 using Mirelune.Game.Framework.Util;
 using Mirelune.Game.Framework.Views;
-using Mirelune.Engine.Scenes;
 
 namespace Mirelune.Game.UI.Effects.Decorations;
 
