@@ -48,16 +48,8 @@ public sealed class WaitAndGo : PictureTransition, ICoverTransition
             _prevImage = null;
         }
 
-        var sequence = Host.Tweens.Sequence();
-        if (loadedTime < StepIntervalDuration)
-        {
-            sequence.AppendInterval(StepIntervalDuration - loadedTime);
-        }
-
-        var cover = _coverImage!.Node;
-        sequence.Append(Host.Tweens.Move(cover, new Vector3(-_startPos, 0f), CommonDuration));
-        sequence.OnComplete(RaiseComplete);
-        Play(sequence);
+        var wait = Math.Max(0f, StepIntervalDuration - loadedTime);
+        Play(Host.Tweens.Move(_coverImage!.Node, new Vector3(-_startPos, 0f), CommonDuration).SetDelay(wait).OnComplete(RaiseComplete));
     }
 
     protected override void Build(Sprite? prev, Sprite? next, Node parent, int sortOrder)

@@ -16,7 +16,6 @@ public abstract class TileTransition : PictureTransition
     public const float TileDelay = 0.1f;
 
     private SpriteRenderer[,] _prevImages = new SpriteRenderer[0, 0];
-    private int _finished;
 
     protected abstract int Rows { get; }
 
@@ -52,26 +51,24 @@ public abstract class TileTransition : PictureTransition
 
     protected override Tween Motion()
     {
-        _finished = 0;
-        var sequence = Host.Tweens.Sequence();
+        // One clock for all tiles: each tile plays its own second from its start, and the end of
+        // the clock is the end of the last tile.
+        var total = ((Rows + Columns - 2) * TileDelay) + Duration;
+        return Host.Tweens.Float(0f, total, total, ShowAt).SetEase(Ease.Linear).OnComplete(RaiseComplete);
+    }
+
+    private void ShowAt(float time)
+    {
         for (var r = 0; r < Rows; r++)
         {
             for (var c = 0; c < Columns; c++)
             {
-                var tile = _prevImages[r, c];
-                var part = Host.Tweens.Float(0f, 1f, Duration, t => ShowTile(tile, t)).SetEase(TileEase).OnComplete(OnTileFinished);
-                sequence.Insert((r + c) * TileDelay, part);
+                var local = time - ((r + c) * TileDelay);
+                if (local >= 0f)
+                {
+                    ShowTile(_prevImages[r, c], Easing.Evaluate(TileEase, Math.Min(1f, local / Duration)));
+                }
             }
-        }
-
-        return sequence;
-    }
-
-    private void OnTileFinished()
-    {
-        if (++_finished == Rows * Columns)
-        {
-            RaiseComplete();
         }
     }
 }
