@@ -1,4 +1,6 @@
+using Mirelune.Dev.Tours.Decorations;
 using Mirelune.Dev.Tours.EngineScene;
+using Mirelune.Dev.Tours.Transitions;
 
 namespace Mirelune.Dev.Tours;
 
@@ -8,5 +10,7 @@ public static class TourTable
     public static IReadOnlyList<Tour> All { get; } =
     [
         EngineTour.Tour,
+        TransitionsTour.Tour,
+        DecorationsTour.Tour,
     ];
 }

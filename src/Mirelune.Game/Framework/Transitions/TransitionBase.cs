@@ -10,7 +10,7 @@ namespace Mirelune.Game.Framework.Transitions;
 /// <see cref="Create"/> and <see cref="StartMotion"/>, and dispose it when it reports
 /// <see cref="CompleteTransition"/>.
 /// </summary>
-public abstract class TransitionBase : View
+public abstract class TransitionBase : View, IMotion
 {
     public const string CompleteTransition = "COMPLETE_TRANSITION";
 

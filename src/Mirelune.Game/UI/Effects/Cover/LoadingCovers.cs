@@ -1,0 +1,70 @@
+using Mirelune.Engine.Hosting;
+using Mirelune.Engine.Rendering;
+using Mirelune.Engine.Timing;
+using Mirelune.Game.Flow.Calendar;
+using Mirelune.Game.Framework.Areas;
+
+namespace Mirelune.Game.UI.Effects.Cover;
+
+/// <summary>
+/// The 25 pictures of the loading cover, and which one a moment of the day shows: the way to
+/// school, the afternoon and the evening of each season; one of the connected heroines in the
+/// morning; the town over the bay at any other time.
+/// </summary>
+public sealed class LoadingCovers
+{
+    public const string Bundle = "effect";
+    public const string Folder = "Assets/bundles/image/common/effect/loadingscene/";
+    public const string Default = "transition_00_0";
+
+    private static readonly int[] _townPhases = [DayPhase.PHASE_GOTO_SCHOOL, DayPhase.PHASE_AFTERNOON_COMMNAD, DayPhase.PHASE_EVENING];
+
+    private Func<CoverSituation> _situation = static () =>
+    {
+        Pending.Feature("day phase, season and heroines for the loading cover");
+        return new CoverSituation(DayPhase.PHASE_BEFORE_START, Season.SPRING, []);
+    };
+
+    public static LoadingCovers Current => GameHost.Current.Singletons.Get(static () => new LoadingCovers());
+
+    /// <summary>Every cover the game can ask for.</summary>
+    public static IEnumerable<string> AllNames =>
+        [Default,
+         .. from season in Enumerable.Range(0, 4) from phase in _townPhases select $"transition_00_{season}_{phase}",
+         .. from heroine in new[] { "01", "02", "03" } from season in Enumerable.Range(0, 4) select $"transition_{heroine}_{season}"];
+
+    /// <summary>Where the game flow tells the cover what moment it is; read when a cover comes in.</summary>
+    public Func<CoverSituation> Situation
+    {
+        get => _situation;
+        set => _situation = value ?? throw new ArgumentNullException(nameof(value), "The cover needs a situation to choose its picture by.");
+    }
+
+    /// <summary>The cover's picture name for a moment; a heroine is drawn uniformly from the connected ones.</summary>
+    public static string PictureName(CoverSituation situation, GameRandom random)
+    {
+        ArgumentNullException.ThrowIfNull(situation);
+        ArgumentNullException.ThrowIfNull(random);
+        return situation switch
+        {
+            { DayPhase: var phase } when _townPhases.Contains(phase) => $"transition_00_{situation.Season}_{phase}",
+            { DayPhase: DayPhase.PHASE_MORNING_COMMAND, ConnectedHeroines.Count: > 0 } =>
+                $"transition_{situation.ConnectedHeroines[random.Next(0, situation.ConnectedHeroines.Count)]}_{situation.Season}",
+            _ => Default,
+        };
+    }
+
+    public static string PathOf(string pictureName) => Folder + pictureName + ".jpg";
+
+    /// <summary>The picture for a moment; the town cover when that one is missing, and none without bundles.</summary>
+    public static Sprite? Load(GameHost host, string pictureName)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        if (host.Assets is not { } assets)
+        {
+            return null;
+        }
+
+        return assets.LoadSprite(Bundle, PathOf(pictureName)) ?? assets.LoadSprite(Bundle, PathOf(Default));
+    }
+}
