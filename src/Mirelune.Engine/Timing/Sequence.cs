@@ -67,6 +67,12 @@ public sealed class Sequence : Tween
             {
                 part.Advance(Math.Max(portion, 0f));
             }
+
+            // At the sequence's end every part has had its whole time, whatever float rounding left over.
+            if (progress >= 1f && part.IsActive)
+            {
+                part.Advance(part.TotalDuration);
+            }
         }
     }
 
