@@ -26,6 +26,9 @@ public sealed class TailUIButton : UIButton
         }
 
         base.Initialize(info);
+
+        // The button's own object spans its round face, so that it can be found and aimed at.
+        Node.EnsureRect().SizeDelta = ButtonImage?.Node.Rect?.SizeDelta ?? Vector2.Zero;
         if (info is not TailUIButtonInfo tail || _tail is null || _label is null)
         {
             return;
