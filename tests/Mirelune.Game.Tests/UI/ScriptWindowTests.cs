@@ -121,7 +121,7 @@ public sealed class ScriptWindowTests
 
         view.SkipMotion(true);
         var txt = view.GetScriptTxt()!;
-        Assert.Equal(txt.GetRenderedHeight() - 140, window.ScrollOffset, 1);
+        Assert.Equal(txt.GetRenderedHeight() - window.VisibleHeight, window.ScrollOffset, 1);
 
         view.ShowMessageWithMotion("Short.");
         Assert.False(window.IsMasked);

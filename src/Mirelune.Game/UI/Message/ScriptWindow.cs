@@ -99,6 +99,7 @@ public sealed class ScriptWindow : IDisposable
             _txtScript = UIExtension.CreateTextView(holder, TAG_TXT_SCRIPT, format);
             _txtScript.Node.EnsureRect().Pivot = new Vector2(0.5f, 1);
             _txtScript.Node.LocalPosition = Vector3.Zero;
+            FitAreaToWholeLines(area);
         }
 
         if (tagTxtInfo is not null && tagImg is not null)
@@ -163,6 +164,9 @@ public sealed class ScriptWindow : IDisposable
         _textTween = _container.World.Host.Tweens.Float(0, 1, seconds, OnAnimateTypingText).SetEase(Ease.Linear).SetOwner(_container).OnComplete(OnCompletedTypingText);
     }
 
+    /// <summary>The height of the message area, in design pixels: whole lines of the message format.</summary>
+    public float VisibleHeight => _scriptContainer?.Rect?.Size.Y ?? 0;
+
     /// <summary>True while a message is being typed, paused or not.</summary>
     public bool IsAnimating() => _textTween is not null;
 
@@ -220,6 +224,23 @@ public sealed class ScriptWindow : IDisposable
         _cursor?.Dispose();
         _txtScript?.Dispose();
         _completedCallback = null;
+    }
+
+    // A scrolled text shows whole lines only: the area keeps its top and drops the part of a line at its foot.
+    private void FitAreaToWholeLines(SKRect area)
+    {
+        _txtScript!.SetText("Ag");
+        var line = _txtScript.GetRenderedHeight();
+        _txtScript.SetText("");
+        if (line <= 0 || area.Height < line)
+        {
+            return;
+        }
+
+        var height = MathF.Floor(area.Height / line) * line;
+        _scriptContainer!.Rect!.SizeDelta = new Vector2(area.Width, height);
+        _scriptContainer.LocalPosition = new Vector3(area.Left, area.Top + ((area.Height - height) / 2), 0);
+        _txtScript.Node.Parent!.LocalPosition = new Vector3(0, (height / 2) + WRAPPED_TXT_TOP_MARGIN, 0);
     }
 
     private void OnAnimateTypingText(float value)

@@ -17,7 +17,7 @@ internal static class FiguresScene
         var host = scene.World.Host;
         var canvas = WidgetFrame.Build(scene, "Gauges and figures", MessageScene.Name);
 
-        var gauges = WidgetFrame.Panel(canvas, "Gauges", new Vector2(400, 330), (-140, 380));
+        var gauges = WidgetFrame.Panel(canvas, "Gauges", new Vector2(400, 400), (-140, 345));
         var mood = UIExtension.CreateView<UIGauge>(gauges, "MoodGauge");
         mood.Create(new UIGaugeInfo(WidgetArt.Get(host, "gauge_fill"), bg: WidgetArt.Get(host, "gauge_frame"), gaugeBar: WidgetArt.Get(host, "gauge_bar"), gaugePosition: Vector3.Zero));
         mood.Node.LocalPosition = new Vector3(0, 70, 0);
@@ -38,18 +38,18 @@ internal static class FiguresScene
         outline.Node.LocalPosition = new Vector3(0, -80, 0);
         outline.SetSize(new Vector2(190, 70), 4);
 
-        var status = WidgetFrame.Panel(canvas, "Tag gauge", new Vector2(250, 330), (215, 380));
+        var status = WidgetFrame.Panel(canvas, "Tag gauge", new Vector2(250, 400), (215, 345));
         var tag = UIExtension.CreateView<TagGaugeView>(status, "ConditionGauge");
-        tag.Create(new TagGaugeViewInfo(WidgetArt.Get(host, "talk_box_tag")));
-        tag.Node.LocalPosition = new Vector3(0, -20, 0);
+        tag.Create(new TagGaugeViewInfo(WidgetArt.Get(host, "tag_gauge_panel")));
+        tag.Node.LocalPosition = new Vector3(0, 30, 0);
         var player = new PlayerStatusInfo { Condition = 60 };
         var helper = new TagGaugeHelper(tag, player);
         helper.ShowGauge(ParameterID.CONDITION, 0);
-        canvas.AddTextButton("AddCondition", WidgetArt.Sky(host), "Rest", at: (215, 170)).OnClick(() => helper.ShowGauge(ParameterID.CONDITION, 20, () => tag.PlayResultMotion(true)));
+        status.AddTextButton("AddCondition", WidgetArt.Sky(host), "Rest", at: (0, -150)).OnClick(() => helper.ShowGauge(ParameterID.CONDITION, 20, () => tag.PlayResultMotion(true)));
 
-        var people = WidgetFrame.Panel(canvas, "NPC view", new Vector2(680, 440), (0, -40));
+        var people = WidgetFrame.Panel(canvas, "NPC view", new Vector2(680, 420), (0, -90));
         var npc = scene.CreateRoot("Halloran").AddComponent<NPCView>();
-        npc.Node.LocalPosition = new Vector3(-1.6f, -0.4f, 0);
+        npc.Node.LocalPosition = new Vector3(-1.6f, -1.0f, 0);
         npc.Create(5);
         npc.SetInfo(new NPCViewInfo(
             WidgetArt.Get(host, "happy_star_1"), WidgetArt.Get(host, "happy_star_2"), WidgetArt.Get(host, "happy_star_3"),
@@ -57,20 +57,21 @@ internal static class FiguresScene
             WidgetArt.Get(host, "emotion_recall"), WidgetArt.Get(host, "emotion_shocked"), WidgetArt.Get(host, "emotion_wondering")));
         npc.SetNPC(WidgetArt.Get(host, "npc_halloran"), new NPCInfo("118", 42, "Mrs Halloran", "cafe_owner", 0xF4EFD5, false, new NpcBounds(0, 480, 280, 380)));
         npc.Show();
-        (string Word, string Emotion, float Y)[] moods = [("Happy", "happy", 120), ("Surprised", "shocked", 30), ("Puzzled", "wondering", -60), ("Cross", "angry", -150)];
+        (string Word, string Emotion, float Y)[] moods = [("Happy", "happy", 110), ("Surprised", "shocked", 20), ("Puzzled", "wondering", -70), ("Cross", "angry", -160)];
         foreach (var (word, emotion, y) in moods)
         {
             people.AddTextButton(word + "Button", WidgetArt.Sky(host), word, at: (180, y)).OnClick(() => npc.ShowEmotion(emotion));
         }
 
-        var touch = WidgetFrame.Panel(canvas, "Touch", new Vector2(330, 180), (-175, -370));
+        var touch = WidgetFrame.Panel(canvas, "Touch", new Vector2(330, 180), (-175, -410));
         var indicator = UIExtension.CreateView<TouchIndicatorView>(touch, "TouchIndicator");
         indicator.Create();
-        indicator.Node.LocalPosition = new Vector3(0, -15, 0);
-        touch.AddTextButton("TouchButton", WidgetArt.Coral(host), "Touch", at: (0, -15)).OnClick(() => indicator.StartShow("Nice!", 0xF45219));
+        indicator.Node.LocalPosition = new Vector3(95, -15, 0);
+        var press = touch.AddTextButton("TouchButton", WidgetArt.Coral(host), "Touch", at: (-60, -15)).OnClick(() => indicator.StartShow("Nice!", 0xF45219));
+        press.Node.LocalScale = new Vector3(0.8f, 0.8f, 1);
         indicator.Node.SetAsLastSibling();
 
-        var wave = WidgetFrame.Panel(canvas, "Wave text", new Vector2(330, 180), (175, -370));
+        var wave = WidgetFrame.Panel(canvas, "Wave text", new Vector2(330, 180), (175, -410));
         var waveText = UIExtension.CreateView<WaveTextView>(wave, "WaveText");
         waveText.Initialize(new TextMeshViewInfo(34, SKColors.White, Engine.Text.TextAlign.Center, bold: true) { Filter = TextMeshViewInfo.FilterGlow, FilterColor = new SKColor(0x4A, 0x3F, 0x55) });
         waveText.Node.LocalPosition = new Vector3(0, 25, 0);
