@@ -1,6 +1,7 @@
 using Mirelune.Dev.Tours.Decorations;
 using Mirelune.Dev.Tours.EngineScene;
 using Mirelune.Dev.Tours.Transitions;
+using Mirelune.Dev.Tours.WidgetScene;
 
 namespace Mirelune.Dev.Tours;
 
@@ -12,5 +13,6 @@ public static class TourTable
         EngineTour.Tour,
         TransitionsTour.Tour,
         DecorationsTour.Tour,
+        WidgetTour.Tour,
     ];
 }

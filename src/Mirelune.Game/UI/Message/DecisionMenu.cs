@@ -1,0 +1,201 @@
+using System.Numerics;
+using Mirelune.Engine.Text;
+using Mirelune.Engine.Timing;
+using Mirelune.Game.Framework.Views;
+using Mirelune.Game.UI.Widgets;
+using SkiaSharp;
+
+namespace Mirelune.Game.UI.Message;
+
+/// <summary>
+/// The story's choice menu: answer rows stacked round the menu's origin, each with a little
+/// icon; greyed rows show but cannot be taken. A timed menu empties a gauge, rings its clock at
+/// half time and, when time runs out, answers "no choice" (-1) and clears its rows. A choice does
+/// not close the menu: the owner calls <see cref="Hide"/>.
+/// </summary>
+public sealed class DecisionMenu : View
+{
+    public const string VIEW_TAG_TIME_GAUAGE = "timeGauage";
+    public const string VIEW_TAG_TIME_GAUAGE_BG = "timeGauageBg";
+    public const string VIEW_TAG_TIME_ICON = "timeIcon";
+    public const int TIME_GAUAGE_MARGIN = -50;
+    public const int TIME_ICON_DURATION = 80;
+    public const int ITEM_MARGIN = 12;
+    public const int TICKS = 100;
+
+    private static readonly TextMeshViewInfo NormalFormat = RowFormat(SKColors.White);
+    private static readonly TextMeshViewInfo GrayFormat = RowFormat(new SKColor(0xB9, 0xAE, 0xC0));
+
+    private readonly DecisionMenuResources _resources = new();
+    private List<DecisionMenuItem>? _items;
+    private SimpleGauge? _timeGauage;
+    private AnimSpriteAtlas? _timeIcon;
+    private TimerHandle? _timeGauageInterval;
+    private int _intervalCount;
+
+    public event Action<int, IReadOnlyDictionary<string, object>?>? SelectedItemHandler;
+
+    public event Action? ShowMenuHandler;
+
+    public IReadOnlyList<DecisionMenuItem> Items => _items ?? [];
+
+    public SimpleGauge? TimeGauge => _timeGauage;
+
+    public AnimSpriteAtlas? TimeIcon => _timeIcon;
+
+    public bool IsCounting => _timeGauageInterval is not null;
+
+    /// <summary>Shows rows for the choices; <paramref name="duration"/> seconds for a timed menu, 0 for none.</summary>
+    public void Show(IReadOnlyList<DecisionMenuInfo> datas, float duration = 0)
+    {
+        if (_resources.isLoaded)
+        {
+            RemoveItems();
+            MakeItems(datas, duration);
+        }
+        else
+        {
+            _resources.LoadEssentialImages(Host, _ =>
+            {
+                if (!Node.IsDestroyed)
+                {
+                    RemoveItems();
+                    MakeItems(datas, duration);
+                }
+            });
+        }
+
+        ShowMenuHandler?.Invoke();
+    }
+
+    public void Hide() => RemoveItems();
+
+    public DecisionMenuItem? GetItemByIndex(int index) => _items is { } items && index >= 0 && index < items.Count ? items[index] : null;
+
+    protected override void OnDispose()
+    {
+        RemoveItems();
+        SelectedItemHandler = null;
+        ShowMenuHandler = null;
+        _resources.Dispose();
+    }
+
+    private static TextMeshViewInfo RowFormat(SKColor color) =>
+        new(26, color, TextAlign.Center, TextMeshViewInfo.Rect(10, -2, 500, 72), wordWrap: true)
+        {
+            Filter = TextMeshViewInfo.FilterGlow,
+            FilterColor = new SKColor(0x2A, 0x22, 0x33),
+        };
+
+    private void MakeItems(IReadOnlyList<DecisionMenuInfo> infos, float duration)
+    {
+        var backgrounds = _resources.backgroundPacks;
+        var info = new DecisionMenuItemInfo
+        {
+            focusLineImg = _resources.focusLineImg,
+            normalTextInfo = NormalFormat,
+            grayoutTextInfo = GrayFormat,
+            grayoutFocusTextInfo = GrayFormat,
+            iconAtlasInfo = new AnimSpriteAtlasInfo(duration > 0 ? _resources.heartIconPack : _resources.balloonIconPack, 120, 4),
+        };
+        _items = [];
+        var h = 0f;
+        for (var i = 0; i < infos.Count; i++)
+        {
+            info.normalImg = info.focusImg = backgrounds[i % backgrounds.Count];
+            h = info.normalImg.Size.Y;
+            var row = UIExtension.CreateView<DecisionMenuItem>(Node, DecisionMenuItem.TAG + "_" + i);
+            row.Initialize(info);
+            row.index = i;
+            row.menuInfo = infos[i];
+            row.SetText(infos[i].text);
+            row.grayout = infos[i].grayout;
+            row.Node.LocalPosition = new Vector3(0, -(h + ITEM_MARGIN) * i, 1);
+            row.ButtonEvent += OnReceiveButtonEvent;
+            _items.Add(row);
+        }
+
+        var height = (h + ITEM_MARGIN) * infos.Count;
+        if (height != 0)
+        {
+            Node.LocalPosition = Node.LocalPosition with { Y = height / 2 };
+        }
+
+        if (duration > 0 && _items.Count > 0)
+        {
+            StartTimer(duration);
+        }
+    }
+
+    private void StartTimer(float duration)
+    {
+        var holder = Node.CreateChild(VIEW_TAG_TIME_GAUAGE);
+        var line = _resources.clockGauageImg ?? UIExtension.CreateSolidSprite(new SKColor(0xF4, 0x7C, 0x6B), new Vector2(300, 16));
+        var bar = _resources.clockbaseGauageImg ?? UIExtension.CreateSolidSprite(new SKColor(0x4A, 0x3F, 0x55), new Vector2(300, 16));
+        _timeGauage = UIExtension.CreateView<SimpleGauge>(holder, VIEW_TAG_TIME_GAUAGE_BG);
+        _timeGauage.Create(bar, line, isHorizontal: true, isReverse: false);
+        _timeGauage.SetGaugeFillAmount(1);
+        _timeIcon = UIExtension.CreateView<AnimSpriteAtlas>(holder, VIEW_TAG_TIME_ICON);
+        _timeIcon.SetAtlas(_resources.clockIconPack, TIME_ICON_DURATION, -1);
+        _timeIcon.Node.LocalPosition = new Vector3(-(line.Size.X / 2) - 40, 0, 0);
+        var lastY = _items![^1].Node.LocalPosition.Y;
+        var rowHalf = _items[^1].Node.Rect!.Size.Y / 2;
+        holder.LocalPosition = new Vector3(0, lastY - rowHalf - line.Size.Y + TIME_GAUAGE_MARGIN + 10, 0);
+        _timeIcon.Start(TIME_ICON_DURATION, 0, 3, 0);
+        _intervalCount = 0;
+        _timeGauageInterval = Host.Scheduler.Every(MathF.Floor(duration * 10) / 1000f, OnTick, Node);
+    }
+
+    private void OnTick()
+    {
+        _intervalCount++;
+        _timeGauage?.SetGaugeFillAmount((TICKS - _intervalCount) / (float)TICKS);
+        if (_intervalCount == TICKS / 2)
+        {
+            _timeIcon?.Start(TIME_ICON_DURATION, 4, 7, 0);
+        }
+
+        if (_intervalCount >= TICKS)
+        {
+            SelectedItemHandler?.Invoke(-1, null);
+            RemoveItems();
+        }
+    }
+
+    private void OnReceiveButtonEvent(ButtonData data)
+    {
+        if (GetItemByIndex(data.Index) is not { } row)
+        {
+            return;
+        }
+
+        if (data.Status == ButtonStatus.PRESSED)
+        {
+            UISound.Play(row.grayout ? UISound.Refused : UISound.Press);
+        }
+        else if (data.Status == ButtonStatus.CLICKED)
+        {
+            SelectedItemHandler?.Invoke(data.Index, row.menuInfo?.data);
+        }
+    }
+
+    private void RemoveItems()
+    {
+        if (_items is { } items)
+        {
+            foreach (var row in items)
+            {
+                row.ButtonEvent -= OnReceiveButtonEvent;
+                row.Dispose();
+            }
+        }
+
+        _items = null;
+        _timeGauageInterval?.Cancel();
+        _timeGauageInterval = null;
+        _intervalCount = 0;
+        _timeGauage?.Node.Parent?.Destroy();
+        _timeGauage = null;
+        _timeIcon = null;
+    }
+}

@@ -1,0 +1,254 @@
+using System.Numerics;
+using Mirelune.Engine.Rendering;
+using Mirelune.Engine.Text;
+using Mirelune.Engine.UI;
+using Mirelune.Game.Framework.Views;
+using Mirelune.Game.UI.Widgets;
+using SkiaSharp;
+
+namespace Mirelune.Game.UI.Message;
+
+/// <summary>
+/// The talk box of every event: one message window with the game's layout and formats, the
+/// speaker's name plate, and the whole screen as its tap area. It never advances a story; its
+/// owner listens to its clicks (skip while typing, else the next line). Without its pictures it
+/// still builds, plainly, and answers every callback.
+/// </summary>
+public sealed class ScriptWindowView : TouchableView
+{
+    public const string ID_SCRIPT_WINDOW = "script_window";
+    public const string ID_SCRIPT_WINDOW_BG = "talk_box_bg";
+    public const string ID_SCRIPT_WINDOW_TAG = "talk_box_tag";
+    public const string ID_SCRIPT_WINDOW_CURSOR = "talk_box_cursor";
+    public const string TAG_CLICKABLE_VIEW = "ScriptWindowClickableView";
+
+    public static readonly SKRect WindowRect = SKRect.Create(0, 0, 686, 234);
+    public static readonly Vector2 TagPosition = new(-190, 117);
+    public static readonly Vector2 CursorPosition = new(300, -82);
+
+    private Image _clickableView = null!;
+    private ScriptWindow? _scriptWindow;
+    private TextMeshViewInfo _scriptTxtInfo = GetDefaultMessgaeTxtInfo();
+    private TextMeshViewInfo _tagTxtInfo = GetDefaultTagTxtInfo();
+    private IReadOnlyDictionary<string, Sprite>? _pack;
+    private bool _isInitialized;
+    private bool _loading;
+    private bool _cursorVisible = true;
+    private Action<bool>? _callback;
+
+    public bool IsInitialized => _isInitialized;
+
+    /// <summary>Whether the talk box's pictures were found; false means it is built plainly.</summary>
+    public bool HasPictures => _pack is { Count: > 0 };
+
+    public static TextMeshViewInfo GetDefaultMessgaeTxtInfo() =>
+        new(28, SKColors.White, TextAlign.TopLeft, TextMeshViewInfo.Rect(-12, -17, 560, 140), wordWrap: true, richText: true)
+        {
+            Filter = TextMeshViewInfo.FilterGlow,
+            FilterColor = new SKColor(0x2A, 0x22, 0x33),
+        };
+
+    public static TextMeshViewInfo GetDefaultTagTxtInfo() =>
+        new(30, UIExtension.hexToColor(0xFAC800), TextAlign.Center, TextMeshViewInfo.Rect(0, 0, 190, 50), bold: true)
+        {
+            Filter = TextMeshViewInfo.FilterGlow,
+            FilterColor = new SKColor(0x2A, 0x22, 0x33),
+        };
+
+    /// <summary>Replaces the formats the window is built with (null keeps the default); call before it is built.</summary>
+    public void Initialize(TextMeshViewInfo? messageTxtInfo, TextMeshViewInfo? tagTxtInfo)
+    {
+        _scriptTxtInfo = messageTxtInfo ?? GetDefaultMessgaeTxtInfo();
+        _tagTxtInfo = tagTxtInfo ?? GetDefaultTagTxtInfo();
+    }
+
+    /// <summary>Loads the talk box's pictures and builds the window; answers in a later step, true when the pictures were found.</summary>
+    public void PreloadBaseImagesAndInitialize(Action<bool>? callback)
+    {
+        if (_isInitialized)
+        {
+            if (callback is not null)
+            {
+                Host.Scheduler.Post(() => callback(HasPictures));
+            }
+
+            return;
+        }
+
+        LoadBaseImages(callback);
+    }
+
+    /// <summary>Builds at once from a pack the scene has loaded already.</summary>
+    public void PreloadBaseImagesAndInitialize(IReadOnlyDictionary<string, Sprite> pack)
+    {
+        SetBaseImages(pack);
+        OnInitialize();
+    }
+
+    /// <summary>Shows a line with the speaker's name in its colour; <paramref name="callback"/> runs when it is all out.</summary>
+    public void ShowMessageWithMotion(string? message, SKColor? messageColor = null, string? name = null, SKColor? nameColor = null, Action? callback = null)
+    {
+        if (!_isInitialized)
+        {
+            // A later request replaces an earlier one that is still waiting for the pictures.
+            LoadBaseImages(_ => OnProcessMessageAndTag(message, messageColor, name, nameColor, callback));
+            return;
+        }
+
+        OnProcessMessageAndTag(message, messageColor, name, nameColor, callback);
+    }
+
+    public void ClearText()
+    {
+        _scriptWindow?.SetText("", false);
+        _scriptWindow?.GetScriptTag()?.SetText("", SKColors.White);
+    }
+
+    public void SetTagText(string text, SKColor color) => _scriptWindow?.GetScriptTag()?.SetText(text, color);
+
+    public void SetTagEnable(bool enable) => _scriptWindow?.GetScriptTag()?.SetVisible(enable);
+
+    public void SetCursorVisible(bool visible)
+    {
+        _cursorVisible = visible;
+        _scriptWindow?.GetScriptCursor()?.SetVisible(visible);
+    }
+
+    public void SetScriptTextColor(SKColor color)
+    {
+        _scriptTxtInfo.Color = color;
+        _scriptWindow?.GetScriptTxt()?.SetColor(color);
+    }
+
+    public void SetMotionSpeed(int speed)
+    {
+        if (_scriptWindow is not null)
+        {
+            _scriptWindow.speedPhase = speed;
+        }
+    }
+
+    public bool IsAnimating() => _scriptWindow?.IsAnimating() ?? false;
+
+    public void PauseMotion() => _scriptWindow?.PauseTypingMotion();
+
+    public void ResumeMotion() => _scriptWindow?.ResumeTypingMotion();
+
+    public void SkipMotion(bool isNeedToCompletedCallback) => _scriptWindow?.SkipTypingMotion(isNeedToCompletedCallback);
+
+    public ScriptWindow? GetScriptWindow() => _scriptWindow;
+
+    public ScriptWindowTag? GetScriptWindowTag() => _scriptWindow?.GetScriptTag();
+
+    public TextMeshView? GetScriptTxt() => _scriptWindow?.GetScriptTxt();
+
+    /// <summary>Moves the window and keeps its tap area over the whole screen.</summary>
+    public void SetPosition(Vector3 pos)
+    {
+        Node.LocalPosition = pos;
+        _clickableView.Node.LocalPosition = new Vector3(-pos.X, -pos.Y, pos.Z);
+    }
+
+    protected override void OnCreate()
+    {
+        Node.EnsureRect().SizeDelta = new Vector2(WindowRect.Width, WindowRect.Height);
+        var area = Node.CreateChild(TAG_CLICKABLE_VIEW);
+        area.EnsureRect().SizeDelta = Framework.Areas.Config.DefaultScreenSize;
+        _clickableView = area.AddComponent<Image>();
+        _clickableView.Color = SKColors.Transparent;
+
+        // Taps count only once the window is built.
+        _clickableView.RaycastTarget = false;
+        _scriptWindow = new ScriptWindow(Node);
+    }
+
+    protected override void OnPress()
+    {
+        if (_isInitialized)
+        {
+            UISound.Play(UISound.Tap);
+        }
+    }
+
+    protected override void OnDispose()
+    {
+        _scriptWindow?.Dispose();
+        _scriptWindow = null;
+        _callback = null;
+    }
+
+    private void LoadBaseImages(Action<bool>? callback)
+    {
+        if (callback is not null)
+        {
+            _callback = callback;
+        }
+
+        if (_loading)
+        {
+            return;
+        }
+
+        _loading = true;
+        UIAssets.LoadPack(Host, ID_SCRIPT_WINDOW, pack =>
+        {
+            _loading = false;
+            if (Node.IsDestroyed)
+            {
+                return;
+            }
+
+            SetBaseImages(pack);
+            OnInitialize();
+            var done = _callback;
+            _callback = null;
+            done?.Invoke(HasPictures);
+        });
+    }
+
+    private void SetBaseImages(IReadOnlyDictionary<string, Sprite> pack) => _pack = pack;
+
+    private void OnInitialize()
+    {
+        if (_isInitialized || _scriptWindow is null)
+        {
+            return;
+        }
+
+        var pack = _pack ?? new Dictionary<string, Sprite>();
+        var ink = new SKColor(0x4A, 0x3F, 0x55);
+        var bg = pack.GetValueOrDefault(ID_SCRIPT_WINDOW_BG) ?? UIExtension.CreateSolidSprite(ink, new Vector2(WindowRect.Width, WindowRect.Height));
+        var tag = pack.GetValueOrDefault(ID_SCRIPT_WINDOW_TAG) ?? UIExtension.CreateSolidSprite(ink, new Vector2(220, 60));
+        var cursor = pack.GetValueOrDefault(ID_SCRIPT_WINDOW_CURSOR) ?? UIExtension.CreateSolidSprite(SKColors.White, new Vector2(20, 20));
+        _scriptWindow.Initialize(bg, WindowRect, _scriptTxtInfo, 1, 1f, tag, TagPosition, _tagTxtInfo, cursor, CursorPosition);
+        _clickableView.RaycastTarget = true;
+        _isInitialized = true;
+    }
+
+    private void OnProcessMessageAndTag(string? message, SKColor? messageColor, string? name, SKColor? nameColor, Action? callback)
+    {
+        if (_scriptWindow is null)
+        {
+            return;
+        }
+
+        if (_scriptWindow.GetScriptTag() is { } tag)
+        {
+            tag.SetText(string.IsNullOrEmpty(name) ? "" : name, nameColor ?? SKColors.White);
+            tag.SetVisible(!string.IsNullOrEmpty(name));
+        }
+
+        if (message is not null)
+        {
+            _scriptWindow.GetScriptTxt()?.SetColor(messageColor ?? SKColors.White);
+            _scriptWindow.speedPhase = MessageSettings.Of(Host).ScriptSpeed;
+            _scriptWindow.StartTypingMotion(message, callback);
+        }
+
+        _scriptWindow.GetScriptCursor()?.SetVisible(_cursorVisible && !string.IsNullOrEmpty(message));
+        if (_scriptWindow.IsAnimating())
+        {
+            _scriptWindow.GetScriptCursor()?.Hide();
+        }
+    }
+}

@@ -1,0 +1,30 @@
+using Mirelune.Engine.Rendering;
+
+namespace Mirelune.Game.UI.Widgets;
+
+/// <summary>The pictures of one kind of button: idle, pressed and greyed, and optionally selected.</summary>
+public sealed record ButtonArt(Sprite? Normal, Sprite? Pressed, Sprite? Grayout = null, Sprite? Select = null)
+{
+    public UIButtonInfo ToInfo() => Fill(new UIButtonInfo());
+
+    public TextButtonInfo ToTextInfo(TextMeshViewInfo format, TextMeshViewInfo? grayFormat = null)
+    {
+        var info = Fill(new TextButtonInfo());
+        info.normalTextInfo = format;
+        info.grayoutTextInfo = grayFormat ?? UIHelper.TEXT_FORMAT_GRAY_BUTTON;
+        info.grayoutFocusTextInfo = info.grayoutTextInfo;
+        return info;
+    }
+
+    private T Fill<T>(T info)
+        where T : UIButtonInfo
+    {
+        info.normalImg = Normal;
+        info.focusImg = Pressed;
+        info.grayoutImg = Grayout ?? Normal;
+        info.grayoutFocusImg = Grayout ?? Pressed;
+        info.selectImg = Select ?? Pressed;
+        info.selectFocusImg = Select ?? Pressed;
+        return info;
+    }
+}

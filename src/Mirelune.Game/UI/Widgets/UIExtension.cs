@@ -1,0 +1,109 @@
+using System.Globalization;
+using System.Numerics;
+using Mirelune.Engine.Rendering;
+using Mirelune.Engine.Scenes;
+using SkiaSharp;
+
+namespace Mirelune.Game.UI.Widgets;
+
+/// <summary>
+/// Making interface elements in code: a new object with one component under its parent, colours
+/// from hexadecimal, and pictures made on the spot (solid, circle).
+/// </summary>
+public static partial class UIExtension
+{
+    /// <summary>A new child named <paramref name="name"/> at the parent's origin, scale one, carrying <typeparamref name="T"/>.</summary>
+    public static T CreateView<T>(Node parent, string name)
+        where T : Component, new()
+    {
+        var node = parent.CreateChild(name);
+        node.Layer = Layers.UI;
+        node.LocalPosition = Vector3.Zero;
+        node.LocalScale = Vector3.One;
+        return node.AddComponent<T>();
+    }
+
+    public static Node CreateGameObjectAndInit(string name, Node parent, bool visible = true)
+    {
+        var node = parent.CreateChild(name);
+        node.SetActive(visible);
+        return node;
+    }
+
+    public static TextMeshView CreateTextView(Node parent, string name, TextMeshViewInfo info) =>
+        CreateView<TextMeshView>(parent, name).Create(info);
+
+    public static void SetPosition(this Node target, Vector3 pos, bool isLocal)
+    {
+        if (isLocal)
+        {
+            target.LocalPosition = pos;
+        }
+        else
+        {
+            target.Position = pos;
+        }
+    }
+
+    public static void SetSize(this Node target, Vector2 size)
+    {
+        if (target.Rect is { } rect)
+        {
+            rect.SizeDelta = size;
+        }
+    }
+
+    /// <summary>The layer on the direct children, then on the parent; deeper descendants keep theirs.</summary>
+    public static void SetLayerInChildren(Node? parent, int layer)
+    {
+        if (parent is null)
+        {
+            return;
+        }
+
+        foreach (var child in parent.Children)
+        {
+            child.Layer = layer;
+        }
+
+        parent.Layer = layer;
+    }
+
+    /// <summary>0xRRGGBB, opaque; eight hexadecimal digits are read as RRGGBBAA.</summary>
+    public static SKColor hexToColor(uint hex) => hexToColor(hex.ToString("X6", CultureInfo.InvariantCulture));
+
+    /// <summary>"RRGGBB" or "RRGGBBAA", with or without "#" or "0x".</summary>
+    public static SKColor hexToColor(string hex)
+    {
+        var digits = hex.Replace("0x", "", StringComparison.Ordinal).Replace("#", "", StringComparison.Ordinal);
+        byte Pair(int at) => byte.Parse(digits.AsSpan(at, 2), NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+        return new SKColor(Pair(0), Pair(2), Pair(4), digits.Length == 8 ? Pair(6) : (byte)255);
+    }
+
+    public static SKColor UIntToColor(uint value) => new((byte)(value >> 16), (byte)(value >> 8), (byte)value, 255);
+
+    /// <summary>A picture of one colour, <paramref name="size"/> design pixels.</summary>
+    public static Sprite CreateSolidSprite(SKColor color, Vector2 size)
+    {
+        var texture = Texture.Solid(color);
+        return new Sprite(texture, new SKRectI(0, 0, texture.Width, texture.Height), size, name: "solid");
+    }
+
+    /// <summary>A disc of <paramref name="diameter"/> pixels: a pixel is set when its corner is within the radius of the centre.</summary>
+    public static Sprite CreateCircleSprite(SKColor color, int diameter)
+    {
+        using var bitmap = new SKBitmap(diameter, diameter, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var r = diameter / 2f;
+        for (var y = 0; y < diameter; y++)
+        {
+            for (var x = 0; x < diameter; x++)
+            {
+                var inside = ((x - r) * (x - r)) + ((y - r) * (y - r)) <= r * r;
+                bitmap.SetPixel(x, y, inside ? color : SKColors.Transparent);
+            }
+        }
+
+        var texture = Texture.FromImage(SKImage.FromBitmap(bitmap));
+        return new Sprite(texture, new SKRectI(0, 0, diameter, diameter), new Vector2(diameter, diameter), name: "circle");
+    }
+}

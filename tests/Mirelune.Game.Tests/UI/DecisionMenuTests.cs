@@ -1,0 +1,58 @@
+using Mirelune.Game.Tests.Framework.Fixtures;
+using Mirelune.Game.UI.Message;
+using Mirelune.Game.UI.Widgets;
+
+namespace Mirelune.Game.Tests.UI;
+
+[Collection(HostCollection.Name)]
+public sealed class DecisionMenuTests
+{
+    private static readonly DecisionMenuInfo[] Choices =
+    [
+        new("Walk her to the station", new Dictionary<string, object> { ["go"] = "station" }),
+        new("Say goodbye at the gate"),
+        new("Ask about the festival", grayout: true),
+    ];
+
+    [Fact]
+    public void A_timed_menu_empties_its_gauge_rings_at_half_time_and_answers_no_choice()
+    {
+        using var stage = new WidgetStage();
+        var menu = UIExtension.CreateView<DecisionMenu>(stage.Canvas, "menu");
+        var answers = new List<int>();
+        menu.SelectedItemHandler += (i, _) => answers.Add(i);
+
+        menu.Show(Choices, duration: 10);
+        stage.Steps(2);
+        Assert.Equal(3, menu.Items.Count);
+
+        stage.Seconds(5.05);
+        Assert.InRange(menu.TimeGauge!.GetGaugeFillAmount(), 0.48f, 0.52f);
+        Assert.Equal(4, menu.TimeIcon!.startIndex);
+
+        // A row clicked meanwhile does not stop the clock; the owner did not hide the menu.
+        menu.Items[0].focus = true;
+        stage.Seconds(5.1);
+        Assert.Equal([-1], answers);
+        Assert.Empty(menu.Items);
+        Assert.False(menu.IsCounting);
+    }
+
+    [Fact]
+    public void A_tap_takes_a_choice_and_a_greyed_one_cannot_be_taken()
+    {
+        using var stage = new WidgetStage();
+        var menu = UIExtension.CreateView<DecisionMenu>(stage.Canvas, "menu");
+        var answers = new List<(int, object?)>();
+        menu.SelectedItemHandler += (i, data) => answers.Add((i, data?["go"]));
+        menu.Show(Choices);
+        stage.Steps(2);
+
+        var y = menu.Node.LocalPosition.Y;
+        stage.Tap(new(0, y + menu.Items[2].Node.LocalPosition.Y));
+        stage.Tap(new(0, y + menu.Items[0].Node.LocalPosition.Y));
+
+        Assert.Equal([(0, (object?)"station")], answers);
+        Assert.Null(menu.TimeGauge);
+    }
+}

@@ -1,0 +1,105 @@
+using Mirelune.Game.Status.Rules;
+using Mirelune.Game.Tests.Framework.Fixtures;
+using Mirelune.Game.UI.Widgets;
+using SkiaSharp;
+
+namespace Mirelune.Game.Tests.UI;
+
+[Collection(HostCollection.Name)]
+public sealed class GaugeTests
+{
+    private static (WidgetStage Stage, TagGaugeView View) Make()
+    {
+        var stage = new WidgetStage();
+        var view = UIExtension.CreateView<TagGaugeView>(stage.Canvas, "gauge");
+        view.Create(new TagGaugeViewInfo(UIExtension.CreateSolidSprite(SKColors.White, new(64, 64))));
+        return (stage, view);
+    }
+
+    [Theory]
+    [InlineData(ParameterID.CONDITION, 80, 30, "100/100", 1)]
+    [InlineData(ParameterID.STRESS, 10, -20, "0/100", 1)]
+    [InlineData(ParameterID.CONDITION, 100, 10, "100/100", 1)]
+    [InlineData(ParameterID.STRESS, 0, 0, "0/100", 1)]
+    public void A_change_animates_to_its_end_and_always_calls_back_once(string id, int start, int change, string text, int callbacks)
+    {
+        var (stage, view) = Make();
+        using var _ = stage;
+        var player = new PlayerStatusInfo { Condition = start, Stress = start };
+        var helper = new TagGaugeHelper(view, player);
+        var heard = 0;
+
+        helper.ShowGauge(id, change, () => heard++);
+        stage.Seconds(1);
+
+        Assert.Equal(callbacks, heard);
+        Assert.Equal(text, view.GaugeText.GetText());
+        Assert.False(helper.isAnim());
+    }
+
+    [Fact]
+    public void A_level_gained_counts_up_and_fills_the_bar()
+    {
+        var (stage, view) = Make();
+        using var _ = stage;
+        var player = new PlayerStatusInfo { LiteratureLevel = 4, LiteratureExp = 1 };
+        var helper = new TagGaugeHelper(view, player);
+
+        helper.ShowGauge(ParameterID.LITERATURE, 10);
+        stage.Seconds(1);
+
+        Assert.True(player.LiteratureLevel > 4);
+        Assert.Equal("LV" + player.LiteratureLevel.ToString("00", System.Globalization.CultureInfo.InvariantCulture), view.GaugeText.GetText());
+        Assert.Equal(1f, view.Fill);
+    }
+
+    [Fact]
+    public void The_fade_out_hides_the_gauge_and_calls_back()
+    {
+        var (stage, view) = Make();
+        using var _ = stage;
+        var heard = 0;
+        var helper = new TagGaugeHelper(view, new PlayerStatusInfo());
+        helper.ShowGauge(ParameterID.CONDITION, 20, () => heard++);
+        stage.Seconds(1);
+
+        helper.HideGauge();
+        stage.Seconds(1);
+
+        Assert.Equal(2, heard);
+        Assert.False(view.IsVisible());
+    }
+
+    [Fact]
+    public void An_NPC_fade_asked_for_during_a_fade_still_answers()
+    {
+        using var stage = new WidgetStage();
+        var npc = UIExtension.CreateView<NPCView>(stage.Canvas, "npc");
+        npc.Create(0);
+        var answers = new List<string>();
+
+        npc.Show(() => answers.Add("first"));
+        stage.Steps(5);
+        npc.Show(() => answers.Add("second"));
+        stage.Seconds(1);
+
+        Assert.Equal(["second", "first"], answers);
+    }
+
+    [Theory]
+    [InlineData(2, 7, "07")]
+    [InlineData(2, 123, "123")]
+    [InlineData(2, 0, "00")]
+    public void Digits_pad_to_their_count(int count, int value, string shown)
+    {
+        using var stage = new WidgetStage();
+        var digits = UIExtension.CreateView<ImageDigitsView>(stage.Canvas, "digits");
+        var pack = Enumerable.Range(0, 10).Select(i => new Engine.Rendering.Sprite(Engine.Rendering.Texture.Solid(SKColors.White), new SKRectI(0, 0, 4, 4), new(20, 30), name: i.ToString(System.Globalization.CultureInfo.InvariantCulture))).ToArray();
+        digits.Create(new ImageDigitsViewInfo(count, 24, pack));
+        digits.SetNumber(4567);
+
+        digits.SetNumber(value);
+
+        Assert.Equal(shown, string.Concat(digits.Digits.Where(d => d.Node.ActiveSelf).Select(d => d.Sprite!.Name)));
+    }
+}

@@ -1,0 +1,149 @@
+using Mirelune.Game.Tests.Framework.Fixtures;
+using Mirelune.Game.UI.Message;
+using Mirelune.Game.UI.Widgets;
+
+namespace Mirelune.Game.Tests.UI;
+
+[Collection(HostCollection.Name)]
+public sealed class ScriptWindowTests
+{
+    private const string Line = "The bell is about to ring, so walk with me.";
+
+    private static (WidgetStage Stage, ScriptWindowView View) Make()
+    {
+        var stage = new WidgetStage();
+        var view = UIExtension.CreateView<ScriptWindowView>(stage.Canvas, "message");
+        return (stage, view);
+    }
+
+    [Fact]
+    public void Without_its_pictures_the_window_still_builds_and_answers()
+    {
+        var (stage, view) = Make();
+        using var _ = stage;
+        bool? loaded = null;
+        var shown = 0;
+
+        view.PreloadBaseImagesAndInitialize(ok => loaded = ok);
+        stage.Steps(2);
+        view.ShowMessageWithMotion("Hello.", callback: () => shown++);
+        stage.Seconds(1);
+
+        Assert.False(loaded);
+        Assert.True(view.IsInitialized);
+        Assert.Equal(1, shown);
+    }
+
+    [Theory]
+    [InlineData(1, 0.08)]
+    [InlineData(2, 0.04)]
+    [InlineData(3, 0.0266)]
+    [InlineData(7, 0.016)]
+    public void A_line_types_on_the_step_clock_at_the_speed_of_its_phase(int phase, double secondsPerCharacter)
+    {
+        var (stage, view) = Make();
+        using var _ = stage;
+        MessageSettings.Of(stage.Host).ScriptSpeed = phase;
+        view.PreloadBaseImagesAndInitialize((Action<bool>?)null);
+        stage.Steps(2);
+        var done = false;
+        view.ShowMessageWithMotion(Line, callback: () => done = true);
+        var total = secondsPerCharacter * Line.Length;
+
+        stage.Seconds(total - 0.1);
+        Assert.False(done);
+        Assert.InRange(view.GetScriptTxt()!.TextRenderer!.Effects.VisibleCharacters, 1, Line.Length - 1);
+        stage.Seconds(0.15);
+        Assert.True(done);
+        Assert.True(view.GetScriptWindow()!.GetScriptCursor()!.gameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_skip_shows_the_whole_line_and_runs_the_callback_only_when_asked()
+    {
+        var (stage, view) = Make();
+        using var _ = stage;
+        view.PreloadBaseImagesAndInitialize((Action<bool>?)null);
+        stage.Steps(2);
+        var first = 0;
+        view.ShowMessageWithMotion(Line, callback: () => first++);
+        stage.Steps(5);
+
+        view.SkipMotion(false);
+        Assert.False(view.IsAnimating());
+        Assert.Equal(-1, view.GetScriptTxt()!.TextRenderer!.Effects.VisibleCharacters);
+        Assert.Equal(0, first);
+
+        // The kept callback runs when the next line without one of its own completes.
+        view.ShowMessageWithMotion("Yes.");
+        stage.Seconds(1);
+        Assert.Equal(1, first);
+    }
+
+    [Fact]
+    public void The_cursor_blinks_each_half_second_once_the_line_is_out()
+    {
+        var (stage, view) = Make();
+        using var _ = stage;
+        view.PreloadBaseImagesAndInitialize((Action<bool>?)null);
+        stage.Steps(2);
+        var done = false;
+        view.ShowMessageWithMotion("Hi.", callback: () => done = true);
+        var cursor = view.GetScriptWindow()!.GetScriptCursor()!;
+        Assert.False(cursor.gameObject.ActiveSelf);
+        while (!done)
+        {
+            stage.Steps(1);
+        }
+
+        var seen = new List<bool>();
+        stage.Seconds(0.25);
+        for (var i = 0; i < 4; i++)
+        {
+            seen.Add(cursor.gameObject.ActiveSelf);
+            stage.Seconds(0.5);
+        }
+
+        Assert.Equal([true, false, true, false], seen);
+    }
+
+    [Fact]
+    public void A_long_line_is_masked_and_ends_scrolled_by_its_overflow()
+    {
+        var (stage, view) = Make();
+        using var _ = stage;
+        view.PreloadBaseImagesAndInitialize((Action<bool>?)null);
+        stage.Steps(2);
+        var text = string.Join(" ", Enumerable.Repeat(Line, 5));
+        view.ShowMessageWithMotion(text);
+        var window = view.GetScriptWindow()!;
+        Assert.True(window.IsMasked);
+
+        view.SkipMotion(true);
+        var txt = view.GetScriptTxt()!;
+        Assert.Equal(txt.GetRenderedHeight() - window.VisibleHeight, window.ScrollOffset, 1);
+
+        view.ShowMessageWithMotion("Short.");
+        Assert.False(window.IsMasked);
+        Assert.Equal(0, window.ScrollOffset);
+    }
+
+    [Theory]
+    [InlineData("Rin", false)]
+    [InlineData("Mr Okafor", false)]
+    [InlineData("Mrs Hartley", true)]
+    [InlineData("", false)]
+    public void A_name_over_five_characters_widens_the_plate_with_Latin_letters_counting_half(string name, bool widened)
+    {
+        var (stage, view) = Make();
+        using var _ = stage;
+        view.PreloadBaseImagesAndInitialize((Action<bool>?)null);
+        stage.Steps(2);
+        var tag = view.GetScriptWindowTag()!;
+        var natural = tag.PlateWidth;
+
+        tag.SetText(name, SkiaSharp.SKColors.White);
+
+        Assert.Equal(widened ? ScriptWindowTag.EXPANDED_WIDTH : natural, tag.PlateWidth);
+    }
+}

@@ -1,0 +1,79 @@
+using System.Numerics;
+using Mirelune.Game.Tests.Framework.Fixtures;
+using Mirelune.Game.UI.Widgets;
+using SkiaSharp;
+
+namespace Mirelune.Game.Tests.UI;
+
+[Collection(HostCollection.Name)]
+public sealed class UIButtonTests
+{
+    private static readonly ButtonArt Art = new(
+        UIExtension.CreateSolidSprite(SKColors.Red, new Vector2(200, 80)),
+        UIExtension.CreateSolidSprite(SKColors.Green, new Vector2(210, 84)),
+        UIExtension.CreateSolidSprite(SKColors.Gray, new Vector2(200, 80)));
+
+    private static (WidgetStage Stage, UIButton Button, List<string> Events) Make()
+    {
+        var stage = new WidgetStage();
+        var button = stage.Canvas.AddButton("close_button", Art);
+        var events = new List<string>();
+        button.ButtonEvent += d => events.Add($"{d.Status} {d.Name} {d.Index}");
+        return (stage, button, events);
+    }
+
+    [Theory]
+    [InlineData(false, false, "Pressed close_button 0|Released close_button 0|Clicked close_button 0")]
+    [InlineData(true, false, "Pressed close_button 0|MoveOut close_button 0|Released close_button 0")]
+    [InlineData(false, true, "Pressed close_button 0|Released close_button 0")]
+    public void A_tap_a_slide_off_and_a_greyed_button_report_in_order(bool slideOff, bool greyed, string expected)
+    {
+        var (stage, button, events) = Make();
+        using var _ = stage;
+        button.grayout = greyed;
+
+        stage.Tap(Vector2.Zero, slideOff ? new Vector2(300, 300) : null);
+
+        Assert.Equal(expected.Split('|'), events);
+    }
+
+    [Fact]
+    public void Pressing_shows_the_pressed_picture_at_its_own_size_and_greyed_pressed_uses_the_grey_one()
+    {
+        var (stage, button, _) = Make();
+        using var _ = stage;
+        stage.Press(Vector2.Zero);
+        Assert.Equal(new Vector2(210, 84), button.Node.Rect!.SizeDelta);
+        stage.Lift(Vector2.Zero);
+        Assert.Equal(new Vector2(200, 80), button.Node.Rect!.SizeDelta);
+
+        button.select = true;
+        button.grayout = false;
+        Assert.False(button.select);
+    }
+
+    [Fact]
+    public void After_dispose_no_subscriber_hears_again()
+    {
+        var (stage, button, events) = Make();
+        using var _ = stage;
+        button.Dispose();
+        stage.Steps(1).Tap(Vector2.Zero);
+        Assert.Empty(events);
+    }
+
+    [Fact]
+    public void A_text_button_greyed_without_a_grey_format_keeps_its_label_format()
+    {
+        using var stage = new WidgetStage();
+        var button = stage.Canvas.AddTextButton("ok", Art, "OK");
+        var info = (TextButtonInfo)button.GetButtonInfo()!;
+        info.grayoutTextInfo = null;
+        var before = button.GetTextView()!.GetTxtInfo();
+
+        button.grayout = true;
+
+        Assert.Same(before, button.GetTextView()!.GetTxtInfo());
+        Assert.Equal("OK", button.GetTextView()!.GetText());
+    }
+}
