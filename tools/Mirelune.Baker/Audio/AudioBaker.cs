@@ -23,7 +23,7 @@ public static class AudioBaker
     /// <summary>Bakes every sound of a source: one for a score or recipe, one a line for a voice script.</summary>
     public static IReadOnlyList<BakedAudio> BakeAll(string sourcePath, int jobs) =>
         Path.GetExtension(sourcePath) == VoiceExtension
-            ? [.. RenderVoices(sourcePath).AsParallel().AsOrdered().WithDegreeOfParallelism(Math.Max(1, jobs)).Select(Encode)]
+            ? [.. RenderVoices(sourcePath, jobs).AsParallel().AsOrdered().WithDegreeOfParallelism(Math.Max(1, jobs)).Select(Encode)]
             : [Bake(sourcePath)];
 
     public static BakedAudio Encode(RenderedSound sound)
@@ -52,16 +52,16 @@ public static class AudioBaker
         return sound;
     }
 
-    /// <summary>Renders and masters every line of a voice script, in the order it lists them.</summary>
-    public static IEnumerable<RenderedSound> RenderVoices(string sourcePath)
+    /// <summary>Renders and masters every line of a voice script, up to <paramref name="jobs"/> at once, in the order it lists them.</summary>
+    public static IReadOnlyList<RenderedSound> RenderVoices(string sourcePath, int jobs)
     {
         var script = VoiceScriptParser.Parse(File.ReadAllText(sourcePath), sourcePath);
-        return script.Lines.Select(line =>
+        return [.. script.Lines.AsParallel().AsOrdered().WithDegreeOfParallelism(Math.Max(1, jobs)).Select(line =>
         {
             var sound = VoiceRenderer.Render(script, line, StableSeed("v" + script.Speaker + line.Id));
             Mastering.Apply(sound.Samples, sound.Kind, sound.TrimDb);
             return sound;
-        });
+        })];
     }
 
     private static RenderedSound RenderScore(string text, string path, string name, ulong seed)

@@ -64,8 +64,9 @@ internal sealed class Timeline
         var tied = i > 0 && IsTie(_syllables[i - 1], s);
         var attack = tied ? 1 : Math.Clamp(into / Math.Max(0.004, Attack(s, length)), 0, 1);
 
-        // The vowel fades over its last fifth into a pause, and barely dips when the next syllable follows at once.
-        var tail = s.Pause > 0.02 || i == _syllables.Count - 1 ? 0.0 : IsTie(s, _syllables[i + 1]) ? 1 : 0.55;
+        // The vowel fades over its last fifth into a pause, and dips when the next syllable follows at once,
+        // so the mouth that follows the voice closes a little between syllables.
+        var tail = s.Pause > 0.02 || i == _syllables.Count - 1 ? 0.0 : IsTie(s, _syllables[i + 1]) ? 1 : 0.3;
         var left = _ends[i] - t;
         var fade = left <= 0 ? tail * Math.Max(0, 1 - ((t - _ends[i]) / 0.05)) : left < length * 0.2 ? tail + ((1 - tail) * (left / (length * 0.2))) : 1;
         return (i, false, into, attack * fade, 0);

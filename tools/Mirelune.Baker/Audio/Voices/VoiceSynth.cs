@@ -18,6 +18,9 @@ internal sealed class VoiceSynth(VoiceProfile profile, GameRandom random)
     private const double Ceiling = 9000;
     public const double ReleaseSeconds = 0.3;
 
+    // How strongly the first formant of an open "a" rings: its frequency over its width.
+    private const double OpenRing = 850 / 90.0;
+
     /// <summary>Seconds the syllables take, pauses included, without the release.</summary>
     public static double Length(IReadOnlyList<Syllable> syllables) => syllables.Sum(s => s.Seconds + s.Pause);
 
@@ -85,7 +88,10 @@ internal sealed class VoiceSynth(VoiceProfile profile, GameRandom random)
             tract[2].Tune(formant.F3 * profile.Tract, 170 * width);
             tract[3].Tune(formant.F4 * profile.Tract, 260 * width);
 
-            voice += (at.Voice * formant.Level * s.Level - voice) * level;
+            // A low, wide first formant rings far less than an open "a": make up for it, so a hum
+            // or an "i" is as loud as its level says and the mouth still moves on it.
+            var makeUp = Math.Clamp(OpenRing / (formant.F1 / (90 * width)), 1, 8);
+            voice += (at.Voice * formant.Level * s.Level * makeUp - voice) * level;
             breath += ((profile.Breath * at.Voice * s.Level) + (at.Aspiration * s.Level) - breath) * level;
 
             var count = Math.Min(MaxHarmonics, (int)(Ceiling / f0) + 1);
