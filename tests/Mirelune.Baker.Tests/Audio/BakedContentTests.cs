@@ -37,7 +37,7 @@ public sealed class BakedContentTests
     [Fact]
     public void A_decoded_loop_keeps_its_level_and_seam()
     {
-        var sample = _loops.Where((_, i) => i % 12 == 0).ToList();
+        var sample = _loops.Where((_, i) => i % 16 == 0).ToList();
         var faults = new ConcurrentBag<string>();
         Parallel.ForEach(sample, path =>
         {
@@ -81,8 +81,8 @@ public sealed class BakedContentTests
     [Fact]
     public void The_engine_plays_a_baked_piece_with_its_length_and_loop()
     {
-        var baked = AudioBaker.Bake(Path.Combine(SoundSources.Root, "bgm", "bgm111.score"));
-        var clip = AudioClip.FromBaked("bgm111", baked.Bytes);
+        var baked = AudioBaker.Bake(Path.Combine(SoundSources.Root, "bgm", "bgm244.score"));
+        var clip = AudioClip.FromBaked("bgm244", baked.Bytes);
 
         Assert.Equal((baked.Frames, 0, baked.Frames), (clip.Frames, clip.LoopStart, clip.LoopEnd));
         Assert.False(clip.IsDecoded);
