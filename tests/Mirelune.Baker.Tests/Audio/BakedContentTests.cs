@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Mirelune.Baker.Audio;
 using Mirelune.Baker.Audio.Synth;
 using Mirelune.Engine.Audio;
@@ -7,34 +8,48 @@ namespace Mirelune.Baker.Tests.Audio;
 /// <summary>Renders the game's real sound sources and measures them as a listener would.</summary>
 public sealed class BakedContentTests
 {
-    private static readonly string _sound = Path.Combine(RepoRoot(), "content", "sound");
+    private static readonly string[] _loops =
+        [.. SoundSources.In("bgm", "*.score").Where(p => !SoundSources.IsKind(p, "once")), .. SoundSources.In(Path.Combine("effect", "ambience"), "*.sfx").Where(p => SoundSources.IsKind(p, "ambience"))];
 
-    public static TheoryData<string> Music => [.. Sources("bgm", "*.score")];
+    public static TheoryData<string> Effects => [.. SoundSources.In("effect", "*.sfx").Where(p => !SoundSources.IsKind(p, "ambience"))];
 
-    public static TheoryData<string> Ambiences => [.. Sources(Path.Combine("effect", "ambience"), "*.sfx").Where(IsLoop)];
+    public static TheoryData<string> Stingers => [.. SoundSources.In("bgm", "*.score").Where(p => SoundSources.IsKind(p, "once"))];
 
-    public static TheoryData<string> Effects => [.. Sources("effect", "*.sfx").Concat(Sources(Path.Combine("effect", "ambience"), "*.sfx")).Where(p => !IsLoop(p))];
-
-    [Theory]
-    [MemberData(nameof(Music))]
-    [MemberData(nameof(Ambiences))]
-    public void A_loop_stays_under_the_ceiling_keeps_its_level_and_has_no_click_at_the_seam(string path)
+    // Every loop is rendered, in parallel, and measured before encoding; the encoder's own
+    // treatment of the seam is checked on a sample below, since decoding every piece is slow.
+    [Fact]
+    public void Every_loop_stays_under_the_ceiling_keeps_its_level_and_has_no_click_at_the_seam()
     {
-        var baked = AudioBaker.Bake(path);
-        var decoded = SoundFileDecoder.Decode(baked.Bytes, baked.Name);
-
-        Assert.True(baked.Loops);
-        Assert.InRange(AudioMeasure.PeakDbfs(decoded), -40, -1);
-        var target = (baked.Kind == SoundKind.Music ? -18 : -27) + baked.TrimDb;
-        Assert.InRange(AudioMeasure.IntegratedLoudness(decoded), target - 1.5, target + 1.5);
-        if (baked.Kind == SoundKind.Music)
+        var faults = new ConcurrentBag<string>();
+        Parallel.ForEach(_loops, path =>
         {
-            Assert.InRange(baked.Seconds, 30, 90);
-        }
+            var sound = AudioBaker.Render(path);
+            if (LoopFault(sound, sound.Samples) is { } fault)
+            {
+                faults.Add($"{sound.Name}: {fault}");
+            }
+        });
 
-        // The step from the last frame back to the first is no bigger than the ordinary steps inside.
-        Assert.True(AudioMeasure.SeamJump(decoded) <= 1.5 * AudioMeasure.StepQuantile(decoded, 0.99),
-            $"{baked.Name}: seam jump {AudioMeasure.SeamJump(decoded):F4}, 99% of steps under {AudioMeasure.StepQuantile(decoded, 0.99):F4}");
+        Assert.True(_loops.Length >= 60, $"only {_loops.Length} loops");
+        Assert.Empty(faults.Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void A_decoded_loop_keeps_its_level_and_seam()
+    {
+        var sample = _loops.Where((_, i) => i % 16 == 0).ToList();
+        var faults = new ConcurrentBag<string>();
+        Parallel.ForEach(sample, path =>
+        {
+            var sound = AudioBaker.Render(path);
+            var baked = AudioBaker.Encode(sound);
+            if (LoopFault(sound, SoundFileDecoder.Decode(baked.Bytes, baked.Name)) is { } fault)
+            {
+                faults.Add($"{sound.Name} decoded: {fault}");
+            }
+        });
+
+        Assert.Empty(faults);
     }
 
     [Theory]
@@ -51,11 +66,23 @@ public sealed class BakedContentTests
         Assert.True(Math.Abs(decoded[^1]) < 0.01 && Math.Abs(decoded[^2]) < 0.01, $"{baked.Name} ends on a click");
     }
 
+    [Theory]
+    [MemberData(nameof(Stingers))]
+    public void A_piece_played_once_is_short_at_the_music_level_and_rings_out(string path)
+    {
+        var sound = AudioBaker.Render(path);
+
+        Assert.False(sound.Loops);
+        Assert.InRange(sound.Samples.Length / 2.0 / AudioFormat.SampleRate, 3, 20);
+        Assert.InRange(AudioMeasure.IntegratedLoudness(sound.Samples), -19.5, -16.5);
+        Assert.True(Math.Abs(sound.Samples[^1]) < 0.001, $"{sound.Name} is cut off");
+    }
+
     [Fact]
     public void The_engine_plays_a_baked_piece_with_its_length_and_loop()
     {
-        var baked = AudioBaker.Bake(Path.Combine(_sound, "bgm", "bgm111.score"));
-        var clip = AudioClip.FromBaked("bgm111", baked.Bytes);
+        var baked = AudioBaker.Bake(Path.Combine(SoundSources.Root, "bgm", "bgm244.score"));
+        var clip = AudioClip.FromBaked("bgm244", baked.Bytes);
 
         Assert.Equal((baked.Frames, 0, baked.Frames), (clip.Frames, clip.LoopStart, clip.LoopEnd));
         Assert.False(clip.IsDecoded);
@@ -67,19 +94,19 @@ public sealed class BakedContentTests
         Assert.True(source.Loudness > 0.001f);
     }
 
-    private static IEnumerable<string> Sources(string folder, string pattern) =>
-        Directory.GetFiles(Path.Combine(_sound, folder), pattern).Order(StringComparer.Ordinal);
-
-    private static bool IsLoop(string path) => File.ReadLines(path).Any(l => l.Trim() == "kind    ambience" || l.Split(' ', StringSplitOptions.RemoveEmptyEntries) is ["kind", "ambience"]);
-
-    private static string RepoRoot()
+    private static string? LoopFault(RenderedSound sound, float[] samples)
     {
-        var dir = new DirectoryInfo(AppContext.BaseDirectory);
-        while (dir is not null && !File.Exists(Path.Combine(dir.FullName, "Mirelune.slnx")))
-        {
-            dir = dir.Parent;
-        }
-
-        return dir?.FullName ?? throw new InvalidOperationException("the tests run inside the repository");
+        var target = (sound.Kind == SoundKind.Music ? -18 : -27) + sound.TrimDb;
+        var peak = AudioMeasure.PeakDbfs(samples);
+        var loudness = AudioMeasure.IntegratedLoudness(samples);
+        var seconds = samples.Length / 2.0 / AudioFormat.SampleRate;
+        var seam = AudioMeasure.SeamJump(samples);
+        var steps = AudioMeasure.StepQuantile(samples, 0.99);
+        return !sound.Loops ? "does not loop"
+            : peak is < -40 or > -1 ? $"peak {peak:F1} dBFS"
+            : Math.Abs(loudness - target) > 1.5 ? $"loudness {loudness:F1} LUFS, wanted {target}"
+            : sound.Kind == SoundKind.Music && seconds is < 30 or > 90 ? $"{seconds:F1} s long"
+            : seam > 1.5 * steps ? $"seam jump {seam:F4}, 99% of steps under {steps:F4}"
+            : null;
     }
 }

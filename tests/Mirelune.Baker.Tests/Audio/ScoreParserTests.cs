@@ -14,6 +14,7 @@ public sealed class ScoreParserTests
     [InlineData("section A\nchords | C |\nkit bongo \"x...\"\nform A", 7, "no drum 'bongo'")]
     [InlineData("section A\nchords | C |\nform A B", 7, "the form plays section 'B'")]
     [InlineData("part keys kazoo\nform A", 5, "no voice 'kazoo'")]
+    [InlineData("kind forever\nform A", 5, "kind is 'loop', 'once' or 'song'")]
     public void A_mistake_names_its_line_and_says_what_was_expected(string body, int line, string message)
     {
         var error = Assert.Throws<ScoreFormatException>(() => ScoreParser.Parse(Head + body, "theme.score"));

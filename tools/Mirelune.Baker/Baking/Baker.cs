@@ -28,7 +28,7 @@ public sealed class Baker(BakeOptions options)
         [SourceKind.Xml] = (1, TextBaker.BakeXml),
         [SourceKind.Json] = (1, TextBaker.BakeJson),
         [SourceKind.Text] = (1, TextBaker.BakeText),
-        [SourceKind.Audio] = (1, AudioHook.Bake),
+        [SourceKind.Audio] = (2, AudioHook.Bake),
         [SourceKind.Puppet] = (1, PuppetHook.Bake),
         [SourceKind.Font] = (1, (unit, context) => context.CopyThrough(unit, AssetKind.Font)),
         [SourceKind.Bytes] = (1, (unit, context) => context.CopyThrough(unit, AssetKind.Bytes)),

@@ -16,7 +16,8 @@ internal static class RecipeRenderer
         var loops = recipe.Kind == SoundKind.Ambience;
         var frames = AudioFormat.FramesOf(recipe.Length);
         var events = new StereoBuffer(frames + AudioFormat.FramesOf(TailSeconds));
-        var beds = new StereoBuffer(frames + AudioFormat.FramesOf(CrossSeconds));
+        // A loop shorter than two crossings crosses over half of itself.
+        var beds = new StereoBuffer(frames + Math.Min(AudioFormat.FramesOf(CrossSeconds), frames / 2));
         var layers = new LayerRenderer(random);
         foreach (var layer in recipe.Layers)
         {

@@ -10,7 +10,8 @@ internal sealed record Score(
     IReadOnlyList<ScorePart> Parts,
     IReadOnlyDictionary<string, PartLine> Defaults,
     IReadOnlyDictionary<string, ScoreSection> Sections,
-    IReadOnlyList<string> Form)
+    IReadOnlyList<string> Form,
+    ScoreKind Kind = ScoreKind.Loop)
 {
     public double BeatSeconds => 60 / Tempo;
 
@@ -19,6 +20,17 @@ internal sealed record Score(
     public int TotalBars => Form.Sum(name => Sections[name].Chords.Count);
 
     public double Seconds => TotalBars * BarSeconds;
+}
+
+/// <summary>
+/// How a score is played: music that loops, music played once (a flourish after a game), or a song
+/// a heroine hums, played once at the level of her voice.
+/// </summary>
+internal enum ScoreKind
+{
+    Loop,
+    Once,
+    Song,
 }
 
 /// <summary>A player in the band: which voice, how loud, how much reverb, where it sits.</summary>

@@ -18,6 +18,7 @@ internal sealed class ScoreParser
     private float _reverb = 0.2f;
     private double _trim;
     private List<string> _form = [];
+    private ScoreKind _kind = ScoreKind.Loop;
     private (string Name, List<IReadOnlyList<Chord>> Chords, Dictionary<string, PartLine> Lines, int Line)? _section;
     private (string Key, string Text, int Line)? _bars;
 
@@ -50,7 +51,7 @@ internal sealed class ScoreParser
             throw Error(last, $"the form plays section '{missing}', which is not written");
         }
 
-        return new Score(_title, _tempo, _beats, _reverb, _trim, [.. _parts.Values], _defaults, _sections, _form);
+        return new Score(_title, _tempo, _beats, _reverb, _trim, [.. _parts.Values], _defaults, _sections, _form, _kind);
     }
 
     private void Line(int number, List<string> words)
@@ -88,6 +89,10 @@ internal sealed class ScoreParser
                 break;
             case "form":
                 _form = rest;
+                break;
+            case "kind":
+                _kind = rest is [var k] && Enum.TryParse<ScoreKind>(k, ignoreCase: true, out var kind) && k == k.ToLowerInvariant()
+                    ? kind : throw Error(number, "kind is 'loop', 'once' or 'song'");
                 break;
             case "part":
                 Part(number, rest);

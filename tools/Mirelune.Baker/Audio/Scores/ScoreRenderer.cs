@@ -6,7 +6,7 @@ namespace Mirelune.Baker.Audio.Scores;
 
 /// <summary>
 /// Plays a score through its voices into one loop: each part renders alone, then is mixed dry
-/// and into the reverb, and the tail after the last bar is folded back over the first.
+/// and into the reverb, and the tail after the last bar is folded back over the first (or, played once, fades out).
 /// </summary>
 internal static class ScoreRenderer
 {
@@ -45,6 +45,13 @@ internal static class ScoreRenderer
         }
 
         new Reverb().Process(send, dry, score.Reverb * 3);
+        if (score.Kind != ScoreKind.Loop)
+        {
+            // Played once: the last bar rings out into the tail, which fades to nothing.
+            dry.FadeOut(AudioFormat.FramesOf(TailSeconds));
+            return dry.Interleave();
+        }
+
         return dry.FoldTail(loopFrames).Interleave();
     }
 }

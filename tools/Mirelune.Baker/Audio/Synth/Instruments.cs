@@ -10,6 +10,10 @@ internal static class Instruments
         ["musicbox"] = () => new MusicBox(),
         ["pad"] = () => new Pad(),
         ["bass"] = () => new Bass(),
+        ["hum00"] = () => new Voices.Hum("00"),
+        ["hum01"] = () => new Voices.Hum("01"),
+        ["hum02"] = () => new Voices.Hum("02"),
+        ["hum03"] = () => new Voices.Hum("03"),
     };
 
     public static IEnumerable<string> Names => _byName.Keys;

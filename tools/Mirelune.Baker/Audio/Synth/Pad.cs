@@ -13,13 +13,17 @@ internal sealed class Pad : Instrument
     public override void Render(StereoBuffer target, Note note)
     {
         var start = StartFrame(note);
-        var n = Frames(note.Held + Release);
+        var n = Math.Min(Frames(note.Held + Release), target.Frames - start);
         foreach (var (detune, pan) in _oscillators)
         {
             var f = note.Frequency * Math.Pow(2, detune / 12);
             var dt = f / Rate;
             var phase = (detune + 0.3) % 1;
             var low = new SoftLowPass();
+            var (gainLeft, gainRight) = StereoBuffer.PanGains(note.Pan + pan);
+            var level = note.Velocity * 0.18;
+            var left = target.Left;
+            var right = target.Right;
             for (var i = 0; i < n; i++)
             {
                 var t = i / Rate;
@@ -30,14 +34,14 @@ internal sealed class Pad : Instrument
                     phase -= 1;
                 }
 
-                if (i % 32 == 0)
+                if (i % 64 == 0)
                 {
                     low.Tune(900 + (300 * Math.Sin(2 * Math.PI * 0.15 * t)));
                 }
 
-                var filtered = low.Process(saw);
-                var env = Gate(t, 0.8, note.Held);
-                target.AddPanned(start + i, (float)(filtered * env * note.Velocity * 0.18), Math.Clamp(note.Pan + pan, -1, 1));
+                var sample = (float)(low.Process(saw) * Gate(t, 0.8, note.Held) * level);
+                left[start + i] += sample * gainLeft;
+                right[start + i] += sample * gainRight;
             }
         }
     }

@@ -21,8 +21,15 @@ internal sealed class StereoBuffer(int frames)
     /// <summary>Adds a mono sample with an equal-power pan, -1 left to 1 right.</summary>
     public void AddPanned(int frame, float sample, float pan)
     {
+        var (left, right) = PanGains(pan);
+        Add(frame, sample * left, sample * right);
+    }
+
+    /// <summary>The equal-power gains of a pan, for voices that write many samples at one place.</summary>
+    public static (float Left, float Right) PanGains(float pan)
+    {
         var p = Math.Clamp(pan, -1, 1);
-        Add(frame, sample * MathF.Sqrt((1 - p) / 2), sample * MathF.Sqrt((1 + p) / 2));
+        return (MathF.Sqrt((1 - p) / 2), MathF.Sqrt((1 + p) / 2));
     }
 
     public void Mix(StereoBuffer other, float gain)
@@ -65,6 +72,18 @@ internal sealed class StereoBuffer(int frames)
         }
 
         return loop;
+    }
+
+    /// <summary>Fades the last <paramref name="frames"/> down to silence along a quarter cosine.</summary>
+    public void FadeOut(int frames)
+    {
+        var n = Math.Min(frames, Frames);
+        for (var i = 0; i < n; i++)
+        {
+            var g = (float)Math.Cos(Math.PI / 2 * (i + 1) / n);
+            Left[Frames - n + i] *= g;
+            Right[Frames - n + i] *= g;
+        }
     }
 
     public StereoBuffer Slice(int frames)
