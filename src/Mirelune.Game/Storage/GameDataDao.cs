@@ -38,6 +38,12 @@ public static partial class GameDataDao
         set => Flags.IsDeleting = value;
     }
 
+    internal static bool HasPreviousConverted
+    {
+        get => Flags.HasPreviousConverted;
+        set => Flags.HasPreviousConverted = value;
+    }
+
     private static RunFlags Flags => GameHost.Current.Singletons.Get(static () => new RunFlags());
 
     /// <summary>A new game starts from the defaults: what was damaged no longer matters, and uploads may go again.</summary>
@@ -153,5 +159,7 @@ public static partial class GameDataDao
         public bool IsDeleting { get; set; }
 
         public bool HasPreviousConverted { get; set; }
+
+        public bool IsUploading { get; set; }
     }
 }
