@@ -33,9 +33,13 @@ public sealed class StubServer : IDisposable
 
     public void Dispose()
     {
+        if (_stop.IsCancellationRequested)
+        {
+            return;
+        }
+
         _stop.Cancel();
         _listener.Stop();
-        _stop.Dispose();
     }
 
     private async Task AcceptAsync()
