@@ -1,4 +1,5 @@
 using Mirelune.Dev.Tours.EngineScene;
+using Mirelune.Dev.Tours.NetworkErrors;
 
 namespace Mirelune.Dev.Tours;
 
@@ -8,5 +9,6 @@ public static class TourTable
     public static IReadOnlyList<Tour> All { get; } =
     [
         EngineTour.Tour,
+        NetworkErrorsTour.Tour,
     ];
 }

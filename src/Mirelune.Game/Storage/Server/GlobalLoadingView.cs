@@ -97,7 +97,8 @@ public sealed class GlobalLoadingView : Component
 
         var format = new TextFormat { Family = CustomFont.Family, Size = 30, Align = TextAlign.Center, Wrap = false };
         AddLabel(VIEW_TAG_LOADING_TXT, new Vector2(400, 50), new Vector2(0, TXT_YPOS), format).Text = Texts.Get("loading_txt");
-        var dotX = Localization.Instance.IsJPN() ? 165f : 145f;
+        // The dots follow the loading line's last letter.
+        var dotX = Localization.Instance.IsJPN() ? 92f : 88f;
         _dots = AddLabel(VIEW_TAG_LOADING_DOT_TXT, new Vector2(60, 50), new Vector2(dotX, TXT_YPOS), format with { Align = TextAlign.Left });
         _layer.SetActive(false);
     }
