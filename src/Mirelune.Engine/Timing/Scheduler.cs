@@ -17,6 +17,7 @@ public sealed class Scheduler : IStepPoster
     private readonly List<Coroutine> _newCoroutines = [];
     private Queue<Action> _posted = new();
     private Queue<Action> _postedNext = new();
+    private readonly Lock _postGate = new();
     private readonly List<Action> _endOfStep = [];
     private readonly List<Action> _endOfStepRunning = [];
 
@@ -34,8 +35,17 @@ public sealed class Scheduler : IStepPoster
         return Add(action, period, period, owner);
     }
 
-    /// <summary>Runs a callback later in this step's callback phase, or in the next step's if that phase has passed.</summary>
-    public void Post(Action action) => _postedNext.Enqueue(action);
+    /// <summary>
+    /// Runs a callback on the game thread, later in this step's callback phase or in the next step's
+    /// if that phase has passed. Safe from any thread: this is how work done elsewhere reports back.
+    /// </summary>
+    public void Post(Action action)
+    {
+        lock (_postGate)
+        {
+            _postedNext.Enqueue(action);
+        }
+    }
 
     /// <summary>Runs a callback once at the end of this step, after drawing.</summary>
     public void AtEndOfStep(Action action) => _endOfStep.Add(action);
@@ -117,7 +127,11 @@ public sealed class Scheduler : IStepPoster
         _coroutines.Clear();
         _newCoroutines.Clear();
         _posted.Clear();
-        _postedNext.Clear();
+        lock (_postGate)
+        {
+            _postedNext.Clear();
+        }
+
         _endOfStep.Clear();
     }
 
@@ -193,7 +207,11 @@ public sealed class Scheduler : IStepPoster
 
     private void RunPosted()
     {
-        (_posted, _postedNext) = (_postedNext, _posted);
+        lock (_postGate)
+        {
+            (_posted, _postedNext) = (_postedNext, _posted);
+        }
+
         while (_posted.TryDequeue(out var action))
         {
             _host.World.Safely(action, action);

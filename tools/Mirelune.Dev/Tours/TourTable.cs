@@ -2,6 +2,7 @@ using Mirelune.Dev.Tours.Decorations;
 using Mirelune.Dev.Tours.EngineScene;
 using Mirelune.Dev.Tours.Transitions;
 using Mirelune.Dev.Tours.WidgetScene;
+using Mirelune.Dev.Tours.NetworkErrors;
 
 namespace Mirelune.Dev.Tours;
 
@@ -14,5 +15,6 @@ public static class TourTable
         TransitionsTour.Tour,
         DecorationsTour.Tour,
         WidgetTour.Tour,
+        NetworkErrorsTour.Tour,
     ];
 }

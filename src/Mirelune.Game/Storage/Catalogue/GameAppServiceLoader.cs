@@ -1,0 +1,152 @@
+using System.Globalization;
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Storage.Server;
+
+namespace Mirelune.Game.Storage.Catalogue;
+
+/// <summary>
+/// Asks the server for its service status at start, has the catalogue files checked and fetched,
+/// retries through the error dialogs, and reports the outcome through <see cref="ResultHandler"/>.
+/// </summary>
+public sealed class GameAppServiceLoader
+{
+    public const string ID_REQUEST_SERVICE_APP = "id_async_service_app";
+    public const string ID_ANDROID = "android";
+    public const string ID_IOS = "ios";
+    public const string ID_MARKET = "market";
+
+    private ApplicationContext? _context;
+    private string _downloadPath = "";
+    private GameInfoDownloadHelper? _downloadHelper;
+    private DialogManager? _retryDialogs;
+
+    public event Action<bool>? ResultHandler;
+
+    public ServerAppInfo? ServerAppInfo { get; private set; }
+
+    public void Initialize(ApplicationContext context)
+    {
+        _context = context;
+        _downloadPath = Path.Combine(LocalDataBase.Instance.PersistentDataPath, LocalDataBase.CatalogueFolderName);
+    }
+
+    public void LoadServerInfo()
+    {
+        var context = _context ?? throw new InvalidOperationException("Initialize the service loader with the application context first.");
+        HttpRequestManager.Instance.userAgent = context.UserAgent;
+        HttpRequestManager.Instance.serverToken = "";
+        HttpRequestManager.Instance.RequestGet(ID_REQUEST_SERVICE_APP, APIList.ServiceStatus(context.ApplicationVersion), OnStatus, OnStatusError);
+    }
+
+    public Dictionary<string, string>? GetGameInfo() => _downloadHelper?.GetGameInfoFromPath();
+
+    /// <summary>The desktop takes the Android branch.</summary>
+    public static string GetPlatformID() => ID_ANDROID;
+
+    /// <summary>True when this platform's store offers a higher version; versions compare as single decimal numbers.</summary>
+    public bool CheckLatestAppVersion() =>
+        Store(GetPlatformID()) is { version: { Length: > 0 } latest }
+        && decimal.TryParse(latest, NumberStyles.Float, CultureInfo.InvariantCulture, out var offered)
+        && decimal.TryParse(_context?.ApplicationVersion, NumberStyles.Float, CultureInfo.InvariantCulture, out var running)
+        && running < offered;
+
+    public string GetLatestAppStoreUrl() => Store(GetPlatformID())?.url ?? "";
+
+    public string GetMarketUrl() => Store(ID_MARKET)?.url ?? "";
+
+    public string GetGameSlug() => Store(ID_MARKET)?.gameslug ?? "";
+
+    public int GetAgeLevel() => Store(ID_MARKET) is { age_level: not 0 } market ? market.age_level : -1;
+
+    public void Notify(bool success) => ResultHandler?.Invoke(success);
+
+    private AppStoreInfo? Store(string key) => ServerAppInfo?.app?.GetValueOrDefault(key);
+
+    private void OnStatus(RestResponse response)
+    {
+        if (response.UniqueId == ID_REQUEST_SERVICE_APP)
+        {
+            Read(response.Text);
+        }
+    }
+
+    private void OnStatusError(RequestError error)
+    {
+        if (error.UniqueId != ID_REQUEST_SERVICE_APP)
+        {
+            return;
+        }
+
+        NetworkErrorProcessor.Instance.RunForRetry(error.Request, (id, result) =>
+        {
+            if (result.GetJsonData(ID_REQUEST_SERVICE_APP) is { Length: > 0 } body)
+            {
+                Read(body);
+            }
+            else
+            {
+                OnStatusError(new RequestError(result.request ?? error.Request, result.StatusCode, "no status"));
+            }
+        });
+    }
+
+    private void Read(string body)
+    {
+        ServerAppInfo = ServerAppInfo.Read(body);
+        if (ServerAppInfo is null)
+        {
+            Notify(false);
+            return;
+        }
+
+        CheckCatalogues();
+    }
+
+    private void CheckCatalogues()
+    {
+        _downloadHelper ??= new GameInfoDownloadHelper();
+        _downloadHelper.CheckAndDownload(ServerAppInfo, _downloadPath, ok =>
+        {
+            if (ok)
+            {
+                Notify(true);
+            }
+            else
+            {
+                ShowRetryDialog();
+            }
+        });
+    }
+
+    // There is no way past a failed catalogue fetch but a fetch that succeeds.
+    private void ShowRetryDialog()
+    {
+        _retryDialogs = DialogManager.Instance;
+        _retryDialogs.DialogManagerEvent += OnRetryDialog;
+        var dialog = _retryDialogs.Open(new SimpleErrorDialogInfo
+        {
+            Id = DialogIds.CommonErrorDialog,
+            TitleString = Texts.Get("dialog_title_error"),
+            MessageString = Texts.Get("dialog_msg_server_resource_failed"),
+            BtnTxts = ["dialog_txt_button_retry"],
+        }) as SimpleErrorDialog;
+        dialog?.SetButtonEvent(data =>
+        {
+            if (data.Status == Framework.Views.TouchType.Clicked)
+            {
+                _retryDialogs?.Close(DialogIds.CommonErrorDialog, data.LabelKey);
+            }
+        });
+    }
+
+    private void OnRetryDialog(DialogManagerData data)
+    {
+        if (data is { Status: DialogStatus.Close, Id: DialogIds.CommonErrorDialog })
+        {
+            _retryDialogs!.DialogManagerEvent -= OnRetryDialog;
+            CheckCatalogues();
+        }
+    }
+}

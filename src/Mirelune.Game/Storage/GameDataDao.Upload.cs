@@ -1,0 +1,100 @@
+using Mirelune.Engine.Diagnostics;
+using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Storage.Server;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Mirelune.Game.Storage;
+
+public static partial class GameDataDao
+{
+    public const string ID_REQUEST_UPLOAD_GAME_DATA = "UpladGameInfo";
+    public const string ID_REQUEST_DOWNLOAD_DATA = "LoadGameInfo";
+
+    /// <summary>An upload is waiting for its reply; closing the window waits on this for a few seconds.</summary>
+    public static bool IsUploading => Flags.IsUploading;
+
+    /// <summary>The save of this device as it would be uploaded: every save key that holds text, in order.</summary>
+    public static List<GameInfo> CollectSave() =>
+        [.. DataKey.GameContent.SAVE_ALL_KEYS
+            .Select(key => new GameInfo(key, GetData(key, "")))
+            .Where(static info => !string.IsNullOrEmpty(info.value))];
+
+    /// <summary>
+    /// Packs and posts the save. Nothing is sent while saved data is broken or when there is nothing
+    /// to send; <paramref name="callback"/> then hears false at once, in this call.
+    /// </summary>
+    public static void UploadToServer(bool isQuitApp, bool enableError, Action<bool>? callback)
+    {
+        var save = CollectSave();
+        var packed = save.Count == 0 ? null : SaveText.Pack(save);
+        if (HasBrokenData || string.IsNullOrEmpty(packed))
+        {
+            if (HasBrokenData)
+            {
+                Log.Warning(nameof(GameDataDao), "Saved data is broken on this device, so the save is not uploaded over the server's.");
+            }
+
+            callback?.Invoke(false);
+            return;
+        }
+
+        Flags.IsUploading = true;
+        UIHttpRequester.Instance.RequestAsyncPost(ID_REQUEST_UPLOAD_GAME_DATA, APIList.UPLOAD_SAVED_GAME_INFO,
+            new Dictionary<string, object?> { ["data"] = packed }, (id, result) => OnUploaded(id, result, isQuitApp, callback), checkError: enableError);
+    }
+
+    /// <summary>Uploads when the save has changed since the last upload and the account code is not replacing it.</summary>
+    public static void UploadToServerIfNeed()
+    {
+        if (AppDataDao.GetData(DataKey.Application.NEEDS_SYNCHRONIZATION, false) && !IsDeleting)
+        {
+            UploadToServer(isQuitApp: false, enableError: true, callback: null);
+        }
+    }
+
+    public static void SetDataSyncFlag(bool sync) => AppDataDao.PutData(DataKey.Application.NEEDS_SYNCHRONIZATION, sync);
+
+    public static void QuitApp() => ApplicationContext.Instance.Quit();
+
+    private static void OnUploaded(string id, HttpRequestResult result, bool isQuitApp, Action<bool>? callback)
+    {
+        Flags.IsUploading = false;
+        var success = id == ID_REQUEST_UPLOAD_GAME_DATA && result.GetJsonData(id) is { Length: > 0 } body && StoreRegDate(body);
+        if (success)
+        {
+            Pending.Feature("analytics: upload_save_data");
+            SetDataSyncFlag(false);
+        }
+
+        callback?.Invoke(success);
+        if (isQuitApp)
+        {
+            QuitApp();
+        }
+    }
+
+    // The reply's registration date, kept as text; a reply that is not an object is no success.
+    private static bool StoreRegDate(string body)
+    {
+        try
+        {
+            if (JToken.Parse(body) is not JObject reply)
+            {
+                return false;
+            }
+
+            if (reply["regDate"]?.ToString() is { Length: > 0 } regDate)
+            {
+                AppDataDao.PutData(DataKey.Application.LASTEST_SAVED_GAME_INFO, regDate);
+            }
+
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+}

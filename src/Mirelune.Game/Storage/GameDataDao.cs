@@ -1,0 +1,165 @@
+using Mirelune.Engine.Diagnostics;
+using Mirelune.Engine.Hosting;
+using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Status.Rules;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Mirelune.Game.Storage;
+
+/// <summary>
+/// The game keys of the device store: every state manager keeps its value as JSON text under one
+/// key and reads and writes it here. The heroines and the player's record, without which the game
+/// cannot start, are rebuilt here with the defaults standing in for what cannot be read.
+/// </summary>
+public static partial class GameDataDao
+{
+    /// <summary>Some saved value could not be read or restored. Stored, so it outlives the process; it stops every upload until a restore or a new game.</summary>
+    public static bool HasBrokenData
+    {
+        get => AppDataDao.GetData(DataKey.Application.HAS_BROKEN_DATA, false);
+        set
+        {
+            if (value)
+            {
+                AppDataDao.PutData(DataKey.Application.HAS_BROKEN_DATA, true);
+            }
+            else
+            {
+                AppDataDao.Delete(DataKey.Application.HAS_BROKEN_DATA);
+            }
+        }
+    }
+
+    /// <summary>The account code is replacing the local save; no upload meanwhile.</summary>
+    public static bool IsDeleting
+    {
+        get => Flags.IsDeleting;
+        set => Flags.IsDeleting = value;
+    }
+
+    internal static bool HasPreviousConverted
+    {
+        get => Flags.HasPreviousConverted;
+        set => Flags.HasPreviousConverted = value;
+    }
+
+    private static RunFlags Flags => GameHost.Current.Singletons.Get(static () => new RunFlags());
+
+    /// <summary>A new game starts from the defaults: what was damaged no longer matters, and uploads may go again.</summary>
+    public static void StartNewGame()
+    {
+        HasBrokenData = false;
+        foreach (var key in DataKey.GameContent.LOAD_ALL_KEYS)
+        {
+            AppDataDao.Delete(DamagedKey(key));
+        }
+    }
+
+    /// <summary>The key under which the unreadable text of <paramref name="key"/> is kept.</summary>
+    public static string DamagedKey(string key) => DataKey.Application.DAMAGED_PREFIX + char.ToUpperInvariant(key[0]) + key[1..];
+
+    public static void PutData(string key, object? value)
+    {
+        if (!string.IsNullOrEmpty(key) && value is not null)
+        {
+            LocalDataBase.Instance.SaveData(key, JsonConvert.SerializeObject(value, SaveJson.Indented));
+        }
+    }
+
+    public static void PutData(string key, string value) => LocalDataBase.Instance.SaveData(key, value);
+
+    public static string? GetData(string key, string? defaultValue) =>
+        string.IsNullOrEmpty(key) ? null : LocalDataBase.Instance.HasKey(key) ? LocalDataBase.Instance.LoadData(key, "") : defaultValue;
+
+    /// <summary>The stored text as <typeparamref name="T"/>, honouring "$id" and "$ref"; null when missing or empty. Parse errors reach the caller.</summary>
+    public static T? GetData<T>(string key)
+        where T : class =>
+        GetData(key, null) is { Length: > 0 } text ? JsonConvert.DeserializeObject<T>(text, SaveJson.Indented) : null;
+
+    /// <summary>The stored text as a JSON object; null when missing or empty. Parse errors reach the caller.</summary>
+    public static JObject? GetData(string key) => GetData(key, null) is { Length: > 0 } text ? JObject.Parse(text) : null;
+
+    /// <summary>
+    /// The three heroines. What cannot be read is kept aside and marked broken, and every heroine
+    /// missing from what could be read gets her starting state, so the list is always whole.
+    /// </summary>
+    public static List<HeroineInfo> GetHeroineInfo(Func<string, string?> text, bool splitAtBar)
+    {
+        var key = DataKey.GameContent.HEROINE_STATE;
+        var stored = GetData(key, "") ?? "";
+        var states = new Dictionary<string, HeroineState>(StringComparer.Ordinal);
+        if (stored.Length > 0)
+        {
+            try
+            {
+                foreach (var element in JArray.Parse(stored).Where(static e => e.Type != JTokenType.Null))
+                {
+                    if (element.ToObject<HeroineState>(JsonSerializer.Create(SaveJson.Indented)) is { CharacterId: { } id } state
+                        && CharacterID.Heroines.Contains(id))
+                    {
+                        states.TryAdd(id, state);
+                    }
+                }
+            }
+            catch (Exception e) when (e is JsonException or ArgumentException or FormatException or InvalidCastException)
+            {
+                MarkBroken(key, stored, e);
+            }
+        }
+
+        return [.. CharacterID.Heroines.Select(id => new HeroineInfo(
+            DefaultData.GetHeroineProfile(id, text, splitAtBar),
+            states.GetValueOrDefault(id) ?? DefaultData.GetHeroineState(id)))];
+    }
+
+    /// <summary>The heroines with their names from the text table.</summary>
+    public static List<HeroineInfo> GetHeroineInfo() =>
+        GetHeroineInfo(static key => BaseResource.Instance.StringTable?.GetString(key), splitAtBar: true);
+
+    /// <summary>The player's record; the starting record when it is missing or cannot be read (then kept aside and marked broken).</summary>
+    public static PlayerStatusInfo GetPlayerStatus()
+    {
+        var key = DataKey.GameContent.PLAYER_STATUS;
+        var stored = GetData(key, "") ?? "";
+        if (stored.Length > 0)
+        {
+            try
+            {
+                if (JsonConvert.DeserializeObject<PlayerStatusInfo>(stored, SaveJson.Indented) is { } status)
+                {
+                    return status;
+                }
+            }
+            catch (JsonException e)
+            {
+                MarkBroken(key, stored, e);
+            }
+        }
+
+        return DefaultData.GetPlayerStatusInfo();
+    }
+
+    // The damaged text is kept beside the key before the defaults can be saved over it; the first
+    // damage found is the one kept, since later copies would be the defaults' own.
+    private static void MarkBroken(string key, string text, Exception error)
+    {
+        Log.Warning(nameof(GameDataDao), $"The saved '{key}' cannot be read ({error.Message}); the game goes on from the defaults and uploads stop.");
+        var damaged = DamagedKey(key);
+        if (!LocalDataBase.Instance.HasKey(damaged))
+        {
+            LocalDataBase.Instance.SaveData(damaged, text);
+        }
+
+        HasBrokenData = true;
+    }
+
+    private sealed class RunFlags
+    {
+        public bool IsDeleting { get; set; }
+
+        public bool HasPreviousConverted { get; set; }
+
+        public bool IsUploading { get; set; }
+    }
+}

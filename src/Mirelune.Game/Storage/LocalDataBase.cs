@@ -1,0 +1,118 @@
+using System.Globalization;
+using Mirelune.Engine.Hosting;
+using Mirelune.Engine.Storage;
+using Newtonsoft.Json;
+
+namespace Mirelune.Game.Storage;
+
+/// <summary>
+/// The only class that talks to the device store. Every value is kept as text: numbers in the
+/// invariant culture, booleans as "true" and "false", objects as JSON. Writes land with the step's
+/// commit; reads see them at once.
+/// </summary>
+public sealed class LocalDataBase
+{
+    /// <summary>The folder of the downloaded catalogues, inside the store's folder.</summary>
+    public const string CatalogueFolderName = "gameinfo";
+
+    private readonly GameHost _host;
+
+    private LocalDataBase(GameHost host) => _host = host;
+
+    public static LocalDataBase Instance => GameHost.Current.Singletons.Get(static () => new LocalDataBase(GameHost.Current));
+
+    /// <summary>The store's folder, where the downloaded catalogues live too.</summary>
+    public string PersistentDataPath => Store.Folder;
+
+    private DeviceStore Store => _host.Store
+        ?? throw new InvalidOperationException("The device store is not open: the host opens it with GameHost.OpenStore(folder) before the game reads or writes saved values.");
+
+    public bool HasKey(string key) => !string.IsNullOrEmpty(key) && Store.Contains(key);
+
+    public void SaveData(string key, string value)
+    {
+        if (!string.IsNullOrEmpty(key) && value is not null)
+        {
+            Store.Set(key, value);
+        }
+    }
+
+    public void SaveData(string key, int value) => SaveData(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public void SaveData(string key, float value) => SaveData(key, value.ToString("R", CultureInfo.InvariantCulture));
+
+    public void SaveData(string key, bool value) => SaveData(key, value ? "true" : "false");
+
+    /// <summary>Writes an object as JSON; a null object leaves the entry as it is.</summary>
+    public void SaveData<T>(string key, T? obj)
+        where T : class
+    {
+        if (obj is not null)
+        {
+            SaveData(key, JsonConvert.SerializeObject(obj, SaveJson.Compact));
+        }
+    }
+
+    public string LoadData(string key, string defaultValue) => Text(key) ?? defaultValue;
+
+    public int LoadData(string key, int defaultValue) =>
+        int.TryParse(Text(key), NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : defaultValue;
+
+    public float LoadData(string key, float defaultValue) =>
+        float.TryParse(Text(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : defaultValue;
+
+    public bool LoadData(string key, bool defaultValue) => Text(key) switch
+    {
+        "true" => true,
+        "false" => false,
+        _ => defaultValue,
+    };
+
+    /// <summary>The object under the key; the type's default for an empty key, <paramref name="defaultValue"/> for a missing or unreadable entry.</summary>
+    public T? LoadData<T>(string key, T? defaultValue)
+    {
+        if (string.IsNullOrEmpty(key))
+        {
+            return default;
+        }
+
+        if (Text(key) is not { Length: > 0 } text)
+        {
+            return defaultValue;
+        }
+
+        try
+        {
+            return JsonConvert.DeserializeObject<T>(text, SaveJson.Compact) ?? defaultValue;
+        }
+        catch (JsonException)
+        {
+            return defaultValue;
+        }
+    }
+
+    public void Delete(string key)
+    {
+        if (HasKey(key))
+        {
+            Store.Delete(key);
+        }
+    }
+
+    /// <summary>Removes every entry, and the downloaded catalogues with them.</summary>
+    public void DeleteAll()
+    {
+        foreach (var key in Store.Keys())
+        {
+            Store.Delete(key);
+        }
+
+        var catalogues = Path.Combine(PersistentDataPath, CatalogueFolderName);
+        if (Directory.Exists(catalogues))
+        {
+            Directory.Delete(catalogues, recursive: true);
+        }
+    }
+
+    private string? Text(string key) => string.IsNullOrEmpty(key) ? null : Store.GetText(key);
+}

@@ -1,0 +1,115 @@
+using Mirelune.Engine.Hosting;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Mirelune.Game.Storage.Server;
+
+/// <summary>
+/// The server clock: the device's time plus the gap measured against the server's "now". Daily
+/// resets, time stamps and recovery timers read it instead of the device clock. While a
+/// synchronisation is under way the clock stands still at its last value.
+/// </summary>
+public sealed class SystemTimeChecker
+{
+    public const string ID_REQUEST_SERVER_TIME = "id_request_serverTime";
+
+    private readonly GameHost _host;
+    private Action<bool>? _callback;
+
+    private SystemTimeChecker(GameHost host) => _host = host;
+
+    public static SystemTimeChecker Instance => GameHost.Current.Singletons.Get(static () => new SystemTimeChecker(GameHost.Current));
+
+    public long serverTime { get; private set; }
+
+    public long serverTimeGap { get; private set; }
+
+    public bool isLoadingServerTime { get; private set; }
+
+    /// <summary>Freezes the clock while set; nothing in the game sets it.</summary>
+    public bool IsPause { get; set; }
+
+    /// <summary>The device's time (the host's wall clock) in milliseconds since 1970 UTC.</summary>
+    public long GetDeviceTime() => _host.Wall.Now.ToUnixTimeMilliseconds();
+
+    public long GetServerTime()
+    {
+        if (!isLoadingServerTime && !IsPause)
+        {
+            serverTime = GetDeviceTime() + serverTimeGap;
+        }
+
+        return serverTime;
+    }
+
+    public void SetServerTime() => serverTime = GetDeviceTime() + serverTimeGap;
+
+    /// <summary>Notes the server time at which the game was left.</summary>
+    public void SaveGameEndTime() => SetServerTime();
+
+    /// <summary>
+    /// Measures the gap. With <paramref name="isInit"/> a failure shows the network error dialog;
+    /// without, it only reports false. A second call while one is under way does nothing.
+    /// </summary>
+    public void SyncServerTime(bool isInit, Action<bool>? callback)
+    {
+        if (isLoadingServerTime)
+        {
+            return;
+        }
+
+        isLoadingServerTime = true;
+        _callback = callback;
+
+        // A restart from the error dialog never answers this request; the next start must not wait on it.
+        NetworkErrorProcessor.Instance.Restarting += OnRestarting;
+        UIHttpRequester.Instance.RequestAsyncGet(ID_REQUEST_SERVER_TIME, APIList.SERVER_TIME, OnResult, checkerror: isInit);
+    }
+
+    private void OnResult(string id, HttpRequestResult result)
+    {
+        if (id != ID_REQUEST_SERVER_TIME)
+        {
+            return;
+        }
+
+        var outcome = false;
+        if (result.GetJsonData(id) is { Length: > 0 } body && ReadNow(body) is { } now)
+        {
+            serverTimeGap = now - GetDeviceTime();
+            serverTime = GetDeviceTime() + serverTimeGap;
+            outcome = true;
+        }
+
+        Finish()?.Invoke(outcome);
+    }
+
+    private void OnRestarting(UIHttpRequest? request)
+    {
+        if (request?.ID == ID_REQUEST_SERVER_TIME)
+        {
+            Finish();
+        }
+    }
+
+    private Action<bool>? Finish()
+    {
+        NetworkErrorProcessor.Instance.Restarting -= OnRestarting;
+        isLoadingServerTime = false;
+        var callback = _callback;
+        _callback = null;
+        return callback;
+    }
+
+    private static long? ReadNow(string body)
+    {
+        try
+        {
+            return JObject.Parse(body)["now"] is JValue { Type: JTokenType.Integer } now ? now.Value<long>() : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,195 @@
+using Mirelune.Engine.Hosting;
+
+namespace Mirelune.Game.Storage.Server;
+
+/// <summary>
+/// The request layer for screens: it shows the busy overlay while a request runs, matches each reply
+/// to its caller by id, and hands either the result to the callback or the failure to the network
+/// error dialogs, whose retry sends the same request again through here.
+/// </summary>
+public sealed class UIHttpRequester : IDisposable
+{
+    private readonly Dictionary<string, UIHttpRequest> _requested = new(StringComparer.Ordinal);
+
+    public static UIHttpRequester Instance => GameHost.Current.Singletons.Get(static () => new UIHttpRequester());
+
+    public IReadOnlyDictionary<string, UIHttpRequest> Requested => _requested;
+
+    private static HttpRequestManager Manager => HttpRequestManager.Instance;
+
+    public void RequestAsyncGet(string id, string url, Action<string, HttpRequestResult>? callback, bool checkerror = false,
+        bool isNeedToRetry = false, bool loading = false, bool retryLoading = false)
+    {
+        if (loading)
+        {
+            ShowLoadingView();
+        }
+
+        var request = Manager.RequestGet(id, url, OnResponse, OnError, OnRetry, useBaseUrl: true, HttpRequestManager.Configuration.RETRY_COUNT);
+        Register(id, request, callback, checkerror, isNeedToRetry, loading, retryLoading);
+    }
+
+    public void RequestAsyncPost(string id, string url, IReadOnlyDictionary<string, object?>? parameters, Action<string, HttpRequestResult>? callback,
+        bool checkError = false, bool isNeedToRetry = false, bool loading = false, bool retryLoading = false)
+    {
+        if (loading)
+        {
+            ShowLoadingView();
+        }
+
+        if (Manager.RequestPost(id, url, parameters, OnResponse, OnError, OnRetry, useBaseUrl: true, HttpRequestManager.Configuration.RETRY_COUNT) is { } request)
+        {
+            Register(id, request, callback, checkError, isNeedToRetry, loading, retryLoading);
+        }
+    }
+
+    /// <summary>Sends a registered or built request again, under its own id, path, callback and flags.</summary>
+    public void RequestAsyncByHttpRequest(UIHttpRequest? httpRequest)
+    {
+        if (httpRequest?.RequestHelper is not { } old)
+        {
+            return;
+        }
+
+        if (httpRequest.Loading)
+        {
+            ShowLoadingView();
+        }
+
+        Manager.DisposeRequest(old);
+        if (old.Method == HttpRequestManager.Method.POST)
+        {
+            RequestAsyncPost(httpRequest.ID, httpRequest.Url, old.Body, httpRequest.Callback, httpRequest.CheckError, httpRequest.IsNeedToRetry, httpRequest.Loading, httpRequest.RetryLoading);
+        }
+        else
+        {
+            RequestAsyncGet(httpRequest.ID, httpRequest.Url, httpRequest.Callback, httpRequest.CheckError, httpRequest.IsNeedToRetry, httpRequest.Loading, httpRequest.RetryLoading);
+        }
+    }
+
+    public UIHttpRequest? GetHttpRequest(string uniqueId) => _requested.GetValueOrDefault(uniqueId);
+
+    public bool RemoveHttpRequest(string uniqueId)
+    {
+        if (!_requested.Remove(uniqueId))
+        {
+            return false;
+        }
+
+        Manager.DisposeRequest(uniqueId);
+        return true;
+    }
+
+    /// <summary>Aborts and forgets the request; its callback is never called.</summary>
+    public void Cancel(string uniqueId)
+    {
+        if (_requested.TryGetValue(uniqueId, out var entry))
+        {
+            Manager.AbortRequest(entry.RequestHelper);
+            RemoveHttpRequest(uniqueId);
+        }
+    }
+
+    public void CancelAll()
+    {
+        foreach (var id in _requested.Keys.ToArray())
+        {
+            Cancel(id);
+        }
+
+        _requested.Clear();
+    }
+
+    public void Dispose()
+    {
+        foreach (var id in _requested.Keys.ToArray())
+        {
+            RemoveHttpRequest(id);
+        }
+
+        _requested.Clear();
+    }
+
+    public void ShowLoadingView() => GlobalLoadingView.Instance.Show();
+
+    public void HideLoadingView() => GlobalLoadingView.Instance.Hide();
+
+    // A second send under a pending id keeps the first send's callback and flags.
+    private void Register(string id, RestRequest? request, Action<string, HttpRequestResult>? callback, bool checkError, bool isNeedToRetry, bool loading, bool retryLoading)
+    {
+        if (_requested.TryGetValue(id, out var entry))
+        {
+            entry.RequestHelper = request;
+            return;
+        }
+
+        _requested[id] = new UIHttpRequest
+        {
+            RequestHelper = request,
+            Callback = callback,
+            CheckError = checkError,
+            IsNeedToRetry = isNeedToRetry,
+            Loading = loading,
+            RetryLoading = retryLoading,
+        };
+    }
+
+    private void OnRetry(RequestError error, int attempt)
+    {
+        if (_requested.TryGetValue(error.UniqueId, out var entry))
+        {
+            entry.Retried = true;
+            if (entry.RetryLoading)
+            {
+                ShowLoadingView();
+            }
+        }
+    }
+
+    private void OnResponse(RestResponse response)
+    {
+        if (!_requested.TryGetValue(response.UniqueId, out var entry) || !ReferenceEquals(entry.RequestHelper, response.Request))
+        {
+            return;
+        }
+
+        HideIfShown(entry);
+        if (NetworkStatus.IsSuccess(response.StatusCode) || !entry.CheckError)
+        {
+            RemoveHttpRequest(response.UniqueId);
+            entry.Callback?.Invoke(response.UniqueId, new HttpRequestResult(entry.RequestHelper, response));
+            return;
+        }
+
+        ProcessError(response.StatusCode, entry);
+    }
+
+    private void OnError(RequestError error)
+    {
+        if (!_requested.TryGetValue(error.UniqueId, out var entry) || !ReferenceEquals(entry.RequestHelper, error.Request))
+        {
+            return;
+        }
+
+        HideIfShown(entry);
+        if (entry.CheckError)
+        {
+            ProcessError(error.StatusCode, entry);
+            return;
+        }
+
+        RemoveHttpRequest(error.UniqueId);
+        entry.Callback?.Invoke(error.UniqueId, new HttpRequestResult(entry.RequestHelper, error.StatusCode));
+    }
+
+    private void HideIfShown(UIHttpRequest entry)
+    {
+        if (entry.Loading || entry.RetryLoading || entry.Retried)
+        {
+            HideLoadingView();
+        }
+    }
+
+    // The entry stays registered while the dialog is open, so that its retry finds it.
+    private static void ProcessError(long status, UIHttpRequest entry) => NetworkErrorProcessor.Instance.Run(status, entry, entry.IsNeedToRetry);
+}

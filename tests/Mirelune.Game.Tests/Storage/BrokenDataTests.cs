@@ -1,0 +1,84 @@
+using Mirelune.Game.Storage;
+using Mirelune.Game.Tests.Framework.Fixtures;
+using Mirelune.Game.Tests.Storage.Fixtures;
+
+namespace Mirelune.Game.Tests.Storage;
+
+[Collection(HostCollection.Name)]
+public sealed class BrokenDataTests(ServerFixture server) : IClassFixture<ServerFixture>
+{
+    [Fact]
+    public async Task An_unreadable_record_keeps_its_text_and_blocks_uploads_after_a_restart_until_a_restore()
+    {
+        var token = await server.SignInAsync("broken");
+        var folder = server.NewStoreFolder();
+        using (var first = new StorageGame(folder, server.BaseUrl, token))
+        {
+            GameDataDao.PutData(DataKey.GameContent.USER_NICKNAME, "Sunny");
+            GameDataDao.PutData(DataKey.GameContent.PLAYER_STATUS, "{\"mire\": 12");
+            first.Step();
+
+            var status = GameDataDao.GetPlayerStatus();
+            Assert.Equal(150000, status.Mire);
+            Assert.True(GameDataDao.HasBrokenData);
+
+            // The owner saves its defaults over the key; the damaged text stays beside it.
+            GameDataDao.PutData(DataKey.GameContent.PLAYER_STATUS, status);
+            first.Step();
+        }
+
+        using var second = new StorageGame(folder, server.BaseUrl, token);
+        Assert.True(GameDataDao.HasBrokenData);
+        Assert.Equal("{\"mire\": 12", second.Host.Store!.GetText("damagedPlayerStatusInfo"));
+        Assert.False(second.Await<bool>(done => GameDataDao.UploadToServer(false, false, done)));
+
+        var save = SaveText.Pack([new GameInfo(DataKey.GameContent.USER_NICKNAME, "Sunny")]);
+        Assert.True(GameDataDao.MigrateGameData(save));
+        Assert.False(GameDataDao.HasBrokenData);
+        Assert.True(second.Await<bool>(done => GameDataDao.UploadToServer(false, false, done)));
+    }
+
+    [Fact]
+    public void A_new_game_lifts_the_mark()
+    {
+        using var game = new StorageGame(server.NewStoreFolder(), null);
+        GameDataDao.PutData(DataKey.GameContent.PLAYER_STATUS, "not json");
+        GameDataDao.GetPlayerStatus();
+        Assert.True(GameDataDao.HasBrokenData);
+        GameDataDao.StartNewGame();
+        Assert.False(GameDataDao.HasBrokenData);
+        Assert.False(game.Host.Store!.Contains("damagedPlayerStatusInfo"));
+    }
+
+    [Theory]
+    [InlineData("", false, "01,02,03")]
+    [InlineData("[]", false, "01,02,03")]
+    [InlineData("""[{"characterId":"01","feelingLevel":9},{"characterId":"03","feelingLevel":8}]""", false, "01:9,02,03:8")]
+    [InlineData("""[{"characterId":"01","feelingLevel":9},{"characterId":"02","feelingLevel":7},{"characterId":"03","feelingLevel":"lots"}]""", true, "01:9,02:7,03")]
+    [InlineData("{ not json", true, "01,02,03")]
+    public void The_heroines_are_always_three_and_what_cannot_be_read_gets_her_start(string stored, bool broken, string expected)
+    {
+        using var game = new StorageGame(server.NewStoreFolder(), null);
+        if (stored.Length > 0)
+        {
+            GameDataDao.PutData(DataKey.GameContent.HEROINE_STATE, stored);
+        }
+
+        var heroines = GameDataDao.GetHeroineInfo(static key => key, splitAtBar: false);
+        var shown = string.Join(",", heroines.Select(h => h.FeelingLevel == 5 ? h.CharacterId : $"{h.CharacterId}:{h.FeelingLevel}"));
+        Assert.Equal(expected, shown);
+        Assert.Equal(broken, GameDataDao.HasBrokenData);
+    }
+
+    [Fact]
+    public void A_record_held_twice_is_written_once_and_read_back_as_one()
+    {
+        using var game = new StorageGame(server.NewStoreFolder(), null);
+        var state = new Mirelune.Game.Status.Rules.HeroineState { CharacterId = "01", FeelingLevel = 4 };
+        GameDataDao.PutData("pair", new[] { state, state });
+        Assert.Contains("\"$ref\": \"1\"", GameDataDao.GetData("pair", ""));
+        Assert.Contains("\"characterId\": \"01\"", GameDataDao.GetData("pair", ""));
+        var back = GameDataDao.GetData<Mirelune.Game.Status.Rules.HeroineState[]>("pair")!;
+        Assert.Same(back[0], back[1]);
+    }
+}

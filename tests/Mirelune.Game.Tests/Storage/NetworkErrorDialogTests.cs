@@ -1,0 +1,93 @@
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Storage.Server;
+using Mirelune.Game.Tests.Framework.Fixtures;
+using Mirelune.Game.Tests.Storage.Fixtures;
+
+namespace Mirelune.Game.Tests.Storage;
+
+[Collection(HostCollection.Name)]
+public sealed class NetworkErrorDialogTests : IDisposable
+{
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "mirelune-errors-" + Guid.NewGuid().ToString("N"));
+
+    [Theory]
+    [InlineData(0, true, false, "dialog_title_error", "server_common_error", "", "button_close")]
+    [InlineData(404, true, true, "dialog_title_error", "server_common_error", "\n[code:404]", "button_close,dialog_txt_button_retry")]
+    [InlineData(408, true, false, "dialog_title_error", "server_reqeust_timeout", "", "button_close")]
+    [InlineData(401, true, true, "dialog_title_error", "dialog_msg_failed_login", "", "dialog_txt_button_restart")]
+    [InlineData(500, true, true, "dialog_title_check_server", "dialog_msg_unhandled_error", "\n[code:500]", "dialog_txt_button_restart")]
+    [InlineData(505, true, true, "dialog_title_check_server", "dialog_msg_unhandled_error", "\n[code:505]", "dialog_txt_button_restart")]
+    [InlineData(506, true, false, "dialog_title_error", "server_common_error", "\n[code:506]", "button_close")]
+    [InlineData(401, false, true, "dialog_title_warning", "dialog_msg_network_disconnect", "", "button_close,dialog_txt_button_retry")]
+    public void Each_failure_gets_its_title_message_and_buttons(long status, bool online, bool retry, string title, string message, string code, string buttons)
+    {
+        using var game = new StorageGame(_folder, null);
+        var record = ErrorDialogRows.For(status, online, retry);
+        Assert.Equal(Texts.Get(title), record.TitleString);
+        Assert.Equal(Texts.Get(message) + code, record.MessageString);
+        Assert.Equal(buttons, string.Join(",", record.BtnTxts));
+    }
+
+    [Fact]
+    public void Retry_sends_the_same_request_again_and_close_reports_an_empty_result()
+    {
+        using var stub = new StubServer(404, """{"error":"nope"}""");
+        using var game = new StorageGame(_folder, stub.BaseUrl, "token").WithScene();
+        var results = new List<HttpRequestResult>();
+        UIHttpRequester.Instance.RequestAsyncGet("probe", "now", (_, r) => results.Add(r), checkerror: true, isNeedToRetry: true);
+        game.Until(ErrorDialogOpen);
+        Assert.Equal(2, stub.Requests.Count);
+        var dialog = (SimpleErrorDialog)DialogManager.Instance.GetDialog()!;
+        Assert.Equal(NetworkErrorDialog.SortOrder, dialog.GetSortOrder());
+        Assert.EndsWith("[code:404]", dialog.MessageText, StringComparison.Ordinal);
+        Assert.Equal([-138f, 138f], dialog.Buttons.Select(b => b.Node.LocalPosition.X));
+
+        Click(game, dialog, "dialog_txt_button_retry");
+        game.Until(() => stub.Requests.Count == 4).Until(ErrorDialogOpen);
+        Assert.Empty(results);
+
+        Click(game, (SimpleErrorDialog)DialogManager.Instance.GetDialog()!, "button_close");
+        Assert.False(ErrorDialogOpen());
+        Assert.Equal((0L, false), (results.Single().StatusCode, results.Single().IsSuccess));
+        Assert.Empty(UIHttpRequester.Instance.Requested);
+    }
+
+    [Fact]
+    public void A_restart_after_a_failed_clock_sync_leaves_the_next_sync_free_to_run()
+    {
+        using var stub = new StubServer(500, """{"error":"down"}""");
+        using var game = new StorageGame(_folder, stub.BaseUrl, "token").WithScene();
+        var outcomes = new List<bool>();
+        SystemTimeChecker.Instance.SyncServerTime(isInit: true, outcomes.Add);
+        game.Until(ErrorDialogOpen);
+        Assert.True(SystemTimeChecker.Instance.isLoadingServerTime);
+        Click(game, (SimpleErrorDialog)DialogManager.Instance.GetDialog()!, "dialog_txt_button_restart");
+        Assert.False(SystemTimeChecker.Instance.isLoadingServerTime);
+
+        stub.Status = 200;
+        stub.Body = """{"now":1775469600000}""";
+        SystemTimeChecker.Instance.SyncServerTime(isInit: true, outcomes.Add);
+        game.Until(() => outcomes.Count > 0);
+        Assert.Equal([true], outcomes);
+        Assert.Equal(1775469600000L - game.Wall.Now.ToUnixTimeMilliseconds(), SystemTimeChecker.Instance.serverTimeGap);
+    }
+
+    private static bool ErrorDialogOpen() => DialogManager.Instance.GetDialog()?.GetDialogInfo()?.Id == DialogIds.NetworkErrorDialog;
+
+    private static void Click(StorageGame game, SimpleErrorDialog dialog, string key)
+    {
+        var button = dialog.Buttons.Single(b => b.LabelKey == key).Node.LocalPosition;
+        game.Host.Input.Push(new Engine.Input.PointerInput(Engine.Input.PointerPhase.Down, new System.Numerics.Vector2(360 + button.X, 640 - button.Y)));
+        game.Host.Input.Push(new Engine.Input.PointerInput(Engine.Input.PointerPhase.Up, new System.Numerics.Vector2(360 + button.X, 640 - button.Y)));
+        game.Step(2);
+    }
+
+    public void Dispose()
+    {
+        if (Directory.Exists(_folder))
+        {
+            Directory.Delete(_folder, recursive: true);
+        }
+    }
+}
