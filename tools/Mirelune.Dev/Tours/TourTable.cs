@@ -1,8 +1,8 @@
 using Mirelune.Dev.Tours.Decorations;
 using Mirelune.Dev.Tours.EngineScene;
+using Mirelune.Dev.Tours.NetworkErrors;
 using Mirelune.Dev.Tours.Transitions;
 using Mirelune.Dev.Tours.WidgetScene;
-using Mirelune.Dev.Tours.NetworkErrors;
 
 namespace Mirelune.Dev.Tours;
 
