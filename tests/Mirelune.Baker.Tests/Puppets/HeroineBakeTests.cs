@@ -18,7 +18,13 @@ public sealed class HeroineBakeTests : IClassFixture<HeroineBakeTests.Baked>
         "normal", "smile", "laugh", "surprised", "sad", "angry", "shy", "thinking",
     ];
 
-    private static readonly string[] _threeClipGroups = ["idle", "joy", "shy", "angry", "serious", "surprised", "lovely", "happy", "sleep", "eat", "song", "sad", "greeting", "boredom", "headshake"];
+    private static readonly string[] _threeClipGroups = ["idle", "joy", "shy", "angry", "serious", "surprised", "lovely", "happy", "sleep", "eat", "sad", "greeting", "boredom", "headshake", "wink"];
+
+    private static readonly string[] _costumes =
+    [
+        "autumn_01", "cafe_01", "clubsuit_01", "sleep", "spring_01", "summer_01", "summer_02", "summer_school_01", "summer_school_02",
+        "tracksuit_01", "winter_01", "winter_02", "winter_school_01", "winter_school_02", "yukata_01",
+    ];
 
     private readonly PuppetRig _rig;
 
@@ -27,10 +33,15 @@ public sealed class HeroineBakeTests : IClassFixture<HeroineBakeTests.Baked>
     [Fact]
     public void She_has_her_costumes_expressions_and_motion_groups()
     {
-        Assert.Equal(["casual", "uniform"], _rig.Costumes.Select(c => c.Name).Order());
+        Assert.Equal(_costumes, _rig.Costumes.Select(c => c.Name).Order(StringComparer.Ordinal));
         Assert.All(_gameExpressions, name => Assert.NotNull(_rig.FindExpression(name)));
         Assert.All(_threeClipGroups, group => Assert.True(_rig.MotionGroup(group).Count >= 3, $"group {group} has {_rig.MotionGroup(group).Count} clips"));
         Assert.All(_rig.MotionGroup("idle").Concat(_rig.MotionGroup("sleeping")), clip => Assert.True(clip.Duration >= 5f, $"{clip.Name} lasts {clip.Duration} s"));
+
+        // The good-night call sings songs 0 to 4, answers taps with script clips 0 to 3 and 10 to 12, and wakes with clip 0.
+        Assert.Equal(5, _rig.MotionGroup("song").Count);
+        Assert.Equal(13, _rig.MotionGroup("script").Count);
+        Assert.Single(_rig.MotionGroup("wakeup"));
 
         var listed = JsonSerializer.Deserialize<Dictionary<string, string[]>>(_rig.MotionsJson)!;
         Assert.Equal("motions/idle_02.json", listed["idle"][1]);
@@ -55,7 +66,7 @@ public sealed class HeroineBakeTests : IClassFixture<HeroineBakeTests.Baked>
     public void Her_steady_step_and_draw_allocate_nothing()
     {
         using var puppet = new Puppet(_rig, new GameRandom(3));
-        puppet.SetCostume("casual");
+        puppet.SetCostume("spring_01");
         puppet.PlayMotion("idle", 1, MotionPriority.Idle);
         puppet.SetExpression("smile");
         using var surface = SKSurface.Create(new SKImageInfo(180, 320));
