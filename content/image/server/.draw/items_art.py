@@ -82,11 +82,12 @@ def simple(name):
 
 
 ART = {
-    "sweets": ground(22) + f'''<rect x="10" y="22" width="44" height="30" rx="6" fill="#FFE28E" {O}/>
-<ellipse cx="32" cy="22" rx="22" ry="6" fill="#FFF1C2" {O}/>
-<path d="M16 38 L12 33 L12 43 Z M30 38 L34 33 L34 43 Z" fill="#F5B942" {O2}/><ellipse cx="23" cy="38" rx="8" ry="6" fill="#F5B942" {O2}/>
-<path d="M34 46 L30 41 L30 51 Z M52 46 L56 41 L56 51 Z" fill="#F5B942" {O2}/><ellipse cx="43" cy="46" rx="9" ry="6" fill="#FFD35C" {O2}/>
-<path d="M20 36 C21 35 23 34 25 35" fill="none" stroke="#FFFFFF" stroke-width="1.8" stroke-linecap="round"/>''',
+    "sweets": ground(24) + "".join(
+        f'<g transform="translate({x} {y}) rotate({a})"><path d="M-9 0 L-17 -6 L-16 6 Z M9 0 L17 -6 L16 6 Z" fill="#F5B942" {O2}/>'
+        f'<ellipse rx="10" ry="7.5" fill="{c}" {O2}/><path d="M-5 -3 C-3 -5 0 -5 2 -4.5" fill="none" stroke="#FFFFFF" stroke-width="2" stroke-linecap="round"/></g>'
+        for x, y, a, c in ((22, 44, -10, "#FFD35C"), (42, 46, 12, "#F5B942"), (32, 28, 4, "#FFE28E"))) + f'''
+<circle cx="51" cy="16" r="9" fill="#FFF1C2" {O2}/><circle cx="51" cy="16" r="6.5" fill="#FFE28E"/>
+<path d="M51 9.5 V22.5 M44.5 16 H57.5 M46.4 11.4 L55.6 20.6 M55.6 11.4 L46.4 20.6" stroke="#FFF8DC" stroke-width="1.4"/>''',
     "tea": ground(20) + f'''<rect x="14" y="18" width="36" height="38" rx="3" fill="#BFE3B4" {O}/>
 <path d="M14 18 L20 10 H44 L50 18" fill="#D8F0CF" {O}/>
 <circle cx="32" cy="36" r="9" fill="#FFFFFF" {O2}/>
@@ -129,9 +130,10 @@ ART = {
 <path d="M32 32 L6 32 C6 22 16 18 32 32 Z" fill="#7FCF8E" {O2}/>
 <circle cx="32" cy="32" r="3.4" fill="#FFFFFF" {O2}/>
 <path d="M4 14 C10 12 14 14 18 12 M46 56 C52 54 56 56 60 54" fill="none" stroke="#A9DEF8" stroke-width="2.4" stroke-linecap="round"/>''',
-    "endless": ground(20) + icons.BADGES["acting_power"].replace("#FFE28E", "#FFF1C2") + f'''
-<path d="M20 38 C20 32 28 32 32 38 C36 44 44 44 44 38 C44 32 36 32 32 38 C28 44 20 44 20 38 Z" fill="none" stroke="{INK}" stroke-width="6" stroke-linecap="round"/>
-<path d="M20 38 C20 32 28 32 32 38 C36 44 44 44 44 38 C44 32 36 32 32 38 C28 44 20 44 20 38 Z" fill="none" stroke="#FFFFFF" stroke-width="3" stroke-linecap="round"/>''',
+    "endless": ground(20) + f'''<path d="M32 56 C14 44 6 34 6 23 C6 14 13 8 20 8 C26 8 30 12 32 16 C34 12 38 8 44 8 C51 8 58 14 58 23 C58 34 50 44 32 56 Z" fill="#F47A78" stroke="#B8475A" stroke-width="3" stroke-linejoin="round"/>
+<path d="M17 31 C17 23 27 23 32 31 C37 39 47 39 47 31 C47 23 37 23 32 31 C27 39 17 39 17 31 Z" fill="none" stroke="#B8475A" stroke-width="8" stroke-linecap="round"/>
+<path d="M17 31 C17 23 27 23 32 31 C37 39 47 39 47 31 C47 23 37 23 32 31 C27 39 17 39 17 31 Z" fill="none" stroke="#FFE28E" stroke-width="4.4" stroke-linecap="round"/>
+<path d="M12 20 C13 16 16 13 20 13" fill="none" stroke="#FFFFFF" stroke-width="3" stroke-linecap="round" opacity="0.75"/>''',
     "reset": ground(24) + f'''<path d="M6 18 H58 V28 C54 28 54 36 58 36 V46 H6 V36 C10 36 10 28 6 28 Z" fill="#FFF1C2" {O}/>
 <path d="M44 19 V45" stroke="{INK}" stroke-width="2" stroke-dasharray="3 3"/>
 <path d="M32 24 A8 8 0 1 1 24 32" fill="none" stroke="#4A8DBE" stroke-width="4" stroke-linecap="round"/>
@@ -316,13 +318,18 @@ ART = {
 <circle cx="25" cy="30" r="2.4" fill="{INK}"/><circle cx="39" cy="30" r="2.4" fill="{INK}"/>
 <path d="M30 35 L32 37 L34 35 M32 37 C31 40 28 40 28 39 M32 37 C33 40 36 40 36 39" fill="none" stroke="{INK}" stroke-width="1.6" stroke-linecap="round"/>
 <ellipse cx="32" cy="48" rx="8" ry="6" fill="#FFE7CF"/>''',
-    "ragdoll": ground(22) + f'''<rect x="6" y="20" width="52" height="36" rx="5" fill="#EDE5EC" {O}/>
-<path d="M6 28 H58" stroke="{INK}" stroke-width="1.6"/>
-<circle cx="20" cy="36" r="7" fill="#FFE7CF" {O2}/><path d="M14 46 C14 40 26 40 26 46 V52 H14 Z" fill="#8E81CB" {O2}/>
-<circle cx="17.5" cy="36" r="1.2" fill="{INK}"/><circle cx="22.5" cy="36" r="1.2" fill="{INK}"/><path d="M13 33 C14 28 26 28 27 33" fill="none" stroke="#A7764E" stroke-width="3"/>
-<circle cx="40" cy="40" r="7" fill="#F47A78" {O2}/><path d="M33 40 C36 36 44 44 47 40" fill="none" stroke="#FFFFFF" stroke-width="1.6"/>
-<path d="M48 34 L54 28" stroke="#C9C2CF" stroke-width="2" stroke-linecap="round"/>
-<circle cx="50" cy="48" r="3" fill="#6DB5E2" {O2}/><circle cx="43" cy="51" r="2.4" fill="#FFD35C" {O2}/>''',
+    "ragdoll": ground(24) + f'''<path d="M22 30 L10 40 M42 30 L52 38" stroke="#FFE7CF" stroke-width="7" stroke-linecap="round"/>
+<path d="M22 30 L10 40 M42 30 L52 38" fill="none" stroke="{INK}" stroke-width="1.4" opacity="0"/>
+<path d="M20 28 H44 L48 54 H16 Z" fill="#8E81CB" {O}/>
+<path d="M24 54 V60 M40 54 V60" stroke="#FFE7CF" stroke-width="6" stroke-linecap="round"/>
+<circle cx="32" cy="18" r="12" fill="#FFE7CF" {O}/>
+<path d="M20 16 C20 4 44 4 44 16 C40 10 36 9 32 12 C28 9 24 10 20 16 Z" fill="#C65F2A" {O2}/>
+<circle cx="27.5" cy="19" r="2.2" fill="{INK}"/><circle cx="36.5" cy="19" r="2.2" fill="{INK}"/>
+<path d="M28 24 L30 25.5 L32 24 L34 25.5 L36 24" fill="none" stroke="#D45A6B" stroke-width="1.6" stroke-linecap="round" stroke-linejoin="round"/>
+<path d="M20 38 H44" stroke="#FFFFFF" stroke-width="1.4" stroke-dasharray="2 2"/>
+<circle cx="32" cy="44" r="2" fill="#FFD35C" {O2}/>
+<rect x="50" y="44" width="10" height="14" rx="2" fill="#F47A78" {O2}/><rect x="48" y="42" width="14" height="3.5" rx="1" fill="#CE9C76" {O2}/><rect x="48" y="56" width="14" height="3.5" rx="1" fill="#CE9C76" {O2}/>
+<path d="M4 52 L16 62" stroke="#C9C2CF" stroke-width="2.4" stroke-linecap="round"/>''',
     "macarons": ground(24) + f'''<rect x="6" y="26" width="52" height="30" rx="5" fill="#FFFFFF" {O}/>
 {"".join(f'<g><ellipse cx="{x}" cy="{y}" rx="8" ry="4.5" fill="{c}" {O2}/><rect x="{x - 7}" y="{y - 1.5}" width="14" height="3" fill="#FFFDF6"/><ellipse cx="{x}" cy="{y - 3}" rx="8" ry="4" fill="{c}" {O2}/></g>' for x, y, c in ((16, 38, "#F7A1B5"), (32, 38, "#9ED98B"), (48, 38, "#B9AEE6"), (16, 50, "#FFE28E"), (32, 50, "#A9DEF8"), (48, 50, "#F7A1B5")))}
 <path d="M30 26 C26 18 20 20 24 24 M34 26 C38 18 44 20 40 24" fill="none" stroke="#7C6FBC" stroke-width="2.6" stroke-linecap="round"/>''',
@@ -385,23 +392,27 @@ def pack15(kind):
 YUKATA_LOOK = {"01": ("#FFFDF6", "#F7A1B5", "#F17F8F"), "02": ("#3F4A8A", "#FFFFFF", "#B9AEE6"), "03": ("#F5B942", "#FFF1C2", "#A7764E")}
 
 
-def folded(h, x, y, s=1.0):
+def flat_yukata(h, x, y, s=1.0):
+    """A yukata laid flat: wide square sleeves, the crossed collar and the obi."""
     cloth, motif, obi = YUKATA_LOOK[h]
-    return f'''<g transform="translate({x} {y}) scale({s})"><rect x="-14" y="-10" width="28" height="20" rx="2" fill="{cloth}" {O2}/>
-<path d="M-14 -2 H14 V4 H-14 Z" fill="{obi}" {O2}/><circle cx="-7" cy="-5.5" r="2.4" fill="{motif}"/><circle cx="7" cy="7" r="2" fill="{motif}"/>
-<path d="M-4 -10 L0 -4 L4 -10" fill="none" {O2}/></g>'''
+    dots = "".join(f'<circle cx="{dx}" cy="{dy}" r="2.4" fill="{motif}"/>' for dx, dy in ((-20, -4), (19, 2), (-6, 14), (8, 20), (-9, -8)))
+    return f'''<g transform="translate({x} {y}) scale({s})">
+<path d="M-10 -16 L-27 -12 V6 H-14 V24 H14 V6 H27 V-12 L10 -16 Z" fill="{cloth}" {O}/>{dots}
+<path d="M-10 -16 L4 4 M10 -16 L-2 -6" fill="none" stroke="{INK}" stroke-width="1.6"/>
+<path d="M-10 -16 L0 -2 L10 -16" fill="none" stroke="{motif}" stroke-width="2.4"/>
+<rect x="-14" y="2" width="28" height="7" fill="{obi}" {O2}/>
+<path d="M4 5.5 C8 0 14 2 12 5.5 C14 9 8 11 4 5.5 Z" fill="{obi}" {O2}/></g>'''
 
 
 def yukatapack(h):
     if h == "all":
-        return ground(26) + f'''<path d="M4 30 H60 L56 58 H8 Z" fill="#F4D7A8" {O}/>
-{folded("01", 16, 26, 0.8)}{folded("03", 48, 26, 0.8)}{folded("02", 32, 22, 0.9)}
-<path d="M8 40 H56" stroke="#CE9C76" stroke-width="2"/><circle cx="32" cy="48" r="4" fill="#F47A78" {O2}/>'''
-    cloth, motif, obi = YUKATA_LOOK[h]
-    return ground(24) + f'''<rect x="8" y="16" width="48" height="40" rx="3" fill="#FFF4E0" {O}/>
-<path d="M8 16 L32 34 L56 16" fill="none" stroke="#E9D3B1" stroke-width="2"/>
-{folded(h, 32, 36, 1.35)}
-<rect x="28" y="8" width="8" height="50" fill="#F47A78" opacity="0.85"/><rect x="28" y="8" width="8" height="50" fill="none" {O2}/>'''
+        return ground(26) + f'''<rect x="4" y="20" width="56" height="38" rx="3" fill="#FFF4E0" {O}/>
+{flat_yukata("03", 44, 30, 0.62)}{flat_yukata("02", 20, 30, 0.62)}{flat_yukata("01", 32, 40, 0.7)}
+<path d="M50 2 V8" stroke="{INK}" stroke-width="1.6"/><ellipse cx="50" cy="14" rx="7" ry="8" fill="#F47A78" {O2}/>
+<path d="M44 14 H56 M45 10 H55 M45 18 H55" stroke="#FFD35C" stroke-width="1.2"/><rect x="46.5" y="5" width="7" height="3" fill="{INK}"/><rect x="46.5" y="21" width="7" height="3" fill="{INK}"/>'''
+    return ground(24) + f'''<rect x="5" y="14" width="54" height="44" rx="3" fill="#FFF4E0" {O}/>
+{flat_yukata(h, 32, 34, 0.95)}
+<rect x="5" y="44" width="54" height="7" fill="#F47A78" opacity="0.9"/><rect x="5" y="44" width="54" height="7" fill="none" {O2}/>'''
 
 
 def rubypack(n):
@@ -427,20 +438,25 @@ def dice(n):
 
 
 def apron(x, y, s, tag):
-    return f'''<g transform="translate({x} {y}) scale({s})"><path d="M-10 -16 H10 L14 18 H-14 Z" fill="#3D4E7A" {O2}/>
-<path d="M-6 -16 C-6 -22 6 -22 6 -16" fill="none" stroke="#3D4E7A" stroke-width="2.4"/>
-<rect x="-6" y="2" width="12" height="8" rx="2" fill="#FFFDF6" {O2}/><path d="M-1 3.5 C-4 4 -4 8.5 -1 9 C-2.5 8 -2.5 4.5 -1 3.5 Z" fill="#F5B942"/>
-<circle cx="0" cy="-12" r="3" fill="{tag}" {O2}/></g>'''
+    """The Cafe Halfmoon apron: neck loop, bib, ties and the half-moon pocket, with the ribbon."""
+    return f'''<g transform="translate({x} {y}) scale({s})">
+<path d="M-7 -22 C-9 -30 9 -30 7 -22" fill="none" stroke="#2E3B60" stroke-width="3"/>
+<path d="M-12 -4 L-24 -8 M12 -4 L24 -8 M-24 -8 L-26 2 M24 -8 L26 2" fill="none" stroke="#2E3B60" stroke-width="3" stroke-linecap="round"/>
+<path d="M-9 -22 H9 L11 -4 L17 26 C6 29 -6 29 -17 26 L-11 -4 Z" fill="#3D4E7A" {O}/>
+<path d="M-11 -4 H11" stroke="{INK}" stroke-width="1.4"/>
+<rect x="-7" y="6" width="14" height="10" rx="2" fill="#FFF8EA" {O2}/><path d="M-1 7.5 C-5 8 -5 14.5 -1 15 C-2.8 13.5 -2.8 9 -1 7.5 Z" fill="#F5B942"/>
+<path d="M0 -18 L-6 -22 L-6 -14 Z M0 -18 L6 -22 L6 -14 Z" fill="{tag}" {O2}/><circle cx="0" cy="-18" r="2" fill="{tag}" {O2}/></g>'''
 
 
 def cafepack(h):
+    base = f'<rect x="6" y="44" width="52" height="14" rx="3" fill="#FFFDF6" {O}/><path d="M6 50 H58" stroke="#F5B942" stroke-width="3"/>'
     if h == "all":
-        return box("#FFFDF6", "#F5B942", apron(18, 8, 0.8, HEROINE["01"]) + apron(46, 8, 0.8, HEROINE["03"]) + apron(32, 4, 0.9, HEROINE["02"]))
-    return box("#FFFDF6", "#F5B942", apron(32, 6, 1.05, HEROINE[h]))
+        return ground(26) + base + apron(16, 26, 0.62, HEROINE["01"]) + apron(48, 26, 0.62, HEROINE["03"]) + apron(32, 30, 0.72, HEROINE["02"])
+    return ground(24) + base + apron(32, 30, 0.95, HEROINE[h])
 
 
 def endlesspack(days):
-    return ground(22) + f'''<g transform="translate(-4 6) scale(0.82)">{ART["endless"]}</g>
+    return ground(22) + f'''<g transform="translate(-2 8) scale(0.82)">{ART["endless"]}</g>
 <rect x="36" y="4" width="24" height="22" rx="3" fill="#FFFFFF" {O2}/><rect x="36" y="4" width="24" height="7" rx="2" fill="#8E81CB" {O2}/>
 <text x="48" y="24" text-anchor="middle" font-family="Inter" font-weight="800" font-size="13" fill="{INK}">{days}</text>'''
 
