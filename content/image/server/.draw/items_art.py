@@ -407,12 +407,12 @@ def flat_yukata(h, x, y, s=1.0):
 def yukatapack(h):
     if h == "all":
         return ground(26) + f'''<rect x="4" y="20" width="56" height="38" rx="3" fill="#FFF4E0" {O}/>
-{flat_yukata("03", 44, 30, 0.62)}{flat_yukata("02", 20, 30, 0.62)}{flat_yukata("01", 32, 40, 0.7)}
+{flat_yukata("03", 44, 32, 0.6)}{flat_yukata("02", 20, 32, 0.6)}{flat_yukata("01", 32, 42, 0.66)}
 <path d="M50 2 V8" stroke="{INK}" stroke-width="1.6"/><ellipse cx="50" cy="14" rx="7" ry="8" fill="#F47A78" {O2}/>
 <path d="M44 14 H56 M45 10 H55 M45 18 H55" stroke="#FFD35C" stroke-width="1.2"/><rect x="46.5" y="5" width="7" height="3" fill="{INK}"/><rect x="46.5" y="21" width="7" height="3" fill="{INK}"/>'''
-    return ground(24) + f'''<rect x="5" y="14" width="54" height="44" rx="3" fill="#FFF4E0" {O}/>
-{flat_yukata(h, 32, 34, 0.95)}
-<rect x="5" y="44" width="54" height="7" fill="#F47A78" opacity="0.9"/><rect x="5" y="44" width="54" height="7" fill="none" {O2}/>'''
+    # Alone on the ground, so its T shape reads; a paper tag in her colour hangs from the sleeve.
+    return ground(24) + flat_yukata(h, 32, 32, 1.05) + f'''
+<path d="M54 20 L58 30" stroke="{INK}" stroke-width="1.4"/><path d="M54 28 H62 V40 L58 44 L54 40 Z" fill="{HEROINE[h]}" {O2}/><circle cx="58" cy="32" r="1.4" fill="#FFFFFF"/>'''
 
 
 def rubypack(n):
@@ -441,7 +441,7 @@ def apron(x, y, s, tag):
     """The Cafe Halfmoon apron: neck loop, bib, ties and the half-moon pocket, with the ribbon."""
     return f'''<g transform="translate({x} {y}) scale({s})">
 <path d="M-7 -22 C-9 -30 9 -30 7 -22" fill="none" stroke="#2E3B60" stroke-width="3"/>
-<path d="M-12 -4 L-24 -8 M12 -4 L24 -8 M-24 -8 L-26 2 M24 -8 L26 2" fill="none" stroke="#2E3B60" stroke-width="3" stroke-linecap="round"/>
+<path d="M-11 -3 C-17 -2 -20 4 -19 14 M11 -3 C17 -2 20 4 19 14" fill="none" stroke="#2E3B60" stroke-width="3" stroke-linecap="round"/>
 <path d="M-9 -22 H9 L11 -4 L17 26 C6 29 -6 29 -17 26 L-11 -4 Z" fill="#3D4E7A" {O}/>
 <path d="M-11 -4 H11" stroke="{INK}" stroke-width="1.4"/>
 <rect x="-7" y="6" width="14" height="10" rx="2" fill="#FFF8EA" {O2}/><path d="M-1 7.5 C-5 8 -5 14.5 -1 15 C-2.8 13.5 -2.8 9 -1 7.5 Z" fill="#F5B942"/>
