@@ -64,6 +64,13 @@ internal sealed class CatalogueArchive
         {
             throw new InvalidDataException($"{GachaEventFile}: {fault}");
         }
+        using (var document = Parse(ItemsFile, contents[ItemsFile]))
+        {
+            if (CatalogueAgreement.FindFault(document.RootElement, gacha) is { } disagreement)
+            {
+                throw new InvalidDataException($"{ItemsFile}: {disagreement}");
+            }
+        }
         var hashes = _files.ToDictionary(f => f.HashKey, f => Convert.ToHexStringLower(MD5.HashData(contents[f.File])));
         return new CatalogueArchive(Pack(contents), hashes, gacha);
     }

@@ -35,6 +35,9 @@ internal static class WeeklyMissions
         [new(ItemTable.Ruby, 10), new(ItemTable.ReinforcingStone, 1)],
     ];
 
+    /// <summary>Every reward any week's missions can give.</summary>
+    public static IEnumerable<ItemGrant> Rewards => _rewards.SelectMany(pair => pair);
+
     public static JsonObject ForWeek(int week)
     {
         var missions = new JsonArray();

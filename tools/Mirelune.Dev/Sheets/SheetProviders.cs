@@ -13,7 +13,7 @@ public static class SheetProviders
         ("npcs", null),
         ("backgrounds", null),
         ("illustrations", null),
-        ("items", null),
+        ("items", new CatalogueSprites()),
         ("ui", new BundleSprites("ui")),
     ];
 
