@@ -82,7 +82,8 @@ def court():
     for x in (-3.0, 3.0):
         out.append(R.line((x, y, 6.0), (x, y, 18.0), '#4FA6E3', 1.5))
     # sun from the high windows across the floor
-    for d in (2.0, 5.0, 8.0, 11.0, 14.0, 17.0, 20.0):
+    for d in (8.0, 11.0, 14.0, 17.0, 20.0, 23.0):
+        # only windows far enough back to land their light on the floor in view
         pts = R.q((R.xl + 2.0, R.yf, d + 2.4 - 3.0), (R.xl + 2.0, R.yf, d + 0.3 - 3.0), (R.xl + 6.0, R.yf, d - 4.5), (R.xl + 6.0, R.yf, d - 2.6))
         out.append(f'<g opacity="{{{{beam_op}}}}" style="mix-blend-mode:screen">{poly(pts, "url(#beam)", extra="opacity=" + chr(34) + "0.5" + chr(34))}</g>')
     return '\n'.join(out)
