@@ -1,0 +1,140 @@
+"""The computer room, third floor east: twelve computers from three decades on benches down both
+sides, beige towers and one cube, cables, the projector that is always broken, the Computer Club's
+sign-up sheet with one name on it. One picture, after school, the screens glowing."""
+from interior import *
+
+cam = Cam(360, 600, 600)
+R = Room(cam, -3.0, 3.0, -1.6, 1.45, 10.0, 0.8)
+DESK_Y = 0.7
+
+WALL, WALL_SH = '#EEF0EC', '#DADFDA'
+FLOOR, FLOOR_SH = '#B8C4C8', '#A4B0B6'
+BENCH, BENCH_SH = '#D8D0C2', '#BFB6A6'
+
+
+def outside():
+    return sky_layer(0, 100, 720, 700) + clouds([(40, 260, 180, 'puff'), (480, 220, 160, 'puff')])
+
+
+def walls():
+    out = [R.ceil(R.xl, R.xr, R.dn, R.df, '#ECEAE4'), R.tiles(4, 1.2, '#D8D4CC', 1.2, y=R.yc)]
+    out.append(R.back(R.xl, R.xr, R.yc, R.yf, WALL))
+    holes = [(d + 1.6, d + 0.2, -1.2, 0.3) for d in (2.4, 4.4, 6.4, 8.2)]
+    out.append(R.cut_left(holes, WALL_SH))
+    out.append(R.right(R.dn, R.df, R.yc, R.yf, WALL_SH))
+    for d1, d0, t, b in holes:
+        out.append(R.sash_left(d1, d0, t, b, '#CBD2DE', 2))
+        # blinds half down
+        out.append(R.left(d0, d1, t, t + 0.55, '#E8E2D4', 1, x=R.xl + 0.02))
+        for k in range(7):
+            y = t + 0.05 + k * 0.075
+            out.append(R.line((R.xl + 0.03, y, d0), (R.xl + 0.03, y, d1), '#CFC7B8', 1))
+    # the whiteboard and the projector screen, the screen showing NO SIGNAL
+    out.append(R.back(-2.4, 0.4, -1.1, 0.1, '#FBFBF8', 1.5))
+    a = cam.p(-1.0, -0.6, R.df)
+    out.append(f'<text x="{a[0]:.1f}" y="{a[1]:.1f}" font-family="Inter" font-size="10" fill="#4F8FC0" text-anchor="middle">print("hello, Tidehill")</text>')
+    out.append(R.back(0.7, 2.5, -1.4, -0.1, '#F4F4F0', 1.2))
+    out.append(R.back(0.85, 2.35, -1.25, -0.25, '#2E3A6E', 0))
+    a = cam.p(1.6, -0.7, R.df)
+    out.append(f'<text x="{a[0]:.1f}" y="{a[1]:.1f}" font-family="Inter" font-size="9" font-weight="700" fill="#FBF6EA" text-anchor="middle">NO SIGNAL</text>')
+    # the club's notice on the right wall: one name, in lower case
+    out.append(R.right(3.0, 3.8, -1.0, -0.1, '#FFFDF6', 1.2))
+    a = cam.p(R.xr, -0.85, 3.4)
+    out.append(f'<text x="{a[0]:.1f}" y="{a[1]:.1f}" font-family="Inter" font-size="10" font-weight="800" fill="#34456E" text-anchor="middle" transform="skewY(-40 {a[0]:.1f} {a[1]:.1f})">COMPUTER CLUB</text>')
+    b = cam.p(R.xr, -0.55, 3.4)
+    out.append(f'<text x="{b[0]:.1f}" y="{b[1]:.1f}" font-family="Inter" font-size="10" fill="#7C6FBC" text-anchor="middle" transform="skewY(-40 {b[0]:.1f} {b[1]:.1f})">1. o. marlowe</text>')
+    return '\n'.join(out)
+
+
+def computer(x, d, era, facing):
+    """One machine on the bench: a monitor of its decade, its keyboard, lit screen."""
+    out = []
+    s = cam.scale(d)
+    b = cam.p(x, DESK_Y, d)
+    if era == 0:     # a beige box with a deep monitor
+        w, h = 0.38, 0.34
+        out.append(R.box(x - w / 2, x + w / 2, DESK_Y - h, DESK_Y, d, d + 0.4, '#E8DFC8', '#CFC4AC', '#E2D8C0', 1.2))
+        out.append(R.box(x - w / 2 + 0.04, x + w / 2 - 0.04, DESK_Y - h + 0.04, DESK_Y - 0.06, d - 0.005, d, '#3E5A5E', '#3E5A5E', '#3E5A5E', 0.8))
+        out.append(R.box(x - w / 2 + 0.04, x + w / 2 - 0.04, DESK_Y - h + 0.04, DESK_Y - 0.06, d - 0.006, d - 0.005, '#7CE0A0', '#7CE0A0', '#7CE0A0', 0))
+    elif era == 1:   # a translucent blue cube
+        w, h = 0.36, 0.34
+        out.append(R.box(x - w / 2, x + w / 2, DESK_Y - h, DESK_Y, d, d + 0.36, '#8FC0E0', '#6EA0C8', '#9FD0EE', 1.2))
+        out.append(R.box(x - w / 2 + 0.05, x + w / 2 - 0.05, DESK_Y - h + 0.05, DESK_Y - 0.08, d - 0.006, d - 0.005, '#CFE8FF', '#CFE8FF', '#CFE8FF', 0))
+    else:            # a thin flat screen on a stand
+        w, h = 0.5, 0.32
+        out.append(R.box(x - 0.03, x + 0.03, DESK_Y - 0.12, DESK_Y, d + 0.08, d + 0.1, '#4A4660', '#3A3648', '#4A4660', 1))
+        out.append(R.box(x - w / 2, x + w / 2, DESK_Y - 0.12 - h, DESK_Y - 0.12, d, d + 0.03, '#2E2A3A', '#24202E', '#2E2A3A', 1.2))
+        out.append(R.box(x - w / 2 + 0.02, x + w / 2 - 0.02, DESK_Y - 0.12 - h + 0.02, DESK_Y - 0.14, d - 0.002, d - 0.001, '#BFD8F0', '#BFD8F0', '#BFD8F0', 0))
+    out.append(R.box(x - 0.2, x + 0.2, DESK_Y - 0.02, DESK_Y, d - 0.3, d - 0.12, '#F0ECE4', '#D8D2C6', '#E0DAD0', 1))
+    return '\n'.join(out)
+
+
+def benches():
+    out = []
+    for side in (-1, 1):
+        x0, x1 = (R.xl + 0.1, R.xl + 0.9) if side < 0 else (R.xr - 0.9, R.xr - 0.1)
+        out.append(R.sidebox(x0, x1, DESK_Y, DESK_Y + 0.05, 1.8, 9.2, BENCH, BENCH_SH, BENCH_SH))
+        xf = x1 if side < 0 else x0
+        out.append(poly(R.q((xf, DESK_Y + 0.05, 9.2), (xf, R.yf, 9.2), (xf, R.yf, 1.8), (xf, DESK_Y + 0.05, 1.8)), '#B8B0A0', ink('#B8B0A0'), 1.2))
+    eras = [0, 2, 1, 2, 0, 2, 2, 0, 1, 2, 2, 0]
+    # machines facing the aisle, far ones first
+    k = 0
+    items = []
+    for i, d in enumerate((8.4, 7.1, 5.8, 4.5, 3.2, 2.2)):
+        for side in (-1, 1):
+            x = (R.xl + 0.5) if side < 0 else (R.xr - 0.5)
+            items.append((d, computer(x, d, eras[k % 12], side)))
+            k += 1
+    for d, svg in sorted(items, key=lambda t: -t[0]):
+        out.append(svg)
+    # chairs on casters along the aisle
+    for d in (7.6, 6.3, 5.0, 3.7):
+        for x in (-1.7, 1.7):
+            out.append(R.box(x - 0.22, x + 0.22, 1.0, 1.05, d - 0.2, d + 0.2, '#4F6E9E', '#3E5A86', '#3E5A86', 1.2))
+            out.append(R.box(x - 0.2, x + 0.2, 0.45, 0.98, d + 0.16, d + 0.2, '#4F6E9E', '#3E5A86', '#4F6E9E', 1.2))
+    # one cable that has got loose across the floor
+    a, b, c = cam.p(-2.1, R.yf, 5.6), cam.p(-0.4, R.yf, 4.5), cam.p(0.5, R.yf, 6.0)
+    out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} Q{b[0]:.1f} {b[1]:.1f} {c[0]:.1f} {c[1]:.1f}" stroke="#3A3648" stroke-width="2.5" fill="none"/>')
+    return '\n'.join(out)
+
+
+def near():
+    """The nearest bench end with somebody's mug on it, 01 on the side."""
+    out = []
+    out.append(R.box(0.9, 2.2, DESK_Y, DESK_Y + 0.05, 1.2, 1.9, BENCH, BENCH_SH, BENCH_SH))
+    out.append(R.box(2.0, 2.15, DESK_Y + 0.05, R.yf, 1.25, 1.4, '#B8B0A0', '#A09888', '#B8B0A0', 1.2))
+    c = cam.p(1.3, DESK_Y, 1.55)
+    s = cam.scale(1.55)
+    out.append(f'<rect x="{c[0] - 0.06 * s:.1f}" y="{c[1] - 0.12 * s:.1f}" width="{0.12 * s:.1f}" height="{0.12 * s:.1f}" rx="4" fill="#7C6FBC" stroke="{ink("#7C6FBC")}" stroke-width="{OUT}"/>'
+               f'<path d="M{c[0] + 0.06 * s:.1f} {c[1] - 0.1 * s:.1f} a{0.035 * s:.1f} {0.035 * s:.1f} 0 1 1 0 {0.06 * s:.1f}" stroke="#7C6FBC" stroke-width="5" fill="none"/>'
+               f'<text x="{c[0]:.1f}" y="{c[1] - 0.04 * s:.1f}" font-family="Inter" font-size="{0.05 * s:.1f}" font-weight="800" fill="#FBF6EA" text-anchor="middle">01</text>')
+    return '\n'.join(out)
+
+
+def glows():
+    out = []
+    for d in (8.4, 7.1, 5.8, 4.5, 3.2, 2.2):
+        for x in (R.xl + 0.5, R.xr - 0.5):
+            c = cam.p(x, DESK_Y - 0.25, d)
+            out.append(glow(c[0], c[1], 0.5 * cam.scale(d), '0.35'))
+    return '\n'.join(out)
+
+
+def scene():
+    defs = vignette(0.24)
+    body = [outside(), walls(), R.floor(R.xl, R.xr, R.dn, R.df, FLOOR), R.tiles(6, 0.6, FLOOR_SH, 1), '\n'.join(R.lamp_strip(x, d, d + 1.1) for x in (-1.2, 1.2) for d in (2.5, 5.5, 8.0)), benches(), near(),
+            grade(), glows(), '\n'.join(R.lamp_strip(x, d, d + 1.1, True) for x in (-1.2, 1.2) for d in (2.5, 5.5, 8.0)),
+            '<rect width="720" height="1280" fill="url(#vignette)"/>']
+    return svg_doc('The computer room', defs, '\n'.join(body))
+
+
+def params(h, s, w):
+    p = light(2, 3, 1)
+    p['lamp_op'] = 1
+    p['glow_op'] = 0.6
+    p['grade'], p['grade_op'] = '#C8C0D8', 0.3
+    return p
+
+
+write('00014', scene(), variants('00014', False, False, False, params),
+      'The computer room: one picture, after school on a grey day, the screens and the strip lights on.')

@@ -1,0 +1,149 @@
+"""The sports hall, empty: the sprung floor with its court lines, the basketball hoop at the far end,
+wall bars down the left, high windows and the roof trusses, the stage curtain, a ball left on the
+floor. One picture, a free period with nobody about."""
+from interior import *
+import math
+
+cam = Cam(360, 640, 540)
+R = Room(cam, -6.0, 6.0, -6.0, 1.6, 26.0, 0.8)
+
+WALL, WALL_SH = '#EDE4D2', '#DACDB6'
+FLOOR, FLOOR_SH = '#E0B27E', '#CC9C68'
+LINE = '#FFFFFF'
+NAVY = '#34456E'
+
+
+def outside():
+    return sky_layer(0, 0, 720, 700) + clouds([(40, 160, 200, 'puff'), (420, 120, 180, 'puff')])
+
+
+def walls():
+    out = [R.ceil(R.xl, R.xr, R.dn, R.df, '#DCD6CC')]
+    # trusses across the roof
+    for d in (4, 8, 12, 16, 20, 24):
+        out.append(poly(R.q((R.xl, R.yc, d), (R.xr, R.yc, d), (R.xr, R.yc + 0.35, d), (R.xl, R.yc + 0.35, d)), '#9FAAB8', ink('#9FAAB8'), 1.2))
+        for k in range(7):
+            x0 = R.xl + k * 2.0
+            out.append(R.line((x0, R.yc + 0.35, d), (x0 + 1.0, R.yc, d), '#9FAAB8', 1.5))
+            out.append(R.line((x0 + 1.0, R.yc, d), (x0 + 2.0, R.yc + 0.35, d), '#9FAAB8', 1.5))
+    out.append(R.back(R.xl, R.xr, R.yc, R.yf, WALL))
+    # the stage at the far end with its curtains, and the school crest above
+    out.append(R.box(-4.5, 4.5, 0.4, R.yf, R.df - 2.5, R.df, '#C99A6E', '#A87B58', '#B98A5E'))
+    out.append(R.back(-4.5, 4.5, -3.2, 0.4, '#8C3E4A', 1.2))
+    for k in range(12):
+        x = -4.5 + k * 0.75
+        out.append(R.line((x + 0.37, -3.2, R.df), (x + 0.37, 0.4, R.df), '#74303C', 2))
+    out.append(R.back(-4.7, 4.7, -3.5, -3.2, '#6E2A36', 1))
+    c = cam.p(0, -4.2, R.df)
+    out.append(f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="16" fill="{NAVY}"/><path d="M{c[0] - 4:.1f} {c[1] - 9:.1f} a9 9 0 1 0 9 14 a7 7 0 1 1 -9 -14 z" fill="#FBF6EA"/>')
+    # side walls: high windows above the wall bars on the left, the store door on the right
+    holes = [(d + 2.4, d + 0.3, -5.0, -3.4) for d in (2.0, 5.0, 8.0, 11.0, 14.0, 17.0, 20.0, 23.0)]
+    out.append(R.cut_left(holes, WALL_SH))
+    out.append(R.right(R.dn, R.df, R.yc, R.yf, WALL_SH))
+    for d1, d0, t, b in holes:
+        out.append(R.sash_left(d1, d0, t, b, '#C9CFDA', 3))
+    for d in [2.0 + k * 3.0 for k in range(8)]:
+        out.append(R.right(d + 0.3, d + 2.4, -5.0, -3.4, '#BFD8E6', 1))
+    out.append(R.left(R.dn, R.df, -0.2, R.yf, '#E6DCC6', 1.2))
+    out.append(R.right(R.dn, R.df, -0.2, R.yf, '#E6DCC6', 1.2))
+    # wall bars
+    for d0 in (4.0, 7.0, 10.0):
+        for k in range(6):
+            d = d0 + k * 0.4
+            out.append(R.line((R.xl + 0.1, -2.2, d), (R.xl + 0.1, R.yf, d), '#C99A6E', max(2, 0.05 * cam.scale(d))))
+        for k in range(12):
+            y = -2.0 + k * 0.3
+            out.append(R.line((R.xl + 0.1, y, d0), (R.xl + 0.1, y, d0 + 2.0), '#B98A5E', 1.5))
+    # the equipment store's double doors, where the spiders live
+    out.append(R.right(9.0, 11.0, -1.2, R.yf, '#7E889E'))
+    out.append(R.line((R.xr, -1.2, 10.0), (R.xr, R.yf, 10.0), '#5E6880', 2))
+    a = cam.p(R.xr, -1.5, 10.0)
+    out.append(f'<text x="{a[0]:.1f}" y="{a[1]:.1f}" font-family="Inter" font-size="11" font-weight="800" fill="{NAVY}" text-anchor="middle" transform="skewY(-32 {a[0]:.1f} {a[1]:.1f})">STORE</text>')
+    # the score clock on the right wall
+    out.append(R.right(15.0, 17.0, -3.0, -2.0, '#2E2A3A', 1.2))
+    a = cam.p(R.xr, -2.4, 16.0)
+    out.append(f'<text x="{a[0]:.1f}" y="{a[1]:.1f}" font-family="Inter" font-size="10" font-weight="800" fill="#F7924A" text-anchor="middle" transform="skewY(-24 {a[0]:.1f} {a[1]:.1f})">00 : 00</text>')
+    return '\n'.join(out)
+
+
+def court():
+    out = [R.floor(R.xl, R.xr, R.dn, R.df - 2.5, FLOOR), R.boards(24, FLOOR_SH, 1)]
+    y = R.yf - 0.001
+    # the court's lines: side lines, centre line and circle, the key at the far end
+    for x in (-5.0, 5.0):
+        out.append(R.line((x, y, 2.0), (x, y, 22.0), LINE, 2.5))
+    out.append(R.line((-5.0, y, 22.0), (5.0, y, 22.0), LINE, 2.5))
+    out.append(R.line((-5.0, y, 2.0), (5.0, y, 2.0), LINE, 2.5))
+    out.append(R.line((-5.0, y, 12.0), (5.0, y, 12.0), LINE, 2.5))
+    pts = [cam.p(1.8 * math.cos(t * math.pi / 18), y, 12.0 + 1.8 * math.sin(t * math.pi / 18)) for t in range(37)]
+    out.append('<path d="M' + ' L'.join('%.1f %.1f' % p for p in pts) + '" stroke="#FFFFFF" stroke-width="2.5" fill="none"/>')
+    out.append(poly(R.q((-1.8, y, 22.0), (1.8, y, 22.0), (1.8, y, 17.0), (-1.8, y, 17.0)), '#D9785E', LINE, 2))
+    # the badminton lines in another colour
+    for x in (-3.0, 3.0):
+        out.append(R.line((x, y, 6.0), (x, y, 18.0), '#4FA6E3', 1.5))
+    # sun from the high windows across the floor
+    for d in (8.0, 11.0, 14.0, 17.0, 20.0, 23.0):
+        # only windows far enough back to land their light on the floor in view
+        pts = R.q((R.xl + 2.0, R.yf, d + 2.4 - 3.0), (R.xl + 2.0, R.yf, d + 0.3 - 3.0), (R.xl + 6.0, R.yf, d - 4.5), (R.xl + 6.0, R.yf, d - 2.6))
+        out.append(f'<g opacity="{{{{beam_op}}}}" style="mix-blend-mode:screen">{poly(pts, "url(#beam)", extra="opacity=" + chr(34) + "0.5" + chr(34))}</g>')
+    return '\n'.join(out)
+
+
+def hoop():
+    out = []
+    d = 21.4
+    out.append(R.line((0, -4.2, d + 0.8), (0, -3.4, d), '#7E889E', 3))
+    out.append(poly(R.q((-0.9, -3.9, d), (0.9, -3.9, d), (0.9, -2.85, d), (-0.9, -2.85, d)), '#FBF8F2', '#7E889E', 1.5))
+    out.append(poly(R.q((-0.3, -3.4, d), (0.3, -3.4, d), (0.3, -2.95, d), (-0.3, -2.95, d)), 'none', '#E05A6A', 1.5))
+    c = cam.p(0, -2.95, d - 0.3)
+    r = 0.23 * cam.scale(d)
+    out.append(f'<ellipse cx="{c[0]:.1f}" cy="{c[1]:.1f}" rx="{r:.1f}" ry="{r * 0.3:.1f}" fill="none" stroke="#F7924A" stroke-width="2"/>'
+               f'<path d="M{c[0] - r:.1f} {c[1]:.1f} L{c[0] - r * 0.6:.1f} {c[1] + r * 1.2:.1f} L{c[0] + r * 0.6:.1f} {c[1] + r * 1.2:.1f} L{c[0] + r:.1f} {c[1]:.1f}" fill="none" stroke="#FFFFFF" stroke-width="1"/>')
+    return '\n'.join(out)
+
+
+def near():
+    """A basketball left on the floor at the front, and a stack of mats by the left wall."""
+    out = []
+    out.append(R.box(-5.8, -3.6, 0.9, R.yf, 2.6, 4.0, '#4F6E9E', '#3E5A86', '#4F6E9E'))
+    out.append(R.box(-5.8, -3.6, 0.6, 0.9, 2.7, 3.9, '#5E8FB8', '#4F7AA0', '#5E8FB8'))
+    c = cam.p(0.9, R.yf - 0.12, 2.1)
+    r = 0.12 * cam.scale(2.1)
+    out.append(f'<ellipse cx="{c[0] + r * 0.3:.1f}" cy="{c[1] + r * 0.95:.1f}" rx="{r:.1f}" ry="{r * 0.25:.1f}" fill="#6A5A80" opacity="0.3"/>'
+               f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{r:.1f}" fill="#F7924A" stroke="#B85A2A" stroke-width="{OUT}"/>'
+               f'<path d="M{c[0] - r:.1f} {c[1]:.1f} Q{c[0]:.1f} {c[1] + r * 0.3:.1f} {c[0] + r:.1f} {c[1]:.1f} M{c[0]:.1f} {c[1] - r:.1f} Q{c[0] + r * 0.3:.1f} {c[1]:.1f} {c[0]:.1f} {c[1] + r:.1f} M{c[0] - r * 0.7:.1f} {c[1] - r * 0.7:.1f} Q{c[0] - r * 0.2:.1f} {c[1]:.1f} {c[0] - r * 0.7:.1f} {c[1] + r * 0.7:.1f}" stroke="#8C3E1A" stroke-width="1.8" fill="none"/>'
+               f'<path d="M{c[0] - r * 0.5:.1f} {c[1] - r * 0.55:.1f} a{r * 0.6:.1f} {r * 0.6:.1f} 0 0 1 {r * 0.5:.1f} {-r * 0.25:.1f}" stroke="#FFD0A8" stroke-width="3" fill="none"/>')
+    return '\n'.join(out)
+
+
+def lamps(lit=False):
+    out = []
+    for d in (5.0, 11.0, 17.0):
+        for x in (-3.0, 3.0):
+            c = cam.p(x, R.yc + 0.9, d)
+            r = 0.3 * cam.scale(d)
+            if not lit:
+                top = cam.p(x, R.yc + 0.35, d)
+                out.append(f'<path d="M{top[0]:.1f} {top[1]:.1f} V{c[1]:.1f}" stroke="#6E7890" stroke-width="1.5"/>'
+                           f'<path d="M{c[0] - r:.1f} {c[1] + r * 0.5:.1f} L{c[0] - r * 0.4:.1f} {c[1]:.1f} L{c[0] + r * 0.4:.1f} {c[1]:.1f} L{c[0] + r:.1f} {c[1] + r * 0.5:.1f} Z" fill="#9FAAB8" stroke="#6E7890" stroke-width="1.2"/>')
+            else:
+                out.append(f'<ellipse cx="{c[0]:.1f}" cy="{c[1] + r * 0.5:.1f}" rx="{r * 0.9:.1f}" ry="{r * 0.15:.1f}" fill="#FFFBEA" opacity="{{{{lamp_op}}}}"/>' + glow(c[0], c[1] + r * 0.6, r * 3))
+    return '\n'.join(out)
+
+
+def scene():
+    defs = vignette(0.22)
+    body = [outside(), walls(), court(), hoop(), lamps(), near(), grade(), lamps(True), '<rect width="720" height="1280" fill="url(#vignette)"/>']
+    return svg_doc('The sports hall, empty', defs, '\n'.join(body))
+
+
+def params(h, s, w):
+    p = light(0, 0, 1)
+    p['lamp_op'] = 0.5
+    p['glow_op'] = 0.3
+    p['grade_op'] = 0.15
+    return p
+
+
+write('00011', scene(), variants('00011', False, False, False, params),
+      'The sports hall: one picture, empty in a morning free period, the sun from the high windows.')
