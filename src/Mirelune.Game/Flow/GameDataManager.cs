@@ -1,0 +1,187 @@
+using Mirelune.Engine.Diagnostics;
+using Mirelune.Engine.Hosting;
+using Mirelune.Engine.Scenes;
+using Mirelune.Game.Events;
+using Mirelune.Game.Flow.Data;
+using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Status;
+using Mirelune.Game.Storage;
+
+namespace Mirelune.Game.Flow;
+
+/// <summary>
+/// Starts the state managers in their fixed order, writes each one's value when it reports a
+/// change, and writes the event and play histories once, 30 ms after the first change of a burst.
+/// </summary>
+public sealed class GameDataManager : IDisposable
+{
+    public const string TAG = nameof(GameDataManager);
+    public const int DELAY_FOR_SAVING = 30;
+
+    private readonly DelayedFunctionCall _delayedFunc = new(DELAY_FOR_SAVING);
+    private readonly Dictionary<string, string> _dataMapChecker = new(StringComparer.Ordinal);
+    private bool _subscribed;
+
+    public static GameDataManager Instance => GameHost.Current.Singletons.Get(static () => new GameDataManager());
+
+    /// <summary>Raised once the game data are ready, or with false when the start-up failed.</summary>
+    public event Action<bool>? OnCompletedLoad;
+
+    public bool IsInitialized { get; private set; }
+
+    public Node? gameObject { get; private set; }
+
+    /// <summary>The start-up with the catalogue locations of the service loader (null when there are none).</summary>
+    public void Initialize(Node? host, Dictionary<string, string>? gameInfoUrls)
+    {
+        gameObject = host ?? gameObject;
+        if (gameInfoUrls is { Count: > 0 })
+        {
+            Pending.Feature("item, achievement and gacha catalogues");
+        }
+
+        try
+        {
+            OnInitialize();
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            // A start-up that breaks must still answer, or "initialize_game" would wait for ever.
+            Log.Error(TAG, $"The game data could not be initialised: {e}");
+            LoadCompleted(false);
+        }
+    }
+
+    public void OnInitialize()
+    {
+        Pending.Feature("purchases");
+        Subscribe();
+        HeroineStatusManager.Instance.Initialize(loadDefault: false);
+        PlayerStatusManager.Instance.Initialize(loadDefault: false);
+        PlayerStatusManager.Instance.StartActingPowerCharging();
+        Pending.Feature("local settings");
+        Pending.Feature("inventory");
+        Pending.Feature("date appointments");
+        EventHistoryManager.Instance.Initialize();
+        GameHistoryManager.Instance.Initialize();
+        _dataMapChecker[PlayerStatusManager.TAG] = PlayerStatusManager.Instance.ToStringForUpdating();
+        Pending.Feature("help scripts");
+        LoadCompleted(true);
+    }
+
+    public void LoadCompleted(bool success)
+    {
+        IsInitialized |= success;
+        OnCompletedLoad?.Invoke(success);
+    }
+
+    public void ClearEventHandler() => OnCompletedLoad = null;
+
+    public void InitializeWeeklyQuest(Action<bool>? callback)
+    {
+        Pending.Feature("weekly quests");
+        callback?.Invoke(true);
+    }
+
+    /// <summary>Writes every manager's value.</summary>
+    public void Save()
+    {
+        HeroineStatusManager.Instance.Save();
+        PlayerStatusManager.Instance.Save();
+        CalendarManager.Instance.Save(forceSave: false);
+        EventHistoryManager.Instance.Save();
+        GameHistoryManager.Instance.Save();
+    }
+
+    public void OnSave(CommonDataEvent eventData)
+    {
+        if (eventData.Type != CommonDataEvent.CHANGE)
+        {
+            return;
+        }
+
+        switch (eventData.Target)
+        {
+            case PlayerStatusManager.TAG:
+                PlayerStatusManager.Instance.Save();
+                var snapshot = PlayerStatusManager.Instance.ToStringForUpdating();
+                if (_dataMapChecker.TryGetValue(PlayerStatusManager.TAG, out var before) && before != snapshot)
+                {
+                    SetDataSyncFlag();
+                }
+
+                _dataMapChecker[PlayerStatusManager.TAG] = snapshot;
+                break;
+            case HeroineStatusManager.TAG:
+                HeroineStatusManager.Instance.Save();
+                break;
+            case CalendarManager.TAG:
+                CalendarManager.Instance.Save(forceSave: false);
+                break;
+        }
+
+        if (!_delayedFunc.IsRunning)
+        {
+            _delayedFunc.Start(SaveCommonData);
+        }
+    }
+
+    public void SaveCommonData()
+    {
+        EventHistoryManager.Instance.Save();
+        GameHistoryManager.Instance.Save();
+    }
+
+    public static void SetDataSyncFlag() => GameDataDao.SetDataSyncFlag(true);
+
+    /// <summary>The end of a play-through: the player keeps subjects, currencies, runes and acting power.</summary>
+    public void EndGame()
+    {
+        PlayerStatusManager.Instance.InitializeExceptPlayerParams();
+        Pending.Feature("date appointments");
+        CalendarManager.Instance.Initialize(-1, -1);
+        CalendarManager.Instance.RegisterSpecialDays();
+        EventHistoryManager.Instance.Clear();
+        Pending.Feature("weekly quests");
+        HeroineStatusManager.Instance.Initialize(loadDefault: true);
+        WeatherManager.Instance.Update(-1);
+        Pending.Feature("phone");
+    }
+
+    /// <summary>Everything back to a new game's defaults.</summary>
+    public void ResetGame()
+    {
+        PlayerStatusManager.Instance.Initialize(loadDefault: true);
+        HeroineStatusManager.Instance.Initialize(loadDefault: true);
+        Pending.Feature("accomplishments");
+        GameDataDao.PutData(DataKey.GameContent.DICE_LEVEL_INFO, "");
+        Pending.Feature("date appointments");
+        CalendarManager.Instance.Initialize(-1, -1);
+        CalendarManager.Instance.RegisterSpecialDays();
+        Pending.Feature("advert counts");
+        EventHistoryManager.Instance.Clear();
+        GameHistoryManager.Instance.Clear();
+        Pending.Feature("weekly quests");
+        WeatherManager.Instance.Update(-1);
+    }
+
+    public void Dispose()
+    {
+        _delayedFunc.Dispose();
+        OnCompletedLoad = null;
+    }
+
+    // Subscribed once a run, so a second start-up does not write each change twice.
+    private void Subscribe()
+    {
+        if (_subscribed)
+        {
+            return;
+        }
+
+        _subscribed = true;
+        HeroineStatusManager.Instance.OnChangeValues += OnSave;
+        PlayerStatusManager.Instance.OnChangeValues += OnSave;
+        CalendarManager.Instance.OnChangeValues += OnSave;
+    }
+}

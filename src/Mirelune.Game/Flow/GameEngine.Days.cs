@@ -1,0 +1,204 @@
+using Mirelune.Game.Flow.Calendar;
+using Mirelune.Game.Flow.Data;
+using Mirelune.Game.Flow.Notifications;
+using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Status;
+using Mirelune.Game.Storage;
+
+namespace Mirelune.Game.Flow;
+
+/// <summary>Day boundaries, the start of play from the saved state, saving and the resets.</summary>
+public sealed partial class GameEngine
+{
+    public void NextDay()
+    {
+        _dayPhase = DayPhase.PHASE_MORNING;
+        _datePhase = -1;
+        HeroineStatusManager.Instance.UpdateDailyChange();
+        Clock.MoveToNextDay(DAY_START_TIME);
+        WeatherManager.Instance.Update(-1);
+        DoProcess(DayPhase.PHASE_MORNING, true);
+    }
+
+    public void FinishDay()
+    {
+        Pending.Feature("dates: today's appointments");
+        Clock.SetTime(DAY_END_TIME, 0);
+        _dayPhase = DayPhase.PHASE_EVENING;
+        DoProcess(DayPhase.PHASE_EVENING, true);
+    }
+
+    public void SetDayPhase(object? data)
+    {
+        if (data is not DayPhaseInfo info)
+        {
+            return;
+        }
+
+        _dayPhase = info.phase;
+        int? hour = info.phase switch
+        {
+            DayPhase.PHASE_BEFORE_START or DayPhase.PHASE_MORNING => DAY_START_TIME,
+            DayPhase.PHASE_MORNING_COMMAND => MORNING_COMMAND_START_TIME,
+            DayPhase.PHASE_AFTER_SCHOOL => 16,
+            DayPhase.PHASE_AFTERNOON_COMMNAD => AFTERNOON_COMMAND_START_TIME,
+            DayPhase.PHASE_EVENING => DAY_END_TIME,
+            _ => null,
+        };
+        if (hour is { } h)
+        {
+            Clock.SetTime(h, 0);
+        }
+
+        DoProcess(info.phase, true);
+    }
+
+    public void SetTime(object? data)
+    {
+        if (data is not IReadOnlyDictionary<string, int> time || !time.TryGetValue("minute", out var minute))
+        {
+            return;
+        }
+
+        var hour = time.GetValueOrDefault("hour", -1);
+        if (hour != -1 && minute != -1)
+        {
+            Clock.SetTime(hour, minute);
+            _dayPhase = Clock.GetMatchedPhase();
+        }
+    }
+
+    public void SpendTime(int hour, int minute) => Clock.SetAndAddHourMinute(Clock.hour, Clock.minute, hour, minute);
+
+    /// <summary>Resumes play from the saved state, with the clock fixed up to a phase's start.</summary>
+    public void Start()
+    {
+        var saved = SavedValue.Read<GameEngineInfo>(DataKey.GameContent.GAME_STATUS);
+        if (!PlayerStatusManager.Instance.alreadySeenPrologue)
+        {
+            _dayPhase = Clock.hour < DAY_END_TIME ? DayPhase.PHASE_BEFORE_START : Clock.GetMatchedPhase();
+            _prologueIndex = saved?.prologueIndex ?? 0;
+            DoProcess(_dayPhase, true);
+            return;
+        }
+
+        _datePhase = saved?.datePhase ?? -1;
+        _dayPhase = saved?.dayPhase ?? Clock.GetMatchedPhase();
+        var reserved = saved?.isReversedNextPhase ?? false;
+        Pending.Feature("board game: an unfinished game is resumed first");
+        if (_dayPhase is DayPhase.PHASE_AFTER_EPILOGUE or DayPhase.PHASE_ENDING)
+        {
+            Pending.Feature("endings: epilogue and career decision on restart");
+            return;
+        }
+
+        if (_datePhase != -1)
+        {
+            Pending.Feature("dates: a date left half-way");
+            Clock.SetTime(DAY_END_TIME, 0);
+            _dayPhase = DayPhase.PHASE_EVENING;
+        }
+        else
+        {
+            FixClock();
+            if (reserved)
+            {
+                NextPhase(null);
+                return;
+            }
+        }
+
+        DoProcess(_dayPhase, true);
+    }
+
+    public void StartWithDateSetting(int month, int day, int year)
+    {
+        PlayerStatusManager.Instance.alreadySeenPrologue = true;
+        Clock.SetDate(month, day, year);
+        Clock.SetTime(DAY_START_TIME, 0);
+        Clock.Start();
+        WeatherManager.Instance.Update(-1);
+        _dayPhase = DayPhase.PHASE_MORNING;
+        DoProcess(DayPhase.PHASE_MORNING, true);
+    }
+
+    public void SaveGameStatus(bool isReservedNextPhase)
+    {
+        GameDataManager.Instance.Save();
+        GameDataDao.PutData(DataKey.GameContent.GAME_STATUS, new GameEngineInfo
+        {
+            dayPhase = _dayPhase == DayPhase.PHASE_GOTO_SCHOOL ? DayPhase.PHASE_MORNING : _dayPhase,
+            datePhase = _datePhase,
+            prologueIndex = _prologueIndex,
+            isReversedNextPhase = isReservedNextPhase,
+            targetId = _onGoingEventInfo?.TargetId,
+            result = _onGoingEventInfo?.Result ?? "",
+            index = _onGoingEventInfo?.Index ?? 0,
+        });
+    }
+
+    public void UpdateSyncGameDataToServer()
+    {
+        SaveGameStatus(false);
+        GameDataDao.SetDataSyncFlag(true);
+        GameDataDao.UploadToServerIfNeed();
+    }
+
+    public void EndGame()
+    {
+        GameDataManager.Instance.EndGame();
+        Restart();
+        UpdateSyncGameDataToServer();
+    }
+
+    public void ResetGame()
+    {
+        GameDataManager.Instance.EndGame();
+        Restart();
+        SaveGameStatus(false);
+        UpdateSyncGameDataToServer();
+    }
+
+    public void DeleteLocalData()
+    {
+        GameDataManager.Instance.ResetGame();
+        Restart();
+        LocalDataBase.Instance.DeleteAll();
+    }
+
+    private void Restart()
+    {
+        _onGoingEventInfo = null;
+        _prologueIndex = 0;
+        _dayPhase = DayPhase.PHASE_BEFORE_START;
+        _datePhase = -1;
+    }
+
+    // A restart lands on the start of the phase the clock is in, so no phase is played twice or skipped.
+    private void FixClock()
+    {
+        var (h, m) = (Clock.hour, Clock.minute);
+        (int Hour, int Phase)? fix = h switch
+        {
+            >= 18 and <= 21 => (DAY_END_TIME, DayPhase.PHASE_EVENING),
+            <= 7 => (DAY_START_TIME, DayPhase.PHASE_MORNING),
+            >= 10 and <= 16 when IsHoliday => (AFTERNOON_COMMAND_START_TIME, DayPhase.PHASE_AFTERNOON_COMMNAD),
+            _ when IsHoliday => null,
+            >= 10 and <= 15 => (16, DayPhase.PHASE_AFTER_SCHOOL),
+            9 when m == 50 => (16, DayPhase.PHASE_AFTER_SCHOOL),
+            8 when m == 50 => (MORNING_COMMAND_START_TIME, DayPhase.PHASE_MORNING_COMMAND),
+            16 when m == 50 => (AFTERNOON_COMMAND_START_TIME, DayPhase.PHASE_AFTERNOON_COMMNAD),
+            _ => null,
+        };
+        if (h == 23)
+        {
+            Clock.MoveToNextDay(DAY_START_TIME);
+            _dayPhase = DayPhase.PHASE_MORNING;
+        }
+        else if (fix is { } f)
+        {
+            Clock.SetTime(f.Hour, 0);
+            _dayPhase = f.Phase;
+        }
+    }
+}

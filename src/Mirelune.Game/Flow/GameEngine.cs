@@ -1,0 +1,219 @@
+using Mirelune.Engine.Hosting;
+using Mirelune.Game.Events;
+using Mirelune.Game.Events.Registry;
+using Mirelune.Game.Flow.Calendar;
+using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Framework.Util;
+using Mirelune.Game.Status;
+
+namespace Mirelune.Game.Flow;
+
+/// <summary>
+/// The school day as a state machine. Each step sets the game clock, picks the next phase from the
+/// hour and the day's holiday flag, saves everything, and moves to the phase's scene: an event scene
+/// when the search finds one, else the home scene. Scenes drive it only through notifications.
+/// </summary>
+public sealed partial class GameEngine
+{
+    public const string TAG = nameof(GameEngine);
+    public const int DAY_START_TIME = 8;
+    public const int MORNING_COMMAND_START_TIME = 9;
+    public const int AFTERNOON_COMMAND_START_TIME = 17;
+    public const int DAY_END_TIME = 22;
+    public const string HomeScene = "IdleScene";
+    public const string WaitAndGo = "WaitAndGo";
+
+    private static readonly HashSet<string> _simpleEventTypes =
+        ["510", "520", "610", "620", "630", "631", "670", "1000", "1001", "1004", "1005", "1006", "1009", "1010", "1011", "1012", "1013", "1016"];
+
+    private int _dayPhase = DayPhase.PHASE_BEFORE_START;
+    private int _datePhase = -1;
+    private int _prologueIndex;
+    private string? _commandId;
+    private EventInfo? _onGoingEventInfo;
+    private ApplicationContext? _context;
+    private EventSearcher? _searcher;
+
+    public static GameEngine Instance => GameHost.Current.Singletons.Get(static () => new GameEngine());
+
+    /// <summary>The current day phase; -1 before any engine runs.</summary>
+    public static int DAY_PHASE => GameHost.Current.Singletons.Peek<GameEngine>()?._dayPhase ?? DayPhase.PHASE_BEFORE_START;
+
+    public int DatePhase => _datePhase;
+
+    public int PrologueIndex => _prologueIndex;
+
+    private static CalendarManager Clock => CalendarManager.Instance;
+
+    private static bool IsHoliday => Clock.todayInfo.IsHoliday;
+
+    public void Initialize(ApplicationContext? context, long playTime, long zeroTime)
+    {
+        _context = context;
+        Clock.Initialize(playTime, zeroTime);
+        Clock.RegisterSpecialDays();
+        _searcher = new EventSearcher(EventRegister.Register(), EventHistoryManager.Instance, new EventGates(GameHost.Current.Random), new GameEventWorld());
+        WeatherManager.Instance.Initialize();
+    }
+
+    public void ReInit(long playTime, long zeroTime) => Initialize(null, playTime, zeroTime);
+
+    public void NextPhase(object? data = null)
+    {
+        if (_dayPhase == DayPhase.PHASE_BEFORE_START && _prologueIndex < 2)
+        {
+            _prologueIndex++;
+            DoProcess(DayPhase.PHASE_BEFORE_START, true);
+            return;
+        }
+
+        SetTimeByPhase();
+        var old = _dayPhase;
+        _dayPhase = GetNextPhase();
+        if (_dayPhase == DayPhase.PHASE_MORNING)
+        {
+            NextDay();
+        }
+        else
+        {
+            DoProcess(_dayPhase, _dayPhase != old);
+        }
+    }
+
+    public void SetTimeByPhase()
+    {
+        var h = Clock.hour;
+        switch (_dayPhase)
+        {
+            case DayPhase.PHASE_BEFORE_START or DayPhase.PHASE_AFTERNOON_COMMNAD:
+                Clock.SetTime(DAY_END_TIME, 0);
+                break;
+            case DayPhase.PHASE_MORNING when IsHoliday:
+            case DayPhase.PHASE_GOTO_SCHOOL or DayPhase.PHASE_AFTER_SCHOOL or DayPhase.PHASE_EVENING:
+                Clock.SetAndAddHour(h, 0, 1);
+                break;
+            case DayPhase.PHASE_MORNING_COMMAND:
+                Clock.SetTime(IsHoliday ? AFTERNOON_COMMAND_START_TIME : 16, 0);
+                break;
+        }
+    }
+
+    public int GetNextPhase()
+    {
+        var h = Clock.hour;
+        return h switch
+        {
+            >= 23 => DayPhase.PHASE_MORNING,
+            22 => DayPhase.PHASE_EVENING,
+            >= 17 => DayPhase.PHASE_AFTERNOON_COMMNAD,
+            _ when IsHoliday => !Localization().IsKOR() && Clock.todayInfo.DayName == SpecialDay.ENTRANCE_EXAM
+                ? DayPhase.PHASE_GOTO_SCHOOL
+                : DayPhase.PHASE_MORNING_COMMAND,
+            <= 8 => DayPhase.PHASE_GOTO_SCHOOL,
+            <= 15 => DayPhase.PHASE_MORNING_COMMAND,
+            _ => DayPhase.PHASE_AFTER_SCHOOL,
+        };
+    }
+
+    public void DoProcess(int phase, bool needsTransition)
+    {
+        SaveGameStatus(false);
+        switch (phase)
+        {
+            case DayPhase.PHASE_BEFORE_START when _prologueIndex < 2:
+            case DayPhase.PHASE_GOTO_SCHOOL:
+                ShowEvent(null);
+                return;
+            case DayPhase.PHASE_MORNING:
+                Pending.Feature("phone: unread messages and call history at the start of a day");
+                break;
+            case DayPhase.PHASE_AFTER_SCHOOL:
+                if (MathUtil.RandomFloat(GameHost.Current.Random, 0, 1) >= 0.5f)
+                {
+                    WeatherManager.Instance.Update(Weather.CLEAR);
+                }
+
+                break;
+            case < DayPhase.PHASE_BEFORE_START or > DayPhase.PHASE_EVENING:
+                return;
+        }
+
+        MoveToOtherScene(HomeScene, null, needsTransition ? WaitAndGo : null, false);
+    }
+
+    public void ShowEvent(object? data)
+    {
+        if (data is Notifications.ShowEventInfo { cmdType.Length: > 0 } info)
+        {
+            _commandId = info.cmdType;
+        }
+
+        MoveToEventScene();
+    }
+
+    public EventInfo? GetEventInfo(int phase, string? commandId, bool isHoliday)
+    {
+        if (_searcher is not { } searcher)
+        {
+            return null;
+        }
+
+        switch (phase)
+        {
+            case DayPhase.PHASE_BEFORE_START:
+                return searcher.GetPrologueEvent(_prologueIndex);
+            case DayPhase.PHASE_GOTO_SCHOOL or DayPhase.PHASE_MORNING_COMMAND or DayPhase.PHASE_AFTER_SCHOOL or DayPhase.PHASE_EVENING:
+                Pending.Feature("event search of the school day");
+                return null;
+            default:
+                return null;
+        }
+    }
+
+    public void MoveToEventScene()
+    {
+        if (GetEventInfo(_dayPhase, _commandId, IsHoliday) is not { } e)
+        {
+            NextPhase(null);
+            return;
+        }
+
+        Pending.Feature("analytics: event_occured");
+        switch (e.EventType)
+        {
+            case EventType.APPEARANCE:
+                HeroineStatusManager.Instance.AddHeroineConnection(e.TargetId);
+                MoveToOtherScene("EventScene", e, null, false);
+                break;
+            case EventType.NPC:
+                if (e.UserParam as string == EventType.APPEARANCE)
+                {
+                    HeroineStatusManager.Instance.AddHeroineConnection("01");
+                }
+
+                MoveToOtherScene("EventScene", e, WaitAndGo, false);
+                break;
+            case "1002":
+                MoveToOtherScene("SelectScene", new Dictionary<string, object> { ["bgId"] = "00009", ["selectMenuType"] = 0 }, WaitAndGo, false);
+                break;
+            case "650":
+                _dayPhase = DayPhase.PHASE_ENDING;
+                SaveGameStatus(false);
+                MoveToOtherScene("SelectScene", new Dictionary<string, object> { ["bgId"] = "00004", ["selectMenuType"] = 1 }, WaitAndGo, false);
+                break;
+            case { } type when _simpleEventTypes.Contains(type):
+                e.CommandId = _commandId;
+                MoveToOtherScene("SimpleEventScene", e, WaitAndGo, false);
+                break;
+            default:
+                MoveToOtherScene("EventScene", e, WaitAndGo, false);
+                break;
+        }
+    }
+
+    public void MoveToOtherScene(string sceneId, object? userParam, string? transition, bool useHistoryStack) =>
+        _context?.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(sceneId, userParam, useHistoryStack, false, transition)));
+
+    private static Framework.Resources.Localization Localization() => Framework.Resources.Localization.Instance;
+}

@@ -1,0 +1,192 @@
+using Mirelune.Engine.Diagnostics;
+using Mirelune.Game.Flow.Notifications;
+using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Storage;
+using Mirelune.Game.Storage.Catalogue;
+using Mirelune.Game.Storage.Server;
+
+namespace Mirelune.Game.Flow;
+
+/// <summary>
+/// The game's application context: it receives every notification the scenes send and turns it into
+/// a step of the day-phase engine, a save, or the end of the game.
+/// </summary>
+public sealed class MireluneManager : ApplicationContext
+{
+    public const string TAG = nameof(MireluneManager);
+    public const int ScreenWidth = 720;
+    public const int ScreenHeight = 1280;
+    public const int FPS = 60;
+
+    /// <summary>How long "closeGameWithSave" waits for the upload before it quits anyway, in seconds.</summary>
+    public const float CloseUploadLimit = 5f;
+
+    private GameAppServiceLoader? _gameAppInfoLoader;
+
+    public static new MireluneManager Instance => (MireluneManager)ApplicationContext.Instance;
+
+    public GameAppServiceLoader AppServiceLoader => _gameAppInfoLoader ?? throw new InvalidOperationException("The application context is not initialised.");
+
+    /// <summary>The engine made by the first successful start-up; null before.</summary>
+    public GameEngine? Engine { get; private set; }
+
+    public override bool SendNotification(UINotification notification)
+    {
+        ArgumentNullException.ThrowIfNull(notification);
+        if (base.SendNotification(notification))
+        {
+            return true;
+        }
+
+        var data = notification.Data;
+        var engine = Engine;
+        switch (notification.Type)
+        {
+            case GameNotification.INITIALIZE_GAME:
+                InitializeGame(notification.OnResult);
+                break;
+            case GameNotification.START_GAME:
+                StartGame();
+                break;
+            case GameNotification.START_GAME_WITH_DATE when data is StartGameInfo start:
+                engine?.StartWithDateSetting(start.month, start.date, start.year);
+                break;
+            case GameNotification.START_GAME_WITH_DATE:
+                engine?.Start();
+                break;
+            case GameNotification.START_GAME_WITH_CURRENT_STATS:
+                engine?.EndGame();
+                StartGame();
+                break;
+            case GameNotification.RESET_GAME:
+                engine?.ResetGame();
+                StartGame();
+                break;
+            case GameNotification.DELETE_LOCAL_DATA:
+                engine?.DeleteLocalData();
+                break;
+            case GameNotification.SET_PHASE:
+                engine?.SetDayPhase(data);
+                break;
+            case GameNotification.NEXT_PHASE:
+                engine?.NextPhase(data);
+                break;
+            case GameNotification.NEXT_DAY:
+                engine?.NextDay();
+                break;
+            case GameNotification.FINISH_DAY:
+                engine?.FinishDay();
+                break;
+            case GameNotification.SPENT_TIME when data is SpentTimeInfo spent:
+                engine?.SpendTime(spent.hour, spent.minute);
+                break;
+            case GameNotification.SET_TIME:
+                engine?.SetTime(data);
+                break;
+            case GameNotification.SHOW_EVENT:
+                engine?.ShowEvent(data);
+                break;
+            case GameNotification.SAVE_GAME_STATUS:
+                engine?.SaveGameStatus((data as SaveInfo)?.isReservedNextPhase ?? false);
+                break;
+            case GameNotification.SAVE_GAME_DATA:
+                GameDataManager.Instance.Save();
+                break;
+            case GameNotification.CLOSE_GAME:
+                Quit();
+                break;
+            case GameNotification.CLOSE_GAME_WITH_SAVE:
+                CloseWithSave();
+                break;
+            case UINotification.PauseApplication when GameDataManager.Instance.IsInitialized:
+                SystemTimeChecker.Instance.SaveGameEndTime();
+                if (NeedToSaveData())
+                {
+                    GameDataDao.UploadToServerIfNeed();
+                }
+
+                break;
+            case UINotification.HasPauseApplication when GameDataManager.Instance.IsInitialized:
+                SystemTimeChecker.Instance.SyncServerTime(isInit: false, callback: null);
+                break;
+            case GameNotification.SHOW_DATE_EVENT or GameNotification.SHOW_SPOT_EVENT or GameNotification.NEXT_DATE_PHASE
+                or GameNotification.BAILED_ON_HEROINE or GameNotification.SCHOOL_TERM_EVENT or GameNotification.GRADUATION_EVENT
+                or GameNotification.CAREER_DECISION_EVENT or GameNotification.CAREER_COUNSELING_EVENT or GameNotification.CONFESSION_EVENT
+                or GameNotification.CONFESSION_EVENT_FINISHED or GameNotification.EPILOGUE_EVENT_FINISHED:
+                Pending.Feature($"dates, special events and endings: '{notification.Type}'");
+                break;
+        }
+
+        return true;
+    }
+
+    /// <summary>A save is worth uploading from any scene but the splash scene.</summary>
+    public bool NeedToSaveData() =>
+        SceneController.GetCurrentSceneInfo()?.SceneName is { Length: > 0 } name && name != "SplashScene";
+
+    /// <summary>
+    /// The start-up chain of "initialize_game". It always answers: false when the server clock cannot
+    /// be synchronised or the start-up breaks, so the splash scene can offer to try again.
+    /// </summary>
+    public void InitializeGame(Action<bool>? callback) =>
+        SystemTimeChecker.Instance.SyncServerTime(isInit: true, synced =>
+        {
+            if (!synced)
+            {
+                callback?.Invoke(false);
+                return;
+            }
+
+            var data = GameDataManager.Instance;
+            void OnLoaded(bool success)
+            {
+                data.ClearEventHandler();
+                callback?.Invoke(success);
+            }
+
+            data.OnCompletedLoad += OnLoaded;
+            try
+            {
+                data.Initialize(Node, _gameAppInfoLoader?.GetGameInfo());
+                var (playTime, zeroTime) = CalendarManager.GetInitTimes();
+                Engine ??= GameEngine.Instance;
+                Engine.Initialize(this, playTime, zeroTime);
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                Log.Error(TAG, $"The game could not start: {e}");
+                data.ClearEventHandler();
+                callback?.Invoke(false);
+            }
+        });
+
+    public void StartGame() => GameDataManager.Instance.InitializeWeeklyQuest(_ => Engine?.Start());
+
+    protected override void Initialize()
+    {
+        Pending.Feature("device display settings");
+        _gameAppInfoLoader = new GameAppServiceLoader();
+        _gameAppInfoLoader.Initialize(this);
+    }
+
+    // Save first, then upload; the game quits when the upload answers or the time limit passes,
+    // whichever comes first, and the window waits for it meanwhile.
+    private void CloseWithSave()
+    {
+        GameDataManager.Instance.Save();
+        var done = false;
+        void Finish(bool _)
+        {
+            if (!done)
+            {
+                done = true;
+                Quit();
+            }
+        }
+
+        Host.HoldClose(() => done);
+        Host.Scheduler.After(CloseUploadLimit, () => Finish(false));
+        GameDataDao.UploadToServer(isQuitApp: false, enableError: true, callback: Finish);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Mirelune.Game.Flow.Notifications;
+
+/// <summary>The day phase to jump to.</summary>
+public sealed record DayPhaseInfo(int phase);

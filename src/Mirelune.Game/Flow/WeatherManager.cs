@@ -1,0 +1,26 @@
+using Mirelune.Engine.Hosting;
+using Mirelune.Game.Flow.Calendar;
+
+namespace Mirelune.Game.Flow;
+
+/// <summary>Today's weather, temperature and season, drawn from the month's table at the start of each day.</summary>
+public sealed class WeatherManager
+{
+    public static WeatherManager Instance => GameHost.Current.Singletons.Get(static () => new WeatherManager());
+
+    public DayWeather Today { get; private set; } = new(Weather.CLEAR, Season.SPRING, 15);
+
+    public int weather => Today.Weather;
+
+    public int season => Today.Season;
+
+    public void Initialize() => Update(-1);
+
+    /// <summary>-1 rolls the weather; any other value is set as it is. Days that must stay clear stay clear.</summary>
+    public void Update(int newWeather)
+    {
+        var calendar = CalendarManager.Instance;
+        var keepClear = WeatherRules.MustKeepClear(hasDateToday: false, calendar.todayInfo, GameEngine.DAY_PHASE);
+        Today = WeatherRules.Roll(calendar.month, newWeather, keepClear, GameHost.Current.Random);
+    }
+}
