@@ -72,7 +72,7 @@ def face_path(p):
             f'C {-w + 10 + jaw * 4} {mid + 36 + jaw * 14} {-w + 36 + jaw * 20} {chin - 20 + jaw * 4} {-cw} {chin - 1} '
             f'Q 0 {chin + 7} {cw} {chin - 1} '
             f'C {w - 36 - jaw * 20} {chin - 20 + jaw * 4} {w - 10 - jaw * 4} {mid + 36 + jaw * 14} {w - 2} {mid} '
-            f'C {w + 6} 0 {w + 6} {top + 56} {w} {top} C {w * 0.7} {top - 32} {-w * 0.7} {top - 32} {-w} {top} Z')
+            f'C {w + 6} 0 {w + 6} {top + 56} {w} {top} C {w * 0.86} {top - 88} {-w * 0.86} {top - 88} {-w} {top} Z')
 
 
 def eye(p, side):
@@ -163,7 +163,7 @@ def head(p):
     # cel shadow down the right (screen right) cheek, away from the light
     out.append(f'<clipPath id="faceC"><path d="{fp}"/></clipPath>')
     out.append(f'<g clip-path="url(#faceC)"><path d="M {w * 0.72} -60 C {w * 1.02} -10 {w * 0.98} 60 {w * 0.4} 140 L {w + 20} 140 L {w + 20} -60 Z" fill="{shade(skin, 0.93)}"/>'
-               f'<path d="M -120 -140 L 120 -140 L 120 -40 Q 0 -10 -120 -40 Z" fill="{shade(skin, 0.9)}" opacity="0.8"/></g>')
+               '</g>')
     if p.get('blush', 0.5):
         out.append(f'<ellipse cx="-52" cy="74" rx="20" ry="9" fill="#F5808E" opacity="{p.get("blush", 0.5) * 0.45}"/>'
                    f'<ellipse cx="52" cy="74" rx="20" ry="9" fill="#F5808E" opacity="{p.get("blush", 0.5) * 0.45}"/>')
@@ -182,17 +182,38 @@ def head(p):
 
 # ---------------------------------------------------------------- hair
 
-def locks(xs, top, lens, tilt, c, widths=None):
-    """Pointed, overlapping bangs: each lock from the hairline to a tip."""
+def dome(x, p):
+    """The outline of the hair over the skull at x (the cap's outer edge, a little inside)."""
+    w = p.get('face_w', 88) + 20
+    t = -166 - p.get('volume', 0) + 6
+    k = max(0.0, 1 - (x / w) ** 2)
+    return 20 - (20 - t) * k ** 0.5
+
+
+def locks(xs, top, lens, tilt, c, widths=None, p=None, skin=None):
+    """Pointed, overlapping bangs: each lock from the skull's outline down to a tip."""
     out = []
     for i, x in enumerate(xs):
-        ln = lens[i % len(lens)]
+        t0 = dome(x, p) + 10 if p else top
+        ln = lens[i % len(lens)] + (top - t0)
+        top_i = t0
         wd = (widths or [30])[i % len(widths or [30])]
         t = tilt * (x / 90.0) + 4
+        top = top_i
         d = (f'M {x - wd * 0.5} {top - 10} C {x - wd * 0.55} {top + ln * 0.5} {x + t - 4} {top + ln * 0.8} {x + t} {top + ln} '
              f'C {x + t * 0.5 + wd * 0.2} {top + ln * 0.7} {x + wd * 0.5} {top + ln * 0.4} {x + wd * 0.55} {top - 10} Z')
         out.append(d)
-    return fillp(' '.join(out), c, 2)
+    sh = ''
+    if skin:
+        sh = f'<g clip-path="url(#faceC)"><path d="{" ".join(out)}" fill="#D98C84" opacity="0.32" transform="translate(6 12)"/></g>'
+    cover = ''
+    if p:   # the lock roots disappear under the crown: a band of hair over them, without an outline
+        w = p.get('face_w', 88) + 4
+        xs_ = [-w + i * (2 * w) / 24 for i in range(25)]
+        upper = ' '.join(f'L {x:.1f} {dome(x, p) - 4:.1f}' for x in xs_)
+        lower = ' '.join(f'L {x:.1f} {dome(x, p) + 30:.1f}' for x in reversed(xs_))
+        cover = f'<path d="M {xs_[0]:.1f} {dome(xs_[0], p) + 30:.1f} {upper} {lower} Z" fill="url(#hairG)"/>'
+    return sh + fillp(' '.join(out), c, 2) + cover
 
 
 def hair_cap(p, lift=0):
@@ -242,17 +263,18 @@ def hair_front(p):
             out.append(fillp(' '.join(cs), c, 2))
             out.append(line('M -60 -120 q 10 -10 20 0 M 10 -132 q 10 -10 20 0 M -90 -70 q 8 -8 16 0', light(c, 1.3), 3, 0.6))
         else:
-            out.append(locks([-70, -40, -10, 22, 52, 78], top, [56, 64, 50, 60, 52, 40], p.get('tilt', 14), c, [40, 38, 40, 40, 36, 30]))
+            out.append(locks([-70, -40, -10, 22, 52, 78], top, [x + p.get('bang_add', 40) for x in [56, 64, 50, 60, 52, 40]], p.get('tilt', 14), c, [40, 38, 40, 40, 36, 30], p, p['skin']))
     elif st == 'floppy':
-        out.append(locks([-72, -46, -20, 6, 32, 58, 80], top, [92, 110, 132, 126, 110, 86, 60], 30, c, [34, 36, 38, 38, 36, 32, 28]))
+        out.append(locks([-72, -46, -20, 6, 32, 58, 80], top, [112, 130, 152, 146, 130, 106, 80], 30, c, [34, 36, 38, 38, 36, 32, 28], p, p['skin']))
     elif st in ('bob', 'long', 'plait', 'ponytail', 'bun_top', 'bun_back', 'two_buns', 'ponytail_low'):
-        lens = p.get('bang_lens', [74, 92, 84, 98, 88, 96, 80, 70])
-        out.append(locks([-78, -56, -32, -8, 16, 40, 62, 82], top, lens, p.get('tilt', 10), c, [30, 30, 30, 30, 30, 30, 28, 26]))
+        lens = [x + p.get('bang_add', 26) for x in p.get('bang_lens', [74, 92, 84, 98, 88, 96, 80, 70])]
+        out.append(locks([-78, -56, -32, -8, 16, 40, 62, 82], top, lens, p.get('tilt', 10), c, [30, 30, 30, 30, 30, 30, 28, 26], p, p['skin']))
         # side locks framing the face
         sl = p.get('side_len', 130)
         out.append(fillp(f'M {-w - 12} -60 C {-w - 18} 0 {-w - 14} {sl * 0.7} {-w - 2} {sl} C {-w + 4} {sl * 0.6} {-w + 12} 20 {-w + 16} -50 Z '
                          f'M {w + 12} -60 C {w + 18} 0 {w + 14} {sl * 0.7} {w + 2} {sl} C {w - 4} {sl * 0.6} {w - 12} 20 {w - 16} -50 Z', c, 2))
     elif st == 'neat':  # a side parting, for suits and tweed
+        out.append(locks([-66, -38, -10, 18, 46, 72], top, [70, 60, 54, 50, 46, 40], 40, c, [38, 38, 38, 36, 34, 30], p, p['skin']))
         out.append(fillp(f'M {-w - 6} 0 C {-w - 10} -80 {-40} -130 30 -128 C 0 -100 -50 -70 {-w + 4} -30 Z M 30 -128 C 80 -124 {w + 6} -80 {w + 6} 0 C {w - 6} -50 {w - 40} -90 30 -128 Z', c, 2))
     # highlight band, light from the upper left
     out.append(line(f'M {-w + 6} {-112 - p.get("volume", 0) * 0.5} Q -30 {-146 - p.get("volume", 0) * 0.8} 20 {-144 - p.get("volume", 0) * 0.8}', light(c, 1.35), 6, 0.55))

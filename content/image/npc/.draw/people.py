@@ -442,8 +442,10 @@ def d107(p, v):   # Mr Flint: singed eyebrows, leather apron, paper fan
 
 
 def d107_4(p, v):  # the Bomber: round cardboard costume, fuse on top, confetti, polite
-    ball = (fillp('M 0 160 C 230 160 300 330 300 500 C 300 700 200 800 0 800 C -200 800 -300 700 -300 500 C -300 330 -230 160 0 160 Z', '#4A5478', 3) +
-            line('M -200 300 Q -250 400 -240 520', '#8A94C0', 14, 0.7) +
+    ball = (fillp('M 0 160 C 230 160 300 330 300 500 C 300 700 200 800 0 800 C -200 800 -300 700 -300 500 C -300 330 -230 160 0 160 Z', '#5E6A9A', 3) +
+            line('M -200 300 Q -250 400 -240 520', '#9AA4D0', 16, 0.7) +
+            fillp('M 120 260 l 70 -30 l 10 24 l -70 30 Z M -150 620 l 80 10 l -4 26 l -80 -10 Z', '#E8D6A8', 1.6) +
+            line('M -40 520 l 0 60 M -60 540 l 40 0 M 60 470 l 30 30 M 90 470 l -30 30', '#F2C94C', 5, 0.9) +
             fillp('M -50 150 L 50 150 L 56 190 L -56 190 Z', '#7A6A5A'))
     b, h = body(dict(p, shoulders=250, top='#4A5478', sleeve='#E8DCC4'), '', ('raise', 'hold'))
     fuse = tube('M 0 -160 Q 40 -240 20 -290', '#C8A46A', 10) + f'<circle cx="20" cy="-296" r="14" fill="#F2C94C"/>' + line('M 20 -296 l 14 -20 M 20 -296 l -18 -12 M 20 -296 l 20 4', '#F28A3A', 3)
