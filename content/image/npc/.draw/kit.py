@@ -1,0 +1,434 @@
+"""The drawing kit the town's people share: one face, one body, one light (upper left).
+
+A figure is drawn in its own units, the heroines' face transplanted: the face is about 180 wide,
+its middle at x 0, eyes near y 30, chin near y 125, shoulders at y 180. `picture()` scales and
+places it so the top of the head sits where the NPC's rectangle starts."""
+
+import colorsys
+
+W, H = 720, 1280
+
+
+def _rgb(h):
+    h = h.lstrip('#')
+    return tuple(int(h[i:i + 2], 16) / 255 for i in (0, 2, 4))
+
+
+def _hex(r, g, b):
+    return '#%02X%02X%02X' % tuple(max(0, min(255, round(v * 255))) for v in (r, g, b))
+
+
+def ink(c, f=0.62):
+    """Outline: a darker, slightly violet shade of the fill, never black."""
+    r, g, b = _rgb(c)
+    h, l, s = colorsys.rgb_to_hls(r, g, b)
+    h = h + (0.75 - h) * 0.12 if h > 0.25 else h - 0.03
+    return _hex(*colorsys.hls_to_rgb(h % 1, l * f, min(1, s * 1.05 + 0.08)))
+
+
+def shade(c, f=0.84):
+    """The one cel shadow of a fill."""
+    r, g, b = _rgb(c)
+    h, l, s = colorsys.rgb_to_hls(r, g, b)
+    h = h + (0.72 - h) * 0.08
+    return _hex(*colorsys.hls_to_rgb(h % 1, l * f, min(1, s * 1.08)))
+
+
+def light(c, f=1.12):
+    r, g, b = _rgb(c)
+    h, l, s = colorsys.rgb_to_hls(r, g, b)
+    return _hex(*colorsys.hls_to_rgb(h, min(0.97, l * f + 0.03), s))
+
+
+def fillp(d, c, sw=2.2, extra=''):
+    return f'<path d="{d}" fill="{c}" stroke="{ink(c)}" stroke-width="{sw}" stroke-linejoin="round" {extra}/>'
+
+
+def tube(d, c, w, cap='round'):
+    """A limb or strap: an outline stroke under a fill stroke."""
+    return (f'<path d="{d}" fill="none" stroke="{ink(c)}" stroke-width="{w + 4.4}" stroke-linecap="{cap}" stroke-linejoin="round"/>'
+            f'<path d="{d}" fill="none" stroke="{c}" stroke-width="{w}" stroke-linecap="{cap}" stroke-linejoin="round"/>')
+
+
+def line(d, c, w=1.8, op=1):
+    return f'<path d="{d}" fill="none" stroke="{c}" stroke-width="{w}" stroke-linecap="round" stroke-linejoin="round" opacity="{op}"/>'
+
+
+def grad(gid, c1, c2, x1=-60, y1=-160, x2=60, y2=140):
+    return (f'<linearGradient id="{gid}" x1="{x1}" y1="{y1}" x2="{x2}" y2="{y2}" gradientUnits="userSpaceOnUse">'
+            f'<stop offset="0" stop-color="{c1}"/><stop offset="1" stop-color="{c2}"/></linearGradient>')
+
+
+# ---------------------------------------------------------------- face
+
+def face_path(p):
+    w = p.get('face_w', 88)
+    jaw = p.get('jaw', 0.0)          # 0 soft tapered, 1 square
+    chin = p.get('chin', 122)        # y of the chin
+    cw = 18 + jaw * 22               # half-width of the chin
+    top = -100
+    mid = 32 + jaw * 10
+    return (f'M {-w} {top} C {-w - 6} {top + 56} {-w - 6} 0 {-w + 2} {mid} '
+            f'C {-w + 10 + jaw * 4} {mid + 36 + jaw * 14} {-w + 36 + jaw * 20} {chin - 20 + jaw * 4} {-cw} {chin - 1} '
+            f'Q 0 {chin + 7} {cw} {chin - 1} '
+            f'C {w - 36 - jaw * 20} {chin - 20 + jaw * 4} {w - 10 - jaw * 4} {mid + 36 + jaw * 14} {w - 2} {mid} '
+            f'C {w + 6} 0 {w + 6} {top + 56} {w} {top} C {w * 0.86} {top - 88} {-w * 0.86} {top - 88} {-w} {top} Z')
+
+
+def eye(p, side):
+    """One eye, drawn for the figure's right (screen left) and mirrored for the other."""
+    s = p.get('eye_scale', 1.0)
+    ey = p.get('eye_y', 36)
+    ex = p.get('eye_x', 44)
+    iris = p.get('iris', '#6A5A8A')
+    lash = p.get('lash', ink(p['hair'], 0.5))
+    g = f'iris{side}'
+    out = [f'<g transform="translate({-ex * side} {ey}) scale({s * side} {s * p.get("eye_squash", 1.0)})">']
+    closed = p.get('eyes') == 'closed'
+    if closed:
+        out.append(line('M -28 0 Q 0 14 26 2', lash, 4))
+        out.append('</g>')
+        return ''.join(out)
+    white = 'M -28 -4 C -24 -26 12 -34 27 -16 C 29 4 20 27 0 30 C -18 28 -28 14 -28 -4 Z'
+    out.append(f'<path d="{white}" fill="#FFFFFF" stroke="#C8A6AE" stroke-width="1.2"/>')
+    out.append(f'<clipPath id="ec{side}"><path d="{white}"/></clipPath><g clip-path="url(#ec{side})">')
+    out.append(f'<ellipse cx="1" cy="4" rx="{p.get("iris_rx", 18)}" ry="{p.get("iris_ry", 24)}" fill="url(#{g})" stroke="{ink(iris, 0.5)}" stroke-width="1.6"/>')
+    out.append(f'<ellipse cx="1" cy="2" rx="7.5" ry="10.5" fill="{ink(iris, 0.35)}"/>')
+    out.append(f'<path d="M -12 14 Q 1 24 14 14 Q 8 23 1 23 Q -6 23 -12 14 Z" fill="{light(iris, 1.5)}" opacity="0.7"/>')
+    out.append('<ellipse cx="-6" cy="-8" rx="6.5" ry="8" fill="#FFFFFF"/><circle cx="9" cy="15" r="3.2" fill="#FFFFFF"/>')
+    out.append(f'<path d="M -30 -30 L 30 -30 L 30 -14 Q 0 -24 -30 -10 Z" fill="{ink(iris, 0.4)}" opacity="0.25"/>')
+    lid = p.get('lid', 0)            # 0 open; up to 0.5 a heavy, tired or kind lid
+    if lid:
+        yl = -30 + lid * 56
+        out.append(f'<path d="M -32 -40 L 32 -40 L 32 {yl + 4} Q 0 {yl - 10} -32 {yl + 10} Z" fill="{p["skin"]}"/>')
+    out.append('</g>')
+    ly = -2 + lid * 44 if lid else 0
+    out.append(f'<g transform="translate(0 {ly})">')
+    out.append(f'<path d="M -37 3 Q -35 -4 -30 -6 C -22 -31 14 -39 29 -18 L 32 -11 C 14 -30 -18 -27 -26 0 Q -31 3 -37 3 Z" fill="{lash}"/>')
+    if p.get('lashes', True):
+        out.append(line('M -18 -32 l -8 -6 M -28 -16 l -10 -2', lash, 2.2))
+    out.append('</g>')
+    out.append(line('M -20 24 Q -12 29 -4 30', ink(p['skin'], 0.7), 1.5, 0.8))
+    out.append(line(f'M -22 {-38 + lid * 30} Q -2 {-50 + lid * 30} 20 {-42 + lid * 30}', ink(p['skin'], 0.78), 1.5))
+    if p.get('age', 17) >= 40:
+        out.append(line('M 30 -2 l 9 -3 M 31 6 l 9 1', ink(p['skin'], 0.8), 1.3, 0.8))
+    out.append('</g>')
+    return ''.join(out)
+
+
+def brows(p):
+    c = p.get('brow_c', ink(p['hair'], 0.75))
+    t = p.get('brow_t', 1.0)        # thickness
+    a = p.get('brow_a', 0)          # + cross, - worried, up-tilt of the inner end
+    y = p.get('brow_y', -14)
+    out = []
+    for side in (1, -1):
+        d = (f'M -30 {2 - a} Q -12 {-20 - t * 2} 20 {-13} Q {24 + t} {-10 + t} 20 {-6 + t * 2} '
+             f'Q -8 {-12 + t * 2} -27 {6 + t * 3 - a} Q -32 {7 - a} -30 {2 - a} Z')
+        out.append(f'<g transform="translate({-44 * side} {y}) scale({side} 1)"><path d="{d}" fill="{c}" stroke="{ink(c, 0.8)}" stroke-width="1"/></g>')
+    return ''.join(out)
+
+
+def mouth(p):
+    m = p.get('mouth', 'smile')
+    y = p.get('mouth_y', 98)
+    c = p.get('lip', '#A8505E')
+    if m == 'smile':
+        return line(f'M -15 {y - 4} Q 0 {y + 10} 15 {y - 4}', c, 2.6) + line(f'M -15 {y - 4} l -3 -2 M 15 {y - 4} l 3 -2', c, 1.8)
+    if m == 'grin':
+        return (f'<path d="M -20 {y - 6} Q 0 {y - 2} 20 {y - 6} Q 15 {y + 18} 0 {y + 20} Q -15 {y + 18} -20 {y - 6} Z" fill="#A34456" stroke="#7E3044" stroke-width="1.8" stroke-linejoin="round"/>'
+                f'<path d="M -17 {y - 4.5} Q 0 {y - 1.5} 17 {y - 4.5} L 14 {y + 1} Q 0 {y + 3} -14 {y + 1} Z" fill="#FFFFFF"/>'
+                f'<path d="M -10 {y + 14} Q 0 {y + 6} 10 {y + 14} Q 5 {y + 19} 0 {y + 19} Q -5 {y + 19} -10 {y + 14} Z" fill="#F08A94"/>')
+    if m == 'gap':   # a child's grin with a tooth missing
+        return (f'<path d="M -18 {y - 5} Q 0 {y - 1} 18 {y - 5} Q 13 {y + 16} 0 {y + 18} Q -13 {y + 16} -18 {y - 5} Z" fill="#A34456" stroke="#7E3044" stroke-width="1.8"/>'
+                f'<path d="M -15 {y - 3.5} L -5 {y - 2} L -5 {y + 3} L -14 {y + 2} Z M 4 {y - 2} L 15 {y - 3.5} L 13 {y + 2} L 4 {y + 3} Z" fill="#FFFFFF"/>')
+    if m == 'open':
+        return (f'<path d="M -9 {y - 4} C -9 {y - 11} 9 {y - 11} 9 {y - 4} C 9 {y + 7} 4 {y + 11} 0 {y + 11} C -4 {y + 11} -9 {y + 7} -9 {y - 4} Z" fill="#A34456" stroke="#7E3044" stroke-width="1.8"/>')
+    if m == 'flat':
+        return line(f'M -11 {y} Q 0 {y + 2} 11 {y}', c, 2.4)
+    if m == 'tired':
+        return line(f'M -12 {y + 1} Q -2 {y - 2} 12 {y + 2}', c, 2.4)
+    return line(f'M -9 {y} Q 0 {y + 4} 9 {y}', c, 2.4)
+
+
+def head(p):
+    skin = p['skin']
+    out = []
+    fp = face_path(p)
+    # ears
+    w = p.get('face_w', 88)
+    out.append(fillp(f'M {-w + 2} 10 C {-w - 14} 4 {-w - 18} 26 {-w - 12} 40 C {-w - 8} 54 {-w - 2} 58 {-w + 4} 56 Z '
+                     f'M {w - 2} 10 C {w + 14} 4 {w + 18} 26 {w + 12} 40 C {w + 8} 54 {w + 2} 58 {w - 4} 56 Z', skin, 2))
+    out.append(f'<path d="{fp}" fill="url(#skinG)" stroke="{ink(skin, 0.72)}" stroke-width="2.2" stroke-linejoin="round"/>')
+    # cel shadow down the right (screen right) cheek, away from the light
+    out.append(f'<clipPath id="faceC"><path d="{fp}"/></clipPath>')
+    out.append(f'<g clip-path="url(#faceC)"><path d="M {w * 0.72} -60 C {w * 1.02} -10 {w * 0.98} 60 {w * 0.4} 140 L {w + 20} 140 L {w + 20} -60 Z" fill="{shade(skin, 0.93)}"/>'
+               '</g>')
+    if p.get('blush', 0.5):
+        out.append(f'<ellipse cx="-52" cy="74" rx="20" ry="9" fill="#F5808E" opacity="{p.get("blush", 0.5) * 0.45}"/>'
+                   f'<ellipse cx="52" cy="74" rx="20" ry="9" fill="#F5808E" opacity="{p.get("blush", 0.5) * 0.45}"/>')
+    if p.get('freckles'):
+        for fx, fy in ((-58, 62), (-48, 66), (-64, 70), (-52, 72), (58, 62), (48, 66), (64, 70), (52, 72)):
+            out.append(f'<circle cx="{fx}" cy="{fy}" r="1.8" fill="{ink(skin, 0.8)}" opacity="0.7"/>')
+    if p.get('age', 17) >= 40:   # smile lines
+        out.append(line('M -30 70 Q -36 86 -28 100 M 30 70 Q 36 86 28 100', ink(skin, 0.82), 1.5, 0.7))
+    if p.get('age', 17) >= 55:
+        out.append(line('M -30 -62 Q 0 -68 30 -62 M -24 -74 Q 0 -79 24 -74', ink(skin, 0.84), 1.4, 0.6))
+    out.append(eye(p, 1) + eye(p, -1))
+    out.append(line(f'M 2 {p.get("nose_y", 68)} Q {5 + p.get("nose", 0)} {p.get("nose_y", 68) + 7} 0 {p.get("nose_y", 68) + 11}', ink(skin, 0.72), 2))
+    out.append(mouth(p))
+    return ''.join(out)
+
+
+# ---------------------------------------------------------------- hair
+
+def dome(x, p):
+    """The outline of the hair over the skull at x (the cap's outer edge, a little inside)."""
+    w = p.get('face_w', 88) + 20
+    t = -166 - p.get('volume', 0) + 6
+    k = max(0.0, 1 - (x / w) ** 2)
+    return 20 - (20 - t) * k ** 0.5
+
+
+def locks(xs, top, lens, tilt, c, widths=None, p=None, skin=None):
+    """Pointed, overlapping bangs: each lock from the skull's outline down to a tip."""
+    out = []
+    for i, x in enumerate(xs):
+        t0 = dome(x, p) + 10 if p else top
+        ln = lens[i % len(lens)] + (top - t0)
+        top_i = t0
+        wd = (widths or [30])[i % len(widths or [30])]
+        t = tilt * (x / 90.0) + 4
+        top = top_i
+        d = (f'M {x - wd * 0.5} {top - 10} C {x - wd * 0.55} {top + ln * 0.5} {x + t - 4} {top + ln * 0.8} {x + t} {top + ln} '
+             f'C {x + t * 0.5 + wd * 0.2} {top + ln * 0.7} {x + wd * 0.5} {top + ln * 0.4} {x + wd * 0.55} {top - 10} Z')
+        out.append(d)
+    sh = ''
+    if skin:
+        sh = f'<g clip-path="url(#faceC)"><path d="{" ".join(out)}" fill="#D98C84" opacity="0.32" transform="translate(6 12)"/></g>'
+    cover = ''
+    if p:   # the lock roots disappear under the crown: a band of hair over them, without an outline
+        w = p.get('face_w', 88) + 4
+        xs_ = [-w + i * (2 * w) / 24 for i in range(25)]
+        upper = ' '.join(f'L {x:.1f} {dome(x, p) - 4:.1f}' for x in xs_)
+        lower = ' '.join(f'L {x:.1f} {dome(x, p) + 30:.1f}' for x in reversed(xs_))
+        cover = f'<path d="M {xs_[0]:.1f} {dome(xs_[0], p) + 30:.1f} {upper} {lower} Z" fill="url(#hairG)"/>'
+    return sh + fillp(' '.join(out), c, 2) + cover
+
+
+def hair_cap(p, lift=0):
+    """The hair over the skull, down to the temples."""
+    w = p.get('face_w', 88) + 14
+    t = -166 - lift - p.get('volume', 0)
+    return f'M {-w - 2} 20 C {-w - 10} -80 {-w * 0.8} {t} 0 {t} C {w * 0.8} {t} {w + 10} -80 {w + 2} 20 C {w - 8} -40 {w - 30} -100 0 -104 C {-w + 30} -100 {-w + 8} -40 {-w - 2} 20 Z'
+
+
+def hair_back(p):
+    st = p['hair_style']
+    c = p['hair']
+    w = p.get('face_w', 88)
+    L = p.get('hair_len', 0)
+    out = []
+    if st in ('long', 'plait', 'ponytail_low') or L:
+        ln = L or 300
+        d = (f'M {-w - 20} -60 C {-w - 34} 40 {-w - 40} {ln * 0.6} {-w - 30} {ln} Q {-w + 10} {ln + 20} 0 {ln - 10} '
+             f'Q {w - 10} {ln + 20} {w + 30} {ln} C {w + 40} {ln * 0.6} {w + 34} 40 {w + 20} -60 Z')
+        out.append(f'<path d="{d}" fill="{shade(c, 0.8)}" stroke="{ink(c, 0.55)}" stroke-width="2.2" stroke-linejoin="round"/>')
+    if st == 'bob':
+        d = (f'M {-w - 18} -80 C {-w - 34} 0 {-w - 34} 80 {-w - 22} 130 Q {-w} 140 {-w + 20} 120 L {w - 20} 120 Q {w} 140 {w + 22} 130 '
+             f'C {w + 34} 80 {w + 34} 0 {w + 18} -80 Z')
+        out.append(f'<path d="{d}" fill="{shade(c, 0.8)}" stroke="{ink(c, 0.55)}" stroke-width="2.2"/>')
+    if st == 'ponytail':
+        out.append(fillp(f'M 60 -150 C 150 -170 190 -80 170 30 C 160 110 130 170 110 220 C 120 150 124 80 108 20 C 96 -40 80 -90 40 -120 Z', shade(c, 0.88)))
+        out.append(line('M 110 -120 C 150 -60 150 40 130 140', ink(c, 0.7), 1.6, 0.7))
+    if st == 'bun_back':
+        out.append(fillp(f'M {-w - 12} -20 C {-w - 20} 60 {-w + 10} 90 {-w + 16} 100 L {w - 16} 100 C {w - 10} 90 {w + 20} 60 {w + 12} -20 Z', shade(c, 0.82)))
+    return ''.join(out)
+
+
+def hair_front(p):
+    st = p['hair_style']
+    c = p['hair']
+    w = p.get('face_w', 88)
+    out = [f'<path d="{hair_cap(p)}" fill="url(#hairG)" stroke="{ink(c, 0.55)}" stroke-width="2.2" stroke-linejoin="round"/>']
+    top = -118 - p.get('volume', 0) * 0.3
+    if st in ('short_m', 'curls', 'receding'):
+        if st == 'receding':
+            out = [f'<path d="M {-w - 4} 10 C {-w - 12} -40 {-w} -80 {-w + 16} -96 C {-w + 10} -60 {-w + 6} -20 {-w + 4} 14 Z M {w + 4} 10 C {w + 12} -40 {w} -80 {w - 16} -96 C {w - 10} -60 {w - 6} -20 {w - 4} 14 Z" fill="url(#hairG)" stroke="{ink(c, 0.55)}" stroke-width="2"/>']
+        elif st == 'curls':
+            cs = []
+            for i, (x, y, r) in enumerate(((-90, -40, 30), (-80, -92, 34), (-44, -132, 36), (0, -146, 38), (44, -132, 36), (82, -94, 34), (94, -42, 30),
+                                             (-56, -86, 28), (-18, -100, 28), (20, -102, 28), (58, -88, 28))):
+                cs.append(f'M {x - r} {y} a {r} {r} 0 1 0 {2 * r} 0 a {r} {r} 0 1 0 {-2 * r} 0 Z')
+            out.append(fillp(' '.join(cs), c, 2))
+            out.append(line('M -60 -120 q 10 -10 20 0 M 10 -132 q 10 -10 20 0 M -90 -70 q 8 -8 16 0', light(c, 1.3), 3, 0.6))
+        else:
+            out.append(locks([-70, -40, -10, 22, 52, 78], top, [x + p.get('bang_add', 40) for x in [56, 64, 50, 60, 52, 40]], p.get('tilt', 14), c, [40, 38, 40, 40, 36, 30], p, p['skin']))
+    elif st == 'floppy':
+        out.append(locks([-72, -46, -20, 6, 32, 58, 80], top, [112, 130, 152, 146, 130, 106, 80], 30, c, [34, 36, 38, 38, 36, 32, 28], p, p['skin']))
+    elif st in ('bob', 'long', 'plait', 'ponytail', 'bun_top', 'bun_back', 'two_buns', 'ponytail_low'):
+        lens = [x + p.get('bang_add', 26) for x in p.get('bang_lens', [74, 92, 84, 98, 88, 96, 80, 70])]
+        out.append(locks([-78, -56, -32, -8, 16, 40, 62, 82], top, lens, p.get('tilt', 10), c, [30, 30, 30, 30, 30, 30, 28, 26], p, p['skin']))
+        # side locks framing the face
+        sl = p.get('side_len', 130)
+        out.append(fillp(f'M {-w - 12} -60 C {-w - 18} 0 {-w - 14} {sl * 0.7} {-w - 2} {sl} C {-w + 4} {sl * 0.6} {-w + 12} 20 {-w + 16} -50 Z '
+                         f'M {w + 12} -60 C {w + 18} 0 {w + 14} {sl * 0.7} {w + 2} {sl} C {w - 4} {sl * 0.6} {w - 12} 20 {w - 16} -50 Z', c, 2))
+    elif st == 'neat':  # a side parting, for suits and tweed
+        out.append(locks([-66, -38, -10, 18, 46, 72], top, [70, 60, 54, 50, 46, 40], 40, c, [38, 38, 38, 36, 34, 30], p, p['skin']))
+        out.append(fillp(f'M {-w - 6} 0 C {-w - 10} -80 {-40} -130 30 -128 C 0 -100 -50 -70 {-w + 4} -30 Z M 30 -128 C 80 -124 {w + 6} -80 {w + 6} 0 C {w - 6} -50 {w - 40} -90 30 -128 Z', c, 2))
+    # highlight band, light from the upper left
+    out.append(line(f'M {-w + 6} {-112 - p.get("volume", 0) * 0.5} Q -30 {-146 - p.get("volume", 0) * 0.8} 20 {-144 - p.get("volume", 0) * 0.8}', light(c, 1.35), 6, 0.55))
+    if st == 'bun_top':
+        out.append(fillp('M -40 -176 C -50 -240 40 -240 40 -176 C 20 -166 -20 -166 -40 -176 Z', c, 2.2))
+        out.append(line('M -26 -208 Q -4 -226 18 -212', light(c, 1.3), 3, 0.6))
+    if st == 'two_buns':
+        for sx in (-1, 1):
+            out.append(fillp(f'M {sx * 60} -150 a 36 34 0 1 0 {sx * 62} 20 a 36 34 0 1 0 {-sx * 62} -20 Z', c, 2.2))
+    if st == 'bun_back':
+        out.append(fillp(f'M {w - 10} -120 a 38 38 0 1 1 30 60 a 38 38 0 1 1 -30 -60 Z', c, 2.2))
+    if st == 'plait':
+        for i in range(6):
+            y = 40 + i * 52
+            out.append(fillp(f'M {w + 6} {y} C {w + 40} {y + 4} {w + 44} {y + 40} {w + 16} {y + 56} C {w - 6} {y + 40} {w - 8} {y + 8} {w + 6} {y} Z', c, 2))
+        out.append(fillp(f'M {w + 4} 360 l 24 0 l -4 18 l -16 0 Z', p.get('tie', '#C0504C'), 1.6))
+    if st == 'ponytail':
+        out.append(fillp('M 70 -146 a 14 12 0 1 1 24 14 a 14 12 0 1 1 -24 -14 Z', p.get('tie', '#E07A5F'), 1.6))
+    return ''.join(out)
+
+
+# ---------------------------------------------------------------- body
+
+def torso(p):
+    """Shoulders, chest and waist of the top layer, and the neck above it."""
+    sw = p.get('shoulders', 118)     # half-width at the shoulder
+    ww = p.get('waist', 96)
+    hw = p.get('hips', 104)
+    nk = p.get('neck_w', 22)
+    c = p['top']
+    skin = p['skin']
+    out = []
+    chin = p.get('chin', 122)
+    out.append(fillp(f'M {-nk} {chin - 30} L {-nk - 1} 186 Q 0 198 {nk + 1} 186 L {nk} {chin - 30} Z', skin, 2))
+    out.append(f'<path d="M {-nk} {chin - 18} L {nk} {chin - 18} L {nk} {chin + 16} Q 0 {chin + 30} {-nk} {chin + 16} Z" fill="{shade(skin, 0.86)}"/>')
+    d = (f'M {-nk - 14} 172 C {-sw + 30} 176 {-sw - 4} 184 {-sw - 4} 226 C {-sw - 2} 300 {-ww - 6} 380 {-ww} 440 '
+         f'C {-ww - 4} 500 {-hw} 560 {-hw - 6} 760 L {hw + 6} 760 C {hw} 560 {ww + 4} 500 {ww} 440 '
+         f'C {ww + 6} 380 {sw + 2} 300 {sw + 4} 226 C {sw + 4} 184 {sw - 30} 176 {nk + 14} 172 Q 0 184 {-nk - 14} 172 Z')
+    out.append(f'<path d="{d}" fill="url(#topG)" stroke="{ink(c, 0.6)}" stroke-width="2.4" stroke-linejoin="round"/>')
+    out.append(f'<clipPath id="torsoC"><path d="{d}"/></clipPath>')
+    # cel shadow on the far side and under the chest
+    out.append(f'<g clip-path="url(#torsoC)"><path d="M {sw * 0.45} 200 C {sw * 0.6} 320 {ww * 0.5} 480 {hw * 0.55} 760 L {hw + 30} 760 L {sw + 30} 200 Z" fill="{shade(c)}"/></g>')
+    return ''.join(out), d
+
+
+def collar(p):
+    k = p.get('collar', 'shirt')
+    c = p.get('shirt', '#F6F1E6')
+    nk = p.get('neck_w', 22)
+    out = []
+    if k == 'shirt':
+        out.append(fillp(f'M {-nk - 12} 168 L {-nk - 30} 222 L -4 206 Z M {nk + 12} 168 L {nk + 30} 222 L 4 206 Z', c, 1.8))
+    elif k == 'round':
+        out.append(line(f'M {-nk - 16} 174 Q 0 214 {nk + 16} 174', ink(p['top'], 0.7), 2.4))
+    elif k == 'high':   # the café's high collar with a ribbon
+        out.append(fillp(f'M {-nk - 4} 144 L {-nk - 8} 186 Q 0 196 {nk + 8} 186 L {nk + 4} 144 Q 0 152 {-nk - 4} 144 Z', c, 1.8))
+    elif k == 'hood':
+        out.append(fillp(f'M {-nk - 40} 180 C {-nk - 50} 150 {nk + 50} 150 {nk + 40} 180 C {nk + 20} 214 {-nk - 20} 214 {-nk - 40} 180 Z', p['top'], 2))
+        out.append(fillp(f'M {-nk - 14} 178 Q 0 206 {nk + 14} 178 Q 0 196 {-nk - 14} 178 Z', shade(p['top'], 0.7), 1.4))
+    elif k == 'turtle':
+        out.append(fillp(f'M {-nk - 6} 140 L {-nk - 10} 190 Q 0 202 {nk + 10} 190 L {nk + 6} 140 Q 0 148 {-nk - 6} 140 Z', p['top'], 2))
+        out.append(line(f'M {-nk - 6} 156 Q 0 164 {nk + 6} 156 M {-nk - 8} 172 Q 0 180 {nk + 8} 172', ink(p['top'], 0.8), 1.4))
+    return ''.join(out)
+
+
+def vshirt(p, depth=300, width=40):
+    """The shirt showing in the V of a jacket, cardigan or vest."""
+    c = p.get('shirt', '#F6F1E6')
+    nk = p.get('neck_w', 22)
+    return fillp(f'M {-nk - 14} 172 L {-width} 200 L 0 {depth} L {width} 200 L {nk + 14} 172 Q 0 186 {-nk - 14} 172 Z', c, 1.8)
+
+
+def jacket(p, col, open_w=40, depth=320, lapels=True, hem=760):
+    """An open-fronted layer (blazer, coat, cardigan) over the top: two fronts with lapels."""
+    sw = p.get('shoulders', 118)
+    ww = p.get('waist', 96)
+    hw = p.get('hips', 104)
+    nk = p.get('neck_w', 22)
+    out = []
+    for s in (-1, 1):
+        d = (f'M {s * (nk + 12)} 170 C {s * (sw - 30)} 176 {s * (sw + 4)} 184 {s * (sw + 4)} 226 C {s * (sw + 2)} 300 {s * (ww + 6)} 380 {s * ww} 440 '
+             f'C {s * (ww + 4)} 500 {s * hw} 560 {s * (hw + 6)} {hem} L {s * 4} {hem} L {s * 6} {depth + 40} L {s * open_w * 0.2} {depth} Z')
+        cc = col if s < 0 else shade(col, 0.9)
+        out.append(f'<path d="{d}" fill="{cc}" stroke="{ink(col, 0.6)}" stroke-width="2.2" stroke-linejoin="round"/>')
+        if lapels:
+            out.append(fillp(f'M {s * (nk + 12)} 170 L {s * (nk + 34)} 250 L {s * (open_w + 4)} 240 L {s * 8} {depth - 10} Z', light(cc, 1.06) if s < 0 else cc, 1.8))
+    return ''.join(out)
+
+
+def arm(p, side, pose='down', col=None, w=None):
+    """A sleeve and its hand. side -1 is the figure's right (screen left). Returns (svg, hand point)."""
+    sw = p.get('shoulders', 118)
+    col = col or p.get('sleeve', p['top'])
+    w = w or p.get('arm_w', 50)
+    s = side
+    sx, sy = s * (sw - 10), 214
+    if pose == 'down':
+        ex, ey = s * (sw + 14), 400
+        hx, hy = s * (sw + 6), 560
+        path = f'M {sx} {sy} Q {s * (sw + 16)} 300 {ex} {ey} Q {s * (sw + 14)} 480 {hx} {hy - 20}'
+        ang = 0
+    elif pose == 'chest':   # forearm across the body, hand in front of the chest
+        ex, ey = s * (sw + 10), 420
+        hx, hy = s * 30, 380
+        path = f'M {sx} {sy} Q {s * (sw + 16)} 320 {ex} {ey} Q {s * (sw - 30)} 420 {hx + s * 30} {hy + 6}'
+        ang = -70 * s
+    elif pose == 'raise':   # hand up beside the shoulder
+        ex, ey = s * (sw + 40), 380
+        hx, hy = s * (sw + 20), 240
+        path = f'M {sx} {sy} Q {s * (sw + 40)} 300 {ex} {ey} Q {s * (sw + 40)} 320 {hx} {hy + 24}'
+        ang = 180
+    elif pose == 'hold':    # forearm forward, hand low in front at the waist
+        ex, ey = s * (sw + 12), 410
+        hx, hy = s * (sw - 40), 500
+        path = f'M {sx} {sy} Q {s * (sw + 16)} 320 {ex} {ey} Q {s * (sw - 6)} 470 {hx + s * 10} {hy - 10}'
+        ang = -35 * s
+    out = [tube(path, col, w)]
+    out.append(f'<path d="{path}" fill="none" stroke="{shade(col, 0.86)}" stroke-width="{w * 0.3}" stroke-linecap="round" transform="translate({s * w * 0.22} 0)" opacity="0.8"/>')
+    if p.get('cuff'):
+        out.append(f'<circle cx="{hx}" cy="{hy - 20}" r="{w * 0.45}" fill="{p["cuff"]}" stroke="{ink(p["cuff"])}" stroke-width="1.6"/>')
+    out.append(hand(p, hx, hy - 24, ang, s))
+    return ''.join(out), (hx, hy)
+
+
+HAND = ('M -12 0 C -15 14 -17 30 -16 44 C -16 52 -14 60 -10 63 C -8 65 -6 63 -6 59 C -5 65 -2 69 1 68 C 3 67 4 64 3 59 '
+        'C 5 67 9 71 12 68 C 14 66 14 62 12 57 C 15 61 18 61 18 56 C 18 49 16 41 14 35 C 17 31 20 25 19 19 C 18 13 14 11 12 13 C 12 7 12 3 12 0 Z')
+
+
+def hand(p, x, y, ang, side):
+    k = p.get('hand_k', 1.35)
+    skin = p['skin']
+    return (f'<g transform="translate({x} {y}) rotate({ang}) scale({-k * side} {k})">'
+            f'<path d="{HAND}" fill="{skin}" stroke="{ink(skin, 0.72)}" stroke-width="1.6" stroke-linejoin="round"/>'
+            f'{line("M -6 59 Q -8 50 -7 44 M 3 59 Q 2 50 2 42 M 12 57 Q 11 48 10 40", ink(skin, 0.82), 1.2)}</g>')
+
+
+# ---------------------------------------------------------------- assembling
+
+def picture(p, body, props_back='', props_front='', flip=False):
+    """One NPC picture: the figure scaled so its head top meets the rectangle's top, centred on it."""
+    bx, by, bw, bh = p['bounds']
+    s = p.get('scale', 1.5)
+    cx = p.get('cx', bx + bw / 2 if bw else 360)
+    top = p.get('head_top', by)
+    ty = top + (166 + p.get('volume', 0) + p.get('crown', 0)) * s
+    defs = [grad('skinG', light(p['skin'], 1.04), p['skin'], -60, -120, 60, 120),
+            grad('hairG', light(p['hair'], 1.1), shade(p['hair'], 0.9), -80, -170, 60, 40),
+            grad('topG', light(p.get('top', '#888888'), 1.05), p.get('top', '#888888'), -100, 180, 100, 700)]
+    for side in (1, -1):
+        iris = p.get('iris', '#6A5A8A')
+        defs.append(f'<linearGradient id="iris{side}" x1="0" y1="-20" x2="0" y2="28" gradientUnits="userSpaceOnUse">'
+                    f'<stop offset="0" stop-color="{ink(iris, 0.45)}"/><stop offset="0.45" stop-color="{iris}"/>'
+                    f'<stop offset="1" stop-color="{light(iris, 1.45)}"/></linearGradient>')
+    tf = f'translate({cx} {ty}) scale({-s if flip else s} {s})'
+    return (f'<svg xmlns="http://www.w3.org/2000/svg" width="{W}" height="{H}" viewBox="0 0 {W} {H}">\n'
+            f'<!-- {p["who"]} -->\n<defs>{"".join(defs)}</defs>\n'
+            f'<g transform="{tf}">{props_back}{hair_back(p)}{body}{head(p)}{hair_front(p)}{props_front}</g>\n</svg>\n')
