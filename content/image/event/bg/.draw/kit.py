@@ -432,3 +432,31 @@ def label_run(cam, o, along, text, size, fill, weight=800, anchor='start', up=(0
             out.append(label(cam, q, along, '&amp;' if c == '&' else c, size, fill, weight, 'start', up))
         s += a
     return ''.join(out)
+
+
+def room_shell(cam, xl, xr, yc, yf, df, walls, floor, ceiling, d0=0.5):
+    """The inside of a box room seen from its open near end: ceiling, floor, side walls and back wall.
+    walls is (left, back, right); the side walls are shaded a step so the back wall reads as lit."""
+    left, back, right = walls
+    out = [quad(cam, [(xl, yc, d0), (xr, yc, d0), (xr, yc, df), (xl, yc, df)], ceiling, 0.2),
+           quad(cam, [(xl, yf, d0), (xr, yf, d0), (xr, yf, df), (xl, yf, df)], floor, 0.2),
+           quad(cam, [(xl, yc, d0), (xl, yc, df), (xl, yf, df), (xl, yf, d0)], left, 0.25),
+           quad(cam, [(xr, yc, d0), (xr, yc, df), (xr, yf, df), (xr, yf, d0)], right, 0.25),
+           quad(cam, [(xl, yc, df), (xr, yc, df), (xr, yf, df), (xl, yf, df)], back, 0.25)]
+    return '\n'.join(out)
+
+
+def boards(cam, x0, x1, y, d0, d1, step, colour, along=True):
+    """Lines on a floor or ceiling: boards running away from the eye (along) or across it."""
+    lines = []
+    if along:
+        x = x0
+        while x <= x1 + 1e-6:
+            lines.append(f'M{cam.s(x, y, d0)} L{cam.s(x, y, d1)}')
+            x += step
+    else:
+        d = d0
+        while d <= d1 + 1e-6:
+            lines.append(f'M{cam.s(x0, y, d)} L{cam.s(x1, y, d)}')
+            d += step
+    return f'<path d="{" ".join(lines)}" stroke="{colour}" stroke-width="1.2" fill="none"/>'
