@@ -56,7 +56,7 @@ public sealed class TourDriverTests
         {
             var code = Commands.TourCommand.Run(TourTable.All, ["engine"], list: false, window: false, folder, bundles: null, output);
             Assert.True(code == 0, output.ToString());
-            Assert.Equal(3, Directory.GetFiles(Path.Combine(folder, "engine"), "*.png").Length);
+            Assert.Equal(4, Directory.GetFiles(Path.Combine(folder, "engine"), "*.png").Length);
         }
         finally
         {

@@ -56,11 +56,16 @@ public sealed class TourExitTests
     }
 
     [Fact]
-    public void Asking_for_a_window_that_this_build_cannot_open_says_so_and_exits_with_its_own_code()
+    public void Asking_for_a_window_without_a_display_says_so_and_exits_with_its_own_code()
     {
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            return;
+        }
+
         var output = new StringWriter();
         var code = TourCommand.Run(TourTable.All, ["engine"], list: false, window: true, Path.GetTempPath(), bundles: null, output);
         Assert.Equal(3, code);
-        Assert.Contains("--window needs", output.ToString(), StringComparison.Ordinal);
+        Assert.Contains("--window cannot open a window", output.ToString(), StringComparison.Ordinal);
     }
 }

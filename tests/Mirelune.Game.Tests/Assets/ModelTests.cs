@@ -15,18 +15,18 @@ public sealed class ModelTests
         var models = PuppetModelManager.Instance;
         var heard = new List<string>();
 
-        models.Load("02", "cafe_01", ok => heard.Add($"02 {ok}"), false);
+        models.Load("04", "cafe_01", ok => heard.Add($"04 {ok}"), false);
         models.Load("01", "summer_school_01", ok => heard.Add($"01 {ok}"), false);
         models.Load("01", null, ok => heard.Add($"01 again {ok}"), false);
         Assert.True(models.IsLoading);
         game.Until(() => heard.Count == 3);
 
-        Assert.Equal(["02 False", "01 True", "01 again True"], heard);
+        Assert.Equal(["04 False", "01 True", "01 again True"], heard);
         Assert.False(models.IsLoading);
-        Assert.Null(models.GetPuppetModel("02"));
+        Assert.Null(models.GetPuppetModel("04"));
         var view = models.GetPuppetModel("01")!;
         Assert.Equal("summer_school_01", view.CostumeId);
-        Assert.Equal("uniform", view.Puppet!.Costume);
+        Assert.Equal("summer_school_01", view.Puppet!.Costume);
         Assert.Equal(Vector3.Zero, view.Node.LocalScale);
     }
 

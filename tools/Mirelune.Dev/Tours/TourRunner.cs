@@ -43,7 +43,22 @@ public sealed class TourRunner(TextWriter output, string outFolder, Func<ITourSc
         using var screen = openScreen();
         screenName = screen.Name;
         var options = screen.Prepare(new HostOptions { Seed = 1, BundlesFolder = bundlesFolder });
+        var data = Directory.CreateTempSubdirectory("mirelune-tour-");
+        try
+        {
+            return Play(tour, folder, screen, options, data.FullName, out gameSeconds);
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
+    // Every tour plays on a save folder of its own, empty unless the tour prepares one.
+    private int Play(Tour tour, string folder, ITourScreen screen, HostOptions options, string dataFolder, out double gameSeconds)
+    {
         using var host = new GameHost(options);
+        host.OpenStore(Path.Combine(dataFolder, "save"));
         screen.Attach(host);
         host.Scenes.Loaded += scene => _coverage.Opened(scene.Name);
         tour.Prepare(host);

@@ -344,3 +344,119 @@ def write(bg_id, svg, vs, comment):
 def svg_doc(title, defs, body):
     return (f'<svg xmlns="http://www.w3.org/2000/svg" width="{W}" height="{H}" viewBox="0 0 {W} {H}">\n'
             f'  <!-- {title} -->\n  <defs>{defs_common()}{defs}\n  </defs>\n{body}\n</svg>\n')
+
+
+# ---------------------------------------------------------------------------------------------
+# Town places (Lantern Park, Old Quay, Moonpier Park, Crescent Row, the station, the cafés and the
+# shops): solid pieces in the camera's space, in metres, Y down from the eye.
+# ---------------------------------------------------------------------------------------------
+
+def quad(cam, pts, fill, k=0.35, sw=OUT, extra=''):
+    """A flat face through 3D points; outlined in the fill's own ink."""
+    st = ink(fill, k) if fill.startswith('#') else None
+    return poly(cam.poly(pts), fill, st, sw, extra)
+
+
+def block(cam, x0, x1, y0, y1, d0, d1, top, side, front, k=0.35, sw=OUT):
+    """A box: the side toward the centre line, the top (or, above the eye, the underside), the front."""
+    out = []
+    if x1 < 0:
+        out.append(quad(cam, [(x1, y0, d1), (x1, y0, d0), (x1, y1, d0), (x1, y1, d1)], side, k, sw))
+    elif x0 > 0:
+        out.append(quad(cam, [(x0, y0, d1), (x0, y0, d0), (x0, y1, d0), (x0, y1, d1)], side, k, sw))
+    if y0 > 0:
+        out.append(quad(cam, [(x0, y0, d1), (x1, y0, d1), (x1, y0, d0), (x0, y0, d0)], top, k, sw))
+    elif y1 < 0:
+        out.append(quad(cam, [(x0, y1, d1), (x1, y1, d1), (x1, y1, d0), (x0, y1, d0)], side, k, sw))
+    out.append(quad(cam, [(x0, y0, d0), (x1, y0, d0), (x1, y1, d0), (x0, y1, d0)], front, k, sw))
+    return '\n'.join(out)
+
+
+def label(cam, o, along, text, size, fill, weight=800, anchor='start', up=(0, -1, 0), extra=''):
+    """Text painted on a face: o is the baseline's start in metres, along the baseline's direction,
+    size the letter height in metres. The face's perspective at o is kept (an affine fit)."""
+    ox, oy = cam.p(*o)
+    a = cam.p(o[0] + along[0] * 0.01, o[1] + along[1] * 0.01, o[2] + along[2] * 0.01)
+    u = cam.p(o[0] + up[0] * 0.01, o[1] + up[1] * 0.01, o[2] + up[2] * 0.01)
+    ax, ay = a[0] - ox, a[1] - oy
+    ux, uy = u[0] - ox, u[1] - oy
+    # local units are centimetres on the face; SVG text runs along +x with +y down the face
+    return (f'<text transform="matrix({ax:.4f} {ay:.4f} {-ux:.4f} {-uy:.4f} {ox:.1f} {oy:.1f})" font-family="Inter" '
+            f'font-size="{size * 100:.0f}" font-weight="{weight}" fill="{fill}" text-anchor="{anchor}" {extra}>{text}</text>')
+
+
+def planted(cam, symbol, x, y, d, h, w=None, extra=''):
+    """A symbol (tree, lamp) standing on the ground at (x, y, d), h metres tall."""
+    sc = cam.scale(d)
+    bx, by = cam.p(x, y, d)
+    ww = (w if w is not None else h) * sc
+    return f'<use href="#{symbol}" x="{bx - ww / 2:.1f}" y="{by - h * sc:.1f}" width="{ww:.1f}" height="{h * sc:.1f}" {extra}/>'
+
+
+def lamp_glow(cam, x, y, d, r=2.4):
+    a = cam.p(x, y, d)
+    return glow(a[0], a[1], r * cam.scale(d))
+
+
+def string_lights(cam, p0, p1, n, sag=0.4, colours=('#FFE7A0', '#FFB8C8', '#BFE6FF')):
+    """A string of bulbs hung between two points, sagging in the middle; bulbs glow after the grade."""
+    pts = []
+    for i in range(n + 1):
+        t = i / n
+        x = p0[0] + (p1[0] - p0[0]) * t
+        y = p0[1] + (p1[1] - p0[1]) * t + sag * 4 * t * (1 - t)
+        d = p0[2] + (p1[2] - p0[2]) * t
+        pts.append((x, y, d))
+    line = 'M' + ' L'.join('%.1f %.1f' % cam.p(*q) for q in pts)
+    wire = f'<path d="{line}" stroke="#4A4458" stroke-width="1.2" fill="none"/>'
+    bulbs = ''.join(f'<circle cx="{cam.p(*q)[0]:.1f}" cy="{cam.p(*q)[1]:.1f}" r="{max(1.6, 0.07 * cam.scale(q[2])):.1f}" fill="{colours[i % len(colours)]}" stroke="#8A7A6A" stroke-width="0.6"/>'
+                    for i, q in enumerate(pts[1:-1]))
+    glows = ''.join(glow(*cam.p(*q), max(5, 0.35 * cam.scale(q[2])), '{{lamp_op}}') for q in pts[1:-1])
+    return wire + bulbs, glows
+
+
+_ADV = {' ': 0.3, 'I': 0.3, 'J': 0.55, 'M': 0.9, 'W': 0.95, '&': 0.75, '.': 0.3, ',': 0.3, "'": 0.25, '1': 0.5}
+
+
+def label_run(cam, o, along, text, size, fill, weight=800, anchor='start', up=(0, -1, 0)):
+    """Text along a face that runs away from the eye: each letter gets the perspective at its own place,
+    so a long name on a shop front shrinks into the distance as the front does."""
+    chars = list(text.replace('&amp;', '&'))
+    adv = [(_ADV.get(c, 0.68 if c.isupper() or c.isdigit() else 0.56)) * size for c in chars]
+    total = sum(adv)
+    s = -total / 2 if anchor == 'middle' else 0.0
+    out = []
+    for c, a in zip(chars, adv):
+        if c != ' ':
+            q = (o[0] + along[0] * s, o[1] + along[1] * s, o[2] + along[2] * s)
+            out.append(label(cam, q, along, '&amp;' if c == '&' else c, size, fill, weight, 'start', up))
+        s += a
+    return ''.join(out)
+
+
+def room_shell(cam, xl, xr, yc, yf, df, walls, floor, ceiling, d0=0.5):
+    """The inside of a box room seen from its open near end: ceiling, floor, side walls and back wall.
+    walls is (left, back, right); the side walls are shaded a step so the back wall reads as lit."""
+    left, back, right = walls
+    out = [quad(cam, [(xl, yc, d0), (xr, yc, d0), (xr, yc, df), (xl, yc, df)], ceiling, 0.2),
+           quad(cam, [(xl, yf, d0), (xr, yf, d0), (xr, yf, df), (xl, yf, df)], floor, 0.2),
+           quad(cam, [(xl, yc, d0), (xl, yc, df), (xl, yf, df), (xl, yf, d0)], left, 0.25),
+           quad(cam, [(xr, yc, d0), (xr, yc, df), (xr, yf, df), (xr, yf, d0)], right, 0.25),
+           quad(cam, [(xl, yc, df), (xr, yc, df), (xr, yf, df), (xl, yf, df)], back, 0.25)]
+    return '\n'.join(out)
+
+
+def boards(cam, x0, x1, y, d0, d1, step, colour, along=True):
+    """Lines on a floor or ceiling: boards running away from the eye (along) or across it."""
+    lines = []
+    if along:
+        x = x0
+        while x <= x1 + 1e-6:
+            lines.append(f'M{cam.s(x, y, d0)} L{cam.s(x, y, d1)}')
+            x += step
+    else:
+        d = d0
+        while d <= d1 + 1e-6:
+            lines.append(f'M{cam.s(x0, y, d)} L{cam.s(x1, y, d)}')
+            d += step
+    return f'<path d="{" ".join(lines)}" stroke="{colour}" stroke-width="1.2" fill="none"/>'

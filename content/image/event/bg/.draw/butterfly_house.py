@@ -1,0 +1,151 @@
+"""Inside the butterfly house in Lantern Park: the old glasshouse's white iron arches and panes
+overhead, a brick path winding between tropical leaves and flowering shrubs, butterflies everywhere,
+a little pond with stepping stones, and the famous notice about the caterpillars."""
+from kit import *
+import math
+import random
+
+cam = Cam(360, 660, 520)
+EYE = 1.5
+HW, SPR, RISE, DEND = 5.0, 3.0, 4.2, 28.0
+
+
+def Y(h):
+    return EYE - h
+
+
+IRON = '#F7F4EC'
+BRICK, BRICK_SH = '#C98A6E', '#A8705A'
+
+
+def vault():
+    out = [f'<rect width="720" height="1280" fill="url(#sky)"/>']
+    out.append(clouds([(60, 80, 200, 'puff'), (440, 140, 180, 'puff')]))
+    out.append('<rect width="720" height="800" fill="#E8F4EE" opacity="0.35"/>')
+
+    def arch(d, n=20):
+        return [(HW * math.cos(math.pi * (1 - k / n)), Y(SPR + RISE * math.sin(math.pi * k / n)), d) for k in range(n + 1)]
+    ribs = [1.5 + 2.2 * k for k in range(13)]
+    lines = []
+    for d in ribs:
+        pts = arch(d)
+        lines.append('M' + ' L'.join(cam.s(*q).replace(',', ' ') for q in pts))
+    for k in range(0, 21, 2):
+        a, b = arch(ribs[0])[k], arch(ribs[-1])[k]
+        lines.append(f'M{cam.s(*a)} L{cam.s(*b)}')
+    out.append(f'<path d="{" ".join(lines)}" stroke="{IRON}" stroke-width="3" fill="none"/>')
+    out.append(f'<path d="{" ".join(lines[:len(ribs)])}" stroke="#C9CED8" stroke-width="1" fill="none" transform="translate(2 2)"/>')
+    # the glass side walls
+    for x in (-HW, HW):
+        out.append(quad(cam, [(x, Y(SPR), 1.0), (x, Y(SPR), DEND), (x, Y(0), DEND), (x, Y(0), 1.0)], '#CFE6E0', 0.3).replace('/>', ' fill-opacity="0.5"/>'))
+        mull = ''.join(f'<path d="M{cam.s(x, Y(SPR), d)} L{cam.s(x, Y(0), d)}"/>' for d in ribs)
+        out.append(f'<g stroke="{IRON}" stroke-width="2.5">{mull}</g>')
+        out.append(f'<path d="M{cam.s(x, Y(1.5), 1.0)} L{cam.s(x, Y(1.5), DEND)}" stroke="{IRON}" stroke-width="2"/>')
+    # the far end: the glass gable
+    end = arch(DEND)
+    out.append(poly(cam.poly(end + [(HW, Y(0), DEND), (-HW, Y(0), DEND)]), '#DCEDE6', ink('#DCEDE6', 0.3), OUT_FAR))
+    return '\n'.join(out)
+
+
+def floor():
+    out = [quad(cam, [(-HW, Y(0), 1.0), (HW, Y(0), 1.0), (HW, Y(0), DEND), (-HW, Y(0), DEND)], '#6E8A5A', 0.2)]
+    # the winding brick path
+    ds = [1.0 + i * 0.6 for i in range(46)]
+    cx = lambda d: 0.9 * math.sin(d / 4.0)
+    left = [(cx(d) - 0.8, Y(0.01), d) for d in ds]
+    right = [(cx(d) + 0.8, Y(0.01), d) for d in reversed(ds)]
+    out.append(poly(cam.poly(left + right), BRICK, ink(BRICK, 0.3), OUT))
+    joints = ''.join(f'<path d="M{cam.s(cx(d) - 0.8, Y(0.01), d)} L{cam.s(cx(d) + 0.8, Y(0.01), d)}"/>' for d in ds[::1])
+    out.append(f'<g stroke="{BRICK_SH}" stroke-width="1.2">{joints}</g>')
+    # the pond on the right with stepping stones
+    pond = [(3.0 + 1.6 * math.cos(a * math.pi / 16), Y(0.005), 6.5 + 1.6 * math.sin(a * math.pi / 16)) for a in range(32)]
+    out.append(poly(cam.poly(pond), '#6FB1C8', '#4F8FA8', OUT))
+    for k, (x, d) in enumerate(((2.4, 5.6), (3.1, 6.4), (3.7, 7.3))):
+        a = cam.p(x, Y(0.01), d)
+        s = cam.scale(d)
+        out.append(f'<ellipse cx="{a[0]:.1f}" cy="{a[1]:.1f}" rx="{0.3 * s:.1f}" ry="{0.1 * s:.1f}" fill="#D8D0C2" stroke="#9A9080" stroke-width="1.2"/>')
+    a = cam.p(3.2, Y(0.01), 7.6)
+    out.append(f'<circle cx="{a[0]:.1f}" cy="{a[1]:.1f}" r="6" fill="#F6A53C" opacity="0.9"/><circle cx="{a[0] + 14:.1f}" cy="{a[1] - 4:.1f}" r="5" fill="#F4F1EA" opacity="0.9"/>')
+    return '\n'.join(out)
+
+
+def plants():
+    out = []
+    rnd = random.Random(21)
+    items = []
+    for _ in range(90):
+        side = rnd.choice([-1, 1])
+        x = side * rnd.uniform(1.5, HW - 0.2)
+        d = rnd.uniform(3.5, DEND - 1)
+        if side > 0 and 4.5 < d < 8.6 and x < 4.8:
+            continue
+        items.append((d, x, rnd.choice(['palm', 'bush', 'leaf', 'leaf', 'leaf']), rnd.uniform(1.4, 3.4) * (0.6 if d < 5 else 1)))
+    for d, x, kind, h in sorted(items, reverse=True):
+        s = cam.scale(d)
+        b = cam.p(x, Y(0), d)
+        if kind == 'palm':
+            top = (b[0], b[1] - h * 1.6 * s)
+            out.append(f'<path d="M{b[0]:.1f} {b[1]:.1f} Q{b[0] + 0.2 * s:.1f} {b[1] - h * 0.8 * s:.1f} {top[0]:.1f} {top[1]:.1f}" stroke="#8A6A58" stroke-width="{max(2, 0.12 * s):.1f}" fill="none"/>')
+            for a in range(7):
+                ang = math.pi * (0.05 + a * 0.15)
+                ex, ey = top[0] + math.cos(ang) * 1.2 * s * (1 if a % 2 else -1), top[1] + math.sin(ang) * 0.5 * s
+                out.append(f'<path d="M{top[0]:.1f} {top[1]:.1f} Q{(top[0] + ex) / 2:.1f} {top[1] - 0.4 * s:.1f} {ex:.1f} {ey:.1f} Q{(top[0] + ex) / 2:.1f} {top[1] - 0.1 * s:.1f} {top[0]:.1f} {top[1]:.1f} Z" fill="#3F9A5A" stroke="#2E7A44" stroke-width="1"/>')
+        elif kind == 'bush':
+            r = h * 0.45 * s
+            out.append(f'<circle cx="{b[0]:.1f}" cy="{b[1] - r:.1f}" r="{r:.1f}" fill="#4FA862" stroke="#2E7A44" stroke-width="1.5"/>')
+            for k in range(5):
+                out.append(f'<circle cx="{b[0] + rnd.uniform(-0.7, 0.7) * r:.1f}" cy="{b[1] - r + rnd.uniform(-0.7, 0.5) * r:.1f}" r="{0.07 * r:.1f}" fill="{rnd.choice(["#F48FB1", "#F6D77A", "#E36B5E", "#FFFFFF"])}"/>')
+        else:
+            for k in range(4):
+                ang = -math.pi / 2 + (k - 1.5) * 0.5
+                L = h * 0.7 * s
+                ex, ey = b[0] + math.cos(ang) * L, b[1] + math.sin(ang) * L
+                out.append(f'<path d="M{b[0]:.1f} {b[1]:.1f} Q{b[0] + math.cos(ang - 0.4) * L * 0.7:.1f} {b[1] + math.sin(ang - 0.4) * L * 0.7:.1f} {ex:.1f} {ey:.1f} Q{b[0] + math.cos(ang + 0.4) * L * 0.7:.1f} {b[1] + math.sin(ang + 0.4) * L * 0.7:.1f} {b[0]:.1f} {b[1]:.1f} Z" fill="#5DB86A" stroke="#3F8C4B" stroke-width="1.2"/>')
+    # big leaves hanging in at the top corners, near
+    out.append('<path d="M-20 -20 C120 40 180 160 150 300 C100 220 40 160 -20 140 Z" fill="#3F9A5A" stroke="#2E7A44" stroke-width="2"/>'
+               '<path d="M-20 60 C60 90 110 150 150 300" stroke="#2E7A44" stroke-width="2" fill="none"/>'
+               '<path d="M740 -10 C600 60 560 170 600 320 C640 230 690 180 740 160 Z" fill="#4FA862" stroke="#2E7A44" stroke-width="2"/>'
+               '<path d="M740 70 C660 110 620 180 600 320" stroke="#2E7A44" stroke-width="2" fill="none"/>')
+    return '\n'.join(out)
+
+
+def butterflies():
+    rnd = random.Random(5)
+    out = []
+    for _ in range(22):
+        x, y = rnd.uniform(40, 680), rnd.uniform(250, 900)
+        s = rnd.uniform(7, 16)
+        col = rnd.choice(['#F6A53C', '#4FA6E3', '#F6D77A', '#E58FB0', '#9A86D6', '#FFFFFF'])
+        r = rnd.uniform(-30, 30)
+        out.append(f'<g transform="translate({x:.0f} {y:.0f}) rotate({r:.0f})"><path d="M0 0 C-{s} -{s * 1.2} -{s * 1.4} -{s * 0.2} 0 0 C-{s * 1.1} {s * 0.3} -{s * 0.5} {s} 0 0 Z" fill="{col}" stroke="#3A2E4A" stroke-width="0.8"/>'
+                   f'<path d="M0 0 C{s} -{s * 1.2} {s * 1.4} -{s * 0.2} 0 0 C{s * 1.1} {s * 0.3} {s * 0.5} {s} 0 0 Z" fill="{col}" stroke="#3A2E4A" stroke-width="0.8"/>'
+                   f'<path d="M0 -{s * 0.4} L0 {s * 0.4}" stroke="#3A2E4A" stroke-width="1.5"/></g>')
+    return '\n'.join(out)
+
+
+def notice():
+    """The notice on its post by the path, lower left."""
+    x, d = -1.35, 3.2
+    s = cam.scale(d)
+    out = [block(cam, x - 0.04, x + 0.04, Y(1.3), Y(0), d, d + 0.08, '#8A6A58', '#6E5244', '#8A6A58')]
+    out.append(quad(cam, [(x - 0.5, Y(1.75), d - 0.01), (x + 0.5, Y(1.75), d - 0.01), (x + 0.5, Y(1.1), d - 0.01), (x - 0.5, Y(1.1), d - 0.01)], '#FBF4E4', 0.45))
+    for i, line in enumerate(('PLEASE DO NOT', 'BREATHE ON THE', 'CATERPILLARS')):
+        out.append(label(cam, (x, Y(1.55 - i * 0.16), d - 0.02), (1, 0, 0), line, 0.085, '#3F8C4B', 800, 'middle'))
+    a = cam.p(x, Y(1.18), d - 0.02)
+    out.append(f'<path d="M{a[0] - 0.18 * s:.1f} {a[1]:.1f} q{0.06 * s:.1f} -{0.06 * s:.1f} {0.12 * s:.1f} 0 q{0.06 * s:.1f} -{0.06 * s:.1f} {0.12 * s:.1f} 0 q{0.06 * s:.1f} -{0.06 * s:.1f} {0.12 * s:.1f} 0" stroke="#8FCB7A" stroke-width="{0.04 * s:.1f}" fill="none" stroke-linecap="round"/>')
+    return '\n'.join(out)
+
+
+def scene():
+    body = [vault(), floor(), plants(), notice(), butterflies(),
+            '<rect width="720" height="1280" fill="#E6F4D8" opacity="0.12" style="mix-blend-mode:multiply"/>',
+            '<rect width="720" height="1280" fill="url(#vignette)"/>']
+    defs = '''
+    <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
+      <stop offset="0.6" stop-color="#2E4A3A" stop-opacity="0"/><stop offset="1" stop-color="#2E4A3A" stop-opacity="0.22"/>
+    </radialGradient>'''
+    return svg_doc('Inside the butterfly house: iron arches, leaves, the pond, butterflies, the notice', defs, '\n'.join(body))
+
+
+write('01010', scene(), variants('01010', False, False, False, lambda h, s, w: light(h, w, s)),
+      'Inside the butterfly house in Lantern Park: one picture, a bright afternoon under glass.')

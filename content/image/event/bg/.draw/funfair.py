@@ -1,0 +1,175 @@
+"""The funfair on Moonpier: the Comet's red track climbing and diving right overhead on the left, the
+carousel with its striped canopy and horses, stalls with awnings, a big wheel turning over the sea on
+the right and strings of bulbs; the boardwalk underfoot."""
+from kit import *
+import math
+
+cam = Cam(360, 660, 470)
+EYE = 1.6
+
+
+def Y(h):
+    return EYE - h
+
+
+PLANK, PLANK_SH = '#D9B98E', '#BE9A70'
+RED, CREAM, STEEL = '#E0605A', '#FBF4E4', '#8E96AC'
+
+
+def deck():
+    out = [quad(cam, [(-40, Y(0), 1.0), (40, Y(0), 1.0), (40, Y(0), 200), (-40, Y(0), 200)], PLANK, 0.3)]
+    out.append(boards(cam, -40, 40, Y(0), 1.0, 120, 0.5, PLANK_SH))
+    out.append(boards(cam, -40, 40, Y(0), 1.0, 40, 2.4, PLANK_SH, along=False))
+    out.append(poly(cam.poly([(-40, Y(0), 1.0), (40, Y(0), 1.0), (40, Y(0), 60), (-40, Y(0), 60)]), '#FFFFFF', extra='opacity="{{frost_op}}" fill-opacity="0.25"'))
+    return '\n'.join(out)
+
+
+def sea():
+    hz = cam.vy
+    return (f'<rect x="0" y="{hz - 40}" width="720" height="60" fill="url(#sea)"/>'
+            f'<path d="M560 {hz - 40} C620 {hz - 60} 690 {hz - 62} 730 {hz - 54} L730 {hz - 38} L560 {hz - 38} Z" fill="{{{{haze}}}}"/>')
+
+
+def wheel():
+    """The big wheel at the pier's edge, right, over the sea."""
+    d = 60.0
+    c = cam.p(16, Y(16), d)
+    s = cam.scale(d)
+    R = 13 * s
+    out = [f'<path d="M{c[0]:.1f} {c[1]:.1f} L{cam.p(10, Y(0), d)[0]:.1f} {cam.p(10, Y(0), d)[1]:.1f} M{c[0]:.1f} {c[1]:.1f} L{cam.p(22, Y(0), d)[0]:.1f} {cam.p(22, Y(0), d)[1]:.1f}" stroke="{STEEL}" stroke-width="4"/>',
+           f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{R:.1f}" fill="none" stroke="#FBF6EA" stroke-width="4"/>',
+           f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{R * 0.92:.1f}" fill="none" stroke="#FBF6EA" stroke-width="1.5"/>']
+    spokes = ''.join(f'<path d="M{c[0]:.1f} {c[1]:.1f} L{c[0] + R * math.cos(a):.1f} {c[1] + R * math.sin(a):.1f}"/>' for a in [k * math.pi / 8 for k in range(16)])
+    out.append(f'<g stroke="#FBF6EA" stroke-width="1.5">{spokes}</g>')
+    for k in range(16):
+        a = k * math.pi / 8
+        x, y = c[0] + R * math.cos(a), c[1] + R * math.sin(a)
+        col = ['#E0605A', '#4FA6E3', '#F6D77A', '#8FCB7A'][k % 4]
+        out.append(f'<rect x="{x - 7:.1f}" y="{y:.1f}" width="14" height="11" rx="3" fill="{col}" stroke="{ink(col)}" stroke-width="1"/>')
+    out.append(f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="6" fill="{STEEL}"/>')
+    bulbs = ''.join(f'<circle cx="{c[0] + R * math.cos(a):.1f}" cy="{c[1] + R * math.sin(a):.1f}" r="2.2"/>' for a in [k * math.pi / 16 for k in range(32)])
+    out.append(f'<g fill="#FFE7A0" opacity="{{{{lamp_op}}}}">{bulbs}</g>')
+    return '\n'.join(out), c, R
+
+
+def comet():
+    """The Comet seen side on across the pier: a red track over a white lattice, two hills and a loop."""
+    d = 24.0
+    def h_of(x):
+        # the profile: a tall first drop, a loop near the middle, a camel hump, the run home
+        return 3 + 19 * math.exp(-((x + 15) / 3.0) ** 2) + 9 * math.exp(-((x + 3) / 2.4) ** 2) + 1.5 * math.sin(x * 0.6) ** 2
+    xs = [-22 + 0.35 * k for k in range(70)]
+    pts = [(x, Y(h_of(x)), d) for x in xs]
+    out = []
+    lattice = []
+    for k in range(0, len(pts), 3):
+        q = pts[k]
+        lattice.append(f'M{cam.s(*q)} L{cam.s(q[0], Y(0), d)}')
+        if k + 3 < len(pts):
+            lattice.append(f'M{cam.s(*q)} L{cam.s(pts[k + 3][0], Y(0), d)}')
+    out.append(f'<path d="{" ".join(lattice)}" stroke="#FBF6EA" stroke-width="2.5" fill="none"/>')
+    out.append(f'<path d="{" ".join(lattice)}" stroke="#B9B2C8" stroke-width="1" fill="none" transform="translate(1.5 1.5)"/>')
+    line = 'M' + ' L'.join(cam.s(*q).replace(',', ' ') for q in pts)
+    # the loop, hung off the track between the hills
+    lc = (-9.0, 6.0)
+    loop = ' '.join(cam.s(lc[0] + 3.0 * math.sin(a), Y(lc[1] + 3.2 - 3.2 * math.cos(a)), d).replace(',', ' ') for a in [k * math.pi / 16 for k in range(33)])
+    for path in (line, 'M' + loop):
+        out.append(f'<path d="{path}" stroke="#8E3A40" stroke-width="10" fill="none" stroke-linejoin="round"/>'
+                   f'<path d="{path}" stroke="{RED}" stroke-width="6" fill="none" stroke-linejoin="round"/>'
+                   f'<path d="{path}" stroke="#FBF4E4" stroke-width="1.2" fill="none" stroke-dasharray="3 5"/>')
+    # a train of cars just over the top of the first hill
+    for k in range(4):
+        q = pts[13 + k * 2]
+        a = cam.p(*q)
+        out.append(f'<rect x="{a[0] - 7:.1f}" y="{a[1] - 11:.1f}" width="14" height="9" rx="3" fill="#F6D77A" stroke="#B8923E" stroke-width="1.2"/>')
+    q = (-15.5, Y(23.5), d)
+    out.append(quad(cam, [(q[0] - 3.4, Y(24.6), d - 0.1), (q[0] + 3.4, Y(24.6), d - 0.1), (q[0] + 3.4, Y(23.0), d - 0.1), (q[0] - 3.4, Y(23.0), d - 0.1)], '#34456E', 0.4))
+    out.append(label(cam, (q[0], Y(23.35), d - 0.11), (1, 0, 0), 'THE COMET', 1.1, '#F6D77A', 800, 'middle'))
+    return '\n'.join(out)
+
+
+def carousel():
+    x, d = 1.0, 20.0
+    s = cam.scale(d)
+    c = cam.p(x, Y(0), d)
+    R = 4.2 * s
+    top = c[1] - 4.4 * s
+    out = [f'<ellipse cx="{c[0]:.1f}" cy="{c[1]:.1f}" rx="{R:.1f}" ry="{0.5 * s:.1f}" fill="#C98E5E" stroke="#8E603E" stroke-width="{OUT_FAR}"/>']
+    # poles and horses
+    for k in range(7):
+        px = c[0] - R * 0.85 + k * R * 0.28
+        bob = (k % 2) * 0.4 * s
+        out.append(f'<path d="M{px:.1f} {c[1] - 0.2 * s:.1f} L{px:.1f} {top + 0.8 * s:.1f}" stroke="#E8C36A" stroke-width="2.5"/>')
+        col = ['#FBF6EA', '#F3B8C8', '#8FC0DA', '#F6D77A'][k % 4]
+        hy = c[1] - 1.5 * s - bob
+        out.append(f'<path d="M{px - 0.55 * s:.1f} {hy:.1f} C{px - 0.5 * s:.1f} {hy - 0.35 * s:.1f} {px + 0.3 * s:.1f} {hy - 0.4 * s:.1f} {px + 0.45 * s:.1f} {hy - 0.2 * s:.1f} L{px + 0.6 * s:.1f} {hy - 0.65 * s:.1f} L{px + 0.8 * s:.1f} {hy - 0.5 * s:.1f} L{px + 0.6 * s:.1f} {hy:.1f} C{px + 0.3 * s:.1f} {hy + 0.25 * s:.1f} {px - 0.4 * s:.1f} {hy + 0.25 * s:.1f} {px - 0.55 * s:.1f} {hy:.1f} Z" fill="{col}" stroke="{ink(col)}" stroke-width="1.2"/>'
+                   f'<path d="M{px - 0.35 * s:.1f} {hy + 0.15 * s:.1f} l-{0.15 * s:.1f} {0.45 * s:.1f} M{px + 0.35 * s:.1f} {hy + 0.15 * s:.1f} l{0.15 * s:.1f} {0.45 * s:.1f}" stroke="{ink(col)}" stroke-width="2"/>')
+    # the canopy in stripes, its scalloped rim and a flag on top
+    for k in range(10):
+        x0 = c[0] - R * 1.05 + k * R * 0.21
+        col = RED if k % 2 == 0 else CREAM
+        out.append(f'<path d="M{c[0]:.1f} {top - 1.6 * s:.1f} L{x0:.1f} {top + 0.6 * s:.1f} L{x0 + R * 0.21:.1f} {top + 0.6 * s:.1f} Z" fill="{col}" stroke="{ink(RED)}" stroke-width="1"/>')
+    out.append(f'<rect x="{c[0] - R * 1.05:.1f}" y="{top + 0.6 * s:.1f}" width="{R * 2.1:.1f}" height="{0.5 * s:.1f}" fill="#F6D77A" stroke="#C9A24E" stroke-width="1.5"/>')
+    bulbs = ''.join(f'<circle cx="{c[0] - R + k * R * 0.1:.1f}" cy="{top + 0.85 * s:.1f}" r="2.2"/>' for k in range(21))
+    out.append(f'<g fill="#FFE7A0" stroke="#C9A24E" stroke-width="0.6">{bulbs}</g>')
+    out.append(f'<path d="M{c[0]:.1f} {top - 1.6 * s:.1f} l0 -{0.8 * s:.1f}" stroke="#4E5B7A" stroke-width="2"/><path d="M{c[0]:.1f} {top - 2.4 * s:.1f} l{0.6 * s:.1f} {0.2 * s:.1f} l-{0.6 * s:.1f} {0.2 * s:.1f} z" fill="#4FA6E3"/>')
+    return '\n'.join(out), [(c[0] - R + k * R * 0.2, top + 0.85 * s) for k in range(11)]
+
+
+def stalls():
+    out = []
+    for x, d, col, name in ((-3.9, 7.5, '#4FA6E3', 'CANDY FLOSS'), (3.6, 6.5, '#8FCB7A', 'HOOPLA')):
+        x0, x1 = x - 1.1, x + 1.1
+        out.append(block(cam, x0, x1, Y(2.3), Y(0), d, d + 2.0, CREAM, mix(CREAM, '#3A2E4A', 0.12), CREAM))
+        out.append(quad(cam, [(x0 + 0.15, Y(2.0), d - 0.01), (x1 - 0.15, Y(2.0), d - 0.01), (x1 - 0.15, Y(1.0), d - 0.01), (x0 + 0.15, Y(1.0), d - 0.01)], '#4A3F55', 0.3))
+        stripes = ''.join(quad(cam, [(x0 + (x1 - x0) * k / 6, Y(2.7), d), (x0 + (x1 - x0) * (k + 1) / 6, Y(2.7), d), (x0 + (x1 - x0) * (k + 1) / 6, Y(2.3), d - 0.6), (x0 + (x1 - x0) * k / 6, Y(2.3), d - 0.6)], col if k % 2 == 0 else CREAM, 0.3, 1) for k in range(6))
+        out.append(stripes)
+        out.append(quad(cam, [(x0, Y(3.3), d), (x1, Y(3.3), d), (x1, Y(2.75), d), (x0, Y(2.75), d)], col, 0.35))
+        out.append(label(cam, (x, Y(2.9), d - 0.01), (1, 0, 0), name, 0.26, '#FFFFFF', 800, 'middle'))
+        if name == 'CANDY FLOSS':
+            for k in range(3):
+                a = cam.p(x0 + 0.5 + k * 0.6, Y(1.35), d - 0.02)
+                sc = cam.scale(d)
+                out.append(f'<circle cx="{a[0]:.1f}" cy="{a[1] - 0.2 * sc:.1f}" r="{0.22 * sc:.1f}" fill="{["#F9C7D6", "#BFE6FF", "#F9C7D6"][k]}"/><path d="M{a[0]:.1f} {a[1]:.1f} l0 {0.3 * sc:.1f}" stroke="#FBF6EA" stroke-width="2"/>')
+        else:
+            for k in range(4):
+                a = cam.p(x0 + 0.45 + k * 0.45, Y(1.2), d - 0.02)
+                sc = cam.scale(d)
+                out.append(f'<circle cx="{a[0]:.1f}" cy="{a[1]:.1f}" r="{0.13 * sc:.1f}" fill="{["#E58FB0", "#F6D77A", "#8FC0DA", "#F4A66A"][k]}"/>')
+    return '\n'.join(out)
+
+
+def bulb_strings():
+    wires, glows = [], []
+    for p0, p1 in (((-6.5, Y(4.5), 4.0), (6.5, Y(4.5), 9.0)), ((-6.5, Y(4.8), 12.0), (7.5, Y(4.8), 18.0))):
+        w, g = string_lights(cam, p0, p1, 16, 1.2)
+        wires.append(w)
+        glows.append(g)
+    return ''.join(wires), ''.join(glows)
+
+
+def scene():
+    wh, wc, wr = wheel()
+    car, bulbs = carousel()
+    bw, bg = bulb_strings()
+    body = [sky_layer(0, 0, 720, 700), clouds([(60, 130, 220, 'puff'), (470, 80, 180, 'puff'), (250, 300, 240, 'long')]),
+            overcast(0, 0, 720, 640),
+            sea(), wh, deck(), comet(), car, stalls(), bw,
+            grade(), bg, ''.join(glow(x, y, 12, '{{lamp_op}}') for x, y in bulbs), glow(wc[0], wc[1], wr * 1.1, '{{glow_op}}'),
+            '<rect width="720" height="1280" fill="url(#vignette)"/>']
+    defs = '''
+    <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
+      <stop offset="0.6" stop-color="#3A2E4A" stop-opacity="0"/><stop offset="1" stop-color="#3A2E4A" stop-opacity="0.2"/>
+    </radialGradient>'''
+    return svg_doc('The funfair on Moonpier: the Comet, the carousel, the big wheel and the stalls', defs, '\n'.join(body))
+
+
+def params(h, s, w):
+    p = light(h, w, s)
+    if s == 3:   # the winter lights are on all day
+        p['lamp_op'], p['glow_op'] = 0.8, 0.45
+    return p
+
+
+write('03010', scene(), variants('03010', False, True, False, params),
+      'The funfair on Moonpier, by season: the light and the frost on the boards change.')

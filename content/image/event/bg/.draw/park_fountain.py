@@ -1,0 +1,159 @@
+"""The fountain in Lantern Park: a round paved plaza, the stone basin with its bronze fish spitting
+(slightly to the left), benches round the edge, beds of the season's flowers and the park's trees."""
+from kit import *
+import math
+import random
+
+cam = Cam(360, 640, 520)
+EYE = 1.55
+
+
+def Y(h):
+    return EYE - h
+
+
+STONE, STONE_SH = '#D8D0C2', '#BDB3A2'
+BRONZE, BRONZE_SH = '#B9834E', '#8E6038'
+PAVE, PAVE_SH = '#E6DCC8', '#CFC2AA'
+FX, FD, FR = 2.0, 8.2, 2.3      # the fountain's centre and the basin's radius
+
+
+def ring(cx, cd, r, y, n=48, sq=1.0):
+    # points that would fall behind the eye are held on a near plane, so a plaza wider than the
+    # view still closes as one shape
+    return [(cx + r * math.cos(2 * math.pi * k / n), y, max(0.9, cd + r * sq * math.sin(2 * math.pi * k / n))) for k in range(n)]
+
+
+def ground():
+    out = [quad(cam, [(-80, Y(0), 1.0), (80, Y(0), 1.0), (80, Y(0), 200), (-80, Y(0), 200)], '{{grass}}', 0.2)]
+    out.append(poly(cam.poly(ring(FX, FD, 12.0, Y(0.01), 64)), PAVE, ink(PAVE, 0.25), OUT))
+    # rings of setts round the basin
+    for r in (3.4, 4.6, 5.8, 7.0):
+        out.append(f'<path d="M{" L".join(cam.s(*q).replace(",", " ") for q in ring(FX, FD, r, Y(0.01)))} Z" stroke="{PAVE_SH}" stroke-width="1.4" fill="none"/>')
+    spokes = ''.join(f'<path d="M{cam.s(FX + 3.2 * math.cos(a), Y(0.01), FD + 3.2 * math.sin(a))} L{cam.s(FX + 7 * math.cos(a), Y(0.01), FD + 7 * math.sin(a))}"/>' for a in [k * math.pi / 8 for k in range(16)])
+    out.append(f'<g stroke="{PAVE_SH}" stroke-width="1.2">{spokes}</g>')
+    out.append(poly(cam.poly([(-80, Y(0.02), 1.0), (80, Y(0.02), 1.0), (80, Y(0.02), 200), (-80, Y(0.02), 200)]), '#FFFFFF', extra='opacity="{{frost_op}}" fill-opacity="0.3"'))
+    return '\n'.join(out)
+
+
+def fountain():
+    out = []
+    # the basin: the far rim, the water, the near wall and rim
+    top, h = Y(0.6), 0.6
+    rim = ring(FX, FD, FR, top)
+    out.append(f'<ellipse cx="{cam.p(FX + 0.9, Y(0), FD - 0.8)[0]:.1f}" cy="{cam.p(FX, Y(0), FD - 0.8)[1]:.1f}" rx="{3.0 * cam.scale(FD):.1f}" ry="{0.35 * cam.scale(FD):.1f}" fill="#4A5A60" opacity="{{{{shadow_op}}}}"/>')
+    out.append(poly(cam.poly(rim), STONE, ink(STONE), OUT))
+    out.append(poly(cam.poly(ring(FX, FD, FR - 0.25, top + 0.05)), '{{water}}', ink('#6FB1D8', 0.3), 1.2))
+    ripples = ''.join(f'<path d="M{" L".join(cam.s(*q).replace(",", " ") for q in ring(FX, FD, r, top + 0.05, 36))} Z"/>' for r in (0.7, 1.3, 1.9))
+    out.append(f'<g stroke="#FFFFFF" stroke-width="1.3" fill="none" opacity="{{{{ripple_op}}}}">{ripples}</g>')
+    out.append(poly(cam.poly(ring(FX, FD, FR - 0.25, top + 0.05)), '#FFFFFF', extra='opacity="{{ice_op}}" fill-opacity="0.7"'))
+    # near half of the basin's wall
+    near = [q for q in ring(FX, FD, FR, top, 48) if q[2] <= FD + 0.01]
+    near.sort(key=lambda q: q[0])
+    wall = [(q[0], Y(0), q[2]) for q in near]
+    out.append(poly(cam.poly(near + wall[::-1]), STONE_SH, ink(STONE_SH), OUT))
+    for k in range(0, len(near) - 1, 3):
+        out.append(f'<path d="M{cam.s(*near[k])} L{cam.s(near[k][0], Y(0), near[k][2])}" stroke="{ink(STONE_SH, 0.15)}" stroke-width="1.2"/>')
+    out.append(f'<path d="M{" L".join(cam.s(*q).replace(",", " ") for q in near)}" stroke="{mix(STONE, "#FFFFFF", 0.4)}" stroke-width="3" fill="none"/>')
+    # the pedestal and the bronze fish leaping from it, mouth up and a little to the left
+    s = cam.scale(FD)
+    b = cam.p(FX, top, FD)
+    out.append(f'<path d="M{b[0] - 0.35 * s:.1f} {b[1]:.1f} L{b[0] - 0.22 * s:.1f} {b[1] - 1.1 * s:.1f} L{b[0] + 0.22 * s:.1f} {b[1] - 1.1 * s:.1f} L{b[0] + 0.35 * s:.1f} {b[1]:.1f} Z" fill="{STONE}" stroke="{ink(STONE)}" stroke-width="{OUT}"/>'
+               f'<ellipse cx="{b[0]:.1f}" cy="{b[1] - 1.1 * s:.1f}" rx="{0.55 * s:.1f}" ry="{0.12 * s:.1f}" fill="{STONE}" stroke="{ink(STONE)}" stroke-width="{OUT}"/>')
+    fy = b[1] - 1.15 * s
+    fish = (f'M{b[0] + 0.1 * s:.1f} {fy:.1f} C{b[0] + 0.6 * s:.1f} {fy - 0.3 * s:.1f} {b[0] + 0.55 * s:.1f} {fy - 1.1 * s:.1f} {b[0] + 0.05 * s:.1f} {fy - 1.5 * s:.1f} '
+            f'C{b[0] - 0.25 * s:.1f} {fy - 1.7 * s:.1f} {b[0] - 0.5 * s:.1f} {fy - 1.75 * s:.1f} {b[0] - 0.6 * s:.1f} {fy - 1.6 * s:.1f} '
+            f'C{b[0] - 0.45 * s:.1f} {fy - 1.4 * s:.1f} {b[0] - 0.35 * s:.1f} {fy - 1.2 * s:.1f} {b[0] - 0.3 * s:.1f} {fy - 0.9 * s:.1f} '
+            f'C{b[0] - 0.35 * s:.1f} {fy - 0.5 * s:.1f} {b[0] - 0.2 * s:.1f} {fy - 0.2 * s:.1f} {b[0] - 0.4 * s:.1f} {fy + 0.05 * s:.1f} '
+            f'L{b[0] - 0.05 * s:.1f} {fy - 0.15 * s:.1f} L{b[0] + 0.35 * s:.1f} {fy + 0.1 * s:.1f} Z')
+    out.append(f'<path d="{fish}" fill="{BRONZE}" stroke="{ink(BRONZE)}" stroke-width="{OUT}"/>')
+    out.append(f'<path d="M{b[0] + 0.2 * s:.1f} {fy - 0.5 * s:.1f} C{b[0] + 0.35 * s:.1f} {fy - 0.9 * s:.1f} {b[0] + 0.2 * s:.1f} {fy - 1.3 * s:.1f} {b[0]:.1f} {fy - 1.45 * s:.1f}" stroke="{BRONZE_SH}" stroke-width="{0.12 * s:.1f}" fill="none" opacity="0.6"/>'
+               f'<circle cx="{b[0] - 0.2 * s:.1f}" cy="{fy - 1.45 * s:.1f}" r="{0.07 * s:.1f}" fill="#3A2E4A"/>'
+               f'<circle cx="{b[0] - 0.18 * s:.1f}" cy="{fy - 1.47 * s:.1f}" r="{0.025 * s:.1f}" fill="#FFFFFF"/>'
+               f'<path d="M{b[0] - 0.05 * s:.1f} {fy - 1.05 * s:.1f} q{0.15 * s:.1f} -{0.1 * s:.1f} {0.3 * s:.1f} 0 M{b[0] - 0.1 * s:.1f} {fy - 0.8 * s:.1f} q{0.15 * s:.1f} -{0.1 * s:.1f} {0.3 * s:.1f} 0" stroke="{BRONZE_SH}" stroke-width="1.5" fill="none"/>'
+               f'<path d="M{b[0] + 0.25 * s:.1f} {fy - 0.4 * s:.1f} l{0.45 * s:.1f} -{0.1 * s:.1f} l-{0.25 * s:.1f} {0.3 * s:.1f} z" fill="{BRONZE_SH}" stroke="{ink(BRONZE)}" stroke-width="1.2"/>')
+    # the jet: up out of the mouth and falling away to the left
+    mx, my = b[0] - 0.62 * s, fy - 1.62 * s
+    jet = f'M{mx:.1f} {my:.1f} C{mx - 0.5 * s:.1f} {my - 1.4 * s:.1f} {mx - 1.4 * s:.1f} {my - 1.2 * s:.1f} {mx - 1.9 * s:.1f} {b[1] - 0.05 * s:.1f}'
+    out.append(f'<g opacity="{{{{jet_op}}}}"><path d="{jet}" stroke="#DDF0F8" stroke-width="{0.14 * s:.1f}" fill="none" stroke-linecap="round"/>'
+               f'<path d="{jet}" stroke="#FFFFFF" stroke-width="{0.05 * s:.1f}" fill="none" stroke-linecap="round"/>'
+               f'<ellipse cx="{mx - 1.9 * s:.1f}" cy="{b[1] - 0.02 * s:.1f}" rx="{0.3 * s:.1f}" ry="{0.07 * s:.1f}" fill="#FFFFFF" opacity="0.8"/></g>')
+    out.append(f'<path d="M{b[0] - 0.55 * s:.1f} {b[1] - 1.12 * s:.1f} Q{b[0]:.1f} {b[1] - 1.3 * s:.1f} {b[0] + 0.55 * s:.1f} {b[1] - 1.12 * s:.1f}" stroke="#FFFFFF" stroke-width="{0.1 * s:.1f}" fill="none" opacity="{{{{ice_op}}}}"/>')
+    return '\n'.join(out)
+
+
+def beds_and_benches():
+    out = []
+    rnd = random.Random(8)
+    for a0 in (math.pi * 1.05, math.pi * 1.95):
+        pts = [(FX + r * math.cos(a0 + t), Y(0.02), FD + r * math.sin(a0 + t)) for r, t in [(9.5, 0), (9.5, 0.4), (8.0, 0.4), (8.0, 0)]]
+        pass
+    # curved benches on the plaza's far side
+    for a in (math.pi * 1.25, math.pi * 1.5, math.pi * 1.75):
+        pass
+    for a in (math.pi * 0.15, math.pi * 0.4, math.pi * 0.65, math.pi * 0.9):
+        cx, cd = FX + 10.5 * math.cos(a), FD + 10.5 * math.sin(a)
+        out.append(block(cam, cx - 0.9, cx + 0.9, Y(0.47), Y(0.42), cd, cd + 0.45, '#C9946A', '#A87B58', '#C9946A', 0.35, OUT_FAR))
+        out.append(quad(cam, [(cx - 0.9, Y(0.95), cd + 0.45), (cx + 0.9, Y(0.95), cd + 0.45), (cx + 0.9, Y(0.5), cd + 0.45), (cx - 0.9, Y(0.5), cd + 0.45)], '#C9946A', 0.35, OUT_FAR))
+        for x in (cx - 0.8, cx + 0.8):
+            out.append(f'<path d="M{cam.s(x, Y(0.42), cd + 0.2)} L{cam.s(x, Y(0), cd + 0.2)}" stroke="#4E5B7A" stroke-width="2"/>')
+    # flower beds: two arcs of the season's flowers on the near side
+    for xc, dc in ((-3.6, 3.6), (5.6, 3.8)):
+        pts = ring(xc, dc, 1.6, Y(0.02), 28, 0.5)
+        out.append(poly(cam.poly(pts), '#9C7A5E', ink('#9C7A5E', 0.3), OUT))
+        for _ in range(40):
+            a, rr = rnd.uniform(0, 2 * math.pi), 1.6 * math.sqrt(rnd.uniform(0, 0.8))
+            q = cam.p(xc + rr * math.cos(a), Y(0.15), dc + rr * 0.5 * math.sin(a))
+            s = 0.12 * cam.scale(dc)
+            out.append(f'<circle cx="{q[0]:.1f}" cy="{q[1]:.1f}" r="{s * 1.4:.1f}" fill="{{{{leaf_dk}}}}"/>'
+                       f'<circle cx="{q[0] + s * 0.3:.1f}" cy="{q[1] - s * 0.7:.1f}" r="{s:.1f}" fill="{{{{flower{rnd.randint(0, 1)}}}}}" stroke="#8A5A6A" stroke-width="0.8" opacity="{{{{flower_op}}}}"/>')
+    return '\n'.join(out)
+
+
+def trees():
+    out = []
+    for x, d, h, kind in sorted(((-14, 26, 9, 'roundtree'), (-6, 30, 8, 'cherry'), (8, 30, 9, 'roundtree'), (16, 24, 10, 'cherry'),
+                                 (-10, 16, 7, 'cherry'), (14, 14, 7, 'roundtree'), (26, 34, 9, 'roundtree'), (-24, 30, 9, 'roundtree')), key=lambda t: -t[1]):
+        a = cam.p(x + h * 0.25, Y(0), d - 0.8)
+        out.append(f'<ellipse cx="{a[0]:.1f}" cy="{a[1]:.1f}" rx="{h * 0.45 * cam.scale(d):.1f}" ry="{h * 0.07 * cam.scale(d):.1f}" fill="#4A5A60" opacity="{{{{shadow_op}}}}"/>')
+        out.append(planted(cam, kind, x, Y(0), d, h, h * (0.75 if kind == 'roundtree' else 1.0)))
+    out.append(planted(cam, 'lamp', -2.6, Y(0), 6.0, 4.0, 0.8))
+    return '\n'.join(out)
+
+
+def far():
+    hz = cam.vy
+    return (f'<path d="M-10 {hz} C100 {hz - 40} 220 {hz - 60} 330 {hz - 50} C460 {hz - 40} 560 {hz - 70} 730 {hz - 40} L730 {hz} Z" fill="{{{{haze}}}}"/>'
+            f'<path d="M-10 {hz} C100 {hz - 40} 220 {hz - 60} 330 {hz - 50} C460 {hz - 40} 560 {hz - 70} 730 {hz - 40} L730 {hz} Z" fill="#7A9A8E" opacity="0.4"/>')
+
+
+def scene():
+    body = [sky_layer(0, 0, 720, 700), clouds([(30, 150, 220, 'puff'), (450, 90, 190, 'puff'), (240, 320, 260, 'long')]),
+            overcast(0, 0, 720, 660),
+            far(), ground(), trees(), beds_and_benches(), fountain(),
+            '<use href="#cherry" x="-200" y="-230" width="520" height="520"/>',
+            grade(), lamp_glow(cam, -2.6, Y(3.7), 6.0, 2.2),
+            '<rect width="720" height="1280" fill="url(#vignette)"/>']
+    defs = '''
+    <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
+      <stop offset="0.6" stop-color="#3A2E4A" stop-opacity="0"/><stop offset="1" stop-color="#3A2E4A" stop-opacity="0.2"/>
+    </radialGradient>'''
+    return svg_doc('The fountain in Lantern Park: the bronze fish, the basin, benches and beds', defs, '\n'.join(body))
+
+
+def params(h, s, w):
+    p = light(h, w, s)
+    p['shadow_op'] = round(0.05 + 0.3 * p['beam_op'], 2)
+    if s == 0:
+        p['leaf_op'] = 0.0
+    p['flower0'], p['flower1'] = {0: ('#F48FB1', '#FFF2B0'), 1: ('#E36B5E', '#F6D77A'), 2: ('#E3743E', '#B86A7E'), 3: ('#FFFFFF', '#F4F1EA')}[s]
+    p['flower_op'] = 0.7 if s == 3 else 1
+    p['water'] = '#7FBFE0' if s != 3 else '#B8D4E4'
+    p['ripple_op'] = 0 if s == 3 else 0.7
+    p['ice_op'] = 1 if s == 3 else 0
+    p['jet_op'] = 0 if s == 3 else 1   # turned off for the winter
+    return p
+
+
+write('01020', scene(), variants('01020', False, True, False, params),
+      'The fountain in Lantern Park, by season: in winter the jet is off and the basin iced.')

@@ -1,0 +1,191 @@
+"""The lake in Lantern Park from the end of the jetty: the boathouse with its rowing boats on the
+left, the little ferry crossing, willows along the far shore under Lantern Hill, ducks, and the
+jetty's planks and posts under our feet."""
+from kit import *
+import math
+import random
+
+cam = Cam(360, 600, 500)
+EYE = 1.6
+WATER = -0.5    # the water lies half a metre under the jetty
+
+
+def Y(h):
+    return EYE - h
+
+
+WOOD, WOOD_SH, WOOD_DK = '#B9835E', '#9C6A4C', '#7A5038'
+
+
+def water():
+    hz = cam.vy
+    out = [f'<rect x="0" y="{hz - 1}" width="720" height="{1281 - hz}" fill="url(#lake)"/>']
+    rnd = random.Random(4)
+    lines = []
+    for i in range(40):
+        d = 4 + i * 1.4
+        x = rnd.uniform(-14, 14)
+        a, b = cam.p(x, Y(WATER), d), cam.p(x + rnd.uniform(0.8, 2.2), Y(WATER), d)
+        lines.append(f'M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f}')
+    out.append(f'<path d="{" ".join(lines)}" stroke="#FFFFFF" stroke-width="2" stroke-linecap="round" opacity="0.45"/>')
+    glitter = ''.join(f'<path d="M{80 + (i * 67) % 300} {hz + 8 + i * 9} h{10 + (i % 4) * 7}"/>' for i in range(14))
+    out.append(f'<g stroke="{{{{sun}}}}" stroke-width="2" stroke-linecap="round" opacity="{{{{beam_op}}}}">{glitter}</g>')
+    # the season on the water: petals, lily pads, leaves, a skin of ice at the edges
+    bits = []
+    for _ in range(70):
+        d = rnd.uniform(3, 30)
+        x = rnd.uniform(-12, 12)
+        a = cam.p(x, Y(WATER), d)
+        r = 0.12 * cam.scale(d)
+        bits.append((a, r))
+    out.append('<g fill="{{bloom}}" opacity="{{bloom_op}}">' + ''.join(f'<ellipse cx="{a[0]:.1f}" cy="{a[1]:.1f}" rx="{r * 0.6:.1f}" ry="{r * 0.3:.1f}"/>' for a, r in bits) + '</g>')
+    out.append('<g fill="#5DAE5A" stroke="#3F8C4B" stroke-width="1" opacity="{{pads_op}}">' + ''.join(f'<ellipse cx="{a[0]:.1f}" cy="{a[1]:.1f}" rx="{r * 2.5:.1f}" ry="{r * 0.9:.1f}"/>' for a, r in bits[::4]) + '</g>')
+    out.append('<g fill="#F4F1EA" opacity="{{pads_op}}">' + ''.join(f'<circle cx="{a[0] + r:.1f}" cy="{a[1] - r * 0.3:.1f}" r="{r * 0.5:.1f}"/>' for a, r in bits[::12]) + '</g>')
+    out.append('<g fill="#C96A3C" opacity="{{fallen_op}}">' + ''.join(f'<ellipse cx="{a[0]:.1f}" cy="{a[1]:.1f}" rx="{r * 0.9:.1f}" ry="{r * 0.35:.1f}"/>' for a, r in bits[::2]) + '</g>')
+    out.append(f'<g opacity="{{{{frost_op}}}}"><rect x="0" y="{hz}" width="720" height="{1280 - hz}" fill="#E6F0F6" opacity="0.3"/>'
+               f'<path d="M0 {hz + 2} L720 {hz + 2} L720 {hz + 10} C500 {hz + 16} 200 {hz + 8} 0 {hz + 14} Z" fill="#F4F8FA" opacity="0.9"/></g>')
+    return '\n'.join(out)
+
+
+def far_shore():
+    hz = cam.vy
+    out = [f'<path d="M-10 {hz - 6} C90 {hz - 50} 200 {hz - 100} 300 {hz - 104} C400 {hz - 108} 480 {hz - 60} 560 {hz - 40} C640 {hz - 24} 690 {hz - 30} 730 {hz - 26} L730 {hz} L-10 {hz} Z" fill="{{{{haze}}}}"/>',
+           f'<path d="M-10 {hz - 6} C90 {hz - 50} 200 {hz - 100} 300 {hz - 104} C400 {hz - 108} 480 {hz - 60} 560 {hz - 40} C640 {hz - 24} 690 {hz - 30} 730 {hz - 26} L730 {hz} L-10 {hz} Z" fill="#7A9A8E" opacity="0.45"/>']
+    lant = ''.join(f'<circle cx="{300 + i * 13 - i * i * 0.3:.0f}" cy="{hz - 100 + i * 8}" r="1.8"/>' for i in range(10))
+    out.append(f'<g fill="#E0806E">{lant}</g><g fill="#FFE9A8" opacity="{{{{lamp_op}}}}">{lant}</g>')
+    # the bank of the far shore, trees and willows in a row
+    d = 70.0
+    out.append(quad(cam, [(-120, Y(WATER + 0.8), d), (120, Y(WATER + 0.8), d), (120, Y(WATER), d), (-120, Y(WATER), d)], '{{grass_dk}}', 0.3, OUT_FAR))
+    rnd = random.Random(2)
+    x = -60.0
+    while x < 60:
+        h = rnd.uniform(7, 11)
+        kind = rnd.choice(['roundtree', 'roundtree', 'willow'])
+        out.append(planted(cam, kind, x, Y(WATER + 0.8), d + rnd.uniform(-3, 3), h, h * 0.8))
+        x += rnd.uniform(5, 8)
+    # the butterfly house's glass catching the light among them
+    a = cam.p(14, Y(WATER + 0.8), d - 4)
+    s = cam.scale(d)
+    out.append(f'<path d="M{a[0] - 4 * s:.1f} {a[1]:.1f} L{a[0] - 4 * s:.1f} {a[1] - 3 * s:.1f} A{4 * s:.1f} {2.6 * s:.1f} 0 0 1 {a[0] + 4 * s:.1f} {a[1] - 3 * s:.1f} L{a[0] + 4 * s:.1f} {a[1]:.1f} Z" fill="#DCEDEE" stroke="#9AA8B0" stroke-width="1"/>')
+    return '\n'.join(out)
+
+
+def boathouse():
+    x0, x1, d0, d1 = -13.0, -6.5, 20.0, 26.0
+    out = [block(cam, x0, x1, Y(WATER + 3.6), Y(WATER + 0.4), d0, d1, '#F2E6D6', '#DCCBB6', '#F2E6D6', 0.35)]
+    for k in range(6):
+        x = x0 + 0.4 + k * 1.05
+        out.append(f'<path d="M{cam.s(x, Y(WATER + 0.4), d0)} L{cam.s(x, Y(WATER - 0.2), d0)}" stroke="{WOOD_DK}" stroke-width="3"/>')
+    a, b, c = cam.p(x0 - 0.5, Y(WATER + 3.6), d0), cam.p((x0 + x1) / 2, Y(WATER + 5.6), d0), cam.p(x1 + 0.5, Y(WATER + 3.6), d0)
+    out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f} L{c[0]:.1f} {c[1]:.1f} Z" fill="#D0705E" stroke="{ink("#D0705E")}" stroke-width="{OUT}"/>')
+    out.append(quad(cam, [(x1, Y(WATER + 3.6), d0), (x1 + 0.5, Y(WATER + 3.6), d0), (x1 + 0.5, Y(WATER + 3.6), d1), (x1, Y(WATER + 3.6), d1)], '#B85E4E', 0.3))
+    out.append(quad(cam, [(x0 + 1.2, Y(WATER + 2.9), d0 - 0.01), (x1 - 1.2, Y(WATER + 2.9), d0 - 0.01), (x1 - 1.2, Y(WATER + 2.1), d0 - 0.01), (x0 + 1.2, Y(WATER + 2.1), d0 - 0.01)], '#FBF4E4', 0.35))
+    out.append(label(cam, ((x0 + x1) / 2, Y(WATER + 2.3), d0 - 0.02), (1, 0, 0), 'BOATS', 0.6, '#D0705E', 800, 'middle'))
+    out.append(quad(cam, [(x0 + 0.8, Y(WATER + 1.8), d0 - 0.01), (x1 - 0.8, Y(WATER + 1.8), d0 - 0.01), (x1 - 0.8, Y(WATER + 0.4), d0 - 0.01), (x0 + 0.8, Y(WATER + 0.4), d0 - 0.01)], '#4A3F55', 0.3))
+    # its landing stage and the rowing boats tied along it
+    out.append(quad(cam, [(x1, Y(WATER + 0.4), d0 - 6), (x1 + 1.5, Y(WATER + 0.4), d0 - 6), (x1 + 1.5, Y(WATER + 0.4), d0), (x1, Y(WATER + 0.4), d0)], WOOD, 0.35))
+    for k, col in enumerate(('#E36B5E', '#4FA6E3', '#F6D77A')):
+        d = d0 - 1.5 - k * 1.6
+        out.append(boat(x1 + 2.6, d, col, 3.2))
+    return '\n'.join(out)
+
+
+def boat(x, d, col, length, across=True):
+    s = cam.scale(d)
+    a = cam.p(x, Y(WATER), d)
+    w = length * s
+    return (f'<path d="M{a[0] - w / 2:.1f} {a[1] - 0.25 * s:.1f} L{a[0] + w / 2:.1f} {a[1] - 0.25 * s:.1f} L{a[0] + w * 0.38:.1f} {a[1]:.1f} L{a[0] - w * 0.38:.1f} {a[1]:.1f} Z" fill="{col}" stroke="{ink(col)}" stroke-width="1.5"/>'
+            f'<path d="M{a[0] - w / 2:.1f} {a[1] - 0.25 * s:.1f} L{a[0] + w / 2:.1f} {a[1] - 0.25 * s:.1f}" stroke="#FBF6EA" stroke-width="{max(1.5, 0.05 * s):.1f}"/>'
+            f'<path d="M{a[0] - w * 0.45:.1f} {a[1] + 0.05 * s:.1f} L{a[0] + w * 0.45:.1f} {a[1] + 0.05 * s:.1f}" stroke="{mix(col, "#FFFFFF", 0.5)}" stroke-width="{max(1, 0.08 * s):.1f}" opacity="0.5"/>')
+
+
+def ferry():
+    d, x = 40.0, 9.0
+    s = cam.scale(d)
+    a = cam.p(x, Y(WATER), d)
+    w = 6 * s
+    out = [f'<path d="M{a[0] - w / 2:.1f} {a[1] - 0.6 * s:.1f} L{a[0] + w / 2:.1f} {a[1] - 0.6 * s:.1f} L{a[0] + w * 0.42:.1f} {a[1]:.1f} L{a[0] - w * 0.42:.1f} {a[1]:.1f} Z" fill="#F6D77A" stroke="{ink("#F6D77A")}" stroke-width="1.5"/>',
+           f'<rect x="{a[0] - w * 0.3:.1f}" y="{a[1] - 1.8 * s:.1f}" width="{w * 0.6:.1f}" height="{1.2 * s:.1f}" fill="#FBF6EA" stroke="#8E93A6" stroke-width="1"/>',
+           f'<path d="M{a[0] - w * 0.36:.1f} {a[1] - 1.8 * s:.1f} L{a[0] + w * 0.36:.1f} {a[1] - 1.8 * s:.1f} L{a[0] + w * 0.3:.1f} {a[1] - 2.1 * s:.1f} L{a[0] - w * 0.3:.1f} {a[1] - 2.1 * s:.1f} Z" fill="#4FA6E3" stroke="#2F6E9E" stroke-width="1"/>']
+    for k in range(4):
+        out.append(f'<rect x="{a[0] - w * 0.26 + k * w * 0.14:.1f}" y="{a[1] - 1.6 * s:.1f}" width="{w * 0.09:.1f}" height="{0.5 * s:.1f}" fill="#7E9CC0"/>')
+    out.append(f'<path d="M{a[0] + w * 0.45:.1f} {a[1] - 0.1 * s:.1f} q{1.5 * s:.1f} {0.3 * s:.1f} {3 * s:.1f} {0.2 * s:.1f}" stroke="#FFFFFF" stroke-width="2" fill="none" opacity="0.7"/>')
+    return '\n'.join(out)
+
+
+def ducks():
+    out = []
+    for x, d in ((3.0, 12.0), (3.8, 12.8), (4.4, 12.2)):
+        a = cam.p(x, Y(WATER), d)
+        s = cam.scale(d)
+        out.append(f'<ellipse cx="{a[0]:.1f}" cy="{a[1] - 0.1 * s:.1f}" rx="{0.2 * s:.1f}" ry="{0.1 * s:.1f}" fill="#F4F1EA" stroke="#8E93A6" stroke-width="1"/>'
+                   f'<circle cx="{a[0] - 0.17 * s:.1f}" cy="{a[1] - 0.24 * s:.1f}" r="{0.07 * s:.1f}" fill="#3F8C4B" stroke="#2E6A3A" stroke-width="1"/>'
+                   f'<path d="M{a[0] - 0.24 * s:.1f} {a[1] - 0.24 * s:.1f} l-{0.07 * s:.1f} {0.02 * s:.1f} l{0.07 * s:.1f} {0.02 * s:.1f} z" fill="#F6A53C"/>')
+    return '\n'.join(out)
+
+
+def jetty():
+    out = []
+    x0, x1 = -1.4, 1.4
+    out.append(quad(cam, [(x0, Y(0), 1.0), (x1, Y(0), 1.0), (x1, Y(0), 9.0), (x0, Y(0), 9.0)], WOOD, 0.35))
+    out.append(quad(cam, [(x0, Y(0), 9.0), (x1, Y(0), 9.0), (x1, Y(-0.2), 9.0), (x0, Y(-0.2), 9.0)], WOOD_SH, 0.35))
+    out.append(boards(cam, x0, x1, Y(0), 1.0, 9.0, 0.45, WOOD_SH, along=False))
+    out.append(boards(cam, x0, x1, Y(0), 1.0, 9.0, 1.4, WOOD_SH))
+    out.append(poly(cam.poly([(x0, Y(0), 1.0), (x1, Y(0), 1.0), (x1, Y(0), 9.0), (x0, Y(0), 9.0)]), '#FFFFFF', extra='opacity="{{frost_op}}" fill-opacity="0.35"'))
+    # posts and the rope rail, and a lifebuoy on the last post
+    for d in (4.6, 8.8):
+        for x in (x0, x1):
+            out.append(block(cam, x - 0.08, x + 0.08, Y(1.0), Y(-0.5), d, d + 0.16, WOOD_SH, WOOD_DK, WOOD_SH, 0.35))
+    for x in (x0, x1):
+        pts = [(x, Y(0.95 - 0.12 * math.sin(math.pi * ((d - 0.4) % 4.2) / 4.2)), d) for d in [0.4 + k * 0.2 for k in range(43)]]
+        out.append(f'<path d="M{" L".join(cam.s(*q).replace(",", " ") for q in pts)}" stroke="#C9B08A" stroke-width="3" fill="none"/>')
+    c = cam.p(x1 + 0.09, Y(0.6), 5.1)
+    s = cam.scale(5.1)
+    out.append(f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{0.32 * s:.1f}" fill="none" stroke="#E36B5E" stroke-width="{0.14 * s:.1f}"/>'
+               f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{0.32 * s:.1f}" fill="none" stroke="#FBF6EA" stroke-width="{0.14 * s:.1f}" stroke-dasharray="{0.25 * s:.1f} {0.25 * s:.1f}"/>')
+    return '\n'.join(out)
+
+
+def scene():
+    body = [sky_layer(0, 0, 720, 640), clouds([(50, 140, 220, 'puff'), (430, 100, 190, 'puff'), (250, 300, 250, 'long')]),
+            overcast(0, 0, 720, 600),
+            water(), far_shore(), ferry(), boathouse(), ducks(), jetty(),
+            '<use href="#willow" x="420" y="-120" width="420" height="560"/>',
+            grade(),
+            '<rect width="720" height="1280" fill="url(#vignette)"/>']
+    defs = '''
+    <linearGradient id="lake" x1="0" y1="0" x2="0" y2="1">
+      <stop offset="0" stop-color="{{sea1}}"/><stop offset="0.35" stop-color="{{lake0}}"/><stop offset="1" stop-color="{{lake1}}"/>
+    </linearGradient>
+    <symbol id="willow" viewBox="0 0 120 160">
+      <path d="M60 160 L62 90 L50 56 M62 96 L82 64" stroke="#8A6A58" stroke-width="7" fill="none" stroke-linecap="round"/>
+      <g opacity="{{leaf_op}}">
+        <path d="M10 64 C8 30 40 8 62 12 C92 8 118 30 110 66 C100 76 20 76 10 64 Z" fill="{{willow}}" stroke="{{leaf_dk}}" stroke-width="1.5"/>
+        <g stroke="{{willow}}" stroke-width="6" fill="none" stroke-linecap="round"><path d="M18 40 C16 80 22 110 18 130"/><path d="M25 46 C23 90 29 110 29 138"/><path d="M32 52 C30 80 36 110 32 146"/><path d="M39 40 C37 90 43 110 43 154"/><path d="M46 46 C44 80 50 110 46 130"/><path d="M53 52 C51 90 57 110 57 138"/><path d="M60 40 C58 80 64 110 60 146"/><path d="M67 46 C65 90 71 110 71 154"/><path d="M74 52 C72 80 78 110 74 130"/><path d="M81 40 C79 90 85 110 85 138"/><path d="M88 46 C86 80 92 110 88 146"/><path d="M95 52 C93 90 99 110 99 154"/><path d="M102 40 C100 80 106 110 102 130"/></g>
+        <g stroke="{{leaf_dk}}" stroke-width="1.2" fill="none" opacity="0.6" transform="translate(3 0)"><path d="M18 40 C16 80 22 110 18 130"/><path d="M25 46 C23 90 29 110 29 138"/><path d="M32 52 C30 80 36 110 32 146"/><path d="M39 40 C37 90 43 110 43 154"/><path d="M46 46 C44 80 50 110 46 130"/><path d="M53 52 C51 90 57 110 57 138"/><path d="M60 40 C58 80 64 110 60 146"/><path d="M67 46 C65 90 71 110 71 154"/><path d="M74 52 C72 80 78 110 74 130"/><path d="M81 40 C79 90 85 110 85 138"/><path d="M88 46 C86 80 92 110 88 146"/><path d="M95 52 C93 90 99 110 99 154"/><path d="M102 40 C100 80 106 110 102 130"/></g>
+        <path d="M30 44 C40 28 56 20 70 22 C56 28 44 36 38 48 Z" fill="{{leaf_hi}}" opacity="0.7"/>
+      </g>
+      <g opacity="{{bare_op}}" stroke="#8A6A58" fill="none" stroke-width="1.5">
+        <path d="M50 56 C30 66 24 100 20 140 M50 56 C44 80 40 110 40 150 M62 46 C70 80 72 110 70 150 M82 64 C96 90 100 120 100 150"/>
+      </g>
+    </symbol>
+    <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
+      <stop offset="0.6" stop-color="#3A2E4A" stop-opacity="0"/><stop offset="1" stop-color="#3A2E4A" stop-opacity="0.2"/>
+    </radialGradient>'''
+    return svg_doc('The lake in Lantern Park from the jetty: the boathouse, the ferry, the willows', defs, '\n'.join(body))
+
+
+def params(h, s, w):
+    p = light(h, w, s)
+    p['lake0'] = {0: '#7FB8C8', 1: '#5FA8B8', 2: '#7A9AA8', 3: '#9AB0BE'}[s]
+    p['lake1'] = {0: '#4F8FA8', 1: '#3F8098', 2: '#52788A', 3: '#6F8A9E'}[s]
+    p['willow'] = {0: '#B8DC8A', 1: '#7DBE6A', 2: '#D8B25A', 3: '#9A8F8C'}[s]
+    p['pads_op'] = 1 if s == 1 else 0
+    p['fallen_op'] = 0.85 if s == 2 else 0
+    if s == 0:
+        p['leaf_op'] = 1
+    return p
+
+
+write('01030', scene(), variants('01030', False, True, False, params),
+      'The lake in Lantern Park, by season: petals, lily pads, fallen leaves or ice on the water.')

@@ -1,0 +1,160 @@
+"""The open-air stage in Lantern Park: the white band shell with its ribbed half-dome over the boards,
+music stands and chairs set out for the Sunday brass band, rows of green benches on the lawn facing
+it, bunting between the lamp posts and the park's trees round about."""
+from kit import *
+import math
+import random
+
+cam = Cam(360, 640, 500)
+EYE = 1.5
+
+
+def Y(h):
+    return EYE - h
+
+
+SHELL, SHELL_SH = '#F7F2E8', '#E2D8C6'
+BOARDS, BOARDS_SH = '#C98E5E', '#A8744C'
+BENCH, BENCH_SH = '#5E8E6E', '#4A7458'
+SD = 13.0   # the stage's front edge
+SW = 6.0    # half its width
+
+
+def lawn():
+    out = [quad(cam, [(-80, Y(0), 1.0), (80, Y(0), 1.0), (80, Y(0), 200), (-80, Y(0), 200)], '{{grass}}', 0.2)]
+    stripes = ''.join(poly(cam.poly([(i * 2.0, Y(0), 1.0), ((i + 1) * 2.0, Y(0), 1.0), ((i + 1) * 2.0, Y(0), SD), (i * 2.0, Y(0), SD)]), '{{grass_dk}}') for i in range(-14, 14, 2))
+    out.append(f'<g opacity="0.2">{stripes}</g>')
+    # the aisle up the middle, worn to earth
+    out.append(quad(cam, [(-0.6, Y(0.005), 1.0), (0.6, Y(0.005), 1.0), (0.6, Y(0.005), SD), (-0.6, Y(0.005), SD)], '#D9CFB4', 0.2, 1))
+    out.append(poly(cam.poly([(-80, Y(0.01), 1.0), (80, Y(0.01), 1.0), (80, Y(0.01), 200), (-80, Y(0.01), 200)]), '#FFFFFF', extra='opacity="{{frost_op}}" fill-opacity="0.3"'))
+    return '\n'.join(out)
+
+
+def shell():
+    out = []
+    h0 = 1.2   # the boards stand this high
+    # the stage: front face and top
+    out.append(block(cam, -SW, SW, Y(h0), Y(0), SD, SD + 8, BOARDS, BOARDS_SH, BOARDS_SH))
+    out.append(boards(cam, -SW, SW, Y(h0), SD, SD + 8, 0.5, BOARDS_SH))
+    for k in range(9):
+        x = -SW + 0.6 + k * (2 * SW - 1.2) / 8
+        out.append(f'<path d="M{cam.s(x, Y(h0 - 0.1), SD - 0.01)} L{cam.s(x, Y(0.05), SD - 0.01)}" stroke="{ink(BOARDS_SH, 0.2)}" stroke-width="1.5"/>')
+    # steps up the front, in the middle
+    for k in range(3):
+        out.append(block(cam, -1.2, 1.2, Y(0.4 * (k + 1)), Y(0.4 * k), SD - 1.2 + 0.4 * k, SD - 0.8 + 0.4 * k, BOARDS, BOARDS_SH, BOARDS))
+    # the shell: a half-dome, ribbed, darker inside at the back
+    cx, cd = 0.0, SD + 8
+    R = SW
+    inner = [(cx + R * math.cos(math.pi * (1 - k / 24)), Y(h0 + R * 1.05 * math.sin(math.pi * k / 24)), cd) for k in range(25)]
+    out.append(poly(cam.poly(inner + [(SW, Y(h0), cd), (-SW, Y(h0), cd)]), SHELL_SH, ink(SHELL_SH), OUT))
+    for k in range(1, 5):
+        r = R * (1 - k * 0.17)
+        arc = [(cx + r * math.cos(math.pi * (1 - j / 20)), Y(h0 + r * 1.05 * math.sin(math.pi * j / 20)), cd - k * 1.3) for j in range(21)]
+        col = mix(SHELL_SH, '#9A8AA8', k * 0.08)
+        out.append(f'<path d="M{" L".join(cam.s(*q).replace(",", " ") for q in arc)}" stroke="{col}" stroke-width="{3 + k}" fill="none"/>')
+    # the shell's lip facing us, thick and white
+    lip_o = [(cx + (R + 0.6) * math.cos(math.pi * (1 - k / 24)), Y(h0 + (R + 0.6) * 1.05 * math.sin(math.pi * k / 24)), SD + 0.6) for k in range(25)]
+    lip_i = [(cx + R * math.cos(math.pi * (1 - k / 24)), Y(h0 + R * 1.05 * math.sin(math.pi * k / 24)), SD + 0.6) for k in range(24, -1, -1)]
+    out.append(poly(cam.poly(lip_o + lip_i), SHELL, ink(SHELL, 0.45), OUT))
+    # inside: the ribs running back to the apse
+    for j in range(2, 23, 4):
+        a = (cx + R * math.cos(math.pi * (1 - j / 24)), Y(h0 + R * 1.05 * math.sin(math.pi * j / 24)), SD + 0.6)
+        b = (cx + R * 0.3 * math.cos(math.pi * (1 - j / 24)), Y(h0 + R * 0.3 * 1.05 * math.sin(math.pi * j / 24)), cd - 5)
+        out.append(f'<path d="M{cam.s(*a)} L{cam.s(*b)}" stroke="{SHELL_SH}" stroke-width="2"/>')
+    # the band's banner on the lip's crown and a lyre
+    top = cam.p(0, Y(h0 + (R + 0.3) * 1.05), SD + 0.55)
+    out.append(quad(cam, [(-2.8, Y(h0 + R * 1.05 - 0.2), SD + 0.5), (2.8, Y(h0 + R * 1.05 - 0.2), SD + 0.5), (2.8, Y(h0 + R * 1.05 - 1.1), SD + 0.5), (-2.8, Y(h0 + R * 1.05 - 1.1), SD + 0.5)], '#34456E', 0.4))
+    out.append(label(cam, (0, Y(h0 + R * 1.05 - 0.85), SD + 0.49), (1, 0, 0), 'LANTERN PARK BAND', 0.42, '#F6D77A', 800, 'middle'))
+    out.append(f'<circle cx="{top[0]:.1f}" cy="{top[1] - 10:.1f}" r="9" fill="#F6D77A" stroke="#C9A24E" stroke-width="2"/>')
+    return '\n'.join(out)
+
+
+def band():
+    """Chairs and music stands on the boards in two curved rows, a drum at the back, the stands' lamps."""
+    out = []
+    h0 = 1.2
+    for row, (r, n) in enumerate(((3.2, 7), (5.2, 9))):
+        for k in range(n):
+            a = math.pi * (0.15 + 0.7 * k / (n - 1))
+            x, d = -r * math.cos(a), SD + 1.0 + (7 - r) * 0.6 + r * 0.35 * math.sin(a)
+            s = cam.scale(d)
+            seat = cam.p(x, Y(h0 + 0.45), d + 0.3)
+            foot = cam.p(x, Y(h0), d + 0.3)
+            out.append(f'<path d="M{seat[0] - 0.18 * s:.1f} {seat[1]:.1f} L{foot[0] - 0.18 * s:.1f} {foot[1]:.1f} M{seat[0] + 0.18 * s:.1f} {seat[1]:.1f} L{foot[0] + 0.18 * s:.1f} {foot[1]:.1f}" stroke="#4A3F55" stroke-width="1.5"/>'
+                       f'<rect x="{seat[0] - 0.22 * s:.1f}" y="{seat[1] - 0.45 * s:.1f}" width="{0.44 * s:.1f}" height="{0.45 * s:.1f}" rx="2" fill="#C94A4A" stroke="#8E3A40" stroke-width="1"/>')
+            st = cam.p(x + 0.1, Y(h0 + 1.1), d)
+            sf = cam.p(x + 0.1, Y(h0), d)
+            out.append(f'<path d="M{sf[0]:.1f} {sf[1]:.1f} L{st[0]:.1f} {st[1]:.1f}" stroke="#4A3F55" stroke-width="1.5"/>'
+                       f'<path d="M{st[0] - 0.25 * s:.1f} {st[1] - 0.25 * s:.1f} L{st[0] + 0.25 * s:.1f} {st[1] - 0.25 * s:.1f} L{st[0] + 0.22 * s:.1f} {st[1]:.1f} L{st[0] - 0.22 * s:.1f} {st[1]:.1f} Z" fill="#4A3F55"/>'
+                       f'<rect x="{st[0] - 0.18 * s:.1f}" y="{st[1] - 0.22 * s:.1f}" width="{0.36 * s:.1f}" height="{0.18 * s:.1f}" fill="#FBF6EA" opacity="0.9"/>')
+    d = SD + 6.5
+    c = cam.p(0, Y(h0 + 0.6), d)
+    s = cam.scale(d)
+    out.append(f'<ellipse cx="{c[0]:.1f}" cy="{c[1]:.1f}" rx="{0.6 * s:.1f}" ry="{0.6 * s:.1f}" fill="#FBF6EA" stroke="#C94A4A" stroke-width="{0.12 * s:.1f}"/>'
+               f'<path d="M{c[0] - 0.4 * s:.1f} {c[1] - 0.45 * s:.1f} L{c[0] + 0.4 * s:.1f} {c[1] + 0.45 * s:.1f} M{c[0] + 0.4 * s:.1f} {c[1] - 0.45 * s:.1f} L{c[0] - 0.4 * s:.1f} {c[1] + 0.45 * s:.1f}" stroke="#E8C36A" stroke-width="2"/>')
+    return '\n'.join(out)
+
+
+def benches():
+    out = []
+    for row in range(4):
+        d = SD - 3.2 - row * 2.2
+        for side in (-1, 1):
+            x0, x1 = (0.9, 5.6) if side > 0 else (-5.6, -0.9)
+            out.append(block(cam, x0, x1, Y(0.47), Y(0.42), d, d + 0.45, BENCH, BENCH_SH, BENCH, 0.35, OUT_FAR if d > 10 else OUT))
+            out.append(quad(cam, [(x0, Y(0.95), d + 0.45), (x1, Y(0.95), d + 0.45), (x1, Y(0.55), d + 0.45), (x0, Y(0.55), d + 0.45)], BENCH_SH, 0.35, OUT_FAR if d > 10 else OUT))
+            out.append(quad(cam, [(x0, Y(0.95), d + 0.45), (x1, Y(0.95), d + 0.45), (x1, Y(0.85), d + 0.45), (x0, Y(0.85), d + 0.45)], BENCH, 0.3, 1))
+            for x in (x0 + 0.2, x1 - 0.2, (x0 + x1) / 2):
+                out.append(f'<path d="M{cam.s(x, Y(0.42), d + 0.1)} L{cam.s(x, Y(0), d + 0.1)} M{cam.s(x, Y(0.42), d + 0.4)} L{cam.s(x, Y(0), d + 0.4)}" stroke="#4E5B7A" stroke-width="2"/>')
+    return '\n'.join(out)
+
+
+def trees_lamps():
+    out, far = [], []
+    for x, d, h, kind in sorted(((-12, 22, 10, 'roundtree'), (12, 22, 10, 'roundtree'), (-17, 16, 9, 'cherry'), (17, 16, 9, 'cherry'),
+                                 (-8, 30, 9, 'roundtree'), (8, 30, 9, 'roundtree'), (0, 34, 11, 'roundtree'), (-10, 7, 6, 'cherry'), (10.5, 6.5, 6, 'roundtree')), key=lambda t: -t[1]):
+        (far if d > SD + 4 else out).append(planted(cam, kind, x, Y(0), d, h, h * (0.75 if kind == 'roundtree' else 1.0)))
+    lamps = []
+    for x, d in ((-6.6, 4.5), (6.6, 4.5), (-7.0, 10.0), (7.0, 10.0)):
+        out.append(planted(cam, 'lamp', x, Y(0), d, 4.2, 0.85))
+        lamps.append((x, d))
+    # bunting from lamp to lamp and on to the shell
+    bunt = []
+    for (xa, da), (xb, db) in (((-6.6, 4.5), (-7.0, 10.0)), ((6.6, 4.5), (7.0, 10.0)), ((-7.0, 10.0), (-SW - 0.3, SD + 0.6)), ((7.0, 10.0), (SW + 0.3, SD + 0.6))):
+        pts = [(xa + (xb - xa) * t, Y(4.0 - 0.8 * 4 * t * (1 - t)), da + (db - da) * t) for t in [i / 10 for i in range(11)]]
+        bunt.append(f'<path d="M{" L".join(cam.s(*q).replace(",", " ") for q in pts)}" stroke="#6E6A86" stroke-width="1" fill="none"/>')
+        for i, q in enumerate(pts[1:-1]):
+            a = cam.p(*q)
+            r = 0.22 * cam.scale(q[2])
+            bunt.append(f'<path d="M{a[0] - r:.1f} {a[1]:.1f} L{a[0] + r:.1f} {a[1]:.1f} L{a[0]:.1f} {a[1] + r * 1.6:.1f} Z" fill="{{{{flag{i % 3}}}}}" stroke="#6E5A6E" stroke-width="0.8"/>')
+    out.append(''.join(bunt))
+    return '\n'.join(far), '\n'.join(out), ''.join(lamp_glow(cam, x, Y(3.9), d, 2.2) for x, d in lamps)
+
+
+def scene():
+    tf, tl, tg = trees_lamps()
+    body = [sky_layer(0, 0, 720, 700), clouds([(40, 110, 220, 'puff'), (460, 150, 190, 'puff'), (240, 300, 250, 'long')]),
+            overcast(0, 0, 720, 660),
+            lawn(), tf, shell(), band(), tl, benches(),
+            grade(), tg,
+            '<rect width="720" height="1280" fill="url(#vignette)"/>']
+    defs = '''
+    <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
+      <stop offset="0.6" stop-color="#3A2E4A" stop-opacity="0"/><stop offset="1" stop-color="#3A2E4A" stop-opacity="0.2"/>
+    </radialGradient>'''
+    return svg_doc('The open-air stage in Lantern Park: the band shell, the band chairs, the benches', defs, '\n'.join(body))
+
+
+FLAGS = {0: ('#F9C7D6', '#FFFFFF', '#A8D67E'), 1: ('#4FA6E3', '#F6D77A', '#E36B5E'), 2: ('#E3A64E', '#C96A3C', '#F6D77A'), 3: ('#C94A4A', '#3F8C4B', '#F4F1EA')}
+
+
+def params(h, s, w):
+    p = light(h, w, s)
+    p['flag0'], p['flag1'], p['flag2'] = FLAGS[s]
+    if s == 0:
+        p['leaf_op'] = 0.0
+    return p
+
+
+write('01050', scene(), variants('01050', False, True, False, params),
+      'The open-air stage in Lantern Park, by season.')

@@ -1,0 +1,156 @@
+"""The little zoo on Moonpier: the penguins' pool and rocks behind a glass wall on the left, the red
+pandas' tree platform beyond, and on the right the paddock of Mayor, the very old tortoise, with his
+own sign; a signpost of animals and the zoo path between."""
+from kit import *
+import math
+import random
+
+cam = Cam(360, 600, 500)
+EYE = 2.3
+
+
+def Y(h):
+    return EYE - h
+
+
+PATH, PATH_SH = '#E3D6BC', '#CCBC9C'
+ROCK, ROCK_SH = '#B8B0A8', '#948A84'
+WOOD, WOOD_SH = '#B9835E', '#9C6A4C'
+
+
+def ground():
+    out = [quad(cam, [(-80, Y(0), 1.0), (80, Y(0), 1.0), (80, Y(0), 200), (-80, Y(0), 200)], '{{grass}}', 0.2)]
+    out.append(quad(cam, [(-1.2, Y(0.005), 1.0), (1.5, Y(0.005), 1.0), (1.5, Y(0.005), 60), (-1.2, Y(0.005), 60)], PATH, 0.25))
+    out.append(boards(cam, -1.2, 1.5, Y(0.005), 1.0, 40, 0.8, PATH_SH, along=False))
+    # paw prints painted down the path
+    rnd = random.Random(3)
+    paws = []
+    for k in range(10):
+        d = 2.2 + k * 1.1
+        x = 0.1 + (0.25 if k % 2 else -0.25)
+        a = cam.p(x, Y(0.006), d)
+        s = cam.scale(d)
+        paws.append(f'<ellipse cx="{a[0]:.1f}" cy="{a[1]:.1f}" rx="{0.09 * s:.1f}" ry="{0.04 * s:.1f}"/>' + ''.join(f'<circle cx="{a[0] + (j - 1.5) * 0.06 * s:.1f}" cy="{a[1] - 0.06 * s:.1f}" r="{0.025 * s:.1f}"/>' for j in range(4)))
+    out.append(f'<g fill="{PATH_SH}">{"".join(paws)}</g>')
+    out.append(poly(cam.poly([(-80, Y(0.01), 1.0), (80, Y(0.01), 1.0), (80, Y(0.01), 200), (-80, Y(0.01), 200)]), '#FFFFFF', extra='opacity="{{frost_op}}" fill-opacity="0.3"'))
+    return '\n'.join(out)
+
+
+def penguins():
+    """The penguin pool: blue water behind a low glass wall, rocks, a slide and five penguins."""
+    x0, x1, d0, d1 = -9.0, -1.8, 4.0, 13.0
+    out = [quad(cam, [(x0, Y(0.01), d0), (x1, Y(0.01), d0), (x1, Y(0.01), d1), (x0, Y(0.01), d1)], '#6FB8D8', 0.3)]
+    out.append(poly(cam.poly([(x0, Y(0.01), d0), (x1, Y(0.01), d0), (x1, Y(0.01), d1), (x0, Y(0.01), d1)]), '#FFFFFF', extra='opacity="{{ice_op}}" fill-opacity="0.5"'))
+    ripples = ''.join(f'<path d="M{cam.s(-8 + (k * 2.3) % 5, Y(0.01), 5 + k * 0.9)} l{8 + (k % 3) * 4} 0"/>' for k in range(9))
+    out.append(f'<g stroke="#FFFFFF" stroke-width="2" stroke-linecap="round" opacity="0.6">{ripples}</g>')
+    # the rocks at the back with the slide
+    rock = [(x0, Y(0), d1), (x0 + 1, Y(2.6), d1 - 1), (x0 + 3, Y(3.4), d1 - 1.5), (x0 + 5, Y(2.2), d1 - 1), (x0 + 7, Y(2.8), d1 - 1.2), (x1, Y(1.0), d1 - 0.5), (x1, Y(0), d1)]
+    out.append(poly(cam.poly(rock), ROCK, ink(ROCK), OUT))
+    out.append(poly(cam.poly([(x0 + 3, Y(3.4), d1 - 1.5), (x0 + 5, Y(2.2), d1 - 1), (x0 + 4.5, Y(1.0), d1 - 1), (x0 + 3.2, Y(2.0), d1 - 1.3)]), ROCK_SH))
+    out.append(f'<path d="M{cam.s(x0 + 5.2, Y(2.1), d1 - 1.1)} Q{cam.s(x0 + 6.2, Y(0.6), d1 - 2.5)} {cam.s(x0 + 7.4, Y(0.05), d1 - 4)}" stroke="#8FC0DA" stroke-width="8" fill="none" stroke-linecap="round"/>')
+    out.append(poly(cam.poly([(x0 + 0.5, Y(2.3), d1 - 1.2), (x0 + 3.5, Y(3.45), d1 - 1.5), (x0 + 2.5, Y(2.8), d1 - 1.3)]), '#FFFFFF', extra='opacity="{{snow_cap}}"'))
+    for x, d, h in ((x0 + 2.2, d1 - 1.6, 3.0), (x0 + 4.2, d1 - 1.6, 2.6), (x0 + 6.4, d1 - 1.5, 2.75), (-4.8, 7.0, 0.05), (-3.6, 6.2, 0.05), (-6.2, 5.5, 0.05)):
+        a = cam.p(x, Y(h), d)
+        s = cam.scale(d)
+        s *= 1.5
+        out.append(f'<ellipse cx="{a[0]:.1f}" cy="{a[1] - 0.32 * s:.1f}" rx="{0.17 * s:.1f}" ry="{0.32 * s:.1f}" fill="#2E3450" stroke="#1E2238" stroke-width="1.2"/>'
+                   f'<ellipse cx="{a[0] + 0.03 * s:.1f}" cy="{a[1] - 0.28 * s:.1f}" rx="{0.1 * s:.1f}" ry="{0.24 * s:.1f}" fill="#FBF6EA"/>'
+                   f'<circle cx="{a[0] - 0.04 * s:.1f}" cy="{a[1] - 0.55 * s:.1f}" r="{0.025 * s:.1f}" fill="#FFFFFF"/>'
+                   f'<path d="M{a[0] - 0.1 * s:.1f} {a[1] - 0.5 * s:.1f} l-{0.1 * s:.1f} {0.03 * s:.1f} l{0.1 * s:.1f} {0.03 * s:.1f} z" fill="#F6A53C"/>'
+                   f'<path d="M{a[0] - 0.1 * s:.1f} {a[1]:.1f} l{0.08 * s:.1f} -{0.04 * s:.1f} l{0.08 * s:.1f} {0.04 * s:.1f}" fill="#F6A53C"/>')
+    # the low glass wall toward the path with its rail, and the sign
+    out.append(quad(cam, [(x1, Y(1.1), d0), (x1, Y(1.1), d1), (x1, Y(0), d1), (x1, Y(0), d0)], '#CFE6F0', 0.3).replace('/>', ' fill-opacity="0.35"/>'))
+    out.append(f'<path d="M{cam.s(x1, Y(1.1), d0)} L{cam.s(x1, Y(1.1), d1)}" stroke="#9AA2B6" stroke-width="4"/>')
+    out.append(quad(cam, [(x1 + 0.01, Y(1.55), d0 + 0.5), (x1 + 0.01, Y(1.55), d0 + 3.0), (x1 + 0.01, Y(1.15), d0 + 3.0), (x1 + 0.01, Y(1.15), d0 + 0.5)], '#34456E', 0.35))
+    out.append(label_run(cam, (x1 + 0.02, Y(1.26), d0 + 0.65), (0, 0, 1), 'PENGUINS', 0.26, '#FBF6EA'))
+    return '\n'.join(out)
+
+
+def pandas():
+    """The red pandas' platform in a tree, beyond the pool."""
+    x, d = -8.0, 26.0
+    out = [planted(cam, 'roundtree', x, Y(0), d, 9, 7)]
+    out.append(block(cam, x - 2.2, x + 2.2, Y(3.2), Y(3.0), d - 1, d + 1, WOOD, WOOD_SH, WOOD, 0.35, OUT_FAR))
+    a, b, c = cam.p(x - 2.4, Y(4.6), d - 1), cam.p(x, Y(5.8), d - 1), cam.p(x + 2.4, Y(4.6), d - 1)
+    out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f} L{c[0]:.1f} {c[1]:.1f} Z" fill="#D0705E" stroke="{ink("#D0705E")}" stroke-width="{OUT_FAR}"/>')
+    for k in (-1.5, 1.5):
+        out.append(f'<path d="M{cam.s(x + k, Y(3.0), d - 1)} L{cam.s(x + k, Y(0), d - 1)}" stroke="{WOOD_SH}" stroke-width="3"/>')
+    a = cam.p(x + 0.8, Y(3.2), d - 1.1)
+    s = cam.scale(d)
+    out.append(f'<ellipse cx="{a[0]:.1f}" cy="{a[1] - 0.3 * s:.1f}" rx="{0.45 * s:.1f}" ry="{0.28 * s:.1f}" fill="#D0603A" stroke="#8E3A20" stroke-width="1"/>'
+               f'<circle cx="{a[0] - 0.45 * s:.1f}" cy="{a[1] - 0.5 * s:.1f}" r="{0.22 * s:.1f}" fill="#D0603A" stroke="#8E3A20" stroke-width="1"/>'
+               f'<circle cx="{a[0] - 0.5 * s:.1f}" cy="{a[1] - 0.47 * s:.1f}" r="{0.1 * s:.1f}" fill="#FBF6EA"/>'
+               f'<path d="M{a[0] + 0.4 * s:.1f} {a[1] - 0.3 * s:.1f} q{0.5 * s:.1f} {0.2 * s:.1f} {0.4 * s:.1f} {0.9 * s:.1f}" stroke="#D0603A" stroke-width="{0.18 * s:.1f}" fill="none" stroke-linecap="round"/>'
+               f'<path d="M{a[0] + 0.52 * s:.1f} {a[1] - 0.1 * s:.1f} l{0.1 * s:.1f} {0.05 * s:.1f} M{a[0] + 0.56 * s:.1f} {a[1] + 0.2 * s:.1f} l{0.12 * s:.1f} 0" stroke="#7A3A20" stroke-width="{0.06 * s:.1f}"/>')
+    return '\n'.join(out)
+
+
+def tortoise():
+    """Mayor's paddock on the right: a low fence, straw, his house and his own sign; Mayor himself."""
+    x0, x1, d0, d1 = 2.4, 10.0, 5.0, 13.0
+    out = [quad(cam, [(x0, Y(0.01), d0), (x1, Y(0.01), d0), (x1, Y(0.01), d1), (x0, Y(0.01), d1)], '#D9C48A', 0.25)]
+    out.append(block(cam, x0 + 4.0, x0 + 7.0, Y(1.5), Y(0), d1 - 2.5, d1 - 0.5, WOOD, WOOD_SH, WOOD, 0.35))
+    out.append(quad(cam, [(x0 + 4.9, Y(0.9), d1 - 2.51), (x0 + 6.1, Y(0.9), d1 - 2.51), (x0 + 6.1, Y(0), d1 - 2.51), (x0 + 4.9, Y(0), d1 - 2.51)], '#4A3F55', 0.3))
+    a, b, c = cam.p(x0 + 3.7, Y(1.5), d1 - 2.5), cam.p(x0 + 5.5, Y(2.5), d1 - 2.5), cam.p(x0 + 7.3, Y(1.5), d1 - 2.5)
+    out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f} L{c[0]:.1f} {c[1]:.1f} Z" fill="#6F9E7E" stroke="{ink("#6F9E7E")}" stroke-width="{OUT}"/>')
+    # Mayor
+    m = cam.p(x0 + 3.4, Y(0.01), 7.5)
+    s = cam.scale(7.0) * 1.3
+    out.append(f'<ellipse cx="{m[0] + 0.2 * s:.1f}" cy="{m[1]:.1f}" rx="{0.8 * s:.1f}" ry="{0.12 * s:.1f}" fill="#4A5A60" opacity="{{{{shadow_op}}}}"/>'
+               f'<path d="M{m[0] - 0.7 * s:.1f} {m[1] - 0.1 * s:.1f} C{m[0] - 0.7 * s:.1f} {m[1] - 0.9 * s:.1f} {m[0] + 0.7 * s:.1f} {m[1] - 0.9 * s:.1f} {m[0] + 0.7 * s:.1f} {m[1] - 0.1 * s:.1f} Z" fill="#9A7E52" stroke="#6E5638" stroke-width="{OUT}"/>'
+               f'<path d="M{m[0] - 0.35 * s:.1f} {m[1] - 0.12 * s:.1f} L{m[0] - 0.2 * s:.1f} {m[1] - 0.5 * s:.1f} L{m[0] + 0.2 * s:.1f} {m[1] - 0.5 * s:.1f} L{m[0] + 0.35 * s:.1f} {m[1] - 0.12 * s:.1f} M{m[0] - 0.2 * s:.1f} {m[1] - 0.5 * s:.1f} L{m[0] - 0.45 * s:.1f} {m[1] - 0.55 * s:.1f} M{m[0] + 0.2 * s:.1f} {m[1] - 0.5 * s:.1f} L{m[0] + 0.45 * s:.1f} {m[1] - 0.55 * s:.1f}" stroke="#6E5638" stroke-width="1.5" fill="none"/>'
+               f'<path d="M{m[0] - 0.7 * s:.1f} {m[1] - 0.2 * s:.1f} C{m[0] - 1.0 * s:.1f} {m[1] - 0.3 * s:.1f} {m[0] - 1.15 * s:.1f} {m[1] - 0.15 * s:.1f} {m[0] - 1.1 * s:.1f} {m[1] - 0.05 * s:.1f} C{m[0] - 0.95 * s:.1f} {m[1] + 0.02 * s:.1f} {m[0] - 0.75 * s:.1f} {m[1] - 0.05 * s:.1f} {m[0] - 0.65 * s:.1f} {m[1] - 0.1 * s:.1f} Z" fill="#A8A070" stroke="#6E5638" stroke-width="1.2"/>'
+               f'<circle cx="{m[0] - 1.0 * s:.1f}" cy="{m[1] - 0.17 * s:.1f}" r="{0.03 * s:.1f}" fill="#3A2E4A"/>'
+               f'<path d="M{m[0] - 0.4 * s:.1f} {m[1] - 0.08 * s:.1f} l0 {0.08 * s:.1f} M{m[0] + 0.4 * s:.1f} {m[1] - 0.08 * s:.1f} l0 {0.08 * s:.1f}" stroke="#A8A070" stroke-width="{0.12 * s:.1f}" stroke-linecap="round"/>')
+    # the low fence along the path, and his sign
+    rails = []
+    for dd in [d0 + 0.5 * k for k in range(17)]:
+        rails.append(f'M{cam.s(x0, Y(0), dd)} L{cam.s(x0, Y(0.8), dd)}')
+    out.append(f'<path d="{" ".join(rails)}" stroke="{WOOD_SH}" stroke-width="3"/>')
+    out.append(f'<path d="M{cam.s(x0, Y(0.75), d0)} L{cam.s(x0, Y(0.75), d1)} M{cam.s(x0, Y(0.4), d0)} L{cam.s(x0, Y(0.4), d1)}" stroke="{WOOD}" stroke-width="4"/>')
+    sx, sd = 2.1, 4.4
+    out.append(block(cam, sx - 0.04, sx + 0.04, Y(1.2), Y(0), sd, sd + 0.08, WOOD_SH, WOOD_SH, WOOD_SH))
+    out.append(quad(cam, [(sx - 0.55, Y(1.75), sd - 0.01), (sx + 0.55, Y(1.75), sd - 0.01), (sx + 0.55, Y(1.15), sd - 0.01), (sx - 0.55, Y(1.15), sd - 0.01)], '#FBF4E4', 0.45))
+    out.append(label(cam, (sx, Y(1.52), sd - 0.02), (1, 0, 0), 'MAYOR', 0.2, '#6E5638', 800, 'middle'))
+    out.append(label(cam, (sx, Y(1.3), sd - 0.02), (1, 0, 0), 'AGE: NOBODY KNOWS', 0.075, '#6E5638', 700, 'middle'))
+    return '\n'.join(out)
+
+
+def arch():
+    """The zoo's gateway over the path, far: a wooden arch with animals cut out along the top."""
+    d = 34.0
+    out = []
+    for x in (-3.0, 3.0):
+        out.append(block(cam, x - 0.3, x + 0.3, Y(4.5), Y(0), d, d + 0.6, WOOD, WOOD_SH, WOOD, 0.35, OUT_FAR))
+    out.append(quad(cam, [(-3.6, Y(5.4), d - 0.01), (3.6, Y(5.4), d - 0.01), (3.6, Y(4.4), d - 0.01), (-3.6, Y(4.4), d - 0.01)], '#6F9E7E', 0.4, OUT_FAR))
+    out.append(label(cam, (0, Y(4.7), d - 0.02), (1, 0, 0), 'MOONPIER ZOO', 0.6, '#FBF6EA', 800, 'middle'))
+    return '\n'.join(out)
+
+
+def scene():
+    trees = ''.join(planted(cam, k, x, Y(0), d, h, h * 0.8) for x, d, h, k in ((14, 30, 10, 'roundtree'), (-18, 34, 10, 'roundtree'), (8, 38, 9, 'cherry'), (20, 20, 9, 'roundtree')))
+    body = [sky_layer(0, 0, 720, 700), clouds([(40, 120, 220, 'puff'), (460, 170, 190, 'puff'), (250, 320, 240, 'long')]),
+            overcast(0, 0, 720, 660),
+            ground(), trees, arch(), pandas(), penguins(), tortoise(),
+            '<use href="#roundtree" x="-260" y="-300" width="560" height="740"/>',
+            grade(),
+            '<rect width="720" height="1280" fill="url(#vignette)"/>']
+    defs = '''
+    <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
+      <stop offset="0.6" stop-color="#3A2E4A" stop-opacity="0"/><stop offset="1" stop-color="#3A2E4A" stop-opacity="0.2"/>
+    </radialGradient>'''
+    return svg_doc('The zoo on Moonpier: the penguin pool, the red pandas, Mayor the tortoise', defs, '\n'.join(body))
+
+
+def params(h, s, w):
+    p = light(h, w, s)
+    p['shadow_op'] = round(0.05 + 0.3 * p['beam_op'], 2)
+    p['ice_op'] = 1 if s == 3 else 0
+    p['snow_cap'] = 0.9 if s == 3 else 0
+    if s == 0:
+        p['leaf_op'] = 1
+    return p
+
+
+write('03020', scene(), variants('03020', False, True, False, params),
+      'The zoo on Moonpier, by season.')
