@@ -72,6 +72,8 @@ internal static class TourCommand
         {
             var unopened = runner.UnopenedScenes;
             output.WriteLine(unopened.Count == 0 ? "Every registered scene was opened by a tour." : $"Scenes no tour opened: {string.Join(", ", unopened)}");
+            var dialogs = runner.UnopenedDialogs;
+            output.WriteLine(dialogs.Count == 0 ? "Every registered dialog was opened by a tour." : $"Dialogs no tour opened ({dialogs.Count}): {string.Join(", ", dialogs)}");
         }
 
         output.WriteLine($"tour: {runner.Passed} passed, {runner.Failed} failed");

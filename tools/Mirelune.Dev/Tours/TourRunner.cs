@@ -1,3 +1,4 @@
+using Mirelune.Game.Framework.Areas;
 using System.Diagnostics;
 using System.Globalization;
 using Mirelune.Dev.Tours.Screens;
@@ -16,6 +17,8 @@ public sealed class TourRunner(TextWriter output, string outFolder, Func<ITourSc
 
     /// <summary>Scenes that the tours run so far registered and none of them opened.</summary>
     public IReadOnlyList<string> UnopenedScenes => _coverage.UnopenedScenes;
+
+    public IReadOnlyList<string> UnopenedDialogs => _coverage.UnopenedDialogs;
 
     /// <summary>Plays one tour; true when it passed.</summary>
     public bool Run(Tour tour)
@@ -63,6 +66,12 @@ public sealed class TourRunner(TextWriter output, string outFolder, Func<ITourSc
         host.Scenes.Loaded += scene => _coverage.Opened(scene.Name);
         tour.Prepare(host);
         _coverage.Registered(host.Scenes.Registered);
+        if (host.Singletons.Peek<GameRegistry>() is { } registry)
+        {
+            _coverage.RegisteredDialogs(registry.DialogIds);
+            registry.DialogMade += _coverage.OpenedDialog;
+        }
+
         var driver = new TourDriver(host, screen, folder);
         tour.Walk(driver);
 

@@ -104,9 +104,24 @@ public sealed class GameRegistry
 
     public bool HasDialog(string id) => _dialogs.ContainsKey(id);
 
+    /// <summary>Every dialog id an area registered.</summary>
+    public IEnumerable<string> DialogIds => _dialogs.Keys;
+
+    /// <summary>Raised with a dialog's id each time one is made; the tours count which dialogs they opened.</summary>
+    public event Action<string>? DialogMade;
+
     internal void PrepareSelfStart(ApplicationContext context, Action<bool> done) => _prepareSelfStart(context, done);
 
-    internal Func<Node, Dialog>? DialogFor(string id) => _dialogs.GetValueOrDefault(id);
+    internal Func<Node, Dialog>? DialogFor(string id)
+    {
+        var make = _dialogs.GetValueOrDefault(id);
+        if (make is not null)
+        {
+            DialogMade?.Invoke(id);
+        }
+
+        return make;
+    }
 
     internal Func<Node, TransitionBase>? TransitionFor(string name) => _transitions.GetValueOrDefault(name);
 }
