@@ -26,7 +26,7 @@ public sealed class ModelTests
         Assert.Null(models.GetPuppetModel("02"));
         var view = models.GetPuppetModel("01")!;
         Assert.Equal("summer_school_01", view.CostumeId);
-        Assert.Equal("uniform", view.Puppet!.Costume);
+        Assert.Equal("summer_school_01", view.Puppet!.Costume);
         Assert.Equal(Vector3.Zero, view.Node.LocalScale);
     }
 

@@ -92,7 +92,7 @@ public sealed class SoundManagerTests
         using var game = new AssetsGame();
         var heard = new List<string>();
         SoundManager.Instance.PlayVoice("soundeffect", "Assets/bundles/sound/effect/effect09999.mp3", "effect09999", (type, _, _) => heard.Add(type));
-        SoundManager.Instance.PlayVoice("v01", AssetPath.GetVoicePathById("01", "001"), "01001", (type, _, _) => heard.Add(type));
+        SoundManager.Instance.PlayVoice("v01", AssetPath.GetVoicePathById("01", "999"), "01999", (type, _, _) => heard.Add(type));
         game.Steps(3);
 
         Assert.Equal([SoundPlayer.ERROR, SoundPlayer.ERROR], heard);
