@@ -1,10 +1,11 @@
 using System.CommandLine;
 using Mirelune.Dev.Commands;
 
-var root = new RootCommand("Development tools: tours through the game, contact sheets and the speed figures.")
+var root = new RootCommand("Development tools: tours through the game, the content check, contact sheets and the speed figures.")
 {
     TourCommand.Create(),
     SheetCommand.Create(),
     BenchCommand.Create(),
+    CheckContentCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -1,6 +1,7 @@
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Flow.Notifications;
+using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Status;
 using Mirelune.Game.Storage;
 using Mirelune.Game.Tests.Framework.Fixtures;

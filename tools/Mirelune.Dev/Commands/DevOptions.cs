@@ -16,15 +16,21 @@ internal static class DevOptions
             return given.FullName;
         }
 
+        var baked = Path.Combine(RepositoryRoot(), "out", "bundles");
+        return File.Exists(Path.Combine(baked, "manifest.json")) ? baked : null;
+    }
+
+    /// <summary>The checkout the tools were built in: the folder holding Mirelune.slnx.</summary>
+    public static string RepositoryRoot()
+    {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
         {
             if (File.Exists(Path.Combine(dir.FullName, "Mirelune.slnx")))
             {
-                var baked = Path.Combine(dir.FullName, "out", "bundles");
-                return File.Exists(Path.Combine(baked, "manifest.json")) ? baked : null;
+                return dir.FullName;
             }
         }
 
-        return null;
+        throw new DirectoryNotFoundException("The development tools run outside the repository: no Mirelune.slnx above " + AppContext.BaseDirectory);
     }
 }

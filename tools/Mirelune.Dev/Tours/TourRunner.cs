@@ -1,8 +1,8 @@
-using Mirelune.Game.Framework.Areas;
 using System.Diagnostics;
 using System.Globalization;
 using Mirelune.Dev.Tours.Screens;
 using Mirelune.Engine.Hosting;
+using Mirelune.Game.Framework.Areas;
 
 namespace Mirelune.Dev.Tours;
 

@@ -1,5 +1,6 @@
 using Mirelune.Dev.Tours.Decorations;
 using Mirelune.Dev.Tours.EngineScene;
+using Mirelune.Dev.Tours.Model;
 using Mirelune.Dev.Tours.NetworkErrors;
 using Mirelune.Dev.Tours.Transitions;
 using Mirelune.Dev.Tours.WidgetScene;
@@ -16,5 +17,6 @@ public static class TourTable
         DecorationsTour.Tour,
         WidgetTour.Tour,
         NetworkErrorsTour.Tour,
+        ModelTour.Tour,
     ];
 }

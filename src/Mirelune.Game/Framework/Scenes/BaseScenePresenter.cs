@@ -10,7 +10,7 @@ namespace Mirelune.Game.Framework.Scenes;
 
 /// <summary>
 /// The base of every game scene's presenter: the scene's music, the dialog events as three hooks,
-/// the back key, dialogs paused with the application, and the announcement "ViewStarted" once the
+/// the back and home keys, dialogs paused with the application, and the announcement "ViewStarted" once the
 /// view is ready, which completes the scene change.
 /// </summary>
 public abstract class BaseScenePresenter : ScenePresenter
@@ -57,6 +57,9 @@ public abstract class BaseScenePresenter : ScenePresenter
 
     /// <summary>The back key. The dialog on top answers first; scenes that can be left by it override this.</summary>
     public virtual bool OnBackPressed() => Dialogs?.GetDialog()?.OnBackPressed() ?? false;
+
+    /// <summary>The home key; the base does nothing with it.</summary>
+    public virtual bool OnHomePressed() => false;
 
     protected DialogManager? Dialogs => (GetContext() as BaseSceneContext)?.DialogManager;
 
@@ -126,13 +129,22 @@ public abstract class BaseScenePresenter : ScenePresenter
         }
     }
 
-    // Only the scene on top hears the back key; a kept scene underneath stays quiet.
+    // Only the scene on top hears the back and home keys; a kept scene underneath stays quiet.
     private void OnKey(KeyInput key)
     {
-        if (key is { Key: Key.Escape, Down: true } && IsInitialized && GetContext() is { } context
-            && ReferenceEquals(context.GetApplicationContext()?.SceneController.GetSceneContext(), context))
+        if (!key.Down || key.Key is not (Key.Escape or Key.Home) || !IsInitialized || GetContext() is not { } context
+            || !ReferenceEquals(context.GetApplicationContext()?.SceneController.GetSceneContext(), context))
+        {
+            return;
+        }
+
+        if (key.Key == Key.Escape)
         {
             OnBackPressed();
+        }
+        else
+        {
+            OnHomePressed();
         }
     }
 }

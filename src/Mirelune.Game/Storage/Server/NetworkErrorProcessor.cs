@@ -58,7 +58,7 @@ public sealed class NetworkErrorProcessor
     /// <summary>Asks the game to close; no dialog button leads here.</summary>
     public void QuitCommand()
     {
-        ApplicationContext.Instance.SendNotification(new UINotification("closeGame"));
+        ApplicationContext.Instance.SendNotification(new GameNotification(GameNotification.CLOSE_GAME));
         Clear();
     }
 

@@ -12,10 +12,21 @@ internal sealed class TestPresenter : BaseScenePresenter
 
     public bool BackHandled { get; set; }
 
+    public int BackPresses { get; private set; }
+
+    public int HomePresses { get; private set; }
+
     public override bool OnBackPressed()
     {
+        BackPresses++;
         BackHandled = base.OnBackPressed();
         return BackHandled;
+    }
+
+    public override bool OnHomePressed()
+    {
+        HomePresses++;
+        return base.OnHomePressed();
     }
 
     protected override void OnLateInit()

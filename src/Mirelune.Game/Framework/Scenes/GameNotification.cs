@@ -1,6 +1,4 @@
-using Mirelune.Game.Framework.Scenes;
-
-namespace Mirelune.Game.Flow.Notifications;
+namespace Mirelune.Game.Framework.Scenes;
 
 /// <summary>A scene's request to the game: the type string names what should happen next.</summary>
 public sealed record GameNotification(string Type, object? Data = null, Action<bool>? OnResult = null) : UINotification(Type, Data, OnResult)

@@ -1,0 +1,98 @@
+using Mirelune.Dev.Commands;
+using Mirelune.Dev.Content;
+using Mirelune.Dev.Content.Checks;
+using Mirelune.Engine.Assets;
+
+namespace Mirelune.Dev.Tests;
+
+public sealed class CheckContentTests : IDisposable
+{
+    private readonly string _root = Directory.CreateTempSubdirectory("mirelune-content-").FullName;
+
+    public void Dispose() => Directory.Delete(_root, recursive: true);
+
+    [Fact]
+    public void A_repository_in_order_passes_with_warnings_only_for_areas_still_being_made()
+    {
+        Write("content/image/eventscripts/e01/walk.txt", "label start:\n\t\"The tide is out.\"\n\treturn\n");
+        Write("content/resources/common/stringtable/strings.xml", "<string><item id=\"loading_txt\" value=\"Loading\"/></string>");
+        Write("src/Game/Loading.cs", "var t = Texts.Get(\"loading_txt\");");
+        var bundles = Bake(("model01", "Assets/bundles/puppet/model01", "puppet"), ("model02", "Assets/bundles/puppet/model02", "puppet"));
+
+        var (code, lines) = Check(bundles, [new EventScriptCheck(), new TextKeyCheck(), new HeroineModelCheck()]);
+
+        Assert.Equal(0, code);
+        Assert.Contains("event scripts: 1 scripts", lines);
+        Assert.Contains("model03:Assets/bundles/puppet/model03: warning: missing from the bake (heroine 03 model, not made yet)", lines);
+        Assert.DoesNotContain(lines, l => l.Contains("model02:", StringComparison.Ordinal));
+        Assert.Equal("check-content: 3 checks, 0 errors, 1 warnings", lines[^1]);
+    }
+
+    [Fact]
+    public void Each_fault_is_an_error_naming_its_file_and_line_or_its_asset()
+    {
+        Write("content/eventscripts/e02/broken.txt", "label start:\n\tzoomIn fast\n\treturn\n");
+        Write("content/notes/readme.txt", "not a script, never parsed: zoomIn fast");
+        Write("content/resources/common/stringtable/strings.xml", "<string><item id=\"loading_txt\" value=\"Loading\"/></string>");
+        Write("src/Game/Dialog.cs", "// asks for two texts\nvar a = Texts.Get(\"loading_txt\");\nvar b = Texts.Get(\"dialog_title_eror\");");
+        var bundles = Bake(
+            ("eventbg", "Assets/bundles/image/event/bg/b00009_00.jpg", "sprite"),
+            ("model01", "Assets/bundles/puppet/model01", "sprite"));
+
+        var (code, lines) = Check(bundles);
+
+        Assert.Equal(1, code);
+        Assert.Contains(lines, l => l.StartsWith("content/eventscripts/e02/broken.txt:2: error: expected a whole number speed", StringComparison.Ordinal));
+        Assert.DoesNotContain(lines, l => l.Contains("readme", StringComparison.Ordinal));
+        Assert.Contains("src/Game/Dialog.cs:3: error: asks for the text \"dialog_title_eror\", which resources/common/stringtable/strings.xml lacks", lines);
+        Assert.Contains("soundeffect:Assets/bundles/sound/effect/effect00006.mp3: error: missing from the bake (sound effects)", lines);
+        Assert.Contains("soundeffect:Assets/bundles/sound/effect/ambience/am034.mp3: error: missing from the bake (sound effects)", lines);
+
+        // A background in the bake must come in every variant the game can ask for: 00009 varies by light and weather.
+        Assert.Contains("eventbg:Assets/bundles/image/event/bg/b00009_34.jpg: error: missing from the bake (event backgrounds)", lines);
+        Assert.Equal(19, lines.Count(l => l.StartsWith("eventbg:", StringComparison.Ordinal)));
+
+        // A puppet path holding something other than a puppet is no model.
+        Assert.Contains("model01:Assets/bundles/puppet/model01: error: missing from the bake (heroine 01 model)", lines);
+        Assert.Contains("module:Assets/bundles/image/module/script_window.png: error: missing from the bake (message window)", lines);
+        Assert.Matches(@"^check-content: 6 checks, \d+ errors, 2 warnings$", lines[^1]);
+    }
+
+    [Fact]
+    public void Without_a_bake_the_check_fails_and_says_so()
+    {
+        var (code, lines) = Check(Path.Combine(_root, "out", "bundles"));
+
+        Assert.Equal(1, code);
+        Assert.StartsWith("check-content: no baked bundles", lines[^1], StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void An_area_a_check_names_must_be_in_the_table() =>
+        Assert.Throws<ArgumentException>(() => new ContentReport().Missing("heroine 04 model", "model04", "Assets/bundles/puppet/model04"));
+
+    private (int Code, string[] Lines) Check(string bundles, IReadOnlyList<IContentCheck>? checks = null)
+    {
+        var output = new StringWriter();
+        var code = CheckContentCommand.Run(_root, bundles, checks ?? ContentChecks.All, output);
+        return (code, output.ToString().TrimEnd().Split('\n').Select(l => l.TrimEnd('\r')).ToArray());
+    }
+
+    private void Write(string relative, string text)
+    {
+        var path = Path.Combine(_root, relative);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, text);
+    }
+
+    private string Bake(params (string Bundle, string Path, string Kind)[] assets)
+    {
+        var bundles = Path.Combine(_root, "out", "bundles");
+        Directory.CreateDirectory(bundles);
+        var manifest = new BundleManifest(BundleManifest.CurrentVersion, [.. assets
+            .GroupBy(a => a.Bundle)
+            .Select(g => new ManifestBundle(g.Key, "0", [], [.. g.Select(a => new ManifestAsset(a.Path, a.Kind))]))]);
+        File.WriteAllText(Path.Combine(bundles, BundleManifest.FileName), manifest.ToJson());
+        return bundles;
+    }
+}

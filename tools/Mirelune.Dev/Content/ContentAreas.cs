@@ -1,0 +1,29 @@
+namespace Mirelune.Dev.Content;
+
+/// <summary>
+/// Which content areas claim to be done. A missing asset of a done area is an error; of an area
+/// still being made, a warning. A check names its area here; when an area is finished, its row
+/// turns strict.
+/// </summary>
+internal static class ContentAreas
+{
+    public const string SoundEffects = "sound effects";
+    public const string EventBackgrounds = "event backgrounds";
+    public const string MessageWindow = "message window";
+
+    private static readonly IReadOnlyDictionary<string, bool> _strict = new Dictionary<string, bool>(StringComparer.Ordinal)
+    {
+        [SoundEffects] = true,
+        [EventBackgrounds] = true,
+        [MessageWindow] = true,
+        [Model("01")] = true,
+        [Model("02")] = false,
+        [Model("03")] = false,
+    };
+
+    public static string Model(string heroineId) => $"heroine {heroineId} model";
+
+    /// <summary>Whether the area is done; an area missing from the table is a fault of the check that names it.</summary>
+    public static bool IsStrict(string area) =>
+        _strict.TryGetValue(area, out var strict) ? strict : throw new ArgumentException($"The content area '{area}' is not in the table of {nameof(ContentAreas)}; add its row.", nameof(area));
+}

@@ -1,0 +1,17 @@
+using Mirelune.Dev.Content.Checks;
+
+namespace Mirelune.Dev.Content;
+
+/// <summary>Every check of <c>check-content</c>, in the order they run. A new area's check is one line here.</summary>
+internal static class ContentChecks
+{
+    public static IReadOnlyList<IContentCheck> All { get; } =
+    [
+        new EventScriptCheck(),
+        new TextKeyCheck(),
+        new SoundEffectCheck(),
+        new BackgroundVariantCheck(),
+        new HeroineModelCheck(),
+        new MessageWindowCheck(),
+    ];
+}
