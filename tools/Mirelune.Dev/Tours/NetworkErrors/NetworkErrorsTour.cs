@@ -18,8 +18,8 @@ internal static class NetworkErrorsTour
 
     private static void Prepare(GameHost host)
     {
+        // The tour runner has opened the save folder; the servers keep their data beside it.
         var servers = Servers;
-        host.OpenStore(Path.Combine(servers.Folder, "device"));
         GameRegistry.InstallAll(host)
             .Scene<NetworkScene>(NetworkScene.Name)
             .Scene<SplashStandIn>(NetworkErrorProcessor.SplashScene);
