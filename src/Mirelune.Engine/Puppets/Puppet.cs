@@ -34,7 +34,7 @@ public sealed class Puppet : IDisposable
         Blinker = new Blinker(random);
         Pose = new PuppetPose(rig);
         ResetValues();
-        Pose.Evaluate(rig, _values, _groupOpacity, Opacity);
+        Pose.Evaluate(rig, _values, _groupOpacity, 1f);
     }
 
     public PuppetRig Rig { get; }
@@ -53,7 +53,10 @@ public sealed class Puppet : IDisposable
 
     public bool Breathing { get; set; } = true;
 
-    /// <summary>Opacity of the whole puppet.</summary>
+    /// <summary>
+    /// Opacity of the whole puppet, applied to her as one picture when she is drawn, so that a fade
+    /// never shows her face through her hair; the pose's part opacities leave it out.
+    /// </summary>
     public float Opacity { get; set; } = 1f;
 
     public string? Costume { get; private set; }
@@ -173,7 +176,7 @@ public sealed class Puppet : IDisposable
             _groupOpacity[g] = MathF.Abs(left) <= move ? _groupTarget[g] : _groupOpacity[g] + MathF.CopySign(move, left);
         }
 
-        Pose.Evaluate(Rig, _values, _groupOpacity, Opacity);
+        Pose.Evaluate(Rig, _values, _groupOpacity, 1f);
         Motions.DispatchEnds();
     }
 

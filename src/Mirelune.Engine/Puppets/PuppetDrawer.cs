@@ -10,17 +10,17 @@ namespace Mirelune.Engine.Puppets;
 /// </summary>
 public sealed class PuppetDrawer : IDisposable
 {
-    private static readonly SKSamplingOptions _sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
     private readonly Puppet _puppet;
     private readonly SKPaint _paint = new() { IsAntialias = true };
     private readonly SKPaint _clipped = new() { IsAntialias = true, BlendMode = SKBlendMode.SrcATop };
+    private readonly SKPaint _fade = new();
     private readonly SKShader _shader;
     private readonly int[][] _clippedBy;
 
     public PuppetDrawer(Puppet puppet)
     {
         _puppet = puppet;
-        _shader = puppet.Rig.Atlas.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, _sampling);
+        _shader = puppet.Rig.Atlas.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Rendering.DrawContext.Linear);
         var parts = puppet.Rig.Parts;
         _clippedBy = new int[parts.Length][];
         for (var i = 0; i < parts.Length; i++)
@@ -34,6 +34,12 @@ public sealed class PuppetDrawer : IDisposable
     {
         var rig = _puppet.Rig;
         var count = canvas.Save();
+        if (_puppet.Opacity < 1f)
+        {
+            _fade.Color = SKColors.White.WithAlpha((byte)Math.Clamp(MathF.Round(_puppet.Opacity * 255f), 0, 255));
+            canvas.SaveLayer(_fade);
+        }
+
         canvas.Concat(in modelToCanvas);
         foreach (var i in rig.DrawOrder)
         {
@@ -65,6 +71,7 @@ public sealed class PuppetDrawer : IDisposable
     {
         _paint.Dispose();
         _clipped.Dispose();
+        _fade.Dispose();
         _shader.Dispose();
     }
 
@@ -90,7 +97,7 @@ public sealed class PuppetDrawer : IDisposable
         var matrix = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0f, 0f, 1f);
         canvas.Save();
         canvas.Concat(in matrix);
-        canvas.DrawImage(_puppet.Rig.Atlas.Image, skin.Source, skin.Rect, _sampling, paint);
+        canvas.DrawImage(_puppet.Rig.Atlas.Image, skin.Source, skin.Rect, Rendering.DrawContext.Linear, paint);
         canvas.Restore();
     }
 

@@ -75,7 +75,7 @@ public sealed class PoseTests
     }
 
     [Fact]
-    public void Group_and_puppet_opacity_multiply_down_the_tree()
+    public void Group_opacity_multiplies_down_the_tree_and_the_whole_puppet_fades_as_one_picture()
     {
         using var puppet = FixtureRig.Puppet();
         puppet.Opacity = 0.5f;
@@ -83,8 +83,8 @@ public sealed class PoseTests
         puppet.Update(1f / 60f);
 
         var eye = Array.FindIndex(puppet.Rig.Parts, p => p.Name == "eye");
-        Assert.Equal(0.25f, puppet.Pose.Opacity[0], 3);
-        Assert.Equal(0.25f, puppet.Pose.Opacity[eye], 3);
+        Assert.Equal(0.5f, puppet.Pose.Opacity[0], 3);
+        Assert.Equal(0.5f, puppet.Pose.Opacity[eye], 3);
     }
 
     [Fact]
