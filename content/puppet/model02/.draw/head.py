@@ -6,9 +6,9 @@ STRAND = '#4A4478'
 SKIN_LINE = '#D6998B'
 
 # Bangs: (root x, tip x, tip y, half width). Parted over her right eye, swept to her left (screen right).
-SPIKES = [(-116, -124, -676, 16), (-96, -106, -712, 16), (-72, -86, -738, 16), (-50, -58, -748, 14),
-          (-30, -6, -728, 18), (-4, 30, -712, 20), (24, 60, -700, 20), (52, 88, -690, 20),
-          (80, 110, -680, 18), (104, 124, -668, 14), (-14, 12, -740, 12), (40, 74, -722, 12)]
+SPIKES = [(-116, -126, -672, 16), (-96, -110, -706, 15), (-74, -92, -744, 14), (-52, -60, -756, 13),
+          (-30, 4, -752, 17), (-6, 34, -746, 18), (20, 62, -742, 18), (46, 88, -730, 18),
+          (76, 112, -700, 18), (102, 126, -668, 14), (-16, 14, -760, 11), (34, 76, -752, 11)]
 ROOT_Y = -818
 
 
@@ -119,7 +119,7 @@ def svg():
       <path d="{CAP}"/>
 {clip}
     </clipPath>
-    <clipPath id="tipsClip"><path d="M -140 -790 L 140 -790 L 140 -640 L -140 -640 Z"/></clipPath>
+    <clipPath id="tipsClip"><path d="M -140 -776 L 140 -790 L 140 -640 L -140 -640 Z"/></clipPath>
     <path id="eyeWhite" d="M -76 -674 C -66 -696 -30 -698 -16 -668 C -18 -652 -30 -638 -46 -638 C -64 -640 -74 -656 -76 -674 Z"/>
     <path id="upperLash" d="M -88 -690 Q -82 -682 -78 -676 C -68 -702 -30 -706 -13 -672 L -11 -664 C -30 -694 -64 -694 -75 -670 Q -82 -680 -88 -690 Z"/>
     <path id="lid" d="M -92 -790 L -4 -790 L -4 -666 C -28 -700 -64 -700 -78 -670 L -92 -668 Z"/>
@@ -215,6 +215,7 @@ def svg():
     <path d="M 118 -736 C 122 -712 122 -694 120 -676" fill="none" stroke="#8E80D8" stroke-width="5" stroke-linecap="round" opacity="0.7"/>
   </g>
   <g id="braid">
+    <g transform="translate(96 -846) scale(1.15) translate(-74 872)">
     <!-- The felt cat hair tie she sewed: violet elastic, a felt cat face, one ear bigger than the other. -->
     <path d="M 50 -870 Q 62 -884 80 -876 L 76 -862 Q 62 -868 54 -858 Z" fill="#7C6FBC" stroke="#4C4284" stroke-width="2" stroke-linejoin="round"/>
     <path d="M 56 -878 L 52 -904 L 70 -886 Z" fill="#F4EEF8" stroke="#9A90B8" stroke-width="1.8" stroke-linejoin="round"/>
@@ -226,6 +227,7 @@ def svg():
     <path d="M 72 -868 l 2 2 l 2 -2 M 74 -866 q -3 4 -6 2 M 74 -866 q 3 4 6 2" fill="none" stroke="#C4587A" stroke-width="1.4" stroke-linecap="round"/>
     <ellipse cx="64" cy="-866" rx="3.4" ry="2" fill="#F4B4C8"/>
     <ellipse cx="84" cy="-866" rx="3.4" ry="2" fill="#F4B4C8"/>
+    </g>
   </g>
   <g id="quill_pin">
     <!-- Two crossed pins keep the bangs pushed aside. -->

@@ -105,7 +105,7 @@ def rig(out):
         if p['name'] in BODY_PARTS and 'pivot' in p:
             p['pivot'] = [round(p['pivot'][0] * WIDEN, 1), p['pivot'][1]]
         if p['name'] == 'braid':
-            p['pivot'] = [72, -860]
+            p["pivot"] = [96, -846]
         if p['name'] == 'quill_pin':
             p['pivot'] = [-84, -790]
         if p['name'] == 'hair_back':  # the ponytail swings wider than a curtain of long hair
