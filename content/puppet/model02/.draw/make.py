@@ -1,0 +1,199 @@
+#!/usr/bin/env python3
+"""Regenerates heroine 02 (Juno) from heroine 01's rig: her own head, a squarer body, her costumes and livelier motions.
+
+Run from the repository root: python3 content/puppet/model02/.draw/make.py
+The head is drawn in head.py; everything else here is derived from model01 and adjusted."""
+import json, os, re, shutil, sys
+
+ROOT = os.path.dirname(os.path.dirname(os.path.abspath(__file__)))
+SRC = os.path.join(os.path.dirname(ROOT), 'model01')
+sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
+import head  # noqa: E402
+
+WIDEN = 1.06  # squarer shoulders and a sturdier frame than heroine 01
+BODY_PARTS = {'torso', 'neck', 'collar', 'ribbon', 'skirt', 'legs', 'arm_upper_r', 'arm_upper_l',
+              'arm_lower_r', 'arm_lower_l', 'hand_r', 'hand_l', 'body'}
+
+# Casual clothes in her taste; the school uniforms, PE kit, tracksuit and café uniform stay as designed.
+RECOLOUR = {
+    'spring_01': {  # violet hoodie-cardigan over an olive cargo skirt
+        '#F17F8F': '#8C7FD0', '#CA6A78': '#6E62AE', '#A85864': '#5C5196', '#B45F6B': '#655AA2', '#954E58': '#4A4180',
+        '#D1C6B0': '#A7A77A', '#A39A89': '#6E6E4C', '#BFB4A0': '#979768', '#BAB09C': '#909064', '#908879': '#5E5E40',
+        '#877F72': '#57573A', '#DBCEB8': '#B4B488', '#E9DCC4': '#C2C296'},
+    'summer_01': {  # lemon sundress with a violet belt
+        '#BFE3D4': '#FFE680', '#ABCCBE': '#F2D25E', '#A0BEB2': '#E6C452', '#9CBAAD': '#E0BE4E', '#98B5A9': '#DAB84A',
+        '#859E94': '#A88E30', '#768C83': '#947C28', '#F2C879': '#8C7FD0', '#967C4B': '#5C5196'},
+    'autumn_01': {  # olive dungaree dress, lilac knit, yellow stitching
+        '#B8805A': '#7F8A56', '#8A5437': '#5E6840', '#9A5E3E': '#687246', '#6B412B': '#4A5232', '#5F3A26': '#40482C',
+        '#90583A': '#626C44', '#814E34': '#58623E', '#7E4D32': '#56603C', '#7B4B31': '#545E3A', '#593623': '#3A4228',
+        '#3A231C': '#2A3020', '#D8A060': '#E8C84A', '#F3E4C8': '#DCD4F4', '#CCBFA8': '#B8AEDC', '#968D7C': '#7E76A4',
+        '#AA9F8C': '#948AB8', '#B6AB96': '#A298C8'},
+    'winter_01': {  # violet padded coat, yellow scarf (the cat-ear hat is in the head)
+        '#F4E8D0': '#9488D6', '#CCC2AE': '#7468B4', '#978F80': '#4E4488', '#AAA291': '#5E5498', '#E8D8B8': '#8A7ECC',
+        '#AEA28A': '#6258A0', '#8F8572': '#4A4084', '#F17F8F': '#F2CF4A', '#C98A94': '#D8B448', '#CA6A78': '#D4B040',
+        '#954E58': '#9A7E2A', '#A06E76': '#B09038', '#7C555B': '#806A24'},
+    'winter_02': {  # teal jumper
+        '#9A78B4': '#5FB0A4', '#816497': '#4A968A', '#6B547D': '#3A7A70', '#5F4A6F': '#326A62', '#8E6AA8': '#56A69A',
+        '#584168': '#2E6058', '#6A4F7E': '#38766C', '#7A5894': '#448A80'},
+    'sleep': {  # lilac pyjamas
+        '#F8C8D0': '#D4CCF2', '#D0A8AE': '#AEA6D2', '#AD8C91': '#8C84B4', '#997C80': '#7A72A2', '#E9BCC3': '#C6BEE8',
+        '#F0A0B0': '#9C90DA', '#94636D': '#5E5496', '#907478': '#70689A'},
+    'yukata_01': {  # indigo with white, violet obi
+        '#FFFFFF': '#3A468A', '#F2F0F6': '#34407E', '#D6D6D6': '#2C366C', '#B2B2B2': '#242C5A', '#9E9E9E': '#1E2450',
+        '#D0707E': '#F4F2FA', '#F6A6B4': '#E8E4F6', '#FFD8DE': '#FFFFFF', '#F8D880': '#8C7FD0', '#C89868': '#5C5196',
+        '#99854F': '#4A4180', '#F17F8F': '#F2CF4A', '#CA6A78': '#D4B040', '#E07A8A': '#E8C048'},
+}
+
+# The taekwondo club kit: the tracksuit's cut in dobok white, with the black belt and crossed lapel added below.
+DOBOK = {'#3A4676': '#FAFAF6', '#232B49': '#A8A6A0', '#283152': '#B8B6B0', '#303A63': '#DCDAD2', '#2B3458': '#C8C6BE',
+         '#36416E': '#ECEAE4', '#212844': '#9A988F', '#FBF4E6': '#FAFAF6', '#C8C8D8': '#DCDAD2'}
+DOBOK_TORSO = '''
+    <path d="M -30 -548 L 22 -420 L 56 -330" fill="none" stroke="#A8A6A0" stroke-width="2.2" stroke-linecap="round"/>
+    <path d="M 30 -548 L 4 -484" fill="none" stroke="#A8A6A0" stroke-width="2" stroke-linecap="round"/>
+    <path d="M -22 -540 L 14 -452" fill="none" stroke="#2C2A33" stroke-width="6" stroke-linecap="round"/>
+    <path d="M -74 -322 Q 0 -312 74 -322 L 74 -296 Q 0 -288 -74 -296 Z" fill="#2C2A33" stroke="#17161C" stroke-width="2" stroke-linejoin="round"/>
+    <path d="M 10 -318 l -14 50 l 12 2 l 10 -46 Z M 18 -318 l 22 44 l 10 -6 l -20 -40 Z" fill="#2C2A33" stroke="#17161C" stroke-width="2" stroke-linejoin="round"/>
+    <rect x="4" y="-326" width="18" height="34" rx="4" fill="#35333E" stroke="#17161C" stroke-width="2"/>
+    <path d="M -66 -312 l 50 0" stroke="#E8C84A" stroke-width="1.6" opacity="0.8"/>'''
+
+GROUP = re.compile(r'^  <g id="([^"]+)">\n(.*?)^  </g>', re.M | re.S)
+
+
+def widen(svg):
+    """Scales every body picture sideways about the centre line."""
+    return GROUP.sub(lambda m: f'  <g id="{m.group(1)}">\n    <g transform="scale({WIDEN} 1)">\n{m.group(2)}    </g>\n  </g>', svg)
+
+
+def recolour(svg, table):
+    return re.sub(r'#[0-9A-Fa-f]{6}', lambda m: table.get(m.group(0).upper(), m.group(0)), svg)
+
+
+def costume_svgs(out):
+    for name in sorted(os.listdir(os.path.join(SRC, 'art'))):
+        if not name.startswith('costume_'):
+            continue
+        cid = name[len('costume_'):-4]
+        if cid == 'clubsuit_01':
+            svg = open(os.path.join(SRC, 'art', 'costume_tracksuit_01.svg')).read().replace('tracksuit_01', 'clubsuit_01')
+            svg = recolour(svg, DOBOK)
+            svg = re.sub(r'(<g id="torso_clubsuit_01">\n.*?)(^  </g>)', lambda m: m.group(1) + DOBOK_TORSO + '\n' + m.group(2), svg, count=1, flags=re.M | re.S)
+        else:
+            svg = open(os.path.join(SRC, 'art', name)).read()
+            svg = recolour(svg, RECOLOUR.get(cid, {}))
+        svg = svg.replace('Heroine 01', 'Heroine 02')
+        open(os.path.join(out, name), 'w').write(widen(svg))
+
+
+def body_svg(out):
+    svg = open(os.path.join(SRC, 'art', 'body.svg')).read().replace('Heroine 01', 'Heroine 02')
+    # Plasters across two knuckles of each hand: she trains hard.
+    plaster = '      <path d="M -10 40 L 8 34 L 10 42 L -8 48 Z M 2 50 L 14 46 L 16 53 L 4 57 Z" fill="#F2D6B0" stroke="#C8A07A" stroke-width="1.2" stroke-linejoin="round"/>\n'
+    svg = svg.replace('stroke="#E0A898" stroke-width="1.3" stroke-linecap="round"/>\n', 'stroke="#E0A898" stroke-width="1.3" stroke-linecap="round"/>\n' + plaster)
+    open(os.path.join(out, 'body.svg'), 'w').write(widen(svg))
+
+
+def rig(out):
+    r = json.load(open(os.path.join(SRC, 'rig.json')))
+    r['name'] = 'model02'
+    defaults = {  # upright, chin a touch up, one hand at her bag strap, the other loose and ready
+        'PARAM_ANGLE_Z': -2.0, 'PARAM_ANGLE_Y': 2.0, 'PARAM_BODY_ANGLE_Z': -1.0,
+        'PARAM_ARM_L': 0.1, 'PARAM_ARM_R': 0.14, 'PARAM_ELBOW_L': 0.04, 'PARAM_ELBOW_R': -0.38}
+    for p in r['parameters']:
+        if p['id'] in defaults:
+            p['default'] = defaults[p['id']]
+    for p in r['parts']:
+        if p['name'] in BODY_PARTS and 'pivot' in p:
+            p['pivot'] = [round(p['pivot'][0] * WIDEN, 1), p['pivot'][1]]
+        if p['name'] == 'braid':
+            p["pivot"] = [96, -846]
+        if p['name'] == 'quill_pin':
+            p['pivot'] = [-84, -790]
+        if p['name'] == 'hair_back':  # the ponytail swings wider than a curtain of long hair
+            p['mesh'] = [6, 6]
+            for w in p['warps']:
+                if w['kind'] == 'sway':
+                    w['amounts'] = [-44, 44]
+        if p['name'] in ('side_lock_r', 'side_lock_l'):
+            for w in p.get('warps', []):
+                if w['kind'] == 'sway':
+                    w['amounts'] = [-12, 12]
+    for h in r['hitAreas']:
+        if h['name'].startswith('Hand'):
+            h['points'] = [[round(x * WIDEN), y] for x, y in h['points']]
+        if h['name'] == 'Head':
+            h['points'] = [[-130, -740], [-126, -820], [-70, -866], [70, -866], [126, -820], [130, -740], [0, -746]]
+    for s in r['springs']:
+        if s['output'] == 'PARAM_HAIR_BACK':
+            s['stiffness'], s['damping'], s['scale'] = 30, 3, 1.6
+    json.dump(r, open(os.path.join(out, 'rig.json'), 'w'), indent=1)
+
+
+CALM = {'sleep', 'sleeping', 'song', 'wakeup'}
+EYES = ('PARAM_EYE', 'PARAM_MOUTH', 'PARAM_BLUSH', 'PARAM_TEAR', 'PARAM_SWEAT', 'PARAM_ANGER', 'PARAM_SHADE')
+
+
+def motions(out, rigjson):
+    groups = rigjson['motionGroups']
+    group_of = {clip: g for g, clips in groups.items() for clip in clips}
+    os.makedirs(os.path.join(out, 'motions'), exist_ok=True)
+    for name in sorted(os.listdir(os.path.join(SRC, 'motions'))):
+        m = json.load(open(os.path.join(SRC, 'motions', name)))
+        stem = name[:-5]
+        g = group_of.get('motions/' + name, group_of.get(stem, stem.rsplit('_', 1)[0]))
+        if g not in CALM:
+            gain = 1.2 if g == 'idle' else 1.4  # bigger reactions, livelier idles
+            for c in m['curves']:
+                if not c['param'].startswith(EYES):
+                    c['values'] = [round(v * gain, 3) for v in c['values']]
+        if g == 'idle':
+            # She bounces on her toes: a quick lean and bob over the slow sway.
+            d = m['duration']
+            steps = int(d / 0.75)
+            times = [round(i * d / steps, 3) for i in range(steps + 1)]
+            have = {c['param'] for c in m['curves']}
+            if 'PARAM_BODY_ANGLE_X' not in have:
+                m['curves'].append({'param': 'PARAM_BODY_ANGLE_X', 'interp': 'smooth', 'times': times,
+                                    'values': [0 if i in (0, steps) else (2.5 if i % 2 else -1.0) for i in range(steps + 1)]})
+            if 'PARAM_ANGLE_Y' not in have:
+                m['curves'].append({'param': 'PARAM_ANGLE_Y', 'interp': 'smooth', 'times': times,
+                                    'values': [2 if i in (0, steps) else (4 if i % 2 else 0.5) for i in range(steps + 1)]})
+        json.dump(m, open(os.path.join(out, 'motions', name), 'w'), indent=1)
+
+
+def expressions(out):
+    os.makedirs(os.path.join(out, 'expressions'), exist_ok=True)
+    for name in sorted(os.listdir(os.path.join(SRC, 'expressions'))):
+        e = json.load(open(os.path.join(SRC, 'expressions', name)))
+        for en in e['entries']:
+            if en['param'].startswith('PARAM_BROW') and en['blend'] == 'set':  # her brows do half her talking
+                en['value'] = round(max(-1, min(1, en['value'] * 1.3)), 3)
+        json.dump(e, open(os.path.join(out, 'expressions', name), 'w'), indent=1)
+
+
+def costumes(out):
+    os.makedirs(os.path.join(out, 'costumes'), exist_ok=True)
+    for name in sorted(os.listdir(os.path.join(SRC, 'costumes'))):
+        c = json.load(open(os.path.join(SRC, 'costumes', name)))
+        if name == 'clubsuit_01.json':
+            c['parts']['ribbon'] = None
+        if name == 'winter_01.json':
+            c['parts']['braid'] = None  # the hat covers the tie
+            c['parts']['quill_pin'] = None
+        json.dump(c, open(os.path.join(out, 'costumes', name), 'w'), indent=1)
+
+
+def main():
+    os.makedirs(os.path.join(ROOT, 'art'), exist_ok=True)
+    rig(ROOT)
+    costume_svgs(os.path.join(ROOT, 'art'))
+    body_svg(os.path.join(ROOT, 'art'))
+    open(os.path.join(ROOT, 'art', 'head.svg'), 'w').write(head.svg())
+    motions(ROOT, json.load(open(os.path.join(SRC, 'rig.json'))))
+    expressions(ROOT)
+    costumes(ROOT)
+    open(os.path.join(ROOT, 'bundle.json'), 'w').write(
+        '{\n  // Heroine 02\'s puppet: the rig, its SVG art, motions, expressions and costumes.\n  "name": "model02"\n}\n')
+
+
+if __name__ == '__main__':
+    main()
