@@ -134,6 +134,10 @@ public sealed class SceneController
     /// <summary>Captures what the outgoing scene's camera draws, then replaces every scene with the loading scene.</summary>
     public void CaptureAndLoadScene(string sceneName, Camera? camera)
     {
+        // A scene loaded on top that moves on before it is ready is started by the loading scene
+        // instead; the wait for it to announce itself must not start the next scene as well.
+        EventBus.Instance.Unsubscribe(this, ViewEvent.Started);
+        _coveredContext = null;
         Log.Debug(nameof(SceneController), $"Moving to {sceneName} through the loading scene.");
         if (camera is null || camera.IsDestroyed)
         {
