@@ -1,0 +1,77 @@
+"""Writes heroine 03's costume art and body.svg from the shared wardrobe drawings in ../model01/art.
+
+The school uniforms, the cafe uniform and the PE kit are the same garments for every pupil, so they are
+taken as they stand. Her own clothes (casual wear, pyjamas, yukata, club kit) are recoloured into her
+palette: coral and pink become caramel (#CE9C76) and honey, lilac becomes a quiet teal, and her club kit
+turns the navy dress into a white lab coat. Run: python3 .draw/costumes.py from the model03 folder.
+"""
+import colorsys, os, re
+
+HERE = os.path.dirname(os.path.abspath(__file__))
+SRC = os.path.join(HERE, "..", "..", "model01", "art")
+OUT = os.path.join(HERE, "..", "art")
+
+SHARED = ["summer_school_01", "summer_school_02", "winter_school_01", "winter_school_02", "cafe_01", "summer_02", "tracksuit_01"]
+OWN = ["spring_01", "summer_01", "autumn_01", "winter_01", "winter_02", "sleep", "yukata_01", "clubsuit_01"]
+
+def hex_to_rgb(h):
+    return tuple(int(h[i:i + 2], 16) / 255 for i in (0, 2, 4))
+
+def rgb_to_hex(r, g, b):
+    return "#" + "".join(f"{max(0, min(255, round(c * 255))):02X}" for c in (r, g, b))
+
+def recolour(h, name):
+    r, g, b = hex_to_rgb(h)
+    hh, l, s = colorsys.rgb_to_hls(r, g, b)
+    deg = hh * 360
+    if name == "clubsuit_01" and 200 <= deg <= 250 and s > 0.15:
+        # Navy dress to a white coat with a faint blue-grey shadow; darker navies become its shade and line.
+        l2 = 0.97 if l > 0.24 else (0.86 if l > 0.2 else 0.62)
+        return rgb_to_hex(*colorsys.hls_to_rgb(220 / 360, l2, 0.12))
+    if s > 0.2 and (deg >= 320 or deg <= 12):
+        # Coral and pink to caramel; lightness kept so the cel shadow still reads.
+        return rgb_to_hex(*colorsys.hls_to_rgb(26 / 360, l * 0.98, min(s, 0.55) * 0.85))
+    if s > 0.15 and 255 <= deg < 320:
+        # Lilac to teal.
+        return rgb_to_hex(*colorsys.hls_to_rgb(182 / 360, l * 0.95, s * 0.7))
+    return h
+
+def write(name, text):
+    with open(os.path.join(OUT, name), "w") as fh:
+        fh.write(text)
+
+def main():
+    for name in SHARED + OWN:
+        text = open(os.path.join(SRC, f"costume_{name}.svg")).read()
+        text = text.replace("Heroine 01 in costume", "Heroine 03 in costume", 1)
+        if name in OWN:
+            text = re.sub(r"#([0-9A-Fa-f]{6})\b", lambda m: recolour(m.group(1), name), text)
+        write(f"costume_{name}.svg", text)
+
+    body = open(os.path.join(SRC, "body.svg")).read()
+    body = body.replace("Heroine 01:", "Heroine 03:", 1)
+    body = body.replace("</svg>", HEADPHONES + "</svg>")
+    write("body.svg", body)
+
+# Her headphones: big caramel-and-cream over-ears resting round her neck, the band behind it, a moon-rabbit
+# sticker on the left cup (the screen's right).
+HEADPHONES = '''  <g id="headphones">
+    <path d="M -66 -542 C -70 -566 -56 -584 -30 -590 L -24 -578 C -44 -574 -54 -562 -52 -546 Z" fill="#B9835A" stroke="#7E5232" stroke-width="2" stroke-linejoin="round"/>
+    <path d="M 66 -542 C 70 -566 56 -584 30 -590 L 24 -578 C 44 -574 54 -562 52 -546 Z" fill="#A87450" stroke="#7E5232" stroke-width="2" stroke-linejoin="round"/>
+    <g transform="rotate(-24 -62 -526)">
+      <ellipse cx="-62" cy="-526" rx="24" ry="30" fill="#F4E6CE" stroke="#A8865E" stroke-width="2"/>
+      <ellipse cx="-68" cy="-526" rx="22" ry="29" fill="#CE9C76" stroke="#7E5232" stroke-width="2.2"/>
+      <ellipse cx="-70" cy="-526" rx="13" ry="18" fill="#B9835A"/>
+      <path d="M -82 -544 Q -86 -528 -80 -510" fill="none" stroke="#F0CDA8" stroke-width="3" stroke-linecap="round"/>
+    </g>
+    <g transform="rotate(24 62 -526)">
+      <ellipse cx="62" cy="-526" rx="24" ry="30" fill="#E8D6BA" stroke="#A8865E" stroke-width="2"/>
+      <ellipse cx="68" cy="-526" rx="22" ry="29" fill="#B8845E" stroke="#7E5232" stroke-width="2.2"/>
+      <circle cx="70" cy="-526" r="12" fill="#FFF8E6" stroke="#C9A46E" stroke-width="1.4"/>
+      <path d="M 64 -522 C 64 -530 70 -532 74 -528 L 73 -538 Q 75 -540 76 -536 L 76 -528 C 78 -524 76 -518 70 -518 C 66 -518 64 -520 64 -522 Z" fill="#E9C27A"/>
+    </g>
+  </g>
+'''
+
+if __name__ == "__main__":
+    main()

@@ -1,0 +1,39 @@
+"""Writes heroine 03's motions from heroine 01's clips, retuned for her temperament: smaller head and body
+moves, slower reactions, and her own rest pose kept under every clip (01's clips return to 01's rest).
+Run: python3 .draw/motions.py from the model03 folder."""
+import json, os
+
+HERE = os.path.dirname(os.path.abspath(__file__))
+SRC = os.path.join(HERE, "..", "..", "model01")
+OUT = os.path.join(HERE, "..", "motions")
+
+def rests(folder):
+    rig = json.load(open(os.path.join(folder, "rig.json")))
+    return {p["id"]: p["default"] for p in rig["parameters"]}
+
+THEIRS, OURS = rests(SRC), rests(os.path.join(HERE, ".."))
+# How much of 01's move she makes: the head and body about two thirds, the arms a little more.
+SCALE = {"PARAM_ANGLE_X": 0.65, "PARAM_ANGLE_Y": 0.7, "PARAM_ANGLE_Z": 0.65, "PARAM_BODY_ANGLE_X": 0.55,
+         "PARAM_BODY_ANGLE_Z": 0.55, "PARAM_ARM_L": 0.75, "PARAM_ARM_R": 0.75, "PARAM_ELBOW_L": 0.8,
+         "PARAM_ELBOW_R": 0.8, "PARAM_MOUTH_OPEN": 0.8}
+# Clips whose length the game relies on keep it; reactions play a fifth slower.
+KEEP_TIME = ("idle_", "song_", "sleeping_", "script_", "wakeup_")
+
+def main():
+    for name in sorted(os.listdir(os.path.join(SRC, "motions"))):
+        clip = json.load(open(os.path.join(SRC, "motions", name)))
+        stretch = 1.0 if name.startswith(KEEP_TIME) else 1.2
+        clip["duration"] = round(clip["duration"] * stretch, 3)
+        clip["fadeIn"] = round(clip["fadeIn"] * (1.25 if stretch > 1 else 1), 3)
+        for curve in clip["curves"]:
+            param = curve["param"]
+            k = SCALE.get(param, 1.0)
+            theirs, ours = THEIRS.get(param, 0), OURS.get(param, 0)
+            curve["times"] = [round(t * stretch, 3) for t in curve["times"]]
+            curve["values"] = [round(ours + (v - theirs) * k, 3) for v in curve["values"]]
+        with open(os.path.join(OUT, name), "w") as fh:
+            json.dump(clip, fh, indent=2)
+            fh.write("\n")
+
+if __name__ == "__main__":
+    main()
