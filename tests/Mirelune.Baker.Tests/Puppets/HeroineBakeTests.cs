@@ -7,7 +7,7 @@ using SkiaSharp;
 
 namespace Mirelune.Baker.Tests.Puppets;
 
-/// <summary>Bakes the real heroine once and checks what the game will ask of her.</summary>
+/// <summary>Bakes each real heroine once and checks what the game will ask of her.</summary>
 public sealed class HeroineBakeTests : IClassFixture<HeroineBakeTests.Baked>
 {
     private static readonly string[] _gameExpressions =
@@ -26,46 +26,55 @@ public sealed class HeroineBakeTests : IClassFixture<HeroineBakeTests.Baked>
         "tracksuit_01", "winter_01", "winter_02", "winter_school_01", "winter_school_02", "yukata_01",
     ];
 
-    private readonly PuppetRig _rig;
+    private readonly Baked _baked;
 
-    public HeroineBakeTests(Baked baked) => _rig = baked.Rig;
+    public HeroineBakeTests(Baked baked) => _baked = baked;
 
-    [Fact]
-    public void She_has_her_costumes_expressions_and_motion_groups()
+    /// <summary>The heroines' source folders under content/puppet.</summary>
+    public static TheoryData<string> Models => new(Baked.Models);
+
+    [Theory]
+    [MemberData(nameof(Models))]
+    public void She_has_her_costumes_expressions_and_motion_groups(string model)
     {
-        Assert.Equal(_costumes, _rig.Costumes.Select(c => c.Name).Order(StringComparer.Ordinal));
-        Assert.All(_gameExpressions, name => Assert.NotNull(_rig.FindExpression(name)));
-        Assert.All(_threeClipGroups, group => Assert.True(_rig.MotionGroup(group).Count >= 3, $"group {group} has {_rig.MotionGroup(group).Count} clips"));
-        Assert.All(_rig.MotionGroup("idle").Concat(_rig.MotionGroup("sleeping")), clip => Assert.True(clip.Duration >= 5f, $"{clip.Name} lasts {clip.Duration} s"));
+        var rig = _baked.Rigs[model];
+        Assert.Equal(_costumes, rig.Costumes.Select(c => c.Name).Order(StringComparer.Ordinal));
+        Assert.All(_gameExpressions, name => Assert.NotNull(rig.FindExpression(name)));
+        Assert.All(_threeClipGroups, group => Assert.True(rig.MotionGroup(group).Count >= 3, $"group {group} has {rig.MotionGroup(group).Count} clips"));
+        Assert.All(rig.MotionGroup("idle").Concat(rig.MotionGroup("sleeping")), clip => Assert.True(clip.Duration >= 5f, $"{clip.Name} lasts {clip.Duration} s"));
 
         // The good-night call sings songs 0 to 4, answers taps with script clips 0 to 3 and 10 to 12, and wakes with clip 0.
-        Assert.Equal(5, _rig.MotionGroup("song").Count);
-        Assert.Equal(13, _rig.MotionGroup("script").Count);
-        Assert.Single(_rig.MotionGroup("wakeup"));
+        Assert.Equal(5, rig.MotionGroup("song").Count);
+        Assert.Equal(13, rig.MotionGroup("script").Count);
+        Assert.Single(rig.MotionGroup("wakeup"));
 
-        var listed = JsonSerializer.Deserialize<Dictionary<string, string[]>>(_rig.MotionsJson)!;
+        var listed = JsonSerializer.Deserialize<Dictionary<string, string[]>>(rig.MotionsJson)!;
         Assert.Equal("motions/idle_02.json", listed["idle"][1]);
     }
 
-    [Fact]
-    public void A_tap_meets_only_her_head_face_or_hands()
+    [Theory]
+    [MemberData(nameof(Models))]
+    public void A_tap_meets_only_her_head_face_or_hands(string model)
     {
-        Assert.Equal(["Face", "Hand_l", "Hand_r", "Head"], _rig.HitAreas.Select(h => h.Name).Order());
+        var rig = _baked.Rigs[model];
+        Assert.Equal(["Face", "Hand_l", "Hand_r", "Head"], rig.HitAreas.Select(h => h.Name).Order());
 
-        using var puppet = new Puppet(_rig, new GameRandom(3));
+        using var puppet = new Puppet(rig, new GameRandom(3));
         puppet.Update(1f / 60f);
         Assert.Equal("Face", puppet.HitTest(new Vector2(0, -650)));
         Assert.Equal("Head", puppet.HitTest(new Vector2(0, -830)));
-        var hand = Array.FindIndex(_rig.Parts, p => p.Name == "hand_r");
+        var hand = Array.FindIndex(rig.Parts, p => p.Name == "hand_r");
         Assert.Equal("Hand_r", puppet.HitTest(Vector2.Transform(new Vector2(-114, -170), puppet.Pose.World[hand])));
         Assert.Null(puppet.HitTest(new Vector2(0, -400)));
         Assert.Null(puppet.HitTest(new Vector2(0, 100)));
     }
 
-    [Fact]
-    public void Her_steady_step_and_draw_allocate_nothing()
+    [Theory]
+    [MemberData(nameof(Models))]
+    public void Her_steady_step_and_draw_allocate_nothing(string model)
     {
-        using var puppet = new Puppet(_rig, new GameRandom(3));
+        var rig = _baked.Rigs[model];
+        using var puppet = new Puppet(rig, new GameRandom(3));
         puppet.SetCostume("spring_01");
         puppet.PlayMotion("idle", 1, MotionPriority.Idle);
         puppet.SetExpression("smile");
@@ -100,18 +109,26 @@ public sealed class HeroineBakeTests : IClassFixture<HeroineBakeTests.Baked>
         Assert.Contains("\"Shoulder\"", error.Message, StringComparison.Ordinal);
     }
 
-    /// <summary>One bake of heroine 01 shared by the tests above.</summary>
+    /// <summary>One bake of each heroine shared by the tests above.</summary>
     public sealed class Baked : IDisposable
     {
-        private readonly string _out = Directory.CreateTempSubdirectory("puppet-01-").FullName;
+        internal static readonly string[] Models = ["model01", "model03"];
 
-        public Baked() => Rig = PuppetBaker.Load(PuppetBaker.Bake(Path.Combine(RepoRoot(), "content", "puppet", "model01"), _out));
+        private readonly string _out = Directory.CreateTempSubdirectory("puppet-heroines-").FullName;
 
-        public PuppetRig Rig { get; }
+        public Baked() => Rigs = Models.ToDictionary(
+            model => model,
+            model => PuppetBaker.Load(PuppetBaker.Bake(Path.Combine(RepoRoot(), "content", "puppet", model), Path.Combine(_out, model))));
+
+        public IReadOnlyDictionary<string, PuppetRig> Rigs { get; }
 
         public void Dispose()
         {
-            Rig.Atlas.Dispose();
+            foreach (var rig in Rigs.Values)
+            {
+                rig.Atlas.Dispose();
+            }
+
             Directory.Delete(_out, true);
         }
 

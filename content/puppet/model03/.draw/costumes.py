@@ -34,7 +34,29 @@ def recolour(h, name):
     if s > 0.15 and 255 <= deg < 320:
         # Lilac to teal.
         return rgb_to_hex(*colorsys.hls_to_rgb(182 / 360, l * 0.95, s * 0.7))
-    return h
+    return "#" + h
+
+# Her sleeves are too long: in these the cuff falls past the wrist and over the backs of her fingers (the
+# rig draws her hands under the lower arm for it).
+LONG_SLEEVES = ["spring_01", "autumn_01", "winter_02", "winter_school_01", "winter_school_02", "sleep"]
+
+def add_cuffs(text, name):
+    for side, x in (("r", -116), ("l", 116)):
+        start = text.index(f'<g id="arm_lower_{side}_{name}">')
+        end = text.index("\n  </g>", start)
+        group = text[start:end]
+        fill = re.search(r'fill="(#[0-9A-Fa-f]{6}|url\(#[^)]*\))"', group).group(1)
+        line = re.search(r'stroke="(#[0-9A-Fa-f]{6})"', group).group(1)
+        s = 1 if side == "l" else -1
+        cuff = (f'\n    <path d="M {x - 22} -236 L {x + 22} -236 C {x + 25} -214 {x + 27} -186 {x + 24} -162 '
+                f'Q {x + 8} -154 {x} -158 Q {x - 12} -154 {x - 24} -162 C {x - 27} -186 {x - 25} -214 {x - 22} -236 Z" '
+                f'fill="{fill}" stroke="{line}" stroke-width="2.2" stroke-linejoin="round"/>'
+                f'\n    <path d="M {x + 14 * s} -232 C {x + 18 * s} -214 {x + 18 * s} -196 {x + 16 * s} -166 L {x + 24 * s} -162 '
+                f'C {x + 26 * s} -196 {x + 25 * s} -214 {x + 22 * s} -236 Z" fill="{line}" opacity="0.25"/>'
+                f'\n    <path d="M {x - 10} -226 Q {x - 4} -206 {x - 8} -178 M {x + 6} -222 Q {x + 10} -200 {x + 6} -172" '
+                f'fill="none" stroke="{line}" stroke-width="1.5" stroke-linecap="round" opacity="0.7"/>')
+        text = text[:end] + cuff + text[end:]
+    return text
 
 def write(name, text):
     with open(os.path.join(OUT, name), "w") as fh:
@@ -46,6 +68,8 @@ def main():
         text = text.replace("Heroine 01 in costume", "Heroine 03 in costume", 1)
         if name in OWN:
             text = re.sub(r"#([0-9A-Fa-f]{6})\b", lambda m: recolour(m.group(1), name), text)
+        if name in LONG_SLEEVES:
+            text = add_cuffs(text, name)
         write(f"costume_{name}.svg", text)
 
     body = open(os.path.join(SRC, "body.svg")).read()

@@ -39,6 +39,9 @@ pin.update({"name": "headphones", "parent": "torso", "group": "body", "order": 2
 
 
 
+# Her hands sit under the lower arms so that her long sleeves can fall over her fingers.
+parts["hand_r"]["order"] = parts["hand_l"]["order"] = 272
+
 for area in rig["hitAreas"]:
     if area["name"] == "Head":
         area["points"] = [[-136, -736], [-134, -808], [-74, -852], [74, -852], [134, -808], [136, -736], [0, -744]]
