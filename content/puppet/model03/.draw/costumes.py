@@ -12,7 +12,10 @@ SRC = os.path.join(HERE, "..", "..", "model01", "art")
 OUT = os.path.join(HERE, "..", "art")
 
 SHARED = ["summer_school_01", "summer_school_02", "winter_school_01", "winter_school_02", "cafe_01", "summer_02", "tracksuit_01"]
-OWN = ["spring_01", "summer_01", "autumn_01", "winter_01", "winter_02", "sleep", "yukata_01", "clubsuit_01"]
+OWN = ["spring_01", "summer_01", "autumn_01", "winter_01", "winter_02", "sleep", "yukata_01"]
+
+# The class rep's armband is Rosalind's; nobody else wears it.
+ARMBAND = re.compile(r'\n    <path d="M -134 -468 Q -116 -460 -92 -468 [^\n]*\n    <path d="M -126 -458 l 14 1"[^\n]*')
 
 def hex_to_rgb(h):
     return tuple(int(h[i:i + 2], 16) / 255 for i in (0, 2, 4))
@@ -24,10 +27,24 @@ def recolour(h, name):
     r, g, b = hex_to_rgb(h)
     hh, l, s = colorsys.rgb_to_hls(r, g, b)
     deg = hh * 360
-    if name == "clubsuit_01" and 200 <= deg <= 250 and s > 0.15:
-        # Navy dress to a white coat with a faint blue-grey shadow; darker navies become its shade and line.
-        l2 = 0.97 if l > 0.24 else (0.86 if l > 0.2 else 0.62)
-        return rgb_to_hex(*colorsys.hls_to_rgb(220 / 360, l2, 0.12))
+    if name == "clubsuit_01":
+        if 200 <= deg <= 250 and s > 0.15:
+            # Navy blazer to a white coat with a faint blue-grey shadow; darker navies become its shade and line.
+            l2 = 0.97 if l > 0.26 else (0.87 if l > 0.22 else 0.6)
+            return rgb_to_hex(*colorsys.hls_to_rgb(210 / 360, l2, 0.14))
+        if 35 <= deg <= 60 and s > 0.3:
+            return "#E8ECF0"  # brass buttons to white ones
+        return "#" + h
+    if name == "yukata_01":
+        # Amber cotton with tiny cream moons and a deep teal obi.
+        if s < 0.3 and l > 0.7:
+            return rgb_to_hex(*colorsys.hls_to_rgb(32 / 360, 0.45 + (l - 0.7) * 0.9, 0.62))
+        if s > 0.2 and (deg >= 320 or deg <= 12):
+            return "#FFF1C8" if l > 0.78 else rgb_to_hex(*colorsys.hls_to_rgb(186 / 360, l * 0.55, 0.45))
+        return "#" + h
+    if s > 0.15 and 120 <= deg < 180:
+        # Mint to honey.
+        return rgb_to_hex(*colorsys.hls_to_rgb(38 / 360, l * 0.97, min(s * 1.3, 0.6)))
     if s > 0.2 and (deg >= 320 or deg <= 12):
         # Coral and pink to caramel; lightness kept so the cel shadow still reads.
         return rgb_to_hex(*colorsys.hls_to_rgb(26 / 360, l * 0.98, min(s, 0.55) * 0.85))
@@ -66,16 +83,40 @@ def main():
     for name in SHARED + OWN:
         text = open(os.path.join(SRC, f"costume_{name}.svg")).read()
         text = text.replace("Heroine 01 in costume", "Heroine 03 in costume", 1)
+        text = ARMBAND.sub("", text)
         if name in OWN:
             text = re.sub(r"#([0-9A-Fa-f]{6})\b", lambda m: recolour(m.group(1), name), text)
         if name in LONG_SLEEVES:
             text = add_cuffs(text, name)
         write(f"costume_{name}.svg", text)
 
+    write("costume_clubsuit_01.svg", lab_coat())
+
     body = open(os.path.join(SRC, "body.svg")).read()
     body = body.replace("Heroine 01:", "Heroine 03:", 1)
     body = body.replace("</svg>", HEADPHONES + "</svg>")
     write("body.svg", body)
+
+def lab_coat():
+    """The Computer Club's kit: the winter blazer's cut made up as a white lab coat over the uniform skirt,
+    with pens in the breast pocket."""
+    text = open(os.path.join(SRC, "costume_winter_school_01.svg")).read()
+    text = text.replace("Heroine 01 in costume \"winter_school_01\"", "Heroine 03 in costume \"clubsuit_01\" (her lab coat)", 1)
+    text = ARMBAND.sub("", text).replace("_winter_school_01", "_clubsuit_01")
+    out = []
+    for chunk in re.split(r'(?=\n  <g id=")', text):
+        if re.match(r'\n  <g id="(torso|arm_upper|arm_lower)_', chunk):
+            chunk = re.sub(r"#([0-9A-Fa-f]{6})\b", lambda m: recolour(m.group(1), "clubsuit_01"), chunk)
+        if chunk.startswith('\n  <g id="torso_'):
+            chunk = chunk.replace("\n  </g>", PENS + "\n  </g>", 1)
+        out.append(chunk)
+    return "".join(out)
+
+PENS = '''
+    <path d="M 44 -462 L 47 -486 L 52 -486 L 50 -462 Z" fill="#5FA8B0" stroke="#3E7278" stroke-width="1.4"/>
+    <path d="M 54 -462 L 58 -492 L 63 -491 L 60 -462 Z" fill="#E07A6A" stroke="#9A4E44" stroke-width="1.4"/>
+    <path d="M 64 -462 L 66 -482 L 71 -482 L 70 -462 Z" fill="#5A6A9A" stroke="#3A4668" stroke-width="1.4"/>
+    <path d="M 36 -462 Q 56 -458 78 -462 L 76 -430 Q 56 -426 38 -430 Z" fill="#F4F6F8" stroke="#9AA6B4" stroke-width="1.8" stroke-linejoin="round"/>'''
 
 # Her headphones: big caramel-and-cream over-ears resting round her neck, the band behind it, a moon-rabbit
 # sticker on the left cup (the screen's right).

@@ -99,7 +99,7 @@ def eye(side):
                  f'    <circle cx="{cx + 8}" cy="-650" r="3" fill="#FFFFFF"/>')
     g["lid"] = f'    <use xlink:href="#lid"{m} fill="url(#lidFill)"/>'
     g["lash"] = (f'    <use xlink:href="#upperLash"{m} fill="{LASH}"/>\n'
-                 f'    <path d="M {-74 * s * -1 if False else 74 * s} -668 l {8 * s} 5 M {68 * s} -673 l {8 * s} 1" stroke="{LASH}" stroke-width="2.2" stroke-linecap="round"/>')
+                 f'    <path d="M {-74 * s * -1 if False else 74 * s} -668 l {8 * s} 5" stroke="{LASH}" stroke-width="2.2" stroke-linecap="round"/>')
     g["lash_low"] = f'    <path d="M {64 * s} -642 Q {56 * s} -636 {46 * s} -635" fill="none" stroke="#A0684E" stroke-width="1.6" stroke-linecap="round"/>'
     g["crease"] = f'    <path d="M {66 * s} -692 Q {46 * s} -702 {24 * s} -694" fill="none" stroke="#D69484" stroke-width="1.6" stroke-linecap="round"/>'
     g["eye_closed"] = (f'    <path d="M {74 * s} -654 Q {44 * s} -640 {16 * s} -656" fill="none" stroke="{LASH}" stroke-width="4.4" stroke-linecap="round"/>\n'
@@ -151,7 +151,7 @@ DEFS = '''  <defs>
     <path id="lid" d="M -86 -780 L -6 -780 L -6 -672 C -22 -684 -60 -684 -80 -660 L -86 -656 Z"/>
     <path id="upperLash" d="M -84 -656 Q -82 -662 -78 -664 C -64 -684 -34 -688 -15 -674 L -13 -668 C -32 -682 -62 -678 -74 -658 Q -78 -655 -84 -656 Z"/>
     <!-- Her brow: short, soft and low, the inner end lifted a touch (she always looks a little unsure). -->
-    <path id="brow" d="M -70 -718 Q -50 -728 -24 -730 Q -18 -730 -21 -725 Q -48 -722 -67 -713 Q -72 -712 -70 -718 Z"/>
+    <path id="brow" d="M -64 -715 Q -48 -726 -31 -728 Q -24 -729 -26 -721 Q -30 -719 -34 -719 Q -48 -718 -61 -710 Q -67 -710 -64 -715 Z"/>
   </defs>'''
 
 HAIR_BACK = '''  <g id="hair_back">

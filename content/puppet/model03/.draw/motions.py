@@ -19,6 +19,25 @@ SCALE = {"PARAM_ANGLE_X": 0.65, "PARAM_ANGLE_Y": 0.7, "PARAM_ANGLE_Z": 0.65, "PA
 # Clips whose length the game relies on keep it; reactions play a fifth slower.
 KEEP_TIME = ("idle_", "song_", "sleeping_", "script_", "wakeup_")
 
+def curve(param, times, values):
+    return {"param": param, "interp": "smooth", "times": times, "values": values}
+
+def small_wave(side, tilt):
+    """A wave kept close to her chin, the hand half in its sleeve, while she looks at the floor."""
+    arm, elbow = f"PARAM_ARM_{side}", f"PARAM_ELBOW_{side}"
+    t = [0, 0.6, 0.9, 1.2, 1.5, 1.8, 2.4, 3.0]
+    return {"duration": 3.0, "fadeIn": 0.5, "fadeOut": 0.5, "loop": False, "curves": [
+        curve(arm, t, [OURS[arm], 0.12, 0.12, 0.12, 0.12, 0.12, 0.12, OURS[arm]]),
+        curve(elbow, t, [OURS[elbow], 0.78, 0.66, 0.8, 0.66, 0.78, 0.74, OURS[elbow]]),
+        curve("PARAM_ANGLE_Z", [0, 0.8, 2.2, 3.0], [6, 6 + tilt, 6 + tilt, 6]),
+        curve("PARAM_ANGLE_Y", [0, 0.8, 2.2, 3.0], [-5, -9, -9, -5]),
+        curve("PARAM_EYE_BALL_Y", [0, 0.8, 2.2, 3.0], [0, -0.4, -0.3, 0]),
+        curve("PARAM_MOUTH_FORM", [0, 0.8, 2.2, 3.0], [0, 0.45, 0.45, 0]),
+    ]}
+
+# Her own greetings: 01's big side-arm waves would be out of character.
+OWN_CLIPS = {"greeting_01.json": small_wave("R", 3), "greeting_03.json": small_wave("L", -3)}
+
 def main():
     for name in sorted(os.listdir(os.path.join(SRC, "motions"))):
         clip = json.load(open(os.path.join(SRC, "motions", name)))
@@ -31,6 +50,7 @@ def main():
             theirs, ours = THEIRS.get(param, 0), OURS.get(param, 0)
             curve["times"] = [round(t * stretch, 3) for t in curve["times"]]
             curve["values"] = [round(ours + (v - theirs) * k, 3) for v in curve["values"]]
+        clip = OWN_CLIPS.get(name, clip)
         with open(os.path.join(OUT, name), "w") as fh:
             json.dump(clip, fh, indent=2)
             fh.write("\n")
