@@ -63,14 +63,15 @@ def bangs_group(gid, hat=False):
     out.append(f'      <path d="M -90 -748 C -88 -724 -86 -708 -82 -700 M 38 -744 C 40 -722 36 -706 30 -692 M -16 -748 C -18 -724 -20 -710 -22 -698" fill="none" stroke="{HAIR_STRAND}" stroke-width="1.4" stroke-linecap="round" opacity="0.5"/>')
     out.append('    </g>')
     if hat:
-        # A cream knitted bobble hat with a caramel band; it sits over the dome, the fringe shows under it.
-        out.append('    <path d="M -122 -764 C -128 -836 -72 -884 0 -884 C 72 -884 128 -836 122 -764 Q 0 -784 -122 -764 Z" fill="#F2E4CC" stroke="#A88E6A" stroke-width="2.2" stroke-linejoin="round"/>')
-        out.append('    <path d="M 40 -878 C 90 -866 124 -828 122 -764 Q 90 -770 60 -774 Z" fill="#D9C4A2"/>')
-        out.append('    <path d="M -80 -858 L -84 -784 M -40 -878 L -42 -780 M 0 -884 L 0 -778 M 40 -878 L 42 -780 M 80 -858 L 84 -784" fill="none" stroke="#C4AA84" stroke-width="1.6" stroke-linecap="round"/>')
-        out.append('    <path d="M -128 -780 Q 0 -804 128 -780 L 130 -752 Q 0 -776 -130 -752 Z" fill="#CE9C76" stroke="#8A5E3C" stroke-width="2.2" stroke-linejoin="round"/>')
-        out.append('    <path d="M 60 -788 Q 100 -784 128 -780 L 130 -752 Q 100 -758 60 -764 Z" fill="#B07E58"/>')
-        out.append('    <circle cx="0" cy="-878" r="20" fill="#CE9C76" stroke="#8A5E3C" stroke-width="2.2"/>')
-        out.append('    <circle cx="7" cy="-872" r="11" fill="#B07E58"/>')
+        # A cream knitted bobble hat pulled down low over the fringe, its ribbed brim following the head.
+        out.append('    <path d="M -132 -742 C -142 -826 -80 -878 0 -878 C 80 -878 142 -826 132 -742 Q 0 -776 -132 -742 Z" fill="#F2E4CC" stroke="#A88E6A" stroke-width="2.2" stroke-linejoin="round"/>')
+        out.append('    <path d="M 36 -874 C 96 -860 136 -820 132 -742 Q 96 -752 64 -758 C 80 -800 70 -846 36 -874 Z" fill="#DCC8A6"/>')
+        out.append('    <path d="M -36 -872 C -70 -846 -90 -806 -94 -760 M 0 -878 C -8 -846 -12 -806 -12 -768 M 36 -874 C 54 -846 66 -806 70 -762 M -82 -854 C -108 -826 -120 -790 -122 -750 M 82 -854 C 106 -826 118 -790 120 -750" fill="none" stroke="#CDB48E" stroke-width="1.8" stroke-linecap="round"/>')
+        out.append('    <path d="M -136 -748 Q 0 -786 136 -748 L 138 -716 Q 0 -754 -138 -716 Z" fill="#CE9C76" stroke="#8A5E3C" stroke-width="2.2" stroke-linejoin="round"/>')
+        out.append('    <path d="M -110 -748 l 2 28 M -80 -756 l 1 28 M -50 -761 l 1 28 M -20 -764 l 0 28 M 10 -764 l 0 28 M 40 -762 l -1 28 M 70 -757 l -1 28 M 100 -750 l -2 28" stroke="#B07E58" stroke-width="1.6" stroke-linecap="round"/>')
+        out.append('    <path d="M 70 -758 Q 110 -752 136 -748 L 138 -716 Q 110 -724 70 -732 Z" fill="#B07E58" opacity="0.7"/>')
+        out.append('    <circle cx="0" cy="-874" r="19" fill="#CE9C76" stroke="#8A5E3C" stroke-width="2.2"/>')
+        out.append('    <circle cx="7" cy="-868" r="10" fill="#B07E58"/>')
     out.append('  </g>')
     return "\n".join(out)
 

@@ -23,12 +23,12 @@ def curve(param, times, values):
     return {"param": param, "interp": "smooth", "times": times, "values": values}
 
 def small_wave(side, tilt):
-    """A wave kept close to her chin, the hand half in its sleeve, while she looks at the floor."""
+    """A small wave with the elbow kept down by her side, while she looks at the floor."""
     arm, elbow = f"PARAM_ARM_{side}", f"PARAM_ELBOW_{side}"
     t = [0, 0.6, 0.9, 1.2, 1.5, 1.8, 2.4, 3.0]
     return {"duration": 3.0, "fadeIn": 0.5, "fadeOut": 0.5, "loop": False, "curves": [
-        curve(arm, t, [OURS[arm], 0.12, 0.12, 0.12, 0.12, 0.12, 0.12, OURS[arm]]),
-        curve(elbow, t, [OURS[elbow], 0.78, 0.66, 0.8, 0.66, 0.78, 0.74, OURS[elbow]]),
+        curve(arm, t, [OURS[arm], 0.22, 0.24, 0.22, 0.24, 0.22, 0.22, OURS[arm]]),
+        curve(elbow, t, [OURS[elbow], 1.0, 0.88, 1.0, 0.88, 1.0, 0.96, OURS[elbow]]),
         curve("PARAM_ANGLE_Z", [0, 0.8, 2.2, 3.0], [6, 6 + tilt, 6 + tilt, 6]),
         curve("PARAM_ANGLE_Y", [0, 0.8, 2.2, 3.0], [-5, -9, -9, -5]),
         curve("PARAM_EYE_BALL_Y", [0, 0.8, 2.2, 3.0], [0, -0.4, -0.3, 0]),
