@@ -2,7 +2,7 @@
 
 The school uniforms, the cafe uniform and the PE kit are the same garments for every pupil, so they are
 taken as they stand. Her own clothes (casual wear, pyjamas, yukata, club kit) are recoloured into her
-palette: coral and pink become caramel (#CE9C76) and honey, lilac becomes a quiet teal, and her club kit
+palette: coral and pink become caramel (#CE9C76), lilac a quiet teal, mint a soft sky teal, and her club kit
 turns the navy dress into a white lab coat. Run: python3 .draw/costumes.py from the model03 folder.
 """
 import colorsys, os, re
@@ -43,8 +43,8 @@ def recolour(h, name):
             return "#FFF1C8" if l > 0.78 else rgb_to_hex(*colorsys.hls_to_rgb(186 / 360, l * 0.55, 0.45))
         return "#" + h
     if s > 0.15 and 120 <= deg < 180:
-        # Mint to honey.
-        return rgb_to_hex(*colorsys.hls_to_rgb(38 / 360, l * 0.97, min(s * 1.3, 0.6)))
+        # Mint to a soft sky teal, so her summer dress does not melt into her hair.
+        return rgb_to_hex(*colorsys.hls_to_rgb(196 / 360, l * 0.98, min(s * 1.2, 0.5)))
     if s > 0.2 and (deg >= 320 or deg <= 12):
         # Coral and pink to caramel; lightness kept so the cel shadow still reads.
         return rgb_to_hex(*colorsys.hls_to_rgb(26 / 360, l * 0.98, min(s, 0.55) * 0.85))
