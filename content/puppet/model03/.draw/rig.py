@@ -32,7 +32,10 @@ for side in ("l", "r"):
 # Her accessories take the places of 01's braid and pin: the Antenna on the crown, the headphones round her neck.
 braid = parts.pop("braid")
 braid.update({"name": "antenna", "pivot": [2, -848], "depth": 1.0,
-              "bindings": [{"param": "PARAM_BROW_L_Y", "interp": "smooth", "keys": [-1, 0, 1], "frames": [{"rot": 55, "y": 4}, {}, {"rot": -14, "sy": 1.1}]},
+              # Down with low or worried brows, up (and a little taller) when her eyes go wide with interest.
+              "bindings": [{"param": "PARAM_BROW_L_Y", "interp": "smooth", "keys": [-1, 0], "frames": [{"rot": 32, "y": 3}, {}]},
+                           {"param": "PARAM_BROW_L_ANGLE", "interp": "smooth", "keys": [-1, 0], "frames": [{"rot": 34}, {}]},
+                           {"param": "PARAM_EYE_L_OPEN", "interp": "smooth", "keys": [1, 1.2], "frames": [{}, {"rot": -14, "sy": 1.12}]},
                            {"param": "PARAM_HAIR_FRONT", "keys": [-30, 30], "frames": [{"rot": -14}, {"rot": 14}]}]})
 pin = parts.pop("quill_pin")
 pin.update({"name": "headphones", "parent": "torso", "group": "body", "order": 296, "depth": 0, "pivot": [0, -540]})
