@@ -35,8 +35,21 @@ def small_wave(side, tilt):
         curve("PARAM_MOUTH_FORM", [0, 0.8, 2.2, 3.0], [0, 0.45, 0.45, 0]),
     ]}
 
-# Her own greetings: 01's big side-arm waves would be out of character.
-OWN_CLIPS = {"greeting_01.json": small_wave("R", 3), "greeting_03.json": small_wave("L", -3)}
+def fist_up():
+    """A burst of enthusiasm: her fist up by her shoulder, eyes wide, then an apologetic duck of the head."""
+    t = [0, 0.4, 0.7, 1.0, 1.6, 2.4, 3.0]
+    return {"duration": 3.0, "fadeIn": 0.3, "fadeOut": 0.5, "loop": False, "curves": [
+        curve("PARAM_ARM_R", t, [OURS["PARAM_ARM_R"], 0.24, 0.24, 0.24, 0.2, OURS["PARAM_ARM_R"], OURS["PARAM_ARM_R"]]),
+        curve("PARAM_ELBOW_R", t, [OURS["PARAM_ELBOW_R"], 1.0, 0.9, 1.0, 0.95, OURS["PARAM_ELBOW_R"], OURS["PARAM_ELBOW_R"]]),
+        curve("PARAM_EYE_L_OPEN", t, [1, 1.2, 1.2, 1.2, 1, 0.9, 1]),
+        curve("PARAM_EYE_R_OPEN", t, [1, 1.2, 1.2, 1.2, 1, 0.9, 1]),
+        curve("PARAM_MOUTH_OPEN", t, [0, 0.5, 0.3, 0.4, 0, 0, 0]),
+        curve("PARAM_ANGLE_Y", t, [-5, 2, 2, 2, -8, -10, -5]),
+        curve("PARAM_BLUSH", t, [0, 0, 0, 0, 0.6, 0.6, 0]),
+    ]}
+
+# Her own clips where 01's big side-arm moves would be out of character.
+OWN_CLIPS = {"greeting_01.json": small_wave("R", 3), "greeting_03.json": small_wave("L", -3), "joy_02.json": fist_up()}
 
 def main():
     for name in sorted(os.listdir(os.path.join(SRC, "motions"))):
