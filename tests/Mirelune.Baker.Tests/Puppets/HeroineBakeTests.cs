@@ -7,7 +7,7 @@ using SkiaSharp;
 
 namespace Mirelune.Baker.Tests.Puppets;
 
-/// <summary>Bakes the real heroines once and checks what the game will ask of each.</summary>
+/// <summary>Bakes each real heroine once and checks what the game will ask of her.</summary>
 public sealed class HeroineBakeTests : IClassFixture<HeroineBakeTests.Baked>
 {
     private static readonly string[] _gameExpressions =
@@ -30,12 +30,11 @@ public sealed class HeroineBakeTests : IClassFixture<HeroineBakeTests.Baked>
 
     public HeroineBakeTests(Baked baked) => _baked = baked;
 
-    private static readonly string[] _heroines = ["model01", "model02"];
-
-    public static TheoryData<string> Heroines => new(_heroines);
+    /// <summary>The heroines' source folders under content/puppet.</summary>
+    public static TheoryData<string> Models => new(Baked.Models);
 
     [Theory]
-    [MemberData(nameof(Heroines))]
+    [MemberData(nameof(Models))]
     public void She_has_her_costumes_expressions_and_motion_groups(string model)
     {
         var rig = _baked.Rigs[model];
@@ -54,7 +53,7 @@ public sealed class HeroineBakeTests : IClassFixture<HeroineBakeTests.Baked>
     }
 
     [Theory]
-    [MemberData(nameof(Heroines))]
+    [MemberData(nameof(Models))]
     public void A_tap_meets_only_her_head_face_or_hands(string model)
     {
         var rig = _baked.Rigs[model];
@@ -71,7 +70,7 @@ public sealed class HeroineBakeTests : IClassFixture<HeroineBakeTests.Baked>
     }
 
     [Theory]
-    [MemberData(nameof(Heroines))]
+    [MemberData(nameof(Models))]
     public void Her_steady_step_and_draw_allocate_nothing(string model)
     {
         var rig = _baked.Rigs[model];
@@ -113,13 +112,15 @@ public sealed class HeroineBakeTests : IClassFixture<HeroineBakeTests.Baked>
     /// <summary>One bake of each heroine shared by the tests above.</summary>
     public sealed class Baked : IDisposable
     {
+        internal static readonly string[] Models = ["model01", "model02", "model03"];
+
         private readonly string _out = Directory.CreateTempSubdirectory("puppet-heroines-").FullName;
 
-        public Baked() => Rigs = _heroines.ToDictionary(
+        public Baked() => Rigs = Models.ToDictionary(
             model => model,
             model => PuppetBaker.Load(PuppetBaker.Bake(Path.Combine(RepoRoot(), "content", "puppet", model), Path.Combine(_out, model))));
 
-        public Dictionary<string, PuppetRig> Rigs { get; }
+        public IReadOnlyDictionary<string, PuppetRig> Rigs { get; }
 
         public void Dispose()
         {

@@ -1,0 +1,142 @@
+"""Writes heroine 03's costume art and body.svg from the shared wardrobe drawings in ../model01/art.
+
+The school uniforms, the cafe uniform and the PE kit are the same garments for every pupil, so they are
+taken as they stand. Her own clothes (casual wear, pyjamas, yukata, club kit) are recoloured into her
+palette: coral and pink become caramel (#CE9C76), lilac a quiet teal, mint a soft sky teal, and her club kit
+turns the navy dress into a white lab coat. Run: python3 .draw/costumes.py from the model03 folder.
+"""
+import colorsys, os, re
+
+HERE = os.path.dirname(os.path.abspath(__file__))
+SRC = os.path.join(HERE, "..", "..", "model01", "art")
+OUT = os.path.join(HERE, "..", "art")
+
+SHARED = ["summer_school_01", "summer_school_02", "winter_school_01", "winter_school_02", "cafe_01", "summer_02", "tracksuit_01"]
+OWN = ["spring_01", "summer_01", "autumn_01", "winter_01", "winter_02", "sleep", "yukata_01"]
+
+# The class rep's armband is Rosalind's; nobody else wears it.
+ARMBAND = re.compile(r'\n    <path d="M -134 -468 Q -116 -460 -92 -468 [^\n]*\n    <path d="M -126 -458 l 14 1"[^\n]*')
+
+def hex_to_rgb(h):
+    return tuple(int(h[i:i + 2], 16) / 255 for i in (0, 2, 4))
+
+def rgb_to_hex(r, g, b):
+    return "#" + "".join(f"{max(0, min(255, round(c * 255))):02X}" for c in (r, g, b))
+
+def recolour(h, name):
+    r, g, b = hex_to_rgb(h)
+    hh, l, s = colorsys.rgb_to_hls(r, g, b)
+    deg = hh * 360
+    if name == "clubsuit_01":
+        if 200 <= deg <= 250 and s > 0.15:
+            # Navy blazer to a white coat with a faint blue-grey shadow; darker navies become its shade and line.
+            l2 = 0.97 if l > 0.26 else (0.87 if l > 0.22 else 0.6)
+            return rgb_to_hex(*colorsys.hls_to_rgb(210 / 360, l2, 0.14))
+        if 35 <= deg <= 60 and s > 0.3:
+            return "#E8ECF0"  # brass buttons to white ones
+        return "#" + h
+    if name == "yukata_01":
+        # Amber cotton with tiny cream moons and a deep teal obi.
+        if s < 0.3 and l > 0.7:
+            return rgb_to_hex(*colorsys.hls_to_rgb(32 / 360, 0.45 + (l - 0.7) * 0.9, 0.62))
+        if s > 0.2 and (deg >= 320 or deg <= 12):
+            return "#FFF1C8" if l > 0.78 else rgb_to_hex(*colorsys.hls_to_rgb(186 / 360, l * 0.55, 0.45))
+        return "#" + h
+    if s > 0.15 and 120 <= deg < 180:
+        # Mint to a soft sky teal, so her summer dress does not melt into her hair.
+        return rgb_to_hex(*colorsys.hls_to_rgb(196 / 360, l * 0.98, min(s * 1.2, 0.5)))
+    if s > 0.2 and (deg >= 320 or deg <= 12):
+        # Coral and pink to caramel; lightness kept so the cel shadow still reads.
+        return rgb_to_hex(*colorsys.hls_to_rgb(26 / 360, l * 0.98, min(s, 0.55) * 0.85))
+    if s > 0.15 and 255 <= deg < 320:
+        # Lilac to teal.
+        return rgb_to_hex(*colorsys.hls_to_rgb(182 / 360, l * 0.95, s * 0.7))
+    return "#" + h
+
+# Her sleeves are too long: in these the cuff falls past the wrist and over the backs of her fingers (the
+# rig draws her hands under the lower arm for it).
+LONG_SLEEVES = ["spring_01", "autumn_01", "winter_02", "winter_school_01", "winter_school_02", "sleep"]
+
+def add_cuffs(text, name):
+    for side, x in (("r", -116), ("l", 116)):
+        start = text.index(f'<g id="arm_lower_{side}_{name}">')
+        end = text.index("\n  </g>", start)
+        group = text[start:end]
+        fill = re.search(r'fill="(#[0-9A-Fa-f]{6}|url\(#[^)]*\))"', group).group(1)
+        line = re.search(r'stroke="(#[0-9A-Fa-f]{6})"', group).group(1)
+        s = 1 if side == "l" else -1
+        cuff = (f'\n    <path d="M {x - 22} -236 L {x + 22} -236 C {x + 25} -214 {x + 27} -186 {x + 24} -162 '
+                f'Q {x + 8} -154 {x} -158 Q {x - 12} -154 {x - 24} -162 C {x - 27} -186 {x - 25} -214 {x - 22} -236 Z" '
+                f'fill="{fill}" stroke="{line}" stroke-width="2.2" stroke-linejoin="round"/>'
+                f'\n    <path d="M {x + 14 * s} -232 C {x + 18 * s} -214 {x + 18 * s} -196 {x + 16 * s} -166 L {x + 24 * s} -162 '
+                f'C {x + 26 * s} -196 {x + 25 * s} -214 {x + 22 * s} -236 Z" fill="{line}" opacity="0.25"/>'
+                f'\n    <path d="M {x - 10} -226 Q {x - 4} -206 {x - 8} -178 M {x + 6} -222 Q {x + 10} -200 {x + 6} -172" '
+                f'fill="none" stroke="{line}" stroke-width="1.5" stroke-linecap="round" opacity="0.7"/>')
+        text = text[:end] + cuff + text[end:]
+    return text
+
+def write(name, text):
+    with open(os.path.join(OUT, name), "w") as fh:
+        fh.write(text)
+
+def main():
+    for name in SHARED + OWN:
+        text = open(os.path.join(SRC, f"costume_{name}.svg")).read()
+        text = text.replace("Heroine 01 in costume", "Heroine 03 in costume", 1)
+        text = ARMBAND.sub("", text)
+        if name in OWN:
+            text = re.sub(r"#([0-9A-Fa-f]{6})\b", lambda m: recolour(m.group(1), name), text)
+        if name in LONG_SLEEVES:
+            text = add_cuffs(text, name)
+        write(f"costume_{name}.svg", text)
+
+    write("costume_clubsuit_01.svg", lab_coat())
+
+    body = open(os.path.join(SRC, "body.svg")).read()
+    body = body.replace("Heroine 01:", "Heroine 03:", 1)
+    body = body.replace("</svg>", HEADPHONES + "</svg>")
+    write("body.svg", body)
+
+def lab_coat():
+    """The Computer Club's kit: the winter blazer's cut made up as a white lab coat over the uniform skirt,
+    with pens in the breast pocket."""
+    text = open(os.path.join(SRC, "costume_winter_school_01.svg")).read()
+    text = text.replace("Heroine 01 in costume \"winter_school_01\"", "Heroine 03 in costume \"clubsuit_01\" (her lab coat)", 1)
+    text = ARMBAND.sub("", text).replace("_winter_school_01", "_clubsuit_01")
+    out = []
+    for chunk in re.split(r'(?=\n  <g id=")', text):
+        if re.match(r'\n  <g id="(torso|arm_upper|arm_lower)_', chunk):
+            chunk = re.sub(r"#([0-9A-Fa-f]{6})\b", lambda m: recolour(m.group(1), "clubsuit_01"), chunk)
+        if chunk.startswith('\n  <g id="torso_'):
+            chunk = chunk.replace("\n  </g>", PENS + "\n  </g>", 1)
+        out.append(chunk)
+    return "".join(out)
+
+PENS = '''
+    <path d="M 44 -462 L 47 -486 L 52 -486 L 50 -462 Z" fill="#5FA8B0" stroke="#3E7278" stroke-width="1.4"/>
+    <path d="M 54 -462 L 58 -492 L 63 -491 L 60 -462 Z" fill="#E07A6A" stroke="#9A4E44" stroke-width="1.4"/>
+    <path d="M 64 -462 L 66 -482 L 71 -482 L 70 -462 Z" fill="#5A6A9A" stroke="#3A4668" stroke-width="1.4"/>
+    <path d="M 36 -462 Q 56 -458 78 -462 L 76 -430 Q 56 -426 38 -430 Z" fill="#F4F6F8" stroke="#9AA6B4" stroke-width="1.8" stroke-linejoin="round"/>'''
+
+# Her headphones: big caramel-and-cream over-ears resting round her neck, the band behind it, a moon-rabbit
+# sticker on the left cup (the screen's right).
+HEADPHONES = '''  <g id="headphones">
+    <path d="M -66 -542 C -70 -566 -56 -584 -30 -590 L -24 -578 C -44 -574 -54 -562 -52 -546 Z" fill="#B9835A" stroke="#7E5232" stroke-width="2" stroke-linejoin="round"/>
+    <path d="M 66 -542 C 70 -566 56 -584 30 -590 L 24 -578 C 44 -574 54 -562 52 -546 Z" fill="#A87450" stroke="#7E5232" stroke-width="2" stroke-linejoin="round"/>
+    <g transform="rotate(-24 -62 -526)">
+      <ellipse cx="-62" cy="-526" rx="24" ry="30" fill="#F4E6CE" stroke="#A8865E" stroke-width="2"/>
+      <ellipse cx="-68" cy="-526" rx="22" ry="29" fill="#CE9C76" stroke="#7E5232" stroke-width="2.2"/>
+      <ellipse cx="-70" cy="-526" rx="13" ry="18" fill="#B9835A"/>
+      <path d="M -82 -544 Q -86 -528 -80 -510" fill="none" stroke="#F0CDA8" stroke-width="3" stroke-linecap="round"/>
+    </g>
+    <g transform="rotate(24 62 -526)">
+      <ellipse cx="62" cy="-526" rx="24" ry="30" fill="#E8D6BA" stroke="#A8865E" stroke-width="2"/>
+      <ellipse cx="68" cy="-526" rx="22" ry="29" fill="#B8845E" stroke="#7E5232" stroke-width="2.2"/>
+      <circle cx="70" cy="-526" r="12" fill="#FFF8E6" stroke="#C9A46E" stroke-width="1.4"/>
+      <path d="M 64 -522 C 64 -530 70 -532 74 -528 L 73 -538 Q 75 -540 76 -536 L 76 -528 C 78 -524 76 -518 70 -518 C 66 -518 64 -520 64 -522 Z" fill="#E9C27A"/>
+    </g>
+  </g>
+'''
+
+if __name__ == "__main__":
+    main()
