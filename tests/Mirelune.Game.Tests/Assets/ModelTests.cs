@@ -30,6 +30,24 @@ public sealed class ModelTests
         Assert.Equal(Vector3.Zero, view.Node.LocalScale);
     }
 
+    [Fact]
+    public void Disposing_during_a_load_answers_it_and_the_waiting_ones_false_and_makes_no_model()
+    {
+        using var game = new AssetsGame();
+        var models = PuppetModelManager.Instance;
+        var heard = new List<string>();
+
+        models.Load("01", "summer_school_01", ok => heard.Add($"first {ok}"), false);
+        models.Load("01", "cafe_01", ok => heard.Add($"waiting {ok}"), false);
+        models.Dispose();
+        Assert.False(models.IsLoading);
+        game.Until(() => heard.Count == 2);
+        game.Steps(10);
+
+        Assert.Equal(["waiting False", "first False"], heard);
+        Assert.Null(models.GetPuppetModel("01"));
+    }
+
     [Theory]
     [InlineData(1f, -3.5f, 860f, 1080f)]
     [InlineData(2f, -11f, 960f, 1100f)]

@@ -34,6 +34,8 @@ public sealed partial class PuppetModelManager
 
     private void StartLoad(string heroineId, string costumeId, Action<bool> callback)
     {
+        // A load that ends after the manager was disposed calls back false and leaves nothing behind.
+        var generation = _generation;
         IsLoading = true;
         _costumeMap[heroineId] = costumeId;
         var sleeping = costumeId == Costume.SLEEP;
@@ -42,7 +44,7 @@ public sealed partial class PuppetModelManager
         if (bundle is null || path is null)
         {
             Log("Load >> no model for heroine " + heroineId);
-            _host.Scheduler.Post(() => Finish(heroineId, costumeId, null, callback));
+            _host.Scheduler.Post(() => Finish(heroineId, costumeId, null, callback, generation));
             return;
         }
 
@@ -58,7 +60,7 @@ public sealed partial class PuppetModelManager
             manager.EventCallBack -= onBundle;
             if (!success || !manager.AssetLoaders.TryGetValue(bundle, out var loader))
             {
-                Finish(heroineId, costumeId, null, callback);
+                Finish(heroineId, costumeId, null, callback, generation);
                 return;
             }
 
@@ -67,14 +69,14 @@ public sealed partial class PuppetModelManager
                 _loadedAssetBundleIds.Add(bundle);
             }
 
-            LoadRig(loader, heroineId, path, rig => Finish(heroineId, costumeId, rig, callback));
+            LoadRig(loader, heroineId, path, rig => Finish(heroineId, costumeId, rig, callback, generation));
         };
         manager.EventCallBack += onBundle;
         manager.StartLoadAssetBundle([bundle]);
         if (!manager.Initialized)
         {
             manager.EventCallBack -= onBundle;
-            _host.Scheduler.Post(() => Finish(heroineId, costumeId, null, callback));
+            _host.Scheduler.Post(() => Finish(heroineId, costumeId, null, callback, generation));
         }
     }
 
@@ -93,8 +95,14 @@ public sealed partial class PuppetModelManager
         loader.LoadAssetAsync(heroineId, path);
     }
 
-    private void Finish(string heroineId, string costumeId, PuppetRig? rig, Action<bool> callback)
+    private void Finish(string heroineId, string costumeId, PuppetRig? rig, Action<bool> callback, int generation)
     {
+        if (generation != _generation)
+        {
+            callback(false);
+            return;
+        }
+
         if (rig is not null)
         {
             _modelMap[heroineId] = MakePuppetModel(rig, heroineId, costumeId);

@@ -16,7 +16,8 @@ public sealed partial class PuppetModelManager : IDisposable
     private readonly GameHost _host;
     private readonly Dictionary<string, FrontModelView> _modelMap = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string?> _costumeMap = new(StringComparer.Ordinal);
-    private readonly Queue<Action> _queue = new();
+    private readonly Queue<(Action Run, Action<bool> Callback)> _queue = new();
+    private int _generation;
     private readonly List<string> _loadedAssetBundleIds = [];
 
     private PuppetModelManager(GameHost host) => _host = host;
@@ -34,7 +35,7 @@ public sealed partial class PuppetModelManager : IDisposable
     {
         if (IsLoading)
         {
-            _queue.Enqueue(() => Load(heroineId, costumeId, callback, ignoreFixedCostume));
+            _queue.Enqueue((() => Load(heroineId, costumeId, callback, ignoreFixedCostume), callback));
             return;
         }
 
@@ -61,7 +62,7 @@ public sealed partial class PuppetModelManager : IDisposable
     {
         if (IsLoading)
         {
-            _queue.Enqueue(() => LoadWithoutSaveCostume(heroineId, costumeId, callback));
+            _queue.Enqueue((() => LoadWithoutSaveCostume(heroineId, costumeId, callback), callback));
         }
         else if (Costume.CheckValidation(costumeId))
         {
@@ -83,7 +84,7 @@ public sealed partial class PuppetModelManager : IDisposable
     {
         if (IsLoading)
         {
-            _queue.Enqueue(() => ChangeCostume(heroineId, costumeId, callback, isFixed));
+            _queue.Enqueue((() => ChangeCostume(heroineId, costumeId, callback, isFixed), callback));
             return;
         }
 
@@ -129,9 +130,23 @@ public sealed partial class PuppetModelManager : IDisposable
         }
     }
 
-    /// <summary>Destroys every model and lets the model bundles close.</summary>
+    /// <summary>
+    /// Destroys every model and lets the model bundles close. A load still on its way, and every load
+    /// waiting its turn, calls back false and makes no model.
+    /// </summary>
     public void Dispose()
     {
+        _generation++;
+        IsLoading = false;
+        while (_queue.TryDequeue(out var waiting))
+        {
+            var callback = waiting.Callback;
+            if (GameHost.IsRunning)
+            {
+                GameHost.Current.Scheduler.Post(() => callback(false));
+            }
+        }
+
         foreach (var id in _modelMap.Keys.ToArray())
         {
             Remove(id, isClear: true);
@@ -179,7 +194,7 @@ public sealed partial class PuppetModelManager : IDisposable
     {
         if (!IsLoading && _queue.TryDequeue(out var next))
         {
-            next();
+            next.Run();
         }
     }
 
