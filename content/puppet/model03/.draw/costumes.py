@@ -99,7 +99,7 @@ def main():
 
 def lab_coat():
     """The Computer Club's kit: the winter blazer's cut made up as a white lab coat over the uniform skirt,
-    with pens in the breast pocket."""
+    with pens in the chest pocket."""
     text = open(os.path.join(SRC, "costume_winter_school_01.svg")).read()
     text = text.replace("Heroine 01 in costume \"winter_school_01\"", "Heroine 03 in costume \"clubsuit_01\" (her lab coat)", 1)
     text = ARMBAND.sub("", text).replace("_winter_school_01", "_clubsuit_01")
