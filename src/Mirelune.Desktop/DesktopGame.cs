@@ -8,6 +8,7 @@ using Mirelune.Desktop.Launch;
 using Mirelune.Desktop.Window;
 using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Hosting;
+using Mirelune.Engine.Storage;
 using SDL;
 
 namespace Mirelune.Desktop;
@@ -26,6 +27,7 @@ internal sealed unsafe class DesktopGame : IDisposable
     private readonly StepPacer _pacer = new();
     private readonly FrameTimes? _times;
     private readonly CloseSequence _close;
+    private readonly GameServerLink _server;
     private readonly PosixSignalRegistration[] _signals;
     private IPresenter? _presenter;
     private int _frames;
@@ -38,16 +40,32 @@ internal sealed unsafe class DesktopGame : IDisposable
         _audio = AudioOutput.TryOpen();
         _recorder = options.InputLog is { } path ? new InputRecorder(path) : null;
         _times = options.Frames is { } frames ? new FrameTimes(frames) : null;
+        var wall = new SystemWallClock();
+        var bundles = BundleFolder.Find();
         _host = new GameHost(new HostOptions
         {
             Seed = options.Seed ?? BitConverter.ToUInt64(RandomNumberGenerator.GetBytes(sizeof(ulong))),
-            WallClock = new SystemWallClock(),
+            WallClock = wall,
             Platform = new DesktopPlatform(window),
             HasWindow = true,
             HasAudioDevice = _audio is not null,
-            BundlesFolder = BundleFolder.Find(),
+            BundlesFolder = bundles,
         });
-        _close = new CloseSequence(_host);
+        var folders = DataFolders.For(options.DataDirectory);
+        try
+        {
+            _host.OpenStore(folders.Save);
+        }
+        catch (DeviceStoreException)
+        {
+            _host.Dispose();
+            _audio?.Dispose();
+            _recorder?.Dispose();
+            throw;
+        }
+
+        _server = GameServerLink.Open(options, folders, wall, bundles);
+        _close = new CloseSequence(_host, () => GameBoot.CloseWithSave(_host));
 
         // Ctrl+C in the terminal, or the session ending, closes the window as its close button does, saving first.
         _signals = [.. new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM }.Select(signal => PosixSignalRegistration.Create(signal, context =>
@@ -93,8 +111,25 @@ internal sealed unsafe class DesktopGame : IDisposable
                 return 3;
             }
 
-            using var game = new DesktopGame(options, window, presenter);
-            game.Loop();
+            DesktopGame game;
+            try
+            {
+                game = new DesktopGame(options, window, presenter);
+            }
+            catch (DeviceStoreException e)
+            {
+                // Most often a second copy of the game on the same folder.
+                Console.Error.WriteLine($"Mirelune cannot open its save: {e.Message}");
+                presenter.Dispose();
+                window.Dispose();
+                return 4;
+            }
+
+            using (game)
+            {
+                game.Loop();
+            }
+
             return 0;
         }
         finally
@@ -114,6 +149,7 @@ internal sealed unsafe class DesktopGame : IDisposable
         // The device thread reads the game's mix, so it stops before the game goes.
         _audio?.Dispose();
         _host.Dispose();
+        _server.Dispose();
         _recorder?.Dispose();
         _presenter?.Dispose();
         _window.Dispose();

@@ -1,0 +1,76 @@
+using Mirelune.Desktop.Launch;
+using Mirelune.Engine.Diagnostics;
+using Mirelune.Engine.Timing;
+using Mirelune.Game.Storage.Server;
+using Mirelune.Server;
+
+namespace Mirelune.Desktop.Boot;
+
+/// <summary>
+/// The game's line to its server: the one given by --server, or one started inside the game on a
+/// free loopback port with its data beside the save. It points the game's server settings at it and
+/// stops the built-in server when the game ends.
+/// </summary>
+public sealed class GameServerLink : IDisposable
+{
+    private GameServerLink(Uri? root, GameServer? server)
+    {
+        Root = root;
+        Server = server;
+    }
+
+    /// <summary>The root the game talks to; null when the built-in server could not start.</summary>
+    public Uri? Root { get; }
+
+    /// <summary>The server started inside the game, or null when it talks to another.</summary>
+    public GameServer? Server { get; }
+
+    /// <summary>
+    /// Starts the built-in server (unless --server names one) and sets the settings of the current
+    /// host. A server that cannot start is logged; the game then meets its network error dialogs.
+    /// </summary>
+    public static GameServerLink Open(LaunchOptions options, DataFolders folders, IWallClock wall, string? bundlesFolder)
+    {
+        if (options.ServerUrl is { } given)
+        {
+            ServerSettings.Current = ServerSettings.For(given, options.Debug);
+            return new GameServerLink(ServerSettings.Current.GameServerRoot, null);
+        }
+
+        var serverOptions = new ServerOptions
+        {
+            DataFolder = folders.Server,
+            CatalogueFolder = CatalogueFolder(bundlesFolder),
+            Clock = new WallClockTime(wall),
+            Debug = options.Debug,
+        };
+        if (Environment.GetEnvironmentVariable(SigningKeyVariable) is { Length: > 0 } key)
+        {
+            serverOptions = serverOptions with { SigningKey = key };
+        }
+
+        try
+        {
+            // The launch waits for the server: the first request of the game must find it answering.
+            var server = GameServer.StartAsync(serverOptions).GetAwaiter().GetResult();
+            ServerSettings.Current = ServerSettings.For(server.BaseUrl, options.Debug);
+            return new GameServerLink(server.BaseUrl, server);
+        }
+        catch (Exception e) when (e is IOException or System.Net.Sockets.SocketException or InvalidOperationException or UnauthorizedAccessException)
+        {
+            Log.Error(nameof(GameServerLink), $"The game's server could not start in '{folders.Server}': {e.Message}");
+            ServerSettings.Current = new ServerSettings { Debug = options.Debug };
+            return new GameServerLink(null, null);
+        }
+    }
+
+    /// <summary>The environment variable that holds the ID-token signing key, shared with the sign-in service.</summary>
+    public const string SigningKeyVariable = "MIRELUNE_SIGNING_KEY";
+
+    /// <summary>Stops the built-in server; everything it acknowledged is already on disk.</summary>
+    public void Dispose() => Server?.StopAsync().GetAwaiter().GetResult();
+
+    // The baker copies the authored catalogues beside the bundles; without a bake the server builds its own.
+    private static string? CatalogueFolder(string? bundlesFolder) =>
+        bundlesFolder is not null && Directory.Exists(Path.Combine(bundlesFolder, "catalogues")) ? Path.Combine(bundlesFolder, "catalogues") : null;
+}
