@@ -4,7 +4,7 @@ namespace Mirelune.Server.Catalogue;
 
 /// <summary>
 /// Draws each notice's banner: a soft vertical gradient in the notice's colour with a row of
-/// light circles, 600 by 300 pixels. _drawn once and kept.
+/// light circles, 600 by 300 pixels. Drawn once and kept.
 /// </summary>
 internal static class NoticePictures
 {
