@@ -2,10 +2,11 @@ using System.Runtime.InteropServices;
 using Mirelune.Server;
 
 // Runs the game server on its own:
-//   dotnet run --project src/Mirelune.Server -- --data DIR [--urls http://127.0.0.1:PORT] [--catalogues DIR] [--debug]
+//   dotnet run --project src/Mirelune.Server -- --data DIR [--urls http://127.0.0.1:PORT] [--catalogues DIR] [--notices DIR] [--debug]
 // The signing key of ID tokens comes from MIRELUNE_SIGNING_KEY when that is set.
 string? data = null;
 string? catalogues = null;
+string? notices = null;
 var url = "http://127.0.0.1:5080";
 var debug = false;
 for (var i = 0; i < args.Length; i++)
@@ -21,11 +22,14 @@ for (var i = 0; i < args.Length; i++)
         case "--catalogues" when i + 1 < args.Length:
             catalogues = args[++i];
             break;
+        case "--notices" when i + 1 < args.Length:
+            notices = args[++i];
+            break;
         case "--debug":
             debug = true;
             break;
         default:
-            await Console.Error.WriteLineAsync($"Unknown or incomplete option '{args[i]}'. Usage: --data DIR [--urls URL] [--catalogues DIR] [--debug]");
+            await Console.Error.WriteLineAsync($"Unknown or incomplete option '{args[i]}'. Usage: --data DIR [--urls URL] [--catalogues DIR] [--notices DIR] [--debug]");
             return 2;
     }
 }
@@ -36,7 +40,7 @@ if (data is null)
 }
 
 var key = Environment.GetEnvironmentVariable("MIRELUNE_SIGNING_KEY");
-var options = new ServerOptions { DataFolder = data, Url = url, CatalogueFolder = catalogues, Debug = debug };
+var options = new ServerOptions { DataFolder = data, Url = url, CatalogueFolder = catalogues, NoticeFolder = notices, Debug = debug };
 await using var server = await GameServer.StartAsync(string.IsNullOrEmpty(key) ? options : options with { SigningKey = key });
 Console.WriteLine($"Mirelune server listening on {server.BaseUrl} with data in {server.DataFolder}");
 

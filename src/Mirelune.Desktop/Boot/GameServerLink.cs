@@ -40,7 +40,8 @@ public sealed class GameServerLink : IDisposable
         var serverOptions = new ServerOptions
         {
             DataFolder = folders.Server,
-            CatalogueFolder = CatalogueFolder(bundlesFolder),
+            CatalogueFolder = BakedFolder(bundlesFolder, "catalogues"),
+            NoticeFolder = BakedFolder(bundlesFolder, "notices"),
             Clock = new WallClockTime(wall),
             Debug = options.Debug,
         };
@@ -70,7 +71,8 @@ public sealed class GameServerLink : IDisposable
     /// <summary>Stops the built-in server; everything it acknowledged is already on disk.</summary>
     public void Dispose() => Server?.StopAsync().GetAwaiter().GetResult();
 
-    // The baker copies the authored catalogues beside the bundles; without a bake the server builds its own.
-    private static string? CatalogueFolder(string? bundlesFolder) =>
-        bundlesFolder is not null && Directory.Exists(Path.Combine(bundlesFolder, "catalogues")) ? Path.Combine(bundlesFolder, "catalogues") : null;
+    // The baker puts the authored catalogues and the notice banners beside the bundles; without a
+    // bake the server builds a catalogue of its own and draws plain banners.
+    private static string? BakedFolder(string? bundlesFolder, string name) =>
+        bundlesFolder is not null && Directory.Exists(Path.Combine(bundlesFolder, name)) ? Path.Combine(bundlesFolder, name) : null;
 }
