@@ -9,6 +9,8 @@ using Mirelune.Desktop.Window;
 using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Storage;
+using Mirelune.Game.Framework.Util;
+using Mirelune.Game.Storage.Catalogue;
 using SDL;
 
 namespace Mirelune.Desktop;
@@ -62,6 +64,11 @@ internal sealed unsafe class DesktopGame : IDisposable
             _audio?.Dispose();
             _recorder?.Dispose();
             throw;
+        }
+
+        if (Environment.GetEnvironmentVariable(EncipheredCopies.KeyVariable) is { Length: > 0 } dataFileKey)
+        {
+            EncipheredCopies.Settings = new CipherSettings(dataFileKey);
         }
 
         _server = GameServerLink.Open(options, folders, wall, bundles);
