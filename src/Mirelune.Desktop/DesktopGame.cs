@@ -34,7 +34,7 @@ internal sealed unsafe class DesktopGame : IDisposable
     private IPresenter? _presenter;
     private int _frames;
 
-    private DesktopGame(LaunchOptions options, GameWindow window, IPresenter presenter)
+    private DesktopGame(LaunchOptions options, GameWindow window, IPresenter presenter, Launch launch)
     {
         _options = options;
         _window = window;
@@ -42,21 +42,18 @@ internal sealed unsafe class DesktopGame : IDisposable
         _audio = AudioOutput.TryOpen();
         _recorder = options.InputLog is { } path ? new InputRecorder(path) : null;
         _times = options.Frames is { } frames ? new FrameTimes(frames) : null;
-        var wall = new SystemWallClock();
-        var bundles = BundleFolder.Find();
         _host = new GameHost(new HostOptions
         {
             Seed = options.Seed ?? BitConverter.ToUInt64(RandomNumberGenerator.GetBytes(sizeof(ulong))),
-            WallClock = wall,
+            WallClock = launch.Wall,
             Platform = new DesktopPlatform(window),
             HasWindow = true,
             HasAudioDevice = _audio is not null,
-            BundlesFolder = bundles,
+            BundlesFolder = launch.Bundles,
         });
-        var folders = DataFolders.For(options.DataDirectory);
         try
         {
-            _host.OpenStore(folders.Save);
+            _host.OpenStore(launch.Folders.Save);
         }
         catch (DeviceStoreException)
         {
@@ -71,7 +68,9 @@ internal sealed unsafe class DesktopGame : IDisposable
             EncipheredCopies.Settings = new CipherSettings(dataFileKey);
         }
 
-        _server = GameServerLink.Open(options, folders, wall, bundles);
+        // The server has been starting while the window opened; the game's first request may go once it answers.
+        _server = launch.TakeServer();
+        _server.Apply();
         _close = new CloseSequence(_host, () => GameBoot.CloseWithSave(_host));
 
         // Ctrl+C in the terminal, or the session ending, closes the window as its close button does, saving first.
@@ -100,6 +99,7 @@ internal sealed unsafe class DesktopGame : IDisposable
 
         var sink = new ConsoleLogSink();
         Log.AddSink(sink);
+        var launch = Launch.Begin(options);
         try
         {
             // The game draws the text being composed itself; the input method shows only its candidates.
@@ -121,7 +121,7 @@ internal sealed unsafe class DesktopGame : IDisposable
             DesktopGame game;
             try
             {
-                game = new DesktopGame(options, window, presenter);
+                game = new DesktopGame(options, window, presenter, launch);
             }
             catch (DeviceStoreException e)
             {
@@ -141,6 +141,7 @@ internal sealed unsafe class DesktopGame : IDisposable
         }
         finally
         {
+            launch.Dispose();
             Log.RemoveSink(sink);
             SDL3.SDL_Quit();
         }
@@ -263,6 +264,45 @@ internal sealed unsafe class DesktopGame : IDisposable
         if (canvas is not null)
         {
             _presenter!.EndFrame();
+        }
+    }
+
+    /// <summary>What a launch prepares before the window opens: the folders, the clock, the bundles, and the server starting meanwhile.</summary>
+    private sealed class Launch : IDisposable
+    {
+        private bool _taken;
+
+        private Launch(LaunchOptions options)
+        {
+            Folders = DataFolders.For(options.DataDirectory);
+            Bundles = BundleFolder.Find();
+            Server = GameServerLink.Start(options, Folders, Wall, Bundles);
+        }
+
+        public DataFolders Folders { get; }
+
+        public SystemWallClock Wall { get; } = new();
+
+        public string? Bundles { get; }
+
+        public Task<GameServerLink> Server { get; }
+
+        public static Launch Begin(LaunchOptions options) => new(options);
+
+        /// <summary>The started link, which the game then owns and stops.</summary>
+        public GameServerLink TakeServer()
+        {
+            _taken = true;
+            return Server.GetAwaiter().GetResult();
+        }
+
+        /// <summary>Stops the server when no game took it (the window or the save could not open).</summary>
+        public void Dispose()
+        {
+            if (!_taken)
+            {
+                Server.GetAwaiter().GetResult().Dispose();
+            }
         }
     }
 }

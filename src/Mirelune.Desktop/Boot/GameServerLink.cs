@@ -13,28 +13,39 @@ namespace Mirelune.Desktop.Boot;
 /// </summary>
 public sealed class GameServerLink : IDisposable
 {
-    private GameServerLink(Uri? root, GameServer? server)
+    private readonly ServerSettings _settings;
+
+    private GameServerLink(ServerSettings settings, GameServer? server = null)
     {
-        Root = root;
+        _settings = settings;
         Server = server;
     }
 
     /// <summary>The root the game talks to; null when the built-in server could not start.</summary>
-    public Uri? Root { get; }
+    public Uri? Root => _settings.GameServerRoot;
 
     /// <summary>The server started inside the game, or null when it talks to another.</summary>
     public GameServer? Server { get; }
 
-    /// <summary>
-    /// Starts the built-in server (unless --server names one) and sets the settings of the current
-    /// host. A server that cannot start is logged; the game then meets its network error dialogs.
-    /// </summary>
+    /// <summary>Starts the link and points the current host's server settings at it, waiting for the server.</summary>
     public static GameServerLink Open(LaunchOptions options, DataFolders folders, IWallClock wall, string? bundlesFolder)
     {
+        var link = Start(options, folders, wall, bundlesFolder).GetAwaiter().GetResult();
+        link.Apply();
+        return link;
+    }
+
+    /// <summary>
+    /// Starts the built-in server (unless --server names one) on another thread, so that the window
+    /// can open meanwhile. A server that cannot start is logged; the game then meets its network
+    /// error dialogs. The task never fails.
+    /// </summary>
+    public static Task<GameServerLink> Start(LaunchOptions options, DataFolders folders, IWallClock wall, string? bundlesFolder)
+    {
+        ArgumentNullException.ThrowIfNull(options);
         if (options.ServerUrl is { } given)
         {
-            ServerSettings.Current = ServerSettings.For(given, options.Debug);
-            return new GameServerLink(ServerSettings.Current.GameServerRoot, null);
+            return Task.FromResult(new GameServerLink(ServerSettings.For(given, options.Debug)));
         }
 
         var serverOptions = new ServerOptions
@@ -50,20 +61,23 @@ public sealed class GameServerLink : IDisposable
             serverOptions = serverOptions with { SigningKey = key };
         }
 
-        try
+        return Task.Run(async () =>
         {
-            // The launch waits for the server: the first request of the game must find it answering.
-            var server = GameServer.StartAsync(serverOptions).GetAwaiter().GetResult();
-            ServerSettings.Current = ServerSettings.For(server.BaseUrl, options.Debug);
-            return new GameServerLink(server.BaseUrl, server);
-        }
-        catch (Exception e) when (e is IOException or System.Net.Sockets.SocketException or InvalidOperationException or UnauthorizedAccessException)
-        {
-            Log.Error(nameof(GameServerLink), $"The game's server could not start in '{folders.Server}': {e.Message}");
-            ServerSettings.Current = new ServerSettings { Debug = options.Debug };
-            return new GameServerLink(null, null);
-        }
+            try
+            {
+                var server = await GameServer.StartAsync(serverOptions);
+                return new GameServerLink(ServerSettings.For(server.BaseUrl, options.Debug), server);
+            }
+            catch (Exception e) when (e is IOException or System.Net.Sockets.SocketException or InvalidOperationException or UnauthorizedAccessException)
+            {
+                Log.Error(nameof(GameServerLink), $"The game's server could not start in '{folders.Server}': {e.Message}");
+                return new GameServerLink(new ServerSettings { Debug = options.Debug });
+            }
+        });
     }
+
+    /// <summary>Points the current host's server settings at this link; the game's first request may go once this is done.</summary>
+    public void Apply() => ServerSettings.Current = _settings;
 
     /// <summary>The environment variable that holds the ID-token signing key, shared with the sign-in service.</summary>
     public const string SigningKeyVariable = "MIRELUNE_SIGNING_KEY";
