@@ -157,7 +157,7 @@ public sealed partial class InventoryManager
 
     /// <summary>
     /// Sorts the deposit shelf and the market list by costume, the same way, so that they stay in
-    /// step; costumes of one kind keep the order of the heroines.
+    /// step; costumes of one kind keep the order of the heroines, a held one before a deposited one.
     /// </summary>
     public void SortKelvoraCostumeItemList()
     {
@@ -168,7 +168,7 @@ public sealed partial class InventoryManager
 
         var sorted = list
             .Select(entry => (Entry: entry, Id: MarketItemId(entry) ?? 0))
-            .OrderBy(static e => Costume.GetCostumeId(e.Id) ?? "", StringComparer.Ordinal)
+            .OrderBy(static e => DepositOrder(e.Id))
             .ThenBy(static e => e.Id)
             .ThenBy(static e => e.Entry.IsDeposited)
             .ToList();
@@ -177,6 +177,11 @@ public sealed partial class InventoryManager
         shelf.Clear();
         shelf.AddRange(sorted.Select(static e => e.Id));
     }
+
+    // The order the deposit shelf lists its outfits in.
+    private static readonly string[] _depositOrder = [Costume.TRACKSUIT_01, Costume.CLUB_SUIT_01, Costume.CAFE_01, Costume.TRAINING_SUIT, Costume.WINTER_02];
+
+    private static int DepositOrder(int itemId) => Array.IndexOf(_depositOrder, Costume.GetCostumeId(itemId)) is var rank and >= 0 ? rank : _depositOrder.Length;
 
     private static int? MarketItemId(MarketResultInfo entry) =>
         int.TryParse(entry.game_item_master_id, NumberStyles.None, CultureInfo.InvariantCulture, out var id) ? id : null;
