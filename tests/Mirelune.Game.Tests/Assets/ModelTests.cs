@@ -1,4 +1,6 @@
 using System.Numerics;
+using Mirelune.Engine.Puppets;
+using Mirelune.Engine.Puppets.Format;
 using Mirelune.Engine.Rendering;
 using Mirelune.Game.Assets.Models;
 using Mirelune.Game.Tests.Framework.Fixtures;
@@ -49,6 +51,61 @@ public sealed class ModelTests
     }
 
     [Theory]
+    [InlineData(false, "cafe_01", false, "cafe_01", false, "cafe_01")]
+    [InlineData(false, "", false, "summer_school_02", false, "summer_school_02")]
+    [InlineData(false, "nightgown", false, "summer_school_02", false, "summer_school_02")]
+    [InlineData(true, "cafe_01", false, "yukata_01", true, "yukata_01")]
+    [InlineData(true, "cafe_01", true, "cafe_01", true, "yukata_01")]
+    [InlineData(true, "", true, "summer_school_02", true, "yukata_01")]
+    public void A_load_dresses_her_in_the_fixed_costume_unless_told_otherwise_and_writes_only_a_free_choice(
+        bool fixedYukata, string asked, bool ignoreFixed, string worn, bool stillFixed, string recorded)
+    {
+        using var game = new AssetsGame();
+        var state = new Mirelune.Game.Assets.HeroineCostumeState { IsFixedCostume = fixedYukata, CostumeId = fixedYukata ? "yukata_01" : null };
+        Mirelune.Game.Assets.AssetServices.Instance.Heroine = id => id == "01" ? state : null;
+        bool? ok = null;
+
+        PuppetModelManager.Instance.Load("01", asked, r => ok = r, ignoreFixed);
+        game.Until(() => ok is not null);
+
+        Assert.True(ok);
+        Assert.Equal(worn, PuppetModelManager.Instance.GetPuppetModel("01")!.CostumeId);
+        Assert.Equal((stillFixed, recorded), (state.IsFixedCostume, state.CostumeId));
+    }
+
+    [Fact]
+    public void A_load_in_a_given_costume_keeps_her_model_until_the_new_one_is_built_and_leaves_her_record()
+    {
+        using var game = new AssetsGame();
+        var state = new Mirelune.Game.Assets.HeroineCostumeState { IsFixedCostume = true, CostumeId = "yukata_01" };
+        Mirelune.Game.Assets.AssetServices.Instance.Heroine = id => id == "01" ? state : null;
+        var models = PuppetModelManager.Instance;
+        bool? ok = null;
+        models.Load("01", null, r => ok = r, false);
+        game.Until(() => ok is not null);
+        var yukata = models.GetPuppetModel("01")!;
+
+        ok = null;
+        models.LoadWithoutSaveCostume("01", "cafe_01", r => ok = r);
+        game.Steps(1);
+        Assert.Same(yukata, models.GetPuppetModel("01"));
+        Assert.False(yukata.Node.IsDestroying);
+        game.Until(() => ok is not null);
+
+        Assert.True(ok);
+        Assert.True(yukata.Node.IsDestroying || yukata.Node.IsDestroyed);
+        Assert.Equal("cafe_01", models.GetPuppetModel("01")!.CostumeId);
+        Assert.Equal((true, "yukata_01"), (state.IsFixedCostume, state.CostumeId));
+
+        // An unknown costume is refused at once, and a later load still runs.
+        var heard = new List<bool>();
+        models.LoadWithoutSaveCostume("01", "nightgown", heard.Add);
+        models.LoadWithoutSaveCostume("01", "", heard.Add);
+        Assert.Equal([false, false], heard);
+        Assert.Equal("cafe_01", models.GetPuppetModel("01")!.CostumeId);
+    }
+
+    [Theory]
     [InlineData(1f, -3.5f, 860f, 1080f)]
     [InlineData(2f, -11f, 960f, 1100f)]
     public void The_heroine_placed_at_a_framing_answers_on_her_face_where_the_framing_puts_it(float scale, float y, float belowFace, float outside)
@@ -71,6 +128,35 @@ public sealed class ModelTests
         Assert.Contains("Head", view.GetTouchAreaIDAll(new Vector2(360, face - (scale * 200f))));
         Assert.DoesNotContain(view.GetTouchAreaID(new Vector2(360, belowFace)), (string[])["Face", "Head"]);
         Assert.Null(view.GetTouchAreaID(new Vector2(20, outside)));
+    }
+
+    [Fact]
+    public void A_tap_answers_with_the_hit_area_drawn_on_top_and_passes_over_unnamed_ones()
+    {
+        using var game = new AssetsGame();
+
+        // Head on the body, face over it, a hand over both; the rig lists them face first, and the
+        // game's own order would put the head before the face.
+        static PartFile Part(string name, int order) => new() { Name = name, Order = order, Skin = new([0, 0, 4, 4], [0, 0, 4, 4]) };
+        static HitAreaFile Area(string name, string part, float x0, float x1) => new(name, part, [[x0, 0], [x1, 0], [x1, 100], [x0, 100]]);
+        var rig = RigReader.Build(new RigFile
+        {
+            Name = "layers",
+            Parts = [Part("body", 1), Part("face", 2), Part("hand", 3)],
+            HitAreas = [Area("Face", "face", 0, 100), Area("Head", "body", 0, 200), Area("Hand_r", "hand", 50, 150), Area("Tail", "body", 300, 400)],
+        }, Texture.Solid(SkiaSharp.SKColors.Coral, 8, 8), "layers");
+        var node = game.Host.World.CreatePersistent("heroine01_layers");
+        node.AddComponent<PuppetRenderer>().Show(rig);
+        var view = node.AddComponent<FrontModelView>();
+        view.Create();
+        game.Steps(1);
+
+        // At scale one in the middle of the screen a model point (x, y) is the screen point (360 + x, 640 + y).
+        Assert.Equal("Face", view.GetTouchAreaID(new Vector2(385, 690)));
+        Assert.Equal("Hand_r", view.GetTouchAreaID(new Vector2(435, 690)));
+        Assert.Equal(["Hand_r", "Face", "Head"], view.GetTouchAreaIDAll(new Vector2(435, 690)));
+        Assert.Equal("Head", view.GetTouchAreaID(new Vector2(535, 690)));
+        Assert.Null(view.GetTouchAreaID(new Vector2(710, 690)));
     }
 
     [Fact]
