@@ -35,6 +35,51 @@ public sealed class ScriptWindowTests
     }
 
     [Theory]
+    [InlineData(Mirelune.Game.Framework.Resources.Localization.Japanese, 26f, 550f, -1f)]
+    [InlineData(Mirelune.Game.Framework.Resources.Localization.English, 28f, 540f, 0f)]
+    public void The_window_is_built_from_the_module_sheet_with_its_layout_and_the_locale_s_format(int locale, float size, float width, float leading)
+    {
+        using var stage = new WidgetStage(baked: true);
+        Mirelune.Game.Framework.Resources.Localization.Instance.Locale = locale;
+        var view = UIExtension.CreateView<ScriptWindowView>(stage.Canvas, "message");
+        bool? loaded = null;
+
+        view.PreloadBaseImagesAndInitialize(ok => loaded = ok);
+        Assert.True(stage.Host.StepUntil(() => loaded is not null, 60));
+
+        Assert.True(loaded);
+        var window = view.GetScriptWindow()!;
+        var bg = window.gameObject.Children.Single(c => c.Name == ScriptWindow.TAG_BG).GetComponent<Mirelune.Engine.UI.Image>()!;
+        Assert.Equal(Mirelune.Game.Assets.AssetPath.PATH_MODULE + ScriptWindowView.ID_SCRIPT_WINDOW_BG + ".png", bg.Sprite!.Name);
+        Assert.Equal(new System.Numerics.Vector3(-160, 115, 0), view.GetScriptWindowTag()!.gameObject.LocalPosition);
+        Assert.Equal(new System.Numerics.Vector3(290, -80, 0), window.GetScriptCursor()!.gameObject.LocalPosition);
+        var format = view.GetScriptTxt()!.GetTxtInfo()!;
+        Assert.Equal((size, width, leading), (format.FontSize, format.ContentRect.Width, format.Leading));
+        Assert.Equal(32f, view.GetScriptWindowTag()!.textView!.GetTxtInfo()!.FontSize);
+    }
+
+    [Fact]
+    public void The_cursor_stays_hidden_while_a_line_types_even_when_switched_on_meanwhile()
+    {
+        var (stage, view) = Make();
+        using var _ = stage;
+        view.PreloadBaseImagesAndInitialize((Action<bool>?)null);
+        stage.Steps(2);
+        var cursor = view.GetScriptWindow()!.GetScriptCursor()!;
+        view.SetCursorVisible(false);
+        view.ShowMessageWithMotion(Line);
+        stage.Steps(3);
+
+        view.SetCursorVisible(true);
+        stage.Steps(40);
+        Assert.True(view.IsAnimating());
+        Assert.False(cursor.gameObject.ActiveSelf);
+
+        view.SkipMotion(true);
+        Assert.True(cursor.gameObject.ActiveSelf);
+    }
+
+    [Theory]
     [InlineData(1, 0.08)]
     [InlineData(2, 0.04)]
     [InlineData(3, 0.0266)]

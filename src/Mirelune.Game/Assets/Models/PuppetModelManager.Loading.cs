@@ -73,11 +73,6 @@ public sealed partial class PuppetModelManager
         };
         manager.EventCallBack += onBundle;
         manager.StartLoadAssetBundle([bundle]);
-        if (!manager.Initialized)
-        {
-            manager.EventCallBack -= onBundle;
-            _host.Scheduler.Post(() => Finish(heroineId, costumeId, null, callback, generation));
-        }
     }
 
     private static void LoadRig(AssetLoader loader, string heroineId, string path, Action<PuppetRig?> done)

@@ -55,7 +55,7 @@ public sealed class DecisionMenu : View
         }
         else
         {
-            _resources.LoadEssentialImages(Host, _ =>
+            _resources.LoadEssentialImages(_ =>
             {
                 if (!Node.IsDestroyed)
                 {
@@ -81,10 +81,10 @@ public sealed class DecisionMenu : View
     }
 
     private static TextMeshViewInfo RowFormat(SKColor color) =>
-        new(26, color, TextAlign.Center, TextMeshViewInfo.Rect(10, -2, 500, 72), wordWrap: true)
+        new(23, color, TextAlign.Center, TextMeshViewInfo.Rect(0, -4, 520, 100), wordWrap: true, leading: -7)
         {
             Filter = TextMeshViewInfo.FilterGlow,
-            FilterColor = new SKColor(0x2A, 0x22, 0x33),
+            FilterColor = SKColors.Black,
         };
 
     private void MakeItems(IReadOnlyList<DecisionMenuInfo> infos, float duration)
