@@ -193,6 +193,31 @@ public sealed class ModelTests
     }
 
     [Fact]
+    public void A_fade_out_ends_transparent_and_answers_and_one_ended_early_shows_her_whole()
+    {
+        using var game = new AssetsGame();
+        FrontModelView? view = null;
+        PuppetModelManager.Instance.Load("01", null, _ => view = PuppetModelManager.Instance.GetPuppetModel("01"), false);
+        game.Until(() => view is not null);
+        var renderer = view!.Node.GetComponent<PuppetRenderer>()!;
+        var heard = new List<int>();
+
+        view.ShowFade(false, heard.Add);
+        game.Until(() => heard.Count == 1, 90);
+        Assert.Equal([1], heard);
+        Assert.Equal(0f, renderer.Alpha);
+
+        view.ShowFade(true, heard.Add);
+        game.Steps(20);
+        Assert.True(view.IsFadeAnimating);
+        view.DeleteFadeRenderTexture();
+        game.Steps(60);
+        Assert.False(view.IsFadeAnimating);
+        Assert.Equal(1f, renderer.Alpha);
+        Assert.Equal([1], heard);
+    }
+
+    [Fact]
     public void Random_mouth_is_stopped_only_by_a_request_of_its_own_priority_or_higher()
     {
         using var game = new AssetsGame();

@@ -173,6 +173,17 @@ public sealed partial class FrontModelView : View
 
     public bool IsFadeAnimating => _fade is { IsActive: true, IsPaused: false };
 
+    /// <summary>Ends a fade where it stands and shows the model whole again, as it is when no fade runs.</summary>
+    public void DeleteFadeRenderTexture()
+    {
+        _fade?.Kill();
+        _fade = null;
+        if (_renderer is { } renderer)
+        {
+            renderer.Alpha = 1f;
+        }
+    }
+
     public const float FadedDuration = 1f;
 
     protected override void OnDispose()

@@ -125,6 +125,22 @@ public sealed class ScriptWindowView : TouchableView
         _scriptWindow?.SetCursorVisible(visible);
     }
 
+    /// <summary>A filter (normal, glow, drop shadow) on the name, kept in its format for a window built later.</summary>
+    public void SetTagTextFilter(string type, SKColor outline)
+    {
+        _tagTxtInfo.Filter = type;
+        _tagTxtInfo.FilterColor = outline;
+        _scriptWindow?.GetScriptTag()?.textView?.SetSDFFilter(type, outline);
+    }
+
+    /// <summary>A filter (normal, glow, drop shadow) on the message, kept in its format for a window built later.</summary>
+    public void SetScriptTextFilter(string type, SKColor outline)
+    {
+        _scriptTxtInfo.Filter = type;
+        _scriptTxtInfo.FilterColor = outline;
+        _scriptWindow?.GetScriptTxt()?.SetSDFFilter(type, outline);
+    }
+
     public void SetScriptTextColor(SKColor color)
     {
         _scriptTxtInfo.Color = color;
