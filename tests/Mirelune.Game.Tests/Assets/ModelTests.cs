@@ -113,11 +113,10 @@ public sealed class ModelTests
         using var game = new AssetsGame();
         game.Host.Scenes.Register("Stage", scene => scene.CreateRoot("MainCamera").AddComponent<Camera>().Node.LocalPosition = new Vector3(0, 0, -10));
         game.Host.Scenes.Load("Stage");
-        FrontModelView? view = null;
-        PuppetModelManager.Instance.Load("01", null, ok => view = PuppetModelManager.Instance.GetPuppetModel("01"), false);
-        game.Until(() => view is not null).Steps(2);
+        var view = Rosalind(game);
+        game.Steps(2);
 
-        view!.Node.LocalScale = new Vector3(scale);
+        view.Node.LocalScale = new Vector3(scale);
         view.Node.LocalPosition = new Vector3(0, y, 0);
         game.Steps(1);
 
@@ -163,19 +162,17 @@ public sealed class ModelTests
     public void Motions_play_by_lower_case_group_never_twice_in_a_row_at_random_and_wait_while_hidden()
     {
         using var game = new AssetsGame();
-        FrontModelView? view = null;
-        PuppetModelManager.Instance.Load("01", null, _ => view = PuppetModelManager.Instance.GetPuppetModel("01"), false);
-        game.Until(() => view is not null);
+        var view = Rosalind(game);
 
         var last = -1;
         for (var i = 0; i < 12; i++)
         {
-            view!.PlayMotion("idle", -1, 3);
+            view.PlayMotion("idle", -1, 3);
             Assert.NotEqual(last, view.CurrentMotionIndex);
             last = view.CurrentMotionIndex;
         }
 
-        view!.PlayMotion("Joy", 0, 3);
+        view.PlayMotion("Joy", 0, 3);
         view.PlayMotion("joy", 3, 3);
         Assert.Equal("idle", view.CurrentMotionName);
 
@@ -196,10 +193,8 @@ public sealed class ModelTests
     public void A_fade_out_ends_transparent_and_answers_and_one_ended_early_shows_her_whole()
     {
         using var game = new AssetsGame();
-        FrontModelView? view = null;
-        PuppetModelManager.Instance.Load("01", null, _ => view = PuppetModelManager.Instance.GetPuppetModel("01"), false);
-        game.Until(() => view is not null);
-        var renderer = view!.Node.GetComponent<PuppetRenderer>()!;
+        var view = Rosalind(game);
+        var renderer = view.Node.GetComponent<PuppetRenderer>()!;
         var heard = new List<int>();
 
         view.ShowFade(false, heard.Add);
@@ -221,11 +216,9 @@ public sealed class ModelTests
     public void Random_mouth_is_stopped_only_by_a_request_of_its_own_priority_or_higher()
     {
         using var game = new AssetsGame();
-        FrontModelView? view = null;
-        PuppetModelManager.Instance.Load("01", null, _ => view = PuppetModelManager.Instance.GetPuppetModel("01"), false);
-        game.Until(() => view is not null);
+        var view = Rosalind(game);
 
-        view!.SetAutoLipsync(true, LipSyncPriority.Voice);
+        view.SetAutoLipsync(true, LipSyncPriority.Voice);
         view.SetAutoLipsync(false, LipSyncPriority.Text);
         game.Steps(30);
         Assert.True(view.IsPlayingLipSync);
@@ -234,5 +227,14 @@ public sealed class ModelTests
         view.SetAutoLipsync(false, LipSyncPriority.Force);
         Assert.False(view.IsPlayingLipSync);
         Assert.Equal(1f, view.Puppet.Mouth.Opening);
+    }
+
+    /// <summary>Heroine 01's model in the costume of the day, once it is built.</summary>
+    private static FrontModelView Rosalind(AssetsGame game)
+    {
+        FrontModelView? view = null;
+        PuppetModelManager.Instance.Load("01", null, _ => view = PuppetModelManager.Instance.GetPuppetModel("01"), false);
+        game.Until(() => view is not null);
+        return view!;
     }
 }

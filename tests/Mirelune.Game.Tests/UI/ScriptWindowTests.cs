@@ -16,6 +16,15 @@ public sealed class ScriptWindowTests
         return (stage, view);
     }
 
+    /// <summary>A window without pictures, built plainly and ready for lines.</summary>
+    private static (WidgetStage Stage, ScriptWindowView View) Built()
+    {
+        var (stage, view) = Make();
+        view.PreloadBaseImagesAndInitialize((Action<bool>?)null);
+        stage.Steps(2);
+        return (stage, view);
+    }
+
     [Fact]
     public void Without_its_pictures_the_window_still_builds_and_answers()
     {
@@ -61,10 +70,8 @@ public sealed class ScriptWindowTests
     [Fact]
     public void The_cursor_stays_hidden_while_a_line_types_even_when_switched_on_meanwhile()
     {
-        var (stage, view) = Make();
+        var (stage, view) = Built();
         using var _ = stage;
-        view.PreloadBaseImagesAndInitialize((Action<bool>?)null);
-        stage.Steps(2);
         var cursor = view.GetScriptWindow()!.GetScriptCursor()!;
         view.SetCursorVisible(false);
         view.ShowMessageWithMotion(Line);
@@ -106,10 +113,8 @@ public sealed class ScriptWindowTests
     [Fact]
     public void A_skip_shows_the_whole_line_and_runs_the_callback_only_when_asked()
     {
-        var (stage, view) = Make();
+        var (stage, view) = Built();
         using var _ = stage;
-        view.PreloadBaseImagesAndInitialize((Action<bool>?)null);
-        stage.Steps(2);
         var first = 0;
         view.ShowMessageWithMotion(Line, callback: () => first++);
         stage.Steps(5);
@@ -128,10 +133,8 @@ public sealed class ScriptWindowTests
     [Fact]
     public void The_cursor_blinks_each_half_second_once_the_line_is_out()
     {
-        var (stage, view) = Make();
+        var (stage, view) = Built();
         using var _ = stage;
-        view.PreloadBaseImagesAndInitialize((Action<bool>?)null);
-        stage.Steps(2);
         var done = false;
         view.ShowMessageWithMotion("Hi.", callback: () => done = true);
         var cursor = view.GetScriptWindow()!.GetScriptCursor()!;
@@ -155,10 +158,8 @@ public sealed class ScriptWindowTests
     [Fact]
     public void A_long_line_is_masked_and_ends_scrolled_by_its_overflow()
     {
-        var (stage, view) = Make();
+        var (stage, view) = Built();
         using var _ = stage;
-        view.PreloadBaseImagesAndInitialize((Action<bool>?)null);
-        stage.Steps(2);
         var text = string.Join(" ", Enumerable.Repeat(Line, 5));
         view.ShowMessageWithMotion(text);
         var window = view.GetScriptWindow()!;
@@ -180,10 +181,8 @@ public sealed class ScriptWindowTests
     [InlineData("", false)]
     public void A_name_over_five_characters_widens_the_plate_with_Latin_letters_counting_half(string name, bool widened)
     {
-        var (stage, view) = Make();
+        var (stage, view) = Built();
         using var _ = stage;
-        view.PreloadBaseImagesAndInitialize((Action<bool>?)null);
-        stage.Steps(2);
         var tag = view.GetScriptWindowTag()!;
         var natural = tag.PlateWidth;
 
