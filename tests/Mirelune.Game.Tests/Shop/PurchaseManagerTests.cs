@@ -80,10 +80,16 @@ public sealed class PurchaseManagerTests(ServerFixture server) : IClassFixture<S
     {
         using var game = Game(await server.SignInAsync("ruby-pouch"));
         StorePurchaseResult? answer = null;
-        DesktopStore.Instance.OnPurchaseResult += r => answer = r;
+
+        // The store says it twice, the second time while the server is still booking the first.
+        DesktopStore.Instance.OnPurchaseResult += r =>
+        {
+            answer = r;
+            PurchaseManager.Instance.OnResultPurchaseEvent(r);
+        };
 
         PurchaseManager.Instance.BuyItem(Item(511), StoreID.MIRE_SHOP, 1);
-        game.Until(() => _results.Count > 0);
+        game.Until(() => _results.Count > 0).Step(30);
 
         Assert.Equal(PurchaseManager.PurchaseResultSuccess, Assert.Single(_results).Result);
         Assert.Equal(1, game.Inventory.GetItemCountById(511));
