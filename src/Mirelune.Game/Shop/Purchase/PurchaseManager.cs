@@ -3,6 +3,7 @@ using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Inventory;
 using Mirelune.Game.Inventory.Items;
@@ -151,7 +152,7 @@ public sealed class PurchaseManager
     }
 
     public void ShowUnableRechargeActingPower() =>
-        ScenePresenter?.ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(InventoryManager.GetString("recovery_unable_use_text") ?? "", ["button_close"])
+        ScenePresenter?.ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(Texts.Get("recovery_unable_use_text"), ["button_close"])
         {
             Background = SimpleDialogBackgrounds.End,
             ButtonY = -130,

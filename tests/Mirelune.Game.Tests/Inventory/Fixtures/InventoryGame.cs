@@ -57,6 +57,13 @@ internal sealed class InventoryGame : IDisposable
         return this;
     }
 
+    /// <summary>Opens a scene, for tests that show dialogs.</summary>
+    public InventoryGame WithScene()
+    {
+        _game.WithScene();
+        return this;
+    }
+
     /// <summary>Lets the 30 ms change notice fire.</summary>
     public InventoryGame Settle() => Step(4);
 
