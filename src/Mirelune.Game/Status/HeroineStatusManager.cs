@@ -1,6 +1,8 @@
+using System.Globalization;
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Flow.Data;
 using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Storage;
 
@@ -8,56 +10,108 @@ namespace Mirelune.Game.Status;
 
 /// <summary>
 /// The three heroines' live records, saved as their states under "heroineStateInfo". The list is
-/// always whole: a heroine that cannot be read starts from her defaults.
+/// always whole: a heroine that cannot be read starts from her defaults. Changes publish one change
+/// event per 30 ms burst, and none before heroines have been installed.
 /// </summary>
-public sealed class HeroineStatusManager : IDisposable
+public sealed partial class HeroineStatusManager : IDisposable
 {
     public const string TAG = nameof(HeroineStatusManager);
+    public const int FEELING_LEVEL_MAX = HeroineLevels.FEELING_LEVEL_MAX;
+    public const int DURATION_FOR_NOTIFY_UPDATE = Config.DefaultDelayCall;
 
-    private readonly DelayedFunctionCall _delayedFunc = new(Config.DefaultDelayCall);
+    private readonly DelayedFunctionCall _delayedFunc = new(DURATION_FOR_NOTIFY_UPDATE);
+    private readonly Dictionary<string, HeroineInfo> _byId = new(StringComparer.Ordinal);
+    private List<HeroineInfo> _connected = [];
+    private bool _initialized;
 
     public static HeroineStatusManager Instance => GameHost.Current.Singletons.Get(static () => new HeroineStatusManager());
 
     public event Action<CommonDataEvent>? OnChangeValues;
 
+    /// <summary>Every heroine, met or not, in load order.</summary>
     public List<HeroineInfo> Heroines { get; private set; } = [];
 
+    /// <summary>Installs a new game's heroines, or with <paramref name="loadDefault"/> false the saved ones.</summary>
     public void Initialize(bool loadDefault)
     {
-        Heroines = loadDefault ? DefaultData.GetHeroines(static _ => null, splitAtBar: true) : GameDataDao.GetHeroineInfo();
-        if (loadDefault)
+        Clear();
+        var splitAtBar = Localization.Instance.IsJPN();
+        SetHeroines(loadDefault ? DefaultData.GetHeroines(TextOf, splitAtBar) : GameDataDao.GetHeroineInfo(TextOf, splitAtBar));
+    }
+
+    public void Reload()
+    {
+        Clear();
+        SetHeroines(GameDataDao.GetHeroineInfo(TextOf, Localization.Instance.IsJPN()));
+        NotifyChanged();
+    }
+
+    public void Clear()
+    {
+        Heroines = [];
+        _connected = [];
+        _byId.Clear();
+    }
+
+    /// <summary>Installs a list (the manager keeps that list); a null or empty list installs nothing.</summary>
+    public void SetHeroines(List<HeroineInfo>? heroines)
+    {
+        if (heroines is not { Count: > 0 })
         {
-            NotifyChanged();
+            return;
+        }
+
+        _byId.Clear();
+        _connected = [];
+        foreach (var heroine in heroines)
+        {
+            _byId[heroine.CharacterId] = heroine;
+            if (heroine.IsConnected)
+            {
+                _connected.Add(heroine);
+            }
+        }
+
+        SortConnected();
+        Heroines = heroines;
+        _initialized = true;
+        NotifyChanged();
+    }
+
+    public void Save()
+    {
+        if (Heroines.Count > 0)
+        {
+            GameDataDao.PutData(DataKey.GameContent.HEROINE_STATE, Heroines.Select(static h => h.StateInfo).ToList());
         }
     }
 
-    public void Save() => GameDataDao.PutData(DataKey.GameContent.HEROINE_STATE, Heroines.Select(static h => h.StateInfo).ToList());
-
-    public HeroineInfo? GetHeroineInfo(string? characterId) => Heroines.FirstOrDefault(h => h.CharacterId == characterId);
-
-    public bool IsConnected(string? characterId) => GetHeroineInfo(characterId)?.IsConnected ?? false;
-
-    /// <summary>The heroines the player has met, as a new list the caller may sort.</summary>
-    public List<HeroineInfo> GetConnectedHeroineInfo() => [.. Heroines.Where(static h => h.IsConnected)];
-
-    public void AddHeroineConnection(string? characterId)
+    /// <summary>Publishes the change event at once, or once 30 ms after the first change of a burst.</summary>
+    public void NotifyChanged(bool immediately = false)
     {
-        if (GetHeroineInfo(characterId) is { IsConnected: false } heroine)
+        if (immediately)
         {
-            heroine.StateInfo.IsConnected = true;
-            NotifyChanged();
+            _delayedFunc.Stop();
+            Dispatch();
         }
-    }
-
-    public void UpdateDailyChange() => Pending.Feature("heroines' daily change");
-
-    public void NotifyChanged()
-    {
-        if (!_delayedFunc.IsRunning)
+        else if (!_delayedFunc.IsRunning)
         {
-            _delayedFunc.Start(() => OnChangeValues?.Invoke(CommonDataEvent.Changed(TAG)));
+            _delayedFunc.Start(Dispatch);
         }
     }
 
     public void Dispose() => _delayedFunc.Dispose();
+
+    private static string? TextOf(string key) => BaseResource.Instance.StringTable?.GetString(key);
+
+    private void SortConnected() =>
+        _connected.Sort(static (a, b) => int.Parse(a.CharacterId, CultureInfo.InvariantCulture).CompareTo(int.Parse(b.CharacterId, CultureInfo.InvariantCulture)));
+
+    private void Dispatch()
+    {
+        if (_initialized)
+        {
+            OnChangeValues?.Invoke(CommonDataEvent.Changed(TAG));
+        }
+    }
 }
