@@ -135,7 +135,7 @@ public sealed class PlayerStatusManagerTests
 
         Assert.Equal(1, game.Events().Player);
         game.Player.NotifyChanged(immediately: true);
-        Assert.Equal(2, game.Events().Player);
+        Assert.Equal(1, game.Events().Player);
     }
 
     [Fact]

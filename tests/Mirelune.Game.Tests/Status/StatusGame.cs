@@ -43,17 +43,17 @@ internal sealed class StatusGame : IDisposable
     /// <summary>Lets pending change events fire, then forgets them: the counts start from here.</summary>
     public StatusGame Settle()
     {
-        Steps(6);
-        _playerEvents = 0;
-        _heroineEvents = 0;
+        Events();
         return this;
     }
 
-    /// <summary>The change events published since the last settle, after letting pending ones fire.</summary>
+    /// <summary>The change events published since the last look, after letting pending ones fire.</summary>
     public (int Player, int Heroines) Events()
     {
         Steps(6);
-        return (_playerEvents, _heroineEvents);
+        var seen = (_playerEvents, _heroineEvents);
+        (_playerEvents, _heroineEvents) = (0, 0);
+        return seen;
     }
 
     public StatusGame Steps(int count)
