@@ -30,11 +30,8 @@ public sealed partial class PlayerStatusManager : IDisposable
     // Reads give a new game's values until a record is installed; nothing is announced before then.
     public PlayerStatusInfo Info { get; private set; } = DefaultData.GetPlayerStatusInfo();
 
-    /// <summary>
-    /// Where rune effects are looked up. The rune catalogue installs itself here when it loads; until
-    /// then no rune has an effect.
-    /// </summary>
-    public IRuneCatalogue RuneCatalogue { get; set; } = PendingRuneCatalogue.Instance;
+    /// <summary>Where rune effects are looked up: the rune manager's catalogue, unless a test hands in its own.</summary>
+    public IRuneCatalogue RuneCatalogue { get; set; } = Status.RuneCatalogue.Instance;
 
     public bool alreadySeenPrologue
     {

@@ -1,5 +1,7 @@
+using Mirelune.Game.Inventory.Runes;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Storage;
+using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.Storage.Profile;
 using Mirelune.Game.Tests.Framework.Fixtures;
 
@@ -199,6 +201,27 @@ public sealed class PlayerStatusManagerTests
         Assert.Equal(8.6f, heroine.FeelingExp, 4);
         Assert.Equal(2, heroine.Heartbeat); // literature and art are both her heartbeat commands
         Assert.Equal((1, 1), game.Events());
+    }
+
+    [Fact]
+    public void Worn_runes_from_the_catalogue_enlarge_gains_and_shorten_the_recharge()
+    {
+        using var game = new StatusGame();
+        static RuneItemInfo Rune(int id, List<int> first, List<int>? second = null) =>
+            new(null, null, null, null, id, null, 0, null, null, [new(first, 1, null), new(second, 2, null)]);
+        RuneManager.Instance.Initialize([Rune(1001, [10, 20]), Rune(1005, [0, 0], [0, 10]), Rune(1007, [0], [5])]);
+        game.Player.SetRuneLevel(1001, 0);
+        game.Player.SetRuneLevel(1005, 1);
+        game.Player.SetRuneLevel(1007, 0);
+
+        var result = game.Player.UpdateExpByCommand(CommandID.MATH_AND_SCIENCE, AchievementLevel.BAD, 4);
+        Assert.Equal((4, 13, -8), (result.ExpInfo.Literature, result.ExpInfo.MathAndScience, result.ExpInfo.Strength)); // (1 + 10%) × 4, (3 + 10%) × 4
+        Assert.Equal(10f, game.Player.GetBenefitExp(ParameterID.STRENGTH));
+
+        game.Player.UpdateActingPower(-10);
+        game.Player.Info.ActingpowerChargedTime = game.Now;
+        game.Player.StartActingPowerCharging();
+        Assert.Equal(165, game.Player.timeRemaining);
     }
 
     [Fact]
