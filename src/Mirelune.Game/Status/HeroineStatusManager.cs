@@ -1,7 +1,6 @@
 using System.Globalization;
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Flow.Data;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Storage;
@@ -17,16 +16,18 @@ public sealed partial class HeroineStatusManager : IDisposable
 {
     public const string TAG = nameof(HeroineStatusManager);
     public const int FEELING_LEVEL_MAX = HeroineLevels.FEELING_LEVEL_MAX;
-    public const int DURATION_FOR_NOTIFY_UPDATE = Config.DefaultDelayCall;
 
-    private readonly DelayedFunctionCall _delayedFunc = new(DURATION_FOR_NOTIFY_UPDATE);
+    private readonly ChangeNotice _notice = new(TAG);
     private readonly Dictionary<string, HeroineInfo> _byId = new(StringComparer.Ordinal);
     private List<HeroineInfo> _connected = [];
-    private bool _initialized;
 
     public static HeroineStatusManager Instance => GameHost.Current.Singletons.Get(static () => new HeroineStatusManager());
 
-    public event Action<CommonDataEvent>? OnChangeValues;
+    public event Action<CommonDataEvent>? OnChangeValues
+    {
+        add => _notice.Changed += value;
+        remove => _notice.Changed -= value;
+    }
 
     /// <summary>Every heroine, met or not, in load order.</summary>
     public List<HeroineInfo> Heroines { get; private set; } = [];
@@ -74,7 +75,7 @@ public sealed partial class HeroineStatusManager : IDisposable
 
         SortConnected();
         Heroines = heroines;
-        _initialized = true;
+        _notice.IsEnabled = true;
         NotifyChanged();
     }
 
@@ -87,31 +88,13 @@ public sealed partial class HeroineStatusManager : IDisposable
     }
 
     /// <summary>Publishes the change event at once, or once 30 ms after the first change of a burst.</summary>
-    public void NotifyChanged(bool immediately = false)
-    {
-        if (immediately)
-        {
-            _delayedFunc.Stop();
-            Dispatch();
-        }
-        else if (!_delayedFunc.IsRunning)
-        {
-            _delayedFunc.Start(Dispatch);
-        }
-    }
+    public void NotifyChanged(bool immediately = false) => _notice.Notify(immediately);
 
-    public void Dispose() => _delayedFunc.Dispose();
+    public void Dispose() => _notice.Dispose();
 
     private static string? TextOf(string key) => BaseResource.Instance.StringTable?.GetString(key);
 
     private void SortConnected() =>
         _connected.Sort(static (a, b) => int.Parse(a.CharacterId, CultureInfo.InvariantCulture).CompareTo(int.Parse(b.CharacterId, CultureInfo.InvariantCulture)));
 
-    private void Dispatch()
-    {
-        if (_initialized)
-        {
-            OnChangeValues?.Invoke(CommonDataEvent.Changed(TAG));
-        }
-    }
 }

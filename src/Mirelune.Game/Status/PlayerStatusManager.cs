@@ -2,7 +2,6 @@ using System.Globalization;
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Data;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Storage;
 using Mirelune.Game.Storage.Profile;
@@ -18,14 +17,16 @@ namespace Mirelune.Game.Status;
 public sealed partial class PlayerStatusManager : IDisposable
 {
     public const string TAG = nameof(PlayerStatusManager);
-    public const int DURATION_FOR_NOTIFY_UPDATE = Config.DefaultDelayCall;
 
-    private readonly DelayedFunctionCall _delayedFunc = new(DURATION_FOR_NOTIFY_UPDATE);
-    private bool _initialized;
+    private readonly ChangeNotice _notice = new(TAG);
 
     public static PlayerStatusManager Instance => GameHost.Current.Singletons.Get(static () => new PlayerStatusManager());
 
-    public event Action<CommonDataEvent>? OnChangeValues;
+    public event Action<CommonDataEvent>? OnChangeValues
+    {
+        add => _notice.Changed += value;
+        remove => _notice.Changed -= value;
+    }
 
     // Reads give a new game's values until a record is installed; nothing is announced before then.
     public PlayerStatusInfo Info { get; private set; } = DefaultData.GetPlayerStatusInfo();
@@ -124,7 +125,7 @@ public sealed partial class PlayerStatusManager : IDisposable
 
     public void Save()
     {
-        if (_initialized)
+        if (_notice.IsEnabled)
         {
             GameDataDao.PutData(DataKey.GameContent.PLAYER_STATUS, Info);
         }
@@ -152,22 +153,8 @@ public sealed partial class PlayerStatusManager : IDisposable
         NotifyChanged();
     }
 
-    /// <summary>
-    /// Publishes the change event: at once, or once 30 ms after the first change of a burst. The
-    /// delayed call counts as finished before it publishes, so a subscriber's own change starts a new burst.
-    /// </summary>
-    public void NotifyChanged(bool immediately = false)
-    {
-        if (immediately)
-        {
-            _delayedFunc.Stop();
-            Dispatch();
-        }
-        else if (!_delayedFunc.IsRunning)
-        {
-            _delayedFunc.Start(Dispatch);
-        }
-    }
+    /// <summary>Publishes the change event at once, or once 30 ms after the first change of a burst.</summary>
+    public void NotifyChanged(bool immediately = false) => _notice.Notify(immediately);
 
     /// <summary>The currencies as one text: a change of it means the save must go to the server.</summary>
     public string ToStringForUpdating() =>
@@ -184,7 +171,7 @@ public sealed partial class PlayerStatusManager : IDisposable
     public void Dispose()
     {
         StopActingPowerCharging();
-        _delayedFunc.Dispose();
+        _notice.Dispose();
     }
 
     private void Install(PlayerStatusInfo? record)
@@ -195,14 +182,6 @@ public sealed partial class PlayerStatusManager : IDisposable
         }
 
         Info = record;
-        _initialized = true;
-    }
-
-    private void Dispatch()
-    {
-        if (_initialized)
-        {
-            OnChangeValues?.Invoke(CommonDataEvent.Changed(TAG));
-        }
+        _notice.IsEnabled = true;
     }
 }
