@@ -238,6 +238,22 @@ public sealed class HeroineStatusManagerTests
     }
 
     [Fact]
+    public void Any_damage_to_the_saved_states_still_gives_three_heroines()
+    {
+        using var game = new StatusGame();
+        game.Connect(A, C);
+        game.Heroines.Save();
+        var saved = GameDataDao.GetData(DataKey.GameContent.HEROINE_STATE, "")!;
+        StatusGame.SampleDamage(saved, damaged =>
+        {
+            GameDataDao.PutData(DataKey.GameContent.HEROINE_STATE, damaged);
+            game.Heroines.Initialize(loadDefault: false);
+            Assert.Equal([A, B, C], game.Heroines.GetHeroines().Select(static h => h.CharacterId));
+            Assert.All(game.Heroines.GetConnectedHeroineInfo(), h => Assert.True(h.IsConnected));
+        });
+    }
+
+    [Fact]
     public void Nothing_is_told_before_heroines_are_installed()
     {
         using var game = new StatusGame(initialize: false);

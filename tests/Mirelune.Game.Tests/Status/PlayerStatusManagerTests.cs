@@ -286,6 +286,36 @@ public sealed class PlayerStatusManagerTests
         Assert.Equal(stored, game.Host.Store!.GetText(GameDataDao.DamagedKey(DataKey.GameContent.PLAYER_STATUS)));
     }
 
+    [Fact]
+    public void A_record_with_keys_of_its_own_loads_and_drops_them_at_the_next_save()
+    {
+        using var game = new StatusGame(initialize: false);
+        GameDataDao.PutData(DataKey.GameContent.PLAYER_STATUS, "{\"mire\": 5, \"revision\": 3}");
+        game.Player.Initialize(loadDefault: false);
+        Assert.Equal((5f, 0, 0), (game.Player.mire, game.Player.GetRuneLevel(1001), game.Player.literatureLevel));
+        Assert.False(GameDataDao.HasBrokenData);
+        game.Player.Save();
+        Assert.DoesNotContain("revision", GameDataDao.GetData(DataKey.GameContent.PLAYER_STATUS, ""), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Any_damage_to_the_saved_record_loads_or_is_marked_broken()
+    {
+        using var game = new StatusGame();
+        game.Player.Save();
+        var saved = GameDataDao.GetData(DataKey.GameContent.PLAYER_STATUS, "")!;
+        StatusGame.SampleDamage(saved, damaged =>
+        {
+            GameDataDao.PutData(DataKey.GameContent.PLAYER_STATUS, damaged);
+            game.Player.Initialize(loadDefault: false);
+            Assert.NotNull(game.Player.GetPlayerStatusInfo());
+            if (GameDataDao.HasBrokenData)
+            {
+                Assert.Equal(150000f, game.Player.mire);
+            }
+        });
+    }
+
     [Theory]
     [InlineData("0229", 2, 28)] // the birth year has no 29 February
     [InlineData("1224", 12, 24)]

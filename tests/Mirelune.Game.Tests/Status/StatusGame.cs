@@ -1,8 +1,10 @@
+using CsCheck;
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Timing;
 using Mirelune.Game.Flow.Data;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Status;
+using Mirelune.Game.Storage;
 
 namespace Mirelune.Game.Tests.Status;
 
@@ -77,6 +79,21 @@ internal sealed class StatusGame : IDisposable
 
         return Settle();
     }
+
+    /// <summary>
+    /// Hands <paramref name="check"/> a few hundred damaged copies of a saved text (a stretch cut out
+    /// and JSON-like characters put in), each with the broken-data mark lifted first.
+    /// </summary>
+    public static void SampleDamage(string saved, Action<string> check) =>
+        Gen.Select(Gen.Int[0, saved.Length - 1], Gen.Int[0, 12], Gen.String[Gen.Char["{}[]\":,.-+eE0123456789 tfnul"], 0, 8])
+            .Sample(
+                (at, cut, insert) =>
+                {
+                    GameDataDao.StartNewGame();
+                    check(saved[..at] + insert + saved[Math.Min(saved.Length, at + cut)..]);
+                },
+                iter: 300,
+                threads: 1);
 
     public void Dispose()
     {
