@@ -1,9 +1,12 @@
+using Mirelune.Game.Events;
+using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Inventory.Runes;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Storage;
 using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.Storage.Profile;
 using Mirelune.Game.Tests.Framework.Fixtures;
+using Newtonsoft.Json.Linq;
 
 namespace Mirelune.Game.Tests.Status;
 
@@ -314,6 +317,24 @@ public sealed class PlayerStatusManagerTests
                 Assert.Equal(150000f, game.Player.mire);
             }
         });
+    }
+
+    [Fact]
+    public void Scores_and_the_chosen_course_are_read_from_the_event_history()
+    {
+        using var game = new StatusGame();
+        var history = EventHistoryManager.Instance;
+        Assert.Equal((-1, -1, FutureCareer.GOT_A_JOB), (PlayerStatusHelper.GetEntranceExamScore(history), PlayerStatusHelper.GetChoicedCareer(history), PlayerStatusHelper.GetFutureCareer(history)));
+
+        history.SetData(CharacterID.COMMON, PlayerStatusHelper.ENTRANCE_EXAM_SCORE_KEY, 80);
+        history.SetData(CharacterID.COMMON, PlayerStatusHelper.CHOICED_CAREER_KEY, 2);
+        history.SetData(CharacterID.COMMON, PlayerStatusHelper.LAST_EXAM_SCORE_KEY, 55);
+        Assert.Equal(FutureCareer.GOTO_COLLEGE_SECOND_CLASS, PlayerStatusHelper.GetFutureCareer(history));
+        Assert.Equal(80, PlayerStatusHelper.GetLastExamScore(history, SchoolCalendar.Japanese));
+        Assert.Equal(55, PlayerStatusHelper.GetLastExamScore(history, SchoolCalendar.Korean));
+
+        history.SetData(CharacterID.COMMON, PlayerStatusHelper.ENTRANCE_EXAM_SCORE_KEY, new JObject());
+        Assert.Equal((-1, FutureCareer.REPEATER), (PlayerStatusHelper.GetEntranceExamScore(history), PlayerStatusHelper.GetFutureCareer(history)));
     }
 
     [Theory]
