@@ -32,18 +32,20 @@ public sealed partial class HeroineStatusManager : IDisposable
     /// <summary>Every heroine, met or not, in load order.</summary>
     public List<HeroineInfo> Heroines { get; private set; } = [];
 
-    /// <summary>Installs a new game's heroines, or with <paramref name="loadDefault"/> false the saved ones.</summary>
+    /// <summary>
+    /// Installs a new game's heroines, or with <paramref name="loadDefault"/> false the saved ones.
+    /// One set of texts serves every locale, so full names always split at "|".
+    /// </summary>
     public void Initialize(bool loadDefault)
     {
         Clear();
-        var splitAtBar = Localization.Instance.IsJPN();
-        SetHeroines(loadDefault ? DefaultData.GetHeroines(TextOf, splitAtBar) : GameDataDao.GetHeroineInfo(TextOf, splitAtBar));
+        SetHeroines(loadDefault ? DefaultData.GetHeroines(TextOf, splitAtBar: true) : GameDataDao.GetHeroineInfo());
     }
 
     public void Reload()
     {
         Clear();
-        SetHeroines(GameDataDao.GetHeroineInfo(TextOf, Localization.Instance.IsJPN()));
+        SetHeroines(GameDataDao.GetHeroineInfo());
         NotifyChanged();
     }
 
