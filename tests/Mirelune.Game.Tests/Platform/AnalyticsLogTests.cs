@@ -1,0 +1,86 @@
+using Mirelune.Game.Platform.Analytics;
+using Mirelune.Game.Tests.Framework.Fixtures;
+using Mirelune.Game.Tests.Settings.Fixtures;
+
+namespace Mirelune.Game.Tests.Platform;
+
+[Collection(HostCollection.Name)]
+public sealed class AnalyticsLogTests
+{
+    private static LocalAnalyticsService Local => (LocalAnalyticsService)AnalyticsLog.Instance.Service;
+
+    private static IEnumerable<string> Logged => Local.Events.Select(static e => e.ToString());
+
+    [Fact]
+    public void Events_before_the_first_sign_in_are_dropped()
+    {
+        using var game = new StateGame();
+        AnalyticsLog.Instance.SendLogToServer(AnalyticsEventId.SCENE_CHANGED, param: "HomeScene", time: "12");
+        AnalyticsLog.Instance.SelectNpDice("Gold dice");
+        Assert.Empty(Local.Events);
+        Assert.False(Local.IsCollectionEnabled);
+    }
+
+    [Fact]
+    public void Sign_in_turns_collection_on_for_the_player_whatever_the_account()
+    {
+        using var game = new StateGame();
+        AnalyticsLog.Instance.Initialize("");
+        Assert.True(Local.IsCollectionEnabled);
+        Assert.Null(Local.UserId);
+        Assert.Equal("Google", Local.UserProperties[AnalyticsEventId.USER_PROPERTY_SIGN_UP_METHOD]);
+        AnalyticsLog.Instance.Initialize("guest-7");
+        Assert.Equal("guest-7", Local.UserId);
+    }
+
+    [Fact]
+    public void Only_the_arguments_given_become_parameters_in_a_fixed_order()
+    {
+        using var game = new StateGame();
+        var log = AnalyticsLog.Instance;
+        log.Initialize("p1");
+        log.SendLogToServer(AnalyticsEventId.GACHA, param: "10");
+        log.SendLogToServer(AnalyticsEventId.ITEM_GET, time: "5", from: "board_game", characterId: "", itemId: "MIRE(700)", param: "500", action: "x");
+        log.SendLogToServer("", param: "1");
+        log.SendLogToServer(null, param: "1");
+
+        Assert.Equal(["gacha param=10", "item_get action=x, item_id=MIRE(700), param=500, from=board_game, time=5"], Logged);
+    }
+
+    [Theory]
+    [InlineData("01", "select_content content_type=heroine_a_detail, item_id=dress")]
+    [InlineData("03", "select_content content_type=heroine_c_detail, item_id=dress")]
+    [InlineData("04", "select_content item_id=dress")]
+    [InlineData(null, "select_content item_id=dress")]
+    public void A_heroine_selection_names_her_page_and_any_other_id_leaves_it_out(string? heroineId, string expected)
+    {
+        using var game = new StateGame();
+        AnalyticsLog.Instance.Initialize("p1");
+        AnalyticsLog.Instance.SelectHeroineDressList(heroineId);
+        Assert.Equal([expected], Logged);
+    }
+
+    [Fact]
+    public void The_shortcuts_send_their_content_types()
+    {
+        using var game = new StateGame();
+        var log = AnalyticsLog.Instance;
+        log.Initialize("p1");
+        log.SelectViewInNormalCommand("ARBEIT");
+        log.SelectViewInNormalCommand("");
+        log.SelectHeroinePreSentItem("02", "Hair clip");
+        log.SelectHeroineLullaby("01");
+        log.SelectPurchaseRuneItem("Sun rune");
+        log.EnterSceneView("HomeScene");
+        log.EnterSceneView(null);
+
+        Assert.Equal(
+        [
+            "select_content content_type=normal_command, item_id=ARBEIT",
+            "select_content content_type=heroine_b_detail_presents, item_id=Hair clip",
+            "select_content content_type=heroine_a_detail, item_id=lullaby",
+            "select_content content_type=rune_purcahse, item_id=Sun rune",
+            "view_item item_category=init_view, item_name=HomeScene",
+        ], Logged);
+    }
+}
