@@ -83,4 +83,17 @@ public sealed class AnalyticsLogTests
             "view_item item_category=init_view, item_name=HomeScene",
         ], Logged);
     }
+
+    [Fact]
+    public void Leaving_a_scene_records_its_name_and_the_seconds_it_was_shown()
+    {
+        using var game = new FrameworkGame();
+        AnalyticsLog.Instance.Initialize("p1");
+        game.Open(FrameworkGame.Home).Steps(3 * 60);
+        game.Move(new Mirelune.Game.Framework.Scenes.SceneInfo(FrameworkGame.Shop));
+
+        var left = Assert.Single(Local.Events, static e => e.Name == AnalyticsEventId.SCENE_CHANGED);
+        Assert.Equal(FrameworkGame.Home, left["param"]);
+        Assert.InRange(int.Parse(left["time"]!, System.Globalization.CultureInfo.InvariantCulture), 3, 4);
+    }
 }
