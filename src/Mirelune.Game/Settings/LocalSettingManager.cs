@@ -56,34 +56,19 @@ public sealed class LocalSettingManager : IDisposable
     public float volumeBGM
     {
         get => _info.VolumeBGM;
-        set
-        {
-            _info.VolumeBGM = value;
-            SoundManager.Instance.BgmVolume = value;
-            NotifyChanged(false);
-        }
+        set => Change(() => SoundManager.Instance.BgmVolume = _info.VolumeBGM = value);
     }
 
     public float volumeVoice
     {
         get => _info.VolumeVoice;
-        set
-        {
-            _info.VolumeVoice = value;
-            SoundManager.Instance.VoiceVolume = value;
-            NotifyChanged(false);
-        }
+        set => Change(() => SoundManager.Instance.VoiceVolume = _info.VolumeVoice = value);
     }
 
     public float volumeEffect
     {
         get => _info.VolumeEffect;
-        set
-        {
-            _info.VolumeEffect = value;
-            SoundManager.Instance.EffectVolume = value;
-            NotifyChanged(false);
-        }
+        set => Change(() => SoundManager.Instance.EffectVolume = _info.VolumeEffect = value);
     }
 
     public int scriptSpeed
