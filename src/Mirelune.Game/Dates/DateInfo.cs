@@ -1,6 +1,3 @@
-using Mirelune.Game.Storage;
-using Newtonsoft.Json;
-
 namespace Mirelune.Game.Dates;
 
 /// <summary>One date appointment: with whom, where, on which day and at what time, and who asked.</summary>
@@ -29,7 +26,4 @@ public sealed class DateInfo
 
     /// <summary>The player's id when the player proposed it, the heroine's own when she asked.</summary>
     public string From { get; set; } = FROM_PLAYER;
-
-    /// <summary>One record from the JSON text of one record.</summary>
-    public static DateInfo? CrateFromJson(string json) => JsonConvert.DeserializeObject<DateInfo>(json, SaveJson.Indented);
 }

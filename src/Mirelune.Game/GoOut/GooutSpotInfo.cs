@@ -6,23 +6,23 @@ namespace Mirelune.Game.GoOut;
 /// </summary>
 public sealed class GooutSpotInfo
 {
-    public string id { get; set; } = "";
+    public string Id { get; set; } = "";
 
     /// <summary>File name of the wheel picture.</summary>
-    public string spotImgPath { get; set; } = "";
+    public string SpotImgPath { get; set; } = "";
 
-    public string spotThumbPath { get; set; } = "";
+    public string SpotThumbPath { get; set; } = "";
 
-    public string bgId { get; set; } = "";
+    public string BgId { get; set; } = "";
 
-    public string name { get; set; } = "";
+    public string Name { get; set; } = "";
 
-    public string description { get; set; } = "";
+    public string Description { get; set; } = "";
 
-    public int count { get; set; }
+    public int Count { get; set; }
 
-    public string[] npcIds { get; set; } = [];
+    public string[] NpcIds { get; set; } = [];
 
     /// <summary>The visits have passed the spot's ceiling.</summary>
-    public bool isComplete { get; set; }
+    public bool IsComplete { get; set; }
 }

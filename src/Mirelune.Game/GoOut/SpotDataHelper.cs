@@ -30,20 +30,20 @@ public static class SpotDataHelper
     public static GooutSpotInfo GetGooutSpotInfo(string spotId, bool isNight = false)
     {
         var count = GetGoOutEventCount(spotId);
-        var info = new GooutSpotInfo { id = spotId, count = count, isComplete = count > COMPLETE_ABOVE };
+        var info = new GooutSpotInfo { Id = spotId, Count = count, IsComplete = count > COMPLETE_ABOVE };
         var key = "";
         if (_spots.TryGetValue(spotId, out var spot))
         {
             key = spot.Key;
-            info.bgId = spot.BgId;
-            info.npcIds = [.. spot.NpcIds];
-            info.name = Texts.Get($"goout_spot_{key}_name");
-            info.description = Texts.Get($"goout_spot_{key}_desc");
-            info.isComplete = count > spot.CompleteAbove;
+            info.BgId = spot.BgId;
+            info.NpcIds = [.. spot.NpcIds];
+            info.Name = Texts.Get($"goout_spot_{key}_name");
+            info.Description = Texts.Get($"goout_spot_{key}_desc");
+            info.IsComplete = count > spot.CompleteAbove;
         }
 
-        info.spotImgPath = key + ".png";
-        info.spotThumbPath = key + "_thumbnail.png";
+        info.SpotImgPath = key + ".png";
+        info.SpotThumbPath = key + "_thumbnail.png";
         return info;
     }
 

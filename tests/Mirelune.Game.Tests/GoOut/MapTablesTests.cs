@@ -75,7 +75,7 @@ public sealed class MapTablesTests
         }
 
         var info = SpotDataHelper.GetGooutSpotInfo(spot);
-        Assert.Equal((visits, complete), (info.count, info.isComplete));
+        Assert.Equal((visits, complete), (info.Count, info.IsComplete));
     }
 
     [Fact]
@@ -85,12 +85,12 @@ public sealed class MapTablesTests
         var first = SpotDataHelper.GetGooutSpotInfo("04004");
         var second = SpotDataHelper.GetGooutSpotInfo("04004", isNight: true);
         Assert.NotSame(first, second);
-        Assert.Equal(("02060", "Convenience Store", "convenience_store.png", "convenience_store_thumbnail.png"), (first.bgId, first.name, first.spotImgPath, first.spotThumbPath));
-        Assert.Equal(["120", "102"], first.npcIds);
-        Assert.NotSame(first.npcIds, second.npcIds);
+        Assert.Equal(("02060", "Convenience Store", "convenience_store.png", "convenience_store_thumbnail.png"), (first.BgId, first.Name, first.SpotImgPath, first.SpotThumbPath));
+        Assert.Equal(["120", "102"], first.NpcIds);
+        Assert.NotSame(first.NpcIds, second.NpcIds);
 
         var unknown = SpotDataHelper.GetGooutSpotInfo("07000");
-        Assert.Equal(("", "", ".png", "_thumbnail.png"), (unknown.bgId, unknown.name, unknown.spotImgPath, unknown.spotThumbPath));
+        Assert.Equal(("", "", ".png", "_thumbnail.png"), (unknown.BgId, unknown.Name, unknown.SpotImgPath, unknown.SpotThumbPath));
         Assert.Equal(["05000", "05002", "05003", "04004", "04003"], SpotDataHelper.GetCurretSpotArrByDay());
     }
 }
