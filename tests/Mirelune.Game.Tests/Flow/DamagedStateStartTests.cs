@@ -78,6 +78,26 @@ public sealed class DamagedStateStartTests : IDisposable
 
     }
 
+    [Fact]
+    public void A_message_left_unread_overnight_is_gone_in_the_morning()
+    {
+        using var game = new FlowGame(Path.Combine(_root, "dawn"), _server);
+        PlayerStatusManager.Instance.alreadySeenPrologue = true;
+        PlayerStatusManager.Instance.Save();
+        GameDataDao.PutData(DataKey.GameContent.GAME_STATUS, """{"dayPhase": 5, "datePhase": -1}""");
+        Assert.True(game.Initialize());
+        game.Send(GameNotification.START_GAME);
+        game.Settle();
+        var phone = Mirelune.Game.Phone.PhoneManager.Instance;
+        phone.SendMessage("01", Mirelune.Game.Phone.MessageType.GENERAL_FROM_HEROINE, 0, DayPhase.PHASE_EVENING);
+
+        game.Send(GameNotification.NEXT_DAY);
+        game.Settle();
+
+        Assert.Equal(DayPhase.PHASE_MORNING, GameEngine.DAY_PHASE);
+        Assert.False(phone.HasUnreadMessage());
+    }
+
     public void Dispose()
     {
         _server.Dispose();
