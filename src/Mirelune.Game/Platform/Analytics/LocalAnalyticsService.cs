@@ -11,6 +11,7 @@ public sealed class LocalAnalyticsService : IAnalyticsService
     public const int KEPT_EVENTS = 200;
 
     private readonly Queue<AnalyticsEvent> _events = new();
+    private readonly Dictionary<string, string> _properties = new(StringComparer.Ordinal);
 
     public bool IsCollectionEnabled { get; private set; }
 
@@ -20,8 +21,6 @@ public sealed class LocalAnalyticsService : IAnalyticsService
 
     /// <summary>The latest events, oldest first.</summary>
     public IReadOnlyCollection<AnalyticsEvent> Events => _events;
-
-    private readonly Dictionary<string, string> _properties = new(StringComparer.Ordinal);
 
     public void SetCollectionEnabled(bool enabled) => IsCollectionEnabled = enabled;
 
