@@ -1,5 +1,5 @@
 using Mirelune.Game.Flow.Data;
-using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Inventory;
 using Mirelune.Game.Settings;
 using Mirelune.Game.Storage;
 using Newtonsoft.Json.Linq;
@@ -120,12 +120,8 @@ public sealed class BoardGameManager
         return any;
     }
 
-    /// <summary>Whether the player owns a package item; asked of the inventory.</summary>
-    public static bool OwnsPackageItem(int itemId)
-    {
-        Pending.Feature("inventory: owned package items");
-        return false;
-    }
+    /// <summary>Whether the player owns a package item, as the inventory knows it.</summary>
+    public static bool OwnsPackageItem(int itemId) => InventoryManager.Instance.HasIvItem(itemId);
 
     private static int ReadDiceLevel(string? stored)
     {

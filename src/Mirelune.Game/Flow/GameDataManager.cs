@@ -7,11 +7,15 @@ using Mirelune.Game.Events;
 using Mirelune.Game.Flow.Data;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Help;
+using Mirelune.Game.Inventory;
+using Mirelune.Game.Inventory.Runes;
 using Mirelune.Game.Phone;
 using Mirelune.Game.Platform.Adverts;
 using Mirelune.Game.Settings;
+using Mirelune.Game.Shop.Purchase;
 using Mirelune.Game.Status;
 using Mirelune.Game.Storage;
+using Mirelune.Game.Storage.Catalogue;
 
 namespace Mirelune.Game.Flow;
 
@@ -60,13 +64,14 @@ public sealed class GameDataManager : IDisposable
 
     public void OnInitialize()
     {
-        Pending.Feature("purchases");
+        PurchaseManager.Instance.Initialize();
         Subscribe();
         HeroineStatusManager.Instance.Initialize(loadDefault: false);
         PlayerStatusManager.Instance.Initialize(loadDefault: false);
         PlayerStatusManager.Instance.StartActingPowerCharging();
         LocalSettingManager.Instance.Initialize();
-        Pending.Feature("inventory");
+        InventoryManager.Instance.Initialize();
+        RuneManager.Instance.Initialize(SpecificItemData.Instance.GetRuneItemInfo());
         DateManager.Instance.Initialize();
         EventHistoryManager.Instance.Initialize();
         GameHistoryManager.Instance.Initialize();
@@ -96,6 +101,7 @@ public sealed class GameDataManager : IDisposable
         PlayerStatusManager.Instance.Save();
         CalendarManager.Instance.Save(forceSave: false);
         LocalSettingManager.Instance.Save();
+        InventoryManager.Instance.Save();
         DateManager.Instance.Save();
         EventHistoryManager.Instance.Save();
         GameHistoryManager.Instance.Save();
@@ -128,6 +134,9 @@ public sealed class GameDataManager : IDisposable
                 break;
             case LocalSettingManager.TAG:
                 LocalSettingManager.Instance.Save();
+                break;
+            case InventoryManager.TAG:
+                InventoryManager.Instance.Save();
                 break;
         }
 
@@ -196,5 +205,6 @@ public sealed class GameDataManager : IDisposable
         PlayerStatusManager.Instance.OnChangeValues += OnSave;
         CalendarManager.Instance.OnChangeValues += OnSave;
         LocalSettingManager.Instance.OnChangeValues += OnSave;
+        InventoryManager.Instance.OnChangeValues += OnSave;
     }
 }

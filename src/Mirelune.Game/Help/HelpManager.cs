@@ -51,8 +51,9 @@ public sealed class HelpManager
     public bool isLoaded { get; private set; }
 
     /// <summary>
-    /// Loads the help script once a run; <paramref name="callback"/> hears whether it was read (at
-    /// once when it was already). Without bundles there is nothing to read, and it hears false.
+    /// Loads the help script once a run; <paramref name="callback"/> hears whether it was read, in a
+    /// later step. It hears at once when the script was read already (true) or when the game runs
+    /// without bundles, so there is nothing to read (false).
     /// </summary>
     public void Initialize(Action<bool>? callback)
     {
@@ -67,7 +68,7 @@ public sealed class HelpManager
         if (!bundles.Initialized)
         {
             Log.Warning(nameof(HelpManager), "There are no bundles, so there is no help script: the tutorials have no pages.");
-            GameHost.Current.Scheduler.Post(() => _waiting?.Invoke(false));
+            Answer(false);
             return;
         }
 

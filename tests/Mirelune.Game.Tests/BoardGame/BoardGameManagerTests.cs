@@ -1,6 +1,7 @@
 using Mirelune.Game.BoardGame;
 using Mirelune.Game.Storage;
 using Mirelune.Game.Tests.Framework.Fixtures;
+using Mirelune.Game.Tests.Inventory.Fixtures;
 using Mirelune.Game.Tests.Settings.Fixtures;
 using Newtonsoft.Json.Linq;
 
@@ -143,5 +144,18 @@ public sealed class BoardGameManagerTests
         Assert.Equal(baseChance, board.initDiceProbability);
         Assert.False(board.ApplyOwnedDiceBuffs(owned.Contains));
         Assert.Equal(baseChance, board.initDiceProbability);
+    }
+
+    [Fact]
+    public void A_buff_package_counts_once_the_inventory_holds_it()
+    {
+        using var game = new InventoryGame().Load();
+        var board = new BoardGameManager();
+        board.Initialize();
+        Assert.False(board.ApplyOwnedDiceBuffs(BoardGameManager.OwnsPackageItem));
+
+        game.Inventory.PushItem(BoardGameManager.DICE_PROBABILITY_UP_20, 1, "shop");
+        Assert.True(board.ApplyOwnedDiceBuffs(BoardGameManager.OwnsPackageItem));
+        Assert.Equal(50, board.initDiceProbability);
     }
 }
