@@ -1,5 +1,6 @@
 using Mirelune.Game.Platform.Analytics;
 using Mirelune.Game.Tests.Framework.Fixtures;
+using Mirelune.Game.Tests.Inventory.Fixtures;
 using Mirelune.Game.Tests.Settings.Fixtures;
 
 namespace Mirelune.Game.Tests.Platform;
@@ -95,5 +96,20 @@ public sealed class AnalyticsLogTests
         var left = Assert.Single(Local.Events, static e => e.Name == AnalyticsEventId.SCENE_CHANGED);
         Assert.Equal(FrameworkGame.Home, left["param"]);
         Assert.InRange(int.Parse(left["time"]!, System.Globalization.CultureInfo.InvariantCulture), 3, 4);
+    }
+
+    [Fact]
+    public void Item_events_name_the_item_with_its_id_and_count()
+    {
+        using var game = new InventoryGame().Load();
+        AnalyticsLog.Instance.Initialize("p1");
+        var name = Mirelune.Game.Storage.Catalogue.AllItemsData.Instance.GetItemInfo(306)!.name;
+        game.Inventory.PushItem(306, 1, "gacha");
+        game.Inventory.PushItem(306, 2, "gacha");
+        game.Inventory.PushItem(306, 1, null);
+        game.Inventory.SellItem(306, 3);
+
+        Assert.Equal([$"item_get item_id={name}(306), param=2, from=gacha", $"item_sell item_id={name}(306), param=3"], Logged);
+        Assert.Equal("77", AnalyticsLog.ItemLabel(77, null));
     }
 }

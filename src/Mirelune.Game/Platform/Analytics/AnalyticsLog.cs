@@ -93,6 +93,9 @@ public sealed class AnalyticsLog
     /// <summary>Whole numbers as the parameters carry them: decimal, no grouping.</summary>
     public static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>An item as the item events name it: "Name(123)", or the bare id for an item without a name.</summary>
+    public static string ItemLabel(int itemId, string? name) => string.IsNullOrEmpty(name) ? Number(itemId) : $"{name}({Number(itemId)})";
+
     private static string? HeroineContent(string? heroineId, string suffix) => heroineId switch
     {
         "01" => _heroineContent[0] + suffix,
