@@ -1,8 +1,11 @@
+using Mirelune.Game.BoardGame;
+using Mirelune.Game.Dates;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Flow.Data;
 using Mirelune.Game.Flow.Notifications;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Status;
+using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Storage;
 
 namespace Mirelune.Game.Flow;
@@ -22,7 +25,7 @@ public sealed partial class GameEngine
 
     public void FinishDay()
     {
-        Pending.Feature("dates: today's appointments");
+        DateManager.Instance.ClearTodaySchedules(-1);
         Clock.SetTime(DAY_END_TIME, 0);
         _dayPhase = DayPhase.PHASE_EVENING;
         DoProcess(DayPhase.PHASE_EVENING, true);
@@ -85,7 +88,11 @@ public sealed partial class GameEngine
         _datePhase = saved?.datePhase ?? -1;
         _dayPhase = saved?.dayPhase ?? Clock.GetMatchedPhase();
         var reserved = saved?.isReversedNextPhase ?? false;
-        Pending.Feature("board game: an unfinished game is resumed first");
+        if (new BoardGameManager().LoadInfo())
+        {
+            Pending.Feature("board game: an unfinished game is resumed first");
+        }
+
         if (_dayPhase is DayPhase.PHASE_AFTER_EPILOGUE or DayPhase.PHASE_ENDING)
         {
             Pending.Feature("endings: epilogue and career decision on restart");
@@ -94,7 +101,9 @@ public sealed partial class GameEngine
 
         if (_datePhase != -1)
         {
-            Pending.Feature("dates: a date left half-way");
+            // The game stopped during a date: she was stood up.
+            DateManager.Instance.ClearTodaySchedules(ActionToHeroine.BAILED_ON_HEROINE);
+            _datePhase = -1;
             Clock.SetTime(DAY_END_TIME, 0);
             _dayPhase = DayPhase.PHASE_EVENING;
         }

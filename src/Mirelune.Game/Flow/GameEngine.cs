@@ -5,6 +5,8 @@ using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Util;
+using Mirelune.Game.Phone;
+using Mirelune.Game.Platform.Analytics;
 using Mirelune.Game.Status;
 
 namespace Mirelune.Game.Flow;
@@ -126,7 +128,7 @@ public sealed partial class GameEngine
                 ShowEvent(null);
                 return;
             case DayPhase.PHASE_MORNING:
-                Pending.Feature("phone: unread messages and call history at the start of a day");
+                PhoneDayStart.PenaliseUnreadAndClear();
                 break;
             case DayPhase.PHASE_AFTER_SCHOOL:
                 if (MathUtil.RandomFloat(GameHost.Current.Random, 0, 1) >= 0.5f)
@@ -179,7 +181,7 @@ public sealed partial class GameEngine
             return;
         }
 
-        Pending.Feature("analytics: event_occured");
+        AnalyticsLog.Instance.SendLogToServer(AnalyticsEventId.EVENT_OCCURED, param: AnalyticsLog.Number(e.Index), itemId: e.EventType, characterId: EventTargetName(e.TargetId));
         switch (e.EventType)
         {
             case EventType.APPEARANCE:
@@ -216,4 +218,8 @@ public sealed partial class GameEngine
         _context?.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(sceneId, userParam, useHistoryStack, false, transition)));
 
     private static Framework.Resources.Localization Localization() => Framework.Resources.Localization.Instance;
+
+    // Analytics names a target with a name as "Name(01)".
+    private static string? EventTargetName(string? targetId) =>
+        HeroineStatusManager.Instance.GetHeroineInfo(targetId)?.FullName is { Length: > 0 } name ? $"{name}({targetId})" : targetId;
 }

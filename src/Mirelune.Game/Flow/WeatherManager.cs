@@ -1,4 +1,5 @@
 using Mirelune.Engine.Hosting;
+using Mirelune.Game.Dates;
 using Mirelune.Game.Flow.Calendar;
 
 namespace Mirelune.Game.Flow;
@@ -20,7 +21,7 @@ public sealed class WeatherManager
     public void Update(int newWeather)
     {
         var calendar = CalendarManager.Instance;
-        var keepClear = WeatherRules.MustKeepClear(hasDateToday: false, calendar.todayInfo, GameEngine.DAY_PHASE);
+        var keepClear = WeatherRules.MustKeepClear(hasDateToday: DateManager.Instance.GetTodaySchedules() is not null, calendar.todayInfo, GameEngine.DAY_PHASE);
         Today = WeatherRules.Roll(calendar.month, newWeather, keepClear, GameHost.Current.Random);
     }
 }
