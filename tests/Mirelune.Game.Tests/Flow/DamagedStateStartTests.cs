@@ -6,6 +6,7 @@ using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Platform.Analytics;
 using Mirelune.Game.Settings;
 using Mirelune.Game.Status;
+using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Storage;
 using Mirelune.Game.Tests.Framework.Fixtures;
 using Mirelune.Game.Tests.Storage.Fixtures;
@@ -31,8 +32,7 @@ public sealed class DamagedStateStartTests : IDisposable
                 GameDataDao.PutData(DataKey.GameContent.DATE_SCHEDULE_INFO, "{\"schedules\": 3}");
                 GameDataDao.PutData(DataKey.GameContent.BOARD_GAME_INFO, "{\"heroineId\": [");
                 GameDataDao.PutData(DataKey.GameContent.GAME_STATUS, """{"dayPhase": 2, "datePhase": -1}""");
-                PlayerStatusManager.Instance.alreadySeenPrologue = true;
-                PlayerStatusManager.Instance.Save();
+                SeenPrologue();
             }
 
             Assert.True(game.Initialize());
@@ -50,8 +50,7 @@ public sealed class DamagedStateStartTests : IDisposable
     public void A_game_stopped_during_a_date_stands_her_up_and_the_day_ends_quietly_with_todays_appointments()
     {
         using var game = new FlowGame(Path.Combine(_root, "date"), _server);
-        PlayerStatusManager.Instance.alreadySeenPrologue = true;
-        PlayerStatusManager.Instance.Save();
+        SeenPrologue();
         GameDataDao.PutData(DataKey.GameContent.GAME_STATUS, """{"dayPhase": 6, "datePhase": 2}""");
         Assert.True(game.Initialize());
         var today = CalendarManager.Instance.date;
@@ -82,8 +81,7 @@ public sealed class DamagedStateStartTests : IDisposable
     public void A_message_left_unread_overnight_is_gone_in_the_morning()
     {
         using var game = new FlowGame(Path.Combine(_root, "dawn"), _server);
-        PlayerStatusManager.Instance.alreadySeenPrologue = true;
-        PlayerStatusManager.Instance.Save();
+        SeenPrologue();
         GameDataDao.PutData(DataKey.GameContent.GAME_STATUS, """{"dayPhase": 5, "datePhase": -1}""");
         Assert.True(game.Initialize());
         game.Send(GameNotification.START_GAME);
@@ -96,6 +94,14 @@ public sealed class DamagedStateStartTests : IDisposable
 
         Assert.Equal(DayPhase.PHASE_MORNING, GameEngine.DAY_PHASE);
         Assert.False(phone.HasUnreadMessage());
+    }
+
+    // The player's record as a returning player left it: the prologue is behind them.
+    private static void SeenPrologue()
+    {
+        var player = DefaultData.GetPlayerStatusInfo();
+        player.AlreadySeenPrologue = true;
+        GameDataDao.PutData(DataKey.GameContent.PLAYER_STATUS, player);
     }
 
     public void Dispose()

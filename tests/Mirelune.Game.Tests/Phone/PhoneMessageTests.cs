@@ -90,8 +90,13 @@ public sealed class PhoneMessageTests
         HeroineStatusManager.Instance.Initialize(loadDefault: true);
         foreach (var (id, connected, heartbeat) in new[] { ("01", true, 90), ("02", true, 10), ("03", false, 90) })
         {
+            if (connected)
+            {
+                HeroineStatusManager.Instance.AddHeroineConnection(id);
+            }
+
             var state = HeroineStatusManager.Instance.GetHeroineInfo(id)!.StateInfo;
-            (state.IsConnected, state.Heartbeat, state.FeelingLevel, state.Status) = (connected, heartbeat, 30, 1);
+            (state.Heartbeat, state.FeelingLevel, state.Status) = (heartbeat, 30, 1);
         }
 
         PhoneManager.Instance.SetMessageFromHeroine(MessageType.FIRST_DAY, null, -1, 1, 0);
