@@ -95,6 +95,18 @@ public sealed class EventHistoryManager
         return true;
     }
 
+    /// <summary>
+    /// Whether any event of a key has been shown: with <paramref name="hasFeelingLevel"/> any
+    /// per-phase member counts, whatever it holds; without, a last index of 0 or more.
+    /// </summary>
+    public bool IsProcessingEvent(string targetId, string eventType, bool hasFeelingLevel)
+    {
+        var record = GetHistoryMap(targetId, eventType);
+        return hasFeelingLevel
+            ? record.Properties().Any(static p => int.TryParse(p.Name, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out _))
+            : GetLastEventIndex(targetId, eventType) >= 0;
+    }
+
     private JObject? Peek(string targetId, string eventType) =>
         _historyMap.TryGetValue(targetId, out var map) ? map.GetValueOrDefault(eventType) : null;
 

@@ -11,6 +11,9 @@ namespace Mirelune.Game.Events.Registry;
 /// </summary>
 public sealed class EventGates(GameRandom random, bool eventChecker = false)
 {
+    /// <summary>The source the gates draw from, shared with the searches' own draws.</summary>
+    public GameRandom Random => random;
+
     public bool IsAllowedGotoSchoolShowEvent() => eventChecker || Draw() <= 0.8f;
 
     public bool IsAllowedSchoolShowEvent() => eventChecker || Draw() <= 0.7f;
