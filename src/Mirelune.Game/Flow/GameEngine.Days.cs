@@ -1,3 +1,4 @@
+using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Flow.Data;
 using Mirelune.Game.Flow.Notifications;
@@ -86,15 +87,21 @@ public sealed partial class GameEngine
         _dayPhase = saved?.dayPhase ?? Clock.GetMatchedPhase();
         var reserved = saved?.isReversedNextPhase ?? false;
         Pending.Feature("board game: an unfinished game is resumed first");
-        if (_dayPhase is DayPhase.PHASE_AFTER_EPILOGUE or DayPhase.PHASE_ENDING)
+        switch (_dayPhase)
         {
-            Pending.Feature("endings: epilogue and career decision on restart");
-            return;
+            case DayPhase.PHASE_AFTER_EPILOGUE:
+                _onGoingEventInfo = new EventInfo(targetId: saved?.targetId ?? "01") { Result = saved?.result ?? "failure", UserParam = "skip" };
+                MoveToOtherScene(EpilogueScene, _onGoingEventInfo, null, false);
+                return;
+            case DayPhase.PHASE_ENDING:
+                ShowCareerDecision();
+                return;
         }
 
-        if (_datePhase != -1)
+        if (_datePhase != DatePhase.NONE)
         {
-            Pending.Feature("dates: a date left half-way");
+            // The game stopped during a date: she was let down, and the day ends.
+            BailedOnHeroine();
             Clock.SetTime(DAY_END_TIME, 0);
             _dayPhase = DayPhase.PHASE_EVENING;
         }

@@ -110,11 +110,38 @@ public sealed class MireluneManager : ApplicationContext
             case UINotification.HasPauseApplication when GameDataManager.Instance.IsInitialized:
                 SystemTimeChecker.Instance.SyncServerTime(isInit: false, callback: null);
                 break;
-            case GameNotification.SHOW_DATE_EVENT or GameNotification.SHOW_SPOT_EVENT or GameNotification.NEXT_DATE_PHASE
-                or GameNotification.BAILED_ON_HEROINE or GameNotification.SCHOOL_TERM_EVENT or GameNotification.GRADUATION_EVENT
-                or GameNotification.CAREER_DECISION_EVENT or GameNotification.CAREER_COUNSELING_EVENT or GameNotification.CONFESSION_EVENT
-                or GameNotification.CONFESSION_EVENT_FINISHED or GameNotification.EPILOGUE_EVENT_FINISHED:
-                Pending.Feature($"dates, special events and endings: '{notification.Type}'");
+            case GameNotification.SHOW_DATE_EVENT:
+                engine?.ShowDateEvent();
+                break;
+            case GameNotification.NEXT_DATE_PHASE:
+                engine?.NextDatePhase(data);
+                break;
+            case GameNotification.SHOW_SPOT_EVENT:
+                engine?.ShowSpotEvent(data);
+                break;
+            case GameNotification.BAILED_ON_HEROINE:
+                engine?.BailedOnHeroine();
+                break;
+            case GameNotification.SCHOOL_TERM_EVENT:
+                engine?.ShowSchoolTermEvent();
+                break;
+            case GameNotification.GRADUATION_EVENT:
+                engine?.ShowGraduationEvent();
+                break;
+            case GameNotification.CAREER_DECISION_EVENT:
+                engine?.ShowCareerDecision();
+                break;
+            case GameNotification.CAREER_COUNSELING_EVENT:
+                engine?.ShowCareerCounseling();
+                break;
+            case GameNotification.CONFESSION_EVENT:
+                engine?.ShowConfessionEvent();
+                break;
+            case GameNotification.CONFESSION_EVENT_FINISHED:
+                engine?.ShowEpilogue(data as Events.Registry.EventInfo);
+                break;
+            case GameNotification.EPILOGUE_EVENT_FINISHED:
+                engine?.OnFinishedEpilogue(data as Events.Registry.EventInfo);
                 break;
         }
 
