@@ -75,6 +75,12 @@ public sealed partial class GameEngine
     public void Start()
     {
         var saved = SavedValue.Read<GameEngineInfo>(DataKey.GameContent.GAME_STATUS);
+        if (saved is not null && !saved.IsPlayable)
+        {
+            SavedValue.MarkBroken(DataKey.GameContent.GAME_STATUS, GameDataDao.GetData(DataKey.GameContent.GAME_STATUS, "") ?? "", "no such phase");
+            saved = null;
+        }
+
         if (!PlayerStatusManager.Instance.alreadySeenPrologue)
         {
             _dayPhase = Clock.hour < DAY_END_TIME ? DayPhase.PHASE_BEFORE_START : Clock.GetMatchedPhase();

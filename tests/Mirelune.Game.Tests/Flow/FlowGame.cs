@@ -49,6 +49,15 @@ internal sealed class FlowGame : IDisposable, IAreaRegistration
         return answer!.Value;
     }
 
+    /// <summary>From now on the engine reports the scenes it asks for to the recorder, and none is loaded.</summary>
+    public SceneRecorder RecordScenes()
+    {
+        var scenes = Host.World.CreatePersistent("scenes").AddComponent<SceneRecorder>();
+        var (playTime, zeroTime) = CalendarManager.GetInitTimes();
+        Context.Engine!.Initialize(scenes, playTime, zeroTime);
+        return scenes;
+    }
+
     public void Send(string type, object? data = null) => Context.SendNotification(new GameNotification(type, data));
 
     public void Until(Func<bool> condition, int maxSteps = 1200)

@@ -141,9 +141,7 @@ public sealed class PlayThroughTests : IDisposable
         var game = new FlowGame(folder, _server);
         Localization.Instance.Locale = locale;
         Assert.True(game.Initialize());
-        scenes = game.Host.World.CreatePersistent("scenes").AddComponent<SceneRecorder>();
-        var (playTime, zeroTime) = CalendarManager.GetInitTimes();
-        game.Context.Engine!.Initialize(scenes, playTime, zeroTime);
+        scenes = game.RecordScenes();
         if (fresh)
         {
             var player = PlayerStatusManager.Instance.Info;
