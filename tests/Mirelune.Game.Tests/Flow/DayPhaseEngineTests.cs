@@ -80,6 +80,40 @@ public sealed class DayPhaseEngineTests : IDisposable
         Assert.False(game.Initialize());
     }
 
+    [Fact]
+    public void A_start_up_that_breaks_answers_initialize_game_with_false()
+    {
+        using var game = new FlowGame(folder: null, _server);
+        Assert.False(game.Initialize());
+        Assert.False(GameDataManager.Instance.IsInitialized);
+    }
+
+    [Theory]
+    [InlineData(200, 10)]
+    [InlineData(500, (int)(MireluneManager.CloseUploadLimit * 60) + 5)]
+    public void Closing_with_save_writes_everything_then_waits_for_the_upload_for_a_few_seconds_at_most(int uploadStatus, int maxSteps)
+    {
+        using var game = new FlowGame(Path.Combine(_root, "close" + uploadStatus), _server);
+        Assert.True(game.Initialize());
+        game.Send(GameNotification.START_GAME);
+        game.Settle();
+        PlayerStatusManager.Instance.Info.Stress = 42;
+        GameDataDao.SetDataSyncFlag(true);
+        _server.Status = uploadStatus;
+        var sent = _server.Requests.Count;
+
+        game.Send(GameNotification.CLOSE_GAME_WITH_SAVE);
+        Assert.Contains("\"stress\": 42", GameDataDao.GetData(DataKey.GameContent.PLAYER_STATUS, ""), StringComparison.Ordinal);
+        Assert.False(game.Host.QuitRequested);
+        Assert.False(game.Host.IsReadyToClose);
+
+        var steps = 0;
+        game.Until(() => { steps++; return game.Host.QuitRequested; }, maxSteps);
+        Assert.True(game.Host.IsReadyToClose);
+        Assert.True(_server.Requests.Count > sent);
+        Assert.True(uploadStatus == 200 ? steps < maxSteps : steps > (int)(MireluneManager.CloseUploadLimit * 60) - 5, $"quit after {steps} steps");
+    }
+
     public void Dispose()
     {
         _server.Dispose();

@@ -18,11 +18,15 @@ internal sealed class FlowGame : IDisposable, IAreaRegistration
 {
     public static readonly string[] StandIns = ["IdleScene", "EventScene", "SimpleEventScene", "SelectScene"];
 
-    public FlowGame(string folder, StubServer server)
+    public FlowGame(string? folder, StubServer server)
     {
         Host = new GameHost(new HostOptions { DrawsPixels = false, WallClock = new ManualWallClock(new DateTimeOffset(2026, 4, 6, 8, 0, 0, TimeSpan.Zero)) });
         GameRegistry.Install(Host, [.. GameRegistry.Discover(typeof(GameRegistry).Assembly), this]);
-        Host.OpenStore(folder);
+        if (folder is not null)
+        {
+            Host.OpenStore(folder);
+        }
+
         ServerSettings.Current = ServerSettings.For(server.BaseUrl);
         Host.Scenes.Loaded += scene => Scenes.Add(scene.Name);
     }
