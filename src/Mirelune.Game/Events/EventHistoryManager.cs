@@ -11,7 +11,7 @@ namespace Mirelune.Game.Events;
 /// key, saved under "eventHistoryInfo". A deleted record stays as null until something writes to
 /// it again, which makes it afresh.
 /// </summary>
-public sealed class EventHistoryManager
+public sealed partial class EventHistoryManager
 {
     public const string TAG = nameof(EventHistoryManager);
     public const string LAST_INDEX = "lastIndex";
@@ -81,7 +81,31 @@ public sealed class EventHistoryManager
 
     public JToken? GetData(string targetId, string eventType) => Peek(targetId, eventType)?[DATA];
 
-    public void SetData(string targetId, string eventType, JToken? value) => GetHistoryMap(targetId, eventType)[DATA] = value ?? new JObject();
+    public void SetData(string targetId, string eventType, JToken? value) => SetValue(GetHistoryMap(targetId, eventType), DATA, value);
+
+    /// <summary>
+    /// Writes a member of a record: an existing member takes the value (an empty object for none);
+    /// a new member is added only for a value.
+    /// </summary>
+    public static void SetValue(JObject? record, string varName, JToken? value)
+    {
+        if (record is null)
+        {
+            return;
+        }
+
+        if (record.ContainsKey(varName))
+        {
+            record[varName] = value ?? new JObject();
+        }
+        else if (value is not null)
+        {
+            record[varName] = value;
+        }
+    }
+
+    /// <summary>A member of a record, or null when there is no record or no such member (a JSON null is a member).</summary>
+    public static JToken? GetValue(JObject? record, string varName) => record?.TryGetValue(varName, out var value) == true ? value : null;
 
     /// <summary>Marks the record deleted (saved as null); false when there was none.</summary>
     public bool DeleteEventInfo(string targetId, string eventType)
