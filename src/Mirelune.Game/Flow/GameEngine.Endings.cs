@@ -13,7 +13,7 @@ public sealed partial class GameEngine
 
     public void ShowGraduationEvent()
     {
-        WeatherManager.Instance.Update(Weather.SNOWY);
+        WeatherManager.Instance.UpdateWeather(Weather.SNOWY);
         MoveToOtherScene(EventScene, _searcher?.GetGraduationEventInfo(), "Wave", false);
     }
 

@@ -188,7 +188,34 @@ public sealed class MireluneManager : ApplicationContext
             }
         });
 
-    public void StartGame() => GameDataManager.Instance.InitializeWeeklyQuest(_ => Engine?.Start());
+    /// <summary>
+    /// The start-up chain of "start_game_with_initialize": the weekly quests, the web-market link
+    /// where the locale has the market, then the engine, whatever either answered.
+    /// </summary>
+    public void StartGame() => GameDataManager.Instance.InitializeWeeklyQuest(_ =>
+    {
+        if (Framework.Resources.Localization.Instance.KelvoMarketAvailable())
+        {
+            CheckUseKelvoMarket(_ => Engine?.Start());
+        }
+        else
+        {
+            Engine?.Start();
+        }
+    });
+
+    /// <summary>Checks the web-market link from the live scene; false at once when no scene can run it.</summary>
+    public void CheckUseKelvoMarket(Action<bool>? callback)
+    {
+        if (SceneController.GetSceneContext()?.ScenePresenter is null)
+        {
+            callback?.Invoke(false);
+            return;
+        }
+
+        Pending.Feature("web market: the link check");
+        callback?.Invoke(true);
+    }
 
     protected override void Initialize()
     {
