@@ -131,6 +131,12 @@ public sealed class CalendarManager : IDisposable
         NotifyChanged(false);
     }
 
+    /// <summary>One day on, and nothing else: today's record and listeners stay as they were (the entrance exam counts its days so).</summary>
+    public void AddOneDay() => date = date.AddDays(1);
+
+    /// <summary>The weekday's name of the game date in a language ("kr", "en", "ch", "jp").</summary>
+    public string? GetDayOfWeek(string lang) => DateUtil.GetDayString(dayOfWeek, lang);
+
     public void MoveToNextDay(int startTime)
     {
         date = date.AddDays(1);
