@@ -13,14 +13,13 @@ namespace Mirelune.Game.Tests.Flow;
 [Collection(HostCollection.Name)]
 public sealed class DatePhaseTests : IDisposable
 {
-    private readonly string _root = Path.Combine(Path.GetTempPath(), "flow-date-" + Guid.NewGuid().ToString("N"));
-    private readonly StubServer _server = new(200, "{\"now\": 1775462400000}");
+    private readonly FlowSandbox _sandbox = new();
     private readonly FlowGame _game;
     private readonly SceneRecorder _scenes;
 
     public DatePhaseTests()
     {
-        _game = new FlowGame(Path.Combine(_root, "device"), _server);
+        _game = _sandbox.Game("device");
         Assert.True(_game.Initialize());
         _scenes = _game.RecordScenes();
         _game.Send(GameNotification.START_GAME_WITH_DATE, new StartGameInfo(2026, 5, 16));
@@ -157,10 +156,6 @@ public sealed class DatePhaseTests : IDisposable
     public void Dispose()
     {
         _game.Dispose();
-        _server.Dispose();
-        if (Directory.Exists(_root))
-        {
-            Directory.Delete(_root, recursive: true);
-        }
+        _sandbox.Dispose();
     }
 }

@@ -12,15 +12,14 @@ namespace Mirelune.Game.Tests.Flow;
 [Collection(HostCollection.Name)]
 public sealed class DayPhaseEngineTests : IDisposable
 {
-    private readonly string _root = Path.Combine(Path.GetTempPath(), "flow-" + Guid.NewGuid().ToString("N"));
-    private readonly StubServer _server = new(200, "{\"now\": 1775462400000}");
+    private readonly FlowSandbox _sandbox = new();
 
     [Fact]
     public void Notifications_alone_play_the_prologue_and_weeks_of_school_days_and_a_restart_resumes_the_saved_phase()
     {
-        var folder = Path.Combine(_root, "device");
+        var device = "device";
         DateTime saved;
-        using (var game = new FlowGame(folder, _server))
+        using (var game = _sandbox.Game(device))
         {
             Assert.True(game.Initialize());
             game.Send(GameNotification.START_GAME);
@@ -50,7 +49,7 @@ public sealed class DayPhaseEngineTests : IDisposable
             game.Host.Step();
         }
 
-        using var again = new FlowGame(folder, _server);
+        using var again = _sandbox.Game(device);
         Assert.True(again.Initialize());
         again.Send(GameNotification.START_GAME);
         again.Settle();
@@ -61,8 +60,8 @@ public sealed class DayPhaseEngineTests : IDisposable
     [Fact]
     public void A_corrupt_status_and_clock_start_from_the_defaults_and_stop_uploads()
     {
-        var folder = Path.Combine(_root, "broken");
-        using var game = new FlowGame(folder, _server);
+        var device = "broken";
+        using var game = _sandbox.Game(device);
         GameDataDao.PutData(DataKey.GameContent.GAME_STATUS, "{ not json");
         GameDataDao.PutData(DataKey.GameContent.GAME_INNER_TIME, "[1, 2");
         Assert.True(game.Initialize());
@@ -75,15 +74,15 @@ public sealed class DayPhaseEngineTests : IDisposable
     [Fact]
     public void A_failed_clock_sync_answers_initialize_game_with_false()
     {
-        _server.Body = "not a time";
-        using var game = new FlowGame(Path.Combine(_root, "nosync"), _server);
+        _sandbox.Server.Body = "not a time";
+        using var game = _sandbox.Game("nosync");
         Assert.False(game.Initialize());
     }
 
     [Fact]
     public void A_start_up_that_breaks_answers_initialize_game_with_false()
     {
-        using var game = new FlowGame(folder: null, _server);
+        using var game = new FlowGame(folder: null, _sandbox.Server);
         Assert.False(game.Initialize());
         Assert.False(GameDataManager.Instance.IsInitialized);
     }
@@ -93,14 +92,14 @@ public sealed class DayPhaseEngineTests : IDisposable
     [InlineData(500, (int)(MireluneManager.CloseUploadLimit * 60) + 5)]
     public void Closing_with_save_writes_everything_then_waits_for_the_upload_for_a_few_seconds_at_most(int uploadStatus, int maxSteps)
     {
-        using var game = new FlowGame(Path.Combine(_root, "close" + uploadStatus), _server);
+        using var game = _sandbox.Game("close" + uploadStatus);
         Assert.True(game.Initialize());
         game.Send(GameNotification.START_GAME);
         game.Settle();
         PlayerStatusManager.Instance.Info.Stress = 42;
         GameDataDao.SetDataSyncFlag(true);
-        _server.Status = uploadStatus;
-        var sent = _server.Requests.Count;
+        _sandbox.Server.Status = uploadStatus;
+        var sent = _sandbox.Server.Requests.Count;
 
         game.Send(GameNotification.CLOSE_GAME_WITH_SAVE);
         Assert.Contains("\"stress\": 42", GameDataDao.GetData(DataKey.GameContent.PLAYER_STATUS, ""), StringComparison.Ordinal);
@@ -110,16 +109,12 @@ public sealed class DayPhaseEngineTests : IDisposable
         var steps = 0;
         game.Until(() => { steps++; return game.Host.QuitRequested; }, maxSteps);
         Assert.True(game.Host.IsReadyToClose);
-        Assert.True(_server.Requests.Count > sent);
+        Assert.True(_sandbox.Server.Requests.Count > sent);
         Assert.True(uploadStatus == 200 ? steps < maxSteps : steps > (int)(MireluneManager.CloseUploadLimit * 60) - 5, $"quit after {steps} steps");
     }
 
     public void Dispose()
     {
-        _server.Dispose();
-        if (Directory.Exists(_root))
-        {
-            Directory.Delete(_root, recursive: true);
-        }
+        _sandbox.Dispose();
     }
 }

@@ -23,18 +23,17 @@ public sealed class PlayThroughTests : IDisposable
 {
     private static readonly string[] Commands = ["literature", "exercise", "mathAndScience", "art", "fashion", "game", "rest"];
 
-    private readonly string _root = Path.Combine(Path.GetTempPath(), "flow-run-" + Guid.NewGuid().ToString("N"));
-    private readonly StubServer _server = new(200, "{\"now\": 1775462400000}");
+    private readonly FlowSandbox _sandbox = new();
 
     [Theory]
     [InlineData(Localization.Japanese)]
     [InlineData(Localization.Korean)]
     public void The_prologue_leads_through_three_school_years_to_the_career_decision_and_on_to_the_epilogue(int locale)
     {
-        var folder = Path.Combine(_root, "device" + locale);
+        var device = "device" + locale;
         var shown = new List<EventInfo>();
         int days;
-        using (var game = Start(folder, locale, out var scenes))
+        using (var game = Start(device, locale, out var scenes))
         {
             var first = CalendarManager.Instance.date;
             var watch = Stopwatch.StartNew();
@@ -66,7 +65,7 @@ public sealed class PlayThroughTests : IDisposable
         Assert.All(CharacterID.Heroines, h => Assert.Equal(10, shown.Count(e => e.TargetId == h && e.EventType == EventType.STORY)));
 
         // The career decision survives a restart, and so does the epilogue that follows it.
-        using (var again = Start(folder, locale, out var scenes, fresh: false))
+        using (var again = Start(device, locale, out var scenes, fresh: false))
         {
             Assert.Equal((GameEngine.SelectScene, DayPhase.PHASE_ENDING), (scenes.Last?.SceneName, GameEngine.DAY_PHASE));
             again.Send(GameNotification.CONFESSION_EVENT);
@@ -80,7 +79,7 @@ public sealed class PlayThroughTests : IDisposable
             again.Host.Step();
         }
 
-        using (Start(folder, locale, out var scenes, fresh: false))
+        using (Start(device, locale, out var scenes, fresh: false))
         {
             var resumed = Assert.IsType<EventInfo>(scenes.Last?.UserParam);
             Assert.Equal((GameEngine.EpilogueScene, "02", "success", "skip"), (scenes.Last!.SceneName, resumed.TargetId, resumed.Result, resumed.UserParam));
@@ -89,11 +88,7 @@ public sealed class PlayThroughTests : IDisposable
 
     public void Dispose()
     {
-        _server.Dispose();
-        if (Directory.Exists(_root))
-        {
-            Directory.Delete(_root, recursive: true);
-        }
+        _sandbox.Dispose();
     }
 
     // What the scene that the engine asked for would send when the player is done with it.
@@ -133,12 +128,12 @@ public sealed class PlayThroughTests : IDisposable
         }
     }
 
-    // A game on the folder's save whose engine reports its scenes to a recorder. A fresh one gets
+    // A game on the device's save whose engine reports its scenes to a recorder. A fresh one gets
     // a player strong and clever enough to meet every heroine, and heroines fond enough of him to
     // open all their chapters, as three years of study and events would make them.
-    private FlowGame Start(string folder, int locale, out SceneRecorder scenes, bool fresh = true)
+    private FlowGame Start(string device, int locale, out SceneRecorder scenes, bool fresh = true)
     {
-        var game = new FlowGame(folder, _server);
+        var game = _sandbox.Game(device);
         Localization.Instance.Locale = locale;
         Assert.True(game.Initialize());
         scenes = game.RecordScenes();

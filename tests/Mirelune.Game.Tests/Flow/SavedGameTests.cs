@@ -14,8 +14,7 @@ public sealed class SavedGameTests : IDisposable
 {
     private const string Garbage = "{\"dayPhase\": [1, \u00e9";
 
-    private readonly string _root = Path.Combine(Path.GetTempPath(), "flow-saved-" + Guid.NewGuid().ToString("N"));
-    private readonly StubServer _server = new(200, "{\"now\": 1775462400000}");
+    private readonly FlowSandbox _sandbox = new();
 
     public static TheoryData<string, string, string> Stops => new()
     {
@@ -36,9 +35,9 @@ public sealed class SavedGameTests : IDisposable
     [MemberData(nameof(Stops))]
     public void A_restart_resumes_at_the_start_of_the_phase_the_clock_is_in(string stop, string phase, string at)
     {
-        var folder = Path.Combine(_root, "stop");
+        var device = "stop";
         DateTime day;
-        using (var game = new FlowGame(folder, _server))
+        using (var game = _sandbox.Game(device))
         {
             Assert.True(game.Initialize());
             var scenes = game.RecordScenes();
@@ -48,7 +47,7 @@ public sealed class SavedGameTests : IDisposable
             game.Host.Step();
         }
 
-        using var again = new FlowGame(folder, _server);
+        using var again = _sandbox.Game(device);
         Assert.True(again.Initialize());
         var resumed = again.RecordScenes();
         again.Send(GameNotification.START_GAME);
@@ -92,8 +91,8 @@ public sealed class SavedGameTests : IDisposable
     [MemberData(nameof(SavedValues))]
     public void Any_saved_value_replaced_by_garbage_still_lets_the_game_start_and_keeps_what_it_could_not_read(string key, string stored, bool readAtStart)
     {
-        var folder = Path.Combine(_root, "garbage");
-        using (var game = new FlowGame(folder, _server))
+        var device = "garbage";
+        using (var game = _sandbox.Game(device))
         {
             Assert.True(game.Initialize());
             game.RecordScenes();
@@ -104,7 +103,7 @@ public sealed class SavedGameTests : IDisposable
             game.Host.Step();
         }
 
-        using var again = new FlowGame(folder, _server);
+        using var again = _sandbox.Game(device);
         Assert.True(again.Initialize());
         var scenes = again.RecordScenes();
         again.Send(GameNotification.START_GAME);
@@ -120,11 +119,7 @@ public sealed class SavedGameTests : IDisposable
 
     public void Dispose()
     {
-        _server.Dispose();
-        if (Directory.Exists(_root))
-        {
-            Directory.Delete(_root, recursive: true);
-        }
+        _sandbox.Dispose();
     }
 
     // Brings a Tuesday's game to the stop named, and leaves it there with its status saved.
