@@ -5,7 +5,6 @@ using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Status;
 using Mirelune.Game.Storage;
 using Mirelune.Game.Tests.Framework.Fixtures;
-using Mirelune.Game.Tests.Storage.Fixtures;
 
 namespace Mirelune.Game.Tests.Flow;
 

@@ -9,7 +9,6 @@ using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Tests.Framework.Fixtures;
-using Mirelune.Game.Tests.Storage.Fixtures;
 
 namespace Mirelune.Game.Tests.Flow;
 
