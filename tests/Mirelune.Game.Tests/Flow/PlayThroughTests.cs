@@ -63,6 +63,23 @@ public sealed class PlayThroughTests : IDisposable
         Assert.Equal(["00", "01", "02", "03"], shown.Select(static e => e.TargetId).Distinct().Order());
         Assert.All(CharacterID.Heroines, h => Assert.Equal(10, shown.Count(e => e.TargetId == h && e.EventType == EventType.STORY)));
 
+        // Lists walked by position come out in the table's order: stories and normal events from
+        // their first record on, NPC events rising (passing over the two that can never play).
+        foreach (var list in shown.Where(static e => e.EventType is "070" or "020" or "030" or "040" or "050").GroupBy(static e => (e.TargetId, e.EventType, e.FeelingPhase)))
+        {
+            var positions = list.Select(static e => e.Index).ToList();
+            if (list.Key.EventType == EventType.NPC)
+            {
+                Assert.Equal(positions.Order(), positions);
+                Assert.Equal(positions.Count, positions.Distinct().Count());
+            }
+            else
+            {
+                Assert.Equal(Enumerable.Range(0, positions.Count), positions);
+            }
+        }
+
+
         // The career decision survives a restart, and so does the epilogue that follows it.
         using (var again = Start(device, locale, out var scenes, fresh: false))
         {
