@@ -116,6 +116,28 @@ public sealed class SavedGameTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_new_play_through_keeps_the_players_levels_and_starts_the_prologue_and_deleting_the_data_empties_the_device()
+    {
+        using var game = _sandbox.Game("again");
+        Assert.True(game.Initialize());
+        var scenes = game.RecordScenes();
+        game.Send(GameNotification.START_GAME_WITH_DATE, new StartGameInfo(2027, 6, 8));
+        Mirelune.Game.Status.PlayerStatusManager.Instance.Info.ArtLevel = 33;
+        Mirelune.Game.Events.EventHistoryManager.Instance.SetLastEventIndex("01", "070", 4);
+
+        game.Send(GameNotification.START_GAME_WITH_CURRENT_STATS);
+        Assert.Equal((DayPhase.PHASE_BEFORE_START, 0), (GameEngine.DAY_PHASE, game.Context.Engine!.PrologueIndex));
+        Assert.Equal("000", (scenes.Last?.UserParam as Mirelune.Game.Events.Registry.EventInfo)?.EventType);
+        Assert.Equal(GameClock.GetFirstStartDate(SchoolCalendar.Japanese, 2026), CalendarManager.Instance.date);
+        Assert.Equal(33, Mirelune.Game.Status.PlayerStatusManager.Instance.Info.ArtLevel);
+        Assert.Equal(-1, Mirelune.Game.Events.EventHistoryManager.Instance.GetLastEventIndex("01", "070"));
+
+        game.Send(GameNotification.DELETE_LOCAL_DATA);
+        Assert.DoesNotContain(game.Host.Store!.Keys(), static k => DataKey.GameContent.LOAD_ALL_KEYS.Contains(k));
+        Assert.Equal(DayPhase.PHASE_BEFORE_START, GameEngine.DAY_PHASE);
+    }
+
     public void Dispose()
     {
         _sandbox.Dispose();
