@@ -1,4 +1,3 @@
-using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Flow.Data;
 using Mirelune.Game.Flow.Notifications;
@@ -96,7 +95,8 @@ public sealed partial class GameEngine
         switch (_dayPhase)
         {
             case DayPhase.PHASE_AFTER_EPILOGUE:
-                _onGoingEventInfo = new EventInfo(targetId: saved?.targetId ?? "01") { Result = saved?.result ?? "failure", UserParam = "skip" };
+                _onGoingEventInfo = EndingRecord(saved?.targetId, saved?.result);
+                _onGoingEventInfo.UserParam = "skip";
                 MoveToOtherScene(EpilogueScene, _onGoingEventInfo, null, false);
                 return;
             case DayPhase.PHASE_ENDING:

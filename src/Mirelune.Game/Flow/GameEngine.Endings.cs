@@ -61,11 +61,15 @@ public sealed partial class GameEngine
     public void OnFinishedEpilogue(EventInfo? info)
     {
         _dayPhase = DayPhase.PHASE_AFTER_EPILOGUE;
-        _onGoingEventInfo = info;
+        _onGoingEventInfo = info ?? EndingRecord(null, null);
         SaveGameStatus(false);
         UpdateSyncGameDataToServer();
-        MoveToOtherScene(EpilogueScene, info, null, false);
+        MoveToOtherScene(EpilogueScene, _onGoingEventInfo, null, false);
     }
+
+    /// <summary>What the epilogue scene shows of an ending that left no record of its own: heroine 01, not confessed.</summary>
+    private static EventInfo EndingRecord(string? targetId, string? result) =>
+        new(targetId: targetId ?? "01") { Result = result ?? "failure" };
 
     /// <summary>The ending ids a successful confession records: 101 and 102, then those of the epilogue's index.</summary>
     public static IReadOnlyList<int> ClearedEndings(int epilogueIndex) =>

@@ -139,6 +139,7 @@ public sealed class DatePhaseTests : IDisposable
 
         _game.Send(GameNotification.CONFESSION_EVENT_FINISHED, "not an event");
         Assert.Equal((GameEngine.EpilogueScene, DayPhase.PHASE_AFTER_EPILOGUE), (_scenes.Last?.SceneName, GameEngine.DAY_PHASE));
+        Assert.Equal(("01", "failure"), ((_scenes.Last?.UserParam as EventInfo)?.TargetId, (_scenes.Last?.UserParam as EventInfo)?.Result));
     }
 
     [Theory]
