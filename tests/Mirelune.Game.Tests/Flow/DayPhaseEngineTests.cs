@@ -78,6 +78,38 @@ public sealed class DayPhaseEngineTests : IDisposable
         Assert.False(game.Initialize());
     }
 
+    [Theory]
+    [InlineData("weekday", "1@08 2@09 3@16 4@17 5@22 0@08")]
+    [InlineData("sunday", "2@09 4@17 5@22 0@08")]
+    [InlineData("entrance_exam", "1@09 1@10 1@11 1@12 1@13 1@14 1@15 1@16 4@17 5@22 0@08")]
+    public void Each_step_sets_the_clock_and_the_phase_by_the_kind_of_day(string day, string expected)
+    {
+        using var game = _sandbox.Game("days-" + day);
+        Assert.True(game.Initialize());
+        game.RecordScenes();
+        var date = day switch
+        {
+            "weekday" => new DateTime(2026, 5, 12),
+            "sunday" => new DateTime(2026, 5, 17),
+            _ => Enumerable.Range(0, 1200).Select(i => new DateTime(2026, 4, 6).AddDays(i))
+                .First(d => CalendarManager.Instance.GetTodayInfo(d).DayName == SpecialDay.ENTRANCE_EXAM),
+        };
+        game.Send(GameNotification.START_GAME_WITH_DATE, new StartGameInfo(date.Year, date.Month, date.Day));
+
+        // In the rain the way to school always has an event, so the phase waits there for its end.
+        WeatherManager.Instance.Update(Weather.RAINY);
+        var steps = new List<string>();
+        do
+        {
+            game.Send(GameNotification.NEXT_PHASE);
+            steps.Add($"{GameEngine.DAY_PHASE}@{CalendarManager.Instance.hour:00}");
+        }
+        while (GameEngine.DAY_PHASE != DayPhase.PHASE_MORNING);
+
+        Assert.Equal(expected, string.Join(' ', steps));
+        Assert.Equal(date.AddDays(1), CalendarManager.Instance.date.Date);
+    }
+
     [Fact]
     public void A_start_up_that_breaks_answers_initialize_game_with_false()
     {
