@@ -4,11 +4,9 @@ using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Flow.History;
 using Mirelune.Game.Framework.Areas;
-using Mirelune.Game.Framework.Util;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Storage;
-using Newtonsoft.Json.Linq;
 
 namespace Mirelune.Game.Flow;
 
@@ -31,7 +29,8 @@ internal sealed class GameEventWorld : IEventWorld
 
     public int HealthState => PlayerStatusManager.Instance.healthState;
 
-    public List<HeroineInfo> ConnectedHeroines => Heroines.GetConnectedHeroineInfo();
+    // A copy: the heroine choice sorts what it is given, and the manager keeps its own list in id order.
+    public List<HeroineInfo> ConnectedHeroines => [.. Heroines.GetConnectedHeroineInfo()];
 
     public IReadOnlyList<string> ScheduledHeroineIds
     {
@@ -42,15 +41,7 @@ internal sealed class GameEventWorld : IEventWorld
         }
     }
 
-    /// <summary>The course chosen at the career decision and the entrance exam's score, as the event history keeps them.</summary>
-    public int FutureCareer
-    {
-        get
-        {
-            var history = EventHistoryManager.Instance;
-            return PlayerStatusHelper.GetFutureCareer(Number(history.GetData(CharacterID.COMMON, EventType.CAREER_DECISION), 0), Number(history.GetData(CharacterID.COMMON, EventType.ENTRANCE_EXAM_END), -1));
-        }
-    }
+    public int FutureCareer => PlayerStatusHelper.GetFutureCareer(EventHistoryManager.Instance);
 
     public int JobType => PlayerStatusHelper.GetJobTypeByPlayerStatus(Player, GameHost.Current.Random);
 
@@ -58,36 +49,13 @@ internal sealed class GameEventWorld : IEventWorld
 
     public bool IsConnectedHeroine(string? heroineId) => Heroines.IsConnected(heroineId);
 
-    public HeroineInfo? GetBirthDayHeroine(string mmdd) => Heroines.Heroines.FirstOrDefault(h => h.Profile.BirthDay == mmdd);
+    public HeroineInfo? GetBirthDayHeroine(string mmdd) => Heroines.GetBirthDayHeroine(mmdd);
 
-    public HeroineInfo? GetHeroineInfoByCommand(string? commandId) =>
-        commandId switch
-        {
-            CommandID.LITERATURE or CommandID.ART => Heroines.GetHeroineInfo(CharacterID.HEROINE_A),
-            CommandID.EXERCISE or CommandID.FASHION => Heroines.GetHeroineInfo(CharacterID.HEROINE_B),
-            CommandID.MATH_AND_SCIENCE or CommandID.HOBBY => Heroines.GetHeroineInfo(CharacterID.HEROINE_C),
-            _ => null,
-        };
+    public HeroineInfo? GetHeroineInfoByCommand(string? commandId) => commandId is null ? null : Heroines.GetHeroineInfoByCommand(commandId);
 
-    public HeroineInfo? GetMostFavorableHeroine()
-    {
-        HeroineInfo? best = null;
-        foreach (var h in ConnectedHeroines)
-        {
-            if (best is null || h.FeelingLevel + h.FeelingExp > best.FeelingLevel + best.FeelingExp)
-            {
-                best = h;
-            }
-        }
+    public HeroineInfo? GetMostFavorableHeroine() => Heroines.GetMostFavorableHeroine();
 
-        return best;
-    }
-
-    public HeroineInfo? GetRandomHeroineInfo()
-    {
-        var connected = ConnectedHeroines;
-        return connected.Count == 0 ? null : connected[MathUtil.RandomInt(GameHost.Current.Random, 0, connected.Count - 1)];
-    }
+    public HeroineInfo? GetRandomHeroineInfo() => Heroines.GetRandomHeroineInfo();
 
     public bool IsAppearanceCondition(string heroineId) => HeroineStatusHelper.IsAppearanceCondition(heroineId, Player);
 
@@ -96,6 +64,4 @@ internal sealed class GameEventWorld : IEventWorld
             heroine.FeelingLevel, heroine.Heartbeat, heroine.HeartBroken, EventGates.IsAllowedAskingForDate(Today), GameHost.Current.Random);
 
     public bool IsSatisfiedWithCharmingLevel(string heroineId) => HeroineStatusHelper.IsSatisfiedWithCharmingLevel(Player, Grade);
-
-    private static int Number(JToken? token, int fallback) => token is JValue { Type: JTokenType.Integer } value ? value.Value<int>() : fallback;
 }

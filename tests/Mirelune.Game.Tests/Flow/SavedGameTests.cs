@@ -69,7 +69,7 @@ public sealed class SavedGameTests : IDisposable
         foreach (var key in DataKey.GameContent.LOAD_ALL_KEYS)
         {
             // Texts are read as they stand, and the other values' owners are areas of their own.
-            var readHere = key is DataKey.GameContent.GAME_STATUS or DataKey.GameContent.PLAYER_STATUS or DataKey.GameContent.HEROINE_STATE
+            var readHere = key is DataKey.GameContent.INVENTORY_ITEMS or DataKey.GameContent.GAME_STATUS or DataKey.GameContent.PLAYER_STATUS or DataKey.GameContent.HEROINE_STATE
                 or DataKey.GameContent.GAME_INNER_TIME or DataKey.GameContent.EVENT_HISTORY_INFO or DataKey.GameContent.GAME_HISTORY_INFO;
             data.Add(key, Garbage, readHere);
         }
@@ -98,11 +98,11 @@ public sealed class SavedGameTests : IDisposable
             game.Send(GameNotification.START_GAME_WITH_DATE, new StartGameInfo(2026, 5, 12));
             game.Send(GameNotification.NEXT_PHASE);
             game.Host.Step();
-            GameDataDao.PutData(key, stored);
-            game.Host.Step();
         }
 
+        // The value is spoilt while the game is not running, as a broken write or a bad restore would leave it.
         using var again = _sandbox.Game(device);
+        GameDataDao.PutData(key, stored);
         Assert.True(again.Initialize());
         var scenes = again.RecordScenes();
         again.Send(GameNotification.START_GAME);
