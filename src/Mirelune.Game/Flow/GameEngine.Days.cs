@@ -5,7 +5,6 @@ using Mirelune.Game.Flow.Data;
 using Mirelune.Game.Flow.Notifications;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Status;
-using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Storage;
 
 namespace Mirelune.Game.Flow;
@@ -77,6 +76,12 @@ public sealed partial class GameEngine
     public void Start()
     {
         var saved = SavedValue.Read<GameEngineInfo>(DataKey.GameContent.GAME_STATUS);
+        if (saved is not null && !saved.IsPlayable)
+        {
+            SavedValue.MarkBroken(DataKey.GameContent.GAME_STATUS, GameDataDao.GetData(DataKey.GameContent.GAME_STATUS, "") ?? "", "no such phase");
+            saved = null;
+        }
+
         if (!PlayerStatusManager.Instance.alreadySeenPrologue)
         {
             _dayPhase = Clock.hour < DAY_END_TIME ? DayPhase.PHASE_BEFORE_START : Clock.GetMatchedPhase();
@@ -93,17 +98,22 @@ public sealed partial class GameEngine
             Pending.Feature("board game: an unfinished game is resumed first");
         }
 
-        if (_dayPhase is DayPhase.PHASE_AFTER_EPILOGUE or DayPhase.PHASE_ENDING)
+        switch (_dayPhase)
         {
-            Pending.Feature("endings: epilogue and career decision on restart");
-            return;
+            case DayPhase.PHASE_AFTER_EPILOGUE:
+                _onGoingEventInfo = EndingRecord(saved?.targetId, saved?.result);
+                _onGoingEventInfo.UserParam = "skip";
+                MoveToOtherScene(EpilogueScene, _onGoingEventInfo, null, false);
+                return;
+            case DayPhase.PHASE_ENDING:
+                ShowCareerDecision();
+                return;
         }
 
-        if (_datePhase != -1)
+        if (_datePhase != DatePhase.NONE)
         {
-            // The game stopped during a date: she was stood up.
-            DateManager.Instance.ClearTodaySchedules(ActionToHeroine.BAILED_ON_HEROINE);
-            _datePhase = -1;
+            // The game stopped during a date: she was let down, and the day ends.
+            BailedOnHeroine();
             Clock.SetTime(DAY_END_TIME, 0);
             _dayPhase = DayPhase.PHASE_EVENING;
         }
