@@ -1,6 +1,7 @@
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Flow.Data;
 using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Storage;
 
@@ -24,7 +25,7 @@ public sealed class HeroineStatusManager : IDisposable
 
     public void Initialize(bool loadDefault)
     {
-        Heroines = loadDefault ? DefaultData.GetHeroines(static _ => null, splitAtBar: true) : GameDataDao.GetHeroineInfo();
+        Heroines = loadDefault ? DefaultData.GetHeroines(static key => BaseResource.Instance.StringTable?.GetString(key), splitAtBar: true) : GameDataDao.GetHeroineInfo();
         if (loadDefault)
         {
             NotifyChanged();

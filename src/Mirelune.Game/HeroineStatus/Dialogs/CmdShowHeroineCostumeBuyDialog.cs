@@ -1,0 +1,49 @@
+using System.Globalization;
+using Mirelune.Game.Assets.Sound;
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Storage.Catalogue;
+using Mirelune.Game.UI.Widgets;
+
+namespace Mirelune.Game.HeroineStatus.Dialogs;
+
+/// <summary>Asks to buy a costume; confirming buys one in the heroine shop. Either button closes the dialog.</summary>
+public sealed class CmdShowHeroineCostumeBuyDialog(ItemInfo itemInfo) : Command
+{
+    public override void Execute() => Dialogs.Open(new MessageDialogInfo
+    {
+        Id = DialogIds.HeroineCostumeBuyDialog,
+        titleString = Texts.Get("purchase_costume_dialog_title"),
+        messageString = Message(itemInfo),
+        buttonEventHandler = OnButtonEventHandler,
+    });
+
+    /// <summary>The question, with the costume's name and its price in its currency.</summary>
+    public static string Message(ItemInfo item)
+    {
+        ArgumentNullException.ThrowIfNull(item);
+        var currency = Texts.Get(ItemText.GoodsText(item.purchasableGoodsType));
+        var price = item.price.ToString(CultureInfo.InvariantCulture);
+        return item.purchasableGoodsType == 4
+            ? string.Format(CultureInfo.InvariantCulture, Texts.Get("purchase_costume_dialog_msg"), item.name, string.Format(CultureInfo.InvariantCulture, currency, price), "")
+            : string.Format(CultureInfo.InvariantCulture, Texts.Get("purchase_costume_dialog_msg"), item.name, price, currency);
+    }
+
+    private void OnButtonEventHandler(ButtonData data)
+    {
+        if (data.Status == ButtonStatus.PRESSED)
+        {
+            HeroineStatusScenePresenter.PlayButtonEffect(SoundEffectID.COMMON_BTN_001);
+        }
+        else if (data.Status == ButtonStatus.CLICKED && data.Name is HeroineCostumeBuyDialog.ID_BTN_CONFIRM or HeroineCostumeBuyDialog.ID_BTN_CANCEL)
+        {
+            if (data.Name == HeroineCostumeBuyDialog.ID_BTN_CONFIRM)
+            {
+                HeroinePurchases.Instance.Buy(itemInfo);
+            }
+
+            Dialogs.Close(DialogIds.HeroineCostumeBuyDialog, null);
+        }
+    }
+}

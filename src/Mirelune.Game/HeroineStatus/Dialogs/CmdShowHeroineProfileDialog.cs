@@ -1,0 +1,37 @@
+using Mirelune.Game.Assets.Sound;
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Status;
+using Mirelune.Game.UI.Widgets;
+
+namespace Mirelune.Game.HeroineStatus.Dialogs;
+
+/// <summary>Opens a heroine's profile card and closes it on its button.</summary>
+public sealed class CmdShowHeroineProfileDialog(string heroineId) : Command
+{
+    public override void Execute()
+    {
+        var heroine = HeroineStatusManager.Instance.GetHeroineInfo(heroineId);
+        Dialogs.Open(new MessageDialogInfo
+        {
+            Id = DialogIds.HeroineProfileDialog,
+            titleString = Texts.Get("profile"),
+            messageString = heroine is null ? "" : ProfileText.Profile(heroine),
+            descriptionString = ProfileText.Description(heroineId),
+            buttonEventHandler = OnButtonEventHandler,
+        });
+    }
+
+    private void OnButtonEventHandler(ButtonData data)
+    {
+        if (data.Status == ButtonStatus.PRESSED)
+        {
+            HeroineStatusScenePresenter.PlayButtonEffect(SoundEffectID.COMMON_BTN_001);
+        }
+        else if (data.Status == ButtonStatus.CLICKED && data.Name == HeroineProfileDialog.ID_BTN_CLOSE)
+        {
+            Dialogs.Close(DialogIds.HeroineProfileDialog, null);
+        }
+    }
+}
