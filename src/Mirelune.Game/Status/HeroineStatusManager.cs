@@ -25,7 +25,7 @@ public sealed class HeroineStatusManager : IDisposable
 
     public void Initialize(bool loadDefault)
     {
-        Heroines = loadDefault ? DefaultData.GetHeroines(static key => BaseResource.Instance.StringTable?.GetString(key), splitAtBar: true) : GameDataDao.GetHeroineInfo();
+        Heroines = loadDefault ? DefaultData.GetHeroines(Text, splitAtBar: true) : GameDataDao.GetHeroineInfo();
         if (loadDefault)
         {
             NotifyChanged();
@@ -61,4 +61,16 @@ public sealed class HeroineStatusManager : IDisposable
     }
 
     public void Dispose() => _delayedFunc.Dispose();
+
+    // A new game's heroines take their names and star signs from the text table, as loaded ones do.
+    private static string? Text(string key)
+    {
+        var resources = BaseResource.Instance;
+        if (!resources.IsReady)
+        {
+            resources.Initialize();
+        }
+
+        return resources.StringTable?.GetString(key);
+    }
 }

@@ -13,13 +13,13 @@ public sealed class HeroineProfileDialog : Dialog
     protected override void OnCreate(DialogInfo info)
     {
         var record = (MessageDialogInfo)info;
-        var panel = DialogArt.Panel(GetParent()!, new(640, 1000), "", 0);
-        var title = panel.AddText(record.titleString, DialogArt.Title, at: (0, 440), name: "title");
+        var panel = DialogArt.Panel(GetParent()!, new(640, 860), "", 0);
+        var title = panel.AddText(record.titleString, DialogArt.Title, at: (0, 375), name: "title");
         title.Node.LocalRotation = Angles.AboutZ(3);
-        panel.AddSliced("profileBg", DialogArt.Ui("panel/card")!, new(560, 250), (0, 255));
-        panel.AddText(record.messageString, DialogArt.Text(25, (0, 255, 520, 230), bold: true), name: "profile");
-        panel.AddSliced("descriptionBg", DialogArt.Ui("panel/card")!, new(560, 520), (0, -140));
-        panel.AddText(record.descriptionString, DialogArt.Text(24, (0, -140, 520, 490)), name: "description");
-        panel.AddTextButton(ID_BTN_CLOSE, DialogArt.Pack("btn"), Texts.Get("button_confirm"), at: (0, -445)).ButtonEvent += record.buttonEventHandler;
+        panel.AddSliced("profileBg", DialogArt.Ui("panel/card")!, new(560, 240), (0, 200));
+        panel.AddText(record.messageString, DialogArt.Text(25, (0, 200, 520, 220), bold: true), name: "profile");
+        panel.AddSliced("descriptionBg", DialogArt.Ui("panel/card")!, new(560, 340), (0, -105));
+        panel.AddText(record.descriptionString, DialogArt.Text(24, (0, -105, 520, 310)), name: "description");
+        panel.AddTextButton(ID_BTN_CLOSE, DialogArt.Pack("btn"), Texts.Get("button_confirm"), at: (0, -345)).ButtonEvent += record.buttonEventHandler;
     }
 }
