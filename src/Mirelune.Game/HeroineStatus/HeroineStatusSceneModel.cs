@@ -1,5 +1,6 @@
 using Mirelune.Engine.Timing;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Inventory;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Storage.Catalogue;
@@ -26,7 +27,7 @@ public sealed class HeroineStatusSceneModel(GameRandom random) : SceneModel
         // The costume catalogue is keyed by the heroine's own id ("01" to "03").
         IEnumerable<int> ids = listStatus switch
         {
-            ListStatus.PRESENT => HeroineInventory.PresentIds(),
+            ListStatus.PRESENT => InventoryManager.Instance.GetItemListByType(InventoryCategoryType.CATEGORY_PRESENT) ?? [],
             ListStatus.COSTUME => SpecificItemData.Instance.GetHeroineDressItem(heroineId) ?? [],
             _ => [],
         };

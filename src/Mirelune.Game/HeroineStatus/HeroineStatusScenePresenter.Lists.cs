@@ -8,6 +8,7 @@ using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.HeroineStatus.Dialogs;
 using Mirelune.Game.HeroineStatus.Widgets;
+using Mirelune.Game.Inventory;
 using Mirelune.Game.Storage.Catalogue;
 using S = Mirelune.Game.HeroineStatus.Widgets.HeroineItemDataView;
 
@@ -123,7 +124,7 @@ public sealed partial class HeroineStatusScenePresenter
                 resources.OnResponseImageCallback += costume.OnResponseImage;
             }
 
-            costume.SetItemInfo(item, index == _seletedItemIndex, !HeroineInventory.Owns(item.itemId));
+            costume.SetItemInfo(item, index == _seletedItemIndex, !InventoryManager.Instance.HasIvItem(item.itemId));
         }
         else if (cell.GetComponent<PresentListItem>() is { } present)
         {
@@ -138,7 +139,7 @@ public sealed partial class HeroineStatusScenePresenter
             }
 
             present.isSelected = index == _seletedItemIndex;
-            present.SetItemCountText("x " + HeroineInventory.Count(item.itemId).ToString(CultureInfo.InvariantCulture));
+            present.SetItemCountText("x " + InventoryManager.Instance.GetItemCountById(item.itemId).ToString(CultureInfo.InvariantCulture));
             present.SetItemInfo(item);
         }
     }
@@ -196,7 +197,7 @@ public sealed partial class HeroineStatusScenePresenter
         {
             (name, desc, state) = ($"[{item.name}]", ItemText.PresentPanelDescription(item), S.STATE_PRESENT);
         }
-        else if (HeroineInventory.Owns(item.itemId))
+        else if (InventoryManager.Instance.HasIvItem(item.itemId))
         {
             var worn = Status.Rules.Costume.GetCostumeId(item.itemId) == _costumeData.id;
             var fixedKind = item.purchasableGoodsType is 2 or 4;
@@ -211,7 +212,7 @@ public sealed partial class HeroineStatusScenePresenter
         {
             name = $"[ {item.name} ]";
             desc = string.Format(CultureInfo.InvariantCulture, Texts.Get("purchase_desc"), ItemText.Price(item));
-            _silhouette.SetImage(_sceneView.Resources.GetSilhouetteImage(item.itemId));
+            _silhouette.SetImage(_sceneView.Resources.GetSilhouetteImage(item));
             _silhouette.SetVisible(true);
             _puppetModel?.SetVisible(false);
             state = S.STATE_PURCHASE;
@@ -229,7 +230,7 @@ public sealed partial class HeroineStatusScenePresenter
         }
 
         var item = _listData[itemIndex];
-        if (_currentState == ListStatus.PRESENT || !HeroineInventory.Owns(item.itemId))
+        if (_currentState == ListStatus.PRESENT || !InventoryManager.Instance.HasIvItem(item.itemId))
         {
             ShowDialog();
             return;

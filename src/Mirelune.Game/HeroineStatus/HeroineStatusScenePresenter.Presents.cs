@@ -3,6 +3,8 @@ using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.HeroineStatus.Dialogs;
 using Mirelune.Game.HeroineStatus.Widgets;
+using Mirelune.Game.Inventory;
+using Mirelune.Game.Shop.Purchase;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.UI.Widgets;
@@ -53,7 +55,7 @@ public sealed partial class HeroineStatusScenePresenter
         var given = 0;
         while (given < count && heroine.FeelingLevel < HeroineLevels.FEELING_LEVEL_MAX)
         {
-            _presentItemValue += HeroineInventory.UsePresent(item.itemId, _heroineID);
+            _presentItemValue += InventoryManager.Instance.UsePresentItem(item.itemId, _heroineID);
             given++;
         }
 
@@ -112,19 +114,19 @@ public sealed partial class HeroineStatusScenePresenter
         ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(text, ["button_confirm"]) { MessageFormat = format.ToFormat() }));
     }
 
-    private void OnPurchaseEvent(string resultType, ItemInfo item)
+    private void OnPurchaseEvent(string resultType, PurchaseData data)
     {
-        if (item.type != 3)
+        if (data.ItemInfo is not { type: 3 } item)
         {
             return;
         }
 
-        if (resultType == HeroinePurchases.PurchaseResultSuccess && item.purchasableGoodsType == 2)
+        if (resultType == PurchaseManager.PurchaseResultSuccess && item.purchasableGoodsType == 2)
         {
             Framework.Areas.Pending.Feature("shop: purchase success dialog");
             PurchaseCostume();
         }
-        else if (resultType == HeroinePurchases.PurchaseResultFail)
+        else if (resultType == PurchaseManager.PurchaseResultFail)
         {
             Framework.Areas.Pending.Feature("shop: purchase failure dialog");
         }
@@ -138,7 +140,7 @@ public sealed partial class HeroineStatusScenePresenter
             return;
         }
 
-        _statusListView?.GetItem<CostumeListItem>(_seletedItemIndex)?.SetItemInfo(item, true, !HeroineInventory.Owns(item.itemId));
+        _statusListView?.GetItem<CostumeListItem>(_seletedItemIndex)?.SetItemInfo(item, true, !InventoryManager.Instance.HasIvItem(item.itemId));
         SetItemDataView();
         _costumeData = new CostumeData(Status.Rules.Costume.GetCostumeId(item.itemId) ?? _costumeData.id, true);
         StartCurtainAnim(true);

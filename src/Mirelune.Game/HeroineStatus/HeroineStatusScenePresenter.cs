@@ -7,6 +7,7 @@ using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.HeroineStatus.Widgets;
+using Mirelune.Game.Shop.Purchase;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.UI.Widgets;
 using V = Mirelune.Game.HeroineStatus.HeroineStatusSceneView;
@@ -63,6 +64,8 @@ public sealed partial class HeroineStatusScenePresenter : BaseScenePresenter
 
     public CostumeData Costume => _costumeData;
 
+    public CurtainView? Curtain => _curtain;
+
     protected override void OnSetup()
     {
         _sceneModel = (HeroineStatusSceneModel)GetSceneModel()!;
@@ -91,7 +94,7 @@ public sealed partial class HeroineStatusScenePresenter : BaseScenePresenter
         _listCloseBtn.ButtonEvent += OnUIButtonEvent;
         _itemDataView.SetButtonEvent(OnUIButtonEvent);
         Pending.Feature("main status panel: button events");
-        HeroinePurchases.Instance.Result += OnPurchaseEvent;
+        PurchaseManager.Instance.ResultEventCallback += OnPurchaseEvent;
 
         if (_sceneModel.GetHeroineInfo() is { } heroine)
         {
@@ -194,7 +197,7 @@ public sealed partial class HeroineStatusScenePresenter : BaseScenePresenter
         _uiTween = null;
         _modelTween?.Kill();
         _modelTween = null;
-        HeroinePurchases.Instance.Result -= OnPurchaseEvent;
+        PurchaseManager.Instance.ResultEventCallback -= OnPurchaseEvent;
         base.OnDispose();
     }
 

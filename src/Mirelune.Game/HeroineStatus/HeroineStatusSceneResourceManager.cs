@@ -1,6 +1,7 @@
 using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Rendering;
 using Mirelune.Game.Assets;
+using Mirelune.Game.Storage.Catalogue;
 
 namespace Mirelune.Game.HeroineStatus;
 
@@ -120,8 +121,13 @@ public sealed class HeroineStatusSceneResourceManager : IDisposable
     }
 
     /// <summary>The full-length picture of a costume item, on its hanger.</summary>
-    public Sprite? GetSilhouetteImage(int itemId) =>
-        AssetPath.GetCostumeFullIPathById(itemId) is { } path ? Loader(BUNDLE_CLOTHES)?.LoadAsset<Sprite>(path) : null;
+    public Sprite? GetSilhouetteImage(ItemInfo item)
+    {
+        ArgumentNullException.ThrowIfNull(item);
+        return item.imageFullUrl is { Length: > 0 } url
+            ? Loader(BUNDLE_CLOTHES)?.LoadAsset<Sprite>(AssetPath.GetServerClothesPath() + AllItemsData.GetItemUrl(url))
+            : null;
+    }
 
     public void Dispose()
     {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Inventory.Items;
 using Mirelune.Game.Storage.Catalogue;
 
 namespace Mirelune.Game.HeroineStatus;
@@ -41,24 +42,12 @@ public static class ItemText
         return $"[{item.name}]{Texts.Get("present_detail_desc1")}\n{Texts.Get("present_detail_desc2")}<color=#E2475Bff>{Up} </color>{range}";
     }
 
-    /// <summary>A price as the player reads it: grouped digits and the currency, or the real-money text with the price in it.</summary>
+    /// <summary>A price as the player reads it: grouped digits and the currency.</summary>
     public static string Price(ItemInfo item)
     {
         ArgumentNullException.ThrowIfNull(item);
-        var price = item.price.ToString("#,0", CultureInfo.InvariantCulture);
-        var currency = Texts.Get(GoodsText(item.purchasableGoodsType));
-        return item.purchasableGoodsType == 4 ? string.Format(CultureInfo.InvariantCulture, currency, price) : $"{price} {currency}";
+        return item.price.ToString("#,0", CultureInfo.InvariantCulture) + " " + GoodsType.GetString((uint)item.purchasableGoodsType);
     }
-
-    /// <summary>The text key of a currency by goods type.</summary>
-    public static string GoodsText(int goodsType) => goodsType switch
-    {
-        1 => "goods_mire",
-        2 => "goods_ruby",
-        4 => "goods_money",
-        5 => "goods_np",
-        _ => "goods_reward",
-    };
 
     /// <summary>Each down sign in blue and each up sign in red; a text without signs comes back as it was.</summary>
     public static string ColourUpAndDown(string text)

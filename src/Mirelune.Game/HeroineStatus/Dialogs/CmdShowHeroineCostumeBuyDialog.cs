@@ -3,6 +3,8 @@ using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Inventory.Items;
+using Mirelune.Game.Shop.Purchase;
 using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.UI.Widgets;
 
@@ -19,15 +21,12 @@ public sealed class CmdShowHeroineCostumeBuyDialog(ItemInfo itemInfo) : Command
         buttonEventHandler = OnButtonEventHandler,
     });
 
-    /// <summary>The question, with the costume's name and its price in its currency.</summary>
+    /// <summary>The question, with the costume's name, its price and its currency.</summary>
     public static string Message(ItemInfo item)
     {
         ArgumentNullException.ThrowIfNull(item);
-        var currency = Texts.Get(ItemText.GoodsText(item.purchasableGoodsType));
-        var price = item.price.ToString(CultureInfo.InvariantCulture);
-        return item.purchasableGoodsType == 4
-            ? string.Format(CultureInfo.InvariantCulture, Texts.Get("purchase_costume_dialog_msg"), item.name, string.Format(CultureInfo.InvariantCulture, currency, price), "")
-            : string.Format(CultureInfo.InvariantCulture, Texts.Get("purchase_costume_dialog_msg"), item.name, price, currency);
+        var price = item.price.ToString("#,0", CultureInfo.InvariantCulture);
+        return string.Format(CultureInfo.InvariantCulture, Texts.Get("purchase_costume_dialog_msg"), item.name, price, GoodsType.GetString((uint)item.purchasableGoodsType));
     }
 
     private void OnButtonEventHandler(ButtonData data)
@@ -40,7 +39,7 @@ public sealed class CmdShowHeroineCostumeBuyDialog(ItemInfo itemInfo) : Command
         {
             if (data.Name == HeroineCostumeBuyDialog.ID_BTN_CONFIRM)
             {
-                HeroinePurchases.Instance.Buy(itemInfo);
+                PurchaseManager.Instance.BuyItem(itemInfo, StoreID.HEROINE_DETAIL_SHOP, 1);
             }
 
             Dialogs.Close(DialogIds.HeroineCostumeBuyDialog, null);

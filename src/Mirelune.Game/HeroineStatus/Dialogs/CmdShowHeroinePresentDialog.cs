@@ -2,6 +2,7 @@ using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Inventory;
 using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.UI.Widgets;
 
@@ -21,7 +22,7 @@ public sealed class CmdShowHeroinePresentDialog(string heroineId, ItemInfo itemI
             Id = DialogIds.HeroinePresentDialog,
             titleString = Texts.Get("present_detail_title"),
             messageString = ItemText.PresentDialogDescription(itemInfo, 1),
-            maxCount = HeroineInventory.Count(itemInfo.itemId),
+            maxCount = InventoryManager.Instance.GetItemCountById(itemInfo.itemId),
             buttonEventHandler = OnButtonEventHandler,
         };
         _dialog = Dialogs.Open(info) as HeroinePresentDialog;
@@ -58,7 +59,7 @@ public sealed class CmdShowHeroinePresentDialog(string heroineId, ItemInfo itemI
                 dialog.count++;
                 break;
             case HeroinePresentDialog.ID_BTN_MAX:
-                dialog.count = HeroineInventory.Count(itemInfo.itemId);
+                dialog.count = InventoryManager.Instance.GetItemCountById(itemInfo.itemId);
                 break;
             default:
                 return;

@@ -11,6 +11,8 @@ namespace Mirelune.Game.HeroineStatus.Widgets;
 /// </summary>
 public abstract class HeroineListItem : BaseListItem, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
 {
+    private string _baseName = "";
+
     public HeroineStatusList? List { get; set; }
 
     /// <summary>What the cell shows, centred in the box the list gives it (the list places cells by their top-left corner).</summary>
@@ -26,6 +28,8 @@ public abstract class HeroineListItem : BaseListItem, IPointerDownHandler, IPoin
 
     protected override void OnAttachItem(int idx)
     {
+        // Named by the row it shows, so a tour or a tree dump can tell the cells apart.
+        Node.Name = _baseName + "_" + idx.ToString(System.Globalization.CultureInfo.InvariantCulture);
         Report(HeroineStatusList.ATTACH_ITEM);
         var size = Node.EnsureRect().SizeDelta;
         Body.LocalPosition = new System.Numerics.Vector3(size.X / 2, -size.Y / 2, 0);
@@ -45,6 +49,7 @@ public abstract class HeroineListItem : BaseListItem, IPointerDownHandler, IPoin
         where T : HeroineListItem, new()
     {
         var cell = UIExtension.CreateView<T>(parent, name);
+        cell._baseName = name;
         cell.Node.EnsureRect().SizeDelta = new(width, height);
         cell.Body = cell.Node.CreateChild("body");
         cell.Body.Layer = cell.Node.Layer;

@@ -3,6 +3,11 @@ using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.HeroineStatus;
+using Mirelune.Game.HeroineStatus.Dialogs;
+using Mirelune.Game.HeroineStatus.Widgets;
+using Mirelune.Game.Inventory;
+using Mirelune.Game.Inventory.Items;
+using Mirelune.Game.Shop.Purchase;
 using Mirelune.Game.Status;
 using Mirelune.Game.Storage.Catalogue;
 
@@ -17,6 +22,9 @@ internal static class HeroineStatusTour
 {
     public static Tour Tour { get; } = new("heroine-status", "The heroine status scene: greeting, zoom, costumes bought and worn, a present, the progress and profile cards.", Prepare, Walk);
 
+    private const int ArtBook = 313;
+    private const string Yukata = "yukata_01";
+
     private static void Prepare(GameHost host)
     {
         if (host.Assets is not { } assets)
@@ -29,6 +37,18 @@ internal static class HeroineStatusTour
         SpecificItemData.Instance.Initialize(assets.LoadText("catalogues", "Assets/bundles/catalogues/all-items.json"));
         HeroineStatusManager.Instance.Initialize(loadDefault: true);
         PlayerStatusManager.Instance.Initialize(loadDefault: true);
+
+        // A player a few weeks in: her three uniforms, some ruby saved, and art books to give.
+        PlayerStatusManager.Instance.Info.Ruby = 500;
+        PurchaseManager.Instance.Initialize();
+        var inventory = InventoryManager.Instance;
+        inventory.Initialize();
+        foreach (var uniform in (int[])[118, 119, 120])
+        {
+            inventory.PushItem(uniform, 1, ItemSource.REWARD);
+        }
+
+        inventory.PushItem(ArtBook, 3, ItemSource.BUY);
         host.Scenes.Load(HeroineStatusSceneContext.SceneName);
     }
 
@@ -46,9 +66,58 @@ internal static class HeroineStatusTour
             .Until(Condition.That("the zoom to come back", host => Presenter(host) is { IsZoomed: false, IsZooming: false }));
 
         tour.Tap("CostumeButton")
-            .Until(Condition.Shown("CostumeListItem"))
+            .Until(Condition.Shown("CostumeListItem_0"))
             .Step(30)
             .Shot("costume-list");
+        tour.Tap("CostumeListItem_1")
+            .Until(Condition.Shown("Wear"))
+            .Step(5)
+            .Shot("summer-uniform-chosen")
+            .Tap("Wear")
+            .Until(Condition.That("the curtain to close", host => Presenter(host)?.Curtain is { isClose: true, isAnim: false }))
+            .Shot("curtain")
+            .Until(Condition.That("her in the summer uniform, the curtain open", host => Wearing(host, "summer_school_01")), 20)
+            .Step(30)
+            .Shot("summer-uniform");
+
+        // The summer uniform again: she wears it already, so its panel says so and offers nothing.
+        tour.Tap("CostumeListItem_0").Tap("CostumeListItem_1")
+            .Until(Condition.Shown("She's wearing it now."));
+
+        tour.Wheel("ListContent", -8).Step(40)
+            .Tap("CostumeListItem_7")
+            .Until(Condition.Shown("Buy"))
+            .Step(5)
+            .Shot("yukata-on-its-hanger")
+            .Tap("Buy")
+            .Until(Condition.Shown(DialogIds.HeroineCostumeBuyDialog))
+            .Step(20)
+            .Shot("buy-the-yukata")
+            .Tap(HeroineCostumeBuyDialog.ID_BTN_CONFIRM)
+            .Until(Condition.That("her in the yukata she was bought", host => Wearing(host, Yukata)), 20)
+            .Step(30)
+            .Shot("yukata");
+        tour.Tap("listCloseBtn")
+            .Until(Condition.That("the list to close", host => Presenter(host)?.CurrentState == ListStatus.NOLIST))
+            .Step(20);
+
+        tour.Tap("PresentButton")
+            .Until(Condition.Shown("PresentListItem_0"))
+            .Tap("PresentListItem_0")
+            .Until(Condition.Shown(HeroineItemDataView.CONFIRM_BUTTON))
+            .Step(5)
+            .Shot("present-list")
+            .Tap(HeroineItemDataView.CONFIRM_BUTTON)
+            .Until(Condition.Shown(DialogIds.HeroinePresentDialog))
+            .Tap(HeroinePresentDialog.ID_BTN_PLUS)
+            .Step(10)
+            .Shot("two-art-books")
+            .Tap(HeroinePresentDialog.ID_BTN_CONFIRM)
+            .Until(Condition.Shown(DialogIds.SimpleDialog), 10)
+            .Step(20)
+            .Shot("present-result")
+            .Tap("OK")
+            .Until(Condition.Gone(DialogIds.SimpleDialog));
         tour.Tap("listCloseBtn")
             .Until(Condition.That("the list to close", host => Presenter(host)?.CurrentState == ListStatus.NOLIST))
             .Step(20);
@@ -72,6 +141,9 @@ internal static class HeroineStatusTour
             .Step(20)
             .Shot("leaving");
     }
+
+    private static bool Wearing(GameHost host, string costume) =>
+        Presenter(host) is { PuppetModel: { Node.ActiveInHierarchy: true } model, Curtain: { isAnim: false, isClose: false } } && model.CostumeId == costume;
 
     private static HeroineStatusScenePresenter? Presenter(GameHost host) =>
         ApplicationContext.Instance.SceneController.GetSceneContext()?.ScenePresenter as HeroineStatusScenePresenter;
