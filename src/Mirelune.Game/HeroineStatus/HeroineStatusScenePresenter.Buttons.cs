@@ -76,7 +76,7 @@ public sealed partial class HeroineStatusScenePresenter
         ArgumentNullException.ThrowIfNull(data);
         switch (data.Id)
         {
-            case DialogIds.SimpleDialog when data.UserParam as string == "button_yes":
+            case DialogIds.SimpleDialog when _resourcesFailed || data.UserParam as string == "button_yes":
                 GetContext()?.SendNotification(new UINotification(UINotification.BackScene));
                 break;
             case DialogIds.HeroinePresentDialog when _currentState == ListStatus.PRESENT && data.UserParam is PresentDialogResult { isConfirm: true, count: >= 1 } result:

@@ -1,6 +1,5 @@
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
-using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.HeroineStatus.Dialogs;
 using Mirelune.Game.HeroineStatus.Widgets;
 using Mirelune.Game.Inventory;
@@ -18,6 +17,7 @@ public sealed partial class HeroineStatusScenePresenter
     private int _remainItemCount;
     private int _presentItemValue;
     private bool _onGoingPresent;
+    private bool _resourcesFailed;
 
     private void ShowPresentDialog(ItemInfo item)
     {
@@ -149,8 +149,8 @@ public sealed partial class HeroineStatusScenePresenter
     // The scene cannot be shown: the move completes so the player is not left waiting, hears why, and goes back.
     private void OnResourcesFailed()
     {
+        _resourcesFailed = true;
         base.OnViewCreated(null);
-        ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(Texts.Get("heroine_status_load_failed"), ["button_confirm"]), _ =>
-            GetContext()?.SendNotification(new UINotification(UINotification.BackScene))));
+        ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(Texts.Get("heroine_status_load_failed"), ["button_confirm"])));
     }
 }

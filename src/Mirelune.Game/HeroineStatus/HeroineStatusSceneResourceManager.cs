@@ -1,4 +1,5 @@
 using Mirelune.Engine.Diagnostics;
+using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Rendering;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Storage.Catalogue;
@@ -94,6 +95,13 @@ public sealed class HeroineStatusSceneResourceManager : IDisposable
         foreach (var (_, id, _) in _sceneResources)
         {
             _waiting.Add(id);
+        }
+
+        // Bundles that never opened are never reported: the scene hears that at once, in the next step.
+        if (!AssetBundleManager.Instance.Initialized)
+        {
+            GameHost.Current.Scheduler.Post(() => Fail("the bundles are not open"));
+            return;
         }
 
         AssetBundleManager.Instance.EventCallBack += OnBundleEvent;
