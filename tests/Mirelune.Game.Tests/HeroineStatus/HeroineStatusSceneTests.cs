@@ -5,6 +5,7 @@ using Mirelune.Game.HeroineStatus.Widgets;
 using Mirelune.Game.Inventory;
 using Mirelune.Game.Inventory.Items;
 using Mirelune.Game.Status;
+using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.Tests.Framework.Fixtures;
 using Mirelune.Game.UI.Widgets;
 
@@ -94,5 +95,58 @@ public sealed class HeroineStatusSceneTests
         Assert.Equal(50, PlayerStatusManager.Instance.Info.Ruby);
         Assert.True(InventoryManager.Instance.HasIvItem(125));
         Assert.True(game.Presenter!.Costume.isFixed);
+    }
+
+    [Theory]
+    [InlineData("01", 100)]
+    [InlineData("02", 109)]
+    [InlineData("03", 118)]
+    public void Each_heroine_lists_her_own_costumes_and_the_presents_held(string heroineId, int firstCostume)
+    {
+        using var game = new HeroineStatusGame(withBundles: false);
+        var model = new HeroineStatusSceneModel(game.Host.Random) { heroineId = heroineId };
+        Assert.Empty(model.GetItemDataList(ListStatus.PRESENT));
+
+        InventoryManager.Instance.PushItem(305, 2, ItemSource.BUY);
+        var costumes = model.GetItemDataList(ListStatus.COSTUME);
+
+        Assert.Equal(14, costumes.Count);
+        Assert.Equal(firstCostume, costumes[0].itemId);
+        Assert.All(costumes, c => Assert.Equal(heroineId, c.characterId));
+        Assert.Equal([305], model.GetItemDataList(ListStatus.PRESENT).Select(static p => p.itemId));
+        Assert.Empty(model.GetItemDataList(ListStatus.NOLIST));
+    }
+
+    [Fact]
+    public void The_progress_list_marks_the_chapters_and_dates_seen_and_heads_each_place_once()
+    {
+        using var game = new HeroineStatusGame();
+        var heroine = HeroineStatusManager.Instance.GetHeroineInfo("01")!;
+        heroine.IsConnected = true;
+        var history = Mirelune.Game.Events.EventHistoryManager.Instance;
+        history.SetLastEventIndex("01", EventProgressRows.MainEventType, 2);
+        history.SetLastEventIndex("01", "060_01001_0", 1);
+
+        var rows = EventProgressRows.Build(heroine, Mirelune.Game.Events.Registry.EventRegister.Register(), history);
+
+        Assert.Equal(16, rows.Count);
+        Assert.Equal([true, true, true, true, false], rows[0].eventResultList.Take(5));
+        Assert.Equal(["No.01", "No.02", "No.03"], rows[0].eventTitleList.Take(3));
+        Assert.Equal([true, true, false], rows[1].eventResultList.Take(3));
+        Assert.Equal("Sp.01", rows[1].eventTitleList[0]);
+        Assert.Equal([1, 6, 11], rows.Select((r, i) => (r, i)).Where(static x => x.i > 0 && x.r.mainTitle.Length > 0).Select(static x => x.i));
+        Assert.Equal("Planetarium", rows[14].spotName);
+    }
+
+    [Theory]
+    [InlineData(1, 3, 5, "▲ </color>3~5")]
+    [InlineData(2, 3, 5, "▲ </color>6~10")]
+    [InlineData(2, 0, 5, "▲ </color>10")]
+    public void The_present_dialog_tells_the_total_rise_for_the_count(int count, int min, int max, string ending)
+    {
+        using var game = new HeroineStatusGame();
+        var item = new ItemInfo { itemId = 305, name = "Camellia hair pin", effectInfo = [new EffectInfo("feeling", min, max)] };
+
+        Assert.EndsWith(ending, ItemText.PresentDialogDescription(item, count), StringComparison.Ordinal);
     }
 }
