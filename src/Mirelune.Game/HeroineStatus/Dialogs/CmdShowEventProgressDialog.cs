@@ -1,4 +1,3 @@
-using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Events;
 using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Framework.Dialogs;
@@ -25,15 +24,6 @@ public sealed class CmdShowEventProgressDialog(string heroineId) : Command
         });
     }
 
-    private void OnButtonEventHandler(ButtonData data)
-    {
-        if (data.Status == ButtonStatus.PRESSED)
-        {
-            HeroineStatusScenePresenter.PlayButtonEffect(SoundEffectID.COMMON_BTN_001);
-        }
-        else if (data.Status == ButtonStatus.CLICKED && data.Name == EventProgressDialog.ID_BTN_CLOSE)
-        {
-            Dialogs.Close(DialogIds.EventProgressDialog, null);
-        }
-    }
+    private void OnButtonEventHandler(ButtonData data) =>
+        DialogButtons.Handle(data, _ => Dialogs.Close(DialogIds.EventProgressDialog, null), EventProgressDialog.ID_BTN_CLOSE);
 }

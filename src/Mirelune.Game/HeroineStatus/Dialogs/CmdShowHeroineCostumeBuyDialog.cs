@@ -1,5 +1,4 @@
 using System.Globalization;
-using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
@@ -29,20 +28,14 @@ public sealed class CmdShowHeroineCostumeBuyDialog(ItemInfo itemInfo) : Command
         return string.Format(CultureInfo.InvariantCulture, Texts.Get("purchase_costume_dialog_msg"), item.name, price, GoodsType.GetString((uint)item.purchasableGoodsType));
     }
 
-    private void OnButtonEventHandler(ButtonData data)
+    // Either button closes the dialog; confirming first buys, and the purchase's answer reaches the scene.
+    private void OnButtonEventHandler(ButtonData data) => DialogButtons.Handle(data, name =>
     {
-        if (data.Status == ButtonStatus.PRESSED)
+        if (name == HeroineCostumeBuyDialog.ID_BTN_CONFIRM)
         {
-            HeroineStatusScenePresenter.PlayButtonEffect(SoundEffectID.COMMON_BTN_001);
+            PurchaseManager.Instance.BuyItem(itemInfo, StoreID.HEROINE_DETAIL_SHOP, 1);
         }
-        else if (data.Status == ButtonStatus.CLICKED && data.Name is HeroineCostumeBuyDialog.ID_BTN_CONFIRM or HeroineCostumeBuyDialog.ID_BTN_CANCEL)
-        {
-            if (data.Name == HeroineCostumeBuyDialog.ID_BTN_CONFIRM)
-            {
-                PurchaseManager.Instance.BuyItem(itemInfo, StoreID.HEROINE_DETAIL_SHOP, 1);
-            }
 
-            Dialogs.Close(DialogIds.HeroineCostumeBuyDialog, null);
-        }
-    }
+        Dialogs.Close(DialogIds.HeroineCostumeBuyDialog, null);
+    }, HeroineCostumeBuyDialog.ID_BTN_CONFIRM, HeroineCostumeBuyDialog.ID_BTN_CANCEL);
 }

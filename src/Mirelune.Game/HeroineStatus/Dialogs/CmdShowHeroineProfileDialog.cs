@@ -1,4 +1,3 @@
-using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
@@ -23,15 +22,6 @@ public sealed class CmdShowHeroineProfileDialog(string heroineId) : Command
         });
     }
 
-    private void OnButtonEventHandler(ButtonData data)
-    {
-        if (data.Status == ButtonStatus.PRESSED)
-        {
-            HeroineStatusScenePresenter.PlayButtonEffect(SoundEffectID.COMMON_BTN_001);
-        }
-        else if (data.Status == ButtonStatus.CLICKED && data.Name == HeroineProfileDialog.ID_BTN_CLOSE)
-        {
-            Dialogs.Close(DialogIds.HeroineProfileDialog, null);
-        }
-    }
+    private void OnButtonEventHandler(ButtonData data) =>
+        DialogButtons.Handle(data, _ => Dialogs.Close(DialogIds.HeroineProfileDialog, null), HeroineProfileDialog.ID_BTN_CLOSE);
 }

@@ -12,20 +12,21 @@ namespace Mirelune.Game.HeroineStatus.Widgets;
 /// A costume of the costume list: its picture in a round frame, a padlock while she does not own
 /// it, and a mark while it is chosen. Its pack: 0 background, 1 chosen mark, 2 frame, 3 padlock.
 /// </summary>
-public sealed class CostumeListItem : HeroineListItem
+public sealed class CostumeListItem : ThumbnailListItem
 {
     public const float Width = 158f;
     public const float Height = 160f;
 
     private IReadOnlyList<Sprite> _pack = [];
     private ImageView? _bg;
-    private ImageView? _item;
     private ImageView? _frame;
     private ImageView? _lock;
     private ImageView? _selectIcon;
     private bool _isSelected;
 
     public ItemInfo? ItemInfo { get; private set; }
+
+    protected override float ItemScale => 0.5f;
 
     public bool isSelected
     {
@@ -50,8 +51,8 @@ public sealed class CostumeListItem : HeroineListItem
         shape.Sprite = UIExtension.CreateCircleSprite(SKColors.White, 140);
         shape.RaycastTarget = false;
         mask.AddComponent<Mask>();
-        cell._item = mask.AddImage(null, name: "_item");
-        cell._item.SetVisible(false);
+        cell.ItemImage = mask.AddImage(null, name: "_item");
+        cell.ItemImage.SetVisible(false);
         cell._frame = cell.Body.AddImage(pack[2], name: "_frame");
         cell._lock = cell.Body.AddImage(pack[3], at: (44, -46), name: "_lock");
         cell._lock.SetVisible(false);
@@ -66,28 +67,5 @@ public sealed class CostumeListItem : HeroineListItem
         ItemInfo = itemInfo;
         _lock!.SetVisible(isLock);
         isSelected = focus;
-    }
-
-    /// <summary>The costume's picture, drawn at half its size inside the round frame.</summary>
-    public void SetItemImage(Sprite? sprite)
-    {
-        _item!.SetImage(sprite);
-        _item.Node.LocalScale = new Vector3(0.5f, 0.5f, 1);
-        _item.SetVisible(sprite is not null);
-    }
-
-    /// <summary>A picture that arrived late, taken only while the cell still shows the index it was asked for.</summary>
-    public void OnResponseImage(Sprite? sprite, int index)
-    {
-        if (index == Index)
-        {
-            SetItemImage(sprite);
-        }
-    }
-
-    protected override void OnDetachItem(int idx)
-    {
-        SetItemImage(null);
-        base.OnDetachItem(idx);
     }
 }

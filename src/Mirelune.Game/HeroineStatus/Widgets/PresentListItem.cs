@@ -7,7 +7,7 @@ using Mirelune.Game.UI.Widgets;
 namespace Mirelune.Game.HeroineStatus.Widgets;
 
 /// <summary>A present of the present list: its card (plain or chosen, pack 0 and 1), the item's picture and how many are held.</summary>
-public sealed class PresentListItem : HeroineListItem
+public sealed class PresentListItem : ThumbnailListItem
 {
     public const float Width = 165f;
     public const float Height = 175f;
@@ -20,7 +20,6 @@ public sealed class PresentListItem : HeroineListItem
 
     private IReadOnlyList<Sprite> _pack = [];
     private ImageView? _bg;
-    private ImageView? _item;
     private TextMeshView? _text;
     private bool _isSelected;
 
@@ -42,25 +41,11 @@ public sealed class PresentListItem : HeroineListItem
         cell._pack = pack;
         cell._bg = cell.Body.AddImage(pack[0], name: "_bg");
         cell._bg.imageComponent!.RaycastTarget = true;
-        cell._item = cell.Body.AddImage(null, at: (0, 12), name: "_item");
-        cell._item.SetVisible(false);
+        cell.ItemImage = cell.Body.AddImage(null, at: (0, 12), name: "_item");
+        cell.ItemImage.SetVisible(false);
         cell._text = cell.Body.AddText("", _countFormat, name: "_text");
         cell.isCreate = true;
         return cell;
-    }
-
-    public void SetItemImage(Sprite? sprite)
-    {
-        _item!.SetImage(sprite);
-        _item.SetVisible(sprite is not null);
-    }
-
-    public void OnResponseImage(Sprite? sprite, int index)
-    {
-        if (index == Index)
-        {
-            SetItemImage(sprite);
-        }
     }
 
     public void SetItemCountText(string text) => _text!.SetText(text);
@@ -69,11 +54,5 @@ public sealed class PresentListItem : HeroineListItem
     {
         ItemInfo = itemInfo;
         isSelected = _isSelected;
-    }
-
-    protected override void OnDetachItem(int idx)
-    {
-        SetItemImage(null);
-        base.OnDetachItem(idx);
     }
 }

@@ -97,9 +97,7 @@ internal static class HeroineStatusTour
             .Until(Condition.That("her in the yukata she was bought", host => Wearing(host, Yukata)), 20)
             .Step(30)
             .Shot("yukata");
-        tour.Tap("listCloseBtn")
-            .Until(Condition.That("the list to close", host => Presenter(host)?.CurrentState == ListStatus.NOLIST))
-            .Step(20);
+        CloseList(tour);
 
         tour.Tap("PresentButton")
             .Until(Condition.Shown("PresentListItem_0"))
@@ -118,29 +116,27 @@ internal static class HeroineStatusTour
             .Shot("present-result")
             .Tap("OK")
             .Until(Condition.Gone(DialogIds.SimpleDialog));
-        tour.Tap("listCloseBtn")
-            .Until(Condition.That("the list to close", host => Presenter(host)?.CurrentState == ListStatus.NOLIST))
-            .Step(20);
+        CloseList(tour);
 
-        tour.Tap("EventButton")
-            .Until(Condition.Shown(DialogIds.EventProgressDialog))
-            .Step(20)
-            .Shot("event-progress")
-            .Tap("closeBtn")
-            .Until(Condition.Gone(DialogIds.EventProgressDialog));
-
-        tour.Tap("ProfileButton")
-            .Until(Condition.Shown(DialogIds.HeroineProfileDialog))
-            .Step(20)
-            .Shot("profile")
-            .Tap("closeBtn")
-            .Until(Condition.Gone(DialogIds.HeroineProfileDialog));
+        OpenAndClose(tour, "EventButton", DialogIds.EventProgressDialog, "event-progress");
+        OpenAndClose(tour, "ProfileButton", DialogIds.HeroineProfileDialog, "profile");
 
         tour.Back()
             .Until(Condition.Shown(DialogIds.SimpleDialog))
             .Step(20)
             .Shot("leaving");
     }
+
+    private static void CloseList(TourDriver tour) => tour.Tap("listCloseBtn")
+        .Until(Condition.That("the list to close", host => Presenter(host)?.CurrentState == ListStatus.NOLIST))
+        .Step(20);
+
+    private static void OpenAndClose(TourDriver tour, string button, string dialog, string shot) => tour.Tap(button)
+        .Until(Condition.Shown(dialog))
+        .Step(20)
+        .Shot(shot)
+        .Tap("closeBtn")
+        .Until(Condition.Gone(dialog));
 
     private static bool Wearing(GameHost host, string costume) =>
         Presenter(host) is { PuppetModel: { Node.ActiveInHierarchy: true } model, Curtain: { isAnim: false, isClose: false } } && model.CostumeId == costume;
