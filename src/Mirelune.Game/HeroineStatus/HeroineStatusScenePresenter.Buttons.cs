@@ -82,9 +82,6 @@ public sealed partial class HeroineStatusScenePresenter
             case DialogIds.HeroinePresentDialog when _currentState == ListStatus.PRESENT && data.UserParam is PresentDialogResult { isConfirm: true, count: >= 1 } result:
                 UsePresentItem(result.count);
                 break;
-            case DialogIds.SuccessBuyItemDialog when Dialogs?.IsOpened() != true && _seletedItem is { purchasableGoodsType: 2 }:
-                PurchaseCostume();
-                break;
             case DialogIds.ActingPowerRecoveryDialog or DialogIds.ConvenienceShopDialog or DialogIds.MireShopDialog:
                 PlayBGM();
                 break;

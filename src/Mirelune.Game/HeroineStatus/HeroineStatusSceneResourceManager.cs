@@ -47,8 +47,8 @@ public sealed class HeroineStatusSceneResourceManager : IDisposable
 
     private static readonly string[] _needAssetBundleList = [BUNDLE_HEROINE_STATUS, BUNDLE_COMMON, BUNDLE_MODULE, BUNDLE_CLOTHES, BUNDLE_ITEMS];
 
-    // What the view needs before it can build, by bundle; the packs come with their sprites in order.
-    private static readonly (string Bundle, string Id, bool IsPack)[] _sceneResources =
+    /// <summary>What the view needs before it can build, by bundle; the packs come with their sprites in order.</summary>
+    public static readonly IReadOnlyList<(string Bundle, string Id, bool IsPack)> SceneResources =
     [
         (BUNDLE_MODULE, ID_FEELING_GAUGE_PACK, true),
         (BUNDLE_COMMON, ID_NUMBER_PACK, true),
@@ -92,7 +92,7 @@ public sealed class HeroineStatusSceneResourceManager : IDisposable
 
     public void Initialize()
     {
-        foreach (var (_, id, _) in _sceneResources)
+        foreach (var (_, id, _) in SceneResources)
         {
             _waiting.Add(id);
         }
@@ -181,7 +181,7 @@ public sealed class HeroineStatusSceneResourceManager : IDisposable
             loader.EventCallBack += bundle is BUNDLE_CLOTHES or BUNDLE_ITEMS ? OnThumbnailEvent : OnResourceEvent;
         }
 
-        foreach (var (bundle, id, isPack) in _sceneResources)
+        foreach (var (bundle, id, isPack) in SceneResources)
         {
             if (isPack)
             {

@@ -13,5 +13,6 @@ internal static class ContentChecks
         new BackgroundVariantCheck(),
         new HeroineModelCheck(),
         new MessageWindowCheck(),
+        new HeroineStatusCheck(),
     ];
 }
