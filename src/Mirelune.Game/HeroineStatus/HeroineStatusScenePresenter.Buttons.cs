@@ -100,7 +100,15 @@ public sealed partial class HeroineStatusScenePresenter
                 break;
             case B.SLEEP_BUTTON:
                 Pending.Feature("analytics: lullaby chosen");
-                GetContext()?.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(LULLABY_SCENE, _heroineID, useHistoryStack: true)));
+                if (Host.Scenes.IsRegistered(LULLABY_SCENE))
+                {
+                    GetContext()?.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(LULLABY_SCENE, _heroineID, useHistoryStack: true)));
+                }
+                else
+                {
+                    Pending.Feature("lullaby scene");
+                }
+
                 break;
             case B.BIORHYTHM_BUTTON:
                 Pending.Feature("biorhythm dialog");

@@ -1,8 +1,10 @@
 using System.Numerics;
 using Mirelune.Engine.Timing;
+using Mirelune.Engine.UI;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Assets.Models;
 using Mirelune.Game.Assets.Sound;
+using Mirelune.Game.Events;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
@@ -129,9 +131,10 @@ public sealed partial class HeroineStatusScenePresenter : BaseScenePresenter
 
         _puppetModel = null;
         manager.ChangeCostume(_heroineID, costumeData.id, OnModelLoaded, costumeData.isFixed);
+        // Dressed for the café again, she may meet its event once more.
         if (costumeData.id == HeroineReactionTables.CafeCostume)
         {
-            Pending.Feature("event history: the cafe costume's event");
+            EventHistoryManager.Instance.SetLastEventIndex(_heroineID, "100_" + costumeData.id, -1);
         }
 
         Pending.Feature("analytics: cloths_changed");
@@ -176,7 +179,8 @@ public sealed partial class HeroineStatusScenePresenter : BaseScenePresenter
 
     protected override void OnViewTouched(TouchData data)
     {
-        if (data.Status != TouchStatus.Press || Host.Input.HitTest(data.Position) is not null)
+        // A press on the interface is the interface's; the room, the dim and her model lie outside any canvas.
+        if (data.Status != TouchStatus.Press || Host.Input.HitTest(data.Position)?.GetComponentInParent<Canvas>() is not null)
         {
             return;
         }

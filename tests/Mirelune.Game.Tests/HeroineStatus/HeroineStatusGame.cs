@@ -1,3 +1,4 @@
+using System.Numerics;
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Input;
 using Mirelune.Engine.Scenes;
@@ -80,6 +81,16 @@ internal sealed class HeroineStatusGame : IAreaRegistration, IDisposable
         down.OnPointerDown(data);
         node.GetComponent<IPointerUpHandler>()?.OnPointerUp(data);
         node.GetComponent<IPointerClickHandler>()?.OnPointerClick(data);
+        Host.Step();
+        return this;
+    }
+
+    /// <summary>A finger put down and lifted at a screen point (design pixels, y down), for what the scene reads as touches.</summary>
+    public HeroineStatusGame Press(Vector2 at)
+    {
+        Host.Input.Push(new PointerInput(PointerPhase.Down, at));
+        Host.Step();
+        Host.Input.Push(new PointerInput(PointerPhase.Up, at));
         Host.Step();
         return this;
     }

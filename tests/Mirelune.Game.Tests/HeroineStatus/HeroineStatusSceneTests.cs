@@ -149,4 +149,21 @@ public sealed class HeroineStatusSceneTests
 
         Assert.EndsWith(ending, ItemText.PresentDialogDescription(item, count), StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void A_touch_on_her_face_gets_an_answer_and_one_while_a_list_is_open_only_closes_it()
+    {
+        using var game = new HeroineStatusGame();
+        game.Open("01");
+        var model = game.Presenter!.PuppetModel!;
+        var face = Enumerable.Range(0, 40).Select(static i => new System.Numerics.Vector2(360, 200 + (i * 10)))
+            .First(p => model.GetTouchAreaID(p) == "Face");
+
+        game.Tap(HeroineButtonPanel.COSTUME_BUTTON).Steps(20).Press(face);
+        Assert.Equal(ListStatus.NOLIST, game.Presenter.CurrentState);
+        Assert.Equal("lovely", model.CurrentMotionName);
+
+        game.Steps(20).Press(face);
+        Assert.Contains(model.CurrentMotionName, new[] { "shy", "idle" });
+    }
 }
