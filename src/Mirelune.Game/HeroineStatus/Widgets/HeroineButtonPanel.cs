@@ -20,7 +20,7 @@ public sealed class HeroineButtonPanel : View
     public const string PROFILE_BUTTON = "ProfileButton";
     public const string BIORHYTHM_BUTTON = "BiorhythmButton";
 
-    private readonly List<UIButton> _hideable = [];
+    private readonly List<View> _hideable = [];
     private UIButton? _clearBtn;
     private UIButton? _zoomBtn;
     private Action<ButtonData>? _buttonEvent;
@@ -33,16 +33,17 @@ public sealed class HeroineButtonPanel : View
         {
             _isCleared = value;
             _clearBtn!.select = value;
-            foreach (var button in _hideable)
+            foreach (var view in _hideable)
             {
-                button.SetVisible(!value);
+                view.SetVisible(!value);
             }
         }
     }
 
     public HeroineButtonPanel Create(HeroineButtonPanelInfo info)
     {
-        this.AddImage(info.bgImg, at: (-260, 224), name: "bg");
+        // The shade behind the words goes with them.
+        _hideable.Add(this.AddImage(info.bgImg, at: (-260, 224), name: "bg"));
         _hideable.Add(Add<UIButton>(BACK_BUTTON, info.backButtonInfo, -290, 494));
         _zoomBtn = Add<UIButton>(ZOOM_BUTTON, info.zoomButtonInfo, -301, 378);
         _clearBtn = Add<UIButton>(CLEAR_BUTTON, info.clearButtonInfo, -301, 296);

@@ -65,6 +65,13 @@ internal static class HeroineStatusTour
         tour.Tap("ZoomButton")
             .Until(Condition.That("the zoom to come back", host => Presenter(host) is { IsZoomed: false, IsZooming: false }));
 
+        tour.Tap("ClearButton")
+            .Until(Condition.Gone("CostumeButton"))
+            .Step(10)
+            .Shot("on-her-own")
+            .Tap("ClearButton")
+            .Until(Condition.Shown("CostumeButton"));
+
         tour.Tap("CostumeButton")
             .Until(Condition.Shown("CostumeListItem_0"))
             .Step(30)
