@@ -166,4 +166,19 @@ public sealed class HeroineStatusSceneTests
         game.Steps(20).Press(face);
         Assert.Contains(model.CurrentMotionName, new[] { "shy", "idle" });
     }
+
+    [Fact]
+    public void Clearing_leaves_her_with_only_the_zoom_and_clear_buttons_and_the_back_key_brings_the_rest_back()
+    {
+        using var game = new HeroineStatusGame();
+        game.Open("02").Tap(HeroineButtonPanel.CLEAR_BUTTON);
+
+        string[] all = [HeroineButtonPanel.BACK_BUTTON, HeroineButtonPanel.ZOOM_BUTTON, HeroineButtonPanel.CLEAR_BUTTON, HeroineButtonPanel.PROFILE_BUTTON, HeroineStatusSceneView.STATUS_GAUGE];
+        Assert.Equal([HeroineButtonPanel.ZOOM_BUTTON, HeroineButtonPanel.CLEAR_BUTTON], all.Where(n => game.Find(n) is not null));
+        Assert.True(game.Find<UIButton>(HeroineButtonPanel.CLEAR_BUTTON)!.select);
+
+        Assert.True(game.Presenter!.OnBackPressed());
+        Assert.Equal(all, all.Where(n => game.Find(n) is not null));
+        Assert.Null(game.Dialog<SimpleDialog>());
+    }
 }
