@@ -19,10 +19,14 @@ public sealed partial class InventoryManager
         ("resetGame", static () => true, null),
     ];
 
-    /// <summary>Uses units of a usable item on the player; answers with "event_complete_use_item".</summary>
+    /// <summary>
+    /// Uses units of a usable item on the player, at most those held; answers with
+    /// "event_complete_use_item". An item not held is not used, so nothing is applied for free.
+    /// </summary>
     public void UseCommonItem(int itemId, int count)
     {
-        if (AllItemsData.Instance.GetItemInfo(itemId) is not { type: (int)ItemType.ITEM } info)
+        count = Math.Min(count, GetItemCountById(itemId));
+        if (count < 1 || AllItemsData.Instance.GetItemInfo(itemId) is not { type: (int)ItemType.ITEM } info)
         {
             return;
         }
@@ -107,10 +111,14 @@ public sealed partial class InventoryManager
         SendItemLog("item_use");
     }
 
-    /// <summary>Sells units for Mire: a tenth of a Mire price, or 1 a unit for anything bought otherwise.</summary>
+    /// <summary>
+    /// Sells units for Mire, at most those held: a tenth of a Mire price, or 1 a unit for anything
+    /// bought otherwise.
+    /// </summary>
     public void SellItem(int itemId, int count)
     {
-        if (!HasIvViewItem(itemId) || AllItemsData.Instance.GetItemInfo(itemId) is not { } info)
+        count = Math.Min(count, GetItemCountById(itemId));
+        if (count < 1 || AllItemsData.Instance.GetItemInfo(itemId) is not { } info)
         {
             return;
         }

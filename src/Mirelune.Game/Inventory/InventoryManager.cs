@@ -159,8 +159,8 @@ public sealed partial class InventoryManager : IDisposable
             var entry = new InventoryItemInfo { ItemId = itemId, Count = count };
             _itemMap[itemId] = entry;
             AddToCategory(itemId);
-            Raise(InventoryEvent.EVENT_UPDATE_ITEM_SLOT);
             _saveItemDataList!.Add(entry);
+            Raise(InventoryEvent.EVENT_UPDATE_ITEM_SLOT);
         }
 
         NotifyChanged(false);
@@ -271,10 +271,6 @@ public sealed partial class InventoryManager : IDisposable
             _saveItemDataList!.RemoveAt(index);
         }
     }
-
-    // The item's name and id, as the analytics events name an item.
-    private static string ItemLogName(int itemId) =>
-        AllItemsData.Instance.GetItemInfo(itemId) is { } info ? $"{info.name}({itemId})" : itemId.ToString(CultureInfo.InvariantCulture);
 
     private static void SendItemLog(string eventName) => Pending.Feature($"analytics: {eventName}");
 }

@@ -54,9 +54,9 @@ internal static class ServiceEndpoints
             }).ToList();
         }));
 
-        app.MapGet("notices/{picture}.png", (string picture) =>
+        app.MapGet("notices/{picture}.png", (ServerContext server, string picture) =>
             Notices.FindPicture(picture) is { } notice
-                ? Results.Bytes(NoticePictures.Get(notice), "image/png")
+                ? Results.Bytes(NoticePictures.Get(notice, server.Options.NoticeFolder), "image/png")
                 : throw ApiException.NotFound("no such notice picture"));
 
         app.MapGet("weeks/{week}/missions", (string week) =>

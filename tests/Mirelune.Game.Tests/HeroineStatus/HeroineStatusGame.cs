@@ -5,6 +5,7 @@ using Mirelune.Engine.Scenes;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.HeroineStatus;
 using Mirelune.Game.Inventory;
@@ -32,6 +33,11 @@ internal sealed class HeroineStatusGame : IAreaRegistration, IDisposable
         Host = new GameHost(new HostOptions { DrawsPixels = false, Seed = 3, BundlesFolder = withBundles ? AssetsGame.BakedBundles() : null });
         Host.OpenStore(_folder);
         GameRegistry.Install(Host, [new AssetsRegistration(), new HeroineStatusRegistration(), this]);
+        if (withBundles)
+        {
+            BaseResource.Instance.Initialize();
+        }
+
         var catalogues = Path.Combine(AssetsGame.RepoRoot(), "content", "catalogues");
         AllItemsData.Instance.SetItemInfo(File.ReadAllText(Path.Combine(catalogues, "items.json")));
         SpecificItemData.Instance.SetItemInfo(File.ReadAllText(Path.Combine(catalogues, "all-items.json")));

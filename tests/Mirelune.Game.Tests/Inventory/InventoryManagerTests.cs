@@ -1,3 +1,4 @@
+using Mirelune.Game.Flow;
 using Mirelune.Game.Inventory;
 using Mirelune.Game.Inventory.Items;
 using Mirelune.Game.Storage;
@@ -155,5 +156,18 @@ public sealed class InventoryManagerTests
         Assert.Equal(category, game.Inventory.GetCategoryType(itemId));
         Assert.Equal(10, game.Inventory.CATEGORY_SORT.Count);
         Assert.DoesNotContain(InventoryCategoryType.CATEGORY_ELSE, game.Inventory.CATEGORY_SORT);
+    }
+
+    [Fact]
+    public void The_start_of_a_game_loads_the_inventory_and_each_change_is_saved()
+    {
+        using var game = new InventoryGame();
+        GameDataManager.Instance.Initialize(null, null);
+        Assert.True(GameDataManager.Instance.IsInitialized);
+        Assert.Equal(3, game.Inventory.GetItemCountById(FixedItemID.RESET_GAME));
+
+        game.Inventory.PushItem(306, 1, ItemSource.GACHA);
+        game.Settle();
+        Assert.Contains("306:1", game.SavedItems(), StringComparison.Ordinal);
     }
 }

@@ -74,18 +74,40 @@ public sealed class ItemUseTests
     }
 
     [Theory]
-    [InlineData(306)]
-    [InlineData(100)]
-    [InlineData(9999)]
-    public void Only_usable_items_are_used(int itemId)
+    [InlineData(306, 1)]
+    [InlineData(100, 1)]
+    [InlineData(9999, 1)]
+    [InlineData(190, 0)]
+    public void Only_usable_items_that_are_held_are_used(int itemId, int held)
     {
         using var game = new InventoryGame().Load();
-        game.Inventory.PushItem(itemId, 1, "");
+        game.Inventory.PushItem(itemId, held, "");
         game.Events.Clear();
+        var literature = game.Player.LiteratureLevel;
 
         game.Inventory.UseCommonItem(itemId, 1);
+        game.Inventory.SellItem(190, 1);
 
         Assert.Empty(game.Events);
+        Assert.Equal((literature, 150000f), (game.Player.LiteratureLevel, game.Player.Mire));
+    }
+
+    [Fact]
+    public void No_more_units_are_used_or_sold_than_are_held()
+    {
+        using var game = new InventoryGame().Load();
+        game.Player.Condition = 50;
+        game.Inventory.PushItem(214, 1, "");
+        game.Inventory.PushItem(300, 2, "");
+
+        game.Inventory.UseCommonItem(214, 5);
+        game.Inventory.SellItem(300, 9);
+
+        // One throat sweet is 5 to 8 condition; two melon buns sell for 15 Mire each.
+        Assert.InRange(game.Player.Condition, 55, 58);
+        Assert.Equal(150000f + 30, game.Player.Mire);
+        Assert.Equal(30, game.Events[^1].Value);
+        Assert.Equal((0, 0), (game.Inventory.GetItemCountById(214), game.Inventory.GetItemCountById(300)));
     }
 
     [Theory]

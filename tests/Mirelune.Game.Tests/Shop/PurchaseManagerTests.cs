@@ -1,3 +1,6 @@
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Inventory;
 using Mirelune.Game.Platform.Store;
 using Mirelune.Game.Shop.Purchase;
@@ -80,10 +83,16 @@ public sealed class PurchaseManagerTests(ServerFixture server) : IClassFixture<S
     {
         using var game = Game(await server.SignInAsync("ruby-pouch"));
         StorePurchaseResult? answer = null;
-        DesktopStore.Instance.OnPurchaseResult += r => answer = r;
+
+        // The store says it twice, the second time while the server is still booking the first.
+        DesktopStore.Instance.OnPurchaseResult += r =>
+        {
+            answer = r;
+            PurchaseManager.Instance.OnResultPurchaseEvent(r);
+        };
 
         PurchaseManager.Instance.BuyItem(Item(511), StoreID.MIRE_SHOP, 1);
-        game.Until(() => _results.Count > 0);
+        game.Until(() => _results.Count > 0).Step(30);
 
         Assert.Equal(PurchaseManager.PurchaseResultSuccess, Assert.Single(_results).Result);
         Assert.Equal(1, game.Inventory.GetItemCountById(511));
@@ -133,7 +142,8 @@ public sealed class PurchaseManagerTests(ServerFixture server) : IClassFixture<S
     [InlineData(9899, true)]
     public void The_recovery_drink_is_bought_and_drunk_at_once_below_9900(int actingPower, bool bought)
     {
-        using var game = Game();
+        using var game = Game().WithScene();
+        PurchaseManager.Instance.ScenePresenter = ApplicationContext.Instance.SceneController.GetSceneContext()!.ScenePresenter;
         game.Player.ActingPower = actingPower;
         game.Player.Ruby = 10;
 
@@ -142,6 +152,8 @@ public sealed class PurchaseManagerTests(ServerFixture server) : IClassFixture<S
         Assert.Equal(bought ? 1 : 0, _results.Count);
         Assert.Equal(bought ? (0f, 9929) : (10f, 9900), (game.Player.Ruby, game.Player.ActingPower));
         Assert.Equal(0, game.Inventory.GetItemCountById(220));
+        var refusal = DialogManager.Instance.GetDialog() as SimpleDialog;
+        Assert.Equal(bought ? null : Texts.Get("recovery_unable_use_text"), refusal?.Message?.Text);
     }
 
     private InventoryGame Game(string? token = null)

@@ -14,5 +14,6 @@ internal static class ContentChecks
         new HeroineModelCheck(),
         new MessageWindowCheck(),
         new HeroineStatusCheck(),
+        new CatalogueCopyCheck(),
     ];
 }

@@ -3,6 +3,7 @@ using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Inventory;
 using Mirelune.Game.Inventory.Items;
@@ -32,6 +33,7 @@ public sealed class PurchaseManager
     private IInAppPurchaser? _inAppPurchaser;
     private bool _enableInAppPurchase;
     private bool _isPurchaseProcessing;
+    private bool _isWaitingForStore;
     private PurchaseData? _purchasingData;
 
     public static PurchaseManager Instance => GameHost.Current.Singletons.Get(static () => new PurchaseManager());
@@ -150,7 +152,7 @@ public sealed class PurchaseManager
     }
 
     public void ShowUnableRechargeActingPower() =>
-        ScenePresenter?.ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(InventoryManager.GetString("recovery_unable_use_text") ?? "", ["button_close"])
+        ScenePresenter?.ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(Texts.Get("recovery_unable_use_text"), ["button_close"])
         {
             Background = SimpleDialogBackgrounds.End,
             ButtonY = -130,
@@ -163,13 +165,13 @@ public sealed class PurchaseManager
     public void OnResultPurchaseEvent(StorePurchaseResult result)
     {
         ArgumentNullException.ThrowIfNull(result);
-        if (!_isPurchaseProcessing || _purchasingData is not { ItemInfo: { } item } data
-            || item.purchasableGoodsType != GoodsType.MONEY || result.ProductId != ProductId(item))
+        if (!_isWaitingForStore || _purchasingData is not { ItemInfo: { } item } data || result.ProductId != ProductId(item))
         {
             Log.Warning(TAG, $"The store answered for '{result.ProductId}', which is not the purchase in flight; ignored.");
             return;
         }
 
+        _isWaitingForStore = false;
         if (result.Success)
         {
             BookOnServer(item.itemId, result.Receipt, retryCount: HttpRequestManager.Configuration.RETRY_COUNT);
@@ -227,6 +229,7 @@ public sealed class PurchaseManager
             return;
         }
 
+        _isWaitingForStore = true;
         Pending.Feature("analytics: attribution_purchase");
     }
 
@@ -237,7 +240,7 @@ public sealed class PurchaseManager
         var id = ID_POST_PURCHASE_ITEM + "_" + itemId.ToString(CultureInfo.InvariantCulture);
         var body = new Dictionary<string, object?> { ["itemId"] = itemId, ["rawReceipt"] = receipt };
         var data = _purchasingData!;
-        var sent = APICallHelper.CheckPurchaseReceipt(id, body, response =>
+        APICallHelper.CheckPurchaseReceipt(id, body, response =>
         {
             if (!NetworkStatus.IsSuccess(response.StatusCode))
             {
@@ -252,10 +255,6 @@ public sealed class PurchaseManager
 
             NotifySuccessResult(data.ItemInfo, data.StoreId, data.Count);
         }, _ => NotifyFailInAppPurchase(data with { FailureReason = StoreErrorReason.ServerError }), retryCount);
-        if (sent is null)
-        {
-            NotifyFailInAppPurchase(data with { FailureReason = StoreErrorReason.ServerError });
-        }
     }
 
     private void NotifySuccessResult(ItemInfo itemInfo, string storeId, int itemCount)

@@ -1,31 +1,28 @@
 using Mirelune.Engine.Hosting;
-using Mirelune.Engine.Timing;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Inventory;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Storage;
 using Mirelune.Game.Storage.Catalogue;
-using Mirelune.Game.Storage.Server;
 using Mirelune.Game.Tests.Assets;
+using Mirelune.Game.Tests.Storage.Fixtures;
 
 namespace Mirelune.Game.Tests.Inventory.Fixtures;
 
 /// <summary>
-/// A host with the game's own item catalogues, a device store in a folder of its own and, when
-/// given, the real server. The player's record is the new-game one unless a test changes it.
+/// A game with the game's own item catalogues, a device store in a folder of its own and, when
+/// given, the real server. The player's record and the heroines are those of a new game.
 /// </summary>
 internal sealed class InventoryGame : IDisposable
 {
     private readonly string _folder;
+    private readonly StorageGame _game;
 
-    public InventoryGame(string? storeFolder = null, bool market = false, int locale = Localization.Japanese, Uri? serverRoot = null, string? accessToken = null, ulong seed = 7)
+    public InventoryGame(string? storeFolder = null, bool market = false, int locale = Localization.Japanese, Uri? serverRoot = null, string? accessToken = null)
     {
         _folder = storeFolder ?? Path.Combine(Path.GetTempPath(), "mirelune-inventory-" + Guid.NewGuid().ToString("N"));
-        Host = new GameHost(new HostOptions { DrawsPixels = false, Seed = seed, WallClock = new ManualWallClock(new DateTimeOffset(2026, 4, 6, 8, 0, 0, TimeSpan.Zero)) });
-        GameRegistry.InstallAll(Host);
-        Host.OpenStore(_folder);
+        _game = new StorageGame(_folder, serverRoot, accessToken);
         Localization.Instance.Locale = locale;
         Localization.Instance.KelvoMarket = market;
         var catalogues = Path.Combine(AssetsGame.RepoRoot(), "content", "catalogues");
@@ -33,15 +30,9 @@ internal sealed class InventoryGame : IDisposable
         SpecificItemData.Instance.SetItemInfo(File.ReadAllText(Path.Combine(catalogues, "all-items.json")));
         PlayerStatusManager.Instance.Initialize(loadDefault: true);
         HeroineStatusManager.Instance.Initialize(loadDefault: true);
-        if (serverRoot is not null)
-        {
-            ServerSettings.Current = ServerSettings.For(serverRoot);
-            HttpRequestManager.Instance.userAgent = "Mirelune/test";
-            HttpRequestManager.Instance.serverToken = accessToken ?? "";
-        }
     }
 
-    public GameHost Host { get; }
+    public GameHost Host => _game.Host;
 
     public InventoryManager Inventory => InventoryManager.Instance;
 
@@ -54,13 +45,8 @@ internal sealed class InventoryGame : IDisposable
     public int Notices { get; private set; }
 
     /// <summary>Loads the inventory as the start of a game does, and records what it raises from then on.</summary>
-    public InventoryGame Load(string? saved = null)
+    public InventoryGame Load()
     {
-        if (saved is not null)
-        {
-            GameDataDao.PutData(DataKey.GameContent.INVENTORY_ITEMS, saved);
-        }
-
         Inventory.InventoryManagerEvent += Events.Add;
         Inventory.OnChangeValues += _ =>
         {
@@ -71,36 +57,25 @@ internal sealed class InventoryGame : IDisposable
         return this;
     }
 
-    /// <summary>Lets the 30 ms change notice fire.</summary>
-    public InventoryGame Settle()
+    /// <summary>Opens a scene, for tests that show dialogs.</summary>
+    public InventoryGame WithScene()
     {
-        Step(4);
+        _game.WithScene();
         return this;
     }
 
+    /// <summary>Lets the 30 ms change notice fire.</summary>
+    public InventoryGame Settle() => Step(4);
+
     public InventoryGame Step(int count = 1)
     {
-        for (var i = 0; i < count; i++)
-        {
-            if (HttpRequestManager.Instance.TransfersInFlight > 0)
-            {
-                HttpRequestManager.Instance.WaitForTransfer(TimeSpan.FromSeconds(10));
-            }
-
-            Host.Step();
-        }
-
+        _game.Step(count);
         return this;
     }
 
     public InventoryGame Until(Func<bool> condition, int maxSteps = 1200)
     {
-        for (var i = 0; i < maxSteps && !condition(); i++)
-        {
-            Step();
-        }
-
-        Assert.True(condition(), "the game did not get there in time");
+        _game.Until(condition, maxSteps);
         return this;
     }
 
@@ -114,7 +89,7 @@ internal sealed class InventoryGame : IDisposable
 
     public void Dispose()
     {
-        Host.Dispose();
+        _game.Dispose();
         try
         {
             Directory.Delete(_folder, recursive: true);

@@ -1,6 +1,7 @@
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.HeroineStatus;
 using Mirelune.Game.HeroineStatus.Dialogs;
@@ -33,6 +34,7 @@ internal static class HeroineStatusTour
         }
 
         GameRegistry.InstallAll(host);
+        BaseResource.Instance.Initialize();
         AllItemsData.Instance.Initialize(assets.LoadText("catalogues", "Assets/bundles/catalogues/items.json"));
         SpecificItemData.Instance.Initialize(assets.LoadText("catalogues", "Assets/bundles/catalogues/all-items.json"));
         HeroineStatusManager.Instance.Initialize(loadDefault: true);
