@@ -65,6 +65,20 @@ public sealed class HeroineStatusWidgetTests
     }
 
     [Fact]
+    public void A_gauge_loads_its_own_pictures_and_says_when_it_is_built()
+    {
+        using var game = new Assets.AssetsGame();
+        var gauge = game.Host.World.CreatePersistent("gauge").AddComponent<HeroineStatusGauageView>();
+        bool? built = null;
+
+        gauge.Initialize(ok => built = ok);
+        game.Until(() => built is not null);
+
+        Assert.True(built);
+        Assert.True(gauge.isReady);
+    }
+
+    [Fact]
     public void Nothing_changes_before_the_gauge_is_built()
     {
         using var host = new GameHost(new HostOptions { DrawsPixels = false });
