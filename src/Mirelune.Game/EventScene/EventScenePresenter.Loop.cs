@@ -1,0 +1,130 @@
+using Mirelune.Engine.Diagnostics;
+using Mirelune.Engine.Input;
+using Mirelune.Engine.Scenes;
+using Mirelune.Game.EventScene.Commands;
+using Mirelune.Game.Framework.Views;
+using Mirelune.Game.Script;
+
+namespace Mirelune.Game.EventScene;
+
+public sealed partial class EventScenePresenter
+{
+    /// <summary>
+    /// One step of the loop: a tap aborts the running command when it may be cut short, completes a
+    /// line being typed, or plays the next instruction.
+    /// </summary>
+    public void ProcessInstruction()
+    {
+        if (_isFinishedEvent)
+        {
+            Log.Debug(TAG, "ProcessInstruction >> the event has ended; nothing more plays.");
+            return;
+        }
+
+        if (Model is not { currentLabelBlock: { } block } model)
+        {
+            Log.Warning(TAG, "ProcessInstruction >> Error : currentLabelBlock is null!");
+            return;
+        }
+
+        // Before the scene change has completed, only the first instruction plays.
+        if (!_isLateInit && block.CurrInstructionIndex == 1)
+        {
+            return;
+        }
+
+        if (_command is { } awaited)
+        {
+            if (awaited.IsCancelable())
+            {
+                awaited.Callback = null;
+                _command = null;
+                awaited.Abort();
+                return;
+            }
+        }
+
+        if (_scriptWindow is { } window && window.IsAnimating())
+        {
+            window.SkipMotion(false);
+            return;
+        }
+
+        var instruction = NextInstruction(model);
+        _labelBlockInstruction = instruction;
+        if (instruction is null)
+        {
+            // A script whose last block runs out ends as if it said `return`.
+            Run(new CmdReturn(new LabelBlockParam.Return("")));
+            return;
+        }
+
+        if (!InstructionTable.TryCreate(instruction, out var command))
+        {
+            Log.Warning(TAG, $"ExecuteCommand >> Error : --not recognized view event instructionName :{instruction.Name}");
+            return;
+        }
+
+        Run(command);
+    }
+
+    /// <summary>A command's finish report: the loop goes on by itself unless the instruction waits for the player.</summary>
+    private void OnInstructionFinished(string tag)
+    {
+        Log.Debug(TAG, () => $"OnInstructionFinished >> {tag}");
+        if (Model is null)
+        {
+            return;
+        }
+
+        if (_command is { } awaited)
+        {
+            awaited.Callback = null;
+            _command = null;
+        }
+
+        if (Model.currentLabelBlock is not null && _labelBlockInstruction is { RequiresUserInput: false })
+        {
+            ProcessInstruction();
+        }
+    }
+
+    // The command is stored before it runs: one that finishes inside its own run continues the loop
+    // in that call, and whatever it started next is then the awaited one.
+    private void Run(CmdNovelCommand command)
+    {
+        _command = command;
+        command.Callback = OnInstructionFinished;
+        ExecuteCommand(command);
+    }
+
+    // Passes on to the blocks written below when the current one runs out, empty ones included.
+    private static LabelBlockInstruction? NextInstruction(EventModel model)
+    {
+        var instruction = model.currentLabelBlock!.GetNextInstruction();
+        while (instruction is null && model.JumpToNextLabelBlockInSequence())
+        {
+            instruction = model.currentLabelBlock!.GetNextInstruction();
+        }
+
+        return instruction;
+    }
+
+    private void OnTouchScriptWindow(string touchType, PointerEventData data, Node node)
+    {
+        // Any touch ends skip mode, so the press of a tap stops it and its click goes on.
+        if (_skipConversation && !IsMenuShowing)
+        {
+            StopSkipConversation(clearContinue: true);
+            _skipBtn?.SetVisible(true);
+            return;
+        }
+
+        if (touchType != TouchType.Clicked || Model is not { isBlocked: false } || _scriptWindow is not { } window || !window.IsVisible())
+        {
+            return;
+        }
+
+        ProcessInstruction();
+    }
+}
