@@ -1,6 +1,6 @@
 using Mirelune.Game.Events.Registry;
-using Mirelune.Game.Flow.Notifications;
 using Mirelune.Game.Flow.Calendar;
+using Mirelune.Game.Flow.Notifications;
 using Mirelune.Game.Framework.Scenes;
 
 namespace Mirelune.Game.EventScene;

@@ -27,9 +27,10 @@ public sealed partial class EventScenePresenter
             return;
         }
 
-        // Before the scene change has completed, only the first instruction plays.
+        // Before the scene change has completed, only the first instruction plays; the rest waits for it.
         if (!_isLateInit && block.CurrInstructionIndex == 1)
         {
+            _heldForLateInit = true;
             return;
         }
 

@@ -1,8 +1,8 @@
 using Mirelune.Engine.Diagnostics;
 using Mirelune.Game.Assets;
+using Mirelune.Game.Events.Registry;
 using Mirelune.Game.EventScene.Commands;
 using Mirelune.Game.EventScene.Loading;
-using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Framework.Events;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
@@ -32,6 +32,7 @@ public sealed partial class EventScenePresenter : BaseScenePresenter
     private bool _isLateInit;
     private bool _isViewReady;
     private bool _tapsSubscribed;
+    private bool _heldForLateInit;
 
     /// <summary>The event being played: the scene's user parameter when it is an event record.</summary>
     public EventInfo? eventInfo { get; private set; }
@@ -95,11 +96,15 @@ public sealed partial class EventScenePresenter : BaseScenePresenter
         _isLateInit = true;
 
         // Opened without a transition, the scene starts before its stage is built; the taps and the
-        // first steps then wait for the stage.
+        // first steps then wait for the stage. A first line already on screen waits for its tap.
         if (_isViewReady)
         {
             SubscribeTaps();
-            ProcessInstruction();
+            if (_heldForLateInit)
+            {
+                _heldForLateInit = false;
+                ProcessInstruction();
+            }
         }
     }
 

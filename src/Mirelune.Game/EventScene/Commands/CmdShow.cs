@@ -117,7 +117,7 @@ public sealed class CmdShow(LabelBlockParam? param) : CmdNovelCommand
         show.Values?.GetValueOrDefault(key) is { } text
         && float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : 0;
 
-    private static void ShowImage(SimpleEventView stage, EventModel model, LabelBlockParam.Show show, Sprite sprite, SKRect content)
+    internal static void ShowImage(SimpleEventView stage, EventModel model, LabelBlockParam.Show show, Sprite sprite, SKRect content)
     {
         model.currentImage = sprite;
         stage.CharacterContainer.SetActive(true);

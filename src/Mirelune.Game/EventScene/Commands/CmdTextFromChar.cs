@@ -22,7 +22,7 @@ public sealed class CmdTextFromChar(LabelBlockParam? param) : CmdNovelCommand
         window.ClearText();
         var color = ColorOf(line.Character.CharacterId);
         window.SetVisible(true);
-        window.ShowMessageWithMotion(TextVariables.Replace(line.Text ?? "", Script), color, line.Character.Name, color, NotifyCommandFinished);
+        window.ShowMessageWithMotion(TextVariables.Replace(line.Text ?? "", Script), color, line.Character.Name.Trim(), color, NotifyCommandFinished);
     }
 
     public override void Abort()

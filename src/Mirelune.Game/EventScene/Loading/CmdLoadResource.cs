@@ -39,6 +39,13 @@ public sealed class CmdLoadResource(CommonResourceLoader loader, IReadOnlyList<S
             }
         }
 
+        // Without bundles (a host started without them) nothing can load; the stage plays plainly.
+        if (!AssetBundleManager.Instance.Initialized)
+        {
+            GameHost.Current.Scheduler.Post(() => Finish(false));
+            return;
+        }
+
         loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_COMMON, SkipButtonKey, SkipButtonPath, true);
         loader.CompletedEvent += OnCompltedLoadAsset;
         loader.StartLoadAsset();

@@ -24,7 +24,13 @@ public sealed class CmdLoadScript(CommonResourceLoader loader) : Command
 
         var path = eventInfo.FilePath ?? "";
         _scriptId = ScriptIdOf(path);
-        if (AssetPath.GetEventScriptBundleID(path) is not { } bundle || _scriptId.Length == 0)
+        if (EventScriptTexts.Find(GameHost.Current, path) is { } text)
+        {
+            GameHost.Current.Scheduler.Post(() => presenter.Model?.SetLoadedScript(text, path));
+            return;
+        }
+
+        if (AssetPath.GetEventScriptBundleID(path) is not { } bundle || _scriptId.Length == 0 || !AssetBundleManager.Instance.Initialized)
         {
             Log.Warning(nameof(CmdLoadScript), $"No event script bundle holds '{path}'.");
             GameHost.Current.Scheduler.Post(() => presenter.Model?.SetLoadedScript(null, path));
