@@ -62,7 +62,9 @@ internal static class EventCommandsTour
             .Step(30).Shot("blazer");
 
         tour.Tap(EventSceneView.VIEW_TAG_SKIP_BUTTON).Until(Condition.Shown("Yes")).Shot("skip-question");
-        tour.Tap("Yes").Until(Condition.Shown("Wait with her"), 15).Step(20).Shot("music-room-menu");
+        tour.Tap("Yes").Until(Condition.Shown("Wait with her"), 15)
+            .Until(Condition.That("Rosalind to fade in, in her blazer", host => Stage(host)?.PuppetModel is { IsFadeAnimating: false, CostumeId: "winter_school_01" }), 5)
+            .Step(20).Shot("music-room-menu");
         tour.Tap("Wait with her").Until(Line("Good. In principle, waiting is half of music.")).Shot("last-line");
         tour.Tap("ScriptWindowView").Until(Condition.That("the event to end", host => Presenter(host)?.IsFinishedEvent == true));
         if (HeroineStatusManager.Instance.GetHeroineInfo("01")!.Heartbeat != heartbeat)
