@@ -26,21 +26,11 @@ public sealed class CmdPlay(LabelBlockParam? param) : CmdNovelCommand
                 presenter.PlayBGM(sound.SoundName);
                 break;
             case SoundWrapper.TYPE_EFFECT when sound.SoundName.Length > 0:
-                if (model.currentEffect is { } effect)
-                {
-                    EventScenePresenter.StopSound(effect, fadeOut: false);
-                }
-
-                model.currentEffect = sound;
+                model.currentEffect = Replace(model.currentEffect, sound);
                 volume = DeviceVolumes.Effect;
                 break;
             case SoundWrapper.TYPE_VOICE when sound.SoundName.Length > 0:
-                if (model.currentVocie is { } voice)
-                {
-                    EventScenePresenter.StopSound(voice, fadeOut: false);
-                }
-
-                model.currentVocie = sound;
+                model.currentVocie = Replace(model.currentVocie, sound);
                 volume = DeviceVolumes.Voice;
                 break;
         }
@@ -51,6 +41,17 @@ public sealed class CmdPlay(LabelBlockParam? param) : CmdNovelCommand
         }
 
         NotifyCommandFinished();
+    }
+
+    // One effect and one voice at a time: the one the script played before stops at once.
+    private static SoundPlayInfo Replace(SoundPlayInfo? playing, SoundPlayInfo next)
+    {
+        if (playing is not null)
+        {
+            EventScenePresenter.StopSound(playing, fadeOut: false);
+        }
+
+        return next;
     }
 
     public override void Abort()

@@ -7,30 +7,19 @@ using SkiaSharp;
 namespace Mirelune.Game.EventScene.Commands;
 
 /// <summary>A speaker's line: typed in the message window with the name tag, both in the speaker's colour.</summary>
-public sealed class CmdTextFromChar(LabelBlockParam? param) : CmdNovelCommand
+public sealed class CmdTextFromChar(LabelBlockParam? param) : CmdTypedLine
 {
     private readonly LabelBlockParam.TextFromChar? _textFromChar = param as LabelBlockParam.TextFromChar;
 
     public override void Execute()
     {
-        if (View?.ScriptWindow is not { } window || _textFromChar is not { } line)
+        if (_textFromChar is not { } line)
         {
             NotifyCommandFinished();
             return;
         }
 
-        window.ClearText();
-        var color = ColorOf(line.Character.CharacterId);
-        window.SetVisible(true);
-        window.ShowMessageWithMotion(TextVariables.Replace(line.Text ?? "", Script), color, line.Character.Name.Trim(), color, NotifyCommandFinished);
-    }
-
-    public override void Abort()
-    {
-        if (View?.ScriptWindow is { } window && window.IsAnimating())
-        {
-            window.SkipMotion(true);
-        }
+        Type(line.Text ?? "", ColorOf(line.Character.CharacterId), line.Character.Name.Trim());
     }
 
     /// <summary>White without an id; otherwise the name-tag colour of the character (a heroine's script name is translated first).</summary>
