@@ -86,22 +86,6 @@ public sealed class EventModel : BaseModel
         }
     }
 
-    /// <summary>Back to the first block, with every skip mark of the script cleared.</summary>
-    public void JumpToStart()
-    {
-        if (currentScene is not { } scene || scene.GetLabelBlocks().Count == 0)
-        {
-            return;
-        }
-
-        foreach (var block in scene.GetLabelBlocks())
-        {
-            block.ClearSkipMarks();
-        }
-
-        Enter(scene.GetLabelBlocks()[0]);
-    }
-
     public static string? GetSoundPathById(string type, string id) => AssetPath.GetSoundPath(type, id);
 
     public override void Dispose()

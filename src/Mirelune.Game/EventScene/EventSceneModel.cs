@@ -1,6 +1,4 @@
 using Mirelune.Game.Framework.Scenes;
-using Mirelune.Game.Status;
-using Mirelune.Game.Status.Rules;
 
 namespace Mirelune.Game.EventScene;
 
@@ -10,10 +8,6 @@ public sealed class EventSceneModel : SceneModel
     public EventSceneModel() => AddModel(EventModel.TAG, new EventModel());
 
     public EventModel Event => (EventModel)GetModel(EventModel.TAG)!;
-
-    public static HeroineInfo? GetHeroineInfo(string? id) => HeroineStatusManager.Instance.GetHeroineInfo(id);
-
-    public bool isBlocked() => Event.isBlocked;
 
     protected override void OnModelEventHandler(BaseModelData data) => Notify(data);
 }

@@ -1,5 +1,6 @@
 using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Timing;
+using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Script;
@@ -105,6 +106,27 @@ public sealed partial class EventScenePresenter
             Background = SimpleDialogBackgrounds.Small,
             IsMessageCenterAlign = false,
         }));
+    }
+
+    /// <summary>The back key closes the dialog on top, or asks whether to leave the game; it never leaves the event by itself.</summary>
+    public override bool OnBackPressed()
+    {
+        if (base.OnBackPressed())
+        {
+            return false;
+        }
+
+        UISound.Play(SoundEffectID.COMMON_BTN_002);
+        if (Dialogs is { } dialogs && dialogs.IsOpened())
+        {
+            dialogs.Close(null, null);
+        }
+        else
+        {
+            Framework.Areas.Pending.Feature("start-up: the game-close confirmation");
+        }
+
+        return false;
     }
 
     protected override void OnDialogClose(DialogManagerData data)

@@ -37,8 +37,6 @@ public sealed partial class EventScenePresenter : BaseScenePresenter
     /// <summary>The event being played: the scene's user parameter when it is an event record.</summary>
     public EventInfo? eventInfo { get; private set; }
 
-    public EventInfo? currentEventInfo => eventInfo;
-
     public bool IsFinishedEvent => _isFinishedEvent;
 
     /// <summary>The loader of the scene's pictures and model; it lives as long as the scene.</summary>
@@ -88,7 +86,7 @@ public sealed partial class EventScenePresenter : BaseScenePresenter
     protected override void OnViewCreated(object? data)
     {
         base.OnViewCreated(data);
-        ExecuteCommand(new CmdInitView(Loader, OnStageReady));
+        ExecuteCommand(new CmdInitView(OnStageReady));
     }
 
     protected override void OnLateInit()

@@ -35,9 +35,6 @@ public static class InstructionTable
             [NovelCommand.SET_TIME] = static p => new CmdSetTime(p),
         };
 
-    /// <summary>Every instruction name a command plays.</summary>
-    public static IEnumerable<string> Names => _commands.Keys;
-
     public static bool TryCreate(LabelBlockInstruction instruction, out CmdNovelCommand command)
     {
         ArgumentNullException.ThrowIfNull(instruction);

@@ -87,7 +87,7 @@ internal sealed class EventGame : IDisposable, IAreaRegistration
         return Until(() => Sent.Count > 0 || (Presenter.StageView?.ScriptWindow?.IsAnimating() == false && Presenter.AwaitedCommand is null));
     }
 
-    /// <summary>Presses the skip button and answers the question that follows with the button at <paramref name="answer"/> (0 no, 1 yes).</summary>
+    /// <summary>Presses the skip button and answers the question that follows with the button at <paramref name="answer"/> (0 no, 1 yes, -1 none yet).</summary>
     public EventGame Skip(int answer)
     {
         var button = Presenter.GetSceneView()!.GetViewByName(EventSceneView.VIEW_TAG_SKIP_BUTTON) as Mirelune.Game.UI.Widgets.UIButton
@@ -98,6 +98,11 @@ internal sealed class EventGame : IDisposable, IAreaRegistration
         Steps(2);
         var context = (BaseSceneContext)ApplicationContext.Instance.SceneController.GetSceneContext()!;
         var dialog = Assert.IsType<Mirelune.Game.Framework.Dialogs.SimpleDialog>(context.DialogManager.GetDialog());
+        if (answer < 0)
+        {
+            return this;
+        }
+
         var at = dialog.Buttons[answer].Node.LocalPosition;
         TapAt(new Vector2(360 + at.X, 640 - at.Y));
         return Steps(2);
@@ -122,6 +127,14 @@ internal sealed class EventGame : IDisposable, IAreaRegistration
     public EventGame Until(Func<bool> condition, int maxSteps = 900)
     {
         Assert.True(Host.StepUntil(condition, maxSteps), "the event did not get there in time: " + Describe());
+        return this;
+    }
+
+    public EventGame Key(Mirelune.Engine.Input.Key key)
+    {
+        Host.Input.Push(new KeyInput(key, Down: true));
+        Host.Input.Push(new KeyInput(key, Down: false));
+        Host.Step();
         return this;
     }
 

@@ -1,5 +1,6 @@
 using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Status;
 using Mirelune.Game.Tests.Framework.Fixtures;
 
 namespace Mirelune.Game.Tests.EventScene;
@@ -151,5 +152,59 @@ public sealed class EventLoopTests
         game.Steps(60);
         Assert.Contains(game.Shown, (string[])["Five.", "Six."]);
         Assert.Empty(game.Sent);
+    }
+
+    [Fact]
+    public void Scripts_add_to_status_values_by_name_and_read_them_back()
+    {
+        using var game = new EventGame();
+        HeroineStatusManager.Instance.Initialize(loadDefault: true);
+        var heroine = HeroineStatusManager.Instance.GetHeroineInfo("01")!;
+        var player = PlayerStatusManager.Instance.Info;
+        (heroine.Heartbeat, player.Stress) = (10, 50);
+        game.Play("""
+            label start:
+            	globalValue HEROINE_A heartbeat 5
+            	globalValue PLAYER stress -10
+            	globalValue HEROINE_A noSuchThing 5
+            	$ beat = getGlobalValue(HEROINE_A, heartbeat)
+            	"[beat] and [PLAYER_NAME_MISSING]."
+            	return
+            """);
+
+        Assert.Equal((15, 40), (heroine.Heartbeat, player.Stress));
+        Assert.Equal("15 and .", game.Shown);
+    }
+
+    [Fact]
+    public void Moving_to_another_scene_keeps_the_event_to_come_back_to()
+    {
+        using var game = new EventGame();
+        game.Play("""
+            label start:
+            	"Off to the start."
+            	moveToOtherScene Start
+            	"Back again."
+            	return
+            """);
+
+        game.TapOnly().Until(() => ApplicationContext.Instance.SceneController.GetSceneContext()?.Node.Scene.Name == EventGame.Start
+            && game.Host.Scenes.Find(SceneController.LoadingScene) is null);
+        Assert.NotNull(game.Host.Scenes.Find(SceneFactory.EventScene));
+        Assert.Equal(SceneFactory.EventScene, ApplicationContext.Instance.SceneController.History.First().SceneName);
+        Assert.Empty(game.Sent);
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_skip_question_without_skipping()
+    {
+        using var game = new EventGame();
+        game.Play("label start:\n\t\"One.\"\n\t\"Two.\"\n\treturn\n");
+
+        game.Skip(answer: -1).Key(Mirelune.Engine.Input.Key.Escape).Steps(30);
+        var context = (BaseSceneContext)ApplicationContext.Instance.SceneController.GetSceneContext()!;
+        Assert.False(context.DialogManager.IsOpened());
+        Assert.False(game.Presenter.IsSkipping);
+        Assert.Equal("One.", game.Shown);
     }
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Mirelune.Game.Assets;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.UI.Message;
 using Mirelune.Game.UI.Widgets;
@@ -10,7 +9,7 @@ namespace Mirelune.Game.EventScene.Loading;
 /// Builds the parts of the event stage: background, crowd overlay, character picture, choice menu and
 /// message window, and calls back once the message window has its pictures.
 /// </summary>
-public sealed class CmdInitView(CommonResourceLoader? loader, Action completedCallback) : Command
+public sealed class CmdInitView(Action completedCallback) : Command
 {
     public const int BACKGROUND_SORT_ORDER = -10;
     public const int EXTRA_BACKGROUND_SORT_ORDER = BACKGROUND_SORT_ORDER + 1;
@@ -18,8 +17,6 @@ public sealed class CmdInitView(CommonResourceLoader? loader, Action completedCa
 
     /// <summary>Where the message window sits: its lower edge just above the screen's.</summary>
     public static readonly Vector3 ScriptWindowPosition = new(0, -515, 1);
-
-    public CommonResourceLoader? Loader => loader;
 
     public override void Execute()
     {

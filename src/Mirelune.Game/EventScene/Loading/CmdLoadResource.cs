@@ -3,6 +3,7 @@ using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Events.Registry;
+using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Script;
 using Mirelune.Game.Status.Rules;
@@ -78,7 +79,13 @@ public sealed class CmdLoadResource(CommonResourceLoader loader, IReadOnlyList<S
                 break;
             case "ILLUST":
                 var heroineId = CharacterID.TranslateVariableNameToCharacterId(image.Target);
-                var illustSeason = _eventInfo?.EventType == EventType.STORY && !image.IsCommon ? AssetServices.Instance.Season() : 4;
+                var isStory = _eventInfo?.EventType == EventType.STORY;
+                var illustSeason = isStory && !image.IsCommon ? AssetServices.Instance.Season() : 4;
+                if (isStory && heroineId.Length > 0)
+                {
+                    Pending.Feature("play history: illustrations collected");
+                }
+
                 loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_ILLUST, image.Id, AssetPath.GetIllustrationPathById(heroineId, image.Id, illustSeason), false);
                 break;
         }
