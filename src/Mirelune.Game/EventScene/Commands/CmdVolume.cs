@@ -35,6 +35,10 @@ public sealed class CmdVolume(LabelBlockParam? param) : CmdNovelCommand
             _type = sound.Type;
             _fade = GameHost.Current.Tweens.Float(Channel(sound.Type) ?? -1f, (float)volume.Volume, FadeSeconds, v => SetChannel(_type, v))
                 .SetEase(Ease.Linear).OnComplete(() => _fade = null);
+            if (Presenter?.Node is { } owner)
+            {
+                _fade.SetOwner(owner);
+            }
         }
         else
         {
