@@ -44,12 +44,21 @@ public sealed class GameHost : IDisposable
         Graphics = new Graphics(this);
         Audio = new Mixer(Options.HasAudioDevice ? MixerOutput.Device : MixerOutput.None);
         _current = this;
-        R3Bridge.Install(this);
-        if (Options.BundlesFolder is { } bundles)
+        try
         {
-            Assets = new BundleStore(bundles, Scheduler, message => Log.Warning(nameof(BundleStore), message));
-            Assets.MissingAsset += missing => Problems.Report(ProblemKind.MissingAsset, $"{missing.Bundle}:{missing.Path}", missing.Reason);
-            BundledFonts.Register(Assets);
+            R3Bridge.Install(this);
+            if (Options.BundlesFolder is { } bundles)
+            {
+                Assets = new BundleStore(bundles, Scheduler, message => Log.Warning(nameof(BundleStore), message));
+                Assets.MissingAsset += missing => Problems.Report(ProblemKind.MissingAsset, $"{missing.Bundle}:{missing.Path}", missing.Reason);
+                BundledFonts.Register(Assets);
+            }
+        }
+        catch
+        {
+            // A host that could not open its bundles never ran: the next one may start.
+            Dispose();
+            throw;
         }
     }
 

@@ -93,10 +93,17 @@ public sealed class AssetBundleManager : IDisposable
     /// <summary>Asks for bundles by name; each is reported in a later step, the same name twice twice.</summary>
     public void StartLoadAssetBundle(IReadOnlyList<string>? bundles)
     {
-        if (!Initialized || _store is null || bundles is null)
+        if (bundles is null)
         {
-            Log.Warning(nameof(AssetBundleManager), Initialized ? "StartLoadAssetBundle >> bundles doesn't exist!!" : "StartLoadAssetBundle >> Initialized : false");
+            Log.Warning(nameof(AssetBundleManager), "StartLoadAssetBundle >> bundles doesn't exist!!");
             return;
+        }
+
+        // Without bundles to open (no bake, or the manager not yet set up) every name still hears, false.
+        var usable = Initialized && _store is not null;
+        if (!usable)
+        {
+            Log.Warning(nameof(AssetBundleManager), "StartLoadAssetBundle >> Initialized : false");
         }
 
         foreach (var name in bundles)
@@ -114,7 +121,7 @@ public sealed class AssetBundleManager : IDisposable
                 continue;
             }
 
-            var opened = _activeBundles.ContainsKey(name) || Open(name);
+            var opened = usable && (_activeBundles.ContainsKey(name) || Open(name));
             _host.Scheduler.Post(() => Notify(name, opened));
         }
     }

@@ -4,8 +4,12 @@ using Mirelune.Engine.Scenes;
 using Mirelune.Game.Events;
 using Mirelune.Game.Flow.Data;
 using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Inventory;
+using Mirelune.Game.Inventory.Runes;
+using Mirelune.Game.Shop.Purchase;
 using Mirelune.Game.Status;
 using Mirelune.Game.Storage;
+using Mirelune.Game.Storage.Catalogue;
 
 namespace Mirelune.Game.Flow;
 
@@ -54,13 +58,14 @@ public sealed class GameDataManager : IDisposable
 
     public void OnInitialize()
     {
-        Pending.Feature("purchases");
+        PurchaseManager.Instance.Initialize();
         Subscribe();
         HeroineStatusManager.Instance.Initialize(loadDefault: false);
         PlayerStatusManager.Instance.Initialize(loadDefault: false);
         PlayerStatusManager.Instance.StartActingPowerCharging();
         Pending.Feature("local settings");
-        Pending.Feature("inventory");
+        InventoryManager.Instance.Initialize();
+        RuneManager.Instance.Initialize(SpecificItemData.Instance.GetRuneItemInfo());
         Pending.Feature("date appointments");
         EventHistoryManager.Instance.Initialize();
         GameHistoryManager.Instance.Initialize();
@@ -89,6 +94,7 @@ public sealed class GameDataManager : IDisposable
         HeroineStatusManager.Instance.Save();
         PlayerStatusManager.Instance.Save();
         CalendarManager.Instance.Save(forceSave: false);
+        InventoryManager.Instance.Save();
         EventHistoryManager.Instance.Save();
         GameHistoryManager.Instance.Save();
     }
@@ -117,6 +123,9 @@ public sealed class GameDataManager : IDisposable
                 break;
             case CalendarManager.TAG:
                 CalendarManager.Instance.Save(forceSave: false);
+                break;
+            case InventoryManager.TAG:
+                InventoryManager.Instance.Save();
                 break;
         }
 
@@ -183,5 +192,6 @@ public sealed class GameDataManager : IDisposable
         HeroineStatusManager.Instance.OnChangeValues += OnSave;
         PlayerStatusManager.Instance.OnChangeValues += OnSave;
         CalendarManager.Instance.OnChangeValues += OnSave;
+        InventoryManager.Instance.OnChangeValues += OnSave;
     }
 }

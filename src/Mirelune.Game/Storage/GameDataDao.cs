@@ -140,9 +140,11 @@ public static partial class GameDataDao
         return DefaultData.GetPlayerStatusInfo();
     }
 
-    // The damaged text is kept beside the key before the defaults can be saved over it; the first
-    // damage found is the one kept, since later copies would be the defaults' own.
-    private static void MarkBroken(string key, string text, Exception error)
+    /// <summary>
+    /// Keeps the unreadable text of a key beside it, before the defaults can be saved over it, and
+    /// marks the save broken. The first damage found is the one kept: later copies would be the defaults' own.
+    /// </summary>
+    public static void MarkBroken(string key, string text, Exception error)
     {
         Log.Warning(nameof(GameDataDao), $"The saved '{key}' cannot be read ({error.Message}); the game goes on from the defaults and uploads stop.");
         var damaged = DamagedKey(key);

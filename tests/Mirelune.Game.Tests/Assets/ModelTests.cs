@@ -1,4 +1,6 @@
 using System.Numerics;
+using Mirelune.Engine.Puppets;
+using Mirelune.Engine.Puppets.Format;
 using Mirelune.Engine.Rendering;
 using Mirelune.Game.Assets.Models;
 using Mirelune.Game.Tests.Framework.Fixtures;
@@ -49,6 +51,61 @@ public sealed class ModelTests
     }
 
     [Theory]
+    [InlineData(false, "cafe_01", false, "cafe_01", false, "cafe_01")]
+    [InlineData(false, "", false, "summer_school_02", false, "summer_school_02")]
+    [InlineData(false, "nightgown", false, "summer_school_02", false, "summer_school_02")]
+    [InlineData(true, "cafe_01", false, "yukata_01", true, "yukata_01")]
+    [InlineData(true, "cafe_01", true, "cafe_01", true, "yukata_01")]
+    [InlineData(true, "", true, "summer_school_02", true, "yukata_01")]
+    public void A_load_dresses_her_in_the_fixed_costume_unless_told_otherwise_and_writes_only_a_free_choice(
+        bool fixedYukata, string asked, bool ignoreFixed, string worn, bool stillFixed, string recorded)
+    {
+        using var game = new AssetsGame();
+        var state = new Mirelune.Game.Assets.HeroineCostumeState { IsFixedCostume = fixedYukata, CostumeId = fixedYukata ? "yukata_01" : null };
+        Mirelune.Game.Assets.AssetServices.Instance.Heroine = id => id == "01" ? state : null;
+        bool? ok = null;
+
+        PuppetModelManager.Instance.Load("01", asked, r => ok = r, ignoreFixed);
+        game.Until(() => ok is not null);
+
+        Assert.True(ok);
+        Assert.Equal(worn, PuppetModelManager.Instance.GetPuppetModel("01")!.CostumeId);
+        Assert.Equal((stillFixed, recorded), (state.IsFixedCostume, state.CostumeId));
+    }
+
+    [Fact]
+    public void A_load_in_a_given_costume_keeps_her_model_until_the_new_one_is_built_and_leaves_her_record()
+    {
+        using var game = new AssetsGame();
+        var state = new Mirelune.Game.Assets.HeroineCostumeState { IsFixedCostume = true, CostumeId = "yukata_01" };
+        Mirelune.Game.Assets.AssetServices.Instance.Heroine = id => id == "01" ? state : null;
+        var models = PuppetModelManager.Instance;
+        bool? ok = null;
+        models.Load("01", null, r => ok = r, false);
+        game.Until(() => ok is not null);
+        var yukata = models.GetPuppetModel("01")!;
+
+        ok = null;
+        models.LoadWithoutSaveCostume("01", "cafe_01", r => ok = r);
+        game.Steps(1);
+        Assert.Same(yukata, models.GetPuppetModel("01"));
+        Assert.False(yukata.Node.IsDestroying);
+        game.Until(() => ok is not null);
+
+        Assert.True(ok);
+        Assert.True(yukata.Node.IsDestroying || yukata.Node.IsDestroyed);
+        Assert.Equal("cafe_01", models.GetPuppetModel("01")!.CostumeId);
+        Assert.Equal((true, "yukata_01"), (state.IsFixedCostume, state.CostumeId));
+
+        // An unknown costume is refused at once, and a later load still runs.
+        var heard = new List<bool>();
+        models.LoadWithoutSaveCostume("01", "nightgown", heard.Add);
+        models.LoadWithoutSaveCostume("01", "", heard.Add);
+        Assert.Equal([false, false], heard);
+        Assert.Equal("cafe_01", models.GetPuppetModel("01")!.CostumeId);
+    }
+
+    [Theory]
     [InlineData(1f, -3.5f, 860f, 1080f)]
     [InlineData(2f, -11f, 960f, 1100f)]
     public void The_heroine_placed_at_a_framing_answers_on_her_face_where_the_framing_puts_it(float scale, float y, float belowFace, float outside)
@@ -56,11 +113,10 @@ public sealed class ModelTests
         using var game = new AssetsGame();
         game.Host.Scenes.Register("Stage", scene => scene.CreateRoot("MainCamera").AddComponent<Camera>().Node.LocalPosition = new Vector3(0, 0, -10));
         game.Host.Scenes.Load("Stage");
-        FrontModelView? view = null;
-        PuppetModelManager.Instance.Load("01", null, ok => view = PuppetModelManager.Instance.GetPuppetModel("01"), false);
-        game.Until(() => view is not null).Steps(2);
+        var view = Rosalind(game);
+        game.Steps(2);
 
-        view!.Node.LocalScale = new Vector3(scale);
+        view.Node.LocalScale = new Vector3(scale);
         view.Node.LocalPosition = new Vector3(0, y, 0);
         game.Steps(1);
 
@@ -74,22 +130,49 @@ public sealed class ModelTests
     }
 
     [Fact]
+    public void A_tap_answers_with_the_hit_area_drawn_on_top_and_passes_over_unnamed_ones()
+    {
+        using var game = new AssetsGame();
+
+        // Head on the body, face over it, a hand over both; the rig lists them face first, and the
+        // game's own order would put the head before the face.
+        static PartFile Part(string name, int order) => new() { Name = name, Order = order, Skin = new([0, 0, 4, 4], [0, 0, 4, 4]) };
+        static HitAreaFile Area(string name, string part, float x0, float x1) => new(name, part, [[x0, 0], [x1, 0], [x1, 100], [x0, 100]]);
+        var rig = RigReader.Build(new RigFile
+        {
+            Name = "layers",
+            Parts = [Part("body", 1), Part("face", 2), Part("hand", 3)],
+            HitAreas = [Area("Face", "face", 0, 100), Area("Head", "body", 0, 200), Area("Hand_r", "hand", 50, 150), Area("Tail", "body", 300, 400)],
+        }, Texture.Solid(SkiaSharp.SKColors.Coral, 8, 8), "layers");
+        var node = game.Host.World.CreatePersistent("heroine01_layers");
+        node.AddComponent<PuppetRenderer>().Show(rig);
+        var view = node.AddComponent<FrontModelView>();
+        view.Create();
+        game.Steps(1);
+
+        // At scale one in the middle of the screen a model point (x, y) is the screen point (360 + x, 640 + y).
+        Assert.Equal("Face", view.GetTouchAreaID(new Vector2(385, 690)));
+        Assert.Equal("Hand_r", view.GetTouchAreaID(new Vector2(435, 690)));
+        Assert.Equal(["Hand_r", "Face", "Head"], view.GetTouchAreaIDAll(new Vector2(435, 690)));
+        Assert.Equal("Head", view.GetTouchAreaID(new Vector2(535, 690)));
+        Assert.Null(view.GetTouchAreaID(new Vector2(710, 690)));
+    }
+
+    [Fact]
     public void Motions_play_by_lower_case_group_never_twice_in_a_row_at_random_and_wait_while_hidden()
     {
         using var game = new AssetsGame();
-        FrontModelView? view = null;
-        PuppetModelManager.Instance.Load("01", null, _ => view = PuppetModelManager.Instance.GetPuppetModel("01"), false);
-        game.Until(() => view is not null);
+        var view = Rosalind(game);
 
         var last = -1;
         for (var i = 0; i < 12; i++)
         {
-            view!.PlayMotion("idle", -1, 3);
+            view.PlayMotion("idle", -1, 3);
             Assert.NotEqual(last, view.CurrentMotionIndex);
             last = view.CurrentMotionIndex;
         }
 
-        view!.PlayMotion("Joy", 0, 3);
+        view.PlayMotion("Joy", 0, 3);
         view.PlayMotion("joy", 3, 3);
         Assert.Equal("idle", view.CurrentMotionName);
 
@@ -107,14 +190,35 @@ public sealed class ModelTests
     }
 
     [Fact]
+    public void A_fade_out_ends_transparent_and_answers_and_one_ended_early_shows_her_whole()
+    {
+        using var game = new AssetsGame();
+        var view = Rosalind(game);
+        var renderer = view.Node.GetComponent<PuppetRenderer>()!;
+        var heard = new List<int>();
+
+        view.ShowFade(false, heard.Add);
+        game.Until(() => heard.Count == 1, 90);
+        Assert.Equal([1], heard);
+        Assert.Equal(0f, renderer.Alpha);
+
+        view.ShowFade(true, heard.Add);
+        game.Steps(20);
+        Assert.True(view.IsFadeAnimating);
+        view.DeleteFadeRenderTexture();
+        game.Steps(60);
+        Assert.False(view.IsFadeAnimating);
+        Assert.Equal(1f, renderer.Alpha);
+        Assert.Equal([1], heard);
+    }
+
+    [Fact]
     public void Random_mouth_is_stopped_only_by_a_request_of_its_own_priority_or_higher()
     {
         using var game = new AssetsGame();
-        FrontModelView? view = null;
-        PuppetModelManager.Instance.Load("01", null, _ => view = PuppetModelManager.Instance.GetPuppetModel("01"), false);
-        game.Until(() => view is not null);
+        var view = Rosalind(game);
 
-        view!.SetAutoLipsync(true, LipSyncPriority.Voice);
+        view.SetAutoLipsync(true, LipSyncPriority.Voice);
         view.SetAutoLipsync(false, LipSyncPriority.Text);
         game.Steps(30);
         Assert.True(view.IsPlayingLipSync);
@@ -123,5 +227,14 @@ public sealed class ModelTests
         view.SetAutoLipsync(false, LipSyncPriority.Force);
         Assert.False(view.IsPlayingLipSync);
         Assert.Equal(1f, view.Puppet.Mouth.Opening);
+    }
+
+    /// <summary>Heroine 01's model in the costume of the day, once it is built.</summary>
+    private static FrontModelView Rosalind(AssetsGame game)
+    {
+        FrontModelView? view = null;
+        PuppetModelManager.Instance.Load("01", null, _ => view = PuppetModelManager.Instance.GetPuppetModel("01"), false);
+        game.Until(() => view is not null);
+        return view!;
     }
 }

@@ -19,8 +19,8 @@ public sealed class DialogManagerTests
         dialogs.DialogManagerEvent += d => events.Add(d.Status);
 
         var a = dialogs.Open(Info("a"))!;
-        var b = dialogs.Open(Info("b"))!;
-        var c = dialogs.Open(Info("c", dim: false))!;
+        var b = dialogs.Open(Info("b") with { Id = FrameworkGame.OtherDialogId })!;
+        var c = dialogs.Open(Info("c", dim: false) with { Id = FrameworkGame.ThirdDialogId })!;
 
         Assert.Equal([200, 201, 202], new[] { a, b, c }.Select(d => d.GetSortOrder()));
         Assert.Equal([a, b], dialogs.GetStackList());
@@ -75,9 +75,9 @@ public sealed class DialogManagerTests
     {
         using var game = new FrameworkGame().Open(FrameworkGame.Home);
         var dialogs = game.Live.DialogManager;
-        foreach (var tag in new[] { "a", "b", "c" })
+        foreach (var id in new[] { FrameworkGame.TestDialogId, FrameworkGame.OtherDialogId, FrameworkGame.ThirdDialogId })
         {
-            dialogs.Open(Info(tag));
+            dialogs.Open(Info(id) with { Id = id });
         }
 
         var events = new List<(string, object?)>();
@@ -96,7 +96,7 @@ public sealed class DialogManagerTests
         using var game = new FrameworkGame().Open(FrameworkGame.Home);
         var dialogs = game.Live.DialogManager;
         var a = dialogs.Open(Info("a"))!;
-        dialogs.Open(Info("b") with { NeedsOnlyVisible = true });
+        dialogs.Open(Info("b") with { Id = FrameworkGame.OtherDialogId, NeedsOnlyVisible = true });
         Assert.False(a.Visible);
 
         Assert.Null(dialogs.Open(new DialogInfo { Id = "testdialog" }));
@@ -104,6 +104,29 @@ public sealed class DialogManagerTests
         dialogs.Close(null, null);
         Assert.True(a.Visible);
         Assert.Same(a, dialogs.GetDialog());
+    }
+
+    [Fact]
+    public void Opening_the_id_on_top_again_gives_that_dialog_and_stacks_no_copy()
+    {
+        using var game = new FrameworkGame().Open(FrameworkGame.Home);
+        var dialogs = game.Live.DialogManager;
+        var below = dialogs.Open(Info("below"))!;
+        var top = (TestDialog)dialogs.Open(Info("top") with { Id = FrameworkGame.OtherDialogId })!;
+        var events = new List<string>();
+        dialogs.DialogManagerEvent += d => events.Add(d.Status);
+
+        var again = dialogs.Open(Info("again") with { Id = FrameworkGame.OtherDialogId });
+
+        Assert.Same(top, again);
+        Assert.Equal(1, top.Creates);
+        Assert.Equal([below], dialogs.GetStackList());
+        Assert.Equal(["open"], events);
+
+        // Only the top one is looked at: the id of a dialog further down opens a new one over it.
+        var copy = dialogs.Open(Info("copy"))!;
+        Assert.NotSame(below, copy);
+        Assert.Equal([below, top], dialogs.GetStackList());
     }
 
     [Fact]

@@ -133,6 +133,17 @@ public sealed class SceneMoveTests
         Assert.False(kept.GetMainCamera()!.Enabled);
         Assert.Equal(1, ((TestPresenter)kept.ScenePresenter!).LateInits);
         Assert.True(game.Controller.KeptScenes.ContainsKey(FrameworkGame.Event));
+
+        // Its start is completed once: not again by a later announcement or the second that a scene opened directly waits.
+        var onTop = game.LivePresenter;
+        game.Steps(90);
+        Assert.Equal(1, onTop.LateInits);
+
+        // Leaving the scene on top goes through the loading scene, which alone starts the next one.
+        game.Move(new SceneInfo(FrameworkGame.Home)).Steps(90);
+        Assert.Equal([FrameworkGame.Home], game.Host.World.Scenes.Select(s => s.Name));
+        Assert.Equal(1, game.LivePresenter.LateInits);
+        Assert.True(game.Live.GetMainCamera()!.Enabled);
     }
 
     [Theory]

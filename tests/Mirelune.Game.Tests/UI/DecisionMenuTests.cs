@@ -39,6 +39,25 @@ public sealed class DecisionMenuTests
     }
 
     [Fact]
+    public void Rows_take_the_module_sheet_s_backgrounds_in_turn_and_stack_under_each_other()
+    {
+        using var stage = new WidgetStage(baked: true);
+        var menu = UIExtension.CreateView<DecisionMenu>(stage.Canvas, "menu");
+        DecisionMenuInfo[] four = [.. Choices, new("Stay and help tidy up")];
+
+        menu.Show(four);
+        Assert.True(stage.Host.StepUntil(() => menu.Items.Count == 4, 60));
+
+        var backgrounds = menu.Items.Select(r => r.Node.GetComponent<Mirelune.Engine.UI.Image>()!.Sprite!.Name).ToArray();
+        var first = Mirelune.Game.Assets.AssetPath.PATH_MODULE + DecisionMenuResources.ID_ANSWER_SINGLE_LINE_NORMAL;
+        Assert.Equal([first + "1.png", first + "2.png", first + "3.png", first + "1.png"], backgrounds);
+        var h = menu.Items[0].Node.GetComponent<Mirelune.Engine.UI.Image>()!.Sprite!.Size.Y;
+        Assert.Equal([0f, -(h + 12), -2 * (h + 12), -3 * (h + 12)], menu.Items.Select(r => r.Node.LocalPosition.Y));
+        Assert.Equal(2 * (h + 12), menu.Node.LocalPosition.Y);
+        Assert.Equal(23f, menu.Items[0].GetTextView()!.GetTxtInfo()!.FontSize);
+    }
+
+    [Fact]
     public void A_tap_takes_a_choice_and_a_greyed_one_cannot_be_taken()
     {
         using var stage = new WidgetStage();

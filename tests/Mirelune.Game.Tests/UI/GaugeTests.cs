@@ -21,6 +21,7 @@ public sealed class GaugeTests
     [InlineData(ParameterID.STRESS, 10, -20, "0/100", 1)]
     [InlineData(ParameterID.CONDITION, 100, 10, "100/100", 1)]
     [InlineData(ParameterID.STRESS, 0, 0, "0/100", 1)]
+    [InlineData("luck", 50, 5, "LV00", 1)]
     public void A_change_animates_to_its_end_and_always_calls_back_once(string id, int start, int change, string text, int callbacks)
     {
         var (stage, view) = Make();
@@ -51,6 +52,32 @@ public sealed class GaugeTests
         Assert.True(player.LiteratureLevel > 4);
         Assert.Equal("LV" + player.LiteratureLevel.ToString("00", System.Globalization.CultureInfo.InvariantCulture), view.GaugeText.GetText());
         Assert.Equal(1f, view.Fill);
+    }
+
+    [Theory]
+    [InlineData(6, 10, 0.6f, "LV 6")]
+    [InlineData(15, 10, 1f, "LV 15")]
+    [InlineData(-3, 10, 0f, "LV -3")]
+    public void A_level_fills_to_its_share_of_the_limit_from_empty_each_time_it_is_asked(int lv, int limit, float share, string end)
+    {
+        var (stage, view) = Make();
+        using var _ = stage;
+        view.SetGauge(0.9f);
+
+        view.SetGaugeWithAnim(lv, limit);
+        stage.Steps(1);
+        Assert.InRange(view.Fill, 0f, (share * 0.1f) + 0.001f);
+        stage.Seconds(0.3);
+        Assert.InRange(view.Fill, share * 0.5f, share * 0.9f);
+
+        // Asked again halfway, it starts over from an empty bar rather than going on from where it was.
+        view.SetGaugeWithAnim(lv, limit);
+        stage.Steps(1);
+        Assert.InRange(view.Fill, 0f, (share * 0.1f) + 0.001f);
+        stage.Seconds(0.7);
+        Assert.Equal(share, view.Fill, 3);
+        Assert.Equal(end, view.GaugeText.GetText());
+        Assert.False(view.IsAnimating());
     }
 
     [Fact]

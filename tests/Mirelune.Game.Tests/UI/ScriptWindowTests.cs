@@ -16,6 +16,15 @@ public sealed class ScriptWindowTests
         return (stage, view);
     }
 
+    /// <summary>A window without pictures, built plainly and ready for lines.</summary>
+    private static (WidgetStage Stage, ScriptWindowView View) Built()
+    {
+        var (stage, view) = Make();
+        view.PreloadBaseImagesAndInitialize((Action<bool>?)null);
+        stage.Steps(2);
+        return (stage, view);
+    }
+
     [Fact]
     public void Without_its_pictures_the_window_still_builds_and_answers()
     {
@@ -32,6 +41,49 @@ public sealed class ScriptWindowTests
         Assert.False(loaded);
         Assert.True(view.IsInitialized);
         Assert.Equal(1, shown);
+    }
+
+    [Theory]
+    [InlineData(Mirelune.Game.Framework.Resources.Localization.Japanese, 26f, 550f, -1f)]
+    [InlineData(Mirelune.Game.Framework.Resources.Localization.English, 28f, 540f, 0f)]
+    public void The_window_is_built_from_the_module_sheet_with_its_layout_and_the_locale_s_format(int locale, float size, float width, float leading)
+    {
+        using var stage = new WidgetStage(baked: true);
+        Mirelune.Game.Framework.Resources.Localization.Instance.Locale = locale;
+        var view = UIExtension.CreateView<ScriptWindowView>(stage.Canvas, "message");
+        bool? loaded = null;
+
+        view.PreloadBaseImagesAndInitialize(ok => loaded = ok);
+        Assert.True(stage.Host.StepUntil(() => loaded is not null, 60));
+
+        Assert.True(loaded);
+        var window = view.GetScriptWindow()!;
+        var bg = window.gameObject.Children.Single(c => c.Name == ScriptWindow.TAG_BG).GetComponent<Mirelune.Engine.UI.Image>()!;
+        Assert.Equal(Mirelune.Game.Assets.AssetPath.PATH_MODULE + ScriptWindowView.ID_SCRIPT_WINDOW_BG + ".png", bg.Sprite!.Name);
+        Assert.Equal(new System.Numerics.Vector3(-160, 115, 0), view.GetScriptWindowTag()!.gameObject.LocalPosition);
+        Assert.Equal(new System.Numerics.Vector3(290, -80, 0), window.GetScriptCursor()!.gameObject.LocalPosition);
+        var format = view.GetScriptTxt()!.GetTxtInfo()!;
+        Assert.Equal((size, width, leading), (format.FontSize, format.ContentRect.Width, format.Leading));
+        Assert.Equal(32f, view.GetScriptWindowTag()!.textView!.GetTxtInfo()!.FontSize);
+    }
+
+    [Fact]
+    public void The_cursor_stays_hidden_while_a_line_types_even_when_switched_on_meanwhile()
+    {
+        var (stage, view) = Built();
+        using var _ = stage;
+        var cursor = view.GetScriptWindow()!.GetScriptCursor()!;
+        view.SetCursorVisible(false);
+        view.ShowMessageWithMotion(Line);
+        stage.Steps(3);
+
+        view.SetCursorVisible(true);
+        stage.Steps(40);
+        Assert.True(view.IsAnimating());
+        Assert.False(cursor.gameObject.ActiveSelf);
+
+        view.SkipMotion(true);
+        Assert.True(cursor.gameObject.ActiveSelf);
     }
 
     [Theory]
@@ -61,10 +113,8 @@ public sealed class ScriptWindowTests
     [Fact]
     public void A_skip_shows_the_whole_line_and_runs_the_callback_only_when_asked()
     {
-        var (stage, view) = Make();
+        var (stage, view) = Built();
         using var _ = stage;
-        view.PreloadBaseImagesAndInitialize((Action<bool>?)null);
-        stage.Steps(2);
         var first = 0;
         view.ShowMessageWithMotion(Line, callback: () => first++);
         stage.Steps(5);
@@ -83,10 +133,8 @@ public sealed class ScriptWindowTests
     [Fact]
     public void The_cursor_blinks_each_half_second_once_the_line_is_out()
     {
-        var (stage, view) = Make();
+        var (stage, view) = Built();
         using var _ = stage;
-        view.PreloadBaseImagesAndInitialize((Action<bool>?)null);
-        stage.Steps(2);
         var done = false;
         view.ShowMessageWithMotion("Hi.", callback: () => done = true);
         var cursor = view.GetScriptWindow()!.GetScriptCursor()!;
@@ -110,10 +158,8 @@ public sealed class ScriptWindowTests
     [Fact]
     public void A_long_line_is_masked_and_ends_scrolled_by_its_overflow()
     {
-        var (stage, view) = Make();
+        var (stage, view) = Built();
         using var _ = stage;
-        view.PreloadBaseImagesAndInitialize((Action<bool>?)null);
-        stage.Steps(2);
         var text = string.Join(" ", Enumerable.Repeat(Line, 5));
         view.ShowMessageWithMotion(text);
         var window = view.GetScriptWindow()!;
@@ -135,10 +181,8 @@ public sealed class ScriptWindowTests
     [InlineData("", false)]
     public void A_name_over_five_characters_widens_the_plate_with_Latin_letters_counting_half(string name, bool widened)
     {
-        var (stage, view) = Make();
+        var (stage, view) = Built();
         using var _ = stage;
-        view.PreloadBaseImagesAndInitialize((Action<bool>?)null);
-        stage.Steps(2);
         var tag = view.GetScriptWindowTag()!;
         var natural = tag.PlateWidth;
 

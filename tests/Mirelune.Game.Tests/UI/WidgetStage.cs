@@ -10,9 +10,16 @@ namespace Mirelune.Game.Tests.UI;
 /// <summary>A host with one scene: a camera and a full-screen canvas to put widgets on, tapped by design-screen points.</summary>
 internal sealed class WidgetStage : IDisposable
 {
-    public WidgetStage()
+    /// <param name="baked">Opens the real bake of content/ to the bundle manager, for widgets that load their pictures.</param>
+    public WidgetStage(bool baked = false)
     {
-        Host = new GameHost(new HostOptions { DrawsPixels = false });
+        Host = new GameHost(new HostOptions { DrawsPixels = false, BundlesFolder = baked ? Assets.AssetsGame.BakedBundles() : null });
+        if (baked)
+        {
+            Mirelune.Game.Assets.AssetBundleManager.Instance.UseStreamingAssetPath();
+            Mirelune.Game.Assets.AssetBundleManager.Instance.Initialize(static _ => { });
+        }
+
         Host.Scenes.Register("Stage", scene =>
         {
             scene.CreateRoot("MainCamera").AddComponent<Camera>().Node.LocalPosition = new Vector3(0, 0, -10);

@@ -81,7 +81,7 @@ public sealed partial class FrontModelView : View
         _hitAreas = [.. names.Where(n => rig is null || Array.Exists(rig.HitAreas, a => a.Name == n))];
     }
 
-    /// <summary>The hit area under a screen point (design pixels, y down), or null.</summary>
+    /// <summary>The hit area under a screen point (design pixels, y down) drawn on top, or null.</summary>
     public string? GetTouchAreaID(Vector2 point)
     {
         HitAreasAt(point);
@@ -173,6 +173,17 @@ public sealed partial class FrontModelView : View
 
     public bool IsFadeAnimating => _fade is { IsActive: true, IsPaused: false };
 
+    /// <summary>Ends a fade where it stands and shows the model whole again, as it is when no fade runs.</summary>
+    public void DeleteFadeRenderTexture()
+    {
+        _fade?.Kill();
+        _fade = null;
+        if (_renderer is { } renderer)
+        {
+            renderer.Alpha = 1f;
+        }
+    }
+
     public const float FadedDuration = 1f;
 
     protected override void OnDispose()
@@ -215,13 +226,19 @@ public sealed partial class FrontModelView : View
         var model = Vector3.Transform(new Vector3(world, Node.Position.Z), toModel);
         var all = new List<string>(4);
         puppet.HitTestAll(new Vector2(model.X, model.Y), all);
-        foreach (var name in _hitAreas)
+
+        // A ray meets the part drawn on top first: a hand raised before the face answers as the hand.
+        var rig = puppet.Rig;
+        foreach (var name in all.Where(n => Array.IndexOf(_hitAreas, n) >= 0).Distinct().OrderByDescending(n => DrawRank(rig, n)))
         {
-            if (all.Contains(name))
-            {
-                _hits.Add(name);
-            }
+            _hits.Add(name);
         }
+    }
+
+    private static int DrawRank(PuppetRig rig, string area)
+    {
+        var part = Array.Find(rig.HitAreas, a => a.Name == area)!.Part;
+        return Array.IndexOf(rig.DrawOrder, part);
     }
 
     private Vector2 ScreenToWorld(Vector2 point)

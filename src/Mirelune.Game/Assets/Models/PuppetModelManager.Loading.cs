@@ -73,11 +73,6 @@ public sealed partial class PuppetModelManager
         };
         manager.EventCallBack += onBundle;
         manager.StartLoadAssetBundle([bundle]);
-        if (!manager.Initialized)
-        {
-            manager.EventCallBack -= onBundle;
-            _host.Scheduler.Post(() => Finish(heroineId, costumeId, null, callback, generation));
-        }
     }
 
     private static void LoadRig(AssetLoader loader, string heroineId, string path, Action<PuppetRig?> done)
@@ -103,14 +98,26 @@ public sealed partial class PuppetModelManager
             return;
         }
 
+        _modelMap.TryGetValue(heroineId, out var old);
         if (rig is not null)
         {
+            // The model she had gives way only now, so she never vanishes while the new one loads.
+            old?.Dispose();
             _modelMap[heroineId] = MakePuppetModel(rig, heroineId, costumeId);
             _costumeMap[heroineId] = costumeId;
         }
         else
         {
-            _costumeMap.Remove(heroineId);
+            // A failed load leaves the model she had, in the costume it wears.
+            if (old?.CostumeId is { } worn)
+            {
+                _costumeMap[heroineId] = worn;
+            }
+            else
+            {
+                _costumeMap.Remove(heroineId);
+            }
+
             Log($"Load >> the model of heroine {heroineId} in {costumeId} could not be loaded.");
         }
 

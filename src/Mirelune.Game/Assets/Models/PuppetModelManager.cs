@@ -57,7 +57,10 @@ public sealed partial class PuppetModelManager : IDisposable
         StartLoad(heroineId, costume, callback);
     }
 
-    /// <summary>Loads the model in exactly this costume, leaving the heroine's own costume alone.</summary>
+    /// <summary>
+    /// Loads the model in exactly this costume, whatever the heroine wears or has fixed, and leaves
+    /// her own costume record alone. The model she has stays on screen until the new one is built.
+    /// </summary>
     public void LoadWithoutSaveCostume(string heroineId, string? costumeId, Action<bool> callback)
     {
         if (IsLoading)
@@ -66,7 +69,6 @@ public sealed partial class PuppetModelManager : IDisposable
         }
         else if (Costume.CheckValidation(costumeId))
         {
-            Remove(heroineId, isClear: false);
             StartLoad(heroineId, costumeId!, callback);
         }
         else
@@ -178,7 +180,13 @@ public sealed partial class PuppetModelManager : IDisposable
         var state = AssetServices.Instance.Heroine(heroineId);
         if (state is { IsFixedCostume: true, CostumeId: { Length: > 0 } fixedCostume })
         {
-            return ignoreFixedCostume && Costume.CheckValidation(costumeId) ? costumeId! : fixedCostume;
+            // Passing over the player's choice leaves it standing: nothing is written back.
+            if (!ignoreFixedCostume)
+            {
+                return fixedCostume;
+            }
+
+            return Costume.CheckValidation(costumeId) ? costumeId! : GetDefaultCostumId();
         }
 
         var costume = Costume.CheckValidation(costumeId) ? costumeId! : GetDefaultCostumId();

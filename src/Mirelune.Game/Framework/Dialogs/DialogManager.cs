@@ -96,13 +96,19 @@ public sealed class DialogManager : IDisposable
     /// <summary>Opens the dialog of the record (the pre-opened one when it is on top), lays it out and centres it on the camera.</summary>
     public Dialog? Open(DialogInfo info)
     {
-        var dialog = _dialog is { } current && current.GetDialogInfo()?.Id == info.Id && !current.IsCreated ? current : PreOpen(info);
+        // The dialog on top with this id is the one opened: either the caller pre-opened it, or it is
+        // open already, and a second Open must not stack a copy of it over itself.
+        var dialog = _dialog is { } current && current.GetDialogInfo()?.Id == info.Id ? current : PreOpen(info);
         if (dialog is null)
         {
             return null;
         }
 
-        dialog.Create(info, _context!);
+        if (!dialog.IsCreated)
+        {
+            dialog.Create(info, _context!);
+        }
+
         if (dialog.HasBGM)
         {
             dialog.PlayBGM();

@@ -95,6 +95,12 @@ public abstract class BaseScenePresenter : ScenePresenter
 
     protected override void OnResume()
     {
+        // Coming back from the browser may have linked the web-market account; only its Japanese market exists.
+        if (Resources.Localization.Instance.IsJPN())
+        {
+            Pending.Feature("web market: check the account link");
+        }
+
         if (Dialogs is { } dialogs && dialogs.IsOpened())
         {
             dialogs.Resume();

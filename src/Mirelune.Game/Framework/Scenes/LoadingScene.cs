@@ -2,11 +2,9 @@ using System.Numerics;
 using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Scenes;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Events;
 using Mirelune.Game.Framework.Transitions;
 using Mirelune.Game.Framework.Views;
-using SkiaSharp;
 
 namespace Mirelune.Game.Framework.Scenes;
 
@@ -42,17 +40,7 @@ public sealed class LoadingScene : Component
     {
         var root = scene.CreateRoot(SceneController.LoadingScene);
         root.LocalPosition = new Vector3(0, 0, LayerZ);
-        var cameraNode = root.CreateChild(SceneContext.MainCameraTag);
-        cameraNode.Tag = SceneContext.MainCameraTag;
-        cameraNode.Position = new Vector3(0, 0, CameraZ);
-        var camera = cameraNode.AddComponent<Camera>();
-        camera.Clear = CameraClear.SolidColor;
-        camera.Background = SKColors.Black;
-        camera.NearPlane = 0.3f;
-        camera.FarPlane = 40f;
-        camera.Depth = -1f;
-        camera.OrthographicSize = Config.DefaultScreenSize.Y * 0.5f / Config.PixelToUnits;
-        root.AddComponent<LoadingScene>()._camera = camera;
+        root.AddComponent<LoadingScene>()._camera = SceneCamera.Create(root, CameraZ, isLocal: false, farPlane: 40f);
     }
 
     protected override void OnCreate() => _sceneController = ApplicationContext.Instance.SceneController;

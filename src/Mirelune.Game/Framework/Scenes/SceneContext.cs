@@ -3,7 +3,6 @@ using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Scenes;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Events;
 using SkiaSharp;
 
@@ -161,16 +160,7 @@ public abstract class SceneContext : Component, ILifecycleListener
 
     private void SetupMainCamera()
     {
-        var node = Node.CreateChild(MainCameraTag);
-        node.Tag = MainCameraTag;
-        node.LocalPosition = new Vector3(0, 0, CameraZ);
-        _mainCamera = node.AddComponent<Camera>();
-        _mainCamera.Clear = CameraClear.SolidColor;
-        _mainCamera.Background = SKColors.Black;
-        _mainCamera.NearPlane = 0.3f;
-        _mainCamera.FarPlane = 60f;
-        _mainCamera.Depth = -1f;
-        _mainCamera.OrthographicSize = Config.DefaultScreenSize.Y * 0.5f / Config.PixelToUnits;
+        _mainCamera = SceneCamera.Create(Node, CameraZ, isLocal: true, farPlane: 60f);
 
         // Only a scene started without a move shows at once; otherwise whoever completes the move switches it on.
         _mainCamera.Enabled = _sceneInfo?.IsFirstScene == true;

@@ -55,7 +55,7 @@ public sealed class DecisionMenu : View
         }
         else
         {
-            _resources.LoadEssentialImages(Host, _ =>
+            _resources.LoadEssentialImages(_ =>
             {
                 if (!Node.IsDestroyed)
                 {
@@ -81,10 +81,10 @@ public sealed class DecisionMenu : View
     }
 
     private static TextMeshViewInfo RowFormat(SKColor color) =>
-        new(26, color, TextAlign.Center, TextMeshViewInfo.Rect(10, -2, 500, 72), wordWrap: true)
+        new(23, color, TextAlign.Center, TextMeshViewInfo.Rect(0, -4, 520, 100), wordWrap: true, leading: -7)
         {
             Filter = TextMeshViewInfo.FilterGlow,
-            FilterColor = new SKColor(0x2A, 0x22, 0x33),
+            FilterColor = SKColors.Black,
         };
 
     private void MakeItems(IReadOnlyList<DecisionMenuInfo> infos, float duration)
@@ -137,10 +137,9 @@ public sealed class DecisionMenu : View
         _timeGauage.SetGaugeFillAmount(1);
         _timeIcon = UIExtension.CreateView<AnimSpriteAtlas>(holder, VIEW_TAG_TIME_ICON);
         _timeIcon.SetAtlas(_resources.clockIconPack, TIME_ICON_DURATION, -1);
-        _timeIcon.Node.LocalPosition = new Vector3(-(line.Size.X / 2) - 40, 0, 0);
+        _timeIcon.Node.LocalPosition = new Vector3(-180, -10, 0);
         var lastY = _items![^1].Node.LocalPosition.Y;
-        var rowHalf = _items[^1].Node.Rect!.Size.Y / 2;
-        holder.LocalPosition = new Vector3(0, lastY - rowHalf - line.Size.Y + TIME_GAUAGE_MARGIN + 10, 0);
+        holder.LocalPosition = new Vector3(0, lastY - line.Size.Y + TIME_GAUAGE_MARGIN, 0);
         _timeIcon.Start(TIME_ICON_DURATION, 0, 3, 0);
         _intervalCount = 0;
         _timeGauageInterval = Host.Scheduler.Every(MathF.Floor(duration * 10) / 1000f, OnTick, Node);

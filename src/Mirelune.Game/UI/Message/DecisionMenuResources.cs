@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Rendering;
 using Mirelune.Game.UI.Widgets;
 using SkiaSharp;
@@ -48,7 +47,7 @@ public sealed class DecisionMenuResources
     public IReadOnlyList<Sprite> clockIconPack => [.. _clockIcons.OfType<Sprite>()];
 
     /// <summary>Loads the pack once; the callback hears, in a later step, whether it was found.</summary>
-    public void LoadEssentialImages(GameHost host, Action<bool>? callback)
+    public void LoadEssentialImages(Action<bool>? callback)
     {
         if (callback is not null)
         {
@@ -61,7 +60,7 @@ public sealed class DecisionMenuResources
         }
 
         _loading = true;
-        UIAssets.LoadPack(host, ID_SELECT_MENU, pack =>
+        ModulePack.Load(ID_SELECT_MENU, pack =>
         {
             _loading = false;
             Sort(pack);
@@ -101,12 +100,19 @@ public sealed class DecisionMenuResources
             }
             else
             {
-                _ = Numbered(name, ID_ANSWER_SINGLE_LINE_NORMAL, _backgroundImgs, sprite, 1)
+                _ = Answer(name, sprite)
                     || Numbered(name, ID_HEART_ICON, _heart, sprite, 0)
                     || Numbered(name, ID_CLOCK_ICON, _clockIcons, sprite, 0)
                     || Numbered(name, ID_BALLOON_ICON, _balloonIcons, sprite, 0);
             }
         }
+    }
+
+    // An answer background is any name holding the answer prefix, numbered 1 to 3 after it.
+    private bool Answer(string name, Sprite sprite)
+    {
+        var at = name.IndexOf(ID_ANSWER_SINGLE_LINE_NORMAL, StringComparison.Ordinal);
+        return at >= 0 && Numbered(name[at..], ID_ANSWER_SINGLE_LINE_NORMAL, _backgroundImgs, sprite, 1);
     }
 
     private static bool Numbered(string name, string prefix, Sprite?[] into, Sprite sprite, int first)

@@ -167,6 +167,21 @@ public sealed class ScriptWindow : IDisposable
     /// <summary>The height of the message area, in design pixels: whole lines of the message format.</summary>
     public float VisibleHeight => _scriptContainer?.Rect?.Size.Y ?? 0;
 
+    /// <summary>Lets the cursor show or not; while a line is being typed it stays hidden either way and comes with the line's end.</summary>
+    public void SetCursorVisible(bool visible)
+    {
+        if (_cursor is null)
+        {
+            return;
+        }
+
+        _cursor.SetVisible(visible);
+        if (IsAnimating())
+        {
+            _cursor.Hide();
+        }
+    }
+
     /// <summary>True while a message is being typed, paused or not.</summary>
     public bool IsAnimating() => _textTween is not null;
 

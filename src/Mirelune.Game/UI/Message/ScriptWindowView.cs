@@ -2,6 +2,8 @@ using System.Numerics;
 using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Text;
 using Mirelune.Engine.UI;
+using Mirelune.Game.Assets;
+using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.UI.Widgets;
 using SkiaSharp;
@@ -22,9 +24,11 @@ public sealed class ScriptWindowView : TouchableView
     public const string ID_SCRIPT_WINDOW_CURSOR = "talk_box_cursor";
     public const string TAG_CLICKABLE_VIEW = "ScriptWindowClickableView";
 
+    public const string ID_ASSET_BUNDLE = AssetPath.ID_ASSET_BUNDLE_MODULE;
+
     public static readonly SKRect WindowRect = SKRect.Create(0, 0, 686, 234);
-    public static readonly Vector2 TagPosition = new(-190, 117);
-    public static readonly Vector2 CursorPosition = new(300, -82);
+    public static readonly Vector2 TagPosition = new(-160, 115);
+    public static readonly Vector2 CursorPosition = new(290, -80);
 
     private Image _clickableView = null!;
     private ScriptWindow? _scriptWindow;
@@ -41,18 +45,24 @@ public sealed class ScriptWindowView : TouchableView
     /// <summary>Whether the talk box's pictures were found; false means it is built plainly.</summary>
     public bool HasPictures => _pack is { Count: > 0 };
 
-    public static TextMeshViewInfo GetDefaultMessgaeTxtInfo() =>
-        new(28, SKColors.White, TextAlign.TopLeft, TextMeshViewInfo.Rect(-12, -17, 560, 140), wordWrap: true, richText: true)
+    /// <summary>White words with a black glow, a little smaller and tighter in the Japanese locale.</summary>
+    public static TextMeshViewInfo GetDefaultMessgaeTxtInfo() => Localization.Instance.IsJPN()
+        ? new(26, SKColors.White, TextAlign.TopLeft, TextMeshViewInfo.Rect(-12, -17, 550, 150), wordWrap: true, richText: true, leading: -1)
         {
             Filter = TextMeshViewInfo.FilterGlow,
-            FilterColor = new SKColor(0x2A, 0x22, 0x33),
+            FilterColor = SKColors.Black,
+        }
+        : new(28, SKColors.White, TextAlign.TopLeft, TextMeshViewInfo.Rect(-12, -17, 540, 130), wordWrap: true, richText: true)
+        {
+            Filter = TextMeshViewInfo.FilterGlow,
+            FilterColor = SKColors.Black,
         };
 
     public static TextMeshViewInfo GetDefaultTagTxtInfo() =>
-        new(30, UIExtension.hexToColor(0xFAC800), TextAlign.Center, TextMeshViewInfo.Rect(0, 0, 190, 50), bold: true)
+        new(32, UIExtension.hexToColor(0xFAC800), TextAlign.Center, TextMeshViewInfo.Rect(-24, -9, 160, 54))
         {
             Filter = TextMeshViewInfo.FilterGlow,
-            FilterColor = new SKColor(0x2A, 0x22, 0x33),
+            FilterColor = SKColors.Black,
         };
 
     /// <summary>Replaces the formats the window is built with (null keeps the default); call before it is built.</summary>
@@ -108,10 +118,27 @@ public sealed class ScriptWindowView : TouchableView
 
     public void SetTagEnable(bool enable) => _scriptWindow?.GetScriptTag()?.SetVisible(enable);
 
+    /// <summary>Whether lines show the cursor; it never shows while a line is being typed.</summary>
     public void SetCursorVisible(bool visible)
     {
         _cursorVisible = visible;
-        _scriptWindow?.GetScriptCursor()?.SetVisible(visible);
+        _scriptWindow?.SetCursorVisible(visible);
+    }
+
+    /// <summary>A filter (normal, glow, drop shadow) on the name, kept in its format for a window built later.</summary>
+    public void SetTagTextFilter(string type, SKColor outline)
+    {
+        _tagTxtInfo.Filter = type;
+        _tagTxtInfo.FilterColor = outline;
+        _scriptWindow?.GetScriptTag()?.textView?.SetSDFFilter(type, outline);
+    }
+
+    /// <summary>A filter (normal, glow, drop shadow) on the message, kept in its format for a window built later.</summary>
+    public void SetScriptTextFilter(string type, SKColor outline)
+    {
+        _scriptTxtInfo.Filter = type;
+        _scriptTxtInfo.FilterColor = outline;
+        _scriptWindow?.GetScriptTxt()?.SetSDFFilter(type, outline);
     }
 
     public void SetScriptTextColor(SKColor color)
@@ -190,7 +217,7 @@ public sealed class ScriptWindowView : TouchableView
         }
 
         _loading = true;
-        UIAssets.LoadPack(Host, ID_SCRIPT_WINDOW, pack =>
+        ModulePack.Load(ID_SCRIPT_WINDOW, pack =>
         {
             _loading = false;
             if (Node.IsDestroyed)
@@ -245,10 +272,6 @@ public sealed class ScriptWindowView : TouchableView
             _scriptWindow.StartTypingMotion(message, callback);
         }
 
-        _scriptWindow.GetScriptCursor()?.SetVisible(_cursorVisible && !string.IsNullOrEmpty(message));
-        if (_scriptWindow.IsAnimating())
-        {
-            _scriptWindow.GetScriptCursor()?.Hide();
-        }
+        _scriptWindow.SetCursorVisible(_cursorVisible && !string.IsNullOrEmpty(message));
     }
 }

@@ -134,6 +134,33 @@ public sealed class TextMeshView : View
         effects.ShadowOffset = new Vector2(2, 2);
     }
 
+    /// <summary>Changes only the colour of the glow or shadow the text has; a plain text stays plain.</summary>
+    public void SetFilterColor(SKColor color)
+    {
+        if (TextRenderer is not { } label)
+        {
+            return;
+        }
+
+        if (label.Effects.Glow is not null)
+        {
+            label.Effects.Glow = color;
+        }
+
+        if (label.Effects.Shadow is not null)
+        {
+            label.Effects.Shadow = color;
+        }
+    }
+
+    /// <summary>The width the current text takes as it is laid out in its box; 0 without text.</summary>
+    public float GetPreferredWidth() => TextRenderer?.TextSize.X ?? 0;
+
+    /// <summary>The text box's width and height now.</summary>
+    public float GetTextWidth() => Node.Rect?.Size.X ?? 0;
+
+    public float GetTextHeight() => Node.Rect?.Size.Y ?? 0;
+
     /// <summary>Height of the laid-out text; with <paramref name="rendering"/>, of the lines holding drawn characters only.</summary>
     public float GetRenderedHeight(bool rendering = false)
     {
@@ -189,6 +216,9 @@ public sealed class TextMeshView : View
             Node.SetParent(parent);
         }
     }
+
+    /// <summary>Takes the text out of the screen it is on, leaving it whole for another.</summary>
+    public void RemoveFromTarget() => Node.SetParent(null);
 
     protected override void OnDispose() => TextRenderer = null;
 

@@ -20,18 +20,6 @@ public sealed class UIAssets
     /// <summary>Makes the widgets of this host load from <paramref name="store"/>.</summary>
     public static void Use(GameHost host, BundleStore store) => host.Singletons.Get(static () => new UIAssets())._override = store;
 
-    /// <summary>A sheet of the widgets' pictures, by name without folder or extension; answers in a later step, empty when missing.</summary>
-    public static void LoadPack(GameHost host, string sheet, Action<IReadOnlyDictionary<string, Sprite>> done)
-    {
-        if (Store(host) is not { } store)
-        {
-            host.Scheduler.Post(() => done(new Dictionary<string, Sprite>()));
-            return;
-        }
-
-        store.LoadSheetAsync(Bundle, Folder + sheet + ".png", sprites => done(ByName(sprites)));
-    }
-
     /// <summary>One picture of the widgets, at once; null when missing.</summary>
     public static Sprite? Load(GameHost host, string name) => Store(host)?.LoadSprite(Bundle, Folder + name + ".png");
 

@@ -79,7 +79,16 @@ public sealed class UIGauge : View
         }
     }
 
+    // Each replaces one layer's picture and keeps the layer's size.
+    public void SetBgSprite(Sprite sprite) => _bg.Sprite = sprite;
+
+    public void SetGaugeBgSprite(Sprite sprite) => _gaugeBg.Sprite = sprite;
+
     public void SetGaugeSprite(Sprite sprite) => _gauge.Sprite = sprite;
+
+    public void SetGaugeOverSprite(Sprite sprite) => _gaugeOver.Sprite = sprite;
+
+    public void SetGaugeBarSprite(Sprite sprite) => _gaugeBar.Sprite = sprite;
 
     protected override void OnCreate()
     {

@@ -9,7 +9,7 @@ namespace Mirelune.Game.Tests.Framework.Fixtures;
 
 /// <summary>
 /// A real host with the framework and a small game of three scenes ("Home", "Shop", "Event"), a
-/// test dialog and two transitions, driven by steps, taps and keys.
+/// few test dialogs and two transitions, driven by steps, taps and keys.
 /// </summary>
 internal sealed class FrameworkGame : IDisposable, IAreaRegistration
 {
@@ -18,6 +18,7 @@ internal sealed class FrameworkGame : IDisposable, IAreaRegistration
     public const string Event = "Event";
     public const string TestDialogId = "TestDialog";
     public const string OtherDialogId = "OtherDialog";
+    public const string ThirdDialogId = "ThirdDialog";
 
     public FrameworkGame()
     {
@@ -43,6 +44,7 @@ internal sealed class FrameworkGame : IDisposable, IAreaRegistration
         .Scene<TestSceneContext>(Event)
         .Dialog<TestDialog>(TestDialogId)
         .Dialog<TestDialog>(OtherDialogId)
+        .Dialog<TestDialog>(ThirdDialogId)
         .Transition<TestFade>("Fade")
         .Transition<TestCover>("WaitAndGo")
         .ApplicationContext<RecordingContext>();

@@ -31,7 +31,7 @@ internal static class ButtonsScene
         {
             normalImg = WidgetArt.Get(host, "plus_normal"),
             focusImg = WidgetArt.Get(host, "plus_pressed"),
-            tailImg = WidgetArt.Get(host, "talk_box_tag"),
+            tailImg = WidgetArt.Module(host, "talk_box_tag"),
             textInfo = new TextMeshViewInfo(22, SKColors.White, Engine.Text.TextAlign.Center) { Filter = TextMeshViewInfo.FilterGlow, FilterColor = new SKColor(0x2A, 0x22, 0x33) },
             text = "Diary",
             textGap = 40,

@@ -23,7 +23,7 @@ internal static class FiguresScene
         mood.Node.LocalPosition = new Vector3(0, 70, 0);
         host.Tweens.Float(0, 1, 2f, mood.SetFillAmount).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetOwner(mood.Node);
         var line = UIExtension.CreateView<SimpleGauge>(gauges, "HeartGauge");
-        line.Create(WidgetArt.Get(host, "alarm_gauge_base"), WidgetArt.Get(host, "alarm_gauge"), isHorizontal: true, isReverse: false);
+        line.Create(WidgetArt.Module(host, "alarm_gauge_base"), WidgetArt.Module(host, "alarm_gauge"), isHorizontal: true, isReverse: false);
         line.Node.LocalPosition = new Vector3(0, 0, 0);
         line.SetGaugeFillAmount(0.65f);
         var digits = UIExtension.CreateView<ImageDigitsView>(gauges, "Clock");

@@ -1,0 +1,213 @@
+using System.Globalization;
+using Mirelune.Game.Inventory.Items;
+using Mirelune.Game.Status;
+using Mirelune.Game.Status.Rules;
+using Mirelune.Game.Storage.Catalogue;
+
+namespace Mirelune.Game.Inventory;
+
+/// <summary>Using, giving, consuming and selling items, and using up a subject shelf at once.</summary>
+public sealed partial class InventoryManager
+{
+    /// <summary>Why a single use is refused, by effect target; targets not listed are refused unless the item is the reset ticket.</summary>
+    private static readonly IReadOnlyList<(string Target, Func<bool> Allowed, string? Refusal)> UseRules =
+    [
+        .. PlayerSubject.All.Select(static s => (s.Id, (Func<bool>)(() => PlayerStatusAccess.GetLevel(s.Id) < PlayerStatusHelper.MAX_LEVEL), (string?)"not_available_max_level")),
+        (ParameterID.ACTING_POWER, static () => PlayerStatusAccess.ActingPower < PlayerStatusManager.MAX_ITEM_RECHARGE_ACTING_POWER, "not_available_max_actingPower"),
+        (ParameterID.STRESS, static () => PlayerStatusAccess.Info.Stress > 0, "not_available_max_stress"),
+        (ParameterID.CONDITION, static () => PlayerStatusAccess.Info.Condition < PlayerStatusHelper.MAX_CONDITION, "not_available_max_condition"),
+        ("resetGame", static () => true, null),
+    ];
+
+    /// <summary>
+    /// Uses units of a usable item on the player, at most those held; answers with
+    /// "event_complete_use_item". An item not held is not used, so nothing is applied for free.
+    /// </summary>
+    public void UseCommonItem(int itemId, int count)
+    {
+        count = Math.Min(count, GetItemCountById(itemId));
+        if (count < 1 || AllItemsData.Instance.GetItemInfo(itemId) is not { type: (int)ItemType.ITEM } info)
+        {
+            return;
+        }
+
+        var result = new InventoryEvent(InventoryEvent.EVENT_COMPLETE_USE_ITEM, false) { ItemId = itemId };
+        var refusal = CheckUseableGetMessage(info);
+        if (refusal is not "")
+        {
+            result.ErrorMessage = refusal;
+        }
+        else
+        {
+            var sum = 0;
+            for (var i = 0; i < count; i++)
+            {
+                sum += ItemProcessHelper.Instance.ApplyEffectTarget(info, 1);
+            }
+
+            ReduceIvCount(itemId, count);
+            SendItemLog("item_use");
+            result.Result = true;
+            result.Value = sum;
+        }
+
+        Raise(result);
+    }
+
+    /// <summary>
+    /// The empty text when the item may be used now, else the refusal text (null when its key is
+    /// missing). The lullaby coupon is spent by the good-night call itself: used here it would go
+    /// for nothing, so it is refused.
+    /// </summary>
+    public string? CheckUseableGetMessage(ItemInfo itemInfo)
+    {
+        ArgumentNullException.ThrowIfNull(itemInfo);
+        var target = GetEffectTargetType(itemInfo);
+        if (UseRules.FirstOrDefault(rule => rule.Target == target) is { Allowed: not null } rule)
+        {
+            return rule.Allowed() ? "" : GetString(rule.Refusal!);
+        }
+
+        return itemInfo.itemId switch
+        {
+            FixedItemID.RESET_GAME => "",
+            FixedItemID.LULLABY_COUPON => GetString("not_available_lullaby_coupon"),
+            _ => GetString("not_available_no_use_item"),
+        };
+    }
+
+    public static string GetEffectTargetType(ItemInfo itemInfo) => itemInfo?.effectInfo?.FirstOrDefault()?.effectTarget ?? "";
+
+    public static string? GetString(string id) => ItemTexts.Get(id);
+
+    /// <summary>Gives one present to a heroine; the feeling experience she got (0 when nothing was given).</summary>
+    public int UsePresentItem(int itemId, string heroineId)
+    {
+        if (HeroineStatusManager.Instance.GetHeroineInfo(heroineId) is not { } heroine
+            || AllItemsData.Instance.GetItemInfo(itemId) is not { type: (int)ItemType.PRESENT } info)
+        {
+            return 0;
+        }
+
+        var required = HeroineLevels.GetRequiredExpForNextLevel(heroine.FeelingLevel);
+        var exp = 0;
+        if (info.effectInfo?.FirstOrDefault(static e => e.effectTarget == ParameterID.FEELING) is { } feeling)
+        {
+            // At the top level she still thanks the player, but her feelings have nowhere to go.
+            exp = required <= 0 ? 0 : ItemProcessHelper.Instance.GetValueFromRange(feeling.minValue, feeling.maxValue);
+            heroine.Update(exp, 0, 0);
+            HeroineStatusManager.Instance.NotifyChanged();
+        }
+
+        ReduceIvCount(itemId, 1);
+        SendItemLog("item_use");
+        return exp;
+    }
+
+    /// <summary>Takes rune materials away without applying them.</summary>
+    public void ConsumeItem(int itemId, int count)
+    {
+        ReduceIvCount(itemId, count);
+        SendItemLog("item_use");
+    }
+
+    /// <summary>
+    /// Sells units for Mire, at most those held: a tenth of a Mire price, or 1 a unit for anything
+    /// bought otherwise.
+    /// </summary>
+    public void SellItem(int itemId, int count)
+    {
+        count = Math.Min(count, GetItemCountById(itemId));
+        if (count < 1 || AllItemsData.Instance.GetItemInfo(itemId) is not { } info)
+        {
+            return;
+        }
+
+        var earned = GetSellPrice(info) * count;
+        PlayerStatusAccess.Mire += earned;
+        ReduceIvCount(itemId, count);
+        SendItemLog("item_sell");
+        Raise(new InventoryEvent(InventoryEvent.EVENT_COMPLETE_SELL_ITEM, true) { ItemId = itemId, Value = earned });
+    }
+
+    public static int GetSellPrice(ItemInfo itemInfo)
+    {
+        ArgumentNullException.ThrowIfNull(itemInfo);
+        return itemInfo.purchasableGoodsType == GoodsType.MIRE ? (int)(itemInfo.price * 0.1) : 1;
+    }
+
+    /// <summary>Uses every unit of every item on a subject shelf; answers with "event_complete_use_category_item".</summary>
+    public void UseCategoryItem(string category)
+    {
+        var result = new InventoryEvent(InventoryEvent.EVENT_COMPLETE_USE_CATEGORY_ITEM, false);
+        var refusal = CheckUseableCategoryGetMessage(category);
+        if (refusal is not "")
+        {
+            result.ErrorMessage = refusal;
+            Raise(result);
+            return;
+        }
+
+        if (GetItemListByType(category) is not { Count: > 0 } list)
+        {
+            return;
+        }
+
+        var sum = 0;
+        foreach (var id in list.ToList())
+        {
+            var info = AllItemsData.Instance.GetItemInfo(id);
+            for (var unit = GetItemCountById(id); unit > 0; unit--)
+            {
+                sum += ItemProcessHelper.Instance.ApplyEffectTarget(info, 1);
+            }
+        }
+
+        ReduceCategoryAllIv(category);
+        result.Result = true;
+        result.Value = sum;
+        Raise(result);
+    }
+
+    /// <summary>Only the seven subject shelves can be used up at once, and only below the top level.</summary>
+    public string? CheckUseableCategoryGetMessage(string category) =>
+        InventoryCategoryType.GetParameter(category) is { } parameter
+            ? PlayerStatusAccess.GetLevel(parameter) < PlayerStatusHelper.MAX_LEVEL ? "" : GetString("not_available_max_level")
+            : GetString("not_available_no_multiuse_item");
+
+    /// <summary>The range of a whole shelf's effect, as "▲10 ~ ▲30".</summary>
+    public string GetCategoryUsedTotalEffect(string category)
+    {
+        var (min, max) = (0, 0);
+        foreach (var id in GetItemListByType(category) ?? [])
+        {
+            if (AllItemsData.Instance.GetItemInfo(id)?.effectInfo?.FirstOrDefault() is { } effect)
+            {
+                var count = GetItemCountById(id);
+                min += count * effect.minValue;
+                max += count * effect.maxValue;
+            }
+        }
+
+        return string.Create(CultureInfo.InvariantCulture, $"▲{min} ~ ▲{max}");
+    }
+
+    /// <summary>Removes every item of a shelf at once.</summary>
+    public void ReduceCategoryAllIv(string categoryType)
+    {
+        if (GetItemListByType(categoryType) is not { } list)
+        {
+            return;
+        }
+
+        foreach (var id in list)
+        {
+            DeleteOrigianlItems(id);
+            _itemMap?.Remove(id);
+        }
+
+        list.Clear();
+        Raise(InventoryEvent.EVENT_UPDATE_ITEM_SLOT);
+        NotifyChanged(false);
+    }
+}

@@ -1,0 +1,296 @@
+using System.Globalization;
+using Mirelune.Engine.Diagnostics;
+using Mirelune.Engine.Hosting;
+using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Inventory;
+using Mirelune.Game.Inventory.Items;
+using Mirelune.Game.Platform.Store;
+using Mirelune.Game.Status.Rules;
+using Mirelune.Game.Storage.Catalogue;
+using Mirelune.Game.Storage.Server;
+
+namespace Mirelune.Game.Shop.Purchase;
+
+/// <summary>
+/// The one place where the game buys goods: it checks the balance in the item's currency, takes
+/// the payment, adds the item to the inventory and tells every listener how it went. The Mire
+/// shop books a game-currency purchase on the server before paying, and sells real-money goods
+/// through the store front, whose receipt the server then books.
+/// </summary>
+public sealed class PurchaseManager
+{
+    public const string TAG = nameof(PurchaseManager);
+    public const string ID_POST_PURCHASE_ITEM = "id_post_purchase_item";
+    public const string PurchaseResultSuccess = "PurchaseResultSuccess";
+    public const string PurchaseResultFail = "PurchaseResultFail";
+
+    /// <summary>Acting power at which the recovery shop stops selling drinks to use at once.</summary>
+    public const int MAX_ACTING_POWER_FOR_RECHARGE = 9900;
+
+    private IInAppPurchaser? _inAppPurchaser;
+    private bool _enableInAppPurchase;
+    private bool _isPurchaseProcessing;
+    private bool _isWaitingForStore;
+    private PurchaseData? _purchasingData;
+
+    public static PurchaseManager Instance => GameHost.Current.Singletons.Get(static () => new PurchaseManager());
+
+    /// <summary>Every outcome: <see cref="PurchaseResultSuccess"/> or <see cref="PurchaseResultFail"/>, with its record.</summary>
+    public event Action<string, PurchaseData>? ResultEventCallback;
+
+    /// <summary>Where the low-balance warning and the acting-power refusal are shown; null shows none.</summary>
+    public ScenePresenter? ScenePresenter { get; set; }
+
+    /// <summary>A Mire-shop purchase is in flight; buy dialogs refuse a second click meanwhile.</summary>
+    public bool IsPurchaseProcessing => _isPurchaseProcessing;
+
+    /// <summary>Creates the store front once; later calls do nothing.</summary>
+    public void Initialize(IInAppPurchaser? store = null)
+    {
+        if (_inAppPurchaser is not null)
+        {
+            return;
+        }
+
+        _inAppPurchaser = store ?? DesktopStore.Instance;
+        _inAppPurchaser.OnPurchaseResult += OnResultPurchaseEvent;
+        _enableInAppPurchase = _inAppPurchaser.IsReady;
+    }
+
+    public static bool IsEnoughToBuyItem(ItemInfo? itemInfo, int count)
+    {
+        if (itemInfo is null)
+        {
+            return false;
+        }
+
+        var total = itemInfo.price * count;
+        return (uint)itemInfo.purchasableGoodsType switch
+        {
+            GoodsType.MIRE => PlayerStatusAccess.Mire >= total,
+            GoodsType.RUBY => PlayerStatusAccess.Ruby >= total,
+            GoodsType.NP => PlayerStatusAccess.NightPoint >= total,
+            GoodsType.MONEY => true,
+            _ => false,
+        };
+    }
+
+    /// <summary>Takes price times count in the item's currency and saves the player's record.</summary>
+    public static void PayPriceForItem(ItemInfo? itemInfo, int count)
+    {
+        if (itemInfo is null)
+        {
+            return;
+        }
+
+        var total = itemInfo.price * count;
+        switch ((uint)itemInfo.purchasableGoodsType)
+        {
+            case GoodsType.MIRE:
+                PlayerStatusAccess.Mire -= total;
+                break;
+            case GoodsType.RUBY:
+                PlayerStatusAccess.Ruby -= total;
+                break;
+            case GoodsType.NP:
+                PlayerStatusAccess.NightPoint -= total;
+                break;
+        }
+
+        PlayerStatusAccess.Save();
+    }
+
+    /// <summary>Buys; the outcome arrives through <see cref="ResultEventCallback"/>, at once outside the Mire shop.</summary>
+    public void BuyItem(ItemInfo? itemInfo, string storeId, int count)
+    {
+        if (itemInfo is null)
+        {
+            return;
+        }
+
+        if (!IsEnoughToBuyItem(itemInfo, count))
+        {
+            NotifyExceptionError(itemInfo, storeId, count, showDialog: true);
+        }
+        else if (StoreID.isMireShop(storeId))
+        {
+            PurchaseMireShopItem(itemInfo, storeId, count);
+        }
+        else
+        {
+            PayPriceForItem(itemInfo, count);
+            NotifySuccessResult(itemInfo, storeId, count);
+        }
+    }
+
+    /// <summary>Buys a usable item and applies it at once, as the recovery shop sells its drink.</summary>
+    public void BuyAndUseItem(ItemInfo? itemInfo, string storeId, int count)
+    {
+        if (itemInfo is null || itemInfo.purchasableGoodsType == GoodsType.MONEY)
+        {
+            return;
+        }
+
+        if (itemInfo.effectInfo?.FirstOrDefault()?.effectTarget == ParameterID.ACTING_POWER && PlayerStatusAccess.ActingPower >= MAX_ACTING_POWER_FOR_RECHARGE)
+        {
+            ShowUnableRechargeActingPower();
+            return;
+        }
+
+        // Only usable items are sold to be used at once; anything else is not paid for.
+        if (itemInfo.type != ItemType.ITEM || !IsEnoughToBuyItem(itemInfo, count))
+        {
+            return;
+        }
+
+        PayPriceForItem(itemInfo, count);
+        ItemProcessHelper.Instance.ApplyEffectTarget(itemInfo, count);
+        ResultEventCallback?.Invoke(PurchaseResultSuccess, new PurchaseData(itemInfo, storeId, count, StoreErrorReason.None));
+    }
+
+    public void ShowUnableRechargeActingPower() =>
+        ScenePresenter?.ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(Texts.Get("recovery_unable_use_text"), ["button_close"])
+        {
+            Background = SimpleDialogBackgrounds.End,
+            ButtonY = -130,
+        }));
+
+    /// <summary>
+    /// The store front's answer. Only the answer for the purchase in flight counts: a late or
+    /// repeated answer, or one for another product, would otherwise grant the last item again.
+    /// </summary>
+    public void OnResultPurchaseEvent(StorePurchaseResult result)
+    {
+        ArgumentNullException.ThrowIfNull(result);
+        if (!_isWaitingForStore || _purchasingData is not { ItemInfo: { } item } data || result.ProductId != ProductId(item))
+        {
+            Log.Warning(TAG, $"The store answered for '{result.ProductId}', which is not the purchase in flight; ignored.");
+            return;
+        }
+
+        _isWaitingForStore = false;
+        if (result.Success)
+        {
+            BookOnServer(item.itemId, result.Receipt, retryCount: HttpRequestManager.Configuration.RETRY_COUNT);
+        }
+        else
+        {
+            NotifyFailInAppPurchase(data with { FailureReason = result.Reason });
+        }
+    }
+
+    private void PurchaseMireShopItem(ItemInfo itemInfo, string storeId, int count)
+    {
+        if (_isPurchaseProcessing)
+        {
+            return;
+        }
+
+        _isPurchaseProcessing = true;
+        _purchasingData = new PurchaseData(itemInfo, storeId, count, StoreErrorReason.None);
+        if (itemInfo.purchasableGoodsType != GoodsType.MONEY)
+        {
+            // Nothing is paid before the server has accepted the booking.
+            BookOnServer(itemInfo.itemId, "0", retryCount: 0);
+            return;
+        }
+
+        Initialize();
+        _enableInAppPurchase = _inAppPurchaser!.IsReady;
+        if (_enableInAppPurchase)
+        {
+            PurchaseInAppProduct(itemInfo);
+            return;
+        }
+
+        _inAppPurchaser.InitializeIAP(ready =>
+        {
+            _enableInAppPurchase = ready;
+            if (ready)
+            {
+                PurchaseInAppProduct(itemInfo);
+            }
+            else
+            {
+                NotifyFailInAppPurchase(_purchasingData with { FailureReason = StoreErrorReason.NotInitialization });
+            }
+        });
+    }
+
+    private void PurchaseInAppProduct(ItemInfo itemInfo)
+    {
+        var reason = _inAppPurchaser!.BuyProduct(ProductId(itemInfo), "");
+        if (reason != StoreErrorReason.None)
+        {
+            NotifyFailInAppPurchase(_purchasingData! with { FailureReason = reason });
+            return;
+        }
+
+        _isWaitingForStore = true;
+        Pending.Feature("analytics: attribution_purchase");
+    }
+
+    // A game-currency purchase is booked before it is paid; a real-money one after the store took
+    // the money, with the store's receipt, and then the server mails what the offer contains.
+    private void BookOnServer(int itemId, string receipt, int retryCount)
+    {
+        var id = ID_POST_PURCHASE_ITEM + "_" + itemId.ToString(CultureInfo.InvariantCulture);
+        var body = new Dictionary<string, object?> { ["itemId"] = itemId, ["rawReceipt"] = receipt };
+        var data = _purchasingData!;
+        APICallHelper.CheckPurchaseReceipt(id, body, response =>
+        {
+            if (!NetworkStatus.IsSuccess(response.StatusCode))
+            {
+                NotifyFailInAppPurchase(data with { FailureReason = StoreErrorReason.ServerError });
+                return;
+            }
+
+            if (data.ItemInfo!.purchasableGoodsType != GoodsType.MONEY)
+            {
+                PayPriceForItem(data.ItemInfo, data.Count);
+            }
+
+            NotifySuccessResult(data.ItemInfo, data.StoreId, data.Count);
+        }, _ => NotifyFailInAppPurchase(data with { FailureReason = StoreErrorReason.ServerError }), retryCount);
+    }
+
+    private void NotifySuccessResult(ItemInfo itemInfo, string storeId, int itemCount)
+    {
+        _isPurchaseProcessing = false;
+        if (itemInfo.type != ItemType.PACKAGE || StoreID.isMireShop(storeId))
+        {
+            InventoryManager.Instance.PushItem(itemInfo.itemId, itemCount, ItemSource.BUY);
+        }
+
+        // Paid unlimited acting power starts with the purchase itself, not with the dialog that reports it.
+        if (StoreID.isMireShop(storeId) && itemInfo.itemId is FixedItemID.PACKAGE_LIMITLESS_AP_I or FixedItemID.PACKAGE_LIMITLESS_AP_II)
+        {
+            PlayerStatusAccess.ActingPowerInfinite = true;
+            PlayerStatusAccess.Save();
+        }
+
+        ResultEventCallback?.Invoke(PurchaseResultSuccess, new PurchaseData(itemInfo, storeId, itemCount, StoreErrorReason.None));
+    }
+
+    private void NotifyExceptionError(ItemInfo? itemInfo, string storeId, int itemCount, bool showDialog)
+    {
+        _isPurchaseProcessing = false;
+        if (showDialog && ScenePresenter is not null && itemInfo is not null && itemInfo.purchasableGoodsType != GoodsType.NP)
+        {
+            Pending.Feature("shop: low-goods warning");
+        }
+
+        ResultEventCallback?.Invoke(PurchaseResultFail, new PurchaseData(itemInfo, storeId, itemCount, StoreErrorReason.None));
+    }
+
+    private void NotifyFailInAppPurchase(PurchaseData data)
+    {
+        _isPurchaseProcessing = false;
+        ResultEventCallback?.Invoke(PurchaseResultFail, data);
+    }
+
+    private static string ProductId(ItemInfo itemInfo) => itemInfo.itemId.ToString(CultureInfo.InvariantCulture);
+}
