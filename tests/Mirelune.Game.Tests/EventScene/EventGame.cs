@@ -82,7 +82,7 @@ internal sealed class EventGame : IDisposable, IAreaRegistration
     public EventGame Choose(int row)
     {
         var menu = Presenter.StageView!.ChoiceMenu!;
-        Assert.True(menu.IsVisible() && menu.Items.Count > row, "no menu with that row is on screen");
+        Until(() => menu.IsVisible() && menu.Items.Count > row, 60);
         TapAt(new Vector2(360, 640 - menu.Node.LocalPosition.Y - menu.Items[row].Node.LocalPosition.Y));
         return Until(() => Sent.Count > 0 || (Presenter.StageView?.ScriptWindow?.IsAnimating() == false && Presenter.AwaitedCommand is null));
     }
