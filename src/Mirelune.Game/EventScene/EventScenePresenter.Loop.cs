@@ -9,11 +9,47 @@ namespace Mirelune.Game.EventScene;
 
 public sealed partial class EventScenePresenter
 {
+    /// <summary>How many instructions may follow each other without any of them waiting; a script past this loops for ever.</summary>
+    public const int MaxInstructionsWithoutWait = 10000;
+
     /// <summary>
     /// One step of the loop: a tap aborts the running command when it may be cut short, completes a
-    /// line being typed, or plays the next instruction.
+    /// line being typed, or plays the next instruction. Instructions that finish at once are played
+    /// one after another here, not nested inside each other, however many follow.
     /// </summary>
     public void ProcessInstruction()
+    {
+        if (_processing)
+        {
+            _processAgain = true;
+            return;
+        }
+
+        _processing = true;
+        try
+        {
+            var played = 0;
+            do
+            {
+                _processAgain = false;
+                if (++played > MaxInstructionsWithoutWait)
+                {
+                    Log.Error(TAG, $"{eventInfo?.FilePath} plays {MaxInstructionsWithoutWait} instructions without waiting for the player (a jump loop?); the event ends.");
+                    OnEventFinished(0);
+                    return;
+                }
+
+                Advance();
+            }
+            while (_processAgain);
+        }
+        finally
+        {
+            _processing = false;
+        }
+    }
+
+    private void Advance()
     {
         if (_isFinishedEvent)
         {
@@ -90,8 +126,8 @@ public sealed partial class EventScenePresenter
         }
     }
 
-    // The command is stored before it runs: one that finishes inside its own run continues the loop
-    // in that call, and whatever it started next is then the awaited one.
+    // The command is stored before it runs: one that finishes inside its own run asks the loop for
+    // the next instruction, which follows once the run has returned.
     private void Run(CmdNovelCommand command)
     {
         _command = command;

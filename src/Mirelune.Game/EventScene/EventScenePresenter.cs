@@ -33,6 +33,8 @@ public sealed partial class EventScenePresenter : BaseScenePresenter
     private bool _isViewReady;
     private bool _tapsSubscribed;
     private bool _heldForLateInit;
+    private bool _processing;
+    private bool _processAgain;
 
     /// <summary>The event being played: the scene's user parameter when it is an event record.</summary>
     public EventInfo? eventInfo { get; private set; }

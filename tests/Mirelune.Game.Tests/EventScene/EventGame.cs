@@ -23,7 +23,10 @@ internal sealed class EventGame : IDisposable, IAreaRegistration
     {
         Host = new GameHost(new HostOptions { DrawsPixels = false });
         GameRegistry.Install(Host, [.. GameRegistry.Discover(typeof(GameRegistry).Assembly), this]);
+        Host.OpenStore(_folder.FullName);
     }
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("mirelune-event-");
 
     public GameHost Host { get; }
 
@@ -50,15 +53,26 @@ internal sealed class EventGame : IDisposable, IAreaRegistration
         return PlayFile(ScriptPath, eventType, transition, target);
     }
 
-    public EventGame PlayFile(string path, string eventType = EventType.AFTER_SCHOOL, string? transition = "Fade", string target = "01")
+    public EventGame PlayFile(string path, string eventType = EventType.AFTER_SCHOOL, string? transition = "Fade", string target = "01") =>
+        Open(path, eventType, transition, target).Until(() => Sent.Count > 0 || (Host.Scenes.Find(SceneController.LoadingScene) is null
+            && ApplicationContext.Instance.SceneController.GetSceneContext()?.ScenePresenter is EventScenePresenter { IsStarted: true } p
+            && p.AwaitedCommand is null && p.StageView?.ScriptWindow?.IsAnimating() == false));
+
+    /// <summary>Moves to the event scene with <paramref name="script"/> and waits only until its stage stands.</summary>
+    public EventGame Begin(string script)
+    {
+        EventScriptTexts.Use(Host, ScriptPath, script);
+        return Open(ScriptPath, EventType.AFTER_SCHOOL, "Fade", "01").Until(() => Sent.Count > 0
+            || ApplicationContext.Instance.SceneController.GetSceneContext()?.ScenePresenter is EventScenePresenter { IsStarted: true, StageView.ScriptWindow: not null });
+    }
+
+    private EventGame Open(string path, string eventType, string? transition, string target)
     {
         Host.Scenes.Load(Start);
         Until(() => ApplicationContext.Instance.SceneController.GetSceneContext() is { ScenePresenter.IsStarted: true });
         ApplicationContext.Instance.SceneController.GetSceneContext()!.SendNotification(new UINotification(UINotification.MoveScene,
             new SceneInfo(SceneFactory.EventScene, new EventInfo(target, path, eventType, showBgPeople: false), transition: transition)));
-        return Until(() => Sent.Count > 0 || (Host.Scenes.Find(SceneController.LoadingScene) is null
-            && ApplicationContext.Instance.SceneController.GetSceneContext()?.ScenePresenter is EventScenePresenter { IsStarted: true } p
-            && p.AwaitedCommand is null && p.StageView?.ScriptWindow?.IsAnimating() == false));
+        return this;
     }
 
     /// <summary>A tap on the middle of the screen, then steps until the line is typed or the event has ended.</summary>
@@ -69,6 +83,14 @@ internal sealed class EventGame : IDisposable, IAreaRegistration
     }
 
     public EventGame TapOnly() => TapAt(new Vector2(360, 300));
+
+    /// <summary>A tap on a row of the choice menu, once it shows.</summary>
+    public EventGame TapRow(int row)
+    {
+        var menu = Presenter.StageView!.ChoiceMenu!;
+        Until(() => menu.IsVisible() && menu.Items.Count > row, 60);
+        return TapAt(new Vector2(360, 640 - menu.Node.LocalPosition.Y - menu.Items[row].Node.LocalPosition.Y));
+    }
 
     private EventGame TapAt(Vector2 at)
     {
@@ -81,9 +103,7 @@ internal sealed class EventGame : IDisposable, IAreaRegistration
     /// <summary>Takes the choice at <paramref name="row"/> of the menu on screen.</summary>
     public EventGame Choose(int row)
     {
-        var menu = Presenter.StageView!.ChoiceMenu!;
-        Until(() => menu.IsVisible() && menu.Items.Count > row, 60);
-        TapAt(new Vector2(360, 640 - menu.Node.LocalPosition.Y - menu.Items[row].Node.LocalPosition.Y));
+        TapRow(row);
         return Until(() => Sent.Count > 0 || (Presenter.StageView?.ScriptWindow?.IsAnimating() == false && Presenter.AwaitedCommand is null));
     }
 
@@ -148,7 +168,11 @@ internal sealed class EventGame : IDisposable, IAreaRegistration
         return this;
     }
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose()
+    {
+        Host.Dispose();
+        _folder.Delete(recursive: true);
+    }
 
     private string Describe()
     {

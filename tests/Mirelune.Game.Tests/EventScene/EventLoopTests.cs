@@ -207,4 +207,14 @@ public sealed class EventLoopTests
         Assert.False(game.Presenter.IsSkipping);
         Assert.Equal("One.", game.Shown);
     }
+
+    [Fact]
+    public void A_script_that_jumps_round_without_ever_waiting_ends_instead_of_overflowing()
+    {
+        using var game = new EventGame();
+        game.Play("label start:\n\t$ laps = +1\n\tjump start\n");
+
+        Assert.Equal(GameNotification.NEXT_PHASE, Assert.Single(game.Sent).Type);
+        Assert.True(game.Model.currentScene!.GetVariableInfo("laps") is double laps && laps > 4000);
+    }
 }
