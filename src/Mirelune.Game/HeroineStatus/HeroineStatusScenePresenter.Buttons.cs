@@ -76,7 +76,7 @@ public sealed partial class HeroineStatusScenePresenter
         ArgumentNullException.ThrowIfNull(data);
         switch (data.Id)
         {
-            case DialogIds.SimpleDialog when _resourcesFailed || data.UserParam as string == "button_yes":
+            case DialogIds.SimpleDialog when _resourcesFailed || data.UserParam as string == "button_leave":
                 GetContext()?.SendNotification(new UINotification(UINotification.BackScene));
                 break;
             case DialogIds.HeroinePresentDialog when _currentState == ListStatus.PRESENT && data.UserParam is PresentDialogResult { isConfirm: true, count: >= 1 } result:
@@ -158,7 +158,7 @@ public sealed partial class HeroineStatusScenePresenter
         PlayGreetingAction(true);
         var name = _sceneModel.GetHeroineInfo() is { } heroine ? HeroineNames.Given(heroine) : "";
         ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(
-            string.Format(System.Globalization.CultureInfo.InvariantCulture, Texts.Get("heroine_status_exit_msg"), name), ["button_no", "button_yes"])
+            string.Format(System.Globalization.CultureInfo.InvariantCulture, Texts.Get("heroine_status_exit_msg"), name), ["button_stay", "button_leave"])
         {
             Background = SimpleDialogBackgrounds.Small,
             ButtonY = -130,

@@ -1,5 +1,6 @@
 using Mirelune.Dev.Tours.Decorations;
 using Mirelune.Dev.Tours.EngineScene;
+using Mirelune.Dev.Tours.EventCommands;
 using Mirelune.Dev.Tours.HeroineStatus;
 using Mirelune.Dev.Tours.Model;
 using Mirelune.Dev.Tours.NetworkErrors;
@@ -20,5 +21,6 @@ public static class TourTable
         NetworkErrorsTour.Tour,
         ModelTour.Tour,
         HeroineStatusTour.Tour,
+        EventCommandsTour.Tour,
     ];
 }
