@@ -70,7 +70,8 @@ public sealed class SavedGameTests : IDisposable
         {
             // Texts are read as they stand, and the other values' owners are areas of their own.
             var readHere = key is DataKey.GameContent.INVENTORY_ITEMS or DataKey.GameContent.GAME_STATUS or DataKey.GameContent.PLAYER_STATUS or DataKey.GameContent.HEROINE_STATE
-                or DataKey.GameContent.GAME_INNER_TIME or DataKey.GameContent.EVENT_HISTORY_INFO or DataKey.GameContent.GAME_HISTORY_INFO;
+                or DataKey.GameContent.GAME_INNER_TIME or DataKey.GameContent.EVENT_HISTORY_INFO or DataKey.GameContent.GAME_HISTORY_INFO
+                or DataKey.GameContent.LOCAL_SETTING_INFO or DataKey.GameContent.DATE_SCHEDULE_INFO or DataKey.GameContent.BOARD_GAME_INFO;
             data.Add(key, Garbage, readHere);
         }
 

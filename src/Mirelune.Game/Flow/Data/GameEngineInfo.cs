@@ -19,7 +19,10 @@ public sealed class GameEngineInfo
 
     public int index { get; set; }
 
-    /// <summary>Whether the phases are ones a game can resume in: day phase -1 to 8 but the unused 6, date phase -1 to 4.</summary>
+    /// <summary>
+    /// Whether the phases are ones a game can resume in: day phase -1 to 8, date phase -1 to 4. The date's own
+    /// day phase 6 has no work of its own, so it is only resumable with a date under way (which is then called off).
+    /// </summary>
     [Newtonsoft.Json.JsonIgnore]
-    public bool IsPlayable => dayPhase is >= -1 and <= 8 and not DayPhase.PHASE_DATE && datePhase is >= -1 and <= 4;
+    public bool IsPlayable => dayPhase is >= -1 and <= 8 && datePhase is >= -1 and <= 4 && (dayPhase != DayPhase.PHASE_DATE || datePhase != -1);
 }
