@@ -7,7 +7,7 @@ namespace Mirelune.Server.Endpoints;
 /// <summary>What the game reads before and without signing in: status, clock, catalogues, notices, pages, missions.</summary>
 internal static class ServiceEndpoints
 {
-    /// <summary>The web market's age class of the game; 13 lets the player touch the heroines.</summary>
+    /// <summary>The web market's age class of the game.</summary>
     public const int AgeLevel = 13;
 
     public static void Map(IEndpointRouteBuilder app)
