@@ -118,7 +118,7 @@ def wheel_cabin():
     out.append('<rect x="250" y="850" width="220" height="24" rx="8" fill="#C89A6A" stroke="#7E5A40" stroke-width="2"/>'
                '<path d="M360 874 V940" stroke="#7E5A40" stroke-width="10"/>'
                '<rect x="20" y="810" width="120" height="34" rx="6" fill="#FBF6EA" stroke="#B9B0A8" stroke-width="1.5"/>')
-    out.append(label(Cam(0, 0, 1), (80, 833, 1), (1, 0, 0), 'CABIN 12', 0.16, '#34456E', 800, 'middle'))
+    out.append(stext(80, 833, 'CABIN 12', 0.16, '#34456E', 800, 'middle'))
     return '\n'.join(out)
 
 

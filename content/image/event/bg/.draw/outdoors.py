@@ -145,3 +145,9 @@ def gable_front(cam, x0, x1, yb, eave, ridge, d, wall, roof, trim='#F4EFE6'):
            quad(cam, [(x0 - 0.3, eave + 0.15, d - 0.06), (m, ridge - 0.1, d - 0.06), (m, ridge - 0.35, d - 0.06), (x0 - 0.3, eave - 0.05, d - 0.06)], '#FFFFFF', extra='opacity="{{snow_op}}"'),
            quad(cam, [(x0, yb - 0.25, d - 0.01), (x1, yb - 0.25, d - 0.01), (x1, yb, d - 0.01), (x0, yb, d - 0.01)], ink(wall, 0.15), 0.3, 1)]
     return '\n'.join(out)
+
+
+def stext(x, y, text, size, fill, weight=800, anchor='middle'):
+    """A painted name in screen space: size is the letter height in hundreds of pixels, as label's is in metres."""
+    return (f'<text x="{x:.1f}" y="{y:.1f}" font-family="Inter" font-size="{size * 100:.0f}" font-weight="{weight}" '
+            f'fill="{fill}" text-anchor="{anchor}">{text}</text>')
