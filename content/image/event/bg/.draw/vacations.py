@@ -21,10 +21,10 @@ def granite_fell(winter):
     out.append(hills(hz - 40, [(-10, 120), (120, 330), (220, 260), (330, 380), (470, 250), (600, 320), (730, 200)], far, haze=0.35))
     if not winter:
         out.append(f'<path d="M300 {hz - 410} L330 {hz - 420} L360 {hz - 404} L340 {hz - 380} Z" fill="#F4F6FA"/>')
+    out.append(f'<rect x="-10" y="{hz - 60}" width="740" height="{H - hz + 60}" fill="{snow if winter else "{{grass}}"}"/>')
     out.append(smooth_hills(hz + 20, [(-10, 160), (160, 220), (340, 120), (520, 200), (730, 140)], fell))
     # the tarn in the valley floor, reflecting the sky
     out.append(f'<ellipse cx="470" cy="{hz + 40}" rx="240" ry="34" fill="{"#C8D4E0" if winter else "url(#sea)"}" stroke="#6E8A9E" stroke-width="2"/>')
-    out.append(f'<rect x="-10" y="{hz + 60}" width="740" height="{H - hz}" fill="{snow if winter else "{{{{grass}}}}"}"/>')
     # drystone walls crossing the fields
     for y0, y1 in ((hz + 120, hz + 90), (hz + 260, hz + 200)):
         out.append(f'<path d="M-10 {y0} L730 {y1}" stroke="#8E8684" stroke-width="10"/><path d="M-10 {y0 - 5} L730 {y1 - 5}" stroke="{"#FFFFFF" if winter else "#B0A8A2"}" stroke-width="4" stroke-dasharray="12 6"/>')
@@ -39,7 +39,7 @@ def granite_fell(winter):
         out.append(f'<rect x="{x}" y="{y}" width="44" height="40" fill="#6E8AB0" stroke="#F4EFE6" stroke-width="4"/>'
                    f'<rect x="{x}" y="{y}" width="44" height="40" fill="#FFE08A" opacity="{"0.95" if winter else "{{lamp_op}}"}"/>')
     out.append('<rect x="150" y="615" width="210" height="30" fill="#FBF6EA" stroke="#8E8474" stroke-width="1.5"/>')
-    out.append(stext(255, 637, 'GRANITE FELL HOSTEL', 0.2, '#34456E', 800, 'middle'))
+    out.append(stext(255, 637, 'GRANITE FELL HOSTEL', 0.15, '#34456E', 800, 'middle'))
     # the footpath sign at the near right, boots and a sledge or a rucksack
     out.append('<path d="M560 1290 V900" stroke="#8A6A4A" stroke-width="14"/>'
                '<path d="M500 920 L660 900 L690 920 L660 940 L500 950 Z" fill="#FBF6EA" stroke="#8A6A4A" stroke-width="3"/>'
@@ -81,7 +81,7 @@ def saltwhistle(winter):
                '<path d="M360 566 L530 470 L700 566 Z" fill="#4FA6E3" stroke="#34456E" stroke-width="2"/>'
                '<rect x="500" y="780" width="60" height="100" fill="#4FA6E3" stroke="#34456E" stroke-width="2"/>'
                '<rect x="420" y="660" width="220" height="40" fill="#34456E" stroke="#23304E" stroke-width="1.5"/>')
-    out.append(stext(530, 688, 'SALTWHISTLE GUESTHOUSE', 0.19, '#FBF6EA', 800, 'middle'))
+    out.append(stext(530, 688, 'SALTWHISTLE GUESTHOUSE', 0.15, '#FBF6EA', 800, 'middle'))
     for x0, y0 in ((410, 590), (590, 590), (410, 720), (590, 720)):
         out.append(f'<rect x="{x0}" y="{y0}" width="60" height="50" fill="#7E9CC0" stroke="#FBF6EA" stroke-width="4"/><rect x="{x0}" y="{y0}" width="60" height="50" fill="#FFE08A" opacity="{"0.95" if winter else "0"}"/>')
     if not winter:
