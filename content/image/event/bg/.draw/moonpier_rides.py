@@ -18,52 +18,58 @@ def comet():
     hz = cam.vy
     out.append(sea(hz))
     # the lift hill: a lattice climbing up to the right and the drop beyond
-    track = [(1.0, EYE - 0.6, 16), (3.0, EYE - 6, 22), (5.0, EYE - 12, 28), (6.5, EYE - 15, 32), (8.0, EYE - 12, 34)]
+    track = [(0.8, EYE + 0.9, 16), (2.5, EYE - 5, 22), (4.5, EYE - 11, 28), (6.0, EYE - 14, 32), (7.2, EYE - 12, 34), (8.5, EYE - 2, 38), (10, EYE - 6, 42)]
     pts = [cam.p(*q) for q in track]
     legs = ''.join(f'<path d="M{x:.1f} {y:.1f} L{x:.1f} {cam.p(0, EYE, d)[1]:.1f}"/>' for (x, y), (_, _, d) in zip(pts, track))
     out.append(f'<g stroke="#E8E0D2" stroke-width="3">{legs}</g>')
     lat = ''.join(f'<path d="M{pts[i][0]:.1f} {pts[i][1]:.1f} L{pts[i + 1][0]:.1f} {cam.p(0, EYE, track[i + 1][2])[1]:.1f}"/>' for i in range(len(pts) - 1))
     out.append(f'<g stroke="#D6CCBC" stroke-width="2">{lat}</g>')
     out.append('<path d="M' + ' L'.join('%.1f %.1f' % p for p in pts) + '" stroke="#E36B5E" stroke-width="7" fill="none" stroke-linejoin="round"/>')
-    # the pier deck
-    out.append(quad(cam, [(-20, EYE, 1), (20, EYE, 1), (20, EYE, 60), (-20, EYE, 60)], '#C8A88A', 0.2))
-    out.append(boards(cam, -20, 20, EYE, 1, 60, 2.5, '#B0906E', along=False))
-    # the platform, raised, with its yellow edge line, and the rails beside it
-    out.append(block(cam, -6, -0.6, EYE - 0.9, EYE, 2, 16, '#D8CDBA', '#B8AC98', '#C8BCA8'))
-    out.append(quad(cam, [(-0.9, EYE - 0.899, 2), (-0.6, EYE - 0.899, 2), (-0.6, EYE - 0.899, 16), (-0.9, EYE - 0.899, 16)], '#F6D24E', 0.3, 1))
-    for x in (0.0, 1.2):
-        out.append(f'<path d="M{cam.s(x, EYE - 0.6, 2.5)} L{cam.s(x, EYE - 0.6, 16)}" stroke="#8E93A6" stroke-width="5"/>')
-    # the train: four cars, the front one a comet's head with a tail of stars painted on
+    # the pier deck beyond the station
+    out.append(quad(cam, [(-20, EYE + 1.0, 1), (20, EYE + 1.0, 1), (20, EYE + 1.0, 60), (-20, EYE + 1.0, 60)], '#C8A88A', 0.2))
+    out.append(boards(cam, -20, 20, EYE + 1.0, 16, 60, 2.5, '#B0906E', along=False))
+    # the platform we stand on, its yellow edge, and the trench of the track beside it
+    out.append(quad(cam, [(-6, EYE, 1), (-0.7, EYE, 1), (-0.7, EYE, 16), (-6, EYE, 16)], '#D8CDBA', 0.2))
+    out.append(boards(cam, -6, -0.7, EYE, 1, 16, 1.0, '#C0B4A0', along=False))
+    out.append(quad(cam, [(-1.0, EYE - 0.001, 1), (-0.7, EYE - 0.001, 1), (-0.7, EYE - 0.001, 16), (-1.0, EYE - 0.001, 16)], '#F6D24E', 0.3, 1))
+    out.append(quad(cam, [(-0.7, EYE, 1), (-0.7, EYE, 16), (-0.7, EYE + 1.0, 16), (-0.7, EYE + 1.0, 1)], '#A89E90', 0.3))
+    out.append(quad(cam, [(-0.7, EYE + 1.0, 1), (2.5, EYE + 1.0, 1), (2.5, EYE + 1.0, 16), (-0.7, EYE + 1.0, 16)], '#8E8A9A', 0.2))
+    for x in (0.0, 1.6):
+        out.append(f'<path d="M{cam.s(x, EYE + 0.95, 1.5)} L{cam.s(x, EYE + 0.95, 16)}" stroke="#C8CCD8" stroke-width="5"/>')
+    # the train waiting: four cars, lap bars up, the front one a comet's head with a star on its nose
     for k in range(3, -1, -1):
-        d0 = 4.5 + k * 2.7
+        d0 = 5.0 + k * 2.5
         col = ['#E36B5E', '#4FA6E3', '#F6D24E', '#9A86D6'][k]
-        out.append(block(cam, -0.2, 1.4, EYE - 1.5, EYE - 0.6, d0, d0 + 2.3, col, ink(col, 0.15), col))
-        out.append(block(cam, -0.1, 1.3, EYE - 1.52, EYE - 1.3, d0 + 0.4, d0 + 1.0, '#3A4260', '#2A3050', '#3A4260', 0.3, 1))
-        bar = cam.p(0.6, EYE - 2.2, d0 + 0.8)
-        out.append(f'<path d="M{cam.s(-0.1, EYE - 1.5, d0 + 0.8)} Q{bar[0]:.1f} {bar[1]:.1f} {cam.s(1.3, EYE - 1.5, d0 + 0.8).replace(",", " ")}" stroke="#F4EFE6" stroke-width="{max(2, 0.08 * cam.scale(d0)):.1f}" fill="none"/>')
-        c = cam.p(-0.21, EYE - 1.05, d0 + 1.2)
-        out.append(f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{0.2 * cam.scale(d0 + 1.2):.1f}" fill="#FBF6EA" stroke="{ink(col)}" stroke-width="1"/>')
-    # the canopy over the platform, striped, on posts
-    for d in (3, 8, 13):
-        out.append(f'<path d="M{cam.s(-5.5, EYE - 0.9, d)} L{cam.s(-5.5, EYE - 4.2, d)}" stroke="#F4EFE6" stroke-width="{max(2, 0.15 * cam.scale(d)):.1f}"/>')
-        out.append(f'<path d="M{cam.s(-0.9, EYE - 0.9, d)} L{cam.s(-0.9, EYE - 4.2, d)}" stroke="#F4EFE6" stroke-width="{max(2, 0.15 * cam.scale(d)):.1f}"/>')
-    for i in range(8):
-        x0, x1 = -6.5 + i * 0.8, -6.5 + (i + 1) * 0.8
+        out.append(block(cam, -0.5, 2.1, EYE - 0.2, EYE + 0.9, d0, d0 + 2.3, col, ink(col, 0.15), col))
+        out.append(quad(cam, [(-0.3, EYE - 0.201, d0 + 0.3), (1.9, EYE - 0.201, d0 + 0.3), (1.9, EYE - 0.201, d0 + 1.9), (-0.3, EYE - 0.201, d0 + 1.9)], '#3A4260', 0.3, 1))
+        for xs in (0.0, 1.0):
+            out.append(block(cam, xs - 0.1, xs + 0.8, EYE - 0.9, EYE - 0.2, d0 + 1.6, d0 + 1.85, '#3A4260', '#2A3050', '#4A5270', 0.3, 1))
+            bar = [cam.p(xs + 0.35 + 0.35 * __import__('math').cos(t), EYE - 0.9 - 0.45 * __import__('math').sin(t), d0 + 1.2) for t in [i * 3.1416 / 8 for i in range(9)]]
+            out.append('<path d="M' + ' L'.join('%.1f %.1f' % q for q in bar) + f'" stroke="#F4EFE6" stroke-width="{max(2, 0.08 * cam.scale(d0 + 1.2)):.1f}" fill="none"/>')
+        c = cam.p(-0.51, EYE + 0.35, d0 + 1.15)
+        out.append(f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{0.22 * cam.scale(d0 + 1.15):.1f}" fill="#FBF6EA" stroke="{ink(col)}" stroke-width="1"/>')
+        out.append(label(cam, (-0.52, EYE + 0.45, d0 + 1.15), (0, 0, 1), str(k + 1), 0.28, ink(col, 0.3), 800, 'middle'))
+    # the canopy over the platform on its posts, striped, scalloped at the edge
+    for d in (5, 9.5, 14):
+        for x in (-5.5, -1.3):
+            out.append(f'<path d="M{cam.s(x, EYE, d)} L{cam.s(x, EYE - 3.6, d)}" stroke="#F4EFE6" stroke-width="{max(2, 0.12 * cam.scale(d)):.1f}"/>')
+    for i in range(7):
+        x0, x1 = -6.0 + i * 0.7, -6.0 + (i + 1) * 0.7
         col = '#E36B5E' if i % 2 else '#FBF6EA'
-        out.append(quad(cam, [(x0, EYE - 4.4, 2), (x1, EYE - 4.4, 2), (x1, EYE - 4.2, 15), (x0, EYE - 4.2, 15)], col, 0.3, 1))
-    for i in range(8):
-        x0 = -6.5 + i * 0.8
-        out.append(f'<path d="M{cam.s(x0, EYE - 4.4, 2)} q{0.4 * cam.scale(2):.0f} {0.3 * cam.scale(2):.0f} {0.8 * cam.scale(2):.0f} 0" fill="{"#E36B5E" if i % 2 else "#FBF6EA"}" stroke="#9C3E38" stroke-width="1.5"/>')
-    # the name board at the platform's end and the hats sign
-    out.append(quad(cam, [(-5.2, EYE - 4.0, 15.5), (-1.2, EYE - 4.0, 15.5), (-1.2, EYE - 3.0, 15.5), (-5.2, EYE - 3.0, 15.5)], '#34456E', 0.35))
-    out.append(label(cam, (-3.2, EYE - 3.25, 15.49), (1, 0, 0), 'THE COMET', 0.55, '#F6D77A', 800, 'middle'))
-    out.append(quad(cam, [(-5.95, EYE - 2.9, 3.5), (-5.95, EYE - 2.9, 6.0), (-5.95, EYE - 1.6, 6.0), (-5.95, EYE - 1.6, 3.5)], '#F6D24E', 0.35))
+        out.append(quad(cam, [(x0, EYE - 3.7, 4.5), (x1, EYE - 3.7, 4.5), (x1, EYE - 3.7, 15), (x0, EYE - 3.7, 15)], col, 0.3, 1))
+    val = ''.join(f'<path d="M{cam.s(-6.0 + i * 0.7, EYE - 3.7, 4.5)} q{0.35 * cam.scale(4.5):.0f} {0.35 * cam.scale(4.5):.0f} {0.7 * cam.scale(4.5):.0f} 0 Z" fill="{"#E36B5E" if i % 2 else "#FBF6EA"}" stroke="#9C3E38" stroke-width="1.5"/>' for i in range(7))
+    out.append(val)
+    # the name board at the platform's end and the hats sign on a post
+    out.append(quad(cam, [(-5.2, EYE - 3.4, 15.5), (-1.4, EYE - 3.4, 15.5), (-1.4, EYE - 2.5, 15.5), (-5.2, EYE - 2.5, 15.5)], '#34456E', 0.35))
+    out.append(label(cam, (-3.3, EYE - 2.75, 15.49), (1, 0, 0), 'THE COMET', 0.5, '#F6D77A', 800, 'middle'))
+    out.append(f'<path d="M{cam.s(-2.4, EYE, 5.0)} L{cam.s(-2.4, EYE - 1.5, 5.0)}" stroke="#6E6A86" stroke-width="5"/>')
+    out.append(quad(cam, [(-3.1, EYE - 2.6, 5.0), (-1.7, EYE - 2.6, 5.0), (-1.7, EYE - 1.5, 5.0), (-3.1, EYE - 1.5, 5.0)], '#F6D24E', 0.35))
     for i, t in enumerate(('HOLD ON', 'TO YOUR', 'HATS!')):
-        out.append(label(cam, (-5.96, EYE - 2.55 + i * 0.36, 3.7), (0, 0, 1), t, 0.3, '#34456E', 800))
+        out.append(label(cam, (-2.4, EYE - 2.3 + i * 0.3, 4.99), (1, 0, 0), t, 0.24, '#34456E', 800, 'middle'))
     # the queue rail at the near left
-    out.append('<path d="M-10 1000 L250 960 M-10 1060 L260 1012" stroke="#C9A24E" stroke-width="10" stroke-linecap="round"/>'
-               '<path d="M60 990 L60 1290 M200 968 L200 1290" stroke="#C9A24E" stroke-width="9"/>')
-    bulbs, glows = string_lights(cam, (-6.5, EYE - 4.45, 2.2), (1.5, EYE - 4.45, 2.2), 12, 0.2)
+    out.append('<path d="M-10 1010 L200 960 M-10 1070 L210 1012" stroke="#C9A24E" stroke-width="10" stroke-linecap="round"/>'
+               '<path d="M60 994 L60 1290 M170 968 L170 1290" stroke="#C9A24E" stroke-width="9"/>')
+    bulbs, glows = string_lights(cam, (-1.3, EYE - 3.75, 4.6), (-1.3, EYE - 3.75, 15), 12, 0.2)
     out.append(bulbs)
     return '\n'.join(out), glows
 

@@ -152,8 +152,8 @@ def boathouse():
     out.append(r.boards(9, '#9A7650'))
     out.append('<ellipse cx="110" cy="1180" rx="70" ry="26" fill="none" stroke="#D8B88A" stroke-width="12"/><ellipse cx="110" cy="1180" rx="44" ry="16" fill="none" stroke="#C8A070" stroke-width="10"/>')
     # the light off the water dancing on the ceiling
-    lights = ''.join(f'<path d="M{cam2.s(-2 + (k * 0.9) % 4, -2.58, 3 + k)} q12 -6 24 0 t24 0"/>' for k in range(10))
-    out.append(f'<g stroke="#DDF6FF" stroke-width="3" fill="none" opacity="0.5">{lights}</g>')
+    lights = ''.join(f'<ellipse cx="{cam2.p(-2 + (k * 0.9) % 4, -2.58, 3 + k)[0]:.0f}" cy="{cam2.p(0, -2.58, 3 + k)[1]:.0f}" rx="{0.5 * cam2.scale(3 + k):.0f}" ry="{0.08 * cam2.scale(3 + k):.0f}"/>' for k in range(10))
+    out.append(f'<g fill="#DDF6FF" opacity="0.22">{lights}</g>')
     return '\n'.join(out)
 
 

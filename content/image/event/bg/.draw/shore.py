@@ -261,7 +261,7 @@ def fireworks():
 
 def scene_fireworks():
     body, cam = harbour_wall(fireworks=True)
-    lanterns = ''.join(f'<circle cx="{80 + (i * 83) % 600}" cy="{680 + (i * 37) % 160}" r="{3 + i % 3}" fill="#FFD27A"/>' for i in range(22))
+    lanterns = ''.join(f'<circle cx="{470 + (i * 53) % 250}" cy="{660 + (i * 37) % 260}" r="{3 + i % 3}" fill="#FFD27A"/>' for i in range(22))
     return svg_doc('The Lantern Festival\'s fireworks over the bay at nine, from the harbour wall', vignette(0.25),
                    '\n'.join(body + [grade(), fireworks(), lanterns, '<rect width="720" height="1280" fill="url(#vignette)"/>']))
 
