@@ -42,6 +42,16 @@ def shelf_books(room, x, d0, d1, y, n, seed=1, side='left'):
     return '\n'.join(out)
 
 
+def pendant(room, x, d, shade, drop=0.7):
+    """A lampshade hung from the ceiling on its flex; lit from dusk."""
+    top = cam.p(x, room.yc, d)
+    c = cam.p(x, room.yc + drop, d)
+    s = cam.scale(d)
+    return (f'<path d="M{top[0]:.1f} {top[1]:.1f} L{c[0]:.1f} {c[1]:.1f}" stroke="#4A4458" stroke-width="2"/>'
+            f'<path d="M{c[0] - 0.12 * s:.1f} {c[1]:.1f} L{c[0] + 0.12 * s:.1f} {c[1]:.1f} L{c[0] + 0.26 * s:.1f} {c[1] + 0.22 * s:.1f} L{c[0] - 0.26 * s:.1f} {c[1] + 0.22 * s:.1f} Z" fill="{shade}" stroke="{ink(shade)}" stroke-width="2"/>'
+            f'<ellipse cx="{c[0]:.1f}" cy="{c[1] + 0.22 * s:.1f}" rx="{0.26 * s:.1f}" ry="{0.04 * s:.1f}" fill="#FFF2C4" opacity="0.8"/>')
+
+
 def rosalind():
     room = Room(cam, -2.2, 2.2, -1.5, 1.5, 4.6, 0.6)
     out = [room.shell('#F2E6D0', '#E2D2B8', '#B8906A', '#F8F0E2')]
@@ -69,6 +79,7 @@ def rosalind():
     out.append(room.right(3.2, 3.8, -1.0, -0.3, '#FBF6EA', 1.4, x=room.xr - 0.01))
     out.append(bed(room, 1.0, 2.2, 1.6, 3.6, '#B8C8E8'))
     out.append(room.box(-0.6, 0.6, 1.49, 1.5, 1.2, 2.6, '#C98A70', '#A87A52', '#C98A70', 1))
+    out.append(pendant(room, 0.0, 2.4, '#E8C8A0'))
     return out
 
 
@@ -100,6 +111,10 @@ def juno():
     out.append(f'<path d="M{p[0]:.1f} {p[1]:.1f} q-30 90 -10 160 M{p[0]:.1f} {p[1]:.1f} q20 100 -20 170" stroke="#4FA6E3" stroke-width="4" fill="none"/>')
     out.append('<circle cx="200" cy="1130" r="56" fill="#FBF6EA" stroke="#3A3A4E" stroke-width="3"/><path d="M200 1100 l26 16 l-10 30 h-32 l-10 -30 Z" fill="#3A3A4E"/>'
                '<rect x="420" y="1170" width="120" height="20" rx="6" fill="#6E6A86"/><circle cx="420" cy="1180" r="26" fill="#3A3A4E"/><circle cx="540" cy="1180" r="26" fill="#3A3A4E"/>')
+    out.append(pendant(room, 0.0, 2.6, '#F6D24E'))
+    # a poster of a runner breaking the tape on the left wall, a rug
+    out.append(room.left(1.2, 2.2, -1.1, -0.4, '#4FA6E3', 1.4, x=room.xl + 0.01))
+    out.append(room.floor(-0.8, 0.8, 1.6, 3.4, '#8FCB7A', 1.4, y=room.yf - 0.001))
     return out
 
 
@@ -165,6 +180,7 @@ def hospital():
     out.append(room.box(-2.0, -1.3, 0.9, 1.0, 1.6, 2.2, '#6EA898', '#5E9888', '#6EA898'))
     out.append(room.box(-2.0, -1.9, 0.1, 0.9, 1.6, 2.2, '#6EA898', '#5E9888', '#6EA898'))
     out.append(room.line((1.5, -1.4, 3.2), (1.5, 0.6, 3.2), '#B8B0A8', 1.5))
+    out.append(room.lamp_strip(0.0, 2.0, 3.4))
     return out
 
 

@@ -149,11 +149,11 @@ def boathouse():
     for i, t in enumerate(('BOATS FOR HIRE', '30 MIN  400', '1 HR  700', 'BACK BY 5!')):
         out.append(label(cam2, (r.xr - 0.02, -1.6 + i * 0.32, 9.2), (0, 0, 1), t, 0.2, '#FBF6EA', 700))
     # the near walkway's planks and a coil of rope
-    out.append(r.boards(9, '#9A7650'))
-    out.append('<ellipse cx="110" cy="1180" rx="70" ry="26" fill="none" stroke="#D8B88A" stroke-width="12"/><ellipse cx="110" cy="1180" rx="44" ry="16" fill="none" stroke="#C8A070" stroke-width="10"/>')
+    for x0, x1 in ((r.xl, -2.6), (2.6, r.xr)):
+        out.append(boards(cam2, x0, x1, r.yf, r.dn, r.df, 0.35, '#9A7650', along=False))
     # the light off the water dancing on the ceiling
     lights = ''.join(f'<ellipse cx="{cam2.p(-2 + (k * 0.9) % 4, -2.58, 3 + k)[0]:.0f}" cy="{cam2.p(0, -2.58, 3 + k)[1]:.0f}" rx="{0.5 * cam2.scale(3 + k):.0f}" ry="{0.08 * cam2.scale(3 + k):.0f}"/>' for k in range(10))
-    out.append(f'<g fill="#DDF6FF" opacity="0.22">{lights}</g>')
+    out.append(f'<g fill="#FFF6DA" opacity="0.3">{lights}</g>')
     return '\n'.join(out)
 
 
