@@ -32,7 +32,6 @@ def window_view(room, x, d0, d1, top, bot, sid, coast=True):
     x0, x1, y0, y1 = min(xs), max(xs), min(ys), max(ys)
     hz = y0 + (y1 - y0) * 0.5
     v = [f'<rect x="{x0:.0f}" y="{y0:.0f}" width="{x1 - x0:.0f}" height="{hz - y0 + 2:.0f}" fill="url(#sky)"/>',
-         f'<g opacity="{{{{sun_op}}}}"><circle cx="{x0 + 40:.0f}" cy="{y0 + 40:.0f}" r="20" fill="{{{{sun}}}}"/></g>',
          sea(hz, x=x0, w=x1 - x0, bottom=y1 + 2, seed=sid) if coast else f'<rect x="{x0:.0f}" y="{hz:.0f}" width="{x1 - x0:.0f}" height="{y1 - hz:.0f}" fill="{{{{grass}}}}"/>',
          smooth_hills(hz, [(x0, 10), (x0 + (x1 - x0) * 0.5, 26), (x1, 8)], '#8EA0B8', haze=0.4)]
     return clip(f'w{sid}', d) + f'<g clip-path="url(#w{sid})">' + ''.join(v) + '</g>' + poly(xy(pts), 'none', '#C8D0D8', 3)
@@ -49,11 +48,16 @@ def bus():
     out.append(f'<rect x="{a[0]:.1f}" y="{a[1]:.1f}" width="{b[0] - a[0]:.1f}" height="{b[1] - a[1]:.1f}" fill="#BFE0EC"/>')
     out.append(stext((a[0] + b[0]) / 2, a[1] - 10, 'TIDEHILL  ·  CRESCENT ROW  ·  STATION', 0.09, '#F68A3E'))
     for k in range(6):
-        d0, d1 = 1.0 + k * 1.45, 2.2 + k * 1.45
-        out.append(window_view(room, room.xl, d0, d1, -0.7, 0.25, 40 + k))
-        out.append(window_view(room, room.xr, d0, d1, -0.7, 0.25, 50 + k))
-    for k in range(5, -1, -1):
-        d = 1.3 + k * 1.45
+        d0, d1 = 1.0 + k * 1.45, 2.3 + k * 1.45
+        out.append(window_view(room, room.xl, d0, d1, -0.62, 0.5, 40 + k))
+        out.append(window_view(room, room.xr, d0, d1, -0.62, 0.5, 50 + k))
+    ads = ['#F6D24E', '#8FCB7A', '#F3B8C8', '#8FD0E8', '#F4A66A', '#C8A6E8']
+    for k in range(7):
+        d0 = 0.8 + k * 1.3
+        out.append(room.left(d0, d0 + 1.2, -0.98, -0.72, ads[k % 6], 1.2, x=room.xl + 0.01))
+        out.append(room.right(d0, d0 + 1.2, -0.98, -0.72, ads[(k + 3) % 6], 1.2, x=room.xr - 0.01))
+    for k in range(4, -1, -1):
+        d = 2.6 + k * 1.45
         out.append(seat(room, -1.2, -0.4, d, '#4F7AC0', False))
         out.append(seat(room, 0.4, 1.2, d, '#4F7AC0', False))
         for x in (-0.38, 0.38):
@@ -76,10 +80,10 @@ def train():
     out.append(room.cut_back([(-0.35, 0.35, -0.8, 1.5)], '#C8B8A0'))
     for k in range(4):
         d0, d1 = 1.0 + k * 2.6, 2.8 + k * 2.6
-        out.append(window_view(room, room.xl, d0, d1, -0.6, 0.3, 60 + k, coast=False))
-        out.append(window_view(room, room.xr, d0, d1, -0.6, 0.3, 70 + k))
+        out.append(window_view(room, room.xl, d0, d1, -0.6, 0.45, 60 + k, coast=False))
+        out.append(window_view(room, room.xr, d0, d1, -0.6, 0.45, 70 + k))
     for k in range(3, -1, -1):
-        d = 1.5 + k * 2.6
+        d = 2.4 + k * 2.6
         for x0, x1 in ((-1.35, -0.45), (0.45, 1.35)):
             out.append(seat(room, x0, x1, d + 1.3, '#C94A4A', False))
             out.append(room.box(x0 + 0.1, x1 - 0.05, 0.35, 0.4, d + 0.55, d + 1.05, '#E8D8B8', '#C8B898', '#E8D8B8', 1))
