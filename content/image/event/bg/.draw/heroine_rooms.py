@@ -159,8 +159,9 @@ def hospital():
     out.append(room.tiles(6, 0.6, '#B8C4C0'))
     out += window_back(room, -1.6, 1.0, -1.0, 0.5, '#FBF6EA', 24)
     # the curtain rail and a pale green curtain drawn back, the bed by the window
-    out.append(room.line((room.xl, -1.3, 1.2), (room.xl + 1.4, -1.3, room.df - 0.1), '#B8C4C0', 3))
-    out.append(poly(cam.poly([(-2.4, -1.3, 1.2), (-2.0, -1.3, 1.2), (-2.1, 1.3, 1.3), (-2.4, 1.3, 1.2)]), '#A8D0C0', '#7EA898', 2))
+    out.append(room.line((room.xl, -1.3, 2.2), (room.xr, -1.3, 2.2), '#B8C4C0', 3))
+    for x0 in (-2.4, -2.05, -1.7):
+        out.append(poly(cam.poly([(x0, -1.3, 2.2), (x0 + 0.35, -1.3, 2.2), (x0 + 0.33, 1.1, 2.25), (x0 + 0.02, 1.1, 2.25)]), '#A8D0C0', '#7EA898', 1.5))
     out.append(room.box(-0.85, 1.65, 0.2, 1.5, 4.6, 4.66, '#C8D0D8', '#A8B0B8', '#C8D0D8'))
     out.append(room.box(-0.8, 1.6, 0.7, 0.85, 2.4, 4.6, '#FBF6EA', '#E2DACE', '#FBF6EA'))
     out.append(room.box(-0.8, 1.6, 0.55, 0.7, 2.6, 4.3, '#BFE0EC', '#9AC0D0', '#BFE0EC'))

@@ -193,18 +193,28 @@ def harbour_street():
     c = cam.p(-3.9, EYE - 1.4, d0 + 0.9)
     glows.append(glow(c[0] + 60, c[1], 160, '0.6'))
     out.append(quad(cam, [(-3.98, EYE - 4.2, d0 + 0.5), (-3.98, EYE - 4.2, d1 - 0.5), (-3.98, EYE - 3.4, d1 - 0.5), (-3.98, EYE - 3.4, d0 + 0.5)], '#23304E', 0.3))
-    out.append(label_run(cam, (-3.97, EYE - 3.6, d0 + 2.6), (0, 0, 1), 'MARLOWE RADIO &amp; REPAIR', 0.42, '#FF9AB8', 800))
-    out.append(label_run(cam, (-3.97, EYE - 3.6, d0 + 2.6), (0, 0, 1), 'MARLOWE RADIO &amp; REPAIR', 0.42, '#FFE0EA', 800).replace('fill="#FFE0EA"', 'fill="#FFE0EA" opacity="0.5"'))
+    out.append(label_run(cam, (-3.97, EYE - 3.62, d0 + 4.2), (0, 0, 1), 'MARLOWE RADIO &amp; REPAIR', 0.36, '#FF9AB8', 800))
+    out.append(label_run(cam, (-3.97, EYE - 3.62, d0 + 4.2), (0, 0, 1), 'MARLOWE RADIO &amp; REPAIR', 0.36, '#FFE0EA', 800).replace('fill="#FFE0EA"', 'fill="#FFE0EA" opacity="0.5"'))
     # the aerials and a shortwave mast on the roof
     for dd in (3.0, 6.0, 9.0):
         b = cam.p(-4.5, EYE - 8, dd)
         s = cam.scale(dd)
         out.append(f'<path d="M{b[0]:.1f} {b[1]:.1f} v{-1.8 * s:.1f} M{b[0] - 0.6 * s:.1f} {b[1] - 1.2 * s:.1f} h{1.2 * s:.1f} M{b[0] - 0.4 * s:.1f} {b[1] - 1.5 * s:.1f} h{0.8 * s:.1f} M{b[0] - 0.8 * s:.1f} {b[1] - 0.9 * s:.1f} h{1.6 * s:.1f}" stroke="#3A4260" stroke-width="{max(2, 0.05 * s):.1f}"/>')
     out.append(f'<path d="M{cam.s(-4.5, EYE - 8, 5)} L{cam.s(6, EYE - 9, 30)}" stroke="#3A4260" stroke-width="1"/>')
+    # the near house on the right: a bakery shut for the evening, its blind down, a bench outside
+    out.append(side_front(cam, 4, 2.0, 12.0, EYE - 7.5, '#E8D8C0'))
+    out.append(side_window(cam, 4, 3.0, 5.5, EYE - 5.8, EYE - 4.0))
+    out.append(side_window(cam, 4, 7.0, 9.5, EYE - 5.8, EYE - 4.0))
+    out.append(quad(cam, [(3.99, EYE - 3.0, 3.0), (3.99, EYE - 3.0, 9.5), (3.99, EYE - 0.4, 9.5), (3.99, EYE - 0.4, 3.0)], '#C8B8A0', 0.3))
+    for k in range(10):
+        dd = 3.0 + k * 0.65
+        out.append(f'<path d="M{cam.s(3.98, EYE - 3.0, dd)} L{cam.s(3.98, EYE - 0.4, dd)}" stroke="#B0A088" stroke-width="1"/>')
+    out.append(quad(cam, [(3.98, EYE - 3.6, 2.6), (3.98, EYE - 3.6, 10.0), (3.98, EYE - 3.1, 10.0), (3.98, EYE - 3.1, 2.6)], '#8E3A40', 0.3))
+    out.append(label_run(cam, (3.97, EYE - 3.22, 9.6), (0, 0, -1), 'HARBOUR BAKERY', 0.36, '#FBF6EA', 800))
     b, g = string_lights(cam, (-4, EYE - 6.5, 14), (4, EYE - 6.5, 14), 10, 0.6)
     out.append(b)
     glows.append(g)
-    for d in (6, 18, 30):
+    for d in (14, 26):
         out.append(planted(cam, 'lamp', 3.2, EYE, d, 4.5, 0.9))
         glows.append(lamp_glow(cam, 3.2, EYE - 4.3, d))
     return out, glows

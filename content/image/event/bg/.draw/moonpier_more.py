@@ -114,6 +114,16 @@ def sundeck():
         for k in range(5):
             d0 = 5 + k * 1.5
             out.append(f'<path d="M{cam2.s(x, EYE - 1.35, d0)} L{cam2.s(x, EYE, d0)}" stroke="#8A6A4A" stroke-width="{max(1.5, 0.05 * cam2.scale(d0)):.1f}"/>')
+    # a striped parasol over the right-hand loungers, pennants along the railing
+    top = cam2.p(4.6, EYE - 2.8, 7.9)
+    sc = cam2.scale(7.9)
+    out.append(f'<path d="M{top[0]:.1f} {top[1]:.1f} L{cam2.s(4.6, EYE, 7.9).replace(",", " ")}" stroke="#8A6A4A" stroke-width="{0.06 * sc:.1f}"/>')
+    for i in range(8):
+        a0, a1 = -1.2 + i * 0.3, -1.2 + (i + 1) * 0.3
+        col = '#E36B5E' if i % 2 else '#FBF6EA'
+        out.append(f'<path d="M{top[0]:.1f} {top[1] - 0.15 * sc:.1f} L{top[0] + 1.6 * sc * a0:.1f} {top[1] + 0.5 * sc * (1 - abs(a0) * 0.3):.1f} L{top[0] + 1.6 * sc * a1:.1f} {top[1] + 0.5 * sc * (1 - abs(a1) * 0.3):.1f} Z" fill="{col}" stroke="#9C3E38" stroke-width="1.2"/>')
+    flags = ''.join(f'<path d="M{cam2.s(x, EYE - 1.0, D_END)} l0 -14 l12 5 l-12 5" fill="{["#E36B5E", "#F6D24E", "#4FA6E3"][(x + 9) % 3]}" stroke="#6E6A86" stroke-width="1"/>' for x in range(-8, 9, 2))
+    out.append(flags)
     # a tray with two lemonades on the near boards
     out.append('<ellipse cx="560" cy="1180" rx="120" ry="34" fill="#C89A6A" stroke="#7E5A40" stroke-width="2"/>'
                '<path d="M520 1100 L528 1172 L552 1172 L560 1100 Z M590 1096 L598 1170 L622 1170 L630 1096 Z" fill="#FFF4A8" stroke="#C9B46A" stroke-width="2" opacity="0.95"/>'
