@@ -173,8 +173,8 @@ def carousel():
         k = can.index(a)
         col = '#E36B5E' if k % 2 else '#FBF6EA'
         out.append(poly(xy([a, b, peak]), col, ink(col), 1.4))
-    val = 'M' + ' '.join(f'{a[0]:.1f} {a[1]:.1f} Q{(a[0] + b[0]) / 2:.1f} {(a[1] + b[1]) / 2 + 36:.1f} {b[0]:.1f} {b[1]:.1f}' for a, b in zip(can, can[1:]))
-    out.append(f'<path d="{val}" fill="#F6D77A" stroke="#C9A24E" stroke-width="2"/>')
+    val = ''.join(f'<path d="M{a[0]:.1f} {a[1]:.1f} Q{(a[0] + b[0]) / 2:.1f} {(a[1] + b[1]) / 2 + 36:.1f} {b[0]:.1f} {b[1]:.1f} Z" fill="#F6D77A" stroke="#C9A24E" stroke-width="2"/>' for a, b in zip(can, can[1:]))
+    out.append(val)
     out.append(f'<circle cx="{peak[0]:.1f}" cy="{peak[1] - 10:.1f}" r="14" fill="#F6D77A" stroke="#C9A24E" stroke-width="2"/>'
                f'<path d="M{peak[0]:.1f} {peak[1] - 24:.1f} v-30" stroke="#C9A24E" stroke-width="3"/><path d="M{peak[0]:.1f} {peak[1] - 54:.1f} l24 8 l-24 8 Z" fill="#E36B5E"/>')
     glows = []
