@@ -195,16 +195,19 @@ def horse(x, y, d, coat, left):
     o = [f'<path d="M{pole_t[0]:.1f} {pole_t[1]:.1f} L{pole_b[0]:.1f} {pole_b[1]:.1f}" stroke="#D8B85A" stroke-width="{max(2, 0.08 * s):.1f}"/>']
     X = lambda u: c[0] + k * u * s
     Y = lambda v: c[1] + v * s
-    body = (f'M{X(-0.7):.1f} {Y(0):.1f} C{X(-0.7):.1f} {Y(-0.35):.1f} {X(0.5):.1f} {Y(-0.4):.1f} {X(0.6):.1f} {Y(-0.2):.1f} '
-            f'L{X(0.9):.1f} {Y(-0.8):.1f} C{X(1.1):.1f} {Y(-0.9):.1f} {X(1.3):.1f} {Y(-0.7):.1f} {X(1.2):.1f} {Y(-0.55):.1f} '
-            f'L{X(0.85):.1f} {Y(-0.25):.1f} C{X(0.8):.1f} {Y(0.1):.1f} {X(0.6):.1f} {Y(0.25):.1f} {X(0.3):.1f} {Y(0.25):.1f} '
-            f'L{X(0.5):.1f} {Y(0.7):.1f} L{X(0.38):.1f} {Y(0.72):.1f} L{X(0.1):.1f} {Y(0.25):.1f} L{X(-0.4):.1f} {Y(0.25):.1f} '
+    body = (f'M{X(-0.7):.1f} {Y(0):.1f} C{X(-0.7):.1f} {Y(-0.35):.1f} {X(0.3):.1f} {Y(-0.4):.1f} {X(0.45):.1f} {Y(-0.3):.1f} '
+            f'L{X(0.65):.1f} {Y(-0.85):.1f} C{X(0.75):.1f} {Y(-0.95):.1f} {X(0.95):.1f} {Y(-0.92):.1f} {X(1.0):.1f} {Y(-0.85):.1f} '
+            f'L{X(1.22):.1f} {Y(-0.58):.1f} C{X(1.24):.1f} {Y(-0.5):.1f} {X(1.15):.1f} {Y(-0.45):.1f} {X(1.08):.1f} {Y(-0.47):.1f} '
+            f'L{X(0.9):.1f} {Y(-0.5):.1f} C{X(0.85):.1f} {Y(-0.3):.1f} {X(0.85):.1f} {Y(0.0):.1f} {X(0.7):.1f} {Y(0.2):.1f} '
+            f'L{X(0.62):.1f} {Y(0.7):.1f} L{X(0.5):.1f} {Y(0.72):.1f} L{X(0.45):.1f} {Y(0.25):.1f} L{X(-0.4):.1f} {Y(0.25):.1f} '
             f'L{X(-0.75):.1f} {Y(0.6):.1f} L{X(-0.85):.1f} {Y(0.52):.1f} L{X(-0.65):.1f} {Y(0.15):.1f} Z')
     o.append(f'<path d="{body}" fill="{coat}" stroke="{ink(coat)}" stroke-width="{OUT}" stroke-linejoin="round"/>')
-    o.append(f'<path d="M{X(0.85):.1f} {Y(-0.8):.1f} C{X(0.6):.1f} {Y(-0.7):.1f} {X(0.55):.1f} {Y(-0.4):.1f} {X(0.6):.1f} {Y(-0.2):.1f}" stroke="#C94A4A" stroke-width="{0.1 * s:.1f}" fill="none"/>'
+    o.append(f'<path d="M{X(0.66):.1f} {Y(-0.86):.1f} C{X(0.5):.1f} {Y(-0.7):.1f} {X(0.42):.1f} {Y(-0.5):.1f} {X(0.42):.1f} {Y(-0.3):.1f}" stroke="#C94A4A" stroke-width="{0.1 * s:.1f}" fill="none" stroke-linecap="round"/>'
+             f'<path d="M{X(0.72):.1f} {Y(-0.9):.1f} L{X(0.74):.1f} {Y(-1.05):.1f} L{X(0.82):.1f} {Y(-0.93):.1f} Z" fill="{coat}" stroke="{ink(coat)}" stroke-width="1"/>'
              f'<path d="M{X(-0.7):.1f} {Y(-0.1):.1f} q{-k * 0.3 * s:.1f} {0.2 * s:.1f} {-k * 0.25 * s:.1f} {0.6 * s:.1f}" stroke="#C94A4A" stroke-width="{0.08 * s:.1f}" fill="none"/>'
              f'<path d="M{X(-0.2):.1f} {Y(-0.33):.1f} L{X(0.3):.1f} {Y(-0.36):.1f} L{X(0.25):.1f} {Y(0.05):.1f} L{X(-0.15):.1f} {Y(0.05):.1f} Z" fill="#4FA6E3" stroke="#34456E" stroke-width="1"/>'
-             f'<circle cx="{X(1.05):.1f}" cy="{Y(-0.72):.1f}" r="{0.04 * s:.1f}" fill="#3A2E4A"/>')
+             f'<path d="M{X(0.95):.1f} {Y(-0.82):.1f} L{X(1.1):.1f} {Y(-0.52):.1f}" stroke="#F6D77A" stroke-width="{max(1, 0.04 * s):.1f}"/>'
+             f'<circle cx="{X(0.92):.1f}" cy="{Y(-0.74):.1f}" r="{0.035 * s:.1f}" fill="#3A2E4A"/>')
     return ''.join(o)
 
 
