@@ -11,7 +11,7 @@ public static class SheetProviders
     [
         ("heroines", null),
         ("npcs", null),
-        ("backgrounds", null),
+        ("backgrounds", new BundleSprites("eventbg")),
         ("illustrations", null),
         ("items", new CatalogueSprites()),
         ("ui", new BundleSprites("ui")),

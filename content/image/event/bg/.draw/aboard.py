@@ -1,0 +1,183 @@
+"""Inside things that go, and two halls. The town bus: the aisle between the blue seats, the grab
+poles, the STOP button and the bay going past the windows. The train along the coast: a carriage
+of facing seats with a little table, the sea in the windows. The station's booking hall: the ticket
+window, the only correct clock in town, the departures board and the benches. And the internet café
+on Old Quay: booths of computers, the drinks counter, the hours on a chalkboard."""
+from kit import *
+from outdoors import stext, sea, smooth_hills, boat
+from interior import Room, vignette, clip
+import random
+
+cam = Cam(360, 600, 440)
+
+
+def seat(room, x0, x1, d, col, facing=True):
+    """A bus or train seat seen from behind (facing away) or from the front."""
+    y = room.yf
+    out = [room.box(x0, x1, 0.55, 0.75, d, d + 0.5, col, ink(col, 0.15), col)]
+    back_d = d + 0.45 if not facing else d
+    out.append(room.box(x0, x1, -0.3, 0.55, back_d, back_d + 0.12, col, ink(col, 0.15), ink(col, 0.05)))
+    out.append(room.box(x0 + 0.05, x1 - 0.05, -0.28, -0.05, back_d - 0.01, back_d, '#FBF6EA', '#E2DACE', '#FBF6EA', 1))
+    out.append(room.line(((x0 + x1) / 2, 0.75, d + 0.25), ((x0 + x1) / 2, y, d + 0.25), '#6E6A86', 3))
+    return '\n'.join(out)
+
+
+def window_view(room, x, d0, d1, top, bot, sid, coast=True):
+    """A side window with the bay going past: clip it to the window's shape on the wall."""
+    c = cam
+    pts = [c.p(x, top, d0), c.p(x, top, d1), c.p(x, bot, d1), c.p(x, bot, d0)]
+    d = 'M' + ' L'.join('%.1f %.1f' % p for p in pts) + ' Z'
+    xs = [p[0] for p in pts]
+    ys = [p[1] for p in pts]
+    x0, x1, y0, y1 = min(xs), max(xs), min(ys), max(ys)
+    hz = y0 + (y1 - y0) * 0.5
+    v = [f'<rect x="{x0:.0f}" y="{y0:.0f}" width="{x1 - x0:.0f}" height="{hz - y0 + 2:.0f}" fill="url(#sky)"/>',
+         sea(hz, x=x0, w=x1 - x0, bottom=y1 + 2, seed=sid) if coast else f'<rect x="{x0:.0f}" y="{hz:.0f}" width="{x1 - x0:.0f}" height="{y1 - hz:.0f}" fill="{{{{grass}}}}"/>',
+         smooth_hills(hz, [(x0, 10), (x0 + (x1 - x0) * 0.5, 26), (x1, 8)], '#8EA0B8', haze=0.4)]
+    return clip(f'w{sid}', d) + f'<g clip-path="url(#w{sid})">' + ''.join(v) + '</g>' + poly(xy(pts), 'none', '#C8D0D8', 3)
+
+
+# ---------------------------------------------------------------- the town bus
+
+def bus():
+    room = Room(cam, -1.25, 1.25, -1.0, 1.5, 10.0, 0.6)
+    out = [room.shell('#E8ECF0', '#DCE2E8', '#6E7890', '#F4F6F8')]
+    out.append(room.floor(-0.3, 0.3, room.dn, room.df, '#5E6880', 1, y=room.yf - 0.001))
+    out.append(room.cut_back([(-0.9, 0.9, -0.7, 0.4)], '#DCE2E8'))
+    a, b = cam.p(-0.9, -0.7, room.df), cam.p(0.9, 0.4, room.df)
+    out.append(f'<rect x="{a[0]:.1f}" y="{a[1]:.1f}" width="{b[0] - a[0]:.1f}" height="{b[1] - a[1]:.1f}" fill="#BFE0EC"/>')
+    out.append(stext((a[0] + b[0]) / 2, a[1] - 10, 'TIDEHILL  ·  CRESCENT ROW  ·  STATION', 0.09, '#F68A3E'))
+    for k in range(6):
+        d0, d1 = 1.0 + k * 1.45, 2.3 + k * 1.45
+        out.append(window_view(room, room.xl, d0, d1, -0.62, 0.5, 40 + k))
+        out.append(window_view(room, room.xr, d0, d1, -0.62, 0.5, 50 + k))
+    ads = ['#F6D24E', '#8FCB7A', '#F3B8C8', '#8FD0E8', '#F4A66A', '#C8A6E8']
+    for k in range(7):
+        d0 = 0.8 + k * 1.3
+        out.append(room.left(d0, d0 + 1.2, -0.98, -0.72, ads[k % 6], 1.2, x=room.xl + 0.01))
+        out.append(room.right(d0, d0 + 1.2, -0.98, -0.72, ads[(k + 3) % 6], 1.2, x=room.xr - 0.01))
+    for k in range(4, -1, -1):
+        d = 2.6 + k * 1.45
+        out.append(seat(room, -1.2, -0.4, d, '#4F7AC0', False))
+        out.append(seat(room, 0.4, 1.2, d, '#4F7AC0', False))
+        for x in (-0.38, 0.38):
+            out.append(room.line((x, room.yc, d + 0.5), (x, -0.3, d + 0.5), '#F6D24E', 4))
+        c = cam.p(0.38, -0.1, d + 0.5)
+        out.append(f'<rect x="{c[0] - 6:.1f}" y="{c[1] - 4:.1f}" width="12" height="8" rx="3" fill="#E36B5E" stroke="#9C3E38" stroke-width="1"/>')
+    out.append(room.line((-0.6, room.yc + 0.02, room.dn), (-0.6, room.yc + 0.02, room.df), '#C8D0D8', 5))
+    out.append(room.line((0.6, room.yc + 0.02, room.dn), (0.6, room.yc + 0.02, room.df), '#C8D0D8', 5))
+    out.append('<rect x="540" y="160" width="120" height="60" rx="8" fill="#E36B5E" stroke="#9C3E38" stroke-width="3"/>')
+    out.append(stext(600, 200, 'STOP', 0.26, '#FBF6EA'))
+    return out
+
+
+# ---------------------------------------------------------------- the coast train
+
+def train():
+    room = Room(cam, -1.4, 1.4, -1.1, 1.5, 12.0, 0.6)
+    out = [room.shell('#E8DCC8', '#DCCFB8', '#7E6A8A', '#F4EEE2')]
+    out.append(room.floor(-0.4, 0.4, room.dn, room.df, '#9A86B0', 1, y=room.yf - 0.001))
+    out.append(room.cut_back([(-0.35, 0.35, -0.8, 1.5)], '#C8B8A0'))
+    for k in range(4):
+        d0, d1 = 1.0 + k * 2.6, 2.8 + k * 2.6
+        out.append(window_view(room, room.xl, d0, d1, -0.6, 0.45, 60 + k, coast=False))
+        out.append(window_view(room, room.xr, d0, d1, -0.6, 0.45, 70 + k))
+    for k in range(3, -1, -1):
+        d = 2.4 + k * 2.6
+        for x0, x1 in ((-1.35, -0.45), (0.45, 1.35)):
+            out.append(seat(room, x0, x1, d + 1.3, '#C94A4A', False))
+            out.append(room.box(x0 + 0.1, x1 - 0.05, 0.35, 0.4, d + 0.55, d + 1.05, '#E8D8B8', '#C8B898', '#E8D8B8', 1))
+            out.append(seat(room, x0, x1, d, '#C94A4A', True))
+    out.append(room.line((room.xl + 0.1, -0.9, room.dn), (room.xl + 0.1, -0.9, room.df), '#B8B0A8', 6))
+    out.append(room.line((room.xr - 0.1, -0.9, room.dn), (room.xr - 0.1, -0.9, room.df), '#B8B0A8', 6))
+    return out
+
+
+# ---------------------------------------------------------------- the station's booking hall
+
+def booking_hall():
+    room = Room(cam, -3.5, 3.5, -3.2, 1.5, 9.0, 0.6)
+    out = [room.shell('#C98A70', '#B87A68', '#C8BCA8', '#F4EEE2')]
+    out.append(room.tiles(7, 1.0, '#A89E8A'))
+    # arched windows high on the side walls, the glass roof lantern
+    for d0 in (2.0, 4.5, 7.0):
+        out.append(room.left(d0, d0 + 1.2, -2.8, -1.0, '#BFE0EC', 1.4, x=room.xl + 0.01))
+        out.append(room.right(d0, d0 + 1.2, -2.8, -1.0, '#BFE0EC', 1.4, x=room.xr - 0.01))
+    # the ticket windows in the far wall, the big clock over them, the departures board on the right
+    out.append(room.back(-3.0, 1.0, -0.6, 1.5, '#8A6040'))
+    for x0 in (-2.7, -1.4, -0.1):
+        out.append(room.back(x0, x0 + 0.9, -0.4, 0.5, '#BFE0EC'))
+        out.append(room.back(x0, x0 + 0.9, 0.5, 0.6, '#F6D77A'))
+    a = cam.p(-1.0, -0.9, room.df)
+    out.append(stext(a[0], a[1], 'TICKETS', 0.3, '#F6D77A'))
+    c = cam.p(-1.0, -2.2, room.df)
+    s = cam.scale(room.df)
+    out.append(f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{0.7 * s:.1f}" fill="#FBF6EA" stroke="#34456E" stroke-width="5"/>'
+               + ''.join(f'<path d="M{c[0] + 0.6 * s * __import__("math").cos(t):.1f} {c[1] + 0.6 * s * __import__("math").sin(t):.1f} L{c[0] + 0.66 * s * __import__("math").cos(t):.1f} {c[1] + 0.66 * s * __import__("math").sin(t):.1f}" stroke="#34456E" stroke-width="3"/>' for t in [i * 0.5236 for i in range(12)])
+               + f'<path d="M{c[0]:.1f} {c[1]:.1f} L{c[0] + 0.3 * s:.1f} {c[1] - 0.25 * s:.1f} M{c[0]:.1f} {c[1]:.1f} L{c[0] - 0.05 * s:.1f} {c[1] - 0.55 * s:.1f}" stroke="#34456E" stroke-width="4" stroke-linecap="round"/>')
+    out.append(room.back(1.3, 3.4, -1.6, 0.2, '#23304E'))
+    rows = ['DEPARTURES', '10:04  COAST LINE  2', '10:31  HILLFORD    1', '11:04  COAST LINE  2', '11:40  HILLFORD    1']
+    for i, t in enumerate(rows):
+        p = cam.p(1.4, -1.3 + i * 0.32, room.df)
+        out.append(stext(p[0], p[1], t, 0.075 if i else 0.11, '#F6D77A' if i else '#FBF6EA', 700, 'start'))
+    # the way through to the platform: an arch with the buffers' smiling moon beyond
+    out.append(room.back(-3.4, -3.05, -1.0, 1.5, '#FBF6EA'))
+    # benches down both sides, a bin, a poster of the Lantern Festival
+    for d in (2.5, 5.0):
+        out.append(room.sidebox(-3.5, -2.9, 1.0, 1.08, d, d + 1.8, '#A87A52', '#8A6040', '#A87A52'))
+        out.append(room.sidebox(2.9, 3.5, 1.0, 1.08, d, d + 1.8, '#A87A52', '#8A6040', '#A87A52'))
+    out.append(room.left(2.0, 3.2, -0.9, 0.6, '#F6D77A', 1.4, x=room.xl + 0.01))
+    out.append(room.left(2.15, 3.05, -0.75, 0.1, '#34456E', 1, x=room.xl + 0.02))
+    p = cam.p(room.xl + 0.02, -0.35, 2.6)
+    out.append(f'<circle cx="{p[0]:.1f}" cy="{p[1]:.1f}" r="14" fill="#FFD27A"/>')
+    return out
+
+
+# ---------------------------------------------------------------- the internet café
+
+def net_cafe():
+    room = Room(cam, -3.0, 3.0, -1.5, 1.5, 8.0, 0.6)
+    out = [room.shell('#34456E', '#2A3A60', '#5E5A7A', '#23304E')]
+    out.append(room.tiles(6, 0.8, '#4E4A6A'))
+    # the booths down both sides: partitions, a computer glowing in each
+    glows = []
+    for side in (-1, 1):
+        for k in range(4, -1, -1):
+            d = 1.4 + k * 1.3
+            x0, x1 = (room.xl, room.xl + 1.2) if side < 0 else (room.xr - 1.2, room.xr)
+            out.append(room.box(x0, x1, -0.1, 1.5, d, d + 0.06, '#6E6A9A', '#5E5A8A', '#7E7AAA'))
+            xm = x0 + 0.15 if side < 0 else x1 - 0.15
+            out.append(room.box(min(xm, xm - side * 0.4), max(xm, xm - side * 0.4), 0.45, 0.5, d + 0.1, d + 1.2, '#A87A52', '#8A6040', '#A87A52'))
+            scr = [(xm, -0.2, d + 0.3), (xm, -0.2, d + 1.0), (xm, 0.35, d + 1.0), (xm, 0.35, d + 0.3)]
+            out.append(poly(cam.poly(scr), ['#8FD0E8', '#B8F0B8', '#F3B8C8', '#F6D77A'][(k + side) % 4], '#1A1A2E', 2))
+            c = cam.p(xm, 0.1, d + 0.65)
+            glows.append(glow(c[0], c[1], 60 / d * 3, '0.5'))
+    # the counter at the back with the drinks fridge, the chalkboard of hours and prices
+    out.append(room.box(-1.6, 1.6, 0.5, 1.5, 7.0, 7.6, '#C89A6A', '#A87A52', '#C89A6A'))
+    out.append(room.back(-2.6, -1.8, -0.6, 1.5, '#DCE8F0'))
+    for i in range(4):
+        out.append(room.back(-2.55, -1.85, -0.5 + i * 0.45, -0.15 + i * 0.45, ['#E36B5E', '#4FA6E3', '#F6D24E', '#8FCB7A'][i]))
+    out.append(room.back(0.0, 2.4, -1.3, -0.2, '#2E3A34'))
+    for i, t in enumerate(('QUAYSIDE NET CAFÉ', '1 HR ........ 300', 'CRISPS ........ 120', 'OPEN 10 TILL 10')):
+        p = cam.p(0.15, -1.05 + i * 0.26, room.df)
+        out.append(stext(p[0], p[1], t, 0.09 if i else 0.11, '#FBF6EA' if i else '#F6D77A', 700, 'start'))
+    for x in (-1.2, 0.0, 1.2):
+        out.append(room.lamp_strip(x, 2.0, 6.0))
+    return out, glows
+
+
+def scene(bg, title, comment, body, glows=(), hour=1):
+    defs = vignette(0.22)
+    svg = svg_doc(title, defs, '\n'.join(body + [grade()] + list(glows) + ['<rect width="720" height="1280" fill="url(#vignette)"/>']))
+    write(bg, svg, variants(bg, False, False, False, lambda h, s, w: light(hour, 0, 1)), comment)
+
+
+scene('10210', 'On the town bus: the aisle between the blue seats, grab poles, the STOP sign, the bay in the windows',
+      'Inside the town bus: one picture, a summer afternoon.', bus())
+scene('10530', 'On the coast train: facing red seats and tables, the sea on one side and fields on the other',
+      'Inside a carriage of the coast train: one picture, a summer morning.', train(), hour=0)
+scene('10110', 'The station\'s booking hall: ticket windows, the correct clock, the departures board, benches',
+      'The booking hall of Mirelune Station: one picture, a summer morning.', booking_hall(), hour=0)
+b, g = net_cafe()
+scene('02011', 'The internet café on Old Quay: booths of computers, the counter and fridge, the chalkboard',
+      'The internet café on Old Quay: one picture, lit the same at every hour.', b, g)

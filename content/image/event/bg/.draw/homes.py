@@ -1,0 +1,280 @@
+"""Where the three heroines live, and the footbridge over the Mire Brook. Bell Street: a quiet lane of
+old brick, the Aubreys' narrow house with the bindery's bay window of books and clocks and its bell on a
+bracket. Anchor Street: the Kettlebys' bicycle shop on its corner, bikes out on the pavement, the flat
+above with its washing line and three little brothers' football. Harbour Street: Marlowe Radio & Repair
+at dusk, televisions and the jukebox in the window, aerials on the roof, masts at the street's end. The
+brook: a humped stone footbridge under a willow, the water and the town's roofs beyond."""
+from kit import *
+from outdoors import *
+from interior import vignette
+import random
+
+EYE = 1.5
+
+
+def pavement(cam, x0, x1, d1, fill='#C9C0B2', joints='#A89E90', road=None):
+    out = []
+    if road:
+        out.append(quad(cam, [(-30, EYE, 1), (30, EYE, 1), (30, EYE, d1), (-30, EYE, d1)], road, 0.15))
+    out.append(quad(cam, [(x0, EYE - 0.01, 1), (x1, EYE - 0.01, 1), (x1, EYE - 0.01, d1), (x0, EYE - 0.01, d1)], fill, 0.2))
+    out.append(boards(cam, x0, x1, EYE - 0.01, 1, d1, 1.2, joints, along=False))
+    return '\n'.join(out)
+
+
+def side_front(cam, x, d0, d1, top, fill, sw=OUT):
+    return quad(cam, [(x, top, d0), (x, top, d1), (x, EYE, d1), (x, EYE, d0)], fill, 0.3, sw)
+
+
+def side_window(cam, x, d0, d1, y0, y1, frame='#F4EFE6', glass='#6E8AB0', lit='{{lamp_op}}'):
+    w = [(x, y0, d0), (x, y0, d1), (x, y1, d1), (x, y1, d0)]
+    ins = [(x, y0 + 0.08, d0 + 0.08), (x, y0 + 0.08, d1 - 0.08), (x, y1 - 0.08, d1 - 0.08), (x, y1 - 0.08, d0 + 0.08)]
+    return quad(cam, w, frame, 0.3, 1.2) + quad(cam, ins, glass, 0.3, 1) + poly(cam.poly(ins), '#FFE08A', extra=f'opacity="{lit}"')
+
+
+# ---------------------------------------------------------------- Bell Street (autumn afternoon)
+
+def bell_street():
+    cam = Cam(360, 640, 520)
+    hz = cam.vy
+    out = [sky_layer(0, 0, 720, hz + 2), clouds([(60, 130, 220, 'puff'), (420, 220, 200, 'puff')])]
+    out.append(quad(cam, [(-6, EYE, 1), (6, EYE, 1), (6, EYE, 60), (-6, EYE, 60)], '#B8AC98', 0.15))
+    r = random.Random(3)
+    cob = ''.join(f'<ellipse cx="{cam.p(r.uniform(-3, 3), EYE, d)[0]:.0f}" cy="{cam.p(0, EYE, d)[1]:.0f}" rx="{0.16 * cam.scale(d):.1f}" ry="{0.05 * cam.scale(d):.1f}"/>' for d in [r.uniform(1.5, 30) for _ in range(220)])
+    out.append(f'<g fill="#A89E8A" stroke="#8E8474" stroke-width="0.8">{cob}</g>')
+    # the brick terrace down the right, the Aubreys' house nearest
+    for k in range(6, 0, -1):
+        d0 = 6 + k * 5
+        col = ['#C98A70', '#B87A68', '#D49A7E'][k % 3]
+        out.append(side_front(cam, 3.0, d0, d0 + 5, EYE - 8, col, OUT_FAR))
+        for j in range(2):
+            out.append(side_window(cam, 3.0, d0 + 0.8 + j * 2.2, d0 + 2.2 + j * 2.2, EYE - 6.5, EYE - 4.8))
+            out.append(side_window(cam, 3.0, d0 + 0.8 + j * 2.2, d0 + 2.2 + j * 2.2, EYE - 3.4, EYE - 1.6))
+    # the lane bends away at its far end behind a row of cottages
+    out.append(quad(cam, [(-8, EYE - 6, 40), (8, EYE - 6, 40), (8, EYE, 40), (-8, EYE, 40)], '#D49A7E', 0.3, OUT_FAR))
+    out.append(windows_row(cam, -8, 8, EYE - 4.5, EYE - 3.0, 39.9, 6))
+    # the left side: a garden wall, the churchyard's trees and a bell tower behind
+    out.append(quad(cam, [(-3.0, EYE - 1.8, 1), (-3.0, EYE - 1.8, 60), (-3.0, EYE, 60), (-3.0, EYE, 1)], '#B87A68', 0.3))
+    out.append(quad(cam, [(-3.3, EYE - 1.9, 1), (-3.0, EYE - 1.9, 1), (-3.0, EYE - 1.9, 60), (-3.3, EYE - 1.9, 60)], '#D8CDBA', 0.2))
+    c = cam.p(-9, EYE, 45)
+    s = cam.scale(45)
+    out.append(f'<rect x="{c[0] - 1.5 * s:.1f}" y="{c[1] - 18 * s:.1f}" width="{3 * s:.1f}" height="{18 * s:.1f}" fill="#C9C0B2" stroke="#8E8474" stroke-width="1.2"/>'
+               f'<path d="M{c[0] - 1.8 * s:.1f} {c[1] - 18 * s:.1f} L{c[0]:.1f} {c[1] - 23 * s:.1f} L{c[0] + 1.8 * s:.1f} {c[1] - 18 * s:.1f} Z" fill="#6E7A96" stroke="#3E4660" stroke-width="1.2"/>'
+               f'<path d="M{c[0] - 0.6 * s:.1f} {c[1] - 14 * s:.1f} a{0.6 * s:.1f} {0.8 * s:.1f} 0 0 1 {1.2 * s:.1f} 0 v{1.5 * s:.1f} h{-1.2 * s:.1f} Z" fill="#3A4260"/>')
+    for x, d, h in ((-6, 30, 10), (-5, 18, 9), (-7, 10, 11)):
+        out.append(planted(cam, 'roundtree', x, EYE, d, h, h * 0.8))
+    # the near house: a bay window with the bindery's books and clocks, the door, the bell
+    d0, d1 = 2.2, 8.0
+    out.append(side_front(cam, 2.4, d0, d1, EYE - 9, '#C98A70'))
+    out.append(quad(cam, [(2.4, EYE - 3.0, d0 + 0.8), (1.6, EYE - 3.0, d0 + 1.2), (1.6, EYE - 0.6, d0 + 1.2), (2.4, EYE - 0.6, d0 + 0.8)], '#6E8AB0', 0.3))
+    out.append(quad(cam, [(1.6, EYE - 3.0, d0 + 1.2), (1.6, EYE - 3.0, d0 + 3.4), (1.6, EYE - 0.6, d0 + 3.4), (1.6, EYE - 0.6, d0 + 1.2)], '#7E9CC0', 0.3))
+    for j in range(4):
+        yy = EYE - 2.7 + j * 0.55
+        out.append(f'<path d="M{cam.s(1.6, yy + 0.45, d0 + 1.3)} L{cam.s(1.6, yy + 0.45, d0 + 3.3)}" stroke="#7E5A40" stroke-width="3"/>')
+        for b in range(9):
+            dd = d0 + 1.35 + b * 0.21
+            col = ['#8E3A40', '#34456E', '#2E5A48', '#C9A24E', '#6E4A7A'][(b + j) % 5]
+            out.append(quad(cam, [(1.59, yy + 0.1 + (b % 3) * 0.04, dd), (1.59, yy + 0.1 + (b % 3) * 0.04, dd + 0.16), (1.59, yy + 0.44, dd + 0.16), (1.59, yy + 0.44, dd)], col, 0.3, 0.8))
+    c = cam.p(1.58, EYE - 2.55, d0 + 2.4)
+    out.append(f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{0.16 * cam.scale(d0 + 2.4):.1f}" fill="#FBF6EA" stroke="#7E5A40" stroke-width="2"/><path d="M{c[0]:.1f} {c[1]:.1f} v-8 M{c[0]:.1f} {c[1]:.1f} h6" stroke="#34456E" stroke-width="2"/>')
+    out.append(quad(cam, [(2.4, EYE - 3.3, d0 + 0.7), (1.5, EYE - 3.3, d0 + 1.1), (1.5, EYE - 3.0, d0 + 1.1), (2.4, EYE - 3.0, d0 + 0.7)], '#2E5A48', 0.3))
+    out.append(quad(cam, [(1.5, EYE - 3.3, d0 + 1.1), (1.5, EYE - 3.3, d0 + 3.5), (1.5, EYE - 3.0, d0 + 3.5), (1.5, EYE - 3.0, d0 + 1.1)], '#2E5A48', 0.3))
+    out.append(label_run(cam, (1.49, EYE - 3.07, d0 + 3.4), (0, 0, -1), 'AUBREY BOOKBINDING', 0.17, '#F6D77A', 800))
+    out.append(quad(cam, [(2.39, EYE - 2.6, d0 + 4.0), (2.39, EYE - 2.6, d0 + 5.2), (2.39, EYE, d0 + 5.2), (2.39, EYE, d0 + 4.0)], '#2E5A48', 0.3))
+    c = cam.p(2.38, EYE - 1.3, d0 + 4.2)
+    out.append(f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="4" fill="#C9A24E"/>')
+    bb = cam.p(1.9, EYE - 3.9, d0 + 4.0)
+    s = cam.scale(d0 + 4)
+    out.append(f'<path d="M{cam.s(2.4, EYE - 3.9, d0 + 4.0)} L{bb[0]:.1f} {bb[1]:.1f}" stroke="#3A4260" stroke-width="3"/>'
+               f'<path d="M{bb[0] - 0.18 * s:.1f} {bb[1] + 0.45 * s:.1f} Q{bb[0] - 0.18 * s:.1f} {bb[1] + 0.05 * s:.1f} {bb[0]:.1f} {bb[1] + 0.05 * s:.1f} Q{bb[0] + 0.18 * s:.1f} {bb[1] + 0.05 * s:.1f} {bb[0] + 0.18 * s:.1f} {bb[1] + 0.45 * s:.1f} Z" fill="#C9A24E" stroke="#8E6A2E" stroke-width="2"/>')
+    # ivy up the near wall, leaves in the gutter
+    iv = ''.join(f'<circle cx="{cam.p(2.38, EYE - r.uniform(3.5, 9), r.uniform(d0, d0 + 3.5))[0]:.0f}" cy="{cam.p(2.38, EYE - r.uniform(3.5, 9), d0 + 1)[1]:.0f}" r="{r.uniform(8, 16):.0f}"/>' for _ in range(40))
+    out.append(f'<g fill="{{{{leaf}}}}" stroke="{{{{leaf_dk}}}}" stroke-width="1.2">{iv}</g>')
+    lv = ''.join(f'<ellipse cx="{r.uniform(120, 600):.0f}" cy="{r.uniform(900, 1270):.0f}" rx="9" ry="4"/>' for _ in range(30))
+    out.append(f'<g fill="{{{{leaf_dk}}}}" opacity="0.8">{lv}</g>')
+    return out
+
+
+def scene_bell():
+    return svg_doc('Bell Street: the Aubreys\' narrow brick house, the bindery\'s bay window, the bell', vignette(0.15),
+                   '\n'.join(bell_street() + [grade(), '<rect width="720" height="1280" fill="url(#vignette)"/>']))
+
+
+write('10170', scene_bell(), variants('10170', False, False, False, lambda h, s, w: light(1, 0, 2)),
+      'Bell Street, where Rosalind Aubrey lives: one picture, an autumn afternoon.')
+
+# ---------------------------------------------------------------- Anchor Street (summer morning)
+
+def anchor_street():
+    out = [sky_layer(0, 0, 720, 500), clouds([(40, 90, 200, 'puff'), (430, 140, 220, 'puff')])]
+    # the shop square on, two storeys, the flat above; the neighbours either side
+    out.append('<rect x="-10" y="300" width="120" height="720" fill="#D8E8C8" stroke="#9AAA8A" stroke-width="2"/><rect x="610" y="280" width="120" height="740" fill="#F0D0C8" stroke="#B8A098" stroke-width="2"/>')
+    out.append('<rect x="100" y="240" width="520" height="780" fill="#F4E4C0" stroke="#B8A684" stroke-width="2"/>'
+               '<path d="M80 250 L360 170 L640 250 Z" fill="#C94A4A" stroke="#8E3A40" stroke-width="2"/>')
+    for x in (150, 310, 470):
+        out.append(f'<rect x="{x}" y="300" width="100" height="130" fill="#7E9CC0" stroke="#FBF6EA" stroke-width="6"/><path d="M{x + 50} 300 V430 M{x} 365 H{x + 100}" stroke="#FBF6EA" stroke-width="4"/>'
+                   f'<rect x="{x - 6}" y="430" width="112" height="22" fill="#8E6A4A"/>' + ''.join(f'<circle cx="{x + 10 + j * 22}" cy="424" r="10" fill="{["#E3404E", "#F6D24E", "#F3B8C8"][j % 3]}"/>' for j in range(5)))
+    # the washing line across between the windows, small shirts and a rag doll pegged on
+    out.append('<path d="M120 470 Q360 520 600 470" stroke="#6E6A86" stroke-width="2" fill="none"/>')
+    for i, (x, col) in enumerate(((170, '#4FA6E3'), (230, '#F6D24E'), (290, '#4FA6E3'), (420, '#E36B5E'), (500, '#8FCB7A'))):
+        y = 470 + 50 * (1 - ((x - 360) / 240) ** 2) * 0.9
+        out.append(f'<path d="M{x - 22} {y} h44 l8 14 l-10 4 v34 h-40 v-34 l-10 -4 Z" fill="{col}" stroke="{ink(col)}" stroke-width="1.5"/>')
+    out.append('<circle cx="360" cy="512" r="10" fill="#F4D8B8" stroke="#B8A070" stroke-width="1.5"/><path d="M350 522 h20 l6 30 h-32 Z" fill="#C94A4A" stroke="#8E3A40" stroke-width="1.5"/><path d="M352 506 q8 -10 16 0" stroke="#8E5A3A" stroke-width="4" fill="none"/>')
+    # the shop front: the fascia, the big window of bikes, the open roller door
+    out.append('<rect x="100" y="590" width="520" height="80" fill="#34456E" stroke="#23304E" stroke-width="2"/>')
+    out.append(stext(360, 645, 'KETTLEBY CYCLES', 0.44, '#F6D77A'))
+    out.append('<rect x="130" y="690" width="250" height="260" fill="#9AB8D0" stroke="#F4EFE6" stroke-width="6"/><rect x="410" y="690" width="180" height="330" fill="#3A3A4E" stroke="#F4EFE6" stroke-width="6"/>'
+               '<path d="M410 700 H590 M410 712 H590 M410 724 H590" stroke="#8E93A6" stroke-width="3"/>')
+    out.append('<path d="M140 700 L220 700 L150 880 Z" fill="#FFFFFF" opacity="0.25"/>')
+    out.append('<rect x="420" y="760" width="160" height="90" fill="#6E6A86"/><circle cx="470" cy="940" r="40" fill="none" stroke="#C9C0B2" stroke-width="6"/><path d="M470 940 L530 900 L560 940" stroke="#E36B5E" stroke-width="6" fill="none"/>')
+    # a cat asleep on the counter seen through the window, and a tyre hung up
+    out.append('<ellipse cx="255" cy="910" rx="44" ry="18" fill="#E3A64E" stroke="#A8742E" stroke-width="2"/><circle cx="290" cy="898" r="14" fill="#E3A64E" stroke="#A8742E" stroke-width="2"/><path d="M282 886 l4 -10 l6 8 M294 886 l6 -8 l2 10" fill="#E3A64E" stroke="#A8742E" stroke-width="2"/>'
+               '<rect x="150" y="926" width="210" height="24" fill="#C89A6A" stroke="#7E5A40" stroke-width="2"/><circle cx="200" cy="760" r="40" fill="none" stroke="#3A3A4E" stroke-width="10"/>')
+    # the pavement and the bikes parked out front, a football by the step
+    out.append('<rect x="-10" y="1020" width="740" height="270" fill="#C9C0B2" stroke="#A89E90" stroke-width="2"/>' + ''.join(f'<path d="M{x} 1020 L{x - 60 + (x - 360) * 0.3:.0f} 1290" stroke="#A89E90" stroke-width="2"/>' for x in range(0, 760, 120))
+               + '<path d="M-10 1110 H730" stroke="#A89E90" stroke-width="2"/>')
+    for x, col in ((90, '#E36B5E'), (250, '#4FA6E3'), (560, '#8FCB7A')):
+        out.append(bike(x, 1150, col))
+    out.append('<circle cx="430" cy="1200" r="34" fill="#FBF6EA" stroke="#3A3A4E" stroke-width="2"/><path d="M430 1182 l16 10 l-6 18 h-20 l-6 -18 Z" fill="#3A3A4E"/>')
+    return out
+
+
+def bike(x, y, col, s=1.0):
+    r = 46 * s
+    return (f'<circle cx="{x - 60 * s:.0f}" cy="{y:.0f}" r="{r:.0f}" fill="none" stroke="#3A3A4E" stroke-width="6"/><circle cx="{x + 60 * s:.0f}" cy="{y:.0f}" r="{r:.0f}" fill="none" stroke="#3A3A4E" stroke-width="6"/>'
+            f'<path d="M{x - 60 * s:.0f} {y:.0f} L{x - 10 * s:.0f} {y - 60 * s:.0f} L{x + 40 * s:.0f} {y - 60 * s:.0f} L{x + 60 * s:.0f} {y:.0f} M{x - 10 * s:.0f} {y - 60 * s:.0f} L{x:.0f} {y:.0f} L{x + 40 * s:.0f} {y - 60 * s:.0f} M{x - 60 * s:.0f} {y:.0f} L{x:.0f} {y:.0f}" stroke="{col}" stroke-width="7" fill="none" stroke-linejoin="round"/>'
+            f'<path d="M{x - 20 * s:.0f} {y - 74 * s:.0f} h26 M{x + 40 * s:.0f} {y - 60 * s:.0f} l-6 -22 h18" stroke="#3A3A4E" stroke-width="6" fill="none" stroke-linecap="round"/>')
+
+
+def scene_anchor():
+    return svg_doc('Anchor Street: Kettleby Cycles, bikes on the pavement, the flat above with its washing line', vignette(0.15),
+                   '\n'.join(anchor_street() + [grade(), '<rect width="720" height="1280" fill="url(#vignette)"/>']))
+
+
+write('10180', scene_anchor(), variants('10180', False, False, False, lambda h, s, w: light(0, 0, 1)),
+      'Anchor Street, where Juno Kettleby lives above the bicycle shop: one picture, a summer morning.')
+
+# ---------------------------------------------------------------- Harbour Street (dusk)
+
+def harbour_street():
+    cam = Cam(360, 660, 500)
+    hz = cam.vy
+    out = [sky_layer(0, 0, 720, hz + 2), clouds([(40, 160, 220, 'long'), (420, 120, 200, 'puff')])]
+    out.append(sea(hz, glitter=False))
+    # masts at the street's end, the street falling to the harbour
+    for x in (300, 340, 420):
+        out.append(f'<path d="M{x} {hz + 20} V{hz - 140 + (x % 7) * 10}" stroke="#F4EFE6" stroke-width="3"/><path d="M{x} {hz - 120} L{x + 40} {hz + 10}" stroke="#F4EFE6" stroke-width="1"/>')
+    out.append(quad(cam, [(-4, EYE, 1), (4, EYE, 1), (4, EYE, 50), (-4, EYE, 50)], '#8E8A9A', 0.15))
+    out.append(pavement(cam, -4, -2.4, 50) + pavement(cam, 2.4, 4, 50))
+    # houses both sides running down
+    r = random.Random(9)
+    for side in (-1, 1):
+        d = 44
+        while d > 12:
+            dw = r.uniform(4, 6)
+            col = r.choice(['#E8D8C0', '#CFE0EA', '#F0D0C8', '#D8CDE0'])
+            x = side * 4
+            out.append(side_front(cam, x, d, d + dw, EYE - r.uniform(7, 10), col, OUT_FAR))
+            out.append(side_window(cam, x, d + 0.8, d + dw - 0.8, EYE - 5.5, EYE - 3.8))
+            out.append(side_window(cam, x, d + 0.8, d + dw - 0.8, EYE - 2.6, EYE - 0.6))
+            d -= dw
+    # the radio shop on the near left: its window of televisions and the jukebox, the sign, aerials
+    d0, d1 = 2.0, 12.0
+    out.append(side_front(cam, -4, d0, d1, EYE - 8, '#4E6A8A'))
+    out.append(quad(cam, [(-3.99, EYE - 3.2, d0 + 0.8), (-3.99, EYE - 3.2, d1 - 1.0), (-3.99, EYE - 0.5, d1 - 1.0), (-3.99, EYE - 0.5, d0 + 0.8)], '#2A2E48', 0.3))
+    glows = []
+    for j in range(3):
+        for i in range(4):
+            dd = d0 + 1.2 + i * 1.9
+            yy = EYE - 3.0 + j * 0.85
+            pts = [(-3.98, yy, dd), (-3.98, yy, dd + 1.4), (-3.98, yy + 0.7, dd + 1.4), (-3.98, yy + 0.7, dd)]
+            out.append(quad(cam, pts, '#8E7A6A', 0.3, 1))
+            ins = [(-3.97, yy + 0.08, dd + 0.12), (-3.97, yy + 0.08, dd + 1.1), (-3.97, yy + 0.62, dd + 1.1), (-3.97, yy + 0.62, dd + 0.12)]
+            out.append(poly(cam.poly(ins), ['#8FD0E8', '#B8F0B8', '#F6D77A', '#F3B8C8'][(i + j) % 4], '#3A4260', 1))
+    c = cam.p(-3.9, EYE - 1.4, d0 + 0.9)
+    glows.append(glow(c[0] + 60, c[1], 160, '0.6'))
+    out.append(quad(cam, [(-3.98, EYE - 4.2, d0 + 0.5), (-3.98, EYE - 4.2, d1 - 0.5), (-3.98, EYE - 3.4, d1 - 0.5), (-3.98, EYE - 3.4, d0 + 0.5)], '#23304E', 0.3))
+    out.append(label_run(cam, (-3.97, EYE - 3.62, d0 + 4.2), (0, 0, 1), 'MARLOWE RADIO &amp; REPAIR', 0.36, '#FF9AB8', 800))
+    out.append(label_run(cam, (-3.97, EYE - 3.62, d0 + 4.2), (0, 0, 1), 'MARLOWE RADIO &amp; REPAIR', 0.36, '#FFE0EA', 800).replace('fill="#FFE0EA"', 'fill="#FFE0EA" opacity="0.5"'))
+    # the aerials and a shortwave mast on the roof
+    for dd in (3.0, 6.0, 9.0):
+        b = cam.p(-4.5, EYE - 8, dd)
+        s = cam.scale(dd)
+        out.append(f'<path d="M{b[0]:.1f} {b[1]:.1f} v{-1.8 * s:.1f} M{b[0] - 0.6 * s:.1f} {b[1] - 1.2 * s:.1f} h{1.2 * s:.1f} M{b[0] - 0.4 * s:.1f} {b[1] - 1.5 * s:.1f} h{0.8 * s:.1f} M{b[0] - 0.8 * s:.1f} {b[1] - 0.9 * s:.1f} h{1.6 * s:.1f}" stroke="#3A4260" stroke-width="{max(2, 0.05 * s):.1f}"/>')
+    out.append(f'<path d="M{cam.s(-4.5, EYE - 8, 5)} L{cam.s(6, EYE - 9, 30)}" stroke="#3A4260" stroke-width="1"/>')
+    # the near house on the right: a bakery shut for the evening, its blind down, a bench outside
+    out.append(side_front(cam, 4, 2.0, 12.0, EYE - 7.5, '#E8D8C0'))
+    out.append(side_window(cam, 4, 3.0, 5.5, EYE - 5.8, EYE - 4.0))
+    out.append(side_window(cam, 4, 7.0, 9.5, EYE - 5.8, EYE - 4.0))
+    out.append(quad(cam, [(3.99, EYE - 3.0, 3.0), (3.99, EYE - 3.0, 9.5), (3.99, EYE - 0.4, 9.5), (3.99, EYE - 0.4, 3.0)], '#C8B8A0', 0.3))
+    for k in range(10):
+        dd = 3.0 + k * 0.65
+        out.append(f'<path d="M{cam.s(3.98, EYE - 3.0, dd)} L{cam.s(3.98, EYE - 0.4, dd)}" stroke="#B0A088" stroke-width="1"/>')
+    out.append(quad(cam, [(3.98, EYE - 3.6, 2.6), (3.98, EYE - 3.6, 10.0), (3.98, EYE - 3.1, 10.0), (3.98, EYE - 3.1, 2.6)], '#8E3A40', 0.3))
+    out.append(label_run(cam, (3.97, EYE - 3.22, 9.6), (0, 0, -1), 'HARBOUR BAKERY', 0.36, '#FBF6EA', 800))
+    b, g = string_lights(cam, (-4, EYE - 6.5, 14), (4, EYE - 6.5, 14), 10, 0.6)
+    out.append(b)
+    glows.append(g)
+    for d in (14, 26):
+        out.append(planted(cam, 'lamp', 3.2, EYE, d, 4.5, 0.9))
+        glows.append(lamp_glow(cam, 3.2, EYE - 4.3, d))
+    return out, glows
+
+
+def scene_harbour_street():
+    body, glows = harbour_street()
+    return svg_doc('Harbour Street at dusk: Marlowe Radio & Repair, its window of televisions, aerials, the masts', vignette(0.2),
+                   '\n'.join(body + [grade()] + glows + ['<rect width="720" height="1280" fill="url(#vignette)"/>']))
+
+
+write('10190', scene_harbour_street(), variants('10190', False, False, False, lambda h, s, w: light(2, 0, 1)),
+      'Harbour Street, where Ottilie Marlowe lives over the radio shop: one picture, a summer dusk.')
+
+# ---------------------------------------------------------------- the footbridge over the Mire Brook (spring)
+
+def footbridge():
+    hz = 560
+    out = [sky_layer(0, 0, 720, hz + 2), clouds([(40, 120, 220, 'puff'), (420, 200, 200, 'puff')])]
+    # the town's roofs beyond, Tidehill with the school on it
+    out.append(smooth_hills(hz, [(-10, 120), (160, 200), (300, 220), (460, 120), (730, 60)], '#8EA0B8', haze=0.45))
+    out.append(f'<rect x="250" y="{hz - 250}" width="70" height="26" fill="#F5EBD9"/><rect x="276" y="{hz - 276}" width="18" height="26" fill="#F5EBD9"/>')
+    r = random.Random(5)
+    x = -10
+    while x < 730:
+        w = r.uniform(40, 70)
+        t = hz - r.uniform(20, 50)
+        col = r.choice(['#D98C78', '#7E9CC0', '#E3B26E', '#C97B6A'])
+        out.append(f'<rect x="{x:.0f}" y="{t + 10:.0f}" width="{w:.0f}" height="{hz - t:.0f}" fill="#F2E6D6" stroke="#B9A99A" stroke-width="1"/><path d="M{x - 3:.0f} {t + 12:.0f} L{x + w / 2:.0f} {t:.0f} L{x + w + 3:.0f} {t + 12:.0f} Z" fill="{col}"/>')
+        x += w + 3
+    # the banks, the brook running toward us, reeds
+    out.append(f'<rect x="-10" y="{hz}" width="740" height="{H - hz}" fill="{{{{grass}}}}"/>')
+    out.append(f'<path d="M300 {hz + 10} L420 {hz + 10} C470 800 620 1000 760 1290 L-40 1290 C120 1000 260 800 300 {hz + 10} Z" fill="url(#brook)" stroke="#5E8FA8" stroke-width="2"/>')
+    out.append('<g stroke="#DDF0F8" stroke-width="2" stroke-linecap="round" opacity="0.7">' + ''.join(f'<path d="M{300 + r.uniform(-80, 200):.0f} {y} h{10 + y / 60:.0f}"/>' for y in range(620, 1280, 40)) + '</g>')
+    # the humped stone bridge across the middle distance
+    out.append('<path d="M150 760 Q360 640 570 760 L570 800 L530 800 Q360 700 190 800 L150 800 Z" fill="#C9C0B2" stroke="#8E8474" stroke-width="3"/>'
+               '<path d="M190 800 Q360 700 530 800 L530 820 Q360 730 190 820 Z" fill="#8E8474" opacity="0.5"/>'
+               '<path d="M140 740 Q360 616 580 740 L580 760 Q360 640 140 760 Z" fill="#D8CDBA" stroke="#8E8474" stroke-width="2"/>'
+               + ''.join(f'<path d="M{x} {760 - 120 * (1 - ((x - 360) / 220) ** 2):.0f} v22" stroke="#8E8474" stroke-width="2"/>' for x in range(170, 560, 30)))
+    # the willow leaning over from the left, reeds and primroses on the banks
+    out.append('<path d="M-30 1290 C10 900 60 600 200 420" stroke="#7E5C52" stroke-width="30" fill="none"/>')
+    for i in range(26):
+        x0 = 40 + i * 18
+        y0 = 380 + (i % 5) * 20 - i * 2
+        out.append(f'<path d="M{x0} {y0} C{x0 + 10} {y0 + 120} {x0 + 6} {y0 + 260} {x0 - 10 + (i % 3) * 8} {y0 + 380 + (i % 4) * 40}" stroke="{{{{leaf}}}}" stroke-width="{10 - i % 3 * 2}" fill="none" stroke-linecap="round"/>')
+    out.append('<g stroke="#5E9A5A" stroke-width="4" stroke-linecap="round">' + ''.join(f'<path d="M{x} 1290 q{(x % 7) - 3} -80 {(x % 11) - 5} -{100 + x % 60}"/>' for x in range(560, 740, 14)) + '</g>')
+    out.append(''.join(f'<circle cx="{x}" cy="{y}" r="7" fill="#FBE08A" stroke="#C9A24E" stroke-width="1"/>' for x, y in ((60, 1200), (110, 1160), (160, 1240), (620, 1120), (680, 1180), (570, 1080))))
+    out.append(''.join(f'<ellipse cx="{r.uniform(0, 720):.0f}" cy="{r.uniform(300, 1200):.0f}" rx="5" ry="3" fill="#F9C7D6"/>' for _ in range(20)))
+    out.append(gulls([(500, 280, 30)]))
+    return out
+
+
+def scene_bridge():
+    defs = vignette(0.15) + '''
+    <linearGradient id="brook" x1="0" y1="0" x2="0" y2="1">
+      <stop offset="0" stop-color="{{sea1}}"/><stop offset="1" stop-color="{{sea0}}"/>
+    </linearGradient>'''
+    return svg_doc('The stone footbridge over the Mire Brook under the willow, the town and Tidehill beyond', defs,
+                   '\n'.join(footbridge() + [grade(), '<rect width="720" height="1280" fill="url(#vignette)"/>']))
+
+
+write('10300', scene_bridge(), variants('10300', False, False, False, lambda h, s, w: light(1, 0, 0)),
+      'The footbridge over the Mire Brook: one picture, a spring afternoon.')

@@ -1,0 +1,257 @@
+"""Three more corners of Moonpier Park. The penguin house's underwater window: a long wall of glass into
+the blue pool, penguins flying past, bubbles, the rocks above the waterline and the fact boards. The sun
+deck at the pier's end: striped loungers and windbreaks on the boards, the railing, the open sea and the
+pier's lamp posts. The tropical glasshouse garden: a tall palm house of white iron and glass, palms and
+banana leaves, a raised walkway with a spiral stair, and a pool of giant lily pads."""
+from kit import *
+from outdoors import *
+from interior import Room, vignette
+import math
+import random
+
+# ---------------------------------------------------------------- the penguins' underwater window
+
+cam = Cam(360, 560, 480)
+
+
+def penguins():
+    out = []
+    room = Room(cam, -3.4, 3.4, -2.6, 1.5, 5.0, 0.6)
+    # the far wall is all glass: the water behind it, lit from above
+    a, b = cam.p(-3.1, -2.3, room.df), cam.p(3.1, 1.1, room.df)
+    wx, wy, ww, wh = a[0], a[1], b[0] - a[0], b[1] - a[1]
+    out.append(f'<clipPath id="tank"><rect x="{wx:.1f}" y="{wy:.1f}" width="{ww:.1f}" height="{wh:.1f}" rx="8"/></clipPath>')
+    tank = [f'<rect x="{wx:.1f}" y="{wy:.1f}" width="{ww:.1f}" height="{wh:.1f}" fill="url(#water)"/>']
+    r = random.Random(5)
+    # rays of light through the surface, the rocky floor, bubbles
+    tank.append('<g fill="#FFFFFF" opacity="0.12">' + ''.join(
+        f'<path d="M{wx + ww * t:.0f} {wy:.0f} l40 0 l{-60 + 120 * t:.0f} {wh:.0f} l-90 0 Z"/>' for t in (0.1, 0.35, 0.6, 0.85)) + '</g>')
+    tank.append(f'<path d="M{wx:.0f} {wy + 18:.0f} q30 -8 60 0 t60 0 t60 0 t60 0 t60 0 t60 0 t60 0 t60 0 t60 0 V{wy:.0f} H{wx:.0f} Z" fill="#BFE6F4" opacity="0.8"/>')
+    rocks = ''.join(rock(wx + ww * t, wy + wh - 10, 60 + 30 * (i % 2), 50, '#6E8AA0', i) for i, t in enumerate((0.05, 0.3, 0.55, 0.8, 1.0)))
+    tank.append(rocks)
+    tank.append('<g fill="none" stroke="#E8F8FF" stroke-width="1.5" opacity="0.8">' + ''.join(
+        f'<circle cx="{wx + r.uniform(0, ww):.0f}" cy="{wy + r.uniform(30, wh - 40):.0f}" r="{r.uniform(2, 6):.1f}"/>' for _ in range(40)) + '</g>')
+    for x, y, s, ang in ((wx + ww * 0.2, wy + wh * 0.3, ww * 0.22, -12), (wx + ww * 0.6, wy + wh * 0.55, ww * 0.17, 8), (wx + ww * 0.85, wy + wh * 0.25, ww * 0.14, -20), (wx + ww * 0.4, wy + wh * 0.75, ww * 0.12, 15)):
+        tank.append(penguin(x, y, s, ang))
+    out.append('<g clip-path="url(#tank)">' + '\n'.join(tank) + '</g>')
+    out.append(room.cut_back([(-3.1, 3.1, -2.3, 1.1)], '#34456E'))
+    out.append(room.left(room.dn, room.df, room.yc, room.yf, '#2A3A60'))
+    out.append(room.right(room.dn, room.df, room.yc, room.yf, '#2A3A60'))
+    out.append(room.ceil(room.xl, room.xr, room.dn, room.df, '#1E2A48'))
+    out.append(room.floor(room.xl, room.xr, room.dn, room.df, '#3A4A6E'))
+    out.append(room.tiles(6, 1.2, '#34446A'))
+    # the water's light rippling over the floor and walls
+    rip = ''.join(f'<path d="M{cam.s(-4 + (k * 1.3) % 8, 1.5, 1.5 + k * 0.6)} q18 -8 36 0 t36 0"/>' for k in range(12))
+    out.append(f'<g stroke="#7FD0F0" stroke-width="3" fill="none" opacity="0.4">{rip}</g>')
+    # the fact board under the glass
+    out.append(quad(cam, [(-2.2, 1.16, 4.99), (2.2, 1.16, 4.99), (2.2, 1.45, 4.99), (-2.2, 1.45, 4.99)], '#FBF6EA', 0.3, 1.4))
+    out.append(label(cam, (0, 1.36, 4.98), (1, 0, 0), 'GENTOO PENGUINS  ·  PLEASE DON\'T TAP THE GLASS', 0.13, '#34456E', 800, 'middle'))
+    out.append(room.box(-1.6, 1.6, 1.05, 1.5, 2.0, 2.5, '#8A6A4A', '#6E5038', '#A87A52'))
+    return '\n'.join(out), f'{glow(wx + ww / 2, wy + wh / 2, 420, "0.35")}'
+
+
+def penguin(x, y, s, ang):
+    return (f'<g transform="translate({x:.0f} {y:.0f}) rotate({ang})">'
+            f'<path d="M{-s * 0.55:.0f} 0 C{-s * 0.4:.0f} {-s * 0.22:.0f} {s * 0.3:.0f} {-s * 0.24:.0f} {s * 0.55:.0f} {-s * 0.04:.0f} C{s * 0.3:.0f} {s * 0.2:.0f} {-s * 0.4:.0f} {s * 0.22:.0f} {-s * 0.55:.0f} 0 Z" fill="#2E3450" stroke="#1E2238" stroke-width="1.5"/>'
+            f'<path d="M{-s * 0.45:.0f} {s * 0.04:.0f} C{-s * 0.2:.0f} {s * 0.16:.0f} {s * 0.3:.0f} {s * 0.14:.0f} {s * 0.5:.0f} 0 C{s * 0.3:.0f} {s * 0.06:.0f} {-s * 0.2:.0f} {s * 0.08:.0f} {-s * 0.45:.0f} {s * 0.04:.0f} Z" fill="#FBF6EA"/>'
+            f'<path d="M{s * 0.55:.0f} {-s * 0.04:.0f} l{s * 0.14:.0f} {s * 0.02:.0f} l{-s * 0.12:.0f} {s * 0.05:.0f} Z" fill="#F4A24E"/>'
+            f'<circle cx="{s * 0.38:.0f}" cy="{-s * 0.08:.0f}" r="{s * 0.03:.1f}" fill="#FFFFFF"/>'
+            f'<path d="M{s * 0.4:.0f} {-s * 0.14:.0f} q{-s * 0.1:.0f} {-s * 0.02:.0f} {-s * 0.15:.0f} {s * 0.06:.0f}" stroke="#FBF6EA" stroke-width="2" fill="none"/>'
+            f'<path d="M0 {-s * 0.05:.0f} l{-s * 0.3:.0f} {-s * 0.25:.0f} l{s * 0.12:.0f} {s * 0.22:.0f} Z" fill="#2E3450"/>'
+            f'<path d="M{-s * 0.55:.0f} 0 l{-s * 0.12:.0f} {-s * 0.06:.0f} m0 {s * 0.1:.0f} l{s * 0.12:.0f} {-s * 0.04:.0f}" stroke="#F4A24E" stroke-width="3"/></g>')
+
+
+def scene_penguins():
+    body, glows = penguins()
+    defs = vignette(0.35) + '''
+    <linearGradient id="water" x1="0" y1="0" x2="0" y2="1">
+      <stop offset="0" stop-color="#6FC8E8"/><stop offset="0.6" stop-color="#2F86B8"/><stop offset="1" stop-color="#1E5A8A"/>
+    </linearGradient>'''
+    return svg_doc('Moonpier zoo: the penguin house\'s underwater window', defs, '\n'.join([body, glows, '<rect width="720" height="1280" fill="url(#vignette)"/>']))
+
+
+write('03021', scene_penguins(), variants('03021', False, False, False, lambda h, s, w: light(1, 0, 1)),
+      'The penguins\' underwater window in the Moonpier zoo: one picture, lit from the pool.')
+
+# ---------------------------------------------------------------- the sun deck at the pier's end (summer morning)
+
+cam2 = Cam(360, 660, 520)
+EYE = 1.5
+
+
+def sundeck():
+    out = [sky_layer(0, 0, 720, 680), clouds([(30, 140, 240, 'puff'), (420, 230, 210, 'puff'), (200, 380, 300, 'long')])]
+    hz = cam2.vy
+    out.append(sea(hz))
+    out.append(boat(150, hz + 20, 40, '#FBF6EA') + boat(560, hz + 12, 28, '#E36B5E', flip=True))
+    out.append(gulls([(420, 300, 36), (470, 330, 26)]))
+    # the deck: boards running out to the railing at the end
+    D_END = 14
+    out.append(quad(cam2, [(-9, EYE, 1), (9, EYE, 1), (9, EYE, D_END), (-9, EYE, D_END)], '#D8B88A', 0.2))
+    out.append(boards(cam2, -9, 9, EYE, 1, D_END, 0.4, '#C0A074'))
+    # the railing across the end and down both sides
+    for d in [D_END] :
+        out.append(quad(cam2, [(-9, EYE - 1.0, d), (9, EYE - 1.0, d), (9, EYE - 0.92, d), (-9, EYE - 0.92, d)], '#FBF6EA', 0.3, 1.4))
+        out.append(quad(cam2, [(-9, EYE - 0.5, d), (9, EYE - 0.5, d), (9, EYE - 0.46, d), (-9, EYE - 0.46, d)], '#FBF6EA', 0.3, 1))
+        posts = ''.join(f'<path d="M{cam2.s(x, EYE - 1.0, d)} L{cam2.s(x, EYE, d)}"/>' for x in range(-9, 10, 1))
+        out.append(f'<g stroke="#FBF6EA" stroke-width="3">{posts}</g>')
+    for x in (-7.5, 7.5):
+        out.append(planted(cam2, 'lamp', x, EYE, D_END - 0.5, 4.5, 0.9))
+    # a life ring on the rail
+    c = cam2.p(3.5, EYE - 0.75, D_END)
+    s = cam2.scale(D_END)
+    out.append(f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{0.35 * s:.1f}" fill="none" stroke="#F46A4E" stroke-width="{0.14 * s:.1f}"/>')
+    # loungers in a row, each with a folded towel, striped windbreaks between
+    cols = ['#4FA6E3', '#F6D24E', '#E36B5E', '#8FCB7A']
+    for i, d in enumerate((10.0, 7.5, 5.0)):
+        for side, x in ((-1, -5.6), (1, 3.5)):
+            out.append(lounger(x, d, cols[(i + side) % 4]))
+    for side, x in ((-1, -7.8), (1, 7.8)):
+        for k in range(4):
+            d0 = 5 + k * 1.5
+            col = '#E36B5E' if k % 2 else '#FBF6EA'
+            out.append(quad(cam2, [(x, EYE - 1.2, d0), (x, EYE - 1.2, d0 + 1.5), (x, EYE, d0 + 1.5), (x, EYE, d0)], col, 0.3, 1.4))
+        for k in range(5):
+            d0 = 5 + k * 1.5
+            out.append(f'<path d="M{cam2.s(x, EYE - 1.35, d0)} L{cam2.s(x, EYE, d0)}" stroke="#8A6A4A" stroke-width="{max(1.5, 0.05 * cam2.scale(d0)):.1f}"/>')
+    # a striped parasol over the right-hand loungers, pennants along the railing
+    top = cam2.p(4.6, EYE - 2.8, 7.9)
+    sc = cam2.scale(7.9)
+    out.append(f'<path d="M{top[0]:.1f} {top[1]:.1f} L{cam2.s(4.6, EYE, 7.9).replace(",", " ")}" stroke="#8A6A4A" stroke-width="{0.06 * sc:.1f}"/>')
+    for i in range(8):
+        a0, a1 = -1.2 + i * 0.3, -1.2 + (i + 1) * 0.3
+        col = '#E36B5E' if i % 2 else '#FBF6EA'
+        out.append(f'<path d="M{top[0]:.1f} {top[1] - 0.15 * sc:.1f} L{top[0] + 1.6 * sc * a0:.1f} {top[1] + 0.5 * sc * (1 - abs(a0) * 0.3):.1f} L{top[0] + 1.6 * sc * a1:.1f} {top[1] + 0.5 * sc * (1 - abs(a1) * 0.3):.1f} Z" fill="{col}" stroke="#9C3E38" stroke-width="1.2"/>')
+    flags = ''.join(f'<path d="M{cam2.s(x, EYE - 1.0, D_END)} l0 -14 l12 5 l-12 5" fill="{["#E36B5E", "#F6D24E", "#4FA6E3"][(x + 9) % 3]}" stroke="#6E6A86" stroke-width="1"/>' for x in range(-8, 9, 2))
+    out.append(flags)
+    # a tray with two lemonades on the near boards
+    out.append('<ellipse cx="560" cy="1180" rx="120" ry="34" fill="#C89A6A" stroke="#7E5A40" stroke-width="2"/>'
+               '<path d="M520 1100 L528 1172 L552 1172 L560 1100 Z M590 1096 L598 1170 L622 1170 L630 1096 Z" fill="#FFF4A8" stroke="#C9B46A" stroke-width="2" opacity="0.95"/>'
+               '<path d="M548 1080 L540 1120 M616 1076 L612 1116" stroke="#E36B5E" stroke-width="4"/>')
+    return '\n'.join(out)
+
+
+def lounger(x, d, col):
+    out = []
+    out.append(block(cam2, x, x + 2.1, EYE - 0.35, EYE - 0.25, d, d + 0.7, col, ink(col, 0.15), col))
+    out.append(quad(cam2, [(x + 1.6, EYE - 0.35, d + 0.7), (x + 2.1, EYE - 0.35, d + 0.7), (x + 2.0, EYE - 0.9, d + 0.95), (x + 1.5, EYE - 0.9, d + 0.95)], col, 0.3))
+    for xx in (x + 0.1, x + 2.0):
+        out.append(f'<path d="M{cam2.s(xx, EYE - 0.25, d)} L{cam2.s(xx, EYE, d)}" stroke="#FBF6EA" stroke-width="2"/>')
+    out.append(block(cam2, x + 0.4, x + 1.0, EYE - 0.45, EYE - 0.35, d + 0.1, d + 0.4, '#FBF6EA', '#D8D0C8', '#FBF6EA', 0.3, 1))
+    return '\n'.join(out)
+
+
+def scene_sundeck():
+    body = [sundeck(), grade(), '<rect width="720" height="1280" fill="url(#vignette)"/>']
+    return svg_doc('Moonpier Park: the sun deck at the end of the pier, loungers and the open sea', vignette(0.15), '\n'.join(body))
+
+
+write('03031', scene_sundeck(), variants('03031', False, False, False, lambda h, s, w: light(0, 0, 1)),
+      'The sun deck at the end of Moonpier beyond the pool: one picture, a summer morning.')
+
+# ---------------------------------------------------------------- the tropical glasshouse garden
+
+cam3 = Cam(360, 700, 460)
+EYE3 = 1.6
+
+
+def palm_house():
+    out = [sky_layer(0, 0, 720, 900, stars=False), clouds([(80, 120, 220, 'puff'), (430, 60, 200, 'puff')])]
+    # the iron and glass: a tall curved roof, ribs converging to the far gable
+    ribs = []
+    for k in range(12, -1, -1):
+        d = 2 + k * 2.4
+        pts = [cam3.p(7 * math.cos(t), EYE3 - 3 - 9 * math.sin(t), d) for t in [math.pi * i / 20 for i in range(21)]]
+        ribs.append('<path d="M' + ' L'.join('%.1f %.1f' % p for p in pts) + f'" stroke="#F4F4F0" stroke-width="{max(1.5, 0.14 * cam3.scale(d)):.1f}" fill="none"/>')
+    far = [cam3.p(7 * math.cos(t), EYE3 - 3 - 9 * math.sin(t), 31) for t in [math.pi * i / 20 for i in range(21)]]
+    out.append(poly(xy(far + [cam3.p(-7, EYE3, 31), cam3.p(7, EYE3, 31)][::-1]), '#D8EEF0', extra='opacity="0.55"'))
+    for a in range(1, 20, 2):
+        t = math.pi * a / 20
+        x, y = 7 * math.cos(t), EYE3 - 3 - 9 * math.sin(t)
+        ribs.append(f'<path d="M{cam3.s(x, y, 2)} L{cam3.s(x, y, 31)}" stroke="#F4F4F0" stroke-width="1.2"/>')
+    out.append('\n'.join(ribs))
+    out.append('<path d="M0 0 H720 V500 H0 Z" fill="#DDF4F4" opacity="0.18"/>')
+    # the floor: a stone path down the middle through beds of green, a pool to the right
+    hz = cam3.vy
+    out.append(f'<rect x="0" y="{hz}" width="720" height="{H - hz}" fill="#4E9A4D"/>')
+    out.append(quad(cam3, [(-1.4, EYE3, 1), (1.4, EYE3, 1), (1.4, EYE3, 31), (-1.4, EYE3, 31)], '#D8CDB8', 0.2))
+    out.append(boards(cam3, -1.4, 1.4, EYE3, 1, 31, 1.0, '#B8AC98', along=False))
+    pool = [cam3.p(2.2 + 3.2 * (1 + math.cos(t)) / 2 * 1.0, EYE3, 9 + 4 * math.sin(t)) for t in [i * math.pi / 16 for i in range(33)]]
+    out.append(poly(xy(pool), '#5FA8B8', '#3E7A8A', OUT))
+    for x, d, rr in ((3.4, 7, 0.8), (4.8, 9.5, 0.7), (3.0, 11, 0.6), (4.2, 12.5, 0.55)):
+        c = cam3.p(x, EYE3 - 0.01, d)
+        s = cam3.scale(d)
+        out.append(f'<ellipse cx="{c[0]:.1f}" cy="{c[1]:.1f}" rx="{rr * s:.1f}" ry="{rr * s * 0.25:.1f}" fill="#6FBA5E" stroke="#3F8C4B" stroke-width="1.5"/>'
+                   f'<path d="M{c[0]:.1f} {c[1]:.1f} L{c[0] + rr * s:.1f} {c[1] - 1:.1f}" stroke="#3F8C4B" stroke-width="1.5"/>'
+                   f'<ellipse cx="{c[0]:.1f}" cy="{c[1]:.1f}" rx="{rr * s:.1f}" ry="{rr * s * 0.25:.1f}" fill="none" stroke="#C8E8A0" stroke-width="{0.05 * s:.1f}"/>')
+    c = cam3.p(4.0, EYE3 - 0.1, 10)
+    out.append(f'<circle cx="{c[0]:.1f}" cy="{c[1] - 6:.1f}" r="9" fill="#F9C7D6" stroke="#EE9FB8" stroke-width="1.5"/>')
+    # the raised walkway crossing high at the back, with its spiral stair on the left
+    d = 20
+    out.append(quad(cam3, [(-7, EYE3 - 4.2, d), (7, EYE3 - 4.2, d), (7, EYE3 - 4.0, d), (-7, EYE3 - 4.0, d)], '#F4F4F0', 0.3, 1.4))
+    rail = ''.join(f'<path d="M{cam3.s(x * 0.5, EYE3 - 5.1, d)} L{cam3.s(x * 0.5, EYE3 - 4.2, d)}"/>' for x in range(-14, 15))
+    out.append(f'<g stroke="#F4F4F0" stroke-width="1.4">{rail}</g>' + f'<path d="M{cam3.s(-7, EYE3 - 5.1, d)} L{cam3.s(7, EYE3 - 5.1, d)}" stroke="#F4F4F0" stroke-width="2.5"/>')
+    sp = [cam3.p(-4.5 + 0.9 * math.cos(t), EYE3 - 4.2 * (t / (6 * math.pi)), 18 + 0.9 * math.sin(t)) for t in [i * math.pi / 8 for i in range(49)]]
+    out.append('<path d="M' + ' L'.join('%.1f %.1f' % p for p in sp) + '" stroke="#F4F4F0" stroke-width="3" fill="none"/>')
+    out.append(f'<path d="M{cam3.s(-4.5, EYE3, 18)} L{cam3.s(-4.5, EYE3 - 4.3, 18)}" stroke="#F4F4F0" stroke-width="3"/>')
+    # palms and banana plants, far to near
+    for x, dd, h in ((-5.5, 26, 9), (5.0, 24, 10), (-3.0, 14, 8), (5.8, 16, 9.5), (-6.0, 8, 8.5)):
+        out.append(palm(x, dd, h))
+    for x, dd in ((-2.6, 6), (2.4, 5), (-3.2, 11), (2.2, 14), (-2.0, 19)):
+        out.append(banana(x, dd))
+    # a sign on a post by the path, and the near leaves at the frame's edges
+    out.append(block(cam3, -2.0, -1.9, EYE3 - 1.2, EYE3, 4.5, 4.6, '#7E5A40', '#6E5038', '#7E5A40', 0.3, 1.4))
+    out.append(quad(cam3, [(-2.5, EYE3 - 1.6, 4.45), (-1.4, EYE3 - 1.6, 4.45), (-1.4, EYE3 - 1.1, 4.45), (-2.5, EYE3 - 1.1, 4.45)], '#2E5A48', 0.3))
+    out.append(label(cam3, (-1.95, EYE3 - 1.38, 4.44), (1, 0, 0), 'TROPICAL', 0.14, '#FBF6EA', 800, 'middle'))
+    out.append(label(cam3, (-1.95, EYE3 - 1.18, 4.44), (1, 0, 0), 'HOUSE 28°C', 0.12, '#F6D77A', 700, 'middle'))
+    out.append(leaf_fan(-60, 1300, 420, -30) + leaf_fan(780, 1300, 420, 210) + leaf_fan(-80, 200, 300, 30) + leaf_fan(800, 160, 300, 150))
+    r = random.Random(9)
+    out.append('<g>' + ''.join(f'<circle cx="{r.uniform(60, 660):.0f}" cy="{r.uniform(700, 1000):.0f}" r="{r.uniform(4, 7):.1f}" fill="{r.choice(["#F46A4E", "#F6D24E", "#F3B8C8"])}" stroke="#8E3A40" stroke-width="1"/>' for _ in range(16)) + '</g>')
+    return '\n'.join(out)
+
+
+def palm(x, d, h):
+    s = cam3.scale(d)
+    b = cam3.p(x, EYE3, d)
+    t = cam3.p(x + 0.6, EYE3 - h, d)
+    out = [f'<path d="M{b[0]:.1f} {b[1]:.1f} Q{b[0] + 0.8 * s:.1f} {(b[1] + t[1]) / 2:.1f} {t[0]:.1f} {t[1]:.1f}" stroke="#A8845E" stroke-width="{0.35 * s:.1f}" fill="none"/>']
+    for a in range(-170, 10, 30):
+        rad = math.radians(a)
+        ex, ey = t[0] + 3.2 * s * math.cos(rad), t[1] + 1.6 * s * math.sin(rad) + 1.4 * s
+        out.append(f'<path d="M{t[0]:.1f} {t[1]:.1f} Q{(t[0] + ex) / 2:.1f} {min(t[1], ey) - 0.8 * s:.1f} {ex:.1f} {ey:.1f} Q{(t[0] + ex) / 2:.1f} {min(t[1], ey) - 0.1 * s:.1f} {t[0]:.1f} {t[1]:.1f} Z" fill="#5DAE5A" stroke="#3F8C4B" stroke-width="{max(1, 0.04 * s):.1f}"/>')
+    return ''.join(out)
+
+
+def banana(x, d):
+    s = cam3.scale(d)
+    b = cam3.p(x, EYE3, d)
+    out = []
+    for a, L in ((-120, 2.2), (-80, 2.6), (-50, 2.0), (-150, 1.8)):
+        rad = math.radians(a)
+        ex, ey = b[0] + L * s * math.cos(rad), b[1] + L * s * math.sin(rad)
+        out.append(f'<path d="M{b[0]:.1f} {b[1]:.1f} Q{b[0] + (ex - b[0]) * 0.3 - 0.4 * s:.1f} {b[1] + (ey - b[1]) * 0.7:.1f} {ex:.1f} {ey:.1f} Q{b[0] + (ex - b[0]) * 0.7 + 0.4 * s:.1f} {b[1] + (ey - b[1]) * 0.3:.1f} {b[0]:.1f} {b[1]:.1f} Z" fill="#78B35E" stroke="#4E8A4A" stroke-width="{max(1, 0.03 * s):.1f}"/>')
+    return ''.join(out)
+
+
+def leaf_fan(x, y, L, a0):
+    out = []
+    for i in range(6):
+        rad = math.radians(a0 + i * 14 - 35)
+        ex, ey = x + L * math.cos(rad), y - L * math.sin(rad)
+        col = '#3F8C4B' if i % 2 else '#5DAE5A'
+        out.append(f'<path d="M{x:.0f} {y:.0f} Q{(x + ex) / 2 - 40 * math.sin(rad):.0f} {(y + ey) / 2 - 40 * math.cos(rad):.0f} {ex:.0f} {ey:.0f} Q{(x + ex) / 2 + 40 * math.sin(rad):.0f} {(y + ey) / 2 + 40 * math.cos(rad):.0f} {x:.0f} {y:.0f} Z" fill="{col}" stroke="#2E6A3A" stroke-width="2"/>'
+                   f'<path d="M{x:.0f} {y:.0f} L{ex:.0f} {ey:.0f}" stroke="#94D27A" stroke-width="2"/>')
+    return ''.join(out)
+
+
+def scene_palms():
+    body = [palm_house(), grade(), '<rect width="720" height="1280" fill="url(#mist)"/>', '<rect width="720" height="1280" fill="url(#vignette)"/>']
+    defs = vignette(0.2) + '''
+    <linearGradient id="mist" x1="0" y1="0" x2="0" y2="1">
+      <stop offset="0" stop-color="#FFFFFF" stop-opacity="0.1"/><stop offset="0.55" stop-color="#F0FFF4" stop-opacity="0.25"/><stop offset="1" stop-color="#FFFFFF" stop-opacity="0"/>
+    </linearGradient>'''
+    return svg_doc('Moonpier Park: the tropical glasshouse garden, palms, walkway and lily pool', defs, '\n'.join(body))
+
+
+write('03050', scene_palms(), variants('03050', False, False, False, lambda h, s, w: light(1, 0, 1)),
+      'The tropical glasshouse garden on Moonpier: one picture, warm and misty at midday.')

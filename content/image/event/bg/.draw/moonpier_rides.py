@@ -1,0 +1,220 @@
+"""Three rides of Moonpier Park up close. The Comet's station: the loading platform under its striped
+canopy, the train of cars waiting with lap bars up, the lift hill climbing away over the pier and the
+HOLD ON TO YOUR HATS board. The big wheel: inside a cabin at the top, the bench, the window and the whole
+bay below at dusk. The carousel: painted horses on their brass poles under the lit canopy and its mirrors."""
+from kit import *
+from outdoors import *
+from interior import vignette
+import math
+
+# ---------------------------------------------------------------- the Comet's station (afternoon)
+
+cam = Cam(360, 600, 520)
+EYE = 1.6
+
+
+def comet():
+    out = [sky_layer(0, 0, 720, 620), clouds([(40, 120, 220, 'puff'), (450, 200, 180, 'puff')])]
+    hz = cam.vy
+    out.append(sea(hz))
+    # the lift hill: a lattice climbing up to the right and the drop beyond
+    track = [(0.8, EYE + 0.9, 16), (2.5, EYE - 5, 22), (4.5, EYE - 11, 28), (6.0, EYE - 14, 32), (7.2, EYE - 12, 34), (8.5, EYE - 2, 38), (10, EYE - 6, 42)]
+    pts = [cam.p(*q) for q in track]
+    legs = ''.join(f'<path d="M{x:.1f} {y:.1f} L{x:.1f} {cam.p(0, EYE, d)[1]:.1f}"/>' for (x, y), (_, _, d) in zip(pts, track))
+    out.append(f'<g stroke="#E8E0D2" stroke-width="3">{legs}</g>')
+    lat = ''.join(f'<path d="M{pts[i][0]:.1f} {pts[i][1]:.1f} L{pts[i + 1][0]:.1f} {cam.p(0, EYE, track[i + 1][2])[1]:.1f}"/>' for i in range(len(pts) - 1))
+    out.append(f'<g stroke="#D6CCBC" stroke-width="2">{lat}</g>')
+    out.append('<path d="M' + ' L'.join('%.1f %.1f' % p for p in pts) + '" stroke="#E36B5E" stroke-width="7" fill="none" stroke-linejoin="round"/>')
+    # the pier deck beyond the station
+    out.append(quad(cam, [(-20, EYE + 1.0, 1), (20, EYE + 1.0, 1), (20, EYE + 1.0, 60), (-20, EYE + 1.0, 60)], '#C8A88A', 0.2))
+    out.append(boards(cam, -20, 20, EYE + 1.0, 16, 60, 2.5, '#B0906E', along=False))
+    # the platform we stand on, its yellow edge, and the trench of the track beside it
+    out.append(quad(cam, [(-6, EYE, 1), (-0.7, EYE, 1), (-0.7, EYE, 16), (-6, EYE, 16)], '#D8CDBA', 0.2))
+    out.append(boards(cam, -6, -0.7, EYE, 1, 16, 1.0, '#C0B4A0', along=False))
+    out.append(quad(cam, [(-1.0, EYE - 0.001, 1), (-0.7, EYE - 0.001, 1), (-0.7, EYE - 0.001, 16), (-1.0, EYE - 0.001, 16)], '#F6D24E', 0.3, 1))
+    out.append(quad(cam, [(-0.7, EYE, 1), (-0.7, EYE, 16), (-0.7, EYE + 1.0, 16), (-0.7, EYE + 1.0, 1)], '#A89E90', 0.3))
+    out.append(quad(cam, [(-0.7, EYE + 1.0, 1), (2.5, EYE + 1.0, 1), (2.5, EYE + 1.0, 16), (-0.7, EYE + 1.0, 16)], '#8E8A9A', 0.2))
+    for x in (0.0, 1.6):
+        out.append(f'<path d="M{cam.s(x, EYE + 0.95, 1.5)} L{cam.s(x, EYE + 0.95, 16)}" stroke="#C8CCD8" stroke-width="5"/>')
+    # the train waiting: four cars, lap bars up, the front one a comet's head with a star on its nose
+    for k in range(3, -1, -1):
+        d0 = 5.0 + k * 2.5
+        col = ['#E36B5E', '#4FA6E3', '#F6D24E', '#9A86D6'][k]
+        out.append(block(cam, -0.5, 2.1, EYE - 0.2, EYE + 0.9, d0, d0 + 2.3, col, ink(col, 0.15), col))
+        out.append(quad(cam, [(-0.3, EYE - 0.201, d0 + 0.3), (1.9, EYE - 0.201, d0 + 0.3), (1.9, EYE - 0.201, d0 + 1.9), (-0.3, EYE - 0.201, d0 + 1.9)], '#3A4260', 0.3, 1))
+        for xs in (0.0, 1.0):
+            out.append(block(cam, xs - 0.1, xs + 0.8, EYE - 0.9, EYE - 0.2, d0 + 1.6, d0 + 1.85, '#3A4260', '#2A3050', '#4A5270', 0.3, 1))
+            bar = [cam.p(xs + 0.35 + 0.35 * __import__('math').cos(t), EYE - 0.9 - 0.45 * __import__('math').sin(t), d0 + 1.2) for t in [i * 3.1416 / 8 for i in range(9)]]
+            out.append('<path d="M' + ' L'.join('%.1f %.1f' % q for q in bar) + f'" stroke="#F4EFE6" stroke-width="{max(2, 0.08 * cam.scale(d0 + 1.2)):.1f}" fill="none"/>')
+        c = cam.p(-0.51, EYE + 0.35, d0 + 1.15)
+        out.append(f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{0.22 * cam.scale(d0 + 1.15):.1f}" fill="#FBF6EA" stroke="{ink(col)}" stroke-width="1"/>')
+        out.append(label(cam, (-0.52, EYE + 0.45, d0 + 1.15), (0, 0, 1), str(k + 1), 0.28, ink(col, 0.3), 800, 'middle'))
+    # the canopy over the platform on its posts, striped, scalloped at the edge
+    for d in (5, 9.5, 14):
+        for x in (-5.5, -1.3):
+            out.append(f'<path d="M{cam.s(x, EYE, d)} L{cam.s(x, EYE - 3.6, d)}" stroke="#F4EFE6" stroke-width="{max(2, 0.12 * cam.scale(d)):.1f}"/>')
+    for i in range(7):
+        x0, x1 = -6.0 + i * 0.7, -6.0 + (i + 1) * 0.7
+        col = '#E36B5E' if i % 2 else '#FBF6EA'
+        out.append(quad(cam, [(x0, EYE - 3.7, 4.5), (x1, EYE - 3.7, 4.5), (x1, EYE - 3.7, 15), (x0, EYE - 3.7, 15)], col, 0.3, 1))
+    val = ''.join(f'<path d="M{cam.s(-6.0 + i * 0.7, EYE - 3.7, 4.5)} q{0.35 * cam.scale(4.5):.0f} {0.35 * cam.scale(4.5):.0f} {0.7 * cam.scale(4.5):.0f} 0 Z" fill="{"#E36B5E" if i % 2 else "#FBF6EA"}" stroke="#9C3E38" stroke-width="1.5"/>' for i in range(7))
+    out.append(val)
+    # the name board at the platform's end and the hats sign on a post
+    out.append(quad(cam, [(-5.2, EYE - 3.4, 15.5), (-1.4, EYE - 3.4, 15.5), (-1.4, EYE - 2.5, 15.5), (-5.2, EYE - 2.5, 15.5)], '#34456E', 0.35))
+    out.append(label(cam, (-3.3, EYE - 2.75, 15.49), (1, 0, 0), 'THE COMET', 0.5, '#F6D77A', 800, 'middle'))
+    out.append(f'<path d="M{cam.s(-2.4, EYE, 5.0)} L{cam.s(-2.4, EYE - 1.5, 5.0)}" stroke="#6E6A86" stroke-width="5"/>')
+    out.append(quad(cam, [(-3.1, EYE - 2.6, 5.0), (-1.7, EYE - 2.6, 5.0), (-1.7, EYE - 1.5, 5.0), (-3.1, EYE - 1.5, 5.0)], '#F6D24E', 0.35))
+    for i, t in enumerate(('HOLD ON', 'TO YOUR', 'HATS!')):
+        out.append(label(cam, (-2.4, EYE - 2.3 + i * 0.3, 4.99), (1, 0, 0), t, 0.24, '#34456E', 800, 'middle'))
+    # the queue rail at the near left
+    out.append('<path d="M-10 1010 L200 960 M-10 1070 L210 1012" stroke="#C9A24E" stroke-width="10" stroke-linecap="round"/>'
+               '<path d="M60 994 L60 1290 M170 968 L170 1290" stroke="#C9A24E" stroke-width="9"/>')
+    bulbs, glows = string_lights(cam, (-1.3, EYE - 3.75, 4.6), (-1.3, EYE - 3.75, 15), 12, 0.2)
+    out.append(bulbs)
+    return '\n'.join(out), glows
+
+
+def scene_comet():
+    body, glows = comet()
+    return svg_doc('Moonpier Park: the Comet roller coaster\'s station, the train waiting', vignette(0.2), '\n'.join([body, grade(), glows, '<rect width="720" height="1280" fill="url(#vignette)"/>']))
+
+
+write('03011', scene_comet(), variants('03011', False, False, False, lambda h, s, w: light(1, 0, 1)),
+      'The Comet\'s station on Moonpier: one picture, a summer afternoon.')
+
+# ---------------------------------------------------------------- at the top of the big wheel (dusk)
+
+def wheel_cabin():
+    out = []
+    hz = 600
+    # the view: the bay at dusk, the town's lights starting round the shore, the lighthouse
+    out.append(sky_layer(0, 0, 720, hz + 2))
+    out.append(clouds([(60, 200, 240, 'long'), (380, 140, 200, 'puff')]))
+    out.append(sea(hz))
+    out.append(smooth_hills(hz, [(0, 60), (120, 90), (260, 50), (360, 20), (420, 8)], '#6E7AA6', haze=0.3))
+    out.append(smooth_hills(hz, [(480, 6), (560, 40), (640, 70), (720, 96)], '#6E7AA6', haze=0.3))
+    out.append(lighthouse(640, hz - 66, 40))
+    # the town round the shore with its first lights
+    import random
+    r = random.Random(6)
+    town = []
+    for i in range(70):
+        x = r.uniform(0, 300) if i % 2 else r.uniform(470, 720)
+        y = hz - r.uniform(0, 40) * (1 - abs(x - 360) / 400) + 4
+        town.append(f'<rect x="{x:.0f}" y="{y:.0f}" width="{r.uniform(8, 18):.0f}" height="{r.uniform(6, 12):.0f}" fill="{r.choice(["#E8C8B8", "#C8B8D0", "#F0D8C0"])}"/>')
+    out.append('<g opacity="0.9">' + ''.join(town) + '</g>')
+    # the pier below, the other cabins on the rim
+    out.append('<path d="M300 1280 L340 760 L380 760 L420 1280 Z" fill="#B89A80" stroke="#8A7060" stroke-width="2"/>')
+    for a in (200, 245, 290, 335):
+        x = 360 + 760 * math.cos(math.radians(a))
+        y = 1720 + 760 * math.sin(math.radians(a))
+        out.append(f'<path d="M360 1720 L{x:.0f} {y:.0f}" stroke="#F4EFE6" stroke-width="5"/>')
+        out.append(f'<rect x="{x - 40:.0f}" y="{y:.0f}" width="80" height="70" rx="14" fill="{["#E36B5E", "#4FA6E3", "#F6D24E", "#9A86D6"][int(a) % 4]}" stroke="#5A4A6A" stroke-width="2"/>')
+    out.append('<circle cx="360" cy="1720" r="760" fill="none" stroke="#F4EFE6" stroke-width="8"/>')
+    # the cabin itself: window frame, roof, the bench and the little table
+    frame = '#4FA6E3'
+    out.append(f'<path d="M0 0 H720 V1280 H0 Z M70 150 H650 Q680 150 680 180 V760 Q680 790 650 790 H70 Q40 790 40 760 V180 Q40 150 70 150 Z" fill="{frame}" fill-rule="evenodd" stroke="{ink(frame)}" stroke-width="3"/>')
+    out.append(f'<path d="M0 0 H720 V120 H0 Z" fill="{ink(frame, 0.15)}"/><path d="M360 150 V790" stroke="{frame}" stroke-width="16"/>'
+               f'<path d="M40 470 H680" stroke="{frame}" stroke-width="10"/>')
+    out.append('<path d="M60 170 L200 170 L80 420 L60 420 Z" fill="#FFFFFF" opacity="0.14"/><path d="M380 170 L470 170 L390 300 Z" fill="#FFFFFF" opacity="0.12"/>')
+    out.append(f'<rect x="0" y="790" width="720" height="490" fill="{ink(frame, 0.1)}"/>')
+    out.append('<path d="M-10 940 H730 V1290 H-10 Z" fill="#F4EFE6" stroke="#B9B0A8" stroke-width="2"/>'
+               '<path d="M-10 940 H730 V990 H-10 Z" fill="#E36B5E" stroke="#9C3E38" stroke-width="2"/>'
+               '<path d="M-10 990 H730" stroke="#FFFFFF" stroke-width="3" opacity="0.5"/>')
+    out.append('<rect x="250" y="850" width="220" height="24" rx="8" fill="#C89A6A" stroke="#7E5A40" stroke-width="2"/>'
+               '<path d="M360 874 V940" stroke="#7E5A40" stroke-width="10"/>'
+               '<rect x="20" y="810" width="120" height="34" rx="6" fill="#FBF6EA" stroke="#B9B0A8" stroke-width="1.5"/>')
+    out.append(stext(80, 833, 'CABIN 12', 0.16, '#34456E', 800, 'middle'))
+    return '\n'.join(out)
+
+
+def scene_wheel():
+    return svg_doc('At the top of the Moonpier big wheel: inside the cabin, the bay at dusk', vignette(0.2),
+                   '\n'.join([wheel_cabin(), grade(), '<rect width="720" height="1280" fill="url(#vignette)"/>']))
+
+
+write('03012', scene_wheel(), variants('03012', False, False, False, lambda h, s, w: light(2, 0, 1)),
+      'Inside a big-wheel cabin at the top: one picture, a summer dusk.')
+
+# ---------------------------------------------------------------- the carousel (evening, lit)
+
+cam3 = Cam(360, 620, 500)
+
+
+def carousel():
+    out = [f'<rect width="720" height="1280" fill="#2E3468"/>', sky_layer(0, 0, 720, 640, clouds=False)]
+    hz = cam3.vy
+    out.append(f'<rect x="0" y="{hz}" width="720" height="{H - hz}" fill="#B89A80"/>')
+    out.append(boards(cam3, -20, 20, EYE, 1, 60, 2.0, '#A08468', along=False))
+    # the round platform's edge and the mirrored centre drum
+    cx, cd, R = 0.0, 9.0, 5.5
+    rim = [cam3.p(cx + R * math.cos(t), EYE - 0.4, cd + R * math.sin(t)) for t in [i * math.pi / 24 for i in range(49)]]
+    out.append(poly(xy(rim), '#C94A4A', '#8E3A40', OUT))
+    top = [cam3.p(cx + R * math.cos(t), EYE - 0.42, cd + R * math.sin(t)) for t in [i * math.pi / 24 for i in range(49)]]
+    out.append(poly(xy(top), '#E8D8B8', '#B8A888', 1.4))
+    drum = block(cam3, -1.4, 1.4, EYE - 4.6, EYE - 0.4, cd + 0.4, cd + 1.4, '#F6D77A', '#D8B85A', '#F6D77A')
+    out.append(drum)
+    for i in range(4):
+        x0 = -1.3 + i * 0.65
+        out.append(quad(cam3, [(x0, EYE - 3.8, cd + 0.39), (x0 + 0.55, EYE - 3.8, cd + 0.39), (x0 + 0.55, EYE - 1.0, cd + 0.39), (x0, EYE - 1.0, cd + 0.39)], '#BFD8EC', 0.35, 1))
+        out.append(quad(cam3, [(x0 + 0.1, EYE - 3.7, cd + 0.38), (x0 + 0.25, EYE - 3.7, cd + 0.38), (x0 + 0.1, EYE - 2.6, cd + 0.38)], '#FFFFFF', extra='opacity="0.6"'))
+    # the horses on their poles round the front half, each a different coat
+    coats = ['#FBF6EA', '#E3B26E', '#B8C8E8', '#F3B8C8', '#FBF6EA', '#C8A6E8', '#E3B26E']
+    order = sorted(range(7), key=lambda i: -math.sin(math.pi * (0.1 + 0.8 * i / 6)))
+    for i in order:
+        t = math.pi * (0.1 + 0.8 * i / 6)
+        x, d = cx + (R - 1.0) * math.cos(t), cd - (R - 1.0) * math.sin(t)
+        lift = 0.35 * math.sin(i * 1.7)
+        out.append(horse(x, EYE - 1.5 - lift, d, coats[i], i % 2 == 0))
+    # the canopy: scalloped valance, stripes, the crown on top
+    can = [cam3.p(cx + (R + 0.3) * math.cos(t), EYE - 5.0, cd - (R + 0.3) * math.sin(t)) for t in [i * math.pi / 16 for i in range(17)]]
+    peak = cam3.p(0, EYE - 7.5, cd)
+    for a, b in zip(can, can[1:]):
+        k = can.index(a)
+        col = '#E36B5E' if k % 2 else '#FBF6EA'
+        out.append(poly(xy([a, b, peak]), col, ink(col), 1.4))
+    val = ''.join(f'<path d="M{a[0]:.1f} {a[1]:.1f} Q{(a[0] + b[0]) / 2:.1f} {(a[1] + b[1]) / 2 + 36:.1f} {b[0]:.1f} {b[1]:.1f} Z" fill="#F6D77A" stroke="#C9A24E" stroke-width="2"/>' for a, b in zip(can, can[1:]))
+    out.append(val)
+    out.append(f'<circle cx="{peak[0]:.1f}" cy="{peak[1] - 10:.1f}" r="14" fill="#F6D77A" stroke="#C9A24E" stroke-width="2"/>'
+               f'<path d="M{peak[0]:.1f} {peak[1] - 24:.1f} v-30" stroke="#C9A24E" stroke-width="3"/><path d="M{peak[0]:.1f} {peak[1] - 54:.1f} l24 8 l-24 8 Z" fill="#E36B5E"/>')
+    glows = []
+    for a in can:
+        out.append(f'<circle cx="{a[0]:.1f}" cy="{a[1] + 6:.1f}" r="5" fill="#FFF2C4" stroke="#C9A24E" stroke-width="1"/>')
+        glows.append(glow(a[0], a[1] + 6, 30, '0.9'))
+    # near: the gate of the ride and a brass rail
+    out.append('<path d="M-10 1130 H730" stroke="#C9A24E" stroke-width="12"/><path d="M-10 1140 H730" stroke="#8E6A2E" stroke-width="3"/>'
+               + ''.join(f'<path d="M{x} 1130 V1290" stroke="#C9A24E" stroke-width="8"/>' for x in range(20, 720, 110)))
+    return '\n'.join(out), '\n'.join(glows)
+
+
+def horse(x, y, d, coat, left):
+    s = cam3.scale(d)
+    c = cam3.p(x, y, d)
+    k = -1 if left else 1
+    pole_t, pole_b = cam3.p(x, EYE - 5.0, d), cam3.p(x, EYE - 0.42, d)
+    o = [f'<path d="M{pole_t[0]:.1f} {pole_t[1]:.1f} L{pole_b[0]:.1f} {pole_b[1]:.1f}" stroke="#D8B85A" stroke-width="{max(2, 0.08 * s):.1f}"/>']
+    X = lambda u: c[0] + k * u * s
+    Y = lambda v: c[1] + v * s
+    body = (f'M{X(-0.7):.1f} {Y(0):.1f} C{X(-0.7):.1f} {Y(-0.35):.1f} {X(0.3):.1f} {Y(-0.4):.1f} {X(0.45):.1f} {Y(-0.3):.1f} '
+            f'L{X(0.65):.1f} {Y(-0.85):.1f} C{X(0.75):.1f} {Y(-0.95):.1f} {X(0.95):.1f} {Y(-0.92):.1f} {X(1.0):.1f} {Y(-0.85):.1f} '
+            f'L{X(1.22):.1f} {Y(-0.58):.1f} C{X(1.24):.1f} {Y(-0.5):.1f} {X(1.15):.1f} {Y(-0.45):.1f} {X(1.08):.1f} {Y(-0.47):.1f} '
+            f'L{X(0.9):.1f} {Y(-0.5):.1f} C{X(0.85):.1f} {Y(-0.3):.1f} {X(0.85):.1f} {Y(0.0):.1f} {X(0.7):.1f} {Y(0.2):.1f} '
+            f'L{X(0.62):.1f} {Y(0.7):.1f} L{X(0.5):.1f} {Y(0.72):.1f} L{X(0.45):.1f} {Y(0.25):.1f} L{X(-0.4):.1f} {Y(0.25):.1f} '
+            f'L{X(-0.75):.1f} {Y(0.6):.1f} L{X(-0.85):.1f} {Y(0.52):.1f} L{X(-0.65):.1f} {Y(0.15):.1f} Z')
+    o.append(f'<path d="{body}" fill="{coat}" stroke="{ink(coat)}" stroke-width="{OUT}" stroke-linejoin="round"/>')
+    o.append(f'<path d="M{X(0.66):.1f} {Y(-0.86):.1f} C{X(0.5):.1f} {Y(-0.7):.1f} {X(0.42):.1f} {Y(-0.5):.1f} {X(0.42):.1f} {Y(-0.3):.1f}" stroke="#C94A4A" stroke-width="{0.1 * s:.1f}" fill="none" stroke-linecap="round"/>'
+             f'<path d="M{X(0.72):.1f} {Y(-0.9):.1f} L{X(0.74):.1f} {Y(-1.05):.1f} L{X(0.82):.1f} {Y(-0.93):.1f} Z" fill="{coat}" stroke="{ink(coat)}" stroke-width="1"/>'
+             f'<path d="M{X(-0.7):.1f} {Y(-0.1):.1f} q{-k * 0.3 * s:.1f} {0.2 * s:.1f} {-k * 0.25 * s:.1f} {0.6 * s:.1f}" stroke="#C94A4A" stroke-width="{0.08 * s:.1f}" fill="none"/>'
+             f'<path d="M{X(-0.2):.1f} {Y(-0.33):.1f} L{X(0.3):.1f} {Y(-0.36):.1f} L{X(0.25):.1f} {Y(0.05):.1f} L{X(-0.15):.1f} {Y(0.05):.1f} Z" fill="#4FA6E3" stroke="#34456E" stroke-width="1"/>'
+             f'<path d="M{X(0.95):.1f} {Y(-0.82):.1f} L{X(1.1):.1f} {Y(-0.52):.1f}" stroke="#F6D77A" stroke-width="{max(1, 0.04 * s):.1f}"/>'
+             f'<circle cx="{X(0.92):.1f}" cy="{Y(-0.74):.1f}" r="{0.035 * s:.1f}" fill="#3A2E4A"/>')
+    return ''.join(o)
+
+
+def scene_carousel():
+    body, glows = carousel()
+    return svg_doc('Moonpier Park: the carousel, its horses and lit canopy', vignette(0.3), '\n'.join([body, grade(), glows, '<rect width="720" height="1280" fill="url(#vignette)"/>']))
+
+
+write('03013', scene_carousel(), variants('03013', False, False, False, lambda h, s, w: light(2, 0, 1)),
+      'The carousel on Moonpier: one picture, a summer dusk with the canopy lit.')

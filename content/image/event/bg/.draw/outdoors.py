@@ -1,0 +1,153 @@
+"""Pieces the shore, the streets and the places away from town share: the sea to a horizon, far hills,
+rocks, a lighthouse, sand, a boat, a bough of leaves at the frame's edge and a gabled house front.
+Screen-space helpers take pixels; the rest take metres under the place's camera, Y down from the eye."""
+from kit import *
+import random
+
+
+def sea(hz, x=0, w=W, bottom=H, glitter=True, seed=3):
+    """The sea from the horizon down, with the sun's glitter and the moon's road on it."""
+    out = [f'<rect x="{x}" y="{hz:.0f}" width="{w}" height="{bottom - hz:.0f}" fill="url(#sea)"/>']
+    if glitter:
+        r = random.Random(seed)
+        g = ''.join(f'<path d="M{r.uniform(x, x + w):.0f} {hz + 4 + (bottom - hz) * (i / 30) ** 1.6:.0f} h{6 + i * 0.8:.0f}"/>' for i in range(30))
+        out.append(f'<g stroke="{{{{sun}}}}" stroke-width="2" stroke-linecap="round" opacity="{{{{beam_op}}}}">{g}</g>')
+        m = ''.join(f'<path d="M{560 - 4 * i + r.uniform(-10, 10):.0f} {hz + 4 + i * 7} h{8 + i}"/>' for i in range(14))
+        out.append(f'<g stroke="#FFF6D8" stroke-width="2" stroke-linecap="round" opacity="{{{{moon_op}}}}">{m}</g>')
+    return '\n'.join(out)
+
+
+def hills(hz, pts, fill, op=1.0, haze=0.0):
+    """A far ridge: pts are (x, height above the horizon) in pixels, left to right."""
+    d = f'M{pts[0][0]} {hz + 2} ' + ' '.join(f'L{x} {hz - h}' for x, h in pts) + f' L{pts[-1][0]} {hz + 2} Z'
+    out = f'<path d="{d}" fill="{fill}" stroke="{ink(fill, 0.2)}" stroke-width="{OUT_FAR}" stroke-linejoin="round" opacity="{op}"/>'
+    if haze:
+        out += f'<path d="{d}" fill="{{{{haze}}}}" opacity="{haze}"/>'
+    return out
+
+
+def smooth_hills(hz, pts, fill, op=1.0, haze=0.0):
+    """A rounded ridge through pts (x, height) with curves between them."""
+    d = f'M{pts[0][0]} {hz + 2} L{pts[0][0]} {hz - pts[0][1]} '
+    for (x0, h0), (x1, h1) in zip(pts, pts[1:]):
+        mx = (x0 + x1) / 2
+        d += f'C{mx} {hz - h0} {mx} {hz - h1} {x1} {hz - h1} '
+    d += f'L{pts[-1][0]} {hz + 2} Z'
+    out = f'<path d="{d}" fill="{fill}" stroke="{ink(fill, 0.2)}" stroke-width="{OUT_FAR}" opacity="{op}"/>'
+    if haze:
+        out += f'<path d="{d}" fill="{{{{haze}}}}" opacity="{haze}"/>'
+    return out
+
+
+def rock(cx, cy, rx, ry, fill='#9C948E', seed=1):
+    """A boulder in screen space, lit from the upper left, its shade to the lower right."""
+    r = random.Random(seed)
+    n = 9
+    import math
+    pts = []
+    for i in range(n):
+        a = math.pi + math.pi * i / (n - 1)
+        k = r.uniform(0.8, 1.05)
+        pts.append((cx + rx * k * math.cos(a), cy + ry * k * math.sin(a) * 1.0))
+    pts += [(cx + rx, cy), (cx + rx * 0.9, cy + ry * 0.25), (cx - rx * 0.9, cy + ry * 0.25)]
+    sh = f'M{cx + rx * 0.1:.1f} {cy - ry * 0.7:.1f} Q{cx + rx * 0.8:.1f} {cy - ry * 0.5:.1f} {cx + rx:.1f} {cy:.1f} L{cx + rx * 0.9:.1f} {cy + ry * 0.25:.1f} L{cx:.1f} {cy + ry * 0.25:.1f} Z'
+    return (poly(xy(pts), fill, ink(fill), OUT)
+            + f'<path d="{sh}" fill="{ink(fill, 0.25)}" opacity="0.6"/>'
+            + f'<path d="M{cx - rx * 0.6:.1f} {cy - ry * 0.55:.1f} q{rx * 0.3:.1f} {-ry * 0.3:.1f} {rx * 0.6:.1f} {-ry * 0.3:.1f}" stroke="#FFFFFF" stroke-width="2" opacity="0.35" fill="none"/>')
+
+
+def lighthouse(x, base, h, lit='{{lamp_op}}'):
+    """The white tower with its red band and black lantern, standing at screen (x, base), h pixels tall."""
+    w0, w1 = h * 0.16, h * 0.11
+    body = xy([(x - w0, base), (x + w0, base), (x + w1, base - h * 0.8), (x - w1, base - h * 0.8)])
+    band = xy([(x - w0 * 0.93, base - h * 0.42), (x + w0 * 0.93, base - h * 0.42), (x + w0 * 0.86, base - h * 0.55), (x - w0 * 0.86, base - h * 0.55)])
+    return (poly(body, '#F6F1E8', '#9A96AA', OUT_FAR)
+            + poly(xy([(x, base), (x + w0, base), (x + w1, base - h * 0.8), (x, base - h * 0.8)]), '#DCD6D0', extra='opacity="0.7"')
+            + poly(band, '#D9604E', '#9C3E38', 1)
+            + f'<rect x="{x - w1 * 1.3:.1f}" y="{base - h * 0.84:.1f}" width="{w1 * 2.6:.1f}" height="{h * 0.05:.1f}" fill="#3E4660"/>'
+            + f'<rect x="{x - w1 * 0.8:.1f}" y="{base - h * 0.95:.1f}" width="{w1 * 1.6:.1f}" height="{h * 0.11:.1f}" fill="#6E7A96" stroke="#3E4660" stroke-width="1"/>'
+            + f'<rect x="{x - w1 * 0.8:.1f}" y="{base - h * 0.95:.1f}" width="{w1 * 1.6:.1f}" height="{h * 0.11:.1f}" fill="#FFF0B0" opacity="{lit}"/>'
+            + f'<path d="M{x - w1:.1f} {base - h * 0.95:.1f} L{x:.1f} {base - h * 1.02:.1f} L{x + w1:.1f} {base - h * 0.95:.1f} Z" fill="#3E4660"/>')
+
+
+def lighthouse_glow(x, base, h):
+    return glow(x, base - h * 0.9, h * 0.7, '{{lamp_op}}')
+
+
+def boat(x, y, s, hull='#E36B5E', cabin=True, flip=False):
+    """A small fishing boat on the water at screen (x, y), s pixels long."""
+    k = -1 if flip else 1
+    hullp = xy([(x - s / 2, y - s * 0.12), (x + s / 2, y - s * 0.16), (x + s * 0.4, y), (x - s * 0.4, y)])
+    out = poly(hullp, hull, ink(hull), 1.4)
+    out += f'<path d="M{x - s * 0.46:.1f} {y - s * 0.1:.1f} L{x + s * 0.46:.1f} {y - s * 0.13:.1f}" stroke="#FBF6EA" stroke-width="{max(1, s * 0.03):.1f}"/>'
+    if cabin:
+        cx = x - k * s * 0.1
+        out += f'<rect x="{cx - s * 0.12:.1f}" y="{y - s * 0.34:.1f}" width="{s * 0.24:.1f}" height="{s * 0.2:.1f}" fill="#F6F1E8" stroke="#8E93A6" stroke-width="1"/>'
+        out += f'<rect x="{cx - s * 0.07:.1f}" y="{y - s * 0.3:.1f}" width="{s * 0.14:.1f}" height="{s * 0.07:.1f}" fill="#6E8AB0"/>'
+        out += f'<path d="M{x + k * s * 0.2:.1f} {y - s * 0.14:.1f} L{x + k * s * 0.2:.1f} {y - s * 0.6:.1f}" stroke="#6E6A86" stroke-width="1.5"/>'
+    out += f'<path d="M{x - s * 0.5:.1f} {y + 2:.1f} q{s * 0.25:.1f} 4 {s * 0.5:.1f} 0 t{s * 0.5:.1f} 0" stroke="#FFFFFF" stroke-width="1.5" fill="none" opacity="0.5"/>'
+    return out
+
+
+def bough(x, y, w, flip=False, fill='{{leaf}}', dark='{{leaf_dk}}', hi='{{leaf_hi}}', op='1', seed=2):
+    """A bough of leaves hanging into a top corner of the frame (screen space), its branch drawn first."""
+    r = random.Random(seed)
+    k = -1 if flip else 1
+    out = [f'<path d="M{x - k * w * 0.1:.1f} {y - w * 0.2:.1f} C{x + k * w * 0.3:.1f} {y + w * 0.05:.1f} {x + k * w * 0.6:.1f} {y + w * 0.1:.1f} {x + k * w * 0.9:.1f} {y + w * 0.25:.1f}" stroke="#7E5C52" stroke-width="{w * 0.04:.1f}" fill="none" stroke-linecap="round"/>']
+    blobs = []
+    for i in range(14):
+        t = i / 13
+        bx = x + k * w * (0.0 + 0.9 * t) + r.uniform(-20, 20)
+        by = y + w * (0.02 + 0.25 * t) + r.uniform(-30, 30)
+        rr = w * r.uniform(0.1, 0.17)
+        blobs.append((bx, by, rr))
+    out.append(f'<g opacity="{op}">')
+    out.append(''.join(f'<circle cx="{bx:.0f}" cy="{by:.0f}" r="{rr:.0f}" fill="{fill}" stroke="{dark}" stroke-width="1.5"/>' for bx, by, rr in blobs))
+    out.append(''.join(f'<circle cx="{bx + rr * 0.25:.0f}" cy="{by + rr * 0.3:.0f}" r="{rr * 0.7:.0f}" fill="{dark}" opacity="0.55"/>' for bx, by, rr in blobs[::2]))
+    out.append(''.join(f'<circle cx="{bx - rr * 0.35:.0f}" cy="{by - rr * 0.35:.0f}" r="{rr * 0.35:.0f}" fill="{hi}" opacity="0.8"/>' for bx, by, rr in blobs[1::2]))
+    out.append('</g>')
+    return ''.join(out)
+
+
+def gulls(pts):
+    return ''.join(f'<use href="#gull" x="{x}" y="{y}" width="{s}" height="{s * 0.4:.0f}"/>' for x, y, s in pts)
+
+
+def stars(n=80, top=0, bottom=600, seed=11, op='1'):
+    r = random.Random(seed)
+    return (f'<g fill="#FFF8E0" opacity="{op}">'
+            + ''.join(f'<circle cx="{r.uniform(0, W):.0f}" cy="{r.uniform(top, bottom):.0f}" r="{r.choice([0.8, 1.1, 1.5, 2])}"/>' for _ in range(n))
+            + '</g>')
+
+
+def windows_row(cam, x0, x1, y0, y1, d, n, frame='#F4EFE6', glass='#7E9CC0', lit='#FFE08A', lit_op='{{lamp_op}}'):
+    """n windows spaced along a front facing the eye at depth d, lit after dark."""
+    out = []
+    wdt = (x1 - x0) / n
+    for i in range(n):
+        a = x0 + wdt * (i + 0.2)
+        b = x0 + wdt * (i + 0.8)
+        out.append(quad(cam, [(a, y0, d), (b, y0, d), (b, y1, d), (a, y1, d)], frame, 0.3, OUT_FAR))
+        ins = [(a + 0.06, y0 + 0.06, d), (b - 0.06, y0 + 0.06, d), (b - 0.06, y1 - 0.06, d), (a + 0.06, y1 - 0.06, d)]
+        out.append(quad(cam, ins, glass, 0.3, 1))
+        out.append(poly(cam.poly(ins), lit, extra=f'opacity="{lit_op}"'))
+        m = (a + b) / 2
+        out.append(f'<path d="M{cam.s(m, y0 + 0.06, d)} L{cam.s(m, y1 - 0.06, d)} M{cam.s(a + 0.06, (y0 + y1) / 2, d)} L{cam.s(b - 0.06, (y0 + y1) / 2, d)}" stroke="{frame}" stroke-width="1.4"/>')
+    return '\n'.join(out)
+
+
+def gable_front(cam, x0, x1, yb, eave, ridge, d, wall, roof, trim='#F4EFE6'):
+    """A house end facing the eye: the wall up to the eaves, the gable triangle and the roof's edge."""
+    m = (x0 + x1) / 2
+    out = [quad(cam, [(x0, eave, d), (x1, eave, d), (x1, yb, d), (x0, yb, d)], wall, 0.3),
+           quad(cam, [(x0, eave, d), (m, ridge, d), (x1, eave, d)], wall, 0.3),
+           quad(cam, [(x0 - 0.3, eave + 0.15, d - 0.05), (m, ridge - 0.1, d - 0.05), (x1 + 0.3, eave + 0.15, d - 0.05), (x1 + 0.3, eave - 0.05, d - 0.05), (m, ridge - 0.35, d - 0.05), (x0 - 0.3, eave - 0.05, d - 0.05)], roof, 0.35),
+           quad(cam, [(x0 - 0.3, eave + 0.15, d - 0.06), (m, ridge - 0.1, d - 0.06), (m, ridge - 0.35, d - 0.06), (x0 - 0.3, eave - 0.05, d - 0.06)], '#FFFFFF', extra='opacity="{{snow_op}}"'),
+           quad(cam, [(x0, yb - 0.25, d - 0.01), (x1, yb - 0.25, d - 0.01), (x1, yb, d - 0.01), (x0, yb, d - 0.01)], ink(wall, 0.15), 0.3, 1)]
+    return '\n'.join(out)
+
+
+def stext(x, y, text, size, fill, weight=800, anchor='middle'):
+    """A painted name in screen space: size is the letter height in hundreds of pixels, as label's is in metres."""
+    return (f'<text x="{x:.1f}" y="{y:.1f}" font-family="Inter" font-size="{size * 100:.0f}" font-weight="{weight}" '
+            f'fill="{fill}" text-anchor="{anchor}">{text}</text>')

@@ -1,0 +1,270 @@
+"""The shore of the bay. The lighthouse on the northern point, from the path up to it: the white tower,
+the keeper's cottage, gorse and the rocks. The rock pools below the Promenade at low tide. The town
+beach from the sea wall steps, the lifeguard hut and its flag. The row of painted beach huts on the
+sand. The harbour wall's end: bollards, lobster pots, the little green light. And the Lantern
+Festival's fireworks over the bay at nine, seen from the harbour wall."""
+from kit import *
+from outdoors import *
+from interior import vignette
+import math
+import random
+
+EYE = 1.5
+
+
+def shore_sky(hz, seed=0):
+    return [sky_layer(0, 0, 720, hz + 2), clouds([(40 + seed * 30, 150, 230, 'puff'), (430, 90 + seed * 20, 200, 'puff'), (200, hz - 140, 300, 'long')])]
+
+
+# ---------------------------------------------------------------- the lighthouse (afternoon)
+
+def lighthouse_point():
+    cam = Cam(360, 720, 520)
+    hz = cam.vy
+    out = shore_sky(hz)
+    out.append(sea(hz))
+    # the headland rising to the right, the tower on top
+    out.append('<path d="M180 760 C260 640 380 560 520 540 C600 530 680 540 740 560 L740 1290 L180 1290 Z" fill="{{grass}}" stroke="{{grass_dk}}" stroke-width="2"/>')
+    out.append('<path d="M180 760 C200 790 200 840 170 900 L150 1290 L260 1290 C250 1000 240 860 230 780 Z" fill="#9C948E" stroke="#6E6A70" stroke-width="2"/>')
+    out.append(rock(150, 880, 80, 60, '#9C948E', 2) + rock(90, 960, 90, 50, '#A8A09A', 3) + rock(40, 1020, 70, 40, '#948C86', 4))
+    out.append('<g stroke="#FFFFFF" stroke-width="3" fill="none" opacity="0.8"><path d="M0 1000 q40 -14 80 0 t80 0"/><path d="M0 1060 q30 -10 60 0 t60 0 t60 0"/><path d="M120 920 q20 -8 40 0"/></g>')
+    out.append(lighthouse(520, 545, 380))
+    # the keeper's cottage beside it, white with a red door
+    out.append('<rect x="580" y="470" width="150" height="80" fill="#F6F1E8" stroke="#9A96AA" stroke-width="2"/>'
+               '<path d="M570 474 L655 420 L740 474 Z" fill="#6E7A96" stroke="#3E4660" stroke-width="2"/>'
+               '<rect x="600" y="500" width="24" height="50" fill="#C94A4A" stroke="#8E3A40" stroke-width="1.5"/>'
+               '<rect x="650" y="495" width="30" height="24" fill="#7E9CC0" stroke="#9A96AA" stroke-width="1.5"/><rect x="650" y="495" width="30" height="24" fill="#FFE08A" opacity="{{lamp_op}}"/>')
+    # the path winding up to it, a white fence and gorse in flower
+    out.append('<path d="M300 1290 C330 1100 420 900 470 760 C490 680 500 620 505 560 L530 560 C530 640 520 700 510 770 C480 900 460 1100 470 1290 Z" fill="#E3D3B0" stroke="#B8A684" stroke-width="2"/>')
+    posts = ''.join(f'<path d="M{560 + i * 32} {1290 - i * 70} v-{40 - i * 2}"/>' for i in range(11))
+    out.append(f'<g stroke="#FBF6EA" stroke-width="5">{posts}</g><path d="M560 1250 L880 550" stroke="#FBF6EA" stroke-width="3" opacity="0.9"/>')
+    r = random.Random(3)
+    gorse = ''.join(f'<circle cx="{x:.0f}" cy="{y:.0f}" r="{rr:.0f}" fill="#4E8A4A" stroke="#3A6A3A" stroke-width="1.5"/><circle cx="{x - rr * 0.3:.0f}" cy="{y - rr * 0.3:.0f}" r="{rr * 0.5:.0f}" fill="#F6D24E" opacity="0.9"/>'
+                    for x, y, rr in [(r.uniform(240, 300), r.uniform(900, 1250), r.uniform(20, 36)) for _ in range(6)] + [(r.uniform(600, 720), r.uniform(650, 1100), r.uniform(24, 40)) for _ in range(8)])
+    out.append(gorse)
+    out.append(gulls([(300, 300, 40), (360, 340, 28), (210, 420, 24)]))
+    out.append(boat(240, hz + 50, 50, '#4FA6E3'))
+    return out
+
+
+def scene_lighthouse():
+    body = lighthouse_point() + [grade(), lighthouse_glow(520, 545, 380), '<rect width="720" height="1280" fill="url(#vignette)"/>']
+    return svg_doc('The lighthouse on the northern point, the keeper\'s cottage, the path and the gorse', vignette(0.15), '\n'.join(body))
+
+
+write('10130', scene_lighthouse(), variants('10130', False, False, False, lambda h, s, w: light(1, 0, 1)),
+      'The lighthouse on the northern point: one picture, a summer afternoon.')
+
+# ---------------------------------------------------------------- the rock pools (morning, low tide)
+
+def rock_pools():
+    hz = 520
+    out = shore_sky(hz, 1)
+    out.append(sea(hz))
+    # the Promenade's wall and railing along the top right, the town behind
+    out.append('<path d="M380 520 L740 470 L740 600 L380 560 Z" fill="#D8CDB8" stroke="#A89E90" stroke-width="2"/>'
+               '<path d="M380 520 L740 470" stroke="#FBF6EA" stroke-width="3"/><path d="M380 506 L740 452" stroke="#4F5A78" stroke-width="3"/>'
+               + ''.join(f'<path d="M{380 + i * 36} {520 - i * 5} v-{14 + i * 0.2:.0f}" stroke="#4F5A78" stroke-width="2"/>' for i in range(11)))
+    out.append('<path d="M380 560 C300 600 200 620 -10 640 L-10 1290 L730 1290 L730 600 Z" fill="#E8D6AE" stroke="#C8B690" stroke-width="2"/>')
+    # the rock shelf with its pools, weed and shells
+    out.append('<path d="M-10 700 C120 680 300 700 420 740 C560 780 680 760 730 740 L730 1290 L-10 1290 Z" fill="#8E8684" stroke="#6E6A70" stroke-width="2"/>')
+    r = random.Random(7)
+    for i in range(14):
+        out.append(rock(r.uniform(0, 720), r.uniform(740, 1240), r.uniform(50, 110), r.uniform(30, 60), r.choice(['#9C948E', '#A8A09A', '#8E8684']), i))
+    for cx, cy, rx, ry in ((220, 900, 170, 60), (520, 1060, 190, 70), (160, 1180, 130, 50)):
+        out.append(f'<ellipse cx="{cx}" cy="{cy}" rx="{rx}" ry="{ry}" fill="url(#pool)" stroke="#5E5A62" stroke-width="3"/>'
+                   f'<ellipse cx="{cx - rx * 0.3:.0f}" cy="{cy - ry * 0.35:.0f}" rx="{rx * 0.4:.0f}" ry="{ry * 0.15:.0f}" fill="#FFFFFF" opacity="0.35"/>')
+        out.append(f'<path d="M{cx + rx * 0.5:.0f} {cy + ry * 0.3:.0f} q10 -30 0 -50 M{cx + rx * 0.6:.0f} {cy + ry * 0.2:.0f} q14 -24 6 -44" stroke="#5E9A5A" stroke-width="5" fill="none"/>')
+    # a starfish, an anemone, a crab on the rim, a bucket and a net
+    out.append('<path d="M500 1050 l10 -30 l10 30 l30 2 l-24 18 l10 30 l-26 -18 l-26 18 l10 -30 l-24 -18 Z" fill="#F48A5E" stroke="#B8583A" stroke-width="2"/>'
+               '<circle cx="260" cy="910" r="16" fill="#E36B8E" stroke="#A83A5E" stroke-width="2"/><circle cx="260" cy="910" r="6" fill="#F3B8C8"/>'
+               '<ellipse cx="380" cy="862" rx="20" ry="12" fill="#E36B5E" stroke="#9C3E38" stroke-width="2"/><path d="M364 856 l-12 -10 M396 856 l12 -10 M366 868 l-10 6 M394 868 l10 6" stroke="#9C3E38" stroke-width="3"/>')
+    out.append('<path d="M590 1160 L610 1260 L690 1260 L710 1160 Z" fill="#F6D24E" stroke="#C9A24E" stroke-width="2"/><path d="M590 1160 Q650 1100 710 1160" stroke="#C9A24E" stroke-width="3" fill="none"/>'
+               '<path d="M40 1290 L180 1000" stroke="#C89A6A" stroke-width="8"/><ellipse cx="190" cy="980" rx="34" ry="20" fill="#4FA6E3" opacity="0.5" stroke="#34456E" stroke-width="2"/>')
+    out.append(gulls([(120, 260, 34), (560, 320, 26)]))
+    return out
+
+
+def scene_pools():
+    defs = vignette(0.15) + '''
+    <radialGradient id="pool" cx="0.4" cy="0.4" r="0.7">
+      <stop offset="0" stop-color="#9FD8E8"/><stop offset="1" stop-color="#3F8FB0"/>
+    </radialGradient>'''
+    body = rock_pools() + [grade(), '<rect width="720" height="1280" fill="url(#vignette)"/>']
+    return svg_doc('The rock pools below the Promenade at low tide', defs, '\n'.join(body))
+
+
+write('10140', scene_pools(), variants('10140', False, False, False, lambda h, s, w: light(0, 0, 1)),
+      'The rock pools below the Promenade at low tide: one picture, a summer morning.')
+
+# ---------------------------------------------------------------- the town beach from the sea wall steps
+
+def beach():
+    cam = Cam(360, 640, 520)
+    hz = cam.vy
+    out = shore_sky(hz, 2)
+    out.append(sea(hz))
+    out.append(smooth_hills(hz, [(-10, 40), (80, 70), (160, 30), (220, 6)], '#7E9C8A', haze=0.4))
+    out.append(lighthouse(110, hz - 64, 60))
+    # the sand from the foot of the steps to the water's edge; the surf lines
+    out.append(f'<path d="M-10 {hz + 90} C200 {hz + 70} 500 {hz + 60} 730 {hz + 80} L730 1290 L-10 1290 Z" fill="#F0DCB0" stroke="#D8C090" stroke-width="2"/>')
+    out.append(f'<path d="M-10 {hz + 90} C200 {hz + 70} 500 {hz + 60} 730 {hz + 80}" stroke="#FFFFFF" stroke-width="5" fill="none" opacity="0.85"/>'
+               f'<path d="M-10 {hz + 104} C220 {hz + 86} 480 {hz + 76} 730 {hz + 94}" stroke="#D8C8A0" stroke-width="3" fill="none"/>')
+    r = random.Random(2)
+    out.append('<g fill="#D8C090">' + ''.join(f'<ellipse cx="{r.uniform(0, 720):.0f}" cy="{r.uniform(hz + 120, 1100):.0f}" rx="{r.uniform(8, 20):.0f}" ry="3"/>' for _ in range(30)) + '</g>')
+    # the lifeguard hut on its stilts, flag flying
+    out.append('<path d="M470 820 L470 700 M560 820 L560 700 M470 820 L560 700 M560 820 L470 700" stroke="#FBF6EA" stroke-width="6"/>'
+               '<rect x="450" y="620" width="130" height="84" fill="#E36B5E" stroke="#9C3E38" stroke-width="2"/><rect x="470" y="640" width="90" height="30" fill="#7E9CC0" stroke="#FBF6EA" stroke-width="3"/>'
+               '<path d="M440 624 L515 590 L590 624 Z" fill="#FBF6EA" stroke="#B9B0A8" stroke-width="2"/><path d="M515 590 V520" stroke="#6E6A86" stroke-width="3"/><path d="M515 520 L560 532 L515 546 Z" fill="#F6D24E" stroke="#C9A24E" stroke-width="1"/><path d="M515 533 L560 532 L515 546 Z" fill="#E36B5E"/>')
+    out.append(stext(515, 690, 'LIFEGUARD', 0.16, '#FBF6EA', 800, 'middle'))
+    # a sandcastle, a striped windbreak and a beach ball
+    out.append('<path d="M150 960 L150 900 L170 900 L170 890 L185 890 L185 900 L205 900 L205 880 L220 880 L220 900 L240 900 L240 960 Z" fill="#E3C890" stroke="#B8A070" stroke-width="2"/><path d="M195 880 V850 L215 858 L195 866" stroke="#6E6A86" stroke-width="2" fill="#E36B5E"/>')
+    for i in range(5):
+        col = '#4FA6E3' if i % 2 else '#FBF6EA'
+        out.append(f'<path d="M{560 + i * 30} {930 - i * 4} L{590 + i * 30} {926 - i * 4 - 4} L{590 + i * 30} {1010 - i * 4} L{560 + i * 30} {1014 - i * 4} Z" fill="{col}" stroke="#34456E" stroke-width="1.5"/>')
+    out.append('<circle cx="330" cy="1020" r="30" fill="#FBF6EA" stroke="#8E8A9A" stroke-width="2"/><path d="M330 990 A30 30 0 0 1 358 1010 L330 1020 Z" fill="#E36B5E"/><path d="M302 1030 A30 30 0 0 0 326 1050 L330 1020 Z" fill="#4FA6E3"/><path d="M360 1025 A30 30 0 0 1 340 1048 L330 1020 Z" fill="#F6D24E"/>')
+    # the near sea wall steps, worn stone, at the bottom
+    for k in range(3):
+        y = 1150 + k * 50
+        out.append(f'<rect x="-10" y="{y}" width="740" height="50" fill="{["#C9C0B2", "#BDB3A4", "#B0A696"][k]}" stroke="#8E8474" stroke-width="2"/><rect x="-10" y="{y}" width="740" height="8" fill="#E2DACE"/>')
+    out.append(gulls([(300, 260, 40), (340, 290, 26)]))
+    out.append(boat(620, hz + 26, 48, '#FBF6EA', flip=True))
+    return out
+
+
+def scene_beach():
+    body = beach() + [grade(), '<rect width="720" height="1280" fill="url(#vignette)"/>']
+    return svg_doc('The town beach from the sea wall steps: sand, the lifeguard hut, the bay and the lighthouse', vignette(0.12), '\n'.join(body))
+
+
+write('10150', scene_beach(), variants('10150', False, False, False, lambda h, s, w: light(1, 0, 1)),
+      'The town beach from the sea wall steps: one picture, a summer afternoon.')
+
+# ---------------------------------------------------------------- the beach huts (late afternoon)
+
+def beach_huts():
+    cam = Cam(360, 700, 520)
+    hz = cam.vy
+    out = shore_sky(hz, 3)
+    out.append(sea(hz, x=400, w=320))
+    out.append(f'<path d="M-10 {hz} L400 {hz} L730 {hz + 40} L730 1290 L-10 1290 Z" fill="#F0DCB0" stroke="#D8C090" stroke-width="2"/>')
+    # the huts in a row running away along the left, each its own colour and number
+    cols = ['#E36B5E', '#4FA6E3', '#F6D24E', '#8FCB7A', '#F3B8C8', '#9A86D6', '#FBF6EA', '#F4A66A']
+    for k in range(7, -1, -1):
+        d0 = 4 + k * 2.6
+        col = cols[k]
+        x0, x1 = -5.2, -3.0
+        out.append(block(cam, x0, x1, EYE - 2.4, EYE, d0, d0 + 2.2, col, ink(col, 0.12), col, 0.35, OUT_FAR if k > 3 else OUT))
+        # gable on the face toward the path, door with stripes, the number
+        out.append(quad(cam, [(x1, EYE - 2.4, d0), (x1, EYE - 3.2, d0 + 1.1), (x1, EYE - 2.4, d0 + 2.2)], col, 0.35, OUT_FAR if k > 3 else OUT))
+        out.append(quad(cam, [(x1 + 0.05, EYE - 2.5, d0 - 0.1), (x1 + 0.05, EYE - 3.3, d0 + 1.1), (x1 + 0.05, EYE - 2.5, d0 + 2.3), (x1 + 0.05, EYE - 2.4, d0 + 2.3), (x1 + 0.05, EYE - 3.15, d0 + 1.1), (x1 + 0.05, EYE - 2.4, d0 - 0.1)], '#FBF6EA', 0.3, 1))
+        out.append(quad(cam, [(x1 + 0.01, EYE - 2.0, d0 + 0.5), (x1 + 0.01, EYE - 2.0, d0 + 1.7), (x1 + 0.01, EYE - 0.1, d0 + 1.7), (x1 + 0.01, EYE - 0.1, d0 + 0.5)], '#FBF6EA' if col != '#FBF6EA' else '#4FA6E3', 0.3, 1))
+        for j in range(4):
+            dd = d0 + 0.5 + j * 0.3
+            out.append(f'<path d="M{cam.s(x1 + 0.02, EYE - 2.0, dd + 0.15)} L{cam.s(x1 + 0.02, EYE - 0.1, dd + 0.15)}" stroke="{col}" stroke-width="{max(1, 0.06 * cam.scale(dd)):.1f}"/>')
+        out.append(label(cam, (x1 + 0.03, EYE - 2.6, d0 + 1.1), (0, 0, 1), str(12 - k), 0.3, '#34456E', 800, 'middle'))
+        out.append(block(cam, x1, x1 + 0.8, EYE - 0.2, EYE, d0 + 0.3, d0 + 1.9, '#C89A6A', '#A87A52', '#C89A6A', 0.3, 1))
+    # deckchair and a bucket in front of the near hut, bunting between the huts
+    out.append('<path d="M420 1290 L470 1020 L610 1020 L650 1290" stroke="#C89A6A" stroke-width="10" fill="none"/>'
+               '<path d="M470 1020 L610 1020 L600 1160 L480 1160 Z" fill="#E36B5E" stroke="#9C3E38" stroke-width="2"/><path d="M500 1020 V1160 M540 1020 V1160 M580 1020 V1160" stroke="#FBF6EA" stroke-width="12"/>')
+    b, g = string_lights(cam, (-3.0, EYE - 3.2, 5.1), (-3.0, EYE - 3.2, 25), 16, 0.5, ('#E36B5E', '#F6D24E', '#4FA6E3', '#8FCB7A'))
+    out.append(b)
+    out.append(gulls([(520, 280, 36)]))
+    return out, g
+
+
+def scene_huts():
+    body, g = beach_huts()
+    return svg_doc('The row of painted beach huts on the sand, numbered, the bay beyond', vignette(0.15), '\n'.join(body + [grade(), '<rect width="720" height="1280" fill="url(#vignette)"/>']))
+
+
+write('10151', scene_huts(), variants('10151', False, False, False, lambda h, s, w: light(2, 0, 1)),
+      'The beach huts on the sand: one picture, a summer evening.')
+
+# ---------------------------------------------------------------- the harbour wall's end (morning)
+
+def harbour_wall(fireworks=False):
+    cam = Cam(360, 640, 520)
+    hz = cam.vy
+    out = [sky_layer(0, 0, 720, hz + 2)] + ([] if fireworks else [clouds([(40, 160, 230, 'puff'), (430, 110, 200, 'puff')])])
+    out.append(sea(hz))
+    # the far shore across the bay: the town, Tidehill with the school on top
+    out.append(smooth_hills(hz, [(-10, 30), (120, 110), (260, 130), (380, 60), (460, 14)], '#7E8CA6', haze=0.45))
+    out.append(f'<rect x="210" y="{hz - 150}" width="60" height="22" fill="#F5EBD9" opacity="0.9"/><rect x="232" y="{hz - 172}" width="16" height="22" fill="#F5EBD9" opacity="0.9"/>')
+    r = random.Random(4)
+    out.append('<g>' + ''.join(f'<rect x="{r.uniform(0, 440):.0f}" y="{hz - r.uniform(4, 40):.0f}" width="{r.uniform(8, 16):.0f}" height="{r.uniform(6, 10):.0f}" fill="{r.choice(["#E8C8B8", "#C8B8D0", "#F0D8C0"])}"/>' for _ in range(40)) + '</g>')
+    out.append('<g fill="#FFE08A" opacity="{{lamp_op}}">' + ''.join(f'<circle cx="{r.uniform(0, 440):.0f}" cy="{hz - r.uniform(2, 40):.0f}" r="2"/>' for _ in range(60)) + '</g>')
+    # the wall: a stone causeway running out to its little light tower
+    x0, x1 = -2.0, 2.4
+    out.append(quad(cam, [(x0, EYE, 1), (x1, EYE, 1), (x1, EYE, 40), (x0, EYE, 40)], '#C9C0B2', 0.2))
+    out.append(boards(cam, x0, x1, EYE, 1, 40, 1.6, '#B0A696', along=False))
+    out.append(quad(cam, [(x1, EYE, 1), (x1, EYE, 40), (x1, EYE + 1.4, 40), (x1, EYE + 1.4, 1)], '#A89E90', 0.25))
+    out.append(quad(cam, [(x0 - 0.4, EYE - 0.8, 1), (x0, EYE - 0.8, 1), (x0, EYE - 0.8, 40), (x0 - 0.4, EYE - 0.8, 40)], '#D8CDBA', 0.2))
+    out.append(quad(cam, [(x0, EYE - 0.8, 1), (x0, EYE - 0.8, 40), (x0, EYE, 40), (x0, EYE, 1)], '#B8AC98', 0.25))
+    c = cam.p(0.2, EYE, 40)
+    s = cam.scale(40)
+    out.append(f'<rect x="{c[0] - 0.8 * s:.1f}" y="{c[1] - 5 * s:.1f}" width="{1.6 * s:.1f}" height="{5 * s:.1f}" fill="#4E9A6A" stroke="#2E5A48" stroke-width="1.2"/>'
+               f'<rect x="{c[0] - 0.6 * s:.1f}" y="{c[1] - 6 * s:.1f}" width="{1.2 * s:.1f}" height="{1 * s:.1f}" fill="#A8F0B8" stroke="#2E5A48" stroke-width="1"/>')
+    # bollards along the edge, ropes, lobster pots and a stack of crates
+    for k in range(6, -1, -1):
+        d = 3 + k * 5
+        b = cam.p(x1 - 0.35, EYE, d)
+        sc = cam.scale(d)
+        out.append(f'<path d="M{b[0] - 0.2 * sc:.1f} {b[1]:.1f} L{b[0] - 0.2 * sc:.1f} {b[1] - 0.6 * sc:.1f} Q{b[0]:.1f} {b[1] - 0.8 * sc:.1f} {b[0] + 0.2 * sc:.1f} {b[1] - 0.6 * sc:.1f} L{b[0] + 0.2 * sc:.1f} {b[1]:.1f} Z" fill="#3A4260" stroke="#232A40" stroke-width="1.2"/>')
+    for k, d in enumerate((4.5, 5.3, 6.1)):
+        for j in range(2 if k < 2 else 1):
+            out.append(pot(cam, x0 + 0.5, EYE - j * 0.5, d))
+    out.append(block(cam, 1.0, 1.9, EYE - 0.9, EYE, 8, 9, '#4FA6E3', '#3A82B8', '#4FA6E3', 0.35))
+    out.append(block(cam, 1.0, 1.9, EYE - 1.6, EYE - 0.9, 8.1, 8.9, '#F6D24E', '#D8B440', '#F6D24E', 0.35))
+    if not fireworks:
+        out.append(boat(560, hz + 120, 110, '#E36B5E', flip=True))
+        out.append(boat(640, hz + 40, 60, '#FBF6EA'))
+        out.append(gulls([(420, 240, 40), (460, 280, 28)]))
+        # a gull on the nearest bollard
+        b = cam.p(x1 - 0.35, EYE - 0.8, 3)
+        out.append(f'<ellipse cx="{b[0]:.1f}" cy="{b[1] - 16:.1f}" rx="28" ry="16" fill="#FBF6EA" stroke="#8E8A9A" stroke-width="2"/><circle cx="{b[0] + 22:.1f}" cy="{b[1] - 34:.1f}" r="11" fill="#FBF6EA" stroke="#8E8A9A" stroke-width="2"/><path d="M{b[0] + 32:.1f} {b[1] - 34:.1f} l12 3 l-12 3 Z" fill="#F6D24E"/><path d="M{b[0] - 26:.1f} {b[1] - 20:.1f} q20 -10 40 -4" stroke="#9A96AA" stroke-width="6" fill="none"/>')
+    return out, cam
+
+
+def pot(cam, x, y, d):
+    c = cam.p(x, y, d)
+    s = cam.scale(d)
+    return (f'<path d="M{c[0] - 0.4 * s:.1f} {c[1]:.1f} L{c[0] - 0.4 * s:.1f} {c[1] - 0.25 * s:.1f} Q{c[0]:.1f} {c[1] - 0.6 * s:.1f} {c[0] + 0.4 * s:.1f} {c[1] - 0.25 * s:.1f} L{c[0] + 0.4 * s:.1f} {c[1]:.1f} Z" fill="#8A6A4A" opacity="0.35" stroke="#5E4230" stroke-width="2"/>'
+            f'<path d="M{c[0] - 0.2 * s:.1f} {c[1]:.1f} V{c[1] - 0.45 * s:.1f} M{c[0]:.1f} {c[1]:.1f} V{c[1] - 0.5 * s:.1f} M{c[0] + 0.2 * s:.1f} {c[1]:.1f} V{c[1] - 0.45 * s:.1f}" stroke="#5E4230" stroke-width="1.5"/>'
+            f'<path d="M{c[0] - 0.4 * s:.1f} {c[1]:.1f} H{c[0] + 0.4 * s:.1f}" stroke="#C94A4A" stroke-width="3"/>')
+
+
+def scene_harbour():
+    body, cam = harbour_wall()
+    return svg_doc('The end of the harbour wall: bollards, lobster pots, the green light, the bay and the town', vignette(0.15),
+                   '\n'.join(body + [grade(), '<rect width="720" height="1280" fill="url(#vignette)"/>']))
+
+
+write('10160', scene_harbour(), variants('10160', False, False, False, lambda h, s, w: light(0, 0, 1)),
+      'The end of the harbour wall: one picture, a summer morning.')
+
+
+def fireworks():
+    out = []
+    for cx, cy, rr, col, n in ((240, 300, 150, '#FFB8C8', 28), (500, 220, 120, '#BFE6FF', 24), (420, 430, 90, '#FFE7A0', 20), (130, 470, 70, '#B8F0B8', 16)):
+        rays = ''.join(f'<path d="M{cx + rr * 0.2 * math.cos(a):.0f} {cy + rr * 0.2 * math.sin(a):.0f} L{cx + rr * math.cos(a):.0f} {cy + rr * math.sin(a) + rr * 0.1:.0f}"/>'
+                       for a in [i * 2 * math.pi / n for i in range(n)])
+        dots = ''.join(f'<circle cx="{cx + rr * 1.05 * math.cos(a):.0f}" cy="{cy + rr * 1.05 * math.sin(a) + rr * 0.12:.0f}" r="3"/>' for a in [i * 2 * math.pi / n for i in range(n)])
+        out.append(f'<g stroke="{col}" stroke-width="3" stroke-linecap="round" style="mix-blend-mode:screen">{rays}</g><g fill="#FFFFFF">{dots}</g>')
+        out.append(glow(cx, cy, rr * 1.3, '0.5'))
+        out.append(f'<path d="M{cx} {cy} Q{cx - 20} {cy + 200} {cx - 10} 640" stroke="{col}" stroke-width="1.5" opacity="0.35" fill="none"/>')
+    # their reflections on the water
+    for cx, col in ((240, '#FFB8C8'), (500, '#BFE6FF'), (420, '#FFE7A0')):
+        out.append(f'<g stroke="{col}" stroke-width="3" stroke-linecap="round" opacity="0.5">' + ''.join(f'<path d="M{cx - 30 + (i * 17) % 60} {650 + i * 14} h{14 + i % 3 * 8}"/>' for i in range(9)) + '</g>')
+    return '\n'.join(out)
+
+
+def scene_fireworks():
+    body, cam = harbour_wall(fireworks=True)
+    lanterns = ''.join(f'<circle cx="{470 + (i * 53) % 250}" cy="{660 + (i * 37) % 260}" r="{3 + i % 3}" fill="#FFD27A"/>' for i in range(22))
+    return svg_doc('The Lantern Festival\'s fireworks over the bay at nine, from the harbour wall', vignette(0.25),
+                   '\n'.join(body + [grade(), fireworks(), lanterns, '<rect width="720" height="1280" fill="url(#vignette)"/>']))
+
+
+write('10501', scene_fireworks(), variants('10501', False, False, False, lambda h, s, w: light(3, 0, 1)),
+      'Fireworks over the bay on the night of the Lantern Festival, from the harbour wall: one picture.')
