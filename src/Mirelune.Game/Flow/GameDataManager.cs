@@ -6,6 +6,7 @@ using Mirelune.Game.Flow.Data;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Inventory;
 using Mirelune.Game.Inventory.Runes;
+using Mirelune.Game.Mailbox;
 using Mirelune.Game.Shop.Purchase;
 using Mirelune.Game.Status;
 using Mirelune.Game.Storage;
@@ -65,6 +66,7 @@ public sealed class GameDataManager : IDisposable
         PlayerStatusManager.Instance.StartActingPowerCharging();
         Pending.Feature("local settings");
         InventoryManager.Instance.Initialize();
+        MailBoxManager.Instance.ResumeReceipts();
         RuneManager.Instance.Initialize(SpecificItemData.Instance.GetRuneItemInfo());
         Pending.Feature("date appointments");
         EventHistoryManager.Instance.Initialize();

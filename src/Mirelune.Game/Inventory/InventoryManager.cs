@@ -2,6 +2,7 @@ using System.Globalization;
 using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Flow.Data;
+using Mirelune.Game.Gacha;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Inventory.Items;
@@ -62,7 +63,7 @@ public sealed partial class InventoryManager : IDisposable
     {
         InitVariables();
         LoadInventoryInfo();
-        Pending.Feature("gacha: resume an interrupted draw");
+        GachaManager.Instance.CheckGachaState();
     }
 
     public void Save()
