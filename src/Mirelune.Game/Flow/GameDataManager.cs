@@ -7,6 +7,7 @@ using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Inventory;
 using Mirelune.Game.Inventory.Runes;
 using Mirelune.Game.Mailbox;
+using Mirelune.Game.Quest;
 using Mirelune.Game.Shop.Purchase;
 using Mirelune.Game.Status;
 using Mirelune.Game.Storage;
@@ -84,10 +85,18 @@ public sealed class GameDataManager : IDisposable
 
     public void ClearEventHandler() => OnCompletedLoad = null;
 
+    /// <summary>Starts the weekly missions; <paramref name="callback"/> hears from the first event whether they are available.</summary>
     public void InitializeWeeklyQuest(Action<bool>? callback)
     {
-        Pending.Feature("weekly quests");
-        callback?.Invoke(true);
+        var quests = WeeklyQuestManager.Instance;
+        void First(string type)
+        {
+            quests.eventHandler -= First;
+            callback?.Invoke(!WeeklyQuestManager.IsErrorStatus(type));
+        }
+
+        quests.eventHandler += First;
+        quests.Initialize();
     }
 
     /// <summary>Writes every manager's value.</summary>
@@ -99,6 +108,7 @@ public sealed class GameDataManager : IDisposable
         InventoryManager.Instance.Save();
         EventHistoryManager.Instance.Save();
         GameHistoryManager.Instance.Save();
+        WeeklyQuestManager.Instance.Save();
     }
 
     public void OnSave(CommonDataEvent eventData)
@@ -153,7 +163,7 @@ public sealed class GameDataManager : IDisposable
         CalendarManager.Instance.Initialize(-1, -1);
         CalendarManager.Instance.RegisterSpecialDays();
         EventHistoryManager.Instance.Clear();
-        Pending.Feature("weekly quests");
+        WeeklyQuestManager.Instance.RemoveQuest();
         HeroineStatusManager.Instance.Initialize(loadDefault: true);
         WeatherManager.Instance.Update(-1);
         Pending.Feature("phone");
@@ -172,7 +182,7 @@ public sealed class GameDataManager : IDisposable
         Pending.Feature("advert counts");
         EventHistoryManager.Instance.Clear();
         GameHistoryManager.Instance.Clear();
-        Pending.Feature("weekly quests");
+        WeeklyQuestManager.Instance.RemoveQuest();
         WeatherManager.Instance.Update(-1);
     }
 
