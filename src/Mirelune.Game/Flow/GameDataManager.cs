@@ -1,9 +1,11 @@
 using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Scenes;
+using Mirelune.Game.Accomplishment;
 using Mirelune.Game.Events;
 using Mirelune.Game.Flow.Data;
 using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Gacha;
 using Mirelune.Game.Inventory;
 using Mirelune.Game.Inventory.Runes;
 using Mirelune.Game.Mailbox;
@@ -43,7 +45,9 @@ public sealed class GameDataManager : IDisposable
         gameObject = host ?? gameObject;
         if (gameInfoUrls is { Count: > 0 })
         {
-            Pending.Feature("item, achievement and gacha catalogues");
+            Pending.Feature("item catalogues");
+            AccomplishmentManager.Instance.Initialize(gameInfoUrls.GetValueOrDefault(ServerAppInfo.HashKey.ACHIEVEMENTS));
+            GachaManager.Instance.Initialize(gameInfoUrls.GetValueOrDefault(ServerAppInfo.HashKey.GACHA_EVENTS));
         }
 
         try
@@ -174,7 +178,7 @@ public sealed class GameDataManager : IDisposable
     {
         PlayerStatusManager.Instance.Initialize(loadDefault: true);
         HeroineStatusManager.Instance.Initialize(loadDefault: true);
-        Pending.Feature("accomplishments");
+        AccomplishmentManager.Instance.Reset();
         GameDataDao.PutData(DataKey.GameContent.DICE_LEVEL_INFO, "");
         Pending.Feature("date appointments");
         CalendarManager.Instance.Initialize(-1, -1);
