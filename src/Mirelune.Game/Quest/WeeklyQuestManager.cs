@@ -177,7 +177,7 @@ public sealed partial class WeeklyQuestManager
         }
     }
 
-    /// <summary>Merges a missions reply; false when the text is not a week's missions.</summary>
+    /// <summary>Merges a missions reply; false when the text cannot be read at all (a cut-off or foreign answer).</summary>
     private bool ProcessWeeklyQuestInfo(string jsonStr)
     {
         WeeklyQuestInfo? info;
@@ -190,27 +190,26 @@ public sealed partial class WeeklyQuestManager
             info = null;
         }
 
-        if (info?.missions is not { } missions || _progressInfos is null)
+        if (info is null || _progressInfos is null)
         {
             return false;
         }
 
-        questInfos = missions;
-        if (missions.Count > 0)
+        // A readable week without a missions list is a week without missions.
+        questInfos = info.missions;
+        if (info.missions is { Count: > 0 } missions)
         {
             _progressInfos.isQuest = true;
-        }
-
-        if (_isInit)
-        {
-            foreach (var mission in missions)
+            if (_isInit)
             {
-                SetQuestResult(mission, -1);
+                foreach (var mission in missions)
+                {
+                    SetQuestResult(mission, -1);
+                }
             }
-
-            _isInit = false;
         }
 
+        _isInit = false;
         Raise(REQUEST);
         return true;
     }
