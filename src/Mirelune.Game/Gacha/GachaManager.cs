@@ -60,8 +60,10 @@ public sealed class GachaManager
     }
 
     /// <summary>Reads the current event from the server; answers with "UPDATE_GACHA_EVENT_INFO".</summary>
-    public void AsyncGetGachaEventInfo() =>
-        APICallHelper.GetGachaEventInfo(API_ID_ASYNC_GET_GACHA_EVENT_INFO, response =>
+    public void AsyncGetGachaEventInfo()
+    {
+        RestRequest? request = null;
+        request = APICallHelper.GetGachaEventInfo(API_ID_ASYNC_GET_GACHA_EVENT_INFO, response =>
         {
             if (response.UniqueId != API_ID_ASYNC_GET_GACHA_EVENT_INFO)
             {
@@ -74,9 +76,33 @@ public sealed class GachaManager
             }
             else
             {
-                NotifyResult(GachaEvent.UPDATE_GACHA_EVENT_INFO, null);
+                ProcessError(response.StatusCode, request);
             }
-        }, _ => NotifyResult(GachaEvent.UPDATE_GACHA_EVENT_INFO, null));
+        }, error => ProcessError(error.StatusCode, request));
+    }
+
+    // The network error dialog offers a retry; a retry that brings nothing announces the failure.
+    private void ProcessError(long statusCode, RestRequest? request)
+    {
+        var screenRequest = UIHttpRequest.Builder.RequestHelper(request).CheckError(true).Loading(true).RetryLoading(true)
+            .Callback((id, result) =>
+            {
+                if (id != API_ID_ASYNC_GET_GACHA_EVENT_INFO)
+                {
+                    return;
+                }
+
+                if (result.GetJsonData(id) is { Length: > 0 } body)
+                {
+                    ProcessGachaEventInfo(body);
+                }
+                else
+                {
+                    NotifyResult(GachaEvent.UPDATE_GACHA_EVENT_INFO, null);
+                }
+            }).Build();
+        NetworkErrorProcessor.Instance.Run(statusCode, screenRequest, retry: false);
+    }
 
     private void ProcessGachaEventInfo(string jsonStr)
     {
