@@ -7,8 +7,6 @@ namespace Mirelune.Game.Gacha;
 /// <summary>Hands a draw's prizes to the player and takes its ruby, then writes both at once.</summary>
 internal static class GachaSettlement
 {
-    public const string SOURCE = "gacha";
-
     public static void Grant(IReadOnlyList<GachaResultItemInfo> items, GachaProgressInfo draw)
     {
         foreach (var item in items)
@@ -19,7 +17,7 @@ internal static class GachaSettlement
             }
             else
             {
-                InventoryManager.Instance.PushItem(item.itemId, item.count, SOURCE);
+                InventoryManager.Instance.PushItem(item.itemId, item.count, ItemSource.GACHA);
             }
         }
 

@@ -10,8 +10,6 @@ namespace Mirelune.Game.Quest;
 /// <summary>Counting the reported actions, and paying the missions of a week that has passed.</summary>
 public sealed partial class WeeklyQuestManager
 {
-    public const string REWARD_SOURCE = "week_quest";
-
     /// <summary>Counts one occurrence of <paramref name="id"/>; nothing before the week's missions are known.</summary>
     public void CompleteQuest(int id)
     {
@@ -77,7 +75,7 @@ public sealed partial class WeeklyQuestManager
                     PlayerStatusAccess.Ruby += reward.count;
                     break;
                 case FixedItemID.REINFORCING_STONE:
-                    InventoryManager.Instance.PushItem(reward.itemId, reward.count, REWARD_SOURCE);
+                    InventoryManager.Instance.PushItem(reward.itemId, reward.count, ItemSource.WEEK_QUEST);
                     break;
                 default:
                     // A reward the game cannot pay is skipped, so the mission's others and its save still happen.
