@@ -24,6 +24,9 @@ public sealed class MailBoxManager
     public const string RECEIPTS_KEY = "mailboxReceipts";
 
     private readonly List<MailboxItemInfo> _mailboxItems = [];
+
+    // The server answers a used mail the same again, so a mail left listed must not be applied twice.
+    private readonly HashSet<string> _applied = new(StringComparer.Ordinal);
     private List<SimpleItemInfo> _summaries = [];
     private List<MailboxReceipt>? _receipts;
     private bool _isNeedToUpdateEvent;
@@ -65,7 +68,7 @@ public sealed class MailBoxManager
     /// <summary>Receives the listed mail at <paramref name="index"/>; a mail the device cannot apply is left in the mailbox.</summary>
     public void ReceiveOneItemByIndex(int index, bool isNeedToUpdateEvent)
     {
-        if (GetItemByIndex(index) is not { mailboxItemId: { Length: > 0 } } mail)
+        if (GetItemByIndex(index) is not { mailboxItemId: { Length: > 0 } } mail || _applied.Contains(mail.mailboxItemId))
         {
             return;
         }
@@ -104,7 +107,7 @@ public sealed class MailBoxManager
     /// </summary>
     public void ReceiveAllItems()
     {
-        var mails = _mailboxItems.Where(static m => m.mailboxItemId is { Length: > 0 } && MailboxItemRules.CanApply(m.itemId)).ToList();
+        var mails = _mailboxItems.Where(m => m.mailboxItemId is { Length: > 0 } id && !_applied.Contains(id) && MailboxItemRules.CanApply(m.itemId)).ToList();
         if (mails.Count == 0)
         {
             return;
@@ -247,6 +250,7 @@ public sealed class MailBoxManager
         if (result.IsSuccess)
         {
             MailboxItemRules.Apply(receipt.itemId, receipt.count);
+            _applied.Add(receipt.mailboxItemId);
             RemoveReceipt(receipt);
 
             // Written in this step with the removed receipt, so that a stop afterwards keeps both.

@@ -56,7 +56,7 @@ public sealed class MailBoxManagerTests(ServerFixture server) : IClassFixture<Se
     }
 
     [Fact]
-    public async Task Receiving_one_applies_it_removes_it_and_announces_it()
+    public async Task Receiving_one_applies_it_once_then_removes_it_and_announces_it()
     {
         var (game, token) = await StartAsync("receive-one");
         using var _ = game;
@@ -66,10 +66,24 @@ public sealed class MailBoxManagerTests(ServerFixture server) : IClassFixture<Se
         game.Until(() => _events.Count == 1);
         var stones = game.Inventory.GetItemCountById(FixedItemID.REINFORCING_STONE);
 
+        // Left listed the first time, as a dialog that removes it itself asks; a second tap gets nothing.
+        MailBoxManager.Instance.ReceiveOneItemByIndex(1, isNeedToUpdateEvent: false);
+        game.Settle();
+        Assert.Equal(stones + 3, game.Inventory.GetItemCountById(FixedItemID.REINFORCING_STONE));
         MailBoxManager.Instance.ReceiveOneItemByIndex(1, isNeedToUpdateEvent: true);
-        game.Until(() => _events.Count == 2);
+        game.Settle();
+        Assert.Single(_events);
 
-        Assert.Equal(new SimpleItemInfo(FixedItemID.REINFORCING_STONE, 3), _events[1].Item);
+        MailBoxManager.Instance.RequestMailboxItemsFromServer();
+        game.Until(() => _events.Count == 2);
+        ServerMail.Send(server, attendance.Id, FixedItemID.REINFORCING_STONE, 2);
+        MailBoxManager.Instance.RequestMailboxItemsFromServer();
+        game.Until(() => _events.Count == 3);
+        MailBoxManager.Instance.ReceiveOneItemByIndex(1, isNeedToUpdateEvent: true);
+        game.Until(() => _events.Count == 4);
+
+        Assert.Equal(new SimpleItemInfo(FixedItemID.REINFORCING_STONE, 2), _events[3].Item);
+        stones += 2;
         Assert.Equal(stones + 3, game.Inventory.GetItemCountById(FixedItemID.REINFORCING_STONE));
         Assert.Equal([attendance.ItemId], MailBoxManager.Instance.items.Select(static m => m.itemId));
         Assert.Empty(MailBoxManager.Instance.Receipts);
