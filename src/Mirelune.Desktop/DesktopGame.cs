@@ -8,6 +8,9 @@ using Mirelune.Desktop.Launch;
 using Mirelune.Desktop.Window;
 using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Hosting;
+using Mirelune.Engine.Storage;
+using Mirelune.Game.Framework.Util;
+using Mirelune.Game.Storage.Catalogue;
 using SDL;
 
 namespace Mirelune.Desktop;
@@ -26,11 +29,12 @@ internal sealed unsafe class DesktopGame : IDisposable
     private readonly StepPacer _pacer = new();
     private readonly FrameTimes? _times;
     private readonly CloseSequence _close;
+    private readonly GameServerLink _server;
     private readonly PosixSignalRegistration[] _signals;
     private IPresenter? _presenter;
     private int _frames;
 
-    private DesktopGame(LaunchOptions options, GameWindow window, IPresenter presenter)
+    private DesktopGame(LaunchOptions options, GameWindow window, IPresenter presenter, Launch launch)
     {
         _options = options;
         _window = window;
@@ -41,13 +45,33 @@ internal sealed unsafe class DesktopGame : IDisposable
         _host = new GameHost(new HostOptions
         {
             Seed = options.Seed ?? BitConverter.ToUInt64(RandomNumberGenerator.GetBytes(sizeof(ulong))),
-            WallClock = new SystemWallClock(),
+            WallClock = launch.Wall,
             Platform = new DesktopPlatform(window),
             HasWindow = true,
             HasAudioDevice = _audio is not null,
-            BundlesFolder = BundleFolder.Find(),
+            BundlesFolder = launch.Bundles,
         });
-        _close = new CloseSequence(_host);
+        try
+        {
+            _host.OpenStore(launch.Folders.Save);
+        }
+        catch (DeviceStoreException)
+        {
+            _host.Dispose();
+            _audio?.Dispose();
+            _recorder?.Dispose();
+            throw;
+        }
+
+        if (Environment.GetEnvironmentVariable(EncipheredCopies.KeyVariable) is { Length: > 0 } dataFileKey)
+        {
+            EncipheredCopies.Settings = new CipherSettings(dataFileKey);
+        }
+
+        // The server has been starting while the window opened; the game's first request may go once it answers.
+        _server = launch.TakeServer();
+        _server.Apply();
+        _close = new CloseSequence(_host, () => GameBoot.CloseWithSave(_host));
 
         // Ctrl+C in the terminal, or the session ending, closes the window as its close button does, saving first.
         _signals = [.. new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM }.Select(signal => PosixSignalRegistration.Create(signal, context =>
@@ -75,6 +99,7 @@ internal sealed unsafe class DesktopGame : IDisposable
 
         var sink = new ConsoleLogSink();
         Log.AddSink(sink);
+        var launch = Launch.Begin(options);
         try
         {
             // The game draws the text being composed itself; the input method shows only its candidates.
@@ -93,12 +118,30 @@ internal sealed unsafe class DesktopGame : IDisposable
                 return 3;
             }
 
-            using var game = new DesktopGame(options, window, presenter);
-            game.Loop();
+            DesktopGame game;
+            try
+            {
+                game = new DesktopGame(options, window, presenter, launch);
+            }
+            catch (DeviceStoreException e)
+            {
+                // Most often a second copy of the game on the same folder.
+                Console.Error.WriteLine($"Mirelune cannot open its save: {e.Message}");
+                presenter.Dispose();
+                window.Dispose();
+                return 4;
+            }
+
+            using (game)
+            {
+                game.Loop();
+            }
+
             return 0;
         }
         finally
         {
+            launch.Dispose();
             Log.RemoveSink(sink);
             SDL3.SDL_Quit();
         }
@@ -114,6 +157,7 @@ internal sealed unsafe class DesktopGame : IDisposable
         // The device thread reads the game's mix, so it stops before the game goes.
         _audio?.Dispose();
         _host.Dispose();
+        _server.Dispose();
         _recorder?.Dispose();
         _presenter?.Dispose();
         _window.Dispose();
@@ -220,6 +264,45 @@ internal sealed unsafe class DesktopGame : IDisposable
         if (canvas is not null)
         {
             _presenter!.EndFrame();
+        }
+    }
+
+    /// <summary>What a launch prepares before the window opens: the folders, the clock, the bundles, and the server starting meanwhile.</summary>
+    private sealed class Launch : IDisposable
+    {
+        private bool _taken;
+
+        private Launch(LaunchOptions options)
+        {
+            Folders = DataFolders.For(options.DataDirectory);
+            Bundles = BundleFolder.Find();
+            Server = GameServerLink.Start(options, Folders, Wall, Bundles);
+        }
+
+        public DataFolders Folders { get; }
+
+        public SystemWallClock Wall { get; } = new();
+
+        public string? Bundles { get; }
+
+        public Task<GameServerLink> Server { get; }
+
+        public static Launch Begin(LaunchOptions options) => new(options);
+
+        /// <summary>The started link, which the game then owns and stops.</summary>
+        public GameServerLink TakeServer()
+        {
+            _taken = true;
+            return Server.GetAwaiter().GetResult();
+        }
+
+        /// <summary>Stops the server when no game took it (the window or the save could not open).</summary>
+        public void Dispose()
+        {
+            if (!_taken)
+            {
+                Server.GetAwaiter().GetResult().Dispose();
+            }
         }
     }
 }

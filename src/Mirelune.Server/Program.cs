@@ -2,10 +2,13 @@ using System.Runtime.InteropServices;
 using Mirelune.Server;
 
 // Runs the game server on its own:
-//   dotnet run --project src/Mirelune.Server -- --data DIR [--urls http://127.0.0.1:PORT] [--catalogues DIR] [--debug]
-// The signing key of ID tokens comes from MIRELUNE_SIGNING_KEY when that is set.
+//   dotnet run --project src/Mirelune.Server -- [--data DIR] [--urls http://127.0.0.1:PORT] [--catalogues DIR] [--notices DIR] [--debug]
+// The data folder is by default the one the game's own server uses; the catalogues and notice
+// banners are by default those of the nearest bake (out/bundles above the program). The signing
+// key of ID tokens comes from MIRELUNE_SIGNING_KEY when that is set.
 string? data = null;
 string? catalogues = null;
+string? notices = null;
 var url = "http://127.0.0.1:5080";
 var debug = false;
 for (var i = 0; i < args.Length; i++)
@@ -21,22 +24,23 @@ for (var i = 0; i < args.Length; i++)
         case "--catalogues" when i + 1 < args.Length:
             catalogues = args[++i];
             break;
+        case "--notices" when i + 1 < args.Length:
+            notices = args[++i];
+            break;
         case "--debug":
             debug = true;
             break;
         default:
-            await Console.Error.WriteLineAsync($"Unknown or incomplete option '{args[i]}'. Usage: --data DIR [--urls URL] [--catalogues DIR] [--debug]");
+            await Console.Error.WriteLineAsync($"Unknown or incomplete option '{args[i]}'. Usage: [--data DIR] [--urls URL] [--catalogues DIR] [--notices DIR] [--debug]");
             return 2;
     }
 }
-if (data is null)
-{
-    await Console.Error.WriteLineAsync("--data DIR is required: the folder of the server's database and log.");
-    return 2;
-}
+data ??= Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "Mirelune", "server");
+catalogues ??= NearestBake("catalogues");
+notices ??= NearestBake("notices");
 
 var key = Environment.GetEnvironmentVariable("MIRELUNE_SIGNING_KEY");
-var options = new ServerOptions { DataFolder = data, Url = url, CatalogueFolder = catalogues, Debug = debug };
+var options = new ServerOptions { DataFolder = data, Url = url, CatalogueFolder = catalogues, NoticeFolder = notices, Debug = debug };
 await using var server = await GameServer.StartAsync(string.IsNullOrEmpty(key) ? options : options with { SigningKey = key });
 Console.WriteLine($"Mirelune server listening on {server.BaseUrl} with data in {server.DataFolder}");
 
@@ -51,4 +55,17 @@ void Stop(PosixSignalContext context)
 {
     context.Cancel = true;
     stop.TrySetResult();
+}
+
+static string? NearestBake(string name)
+{
+    for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+    {
+        var candidate = Path.Combine(dir.FullName, "out", "bundles", name);
+        if (Directory.Exists(candidate))
+        {
+            return candidate;
+        }
+    }
+    return null;
 }

@@ -17,6 +17,12 @@ public sealed record ServerOptions
     /// </summary>
     public string? CatalogueFolder { get; init; }
 
+    /// <summary>
+    /// Folder of the notices' banners as baked (NAME.png for each notice); a notice whose banner is
+    /// not there gets one the server draws.
+    /// </summary>
+    public string? NoticeFolder { get; init; }
+
     /// <summary>Key that ID tokens are signed with; shared with the sign-in service that issues them.</summary>
     public string SigningKey { get; init; } = IdTokenSigner.DevelopmentKey;
 

@@ -60,4 +60,49 @@ public sealed class CloseSequenceTests
         Assert.True(close.IsDone(0));
         Assert.True(host.IsClosing);
     }
+
+    [Fact]
+    public void A_game_that_saves_on_close_is_asked_first_and_the_window_goes_when_it_quits()
+    {
+        using var host = new GameHost(new HostOptions { DrawsPixels = false });
+        var saver = new Saver();
+        host.AddLifecycleListener(saver);
+        var asked = 0;
+        var close = new CloseSequence(host, () => ++asked > 0);
+
+        close.Ask();
+        Assert.False(close.IsDone(Second));
+        Assert.False(close.IsDone(2 * Second));
+        Assert.Equal((1, 0), (asked, saver.Quits));
+        host.RequestQuit();
+        Assert.True(close.IsDone(2 * Second));
+        Assert.Equal((1, 1), (asked, saver.Quits));
+    }
+
+    [Fact]
+    public void A_game_that_never_finishes_saving_gets_three_seconds_in_all()
+    {
+        using var host = new GameHost(new HostOptions { DrawsPixels = false });
+        var saver = new Saver();
+        host.AddLifecycleListener(saver);
+        host.HoldClose(() => false);
+        var close = new CloseSequence(host, () => true);
+
+        close.Ask();
+        Assert.False(close.IsDone(Second));
+        Assert.False(close.IsDone(4 * Second));
+        Assert.Equal(0, saver.Quits);
+        Assert.True(close.IsDone((4 * Second) + 1));
+        Assert.Equal(1, saver.Quits);
+    }
+
+    [Fact]
+    public void Without_a_game_to_save_the_close_begins_at_once()
+    {
+        using var host = new GameHost(new HostOptions { DrawsPixels = false });
+        var close = new CloseSequence(host, () => false);
+        close.Ask();
+        Assert.True(close.IsDone(0));
+        Assert.True(host.IsClosing);
+    }
 }

@@ -52,6 +52,7 @@ public sealed class LaunchCommandLineTests
     [InlineData("--frames", "0")]
     [InlineData("--server", "ftp://example.org")]
     [InlineData("--server", "nowhere")]
+    [InlineData("--server", "http://example.org:5080")]
     [InlineData("--scene", "Home")]
     [InlineData("--data")]
     public void A_bad_option_prints_the_usage_and_fails(params string[] args)

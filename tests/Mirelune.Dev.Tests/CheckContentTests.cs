@@ -2,6 +2,7 @@ using Mirelune.Dev.Commands;
 using Mirelune.Dev.Content;
 using Mirelune.Dev.Content.Checks;
 using Mirelune.Engine.Assets;
+using Mirelune.Game.Framework.Util;
 
 namespace Mirelune.Dev.Tests;
 
@@ -55,7 +56,41 @@ public sealed class CheckContentTests : IDisposable
         // A puppet path holding something other than a puppet is no model.
         Assert.Contains("model01:Assets/bundles/puppet/model01: error: missing from the bake (heroine 01 model)", lines);
         Assert.Contains("module:Assets/bundles/image/module/script_window.png: error: missing from the bake (message window)", lines);
-        Assert.Matches(@"^check-content: 6 checks, \d+ errors, 2 warnings$", lines[^1]);
+        Assert.Contains("itemsinfo:Assets/bundles/server/itemsinfo/items.json: error: missing from the bake (catalogue copies)", lines);
+        Assert.Contains("resources:items/kr/all-items.json: error: missing from the bake (catalogue copies)", lines);
+        Assert.Matches(@"^check-content: 7 checks, \d+ errors, 2 warnings$", lines[^1]);
+    }
+
+    [Fact]
+    public void A_catalogue_copy_must_decipher_with_the_games_key_into_its_authored_file()
+    {
+        Write("content/catalogues/items.json", """[{"itemId":1}]""");
+        Write("content/catalogues/all-items.json", "{}");
+        Write("content/catalogues/achievements.json", "[]");
+        (string Bundle, string Path, string Text)[] copies =
+        [
+            ("itemsinfo", "Assets/bundles/server/itemsinfo/items.json", StringUtil.Encrypt("""[{"itemId":1}]""", CipherSettings.Default)),
+            ("itemsinfo", "Assets/bundles/server/itemsinfo/all-items.json", StringUtil.Encrypt("{}", "a key that is not the game's own")),
+            ("accomplishment", "Assets/bundles/server/accomplishment/accomplishment.json", StringUtil.Encrypt("[1]", CipherSettings.Default)),
+        ];
+        var bundles = Path.Combine(_root, "out", "bundles");
+        foreach (var (bundle, path, text) in copies)
+        {
+            Write(Path.Combine("out", "bundles", bundle, Path.GetFileName(path)), text);
+        }
+        var manifest = new BundleManifest(BundleManifest.CurrentVersion, [.. copies
+            .GroupBy(c => c.Bundle)
+            .Select(g => new ManifestBundle(g.Key, "0", [], [.. g.Select(c => new ManifestAsset(c.Path, AssetKind.Text, Path.GetFileName(c.Path)))]))]);
+        File.WriteAllText(Path.Combine(bundles, BundleManifest.FileName), manifest.ToJson());
+
+        var (code, lines) = Check(bundles, [new CatalogueCopyCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.DoesNotContain(lines, l => l.StartsWith("itemsinfo:Assets/bundles/server/itemsinfo/items.json", StringComparison.Ordinal));
+        Assert.Contains(lines, l => l.StartsWith("itemsinfo:Assets/bundles/server/itemsinfo/all-items.json: error: ", StringComparison.Ordinal));
+        Assert.Contains("accomplishment:Assets/bundles/server/accomplishment/accomplishment.json: error: is not content/catalogues/achievements.json as authored; bake again.", lines);
+        Assert.Equal(8, lines.Count(l => l.StartsWith("resources:items/", StringComparison.Ordinal)));
+        Assert.Equal("check-content: 1 checks, 10 errors, 0 warnings", lines[^1]);
     }
 
     [Fact]

@@ -27,6 +27,30 @@ public sealed class AccountTests(ServerFixture server) : IClassFixture<ServerFix
     }
 
     [Fact]
+    public async Task An_access_token_is_random_and_only_its_digest_reaches_the_disk()
+    {
+        var one = (string)(await server.SignInAsync("guest-digest")).Login["accessToken"]!;
+        var two = (string)(await server.SignInAsync("guest-digest")).Login["accessToken"]!;
+        Assert.NotEqual(one, two);
+        Assert.True(one.Length >= 40, "an access token carries at least 32 random bytes");
+
+        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+        foreach (var file in Directory.GetFiles(server.DataFolder))
+        {
+            byte[] bytes;
+            using (var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete))
+            {
+                bytes = new byte[stream.Length];
+                stream.ReadExactly(bytes);
+            }
+            foreach (var token in new[] { one, two })
+            {
+                Assert.True(bytes.AsSpan().IndexOf(System.Text.Encoding.UTF8.GetBytes(token)) < 0, $"{Path.GetFileName(file)} holds an access token in clear");
+            }
+        }
+    }
+
+    [Fact]
     public async Task A_forged_or_expired_id_token_is_refused_and_the_development_login_needs_the_debug_switch()
     {
         var forged = new Auth.IdTokenSigner("another-key-that-nobody-shares").Issue(new("u1", "anonymous", server.Clock.Now.AddHours(1)));

@@ -38,6 +38,23 @@ public sealed class AuthoredCatalogueTests : IDisposable
     }
 
     [Fact]
+    public async Task Every_notice_has_an_authored_banner_and_a_baked_one_is_served_as_it_is()
+    {
+        var authored = Path.Combine(RepositoryRoot(), "content", "image", "server", "notices");
+        Assert.All(Notices.All, notice => Assert.True(File.Exists(Path.Combine(authored, notice.Picture + ".svg")), $"{notice.Picture} has no banner"));
+
+        var baked = Directory.CreateDirectory(Path.Combine(_scratch, "notices")).FullName;
+        byte[] banner = [0x89, (byte)'P', (byte)'N', (byte)'G', 1, 2, 3];
+        await File.WriteAllBytesAsync(Path.Combine(baked, Notices.All[0].Picture + ".png"), banner);
+        await using var server = await GameServer.StartAsync(new ServerOptions { DataFolder = Path.Combine(_scratch, "data"), NoticeFolder = baked });
+        using var http = new HttpClient { BaseAddress = server.BaseUrl };
+        Assert.Equal(banner, await http.GetByteArrayAsync($"notices/{Notices.All[0].Picture}.png"));
+        var drawn = await http.GetByteArrayAsync($"notices/{Notices.All[1].Picture}.png");
+        Assert.Equal(banner[..4], drawn[..4]);
+        Assert.NotEqual(banner.Length, drawn.Length);
+    }
+
+    [Fact]
     public void What_the_catalogue_shows_is_what_the_server_mails()
     {
         var items = Items();

@@ -18,6 +18,22 @@ public sealed class PlayerDataTests(ServerFixture server) : IClassFixture<Server
     }
 
     [Fact]
+    public async Task An_empty_list_is_an_empty_array_never_an_empty_body()
+    {
+        var player = await server.SignInAsync();
+        await player.PostJsonAsync("me/mail-box/items/all/use", new { });
+        foreach (var path in new[] { "me/mail-box/items", "me/mail-box/items/116", "me/mail-box/items/yukatas", "kelvo-market/list-items" })
+        {
+            var reply = await player.Http.GetAsync(path);
+            Assert.True(reply.StatusCode == HttpStatusCode.OK, $"{path} answered {(int)reply.StatusCode}");
+            Assert.True(await reply.Content.ReadAsStringAsync() == "[]", $"{path} is not an empty array");
+        }
+
+        var last = await player.GetJsonAsync("gacha/last");
+        Assert.Equal("[]", last["results"]!.ToJsonString());
+    }
+
+    [Fact]
     public async Task A_save_comes_back_as_uploaded_and_no_save_is_an_empty_success()
     {
         var player = await server.SignInAsync();

@@ -2,6 +2,8 @@ using Mirelune.Desktop.Audio;
 using Mirelune.Desktop.Launch;
 using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Hosting;
+using Mirelune.Game.Flow;
+using Mirelune.Game.Framework.Scenes;
 
 namespace Mirelune.Desktop.Boot;
 
@@ -30,5 +32,23 @@ public static class GameBoot
 
         host.Scenes.Load(first);
         return new MixerAudioSource(host.Audio);
+    }
+
+    /// <summary>
+    /// The window is closing: a game that has its data loaded, past the splash scene, saves, uploads
+    /// and then asks to quit ("closeGameWithSave"). True when one took the close; false when there is
+    /// nothing to save yet, and the window may close at once.
+    /// </summary>
+    public static bool CloseWithSave(GameHost host)
+    {
+        if (host.Singletons.Peek<ApplicationContext>() is not MireluneManager game
+            || host.Singletons.Peek<GameDataManager>() is not { IsInitialized: true }
+            || !game.NeedToSaveData())
+        {
+            return false;
+        }
+
+        game.SendNotification(new GameNotification(GameNotification.CLOSE_GAME_WITH_SAVE));
+        return true;
     }
 }

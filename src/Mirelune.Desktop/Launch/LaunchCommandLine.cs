@@ -63,12 +63,19 @@ public static class LaunchCommandLine
     private static Uri? ParseServer(ArgumentResult result)
     {
         var text = result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
-        if (Uri.TryCreate(text, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps))
+        if (!Uri.TryCreate(text, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
         {
-            return uri;
+            result.AddError($"--server needs an http or https address, not '{text}'.");
+            return null;
         }
 
-        result.AddError($"--server needs an http or https address, not '{text}'.");
-        return null;
+        // The access token travels with every request, so plain HTTP stays on this machine.
+        if (uri.Scheme == Uri.UriSchemeHttp && !uri.IsLoopback)
+        {
+            result.AddError($"--server takes plain http only on this machine (127.0.0.1 or localhost); use https for '{uri.Host}'.");
+            return null;
+        }
+
+        return uri;
     }
 }

@@ -11,7 +11,7 @@ namespace Mirelune.Game.Events;
 /// key, saved under "eventHistoryInfo". A deleted record stays as null until something writes to
 /// it again, which makes it afresh.
 /// </summary>
-public sealed class EventHistoryManager
+public sealed partial class EventHistoryManager
 {
     public const string TAG = nameof(EventHistoryManager);
     public const string LAST_INDEX = "lastIndex";
@@ -81,7 +81,31 @@ public sealed class EventHistoryManager
 
     public JToken? GetData(string targetId, string eventType) => Peek(targetId, eventType)?[DATA];
 
-    public void SetData(string targetId, string eventType, JToken? value) => GetHistoryMap(targetId, eventType)[DATA] = value ?? new JObject();
+    public void SetData(string targetId, string eventType, JToken? value) => SetValue(GetHistoryMap(targetId, eventType), DATA, value);
+
+    /// <summary>
+    /// Writes a member of a record: an existing member takes the value (an empty object for none);
+    /// a new member is added only for a value.
+    /// </summary>
+    public static void SetValue(JObject? record, string varName, JToken? value)
+    {
+        if (record is null)
+        {
+            return;
+        }
+
+        if (record.ContainsKey(varName))
+        {
+            record[varName] = value ?? new JObject();
+        }
+        else if (value is not null)
+        {
+            record[varName] = value;
+        }
+    }
+
+    /// <summary>A member of a record, or null when there is no record or no such member (a JSON null is a member).</summary>
+    public static JToken? GetValue(JObject? record, string varName) => record?.TryGetValue(varName, out var value) == true ? value : null;
 
     /// <summary>Marks the record deleted (saved as null); false when there was none.</summary>
     public bool DeleteEventInfo(string targetId, string eventType)
@@ -93,6 +117,18 @@ public sealed class EventHistoryManager
 
         map[eventType] = null;
         return true;
+    }
+
+    /// <summary>
+    /// Whether any event of a key has been shown: with <paramref name="hasFeelingLevel"/> any
+    /// per-phase member counts, whatever it holds; without, a last index of 0 or more.
+    /// </summary>
+    public bool IsProcessingEvent(string targetId, string eventType, bool hasFeelingLevel)
+    {
+        var record = GetHistoryMap(targetId, eventType);
+        return hasFeelingLevel
+            ? record.Properties().Any(static p => int.TryParse(p.Name, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out _))
+            : GetLastEventIndex(targetId, eventType) >= 0;
     }
 
     private JObject? Peek(string targetId, string eventType) =>

@@ -75,7 +75,14 @@ public sealed class CalendarManager : IDisposable
     public static (long PlayTime, long ZeroTime) GetInitTimes()
     {
         var saved = SavedValue.ReadObject(DataKey.GameContent.GAME_INNER_TIME);
-        return (Number(saved?[KEY_PLAY_TIME], -1), Number(saved?[KEY_ZERO_TIME], 0));
+        var times = (Number(saved?[KEY_PLAY_TIME], -1), Number(saved?[KEY_ZERO_TIME], 0));
+        if (saved is not null && !(IsInstant(times.Item1) && IsInstant(times.Item2)))
+        {
+            SavedValue.MarkBroken(DataKey.GameContent.GAME_INNER_TIME, GameDataDao.GetData(DataKey.GameContent.GAME_INNER_TIME, "") ?? "", "a time outside the calendar");
+            return (-1, 0);
+        }
+
+        return times;
     }
 
     public void Save(bool forceSave)
@@ -124,6 +131,12 @@ public sealed class CalendarManager : IDisposable
         NotifyChanged(false);
     }
 
+    /// <summary>One day on, and nothing else: today's record and listeners stay as they were (the entrance exam counts its days so).</summary>
+    public void AddOneDay() => date = date.AddDays(1);
+
+    /// <summary>The weekday's name of the game date in a language ("kr", "en", "ch", "jp").</summary>
+    public string? GetDayOfWeek(string lang) => DateUtil.GetDayString(dayOfWeek, lang);
+
     public void MoveToNextDay(int startTime)
     {
         date = date.AddDays(1);
@@ -154,6 +167,17 @@ public sealed class CalendarManager : IDisposable
         }
     }
 
+    // A number too large for the clock reads as one past every instant, which the caller reports.
     private static long Number(JToken? token, long fallback) =>
-        token is JValue { Type: JTokenType.Integer or JTokenType.Float } value ? value.Value<long>() : fallback;
+        token switch
+        {
+            JValue { Value: long whole } => whole,
+            JValue { Value: double real } when Math.Abs(real) < MaxInstant => (long)real,
+            JValue { Type: JTokenType.Integer or JTokenType.Float } => long.MaxValue,
+            _ => fallback,
+        };
+
+    private const long MaxInstant = 253402300799999;
+
+    private static bool IsInstant(long millisecs) => millisecs < 1 || millisecs <= MaxInstant - (long)GameTimeCodec.SavedZoneOffset.TotalMilliseconds;
 }

@@ -2,14 +2,20 @@ using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Scenes;
 using Mirelune.Game.Accomplishment;
+using Mirelune.Game.Assets;
+using Mirelune.Game.Dates;
 using Mirelune.Game.Events;
 using Mirelune.Game.Flow.Data;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Gacha;
+using Mirelune.Game.Help;
 using Mirelune.Game.Inventory;
 using Mirelune.Game.Inventory.Runes;
 using Mirelune.Game.Mailbox;
+using Mirelune.Game.Phone;
+using Mirelune.Game.Platform.Adverts;
 using Mirelune.Game.Quest;
+using Mirelune.Game.Settings;
 using Mirelune.Game.Shop.Purchase;
 using Mirelune.Game.Status;
 using Mirelune.Game.Storage;
@@ -69,16 +75,16 @@ public sealed class GameDataManager : IDisposable
         HeroineStatusManager.Instance.Initialize(loadDefault: false);
         PlayerStatusManager.Instance.Initialize(loadDefault: false);
         PlayerStatusManager.Instance.StartActingPowerCharging();
-        Pending.Feature("local settings");
+        LocalSettingManager.Instance.Initialize();
         InventoryManager.Instance.Initialize();
         MailBoxManager.Instance.ResumeReceipts();
         RuneManager.Instance.Initialize(SpecificItemData.Instance.GetRuneItemInfo());
-        Pending.Feature("date appointments");
+        DateManager.Instance.Initialize();
         EventHistoryManager.Instance.Initialize();
         GameHistoryManager.Instance.Initialize();
         _dataMapChecker[PlayerStatusManager.TAG] = PlayerStatusManager.Instance.ToStringForUpdating();
-        Pending.Feature("help scripts");
-        LoadCompleted(true);
+        // The help script's answer is the load's; a host without bundles has no tutorials to show and plays on.
+        HelpManager.Instance.Initialize(ok => LoadCompleted(ok || !AssetBundleManager.Instance.Initialized));
     }
 
     public void LoadCompleted(bool success)
@@ -109,7 +115,9 @@ public sealed class GameDataManager : IDisposable
         HeroineStatusManager.Instance.Save();
         PlayerStatusManager.Instance.Save();
         CalendarManager.Instance.Save(forceSave: false);
+        LocalSettingManager.Instance.Save();
         InventoryManager.Instance.Save();
+        DateManager.Instance.Save();
         EventHistoryManager.Instance.Save();
         GameHistoryManager.Instance.Save();
         WeeklyQuestManager.Instance.Save();
@@ -140,6 +148,9 @@ public sealed class GameDataManager : IDisposable
             case CalendarManager.TAG:
                 CalendarManager.Instance.Save(forceSave: false);
                 break;
+            case LocalSettingManager.TAG:
+                LocalSettingManager.Instance.Save();
+                break;
             case InventoryManager.TAG:
                 InventoryManager.Instance.Save();
                 break;
@@ -163,14 +174,15 @@ public sealed class GameDataManager : IDisposable
     public void EndGame()
     {
         PlayerStatusManager.Instance.InitializeExceptPlayerParams();
-        Pending.Feature("date appointments");
+        DateManager.Instance.Clear();
         CalendarManager.Instance.Initialize(-1, -1);
         CalendarManager.Instance.RegisterSpecialDays();
         EventHistoryManager.Instance.Clear();
         WeeklyQuestManager.Instance.RemoveQuest();
         HeroineStatusManager.Instance.Initialize(loadDefault: true);
         WeatherManager.Instance.Update(-1);
-        Pending.Feature("phone");
+        PhoneManager.Instance.ClearMessages();
+        Pending.Feature("phone calls");
     }
 
     /// <summary>Everything back to a new game's defaults.</summary>
@@ -180,10 +192,10 @@ public sealed class GameDataManager : IDisposable
         HeroineStatusManager.Instance.Initialize(loadDefault: true);
         AccomplishmentManager.Instance.Reset();
         GameDataDao.PutData(DataKey.GameContent.DICE_LEVEL_INFO, "");
-        Pending.Feature("date appointments");
+        DateManager.Instance.Clear();
         CalendarManager.Instance.Initialize(-1, -1);
         CalendarManager.Instance.RegisterSpecialDays();
-        Pending.Feature("advert counts");
+        AdsCountManager.Instance.Reset();
         EventHistoryManager.Instance.Clear();
         GameHistoryManager.Instance.Clear();
         WeeklyQuestManager.Instance.RemoveQuest();
@@ -208,6 +220,7 @@ public sealed class GameDataManager : IDisposable
         HeroineStatusManager.Instance.OnChangeValues += OnSave;
         PlayerStatusManager.Instance.OnChangeValues += OnSave;
         CalendarManager.Instance.OnChangeValues += OnSave;
+        LocalSettingManager.Instance.OnChangeValues += OnSave;
         InventoryManager.Instance.OnChangeValues += OnSave;
     }
 }

@@ -1,3 +1,5 @@
+using Mirelune.Game.BoardGame;
+using Mirelune.Game.Dates;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Flow.Data;
 using Mirelune.Game.Flow.Notifications;
@@ -22,7 +24,7 @@ public sealed partial class GameEngine
 
     public void FinishDay()
     {
-        Pending.Feature("dates: today's appointments");
+        DateManager.Instance.ClearTodaySchedules(-1);
         Clock.SetTime(DAY_END_TIME, 0);
         _dayPhase = DayPhase.PHASE_EVENING;
         DoProcess(DayPhase.PHASE_EVENING, true);
@@ -74,6 +76,12 @@ public sealed partial class GameEngine
     public void Start()
     {
         var saved = SavedValue.Read<GameEngineInfo>(DataKey.GameContent.GAME_STATUS);
+        if (saved is not null && !saved.IsPlayable)
+        {
+            SavedValue.MarkBroken(DataKey.GameContent.GAME_STATUS, GameDataDao.GetData(DataKey.GameContent.GAME_STATUS, "") ?? "", "no such phase");
+            saved = null;
+        }
+
         if (!PlayerStatusManager.Instance.alreadySeenPrologue)
         {
             _dayPhase = Clock.hour < DAY_END_TIME ? DayPhase.PHASE_BEFORE_START : Clock.GetMatchedPhase();
@@ -85,16 +93,27 @@ public sealed partial class GameEngine
         _datePhase = saved?.datePhase ?? -1;
         _dayPhase = saved?.dayPhase ?? Clock.GetMatchedPhase();
         var reserved = saved?.isReversedNextPhase ?? false;
-        Pending.Feature("board game: an unfinished game is resumed first");
-        if (_dayPhase is DayPhase.PHASE_AFTER_EPILOGUE or DayPhase.PHASE_ENDING)
+        if (new BoardGameManager().LoadInfo())
         {
-            Pending.Feature("endings: epilogue and career decision on restart");
-            return;
+            Pending.Feature("board game: an unfinished game is resumed first");
         }
 
-        if (_datePhase != -1)
+        switch (_dayPhase)
         {
-            Pending.Feature("dates: a date left half-way");
+            case DayPhase.PHASE_AFTER_EPILOGUE:
+                _onGoingEventInfo = EndingRecord(saved?.targetId, saved?.result);
+                _onGoingEventInfo.UserParam = "skip";
+                MoveToOtherScene(EpilogueScene, _onGoingEventInfo, null, false);
+                return;
+            case DayPhase.PHASE_ENDING:
+                ShowCareerDecision();
+                return;
+        }
+
+        if (_datePhase != DatePhase.NONE)
+        {
+            // The game stopped during a date: she was let down, and the day ends.
+            BailedOnHeroine();
             Clock.SetTime(DAY_END_TIME, 0);
             _dayPhase = DayPhase.PHASE_EVENING;
         }

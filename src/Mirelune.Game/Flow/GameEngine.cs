@@ -2,9 +2,10 @@ using Mirelune.Engine.Hosting;
 using Mirelune.Game.Events;
 using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Flow.Calendar;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Util;
+using Mirelune.Game.Phone;
+using Mirelune.Game.Platform.Analytics;
 using Mirelune.Game.Status;
 
 namespace Mirelune.Game.Flow;
@@ -40,9 +41,12 @@ public sealed partial class GameEngine
     /// <summary>The current day phase; -1 before any engine runs.</summary>
     public static int DAY_PHASE => GameHost.Current.Singletons.Peek<GameEngine>()?._dayPhase ?? DayPhase.PHASE_BEFORE_START;
 
-    public int DatePhase => _datePhase;
+    public int CurrentDatePhase => _datePhase;
 
     public int PrologueIndex => _prologueIndex;
+
+    /// <summary>The event search over the registered events; null before the engine is initialised.</summary>
+    public EventSearcher? Searcher => _searcher;
 
     private static CalendarManager Clock => CalendarManager.Instance;
 
@@ -126,7 +130,7 @@ public sealed partial class GameEngine
                 ShowEvent(null);
                 return;
             case DayPhase.PHASE_MORNING:
-                Pending.Feature("phone: unread messages and call history at the start of a day");
+                PhoneDayStart.PenaliseUnreadAndClear();
                 break;
             case DayPhase.PHASE_AFTER_SCHOOL:
                 if (MathUtil.RandomFloat(GameHost.Current.Random, 0, 1) >= 0.5f)
@@ -159,16 +163,15 @@ public sealed partial class GameEngine
             return null;
         }
 
-        switch (phase)
+        return phase switch
         {
-            case DayPhase.PHASE_BEFORE_START:
-                return searcher.GetPrologueEvent(_prologueIndex);
-            case DayPhase.PHASE_GOTO_SCHOOL or DayPhase.PHASE_MORNING_COMMAND or DayPhase.PHASE_AFTER_SCHOOL or DayPhase.PHASE_EVENING:
-                Pending.Feature("event search of the school day");
-                return null;
-            default:
-                return null;
-        }
+            DayPhase.PHASE_BEFORE_START => searcher.GetPrologueEvent(_prologueIndex),
+            DayPhase.PHASE_GOTO_SCHOOL => searcher.GetGotoSchoolEvent(phase, isHoliday),
+            DayPhase.PHASE_MORNING_COMMAND => searcher.GetCommandEvent(commandId, phase, isHoliday),
+            DayPhase.PHASE_AFTER_SCHOOL => searcher.GetAfterSchoolEvent(phase, isHoliday),
+            DayPhase.PHASE_EVENING => searcher.GetDreamEventInfo(),
+            _ => null,
+        };
     }
 
     public void MoveToEventScene()
@@ -179,12 +182,12 @@ public sealed partial class GameEngine
             return;
         }
 
-        Pending.Feature("analytics: event_occured");
+        AnalyticsLog.Instance.SendLogToServer(AnalyticsEventId.EVENT_OCCURED, param: AnalyticsLog.Number(e.Index), itemId: e.EventType, characterId: EventTargetName(e.TargetId));
         switch (e.EventType)
         {
             case EventType.APPEARANCE:
                 HeroineStatusManager.Instance.AddHeroineConnection(e.TargetId);
-                MoveToOtherScene("EventScene", e, null, false);
+                MoveToOtherScene(EventScene, e, null, false);
                 break;
             case EventType.NPC:
                 if (e.UserParam as string == EventType.APPEARANCE)
@@ -192,22 +195,20 @@ public sealed partial class GameEngine
                     HeroineStatusManager.Instance.AddHeroineConnection("01");
                 }
 
-                MoveToOtherScene("EventScene", e, WaitAndGo, false);
+                MoveToOtherScene(EventScene, e, WaitAndGo, false);
                 break;
             case "1002":
-                MoveToOtherScene("SelectScene", new Dictionary<string, object> { ["bgId"] = "00009", ["selectMenuType"] = 0 }, WaitAndGo, false);
+                MoveToOtherScene(SelectScene, new Dictionary<string, object> { ["bgId"] = "00009", ["selectMenuType"] = 0 }, WaitAndGo, false);
                 break;
-            case "650":
-                _dayPhase = DayPhase.PHASE_ENDING;
-                SaveGameStatus(false);
-                MoveToOtherScene("SelectScene", new Dictionary<string, object> { ["bgId"] = "00004", ["selectMenuType"] = 1 }, WaitAndGo, false);
+            case EventType.CAREER_DECISION:
+                ShowCareerDecision();
                 break;
             case { } type when _simpleEventTypes.Contains(type):
                 e.CommandId = _commandId;
-                MoveToOtherScene("SimpleEventScene", e, WaitAndGo, false);
+                MoveToOtherScene(SimpleEventScene, e, WaitAndGo, false);
                 break;
             default:
-                MoveToOtherScene("EventScene", e, WaitAndGo, false);
+                MoveToOtherScene(EventScene, e, WaitAndGo, false);
                 break;
         }
     }
@@ -216,4 +217,8 @@ public sealed partial class GameEngine
         _context?.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(sceneId, userParam, useHistoryStack, false, transition)));
 
     private static Framework.Resources.Localization Localization() => Framework.Resources.Localization.Instance;
+
+    // Analytics names a target with a name as "Name(01)".
+    private static string? EventTargetName(string? targetId) =>
+        HeroineStatusManager.Instance.GetHeroineInfo(targetId)?.FullName is { Length: > 0 } name ? $"{name}({targetId})" : targetId;
 }

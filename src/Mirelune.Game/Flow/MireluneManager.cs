@@ -110,11 +110,38 @@ public sealed class MireluneManager : ApplicationContext
             case UINotification.HasPauseApplication when GameDataManager.Instance.IsInitialized:
                 SystemTimeChecker.Instance.SyncServerTime(isInit: false, callback: null);
                 break;
-            case GameNotification.SHOW_DATE_EVENT or GameNotification.SHOW_SPOT_EVENT or GameNotification.NEXT_DATE_PHASE
-                or GameNotification.BAILED_ON_HEROINE or GameNotification.SCHOOL_TERM_EVENT or GameNotification.GRADUATION_EVENT
-                or GameNotification.CAREER_DECISION_EVENT or GameNotification.CAREER_COUNSELING_EVENT or GameNotification.CONFESSION_EVENT
-                or GameNotification.CONFESSION_EVENT_FINISHED or GameNotification.EPILOGUE_EVENT_FINISHED:
-                Pending.Feature($"dates, special events and endings: '{notification.Type}'");
+            case GameNotification.SHOW_DATE_EVENT:
+                engine?.ShowDateEvent();
+                break;
+            case GameNotification.NEXT_DATE_PHASE:
+                engine?.NextDatePhase(data);
+                break;
+            case GameNotification.SHOW_SPOT_EVENT:
+                engine?.ShowSpotEvent(data);
+                break;
+            case GameNotification.BAILED_ON_HEROINE:
+                engine?.BailedOnHeroine();
+                break;
+            case GameNotification.SCHOOL_TERM_EVENT:
+                engine?.ShowSchoolTermEvent();
+                break;
+            case GameNotification.GRADUATION_EVENT:
+                engine?.ShowGraduationEvent();
+                break;
+            case GameNotification.CAREER_DECISION_EVENT:
+                engine?.ShowCareerDecision();
+                break;
+            case GameNotification.CAREER_COUNSELING_EVENT:
+                engine?.ShowCareerCounseling();
+                break;
+            case GameNotification.CONFESSION_EVENT:
+                engine?.ShowConfessionEvent();
+                break;
+            case GameNotification.CONFESSION_EVENT_FINISHED:
+                engine?.ShowEpilogue(data as Events.Registry.EventInfo);
+                break;
+            case GameNotification.EPILOGUE_EVENT_FINISHED:
+                engine?.OnFinishedEpilogue(data as Events.Registry.EventInfo);
                 break;
         }
 
@@ -161,7 +188,34 @@ public sealed class MireluneManager : ApplicationContext
             }
         });
 
-    public void StartGame() => GameDataManager.Instance.InitializeWeeklyQuest(_ => Engine?.Start());
+    /// <summary>
+    /// The start-up chain of "start_game_with_initialize": the weekly quests, the web-market link
+    /// where the locale has the market, then the engine, whatever either answered.
+    /// </summary>
+    public void StartGame() => GameDataManager.Instance.InitializeWeeklyQuest(_ =>
+    {
+        if (Framework.Resources.Localization.Instance.KelvoMarketAvailable())
+        {
+            CheckUseKelvoMarket(_ => Engine?.Start());
+        }
+        else
+        {
+            Engine?.Start();
+        }
+    });
+
+    /// <summary>Checks the web-market link from the live scene; false at once when no scene can run it.</summary>
+    public void CheckUseKelvoMarket(Action<bool>? callback)
+    {
+        if (SceneController.GetSceneContext()?.ScenePresenter is null)
+        {
+            callback?.Invoke(false);
+            return;
+        }
+
+        Pending.Feature("web market: the link check");
+        callback?.Invoke(true);
+    }
 
     protected override void Initialize()
     {

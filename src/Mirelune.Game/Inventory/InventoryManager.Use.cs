@@ -1,5 +1,6 @@
 using System.Globalization;
 using Mirelune.Game.Inventory.Items;
+using Mirelune.Game.Platform.Analytics;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Storage.Catalogue;
@@ -46,7 +47,7 @@ public sealed partial class InventoryManager
             }
 
             ReduceIvCount(itemId, count);
-            SendItemLog("item_use");
+            SendItemLog(AnalyticsEventId.ITEM_USE, itemId, count);
             result.Result = true;
             result.Value = sum;
         }
@@ -100,7 +101,7 @@ public sealed partial class InventoryManager
         }
 
         ReduceIvCount(itemId, 1);
-        SendItemLog("item_use");
+        SendItemLog(AnalyticsEventId.ITEM_USE, itemId, 1, characterId: heroineId);
         return exp;
     }
 
@@ -108,7 +109,7 @@ public sealed partial class InventoryManager
     public void ConsumeItem(int itemId, int count)
     {
         ReduceIvCount(itemId, count);
-        SendItemLog("item_use");
+        SendItemLog(AnalyticsEventId.ITEM_USE, itemId, count);
     }
 
     /// <summary>
@@ -126,7 +127,7 @@ public sealed partial class InventoryManager
         var earned = GetSellPrice(info) * count;
         PlayerStatusAccess.Mire += earned;
         ReduceIvCount(itemId, count);
-        SendItemLog("item_sell");
+        SendItemLog(AnalyticsEventId.ITEM_SELL, itemId, count);
         Raise(new InventoryEvent(InventoryEvent.EVENT_COMPLETE_SELL_ITEM, true) { ItemId = itemId, Value = earned });
     }
 

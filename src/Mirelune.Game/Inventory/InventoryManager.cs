@@ -6,6 +6,7 @@ using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Gacha;
 using Mirelune.Game.Inventory.Items;
+using Mirelune.Game.Platform.Analytics;
 using Mirelune.Game.Storage;
 using Mirelune.Game.Storage.Catalogue;
 
@@ -150,7 +151,7 @@ public sealed partial class InventoryManager : IDisposable
             held.Count += count;
             if (!string.IsNullOrEmpty(source))
             {
-                SendItemLog("item_get");
+                SendItemLog(AnalyticsEventId.ITEM_GET, itemId, count, source);
             }
 
             Raise(InventoryEvent.EVENT_UPDATE_ITEM_COUNT);
@@ -273,5 +274,6 @@ public sealed partial class InventoryManager : IDisposable
         }
     }
 
-    private static void SendItemLog(string eventName) => Pending.Feature($"analytics: {eventName}");
+    private static void SendItemLog(string eventName, int itemId, int count, string? from = null, string? characterId = null) =>
+        AnalyticsLog.Instance.SendLogToServer(eventName, AnalyticsLog.Number(count), AnalyticsLog.ItemLabel(itemId, AllItemsData.Instance.GetItemInfo(itemId)?.name), characterId, from);
 }

@@ -55,6 +55,15 @@ public sealed class LabelBlock(string name, int firstLine, int lastLine, int nex
         }
     }
 
+    /// <summary>Unmarks every instruction, so that the block plays whole when it is entered again.</summary>
+    public void ClearSkipMarks()
+    {
+        foreach (var instruction in _instructions)
+        {
+            instruction.NeedsSkip = false;
+        }
+    }
+
     internal void Add(LabelBlockInstruction instruction) => _instructions.Add(instruction);
 
     internal void AddMenu(ChoiceMenuInfo menu) => _menus.Add(menu);

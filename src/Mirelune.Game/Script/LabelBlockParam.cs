@@ -101,12 +101,18 @@ public abstract class LabelBlockParam
 
     public sealed class Effect(string name, string motion, double duration, bool cancelable) : LabelBlockParam
     {
+        /// <summary>The duration of a line that gives none: 500 milliseconds.</summary>
+        public const double DefaultDuration = 500;
+
         /// <summary>The target: a picture or model id, or <c>bg</c>.</summary>
         public string Name { get; } = name;
 
         /// <summary>The effect's name.</summary>
         public string Motion { get; } = motion;
         public double Duration { get; } = duration;
+
+        /// <summary>The line gave no duration (or not a number): the effect lasts half a second.</summary>
+        public bool IsDefaultDuration { get; init; }
         public bool Cancelable { get; } = cancelable;
     }
 

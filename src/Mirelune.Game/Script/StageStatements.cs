@@ -129,7 +129,8 @@ internal static class StageStatements
             return;
         }
 
-        var duration = 500.0;
+        var duration = LabelBlockParam.Effect.DefaultDuration;
+        var isDefault = true;
         if (line.Word(4) is { } durationText)
         {
             if (!ScriptText.TryDecimal(durationText, out duration))
@@ -138,7 +139,8 @@ internal static class StageStatements
                 return;
             }
 
-            duration = double.IsNaN(duration) ? 500 : duration;
+            isDefault = double.IsNaN(duration);
+            duration = isDefault ? LabelBlockParam.Effect.DefaultDuration : duration;
         }
 
         var cancelable = 1.0;
@@ -148,7 +150,7 @@ internal static class StageStatements
             return;
         }
 
-        block.Append(NovelCommand.EFFECT, new LabelBlockParam.Effect(line.Words[2].Trim(), line.Words[1], duration, cancelable != 0), line);
+        block.Append(NovelCommand.EFFECT, new LabelBlockParam.Effect(line.Words[2].Trim(), line.Words[1], duration, cancelable != 0) { IsDefaultDuration = isDefault }, line);
     }
 
     public static void Decoration(ScriptLine line, BlockBuilder block)

@@ -1,6 +1,7 @@
+using System.Globalization;
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Flow.Data;
-using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Storage;
 
@@ -8,56 +9,94 @@ namespace Mirelune.Game.Status;
 
 /// <summary>
 /// The three heroines' live records, saved as their states under "heroineStateInfo". The list is
-/// always whole: a heroine that cannot be read starts from her defaults.
+/// always whole: a heroine that cannot be read starts from her defaults. Changes publish one change
+/// event per 30 ms burst, and none before heroines have been installed.
 /// </summary>
-public sealed class HeroineStatusManager : IDisposable
+public sealed partial class HeroineStatusManager : IDisposable
 {
     public const string TAG = nameof(HeroineStatusManager);
+    public const int FEELING_LEVEL_MAX = HeroineLevels.FEELING_LEVEL_MAX;
 
-    private readonly DelayedFunctionCall _delayedFunc = new(Config.DefaultDelayCall);
+    private readonly ChangeNotice _notice = new(TAG);
+    private readonly Dictionary<string, HeroineInfo> _byId = new(StringComparer.Ordinal);
+    private List<HeroineInfo> _connected = [];
 
     public static HeroineStatusManager Instance => GameHost.Current.Singletons.Get(static () => new HeroineStatusManager());
 
-    public event Action<CommonDataEvent>? OnChangeValues;
+    public event Action<CommonDataEvent>? OnChangeValues
+    {
+        add => _notice.Changed += value;
+        remove => _notice.Changed -= value;
+    }
 
+    /// <summary>Every heroine, met or not, in load order.</summary>
     public List<HeroineInfo> Heroines { get; private set; } = [];
 
+    /// <summary>
+    /// Installs a new game's heroines, or with <paramref name="loadDefault"/> false the saved ones.
+    /// One set of texts serves every locale, so full names always split at "|".
+    /// </summary>
     public void Initialize(bool loadDefault)
     {
-        Heroines = loadDefault ? DefaultData.GetHeroines(static _ => null, splitAtBar: true) : GameDataDao.GetHeroineInfo();
-        if (loadDefault)
-        {
-            NotifyChanged();
-        }
+        Clear();
+        SetHeroines(loadDefault ? DefaultData.GetHeroines(TextOf, splitAtBar: true) : GameDataDao.GetHeroineInfo());
     }
 
-    public void Save() => GameDataDao.PutData(DataKey.GameContent.HEROINE_STATE, Heroines.Select(static h => h.StateInfo).ToList());
-
-    public HeroineInfo? GetHeroineInfo(string? characterId) => Heroines.FirstOrDefault(h => h.CharacterId == characterId);
-
-    public bool IsConnected(string? characterId) => GetHeroineInfo(characterId)?.IsConnected ?? false;
-
-    /// <summary>The heroines the player has met, as a new list the caller may sort.</summary>
-    public List<HeroineInfo> GetConnectedHeroineInfo() => [.. Heroines.Where(static h => h.IsConnected)];
-
-    public void AddHeroineConnection(string? characterId)
+    public void Reload()
     {
-        if (GetHeroineInfo(characterId) is { IsConnected: false } heroine)
-        {
-            heroine.StateInfo.IsConnected = true;
-            NotifyChanged();
-        }
+        Clear();
+        SetHeroines(GameDataDao.GetHeroineInfo());
+        NotifyChanged();
     }
 
-    public void UpdateDailyChange() => Pending.Feature("heroines' daily change");
-
-    public void NotifyChanged()
+    public void Clear()
     {
-        if (!_delayedFunc.IsRunning)
+        Heroines = [];
+        _connected = [];
+        _byId.Clear();
+    }
+
+    /// <summary>Installs a list (the manager keeps that list); a null or empty list installs nothing.</summary>
+    public void SetHeroines(List<HeroineInfo>? heroines)
+    {
+        if (heroines is not { Count: > 0 })
         {
-            _delayedFunc.Start(() => OnChangeValues?.Invoke(CommonDataEvent.Changed(TAG)));
+            return;
+        }
+
+        _byId.Clear();
+        _connected = [];
+        foreach (var heroine in heroines)
+        {
+            _byId[heroine.CharacterId] = heroine;
+            if (heroine.IsConnected)
+            {
+                _connected.Add(heroine);
+            }
+        }
+
+        SortConnected();
+        Heroines = heroines;
+        _notice.IsEnabled = true;
+        NotifyChanged();
+    }
+
+    public void Save()
+    {
+        if (Heroines.Count > 0)
+        {
+            GameDataDao.PutData(DataKey.GameContent.HEROINE_STATE, Heroines.Select(static h => h.StateInfo).ToList());
         }
     }
 
-    public void Dispose() => _delayedFunc.Dispose();
+    /// <summary>Publishes the change event at once, or once 30 ms after the first change of a burst.</summary>
+    public void NotifyChanged(bool immediately = false) => _notice.Notify(immediately);
+
+    public void Dispose() => _notice.Dispose();
+
+    private static string? TextOf(string key) => BaseResource.Instance.StringTable?.GetString(key);
+
+    private void SortConnected() =>
+        _connected.Sort(static (a, b) => int.Parse(a.CharacterId, CultureInfo.InvariantCulture).CompareTo(int.Parse(b.CharacterId, CultureInfo.InvariantCulture)));
+
 }

@@ -1,29 +1,38 @@
 using System.Globalization;
 using Mirelune.Engine.Hosting;
+using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Data;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Storage;
+using Mirelune.Game.Storage.Profile;
+using Mirelune.Game.Storage.Server;
 
 namespace Mirelune.Game.Status;
 
 /// <summary>
 /// The one owner of the player's live record. Changes publish one change event per burst (30 ms on
 /// the step clock), on which the game-data coordinator saves the record under "playerStatusInfo".
+/// Nothing is published before a record has been installed.
 /// </summary>
-public sealed class PlayerStatusManager : IDisposable
+public sealed partial class PlayerStatusManager : IDisposable
 {
     public const string TAG = nameof(PlayerStatusManager);
-    public const int MAX_AUTO_RECHARGE_ACTING_POWER = 100;
-    public const int MAX_ITEM_RECHARGE_ACTING_POWER = 9999;
 
-    private readonly DelayedFunctionCall _delayedFunc = new(Config.DefaultDelayCall);
+    private readonly ChangeNotice _notice = new(TAG);
 
     public static PlayerStatusManager Instance => GameHost.Current.Singletons.Get(static () => new PlayerStatusManager());
 
-    public event Action<CommonDataEvent>? OnChangeValues;
+    public event Action<CommonDataEvent>? OnChangeValues
+    {
+        add => _notice.Changed += value;
+        remove => _notice.Changed -= value;
+    }
 
+    // Reads give a new game's values until a record is installed; nothing is announced before then.
     public PlayerStatusInfo Info { get; private set; } = DefaultData.GetPlayerStatusInfo();
+
+    /// <summary>Where rune effects are looked up: the rune manager's catalogue, unless a test hands in its own.</summary>
+    public IRuneCatalogue RuneCatalogue { get; set; } = Status.RuneCatalogue.Instance;
 
     public bool alreadySeenPrologue
     {
@@ -31,13 +40,11 @@ public sealed class PlayerStatusManager : IDisposable
         set
         {
             Info.AlreadySeenPrologue = value;
+
+            // Kept in the save at once: a prologue seen and then lost to a quit would play again.
             NotifyChanged();
         }
     }
-
-    public int actingPower => Info.ActingPower;
-
-    public int healthState => Info.HealthState;
 
     public float mire
     {
@@ -49,13 +56,78 @@ public sealed class PlayerStatusManager : IDisposable
         }
     }
 
-    /// <summary>Loads the saved record; <paramref name="loadDefault"/> (or a missing or unreadable record) installs the new-game record.</summary>
+    public float ruby
+    {
+        get => Info.Ruby;
+        set
+        {
+            PlayerStatusRules.SetRuby(Info, value);
+            NotifyChanged();
+        }
+    }
+
+    /// <summary>Written without bounds or event; the board game announces it itself.</summary>
+    public int nightPoint
+    {
+        get => Info.NightPoint;
+        set => Info.NightPoint = value;
+    }
+
+    public int stress
+    {
+        get => Info.Stress;
+        set => PlayerStatusRules.SetStress(Info, value);
+    }
+
+    public int condition
+    {
+        get => Info.Condition;
+        set => PlayerStatusRules.SetCondition(Info, value);
+    }
+
+    public int healthState
+    {
+        get => Info.HealthState;
+        set => Info.HealthState = value;
+    }
+
+    public bool actingPowerInfinite
+    {
+        get => Info.ActingPowerInfinite;
+        set
+        {
+            Info.ActingPowerInfinite = value;
+            NotifyChanged();
+        }
+    }
+
+    public PlayerStatusInfo GetPlayerStatusInfo() => Info;
+
+    /// <summary>Installs the saved record, or with <paramref name="loadDefault"/> a new game's.</summary>
     public void Initialize(bool loadDefault)
     {
-        Info = loadDefault ? DefaultData.GetPlayerStatusInfo() : GameDataDao.GetPlayerStatus();
+        Install(loadDefault ? DefaultData.GetPlayerStatusInfo() : GameDataDao.GetPlayerStatus());
+
+        // A new game's record is written at once, so a reset survives a quit straight after it.
         if (loadDefault)
         {
             NotifyChanged();
+        }
+    }
+
+    public void Clear() => Install(DefaultData.GetPlayerStatusInfo());
+
+    public void Reload()
+    {
+        Install(GameDataDao.GetPlayerStatus());
+        NotifyChanged();
+    }
+
+    public void Save()
+    {
+        if (_notice.IsEnabled)
+        {
+            GameDataDao.PutData(DataKey.GameContent.PLAYER_STATUS, Info);
         }
     }
 
@@ -68,54 +140,48 @@ public sealed class PlayerStatusManager : IDisposable
         Info.Stress = 0;
     }
 
-    public void Save() => GameDataDao.PutData(DataKey.GameContent.PLAYER_STATUS, Info);
+    /// <summary>A new game's record that keeps the larger of the old and new currencies and acting power, and the unlimited flag.</summary>
+    public void InitializeExceptGoods()
+    {
+        var old = Info;
+        Install(DefaultData.GetPlayerStatusInfo());
+        Info.Mire = Math.Max(old.Mire, Info.Mire);
+        Info.Ruby = Math.Max(old.Ruby, Info.Ruby);
+        Info.NightPoint = Math.Max(old.NightPoint, Info.NightPoint);
+        Info.ActingPower = Math.Max(old.ActingPower, Info.ActingPower);
+        Info.ActingPowerInfinite = old.ActingPowerInfinite;
+        NotifyChanged();
+    }
+
+    /// <summary>Publishes the change event at once, or once 30 ms after the first change of a burst.</summary>
+    public void NotifyChanged(bool immediately = false) => _notice.Notify(immediately);
 
     /// <summary>The currencies as one text: a change of it means the save must go to the server.</summary>
     public string ToStringForUpdating() =>
-        string.Create(CultureInfo.InvariantCulture, $"{Info.Mire}|{Info.Ruby}|{Info.NightPoint}");
+        string.Create(CultureInfo.InvariantCulture, $"mire:{Info.Mire}ruby:{Info.Ruby}NP:{Info.NightPoint}");
 
-    /// <summary>Adds a signed amount with the 9999 ceiling; -1 while acting power is unlimited.</summary>
-    public int UpdateActingPower(int value)
+    public long GetServerTime() => SystemTimeChecker.Instance.GetServerTime();
+
+    /// <summary>The player's birthday in the fixed birth year, from the "MMDD" the player entered.</summary>
+    public DateTime GetBirthday() => BiorhythmType.GetBirthday(UserData.Instance.birthday);
+
+    /// <summary>One of the player's curves today, from -1 to 1; the study rolls add them.</summary>
+    public float GetBiorhythm(string type) => BiorhythmType.GetBiorhythm(type, CalendarManager.Instance.date, GetBirthday());
+
+    public void Dispose()
     {
-        if (Info.ActingPowerInfinite)
-        {
-            return -1;
-        }
-
-        if (value < 0 || Info.ActingPower < MAX_ITEM_RECHARGE_ACTING_POWER)
-        {
-            Info.ActingPower = Math.Max(0, Math.Min(Info.ActingPower + value, MAX_ITEM_RECHARGE_ACTING_POWER));
-            NotifyChanged();
-        }
-
-        return Info.ActingPower;
+        StopActingPowerCharging();
+        _notice.Dispose();
     }
 
-    /// <summary>
-    /// The automatic recharge and a script's gain: never above 100 by this road, but a stock above 100
-    /// that was bought stays whole, since a gain must never lower acting power. Costs clamp to 0..100.
-    /// </summary>
-    public int UpdateActingPowerWithLimit(int value)
+    private void Install(PlayerStatusInfo? record)
     {
-        if (Info.ActingPowerInfinite)
+        if (record is null)
         {
-            return -1;
+            return;
         }
 
-        var raised = Math.Clamp(Info.ActingPower + value, 0, MAX_AUTO_RECHARGE_ACTING_POWER);
-        Info.ActingPower = value >= 0 ? Math.Max(Info.ActingPower, raised) : raised;
-        return Info.ActingPower;
+        Info = record;
+        _notice.IsEnabled = true;
     }
-
-    public void StartActingPowerCharging() => Pending.Feature("acting power recharge");
-
-    public void NotifyChanged()
-    {
-        if (!_delayedFunc.IsRunning)
-        {
-            _delayedFunc.Start(() => OnChangeValues?.Invoke(CommonDataEvent.Changed(TAG)));
-        }
-    }
-
-    public void Dispose() => _delayedFunc.Dispose();
 }

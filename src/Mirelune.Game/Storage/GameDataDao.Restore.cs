@@ -26,15 +26,21 @@ public static partial class GameDataDao
     /// <summary>
     /// Restores a save text: every key is converted first and written only when all of them
     /// converted, so a failure leaves the device's save as it was. False for a text that does not
-    /// unpack, a list that cannot be read and any failed conversion; the broken mark then keeps this
-    /// device from uploading. A restore that succeeds lifts the mark.
+    /// unpack, a list that cannot be read and any failed conversion. A text that does not unpack
+    /// changes nothing at all; the other two set the broken mark, which keeps this device from
+    /// uploading. A restore that succeeds lifts the mark.
     /// </summary>
     public static bool MigrateGameData(string? compressedData)
     {
-        var infos = SaveText.Unpack(compressedData);
-        if (infos is null)
+        if (SaveText.Decode(compressedData) is not { } json)
         {
             Log.Warning(nameof(GameDataDao), "The save from the server cannot be unpacked; nothing was restored.");
+            return false;
+        }
+
+        if (SaveText.ReadList(json) is not { } infos)
+        {
+            Log.Warning(nameof(GameDataDao), "The save from the server holds no list of keys; nothing was restored.");
             HasBrokenData = true;
             return false;
         }

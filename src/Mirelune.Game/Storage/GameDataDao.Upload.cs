@@ -1,6 +1,6 @@
 using Mirelune.Engine.Diagnostics;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Platform.Analytics;
 using Mirelune.Game.Storage.Server;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -62,9 +62,9 @@ public static partial class GameDataDao
     {
         Flags.IsUploading = false;
         var success = id == ID_REQUEST_UPLOAD_GAME_DATA && result.GetJsonData(id) is { Length: > 0 } body && StoreRegDate(body);
+        AnalyticsLog.Instance.SendLogToServer(AnalyticsEventId.UPLOAD_SAVE_DATA, param: success ? "1" : "0");
         if (success)
         {
-            Pending.Feature("analytics: upload_save_data");
             SetDataSyncFlag(false);
         }
 

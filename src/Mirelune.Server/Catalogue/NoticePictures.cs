@@ -3,8 +3,9 @@ using System.Collections.Concurrent;
 namespace Mirelune.Server.Catalogue;
 
 /// <summary>
-/// Draws each notice's banner: a soft vertical gradient in the notice's colour with a row of
-/// light circles, 600 by 300 pixels. _drawn once and kept.
+/// Each notice's banner, 600 by 300 pixels: the baked picture from the notice folder when it has
+/// one, else a soft vertical gradient in the notice's colour with a row of light circles, drawn
+/// once and kept. Only the names of known notices reach the folder.
 /// </summary>
 internal static class NoticePictures
 {
@@ -13,7 +14,10 @@ internal static class NoticePictures
 
     private static readonly ConcurrentDictionary<string, byte[]> _drawn = new();
 
-    public static byte[] Get(Notice notice) => _drawn.GetOrAdd(notice.Picture, _ => Draw(notice.Colour));
+    public static byte[] Get(Notice notice, string? folder) =>
+        folder is not null && Path.Combine(folder, notice.Picture + ".png") is var baked && File.Exists(baked)
+            ? File.ReadAllBytes(baked)
+            : _drawn.GetOrAdd(notice.Picture, _ => Draw(notice.Colour));
 
     private static byte[] Draw(uint colour)
     {

@@ -7,7 +7,7 @@ namespace Mirelune.Server.Endpoints;
 /// <summary>What the game reads before and without signing in: status, clock, catalogues, notices, pages, missions.</summary>
 internal static class ServiceEndpoints
 {
-    /// <summary>The web market's age class of the game; 13 lets the player touch the heroines.</summary>
+    /// <summary>The web market's age class of the game.</summary>
     public const int AgeLevel = 13;
 
     public static void Map(IEndpointRouteBuilder app)
@@ -54,9 +54,9 @@ internal static class ServiceEndpoints
             }).ToList();
         }));
 
-        app.MapGet("notices/{picture}.png", (string picture) =>
+        app.MapGet("notices/{picture}.png", (ServerContext server, string picture) =>
             Notices.FindPicture(picture) is { } notice
-                ? Results.Bytes(NoticePictures.Get(notice), "image/png")
+                ? Results.Bytes(NoticePictures.Get(notice, server.Options.NoticeFolder), "image/png")
                 : throw ApiException.NotFound("no such notice picture"));
 
         app.MapGet("weeks/{week}/missions", (string week) =>

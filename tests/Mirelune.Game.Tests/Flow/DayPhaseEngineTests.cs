@@ -5,22 +5,20 @@ using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Status;
 using Mirelune.Game.Storage;
 using Mirelune.Game.Tests.Framework.Fixtures;
-using Mirelune.Game.Tests.Storage.Fixtures;
 
 namespace Mirelune.Game.Tests.Flow;
 
 [Collection(HostCollection.Name)]
 public sealed class DayPhaseEngineTests : IDisposable
 {
-    private readonly string _root = Path.Combine(Path.GetTempPath(), "flow-" + Guid.NewGuid().ToString("N"));
-    private readonly StubServer _server = new(200, "{\"now\": 1775462400000}");
+    private readonly FlowSandbox _sandbox = new();
 
     [Fact]
     public void Notifications_alone_play_the_prologue_and_weeks_of_school_days_and_a_restart_resumes_the_saved_phase()
     {
-        var folder = Path.Combine(_root, "device");
+        var device = "device";
         DateTime saved;
-        using (var game = new FlowGame(folder, _server))
+        using (var game = _sandbox.Game(device))
         {
             Assert.True(game.Initialize());
             game.Send(GameNotification.START_GAME);
@@ -50,7 +48,7 @@ public sealed class DayPhaseEngineTests : IDisposable
             game.Host.Step();
         }
 
-        using var again = new FlowGame(folder, _server);
+        using var again = _sandbox.Game(device);
         Assert.True(again.Initialize());
         again.Send(GameNotification.START_GAME);
         again.Settle();
@@ -61,8 +59,8 @@ public sealed class DayPhaseEngineTests : IDisposable
     [Fact]
     public void A_corrupt_status_and_clock_start_from_the_defaults_and_stop_uploads()
     {
-        var folder = Path.Combine(_root, "broken");
-        using var game = new FlowGame(folder, _server);
+        var device = "broken";
+        using var game = _sandbox.Game(device);
         GameDataDao.PutData(DataKey.GameContent.GAME_STATUS, "{ not json");
         GameDataDao.PutData(DataKey.GameContent.GAME_INNER_TIME, "[1, 2");
         Assert.True(game.Initialize());
@@ -75,17 +73,79 @@ public sealed class DayPhaseEngineTests : IDisposable
     [Fact]
     public void A_failed_clock_sync_answers_initialize_game_with_false()
     {
-        _server.Body = "not a time";
-        using var game = new FlowGame(Path.Combine(_root, "nosync"), _server);
+        _sandbox.Server.Body = "not a time";
+        using var game = _sandbox.Game("nosync");
         Assert.False(game.Initialize());
+    }
+
+    [Theory]
+    [InlineData("weekday", "1@08 2@09 3@16 4@17 5@22 0@08")]
+    [InlineData("sunday", "2@09 4@17 5@22 0@08")]
+    [InlineData("entrance_exam", "1@09 1@10 1@11 1@12 1@13 1@14 1@15 1@16 4@17 5@22 0@08")]
+    public void Each_step_sets_the_clock_and_the_phase_by_the_kind_of_day(string day, string expected)
+    {
+        using var game = _sandbox.Game("days-" + day);
+        Assert.True(game.Initialize());
+        game.RecordScenes();
+        var date = day switch
+        {
+            "weekday" => new DateTime(2026, 5, 12),
+            "sunday" => new DateTime(2026, 5, 17),
+            _ => Enumerable.Range(0, 1200).Select(i => new DateTime(2026, 4, 6).AddDays(i))
+                .First(d => CalendarManager.Instance.GetTodayInfo(d).DayName == SpecialDay.ENTRANCE_EXAM),
+        };
+        game.Send(GameNotification.START_GAME_WITH_DATE, new StartGameInfo(date.Year, date.Month, date.Day));
+
+        // In the rain the way to school always has an event, so the phase waits there for its end.
+        WeatherManager.Instance.Update(Weather.RAINY);
+        var steps = new List<string>();
+        do
+        {
+            game.Send(GameNotification.NEXT_PHASE);
+            steps.Add($"{GameEngine.DAY_PHASE}@{CalendarManager.Instance.hour:00}");
+        }
+        while (GameEngine.DAY_PHASE != DayPhase.PHASE_MORNING);
+
+        Assert.Equal(expected, string.Join(' ', steps));
+        Assert.Equal(date.AddDays(1), CalendarManager.Instance.date.Date);
+    }
+
+    [Fact]
+    public void A_start_up_that_breaks_answers_initialize_game_with_false()
+    {
+        using var game = new FlowGame(folder: null, _sandbox.Server);
+        Assert.False(game.Initialize());
+        Assert.False(GameDataManager.Instance.IsInitialized);
+    }
+
+    [Theory]
+    [InlineData(200, 10)]
+    [InlineData(500, (int)(MireluneManager.CloseUploadLimit * 60) + 5)]
+    public void Closing_with_save_writes_everything_then_waits_for_the_upload_for_a_few_seconds_at_most(int uploadStatus, int maxSteps)
+    {
+        using var game = _sandbox.Game("close" + uploadStatus);
+        Assert.True(game.Initialize());
+        game.Send(GameNotification.START_GAME);
+        game.Settle();
+        PlayerStatusManager.Instance.Info.Stress = 42;
+        GameDataDao.SetDataSyncFlag(true);
+        _sandbox.Server.Status = uploadStatus;
+        var sent = _sandbox.Server.Requests.Count;
+
+        game.Send(GameNotification.CLOSE_GAME_WITH_SAVE);
+        Assert.Contains("\"stress\": 42", GameDataDao.GetData(DataKey.GameContent.PLAYER_STATUS, ""), StringComparison.Ordinal);
+        Assert.False(game.Host.QuitRequested);
+        Assert.False(game.Host.IsReadyToClose);
+
+        var steps = 0;
+        game.Until(() => { steps++; return game.Host.QuitRequested; }, maxSteps);
+        Assert.True(game.Host.IsReadyToClose);
+        Assert.True(_sandbox.Server.Requests.Count > sent);
+        Assert.True(uploadStatus == 200 ? steps < maxSteps : steps > (int)(MireluneManager.CloseUploadLimit * 60) - 5, $"quit after {steps} steps");
     }
 
     public void Dispose()
     {
-        _server.Dispose();
-        if (Directory.Exists(_root))
-        {
-            Directory.Delete(_root, recursive: true);
-        }
+        _sandbox.Dispose();
     }
 }

@@ -18,11 +18,15 @@ internal sealed class FlowGame : IDisposable, IAreaRegistration
 {
     public static readonly string[] StandIns = ["IdleScene", "EventScene", "SimpleEventScene", "SelectScene"];
 
-    public FlowGame(string folder, StubServer server)
+    public FlowGame(string? folder, StubServer server)
     {
         Host = new GameHost(new HostOptions { DrawsPixels = false, WallClock = new ManualWallClock(new DateTimeOffset(2026, 4, 6, 8, 0, 0, TimeSpan.Zero)) });
         GameRegistry.Install(Host, [.. GameRegistry.Discover(typeof(GameRegistry).Assembly), this]);
-        Host.OpenStore(folder);
+        if (folder is not null)
+        {
+            Host.OpenStore(folder);
+        }
+
         ServerSettings.Current = ServerSettings.For(server.BaseUrl);
         Host.Scenes.Loaded += scene => Scenes.Add(scene.Name);
     }
@@ -47,6 +51,15 @@ internal sealed class FlowGame : IDisposable, IAreaRegistration
         Context.SendNotification(new GameNotification(GameNotification.INITIALIZE_GAME, null, ok => answer = ok));
         Until(() => answer is not null);
         return answer!.Value;
+    }
+
+    /// <summary>From now on the engine reports the scenes it asks for to the recorder, and none is loaded.</summary>
+    public SceneRecorder RecordScenes()
+    {
+        var scenes = Host.World.CreatePersistent("scenes").AddComponent<SceneRecorder>();
+        var (playTime, zeroTime) = CalendarManager.GetInitTimes();
+        Context.Engine!.Initialize(scenes, playTime, zeroTime);
+        return scenes;
     }
 
     public void Send(string type, object? data = null) => Context.SendNotification(new GameNotification(type, data));

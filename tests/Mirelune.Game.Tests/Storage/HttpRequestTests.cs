@@ -96,6 +96,34 @@ public sealed class HttpRequestTests : IDisposable
         Assert.False(GlobalLoadingView.Instance.isShow);
     }
 
+    [Fact]
+    public void The_busy_overlay_is_one_switch_and_its_dots_run_one_two_three_none()
+    {
+        using var game = new StorageGame(_folder, null);
+        var overlay = GlobalLoadingView.Instance;
+        overlay.Hide();
+        Assert.False(overlay.isShow);
+        overlay.Show();
+        overlay.Show();
+        overlay.Hide();
+        Assert.False(overlay.isShow);
+
+        overlay.Show();
+        // Five ticks of 300 ms, read after every step; each change of the dot text is kept.
+        var seen = new List<string> { overlay.DotText };
+        for (var step = 0; step < 92; step++)
+        {
+            game.Step();
+            if (overlay.DotText != seen[^1])
+            {
+                seen.Add(overlay.DotText);
+            }
+        }
+
+        Assert.Equal(["", ".", "..", "...", "", "."], seen);
+        overlay.Hide();
+    }
+
     public void Dispose()
     {
         if (Directory.Exists(_folder))

@@ -1,5 +1,7 @@
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.Storage.Server;
 using Mirelune.Game.Tests.Framework.Fixtures;
 using Mirelune.Game.Tests.Storage.Fixtures;
@@ -71,6 +73,28 @@ public sealed class NetworkErrorDialogTests : IDisposable
         game.Until(() => outcomes.Count > 0);
         Assert.Equal([true], outcomes);
         Assert.Equal(1775469600000L - game.Wall.Now.ToUnixTimeMilliseconds(), SystemTimeChecker.Instance.serverTimeGap);
+    }
+
+    // Only a 2xx with a body is read as a service status; a body that is no status ends in false for the splash to handle.
+    [Theory]
+    [InlineData(204, "", true)]
+    [InlineData(200, "", true)]
+    [InlineData(302, "", true)]
+    [InlineData(200, "not a status", false)]
+    public void A_service_status_reply_without_a_status_offers_a_retry_and_an_unreadable_one_reports_false(int status, string body, bool retryDialog)
+    {
+        using var stub = new StubServer(status, body);
+        using var game = new StorageGame(_folder, stub.BaseUrl).WithScene();
+        var outcomes = new List<bool>();
+        var loader = new GameAppServiceLoader();
+        loader.Initialize(ApplicationContext.Instance);
+        loader.ResultHandler += outcomes.Add;
+
+        loader.LoadServerInfo();
+        game.Until(() => ErrorDialogOpen() || outcomes.Count > 0);
+
+        Assert.Equal(retryDialog, ErrorDialogOpen());
+        Assert.Equal(retryDialog ? [] : [false], outcomes);
     }
 
     private static bool ErrorDialogOpen() => DialogManager.Instance.GetDialog()?.GetDialogInfo()?.Id == DialogIds.NetworkErrorDialog;

@@ -12,16 +12,17 @@ public sealed class RestoreTests : IDisposable
 
     public RestoreTests() => _game = new StorageGame(_folder, null);
 
+    // A text that does not unpack changes nothing, the broken mark included; a list that cannot be read sets it.
     [Theory]
-    [InlineData("not base64 at all!")]
-    [InlineData("eJzLSM3JyQcABiwCFQ==")]
-    [InlineData("")]
-    public void A_save_that_does_not_unpack_fails_and_changes_nothing(string packed)
+    [InlineData("not base64 at all!", false)]
+    [InlineData("", false)]
+    [InlineData("eJzLSM3JyQcABiwCFQ==", true)]
+    public void A_save_that_does_not_unpack_or_hold_a_list_fails_and_writes_nothing(string packed, bool broken)
     {
         GameDataDao.PutData(DataKey.GameContent.USER_NICKNAME, "Mine");
         Assert.False(GameDataDao.MigrateGameData(packed));
         Assert.Equal("Mine", GameDataDao.GetData(DataKey.GameContent.USER_NICKNAME, null));
-        Assert.True(GameDataDao.HasBrokenData);
+        Assert.Equal(broken, GameDataDao.HasBrokenData);
     }
 
     [Fact]

@@ -33,6 +33,7 @@ public sealed class Baker(BakeOptions options)
         [SourceKind.Font] = (1, (unit, context) => context.CopyThrough(unit, AssetKind.Font)),
         [SourceKind.Bytes] = (1, (unit, context) => context.CopyThrough(unit, AssetKind.Bytes)),
         [SourceKind.FontPackage] = (1, FontBaker.Bake),
+        [SourceKind.Enciphered] = (1, CipherBaker.Bake),
     };
 
     /// <summary>The cache format and the font that text is set in; a change of either bakes everything.</summary>

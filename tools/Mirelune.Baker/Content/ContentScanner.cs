@@ -23,6 +23,7 @@ public static class ContentScanner
         [".txt"] = SourceKind.Text,
         [".ttf"] = SourceKind.Font,
         [".otf"] = SourceKind.Font,
+        [Texts.CipherBaker.Extension] = SourceKind.Enciphered,
     };
 
     public static IReadOnlyList<SourceUnit> Scan(string content, string displayRoot, ICollection<BakeError> errors)
@@ -87,6 +88,18 @@ public static class ContentScanner
                 : _byExtension.GetValueOrDefault(Path.GetExtension(name), SourceKind.Bytes);
             var sidecar = path + SidecarSuffix;
             IReadOnlyList<string> inputs = kind == SourceKind.Svg && File.Exists(sidecar) ? [path, sidecar] : [path];
+            if (kind == SourceKind.Enciphered)
+            {
+                var target = Texts.CipherBaker.Target(path);
+                if (!File.Exists(target))
+                {
+                    errors.Add(new BakeError(Display(key), 1, $"names {Path.GetRelativePath(Path.GetDirectoryName(path)!, target)}, which does not exist."));
+                    continue;
+                }
+
+                inputs = [path, target];
+            }
+
             units.Add(new SourceUnit(kind, bundle, key, BundleRelative(bundle, key), Display(key), inputs));
         }
 

@@ -13,4 +13,5 @@ public enum SourceKind
     Font,
     Bytes,
     FontPackage,
+    Enciphered,
 }

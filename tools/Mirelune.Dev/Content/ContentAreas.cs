@@ -10,12 +10,16 @@ internal static class ContentAreas
     public const string SoundEffects = "sound effects";
     public const string EventBackgrounds = "event backgrounds";
     public const string MessageWindow = "message window";
+    public const string HeroineStatus = "heroine status";
+    public const string CatalogueCopies = "catalogue copies";
 
     private static readonly IReadOnlyDictionary<string, bool> _strict = new Dictionary<string, bool>(StringComparer.Ordinal)
     {
         [SoundEffects] = true,
         [EventBackgrounds] = true,
         [MessageWindow] = true,
+        [HeroineStatus] = true,
+        [CatalogueCopies] = true,
         [Model("01")] = true,
         [Model("02")] = false,
         [Model("03")] = false,

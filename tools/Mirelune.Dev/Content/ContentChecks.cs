@@ -13,5 +13,7 @@ internal static class ContentChecks
         new BackgroundVariantCheck(),
         new HeroineModelCheck(),
         new MessageWindowCheck(),
+        new HeroineStatusCheck(),
+        new CatalogueCopyCheck(),
     ];
 }

@@ -1,5 +1,7 @@
 using Mirelune.Dev.Tours.Decorations;
 using Mirelune.Dev.Tours.EngineScene;
+using Mirelune.Dev.Tours.EventCommands;
+using Mirelune.Dev.Tours.HeroineStatus;
 using Mirelune.Dev.Tours.Model;
 using Mirelune.Dev.Tours.NetworkErrors;
 using Mirelune.Dev.Tours.Transitions;
@@ -18,5 +20,7 @@ public static class TourTable
         WidgetTour.Tour,
         NetworkErrorsTour.Tour,
         ModelTour.Tour,
+        HeroineStatusTour.Tour,
+        EventCommandsTour.Tour,
     ];
 }

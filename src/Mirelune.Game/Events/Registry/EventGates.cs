@@ -11,6 +11,11 @@ namespace Mirelune.Game.Events.Registry;
 /// </summary>
 public sealed class EventGates(GameRandom random, bool eventChecker = false)
 {
+    public const int LOW_AP = 20;
+
+    /// <summary>The source the gates draw from, shared with the searches' own draws.</summary>
+    public GameRandom Random => random;
+
     public bool IsAllowedGotoSchoolShowEvent() => eventChecker || Draw() <= 0.8f;
 
     public bool IsAllowedSchoolShowEvent() => eventChecker || Draw() <= 0.7f;
@@ -60,6 +65,13 @@ public sealed class EventGates(GameRandom random, bool eventChecker = false)
     /// <summary>The story chapter at a position needs heartbeat 60 and a feeling level above four per chapter.</summary>
     public static bool IsSatisfiedConditionForStoryEvent(int feelingLevel, int heartbeat, int lastEventIndex) =>
         heartbeat >= 60 && lastEventIndex < (int)MathUtil.Ceil(feelingLevel * 0.25f);
+
+    /// <summary>Acting power runs low (20 or less, when it is not unlimited) and its explanation has never been shown.</summary>
+    public static bool IsTimingForAPExplain(bool actingPowerInfinite, int actingPower, Events.EventHistoryManager history)
+    {
+        ArgumentNullException.ThrowIfNull(history);
+        return !actingPowerInfinite && actingPower <= LOW_AP && history.GetLastEventIndex("00", EventType.ILLUSION) == -1;
+    }
 
     /// <summary>A date's result from 1 to 5 by its mood.</summary>
     public static int GetResultByMoodPhase(int moodPhase) =>

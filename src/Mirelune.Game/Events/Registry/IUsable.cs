@@ -4,4 +4,7 @@ namespace Mirelune.Game.Events.Registry;
 public interface IUsable
 {
     bool IsUsable(string? parameters, IEventWorld world);
+
+    /// <summary>False for a condition that no game state can meet, so a list need not wait for it.</summary>
+    bool CanEverBeUsed { get; }
 }

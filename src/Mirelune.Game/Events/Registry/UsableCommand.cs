@@ -6,6 +6,8 @@ namespace Mirelune.Game.Events.Registry;
 /// </summary>
 public sealed record UsableCommand(string? CommandId, int Weather = -1) : IUsable
 {
+    public bool CanEverBeUsed => !string.IsNullOrEmpty(CommandId);
+
     public bool IsUsable(string? parameters, IEventWorld world)
     {
         ArgumentNullException.ThrowIfNull(world);

@@ -20,7 +20,10 @@ public static class DayKeys
     }
 
     /// <summary>"MMDD" of a date.</summary>
-    public static string MakeKeyStringUsingDate(DateTime date) => GetDigitNumber(date.Month) + GetDigitNumber(date.Day);
+    public static string MakeKeyStringUsingDate(DateTime date) => MakeKeyString(date.Month, date.Day);
+
+    /// <summary>"MMDD" of a month and day.</summary>
+    public static string MakeKeyString(int month, int day) => GetDigitNumber(month) + GetDigitNumber(day);
 
     /// <summary>"YYYYMMDD" of a date, the key of a dated record on that day.</summary>
     public static string MakeDatedKey(DateTime date) => date.Year.ToString(CultureInfo.InvariantCulture) + MakeKeyStringUsingDate(date);

@@ -5,6 +5,7 @@ using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Events;
 using Mirelune.Game.Framework.Views;
+using Mirelune.Game.Platform.Analytics;
 
 namespace Mirelune.Game.Framework.Scenes;
 
@@ -38,7 +39,7 @@ public abstract class BaseScenePresenter : ScenePresenter
             dialogs.DialogManagerEvent -= OnDialogManagerEventHandler;
         }
 
-        Pending.Feature("analytics: scene_changed");
+        AnalyticsLog.Instance.SendLogToServer(AnalyticsEventId.SCENE_CHANGED, param: GetSceneInfo()?.SceneName ?? nameof(BaseScenePresenter), time: AnalyticsLog.Number(SecondsShown));
         base.Dispose();
         SoundManager.Instance.StopVoice(fadeOut: false);
         SoundManager.Instance.ClearSound();

@@ -1,7 +1,7 @@
 using Mirelune.Engine.Hosting;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Util;
 using Mirelune.Game.Inventory.Items;
+using Mirelune.Game.Platform.Analytics;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Storage.Catalogue;
 
@@ -116,7 +116,7 @@ public sealed class RuneManager : IDisposable
         if (success)
         {
             SetRuneLevel(id, level + 1);
-            Pending.Feature("analytics: level_up");
+            AnalyticsLog.Instance.SendLogToServer(AnalyticsEventId.LEVEL_UP, AnalyticsLog.Number(level + 1), "rune");
         }
 
         PlayerStatusAccess.Mire -= cost;

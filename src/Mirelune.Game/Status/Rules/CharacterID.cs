@@ -1,3 +1,5 @@
+using Mirelune.Game.Framework.Resources;
+
 namespace Mirelune.Game.Status.Rules;
 
 /// <summary>
@@ -47,6 +49,9 @@ public static class CharacterID
         };
 
     public static string GetNPCNameKey(string npcId) => "npc_" + npcId + "_name";
+
+    /// <summary>The display name of an NPC from the text table.</summary>
+    public static string GetNPCName(string npcId) => Texts.Get(GetNPCNameKey(npcId));
 
     public static string GetNPCRoleKey(string npcId) => "npc_" + npcId + "_role";
 }

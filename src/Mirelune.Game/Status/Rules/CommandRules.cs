@@ -40,6 +40,9 @@ public static class CommandRules
     public static CommandParams GetBonusParams(CommandParams applied)
     {
         ArgumentNullException.ThrowIfNull(applied);
-        return CommandParams.Zero.WithSubjects([.. PlayerSubject.All.Select(s => Math.Max(applied.GetSubject(s.Id), 0))]);
+        return CommandParams.Zero.WithSubjects([.. PlayerSubject.All.Select(s => GetParameterBonusValue(applied.GetSubject(s.Id)))]);
     }
+
+    /// <summary>What an advert repeats of a subject's change: the gain, and nothing of a loss.</summary>
+    public static int GetParameterBonusValue(int value) => Math.Max(value, 0);
 }

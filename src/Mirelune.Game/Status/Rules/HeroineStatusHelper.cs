@@ -8,7 +8,7 @@ namespace Mirelune.Game.Status.Rules;
 /// the initiative, accepts or proposes a date, how she looks, how she reacts on an outing, and how the
 /// story ends with her.
 /// </summary>
-public static class HeroineStatusHelper
+public static partial class HeroineStatusHelper
 {
     /// <summary>The charm a date needs in grade 1, 2, and 3 or later.</summary>
     public static readonly IReadOnlyList<int> CHARM_LEVEL_BASED_GRADE = [5, 30, 50];

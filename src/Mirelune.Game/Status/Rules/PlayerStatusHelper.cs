@@ -8,7 +8,7 @@ namespace Mirelune.Game.Status.Rules;
 /// The rules of the player: how experience carries into levels, how stress and condition give
 /// health, where exam scores and the chosen course lead, and which job the levels earn.
 /// </summary>
-public static class PlayerStatusHelper
+public static partial class PlayerStatusHelper
 {
     public const int MAX_LEVEL = 500;
     public const int MAX_CONDITION = 100;

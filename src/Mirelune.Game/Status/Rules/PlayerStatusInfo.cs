@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Mirelune.Game.Status.Rules;
 
 /// <summary>
@@ -58,7 +60,7 @@ public sealed class PlayerStatusInfo
 
     public int ErlenmeyerFlaskRune { get; set; }
 
-    public int PainterRune { get; set; }
+    public int BramaroRune { get; set; }
 
     public int TorchRune { get; set; }
 
@@ -73,4 +75,18 @@ public sealed class PlayerStatusInfo
     public long AdWatchTime { get; set; }
 
     public bool ActingPowerInfinite { get; set; }
+
+    /// <summary>A one-line account of the record for the debug log.</summary>
+    public override string ToString() =>
+        string.Create(
+            CultureInfo.InvariantCulture,
+            $"[PlayerStatusInfo mire={Mire} ruby={Ruby} nightP={NightPoint} literatureLevel={LiteratureLevel} literatureExp={LiteratureExp}"
+            + $" strengthLevel={StrengthLevel} strengthExp={StrengthExp} charmLevel={CharmLevel} charmExp={CharmExp} condition={Condition}"
+            + $" mathAndScienceLevel={MathAndScienceLevel} mathAndScienceExp={MathAndScienceExp} artLevel={ArtLevel} artExp={ArtExp} stress={Stress}"
+            + $" patienceLevel={PatienceLevel} patienceExp={PatienceExp} generalKnowledgeLevel={GeneralKnowledgeLevel} generalKnowledgeExp={GeneralKnowledgeExp}"
+            + $" recordBookRune={RecordBookRune} novelPrizeInLiteratureRune={NovelPrizeInLiteratureRune} erlenmeyerFlaskRune={ErlenmeyerFlaskRune}"
+            + $" bramaroRune={BramaroRune} torchRune={TorchRune} quizBellRune={QuizBellRune} hauteCoutreRune={HauteCoutreRune}"
+            + $" anguishAndPatienceRune={AnguishAndPatienceRune} healthState={HealthState} actingPower={ActingPower}"
+            + $" alreadySeenPrologue={AlreadySeenPrologue} actingpowerChargedTime={ActingpowerChargedTime} adWatchTime={AdWatchTime}"
+            + $" actingPowerInfinity={ActingPowerInfinite}]");
 }

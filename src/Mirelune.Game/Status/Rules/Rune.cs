@@ -19,7 +19,7 @@ public sealed record Rune(int Id, Func<PlayerStatusInfo, int> GetLevel, Action<P
         new(1001, p => p.RecordBookRune, (p, v) => p.RecordBookRune = v),
         new(1002, p => p.NovelPrizeInLiteratureRune, (p, v) => p.NovelPrizeInLiteratureRune = v),
         new(1003, p => p.ErlenmeyerFlaskRune, (p, v) => p.ErlenmeyerFlaskRune = v),
-        new(1004, p => p.PainterRune, (p, v) => p.PainterRune = v),
+        new(1004, p => p.BramaroRune, (p, v) => p.BramaroRune = v),
         new(1005, p => p.TorchRune, (p, v) => p.TorchRune = v),
         new(1006, p => p.QuizBellRune, (p, v) => p.QuizBellRune = v),
         new(1007, p => p.HauteCoutreRune, (p, v) => p.HauteCoutreRune = v),

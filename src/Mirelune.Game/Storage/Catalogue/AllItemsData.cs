@@ -23,7 +23,7 @@ public sealed class AllItemsData
             return;
         }
 
-        SetItemInfo(isHttpUrl ? File.ReadAllText(url) : EncipheredCopies.Read(EncipheredCopies.NationPath(ID_ASSET)));
+        SetItemInfo(isHttpUrl ? File.ReadAllText(url) : EncipheredCopies.ReadNationCopy(ID_ASSET));
     }
 
     public void Initialize(string? itemData) => SetItemInfo(itemData);

@@ -14,6 +14,12 @@ public static class EncipheredCopies
     public const string AccomplishmentBundle = "accomplishment";
     public const string AccomplishmentPath = "Assets/bundles/server/accomplishment/accomplishment.json";
 
+    /// <summary>The application's built-in resources, where each nation's copies live under "items/".</summary>
+    public const string ResourcesBundle = "resources";
+
+    /// <summary>The environment variable with which a build gives the baker and the desktop game its own data-file key.</summary>
+    public const string KeyVariable = "MIRELUNE_DATA_FILE_KEY";
+
     /// <summary>The key the copies are read with; a build sets its own.</summary>
     public static CipherSettings Settings
     {
@@ -25,6 +31,9 @@ public static class EncipheredCopies
 
     /// <summary>"items/" + the locale's nation code + "/" + the file.</summary>
     public static string NationPath(string file) => $"items/{AllItemsData.NationCode}/{file}";
+
+    /// <summary>The plain text of the locale's own copy of a catalogue file in the built-in resources.</summary>
+    public static string? ReadNationCopy(string file) => Read(NationPath(file), ResourcesBundle);
 
     /// <summary>The plain text of a copy in the game's bundles; null when it is missing or does not decipher.</summary>
     public static string? Read(string path, string bundle = ItemsBundle)

@@ -64,11 +64,21 @@ public sealed class GameAppServiceLoader
 
     private AppStoreInfo? Store(string key) => ServerAppInfo?.app?.GetValueOrDefault(key);
 
+    // Only a 2xx with a body is a status; any other answer is met like a failed request.
     private void OnStatus(RestResponse response)
     {
-        if (response.UniqueId == ID_REQUEST_SERVICE_APP)
+        if (response.UniqueId != ID_REQUEST_SERVICE_APP)
+        {
+            return;
+        }
+
+        if (NetworkStatus.IsSuccess(response.StatusCode) && response.Text.Length > 0)
         {
             Read(response.Text);
+        }
+        else
+        {
+            OnStatusError(new RequestError(response.Request, response.StatusCode, "no status"));
         }
     }
 

@@ -1,3 +1,5 @@
+using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Storage.Server;
 using Newtonsoft.Json;
 
 namespace Mirelune.Game.Storage.Catalogue;
@@ -32,6 +34,25 @@ public sealed record ServerAppInfo
         public const string ALL_ITEMS = "all-items";
         public const string ACHIEVEMENTS = "achievements";
         public const string GACHA_EVENTS = "gachaevents";
+    }
+
+    /// <summary>
+    /// The terms of service and the privacy policy, as the locale has them: the page host's Android
+    /// pages in the Japanese locale, the forum's posts in the Korean one, none elsewhere.
+    /// </summary>
+    public static class WebPageURL
+    {
+        public static string? GetServiceTermConditionUrl() => Page("terms/android.html?isWebview=1", "mirelune/1282");
+
+        public static string? GetPrivacyTermConditionUrl() => Page("privacy_policy/android.html?isWebview=1", "mirelune/1283");
+
+        private static string? Page(string pageHostPath, string forumPath)
+        {
+            var settings = ServerSettings.Current;
+            var locale = Localization.Instance;
+            var (root, path) = locale.IsJPN() ? (settings.PageHostRoot, pageHostPath) : locale.IsKOR() ? (settings.ForumRoot, forumPath) : (null, null);
+            return root is not null && path is not null ? new Uri(root, path).AbsoluteUri : null;
+        }
     }
 
     /// <summary>The names of the files in the archive, without ".json".</summary>

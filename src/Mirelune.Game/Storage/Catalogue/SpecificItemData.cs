@@ -26,7 +26,7 @@ public sealed class SpecificItemData
     {
         if (url is not null)
         {
-            SetItemInfo(isHttpUrl ? File.ReadAllText(url) : EncipheredCopies.Read(EncipheredCopies.NationPath(ID_ASSET)));
+            SetItemInfo(isHttpUrl ? File.ReadAllText(url) : EncipheredCopies.ReadNationCopy(ID_ASSET));
         }
     }
 

@@ -1,4 +1,7 @@
+using Mirelune.Game.Assets;
+using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Views;
 
 namespace Mirelune.Game.Storage.Server;
 
@@ -46,7 +49,18 @@ public sealed class NetworkErrorDialog
 
     private void OnButton(SimpleDialogButtonData data)
     {
-        if (data.Index < 0 || data.Status != Framework.Views.TouchType.Clicked || info is null)
+        if (data.Index < 0 || info is null)
+        {
+            return;
+        }
+
+        if (data.Status == TouchType.Pressed)
+        {
+            SoundManager.Instance.PlayEffect(AssetPath.ID_ASSET_BUNDLE_SOUND_EFFECT, AssetPath.GetSoundEffectPath(SoundEffectID.COMMON_BTN_001), SoundEffectID.COMMON_BTN_001, false, false, false);
+            return;
+        }
+
+        if (data.Status != TouchType.Clicked)
         {
             return;
         }

@@ -15,6 +15,12 @@ public sealed record ServerSettings
     /// <summary>The one-time-token service's root, ending in "/"; by default the game server's "ott/".</summary>
     public Uri? TokenServiceRoot { get; init; }
 
+    /// <summary>The host of the terms and privacy pages; by default the game server, which serves them.</summary>
+    public Uri? PageHost { get; init; }
+
+    /// <summary>The community forum that holds the Korean terms and privacy posts; by default the game server.</summary>
+    public Uri? Forum { get; init; }
+
     /// <summary>The application's package identifier, sent as "package-name".</summary>
     public string PackageName { get; init; } = "com.mirelune.game";
 
@@ -30,6 +36,12 @@ public sealed record ServerSettings
 
     /// <summary>The token service's root as configured, or the game server's "ott/".</summary>
     public Uri? TokenRoot => TokenServiceRoot ?? (GameServerRoot is { } root ? new Uri(root, "ott/") : null);
+
+    /// <summary>The page host as configured, or the game server.</summary>
+    public Uri? PageHostRoot => PageHost ?? GameServerRoot;
+
+    /// <summary>The forum as configured, or the game server.</summary>
+    public Uri? ForumRoot => Forum ?? GameServerRoot;
 
     /// <summary>Settings for a game server at <paramref name="root"/>; a root without its final "/" gets one.</summary>
     public static ServerSettings For(Uri root, bool debug = false) =>

@@ -70,4 +70,27 @@ public sealed class EventGatesTests
         Assert.True(EventGates.IsAllowedAskingForDate(new TodayInfo(-1, 2025, 3, 8, 6, null, true)));
         Assert.True(EventGates.IsAllowedAskingForDate(null));
     }
+
+    [Theory]
+    [InlineData("01", 1, 4, new[] { 50, 38, 35, 30, 33, 40 })]
+    [InlineData("02", 2, 10, new[] { 106, 123, 106, 119, 115, 106 })]
+    [InlineData("03", 5, 1, new[] { 75, 75, 75, 75, 75, 75 })]
+    public void What_a_heroine_hopes_for_by_grade_and_month(string heroine, int grade, int month, int[] expected) =>
+        Assert.Equal(expected, HeroineDemand.GetHeroineDemandValue(heroine, grade, month));
+
+    [Theory]
+    [InlineData(false, 20, false, true)]
+    [InlineData(false, 21, false, false)]
+    [InlineData(true, 5, false, false)]
+    [InlineData(false, 5, true, false)]
+    public void Acting_power_is_explained_once_when_it_runs_low(bool infinite, int actingPower, bool explained, bool expected)
+    {
+        var history = new Mirelune.Game.Events.EventHistoryManager();
+        if (explained)
+        {
+            history.SetLastEventIndex("00", EventType.ILLUSION, 1);
+        }
+
+        Assert.Equal(expected, EventGates.IsTimingForAPExplain(infinite, actingPower, history));
+    }
 }

@@ -1,4 +1,5 @@
 using Mirelune.Game.Events.Registry;
+using Mirelune.Game.Tests.Events.Fixtures;
 
 namespace Mirelune.Game.Tests.Events.Registry;
 
@@ -77,8 +78,8 @@ public sealed class EventRegistrationTests
             npc.Select(Name));
         Assert.Equal("010", npc[0].UserParam);
 
-        var clear = new World(weather: 0);
-        var rainy = new World(weather: 1);
+        var clear = new TestWorld { Weather = 0 };
+        var rainy = new TestWorld { Weather = 1 };
         Assert.True(npc[3].IsUsable("rest", clear));
         Assert.False(npc[3].IsUsable("exercise", rainy));
         Assert.All([npc[6], npc[9]], e => Assert.False(e.IsUsable("exercise", clear)));
@@ -90,8 +91,8 @@ public sealed class EventRegistrationTests
     {
         var event02 = Map.GetEvents("02", "050", -1)!.Single();
         Assert.Equal(EventScripts.ROOT + "e00/e00050004.txt", event02.FilePath);
-        Assert.False(event02.IsUsable(null, new World()));
-        Assert.True(event02.IsUsable(null, new World(connected: "02")));
+        Assert.False(event02.IsUsable(null, new TestWorld()));
+        Assert.True(event02.IsUsable(null, new TestWorld().Meet("02")));
 
         var list03 = Map.GetEvents("03", "050", -1)!;
         Assert.NotSame(list03[0].Usable, list03[1].Usable);
@@ -153,13 +154,6 @@ public sealed class EventRegistrationTests
     [InlineData("999", "")]
     [InlineData(null, "")]
     public void Type_names(string? type, string name) => Assert.Equal(name, EventType.GetString(type));
-
-    private sealed class World(int weather = 0, string? connected = null) : IEventWorld
-    {
-        public int Weather => weather;
-
-        public bool IsConnectedHeroine(string? heroineId) => heroineId is not null && heroineId == connected;
-    }
 }
 
 internal static class EventMapTestExtensions

@@ -1,0 +1,175 @@
+using Mirelune.Engine.Diagnostics;
+using Mirelune.Game.Assets;
+using Mirelune.Game.Events.Registry;
+using Mirelune.Game.EventScene.Commands;
+using Mirelune.Game.EventScene.Loading;
+using Mirelune.Game.Framework.Events;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Framework.Views;
+using Mirelune.Game.Script;
+using Mirelune.Game.UI.Message;
+using Mirelune.Game.UI.Widgets;
+
+namespace Mirelune.Game.EventScene;
+
+/// <summary>
+/// Plays one scripted event: loads and parses the script, preloads what it declares, builds the
+/// stage, then runs the instructions one at a time as commands. Instructions that need no input
+/// chain by themselves; a line waits for a tap, a menu for a choice; skip mode taps for the player
+/// up to the next menu. The script's <c>return</c> tells the game flow where to go next.
+/// </summary>
+public sealed partial class EventScenePresenter : BaseScenePresenter
+{
+    private const string TAG = nameof(EventScenePresenter);
+
+    private EventSceneModel? _sceneModel;
+    private bool _isFinishedEvent;
+    private CmdNovelCommand? _command;
+    private LabelBlockInstruction? _labelBlockInstruction;
+    private ScriptWindowView? _scriptWindow;
+    private DecisionMenu? _decisionMenu;
+    private UIButton? _skipBtn;
+    private bool _isLateInit;
+    private bool _isViewReady;
+    private bool _tapsSubscribed;
+    private bool _heldForLateInit;
+    private bool _processing;
+    private bool _processAgain;
+
+    /// <summary>The event being played: the scene's user parameter when it is an event record.</summary>
+    public EventInfo? eventInfo { get; private set; }
+
+    public bool IsFinishedEvent => _isFinishedEvent;
+
+    /// <summary>The loader of the scene's pictures and model; it lives as long as the scene.</summary>
+    public CommonResourceLoader Loader { get; } = new();
+
+    public EventModel? Model => _sceneModel?.Event;
+
+    public SimpleEventView? StageView => (GetSceneView() as EventSceneView)?.Stage;
+
+    /// <summary>The command whose finish report the loop waits for, if any.</summary>
+    public CmdNovelCommand? AwaitedCommand => _command;
+
+    /// <summary>Moves the play position in the current block and plays from there.</summary>
+    public void ProcessInstructionByIndex(int index)
+    {
+        Model?.MoveInstructionPointerToIndex(index);
+        ProcessInstruction();
+    }
+
+    protected override void OnSetup()
+    {
+        _sceneModel = GetSceneModel() as EventSceneModel;
+        eventInfo = GetSceneInfo()?.UserParam as EventInfo;
+        ExecuteCommand(new CmdLoadScript(Loader));
+    }
+
+    protected override void OnModelChanged(BaseModelData data)
+    {
+        if (data.ModelTag != EventModel.TAG)
+        {
+            return;
+        }
+
+        switch (data.DataType)
+        {
+            case EventModel.LOAD_COMPLTED:
+                ExecuteCommand(new CmdLoadResource(Loader, data.Data as IReadOnlyList<ScriptResource>, _ => EventBus.Instance.Publish(ViewEvent.Created)));
+                break;
+            case EventModel.LOAD_FAILED:
+                Log.Warning(TAG, $"The script of {eventInfo?.FilePath} cannot be played; the day goes on without it.");
+                GetContext()?.SendNotification(new GameNotification(
+                    eventInfo?.EventType == EventType.DATE ? GameNotification.NEXT_DATE_PHASE : GameNotification.NEXT_PHASE));
+                break;
+        }
+    }
+
+    protected override void OnViewCreated(object? data)
+    {
+        base.OnViewCreated(data);
+        ExecuteCommand(new CmdInitView(OnStageReady));
+    }
+
+    protected override void OnLateInit()
+    {
+        _isLateInit = true;
+
+        // Opened without a transition, the scene starts before its stage is built; the taps and the
+        // first steps then wait for the stage. A first line already on screen waits for its tap.
+        if (_isViewReady)
+        {
+            SubscribeTaps();
+            if (_heldForLateInit)
+            {
+                _heldForLateInit = false;
+                ProcessInstruction();
+            }
+        }
+    }
+
+    protected override void OnDispose()
+    {
+        StopSkipConversation(clearContinue: true);
+        if (_scriptWindow is not null && _tapsSubscribed)
+        {
+            _scriptWindow.TouchEvent -= OnTouchScriptWindow;
+        }
+
+        if (_decisionMenu is not null)
+        {
+            _decisionMenu.ShowMenuHandler -= OnShowDecisionMenu;
+            _decisionMenu.SelectedItemHandler -= OnSelectedDecisionMenu;
+        }
+
+        if (_skipBtn is not null)
+        {
+            _skipBtn.ButtonEvent -= OnSkipButton;
+        }
+
+        Loader.DisposePuppetModel();
+        Loader.Dispose();
+        base.OnDispose();
+    }
+
+    private void OnStageReady()
+    {
+        if (StageView is not { } stage || _isViewReady)
+        {
+            return;
+        }
+
+        _isViewReady = true;
+        _scriptWindow = stage.ScriptWindow;
+        _decisionMenu = stage.ChoiceMenu;
+        if (_decisionMenu is not null)
+        {
+            _decisionMenu.ShowMenuHandler += OnShowDecisionMenu;
+            _decisionMenu.SelectedItemHandler += OnSelectedDecisionMenu;
+        }
+
+        _skipBtn = (GetSceneView() as EventSceneView)?.CreateSkipButton(Loader);
+        if (_skipBtn is not null)
+        {
+            _skipBtn.ButtonEvent += OnSkipButton;
+        }
+
+        if (_isLateInit)
+        {
+            SubscribeTaps();
+        }
+
+        ProcessInstruction();
+    }
+
+    private void SubscribeTaps()
+    {
+        if (_tapsSubscribed || _scriptWindow is null)
+        {
+            return;
+        }
+
+        _tapsSubscribed = true;
+        _scriptWindow.TouchEvent += OnTouchScriptWindow;
+    }
+}

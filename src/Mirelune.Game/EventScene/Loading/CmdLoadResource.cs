@@ -1,0 +1,137 @@
+using System.Globalization;
+using Mirelune.Engine.Diagnostics;
+using Mirelune.Engine.Hosting;
+using Mirelune.Game.Assets;
+using Mirelune.Game.Events.Registry;
+using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Script;
+using Mirelune.Game.Status.Rules;
+
+namespace Mirelune.Game.EventScene.Loading;
+
+/// <summary>
+/// Preloads what the parsed script declares (backgrounds with their crowds, people, illustrations
+/// and one heroine model) with the skip button's pictures, then calls back once, loaded or not. A
+/// script that declares nothing still gets its call, so the scene never waits for a load that
+/// was not started.
+/// </summary>
+public sealed class CmdLoadResource(CommonResourceLoader loader, IReadOnlyList<ScriptResource>? resources, Action<bool> completedCallback) : Command
+{
+    public const string SkipButtonKey = "SkipButton";
+    public const string SkipButtonPath = AssetPath.PATH_ROOT + "image/common/button/skip_btn.png";
+
+    private EventInfo? _eventInfo;
+    private ScriptResource? _puppetResourceInfo;
+    private Action<bool>? _callback = completedCallback;
+
+    public override void Execute()
+    {
+        _eventInfo = (Presenter as EventScenePresenter)?.eventInfo;
+        foreach (var resource in resources ?? [])
+        {
+            if (resource.Type == ScriptResourceType.Puppet && resource.Path is null)
+            {
+                _puppetResourceInfo = resource;
+            }
+            else if (resource is { Type: ScriptResourceType.Image, Path: null, Param: ImageResourceParam image })
+            {
+                AddImage(image);
+            }
+        }
+
+        // Without bundles (a host started without them) nothing can load; the stage plays plainly.
+        if (!AssetBundleManager.Instance.Initialized)
+        {
+            GameHost.Current.Scheduler.Post(() => Finish(false));
+            return;
+        }
+
+        loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_COMMON, SkipButtonKey, SkipButtonPath, true);
+        loader.CompletedEvent += OnCompltedLoadAsset;
+        loader.StartLoadAsset();
+    }
+
+    /// <summary>A background's day phase, season and weather from its arguments; -1 (now) for one missing or not a number.</summary>
+    public static (int DayPhase, int Season, int Weather) BackgroundFactors(IReadOnlyList<string>? parameters)
+    {
+        int At(int i) => parameters is not null && i < parameters.Count
+            && int.TryParse(parameters[i].Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : -1;
+        return (At(1), At(2), At(3));
+    }
+
+    private void AddImage(ImageResourceParam image)
+    {
+        switch (image.Type)
+        {
+            case "NPC":
+                loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_NPC, image.Id, AssetPath.GetNPCImagePathById(image.Id, AssetServices.Instance.Season()), false);
+                break;
+            case "BACKGROUND":
+                var (dayPhase, season, weather) = BackgroundFactors(image.Parameters);
+                loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_EVENT_BG, image.Id, AssetPath.GetBgPathWithCheckingId(image.Id, dayPhase, season, weather), false);
+                if (_eventInfo is { ShowBgPeople: true } && AssetPath.GetBackgroundPeopleId(image.Id, -1, -1) is { } peopleId
+                    && AssetPath.GetSimpleBackgroundPeoplePath(peopleId) is { } peoplePath)
+                {
+                    loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_EVENT_PEOPLE, peopleId, peoplePath, false);
+                }
+
+                break;
+            case "ILLUST":
+                var heroineId = CharacterID.TranslateVariableNameToCharacterId(image.Target);
+                var isStory = _eventInfo?.EventType == EventType.STORY;
+                var illustSeason = isStory && !image.IsCommon ? AssetServices.Instance.Season() : 4;
+                if (isStory && heroineId.Length > 0)
+                {
+                    Pending.Feature("play history: illustrations collected");
+                }
+
+                loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_ILLUST, image.Id, AssetPath.GetIllustrationPathById(heroineId, image.Id, illustSeason), false);
+                break;
+        }
+    }
+
+    private void OnCompltedLoadAsset(bool success)
+    {
+        loader.CompletedEvent -= OnCompltedLoadAsset;
+        if (_puppetResourceInfo?.Param is PuppetResourceParam puppet)
+        {
+            LoadPuppetModel(puppet);
+            return;
+        }
+
+        Finish(success);
+    }
+
+    private void LoadPuppetModel(PuppetResourceParam puppet)
+    {
+        var heroineId = CharacterID.TranslateVariableNameToCharacterId(puppet.HeroineId);
+        if (heroineId.Length == 0)
+        {
+            Log.Warning(nameof(CmdLoadResource), $"'{puppet.HeroineId}' names no heroine; no model is preloaded.");
+            Finish(false);
+            return;
+        }
+
+        loader.LoadPuppetModel(heroineId, CostumeOf(puppet.CostumeId), ok =>
+        {
+            // Preloaded models wait off stage until a show puts them on.
+            loader.GetPuppetModel(heroineId)?.SetVisible(false);
+            Finish(ok);
+        });
+    }
+
+    /// <summary>A costume constant's value when the text names one; otherwise the text as written.</summary>
+    public static string? CostumeOf(string? costume) =>
+        costume is not null && Costume.ByName.TryGetValue(costume, out var id) ? id : costume;
+
+    private void Finish(bool success)
+    {
+        var callback = _callback;
+        _callback = null;
+        if (GameHost.IsRunning)
+        {
+            callback?.Invoke(success);
+        }
+    }
+}

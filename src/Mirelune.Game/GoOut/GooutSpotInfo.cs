@@ -1,0 +1,28 @@
+namespace Mirelune.Game.GoOut;
+
+/// <summary>
+/// One weekend outing spot as the spot wheel shows it and the weekend scene plays it: its pictures,
+/// background, names, the extras met there, and how often the player has been.
+/// </summary>
+public sealed class GooutSpotInfo
+{
+    public string Id { get; set; } = "";
+
+    /// <summary>File name of the wheel picture.</summary>
+    public string SpotImgPath { get; set; } = "";
+
+    public string SpotThumbPath { get; set; } = "";
+
+    public string BgId { get; set; } = "";
+
+    public string Name { get; set; } = "";
+
+    public string Description { get; set; } = "";
+
+    public int Count { get; set; }
+
+    public string[] NpcIds { get; set; } = [];
+
+    /// <summary>The visits have passed the spot's ceiling.</summary>
+    public bool IsComplete { get; set; }
+}

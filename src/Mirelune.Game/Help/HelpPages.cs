@@ -1,0 +1,119 @@
+namespace Mirelune.Game.Help;
+
+/// <summary>
+/// The seventeen tutorials: each one's thumbnails and pages, the help script ids of each page's
+/// title and body, and the outlines on its thumbnail. The texts themselves are in the help script.
+/// </summary>
+public static class HelpPages
+{
+    /// <summary>A page, and whether it is shown only while rewarded adverts are on.</summary>
+    public sealed record Page(string Title, string Description, int Thumbnail, HelpHighlight[]? Highlights, bool OnlyWithAdverts = false);
+
+    public sealed record Tutorial(string Type, string[] Thumbnails, Page[] Pages);
+
+    public static readonly IReadOnlyList<Tutorial> All =
+    [
+        new(HelpManager.TYPE_GOTO_SCHOOL, ["help/gotoSchool1"],
+        [
+            new("help_gotoschool_title_0", "help_gotoschool_description_0", 0, [R(-126, 376, 80, 80), R(134, -250, 70, 70), R(204, -250, 70, 70)]),
+            new("help_gotoschool_title_0", "help_gotoschool_description_1", 0, [R(2, 30, 150, 160)]),
+        ]),
+        new(HelpManager.TYPE_AFTER_SCHOOL, ["help/afterSchool1"],
+        [
+            new("help_afterschool_title_0", "help_afterschool_description_0", 0, [R(2, 30, 150, 160)]),
+        ]),
+        new(HelpManager.TYPE_GOTO_BED, ["help/gotoBed1"],
+        [
+            new("help_gotobed_title_0", "help_gotobed_description_0", 0, [R(2, 10, 150, 160)]),
+        ]),
+        new(HelpManager.TYPE_MORNING_COMMAND, ["help/morningCommand1", "help/morningCommand2", "help/morningCommand3"],
+        [
+            new("help_morningcommand_title_0", "help_morningcommand_description_0", 0,
+                [R(2, 235, 150, 160), R(142, 145, 150, 160), R(180, 0, 150, 160), R(92, -160, 150, 160), R(-88, -160, 150, 160), R(-180, 0, 150, 160), R(-138, 145, 150, 160)]),
+            new("help_morningcommand_title_0", "help_morningcommand_description_1", 1, [R(5, 0, 390, 270), R(105, -180, 120, 90)]),
+            new("help_morningcommand_title_0", "help_morningcommand_description_2", 2, [R(5, 300, 360, 120), R(5, 0, 390, 270)]),
+            new("help_morningcommand_title_0", "help_morningcommand_description_3", 2, [R(-90, -180, 120, 90)], OnlyWithAdverts: true),
+        ]),
+        new(HelpManager.TYPE_AFTERNOON_COMMAND, ["help/afternoonCommand1"],
+        [
+            new("help_aftercommand_title_0", "help_aftercommand_description_0", 0, [R(0, 30, 150, 160), R(-160, -135, 150, 160), R(0, -135, 150, 160), R(160, -135, 150, 160)]),
+            new("help_aftercommand_title_0", "help_aftercommand_description_1", 0, [R(-160, -135, 150, 160), R(0, -135, 150, 160), R(160, -135, 150, 160)]),
+        ]),
+        new(HelpManager.TYPE_HEROINE_DETAIL, ["help/heroineDetail1"],
+        [
+            new("help_heroinedetail_title_0", "help_heroinedetail_description_0", 0, null),
+        ]),
+        new(HelpManager.TYPE_MY_STATUS, ["help/myStatus1", "help/myStatus2", "help/myStatus3"],
+        [
+            new("help_mystatus_title_0", "help_mystatus_description_0", 0, null),
+            new("help_mystatus_title_0", "help_mystatus_description_1", 1, [R(-62, -48, 100, 100), R(0, -370, 180, 70)]),
+            new("help_mystatus_title_0", "help_mystatus_description_2", 2, [R(-62, -48, 100, 100), R(0, -370, 180, 70)]),
+            new("help_mystatus_title_0", "help_mystatus_description_3", 2, null),
+            new("help_mystatus_title_0", "help_mystatus_description_4", 2, [R(-196, -20, 100, 100)]),
+        ]),
+        new(HelpManager.TYPE_LUNCH_TIME, ["help/lunchTime1", "help/lunchTime2", "help/lunchTime3"],
+        [
+            new("help_lunchtime_title_0", "help_lunchtime_description_0", 0, [R(0, -90, 480, 230)]),
+            new("help_lunchtime_title_0", "help_lunchtime_description_1", 1, [R(148, 358, 204, 240)]),
+            new("help_lunchtime_title_0", "help_lunchtime_description_2", 2, [R(194, 420, 112, 120)]),
+        ]),
+        new(HelpManager.TYPE_GO_OUT, ["help/goOut1", "help/goOut2"],
+        [
+            new("help_goout_title_0", "help_goout_description_0", 0, [R(65, -100, 220, 210), R(0, -356, 150, 30), R(190, -347, 120, 120)]),
+            new("help_goout_title_0", "help_goout_description_1", 0, [R(195, 212, 70, 80)]),
+            new("help_goout_title_0", "help_goout_description_2", 1, [R(0, 350, 200, 50)]),
+        ]),
+        new(HelpManager.TYPE_GO_OUT_EVENT, ["help/goOutEvent1"],
+        [
+            new("help_goout_title_0", "help_gooutevent_description_0", 0, [R(56, -185, 226, 130), R(210, -185, 76, 130)]),
+        ]),
+        new(HelpManager.TYPE_PHONE_MAIN, ["help/phoneMain1", "help/phoneMain2"],
+        [
+            new("help_phone_title_0", "help_phone_description_0", 0, [R(-110, -310, 80, 100), R(0, -310, 120, 100)]),
+            new("help_phone_title_0", "help_phone_description_1", 0, [R(110, -310, 100, 100)]),
+            new("help_phone_title_0", "help_phone_description_2", 1, [R(0, 247, 380, 120)]),
+        ]),
+        new(HelpManager.TYPE_SUGGEST_DATE, ["help/suggestDate1", "help/suggestDate2"],
+        [
+            new("help_proposedate_title_0", "help_proposedate_description_0", 0, [R(0, 239, 400, 100)]),
+            new("help_proposedate_title_0", "help_proposedate_description_1", 1, [R(-6, 50, 126, 120), R(92, -332, 180, 70)]),
+        ]),
+        new(HelpManager.TYPE_TALK, ["help/talk1", "help/talk2", "help/talk3"],
+        [
+            new("help_talk_title_0", "help_talk_description_0", 0, [R(0, 272, 400, 100)]),
+            new("help_talk_title_0", "help_talk_description_1", 1, [R(0, -274, 400, 134)]),
+            new("help_talk_title_0", "help_talk_description_2", 2, null),
+        ]),
+        new(HelpManager.TYPE_DATE, ["help/date1", "help/date2", "help/date3"],
+        [
+            new("help_date_title_0", "help_date_description_0", 0, [R(194, 113, 130, 520)]),
+            new("help_date_title_0", "help_date_description_1", 0, [R(-48, 168, 130, 110)]),
+            new("help_date_title_0", "help_date_description_2", 1, [R(21, -350, 195, 110), R(190, -348, 120, 120)]),
+            new("help_date_title_0", "help_date_description_3", 2, null),
+            new("help_date_title_0", "help_date_description_4", 2, [R(56, -185, 226, 130), R(210, -185, 76, 130)]),
+        ]),
+        new(HelpManager.TYPE_BOARD_GAME, ["help/boardGame1", "help/boardGame2"],
+        [
+            new("help_boardgame_title_0", "help_boardgame_description_0", 0, [R(-130, -346, 220, 120), R(57, -346, 95, 120)]),
+            new("help_boardgame_title_0", "help_boardgame_description_1", 0, [R(-170, 392, 160, 90), R(180, 362, 140, 70), R(124, 310, 190, 50)]),
+            new("help_boardgame_title_0", "help_boardgame_description_2", 1, [R(205, -15, 70, 70)]),
+        ]),
+        new(HelpManager.TYPE_BOARD_GAME_ATTACK, ["help/boardGameAttack1", "help/boardGameAttack2", "help/boardGameAttack3", "help/boardGameAttack4"],
+        [
+            new("help_boardgame_attack_title_0", "help_boardgame_attack_description_0", 0, null),
+            new("help_boardgame_attack_title_0", "help_boardgame_attack_description_1", 1, null),
+            new("help_boardgame_attack_title_0", "help_boardgame_attack_description_2", 2, null),
+            new("help_boardgame_attack_title_0", "help_boardgame_attack_description_3", 3, null),
+        ]),
+        new(HelpManager.TYPE_EXAM, ["help/exam1", "help/exam2", "help/exam3"],
+        [
+            new("help_exam_title_0", "help_exam_description_0", 0, null),
+            new("help_exam_title_0", "help_exam_description_1", 1, null),
+            new("help_exam_title_0", "help_exam_description_2", 2, null),
+        ]),
+    ];
+
+    public static Tutorial? Find(string? type) => All.FirstOrDefault(t => string.Equals(t.Type, type, StringComparison.Ordinal));
+
+    private static HelpHighlight R(float x, float y, float width, float height) => new(x, y, width, height);
+}

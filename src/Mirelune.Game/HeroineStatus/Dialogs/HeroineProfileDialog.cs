@@ -1,0 +1,25 @@
+using Mirelune.Engine.Scenes;
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.UI.Widgets;
+
+namespace Mirelune.Game.HeroineStatus.Dialogs;
+
+/// <summary>A heroine's profile card: the title tilted a little, her details, what she likes and a few words about her.</summary>
+public sealed class HeroineProfileDialog : Dialog
+{
+    public const string ID_BTN_CLOSE = "closeBtn";
+
+    protected override void OnCreate(DialogInfo info)
+    {
+        var record = (MessageDialogInfo)info;
+        var panel = DialogArt.Panel(GetParent()!, new(640, 860), "", 0);
+        var title = panel.AddText(record.titleString, DialogArt.Title, at: (0, 375), name: "title");
+        title.Node.LocalRotation = Angles.AboutZ(3);
+        panel.AddSliced("profileBg", DialogArt.Ui("panel/card")!, new(560, 240), (0, 200));
+        panel.AddText(record.messageString, DialogArt.Text(25, (0, 200, 520, 220), bold: true), name: "profile");
+        panel.AddSliced("descriptionBg", DialogArt.Ui("panel/card")!, new(560, 340), (0, -105));
+        panel.AddText(record.descriptionString, DialogArt.Text(24, (0, -105, 520, 310)), name: "description");
+        panel.AddTextButton(ID_BTN_CLOSE, DialogArt.Pack("btn"), Texts.Get("button_confirm"), at: (0, -345)).ButtonEvent += record.buttonEventHandler;
+    }
+}

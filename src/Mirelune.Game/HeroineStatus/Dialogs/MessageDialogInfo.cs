@@ -1,0 +1,16 @@
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.UI.Widgets;
+
+namespace Mirelune.Game.HeroineStatus.Dialogs;
+
+/// <summary>A heroine status dialog of a title, a text or two and its buttons' handler: the costume purchase and the profile.</summary>
+public sealed record MessageDialogInfo : DialogInfo
+{
+    public required Action<ButtonData> buttonEventHandler { get; init; }
+
+    public string titleString { get; init; } = "";
+
+    public string messageString { get; init; } = "";
+
+    public string descriptionString { get; init; } = "";
+}

@@ -1,0 +1,167 @@
+using Mirelune.Game.Assets.Sound;
+using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.HeroineStatus.Dialogs;
+using Mirelune.Game.HeroineStatus.Widgets;
+using Mirelune.Game.UI.Widgets;
+using B = Mirelune.Game.HeroineStatus.Widgets.HeroineButtonPanel;
+
+namespace Mirelune.Game.HeroineStatus;
+
+/// <summary>The heroine status scene's buttons, the back key, the dialogs' closing, and leaving.</summary>
+public sealed partial class HeroineStatusScenePresenter
+{
+    public const string LULLABY_SCENE = "LullabyScene";
+
+    public void OnUIButtonEvent(ButtonData data)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        if (data.Status == ButtonStatus.PRESSED)
+        {
+            PlayButtonEffect(SoundEffectID.COMMON_BTN_001);
+            return;
+        }
+
+        if (data.Status != ButtonStatus.CLICKED)
+        {
+            return;
+        }
+
+        if (data.Name == B.BACK_BUTTON)
+        {
+            MoveBackScene();
+        }
+        else if (_currentState != ListStatus.NOLIST)
+        {
+            OnListButton(data.Name);
+        }
+        else
+        {
+            OnPanelButton(data.Name);
+        }
+    }
+
+    public override bool OnBackPressed()
+    {
+        if (base.OnBackPressed())
+        {
+            return false;
+        }
+
+        PlayButtonEffect(SoundEffectID.COMMON_BTN_002);
+        if (Dialogs is { } dialogs && dialogs.IsOpened())
+        {
+            dialogs.Close(dialogs.GetDialog()?.GetDialogInfo()?.Id, null);
+        }
+        else if (_currentState != ListStatus.NOLIST)
+        {
+            ClearListView();
+        }
+        else if (_btnPanel.IsCleared)
+        {
+            ClearButtons();
+        }
+        else
+        {
+            MoveBackScene();
+        }
+
+        return true;
+    }
+
+    protected override void OnDialogClose(DialogManagerData data)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        switch (data.Id)
+        {
+            case DialogIds.SimpleDialog when _resourcesFailed || data.UserParam as string == "button_leave":
+                GetContext()?.SendNotification(new UINotification(UINotification.BackScene));
+                break;
+            case DialogIds.HeroinePresentDialog when _currentState == ListStatus.PRESENT && data.UserParam is PresentDialogResult { isConfirm: true, count: >= 1 } result:
+                UsePresentItem(result.count);
+                break;
+            case DialogIds.ActingPowerRecoveryDialog or DialogIds.ConvenienceShopDialog or DialogIds.MireShopDialog:
+                PlayBGM();
+                break;
+        }
+    }
+
+    private void OnPanelButton(string name)
+    {
+        switch (name)
+        {
+            case B.EVENT_BUTTON:
+                ExecuteCommand(new CmdShowEventProgressDialog(_heroineID));
+                break;
+            case B.ZOOM_BUTTON:
+                ToggleModelRatioChange();
+                break;
+            case B.SLEEP_BUTTON:
+                Pending.Feature("analytics: lullaby chosen");
+                if (Host.Scenes.IsRegistered(LULLABY_SCENE))
+                {
+                    GetContext()?.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(LULLABY_SCENE, _heroineID, useHistoryStack: true)));
+                }
+                else
+                {
+                    Pending.Feature("lullaby scene");
+                }
+
+                break;
+            case B.BIORHYTHM_BUTTON:
+                Pending.Feature("biorhythm dialog");
+                break;
+            case B.CLEAR_BUTTON:
+                ClearButtons();
+                break;
+            case B.COSTUME_BUTTON:
+                _currentState = ListStatus.COSTUME;
+                Pending.Feature("analytics: costume list opened");
+                CreateList();
+                break;
+            case B.PRESENT_BUTTON:
+                _currentState = ListStatus.PRESENT;
+                CreateList();
+                break;
+            case B.PROFILE_BUTTON:
+                Pending.Feature("weekly quests: profile viewed");
+                ExecuteCommand(new CmdShowHeroineProfileDialog(_heroineID));
+                break;
+        }
+    }
+
+    private void OnListButton(string name)
+    {
+        switch (name)
+        {
+            case HeroineItemDataView.CONFIRM_BUTTON when !_curtain.isAnim:
+                JudgeItem(_seletedItemIndex);
+                break;
+            case HeroineStatusSceneView.LIST_CLOSE_BTN:
+                ClearListView();
+                break;
+        }
+    }
+
+    /// <summary>Hides or brings back everything but the zoom and clear buttons, so she can stand alone.</summary>
+    private void ClearButtons()
+    {
+        _btnPanel.IsCleared = !_btnPanel.IsCleared;
+        _statusGauge.SetVisible(!_btnPanel.IsCleared);
+        Pending.Feature("main status panel: visibility");
+    }
+
+    private void MoveBackScene()
+    {
+        PlayGreetingAction(true);
+        var name = _sceneModel.GetHeroineInfo() is { } heroine ? HeroineNames.Given(heroine) : "";
+        ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(
+            string.Format(System.Globalization.CultureInfo.InvariantCulture, Texts.Get("heroine_status_exit_msg"), name), ["button_stay", "button_leave"])
+        {
+            Background = SimpleDialogBackgrounds.Small,
+            ButtonY = -130,
+        }));
+    }
+}

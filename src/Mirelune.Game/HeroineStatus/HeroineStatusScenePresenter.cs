@@ -1,0 +1,297 @@
+using System.Numerics;
+using Mirelune.Engine.Timing;
+using Mirelune.Engine.UI;
+using Mirelune.Game.Assets;
+using Mirelune.Game.Assets.Models;
+using Mirelune.Game.Assets.Sound;
+using Mirelune.Game.Events;
+using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Framework.Views;
+using Mirelune.Game.HeroineStatus.Widgets;
+using Mirelune.Game.Shop.Purchase;
+using Mirelune.Game.Status.Rules;
+using Mirelune.Game.UI.Widgets;
+using V = Mirelune.Game.HeroineStatus.HeroineStatusSceneView;
+
+namespace Mirelune.Game.HeroineStatus;
+
+/// <summary>
+/// Runs the heroine status scene: which heroine and costume, her model greeting, speaking and
+/// answering touches, the feeling gauge and the zoom. The buttons, the lists and presents are
+/// the other parts of this class.
+/// </summary>
+public sealed partial class HeroineStatusScenePresenter : BaseScenePresenter
+{
+    public const float MODEL_RATIO_DURATION = 0.5f;
+
+    // In world units: the whole figure stands on the platform, and the zoom ends on face and shoulders.
+    public static readonly Vector3 PUPPET_SCALE_NORMAL = new(0.8f, 0.8f, 1);
+    public static readonly Vector3 PUPPET_SCALE_ZOOM = new(2, 2, 1);
+    public static readonly Vector3 PUPPET_POS_NORMAL = new(0, -2.3f, 0);
+    public static readonly Vector3 PUPPET_POS_ZOOM = new(0, -11.5f, 0);
+    public const float PLATFORM_Y_NORMAL = -5.1f;
+    public const float PLATFORM_Y_ZOOM = -14f;
+
+    private HeroineStatusSceneModel _sceneModel = null!;
+    private V _sceneView = null!;
+    private string _heroineID = CharacterID.HEROINE_A;
+    private CostumeData _costumeData = new("", false);
+    private FrontModelView? _puppetModel;
+    private ImageView _bg = null!;
+    private ImageView _platform = null!;
+    private ImageView _silhouette = null!;
+    private ImageView _dim = null!;
+    private View _charLayer = null!;
+    private View _listBase = null!;
+    private CurtainView _curtain = null!;
+    private HeroineStatusGauageView _statusGauge = null!;
+    private HeroineButtonPanel _btnPanel = null!;
+    private UIButton _listCloseBtn = null!;
+    private HeroineItemDataView _itemDataView = null!;
+    private bool _switch;
+    private Tween? _modelTween;
+    private bool _isFirstModelLoad = true;
+
+    /// <summary>Touches on her model play reactions (the player's age allows it).</summary>
+    public bool heroineTouch { get; private set; } = true;
+
+    public bool IsZoomed => _switch;
+
+    public bool IsZooming => _modelTween is not null;
+
+    public FrontModelView? PuppetModel => _puppetModel;
+
+    public string HeroineId => _heroineID;
+
+    public CostumeData Costume => _costumeData;
+
+    public CurtainView? Curtain => _curtain;
+
+    protected override void OnSetup()
+    {
+        _sceneModel = (HeroineStatusSceneModel)GetSceneModel()!;
+        _sceneView = (V)GetSceneView()!;
+        Pending.Feature("web market: age level");
+        _heroineID = GetSceneInfo()?.UserParam as string is { Length: > 0 } id ? id : CharacterID.HEROINE_A;
+        _sceneModel.heroineId = _heroineID;
+        _sceneModel.Initialize(_ => _sceneView.Initialize(_heroineID));
+    }
+
+    protected override void OnViewCreated(object? data)
+    {
+        _currentState = ListStatus.NOLIST;
+        _bg = View<ImageView>(V.BG);
+        _platform = View<ImageView>(V.PLATFORM);
+        _silhouette = View<ImageView>(V.SILHOUETTE);
+        _dim = View<ImageView>(V.DIM);
+        _curtain = View<CurtainView>(V.CURTAIN);
+        _statusGauge = View<HeroineStatusGauageView>(V.STATUS_GAUGE);
+        _btnPanel = View<HeroineButtonPanel>(V.BUTTON_PANEL);
+        _charLayer = View<View>(V.CHARLAYER);
+        _listBase = View<View>(V.LIST_BASE);
+        _listCloseBtn = View<UIButton>(V.LIST_CLOSE_BTN);
+        _itemDataView = View<HeroineItemDataView>(V.ITEM_DATA_VIEW);
+        _btnPanel.SetButtonEvent(OnUIButtonEvent);
+        _listCloseBtn.ButtonEvent += OnUIButtonEvent;
+        _itemDataView.SetButtonEvent(OnUIButtonEvent);
+        Pending.Feature("main status panel: button events");
+        PurchaseManager.Instance.ResultEventCallback += OnPurchaseEvent;
+
+        if (_sceneModel.GetHeroineInfo() is { } heroine)
+        {
+            var costume = heroine.StateInfo.CostumeId is { Length: > 0 } stored && heroine.StateInfo.IsFixedCostume
+                ? stored
+                : Status.Rules.Costume.GetSchoolUniform(AssetServices.Instance.Season());
+            _costumeData = new CostumeData(costume, false);
+            LoadPuppetModel(_costumeData);
+        }
+
+        Pending.Feature("help: the heroine status tutorial");
+        _onGoingPresent = false;
+        base.OnViewCreated(data);
+    }
+
+    public void LoadPuppetModel(CostumeData costumeData)
+    {
+        ArgumentNullException.ThrowIfNull(costumeData);
+        var manager = PuppetModelManager.Instance;
+        if (_puppetModel is null)
+        {
+            manager.Load(_heroineID, costumeData.id, OnModelLoaded, ignoreFixedCostume: false);
+            return;
+        }
+
+        if (_puppetModel.CostumeId == costumeData.id)
+        {
+            // Nothing to load: the curtain opens on her as she is.
+            OnModelLoaded(true);
+            return;
+        }
+
+        _puppetModel = null;
+        manager.ChangeCostume(_heroineID, costumeData.id, OnModelLoaded, costumeData.isFixed);
+        // Dressed for the café again, she may meet its event once more.
+        if (costumeData.id == HeroineReactionTables.CafeCostume)
+        {
+            EventHistoryManager.Instance.SetLastEventIndex(_heroineID, "100_" + costumeData.id, -1);
+        }
+
+        Pending.Feature("analytics: cloths_changed");
+    }
+
+    public Vector3 GetPuppetScale() => _switch ? PUPPET_SCALE_ZOOM : PUPPET_SCALE_NORMAL;
+
+    public Vector3 GetPuppetPosition() =>
+        _switch ? PUPPET_POS_ZOOM : _heroineID == CharacterID.HEROINE_B ? PUPPET_POS_NORMAL + new Vector3(0, 0.2f, 0) : PUPPET_POS_NORMAL;
+
+    public void UpdateFeeling(bool hasMotion)
+    {
+        if (_sceneModel.GetHeroineInfo() is not { } heroine)
+        {
+            return;
+        }
+
+        _statusGauge.SetGuageInfo(heroine);
+        _statusGauge.SetGaugeByLevel(heroine.FeelingLevel);
+        _statusGauge.SetGaugeByPercent(FeelingPercent(heroine.FeelingLevel, heroine.FeelingExp), hasMotion, OnCompleteGaugeRatioChange);
+    }
+
+    /// <summary>Progress to the next level in whole percent; 0 at the top level.</summary>
+    public static int FeelingPercent(int level, float exp)
+    {
+        var need = HeroineLevels.GetRequiredExpForNextLevel(level);
+        return level >= HeroineLevels.FEELING_LEVEL_MAX || need <= 0 ? 0 : (int)MathF.Floor(exp / need * 100f);
+    }
+
+    public void PlayVoice(string? voiceID)
+    {
+        if (_puppetModel is null || string.IsNullOrEmpty(voiceID) || AssetPath.GetHeroineVoiceBundleID(_heroineID) is not { } bundle)
+        {
+            return;
+        }
+
+        _puppetModel.PlayLipSyncAudio(bundle, voiceID, AssetPath.GetVoicePathById(_heroineID, voiceID), null);
+    }
+
+    public static void PlayButtonEffect(string id) =>
+        SoundManager.Instance.PlayEffect(AssetPath.ID_ASSET_BUNDLE_SOUND_EFFECT, AssetPath.GetSoundEffectPath(id), id, false, false, false);
+
+    protected override void OnViewTouched(TouchData data)
+    {
+        // A press on the interface is the interface's; the room, the dim and her model lie outside any canvas.
+        if (data.Status != TouchStatus.Press || Host.Input.HitTest(data.Position)?.GetComponentInParent<Canvas>() is not null)
+        {
+            return;
+        }
+
+        if (_currentState != ListStatus.NOLIST)
+        {
+            ClearListView();
+        }
+        else if (heroineTouch && _puppetModel is { } model && model.Node.ActiveInHierarchy && model.GetTouchAreaID(data.Position) is { Length: > 0 } area)
+        {
+            PlayReactionByHitArea(area);
+        }
+    }
+
+    protected override void OnDispose()
+    {
+        _uiTween?.Kill();
+        _uiTween = null;
+        _modelTween?.Kill();
+        _modelTween = null;
+        PurchaseManager.Instance.ResultEventCallback -= OnPurchaseEvent;
+        base.OnDispose();
+    }
+
+    private void OnModelLoaded(bool result)
+    {
+        if (PuppetModelManager.Instance.GetPuppetModel(_heroineID) is not { } model)
+        {
+            return;
+        }
+
+        _puppetModel = model;
+        model.Node.SetParent(_charLayer.Node, keepWorldPlacement: false);
+        model.Node.LocalScale = GetPuppetScale();
+        model.Node.LocalPosition = GetPuppetPosition();
+        model.SetSortingOrder(0);
+        model.SetVisible(true);
+        model.ShowFade(true, null);
+        model.SetLookAtTarget(true);
+        _sceneView.UseTouchEvent = true;
+        if (_isFirstModelLoad)
+        {
+            _isFirstModelLoad = false;
+            UpdateFeeling(false);
+        }
+
+        if (_curtain.isClose)
+        {
+            StartCurtainAnim(false);
+            SetItemDataView();
+        }
+
+        PlayGreetingAction(false);
+        _silhouette.SetVisible(false);
+    }
+
+    private void PlayGreetingAction(bool isLeaving) =>
+        Play(_sceneModel.GetActionBySituation(isLeaving ? "goodbye" : "greeting", _costumeData.id, -1));
+
+    private void PlayReactionByHitArea(string hitAreaID)
+    {
+        if (HeroineReactionTables.TouchByHitArea.TryGetValue(hitAreaID, out var reactionId))
+        {
+            Play(_sceneModel.GetTouchReaction(reactionId, _costumeData.id));
+        }
+    }
+
+    private void Play(ReactionInfo reaction)
+    {
+        if (_puppetModel is not { } model || reaction.IsEmpty)
+        {
+            return;
+        }
+
+        if (reaction.MotionId is { } motion)
+        {
+            model.PlayMotion(motion, reaction.MotionIndex, 3);
+        }
+
+        PlayVoice(reaction.VoiceId);
+    }
+
+    // One tween moves the room, the platform and her together, so the zoom can be asked about as one.
+    private void ToggleModelRatioChange()
+    {
+        if (_modelTween is not null)
+        {
+            return;
+        }
+
+        _switch = !_switch;
+        _btnPanel.SetZoomBtnFocus(_switch);
+        var (bgFrom, bgTo) = (_bg.Node.LocalScale.X, _switch ? 1.2f : 1f);
+        var (platformFrom, platformTo) = (_platform.Node.LocalScale.X, _switch ? 2.5f : 1f);
+        var (platformYFrom, platformYTo) = (_platform.Node.LocalPosition.Y, _switch ? PLATFORM_Y_ZOOM : PLATFORM_Y_NORMAL);
+        var (modelFrom, modelTo) = (_puppetModel?.Node.LocalScale ?? GetPuppetScale(), GetPuppetScale());
+        var (modelYFrom, modelYTo) = (_puppetModel?.Node.LocalPosition.Y ?? 0f, GetPuppetPosition().Y);
+        _modelTween = Host.Tweens.Float(0f, 1f, MODEL_RATIO_DURATION, t =>
+        {
+            _bg.Node.LocalScale = new Vector3(float.Lerp(bgFrom, bgTo, t), float.Lerp(bgFrom, bgTo, t), 1);
+            var platform = float.Lerp(platformFrom, platformTo, t);
+            _platform.Node.LocalScale = new Vector3(platform, platform, 1);
+            _platform.Node.LocalPosition = new Vector3(0, float.Lerp(platformYFrom, platformYTo, t), 0);
+            if (_puppetModel is { } model)
+            {
+                model.Node.LocalScale = Vector3.Lerp(modelFrom, modelTo, t);
+                model.Node.LocalPosition = new Vector3(0, float.Lerp(modelYFrom, modelYTo, t), 0);
+            }
+        }).SetOwner(_sceneView.Node).OnComplete(() => _modelTween = null);
+    }
+
+    private T View<T>(string name)
+        where T : View => _sceneView.GetViewByName(name) as T ?? throw new InvalidOperationException($"The heroine status view has no '{name}' of type {typeof(T).Name}.");
+}

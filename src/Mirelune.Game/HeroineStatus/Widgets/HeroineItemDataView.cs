@@ -1,0 +1,78 @@
+using Mirelune.Engine.Rendering;
+using Mirelune.Engine.Text;
+using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Framework.Views;
+using Mirelune.Game.UI.Widgets;
+
+namespace Mirelune.Game.HeroineStatus.Widgets;
+
+/// <summary>
+/// The name and description of the chosen costume or present, over one action button that the
+/// state picks: buy, wear, give or take off. All four are named "ConfirmButton".
+/// </summary>
+public sealed class HeroineItemDataView : View
+{
+    public const string CONFIRM_BUTTON = "ConfirmButton";
+    public const string STATE_NONE = "none";
+    public const string STATE_PURCHASE = "purchase";
+    public const string STATE_PRESENT = "present";
+    public const string STATE_CHANGE = "change";
+    public const string STATE_UNEQUIP = "unequip";
+
+    private static readonly TextMeshViewInfo _nameFormat = Glowing(30, UIHelper.TEXT_COLOR_YELLOW, (0, -355, 460, 44));
+    private static readonly TextMeshViewInfo _descFormat = Glowing(24, UIHelper.TEXT_COLOR_WHITE, (0, -440, 460, 110));
+    private static readonly TextMeshViewInfo _labelFormat = Glowing(34, UIHelper.TEXT_COLOR_YELLOW, (30, 0, 150, 50), bold: true);
+
+    private readonly Dictionary<string, UIButton> _buttons = new(StringComparer.Ordinal);
+    private TextMeshView? _nameTV;
+    private TextMeshView? _descTV;
+    private Action<ButtonData>? _buttonEvent;
+
+    /// <summary>The state the view shows now.</summary>
+    public string State { get; private set; } = STATE_NONE;
+
+    public HeroineItemDataView Create(IReadOnlyDictionary<string, (Sprite? Normal, Sprite? Press)> buttons)
+    {
+        _nameTV = Node.AddText("", _nameFormat, name: "name");
+        _descTV = Node.AddText("", _descFormat, name: "desc");
+        (string State, string Label)[] labels =
+        [
+            (STATE_PURCHASE, "button_purchase"), (STATE_CHANGE, "wearing"), (STATE_PRESENT, "present"), (STATE_UNEQUIP, "unequip"),
+        ];
+        foreach (var (state, key) in labels)
+        {
+            var (normal, press) = buttons[state];
+            var button = Node.AddButton(CONFIRM_BUTTON, new ButtonArt(normal, press), at: (0, -546));
+            button.Node.AddText(Texts.Get(key), _labelFormat, name: CONFIRM_BUTTON);
+            button.ButtonEvent += data => _buttonEvent?.Invoke(data);
+            button.SetVisible(false);
+            _buttons[state] = button;
+        }
+
+        return this;
+    }
+
+    public void SetButtonEvent(Action<ButtonData>? handler) => _buttonEvent = handler;
+
+    public void SetText(string name, string desc)
+    {
+        _nameTV!.SetText(name);
+        _descTV!.SetText(ItemText.ColourUpAndDown(desc));
+    }
+
+    /// <summary>Shows the button of the state; "none" and any other word show none.</summary>
+    public void SetState(string state)
+    {
+        State = state;
+        foreach (var (name, button) in _buttons)
+        {
+            button.SetVisible(name == state);
+        }
+    }
+
+    private static TextMeshViewInfo Glowing(float size, SkiaSharp.SKColor color, (float X, float Y, float W, float H) box, bool bold = false) => new(size, color, TextAlign.Center, TextMeshViewInfo.Rect(box.X, box.Y, box.W, box.H), bold: bold, wordWrap: true, richText: true)
+    {
+        Filter = TextMeshViewInfo.FilterGlow,
+        FilterColor = UIHelper.TEXT_COLOR_BLACK,
+    };
+}

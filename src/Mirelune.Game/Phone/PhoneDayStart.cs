@@ -1,0 +1,26 @@
+using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Status;
+using Mirelune.Game.Status.Rules;
+
+namespace Mirelune.Game.Phone;
+
+/// <summary>What the phone does when a new day begins: a message left unread overnight costs its heroine some good mood, then the phone starts the day empty.</summary>
+public static class PhoneDayStart
+{
+    public static void PenaliseUnreadAndClear()
+    {
+        var phone = PhoneManager.Instance;
+        if (phone.HasUnreadMessage())
+        {
+            foreach (var heroine in HeroineStatusManager.Instance.GetConnectedHeroineInfo().Where(h => phone.GetMessageInfo(h.CharacterId) is not null))
+            {
+                UpdateByActionType(heroine.CharacterId, ActionToHeroine.UNREAD_MESSAGE);
+            }
+        }
+
+        phone.ClearMessages();
+        Pending.Feature("phone calls");
+    }
+
+    private static void UpdateByActionType(string heroineId, int action) => Pending.Feature($"heroines' feeling change by action ({action} for {heroineId})");
+}

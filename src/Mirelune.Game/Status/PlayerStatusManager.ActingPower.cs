@@ -1,0 +1,169 @@
+using Mirelune.Engine.Hosting;
+using Mirelune.Engine.Timing;
+using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Status.Rules;
+
+namespace Mirelune.Game.Status;
+
+/// <summary>
+/// Acting power: what commands cost, the automatic recharge of one point per charging period of the
+/// server clock up to 100, bought stock up to 9999, and the advert cool-down.
+/// </summary>
+public sealed partial class PlayerStatusManager
+{
+    public const int MAX_AUTO_RECHARGE_ACTING_POWER = 100;
+    public const int MAX_ITEM_RECHARGE_ACTING_POWER = 9999;
+
+    /// <summary>The highest acting power at which the shop still sells a recharge.</summary>
+    public const int AVAILABLE_RECHARGE_ACTING_POWER_LIMIT = 9899;
+
+    public const int DURATION_FOR_ACTING_POWER_CHARING = 1000;
+
+    /// <summary>How long after an advert the next one may be watched, in seconds.</summary>
+    public const int AD_COOL_DOWN_SECONDS = 420;
+
+    private TimerHandle? _tick;
+
+    /// <summary>Raised each second while the recharge runs below 100, with the acting power.</summary>
+    public event Action<int>? OnTickActingPower;
+
+    public int actingPower => Info.ActingPower;
+
+    /// <summary>Seconds until the next automatic point.</summary>
+    public long timeRemaining => ChargingSeconds - ((GetServerTime() - Info.ActingpowerChargedTime) / 1000);
+
+    /// <summary>Seconds until an advert may be watched again (0 or less: now). Writing stores the server time of a watched advert.</summary>
+    public long timeRemainingByAD
+    {
+        get => AD_COOL_DOWN_SECONDS - ((GetServerTime() - Info.AdWatchTime) / 1000);
+        set => Info.AdWatchTime = value;
+    }
+
+    private int ChargingSeconds => RuneRules.GetActingPowerChargingTime(Info, RuneCatalogue);
+
+    /// <summary>Catches up the points earned while the game was away, then recharges each second. A second start replaces the first.</summary>
+    public void StartActingPowerCharging()
+    {
+        if (Info.ActingPowerInfinite)
+        {
+            return;
+        }
+
+        var now = GetServerTime();
+        if (Info.ActingpowerChargedTime < 0 || Info.ActingpowerChargedTime >= now)
+        {
+            Info.ActingpowerChargedTime = now;
+        }
+
+        if (Info.ActingPower < MAX_AUTO_RECHARGE_ACTING_POWER)
+        {
+            UpdateActingPowerAuto();
+        }
+
+        StopActingPowerCharging();
+        _tick = GameHost.Current.Scheduler.Every(DURATION_FOR_ACTING_POWER_CHARING / 1000f, OnTick);
+    }
+
+    public void StopActingPowerCharging()
+    {
+        _tick?.Cancel();
+        _tick = null;
+    }
+
+    /// <summary>Adds the whole periods passed since the last point; the remainder counts toward the next.</summary>
+    public void UpdateActingPowerAuto()
+    {
+        if (Info.ActingPowerInfinite)
+        {
+            return;
+        }
+
+        // Runes that took the whole period away would divide by nothing; such a period earns nothing.
+        var period = ChargingSeconds * 1000L;
+        var now = GetServerTime();
+        if (period <= 0 || Info.ActingpowerChargedTime + period > now)
+        {
+            return;
+        }
+
+        var points = (now - Info.ActingpowerChargedTime) / period;
+        Info.ActingpowerChargedTime += points * period;
+        UpdateActingPowerWithLimit((int)Math.Min(points, MAX_ITEM_RECHARGE_ACTING_POWER));
+        NotifyChanged();
+    }
+
+    /// <summary>Adds a signed amount with the 9999 ceiling; -1 while acting power is unlimited.</summary>
+    public int UpdateActingPower(int value)
+    {
+        if (Info.ActingPowerInfinite)
+        {
+            return -1;
+        }
+
+        if (value < 0 || Info.ActingPower < MAX_ITEM_RECHARGE_ACTING_POWER)
+        {
+            var next = Math.Min(Info.ActingPower + value, MAX_ITEM_RECHARGE_ACTING_POWER);
+            if (next < 1)
+            {
+                next = 0;
+                Pending.Feature("analytics");
+            }
+
+            Info.ActingPower = next;
+            NotifyChanged();
+        }
+
+        return Info.ActingPower;
+    }
+
+    /// <summary>
+    /// The automatic recharge and a script's change: a gain goes no higher than 100 by this road, but
+    /// a larger bought stock stays whole, since a gain must never lower acting power; a cost takes
+    /// only itself and stops at 0. No event of its own.
+    /// </summary>
+    public int UpdateActingPowerWithLimit(int value)
+    {
+        if (Info.ActingPowerInfinite)
+        {
+            return -1;
+        }
+
+        Info.ActingPower = value >= 0
+            ? Math.Max(Info.ActingPower, Math.Min(Info.ActingPower + value, MAX_AUTO_RECHARGE_ACTING_POWER))
+            : Math.Max(Info.ActingPower + value, 0);
+        return Info.ActingPower;
+    }
+
+    /// <summary>A refill by an item, also while acting power is unlimited; false when the stock is already full.</summary>
+    public bool UpdateActingPowerUsingItem(int value)
+    {
+        if (Info.ActingPower >= MAX_ITEM_RECHARGE_ACTING_POWER)
+        {
+            return false;
+        }
+
+        Info.ActingPower = Math.Min(Info.ActingPower + value, MAX_ITEM_RECHARGE_ACTING_POWER);
+        NotifyChanged();
+        return true;
+    }
+
+    // The recharge clock stands still while acting power is full, so after spending the first
+    // point comes one whole period later.
+    private void OnTick()
+    {
+        if (Info.ActingPowerInfinite)
+        {
+            return;
+        }
+
+        if (Info.ActingPower < MAX_AUTO_RECHARGE_ACTING_POWER)
+        {
+            UpdateActingPowerAuto();
+            OnTickActingPower?.Invoke(Info.ActingPower);
+        }
+        else
+        {
+            Info.ActingpowerChargedTime = GetServerTime();
+        }
+    }
+}

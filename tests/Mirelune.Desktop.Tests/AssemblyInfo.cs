@@ -1,0 +1,2 @@
+// One game host runs per process at a time.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]

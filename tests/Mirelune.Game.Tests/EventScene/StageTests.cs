@@ -1,0 +1,39 @@
+using Mirelune.Engine.Hosting;
+using Mirelune.Game.EventScene;
+using Mirelune.Game.EventScene.Commands;
+using Mirelune.Game.Script;
+using Mirelune.Game.Tests.Framework.Fixtures;
+using Mirelune.Game.UI.Effects.Motions;
+using Mirelune.Game.UI.Widgets;
+using SkiaSharp;
+
+namespace Mirelune.Game.Tests.EventScene;
+
+/// <summary>What the stage commands leave on the stage.</summary>
+[Collection(HostCollection.Name)]
+public sealed class StageTests
+{
+    [Fact]
+    public void A_plain_show_after_a_faded_hide_shows_the_picture_whole()
+    {
+        using var host = new GameHost(new HostOptions { DrawsPixels = false });
+        SimpleEventView? stage = null;
+        host.Scenes.Register("Stage", scene => stage = UIExtension.CreateView<SimpleEventView>(scene.CreateRoot("Root"), SimpleEventView.VIEW_NAME));
+        host.Scenes.Load("Stage");
+        host.Step();
+        stage!.Initialize(new(720, 1280));
+        stage.CharacterImage = UIExtension.CreateView<ImageView>(stage.CharacterContainer, "Character").Create(ImageView.TYPE_3D);
+        var picture = UIExtension.CreateSolidSprite(SKColors.Coral, new(200, 400));
+        var show = new LabelBlockParam.Show { Name = "m" };
+        var model = new EventModel();
+        CmdShow.ShowImage(stage, model, show, picture, SKRect.Create(720, 1280));
+
+        stage.Effects.Start(EffectManager.GetEffectObject(EffectManager.FadeOut, stage.CharacterContainer, 0.8f));
+        Assert.True(host.StepUntil(() => !stage.Effects.IsRunning, 120));
+        Assert.Equal(0f, stage.CharacterImage.GetAlpha());
+
+        CmdShow.ShowImage(stage, model, show, picture, SKRect.Create(720, 1280));
+        Assert.Equal(1f, stage.CharacterImage.GetAlpha());
+        Assert.Same(picture, model.currentImage);
+    }
+}

@@ -1,0 +1,203 @@
+using Mirelune.Game.Flow;
+using Mirelune.Game.Flow.Calendar;
+using Mirelune.Game.Flow.Notifications;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Storage;
+using Mirelune.Game.Tests.Framework.Fixtures;
+
+namespace Mirelune.Game.Tests.Flow;
+
+/// <summary>What a restart makes of the saved game: the phase it resumes in, and what it does with values it cannot read.</summary>
+[Collection(HostCollection.Name)]
+public sealed class SavedGameTests : IDisposable
+{
+    private const string Garbage = "{\"dayPhase\": [1, \u00e9";
+
+    private readonly FlowSandbox _sandbox = new();
+
+    public static TheoryData<string, string, string> Stops => new()
+    {
+        // how the game was left                  resumes in phase, at
+        { "morning command at 09:00",            "2", "09:00" },
+        { "going to school",                     "0", "08:00" },
+        { "morning command at 09:40",            "2", "09:40" },
+        { "morning command at 09:50",            "3", "16:00" },
+        { "morning command, a step reserved",    "3", "16:00" },
+        { "after school at 16:50",               "4", "17:00" },
+        { "afternoon command at 18:30",          "5", "22:00" },
+        { "evening at 23:00",                    "0", "08:00 the next day" },
+        { "during a date",                       "5", "22:00" },
+        { "career decision",                     "8", "any" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Stops))]
+    public void A_restart_resumes_at_the_start_of_the_phase_the_clock_is_in(string stop, string phase, string at)
+    {
+        var device = "stop";
+        DateTime day;
+        using (var game = _sandbox.Game(device))
+        {
+            Assert.True(game.Initialize());
+            var scenes = game.RecordScenes();
+            game.Send(GameNotification.START_GAME_WITH_DATE, new StartGameInfo(2026, 5, 12));
+            day = CalendarManager.Instance.date.Date;
+            Leave(game, scenes, stop);
+            game.Host.Step();
+        }
+
+        using var again = _sandbox.Game(device);
+        Assert.True(again.Initialize());
+        var resumed = again.RecordScenes();
+        again.Send(GameNotification.START_GAME);
+        var clock = CalendarManager.Instance.date;
+        Assert.Equal(int.Parse(phase, System.Globalization.CultureInfo.InvariantCulture), GameEngine.DAY_PHASE);
+        Assert.NotNull(resumed.Last);
+        if (at != "any")
+        {
+            Assert.Equal(at.EndsWith("the next day", StringComparison.Ordinal) ? day.AddDays(1) : day, clock.Date);
+            Assert.Equal(at[..5], clock.ToString("HH:mm", System.Globalization.CultureInfo.InvariantCulture));
+        }
+
+        Assert.Equal(DatePhase.NONE, again.Context.Engine!.CurrentDatePhase);
+        Assert.False(GameDataDao.HasBrokenData);
+    }
+
+    public static TheoryData<string, string, bool> SavedValues()
+    {
+        var data = new TheoryData<string, string, bool>();
+        foreach (var key in DataKey.GameContent.LOAD_ALL_KEYS)
+        {
+            // Texts are read as they stand, and the other values' owners are areas of their own.
+            var readHere = key is DataKey.GameContent.INVENTORY_ITEMS or DataKey.GameContent.GAME_STATUS or DataKey.GameContent.PLAYER_STATUS or DataKey.GameContent.HEROINE_STATE
+                or DataKey.GameContent.GAME_INNER_TIME or DataKey.GameContent.EVENT_HISTORY_INFO or DataKey.GameContent.GAME_HISTORY_INFO
+                or DataKey.GameContent.LOCAL_SETTING_INFO or DataKey.GameContent.DATE_SCHEDULE_INFO or DataKey.GameContent.BOARD_GAME_INFO;
+            data.Add(key, Garbage, readHere);
+        }
+
+        data.Add(DataKey.GameContent.GAME_STATUS, "{\"dayPhase\": 6, \"datePhase\": -1}", true);
+        data.Add(DataKey.GameContent.GAME_STATUS, "{\"dayPhase\": 2, \"datePhase\": 42}", true);
+        data.Add(DataKey.GameContent.GAME_STATUS, "[]", true);
+        data.Add(DataKey.GameContent.GAME_INNER_TIME, "{\"playTime\": 1e300, \"zeroTime\": 0}", true);
+        data.Add(DataKey.GameContent.GAME_INNER_TIME, "{\"playTime\": 99999999999999999999, \"zeroTime\": 0}", true);
+        data.Add(DataKey.GameContent.GAME_INNER_TIME, "{\"playTime\": 253402300799000, \"zeroTime\": 0}", true);
+        data.Add(DataKey.GameContent.EVENT_HISTORY_INFO, "[1, 2]", true);
+        data.Add(DataKey.GameContent.GAME_HISTORY_INFO, "{\"commandInfo\": {\"count\": \"many\"}}", true);
+        data.Add(DataKey.GameContent.GAME_HISTORY_INFO, "{\"characterInfo\": {\"01\": {\"collectedStorys\": {\"x\": [1]}}}}", true);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(SavedValues))]
+    public void Any_saved_value_replaced_by_garbage_still_lets_the_game_start_and_keeps_what_it_could_not_read(string key, string stored, bool readAtStart)
+    {
+        var device = "garbage";
+        using (var game = _sandbox.Game(device))
+        {
+            Assert.True(game.Initialize());
+            game.RecordScenes();
+            game.Send(GameNotification.START_GAME_WITH_DATE, new StartGameInfo(2026, 5, 12));
+            game.Send(GameNotification.NEXT_PHASE);
+            game.Host.Step();
+        }
+
+        // The value is spoilt while the game is not running, as a broken write or a bad restore would leave it.
+        using var again = _sandbox.Game(device);
+        GameDataDao.PutData(key, stored);
+        Assert.True(again.Initialize());
+        var scenes = again.RecordScenes();
+        again.Send(GameNotification.START_GAME);
+        again.Send(GameNotification.NEXT_PHASE);
+        Assert.NotNull(scenes.Last);
+        Assert.InRange(GameEngine.DAY_PHASE, DayPhase.PHASE_BEFORE_START, DayPhase.PHASE_EVENING);
+        Assert.Equal(readAtStart, GameDataDao.HasBrokenData);
+        if (readAtStart)
+        {
+            Assert.Equal(stored, again.Host.Store!.GetText(GameDataDao.DamagedKey(key)));
+        }
+    }
+
+    [Fact]
+    public void A_new_play_through_keeps_the_players_levels_and_starts_the_prologue_and_deleting_the_data_empties_the_device()
+    {
+        using var game = _sandbox.Game("again");
+        Assert.True(game.Initialize());
+        var scenes = game.RecordScenes();
+        game.Send(GameNotification.START_GAME_WITH_DATE, new StartGameInfo(2027, 6, 8));
+        Mirelune.Game.Status.PlayerStatusManager.Instance.Info.ArtLevel = 33;
+        Mirelune.Game.Events.EventHistoryManager.Instance.SetLastEventIndex("01", "070", 4);
+
+        game.Send(GameNotification.START_GAME_WITH_CURRENT_STATS);
+        Assert.Equal((DayPhase.PHASE_BEFORE_START, 0), (GameEngine.DAY_PHASE, game.Context.Engine!.PrologueIndex));
+        Assert.Equal("000", (scenes.Last?.UserParam as Mirelune.Game.Events.Registry.EventInfo)?.EventType);
+        Assert.Equal(GameClock.GetFirstStartDate(SchoolCalendar.Japanese, 2026), CalendarManager.Instance.date);
+        Assert.Equal(33, Mirelune.Game.Status.PlayerStatusManager.Instance.Info.ArtLevel);
+        Assert.Equal(-1, Mirelune.Game.Events.EventHistoryManager.Instance.GetLastEventIndex("01", "070"));
+
+        game.Send(GameNotification.DELETE_LOCAL_DATA);
+        Assert.DoesNotContain(game.Host.Store!.Keys(), static k => DataKey.GameContent.LOAD_ALL_KEYS.Contains(k));
+        Assert.Equal(DayPhase.PHASE_BEFORE_START, GameEngine.DAY_PHASE);
+    }
+
+    public void Dispose()
+    {
+        _sandbox.Dispose();
+    }
+
+    // Brings a Tuesday's game to the stop named, and leaves it there with its status saved.
+    private static void Leave(FlowGame game, SceneRecorder scenes, string stop)
+    {
+        void Phase(int phase) => game.Send(GameNotification.SET_PHASE, new DayPhaseInfo(phase));
+        void At(int hour, int minute)
+        {
+            game.Send(GameNotification.SET_TIME, new Dictionary<string, int> { ["hour"] = hour, ["minute"] = minute });
+            game.Send(GameNotification.SAVE_GAME_STATUS);
+        }
+
+        switch (stop)
+        {
+            case "morning command at 09:00":
+                Phase(DayPhase.PHASE_MORNING_COMMAND);
+                break;
+            case "going to school":
+                // On a rainy day the way to school always has its event.
+                WeatherManager.Instance.Update(Weather.RAINY);
+                game.Send(GameNotification.NEXT_PHASE);
+                Assert.Contains(scenes.Last?.SceneName, new[] { GameEngine.EventScene, GameEngine.SimpleEventScene });
+                Assert.Equal(DayPhase.PHASE_GOTO_SCHOOL, GameEngine.DAY_PHASE);
+                break;
+            case "morning command at 09:40":
+                Phase(DayPhase.PHASE_MORNING_COMMAND);
+                At(9, 40);
+                break;
+            case "morning command at 09:50":
+                Phase(DayPhase.PHASE_MORNING_COMMAND);
+                At(9, 50);
+                break;
+            case "morning command, a step reserved":
+                Phase(DayPhase.PHASE_MORNING_COMMAND);
+                game.Send(GameNotification.SAVE_GAME_STATUS, new SaveInfo(true));
+                break;
+            case "after school at 16:50":
+                Phase(DayPhase.PHASE_AFTER_SCHOOL);
+                At(16, 50);
+                break;
+            case "afternoon command at 18:30":
+                Phase(DayPhase.PHASE_AFTERNOON_COMMNAD);
+                At(18, 30);
+                break;
+            case "evening at 23:00":
+                Phase(DayPhase.PHASE_EVENING);
+                At(23, 0);
+                break;
+            case "during a date":
+                Phase(DayPhase.PHASE_MORNING_COMMAND);
+                game.Context.Engine!.StartDate("01", "01001", null);
+                Assert.Equal(DatePhase.MEETING, game.Context.Engine.CurrentDatePhase);
+                break;
+            case "career decision":
+                game.Send(GameNotification.CAREER_DECISION_EVENT);
+                break;
+        }
+    }
+}
