@@ -1,4 +1,4 @@
-using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Flow;
 
 namespace Mirelune.Game.Accomplishment;
 
@@ -9,47 +9,38 @@ namespace Mirelune.Game.Accomplishment;
 /// </summary>
 public static class AccomplishmentCounters
 {
-    public static readonly IReadOnlyDictionary<int, string> Statistic = new Dictionary<int, string>
+    private static readonly Dictionary<int, Func<GameHistoryManager, int>> Counters = new()
     {
-        [0] = "goToSchool:01",
-        [10] = "goToSchool:02",
-        [20] = "goToSchool:03",
-        [1] = "afterSchool:01",
-        [11] = "afterSchool:02",
-        [21] = "afterSchool:03",
-        [2] = "lunchTime:01",
-        [12] = "lunchTime:02",
-        [22] = "lunchTime:03",
-        [3] = "goOut:01",
-        [13] = "goOut:02",
-        [23] = "goOut:03",
-        [100] = "arbeit:delivery",
-        [101] = "arbeit:sale",
-        [102] = "gachaPackage",
-        [103] = "showAd",
-        [104] = "weekQuestSuccess",
-        [105] = "itemSell",
-        [106] = "arbeit:arbeit",
-        [200] = "boardGame:boardGameUseOneDice",
-        [201] = "boardGame:boardGameUseTwoDice",
-        [202] = "boardGame:boardGameGetDropBox",
-        [203] = "miniGame:winShuffleGame",
-        [204] = "miniGame:winCountGame",
-        [205] = "miniGame:attainEatGameCombo10",
-        [206] = "boardGame:boardGameGoRound",
-        [300] = "suggestDate",
-        [301] = "sendMessage",
+        [0] = static h => h.GetGoToSchoolCountByHeroine("01"),
+        [10] = static h => h.GetGoToSchoolCountByHeroine("02"),
+        [20] = static h => h.GetGoToSchoolCountByHeroine("03"),
+        [1] = static h => h.GetAfterSchoolCountByHeroine("01"),
+        [11] = static h => h.GetAfterSchoolCountByHeroine("02"),
+        [21] = static h => h.GetAfterSchoolCountByHeroine("03"),
+        [2] = static h => h.GetLunchTimeCount("01"),
+        [12] = static h => h.GetLunchTimeCount("02"),
+        [22] = static h => h.GetLunchTimeCount("03"),
+        [3] = static h => h.GetGoOutCount("01"),
+        [13] = static h => h.GetGoOutCount("02"),
+        [23] = static h => h.GetGoOutCount("03"),
+        [100] = static h => h.GetArbeitCount("delivery"),
+        [101] = static h => h.GetArbeitCount("sale"),
+        [102] = static h => h.GetGachaSommonCount(),
+        [103] = static h => h.GetShowAdCount(),
+        [104] = static h => h.GetWeekQuestSuccessCount(),
+        [105] = static h => h.GetItemSellCount(),
+        [106] = static h => h.GetArbeitCount("arbeit"),
+        [200] = static h => h.GetBoardGameCount("boardGameUseOneDice"),
+        [201] = static h => h.GetBoardGameCount("boardGameUseTwoDice"),
+        [202] = static h => h.GetBoardGameCount("boardGameGetDropBox"),
+        [203] = static h => h.GetMiniGameSuccessCount("winShuffleGame"),
+        [204] = static h => h.GetMiniGameSuccessCount("winCountGame"),
+        [205] = static h => h.GetMiniGameSuccessCount("attainEatGameCombo10"),
+        [206] = static h => h.GetBoardGameCount("boardGameGoRound"),
+        [300] = static h => h.GetSuggestDateCount(),
+        [301] = static h => h.GetSendMessageCount(),
     };
 
-    /// <summary>The play history's count for an item id.</summary>
-    public static int Read(int id)
-    {
-        if (!Statistic.ContainsKey(id))
-        {
-            return 0;
-        }
-
-        Pending.Feature("play statistics counters");
-        return 0;
-    }
+    /// <summary>The play history's count for an item id, asked afresh each time.</summary>
+    public static int Read(int id) => Counters.TryGetValue(id, out var count) ? count(GameHistoryManager.Instance) : 0;
 }

@@ -95,18 +95,14 @@ public sealed class GameDataManager : IDisposable
 
     public void ClearEventHandler() => OnCompletedLoad = null;
 
-    /// <summary>Starts the weekly missions; <paramref name="callback"/> hears from the first event whether they are available.</summary>
+    /// <summary>
+    /// Starts the weekly missions and lets the game go on at once: their reply comes a few steps
+    /// later, and the Monday pay-out waits for it (<see cref="WeeklyQuestManager.StartQuest"/>).
+    /// </summary>
     public void InitializeWeeklyQuest(Action<bool>? callback)
     {
-        var quests = WeeklyQuestManager.Instance;
-        void First(string type)
-        {
-            quests.eventHandler -= First;
-            callback?.Invoke(!WeeklyQuestManager.IsErrorStatus(type));
-        }
-
-        quests.eventHandler += First;
-        quests.Initialize();
+        WeeklyQuestManager.Instance.Initialize();
+        callback?.Invoke(true);
     }
 
     /// <summary>Writes every manager's value.</summary>

@@ -1,7 +1,7 @@
 using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Timing;
-using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Flow;
 using Mirelune.Game.Inventory;
 using Mirelune.Game.Storage;
 using Mirelune.Game.Storage.Server;
@@ -214,7 +214,7 @@ public sealed class GachaManager
                 GachaSettlement.Grant(items, draw);
                 if (items.Length > 1)
                 {
-                    Pending.Feature("play statistics: gacha draws");
+                    GameHistoryManager.Instance.UpdateGachaInfo(GameHistoryManager.PACKAGE);
                 }
 
                 SaveGachaProgressInfo(GACHA_STATE_NONE);

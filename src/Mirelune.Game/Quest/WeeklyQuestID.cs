@@ -73,4 +73,13 @@ public static class WeeklyQuestID
     public const int HEROINE_DETAIL_LULLABY_A = 410;
     public const int HEROINE_DETAIL_LULLABY_B = 411;
     public const int HEROINE_DETAIL_LULLABY_C = 412;
+
+    /// <summary>The id of heroine 01, 02 or 03 in a run of three that starts at <paramref name="first"/>; null for anyone else.</summary>
+    public static int? ByHeroine(int first, string? heroineId) => heroineId switch
+    {
+        "01" => first,
+        "02" => first + 1,
+        "03" => first + 2,
+        _ => null,
+    };
 }

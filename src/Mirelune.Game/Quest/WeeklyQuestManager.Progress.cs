@@ -1,6 +1,5 @@
 using Mirelune.Engine.Diagnostics;
 using Mirelune.Game.Flow;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Inventory;
 using Mirelune.Game.Inventory.Items;
 using Mirelune.Game.Status;
@@ -84,7 +83,7 @@ public sealed partial class WeeklyQuestManager
             }
         }
 
-        Pending.Feature("play statistics: weekly missions");
+        GameHistoryManager.Instance.UpdateWeekQuestInfo(true);
         Save();
     }
 

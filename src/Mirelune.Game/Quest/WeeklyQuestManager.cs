@@ -25,6 +25,7 @@ public sealed partial class WeeklyQuestManager
     public const int LAST_WEEK = 169;
 
     private bool _isInit;
+    private bool _awaitingReply;
     private bool _listening;
     private RestRequest? _requestHelper;
     private WeeklyQuestProgressInfo? _progressInfos;
@@ -58,6 +59,7 @@ public sealed partial class WeeklyQuestManager
         _progressInfos = new WeeklyQuestProgressInfo();
         questInfos = null;
         _isInit = false;
+        _awaitingReply = false;
         if (saved is null)
         {
             RequestQuest(_progressInfos.week);
@@ -76,11 +78,14 @@ public sealed partial class WeeklyQuestManager
         }
     }
 
-    /// <summary>Moves the record to the calendar's week and fetches its missions, unless it is of that week already.</summary>
+    /// <summary>
+    /// Moves the record to the calendar's week and fetches its missions, unless it is of that week
+    /// already, or its own missions have not arrived yet: its rewards are not paid out until they have.
+    /// </summary>
     public void StartQuest()
     {
         var week = CalendarManager.Instance.overWeek;
-        if (_progressInfos is not null && _progressInfos.week == week)
+        if (_progressInfos is not null && (_progressInfos.week == week || _awaitingReply))
         {
             return;
         }
@@ -135,6 +140,7 @@ public sealed partial class WeeklyQuestManager
             return;
         }
 
+        _awaitingReply = true;
         _requestHelper = HttpRequestManager.Instance.RequestGet(API_ID, $"weeks/{week}/missions", response =>
         {
             if (response.UniqueId != API_ID)
@@ -196,6 +202,7 @@ public sealed partial class WeeklyQuestManager
         }
 
         // A readable week without a missions list is a week without missions.
+        _awaitingReply = false;
         questInfos = info.missions;
         if (info.missions is { Count: > 0 } missions)
         {

@@ -61,6 +61,23 @@ public sealed class WeeklyQuestManagerTests(ServerFixture server) : IClassFixtur
     }
 
     [Fact]
+    public async Task A_new_week_asked_for_before_the_old_weeks_missions_arrived_keeps_the_old_rewards()
+    {
+        using var game = new EconomyGame(server.NewStoreFolder(), server.BaseUrl, await server.SignInAsync("quest-early-monday"));
+        CalendarManager.Instance.Initialize(-1, -1);
+        MoveCalendar(days: 8);
+        GameDataDao.PutData(DataKey.GameContent.WEEK_QUEST_PROGRESS_INFO, """{"isQuest": true, "WeekQuestWeeK": 0, "101": 2}""");
+        Quests.eventHandler += _events.Add;
+
+        Quests.Initialize();
+        Quests.StartQuest();
+        game.Until(() => _events.Count > 0);
+
+        Assert.Equal(0, Quests.progressInfos!.week);
+        Assert.Equal("w000m2", Quests.GetCompleteQuestInfo()?._id);
+    }
+
+    [Fact]
     public async Task A_purchase_counts_once_however_often_the_game_started_and_whatever_the_quantity()
     {
         using var game = await StartAsync("milk");
