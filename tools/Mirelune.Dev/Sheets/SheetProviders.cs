@@ -10,7 +10,7 @@ public static class SheetProviders
     public static IReadOnlyList<(string Kind, ISheetProvider? Provider)> All { get; } =
     [
         ("heroines", null),
-        ("npcs", null),
+        ("npcs", new BundleSprites("npc")),
         ("backgrounds", null),
         ("illustrations", null),
         ("items", new CatalogueSprites()),
