@@ -56,6 +56,9 @@ DOBOK_TORSO = '''
     <rect x="4" y="-326" width="18" height="34" rx="4" fill="#35333E" stroke="#17161C" stroke-width="2"/>
     <path d="M -66 -312 l 50 0" stroke="#E8C84A" stroke-width="1.6" opacity="0.8"/>'''
 
+# The class rep's armband is Rosalind's; nobody else wears it.
+ARMBAND = re.compile(r'\n    <path d="M -134 -468 Q -116 -460 -92 -468 [^\n]*\n    <path d="M -126 -458 l 14 1"[^\n]*')
+
 GROUP = re.compile(r'^  <g id="([^"]+)">\n(.*?)^  </g>', re.M | re.S)
 
 
@@ -78,7 +81,7 @@ def costume_svgs(out):
             svg = recolour(svg, DOBOK)
             svg = re.sub(r'(<g id="torso_clubsuit_01">\n.*?)(^  </g>)', lambda m: m.group(1) + DOBOK_TORSO + '\n' + m.group(2), svg, count=1, flags=re.M | re.S)
         else:
-            svg = open(os.path.join(SRC, 'art', name)).read()
+            svg = ARMBAND.sub('', open(os.path.join(SRC, 'art', name)).read())
             svg = recolour(svg, RECOLOUR.get(cid, {}))
         svg = svg.replace('Heroine 01', 'Heroine 02')
         open(os.path.join(out, name), 'w').write(widen(svg))
