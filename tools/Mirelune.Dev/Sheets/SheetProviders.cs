@@ -9,7 +9,7 @@ public static class SheetProviders
 {
     public static IReadOnlyList<(string Kind, ISheetProvider? Provider)> All { get; } =
     [
-        ("heroines", null),
+        ("heroines", new HeroinePoses()),
         ("npcs", new BundleSprites("npc")),
         ("backgrounds", null),
         ("illustrations", null),
