@@ -16,7 +16,7 @@ public sealed class HeroinePoses : ISheetProvider
     private const string RestCostume = "winter_school_01";
 
     // Model space is design pixels with the anchor at the waist line's foot; these frame the figure.
-    private static readonly SKRect Figure = SKRect.Create(-400, -900, 800, 1220);
+    private static readonly SKRect Figure = SKRect.Create(-400, -900, 800, 1560);
     private static readonly SKRect Face = SKRect.Create(-190, -860, 380, 380);
 
     public IReadOnlyList<SheetEntry> Entries(GameHost host, out string? nothing)
