@@ -9,7 +9,7 @@ namespace Mirelune.Dev.Sheets;
 
 /// <summary>
 /// The heroines' puppets posed and drawn: every costume standing at rest, every expression as a close
-/// face, and three moments of every motion, for each of the three models.
+/// face, and three moments of every motion, for each of the three day models and the three asleep.
 /// </summary>
 public sealed class HeroinePoses : ISheetProvider
 {
@@ -28,7 +28,7 @@ public sealed class HeroinePoses : ISheetProvider
         }
 
         var entries = new List<SheetEntry>();
-        foreach (var model in new[] { "model01", "model02", "model03" })
+        foreach (var model in new[] { "model01", "model02", "model03", "modelsleep01", "modelsleep02", "modelsleep03" })
         {
             if (PuppetLoader.Load(assets, model, "Assets/bundles/puppet/" + model) is not { } rig)
             {
