@@ -185,7 +185,8 @@ def person(pal, x, feet, s, kind, rnd):
     elif kind != 'child':
         path(f'M{x + flip * bw * 0.35:.1f} {hip - 1.6 * u:.1f} L{x + flip * (bw * 0.35 + 1.8 * u):.1f} {hip - 1.6 * u:.1f} L{x + flip * (bw * 0.35 + 1.8 * u):.1f} {hip + 0.3 * u:.1f} L{x + flip * bw * 0.35:.1f} {hip + 0.3 * u:.1f} Z', bag)
 
-    # neck, head, face and hair
+    # neck, head, face and hair; long hair falls behind the head, so it goes in before it
+    behind_head = len(g)
     path(f'M{x - 0.35 * u:.1f} {hy + head_r * 0.6:.1f} L{x + 0.35 * u:.1f} {hy + head_r * 0.6:.1f} L{x + 0.35 * u:.1f} {sh + 0.4 * u:.1f} L{x - 0.35 * u:.1f} {sh + 0.4 * u:.1f} Z', skin)
     chin = 1.12 if kind in ('adult_m', 'adult_f', 'elder') else 1.0
     path(f'M{x - head_r:.1f} {hy - 0.1 * head_r:.1f} C{x - head_r:.1f} {hy + 0.8 * head_r * chin:.1f} {x - 0.35 * head_r:.1f} {hy + head_r * chin:.1f} {x:.1f} {hy + head_r * chin:.1f} C{x + 0.35 * head_r:.1f} {hy + head_r * chin:.1f} {x + head_r:.1f} {hy + 0.8 * head_r * chin:.1f} {x + head_r:.1f} {hy - 0.1 * head_r:.1f} C{x + head_r:.1f} {hy - 1.1 * head_r:.1f} {x - head_r:.1f} {hy - 1.1 * head_r:.1f} {x - head_r:.1f} {hy - 0.1 * head_r:.1f} Z', skin)
@@ -206,7 +207,8 @@ def person(pal, x, feet, s, kind, rnd):
     else:
         if female:
             length = rnd.choice([1.2, 2.4, 3.4]) * u
-            path(f'M{x - head_r * 1.1:.1f} {hy - 0.2 * head_r:.1f} L{x - head_r * 1.15:.1f} {hy + length:.1f} L{x + head_r * 1.15:.1f} {hy + length:.1f} L{x + head_r * 1.1:.1f} {hy - 0.2 * head_r:.1f} Z', hair, 'opacity="1"')
+            path(f'M{x - head_r * 1.1:.1f} {hy - 0.2 * head_r:.1f} L{x - head_r * 1.15:.1f} {hy + length:.1f} L{x + head_r * 1.15:.1f} {hy + length:.1f} L{x + head_r * 1.1:.1f} {hy - 0.2 * head_r:.1f} Z', hair)
+            g.insert(behind_head, g.pop())
         path(f'M{x - head_r * 1.08:.1f} {hy + 0.1 * head_r:.1f} C{x - head_r * 1.2:.1f} {hy - 1.3 * head_r:.1f} {x + head_r * 1.2:.1f} {hy - 1.3 * head_r:.1f} {x + head_r * 1.08:.1f} {hy + 0.1 * head_r:.1f} L{x + 0.7 * head_r:.1f} {hy - 0.35 * head_r:.1f} L{x + 0.3 * head_r:.1f} {hy - 0.15 * head_r:.1f} L{x:.1f} {hy - 0.4 * head_r:.1f} L{x - 0.35 * head_r:.1f} {hy - 0.1 * head_r:.1f} L{x - 0.75 * head_r:.1f} {hy - 0.3 * head_r:.1f} Z', hair)
         g.append(f'<path d="M{x - 0.6 * head_r:.1f} {hy - 0.75 * head_r:.1f} Q{x - 0.1 * head_r:.1f} {hy - 0.95 * head_r:.1f} {x + 0.3 * head_r:.1f} {hy - 0.8 * head_r:.1f}" fill="none" stroke="{pal(mix(hair, "#FFFFFF", 0.35))}" stroke-width="{max(0.8, 0.15 * head_r):.1f}" stroke-linecap="round"/>')
         if kind == 'adult_m' and rnd.random() < 0.5:
