@@ -108,7 +108,7 @@ def hoodie(name, look):
         f'C {x + 30 * s} -510 {x + 14 * s} -552 {x} -560 Z" fill="{c}" stroke="{line}" stroke-width="2.4" stroke-linejoin="round"/>\n'
         f'    <path d="M {x + 8 * s} -566 C {x + 38 * s} -576 {x + 58 * s} -530 {x + 56 * s} -470 C {x + 52 * s} -448 {x + 46 * s} -452 {x + 44 * s} -470 '
         f'C {x + 38 * s} -516 {x + 22 * s} -552 {x + 8 * s} -566 Z" fill="{look["ear"]}" stroke="{shade(look["ear"], 0.3)}" stroke-width="1.4"/>\n'
-        for x, s in ((-40, -1), (40, 1)))
+        for x, s in ((-22, -0.8), (22, 0.8)))
     hood = (f'    <path d="M -58 -552 C -66 -584 -34 -592 0 -588 C 34 -592 66 -584 58 -552 Q 0 -532 -58 -552 Z" fill="{c}" stroke="{line}" stroke-width="2.2" stroke-linejoin="round"/>\n'
             f'    <path d="M 30 -586 C 50 -582 58 -570 56 -556 Q 40 -548 30 -550 Z" fill="{dark}"/>\n')
     if look["scarf"]:

@@ -219,6 +219,10 @@ def person(pal, x, feet, s, kind, rnd):
     g_save = g
     g = winter
     scarf = rnd.choice(['#D9566A', '#E8B84A', '#5A8AC0', '#7CB07A', '#B07AC0'])
+    if female and kind != 'elder':
+        # dark tights below the hem
+        for dx in (-0.5, 0.5):
+            path(f'M{x + dx * u - 0.36 * u:.1f} {knee + 0.3 * u:.1f} L{x + dx * u + 0.36 * u:.1f} {knee + 0.3 * u:.1f} L{x + dx * u + 0.31 * u:.1f} {feet - 0.45 * u:.1f} L{x + dx * u - 0.31 * u:.1f} {feet - 0.45 * u:.1f} Z', '#4A4258')
     path(f'M{x - bw * 0.45:.1f} {sh - 0.1 * u:.1f} Q{x:.1f} {sh + 0.9 * u:.1f} {x + bw * 0.45:.1f} {sh - 0.1 * u:.1f} L{x + bw * 0.4:.1f} {sh + 0.7 * u:.1f} Q{x:.1f} {sh + 1.5 * u:.1f} {x - bw * 0.4:.1f} {sh + 0.7 * u:.1f} Z', scarf)
     path(f'M{x + flip * 0.3 * bw:.1f} {sh + 0.8 * u:.1f} l{0.7 * u:.1f} 0 l0 {2.2 * u:.1f} l{-0.7 * u:.1f} 0 Z', scarf)
     if rnd.random() < 0.4:
