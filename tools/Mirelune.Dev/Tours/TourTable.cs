@@ -1,5 +1,6 @@
 using Mirelune.Dev.Tours.Decorations;
 using Mirelune.Dev.Tours.EngineScene;
+using Mirelune.Dev.Tours.MainPanel;
 using Mirelune.Dev.Tours.Model;
 using Mirelune.Dev.Tours.NetworkErrors;
 using Mirelune.Dev.Tours.Transitions;
@@ -18,5 +19,6 @@ public static class TourTable
         WidgetTour.Tour,
         NetworkErrorsTour.Tour,
         ModelTour.Tour,
+        PanelTours.Calendar,
     ];
 }
