@@ -20,5 +20,6 @@ public static class TourTable
         NetworkErrorsTour.Tour,
         ModelTour.Tour,
         PanelTours.Calendar,
+        PanelTours.MyStatus,
     ];
 }
