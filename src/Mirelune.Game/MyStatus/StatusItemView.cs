@@ -42,7 +42,7 @@ public sealed class StatusItemView : View
         _gauge.Create(gaugeBase, gaugeLine, true, false);
         _gauge.SetGaugeFillAmount(0.5f);
         // The name sits right-aligned against the colon, in a box where a long name shrinks to fit.
-        _tfTitle = Node.AddText("", TitleFormat(TEXT_FORMAT_NORMAL), default, "Title").At(-302, 0);
+        _tfTitle = Node.AddText("", TitleFormat(TEXT_FORMAT_NORMAL), default, "Title").At(-300, 0);
         _tfDot = Node.AddText(":", TEXT_FORMAT_NORMAL, (-210, 5), "Dot");
         _tfLevel = Node.AddText("", TEXT_FORMAT_NORMAL, (-150, 0), "Level");
         _tfDescription = Node.AddText("", TEXT_FORMAT_NORMAL, (200, 0), "Desc");
@@ -74,7 +74,7 @@ public sealed class StatusItemView : View
     {
         var format = bold ? TEXT_FORMAT_BOLD : TEXT_FORMAT_NORMAL;
         _tfTitle?.SetTxtInfo(TitleFormat(format));
-        _tfTitle?.At(-302, 0);
+        _tfTitle?.At(-300, 0);
         foreach (var text in new[] { _tfDot, _tfLevel, _tfDescription })
         {
             text?.SetTxtInfo(format);
@@ -85,7 +85,7 @@ public sealed class StatusItemView : View
     {
         var title = format.Copy();
         title.Align = TextAlign.Right;
-        title.ContentRect = TextMeshViewInfo.Rect(0, 0, 160, 30);
+        title.ContentRect = TextMeshViewInfo.Rect(0, 0, 170, 30);
         return title;
     }
 

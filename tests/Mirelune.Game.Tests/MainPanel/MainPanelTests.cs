@@ -2,11 +2,13 @@ using System.Numerics;
 using Mirelune.Engine.Rendering;
 using Mirelune.Game.Calendar;
 using Mirelune.Game.MainPanel;
+using Mirelune.Game.Tests.Framework.Fixtures;
 using Mirelune.Game.Tests.UI;
 
 namespace Mirelune.Game.Tests.MainPanel;
 
 /// <summary>The status panel's numbers, its server record and its views, drawn from the real bake.</summary>
+[Collection(HostCollection.Name)]
 public sealed class MainPanelTests
 {
     [Theory]
