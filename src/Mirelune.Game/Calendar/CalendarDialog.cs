@@ -105,10 +105,10 @@ public sealed class CalendarDialog : Dialog
         }
 
         var arrows = _info?.arrowBtn ?? [];
-        _left = Button(root, BTN_LEFT, At(arrows, 0), At(arrows, 1), (-160, 435));
-        _right = Button(root, BTN_RIGHT, At(arrows, 2), At(arrows, 3), (160, 435));
+        _left = Button(root, BTN_LEFT, arrows.At(0), arrows.At(1), (-160, 435));
+        _right = Button(root, BTN_RIGHT, arrows.At(2), arrows.At(3), (160, 435));
         var close = _info?.closeBtn ?? [];
-        _close = Button(root, BTN_CLOSE, At(close, 0), At(close, 1), (310, 435));
+        _close = Button(root, BTN_CLOSE, close.At(0), close.At(1), (310, 435));
     }
 
     protected override void OnDisposed()
@@ -136,5 +136,4 @@ public sealed class CalendarDialog : Dialog
 
     private void OnButton(ButtonData data) => _buttonEvent?.Invoke(data);
 
-    private static Sprite? At(IReadOnlyList<Sprite> sprites, int index) => index < sprites.Count ? sprites[index] : null;
 }

@@ -76,8 +76,8 @@ public sealed class CmdShowCalendarDialog : Command
         info.bg = loader.GetAsset("bg") as Sprite;
         info.memo1 = loader.GetAsset("schedule_0") as Sprite;
         info.memo2 = loader.GetAsset("schedule_1") as Sprite;
-        info.closeBtn = Pack(loader, "close_btn");
-        info.arrowBtn = Pack(loader, "arrow_white");
+        info.closeBtn = loader.Pack("close_btn");
+        info.arrowBtn = loader.Pack("arrow_white");
         info.todayInfo = calendar.todayInfo;
         info.startDate = calendar.zeroDate;
         info.endDate = calendar.specialDayInfo.Entries.Select(static e => e.Value).FirstOrDefault(static d => d.Name == "epilogue");
@@ -93,7 +93,6 @@ public sealed class CmdShowCalendarDialog : Command
         _manager.DialogManagerEvent += OnCloseDialog;
     }
 
-    private static IReadOnlyList<Sprite> Pack(CommonResourceLoader loader, string id) => loader.GetPackImage(id)?.OfType<Sprite>().ToList() ?? [];
 
     private void OnButtonEvent(ButtonData data)
     {

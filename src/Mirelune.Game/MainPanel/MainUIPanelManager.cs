@@ -221,10 +221,10 @@ public sealed class MainUIPanelManager
         _panel = node.AddComponent<MainUIPanelView>();
         _panel.Create(
             loader.GetAsset(NEW_ICON) as Sprite,
-            Pack(loader, MAIN_UI_PACK),
-            Pack(loader, DATE_STRING),
-            Pack(loader, NUMBER_PACK_51x51),
-            Pack(loader, NUMBER_PACK_59x58));
+            loader.Pack(MAIN_UI_PACK),
+            loader.Pack(DATE_STRING),
+            loader.Pack(NUMBER_PACK_51x51),
+            loader.Pack(NUMBER_PACK_59x58));
 
         for (var i = 0; i < 3; i++)
         {
@@ -267,8 +267,6 @@ public sealed class MainUIPanelManager
         _initializeCallBack?.Invoke();
     }
 
-    private static IReadOnlyList<Sprite> Pack(CommonResourceLoader loader, string id) =>
-        loader.GetPackImage(id)?.OfType<Sprite>().ToList() ?? [];
 
     private void OnStatusChanged(CommonDataEvent data)
     {

@@ -51,10 +51,10 @@ public sealed class TimeBoxView : View
         _info = info;
         _bg = ImageView(info.bg);
         _month = Digits(MONTH, 46, info.numPack_51x51, -128, 60);
-        _monthStrImg = Node.AddImage(At(info.datepack, 1), (-30, 60), MONTH_STRING);
+        _monthStrImg = Node.AddImage(info.datepack.At(1), (-30, 60), MONTH_STRING);
         _day = Digits(DAY, 46, info.numPack_51x51, 20, 60);
-        _dayStrImg = Node.AddImage(At(info.datepack, 0), (120, 60), DAY_STRING);
-        _weekOfDay = Node.AddImage(At(info.weekOfDayPack, 0), (0, 0), DAY);
+        _dayStrImg = Node.AddImage(info.datepack.At(0), (120, 60), DAY_STRING);
+        _weekOfDay = Node.AddImage(info.weekOfDayPack.At(0), (0, 0), DAY);
         _hour = Digits(HOUR, 56, info.numPack_59x58, -104, -50);
         _dot = Node.AddImage(info.dot, (0, -50), DOT);
         _min = Digits(MINUTE, 56, info.numPack_59x58, 48, -50);
@@ -120,7 +120,6 @@ public sealed class TimeBoxView : View
         return digits;
     }
 
-    private static Sprite? At(IReadOnlyList<Sprite> sheet, int index) => index < sheet.Count ? sheet[index] : null;
 }
 
 /// <summary>The pictures of the time box: its card, the colon, the weekday labels (Sunday first), the date words and the two digit sheets.</summary>

@@ -129,13 +129,13 @@ public sealed class BiorhythmDialog : Dialog
             root.AddText(Texts.Get(BiorhythmType.GetTextKey(BiorhythmGraph.Curves[c].Type)!), labelFormat, default, _labels[c]).At(_icons[c].X, -297);
         }
 
-        _close = root.AddButton(CLOSE_BUTTON, new ButtonArt(At(_info?.closeBtn, 0), At(_info?.closeBtn, 1)), (314, 300));
+        _close = root.AddButton(CLOSE_BUTTON, new ButtonArt(_info?.closeBtn.At(0), _info?.closeBtn.At(1)), (314, 300));
         if (_info?.heroineIcon is { } heroine)
         {
             root.AddImage(heroine, (-150, -257), "heroineIcon");
         }
 
-        _confirm = root.AddButton(CONFIRM_BUTTON, new ButtonArt(At(_info?.confirmBtn, 0), At(_info?.confirmBtn, 1)), (-226, -360));
+        _confirm = root.AddButton(CONFIRM_BUTTON, new ButtonArt(_info?.confirmBtn.At(0), _info?.confirmBtn.At(1)), (-226, -360));
         _close.ButtonEvent += OnButtonEvent;
         _confirm.ButtonEvent += OnButtonEvent;
         IsReady = SetGraphValues(_info?.targetId ?? "");
@@ -244,5 +244,4 @@ public sealed class BiorhythmDialog : Dialog
 
     private void OnButtonEvent(ButtonData data) => _buttonEvent?.Invoke(data);
 
-    private static Sprite? At(IReadOnlyList<Sprite>? sprites, int index) => sprites is not null && index < sprites.Count ? sprites[index] : null;
 }

@@ -43,7 +43,7 @@ public sealed class CmdShowBiorhythmDialog(string targetId) : Command
             return;
         }
 
-        var heroines = Pack(loader, "heroine_pack");
+        var heroines = loader.Pack("heroine_pack");
         var heroineIndex = targetId switch { "01" => 0, "02" => 1, "03" => 2, _ => -1 };
         var info = new BiorhythmDialogInfo
         {
@@ -51,15 +51,15 @@ public sealed class CmdShowBiorhythmDialog(string targetId) : Command
             targetId = targetId,
             heroineIcon = heroineIndex >= 0 && heroineIndex < heroines.Count ? heroines[heroineIndex] : null,
             bg = loader.GetAsset("bg") as Sprite,
-            graphSeqPack = Pack(loader, "bg_seq_pack"),
-            statusIconPackRed = Pack(loader, "status_icon_pack_red"),
-            statusIconPackBlue = Pack(loader, "status_icon_pack_blue"),
-            statusIconPackGreen = Pack(loader, "status_icon_pack_green"),
-            statusIconPackPurple = Pack(loader, "status_icon_pack_purple"),
+            graphSeqPack = loader.Pack("bg_seq_pack"),
+            statusIconPackRed = loader.Pack("status_icon_pack_red"),
+            statusIconPackBlue = loader.Pack("status_icon_pack_blue"),
+            statusIconPackGreen = loader.Pack("status_icon_pack_green"),
+            statusIconPackPurple = loader.Pack("status_icon_pack_purple"),
             graphBg = loader.GetAsset("graph_bg") as Sprite,
             graphMarker = loader.GetAsset("marker") as Sprite,
-            closeBtn = Pack(loader, "close_btn"),
-            confirmBtn = Pack(loader, "string_ok_btn"),
+            closeBtn = loader.Pack("close_btn"),
+            confirmBtn = loader.Pack("string_ok_btn"),
         };
         if (_manager.Open(info) is not BiorhythmDialog dialog)
         {
@@ -103,5 +103,4 @@ public sealed class CmdShowBiorhythmDialog(string targetId) : Command
         _dialog = null;
     }
 
-    private static IReadOnlyList<Sprite> Pack(CommonResourceLoader loader, string id) => loader.GetPackImage(id)?.OfType<Sprite>().ToList() ?? [];
 }

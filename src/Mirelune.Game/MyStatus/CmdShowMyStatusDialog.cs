@@ -41,12 +41,12 @@ public sealed class CmdShowMyStatusDialog : Command
             return;
         }
 
-        var pack = Pack(loader, "player_btn_pack");
-        var close = Pack(loader, "close_btn");
+        var pack = loader.Pack("player_btn_pack");
+        var close = loader.Pack("close_btn");
         info.bg = loader.GetAsset("bg") as Sprite;
         info.titleSubBgImg = loader.GetAsset("title_bg") as Sprite;
-        info.biorhythmBtnInfo = new ButtonArt(At(pack, 0), At(pack, 1)).ToInfo();
-        info.closeBtnInfo = new ButtonArt(At(close, 0), At(close, 1)).ToInfo();
+        info.biorhythmBtnInfo = new ButtonArt(pack.At(0), pack.At(1)).ToInfo();
+        info.closeBtnInfo = new ButtonArt(close.At(0), close.At(1)).ToInfo();
         info.buttonEventHandler = OnButtonEventHandler;
         _manager.DialogManagerEvent += DialogManagerEvent;
         _dialog = _manager.Open(info) as MyStatusDialog;
@@ -81,7 +81,5 @@ public sealed class CmdShowMyStatusDialog : Command
         }
     }
 
-    private static IReadOnlyList<Sprite> Pack(CommonResourceLoader loader, string id) => loader.GetPackImage(id)?.OfType<Sprite>().ToList() ?? [];
 
-    private static Sprite? At(IReadOnlyList<Sprite> sprites, int index) => index < sprites.Count ? sprites[index] : null;
 }
