@@ -15,7 +15,7 @@ public sealed class PlayerStatusLevelView : View
 {
     public const int AllRunes = 1001;
 
-    private readonly TextMeshViewInfo TEXT_FORMAT = new(28, UIHelper.TEXT_COLOR_ORANGE, TextAlign.Center, TextMeshViewInfo.Rect(0, 0, 125, 40))
+    private readonly TextMeshViewInfo _textFormat = new(28, UIHelper.TEXT_COLOR_ORANGE, TextAlign.Center, TextMeshViewInfo.Rect(0, 0, 125, 40))
     {
         WordWrap = false,
         Filter = TextMeshViewInfo.FilterDropShadow,
@@ -92,7 +92,7 @@ public sealed class PlayerStatusLevelView : View
 
     private TextMeshView Label(string name, string text, float x, float y)
     {
-        var label = UIExtension.CreateTextView(Node, name, TEXT_FORMAT);
+        var label = UIExtension.CreateTextView(Node, name, _textFormat);
         label.At(x, y);
         label.SetText(text);
         return label;

@@ -13,8 +13,8 @@ public sealed class StatusItemView : View
     public const int MaxLevel = 500;
     public const string MaxText = "MAX";
 
-    private readonly TextMeshViewInfo TEXT_FORMAT_BOLD = Format(UIHelper.TEXT_COLOR_YELLOW, true);
-    private readonly TextMeshViewInfo TEXT_FORMAT_NORMAL = Format(UIHelper.TEXT_COLOR_WHITE, false);
+    private readonly TextMeshViewInfo _textFormatBold = Format(UIHelper.TEXT_COLOR_YELLOW, true);
+    private readonly TextMeshViewInfo _textFormatNormal = Format(UIHelper.TEXT_COLOR_WHITE, false);
 
     private TextMeshView? _tfTitle;
     private TextMeshView? _tfDot;
@@ -42,10 +42,10 @@ public sealed class StatusItemView : View
         _gauge.Create(gaugeBase, gaugeLine, true, false);
         _gauge.SetGaugeFillAmount(0.5f);
         // The name sits right-aligned against the colon, in a box where a long name shrinks to fit.
-        _tfTitle = Node.AddText("", TitleFormat(TEXT_FORMAT_NORMAL), default, "Title").At(-300, 0);
-        _tfDot = Node.AddText(":", TEXT_FORMAT_NORMAL, (-210, 5), "Dot");
-        _tfLevel = Node.AddText("", TEXT_FORMAT_NORMAL, (-150, 0), "Level");
-        _tfDescription = Node.AddText("", TEXT_FORMAT_NORMAL, (200, 0), "Desc");
+        _tfTitle = Node.AddText("", TitleFormat(_textFormatNormal), default, "Title").At(-300, 0);
+        _tfDot = Node.AddText(":", _textFormatNormal, (-210, 5), "Dot");
+        _tfLevel = Node.AddText("", _textFormatNormal, (-150, 0), "Level");
+        _tfDescription = Node.AddText("", _textFormatNormal, (200, 0), "Desc");
         var expFormat = Format(UIHelper.TEXT_COLOR_AQUA, false);
         _tfExp = Node.AddText("", expFormat, (0, 0), "Exp");
     }
@@ -72,7 +72,7 @@ public sealed class StatusItemView : View
 
     public void SetBold(bool bold)
     {
-        var format = bold ? TEXT_FORMAT_BOLD : TEXT_FORMAT_NORMAL;
+        var format = bold ? _textFormatBold : _textFormatNormal;
         _tfTitle?.SetTxtInfo(TitleFormat(format));
         _tfTitle?.At(-300, 0);
         foreach (var text in new[] { _tfDot, _tfLevel, _tfDescription })
