@@ -41,15 +41,15 @@ public sealed class HeroineItemDataView : View
     {
         _nameTV = Node.AddText("", _nameFormat, name: "name");
         _descTV = Node.AddText("", _descFormat, name: "desc");
-        (string State, string Label, SKColor Ink)[] labels =
+        (string State, string Label)[] labels =
         [
-            (STATE_PURCHASE, "button_purchase", _amberInk), (STATE_CHANGE, "wearing", _wineInk), (STATE_PRESENT, "present", _wineInk), (STATE_UNEQUIP, "unequip", _navyInk),
+            (STATE_PURCHASE, "button_purchase"), (STATE_CHANGE, "wearing"), (STATE_PRESENT, "present"), (STATE_UNEQUIP, "unequip"),
         ];
-        foreach (var (state, key, ink) in labels)
+        foreach (var (state, key) in labels)
         {
             var (normal, press) = buttons[state];
             var button = Node.AddButton(CONFIRM_BUTTON, new ButtonArt(normal, press), at: (0, -546));
-            button.Node.AddText(Texts.Get(key), LabelFormat(ink), name: CONFIRM_BUTTON);
+            button.Node.AddText(Texts.Get(key), LabelFormat(LabelInk(state)), name: CONFIRM_BUTTON);
             button.ButtonEvent += data => _buttonEvent?.Invoke(data);
             button.SetVisible(false);
             _buttons[state] = button;
@@ -75,6 +75,14 @@ public sealed class HeroineItemDataView : View
             button.SetVisible(name == state);
         }
     }
+
+    /// <summary>The colour of the word on a state's button: gold buys, coral wears and gives, sky takes off.</summary>
+    public static SKColor LabelInk(string state) => state switch
+    {
+        STATE_PURCHASE => _amberInk,
+        STATE_UNEQUIP => _navyInk,
+        _ => _wineInk,
+    };
 
     /// <summary>The word on an action button, right of its icon.</summary>
     public static TextMeshViewInfo LabelFormat(SKColor ink) => new(34, ink, TextAlign.Center, TextMeshViewInfo.Rect(30, 0, 150, 50), bold: true)
