@@ -165,13 +165,15 @@ def rooms():
 
 
 def gauge():
-    # The feeling gauge: 0 the badge with its ribbon, 1 the level tab, 2 the ring that fills.
+    # The feeling gauge: 0 the badge with its two ribbons (long enough for a full name at the smallest
+    # text, and deep enough for white words), 1 the level tab, 2 the ring that fills.
     badge = svg(240, 240, f'''  <circle cx="120" cy="104" r="94" fill="{INK}" opacity="0.25" filter="url(#soft)"/>
   <circle cx="120" cy="100" r="94" fill="#FFFBF3" stroke="{CREAM_EDGE}" stroke-width="4"/>
   <circle cx="120" cy="100" r="72" fill="none" stroke="#F6E1E4" stroke-width="16"/>
   <path d="M108 88 C108 78 120 78 120 86 C120 78 132 78 132 88 C132 98 120 104 120 106 C120 104 108 98 108 88 Z" fill="#F17F8F" opacity="0.3"/>
-  <g transform="rotate(-20 120 166)"><path d="M22 148 H218 L206 163 L218 178 H22 L34 163 Z" fill="#F17F8F" stroke="#C85C70" stroke-width="3" stroke-linejoin="round"/></g>
-  <g transform="rotate(-20 126 202)"><path d="M30 189 H222 L212 202 L222 215 H30 L40 202 Z" fill="#7C6FBC" stroke="#5D519C" stroke-width="3" stroke-linejoin="round"/></g>''')
+  <g transform="rotate(-14 120 155)"><path d="M6 140 H234 L222 155 L234 170 H6 L18 155 Z" fill="#C24C66" stroke="#9C3650" stroke-width="3" stroke-linejoin="round"/>
+    <path d="M20 144 H220" stroke="#FFFFFF" stroke-width="3" stroke-linecap="round" opacity="0.25"/></g>
+  <g transform="rotate(-14 124 194)"><path d="M14 181 H234 L224 194 L234 207 H14 L24 194 Z" fill="#645AA8" stroke="#4B418C" stroke-width="3" stroke-linejoin="round"/></g>''')
     tab = svg(72, 46, f'''  <rect x="3" y="5" width="66" height="38" rx="14" fill="{INK}" opacity="0.25" filter="url(#soft)"/>
   <rect x="3" y="3" width="66" height="38" rx="14" fill="#FFFFFF" stroke="#F17F8F" stroke-width="3"/>''')
     ring = svg(160, 160, '''  <circle cx="80" cy="80" r="72" fill="none" stroke="url(#pink)" stroke-width="16"/>''',

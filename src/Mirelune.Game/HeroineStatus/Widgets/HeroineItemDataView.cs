@@ -3,6 +3,7 @@ using Mirelune.Engine.Text;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.UI.Widgets;
+using SkiaSharp;
 
 namespace Mirelune.Game.HeroineStatus.Widgets;
 
@@ -21,7 +22,12 @@ public sealed class HeroineItemDataView : View
 
     private static readonly TextMeshViewInfo _nameFormat = Glowing(30, UIHelper.TEXT_COLOR_YELLOW, (0, -355, 460, 44));
     private static readonly TextMeshViewInfo _descFormat = Glowing(24, UIHelper.TEXT_COLOR_WHITE, (0, -440, 460, 110));
-    private static readonly TextMeshViewInfo _labelFormat = Glowing(34, UIHelper.TEXT_COLOR_YELLOW, (30, 0, 150, 50), bold: true);
+
+    // Each word is set in a deep shade of its button's face, over a soft light shadow, so it reads on
+    // the gold, coral and sky plates alike, pressed or not.
+    private static readonly SKColor _amberInk = UIExtension.hexToColor(0x5A350A);
+    private static readonly SKColor _wineInk = UIExtension.hexToColor(0x3A0E1A);
+    private static readonly SKColor _navyInk = UIExtension.hexToColor(0x152C44);
 
     private readonly Dictionary<string, UIButton> _buttons = new(StringComparer.Ordinal);
     private TextMeshView? _nameTV;
@@ -43,7 +49,7 @@ public sealed class HeroineItemDataView : View
         {
             var (normal, press) = buttons[state];
             var button = Node.AddButton(CONFIRM_BUTTON, new ButtonArt(normal, press), at: (0, -546));
-            button.Node.AddText(Texts.Get(key), _labelFormat, name: CONFIRM_BUTTON);
+            button.Node.AddText(Texts.Get(key), LabelFormat(LabelInk(state)), name: CONFIRM_BUTTON);
             button.ButtonEvent += data => _buttonEvent?.Invoke(data);
             button.SetVisible(false);
             _buttons[state] = button;
@@ -70,7 +76,22 @@ public sealed class HeroineItemDataView : View
         }
     }
 
-    private static TextMeshViewInfo Glowing(float size, SkiaSharp.SKColor color, (float X, float Y, float W, float H) box, bool bold = false) => new(size, color, TextAlign.Center, TextMeshViewInfo.Rect(box.X, box.Y, box.W, box.H), bold: bold, wordWrap: true, richText: true)
+    /// <summary>The colour of the word on a state's button: gold buys, coral wears and gives, sky takes off.</summary>
+    public static SKColor LabelInk(string state) => state switch
+    {
+        STATE_PURCHASE => _amberInk,
+        STATE_UNEQUIP => _navyInk,
+        _ => _wineInk,
+    };
+
+    /// <summary>The word on an action button, right of its icon.</summary>
+    public static TextMeshViewInfo LabelFormat(SKColor ink) => new(34, ink, TextAlign.Center, TextMeshViewInfo.Rect(30, 0, 150, 50), bold: true)
+    {
+        Filter = TextMeshViewInfo.FilterDropShadow,
+        FilterColor = SKColors.White.WithAlpha(150),
+    };
+
+    private static TextMeshViewInfo Glowing(float size, SKColor color, (float X, float Y, float W, float H) box, bool bold = false) => new(size, color, TextAlign.Center, TextMeshViewInfo.Rect(box.X, box.Y, box.W, box.H), bold: bold, wordWrap: true, richText: true)
     {
         Filter = TextMeshViewInfo.FilterGlow,
         FilterColor = UIHelper.TEXT_COLOR_BLACK,

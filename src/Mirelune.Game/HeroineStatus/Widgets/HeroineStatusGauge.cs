@@ -16,9 +16,10 @@ namespace Mirelune.Game.HeroineStatus.Widgets;
 /// </summary>
 public sealed class HeroineStatusGauge : View
 {
-    private static readonly TextMeshViewInfo _percentFormat = new(24, UIExtension.hexToColor(0xF55219), TextAlign.Center, TextMeshViewInfo.Rect(8, 14, 80, 32), bold: true);
-    private static readonly TextMeshViewInfo _nameFormat = Ribbon(TextMeshViewInfo.Rect(0, 0, 176, 30));
-    private static readonly TextMeshViewInfo _birthdayFormat = Ribbon(TextMeshViewInfo.Rect(0, 0, 176, 26));
+    // A deep rose, not orange: it has to stand out from the cream badge as well as the pink ring.
+    private static readonly TextMeshViewInfo _percentFormat = new(24, UIExtension.hexToColor(0xB83A55), TextAlign.Center, TextMeshViewInfo.Rect(8, 14, 80, 32), bold: true);
+    private static readonly TextMeshViewInfo _nameFormat = Ribbon(TextMeshViewInfo.Rect(0, 0, 196, 28));
+    private static readonly TextMeshViewInfo _birthdayFormat = Ribbon(TextMeshViewInfo.Rect(0, 0, 190, 24));
 
     private TextMeshView? _gaugeTf;
     private TextMeshView? _nameTf;
@@ -49,8 +50,8 @@ public sealed class HeroineStatusGauge : View
         ring.Fill = new SpriteFill(FillMethod.Radial, 0f);
         this.AddImage(SpriteGaugePack[1], at: (-56, 72), name: "LevelBg");
         _gaugeTf = Node.AddText("", _percentFormat, name: "Percentage");
-        _nameTf = Turned(Node.AddText("", _nameFormat, name: "Name"), (0, -66), 20);
-        _birthdayTf = Turned(Node.AddText("", _birthdayFormat, name: "Birthday"), (6, -102), 20);
+        _nameTf = Turned(Node.AddText("", _nameFormat, name: "Name"), (0, -35), 14);
+        _birthdayTf = Turned(Node.AddText("", _birthdayFormat, name: "Birthday"), (4, -74), 14);
         _firstNum = this.AddImage(SpriteNumberPack[0], at: (-70, 74), name: "firstNum");
         _secondNum = this.AddImage(SpriteNumberPack[0], at: (-42, 74), name: "secondNum");
     }
