@@ -62,8 +62,19 @@ public sealed partial class CmdShowEventScript(EventInfo? eventInfo) : Command
 
     public void ProcessInstruction()
     {
-        while (isReady && !_isNeedToWait && !HasEnded && _model!.GetNextSimpleScript() is { } script)
+        while (isReady && !_isNeedToWait && !HasEnded)
         {
+            if (_model!.GetNextSimpleScript() is not { } script)
+            {
+                // A script whose file lost its closing key would strand the player; the day goes on instead.
+                if (_view?.ChoiceMenu?.IsVisible() != true)
+                {
+                    Perform(SimpleScript.Builder.action(SimpleScript.ACTION_MOVE_TO_NEXT_PHASE).Build());
+                }
+
+                return;
+            }
+
             _lastScript = script;
             Perform(script);
 

@@ -4,6 +4,7 @@ using Mirelune.Dev.Tours.EventCommands;
 using Mirelune.Dev.Tours.HeroineStatus;
 using Mirelune.Dev.Tours.Model;
 using Mirelune.Dev.Tours.NetworkErrors;
+using Mirelune.Dev.Tours.SimpleEvents;
 using Mirelune.Dev.Tours.Transitions;
 using Mirelune.Dev.Tours.WidgetScene;
 
@@ -22,5 +23,6 @@ public static class TourTable
         ModelTour.Tour,
         HeroineStatusTour.Tour,
         EventCommandsTour.Tour,
+        SimpleEventsTour.Tour,
     ];
 }
