@@ -199,6 +199,7 @@ public sealed partial class CmdShowEventScript(EventInfo? eventInfo) : Command
 
         _model.decoration = decoration;
         view.DecorationContainer.SetActive(true);
+        decoration.Create();
         decoration.StartMotion();
     }
 

@@ -44,7 +44,7 @@ public class SimpleEventModel : SimpleScriptModel
             return;
         }
 
-        if (info.EventType is { } type && AssetPath.GetBgPeopleImagePathByEventType(type, info.Phase) is { } people)
+        if (info.ShowBgPeople && info.EventType is { } type && AssetPath.GetBgPeopleImagePathByEventType(type, info.Phase) is { } people)
         {
             preloadedBgPeopleId = people.Id;
             Queue(people);

@@ -2,6 +2,7 @@ using Mirelune.Dev.Tours.Transitions;
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Flow;
+using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.SimpleEvent;
@@ -28,23 +29,23 @@ internal static class SimpleEventsTour
     {
         tour.Until(Condition.Scene(ClassroomStage.Name)).Step(70);
         WeatherManager.Instance.UpdateWeather(1);
-        TourStage.OnNext = stage => stage.SendNotification(Open(EventType.GOTO_SCHOOL_DEFAULT));
+        TourStage.OnNext = stage => stage.SendNotification(Open(EventType.GOTO_SCHOOL_DEFAULT, DayPhase.PHASE_GOTO_SCHOOL));
         tour.Tap(NextButton.Name);
         TourStage.OnNext = null;
         Play(tour, "to-school");
 
         // The game flow takes over at each ending; here the next scene is opened in its place.
         WeatherManager.Instance.UpdateWeather(0);
-        foreach (var (type, name) in new[] { (EventType.SCHOOL_COMMAND_DEFAULT, "lesson"), (EventType.AFTER_SCHOOL_DEFAULT, "after-school") })
+        foreach (var (type, phase, name) in new[] { (EventType.SCHOOL_COMMAND_DEFAULT, DayPhase.PHASE_MORNING_COMMAND, "lesson"), (EventType.AFTER_SCHOOL_DEFAULT, DayPhase.PHASE_AFTER_SCHOOL, "after-school") })
         {
-            ApplicationContext.Instance.SceneController.GetSceneContext()?.SendNotification(Open(type));
+            ApplicationContext.Instance.SceneController.GetSceneContext()?.SendNotification(Open(type, phase));
             tour.Until(Condition.That("the scene to close", _ => Presenter()?.Runner is not { HasEnded: true }), 10);
             Play(tour, name);
         }
     }
 
-    private static UINotification Open(string eventType) => new(UINotification.MoveScene,
-        new SceneInfo(SceneFactory.SimpleEventScene, new EventInfo("00", null, eventType, showBgPeople: false), transition: "Fade"));
+    private static UINotification Open(string eventType, int phase) => new(UINotification.MoveScene,
+        new SceneInfo(SceneFactory.SimpleEventScene, new EventInfo("00", null, eventType, phase, showBgPeople: false), transition: "Fade"));
 
     // Shoots the scene's first line and taps through to its ending.
     private static void Play(TourDriver tour, string name)
