@@ -16,6 +16,7 @@ public class SimpleScriptModel : BaseModel
     private List<SimpleScript>? _scriptlist = [];
     private List<AssetInfo>? _preloadlist = [];
     private readonly Dictionary<string, List<XElement>> _scriptNodeMap = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _missingKeys = new(StringComparer.Ordinal);
 
     public SimpleScriptModel()
         : this(new SimpleScriptHelper())
@@ -63,8 +64,21 @@ public class SimpleScriptModel : BaseModel
         }
     }
 
+    /// <summary>The keys asked for that no file had, which the content check reports.</summary>
+    public IReadOnlyCollection<string> MissingKeys => _missingKeys;
+
     /// <summary>Appends the commands of a key; a key no file had appends nothing.</summary>
-    public void AddKey(string key, string? targetId = null) => AddSimpleScriptByXmlNodes(GetScriptNodeList(key), targetId);
+    public void AddKey(string key, string? targetId = null)
+    {
+        if (GetScriptNodeList(key) is { } elements)
+        {
+            AddSimpleScriptByXmlNodes(elements, targetId);
+        }
+        else
+        {
+            _missingKeys.Add(key);
+        }
+    }
 
     public void AddSimpleScriptByXmlNode(XElement? element, string? targetId = null) =>
         AddRead(ScriptHelper.GetSimpleScript(element, string.IsNullOrEmpty(targetId) ? TargetId : targetId));

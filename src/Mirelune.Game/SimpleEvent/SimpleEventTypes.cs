@@ -13,7 +13,8 @@ public static class SimpleEventTypes
         (EventType.SCHOOL_COMMAND_DEFAULT, "defaultschool", static () => new DefaultSchoolEventModel()),
     ];
 
-    public static IEnumerable<string> ScriptNames => _rows.Select(static r => r.Script);
+    /// <summary>The types that read a scenario file, with the file's name.</summary>
+    public static IEnumerable<(string Type, string Script)> Scripted => _rows.Select(static r => (r.Type, r.Script));
 
     /// <summary>The file name of the type's script; null for a type that reads none.</summary>
     public static string? ScriptName(string? type) => _rows.FirstOrDefault(r => r.Type == type).Script;
