@@ -2,6 +2,7 @@ using Mirelune.Dev.Tours.Decorations;
 using Mirelune.Dev.Tours.EngineScene;
 using Mirelune.Dev.Tours.EventCommands;
 using Mirelune.Dev.Tours.HeroineStatus;
+using Mirelune.Dev.Tours.MainPanel;
 using Mirelune.Dev.Tours.Model;
 using Mirelune.Dev.Tours.NetworkErrors;
 using Mirelune.Dev.Tours.SimpleEvents;
@@ -24,5 +25,7 @@ public static class TourTable
         HeroineStatusTour.Tour,
         EventCommandsTour.Tour,
         SimpleEventsTour.Tour,
+        PanelTours.Calendar,
+        PanelTours.MyStatus,
     ];
 }
