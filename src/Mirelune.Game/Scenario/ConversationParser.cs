@@ -1,6 +1,7 @@
 using System.Xml.Linq;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Status.Rules;
 
 namespace Mirelune.Game.Scenario;
 
@@ -102,6 +103,20 @@ public abstract class ConversationParser
     }
 
     public void ClearSimpleScripts() => scriptlist?.Clear();
+
+    /// <summary>"_01" to "_03" for a heroine, empty for anyone else: the suffix of heroine keys.</summary>
+    public static string HeroineSuffix(string? characterId) => CharacterID.IsHeroineID(characterId) ? "_" + characterId : "";
+
+    /// <summary>"_01_" to "_03_" for a heroine, empty for anyone else.</summary>
+    public static string HeroineInfix(string? characterId) => CharacterID.IsHeroineID(characterId) ? "_" + characterId + "_" : "";
+
+    /// <summary>The spoken lines of the command list, for screens that show lines without a runner.</summary>
+    public List<ConversationInfo> ToConversationInfos() =>
+        [.. (scriptlist ?? []).Where(static s => s.action == SimpleScript.ACTION_MESSAGE).Select(static s => new ConversationInfo(s.targetId, s.message, s.soundId, ""))];
+
+    /// <summary>Appends the commands of a key, when some parsed file had it, with a text for PREPROCESSED_NAME.</summary>
+    public void AddKeyWithName(string key, string? targetId, string? preprocessedName) =>
+        AddSimpleScriptByXmlNodesWithName(scriptNodeMap.GetValueOrDefault(key), targetId, preprocessedName);
 
     private void OnBundleEvent(string type, string? bundleName, bool success)
     {
