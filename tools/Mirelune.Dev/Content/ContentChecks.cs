@@ -15,5 +15,6 @@ internal static class ContentChecks
         new MessageWindowCheck(),
         new HeroineStatusCheck(),
         new CatalogueCopyCheck(),
+        new ScenarioScriptCheck(),
     ];
 }

@@ -5,6 +5,7 @@ using Mirelune.Dev.Tours.HeroineStatus;
 using Mirelune.Dev.Tours.MainPanel;
 using Mirelune.Dev.Tours.Model;
 using Mirelune.Dev.Tours.NetworkErrors;
+using Mirelune.Dev.Tours.SimpleEvents;
 using Mirelune.Dev.Tours.Transitions;
 using Mirelune.Dev.Tours.WidgetScene;
 
@@ -23,6 +24,7 @@ public static class TourTable
         ModelTour.Tour,
         HeroineStatusTour.Tour,
         EventCommandsTour.Tour,
+        SimpleEventsTour.Tour,
         PanelTours.Calendar,
         PanelTours.MyStatus,
     ];

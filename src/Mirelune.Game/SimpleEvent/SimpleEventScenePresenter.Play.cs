@@ -1,0 +1,188 @@
+using Mirelune.Engine.Input;
+using Mirelune.Engine.Scenes;
+using Mirelune.Engine.Timing;
+using Mirelune.Game.Assets;
+using Mirelune.Game.Assets.Sound;
+using Mirelune.Game.Events.Registry;
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Framework.Views;
+using Mirelune.Game.UI.Widgets;
+
+namespace Mirelune.Game.SimpleEvent;
+
+/// <summary>Taps, choices, the confirmed skip, the scene's music and the back key.</summary>
+public sealed partial class SimpleEventScenePresenter
+{
+    public const float SKIP_DELAY = 0.1f;
+    public const string SkipDialogTextKey = "message_dialogue_skip";
+
+    private TimerHandle? _skipRoutine;
+    private bool _skipConversation;
+    private bool _isSkipContinue;
+    private bool _hasPlayedSoundEffect;
+
+    private bool IsMenuShowing => _decisionMenu is { } menu && menu.IsVisible();
+
+    private void OnTouchScriptWindow(string touchType, PointerEventData data, Node node)
+    {
+        if (_skipConversation && !IsMenuShowing)
+        {
+            StopSkipConversation(clearContinue: true);
+            _skipBtn?.SetVisible(true);
+            return;
+        }
+
+        if (touchType == TouchType.Clicked && _sceneModel is not null && _scriptWindow is { } window && window.IsVisible())
+        {
+            ProcessInstruction();
+        }
+    }
+
+    private void OnShowDecisionMenu()
+    {
+        StopSkipConversation(clearContinue: false);
+        _skipBtn?.SetVisible(false);
+    }
+
+    private void OnSelectedMenuItem(int index, IReadOnlyDictionary<string, object>? itemData)
+    {
+        if (_decisionMenu is not { } menu || !menu.IsVisible())
+        {
+            return;
+        }
+
+        if (index != -1)
+        {
+            _sceneModel?.Event?.UpdateSimpleScript(itemData);
+        }
+
+        _scriptWindow?.SetVisible(true);
+        menu.Hide();
+        menu.SetVisible(false);
+        ProcessInstruction();
+        if (_isSkipContinue)
+        {
+            StartSkipConversation();
+        }
+        else
+        {
+            _skipBtn?.SetVisible(true);
+        }
+    }
+
+    private void OnButtonEvent(ButtonData data)
+    {
+        if (data.Status != ButtonStatus.CLICKED || _skipBtn is null || data.Name != _skipBtn.Node.Name)
+        {
+            return;
+        }
+
+        ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(Texts.Get(SkipDialogTextKey), ["button_no", "button_yes"])
+        {
+            Background = SimpleDialogBackgrounds.Small,
+            IsMessageCenterAlign = false,
+        }));
+    }
+
+    protected override void OnDialogClose(DialogManagerData data)
+    {
+        if (data.Id == DialogIds.SimpleDialog && data.UserParam as string == "button_yes")
+        {
+            _isSkipContinue = true;
+            StartSkipConversation();
+        }
+    }
+
+    private void StartSkipConversation()
+    {
+        if (_skipConversation && !_isSkipContinue)
+        {
+            return;
+        }
+
+        _skipRoutine?.Cancel();
+        _skipConversation = true;
+        _skipBtn?.SetVisible(false);
+        SkipStep();
+        if (_skipConversation)
+        {
+            _skipRoutine = Host.Scheduler.Every(SKIP_DELAY, SkipStep, Node);
+        }
+    }
+
+    private void SkipStep()
+    {
+        if (_skipConversation && !IsMenuShowing && _instruction is { HasEnded: false })
+        {
+            ProcessInstruction();
+            return;
+        }
+
+        StopSkipConversation(clearContinue: false);
+    }
+
+    private void StopSkipConversation(bool clearContinue)
+    {
+        _skipRoutine?.Cancel();
+        _skipRoutine = null;
+        _skipConversation = false;
+        if (clearContinue)
+        {
+            _isSkipContinue = false;
+        }
+    }
+
+    public override void PlayBGM()
+    {
+        var target = eventInfo?.TargetId ?? "";
+        var type = eventInfo?.EventType;
+        string? id;
+        if (target is not ("" or "00") && type != EventType.DATE_INFORMATION)
+        {
+            id = SoundHelper.GetPlaceBgmId(eventInfo?.Place ?? "")
+                ?? SoundHelper.GetBGMIdByHeroineID(target, type is EventType.DATE or EventType.RETURN_HOME_FROM_DATE);
+        }
+        else if (SimpleEventSceneModel.GetAcquireEffectIdForPhase() is { } ambience)
+        {
+            SoundManager.Instance.StopBgm(true);
+            _hasPlayedSoundEffect = true;
+            if (SoundHelper.GetSoundFilePath(SoundWrapper.TYPE_EFFECT, ambience) is { } effectPath)
+            {
+                SoundManager.Instance.PlayEffect(AssetPath.ID_ASSET_BUNDLE_SOUND_EFFECT, effectPath, ambience, isLoop: true, isFadeIn: false, prevSoundStop: false);
+            }
+
+            return;
+        }
+        else
+        {
+            id = SoundHelper.GetBGMIdBySeason(AssetServices.Instance.Season());
+        }
+
+        if (id is not null && SoundHelper.GetSoundFilePath(SoundWrapper.TYPE_BGM, id) is { } path)
+        {
+            SoundManager.Instance.PlayBgm(AssetPath.ID_ASSET_BUNDLE_BGM, path, id, isLoop: true, isFadeIn: true, prevSoundStop: true);
+        }
+    }
+
+    /// <summary>The back key closes the dialog on top, or asks whether to leave the game; it never leaves the event.</summary>
+    public override bool OnBackPressed()
+    {
+        if (base.OnBackPressed())
+        {
+            return false;
+        }
+
+        UISound.Play(SoundEffectID.COMMON_BTN_002);
+        if (Dialogs is { } dialogs && dialogs.IsOpened())
+        {
+            dialogs.Close(null, null);
+        }
+        else
+        {
+            Framework.Areas.Pending.Feature("start-up: the game-close confirmation");
+        }
+
+        return false;
+    }
+}

@@ -1,0 +1,180 @@
+using Mirelune.Engine.Diagnostics;
+using Mirelune.Game.Assets;
+using Mirelune.Game.Events.Registry;
+using Mirelune.Game.EventScene;
+using Mirelune.Game.EventScene.Loading;
+using Mirelune.Game.Framework.Events;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Framework.Views;
+using Mirelune.Game.Scenario;
+using Mirelune.Game.UI.Message;
+using Mirelune.Game.UI.Widgets;
+
+namespace Mirelune.Game.SimpleEvent;
+
+/// <summary>
+/// Runs the simple-event scene: loads the event's scenario file, has its model build the script,
+/// loads what the script shows, builds the stage and plays the script a tap at a time. The scene
+/// is left only by the script's ending command, or through the load failure when there is no script.
+/// </summary>
+public sealed partial class SimpleEventScenePresenter : BaseScenePresenter
+{
+    private CmdShowEventScript? _instruction;
+    private SimpleEventSceneModel? _sceneModel;
+    private ScriptWindowView? _scriptWindow;
+    private DecisionMenu? _decisionMenu;
+    private UIButton? _skipBtn;
+    private CommonResourceLoader? _loader;
+    private string? _puppetToPreload;
+
+    public EventInfo? eventInfo { get; private set; }
+
+    public CmdShowEventScript? Runner => _instruction;
+
+    public ScriptWindowView? ScriptWindow => _scriptWindow;
+
+    private SimpleEventView? Stage => (GetSceneView() as SimpleEventSceneView)?.Stage;
+
+    protected override void OnSetup()
+    {
+        _sceneModel = GetSceneModel() as SimpleEventSceneModel;
+        eventInfo = GetSceneInfo()?.UserParam as EventInfo;
+        var path = SimpleEventSceneModel.GetScriptPath(eventInfo);
+        ExecuteCommand(new CmdLoadXmlScript(AssetPath.ID_ASSET_BUNDLE_SCENE_SCRIPTS, path, text => OnLoadedScript(path, text)));
+    }
+
+    private void OnLoadedScript(string? path, string? text)
+    {
+        if (eventInfo is null || _sceneModel is null || (path is not null && text is null))
+        {
+            // Nothing to play: the day goes on as after the event.
+            Log.Warning(nameof(SimpleEventScenePresenter), $"The simple event {eventInfo?.EventType} has no script at {path}; the day goes on without it.");
+            GetContext()?.SendNotification(new GameNotification(
+                eventInfo?.EventType == EventType.DATE ? GameNotification.NEXT_DATE_PHASE : GameNotification.NEXT_PHASE, eventInfo));
+            return;
+        }
+
+        _sceneModel.Initialize(eventInfo, text);
+        LoadAssetInfo();
+    }
+
+    private void LoadAssetInfo()
+    {
+        _loader = SimpleEventResources.Instance.Initialize();
+        if (!AssetBundleManager.Instance.Initialized)
+        {
+            // A host without bundles plays the script plainly.
+            Host.Scheduler.Post(static () => EventBus.Instance.Publish(ViewEvent.Created));
+            return;
+        }
+
+        foreach (var asset in _sceneModel?.Event?.GetPreloadResources() ?? [])
+        {
+            if (asset.Bundle.StartsWith("model", StringComparison.Ordinal) && asset.Path.Length == 0)
+            {
+                _puppetToPreload ??= asset.Id;
+            }
+            else if (asset.Bundle.Length > 0)
+            {
+                _loader.AddTargetAsset(asset);
+            }
+        }
+
+        _loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_COMMON, SimpleEventSceneView.VIEW_TAG_DIALOG_SKIP_BUTTON, SimpleEventSceneView.SkipButtonPath, true);
+        _loader.CompletedEvent += OnLoadedAssets;
+        _loader.StartLoadAsset();
+    }
+
+    private void OnLoadedAssets(bool success)
+    {
+        _loader!.CompletedEvent -= OnLoadedAssets;
+        if (_puppetToPreload is { } heroineId)
+        {
+            _loader.LoadPuppetModel(heroineId, null, _ =>
+            {
+                _loader?.GetPuppetModel(heroineId)?.SetVisible(false);
+                EventBus.Instance.Publish(ViewEvent.Created);
+            });
+            return;
+        }
+
+        EventBus.Instance.Publish(ViewEvent.Created);
+    }
+
+    protected override void OnViewCreated(object? data) => ExecuteCommand(new CmdInitView(OnCompletedInitView));
+
+    private void OnCompletedInitView()
+    {
+        if (Stage is not { } stage || _instruction is not null)
+        {
+            return;
+        }
+
+        _instruction = new CmdShowEventScript(eventInfo);
+        _scriptWindow = stage.ScriptWindow;
+        if (_scriptWindow is not null)
+        {
+            _scriptWindow.TouchEvent += OnTouchScriptWindow;
+        }
+
+        _decisionMenu = stage.ChoiceMenu;
+        if (_decisionMenu is not null)
+        {
+            _decisionMenu.ShowMenuHandler += OnShowDecisionMenu;
+            _decisionMenu.SelectedItemHandler += OnSelectedMenuItem;
+        }
+
+        EventBus.Instance.Publish(ViewEvent.Started);
+        if (_loader is not null)
+        {
+            _skipBtn = (GetSceneView() as SimpleEventSceneView)?.CreateSkipButton(_loader);
+            if (_skipBtn is not null)
+            {
+                _skipBtn.ButtonEvent += OnButtonEvent;
+            }
+        }
+
+        ExecuteCommand(_instruction);
+        ProcessInstruction();
+    }
+
+    /// <summary>One step: a line being typed is completed; otherwise the script plays on to the next wait.</summary>
+    private void ProcessInstruction()
+    {
+        if (_scriptWindow is { } window && window.IsAnimating())
+        {
+            window.SkipMotion(false);
+            return;
+        }
+
+        _instruction?.ProcessInstruction();
+    }
+
+    protected override void OnDispose()
+    {
+        StopSkipConversation(clearContinue: true);
+        if (_scriptWindow is not null)
+        {
+            _scriptWindow.TouchEvent -= OnTouchScriptWindow;
+        }
+
+        if (_decisionMenu is not null)
+        {
+            _decisionMenu.ShowMenuHandler -= OnShowDecisionMenu;
+            _decisionMenu.SelectedItemHandler -= OnSelectedMenuItem;
+        }
+
+        if (_skipBtn is not null)
+        {
+            _skipBtn.ButtonEvent -= OnButtonEvent;
+        }
+
+        SimpleEventResources.Instance.Dispose();
+        if (_hasPlayedSoundEffect)
+        {
+            Assets.Sound.SoundManager.Instance.StopEffect(false);
+        }
+
+        base.OnDispose();
+    }
+}
