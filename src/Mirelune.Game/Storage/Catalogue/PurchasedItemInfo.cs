@@ -2,9 +2,10 @@ namespace Mirelune.Game.Storage.Catalogue;
 
 /// <summary>
 /// One bought or received item as the server reports it while it waits in the player's mailbox:
-/// the gacha shop and the inventory read the costumes waiting there from these.
+/// the gacha shop and the inventory read the costumes waiting there from these, and the mailbox
+/// list adds the owner to the same members.
 /// </summary>
-public sealed class PurchasedItemInfo
+public class PurchasedItemInfo
 {
     public int itemId { get; set; }
 
