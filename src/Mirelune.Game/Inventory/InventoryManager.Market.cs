@@ -56,11 +56,12 @@ public sealed partial class InventoryManager
 
             try
             {
-                foreach (var mail in JsonConvert.DeserializeObject<List<MailboxItem>>(response.Text) ?? [])
+                // A null entry names no item and is passed over.
+                foreach (var mail in JsonConvert.DeserializeObject<List<PurchasedItemInfo?>>(response.Text) ?? [])
                 {
-                    if (!owned.Contains(mail.ItemId))
+                    if (mail is not null && !owned.Contains(mail.itemId))
                     {
-                        owned.Add(mail.ItemId);
+                        owned.Add(mail.itemId);
                     }
                 }
             }
@@ -187,7 +188,4 @@ public sealed partial class InventoryManager
         int.TryParse(entry.game_item_master_id, NumberStyles.None, CultureInfo.InvariantCulture, out var id) ? id : null;
 
     private static bool IsDress(int itemId) => AllItemsData.Instance.GetItemInfo(itemId)?.type == ItemType.DRESS;
-
-    // What the inventory reads of a costume waiting in the mailbox.
-    private sealed record MailboxItem(int ItemId);
 }

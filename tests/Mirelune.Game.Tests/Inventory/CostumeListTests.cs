@@ -93,6 +93,19 @@ public sealed class CostumeListTests(ServerFixture server) : IClassFixture<Serve
         Assert.Equal(0, merged);
     }
 
+    [Fact]
+    public void A_null_entry_in_the_mailbox_reply_is_passed_over()
+    {
+        using var stub = new StubServer(200, """[null,{"itemId":104,"count":1}]""");
+        using var game = new InventoryGame(serverRoot: stub.BaseUrl).Load();
+        List<int>? owned = null;
+        var answered = false;
+        game.Inventory.GetHasAllCostumeIdList(list => (owned, answered) = (list, true));
+        game.Until(() => answered);
+
+        Assert.Equal([.. game.Inventory.GetHasInventoryCostumeIdList(), 104], owned);
+    }
+
     private static int Merge(InventoryGame game)
     {
         var result = -1;
