@@ -19,10 +19,13 @@ public sealed class CalendarDialog : Dialog
     public const string BTN_LEFT = "CalendarDialogLeftBtn";
     public const string BTN_RIGHT = "CalendarDialogRightBtn";
     public const string BTN_CLOSE = "CalendarDialogCloseBtn";
+    public const string SCHEDULE_TITLE = "CalendarDialogScheduleTitle";
+    public const string SCHEDULE_EMPTY = "CalendarDialogScheduleEmpty";
 
     private readonly List<CalendarScheduleItem> _scheduleItems = [];
     private CalendarDialogInfo? _info;
     private TextMeshView? _title;
+    private TextMeshView? _scheduleEmpty;
     private CalendarView? _calendar;
     private UIButton? _left;
     private UIButton? _right;
@@ -39,6 +42,9 @@ public sealed class CalendarDialog : Dialog
     public UIButton? RightButton => _right;
 
     public string Title => _title?.GetText() ?? "";
+
+    /// <summary>Whether the schedule area says that nothing is planned this month.</summary>
+    public bool IsScheduleEmpty => _scheduleEmpty?.IsVisible() == true;
 
     public void SetButtonEvent(Action<ButtonData>? handler) => _buttonEvent = handler;
 
@@ -66,6 +72,8 @@ public sealed class CalendarDialog : Dialog
                 _scheduleItems[i].SetVisible(false);
             }
         }
+
+        _scheduleEmpty?.SetVisible(rows.Count == 0);
     }
 
     public void SetScheduleItem(int index, string type, string upStr, string downStr)
@@ -94,6 +102,13 @@ public sealed class CalendarDialog : Dialog
         _calendar = UIExtension.CreateView<CalendarView>(root, CALENDAR);
         _calendar.Create(_info?.todayInfo ?? new Flow.Calendar.TodayInfo(-1, 1, 1, 1, 1, null, false), _info?.startDate ?? default, pixel);
         _calendar.SetTouchEvent((type, data, touched) => _touchEvent?.Invoke(type, data, touched));
+
+        var scheduleTitle = titleFormat.Copy();
+        scheduleTitle.FontSize = 26;
+        root.AddText(Texts.Get("calendar_schedule_title"), scheduleTitle, (0, -50), SCHEDULE_TITLE);
+        var emptyFormat = new TextMeshViewInfo(24, new SKColor(0x7A, 0x6A, 0x66), TextAlign.Center) { WordWrap = false };
+        _scheduleEmpty = root.AddText(Texts.Get("calendar_schedule_empty"), emptyFormat, (0, -120), SCHEDULE_EMPTY);
+        _scheduleEmpty.SetVisible(false);
 
         for (var i = 0; i < CalendarMonth.ScheduleRows; i++)
         {

@@ -28,8 +28,10 @@ public sealed class BiorhythmDialog : Dialog
     private const float LineWidth = 3f;
     private const int SeqFrames = 6;
 
-    // Spread wider than four short names need, so that the longest English name fits under its icon.
-    private static readonly (string Name, float X)[] _icons = [("physical_icon", -50), ("emotion_icon", 65), ("intel_icon", 180), ("aest_icon", 290)];
+    // The four icons share the row under the graph evenly; a heroine's own face takes its left end.
+    private const float IconGap = 135;
+    private const float IconY = -235;
+    private static readonly string[] _icons = ["physical_icon", "emotion_icon", "intel_icon", "aest_icon"];
     private static readonly string[] _labels = ["physical", "emotion", "intellectual", "aesthetic"];
 
     private readonly List<Node> _lines = [];
@@ -108,34 +110,37 @@ public sealed class BiorhythmDialog : Dialog
         root.AddText(Texts.Get("biorhythm_dialog_title"), titleFormat, (0, 275), "dialogTitle");
         _bgSeq = root.AddImage(_info?.graphSeqPack.FirstOrDefault(), default, "BgSeq");
         _bgSeq.SetAlpha(0.5f);
-        root.AddImage(_info?.graphBg, (-11, 0), "GraphBg");
-        _marker = root.AddImage(_info?.graphMarker, (-11, 0), "GraphMarker");
+        root.AddImage(_info?.graphBg, default, "GraphBg");
+        _marker = root.AddImage(_info?.graphMarker, default, "GraphMarker");
         var lines = root.CreateChild("Lines");
         lines.Layer = Layers.UI;
         _lines.Add(lines);
 
         IReadOnlyList<Sprite>?[] packs = [_info?.statusIconPackRed, _info?.statusIconPackBlue, _info?.statusIconPackGreen, _info?.statusIconPackPurple];
-        var labelFormat = new TextMeshViewInfo(23, UIHelper.TEXT_COLOR_BLACK, TextAlign.Center, TextMeshViewInfo.Rect(0, 0, 112, 32))
+        var labelFormat = new TextMeshViewInfo(22, UIHelper.TEXT_COLOR_BLACK, TextAlign.Center, TextMeshViewInfo.Rect(0, 0, IconGap - 4, 30))
         {
             WordWrap = false,
             Filter = TextMeshViewInfo.FilterDropShadow,
             FilterColor = UIHelper.TEXT_COLOR_WHITE,
         };
+        var heroine = _info?.heroineIcon;
+        var firstX = heroine is null ? -1.5f * IconGap : -140;
         for (var c = 0; c < _icons.Length; c++)
         {
-            var icon = root.AddImage(packs[c]?.FirstOrDefault(), (_icons[c].X, -257), _icons[c].Name);
+            var x = firstX + (c * IconGap);
+            var icon = root.AddImage(packs[c]?.FirstOrDefault(), (x, IconY), _icons[c]);
             icon.Node.LocalScale = new Vector3(0.8f, 0.8f, 1);
             _iconViews.Add(icon);
-            root.AddText(Texts.Get(BiorhythmType.GetTextKey(BiorhythmGraph.Curves[c].Type)!), labelFormat, default, _labels[c]).At(_icons[c].X, -297);
+            root.AddText(Texts.Get(BiorhythmType.GetTextKey(BiorhythmGraph.Curves[c].Type)!), labelFormat, default, _labels[c]).At(x, IconY - 48);
         }
 
         _close = root.AddButton(CLOSE_BUTTON, new ButtonArt(_info?.closeBtn.At(0), _info?.closeBtn.At(1)), (314, 300));
-        if (_info?.heroineIcon is { } heroine)
+        if (heroine is not null)
         {
-            root.AddImage(heroine, (-150, -257), "heroineIcon");
+            root.AddImage(heroine, (-280, IconY - 15), "heroineIcon");
         }
 
-        _confirm = root.AddButton(CONFIRM_BUTTON, new ButtonArt(_info?.confirmBtn.At(0), _info?.confirmBtn.At(1)), (-226, -360));
+        _confirm = root.AddButton(CONFIRM_BUTTON, new ButtonArt(_info?.confirmBtn.At(0), _info?.confirmBtn.At(1)), (0, -345));
         _close.ButtonEvent += OnButtonEvent;
         _confirm.ButtonEvent += OnButtonEvent;
         IsReady = SetGraphValues(_info?.targetId ?? "");

@@ -60,14 +60,23 @@ public sealed class MyStatusDialog : Dialog
 
         _levelView = UIExtension.CreateView<PlayerStatusLevelView>(root, "playerStatusLevelView");
         _levelView.Create();
+        _levelView.At(20, 0);
 
-        // The rune circle below the parameters comes with the rune shop.
+        // The rune circle below the parameters comes with the rune shop; until then its board says where runes come from.
         Pending.Feature("rune page");
+        var runeTitle = new TextMeshViewInfo(34, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, bold: true) { WordWrap = false, Filter = TextMeshViewInfo.FilterDropShadow, FilterColor = SKColors.Black };
+        root.AddText(Texts.Get("rune_page_title"), runeTitle, (0, -290), "runePageTitle");
+        var runeLine = new TextMeshViewInfo(26, PlayerStatusLevelView.LabelColor, TextAlign.Center) { WordWrap = false, Filter = TextMeshViewInfo.FilterDropShadow, FilterColor = SKColors.Black };
+        root.AddText(Texts.Get("rune_page_placeholder"), runeLine, (0, -345), "runePagePlaceholder");
 
         _biorhythmBtn = UIExtension.CreateView<UIButton>(root, ID_BTN_BIORHYTHM);
         _biorhythmBtn.Initialize(_info?.biorhythmBtnInfo);
         _biorhythmBtn.At(-285, -80);
-        root.AddText(Texts.Get("biorhythm"), UIHelper.TEXT_FORMAT_DIALOG_BUTTON, (-285, -120), "BiorhythmBtnTitle");
+        var biorhythmTitle = UIHelper.TEXT_FORMAT_DIALOG_BUTTON.Copy();
+        biorhythmTitle.FontSize = 28;
+        biorhythmTitle.Align = TextAlign.Left;
+        biorhythmTitle.ContentRect = TextMeshViewInfo.Rect(0, 0, 220, 40);
+        root.AddText(Texts.Get("biorhythm"), biorhythmTitle, default, "BiorhythmBtnTitle").At(-115, -80);
         _closeBtn = UIExtension.CreateView<UIButton>(root, ID_BTN_CLOSE);
         _closeBtn.Initialize(_info?.closeBtnInfo);
         _closeBtn.At(305, 498);

@@ -15,7 +15,10 @@ public sealed class PlayerStatusLevelView : View
 {
     public const int AllRunes = 1001;
 
-    private readonly TextMeshViewInfo _textFormat = new(28, UIHelper.TEXT_COLOR_ORANGE, TextAlign.Center, TextMeshViewInfo.Rect(0, 0, 125, 40))
+    // A light tint of the interface orange: the full orange is too dark on the violet board.
+    public static readonly SKColor LabelColor = new(0xFF, 0xA0, 0x6E);
+
+    private readonly TextMeshViewInfo _textFormat = new(28, LabelColor, TextAlign.Center, TextMeshViewInfo.Rect(0, 0, 125, 40))
     {
         WordWrap = false,
         Filter = TextMeshViewInfo.FilterDropShadow,

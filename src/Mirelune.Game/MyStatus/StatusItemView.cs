@@ -13,6 +13,10 @@ public sealed class StatusItemView : View
     public const int MaxLevel = 500;
     public const string MaxText = "MAX";
 
+    // The name's box ends just before the colon; it is wide enough for the longest name at a readable size.
+    private const float TitleX = -306;
+    private const float TitleWidth = 180;
+
     private readonly TextMeshViewInfo _textFormatBold = Format(UIHelper.TEXT_COLOR_YELLOW, true);
     private readonly TextMeshViewInfo _textFormatNormal = Format(UIHelper.TEXT_COLOR_WHITE, false);
 
@@ -42,11 +46,13 @@ public sealed class StatusItemView : View
         _gauge.Create(gaugeBase, gaugeLine, true, false);
         _gauge.SetGaugeFillAmount(0.5f);
         // The name sits right-aligned against the colon, in a box where a long name shrinks to fit.
-        _tfTitle = Node.AddText("", TitleFormat(_textFormatNormal), default, "Title").At(-300, 0);
-        _tfDot = Node.AddText(":", _textFormatNormal, (-210, 5), "Dot");
+        _tfTitle = Node.AddText("", TitleFormat(_textFormatNormal), default, "Title").At(TitleX, 0);
+        _tfDot = Node.AddText(":", _textFormatNormal, (-203, 2), "Dot");
         _tfLevel = Node.AddText("", _textFormatNormal, (-150, 0), "Level");
         _tfDescription = Node.AddText("", _textFormatNormal, (200, 0), "Desc");
-        var expFormat = Format(UIHelper.TEXT_COLOR_AQUA, false);
+        // White with a dark rim reads over both the orange fill and the black rest of the gauge.
+        var expFormat = Format(UIHelper.TEXT_COLOR_WHITE, true);
+        expFormat.Filter = TextMeshViewInfo.FilterGlow;
         _tfExp = Node.AddText("", expFormat, (0, 0), "Exp");
     }
 
@@ -74,7 +80,7 @@ public sealed class StatusItemView : View
     {
         var format = bold ? _textFormatBold : _textFormatNormal;
         _tfTitle?.SetTxtInfo(TitleFormat(format));
-        _tfTitle?.At(-300, 0);
+        _tfTitle?.At(TitleX, 0);
         foreach (var text in new[] { _tfDot, _tfLevel, _tfDescription })
         {
             text?.SetTxtInfo(format);
@@ -85,11 +91,12 @@ public sealed class StatusItemView : View
     {
         var title = format.Copy();
         title.Align = TextAlign.Right;
-        title.ContentRect = TextMeshViewInfo.Rect(0, 0, 170, 30);
+        title.FontSize = 22;
+        title.ContentRect = TextMeshViewInfo.Rect(0, 0, TitleWidth, 30);
         return title;
     }
 
-    private static TextMeshViewInfo Format(SKColor color, bool bold) => new(28, color, TextAlign.Center, bold: bold)
+    private static TextMeshViewInfo Format(SKColor color, bool bold) => new(24, color, TextAlign.Center, bold: bold)
     {
         WordWrap = false,
         Filter = TextMeshViewInfo.FilterDropShadow,

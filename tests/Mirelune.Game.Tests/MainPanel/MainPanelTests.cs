@@ -28,6 +28,9 @@ public sealed class MainPanelTests
         Assert.Equal("150,000", MainPanelTexts.Amount(150000.4f));
         Assert.Equal(3, MainPanelTexts.GradeLabel(4));
         Assert.Equal(2, MainPanelTexts.GradeLabel(2));
+        Assert.Equal("Year 1", MainPanelTexts.GradeButton(1, "Year", numberFirst: false));
+        Assert.Equal("Year 3", MainPanelTexts.GradeButton(4, "Year", numberFirst: false));
+        Assert.Equal("2학년", MainPanelTexts.GradeButton(2, "학년", numberFirst: true));
     }
 
     [Theory]

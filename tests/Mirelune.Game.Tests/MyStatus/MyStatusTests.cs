@@ -60,6 +60,6 @@ public sealed class MyStatusTests
         Assert.Equal([false, false, true, false, false, false, false], view.Rows.Select(r => r.IsBold));
         view.SetFocus(999);
         Assert.All(view.Rows, r => Assert.False(r.IsBold));
-        Assert.Equal(Mirelune.Game.UI.Widgets.UIHelper.TEXT_COLOR_AQUA, view.Rows[0].Exp!.GetColor());
+        Assert.Equal(Mirelune.Game.UI.Widgets.UIHelper.TEXT_COLOR_WHITE, view.Rows[0].Exp!.GetColor());
     }
 }

@@ -35,7 +35,7 @@ internal static class PanelTours
         MainUIPanelManager.Instance.OnMeStatusReply(SampleReply(status.GetServerTime()));
         tour.Step(150).Shot("panel-spent");
 
-        tour.Tap(MainUIPanelView.TAG_BUTTON + "Face1").Until(Condition.Shown(CalendarDialog.TITLE)).Step(10).Shot("calendar-first-month");
+        tour.Tap(MainUIPanelView.TAG_BUTTON + "Face1").Until(Condition.Shown(CalendarDialog.TITLE)).Until(Condition.Shown(CalendarDialog.SCHEDULE_EMPTY)).Step(10).Shot("calendar-first-month");
         foreach (var month in new[] { "may", "june", "july", "august", "september", "october" })
         {
             tour.Tap(CalendarDialog.BTN_RIGHT).Step(5).Shot("calendar-" + month);
