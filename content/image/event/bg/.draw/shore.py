@@ -100,35 +100,124 @@ write('10140', scene_pools(), variants('10140', False, False, False, lambda h, s
 # ---------------------------------------------------------------- the town beach from the sea wall steps
 
 def beach():
-    cam = Cam(360, 640, 520)
+    """From halfway down the sea wall steps: the sand runs out to the water under the camera, the wall and
+    its railing curve away on the right, groynes step out into the sea on the left."""
+    E = 2.2                                   # the eye above the sand, standing on the steps
+    cam = Cam(360, 560, 520)
     hz = cam.vy
     out = shore_sky(hz, 2)
     out.append(sea(hz))
     out.append(smooth_hills(hz, [(-10, 40), (80, 70), (160, 30), (220, 6)], '#7E9C8A', haze=0.4))
     out.append(lighthouse(110, hz - 64, 60))
-    # the sand from the foot of the steps to the water's edge; the surf lines
-    out.append(f'<path d="M-10 {hz + 90} C200 {hz + 70} 500 {hz + 60} 730 {hz + 80} L730 1290 L-10 1290 Z" fill="#F0DCB0" stroke="#D8C090" stroke-width="2"/>')
-    out.append(f'<path d="M-10 {hz + 90} C200 {hz + 70} 500 {hz + 60} 730 {hz + 80}" stroke="#FFFFFF" stroke-width="5" fill="none" opacity="0.85"/>'
-               f'<path d="M-10 {hz + 104} C220 {hz + 86} 480 {hz + 76} 730 {hz + 94}" stroke="#D8C8A0" stroke-width="3" fill="none"/>')
+    out.append(boat(470, hz + 12, 30, '#FBF6EA', flip=True))
+    # the water's edge at sixty metres, the wet sand and the surf on it
+    edge = 60
+    we, wd = cam.p(0, E, edge)[1], cam.p(0, E, edge - 14)[1]
+    out.append(f'<rect x="-10" y="{we:.1f}" width="740" height="{1290 - we:.1f}" fill="#F0DCB0"/>')
+    out.append(f'<rect x="-10" y="{we:.1f}" width="740" height="{wd - we:.1f}" fill="#D8BE8E"/>')
+    for k, d in enumerate((edge, edge - 4, edge - 9)):
+        y = cam.p(0, E, d)[1]
+        out.append(f'<path d="M-10 {y:.1f} C180 {y - 3:.1f} 380 {y + 3:.1f} 730 {y - 1:.1f}" stroke="#FFFFFF" stroke-width="{4 - k}" fill="none" opacity="{0.9 - 0.25 * k:.2f}"/>')
+    # ripples the tide left in the sand, closer together far off
     r = random.Random(2)
-    out.append('<g fill="#D8C090">' + ''.join(f'<ellipse cx="{r.uniform(0, 720):.0f}" cy="{r.uniform(hz + 120, 1100):.0f}" rx="{r.uniform(8, 20):.0f}" ry="3"/>' for _ in range(30)) + '</g>')
-    # the lifeguard hut on its stilts, flag flying
-    out.append('<path d="M470 820 L470 700 M560 820 L560 700 M470 820 L560 700 M560 820 L470 700" stroke="#FBF6EA" stroke-width="6"/>'
-               '<rect x="450" y="620" width="130" height="84" fill="#E36B5E" stroke="#9C3E38" stroke-width="2"/><rect x="470" y="640" width="90" height="30" fill="#7E9CC0" stroke="#FBF6EA" stroke-width="3"/>'
-               '<path d="M440 624 L515 590 L590 624 Z" fill="#FBF6EA" stroke="#B9B0A8" stroke-width="2"/><path d="M515 590 V520" stroke="#6E6A86" stroke-width="3"/><path d="M515 520 L560 532 L515 546 Z" fill="#F6D24E" stroke="#C9A24E" stroke-width="1"/><path d="M515 533 L560 532 L515 546 Z" fill="#E36B5E"/>')
-    out.append(stext(515, 690, 'LIFEGUARD', 0.16, '#FBF6EA', 800, 'middle'))
-    # a sandcastle, a striped windbreak and a beach ball
-    out.append('<path d="M150 960 L150 900 L170 900 L170 890 L185 890 L185 900 L205 900 L205 880 L220 880 L220 900 L240 900 L240 960 Z" fill="#E3C890" stroke="#B8A070" stroke-width="2"/><path d="M195 880 V850 L215 858 L195 866" stroke="#6E6A86" stroke-width="2" fill="#E36B5E"/>')
-    for i in range(5):
+    for _ in range(44):
+        d = r.uniform(5, edge - 14)
+        x = r.uniform(-12, 8)
+        p = cam.p(x, E, d)
+        s = cam.scale(d)
+        out.append(f'<path d="M{p[0]:.1f} {p[1]:.1f} q{0.3 * s:.1f} {-0.05 * s:.1f} {0.6 * s:.1f} 0" stroke="#D8C090" stroke-width="{max(1, 0.04 * s):.1f}" fill="none"/>')
+    # wooden groynes running down into the sea on the left
+    for gx in (-9.0, -22.0):
+        for k in range(26):
+            d = 6 + k * 2.4
+            out.append(block(cam, gx, gx + 0.3, E - 1.0 + k * 0.01, E, d, d + 0.3, '#8A6A4A', '#6E5038', '#9A7A58', 0.3, OUT if d < 15 else OUT_FAR))
+        out.append(quad(cam, [(gx, E - 0.7, 6), (gx, E - 0.7, 6 + 25 * 2.4), (gx, E - 0.45, 6 + 25 * 2.4), (gx, E - 0.45, 6)], '#A8805A', 0.3, 1))
+    # the sea wall on the right running away, its railing and lamps, the Promenade's houses above
+    wx = 7.0
+    far = 160
+    out.append(quad(cam, [(wx, E - 2.5, 3), (wx, E - 2.5, far), (wx, E, far), (wx, E, 3)], '#B8AE9E', 0.3))
+    for d in range(4, far, 4):
+        out.append(f'<path d="M{cam.s(wx, E - 2.5, d)} L{cam.s(wx, E, d)}" stroke="#9A907E" stroke-width="{max(0.6, 0.03 * cam.scale(d)):.1f}"/>')
+    out.append(quad(cam, [(wx, E - 2.5, 3), (wx, E - 2.5, far), (wx + 0.4, E - 2.6, far), (wx + 0.4, E - 2.6, 3)], '#D8D0C2', 0.3, 1))
+    for y in (E - 0.8, E - 1.65):
+        out.append(f'<path d="M{cam.s(wx, y, 3)} L{cam.s(wx, y, far)}" stroke="#9A907E" stroke-width="1.5"/>')
+    out.append(quad(cam, [(wx, E - 0.35, 3), (wx, E - 0.35, far), (wx, E, far), (wx, E, 3)], '#7E8A6A', 0.3, 1))
+    rail = 'M' + ' L'.join(cam.s(wx + 0.2, E - 3.5, d) for d in (3, far))
+    out.append(f'<path d="{rail}" stroke="#34456E" stroke-width="3" fill="none"/>')
+    for d in [3.5 + k * 2.5 for k in range(24)]:
+        out.append(f'<path d="M{cam.s(wx + 0.2, E - 3.5, d)} L{cam.s(wx + 0.2, E - 2.6, d)}" stroke="#34456E" stroke-width="{max(1, 0.05 * cam.scale(d)):.1f}"/>')
+    for d in (9, 24, 48, 90):
+        out.append(planted(cam, 'lamp', wx + 0.4, E - 2.6, d, 4.2, 0.9))
+    # the lifeguard hut on its stilts, the flag flying
+    hx, hd = 2.5, 26
+    for x, d in ((hx, hd), (hx + 2.2, hd), (hx, hd + 2), (hx + 2.2, hd + 2)):
+        out.append(f'<path d="M{cam.s(x, E, d)} L{cam.s(x, E - 2.0, d)}" stroke="#FBF6EA" stroke-width="4"/>')
+    out.append(f'<path d="M{cam.s(hx, E, hd)} L{cam.s(hx + 2.2, E - 2.0, hd)} M{cam.s(hx + 2.2, E, hd)} L{cam.s(hx, E - 2.0, hd)}" stroke="#FBF6EA" stroke-width="3"/>')
+    out.append(block(cam, hx - 0.2, hx + 2.4, E - 4.0, E - 2.0, hd, hd + 2.2, '#E36B5E', '#B8483E', '#E36B5E', 0.35, 1.6))
+    out.append(quad(cam, [(hx + 0.2, E - 3.6, hd - 0.01), (hx + 2.0, E - 3.6, hd - 0.01), (hx + 2.0, E - 2.9, hd - 0.01), (hx + 0.2, E - 2.9, hd - 0.01)], '#7E9CC0', 0.3, 1))
+    out.append(quad(cam, [(hx - 0.5, E - 4.0, hd - 0.3), (hx + 1.1, E - 4.9, hd + 1.1), (hx + 2.7, E - 4.0, hd - 0.3)], '#FBF6EA', 0.3, 1.6))
+    fp = cam.p(hx + 1.1, E - 4.9, hd + 1.1)
+    s = cam.scale(hd)
+    out.append(f'<path d="M{fp[0]:.1f} {fp[1]:.1f} v{-1.6 * s:.1f}" stroke="#6E6A86" stroke-width="2"/><path d="M{fp[0]:.1f} {fp[1] - 1.6 * s:.1f} l{1.1 * s:.1f} {0.2 * s:.1f} l{-1.1 * s:.1f} {0.35 * s:.1f} Z" fill="#F6D24E" stroke="#C9A24E" stroke-width="1"/><path d="M{fp[0]:.1f} {fp[1] - 1.25 * s:.1f} l{1.1 * s:.1f} {-0.15 * s:.1f} l{-1.1 * s:.1f} 0 Z" fill="#E36B5E"/>')
+    out.append(label(cam, (hx + 1.1, E - 2.3, hd - 0.02), (1, 0, 0), 'LIFEGUARD', 0.38, '#FBF6EA', 800, 'middle'))
+    # a parasol and towel off to the left, a striped windbreak, the sandcastle with its flag, the ball
+    px, pd = -5.5, 16
+    out.append(quad(cam, [(px - 0.9, E, pd - 0.6), (px + 0.9, E, pd - 0.6), (px + 0.9, E, pd + 1.2), (px - 0.9, E, pd + 1.2)], '#4FA6E3', 0.3, 1.2))
+    out.append(f'<path d="M{cam.s(px, E, pd)} L{cam.s(px, E - 2.1, pd)}" stroke="#FBF6EA" stroke-width="3"/>')
+    top = cam.p(px, E - 2.3, pd)
+    s = cam.scale(pd)
+    out.append(f'<path d="M{top[0] - 1.3 * s:.1f} {top[1] + 0.45 * s:.1f} Q{top[0]:.1f} {top[1] - 0.35 * s:.1f} {top[0] + 1.3 * s:.1f} {top[1] + 0.45 * s:.1f} Z" fill="#E36B5E" stroke="#9C3E38" stroke-width="1.5"/>'
+               f'<path d="M{top[0] - 0.45 * s:.1f} {top[1] + 0.45 * s:.1f} Q{top[0] - 0.2 * s:.1f} {top[1] - 0.1 * s:.1f} {top[0]:.1f} {top[1] - 0.06 * s:.1f} Q{top[0] + 0.2 * s:.1f} {top[1] - 0.1 * s:.1f} {top[0] + 0.45 * s:.1f} {top[1] + 0.45 * s:.1f} Z" fill="#FBF6EA"/>')
+    for i in range(6):
         col = '#4FA6E3' if i % 2 else '#FBF6EA'
-        out.append(f'<path d="M{560 + i * 30} {930 - i * 4} L{590 + i * 30} {926 - i * 4 - 4} L{590 + i * 30} {1010 - i * 4} L{560 + i * 30} {1014 - i * 4} Z" fill="{col}" stroke="#34456E" stroke-width="1.5"/>')
-    out.append('<circle cx="330" cy="1020" r="30" fill="#FBF6EA" stroke="#8E8A9A" stroke-width="2"/><path d="M330 990 A30 30 0 0 1 358 1010 L330 1020 Z" fill="#E36B5E"/><path d="M302 1030 A30 30 0 0 0 326 1050 L330 1020 Z" fill="#4FA6E3"/><path d="M360 1025 A30 30 0 0 1 340 1048 L330 1020 Z" fill="#F6D24E"/>')
-    # the near sea wall steps, worn stone, at the bottom
-    for k in range(3):
-        y = 1150 + k * 50
-        out.append(f'<rect x="-10" y="{y}" width="740" height="50" fill="{["#C9C0B2", "#BDB3A4", "#B0A696"][k]}" stroke="#8E8474" stroke-width="2"/><rect x="-10" y="{y}" width="740" height="8" fill="#E2DACE"/>')
+        d0, d1 = 9 + i * 0.7, 9 + (i + 1) * 0.7
+        out.append(quad(cam, [(-3.2, E - 1.2, d0), (-3.2, E - 1.2, d1), (-3.2, E, d1), (-3.2, E, d0)], col, 0.3, 1.4))
+        out.append(f'<path d="M{cam.s(-3.2, E - 1.35, d0)} L{cam.s(-3.2, E, d0)}" stroke="#8A6A4A" stroke-width="3"/>')
+    cx, cd = 1.2, 7.5
+    out.append(block(cam, cx - 0.5, cx + 0.5, E - 0.4, E, cd, cd + 0.8, '#E3C890', '#C8AC74', '#E3C890', 0.3, 1.6))
+    for tx in (cx - 0.5, cx + 0.3):
+        out.append(block(cam, tx, tx + 0.2, E - 0.62, E - 0.4, cd, cd + 0.2, '#E3C890', '#C8AC74', '#E3C890', 0.3, 1.4))
+    out.append(block(cam, cx - 0.2, cx + 0.2, E - 0.7, E - 0.4, cd + 0.2, cd + 0.6, '#E3C890', '#C8AC74', '#E3C890', 0.3, 1.4))
+    f0 = cam.p(cx, E - 0.7, cd + 0.4)
+    s = cam.scale(cd)
+    out.append(f'<path d="M{f0[0]:.1f} {f0[1]:.1f} v{-0.35 * s:.1f} l{0.2 * s:.1f} {0.07 * s:.1f} l{-0.2 * s:.1f} {0.07 * s:.1f}" stroke="#6E6A86" stroke-width="1.5" fill="#E36B5E"/>')
+    moat = 'M' + ' L'.join(cam.s(cx + 0.8 * math.cos(t / 12 * math.pi * 2), E, cd + 0.4 + 0.7 * math.sin(t / 12 * math.pi * 2)) for t in range(13))
+    out.append(f'<path d="{moat}" stroke="#8ECBE0" stroke-width="3" fill="none" opacity="0.8"/>')
+    bp = cam.p(-1.4, E - 0.2, 11)
+    s = cam.scale(11)
+    rr = 0.2 * s
+    out.append(f'<circle cx="{bp[0]:.1f}" cy="{bp[1]:.1f}" r="{rr:.1f}" fill="#FBF6EA" stroke="#8E8A9A" stroke-width="1.5"/><path d="M{bp[0]:.1f} {bp[1] - rr:.1f} A{rr:.1f} {rr:.1f} 0 0 1 {bp[0] + rr * 0.93:.1f} {bp[1] - rr * 0.35:.1f} L{bp[0]:.1f} {bp[1]:.1f} Z" fill="#E36B5E"/><path d="M{bp[0] - rr * 0.93:.1f} {bp[1] + rr * 0.35:.1f} A{rr:.1f} {rr:.1f} 0 0 0 {bp[0] - rr * 0.1:.1f} {bp[1] + rr:.1f} L{bp[0]:.1f} {bp[1]:.1f} Z" fill="#4FA6E3"/><path d="M{bp[0] + rr:.1f} {bp[1] + 0.1 * rr:.1f} A{rr:.1f} {rr:.1f} 0 0 1 {bp[0] + 0.3 * rr:.1f} {bp[1] + 0.95 * rr:.1f} L{bp[0]:.1f} {bp[1]:.1f} Z" fill="#F6D24E"/>')
+    # footprints from the steps out toward the water
+    for k in range(14):
+        d = 3.4 + k * 0.75
+        x = -0.6 + 0.12 * (k % 2) - k * 0.05
+        p = cam.p(x, E, d)
+        s = cam.scale(d)
+        out.append(f'<ellipse cx="{p[0]:.1f}" cy="{p[1]:.1f}" rx="{0.06 * s:.1f}" ry="{0.025 * s:.1f}" fill="#D8C090"/>')
+    # the near edge: the last steps of worn stone down to the sand, the handrail, a bucket and spade on a step
+    steps = [(1.5 + 0.18 * k, 1.0 + 0.36 * k) for k in range(4)]
+    for k in range(3, -1, -1):
+        y, d = steps[k]
+        col = ["#C9C0B2", "#BDB3A4", "#B0A696", "#A89E8E"][k]
+        out.append(quad(cam, [(-9, y, d + 0.36), (9, y, d + 0.36), (9, y, d - 0.02), (-9, y, d - 0.02)], mix(col, '#FFFFFF', 0.3), 0.25, 1.6))
+        out.append(quad(cam, [(-9, y, d + 0.36), (9, y, d + 0.36), (9, y + 0.18, d + 0.36), (-9, y + 0.18, d + 0.36)], col, 0.3, 1.6))
+        rr = random.Random(k)
+        for _ in range(5):   # worn hollows and chips in the stone
+            x = rr.uniform(-2.5, 2.5)
+            p = cam.p(x, y, d + rr.uniform(0.1, 0.3))
+            sc = cam.scale(d)
+            out.append(f'<ellipse cx="{p[0]:.1f}" cy="{p[1]:.1f}" rx="{0.12 * sc:.1f}" ry="{0.02 * sc:.1f}" fill="{ink(col, 0.12)}" opacity="0.6"/>')
+    out.append(f'<path d="M{cam.s(-1.25, 0.55, 0.95)} L{cam.s(-1.25, 1.1, 2.3)}" stroke="#34456E" stroke-width="9" stroke-linecap="round"/>')
+    for y, d in steps[1:]:
+        t = (d - 0.95) / 1.35
+        out.append(f'<path d="M{cam.s(-1.25, 0.55 + 0.55 * t, d + 0.1)} L{cam.s(-1.25, y, d + 0.1)}" stroke="#34456E" stroke-width="{0.05 * cam.scale(d):.1f}"/>')
+    bk = cam.p(0.55, steps[1][0], steps[1][1] + 0.2)
+    s = cam.scale(steps[1][1] + 0.2)
+    out.append(f'<path d="M{bk[0] - 0.14 * s:.1f} {bk[1] - 0.24 * s:.1f} L{bk[0] - 0.11 * s:.1f} {bk[1]:.1f} L{bk[0] + 0.11 * s:.1f} {bk[1]:.1f} L{bk[0] + 0.14 * s:.1f} {bk[1] - 0.24 * s:.1f} Z" fill="#F6D24E" stroke="#C9A24E" stroke-width="2"/>'
+               f'<ellipse cx="{bk[0]:.1f}" cy="{bk[1] - 0.24 * s:.1f}" rx="{0.14 * s:.1f}" ry="{0.03 * s:.1f}" fill="#E3B83E" stroke="#C9A24E" stroke-width="2"/>'
+               f'<path d="M{bk[0] - 0.14 * s:.1f} {bk[1] - 0.22 * s:.1f} Q{bk[0]:.1f} {bk[1] - 0.45 * s:.1f} {bk[0] + 0.14 * s:.1f} {bk[1] - 0.22 * s:.1f}" stroke="#6E6A86" stroke-width="2" fill="none"/>'
+               f'<path d="M{bk[0] + 0.2 * s:.1f} {bk[1]:.1f} L{bk[0] + 0.38 * s:.1f} {bk[1] - 0.4 * s:.1f}" stroke="#E36B5E" stroke-width="5"/><path d="M{bk[0] + 0.14 * s:.1f} {bk[1] + 0.02 * s:.1f} l{0.12 * s:.1f} 0 l-{0.02 * s:.1f} {-0.1 * s:.1f} l{-0.08 * s:.1f} 0 Z" fill="#4FA6E3" stroke="#34456E" stroke-width="1.5"/>')
     out.append(gulls([(300, 260, 40), (340, 290, 26)]))
-    out.append(boat(620, hz + 26, 48, '#FBF6EA', flip=True))
     return out
 
 
