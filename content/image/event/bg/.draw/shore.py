@@ -253,9 +253,48 @@ def beach_huts():
             out.append(f'<path d="M{cam.s(x1 + 0.02, EYE - 2.0, dd + 0.15)} L{cam.s(x1 + 0.02, EYE - 0.1, dd + 0.15)}" stroke="{col}" stroke-width="{max(1, 0.06 * cam.scale(dd)):.1f}"/>')
         out.append(label(cam, (x1 + 0.03, EYE - 2.6, d0 + 1.1), (0, 0, 1), str(12 - k), 0.3, '#34456E', 800, 'middle'))
         out.append(block(cam, x1, x1 + 0.8, EYE - 0.2, EYE, d0 + 0.3, d0 + 1.9, '#C89A6A', '#A87A52', '#C89A6A', 0.3, 1))
-    # deckchair and a bucket in front of the near hut, bunting between the huts
-    out.append('<path d="M420 1290 L470 1020 L610 1020 L650 1290" stroke="#C89A6A" stroke-width="10" fill="none"/>'
-               '<path d="M470 1020 L610 1020 L600 1160 L480 1160 Z" fill="#E36B5E" stroke="#9C3E38" stroke-width="2"/><path d="M500 1020 V1160 M540 1020 V1160 M580 1020 V1160" stroke="#FBF6EA" stroke-width="12"/>')
+    # ripples in the sand and a line of dried weed along the high-water mark
+    r = random.Random(5)
+    for _ in range(40):
+        d = r.uniform(3, 40)
+        p = cam.p(r.uniform(-2.5, 6), EYE, d)
+        sc = cam.scale(d)
+        out.append(f'<path d="M{p[0]:.1f} {p[1]:.1f} q{0.3 * sc:.1f} {-0.05 * sc:.1f} {0.6 * sc:.1f} 0" stroke="#D8C090" stroke-width="{max(1, 0.04 * sc):.1f}" fill="none"/>')
+    weed = 'M' + ' L'.join(cam.s(4.5 + 0.3 * math.sin(k), EYE, 3 + k * 1.5) for k in range(30))
+    out.append(f'<path d="{weed}" stroke="#8A7A5A" stroke-width="3" fill="none" stroke-dasharray="10 6" opacity="0.7"/>')
+    # a windbreak in front of hut 10, a towel and a bucket
+    for i in range(5):
+        col = '#4FA6E3' if i % 2 else '#FBF6EA'
+        d0, d1 = 8.6 + i * 0.45, 8.6 + (i + 1) * 0.45
+        out.append(quad(cam, [(-1.6, EYE - 1.1, d0), (-1.6, EYE - 1.1, d1), (-1.6, EYE, d1), (-1.6, EYE, d0)], col, 0.3, 1.4))
+        out.append(f'<path d="M{cam.s(-1.6, EYE - 1.25, d0)} L{cam.s(-1.6, EYE, d0)}" stroke="#8A6A4A" stroke-width="3"/>')
+    out.append(quad(cam, [(-2.6, EYE, 6.2), (-1.8, EYE, 6.2), (-1.8, EYE, 8.0), (-2.6, EYE, 8.0)], '#F6D24E', 0.3, 1.4))
+    for k in range(3):
+        out.append(f'<path d="M{cam.s(-2.6, EYE, 6.6 + k * 0.5)} L{cam.s(-1.8, EYE, 6.6 + k * 0.5)}" stroke="#E36B5E" stroke-width="3"/>')
+    # a deckchair on the boards, under the camera, its striped canvas sagging
+    dx, dd = 0.55, 3.3
+    fa, fb = cam.p(dx, EYE, dd), cam.p(dx + 0.6, EYE, dd)
+    ba, bb = cam.p(dx, EYE - 1.0, dd + 0.7), cam.p(dx + 0.6, EYE - 1.0, dd + 0.7)
+    ra, rb = cam.p(dx, EYE, dd + 0.8), cam.p(dx + 0.6, EYE, dd + 0.8)
+    out.append(f'<path d="M{fa[0]:.1f} {fa[1]:.1f} L{ba[0]:.1f} {ba[1]:.1f} M{fb[0]:.1f} {fb[1]:.1f} L{bb[0]:.1f} {bb[1]:.1f} M{ra[0]:.1f} {ra[1]:.1f} L{(fa[0] + ba[0]) / 2:.1f} {(fa[1] + ba[1]) / 2:.1f} M{rb[0]:.1f} {rb[1]:.1f} L{(fb[0] + bb[0]) / 2:.1f} {(fb[1] + bb[1]) / 2:.1f}" stroke="#C89A6A" stroke-width="7" stroke-linecap="round"/>')
+    out.append(f'<path d="M{ba[0]:.1f} {ba[1]:.1f} L{bb[0]:.1f} {bb[1]:.1f} L{fb[0] - 4:.1f} {fb[1] - 40:.1f} Q{(fa[0] + fb[0]) / 2:.1f} {fa[1] - 10:.1f} {fa[0] + 4:.1f} {fa[1] - 40:.1f} Z" fill="#E36B5E" stroke="#9C3E38" stroke-width="2"/>')
+    for t in (0.25, 0.5, 0.75):
+        x0, x1 = ba[0] + (bb[0] - ba[0]) * t, fa[0] + 4 + (fb[0] - fa[0] - 8) * t
+        out.append(f'<path d="M{x0:.1f} {ba[1] + 2:.1f} L{x1:.1f} {fa[1] - 36 + 14 * math.sin(t * math.pi):.1f}" stroke="#FBF6EA" stroke-width="9"/>')
+    # the near edge: the boardwalk along the huts, a bucket and spade, marram grass at the corner
+    for k in range(7):
+        d0 = 1.0 + k * 0.32
+        out.append(quad(cam, [(-2.0, EYE, d0), (2.2, EYE, d0), (2.2, EYE, d0 + 0.28), (-2.0, EYE, d0 + 0.28)], ['#C89A6A', '#BE9062'][k % 2], 0.3, 1.4))
+    out.append(quad(cam, [(-2.0, EYE, 1.0), (2.2, EYE, 1.0), (2.2, EYE + 0.1, 1.0), (-2.0, EYE + 0.1, 1.0)], '#8A6A4A', 0.3, 1.4))
+    bk = cam.p(-0.9, EYE, 1.8)
+    sc = cam.scale(1.8)
+    out.append(f'<path d="M{bk[0] - 0.12 * sc:.1f} {bk[1] - 0.2 * sc:.1f} L{bk[0] - 0.09 * sc:.1f} {bk[1]:.1f} L{bk[0] + 0.09 * sc:.1f} {bk[1]:.1f} L{bk[0] + 0.12 * sc:.1f} {bk[1] - 0.2 * sc:.1f} Z" fill="#4FA6E3" stroke="#34456E" stroke-width="2"/>'
+               f'<ellipse cx="{bk[0]:.1f}" cy="{bk[1] - 0.2 * sc:.1f}" rx="{0.12 * sc:.1f}" ry="{0.025 * sc:.1f}" fill="#3A80B8" stroke="#34456E" stroke-width="2"/>'
+               f'<path d="M{bk[0] - 0.12 * sc:.1f} {bk[1] - 0.18 * sc:.1f} Q{bk[0]:.1f} {bk[1] - 0.38 * sc:.1f} {bk[0] + 0.12 * sc:.1f} {bk[1] - 0.18 * sc:.1f}" stroke="#6E6A86" stroke-width="2" fill="none"/>')
+    r = random.Random(9)
+    blades = ''.join(f'<path d="M{x:.0f} 1290 q{r.uniform(-30, 30):.0f} {-h / 2:.0f} {r.uniform(-40, 40):.0f} {-h:.0f}"/>' for x, h in [(r.uniform(560, 740), r.uniform(90, 220)) for _ in range(26)])
+    out.append(f'<g stroke="#8A9A5A" stroke-width="4" fill="none" stroke-linecap="round">{blades}</g>')
+    out.append('<path d="M540 1290 C560 1220 640 1190 740 1200 L740 1290 Z" fill="#E8D0A0" stroke="#D0B880" stroke-width="2"/>')
     b, g = string_lights(cam, (-3.0, EYE - 3.2, 5.1), (-3.0, EYE - 3.2, 25), 16, 0.5, ('#E36B5E', '#F6D24E', '#4FA6E3', '#8FCB7A'))
     out.append(b)
     out.append(gulls([(520, 280, 36)]))
