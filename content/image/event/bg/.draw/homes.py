@@ -104,10 +104,13 @@ write('10170', scene_bell(), variants('10170', False, False, False, lambda h, s,
 
 # ---------------------------------------------------------------- Anchor Street (summer morning)
 
-def anchor_street():
-    out = [sky_layer(0, 0, 720, 500), clouds([(40, 90, 200, 'puff'), (430, 140, 220, 'puff')])]
+def shop_front():
+    """The shop front square on, drawn at its own scale: ground line at y = 1020, x 100 to 620."""
+    out = []
     # the shop square on, two storeys, the flat above; the neighbours either side
-    out.append('<rect x="-10" y="300" width="120" height="720" fill="#D8E8C8" stroke="#9AAA8A" stroke-width="2"/><rect x="610" y="280" width="120" height="740" fill="#F0D0C8" stroke="#B8A098" stroke-width="2"/>')
+    out.append('<rect x="610" y="280" width="330" height="740" fill="#F0D0C8" stroke="#B8A098" stroke-width="2"/>'
+               '<rect x="660" y="340" width="90" height="120" fill="#7E9CC0" stroke="#FBF6EA" stroke-width="6"/><rect x="660" y="600" width="90" height="120" fill="#7E9CC0" stroke="#FBF6EA" stroke-width="6"/>'
+               '<rect x="650" y="820" width="80" height="200" fill="#8E3A40" stroke="#5E2A2E" stroke-width="2"/>')
     out.append('<rect x="100" y="240" width="520" height="780" fill="#F4E4C0" stroke="#B8A684" stroke-width="2"/>'
                '<path d="M80 250 L360 170 L640 250 Z" fill="#C94A4A" stroke="#8E3A40" stroke-width="2"/>')
     for x in (150, 310, 470):
@@ -129,13 +132,63 @@ def anchor_street():
     # a cat asleep on the counter seen through the window, and a tyre hung up
     out.append('<ellipse cx="255" cy="910" rx="44" ry="18" fill="#E3A64E" stroke="#A8742E" stroke-width="2"/><circle cx="290" cy="898" r="14" fill="#E3A64E" stroke="#A8742E" stroke-width="2"/><path d="M282 886 l4 -10 l6 8 M294 886 l6 -8 l2 10" fill="#E3A64E" stroke="#A8742E" stroke-width="2"/>'
                '<rect x="150" y="926" width="210" height="24" fill="#C89A6A" stroke="#7E5A40" stroke-width="2"/><circle cx="200" cy="760" r="40" fill="none" stroke="#3A3A4E" stroke-width="10"/>')
-    # the pavement and the bikes parked out front, a football by the step
-    out.append('<rect x="-10" y="1020" width="740" height="270" fill="#C9C0B2" stroke="#A89E90" stroke-width="2"/>' + ''.join(f'<path d="M{x} 1020 L{x - 60 + (x - 360) * 0.3:.0f} 1290" stroke="#A89E90" stroke-width="2"/>' for x in range(0, 760, 120))
-               + '<path d="M-10 1110 H730" stroke="#A89E90" stroke-width="2"/>')
-    for x, col in ((90, '#E36B5E'), (250, '#4FA6E3'), (560, '#8FCB7A')):
-        out.append(bike(x, 1150, col))
-    out.append('<circle cx="430" cy="1200" r="34" fill="#FBF6EA" stroke="#3A3A4E" stroke-width="2"/><path d="M430 1182 l16 10 l-6 18 h-20 l-6 -18 Z" fill="#3A3A4E"/>')
     return out
+
+
+def anchor_street():
+    """Kettleby Cycles on the corner of Anchor Street, from across the pavement: the side street runs away on
+    the left past the terrace, the bikes stand out front, a street sign and a bollard at the near edge."""
+    cam = Cam(360, 640, 520)
+    hz = cam.vy
+    D = 9.0                                       # the shop front's depth
+    k = 7.0 / D                                   # the facade drawing's 520 px are seven metres
+    gy = cam.p(0, EYE, D)[1]
+    out = [sky_layer(0, 0, 720, hz + 2), clouds([(40, 90, 200, 'puff'), (430, 140, 220, 'puff')])]
+    # the side street running away on the left: the road, the far pavement, the terrace along it
+    out.append(quad(cam, [(-30, EYE, 1), (-1.5, EYE, 1), (-1.5, EYE, 90), (-30, EYE, 90)], '#8E8A96', 0.15))
+    out.append(quad(cam, [(-30, EYE - 0.12, D + 2), (-6.5, EYE - 0.12, D + 2), (-6.5, EYE - 0.12, 90), (-30, EYE - 0.12, 90)], '#C9C0B2', 0.2, OUT_FAR))
+    out.append(f'<path d="M{cam.s(-4.0, EYE, 2)} L{cam.s(-4.0, EYE, 90)}" stroke="#FBF6EA" stroke-width="3" stroke-dasharray="16 14"/>')
+    for j in range(7, -1, -1):
+        d0 = D + 2 + j * 6
+        col = ['#D8E8C8', '#F0D8B0', '#C8D8E8', '#F3C8C0'][j % 4]
+        out.append(quad(cam, [(-7, EYE - 7, d0), (-7, EYE - 7, d0 + 6), (-7, EYE, d0 + 6), (-7, EYE, d0)], col, 0.3, OUT_FAR))
+        out.append(quad(cam, [(-7, EYE - 7, d0), (-7, EYE - 7, d0 + 6), (-8.4, EYE - 8.6, d0 + 6), (-8.4, EYE - 8.6, d0)], '#C94A4A' if j % 2 else '#6E7A96', 0.3, OUT_FAR))
+        for w in range(2):
+            out.append(side_window_r(cam, -7, d0 + 0.8 + w * 2.6, d0 + 2.2 + w * 2.6, EYE - 6.0, EYE - 4.4))
+            out.append(side_window_r(cam, -7, d0 + 0.8 + w * 2.6, d0 + 2.2 + w * 2.6, EYE - 3.2, EYE - 1.4))
+    # the shop and its neighbour, on the plane of the front
+    out.append(f'<g transform="translate({360 - 360 * k + 2.0 * 520 / D:.2f} {gy - 1020 * k:.2f}) scale({k:.4f})">' + '\n'.join(shop_front()) + '</g>')
+    # the pavement in front of the shop, slabs and the kerb along the side street
+    out.append(quad(cam, [(-1.5, EYE - 0.01, 1), (8, EYE - 0.01, 1), (8, EYE - 0.01, D), (-1.5, EYE - 0.01, D)], '#C9C0B2', 0.2))
+    out.append(boards(cam, -1.5, 8, EYE - 0.01, 1, D, 0.9, '#A89E90', along=False))
+    for x in (0.3, 2.1, 3.9):
+        out.append(f'<path d="M{cam.s(x, EYE - 0.01, 1)} L{cam.s(x, EYE - 0.01, D)}" stroke="#A89E90" stroke-width="1.5"/>')
+    out.append(quad(cam, [(-1.5, EYE - 0.01, 1), (-1.5, EYE - 0.01, D), (-1.5, EYE + 0.12, D), (-1.5, EYE + 0.12, 1)], '#B0A696', 0.3))
+    # the bikes out front, in a row under the window, and one nearer with a basket
+    for x, d, col in ((-0.6, 8.0, '#E36B5E'), (0.5, 8.0, '#4FA6E3'), (4.4, 8.0, '#8FCB7A'), (2.2, 4.2, '#F6D24E')):
+        p = cam.p(x, EYE, d)
+        sc = 0.34 * cam.scale(d) / 46
+        out.append(f'<ellipse cx="{p[0]:.1f}" cy="{p[1]:.1f}" rx="{100 * sc:.1f}" ry="{8 * sc:.1f}" fill="#6E6A78" opacity="0.3"/>' + bike(p[0], p[1] - 46 * sc, col, sc))
+    # the near edge: the street sign on its posts, a bollard, the football the boys left out
+    sx, sd = -1.0, 2.8
+    for dd in (sd, sd + 0.02):
+        out.append(f'<path d="M{cam.s(sx - 0.5, EYE, dd)} L{cam.s(sx - 0.5, EYE - 1.2, dd)} M{cam.s(sx + 0.5, EYE, dd)} L{cam.s(sx + 0.5, EYE - 1.2, dd)}" stroke="#3A3A4E" stroke-width="6"/>')
+    out.append(quad(cam, [(sx - 0.6, EYE - 1.55, sd), (sx + 0.6, EYE - 1.55, sd), (sx + 0.6, EYE - 1.1, sd), (sx - 0.6, EYE - 1.1, sd)], '#FBF6EA', 0.4, 2))
+    out.append(label(cam, (sx, EYE - 1.23, sd - 0.01), (1, 0, 0), 'ANCHOR STREET', 0.11, '#23304E', 800, 'middle'))
+    out.append(quad(cam, [(sx - 0.58, EYE - 1.53, sd - 0.005), (sx + 0.58, EYE - 1.53, sd - 0.005), (sx + 0.58, EYE - 1.5, sd - 0.005), (sx - 0.58, EYE - 1.5, sd - 0.005)], '#C94A4A', 0.3, 0.6))
+    out.append(block(cam, 1.3, 1.54, EYE - 0.9, EYE, 2.4, 2.64, '#3A3A4E', '#2A2A3A', '#3A3A4E', 0.3))
+    out.append(quad(cam, [(1.3, EYE - 0.75, 2.4), (1.54, EYE - 0.75, 2.4), (1.54, EYE - 0.68, 2.4), (1.3, EYE - 0.68, 2.4)], '#F6D24E', 0.3, 0.8))
+    f = cam.p(0.45, EYE - 0.11, 2.0)
+    fs = cam.scale(2.3)
+    out.append(f'<ellipse cx="{f[0] + 6:.1f}" cy="{f[1] + 0.1 * fs:.1f}" rx="{0.13 * fs:.1f}" ry="{0.03 * fs:.1f}" fill="#6E6A78" opacity="0.35"/>'
+               f'<circle cx="{f[0]:.1f}" cy="{f[1]:.1f}" r="{0.11 * fs:.1f}" fill="#FBF6EA" stroke="#3A3A4E" stroke-width="2.5"/>'
+               f'<path d="M{f[0]:.1f} {f[1] - 0.04 * fs:.1f} l{0.04 * fs:.1f} {0.03 * fs:.1f} l-{0.015 * fs:.1f} {0.045 * fs:.1f} h-{0.05 * fs:.1f} l-{0.015 * fs:.1f} -{0.045 * fs:.1f} Z" fill="#3A3A4E"/>')
+    return out
+
+
+def side_window_r(cam, x, d0, d1, y0, y1):
+    """A window in a front that faces the street from its left side."""
+    return side_window(cam, x, d0, d1, y0, y1)
 
 
 def bike(x, y, col, s=1.0):
