@@ -78,18 +78,39 @@ def bell_street():
     out.append(f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{0.16 * cam.scale(d0 + 2.4):.1f}" fill="#FBF6EA" stroke="#7E5A40" stroke-width="2"/><path d="M{c[0]:.1f} {c[1]:.1f} v-8 M{c[0]:.1f} {c[1]:.1f} h6" stroke="#34456E" stroke-width="2"/>')
     out.append(quad(cam, [(2.4, EYE - 3.3, d0 + 0.7), (1.5, EYE - 3.3, d0 + 1.1), (1.5, EYE - 3.0, d0 + 1.1), (2.4, EYE - 3.0, d0 + 0.7)], '#2E5A48', 0.3))
     out.append(quad(cam, [(1.5, EYE - 3.3, d0 + 1.1), (1.5, EYE - 3.3, d0 + 3.5), (1.5, EYE - 3.0, d0 + 3.5), (1.5, EYE - 3.0, d0 + 1.1)], '#2E5A48', 0.3))
-    out.append(label_run(cam, (1.49, EYE - 3.07, d0 + 3.4), (0, 0, -1), 'AUBREY BOOKBINDING', 0.17, '#F6D77A', 800))
+    # the bay's glazing bars and the shine on its glass
+    for t in (0.0, 0.25, 0.5, 0.75, 1.0):
+        dd = d0 + 1.2 + 2.2 * t
+        out.append(f'<path d="M{cam.s(1.6, EYE - 3.0, dd)} L{cam.s(1.6, EYE - 0.6, dd)}" stroke="#F4EFE6" stroke-width="{0.06 * cam.scale(dd):.1f}"/>')
+    out.append(f'<path d="M{cam.s(1.6, EYE - 0.62, d0 + 1.2)} L{cam.s(1.6, EYE - 0.62, d0 + 3.4)}" stroke="#F4EFE6" stroke-width="6"/>')
+    out.append(f'<path d="M{cam.s(2.0, EYE - 3.0, d0 + 1.0)} L{cam.s(2.0, EYE - 0.6, d0 + 1.0)}" stroke="#F4EFE6" stroke-width="{0.06 * cam.scale(d0 + 1):.1f}"/>')
+    out.append(quad(cam, [(2.3, EYE - 2.9, d0 + 0.85), (2.05, EYE - 2.9, d0 + 0.97), (2.05, EYE - 1.6, d0 + 0.97), (2.3, EYE - 1.0, d0 + 0.85)], '#FFFFFF', 0.0, 0, 'opacity="0.25"'))
+    # the bay's own lead roof, sloping back up to the wall above the fascia
+    out.append(quad(cam, [(2.4, EYE - 3.9, d0 + 0.55), (1.45, EYE - 3.3, d0 + 1.05), (1.45, EYE - 3.3, d0 + 3.55), (2.4, EYE - 3.9, d0 + 3.9)], '#6E7A96', 0.35))
+    for j in range(1, 6):
+        t = j / 6
+        out.append(f'<path d="M{cam.s(2.4, EYE - 3.9, d0 + 0.55 + 3.35 * t)} L{cam.s(1.45, EYE - 3.3, d0 + 1.05 + 2.5 * t)}" stroke="#4E5A76" stroke-width="1.5"/>')
+    out.append(label_run(cam, (1.49, EYE - 3.06, d0 + 3.42), (0, 0, -1), 'AUBREY BOOKBINDING', 0.23, '#F6D77A', 800))
     out.append(quad(cam, [(2.39, EYE - 2.6, d0 + 4.0), (2.39, EYE - 2.6, d0 + 5.2), (2.39, EYE, d0 + 5.2), (2.39, EYE, d0 + 4.0)], '#2E5A48', 0.3))
     c = cam.p(2.38, EYE - 1.3, d0 + 4.2)
     out.append(f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="4" fill="#C9A24E"/>')
-    bb = cam.p(1.9, EYE - 3.9, d0 + 4.0)
-    s = cam.scale(d0 + 4)
-    out.append(f'<path d="M{cam.s(2.4, EYE - 3.9, d0 + 4.0)} L{bb[0]:.1f} {bb[1]:.1f}" stroke="#3A4260" stroke-width="3"/>'
+    bb = cam.p(1.9, EYE - 3.9, d0 + 6.6)
+    s = cam.scale(d0 + 6.6)
+    out.append(f'<path d="M{cam.s(2.4, EYE - 3.9, d0 + 6.6)} L{bb[0]:.1f} {bb[1]:.1f}" stroke="#3A4260" stroke-width="3"/>'
                f'<path d="M{bb[0] - 0.18 * s:.1f} {bb[1] + 0.45 * s:.1f} Q{bb[0] - 0.18 * s:.1f} {bb[1] + 0.05 * s:.1f} {bb[0]:.1f} {bb[1] + 0.05 * s:.1f} Q{bb[0] + 0.18 * s:.1f} {bb[1] + 0.05 * s:.1f} {bb[0] + 0.18 * s:.1f} {bb[1] + 0.45 * s:.1f} Z" fill="#C9A24E" stroke="#8E6A2E" stroke-width="2"/>')
     # ivy up the near wall, leaves in the gutter
     iv = ''.join(f'<circle cx="{cam.p(2.38, EYE - r.uniform(3.5, 9), r.uniform(d0, d0 + 3.5))[0]:.0f}" cy="{cam.p(2.38, EYE - r.uniform(3.5, 9), d0 + 1)[1]:.0f}" r="{r.uniform(8, 16):.0f}"/>' for _ in range(40))
     out.append(f'<g fill="{{{{leaf}}}}" stroke="{{{{leaf_dk}}}}" stroke-width="1.2">{iv}</g>')
-    lv = ''.join(f'<ellipse cx="{r.uniform(120, 600):.0f}" cy="{r.uniform(900, 1270):.0f}" rx="9" ry="4"/>' for _ in range(30))
+    # the near edge: a lamp post on the garden wall's side, a bench with a satchel left on it
+    out.append(planted(cam, 'lamp', -2.2, EYE, 4.0, 4.4, 0.9))
+    out.append(block(cam, -2.9, -2.1, EYE - 0.5, EYE - 0.44, 4.2, 6.0, '#5E8A5A', '#4A6E46', '#5E8A5A', 0.3))
+    out.append(quad(cam, [(-2.9, EYE - 1.0, 4.2), (-2.9, EYE - 1.0, 6.0), (-2.9, EYE - 0.6, 6.0), (-2.9, EYE - 0.6, 4.2)], '#5E8A5A', 0.3))
+    for d in (4.3, 5.9):
+        out.append(f'<path d="M{cam.s(-2.2, EYE - 0.44, d)} L{cam.s(-2.2, EYE, d)}" stroke="#3A3A4E" stroke-width="4"/>')
+    sb = cam.p(-2.4, EYE - 0.5, 5.0)
+    sc = cam.scale(5.0)
+    out.append(f'<rect x="{sb[0] - 0.18 * sc:.1f}" y="{sb[1] - 0.28 * sc:.1f}" width="{0.3 * sc:.1f}" height="{0.28 * sc:.1f}" rx="4" fill="#8E5A3A" stroke="#5E3A24" stroke-width="1.5"/><path d="M{sb[0] - 0.18 * sc:.1f} {sb[1] - 0.2 * sc:.1f} h{0.3 * sc:.1f}" stroke="#5E3A24" stroke-width="2"/>')
+    lv = ''.join(f'<ellipse cx="{r.uniform(20, 700):.0f}" cy="{r.uniform(900, 1270):.0f}" rx="{r.uniform(8, 14):.0f}" ry="{r.uniform(3, 6):.0f}"/>' for _ in range(50))
     out.append(f'<g fill="{{{{leaf_dk}}}}" opacity="0.8">{lv}</g>')
     return out
 
