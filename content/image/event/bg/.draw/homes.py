@@ -7,6 +7,7 @@ brook: a humped stone footbridge under a willow, the water and the town's roofs 
 from kit import *
 from outdoors import *
 from interior import vignette
+import math
 import random
 
 EYE = 1.5
@@ -285,6 +286,43 @@ def harbour_street():
         out.append(f'<path d="M{cam.s(3.98, EYE - 3.0, dd)} L{cam.s(3.98, EYE - 0.4, dd)}" stroke="#B0A088" stroke-width="1"/>')
     out.append(quad(cam, [(3.98, EYE - 3.6, 2.6), (3.98, EYE - 3.6, 10.0), (3.98, EYE - 3.1, 10.0), (3.98, EYE - 3.1, 2.6)], '#8E3A40', 0.3))
     out.append(label_run(cam, (3.97, EYE - 3.22, 9.6), (0, 0, -1), 'HARBOUR BAKERY', 0.36, '#FBF6EA', 800))
+    # upstairs over the shop, Ottilie's window: fairy lights, the moon-rabbit sticker on the glass
+    out.append(side_window(cam, -4, 4.2, 7.4, EYE - 6.9, EYE - 5.0, glass='#3A3E66', lit='0.0'))
+    b2, g2 = string_lights(cam, (-3.98, EYE - 6.75, 4.35), (-3.98, EYE - 6.75, 7.25), 7, 0.25)
+    out.append(b2)
+    glows.append(g2)
+    w = cam.p(-3.97, EYE - 5.6, 6.6)
+    sw = cam.scale(6.6)
+    out.append(f'<circle cx="{w[0]:.1f}" cy="{w[1]:.1f}" r="{0.22 * sw:.1f}" fill="#FFF6D8" opacity="0.9"/>'
+               f'<path d="M{w[0] - 0.06 * sw:.1f} {w[1] + 0.1 * sw:.1f} q{-0.03 * sw:.1f} {-0.22 * sw:.1f} {0.02 * sw:.1f} {-0.3 * sw:.1f} q{0.04 * sw:.1f} {0.12 * sw:.1f} {0.02 * sw:.1f} {0.25 * sw:.1f} q{0.04 * sw:.1f} {-0.2 * sw:.1f} {0.1 * sw:.1f} {-0.26 * sw:.1f} q{0.02 * sw:.1f} {0.14 * sw:.1f} {-0.04 * sw:.1f} {0.3 * sw:.1f} Z" fill="#8A86A6"/>')
+    glows.append(glow(*cam.p(-3.9, EYE - 5.9, 5.8), 120, '0.45'))
+    # the road's markings and a drain, the kerbs
+    out.append(f'<path d="M{cam.s(0, EYE, 1.5)} L{cam.s(0, EYE, 50)}" stroke="#D8D0C2" stroke-width="4" stroke-dasharray="30 26" opacity="0.7"/>')
+    for x in (-2.4, 2.4):
+        out.append(quad(cam, [(x, EYE - 0.12, 1), (x, EYE - 0.12, 50), (x, EYE, 50), (x, EYE, 1)], '#A89E90', 0.3, 1.2))
+    out.append(quad(cam, [(1.6, EYE, 3.4), (2.3, EYE, 3.4), (2.3, EYE, 3.9), (1.6, EYE, 3.9)], '#4A4658', 0.3, 1.2))
+    for k in range(5):
+        out.append(f'<path d="M{cam.s(1.6 + k * 0.14 + 0.07, EYE, 3.45)} L{cam.s(1.6 + k * 0.14 + 0.07, EYE, 3.85)}" stroke="#6E6A7A" stroke-width="2"/>')
+    # the near edge: a board outside the shop, a crate of wireless sets waiting to be mended, the near lamp
+    ax, ad = -3.0, 5.2
+    out.append(quad(cam, [(ax - 0.35, EYE, ad + 0.25), (ax + 0.35, EYE, ad + 0.25), (ax + 0.3, EYE - 1.0, ad), (ax - 0.3, EYE - 1.0, ad)], '#23304E', 0.4, 2))
+    out.append(label(cam, (ax, EYE - 0.72, ad + 0.07), (1, 0, 0), 'RADIOS', 0.085, '#FFE0EA', 800, 'middle'))
+    out.append(label(cam, (ax, EYE - 0.52, ad + 0.12), (1, 0, 0), 'MENDED', 0.085, '#F6D77A', 800, 'middle'))
+    out.append(label(cam, (ax, EYE - 0.32, ad + 0.17), (1, 0, 0), 'WHILE U WAIT', 0.045, '#FBF6EA', 700, 'middle'))
+    out.append(block(cam, -3.9, -3.1, EYE - 0.5, EYE, 7.2, 7.8, '#C89A6A', '#A87A52', '#C89A6A', 0.3))
+    for k, col in enumerate(('#8E5A3A', '#C9A24E', '#6E7A96')):
+        out.append(block(cam, -3.85 + k * 0.26, -3.62 + k * 0.26, EYE - 0.72, EYE - 0.5, 7.3, 7.6, mix(col, '#FFFFFF', 0.2), ink(col, 0.15), col, 0.3, 1.2))
+        dp = cam.p(-3.74 + k * 0.26, EYE - 0.61, 7.3)
+        out.append(f'<circle cx="{dp[0]:.1f}" cy="{dp[1]:.1f}" r="3" fill="#F6D77A"/>')
+    out.append(planted(cam, 'lamp', 2.75, EYE, 4.3, 4.5, 0.9))
+    glows.append(lamp_glow(cam, 2.75, EYE - 4.3, 4.3, 1.6))
+    # SLOW painted on the road, patched tarmac and the sunset in a puddle
+    out.append(label(cam, (-0.9, EYE - 0.001, 5.2), (1, 0, 0), 'SLOW', 0.9, '#E8E0D2', 800, 'middle', up=(0, 0, 1), extra='opacity="0.75"'))
+    for x0, x1, dd0, dd1, col in ((0.6, 1.5, 2.6, 3.4, '#7E7A8A'), (-1.9, -0.8, 8.0, 9.5, '#7E7A8A')):
+        out.append(quad(cam, [(x0, EYE, dd0), (x1, EYE, dd0), (x1, EYE, dd1), (x0, EYE, dd1)], col, 0.1, 1))
+    pud = [(-1.0 + 0.6 * math.cos(t * math.pi / 8) * (1 + 0.15 * math.sin(t * 1.7)), EYE, 2.5 + 0.3 * math.sin(t * math.pi / 8)) for t in range(16)]
+    out.append(poly(cam.poly(pud), '#E89A8A', '#B8808A', 1.2, 'opacity="0.8"'))
+    out.append(poly(cam.poly([(x * 0.7 - 0.3, y, d) for x, y, d in pud]), '#F6C8A0', None, 0, 'opacity="0.5"'))
     b, g = string_lights(cam, (-4, EYE - 6.5, 14), (4, EYE - 6.5, 14), 10, 0.6)
     out.append(b)
     glows.append(g)
