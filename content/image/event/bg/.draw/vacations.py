@@ -6,54 +6,107 @@ a tram coming up the hill; in winter a lit tree and market stalls in the square.
 from kit import *
 from outdoors import *
 from interior import vignette
+import math
 import random
 
 EYE = 1.5
 
 
 def granite_fell(winter):
-    cam = Cam(360, 700, 520)
+    """The hostel across its field under the camera: the path up to its porch, drystone walls running away,
+    the tarn off to the right under the fells, the footpath sign and a stile at the near edge."""
+    E = 1.6
+    cam = Cam(360, 640, 520)
     hz = cam.vy
     out = [sky_layer(0, 0, 720, hz + 2), clouds([(60, 140, 230, 'puff'), (420, 200, 200, 'puff')])]
     snow = '#F4F6FA'
     fell = snow if winter else '#8AA07A'
     far = snow if winter else '#9AAAB8'
-    out.append(hills(hz - 40, [(-10, 120), (120, 330), (220, 260), (330, 380), (470, 250), (600, 320), (730, 200)], far, haze=0.35))
+    ground = snow if winter else '{{grass}}'
+    out.append(hills(hz - 20, [(-10, 120), (120, 330), (220, 260), (330, 380), (470, 250), (600, 320), (730, 200)], far, haze=0.35))
     if not winter:
-        out.append(f'<path d="M300 {hz - 410} L330 {hz - 420} L360 {hz - 404} L340 {hz - 380} Z" fill="#F4F6FA"/>')
-    out.append(f'<rect x="-10" y="{hz - 60}" width="740" height="{H - hz + 60}" fill="{snow if winter else "{{grass}}"}"/>')
-    out.append(smooth_hills(hz + 20, [(-10, 160), (160, 220), (340, 120), (520, 200), (730, 140)], fell))
-    # the tarn in the valley floor, reflecting the sky
-    out.append(f'<ellipse cx="470" cy="{hz + 40}" rx="240" ry="34" fill="{"#C8D4E0" if winter else "url(#sea)"}" stroke="#6E8A9E" stroke-width="2"/>')
-    # drystone walls crossing the fields
-    for y0, y1 in ((hz + 120, hz + 90), (hz + 260, hz + 200)):
-        out.append(f'<path d="M-10 {y0} L730 {y1}" stroke="#8E8684" stroke-width="10"/><path d="M-10 {y0 - 5} L730 {y1 - 5}" stroke="{"#FFFFFF" if winter else "#B0A8A2"}" stroke-width="4" stroke-dasharray="12 6"/>')
-    # the hostel: grey stone, slate roof, porch, windows, chimney smoke
-    out.append('<rect x="90" y="640" width="330" height="200" fill="#A8A09A" stroke="#6E6A70" stroke-width="2"/>'
-               '<path d="M70 644 L255 540 L440 644 Z" fill="#4F5A78" stroke="#3A4260" stroke-width="2"/>'
-               + ('<path d="M70 644 L255 540 L440 644 L420 630 L255 556 L90 630 Z" fill="#FFFFFF"/>' if winter else '')
-               + '<rect x="340" y="520" width="30" height="70" fill="#8E8684" stroke="#6E6A70" stroke-width="2"/>'
-               '<path d="M355 510 q-20 -30 0 -60 q20 -30 -4 -70" stroke="#E8ECF0" stroke-width="14" fill="none" opacity="0.7" stroke-linecap="round"/>'
-               '<rect x="220" y="740" width="60" height="100" fill="#2E5A48" stroke="#1E3A30" stroke-width="2"/><path d="M200 744 L250 710 L300 744 Z" fill="#4F5A78"/>')
-    for x, y in ((120, 680), (320, 680), (120, 760), (320, 760), (220, 670)):
-        out.append(f'<rect x="{x}" y="{y}" width="44" height="40" fill="#6E8AB0" stroke="#F4EFE6" stroke-width="4"/>'
-                   f'<rect x="{x}" y="{y}" width="44" height="40" fill="#FFE08A" opacity="{"0.95" if winter else "{{lamp_op}}"}"/>')
-    out.append('<rect x="150" y="615" width="210" height="30" fill="#FBF6EA" stroke="#8E8474" stroke-width="1.5"/>')
-    out.append(stext(255, 637, 'GRANITE FELL HOSTEL', 0.15, '#34456E', 800, 'middle'))
-    # the footpath sign at the near right, boots and a sledge or a rucksack
-    out.append('<path d="M560 1290 V900" stroke="#8A6A4A" stroke-width="14"/>'
-               '<path d="M500 920 L660 900 L690 920 L660 940 L500 950 Z" fill="#FBF6EA" stroke="#8A6A4A" stroke-width="3"/>'
-               '<path d="M620 980 L460 990 L430 1010 L460 1030 L620 1020 Z" fill="#FBF6EA" stroke="#8A6A4A" stroke-width="3"/>')
-    out.append(stext(590, 932, 'SUMMIT 4 KM', 0.2, '#34456E', 800, 'middle'))
-    out.append(stext(530, 1018, 'TARN 1 KM', 0.2, '#34456E', 800, 'middle'))
+        out.append(f'<path d="M300 {hz - 390} L330 {hz - 400} L360 {hz - 384} L340 {hz - 360} Z" fill="#F4F6FA"/>')
+    out.append(smooth_hills(hz, [(-10, 160), (160, 220), (340, 120), (520, 200), (730, 140)], fell))
+    out.append(f'<rect x="-10" y="{hz:.0f}" width="740" height="{H - hz + 10:.0f}" fill="{ground}"/>')
+    # the tarn in the valley floor off to the right, the sky in it
+    tarn = [(12 + 7 * math.cos(t * math.pi / 10), E, 30 + 6 * math.sin(t * math.pi / 10)) for t in range(20)]
+    out.append(poly(cam.poly(tarn), '#C8D4E0' if winter else '#8ECBEF', '#6E8A9E', 1.4))
+    # drystone walls: one down the left of the field, one across to the right
+    top = '#FFFFFF' if winter else '#B0A8A2'
+
+    def wall(p0, p1, n):
+        o = [quad(cam, [(p0[0], E - 1.1, p0[1]), (p1[0], E - 1.1, p1[1]), (p1[0], E, p1[1]), (p0[0], E, p0[1])], '#8E8684', 0.3, 1.4)]
+        for k in range(n):
+            t0, t1 = k / n, (k + 0.7) / n
+            a = (p0[0] + (p1[0] - p0[0]) * t0, E - 1.1, p0[1] + (p1[1] - p0[1]) * t0)
+            b = (p0[0] + (p1[0] - p0[0]) * t1, E - 1.1, p0[1] + (p1[1] - p0[1]) * t1)
+            o.append(f'<path d="M{cam.s(*a)} L{cam.s(*b)}" stroke="{top}" stroke-width="{max(1.5, 0.12 * cam.scale(a[2])):.1f}" stroke-linecap="round"/>')
+        for k in range(1, n * 2):
+            t = k / (n * 2)
+            a = (p0[0] + (p1[0] - p0[0]) * t, E, p0[1] + (p1[1] - p0[1]) * t)
+            o.append(f'<path d="M{cam.s(a[0], E - 0.55, a[2])} l{0.15 * cam.scale(a[2]):.1f} 0" stroke="#6E6A70" stroke-width="1"/>')
+        return '\n'.join(o)
+
+    out.append(wall((3, 40), (40, 40), 24))
+    # the hostel: grey stone, slate roof, the porch, its name board, smoke from the chimney
+    x0, x1, d0, d1 = -7.0, 2.5, 21.0, 28.0
+    out.append(block(cam, x0, x1, E - 6.0, E, d0, d1, '#A8A09A', '#8E8684', '#A8A09A', 0.3, 1.6))
+    out.append(quad(cam, [(x0 - 0.3, E - 6.0, d0 - 0.3), (x1 + 0.3, E - 6.0, d0 - 0.3), (x1 + 0.3, E - 9.0, d0 + 3.5), (x0 - 0.3, E - 9.0, d0 + 3.5)], '#4F5A78', 0.3, 1.6))
     if winter:
-        out.append('<path d="M80 1150 L300 1120 Q330 1116 336 1096" stroke="#C94A4A" stroke-width="14" fill="none" stroke-linecap="round"/>'
-                   '<path d="M100 1170 L310 1140 M120 1150 V1172 M280 1122 V1144" stroke="#7E5A40" stroke-width="8"/>'
-                   '<circle cx="200" cy="1020" r="50" fill="#FFFFFF" stroke="#B8C4D8" stroke-width="2"/><circle cx="200" cy="940" r="34" fill="#FFFFFF" stroke="#B8C4D8" stroke-width="2"/><path d="M196 940 l24 6 l-24 6 Z" fill="#F48A3E"/><path d="M170 966 q30 14 60 0" stroke="#C94A4A" stroke-width="10" fill="none"/>')
+        out.append(quad(cam, [(x0 - 0.2, E - 6.6, d0 + 0.4), (x1 + 0.2, E - 6.6, d0 + 0.4), (x1 + 0.2, E - 9.0, d0 + 3.5), (x0 - 0.2, E - 9.0, d0 + 3.5)], '#FFFFFF', 0.15, 1))
+    out.append(quad(cam, [(x1 + 0.3, E - 6.0, d0 - 0.3), (x1 + 0.3, E - 9.0, d0 + 3.5), (x1 + 0.3, E - 6.0, d1 + 0.3)], '#A8A09A', 0.3, 1.4))
+    out.append(block(cam, 0.6, 1.5, E - 10.2, E - 8.0, d0 + 2.5, d0 + 3.4, '#8E8684', '#6E6A70', '#8E8684', 0.3, 1.4))
+    sm = cam.p(1.05, E - 10.3, d0 + 3.0)
+    out.append(f'<path d="M{sm[0]:.1f} {sm[1]:.1f} q-20 -30 0 -60 q20 -30 -4 -70" stroke="#E8ECF0" stroke-width="12" fill="none" opacity="0.7" stroke-linecap="round"/>')
+    for wx in (-6.2, -4.4, -0.4, 1.2):
+        for wy in (E - 5.0, E - 2.6):
+            pts = [(wx, wy, d0 - 0.01), (wx + 0.9, wy, d0 - 0.01), (wx + 0.9, wy + 1.2, d0 - 0.01), (wx, wy + 1.2, d0 - 0.01)]
+            out.append(quad(cam, pts, '#F4EFE6', 0.3, 1) + quad(cam, [(wx + 0.12, wy + 0.12, d0 - 0.02), (wx + 0.78, wy + 0.12, d0 - 0.02), (wx + 0.78, wy + 1.08, d0 - 0.02), (wx + 0.12, wy + 1.08, d0 - 0.02)], '#6E8AB0', 0.3, 0.8)
+                       + poly(cam.poly([(wx + 0.12, wy + 0.12, d0 - 0.02), (wx + 0.78, wy + 0.12, d0 - 0.02), (wx + 0.78, wy + 1.08, d0 - 0.02), (wx + 0.12, wy + 1.08, d0 - 0.02)]), '#FFE08A', extra=f'opacity="{"0.95" if winter else "{{lamp_op}}"}"'))
+    out.append(block(cam, -2.9, -1.3, E - 3.0, E, d0 - 1.6, d0, '#A8A09A', '#8E8684', '#A8A09A', 0.3, 1.4))
+    out.append(quad(cam, [(-3.1, E - 3.0, d0 - 1.8), (-1.1, E - 3.0, d0 - 1.8), (-2.1, E - 3.9, d0 - 1.8)], '#4F5A78', 0.3, 1.4))
+    out.append(quad(cam, [(-2.5, E - 2.2, d0 - 1.61), (-1.7, E - 2.2, d0 - 1.61), (-1.7, E, d0 - 1.61), (-2.5, E, d0 - 1.61)], '#2E5A48', 0.3, 1.2))
+    out.append(quad(cam, [(-5.2, E - 6.0, d0 - 0.32), (0.2, E - 6.0, d0 - 0.32), (0.2, E - 5.3, d0 - 0.32), (-5.2, E - 5.3, d0 - 0.32)], '#FBF6EA', 0.3, 1.2))
+    out.append(label(cam, (-2.5, E - 5.48, d0 - 0.33), (1, 0, 0), 'GRANITE FELL HOSTEL', 0.45, '#34456E', 800, 'middle'))
+    # the path across the field from our feet to the porch
+    out.append(quad(cam, [(-0.6, E, 1.0), (1.1, E, 1.0), (-1.5, E, d0 - 1.6), (-2.6, E, d0 - 1.6)], '#E8EEF4' if winter else '#D8C8A0', 0.2, 1.2))
+    # the near edge: the wall on the left with its stile, the footpath sign, a rucksack or the sledge and a snowman
+    out.append(wall((-3.2, 2.0), (-3.6, 26), 20))
+    st = 6.0
+    for dd in (st, st + 0.6):
+        out.append(f'<path d="M{cam.s(-3.25, E, dd)} L{cam.s(-3.25, E - 1.5, dd)}" stroke="#8A6A4A" stroke-width="{0.08 * cam.scale(dd):.1f}"/>')
+    for y in (E - 0.45, E - 0.9):
+        out.append(f'<path d="M{cam.s(-3.0, y, st)} L{cam.s(-3.0, y, st + 0.6)}" stroke="#A8805A" stroke-width="{0.1 * cam.scale(st):.1f}"/>')
+    sx, sd = 0.9, 4.6
+    out.append(f'<path d="M{cam.s(sx, E, sd)} L{cam.s(sx, E - 2.2, sd)}" stroke="#8A6A4A" stroke-width="{0.1 * cam.scale(sd):.1f}"/>')
+    for y, text, right in ((E - 2.0, 'SUMMIT 4 KM', True), (E - 1.55, 'TARN 1 KM', False)):
+        a, b = (sx, sx + 1.1) if right else (sx - 1.1, sx)
+        tip = b + 0.2 if right else a - 0.2
+        pts = [(a, y - 0.17, sd), (b, y - 0.17, sd), (tip, y, sd), (b, y + 0.17, sd), (a, y + 0.17, sd)] if right else \
+              [(tip, y, sd), (a, y - 0.17, sd), (b, y - 0.17, sd), (b, y + 0.17, sd), (a, y + 0.17, sd)]
+        out.append(poly(cam.poly(pts), '#FBF6EA', '#8A6A4A', 2.5))
+        out.append(label(cam, ((a + b) / 2, y + 0.08, sd - 0.01), (1, 0, 0), text, 0.2, '#34456E', 800, 'middle'))
+    r = random.Random(4)
+    tufts = ''.join(f'<path d="M{x:.0f} {y:.0f} q-6 -20 -14 -30 M{x:.0f} {y:.0f} q2 -24 6 -34 M{x:.0f} {y:.0f} q10 -16 20 -24"/>'
+                    for x, y in [(r.uniform(0, 720), r.uniform(900, 1280)) for _ in range(26)])
+    out.append(f'<g stroke="{"#C8D4E0" if winter else "{{grass_dk}}"}" stroke-width="3" fill="none" stroke-linecap="round">{tufts}</g>')
+    if winter:
+        sl = [(-1.6, E - 0.25, 2.6), (-0.6, E - 0.25, 2.6), (-0.6, E - 0.25, 3.6), (-1.6, E - 0.25, 3.6)]
+        out.append(poly(cam.poly(sl), '#C94A4A', '#8E3A40', 2))
+        for x in (-1.5, -0.7):
+            out.append(f'<path d="M{cam.s(x, E - 0.25, 2.5)} L{cam.s(x, E, 2.7)} L{cam.s(x, E, 3.7)}" stroke="#7E5A40" stroke-width="6" fill="none"/>')
+        sn = cam.p(-2.4, E, 5.2)
+        s = cam.scale(5.2)
+        out.append(f'<circle cx="{sn[0]:.1f}" cy="{sn[1] - 0.35 * s:.1f}" r="{0.38 * s:.1f}" fill="#FFFFFF" stroke="#B8C4D8" stroke-width="2"/><circle cx="{sn[0]:.1f}" cy="{sn[1] - 0.95 * s:.1f}" r="{0.26 * s:.1f}" fill="#FFFFFF" stroke="#B8C4D8" stroke-width="2"/>'
+                   f'<path d="M{sn[0]:.1f} {sn[1] - 0.95 * s:.1f} l{0.2 * s:.1f} {0.04 * s:.1f} l{-0.2 * s:.1f} {0.05 * s:.1f} Z" fill="#F48A3E"/><path d="M{sn[0] - 0.22 * s:.1f} {sn[1] - 0.75 * s:.1f} q{0.22 * s:.1f} {0.1 * s:.1f} {0.44 * s:.1f} 0" stroke="#C94A4A" stroke-width="{0.08 * s:.1f}" fill="none"/>')
         out.append(stars(60, 0, 300, op='0.3'))
     else:
-        out.append('<path d="M60 1100 q60 -90 130 0 v110 h-130 Z" fill="#E36B5E" stroke="#9C3E38" stroke-width="2"/><path d="M80 1120 h90 v40 h-90 Z" fill="#C94A4A" stroke="#9C3E38" stroke-width="2"/>'
-                   + ''.join(f'<circle cx="{x}" cy="{y}" r="6" fill="{c}"/>' for x, y, c in ((400, 1150, '#FBF6EA'), (430, 1190, '#F6D24E'), (640, 1200, '#C8A6E8'), (300, 1230, '#FBF6EA'))))
+        rk = cam.p(-1.3, E, 2.4)
+        s = cam.scale(2.4)
+        out.append(f'<path d="M{rk[0] - 0.25 * s:.1f} {rk[1]:.1f} Q{rk[0] - 0.28 * s:.1f} {rk[1] - 0.5 * s:.1f} {rk[0]:.1f} {rk[1] - 0.52 * s:.1f} Q{rk[0] + 0.28 * s:.1f} {rk[1] - 0.5 * s:.1f} {rk[0] + 0.25 * s:.1f} {rk[1]:.1f} Z" fill="#E36B5E" stroke="#9C3E38" stroke-width="2"/>'
+                   f'<path d="M{rk[0] - 0.18 * s:.1f} {rk[1] - 0.22 * s:.1f} h{0.36 * s:.1f} v{0.16 * s:.1f} h{-0.36 * s:.1f} Z" fill="#C94A4A" stroke="#9C3E38" stroke-width="2"/>'
+                   f'<path d="M{rk[0] - 0.12 * s:.1f} {rk[1] - 0.5 * s:.1f} q{0.12 * s:.1f} {-0.12 * s:.1f} {0.24 * s:.1f} 0" stroke="#6E6A86" stroke-width="3" fill="none"/>')
+        out.append(''.join(f'<circle cx="{x:.0f}" cy="{y:.0f}" r="6" fill="{c}"/>' for x, y, c in ((400, 1150, '#FBF6EA'), (430, 1190, '#F6D24E'), (640, 1200, '#C8A6E8'), (300, 1230, '#FBF6EA'), (120, 1000, '#F6D24E'), (560, 960, '#FBF6EA'))))
         out.append(gulls([(480, 300, 30)]))
     return out
 
