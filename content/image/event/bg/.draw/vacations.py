@@ -111,44 +111,113 @@ def granite_fell(winter):
     return out
 
 
+def quay_window(cam, x, d0, d1, y0, y1, lit):
+    """A sash window in a front facing the quay from the right; lit on a winter dusk."""
+    ins = [(x, y0 + 0.12, d0 + 0.12), (x, y0 + 0.12, d1 - 0.12), (x, y1 - 0.12, d1 - 0.12), (x, y1 - 0.12, d0 + 0.12)]
+    return (quad(cam, [(x, y0, d0), (x, y0, d1), (x, y1, d1), (x, y1, d0)], '#FBF6EA', 0.3, 1.2) + quad(cam, ins, '#6E8AB0', 0.3, 1)
+            + poly(cam.poly(ins), '#FFE08A', extra=f'opacity="{"0.9" if lit else "0"}"'))
+
+
+def lobster_pot(cam, x, y, d):
+    c = cam.p(x, y, d)
+    s = cam.scale(d)
+    return (f'<path d="M{c[0] - 0.35 * s:.1f} {c[1]:.1f} L{c[0] - 0.35 * s:.1f} {c[1] - 0.22 * s:.1f} Q{c[0]:.1f} {c[1] - 0.55 * s:.1f} {c[0] + 0.35 * s:.1f} {c[1] - 0.22 * s:.1f} L{c[0] + 0.35 * s:.1f} {c[1]:.1f} Z" fill="#8A6A4A" fill-opacity="0.35" stroke="#5E4230" stroke-width="2"/>'
+            f'<path d="M{c[0] - 0.18 * s:.1f} {c[1]:.1f} V{c[1] - 0.4 * s:.1f} M{c[0]:.1f} {c[1]:.1f} V{c[1] - 0.45 * s:.1f} M{c[0] + 0.18 * s:.1f} {c[1]:.1f} V{c[1] - 0.4 * s:.1f}" stroke="#5E4230" stroke-width="1.5"/>'
+            f'<path d="M{c[0] - 0.35 * s:.1f} {c[1]:.1f} H{c[0] + 0.35 * s:.1f}" stroke="#2E7A9A" stroke-width="3"/>')
+
+
 def saltwhistle(winter):
-    hz = 620
+    """Along the quay under the camera: the harbour water on the left with its boats, the guesthouse and the
+    cottages down the right, the sand and the far side of the bay across the water; a bollard and pots near."""
+    E = 1.6
+    cam = Cam(360, 620, 520)
+    hz = cam.vy
     out = [sky_layer(0, 0, 720, hz + 2), clouds([(50, 170, 230, 'puff'), (400, 100, 220, 'puff')])]
     if winter:
-        out.append('<rect width="720" height="620" fill="#A8B4C4" opacity="0.55"/>')
+        out.append(f'<rect width="720" height="{hz}" fill="#A8B4C4" opacity="0.55"/>')
     out.append(sea(hz))
-    out.append(smooth_hills(hz, [(-10, 40), (140, 90), (260, 50), (330, 10)], '#7E9C8A' if not winter else '#8E9AA8', haze=0.4))
-    # the harbour's curve of cottages on the left, the guesthouse in front, a jetty and boats
+    out.append(smooth_hills(hz, [(-10, 50), (140, 100), (260, 60), (360, 14)], '#7E9C8A' if not winter else '#8E9AA8', haze=0.4))
+    # the far side of the harbour: the sand and a row of cottages across the water
+    sd0 = 70
+    out.append(quad(cam, [(-60, E - 0.2, sd0), (-2, E - 0.2, sd0), (-2, E - 0.2, sd0 + 30), (-60, E - 0.2, sd0 + 30)], '#EAD6AA', 0.15, OUT_FAR))
     r = random.Random(8)
-    x = -10
-    while x < 340:
-        w = r.uniform(60, 90)
-        top = hz - r.uniform(60, 90) + (x + 10) * 0.15
+    x = -60
+    while x < -6:
+        w = r.uniform(5, 7)
+        h = r.uniform(5, 7)
         col = r.choice(['#F4EFE6', '#E8D8C0', '#CFE0EA', '#F0D0C8'])
-        out.append(f'<rect x="{x:.0f}" y="{top:.0f}" width="{w:.0f}" height="{hz + 40 - top:.0f}" fill="{col}" stroke="{ink(col)}" stroke-width="1.4"/>'
-                   f'<path d="M{x - 3:.0f} {top + 2:.0f} L{x + w / 2:.0f} {top - 24:.0f} L{x + w + 3:.0f} {top + 2:.0f} Z" fill="#6E7A96" stroke="#3E4660" stroke-width="1.2"/>'
-                   f'<rect x="{x + w * 0.3:.0f}" y="{top + 16:.0f}" width="14" height="14" fill="#7E9CC0"/><rect x="{x + w * 0.3:.0f}" y="{top + 16:.0f}" width="14" height="14" fill="#FFE08A" opacity="{"0.9" if winter else "0"}"/>')
-        x += w + 4
-    out.append(f'<path d="M-10 {hz + 40} L360 {hz + 40} L380 {hz + 60} L-10 {hz + 70} Z" fill="#C9C0B2" stroke="#8E8474" stroke-width="2"/>')
-    out.append('<rect x="380" y="560" width="300" height="320" fill="#F6F1E8" stroke="#9A96AA" stroke-width="2"/>'
-               '<path d="M360 566 L530 470 L700 566 Z" fill="#4FA6E3" stroke="#34456E" stroke-width="2"/>'
-               '<rect x="500" y="780" width="60" height="100" fill="#4FA6E3" stroke="#34456E" stroke-width="2"/>'
-               '<rect x="420" y="660" width="220" height="40" fill="#34456E" stroke="#23304E" stroke-width="1.5"/>')
-    out.append(stext(530, 688, 'SALTWHISTLE GUESTHOUSE', 0.15, '#FBF6EA', 800, 'middle'))
-    for x0, y0 in ((410, 590), (590, 590), (410, 720), (590, 720)):
-        out.append(f'<rect x="{x0}" y="{y0}" width="60" height="50" fill="#7E9CC0" stroke="#FBF6EA" stroke-width="4"/><rect x="{x0}" y="{y0}" width="60" height="50" fill="#FFE08A" opacity="{"0.95" if winter else "0"}"/>')
-    if not winter:
-        out.append(''.join(f'<rect x="{x0 - 4}" y="{y0 + 50}" width="68" height="14" fill="#E36B5E"/><circle cx="{x0 + 14}" cy="{y0 + 48}" r="6" fill="#F3B8C8"/><circle cx="{x0 + 40}" cy="{y0 + 48}" r="6" fill="#F6D24E"/>' for x0, y0 in ((410, 590), (590, 590))))
-    # the sand at the bottom with its wrack line, a sandcastle or a bare winter beach with driftwood
-    out.append('<path d="M-10 940 C200 900 480 920 730 880 L730 1290 L-10 1290 Z" fill="#EAD6AA" stroke="#C8B690" stroke-width="2"/>')
-    out.append('<path d="M-10 940 C200 900 480 920 730 880" stroke="#FFFFFF" stroke-width="5" fill="none" opacity="0.8"/>')
-    out.append(boat(150, 800, 120, '#E36B5E') + boat(300, 760, 70, '#4FA6E3', flip=True) + boat(640, 930, 90, '#F6D24E', cabin=False))
+        d = sd0 + 22
+        out.append(quad(cam, [(x, E - h, d), (x + w, E - h, d), (x + w, E - 0.2, d), (x, E - 0.2, d)], col, 0.3, OUT_FAR))
+        out.append(quad(cam, [(x - 0.3, E - h, d), (x + w / 2, E - h - 2.5, d), (x + w + 0.3, E - h, d)], '#6E7A96', 0.3, OUT_FAR))
+        win = [(x + w * 0.35, E - h + 1.2, d), (x + w * 0.6, E - h + 1.2, d), (x + w * 0.6, E - h + 2.4, d), (x + w * 0.35, E - h + 2.4, d)]
+        out.append(poly(cam.poly(win), '#7E9CC0') + poly(cam.poly(win), '#FFE08A', extra=f'opacity="{"0.9" if winter else "0"}"'))
+        x += w + 0.6
+    # the harbour water in front of us on the left, a little lower than the quay
+    out.append(quad(cam, [(-60, E + 1.2, 1), (-0.8, E + 1.2, 1), (-0.8, E + 1.2, sd0), (-60, E + 1.2, sd0)], '#5E8FB8' if not winter else '#6E7E90', 0.15))
+    for k in range(22):
+        d = 2 + k * k * 0.14
+        p = cam.p(-3 - (k * 7 % 11), E + 1.2, d)
+        s = cam.scale(d)
+        out.append(f'<path d="M{p[0]:.1f} {p[1]:.1f} q{0.4 * s:.1f} {-0.06 * s:.1f} {0.8 * s:.1f} 0" stroke="#FFFFFF" stroke-width="{max(1, 0.04 * s):.1f}" fill="none" opacity="0.5"/>')
+    for bx, bd, col, cab in ((-9, 30, '#F6D24E', False), (-5, 17, '#4FA6E3', True), (-3.6, 9, '#E36B5E', True)):
+        p = cam.p(bx, E + 1.2, bd)
+        out.append(boat(p[0], p[1], 5.5 * cam.scale(bd), col, cab, flip=bx < -6))
+        out.append(f'<path d="M{p[0] + 2.2 * cam.scale(bd):.1f} {p[1] - 0.6 * cam.scale(bd):.1f} L{cam.s(-0.8, E, bd - 1)}" stroke="#8A7A6A" stroke-width="1.5" fill="none"/>')
+    # the quay: its granite edge, the setts, and the front of the houses down the right
+    out.append(quad(cam, [(-0.8, E, 1), (9, E, 1), (9, E, 80), (-0.8, E, 80)], '#C9C0B2', 0.2))
+    out.append(boards(cam, -0.8, 5.0, E, 1, 80, 0.8, '#B0A696', along=False))
+    out.append(quad(cam, [(-0.8, E, 1), (-0.2, E, 1), (-0.2, E, 80), (-0.8, E, 80)], '#A89E90', 0.3, 1.4))
+    # the guesthouse nearest, three storeys, its name along the front, flower boxes in summer
+    g0, g1 = 9.0, 22.0
+    gx = 4.2
+    out.append(quad(cam, [(gx, E - 10, g0), (gx, E - 10, g1), (gx, E, g1), (gx, E, g0)], '#F6F1E8', 0.3))
+    out.append(quad(cam, [(gx - 0.3, E - 10.4, g0 - 0.3), (gx - 0.3, E - 10.4, g1), (gx - 0.3, E - 10, g1), (gx - 0.3, E - 10, g0 - 0.3)], '#4FA6E3', 0.35, 1.4))
+    for k in range(5):
+        for y in (E - 8.6, E - 5.6):
+            dd = g0 + 1.0 + k * 2.5
+            out.append(quay_window(cam, gx, dd, dd + 1.3, y, y + 1.6, winter))
+            if not winter and y > E - 6:
+                out.append(quad(cam, [(gx - 0.3, y + 1.6, dd - 0.1), (gx - 0.3, y + 1.6, dd + 1.4), (gx - 0.3, y + 1.9, dd + 1.4), (gx - 0.3, y + 1.9, dd - 0.1)], '#E36B5E', 0.3, 1))
+                for j in range(3):
+                    fp = cam.p(gx - 0.3, y + 1.55, dd + 0.2 + j * 0.45)
+                    out.append(f'<circle cx="{fp[0]:.1f}" cy="{fp[1]:.1f}" r="{0.14 * cam.scale(dd):.1f}" fill="{["#F3B8C8", "#F6D24E", "#FBF6EA"][j]}"/>')
+    out.append(quad(cam, [(gx - 0.01, E - 3.9, g0 + 0.6), (gx - 0.01, E - 3.9, g1 - 0.6), (gx - 0.01, E - 3.0, g1 - 0.6), (gx - 0.01, E - 3.0, g0 + 0.6)], '#34456E', 0.3))
+    out.append(label_run(cam, (gx - 0.02, E - 3.2, g1 - 1.0), (0, 0, -1), 'SALTWHISTLE GUESTHOUSE', 0.6, '#FBF6EA', 800))
+    out.append(quad(cam, [(gx - 0.01, E - 2.4, g0 + 3.0), (gx - 0.01, E - 2.4, g0 + 4.4), (gx - 0.01, E, g0 + 4.4), (gx - 0.01, E, g0 + 3.0)], '#4FA6E3', 0.3))
+    out.append(quad(cam, [(gx - 0.01, E - 2.4, g0 + 6.0), (gx - 0.01, E - 2.4, g0 + 11), (gx - 0.01, E - 0.5, g0 + 11), (gx - 0.01, E - 0.5, g0 + 6.0)], '#7E9CC0', 0.3, 1.2))
+    out.append(poly(cam.poly([(gx - 0.01, E - 2.4, g0 + 6.0), (gx - 0.01, E - 2.4, g0 + 11), (gx - 0.01, E - 0.5, g0 + 11), (gx - 0.01, E - 0.5, g0 + 6.0)]), '#FFE08A', extra=f'opacity="{"0.9" if winter else "0"}"'))
+    # the cottages on down the quay
+    d = g1
+    while d < 70:
+        w = r.uniform(5, 8)
+        col = r.choice(['#E8D8C0', '#CFE0EA', '#F0D0C8', '#D8E8C8'])
+        h = r.uniform(6, 8)
+        out.append(quad(cam, [(gx, E - h, d), (gx, E - h, d + w), (gx, E, d + w), (gx, E, d)], col, 0.3, OUT_FAR))
+        out.append(quad(cam, [(gx - 0.2, E - h - 0.3, d), (gx - 0.2, E - h - 0.3, d + w), (gx - 0.2, E - h, d + w), (gx - 0.2, E - h, d)], '#6E7A96', 0.3, OUT_FAR))
+        out.append(quay_window(cam, gx, d + 1, d + w - 1, E - h + 1.2, E - h + 2.8, winter))
+        d += w
+    # the near edge: a bollard with a boat's rope round it, lobster pots, and the wrack of the season
+    bp = (-0.45, E, 2.8)
+    out.append(block(cam, -0.7, -0.2, E - 0.6, E, 2.6, 3.0, '#3A3A4E', '#2A2A3A', '#3A3A4E', 0.3))
+    out.append(quad(cam, [(-0.75, E - 0.7, 2.55), (-0.15, E - 0.7, 2.55), (-0.15, E - 0.6, 2.55), (-0.75, E - 0.6, 2.55)], '#3A3A4E', 0.3, 1.4))
+    rp = cam.p(-0.45, E - 0.35, 2.59)
+    out.append(f'<path d="M{rp[0] - 40:.1f} {rp[1]:.1f} q40 16 80 0 M{rp[0] - 40:.1f} {rp[1] + 10:.1f} q40 16 80 0" stroke="#D8C8A0" stroke-width="6" fill="none"/>'
+               f'<path d="M{rp[0] - 40:.1f} {rp[1] + 6:.1f} C{rp[0] - 120:.1f} {rp[1] + 40:.1f} {rp[0] - 180:.1f} {rp[1] - 20:.1f} {cam.s(-3.6, E + 0.4, 9)}" stroke="#D8C8A0" stroke-width="4" fill="none"/>')
+    for px, pd, py in ((1.5, 3.4, E), (2.4, 3.6, E), (1.95, 3.5, E - 0.5)):
+        out.append(lobster_pot(cam, px, py, pd))
     if winter:
-        out.append('<path d="M120 1140 L420 1100" stroke="#A89078" stroke-width="18" stroke-linecap="round"/><path d="M380 1106 l30 -30 M200 1130 l-10 -30" stroke="#A89078" stroke-width="8" stroke-linecap="round"/>')
+        for (xa, da), (xb, db) in (((0.8, 2.2), (2.6, 2.5)), ((1.2, 2.5), (2.2, 2.0))):
+            out.append(f'<path d="M{cam.s(xa, E - 0.06, da)} L{cam.s(xb, E - 0.06, db)}" stroke="#A89078" stroke-width="{0.12 * cam.scale(da):.1f}" stroke-linecap="round"/>')
+        out.append(quad(cam, [(-0.2, E - 0.001, 4), (3, E - 0.001, 4), (3, E - 0.001, 14), (-0.2, E - 0.001, 14)], '#FFFFFF', 0.0, 0, 'opacity="0.12"'))
     else:
-        out.append('<path d="M150 1160 L150 1100 L170 1100 L170 1090 L185 1090 L185 1100 L205 1100 L205 1080 L220 1080 L220 1100 L240 1100 L240 1160 Z" fill="#E3C890" stroke="#B8A070" stroke-width="2"/>'
-                   '<path d="M480 1180 L500 1100 L560 1100 L580 1180 Z" fill="#4FA6E3" stroke="#34456E" stroke-width="2"/><path d="M500 1100 Q530 1060 560 1100" stroke="#34456E" stroke-width="3" fill="none"/>')
+        bk = cam.p(0.9, E, 2.3)
+        s = cam.scale(2.3)
+        out.append(f'<path d="M{bk[0] - 0.12 * s:.1f} {bk[1] - 0.22 * s:.1f} L{bk[0] - 0.09 * s:.1f} {bk[1]:.1f} L{bk[0] + 0.09 * s:.1f} {bk[1]:.1f} L{bk[0] + 0.12 * s:.1f} {bk[1] - 0.22 * s:.1f} Z" fill="#4FA6E3" stroke="#34456E" stroke-width="2"/>'
+                   f'<path d="M{bk[0] - 0.12 * s:.1f} {bk[1] - 0.2 * s:.1f} Q{bk[0]:.1f} {bk[1] - 0.4 * s:.1f} {bk[0] + 0.12 * s:.1f} {bk[1] - 0.2 * s:.1f}" stroke="#6E6A86" stroke-width="2" fill="none"/>'
+                   f'<path d="M{bk[0] + 0.1 * s:.1f} {bk[1] - 0.2 * s:.1f} C{bk[0] + 0.3 * s:.1f} {bk[1] - 0.5 * s:.1f} {bk[0] - 0.5 * s:.1f} {bk[1] - 0.6 * s:.1f} {cam.s(-0.8, E, 3.2)}" stroke="#E36B5E" stroke-width="2" fill="none"/>')
         out.append(gulls([(200, 300, 40), (250, 340, 28)]))
+        gp = cam.p(gx - 0.2, E - 10.2, g0 + 1)
+        out.append(f'<use href="#gull" x="{gp[0] - 30:.1f}" y="{gp[1] - 20:.1f}" width="40" height="16"/>')
     return out
 
 
