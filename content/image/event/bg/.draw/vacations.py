@@ -253,6 +253,21 @@ def abroad(winter):
                     out.append(quad(cam, win, '#5E7898', 0.3, 1))
                     out.append(poly(cam.poly(win), '#FFE08A', extra=f'opacity="{"0.9" if winter else "{{lamp_op}}"}"'))
                     out.append(quad(cam, [(x, yy + 1.8, d0), (x, yy + 1.8, d1), (x, yy + 2.1, d1), (x, yy + 2.1, d0)], '#8E3A40' if not winter else '#FFFFFF', 0.3, 1))
+                    for sd0, sd1 in ((d0 - 0.45, d0 - 0.05), (d1 + 0.05, d1 + 0.45)):   # the shutters folded back
+                        out.append(quad(cam, [(x, yy, sd0), (x, yy, sd1), (x, yy + 1.8, sd1), (x, yy + 1.8, sd0)], ['#3E7A5E', '#4F7AB0', '#8E5A3A'][int(d) % 3], 0.3, 0.8))
+            # a balcony on the first floor with its iron rail, the cornice along the top, a door at the street
+            by = top + 2 + 3.4 + 1.8
+            if d < 6:
+                d -= dw
+                continue
+            bal = [(x - side * 0.7, by, d + 0.4), (x - side * 0.7, by, d + dw - 0.4), (x, by, d + dw - 0.4), (x, by, d + 0.4)]
+            out.append(poly(cam.poly(bal), '#C9C0B2', '#8E8474', 1))
+            rail = 'M' + ' L'.join(cam.s(x - side * 0.7, by - 1.0, dd) for dd in (d + 0.4, d + dw - 0.4))
+            posts = ''.join(f'M{cam.s(x - side * 0.7, by - 1.0, d + 0.4 + t * (dw - 0.8) / 8)} L{cam.s(x - side * 0.7, by, d + 0.4 + t * (dw - 0.8) / 8)} ' for t in range(9))
+            out.append(f'<path d="{rail} {posts}" stroke="#2A2E3A" stroke-width="{max(1, 0.05 * cam.scale(d)):.1f}" fill="none"/>')
+            out.append(quad(cam, [(x - side * 0.4, top - 0.4, d), (x - side * 0.4, top - 0.4, d + dw), (x, top + 0.2, d + dw), (x, top + 0.2, d)], ink(col, 0.12), 0.3, 1))
+            dd0 = d + dw * 0.35
+            out.append(quad(cam, [(x, rise(dd0) - 2.4, dd0), (x, rise(dd0) - 2.4, dd0 + 1.1), (x, rise(dd0 + 1.1), dd0 + 1.1), (x, rise(dd0), dd0)], ['#4F7AB0', '#8E3A40', '#3E7A5E', '#34456E'][int(d * 3) % 4], 0.3, 1.2))
             d -= dw
     # the tram coming down the hill
     td = 26
@@ -264,22 +279,58 @@ def abroad(winter):
     out.append(f'<path d="M{cam.s(-3.5, rise(1) - 6.2, 1)} L{cam.s(-3.5, rise(60) - 6.2, 60)} M{cam.s(0.8, rise(1) - 6.3, 1)} L{cam.s(0.8, rise(60) - 6.3, 60)}" stroke="#3A4260" stroke-width="1.2" opacity="0.7"/>')
     glows = []
     if winter:
-        # a lit tree and the market hut at the near right; snow on the sills and the cobbles' edges
-        out.append('<path d="M600 620 L700 900 L500 900 Z M600 700 L720 1020 L480 1020 Z" fill="#3F7A4B" stroke="#2E5A38" stroke-width="2"/><rect x="585" y="1020" width="30" height="60" fill="#7E5A40"/><path d="M588 600 l12 -26 l12 26 l-24 -16 h24 Z" fill="#F6D77A"/>')
-        for x, y in ((560, 760), (640, 820), (540, 900), (660, 960), (600, 870), (520, 990), (690, 1000)):
-            out.append(f'<circle cx="{x}" cy="{y}" r="6" fill="#FFE7A0"/>')
-            glows.append(glow(x, y, 26, '0.9'))
-        out.append('<path d="M-10 1000 L220 1000 L250 1060 L-10 1060 Z" fill="#C94A4A" stroke="#8E3A40" stroke-width="2"/><rect x="-10" y="1060" width="240" height="230" fill="#A87A52" stroke="#7E5A40" stroke-width="2"/><rect x="10" y="1080" width="200" height="70" fill="#FFE7A0" opacity="0.85"/>')
-        out.append('<path d="M-10 1000 L220 1000 L250 1060 L-10 1060 Z" fill="#FFFFFF" opacity="0.6"/>')
-        out.append(stext(110, 1040, 'HOT CHOCOLATE', 0.2, '#FBF6EA', 800, 'middle'))
+        # the market hut at the near left, its counter lit, snow on its roof; the lit tree at the near right
+        hx0, hx1, hd0, hd1 = -2.7, -1.0, 4.0, 6.0
+        out.append(block(cam, hx0, hx1, rise(hd0) - 2.3, rise(hd0), hd0, hd1, '#A87A52', '#8A6040', '#A87A52', 0.3))
+        out.append(quad(cam, [(hx0 - 0.2, rise(hd0) - 2.3, hd0 - 0.3), (hx1 + 0.3, rise(hd0) - 2.3, hd0 - 0.3), (hx1 + 0.3, rise(hd0) - 2.9, hd0 + 1.0), (hx0 - 0.2, rise(hd0) - 2.9, hd0 + 1.0)], '#FFFFFF', 0.2, 1.6))
+        out.append(quad(cam, [(hx1 + 0.01, rise(hd0) - 1.8, hd0 + 0.3), (hx1 + 0.01, rise(hd0) - 1.8, hd1 - 0.3), (hx1 + 0.01, rise(hd0) - 1.0, hd1 - 0.3), (hx1 + 0.01, rise(hd0) - 1.0, hd0 + 0.3)], '#FFE7A0', 0.3, 1.2))
+        out.append(quad(cam, [(hx0, rise(hd0) - 2.25, hd0 - 0.01), (hx1, rise(hd0) - 2.25, hd0 - 0.01), (hx1, rise(hd0) - 1.85, hd0 - 0.01), (hx0, rise(hd0) - 1.85, hd0 - 0.01)], '#C94A4A', 0.3, 1.2))
+        out.append(label(cam, ((hx0 + hx1) / 2, rise(hd0) - 1.93, hd0 - 0.02), (1, 0, 0), 'HOT CHOCOLATE', 0.17, '#FBF6EA', 800, 'middle'))
+        for k in range(3):
+            cp = cam.p(hx1 + 0.02, rise(hd0) - 1.05, hd0 + 0.6 + k * 0.45)
+            out.append(f'<path d="M{cp[0] - 6:.1f} {cp[1] - 14:.1f} h12 l-2 14 h-8 Z" fill="#FBF6EA" stroke="#B8AC98" stroke-width="1"/>')
+        glows.append(glow(*cam.p(hx1, rise(hd0) - 1.4, hd0 + 1.0), 120, '0.6'))
+        tx, tdd = 2.4, 4.2
+        base = cam.p(tx, rise(tdd), tdd)
+        ts = cam.scale(tdd)
+        out.append(f'<rect x="{base[0] - 0.12 * ts:.1f}" y="{base[1] - 0.5 * ts:.1f}" width="{0.24 * ts:.1f}" height="{0.5 * ts:.1f}" fill="#7E5A40" stroke="#5E3A24" stroke-width="2"/>')
+        for k, (w, y0, y1) in enumerate(((1.2, 0.4, 1.8), (0.95, 1.4, 2.8), (0.65, 2.4, 3.6))):
+            out.append(f'<path d="M{base[0] - w * ts:.1f} {base[1] - y0 * ts:.1f} L{base[0]:.1f} {base[1] - y1 * ts:.1f} L{base[0] + w * ts:.1f} {base[1] - y0 * ts:.1f} Z" fill="#3F7A4B" stroke="#2E5A38" stroke-width="2"/>'
+                       f'<path d="M{base[0] - w * ts:.1f} {base[1] - y0 * ts:.1f} Q{base[0]:.1f} {base[1] - (y0 + 0.1) * ts:.1f} {base[0] + w * ts:.1f} {base[1] - y0 * ts:.1f}" stroke="#FFFFFF" stroke-width="4" fill="none" opacity="0.8"/>')
+        st = cam.p(tx, rise(tdd) - 3.7, tdd)
+        out.append(f'<path d="M{st[0]:.1f} {st[1] - 16:.1f} l5 11 l12 1 l-9 8 l3 12 l-11 -6 l-11 6 l3 -12 l-9 -8 l12 -1 Z" fill="#F6D77A" stroke="#C9A24E" stroke-width="1"/>')
+        glows.append(glow(st[0], st[1], 40, '0.9'))
+        rb = random.Random(6)
+        for _ in range(16):
+            yy = rb.uniform(0.6, 3.3)
+            half = 1.2 * (3.6 - yy) / 3.2
+            lx, ly = base[0] + rb.uniform(-half, half) * ts * 0.85, base[1] - yy * ts
+            out.append(f'<circle cx="{lx:.1f}" cy="{ly:.1f}" r="5" fill="{rb.choice(["#FFE7A0", "#FFB8C8", "#BFE6FF"])}"/>')
+            glows.append(glow(lx, ly, 22, '0.9'))
     else:
-        # café tables under an awning at the near left, geraniums
-        out.append('<path d="M-10 760 L260 800 L240 860 L-10 830 Z" fill="#E36B5E" stroke="#9C3E38" stroke-width="2"/>'
-                   + ''.join(f'<path d="M{20 + i * 50} {800 + i * 5} l25 4 l-4 50 l-25 -4 Z" fill="#FBF6EA"/>' for i in range(5)))
-        for x, y in ((80, 1060), (260, 1130)):
-            out.append(f'<ellipse cx="{x}" cy="{y}" rx="70" ry="18" fill="#FBF6EA" stroke="#9A96AA" stroke-width="2"/><path d="M{x} {y + 18} V{y + 150}" stroke="#3A4260" stroke-width="6"/>'
-                       f'<path d="M{x - 20} {y - 30} h14 v26 h-14 Z M{x + 10} {y - 24} h18 v16 h-18 Z" fill="#F6D24E" stroke="#C9A24E" stroke-width="1.5"/>')
-        out.append(''.join(f'<circle cx="{x}" cy="{y}" r="8" fill="#E3404E"/>' for x, y in ((620, 700), (640, 690), (660, 706), (600, 712))))
+        # the café's awning out from the left-hand house, its tables and chairs on the cobbles under the camera
+        ad0, ad1 = 2.2, 7.5
+        out.append(quad(cam, [(-3.5, rise(ad0) - 3.2, ad0), (-3.5, rise(ad0) - 3.2, ad1), (-2.0, rise(ad0) - 2.6, ad1), (-2.0, rise(ad0) - 2.6, ad0)], '#E36B5E', 0.35, 1.6))
+        for k in range(7):
+            dd = ad0 + (ad1 - ad0) * (k + 0.5) / 7
+            out.append(f'<path d="M{cam.s(-2.0, rise(ad0) - 2.6, dd)} L{cam.s(-2.0, rise(ad0) - 2.35, dd)} L{cam.s(-2.0, rise(ad0) - 2.6, dd + (ad1 - ad0) / 14)} Z" fill="#FBF6EA" stroke="#B8AC98" stroke-width="1"/>')
+        out.append(label_run(cam, (-3.49, rise(ad0) - 3.85, ad0 + 3.0), (0, 0, 1), 'CAFÉ DU PONT', 0.32, '#34456E', 800))
+        for tx, tdd in ((-2.4, 3.2), (-2.2, 5.4), (-1.2, 2.4)):
+            g = rise(tdd)
+            pts = [(tx + 0.4 * math.cos(t * math.pi / 8), g - 0.75, tdd + 0.4 * math.sin(t * math.pi / 8)) for t in range(16)]
+            out.append(f'<path d="M{cam.s(tx, g - 0.75, tdd)} L{cam.s(tx, g, tdd)}" stroke="#3A4260" stroke-width="{0.05 * cam.scale(tdd):.1f}"/>')
+            out.append(poly(cam.poly(pts), '#FBF6EA', '#9A96AA', 1.6))
+            cp = cam.p(tx - 0.1, g - 0.75, tdd)
+            sc = cam.scale(tdd)
+            out.append(f'<path d="M{cp[0] - 0.06 * sc:.1f} {cp[1]:.1f} h{0.1 * sc:.1f} v{-0.1 * sc:.1f} h{-0.1 * sc:.1f} Z" fill="#F6D24E" stroke="#C9A24E" stroke-width="1"/>'
+                       f'<ellipse cx="{cp[0] + 0.15 * sc:.1f}" cy="{cp[1] - 0.02 * sc:.1f}" rx="{0.08 * sc:.1f}" ry="{0.025 * sc:.1f}" fill="#FBF6EA" stroke="#9A96AA" stroke-width="1"/>')
+            for cx in (tx - 0.6, tx + 0.6):
+                out.append(f'<path d="M{cam.s(cx, g, tdd + 0.2)} L{cam.s(cx, g - 0.45, tdd + 0.2)} L{cam.s(cx, g - 0.45, tdd - 0.2)} L{cam.s(cx, g, tdd - 0.2)} M{cam.s(cx, g - 0.45, tdd + 0.2)} L{cam.s(cx, g - 0.9, tdd + 0.25)}" stroke="#3A4260" stroke-width="{max(2, 0.035 * cam.scale(tdd)):.1f}" fill="none"/>')
+        for gx, gd in ((3.4, 6.0), (3.4, 9.0)):   # geraniums in pots by the doors opposite
+            gp = cam.p(gx - 0.2, rise(gd), gd)
+            sc = cam.scale(gd)
+            out.append(f'<path d="M{gp[0] - 0.25 * sc:.1f} {gp[1] - 0.4 * sc:.1f} L{gp[0] - 0.2 * sc:.1f} {gp[1]:.1f} L{gp[0] + 0.2 * sc:.1f} {gp[1]:.1f} L{gp[0] + 0.25 * sc:.1f} {gp[1] - 0.4 * sc:.1f} Z" fill="#C98A5E" stroke="#8E5A3A" stroke-width="1.5"/>'
+                       + ''.join(f'<circle cx="{gp[0] + dx * sc:.1f}" cy="{gp[1] - (0.5 + dy) * sc:.1f}" r="{0.1 * sc:.1f}" fill="#E3404E"/>' for dx, dy in ((-0.15, 0), (0.0, 0.12), (0.15, 0.02), (0.05, -0.05))))
     return out, glows
 
 
