@@ -465,34 +465,90 @@ def ottilie():
 
 
 def hospital():
-    room = Room(cam, -2.4, 2.4, -1.4, 1.5, 5.0, 0.6)
-    out = [room.shell('#EEF2EC', '#DCE4DC', '#C8D4D0', '#F8FAF8')]
-    out.append(room.tiles(6, 0.6, '#B8C4C0'))
-    out += window_back(room, -1.6, 1.0, -1.0, 0.5, '#FBF6EA', 24)
-    # the curtain rail and a pale green curtain drawn back, the bed by the window
-    out.append(room.line((room.xl, -1.3, 2.2), (room.xr, -1.3, 2.2), '#B8C4C0', 3))
-    for x0 in (-2.4, -2.05, -1.7):
-        out.append(poly(cam.poly([(x0, -1.3, 2.2), (x0 + 0.35, -1.3, 2.2), (x0 + 0.33, 1.1, 2.25), (x0 + 0.02, 1.1, 2.25)]), '#A8D0C0', '#7EA898', 1.5))
-    out.append(room.box(-0.85, 1.65, 0.2, 1.5, 4.6, 4.66, '#C8D0D8', '#A8B0B8', '#C8D0D8'))
-    out.append(room.box(-0.8, 1.6, 0.7, 0.85, 2.4, 4.6, '#FBF6EA', '#E2DACE', '#FBF6EA'))
-    out.append(room.box(-0.8, 1.6, 0.55, 0.7, 2.6, 4.3, '#BFE0EC', '#9AC0D0', '#BFE0EC'))
-    out.append(room.box(-0.6, 1.4, 0.4, 0.55, 3.9, 4.5, '#FBF6EA', '#E2DACE', '#FBF6EA'))
-    for x in (-0.8, 1.6):
-        out.append(room.line((x, 0.85, 2.4), (x, 1.5, 2.4), '#A8B0B8', 4))
-    # the bedside cabinet: flowers in a vase, a get-well card, a jug of water
-    out.append(room.box(1.8, 2.4, 0.5, 1.5, 3.6, 4.2, '#F4EFE6', '#E2DACE', '#F4EFE6'))
-    c = cam.p(2.0, 0.5, 3.8)
-    s = cam.scale(3.8)
-    out.append(f'<path d="M{c[0] - 0.06 * s:.1f} {c[1]:.1f} L{c[0] - 0.08 * s:.1f} {c[1] - 0.25 * s:.1f} L{c[0] + 0.08 * s:.1f} {c[1] - 0.25 * s:.1f} L{c[0] + 0.06 * s:.1f} {c[1]:.1f} Z" fill="#BFE0EC" stroke="#7EA0B0" stroke-width="1.5"/>'
-               + ''.join(f'<path d="M{c[0]:.1f} {c[1] - 0.25 * s:.1f} L{c[0] + dx * s:.1f} {c[1] - (0.5 + dy) * s:.1f}" stroke="#5E9A5A" stroke-width="2"/><circle cx="{c[0] + dx * s:.1f}" cy="{c[1] - (0.5 + dy) * s:.1f}" r="{0.05 * s:.1f}" fill="{col}"/>'
-                         for dx, dy, col in ((-0.1, 0.0, '#F6D24E'), (0.05, 0.08, '#F3B8C8'), (0.12, -0.04, '#E36B5E'), (-0.02, -0.06, '#FBF6EA'))))
-    out.append(poly(cam.poly([(2.15, 0.5, 3.75), (2.35, 0.5, 3.75), (2.35, 0.3, 3.8), (2.15, 0.3, 3.8)]), '#F6D77A', '#C9A24E', 1.5))
-    out.append(stext(cam.p(2.25, 0.42, 3.75)[0], cam.p(2.25, 0.42, 3.75)[1], 'GET WELL', 0.1, '#8E3A40'))
-    # the chair for visitors at the near left, the call button on its cord
-    out.append(room.box(-2.0, -1.3, 0.9, 1.0, 1.6, 2.2, '#6EA898', '#5E9888', '#6EA898'))
-    out.append(room.box(-2.0, -1.9, 0.1, 0.9, 1.6, 2.2, '#6EA898', '#5E9888', '#6EA898'))
-    out.append(room.line((1.5, -1.4, 3.2), (1.5, 0.6, 3.2), '#B8B0A8', 1.5))
-    out.append(room.lamp_strip(0.0, 2.0, 3.4))
+    """A single room on the harbour hospital's top floor: the bed by the big window over the bay, the
+    cabinet of flowers and cards, the visitor's chair near us."""
+    c = Cam(360, 560, 520)
+    room = Room(c, -1.5, 1.6, -1.15, 1.35, 3.8, 0.5)
+    WX0, WX1, WT, WB = -1.25, 0.75, -0.85, 0.3
+    out = [room.ceil(room.xl, room.xr, room.dn, room.df, '#F4F6F2'),
+           room.cut_back([(WX0, WX1, WT, WB)], '#E2EEE6'),
+           room.left(room.dn, room.df, room.yc, room.yf, '#D2E2D8'),
+           room.right(room.dn, room.df, room.yc, room.yf, '#D2E2D8'),
+           room.floor(room.xl, room.xr, room.dn, room.df, '#C8D4D0')]
+    out += window_back(room, WX0, WX1, WT, WB, '#FBF6EA', 24, 3)[:2]
+    out.append(room.tiles(6, 0.45, '#B0BEB8'))
+    # the ceiling's tiles, the light fitting, the curtain rail round the bed
+    for k in range(1, 6):
+        x = room.xl + (room.xr - room.xl) * k / 6
+        out.append(room.line((x, room.yc, room.df), (x, room.yc, room.dn), '#DCE0DA', 1.2))
+    for d in (1.1, 1.7, 2.3, 2.9, 3.5):
+        out.append(room.line((room.xl, room.yc, d), (room.xr, room.yc, d), '#DCE0DA', 1.2))
+    out.append(dress(room, '#FBFBF6', rail=None))
+    out.append(window_back(room, WX0, WX1, WT, WB, '#FBF6EA', 24, 3)[2])
+    out.append(room.box(WX0 - 0.06, WX1 + 0.06, WB, WB + 0.05, room.df - 0.15, room.df, '#FFFFFF', '#E2E6E0', '#F0F2EE', 1.2))
+    out.append(room.lamp_strip(0.0, 1.8, 2.6))
+    out.append(curtains(room, WX0, WX1, WT, WB, '#A8D0C0', '#C8E4D8'))
+    # the bed head panel on the right wall: sockets, the reading light, the call button on its cord
+    out.append(room.right(2.4, 3.75, -0.35, -0.1, '#E8ECE6', 1.4, x=room.xr - 0.01))
+    for k in range(5):
+        p = c.p(room.xr - 0.012, -0.22, 2.55 + k * 0.24)
+        out.append(f'<circle cx="{p[0]:.1f}" cy="{p[1]:.1f}" r="3.5" fill="{["#8ECBE0", "#F6D24E", "#FBF6EA", "#8FCB7A", "#E36B5E"][k]}" stroke="#8E9A94" stroke-width="1"/>')
+    out.append(room.line((room.xr - 0.02, -0.1, 2.7), (0.9, 0.55, 2.6), '#9A9A9A', 1.5))
+    # the cabinet between the bed and the right wall: flowers, cards, a bowl of clementines
+    out.append(room.box(1.42, room.xr, 0.55, room.yf, 3.15, 3.65, '#F4EFE6', '#E2DACE', '#F4EFE6'))
+    vp = c.p(1.5, 0.55, 3.58)
+    s = c.scale(3.3)
+    out.append(f'<path d="M{vp[0] - 0.06 * s:.1f} {vp[1]:.1f} L{vp[0] - 0.08 * s:.1f} {vp[1] - 0.22 * s:.1f} L{vp[0] + 0.08 * s:.1f} {vp[1] - 0.22 * s:.1f} L{vp[0] + 0.06 * s:.1f} {vp[1]:.1f} Z" fill="#BFE0EC" stroke="#7EA0B0" stroke-width="1.5"/>'
+               + ''.join(f'<path d="M{vp[0]:.1f} {vp[1] - 0.22 * s:.1f} L{vp[0] + dx * s:.1f} {vp[1] - (0.45 + dy) * s:.1f}" stroke="#5E9A5A" stroke-width="2"/><circle cx="{vp[0] + dx * s:.1f}" cy="{vp[1] - (0.45 + dy) * s:.1f}" r="{0.05 * s:.1f}" fill="{col}" stroke="{ink(col)}" stroke-width="1"/>'
+                         for dx, dy, col in ((-0.1, 0.0, '#F6D24E'), (0.05, 0.08, '#F3B8C8'), (0.12, -0.04, '#E36B5E'), (-0.02, -0.06, '#FBF6EA'), (0.0, 0.12, '#9A86D6'))))
+    for k, col in enumerate(('#F6D77A', '#BFE6FF', '#F3B8C8')):
+        cp = c.p(1.45 + k * 0.05, 0.55, 3.22)
+        out.append(f'<path d="M{cp[0] - 9:.1f} {cp[1]:.1f} L{cp[0] - 3:.1f} {cp[1] - 22:.1f} L{cp[0] + 9:.1f} {cp[1] - 20:.1f} L{cp[0] + 6:.1f} {cp[1]:.1f} Z" fill="{col}" stroke="{ink(col)}" stroke-width="1"/>')
+    gw = c.p(1.5, 0.5, 3.2)
+    out.append(f'<text x="{gw[0]:.1f}" y="{gw[1]:.1f}" font-family="Inter" font-size="8" font-weight="800" fill="#8E3A40" text-anchor="middle">GET WELL</text>')
+    # the bed by the window: its frame and wheels, white sheets, the blue blanket folded back, the rails
+    bx0, bx1, bd0, bd1 = 0.35, 1.35, 1.7, 3.7
+    out.append(room.box(bx0 - 0.03, bx1 + 0.03, 0.3, 0.95, bd1, bd1 + 0.05, '#C8D0D8', '#A8B0B8', '#C8D0D8'))
+    for x in (bx0, bx1 - 0.05):
+        for d in (bd0 + 0.05, bd1 - 0.1):
+            out.append(room.box(x, x + 0.05, 0.9, room.yf - 0.08, d, d + 0.05, '#A8B0B8', '#8E969E', '#A8B0B8', 1))
+            p = c.p(x + 0.025, room.yf - 0.04, d + 0.025)
+            out.append(f'<circle cx="{p[0]:.1f}" cy="{p[1]:.1f}" r="{0.05 * c.scale(d):.1f}" fill="#3A3A4E"/>')
+    out.append(room.box(bx0, bx1, 0.82, 0.92, bd0, bd1, '#C8D0D8', '#A8B0B8', '#B8C0C8', 1.4))
+    out.append(room.box(bx0, bx1, 0.66, 0.82, bd0, bd1, '#FBF6EA', '#E2DACE', '#FBF6EA'))
+    out.append(room.box(bx0 - 0.01, bx1 + 0.01, 0.64, 0.86, bd0 - 0.02, bd1 - 0.9, '#8EB8E0', '#6E98C0', '#8EB8E0'))
+    out.append(room.floor(bx0 - 0.01, bx1 + 0.01, bd1 - 0.95, bd1 - 0.8, '#FBF6EA', 1.2, y=0.639))
+    out.append(room.box(bx0 + 0.15, bx1 - 0.15, 0.5, 0.66, bd1 - 0.5, bd1 - 0.08, '#FFFFFF', '#E2DACE', '#FFFFFF'))
+    out.append(room.line((bx0 - 0.02, 0.45, bd0 + 0.5), (bx0 - 0.02, 0.45, bd1 - 0.6), '#A8B0B8', 3) + room.line((bx0 - 0.02, 0.45, bd0 + 0.5), (bx0 - 0.02, 0.66, bd0 + 0.5), '#A8B0B8', 3)
+               + room.line((bx0 - 0.02, 0.45, bd1 - 0.6), (bx0 - 0.02, 0.66, bd1 - 0.6), '#A8B0B8', 3))
+    # the chart on the foot of the bed, the over-bed table with a jug of water and a book
+    out.append(room.box(bx0 + 0.38, bx1 - 0.38, 0.55, 0.82, bd0 - 0.05, bd0 - 0.03, '#FBF6EA', '#E2DACE', '#FBF6EA', 1.2))
+    for k in range(4):
+        out.append(room.line((bx0 + 0.42, 0.6 + k * 0.05, bd0 - 0.06), (bx1 - 0.44, 0.6 + k * 0.05, bd0 - 0.06), '#8C9AA8', 1.2))
+    out.append(room.box(bx0 - 0.45, bx0 + 0.35, 0.45, 0.49, 2.5, 2.9, '#E8E0D2', '#C8C0B2', '#D8D0C2', 1.2))
+    out.append(room.box(bx0 - 0.4, bx0 - 0.35, 0.49, room.yf - 0.05, 2.65, 2.7, '#A8B0B8', '#8E969E', '#A8B0B8', 1))
+    out.append(room.box(bx0 - 0.35, bx0 - 0.2, 0.27, 0.45, 2.6, 2.7, '#BFE0EC', '#9AC0D0', '#BFE0EC', 1))
+    out.append(room.box(bx0 - 0.1, bx0 + 0.2, 0.42, 0.45, 2.55, 2.75, '#E36B5E', '#B8483E', '#E36B5E', 1))
+    # the whiteboard on the left wall, the clock over the door
+    out.append(room.left(2.2, 3.3, -0.7, -0.05, '#FBFBF6', 1.6, x=room.xl + 0.01))
+    out.append(label(c, (room.xl + 0.012, -0.5, 2.35), (0, 0, 1), 'TODAY', 0.08, '#4FA6E3'))
+    out.append(label(c, (room.xl + 0.012, -0.32, 2.35), (0, 0, 1), 'SUNNY :)', 0.08, '#E36B5E'))
+    out.append(label(c, (room.xl + 0.012, -0.16, 2.35), (0, 0, 1), 'visitors 2-8', 0.06, '#5E8A5A', 600))
+    out.append(wall_clock(room, room.xl + 0.01, -0.9, 2.75, 0.13, '#7E9A94', (0.2, 0.6)))
+    # the near edge: the visitor's chair with a satchel on it, a paper bag of grapes
+    ch = (-1.35, -0.75, 1.5, 2.0)
+    out.append(room.box(ch[0], ch[1], 0.85, 0.92, ch[2], ch[3], '#6EA898', '#5E9888', '#6EA898'))
+    out.append(room.box(ch[0], ch[0] + 0.06, 0.2, 0.85, ch[2], ch[3], '#6EA898', '#5E9888', '#6EA898'))
+    for x in (ch[0] + 0.03, ch[1] - 0.05):
+        out.append(room.box(x, x + 0.04, 0.92, room.yf, ch[2] + 0.02, ch[2] + 0.06, '#A8B0B8', '#8E969E', '#A8B0B8', 1.2))
+    bg = c.p(-1.0, 0.85, 1.75)
+    s = c.scale(1.75)
+    out.append(f'<path d="M{bg[0] - 0.16 * s:.1f} {bg[1]:.1f} L{bg[0] - 0.14 * s:.1f} {bg[1] - 0.22 * s:.1f} L{bg[0] + 0.14 * s:.1f} {bg[1] - 0.22 * s:.1f} L{bg[0] + 0.16 * s:.1f} {bg[1]:.1f} Z" fill="#8E5A3A" stroke="#5E3A24" stroke-width="2"/>'
+               f'<path d="M{bg[0] - 0.14 * s:.1f} {bg[1] - 0.16 * s:.1f} h{0.28 * s:.1f}" stroke="#5E3A24" stroke-width="2"/><path d="M{bg[0] - 0.08 * s:.1f} {bg[1] - 0.22 * s:.1f} q{0.08 * s:.1f} {-0.12 * s:.1f} {0.16 * s:.1f} 0" stroke="#5E3A24" stroke-width="3" fill="none"/>')
+    gp = c.p(-0.35, room.yf, 1.2)
+    s = c.scale(1.2)
+    out.append(f'<path d="M{gp[0] - 0.1 * s:.1f} {gp[1]:.1f} L{gp[0] - 0.09 * s:.1f} {gp[1] - 0.2 * s:.1f} L{gp[0] + 0.09 * s:.1f} {gp[1] - 0.22 * s:.1f} L{gp[0] + 0.1 * s:.1f} {gp[1]:.1f} Z" fill="#E8D8B0" stroke="#B8A070" stroke-width="2"/>'
+               + ''.join(f'<circle cx="{gp[0] + dx * s:.1f}" cy="{gp[1] - (0.22 + dy) * s:.1f}" r="{0.03 * s:.1f}" fill="#8FB860" stroke="#5E8A3A" stroke-width="1"/>' for dx, dy in ((-0.04, 0.0), (0.0, 0.03), (0.04, 0.0), (0.02, -0.02), (-0.02, 0.04))))
     return out
 
 
