@@ -23,6 +23,21 @@ def window_back(room, x0, x1, top, bot, frame, seed=5, panes=2):
     return out
 
 
+def open_room(xl, xr, yc, df, window, wall, side, floor, ceiling, seed, panes=2):
+    """A room under the close camera the lived-in rooms share: the shell with a window cut in the far
+    wall and the bay behind it. The window's frame is drawn later, over the wall's dressing."""
+    c = Cam(360, 560, 520)
+    room = Room(c, xl, xr, yc, 1.35, df, 0.5)
+    wx0, wx1, wt, wb = window
+    out = [room.ceil(room.xl, room.xr, room.dn, room.df, ceiling),
+           room.cut_back([window], wall),
+           room.left(room.dn, room.df, room.yc, room.yf, side),
+           room.right(room.dn, room.df, room.yc, room.yf, side),
+           room.floor(room.xl, room.xr, room.dn, room.df, floor)]
+    out += window_back(room, wx0, wx1, wt, wb, '#FBF6EA', seed, panes)[:2]
+    return c, room, out
+
+
 def dress(room, trim, rail=-0.8, beams=None):
     """What makes the box a room in an old house: the cornice under the ceiling, the picture rail,
     skirting boards, and (over the shops) the beams across the ceiling."""
@@ -151,15 +166,8 @@ def wall_clock(room, x, y, d, r, rim, hands=(-0.8, 0.3)):
 
 def rosalind():
     """A papery room in the bookbinder's house: the shelves go to the ceiling, clocks tick."""
-    c = Cam(360, 560, 520)
-    room = Room(c, -1.5, 1.5, -1.15, 1.35, 3.6, 0.5)
     WX0, WX1, WT, WB = -0.7, 0.6, -0.85, 0.25
-    out = [room.ceil(room.xl, room.xr, room.dn, room.df, '#F6EEDC'),
-           room.cut_back([(WX0, WX1, WT, WB)], '#F2E4CC'),
-           room.left(room.dn, room.df, room.yc, room.yf, '#E6D4B6'),
-           room.right(room.dn, room.df, room.yc, room.yf, '#E6D4B6'),
-           room.floor(room.xl, room.xr, room.dn, room.df, '#B8906A')]
-    out += window_back(room, WX0, WX1, WT, WB, '#FBF6EA', 21)[:2]
+    c, room, out = open_room(-1.5, 1.5, -1.15, 3.6, (WX0, WX1, WT, WB), '#F2E4CC', '#E6D4B6', '#B8906A', '#F6EEDC', 21)
     out.append(wall_stripes(room, '#E4CFAE'))
     out.append(room.boards(11, '#9A7650'))
     out.append(dress(room, '#FBF6EA'))
@@ -256,15 +264,8 @@ def rosalind():
 
 def juno():
     """The room over the bicycle shop: a fighter's wall of medals, a shelf of rag dolls she says are her brothers'."""
-    c = Cam(360, 560, 520)
-    room = Room(c, -1.5, 1.5, -1.1, 1.35, 3.6, 0.5)
     WX0, WX1, WT, WB = -1.25, -0.25, -0.8, 0.3
-    out = [room.ceil(room.xl, room.xr, room.dn, room.df, '#F4F8FA'),
-           room.cut_back([(WX0, WX1, WT, WB)], '#DCEAF4'),
-           room.left(room.dn, room.df, room.yc, room.yf, '#C8DAE8'),
-           room.right(room.dn, room.df, room.yc, room.yf, '#C8DAE8'),
-           room.floor(room.xl, room.xr, room.dn, room.df, '#C8A070')]
-    out += window_back(room, WX0, WX1, WT, WB, '#FBF6EA', 22)[:2]
+    c, room, out = open_room(-1.5, 1.5, -1.1, 3.6, (WX0, WX1, WT, WB), '#DCEAF4', '#C8DAE8', '#C8A070', '#F4F8FA', 22)
     out.append(room.boards(10, '#A8804E'))
     out.append(dress(room, '#FBF6EA', rail=None, beams=(1.2, 2.0, 2.8)))
     out.append(window_back(room, WX0, WX1, WT, WB, '#FBF6EA', 22)[2])
@@ -347,15 +348,8 @@ def juno():
 
 def ottilie():
     """The room over the radio shop at night: the screens, the fort, lights strung round the walls."""
-    c = Cam(360, 560, 520)
-    room = Room(c, -1.5, 1.5, -1.1, 1.35, 3.6, 0.5)
     WX0, WX1, WT, WB = 0.55, 1.3, -0.85, 0.1
-    out = [room.ceil(room.xl, room.xr, room.dn, room.df, '#2A2850'),
-           room.cut_back([(WX0, WX1, WT, WB)], '#3E3A66'),
-           room.left(room.dn, room.df, room.yc, room.yf, '#34305A'),
-           room.right(room.dn, room.df, room.yc, room.yf, '#34305A'),
-           room.floor(room.xl, room.xr, room.dn, room.df, '#5E4E7A')]
-    out += window_back(room, WX0, WX1, WT, WB, '#6E6A86', 23)[:2]
+    c, room, out = open_room(-1.5, 1.5, -1.1, 3.6, (WX0, WX1, WT, WB), '#3E3A66', '#34305A', '#5E4E7A', '#2A2850', 23)
     out.append(room.boards(10, '#4E406A'))
     out.append(dress(room, '#5E5A86', rail=None))
     out.append(window_back(room, WX0, WX1, WT, WB, '#6E6A86', 23)[2])
@@ -467,15 +461,8 @@ def ottilie():
 def hospital():
     """A single room on the harbour hospital's top floor: the bed by the big window over the bay, the
     cabinet of flowers and cards, the visitor's chair near us."""
-    c = Cam(360, 560, 520)
-    room = Room(c, -1.5, 1.6, -1.15, 1.35, 3.8, 0.5)
     WX0, WX1, WT, WB = -1.25, 0.75, -0.85, 0.3
-    out = [room.ceil(room.xl, room.xr, room.dn, room.df, '#F4F6F2'),
-           room.cut_back([(WX0, WX1, WT, WB)], '#E2EEE6'),
-           room.left(room.dn, room.df, room.yc, room.yf, '#D2E2D8'),
-           room.right(room.dn, room.df, room.yc, room.yf, '#D2E2D8'),
-           room.floor(room.xl, room.xr, room.dn, room.df, '#C8D4D0')]
-    out += window_back(room, WX0, WX1, WT, WB, '#FBF6EA', 24, 3)[:2]
+    c, room, out = open_room(-1.5, 1.6, -1.15, 3.8, (WX0, WX1, WT, WB), '#E2EEE6', '#D2E2D8', '#C8D4D0', '#F4F6F2', 24, 3)
     out.append(room.tiles(6, 0.45, '#B0BEB8'))
     # the ceiling's tiles, the light fitting, the curtain rail round the bed
     for k in range(1, 6):

@@ -341,7 +341,7 @@ def harbour_wall(fireworks=False):
         out.append(f'<path d="M{b[0] - 0.2 * sc:.1f} {b[1]:.1f} L{b[0] - 0.2 * sc:.1f} {b[1] - 0.6 * sc:.1f} Q{b[0]:.1f} {b[1] - 0.8 * sc:.1f} {b[0] + 0.2 * sc:.1f} {b[1] - 0.6 * sc:.1f} L{b[0] + 0.2 * sc:.1f} {b[1]:.1f} Z" fill="#3A4260" stroke="#232A40" stroke-width="1.2"/>')
     for k, d in enumerate((4.5, 5.3, 6.1)):
         for j in range(2 if k < 2 else 1):
-            out.append(pot(cam, x0 + 0.5, EYE - j * 0.5, d))
+            out.append(lobster_pot(cam, x0 + 0.5, EYE - j * 0.5, d))
     out.append(block(cam, 1.0, 1.9, EYE - 0.9, EYE, 8, 9, '#4FA6E3', '#3A82B8', '#4FA6E3', 0.35))
     out.append(block(cam, 1.0, 1.9, EYE - 1.6, EYE - 0.9, 8.1, 8.9, '#F6D24E', '#D8B440', '#F6D24E', 0.35))
     if not fireworks:
@@ -352,14 +352,6 @@ def harbour_wall(fireworks=False):
         b = cam.p(x1 - 0.35, EYE - 0.8, 3)
         out.append(f'<ellipse cx="{b[0]:.1f}" cy="{b[1] - 16:.1f}" rx="28" ry="16" fill="#FBF6EA" stroke="#8E8A9A" stroke-width="2"/><circle cx="{b[0] + 22:.1f}" cy="{b[1] - 34:.1f}" r="11" fill="#FBF6EA" stroke="#8E8A9A" stroke-width="2"/><path d="M{b[0] + 32:.1f} {b[1] - 34:.1f} l12 3 l-12 3 Z" fill="#F6D24E"/><path d="M{b[0] - 26:.1f} {b[1] - 20:.1f} q20 -10 40 -4" stroke="#9A96AA" stroke-width="6" fill="none"/>')
     return out, cam
-
-
-def pot(cam, x, y, d):
-    c = cam.p(x, y, d)
-    s = cam.scale(d)
-    return (f'<path d="M{c[0] - 0.4 * s:.1f} {c[1]:.1f} L{c[0] - 0.4 * s:.1f} {c[1] - 0.25 * s:.1f} Q{c[0]:.1f} {c[1] - 0.6 * s:.1f} {c[0] + 0.4 * s:.1f} {c[1] - 0.25 * s:.1f} L{c[0] + 0.4 * s:.1f} {c[1]:.1f} Z" fill="#8A6A4A" opacity="0.35" stroke="#5E4230" stroke-width="2"/>'
-            f'<path d="M{c[0] - 0.2 * s:.1f} {c[1]:.1f} V{c[1] - 0.45 * s:.1f} M{c[0]:.1f} {c[1]:.1f} V{c[1] - 0.5 * s:.1f} M{c[0] + 0.2 * s:.1f} {c[1]:.1f} V{c[1] - 0.45 * s:.1f}" stroke="#5E4230" stroke-width="1.5"/>'
-            f'<path d="M{c[0] - 0.4 * s:.1f} {c[1]:.1f} H{c[0] + 0.4 * s:.1f}" stroke="#C94A4A" stroke-width="3"/>')
 
 
 def scene_harbour():

@@ -118,14 +118,6 @@ def quay_window(cam, x, d0, d1, y0, y1, lit):
             + poly(cam.poly(ins), '#FFE08A', extra=f'opacity="{"0.9" if lit else "0"}"'))
 
 
-def lobster_pot(cam, x, y, d):
-    c = cam.p(x, y, d)
-    s = cam.scale(d)
-    return (f'<path d="M{c[0] - 0.35 * s:.1f} {c[1]:.1f} L{c[0] - 0.35 * s:.1f} {c[1] - 0.22 * s:.1f} Q{c[0]:.1f} {c[1] - 0.55 * s:.1f} {c[0] + 0.35 * s:.1f} {c[1] - 0.22 * s:.1f} L{c[0] + 0.35 * s:.1f} {c[1]:.1f} Z" fill="#8A6A4A" fill-opacity="0.35" stroke="#5E4230" stroke-width="2"/>'
-            f'<path d="M{c[0] - 0.18 * s:.1f} {c[1]:.1f} V{c[1] - 0.4 * s:.1f} M{c[0]:.1f} {c[1]:.1f} V{c[1] - 0.45 * s:.1f} M{c[0] + 0.18 * s:.1f} {c[1]:.1f} V{c[1] - 0.4 * s:.1f}" stroke="#5E4230" stroke-width="1.5"/>'
-            f'<path d="M{c[0] - 0.35 * s:.1f} {c[1]:.1f} H{c[0] + 0.35 * s:.1f}" stroke="#2E7A9A" stroke-width="3"/>')
-
-
 def saltwhistle(winter):
     """Along the quay under the camera: the harbour water on the left with its boats, the guesthouse and the
     cottages down the right, the sand and the far side of the bay across the water; a bollard and pots near."""
@@ -204,7 +196,7 @@ def saltwhistle(winter):
     out.append(f'<path d="M{rp[0] - 40:.1f} {rp[1]:.1f} q40 16 80 0 M{rp[0] - 40:.1f} {rp[1] + 10:.1f} q40 16 80 0" stroke="#D8C8A0" stroke-width="6" fill="none"/>'
                f'<path d="M{rp[0] - 40:.1f} {rp[1] + 6:.1f} C{rp[0] - 120:.1f} {rp[1] + 40:.1f} {rp[0] - 180:.1f} {rp[1] - 20:.1f} {cam.s(-3.6, E + 0.4, 9)}" stroke="#D8C8A0" stroke-width="4" fill="none"/>')
     for px, pd, py in ((1.5, 3.4, E), (2.4, 3.6, E), (1.95, 3.5, E - 0.5)):
-        out.append(lobster_pot(cam, px, py, pd))
+        out.append(lobster_pot(cam, px, py, pd, '#2E7A9A', 0.875))
     if winter:
         for (xa, da), (xb, db) in (((0.8, 2.2), (2.6, 2.5)), ((1.2, 2.5), (2.2, 2.0))):
             out.append(f'<path d="M{cam.s(xa, E - 0.06, da)} L{cam.s(xb, E - 0.06, db)}" stroke="#A89078" stroke-width="{0.12 * cam.scale(da):.1f}" stroke-linecap="round"/>')
