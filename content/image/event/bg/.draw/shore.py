@@ -58,29 +58,81 @@ write('10130', scene_lighthouse(), variants('10130', False, False, False, lambda
 # ---------------------------------------------------------------- the rock pools (morning, low tide)
 
 def rock_pools():
-    hz = 520
+    """Out on the rock shelf at low tide under the camera: pools at our feet and further out, boulders
+    round their rims, the wet sand and the sea beyond, the Promenade's wall running away on the right."""
+    E = 1.5
+    cam = Cam(360, 520, 520)
+    hz = cam.vy
     out = shore_sky(hz, 1)
     out.append(sea(hz))
-    # the Promenade's wall and railing along the top right, the town behind
-    out.append('<path d="M380 520 L740 470 L740 600 L380 560 Z" fill="#D8CDB8" stroke="#A89E90" stroke-width="2"/>'
-               '<path d="M380 520 L740 470" stroke="#FBF6EA" stroke-width="3"/><path d="M380 506 L740 452" stroke="#4F5A78" stroke-width="3"/>'
-               + ''.join(f'<path d="M{380 + i * 36} {520 - i * 5} v-{14 + i * 0.2:.0f}" stroke="#4F5A78" stroke-width="2"/>' for i in range(11)))
-    out.append('<path d="M380 560 C300 600 200 620 -10 640 L-10 1290 L730 1290 L730 600 Z" fill="#E8D6AE" stroke="#C8B690" stroke-width="2"/>')
-    # the rock shelf with its pools, weed and shells
-    out.append('<path d="M-10 700 C120 680 300 700 420 740 C560 780 680 760 730 740 L730 1290 L-10 1290 Z" fill="#8E8684" stroke="#6E6A70" stroke-width="2"/>')
+    far = 160
+    # the wet sand at the shelf's far edge, the shelf itself reaching toward us
+    out.append(quad(cam, [(-60, E, 30), (8, E, 30), (8, E, 60), (-60, E, 60)], '#D8C090', 0.2, OUT_FAR))
+    out.append(quad(cam, [(-60, E, 60), (8, E, 60), (8, E, far), (-60, E, far)], '#E8D6AE', 0.2, OUT_FAR))
+    edge = [(-30, E, 26), (-14, E, 30), (-6, E, 24), (0, E, 28), (8, E, 26), (8, E, 1), (-30, E, 1)]
+    out.append(poly(cam.poly(edge), '#8E8684', '#6E6A70', 2))
     r = random.Random(7)
-    for i in range(14):
-        out.append(rock(r.uniform(0, 720), r.uniform(740, 1240), r.uniform(50, 110), r.uniform(30, 60), r.choice(['#9C948E', '#A8A09A', '#8E8684']), i))
-    for cx, cy, rx, ry in ((220, 900, 170, 60), (520, 1060, 190, 70), (160, 1180, 130, 50)):
-        out.append(f'<ellipse cx="{cx}" cy="{cy}" rx="{rx}" ry="{ry}" fill="url(#pool)" stroke="#5E5A62" stroke-width="3"/>'
-                   f'<ellipse cx="{cx - rx * 0.3:.0f}" cy="{cy - ry * 0.35:.0f}" rx="{rx * 0.4:.0f}" ry="{ry * 0.15:.0f}" fill="#FFFFFF" opacity="0.35"/>')
-        out.append(f'<path d="M{cx + rx * 0.5:.0f} {cy + ry * 0.3:.0f} q10 -30 0 -50 M{cx + rx * 0.6:.0f} {cy + ry * 0.2:.0f} q14 -24 6 -44" stroke="#5E9A5A" stroke-width="5" fill="none"/>')
-    # a starfish, an anemone, a crab on the rim, a bucket and a net
-    out.append('<path d="M500 1050 l10 -30 l10 30 l30 2 l-24 18 l10 30 l-26 -18 l-26 18 l10 -30 l-24 -18 Z" fill="#F48A5E" stroke="#B8583A" stroke-width="2"/>'
-               '<circle cx="260" cy="910" r="16" fill="#E36B8E" stroke="#A83A5E" stroke-width="2"/><circle cx="260" cy="910" r="6" fill="#F3B8C8"/>'
-               '<ellipse cx="380" cy="862" rx="20" ry="12" fill="#E36B5E" stroke="#9C3E38" stroke-width="2"/><path d="M364 856 l-12 -10 M396 856 l12 -10 M366 868 l-10 6 M394 868 l10 6" stroke="#9C3E38" stroke-width="3"/>')
-    out.append('<path d="M590 1160 L610 1260 L690 1260 L710 1160 Z" fill="#F6D24E" stroke="#C9A24E" stroke-width="2"/><path d="M590 1160 Q650 1100 710 1160" stroke="#C9A24E" stroke-width="3" fill="none"/>'
-               '<path d="M40 1290 L180 1000" stroke="#C89A6A" stroke-width="8"/><ellipse cx="190" cy="980" rx="34" ry="20" fill="#4FA6E3" opacity="0.5" stroke="#34456E" stroke-width="2"/>')
+    for _ in range(9):    # ledges of paler, drier rock
+        x, d = r.uniform(-10, 5), r.uniform(2, 20)
+        w, dd = r.uniform(1, 3), r.uniform(0.6, 2)
+        out.append(quad(cam, [(x, E - 0.001, d), (x + w, E - 0.001, d + 0.2), (x + w * 0.8, E - 0.001, d + dd), (x - 0.2, E - 0.001, d + dd * 0.8)], '#A8A09A', 0.2, 1))
+    for _ in range(40):   # the shelf's cracks and weed
+        d = r.uniform(1.5, 24)
+        x = r.uniform(-12, 6)
+        p = cam.p(x, E, d)
+        s = cam.scale(d)
+        out.append(f'<path d="M{p[0]:.1f} {p[1]:.1f} l{0.5 * s:.1f} {0.03 * s:.1f} l{0.3 * s:.1f} {-0.04 * s:.1f}" stroke="#6E6A70" stroke-width="{max(1, 0.03 * s):.1f}" fill="none"/>')
+    # the Promenade's wall on the right, its railing and lamps, running away to the town
+    out.append(quad(cam, [(8, E - 4, 1), (8, E - 4, far), (8, E, far), (8, E, 1)], '#D8CDB8', 0.3))
+    for d in range(3, far, 5):
+        out.append(f'<path d="M{cam.s(8, E - 4, d)} L{cam.s(8, E, d)}" stroke="#B8AC98" stroke-width="{max(0.6, 0.03 * cam.scale(d)):.1f}"/>')
+    out.append(f'<path d="M{cam.s(8, E - 1.2, 1)} L{cam.s(8, E - 1.2, far)}" stroke="#7E8A6A" stroke-width="{0.3 * cam.scale(3):.1f}" opacity="0.5"/>')
+    out.append(f'<path d="M{cam.s(8.2, E - 5, 2)} L{cam.s(8.2, E - 5, far)}" stroke="#4F5A78" stroke-width="3" fill="none"/>')
+    for d in [2.5 + k * 3 for k in range(30)]:
+        out.append(f'<path d="M{cam.s(8.2, E - 5, d)} L{cam.s(8.2, E - 4, d)}" stroke="#4F5A78" stroke-width="{max(1, 0.06 * cam.scale(d)):.1f}"/>')
+    for d in (8, 20, 40):
+        out.append(planted(cam, 'lamp', 8.4, E - 4, d, 4.2, 0.9))
+    # the pools, each in its hollow with boulders round the rim
+    pools = ((-4.0, 16, 2.4, 1.2), (2.6, 9, 1.6, 1.0), (-1.0, 3.2, 1.4, 0.75))
+    rims = []
+    for cx, cd, rx, rd in pools:
+        pts = [(cx + rx * math.cos(t * math.pi / 10) * (1 + 0.1 * math.sin(t * 2.3)), E, cd + rd * math.sin(t * math.pi / 10)) for t in range(20)]
+        out.append(poly(cam.poly(pts), 'url(#pool)', '#5E5A62', 2.5))
+        a, b = cam.p(cx - rx * 0.5, E, cd - rd * 0.3), cam.p(cx, E, cd - rd * 0.3)
+        out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f}" stroke="#FFFFFF" stroke-width="{max(2, 0.05 * cam.scale(cd)):.1f}" opacity="0.35" stroke-linecap="round"/>')
+        for k in range(5):
+            t = (k * 0.37 + 0.1) * math.pi * 2
+            rims.append((cx + rx * 1.15 * math.cos(t), cd + rd * 1.2 * math.sin(t)))
+        w = cam.p(cx + rx * 0.5, E, cd + rd * 0.2)
+        s = cam.scale(cd)
+        out.append(f'<path d="M{w[0]:.1f} {w[1]:.1f} q{0.1 * s:.1f} {-0.3 * s:.1f} 0 {-0.5 * s:.1f} M{w[0] + 0.1 * s:.1f} {w[1]:.1f} q{0.15 * s:.1f} {-0.25 * s:.1f} {0.06 * s:.1f} {-0.45 * s:.1f}" stroke="#5E9A5A" stroke-width="{max(2, 0.04 * s):.1f}" fill="none"/>')
+    for i, (x, d) in enumerate(sorted(rims, key=lambda q: -q[1])):
+        p = cam.p(x, E, d)
+        s = cam.scale(d)
+        out.append(rock(p[0], p[1], r.uniform(0.35, 0.6) * s, r.uniform(0.2, 0.35) * s, r.choice(['#9C948E', '#A8A09A', '#8E8684']), i))
+    # the near pool's life: a starfish on the bottom, an anemone, a crab on the rim
+    st = cam.p(-0.8, E, 3.3)
+    s = cam.scale(3.3)
+    arm = ' '.join(f'L{st[0] + (0.22 if k % 2 == 0 else 0.08) * s * math.sin(k * math.pi / 5):.1f} {st[1] - (0.22 if k % 2 == 0 else 0.08) * s * math.cos(k * math.pi / 5) * 0.45:.1f}' for k in range(10))
+    out.append(f'<path d="M{st[0]:.1f} {st[1] - 0.22 * s * 0.45:.1f} {arm} Z" fill="#F48A5E" stroke="#B8583A" stroke-width="2"/>')
+    an = cam.p(-1.8, E, 3.0)
+    out.append(f'<ellipse cx="{an[0]:.1f}" cy="{an[1]:.1f}" rx="{0.1 * s:.1f}" ry="{0.05 * s:.1f}" fill="#E36B8E" stroke="#A83A5E" stroke-width="2"/><ellipse cx="{an[0]:.1f}" cy="{an[1]:.1f}" rx="{0.04 * s:.1f}" ry="{0.02 * s:.1f}" fill="#F3B8C8"/>')
+    cr = cam.p(0.6, E - 0.15, 3.0)
+    out.append(f'<ellipse cx="{cr[0]:.1f}" cy="{cr[1]:.1f}" rx="{0.1 * s:.1f}" ry="{0.06 * s:.1f}" fill="#E36B5E" stroke="#9C3E38" stroke-width="2"/>'
+               f'<path d="M{cr[0] - 0.08 * s:.1f} {cr[1] - 0.03 * s:.1f} l{-0.06 * s:.1f} {-0.05 * s:.1f} M{cr[0] + 0.08 * s:.1f} {cr[1] - 0.03 * s:.1f} l{0.06 * s:.1f} {-0.05 * s:.1f} M{cr[0] - 0.08 * s:.1f} {cr[1] + 0.03 * s:.1f} l{-0.05 * s:.1f} {0.03 * s:.1f} M{cr[0] + 0.08 * s:.1f} {cr[1] + 0.03 * s:.1f} l{0.05 * s:.1f} {0.03 * s:.1f}" stroke="#9C3E38" stroke-width="3"/>')
+    # the near edge: a big weedy boulder at the left, the bucket and the net on its cane
+    nb = cam.p(-0.85, E, 1.55)
+    s = cam.scale(1.5)
+    out.append(rock(nb[0], nb[1], 0.55 * s, 0.3 * s, '#8E8684', 31))
+    out.append('<g fill="#FBF6EA" opacity="0.8">' + ''.join(f'<circle cx="{nb[0] + r.uniform(-0.4, 0.3) * s:.1f}" cy="{nb[1] - r.uniform(0.05, 0.25) * s:.1f}" r="{r.uniform(2, 4):.1f}"/>' for _ in range(14)) + '</g>')
+    out.append(f'<path d="M{nb[0] + 0.2 * s:.1f} {nb[1]:.1f} q{0.1 * s:.1f} {-0.1 * s:.1f} {0.25 * s:.1f} {-0.05 * s:.1f} M{nb[0] - 0.3 * s:.1f} {nb[1] - 0.02 * s:.1f} q{-0.1 * s:.1f} {-0.1 * s:.1f} {-0.25 * s:.1f} 0" stroke="#5E9A5A" stroke-width="5" fill="none" stroke-linecap="round"/>')
+    bk = cam.p(1.1, E, 2.2)
+    s = cam.scale(2.2)
+    out.append(f'<path d="M{bk[0] - 0.14 * s:.1f} {bk[1] - 0.26 * s:.1f} L{bk[0] - 0.11 * s:.1f} {bk[1]:.1f} L{bk[0] + 0.11 * s:.1f} {bk[1]:.1f} L{bk[0] + 0.14 * s:.1f} {bk[1] - 0.26 * s:.1f} Z" fill="#F6D24E" stroke="#C9A24E" stroke-width="2"/>'
+               f'<ellipse cx="{bk[0]:.1f}" cy="{bk[1] - 0.26 * s:.1f}" rx="{0.14 * s:.1f}" ry="{0.03 * s:.1f}" fill="#8ECBE0" stroke="#C9A24E" stroke-width="2"/>'
+               f'<path d="M{bk[0] - 0.14 * s:.1f} {bk[1] - 0.24 * s:.1f} Q{bk[0]:.1f} {bk[1] - 0.48 * s:.1f} {bk[0] + 0.14 * s:.1f} {bk[1] - 0.24 * s:.1f}" stroke="#C9A24E" stroke-width="3" fill="none"/>')
+    n0, n1 = cam.p(0.1, E, 1.0), cam.p(-0.3, E - 0.1, 3.1)
+    out.append(f'<path d="M{n0[0]:.1f} {n0[1] + 40:.1f} L{n1[0]:.1f} {n1[1]:.1f}" stroke="#C89A6A" stroke-width="8"/><ellipse cx="{n1[0] - 8:.1f}" cy="{n1[1] - 6:.1f}" rx="30" ry="16" fill="#4FA6E3" opacity="0.5" stroke="#34456E" stroke-width="2"/>')
     out.append(gulls([(120, 260, 34), (560, 320, 26)]))
     return out
 
