@@ -66,6 +66,26 @@ def bus():
         out.append(f'<rect x="{c[0] - 6:.1f}" y="{c[1] - 4:.1f}" width="12" height="8" rx="3" fill="#E36B5E" stroke="#9C3E38" stroke-width="1"/>')
     out.append(room.line((-0.6, room.yc + 0.02, room.dn), (-0.6, room.yc + 0.02, room.df), '#C8D0D8', 5))
     out.append(room.line((0.6, room.yc + 0.02, room.dn), (0.6, room.yc + 0.02, room.df), '#C8D0D8', 5))
+    # the ceiling: light strips between the rails, the bell cord along the windows
+    for k in range(6):
+        d0 = 1.2 + k * 1.45
+        out.append(room.ceil(-0.22, 0.22, d0, d0 + 0.9, '#FFFDF4', 1.2))
+        out.append(room.line((-0.22, room.yc, d0 + 0.45), (0.22, room.yc, d0 + 0.45), '#E2E0D8', 1))
+    for x in (room.xl + 0.05, room.xr - 0.05):
+        out.append(room.line((x, -0.66, room.dn), (x, -0.66, room.df), '#E36B5E', 2))
+    # the aisle's ribbed floor, the yellow edge of the step down by the middle door
+    for k in range(40):
+        d = 0.9 + k * 0.22
+        out.append(room.line((-0.3, room.yf, d), (0.3, room.yf, d), '#4E5870', 1))
+    out.append(room.floor(-0.3, 0.3, 4.0, 4.12, '#F6D24E', 1, y=room.yf - 0.002))
+    # the near seats either side of us, their backs at the frame's edges; a PRIORITY SEAT sticker
+    for x0, x1 in ((-1.2, -0.4), (0.4, 1.2)):
+        out.append(seat(room, x0, x1, 1.15, '#4F7AC0', False))
+    for x in (-0.38, 0.38):
+        out.append(room.line((x, room.yc, 1.65), (x, -0.3, 1.65), '#F6D24E', 6))
+    out.append(label(cam, (0.8, -0.14, 1.59), (1, 0, 0), 'PRIORITY SEAT', 0.045, '#34456E', 800, 'middle'))
+    tk = cam.p(-0.75, -0.31, 1.62)
+    out.append(f'<g transform="rotate(-8 {tk[0]:.1f} {tk[1]:.1f})"><rect x="{tk[0] - 30:.1f}" y="{tk[1] - 20:.1f}" width="60" height="22" fill="#FBF6EA" stroke="#B8AC98" stroke-width="1.5"/><path d="M{tk[0] - 24:.1f} {tk[1] - 12:.1f} h36 M{tk[0] - 24:.1f} {tk[1] - 5:.1f} h24" stroke="#F68A3E" stroke-width="2"/></g>')
     out.append('<rect x="540" y="160" width="120" height="60" rx="8" fill="#E36B5E" stroke="#9C3E38" stroke-width="3"/>')
     out.append(stext(600, 200, 'STOP', 0.26, '#FBF6EA'))
     return out
@@ -88,6 +108,23 @@ def train():
             out.append(seat(room, x0, x1, d + 1.3, '#C94A4A', False))
             out.append(room.box(x0 + 0.1, x1 - 0.05, 0.35, 0.4, d + 0.55, d + 1.05, '#E8D8B8', '#C8B898', '#E8D8B8', 1))
             out.append(seat(room, x0, x1, d, '#C94A4A', True))
+    # the luggage racks over the windows with a bag or two on them, the ceiling's light panels
+    for x0, x1 in ((room.xl, room.xl + 0.4), (room.xr - 0.4, room.xr)):
+        out.append(room.sidebox(x0, x1, -0.9, -0.86, room.dn, room.df, '#C8C0B4', '#A8A098', '#C8C0B4', 1.2))
+    for x0, x1, d0, d1, col in ((room.xl + 0.05, room.xl + 0.35, 3.0, 3.6, '#34456E'), (room.xr - 0.35, room.xr - 0.05, 5.5, 6.3, '#E3B26E'), (room.xl + 0.05, room.xl + 0.3, 7.6, 8.0, '#8E3A40')):
+        out.append(room.sidebox(x0, x1, -1.08, -0.9, d0, d1, col, ink(col, 0.12), col, 1.2))
+    for k in range(8):
+        d0 = 1.0 + k * 1.4
+        out.append(room.ceil(-0.35, 0.35, d0, d0 + 0.8, '#FFFDF4', 1.2))
+    # the carpet's pattern down the aisle
+    for k in range(30):
+        d = 1.0 + k * 0.36
+        p = cam.p(0, room.yf, d)
+        s = cam.scale(d)
+        out.append(f'<path d="M{p[0] - 0.1 * s:.1f} {p[1]:.1f} L{p[0]:.1f} {p[1] - 0.02 * s:.1f} L{p[0] + 0.1 * s:.1f} {p[1]:.1f} L{p[0]:.1f} {p[1] + 0.02 * s:.1f} Z" fill="#B8A6CC" opacity="0.7"/>')
+    # the near seats' backs at the frame's edges
+    for x0, x1 in ((-1.35, -0.45), (0.45, 1.35)):
+        out.append(seat(room, x0, x1, 1.05, '#C94A4A', False))
     out.append(room.line((room.xl + 0.1, -0.9, room.dn), (room.xl + 0.1, -0.9, room.df), '#B8B0A8', 6))
     out.append(room.line((room.xr - 0.1, -0.9, room.dn), (room.xr - 0.1, -0.9, room.df), '#B8B0A8', 6))
     return out

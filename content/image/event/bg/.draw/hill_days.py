@@ -177,35 +177,85 @@ write('10510', scene_sledging(), variants('10510', False, False, False, lambda h
 # ---------------------------------------------------------------- the bus shelter on the coast road in the rain
 
 def shelter():
-    hz = 560
+    """The coast road running away under the camera in the rain: the sea wall on the left, the shelter on
+    the pavement at the right with its glass streaming, the bus stop's flag and a puddle at our feet."""
+    cam = Cam(360, 600, 520)
+    hz = cam.vy
     out = [sky_layer(0, 0, 720, hz + 2), overcast(0, 0, 720, hz)]
     out.append(sea(hz, glitter=False))
-    out.append('<g stroke="#FFFFFF" stroke-width="2" opacity="0.5">' + ''.join(f'<path d="M{(i * 97) % 720} {hz + 20 + (i * 31) % 200} q20 -6 40 0"/>' for i in range(16)) + '</g>')
+    out.append('<g stroke="#FFFFFF" stroke-width="2" opacity="0.5">' + ''.join(f'<path d="M{(i * 97) % 360} {hz + 8 + (i * 31) % 60} q20 -6 40 0"/>' for i in range(12)) + '</g>')
     out.append(smooth_hills(hz, [(-10, 30), (120, 60), (240, 24), (300, 6)], '#7E8AA0', haze=0.5))
     out.append(lighthouse(110, hz - 58, 40))
-    # the sea wall and the wet road with the lights' reflections
-    out.append(f'<rect x="-10" y="{hz + 220}" width="740" height="60" fill="#A8A098" stroke="#7E766E" stroke-width="2"/><rect x="-10" y="{hz + 220}" width="740" height="10" fill="#C8C0B8"/>')
-    out.append(f'<rect x="-10" y="{hz + 280}" width="740" height="{H - hz - 280}" fill="#6E7080"/>')
-    out.append(f'<path d="M-10 {hz + 400} H730" stroke="#E8E0C8" stroke-width="6" stroke-dasharray="60 50" opacity="0.8"/>')
-    out.append('<g fill="#FFFFFF" opacity="{{wet_op}}">' + ''.join(f'<ellipse cx="{x}" cy="{1000 + (x * 7) % 200}" rx="{30 + x % 40}" ry="4" opacity="0.3"/>' for x in range(20, 720, 70)) + '</g>')
-    out.append('<path d="M560 860 v400" stroke="#F6D77A" stroke-width="14" opacity="0.35"/>')
-    # the shelter: a frame, a curved roof, glass side panels streaming with drops, the bench, the timetable
-    out.append('<path d="M40 420 Q360 360 680 420 L680 450 Q360 392 40 450 Z" fill="#2E5A48" stroke="#1E3A30" stroke-width="3"/>')
-    out.append('<path d="M60 450 V1050 M660 450 V1050" stroke="#2E5A48" stroke-width="14"/><path d="M60 1050 H660" stroke="#2E5A48" stroke-width="10"/>')
-    out.append('<rect x="70" y="470" width="150" height="560" fill="#BFD4E0" opacity="0.35" stroke="#8EA8B8" stroke-width="3"/><rect x="500" y="470" width="150" height="560" fill="#BFD4E0" opacity="0.35" stroke="#8EA8B8" stroke-width="3"/>')
-    out.append('<path d="M80 480 L140 480 L80 620 Z M510 480 L560 480 L510 600 Z" fill="#FFFFFF" opacity="0.3"/>')
-    r = random.Random(6)
-    out.append(drops([(r.uniform(80, 210), r.uniform(480, 1000)) for _ in range(26)] + [(r.uniform(510, 640), r.uniform(480, 1000)) for _ in range(26)], '1'))
-    out.append('<rect x="240" y="880" width="240" height="20" fill="#C89A6A" stroke="#7E5A40" stroke-width="2"/><path d="M260 900 V1050 M460 900 V1050" stroke="#3A4260" stroke-width="8"/>')
-    out.append('<rect x="520" y="520" width="110" height="150" fill="#FBF6EA" stroke="#8E8474" stroke-width="2"/><rect x="520" y="520" width="110" height="30" fill="#F6D24E"/>')
-    out.append(stext(575, 542, 'BUS 3', 0.16, '#34456E'))
+    far = 220
+    # the road, wet: the centre line, the sheen of the sky on it
+    out.append(quad(cam, [(-7, EYE, 1), (-0.4, EYE, 1), (-0.4, EYE, far), (-7, EYE, far)], '#6E7080', 0.15))
+    out.append(quad(cam, [(-4.6, EYE, 1.5), (-2.4, EYE, 1.5), (-3.3, EYE, far), (-3.7, EYE, far)], '#A8B0C0', 0.0, 0, 'opacity="{{wet_op}}"'))
+    out.append(f'<path d="M{cam.s(-3.5, EYE, 1.5)} L{cam.s(-3.5, EYE, far)}" stroke="#E8E0C8" stroke-width="5" stroke-dasharray="40 36" opacity="0.8"/>')
+    # the sea wall along the road's far side, its railing, the spray over it
+    out.append(quad(cam, [(-7, EYE - 1.0, 1), (-7, EYE - 1.0, far), (-7, EYE, far), (-7, EYE, 1)], '#A8A098', 0.3))
+    out.append(quad(cam, [(-7.4, EYE - 1.0, 1), (-7, EYE - 1.0, 1), (-7, EYE - 1.0, far), (-7.4, EYE - 1.0, far)], '#C8C0B8', 0.2, 1))
+    for d in [2 + k * 3.0 for k in range(30)]:
+        out.append(f'<path d="M{cam.s(-7, EYE - 1.0, d)} L{cam.s(-7, EYE, d)}" stroke="#8E8680" stroke-width="{max(0.6, 0.03 * cam.scale(d)):.1f}"/>')
+    out.append(f'<path d="M{cam.s(-7.2, EYE - 2.0, 1)} L{cam.s(-7.2, EYE - 2.0, far)}" stroke="#5E6A7E" stroke-width="3" fill="none"/>')
+    for d in [1.5 + k * 2.5 for k in range(20)]:
+        out.append(f'<path d="M{cam.s(-7.2, EYE - 2.0, d)} L{cam.s(-7.2, EYE - 1.0, d)}" stroke="#5E6A7E" stroke-width="{max(1, 0.05 * cam.scale(d)):.1f}"/>')
+    sp = cam.p(-7.5, EYE - 1.6, 14)
+    out.append(f'<path d="M{sp[0] - 40:.1f} {sp[1] + 10:.1f} q20 -50 50 -40 q30 -30 50 10" stroke="#FFFFFF" stroke-width="6" fill="none" opacity="0.5" stroke-linecap="round"/>')
+    # the hedge and the bank of fields on the landward side
+    out.append(quad(cam, [(5, EYE - 1.6, 1), (5, EYE - 1.6, far), (5, EYE - 0.12, far), (5, EYE - 0.12, 1)], '#5E7A5A', 0.3))
+    out.append(quad(cam, [(5, EYE - 1.6, 1), (5, EYE - 1.6, far), (40, EYE - 12, far), (40, EYE - 12, 1)], '#7E9A72', 0.3, 1))
+    rh = random.Random(2)
+    out.append('<g fill="#4E6A4A">' + ''.join(f'<circle cx="{cam.p(5, EYE - 1.6, d)[0]:.1f}" cy="{cam.p(5, EYE - 1.6, d)[1]:.1f}" r="{max(2, 0.3 * cam.scale(d)):.1f}"/>' for d in [rh.uniform(3, 120) for _ in range(60)]) + '</g>')
+    # the pavement and its kerb, a grate streaming with water
+    out.append(quad(cam, [(-0.4, EYE - 0.12, 1), (5, EYE - 0.12, 1), (5, EYE - 0.12, far), (-0.4, EYE - 0.12, far)], '#A8A4A8', 0.2))
+    out.append(boards(cam, -0.4, 5, EYE - 0.12, 1, 60, 1.0, '#8E8A90', along=False))
+    out.append(quad(cam, [(-0.4, EYE - 0.12, 1), (-0.4, EYE - 0.12, far), (-0.4, EYE, far), (-0.4, EYE, 1)], '#8E8A90', 0.3, 1.2))
+    out.append(quad(cam, [(-0.9, EYE, 3.6), (-0.5, EYE, 3.6), (-0.5, EYE, 3.9), (-0.9, EYE, 3.9)], '#4A4A5E', 0.3, 1))
+    # the shelter: its glass back and ends, the roof, the bench and the timetable inside
+    sx0, sx1, sd0, sd1 = 0.9, 2.4, 4.2, 7.8
+    top = EYE - 2.5
+    out.append(quad(cam, [(sx1, top, sd0), (sx1, top, sd1), (sx1, EYE - 0.12, sd1), (sx1, EYE - 0.12, sd0)], '#8EA0B0', 0.3, 1.4))
+    out.append(poly(cam.poly([(sx1 - 0.01, top + 0.2, sd0 + 0.2), (sx1 - 0.01, top + 0.2, sd1 - 0.2), (sx1 - 0.01, EYE - 0.3, sd1 - 0.2), (sx1 - 0.01, EYE - 0.3, sd0 + 0.2)]), '#BFD4E0', '#8EA8B8', 1.2, 'opacity="0.55"'))
+    out.append(quad(cam, [(sx1 - 0.02, EYE - 1.95, sd0 + 2.2), (sx1 - 0.02, EYE - 1.95, sd0 + 3.0), (sx1 - 0.02, EYE - 1.0, sd0 + 3.0), (sx1 - 0.02, EYE - 1.0, sd0 + 2.2)], '#FBF6EA', 0.4, 1.4))
+    out.append(quad(cam, [(sx1 - 0.03, EYE - 1.95, sd0 + 2.2), (sx1 - 0.03, EYE - 1.95, sd0 + 3.0), (sx1 - 0.03, EYE - 1.75, sd0 + 3.0), (sx1 - 0.03, EYE - 1.75, sd0 + 2.2)], '#F6D24E', 0.3, 1))
+    out.append(label(cam, (sx1 - 0.04, EYE - 1.8, sd0 + 2.9), (0, 0, -1), 'BUS 3', 0.13, '#34456E', 800))
     for i in range(5):
-        out.append(f'<path d="M532 {566 + i * 20} h{60 + (i * 17) % 26}" stroke="#6E6A86" stroke-width="4"/>')
-    out.append('<circle cx="140" cy="380" r="28" fill="#F6D24E" stroke="#C9A24E" stroke-width="3"/><path d="M140 408 V450" stroke="#3A4260" stroke-width="6"/>')
-    out.append(stext(140, 388, 'BUS', 0.13, '#34456E'))
-    # a folded umbrella leaning on the bench, water dripping off the roof's edge
-    out.append('<path d="M300 1050 L340 880" stroke="#34456E" stroke-width="6"/><path d="M300 1050 q-6 8 4 12" stroke="#34456E" stroke-width="5" fill="none"/><path d="M330 920 L350 880 L356 900 Z" fill="#4FA6E3" stroke="#34456E" stroke-width="2"/><path d="M322 960 L340 900 L348 940 Z" fill="#4FA6E3" stroke="#34456E" stroke-width="2"/>')
-    out.append('<g stroke="#DCE8F0" stroke-width="3" stroke-linecap="round">' + ''.join(f'<path d="M{x} {450 + (x % 3) * 30} v14"/>' for x in range(80, 660, 40)) + '</g>')
+        out.append(f'<path d="M{cam.s(sx1 - 0.04, EYE - 1.6 + i * 0.11, sd0 + 2.9)} L{cam.s(sx1 - 0.04, EYE - 1.6 + i * 0.11, sd0 + 2.45 - (i % 2) * 0.1)}" stroke="#6E6A86" stroke-width="2"/>')
+    out.append(block(cam, sx1 - 0.45, sx1 - 0.05, EYE - 0.6, EYE - 0.52, sd0 + 0.3, sd1 - 0.3, '#C89A6A', '#A87A52', '#C89A6A', 0.3, 1.4))
+    for d in (sd0 + 0.4, sd1 - 0.4):
+        out.append(f'<path d="M{cam.s(sx1 - 0.25, EYE - 0.52, d)} L{cam.s(sx1 - 0.25, EYE - 0.12, d)}" stroke="#3A4260" stroke-width="4"/>')
+    for d in (sd0, sd1):   # the end panels, glass in a green frame
+        pts = [(sx0, top, d), (sx1, top, d), (sx1, EYE - 0.12, d), (sx0 + 0.6, EYE - 0.12, d), (sx0 + 0.6, top + 0.1, d)]
+        out.append(poly(cam.poly([(sx0 + 0.62, top + 0.1, d), (sx1, top + 0.1, d), (sx1, EYE - 0.14, d), (sx0 + 0.62, EYE - 0.14, d)]), '#BFD4E0', None, 0, 'opacity="0.35"'))
+        out.append(f'<path d="M{cam.s(sx0 + 0.6, top, d)} L{cam.s(sx0 + 0.6, EYE - 0.12, d)} M{cam.s(sx1, top, d)} L{cam.s(sx1, EYE - 0.12, d)}" stroke="#2E5A48" stroke-width="{0.07 * cam.scale(d):.1f}"/>')
+    for d in (sd0, sd1):
+        out.append(f'<path d="M{cam.s(sx0, top, d)} L{cam.s(sx0, EYE - 0.12, d)}" stroke="#2E5A48" stroke-width="{0.08 * cam.scale(d):.1f}"/>')
+    out.append(block(cam, sx0 - 0.2, sx1 + 0.1, top - 0.15, top, sd0 - 0.2, sd1 + 0.2, '#2E5A48', '#1E3A30', '#2E5A48', 0.3, 1.6))
+    r = random.Random(6)
+    gl = []
+    for _ in range(30):
+        gl.append(cam.p(sx0 + 0.62 + r.uniform(0, sx1 - sx0 - 0.65), r.uniform(top + 0.2, EYE - 0.3), sd0))
+    out.append(drops(gl, '1'))
+    out.append('<g stroke="#DCE8F0" stroke-width="3" stroke-linecap="round">' + ''.join(
+        f'<path d="M{cam.p(sx0 - 0.2 + k * 0.25, top, sd0 - 0.2)[0]:.1f} {cam.p(0, top + 0.05 + (k % 3) * 0.3, sd0 - 0.2)[1]:.1f} v14"/>' for k in range(11)) + '</g>')
+    # a folded umbrella leaning on the bench
+    u0, u1 = cam.p(sx1 - 0.5, EYE - 0.12, sd0 + 1.3), cam.p(sx1 - 0.3, EYE - 0.95, sd0 + 1.3)
+    out.append(f'<path d="M{u0[0]:.1f} {u0[1]:.1f} L{u1[0]:.1f} {u1[1]:.1f}" stroke="#34456E" stroke-width="4"/><path d="M{u0[0] + (u1[0] - u0[0]) * 0.3:.1f} {u0[1] + (u1[1] - u0[1]) * 0.3:.1f} L{u1[0] - 3:.1f} {u1[1] + 6:.1f} L{u1[0] + 5:.1f} {u1[1] + 10:.1f} Z" fill="#4FA6E3" stroke="#34456E" stroke-width="1.5"/>')
+    # the near edge: the bus stop's pole and flag, a bin, the puddle at our feet with the rain in it
+    px, pd = 0.1, 3.0
+    out.append(f'<path d="M{cam.s(px, EYE - 0.12, pd)} L{cam.s(px, EYE - 2.9, pd)}" stroke="#3A4260" stroke-width="{0.07 * cam.scale(pd):.1f}"/>')
+    fp = cam.p(px, EYE - 3.05, pd)
+    s = cam.scale(pd)
+    out.append(f'<circle cx="{fp[0]:.1f}" cy="{fp[1]:.1f}" r="{0.24 * s:.1f}" fill="#F6D24E" stroke="#C9A24E" stroke-width="3"/>')
+    out.append(stext(fp[0], fp[1] + 0.05 * s, 'BUS', 0.14 * s / 100, '#34456E'))
+    out.append(block(cam, 0.3, 0.7, EYE - 0.9, EYE - 0.12, 2.4, 2.8, '#2E5A48', '#1E3A30', '#3E6A58', 0.3))
+    out.append(quad(cam, [(0.3, EYE - 0.9, 2.4), (0.7, EYE - 0.9, 2.4), (0.7, EYE - 0.85, 2.4), (0.3, EYE - 0.85, 2.4)], '#1E3A30', 0.3, 1))
+    pud = [(0.9 + 0.8 * math.cos(t * math.pi / 8) * (1 + 0.12 * math.sin(t * 1.9)), EYE - 0.121, 1.7 + 0.35 * math.sin(t * math.pi / 8)) for t in range(16)]
+    out.append(poly(cam.poly(pud), '#8EA0B8', '#7E8A9E', 1.2, 'opacity="0.85"'))
+    for k, (x, d) in enumerate(((0.7, 1.6), (1.2, 1.8), (0.9, 1.95))):
+        p = cam.p(x, EYE - 0.121, d)
+        s = cam.scale(d)
+        out.append(f'<ellipse cx="{p[0]:.1f}" cy="{p[1]:.1f}" rx="{0.08 * s * (1 + k * 0.3):.1f}" ry="{0.025 * s * (1 + k * 0.3):.1f}" fill="none" stroke="#DCE8F0" stroke-width="1.5"/>')
     return out
 
 

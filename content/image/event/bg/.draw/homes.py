@@ -7,6 +7,7 @@ brook: a humped stone footbridge under a willow, the water and the town's roofs 
 from kit import *
 from outdoors import *
 from interior import vignette
+import math
 import random
 
 EYE = 1.5
@@ -78,18 +79,39 @@ def bell_street():
     out.append(f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{0.16 * cam.scale(d0 + 2.4):.1f}" fill="#FBF6EA" stroke="#7E5A40" stroke-width="2"/><path d="M{c[0]:.1f} {c[1]:.1f} v-8 M{c[0]:.1f} {c[1]:.1f} h6" stroke="#34456E" stroke-width="2"/>')
     out.append(quad(cam, [(2.4, EYE - 3.3, d0 + 0.7), (1.5, EYE - 3.3, d0 + 1.1), (1.5, EYE - 3.0, d0 + 1.1), (2.4, EYE - 3.0, d0 + 0.7)], '#2E5A48', 0.3))
     out.append(quad(cam, [(1.5, EYE - 3.3, d0 + 1.1), (1.5, EYE - 3.3, d0 + 3.5), (1.5, EYE - 3.0, d0 + 3.5), (1.5, EYE - 3.0, d0 + 1.1)], '#2E5A48', 0.3))
-    out.append(label_run(cam, (1.49, EYE - 3.07, d0 + 3.4), (0, 0, -1), 'AUBREY BOOKBINDING', 0.17, '#F6D77A', 800))
+    # the bay's glazing bars and the shine on its glass
+    for t in (0.0, 0.25, 0.5, 0.75, 1.0):
+        dd = d0 + 1.2 + 2.2 * t
+        out.append(f'<path d="M{cam.s(1.6, EYE - 3.0, dd)} L{cam.s(1.6, EYE - 0.6, dd)}" stroke="#F4EFE6" stroke-width="{0.06 * cam.scale(dd):.1f}"/>')
+    out.append(f'<path d="M{cam.s(1.6, EYE - 0.62, d0 + 1.2)} L{cam.s(1.6, EYE - 0.62, d0 + 3.4)}" stroke="#F4EFE6" stroke-width="6"/>')
+    out.append(f'<path d="M{cam.s(2.0, EYE - 3.0, d0 + 1.0)} L{cam.s(2.0, EYE - 0.6, d0 + 1.0)}" stroke="#F4EFE6" stroke-width="{0.06 * cam.scale(d0 + 1):.1f}"/>')
+    out.append(quad(cam, [(2.3, EYE - 2.9, d0 + 0.85), (2.05, EYE - 2.9, d0 + 0.97), (2.05, EYE - 1.6, d0 + 0.97), (2.3, EYE - 1.0, d0 + 0.85)], '#FFFFFF', 0.0, 0, 'opacity="0.25"'))
+    # the bay's own lead roof, sloping back up to the wall above the fascia
+    out.append(quad(cam, [(2.4, EYE - 3.9, d0 + 0.55), (1.45, EYE - 3.3, d0 + 1.05), (1.45, EYE - 3.3, d0 + 3.55), (2.4, EYE - 3.9, d0 + 3.9)], '#6E7A96', 0.35))
+    for j in range(1, 6):
+        t = j / 6
+        out.append(f'<path d="M{cam.s(2.4, EYE - 3.9, d0 + 0.55 + 3.35 * t)} L{cam.s(1.45, EYE - 3.3, d0 + 1.05 + 2.5 * t)}" stroke="#4E5A76" stroke-width="1.5"/>')
+    out.append(label_run(cam, (1.49, EYE - 3.06, d0 + 3.42), (0, 0, -1), 'AUBREY BOOKBINDING', 0.23, '#F6D77A', 800))
     out.append(quad(cam, [(2.39, EYE - 2.6, d0 + 4.0), (2.39, EYE - 2.6, d0 + 5.2), (2.39, EYE, d0 + 5.2), (2.39, EYE, d0 + 4.0)], '#2E5A48', 0.3))
     c = cam.p(2.38, EYE - 1.3, d0 + 4.2)
     out.append(f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="4" fill="#C9A24E"/>')
-    bb = cam.p(1.9, EYE - 3.9, d0 + 4.0)
-    s = cam.scale(d0 + 4)
-    out.append(f'<path d="M{cam.s(2.4, EYE - 3.9, d0 + 4.0)} L{bb[0]:.1f} {bb[1]:.1f}" stroke="#3A4260" stroke-width="3"/>'
+    bb = cam.p(1.9, EYE - 3.9, d0 + 6.6)
+    s = cam.scale(d0 + 6.6)
+    out.append(f'<path d="M{cam.s(2.4, EYE - 3.9, d0 + 6.6)} L{bb[0]:.1f} {bb[1]:.1f}" stroke="#3A4260" stroke-width="3"/>'
                f'<path d="M{bb[0] - 0.18 * s:.1f} {bb[1] + 0.45 * s:.1f} Q{bb[0] - 0.18 * s:.1f} {bb[1] + 0.05 * s:.1f} {bb[0]:.1f} {bb[1] + 0.05 * s:.1f} Q{bb[0] + 0.18 * s:.1f} {bb[1] + 0.05 * s:.1f} {bb[0] + 0.18 * s:.1f} {bb[1] + 0.45 * s:.1f} Z" fill="#C9A24E" stroke="#8E6A2E" stroke-width="2"/>')
     # ivy up the near wall, leaves in the gutter
     iv = ''.join(f'<circle cx="{cam.p(2.38, EYE - r.uniform(3.5, 9), r.uniform(d0, d0 + 3.5))[0]:.0f}" cy="{cam.p(2.38, EYE - r.uniform(3.5, 9), d0 + 1)[1]:.0f}" r="{r.uniform(8, 16):.0f}"/>' for _ in range(40))
     out.append(f'<g fill="{{{{leaf}}}}" stroke="{{{{leaf_dk}}}}" stroke-width="1.2">{iv}</g>')
-    lv = ''.join(f'<ellipse cx="{r.uniform(120, 600):.0f}" cy="{r.uniform(900, 1270):.0f}" rx="9" ry="4"/>' for _ in range(30))
+    # the near edge: a lamp post on the garden wall's side, a bench with a satchel left on it
+    out.append(planted(cam, 'lamp', -2.2, EYE, 4.0, 4.4, 0.9))
+    out.append(block(cam, -2.9, -2.1, EYE - 0.5, EYE - 0.44, 4.2, 6.0, '#5E8A5A', '#4A6E46', '#5E8A5A', 0.3))
+    out.append(quad(cam, [(-2.9, EYE - 1.0, 4.2), (-2.9, EYE - 1.0, 6.0), (-2.9, EYE - 0.6, 6.0), (-2.9, EYE - 0.6, 4.2)], '#5E8A5A', 0.3))
+    for d in (4.3, 5.9):
+        out.append(f'<path d="M{cam.s(-2.2, EYE - 0.44, d)} L{cam.s(-2.2, EYE, d)}" stroke="#3A3A4E" stroke-width="4"/>')
+    sb = cam.p(-2.4, EYE - 0.5, 5.0)
+    sc = cam.scale(5.0)
+    out.append(f'<rect x="{sb[0] - 0.18 * sc:.1f}" y="{sb[1] - 0.28 * sc:.1f}" width="{0.3 * sc:.1f}" height="{0.28 * sc:.1f}" rx="4" fill="#8E5A3A" stroke="#5E3A24" stroke-width="1.5"/><path d="M{sb[0] - 0.18 * sc:.1f} {sb[1] - 0.2 * sc:.1f} h{0.3 * sc:.1f}" stroke="#5E3A24" stroke-width="2"/>')
+    lv = ''.join(f'<ellipse cx="{r.uniform(20, 700):.0f}" cy="{r.uniform(900, 1270):.0f}" rx="{r.uniform(8, 14):.0f}" ry="{r.uniform(3, 6):.0f}"/>' for _ in range(50))
     out.append(f'<g fill="{{{{leaf_dk}}}}" opacity="0.8">{lv}</g>')
     return out
 
@@ -104,10 +126,13 @@ write('10170', scene_bell(), variants('10170', False, False, False, lambda h, s,
 
 # ---------------------------------------------------------------- Anchor Street (summer morning)
 
-def anchor_street():
-    out = [sky_layer(0, 0, 720, 500), clouds([(40, 90, 200, 'puff'), (430, 140, 220, 'puff')])]
+def shop_front():
+    """The shop front square on, drawn at its own scale: ground line at y = 1020, x 100 to 620."""
+    out = []
     # the shop square on, two storeys, the flat above; the neighbours either side
-    out.append('<rect x="-10" y="300" width="120" height="720" fill="#D8E8C8" stroke="#9AAA8A" stroke-width="2"/><rect x="610" y="280" width="120" height="740" fill="#F0D0C8" stroke="#B8A098" stroke-width="2"/>')
+    out.append('<rect x="610" y="280" width="330" height="740" fill="#F0D0C8" stroke="#B8A098" stroke-width="2"/>'
+               '<rect x="660" y="340" width="90" height="120" fill="#7E9CC0" stroke="#FBF6EA" stroke-width="6"/><rect x="660" y="600" width="90" height="120" fill="#7E9CC0" stroke="#FBF6EA" stroke-width="6"/>'
+               '<rect x="650" y="820" width="80" height="200" fill="#8E3A40" stroke="#5E2A2E" stroke-width="2"/>')
     out.append('<rect x="100" y="240" width="520" height="780" fill="#F4E4C0" stroke="#B8A684" stroke-width="2"/>'
                '<path d="M80 250 L360 170 L640 250 Z" fill="#C94A4A" stroke="#8E3A40" stroke-width="2"/>')
     for x in (150, 310, 470):
@@ -129,13 +154,63 @@ def anchor_street():
     # a cat asleep on the counter seen through the window, and a tyre hung up
     out.append('<ellipse cx="255" cy="910" rx="44" ry="18" fill="#E3A64E" stroke="#A8742E" stroke-width="2"/><circle cx="290" cy="898" r="14" fill="#E3A64E" stroke="#A8742E" stroke-width="2"/><path d="M282 886 l4 -10 l6 8 M294 886 l6 -8 l2 10" fill="#E3A64E" stroke="#A8742E" stroke-width="2"/>'
                '<rect x="150" y="926" width="210" height="24" fill="#C89A6A" stroke="#7E5A40" stroke-width="2"/><circle cx="200" cy="760" r="40" fill="none" stroke="#3A3A4E" stroke-width="10"/>')
-    # the pavement and the bikes parked out front, a football by the step
-    out.append('<rect x="-10" y="1020" width="740" height="270" fill="#C9C0B2" stroke="#A89E90" stroke-width="2"/>' + ''.join(f'<path d="M{x} 1020 L{x - 60 + (x - 360) * 0.3:.0f} 1290" stroke="#A89E90" stroke-width="2"/>' for x in range(0, 760, 120))
-               + '<path d="M-10 1110 H730" stroke="#A89E90" stroke-width="2"/>')
-    for x, col in ((90, '#E36B5E'), (250, '#4FA6E3'), (560, '#8FCB7A')):
-        out.append(bike(x, 1150, col))
-    out.append('<circle cx="430" cy="1200" r="34" fill="#FBF6EA" stroke="#3A3A4E" stroke-width="2"/><path d="M430 1182 l16 10 l-6 18 h-20 l-6 -18 Z" fill="#3A3A4E"/>')
     return out
+
+
+def anchor_street():
+    """Kettleby Cycles on the corner of Anchor Street, from across the pavement: the side street runs away on
+    the left past the terrace, the bikes stand out front, a street sign and a bollard at the near edge."""
+    cam = Cam(360, 640, 520)
+    hz = cam.vy
+    D = 9.0                                       # the shop front's depth
+    k = 7.0 / D                                   # the facade drawing's 520 px are seven metres
+    gy = cam.p(0, EYE, D)[1]
+    out = [sky_layer(0, 0, 720, hz + 2), clouds([(40, 90, 200, 'puff'), (430, 140, 220, 'puff')])]
+    # the side street running away on the left: the road, the far pavement, the terrace along it
+    out.append(quad(cam, [(-30, EYE, 1), (-1.5, EYE, 1), (-1.5, EYE, 90), (-30, EYE, 90)], '#8E8A96', 0.15))
+    out.append(quad(cam, [(-30, EYE - 0.12, D + 2), (-6.5, EYE - 0.12, D + 2), (-6.5, EYE - 0.12, 90), (-30, EYE - 0.12, 90)], '#C9C0B2', 0.2, OUT_FAR))
+    out.append(f'<path d="M{cam.s(-4.0, EYE, 2)} L{cam.s(-4.0, EYE, 90)}" stroke="#FBF6EA" stroke-width="3" stroke-dasharray="16 14"/>')
+    for j in range(7, -1, -1):
+        d0 = D + 2 + j * 6
+        col = ['#D8E8C8', '#F0D8B0', '#C8D8E8', '#F3C8C0'][j % 4]
+        out.append(quad(cam, [(-7, EYE - 7, d0), (-7, EYE - 7, d0 + 6), (-7, EYE, d0 + 6), (-7, EYE, d0)], col, 0.3, OUT_FAR))
+        out.append(quad(cam, [(-7, EYE - 7, d0), (-7, EYE - 7, d0 + 6), (-8.4, EYE - 8.6, d0 + 6), (-8.4, EYE - 8.6, d0)], '#C94A4A' if j % 2 else '#6E7A96', 0.3, OUT_FAR))
+        for w in range(2):
+            out.append(side_window_r(cam, -7, d0 + 0.8 + w * 2.6, d0 + 2.2 + w * 2.6, EYE - 6.0, EYE - 4.4))
+            out.append(side_window_r(cam, -7, d0 + 0.8 + w * 2.6, d0 + 2.2 + w * 2.6, EYE - 3.2, EYE - 1.4))
+    # the shop and its neighbour, on the plane of the front
+    out.append(f'<g transform="translate({360 - 360 * k + 2.0 * 520 / D:.2f} {gy - 1020 * k:.2f}) scale({k:.4f})">' + '\n'.join(shop_front()) + '</g>')
+    # the pavement in front of the shop, slabs and the kerb along the side street
+    out.append(quad(cam, [(-1.5, EYE - 0.01, 1), (8, EYE - 0.01, 1), (8, EYE - 0.01, D), (-1.5, EYE - 0.01, D)], '#C9C0B2', 0.2))
+    out.append(boards(cam, -1.5, 8, EYE - 0.01, 1, D, 0.9, '#A89E90', along=False))
+    for x in (0.3, 2.1, 3.9):
+        out.append(f'<path d="M{cam.s(x, EYE - 0.01, 1)} L{cam.s(x, EYE - 0.01, D)}" stroke="#A89E90" stroke-width="1.5"/>')
+    out.append(quad(cam, [(-1.5, EYE - 0.01, 1), (-1.5, EYE - 0.01, D), (-1.5, EYE + 0.12, D), (-1.5, EYE + 0.12, 1)], '#B0A696', 0.3))
+    # the bikes out front, in a row under the window, and one nearer with a basket
+    for x, d, col in ((-0.6, 8.0, '#E36B5E'), (0.5, 8.0, '#4FA6E3'), (4.4, 8.0, '#8FCB7A'), (2.2, 4.2, '#F6D24E')):
+        p = cam.p(x, EYE, d)
+        sc = 0.34 * cam.scale(d) / 46
+        out.append(f'<ellipse cx="{p[0]:.1f}" cy="{p[1]:.1f}" rx="{100 * sc:.1f}" ry="{8 * sc:.1f}" fill="#6E6A78" opacity="0.3"/>' + bike(p[0], p[1] - 46 * sc, col, sc))
+    # the near edge: the street sign on its posts, a bollard, the football the boys left out
+    sx, sd = -1.0, 2.8
+    for dd in (sd, sd + 0.02):
+        out.append(f'<path d="M{cam.s(sx - 0.5, EYE, dd)} L{cam.s(sx - 0.5, EYE - 1.2, dd)} M{cam.s(sx + 0.5, EYE, dd)} L{cam.s(sx + 0.5, EYE - 1.2, dd)}" stroke="#3A3A4E" stroke-width="6"/>')
+    out.append(quad(cam, [(sx - 0.6, EYE - 1.55, sd), (sx + 0.6, EYE - 1.55, sd), (sx + 0.6, EYE - 1.1, sd), (sx - 0.6, EYE - 1.1, sd)], '#FBF6EA', 0.4, 2))
+    out.append(label(cam, (sx, EYE - 1.23, sd - 0.01), (1, 0, 0), 'ANCHOR STREET', 0.11, '#23304E', 800, 'middle'))
+    out.append(quad(cam, [(sx - 0.58, EYE - 1.53, sd - 0.005), (sx + 0.58, EYE - 1.53, sd - 0.005), (sx + 0.58, EYE - 1.5, sd - 0.005), (sx - 0.58, EYE - 1.5, sd - 0.005)], '#C94A4A', 0.3, 0.6))
+    out.append(block(cam, 1.3, 1.54, EYE - 0.9, EYE, 2.4, 2.64, '#3A3A4E', '#2A2A3A', '#3A3A4E', 0.3))
+    out.append(quad(cam, [(1.3, EYE - 0.75, 2.4), (1.54, EYE - 0.75, 2.4), (1.54, EYE - 0.68, 2.4), (1.3, EYE - 0.68, 2.4)], '#F6D24E', 0.3, 0.8))
+    f = cam.p(0.45, EYE - 0.11, 2.0)
+    fs = cam.scale(2.3)
+    out.append(f'<ellipse cx="{f[0] + 6:.1f}" cy="{f[1] + 0.1 * fs:.1f}" rx="{0.13 * fs:.1f}" ry="{0.03 * fs:.1f}" fill="#6E6A78" opacity="0.35"/>'
+               f'<circle cx="{f[0]:.1f}" cy="{f[1]:.1f}" r="{0.11 * fs:.1f}" fill="#FBF6EA" stroke="#3A3A4E" stroke-width="2.5"/>'
+               f'<path d="M{f[0]:.1f} {f[1] - 0.04 * fs:.1f} l{0.04 * fs:.1f} {0.03 * fs:.1f} l-{0.015 * fs:.1f} {0.045 * fs:.1f} h-{0.05 * fs:.1f} l-{0.015 * fs:.1f} -{0.045 * fs:.1f} Z" fill="#3A3A4E"/>')
+    return out
+
+
+def side_window_r(cam, x, d0, d1, y0, y1):
+    """A window in a front that faces the street from its left side."""
+    return side_window(cam, x, d0, d1, y0, y1)
 
 
 def bike(x, y, col, s=1.0):
@@ -211,6 +286,43 @@ def harbour_street():
         out.append(f'<path d="M{cam.s(3.98, EYE - 3.0, dd)} L{cam.s(3.98, EYE - 0.4, dd)}" stroke="#B0A088" stroke-width="1"/>')
     out.append(quad(cam, [(3.98, EYE - 3.6, 2.6), (3.98, EYE - 3.6, 10.0), (3.98, EYE - 3.1, 10.0), (3.98, EYE - 3.1, 2.6)], '#8E3A40', 0.3))
     out.append(label_run(cam, (3.97, EYE - 3.22, 9.6), (0, 0, -1), 'HARBOUR BAKERY', 0.36, '#FBF6EA', 800))
+    # upstairs over the shop, Ottilie's window: fairy lights, the moon-rabbit sticker on the glass
+    out.append(side_window(cam, -4, 4.2, 7.4, EYE - 6.9, EYE - 5.0, glass='#3A3E66', lit='0.0'))
+    b2, g2 = string_lights(cam, (-3.98, EYE - 6.75, 4.35), (-3.98, EYE - 6.75, 7.25), 7, 0.25)
+    out.append(b2)
+    glows.append(g2)
+    w = cam.p(-3.97, EYE - 5.6, 6.6)
+    sw = cam.scale(6.6)
+    out.append(f'<circle cx="{w[0]:.1f}" cy="{w[1]:.1f}" r="{0.22 * sw:.1f}" fill="#FFF6D8" opacity="0.9"/>'
+               f'<path d="M{w[0] - 0.06 * sw:.1f} {w[1] + 0.1 * sw:.1f} q{-0.03 * sw:.1f} {-0.22 * sw:.1f} {0.02 * sw:.1f} {-0.3 * sw:.1f} q{0.04 * sw:.1f} {0.12 * sw:.1f} {0.02 * sw:.1f} {0.25 * sw:.1f} q{0.04 * sw:.1f} {-0.2 * sw:.1f} {0.1 * sw:.1f} {-0.26 * sw:.1f} q{0.02 * sw:.1f} {0.14 * sw:.1f} {-0.04 * sw:.1f} {0.3 * sw:.1f} Z" fill="#8A86A6"/>')
+    glows.append(glow(*cam.p(-3.9, EYE - 5.9, 5.8), 120, '0.45'))
+    # the road's markings and a drain, the kerbs
+    out.append(f'<path d="M{cam.s(0, EYE, 1.5)} L{cam.s(0, EYE, 50)}" stroke="#D8D0C2" stroke-width="4" stroke-dasharray="30 26" opacity="0.7"/>')
+    for x in (-2.4, 2.4):
+        out.append(quad(cam, [(x, EYE - 0.12, 1), (x, EYE - 0.12, 50), (x, EYE, 50), (x, EYE, 1)], '#A89E90', 0.3, 1.2))
+    out.append(quad(cam, [(1.6, EYE, 3.4), (2.3, EYE, 3.4), (2.3, EYE, 3.9), (1.6, EYE, 3.9)], '#4A4658', 0.3, 1.2))
+    for k in range(5):
+        out.append(f'<path d="M{cam.s(1.6 + k * 0.14 + 0.07, EYE, 3.45)} L{cam.s(1.6 + k * 0.14 + 0.07, EYE, 3.85)}" stroke="#6E6A7A" stroke-width="2"/>')
+    # the near edge: a board outside the shop, a crate of wireless sets waiting to be mended, the near lamp
+    ax, ad = -3.0, 5.2
+    out.append(quad(cam, [(ax - 0.35, EYE, ad + 0.25), (ax + 0.35, EYE, ad + 0.25), (ax + 0.3, EYE - 1.0, ad), (ax - 0.3, EYE - 1.0, ad)], '#23304E', 0.4, 2))
+    out.append(label(cam, (ax, EYE - 0.72, ad + 0.07), (1, 0, 0), 'RADIOS', 0.085, '#FFE0EA', 800, 'middle'))
+    out.append(label(cam, (ax, EYE - 0.52, ad + 0.12), (1, 0, 0), 'MENDED', 0.085, '#F6D77A', 800, 'middle'))
+    out.append(label(cam, (ax, EYE - 0.32, ad + 0.17), (1, 0, 0), 'WHILE U WAIT', 0.045, '#FBF6EA', 700, 'middle'))
+    out.append(block(cam, -3.9, -3.1, EYE - 0.5, EYE, 7.2, 7.8, '#C89A6A', '#A87A52', '#C89A6A', 0.3))
+    for k, col in enumerate(('#8E5A3A', '#C9A24E', '#6E7A96')):
+        out.append(block(cam, -3.85 + k * 0.26, -3.62 + k * 0.26, EYE - 0.72, EYE - 0.5, 7.3, 7.6, mix(col, '#FFFFFF', 0.2), ink(col, 0.15), col, 0.3, 1.2))
+        dp = cam.p(-3.74 + k * 0.26, EYE - 0.61, 7.3)
+        out.append(f'<circle cx="{dp[0]:.1f}" cy="{dp[1]:.1f}" r="3" fill="#F6D77A"/>')
+    out.append(planted(cam, 'lamp', 2.75, EYE, 4.3, 4.5, 0.9))
+    glows.append(lamp_glow(cam, 2.75, EYE - 4.3, 4.3, 1.6))
+    # SLOW painted on the road, patched tarmac and the sunset in a puddle
+    out.append(label(cam, (-0.9, EYE - 0.001, 5.2), (1, 0, 0), 'SLOW', 0.9, '#E8E0D2', 800, 'middle', up=(0, 0, 1), extra='opacity="0.75"'))
+    for x0, x1, dd0, dd1, col in ((0.6, 1.5, 2.6, 3.4, '#7E7A8A'), (-1.9, -0.8, 8.0, 9.5, '#7E7A8A')):
+        out.append(quad(cam, [(x0, EYE, dd0), (x1, EYE, dd0), (x1, EYE, dd1), (x0, EYE, dd1)], col, 0.1, 1))
+    pud = [(-1.0 + 0.6 * math.cos(t * math.pi / 8) * (1 + 0.15 * math.sin(t * 1.7)), EYE, 2.5 + 0.3 * math.sin(t * math.pi / 8)) for t in range(16)]
+    out.append(poly(cam.poly(pud), '#E89A8A', '#B8808A', 1.2, 'opacity="0.8"'))
+    out.append(poly(cam.poly([(x * 0.7 - 0.3, y, d) for x, y, d in pud]), '#F6C8A0', None, 0, 'opacity="0.5"'))
     b, g = string_lights(cam, (-4, EYE - 6.5, 14), (4, EYE - 6.5, 14), 10, 0.6)
     out.append(b)
     glows.append(g)

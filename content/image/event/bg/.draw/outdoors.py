@@ -147,6 +147,15 @@ def gable_front(cam, x0, x1, yb, eave, ridge, d, wall, roof, trim='#F4EFE6'):
     return '\n'.join(out)
 
 
+def lobster_pot(cam, x, y, d, band='#C94A4A', k=1.0):
+    """A creel standing on the ground at (x, y, d): its netting over three hoops, a painted band at the foot."""
+    c = cam.p(x, y, d)
+    s = cam.scale(d) * k
+    return (f'<path d="M{c[0] - 0.4 * s:.1f} {c[1]:.1f} L{c[0] - 0.4 * s:.1f} {c[1] - 0.25 * s:.1f} Q{c[0]:.1f} {c[1] - 0.6 * s:.1f} {c[0] + 0.4 * s:.1f} {c[1] - 0.25 * s:.1f} L{c[0] + 0.4 * s:.1f} {c[1]:.1f} Z" fill="#8A6A4A" opacity="0.35" stroke="#5E4230" stroke-width="2"/>'
+            f'<path d="M{c[0] - 0.2 * s:.1f} {c[1]:.1f} V{c[1] - 0.45 * s:.1f} M{c[0]:.1f} {c[1]:.1f} V{c[1] - 0.5 * s:.1f} M{c[0] + 0.2 * s:.1f} {c[1]:.1f} V{c[1] - 0.45 * s:.1f}" stroke="#5E4230" stroke-width="1.5"/>'
+            f'<path d="M{c[0] - 0.4 * s:.1f} {c[1]:.1f} H{c[0] + 0.4 * s:.1f}" stroke="{band}" stroke-width="3"/>')
+
+
 def stext(x, y, text, size, fill, weight=800, anchor='middle'):
     """A painted name in screen space: size is the letter height in hundreds of pixels, as label's is in metres."""
     return (f'<text x="{x:.1f}" y="{y:.1f}" font-family="Inter" font-size="{size * 100:.0f}" font-weight="{weight}" '

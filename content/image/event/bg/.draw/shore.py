@@ -58,29 +58,81 @@ write('10130', scene_lighthouse(), variants('10130', False, False, False, lambda
 # ---------------------------------------------------------------- the rock pools (morning, low tide)
 
 def rock_pools():
-    hz = 520
+    """Out on the rock shelf at low tide under the camera: pools at our feet and further out, boulders
+    round their rims, the wet sand and the sea beyond, the Promenade's wall running away on the right."""
+    E = 1.5
+    cam = Cam(360, 520, 520)
+    hz = cam.vy
     out = shore_sky(hz, 1)
     out.append(sea(hz))
-    # the Promenade's wall and railing along the top right, the town behind
-    out.append('<path d="M380 520 L740 470 L740 600 L380 560 Z" fill="#D8CDB8" stroke="#A89E90" stroke-width="2"/>'
-               '<path d="M380 520 L740 470" stroke="#FBF6EA" stroke-width="3"/><path d="M380 506 L740 452" stroke="#4F5A78" stroke-width="3"/>'
-               + ''.join(f'<path d="M{380 + i * 36} {520 - i * 5} v-{14 + i * 0.2:.0f}" stroke="#4F5A78" stroke-width="2"/>' for i in range(11)))
-    out.append('<path d="M380 560 C300 600 200 620 -10 640 L-10 1290 L730 1290 L730 600 Z" fill="#E8D6AE" stroke="#C8B690" stroke-width="2"/>')
-    # the rock shelf with its pools, weed and shells
-    out.append('<path d="M-10 700 C120 680 300 700 420 740 C560 780 680 760 730 740 L730 1290 L-10 1290 Z" fill="#8E8684" stroke="#6E6A70" stroke-width="2"/>')
+    far = 160
+    # the wet sand at the shelf's far edge, the shelf itself reaching toward us
+    out.append(quad(cam, [(-60, E, 30), (8, E, 30), (8, E, 60), (-60, E, 60)], '#D8C090', 0.2, OUT_FAR))
+    out.append(quad(cam, [(-60, E, 60), (8, E, 60), (8, E, far), (-60, E, far)], '#E8D6AE', 0.2, OUT_FAR))
+    edge = [(-30, E, 26), (-14, E, 30), (-6, E, 24), (0, E, 28), (8, E, 26), (8, E, 1), (-30, E, 1)]
+    out.append(poly(cam.poly(edge), '#8E8684', '#6E6A70', 2))
     r = random.Random(7)
-    for i in range(14):
-        out.append(rock(r.uniform(0, 720), r.uniform(740, 1240), r.uniform(50, 110), r.uniform(30, 60), r.choice(['#9C948E', '#A8A09A', '#8E8684']), i))
-    for cx, cy, rx, ry in ((220, 900, 170, 60), (520, 1060, 190, 70), (160, 1180, 130, 50)):
-        out.append(f'<ellipse cx="{cx}" cy="{cy}" rx="{rx}" ry="{ry}" fill="url(#pool)" stroke="#5E5A62" stroke-width="3"/>'
-                   f'<ellipse cx="{cx - rx * 0.3:.0f}" cy="{cy - ry * 0.35:.0f}" rx="{rx * 0.4:.0f}" ry="{ry * 0.15:.0f}" fill="#FFFFFF" opacity="0.35"/>')
-        out.append(f'<path d="M{cx + rx * 0.5:.0f} {cy + ry * 0.3:.0f} q10 -30 0 -50 M{cx + rx * 0.6:.0f} {cy + ry * 0.2:.0f} q14 -24 6 -44" stroke="#5E9A5A" stroke-width="5" fill="none"/>')
-    # a starfish, an anemone, a crab on the rim, a bucket and a net
-    out.append('<path d="M500 1050 l10 -30 l10 30 l30 2 l-24 18 l10 30 l-26 -18 l-26 18 l10 -30 l-24 -18 Z" fill="#F48A5E" stroke="#B8583A" stroke-width="2"/>'
-               '<circle cx="260" cy="910" r="16" fill="#E36B8E" stroke="#A83A5E" stroke-width="2"/><circle cx="260" cy="910" r="6" fill="#F3B8C8"/>'
-               '<ellipse cx="380" cy="862" rx="20" ry="12" fill="#E36B5E" stroke="#9C3E38" stroke-width="2"/><path d="M364 856 l-12 -10 M396 856 l12 -10 M366 868 l-10 6 M394 868 l10 6" stroke="#9C3E38" stroke-width="3"/>')
-    out.append('<path d="M590 1160 L610 1260 L690 1260 L710 1160 Z" fill="#F6D24E" stroke="#C9A24E" stroke-width="2"/><path d="M590 1160 Q650 1100 710 1160" stroke="#C9A24E" stroke-width="3" fill="none"/>'
-               '<path d="M40 1290 L180 1000" stroke="#C89A6A" stroke-width="8"/><ellipse cx="190" cy="980" rx="34" ry="20" fill="#4FA6E3" opacity="0.5" stroke="#34456E" stroke-width="2"/>')
+    for _ in range(9):    # ledges of paler, drier rock
+        x, d = r.uniform(-10, 5), r.uniform(2, 20)
+        w, dd = r.uniform(1, 3), r.uniform(0.6, 2)
+        out.append(quad(cam, [(x, E - 0.001, d), (x + w, E - 0.001, d + 0.2), (x + w * 0.8, E - 0.001, d + dd), (x - 0.2, E - 0.001, d + dd * 0.8)], '#A8A09A', 0.2, 1))
+    for _ in range(40):   # the shelf's cracks and weed
+        d = r.uniform(1.5, 24)
+        x = r.uniform(-12, 6)
+        p = cam.p(x, E, d)
+        s = cam.scale(d)
+        out.append(f'<path d="M{p[0]:.1f} {p[1]:.1f} l{0.5 * s:.1f} {0.03 * s:.1f} l{0.3 * s:.1f} {-0.04 * s:.1f}" stroke="#6E6A70" stroke-width="{max(1, 0.03 * s):.1f}" fill="none"/>')
+    # the Promenade's wall on the right, its railing and lamps, running away to the town
+    out.append(quad(cam, [(8, E - 4, 1), (8, E - 4, far), (8, E, far), (8, E, 1)], '#D8CDB8', 0.3))
+    for d in range(3, far, 5):
+        out.append(f'<path d="M{cam.s(8, E - 4, d)} L{cam.s(8, E, d)}" stroke="#B8AC98" stroke-width="{max(0.6, 0.03 * cam.scale(d)):.1f}"/>')
+    out.append(f'<path d="M{cam.s(8, E - 1.2, 1)} L{cam.s(8, E - 1.2, far)}" stroke="#7E8A6A" stroke-width="{0.3 * cam.scale(3):.1f}" opacity="0.5"/>')
+    out.append(f'<path d="M{cam.s(8.2, E - 5, 2)} L{cam.s(8.2, E - 5, far)}" stroke="#4F5A78" stroke-width="3" fill="none"/>')
+    for d in [2.5 + k * 3 for k in range(30)]:
+        out.append(f'<path d="M{cam.s(8.2, E - 5, d)} L{cam.s(8.2, E - 4, d)}" stroke="#4F5A78" stroke-width="{max(1, 0.06 * cam.scale(d)):.1f}"/>')
+    for d in (8, 20, 40):
+        out.append(planted(cam, 'lamp', 8.4, E - 4, d, 4.2, 0.9))
+    # the pools, each in its hollow with boulders round the rim
+    pools = ((-4.0, 16, 2.4, 1.2), (2.6, 9, 1.6, 1.0), (-1.0, 3.2, 1.4, 0.75))
+    rims = []
+    for cx, cd, rx, rd in pools:
+        pts = [(cx + rx * math.cos(t * math.pi / 10) * (1 + 0.1 * math.sin(t * 2.3)), E, cd + rd * math.sin(t * math.pi / 10)) for t in range(20)]
+        out.append(poly(cam.poly(pts), 'url(#pool)', '#5E5A62', 2.5))
+        a, b = cam.p(cx - rx * 0.5, E, cd - rd * 0.3), cam.p(cx, E, cd - rd * 0.3)
+        out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f}" stroke="#FFFFFF" stroke-width="{max(2, 0.05 * cam.scale(cd)):.1f}" opacity="0.35" stroke-linecap="round"/>')
+        for k in range(5):
+            t = (k * 0.37 + 0.1) * math.pi * 2
+            rims.append((cx + rx * 1.15 * math.cos(t), cd + rd * 1.2 * math.sin(t)))
+        w = cam.p(cx + rx * 0.5, E, cd + rd * 0.2)
+        s = cam.scale(cd)
+        out.append(f'<path d="M{w[0]:.1f} {w[1]:.1f} q{0.1 * s:.1f} {-0.3 * s:.1f} 0 {-0.5 * s:.1f} M{w[0] + 0.1 * s:.1f} {w[1]:.1f} q{0.15 * s:.1f} {-0.25 * s:.1f} {0.06 * s:.1f} {-0.45 * s:.1f}" stroke="#5E9A5A" stroke-width="{max(2, 0.04 * s):.1f}" fill="none"/>')
+    for i, (x, d) in enumerate(sorted(rims, key=lambda q: -q[1])):
+        p = cam.p(x, E, d)
+        s = cam.scale(d)
+        out.append(rock(p[0], p[1], r.uniform(0.35, 0.6) * s, r.uniform(0.2, 0.35) * s, r.choice(['#9C948E', '#A8A09A', '#8E8684']), i))
+    # the near pool's life: a starfish on the bottom, an anemone, a crab on the rim
+    st = cam.p(-0.8, E, 3.3)
+    s = cam.scale(3.3)
+    arm = ' '.join(f'L{st[0] + (0.22 if k % 2 == 0 else 0.08) * s * math.sin(k * math.pi / 5):.1f} {st[1] - (0.22 if k % 2 == 0 else 0.08) * s * math.cos(k * math.pi / 5) * 0.45:.1f}' for k in range(10))
+    out.append(f'<path d="M{st[0]:.1f} {st[1] - 0.22 * s * 0.45:.1f} {arm} Z" fill="#F48A5E" stroke="#B8583A" stroke-width="2"/>')
+    an = cam.p(-1.8, E, 3.0)
+    out.append(f'<ellipse cx="{an[0]:.1f}" cy="{an[1]:.1f}" rx="{0.1 * s:.1f}" ry="{0.05 * s:.1f}" fill="#E36B8E" stroke="#A83A5E" stroke-width="2"/><ellipse cx="{an[0]:.1f}" cy="{an[1]:.1f}" rx="{0.04 * s:.1f}" ry="{0.02 * s:.1f}" fill="#F3B8C8"/>')
+    cr = cam.p(0.6, E - 0.15, 3.0)
+    out.append(f'<ellipse cx="{cr[0]:.1f}" cy="{cr[1]:.1f}" rx="{0.1 * s:.1f}" ry="{0.06 * s:.1f}" fill="#E36B5E" stroke="#9C3E38" stroke-width="2"/>'
+               f'<path d="M{cr[0] - 0.08 * s:.1f} {cr[1] - 0.03 * s:.1f} l{-0.06 * s:.1f} {-0.05 * s:.1f} M{cr[0] + 0.08 * s:.1f} {cr[1] - 0.03 * s:.1f} l{0.06 * s:.1f} {-0.05 * s:.1f} M{cr[0] - 0.08 * s:.1f} {cr[1] + 0.03 * s:.1f} l{-0.05 * s:.1f} {0.03 * s:.1f} M{cr[0] + 0.08 * s:.1f} {cr[1] + 0.03 * s:.1f} l{0.05 * s:.1f} {0.03 * s:.1f}" stroke="#9C3E38" stroke-width="3"/>')
+    # the near edge: a big weedy boulder at the left, the bucket and the net on its cane
+    nb = cam.p(-0.85, E, 1.55)
+    s = cam.scale(1.5)
+    out.append(rock(nb[0], nb[1], 0.55 * s, 0.3 * s, '#8E8684', 31))
+    out.append('<g fill="#FBF6EA" opacity="0.8">' + ''.join(f'<circle cx="{nb[0] + r.uniform(-0.4, 0.3) * s:.1f}" cy="{nb[1] - r.uniform(0.05, 0.25) * s:.1f}" r="{r.uniform(2, 4):.1f}"/>' for _ in range(14)) + '</g>')
+    out.append(f'<path d="M{nb[0] + 0.2 * s:.1f} {nb[1]:.1f} q{0.1 * s:.1f} {-0.1 * s:.1f} {0.25 * s:.1f} {-0.05 * s:.1f} M{nb[0] - 0.3 * s:.1f} {nb[1] - 0.02 * s:.1f} q{-0.1 * s:.1f} {-0.1 * s:.1f} {-0.25 * s:.1f} 0" stroke="#5E9A5A" stroke-width="5" fill="none" stroke-linecap="round"/>')
+    bk = cam.p(1.1, E, 2.2)
+    s = cam.scale(2.2)
+    out.append(f'<path d="M{bk[0] - 0.14 * s:.1f} {bk[1] - 0.26 * s:.1f} L{bk[0] - 0.11 * s:.1f} {bk[1]:.1f} L{bk[0] + 0.11 * s:.1f} {bk[1]:.1f} L{bk[0] + 0.14 * s:.1f} {bk[1] - 0.26 * s:.1f} Z" fill="#F6D24E" stroke="#C9A24E" stroke-width="2"/>'
+               f'<ellipse cx="{bk[0]:.1f}" cy="{bk[1] - 0.26 * s:.1f}" rx="{0.14 * s:.1f}" ry="{0.03 * s:.1f}" fill="#8ECBE0" stroke="#C9A24E" stroke-width="2"/>'
+               f'<path d="M{bk[0] - 0.14 * s:.1f} {bk[1] - 0.24 * s:.1f} Q{bk[0]:.1f} {bk[1] - 0.48 * s:.1f} {bk[0] + 0.14 * s:.1f} {bk[1] - 0.24 * s:.1f}" stroke="#C9A24E" stroke-width="3" fill="none"/>')
+    n0, n1 = cam.p(0.1, E, 1.0), cam.p(-0.3, E - 0.1, 3.1)
+    out.append(f'<path d="M{n0[0]:.1f} {n0[1] + 40:.1f} L{n1[0]:.1f} {n1[1]:.1f}" stroke="#C89A6A" stroke-width="8"/><ellipse cx="{n1[0] - 8:.1f}" cy="{n1[1] - 6:.1f}" rx="30" ry="16" fill="#4FA6E3" opacity="0.5" stroke="#34456E" stroke-width="2"/>')
     out.append(gulls([(120, 260, 34), (560, 320, 26)]))
     return out
 
@@ -100,35 +152,124 @@ write('10140', scene_pools(), variants('10140', False, False, False, lambda h, s
 # ---------------------------------------------------------------- the town beach from the sea wall steps
 
 def beach():
-    cam = Cam(360, 640, 520)
+    """From halfway down the sea wall steps: the sand runs out to the water under the camera, the wall and
+    its railing curve away on the right, groynes step out into the sea on the left."""
+    E = 2.2                                   # the eye above the sand, standing on the steps
+    cam = Cam(360, 560, 520)
     hz = cam.vy
     out = shore_sky(hz, 2)
     out.append(sea(hz))
     out.append(smooth_hills(hz, [(-10, 40), (80, 70), (160, 30), (220, 6)], '#7E9C8A', haze=0.4))
     out.append(lighthouse(110, hz - 64, 60))
-    # the sand from the foot of the steps to the water's edge; the surf lines
-    out.append(f'<path d="M-10 {hz + 90} C200 {hz + 70} 500 {hz + 60} 730 {hz + 80} L730 1290 L-10 1290 Z" fill="#F0DCB0" stroke="#D8C090" stroke-width="2"/>')
-    out.append(f'<path d="M-10 {hz + 90} C200 {hz + 70} 500 {hz + 60} 730 {hz + 80}" stroke="#FFFFFF" stroke-width="5" fill="none" opacity="0.85"/>'
-               f'<path d="M-10 {hz + 104} C220 {hz + 86} 480 {hz + 76} 730 {hz + 94}" stroke="#D8C8A0" stroke-width="3" fill="none"/>')
+    out.append(boat(470, hz + 12, 30, '#FBF6EA', flip=True))
+    # the water's edge at sixty metres, the wet sand and the surf on it
+    edge = 60
+    we, wd = cam.p(0, E, edge)[1], cam.p(0, E, edge - 14)[1]
+    out.append(f'<rect x="-10" y="{we:.1f}" width="740" height="{1290 - we:.1f}" fill="#F0DCB0"/>')
+    out.append(f'<rect x="-10" y="{we:.1f}" width="740" height="{wd - we:.1f}" fill="#D8BE8E"/>')
+    for k, d in enumerate((edge, edge - 4, edge - 9)):
+        y = cam.p(0, E, d)[1]
+        out.append(f'<path d="M-10 {y:.1f} C180 {y - 3:.1f} 380 {y + 3:.1f} 730 {y - 1:.1f}" stroke="#FFFFFF" stroke-width="{4 - k}" fill="none" opacity="{0.9 - 0.25 * k:.2f}"/>')
+    # ripples the tide left in the sand, closer together far off
     r = random.Random(2)
-    out.append('<g fill="#D8C090">' + ''.join(f'<ellipse cx="{r.uniform(0, 720):.0f}" cy="{r.uniform(hz + 120, 1100):.0f}" rx="{r.uniform(8, 20):.0f}" ry="3"/>' for _ in range(30)) + '</g>')
-    # the lifeguard hut on its stilts, flag flying
-    out.append('<path d="M470 820 L470 700 M560 820 L560 700 M470 820 L560 700 M560 820 L470 700" stroke="#FBF6EA" stroke-width="6"/>'
-               '<rect x="450" y="620" width="130" height="84" fill="#E36B5E" stroke="#9C3E38" stroke-width="2"/><rect x="470" y="640" width="90" height="30" fill="#7E9CC0" stroke="#FBF6EA" stroke-width="3"/>'
-               '<path d="M440 624 L515 590 L590 624 Z" fill="#FBF6EA" stroke="#B9B0A8" stroke-width="2"/><path d="M515 590 V520" stroke="#6E6A86" stroke-width="3"/><path d="M515 520 L560 532 L515 546 Z" fill="#F6D24E" stroke="#C9A24E" stroke-width="1"/><path d="M515 533 L560 532 L515 546 Z" fill="#E36B5E"/>')
-    out.append(stext(515, 690, 'LIFEGUARD', 0.16, '#FBF6EA', 800, 'middle'))
-    # a sandcastle, a striped windbreak and a beach ball
-    out.append('<path d="M150 960 L150 900 L170 900 L170 890 L185 890 L185 900 L205 900 L205 880 L220 880 L220 900 L240 900 L240 960 Z" fill="#E3C890" stroke="#B8A070" stroke-width="2"/><path d="M195 880 V850 L215 858 L195 866" stroke="#6E6A86" stroke-width="2" fill="#E36B5E"/>')
-    for i in range(5):
+    for _ in range(44):
+        d = r.uniform(5, edge - 14)
+        x = r.uniform(-12, 8)
+        p = cam.p(x, E, d)
+        s = cam.scale(d)
+        out.append(f'<path d="M{p[0]:.1f} {p[1]:.1f} q{0.3 * s:.1f} {-0.05 * s:.1f} {0.6 * s:.1f} 0" stroke="#D8C090" stroke-width="{max(1, 0.04 * s):.1f}" fill="none"/>')
+    # wooden groynes running down into the sea on the left
+    for gx in (-9.0, -22.0):
+        for k in range(26):
+            d = 6 + k * 2.4
+            out.append(block(cam, gx, gx + 0.3, E - 1.0 + k * 0.01, E, d, d + 0.3, '#8A6A4A', '#6E5038', '#9A7A58', 0.3, OUT if d < 15 else OUT_FAR))
+        out.append(quad(cam, [(gx, E - 0.7, 6), (gx, E - 0.7, 6 + 25 * 2.4), (gx, E - 0.45, 6 + 25 * 2.4), (gx, E - 0.45, 6)], '#A8805A', 0.3, 1))
+    # the sea wall on the right running away, its railing and lamps, the Promenade's houses above
+    wx = 7.0
+    far = 160
+    out.append(quad(cam, [(wx, E - 2.5, 3), (wx, E - 2.5, far), (wx, E, far), (wx, E, 3)], '#B8AE9E', 0.3))
+    for d in range(4, far, 4):
+        out.append(f'<path d="M{cam.s(wx, E - 2.5, d)} L{cam.s(wx, E, d)}" stroke="#9A907E" stroke-width="{max(0.6, 0.03 * cam.scale(d)):.1f}"/>')
+    out.append(quad(cam, [(wx, E - 2.5, 3), (wx, E - 2.5, far), (wx + 0.4, E - 2.6, far), (wx + 0.4, E - 2.6, 3)], '#D8D0C2', 0.3, 1))
+    for y in (E - 0.8, E - 1.65):
+        out.append(f'<path d="M{cam.s(wx, y, 3)} L{cam.s(wx, y, far)}" stroke="#9A907E" stroke-width="1.5"/>')
+    out.append(quad(cam, [(wx, E - 0.35, 3), (wx, E - 0.35, far), (wx, E, far), (wx, E, 3)], '#7E8A6A', 0.3, 1))
+    rail = 'M' + ' L'.join(cam.s(wx + 0.2, E - 3.5, d) for d in (3, far))
+    out.append(f'<path d="{rail}" stroke="#34456E" stroke-width="3" fill="none"/>')
+    for d in [3.5 + k * 2.5 for k in range(24)]:
+        out.append(f'<path d="M{cam.s(wx + 0.2, E - 3.5, d)} L{cam.s(wx + 0.2, E - 2.6, d)}" stroke="#34456E" stroke-width="{max(1, 0.05 * cam.scale(d)):.1f}"/>')
+    for d in (9, 24, 48, 90):
+        out.append(planted(cam, 'lamp', wx + 0.4, E - 2.6, d, 4.2, 0.9))
+    # the lifeguard hut on its stilts, the flag flying
+    hx, hd = 2.5, 26
+    for x, d in ((hx, hd), (hx + 2.2, hd), (hx, hd + 2), (hx + 2.2, hd + 2)):
+        out.append(f'<path d="M{cam.s(x, E, d)} L{cam.s(x, E - 2.0, d)}" stroke="#FBF6EA" stroke-width="4"/>')
+    out.append(f'<path d="M{cam.s(hx, E, hd)} L{cam.s(hx + 2.2, E - 2.0, hd)} M{cam.s(hx + 2.2, E, hd)} L{cam.s(hx, E - 2.0, hd)}" stroke="#FBF6EA" stroke-width="3"/>')
+    out.append(block(cam, hx - 0.2, hx + 2.4, E - 4.0, E - 2.0, hd, hd + 2.2, '#E36B5E', '#B8483E', '#E36B5E', 0.35, 1.6))
+    out.append(quad(cam, [(hx + 0.2, E - 3.6, hd - 0.01), (hx + 2.0, E - 3.6, hd - 0.01), (hx + 2.0, E - 2.9, hd - 0.01), (hx + 0.2, E - 2.9, hd - 0.01)], '#7E9CC0', 0.3, 1))
+    out.append(quad(cam, [(hx - 0.5, E - 4.0, hd - 0.3), (hx + 1.1, E - 4.9, hd + 1.1), (hx + 2.7, E - 4.0, hd - 0.3)], '#FBF6EA', 0.3, 1.6))
+    fp = cam.p(hx + 1.1, E - 4.9, hd + 1.1)
+    s = cam.scale(hd)
+    out.append(f'<path d="M{fp[0]:.1f} {fp[1]:.1f} v{-1.6 * s:.1f}" stroke="#6E6A86" stroke-width="2"/><path d="M{fp[0]:.1f} {fp[1] - 1.6 * s:.1f} l{1.1 * s:.1f} {0.2 * s:.1f} l{-1.1 * s:.1f} {0.35 * s:.1f} Z" fill="#F6D24E" stroke="#C9A24E" stroke-width="1"/><path d="M{fp[0]:.1f} {fp[1] - 1.25 * s:.1f} l{1.1 * s:.1f} {-0.15 * s:.1f} l{-1.1 * s:.1f} 0 Z" fill="#E36B5E"/>')
+    out.append(label(cam, (hx + 1.1, E - 2.3, hd - 0.02), (1, 0, 0), 'LIFEGUARD', 0.38, '#FBF6EA', 800, 'middle'))
+    # a parasol and towel off to the left, a striped windbreak, the sandcastle with its flag, the ball
+    px, pd = -5.5, 16
+    out.append(quad(cam, [(px - 0.9, E, pd - 0.6), (px + 0.9, E, pd - 0.6), (px + 0.9, E, pd + 1.2), (px - 0.9, E, pd + 1.2)], '#4FA6E3', 0.3, 1.2))
+    out.append(f'<path d="M{cam.s(px, E, pd)} L{cam.s(px, E - 2.1, pd)}" stroke="#FBF6EA" stroke-width="3"/>')
+    top = cam.p(px, E - 2.3, pd)
+    s = cam.scale(pd)
+    out.append(f'<path d="M{top[0] - 1.3 * s:.1f} {top[1] + 0.45 * s:.1f} Q{top[0]:.1f} {top[1] - 0.35 * s:.1f} {top[0] + 1.3 * s:.1f} {top[1] + 0.45 * s:.1f} Z" fill="#E36B5E" stroke="#9C3E38" stroke-width="1.5"/>'
+               f'<path d="M{top[0] - 0.45 * s:.1f} {top[1] + 0.45 * s:.1f} Q{top[0] - 0.2 * s:.1f} {top[1] - 0.1 * s:.1f} {top[0]:.1f} {top[1] - 0.06 * s:.1f} Q{top[0] + 0.2 * s:.1f} {top[1] - 0.1 * s:.1f} {top[0] + 0.45 * s:.1f} {top[1] + 0.45 * s:.1f} Z" fill="#FBF6EA"/>')
+    for i in range(6):
         col = '#4FA6E3' if i % 2 else '#FBF6EA'
-        out.append(f'<path d="M{560 + i * 30} {930 - i * 4} L{590 + i * 30} {926 - i * 4 - 4} L{590 + i * 30} {1010 - i * 4} L{560 + i * 30} {1014 - i * 4} Z" fill="{col}" stroke="#34456E" stroke-width="1.5"/>')
-    out.append('<circle cx="330" cy="1020" r="30" fill="#FBF6EA" stroke="#8E8A9A" stroke-width="2"/><path d="M330 990 A30 30 0 0 1 358 1010 L330 1020 Z" fill="#E36B5E"/><path d="M302 1030 A30 30 0 0 0 326 1050 L330 1020 Z" fill="#4FA6E3"/><path d="M360 1025 A30 30 0 0 1 340 1048 L330 1020 Z" fill="#F6D24E"/>')
-    # the near sea wall steps, worn stone, at the bottom
-    for k in range(3):
-        y = 1150 + k * 50
-        out.append(f'<rect x="-10" y="{y}" width="740" height="50" fill="{["#C9C0B2", "#BDB3A4", "#B0A696"][k]}" stroke="#8E8474" stroke-width="2"/><rect x="-10" y="{y}" width="740" height="8" fill="#E2DACE"/>')
+        d0, d1 = 9 + i * 0.7, 9 + (i + 1) * 0.7
+        out.append(quad(cam, [(-3.2, E - 1.2, d0), (-3.2, E - 1.2, d1), (-3.2, E, d1), (-3.2, E, d0)], col, 0.3, 1.4))
+        out.append(f'<path d="M{cam.s(-3.2, E - 1.35, d0)} L{cam.s(-3.2, E, d0)}" stroke="#8A6A4A" stroke-width="3"/>')
+    cx, cd = 1.2, 7.5
+    out.append(block(cam, cx - 0.5, cx + 0.5, E - 0.4, E, cd, cd + 0.8, '#E3C890', '#C8AC74', '#E3C890', 0.3, 1.6))
+    for tx in (cx - 0.5, cx + 0.3):
+        out.append(block(cam, tx, tx + 0.2, E - 0.62, E - 0.4, cd, cd + 0.2, '#E3C890', '#C8AC74', '#E3C890', 0.3, 1.4))
+    out.append(block(cam, cx - 0.2, cx + 0.2, E - 0.7, E - 0.4, cd + 0.2, cd + 0.6, '#E3C890', '#C8AC74', '#E3C890', 0.3, 1.4))
+    f0 = cam.p(cx, E - 0.7, cd + 0.4)
+    s = cam.scale(cd)
+    out.append(f'<path d="M{f0[0]:.1f} {f0[1]:.1f} v{-0.35 * s:.1f} l{0.2 * s:.1f} {0.07 * s:.1f} l{-0.2 * s:.1f} {0.07 * s:.1f}" stroke="#6E6A86" stroke-width="1.5" fill="#E36B5E"/>')
+    moat = 'M' + ' L'.join(cam.s(cx + 0.8 * math.cos(t / 12 * math.pi * 2), E, cd + 0.4 + 0.7 * math.sin(t / 12 * math.pi * 2)) for t in range(13))
+    out.append(f'<path d="{moat}" stroke="#8ECBE0" stroke-width="3" fill="none" opacity="0.8"/>')
+    bp = cam.p(-1.4, E - 0.2, 11)
+    s = cam.scale(11)
+    rr = 0.2 * s
+    out.append(f'<circle cx="{bp[0]:.1f}" cy="{bp[1]:.1f}" r="{rr:.1f}" fill="#FBF6EA" stroke="#8E8A9A" stroke-width="1.5"/><path d="M{bp[0]:.1f} {bp[1] - rr:.1f} A{rr:.1f} {rr:.1f} 0 0 1 {bp[0] + rr * 0.93:.1f} {bp[1] - rr * 0.35:.1f} L{bp[0]:.1f} {bp[1]:.1f} Z" fill="#E36B5E"/><path d="M{bp[0] - rr * 0.93:.1f} {bp[1] + rr * 0.35:.1f} A{rr:.1f} {rr:.1f} 0 0 0 {bp[0] - rr * 0.1:.1f} {bp[1] + rr:.1f} L{bp[0]:.1f} {bp[1]:.1f} Z" fill="#4FA6E3"/><path d="M{bp[0] + rr:.1f} {bp[1] + 0.1 * rr:.1f} A{rr:.1f} {rr:.1f} 0 0 1 {bp[0] + 0.3 * rr:.1f} {bp[1] + 0.95 * rr:.1f} L{bp[0]:.1f} {bp[1]:.1f} Z" fill="#F6D24E"/>')
+    # footprints from the steps out toward the water
+    for k in range(14):
+        d = 3.4 + k * 0.75
+        x = -0.6 + 0.12 * (k % 2) - k * 0.05
+        p = cam.p(x, E, d)
+        s = cam.scale(d)
+        out.append(f'<ellipse cx="{p[0]:.1f}" cy="{p[1]:.1f}" rx="{0.06 * s:.1f}" ry="{0.025 * s:.1f}" fill="#D8C090"/>')
+    # the near edge: the last steps of worn stone down to the sand, the handrail, a bucket and spade on a step
+    steps = [(1.5 + 0.18 * k, 1.0 + 0.36 * k) for k in range(4)]
+    for k in range(3, -1, -1):
+        y, d = steps[k]
+        col = ["#C9C0B2", "#BDB3A4", "#B0A696", "#A89E8E"][k]
+        out.append(quad(cam, [(-9, y, d + 0.36), (9, y, d + 0.36), (9, y, d - 0.02), (-9, y, d - 0.02)], mix(col, '#FFFFFF', 0.3), 0.25, 1.6))
+        out.append(quad(cam, [(-9, y, d + 0.36), (9, y, d + 0.36), (9, y + 0.18, d + 0.36), (-9, y + 0.18, d + 0.36)], col, 0.3, 1.6))
+        rr = random.Random(k)
+        for _ in range(5):   # worn hollows and chips in the stone
+            x = rr.uniform(-2.5, 2.5)
+            p = cam.p(x, y, d + rr.uniform(0.1, 0.3))
+            sc = cam.scale(d)
+            out.append(f'<ellipse cx="{p[0]:.1f}" cy="{p[1]:.1f}" rx="{0.12 * sc:.1f}" ry="{0.02 * sc:.1f}" fill="{ink(col, 0.12)}" opacity="0.6"/>')
+    out.append(f'<path d="M{cam.s(-1.25, 0.55, 0.95)} L{cam.s(-1.25, 1.1, 2.3)}" stroke="#34456E" stroke-width="9" stroke-linecap="round"/>')
+    for y, d in steps[1:]:
+        t = (d - 0.95) / 1.35
+        out.append(f'<path d="M{cam.s(-1.25, 0.55 + 0.55 * t, d + 0.1)} L{cam.s(-1.25, y, d + 0.1)}" stroke="#34456E" stroke-width="{0.05 * cam.scale(d):.1f}"/>')
+    bk = cam.p(0.55, steps[1][0], steps[1][1] + 0.2)
+    s = cam.scale(steps[1][1] + 0.2)
+    out.append(f'<path d="M{bk[0] - 0.14 * s:.1f} {bk[1] - 0.24 * s:.1f} L{bk[0] - 0.11 * s:.1f} {bk[1]:.1f} L{bk[0] + 0.11 * s:.1f} {bk[1]:.1f} L{bk[0] + 0.14 * s:.1f} {bk[1] - 0.24 * s:.1f} Z" fill="#F6D24E" stroke="#C9A24E" stroke-width="2"/>'
+               f'<ellipse cx="{bk[0]:.1f}" cy="{bk[1] - 0.24 * s:.1f}" rx="{0.14 * s:.1f}" ry="{0.03 * s:.1f}" fill="#E3B83E" stroke="#C9A24E" stroke-width="2"/>'
+               f'<path d="M{bk[0] - 0.14 * s:.1f} {bk[1] - 0.22 * s:.1f} Q{bk[0]:.1f} {bk[1] - 0.45 * s:.1f} {bk[0] + 0.14 * s:.1f} {bk[1] - 0.22 * s:.1f}" stroke="#6E6A86" stroke-width="2" fill="none"/>'
+               f'<path d="M{bk[0] + 0.2 * s:.1f} {bk[1]:.1f} L{bk[0] + 0.38 * s:.1f} {bk[1] - 0.4 * s:.1f}" stroke="#E36B5E" stroke-width="5"/><path d="M{bk[0] + 0.14 * s:.1f} {bk[1] + 0.02 * s:.1f} l{0.12 * s:.1f} 0 l-{0.02 * s:.1f} {-0.1 * s:.1f} l{-0.08 * s:.1f} 0 Z" fill="#4FA6E3" stroke="#34456E" stroke-width="1.5"/>')
     out.append(gulls([(300, 260, 40), (340, 290, 26)]))
-    out.append(boat(620, hz + 26, 48, '#FBF6EA', flip=True))
     return out
 
 
@@ -164,9 +305,48 @@ def beach_huts():
             out.append(f'<path d="M{cam.s(x1 + 0.02, EYE - 2.0, dd + 0.15)} L{cam.s(x1 + 0.02, EYE - 0.1, dd + 0.15)}" stroke="{col}" stroke-width="{max(1, 0.06 * cam.scale(dd)):.1f}"/>')
         out.append(label(cam, (x1 + 0.03, EYE - 2.6, d0 + 1.1), (0, 0, 1), str(12 - k), 0.3, '#34456E', 800, 'middle'))
         out.append(block(cam, x1, x1 + 0.8, EYE - 0.2, EYE, d0 + 0.3, d0 + 1.9, '#C89A6A', '#A87A52', '#C89A6A', 0.3, 1))
-    # deckchair and a bucket in front of the near hut, bunting between the huts
-    out.append('<path d="M420 1290 L470 1020 L610 1020 L650 1290" stroke="#C89A6A" stroke-width="10" fill="none"/>'
-               '<path d="M470 1020 L610 1020 L600 1160 L480 1160 Z" fill="#E36B5E" stroke="#9C3E38" stroke-width="2"/><path d="M500 1020 V1160 M540 1020 V1160 M580 1020 V1160" stroke="#FBF6EA" stroke-width="12"/>')
+    # ripples in the sand and a line of dried weed along the high-water mark
+    r = random.Random(5)
+    for _ in range(40):
+        d = r.uniform(3, 40)
+        p = cam.p(r.uniform(-2.5, 6), EYE, d)
+        sc = cam.scale(d)
+        out.append(f'<path d="M{p[0]:.1f} {p[1]:.1f} q{0.3 * sc:.1f} {-0.05 * sc:.1f} {0.6 * sc:.1f} 0" stroke="#D8C090" stroke-width="{max(1, 0.04 * sc):.1f}" fill="none"/>')
+    weed = 'M' + ' L'.join(cam.s(4.5 + 0.3 * math.sin(k), EYE, 3 + k * 1.5) for k in range(30))
+    out.append(f'<path d="{weed}" stroke="#8A7A5A" stroke-width="3" fill="none" stroke-dasharray="10 6" opacity="0.7"/>')
+    # a windbreak in front of hut 10, a towel and a bucket
+    for i in range(5):
+        col = '#4FA6E3' if i % 2 else '#FBF6EA'
+        d0, d1 = 8.6 + i * 0.45, 8.6 + (i + 1) * 0.45
+        out.append(quad(cam, [(-1.6, EYE - 1.1, d0), (-1.6, EYE - 1.1, d1), (-1.6, EYE, d1), (-1.6, EYE, d0)], col, 0.3, 1.4))
+        out.append(f'<path d="M{cam.s(-1.6, EYE - 1.25, d0)} L{cam.s(-1.6, EYE, d0)}" stroke="#8A6A4A" stroke-width="3"/>')
+    out.append(quad(cam, [(-2.6, EYE, 6.2), (-1.8, EYE, 6.2), (-1.8, EYE, 8.0), (-2.6, EYE, 8.0)], '#F6D24E', 0.3, 1.4))
+    for k in range(3):
+        out.append(f'<path d="M{cam.s(-2.6, EYE, 6.6 + k * 0.5)} L{cam.s(-1.8, EYE, 6.6 + k * 0.5)}" stroke="#E36B5E" stroke-width="3"/>')
+    # a deckchair on the boards, under the camera, its striped canvas sagging
+    dx, dd = 0.55, 3.3
+    fa, fb = cam.p(dx, EYE, dd), cam.p(dx + 0.6, EYE, dd)
+    ba, bb = cam.p(dx, EYE - 1.0, dd + 0.7), cam.p(dx + 0.6, EYE - 1.0, dd + 0.7)
+    ra, rb = cam.p(dx, EYE, dd + 0.8), cam.p(dx + 0.6, EYE, dd + 0.8)
+    out.append(f'<path d="M{fa[0]:.1f} {fa[1]:.1f} L{ba[0]:.1f} {ba[1]:.1f} M{fb[0]:.1f} {fb[1]:.1f} L{bb[0]:.1f} {bb[1]:.1f} M{ra[0]:.1f} {ra[1]:.1f} L{(fa[0] + ba[0]) / 2:.1f} {(fa[1] + ba[1]) / 2:.1f} M{rb[0]:.1f} {rb[1]:.1f} L{(fb[0] + bb[0]) / 2:.1f} {(fb[1] + bb[1]) / 2:.1f}" stroke="#C89A6A" stroke-width="7" stroke-linecap="round"/>')
+    out.append(f'<path d="M{ba[0]:.1f} {ba[1]:.1f} L{bb[0]:.1f} {bb[1]:.1f} L{fb[0] - 4:.1f} {fb[1] - 40:.1f} Q{(fa[0] + fb[0]) / 2:.1f} {fa[1] - 10:.1f} {fa[0] + 4:.1f} {fa[1] - 40:.1f} Z" fill="#E36B5E" stroke="#9C3E38" stroke-width="2"/>')
+    for t in (0.25, 0.5, 0.75):
+        x0, x1 = ba[0] + (bb[0] - ba[0]) * t, fa[0] + 4 + (fb[0] - fa[0] - 8) * t
+        out.append(f'<path d="M{x0:.1f} {ba[1] + 2:.1f} L{x1:.1f} {fa[1] - 36 + 14 * math.sin(t * math.pi):.1f}" stroke="#FBF6EA" stroke-width="9"/>')
+    # the near edge: the boardwalk along the huts, a bucket and spade, marram grass at the corner
+    for k in range(7):
+        d0 = 1.0 + k * 0.32
+        out.append(quad(cam, [(-2.0, EYE, d0), (2.2, EYE, d0), (2.2, EYE, d0 + 0.28), (-2.0, EYE, d0 + 0.28)], ['#C89A6A', '#BE9062'][k % 2], 0.3, 1.4))
+    out.append(quad(cam, [(-2.0, EYE, 1.0), (2.2, EYE, 1.0), (2.2, EYE + 0.1, 1.0), (-2.0, EYE + 0.1, 1.0)], '#8A6A4A', 0.3, 1.4))
+    bk = cam.p(-0.9, EYE, 1.8)
+    sc = cam.scale(1.8)
+    out.append(f'<path d="M{bk[0] - 0.12 * sc:.1f} {bk[1] - 0.2 * sc:.1f} L{bk[0] - 0.09 * sc:.1f} {bk[1]:.1f} L{bk[0] + 0.09 * sc:.1f} {bk[1]:.1f} L{bk[0] + 0.12 * sc:.1f} {bk[1] - 0.2 * sc:.1f} Z" fill="#4FA6E3" stroke="#34456E" stroke-width="2"/>'
+               f'<ellipse cx="{bk[0]:.1f}" cy="{bk[1] - 0.2 * sc:.1f}" rx="{0.12 * sc:.1f}" ry="{0.025 * sc:.1f}" fill="#3A80B8" stroke="#34456E" stroke-width="2"/>'
+               f'<path d="M{bk[0] - 0.12 * sc:.1f} {bk[1] - 0.18 * sc:.1f} Q{bk[0]:.1f} {bk[1] - 0.38 * sc:.1f} {bk[0] + 0.12 * sc:.1f} {bk[1] - 0.18 * sc:.1f}" stroke="#6E6A86" stroke-width="2" fill="none"/>')
+    r = random.Random(9)
+    blades = ''.join(f'<path d="M{x:.0f} 1290 q{r.uniform(-30, 30):.0f} {-h / 2:.0f} {r.uniform(-40, 40):.0f} {-h:.0f}"/>' for x, h in [(r.uniform(560, 740), r.uniform(90, 220)) for _ in range(26)])
+    out.append(f'<g stroke="#8A9A5A" stroke-width="4" fill="none" stroke-linecap="round">{blades}</g>')
+    out.append('<path d="M540 1290 C560 1220 640 1190 740 1200 L740 1290 Z" fill="#E8D0A0" stroke="#D0B880" stroke-width="2"/>')
     b, g = string_lights(cam, (-3.0, EYE - 3.2, 5.1), (-3.0, EYE - 3.2, 25), 16, 0.5, ('#E36B5E', '#F6D24E', '#4FA6E3', '#8FCB7A'))
     out.append(b)
     out.append(gulls([(520, 280, 36)]))
@@ -213,7 +393,7 @@ def harbour_wall(fireworks=False):
         out.append(f'<path d="M{b[0] - 0.2 * sc:.1f} {b[1]:.1f} L{b[0] - 0.2 * sc:.1f} {b[1] - 0.6 * sc:.1f} Q{b[0]:.1f} {b[1] - 0.8 * sc:.1f} {b[0] + 0.2 * sc:.1f} {b[1] - 0.6 * sc:.1f} L{b[0] + 0.2 * sc:.1f} {b[1]:.1f} Z" fill="#3A4260" stroke="#232A40" stroke-width="1.2"/>')
     for k, d in enumerate((4.5, 5.3, 6.1)):
         for j in range(2 if k < 2 else 1):
-            out.append(pot(cam, x0 + 0.5, EYE - j * 0.5, d))
+            out.append(lobster_pot(cam, x0 + 0.5, EYE - j * 0.5, d))
     out.append(block(cam, 1.0, 1.9, EYE - 0.9, EYE, 8, 9, '#4FA6E3', '#3A82B8', '#4FA6E3', 0.35))
     out.append(block(cam, 1.0, 1.9, EYE - 1.6, EYE - 0.9, 8.1, 8.9, '#F6D24E', '#D8B440', '#F6D24E', 0.35))
     if not fireworks:
@@ -224,14 +404,6 @@ def harbour_wall(fireworks=False):
         b = cam.p(x1 - 0.35, EYE - 0.8, 3)
         out.append(f'<ellipse cx="{b[0]:.1f}" cy="{b[1] - 16:.1f}" rx="28" ry="16" fill="#FBF6EA" stroke="#8E8A9A" stroke-width="2"/><circle cx="{b[0] + 22:.1f}" cy="{b[1] - 34:.1f}" r="11" fill="#FBF6EA" stroke="#8E8A9A" stroke-width="2"/><path d="M{b[0] + 32:.1f} {b[1] - 34:.1f} l12 3 l-12 3 Z" fill="#F6D24E"/><path d="M{b[0] - 26:.1f} {b[1] - 20:.1f} q20 -10 40 -4" stroke="#9A96AA" stroke-width="6" fill="none"/>')
     return out, cam
-
-
-def pot(cam, x, y, d):
-    c = cam.p(x, y, d)
-    s = cam.scale(d)
-    return (f'<path d="M{c[0] - 0.4 * s:.1f} {c[1]:.1f} L{c[0] - 0.4 * s:.1f} {c[1] - 0.25 * s:.1f} Q{c[0]:.1f} {c[1] - 0.6 * s:.1f} {c[0] + 0.4 * s:.1f} {c[1] - 0.25 * s:.1f} L{c[0] + 0.4 * s:.1f} {c[1]:.1f} Z" fill="#8A6A4A" opacity="0.35" stroke="#5E4230" stroke-width="2"/>'
-            f'<path d="M{c[0] - 0.2 * s:.1f} {c[1]:.1f} V{c[1] - 0.45 * s:.1f} M{c[0]:.1f} {c[1]:.1f} V{c[1] - 0.5 * s:.1f} M{c[0] + 0.2 * s:.1f} {c[1]:.1f} V{c[1] - 0.45 * s:.1f}" stroke="#5E4230" stroke-width="1.5"/>'
-            f'<path d="M{c[0] - 0.4 * s:.1f} {c[1]:.1f} H{c[0] + 0.4 * s:.1f}" stroke="#C94A4A" stroke-width="3"/>')
 
 
 def scene_harbour():
