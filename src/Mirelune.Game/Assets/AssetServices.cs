@@ -1,6 +1,7 @@
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Status;
 
 namespace Mirelune.Game.Assets;
 
@@ -38,8 +39,8 @@ public sealed class AssetServices
     /// <summary>A rune's catalogue pictures, or null when there is no such rune.</summary>
     public Func<int, CataloguePictures?> Rune { get; set; } = static _ => Waiting<CataloguePictures?>("catalogue: rune pictures", null);
 
-    /// <summary>A heroine's costume record ("01" to "03"), or null for any other id.</summary>
-    public Func<string, HeroineCostumeState?> Heroine { get; set; } = static id => Waiting("heroine status: costume", Stand(id));
+    /// <summary>A heroine's costume record ("01" to "03"), or null for any other id: a view over her saved state.</summary>
+    public Func<string, HeroineCostumeState?> Heroine { get; set; } = static id => CostumeOf(id);
 
     private static T Waiting<T>(string feature, T answer)
     {
@@ -47,16 +48,20 @@ public sealed class AssetServices
         return answer;
     }
 
-    // Until heroine status exists, each heroine keeps a record of her own for the run.
-    private static HeroineCostumeState? Stand(string id) =>
-        id is "01" or "02" or "03"
-            ? GameHost.Current.Singletons.Get(static () => new StandInHeroines()).For(id)
-            : null;
-
-    private sealed class StandInHeroines
+    private static HeroineCostumeState? CostumeOf(string id)
     {
-        private readonly Dictionary<string, HeroineCostumeState> _states = new(StringComparer.Ordinal);
+        var heroines = HeroineStatusManager.Instance;
+        if (heroines.GetHeroineInfo(id) is not { } heroine)
+        {
+            return null;
+        }
 
-        public HeroineCostumeState For(string id) => _states.TryGetValue(id, out var s) ? s : _states[id] = new HeroineCostumeState();
+        var state = heroine.StateInfo;
+        return new HeroineCostumeState(
+            () => state.IsFixedCostume,
+            v => state.IsFixedCostume = v,
+            () => state.CostumeId,
+            v => state.CostumeId = v,
+            () => heroines.NotifyChanged());
     }
 }
