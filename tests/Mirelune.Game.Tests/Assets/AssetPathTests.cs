@@ -50,6 +50,19 @@ public sealed class AssetPathTests
     }
 
     [Fact]
+    public void The_paths_read_the_running_calendar_weather_day_phase_and_npc_table()
+    {
+        using var game = new Mirelune.Game.Tests.Settings.Fixtures.StateGame().On(2026, 7, 5); // a Sunday in summer
+        Game.Flow.GameEngine.Instance.SetDayPhase(new Game.Flow.Notifications.DayPhaseInfo(Game.Flow.Calendar.DayPhase.PHASE_AFTER_SCHOOL));
+        Game.Flow.WeatherManager.Instance.Update(Game.Flow.Calendar.Weather.RAINY);
+        var services = AssetServices.Instance;
+
+        Assert.Equal((Game.Flow.Calendar.Season.SUMMER, Game.Flow.Calendar.Weather.RAINY, 16, true, Game.Flow.Calendar.DayPhase.PHASE_AFTER_SCHOOL),
+            (services.Season(), services.Weather(), services.Hour(), services.IsHoliday(), services.DayPhase()));
+        Assert.Equal((true, false, false), (services.HasSeasonUniform("103"), services.HasSeasonUniform("101"), services.HasSeasonUniform("999")));
+    }
+
+    [Fact]
     public void Backgrounds_and_sounds_the_game_asks_for_are_in_the_bake_where_their_content_exists()
     {
         using var game = new AssetsGame();
