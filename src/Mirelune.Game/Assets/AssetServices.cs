@@ -1,8 +1,9 @@
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Flow;
-using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Inventory.Runes;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
+using Mirelune.Game.Storage.Catalogue;
 
 namespace Mirelune.Game.Assets;
 
@@ -34,19 +35,15 @@ public sealed class AssetServices
     public Func<string, bool> HasSeasonUniform { get; set; } = static npcId => NpcTable.GetNPCInfo(npcId).HasSeasonUniform;
 
     /// <summary>An item's catalogue pictures, or null when the catalogue has no such item.</summary>
-    public Func<int, CataloguePictures?> Item { get; set; } = static _ => Waiting<CataloguePictures?>("catalogue: item pictures", null);
+    public Func<int, CataloguePictures?> Item { get; set; } = static itemId =>
+        AllItemsData.Instance.GetItemInfo(itemId) is { } item ? new CataloguePictures(item.type, item.imageSmallUrl, item.imageLargeUrl, item.imageFullUrl) : null;
 
     /// <summary>A rune's catalogue pictures, or null when there is no such rune.</summary>
-    public Func<int, CataloguePictures?> Rune { get; set; } = static _ => Waiting<CataloguePictures?>("catalogue: rune pictures", null);
+    public Func<int, CataloguePictures?> Rune { get; set; } = static runeId =>
+        RuneManager.Instance.GetRuneInfo(runeId) is { } rune ? new CataloguePictures(0, rune.imageSmallUrl, rune.imageLargeUrl) : null;
 
     /// <summary>A heroine's costume record ("01" to "03"), or null for any other id: a view over her saved state.</summary>
     public Func<string, HeroineCostumeState?> Heroine { get; set; } = static id => CostumeOf(id);
-
-    private static T Waiting<T>(string feature, T answer)
-    {
-        Pending.Feature(feature);
-        return answer;
-    }
 
     private static HeroineCostumeState? CostumeOf(string id)
     {
