@@ -1,8 +1,8 @@
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Data;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Phone;
+using Mirelune.Game.Status;
 using Mirelune.Game.Storage;
 
 namespace Mirelune.Game.Dates;
@@ -113,6 +113,6 @@ public sealed class DateManager
         }
 
         PhoneManager.Instance.SetMessageByActionType(action, heroineId, -1);
-        Pending.Feature("heroines' feeling change by action");
+        HeroineStatusManager.Instance.UpdateByActionType(heroineId, action);
     }
 }

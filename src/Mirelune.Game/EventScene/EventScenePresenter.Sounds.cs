@@ -2,7 +2,7 @@ using Mirelune.Engine.Diagnostics;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Events.Registry;
-using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Flow;
 using Mirelune.Game.Script;
 using Mirelune.Game.Status.Rules;
 
@@ -113,7 +113,7 @@ public sealed partial class EventScenePresenter
         Log.Debug(TAG, () => $"OnEventFinished >> result {result}, event type {e.EventType}");
         if (EventEnd.IsRecorded(e))
         {
-            Pending.Feature("play history: events seen");
+            GameHistoryManager.Instance.UpdateEventInfo(e);
         }
 
         context.SendNotification(EventEnd.For(e, result));

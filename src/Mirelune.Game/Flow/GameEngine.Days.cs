@@ -78,7 +78,7 @@ public sealed partial class GameEngine
         var saved = SavedValue.Read<GameEngineInfo>(DataKey.GameContent.GAME_STATUS);
         if (saved is not null && !saved.IsPlayable)
         {
-            SavedValue.MarkBroken(DataKey.GameContent.GAME_STATUS, GameDataDao.GetData(DataKey.GameContent.GAME_STATUS, "") ?? "", "no such phase");
+            GameDataDao.MarkBroken(DataKey.GameContent.GAME_STATUS, GameDataDao.GetData(DataKey.GameContent.GAME_STATUS, "") ?? "", "no such phase");
             saved = null;
         }
 

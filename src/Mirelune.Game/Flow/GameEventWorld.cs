@@ -1,9 +1,9 @@
 using Mirelune.Engine.Hosting;
+using Mirelune.Game.Dates;
 using Mirelune.Game.Events;
 using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Flow.History;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Storage;
@@ -32,14 +32,7 @@ internal sealed class GameEventWorld : IEventWorld
     // A copy: the heroine choice sorts what it is given, and the manager keeps its own list in id order.
     public List<HeroineInfo> ConnectedHeroines => [.. Heroines.GetConnectedHeroineInfo()];
 
-    public IReadOnlyList<string> ScheduledHeroineIds
-    {
-        get
-        {
-            Pending.Feature("date appointments");
-            return [];
-        }
-    }
+    public IReadOnlyList<string> ScheduledHeroineIds => ScheduleFilters.GetScheduledHeroineIds(DateManager.Instance.GetSchedules(), null) ?? [];
 
     public int FutureCareer => PlayerStatusHelper.GetFutureCareer(EventHistoryManager.Instance);
 

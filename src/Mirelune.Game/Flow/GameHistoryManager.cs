@@ -69,7 +69,7 @@ public sealed partial class GameHistoryManager
             }
             catch (Exception e) when (e is JsonException or ArgumentException or FormatException or InvalidCastException or OverflowException)
             {
-                SavedValue.MarkBroken(DataKey.GameContent.GAME_HISTORY_INFO, GameDataDao.GetData(DataKey.GameContent.GAME_HISTORY_INFO, "") ?? "", $"{member}: {e.Message}");
+                GameDataDao.MarkBroken(DataKey.GameContent.GAME_HISTORY_INFO, GameDataDao.GetData(DataKey.GameContent.GAME_HISTORY_INFO, "") ?? "", $"{member}: {e.Message}");
             }
         }
     }

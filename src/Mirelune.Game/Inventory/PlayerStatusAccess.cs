@@ -4,8 +4,8 @@ using Mirelune.Game.Status.Rules;
 namespace Mirelune.Game.Inventory;
 
 /// <summary>
-/// What items, runes and purchases change on the player's record. Every write goes through the
-/// status rules and ends with the status manager's change notice, which saves the record.
+/// What items, runes and purchases change on the player's record, through the status manager's own
+/// operations; every write ends with its change notice, which saves the record.
 /// </summary>
 internal static class PlayerStatusAccess
 {
@@ -22,13 +22,18 @@ internal static class PlayerStatusAccess
     public static float Ruby
     {
         get => Info.Ruby;
-        set => Changed(() => PlayerStatusRules.SetRuby(Info, value));
+        set => Manager.ruby = value;
     }
 
+    /// <summary>The manager writes night points without notice; an item's change is saved.</summary>
     public static int NightPoint
     {
         get => Info.NightPoint;
-        set => Changed(() => Info.NightPoint = value);
+        set
+        {
+            Manager.nightPoint = value;
+            Manager.NotifyChanged();
+        }
     }
 
     public static int ActingPower => Info.ActingPower;
@@ -36,35 +41,22 @@ internal static class PlayerStatusAccess
     public static bool ActingPowerInfinite
     {
         get => Info.ActingPowerInfinite;
-        set => Changed(() => Info.ActingPowerInfinite = value);
+        set => Manager.actingPowerInfinite = value;
     }
 
     public static int GetLevel(string parameterId) => PlayerStatusHelper.GetLevelMatchingParameterType(Info, parameterId);
 
     /// <summary>Experience for one subject, without any rune bonus.</summary>
-    public static void AddExp(string parameterId, int value)
-    {
-        if (PlayerSubject.Find(parameterId) is { } subject)
-        {
-            Changed(() => PlayerStatusRules.AddExp(Info, subject, value));
-        }
-    }
+    public static void AddExp(string parameterId, int value) => Manager.UpdateExpByParameterId(parameterId, value, runeAdj: false, isSave: true);
 
-    public static void UpdateHealthState(int stress, int condition) =>
-        Changed(() => PlayerStatusRules.UpdateHealthState(Info, stress, condition));
+    public static void UpdateHealthState(int stress, int condition) => Manager.UpdateHealthState(stress, condition);
 
     /// <summary>Acting power from an item, up to the bought ceiling of 9999; nothing while unlimited.</summary>
     public static void AddActingPower(int value) => Manager.UpdateActingPower(value);
 
-    public static int GetRuneLevel(int runeId) => Rune.GetRuneLevel(Info, runeId);
+    public static int GetRuneLevel(int runeId) => Manager.GetRuneLevel(runeId);
 
-    public static void SetRuneLevel(int runeId, int level) => Rune.SetRuneLevel(Info, runeId, level);
+    public static void SetRuneLevel(int runeId, int level) => Manager.SetRuneLevel(runeId, level);
 
     public static void Save() => Manager.Save();
-
-    private static void Changed(Action write)
-    {
-        write();
-        Manager.NotifyChanged();
-    }
 }

@@ -22,5 +22,5 @@ public static class PhoneDayStart
         Pending.Feature("phone calls");
     }
 
-    private static void UpdateByActionType(string heroineId, int action) => Pending.Feature($"heroines' feeling change by action ({action} for {heroineId})");
+    private static void UpdateByActionType(string heroineId, int action) => HeroineStatusManager.Instance.UpdateByActionType(heroineId, action);
 }

@@ -1,4 +1,5 @@
 using Mirelune.Engine.Hosting;
+using Mirelune.Game.Flow;
 using Mirelune.Game.Status.Rules;
 
 namespace Mirelune.Game.Status;
@@ -103,7 +104,8 @@ public sealed partial class PlayerStatusManager
 
     /// <summary>
     /// Applies a daily command at a grade (drawn when null), <paramref name="multiple"/> times over.
-    /// The connected heroines react first, so they see the levels from before the command.
+    /// The connected heroines react first, so they see the levels from before the command. The play
+    /// history counts the command, which is how a run of the same command earns the favourite's cheer.
     /// </summary>
     public UpdatedExpInfo UpdateExpByCommand(string cmdType, string? achievement, int multiple)
     {
@@ -119,6 +121,7 @@ public sealed partial class PlayerStatusManager
         CommandRules.AddSubjects(Info, applied);
         var health = PlayerStatusRules.UpdateHealthState(Info, applied.Stress, applied.Condition);
         UpdateActingPower(applied.ActingPower);
+        GameHistoryManager.Instance.UpdateCommandInfo(cmdType, achievement, GameEngine.DAY_PHASE);
         NotifyChanged();
         return new UpdatedExpInfo(applied, health);
     }

@@ -146,7 +146,14 @@ public static partial class GameDataDao
     /// </summary>
     public static void MarkBroken(string key, string text, Exception error)
     {
-        Log.Warning(nameof(GameDataDao), $"The saved '{key}' cannot be read ({error.Message}); the game goes on from the defaults and uploads stop.");
+        ArgumentNullException.ThrowIfNull(error);
+        MarkBroken(key, text, error.Message);
+    }
+
+    /// <summary>The same, for a value that parsed but holds what the game cannot use; <paramref name="reason"/> says what.</summary>
+    public static void MarkBroken(string key, string text, string reason)
+    {
+        Log.Warning(nameof(GameDataDao), $"The saved '{key}' cannot be read ({reason}); the game goes on from the defaults and uploads stop.");
         var damaged = DamagedKey(key);
         if (!LocalDataBase.Instance.HasKey(damaged))
         {

@@ -50,6 +50,34 @@ public sealed class AssetPathTests
     }
 
     [Fact]
+    public void The_paths_read_the_running_calendar_weather_day_phase_and_npc_table()
+    {
+        using var game = new Mirelune.Game.Tests.Settings.Fixtures.StateGame().On(2026, 7, 5); // a Sunday in summer
+        Game.Flow.GameEngine.Instance.SetDayPhase(new Game.Flow.Notifications.DayPhaseInfo(Game.Flow.Calendar.DayPhase.PHASE_AFTER_SCHOOL));
+        Game.Flow.WeatherManager.Instance.Update(Game.Flow.Calendar.Weather.RAINY);
+        var services = AssetServices.Instance;
+
+        Assert.Equal((Game.Flow.Calendar.Season.SUMMER, Game.Flow.Calendar.Weather.RAINY, 16, true, Game.Flow.Calendar.DayPhase.PHASE_AFTER_SCHOOL),
+            (services.Season(), services.Weather(), services.Hour(), services.IsHoliday(), services.DayPhase()));
+        Assert.Equal((true, false, false), (services.HasSeasonUniform("103"), services.HasSeasonUniform("101"), services.HasSeasonUniform("999")));
+    }
+
+    [Fact]
+    public void Item_and_rune_pictures_come_from_the_catalogues_and_a_dress_from_the_clothes_folder()
+    {
+        using var game = new Mirelune.Game.Tests.Inventory.Fixtures.InventoryGame();
+        Game.Inventory.Runes.RuneManager.Instance.Initialize(
+            [new Game.Storage.Catalogue.RuneItemInfo(null, null, null, null, 1001, "rune", 0, "https://x.invalid/runes/small/1001.png", "https://x.invalid/runes/large/1001.png", [])]);
+
+        Assert.Equal(AssetPath.GetServerClothesPath() + "large/125.png", AssetPath.GetItemPathById(125, isLarge: true));
+        Assert.Equal(AssetPath.GetServerClothesPath() + "full/125.png", AssetPath.GetCostumeFullIPathById(125));
+        Assert.Equal(AssetPath.GetServerItemPath() + "small/305.png", AssetPath.GetItemPathById(305, isLarge: false));
+        Assert.Equal(AssetPath.GetServerRunePath() + "large/1001.png", AssetPath.GetRuneImagePathById(1001, isLarge: true));
+        Assert.Null(AssetPath.GetItemPathById(99999, isLarge: true));
+        Assert.Null(AssetPath.GetRuneImagePathById(1002, isLarge: true));
+    }
+
+    [Fact]
     public void Backgrounds_and_sounds_the_game_asks_for_are_in_the_bake_where_their_content_exists()
     {
         using var game = new AssetsGame();

@@ -1,5 +1,6 @@
 using Mirelune.Game.Dates;
 using Mirelune.Game.Phone;
+using Mirelune.Game.Status;
 using Mirelune.Game.Storage;
 using Mirelune.Game.Tests.Framework.Fixtures;
 using Mirelune.Game.Tests.Settings.Fixtures;
@@ -67,9 +68,12 @@ public sealed class DateManagerTests
     }
 
     [Fact]
-    public void A_heroine_stood_up_says_so_on_the_phone()
+    public void A_heroine_stood_up_says_so_on_the_phone_and_takes_it_to_heart()
     {
         using var game = new StateGame().On(2026, 10, 24);
+        HeroineStatusManager.Instance.Initialize(loadDefault: true);
+        HeroineStatusManager.Instance.AddHeroineConnection("03");
+        HeroineStatusManager.Instance.GetHeroineInfo("03")!.Heartbeat = 50;
         var dates = DateManager.Instance;
         dates.makeSchedule("03", "03", 10, 24, -1, DateInfo.FROM_PLAYER);
         dates.ClearTodaySchedules(9);
@@ -77,6 +81,8 @@ public sealed class DateManagerTests
         Assert.Empty(dates.GetSchedules());
         game.Seconds(10);
         Assert.Equal(MessageType.BAILED_ON, PhoneManager.Instance.GetMessageInfo("03")?.Type);
+        var heroine = HeroineStatusManager.Instance.GetHeroineInfo("03")!;
+        Assert.Equal((30, 25), (heroine.Heartbeat, heroine.HeartBroken));
     }
 
     [Fact]

@@ -100,6 +100,21 @@ public sealed class EventLoopTests
         Assert.Equal(data, sent.Data switch { int result => result, Game.Flow.Notifications.DayPhaseInfo phase => phase.phase, _ => null });
     }
 
+    [Theory]
+    [InlineData(EventType.AFTER_SCHOOL, 1)]
+    [InlineData(EventType.DATE, 0)]
+    public void An_ended_school_event_is_counted_in_the_play_history_and_a_date_is_not(string eventType, int counted)
+    {
+        using var game = new EventGame();
+        game.Play("label start:\n\t\"Done.\"\n\treturn\n", eventType, target: "02");
+
+        game.Tap();
+        Assert.Single(game.Sent);
+        var history = Game.Flow.GameHistoryManager.Instance;
+        Assert.Equal(counted, history.GetEventCount("02", eventType));
+        Assert.Equal(counted == 1 ? eventType : null, history.GetLastEventInfoByHeroine("02")?.EventType);
+    }
+
     [Fact]
     public void A_choice_plays_its_branch_and_a_jump_back_plays_the_menu_whole_again()
     {

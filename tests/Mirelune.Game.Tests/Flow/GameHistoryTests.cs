@@ -124,4 +124,18 @@ public sealed class GameHistoryTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    [Fact]
+    public void A_heroine_proposes_a_place_other_than_her_last_dates()
+    {
+        using var game = new Mirelune.Game.Tests.Settings.Fixtures.StateGame();
+        var history = GameHistoryManager.Instance;
+        Assert.Contains(Mirelune.Game.Status.Rules.HeroineStatusHelper.GetDatePlaceIdForHeroine("02"), Mirelune.Game.Status.Rules.HeroineStatusHelper.DATE_PLACES);
+
+        foreach (var (last, proposed) in new[] { ("02", "01"), ("01", "02"), ("03", "02") })
+        {
+            history.UpdateDateInfo(new EventInfo(targetId: "02", eventType: "060") { Place = last });
+            Assert.Equal(proposed, Mirelune.Game.Status.Rules.HeroineStatusHelper.GetDatePlaceIdForHeroine("02"));
+        }
+    }
 }

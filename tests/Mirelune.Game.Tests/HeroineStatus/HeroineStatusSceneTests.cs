@@ -95,6 +95,8 @@ public sealed class HeroineStatusSceneTests
         Assert.Equal(50, PlayerStatusManager.Instance.Info.Ruby);
         Assert.True(InventoryManager.Instance.HasIvItem(125));
         Assert.True(game.Presenter!.Costume.isFixed);
+        var state = HeroineStatusManager.Instance.GetHeroineInfo("03")!.StateInfo;
+        Assert.Equal((true, "yukata_01"), (state.IsFixedCostume, state.CostumeId));
     }
 
     [Theory]

@@ -143,4 +143,23 @@ public sealed class PhoneMessageTests
         Assert.Contains("line 4", StateGame.Stored(DataKey.GameContent.EVENT_HISTORY_INFO));
         Assert.Contains("\"01\": null", StateGame.Stored(DataKey.GameContent.EVENT_HISTORY_INFO));
     }
+
+    [Fact]
+    public void A_new_day_hurts_each_connected_heroine_whose_message_went_unread_and_empties_the_phone()
+    {
+        using var game = new StateGame().On(2026, 5, 11);
+        var heroines = HeroineStatusManager.Instance;
+        heroines.Initialize(loadDefault: true);
+        heroines.AddHeroineConnection("01");
+        heroines.AddHeroineConnection("02");
+        var phone = PhoneManager.Instance;
+        phone.SendMessage("01", MessageType.FIRST_DAY, 0, 0);
+        phone.SendMessage("03", MessageType.FIRST_DAY, 0, 0);
+        Assert.True(phone.HasUnreadMessage());
+
+        PhoneDayStart.PenaliseUnreadAndClear();
+
+        Assert.Equal((1, 0, 0), (heroines.GetHeroineInfo("01")!.HeartBroken, heroines.GetHeroineInfo("02")!.HeartBroken, heroines.GetHeroineInfo("03")!.HeartBroken));
+        Assert.False(phone.HasUnreadMessage());
+    }
 }

@@ -285,4 +285,22 @@ public sealed class HeroineStatusManagerTests
         Assert.Equal("heroine_01_feel_terrible", HeroineStatusHelper.GetProfileMessage(heroine, 5, 0, kept, Text, random));
         Assert.Equal("", HeroineStatusHelper.GetProfileMessage(null, 5, 0, kept, Text, random));
     }
+
+    [Fact]
+    public void The_costume_her_model_records_is_written_to_her_saved_state_and_announced()
+    {
+        using var game = new StatusGame();
+        var costume = Mirelune.Game.Assets.AssetServices.Instance.Heroine(B)!;
+        Assert.Null(Mirelune.Game.Assets.AssetServices.Instance.Heroine("04"));
+
+        (costume.IsFixedCostume, costume.CostumeId) = (true, "yukata_02");
+        var state = game.Heroines.GetHeroineInfo(B)!.StateInfo;
+        Assert.Equal((true, "yukata_02"), (state.IsFixedCostume, state.CostumeId));
+        Assert.Equal(1, game.Events().Heroines);
+
+        costume.CostumeId = "yukata_02";
+        Assert.Equal(0, game.Events().Heroines);
+        state.CostumeId = null;
+        Assert.Null(Mirelune.Game.Assets.AssetServices.Instance.Heroine(B)!.CostumeId);
+    }
 }

@@ -1,4 +1,5 @@
 using Mirelune.Game.Events;
+using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Inventory.Runes;
 using Mirelune.Game.Status.Rules;
@@ -204,6 +205,24 @@ public sealed class PlayerStatusManagerTests
         Assert.Equal(8.6f, heroine.FeelingExp, 4);
         Assert.Equal(2, heroine.Heartbeat); // literature and art are both her heartbeat commands
         Assert.Equal((1, 1), game.Events());
+    }
+
+    [Fact]
+    public void Each_daily_command_is_counted_in_the_play_history_so_a_run_of_three_earns_the_cheer()
+    {
+        using var game = new StatusGame();
+        var history = GameHistoryManager.Instance;
+        for (var i = 0; i < 3; i++)
+        {
+            game.Player.UpdateExpByCommand(CommandID.LITERATURE, AchievementLevel.GOOD, 1);
+        }
+
+        var last = history.GetLastCommandInfo()!;
+        Assert.Equal((CommandID.LITERATURE, AchievementLevel.GOOD, 3), (last.CommandId, last.Achievement, last.Count));
+
+        game.Player.UpdateExpByCommand(CommandID.ART, AchievementLevel.BAD, 1);
+        Assert.Equal((CommandID.ART, 1), (history.GetLastCommandInfo()!.CommandId, history.GetLastCommandInfo()!.Count));
+        Assert.Equal((3, 1), (history.GetCommandCounts()[CommandID.LITERATURE], history.GetCommandCounts()[CommandID.ART]));
     }
 
     [Fact]

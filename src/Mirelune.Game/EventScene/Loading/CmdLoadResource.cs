@@ -3,7 +3,7 @@ using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Events.Registry;
-using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Flow;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Script;
 using Mirelune.Game.Status.Rules;
@@ -83,7 +83,7 @@ public sealed class CmdLoadResource(CommonResourceLoader loader, IReadOnlyList<S
                 var illustSeason = isStory && !image.IsCommon ? AssetServices.Instance.Season() : 4;
                 if (isStory && heroineId.Length > 0)
                 {
-                    Pending.Feature("play history: illustrations collected");
+                    GameHistoryManager.Instance.UpdateGameStoryInfo(heroineId, _eventInfo!.Index, illustSeason);
                 }
 
                 loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_ILLUST, image.Id, AssetPath.GetIllustrationPathById(heroineId, image.Id, illustSeason), false);

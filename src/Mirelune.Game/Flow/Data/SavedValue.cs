@@ -1,4 +1,3 @@
-using Mirelune.Engine.Diagnostics;
 using Mirelune.Game.Storage;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -19,18 +18,6 @@ public static class SavedValue
     public static T? Read<T>(string key)
         where T : class => Read(key, static text => JsonConvert.DeserializeObject<T>(text, SaveJson.Indented));
 
-    public static void MarkBroken(string key, string text, string reason)
-    {
-        Log.Warning(nameof(SavedValue), $"The saved '{key}' cannot be read ({reason}); the game goes on from the defaults and uploads stop.");
-        var damaged = GameDataDao.DamagedKey(key);
-        if (!LocalDataBase.Instance.HasKey(damaged))
-        {
-            LocalDataBase.Instance.SaveData(damaged, text);
-        }
-
-        GameDataDao.HasBrokenData = true;
-    }
-
     private static T? Read<T>(string key, Func<string, T?> parse)
         where T : class
     {
@@ -46,7 +33,7 @@ public static class SavedValue
         }
         catch (Exception e) when (e is JsonException or ArgumentException or FormatException or InvalidCastException or OverflowException)
         {
-            MarkBroken(key, text, e.Message);
+            GameDataDao.MarkBroken(key, text, e);
             return null;
         }
     }

@@ -1,4 +1,6 @@
+using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Timing;
+using Mirelune.Game.Flow;
 using Mirelune.Game.Framework.Util;
 
 namespace Mirelune.Game.Status.Rules;
@@ -93,6 +95,12 @@ public static partial class HeroineStatusHelper
         ArgumentNullException.ThrowIfNull(player);
         return player.CharmLevel >= GetCharmLevelForDate(grade);
     }
+
+    /// <summary>The place a heroine proposes for a date, by the place of her last date in the play history.</summary>
+    public static string GetDatePlaceIdForHeroine(string heroineId) =>
+        GetDatePlaceIdForHeroine(
+            GameHistoryManager.Instance.GetLastDateInfoByHeroine(heroineId)?.PlaceId is { Length: > 0 } last ? last : null,
+            GameHost.Current.Random);
 
     /// <summary>A place other than the last date's, or any of the three when she has had no date.</summary>
     public static string GetDatePlaceIdForHeroine(string? lastDatePlaceId, GameRandom random) =>

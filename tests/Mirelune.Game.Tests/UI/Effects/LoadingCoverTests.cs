@@ -26,6 +26,22 @@ public sealed class LoadingCoverTests
     }
 
     [Fact]
+    public void The_cover_reads_the_running_day_phase_season_and_connected_heroines()
+    {
+        using var game = new Mirelune.Game.Tests.Settings.Fixtures.StateGame().On(2026, 7, 6);
+        Mirelune.Game.Status.HeroineStatusManager.Instance.Initialize(loadDefault: true);
+        Mirelune.Game.Status.HeroineStatusManager.Instance.AddHeroineConnection("02");
+        Mirelune.Game.Flow.WeatherManager.Instance.Update(-1);
+        Mirelune.Game.Flow.GameEngine.Instance.SetDayPhase(new Mirelune.Game.Flow.Notifications.DayPhaseInfo(2));
+
+        var now = LoadingCovers.Current.Situation();
+
+        Assert.Equal((2, Mirelune.Game.Flow.Calendar.Season.SUMMER), (now.DayPhase, now.Season));
+        Assert.Equal(["02"], now.ConnectedHeroines);
+        Assert.Equal("transition_02_1", LoadingCovers.PictureName(now, new GameRandom(7)));
+    }
+
+    [Fact]
     public void In_the_morning_one_connected_heroine_is_drawn_evenly_and_every_name_is_one_of_the_twenty_five()
     {
         var random = new GameRandom(3);

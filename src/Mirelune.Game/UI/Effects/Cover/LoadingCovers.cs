@@ -1,8 +1,9 @@
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Timing;
+using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
-using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Status;
 
 namespace Mirelune.Game.UI.Effects.Cover;
 
@@ -20,10 +21,10 @@ public sealed class LoadingCovers
     private static readonly int[] _townPhases = [DayPhase.PHASE_GOTO_SCHOOL, DayPhase.PHASE_AFTERNOON_COMMNAD, DayPhase.PHASE_EVENING];
 
     private Func<CoverSituation> _situation = static () =>
-    {
-        Pending.Feature("day phase, season and heroines for the loading cover");
-        return new CoverSituation(DayPhase.PHASE_BEFORE_START, Season.SPRING, []);
-    };
+        new CoverSituation(
+            GameEngine.DAY_PHASE,
+            WeatherManager.Instance.season,
+            [.. HeroineStatusManager.Instance.GetConnectedHeroineInfo().Select(static h => h.CharacterId)]);
 
     public static LoadingCovers Current => GameHost.Current.Singletons.Get(static () => new LoadingCovers());
 
@@ -33,7 +34,7 @@ public sealed class LoadingCovers
          .. from season in Enumerable.Range(0, 4) from phase in _townPhases select $"transition_00_{season}_{phase}",
          .. from heroine in new[] { "01", "02", "03" } from season in Enumerable.Range(0, 4) select $"transition_{heroine}_{season}"];
 
-    /// <summary>Where the game flow tells the cover what moment it is; read when a cover comes in.</summary>
+    /// <summary>What moment it is, read when a cover comes in: the game's day phase, season and connected heroines unless set otherwise.</summary>
     public Func<CoverSituation> Situation
     {
         get => _situation;
