@@ -1,0 +1,137 @@
+using System.Globalization;
+using Mirelune.Game.Events;
+using Mirelune.Game.Events.Registry;
+using Mirelune.Game.Flow;
+using Mirelune.Game.Flow.Calendar;
+using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Status;
+using Mirelune.Game.Status.Rules;
+
+namespace Mirelune.Game.Home;
+
+/// <summary>What the acting-power test decides for a costly command.</summary>
+public enum ActingPowerVerdict
+{
+    Allowed,
+
+    /// <summary>Acting power runs low for the first time: the explanation event plays instead.</summary>
+    Explain,
+
+    /// <summary>Not enough acting power: the recovery dialog opens instead.</summary>
+    Recovery,
+}
+
+/// <summary>
+/// The home scene's model. It keeps almost nothing of its own: it reads the day, its phase and the
+/// player's health from the state managers, and decides what the phase offers.
+/// </summary>
+public sealed class IdleSceneModel : SceneModel
+{
+    /// <summary>The Mire the four vacation choices cost, in menu order.</summary>
+    public static readonly int[] VACATION_SPENT_MIRE_ARR = [25000, 50000, 100000, 0];
+
+    private static readonly HashSet<string> _noHealthEventInMorning = new(StringComparer.Ordinal)
+    {
+        "career_counseling", "valentine_day", "entrance_exam", "exam_result", "white_day", "exam", "award", "athletic_meeting", "career_decision", "epilogue",
+    };
+
+    private static readonly HashSet<string> _vacations = new(StringComparer.Ordinal) { "summer_vacation", "winter_vacation", "spring_vacation" };
+
+    /// <summary>Sets up an incoming call when one is due and tells whether it did; the phone decides.</summary>
+    public Func<bool> CheckCallFromHeroine { get; set; } = static () =>
+    {
+        Pending.Feature("phone: incoming calls from heroines");
+        return false;
+    };
+
+    public bool isFirstRun
+    {
+        get => !PlayerStatusManager.Instance.alreadySeenPrologue;
+        set => PlayerStatusManager.Instance.alreadySeenPrologue = !value;
+    }
+
+    public TodayInfo today => CalendarManager.Instance.todayInfo;
+
+    public bool isEndingRun => today.DayName == "epilogue";
+
+    public bool isVacationRun => today.DayName is { } name && _vacations.Contains(name);
+
+    public int dayPhase => GameEngine.DAY_PHASE;
+
+    public int dayOfWeek => CalendarManager.Instance.dayOfWeek;
+
+    public int healthStatus
+    {
+        get => PlayerStatusManager.Instance.healthState;
+        set => PlayerStatusManager.Instance.healthState = value;
+    }
+
+    public HomeCommandMenu GetCommandMenu() => HomeCommandMenu.For(dayPhase, today.IsHoliday, today.DayName);
+
+    /// <summary>Whether a change of health may show its event after a study or rest result.</summary>
+    public bool IsAllowedShowHealthChangeEvent()
+    {
+        if (today.IsHoliday)
+        {
+            return false;
+        }
+
+        return dayPhase != DayPhase.PHASE_MORNING_COMMAND || today.DayName is not { } name || !_noHealthEventInMorning.Contains(name);
+    }
+
+    /// <summary>The four vacation choices, each with its cost.</summary>
+    public static List<(string Text, int Mire)> GetVacationSelectMenuInfo() =>
+        [.. VACATION_SPENT_MIRE_ARR.Select(static (mire, i) =>
+            (string.Format(CultureInfo.CurrentCulture, Texts.Get("idle_arrive_select_" + i.ToString(CultureInfo.InvariantCulture)), mire.ToString("n0", CultureInfo.CurrentCulture)), mire))];
+
+    /// <summary>
+    /// Whether a heroine calls as the phase begins. Only a phone the player can reach may ring: a call
+    /// set up while the phone button is hidden could never be answered and would count as missed.
+    /// </summary>
+    public bool HasCallFromHeroine(bool phoneEnabled)
+    {
+        if (!phoneEnabled || dayOfWeek == 0 || (!today.IsHoliday && dayPhase == DayPhase.PHASE_MORNING_COMMAND))
+        {
+            return false;
+        }
+
+        return CheckCallFromHeroine();
+    }
+
+    /// <summary>A new week: every heroine may be asked out again.</summary>
+    public static void DoHeroineWeeklyInitialization()
+    {
+        foreach (var heroine in HeroineStatusManager.Instance.GetConnectedHeroineInfo())
+        {
+            heroine.StateInfo.HasBeenSuggestedDate = false;
+        }
+    }
+
+    /// <summary>The acting-power test of a costly command; it only decides, the command takes the power.</summary>
+    public static ActingPowerVerdict IsExecuteCommand(string cmdName)
+    {
+        var player = PlayerStatusManager.Instance;
+        if (player.actingPowerInfinite)
+        {
+            return ActingPowerVerdict.Allowed;
+        }
+
+        if (EventGates.IsTimingForAPExplain(false, player.actingPower, EventHistoryManager.Instance))
+        {
+            return ActingPowerVerdict.Explain;
+        }
+
+        var cost = CommandHelper.GetUpdateParameterInfoByCommand(cmdName).ActingPower;
+        return player.actingPower >= -cost ? ActingPowerVerdict.Allowed : ActingPowerVerdict.Recovery;
+    }
+
+    /// <summary>The ambience of the phase: autumn evenings and dry mornings have their own.</summary>
+    public string? GetAcquireSoundIdForPhase() => dayPhase switch
+    {
+        DayPhase.PHASE_EVENING => WeatherManager.Instance.season == 2 ? "ambience/am007" : null,
+        DayPhase.PHASE_MORNING => WeatherManager.Instance.weather == 1 ? null : "ambience/am011",
+        _ => null,
+    };
+}

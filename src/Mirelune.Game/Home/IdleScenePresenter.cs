@@ -1,0 +1,240 @@
+using Mirelune.Game.Assets;
+using Mirelune.Game.Assets.Sound;
+using Mirelune.Game.Dates;
+using Mirelune.Game.Flow.Calendar;
+using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Phone;
+using Mirelune.Game.Status;
+using Mirelune.Game.Status.Rules;
+using Mirelune.Game.UI.Widgets;
+using V = Mirelune.Game.Home.IdleSceneView;
+
+namespace Mirelune.Game.Home;
+
+/// <summary>
+/// Runs the home scene: the phase's line, the command menu and its study ring, the heroine and
+/// phone buttons, and the moves that hand the day on to the game flow.
+/// </summary>
+public sealed class IdleScenePresenter : BaseScenePresenter
+{
+    private IdleSceneModel _sceneModel = null!;
+    private V _sceneView = null!;
+    private HomeCommandMenu _menu = new(null, null, null, null);
+
+    /// <summary>Whether the study ring is open over the folded main menu.</summary>
+    public bool IsStudyOpen => _sceneView.GetViewByName(V.ACTION_COMMAND_VIEW) is { } ring && ring.Node.ActiveSelf;
+
+    /// <summary>The phone is out of reach on a morning with a date ahead; the evening always has it.</summary>
+    public bool IsPhoneEnabled =>
+        _sceneModel.dayPhase != DayPhase.PHASE_MORNING || DateManager.Instance.GetTodaySchedules() is not { Count: > 0 };
+
+    protected override void OnSetup()
+    {
+        _sceneModel = (IdleSceneModel)GetSceneModel()!;
+        _sceneView = (V)GetSceneView()!;
+        _menu = _sceneModel.GetCommandMenu();
+        _sceneView.Initialize(_menu);
+    }
+
+    protected override void OnViewCreated(object? data)
+    {
+        foreach (var id in (_menu.Main ?? []).Concat(_menu.Study ?? []))
+        {
+            if (Find(id) is { } button)
+            {
+                button.grayout = _menu.IsGrayout(id, _sceneModel.dayPhase, _sceneModel.healthStatus);
+                button.ButtonEvent += OnUIButtonEvent;
+            }
+        }
+
+        foreach (var heroine in (_sceneView.GetViewByName(V.HEROINE_BTN_VIEW)?.Node.Children ?? []).Select(static n => n.GetComponent<UIButton>()).OfType<UIButton>())
+        {
+            heroine.ButtonEvent += OnUIButtonEvent;
+        }
+
+        if (_sceneView.GetViewByName(V.PHONE_BTN) is UIButton phone)
+        {
+            phone.SetVisible(IsPhoneEnabled);
+            phone.ButtonEvent += OnUIButtonEvent;
+        }
+
+        // A school day's morning command phase is the study ring itself.
+        if (!_sceneModel.today.IsHoliday && _sceneModel.dayPhase == DayPhase.PHASE_MORNING_COMMAND)
+        {
+            OpenStudy(true);
+        }
+
+        if (!_sceneModel.isFirstRun && !(GetSceneInfo()?.IsBackFromHistory ?? false))
+        {
+            _sceneModel.HasCallFromHeroine(IsPhoneEnabled);
+        }
+
+        _sceneView.SetScript(PhaseLine());
+        base.OnViewCreated(data);
+    }
+
+    /// <summary>The back key: a dialog closes first, then an open sub-menu folds back; it is always consumed.</summary>
+    public override bool OnBackPressed()
+    {
+        if (base.OnBackPressed())
+        {
+            return true;
+        }
+
+        if (Dialogs is { } dialogs && dialogs.IsOpened())
+        {
+            if (dialogs.GetDialog() is { } top)
+            {
+                dialogs.Close(top.GetDialogInfo()?.Id, null);
+            }
+
+            return true;
+        }
+
+        if ((_sceneModel.today.IsHoliday || _sceneModel.dayPhase != DayPhase.PHASE_MORNING_COMMAND) && IsStudyOpen)
+        {
+            PlayEffect("effect00035");
+            OpenStudy(false);
+            return true;
+        }
+
+        Pending.Feature("game close confirmation");
+        return true;
+    }
+
+    private void OnUIButtonEvent(ButtonData data)
+    {
+        var button = Find(data.Name) ?? _sceneView.GetViewByName(V.HEROINE_BTN_VIEW)?.Node.Children.Select(static n => n.GetComponent<UIButton>()).FirstOrDefault(b => b?.Node.Name == data.Name);
+        if (data.Status == ButtonStatus.PRESSED)
+        {
+            PlayEffect(button?.grayout == true ? "effect00010" : "effect00007");
+            return;
+        }
+
+        if (data.Status != ButtonStatus.CLICKED)
+        {
+            return;
+        }
+
+        if (button?.grayout == true)
+        {
+            _sceneView.SetScript(Texts.Get(_sceneModel.healthStatus > HealthState.TIRED ? "home_line_sick" : "home_line_" + data.Name + "_impossible"));
+            return;
+        }
+
+        if (data.Name.StartsWith(V.HEROINE_BTN, StringComparison.Ordinal))
+        {
+            OpenHeroineStatus(data.Name[(V.HEROINE_BTN.Length + 1)..]);
+            return;
+        }
+
+        Dispatch(data.Name);
+    }
+
+    private void Dispatch(string name)
+    {
+        switch (name)
+        {
+            case CommandID.ACTION:
+                PlayEffect("effect00035");
+                _sceneView.SetScript(Texts.Get("home_line_action"));
+                OpenStudy(!IsStudyOpen);
+                break;
+            case CommandID.REST or CommandID.MATH_AND_SCIENCE or CommandID.EXERCISE or CommandID.FASHION or CommandID.HOBBY or CommandID.ART or CommandID.LITERATURE:
+                RunStudy(name);
+                break;
+            case CommandID.GOTO_SCHOOL:
+                GotoSchool();
+                break;
+            case CommandID.AFTER_SCHOOL:
+                Notify(GameNotification.SHOW_EVENT);
+                break;
+            case CommandID.GOTO_BED:
+                GotoBed();
+                break;
+            case V.PHONE_BTN:
+                Pending.Feature("phone dialog");
+                break;
+            default:
+                Pending.Feature("home command: " + name);
+                break;
+        }
+    }
+
+    private void RunStudy(string command)
+    {
+        _sceneView.SetScript(Texts.Get("home_line_" + command));
+        switch (IdleSceneModel.IsExecuteCommand(command))
+        {
+            case ActingPowerVerdict.Explain:
+                Pending.Feature("acting power explanation event");
+                return;
+            case ActingPowerVerdict.Recovery:
+                Pending.Feature("acting power recovery dialog");
+                return;
+        }
+
+        Pending.Feature("study and rest result dialog");
+    }
+
+    private void GotoSchool()
+    {
+        switch (_sceneModel.today.DayName)
+        {
+            case "new_school_year" or "new_school_term_0":
+            case "new_school_term_1" when !Localization.Instance.IsKOR():
+                Notify(GameNotification.SCHOOL_TERM_EVENT, _sceneModel.today.DayName);
+                return;
+            case "epilogue":
+                Notify(GameNotification.GRADUATION_EVENT, "epilogue");
+                return;
+            case "career_decision":
+                Notify(GameNotification.CAREER_DECISION_EVENT);
+                return;
+        }
+
+        Notify(_sceneModel.dayPhase == DayPhase.PHASE_AFTER_SCHOOL ? GameNotification.SHOW_EVENT : GameNotification.NEXT_PHASE);
+    }
+
+    private void GotoBed()
+    {
+        PhoneManager.Instance.ClearOnGoingMessageInfo();
+        PlayerStatusManager.Instance.UpdateHealthState(-5, 0);
+        if (_sceneModel.isFirstRun)
+        {
+            _sceneModel.isFirstRun = false;
+        }
+
+        Notify(GameNotification.SHOW_EVENT);
+    }
+
+    private void OpenHeroineStatus(string heroineId)
+    {
+        if (GetSceneInfo() is { } mine)
+        {
+            mine.UseHistoryStack = true;
+        }
+
+        GetContext()?.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(SceneFactory.HeroineStatusScene, heroineId, useHistoryStack: true)));
+    }
+
+    private void OpenStudy(bool open)
+    {
+        _sceneView.GetViewByName(V.DIM)?.SetVisible(open);
+        _sceneView.GetViewByName(V.ACTION_COMMAND_VIEW)?.SetVisible(open);
+        _sceneView.GetViewByName(V.MAIN_COMMAND_VIEW)?.SetVisible(!open || _menu.Main is { Length: 1 });
+    }
+
+    private string PhaseLine() => Texts.Get("home_line_phase_" + (_sceneModel.dayPhase + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+    private void Notify(string type, object? data = null) => GetContext()?.SendNotification(new GameNotification(type, data));
+
+    private UIButton? Find(string id) =>
+        (_sceneView.GetViewByName(V.MAIN_COMMAND_VIEW)?.Node.Find(id) ?? _sceneView.GetViewByName(V.ACTION_COMMAND_VIEW)?.Node.Find(id))?.GetComponent<UIButton>()
+        ?? (_sceneView.GetViewByName(V.PHONE_BTN) is UIButton phone && id == V.PHONE_BTN ? phone : null);
+
+    private static void PlayEffect(string id) =>
+        SoundManager.Instance.PlayEffect(AssetPath.ID_ASSET_BUNDLE_SOUND_EFFECT, AssetPath.GetSoundEffectPath(id), id, false, false, false);
+}
