@@ -224,7 +224,7 @@ public sealed class IdleScenePresenter : BaseScenePresenter
     {
         _sceneView.GetViewByName(V.DIM)?.SetVisible(open);
         _sceneView.GetViewByName(V.ACTION_COMMAND_VIEW)?.SetVisible(open);
-        _sceneView.GetViewByName(V.MAIN_COMMAND_VIEW)?.SetVisible(!open || _menu.Main is { Length: 1 });
+        _sceneView.GetViewByName(V.MAIN_COMMAND_VIEW)?.SetVisible(!open);
     }
 
     private string PhaseLine() => Texts.Get("home_line_phase_" + (_sceneModel.dayPhase + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));

@@ -38,7 +38,7 @@ public sealed class IdleSceneView : SceneView
     public static readonly (float X, float Y)[] StudyRing = [(0, 300), (200, 170), (255, -40), (130, -270), (-130, -270), (-255, -40), (-200, 170)];
 
     private static readonly TextMeshViewInfo _lineFormat =
-        new(28, UIHelper.TEXT_COLOR_INK, TextAlign.TopLeft, TextMeshViewInfo.Rect(-300, -70, 600, 140), wordWrap: true, richText: true);
+        new(28, UIHelper.TEXT_COLOR_INK, TextAlign.TopLeft, TextMeshViewInfo.Rect(0, 0, 600, 140), wordWrap: true, richText: true);
 
     private static readonly TextMeshViewInfo _commandFormat = new(26, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, bold: true)
     {
@@ -50,9 +50,11 @@ public sealed class IdleSceneView : SceneView
 
     public HomeCommandMenu Menu { get; private set; } = new(null, null, null, null);
 
-    public void Initialize(HomeCommandMenu menu)
+    /// <summary>Names the lists to build; the screen builds them once the scene hands it its context.</summary>
+    public void Initialize(HomeCommandMenu menu) => Menu = menu;
+
+    protected override void OnBuild()
     {
-        Menu = menu;
         CreateBaseView();
         CreateScriptWindow();
         CreateHeroineButtons();
@@ -70,10 +72,6 @@ public sealed class IdleSceneView : SceneView
         {
             line.SetText(text);
         }
-    }
-
-    protected override void OnBuild()
-    {
     }
 
     private void CreateBaseView()
@@ -105,10 +103,11 @@ public sealed class IdleSceneView : SceneView
         for (var i = 0; i < ids.Length; i++)
         {
             var heroine = HeroineStatusManager.Instance.GetHeroineInfo(ids[i]);
-            var met = heroine is not null && HeroineStatusManager.Instance.GetConnectedHeroineInfo().Contains(heroine);
-            var button = row.Node.AddTextButton(HEROINE_BTN, art, met ? heroine!.Profile.Name : Texts.Get("home_heroine_unknown"), at: ((i - 1) * 220, 0), format);
+            var met = heroine is not null && HeroineStatusManager.Instance.IsConnected(ids[i]);
+            var button = row.Node.AddTextButton(HEROINE_BTN, art, met ? heroine!.Profile.Name : Texts.Get("home_heroine_unknown"), at: ((i - 1) * 236, 0), format);
             button.Node.Name = HEROINE_BTN + "_" + ids[i];
             button.index = i;
+            button.Node.LocalScale = new Vector3(0.92f, 0.92f, 1);
             button.grayout = !met;
         }
 
@@ -131,11 +130,15 @@ public sealed class IdleSceneView : SceneView
         }
 
         var ring = UIExtension.CreateView<Panel>(_canvas!, ACTION_COMMAND_VIEW);
-        ring.Node.LocalPosition = new Vector3(0, 60, 0);
+        ring.Node.LocalPosition = new Vector3(0, 20, 0);
+
+        // The ring is drawn a little tighter than its places so the side buttons keep clear of the screen's edge.
+        ring.Node.LocalScale = new Vector3(0.88f, 0.88f, 1);
         var art = new ButtonArt(Ui("button/primary_normal"), Ui("button/primary_pressed"), Ui("button/primary_disabled"));
         for (var i = 0; i < study.Length; i++)
         {
             var button = ring.Node.AddTextButton(study[i], art, Texts.Get("home_command_" + study[i]), at: StudyRing[i], _commandFormat);
+            button.Node.LocalScale = new Vector3(0.8f, 0.8f, 1);
             button.index = i;
         }
 
