@@ -68,7 +68,40 @@ public sealed class IdleSceneModel : SceneModel
         set => PlayerStatusManager.Instance.healthState = value;
     }
 
+    public bool isPIDay { get; private set; }
+
+    /// <summary>
+    /// The lines of the phase. The home conversation's scripts give them; until they are read, the
+    /// phase's own thought stands alone. The morning of pi day arms the day's bonus once a grade.
+    /// </summary>
+    public List<HomeLine> InitText()
+    {
+        Pending.Feature("home conversation: the lines of the phase");
+        if (dayPhase == DayPhase.PHASE_MORNING && IsPiDayToday())
+        {
+            isPIDay = true;
+        }
+
+        return dayPhase is >= DayPhase.PHASE_BEFORE_START and <= DayPhase.PHASE_EVENING
+            ? [HomeLine.Say(Texts.Get("home_line_phase_" + (dayPhase + 1).ToString(CultureInfo.InvariantCulture)))]
+            : [];
+    }
+
+    /// <summary>Every parameter one level up, once in each grade.</summary>
+    public static void GrantPiDayBonus()
+    {
+        PlayerStatusManager.Instance.UpdateLevel(ParameterID.ALL, 1);
+        EventHistoryManager.Instance.SetPiDayEventInfo(CalendarManager.Instance.grade, 1);
+    }
+
     public HomeCommandMenu GetCommandMenu() => HomeCommandMenu.For(dayPhase, today.IsHoliday, today.DayName);
+
+    private static bool IsPiDayToday()
+    {
+        var calendar = CalendarManager.Instance;
+        return calendar.specialDayInfo.GetLeftDayOfNextSpecialDay("pi_day", calendar.date) == 0
+            && !EventHistoryManager.Instance.isPiDayApplied(calendar.grade);
+    }
 
     /// <summary>Whether a change of health may show its event after a study or rest result.</summary>
     public bool IsAllowedShowHealthChangeEvent()

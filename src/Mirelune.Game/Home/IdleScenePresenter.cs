@@ -5,6 +5,7 @@ using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Framework.Views;
 using Mirelune.Game.Phone;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
@@ -22,6 +23,7 @@ public sealed class IdleScenePresenter : BaseScenePresenter
     private IdleSceneModel _sceneModel = null!;
     private V _sceneView = null!;
     private HomeCommandMenu _menu = new(null, null, null, null);
+    private HomeLinePlayer _linePlayer = null!;
 
     /// <summary>Whether the study ring is open over the folded main menu.</summary>
     public bool IsStudyOpen => _sceneView.GetViewByName(V.ACTION_COMMAND_VIEW) is { } ring && ring.Node.ActiveSelf;
@@ -35,6 +37,11 @@ public sealed class IdleScenePresenter : BaseScenePresenter
         _sceneModel = (IdleSceneModel)GetSceneModel()!;
         _sceneView = (V)GetSceneView()!;
         _menu = _sceneModel.GetCommandMenu();
+        _linePlayer = new HomeLinePlayer(
+            text => _sceneView.SetScript(text),
+            sound => PlayEffect(sound),
+            _ => Pending.Feature("home conversation: the date menu"),
+            IdleSceneModel.GrantPiDayBonus);
         _sceneView.Initialize(_menu);
     }
 
@@ -71,7 +78,8 @@ public sealed class IdleScenePresenter : BaseScenePresenter
             _sceneModel.HasCallFromHeroine(IsPhoneEnabled);
         }
 
-        _sceneView.SetScript(PhaseLine());
+        StartScript(_sceneModel.InitText());
+        _sceneView.UseTouchEvent = true;
         base.OnViewCreated(data);
     }
 
@@ -227,7 +235,63 @@ public sealed class IdleScenePresenter : BaseScenePresenter
         _sceneView.GetViewByName(V.MAIN_COMMAND_VIEW)?.SetVisible(!open);
     }
 
-    private string PhaseLine() => Texts.Get("home_line_phase_" + (_sceneModel.dayPhase + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
+    /// <summary>Morning and evening thoughts play out before their one command shows.</summary>
+    private void StartScript(List<HomeLine> lines)
+    {
+        if (_sceneModel.dayPhase is DayPhase.PHASE_MORNING or DayPhase.PHASE_EVENING)
+        {
+            _sceneView.GetViewByName(V.MAIN_COMMAND_VIEW)?.SetVisible(false);
+        }
+
+        _linePlayer.StartScript(lines, _sceneModel.isPIDay);
+    }
+
+    protected override void OnViewTouched(TouchData data)
+    {
+        if (data.Status == TouchStatus.Release && IsOnScriptWindow(Host.Input.HitTest(data.Position)))
+        {
+            OnTouchScriptWindow();
+        }
+    }
+
+    /// <summary>A tap on the window shows the next line; when they have run out, the phase goes on.</summary>
+    private void OnTouchScriptWindow()
+    {
+        if (_linePlayer.NextScript())
+        {
+            return;
+        }
+
+        switch (_sceneModel.dayPhase)
+        {
+            case DayPhase.PHASE_AFTER_SCHOOL or DayPhase.PHASE_EVENING:
+            case DayPhase.PHASE_MORNING or DayPhase.PHASE_BEFORE_START when !_sceneModel.today.IsHoliday || (_sceneModel.today.DayName == "entrance_exam" && !Localization.Instance.IsKOR()):
+                _sceneView.GetViewByName(V.MAIN_COMMAND_VIEW)?.SetVisible(true);
+                break;
+            case DayPhase.PHASE_MORNING or DayPhase.PHASE_BEFORE_START when _sceneModel.isVacationRun:
+                Pending.Feature("vacation menu");
+                break;
+            case DayPhase.PHASE_MORNING or DayPhase.PHASE_BEFORE_START when DateManager.Instance.GetTodaySchedules() is not { Count: > 0 }:
+                Notify(GameNotification.NEXT_PHASE);
+                break;
+            case DayPhase.PHASE_MORNING or DayPhase.PHASE_BEFORE_START:
+                Pending.Feature("date alarm on the phone");
+                break;
+        }
+    }
+
+    private static bool IsOnScriptWindow(Engine.Scenes.Node? node)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (node.Name == V.SCRIPT_WINDOW)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private void Notify(string type, object? data = null) => GetContext()?.SendNotification(new GameNotification(type, data));
 

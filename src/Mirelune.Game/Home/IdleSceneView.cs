@@ -26,6 +26,7 @@ public sealed class IdleSceneView : SceneView
     public const string BG = "IdleSceneViewBg";
     public const string SCRIPT_WINDOW = "IdleSceneViewScriptWindow";
     public const string SCRIPT_TEXT = "IdleSceneViewScriptText";
+    public const string SCRIPT_FRAME = "IdleSceneViewScriptFrame";
     public const string HEROINE_BTN_VIEW = "IdleSceneViewHeroineBtnView";
     public const string DIM = "IdleSceneViewDim";
     public const string ACTION_COMMAND_VIEW = "IdleSceneViewActionCommandBtnView";
@@ -87,7 +88,7 @@ public sealed class IdleSceneView : SceneView
     private void CreateScriptWindow()
     {
         var window = UIExtension.CreateView<Panel>(_canvas!, SCRIPT_WINDOW);
-        window.Node.AddSliced("frame", Ui("panel/dialog_frame")!, new Vector2(660, 190));
+        window.Node.AddSliced(SCRIPT_FRAME, Ui("panel/dialog_frame")!, new Vector2(660, 190)).RaycastTarget = true;
         window.Node.LocalPosition = new Vector3(0, -515, 0);
         AddView(window, SCRIPT_WINDOW);
         AddView(window.Node.AddText("", _lineFormat, name: SCRIPT_TEXT), SCRIPT_TEXT);

@@ -43,7 +43,8 @@ internal static class HomeTour
 
     private static void Walk(TourDriver tour)
     {
-        tour.Until(Condition.Shown("Go to school"), 20).Step(30).Shot("school-morning");
+        tour.Until(Condition.Shown("Morning already. I'd better get ready for school."), 20).Step(30).Shot("school-morning");
+        tour.Tap(IdleSceneView.SCRIPT_FRAME).Until(Condition.Shown("Go to school")).Step(10).Shot("school-morning-command");
 
         Open(tour.Host, DayPhase.PHASE_MORNING_COMMAND, holiday: false);
         tour.Until(Condition.Shown("Reading"), 20).Step(30).Shot("study-ring");
