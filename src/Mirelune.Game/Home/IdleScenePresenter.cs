@@ -1,6 +1,10 @@
 using Mirelune.Game.Assets;
 using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Dates;
+using Mirelune.Game.Events.Registry;
+using Mirelune.Game.Flow.Notifications;
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Home.Dialogs;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Resources;
@@ -184,7 +188,41 @@ public sealed class IdleScenePresenter : BaseScenePresenter
                 return;
         }
 
-        Pending.Feature("study and rest result dialog");
+        var canDouble = !_sceneModel.today.IsHoliday && _sceneModel.dayPhase == DayPhase.PHASE_MORNING_COMMAND;
+        ExecuteCommand(new CmdShowParameterUpdateDialog(command, canDouble));
+    }
+
+    protected override void OnDialogClose(DialogManagerData data)
+    {
+        if (data.Id != DialogIds.ParameterUpdateDialog)
+        {
+            return;
+        }
+
+        if (data.UserParam is not ParameterCloseInfo { Applied: true } close)
+        {
+            _sceneView.SetScript(Texts.Get("home_line_action"));
+            return;
+        }
+
+        var changed = close.ChangedHealthState;
+        if (changed is 0 or 1 && _sceneModel.IsAllowedShowHealthChangeEvent())
+        {
+            var health = new EventInfo(targetId: CharacterID.COMMON, filePath: null, eventType: EventType.HEALTH_STATE_CHANGED, phase: _sceneModel.dayPhase, index: -1, weather: 0, showBgPeople: true)
+            {
+                UserParam = changed,
+            };
+            GetContext()?.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(SceneFactory.SimpleEventScene, health, transition: "WaitAndGo")));
+            return;
+        }
+
+        if (changed is 0 or 1)
+        {
+            // The day may not show the change, so it does not happen.
+            _sceneModel.healthStatus = changed == 0 ? HealthState.NORMAL : HealthState.SICK;
+        }
+
+        Notify(GameNotification.SHOW_EVENT, new ShowEventInfo(close.CommandId));
     }
 
     private void GotoSchool()

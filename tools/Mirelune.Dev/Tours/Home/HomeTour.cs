@@ -5,7 +5,9 @@ using Mirelune.Game.Flow.Notifications;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Home;
+using Mirelune.Game.Home.Dialogs;
 using Mirelune.Game.Status;
 using Mirelune.Game.Storage.Catalogue;
 
@@ -48,7 +50,16 @@ internal static class HomeTour
 
         Open(tour.Host, DayPhase.PHASE_MORNING_COMMAND, holiday: false);
         tour.Until(Condition.Shown("Reading"), 20).Step(30).Shot("study-ring");
-        tour.Tap("Reading").Step(20).Shot("reading-chosen");
+        tour.Tap("Reading")
+            .Until(Condition.Shown(DialogIds.ParameterUpdateDialog))
+            .Step(20)
+            .Shot("reading-preview")
+            .Tap(ParameterUpdateDialog.ID_BTN_CONFIRM)
+            .Until(Condition.Shown(ParameterUpdateDialog.ID_BTN_CLOSE))
+            .Step(20)
+            .Shot("reading-result")
+            .Tap(ParameterUpdateDialog.ID_BTN_CLOSE)
+            .Until(Condition.Gone(DialogIds.ParameterUpdateDialog));
 
         Open(tour.Host, DayPhase.PHASE_AFTERNOON_COMMNAD, holiday: true);
         tour.Until(Condition.Shown("Board game"), 20).Step(30).Shot("holiday-menu");
