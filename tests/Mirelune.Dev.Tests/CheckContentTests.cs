@@ -58,7 +58,7 @@ public sealed class CheckContentTests : IDisposable
         Assert.Contains("module:Assets/bundles/image/module/script_window.png: error: missing from the bake (message window)", lines);
         Assert.Contains("itemsinfo:Assets/bundles/server/itemsinfo/items.json: error: missing from the bake (catalogue copies)", lines);
         Assert.Contains("resources:items/kr/all-items.json: error: missing from the bake (catalogue copies)", lines);
-        Assert.Matches(@"^check-content: 7 checks, \d+ errors, 2 warnings$", lines[^1]);
+        Assert.Matches($@"^check-content: {ContentChecks.All.Count} checks, \d+ errors, 2 warnings$", lines[^1]);
     }
 
     [Fact]

@@ -3,10 +3,16 @@ using SkiaSharp;
 
 namespace Mirelune.Desktop.Window;
 
-/// <summary>The window's icon: a pale crescent moon on a night-blue disc, drawn at start.</summary>
+/// <summary>
+/// The window's icon: the baked title icon when the bundles are found, else a pale crescent moon on
+/// a night-blue disc drawn here, so a window opened without content still has one.
+/// </summary>
 internal static unsafe class WindowIcon
 {
     private const int Size = 64;
+
+    // The resources bundle keeps its files at their places under content/resources.
+    private static readonly string BakedFile = Path.Combine("resources", "scenes", "splashscene", "icons", "app_icon.png");
 
     public static void Apply(SDL_Window* window)
     {
@@ -14,7 +20,10 @@ internal static unsafe class WindowIcon
         using var bitmap = new SKBitmap(new SKImageInfo(Size, Size, SKColorType.Bgra8888, SKAlphaType.Unpremul));
         using (var canvas = new SKCanvas(bitmap))
         {
-            Draw(canvas);
+            if (!DrawBaked(canvas))
+            {
+                Draw(canvas);
+            }
         }
 
         var surface = SDL3.SDL_CreateSurfaceFrom(Size, Size, SDL3.SDL_PIXELFORMAT_BGRA32, bitmap.GetPixels(), bitmap.RowBytes);
@@ -26,6 +35,25 @@ internal static unsafe class WindowIcon
         // SDL keeps its own copy of the picture.
         SDL3.SDL_SetWindowIcon(window, surface);
         SDL3.SDL_DestroySurface(surface);
+    }
+
+    private static bool DrawBaked(SKCanvas canvas)
+    {
+        if (Boot.BundleFolder.Find() is not { } bundles || !File.Exists(Path.Combine(bundles, BakedFile)))
+        {
+            return false;
+        }
+
+        using var baked = SKBitmap.Decode(Path.Combine(bundles, BakedFile));
+        if (baked is null)
+        {
+            return false;
+        }
+
+        canvas.Clear(SKColors.Transparent);
+        using var image = SKImage.FromBitmap(baked);
+        canvas.DrawImage(image, SKRect.Create(Size, Size), new SKSamplingOptions(SKCubicResampler.Mitchell));
+        return true;
     }
 
     private static void Draw(SKCanvas canvas)

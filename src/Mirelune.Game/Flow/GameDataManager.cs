@@ -1,16 +1,20 @@
 using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Scenes;
+using Mirelune.Game.Accomplishment;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Dates;
 using Mirelune.Game.Events;
 using Mirelune.Game.Flow.Data;
 using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Gacha;
 using Mirelune.Game.Help;
 using Mirelune.Game.Inventory;
 using Mirelune.Game.Inventory.Runes;
+using Mirelune.Game.Mailbox;
 using Mirelune.Game.Phone;
 using Mirelune.Game.Platform.Adverts;
+using Mirelune.Game.Quest;
 using Mirelune.Game.Settings;
 using Mirelune.Game.Shop.Purchase;
 using Mirelune.Game.Status;
@@ -47,7 +51,9 @@ public sealed class GameDataManager : IDisposable
         gameObject = host ?? gameObject;
         if (gameInfoUrls is { Count: > 0 })
         {
-            Pending.Feature("item, achievement and gacha catalogues");
+            Pending.Feature("item catalogues");
+            AccomplishmentManager.Instance.Initialize(gameInfoUrls.GetValueOrDefault(ServerAppInfo.HashKey.ACHIEVEMENTS));
+            GachaManager.Instance.Initialize(gameInfoUrls.GetValueOrDefault(ServerAppInfo.HashKey.GACHA_EVENTS));
         }
 
         try
@@ -71,6 +77,7 @@ public sealed class GameDataManager : IDisposable
         PlayerStatusManager.Instance.StartActingPowerCharging();
         LocalSettingManager.Instance.Initialize();
         InventoryManager.Instance.Initialize();
+        MailBoxManager.Instance.ResumeReceipts();
         RuneManager.Instance.Initialize(SpecificItemData.Instance.GetRuneItemInfo());
         DateManager.Instance.Initialize();
         EventHistoryManager.Instance.Initialize();
@@ -88,9 +95,13 @@ public sealed class GameDataManager : IDisposable
 
     public void ClearEventHandler() => OnCompletedLoad = null;
 
+    /// <summary>
+    /// Starts the weekly missions and lets the game go on at once: their reply comes a few steps
+    /// later, and the Monday pay-out waits for it (<see cref="WeeklyQuestManager.StartQuest"/>).
+    /// </summary>
     public void InitializeWeeklyQuest(Action<bool>? callback)
     {
-        Pending.Feature("weekly quests");
+        WeeklyQuestManager.Instance.Initialize();
         callback?.Invoke(true);
     }
 
@@ -105,6 +116,7 @@ public sealed class GameDataManager : IDisposable
         DateManager.Instance.Save();
         EventHistoryManager.Instance.Save();
         GameHistoryManager.Instance.Save();
+        WeeklyQuestManager.Instance.Save();
     }
 
     public void OnSave(CommonDataEvent eventData)
@@ -162,7 +174,7 @@ public sealed class GameDataManager : IDisposable
         CalendarManager.Instance.Initialize(-1, -1);
         CalendarManager.Instance.RegisterSpecialDays();
         EventHistoryManager.Instance.Clear();
-        Pending.Feature("weekly quests");
+        WeeklyQuestManager.Instance.RemoveQuest();
         HeroineStatusManager.Instance.Initialize(loadDefault: true);
         WeatherManager.Instance.Update(-1);
         PhoneManager.Instance.ClearMessages();
@@ -174,7 +186,7 @@ public sealed class GameDataManager : IDisposable
     {
         PlayerStatusManager.Instance.Initialize(loadDefault: true);
         HeroineStatusManager.Instance.Initialize(loadDefault: true);
-        Pending.Feature("accomplishments");
+        AccomplishmentManager.Instance.Reset();
         GameDataDao.PutData(DataKey.GameContent.DICE_LEVEL_INFO, "");
         DateManager.Instance.Clear();
         CalendarManager.Instance.Initialize(-1, -1);
@@ -182,7 +194,7 @@ public sealed class GameDataManager : IDisposable
         AdsCountManager.Instance.Reset();
         EventHistoryManager.Instance.Clear();
         GameHistoryManager.Instance.Clear();
-        Pending.Feature("weekly quests");
+        WeeklyQuestManager.Instance.RemoveQuest();
         WeatherManager.Instance.Update(-1);
     }
 

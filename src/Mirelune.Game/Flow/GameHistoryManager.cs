@@ -1,8 +1,9 @@
 using Mirelune.Engine.Hosting;
+using Mirelune.Game.Accomplishment;
 using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Flow.Data;
 using Mirelune.Game.Flow.History;
-using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Quest;
 using Mirelune.Game.Storage;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -328,9 +329,22 @@ public sealed partial class GameHistoryManager
         }
     }
 
-    private static void CompleteQuest(int questId) => Pending.Feature($"weekly quests: quest {questId} completed");
+    // A history kept outside a running game, as a rules check builds one, tells no one.
+    private static void CompleteQuest(int questId)
+    {
+        if (GameHost.IsRunning)
+        {
+            WeeklyQuestManager.Instance.CompleteQuest(questId);
+        }
+    }
 
-    private static void Accomplish(int type, int id) => Pending.Feature($"accomplishments: ({type}, {id}) confirmed");
+    private static void Accomplish(int type, int id)
+    {
+        if (GameHost.IsRunning)
+        {
+            AccomplishmentManager.Instance.ConfirmComplete(type, id);
+        }
+    }
 
     private CharacterHistoryInfo Character(string targetId)
     {

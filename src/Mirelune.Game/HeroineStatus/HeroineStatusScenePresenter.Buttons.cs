@@ -5,6 +5,7 @@ using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.HeroineStatus.Dialogs;
 using Mirelune.Game.HeroineStatus.Widgets;
+using Mirelune.Game.Quest;
 using Mirelune.Game.UI.Widgets;
 using B = Mirelune.Game.HeroineStatus.Widgets.HeroineButtonPanel;
 
@@ -126,7 +127,11 @@ public sealed partial class HeroineStatusScenePresenter
                 CreateList();
                 break;
             case B.PROFILE_BUTTON:
-                Pending.Feature("weekly quests: profile viewed");
+                if (WeeklyQuestID.ByHeroine(WeeklyQuestID.TUTORIAL_CONFIRM_PROFILE_A, _heroineID) is { } profile)
+                {
+                    WeeklyQuestManager.Instance.CompleteQuest(profile);
+                }
+
                 ExecuteCommand(new CmdShowHeroineProfileDialog(_heroineID));
                 break;
         }

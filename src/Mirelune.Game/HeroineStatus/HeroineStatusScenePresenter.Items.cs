@@ -6,6 +6,7 @@ using Mirelune.Game.Framework.Views;
 using Mirelune.Game.HeroineStatus.Dialogs;
 using Mirelune.Game.HeroineStatus.Widgets;
 using Mirelune.Game.Inventory;
+using Mirelune.Game.Quest;
 using S = Mirelune.Game.HeroineStatus.Widgets.HeroineItemDataView;
 
 namespace Mirelune.Game.HeroineStatus;
@@ -124,7 +125,10 @@ public sealed partial class HeroineStatusScenePresenter
         }
         else if (data is ViewData { Type: CurtainView.CURTAIN_COMPLETE } && _curtain.isClose)
         {
-            Pending.Feature("weekly quests: costume changed");
+            if (WeeklyQuestID.ByHeroine(WeeklyQuestID.TUTORIAL_CHANGE_CLOTHES_A, _heroineID) is { } changed)
+            {
+                WeeklyQuestManager.Instance.CompleteQuest(changed);
+            }
             LoadPuppetModel(_costumeData);
         }
     }

@@ -3,6 +3,7 @@ using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.HeroineStatus.Dialogs;
 using Mirelune.Game.HeroineStatus.Widgets;
 using Mirelune.Game.Inventory;
+using Mirelune.Game.Quest;
 using Mirelune.Game.Shop.Purchase;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Storage.Catalogue;
@@ -30,7 +31,7 @@ public sealed partial class HeroineStatusScenePresenter
         {
             var message = string.Format(System.Globalization.CultureInfo.InvariantCulture, Texts.Get("present_error_level_max"), Texts.Get(CharacterID.GetTextKey(_heroineID) ?? ""));
             ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(message, ["button_confirm"]) { IsMessageCenterAlign = false }));
-            Framework.Areas.Pending.Feature("weekly quests: present given");
+            WeeklyQuestManager.Instance.CompleteQuest(WeeklyQuestID.ByHeroine(WeeklyQuestID.HEROINE_DETAIL_PRESENT_A, _heroineID) ?? -1);
             return;
         }
 
@@ -51,7 +52,7 @@ public sealed partial class HeroineStatusScenePresenter
         }
 
         var startLevel = heroine.FeelingLevel;
-        Framework.Areas.Pending.Feature("weekly quests: present given");
+        WeeklyQuestManager.Instance.CompleteQuest(WeeklyQuestID.ByHeroine(WeeklyQuestID.HEROINE_DETAIL_PRESENT_A, _heroineID) ?? -1);
         var given = 0;
         while (given < count && heroine.FeelingLevel < HeroineLevels.FEELING_LEVEL_MAX)
         {

@@ -4,6 +4,7 @@ using Mirelune.Engine.Hosting;
 using Mirelune.Game.Flow.Data;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Gacha;
 using Mirelune.Game.Inventory.Items;
 using Mirelune.Game.Platform.Analytics;
 using Mirelune.Game.Storage;
@@ -63,7 +64,7 @@ public sealed partial class InventoryManager : IDisposable
     {
         InitVariables();
         LoadInventoryInfo();
-        Pending.Feature("gacha: resume an interrupted draw");
+        GachaManager.Instance.CheckGachaState();
     }
 
     public void Save()

@@ -204,7 +204,9 @@ public sealed class HeroineStatusManagerTests
     [InlineData(C, 3, 1)]
     [InlineData(C, 2, 1)]
     [InlineData(C, 1, 0)]
+    [InlineData(C, 4, 3)]
     [InlineData(A, 3, 2)]
+    [InlineData(A, 4, 3)]
     public void Heroines_grow_a_little_each_school_year(string id, int grade, int growth) =>
         Assert.Equal(150 + growth, HeroineStatusHelper.GetGrownValue(id, 150, grade));
 

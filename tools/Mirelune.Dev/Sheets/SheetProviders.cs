@@ -9,8 +9,8 @@ public static class SheetProviders
 {
     public static IReadOnlyList<(string Kind, ISheetProvider? Provider)> All { get; } =
     [
-        ("heroines", null),
-        ("npcs", null),
+        ("heroines", new HeroinePoses()),
+        ("npcs", new BundleSprites("npc")),
         ("backgrounds", new BundleSprites("eventbg")),
         ("illustrations", null),
         ("items", new CatalogueSprites()),

@@ -3,6 +3,7 @@ using Mirelune.Dev.Tours.EngineScene;
 using Mirelune.Dev.Tours.EventCommands;
 using Mirelune.Dev.Tours.HeroineStatus;
 using Mirelune.Dev.Tours.Home;
+using Mirelune.Dev.Tours.MainPanel;
 using Mirelune.Dev.Tours.Model;
 using Mirelune.Dev.Tours.NetworkErrors;
 using Mirelune.Dev.Tours.Transitions;
@@ -24,5 +25,7 @@ public static class TourTable
         HeroineStatusTour.Tour,
         HomeTour.Tour,
         EventCommandsTour.Tour,
+        PanelTours.Calendar,
+        PanelTours.MyStatus,
     ];
 }

@@ -110,7 +110,7 @@ def eye(p, side):
     out.append('</g>')
     out.append(line('M -20 24 Q -12 29 -4 30', ink(p['skin'], 0.7), 1.5, 0.8))
     out.append(line(f'M -22 {-38 + lid * 30} Q -2 {-50 + lid * 30} 20 {-42 + lid * 30}', ink(p['skin'], 0.78), 1.5))
-    if p.get('age', 17) >= 40:
+    if p.get('age', 17) >= 28:
         out.append(line('M 30 -2 l 9 -3 M 31 6 l 9 1', ink(p['skin'], 0.8), 1.3, 0.8))
     out.append('</g>')
     return ''.join(out)
@@ -170,7 +170,7 @@ def head(p):
     if p.get('freckles'):
         for fx, fy in ((-58, 62), (-48, 66), (-64, 70), (-52, 72), (58, 62), (48, 66), (64, 70), (52, 72)):
             out.append(f'<circle cx="{fx}" cy="{fy}" r="1.8" fill="{ink(skin, 0.8)}" opacity="0.7"/>')
-    if p.get('age', 17) >= 40:   # smile lines
+    if p.get('age', 17) >= 28:   # smile lines
         out.append(line('M -30 70 Q -36 86 -28 100 M 30 70 Q 36 86 28 100', ink(skin, 0.82), 1.5, 0.7))
     if p.get('age', 17) >= 55:
         out.append(line('M -30 -62 Q 0 -68 30 -62 M -24 -74 Q 0 -79 24 -74', ink(skin, 0.84), 1.4, 0.6))

@@ -360,6 +360,17 @@ def base(_=None, **kw):
     p = dict(skin=SKIN[1], iris='#6A5A8A', scale=1.5, shoulders=118, waist=96, hips=104, arm_w=50, neck_w=22)
     p.update(_ or {})
     p.update(kw)
+    if p.get('age', 17) >= 24:
+        # Grown-ups read older by the face's proportions: a longer face, smaller and higher eyes with a
+        # little lid, a lower mouth and less blush.
+        p['eye_scale'] = round(p.get('eye_scale', 1.0) * 0.86, 3)
+        p['eye_y'] = p.get('eye_y', 36) - 4
+        p['chin'] = p.get('chin', 122) + 10
+        p['mouth_y'] = p.get('mouth_y', 98) + 6
+        p['nose_y'] = p.get('nose_y', 68) + 3
+        p['iris_ry'] = p.get('iris_ry', 24) - 3
+        p['blush'] = min(p.get('blush', 0.5), 0.25)
+        p['lid'] = max(p.get('lid', 0), 0.12)
     return p
 
 

@@ -56,6 +56,103 @@ DOBOK_TORSO = '''
     <rect x="4" y="-326" width="18" height="34" rx="4" fill="#35333E" stroke="#17161C" stroke-width="2"/>
     <path d="M -66 -312 l 50 0" stroke="#E8C84A" stroke-width="1.6" opacity="0.8"/>'''
 
+# The class rep's armband is Rosalind's; nobody else wears it.
+ARMBAND = re.compile(r'\n    <path d="M -134 -468 Q -116 -460 -92 -468 [^\n]*\n    <path d="M -126 -458 l 14 1"[^\n]*')
+
+# Her casual clothes are cut for running about: a hoodie (a padded jacket in winter) over cargo
+# trousers and high-tops, on the tracksuit's pattern, in her own colours.
+CASUAL_CUT = {
+    'spring_01': dict(top='#8C7FD0', trousers='#7F8A56', shoe='#8C7FD0', padded=False),   # violet hoodie, olive cargos
+    'autumn_01': dict(top='#E0A848', trousers='#5E6E8C', shoe='#C24E5E', padded=False),   # mustard hoodie, slate cargos
+    'winter_01': dict(top='#8C7FD0', trousers='#3E4A66', shoe='#F2CF4A', padded=True),    # violet padded jacket, yellow scarf
+    # summer: the PE shirt's cut in lemon with violet trim; winter's second: her teal jumper; both over cargos
+    'summer_01': dict(top='#FFE27A', trousers='#B8AE86', shoe='#8C7FD0', padded=False, top_from='summer_02'),
+    'winter_02': dict(top='#5FB0A4', trousers='#4A4A5E', shoe='#F2CF4A', padded=False, top_from='winter_02'),
+}
+TOP_PARTS = ('torso', 'collar', 'arm_upper_r', 'arm_upper_l', 'arm_lower_r', 'arm_lower_l')
+TRACKSUIT = {'main': '#3A4676', 'stroke': '#232B49', 'shade': '#303A63', 'fold': '#283152', 'band': '#36416E',
+             'band_stroke': '#212844', 'button': '#2B3458', 'zip': '#C8C8D8'}
+
+
+def mix(a, b, t):
+    ca = [int(a[i:i + 2], 16) for i in (1, 3, 5)]
+    cb = [int(b[i:i + 2], 16) for i in (1, 3, 5)]
+    return '#%02X%02X%02X' % tuple(round(x + (y - x) * t) for x, y in zip(ca, cb))
+
+
+def cloth(c):
+    """The tracksuit's shades of one fill: outline a darker violet-leaning shade, one cel shadow, folds between."""
+    ink = '#3A2E4A'
+    return {'main': c, 'stroke': mix(c, ink, 0.45), 'shade': mix(c, ink, 0.15), 'fold': mix(c, ink, 0.32),
+            'band': mix(c, ink, 0.08), 'band_stroke': mix(c, ink, 0.5), 'button': mix(c, ink, 0.4), 'zip': '#E8E4EE'}
+
+
+def casual_cut(cid, look):
+    svg = open(os.path.join(SRC, 'art', 'costume_tracksuit_01.svg')).read().replace('tracksuit_01', cid)
+    svg = re.sub(r'\n *<path [^\n]*stroke="#FBF4E6"[^\n]*/>', '', svg)          # no sports stripes
+    svg = svg.replace('/></g>\n  </g>', '/>\n    </g>\n  </g>')
+    top, legs = cloth(look['top']), cloth(look['trousers'])
+    out = []
+    for chunk in re.split(r'(?=\n  <g id=")', svg):
+        table = legs if chunk.startswith(f'\n  <g id="skirt_{cid}"') else top
+        for key, colour in TRACKSUIT.items():
+            chunk = chunk.replace(colour, table[key])
+        out.append(chunk)
+    svg = ''.join(out)
+    t, l = top, legs
+    pocket = (f'    <path d="M -46 -372 L 46 -372 L 56 -318 L -56 -318 Z" fill="{t["shade"]}" stroke="{t["stroke"]}" stroke-width="2" stroke-linejoin="round"/>\n'
+              f'    <path d="M -14 -540 L -18 -488 M 14 -540 L 18 -488" stroke="#F4F0F8" stroke-width="2.6" stroke-linecap="round"/>\n'
+              f'    <circle cx="-18" cy="-486" r="3" fill="#F4F0F8"/><circle cx="18" cy="-486" r="3" fill="#F4F0F8"/>\n')
+    if look['padded']:
+        pocket = ''.join(f'    <path d="M -92 {y} Q 0 {y + 10} 92 {y}" fill="none" stroke="{t["fold"]}" stroke-width="2" stroke-linecap="round"/>\n'
+                         for y in (-500, -452, -404, -356)) + pocket
+    svg = svg.replace(f'<g id="torso_{cid}">\n', f'<g id="torso_{cid}">\n', 1)
+    if 'top_from' not in look:
+        svg = re.sub(rf'(<g id="torso_{cid}">\n.*?)(^  </g>)', lambda m: m.group(1) + pocket + m.group(2), svg, count=1, flags=re.M | re.S)
+    hood = (f'    <path d="M -58 -552 C -66 -584 -34 -592 0 -588 C 34 -592 66 -584 58 -552 Q 0 -532 -58 -552 Z" fill="{t["main"]}" stroke="{t["stroke"]}" stroke-width="2.2" stroke-linejoin="round"/>\n'
+            f'    <path d="M 30 -586 C 50 -582 58 -570 56 -556 Q 40 -548 30 -550 Z" fill="{t["shade"]}"/>\n')
+    if look['padded']:
+        hood = (f'    <path d="M -44 -582 Q 0 -568 44 -582 L 48 -548 Q 0 -532 -48 -548 Z" fill="#F2CF4A" stroke="#9A7E2A" stroke-width="2.2" stroke-linejoin="round"/>\n'
+                f'    <path d="M 18 -550 L 34 -490 L 52 -494 L 40 -552 Z" fill="#E8C040" stroke="#9A7E2A" stroke-width="2" stroke-linejoin="round"/>\n'
+                f'    <path d="M -30 -572 Q 0 -562 30 -572 M 22 -530 L 44 -532 M 26 -514 L 48 -516" fill="none" stroke="#C8A63A" stroke-width="1.6"/>\n')
+    if 'top_from' not in look:
+        svg = re.sub(rf'(<g id="collar_{cid}">\n)(.*?)(^  </g>)', lambda m: m.group(1) + hood + m.group(3), svg, count=1, flags=re.M | re.S)
+    cargo = ''.join(f'    <path d="M {x0} -20 L {x1} -20 L {x1} 50 Q {(x0 + x1) / 2} 58 {x0} 50 Z" fill="{l["shade"]}" stroke="{l["stroke"]}" stroke-width="2" stroke-linejoin="round"/>\n'
+                    f'    <path d="M {x0 - 2} -28 L {x1 + 2} -28 L {x1 + 2} -8 L {x0 - 2} -8 Z" fill="{l["main"]}" stroke="{l["stroke"]}" stroke-width="2" stroke-linejoin="round"/>\n'
+                    for x0, x1 in ((-88, -56), (56, 88)))
+    svg = re.sub(rf'(<g id="skirt_{cid}">\n.*?)(^  </g>)', lambda m: m.group(1) + cargo + m.group(2), svg, count=1, flags=re.M | re.S)
+    s = look['shoe']
+    tops = (f'    <path d="M -66 574 L -32 574 L -30 606 L -66 606 Z M 60 572 L 26 572 L 24 604 L 60 604 Z" fill="{s}" stroke="{mix(s, "#3A2E4A", 0.45)}" stroke-width="2" stroke-linejoin="round"/>\n'
+            f'    <path d="M -58 582 L -40 586 M -58 594 L -40 598 M 52 580 L 34 584 M 52 592 L 34 596" stroke="#FFFFFF" stroke-width="2" stroke-linecap="round"/>\n')
+    svg = re.sub(rf'(<g id="legs_{cid}">\n.*?)(^  </g>)', lambda m: m.group(1) + tops + m.group(2), svg, count=1, flags=re.M | re.S)
+    return own_top(svg, cid, look) if 'top_from' in look else svg
+
+
+def own_top(svg, cid, look):
+    """The cargos and high-tops of the casual cut under the top of another of her garments."""
+    src = look['top_from']
+    other = open(os.path.join(SRC, 'art', f'costume_{src}.svg')).read().replace(f'_{src}', f'_{cid}')
+    if src == 'summer_02':
+        # sky blue to lemon, navy trim to her violet
+        other = recolour(other, {'#8CC8EE': '#FFE27A', '#75A8C7': '#E0BE4E', '#3A4676': '#8C7FD0', '#36416E': '#7E72C4',
+                                 '#303A63': '#6E62AE', '#232B49': '#4A4180', '#283152': '#5C5196', '#212844': '#4A4180'})
+    else:
+        other = recolour(other, RECOLOUR.get(src, {}))
+    for part in TOP_PARTS:
+        pattern = rf'^  <g id="{part}_{cid}">\n.*?^  </g>'
+        mine = re.search(pattern, other, re.M | re.S)
+        if mine:
+            svg = re.sub(pattern, lambda m: mine.group(0), svg, count=1, flags=re.M | re.S)
+    # the other garment's gradients come along with its top
+    defs = re.search(r'<defs>\n(.*?)  </defs>', other, re.S)
+    if defs:
+        have = set(re.findall(r' id="([^"]+)"', svg.split('</defs>')[0]))
+        for m in re.finditer(r'^    <(\w+) id="([^"]+)".*?(?:/>\n|</\1>\n)', defs.group(1), re.M | re.S):
+            if m.group(2) not in have:
+                svg = svg.replace('  </defs>', m.group(0) + '  </defs>', 1)
+    return svg
+
+
 GROUP = re.compile(r'^  <g id="([^"]+)">\n(.*?)^  </g>', re.M | re.S)
 
 
@@ -73,12 +170,14 @@ def costume_svgs(out):
         if not name.startswith('costume_'):
             continue
         cid = name[len('costume_'):-4]
-        if cid == 'clubsuit_01':
+        if cid in CASUAL_CUT:
+            svg = casual_cut(cid, CASUAL_CUT[cid])
+        elif cid == 'clubsuit_01':
             svg = open(os.path.join(SRC, 'art', 'costume_tracksuit_01.svg')).read().replace('tracksuit_01', 'clubsuit_01')
             svg = recolour(svg, DOBOK)
             svg = re.sub(r'(<g id="torso_clubsuit_01">\n.*?)(^  </g>)', lambda m: m.group(1) + DOBOK_TORSO + '\n' + m.group(2), svg, count=1, flags=re.M | re.S)
         else:
-            svg = open(os.path.join(SRC, 'art', name)).read()
+            svg = ARMBAND.sub('', open(os.path.join(SRC, 'art', name)).read())
             svg = recolour(svg, RECOLOUR.get(cid, {}))
         svg = svg.replace('Heroine 01', 'Heroine 02')
         open(os.path.join(out, name), 'w').write(widen(svg))
@@ -174,6 +273,9 @@ def costumes(out):
     os.makedirs(os.path.join(out, 'costumes'), exist_ok=True)
     for name in sorted(os.listdir(os.path.join(SRC, 'costumes'))):
         c = json.load(open(os.path.join(SRC, 'costumes', name)))
+        if name[:-5] in CASUAL_CUT:
+            cut = json.load(open(os.path.join(SRC, 'costumes', 'tracksuit_01.json')))
+            c['parts'].update({k: v.replace('tracksuit_01', name[:-5]) if v else v for k, v in cut['parts'].items()})
         if name == 'clubsuit_01.json':
             c['parts']['ribbon'] = None
         if name == 'winter_01.json':

@@ -5,7 +5,7 @@ taken as they stand. Her own clothes (casual wear, pyjamas, yukata, club kit) ar
 palette: coral and pink become caramel (#CE9C76), lilac a quiet teal, mint a soft sky teal, and her club kit
 turns the navy dress into a white lab coat. Run: python3 .draw/costumes.py from the model03 folder.
 """
-import colorsys, os, re
+import colorsys, json, os, re
 
 HERE = os.path.dirname(os.path.abspath(__file__))
 SRC = os.path.join(HERE, "..", "..", "model01", "art")
@@ -55,7 +55,7 @@ def recolour(h, name):
 
 # Her sleeves are too long: in these the cuff falls past the wrist and over the backs of her fingers (the
 # rig draws her hands under the lower arm for it).
-LONG_SLEEVES = ["spring_01", "autumn_01", "winter_02", "winter_school_01", "winter_school_02", "sleep"]
+LONG_SLEEVES = ["spring_01", "autumn_01", "winter_01", "winter_02", "winter_school_01", "winter_school_02", "sleep"]
 
 def add_cuffs(text, name):
     for side, x in (("r", -116), ("l", 116)):
@@ -75,6 +75,60 @@ def add_cuffs(text, name):
         text = text[:end] + cuff + text[end:]
     return text
 
+# Off duty she lives in one huge hoodie with rabbit ears on the hood, over a long skirt; in winter an
+# enormous scarf goes on top. The hoodie is cut on the tracksuit's pattern; the skirt and legs stay those
+# of her own recoloured clothes (winter borrows the long skirt of winter_02 under it).
+HOODIE = {
+    "spring_01": dict(cloth="#E9D8BE", ear="#F2A8A8", skirt_from="spring_01", scarf=None),
+    "autumn_01": dict(cloth="#CE9C76", ear="#F4C8B0", skirt_from="autumn_01", scarf=None),
+    "winter_01": dict(cloth="#8FB8C0", ear="#F4C8C8", skirt_from="winter_02", scarf="#E8B84A"),
+}
+HOODIE_PARTS = ("torso", "collar", "arm_upper_r", "arm_upper_l", "arm_lower_r", "arm_lower_l")
+SUIT = ("#3A4676", "#232B49", "#303A63", "#283152", "#36416E", "#212844", "#2B3458")
+
+def shade(h, k):
+    """A darker, violet-leaning shade of a fill: k 0.15 for the cel shadow, 0.45 for the outline."""
+    a = hex_to_rgb(h.lstrip("#"))
+    b = hex_to_rgb("3A2E4A")
+    return rgb_to_hex(*(x + (y - x) * k for x, y in zip(a, b)))
+
+def groups(text):
+    return {m.group(1): m.group(0) for m in re.finditer(r'  <g id="([^"]+)">\n.*?^  </g>', text, re.M | re.S)}
+
+def hoodie(name, look):
+    suit = open(os.path.join(SRC, "costume_tracksuit_01.svg")).read().replace("tracksuit_01", name)
+    suit = re.sub(r'\n *<path [^\n]*stroke="#FBF4E6"[^\n]*/>', "", suit).replace('/></g>\n  </g>', '/>\n    </g>\n  </g>')
+    c = look["cloth"]
+    for old, k in zip(SUIT, (0, 0.45, 0.15, 0.32, 0.08, 0.5, 0.4)):
+        suit = suit.replace(old, shade(c, k) if k else c)
+    top = groups(suit)
+    line, dark = shade(c, 0.45), shade(c, 0.15)
+    ears = "".join(
+        f'    <path d="M {x} -574 C {x + 40 * s} -592 {x + 70 * s} -540 {x + 66 * s} -460 C {x + 64 * s} -430 {x + 40 * s} -430 {x + 36 * s} -462 '
+        f'C {x + 30 * s} -510 {x + 14 * s} -552 {x} -560 Z" fill="{c}" stroke="{line}" stroke-width="2.4" stroke-linejoin="round"/>\n'
+        f'    <path d="M {x + 8 * s} -566 C {x + 38 * s} -576 {x + 58 * s} -530 {x + 56 * s} -470 C {x + 52 * s} -448 {x + 46 * s} -452 {x + 44 * s} -470 '
+        f'C {x + 38 * s} -516 {x + 22 * s} -552 {x + 8 * s} -566 Z" fill="{look["ear"]}" stroke="{shade(look["ear"], 0.3)}" stroke-width="1.4"/>\n'
+        for x, s in ((-22, -0.8), (22, 0.8)))
+    hood = (f'    <path d="M -58 -552 C -66 -584 -34 -592 0 -588 C 34 -592 66 -584 58 -552 Q 0 -532 -58 -552 Z" fill="{c}" stroke="{line}" stroke-width="2.2" stroke-linejoin="round"/>\n'
+            f'    <path d="M 30 -586 C 50 -582 58 -570 56 -556 Q 40 -548 30 -550 Z" fill="{dark}"/>\n')
+    if look["scarf"]:
+        sc = look["scarf"]
+        hood += (f'    <path d="M -70 -586 Q 0 -560 70 -586 C 84 -566 82 -536 66 -524 Q 0 -508 -66 -524 C -82 -536 -84 -566 -70 -586 Z" fill="{sc}" stroke="{shade(sc, 0.45)}" stroke-width="2.4" stroke-linejoin="round"/>\n'
+                 f'    <path d="M -58 -530 L -84 -330 L -30 -324 L -20 -524 Z" fill="{sc}" stroke="{shade(sc, 0.45)}" stroke-width="2.2" stroke-linejoin="round"/>\n'
+                 f'    <path d="M -82 -330 l 3 18 M -68 -328 l 2 18 M -54 -327 l 2 18 M -40 -325 l 1 18" stroke="{shade(sc, 0.3)}" stroke-width="3" stroke-linecap="round"/>\n'
+                 f'    <path d="M -60 -574 Q 0 -552 60 -574 M -64 -546 Q 0 -526 64 -546" fill="none" stroke="{shade(sc, 0.25)}" stroke-width="2" stroke-linecap="round"/>\n')
+    top[f"collar_{name}"] = f'  <g id="collar_{name}">\n' + ears + hood + '  </g>'
+    pocket = (f'    <path d="M -50 -380 L 50 -380 L 60 -322 L -60 -322 Z" fill="{dark}" stroke="{line}" stroke-width="2" stroke-linejoin="round"/>\n'
+              f'    <path d="M -14 -540 L -20 -470 M 14 -540 L 20 -470" stroke="#FFFFFF" stroke-width="2.6" stroke-linecap="round"/>\n  </g>')
+    top[f"torso_{name}"] = top[f"torso_{name}"][:-len("  </g>")] + pocket
+    base = open(os.path.join(SRC, f"costume_{look['skirt_from']}.svg")).read().replace(look["skirt_from"], name)
+    base = re.sub(r"#([0-9A-Fa-f]{6})\b", lambda m: recolour(m.group(1), look["skirt_from"]), base)
+    rest = groups(base)
+    head, _, _ = base.partition("\n  <g id=")
+    head = head.replace("Heroine 01 in costume", "Heroine 03 in costume", 1)
+    body = [top[f"{p}_{name}"] if p in HOODIE_PARTS else rest[f"{p}_{name}"] for p in ("torso", "collar", "skirt", "legs", "arm_upper_r", "arm_upper_l", "arm_lower_r", "arm_lower_l")]
+    return head + "\n" + "\n".join(body) + "\n</svg>\n"
+
 def write(name, text):
     with open(os.path.join(OUT, name), "w") as fh:
         fh.write(text)
@@ -86,9 +140,20 @@ def main():
         text = ARMBAND.sub("", text)
         if name in OWN:
             text = re.sub(r"#([0-9A-Fa-f]{6})\b", lambda m: recolour(m.group(1), name), text)
+        if name in HOODIE:
+            text = hoodie(name, HOODIE[name])
         if name in LONG_SLEEVES:
             text = add_cuffs(text, name)
         write(f"costume_{name}.svg", text)
+        if name in HOODIE:
+            # the hoodie has no bow at the neck
+            path = os.path.join(HERE, "..", "costumes", f"{name}.json")
+            with open(path) as fh:
+                costume = json.load(fh)
+            costume["parts"]["ribbon"] = None
+            with open(path, "w") as fh:
+                json.dump(costume, fh, indent=1)
+                fh.write("\n")
 
     write("costume_clubsuit_01.svg", lab_coat())
 

@@ -36,9 +36,9 @@ public static partial class HeroineStatusHelper
             _ => null,
         };
 
-    /// <summary>Her height or weight in a school grade: one more each year, but "03" stops growing in the third.</summary>
+    /// <summary>Her height or weight in a school grade: one more each year, except that "03" does not grow in the third.</summary>
     public static int GetGrownValue(string? heroineId, int profileValue, int grade) =>
-        heroineId == CharacterID.HEROINE_C && grade >= 3 ? profileValue + 1 : profileValue + grade - 1;
+        heroineId == CharacterID.HEROINE_C && grade == 3 ? profileValue + 1 : profileValue + grade - 1;
 
     /// <summary>
     /// The records of <paramref name="heroines"/> whose ids are in <paramref name="exceptIds"/>, in

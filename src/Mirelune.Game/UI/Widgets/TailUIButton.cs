@@ -9,7 +9,7 @@ namespace Mirelune.Game.UI.Widgets;
 /// A round button with a tail that holds a label and can point any way; a tail pointing left
 /// turns its label half round so that it stays upright.
 /// </summary>
-public sealed class TailUIButton : UIButton
+public class TailUIButton : UIButton
 {
     private Image? _tail;
     private TextMeshView? _label;

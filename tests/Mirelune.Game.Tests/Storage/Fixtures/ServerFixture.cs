@@ -13,6 +13,9 @@ public sealed class ServerFixture : IAsyncLifetime
 
     public Uri BaseUrl => _server!.BaseUrl;
 
+    /// <summary>The server's own data folder, for tests that put rows in its database.</summary>
+    public string DataFolder => _server!.DataFolder;
+
     public async Task InitializeAsync() =>
         _server = await GameServer.StartAsync(new ServerOptions { DataFolder = Path.Combine(_root, "server"), Debug = true });
 

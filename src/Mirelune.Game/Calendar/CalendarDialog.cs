@@ -1,0 +1,139 @@
+using Mirelune.Engine.Input;
+using Mirelune.Engine.Rendering;
+using Mirelune.Engine.Scenes;
+using Mirelune.Engine.Text;
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.UI.Widgets;
+using SkiaSharp;
+
+namespace Mirelune.Game.Calendar;
+
+/// <summary>One month of the school calendar: a title with arrows to page, the grid, and six schedule memos.</summary>
+public sealed class CalendarDialog : Dialog
+{
+    public const string BG = "CalendarDialogBg";
+    public const string TITLE = "CalendarDialogTitle";
+    public const string CALENDAR = "CalendarDialogCalendar";
+    public const string SCHEDULE_ITEM = "CalendarDialogScheduleItem";
+    public const string BTN_LEFT = "CalendarDialogLeftBtn";
+    public const string BTN_RIGHT = "CalendarDialogRightBtn";
+    public const string BTN_CLOSE = "CalendarDialogCloseBtn";
+
+    private readonly List<CalendarScheduleItem> _scheduleItems = [];
+    private CalendarDialogInfo? _info;
+    private TextMeshView? _title;
+    private CalendarView? _calendar;
+    private UIButton? _left;
+    private UIButton? _right;
+    private UIButton? _close;
+    private Action<ButtonData>? _buttonEvent;
+    private Action<string, PointerEventData, Node>? _touchEvent;
+
+    public CalendarView? Calendar => _calendar;
+
+    public IReadOnlyList<CalendarScheduleItem> ScheduleItems => _scheduleItems;
+
+    public UIButton? LeftButton => _left;
+
+    public UIButton? RightButton => _right;
+
+    public string Title => _title?.GetText() ?? "";
+
+    public void SetButtonEvent(Action<ButtonData>? handler) => _buttonEvent = handler;
+
+    public void SetTouchEvent(Action<string, PointerEventData, Node>? handler) => _touchEvent = handler;
+
+    public void SetMonth(CalendarMonth month)
+    {
+        _title?.SetText(CalendarMonth.Title(month.Year, month.Month));
+        if (_info is { } info)
+        {
+            _left?.SetVisible(!(month.Year == info.startDate.Year && month.Month == info.startDate.Month));
+            _right?.SetVisible(info.endDate is not { } end || !(month.Year == end.Year && month.Month == end.Month));
+        }
+
+        _calendar?.SetMonth(month);
+        var rows = month.Schedule(Texts.Get, static id => Status.Rules.CharacterID.GetTextKey(id) is { } key ? Texts.Get(key) : null);
+        for (var i = 0; i < _scheduleItems.Count; i++)
+        {
+            if (i < rows.Count)
+            {
+                SetScheduleItem(i, rows[i].Type, rows[i].Upper, rows[i].Lower);
+            }
+            else
+            {
+                _scheduleItems[i].SetVisible(false);
+            }
+        }
+    }
+
+    public void SetScheduleItem(int index, string type, string upStr, string downStr)
+    {
+        var item = _scheduleItems[index];
+        item.SetVisible(true);
+        item.SetType(type);
+        item.SetText(upStr, downStr);
+    }
+
+    protected override void OnCreate(DialogInfo info)
+    {
+        _info = info as CalendarDialogInfo;
+        var root = GetParent()!;
+        root.AddImage(_info?.bg, default, BG);
+        var titleFormat = new TextMeshViewInfo(30, SKColors.Black, TextAlign.Center)
+        {
+            WordWrap = false,
+            Bold = true,
+            Filter = TextMeshViewInfo.FilterGlow,
+            FilterColor = SKColors.White,
+        };
+        _title = root.AddText("", titleFormat, (0, 435), TITLE);
+
+        var pixel = Sprite.Of(Node.Own(Texture.Solid(SKColors.White, 1, 1)));
+        _calendar = UIExtension.CreateView<CalendarView>(root, CALENDAR);
+        _calendar.Create(_info?.todayInfo ?? new Flow.Calendar.TodayInfo(-1, 1, 1, 1, 1, null, false), _info?.startDate ?? default, pixel);
+        _calendar.SetTouchEvent((type, data, touched) => _touchEvent?.Invoke(type, data, touched));
+
+        for (var i = 0; i < CalendarMonth.ScheduleRows; i++)
+        {
+            var item = UIExtension.CreateView<CalendarScheduleItem>(root, SCHEDULE_ITEM);
+            item.Create(_info?.memo1, _info?.memo2);
+            item.At(i % 2 == 0 ? -170 : 170, -120 - (120 * (i / 2)));
+            item.SetVisible(false);
+            _scheduleItems.Add(item);
+        }
+
+        var arrows = _info?.arrowBtn ?? [];
+        _left = Button(root, BTN_LEFT, arrows.At(0), arrows.At(1), (-160, 435));
+        _right = Button(root, BTN_RIGHT, arrows.At(2), arrows.At(3), (160, 435));
+        var close = _info?.closeBtn ?? [];
+        _close = Button(root, BTN_CLOSE, close.At(0), close.At(1), (310, 435));
+    }
+
+    protected override void OnDisposed()
+    {
+        _buttonEvent = null;
+        _touchEvent = null;
+        foreach (var button in new[] { _left, _right, _close })
+        {
+            if (button is not null)
+            {
+                button.ButtonEvent -= OnButton;
+            }
+        }
+
+        _calendar?.Dispose();
+        _scheduleItems.Clear();
+    }
+
+    private UIButton Button(Node root, string name, Sprite? normal, Sprite? focus, (float X, float Y) at)
+    {
+        var button = root.AddButton(name, new ButtonArt(normal, focus), at);
+        button.ButtonEvent += OnButton;
+        return button;
+    }
+
+    private void OnButton(ButtonData data) => _buttonEvent?.Invoke(data);
+
+}

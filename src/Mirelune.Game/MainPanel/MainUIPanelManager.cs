@@ -1,0 +1,420 @@
+using System.Globalization;
+using System.Numerics;
+using Mirelune.Engine.Hosting;
+using Mirelune.Engine.Input;
+using Mirelune.Engine.Rendering;
+using Mirelune.Engine.Scenes;
+using Mirelune.Game.Assets;
+using Mirelune.Game.Assets.Sound;
+using Mirelune.Game.Calendar;
+using Mirelune.Game.Flow;
+using Mirelune.Game.Flow.Calendar;
+using Mirelune.Game.Flow.Data;
+using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Status;
+using Mirelune.Game.Storage.Server;
+using Mirelune.Game.UI.Widgets;
+
+namespace Mirelune.Game.MainPanel;
+
+/// <summary>
+/// Runs the status panel at the top of the home, heroine status, date map, board game and go-out
+/// screens. A scene calls <see cref="Initialize"/> with its canvas, adjusts the panel in the ready
+/// callback, takes its clicks with <see cref="SetButtonEvent"/> (running what
+/// <see cref="GetOpenDialogCommand"/> gives) and calls <see cref="Dispose"/> when it goes. The
+/// manager lives for the run and keeps what the server told it between scenes.
+/// </summary>
+public sealed class MainUIPanelManager
+{
+    public const string TAG = nameof(MainUIPanelManager);
+    public const string MAIN_UI_PACK = "main_ui";
+    public const string DATE_STRING = "common/date_pack";
+    public const string NUMBER_PACK_51x51 = "number_pack_tile_size_51x51";
+    public const string NUMBER_PACK_59x58 = "number_pack_tile_size_59x58";
+    public const string NEW_ICON = "new_icon";
+    public const string EXTENSION = ".png";
+    public const string ID_GET_ME_STATUS = "id_get_me_status";
+
+    public const string BUNDLE_MODULE = "module";
+    public const string BUNDLE_STRING_IMAGE = "stringimage";
+    public const string BUNDLE_COMMON = "common";
+
+    /// <summary>Where the panel sits on its canvas: its counters' row just under the top edge.</summary>
+    public static readonly Vector3 PanelPosition = new(0, 610, 0);
+
+    private const long NoticeFreshMilliseconds = 300_000;
+
+    private Action? _initializeCallBack;
+    private CommonResourceLoader? _loader;
+    private Node? _canvas;
+    private MainUIPanelView? _panel;
+    private IDisposable? _onTickActingPower;
+    private IDisposable? _onValueChanged;
+    private DialogManager? _dialogs;
+    private Action<ButtonData>? _buttonEvent;
+    private bool _needsServerCheck = true;
+    private readonly int _meStatusUpdateDayOfWeek = CalendarManager.Instance.dayOfWeek;
+    private MeStatusInfo? _lastMeStatusInfo;
+    private bool _hasTodayNotiLast;
+
+    public static MainUIPanelManager Instance => GameHost.Current.Singletons.Get(static () => new MainUIPanelManager());
+
+    /// <summary>The panel on screen, once built.</summary>
+    public MainUIPanelView? Panel => _panel;
+
+    public MeStatusInfo? LastMeStatusInfo => _lastMeStatusInfo;
+
+    public bool NeedsServerCheck => _needsServerCheck;
+
+    /// <summary>Loads the panel's pictures and builds it on <paramref name="canvas"/>; <paramref name="initializeCallBack"/> runs once it stands.</summary>
+    public void Initialize(Node canvas, Action? initializeCallBack)
+    {
+        _canvas = canvas;
+        _initializeCallBack = initializeCallBack;
+        _loader?.Dispose();
+        var loader = _loader = new CommonResourceLoader();
+        loader.AddTargetAsset(BUNDLE_MODULE, MAIN_UI_PACK, "Assets/bundles/image/module/" + MAIN_UI_PACK + EXTENSION, true);
+        loader.AddTargetAsset(BUNDLE_COMMON, NUMBER_PACK_51x51, "Assets/bundles/image/common/" + NUMBER_PACK_51x51 + EXTENSION, true);
+        loader.AddTargetAsset(BUNDLE_COMMON, NUMBER_PACK_59x58, "Assets/bundles/image/common/" + NUMBER_PACK_59x58 + EXTENSION, true);
+        loader.AddTargetAsset(BUNDLE_COMMON, NEW_ICON, "Assets/bundles/image/common/" + NEW_ICON + EXTENSION, false);
+        loader.AddTargetAsset(BUNDLE_STRING_IMAGE, DATE_STRING, "Assets/bundles/image/stringimage/" + DATE_STRING + EXTENSION, true);
+        loader.CompletedEvent += _ =>
+        {
+            if (ReferenceEquals(_loader, loader) && _canvas is not null)
+            {
+                Create(loader);
+            }
+        };
+        loader.StartLoadAsset();
+    }
+
+    /// <summary>The one handler of the panel's clicks; the last call wins.</summary>
+    public void SetButtonEvent(Action<ButtonData>? buttonEvent) => _buttonEvent = buttonEvent;
+
+    /// <summary>The command that opens what a panel element names, or null; nothing is opened here.</summary>
+    public static ICommand? GetOpenDialogCommand(string? btnId, int index) => (btnId, index) switch
+    {
+        (MainUIPanelView.TAG_ASSET_VIEW, MainUIPanelView.TYPE_ACTING_POWER) => new PendingDialogCommand("acting power recovery shop"),
+        (MainUIPanelView.TAG_ASSET_VIEW, MainUIPanelView.TYPE_MIRE) => new PendingDialogCommand("convenience shop"),
+        (MainUIPanelView.TAG_ASSET_VIEW, MainUIPanelView.TYPE_RUBY) => new PendingDialogCommand("Mire shop, package tab"),
+        (MainUIPanelView.TAG_BUTTON, MainUIPanelView.TYPE_OFFICIAL) => new PendingDialogCommand("official notices"),
+        (MainUIPanelView.TAG_BUTTON, MainUIPanelView.TYPE_CALENDAL) => new CmdShowCalendarDialog(),
+        (MainUIPanelView.TAG_BUTTON, MainUIPanelView.TYPE_MAIL_BOX) => new PendingDialogCommand("mailbox"),
+        (MainUIPanelView.TAG_BUTTON, MainUIPanelView.TYPE_SETTING) => new PendingDialogCommand("options"),
+        _ => null,
+    };
+
+    /// <summary>Shows acting power as unlimited, or as a count with its countdown ticking.</summary>
+    public void SetActingPowerInfinite()
+    {
+        if (_panel?.GetAssetView(MainUIPanelView.TYPE_ACTING_POWER) is not { } view)
+        {
+            return;
+        }
+
+        var status = PlayerStatusManager.Instance;
+        if (status.actingPowerInfinite)
+        {
+            view.SetText(MainPanelTexts.Infinite);
+            view.SetBottomVisible(false, null);
+            return;
+        }
+
+        view.SetBottomVisible(true, null);
+        view.SetBottomText(MainPanelTexts.FullCountdown);
+        if (_onTickActingPower is null)
+        {
+            status.OnTickActingPower += OnTickActingPower;
+            _onTickActingPower = new Unsubscribe(() => status.OnTickActingPower -= OnTickActingPower);
+        }
+
+        UpdateActingPower();
+    }
+
+    public void SetNewIcon(bool isVisible) => _panel?.GetTailBtn(MainUIPanelView.TYPE_OFFICIAL)?.SetIconVisible(isVisible);
+
+    public void SetVisible(bool value) => _panel?.SetVisible(value);
+
+    public void SetTimeBoxVisible(bool isBool) => _panel?.GetTimeBox()?.SetVisible(isBool);
+
+    public void SetButtonVisible(int type, bool isVisible) => _panel?.GetTailBtn(type)?.SetVisible(isVisible);
+
+    public void SetButtonTailRotate(int type, float rotate) => _panel?.GetTailBtn(type)?.SetRotate(rotate);
+
+    public void SetButtonTailPosition(int type, Vector2 pos)
+    {
+        if (_panel?.GetTailBtn(type) is { } button)
+        {
+            button.Node.LocalPosition = new Vector3(pos, 0);
+        }
+    }
+
+    public void SetSiblingIndex(int index) => _panel?.Node.SetSiblingIndex(index);
+
+    public int GetSiblingIndex() => _panel?.Node.SiblingIndex ?? -1;
+
+    /// <summary>Ends the panel of the scene that goes; what the server said about today survives, the last reply does not.</summary>
+    public void Dispose()
+    {
+        _onTickActingPower?.Dispose();
+        _onValueChanged?.Dispose();
+        _onTickActingPower = _onValueChanged = null;
+        if (_dialogs is not null)
+        {
+            _dialogs.DialogManagerEvent -= OnDialogEvent;
+            _dialogs = null;
+        }
+
+        _buttonEvent = null;
+        _lastMeStatusInfo = null;
+        _initializeCallBack = null;
+        _loader?.Dispose();
+        _loader = null;
+        if (_panel is not null)
+        {
+            for (var i = 0; i < 3; i++)
+            {
+                if (_panel.GetAssetView(i) is { } view)
+                {
+                    view.TouchEvent -= OnTouchEventHandler;
+                }
+            }
+
+            for (var i = 0; i < 4; i++)
+            {
+                if (_panel.GetTailBtn(i) is { } button)
+                {
+                    button.ButtonEvent -= OnButtonEvent;
+                }
+            }
+
+            _panel.Dispose();
+            _panel = null;
+        }
+
+        _canvas = null;
+    }
+
+    /// <summary>The reply to the status request, as the server's text; public so that the panel can be shown without a server.</summary>
+    public void OnMeStatusReply(string? text)
+    {
+        var info = MeStatusInfo.Parse(text);
+        _lastMeStatusInfo = info;
+        info?.package?.CountRemain(PlayerStatusManager.Instance.GetServerTime());
+        if (info is not null)
+        {
+            UpdateStatusMe();
+        }
+
+        GlobalLoadingView.Instance.Hide();
+    }
+
+    private void Create(CommonResourceLoader loader)
+    {
+        var node = _canvas!.CreateChild(TAG);
+        node.Layer = Layers.UI;
+        node.LocalScale = Vector3.One;
+        node.LocalPosition = PanelPosition;
+        _panel = node.AddComponent<MainUIPanelView>();
+        _panel.Create(
+            loader.GetAsset(NEW_ICON) as Sprite,
+            loader.Pack(MAIN_UI_PACK),
+            loader.Pack(DATE_STRING),
+            loader.Pack(NUMBER_PACK_51x51),
+            loader.Pack(NUMBER_PACK_59x58));
+
+        for (var i = 0; i < 3; i++)
+        {
+            _panel.GetAssetView(i)!.TouchEvent += OnTouchEventHandler;
+        }
+
+        for (var i = 0; i < 4; i++)
+        {
+            _panel.GetTailBtn(i)!.ButtonEvent += OnButtonEvent;
+        }
+
+        UpdateActingPower();
+        UpdateMire();
+        UpdateRuby();
+        UpdateTimeBox();
+
+        var calendar = CalendarManager.Instance;
+        _panel.GetTailBtn(MainUIPanelView.TYPE_OFFICIAL)!.SetText(Texts.Get("notice"));
+        _panel.GetTailBtn(MainUIPanelView.TYPE_CALENDAL)!.SetText(MainPanelTexts.GradeLabel(calendar.grade).ToString(CultureInfo.InvariantCulture) + Texts.Get("grade"));
+        _panel.GetTailBtn(MainUIPanelView.TYPE_MAIL_BOX)!.SetText(Texts.Get("message"));
+        _panel.GetTailBtn(MainUIPanelView.TYPE_SETTING)!.SetText(Texts.Get("setting"));
+
+        SetActingPowerInfinite();
+
+        _needsServerCheck = _needsServerCheck
+            || _lastMeStatusInfo is null
+            || (GameEngine.DAY_PHASE == DayPhase.PHASE_MORNING && calendar.dayOfWeek == _meStatusUpdateDayOfWeek);
+        CheckStatusForIcons(_needsServerCheck);
+
+        var status = PlayerStatusManager.Instance;
+        status.OnChangeValues += OnStatusChanged;
+        _onValueChanged = new Unsubscribe(() => status.OnChangeValues -= OnStatusChanged);
+
+        _dialogs = (ApplicationContext.Instance.SceneController.GetSceneContext() as BaseSceneContext)?.DialogManager;
+        if (_dialogs is not null)
+        {
+            _dialogs.DialogManagerEvent += OnDialogEvent;
+        }
+
+        _initializeCallBack?.Invoke();
+    }
+
+
+    private void OnStatusChanged(CommonDataEvent data)
+    {
+        UpdateActingPower();
+        UpdateMire();
+        UpdateRuby();
+    }
+
+    private void OnTickActingPower(int value)
+    {
+        _panel?.GetAssetView(MainUIPanelView.TYPE_ACTING_POWER)?.SetBottomText(MainPanelTexts.Countdown(PlayerStatusManager.Instance.timeRemaining));
+        UpdateActingPower();
+    }
+
+    private void UpdateActingPower()
+    {
+        var status = PlayerStatusManager.Instance;
+        if (status.actingPowerInfinite || _panel?.GetAssetView(MainUIPanelView.TYPE_ACTING_POWER) is not { } view)
+        {
+            return;
+        }
+
+        view.SetText(MainPanelTexts.ActingPower(status.actingPower, PlayerStatusManager.MAX_AUTO_RECHARGE_ACTING_POWER));
+        if (status.actingPower > PlayerStatusManager.MAX_AUTO_RECHARGE_ACTING_POWER - 1)
+        {
+            view.SetBottomText(MainPanelTexts.FullCountdown);
+        }
+    }
+
+    private void UpdateMire() => _panel?.GetAssetView(MainUIPanelView.TYPE_MIRE)?.SetText(MainPanelTexts.Amount(PlayerStatusManager.Instance.mire));
+
+    private void UpdateRuby() => _panel?.GetAssetView(MainUIPanelView.TYPE_RUBY)?.SetText(MainPanelTexts.Amount(PlayerStatusManager.Instance.ruby));
+
+    private void UpdateTimeBox()
+    {
+        if (_panel?.GetTimeBox() is not { } box)
+        {
+            return;
+        }
+
+        var calendar = CalendarManager.Instance;
+        box.SetDate(calendar.month, calendar.day);
+        box.SetDay(calendar.dayOfWeek);
+        box.SetTime(calendar.hour, calendar.minute);
+    }
+
+    private void CheckStatusForIcons(bool needsServerCheck)
+    {
+        if (needsServerCheck)
+        {
+            APICallHelper.CheckMeStatus(ID_GET_ME_STATUS, OnMeStatusResponse, static _ => { });
+        }
+        else if (_lastMeStatusInfo is not null)
+        {
+            UpdateStatusMe();
+        }
+
+        _needsServerCheck = false;
+    }
+
+    private void OnMeStatusResponse(RestResponse response)
+    {
+        if (response.UniqueId == ID_GET_ME_STATUS)
+        {
+            OnMeStatusReply(response.Text);
+        }
+    }
+
+    private void UpdateStatusMe()
+    {
+        if (_lastMeStatusInfo is not { } info || _panel is null)
+        {
+            return;
+        }
+
+        if (_panel.GetAssetView(MainUIPanelView.TYPE_RUBY) is { } ruby)
+        {
+            if (info.package is not { remain: >= 0 } package)
+            {
+                ruby.SetBottomTextSize(18);
+                ruby.SetBottomText(Texts.Get("purchase_package"));
+            }
+            else
+            {
+                ruby.SetBottomTextSize(16);
+                ruby.SetBottomText(string.Format(CultureInfo.InvariantCulture, Texts.Get("remain_package"), package.remain));
+            }
+        }
+
+        if (info.notification is { } notices)
+        {
+            // The notices list itself belongs to the notices client, which sets the mark when it answers.
+            Pending.Feature("official notices");
+            SetNewIcon(!notices.readed);
+            _hasTodayNotiLast = notices.readed;
+        }
+
+        _panel.GetTailBtn(MainUIPanelView.TYPE_MAIL_BOX)?.SetIconVisible(info.mailbox is { readed: false });
+    }
+
+    private void OnTouchEventHandler(string type, PointerEventData data, Node touched)
+    {
+        var index = touched.GetComponent<AssetView>()?.index ?? -1;
+        OnButtonEvent(new ButtonData(type, touched.Name, index, data));
+    }
+
+    private void OnButtonEvent(ButtonData data)
+    {
+        switch (data.Status)
+        {
+            case ButtonStatus.CLICKED:
+                _buttonEvent?.Invoke(data);
+                break;
+            case ButtonStatus.PRESSED:
+                var effect = data.Name == MainUIPanelView.TAG_ASSET_VIEW ? SoundEffectID.COMMON_BTN_002 : SoundEffectID.COMMON_BTN_001;
+                SoundManager.Instance.PlayEffect(AssetPath.ID_ASSET_BUNDLE_SOUND_EFFECT, AssetPath.GetSoundEffectPath(effect), effect, false, false, false);
+                break;
+        }
+    }
+
+    private void OnDialogEvent(DialogManagerData data)
+    {
+        if (data.Status != DialogStatus.Close)
+        {
+            return;
+        }
+
+        switch (data.Id)
+        {
+            case DialogIds.OfficialDialog or DialogIds.MailboxDialog or DialogIds.MireShopDialog or DialogIds.GachaResultDialog:
+                CheckStatusForIcons(true);
+                break;
+            case DialogIds.ConvenienceShopDialog:
+                CheckStatusForIcons(false);
+                break;
+        }
+    }
+
+    private sealed class Unsubscribe(Action action) : IDisposable
+    {
+        public void Dispose() => action();
+    }
+}
+
+/// <summary>Stands for a dialog that is not built yet: running it notes that and opens nothing.</summary>
+internal sealed class PendingDialogCommand(string feature) : Command
+{
+    public string Feature => feature;
+
+    public override void Execute() => Pending.Feature(feature);
+}
