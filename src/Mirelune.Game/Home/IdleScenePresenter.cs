@@ -5,6 +5,7 @@ using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Flow.Notifications;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Home.Dialogs;
+using Mirelune.Game.MainPanel;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Resources;
@@ -65,6 +66,7 @@ public sealed class IdleScenePresenter : BaseScenePresenter
             heroine.ButtonEvent += OnUIButtonEvent;
         }
 
+        MainUIPanelManager.Instance.SetButtonEvent(OnPanelButton);
         if (_sceneView.GetViewByName(V.PHONE_BTN) is UIButton phone)
         {
             phone.SetVisible(IsPhoneEnabled);
@@ -114,6 +116,15 @@ public sealed class IdleScenePresenter : BaseScenePresenter
 
         Pending.Feature("game close confirmation");
         return true;
+    }
+
+    /// <summary>The status panel's buttons open their dialogs over the home scene.</summary>
+    private void OnPanelButton(ButtonData data)
+    {
+        if (data.Status == ButtonStatus.CLICKED && MainUIPanelManager.GetOpenDialogCommand(data.Name, data.Index) is { } command)
+        {
+            ExecuteCommand(command);
+        }
     }
 
     private void OnUIButtonEvent(ButtonData data)

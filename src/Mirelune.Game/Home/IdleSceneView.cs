@@ -10,6 +10,7 @@ using Mirelune.Game.Framework.Events;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
+using Mirelune.Game.MainPanel;
 using Mirelune.Game.Status;
 using Mirelune.Game.UI.Widgets;
 using SkiaSharp;
@@ -57,13 +58,20 @@ public sealed class IdleSceneView : SceneView
     protected override void OnBuild()
     {
         CreateBaseView();
+        MainUIPanelManager.Instance.Initialize(_canvas!, OnMainUiInitialize);
+    }
+
+    protected override void OnDispose() => MainUIPanelManager.Instance.Dispose();
+
+    // The status panel builds first on the canvas, so that the scene's own widgets draw above it.
+    private void OnMainUiInitialize()
+    {
         CreateScriptWindow();
         CreateHeroineButtons();
         CreateDim();
         CreateStudyRing();
         CreateMainMenu();
         CreatePhoneButton();
-        Pending.Feature("main status panel: the home scene's panel");
         EventBus.Instance.Publish(ViewEvent.Created);
     }
 
@@ -97,7 +105,7 @@ public sealed class IdleSceneView : SceneView
     private void CreateHeroineButtons()
     {
         var row = UIExtension.CreateView<Panel>(_canvas!, HEROINE_BTN_VIEW);
-        row.Node.LocalPosition = new Vector3(0, 520, 0);
+        row.Node.LocalPosition = new Vector3(0, 335, 0);
         var art = new ButtonArt(Ui("button/secondary_normal"), Ui("button/secondary_pressed"), Ui("button/secondary_disabled"));
         var format = new TextMeshViewInfo(24, UIHelper.TEXT_COLOR_INK, TextAlign.Center, bold: true);
         string[] ids = [Status.Rules.CharacterID.HEROINE_A, Status.Rules.CharacterID.HEROINE_B, Status.Rules.CharacterID.HEROINE_C];
@@ -131,7 +139,7 @@ public sealed class IdleSceneView : SceneView
         }
 
         var ring = UIExtension.CreateView<Panel>(_canvas!, ACTION_COMMAND_VIEW);
-        ring.Node.LocalPosition = new Vector3(0, 20, 0);
+        ring.Node.LocalPosition = new Vector3(0, -20, 0);
 
         // The ring is drawn a little tighter than its places so the side buttons keep clear of the screen's edge.
         ring.Node.LocalScale = new Vector3(0.88f, 0.88f, 1);
