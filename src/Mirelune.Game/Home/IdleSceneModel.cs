@@ -6,6 +6,8 @@ using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Phone;
+using Mirelune.Engine.Hosting;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
 
@@ -131,6 +133,83 @@ public sealed class IdleSceneModel : SceneModel
         }
 
         return CheckCallFromHeroine();
+    }
+
+    /// <summary>The most questions a heroine asks over a play-through.</summary>
+    public const int MAX_QUESTION_COUNT = 21;
+
+    /// <summary>
+    /// The heroine messages of a morning or an evening: greetings on the great holidays and the
+    /// entrance exam, a word from each heroine on school days, and on holiday evenings a question, or
+    /// news of the exam two days ahead.
+    /// </summary>
+    public void CheckHeroineMessage()
+    {
+        var phase = dayPhase;
+        if (phase is not (DayPhase.PHASE_MORNING or DayPhase.PHASE_EVENING))
+        {
+            return;
+        }
+
+        var phone = PhoneManager.Instance;
+        var heroines = HeroineStatusManager.Instance;
+        switch (today.DayName)
+        {
+            case "new_years_day":
+                phone.SetMessageFromHeroine("firstDay", null, -1, 0.8f, -1);
+                return;
+            case "lunar_new_year" or "thanksgiving_day":
+                phone.SetMessageFromHeroine("traditionalFestival", null, -1, 0.8f, -1);
+                return;
+            case "entrance_exam":
+                if (phase == DayPhase.PHASE_MORNING)
+                {
+                    phone.SetMessageFromHeroine("entranceExamDay", null, 1, 0.8f, -1);
+                }
+
+                return;
+        }
+
+        var connected = heroines.GetConnectedHeroineInfo();
+        if (connected.Count == 0)
+        {
+            return;
+        }
+
+        if (!today.IsHoliday)
+        {
+            foreach (var heroine in connected.ToList().Where(h => phone.GetOnGoingInfo(h.CharacterId) is null))
+            {
+                phone.SetMessageFromHeroine("generalFromHeroine", heroine.CharacterId, -1, 0.4f, -1);
+            }
+
+            return;
+        }
+
+        if (phase != DayPhase.PHASE_EVENING)
+        {
+            return;
+        }
+
+        var calendar = CalendarManager.Instance;
+        if (calendar.specialDayInfo.GetLeftDayOfNextSpecialDay("exam", calendar.date) == 2)
+        {
+            if (heroines.GetMostFavorableHeroine() is { } favourite)
+            {
+                phone.SetMessageFromHeroine("examInformFromHeroine", favourite.CharacterId, 0, 0.8f, -1);
+            }
+
+            return;
+        }
+
+        var asked = connected[GameHost.Current.Random.Next(0, connected.Count)].CharacterId;
+        var history = EventHistoryManager.Instance;
+        var count = history.GetQuestionFromHeroineCount(asked);
+        if (count <= MAX_QUESTION_COUNT)
+        {
+            phone.SetMessageFromHeroine("questionFromHeroine", asked, -1, 0.1f, -1);
+            history.SetQuestionFromHeroineCount(asked, count + 1);
+        }
     }
 
     /// <summary>A new week: every heroine may be asked out again.</summary>

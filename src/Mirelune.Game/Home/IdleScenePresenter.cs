@@ -79,8 +79,10 @@ public sealed class IdleScenePresenter : BaseScenePresenter
             OpenStudy(true);
         }
 
-        if (!_sceneModel.isFirstRun && !(GetSceneInfo()?.IsBackFromHistory ?? false))
+        // Coming back to the scene from the history does not bring the messages and calls again.
+        if (!_sceneModel.isFirstRun && !_sceneModel.isEndingRun && !(GetSceneInfo()?.IsBackFromHistory ?? false))
         {
+            _sceneModel.CheckHeroineMessage();
             _sceneModel.HasCallFromHeroine(IsPhoneEnabled);
         }
 

@@ -63,7 +63,7 @@ public sealed class HomeSceneTests
     [InlineData(true, 3, DayPhase.PHASE_EVENING, true)]
     public void A_call_is_only_set_up_on_a_phone_the_player_can_reach(bool phoneEnabled, int dayOfWeek, int phase, bool asked)
     {
-        using var host = Host();
+        using var host = new TempHost();
         Today(dayOfWeek, holiday: dayOfWeek is 0 or 6, phase);
         var calls = 0;
         var model = new IdleSceneModel { CheckCallFromHeroine = () => ++calls > 0 };
@@ -80,7 +80,7 @@ public sealed class HomeSceneTests
     [InlineData(true, null, DayPhase.PHASE_AFTERNOON_COMMNAD, false)]
     public void A_change_of_health_shows_on_ordinary_school_days_only(bool holiday, string? dayName, int phase, bool allowed)
     {
-        using var host = Host();
+        using var host = new TempHost();
         Today(3, holiday, phase, dayName);
 
         Assert.Equal(allowed, new IdleSceneModel().IsAllowedShowHealthChangeEvent());
@@ -95,7 +95,7 @@ public sealed class HomeSceneTests
     [InlineData(true, false, 0, ActingPowerVerdict.Allowed)]
     public void A_costly_command_needs_its_acting_power(bool infinite, bool explained, int actingPower, ActingPowerVerdict verdict)
     {
-        using var host = Host();
+        using var host = new TempHost();
         if (explained)
         {
             EventHistoryManager.Instance.SetLastEventIndex("00", "110", 1);
@@ -109,11 +109,22 @@ public sealed class HomeSceneTests
         Assert.Equal(verdict, IdleSceneModel.IsExecuteCommand(CommandID.LITERATURE));
     }
 
-    private static GameHost Host()
+    [Theory]
+    [InlineData(DayPhase.PHASE_EVENING, true, 21, 22)]
+    [InlineData(DayPhase.PHASE_EVENING, true, 22, 22)]
+    [InlineData(DayPhase.PHASE_MORNING, true, 3, 3)]
+    [InlineData(DayPhase.PHASE_EVENING, false, 3, 3)]
+    public void Holiday_evenings_bring_a_question_while_fewer_than_the_limit_were_asked(int phase, bool holiday, int count, int after)
     {
-        var host = new GameHost(new HostOptions { DrawsPixels = false });
-        host.OpenStore(Directory.CreateTempSubdirectory("mirelune-home-").FullName);
-        return host;
+        using var host = new TempHost();
+        HeroineStatusManager.Instance.Initialize(loadDefault: true);
+        HeroineStatusManager.Instance.AddHeroineConnection(CharacterID.HEROINE_A);
+        EventHistoryManager.Instance.SetQuestionFromHeroineCount(CharacterID.HEROINE_A, count);
+        Today(holiday ? 6 : 3, holiday, phase);
+
+        new IdleSceneModel().CheckHeroineMessage();
+
+        Assert.Equal(after, EventHistoryManager.Instance.GetQuestionFromHeroineCount(CharacterID.HEROINE_A));
     }
 
     private static void Today(int dayOfWeek, bool holiday, int phase, string? dayName = null)
@@ -125,5 +136,20 @@ public sealed class HomeSceneTests
         // 2026-04-05 is a Sunday, so the day of the week is the offset from it.
         calendar.SetDate(4, 5 + dayOfWeek, 2026, new TodayInfo(0, 2026, 4, 5 + dayOfWeek, dayOfWeek, dayName, holiday));
         GameEngine.Instance.SetDayPhase(new DayPhaseInfo(phase));
+    }
+
+    /// <summary>A host with a store in a folder of its own, removed with it.</summary>
+    private sealed class TempHost : IDisposable
+    {
+        private readonly string _folder = Directory.CreateTempSubdirectory("mirelune-home-").FullName;
+        private readonly GameHost _host = new(new HostOptions { DrawsPixels = false });
+
+        public TempHost() => _host.OpenStore(_folder);
+
+        public void Dispose()
+        {
+            _host.Dispose();
+            Directory.Delete(_folder, recursive: true);
+        }
     }
 }
