@@ -6,6 +6,7 @@ using Mirelune.Game.Flow.Notifications;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Home.Dialogs;
 using Mirelune.Game.MainPanel;
+using Mirelune.Game.MyStatus;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Resources;
@@ -67,6 +68,11 @@ public sealed class IdleScenePresenter : BaseScenePresenter
         }
 
         MainUIPanelManager.Instance.SetButtonEvent(OnPanelButton);
+        if (_sceneView.GetViewByName(V.PLAYER_BTN) is UIButton me)
+        {
+            me.ButtonEvent += OnUIButtonEvent;
+        }
+
         if (_sceneView.GetViewByName(V.PHONE_BTN) is UIButton phone)
         {
             phone.SetVisible(IsPhoneEnabled);
@@ -131,14 +137,31 @@ public sealed class IdleScenePresenter : BaseScenePresenter
 
     private void OnUIButtonEvent(ButtonData data)
     {
+        var isHeroine = data.Name.StartsWith(V.HEROINE_BTN, StringComparison.Ordinal);
         var button = Find(data.Name) ?? _sceneView.GetViewByName(V.HEROINE_BTN_VIEW)?.Node.Children.Select(static n => n.GetComponent<UIButton>()).FirstOrDefault(b => b?.Node.Name == data.Name);
         if (data.Status == ButtonStatus.PRESSED)
         {
-            PlayEffect(button?.grayout == true ? "effect00010" : "effect00007");
+            PlayEffect(button?.grayout == true ? "effect00010" : isHeroine || data.Name == V.PLAYER_BTN ? "effect00006" : "effect00007");
             return;
         }
 
         if (data.Status != ButtonStatus.CLICKED)
+        {
+            return;
+        }
+
+        if (data.Name == V.PLAYER_BTN)
+        {
+            if (data.Index == V.PLAYER_BTN_MY_STATUS)
+            {
+                ExecuteCommand(new CmdShowMyStatusDialog());
+            }
+
+            return;
+        }
+
+        // A heroine not met yet has nothing to show.
+        if (isHeroine && button?.grayout == true)
         {
             return;
         }
@@ -149,7 +172,7 @@ public sealed class IdleScenePresenter : BaseScenePresenter
             return;
         }
 
-        if (data.Name.StartsWith(V.HEROINE_BTN, StringComparison.Ordinal))
+        if (isHeroine)
         {
             OpenHeroineStatus(data.Name[(V.HEROINE_BTN.Length + 1)..]);
             return;

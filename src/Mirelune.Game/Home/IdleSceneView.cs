@@ -33,6 +33,10 @@ public sealed class IdleSceneView : SceneView
     public const string ACTION_COMMAND_VIEW = "IdleSceneViewActionCommandBtnView";
     public const string MAIN_COMMAND_VIEW = "IdleSceneViewMainCommandBtnView";
     public const string PHONE_BTN = "IdleSceneViewPhoneBtn";
+    public const string PLAYER_BTN = "playerButtonViewBtn";
+
+    /// <summary>The player buttons by index; only the status page is in the game so far.</summary>
+    public const int PLAYER_BTN_MY_STATUS = 2;
     public const string HEROINE_BTN = "HeroineButtonViewBtn";
     public const string UICANVAS = "Canvas";
 
@@ -163,7 +167,7 @@ public sealed class IdleSceneView : SceneView
         }
 
         var menu = UIExtension.CreateView<Panel>(_canvas!, MAIN_COMMAND_VIEW);
-        menu.Node.LocalPosition = new Vector3(0, -250, 0);
+        menu.Node.LocalPosition = new Vector3(0, -215, 0);
         var art = new ButtonArt(Ui("button/gold_normal"), Ui("button/gold_pressed"), Ui("button/gold_disabled"));
         for (var i = 0; i < main.Length; i++)
         {
@@ -180,6 +184,12 @@ public sealed class IdleSceneView : SceneView
     {
         var phone = _canvas!.AddButton(PHONE_BTN, new ButtonArt(Ui("button/icon_phone_normal"), Ui("button/icon_phone_pressed")), at: (-290, -380));
         AddView(phone, PHONE_BTN);
+
+        var art = new ButtonArt(Ui("button/secondary_normal"), Ui("button/secondary_pressed"));
+        var me = _canvas!.AddTextButton(PLAYER_BTN, art, Texts.Get("home_player_status"), at: (230, -395), new TextMeshViewInfo(24, UIHelper.TEXT_COLOR_INK, TextAlign.Center, bold: true));
+        me.index = PLAYER_BTN_MY_STATUS;
+        me.Node.LocalScale = new Vector3(0.8f, 0.8f, 1);
+        AddView(me, PLAYER_BTN);
     }
 
     private static Sprite? Ui(string name) => GameHost.Current.Assets?.LoadSprite(UIAssets.Bundle, "Assets/bundles/ui/" + name + ".png");

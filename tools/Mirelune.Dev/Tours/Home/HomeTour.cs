@@ -72,6 +72,14 @@ internal static class HomeTour
             .Step(20)
             .Shot("back-to-menu");
 
+        tour.Tap("My status")
+            .Until(Condition.Shown(DialogIds.MyStatusDialog), 20)
+            .Step(30)
+            .Shot("my-status")
+            .Back()
+            .Until(Condition.Gone(DialogIds.MyStatusDialog))
+            .Step(10);
+
         tour.Tap(IdleSceneView.HEROINE_BTN + "_01")
             .Until(Condition.That("the heroine status scene", _ => ApplicationContext.Instance.SceneController.GetSceneContext()?.ScenePresenter is Game.HeroineStatus.HeroineStatusScenePresenter), 20)
             .Step(90)
