@@ -1,4 +1,5 @@
 using System.Globalization;
+using Mirelune.Engine.Hosting;
 using Mirelune.Game.Events;
 using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Flow;
@@ -7,7 +8,6 @@ using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Phone;
-using Mirelune.Engine.Hosting;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
 
