@@ -2,6 +2,7 @@ using Mirelune.Dev.Tours.Decorations;
 using Mirelune.Dev.Tours.EngineScene;
 using Mirelune.Dev.Tours.EventCommands;
 using Mirelune.Dev.Tours.HeroineStatus;
+using Mirelune.Dev.Tours.Home;
 using Mirelune.Dev.Tours.MainPanel;
 using Mirelune.Dev.Tours.Model;
 using Mirelune.Dev.Tours.NetworkErrors;
@@ -23,6 +24,7 @@ public static class TourTable
         NetworkErrorsTour.Tour,
         ModelTour.Tour,
         HeroineStatusTour.Tour,
+        HomeTour.Tour,
         EventCommandsTour.Tour,
         SimpleEventsTour.Tour,
         PanelTours.Calendar,

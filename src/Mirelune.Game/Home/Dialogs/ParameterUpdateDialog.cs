@@ -1,0 +1,125 @@
+using System.Globalization;
+using Mirelune.Engine.Scenes;
+using Mirelune.Engine.Text;
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Status;
+using Mirelune.Game.Status.Rules;
+using Mirelune.Game.UI.Widgets;
+using SkiaSharp;
+using Art = Mirelune.Game.HeroineStatus.Dialogs.DialogArt;
+
+namespace Mirelune.Game.Home.Dialogs;
+
+/// <summary>
+/// A study or rest: first what it will change (the player's levels with an arrow on each value the
+/// command moves), then, once confirmed, its grade and every value after it.
+/// </summary>
+public sealed class ParameterUpdateDialog : Dialog
+{
+    public const string ID_BTN_CONFIRM = "confirmBtn";
+    public const string ID_BTN_CANCEL = "cancelBtn";
+    public const string ID_BTN_CLOSE = "closeBtn";
+    public const string GRADE_TEXT = "gradeText";
+
+    private static readonly SKColor _up = new(230, 96, 72);
+    private static readonly SKColor _down = new(70, 130, 200);
+
+    private readonly Dictionary<string, (TextMeshView Level, TextMeshView Change)> _rows = new(StringComparer.Ordinal);
+    private Node? _panel;
+    private TextMeshView? _grade;
+    private Action<ButtonData>? _handler;
+
+    /// <summary>The rows in their order: the seven subjects, then condition, stress and acting power.</summary>
+    public static IReadOnlyList<string> RowIds { get; } = [.. PlayerSubject.All.Select(static s => s.Id), "condition", "stress", "actingPower"];
+
+    public bool ShowsResult { get; private set; }
+
+    public string? ChangeText(string rowId) => _rows.TryGetValue(rowId, out var row) ? row.Change.GetText() : null;
+
+    public string? LevelText(string rowId) => _rows.TryGetValue(rowId, out var row) ? row.Level.GetText() : null;
+
+    /// <summary>The value a row shows, read from the player: a subject's level, or the value itself.</summary>
+    public static int ValueOf(PlayerStatusInfo info, string rowId)
+    {
+        ArgumentNullException.ThrowIfNull(info);
+        return rowId switch
+        {
+            "condition" => info.Condition,
+            "stress" => info.Stress,
+            "actingPower" => info.ActingPower,
+            _ => PlayerSubject.Find(rowId)?.GetLevel(info) ?? 0,
+        };
+    }
+
+    /// <summary>The change of a row in a command's record: experience for a subject, the value otherwise.</summary>
+    public static int ChangeOf(CommandParams change, string rowId)
+    {
+        ArgumentNullException.ThrowIfNull(change);
+        return rowId switch
+        {
+            "condition" => change.Condition,
+            "stress" => change.Stress,
+            "actingPower" => change.ActingPower,
+            _ => change.GetSubject(rowId),
+        };
+    }
+
+    /// <summary>After the command ran: its grade, every value as it is now and what it gained or lost.</summary>
+    public void ShowResult(string grade, CommandParams applied)
+    {
+        ArgumentNullException.ThrowIfNull(applied);
+        ShowsResult = true;
+        var info = PlayerStatusManager.Instance.Info;
+        _grade?.SetText(Texts.Get("home_result_grade_" + grade));
+        foreach (var id in RowIds)
+        {
+            var (level, change) = _rows[id];
+            level.SetText(ValueOf(info, id).ToString(CultureInfo.InvariantCulture));
+            var delta = ChangeOf(applied, id);
+            change.SetText(delta == 0 ? "" : delta.ToString("+0;-0", CultureInfo.InvariantCulture));
+            change.SetColor(delta > 0 ? _up : _down);
+        }
+
+        _panel?.Find(ID_BTN_CONFIRM)?.SetActive(false);
+        _panel?.Find(ID_BTN_CANCEL)?.SetActive(false);
+        _panel?.Find(ID_BTN_CLOSE)?.SetActive(true);
+    }
+
+    protected override void OnCreate(DialogInfo info)
+    {
+        var record = (ParameterUpdateDialogInfo)info;
+        _handler = record.buttonEventHandler;
+        _panel = Art.Panel(GetParent()!, new(620, 960), Texts.Get("home_command_" + record.commandId), 420);
+        _grade = _panel.AddText(Texts.Get("home_result_preview"), Art.Text(26, (0, 350, 540, 40), TextAlign.Center, bold: true), name: GRADE_TEXT);
+        var preview = CommandHelper.GetUpdateParameterInfoByCommand(record.commandId);
+        var player = PlayerStatusManager.Instance.Info;
+        var y = 280f;
+        foreach (var id in RowIds)
+        {
+            _panel.AddSliced(id + "Bg", Art.Ui("panel/list_row")!, new(540, 54), (0, y));
+            _panel.AddText(Texts.Get(id), Art.Text(24, (-110, y, 280, 40), TextAlign.Left, bold: true), name: id + "Label");
+            var level = _panel.AddText(ValueOf(player, id).ToString(CultureInfo.InvariantCulture), Art.Text(24, (90, y, 90, 40), TextAlign.Right, bold: true), name: id + "Level");
+            var move = ChangeOf(preview, id);
+            var change = _panel.AddText(move > 0 ? "▲" : move < 0 ? "▼" : "", Art.Text(24, (200, y, 90, 40), TextAlign.Center, bold: true), name: id + "Change");
+            change.SetColor(move > 0 ? _up : _down);
+            _rows[id] = (level, change);
+            y -= 62;
+        }
+
+        _panel.AddTextButton(ID_BTN_CANCEL, Art.Pack("btn"), Texts.Get("button_cancel_en"), at: (-140, -400)).ButtonEvent += OnButton;
+        _panel.AddTextButton(ID_BTN_CONFIRM, Art.Pack("btn"), Texts.Get("home_result_confirm"), at: (140, -400)).ButtonEvent += OnButton;
+        var close = _panel.AddTextButton(ID_BTN_CLOSE, Art.Pack("btn"), Texts.Get("button_confirm"), at: (0, -400));
+        close.ButtonEvent += OnButton;
+        close.Node.SetActive(false);
+    }
+
+    /// <summary>The back key cancels the preview; once the result shows it closes like the button.</summary>
+    public override bool OnBackPressed()
+    {
+        _handler?.Invoke(new ButtonData(ButtonStatus.CLICKED, ShowsResult ? ID_BTN_CLOSE : ID_BTN_CANCEL, 0, null));
+        return true;
+    }
+
+    private void OnButton(ButtonData data) => _handler?.Invoke(data);
+}

@@ -1,0 +1,378 @@
+using Mirelune.Game.Assets;
+using Mirelune.Game.Assets.Sound;
+using Mirelune.Game.Dates;
+using Mirelune.Game.Events.Registry;
+using Mirelune.Game.Flow.Calendar;
+using Mirelune.Game.Flow.Notifications;
+using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Framework.Views;
+using Mirelune.Game.Home.Dialogs;
+using Mirelune.Game.MainPanel;
+using Mirelune.Game.MyStatus;
+using Mirelune.Game.Phone;
+using Mirelune.Game.Status;
+using Mirelune.Game.Status.Rules;
+using Mirelune.Game.UI.Widgets;
+using V = Mirelune.Game.Home.IdleSceneView;
+
+namespace Mirelune.Game.Home;
+
+/// <summary>
+/// Runs the home scene: the phase's line, the command menu and its study ring, the heroine and
+/// phone buttons, and the moves that hand the day on to the game flow.
+/// </summary>
+public sealed class IdleScenePresenter : BaseScenePresenter
+{
+    private IdleSceneModel _sceneModel = null!;
+    private V _sceneView = null!;
+    private HomeCommandMenu _menu = new(null, null, null, null);
+    private HomeLinePlayer _linePlayer = null!;
+
+    /// <summary>Whether the study ring is open over the folded main menu.</summary>
+    public bool IsStudyOpen => _sceneView.GetViewByName(V.ACTION_COMMAND_VIEW) is { } ring && ring.Node.ActiveSelf;
+
+    /// <summary>The phone is out of reach on a morning with a date ahead; the evening always has it.</summary>
+    public bool IsPhoneEnabled =>
+        _sceneModel.dayPhase != DayPhase.PHASE_MORNING || DateManager.Instance.GetTodaySchedules() is not { Count: > 0 };
+
+    protected override void OnSetup()
+    {
+        _sceneModel = (IdleSceneModel)GetSceneModel()!;
+        _sceneView = (V)GetSceneView()!;
+        _menu = _sceneModel.GetCommandMenu();
+        _linePlayer = new HomeLinePlayer(
+            text => _sceneView.SetScript(text),
+            sound => PlayEffect(sound),
+            _ => Pending.Feature("home conversation: the date menu"),
+            IdleSceneModel.GrantPiDayBonus);
+        _sceneView.Initialize(_menu);
+    }
+
+    protected override void OnViewCreated(object? data)
+    {
+        foreach (var id in (_menu.Main ?? []).Concat(_menu.Study ?? []))
+        {
+            if (Find(id) is { } button)
+            {
+                button.grayout = _menu.IsGrayout(id, _sceneModel.dayPhase, _sceneModel.healthStatus);
+                button.ButtonEvent += OnUIButtonEvent;
+            }
+        }
+
+        foreach (var heroine in (_sceneView.GetViewByName(V.HEROINE_BTN_VIEW)?.Node.Children ?? []).Select(static n => n.GetComponent<UIButton>()).OfType<UIButton>())
+        {
+            heroine.ButtonEvent += OnUIButtonEvent;
+        }
+
+        MainUIPanelManager.Instance.SetButtonEvent(OnPanelButton);
+        if (_sceneView.GetViewByName(V.PLAYER_BTN) is UIButton me)
+        {
+            me.ButtonEvent += OnUIButtonEvent;
+        }
+
+        if (_sceneView.GetViewByName(V.PHONE_BTN) is UIButton phone)
+        {
+            phone.SetVisible(IsPhoneEnabled);
+            phone.ButtonEvent += OnUIButtonEvent;
+        }
+
+        // A school day's morning command phase is the study ring itself.
+        if (!_sceneModel.today.IsHoliday && _sceneModel.dayPhase == DayPhase.PHASE_MORNING_COMMAND)
+        {
+            OpenStudy(true);
+        }
+
+        // Coming back to the scene from the history does not bring the messages and calls again.
+        if (!_sceneModel.isFirstRun && !_sceneModel.isEndingRun && !(GetSceneInfo()?.IsBackFromHistory ?? false))
+        {
+            _sceneModel.CheckHeroineMessage();
+            _sceneModel.HasCallFromHeroine(IsPhoneEnabled);
+        }
+
+        StartScript(_sceneModel.InitText());
+        _sceneView.UseTouchEvent = true;
+        base.OnViewCreated(data);
+    }
+
+    /// <summary>The back key: a dialog closes first, then an open sub-menu folds back; it is always consumed.</summary>
+    public override bool OnBackPressed()
+    {
+        if (base.OnBackPressed())
+        {
+            return true;
+        }
+
+        if (Dialogs is { } dialogs && dialogs.IsOpened())
+        {
+            if (dialogs.GetDialog() is { } top)
+            {
+                dialogs.Close(top.GetDialogInfo()?.Id, null);
+            }
+
+            return true;
+        }
+
+        if ((_sceneModel.today.IsHoliday || _sceneModel.dayPhase != DayPhase.PHASE_MORNING_COMMAND) && IsStudyOpen)
+        {
+            PlayEffect("effect00035");
+            OpenStudy(false);
+            return true;
+        }
+
+        Pending.Feature("game close confirmation");
+        return true;
+    }
+
+    /// <summary>The status panel's buttons open their dialogs over the home scene.</summary>
+    private void OnPanelButton(ButtonData data)
+    {
+        if (data.Status == ButtonStatus.CLICKED && MainUIPanelManager.GetOpenDialogCommand(data.Name, data.Index) is { } command)
+        {
+            ExecuteCommand(command);
+        }
+    }
+
+    private void OnUIButtonEvent(ButtonData data)
+    {
+        var isHeroine = data.Name.StartsWith(V.HEROINE_BTN, StringComparison.Ordinal);
+        var button = Find(data.Name) ?? _sceneView.GetViewByName(V.HEROINE_BTN_VIEW)?.Node.Children.Select(static n => n.GetComponent<UIButton>()).FirstOrDefault(b => b?.Node.Name == data.Name);
+        if (data.Status == ButtonStatus.PRESSED)
+        {
+            PlayEffect(button?.grayout == true ? "effect00010" : isHeroine || data.Name == V.PLAYER_BTN ? "effect00006" : "effect00007");
+            return;
+        }
+
+        if (data.Status != ButtonStatus.CLICKED)
+        {
+            return;
+        }
+
+        if (data.Name == V.PLAYER_BTN)
+        {
+            if (data.Index == V.PLAYER_BTN_MY_STATUS)
+            {
+                ExecuteCommand(new CmdShowMyStatusDialog());
+            }
+
+            return;
+        }
+
+        // A heroine not met yet has nothing to show.
+        if (isHeroine && button?.grayout == true)
+        {
+            return;
+        }
+
+        if (button?.grayout == true)
+        {
+            _sceneView.SetScript(Texts.Get(_sceneModel.healthStatus > HealthState.TIRED ? "home_line_sick" : "home_line_" + data.Name + "_impossible"));
+            return;
+        }
+
+        if (isHeroine)
+        {
+            OpenHeroineStatus(data.Name[(V.HEROINE_BTN.Length + 1)..]);
+            return;
+        }
+
+        Dispatch(data.Name);
+    }
+
+    private void Dispatch(string name)
+    {
+        switch (name)
+        {
+            case CommandID.ACTION:
+                PlayEffect("effect00035");
+                _sceneView.SetScript(Texts.Get("home_line_action"));
+                OpenStudy(!IsStudyOpen);
+                break;
+            case CommandID.REST or CommandID.MATH_AND_SCIENCE or CommandID.EXERCISE or CommandID.FASHION or CommandID.HOBBY or CommandID.ART or CommandID.LITERATURE:
+                RunStudy(name);
+                break;
+            case CommandID.GOTO_SCHOOL:
+                GotoSchool();
+                break;
+            case CommandID.AFTER_SCHOOL:
+                Notify(GameNotification.SHOW_EVENT);
+                break;
+            case CommandID.GOTO_BED:
+                GotoBed();
+                break;
+            case V.PHONE_BTN:
+                Pending.Feature("phone dialog");
+                break;
+            default:
+                Pending.Feature("home command: " + name);
+                break;
+        }
+    }
+
+    private void RunStudy(string command)
+    {
+        _sceneView.SetScript(Texts.Get("home_line_" + command));
+        switch (IdleSceneModel.IsExecuteCommand(command))
+        {
+            case ActingPowerVerdict.Explain:
+                Pending.Feature("acting power explanation event");
+                return;
+            case ActingPowerVerdict.Recovery:
+                Pending.Feature("acting power recovery dialog");
+                return;
+        }
+
+        var canDouble = !_sceneModel.today.IsHoliday && _sceneModel.dayPhase == DayPhase.PHASE_MORNING_COMMAND;
+        ExecuteCommand(new CmdShowParameterUpdateDialog(command, canDouble));
+    }
+
+    protected override void OnDialogClose(DialogManagerData data)
+    {
+        if (data.Id != DialogIds.ParameterUpdateDialog)
+        {
+            return;
+        }
+
+        if (data.UserParam is not ParameterCloseInfo { Applied: true } close)
+        {
+            _sceneView.SetScript(Texts.Get("home_line_action"));
+            return;
+        }
+
+        var changed = close.ChangedHealthState;
+        if (changed is 0 or 1 && _sceneModel.IsAllowedShowHealthChangeEvent())
+        {
+            var health = new EventInfo(targetId: CharacterID.COMMON, filePath: null, eventType: EventType.HEALTH_STATE_CHANGED, phase: _sceneModel.dayPhase, index: -1, weather: 0, showBgPeople: true)
+            {
+                UserParam = changed,
+            };
+            GetContext()?.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(SceneFactory.SimpleEventScene, health, transition: "WaitAndGo")));
+            return;
+        }
+
+        if (changed is 0 or 1)
+        {
+            // The day may not show the change, so it does not happen.
+            _sceneModel.healthStatus = changed == 0 ? HealthState.NORMAL : HealthState.SICK;
+        }
+
+        Notify(GameNotification.SHOW_EVENT, new ShowEventInfo(close.CommandId));
+    }
+
+    private void GotoSchool()
+    {
+        switch (_sceneModel.today.DayName)
+        {
+            case "new_school_year" or "new_school_term_0":
+            case "new_school_term_1" when !Localization.Instance.IsKOR():
+                Notify(GameNotification.SCHOOL_TERM_EVENT, _sceneModel.today.DayName);
+                return;
+            case "epilogue":
+                Notify(GameNotification.GRADUATION_EVENT, "epilogue");
+                return;
+            case "career_decision":
+                Notify(GameNotification.CAREER_DECISION_EVENT);
+                return;
+        }
+
+        Notify(_sceneModel.dayPhase == DayPhase.PHASE_AFTER_SCHOOL ? GameNotification.SHOW_EVENT : GameNotification.NEXT_PHASE);
+    }
+
+    private void GotoBed()
+    {
+        PhoneManager.Instance.ClearOnGoingMessageInfo();
+        PlayerStatusManager.Instance.UpdateHealthState(-5, 0);
+        if (_sceneModel.isFirstRun)
+        {
+            _sceneModel.isFirstRun = false;
+        }
+
+        Notify(GameNotification.SHOW_EVENT);
+    }
+
+    private void OpenHeroineStatus(string heroineId)
+    {
+        if (GetSceneInfo() is { } mine)
+        {
+            mine.UseHistoryStack = true;
+        }
+
+        GetContext()?.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(SceneFactory.HeroineStatusScene, heroineId, useHistoryStack: true)));
+    }
+
+    private void OpenStudy(bool open)
+    {
+        _sceneView.GetViewByName(V.DIM)?.SetVisible(open);
+        _sceneView.GetViewByName(V.ACTION_COMMAND_VIEW)?.SetVisible(open);
+        _sceneView.GetViewByName(V.MAIN_COMMAND_VIEW)?.SetVisible(!open);
+    }
+
+    /// <summary>Morning and evening thoughts play out before their one command shows.</summary>
+    private void StartScript(List<HomeLine> lines)
+    {
+        if (_sceneModel.dayPhase is DayPhase.PHASE_MORNING or DayPhase.PHASE_EVENING)
+        {
+            _sceneView.GetViewByName(V.MAIN_COMMAND_VIEW)?.SetVisible(false);
+        }
+
+        _linePlayer.StartScript(lines, _sceneModel.isPIDay);
+    }
+
+    protected override void OnViewTouched(TouchData data)
+    {
+        if (data.Status == TouchStatus.Release && IsOnScriptWindow(Host.Input.HitTest(data.Position)))
+        {
+            OnTouchScriptWindow();
+        }
+    }
+
+    /// <summary>A tap on the window shows the next line; when they have run out, the phase goes on.</summary>
+    private void OnTouchScriptWindow()
+    {
+        if (_linePlayer.NextScript())
+        {
+            return;
+        }
+
+        switch (_sceneModel.dayPhase)
+        {
+            case DayPhase.PHASE_AFTER_SCHOOL or DayPhase.PHASE_EVENING:
+            case DayPhase.PHASE_MORNING or DayPhase.PHASE_BEFORE_START when !_sceneModel.today.IsHoliday || (_sceneModel.today.DayName == "entrance_exam" && !Localization.Instance.IsKOR()):
+                _sceneView.GetViewByName(V.MAIN_COMMAND_VIEW)?.SetVisible(true);
+                break;
+            case DayPhase.PHASE_MORNING or DayPhase.PHASE_BEFORE_START when _sceneModel.isVacationRun:
+                Pending.Feature("vacation menu");
+                break;
+            case DayPhase.PHASE_MORNING or DayPhase.PHASE_BEFORE_START when DateManager.Instance.GetTodaySchedules() is not { Count: > 0 }:
+                Notify(GameNotification.NEXT_PHASE);
+                break;
+            case DayPhase.PHASE_MORNING or DayPhase.PHASE_BEFORE_START:
+                Pending.Feature("date alarm on the phone");
+                break;
+        }
+    }
+
+    private static bool IsOnScriptWindow(Engine.Scenes.Node? node)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (node.Name == V.SCRIPT_WINDOW)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void Notify(string type, object? data = null) => GetContext()?.SendNotification(new GameNotification(type, data));
+
+    private UIButton? Find(string id) =>
+        (_sceneView.GetViewByName(V.MAIN_COMMAND_VIEW)?.Node.Find(id) ?? _sceneView.GetViewByName(V.ACTION_COMMAND_VIEW)?.Node.Find(id))?.GetComponent<UIButton>()
+        ?? (_sceneView.GetViewByName(V.PHONE_BTN) is UIButton phone && id == V.PHONE_BTN ? phone : null);
+
+    private static void PlayEffect(string id) =>
+        SoundManager.Instance.PlayEffect(AssetPath.ID_ASSET_BUNDLE_SOUND_EFFECT, AssetPath.GetSoundEffectPath(id), id, false, false, false);
+}

@@ -1,0 +1,199 @@
+using System.Numerics;
+using Mirelune.Engine.Hosting;
+using Mirelune.Engine.Rendering;
+using Mirelune.Engine.Scenes;
+using Mirelune.Engine.Text;
+using Mirelune.Engine.UI;
+using Mirelune.Game.Assets;
+using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Framework.Events;
+using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Framework.Views;
+using Mirelune.Game.MainPanel;
+using Mirelune.Game.Status;
+using Mirelune.Game.UI.Widgets;
+using SkiaSharp;
+
+namespace Mirelune.Game.Home;
+
+/// <summary>
+/// The home scene's screen: the room or classroom behind, the message window with the player's
+/// thoughts, the heroine buttons, the phase's command menu with its study ring, the dim behind an
+/// open sub-menu, and the phone. Every element is registered by name for the presenter.
+/// </summary>
+public sealed class IdleSceneView : SceneView
+{
+    public const string BG = "IdleSceneViewBg";
+    public const string SCRIPT_WINDOW = "IdleSceneViewScriptWindow";
+    public const string SCRIPT_TEXT = "IdleSceneViewScriptText";
+    public const string SCRIPT_FRAME = "IdleSceneViewScriptFrame";
+    public const string HEROINE_BTN_VIEW = "IdleSceneViewHeroineBtnView";
+    public const string DIM = "IdleSceneViewDim";
+    public const string ACTION_COMMAND_VIEW = "IdleSceneViewActionCommandBtnView";
+    public const string MAIN_COMMAND_VIEW = "IdleSceneViewMainCommandBtnView";
+    public const string PHONE_BTN = "IdleSceneViewPhoneBtn";
+    public const string PLAYER_BTN = "playerButtonViewBtn";
+
+    /// <summary>The player buttons by index; only the status page is in the game so far.</summary>
+    public const int PLAYER_BTN_MY_STATUS = 2;
+    public const string HEROINE_BTN = "HeroineButtonViewBtn";
+    public const string UICANVAS = "Canvas";
+
+    /// <summary>The places of the study ring: rest on top, the six subjects clockwise from the upper right.</summary>
+    public static readonly (float X, float Y)[] StudyRing = [(0, 300), (200, 170), (255, -40), (130, -270), (-130, -270), (-255, -40), (-200, 170)];
+
+    private static readonly TextMeshViewInfo _lineFormat =
+        new(28, UIHelper.TEXT_COLOR_INK, TextAlign.TopLeft, TextMeshViewInfo.Rect(0, 0, 600, 140), wordWrap: true, richText: true);
+
+    private static readonly TextMeshViewInfo _commandFormat = new(26, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, bold: true)
+    {
+        Filter = TextMeshViewInfo.FilterDropShadow,
+        FilterColor = UIHelper.TEXT_COLOR_INK,
+    };
+
+    private Node? _canvas;
+
+    public HomeCommandMenu Menu { get; private set; } = new(null, null, null, null);
+
+    /// <summary>Names the lists to build; the screen builds them once the scene hands it its context.</summary>
+    public void Initialize(HomeCommandMenu menu) => Menu = menu;
+
+    protected override void OnBuild()
+    {
+        CreateBaseView();
+        MainUIPanelManager.Instance.Initialize(_canvas!, OnMainUiInitialize);
+    }
+
+    protected override void OnDispose() => MainUIPanelManager.Instance.Dispose();
+
+    // The status panel builds first on the canvas, so that the scene's own widgets draw above it.
+    private void OnMainUiInitialize()
+    {
+        CreateScriptWindow();
+        CreateHeroineButtons();
+        CreateDim();
+        CreateStudyRing();
+        CreateMainMenu();
+        CreatePhoneButton();
+        EventBus.Instance.Publish(ViewEvent.Created);
+    }
+
+    public void SetScript(string? text)
+    {
+        if (GetViewByName(SCRIPT_TEXT) is TextMeshView line && text is not null)
+        {
+            line.SetText(text);
+        }
+    }
+
+    private void CreateBaseView()
+    {
+        var info = AssetPath.GetBgPathForIdleScene();
+        var sprite = GameHost.Current.Assets?.LoadSprite(info.Bundle, info.Path);
+        var bg = Node.CreateChild(BG).AddComponent<ImageView>().Create(ImageView.TYPE_3D, sprite);
+        bg.ChangeSortOrder(-10);
+        AddView(bg, BG);
+        _canvas = Canvas.Create(Node.CreateChild(UICANVAS), Context!.GetScreenResolution(), sortingOrder: 100).Node;
+    }
+
+    private void CreateScriptWindow()
+    {
+        var window = UIExtension.CreateView<Panel>(_canvas!, SCRIPT_WINDOW);
+        window.Node.AddSliced(SCRIPT_FRAME, Ui("panel/dialog_frame")!, new Vector2(660, 190)).RaycastTarget = true;
+        window.Node.LocalPosition = new Vector3(0, -515, 0);
+        AddView(window, SCRIPT_WINDOW);
+        AddView(window.Node.AddText("", _lineFormat, name: SCRIPT_TEXT), SCRIPT_TEXT);
+    }
+
+    private void CreateHeroineButtons()
+    {
+        var row = UIExtension.CreateView<Panel>(_canvas!, HEROINE_BTN_VIEW);
+        row.Node.LocalPosition = new Vector3(0, 335, 0);
+        var art = new ButtonArt(Ui("button/secondary_normal"), Ui("button/secondary_pressed"), Ui("button/secondary_disabled"));
+        var format = new TextMeshViewInfo(24, UIHelper.TEXT_COLOR_INK, TextAlign.Center, bold: true);
+        string[] ids = [Status.Rules.CharacterID.HEROINE_A, Status.Rules.CharacterID.HEROINE_B, Status.Rules.CharacterID.HEROINE_C];
+        for (var i = 0; i < ids.Length; i++)
+        {
+            var heroine = HeroineStatusManager.Instance.GetHeroineInfo(ids[i]);
+            var met = heroine is not null && HeroineStatusManager.Instance.IsConnected(ids[i]);
+            var button = row.Node.AddTextButton(HEROINE_BTN, art, met ? heroine!.Profile.Name : Texts.Get("home_heroine_unknown"), at: ((i - 1) * 236, 0), format);
+            button.Node.Name = HEROINE_BTN + "_" + ids[i];
+            button.index = i;
+            button.Node.LocalScale = new Vector3(0.92f, 0.92f, 1);
+            button.grayout = !met;
+        }
+
+        AddView(row, HEROINE_BTN_VIEW);
+    }
+
+    private void CreateDim()
+    {
+        var dim = _canvas!.AddImage(UIExtension.CreateSolidSprite(SKColors.Black, Config.DefaultScreenSize), name: DIM);
+        dim.SetAlpha(0.5f);
+        dim.SetVisible(false);
+        AddView(dim, DIM);
+    }
+
+    private void CreateStudyRing()
+    {
+        if (Menu.Study is not { } study)
+        {
+            return;
+        }
+
+        var ring = UIExtension.CreateView<Panel>(_canvas!, ACTION_COMMAND_VIEW);
+        ring.Node.LocalPosition = new Vector3(0, -20, 0);
+
+        // The ring is drawn a little tighter than its places so the side buttons keep clear of the screen's edge.
+        ring.Node.LocalScale = new Vector3(0.88f, 0.88f, 1);
+        var art = new ButtonArt(Ui("button/primary_normal"), Ui("button/primary_pressed"), Ui("button/primary_disabled"));
+        for (var i = 0; i < study.Length; i++)
+        {
+            var button = ring.Node.AddTextButton(study[i], art, Texts.Get("home_command_" + study[i]), at: StudyRing[i], _commandFormat);
+            button.Node.LocalScale = new Vector3(0.8f, 0.8f, 1);
+            button.index = i;
+        }
+
+        ring.SetVisible(false);
+        AddView(ring, ACTION_COMMAND_VIEW);
+    }
+
+    private void CreateMainMenu()
+    {
+        if (Menu.Main is not { } main)
+        {
+            return;
+        }
+
+        var menu = UIExtension.CreateView<Panel>(_canvas!, MAIN_COMMAND_VIEW);
+        menu.Node.LocalPosition = new Vector3(0, -215, 0);
+        var art = new ButtonArt(Ui("button/gold_normal"), Ui("button/gold_pressed"), Ui("button/gold_disabled"));
+        for (var i = 0; i < main.Length; i++)
+        {
+            var x = main.Length == 1 ? 0 : (i % 2 == 0 ? -160 : 160);
+            var y = main.Length == 1 ? 0 : (i < 2 ? 60 : -60);
+            var button = menu.Node.AddTextButton(main[i], art, Texts.Get("home_command_" + main[i]), at: (x, y), _commandFormat);
+            button.index = i;
+        }
+
+        AddView(menu, MAIN_COMMAND_VIEW);
+    }
+
+    private void CreatePhoneButton()
+    {
+        var phone = _canvas!.AddButton(PHONE_BTN, new ButtonArt(Ui("button/icon_phone_normal"), Ui("button/icon_phone_pressed")), at: (-290, -380));
+        AddView(phone, PHONE_BTN);
+
+        var art = new ButtonArt(Ui("button/secondary_normal"), Ui("button/secondary_pressed"));
+        var me = _canvas!.AddTextButton(PLAYER_BTN, art, Texts.Get("home_player_status"), at: (230, -395), new TextMeshViewInfo(24, UIHelper.TEXT_COLOR_INK, TextAlign.Center, bold: true));
+        me.index = PLAYER_BTN_MY_STATUS;
+        me.Node.LocalScale = new Vector3(0.8f, 0.8f, 1);
+        AddView(me, PLAYER_BTN);
+    }
+
+    private static Sprite? Ui(string name) => GameHost.Current.Assets?.LoadSprite(UIAssets.Bundle, "Assets/bundles/ui/" + name + ".png");
+
+    /// <summary>A group of the screen's widgets, shown and hidden together.</summary>
+    private sealed class Panel : View;
+}

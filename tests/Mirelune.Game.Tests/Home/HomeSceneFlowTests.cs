@@ -1,0 +1,86 @@
+using Mirelune.Game.Flow.Calendar;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Home;
+using Mirelune.Game.Home.Dialogs;
+using Mirelune.Game.Status;
+using Mirelune.Game.Tests.Framework.Fixtures;
+
+namespace Mirelune.Game.Tests.Home;
+
+[Collection(HostCollection.Name)]
+public sealed class HomeSceneFlowTests
+{
+    [Fact]
+    public void A_school_morning_study_applies_its_result_and_hands_the_day_on()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_MORNING_COMMAND, holiday: false);
+        var player = PlayerStatusManager.Instance.Info;
+
+        // Acting power bought above the daily cap still shows its new number.
+        player.ActingPower = 600;
+        var literature = player.LiteratureLevel * 1000f + player.LiteratureExp;
+        Assert.True(game.Presenter!.IsStudyOpen);
+
+        game.Tap("literature").Until(() => game.TopDialog is ParameterUpdateDialog);
+        var dialog = (ParameterUpdateDialog)game.TopDialog!;
+        Assert.Equal("600", dialog.LevelText("actingPower"));
+        game.Tap(ParameterUpdateDialog.ID_BTN_CONFIRM);
+
+        Assert.True(dialog.ShowsResult);
+        Assert.Equal(596, player.ActingPower);
+        Assert.Equal("596", dialog.LevelText("actingPower"));
+        Assert.Equal("-4", dialog.ChangeText("actingPower"));
+        Assert.True(player.LiteratureLevel * 1000f + player.LiteratureExp > literature);
+        Assert.DoesNotContain(GameNotification.SHOW_EVENT, game.Sent);
+
+        game.Tap(ParameterUpdateDialog.ID_BTN_CLOSE).Until(() => game.TopDialog is null);
+        Assert.Contains(GameNotification.SHOW_EVENT, game.Sent);
+    }
+
+    [Fact]
+    public void Cancelling_or_backing_out_of_the_preview_changes_nothing()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_MORNING_COMMAND, holiday: false);
+        var before = PlayerStatusManager.Instance.Info.ActingPower;
+
+        game.Tap("rest").Until(() => game.TopDialog is ParameterUpdateDialog);
+        game.Tap(ParameterUpdateDialog.ID_BTN_CANCEL).Until(() => game.TopDialog is null);
+        game.Tap("art").Until(() => game.TopDialog is ParameterUpdateDialog);
+        game.Back().Until(() => game.TopDialog is null);
+
+        Assert.Equal(before, PlayerStatusManager.Instance.Info.ActingPower);
+        Assert.Empty(game.Sent);
+        Assert.Equal("What should I study?", game.Line);
+    }
+
+    [Fact]
+    public void On_a_holiday_the_back_key_folds_the_study_ring_back_onto_the_menu()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_AFTERNOON_COMMNAD, holiday: true);
+        Assert.False(game.Presenter!.IsStudyOpen);
+
+        game.Tap("action");
+        Assert.True(game.Presenter.IsStudyOpen);
+        Assert.Null(game.Find("action"));
+
+        game.Back();
+        Assert.False(game.Presenter.IsStudyOpen);
+        Assert.NotNull(game.Find("action"));
+    }
+
+    [Fact]
+    public void A_school_morning_shows_its_command_once_the_thoughts_are_read()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_MORNING, holiday: false);
+        Assert.Null(game.Find("gotoSchool"));
+
+        game.Host.Input.Push(new Engine.Input.PointerInput(Engine.Input.PointerPhase.Down, new(360, 1155)));
+        game.Host.Step();
+        game.Host.Input.Push(new Engine.Input.PointerInput(Engine.Input.PointerPhase.Up, new(360, 1155)));
+        game.Host.Step();
+        Assert.NotNull(game.Find("gotoSchool"));
+
+        game.Tap("gotoSchool");
+        Assert.Equal([GameNotification.NEXT_PHASE], game.Sent);
+    }
+}
