@@ -1,4 +1,5 @@
 using Mirelune.Engine.Hosting;
+using Mirelune.Game.Flow;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
@@ -39,6 +40,10 @@ internal static class HeroineStatusTour
         SpecificItemData.Instance.Initialize(assets.LoadText("catalogues", "Assets/bundles/catalogues/all-items.json"));
         HeroineStatusManager.Instance.Initialize(loadDefault: true);
         PlayerStatusManager.Instance.Initialize(loadDefault: true);
+
+        // The first morning of the game, so her room is in daylight.
+        var (playTime, zeroTime) = CalendarManager.GetInitTimes();
+        CalendarManager.Instance.Initialize(playTime, zeroTime);
 
         // A player a few weeks in: her three uniforms, some ruby saved, and art books to give.
         PlayerStatusManager.Instance.Info.Ruby = 500;
