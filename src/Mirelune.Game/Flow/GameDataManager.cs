@@ -49,15 +49,17 @@ public sealed class GameDataManager : IDisposable
     public void Initialize(Node? host, Dictionary<string, string>? gameInfoUrls)
     {
         gameObject = host ?? gameObject;
-        if (gameInfoUrls is { Count: > 0 })
-        {
-            Pending.Feature("item catalogues");
-            AccomplishmentManager.Instance.Initialize(gameInfoUrls.GetValueOrDefault(ServerAppInfo.HashKey.ACHIEVEMENTS));
-            GachaManager.Instance.Initialize(gameInfoUrls.GetValueOrDefault(ServerAppInfo.HashKey.GACHA_EVENTS));
-        }
-
         try
         {
+            if (gameInfoUrls is { Count: > 0 })
+            {
+                // The downloaded catalogues are files in the data folder; the rune manager reads its runes in OnInitialize.
+                AllItemsData.Instance.Initialize(gameInfoUrls.GetValueOrDefault(ServerAppInfo.HashKey.ITEMS), isHttpUrl: true);
+                SpecificItemData.Instance.Initialize(gameInfoUrls.GetValueOrDefault(ServerAppInfo.HashKey.ALL_ITEMS), isHttpUrl: true);
+                AccomplishmentManager.Instance.Initialize(gameInfoUrls.GetValueOrDefault(ServerAppInfo.HashKey.ACHIEVEMENTS));
+                GachaManager.Instance.Initialize(gameInfoUrls.GetValueOrDefault(ServerAppInfo.HashKey.GACHA_EVENTS));
+            }
+
             OnInitialize();
         }
         catch (Exception e) when (e is not OutOfMemoryException)

@@ -26,9 +26,9 @@ public sealed class GameRegistry
     private GameRegistry(GameHost host) => _host = host;
 
     /// <summary>How the application context is made on first use; the stand-in until the game flow registers its own.</summary>
-    internal Func<Node, ApplicationContext> ApplicationContextFactory { get; private set; } = static node => node.AddComponent<PendingApplicationContext>();
+    internal Func<Node, ApplicationContext> ApplicationContextFactory { get; private set; } = static node => node.AddComponent<NavigationOnlyContext>();
 
-    internal string ApplicationContextName { get; private set; } = nameof(PendingApplicationContext);
+    internal string ApplicationContextName { get; private set; } = nameof(NavigationOnlyContext);
 
     /// <summary>The registry of the running host; empty until <see cref="Install"/>.</summary>
     public static GameRegistry Current => GameHost.Current.Singletons.Get(() => new GameRegistry(GameHost.Current));
