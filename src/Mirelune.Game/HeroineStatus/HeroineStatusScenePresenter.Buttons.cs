@@ -5,6 +5,7 @@ using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.HeroineStatus.Dialogs;
 using Mirelune.Game.HeroineStatus.Widgets;
+using Mirelune.Game.MyStatus;
 using Mirelune.Game.Quest;
 using Mirelune.Game.UI.Widgets;
 using B = Mirelune.Game.HeroineStatus.Widgets.HeroineButtonPanel;
@@ -112,7 +113,7 @@ public sealed partial class HeroineStatusScenePresenter
 
                 break;
             case B.BIORHYTHM_BUTTON:
-                Pending.Feature("biorhythm dialog");
+                ExecuteCommand(new CmdShowBiorhythmDialog(_heroineID));
                 break;
             case B.CLEAR_BUTTON:
                 ClearButtons();

@@ -1,3 +1,4 @@
+using Mirelune.Dev.Tours.MainPanel;
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Framework.Areas;
@@ -9,6 +10,7 @@ using Mirelune.Game.HeroineStatus.Dialogs;
 using Mirelune.Game.HeroineStatus.Widgets;
 using Mirelune.Game.Inventory;
 using Mirelune.Game.Inventory.Items;
+using Mirelune.Game.MyStatus;
 using Mirelune.Game.Shop.Purchase;
 using Mirelune.Game.Status;
 using Mirelune.Game.Storage.Catalogue;
@@ -134,6 +136,15 @@ internal static class HeroineStatusTour
 
         OpenAndClose(tour, "EventButton", DialogIds.EventProgressDialog, "event-progress");
         OpenAndClose(tour, "ProfileButton", DialogIds.HeroineProfileDialog, "profile");
+
+        // Her biorhythm beside the player's, drawn out before it is closed.
+        tour.Tap("BiorhythmButton")
+            .Until(Condition.Shown(DialogIds.BiorhythmDialog))
+            .Until(Condition.That("her biorhythm to finish drawing", static host => PanelTours.Biorhythm(host) is { IsReady: true, IsProgress: false, MarkerPoint: > 0 }))
+            .Step(10)
+            .Shot("biorhythm")
+            .Tap(BiorhythmDialog.CONFIRM_BUTTON)
+            .Until(Condition.Gone(DialogIds.BiorhythmDialog));
 
         tour.Back()
             .Until(Condition.Shown(DialogIds.SimpleDialog))

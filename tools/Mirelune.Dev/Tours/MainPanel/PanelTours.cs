@@ -63,7 +63,8 @@ internal static class PanelTours
         PanelStage.StatusCommand = null;
     }
 
-    private static BiorhythmDialog? Biorhythm(GameHost host)
+    /// <summary>The biorhythm dialog on screen, found from its title; null when none is open.</summary>
+    internal static BiorhythmDialog? Biorhythm(GameHost host)
     {
         for (var node = Targets.Find(host, "dialogTitle").FirstOrDefault()?.Node; node is not null; node = node.Parent)
         {
