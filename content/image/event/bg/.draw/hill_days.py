@@ -83,32 +83,132 @@ write('10041', scene_festival(), variants('10041', False, False, False, festival
 
 # ---------------------------------------------------------------- the first sunrise of the year (winter dawn)
 
+def limb(x0, y0, x1, y1, w0, w1, bend, fill='#4E3C4C'):
+    """A tapering branch from (x0, y0) to (x1, y1), bowed sideways by bend pixels, lit on its upper edge."""
+    dx, dy = x1 - x0, y1 - y0
+    n = math.hypot(dx, dy) or 1
+    nx, ny = -dy / n, dx / n
+    mx, my = (x0 + x1) / 2 + nx * bend, (y0 + y1) / 2 + ny * bend
+    a = (x0 + nx * w0 / 2, y0 + ny * w0 / 2)
+    b = (x0 - nx * w0 / 2, y0 - ny * w0 / 2)
+    c = (x1 + nx * w1 / 2, y1 + ny * w1 / 2)
+    d = (x1 - nx * w1 / 2, y1 - ny * w1 / 2)
+    body = (f'<path d="M{a[0]:.1f} {a[1]:.1f} Q{mx + nx * (w0 + w1) / 4:.1f} {my + ny * (w0 + w1) / 4:.1f} {c[0]:.1f} {c[1]:.1f} '
+            f'L{d[0]:.1f} {d[1]:.1f} Q{mx - nx * (w0 + w1) / 4:.1f} {my - ny * (w0 + w1) / 4:.1f} {b[0]:.1f} {b[1]:.1f} Z" '
+            f'fill="{fill}" stroke="{ink(fill, 0.3)}" stroke-width="1.5" stroke-linejoin="round"/>')
+    # frost and the first light catch the top of the branch
+    top = a if a[1] < b[1] else b
+    end = c if a[1] < b[1] else d
+    body += (f'<path d="M{top[0]:.1f} {top[1]:.1f} Q{mx:.1f} {my - (w0 + w1) / 4:.1f} {end[0]:.1f} {end[1]:.1f}" '
+             f'stroke="#E8C8C0" stroke-width="{max(1.2, w1 * 0.2):.1f}" fill="none" opacity="0.35" stroke-linecap="round"/>')
+    return body
+
+
+def roofs(hz, rows, seed=5):
+    """The town on the slope below the hill, still in the dawn's shadow: rows of gables, a few lit windows
+    and the first chimney smoke. rows are (top y, roof height, house width, colour)."""
+    r = random.Random(seed)
+    out = []
+    for top, rh, hw, col in rows:
+        x = -r.uniform(0, hw)
+        while x < W + hw:
+            w = hw * r.uniform(0.8, 1.3)
+            ridge = top - rh * r.uniform(0.7, 1.1)
+            wall = top + rh * 0.9
+            shade = mix(col, '#2E2848', r.uniform(0.0, 0.18))
+            out.append(f'<path d="M{x:.0f} {top:.0f} L{x + w / 2:.0f} {ridge:.0f} L{x + w:.0f} {top:.0f} L{x + w:.0f} {wall:.0f} L{x:.0f} {wall:.0f} Z" '
+                       f'fill="{shade}" stroke="{ink(shade, 0.25)}" stroke-width="1.2" stroke-linejoin="round"/>')
+            out.append(f'<path d="M{x:.0f} {top:.0f} L{x + w / 2:.0f} {ridge:.0f} L{x + w:.0f} {top:.0f}" stroke="#F2B8A0" stroke-width="1.6" fill="none" opacity="0.45"/>')
+            for k in range(r.choice([0, 0, 1, 1, 2])):
+                wx = x + w * (0.25 + 0.35 * k)
+                out.append(f'<rect x="{wx:.0f}" y="{top + rh * 0.25:.0f}" width="{max(3, hw * 0.12):.0f}" height="{max(4, rh * 0.3):.0f}" fill="#FFD98A" opacity="0.85"/>')
+            if r.random() < 0.25:
+                cx = x + w * 0.7
+                out.append(f'<rect x="{cx:.0f}" y="{ridge + (top - ridge) * 0.3 - rh * 0.4:.0f}" width="{max(3, hw * 0.1):.0f}" height="{rh * 0.5:.0f}" fill="{ink(shade, 0.2)}"/>')
+                out.append(f'<path d="M{cx + 2:.0f} {ridge - rh * 0.2:.0f} q-8 -14 4 -26 q12 -12 2 -28" stroke="#E8D8E4" stroke-width="3" fill="none" opacity="0.35" stroke-linecap="round"/>')
+            x += w + r.uniform(-hw * 0.15, hw * 0.1)
+    return '\n'.join(out)
+
+
 def sunrise():
     hz = 700
     out = ['<rect width="720" height="720" fill="url(#dawn)"/>']
-    out.append('<circle cx="420" cy="700" r="260" fill="url(#sunglow)"/><path d="M372 700 A48 48 0 0 1 468 700 Z" fill="#FFE3A0"/>')
-    out.append('<g fill="#F6B4A0" opacity="0.8"><path d="M40 420 q120 -20 240 0 q-120 12 -240 0 Z"/><path d="M420 360 q140 -16 280 4 q-140 12 -280 -4 Z"/><path d="M140 520 q100 -12 200 0 q-100 10 -200 0 Z"/></g>')
+    out.append(stars(30, 0, 260, seed=4, op='0.5'))
+    # the sun coming up out of the bay's mouth, its rays fanning into the clouds
+    out.append('<circle cx="420" cy="700" r="300" fill="url(#sunglow)"/>')
+    out.append('<g fill="#FFE9B8" opacity="0.07">' + ''.join(
+        f'<path d="M420 700 L{420 + 620 * math.cos(a) - 18:.0f} {700 + 620 * math.sin(a):.0f} L{420 + 620 * math.cos(a) + 18:.0f} {700 + 620 * math.sin(a):.0f} Z"/>'
+        for a in [math.pi * (1.1 + 0.1 * i) for i in range(9)]) + '</g>')
+    out.append('<path d="M368 700 A52 52 0 0 1 472 700 Z" fill="#FFEBB0"/><path d="M380 700 A40 40 0 0 1 460 700 Z" fill="#FFF6D8"/>')
+    # long clouds, violet above and gold where the sun catches their undersides
+    for cx, cy, w, t in [(150, 430, 260, 22), (560, 372, 300, 26), (250, 560, 220, 16), (650, 610, 150, 12), (90, 250, 200, 18)]:
+        bumps = ''.join(f'<ellipse cx="{cx - w * 0.3 + w * 0.3 * k:.0f}" cy="{cy - t * (0.5 + 0.3 * (k % 2)):.0f}" rx="{w * 0.22:.0f}" ry="{t * (0.7 + 0.25 * (k % 2)):.0f}"/>' for k in range(3))
+        out.append(f'<g fill="#B88CB4" opacity="0.8"><ellipse cx="{cx}" cy="{cy}" rx="{w / 2:.0f}" ry="{t * 0.5:.0f}"/>{bumps}</g>'
+                   f'<path d="M{cx - w / 2 + 14} {cy + t * 0.35:.0f} Q{cx} {cy + t * 0.75:.0f} {cx + w / 2 - 14} {cy + t * 0.35:.0f}" stroke="#FFD2A0" stroke-width="5" fill="none" stroke-linecap="round" opacity="0.9"/>')
     out.append(f'<rect x="0" y="{hz}" width="720" height="{H - hz}" fill="url(#dawnsea)"/>')
-    out.append('<g stroke="#FFE3A0" stroke-width="3" stroke-linecap="round">' + ''.join(f'<path d="M{420 - 10 - i * 2 + (i * 13) % 24} {hz + 6 + i * 9} h{20 + i * 3}"/>' for i in range(16)) + '</g>')
-    # the headlands either side of the bay's mouth, the lighthouse on the north point
-    out.append(smooth_hills(hz, [(-10, 80), (100, 110), (220, 40), (300, 6)], '#5A5A8A'))
-    out.append(smooth_hills(hz, [(560, 8), (640, 60), (730, 90)], '#5A5A8A'))
-    out.append(lighthouse(120, hz - 108, 50, '1'))
-    out.append(glow(120, hz - 152, 40, '0.8'))
-    # the hill's frosted edge, the railing and the old tree's bare branches
-    out.append('<path d="M-10 900 C200 870 500 880 730 900 L730 1290 L-10 1290 Z" fill="#9AA88E" stroke="#7A8870" stroke-width="2"/>')
-    out.append('<path d="M-10 900 C200 870 500 880 730 900 L730 930 C500 910 200 900 -10 930 Z" fill="#F4F6FA" opacity="0.8"/>')
+    out.append('<g stroke="#FFE3A0" stroke-width="3" stroke-linecap="round">' + ''.join(f'<path d="M{420 - 10 - i * 2.2 + (i * 13) % 24:.0f} {hz + 5 + i * 7} h{16 + i * 3.5:.0f}"/>' for i in range(18)) + '</g>')
+    # the far headland, hazed, and the near ones either side of the bay's mouth; the lighthouse on the north point
+    out.append(smooth_hills(hz, [(200, 4), (260, 22), (330, 10), (372, 2)], '#8E7EA8', op=0.8))
+    out.append(smooth_hills(hz, [(-10, 90), (90, 120), (200, 60), (300, 6)], '#5A5A8A'))
+    out.append(smooth_hills(hz, [(540, 6), (630, 70), (730, 100)], '#5A5A8A'))
+    out.append(lighthouse(110, hz - 118, 52, '0.6'))
+    out.append(glow(110, hz - 166, 34, '0.5'))
+    # boats already out, the harbour wall and its green light
+    out.append(boat(300, hz + 40, 36, hull='#D06A5E'))
+    out.append(boat(520, hz + 70, 28, hull='#4E7AA8', flip=True))
+    out.append(f'<path d="M-10 {hz + 110} L250 {hz + 98} L258 {hz + 104} L-10 {hz + 118} Z" fill="#7A6E8E" stroke="#5A5070" stroke-width="1.4"/>'
+               f'<rect x="244" y="{hz + 80}" width="10" height="20" fill="#3E7A5E"/><circle cx="249" cy="{hz + 78}" r="4" fill="#9AF0B8"/>')
+    out.append(glow(249, hz + 78, 18, '0.6'))
+    # the town on the slope below, still in shadow, rows nearer and larger down the hill
+    out.append(roofs(hz, [(hz + 130, 14, 40, '#6E6290'), (hz + 150, 18, 56, '#675A88'), (hz + 172, 22, 72, '#5E5280')]))
+    out.append(f'<rect x="0" y="{hz + 186}" width="720" height="40" fill="#5A4E7A"/>')
+    # the hill's frosted edge, the railing and the old tree
+    out.append('<path d="M-10 880 C200 858 500 866 730 884 L730 1290 L-10 1290 Z" fill="url(#frostgrass)" stroke="#7A8870" stroke-width="2"/>')
+    out.append('<path d="M-10 880 C200 858 500 866 730 884 L730 906 C500 892 200 884 -10 910 Z" fill="#F4F6FA" opacity="0.85"/>')
     r = random.Random(2)
-    out.append('<g fill="#F4F6FA" opacity="0.7">' + ''.join(f'<ellipse cx="{r.uniform(0, 720):.0f}" cy="{r.uniform(940, 1280):.0f}" rx="{r.uniform(10, 30):.0f}" ry="3"/>' for _ in range(40)) + '</g>')
-    out.append('<path d="M-10 880 H730 M-10 920 H730" stroke="#4F5A78" stroke-width="5"/>' + ''.join(f'<path d="M{x} 870 V960" stroke="#4F5A78" stroke-width="7"/>' for x in range(30, 720, 110)))
-    out.append('<path d="M760 1290 C700 1000 640 700 600 420 M640 700 C560 600 500 560 420 540 M620 560 C660 460 700 400 740 380 M600 420 C580 340 590 260 620 200 M520 570 C480 520 460 470 470 420 M600 300 C560 260 520 250 480 250"'
-               ' stroke="#4A3A4A" stroke-width="18" fill="none" stroke-linecap="round"/>'
-               '<path d="M470 420 L440 390 M480 250 L450 236 M620 200 L640 160 M420 540 L380 540" stroke="#4A3A4A" stroke-width="8" fill="none" stroke-linecap="round"/>')
-    # a flask and two paper cups on the rail post, breath-warm
-    out.append('<rect x="140" y="830" width="30" height="44" rx="6" fill="#FBF6EA" stroke="#9A96AA" stroke-width="2"/><rect x="178" y="834" width="28" height="40" rx="6" fill="#FBF6EA" stroke="#9A96AA" stroke-width="2"/>'
-               '<path d="M156 820 q-8 -20 4 -40 M192 826 q8 -20 -4 -40" stroke="#FFFFFF" stroke-width="4" fill="none" opacity="0.6" stroke-linecap="round"/>'
-               '<rect x="80" y="800" width="40" height="80" rx="8" fill="#C94A4A" stroke="#8E3A40" stroke-width="2"/>')
-    out.append(gulls([(260, 520, 36), (300, 560, 26)]))
+    tufts = []
+    for _ in range(90):
+        x, y = r.uniform(-10, 730), r.uniform(920, 1285)
+        k = (y - 900) / 380
+        h = 6 + 16 * k
+        tufts.append(f'<path d="M{x:.0f} {y:.0f} l{-2 - 3 * k:.1f} {-h:.0f} M{x:.0f} {y:.0f} l{1:.1f} {-h * 1.2:.0f} M{x:.0f} {y:.0f} l{3 + 3 * k:.1f} {-h * 0.9:.0f}" stroke="#E8EEF2" stroke-width="{1 + 1.5 * k:.1f}" stroke-linecap="round"/>')
+    out.append('<g fill="none" opacity="0.8">' + ''.join(tufts) + '</g>')
+    out.append('<g fill="#FFFFFF">' + ''.join(f'<circle cx="{r.uniform(0, 720):.0f}" cy="{r.uniform(910, 1280):.0f}" r="{r.choice([1, 1.4, 2])}" opacity="{r.uniform(0.4, 0.9):.2f}"/>' for _ in range(70)) + '</g>')
+    # a worn path along the edge
+    out.append('<path d="M-10 1010 C160 960 380 940 520 920 C600 910 680 906 730 904 L730 930 C640 936 560 946 480 958 C340 980 160 1040 -10 1120 Z" fill="#B8AE9C" opacity="0.55"/>')
+    # the railing: posts and two rails, frost on the top rail
+    out.append('<path d="M-10 868 H730" stroke="#4F5A78" stroke-width="6"/><path d="M-10 864 H730" stroke="#F4F6FA" stroke-width="2" opacity="0.8"/><path d="M-10 900 H730" stroke="#4F5A78" stroke-width="5"/>'
+               + ''.join(f'<rect x="{x - 4}" y="856" width="8" height="{84 + (x % 3) * 2}" rx="2" fill="#4F5A78"/><rect x="{x - 5}" y="852" width="10" height="6" rx="2" fill="#F4F6FA"/>' for x in range(30, 720, 110)))
+    # a bench facing the sea, frost on its slats, with a flask and two paper cups steaming
+    out.append('<g stroke="#6E4E3E" stroke-width="2" stroke-linejoin="round">'
+               '<rect x="60" y="962" width="250" height="16" rx="4" fill="#A8785A"/><rect x="60" y="984" width="250" height="14" rx="4" fill="#9A6C50"/>'
+               '<rect x="74" y="998" width="12" height="60" fill="#5E6478"/><rect x="284" y="998" width="12" height="60" fill="#5E6478"/>'
+               '<rect x="60" y="920" width="250" height="14" rx="4" fill="#A8785A"/><rect x="60" y="940" width="250" height="14" rx="4" fill="#9A6C50"/>'
+               '<rect x="74" y="920" width="10" height="80" fill="#5E6478"/><rect x="286" y="920" width="10" height="80" fill="#5E6478"/></g>'
+               '<path d="M62 961 H308 M62 919 H308" stroke="#F4F6FA" stroke-width="3" opacity="0.85"/>')
+    out.append('<ellipse cx="370" cy="1062" rx="70" ry="10" fill="#5E6A5E" opacity="0.35"/>'
+               '<rect x="320" y="1020" width="30" height="40" rx="6" fill="#FBF6EA" stroke="#9A96AA" stroke-width="2"/><rect x="358" y="1024" width="28" height="36" rx="6" fill="#FBF6EA" stroke="#9A96AA" stroke-width="2"/>'
+               '<path d="M334 1012 q-8 -20 4 -40 q10 -14 0 -30 M372 1016 q8 -20 -4 -40" stroke="#FFFFFF" stroke-width="4" fill="none" opacity="0.6" stroke-linecap="round"/>'
+               '<rect x="396" y="990" width="36" height="70" rx="8" fill="#C94A4A" stroke="#8E3A40" stroke-width="2"/><rect x="400" y="984" width="28" height="10" rx="3" fill="#5E6478"/>'
+               '<path d="M402 1000 v50" stroke="#E8857E" stroke-width="4" opacity="0.7"/>')
+    # the old tree at the frame's right edge: a real trunk that tapers, and limbs that reach over the bay
+    tree = [
+        (770, 1290, 650, 760, 96, 48, -30),
+        (650, 760, 600, 420, 48, 26, 20),
+        (640, 700, 430, 560, 28, 10, -24),
+        (600, 420, 620, 190, 26, 8, 18),
+        (606, 520, 720, 380, 20, 8, -10),
+        (470, 586, 420, 470, 10, 4, 8),
+        (520, 574, 450, 560, 8, 3, -6),
+        (602, 330, 500, 250, 12, 4, -14),
+        (612, 260, 690, 200, 8, 3, 6),
+        (620, 190, 650, 130, 6, 2, -6),
+        (540, 280, 520, 230, 5, 2, 4),
+        (690, 410, 740, 330, 8, 3, 6),
+    ]
+    out.append(''.join(limb(*t) for t in tree))
+    out.append('<path d="M676 1100 q-12 -60 -4 -120 M700 900 q-6 -40 4 -90" stroke="#3E2E3E" stroke-width="4" fill="none" opacity="0.5" stroke-linecap="round"/>')
+    out.append(gulls([(250, 500, 36), (296, 540, 26), (180, 580, 20)]))
     return out
 
 
@@ -119,6 +219,9 @@ def scene_sunrise():
     </linearGradient>
     <linearGradient id="dawnsea" x1="0" y1="0" x2="0" y2="1">
       <stop offset="0" stop-color="#E8A890"/><stop offset="1" stop-color="#5E5A9A"/>
+    </linearGradient>
+    <linearGradient id="frostgrass" x1="0" y1="0" x2="0" y2="1">
+      <stop offset="0" stop-color="#A8B49C"/><stop offset="1" stop-color="#7E8E7A"/>
     </linearGradient>'''
     return svg_doc('New Year\'s first sunrise from the eastern edge of Lantern Hill, out of the bay\'s mouth', defs,
                    '\n'.join(sunrise() + ['<rect width="720" height="1280" fill="url(#vignette)"/>']))
