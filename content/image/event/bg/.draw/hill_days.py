@@ -238,39 +238,106 @@ write('10500', scene_sunrise(), variants('10500', False, False, False, sunrise_l
 
 # ---------------------------------------------------------------- the sledging slope on a snow day
 
+def snowy_pine(x, base, h, seed=0):
+    """A fir in snow: three tiers, each with a white shelf on top and a blue shade underneath."""
+    out = [f'<rect x="{x - h * 0.04:.1f}" y="{base - h * 0.16:.1f}" width="{h * 0.08:.1f}" height="{h * 0.16:.1f}" fill="#6E5448"/>']
+    for k in range(3):
+        top = base - h * (1.0 - k * 0.26)
+        bot = base - h * (0.5 - k * 0.17)
+        w = h * (0.22 + k * 0.1)
+        out.append(f'<path d="M{x:.1f} {top:.1f} L{x + w:.1f} {bot:.1f} L{x - w:.1f} {bot:.1f} Z" fill="#3E6A5E" stroke="#2E4E48" stroke-width="1.4" stroke-linejoin="round"/>')
+        out.append(f'<path d="M{x:.1f} {top:.1f} L{x + w * 0.8:.1f} {bot - h * 0.06:.1f} q{-w * 0.4:.1f} {h * 0.05:.1f} {-w * 0.8:.1f} {h * 0.02:.1f} q{-w * 0.4:.1f} {h * 0.04:.1f} {-w * 0.8:.1f} {-h * 0.02:.1f} Z" fill="#FFFFFF" opacity="0.95"/>')
+    return ''.join(out)
+
+
+def bare_tree(x, base, h, seed=1):
+    r = random.Random(seed)
+    out = [limb(x, base, x + h * 0.02, base - h * 0.6, h * 0.07, h * 0.035, h * 0.03, '#6E5A58')]
+    for k in range(5):
+        y = base - h * (0.35 + 0.1 * k)
+        side = -1 if k % 2 else 1
+        out.append(limb(x, y, x + side * h * r.uniform(0.2, 0.32), y - h * r.uniform(0.15, 0.3), h * 0.025, h * 0.008, side * h * 0.03, '#6E5A58'))
+    return ''.join(out)
+
+
+def sledger(x, y, s, coat, sledge):
+    """A child far down the slope on a sledge, in a bright coat and hat: a few shapes at this distance."""
+    return (f'<path d="M{x - s:.1f} {y:.1f} h{s * 2:.1f} q{s * 0.3:.1f} 0 {s * 0.4:.1f} {-s * 0.4:.1f}" stroke="{sledge}" stroke-width="{s * 0.35:.1f}" fill="none" stroke-linecap="round"/>'
+            f'<path d="M{x - s * 0.5:.1f} {y - s * 0.2:.1f} q{s * 0.2:.1f} {-s * 1.2:.1f} {s * 0.9:.1f} {-s * 1.1:.1f} l{s * 0.2:.1f} {s * 1.1:.1f} Z" fill="{coat}"/>'
+            f'<circle cx="{x + s * 0.3:.1f}" cy="{y - s * 1.5:.1f}" r="{s * 0.35:.1f}" fill="#F6D8C4"/>'
+            f'<path d="M{x - s * 0.05:.1f} {y - s * 1.6:.1f} a{s * 0.36:.1f} {s * 0.36:.1f} 0 0 1 {s * 0.7:.1f} 0 Z" fill="#F6D24E"/>')
+
+
 def sledging():
-    hz = 600
+    hz = 560
     out = [sky_layer(0, 0, 720, hz + 2), overcast(0, 0, 720, hz)]
-    # the town's white roofs and the bay far below, the frozen lake at the foot of the slope
+    # the bay far below and Tidehill across it, white
     out.append(sea(hz, glitter=False))
+    out.append(smooth_hills(hz, [(380, 4), (470, 60), (560, 90), (660, 70), (730, 40)], '#DDE4EE', haze=0.3))
+    out.append(f'<rect x="540" y="{hz - 106}" width="44" height="18" fill="#F5EBD9" stroke="#B8B0C0" stroke-width="1"/><rect x="556" y="{hz - 122}" width="12" height="16" fill="#F5EBD9" stroke="#B8B0C0" stroke-width="1"/>')
+    # the town's white roofs along the shore, chimneys smoking
     r = random.Random(4)
     x = -10
     while x < 730:
-        w = r.uniform(40, 70)
-        t = hz + 20 - r.uniform(0, 30)
-        out.append(f'<rect x="{x:.0f}" y="{t + 10:.0f}" width="{w:.0f}" height="80" fill="#E8E0D8" stroke="#B9A99A" stroke-width="1"/><path d="M{x - 3:.0f} {t + 12:.0f} L{x + w / 2:.0f} {t:.0f} L{x + w + 3:.0f} {t + 12:.0f} Z" fill="#FFFFFF" stroke="#C8D0DC" stroke-width="1"/>')
-        x += w + 3
-    out.append('<ellipse cx="470" cy="700" rx="260" ry="40" fill="#D8E6F0" stroke="#9AB0C4" stroke-width="2"/><path d="M300 700 q60 -10 120 0 M480 690 q50 -8 100 0" stroke="#FFFFFF" stroke-width="3" fill="none"/>')
-    # the slope: white, falling away from the near top, sledge tracks curving down
-    out.append('<path d="M-10 760 C200 720 500 760 730 820 L730 1290 L-10 1290 Z" fill="#F6F8FC" stroke="#C8D0DC" stroke-width="2"/>')
-    out.append('<path d="M-10 900 C250 860 520 900 730 960 L730 1290 L-10 1290 Z" fill="#FFFFFF"/>')
-    out.append('<g stroke="#C8D4E4" stroke-width="4" fill="none"><path d="M300 1290 C320 1100 400 900 460 780"/><path d="M330 1290 C350 1100 430 900 480 780"/><path d="M60 1290 C120 1080 220 900 240 760"/><path d="M90 1290 C150 1080 246 900 262 760"/></g>')
-    # bare trees along the edge, a snowman with a Tidehill scarf, a red sledge at the top
-    for x, y, s in ((80, 760, 160), (620, 820, 200), (700, 860, 240)):
-        out.append(f'<use href="#roundtree" x="{x - s / 2}" y="{y - s}" width="{s * 0.75:.0f}" height="{s}"/>')
-    out.append('<circle cx="560" cy="1060" r="80" fill="#FFFFFF" stroke="#B8C4D8" stroke-width="3"/><circle cx="560" cy="940" r="56" fill="#FFFFFF" stroke="#B8C4D8" stroke-width="3"/>'
-               '<path d="M552 940 l34 8 l-34 8 Z" fill="#F48A3E"/><circle cx="540" cy="926" r="5" fill="#3A2E4A"/><circle cx="570" cy="926" r="5" fill="#3A2E4A"/>'
-               '<path d="M510 984 q50 20 100 0 l-6 20 q-44 14 -88 0 Z" fill="#34456E"/><path d="M590 996 l10 60 l20 -4 l-12 -58" fill="#34456E"/><path d="M596 1010 h18 M600 1030 h18" stroke="#F6D24E" stroke-width="4"/>'
-               '<path d="M490 1040 L430 990 M630 1040 L690 986" stroke="#7E5A40" stroke-width="6" stroke-linecap="round"/>'
-               '<path d="M520 890 h80 l-10 -40 h-60 Z" fill="#3A3A4E"/>')
-    out.append('<path d="M60 1200 L330 1160 Q370 1152 378 1120" stroke="#C94A4A" stroke-width="18" fill="none" stroke-linecap="round"/>'
-               '<path d="M80 1226 L346 1186 M110 1200 V1230 M300 1166 V1192" stroke="#7E5A40" stroke-width="10"/><path d="M370 1130 q-40 40 -110 60" stroke="#F6D24E" stroke-width="4" fill="none"/>')
-    out.append('<g fill="#FFFFFF" opacity="0.9">' + ''.join(f'<ellipse cx="{r.uniform(0, 720):.0f}" cy="{r.uniform(780, 1280):.0f}" rx="{r.uniform(10, 40):.0f}" ry="4"/>' for _ in range(20)) + '</g>')
+        w = r.uniform(44, 74)
+        t = hz + 44 - r.uniform(0, 26)
+        wall = r.choice(['#E8D8C8', '#D8C8D8', '#E8E0C8', '#C8D4DC'])
+        out.append(f'<rect x="{x:.0f}" y="{t + 12:.0f}" width="{w:.0f}" height="70" fill="{wall}" stroke="{ink(wall, 0.25)}" stroke-width="1"/>'
+                   f'<path d="M{x - 4:.0f} {t + 14:.0f} L{x + w / 2:.0f} {t - 4:.0f} L{x + w + 4:.0f} {t + 14:.0f} Z" fill="#FFFFFF" stroke="#C8D0DC" stroke-width="1"/>')
+        if r.random() < 0.6:
+            out.append(f'<rect x="{x + w * 0.3:.0f}" y="{t + 26:.0f}" width="8" height="10" fill="#FFE08A" opacity="0.8"/>')
+        if r.random() < 0.3:
+            out.append(f'<rect x="{x + w * 0.7:.0f}" y="{t - 8:.0f}" width="7" height="14" fill="#8E7E80"/><path d="M{x + w * 0.7 + 3:.0f} {t - 10:.0f} q-8 -12 2 -22 q10 -10 0 -22" stroke="#F4F6FA" stroke-width="4" fill="none" opacity="0.7" stroke-linecap="round"/>')
+        x += w + 2
+    # the park at the foot of the slope: the frozen lake, its jetty, firs and bare limes in snow
+    out.append('<path d="M-10 640 C150 620 560 620 730 650 L730 760 L-10 760 Z" fill="#EEF2F8"/>')
+    out.append('<ellipse cx="420" cy="690" rx="250" ry="44" fill="url(#ice)" stroke="#9AB0C4" stroke-width="2"/>'
+               '<g stroke="#FFFFFF" stroke-width="2.5" fill="none" opacity="0.9"><path d="M250 690 q60 -14 130 -4 q50 8 110 -6"/><path d="M330 706 q40 10 90 2"/><path d="M470 680 q50 -10 110 4"/></g>'
+               '<path d="M600 684 h70 v6 h-70 Z M610 690 v14 M660 690 v14" stroke="#8E7A6A" stroke-width="3" fill="#A8907A"/>')
+    for x, base, h in ((40, 700, 120), (110, 690, 90), (650, 690, 110), (700, 700, 140), (175, 676, 70)):
+        out.append(snowy_pine(x, base, h))
+    for x, base, h, seed in ((250, 650, 90, 3), (560, 646, 80, 5)):
+        out.append(bare_tree(x, base, h, seed))
+    # the slope: falling away from the near top, blue in its hollows, tracks running down to the lake
+    out.append('<path d="M-10 740 C200 710 500 730 730 780 L730 1290 L-10 1290 Z" fill="url(#slope)" stroke="#C8D0DC" stroke-width="2"/>')
+    out.append('<path d="M-10 900 C220 860 520 890 730 950 L730 1290 L-10 1290 Z" fill="#FFFFFF" opacity="0.7"/>')
+    out.append('<path d="M420 860 C480 880 560 930 600 990 C520 960 460 920 420 860 Z M90 960 C160 930 240 940 300 980 C220 990 150 985 90 960 Z" fill="#D4E0EE" opacity="0.8"/>')
+    out.append('<g stroke="#C2D0E2" stroke-width="4" fill="none" stroke-linecap="round">'
+               '<path d="M300 1290 C320 1100 390 900 430 760"/><path d="M332 1290 C352 1100 414 900 448 760"/>'
+               '<path d="M40 1290 C110 1080 200 900 230 770"/><path d="M70 1290 C140 1080 226 900 250 770"/>'
+               '<path d="M680 1290 C640 1100 560 900 520 780"/><path d="M650 1290 C612 1100 540 900 504 780"/></g>')
+    out.append(sledger(440, 800, 9, '#E3525E', '#7E5A40') + sledger(230, 830, 11, '#4F8FE0', '#C94A4A') + sledger(520, 772, 7, '#7CC46E', '#7E5A40'))
+    # footprints up the side, a fence half under the snow, the sign
+    out.append('<g fill="#C8D6E6">' + ''.join(f'<ellipse cx="{620 - i * 6 + (i % 2) * 14:.0f}" cy="{1280 - i * 34:.0f}" rx="{7 - i * 0.2:.1f}" ry="{4 - i * 0.1:.1f}"/>' for i in range(14)) + '</g>')
+    out.append('<g>' + ''.join(f'<rect x="{x}" y="{760 + (x % 5)}" width="8" height="40" rx="2" fill="#8E7A6A"/><rect x="{x - 1}" y="{756 + (x % 5)}" width="10" height="6" rx="3" fill="#FFFFFF"/>' for x in range(10, 200, 36))
+               + '<path d="M10 772 H190" stroke="#8E7A6A" stroke-width="4"/></g>')
+    out.append('<rect x="86" y="840" width="8" height="90" fill="#7E5A40"/><rect x="16" y="800" width="150" height="50" rx="6" fill="#4E7A5E" stroke="#2E4E48" stroke-width="2"/>'
+               + stext(91, 833, 'SLEDGING', 0.22, '#FFF6E6') + '<path d="M18 800 h146 v6 h-146 Z" fill="#FFFFFF"/>')
+    # the snowman with a Tidehill scarf, and a red sledge waiting at the top
+    out.append('<ellipse cx="560" cy="1140" rx="100" ry="16" fill="#C8D6E6"/>'
+               '<circle cx="560" cy="1060" r="84" fill="url(#snowball)" stroke="#B8C4D8" stroke-width="3"/><circle cx="560" cy="940" r="58" fill="url(#snowball)" stroke="#B8C4D8" stroke-width="3"/>'
+               '<circle cx="560" cy="1030" r="6" fill="#3A2E4A"/><circle cx="560" cy="1064" r="6" fill="#3A2E4A"/><circle cx="560" cy="1098" r="6" fill="#3A2E4A"/>'
+               '<path d="M556 940 l34 8 l-34 8 Z" fill="#F48A3E" stroke="#C86A2E" stroke-width="1.5"/><circle cx="540" cy="924" r="5" fill="#3A2E4A"/><circle cx="574" cy="924" r="5" fill="#3A2E4A"/>'
+               '<path d="M536 962 q24 12 48 0" stroke="#3A2E4A" stroke-width="3" fill="none" stroke-linecap="round"/>'
+               '<path d="M506 984 q54 22 108 0 l-6 20 q-48 16 -96 0 Z" fill="#34456E"/><path d="M592 996 l10 62 l20 -4 l-12 -60" fill="#34456E"/><path d="M596 1012 h18 M600 1032 h18 M512 992 h96" stroke="#F6D24E" stroke-width="4"/>'
+               '<path d="M486 1030 L426 984 M440 996 l-14 -4 M634 1030 L694 980 M680 992 l14 -8" stroke="#7E5A40" stroke-width="6" stroke-linecap="round"/>'
+               '<path d="M516 892 h88 l-8 -44 h-72 Z" fill="#3A3A4E"/><path d="M508 892 h104" stroke="#3A3A4E" stroke-width="8" stroke-linecap="round"/><path d="M524 880 h72" stroke="#C94A4A" stroke-width="6"/>')
+    out.append('<ellipse cx="220" cy="1222" rx="170" ry="16" fill="#C8D6E6"/>'
+               '<path d="M60 1200 L330 1160 Q372 1152 380 1118" stroke="#C94A4A" stroke-width="20" fill="none" stroke-linecap="round"/>'
+               '<path d="M64 1194 L330 1154" stroke="#E8787A" stroke-width="5" stroke-linecap="round"/>'
+               '<path d="M80 1228 L348 1188 Q380 1182 388 1150 M110 1202 V1230 M300 1168 V1194" stroke="#7E5A40" stroke-width="10" fill="none" stroke-linecap="round"/>'
+               '<path d="M376 1126 q-40 50 -150 60 q-60 4 -90 -20" stroke="#F6D24E" stroke-width="4" fill="none"/>')
+    # snow still falling
+    out.append('<g fill="#FFFFFF">' + ''.join(f'<circle cx="{r.uniform(0, 720):.0f}" cy="{r.uniform(0, 1280):.0f}" r="{r.choice([1.5, 2, 2.5, 3.5])}" opacity="{r.uniform(0.5, 0.95):.2f}"/>' for _ in range(140)) + '</g>')
     return out
 
 
 def scene_sledging():
-    return svg_doc('The sledging slope in Lantern Park on a snow day: tracks, a snowman in a Tidehill scarf, the frozen lake', vignette(0.12),
+    defs = vignette(0.12) + '''
+    <linearGradient id="ice" x1="0" y1="0" x2="1" y2="1"><stop offset="0" stop-color="#E4EEF6"/><stop offset="1" stop-color="#B8CCE0"/></linearGradient>
+    <linearGradient id="slope" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#E6ECF6"/><stop offset="1" stop-color="#FAFCFF"/></linearGradient>
+    <radialGradient id="snowball" cx="0.38" cy="0.32" r="0.75"><stop offset="0" stop-color="#FFFFFF"/><stop offset="0.7" stop-color="#F2F6FC"/><stop offset="1" stop-color="#CCD8E8"/></radialGradient>'''
+    return svg_doc('The sledging slope in Lantern Park on a snow day: tracks, a snowman in a Tidehill scarf, the frozen lake', defs,
                    '\n'.join(sledging() + [grade(), '<rect width="720" height="1280" fill="url(#vignette)"/>']))
 
 
