@@ -12,7 +12,7 @@ internal static class SheetCommand
         var kind = new Argument<string>("kind") { Description = $"One of {string.Join(", ", SheetProviders.Kinds)}." };
         kind.AcceptOnlyFromAmong([.. SheetProviders.Kinds]);
         var output = new Option<DirectoryInfo>("--out") { Description = "Where the sheet pages go.", Required = true };
-        var only = new Option<string?>("--only") { Description = "Only the pictures whose label contains this text.", HelpName = "TEXT" };
+        var only = new Option<string?>("--only") { Description = "Only the pictures whose label contains this text (or one of several, given with commas).", HelpName = "TEXT" };
         var cell = new Option<int>("--cell") { Description = "The side of a thumbnail, in pixels; large to look at a few pictures closely.", DefaultValueFactory = _ => ContactSheet.DefaultCell };
         var bundles = DevOptions.Bundles();
         var command = new Command("sheet", "Draws contact sheets: labelled thumbnails of every picture of a kind.") { kind, output, only, cell, bundles };
@@ -45,7 +45,8 @@ internal static class SheetCommand
 
         if (only is not null)
         {
-            entries = [.. entries.Where(e => e.Label.Contains(only, StringComparison.Ordinal))];
+            var wanted = only.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+            entries = [.. entries.Where(e => wanted.Any(w => e.Label.Contains(w, StringComparison.Ordinal)))];
         }
 
         var pages = ContactSheet.Write(kind, entries, outFolder, cell);
