@@ -136,27 +136,45 @@ def sundeck():
     c = cam2.p(3.5, EYE - 0.75, D_END)
     s = cam2.scale(D_END)
     out.append(f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{0.35 * s:.1f}" fill="none" stroke="#F46A4E" stroke-width="{0.14 * s:.1f}"/>')
-    # loungers in a row, each with a folded towel, striped windbreaks between
+    # the parasols' and loungers' shadows on the boards, drawn first
+    for i, d in enumerate((3.4, 5.4, 7.6)):
+        for x in (-4.6, 2.5):
+            sh = [cam2.p(x - 0.2, EYE, d - 0.1), cam2.p(x + 2.4, EYE, d - 0.1), cam2.p(x + 2.8, EYE, d + 1.3), cam2.p(x + 0.2, EYE, d + 1.3)]
+            out.append(f'<polygon points="{" ".join(f"{a:.1f},{b:.1f}" for a, b in sh)}" fill="#8A6A4A" opacity="0.18"/>')
+    # planters with small palms along the railing, and the coin telescope looking out to sea
+    for x in (-5.5, -1.6, 1.6, 5.5):
+        out.append(block(cam2, x - 0.4, x + 0.4, EYE - 0.6, EYE, D_END - 1.0, D_END - 0.4, '#F6F1E8', '#D8D0C8', '#E8E0D4', 0.3, 1.2))
+        b = cam2.p(x, EYE - 0.6, D_END - 0.7)
+        k = cam2.scale(D_END - 0.7)
+        out.append(f'<path d="M{b[0]:.1f} {b[1]:.1f} q{0.1 * k:.1f} {-0.6 * k:.1f} {0.05 * k:.1f} {-1.2 * k:.1f}" stroke="#A8845E" stroke-width="{0.1 * k:.1f}" fill="none"/>'
+                   + ''.join(f'<path d="M{b[0] + 0.05 * k:.1f} {b[1] - 1.2 * k:.1f} q{0.4 * k * math.cos(a):.1f} {-0.3 * k:.1f} {0.8 * k * math.cos(a):.1f} {0.3 * k * (1 + math.sin(a)):.1f}" stroke="#5DAE5A" stroke-width="{0.12 * k:.1f}" fill="none" stroke-linecap="round"/>' for a in (0.3, 1.2, 2.0, 2.9, 3.8, 5.6)))
+    t0 = cam2.p(-3.2, EYE, D_END - 0.6)
+    kt = cam2.scale(D_END - 0.6)
+    out.append(f'<path d="M{t0[0]:.1f} {t0[1]:.1f} v{-1.1 * kt:.1f}" stroke="#6E7A96" stroke-width="{0.08 * kt:.1f}"/>'
+               f'<rect x="{t0[0] - 0.28 * kt:.1f}" y="{t0[1] - 1.38 * kt:.1f}" width="{0.56 * kt:.1f}" height="{0.3 * kt:.1f}" rx="{0.1 * kt:.1f}" fill="#4FA6E3" stroke="#34456E" stroke-width="1.4"/>'
+               f'<circle cx="{t0[0] - 0.3 * kt:.1f}" cy="{t0[1] - 1.23 * kt:.1f}" r="{0.1 * kt:.1f}" fill="#34456E"/><circle cx="{t0[0] + 0.3 * kt:.1f}" cy="{t0[1] - 1.23 * kt:.1f}" r="{0.1 * kt:.1f}" fill="#34456E"/>')
+    # loungers in two rows, each with a folded towel, striped windbreaks down the sides
     cols = ['#4FA6E3', '#F6D24E', '#E36B5E', '#8FCB7A']
-    for i, d in enumerate((10.0, 7.5, 5.0)):
-        for side, x in ((-1, -5.6), (1, 3.5)):
+    for i, d in enumerate((7.6, 5.4, 3.4)):
+        for side, x in ((-1, -4.6), (1, 2.5)):
             out.append(lounger(x, d, cols[(i + side) % 4]))
-    for side, x in ((-1, -7.8), (1, 7.8)):
-        for k in range(4):
-            d0 = 5 + k * 1.5
-            col = '#E36B5E' if k % 2 else '#FBF6EA'
-            out.append(quad(cam2, [(x, EYE - 1.2, d0), (x, EYE - 1.2, d0 + 1.5), (x, EYE, d0 + 1.5), (x, EYE, d0)], col, 0.3, 1.4))
+    for side, x in ((-1, -7.4), (1, 7.4)):
         for k in range(5):
-            d0 = 5 + k * 1.5
-            out.append(f'<path d="M{cam2.s(x, EYE - 1.35, d0)} L{cam2.s(x, EYE, d0)}" stroke="#8A6A4A" stroke-width="{max(1.5, 0.05 * cam2.scale(d0)):.1f}"/>')
-    # a striped parasol over the right-hand loungers, pennants along the railing
-    top = cam2.p(4.6, EYE - 2.8, 7.9)
-    sc = cam2.scale(7.9)
-    out.append(f'<path d="M{top[0]:.1f} {top[1]:.1f} L{cam2.s(4.6, EYE, 7.9).replace(",", " ")}" stroke="#8A6A4A" stroke-width="{0.06 * sc:.1f}"/>')
-    for i in range(8):
-        a0, a1 = -1.2 + i * 0.3, -1.2 + (i + 1) * 0.3
-        col = '#E36B5E' if i % 2 else '#FBF6EA'
-        out.append(f'<path d="M{top[0]:.1f} {top[1] - 0.15 * sc:.1f} L{top[0] + 1.6 * sc * a0:.1f} {top[1] + 0.5 * sc * (1 - abs(a0) * 0.3):.1f} L{top[0] + 1.6 * sc * a1:.1f} {top[1] + 0.5 * sc * (1 - abs(a1) * 0.3):.1f} Z" fill="{col}" stroke="#9C3E38" stroke-width="1.2"/>')
+            d0 = 2.4 + k * 1.6
+            col = '#E36B5E' if k % 2 else '#FBF6EA'
+            out.append(quad(cam2, [(x, EYE - 1.3, d0), (x, EYE - 1.3, d0 + 1.6), (x, EYE, d0 + 1.6), (x, EYE, d0)], col, 0.3, 1.4))
+        for k in range(6):
+            d0 = 2.4 + k * 1.6
+            out.append(f'<path d="M{cam2.s(x, EYE - 1.45, d0)} L{cam2.s(x, EYE, d0)}" stroke="#8A6A4A" stroke-width="{max(1.5, 0.05 * cam2.scale(d0)):.1f}"/>')
+    # striped parasols over both rows of loungers
+    for px, pd, c1 in ((3.6, 5.9, '#E36B5E'), (-3.5, 6.2, '#4FA6E3'), (3.6, 3.9, '#F6D24E')):
+        top = cam2.p(px, EYE - 2.6, pd)
+        sc = cam2.scale(pd)
+        out.append(f'<path d="M{top[0]:.1f} {top[1]:.1f} L{cam2.s(px, EYE, pd).replace(",", " ")}" stroke="#8A6A4A" stroke-width="{0.06 * sc:.1f}"/>')
+        for i in range(8):
+            a0, a1 = -1.2 + i * 0.3, -1.2 + (i + 1) * 0.3
+            col = c1 if i % 2 else '#FBF6EA'
+            out.append(f'<path d="M{top[0]:.1f} {top[1] - 0.15 * sc:.1f} L{top[0] + 1.4 * sc * a0:.1f} {top[1] + 0.45 * sc * (1 - abs(a0) * 0.3):.1f} L{top[0] + 1.4 * sc * a1:.1f} {top[1] + 0.45 * sc * (1 - abs(a1) * 0.3):.1f} Z" fill="{col}" stroke="{ink(c1, 0.35)}" stroke-width="1.2"/>')
     flags = ''.join(f'<path d="M{cam2.s(x, EYE - 1.0, D_END)} l0 -14 l12 5 l-12 5" fill="{["#E36B5E", "#F6D24E", "#4FA6E3"][(x + 9) % 3]}" stroke="#6E6A86" stroke-width="1"/>' for x in range(-8, 9, 2))
     out.append(flags)
     # a tray with two lemonades on the near boards
