@@ -30,7 +30,7 @@ def festival():
     names = ['GOLDFISH', 'CANDY FLOSS', 'NOODLES', 'MASKS', 'SHAVED ICE', 'TOFFEE APPLES']
     for side in (-1, 1):
         for k in range(2, -1, -1):
-            d0 = 6 + k * 4.5
+            d0 = 3.2 + k * 3.9
             i = k * 2 + (0 if side < 0 else 1)
             col = cols[i]
             x_in = side * 2.2
@@ -40,6 +40,24 @@ def festival():
             face = [(x_in, EYE - 2.6, d0), (x_in, EYE - 2.6, d0 + 3.4), (x_in, EYE - 1.0, d0 + 3.4), (x_in, EYE - 1.0, d0)]
             out.append(quad(cam, face, '#FFF2D0', 0.3, 1.2))
             out.append(poly(cam.poly(face), '#FFE7A0', extra='opacity="{{lamp_op}}"'))
+            # the stall's wares on two shelves across its lit back: each stall its own colours
+            wares = [col, '#FBF6EA', cols[(i + 2) % 6], '#F6D24E']
+            xw = x_in + side * 0.02
+            for shelf, y_s in enumerate((EYE - 2.05, EYE - 1.45)):
+                out.append(f'<path d="M{cam.s(xw, y_s, d0 + 0.15)} L{cam.s(xw, y_s, d0 + 3.25)}" stroke="#8A6040" stroke-width="{max(1.5, 0.05 * cam.scale(d0 + 1.7)):.1f}"/>')
+                for q in range(9):
+                    dq = d0 + 0.35 + q * 0.34
+                    c = cam.p(xw, y_s - 0.17, dq)
+                    kq = cam.scale(dq)
+                    ware = wares[(q + shelf) % 4]
+                    if i == 3:  # masks: round faces with two eyes
+                        out.append(f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{0.13 * kq:.1f}" fill="{ware}" stroke="{ink(ware)}" stroke-width="1"/>'
+                                   f'<circle cx="{c[0] - 0.05 * kq:.1f}" cy="{c[1] - 0.02 * kq:.1f}" r="{0.02 * kq:.1f}" fill="#3A2E4A"/><circle cx="{c[0] + 0.05 * kq:.1f}" cy="{c[1] - 0.02 * kq:.1f}" r="{0.02 * kq:.1f}" fill="#3A2E4A"/>')
+                    elif i in (1, 5):  # candy floss bags and toffee apples on sticks
+                        out.append(f'<path d="M{c[0]:.1f} {c[1] + 0.16 * kq:.1f} v{-0.12 * kq:.1f}" stroke="#C89A6A" stroke-width="{max(1, 0.02 * kq):.1f}"/>'
+                                   f'<circle cx="{c[0]:.1f}" cy="{c[1] - 0.04 * kq:.1f}" r="{0.11 * kq:.1f}" fill="{ware if i == 1 else "#C94A4A"}" stroke="{ink(ware if i == 1 else "#C94A4A")}" stroke-width="1"/>')
+                    else:  # bowls, cups and jars
+                        out.append(f'<rect x="{c[0] - 0.09 * kq:.1f}" y="{c[1] - 0.08 * kq:.1f}" width="{0.18 * kq:.1f}" height="{0.24 * kq:.1f}" rx="{0.04 * kq:.1f}" fill="{ware}" stroke="{ink(ware)}" stroke-width="1"/>')
             out.append(quad(cam, [(x_in + side * -0.3, EYE - 2.7, d0), (x_in + side * -0.3, EYE - 2.7, d0 + 3.4), (x_in, EYE - 3.2, d0 + 3.4), (x_in, EYE - 3.2, d0)], col, 0.3))
             for j in range(6):
                 dd = d0 + j * 0.57
@@ -51,8 +69,36 @@ def festival():
                     s = cam.scale(d0 + 0.6 + t * 1.0)
                     out.append(f'<ellipse cx="{c[0]:.1f}" cy="{c[1]:.1f}" rx="{0.4 * s:.1f}" ry="{0.12 * s:.1f}" fill="#4FA6E3" stroke="#34456E" stroke-width="1.5"/>'
                                + ''.join(f'<ellipse cx="{c[0] + (q - 1) * 0.15 * s:.1f}" cy="{c[1] + (q % 2) * 0.03 * s:.1f}" rx="{0.05 * s:.1f}" ry="{0.02 * s:.1f}" fill="#F48A3E"/>' for q in range(3)))
+    # the lantern tower at the end of the walk, its drum on top, bunting and lanterns down its sides
+    base = cam.p(0, EYE, 19)
+    ks = cam.scale(19)
+    legs = ''.join(f'<path d="M{base[0] + dx * ks:.1f} {base[1]:.1f} L{base[0] + dx * 0.7 * ks:.1f} {base[1] - 5.2 * ks:.1f}" stroke="#8A6040" stroke-width="{0.16 * ks:.1f}"/>' for dx in (-1.5, 1.5))
+    out.append(legs + f'<rect x="{base[0] - 1.4 * ks:.1f}" y="{base[1] - 5.6 * ks:.1f}" width="{2.8 * ks:.1f}" height="{0.6 * ks:.1f}" fill="#C94A4A" stroke="#8E3A40" stroke-width="1.5"/>'
+               f'<path d="M{base[0] - 1.4 * ks:.1f} {base[1] - 5.0 * ks:.1f} h{2.8 * ks:.1f} M{base[0] - 1.2 * ks:.1f} {base[1] - 2.6 * ks:.1f} h{2.4 * ks:.1f}" stroke="#8A6040" stroke-width="{0.12 * ks:.1f}"/>'
+               f'<path d="M{base[0] - 1.4 * ks:.1f} {base[1] - 5.6 * ks:.1f} L{base[0]:.1f} {base[1] - 6.6 * ks:.1f} L{base[0] + 1.4 * ks:.1f} {base[1] - 5.6 * ks:.1f} Z" fill="#6E4A3E" stroke="#4E3428" stroke-width="1.5"/>'
+               f'<ellipse cx="{base[0]:.1f}" cy="{base[1] - 5.9 * ks:.1f}" rx="{0.5 * ks:.1f}" ry="{0.35 * ks:.1f}" fill="#E8C89A" stroke="#8A6040" stroke-width="1.2"/>')
+    for j in range(5):
+        for dx in (-1.25, 1.25):
+            c = (base[0] + dx * ks * (1 - j * 0.04), base[1] - (1.0 + j) * ks)
+            out.append(f'<ellipse cx="{c[0]:.1f}" cy="{c[1]:.1f}" rx="{0.22 * ks:.1f}" ry="{0.28 * ks:.1f}" fill="#E36B5E"/><ellipse cx="{c[0]:.1f}" cy="{c[1]:.1f}" rx="{0.22 * ks:.1f}" ry="{0.28 * ks:.1f}" fill="#FFE7A0" opacity="0.7"/>')
+            glows.append(glow(c[0], c[1], 0.8 * ks, '0.6'))
+    # people in yukata strolling between the stalls, far down the walk
+    r = random.Random(8)
+    for j in range(14):
+        d = r.uniform(8, 18)
+        x = r.uniform(-1.6, 1.6)
+        f_ = cam.p(x, EYE, d)
+        k = cam.scale(d)
+        col = r.choice(['#34456E', '#6E4E7A', '#4E7A6A', '#8E4A5E', '#3E5A8A'])
+        h = k * r.uniform(1.45, 1.7)
+        out.append(f'<path d="M{f_[0] - k * 0.2:.1f} {f_[1]:.1f} L{f_[0] - k * 0.24:.1f} {f_[1] - h * 0.68:.1f} Q{f_[0]:.1f} {f_[1] - h * 0.8:.1f} {f_[0] + k * 0.24:.1f} {f_[1] - h * 0.68:.1f} L{f_[0] + k * 0.2:.1f} {f_[1]:.1f} Z" fill="{col}" stroke="{ink(col, 0.3)}" stroke-width="1"/>'
+                   f'<path d="M{f_[0] - k * 0.23:.1f} {f_[1] - h * 0.45:.1f} h{k * 0.46:.1f}" stroke="#F6D24E" stroke-width="{max(1.5, k * 0.08):.1f}"/>'
+                   f'<circle cx="{f_[0]:.1f}" cy="{f_[1] - h * 0.86:.1f}" r="{k * 0.12:.1f}" fill="#3A2E3A"/>')
+        if j % 4 == 0:
+            out.append(f'<circle cx="{f_[0] + k * 0.35:.1f}" cy="{f_[1] - h * 0.55:.1f}" r="{k * 0.1:.1f}" fill="#FFD27A"/>')
+            glows.append(glow(f_[0] + k * 0.35, f_[1] - h * 0.55, k * 0.5, '0.7'))
     for k in range(4):
-        d = 3 + k * 3.5
+        d = 2.6 + k * 3.9
         b, g = string_lights(cam, (-2.2, EYE - 3.6, d), (2.2, EYE - 3.6, d), 7, 0.5, ('#E36B5E', '#FFD27A', '#F3B8C8'))
         out.append(b)
         glows.append(g)
