@@ -229,31 +229,76 @@ def booking_hall():
 # ---------------------------------------------------------------- the internet café
 
 def net_cafe():
-    room = Room(cam, -3.0, 3.0, -1.5, 1.5, 8.0, 0.6)
-    out = [room.shell('#34456E', '#2A3A60', '#5E5A7A', '#23304E')]
-    out.append(room.tiles(6, 0.8, '#4E4A6A'))
-    # the booths down both sides: partitions, a computer glowing in each
+    import math
+    room = Room(cam, -3.0, 3.0, -1.9, 1.5, 8.0, 0.6)
+    out = [room.shell('#5E6E9A', '#4E5E8A', '#6E6A8A', '#3A4670')]
+    # the ceiling's square tiles, a carpet of little squares, warm strip lights, posters of games on the far wall
+    for i in range(1, 6):
+        x = room.xl + (room.xr - room.xl) * i / 6
+        out.append(room.line((x, room.yc, room.dn), (x, room.yc, room.df), '#4E5A84', 2))
+    for d in (0.9, 1.3, 1.8, 2.4, 3.1, 4.0, 5.0, 6.4):
+        out.append(room.line((room.xl, room.yc, d), (room.xr, room.yc, d), '#4E5A84', 2))
+    for side in (-1, 1):
+        sign = cam.p(side * 1.6, -1.3, 2.6)
+        ks = cam.scale(2.6)
+        out.append(room.line((side * 1.45, room.yc, 2.6), (side * 1.45, -1.45, 2.6), '#2E3450', 1.5) + room.line((side * 1.75, room.yc, 2.6), (side * 1.75, -1.45, 2.6), '#2E3450', 1.5))
+        out.append(f'<rect x="{sign[0] - 0.45 * ks:.1f}" y="{sign[1] - 0.15 * ks:.1f}" width="{0.9 * ks:.1f}" height="{0.3 * ks:.1f}" rx="6" fill="#F6D77A" stroke="#A88A3E" stroke-width="2"/>')
+        out.append(stext(sign[0], sign[1] + 0.07 * ks, 'BOOTHS 1–5' if side < 0 else 'BOOTHS 6–10', 0.0011 * ks, '#34456E', 800))
+    out.append(room.tiles(6, 0.8, '#5E5A7A'))
+    out.append(room.floor(-1.0, 1.0, room.dn, 6.9, '#8E5E6E', 1))
+    for d in (1.2, 2.2, 3.2, 4.2, 5.2, 6.2):
+        out.append(room.line((-1.0, 1.5, d), (1.0, 1.5, d), '#C9A24E', 2))
+    # the booths down both sides: partitions, a desk, a chair, a screen glowing in each, headphones on a hook
     glows = []
     for side in (-1, 1):
         for k in range(4, -1, -1):
             d = 1.4 + k * 1.3
             x0, x1 = (room.xl, room.xl + 1.2) if side < 0 else (room.xr - 1.2, room.xr)
-            out.append(room.box(x0, x1, -0.1, 1.5, d, d + 0.06, '#6E6A9A', '#5E5A8A', '#7E7AAA'))
+            out.append(room.box(x0, x1, -0.1, 1.5, d, d + 0.06, '#7E8AB8', '#6E7AA8', '#8E9AC8'))
             xm = x0 + 0.15 if side < 0 else x1 - 0.15
-            out.append(room.box(min(xm, xm - side * 0.4), max(xm, xm - side * 0.4), 0.45, 0.5, d + 0.1, d + 1.2, '#A87A52', '#8A6040', '#A87A52'))
-            scr = [(xm, -0.2, d + 0.3), (xm, -0.2, d + 1.0), (xm, 0.35, d + 1.0), (xm, 0.35, d + 0.3)]
-            out.append(poly(cam.poly(scr), ['#8FD0E8', '#B8F0B8', '#F3B8C8', '#F6D77A'][(k + side) % 4], '#1A1A2E', 2))
-            c = cam.p(xm, 0.1, d + 0.65)
+            out.append(room.box(min(xm, xm - side * 0.5), max(xm, xm - side * 0.5), 0.45, 0.52, d + 0.1, d + 1.2, '#C89A6A', '#A87A52', '#C89A6A'))
+            scr = [(xm, -0.25, d + 0.3), (xm, -0.25, d + 1.0), (xm, 0.35, d + 1.0), (xm, 0.35, d + 0.3)]
+            tint = ['#8FD0E8', '#B8F0B8', '#F3B8C8', '#F6D77A'][(k + side) % 4]
+            out.append(poly(cam.poly(scr), tint, '#1A1A2E', 2))
+            # a little game on each screen: a hill, a sun, a figure
+            c = cam.p(xm, 0.05, d + 0.65)
+            kk = cam.scale(d + 0.65)
+            out.append(f'<ellipse cx="{c[0]:.1f}" cy="{c[1] + 0.2 * kk:.1f}" rx="{0.12 * kk:.1f}" ry="{0.08 * kk:.1f}" fill="#5DAE5A" opacity="0.8"/><circle cx="{c[0] + side * 0.05 * kk:.1f}" cy="{c[1] - 0.1 * kk:.1f}" r="{0.04 * kk:.1f}" fill="#FFFFFF" opacity="0.8"/>')
             glows.append(glow(c[0], c[1], 60 / d * 3, '0.5'))
-    # the counter at the back with the drinks fridge, the chalkboard of hours and prices
+            cx = xm - side * 0.8
+            seat = cam.p(cx, 0.75, d + 0.65)
+            ks = cam.scale(d + 0.65)
+            out.append(f'<path d="M{seat[0]:.1f} {seat[1]:.1f} v{0.7 * ks:.1f}" stroke="#2E3450" stroke-width="{0.05 * ks:.1f}"/>'
+                       f'<rect x="{seat[0] - 0.22 * ks:.1f}" y="{seat[1] - 0.06 * ks:.1f}" width="{0.44 * ks:.1f}" height="{0.12 * ks:.1f}" rx="{0.05 * ks:.1f}" fill="#C94A4A" stroke="#8E3A40" stroke-width="1"/>'
+                       f'<rect x="{seat[0] - side * 0.2 * ks - 0.05 * ks:.1f}" y="{seat[1] - 0.6 * ks:.1f}" width="{0.1 * ks:.1f}" height="{0.55 * ks:.1f}" rx="{0.04 * ks:.1f}" fill="#C94A4A" stroke="#8E3A40" stroke-width="1"/>')
+            h = cam.p(x0 + 0.6 if side < 0 else x1 - 0.6, -0.35, d + 0.04)
+            kh = cam.scale(d + 0.04)
+            out.append(f'<path d="M{h[0] - 0.1 * kh:.1f} {h[1] + 0.12 * kh:.1f} a{0.1 * kh:.1f} {0.1 * kh:.1f} 0 0 1 {0.2 * kh:.1f} 0" stroke="#2E3450" stroke-width="{max(1.5, 0.03 * kh):.1f}" fill="none"/>'
+                       f'<rect x="{h[0] - 0.13 * kh:.1f}" y="{h[1] + 0.1 * kh:.1f}" width="{0.06 * kh:.1f}" height="{0.1 * kh:.1f}" rx="2" fill="#4FA6E3"/><rect x="{h[0] + 0.07 * kh:.1f}" y="{h[1] + 0.1 * kh:.1f}" width="{0.06 * kh:.1f}" height="{0.1 * kh:.1f}" rx="2" fill="#4FA6E3"/>')
+    # the counter at the back with the drinks fridge, a plant and a cat asleep on it, the chalkboard of hours and prices
     out.append(room.box(-1.6, 1.6, 0.5, 1.5, 7.0, 7.6, '#C89A6A', '#A87A52', '#C89A6A'))
     out.append(room.back(-2.6, -1.8, -0.6, 1.5, '#DCE8F0'))
     for i in range(4):
         out.append(room.back(-2.55, -1.85, -0.5 + i * 0.45, -0.15 + i * 0.45, ['#E36B5E', '#4FA6E3', '#F6D24E', '#8FCB7A'][i]))
-    out.append(room.back(0.0, 2.4, -1.3, -0.2, '#2E3A34'))
+    cat = cam.p(0.9, 0.5, 7.1)
+    kc = cam.scale(7.1)
+    out.append(f'<ellipse cx="{cat[0]:.1f}" cy="{cat[1] - 0.12 * kc:.1f}" rx="{0.3 * kc:.1f}" ry="{0.14 * kc:.1f}" fill="#E8A060" stroke="#A86A3E" stroke-width="1.2"/>'
+               f'<circle cx="{cat[0] - 0.26 * kc:.1f}" cy="{cat[1] - 0.18 * kc:.1f}" r="{0.11 * kc:.1f}" fill="#E8A060" stroke="#A86A3E" stroke-width="1.2"/>'
+               f'<path d="M{cat[0] - 0.34 * kc:.1f} {cat[1] - 0.26 * kc:.1f} l{0.03 * kc:.1f} {-0.1 * kc:.1f} l{0.06 * kc:.1f} {0.07 * kc:.1f} M{cat[0] - 0.2 * kc:.1f} {cat[1] - 0.27 * kc:.1f} l{0.03 * kc:.1f} {-0.1 * kc:.1f} l{0.05 * kc:.1f} {0.08 * kc:.1f}" stroke="#A86A3E" stroke-width="1.2" fill="#E8A060"/>'
+               f'<path d="M{cat[0] + 0.28 * kc:.1f} {cat[1] - 0.1 * kc:.1f} q{0.15 * kc:.1f} {0.05 * kc:.1f} {0.05 * kc:.1f} {0.12 * kc:.1f}" stroke="#A86A3E" stroke-width="{0.05 * kc:.1f}" fill="none" stroke-linecap="round"/>')
+    pot = cam.p(-1.3, 0.5, 7.1)
+    kp = cam.scale(7.1)
+    out.append(f'<rect x="{pot[0] - 0.15 * kp:.1f}" y="{pot[1] - 0.3 * kp:.1f}" width="{0.3 * kp:.1f}" height="{0.3 * kp:.1f}" fill="#C9704E"/>'
+               + ''.join(f'<ellipse cx="{pot[0] + 0.2 * kp * math.cos(a):.1f}" cy="{pot[1] - 0.5 * kp + 0.12 * kp * math.sin(a):.1f}" rx="{0.14 * kp:.1f}" ry="{0.07 * kp:.1f}" fill="#5DAE5A" transform="rotate({a * 57:.0f} {pot[0] + 0.2 * kp * math.cos(a):.1f} {pot[1] - 0.5 * kp + 0.12 * kp * math.sin(a):.1f})"/>' for a in (0.2, 1.4, 2.6, 3.8, 5.0)))
+    out.append(room.back(0.0, 2.4, -1.5, -0.2, '#2E3A34'))
+    out.append(room.back(0.0, 2.4, -1.5, -1.42, '#8A6040'))
     for i, t in enumerate(('QUAYSIDE NET CAFÉ', '1 HR ........ 300', 'CRISPS ........ 120', 'OPEN 10 TILL 10')):
-        p = cam.p(0.15, -1.05 + i * 0.26, room.df)
+        p = cam.p(0.15, -1.2 + i * 0.28, room.df)
         out.append(stext(p[0], p[1], t, 0.09 if i else 0.11, '#FBF6EA' if i else '#F6D77A', 700, 'start'))
+    for x0, col in ((-1.7, '#F3B8C8'), (-0.9, '#8FD0E8')):
+        out.append(room.back(x0, x0 + 0.6, -1.6, -0.8, col))
+        c = cam.p(x0 + 0.3, -1.2, room.df)
+        out.append(f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{0.15 * cam.scale(room.df):.1f}" fill="#FBF6EA" opacity="0.8"/>')
     for x in (-1.2, 0.0, 1.2):
         out.append(room.lamp_strip(x, 2.0, 6.0))
     return out, glows
