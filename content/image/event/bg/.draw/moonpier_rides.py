@@ -17,14 +17,39 @@ def comet():
     out = [sky_layer(0, 0, 720, 620), clouds([(40, 120, 220, 'puff'), (450, 200, 180, 'puff')])]
     hz = cam.vy
     out.append(sea(hz))
-    # the lift hill: a lattice climbing up to the right and the drop beyond
-    track = [(0.8, EYE + 0.9, 16), (2.5, EYE - 5, 22), (4.5, EYE - 11, 28), (6.0, EYE - 14, 32), (7.2, EYE - 12, 34), (8.5, EYE - 2, 38), (10, EYE - 6, 42)]
-    pts = [cam.p(*q) for q in track]
-    legs = ''.join(f'<path d="M{x:.1f} {y:.1f} L{x:.1f} {cam.p(0, EYE, d)[1]:.1f}"/>' for (x, y), (_, _, d) in zip(pts, track))
-    out.append(f'<g stroke="#E8E0D2" stroke-width="3">{legs}</g>')
-    lat = ''.join(f'<path d="M{pts[i][0]:.1f} {pts[i][1]:.1f} L{pts[i + 1][0]:.1f} {cam.p(0, EYE, track[i + 1][2])[1]:.1f}"/>' for i in range(len(pts) - 1))
-    out.append(f'<g stroke="#D6CCBC" stroke-width="2">{lat}</g>')
-    out.append('<path d="M' + ' L'.join('%.1f %.1f' % p for p in pts) + '" stroke="#E36B5E" stroke-width="7" fill="none" stroke-linejoin="round"/>')
+    # the lift hill: two rails on their ties climbing away from the station's end over a lattice of
+    # towers, over the top and down the first drop
+    def rise(t):
+        # t from 0 (the station's end) to 1 (the bottom of the drop): x, height above the deck, depth
+        if t < 0.7:
+            u = t / 0.7
+            return (0.8 + 3.0 * u + 13.0 * u * u, 1.0 - 15.0 * (u ** 1.2), 16 + 12 * u)
+        u = (t - 0.7) / 0.3
+        return (16.8 + 5.0 * u, 1.0 - 15.0 * (1 - u * u) + 1.0 * u, 28 + 6 * u)
+    steps = [rise(i / 40) for i in range(41)]
+    deck_y = EYE + 1.0
+    towers = []
+    for i in range(2, 41, 3):
+        x, y, d = steps[i]
+        top, foot = cam.p(x + 0.8, EYE + y - 1.0, d), cam.p(x + 0.8, deck_y, d)
+        towers.append(f'<path d="M{top[0] - 0.5 * cam.scale(d):.1f} {top[1]:.1f} L{foot[0] - 0.7 * cam.scale(d):.1f} {foot[1]:.1f} M{top[0] + 0.5 * cam.scale(d):.1f} {top[1]:.1f} L{foot[0] + 0.7 * cam.scale(d):.1f} {foot[1]:.1f}"/>')
+        if i + 3 <= 40:
+            x2, y2, d2 = steps[i + 3]
+            t2, f2 = cam.p(x2 + 0.8, EYE + y2 - 1.0, d2), cam.p(x2 + 0.8, deck_y, d2)
+            towers.append(f'<path d="M{top[0]:.1f} {top[1]:.1f} L{f2[0]:.1f} {f2[1]:.1f} M{foot[0]:.1f} {foot[1]:.1f} L{t2[0]:.1f} {t2[1]:.1f}" stroke-width="1.2"/>')
+    out.append(f'<g stroke="#E8E0D2" stroke-width="2.2" fill="none">{"".join(towers)}</g>')
+    for dx in (0.0, 1.6):
+        rail = [cam.p(x + dx, EYE + y - 1.0, d) for x, y, d in steps]
+        out.append('<path d="M' + ' L'.join('%.1f %.1f' % q for q in rail) + f'" stroke="#C94A4A" stroke-width="4" fill="none" stroke-linejoin="round"/>')
+    ties = ''.join(f'<path d="M{cam.s(x, EYE + y - 1.0, d)} L{cam.s(x + 1.6, EYE + y - 1.0, d)}"/>' for x, y, d in steps[::2])
+    out.append(f'<g stroke="#8E3A40" stroke-width="2">{ties}</g>')
+    # a train of cars just going over the top, its riders' arms up
+    for j in range(3):
+        x, y, d = steps[27 + j]
+        c = cam.p(x + 0.8, EYE + y - 1.5, d)
+        k = cam.scale(d)
+        out.append(f'<rect x="{c[0] - 0.9 * k:.1f}" y="{c[1] - 0.3 * k:.1f}" width="{1.8 * k:.1f}" height="{0.6 * k:.1f}" rx="{0.2 * k:.1f}" fill="{["#9A86D6", "#F6D24E", "#4FA6E3"][j]}" stroke="#34456E" stroke-width="1"/>'
+                   f'<path d="M{c[0] - 0.4 * k:.1f} {c[1] - 0.3 * k:.1f} l{-0.15 * k:.1f} {-0.6 * k:.1f} M{c[0] + 0.4 * k:.1f} {c[1] - 0.3 * k:.1f} l{0.15 * k:.1f} {-0.6 * k:.1f}" stroke="#6E4E5E" stroke-width="{max(1.2, 0.12 * k):.1f}" stroke-linecap="round"/>')
     # the pier deck beyond the station
     out.append(quad(cam, [(-20, EYE + 1.0, 1), (20, EYE + 1.0, 1), (20, EYE + 1.0, 60), (-20, EYE + 1.0, 60)], '#C8A88A', 0.2))
     out.append(boards(cam, -20, 20, EYE + 1.0, 16, 60, 2.5, '#B0906E', along=False))
