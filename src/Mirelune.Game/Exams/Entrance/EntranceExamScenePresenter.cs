@@ -37,6 +37,9 @@ public sealed class EntranceExamScenePresenter : BaseScenePresenter
 
     public int Score => ExamGrades.EntranceScore(_totalScore, _hasDisease);
 
+    /// <summary>A subject's timer is running.</summary>
+    public bool IsSubjectRunning => _timer is { IsActive: true };
+
     public bool IsWaitingForEnd => Phase == MAX_PHASE && !_isEnded;
 
     protected override void OnSetup()

@@ -49,6 +49,12 @@ public sealed partial class ExamScenePresenter : BaseScenePresenter
     /// <summary>The grades of the attempts so far, in order.</summary>
     public List<int> Grades { get; } = [];
 
+    /// <summary>The calendar is fading in or out; touches wait for it.</summary>
+    public bool IsCalendarMoving => _view?.IsAnim == true;
+
+    /// <summary>A line is still being typed into the message window.</summary>
+    public bool IsTyping => _scriptWindow?.IsAnimating() == true;
+
     /// <summary>How many times a subject's timer was started; one a subject.</summary>
     public int TimerStarts { get; private set; }
 

@@ -25,7 +25,13 @@ public sealed class ExamResultView : View
 
     public ExamResultView Create(Sprite? bgImg, Sprite? sectionImg, TextMeshViewInfo titleTfm, TextMeshViewInfo rankTfm, int maxColumn, string titleTxt)
     {
-        this.AddImage(bgImg, name: "_bg");
+        // The sheet is what the finger flicks, so it takes the touch.
+        var bg = this.AddImage(bgImg, name: "_bg");
+        if (bg.imageComponent is { } image)
+        {
+            image.RaycastTarget = true;
+        }
+
         this.AddText(titleTxt, titleTfm, (0, TITLE_Y), "_titleTf");
         for (var i = 0; i < maxColumn; i++)
         {

@@ -28,7 +28,8 @@ public sealed class ExamSceneResource
     public const string URL_DIM = PATH_EXAM + "dim.png";
     public const string URL_CALENDAR_PACK = PATH_MODULE + "flip_calendar.png";
     public const string BG = PATH_EVENT_BG + "b00010.jpg";
-    public const string BG_JP = PATH_EVENT_BG + "b10300.jpg";
+    // The university exams are sat in a big hall; in this town that is the school's sports hall.
+    public const string BG_JP = PATH_EVENT_BG + "b00011.jpg";
 
     /// <summary>The title images of the five subjects, in subject order.</summary>
     public static readonly IReadOnlyList<string> URL_TITLES = [.. Enumerable.Range(0, ExamSubjects.COUNT).Select(i => "exam/title_" + i)];
@@ -61,7 +62,7 @@ public sealed class ExamSceneResource
 
         _loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_MODULE, URL_CALENDAR_PACK, URL_CALENDAR_PACK, true);
         _loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_EVENT_BG, BG, AssetPath.GetBgPathWithCheckingId("00010", -1, -1, -1), false);
-        _loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_EVENT_BG, BG_JP, AssetPath.GetBgPathWithCheckingId("10300", -1, -1, -1), false);
+        _loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_EVENT_BG, BG_JP, AssetPath.GetBgPathWithCheckingId("00011", -1, -1, -1), false);
         _loader.CompletedEvent += OnLoaded;
         _loader.StartLoadAsset();
     }
