@@ -1,3 +1,4 @@
+using Mirelune.Dev.Tours.Battle;
 using Mirelune.Dev.Tours.Decorations;
 using Mirelune.Dev.Tours.EngineScene;
 using Mirelune.Dev.Tours.EventCommands;
@@ -32,5 +33,6 @@ public static class TourTable
         PanelTours.MyStatus,
         ExamTour.Tour,
         EntranceExamTour.Tour,
+        BattleTour.Tour,
     ];
 }
