@@ -14,5 +14,7 @@ public static class BattleEnemyID
     public const string E100 = "enemy_100";
     public const string E101 = "enemy_101";
 
+    public static readonly IReadOnlyList<string> All = [E000, E001, E002, E003, E004, E005, E100, E101];
+
     public static string GetEnemyName(string? enemyId) => Texts.Get("battle_" + enemyId);
 }

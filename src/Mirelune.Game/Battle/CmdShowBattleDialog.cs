@@ -47,6 +47,13 @@ public sealed partial class CmdShowBattleDialog : Command
 
     private static readonly string[] _images = [ID_DIM, ID_AUTO_ICON_BG, ID_AVATAR_BG, ID_ENEMY_HIT_NORMAL, ID_ENEMY_HIT_CRITICAL, ID_MESSAGE_WINDOW];
 
+    /// <summary>Every picture a battle can load, by bundle, path and whether it is a sheet, for the content check.</summary>
+    public static IEnumerable<(string Bundle, string Path, bool IsPack)> Pictures =>
+        _images.Select(p => (AssetPath.ID_ASSET_BUNDLE_DIALOG, p, false))
+            .Concat(_packs.Select(p => (AssetPath.ID_ASSET_BUNDLE_DIALOG, p, true)))
+            .Append((AssetPath.ID_ASSET_BUNDLE_COMMON, ID_NINE_PATCH, false))
+            .Concat(BattleEnemyID.All.Select(id => (AssetPath.ID_ASSET_BUNDLE_BATTLE_ENEMY, AssetPath.GetBattleEnemyImagePathById(id), false)));
+
     private readonly BattleManager _battleManager;
     private readonly string? _bgID;
     private CommonResourceLoader? _loader;

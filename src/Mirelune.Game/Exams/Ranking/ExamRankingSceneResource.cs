@@ -13,6 +13,14 @@ public sealed class ExamRankingSceneResource
     public const string URL_FOCUS_IMG_PACK = PATH_COMMON_EFFECT + "focus_line_pack_tile_size_400x400.png";
     public const string BG = "bg";
 
+    /// <summary>The scene's own pictures, by bundle, path and whether it is a sheet, for the content check.</summary>
+    public static readonly IReadOnlyList<(string Bundle, string Path, bool IsPack)> Pictures =
+    [
+        (AssetPath.ID_ASSET_BUNDLE_EXAM, URL_RANKING_BG, false),
+        (AssetPath.ID_ASSET_BUNDLE_EXAM, URL_SECTION_ICON, false),
+        (AssetPath.ID_ASSET_BUNDLE_COMMON, URL_FOCUS_IMG_PACK, true),
+    ];
+
     private CommonResourceLoader? _loader;
 
     public event Action<bool>? EventCallBack;

@@ -40,6 +40,12 @@ public sealed class ExamSceneResource
         URL_AVATAR_ANIM_1, URL_AVATAR_ANIM_2, URL_AVATAR_NORMAL, URL_AVATAR_GOOD, URL_AVATAR_BAD, URL_DIM,
     ];
 
+    /// <summary>Every picture the exam rooms load, by bundle, path and whether it is a sheet, for the content check.</summary>
+    public static IEnumerable<(string Bundle, string Path, bool IsPack)> Pictures =>
+        _examImages.Select(p => (AssetPath.ID_ASSET_BUNDLE_EXAM, p, false))
+            .Concat(URL_TITLES.Select(k => (AssetPath.ID_ASSET_BUNDLE_STRING_IMAGE, AssetPath.GetStringImagePath(k, false), false)))
+            .Append((AssetPath.ID_ASSET_BUNDLE_MODULE, URL_CALENDAR_PACK, true));
+
     private CommonResourceLoader? _loader;
 
     public static ExamSceneResource Instance => GameHost.Current.Singletons.Get(static () => new ExamSceneResource());
