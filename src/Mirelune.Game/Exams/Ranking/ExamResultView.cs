@@ -60,7 +60,7 @@ public sealed class ExamResultView : View
         {
             var entry = list[i];
             var row = _rows[i];
-            row.SetText(entry.Rank, entry.Id, entry.Score);
+            row.SetText(Standing(list, entry), entry.Id, entry.Score);
             var band = BandOf(entry.Rank);
             var y = row.Node.LocalPosition.Y - (band * _sectionHeight);
             row.At(0, y);
@@ -78,6 +78,18 @@ public sealed class ExamResultView : View
                 _sections[band].At(0, y + _sectionHeight - (ITEM_HEIGHT / 2));
             }
         }
+    }
+
+    /// <summary>
+    /// The place a pupil is shown at: one more than the number who scored higher, so equal scores
+    /// share a place. The stored rank also carries the band (110 is the first of the second band),
+    /// which is no place to show a class of twelve.
+    /// </summary>
+    public static int Standing(IReadOnlyList<ExamResultInfo> list, ExamResultInfo entry)
+    {
+        ArgumentNullException.ThrowIfNull(list);
+        ArgumentNullException.ThrowIfNull(entry);
+        return 1 + list.Count(other => other.Score > entry.Score);
     }
 
     /// <summary>0 for ranks below 100, then one band for each hundred, up to 3.</summary>
