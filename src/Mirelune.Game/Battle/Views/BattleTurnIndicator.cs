@@ -91,6 +91,8 @@ public sealed class BattleTurnIndicator : View
         private Engine.UI.Image? _bg;
         private TextMeshView? _tf;
         private Engine.UI.Image? _shadow;
+        private float _alpha = 1;
+        private float _front = 1;
 
         public static TurnLabel Make(Node parent, string name, Sprite? plate, SKColor color, string text, Vector2 at, float shadow)
         {
@@ -114,6 +116,7 @@ public sealed class BattleTurnIndicator : View
 
         public void SetText(string text) => _tf?.SetText(text);
 
+        /// <summary>Stands the label at a place; the further back, the darker, and its words give way to the label in front.</summary>
         public void Place(Vector2 at, float shadow)
         {
             Node.LocalPosition = new Vector3(at, 0);
@@ -121,16 +124,20 @@ public sealed class BattleTurnIndicator : View
             {
                 _shadow.Alpha = shadow;
             }
+
+            _front = 1 - (shadow / SHADOW_THICKNESS);
+            _tf?.SetAlpha(_alpha * _front);
         }
 
         public void SetAlpha(float alpha)
         {
+            _alpha = alpha;
             if (_bg is not null)
             {
                 _bg.Alpha = 0.9f * alpha;
             }
 
-            _tf?.SetAlpha(alpha);
+            _tf?.SetAlpha(alpha * _front);
         }
     }
 }
