@@ -1,6 +1,8 @@
+using Mirelune.Dev.Tours.Battle;
 using Mirelune.Dev.Tours.Decorations;
 using Mirelune.Dev.Tours.EngineScene;
 using Mirelune.Dev.Tours.EventCommands;
+using Mirelune.Dev.Tours.Exams;
 using Mirelune.Dev.Tours.HeroineStatus;
 using Mirelune.Dev.Tours.Home;
 using Mirelune.Dev.Tours.MainPanel;
@@ -29,5 +31,8 @@ public static class TourTable
         SimpleEventsTour.Tour,
         PanelTours.Calendar,
         PanelTours.MyStatus,
+        ExamTour.Tour,
+        EntranceExamTour.Tour,
+        BattleTour.Tour,
     ];
 }
