@@ -16,6 +16,7 @@ using Mirelune.Game.Phone;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.UI.Widgets;
+using Mirelune.Game.Work;
 using V = Mirelune.Game.Home.IdleSceneView;
 
 namespace Mirelune.Game.Home;
@@ -202,6 +203,13 @@ public sealed class IdleScenePresenter : BaseScenePresenter
             case CommandID.GOTO_BED:
                 GotoBed();
                 break;
+            case CommandID.ARBEIT:
+                if (CheckActingPower(name))
+                {
+                    ExecuteCommand(new CmdShowArbeitStartDialog(name));
+                }
+
+                break;
             case V.PHONE_BTN:
                 Pending.Feature("phone dialog");
                 break;
@@ -214,18 +222,29 @@ public sealed class IdleScenePresenter : BaseScenePresenter
     private void RunStudy(string command)
     {
         _sceneView.SetScript(Texts.Get("home_line_" + command));
-        switch (IdleSceneModel.IsExecuteCommand(command))
+        if (!CheckActingPower(command))
         {
-            case ActingPowerVerdict.Explain:
-                Pending.Feature("acting power explanation event");
-                return;
-            case ActingPowerVerdict.Recovery:
-                Pending.Feature("acting power recovery dialog");
-                return;
+            return;
         }
 
         var canDouble = !_sceneModel.today.IsHoliday && _sceneModel.dayPhase == DayPhase.PHASE_MORNING_COMMAND;
         ExecuteCommand(new CmdShowParameterUpdateDialog(command, canDouble));
+    }
+
+    /// <summary>Whether the player has the acting power for a command; when not, what comes instead.</summary>
+    private static bool CheckActingPower(string command)
+    {
+        switch (IdleSceneModel.IsExecuteCommand(command))
+        {
+            case ActingPowerVerdict.Explain:
+                Pending.Feature("acting power explanation event");
+                return false;
+            case ActingPowerVerdict.Recovery:
+                Pending.Feature("acting power recovery dialog");
+                return false;
+            default:
+                return true;
+        }
     }
 
     protected override void OnDialogClose(DialogManagerData data)

@@ -9,6 +9,7 @@ using Mirelune.Dev.Tours.NetworkErrors;
 using Mirelune.Dev.Tours.SimpleEvents;
 using Mirelune.Dev.Tours.Transitions;
 using Mirelune.Dev.Tours.WidgetScene;
+using Mirelune.Dev.Tours.Work;
 
 namespace Mirelune.Dev.Tours;
 
@@ -29,5 +30,6 @@ public static class TourTable
         SimpleEventsTour.Tour,
         PanelTours.Calendar,
         PanelTours.MyStatus,
+        WorkTour.Tour,
     ];
 }

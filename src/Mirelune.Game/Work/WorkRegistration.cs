@@ -1,0 +1,11 @@
+using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Framework.Dialogs;
+
+namespace Mirelune.Game.Work;
+
+/// <summary>Part-time work: its dialog and its scene.</summary>
+internal sealed class WorkRegistration : IAreaRegistration
+{
+    public void Register(GameRegistry registry) => registry
+        .Dialog<ArbeitStartDialog>(DialogIds.ArbeitStartDialog);
+}
