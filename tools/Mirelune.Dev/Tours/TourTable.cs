@@ -1,3 +1,4 @@
+using Mirelune.Dev.Tours.Decision;
 using Mirelune.Dev.Tours.Decorations;
 using Mirelune.Dev.Tours.EngineScene;
 using Mirelune.Dev.Tours.EventCommands;
@@ -31,5 +32,6 @@ public static class TourTable
         PanelTours.Calendar,
         PanelTours.MyStatus,
         WorkTour.Tour,
+        DecisionTour.Tour,
     ];
 }
