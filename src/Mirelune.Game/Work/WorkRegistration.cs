@@ -1,5 +1,7 @@
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Work.Scene;
 
 namespace Mirelune.Game.Work;
 
@@ -7,5 +9,6 @@ namespace Mirelune.Game.Work;
 internal sealed class WorkRegistration : IAreaRegistration
 {
     public void Register(GameRegistry registry) => registry
-        .Dialog<ArbeitStartDialog>(DialogIds.ArbeitStartDialog);
+        .Dialog<ArbeitStartDialog>(DialogIds.ArbeitStartDialog)
+        .Scene<ArbeitSceneContext>(SceneFactory.ArbeitScene);
 }

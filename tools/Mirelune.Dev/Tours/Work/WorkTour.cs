@@ -16,7 +16,8 @@ namespace Mirelune.Dev.Tours.Work;
 
 /// <summary>
 /// A shift at the café from a holiday afternoon at home: the offer, Start, the door opening, the
-/// countdown at the counter, the bonus offer, the bonus by video, and OK back at home. A tour has
+/// countdown at the counter, the bonus offer, the bonus by video, and OK back at home; then the
+/// part-time scene of its own, as a notice would open it. A tour has
 /// no running day, so the evening that "next_phase" brings is left to the tests.
 /// </summary>
 internal static class WorkTour
@@ -89,6 +90,12 @@ internal static class WorkTour
         {
             throw tour.Fail("OK should leave the player at home, where the day goes on");
         }
+
+        // The part-time scene of its own, which a notice may point to.
+        ApplicationContext.Instance.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(SceneFactory.ArbeitScene, transition: "Fade")));
+        tour.Until(Condition.That("the part-time scene", _ => ApplicationContext.Instance.SceneController.GetSceneContext()?.ScenePresenter is Game.Work.Scene.ArbeitScenePresenter { IsStarted: true }), 10)
+            .Step(30)
+            .Shot("the-tin-kettle");
     }
 
     private static ArbeitStartDialog? Dialog(GameHost host) =>
