@@ -1,5 +1,6 @@
 using Mirelune.Engine.Rendering;
 using Mirelune.Game.Framework.Views;
+using Mirelune.Game.Quest.Compensation;
 using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Work;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Mirelune.Engine.Rendering;
 using Mirelune.Engine.UI;
 using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Quest.Compensation;
 using Mirelune.Game.UI.Widgets;
 using SkiaSharp;
 

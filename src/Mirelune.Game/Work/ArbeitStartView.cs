@@ -1,6 +1,7 @@
 using Mirelune.Engine.Text;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Views;
+using Mirelune.Game.Quest.Compensation;
 using Mirelune.Game.UI.Widgets;
 using SkiaSharp;
 

@@ -10,6 +10,7 @@ using Mirelune.Game.Inventory;
 using Mirelune.Game.Inventory.Items;
 using Mirelune.Game.Platform.Adverts;
 using Mirelune.Game.Platform.Analytics;
+using Mirelune.Game.Quest.Compensation;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Storage.Catalogue;

@@ -8,6 +8,7 @@ using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Home;
 using Mirelune.Game.Inventory;
+using Mirelune.Game.Quest.Compensation;
 using Mirelune.Game.Status;
 using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.Work;
@@ -90,6 +91,17 @@ internal static class WorkTour
         {
             throw tour.Fail("OK should leave the player at home, where the day goes on");
         }
+
+        // A weekly reward over the home scene, as a Monday morning pays one; the back key closes it like OK.
+        var stone = AllItemsData.Instance.GetItemInfo(408)!;
+        var adjuvant = AllItemsData.Instance.GetItemInfo(409) ?? stone;
+        var reward = new CmdShowCompensationConfirmDialog.CompensationInfo("dialog/weekquesttitle", "Three shifts at the café", Texts.Get("weekly_quest_complete"), [adjuvant, stone], [1, 2], null, null);
+        Presenter()!.ExecuteCommand(new CmdShowCompensationConfirmDialog(reward, isNextAction: false));
+        tour.Until(Condition.Shown(CompensationConfirmDialog.BTN), 5)
+            .Step(20)
+            .Shot("weekly-reward")
+            .Back()
+            .Until(Condition.Gone(CompensationConfirmDialog.BTN), 5);
 
         // The part-time scene of its own, which a notice may point to.
         ApplicationContext.Instance.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(SceneFactory.ArbeitScene, transition: "Fade")));

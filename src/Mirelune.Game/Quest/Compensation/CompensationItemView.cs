@@ -4,17 +4,15 @@ using Mirelune.Game.Framework.Views;
 using Mirelune.Game.UI.Widgets;
 using SkiaSharp;
 
-namespace Mirelune.Game.Work;
+namespace Mirelune.Game.Quest.Compensation;
 
-/// <summary>One reward cell: a coloured frame, the item's picture in it and its name and count below.</summary>
+/// <summary>One reward cell: a frame, the item's picture in it and its name and count just below the frame.</summary>
 public sealed class CompensationItemView : View
 {
     public const string FRAME = "CompensationItemViewFrame";
     public const string IMAGE = "CompensationItemViewImage";
     public const string NAME = "CompensationItemViewName";
 
-    private static readonly TextMeshViewInfo _nameFormat =
-        new(18, UIHelper.TEXT_COLOR_INK, TextAlign.Center, TextMeshViewInfo.Rect(0, -98, 176, 50), bold: true, wordWrap: true);
 
     private ImageView? _frame;
     private ImageView? _img;
@@ -29,7 +27,9 @@ public sealed class CompensationItemView : View
         _frame = Node.AddImage(defaultFrame, name: FRAME);
         _img = Node.AddImage(null, name: IMAGE);
         _img.SetVisible(false);
-        _name = Node.AddText("", _nameFormat, name: NAME);
+        var below = -((defaultFrame?.Size.Y ?? 130) / 2) - 33;
+        var format = new TextMeshViewInfo(18, UIHelper.TEXT_COLOR_INK, TextAlign.Center, TextMeshViewInfo.Rect(0, below, 176, 50), bold: true, wordWrap: true);
+        _name = Node.AddText("", format, name: NAME);
         return this;
     }
 
