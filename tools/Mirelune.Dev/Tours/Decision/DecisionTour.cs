@@ -56,7 +56,7 @@ internal static class DecisionTour
         GameEngine.Instance.ShowCareerDecision();
         tour.Until(Condition.That("the decision scene", _ => Presenter<SelectScenePresenter>() is { IsStarted: true }), 20)
             .Until(Condition.Shown(Texts.Get("start_career_message_0")), 10)
-            .Step(90)
+            .Step(200)
             .Shot("the-blank-form");
         ReadOn(tour, Texts.Get("career_1")).Step(30).Shot("the-choice");
         var offered = Presenter<SelectScenePresenter>()!.Menu!.Items.Count;
