@@ -16,7 +16,8 @@ namespace Mirelune.Dev.Tours.Decision;
 /// <summary>
 /// The career decision of the third year, from a game at the decision day with the entrance exam
 /// passed: the flow opens the decision scene, its lines are read by taps, a top college is chosen,
-/// and the player's last words end the scene with the choice in the event history.
+/// and the player's last words end the scene with the choice in the event history. Then a lunch
+/// break spent napping, and the confession's opening lines and menu.
 /// </summary>
 internal static class DecisionTour
 {
@@ -79,17 +80,33 @@ internal static class DecisionTour
         {
             throw tour.Fail("the chosen road should be kept in the event history");
         }
+
+        // The other two decisions, opened as the flow opens them: a lunch break spent napping, and the confession's menu.
+        PlayerStatusManager.Instance.condition = 60;
+        GameEngine.Instance.MoveToOtherScene(GameEngine.SelectScene, new Dictionary<string, object> { ["bgId"] = "00009", ["selectMenuType"] = DecisionMenus.TYPE_LUNCH_TIME }, "WaitAndGo", false);
+        tour.Until(Condition.That("the lunch break", _ => Presenter<SelectScenePresenter>() is { IsStarted: true, HasLeft: false }), 20);
+        ReadOn(tour, Texts.Get("goto_sleep")).Step(30).Shot("lunch-break");
+        tour.Tap(Texts.Get("goto_sleep")).Until(Condition.Shown(Texts.Get("selected_sleep")), 5);
+        ReadOn(tour, "never shown").Until(Condition.That("the nap to end the lunch break", _ => Presenter<SelectScenePresenter>() is { HasLeft: true }), 5);
+        if (PlayerStatusManager.Instance.condition != 65)
+        {
+            throw tour.Fail("a nap should restore five condition, not leave " + PlayerStatusManager.Instance.condition);
+        }
+
+        GameEngine.Instance.ShowConfessionEvent();
+        tour.Until(Condition.That("the confession", _ => Presenter<SelectScenePresenter>() is { IsStarted: true, HasLeft: false }), 20);
+        ReadOn(tour, "Rosalind").Step(30).Shot("the-confession");
     }
 
     /// <summary>Taps the message window, as a reader would, until a text shows.</summary>
     private static TourDriver ReadOn(TourDriver tour, string text)
     {
-        for (var taps = 0; taps < 12 && !Condition.Shown(text).Holds(tour.Host); taps++)
+        for (var taps = 0; taps < 20 && !Condition.Shown(text).Holds(tour.Host) && Presenter<SelectScenePresenter>() is { HasLeft: false }; taps++)
         {
             tour.Tap("ScriptWindowView").Step(40);
         }
 
-        return tour.Until(Condition.Shown(text), 2);
+        return Presenter<SelectScenePresenter>() is { HasLeft: true } ? tour : tour.Until(Condition.Shown(text), 2);
     }
 
     private static T? Presenter<T>()
