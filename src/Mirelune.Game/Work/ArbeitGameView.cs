@@ -33,8 +33,6 @@ public sealed class ArbeitGameView : View
 
     public string CountText => _text?.GetText() ?? "";
 
-    public int ShownPicture => _currentValue;
-
     public ArbeitGameView Create(IReadOnlyList<Sprite> imgs)
     {
         _imgs = imgs ?? [];

@@ -30,13 +30,9 @@ public sealed class ArbeitStartDialog : Dialog
 
     public ArbeitStartView? StartView => _startView;
 
-    public ArbeitStartMotionView? MotionView => _startMotionView;
-
     public ArbeitGameView? GameView => _gameView;
 
     public ArbeitResultDialog? ResultDialog => _resultDialog;
-
-    public bool IsBandShown => _bg?.Node.ActiveSelf == true;
 
     public void SetButtonEvent(Action<ButtonData>? handler) => _buttonEvent = handler;
 
@@ -91,8 +87,6 @@ public sealed class ArbeitStartDialog : Dialog
         _resultDialog?.SetVisible(true);
         _resultDialog?.SetConfirm(obtain, bonus);
     }
-
-    public void HideResultDialog() => _resultDialog?.SetVisible(false);
 
     public string? GetResultDialogType() => _resultDialog?.type;
 

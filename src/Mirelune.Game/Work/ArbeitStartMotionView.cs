@@ -16,9 +16,6 @@ public sealed class ArbeitStartMotionView : View
     private Tween? _tweener;
     private float _motionFrame;
 
-    /// <summary>The frame on screen, 0 first.</summary>
-    public int ShownFrame { get; private set; }
-
     public ArbeitStartMotionView Create(IReadOnlyList<Sprite> pack)
     {
         _imgPack = pack ?? [];
@@ -48,7 +45,7 @@ public sealed class ArbeitStartMotionView : View
             return;
         }
 
-        ShownFrame = Math.Clamp((int)_motionFrame, 0, _imgPack.Count - 1);
-        _img?.SetImage(_imgPack[ShownFrame]);
+        // The counter ends on the number of frames, which shows the last one.
+        _img?.SetImage(_imgPack[Math.Clamp((int)_motionFrame, 0, _imgPack.Count - 1)]);
     }
 }

@@ -45,12 +45,6 @@ public sealed class CmdShowArbeitStartDialog(string commandId, bool? enableAds =
     private bool _isSuccessToday;
     private bool _started;
 
-    public ArbeitStartDialog? Dialog => _dialog;
-
-    public ArbeitWage Wage => _wage;
-
-    public IReadOnlyList<ObtainItem> ObtainItems => _obtainItems;
-
     public override void Execute()
     {
         _manager = Dialogs;
@@ -212,7 +206,7 @@ public sealed class CmdShowArbeitStartDialog(string commandId, bool? enableAds =
                 _manager?.Close(DialogIds.ArbeitStartDialog, null);
                 Scene.SendNotification(new GameNotification(GameNotification.NEXT_PHASE));
                 break;
-            case (ArbeitResultDialog.TYPE_AD, 0) when enableAds ?? _info.enableADS:
+            case (ArbeitResultDialog.TYPE_AD, 0) when _info.enableADS:
                 WorkAdverts.Show(GameHost.Current, watched =>
                 {
                     if (watched)

@@ -25,8 +25,6 @@ public sealed class CmdShowCompensationConfirmDialog(CmdShowCompensationConfirmD
     private CommonResourceLoader? _loader;
     private DialogManager? _manager;
 
-    public CompensationConfirmDialog? Dialog { get; private set; }
-
     public override void Execute()
     {
         _manager = Dialogs;
@@ -78,7 +76,6 @@ public sealed class CmdShowCompensationConfirmDialog(CmdShowCompensationConfirmD
             return;
         }
 
-        Dialog = dialog;
         dialog.SetButtonEvent(OnButtonEvent);
         dialog.SetSubTitle(compensationInfo.subTitle, compensationInfo.completeString);
         dialog.SetItemInfo([.. compensationInfo.itemInfos.Select((item, i) => new CompensationItemInfo(
@@ -114,7 +111,6 @@ public sealed class CmdShowCompensationConfirmDialog(CmdShowCompensationConfirmD
         _manager!.DialogManagerEvent -= OnCloseDialog;
         _loader?.Dispose();
         _loader = null;
-        Dialog = null;
     }
 
     /// <summary>What a reward confirmation shows; the rewards were granted before it opens.</summary>

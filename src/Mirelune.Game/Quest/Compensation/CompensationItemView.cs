@@ -20,8 +20,6 @@ public sealed class CompensationItemView : View
 
     public string Name => _name?.GetText() ?? "";
 
-    public Sprite? Picture => _img?.GetSprite();
-
     public CompensationItemView Create(Sprite? defaultFrame)
     {
         _frame = Node.AddImage(defaultFrame, name: FRAME);
