@@ -4,6 +4,7 @@ using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Quest;
 using Mirelune.Game.Quest.Compensation;
+using Mirelune.Game.Status;
 using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.Tests.Framework.Fixtures;
 using Mirelune.Game.Tests.Home;
@@ -54,5 +55,22 @@ public sealed class CompensationConfirmTests
 
         // Nothing more is due, so the home scene moved on to this week's missions.
         Assert.Equal(CalendarManager.Instance.overWeek, WeeklyQuestManager.Instance.progressInfos?.week);
+    }
+
+    [Fact]
+    public void A_monday_morning_at_home_starts_the_new_week_and_lets_the_heroines_be_asked_out_again()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_MORNING, holiday: false, new CompensationRegistration());
+        HeroineStatusManager.Instance.AddHeroineConnection("01");
+        var rosalind = HeroineStatusManager.Instance.GetHeroineInfo("01")!;
+        rosalind.StateInfo.HasBeenSuggestedDate = true;
+        Assert.Null(WeeklyQuestManager.Instance.progressInfos);
+
+        CalendarManager.Instance.SetDate(4, 6, 2026, new TodayInfo(0, 2026, 4, 6, 1, null, false));
+        game.Host.Scenes.Load(Game.Home.IdleSceneContext.SceneName);
+        game.Until(() => WeeklyQuestManager.Instance.progressInfos is not null);
+
+        Assert.Equal(CalendarManager.Instance.overWeek, WeeklyQuestManager.Instance.progressInfos!.week);
+        Assert.False(rosalind.StateInfo.HasBeenSuggestedDate);
     }
 }
