@@ -1,4 +1,5 @@
 using Mirelune.Dev.Tours.Battle;
+using Mirelune.Dev.Tours.Decision;
 using Mirelune.Dev.Tours.Decorations;
 using Mirelune.Dev.Tours.EngineScene;
 using Mirelune.Dev.Tours.EventCommands;
@@ -11,6 +12,7 @@ using Mirelune.Dev.Tours.NetworkErrors;
 using Mirelune.Dev.Tours.SimpleEvents;
 using Mirelune.Dev.Tours.Transitions;
 using Mirelune.Dev.Tours.WidgetScene;
+using Mirelune.Dev.Tours.Work;
 
 namespace Mirelune.Dev.Tours;
 
@@ -34,5 +36,7 @@ public static class TourTable
         ExamTour.Tour,
         EntranceExamTour.Tour,
         BattleTour.Tour,
+        WorkTour.Tour,
+        DecisionTour.Tour,
     ];
 }
