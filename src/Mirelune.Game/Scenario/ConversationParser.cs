@@ -16,6 +16,7 @@ public abstract class ConversationParser
     private AssetLoader? _loader;
     private bool _bundleAsked;
     private readonly SortedSet<string> _missingKeys = new(StringComparer.Ordinal);
+    private Func<string, string, string?>? _readFile;
 
     protected SimpleScriptHelper scriptHelper { get; private set; } = new();
 
@@ -54,9 +55,33 @@ public abstract class ConversationParser
     {
     }
 
+    /// <summary>
+    /// Reads the reader's files at once through <paramref name="read"/> (folder, file name) instead of
+    /// from the bundle: tests and the content check drive the readers over the source files so.
+    /// </summary>
+    public void LoadFrom(Func<string, string, string?> read)
+    {
+        _readFile = read;
+        try
+        {
+            OnReadyToLoadXML();
+        }
+        finally
+        {
+            _readFile = null;
+        }
+    }
+
     /// <summary>Starts loading folder/id (the id lower-cased in the path); the text is kept under the id as given.</summary>
     protected void LoadXML(string folder, string id)
     {
+        if (_readFile is { } read)
+        {
+            loadedScripts[id] = read(folder, id.ToLowerInvariant() + ".xml") ?? "";
+            OnLoadedXML(id);
+            return;
+        }
+
         var path = AssetPath.GetSceneScriptPath(folder, id.ToLowerInvariant());
         if (_loader is null)
         {
