@@ -150,7 +150,8 @@ public sealed class IdleConversation : ConversationParser
         return this;
     }
 
-    private void Say(string key) => AddKey(key, CharacterID.PLAYER);
+    // A line without a name of its own clears the one an earlier line was read with.
+    private void Say(string key) => AddKeyWithName(key, CharacterID.PLAYER, "");
 
     private void AddSentNotices() =>
         AddMessageNotices("send_message_", static (phone, id) => phone.GetOnGoingInfo(id) is not null && phone.GetMessageInfo(id) is null);
