@@ -12,7 +12,7 @@ internal static class ConversationFiles
         var reader = new T();
         reader.LoadFrom((folder, file) =>
         {
-            var own = overrides.FirstOrDefault(o => o.File + ".xml" == file);
+            var own = overrides.FirstOrDefault(o => o.File.ToLowerInvariant() + ".xml" == file);
             if (own.Text is not null)
             {
                 return own.Text;
