@@ -40,6 +40,10 @@ public static class IdleDayKeys
         "mireShop", "convenienceStore", "residentialstreet",
     };
 
+    /// <summary>Every day name whose lines differ from an ordinary day's.</summary>
+    public static IEnumerable<string> NamedDays =>
+        _namedMornings.Concat(_namedSpecialDays).Concat(_vacations).Concat(["new_school_term_0", "new_school_term_1"]).Distinct(StringComparer.Ordinal);
+
     /// <summary>The morning's opening key and the name it is read with; a null name leaves the caller to supply one.</summary>
     public static (string Key, string? Name) MorningKey(string? dayName, int grade) => dayName switch
     {

@@ -170,7 +170,7 @@ public sealed partial class MessageConversation : ConversationParser
 
         var date = DateManager.Instance.GetScheduleByHeroineId(characterId);
         var name = condition >= 3 && date is not null
-            ? MessageKeys.Number(date.Month) + Texts.Get("month") + " " + MessageKeys.Number(date.Day) + Texts.Get("day")
+            ? MessageKeys.Number(date.Month) + Texts.Get("month") + MessageKeys.Number(date.Day) + Texts.Get("day")
             : null;
         AddKeyWithName(key, characterId, name);
         if (HeroineStatusHelper.IsSatisfiedWithCharmingLevel(PlayerStatusManager.Instance.Info, CalendarManager.Instance.grade))

@@ -12,6 +12,12 @@ internal static class ContentAreas
     public const string MessageWindow = "message window";
     public const string HeroineStatus = "heroine status";
     public const string CatalogueCopies = "catalogue copies";
+    public const string HomeLines = "home lines";
+    public const string MessengerLines = "messenger lines";
+    public const string CallLines = "phone-call lines";
+    public const string BoardGameLines = "board-game lines";
+    public const string LunchTimeLines = "lunch-time lines";
+    public const string MapLines = "map and epilogue lines";
 
     private static readonly IReadOnlyDictionary<string, bool> _strict = new Dictionary<string, bool>(StringComparer.Ordinal)
     {
@@ -20,6 +26,12 @@ internal static class ContentAreas
         [MessageWindow] = true,
         [HeroineStatus] = true,
         [CatalogueCopies] = true,
+        [HomeLines] = true,
+        [MessengerLines] = false,
+        [CallLines] = false,
+        [BoardGameLines] = false,
+        [LunchTimeLines] = false,
+        [MapLines] = false,
         [Model("01")] = true,
         [Model("02")] = false,
         [Model("03")] = false,
