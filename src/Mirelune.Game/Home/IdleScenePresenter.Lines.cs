@@ -36,7 +36,32 @@ public sealed partial class IdleScenePresenter
         {
             menu.SelectedItemHandler += OnSelectedItem;
         }
+
+        PhoneManager.Instance.EventCallBack += OnPhoneEvent;
     }
+
+    protected override void OnDispose()
+    {
+        PhoneManager.Instance.EventCallBack -= OnPhoneEvent;
+        base.OnDispose();
+    }
+
+    /// <summary>A message that arrives while the player is at home is noticed at once, in place of what was being said.</summary>
+    private void OnPhoneEvent(string type)
+    {
+        if (type != PhoneManager.RECEIVE_MESSAGE || !IsPhoneEnabled || !_sceneModel.IsLoaded || IsChoosing)
+        {
+            return;
+        }
+
+        if (_sceneModel.GetReceiveMessage() is { Count: > 0 } lines)
+        {
+            StartScript(lines);
+        }
+    }
+
+    /// <summary>The thought a touched command button brings to mind: its refusal when greyed, else its selection.</summary>
+    private string ButtonLine(string id, bool greyed) => _sceneModel.GetSelectedBtn(id, greyed) ?? "";
 
     /// <summary>Morning and evening thoughts play out before their one command shows.</summary>
     private void StartScript(List<HomeLine> lines)

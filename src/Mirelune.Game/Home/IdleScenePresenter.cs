@@ -165,7 +165,7 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
 
         if (button?.grayout == true)
         {
-            _sceneView.SetScript(Texts.Get(_sceneModel.healthStatus > HealthState.TIRED ? "home_line_sick" : "home_line_" + data.Name + "_impossible"));
+            _sceneView.SetScript(ButtonLine(data.Name, greyed: true));
             return;
         }
 
@@ -184,7 +184,7 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
         {
             case CommandID.ACTION:
                 PlayEffect("effect00035");
-                _sceneView.SetScript(Texts.Get("home_line_action"));
+                _sceneView.SetScript(ButtonLine(CommandID.ACTION, greyed: false));
                 OpenStudy(!IsStudyOpen);
                 break;
             case CommandID.REST or CommandID.MATH_AND_SCIENCE or CommandID.EXERCISE or CommandID.FASHION or CommandID.HOBBY or CommandID.ART or CommandID.LITERATURE:
@@ -210,7 +210,7 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
 
     private void RunStudy(string command)
     {
-        _sceneView.SetScript(Texts.Get("home_line_" + command));
+        _sceneView.SetScript(ButtonLine(command, greyed: false));
         switch (IdleSceneModel.IsExecuteCommand(command))
         {
             case ActingPowerVerdict.Explain:
@@ -234,7 +234,7 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
 
         if (data.UserParam is not ParameterCloseInfo { Applied: true } close)
         {
-            _sceneView.SetScript(Texts.Get("home_line_action"));
+            _sceneView.SetScript(ButtonLine(CommandID.ACTION, greyed: false));
             return;
         }
 

@@ -4,7 +4,9 @@ using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Home;
+using Mirelune.Game.Phone;
 using Mirelune.Game.Status;
+using Mirelune.Game.Status.Rules;
 using Mirelune.Game.UI.Message;
 using Mirelune.Game.UI.Widgets;
 
@@ -78,6 +80,24 @@ public sealed class HomeLinesTests
         model.GrantPiDayBonus();
 
         Assert.Equal(before + 1, Literature());
+    }
+
+    [Fact]
+    public void A_message_arriving_at_home_is_noticed_at_once_and_a_greyed_command_says_why()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_AFTERNOON_COMMNAD, holiday: true, prepare: () =>
+        {
+            HeroineStatusManager.Instance.AddHeroineConnection("02");
+            PlayerStatusManager.Instance.healthState = HealthState.SICK;
+        });
+
+        PhoneManager.Instance.SendMessage("02", "generalFromHeroine", 0, DayPhase.PHASE_AFTERNOON_COMMNAD);
+        game.Host.Step();
+        Assert.StartsWith("My phone buzzes. Juno.", game.Line, StringComparison.Ordinal);
+
+        game.Tap("action").Tap("art");
+        Assert.Equal("I feel awful. I should rest before anything else.", game.Line);
+        Assert.Null(game.TopDialog);
     }
 
     private static int Literature() => PlayerStatusManager.Instance.Info.LiteratureLevel;

@@ -50,7 +50,7 @@ public sealed class HomeSceneFlowTests
 
         Assert.Equal(before, PlayerStatusManager.Instance.Info.ActingPower);
         Assert.Empty(game.Sent);
-        Assert.Equal("What should I study?", game.Line);
+        Assert.Equal("What should I study this morning?", game.Line);
     }
 
     [Fact]
