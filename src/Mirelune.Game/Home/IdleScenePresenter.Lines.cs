@@ -77,7 +77,8 @@ public sealed partial class IdleScenePresenter
     /// <summary>A tap on the window shows the next line; when they have run out, the phase goes on.</summary>
     private void OnTouchScriptWindow()
     {
-        if (IsChoosing)
+        // Until the lines are read there is nothing to have run out of.
+        if (IsChoosing || !_sceneModel.IsLoaded)
         {
             return;
         }
