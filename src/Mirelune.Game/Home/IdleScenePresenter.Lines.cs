@@ -205,7 +205,7 @@ public sealed partial class IdleScenePresenter
             menu.SetVisible(false);
         }
 
-        _sceneView.GetViewByName(V.DIM)?.SetVisible(false);
+        _sceneView.HideDim();
     }
 
     /// <summary>The phone rings with the date's alarm; the heroine's waiting message is read with it.</summary>

@@ -55,6 +55,7 @@ public sealed class IdleSceneView : SceneView
     };
 
     private Node? _canvas;
+    private int _dimIndex = -1;
 
     public HomeCommandMenu Menu { get; private set; } = new(null, null, null, null);
 
@@ -213,8 +214,29 @@ public sealed class IdleSceneView : SceneView
             return;
         }
 
+        if (_dimIndex < 0)
+        {
+            _dimIndex = dim.Node.SiblingIndex;
+        }
+
         dim.SetVisible(true);
         dim.Node.SetSiblingIndex(Math.Max(0, front.Node.SiblingIndex - (dim.Node.SiblingIndex < front.Node.SiblingIndex ? 1 : 0)));
+    }
+
+    /// <summary>Hides the dim and puts it back under the study ring, where the menus expect it.</summary>
+    public void HideDim()
+    {
+        if (GetViewByName(DIM) is not { } dim)
+        {
+            return;
+        }
+
+        dim.SetVisible(false);
+        if (_dimIndex >= 0)
+        {
+            dim.Node.SetSiblingIndex(_dimIndex);
+            _dimIndex = -1;
+        }
     }
 
     private static Sprite? Ui(string name) => GameHost.Current.Assets?.LoadSprite(UIAssets.Bundle, "Assets/bundles/ui/" + name + ".png");
