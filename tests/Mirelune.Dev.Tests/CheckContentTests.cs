@@ -58,7 +58,13 @@ public sealed class CheckContentTests : IDisposable
         Assert.Contains("module:Assets/bundles/image/module/script_window.png: error: missing from the bake (message window)", lines);
         Assert.Contains("itemsinfo:Assets/bundles/server/itemsinfo/items.json: error: missing from the bake (catalogue copies)", lines);
         Assert.Contains("resources:items/kr/all-items.json: error: missing from the bake (catalogue copies)", lines);
-        Assert.Matches($@"^check-content: {ContentChecks.All.Count} checks, \d+ errors, 2 warnings$", lines[^1]);
+
+        // Without home scripts every home line the reader asks for is missing; the six readers of
+        // screens still being made and the map readers warn once each instead.
+        Assert.Contains("content/scenescripts/idle/ (IdleConversation): error: expected the key \"beforestart\" that the reader asks for; found none", lines);
+        Assert.Contains("content/scenescripts/idle/multidate.xml: error: expected the \"who\" menu with four choices (the three heroines, then none); found 0", lines);
+        Assert.Single(lines, l => l.StartsWith("content/scenescripts/messenger/ (MessageConversation): warning:", StringComparison.Ordinal));
+        Assert.Matches($@"^check-content: {ContentChecks.All.Count} checks, \d+ errors, 9 warnings$", lines[^1]);
     }
 
     [Fact]

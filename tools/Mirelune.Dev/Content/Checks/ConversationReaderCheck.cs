@@ -87,7 +87,7 @@ internal sealed class ConversationReaderCheck : IContentCheck
         var count = menu is null ? 0 : Enumerable.Range(0, 4).Count(i => menu.Attribute("selectText" + i) is not null && menu.Attribute("selectParam" + i) is not null);
         if (count < 4)
         {
-            report.Error("scenescripts/idle/multidate.xml", $"expected the \"who\" menu with four choices (the three heroines, then none); found {count}");
+            report.Error("content/scenescripts/idle/multidate.xml", $"expected the \"who\" menu with four choices (the three heroines, then none); found {count}");
         }
     }
 
