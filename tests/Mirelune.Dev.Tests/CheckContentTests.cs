@@ -59,12 +59,12 @@ public sealed class CheckContentTests : IDisposable
         Assert.Contains("itemsinfo:Assets/bundles/server/itemsinfo/items.json: error: missing from the bake (catalogue copies)", lines);
         Assert.Contains("resources:items/kr/all-items.json: error: missing from the bake (catalogue copies)", lines);
 
-        // Without home scripts every home line the reader asks for is missing; the six readers of
-        // screens still being made and the map readers warn once each instead.
+        // Without scripts every home, call and board-game line is missing; the five readers of
+        // screens whose lines are still being written warn once each instead.
         Assert.Contains("content/scenescripts/idle/ (IdleConversation): error: expected the key \"beforestart\" that the reader asks for; found none", lines);
         Assert.Contains("content/scenescripts/idle/multidate.xml: error: expected the \"who\" menu with four choices (the three heroines, then none); found 0", lines);
         Assert.Single(lines, l => l.StartsWith("content/scenescripts/messenger/ (MessageConversation): warning:", StringComparison.Ordinal));
-        Assert.Matches($@"^check-content: {ContentChecks.All.Count} checks, \d+ errors, 9 warnings$", lines[^1]);
+        Assert.Matches($@"^check-content: {ContentChecks.All.Count} checks, \d+ errors, 7 warnings$", lines[^1]);
     }
 
     [Fact]
