@@ -63,6 +63,15 @@ public sealed partial class IdleScenePresenter
     /// <summary>The thought a touched command button brings to mind: its refusal when greyed, else its selection.</summary>
     private string ButtonLine(string id, bool greyed) => _sceneModel.GetSelectedBtn(id, greyed) ?? "";
 
+    // The scripts may arrive after the player has already left the scene.
+    private void OnLinesLoaded()
+    {
+        if (!_sceneView.Node.IsDestroying && !_sceneView.Node.IsDestroyed)
+        {
+            StartScript(_sceneModel.InitText());
+        }
+    }
+
     /// <summary>Morning and evening thoughts play out before their one command shows.</summary>
     private void StartScript(List<HomeLine> lines)
     {

@@ -89,7 +89,7 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
         }
 
         InstallChoiceMenu();
-        _sceneModel.Initialize(this, () => StartScript(_sceneModel.InitText()));
+        _sceneModel.Initialize(this, OnLinesLoaded);
         _sceneView.UseTouchEvent = true;
         base.OnViewCreated(data);
     }
