@@ -1,11 +1,9 @@
-using System.Globalization;
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Events;
 using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Areas;
-using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Phone;
 using Mirelune.Game.Status;
@@ -29,8 +27,12 @@ public enum ActingPowerVerdict
 /// The home scene's model. It keeps almost nothing of its own: it reads the day, its phase and the
 /// player's health from the state managers, and decides what the phase offers.
 /// </summary>
-public sealed class IdleSceneModel : SceneModel
+public sealed partial class IdleSceneModel : SceneModel
 {
+    /// <summary>The data keys of a menu choice: the appointment of a date, the cost of a vacation.</summary>
+    public const string MENU_DATE_INFO = "dateInfo";
+    public const string MENU_MIRE = "mire";
+
     /// <summary>The Mire the four vacation choices cost, in menu order.</summary>
     public static readonly int[] VACATION_SPENT_MIRE_ARR = [25000, 50000, 100000, 0];
 
@@ -72,30 +74,6 @@ public sealed class IdleSceneModel : SceneModel
 
     public bool isPIDay { get; private set; }
 
-    /// <summary>
-    /// The lines of the phase. The home conversation's scripts give them; until they are read, the
-    /// phase's own thought stands alone. The morning of pi day arms the day's bonus once a grade.
-    /// </summary>
-    public List<HomeLine> InitText()
-    {
-        Pending.Feature("home conversation: the lines of the phase");
-        if (dayPhase == DayPhase.PHASE_MORNING && IsPiDayToday())
-        {
-            isPIDay = true;
-        }
-
-        return dayPhase is >= DayPhase.PHASE_BEFORE_START and <= DayPhase.PHASE_EVENING
-            ? [HomeLine.Say(Texts.Get("home_line_phase_" + (dayPhase + 1).ToString(CultureInfo.InvariantCulture)))]
-            : [];
-    }
-
-    /// <summary>Every parameter one level up, once in each grade.</summary>
-    public static void GrantPiDayBonus()
-    {
-        PlayerStatusManager.Instance.UpdateLevel(ParameterID.ALL, 1);
-        EventHistoryManager.Instance.SetPiDayEventInfo(CalendarManager.Instance.grade, 1);
-    }
-
     public HomeCommandMenu GetCommandMenu() => HomeCommandMenu.For(dayPhase, today.IsHoliday, today.DayName);
 
     private static bool IsPiDayToday()
@@ -115,11 +93,6 @@ public sealed class IdleSceneModel : SceneModel
 
         return dayPhase != DayPhase.PHASE_MORNING_COMMAND || today.DayName is not { } name || !_noHealthEventInMorning.Contains(name);
     }
-
-    /// <summary>The four vacation choices, each with its cost.</summary>
-    public static List<(string Text, int Mire)> GetVacationSelectMenuInfo() =>
-        [.. VACATION_SPENT_MIRE_ARR.Select(static (mire, i) =>
-            (string.Format(CultureInfo.CurrentCulture, Texts.Get("idle_arrive_select_" + i.ToString(CultureInfo.InvariantCulture)), mire.ToString("n0", CultureInfo.CurrentCulture)), mire))];
 
     /// <summary>
     /// Whether a heroine calls as the phase begins. Only a phone the player can reach may ring: a call

@@ -28,7 +28,7 @@ namespace Mirelune.Game.Home;
 /// Runs the home scene: the phase's line, the command menu and its study ring, the heroine and
 /// phone buttons, and the moves that hand the day on to the game flow.
 /// </summary>
-public sealed class IdleScenePresenter : BaseScenePresenter
+public sealed partial class IdleScenePresenter : BaseScenePresenter
 {
     private IdleSceneModel _sceneModel = null!;
     private V _sceneView = null!;
@@ -47,11 +47,7 @@ public sealed class IdleScenePresenter : BaseScenePresenter
         _sceneModel = (IdleSceneModel)GetSceneModel()!;
         _sceneView = (V)GetSceneView()!;
         _menu = _sceneModel.GetCommandMenu();
-        _linePlayer = new HomeLinePlayer(
-            text => _sceneView.SetScript(text),
-            sound => PlayEffect(sound),
-            _ => Pending.Feature("home conversation: the date menu"),
-            IdleSceneModel.GrantPiDayBonus);
+        _linePlayer = CreateLinePlayer();
         _sceneView.Initialize(_menu);
     }
 
@@ -103,7 +99,8 @@ public sealed class IdleScenePresenter : BaseScenePresenter
             _sceneModel.HasCallFromHeroine(IsPhoneEnabled);
         }
 
-        StartScript(_sceneModel.InitText());
+        InstallChoiceMenu();
+        _sceneModel.Initialize(this, OnLinesLoaded);
         _sceneView.UseTouchEvent = true;
         base.OnViewCreated(data);
     }
@@ -179,7 +176,7 @@ public sealed class IdleScenePresenter : BaseScenePresenter
 
         if (button?.grayout == true)
         {
-            _sceneView.SetScript(Texts.Get(_sceneModel.healthStatus > HealthState.TIRED ? "home_line_sick" : "home_line_" + data.Name + "_impossible"));
+            _sceneView.SetScript(ButtonLine(data.Name, greyed: true));
             return;
         }
 
@@ -198,7 +195,7 @@ public sealed class IdleScenePresenter : BaseScenePresenter
         {
             case CommandID.ACTION:
                 PlayEffect("effect00035");
-                _sceneView.SetScript(Texts.Get("home_line_action"));
+                _sceneView.SetScript(ButtonLine(CommandID.ACTION, greyed: false));
                 OpenStudy(!IsStudyOpen);
                 break;
             case CommandID.REST or CommandID.MATH_AND_SCIENCE or CommandID.EXERCISE or CommandID.FASHION or CommandID.HOBBY or CommandID.ART or CommandID.LITERATURE:
@@ -231,7 +228,7 @@ public sealed class IdleScenePresenter : BaseScenePresenter
 
     private void RunStudy(string command)
     {
-        _sceneView.SetScript(Texts.Get("home_line_" + command));
+        _sceneView.SetScript(ButtonLine(command, greyed: false));
         if (!CheckActingPower(command))
         {
             return;
@@ -304,7 +301,7 @@ public sealed class IdleScenePresenter : BaseScenePresenter
 
         if (data.UserParam is not ParameterCloseInfo { Applied: true } close)
         {
-            _sceneView.SetScript(Texts.Get("home_line_action"));
+            _sceneView.SetScript(ButtonLine(CommandID.ACTION, greyed: false));
             return;
         }
 
@@ -376,48 +373,11 @@ public sealed class IdleScenePresenter : BaseScenePresenter
         _sceneView.GetViewByName(V.MAIN_COMMAND_VIEW)?.SetVisible(!open);
     }
 
-    /// <summary>Morning and evening thoughts play out before their one command shows.</summary>
-    private void StartScript(List<HomeLine> lines)
-    {
-        if (_sceneModel.dayPhase is DayPhase.PHASE_MORNING or DayPhase.PHASE_EVENING)
-        {
-            _sceneView.GetViewByName(V.MAIN_COMMAND_VIEW)?.SetVisible(false);
-        }
-
-        _linePlayer.StartScript(lines, _sceneModel.isPIDay);
-    }
-
     protected override void OnViewTouched(TouchData data)
     {
         if (data.Status == TouchStatus.Release && IsOnScriptWindow(Host.Input.HitTest(data.Position)))
         {
             OnTouchScriptWindow();
-        }
-    }
-
-    /// <summary>A tap on the window shows the next line; when they have run out, the phase goes on.</summary>
-    private void OnTouchScriptWindow()
-    {
-        if (_linePlayer.NextScript())
-        {
-            return;
-        }
-
-        switch (_sceneModel.dayPhase)
-        {
-            case DayPhase.PHASE_AFTER_SCHOOL or DayPhase.PHASE_EVENING:
-            case DayPhase.PHASE_MORNING or DayPhase.PHASE_BEFORE_START when !_sceneModel.today.IsHoliday || (_sceneModel.today.DayName == "entrance_exam" && !Localization.Instance.IsKOR()):
-                _sceneView.GetViewByName(V.MAIN_COMMAND_VIEW)?.SetVisible(true);
-                break;
-            case DayPhase.PHASE_MORNING or DayPhase.PHASE_BEFORE_START when _sceneModel.isVacationRun:
-                Pending.Feature("vacation menu");
-                break;
-            case DayPhase.PHASE_MORNING or DayPhase.PHASE_BEFORE_START when DateManager.Instance.GetTodaySchedules() is not { Count: > 0 }:
-                Notify(GameNotification.NEXT_PHASE);
-                break;
-            case DayPhase.PHASE_MORNING or DayPhase.PHASE_BEFORE_START:
-                Pending.Feature("date alarm on the phone");
-                break;
         }
     }
 

@@ -12,6 +12,7 @@ using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.MainPanel;
 using Mirelune.Game.Status;
+using Mirelune.Game.UI.Message;
 using Mirelune.Game.UI.Widgets;
 using SkiaSharp;
 
@@ -33,6 +34,7 @@ public sealed class IdleSceneView : SceneView
     public const string ACTION_COMMAND_VIEW = "IdleSceneViewActionCommandBtnView";
     public const string MAIN_COMMAND_VIEW = "IdleSceneViewMainCommandBtnView";
     public const string PHONE_BTN = "IdleSceneViewPhoneBtn";
+    public const string DECISION_MENU = "IdleSceneViewDecisionMenu";
     public const string PLAYER_BTN = "playerButtonViewBtn";
 
     /// <summary>The player buttons by index; only the status page is in the game so far.</summary>
@@ -53,6 +55,7 @@ public sealed class IdleSceneView : SceneView
     };
 
     private Node? _canvas;
+    private int _dimIndex = -1;
 
     public HomeCommandMenu Menu { get; private set; } = new(null, null, null, null);
 
@@ -76,6 +79,7 @@ public sealed class IdleSceneView : SceneView
         CreateStudyRing();
         CreateMainMenu();
         CreatePhoneButton();
+        CreateDecisionMenu();
         EventBus.Instance.Publish(ViewEvent.Created);
     }
 
@@ -190,6 +194,49 @@ public sealed class IdleSceneView : SceneView
         me.index = PLAYER_BTN_MY_STATUS;
         me.Node.LocalScale = new Vector3(0.8f, 0.8f, 1);
         AddView(me, PLAYER_BTN);
+    }
+
+    // The date and vacation menus open over everything, with the dim moved in just behind them.
+    private void CreateDecisionMenu()
+    {
+        var menu = UIExtension.CreateView<DecisionMenu>(_canvas!, DECISION_MENU);
+        menu.Node.LocalPosition = new Vector3(0, 40, 0);
+        menu.SetVisible(false);
+        AddView(menu, DECISION_MENU);
+    }
+
+    /// <summary>Puts the dim directly behind <paramref name="front"/>, which then draws over it alone.</summary>
+    public void MoveDimBehind(View front)
+    {
+        ArgumentNullException.ThrowIfNull(front);
+        if (GetViewByName(DIM) is not { } dim)
+        {
+            return;
+        }
+
+        if (_dimIndex < 0)
+        {
+            _dimIndex = dim.Node.SiblingIndex;
+        }
+
+        dim.SetVisible(true);
+        dim.Node.SetSiblingIndex(Math.Max(0, front.Node.SiblingIndex - (dim.Node.SiblingIndex < front.Node.SiblingIndex ? 1 : 0)));
+    }
+
+    /// <summary>Hides the dim and puts it back under the study ring, where the menus expect it.</summary>
+    public void HideDim()
+    {
+        if (GetViewByName(DIM) is not { } dim)
+        {
+            return;
+        }
+
+        dim.SetVisible(false);
+        if (_dimIndex >= 0)
+        {
+            dim.Node.SetSiblingIndex(_dimIndex);
+            _dimIndex = -1;
+        }
     }
 
     private static Sprite? Ui(string name) => GameHost.Current.Assets?.LoadSprite(UIAssets.Bundle, "Assets/bundles/ui/" + name + ".png");

@@ -15,6 +15,8 @@ public abstract class ConversationParser
     private Action? _onLoaded;
     private AssetLoader? _loader;
     private bool _bundleAsked;
+    private readonly SortedSet<string> _missingKeys = new(StringComparer.Ordinal);
+    private Func<string, string, string?>? _readFile;
 
     protected SimpleScriptHelper scriptHelper { get; private set; } = new();
 
@@ -53,9 +55,33 @@ public abstract class ConversationParser
     {
     }
 
+    /// <summary>
+    /// Reads the reader's files at once through <paramref name="read"/> (folder, file name) instead of
+    /// from the bundle: tests and the content check drive the readers over the source files so.
+    /// </summary>
+    public void LoadFrom(Func<string, string, string?> read)
+    {
+        _readFile = read;
+        try
+        {
+            OnReadyToLoadXML();
+        }
+        finally
+        {
+            _readFile = null;
+        }
+    }
+
     /// <summary>Starts loading folder/id (the id lower-cased in the path); the text is kept under the id as given.</summary>
     protected void LoadXML(string folder, string id)
     {
+        if (_readFile is { } read)
+        {
+            loadedScripts[id] = read(folder, id.ToLowerInvariant() + ".xml") ?? "";
+            OnLoadedXML(id);
+            return;
+        }
+
         var path = AssetPath.GetSceneScriptPath(folder, id.ToLowerInvariant());
         if (_loader is null)
         {
@@ -92,7 +118,25 @@ public abstract class ConversationParser
     }
 
     /// <summary>Appends the commands of a key, when some parsed file had it.</summary>
-    public void AddKey(string key, string? targetId) => AddSimpleScriptByXmlNodes(scriptNodeMap.GetValueOrDefault(key), targetId);
+    public void AddKey(string key, string? targetId) => AddKeyWithName(key, targetId, null);
+
+    /// <summary>
+    /// Every key this reader asked for that no parsed file had. A missing key adds nothing in play;
+    /// the content check drives the readers over the real files and reports what ends up here.
+    /// </summary>
+    public IReadOnlyCollection<string> MissingKeys => _missingKeys;
+
+    /// <summary>Whether some parsed file had the key; a miss is remembered in <see cref="MissingKeys"/>.</summary>
+    public bool HasKey(string key)
+    {
+        if (scriptNodeMap.ContainsKey(key))
+        {
+            return true;
+        }
+
+        _missingKeys.Add(key);
+        return false;
+    }
 
     public void AddSimpleScript(SimpleScript? record)
     {
@@ -115,8 +159,13 @@ public abstract class ConversationParser
         [.. (scriptlist ?? []).Where(static s => s.action == SimpleScript.ACTION_MESSAGE).Select(static s => new ConversationInfo(s.targetId, s.message, s.soundId, ""))];
 
     /// <summary>Appends the commands of a key, when some parsed file had it, with a text for PREPROCESSED_NAME.</summary>
-    public void AddKeyWithName(string key, string? targetId, string? preprocessedName) =>
-        AddSimpleScriptByXmlNodesWithName(scriptNodeMap.GetValueOrDefault(key), targetId, preprocessedName);
+    public void AddKeyWithName(string key, string? targetId, string? preprocessedName)
+    {
+        if (HasKey(key))
+        {
+            AddSimpleScriptByXmlNodesWithName(scriptNodeMap[key], targetId, preprocessedName);
+        }
+    }
 
     private void OnBundleEvent(string type, string? bundleName, bool success)
     {

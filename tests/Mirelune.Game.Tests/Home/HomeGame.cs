@@ -22,11 +22,11 @@ internal sealed class HomeGame : IAreaRegistration, IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "mirelune-home-" + Guid.NewGuid().ToString("N"));
 
-    public HomeGame(int phase, bool holiday, params IAreaRegistration[] areas)
+    public HomeGame(int phase, bool holiday, string? dayName = null, Action? prepare = null, IAreaRegistration[]? areas = null)
     {
         Host = new GameHost(new HostOptions { DrawsPixels = false, Seed = 5, BundlesFolder = AssetsGame.BakedBundles() });
         Host.OpenStore(_folder);
-        GameRegistry.Install(Host, [new AssetsRegistration(), new HomeRegistration(), .. areas, this]);
+        GameRegistry.Install(Host, [new AssetsRegistration(), new HomeRegistration(), .. areas ?? [], this]);
         BaseResource.Instance.Initialize();
         HeroineStatusManager.Instance.Initialize(loadDefault: true);
         PlayerStatusManager.Instance.Initialize(loadDefault: true);
@@ -34,10 +34,11 @@ internal sealed class HomeGame : IAreaRegistration, IDisposable
         var calendar = CalendarManager.Instance;
         var (playTime, zeroTime) = CalendarManager.GetInitTimes();
         calendar.Initialize(playTime, zeroTime);
-        calendar.SetDate(4, holiday ? 11 : 8, 2026, new TodayInfo(0, 2026, 4, holiday ? 11 : 8, holiday ? 6 : 3, null, holiday));
+        calendar.SetDate(4, holiday ? 11 : 8, 2026, new TodayInfo(0, 2026, 4, holiday ? 11 : 8, holiday ? 6 : 3, dayName, holiday));
         GameEngine.Instance.SetDayPhase(new DayPhaseInfo(phase));
+        prepare?.Invoke();
         Host.Scenes.Load(IdleSceneContext.SceneName);
-        Until(() => Presenter?.IsStarted == true);
+        Until(() => Presenter?.IsStarted == true && Line.Length > 0);
     }
 
     public GameHost Host { get; }
@@ -66,6 +67,16 @@ internal sealed class HomeGame : IAreaRegistration, IDisposable
     public HomeGame Back()
     {
         Host.Input.Push(new KeyInput(Key.Escape, true));
+        Host.Step();
+        return this;
+    }
+
+    /// <summary>A tap on the message window, where a player taps to read on.</summary>
+    public HomeGame TapWindow()
+    {
+        Host.Input.Push(new PointerInput(PointerPhase.Down, new(360, 1155)));
+        Host.Step();
+        Host.Input.Push(new PointerInput(PointerPhase.Up, new(360, 1155)));
         Host.Step();
         return this;
     }

@@ -50,7 +50,7 @@ public sealed class HomeSceneFlowTests
 
         Assert.Equal(before, PlayerStatusManager.Instance.Info.ActingPower);
         Assert.Empty(game.Sent);
-        Assert.Equal("What should I study?", game.Line);
+        Assert.Equal("What should I study this morning?", game.Line);
     }
 
     [Fact]
@@ -74,10 +74,11 @@ public sealed class HomeSceneFlowTests
         using var game = new HomeGame(DayPhase.PHASE_MORNING, holiday: false);
         Assert.Null(game.Find("gotoSchool"));
 
-        game.Host.Input.Push(new Engine.Input.PointerInput(Engine.Input.PointerPhase.Down, new(360, 1155)));
-        game.Host.Step();
-        game.Host.Input.Push(new Engine.Input.PointerInput(Engine.Input.PointerPhase.Up, new(360, 1155)));
-        game.Host.Step();
+        // The day's name, then a school-morning thought, then the command.
+        Assert.True(game.Line.StartsWith("Wednesday", StringComparison.Ordinal), game.Line);
+        game.TapWindow();
+        Assert.Null(game.Find("gotoSchool"));
+        game.TapWindow();
         Assert.NotNull(game.Find("gotoSchool"));
 
         game.Tap("gotoSchool");

@@ -20,7 +20,7 @@ public sealed class CompensationConfirmTests
     [InlineData(false)]
     public void A_reward_closed_by_ok_or_by_the_back_key_lets_the_home_scene_look_for_the_next(bool byBackKey)
     {
-        using var game = new HomeGame(DayPhase.PHASE_AFTERNOON_COMMNAD, holiday: true, new CompensationRegistration());
+        using var game = new HomeGame(DayPhase.PHASE_AFTERNOON_COMMNAD, holiday: true, areas: [new CompensationRegistration()]);
         AllItemsData.Instance.Initialize(game.Host.Assets!.LoadText("catalogues", "Assets/bundles/catalogues/items.json"));
         var closes = new List<object?>();
         var context = (BaseSceneContext)ApplicationContext.Instance.SceneController.GetSceneContext()!;
@@ -60,7 +60,7 @@ public sealed class CompensationConfirmTests
     [Fact]
     public void A_monday_morning_at_home_starts_the_new_week_and_lets_the_heroines_be_asked_out_again()
     {
-        using var game = new HomeGame(DayPhase.PHASE_MORNING, holiday: false, new CompensationRegistration());
+        using var game = new HomeGame(DayPhase.PHASE_MORNING, holiday: false, areas: [new CompensationRegistration()]);
         HeroineStatusManager.Instance.AddHeroineConnection("01");
         var rosalind = HeroineStatusManager.Instance.GetHeroineInfo("01")!;
         rosalind.StateInfo.HasBeenSuggestedDate = true;

@@ -17,7 +17,7 @@ public sealed class ArbeitWorkTests
 {
     private static HomeGame Home()
     {
-        var game = new HomeGame(DayPhase.PHASE_AFTERNOON_COMMNAD, holiday: true, new WorkRegistration());
+        var game = new HomeGame(DayPhase.PHASE_AFTERNOON_COMMNAD, holiday: true, areas: [new WorkRegistration()]);
         var assets = game.Host.Assets!;
         AllItemsData.Instance.Initialize(assets.LoadText("catalogues", "Assets/bundles/catalogues/items.json"));
         InventoryManager.Instance.Initialize();

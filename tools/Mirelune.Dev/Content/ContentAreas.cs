@@ -13,6 +13,12 @@ internal static class ContentAreas
     public const string HeroineStatus = "heroine status";
     public const string CatalogueCopies = "catalogue copies";
     public const string BattleExams = "battle and exams";
+    public const string HomeLines = "home lines";
+    public const string MessengerLines = "messenger lines";
+    public const string CallLines = "phone-call lines";
+    public const string BoardGameLines = "board-game lines";
+    public const string LunchTimeLines = "lunch-time lines";
+    public const string MapLines = "map and epilogue lines";
 
     private static readonly IReadOnlyDictionary<string, bool> _strict = new Dictionary<string, bool>(StringComparer.Ordinal)
     {
@@ -22,6 +28,12 @@ internal static class ContentAreas
         [HeroineStatus] = true,
         [CatalogueCopies] = true,
         [BattleExams] = true,
+        [HomeLines] = true,
+        [MessengerLines] = false,
+        [CallLines] = true,
+        [BoardGameLines] = true,
+        [LunchTimeLines] = false,
+        [MapLines] = false,
         [Model("01")] = true,
         [Model("02")] = false,
         [Model("03")] = false,

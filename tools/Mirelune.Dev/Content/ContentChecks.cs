@@ -17,5 +17,6 @@ internal static class ContentChecks
         new CatalogueCopyCheck(),
         new ScenarioScriptCheck(),
         new BattleExamsCheck(),
+        new ConversationReaderCheck(),
     ];
 }

@@ -1,4 +1,6 @@
+using System.Globalization;
 using Mirelune.Engine.Hosting;
+using Mirelune.Game.Dates;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Flow.Notifications;
@@ -10,17 +12,19 @@ using Mirelune.Game.Home;
 using Mirelune.Game.Home.Dialogs;
 using Mirelune.Game.Status;
 using Mirelune.Game.Storage.Catalogue;
+using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Dev.Tours.Home;
 
 /// <summary>
-/// The home scene by taps: a school-day morning, the study ring of the morning command phase and a
-/// subject chosen, a holiday afternoon's full menu opened and folded back by the back key, and a
+/// The home scene by taps: a school-day morning's lines, the study ring of the morning command phase
+/// and a subject chosen, a holiday morning with two dates and its choice of who, a vacation morning's
+/// menu of trips, a holiday afternoon's full menu opened and folded back by the back key, and a
 /// heroine button into her status scene.
 /// </summary>
 internal static class HomeTour
 {
-    public static Tour Tour { get; } = new("home", "The home scene: a school-day morning, the study ring and a subject, a holiday's menu and the back key, a heroine button.", Prepare, Walk);
+    public static Tour Tour { get; } = new("home", "The home scene: a school-day morning's lines, the study ring and a subject, two dates and who, a vacation's trips, a holiday's menu and the back key, a heroine button.", Prepare, Walk);
 
     private static void Prepare(GameHost host)
     {
@@ -45,8 +49,12 @@ internal static class HomeTour
 
     private static void Walk(TourDriver tour)
     {
-        tour.Until(Condition.Shown("Morning already. I'd better get ready for school."), 20).Step(30).Shot("school-morning");
+        tour.Until(Condition.That("the morning's first line", static _ => Line().StartsWith("Thursday", StringComparison.Ordinal)), 20).Step(30).Shot("school-morning");
+        tour.Tap(IdleSceneView.SCRIPT_FRAME).Step(10).Shot("school-morning-second-line");
         tour.Tap(IdleSceneView.SCRIPT_FRAME).Until(Condition.Shown("Go to school")).Step(10).Shot("school-morning-command");
+
+        TwoDates(tour);
+        Vacation(tour);
 
         Open(tour.Host, DayPhase.PHASE_MORNING_COMMAND, holiday: false);
         tour.Until(Condition.Shown("Reading"), 20).Step(30).Shot("study-ring");
@@ -86,10 +94,52 @@ internal static class HomeTour
             .Shot("heroine-status");
     }
 
-    private static void Open(GameHost host, int phase, bool holiday)
+    // Saturday with Rosalind and Juno both expecting the player: the lines ask who, and the player stays home.
+    private static void TwoDates(TourDriver tour)
     {
         var calendar = CalendarManager.Instance;
-        calendar.SetDate(4, holiday ? 11 : 9, calendar.year, new TodayInfo(0, calendar.year, 4, holiday ? 11 : 9, holiday ? 6 : 4, null, holiday));
+        DateManager.Instance.makeSchedule("01", "01", 4, 11, calendar.year, DateInfo.FROM_PLAYER);
+        DateManager.Instance.makeSchedule("02", "02", 4, 11, calendar.year, DateInfo.FROM_PLAYER);
+        Open(tour.Host, DayPhase.PHASE_MORNING, holiday: true);
+        tour.Until(Condition.That("the holiday's first line", static _ => Line().Length > 0), 20).Step(30).Shot("holiday-morning");
+        for (var taps = 0; taps < 6 && !Choosing(); taps++)
+        {
+            tour.Tap(IdleSceneView.SCRIPT_FRAME).Step(10);
+        }
+
+        tour.Until(Condition.Shown("Stay home and hide"), 20).Step(30).Shot("date-menu");
+        tour.Tap("Stay home and hide")
+            .Until(Condition.Shown(Texts.Get("idle_cancel_date")))
+            .Step(20)
+            .Shot("date-cancelled");
+        DateManager.Instance.ClearTodaySchedules(-1);
+    }
+
+    // The first morning of the summer holidays, with Mire for the seaside but not for abroad.
+    private static void Vacation(TourDriver tour)
+    {
+        PlayerStatusManager.Instance.mire = 60000;
+        Open(tour.Host, DayPhase.PHASE_MORNING, holiday: true, "summer_vacation");
+        tour.Until(Condition.That("the vacation's first line", static _ => Line().Length > 0), 20).Step(30).Shot("vacation-morning");
+        for (var taps = 0; taps < 6 && !Choosing(); taps++)
+        {
+            tour.Tap(IdleSceneView.SCRIPT_FRAME).Step(10);
+        }
+
+        tour.Until(Condition.Shown(string.Format(CultureInfo.InvariantCulture, Texts.Get("idle_arrive_select_2"), "100,000")), 20).Step(30).Shot("vacation-menu");
+    }
+
+    private static bool Choosing() => Presenter(GameHost.Current)?.IsChoosing == true;
+
+    private static string Line() =>
+        Targets.Find(GameHost.Current, IdleSceneView.SCRIPT_TEXT)
+            .Select(static t => t.Node.GetComponent<TextMeshView>()?.GetText())
+            .FirstOrDefault(static t => t is not null) ?? "";
+
+    private static void Open(GameHost host, int phase, bool holiday, string? dayName = null)
+    {
+        var calendar = CalendarManager.Instance;
+        calendar.SetDate(4, holiday ? 11 : 9, calendar.year, new TodayInfo(0, calendar.year, 4, holiday ? 11 : 9, holiday ? 6 : 4, dayName, holiday));
         GameEngine.Instance.SetDayPhase(new DayPhaseInfo(phase));
         host.Scenes.Load(IdleSceneContext.SceneName);
     }

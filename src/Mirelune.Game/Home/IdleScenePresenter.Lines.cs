@@ -1,0 +1,242 @@
+using Mirelune.Game.Dates;
+using Mirelune.Game.Flow.Calendar;
+using Mirelune.Game.Flow.Notifications;
+using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Phone;
+using Mirelune.Game.Status;
+using Mirelune.Game.Storage.Server;
+using Mirelune.Game.UI.Message;
+using V = Mirelune.Game.Home.IdleSceneView;
+
+namespace Mirelune.Game.Home;
+
+/// <summary>
+/// The phase's lines and what comes when they run out: the phase's command, the next phase, the
+/// day's date, the choice among several dates, or how to spend a vacation.
+/// </summary>
+public sealed partial class IdleScenePresenter
+{
+    private bool _isDateCancel;
+    private bool _isVacationMenu;
+
+    /// <summary>Whether the date or vacation menu is waiting for a choice.</summary>
+    public bool IsChoosing => _sceneView.GetViewByName(V.DECISION_MENU) is DecisionMenu menu && menu.IsVisible();
+
+    private HomeLinePlayer CreateLinePlayer() => new(
+        text => _sceneView.SetScript(HomeLinePlayer.PickVariant(text, Host.Random)),
+        sound => PlayEffect(sound),
+        OpenLineMenu,
+        _sceneModel.GrantPiDayBonus);
+
+    private void InstallChoiceMenu()
+    {
+        if (_sceneView.GetViewByName(V.DECISION_MENU) is DecisionMenu menu)
+        {
+            menu.SelectedItemHandler += OnSelectedItem;
+        }
+
+        PhoneManager.Instance.EventCallBack += OnPhoneEvent;
+    }
+
+    protected override void OnDispose()
+    {
+        PhoneManager.Instance.EventCallBack -= OnPhoneEvent;
+        base.OnDispose();
+    }
+
+    /// <summary>A message that arrives while the player is at home is noticed at once, in place of what was being said.</summary>
+    private void OnPhoneEvent(string type)
+    {
+        if (type != PhoneManager.RECEIVE_MESSAGE || !IsPhoneEnabled || !_sceneModel.IsLoaded || IsChoosing)
+        {
+            return;
+        }
+
+        if (_sceneModel.GetReceiveMessage() is { Count: > 0 } lines)
+        {
+            StartScript(lines);
+        }
+    }
+
+    /// <summary>The thought a touched command button brings to mind: its refusal when greyed, else its selection.</summary>
+    private string ButtonLine(string id, bool greyed) => _sceneModel.GetSelectedBtn(id, greyed) ?? "";
+
+    // The scripts may arrive after the player has already left the scene.
+    private void OnLinesLoaded()
+    {
+        if (!_sceneView.Node.IsDestroying && !_sceneView.Node.IsDestroyed)
+        {
+            StartScript(_sceneModel.InitText());
+        }
+    }
+
+    /// <summary>Morning and evening thoughts play out before their one command shows.</summary>
+    private void StartScript(List<HomeLine> lines)
+    {
+        if (_sceneModel.dayPhase is DayPhase.PHASE_MORNING or DayPhase.PHASE_EVENING)
+        {
+            _sceneView.GetViewByName(V.MAIN_COMMAND_VIEW)?.SetVisible(false);
+        }
+
+        _linePlayer.StartScript(lines, _sceneModel.isPIDay);
+    }
+
+    /// <summary>A tap on the window shows the next line; when they have run out, the phase goes on.</summary>
+    private void OnTouchScriptWindow()
+    {
+        // Until the lines are read there is nothing to have run out of.
+        if (IsChoosing || !_sceneModel.IsLoaded)
+        {
+            return;
+        }
+
+        if (_linePlayer.NextScript())
+        {
+            return;
+        }
+
+        var morning = _sceneModel.dayPhase is DayPhase.PHASE_MORNING or DayPhase.PHASE_BEFORE_START;
+        if (_sceneModel.dayPhase is DayPhase.PHASE_AFTER_SCHOOL or DayPhase.PHASE_EVENING)
+        {
+            ShowMainCommand();
+        }
+        else if (!morning)
+        {
+            return;
+        }
+        else if (_sceneModel.isVacationRun)
+        {
+            ShowVacationMenu();
+        }
+        else if (!_sceneModel.today.IsHoliday || (_sceneModel.today.DayName == "entrance_exam" && !Localization.Instance.IsKOR()))
+        {
+            ShowMainCommand();
+        }
+        else if (_isDateCancel)
+        {
+            Notify(GameNotification.SET_PHASE, new DayPhaseInfo(DayPhase.PHASE_AFTERNOON_COMMNAD));
+        }
+        else if (DateManager.Instance.GetTodaySchedules() is not { Count: > 0 } dates)
+        {
+            Notify(GameNotification.NEXT_PHASE);
+        }
+        else if (dates.Count == 1)
+        {
+            ShowDateAlarmDialog(dates[0]);
+        }
+        else
+        {
+            _linePlayer.Append(_sceneModel.ParseMultiDate());
+            _linePlayer.NextScript();
+        }
+    }
+
+    private void ShowMainCommand() => _sceneView.GetViewByName(V.MAIN_COMMAND_VIEW)?.SetVisible(true);
+
+    // Only the "who" menu belongs in the home lines; any other menu line is passed over.
+    private void OpenLineMenu(HomeLine line)
+    {
+        if (line.Name == Conversations.IdleConversation.MULTIDATE_ID_WHO && IdleSceneModel.GetDateSelectMenuInfo(line.Choices) is { } choices)
+        {
+            _isVacationMenu = false;
+            ShowDecisionMenu(choices);
+        }
+    }
+
+    private void ShowVacationMenu()
+    {
+        var mire = PlayerStatusManager.Instance.mire;
+        var choices = IdleSceneModel.GetVacationSelectMenuInfo()
+            .Select(c => c with { grayout = mire < (c.data?.GetValueOrDefault(IdleSceneModel.MENU_MIRE) as int? ?? 0) })
+            .ToArray();
+        _isVacationMenu = true;
+        ShowDecisionMenu(choices);
+    }
+
+    private void ShowDecisionMenu(DecisionMenuInfo[] infos)
+    {
+        if (_sceneView.GetViewByName(V.DECISION_MENU) is not DecisionMenu menu)
+        {
+            return;
+        }
+
+        menu.SetVisible(true);
+        _sceneView.MoveDimBehind(menu);
+        menu.Show(infos, 0);
+    }
+
+    private void OnSelectedItem(int index, IReadOnlyDictionary<string, object>? data)
+    {
+        if (!IsChoosing)
+        {
+            return;
+        }
+
+        if (_isVacationMenu)
+        {
+            // The vacation scene takes the Mire; the home scene only says which vacation it is.
+            ExecuteCommand(new CmdCheckServerStatus(() => MoveToVacation(index)));
+            return;
+        }
+
+        HideDecisionMenu();
+        if (data?.GetValueOrDefault(IdleSceneModel.MENU_DATE_INFO) is DateInfo date)
+        {
+            ShowDateAlarmDialog(date);
+        }
+        else
+        {
+            BailedOnHeroine();
+        }
+    }
+
+    private void MoveToVacation(int index)
+    {
+        if (!Host.Scenes.IsRegistered(SceneFactory.VacationScene))
+        {
+            // Until the vacation scene exists, the holiday passes as if spent.
+            Pending.Feature("vacation scene");
+            HideDecisionMenu();
+            Notify(GameNotification.NEXT_DAY);
+            return;
+        }
+
+        GetContext()?.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(SceneFactory.VacationScene, index)));
+    }
+
+    private void HideDecisionMenu()
+    {
+        if (_sceneView.GetViewByName(V.DECISION_MENU) is DecisionMenu menu)
+        {
+            menu.Hide();
+            menu.SetVisible(false);
+        }
+
+        _sceneView.HideDim();
+    }
+
+    /// <summary>The phone rings with the date's alarm; the heroine's waiting message is read with it.</summary>
+    private void ShowDateAlarmDialog(DateInfo info)
+    {
+        if (info.HeroineId is { } heroine)
+        {
+            PhoneManager.Instance.NotifyMessageChecked(heroine, null);
+        }
+
+        DateManager.Instance.onGoingSchedule = info;
+
+        // Until the phone answers its alarm, the player keeps the date.
+        Pending.Feature("date alarm on the phone");
+        Notify(GameNotification.SHOW_DATE_EVENT);
+    }
+
+    /// <summary>No date today after all: the player says so, and the next tap goes on to the afternoon.</summary>
+    private void BailedOnHeroine()
+    {
+        _isDateCancel = true;
+        _sceneView.SetScript(Texts.Get("idle_cancel_date"));
+        Notify(GameNotification.BAILED_ON_HEROINE);
+    }
+}

@@ -1,0 +1,53 @@
+using Mirelune.Game.Conversations;
+using Mirelune.Game.Events;
+using Mirelune.Game.Tests.Framework.Fixtures;
+using Mirelune.Game.Tests.Status;
+using static Mirelune.Game.Tests.Conversations.ConversationFiles;
+
+namespace Mirelune.Game.Tests.Conversations;
+
+[Collection(HostCollection.Name)]
+public sealed class LunchTimeConversationTests
+{
+    [Theory]
+    [InlineData(2.5f, 3, 24)]
+    [InlineData(0.6f, 1, 22)]
+    [InlineData(0.8f, 1, 23)]
+    [InlineData(0.2f, 1, 20)]
+    [InlineData(0f, 0, 20)]
+    public void A_talk_is_graded_by_its_mean_result(float total, int count, int grade) =>
+        Assert.Equal(grade, LunchTimeConversation.TalkGrade(total, count));
+
+    [Theory]
+    [InlineData("common", "00010", 2, 0, 0, -1, "common_01_2_0_0_0", 0)]
+    [InlineData("common", "00010", 2, 0, 0, 2, "common_01_2_0_0_0", 0)]
+    [InlineData("common", "00007", 2, 3, 1, 1, "common_01_2_3_2", 1)]
+    [InlineData("common", "00007", 2, 1, 2, -1, "common_01_2_1_1", -1)]
+    [InlineData("athletic_meeting", "00010", 1, 2, 0, 0, "athletic_meeting_01_1_0", -1)]
+    [InlineData("exam", "00010", 1, 2, 0, 0, "exam_01_1_2", -1)]
+    [InlineData("winter_vacation", "00013", 3, 0, 0, 0, "winter_vacation_01_3_3", -1)]
+    public void An_encounter_rotates_on_ordinary_days_and_is_fixed_near_an_event(string prefix, string bg, int grade, int season, int weather, int last, string key, int stored)
+    {
+        var (k, _, index) = LunchTimeConversation.EncounterKey(prefix, "01", bg, grade, season, weather, _ => last);
+        Assert.Equal((key, stored), (k, index));
+    }
+
+    [Fact]
+    public void Meeting_her_in_the_library_turns_over_its_three_lines_and_is_remembered()
+    {
+        using var game = new StatusGame();
+        var reader = new LunchTimeConversation();
+        reader.SetTalks(new Talks(["00013"]));
+        reader.LoadFrom(static (folder, file) => Path.Combine(Assets.AssetsGame.RepoRoot(), "content", "scenescripts", folder, file) is var path && File.Exists(path) ? File.ReadAllText(path) : null);
+
+        var seen = Enumerable.Range(0, 4).Select(_ => reader.GetEncounterConversation("00013", "01").Single().message).ToList();
+        Assert.Equal(3, seen.Distinct().Count());
+        Assert.Equal(seen[0], seen[3]);
+        Assert.Equal(0, EventHistoryManager.Instance.GetLastEventIndex("01", "librarycommon_01_1_0_0"));
+
+        Assert.Empty(reader.GetEncounterConversation("00001", "01"));
+        Assert.Empty(reader.MissingKeys);
+    }
+
+    private sealed record Talks(IReadOnlyList<string> selectedBgs, float totalResult = 0, int talkCount = 0) : ILunchTimeTalks;
+}

@@ -1,0 +1,107 @@
+using Mirelune.Game.Dates;
+using Mirelune.Game.Flow;
+using Mirelune.Game.Flow.Calendar;
+using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Home;
+using Mirelune.Game.Phone;
+using Mirelune.Game.Status;
+using Mirelune.Game.Status.Rules;
+using Mirelune.Game.UI.Message;
+using Mirelune.Game.UI.Widgets;
+
+namespace Mirelune.Game.Tests.Home;
+
+/// <summary>The home lines on the real scripts, and what their end leads to on holidays and vacations.</summary>
+public sealed class HomeLinesTests
+{
+    [Fact]
+    public void Two_dates_on_a_holiday_ask_who_and_staying_home_leads_to_the_afternoon()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_MORNING, holiday: true, prepare: () =>
+        {
+            DateManager.Instance.makeSchedule("01", "01", 4, 11, 2026, DateInfo.FROM_PLAYER);
+            DateManager.Instance.makeSchedule("03", "02", 4, 11, 2026, DateInfo.FROM_PLAYER);
+        });
+
+        for (var taps = 0; taps < 10 && !game.Presenter!.IsChoosing; taps++)
+        {
+            game.TapWindow();
+        }
+
+        game.Until(() => Rows(game).Count > 0);
+        Assert.Equal(["Meet Rosalind", "Meet Otti", "Stay home and hide"], Rows(game));
+        Assert.Empty(game.Sent);
+
+        game.Tap(DecisionMenuItem.TAG + "_2");
+        Assert.False(game.Presenter!.IsChoosing);
+        Assert.Equal(Texts.Get("idle_cancel_date"), game.Line);
+        Assert.Equal([GameNotification.BAILED_ON_HEROINE], game.Sent);
+
+        game.TapWindow();
+        Assert.Equal([GameNotification.BAILED_ON_HEROINE, GameNotification.SET_PHASE], game.Sent);
+    }
+
+    [Fact]
+    public void The_vacation_menu_greys_what_the_player_cannot_pay()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_MORNING, holiday: true, dayName: "summer_vacation", prepare: () => PlayerStatusManager.Instance.mire = 60000);
+
+        for (var taps = 0; taps < 10 && !game.Presenter!.IsChoosing; taps++)
+        {
+            game.TapWindow();
+        }
+
+        game.Until(() => Rows(game).Count == 4);
+        var menu = (DecisionMenu)game.Find(IdleSceneView.DECISION_MENU)!.GetComponent<DecisionMenu>()!;
+        Assert.Equal([false, false, true, false], menu.Items.Select(static i => i.grayout));
+        Assert.Contains("50,000", Rows(game)[1], StringComparison.Ordinal);
+        Assert.Empty(game.Sent);
+    }
+
+    [Fact]
+    public void Pi_day_raises_every_level_once_however_often_its_lines_play()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_MORNING, holiday: false, prepare: () =>
+        {
+            var calendar = CalendarManager.Instance;
+            calendar.specialDayInfo.AddSpecialDayInfos([new SpecialDayInfo(SpecialDayInfo.TYPE_SCHOOL_EVENT, -1, 3, 14, SpecialDay.PI_DAY, false)]);
+            calendar.SetDate(3, 14, 2027, calendar.GetTodayInfo(new DateTime(2027, 3, 14, 7, 0, 0, DateTimeKind.Unspecified)));
+        });
+        var model = (IdleSceneModel)game.Presenter!.GetSceneModel()!;
+        var before = Literature();
+
+        var lines = model.GetMorningScript(CalendarManager.Instance.todayInfo);
+        Assert.True(model.isPIDay);
+        Assert.Contains(lines, static l => l.Action == HomeLine.PLAY_SOUND);
+        model.GrantPiDayBonus();
+        model.GrantPiDayBonus();
+        model.GetMorningScript(CalendarManager.Instance.todayInfo);
+        model.GrantPiDayBonus();
+
+        Assert.Equal(before + 1, Literature());
+    }
+
+    [Fact]
+    public void A_message_arriving_at_home_is_noticed_at_once_and_a_greyed_command_says_why()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_AFTERNOON_COMMNAD, holiday: true, prepare: () =>
+        {
+            HeroineStatusManager.Instance.AddHeroineConnection("02");
+            PlayerStatusManager.Instance.healthState = HealthState.SICK;
+        });
+
+        PhoneManager.Instance.SendMessage("02", "generalFromHeroine", 0, DayPhase.PHASE_AFTERNOON_COMMNAD);
+        game.Host.Step();
+        Assert.StartsWith("My phone buzzes. Juno.", game.Line, StringComparison.Ordinal);
+
+        game.Tap("action").Tap("art");
+        Assert.Equal("I feel awful. I should rest before anything else.", game.Line);
+        Assert.Null(game.TopDialog);
+    }
+
+    private static int Literature() => PlayerStatusManager.Instance.Info.LiteratureLevel;
+
+    private static List<string> Rows(HomeGame game) =>
+        game.Find(IdleSceneView.DECISION_MENU)?.GetComponent<DecisionMenu>()?.Items.Select(static i => i.GetTextView()?.GetText() ?? "").ToList() ?? [];
+}

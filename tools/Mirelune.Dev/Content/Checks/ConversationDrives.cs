@@ -1,0 +1,259 @@
+using Mirelune.Game.Conversations;
+using Mirelune.Game.Flow;
+using Mirelune.Game.Flow.Calendar;
+using Mirelune.Game.Flow.Notifications;
+using Mirelune.Game.Phone;
+using Mirelune.Game.Scenario.Readers;
+using Mirelune.Game.Status;
+using Mirelune.Game.Status.Rules;
+
+namespace Mirelune.Dev.Content.Checks;
+
+/// <summary>
+/// Plays each conversation reader through the situations of the game (days, grades, phases, health,
+/// weather, feelings, messages waiting) so that every key it can ask for is asked for once.
+/// </summary>
+internal static class ConversationDrives
+{
+    private static readonly string[] _heroines = [.. CharacterID.Heroines];
+
+    public static void Home(IdleConversation reader)
+    {
+        var heroines = HeroineStatusManager.Instance;
+        var phone = PhoneManager.Instance;
+        foreach (var id in _heroines)
+        {
+            heroines.AddHeroineConnection(id);
+        }
+
+        reader.ParseSelected();
+        reader.ParseBeforeStart();
+        reader.ParseAfterSchool();
+        foreach (var (morning, health) in from m in new[] { true, false } from h in new[] { 0, 1, 2 } select (m, h))
+        {
+            reader.ParseCommand(morning, health);
+        }
+
+        foreach (var name in IdleDayKeys.NamedDays.Append(null).Append("valentine_day").Append("christmas_eve").Append("athletic_meeting"))
+        {
+            foreach (var (grade, holiday) in from g in new[] { 1, 2, 3, 4 } from h in new[] { false, true } select (g, h))
+            {
+                SetGrade(grade);
+                var today = new TodayInfo(0, 2026, 4, 8, 3, name, holiday);
+                reader.ParseMorning(today);
+                reader.ParsePiDay("Pi Day");
+                reader.ParseSchedule("Rosalind, Juno");
+                reader.ParseSpecialDay(today);
+                reader.ParseMultiDate();
+                foreach (var (first, broken) in from f in new[] { false, true } from b in new[] { false, true } select (f, b))
+                {
+                    reader.ParseEvening(first, today, broken);
+                }
+            }
+        }
+
+        // Each heroine owed an answer, then each with a message waiting.
+        foreach (var id in _heroines)
+        {
+            phone.SetOnGoingInfo(id, new OnGoingMessageInfo { Type = "morningGreeting" });
+        }
+
+        reader.ParseMorning(new TodayInfo(0, 2026, 4, 8, 3, null, false));
+        reader.ParseEvening(false, new TodayInfo(0, 2026, 4, 8, 3, null, false), false);
+        foreach (var id in _heroines)
+        {
+            phone.SendMessage(id, "generalFromHeroine", 0, DayPhase.PHASE_MORNING);
+        }
+
+        reader.ParseReceiveMessage();
+    }
+
+    public static void Messenger(MessageConversation reader)
+    {
+        foreach (var id in _heroines)
+        {
+            HeroineStatusManager.Instance.AddHeroineConnection(id);
+        }
+
+        foreach (var (level, phase) in from l in new[] { 0, 30, 60, 90 } from p in new[] { DayPhase.PHASE_MORNING, DayPhase.PHASE_EVENING } select (l, p))
+        {
+            GameEngine.Instance.SetDayPhase(new DayPhaseInfo(phase));
+            foreach (var id in _heroines)
+            {
+                HeroineStatusManager.Instance.GetHeroineInfo(id)!.FeelingLevel = level;
+                foreach (var (weather, day) in from w in new[] { 0, 1, 2, 3 } from d in Enumerable.Range(1, 10) select (w, d))
+                {
+                    WeatherManager.Instance.UpdateWeather(weather);
+                    WeatherManager.Instance.UpdateSeason(day % 4);
+                    var calendar = CalendarManager.Instance;
+                    calendar.SetDate(4, day, 2026, new TodayInfo(0, 2026, 4, day, day % 7, null, day % 3 == 0));
+                    Messages(reader, id, phase);
+                }
+            }
+        }
+    }
+
+    public static void Call(PhoneConversation reader)
+    {
+        foreach (var id in _heroines)
+        {
+            foreach (var condition in Enumerable.Range(0, 5))
+            {
+                reader.GetCallConversation(id, condition);
+                foreach (var place in new string?[] { null, "01", "02", "03" })
+                {
+                    reader.GetAskingForDateConversataion(id, place, condition % 2 == 0, condition);
+                    reader.GetAskingForDateConversataion(id, place, condition % 2 == 1, condition);
+                }
+            }
+
+            foreach (var place in new[] { "01", "02", "03" })
+            {
+                reader.GetSuggestDateFromHeroine(new CallInfo(id, place));
+                reader.GetAcceptDateConversation(id, place);
+                reader.GetRefuseDateConverstion(id);
+            }
+
+            for (var draw = 0; draw < 40; draw++)
+            {
+                reader.GetExamInformFromHeroine(new CallInfo(id));
+            }
+        }
+    }
+
+    public static void BoardGame(BoardGameConversation reader)
+    {
+        foreach (var id in _heroines)
+        {
+            foreach (var enemy in _heroines)
+            {
+                reader.GetCountGameIntroConversation(id, enemy);
+            }
+
+            reader.GetLotteryShopConversation(id, 0);
+            reader.GetLotteryShopConversation(id, 200);
+            foreach (var (type, first) in from t in new[] { "evil", "bomber" } from f in new[] { true, false } select (t, f))
+            {
+                reader.GetAppearanceEnemyCoversation(id, type, first);
+                reader.GetRemoveEnemyConversation(id, type, first);
+            }
+
+            reader.GetReleaseByEnemyConversation(id);
+            reader.GetExitConversation(id);
+        }
+    }
+
+    public static void LunchTime(LunchTimeConversation reader)
+    {
+        foreach (var id in _heroines)
+        {
+            foreach (var node in new[] { "start", "nobody", "leave", "timeout", "end_with_npc", "end_with_nobody", "find_heroine", "approach_to_heroine", "start_talk" })
+            {
+                for (var draw = 0; draw < 30; draw++)
+                {
+                    reader.GetConversation(node, id);
+                }
+            }
+
+            foreach (var bg in new[] { "00004", "00007", "00010", "00013", "00025" })
+            {
+                foreach (var (weather, season) in from w in new[] { 0, 1 } from s in new[] { 0, 1, 2, 3 } select (w, s))
+                {
+                    WeatherManager.Instance.UpdateWeather(weather);
+                    WeatherManager.Instance.UpdateSeason(season);
+                    for (var visit = 0; visit < 3; visit++)
+                    {
+                        reader.GetEncounterConversation(bg, id);
+                    }
+                }
+            }
+        }
+    }
+
+    public static void DateMap(DateMapConversation reader)
+    {
+        foreach (var id in _heroines.Append(CharacterID.PLAYER))
+        {
+            reader.GetMoveQuestion(id, true);
+            reader.GetMoveQuestion(id, false);
+        }
+    }
+
+    public static void GoOutMap(GooutMapConversation reader)
+    {
+        reader.ParseMorning("17");
+        reader.ParseSick("300");
+        reader.ParseMorningGoHome();
+        reader.ParseEvening("22");
+        reader.ParseEveningGoHome();
+    }
+
+    public static void Epilogue(EpilogueConversation reader)
+    {
+        foreach (var id in _heroines)
+        {
+            reader.GetSuccess(id);
+        }
+
+        reader.GetFailure();
+    }
+
+    private static void Messages(MessageConversation reader, string id, int phase)
+    {
+        var info = new MessageInfo(id, "generalFromHeroine", phase, 0);
+        var late = new MessageInfo(id, "generalFromHeroine", phase == 0 ? 5 : 0, 0);
+        reader.ClearConversation();
+        reader.GetGeneralFromPlayer(id, true);
+        reader.GetGeneralFromPlayer(id, false);
+        foreach (var index in new[] { 0, 1, 2 })
+        {
+            reader.GetGeneralFromPlayerAnswer(id, index);
+        }
+
+        reader.GetGreetingSelectMenu(id);
+        reader.GetWordingSelectMenu(id);
+        foreach (var (sincerely, receive) in from s in new[] { false, true } from r in new[] { false, true } select (s, r))
+        {
+            reader.GetMorningGreetingMessage(id, sincerely, receive);
+            reader.GetEveningGreetingMessage(id, sincerely, receive);
+        }
+
+        reader.GetLookForwardDate(id);
+        reader.GetApologyAnswer(id);
+        reader.GetCancelDate(id);
+        reader.GetBailedOn(id);
+        reader.GetBailedOnAnswer(id);
+        reader.GetCheatOnHer(id);
+        reader.GetCheatOnHerAnswer(id);
+        reader.GetDisappointDateCancel(id);
+        reader.GetDisappointDateCancelAnswer(id);
+        reader.GetExamInformFromHeroine(id);
+        reader.GetFirstDay(id);
+        reader.GetGeneralFromHeroine(info);
+        reader.GetLeaveWithDatingNotDone(id);
+        reader.GetLeaveWithDatingNotDoneAnswer(id);
+        reader.GetLookingForDate(id);
+        reader.GetQuestionFromHeroine(id);
+        reader.GetTraditionalFestival(id);
+        reader.GetEntranceExamDay(id);
+        foreach (var message in new[] { info, late })
+        {
+            reader.GetExamInformFromHeroineAnswer(message);
+            reader.GetFirstDayAnswer(message);
+            reader.GetGeneralFromHeroineAnswer(message);
+            reader.GetTraditionalFestivalAnswer(message);
+            reader.GetEntranceExamDayAnswer(message);
+        }
+
+        reader.GetQuestionFromHeroineAnswer(id, "an answer", true);
+        reader.GetQuestionFromHeroineAnswer(id, "an answer", false);
+    }
+
+    // The grade follows the calendar's date from the first school day; a school year is enough for each.
+    private static void SetGrade(int grade)
+    {
+        var calendar = CalendarManager.Instance;
+        var year = calendar.zeroDate.Year + grade - 1;
+        calendar.SetDate(6, 1, year, new TodayInfo(0, year, 6, 1, 1, null, false));
+    }
+}
