@@ -5,7 +5,6 @@ using Mirelune.Game.Events;
 using Mirelune.Game.Exams;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Phone;
 using Mirelune.Game.Scenario;
