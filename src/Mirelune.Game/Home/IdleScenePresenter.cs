@@ -13,6 +13,7 @@ using Mirelune.Game.Home.Dialogs;
 using Mirelune.Game.MainPanel;
 using Mirelune.Game.MyStatus;
 using Mirelune.Game.Phone;
+using Mirelune.Game.Settings;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.UI.Widgets;
@@ -122,7 +123,7 @@ public sealed class IdleScenePresenter : BaseScenePresenter
             return true;
         }
 
-        Pending.Feature("game close confirmation");
+        ExecuteCommand(new CmdShowGameCloseConfirmDialog());
         return true;
     }
 
