@@ -104,7 +104,7 @@ public sealed class MainUIPanelManager
         (MainUIPanelView.TAG_BUTTON, MainUIPanelView.TYPE_OFFICIAL) => new CmdShowOfficialDialog(),
         (MainUIPanelView.TAG_BUTTON, MainUIPanelView.TYPE_CALENDAL) => new CmdShowCalendarDialog(),
         (MainUIPanelView.TAG_BUTTON, MainUIPanelView.TYPE_MAIL_BOX) => new PendingDialogCommand("mailbox"),
-        (MainUIPanelView.TAG_BUTTON, MainUIPanelView.TYPE_SETTING) => new PendingDialogCommand("options"),
+        (MainUIPanelView.TAG_BUTTON, MainUIPanelView.TYPE_SETTING) => new Settings.Options.CmdShowOptionDialog(),
         _ => null,
     };
 

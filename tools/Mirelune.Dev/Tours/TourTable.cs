@@ -7,6 +7,7 @@ using Mirelune.Dev.Tours.MainPanel;
 using Mirelune.Dev.Tours.Model;
 using Mirelune.Dev.Tours.NetworkErrors;
 using Mirelune.Dev.Tours.Notices;
+using Mirelune.Dev.Tours.Options;
 using Mirelune.Dev.Tours.SimpleEvents;
 using Mirelune.Dev.Tours.Transitions;
 using Mirelune.Dev.Tours.WidgetScene;
@@ -31,5 +32,6 @@ public static class TourTable
         PanelTours.Calendar,
         PanelTours.MyStatus,
         NoticesTour.Tour,
+        OptionsTour.Tour,
     ];
 }
