@@ -8,6 +8,7 @@ using Mirelune.Game.Events;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
+using Mirelune.Game.Help;
 using Mirelune.Game.HeroineStatus.Widgets;
 using Mirelune.Game.Shop.Purchase;
 using Mirelune.Game.Status.Rules;
@@ -107,7 +108,11 @@ public sealed partial class HeroineStatusScenePresenter : BaseScenePresenter
             LoadPuppetModel(_costumeData);
         }
 
-        Pending.Feature("help: the heroine status tutorial");
+        if (HelpManager.Instance.IsShowTutorial(HelpManager.TYPE_HEROINE_DETAIL))
+        {
+            ExecuteCommand(new CmdShowHelpDialog(HelpManager.TYPE_HEROINE_DETAIL));
+        }
+
         _onGoingPresent = false;
         base.OnViewCreated(data);
     }

@@ -1,6 +1,7 @@
 using Mirelune.Dev.Tours.Decorations;
 using Mirelune.Dev.Tours.EngineScene;
 using Mirelune.Dev.Tours.EventCommands;
+using Mirelune.Dev.Tours.Help;
 using Mirelune.Dev.Tours.HeroineStatus;
 using Mirelune.Dev.Tours.Home;
 using Mirelune.Dev.Tours.MainPanel;
@@ -33,5 +34,6 @@ public static class TourTable
         PanelTours.MyStatus,
         NoticesTour.Tour,
         OptionsTour.Tour,
+        HelpTour.Tour,
     ];
 }
