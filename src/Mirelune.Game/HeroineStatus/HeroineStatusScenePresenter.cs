@@ -10,6 +10,7 @@ using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.Help;
 using Mirelune.Game.HeroineStatus.Widgets;
+using Mirelune.Game.MainPanel;
 using Mirelune.Game.Shop.Purchase;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.UI.Widgets;
@@ -96,7 +97,13 @@ public sealed partial class HeroineStatusScenePresenter : BaseScenePresenter
         _btnPanel.SetButtonEvent(OnUIButtonEvent);
         _listCloseBtn.ButtonEvent += OnUIButtonEvent;
         _itemDataView.SetButtonEvent(OnUIButtonEvent);
-        Pending.Feature("main status panel: button events");
+        MainUIPanelManager.Instance.SetButtonEvent(data =>
+        {
+            if (MainUIPanelManager.GetOpenDialogCommand(data.Name, data.Index) is { } command)
+            {
+                ExecuteCommand(command);
+            }
+        });
         PurchaseManager.Instance.ResultEventCallback += OnPurchaseEvent;
 
         if (_sceneModel.GetHeroineInfo() is { } heroine)
