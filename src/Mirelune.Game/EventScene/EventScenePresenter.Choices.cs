@@ -18,6 +18,7 @@ public sealed partial class EventScenePresenter
     private TimerHandle? _skipRoutine;
     private bool _skipConversation;
     private bool _isSkipContinue;
+    private bool _askingSkip;
 
     /// <summary>Skip mode plays the instructions by itself until the next menu.</summary>
     public bool IsSkipping => _skipConversation;
@@ -101,6 +102,7 @@ public sealed partial class EventScenePresenter
             return;
         }
 
+        _askingSkip = true;
         ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(Texts.Get(SkipDialogTextKey), ["button_no", "button_yes"])
         {
             Background = SimpleDialogBackgrounds.Small,
@@ -123,7 +125,7 @@ public sealed partial class EventScenePresenter
         }
         else
         {
-            Framework.Areas.Pending.Feature("start-up: the game-close confirmation");
+            ExecuteCommand(new Settings.CmdShowGameCloseConfirmDialog());
         }
 
         return false;
@@ -131,7 +133,10 @@ public sealed partial class EventScenePresenter
 
     protected override void OnDialogClose(DialogManagerData data)
     {
-        if (data.Id == DialogIds.SimpleDialog && data.UserParam as string == "button_yes")
+        // The quit question is a simple dialog too; only the skip question's "Yes" skips.
+        var askedSkip = _askingSkip && data.Id == DialogIds.SimpleDialog;
+        _askingSkip &= !askedSkip;
+        if (askedSkip && data.UserParam as string == "button_yes")
         {
             _isSkipContinue = true;
             StartSkipConversation();

@@ -5,6 +5,7 @@ using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.HeroineStatus.Dialogs;
 using Mirelune.Game.HeroineStatus.Widgets;
+using Mirelune.Game.MainPanel;
 using Mirelune.Game.MyStatus;
 using Mirelune.Game.Quest;
 using Mirelune.Game.UI.Widgets;
@@ -156,7 +157,7 @@ public sealed partial class HeroineStatusScenePresenter
     {
         _btnPanel.IsCleared = !_btnPanel.IsCleared;
         _statusGauge.SetVisible(!_btnPanel.IsCleared);
-        Pending.Feature("main status panel: visibility");
+        MainUIPanelManager.Instance.SetVisible(!_btnPanel.IsCleared);
     }
 
     private void MoveBackScene()

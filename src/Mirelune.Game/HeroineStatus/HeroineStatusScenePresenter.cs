@@ -8,7 +8,9 @@ using Mirelune.Game.Events;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
+using Mirelune.Game.Help;
 using Mirelune.Game.HeroineStatus.Widgets;
+using Mirelune.Game.MainPanel;
 using Mirelune.Game.Shop.Purchase;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.UI.Widgets;
@@ -95,7 +97,13 @@ public sealed partial class HeroineStatusScenePresenter : BaseScenePresenter
         _btnPanel.SetButtonEvent(OnUIButtonEvent);
         _listCloseBtn.ButtonEvent += OnUIButtonEvent;
         _itemDataView.SetButtonEvent(OnUIButtonEvent);
-        Pending.Feature("main status panel: button events");
+        MainUIPanelManager.Instance.SetButtonEvent(data =>
+        {
+            if (MainUIPanelManager.GetOpenDialogCommand(data.Name, data.Index) is { } command)
+            {
+                ExecuteCommand(command);
+            }
+        });
         PurchaseManager.Instance.ResultEventCallback += OnPurchaseEvent;
 
         if (_sceneModel.GetHeroineInfo() is { } heroine)
@@ -107,7 +115,11 @@ public sealed partial class HeroineStatusScenePresenter : BaseScenePresenter
             LoadPuppetModel(_costumeData);
         }
 
-        Pending.Feature("help: the heroine status tutorial");
+        if (HelpManager.Instance.IsShowTutorial(HelpManager.TYPE_HEROINE_DETAIL))
+        {
+            ExecuteCommand(new CmdShowHelpDialog(HelpManager.TYPE_HEROINE_DETAIL));
+        }
+
         _onGoingPresent = false;
         base.OnViewCreated(data);
     }

@@ -11,6 +11,7 @@ using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.HeroineStatus.Widgets;
+using Mirelune.Game.MainPanel;
 using Mirelune.Game.UI.Widgets;
 using SkiaSharp;
 using R = Mirelune.Game.HeroineStatus.HeroineStatusSceneResourceManager;
@@ -77,7 +78,7 @@ public sealed class HeroineStatusSceneView : SceneView
     {
         Resources.Dispose();
         PuppetModelManager.Instance.Dispose();
-        Pending.Feature("main status panel: dispose");
+        MainUIPanelManager.Instance.Dispose();
     }
 
     private void OnInitializeResource(bool loaded)
@@ -95,8 +96,17 @@ public sealed class HeroineStatusSceneView : SceneView
         CreateStatusGauge();
         CreateCurtainView();
 
-        // The main status panel shows only its currencies here; until it exists, its corner stays free.
-        Pending.Feature("main status panel: currencies only");
+        // The status panel shows only its counters here: no tail buttons and no clock.
+        MainUIPanelManager.Instance.Initialize(_canvas!, static () =>
+        {
+            var panel = MainUIPanelManager.Instance;
+            for (var button = MainUIPanelView.TYPE_OFFICIAL; button <= MainUIPanelView.TYPE_SETTING; button++)
+            {
+                panel.SetButtonVisible(button, false);
+            }
+
+            panel.SetTimeBoxVisible(false);
+        });
         AnnounceCreated();
     }
 

@@ -15,6 +15,7 @@ using Mirelune.Game.MyStatus;
 using Mirelune.Game.Phone;
 using Mirelune.Game.Quest;
 using Mirelune.Game.Quest.Compensation;
+using Mirelune.Game.Settings;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Storage.Catalogue;
@@ -130,7 +131,7 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
             return true;
         }
 
-        Pending.Feature("game close confirmation");
+        ExecuteCommand(new CmdShowGameCloseConfirmDialog());
         return true;
     }
 

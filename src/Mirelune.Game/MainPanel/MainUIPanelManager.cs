@@ -14,6 +14,7 @@ using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Notices;
 using Mirelune.Game.Status;
 using Mirelune.Game.Storage.Server;
 using Mirelune.Game.UI.Widgets;
@@ -100,10 +101,10 @@ public sealed class MainUIPanelManager
         (MainUIPanelView.TAG_ASSET_VIEW, MainUIPanelView.TYPE_ACTING_POWER) => new PendingDialogCommand("acting power recovery shop"),
         (MainUIPanelView.TAG_ASSET_VIEW, MainUIPanelView.TYPE_MIRE) => new PendingDialogCommand("convenience shop"),
         (MainUIPanelView.TAG_ASSET_VIEW, MainUIPanelView.TYPE_RUBY) => new PendingDialogCommand("Mire shop, package tab"),
-        (MainUIPanelView.TAG_BUTTON, MainUIPanelView.TYPE_OFFICIAL) => new PendingDialogCommand("official notices"),
+        (MainUIPanelView.TAG_BUTTON, MainUIPanelView.TYPE_OFFICIAL) => new CmdShowOfficialDialog(),
         (MainUIPanelView.TAG_BUTTON, MainUIPanelView.TYPE_CALENDAL) => new CmdShowCalendarDialog(),
         (MainUIPanelView.TAG_BUTTON, MainUIPanelView.TYPE_MAIL_BOX) => new PendingDialogCommand("mailbox"),
-        (MainUIPanelView.TAG_BUTTON, MainUIPanelView.TYPE_SETTING) => new PendingDialogCommand("options"),
+        (MainUIPanelView.TAG_BUTTON, MainUIPanelView.TYPE_SETTING) => new Settings.Options.CmdShowOptionDialog(),
         _ => null,
     };
 
@@ -358,9 +359,17 @@ public sealed class MainUIPanelManager
 
         if (info.notification is { } notices)
         {
-            // The notices list itself belongs to the notices client, which sets the mark when it answers.
-            Pending.Feature("official notices");
-            SetNewIcon(!notices.readed);
+            var listIsFresh = SystemTimeChecker.Instance.GetServerTime() - OfficialHelper.responseTime < NoticeFreshMilliseconds;
+            if (!notices.readed || (listIsFresh && !_hasTodayNotiLast))
+            {
+                SetNewIcon(!OfficialHelper.readedAll);
+            }
+            else
+            {
+                // The notices client sets the mark itself when the list answers.
+                OfficialHelper.RequestNotifications(null);
+            }
+
             _hasTodayNotiLast = notices.readed;
         }
 

@@ -3,6 +3,7 @@ using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Flow.Data;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Storage;
+using Mirelune.Game.UI.Message;
 
 namespace Mirelune.Game.Settings;
 
@@ -74,7 +75,7 @@ public sealed class LocalSettingManager : IDisposable
     public int scriptSpeed
     {
         get => _info.ScriptSpeed;
-        set => Change(() => _info.ScriptSpeed = value);
+        set => Change(() => MessageSettings.Of(GameHost.Current).ScriptSpeed = _info.ScriptSpeed = value);
     }
 
     public float boardGameMapScale
@@ -110,7 +111,15 @@ public sealed class LocalSettingManager : IDisposable
     /// <summary>Loads the record (defaults on a first start or when it cannot be read), moves the old tutorial mask over and applies the volumes. Raises no change and writes nothing.</summary>
     public void Initialize()
     {
-        _info = LoadPreviousLocalSettingData() ?? NewRecord();
+        var stored = LoadPreviousLocalSettingData();
+        _info = stored ?? NewRecord();
+        if (stored is null && GameDataDao.GetData(DataKey.GameContent.LOCAL_SETTING_INFO, "") is { Length: > 0 })
+        {
+            // The damaged text is kept aside already; writing the defaults over it means the next
+            // start reads them instead of finding the same damage again.
+            Save();
+        }
+
         _info.CompleteHelps ??= [];
         MigrateSkipHelp(_info);
         _initialized = true;
@@ -118,6 +127,7 @@ public sealed class LocalSettingManager : IDisposable
         sound.BgmVolume = _info.VolumeBGM;
         sound.VoiceVolume = _info.VolumeVoice;
         sound.EffectVolume = _info.VolumeEffect;
+        MessageSettings.Of(GameHost.Current).ScriptSpeed = _info.ScriptSpeed;
     }
 
     public void SetCompleteHelp(string id, bool isComplete)

@@ -20,6 +20,7 @@ public sealed partial class SimpleEventScenePresenter
     private TimerHandle? _skipRoutine;
     private bool _skipConversation;
     private bool _isSkipContinue;
+    private bool _askingSkip;
     private bool _hasPlayedSoundEffect;
 
     private bool IsMenuShowing => _decisionMenu is { } menu && menu.IsVisible();
@@ -78,6 +79,7 @@ public sealed partial class SimpleEventScenePresenter
             return;
         }
 
+        _askingSkip = true;
         ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(Texts.Get(SkipDialogTextKey), ["button_no", "button_yes"])
         {
             Background = SimpleDialogBackgrounds.Small,
@@ -87,7 +89,10 @@ public sealed partial class SimpleEventScenePresenter
 
     protected override void OnDialogClose(DialogManagerData data)
     {
-        if (data.Id == DialogIds.SimpleDialog && data.UserParam as string == "button_yes")
+        // The quit question is a simple dialog too; only the skip question's "Yes" skips.
+        var askedSkip = _askingSkip && data.Id == DialogIds.SimpleDialog;
+        _askingSkip &= !askedSkip;
+        if (askedSkip && data.UserParam as string == "button_yes")
         {
             _isSkipContinue = true;
             StartSkipConversation();
@@ -180,7 +185,7 @@ public sealed partial class SimpleEventScenePresenter
         }
         else
         {
-            Framework.Areas.Pending.Feature("start-up: the game-close confirmation");
+            ExecuteCommand(new Settings.CmdShowGameCloseConfirmDialog());
         }
 
         return false;

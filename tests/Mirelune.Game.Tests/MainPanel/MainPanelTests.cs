@@ -58,7 +58,8 @@ public sealed class MainPanelTests
 
     [Theory]
     [InlineData(MainUIPanelView.TAG_BUTTON, 1, typeof(CmdShowCalendarDialog))]
-    [InlineData(MainUIPanelView.TAG_BUTTON, 3, typeof(PendingDialogCommand))]
+    [InlineData(MainUIPanelView.TAG_BUTTON, 0, typeof(Mirelune.Game.Notices.CmdShowOfficialDialog))]
+    [InlineData(MainUIPanelView.TAG_BUTTON, 3, typeof(Mirelune.Game.Settings.Options.CmdShowOptionDialog))]
     [InlineData(MainUIPanelView.TAG_ASSET_VIEW, 0, typeof(PendingDialogCommand))]
     [InlineData(MainUIPanelView.TAG_ASSET_VIEW, 3, null)]
     [InlineData(MainUIPanelView.TAG_BUTTON, 4, null)]

@@ -70,6 +70,12 @@ public sealed class LocalSettingTests
         Assert.Equal((2, 0.5f, 1), (settings.scriptSpeed, settings.volumeBGM, settings.vibeToggle));
         Assert.True(GameDataDao.HasBrokenData);
         Assert.Equal(stored, StateGame.Stored(GameDataDao.DamagedKey(Key)));
+
+        // The next start finds the defaults, not the same damage again.
+        GameDataDao.HasBrokenData = false;
+        settings.Initialize();
+        Assert.False(GameDataDao.HasBrokenData);
+        Assert.Equal((2, 0.5f), (settings.scriptSpeed, settings.volumeVoice));
     }
 
     [Fact]

@@ -35,6 +35,9 @@ public sealed class TourDriver
 
     public IReadOnlyList<string> Shots => _shots;
 
+    /// <summary>The screen now, at the game's 720 by 1280; the caller disposes it.</summary>
+    public SKBitmap Capture() => _screen.Capture(Host);
+
     /// <summary>Game time the walk has taken so far.</summary>
     public double GameSeconds => Host.Clock.Seconds;
 

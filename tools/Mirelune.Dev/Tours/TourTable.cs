@@ -4,11 +4,14 @@ using Mirelune.Dev.Tours.Decorations;
 using Mirelune.Dev.Tours.EngineScene;
 using Mirelune.Dev.Tours.EventCommands;
 using Mirelune.Dev.Tours.Exams;
+using Mirelune.Dev.Tours.Help;
 using Mirelune.Dev.Tours.HeroineStatus;
 using Mirelune.Dev.Tours.Home;
 using Mirelune.Dev.Tours.MainPanel;
 using Mirelune.Dev.Tours.Model;
 using Mirelune.Dev.Tours.NetworkErrors;
+using Mirelune.Dev.Tours.Notices;
+using Mirelune.Dev.Tours.Options;
 using Mirelune.Dev.Tours.SimpleEvents;
 using Mirelune.Dev.Tours.Transitions;
 using Mirelune.Dev.Tours.WidgetScene;
@@ -38,5 +41,8 @@ public static class TourTable
         BattleTour.Tour,
         WorkTour.Tour,
         DecisionTour.Tour,
+        NoticesTour.Tour,
+        OptionsTour.Tour,
+        HelpTour.Tour,
     ];
 }

@@ -2,7 +2,7 @@ using Mirelune.Engine.Hosting;
 
 namespace Mirelune.Game.UI.Message;
 
-/// <summary>The player's message setting for this run: the typing speed phase, 1 (slow) to 5 (fast). The options screen writes it.</summary>
+/// <summary>The typing speed phase the message window uses, 1 (slow) to 5 (fast); the device settings keep it up to date.</summary>
 public sealed class MessageSettings
 {
     public const int DefaultScriptSpeed = 2;

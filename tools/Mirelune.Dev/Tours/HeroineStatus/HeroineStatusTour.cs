@@ -47,7 +47,8 @@ internal static class HeroineStatusTour
         var (playTime, zeroTime) = CalendarManager.GetInitTimes();
         CalendarManager.Instance.Initialize(playTime, zeroTime);
 
-        // A player a few weeks in: her three uniforms, some ruby saved, and art books to give.
+        // A player a few weeks in: the guide to her room read, her three uniforms, some ruby saved, and art books to give.
+        Mirelune.Game.Settings.LocalSettingManager.Instance.SetCompleteHelp(Mirelune.Game.Help.HelpManager.TYPE_HEROINE_DETAIL, true);
         PlayerStatusManager.Instance.Info.Ruby = 500;
         PurchaseManager.Instance.Initialize();
         var inventory = InventoryManager.Instance;

@@ -1,0 +1,161 @@
+using System.Numerics;
+using Mirelune.Engine.Rendering;
+using Mirelune.Engine.Scenes;
+using Mirelune.Engine.Text;
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.UI.Widgets;
+using SkiaSharp;
+
+namespace Mirelune.Game.Help;
+
+/// <summary>
+/// One tutorial, page by page: a title, a screenshot of the screen it explains with blinking
+/// outlines, a description, page dots and arrows. The close button and the back key ask first;
+/// only "Yes" there ends the tutorial.
+/// </summary>
+public sealed class HelpDialog : Dialog
+{
+    public const string BTN_CLOSE = "HelpDialogCloseBtn";
+    public const string BTN_ARROW = "HelpDialogArrowBtn";
+    public const string BG = "HelpDialogBg";
+    public const string TITLE = "HelpDialogTitle";
+    public const string THUMBNAIL = "HelpDialogThumbnail";
+    public const string DESCRIPTION = "HelpDialogDescription";
+    public const string HIGHLIGHT = "HelpDialogHighlightView";
+    public const string INDICATOR = "HelpDialogIndicatorView";
+    public const string SUB_DIALOG = "HelpDialogSubDialog";
+    public static readonly Vector2 ThumbnailSize = new(500, 890);
+
+    private readonly UIButton?[] _btnArrows = new UIButton?[2];
+    private Action<ButtonData>? _buttonEvent;
+    private HelpDialogInfo? _info;
+    private TextMeshView? _title;
+    private TextMeshView? _description;
+    private ImageView? _thumbnail;
+    private UIButton? _btnClose;
+    private HelpDialogIndicator? _indicator;
+    private HelpDialogHighlightView? _highlightView;
+    private HelpConfirmView? _subDialog;
+    private int _index;
+    private IReadOnlyList<HelpDetailInfo> _helpDetailInfos = [];
+    private IReadOnlyList<Sprite?> _thumbnails = [];
+
+    public int Index => _index;
+
+    public string Title => _title?.GetText() ?? "";
+
+    public HelpDialogIndicator? Indicator => _indicator;
+
+    public HelpDialogHighlightView? Highlights => _highlightView;
+
+    public bool PreviousVisible => _btnArrows[0]?.IsVisible() == true;
+
+    public bool NextVisible => _btnArrows[1]?.IsVisible() == true;
+
+    public Sprite? Thumbnail => _thumbnail?.GetSprite();
+
+    public void SetButtonEvent(Action<ButtonData>? buttonEvent) => _buttonEvent = buttonEvent;
+
+    public void SetHelpInfo(IReadOnlyList<HelpDetailInfo> helpDetailInfos, IReadOnlyList<Sprite?> thumbnails)
+    {
+        _helpDetailInfos = helpDetailInfos;
+        _thumbnails = thumbnails;
+        _indicator?.Create(_info?.dots ?? [], helpDetailInfos.Count);
+        _index = 0;
+        SetDetailInfo(0);
+    }
+
+    public void SetDetailInfo(int index)
+    {
+        if (index < 0 || index >= _helpDetailInfos.Count)
+        {
+            return;
+        }
+
+        var page = _helpDetailInfos[index];
+        _title?.SetText(page.Title);
+        _description?.SetText(page.Description);
+        var picture = page.ThumbnailIndex >= 0 && page.ThumbnailIndex < _thumbnails.Count ? _thumbnails[page.ThumbnailIndex] : null;
+        _thumbnail?.SetImage(picture ?? _info?.missingThumbnail);
+        _thumbnail?.Node.SetSize(ThumbnailSize);
+        _highlightView?.SetHighlights(page.Highlights);
+        _indicator?.SetSelect(index, true);
+        _btnArrows[0]?.SetVisible(index > 0);
+        _btnArrows[1]?.SetVisible(index < _helpDetailInfos.Count - 1);
+    }
+
+    public void ShowNextHelp() => Turn(+1);
+
+    public void ShowPrevHelp() => Turn(-1);
+
+    public bool GetSubDialogVisible() => _subDialog?.IsVisible() == true;
+
+    public void SetConfirmDialogVisible(bool isVisible) => _subDialog?.SetVisible(isVisible);
+
+    /// <summary>The back key asks, or takes the question away again; it never closes the tutorial by itself.</summary>
+    public override bool OnBackPressed()
+    {
+        SetConfirmDialogVisible(!GetSubDialogVisible());
+        return true;
+    }
+
+    protected override void OnCreate(DialogInfo info)
+    {
+        _info = info as HelpDialogInfo;
+        var root = GetParent()!;
+        root.AddImage(_info?.bg, default, BG);
+        var title = new TextMeshViewInfo(35, SKColors.White, TextAlign.Center, TextMeshViewInfo.Rect(0, 510, 500, 60), bold: true)
+        {
+            WordWrap = false,
+            Filter = TextMeshViewInfo.FilterGlow,
+            FilterColor = SKColors.Black,
+        };
+        _title = root.AddText("", title, default, TITLE);
+        _thumbnail = root.AddImage(null, (0, 35), THUMBNAIL);
+        _thumbnail.Node.SetSize(ThumbnailSize);
+        var description = new TextMeshViewInfo(21, SKColors.White, TextAlign.TopLeft, TextMeshViewInfo.Rect(0, -480, 520, 120), wordWrap: true, richText: true, leading: -3);
+        _description = root.AddText("", description, default, DESCRIPTION);
+        _indicator = UIExtension.CreateView<HelpDialogIndicator>(root, INDICATOR);
+        _indicator.Node.LocalPosition = new Vector3(0, -550, 0);
+        _highlightView = UIExtension.CreateView<HelpDialogHighlightView>(root, HIGHLIGHT);
+        _highlightView.Create(Sprite.Of(Node.Own(Texture.Solid(new SKColor(255, 0, 0, 255), 1, 1))));
+        var arrows = _info?.btnArrow ?? [];
+        _btnArrows[0] = Button(root, BTN_ARROW, arrows.At(0), arrows.At(1), (-300, 30), 0);
+        _btnArrows[1] = Button(root, BTN_ARROW, arrows.At(2), arrows.At(3), (300, 30), 1);
+        var close = _info?.btnClose ?? [];
+        _btnClose = Button(root, BTN_CLOSE, close.At(0), close.At(1), (280, 510), 0);
+        _subDialog = UIExtension.CreateView<HelpConfirmView>(root, SUB_DIALOG);
+        _subDialog.Create(Texts.Get("tutorial_confirm_message"), data => _buttonEvent?.Invoke(data));
+        _subDialog.SetVisible(false);
+    }
+
+    protected override void OnDisposed()
+    {
+        _buttonEvent = null;
+        foreach (var button in new[] { _btnClose, _btnArrows[0], _btnArrows[1] })
+        {
+            if (button is not null)
+            {
+                button.ButtonEvent -= OnButton;
+            }
+        }
+    }
+
+    private void Turn(int by)
+    {
+        _indicator?.SetSelect(_index, false);
+        _index = Math.Clamp(_index + by, 0, Math.Max(0, _helpDetailInfos.Count - 1));
+        SetDetailInfo(_index);
+    }
+
+    private UIButton Button(Node root, string name, Sprite? normal, Sprite? pressed, (float X, float Y) at, int index)
+    {
+        var button = root.AddButton(name, new ButtonArt(normal, pressed), at);
+        button.index = index;
+        button.ButtonEvent += OnButton;
+        return button;
+    }
+
+    private void OnButton(ButtonData data) => _buttonEvent?.Invoke(data);
+}

@@ -1,0 +1,128 @@
+using System.Numerics;
+using Mirelune.Engine.Input;
+using Mirelune.Engine.Scenes;
+using Mirelune.Engine.Timing;
+using Mirelune.Engine.UI;
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.UI.Widgets;
+
+namespace Mirelune.Game.Notices;
+
+/// <summary>
+/// The official notices: a large sheet titled "Notices" with a scrolling column of notice rows,
+/// arrows to scroll while held when there are more than two, a close button and a confirm button.
+/// </summary>
+public sealed class OfficialDialog : Dialog
+{
+    public const string BTN_CLOSE = "OfficialDialog_closeXButton";
+    public const string BTN_CONFIRM = "OfficialDialog_confirmButton";
+    public const string BTN_UP = "OfficialDialogUpButton";
+    public const string BTN_DOWN = "OfficialDialogDownButton";
+    public const string TITLE = "dialogTitle";
+    public const string LIST = "list";
+    public static readonly Vector2 ListSize = new(660, 900);
+
+    private readonly List<UIButton> _buttons = [];
+    private OfficialDialogInfo? _info;
+    private RecyclingList? _list;
+    private Vector2 _motion;
+    private Action<ButtonData>? _buttonEvent;
+    private Action<string, OfficialDialogListItem, PointerEventData?>? _rowEvent;
+
+    public bool arrowVisible { get; private set; }
+
+    public RecyclingList? List => _list;
+
+    public void SetButtonEvent(Action<ButtonData>? handler) => _buttonEvent = handler;
+
+    /// <summary>The handler of every row's events; the rows in view are filled again through it.</summary>
+    public void SetRowEvent(Action<string, OfficialDialogListItem, PointerEventData?>? handler)
+    {
+        _rowEvent = handler;
+        _list?.Refresh();
+    }
+
+    /// <summary>Scrolls the rows towards the end of the list while held, <paramref name="speed"/> design pixels a second.</summary>
+    public void MoveUp(float speed) => _motion = new Vector2(0, speed);
+
+    /// <summary>Scrolls the rows back towards the top while held.</summary>
+    public void MoveDown(float speed) => _motion = new Vector2(0, -speed);
+
+    public void StopMoveList() => _motion = Vector2.Zero;
+
+    /// <summary>The row showing a position, or null while it is out of view.</summary>
+    public OfficialDialogListItem? GetRow(int index) => _list?.CellAt(index)?.GetComponent<OfficialDialogListItem>();
+
+    protected override void OnCreate(DialogInfo info)
+    {
+        _info = info as OfficialDialogInfo;
+        var root = GetParent()!;
+        root.AddImage(_info?.bg, (0, -35), "bg");
+        var listContainer = root.CreateChild("listContainer");
+        listContainer.Layer = root.Layer;
+        root.AddImage(_info?.titleBg, (0, 490), "titleBg");
+        var title = root.AddText(Texts.Get("notice"), UIHelper.TEXT_FORMAT_DIALOG_TITLE, (-122, 495), TITLE);
+        title.Node.LocalRotation = Angles.AboutZ(3f);
+        root.AddImage(_info?.clip, (-242, 543), "clipIcon");
+        var close = _info?.closeBtn ?? [];
+        Button(root.AddButton(BTN_CLOSE, new ButtonArt(close.At(0), close.At(1)), (305, 542)));
+        var confirm = _info?.confirmBtn ?? [];
+        Button(root.AddTextButton(BTN_CONFIRM, new ButtonArt(confirm.At(0), confirm.At(1)), Texts.Get("button_confirm"), (0, -530), UIHelper.TEXT_FORMAT_DIALOG_BUTTON));
+
+        var notices = _info?.notices ?? [];
+        var newMark = (_info?.icons ?? []).At(3);
+        _list = RecyclingList.Create(listContainer, LIST, ListSize);
+        _list.FixedSize(OfficialDialogListItem.ROW_SIZE.Y);
+        BaseListItem.Attach(_list, parent =>
+        {
+            var row = OfficialDialogListItem.Make(parent, newMark);
+            row.EventCallBack = (type, item, data) => _rowEvent?.Invoke(type, item, data);
+            return row;
+        });
+
+        if (notices.Count > 2)
+        {
+            arrowVisible = true;
+            var arrows = _info?.arrow ?? [];
+            Arrow(root.AddButton(BTN_UP, new ButtonArt(arrows.At(0), arrows.At(1)), (0, 416)));
+            Arrow(root.AddButton(BTN_DOWN, new ButtonArt(arrows.At(2), arrows.At(3)), (0, -440)));
+        }
+
+        _list.Reload(notices.Count);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_motion != Vector2.Zero && _list is { } list)
+        {
+            list.Scroll.Offset += _motion * StepClock.StepSeconds;
+        }
+    }
+
+    protected override void OnDisposed()
+    {
+        foreach (var button in _buttons)
+        {
+            button.ButtonEvent -= OnButton;
+        }
+
+        _buttons.Clear();
+        _buttonEvent = null;
+        _rowEvent = null;
+    }
+
+    private void Arrow(UIButton button)
+    {
+        button.Node.LocalRotation = Angles.AboutZ(-90f);
+        Button(button);
+    }
+
+    private void Button(UIButton button)
+    {
+        button.ButtonEvent += OnButton;
+        _buttons.Add(button);
+    }
+
+    private void OnButton(ButtonData data) => _buttonEvent?.Invoke(data);
+}

@@ -1,0 +1,43 @@
+using Mirelune.Engine.Diagnostics;
+using Mirelune.Engine.Hosting;
+
+namespace Mirelune.Game.Platform.Browser;
+
+/// <summary>Opens web pages that the server names. Only absolute http and https addresses leave the game.</summary>
+public static class ApplicationHelper
+{
+    /// <summary>The browser pages open in; the system's own unless a host sets another (tours and tests record instead).</summary>
+    public static IWebBrowser Browser
+    {
+        get => Holder.Browser;
+        set => Holder.Browser = value;
+    }
+
+    private static BrowserHolder Holder => GameHost.Current.Singletons.Get(static () => new BrowserHolder());
+
+    /// <summary>Opens <paramref name="url"/> when it is a web address; anything else (a file, a script, a custom scheme) is refused and logged. True when it was opened.</summary>
+    public static bool OpenBroswer(string? url)
+    {
+        if (ToWebAddress(url) is not { } address)
+        {
+            Log.Warning(nameof(ApplicationHelper), "A notice asked to open an address that is not an http or https page; it was ignored.");
+            return false;
+        }
+
+        Browser.Open(address);
+        return true;
+    }
+
+    /// <summary>The address when it is absolute, http or https, and names a host; otherwise null.</summary>
+    public static Uri? ToWebAddress(string? url) =>
+        Uri.TryCreate(url?.Trim(), UriKind.Absolute, out var address)
+        && (address.Scheme == Uri.UriSchemeHttp || address.Scheme == Uri.UriSchemeHttps)
+        && !string.IsNullOrEmpty(address.Host)
+            ? address
+            : null;
+
+    private sealed class BrowserHolder
+    {
+        public IWebBrowser Browser { get; set; } = new SystemBrowser();
+    }
+}

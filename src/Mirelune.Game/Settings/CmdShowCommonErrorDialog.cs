@@ -1,0 +1,72 @@
+using Mirelune.Engine.Text;
+using Mirelune.Game.Assets;
+using Mirelune.Game.Assets.Sound;
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Framework.Views;
+using Mirelune.Game.Storage.Server;
+
+namespace Mirelune.Game.Settings;
+
+/// <summary>
+/// The start-up alert: a title, a message and one or two buttons, drawn without any bundle so that
+/// it can speak before the game's pictures have arrived. It sits above every ordinary dialog and
+/// tells its callback which button was pressed.
+/// </summary>
+public sealed class CmdShowCommonErrorDialog(string title, string message, IReadOnlyList<string> btnTxts, Action<int>? callback = null,
+    TextFormat? messageTxtInfo = null, float buttonYPos = 0) : Command
+{
+    public const int SORT_ORDER = 500;
+    public const float DIMMING = 0.7f;
+
+    private DialogManager? _manager;
+
+    public SimpleErrorDialog? Dialog { get; private set; }
+
+    public override void Execute()
+    {
+        _manager = Dialogs;
+        var info = new SimpleErrorDialogInfo
+        {
+            Id = DialogIds.CommonErrorDialog,
+            TitleString = title,
+            MessageString = message,
+            BtnTxts = btnTxts,
+            BtnYPos = buttonYPos,
+            MessageTextInfo = messageTxtInfo,
+            DimmingAlpha = DIMMING,
+        };
+        if (_manager.Open(info) is not SimpleErrorDialog dialog)
+        {
+            return;
+        }
+
+        Dialog = dialog;
+        dialog.SetButtonEvent(OnButton);
+        dialog.ChangeSortOrder(SORT_ORDER);
+        _manager.DialogManagerEvent += OnDialogEvent;
+    }
+
+    private void OnButton(SimpleDialogButtonData data)
+    {
+        switch (data.Status)
+        {
+            case TouchType.Pressed:
+                SoundManager.Instance.PlayEffect(AssetPath.ID_ASSET_BUNDLE_SOUND_EFFECT, AssetPath.GetSoundEffectPath(SoundEffectID.COMMON_BTN_001), SoundEffectID.COMMON_BTN_001, false, false, false);
+                break;
+            case TouchType.Clicked:
+                callback?.Invoke(data.Index);
+                _manager?.Close(DialogIds.CommonErrorDialog, data.LabelKey);
+                break;
+        }
+    }
+
+    private void OnDialogEvent(DialogManagerData data)
+    {
+        if (data.Status is DialogStatus.Close or DialogStatus.CloseAll)
+        {
+            _manager!.DialogManagerEvent -= OnDialogEvent;
+            Dialog = null;
+        }
+    }
+}

@@ -1,0 +1,107 @@
+using System.Numerics;
+using Mirelune.Engine.Input;
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Help;
+using Mirelune.Game.Tests.Framework.Fixtures;
+using Mirelune.Game.Tests.Storage.Fixtures;
+
+namespace Mirelune.Game.Tests.Help;
+
+[Collection(HostCollection.Name)]
+public sealed class HelpDialogTests
+{
+    // The close button and the question's two buttons, on the screen (y down).
+    private static readonly Vector2 Close = new(640, 130);
+    private static readonly Vector2 No = new(231, 750);
+    private static readonly Vector2 Yes = new(489, 750);
+
+    [Fact]
+    public void The_arrows_page_through_the_tutorial_and_the_outlines_follow_each_page()
+    {
+        using var game = Open(HelpManager.TYPE_MY_STATUS, out var command);
+        var dialog = command.Dialog!;
+        Assert.Equal((0, false, true, 0), (dialog.Index, dialog.PreviousVisible, dialog.NextVisible, dialog.Highlights!.ActiveCount));
+        Assert.False(dialog.Highlights.IsBlinking);
+
+        dialog.ShowNextHelp();
+        Assert.Equal((1, true, true, 2), (dialog.Index, dialog.PreviousVisible, dialog.NextVisible, dialog.Highlights.ActiveCount));
+        Assert.True(dialog.Highlights.IsBlinking);
+
+        dialog.ShowNextHelp();
+        dialog.ShowNextHelp();
+        Assert.Equal((3, 0), (dialog.Index, dialog.Highlights.ActiveCount));
+        Assert.False(dialog.Highlights.IsBlinking);
+
+        dialog.ShowNextHelp();
+        Assert.Equal((4, false, 1), (dialog.Index, dialog.NextVisible, dialog.Highlights.ActiveCount));
+        Assert.Equal(2, dialog.Highlights.Outlines.Count);
+        Assert.Equal([true, false], dialog.Highlights.Outlines.Select(static o => o.IsVisible()));
+
+        dialog.ShowPrevHelp();
+        Assert.Equal(3, dialog.Index);
+    }
+
+    [Fact]
+    public void Closing_asks_and_only_yes_ends_the_tutorial_for_good()
+    {
+        using var game = Open(HelpManager.TYPE_GOTO_SCHOOL, out var command);
+        var dialog = command.Dialog!;
+
+        Tap(game, Close);
+        Assert.True(dialog.GetSubDialogVisible());
+        Tap(game, No);
+        Assert.False(dialog.GetSubDialogVisible());
+        Assert.Equal(0, dialog.Index);
+
+        Key(game);
+        Assert.True(dialog.GetSubDialogVisible());
+        Key(game);
+        Assert.False(dialog.GetSubDialogVisible());
+        Assert.True(HelpManager.Instance.IsShowTutorial(HelpManager.TYPE_GOTO_SCHOOL));
+
+        Tap(game, Close);
+        Tap(game, Yes).Step(2);
+        Assert.False(Live.DialogManager.IsOpened());
+        Assert.False(HelpManager.Instance.IsShowTutorial(HelpManager.TYPE_GOTO_SCHOOL));
+    }
+
+    [Fact]
+    public void A_type_that_is_no_tutorial_opens_without_pages_and_can_still_be_closed()
+    {
+        using var game = Open("tutorialexam", out var command);
+        Assert.Equal("", command.Dialog!.Title);
+
+        Tap(game, Close);
+        Tap(game, Yes).Step(2);
+        Assert.False(Live.DialogManager.IsOpened());
+    }
+
+    private static BaseSceneContext Live => (BaseSceneContext)ApplicationContext.Instance.SceneController.GetSceneContext()!;
+
+    private static StorageGame Open(string type, out CmdShowHelpDialog command)
+    {
+        var game = new StorageGame(Path.Combine(Path.GetTempPath(), "mirelune-help-" + Guid.NewGuid().ToString("N")), null).WithScene();
+        Game.Settings.LocalSettingManager.Instance.Initialize();
+        HelpManager.Instance.ParseHelpScripts(File.ReadAllText(Path.Combine(Assets.AssetsGame.RepoRoot(), "content", "scenescripts", "help", "help.xml")));
+        var shown = command = new CmdShowHelpDialog(type);
+        Live.ScenePresenter!.ExecuteCommand(shown);
+        game.Until(() => shown.Dialog is not null).Step(2);
+        Assert.Equal(DialogIds.HelpDialog, Live.DialogManager.GetDialog()?.GetDialogInfo()?.Id);
+        return game;
+    }
+
+    private static StorageGame Tap(StorageGame game, Vector2 at)
+    {
+        game.Host.Input.Push(new PointerInput(PointerPhase.Down, at));
+        game.Host.Input.Push(new PointerInput(PointerPhase.Up, at));
+        return game.Step(1);
+    }
+
+    private static void Key(StorageGame game)
+    {
+        game.Host.Input.Push(new KeyInput(Engine.Input.Key.Escape, Down: true));
+        game.Host.Input.Push(new KeyInput(Engine.Input.Key.Escape, Down: false));
+        game.Step(1);
+    }
+}
