@@ -2,6 +2,7 @@ using System.Globalization;
 using Mirelune.Dev.Autoplay.Policies;
 using Mirelune.Dev.Tours;
 using Mirelune.Engine.Timing;
+using Mirelune.Game.Events.Registry;
 using Mirelune.Game.EventScene;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
@@ -10,6 +11,7 @@ using Mirelune.Game.Home;
 using Mirelune.Game.Home.Dialogs;
 using Mirelune.Game.SimpleEvent;
 using Mirelune.Game.Status;
+using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Storage.Server;
 using Mirelune.Game.UI.Widgets;
 using V = Mirelune.Game.Home.IdleSceneView;
@@ -32,6 +34,12 @@ internal sealed class AutoPlayer
 
     // Past this many problems the rest of the run would only repeat them.
     private const int ProblemsBeforeGivingUp = 50;
+
+    // A first guess at the seconds one point of acting power takes; the wait repeats when runes make it longer.
+    private const int AssumedChargingSeconds = 300;
+
+    // Noted among the idle commands so the missing explanation is reported once.
+    private const string ExplanationNote = "acting power explanation";
 
     private readonly TourDriver _driver;
     private readonly IAutoplayPolicy _policy;
@@ -146,9 +154,23 @@ internal sealed class AutoPlayer
         }
 
         var command = _policy.ChooseCommand(offer, _chance);
-        if (HomeCommandMenu.StudyList.Contains(command) && IdleSceneModel.IsExecuteCommand(command) == ActingPowerVerdict.Recovery)
+        if (HomeCommandMenu.StudyList.Contains(command))
         {
-            WaitForActingPower(command);
+            switch (IdleSceneModel.IsExecuteCommand(command))
+            {
+                case ActingPowerVerdict.Recovery:
+                    WaitForActingPower(-CommandHelper.GetUpdateParameterInfoByCommand(command).ActingPower);
+                    break;
+                case ActingPowerVerdict.Explain:
+                    // Until the explanation plays, every command waits on it; the player waits for the power to come back instead.
+                    if (_idleCommands.Add(ExplanationNote))
+                    {
+                        _log.WriteLine($"autoplay: the acting-power explanation did not play on {Today()}; the player waits for acting power instead");
+                    }
+
+                    WaitForActingPower(EventGates.LOW_AP + 1);
+                    break;
+            }
         }
 
         var before = Glance.Take(_driver.Host).Fingerprint();
@@ -184,14 +206,14 @@ internal sealed class AutoPlayer
     }
 
     // A player short of acting power puts the phone down until enough has come back.
-    private void WaitForActingPower(string command)
+    private void WaitForActingPower(int wanted)
     {
         var player = PlayerStatusManager.Instance;
-        var cost = -Game.Status.Rules.CommandHelper.GetUpdateParameterInfoByCommand(command).ActingPower;
-        var missing = Math.Max(0, cost - player.actingPower);
-        var away = TimeSpan.FromSeconds(Math.Max(1, player.timeRemaining) + (Math.Max(0, missing - 1) * 1200.0));
-        _wall.Wait(away);
-        Step(90);
+        for (var tries = 0; tries < 20 && player.actingPower < wanted; tries++)
+        {
+            _wall.Wait(TimeSpan.FromSeconds(Math.Max(1, player.timeRemaining) + (Math.Max(0, wanted - player.actingPower - 1) * AssumedChargingSeconds)));
+            Step(70);
+        }
     }
 
     private void Answer(Dialog dialog)
