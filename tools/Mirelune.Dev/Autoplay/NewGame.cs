@@ -20,6 +20,13 @@ internal static class NewGame
     /// <summary>Registers the game on the host and sends the start-up's two notifications; <paramref name="wait"/> steps the game until a condition holds.</summary>
     public static void Begin(GameHost host, int locale, Func<Func<bool>, string, bool> wait)
     {
+        Load(host, locale, wait);
+        Start();
+    }
+
+    /// <summary>The first half: the game and its data loaded, before the first day starts; a prepared save is made here.</summary>
+    public static void Load(GameHost host, int locale, Func<Func<bool>, string, bool> wait)
+    {
         GameRegistry.InstallAll(host);
         Localization.Instance.Locale = locale;
         BaseResource.Instance.Initialize();
@@ -30,13 +37,14 @@ internal static class NewGame
         }
 
         bool? initialised = null;
-        var game = MireluneManager.Instance;
-        game.SendNotification(new GameNotification(GameNotification.INITIALIZE_GAME, null, ok => initialised = ok));
+        MireluneManager.Instance.SendNotification(new GameNotification(GameNotification.INITIALIZE_GAME, null, ok => initialised = ok));
         if (!wait(() => initialised is not null, "the game data to load") || initialised != true)
         {
             throw new InvalidOperationException("The game did not start: \"initialize_game\" answered " + (initialised?.ToString() ?? "nothing"));
         }
 
-        game.SendNotification(new GameNotification(GameNotification.START_GAME));
     }
+
+    /// <summary>The second half: the title's touch, which starts the game where its save left off.</summary>
+    public static void Start() => MireluneManager.Instance.SendNotification(new GameNotification(GameNotification.START_GAME));
 }
