@@ -1,3 +1,4 @@
+using Mirelune.Dev.Tours.Day;
 using Mirelune.Dev.Tours.Decorations;
 using Mirelune.Dev.Tours.EngineScene;
 using Mirelune.Dev.Tours.EventCommands;
@@ -29,5 +30,7 @@ public static class TourTable
         SimpleEventsTour.Tour,
         PanelTours.Calendar,
         PanelTours.MyStatus,
+        DayTours.SchoolDay,
+        DayTours.Holiday,
     ];
 }

@@ -1,4 +1,6 @@
 using Mirelune.Engine.Hosting;
+using Mirelune.Game.Events;
+using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Dialogs;
@@ -24,9 +26,12 @@ internal static class DayTours
     // An ordinary school day of the first week: the save is moved on to it before the game starts.
     private static void PrepareSchoolDay(GameHost host) => DayWalk.NewGame(host, static () => MoveTo(holiday: false));
 
+    // The prologue is behind the player, and so is the friend's first chat at school, which would
+    // otherwise take the first school command of the game.
     private static void MoveTo(bool holiday)
     {
         PlayerStatusManager.Instance.alreadySeenPrologue = true;
+        EventHistoryManager.Instance.SetLastEventIndex(CharacterID.COMMON, EventType.NPC, 0);
         var calendar = CalendarManager.Instance;
         calendar.MoveToNextDay(8);
         while (calendar.todayInfo.IsHoliday != holiday || calendar.todayInfo.DayName is not null)
@@ -40,47 +45,44 @@ internal static class DayTours
         tour.AtHome(DayPhase.PHASE_MORNING, "morning")
             .Tap(IdleSceneView.SCRIPT_FRAME).Until(Condition.Shown(CommandID.GOTO_SCHOOL)).Step(10).Shot("morning-command")
             .Tap(CommandID.GOTO_SCHOOL)
-            .PlayEvent("way-to-school");
-
-        tour.AtHome(DayPhase.PHASE_MORNING_COMMAND, "study-ring");
+            .EventsUntilHome(DayPhase.PHASE_MORNING_COMMAND, "way-to-school", "study-ring");
         Study(tour, CommandID.LITERATURE, "literature");
-        while (GameEngine.DAY_PHASE == DayPhase.PHASE_MORNING_COMMAND)
-        {
-            tour.PlayEvent("lesson");
-        }
 
-        tour.AtHome(DayPhase.PHASE_AFTER_SCHOOL, "after-school")
+        tour.EventsUntilHome(DayPhase.PHASE_AFTER_SCHOOL, "lesson", "after-school")
             .Tap(IdleSceneView.SCRIPT_FRAME).Until(Condition.Shown(CommandID.AFTER_SCHOOL)).Step(10)
             .Tap(CommandID.AFTER_SCHOOL)
-            .PlayEvent("way-home");
-
-        tour.AtHome(DayPhase.PHASE_AFTERNOON_COMMNAD, "afternoon")
+            .EventsUntilHome(DayPhase.PHASE_AFTERNOON_COMMNAD, "way-home", "afternoon")
             .Tap(CommandID.ACTION).Until(Condition.Shown(CommandID.REST)).Step(20).Shot("afternoon-ring");
         Study(tour, CommandID.REST, "rest");
+        tour.EventsUntilHome(DayPhase.PHASE_EVENING, "evening-event", "evening");
         GoToBed(tour);
     }
 
-    // An ordinary holiday, the first weekend of the year.
-    private static void PrepareHoliday(GameHost host) => DayWalk.NewGame(host, static () => MoveTo(holiday: true));
+    // An ordinary holiday, the first weekend of the year, woken up sick.
+    private static void PrepareHoliday(GameHost host) => DayWalk.NewGame(host, static () =>
+    {
+        MoveTo(holiday: true);
+        PlayerStatusManager.Instance.healthState = HealthState.SICK;
+    });
 
     private static void WalkHoliday(TourDriver tour)
     {
-        tour.AtHome(DayPhase.PHASE_MORNING, "holiday-morning").Tap(IdleSceneView.SCRIPT_FRAME);
-        tour.AtHome(DayPhase.PHASE_MORNING_COMMAND, "holiday-menu");
+        tour.AtHome(DayPhase.PHASE_MORNING, "holiday-morning").Tap(IdleSceneView.SCRIPT_FRAME)
+            .EventsUntilHome(DayPhase.PHASE_MORNING_COMMAND, "holiday-event", "holiday-menu");
 
         // Sick, the player may only rest: a subject is refused with a line.
-        PlayerStatusManager.Instance.healthState = HealthState.SICK;
         tour.Tap(CommandID.ACTION).Until(Condition.Shown(CommandID.REST)).Step(20).Shot("sick-ring")
             .Tap(CommandID.EXERCISE).Step(20).Shot("sick-refused");
-        Study(tour, CommandID.REST, "sick-rest");
-        while (GameEngine.DAY_PHASE == DayPhase.PHASE_MORNING_COMMAND && !DayWalk.Home(DayPhase.PHASE_AFTERNOON_COMMNAD).Holds(tour.Host))
+        if (Condition.Shown(DialogIds.ParameterUpdateDialog).Holds(tour.Host))
         {
-            tour.PlayEvent("holiday-event");
+            throw tour.Fail("A sick player was let study");
         }
 
-        // Out of acting power, a subject opens nothing; the ring stays for a rest.
+        Study(tour, CommandID.REST, "sick-rest");
+
+        // Better by the afternoon, but out of acting power: a subject opens nothing.
         PlayerStatusManager.Instance.healthState = HealthState.NORMAL;
-        tour.AtHome(DayPhase.PHASE_AFTERNOON_COMMNAD, "holiday-afternoon");
+        tour.EventsUntilHome(DayPhase.PHASE_AFTERNOON_COMMNAD, "holiday-event", "holiday-afternoon");
         PlayerStatusManager.Instance.UpdateActingPower(-PlayerStatusManager.Instance.actingPower);
         tour.Tap(CommandID.ACTION).Until(Condition.Shown(CommandID.REST)).Step(20)
             .Tap(CommandID.ART).Step(30).Shot("no-acting-power");
@@ -89,7 +91,11 @@ internal static class DayTours
             throw tour.Fail("A study opened its result with no acting power left");
         }
 
-        tour.Back().Step(20).Shot("holiday-menu-again");
+        tour.Back().Step(20).Shot("holiday-menu-again")
+            .Tap(CommandID.ACTION).Until(Condition.Shown(CommandID.REST)).Step(20);
+        PlayerStatusManager.Instance.UpdateActingPower(100);
+        Study(tour, CommandID.REST, "holiday-rest");
+        tour.EventsUntilHome(DayPhase.PHASE_EVENING, "evening-event", "evening");
         GoToBed(tour);
     }
 
@@ -104,22 +110,11 @@ internal static class DayTours
             .Until(Condition.Gone(DialogIds.ParameterUpdateDialog));
     }
 
-    // The evening's line, then bed; the night's dream, if one comes, is played, and the next morning begins.
+    // The evening's line, then bed; a dream, if one comes, is played, and the next morning begins.
     private static void GoToBed(TourDriver tour)
     {
-        var day = CalendarManager.Instance.date.Date;
-        tour.AtHome(DayPhase.PHASE_EVENING, "evening")
-            .Tap(IdleSceneView.SCRIPT_FRAME).Until(Condition.Shown(CommandID.GOTO_BED)).Step(10).Shot("bed")
+        tour.Tap(IdleSceneView.SCRIPT_FRAME).Until(Condition.Shown(CommandID.GOTO_BED)).Step(10).Shot("bed")
             .Tap(CommandID.GOTO_BED);
-        while (!DayWalk.Home(DayPhase.PHASE_MORNING).Holds(tour.Host) && CalendarManager.Instance.date.Date == day)
-        {
-            tour.Step(30);
-            if (Autoplay.Glance.Take(tour.Host).Presenter is Game.EventScene.EventScenePresenter or Game.SimpleEvent.SimpleEventScenePresenter)
-            {
-                tour.PlayEvent("dream");
-            }
-        }
-
-        tour.AtHome(DayPhase.PHASE_MORNING, "next-morning");
+        tour.EventsUntilHome(DayPhase.PHASE_MORNING, "dream", "next-morning");
     }
 }

@@ -27,13 +27,20 @@ internal static class DayWalk
         Autoplay.NewGame.Start();
     }
 
-    /// <summary>The home scene started in that phase, with no scene change under way.</summary>
+    /// <summary>
+    /// A home scene started in that phase, with no scene change under way, other than the one the
+    /// walk stood in last: the phase moves on before the old home scene has gone.
+    /// </summary>
     public static Condition Home(int phase) => Condition.That($"the home scene in phase {phase}", host =>
-        Settled(host) && Presenter(host) is IdleScenePresenter && GameEngine.DAY_PHASE == phase);
+        Settled(host) && Presenter(host) is IdleScenePresenter home && home != Visited(host).Last && GameEngine.DAY_PHASE == phase);
 
     /// <summary>Waits for the home scene of the phase, lets its line type out and shoots it.</summary>
-    public static TourDriver AtHome(this TourDriver tour, int phase, string shot) =>
-        tour.Until(Home(phase), 30).Step(40).Shot(shot);
+    public static TourDriver AtHome(this TourDriver tour, int phase, string shot)
+    {
+        tour.Until(Home(phase), 30);
+        Visited(tour.Host).Last = (IdleScenePresenter?)Presenter(tour.Host);
+        return tour.Step(40).Shot(shot);
+    }
 
     /// <summary>Waits for an event scene, shoots its first line, and taps it through (the first choice of any menu, shot) until the home scene is back.</summary>
     public static TourDriver PlayEvent(this TourDriver tour, string shot)
@@ -62,6 +69,32 @@ internal static class DayWalk
 
         return tour;
     }
+
+    /// <summary>Plays whatever event scenes come, each by taps, until the home scene of the phase is up; then shoots it.</summary>
+    public static TourDriver EventsUntilHome(this TourDriver tour, int phase, string eventShot, string homeShot)
+    {
+        var home = Home(phase);
+        for (var waited = 0; !home.Holds(tour.Host); waited++)
+        {
+            if (waited > 60 * 60)
+            {
+                throw tour.Fail($"Waited a minute of game time for {home.Description}, in vain");
+            }
+
+            if (Settled(tour.Host) && Presenter(tour.Host) is EventScenePresenter or SimpleEventScenePresenter)
+            {
+                tour.PlayEvent(eventShot);
+            }
+            else
+            {
+                tour.Step();
+            }
+        }
+
+        return tour.AtHome(phase, homeShot);
+    }
+
+    private static VisitedHome Visited(GameHost host) => host.Singletons.Get(static () => new VisitedHome());
 
     private static bool LineShown(ScenePresenter? presenter)
     {
@@ -92,5 +125,11 @@ internal static class DayWalk
         }
 
         return holds() ? true : throw new TourFailure("The game did not load in a minute of game time: " + what);
+    }
+
+    /// <summary>The home scene the walk stood in last.</summary>
+    private sealed class VisitedHome
+    {
+        public IdleScenePresenter? Last { get; set; }
     }
 }
