@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using Mirelune.Dev.Autoplay.Policies;
 using Mirelune.Dev.Tours;
@@ -7,6 +8,7 @@ using Mirelune.Game.EventScene;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.HeroineStatus;
 using Mirelune.Game.Home;
 using Mirelune.Game.Home.Dialogs;
 using Mirelune.Game.SimpleEvent;
@@ -41,6 +43,12 @@ internal sealed class AutoPlayer
     // Noted among the idle commands so the missing explanation is reported once.
     private const string ExplanationNote = "acting power explanation";
 
+    // Where her face is in her room, framed whole.
+    private static readonly System.Numerics.Vector2 FacePoint = new(360, 430);
+
+    // The words of the buttons that take a question onward, in every dialog that asks one.
+    private static readonly string[] OnwardWords = ["Yes", "Leave", "OK"];
+
     private readonly TourDriver _driver;
     private readonly IAutoplayPolicy _policy;
     private readonly PlayWallClock _wall;
@@ -48,7 +56,18 @@ internal sealed class AutoPlayer
     private readonly TextWriter _log;
     private readonly GameRandom _chance;
     private readonly HashSet<string> _idleCommands = new(StringComparer.Ordinal);
+    // Real time a request may keep the player waiting before the game is stepped on regardless.
+    private static readonly TimeSpan ServerPatience = TimeSpan.FromSeconds(10);
+
+    private readonly Stopwatch _serverWait = new();
+    // A phase that lasts this many times the stall time, however the screen changes, is going round in circles.
+    private const int CirclingFactor = 8;
+
     private string _fingerprint = "";
+    private string _day = "";
+    private double _dayChangedAt;
+    private DateTime _visitedOn;
+    private bool _greeted;
     private double _changedAt;
     private int _stallsInARow;
 
@@ -134,6 +153,9 @@ internal sealed class AutoPlayer
                 case EventScenePresenter or SimpleEventScenePresenter:
                     TapIfShown("ScriptWindowView");
                     break;
+                case HeroineStatusScenePresenter visit:
+                    Visit(visit);
+                    break;
                 default:
                     // A scene with nothing of its own to press: the back key leads out of it.
                     _driver.Back();
@@ -150,6 +172,13 @@ internal sealed class AutoPlayer
         if (offer is null)
         {
             TapIfShown(V.SCRIPT_FRAME);
+            return;
+        }
+
+        if (_policy.Visit(offer, Met()) is { } heroine && _visitedOn != CalendarManager.Instance.date.Date)
+        {
+            _visitedOn = CalendarManager.Instance.date.Date;
+            Tap(V.HEROINE_BTN + "_" + heroine);
             return;
         }
 
@@ -181,6 +210,25 @@ internal sealed class AutoPlayer
             _log.WriteLine($"autoplay: the home command '{command}' did nothing on {Today()}");
         }
     }
+
+    // In her room the suitor greets her once, with a tap on her face, and says goodbye.
+    private void Visit(HeroineStatusScenePresenter visit)
+    {
+        if (!_greeted && visit.PuppetModel is { Node.ActiveInHierarchy: true })
+        {
+            _greeted = true;
+            Step(60);
+            _driver.TapAt(FacePoint);
+            Step(120);
+            return;
+        }
+
+        _greeted = false;
+        _driver.Back();
+    }
+
+    private static List<string> Met() =>
+        [.. CharacterID.Heroines.Where(static h => HeroineStatusManager.Instance.IsConnected(h))];
 
     // The usable commands of the open menu; null while none is shown, and the line is to be tapped on.
     private HomeOffer? Offer(IdleScenePresenter home)
@@ -228,7 +276,12 @@ internal sealed class AutoPlayer
 
                 break;
             default:
-                _driver.Back();
+                // Any other question is answered the way that leads on: yes, leave, OK; else the back key.
+                if (!OnwardWords.Any(TapIfShown))
+                {
+                    _driver.Back();
+                }
+
                 break;
         }
     }
@@ -255,28 +308,46 @@ internal sealed class AutoPlayer
         }
     }
 
+    // Two ways to be stuck: nothing on screen changes however it is tapped, or the screen changes
+    // but the day goes round in circles and its phase never moves on.
     private void WatchForStall(Glance glance)
     {
         var now = _driver.GameSeconds;
+        var day = CalendarManager.Instance.date.ToString("s", CultureInfo.InvariantCulture) + "|" + GameEngine.DAY_PHASE;
+        if (day != _day)
+        {
+            _day = day;
+            _dayChangedAt = now;
+            _stallsInARow = 0;
+        }
+        else if (now - _dayChangedAt >= _options.StallSeconds * CirclingFactor)
+        {
+            Stall(glance, $"the phase has not moved on for {(_options.StallSeconds * CirclingFactor).ToString("0", CultureInfo.InvariantCulture)} s of game time");
+            _dayChangedAt = now;
+            return;
+        }
+
         var fingerprint = glance.Fingerprint();
         if (fingerprint != _fingerprint)
         {
             _fingerprint = fingerprint;
             _changedAt = now;
-            _stallsInARow = 0;
             return;
         }
 
-        if (now - _changedAt < _options.StallSeconds)
+        if (now - _changedAt >= _options.StallSeconds)
         {
-            return;
+            Stall(glance, $"nothing changed for {_options.StallSeconds.ToString("0", CultureInfo.InvariantCulture)} s of game time");
+            _changedAt = now;
         }
+    }
 
+    private void Stall(Glance glance, string why)
+    {
         Stalls++;
         _stallsInARow++;
-        var evidence = _driver.Fail($"Stalled on {Today()} in phase {GameEngine.DAY_PHASE}, scene {glance.Scene ?? "none"}{EventOf(glance)}: nothing changed for {_options.StallSeconds.ToString("0", CultureInfo.InvariantCulture)} s of game time");
+        var evidence = _driver.Fail($"Stalled on {Today()} in phase {GameEngine.DAY_PHASE}, scene {glance.Scene ?? "none"}{EventOf(glance)}: {why}");
         _log.WriteLine("autoplay: " + evidence.Message);
-        _changedAt = now;
         _driver.Back();
     }
 
@@ -312,12 +383,23 @@ internal sealed class AutoPlayer
 
     private void Step(int steps) => _driver.Step(steps);
 
-    // A request to the server answers in real time; the player waits for it as for the network.
-    private static void WaitForServer()
+    // A request to the server answers in real time; the player waits for it as for the network, but
+    // no longer than a phone would before the game's own time-out takes over.
+    private void WaitForServer()
     {
-        if (HttpRequestManager.Instance.TransfersInFlight > 0)
+        var requests = HttpRequestManager.Instance;
+        if (requests.TransfersInFlight == 0)
         {
-            HttpRequestManager.Instance.WaitForTransfer(TimeSpan.FromSeconds(10));
+            _serverWait.Reset();
+            return;
+        }
+
+        var left = ServerPatience - _serverWait.Elapsed;
+        if (left > TimeSpan.Zero)
+        {
+            _serverWait.Start();
+            requests.WaitForTransfer(left);
+            _serverWait.Stop();
         }
     }
 

@@ -13,7 +13,7 @@ internal sealed class GameLogFile : ILogSink, IDisposable
     public GameLogFile(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        _file = new StreamWriter(path, append: false);
+        _file = new StreamWriter(path, append: false) { AutoFlush = true };
         Log.AddSink(this);
     }
 

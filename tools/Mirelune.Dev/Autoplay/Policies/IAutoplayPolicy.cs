@@ -12,6 +12,9 @@ internal interface IAutoplayPolicy
     /// <summary>The index of the choice to take from a menu; <paramref name="targetId"/> is whom the scene is about, when known.</summary>
     int ChooseItem(IReadOnlyList<string> items, string? targetId, GameRandom chance);
 
+    /// <summary>A heroine to visit in her room from the home scene before the command, or null; asked at most once a day.</summary>
+    string? Visit(HomeOffer offer, IReadOnlyList<string> met);
+
     /// <summary>Input off the game's path before the next move; false when the policy leaves it be.</summary>
     bool Mischief(TourDriver driver, GameRandom chance);
 }

@@ -1,5 +1,6 @@
 using Mirelune.Dev.Tours;
 using Mirelune.Engine.Timing;
+using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Status.Rules;
 
 namespace Mirelune.Dev.Autoplay.Policies;
@@ -62,6 +63,9 @@ internal class StudyPolicy(IReadOnlyList<string> favourites, string? courted) : 
 
         return chance.Next(0, items.Count);
     }
+
+    public virtual string? Visit(HomeOffer offer, IReadOnlyList<string> met) =>
+        courted is not null && offer.Phase == DayPhase.PHASE_AFTERNOON_COMMNAD && !offer.StudyOpen && met.Contains(courted) ? courted : null;
 
     public virtual bool Mischief(TourDriver driver, GameRandom chance) => false;
 }
