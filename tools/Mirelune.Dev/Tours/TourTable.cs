@@ -30,6 +30,7 @@ public static class TourTable
         SimpleEventsTour.Tour,
         PanelTours.Calendar,
         PanelTours.MyStatus,
+        PrologueTour.Tour,
         DayTours.SchoolDay,
         DayTours.Holiday,
     ];
