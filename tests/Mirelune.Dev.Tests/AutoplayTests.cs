@@ -1,6 +1,9 @@
 using System.Text.Json;
 using Mirelune.Dev.Autoplay;
+using Mirelune.Dev.Autoplay.Policies;
 using Mirelune.Dev.Commands;
+using Mirelune.Dev.Tours;
+using Mirelune.Engine.Timing;
 
 namespace Mirelune.Dev.Tests;
 
@@ -16,7 +19,7 @@ public sealed class AutoplayTests : IDisposable
     [InlineData("monkey", 5UL, 3)]
     public void A_short_run_plays_its_days_by_taps_without_an_exception_or_a_stall(string policy, ulong seed, int days)
     {
-        var bundles = DevOptions.BundlesOrDefault(null) ?? throw new InvalidOperationException("Bake the content first: dotnet run --project tools/Mirelune.Baker -c Release -- bake --content content --out out");
+        var bundles = Bundles();
         var output = new StringWriter();
 
         AutoplayCommand.Run(new AutoplayOptions { Seed = seed, Days = days, Policy = policy, Bundles = bundles, OutFolder = _out }, output);
@@ -28,5 +31,37 @@ public sealed class AutoplayTests : IDisposable
         Assert.Null(report.Ending);
     }
 
+    // A player who only ever presses the back key gets nowhere: the run counts the stall three
+    // times, leaves its evidence and ends early, and the report fails.
+    [Fact]
+    public void A_game_that_does_not_move_on_is_reported_as_stalled_with_its_evidence()
+    {
+        var output = new StringWriter();
+
+        var report = AutoplayRun.Play(new AutoplayOptions { Seed = 1, Days = 3, Bundles = Bundles(), OutFolder = _out, StallSeconds = 10 }, new BackKeyOnly(), output);
+
+        Assert.Equal((0, 3, false), (report.Days, report.Stalls, report.Passed));
+        Assert.Contains("the stall does not clear", output.ToString(), StringComparison.Ordinal);
+        Assert.True(File.Exists(Path.Combine(_out, "seed-1", "failure-1.tree.txt")));
+    }
+
     public void Dispose() => Directory.Delete(_out, recursive: true);
+
+    private static string Bundles() =>
+        DevOptions.BundlesOrDefault(null) ?? throw new InvalidOperationException("Bake the content first: dotnet run --project tools/Mirelune.Baker -c Release -- bake --content content --out out");
+
+    private sealed class BackKeyOnly : IAutoplayPolicy
+    {
+        public string ChooseCommand(HomeOffer offer, GameRandom chance) => offer.Commands[0];
+
+        public int ChooseItem(IReadOnlyList<string> items, string? targetId, GameRandom chance) => 0;
+
+        public string? Visit(HomeOffer offer, IReadOnlyList<string> met) => null;
+
+        public bool Mischief(TourDriver driver, GameRandom chance)
+        {
+            driver.Back().Step(10);
+            return true;
+        }
+    }
 }

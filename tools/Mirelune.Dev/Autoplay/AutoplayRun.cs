@@ -25,6 +25,12 @@ public static class AutoplayRun
     {
         ArgumentNullException.ThrowIfNull(options);
         var policy = Policies.Policies.Find(options.Policy) ?? throw new ArgumentException($"There is no policy '{options.Policy}'; there are {string.Join(", ", Policies.Policies.Names)}.", nameof(options));
+        return Play(options, policy, log);
+    }
+
+    /// <summary>A run with a way of playing of the caller's own.</summary>
+    internal static AutoplayReport Play(AutoplayOptions options, IAutoplayPolicy policy, TextWriter log)
+    {
         var watch = Stopwatch.StartNew();
         var folder = Directory.CreateTempSubdirectory("mirelune-autoplay-");
         try
