@@ -34,6 +34,14 @@ public sealed class MireluneManager : ApplicationContext
     public override bool SendNotification(UINotification notification)
     {
         ArgumentNullException.ThrowIfNull(notification);
+        if (notification is { Type: UINotification.MoveScene, Data: SceneInfo { SceneName: { } scene } } && !Host.Scenes.IsRegistered(scene))
+        {
+            // The scene of an area not built yet: the day goes on as if the player had finished it.
+            Pending.Feature("scene " + scene);
+            Engine?.NextPhase(null);
+            return true;
+        }
+
         if (base.SendNotification(notification))
         {
             return true;

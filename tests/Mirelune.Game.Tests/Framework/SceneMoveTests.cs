@@ -74,6 +74,24 @@ public sealed class SceneMoveTests
         Assert.True(cover.CompletedStep > cover.CoverInStep);
     }
 
+    [Theory]
+    [InlineData("WaitAndGo")]
+    [InlineData("Fade")]
+    [InlineData(null)]
+    public void A_scene_that_moves_on_while_it_is_still_arriving_reaches_the_next_scene(string? transition)
+    {
+        using var game = new FrameworkGame().Open(FrameworkGame.Home);
+        game.Live.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(FrameworkGame.Shop, transition: transition)));
+        game.Until(() => game.Controller.GetSceneContext()?.Node.Scene.Name == FrameworkGame.Shop);
+        Assert.NotNull(game.Scene(SceneController.LoadingScene));
+
+        game.Live.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(FrameworkGame.Event)));
+
+        game.UntilStarted(FrameworkGame.Event).Steps(60);
+        Assert.Equal([FrameworkGame.Event], game.Host.World.Scenes.Select(s => s.Name));
+        Assert.Empty(game.Host.Problems.Seen);
+    }
+
     [Fact]
     public void Back_returns_through_the_history_without_a_transition_unless_one_is_named()
     {

@@ -34,6 +34,9 @@ internal static class Aim
         throw new TourFailure($"Cannot tap \"{nameOrText}\": {string.Join("; ", reasons.Distinct())}.");
     }
 
+    /// <summary>Where a tap on this very object would go, or why a finger cannot press it.</summary>
+    public static bool TryAt(GameHost host, Node node, out Vector2 point, out string refusal) => TryAim(host, node, out point, out refusal);
+
     private static bool TryAim(GameHost host, Node node, out Vector2 point, out string refusal)
     {
         point = default;

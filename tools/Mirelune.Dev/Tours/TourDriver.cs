@@ -53,9 +53,11 @@ public sealed class TourDriver
     }
 
     /// <summary>Presses and releases the target found by name or shown text, at its centre; refuses one that is hidden or covered.</summary>
-    public TourDriver Tap(string nameOrText)
+    public TourDriver Tap(string nameOrText) => TapAt(AimAt(nameOrText));
+
+    /// <summary>Presses and releases at one design point, whatever lies there.</summary>
+    public TourDriver TapAt(Vector2 point)
     {
-        var point = AimAt(nameOrText);
         Host.Input.Push(new PointerInput(PointerPhase.Move, point));
         Host.Input.Push(new PointerInput(PointerPhase.Down, point));
         Step();

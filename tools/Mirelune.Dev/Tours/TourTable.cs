@@ -1,5 +1,6 @@
 using Mirelune.Dev.Tours.Battle;
 using Mirelune.Dev.Tours.Decision;
+using Mirelune.Dev.Tours.Day;
 using Mirelune.Dev.Tours.Decorations;
 using Mirelune.Dev.Tours.EngineScene;
 using Mirelune.Dev.Tours.EventCommands;
@@ -44,5 +45,8 @@ public static class TourTable
         NoticesTour.Tour,
         OptionsTour.Tour,
         HelpTour.Tour,
+        PrologueTour.Tour,
+        DayTours.SchoolDay,
+        DayTours.Holiday,
     ];
 }

@@ -3,7 +3,6 @@ using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Scenes;
 using Mirelune.Game.Framework.Events;
-using Mirelune.Game.Framework.Transitions;
 using Mirelune.Game.Framework.Views;
 
 namespace Mirelune.Game.Framework.Scenes;
@@ -146,11 +145,13 @@ public sealed class SceneController
             return;
         }
 
-        TransitionUtil.Instance.CaptureScreen(picture =>
+        // A capture of its own: a scene that moves on while the loading scene still captures its
+        // arrival must not have its picture, and with it the move, taken by that capture.
+        _host.Graphics.Capture(camera, picture =>
         {
             CapturedCurrentScene = picture;
             LoadScene(LoadingScene, LoadMode.Single);
-        }, camera);
+        });
     }
 
     public void LoadScene(string sceneName, LoadMode mode) => _host.Scenes.Load(sceneName, mode);

@@ -1,0 +1,67 @@
+using System.Text.Json;
+using Mirelune.Dev.Autoplay;
+using Mirelune.Dev.Autoplay.Policies;
+using Mirelune.Dev.Commands;
+using Mirelune.Dev.Tours;
+using Mirelune.Engine.Timing;
+
+namespace Mirelune.Dev.Tests;
+
+public sealed class AutoplayTests : IDisposable
+{
+    private readonly string _out = Directory.CreateTempSubdirectory("mirelune-autoplay-test-").FullName;
+
+    // A few days of each kind of play on the real bake and the built-in server: the days pass by taps
+    // alone, with no exception and no stall, and the last line is the report.
+    [Theory]
+    [InlineData("loner", 3UL, 4)]
+    [InlineData("02", 2UL, 3)]
+    [InlineData("monkey", 5UL, 3)]
+    public void A_short_run_plays_its_days_by_taps_without_an_exception_or_a_stall(string policy, ulong seed, int days)
+    {
+        var bundles = Bundles();
+        var output = new StringWriter();
+
+        AutoplayCommand.Run(new AutoplayOptions { Seed = seed, Days = days, Policy = policy, Bundles = bundles, OutFolder = _out }, output);
+
+        var lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var report = JsonSerializer.Deserialize<AutoplayReport>(lines[^1])!;
+        Assert.True(report is { Exceptions: 0, Stalls: 0 }, output.ToString());
+        Assert.Equal(days, report.Days);
+        Assert.Null(report.Ending);
+    }
+
+    // A player who only ever presses the back key gets nowhere: the run counts the stall three
+    // times, leaves its evidence and ends early, and the report fails.
+    [Fact]
+    public void A_game_that_does_not_move_on_is_reported_as_stalled_with_its_evidence()
+    {
+        var output = new StringWriter();
+
+        var report = AutoplayRun.Play(new AutoplayOptions { Seed = 1, Days = 3, Bundles = Bundles(), OutFolder = _out, StallSeconds = 10 }, new BackKeyOnly(), output);
+
+        Assert.Equal((0, 3, false), (report.Days, report.Stalls, report.Passed));
+        Assert.Contains("the stall does not clear", output.ToString(), StringComparison.Ordinal);
+        Assert.True(File.Exists(Path.Combine(_out, "seed-1", "failure-1.tree.txt")));
+    }
+
+    public void Dispose() => Directory.Delete(_out, recursive: true);
+
+    private static string Bundles() =>
+        DevOptions.BundlesOrDefault(null) ?? throw new InvalidOperationException("Bake the content first: dotnet run --project tools/Mirelune.Baker -c Release -- bake --content content --out out");
+
+    private sealed class BackKeyOnly : IAutoplayPolicy
+    {
+        public string ChooseCommand(HomeOffer offer, GameRandom chance) => offer.Commands[0];
+
+        public int ChooseItem(IReadOnlyList<string> items, string? targetId, GameRandom chance) => 0;
+
+        public string? Visit(HomeOffer offer, IReadOnlyList<string> met) => null;
+
+        public bool Mischief(TourDriver driver, GameRandom chance)
+        {
+            driver.Back().Step(10);
+            return true;
+        }
+    }
+}

@@ -1,0 +1,37 @@
+using Mirelune.Game.Flow;
+using Mirelune.Game.Flow.Calendar;
+using Mirelune.Game.Flow.Notifications;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Status;
+using Mirelune.Game.Tests.Framework.Fixtures;
+
+namespace Mirelune.Game.Tests.Flow;
+
+[Collection(HostCollection.Name)]
+public sealed class UnbuiltSceneTests : IDisposable
+{
+    private readonly FlowSandbox _sandbox = new();
+
+    [Fact]
+    public void A_move_to_a_scene_no_area_registered_goes_on_to_the_next_phase_instead_of_stopping_the_day()
+    {
+        using var game = _sandbox.Game("unbuilt");
+        Assert.True(game.Initialize());
+        PlayerStatusManager.Instance.alreadySeenPrologue = true;
+        game.Send(GameNotification.START_GAME);
+        game.Settle();
+        game.Send(GameNotification.SET_PHASE, new DayPhaseInfo(DayPhase.PHASE_MORNING_COMMAND));
+        game.Settle();
+        var day = CalendarManager.Instance.date.Date;
+        var holiday = CalendarManager.Instance.todayInfo.IsHoliday;
+
+        game.Context.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo("LunchTimeScene", "00", transition: "WaitAndGo")));
+        game.Settle();
+
+        Assert.Equal((day, holiday ? DayPhase.PHASE_AFTERNOON_COMMNAD : DayPhase.PHASE_AFTER_SCHOOL), (CalendarManager.Instance.date.Date, GameEngine.DAY_PHASE));
+        Assert.DoesNotContain("LunchTimeScene", game.Scenes);
+        Assert.Empty(game.Host.Problems.Seen);
+    }
+
+    public void Dispose() => _sandbox.Dispose();
+}

@@ -1,0 +1,407 @@
+using System.Diagnostics;
+using System.Globalization;
+using Mirelune.Dev.Autoplay.Policies;
+using Mirelune.Dev.Tours;
+using Mirelune.Engine.Timing;
+using Mirelune.Game.Events.Registry;
+using Mirelune.Game.EventScene;
+using Mirelune.Game.Flow;
+using Mirelune.Game.Flow.Calendar;
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.HeroineStatus;
+using Mirelune.Game.Home;
+using Mirelune.Game.Home.Dialogs;
+using Mirelune.Game.SimpleEvent;
+using Mirelune.Game.Status;
+using Mirelune.Game.Status.Rules;
+using Mirelune.Game.Storage.Server;
+using Mirelune.Game.UI.Widgets;
+using V = Mirelune.Game.Home.IdleSceneView;
+
+namespace Mirelune.Dev.Autoplay;
+
+/// <summary>
+/// Plays the game by taps alone: each turn it looks at the screen, makes the move a player would
+/// (tap the line on, take a command, answer a dialog, pick a choice) and lets the game run where a
+/// player would wait. It counts the problems the game meets, and a stall when nothing on screen
+/// changes for too long however it is tapped.
+/// </summary>
+internal sealed class AutoPlayer
+{
+    // Steps between two moves: a player does not tap sixty times a second.
+    private const int Pause = 8;
+
+    // A stall that a press of the back key does not clear ends the run after this many in a row.
+    private const int StallsBeforeGivingUp = 3;
+
+    // Past this many problems the rest of the run would only repeat them.
+    private const int ProblemsBeforeGivingUp = 50;
+
+    // A first guess at the seconds one point of acting power takes; the wait repeats when runes make it longer.
+    private const int AssumedChargingSeconds = 300;
+
+    // Noted among the idle commands so the missing explanation is reported once.
+    private const string ExplanationNote = "acting power explanation";
+
+    // Where her face is in her room, framed whole.
+    private static readonly System.Numerics.Vector2 FacePoint = new(360, 430);
+
+    // The words of the buttons that take a question onward, in every dialog that asks one.
+    private static readonly string[] OnwardWords = ["Yes", "Leave", "OK"];
+
+    private readonly TourDriver _driver;
+    private readonly IAutoplayPolicy _policy;
+    private readonly PlayWallClock _wall;
+    private readonly AutoplayOptions _options;
+    private readonly TextWriter _log;
+    private readonly GameRandom _chance;
+    private readonly HashSet<string> _idleCommands = new(StringComparer.Ordinal);
+    // Real time a request may keep the player waiting before the game is stepped on regardless.
+    private static readonly TimeSpan ServerPatience = TimeSpan.FromSeconds(10);
+
+    private readonly Stopwatch _serverWait = new();
+    // A phase that lasts this many times the stall time, however the screen changes, is going round in circles.
+    private const int CirclingFactor = 8;
+
+    private string _fingerprint = "";
+    private string _day = "";
+    private double _dayChangedAt;
+    private DateTime _visitedOn;
+    private bool _greeted;
+    private double _changedAt;
+    private int _stallsInARow;
+
+    public AutoPlayer(TourDriver driver, IAutoplayPolicy policy, PlayWallClock wall, AutoplayOptions options, TextWriter log)
+    {
+        _driver = driver;
+        _policy = policy;
+        _wall = wall;
+        _options = options;
+        _log = log;
+        _chance = new GameRandom(options.Seed ^ 0x5EED_0F_A_9A7E);
+    }
+
+    public int Stalls { get; private set; }
+
+    /// <summary>Home commands that were pressed and did nothing, as a player would remember them.</summary>
+    public IReadOnlyCollection<string> IdleCommands => _idleCommands;
+
+    /// <summary>Plays until the days are done, the game reaches its end, or a stall will not clear.</summary>
+    public int Play(DateTime firstDay)
+    {
+        var days = 0;
+        while (days < _options.Days && GameEngine.DAY_PHASE is not (DayPhase.PHASE_ENDING or DayPhase.PHASE_AFTER_EPILOGUE))
+        {
+            try
+            {
+                Turn();
+            }
+            catch (TourFailure problem)
+            {
+                // The host keeps every problem; the run notes each as it comes and plays on.
+                _log.WriteLine("autoplay: " + problem.Message);
+                if (_driver.Host.Problems.Seen.Count >= ProblemsBeforeGivingUp)
+                {
+                    _log.WriteLine($"autoplay: {ProblemsBeforeGivingUp} problems met; the run ends here");
+                    break;
+                }
+            }
+
+            if (_stallsInARow >= StallsBeforeGivingUp)
+            {
+                _log.WriteLine("autoplay: the stall does not clear; the run ends here");
+                break;
+            }
+
+            days = (int)(CalendarManager.Instance.date.Date - firstDay.Date).TotalDays;
+        }
+
+        return days;
+    }
+
+    private void Turn()
+    {
+        WaitForServer();
+        var glance = Glance.Take(_driver.Host);
+        WatchForStall(glance);
+        if (!glance.Settled)
+        {
+            Step(1);
+            return;
+        }
+
+        if (_policy.Mischief(_driver, _chance))
+        {
+            return;
+        }
+
+        if (glance.Dialog is { } dialog)
+        {
+            Answer(dialog);
+        }
+        else if (glance.Menu is { } menu)
+        {
+            Choose(menu, glance);
+        }
+        else
+        {
+            switch (glance.Presenter)
+            {
+                case IdleScenePresenter home:
+                    AtHome(home);
+                    break;
+                case EventScenePresenter or SimpleEventScenePresenter:
+                    TapIfShown("ScriptWindowView");
+                    break;
+                case HeroineStatusScenePresenter visit:
+                    Visit(visit);
+                    break;
+                default:
+                    // A scene with nothing of its own to press: the back key leads out of it.
+                    _driver.Back();
+                    break;
+            }
+        }
+
+        Step(Pause);
+    }
+
+    private void AtHome(IdleScenePresenter home)
+    {
+        var offer = Offer(home);
+        if (offer is null)
+        {
+            TapIfShown(V.SCRIPT_FRAME);
+            return;
+        }
+
+        if (_policy.Visit(offer, Met()) is { } heroine && _visitedOn != CalendarManager.Instance.date.Date)
+        {
+            _visitedOn = CalendarManager.Instance.date.Date;
+            Tap(V.HEROINE_BTN + "_" + heroine);
+            return;
+        }
+
+        var command = _policy.ChooseCommand(offer, _chance);
+        if (HomeCommandMenu.StudyList.Contains(command))
+        {
+            switch (IdleSceneModel.IsExecuteCommand(command))
+            {
+                case ActingPowerVerdict.Recovery:
+                    WaitForActingPower(-CommandHelper.GetUpdateParameterInfoByCommand(command).ActingPower);
+                    break;
+                case ActingPowerVerdict.Explain:
+                    // Until the explanation plays, every command waits on it; the player waits for the power to come back instead.
+                    if (_idleCommands.Add(ExplanationNote))
+                    {
+                        _log.WriteLine($"autoplay: the acting-power explanation did not play on {Today()}; the player waits for acting power instead");
+                    }
+
+                    WaitForActingPower(EventGates.LOW_AP + 1);
+                    break;
+            }
+        }
+
+        var before = Glance.Take(_driver.Host).Fingerprint();
+        Tap(command);
+        Step(30);
+        if (Glance.Take(_driver.Host).Fingerprint() == before && _idleCommands.Add(command))
+        {
+            _log.WriteLine($"autoplay: the home command '{command}' did nothing on {Today()}");
+        }
+    }
+
+    // In her room the suitor greets her once, with a tap on her face, and says goodbye.
+    private void Visit(HeroineStatusScenePresenter visit)
+    {
+        if (!_greeted && visit.PuppetModel is { Node.ActiveInHierarchy: true })
+        {
+            _greeted = true;
+            Step(60);
+            _driver.TapAt(FacePoint);
+            Step(120);
+            return;
+        }
+
+        _greeted = false;
+        _driver.Back();
+    }
+
+    private static List<string> Met() =>
+        [.. CharacterID.Heroines.Where(static h => HeroineStatusManager.Instance.IsConnected(h))];
+
+    // The usable commands of the open menu; null while none is shown, and the line is to be tapped on.
+    private HomeOffer? Offer(IdleScenePresenter home)
+    {
+        var menuName = home.IsStudyOpen ? V.ACTION_COMMAND_VIEW : V.MAIN_COMMAND_VIEW;
+        if (Targets.Find(_driver.Host, menuName).FirstOrDefault(static t => t.Node.ActiveInHierarchy)?.Node is not { } menu)
+        {
+            return null;
+        }
+
+        var commands = menu.Children
+            .Where(static n => n.ActiveInHierarchy && n.GetComponent<UIButton>() is { grayout: false })
+            .Select(static n => n.Name)
+            .Where(c => !_idleCommands.Contains(c))
+            .ToList();
+        if (commands.Count == 0)
+        {
+            return null;
+        }
+
+        var player = PlayerStatusManager.Instance;
+        return new HomeOffer(GameEngine.DAY_PHASE, CalendarManager.Instance.todayInfo.IsHoliday, commands, home.IsStudyOpen, player.stress, player.healthState);
+    }
+
+    // A player short of acting power puts the phone down until enough has come back.
+    private void WaitForActingPower(int wanted)
+    {
+        var player = PlayerStatusManager.Instance;
+        for (var tries = 0; tries < 20 && player.actingPower < wanted; tries++)
+        {
+            _wall.Wait(TimeSpan.FromSeconds(Math.Max(1, player.timeRemaining) + (Math.Max(0, wanted - player.actingPower - 1) * AssumedChargingSeconds)));
+            Step(70);
+        }
+    }
+
+    private void Answer(Dialog dialog)
+    {
+        switch (dialog.GetDialogInfo()?.Id)
+        {
+            case DialogIds.ParameterUpdateDialog:
+                if (!TapIfShown(ParameterUpdateDialog.ID_BTN_CONFIRM))
+                {
+                    TapIfShown(ParameterUpdateDialog.ID_BTN_CLOSE);
+                }
+
+                break;
+            default:
+                // Any other question is answered the way that leads on: yes, leave, OK; else the back key.
+                if (!OnwardWords.Any(TapIfShown))
+                {
+                    _driver.Back();
+                }
+
+                break;
+        }
+    }
+
+    private void Choose(Game.UI.Message.DecisionMenu menu, Glance glance)
+    {
+        var items = menu.Items.Where(static i => i.Node.ActiveInHierarchy).ToList();
+        if (items.Count == 0)
+        {
+            Step(1);
+            return;
+        }
+
+        var target = glance.Presenter switch
+        {
+            EventScenePresenter events => events.eventInfo?.TargetId,
+            SimpleEventScenePresenter simple => simple.eventInfo?.TargetId,
+            _ => null,
+        };
+        var index = Math.Clamp(_policy.ChooseItem([.. items.Select(static i => i.menuInfo?.text ?? "")], target, _chance), 0, items.Count - 1);
+        if (Aim.TryAt(_driver.Host, items[index].Node, out var point, out _))
+        {
+            _driver.TapAt(point);
+        }
+    }
+
+    // Two ways to be stuck: nothing on screen changes however it is tapped, or the screen changes
+    // but the day goes round in circles and its phase never moves on.
+    private void WatchForStall(Glance glance)
+    {
+        var now = _driver.GameSeconds;
+        var day = CalendarManager.Instance.date.ToString("s", CultureInfo.InvariantCulture) + "|" + GameEngine.DAY_PHASE;
+        if (day != _day)
+        {
+            _day = day;
+            _dayChangedAt = now;
+            _stallsInARow = 0;
+        }
+        else if (now - _dayChangedAt >= _options.StallSeconds * CirclingFactor)
+        {
+            Stall(glance, $"the phase has not moved on for {(_options.StallSeconds * CirclingFactor).ToString("0", CultureInfo.InvariantCulture)} s of game time");
+            _dayChangedAt = now;
+            return;
+        }
+
+        var fingerprint = glance.Fingerprint();
+        if (fingerprint != _fingerprint)
+        {
+            _fingerprint = fingerprint;
+            _changedAt = now;
+            return;
+        }
+
+        if (now - _changedAt >= _options.StallSeconds)
+        {
+            Stall(glance, $"nothing changed for {_options.StallSeconds.ToString("0", CultureInfo.InvariantCulture)} s of game time");
+            _changedAt = now;
+        }
+    }
+
+    private void Stall(Glance glance, string why)
+    {
+        Stalls++;
+        _stallsInARow++;
+        var evidence = _driver.Fail($"Stalled on {Today()} in phase {GameEngine.DAY_PHASE}, scene {glance.Scene ?? "none"}{EventOf(glance)}: {why}");
+        _log.WriteLine("autoplay: " + evidence.Message);
+        _driver.Back();
+    }
+
+    private static string EventOf(Glance glance) => glance.Presenter switch
+    {
+        EventScenePresenter { eventInfo: { } e } => $" (event {e.EventType} of {e.TargetId})",
+        SimpleEventScenePresenter { eventInfo: { } e } => $" (simple event {e.EventType} of {e.TargetId})",
+        _ => "",
+    };
+
+    private bool TapIfShown(string name)
+    {
+        if (Targets.Find(_driver.Host, name).Any(t => Aim.TryAt(_driver.Host, t.Node, out _, out _)))
+        {
+            Tap(name);
+            return true;
+        }
+
+        return false;
+    }
+
+    private void Tap(string name)
+    {
+        try
+        {
+            _driver.Tap(name);
+        }
+        catch (TourFailure refused) when (refused.Message.StartsWith("Cannot tap", StringComparison.Ordinal) || refused.Message.StartsWith("Nothing is named", StringComparison.Ordinal))
+        {
+            // The screen changed between the look and the tap; the next turn looks again.
+        }
+    }
+
+    private void Step(int steps) => _driver.Step(steps);
+
+    // A request to the server answers in real time; the player waits for it as for the network, but
+    // no longer than a phone would before the game's own time-out takes over.
+    private void WaitForServer()
+    {
+        var requests = HttpRequestManager.Instance;
+        if (requests.TransfersInFlight == 0)
+        {
+            _serverWait.Reset();
+            return;
+        }
+
+        var left = ServerPatience - _serverWait.Elapsed;
+        if (left > TimeSpan.Zero)
+        {
+            _serverWait.Start();
+            requests.WaitForTransfer(left);
+            _serverWait.Stop();
+        }
+    }
+
+    private static string Today() => CalendarManager.Instance.date.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,21 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Mirelune.Dev.Autoplay;
+
+/// <summary>What a run came to; its JSON is the command's last line.</summary>
+public sealed record AutoplayReport(
+    [property: JsonPropertyName("days")] int Days,
+    [property: JsonPropertyName("ending")] string? Ending,
+    [property: JsonPropertyName("exceptions")] int Exceptions,
+    [property: JsonPropertyName("stalls")] int Stalls,
+    [property: JsonPropertyName("missing")] int Missing,
+    [property: JsonPropertyName("overflows")] int Overflows,
+    [property: JsonPropertyName("seconds")] double Seconds)
+{
+    /// <summary>A run passes with no exception, no stall, nothing missing and no text too big for its box.</summary>
+    [JsonIgnore]
+    public bool Passed => Exceptions == 0 && Stalls == 0 && Missing == 0 && Overflows == 0;
+
+    public string ToJson() => JsonSerializer.Serialize(this);
+}

@@ -1,0 +1,120 @@
+using Mirelune.Engine.Hosting;
+using Mirelune.Game.Events;
+using Mirelune.Game.Events.Registry;
+using Mirelune.Game.Flow;
+using Mirelune.Game.Flow.Calendar;
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Home;
+using Mirelune.Game.Home.Dialogs;
+using Mirelune.Game.Status;
+using Mirelune.Game.Status.Rules;
+
+namespace Mirelune.Dev.Tours.Day;
+
+/// <summary>
+/// A school day and a holiday played through the real game flow by taps, from a fresh game whose
+/// prologue is behind it: the morning's line, the way to school, the study ring with the result's
+/// roulette and gauges, after school, the afternoon, and bed; a sick player refused at the ring, and
+/// one out of acting power.
+/// </summary>
+internal static class DayTours
+{
+    public static Tour SchoolDay { get; } = new("school-day", "A school day by taps: the morning line, the way to school, a subject on the study ring with its roulette and gauges, after school, the afternoon's rest and bed.", PrepareSchoolDay, WalkSchoolDay);
+
+    public static Tour Holiday { get; } = new("holiday", "A holiday by taps: the morning, the full menu, a study refused to a sick player, a rest, an evening out of acting power, and bed.", PrepareHoliday, WalkHoliday);
+
+    // An ordinary school day of the first week: the save is moved on to it before the game starts.
+    private static void PrepareSchoolDay(GameHost host) => DayWalk.NewGame(host, static () => MoveTo(holiday: false));
+
+    // The prologue is behind the player, and so is the friend's first chat at school, which would
+    // otherwise take the first school command of the game.
+    private static void MoveTo(bool holiday)
+    {
+        PlayerStatusManager.Instance.alreadySeenPrologue = true;
+        EventHistoryManager.Instance.SetLastEventIndex(CharacterID.COMMON, EventType.NPC, 0);
+        var calendar = CalendarManager.Instance;
+        calendar.MoveToNextDay(8);
+        while (calendar.todayInfo.IsHoliday != holiday || calendar.todayInfo.DayName is not null)
+        {
+            calendar.MoveToNextDay(8);
+        }
+    }
+
+    private static void WalkSchoolDay(TourDriver tour)
+    {
+        tour.AtHome(DayPhase.PHASE_MORNING, "morning")
+            .Tap(IdleSceneView.SCRIPT_FRAME).Until(Condition.Shown(CommandID.GOTO_SCHOOL)).Step(10).Shot("morning-command")
+            .Tap(CommandID.GOTO_SCHOOL)
+            .EventsUntilHome(DayPhase.PHASE_MORNING_COMMAND, "way-to-school", "study-ring");
+        Study(tour, CommandID.LITERATURE, "literature");
+
+        tour.EventsUntilHome(DayPhase.PHASE_AFTER_SCHOOL, "lesson", "after-school")
+            .Tap(IdleSceneView.SCRIPT_FRAME).Until(Condition.Shown(CommandID.AFTER_SCHOOL)).Step(10)
+            .Tap(CommandID.AFTER_SCHOOL)
+            .EventsUntilHome(DayPhase.PHASE_AFTERNOON_COMMNAD, "way-home", "afternoon")
+            .Tap(CommandID.ACTION).Until(Condition.Shown(CommandID.REST)).Step(20).Shot("afternoon-ring");
+        Study(tour, CommandID.REST, "rest");
+        tour.EventsUntilHome(DayPhase.PHASE_EVENING, "evening-event", "evening");
+        GoToBed(tour);
+    }
+
+    // An ordinary holiday, the first weekend of the year, woken up sick.
+    private static void PrepareHoliday(GameHost host) => DayWalk.NewGame(host, static () =>
+    {
+        MoveTo(holiday: true);
+        PlayerStatusManager.Instance.healthState = HealthState.SICK;
+    });
+
+    private static void WalkHoliday(TourDriver tour)
+    {
+        tour.AtHome(DayPhase.PHASE_MORNING, "holiday-morning").Tap(IdleSceneView.SCRIPT_FRAME)
+            .EventsUntilHome(DayPhase.PHASE_MORNING_COMMAND, "holiday-event", "holiday-menu");
+
+        // Sick, the player may only rest: a subject is refused with a line.
+        tour.Tap(CommandID.ACTION).Until(Condition.Shown(CommandID.REST)).Step(20).Shot("sick-ring")
+            .Tap(CommandID.EXERCISE).Step(20).Shot("sick-refused");
+        if (Condition.Shown(DialogIds.ParameterUpdateDialog).Holds(tour.Host))
+        {
+            throw tour.Fail("A sick player was let study");
+        }
+
+        Study(tour, CommandID.REST, "sick-rest");
+
+        // Better by the afternoon, but out of acting power: a subject opens nothing.
+        PlayerStatusManager.Instance.healthState = HealthState.NORMAL;
+        tour.EventsUntilHome(DayPhase.PHASE_AFTERNOON_COMMNAD, "holiday-event", "holiday-afternoon");
+        PlayerStatusManager.Instance.UpdateActingPower(-PlayerStatusManager.Instance.actingPower);
+        tour.Tap(CommandID.ACTION).Until(Condition.Shown(CommandID.REST)).Step(20)
+            .Tap(CommandID.ART).Step(30).Shot("no-acting-power");
+        if (Condition.Shown(DialogIds.ParameterUpdateDialog).Holds(tour.Host))
+        {
+            throw tour.Fail("A study opened its result with no acting power left");
+        }
+
+        tour.Back().Step(20).Shot("holiday-menu-again")
+            .Tap(CommandID.ACTION).Until(Condition.Shown(CommandID.REST)).Step(20);
+        PlayerStatusManager.Instance.UpdateActingPower(100);
+        Study(tour, CommandID.REST, "holiday-rest");
+        tour.EventsUntilHome(DayPhase.PHASE_EVENING, "evening-event", "evening");
+        GoToBed(tour);
+    }
+
+    // A command of the study ring: the roulette of the preview, then the gauges of the result.
+    private static void Study(TourDriver tour, string command, string shot)
+    {
+        tour.Tap(command)
+            .Until(Condition.Shown(DialogIds.ParameterUpdateDialog), 15).Step(20).Shot(shot + "-roulette")
+            .Tap(ParameterUpdateDialog.ID_BTN_CONFIRM)
+            .Until(Condition.Shown(ParameterUpdateDialog.ID_BTN_CLOSE), 15).Step(40).Shot(shot + "-result")
+            .Tap(ParameterUpdateDialog.ID_BTN_CLOSE)
+            .Until(Condition.Gone(DialogIds.ParameterUpdateDialog));
+    }
+
+    // The evening's line, then bed; a dream, if one comes, is played, and the next morning begins.
+    private static void GoToBed(TourDriver tour)
+    {
+        tour.Tap(IdleSceneView.SCRIPT_FRAME).Until(Condition.Shown(CommandID.GOTO_BED)).Step(10).Shot("bed")
+            .Tap(CommandID.GOTO_BED);
+        tour.EventsUntilHome(DayPhase.PHASE_MORNING, "dream", "next-morning");
+    }
+}

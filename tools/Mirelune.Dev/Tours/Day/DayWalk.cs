@@ -1,0 +1,135 @@
+using Mirelune.Dev.Autoplay;
+using Mirelune.Engine.Hosting;
+using Mirelune.Game.EventScene;
+using Mirelune.Game.Flow;
+using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Home;
+using Mirelune.Game.SimpleEvent;
+using Mirelune.Game.Storage.Server;
+
+namespace Mirelune.Dev.Tours.Day;
+
+/// <summary>The moves a day's tour is made of: a fresh game up to its first morning, the home scene of a phase, and a scene played to its end by taps.</summary>
+internal static class DayWalk
+{
+    /// <summary>A fresh game on the built-in server; <paramref name="prepare"/> shapes the save before the first day starts.</summary>
+    public static void NewGame(GameHost host, Action prepare)
+    {
+        if (host.Assets is null)
+        {
+            throw new TourFailure("The day tours need the baked bundles: run the baker (./test does) or give --bundles");
+        }
+
+        DayServer.Start(host);
+        Autoplay.NewGame.Load(host, Localization.Japanese, (holds, what) => StepUntil(host, holds, what));
+        prepare();
+        Autoplay.NewGame.Start();
+    }
+
+    /// <summary>
+    /// A home scene started in that phase, with no scene change under way, other than the one the
+    /// walk stood in last: the phase moves on before the old home scene has gone.
+    /// </summary>
+    public static Condition Home(int phase) => Condition.That($"the home scene in phase {phase}", host =>
+        Settled(host) && Presenter(host) is IdleScenePresenter home && home != Visited(host).Last && GameEngine.DAY_PHASE == phase);
+
+    /// <summary>Waits for the home scene of the phase, lets its line type out and shoots it.</summary>
+    public static TourDriver AtHome(this TourDriver tour, int phase, string shot)
+    {
+        tour.Until(Home(phase), 30);
+        Visited(tour.Host).Last = (IdleScenePresenter?)Presenter(tour.Host);
+        return tour.Step(40).Shot(shot);
+    }
+
+    /// <summary>Waits for an event scene, shoots its first line, and taps it through (the first choice of any menu, shot) until the home scene is back.</summary>
+    public static TourDriver PlayEvent(this TourDriver tour, string shot)
+    {
+        tour.Until(Condition.That("an event scene", host => Settled(host) && Presenter(host) is EventScenePresenter or SimpleEventScenePresenter), 30);
+        tour.Until(Condition.That("its first line", host => LineShown(Presenter(host))), 15).Step(20).Shot(shot);
+        for (var taps = 0; Presenter(tour.Host) is EventScenePresenter or SimpleEventScenePresenter; taps++)
+        {
+            if (taps > 60)
+            {
+                throw tour.Fail($"The {shot} scene did not end after {taps} taps");
+            }
+
+            var glance = Glance.Take(tour.Host);
+            if (glance.Menu is { Items.Count: > 0 } menu && Aim.TryAt(tour.Host, menu.Items[0].Node, out var point, out _))
+            {
+                tour.Step(20).Shot(shot + "-choice").TapAt(point);
+            }
+            else if (Targets.Find(tour.Host, "ScriptWindowView").Any(t => Aim.TryAt(tour.Host, t.Node, out _, out _)))
+            {
+                tour.Tap("ScriptWindowView");
+            }
+
+            tour.Step(15);
+        }
+
+        return tour;
+    }
+
+    /// <summary>Plays whatever event scenes come, each by taps, until the home scene of the phase is up; then shoots it.</summary>
+    public static TourDriver EventsUntilHome(this TourDriver tour, int phase, string eventShot, string homeShot)
+    {
+        var home = Home(phase);
+        for (var waited = 0; !home.Holds(tour.Host); waited++)
+        {
+            if (waited > 60 * 60)
+            {
+                throw tour.Fail($"Waited a minute of game time for {home.Description}, in vain");
+            }
+
+            if (Settled(tour.Host) && Presenter(tour.Host) is EventScenePresenter or SimpleEventScenePresenter)
+            {
+                tour.PlayEvent(eventShot);
+            }
+            else
+            {
+                tour.Step();
+            }
+        }
+
+        return tour.AtHome(phase, homeShot);
+    }
+
+    private static VisitedHome Visited(GameHost host) => host.Singletons.Get(static () => new VisitedHome());
+
+    private static bool LineShown(ScenePresenter? presenter)
+    {
+        var window = presenter switch
+        {
+            EventScenePresenter events => events.StageView?.ScriptWindow,
+            SimpleEventScenePresenter simple => simple.ScriptWindow,
+            _ => null,
+        };
+        return window is { } w && w.IsVisible() && !w.IsAnimating() && w.GetScriptTxt()?.GetText() is { Length: > 0 };
+    }
+
+    private static bool Settled(GameHost host) =>
+        Presenter(host)?.IsStarted == true && host.Scenes.Find(SceneController.LoadingScene) is null;
+
+    private static ScenePresenter? Presenter(GameHost host) => ApplicationContext.Instance.SceneController.GetSceneContext()?.ScenePresenter;
+
+    private static bool StepUntil(GameHost host, Func<bool> holds, string what)
+    {
+        for (var i = 0; i < 3600 && !holds(); i++)
+        {
+            if (HttpRequestManager.Instance.TransfersInFlight > 0)
+            {
+                HttpRequestManager.Instance.WaitForTransfer(TimeSpan.FromSeconds(10));
+            }
+
+            host.Step();
+        }
+
+        return holds() ? true : throw new TourFailure("The game did not load in a minute of game time: " + what);
+    }
+
+    /// <summary>The home scene the walk stood in last.</summary>
+    private sealed class VisitedHome
+    {
+        public IdleScenePresenter? Last { get; set; }
+    }
+}
