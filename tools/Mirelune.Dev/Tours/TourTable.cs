@@ -1,6 +1,6 @@
 using Mirelune.Dev.Tours.Battle;
-using Mirelune.Dev.Tours.Decision;
 using Mirelune.Dev.Tours.Day;
+using Mirelune.Dev.Tours.Decision;
 using Mirelune.Dev.Tours.Decorations;
 using Mirelune.Dev.Tours.EngineScene;
 using Mirelune.Dev.Tours.EventCommands;
