@@ -54,6 +54,9 @@ public sealed partial class CmdShowEventScript(EventInfo? eventInfo) : Command
         _loader = loader;
         _send = send;
         isReady = true;
+
+        // The window is shared with the scene before; a menu that opens the script must not show its last line.
+        view?.ScriptWindow?.ClearText();
         if (view is not null && model.preloadedBgId is { } bgId)
         {
             Show(view.ExtraBackground, model.preloadedBgPeopleId);

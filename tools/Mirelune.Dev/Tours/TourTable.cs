@@ -27,6 +27,9 @@ public static class TourTable
         HomeTour.Tour,
         EventCommandsTour.Tour,
         SimpleEventsTour.Tour,
+        StoryTours.Company,
+        StoryTours.Dates,
+        StoryTours.Days,
         PanelTours.Calendar,
         PanelTours.MyStatus,
     ];
