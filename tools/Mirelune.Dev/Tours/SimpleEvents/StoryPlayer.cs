@@ -9,8 +9,8 @@ namespace Mirelune.Dev.Tours.SimpleEvents;
 
 /// <summary>
 /// Plays simple events one after another by taps: the first is opened from the classroom stage, each
-/// next one in place of what the game flow would do at the ending. Shoots each scene's first line,
-/// each menu, and its last picture.
+/// next one in place of what the game flow would do at the ending. Shoots each scene's first line, two
+/// more, each menu, and its last picture.
 /// </summary>
 internal static class StoryPlayer
 {
@@ -82,6 +82,11 @@ internal static class StoryPlayer
             }
             else
             {
+                if (taps is 2 or 5 && LineShown(presenter))
+                {
+                    tour.Shot(scene.Shot + "-line-" + taps);
+                }
+
                 tour.Tap("ScriptWindowView");
             }
 
