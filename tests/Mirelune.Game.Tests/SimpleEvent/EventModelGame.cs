@@ -12,7 +12,8 @@ namespace Mirelune.Game.Tests.SimpleEvent;
 /// <summary>
 /// A seeded host with its own store, the player, the heroines and a calendar on the first school
 /// day, and a way to play a simple event's model over its real file with every line replaced by the
-/// name of its key, so that a script reads as the keys it was built from.
+/// name of its key, so that a script reads as the keys it was built from (with the speaker where
+/// it is not the event's own).
 /// </summary>
 internal sealed class EventModelGame : IDisposable
 {
@@ -37,6 +38,8 @@ internal sealed class EventModelGame : IDisposable
 
     public HeroineStatusManager Heroines => HeroineStatusManager.Instance;
 
+    private string? _target;
+
     public SimpleEventModel? Model { get; private set; }
 
     /// <summary>Meets a heroine with the given feelings.</summary>
@@ -51,6 +54,7 @@ internal sealed class EventModelGame : IDisposable
     /// <summary>Builds the event's script; the keys played so far, one word each.</summary>
     public string Play(EventInfo info)
     {
+        _target = info.TargetId;
         Model = SimpleEventTypes.CreateModel(info.EventType)!;
         var script = SimpleEventTypes.ScriptName(info.EventType);
         Model.Initialize(info, script is null ? null : Echo(Path.Combine(Folder, script + ".xml")));
@@ -71,7 +75,7 @@ internal sealed class EventModelGame : IDisposable
     private string Word(SimpleScript s) =>
         s.action switch
         {
-            SimpleScript.ACTION_MESSAGE => s.message + (s.targetId.Length > 0 && s.targetId != Model!.EventInfo?.TargetId ? "@" + s.targetId : ""),
+            SimpleScript.ACTION_MESSAGE => s.message + (s.targetId.Length > 0 && s.targetId != _target ? "@" + s.targetId : ""),
             SimpleScript.ACTION_TO_HEROINE => $"to_heroine:{s.targetId}:{s.param}",
             SimpleScript.ACTION_MOVE_TO_OTHER_SCENE => "scene:" + (s.param as Game.Framework.Scenes.SceneInfo)?.SceneName,
             SimpleScript.ACTION_SHOW_SELECT_MENU when s.selectMenuInfos.Count > 0 && s.message.Length == 0 && s.name.Length == 0 => "menu(" + s.selectMenuInfos.Count + ")",

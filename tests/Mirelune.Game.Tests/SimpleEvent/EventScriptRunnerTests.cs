@@ -45,12 +45,16 @@ public sealed class EventScriptRunnerTests
         Assert.Equal(afterEachCall, string.Join("|", seen));
     }
 
-    [Fact]
-    public void Bailing_on_her_costs_her_feelings_once_and_removes_the_appointment()
+    [Theory]
+    [InlineData(ActionToHeroine.CANCEL_DATE)]
+    [InlineData(ActionToHeroine.BAILED_ON_HEROINE)]
+    [InlineData(ActionToHeroine.CHEAT_ON_HER)]
+    [InlineData(ActionToHeroine.LEAVE_WITH_DATING_NOT_DONE)]
+    public void Letting_her_down_costs_her_feelings_once_and_removes_the_appointment(int code)
     {
         var expected = new StatusGame();
         expected.Connect("01");
-        expected.Heroines.UpdateByActionType("01", ActionToHeroine.BAILED_ON_HEROINE);
+        expected.Heroines.UpdateByActionType("01", code);
         var once = expected.Heroines.GetHeroineInfo("01")!;
         var onceFeelings = (once.FeelingExp, once.Heartbeat, once.HeartBroken);
         expected.Dispose();
@@ -59,7 +63,7 @@ public sealed class EventScriptRunnerTests
         game.Connect("01");
         DateManager.Instance.makeSchedule("01", "02", 4, 12, 2026, "01");
         var model = new SimpleEventModel();
-        model.AddSimpleScript(SimpleScript.Builder.action(SimpleScript.ACTION_TO_HEROINE).targetId("01").param(ActionToHeroine.BAILED_ON_HEROINE).Build());
+        model.AddSimpleScript(SimpleScript.Builder.action(SimpleScript.ACTION_TO_HEROINE).targetId("01").param(code).Build());
         var runner = new CmdShowEventScript(null);
         runner.Bind(null, model, new CommonResourceLoader(), _ => { });
         runner.ProcessInstruction();
