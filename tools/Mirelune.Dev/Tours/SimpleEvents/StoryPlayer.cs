@@ -41,7 +41,7 @@ internal static class StoryPlayer
         {
             var scene = scenes[i];
             scene.Before?.Invoke();
-            var open = new UINotification(UINotification.MoveScene, new SceneInfo(SceneFactory.SimpleEventScene, scene.Event, transition: "Fade"));
+            var open = new UINotification(UINotification.MoveScene, new SceneInfo(scene.Scene, scene.Event, transition: "Fade"));
             if (i == 0)
             {
                 TourStage.OnNext = stage => stage.SendNotification(open);

@@ -3,6 +3,7 @@ using Mirelune.Game.Events;
 using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
+using Mirelune.Game.SimpleEvent;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
 
@@ -70,7 +71,8 @@ internal static class StoryTours
             new("falling-sick", Sick(), []),
             new("devils-deal", StoryScene.Info(EventType.DEAL_WITH_THE_DEVIL, "00", DayPhase.PHASE_MORNING_COMMAND), [0],
                 () => literature = (PlayerStatusManager.Instance.literatureLevel = 30),
-                () => PlayerStatusManager.Instance.literatureLevel > literature ? null : "taking the deal gave no literature"),
+                () => PlayerStatusManager.Instance.literatureLevel > literature ? null : "taking the deal gave no literature",
+                SimpleEventSceneContext.DevilDealScene),
         ];
     }
 
