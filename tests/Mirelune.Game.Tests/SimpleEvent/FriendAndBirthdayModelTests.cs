@@ -82,6 +82,15 @@ public sealed class FriendAndBirthdayModelTests
     }
 
     [Fact]
+    public void Every_present_on_offer_has_its_name_in_the_text_table()
+    {
+        var table = System.Xml.Linq.XDocument.Load(Path.Combine(Assets.AssetsGame.RepoRoot(), "content", "resources", "common", "stringtable", "strings.xml"))
+            .Root!.Elements("item").Select(static i => (string)i.Attribute("id")!).ToHashSet(StringComparer.Ordinal);
+        var names = from heroine in new[] { "01", "02", "03" } from grade in new[] { 1, 2, 3 } from present in HeroineBirthdayModel.GetPresents(heroine, grade) select present.Name;
+        Assert.All(names, name => Assert.Contains(name, table));
+    }
+
+    [Fact]
     public void Juno_in_the_third_year_is_offered_shoes_a_dobok_and_an_eraser_and_a_no_ends_it()
     {
         Assert.Equal(["present_shoes", "present_taekwondo_suit", "present_eraser"], HeroineBirthdayModel.GetPresents("02", 3).Select(static p => p.Name));

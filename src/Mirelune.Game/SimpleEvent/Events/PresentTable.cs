@@ -23,9 +23,6 @@ public static class PresentTable
         ("03", 0, [new("present_headphones", Excellent), new("present_accessories", Bad), new("present_toolset", Normal)]),
     ];
 
-    /// <summary>Every present's text key, for the content check.</summary>
-    public static IEnumerable<string> NameKeys => _rows.SelectMany(static r => r.Presents).Select(static p => p.Name).Distinct();
-
     /// <summary>Her three presents for the grade; none for an id that is no heroine.</summary>
     public static IReadOnlyList<PresentInfo> Get(string heroineId, int grade)
     {
