@@ -15,10 +15,10 @@ public sealed class EventScriptRunnerTests
 {
     private readonly List<string> _sent = [];
 
-    private CmdShowEventScript Runner(string script)
+    private CmdShowEventScript Runner(string script, string type = EventType.GOTO_SCHOOL_DEFAULT)
     {
         var model = new SimpleEventModel(new SimpleScriptHelper(new FakeScenarioWorld()));
-        model.Initialize(new EventInfo("01", eventType: EventType.GOTO_SCHOOL_DEFAULT), $"<scenario><key id=\"k\">{script}</key></scenario>");
+        model.Initialize(new EventInfo("01", eventType: type), $"<scenario><key id=\"k\">{script}</key></scenario>");
         model.AddKey("k");
         var runner = new CmdShowEventScript(model.EventInfo);
         runner.Bind(null, model, new CommonResourceLoader(), n => _sent.Add(n.Type));
@@ -71,6 +71,20 @@ public sealed class EventScriptRunnerTests
         var heroine = game.Heroines.GetHeroineInfo("01")!;
         Assert.Equal(onceFeelings, (heroine.FeelingExp, heroine.Heartbeat, heroine.HeartBroken));
         Assert.Null(DateManager.Instance.GetScheduleByHeroineId("01"));
+    }
+
+    [Theory]
+    [InlineData(EventType.DATE, "next_date_phase")]
+    [InlineData(EventType.RETURN_HOME_FROM_DATE, "next_date_phase")]
+    [InlineData(EventType.CHEER_UP, "next_phase")]
+    public void A_script_that_runs_out_moves_on_the_way_its_kind_of_day_does(string type, string expected)
+    {
+        using var game = new StatusGame();
+        var runner = Runner("<script action=\"message\" message=\"a\"/>", type);
+        runner.ProcessInstruction();
+        runner.ProcessInstruction();
+        runner.ProcessInstruction();
+        Assert.Equal([expected], _sent);
     }
 
     [Theory]
