@@ -109,6 +109,22 @@ public sealed class CheckContentTests : IDisposable
     }
 
     [Fact]
+    public void A_simple_event_file_that_lacks_a_key_its_model_asks_for_fails_by_that_key()
+    {
+        // The health scene asks for one of three keys by the change reported; this file forgot the third.
+        Write("content/scenescripts/simpleevent/healthstatechanged.xml",
+            "<scenario><key id=\"healthstate_0\"><script action=\"message\" message=\"Sick.\"/></key><key id=\"healthstate_1\"><script action=\"message\" message=\"Well.\"/></key></scenario>");
+        var bundles = Bake();
+
+        var (code, lines) = Check(bundles, [new ScenarioScriptCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Contains("content/scenescripts/simpleevent/healthstatechanged.xml: error: expected the key \"healthstate_2\" that its model asks for; found none", lines);
+        Assert.DoesNotContain(lines, l => l.Contains("\"healthstate_0\"", StringComparison.Ordinal));
+        Assert.Contains(lines, l => l.StartsWith("content/scenescripts/simpleevent/cheerup.xml: error: expected the scenario file of a simple event", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void An_area_a_check_names_must_be_in_the_table() =>
         Assert.Throws<ArgumentException>(() => new ContentReport().Missing("heroine 04 model", "model04", "Assets/bundles/puppet/model04"));
 

@@ -3,6 +3,7 @@ using Mirelune.Desktop.Launch;
 using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Flow;
+using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Scenes;
 
 namespace Mirelune.Desktop.Boot;
@@ -20,6 +21,8 @@ public static class GameBoot
         var first = PointerDemoScene.Name;
         if (options.Scene is { } asked)
         {
+            // A debug start may open any of the game's scenes by its name.
+            GameRegistry.InstallAll(host);
             if (host.Scenes.IsRegistered(asked))
             {
                 first = asked;

@@ -1,3 +1,4 @@
+using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Rendering;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Assets.Sound;
@@ -53,6 +54,9 @@ public sealed partial class CmdShowEventScript(EventInfo? eventInfo) : Command
         _loader = loader;
         _send = send;
         isReady = true;
+
+        // The window is shared with the scene before; a menu that opens the script must not show its last line.
+        view?.ScriptWindow?.ClearText();
         if (view is not null && model.preloadedBgId is { } bgId)
         {
             Show(view.ExtraBackground, model.preloadedBgPeopleId);
@@ -69,7 +73,8 @@ public sealed partial class CmdShowEventScript(EventInfo? eventInfo) : Command
                 // A script whose file lost its closing key would strand the player; the day goes on instead.
                 if (_view?.ChoiceMenu?.IsVisible() != true)
                 {
-                    Perform(SimpleScript.Builder.action(SimpleScript.ACTION_MOVE_TO_NEXT_PHASE).Build());
+                    var dating = eventInfo?.EventType is EventType.DATE or EventType.RETURN_HOME_FROM_DATE;
+                    Perform(SimpleScript.Builder.action(dating ? SimpleScript.ACTION_MOVE_TO_NEXT_DATE_PHASE : SimpleScript.ACTION_MOVE_TO_NEXT_PHASE).Build());
                 }
 
                 return;
@@ -118,8 +123,22 @@ public sealed partial class CmdShowEventScript(EventInfo? eventInfo) : Command
                 break;
             case SimpleScript.ACTION_MOVE_TO_NEXT_DATE_PHASE: End(new GameNotification(GameNotification.NEXT_DATE_PHASE)); break;
             case SimpleScript.ACTION_FINISH_DAY: End(new GameNotification(GameNotification.FINISH_DAY)); break;
-            case SimpleScript.ACTION_MOVE_TO_OTHER_SCENE: End(new UINotification(UINotification.MoveScene, s.param)); break;
+            case SimpleScript.ACTION_MOVE_TO_OTHER_SCENE: MoveToOtherScene(s.param); break;
         }
+    }
+
+    // A contest scene that is not in the game yet counts as played at once, and the day goes on.
+    private void MoveToOtherScene(object? param)
+    {
+        if (param is SceneInfo info && !GameHost.Current.Scenes.IsRegistered(info.SceneName))
+        {
+            Framework.Areas.Pending.Feature(info.SceneName);
+            GameHistoryManager.Instance.UpdateEventInfo(eventInfo);
+            End(new GameNotification(GameNotification.NEXT_PHASE, eventInfo));
+            return;
+        }
+
+        End(new UINotification(UINotification.MoveScene, param));
     }
 
     private void End(UINotification notification)

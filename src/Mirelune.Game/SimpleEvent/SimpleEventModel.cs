@@ -1,7 +1,9 @@
+using System.Globalization;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Scenario;
 using Mirelune.Game.Status;
+using Mirelune.Game.Status.Rules;
 using Mirelune.Game.UI.Effects.Decorations;
 
 namespace Mirelune.Game.SimpleEvent;
@@ -70,7 +72,79 @@ public class SimpleEventModel : SimpleScriptModel
         }
     }
 
-    public static void UpdateByActionType(string heroineId, int proposal) => HeroineStatusManager.Instance.UpdateByActionType(heroineId, proposal);
+    /// <summary>
+    /// Applies an action code to her feelings; with no id, to every heroine. An event whose target is
+    /// nobody in particular ("00", an NPC) changes nothing rather than failing the scene.
+    /// </summary>
+    public static void UpdateByActionType(string? heroineId, int proposal)
+    {
+        if (heroineId is null || HeroineStatusManager.Instance.GetHeroineInfo(heroineId) is not null)
+        {
+            HeroineStatusManager.Instance.UpdateByActionType(heroineId, proposal);
+        }
+    }
+
+    /// <summary>Appends base + id, only for one of the three heroines.</summary>
+    protected void AddHeroineKey(string key, string? heroineId, string suffix = "", string? targetId = null)
+    {
+        if (CharacterID.IsHeroineID(heroineId))
+        {
+            AddKey(key + heroineId + suffix, targetId);
+        }
+    }
+
+    /// <summary>Appends a key whose commands fill [PREPROCESSED_NAME] with <paramref name="name"/>.</summary>
+    protected void AddKeyWithName(string key, string name)
+    {
+        if (HasKey(key))
+        {
+            AddSimpleScriptByXmlNodesWithName(GetScriptNodeList(key), name);
+        }
+        else
+        {
+            AddKey(key);
+        }
+    }
+
+    /// <summary>Appends a command built in code with only its action; it waits unless <paramref name="continuing"/>.</summary>
+    protected void AddAction(string action, bool continuing = false, string? targetId = null)
+    {
+        var builder = SimpleScript.Builder.action(action);
+        if (targetId is not null)
+        {
+            builder.targetId(targetId);
+        }
+
+        AddSimpleScript((continuing ? builder.parseNext() : builder).Build());
+    }
+
+    /// <summary>A built "to_heroine": the runner applies the code to her when it reaches it.</summary>
+    protected void AddToHeroine(string heroineId, int code) =>
+        AddSimpleScript(SimpleScript.Builder.action(SimpleScript.ACTION_TO_HEROINE).targetId(heroineId).param(code).parseNext().Build());
+
+    /// <summary>The chosen item's "value" read as a decimal integer; -1 when there is none or it is no number.</summary>
+    protected static int ChosenValue(IReadOnlyDictionary<string, object>? param) =>
+        param?.GetValueOrDefault("value") switch
+        {
+            int value => value,
+            string text when int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) => value,
+            _ => -1,
+        };
+
+    /// <summary>The chosen item's "value" as text; empty when there is none.</summary>
+    protected static string ChosenText(IReadOnlyDictionary<string, object>? param) =>
+        param?.GetValueOrDefault("value") is { } value ? Convert.ToString(value, CultureInfo.InvariantCulture) ?? "" : "";
+
+    /// <summary>The heroine the event is about, when she has a record.</summary>
+    protected HeroineInfo? Heroine => HeroineStatusManager.Instance.GetHeroineInfo(EventInfo?.TargetId);
+
+    /// <summary>Her condition of feeling from 0 to 4; 0 for an id without a record.</summary>
+    protected static int ConditionOf(string? heroineId) =>
+        HeroineStatusManager.Instance.GetHeroineInfo(heroineId) is { } heroine ? HeroineStatusHelper.GetConditionOfFeeling(heroine) : 0;
+
+    /// <summary>Her feelings are good enough for her to take the initiative.</summary>
+    protected static bool IsSatisfied(HeroineInfo? heroine) =>
+        heroine is not null && HeroineStatusHelper.IsSatisfiedShowEventFromHeroine(heroine.FeelingLevel, heroine.Heartbeat, heroine.HeartBroken);
 
     public override void Dispose()
     {

@@ -15,11 +15,18 @@ public sealed class SimpleEventSceneModel : SceneModel
     public static string? GetScriptPath(EventInfo? info) =>
         SimpleEventTypes.ScriptName(info?.EventType) is { Length: > 0 } name ? AssetPath.GetSceneScriptPath("simpleevent", name) : null;
 
-    public void Initialize(EventInfo info, string? scenarioXml)
+    /// <summary>Makes and registers the type's model, which builds its script; false for a type the scene does not play.</summary>
+    public bool Initialize(EventInfo info, string? scenarioXml)
     {
         ArgumentNullException.ThrowIfNull(info);
-        AddModel(SimpleEventModel.TAG, SimpleEventTypes.CreateModel(info.EventType));
-        Event!.Initialize(info, scenarioXml);
+        if (SimpleEventTypes.CreateModel(info.EventType) is not { } model)
+        {
+            return false;
+        }
+
+        AddModel(SimpleEventModel.TAG, model);
+        model.Initialize(info, scenarioXml);
+        return true;
     }
 
     /// <summary>The rain heard on the way to school or home, in place of music.</summary>

@@ -45,16 +45,15 @@ public sealed partial class SimpleEventScenePresenter : BaseScenePresenter
 
     private void OnLoadedScript(string? path, string? text)
     {
-        if (eventInfo is null || _sceneModel is null || (path is not null && text is null))
+        if (eventInfo is null || _sceneModel is null || (path is not null && text is null) || !_sceneModel.Initialize(eventInfo, text))
         {
             // Nothing to play: the day goes on as after the event.
-            Log.Warning(nameof(SimpleEventScenePresenter), $"The simple event {eventInfo?.EventType} has no script at {path}; the day goes on without it.");
+            Log.Warning(nameof(SimpleEventScenePresenter), $"The simple event {eventInfo?.EventType} has no script at {path} or no model; the day goes on without it.");
             GetContext()?.SendNotification(new GameNotification(
                 eventInfo?.EventType == EventType.DATE ? GameNotification.NEXT_DATE_PHASE : GameNotification.NEXT_PHASE, eventInfo));
             return;
         }
 
-        _sceneModel.Initialize(eventInfo, text);
         LoadAssetInfo();
     }
 

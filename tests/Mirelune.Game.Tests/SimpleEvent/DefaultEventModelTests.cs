@@ -30,7 +30,7 @@ public sealed class DefaultEventModelTests
             WeatherManager.Instance.UpdateWeather(weather);
             WeatherManager.Instance.UpdateSeason(season);
             PlayerStatusManager.Instance.healthState = health;
-            var model = SimpleEventTypes.CreateModel(type);
+            var model = SimpleEventTypes.CreateModel(type)!;
             model.Initialize(new EventInfo("00", eventType: type, showBgPeople: false), Scenario);
             seen.Add(string.Join(" ", model.GetSimpleScripts().Select(s => s.message)));
         }

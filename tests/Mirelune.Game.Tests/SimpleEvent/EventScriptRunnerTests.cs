@@ -15,10 +15,10 @@ public sealed class EventScriptRunnerTests
 {
     private readonly List<string> _sent = [];
 
-    private CmdShowEventScript Runner(string script)
+    private CmdShowEventScript Runner(string script, string type = EventType.GOTO_SCHOOL_DEFAULT)
     {
         var model = new SimpleEventModel(new SimpleScriptHelper(new FakeScenarioWorld()));
-        model.Initialize(new EventInfo("01", eventType: EventType.GOTO_SCHOOL_DEFAULT), $"<scenario><key id=\"k\">{script}</key></scenario>");
+        model.Initialize(new EventInfo("01", eventType: type), $"<scenario><key id=\"k\">{script}</key></scenario>");
         model.AddKey("k");
         var runner = new CmdShowEventScript(model.EventInfo);
         runner.Bind(null, model, new CommonResourceLoader(), n => _sent.Add(n.Type));
@@ -45,12 +45,16 @@ public sealed class EventScriptRunnerTests
         Assert.Equal(afterEachCall, string.Join("|", seen));
     }
 
-    [Fact]
-    public void Bailing_on_her_costs_her_feelings_once_and_removes_the_appointment()
+    [Theory]
+    [InlineData(ActionToHeroine.CANCEL_DATE)]
+    [InlineData(ActionToHeroine.BAILED_ON_HEROINE)]
+    [InlineData(ActionToHeroine.CHEAT_ON_HER)]
+    [InlineData(ActionToHeroine.LEAVE_WITH_DATING_NOT_DONE)]
+    public void Letting_her_down_costs_her_feelings_once_and_removes_the_appointment(int code)
     {
         var expected = new StatusGame();
         expected.Connect("01");
-        expected.Heroines.UpdateByActionType("01", ActionToHeroine.BAILED_ON_HEROINE);
+        expected.Heroines.UpdateByActionType("01", code);
         var once = expected.Heroines.GetHeroineInfo("01")!;
         var onceFeelings = (once.FeelingExp, once.Heartbeat, once.HeartBroken);
         expected.Dispose();
@@ -59,7 +63,7 @@ public sealed class EventScriptRunnerTests
         game.Connect("01");
         DateManager.Instance.makeSchedule("01", "02", 4, 12, 2026, "01");
         var model = new SimpleEventModel();
-        model.AddSimpleScript(SimpleScript.Builder.action(SimpleScript.ACTION_TO_HEROINE).targetId("01").param(ActionToHeroine.BAILED_ON_HEROINE).Build());
+        model.AddSimpleScript(SimpleScript.Builder.action(SimpleScript.ACTION_TO_HEROINE).targetId("01").param(code).Build());
         var runner = new CmdShowEventScript(null);
         runner.Bind(null, model, new CommonResourceLoader(), _ => { });
         runner.ProcessInstruction();
@@ -67,6 +71,20 @@ public sealed class EventScriptRunnerTests
         var heroine = game.Heroines.GetHeroineInfo("01")!;
         Assert.Equal(onceFeelings, (heroine.FeelingExp, heroine.Heartbeat, heroine.HeartBroken));
         Assert.Null(DateManager.Instance.GetScheduleByHeroineId("01"));
+    }
+
+    [Theory]
+    [InlineData(EventType.DATE, "next_date_phase")]
+    [InlineData(EventType.RETURN_HOME_FROM_DATE, "next_date_phase")]
+    [InlineData(EventType.CHEER_UP, "next_phase")]
+    public void A_script_that_runs_out_moves_on_the_way_its_kind_of_day_does(string type, string expected)
+    {
+        using var game = new StatusGame();
+        var runner = Runner("<script action=\"message\" message=\"a\"/>", type);
+        runner.ProcessInstruction();
+        runner.ProcessInstruction();
+        runner.ProcessInstruction();
+        Assert.Equal([expected], _sent);
     }
 
     [Theory]

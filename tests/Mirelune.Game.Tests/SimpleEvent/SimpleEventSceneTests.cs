@@ -36,8 +36,8 @@ public sealed class SimpleEventSceneTests
     [Theory]
     [InlineData(EventType.GOTO_SCHOOL_DEFAULT, GameNotification.NEXT_PHASE)]
     [InlineData(EventType.DATE, GameNotification.NEXT_DATE_PHASE)]
-    [InlineData(EventType.DEAL_WITH_THE_DEVIL, GameNotification.NEXT_PHASE)]
-    public void A_scene_without_its_script_or_anything_to_load_lets_the_day_go_on_once(string eventType, string expected) =>
+    [InlineData(EventType.HOME_COMMAND_DEFAULT, GameNotification.NEXT_PHASE)]
+    public void A_scene_without_its_script_or_its_model_lets_the_day_go_on_once(string eventType, string expected) =>
         Assert.Equal([expected], Open(eventType).Select(n => n.Type));
 
     private sealed class StartScene : IAreaRegistration

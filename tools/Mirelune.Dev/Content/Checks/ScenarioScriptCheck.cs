@@ -2,23 +2,21 @@ using System.Reflection;
 using System.Xml;
 using System.Xml.Linq;
 using Mirelune.Engine.Hosting;
-using Mirelune.Game.Flow;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Scenario;
 using Mirelune.Game.SimpleEvent;
-using Mirelune.Game.Status;
 
 namespace Mirelune.Dev.Content.Checks;
 
 /// <summary>
 /// Every scenario file is well-formed and names only known actions, and every simple event's model,
-/// driven over its real file in every weather and health state, finds each key it asks for and ends
-/// its script with an ending command.
+/// driven over its real file on many random days with random answers to its menus, finds each key it
+/// asks for and reaches an ending command.
 /// </summary>
 internal sealed class ScenarioScriptCheck : IContentCheck
 {
     private const string Folder = "scenescripts";
-    private const int Draws = 24;
+    private const int Draws = 160;
 
     private static readonly HashSet<string> _actions = typeof(SimpleScript)
         .GetFields(BindingFlags.Public | BindingFlags.Static)
@@ -39,7 +37,7 @@ internal sealed class ScenarioScriptCheck : IContentCheck
         }
 
         var models = 0;
-        foreach (var (type, name) in SimpleEventTypes.Scripted)
+        foreach (var (type, name, create) in SimpleEventTypes.Scripted)
         {
             var path = Path.Combine(root, "simpleevent", name + ".xml");
             if (!File.Exists(path))
@@ -48,7 +46,7 @@ internal sealed class ScenarioScriptCheck : IContentCheck
                 continue;
             }
 
-            DriveModels(context.Relative(path), type, File.ReadAllText(path), report);
+            DriveModels(context.Relative(path), type, name, create, File.ReadAllText(path), report);
             models++;
         }
 
@@ -86,29 +84,42 @@ internal sealed class ScenarioScriptCheck : IContentCheck
         return true;
     }
 
-    private static void DriveModels(string name, string type, string text, ContentReport report)
+    private static void DriveModels(string name, string type, string script, Func<SimpleEventModel> create, string text, ContentReport report)
     {
         var missing = new SortedSet<string>(StringComparer.Ordinal);
         var unended = 0;
-        foreach (var weather in new[] { 0, 1, 2 })
+        var store = Path.Combine(Path.GetTempPath(), "mirelune-check-" + Guid.NewGuid().ToString("N"));
+        for (var seed = 1UL; seed <= Draws; seed++)
         {
-            foreach (var health in new[] { 0, 1, 2 })
+            // Every way through the menus, each on the same day afresh.
+            var paths = new Stack<List<int>>([[]]);
+            while (paths.TryPop(out var path))
             {
-                for (var seed = 1UL; seed <= Draws; seed++)
+                var (options, ended) = Play(seed, path);
+                unended += options == 0 && !ended ? 1 : 0;
+                for (var pick = 0; pick < options; pick++)
                 {
-                    using var host = new GameHost(new HostOptions { DrawsPixels = false, Seed = seed });
-                    GameRegistry.InstallAll(host);
-                    WeatherManager.Instance.UpdateWeather(weather);
-                    PlayerStatusManager.Instance.healthState = health;
-                    var model = SimpleEventTypes.CreateModel(type);
-                    model.Initialize(new Game.Events.Registry.EventInfo("00", eventType: type, showBgPeople: false), text);
-                    missing.UnionWith(model.MissingKeys);
-                    var scripts = model.GetSimpleScripts();
-                    unended += scripts.Count == 0 || !SimpleScript.IsEnding(scripts[^1].action) ? 1 : 0;
+                    paths.Push([.. path, pick]);
                 }
             }
         }
 
+        (int Options, bool Ended) Play(ulong seed, List<int> path)
+        {
+            // Accepting a date saves the appointment, so each day has a store to write to.
+            using var host = new GameHost(new HostOptions { DrawsPixels = false, Seed = seed });
+            GameRegistry.InstallAll(host);
+            host.OpenStore(store);
+            var info = SimpleEventWorlds.Prepare(type, script, host.Random);
+            var model = create();
+            model.Initialize(info, text);
+            var options = TakeChoices(model, path);
+            missing.UnionWith(model.MissingKeys);
+            var scripts = model.GetSimpleScripts();
+            return (options, scripts.Count == 0 || scripts.Any(static s => SimpleScript.IsEnding(s.action)));
+        }
+
+        Directory.Delete(store, recursive: true);
         foreach (var key in missing)
         {
             report.Error(name, $"expected the key \"{key}\" that its model asks for; found none");
@@ -116,7 +127,32 @@ internal sealed class ScenarioScriptCheck : IContentCheck
 
         if (unended > 0)
         {
-            report.Error(name, $"expected every script to end with an ending command; found {unended} without one");
+            report.Error(name, $"expected every way through the script to reach an ending command; found {unended} without one");
         }
+    }
+
+    // Answers the script's menus in turn with the picks of the path; the number of choices of the next menu, 0 when none follows.
+    private static int TakeChoices(SimpleEventModel model, List<int> path)
+    {
+        var read = 0;
+        foreach (var pick in path.Append(-1))
+        {
+            var scripts = model.GetSimpleScripts();
+            var menu = scripts.Skip(read).FirstOrDefault(static s => s.selectMenuInfos.Count > 0);
+            if (menu is null)
+            {
+                return 0;
+            }
+
+            if (pick < 0)
+            {
+                return menu.selectMenuInfos.Count;
+            }
+
+            read = scripts.Count;
+            model.UpdateSimpleScript(SimpleEventWorlds.Choice(pick, menu.selectMenuInfos[pick].param));
+        }
+
+        return 0;
     }
 }

@@ -1,0 +1,103 @@
+using Mirelune.Game.Assets;
+using Mirelune.Game.Assets.Sound;
+using Mirelune.Game.Events.Registry;
+using Mirelune.Game.Flow;
+using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Scenario;
+using Mirelune.Game.Status.Rules;
+
+namespace Mirelune.Game.SimpleEvent.Events;
+
+/// <summary>
+/// A heroine's birthday: the player may give her one of three presents, which suit her well, so-so
+/// or badly by the school year, and she answers in kind.
+/// </summary>
+public sealed class HeroineBirthdayModel : SimpleEventModel
+{
+    public const string CLASSROOM_BG = "00003";
+    public const string REACTION_VOICE = "923";
+
+    private string _heroineId = "";
+
+    public override void Initialize(EventInfo info, string? scenarioXml)
+    {
+        base.Initialize(info, scenarioXml);
+        _heroineId = Heroine?.CharacterId ?? "";
+        AddKey("start");
+        AddPreloadBackgrounds();
+    }
+
+    /// <summary>The classroom, whatever the phase's own picture would be.</summary>
+    public override void AddPreloadBackgrounds()
+    {
+        preloadedBgId = CLASSROOM_BG;
+        Queue(new AssetInfo(AssetPath.ID_ASSET_BUNDLE_EVENT_BG, CLASSROOM_BG, AssetPath.GetBgPathWithCheckingId(CLASSROOM_BG, -1, -1, -1)));
+    }
+
+    public override void UpdateSimpleScript(IReadOnlyDictionary<string, object>? param)
+    {
+        switch (ChosenValue(param))
+        {
+            case 1:
+                AddKey("ignore");
+                AddAction(SimpleScript.ACTION_MOVE_TO_NEXT_PHASE);
+                break;
+            case 0:
+                AddKey("give_gift");
+                ShowPresentSelectionMenu(_heroineId);
+                break;
+            default:
+                if (param?.GetValueOrDefault("value") is PresentInfo present)
+                {
+                    SetHeroineReactionScript(present);
+                }
+
+                AddAction(SimpleScript.ACTION_MOVE_TO_NEXT_PHASE);
+                break;
+        }
+    }
+
+    public static IReadOnlyList<PresentInfo> GetPresents(string heroineId, int grade) => PresentTable.Get(heroineId, grade);
+
+    public void ShowPresentSelectionMenu(string heroineId)
+    {
+        var presents = GetPresents(heroineId, CalendarManager.Instance.grade);
+        if (presents.Count == 0)
+        {
+            return;
+        }
+
+        var choices = presents.Select(static p => new SelectMenuInfo(Texts.Get(p.Name), p)).ToList();
+        AddSimpleScript(SimpleScript.Builder.action(SimpleScript.ACTION_SHOW_SELECT_MENU).selectMenuInfos(choices).Build());
+    }
+
+    public void SetHeroineReactionScript(PresentInfo present)
+    {
+        ArgumentNullException.ThrowIfNull(present);
+        AddKey("reaction_heroine_start");
+        switch (present.Result)
+        {
+            case AchievementLevel.EXCELLENT:
+                UpdateByActionType(_heroineId, ActionToHeroine.GOOD_FEELING);
+                break;
+            case AchievementLevel.BAD:
+                UpdateByActionType(_heroineId, ActionToHeroine.DISSAPPOINT);
+                break;
+        }
+
+        AddSimpleScript(SimpleScript.Builder.action(SimpleScript.ACTION_PLAY_SOUND).sound(REACTION_VOICE, SoundWrapper.TYPE_VOICE).targetId(_heroineId).parseNext().Build());
+        if (CharacterID.IsHeroineID(_heroineId))
+        {
+            AddKey("reaction_heroine_" + _heroineId);
+            SetHeroineScriptByAchievement(_heroineId, present.Result);
+        }
+    }
+
+    public void SetHeroineScriptByAchievement(string heroineId, string achievement)
+    {
+        if (achievement is AchievementLevel.EXCELLENT or AchievementLevel.NORMAL or AchievementLevel.BAD)
+        {
+            AddKey("achieve_" + achievement + "_" + heroineId);
+        }
+    }
+}
