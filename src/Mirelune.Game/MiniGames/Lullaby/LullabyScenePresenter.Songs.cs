@@ -243,7 +243,7 @@ public sealed partial class LullabyScenePresenter
     }
 
     // A song that cannot be played ends the singing at once, as a finished song does; she does not mime in silence.
-    private void SoundPlayerEventCallBack(string type, string id, AudioSource? audioSource)
+    internal void SoundPlayerEventCallBack(string type, string id, AudioSource? audioSource)
     {
         if (id != PlayingSongId || type == SoundPlayer.START)
         {
