@@ -32,5 +32,6 @@ public static class TourTable
         PanelTours.MyStatus,
         SprintTour.Tour,
         LullabyTour.Tour,
+        LunchTour.Tour,
     ];
 }

@@ -6,6 +6,7 @@ using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.MiniGames.Sprint;
 using Mirelune.Game.Status;
+using Mirelune.Game.Storage.Profile;
 
 namespace Mirelune.Dev.Tours.MiniGames;
 
@@ -29,6 +30,8 @@ internal static class SprintTour
         GameRegistry.InstallAll(host);
         BaseResource.Instance.Initialize();
         PlayerStatusManager.Instance.Initialize(loadDefault: true);
+        UserData.Instance.familyName = "Penhale";
+        UserData.Instance.nickname = "Pen";
         PlayerStatusManager.Instance.condition = 100;
         PlayerStatusManager.Instance.strengthLevel = 200;
         host.Scenes.Load(SceneFactory.SprintRaceScene);
