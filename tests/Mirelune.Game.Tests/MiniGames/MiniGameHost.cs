@@ -7,6 +7,7 @@ using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Inventory;
 using Mirelune.Game.MiniGames.Lullaby;
+using Mirelune.Game.MiniGames.Lunch;
 using Mirelune.Game.MiniGames.Sprint;
 using Mirelune.Game.Status;
 using Mirelune.Game.Storage.Catalogue;
@@ -25,12 +26,16 @@ internal sealed class MiniGameHost : IAreaRegistration, IDisposable
 
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "mirelune-minigame-" + Guid.NewGuid().ToString("N"));
 
-    public MiniGameHost()
+    public MiniGameHost(bool withBundles = true, ulong seed = 5)
     {
-        Host = new GameHost(new HostOptions { DrawsPixels = false, Seed = 5, BundlesFolder = AssetsGame.BakedBundles() });
+        Host = new GameHost(new HostOptions { DrawsPixels = false, Seed = seed, BundlesFolder = withBundles ? AssetsGame.BakedBundles() : null });
         Host.OpenStore(_folder);
-        GameRegistry.Install(Host, [new AssetsRegistration(), new LullabyRegistration(), new SprintRaceRegistration(), this]);
-        BaseResource.Instance.Initialize();
+        GameRegistry.Install(Host, [new AssetsRegistration(), new LullabyRegistration(), new SprintRaceRegistration(), new LunchTimeRegistration(), this]);
+        if (withBundles)
+        {
+            BaseResource.Instance.Initialize();
+        }
+
         var catalogues = Path.Combine(AssetsGame.RepoRoot(), "content", "catalogues");
         AllItemsData.Instance.SetItemInfo(File.ReadAllText(Path.Combine(catalogues, "items.json")));
         SpecificItemData.Instance.SetItemInfo(File.ReadAllText(Path.Combine(catalogues, "all-items.json")));

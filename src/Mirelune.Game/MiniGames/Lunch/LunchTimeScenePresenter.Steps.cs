@@ -1,4 +1,5 @@
 using System.Numerics;
+using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Timing;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Assets.Models;
@@ -250,6 +251,7 @@ public sealed partial class LunchTimeScenePresenter
         RemoveModel();
         if (id is null || !CharacterID.IsHeroineID(id))
         {
+            OnModelShown();
             return;
         }
 
@@ -257,6 +259,9 @@ public sealed partial class LunchTimeScenePresenter
         {
             if (!ok || _charLayer is null || PuppetModelManager.Instance.GetPuppetModel(id) is not { } model)
             {
+                // Without her model the walk goes on as if it had faded in: the lines still play.
+                Log.Warning(nameof(LunchTimeScenePresenter), $"The model of {id} could not be shown; the lunch goes on without it.");
+                OnModelShown();
                 return;
             }
 

@@ -1,3 +1,4 @@
+using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Input;
 using Mirelune.Engine.Scenes;
 using Mirelune.Game.Assets;
@@ -181,17 +182,20 @@ public sealed partial class LunchTimeScenePresenter : BaseScenePresenter
                 break;
         }
 
-        if (_scripts is not null)
-        {
-            _scriptIndex = 0;
-            _isScriptProgress = true;
-            ShowNextScript();
-        }
+        _scriptIndex = 0;
+        _isScriptProgress = true;
+        ShowNextScript();
     }
 
     /// <summary>Runs steps until one waits for a tap, or the list runs out.</summary>
     public void ShowNextScript()
     {
+        if (_scripts is not { } list || _scriptIndex >= list.Count)
+        {
+            FallThrough();
+            return;
+        }
+
         while (_scripts is { } scripts && _scriptIndex < scripts.Count)
         {
             var step = scripts[_scriptIndex++];
@@ -273,6 +277,27 @@ public sealed partial class LunchTimeScenePresenter : BaseScenePresenter
         {
             SoundManager.Instance.PlayEffect(AssetPath.ID_ASSET_BUNDLE_SOUND_EFFECT, effect, soundId, isLoop: false, isFadeIn: false, prevSoundStop: false);
         }
+    }
+
+    /// <summary>
+    /// A state whose lines are missing or have run out without moving on: the walk goes on to the
+    /// next place, or to the bell, rather than wait for a tap that can do nothing.
+    /// </summary>
+    private void FallThrough()
+    {
+        if (IsFinished || IsMoving)
+        {
+            return;
+        }
+
+        if (CurrentState == STATE_END)
+        {
+            MoveToNextPhase();
+            return;
+        }
+
+        Log.Warning(nameof(LunchTimeScenePresenter), $"The lunch state '{CurrentState}' has no more lines; the walk goes on.");
+        Execute(SimpleScript.Builder.action(SimpleScript.ACTION_MOVE_TO_NEXT_PLACE).Build());
     }
 
     /// <summary>Counts a lunch with every heroine shown, in order, and lets the day go on.</summary>
