@@ -79,7 +79,7 @@ def runner_svg(r, pose):
     head = f'<g transform="translate({nk_x - 14 * math.sin(rad):.1f} {nk_y - 17 * math.cos(rad):.1f}) rotate({-lean * 0.4:.1f})">{side_head(r, pose is BREATH[0] or pose is BREATH[1])}</g>'
     shadow = f'<ellipse cx="80" cy="184" rx="38" ry="5" fill="{INK}" opacity="0.16"/>'
     return (f'<svg xmlns="http://www.w3.org/2000/svg" width="150" height="190" viewBox="0 0 150 190">'
-            + shadow + arm(ab, eb, False) + leg(hb, kb, False) + body + leg(hf, kf, True) + head + arm(af, ef, True) + '</svg>')
+            + shadow + arm(ab, eb, False) + leg(hb, kb, False) + body + leg(hf, kf, True) + arm(af, ef, True) + head + '</svg>')
 
 STAND = (0, 0, 2, 2, -2, 2, 4, 8, -4, 8)
 SET = (32, 12, 28, 70, -18, 30, 40, 70, -35, 40)
