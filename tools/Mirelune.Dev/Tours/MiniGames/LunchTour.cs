@@ -130,10 +130,12 @@ internal static class LunchTour
 
             if (ButtonsReady(presenter))
             {
+                // The buttons take touches from the frame after they have faded in.
+                tour.Step(2);
                 var topic = presenter.TalkCount == 0 ? 2 : 3;
                 if (!heldEarly)
                 {
-                    Hold(tour, topic, 30).Step(20);
+                    Hold(tour, topic, 30).Step(12);
                     Shot("held-too-short");
                     heldEarly = true;
                 }
