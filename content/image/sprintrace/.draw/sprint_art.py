@@ -194,10 +194,14 @@ def cloud(x, y, s):
             f'<path d="M-60 10 Q-62 -12 -38 -12 Q-30 -34 -6 -28 Q8 -46 30 -30 Q58 -32 58 -6 Q72 4 60 14 Z" fill="#FFFFFF" stroke="#D7E9F5" stroke-width="2"/>'
             f'<path d="M-52 10 Q0 2 56 12" fill="none" stroke="#CFE3F1" stroke-width="3"/></g>')
 
+def layer_svg(h, body, defs=""):
+    """A scrolling layer's picture, two pixels wider than the screen so the pair overlaps and leaves no seam."""
+    return f'<svg xmlns="http://www.w3.org/2000/svg" width="722" height="{h}" viewBox="0 0 720 {h}" preserveAspectRatio="none"><defs>{defs}</defs>{body}</svg>'
+
 def sky(variant):
     defs = '<linearGradient id="sky" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#7FBFEA"/><stop offset="1" stop-color="#CDEAF7"/></linearGradient>'
     clouds = [cloud(140, 90, 1.1), cloud(470, 150, 0.8)] if variant == 1 else [cloud(300, 70, 0.9), cloud(600, 170, 1.2)]
-    return svg(720, 266, '<rect width="720" height="266" fill="url(#sky)"/>' + "".join(clouds), defs)
+    return layer_svg(266, '<rect width="720" height="266" fill="url(#sky)"/>' + "".join(clouds), defs)
 
 def town(variant):
     hills = ('<path d="M0 120 Q120 60 240 104 Q360 140 480 90 Q600 50 720 120 L720 220 L0 220 Z" fill="#9CCB8E" stroke="#7FB073" stroke-width="2"/>'
@@ -217,7 +221,7 @@ def town(variant):
              '<rect x="150" y="84" width="90" height="70" fill="#EADFCF" stroke="#B9A08A" stroke-width="2"/>'
              '<path d="M144 84 L195 58 L246 84 Z" fill="#8FA7C8" stroke="#6E86A8" stroke-width="2"/>'
              '<circle cx="195" cy="104" r="10" fill="#FFF6DE" stroke="#B9A08A" stroke-width="1.6"/>')
-    return svg(720, 220, hills + extra + houses)
+    return layer_svg(220, hills + extra + houses)
 
 def stands(variant):
     body = '<rect x="0" y="40" width="720" height="280" fill="#C9B79C"/>'
@@ -239,7 +243,7 @@ def stands(variant):
         flags += f'<path d="M{x} 18 L{x + 60} 18 L{x + 30} 46 Z" fill="{c}" stroke="#FFFFFF" stroke-width="1.5" transform="translate(0 {4 * math.sin(i)})"/>'
     body += '<path d="M0 18 Q360 30 720 18" fill="none" stroke="#8E775F" stroke-width="2"/>' + flags
     body += '<rect x="0" y="292" width="720" height="28" fill="#8DC77B"/>'
-    return svg(720, 320, body)
+    return layer_svg(320, body)
 
 def track():
     body = ('<rect x="0" y="0" width="720" height="40" fill="#8DC77B"/>'
@@ -250,7 +254,7 @@ def track():
     for i in range(0, 720, 90):
         body += f'<rect x="{i + 20}" y="{60 + (i // 90) % 3 * 130}" width="30" height="3" rx="1.5" fill="#E79B84"/>'
     body += '<rect x="0" y="700" width="720" height="70" fill="#8DC77B"/>'
-    return svg(720, 770, body)
+    return layer_svg(770, body)
 
 def start_line():
     return svg(150, 600, '<path d="M12 0 L40 0 L150 600 L122 600 Z" fill="#FFFFFF" stroke="#E7DCD2" stroke-width="2"/>')
@@ -334,6 +338,9 @@ def scene_main():
         write(f"bg_1_{v}.svg", town(v))
         write(f"bg_2_{v}.svg", stands(v))
         write(f"bg_3_{v}.svg", track())
+        for layer in range(4):
+            # A file of its own, clamped at its edges: packed in the atlas its edge pixels would blend with the padding.
+            write(f"bg_{layer}_{v}.svg.json", json.dumps({"atlas": False}))
     write("start_line.svg", start_line())
     write("finish_line_1.svg", finish_line(False))
     write("finish_line_2.svg", finish_line(True))

@@ -24,7 +24,7 @@ public sealed partial class SprintRaceSceneView
     {
         var first = _bgs[index * 2];
         var second = _bgs[(index * 2) + 1];
-        var half = (first.GetSprite()?.Size.X ?? 720) / 2;
+        var half = Half(first.GetSprite());
         var toggled = _switches[index];
 
         // The bottom pair is laid the other way round, so its first wrap brings back its starting order.

@@ -43,6 +43,9 @@ public sealed partial class SprintRaceSceneView : SceneView
 
     public const float BALLOON_MARGIN = 30;
 
+    /// <summary>How far the two pictures of a scrolling pair overlap, so that no seam opens between them.</summary>
+    public const float SEAM_OVERLAP = 2;
+
     private readonly ImageView[] _bgs = new ImageView[8];
     private readonly bool[] _switches = new bool[4];
     private readonly List<Winner> _winners = [];
@@ -113,7 +116,7 @@ public sealed partial class SprintRaceSceneView : SceneView
         {
             var (path, layer, y) = pictures[i];
             var sprite = Img(path);
-            var half = (sprite?.Size.X ?? 720) / 2;
+            var half = Half(sprite);
             _bgs[i] = layers[layer].AddImage(sprite, at: (i % 2 == 0 ? -half : half, y), name: "_bg" + i);
         }
 
@@ -229,6 +232,9 @@ public sealed partial class SprintRaceSceneView : SceneView
         fade.imageComponent!.RaycastTarget = false;
         Register(fade, FADE_VIEW);
     }
+
+    /// <summary>Half the step between a pair's pictures: they are drawn a little wider than their step, so that they overlap.</summary>
+    private static float Half(Sprite? sprite) => ((sprite?.Size.X ?? 720) - SEAM_OVERLAP) / 2;
 
     private Node UiCanvas => _canvas ?? throw new InvalidOperationException("The track is built on its canvas; build the canvas first.");
 
