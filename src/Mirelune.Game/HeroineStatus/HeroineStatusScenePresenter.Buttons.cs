@@ -7,6 +7,7 @@ using Mirelune.Game.HeroineStatus.Dialogs;
 using Mirelune.Game.HeroineStatus.Widgets;
 using Mirelune.Game.MainPanel;
 using Mirelune.Game.MyStatus;
+using Mirelune.Game.Platform.Analytics;
 using Mirelune.Game.Quest;
 using Mirelune.Game.UI.Widgets;
 using B = Mirelune.Game.HeroineStatus.Widgets.HeroineButtonPanel;
@@ -102,16 +103,8 @@ public sealed partial class HeroineStatusScenePresenter
                 ToggleModelRatioChange();
                 break;
             case B.SLEEP_BUTTON:
-                Pending.Feature("analytics: lullaby chosen");
-                if (Host.Scenes.IsRegistered(LULLABY_SCENE))
-                {
-                    GetContext()?.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(LULLABY_SCENE, _heroineID, useHistoryStack: true)));
-                }
-                else
-                {
-                    Pending.Feature("lullaby scene");
-                }
-
+                AnalyticsLog.Instance.SelectHeroineLullaby(_heroineID);
+                GetContext()?.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(LULLABY_SCENE, _heroineID, useHistoryStack: true)));
                 break;
             case B.BIORHYTHM_BUTTON:
                 ExecuteCommand(new CmdShowBiorhythmDialog(_heroineID));

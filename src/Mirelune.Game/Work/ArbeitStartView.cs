@@ -39,7 +39,7 @@ public sealed class ArbeitStartView : View
         Node.AddImage(info.bg, name: BG);
         var npc = Node.AddImage(info.npc, (-175, -270), NPC);
         npc.Node.LocalScale = new System.Numerics.Vector3(0.5f, 0.5f, 1);
-        Node.AddTextButton(CANCEL, art, Texts.Get("button_cancel"), (-160, -590)).ButtonEvent += OnButton;
+        Node.AddTextButton(CANCEL, art, Texts.Get("arbeit_button_cancel"), (-160, -590)).ButtonEvent += OnButton;
 
         var title = new TextMeshViewInfo(40, SKColors.White, TextAlign.Center, bold: true)
         {

@@ -18,5 +18,6 @@ internal static class ContentChecks
         new ScenarioScriptCheck(),
         new BattleExamsCheck(),
         new ConversationReaderCheck(),
+        new LunchTalkCheck(),
     ];
 }

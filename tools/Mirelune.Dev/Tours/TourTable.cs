@@ -9,6 +9,7 @@ using Mirelune.Dev.Tours.Help;
 using Mirelune.Dev.Tours.HeroineStatus;
 using Mirelune.Dev.Tours.Home;
 using Mirelune.Dev.Tours.MainPanel;
+using Mirelune.Dev.Tours.MiniGames;
 using Mirelune.Dev.Tours.Model;
 using Mirelune.Dev.Tours.NetworkErrors;
 using Mirelune.Dev.Tours.Notices;
@@ -51,5 +52,8 @@ public static class TourTable
         PrologueTour.Tour,
         DayTours.SchoolDay,
         DayTours.Holiday,
+        SprintTour.Tour,
+        LullabyTour.Tour,
+        LunchTour.Tour,
     ];
 }

@@ -1,0 +1,60 @@
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Scenario;
+using Mirelune.Game.Status;
+using Mirelune.Game.Status.Rules;
+
+namespace Mirelune.Game.MiniGames.Lunch;
+
+/// <summary>The lunch walk's data: its conversations, and the numbers of the talk's gauges for the heroine.</summary>
+public sealed class LunchTimeSceneModel : SceneModel
+{
+    private LunchTimeConversation? _conversation;
+
+    public LunchTimeConversation? Conversation => _conversation;
+
+    public void Initialize(LunchTimeScenePresenter presenter, Func<int, int, int> draw, Func<int> result, Action<bool> onComplete)
+    {
+        ArgumentNullException.ThrowIfNull(presenter);
+        ArgumentNullException.ThrowIfNull(onComplete);
+        _conversation = new LunchTimeConversation();
+        _conversation.Initialize(presenter, presenter.selectedBgs, draw, result, () => onComplete(true));
+    }
+
+    public List<SimpleScript> GetConversation(string nodeId, string? targetId) => _conversation?.GetConversation(nodeId, targetId) ?? [];
+
+    public List<SimpleScript> GetEncounterConversation(string? bgId, string? targetId) => _conversation?.GetEncounterConversation(bgId, targetId) ?? [];
+
+    public float[] GetGaugeValue(string heroineId)
+    {
+        var p = PlayerStatusManager.Instance;
+        var s = p.Info;
+        return LunchTimeRules.StartValues(new LunchTimeRules.PlayerLook(
+            s.LiteratureLevel, s.MathAndScienceLevel, s.ArtLevel, s.PatienceLevel, s.GeneralKnowledgeLevel, s.StrengthLevel, s.CharmLevel,
+            p.GetBiorhythm(BiorhythmType.PHYSICAL), p.GetBiorhythm(BiorhythmType.EMOTIONAL), p.GetBiorhythm(BiorhythmType.AESTHETIC),
+            p.GetBiorhythm(BiorhythmType.INTELLECTUAL), p.GetBiorhythm(BiorhythmType.SELF_AWARENESS)), heroineId);
+    }
+
+    public float[] GetGaugeVariance(string heroineId)
+    {
+        var h = HeroineStatusManager.Instance;
+        return LunchTimeRules.Variance(new LunchTimeRules.HeroineCurves(
+            h.GetBiorhythm(heroineId, BiorhythmType.PHYSICAL), h.GetBiorhythm(heroineId, BiorhythmType.EMOTIONAL), h.GetBiorhythm(heroineId, BiorhythmType.AESTHETIC),
+            h.GetBiorhythm(heroineId, BiorhythmType.INTELLECTUAL), h.GetBiorhythm(heroineId, BiorhythmType.SELF_AWARENESS)));
+    }
+
+    /// <summary>"percent" of the way to her next level and "level", after the talk; null when she has no record.</summary>
+    public Dictionary<string, int>? GetHeartGaugeInfo(string heroineId)
+    {
+        if (HeroineStatusManager.Instance.GetHeroineInfo(heroineId) is not { } info)
+        {
+            return null;
+        }
+
+        var need = HeroineLevels.GetRequiredExpForNextLevel(info.FeelingLevel);
+        return new Dictionary<string, int>(StringComparer.Ordinal)
+        {
+            ["percent"] = need > 0 ? (int)MathF.Floor(info.FeelingExp / need * 100) : 100,
+            ["level"] = info.FeelingLevel,
+        };
+    }
+}

@@ -1,0 +1,366 @@
+using System.Numerics;
+using Mirelune.Engine.Diagnostics;
+using Mirelune.Engine.Timing;
+using Mirelune.Game.Assets;
+using Mirelune.Game.Assets.Models;
+using Mirelune.Game.Flow;
+using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Help;
+using Mirelune.Game.Scenario;
+using Mirelune.Game.Status;
+using Mirelune.Game.Status.Rules;
+using Mirelune.Game.UI.Effects.Decorations;
+using Mirelune.Game.UI.Effects.Pixels;
+using V = Mirelune.Game.MiniGames.Lunch.LunchTimeSceneView;
+
+namespace Mirelune.Game.MiniGames.Lunch;
+
+/// <summary>The walk's script steps: lines, the NPC and the heroine's model, places, weather, the question and the end.</summary>
+public sealed partial class LunchTimeScenePresenter
+{
+    // She arrives whole, then the view closes in on her face and shoulders.
+    public const float MODEL_Y = -3.5f;
+    public const float CLOSE_UP_Y = -6.4f;
+
+    private static readonly string[] _emotions = ["recall", "confusing", "shocked", "happy", "complicated", "angry", "wondering"];
+
+    private readonly List<Coroutine> _routines = [];
+    private Pixelator? _pixel;
+    private IDecoration? _deco;
+
+    public bool IsMoving { get; private set; }
+
+    // Returns true when the run must stop here whatever the step's parseNext says.
+    private bool Execute(SimpleScript step)
+    {
+        switch (step.action)
+        {
+            case SimpleScript.ACTION_MESSAGE when step.message.Length > 0:
+                ShowScriptWindow(step);
+                break;
+            case SimpleScript.ACTION_SHOW_PUPPET:
+                ShowPuppet(CurrentState == STATE_ENCOUNTER_NPC ? _walk?.TargetId : _walk?.HeroineId);
+                return true;
+            case SimpleScript.ACTION_HIDE_PUPPET:
+                HidePuppet();
+                break;
+            case SimpleScript.ACTION_PUPPET_MOTION:
+                var group = step.motion.Length > 0 ? step.motion : "idle";
+                Model?.PlayMotion(group, group == "idle" ? 0 : 2, 3);
+                break;
+            case SimpleScript.ACTION_PUPPET_EXPRESSION:
+                Model?.PlayExpression(step.expression.Length > 0 ? step.expression : "normal1");
+                break;
+            case SimpleScript.ACTION_PUPPET_RANDOM_MOTION:
+                Run(Reaction());
+                break;
+            case SimpleScript.ACTION_SHOW_NPC:
+                _npcView?.Show();
+                break;
+            case SimpleScript.ACTION_HIDE_NPC:
+                _npcView?.Hide();
+                break;
+            case SimpleScript.ACTION_SHOW_EMOTION when _npcView is not null && Array.IndexOf(_emotions, step.expression) >= 0:
+                _npcView.ShowEmotion(step.expression);
+                break;
+            case SimpleScript.ACTION_SHOW_UI:
+                _isScriptProgress = false;
+                Run(ShowButtons());
+                break;
+            case SimpleScript.ACTION_HIDE_UI:
+                Run(HideButtons());
+                break;
+            case SimpleScript.ACTION_TO_HEROINE:
+                Run(ToHeroine());
+                break;
+            case SimpleScript.ACTION_SHOW_SELECT_MENU when CurrentState == STATE_FIND_HEROINE:
+                _isScriptProgress = false;
+                ExecuteCommand(new CmdShowAnswerChoiceDialog([Texts.Get("lunchtime_answer_1"), Texts.Get("lunchtime_answer_2")], CHOICE_DURATION));
+                break;
+            case SimpleScript.ACTION_MOVE_TO_NEXT_PLACE:
+                _isScriptProgress = false;
+                if (_isEnd || _walk is null || MoveCount >= _walk.AvailableStates.Count)
+                {
+                    // A walk whose places are used up goes to its end rather than wait for ever.
+                    SetScriptInfos(STATE_END);
+                }
+                else
+                {
+                    StopDecroation();
+                    MoveToNextPlace();
+                }
+
+                break;
+            case SimpleScript.ACTION_START_DECORATION:
+                StartDecoration(step);
+                break;
+            case SimpleScript.ACTION_STOP_DECORATION:
+                StopDecroation();
+                break;
+            case SimpleScript.ACTION_MOVE_TO_NEXT_PHASE:
+                MoveToNextPhase();
+                break;
+        }
+
+        return false;
+    }
+
+    private void Run(IEnumerator<object?> routine) => _routines.Add(Host.Scheduler.Start(routine, Node));
+
+    private void StopRoutines()
+    {
+        foreach (var routine in _routines)
+        {
+            routine.Stop();
+        }
+
+        _routines.Clear();
+    }
+
+    private void MoveToNextPlace()
+    {
+        PlaySound("am001", SOUND_EFFECT);
+        _scriptWindow?.ClearText();
+        _scriptWindow?.SetVisible(false);
+        Model?.SetVisible(false);
+        if (_pixel is null && GetContext()?.GetMainCamera() is { } camera)
+        {
+            _pixel = camera.Node.AddComponent<Pixelator>();
+        }
+
+        Run(ChangePlace());
+        CurrentState = _walk!.AvailableStates[MoveCount];
+        MoveCount++;
+        _isEnd = MoveCount == 2;
+    }
+
+    // The place dissolves into big pixels and comes back as the next one, in about two seconds.
+    private IEnumerator<object?> ChangePlace()
+    {
+        IsMoving = true;
+        var v = 1f;
+        while (v > 0)
+        {
+            v -= StepClock.StepSeconds;
+            ShowChange(v, fadeOut: true);
+            yield return null;
+        }
+
+        SetPeopleImage(null);
+        var key = V.PlaceKey(_bgIndex + 1);
+        CurBgId = selectedBgs[_bgIndex];
+        var res = _sceneView!.Resources!;
+        if (AssetPath.GetBackgroundPeopleId(CurBgId, -1, -1) is { } crowd && res.Image(crowd) is { } people)
+        {
+            SetPeopleImage(people);
+            SetPeopleAlpha(0);
+        }
+
+        if (_bgIndex < selectedBgs.Count - 1)
+        {
+            _bgIndex++;
+        }
+
+        if (res.Image(key) is { } place)
+        {
+            _placeBg?.SetImage(place);
+        }
+
+        v = 0;
+        while (v < 1)
+        {
+            v += StepClock.StepSeconds;
+            ShowChange(v, fadeOut: false);
+            yield return null;
+        }
+
+        IsMoving = false;
+        _scriptWindow?.SetVisible(true);
+        SetScriptInfos(CurrentState);
+    }
+
+    private void ShowChange(float v, bool fadeOut)
+    {
+        var a = Math.Clamp(v, 0, 1);
+        _placeBg?.SetAlpha(a);
+        SetPeopleAlpha(a);
+        if (_pixel is not null)
+        {
+            _pixel.PixelSizeX = (int)MathF.Floor(fadeOut ? a * MAX_PIXEL_SIZE_X : MAX_PIXEL_SIZE_X - (a * MAX_PIXEL_SIZE_X));
+            _pixel.PixelSizeY = (int)MathF.Floor(fadeOut ? a * MAX_PIXEL_SIZE_Y : MAX_PIXEL_SIZE_Y - (a * MAX_PIXEL_SIZE_Y));
+        }
+    }
+
+    private void SetPeopleImage(Mirelune.Engine.Rendering.Sprite? image) => _bgPeople?.SetImage(image);
+
+    private void SetPeopleAlpha(float value)
+    {
+        if (_bgPeople is { } people && people.HasImage())
+        {
+            people.SetAlpha(value);
+        }
+    }
+
+    private void DestroyPixelator()
+    {
+        if (_pixel is not null && !_pixel.Node.IsDestroyed)
+        {
+            _pixel.Destroy();
+        }
+
+        _pixel = null;
+    }
+
+    private void StartDecoration(SimpleScript step)
+    {
+        StopDecroation();
+        var name = step.decorationType;
+        if (name == "auto" && CurBgId == "00007")
+        {
+            name = WeatherManager.Instance.weather switch { 2 => "snow", 1 => "rain", _ => "sunshine" };
+        }
+
+        if (_sceneView?.decorationContainer is not { } container || DecorationHelper.GetDecoration(name, container) is not { } decoration)
+        {
+            return;
+        }
+
+        _deco = decoration;
+        container.SetActive(true);
+        decoration.Create();
+        decoration.StartMotion();
+    }
+
+    private void StopDecroation()
+    {
+        if (_deco is { } decoration)
+        {
+            decoration.StopMotion();
+            decoration.Dispose();
+        }
+
+        _deco = null;
+        _sceneView?.decorationContainer?.SetActive(false);
+    }
+
+    private void ShowPuppet(string? id)
+    {
+        _isScriptProgress = false;
+        RemoveModel();
+        if (id is null || !CharacterID.IsHeroineID(id))
+        {
+            OnModelShown();
+            return;
+        }
+
+        PuppetModelManager.Instance.Load(id, null, ok =>
+        {
+            if (!ok || _charLayer is null || PuppetModelManager.Instance.GetPuppetModel(id) is not { } model)
+            {
+                // Without her model the walk goes on as if it had faded in: the lines still play.
+                Log.Warning(nameof(LunchTimeScenePresenter), $"The model of {id} could not be shown; the lunch goes on without it.");
+                OnModelShown();
+                return;
+            }
+
+            (_metHeroineIds ??= []).Add(id);
+            MeetCount++;
+            Model = model;
+            if (HeroineStatusManager.Instance.GetHeroineInfo(id) is { } heroine)
+            {
+                model.PlayExpression(HeroineStatusHelper.GetHeroineExpression(heroine));
+            }
+
+            model.Node.SetParent(_charLayer.Node);
+            model.Node.LocalScale = Vector3.One;
+            model.Node.LocalPosition = new Vector3(0, MODEL_Y, 0);
+            model.SetVisible(true);
+            model.ShowFade(true, _ => OnModelShown());
+            model.PlayMotion("idle", -1, 3);
+        }, ignoreFixedCostume: false);
+    }
+
+    private void OnModelShown()
+    {
+        Model?.ViewChangeWithAnim(CLOSE_UP_SCALE, 1f, new Vector3(0, CLOSE_UP_Y, 0));
+        if (CurrentState == STATE_APPROACH_TO_HEROINE)
+        {
+            SetScriptInfos(STATE_START_TALK);
+        }
+        else if (CurrentState == STATE_ENCOUNTER_NPC)
+        {
+            _isScriptProgress = true;
+            ShowNextScript();
+        }
+    }
+
+    private void HidePuppet()
+    {
+        if (Model is not { } model)
+        {
+            return;
+        }
+
+        model.ShowFade(false, _ =>
+        {
+            if (_heartGauge is { } heart && heart.IsVisible())
+            {
+                heart.SetVisible(false);
+            }
+
+            RemoveModel();
+        });
+    }
+
+    private void RemoveModel()
+    {
+        if (Model is not null)
+        {
+            Model = null;
+            PuppetModelManager.Instance.Dispose();
+        }
+    }
+
+    protected override void OnDialogClose(DialogManagerData data)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        if (data.Id == DialogIds.HelpDialog)
+        {
+            SetScriptInfos(STATE_APPROACH_TO_HEROINE);
+            return;
+        }
+
+        if (data.Id != DialogIds.AnswerChoiceDialog || CurrentState != STATE_FIND_HEROINE || data.UserParam is not int answer)
+        {
+            return;
+        }
+
+        switch (answer)
+        {
+            case 0 when _walk?.HeroineId is not null:
+                if (HelpManager.Instance.IsShowTutorial(HelpManager.TYPE_LUNCH_TIME))
+                {
+                    // The tutorial's close would come back here as "HelpDialog"; until it exists the talk goes on at once.
+                    Pending.Feature("help: the lunch time tutorial");
+                }
+
+                SetScriptInfos(STATE_APPROACH_TO_HEROINE);
+
+                break;
+            case -1:
+                HeroineStatusManager.Instance.UpdateByActionType(_walk?.HeroineId, ActionToHeroine.LONELY);
+                SetScriptInfos(STATE_TIMEOUT);
+                break;
+            case 1:
+                SetScriptInfos(STATE_LEAVE);
+                break;
+        }
+
+        if (MoveCount == 2)
+        {
+            _isEnd = true;
+        }
+    }
+}

@@ -1,0 +1,78 @@
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.MiniGames.Lunch;
+using Mirelune.Game.Status;
+using Mirelune.Game.Tests.Framework.Fixtures;
+
+namespace Mirelune.Game.Tests.MiniGames;
+
+[Collection(HostCollection.Name)]
+public sealed class LunchTimeSceneTests
+{
+    // Every node a single step or two: enough to walk, ask and talk, with nothing to move on after the talk begins.
+    private static readonly string Talk = "<scenario>"
+        + "<key id=\"nobody_0\"><script action=\"message\" message=\"Nobody.\" /></key>"
+        + string.Concat(from h in (string[])["01", "02", "03"]
+                        from i in Enumerable.Range(0, 7)
+                        select $"<key id=\"find_heroine_{h}_{i}\"><script action=\"show_select_menu\" /></key>")
+        + string.Concat(from h in (string[])["01", "02", "03"]
+                        select $"<key id=\"approach_to_heroine_{h}\"><script action=\"show_puppet\" /></key><key id=\"start_talk_{h}\"><script action=\"message\" message=\"Hello.\" /></key>")
+        + "</scenario>";
+
+    [Fact]
+    public void A_walk_with_no_lines_at_all_still_reaches_the_bell_and_lets_the_day_go_on()
+    {
+        using var game = new MiniGameHost(withBundles: false);
+        game.Open(SceneFactory.LunchTimeScene, "02").Until(() => game.Presenter<LunchTimeScenePresenter>()?.IsFinished == true, 2400);
+
+        var presenter = game.Presenter<LunchTimeScenePresenter>()!;
+        Assert.Equal(2, presenter.MoveCount);
+        Assert.Contains(GameNotification.NEXT_PHASE, game.Game.GameTypes);
+        Assert.Empty(presenter.MetHeroineIds);
+    }
+
+    [Fact]
+    public void A_model_that_cannot_be_shown_does_not_stop_the_talk_and_lines_that_run_out_move_on()
+    {
+        for (var seed = 1UL; seed < 60; seed++)
+        {
+            using var game = new MiniGameHost(withBundles: false, seed: seed);
+            foreach (var heroine in HeroineStatusManager.Instance.GetHeroines())
+            {
+                HeroineStatusManager.Instance.AddHeroineConnection(heroine.CharacterId);
+            }
+
+            game.Open(SceneFactory.LunchTimeScene, "02");
+            var presenter = game.Presenter<LunchTimeScenePresenter>()!;
+            if (presenter.Walk?.HeroineId is null)
+            {
+                continue;
+            }
+
+            // The lines the scene plays from here on are the small talk above; the walk starts again with them.
+            var conversation = ((LunchTimeSceneModel)presenter.GetSceneModel()!).Conversation!;
+            conversation.SetLoadedScript(LunchTimeConversation.TALK, Talk);
+            foreach (var place in presenter.selectedBgs)
+            {
+                conversation.SetLoadedScript(LunchTimeConversation.GetScriptIdByBgId(place), Talk);
+            }
+
+            game.Until(() => presenter.CurrentState == LunchTimeScenePresenter.STATE_FIND_HEROINE && game.Presenter<LunchTimeScenePresenter>() == presenter
+                && ((BaseSceneContext)game.Controller.GetSceneContext()!).DialogManager.IsOpened(), 2400);
+            ((BaseSceneContext)game.Controller.GetSceneContext()!).DialogManager.Close(DialogIds.AnswerChoiceDialog, 0);
+
+            // No model without bundles: the talk begins all the same.
+            game.Until(() => presenter.CurrentState == LunchTimeScenePresenter.STATE_START_TALK, 600);
+            Assert.Null(presenter.Model);
+
+            // "Hello." is the talk's last line: the next tap finds nothing more, and the walk goes on to the bell.
+            game.Until(() => presenter.IsScriptProgress, 300);
+            presenter.ShowNextScript();
+            game.Until(() => presenter.IsFinished, 1200);
+            Assert.Contains(GameNotification.NEXT_PHASE, game.Game.GameTypes);
+            return;
+        }
+
+        Assert.Fail("No seed drew a heroine to look for.");
+    }
+}
