@@ -56,13 +56,13 @@ internal sealed class AssetsGame : IDisposable
         return this;
     }
 
-    /// <summary>Steps while a loopback server answers: its replies take real time, so the steps are paced by it, thirty seconds at most (a loaded machine is slow to answer).</summary>
+    /// <summary>Steps while a loopback server answers: its replies take real time, so the steps are paced by it, two minutes at most (the whole bake is a few hundred files, and a loaded machine is slow to answer).</summary>
     public AssetsGame UntilAnswered(Func<bool> condition)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
         while (!condition())
         {
-            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(30), "the server did not answer in time");
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(120), "the server did not answer in time");
             Host.Step();
             Thread.Sleep(2);
         }

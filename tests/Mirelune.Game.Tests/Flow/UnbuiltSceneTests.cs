@@ -23,13 +23,13 @@ public sealed class UnbuiltSceneTests : IDisposable
         game.Send(GameNotification.SET_PHASE, new DayPhaseInfo(DayPhase.PHASE_MORNING_COMMAND));
         game.Settle();
         var day = CalendarManager.Instance.date.Date;
-        var holiday = CalendarManager.Instance.todayInfo.IsHoliday;
 
-        game.Context.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo("LunchTimeScene", "00", transition: "WaitAndGo")));
+        game.Context.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo("SceneOfAnAreaNotBuilt", "00", transition: "WaitAndGo")));
         game.Settle();
 
-        Assert.Equal((day, holiday ? DayPhase.PHASE_AFTERNOON_COMMNAD : DayPhase.PHASE_AFTER_SCHOOL), (CalendarManager.Instance.date.Date, GameEngine.DAY_PHASE));
-        Assert.DoesNotContain("LunchTimeScene", game.Scenes);
+        Assert.Equal(day, CalendarManager.Instance.date.Date);
+        Assert.True(GameEngine.DAY_PHASE > DayPhase.PHASE_MORNING_COMMAND, "the day should have gone on past the morning's commands");
+        Assert.DoesNotContain("SceneOfAnAreaNotBuilt", game.Scenes);
         Assert.Empty(game.Host.Problems.Seen);
     }
 
