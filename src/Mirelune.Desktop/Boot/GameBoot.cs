@@ -3,21 +3,25 @@ using Mirelune.Desktop.Launch;
 using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Flow;
+using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Startup.Splash;
 
 namespace Mirelune.Desktop.Boot;
 
 /// <summary>
-/// Where the window hands over to the game: registers the scenes, loads the first one, and gives
-/// back what the sound device should play. Until the game is wired in, this shows the pointer demo.
+/// Where the window hands over to the game: registers every area of the game, opens the splash
+/// scene (or, with --debug, the scene that --scene names), and gives back what the sound device
+/// should play.
 /// </summary>
 public static class GameBoot
 {
     /// <summary>Starts the game on a fresh host; returns the mix for the sound device, or null for silence.</summary>
     public static IAudioSource? Start(GameHost host, LaunchOptions options)
     {
+        GameRegistry.InstallAll(host);
         host.Scenes.Register(PointerDemoScene.Name, PointerDemoScene.Build);
-        var first = PointerDemoScene.Name;
+        var first = SplashSceneContext.Name;
         if (options.Scene is { } asked)
         {
             if (host.Scenes.IsRegistered(asked))

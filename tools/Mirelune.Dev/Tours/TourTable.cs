@@ -7,6 +7,7 @@ using Mirelune.Dev.Tours.MainPanel;
 using Mirelune.Dev.Tours.Model;
 using Mirelune.Dev.Tours.NetworkErrors;
 using Mirelune.Dev.Tours.SimpleEvents;
+using Mirelune.Dev.Tours.Startup;
 using Mirelune.Dev.Tours.Transitions;
 using Mirelune.Dev.Tours.WidgetScene;
 
@@ -29,5 +30,6 @@ public static class TourTable
         SimpleEventsTour.Tour,
         PanelTours.Calendar,
         PanelTours.MyStatus,
+        FirstLaunchTour.Tour,
     ];
 }
