@@ -117,11 +117,19 @@ public sealed partial class SplashSceneModel : SceneModel
 
     public void LoadUserInfo(string loginType) => _auth.Login(loginType, OnResultLoadUserInfo);
 
+    /// <summary>
+    /// Signs in with the account-switch record. The record holds the chooser's token, so it is
+    /// tried once and then goes from the device, whatever came of it.
+    /// </summary>
     public void LoadSwitchUserInfo(SignInInfo? switchUser = null)
     {
         if ((switchUser ?? SwitchUser) is { } record)
         {
-            _auth.Login(record, OnResultLoadUserInfo);
+            _auth.Login(record, status =>
+            {
+                ClearSwitchUserInfo();
+                OnResultLoadUserInfo(status);
+            });
         }
     }
 
@@ -134,10 +142,7 @@ public sealed partial class SplashSceneModel : SceneModel
         return SwitchUser is not null;
     }
 
-    /// <summary>
-    /// Forgets the account-switch record after its one attempt, whatever came of it: it holds the
-    /// chooser's token, which must not stay on the device.
-    /// </summary>
+    /// <summary>Forgets the account-switch record and lifts the deleting mark the switch set.</summary>
     public void ClearSwitchUserInfo()
     {
         AppDataDao.Delete(DataKey.Application.SWITCH_ACCOUNT_INFO);

@@ -59,8 +59,7 @@ public sealed partial class SplashScenePresenter
     {
         if (_signingInWithSwitch)
         {
-            // The switch record holds the chooser's token: it is tried once and then goes, whatever came of it.
-            _scenemodel.ClearSwitchUserInfo();
+            // The model has let the switch record go after its one attempt.
             _hasSwitchUser = false;
             _signingInWithSwitch = false;
         }

@@ -1,0 +1,103 @@
+using System.Numerics;
+using Mirelune.Game.Framework.Events;
+using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Framework.Views;
+using Mirelune.Game.Startup.Splash;
+using Mirelune.Game.Storage;
+using Mirelune.Game.Storage.Catalogue;
+using Mirelune.Game.Storage.Profile;
+using Mirelune.Game.Storage.Server;
+using Mirelune.Game.Tests.Framework.Fixtures;
+using Mirelune.Game.Tests.Storage.Fixtures;
+
+namespace Mirelune.Game.Tests.Startup;
+
+/// <summary>The splash scene's road on the real server and the baked bundles: first start, next start, and the failures on the way.</summary>
+[Collection(HostCollection.Name)]
+public sealed class SplashRoadTests(ServerFixture server) : IClassFixture<ServerFixture>
+{
+    [Fact]
+    public void A_guest_who_leaves_the_nickname_blank_is_the_same_player_at_the_next_launch()
+    {
+        var folder = server.NewStoreFolder();
+        string guest;
+        using (var first = new SplashGame(folder, server.BaseUrl).Launch())
+        {
+            ToTitle(first, family: "Mori");
+            Assert.Equal(Texts.Get("default_nickname"), GameDataDao.GetData(DataKey.GameContent.USER_NICKNAME, ""));
+            Assert.Equal(Texts.Get("default_given_name"), GameDataDao.GetData(DataKey.GameContent.USER_GIVEN_NAME, ""));
+            Assert.Equal("Mori", GameDataDao.GetData(DataKey.GameContent.USER_FAMILY_NAME, ""));
+            Assert.Equal("0905", GameDataDao.GetData(DataKey.GameContent.USER_BIRTHDAY, ""));
+            guest = AppDataDao.GetData(DataKey.Application.GUEST_ACCOUNT_UID, "");
+            Assert.NotEqual("", guest);
+        }
+
+        using var second = new SplashGame(folder, server.BaseUrl).Launch();
+        second.Until(() => second.View.StartTextAlpha > 0f);
+        Assert.Equal(guest, AppDataDao.GetData(DataKey.Application.GUEST_ACCOUNT_UID, ""));
+        Assert.False(UserData.Instance.isNewUser());
+        Assert.Equal("Mori", UserData.Instance.familyName);
+    }
+
+    [Fact]
+    public void A_saved_sign_in_that_fails_offers_to_try_it_again_and_does_so()
+    {
+        var folder = server.NewStoreFolder();
+        using var game = new SplashGame(folder, server.BaseUrl);
+        SplashSceneModel.SkipCheckPolicies();
+        GameDataDao.PutData(DataKey.GameContent.USER_NICKNAME, "Sora");
+        GameDataDao.PutData(DataKey.GameContent.USER_FAMILY_NAME, "Mori");
+        GameDataDao.PutData(DataKey.GameContent.USER_BIRTHDAY, "0905");
+        AppDataDao.PutData(DataKey.Application.CONNECTED_GUEST_ACCOUNT, true);
+        AppDataDao.PutData(DataKey.Application.GUEST_ACCOUNT_UID, "a-guest-the-service-forgot");
+
+        game.Launch();
+        Assert.Equal(["button_other_signin", "button_retry"], game.UntilDialog());
+        game.Press("button_retry").Step(5);
+        Assert.Equal(["button_other_signin", "button_retry"], game.UntilDialog());
+        game.Press("button_other_signin").Until(() => game.View.Loading?.ButtonsShown == true);
+    }
+
+    [Fact]
+    public void A_title_whose_start_fails_says_so_and_offers_to_try_again()
+    {
+        var folder = server.NewStoreFolder();
+        using var game = new SplashGame(folder, server.BaseUrl).Launch();
+        ToTitle(game, family: "Aoki");
+
+        // The server's clock answers nonsense: the start fails, and the title comes back with a retry.
+        using var garbled = new StubServer(200, "not a clock");
+        ServerSettings.Current = ServerSettings.For(garbled.BaseUrl);
+        game.Tap(new Vector2(360, 1070)).Step(30);
+        var buttons = game.UntilDialog();
+        Assert.Contains("button_retry", buttons);
+        Assert.Equal(1f, game.View.BackgroundAlpha);
+        Assert.False(GlobalLoadingView.Instance.isShow);
+    }
+
+    /// <summary>Terms, guest sign-in, a family name only and a birthday, to the blinking title.</summary>
+    private static void ToTitle(SplashGame game, string family)
+    {
+        game.Until(() => game.View.Terms is not null);
+        Publish(game, CheckTermConditionView.VIEW_TAG_CONFIRM);
+        game.Until(() => game.View.Loading?.ButtonsShown == true);
+        Publish(game, LoadingView.VIEW_TAG_GUEST_SIGNIN_BUTTON);
+        game.UntilDialog();
+        game.Press("button_confirm").Until(() => game.View.GetUserInfoView() is { } form && form.IsVisible());
+        game.Presenter.Model.SetUserFamilyName(family);
+        Publish(game, UserInformation.VIEW_TAG_BIRTHDAY_BUTTON);
+        var dialogs = ((BaseSceneContext)ApplicationContext.Instance.SceneController.GetSceneContext()!).DialogManager;
+        game.Until(() => dialogs.GetDialog() is BirthdayInputDialog);
+        dialogs.Close(BirthdayInputDialog.ID, new Dictionary<string, object> { ["month"] = 9, ["day"] = 5 });
+        game.Step(2);
+        Publish(game, UserInformation.VIEW_TAG_USER_CONFIRM);
+        game.Until(() => game.View.StartTextAlpha > 0f);
+    }
+
+    private static void Publish(SplashGame game, string name)
+    {
+        EventBus.Instance.Publish(ViewEvent.Changed, name);
+        game.Step(2);
+    }
+}
