@@ -31,5 +31,6 @@ public static class TourTable
         PanelTours.Calendar,
         PanelTours.MyStatus,
         FirstLaunchTour.Tour,
+        RelaunchTour.Tour,
     ];
 }

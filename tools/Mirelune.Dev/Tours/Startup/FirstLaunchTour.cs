@@ -11,13 +11,15 @@ namespace Mirelune.Dev.Tours.Startup;
 /// </summary>
 internal static class FirstLaunchTour
 {
-    public static Tour Tour { get; } = new("first-launch", "A first launch: terms, guest sign-in, names and birthday, the title, the start of the game.", Prepare, Walk);
+    public static Tour Tour { get; } = new("first-launch", "A first launch: terms, guest sign-in, names and birthday, the title, the start of the game.", host => Prepare(host), Walk);
 
-    public static void Prepare(GameHost host)
+    /// <summary>A fresh host on the tour's server (the one an earlier run handed on), opening the splash scene as a launch does.</summary>
+    public static StartupServer Prepare(GameHost host)
     {
-        StartupServer.Start().Use(host);
+        var server = StartupServer.TakeOrStart().Use(host);
         GameRegistry.InstallAll(host);
         host.Scenes.Load(SplashSceneContext.Name);
+        return server;
     }
 
     private static void Walk(TourDriver tour)

@@ -33,6 +33,16 @@ internal sealed class StartupServer : IDisposable
         return new StartupServer(folder, GameServer.StartAsync(options).GetAwaiter().GetResult());
     }
 
+    private static StartupServer? _handedOn;
+
+    /// <summary>The server an earlier run handed on, or a new one.</summary>
+    public static StartupServer TakeOrStart()
+    {
+        var server = _handedOn ?? Start();
+        _handedOn = null;
+        return server;
+    }
+
     /// <summary>Points the running host at this server and lets the host stop it when it goes.</summary>
     public StartupServer Use(GameHost host)
     {
@@ -40,6 +50,13 @@ internal sealed class StartupServer : IDisposable
         HttpRequestManager.Instance.userAgent = "Mirelune/tour";
         host.Singletons.Get(() => new Holder(this));
         return this;
+    }
+
+    /// <summary>Keeps the server running past this host, for the next host of the same tour.</summary>
+    public void HandOn(GameHost host)
+    {
+        host.Singletons.Get(() => new Holder(this)).HandedOn = true;
+        _handedOn = this;
     }
 
     public void Dispose()
