@@ -30,13 +30,17 @@ public static class StartupLook
     };
 
     /// <summary>A rounded button with a word; <paramref name="onClick"/> runs on each click.</summary>
-    public static SimpleDialogButton AddButton(Node parent, string name, string labelKey, Vector2 at, Vector2 size, SKColor color, Action onClick)
+    public static SimpleDialogButton AddButton(Node parent, string name, string labelKey, Vector2 at, Vector2 size, SKColor color, Action onClick) =>
+        AddButton(parent, name, labelKey, Texts.Get(labelKey), at, size, color, onClick);
+
+    /// <summary>A rounded button whose words are given as they stand.</summary>
+    public static SimpleDialogButton AddButton(Node parent, string name, string labelKey, string text, Vector2 at, Vector2 size, SKColor color, Action onClick)
     {
         var node = parent.CreateChild(name);
         node.EnsureRect().SizeDelta = size;
         node.LocalPosition = new Vector3(at, 0);
         var button = node.AddComponent<SimpleDialogButton>();
-        button.Initialize(0, labelKey, Texts.Get(labelKey), color, DialogLook.ButtonFormat);
+        button.Initialize(0, labelKey, text, color, DialogLook.ButtonFormat);
         button.Label!.Color = SKColors.White;
         button.TouchEvent += (type, _, _) =>
         {

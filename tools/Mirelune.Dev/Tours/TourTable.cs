@@ -32,5 +32,7 @@ public static class TourTable
         PanelTours.MyStatus,
         FirstLaunchTour.Tour,
         RelaunchTour.Tour,
+        StartRefusedTour.Tour,
+        AccountsTour.Tour,
     ];
 }

@@ -25,6 +25,9 @@ public sealed class AccountChooserDialog : Dialog
     public const string CANCEL_BUTTON = "AccountChooserCancel";
     public const string MESSAGE = "AccountChooserMessage";
 
+    /// <summary>The chooser stands for the system's own window, so it draws above the busy overlay of whoever asked for it.</summary>
+    public const int SortOrder = 450;
+
     private static readonly Vector2 PanelSize = new(640, 640);
 
     private AccountChooserDialogInfo _info = new();
@@ -38,6 +41,11 @@ public sealed class AccountChooserDialog : Dialog
     protected override void OnCreate(DialogInfo info)
     {
         _info = info as AccountChooserDialogInfo ?? new AccountChooserDialogInfo { Id = ID };
+        if (GetCanvas() is { } canvas)
+        {
+            canvas.SortingOrder = SortOrder;
+        }
+
         var content = GetParent()!;
         DialogLook.AddPanel(content, "AccountChooserPanel", PanelSize);
         DialogLook.AddText(content, "AccountChooserTitle", new Vector2(560, 50), new Vector2(0, 260), StartupLook.Format(32, bold: true)).Text = Texts.Get("chooser_title");

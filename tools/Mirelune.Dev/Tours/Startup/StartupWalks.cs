@@ -30,6 +30,10 @@ internal static class StartupWalks
         return tour;
     }
 
+    /// <summary>Something shows, and no scene change is under way.</summary>
+    public static Condition Settled(string nameOrText) => Condition.That($"'{nameOrText}' to show with no scene change under way", host =>
+        host.Scenes.Find(SceneController.LoadingScene) is null && Condition.Shown(nameOrText).Holds(host));
+
     /// <summary>A first launch on an empty data folder, as a guest, to the title; shots only where <paramref name="shots"/> says.</summary>
     public static TourDriver FirstLaunchToTitle(this TourDriver tour, bool shots, string family = "Mori", string given = "Sora")
     {
