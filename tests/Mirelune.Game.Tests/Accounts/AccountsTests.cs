@@ -32,7 +32,7 @@ public sealed class AccountsTests(ServerFixture server) : IClassFixture<ServerFi
     [Fact]
     public void A_guest_links_an_address_and_a_second_guest_is_told_whose_it_is()
     {
-        using var game = new SplashGame(server.NewStoreFolder(), server.BaseUrl).Launch();
+        using var game = new SplashGame(server.NewStoreFolder(), server.BaseUrl).Granted().Launch();
         Initialize(game);
         GuestSignsIn(game);
 
@@ -53,7 +53,7 @@ public sealed class AccountsTests(ServerFixture server) : IClassFixture<ServerFi
     [Fact]
     public void A_link_the_player_backs_out_of_ends_in_a_dialog_that_says_so()
     {
-        using var game = new SplashGame(server.NewStoreFolder(), server.BaseUrl).Launch();
+        using var game = new SplashGame(server.NewStoreFolder(), server.BaseUrl).Granted().Launch();
         Initialize(game);
         GuestSignsIn(game);
         game.Presenter.ExecuteCommand(new CmdShowLinkAccountDialog());

@@ -4,6 +4,7 @@ using Mirelune.Engine.Input;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Startup.Permission;
 using Mirelune.Game.Startup.Splash;
 using Mirelune.Game.Storage.Server;
 using Mirelune.Game.Tests.Assets;
@@ -33,6 +34,14 @@ internal sealed class SplashGame : IDisposable
     public SplashSceneView View => (SplashSceneView)ApplicationContext.Instance.SceneController.GetSceneContext()!.SceneView!;
 
     public SimpleDialog? Dialog => (ApplicationContext.Instance.SceneController.GetSceneContext() as BaseSceneContext)?.DialogManager.GetDialog() as SimpleDialog;
+
+    /// <summary>The stand-in storage permission as an earlier start left it: granted.</summary>
+    public SplashGame Granted()
+    {
+        PermissionHelper.RequestPermission(PermissionHelper.STORAGE_WRITE);
+        PermissionHelper.CompleteRequest();
+        return this;
+    }
 
     public SplashGame Launch()
     {

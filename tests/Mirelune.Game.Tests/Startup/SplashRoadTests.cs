@@ -3,6 +3,7 @@ using Mirelune.Game.Framework.Events;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
+using Mirelune.Game.Startup.Permission;
 using Mirelune.Game.Startup.Splash;
 using Mirelune.Game.Storage;
 using Mirelune.Game.Storage.Catalogue;
@@ -22,7 +23,7 @@ public sealed class SplashRoadTests(ServerFixture server) : IClassFixture<Server
     {
         var folder = server.NewStoreFolder();
         string guest;
-        using (var first = new SplashGame(folder, server.BaseUrl).Launch())
+        using (var first = new SplashGame(folder, server.BaseUrl).Granted().Launch())
         {
             ToTitle(first, family: "Mori");
             Assert.Equal(Texts.Get("default_nickname"), GameDataDao.GetData(DataKey.GameContent.USER_NICKNAME, ""));
@@ -44,7 +45,7 @@ public sealed class SplashRoadTests(ServerFixture server) : IClassFixture<Server
     public void A_saved_sign_in_that_fails_offers_to_try_it_again_and_does_so()
     {
         var folder = server.NewStoreFolder();
-        using var game = new SplashGame(folder, server.BaseUrl);
+        using var game = new SplashGame(folder, server.BaseUrl).Granted();
         SplashSceneModel.SkipCheckPolicies();
         GameDataDao.PutData(DataKey.GameContent.USER_NICKNAME, "Sora");
         GameDataDao.PutData(DataKey.GameContent.USER_FAMILY_NAME, "Mori");
@@ -63,7 +64,7 @@ public sealed class SplashRoadTests(ServerFixture server) : IClassFixture<Server
     public void A_title_whose_start_fails_says_so_and_offers_to_try_again()
     {
         var folder = server.NewStoreFolder();
-        using var game = new SplashGame(folder, server.BaseUrl).Launch();
+        using var game = new SplashGame(folder, server.BaseUrl).Granted().Launch();
         ToTitle(game, family: "Aoki");
 
         // The server's clock answers nonsense: the start fails, and the title comes back with a retry.
@@ -75,6 +76,26 @@ public sealed class SplashRoadTests(ServerFixture server) : IClassFixture<Server
         Assert.Equal(1f, game.View.BackgroundAlpha);
         Assert.False(GlobalLoadingView.Instance.isShow);
     }
+
+    [Fact]
+    public void A_first_start_explains_the_storage_permission_before_the_terms_and_never_again()
+    {
+        var folder = server.NewStoreFolder();
+        using (var first = new SplashGame(folder, server.BaseUrl).Launch())
+        {
+            first.Until(() => Dialogs().GetDialog() is PermissionNotiDialog);
+            Assert.Null(first.View.Terms);
+            first.Tap(new Vector2(360, 640 + 165)).Until(() => first.View.Terms is { } terms && terms.IsVisible());
+            Assert.Equal(PermissionHelper.NONE, PermissionHelper.requestType);
+        }
+
+        using var second = new SplashGame(folder, server.BaseUrl).Launch();
+        second.Until(() => second.View.Terms is not null);
+        Assert.False(Dialogs().GetDialog() is PermissionNotiDialog);
+    }
+
+    private static Mirelune.Game.Framework.Dialogs.DialogManager Dialogs() =>
+        ((BaseSceneContext)ApplicationContext.Instance.SceneController.GetSceneContext()!).DialogManager;
 
     /// <summary>Terms, guest sign-in, a family name only and a birthday, to the blinking title.</summary>
     private static void ToTitle(SplashGame game, string family)

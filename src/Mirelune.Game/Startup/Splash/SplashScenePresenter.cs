@@ -1,9 +1,11 @@
 using Mirelune.Game.Accounts.SignIn;
+using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Events;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
+using Mirelune.Game.Startup.Permission;
 using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.Storage.Server;
 
@@ -40,6 +42,7 @@ public sealed partial class SplashScenePresenter : BaseScenePresenter
 
     protected override void OnSetup()
     {
+        Pending.Feature("install attribution and the social SDK's activation report");
         _scenemodel = (SplashSceneModel)GetSceneModel()!;
         _sceneview = (SplashSceneView)GetSceneView()!;
         if (GetSceneInfo()?.UserParam is bool fromOtherScene)
@@ -80,7 +83,7 @@ public sealed partial class SplashScenePresenter : BaseScenePresenter
         {
             case SplashSceneModel.ON_COMPLETE_LOAD_BASE:
                 _sceneview.ShowCopyright();
-                CheckPoliceies();
+                CheckPermission();
                 break;
             case SplashSceneModel.ON_SHOW_APP_UPATE_DIALOG:
                 Notice("dialog_msg_app_updated", ["button_update"], _ => _scenemodel.MoveToAppMarket());
@@ -149,6 +152,23 @@ public sealed partial class SplashScenePresenter : BaseScenePresenter
         {
             StartGame();
         }
+    }
+
+    // The desktop's stand-in asks no system: once the notice's button has asked, the request is
+    // complete at once and the check runs again, as it would on the return to the foreground.
+    private void CheckPermission()
+    {
+        if (_hasFromOtherScene || PermissionHelper.CheckPermission(PermissionHelper.STORAGE_WRITE))
+        {
+            CheckPoliceies();
+            return;
+        }
+
+        ExecuteCommand(new CmdShowPermissionNotiDialog(PermissionHelper.STORAGE_WRITE, () =>
+        {
+            PermissionHelper.CompleteRequest();
+            CheckPermission();
+        }));
     }
 
     private void CheckPoliceies()

@@ -46,7 +46,7 @@ internal static class AccountsTour
     private static void Walk(TourDriver tour)
     {
         // Another device, empty: the account's address brings its save back.
-        tour.Settle(Condition.Shown("Before we begin")).Step(10);
+        tour.ToTerms(shots: false);
         tour.Tap("privacyButton|checkbox").Tap("serviceButton|checkbox").Tap(CheckTermConditionView.VIEW_TAG_CONFIRM);
         tour.Settle(Condition.Shown(LoadingView.VIEW_TAG_GOOGLE_SIGNIN_BUTTON), 40).Step(20);
         tour.Tap(LoadingView.VIEW_TAG_GOOGLE_SIGNIN_BUTTON).Until(Condition.Shown(AccountChooserDialog.ID), 5).Step(10);

@@ -28,7 +28,7 @@ internal static class StartRefusedTour
     private static void Walk(TourDriver tour)
     {
         var real = ServerSettings.Current;
-        tour.Settle(Condition.Shown("Before we begin")).Step(10);
+        tour.ToTerms(shots: false);
         tour.Tap("privacyButton|checkbox").Tap("serviceButton|checkbox");
 
         // Nothing answers: the service status meets the network error dialog, with a retry.

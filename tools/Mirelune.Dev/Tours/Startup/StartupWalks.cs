@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Startup.Permission;
 using Mirelune.Game.Startup.Splash;
 using Mirelune.Game.Storage.Server;
 
@@ -37,7 +38,7 @@ internal static class StartupWalks
     /// <summary>A first launch on an empty data folder, as a guest, to the title; shots only where <paramref name="shots"/> says.</summary>
     public static TourDriver FirstLaunchToTitle(this TourDriver tour, bool shots, string family = "Mori", string given = "Sora")
     {
-        tour.Settle(Condition.Shown("Before we begin")).Step(20);
+        tour.ToTerms(shots);
         Shot(tour, shots, "terms");
         tour.Tap("privacyButton|checkbox").Tap("serviceButton|termbutton");
         Shot(tour, shots, "terms-ticked");
@@ -66,6 +67,21 @@ internal static class StartupWalks
         Shot(tour, shots, "names-filled");
         tour.Tap(UserInformation.VIEW_TAG_USER_CONFIRM);
         return tour.Until(Condition.Shown("Touch to start"), 5).Step(90);
+    }
+
+    /// <summary>To the terms: on a device that has not granted it yet, through the storage-permission notice first.</summary>
+    public static TourDriver ToTerms(this TourDriver tour, bool shots)
+    {
+        tour.Settle(Condition.That("the permission notice or the terms to show", host =>
+            Condition.Shown(PermissionNotiDialog.BUTTON).Holds(host) || Condition.Shown("Before we begin").Holds(host)));
+        if (Condition.Shown(PermissionNotiDialog.BUTTON).Holds(tour.Host))
+        {
+            tour.Step(20);
+            Shot(tour, shots, "permission");
+            tour.Tap(PermissionNotiDialog.BUTTON);
+        }
+
+        return tour.Settle(Condition.Shown("Before we begin")).Step(20);
     }
 
     /// <summary>Touches the title and waits until the game has left the splash scene for its first scene.</summary>
