@@ -78,6 +78,22 @@ public sealed class SplashRoadTests(ServerFixture server) : IClassFixture<Server
     }
 
     [Fact]
+    public void A_service_status_that_cannot_be_read_stops_the_start_with_a_word_and_a_retry()
+    {
+        using var garbled = new StubServer(200, "this is no service status");
+        using var game = new SplashGame(server.NewStoreFolder(), garbled.BaseUrl).Granted();
+        SplashSceneModel.SkipCheckPolicies();
+        game.Launch();
+        Assert.Equal(["button_retry"], game.UntilDialog());
+        Assert.Contains("can't start", game.Dialog!.Message!.Text, StringComparison.Ordinal);
+        Assert.False(game.View.Loading?.ButtonsShown ?? false);
+
+        // Once the server answers, the retry goes on to the sign-in.
+        Mirelune.Game.Storage.Server.ServerSettings.Current = Mirelune.Game.Storage.Server.ServerSettings.For(server.BaseUrl);
+        game.Press("button_retry").Until(() => game.View.Loading?.ButtonsShown == true);
+    }
+
+    [Fact]
     public void A_first_start_explains_the_storage_permission_before_the_terms_and_never_again()
     {
         var folder = server.NewStoreFolder();

@@ -161,8 +161,6 @@ public sealed partial class SplashSceneModel : SceneModel
         base.Dispose();
     }
 
-    private Engine.Hosting.GameHost Host => Engine.Hosting.GameHost.Current;
-
     private void OnServiceResult(bool success)
     {
         if (success && _serviceLoader is { } loader)
@@ -189,9 +187,11 @@ public sealed partial class SplashSceneModel : SceneModel
         Raise(ON_COMPLETE_LOAD_USER, status);
     }
 
+    private static Engine.Hosting.GameHost Host => Engine.Hosting.GameHost.Current;
+
+    private static UserData User => UserData.Instance;
+
+    private static string TwoDigits(int value) => TimeUtil.GetTwoDigit(value);
+
     private void Raise(string type, object? data) => Notify(new BaseModelData(TAG, type, data));
-
-    internal static string TwoDigits(int value) => TimeUtil.GetTwoDigit(value);
-
-    internal static UserData User => UserData.Instance;
 }

@@ -58,8 +58,8 @@ public sealed class UserInformation : View
         DialogLook.AddPanel(Node, VIEW_TAG_USER_INPUT_BG, new Vector2(620, 610));
         Label("FormTitle", "user_form_title", 270, 30, bold: true);
         Label("NameDescription", "name_edit", 232, 22);
-        var family = Field(VIEW_TAG_FAMILY_NAME_INPUT, "default_family_name", new Vector2(-138, 180), 264, 4, v => familyName = v);
-        var given = Field(VIEW_TAG_GIVEN_NAME_INPUT, "default_given_name", new Vector2(138, 180), 264, 4, v => givenName = v);
+        Field(VIEW_TAG_FAMILY_NAME_INPUT, "default_family_name", new Vector2(-138, 180), 264, 4, v => familyName = v);
+        Field(VIEW_TAG_GIVEN_NAME_INPUT, "default_given_name", new Vector2(138, 180), 264, 4, v => givenName = v);
         Label("NicknameDescription", "nickname_edit", 110, 22);
         Field(VIEW_TAG_NICKNAME_INPUT, "default_nickname", new Vector2(0, 58), 540, 8, v => nickname = v);
         Label("BirthdayDescription", "name_birthday", -12, 22);
@@ -69,7 +69,6 @@ public sealed class UserInformation : View
         _birthday.Node.GetComponent<RoundedBox>()!.CornerRadius = 16f;
         _confirm = StartupLook.AddButton(Node, VIEW_TAG_USER_CONFIRM, "button_confirm", new Vector2(0, -200), new Vector2(300, 84), DialogLook.Coral, Confirm);
         StartupLook.SetEnabled(_confirm, DialogLook.Coral, false);
-        _ = (family, given);
     }
 
     /// <summary>Shows the chosen birthday on its button and wakes the confirm button for good.</summary>
@@ -136,7 +135,7 @@ public sealed class UserInformation : View
         Publish(VIEW_TAG_USER_CONFIRM);
     }
 
-    private InputField Field(string name, string placeholderKey, Vector2 at, float width, float limit, Action<string> accept)
+    private void Field(string name, string placeholderKey, Vector2 at, float width, float limit, Action<string> accept)
     {
         var field = StartupLook.AddField(Node, name, placeholderKey, at, new Vector2(width, 64));
         field.CharacterLimit = limit;
@@ -153,7 +152,6 @@ public sealed class UserInformation : View
         };
         field.Ended += text => EndEdit(text, accept);
         _fields.Add(field);
-        return field;
     }
 
     private void Label(string name, string key, float y, float size, bool bold = false) =>
