@@ -66,6 +66,24 @@ public sealed class AccountsTests(ServerFixture server) : IClassFixture<ServerFi
     }
 
     [Fact]
+    public void A_logout_whose_upload_fails_keeps_the_player_signed_in_and_says_so()
+    {
+        using var game = new SplashGame(server.NewStoreFolder(), server.BaseUrl).Granted().Launch();
+        Initialize(game);
+        GuestSignsIn(game);
+        var guest = Mirelune.Game.Storage.AppDataDao.GetData(Mirelune.Game.Storage.DataKey.Application.GUEST_ACCOUNT_UID, "");
+        game.Presenter.ExecuteCommand(new CmdShowLogoutDialog());
+        game.UntilDialog();
+
+        Mirelune.Game.Storage.Server.ServerSettings.Current = Mirelune.Game.Storage.Server.ServerSettings.For(new Uri("http://127.0.0.1:9/"));
+        game.Press("button_yes");
+        Assert.Equal(["button_confirm"], game.UntilDialog());
+        Assert.Equal(DialogIds.FailLogoutDialog, Dialogs.GetDialog()!.GetDialogInfo()!.Id);
+        Assert.Equal(guest, Mirelune.Game.Storage.AppDataDao.GetData(Mirelune.Game.Storage.DataKey.Application.GUEST_ACCOUNT_UID, ""));
+        Assert.False(Mirelune.Game.Storage.Server.GlobalLoadingView.Instance.isShow);
+    }
+
+    [Fact]
     public void A_sign_in_record_comes_back_from_its_json_with_absent_values_as_none()
     {
         var record = new SignInInfo("token", AuthManager.LoginType.GOOGLE, "a@example.com", null, null, "nonce");

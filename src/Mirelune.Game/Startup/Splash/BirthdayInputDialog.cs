@@ -83,7 +83,7 @@ public sealed class BirthdayInputDialog : Dialog
     {
         if (_month is not null && _day is not null)
         {
-            _month.Text = string.Format(CultureInfo.InvariantCulture, Texts.Get("picker_month"), Month);
+            _month.Text = UserInformation.MonthName(Month);
             _day.Text = string.Format(CultureInfo.InvariantCulture, Texts.Get("picker_day"), Day);
         }
     }

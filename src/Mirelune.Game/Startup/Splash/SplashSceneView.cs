@@ -84,7 +84,7 @@ public sealed class SplashSceneView : SceneView
         if (_checkTermView is null)
         {
             _checkTermView = UIExtension.CreateView<CheckTermConditionView>(_layer!, VIEW_TAG_CHECK_TERM);
-            _checkTermView.Node.LocalPosition = new Vector3(0, -370, 0);
+            _checkTermView.Node.LocalPosition = new Vector3(0, -335, 0);
             _checkTermView.Initialize();
         }
 
@@ -114,7 +114,7 @@ public sealed class SplashSceneView : SceneView
         if (_userInfoView is null)
         {
             _userInfoView = UIExtension.CreateView<UserInformation>(_layer!, VIEW_TAG_USER_INFORMATION);
-            _userInfoView.Node.LocalPosition = new Vector3(0, -225, 0);
+            _userInfoView.Node.LocalPosition = new Vector3(0, -200, 0);
             _userInfoView.Initialize();
         }
 

@@ -53,6 +53,10 @@ public sealed class UserInformation : View
         return count;
     }
 
+    /// <summary>The month's name, or its number outside 1 to 12.</summary>
+    public static string MonthName(int month) =>
+        month is >= 1 and <= 12 ? Texts.Get("month_name_" + month.ToString(System.Globalization.CultureInfo.InvariantCulture)) : month.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
     public void Initialize()
     {
         DialogLook.AddPanel(Node, VIEW_TAG_USER_INPUT_BG, new Vector2(620, 610));
@@ -76,7 +80,7 @@ public sealed class UserInformation : View
     {
         if (_birthday?.Label is { } label)
         {
-            label.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, Texts.Get("birthday_format"), month, day);
+            label.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, Texts.Get("birthday_format"), day, MonthName(month));
             label.Color = DialogLook.Ink;
         }
 

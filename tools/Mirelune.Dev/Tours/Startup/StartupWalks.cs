@@ -52,6 +52,13 @@ internal static class StartupWalks
         tour.Tap("OK");
         tour.Settle(Condition.Shown("Nice to meet you!")).Step(20);
         Shot(tour, shots, "names");
+        if (shots)
+        {
+            // A mark that names refuse goes at once, with a word why.
+            tour.Tap(UserInformation.VIEW_TAG_FAMILY_NAME_INPUT).Type("#").Until(Condition.Shown(Mirelune.Game.Framework.Dialogs.SimpleDialog.Bg), 5).Step(20);
+            tour.Shot("name-refused").Tap("Close").Until(Condition.Gone(Mirelune.Game.Framework.Dialogs.SimpleDialog.Bg), 5);
+        }
+
         tour.Tap(UserInformation.VIEW_TAG_FAMILY_NAME_INPUT).Type(family)
             .Tap(UserInformation.VIEW_TAG_GIVEN_NAME_INPUT).Type(given)
             .Tap(UserInformation.VIEW_TAG_NICKNAME_INPUT);
