@@ -25,7 +25,7 @@ public sealed partial class AuthManager
         {
             if (!success || record is null)
             {
-                FailedLinkAccount(null);
+                FailedLinkAccount();
                 return;
             }
 
@@ -60,13 +60,13 @@ public sealed partial class AuthManager
     }
 
     /// <summary>Gives up a link after AlreadyAccount; the guest stays as it was, and nothing is reported.</summary>
-    public void CancelLinkAccount() => LogoutForError(LinkingSigninInfo);
+    public void CancelLinkAccount() => LinkingSigninInfo = null;
 
     private void CheckExistedAccount(SignInInfo record)
     {
         if (string.IsNullOrEmpty(record.email))
         {
-            FailedLinkAccount(LinkingSigninInfo);
+            FailedLinkAccount();
             return;
         }
 
@@ -83,13 +83,13 @@ public sealed partial class AuthManager
                     NotifyResult(ResultStatus.AlreadyAccount, response.Text);
                     break;
                 default:
-                    FailedLinkAccount(LinkingSigninInfo);
+                    FailedLinkAccount();
                     break;
             }
-        }, _ => FailedLinkAccount(LinkingSigninInfo), retryCount: 1, extraHeaders: headers);
+        }, _ => FailedLinkAccount(), retryCount: 1, extraHeaders: headers);
         if (request is null)
         {
-            FailedLinkAccount(LinkingSigninInfo);
+            FailedLinkAccount();
         }
     }
 
@@ -98,7 +98,7 @@ public sealed partial class AuthManager
         var user = _user ?? AuthService.Instance.CurrentUser;
         if (string.IsNullOrEmpty(record.idToken) || string.IsNullOrEmpty(record.type) || user is null)
         {
-            FailedLinkAccount(LinkingSigninInfo);
+            FailedLinkAccount();
             return;
         }
 
@@ -106,7 +106,7 @@ public sealed partial class AuthManager
         {
             if (linked is null)
             {
-                FailedLinkAccount(LinkingSigninInfo);
+                FailedLinkAccount();
                 return;
             }
 
@@ -115,17 +115,6 @@ public sealed partial class AuthManager
         });
     }
 
-    private void FailedLinkAccount(SignInInfo? record)
-    {
-        LogoutForError(record);
-        NotifyResult(ResultStatus.LinkError, null);
-    }
-
-    private static void LogoutForError(SignInInfo? record)
-    {
-        if (record?.type == LoginType.GOOGLE)
-        {
-            SignInManager.GoogleSignOut();
-        }
-    }
+    // The chooser keeps no session, so a failed link has nothing to sign out of; it only reports.
+    private void FailedLinkAccount() => NotifyResult(ResultStatus.LinkError, null);
 }

@@ -20,9 +20,6 @@ public sealed partial class AuthManager
     public const string ID_REQUEST_GET_USER = "RequestGetUser";
     public const float ResultDelay = 0.1f;
 
-    /// <summary>The client id of the account sign-in; the desktop's chooser takes any, so this names the game.</summary>
-    public const string CLIENT_ID = "mirelune-desktop";
-
     private readonly List<(object Subscriber, Action<ResultStatus, string?> Handler)> _subscribers = [];
     private AuthUser? _user;
     private bool _hasInstance;
@@ -66,11 +63,7 @@ public sealed partial class AuthManager
 
     public void SignInIntialize()
     {
-        if (SignIn is null)
-        {
-            SignIn = new SignInManager();
-            SignIn.SetGoogleConfigure(CLIENT_ID, requestEmail: true, useGameServie: false);
-        }
+        SignIn ??= new SignInManager();
     }
 
     public void InitializeSocialSdk(Action<ResultStatus>? callback) => AuthService.CheckDependencies(status =>
@@ -139,14 +132,11 @@ public sealed partial class AuthManager
         AuthWithCredential(record);
     }
 
+    /// <summary>Signs out of the sign-in service. The desktop's chooser keeps no session of its own, so any account type ends the same way.</summary>
     public void LogOut(string? type)
     {
         AuthService.Instance.SignOut();
         _user = null;
-        if ((string.IsNullOrEmpty(type) ? AccountType : type) == LoginType.GOOGLE)
-        {
-            SignInManager.GoogleSignOut();
-        }
     }
 
     /// <summary>Forgets the identity of this device without a word to the server; the switch of account does this before its wipe.</summary>

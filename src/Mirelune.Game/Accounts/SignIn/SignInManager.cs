@@ -36,14 +36,6 @@ public sealed class SignInManager
     /// <summary>The code of the last failed sign-in; 9 ("Error") until one fails.</summary>
     public int GoogleStatusCode { get; private set; } = 9;
 
-    /// <summary>The client id the sign-in was configured with; the first configuration wins.</summary>
-    public string? ClientId { get; private set; }
-
-    public void SetGoogleConfigure(string clientId, bool requestEmail, bool useGameServie)
-    {
-        ClientId ??= clientId;
-    }
-
     public void SingInWithGoogle(Action<bool, SignInInfo?>? callback)
     {
         if (callback is not null)
@@ -52,11 +44,6 @@ public sealed class SignInManager
         }
 
         DoSignInWithGoogle();
-    }
-
-    /// <summary>The chooser keeps nothing of its own, so signing out only forgets nothing.</summary>
-    public static void GoogleSignOut()
-    {
     }
 
     private void DoSignInWithGoogle()
