@@ -73,6 +73,19 @@ public sealed class BakeErrorTests : IDisposable
     }
 
     [Fact]
+    public void A_puppet_whose_rig_names_a_missing_group_is_one_error_and_the_rest_bakes()
+    {
+        _content.Write("people/bundle.json", "{}")
+            .Write("people/doll/art/body.svg", "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"10\" height=\"10\" viewBox=\"0 0 10 10\"><g id=\"torso\"><rect width=\"10\" height=\"10\" fill=\"#CE9C76\"/></g></svg>")
+            .Write("people/doll/rig.json", """{ "name": "doll", "art": ["art/body.svg"], "parts": [{ "name": "arm" }] }""");
+
+        var error = Assert.Single(_content.Bake().Errors);
+
+        Assert.True(error.Message.Contains("no SVG group with id \"arm\"", StringComparison.Ordinal), error.ToString());
+        Assert.NotNull(_content.Asset("Assets/bundles/ui/fine.png"));
+    }
+
+    [Fact]
     public void Two_sources_claiming_one_asset_are_both_named()
     {
         _content.Write("ui/fine.svg.json", """{ "variants": [ { "name": "other" } ] }""")

@@ -13,9 +13,13 @@ using Mirelune.Game.Home.Dialogs;
 using Mirelune.Game.MainPanel;
 using Mirelune.Game.MyStatus;
 using Mirelune.Game.Phone;
+using Mirelune.Game.Quest;
+using Mirelune.Game.Quest.Compensation;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
+using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.UI.Widgets;
+using Mirelune.Game.Work;
 using V = Mirelune.Game.Home.IdleSceneView;
 
 namespace Mirelune.Game.Home;
@@ -83,6 +87,13 @@ public sealed class IdleScenePresenter : BaseScenePresenter
         if (!_sceneModel.today.IsHoliday && _sceneModel.dayPhase == DayPhase.PHASE_MORNING_COMMAND)
         {
             OpenStudy(true);
+        }
+
+        // A new week starts on Monday morning: the heroines may be asked out again, and last week's rewards are paid.
+        if (_sceneModel.dayPhase == DayPhase.PHASE_MORNING && _sceneModel.today.DayOfWeek == 1 && !(GetSceneInfo()?.IsBackFromHistory ?? false))
+        {
+            IdleSceneModel.DoHeroineWeeklyInitialization();
+            ShowWeekQuest();
         }
 
         // Coming back to the scene from the history does not bring the messages and calls again.
@@ -202,6 +213,13 @@ public sealed class IdleScenePresenter : BaseScenePresenter
             case CommandID.GOTO_BED:
                 GotoBed();
                 break;
+            case CommandID.ARBEIT:
+                if (CheckActingPower(name))
+                {
+                    ExecuteCommand(new CmdShowArbeitStartDialog(name));
+                }
+
+                break;
             case V.PHONE_BTN:
                 Pending.Feature("phone dialog");
                 break;
@@ -214,22 +232,71 @@ public sealed class IdleScenePresenter : BaseScenePresenter
     private void RunStudy(string command)
     {
         _sceneView.SetScript(Texts.Get("home_line_" + command));
-        switch (IdleSceneModel.IsExecuteCommand(command))
+        if (!CheckActingPower(command))
         {
-            case ActingPowerVerdict.Explain:
-                Pending.Feature("acting power explanation event");
-                return;
-            case ActingPowerVerdict.Recovery:
-                Pending.Feature("acting power recovery dialog");
-                return;
+            return;
         }
 
         var canDouble = !_sceneModel.today.IsHoliday && _sceneModel.dayPhase == DayPhase.PHASE_MORNING_COMMAND;
         ExecuteCommand(new CmdShowParameterUpdateDialog(command, canDouble));
     }
 
+    /// <summary>Whether the player has the acting power for a command; when not, what comes instead.</summary>
+    private static bool CheckActingPower(string command)
+    {
+        switch (IdleSceneModel.IsExecuteCommand(command))
+        {
+            case ActingPowerVerdict.Explain:
+                Pending.Feature("acting power explanation event");
+                return false;
+            case ActingPowerVerdict.Recovery:
+                Pending.Feature("acting power recovery dialog");
+                return false;
+            default:
+                return true;
+        }
+    }
+
+    /// <summary>The next reward of a finished week, or, when none is left, the new week's missions.</summary>
+    private void ShowWeekQuest()
+    {
+        if (!ShowWeekQuestResultDialog())
+        {
+            WeeklyQuestManager.Instance.StartQuest();
+        }
+    }
+
+    private bool ShowWeekQuestResultDialog()
+    {
+        var quests = WeeklyQuestManager.Instance;
+        if (quests.GetCompleteQuestInfo() is not { } quest)
+        {
+            return false;
+        }
+
+        var rewards = (quest.compensations ?? [])
+            .Select(static c => (Item: AllItemsData.Instance.GetItemInfo(c.itemId), c.count))
+            .Where(static r => r.Item is not null)
+            .ToList();
+        quests.ObtainCompensation(quest);
+        var info = new CmdShowCompensationConfirmDialog.CompensationInfo(
+            "dialog/weekquesttitle", quest.title ?? "", Texts.Get("weekly_quest_complete"), [.. rewards.Select(static r => r.Item!)], [.. rewards.Select(static r => r.count)], null, null);
+        ExecuteCommand(new CmdShowCompensationConfirmDialog(info, isNextAction: true));
+        return true;
+    }
+
     protected override void OnDialogClose(DialogManagerData data)
     {
+        if (data.Id == DialogIds.CompensationConfirmDialog)
+        {
+            if (data.UserParam is true)
+            {
+                ShowWeekQuest();
+            }
+
+            return;
+        }
+
         if (data.Id != DialogIds.ParameterUpdateDialog)
         {
             return;

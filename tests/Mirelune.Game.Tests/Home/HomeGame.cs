@@ -22,11 +22,11 @@ internal sealed class HomeGame : IAreaRegistration, IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "mirelune-home-" + Guid.NewGuid().ToString("N"));
 
-    public HomeGame(int phase, bool holiday)
+    public HomeGame(int phase, bool holiday, params IAreaRegistration[] areas)
     {
         Host = new GameHost(new HostOptions { DrawsPixels = false, Seed = 5, BundlesFolder = AssetsGame.BakedBundles() });
         Host.OpenStore(_folder);
-        GameRegistry.Install(Host, [new AssetsRegistration(), new HomeRegistration(), this]);
+        GameRegistry.Install(Host, [new AssetsRegistration(), new HomeRegistration(), .. areas, this]);
         BaseResource.Instance.Initialize();
         HeroineStatusManager.Instance.Initialize(loadDefault: true);
         PlayerStatusManager.Instance.Initialize(loadDefault: true);
@@ -50,9 +50,11 @@ internal sealed class HomeGame : IAreaRegistration, IDisposable
 
     public void Register(GameRegistry registry) => registry.ApplicationContext<RecordingContext>();
 
-    public HomeGame Tap(string name)
+    public HomeGame Tap(string name) => Tap(Find(name) ?? throw new InvalidOperationException($"Nothing named '{name}' is shown."));
+
+    public HomeGame Tap(Node node)
     {
-        var node = Find(name) ?? throw new InvalidOperationException($"Nothing named '{name}' is shown.");
+        ArgumentNullException.ThrowIfNull(node);
         var data = new PointerEventData();
         node.GetComponent<IPointerDownHandler>()?.OnPointerDown(data);
         node.GetComponent<IPointerUpHandler>()?.OnPointerUp(data);

@@ -94,7 +94,8 @@ public sealed class Baker(BakeOptions options)
             {
                 errors.Enqueue(e.Error);
             }
-            catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException or ArgumentException or InvalidOperationException)
+            // A source that says something impossible (a rig naming a group its art lacks) is one error, not a crash.
+            catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException or ArgumentException or InvalidOperationException or FormatException)
             {
                 errors.Enqueue(new BakeError(item.Unit.Display, 0, e.Message));
             }

@@ -12,6 +12,7 @@ internal static class ContentAreas
     public const string MessageWindow = "message window";
     public const string HeroineStatus = "heroine status";
     public const string CatalogueCopies = "catalogue copies";
+    public const string BattleExams = "battle and exams";
 
     private static readonly IReadOnlyDictionary<string, bool> _strict = new Dictionary<string, bool>(StringComparer.Ordinal)
     {
@@ -20,6 +21,7 @@ internal static class ContentAreas
         [MessageWindow] = true,
         [HeroineStatus] = true,
         [CatalogueCopies] = true,
+        [BattleExams] = true,
         [Model("01")] = true,
         [Model("02")] = false,
         [Model("03")] = false,

@@ -16,5 +16,6 @@ internal static class ContentChecks
         new HeroineStatusCheck(),
         new CatalogueCopyCheck(),
         new ScenarioScriptCheck(),
+        new BattleExamsCheck(),
     ];
 }

@@ -9,12 +9,13 @@ public static class ContactSheet
 {
     private const int Columns = 6;
     private const int Rows = 8;
-    private const int Cell = 200;
+    /// <summary>The side of a thumbnail's cell, in pixels, unless a caller asks for larger ones.</summary>
+    public const int DefaultCell = 200;
     private const int Caption = 28;
     private const int Margin = 12;
 
     /// <summary>Writes the pages as "KIND-01.png", ...; returns their paths.</summary>
-    public static IReadOnlyList<string> Write(string kind, IReadOnlyList<SheetEntry> entries, string folder)
+    public static IReadOnlyList<string> Write(string kind, IReadOnlyList<SheetEntry> entries, string folder, int cell = DefaultCell)
     {
         Directory.CreateDirectory(folder);
         var pages = new List<string>();
@@ -25,15 +26,16 @@ public static class ContactSheet
         {
             var page = entries.Skip(first).Take(perPage).ToList();
             var rows = (page.Count + Columns - 1) / Columns;
-            var info = new SKImageInfo(Columns * (Cell + Margin) + Margin, rows * (Cell + Caption + Margin) + Margin);
+            var columns = Math.Min(Columns, page.Count);
+            var info = new SKImageInfo(columns * (cell + Margin) + Margin, rows * (cell + Caption + Margin) + Margin);
             using var surface = SKSurface.Create(info);
             var canvas = surface.Canvas;
             canvas.Clear(new SKColor(0xF4, 0xF1, 0xF6));
             for (var i = 0; i < page.Count; i++)
             {
-                var x = Margin + (i % Columns * (Cell + Margin));
-                var y = Margin + (i / Columns * (Cell + Caption + Margin));
-                DrawThumbnail(canvas, page[i], SKRect.Create(x, y, Cell, Cell), font, paint);
+                var x = Margin + (i % Columns * (cell + Margin));
+                var y = Margin + (i / Columns * (cell + Caption + Margin));
+                DrawThumbnail(canvas, page[i], SKRect.Create(x, y, cell, cell), font, paint);
             }
 
             var path = Path.Combine(folder, $"{kind}-{(first / perPage) + 1:00}.png");

@@ -1,6 +1,9 @@
+using Mirelune.Dev.Tours.Battle;
+using Mirelune.Dev.Tours.Decision;
 using Mirelune.Dev.Tours.Decorations;
 using Mirelune.Dev.Tours.EngineScene;
 using Mirelune.Dev.Tours.EventCommands;
+using Mirelune.Dev.Tours.Exams;
 using Mirelune.Dev.Tours.HeroineStatus;
 using Mirelune.Dev.Tours.Home;
 using Mirelune.Dev.Tours.MainPanel;
@@ -10,6 +13,7 @@ using Mirelune.Dev.Tours.SimpleEvents;
 using Mirelune.Dev.Tours.Startup;
 using Mirelune.Dev.Tours.Transitions;
 using Mirelune.Dev.Tours.WidgetScene;
+using Mirelune.Dev.Tours.Work;
 
 namespace Mirelune.Dev.Tours;
 
@@ -34,5 +38,10 @@ public static class TourTable
         RelaunchTour.Tour,
         StartRefusedTour.Tour,
         AccountsTour.Tour,
+        ExamTour.Tour,
+        EntranceExamTour.Tour,
+        BattleTour.Tour,
+        WorkTour.Tour,
+        DecisionTour.Tour,
     ];
 }

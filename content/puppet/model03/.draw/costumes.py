@@ -129,6 +129,62 @@ def hoodie(name, look):
     body = [top[f"{p}_{name}"] if p in HOODIE_PARTS else rest[f"{p}_{name}"] for p in ("torso", "collar", "skirt", "legs", "arm_upper_r", "arm_upper_l", "arm_lower_r", "arm_lower_l")]
     return head + "\n" + "\n".join(body) + "\n</svg>\n"
 
+# Two more of her own: in summer a big T-shirt with a pixel heart, over a denim skirt; in winter a chunky
+# mustard jumper with a roll neck and a cable down the front, over the long skirt. Both on the tracksuit's cut.
+TOPS = {
+    "summer_01": dict(kind="tee", skirt_from="summer_01", skirt_hue=214),
+    "winter_02": dict(kind="jumper", cloth="#D9A441", skirt_from="winter_02", skirt_hue=None),
+}
+
+def rehue(h, hue):
+    r, g, b = hex_to_rgb(h)
+    hh, l, s = colorsys.rgb_to_hls(r, g, b)
+    if s < 0.12:
+        return "#" + h
+    return rgb_to_hex(*colorsys.hls_to_rgb(hue / 360, l * 0.92, 0.34))
+
+def top(name, look):
+    base = open(os.path.join(SRC, f"costume_{look['skirt_from']}.svg")).read().replace(look["skirt_from"], name)
+    base = re.sub(r"#([0-9A-Fa-f]{6})\b", lambda m: recolour(m.group(1), look["skirt_from"]), base)
+    rest = groups(base)
+    if look["kind"] == "tee":
+        # her own short sleeves, and the shirt's body in their colour
+        fills = re.findall(r'fill="#([0-9A-Fa-f]{6})"', rest[f"arm_upper_r_{name}"])
+        c = "#" + next(f for f in fills if 170 <= colorsys.rgb_to_hls(*hex_to_rgb(f))[0] * 360 <= 230)
+    else:
+        c = look["cloth"]
+    suit = open(os.path.join(SRC, "costume_tracksuit_01.svg")).read().replace("tracksuit_01", name)
+    suit = re.sub(r'\n *<path [^\n]*stroke="#FBF4E6"[^\n]*/>', "", suit).replace('/></g>\n  </g>', '/>\n    </g>\n  </g>')
+    suit = re.sub(r'\n *<path d="M -6 -552 L -6 -296 M 6 -552 L 6 -296"[^\n]*/>', "", suit)
+    suit = re.sub(r'\n *<path d="M 0 -552 L 0 -296"[^\n]*/>', "", suit)
+    suit = re.sub(r'\n *<path d="M 0 -572 L 0 -540"[^\n]*/>', "", suit)
+    for old, k in zip(SUIT, (0, 0.45, 0.15, 0.32, 0.08, 0.5, 0.4)):
+        suit = suit.replace(old, shade(c, k) if k else c)
+    tops = groups(suit)
+    line, dark = shade(c, 0.45), shade(c, 0.15)
+    if look["kind"] == "tee":
+        collar = (f'    <path d="M -30 -566 Q 0 -548 30 -566 L 34 -552 Q 0 -532 -34 -552 Z" fill="{dark}" stroke="{line}" stroke-width="2" stroke-linejoin="round"/>\n')
+        heart = "".join(f'    <rect x="{-25 + 10 * col}" y="{-470 + 10 * row}" width="10" height="10" fill="#E07A6A"/>\n'
+                        for row, cols in enumerate(("01010", "11111", "11111", "01110", "00100")) for col, on in enumerate(cols) if on == "1")
+        heart += '    <rect x="-15" y="-460" width="6" height="6" fill="#FFF1E8"/>\n'
+        torso = tops[f"torso_{name}"][:-len("  </g>")] + heart + "  </g>"
+        arms = {p: rest[f"{p}_{name}"] for p in ("arm_upper_r", "arm_upper_l", "arm_lower_r", "arm_lower_l")}
+    else:
+        collar = (f'    <path d="M -40 -596 Q 0 -606 40 -596 L 44 -548 Q 0 -532 -44 -548 Z" fill="{c}" stroke="{line}" stroke-width="2.4" stroke-linejoin="round"/>\n'
+                  f'    <path d="M -30 -594 L -32 -548 M -15 -598 L -16 -542 M 0 -600 L 0 -540 M 15 -598 L 16 -542 M 30 -594 L 32 -548" stroke="{dark}" stroke-width="2.4" stroke-linecap="round"/>\n'
+                  f'    <path d="M 24 -596 Q 40 -592 42 -560 L 44 -548 Q 34 -544 26 -546 Z" fill="{dark}" opacity="0.6"/>\n')
+        cable = (f'    <path d="M -16 -520 q 12 14 0 28 t 0 28 t 0 28 t 0 28 t 0 28 t 0 28 t 0 28 M 16 -520 q -12 14 0 28 t 0 28 t 0 28 t 0 28 t 0 28 t 0 28 t 0 28" fill="none" stroke="{dark}" stroke-width="3" stroke-linecap="round"/>\n'
+                 f'    <path d="M -74 -310 L 74 -310 M -74 -300 L 74 -300" stroke="{dark}" stroke-width="2"/>\n')
+        torso = tops[f"torso_{name}"][:-len("  </g>")] + cable + "  </g>"
+        arms = {p: tops[f"{p}_{name}"] for p in ("arm_upper_r", "arm_upper_l", "arm_lower_r", "arm_lower_l")}
+    skirt = rest[f"skirt_{name}"]
+    if look["skirt_hue"] is not None:
+        skirt = re.sub(r"#([0-9A-Fa-f]{6})\b", lambda m: rehue(m.group(1), look["skirt_hue"]), skirt)
+    head, _, _ = base.partition("\n  <g id=")
+    head = head.replace("Heroine 01 in costume", "Heroine 03 in costume", 1)
+    parts = {"torso": torso, "collar": f'  <g id="collar_{name}">\n' + collar + '  </g>', "skirt": skirt, "legs": rest[f"legs_{name}"], **arms}
+    return head + "\n" + "\n".join(parts[p] for p in ("torso", "collar", "skirt", "legs", "arm_upper_r", "arm_upper_l", "arm_lower_r", "arm_lower_l")) + "\n</svg>\n"
+
 def write(name, text):
     with open(os.path.join(OUT, name), "w") as fh:
         fh.write(text)
@@ -142,11 +198,13 @@ def main():
             text = re.sub(r"#([0-9A-Fa-f]{6})\b", lambda m: recolour(m.group(1), name), text)
         if name in HOODIE:
             text = hoodie(name, HOODIE[name])
+        if name in TOPS:
+            text = top(name, TOPS[name])
         if name in LONG_SLEEVES:
             text = add_cuffs(text, name)
         write(f"costume_{name}.svg", text)
-        if name in HOODIE:
-            # the hoodie has no bow at the neck
+        if name in HOODIE or name in TOPS:
+            # the hoodie, the T-shirt and the jumper have no bow at the neck
             path = os.path.join(HERE, "..", "costumes", f"{name}.json")
             with open(path) as fh:
                 costume = json.load(fh)

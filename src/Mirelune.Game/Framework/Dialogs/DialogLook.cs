@@ -15,8 +15,10 @@ public static class DialogLook
 {
     public static readonly SKColor Panel = new(0xFF, 0xF6, 0xE8);
     public static readonly SKColor Ink = new(0x4A, 0x3F, 0x55);
-    public static readonly SKColor Coral = new(0xF4, 0x7C, 0x6B);
-    public static readonly SKColor Sky = new(0x6F, 0xB7, 0xE0);
+
+    // Button fills are the deep shades of the coral and sky accents, so their white labels keep a 4.5:1 contrast.
+    public static readonly SKColor Coral = new(0xC9, 0x4F, 0x42);
+    public static readonly SKColor Sky = new(0x2E, 0x78, 0xA8);
 
     /// <summary>A pressed button darkens by this much.</summary>
     public const float PressedShade = 0.85f;

@@ -27,6 +27,7 @@ public sealed class SimpleDialogButton : TouchableView
         _box.ShadowOffset = 4f;
         var size = Node.EnsureRect().SizeDelta;
         Label = DialogLook.AddText(Node, "Label", size - new System.Numerics.Vector2(24, 12), default, format);
+        Label.Color = SkiaSharp.SKColors.White;
         Label.Text = text;
     }
 

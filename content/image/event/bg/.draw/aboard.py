@@ -133,71 +133,172 @@ def train():
 # ---------------------------------------------------------------- the station's booking hall
 
 def booking_hall():
+    import math
     room = Room(cam, -3.5, 3.5, -3.2, 1.5, 9.0, 0.6)
     out = [room.shell('#C98A70', '#B87A68', '#C8BCA8', '#F4EEE2')]
-    out.append(room.tiles(7, 1.0, '#A89E8A'))
-    # arched windows high on the side walls, the glass roof lantern
-    for d0 in (2.0, 4.5, 7.0):
-        out.append(room.left(d0, d0 + 1.2, -2.8, -1.0, '#BFE0EC', 1.4, x=room.xl + 0.01))
-        out.append(room.right(d0, d0 + 1.2, -2.8, -1.0, '#BFE0EC', 1.4, x=room.xr - 0.01))
-    # the ticket windows in the far wall, the big clock over them, the departures board on the right
+    # a chequered floor of worn stone
+    xs = [room.xl + (room.xr - room.xl) * i / 7 for i in range(8)]
+    ds = [0.6, 1.4, 2.3, 3.3, 4.4, 5.6, 7.0, 9.0]
+    for i in range(7):
+        for j in range(7):
+            col = '#D8CCB6' if (i + j) % 2 else '#B8AA94'
+            out.append(poly(cam.poly([(xs[i], 1.5, ds[j]), (xs[i + 1], 1.5, ds[j]), (xs[i + 1], 1.5, ds[j + 1]), (xs[i], 1.5, ds[j + 1])]), col, '#A89E8A', 1))
+    # the ceiling's beams and its glass lantern down the middle
+    for d in (1.5, 3.0, 4.5, 6.0, 7.5):
+        out.append(room.line((room.xl, room.yc, d), (room.xr, room.yc, d), '#C8BCA8', 6))
+    out.append(poly(cam.poly([(-1.2, -3.2, 1.2), (1.2, -3.2, 1.2), (1.2, -3.2, 8.4), (-1.2, -3.2, 8.4)]), '#D8ECF4', '#9AB0C0', 2))
+    for d in (1.2, 2.4, 3.6, 4.8, 6.0, 7.2, 8.4):
+        out.append(room.line((-1.2, -3.2, d), (1.2, -3.2, d), '#9AB0C0', 2.5))
+    out.append(room.line((0, -3.2, 1.2), (0, -3.2, 8.4), '#9AB0C0', 2.5))
+    # wood panelling below a dado rail on the side walls, tall arched windows above, pilasters between
+    for side in (-1, 1):
+        wall = room.left if side < 0 else room.right
+        x = room.xl + 0.01 if side < 0 else room.xr - 0.01
+        out.append(wall(room.dn, room.df, 0.3, 1.5, '#8A5A48', 1.4, x=x))
+        out.append(room.line((x, 0.3, room.dn), (x, 0.3, room.df), '#6E4434', 4))
+        for d0 in (1.6, 4.1, 6.6):
+            out.append(wall(d0, d0 + 1.2, -2.6, -0.6, '#BFE0EC', 1.4, x=x))
+            top = [cam.p(x, -2.6, d0 + 0.6 * (1 - math.cos(t)) ) for t in []]
+            out.append(wall(d0, d0 + 1.2, -2.95, -2.6, '#D8EEF6', 1, x=x))
+            out.append(room.line((x, -1.6, d0), (x, -1.6, d0 + 1.2), '#F4EEE2', 3))
+            out.append(room.line((x, -2.6, d0 + 0.6), (x, -0.6, d0 + 0.6), '#F4EEE2', 3))
+        for d0 in (1.2, 3.6, 6.1, 8.6):
+            out.append(wall(d0, d0 + 0.3, -3.2, 1.5, '#E0B8A0', 1.4, x=x - side * 0.02))
+    # the ticket windows in the far wall with a clerk behind each glass, the clock over them, the departures board
     out.append(room.back(-3.0, 1.0, -0.6, 1.5, '#8A6040'))
-    for x0 in (-2.7, -1.4, -0.1):
+    for k, x0 in enumerate((-2.7, -1.4, -0.1)):
         out.append(room.back(x0, x0 + 0.9, -0.4, 0.5, '#BFE0EC'))
+        c = cam.p(x0 + 0.45, 0.1, room.df)
+        sc = cam.scale(room.df)
+        if k != 1:
+            out.append(f'<path d="M{c[0] - 0.28 * sc:.1f} {c[1] + 0.4 * sc:.1f} q{0.28 * sc:.1f} {-0.36 * sc:.1f} {0.56 * sc:.1f} 0 Z" fill="{["#34456E", "", "#6E4E7A"][k]}"/>'
+                       f'<circle cx="{c[0]:.1f}" cy="{c[1] - 0.05 * sc:.1f}" r="{0.13 * sc:.1f}" fill="#F2D2B8"/>'
+                       f'<path d="M{c[0] - 0.13 * sc:.1f} {c[1] - 0.1 * sc:.1f} a{0.13 * sc:.1f} {0.13 * sc:.1f} 0 0 1 {0.26 * sc:.1f} 0 Z" fill="{["#5E4034", "", "#C9A24E"][k]}"/>')
+        else:
+            p = cam.p(x0 + 0.45, 0.05, room.df)
+            out.append(stext(p[0], p[1], 'CLOSED', 0.06, '#C94A4A', 800))
+        out.append(''.join(room.line((x0 + 0.15 * i, -0.4, room.df), (x0 + 0.15 * i, 0.5, room.df), '#C9A24E', 1) for i in range(1, 6)))
         out.append(room.back(x0, x0 + 0.9, 0.5, 0.6, '#F6D77A'))
     a = cam.p(-1.0, -0.9, room.df)
     out.append(stext(a[0], a[1], 'TICKETS', 0.3, '#F6D77A'))
     c = cam.p(-1.0, -2.2, room.df)
-    s = cam.scale(room.df)
-    out.append(f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{0.7 * s:.1f}" fill="#FBF6EA" stroke="#34456E" stroke-width="5"/>'
-               + ''.join(f'<path d="M{c[0] + 0.6 * s * __import__("math").cos(t):.1f} {c[1] + 0.6 * s * __import__("math").sin(t):.1f} L{c[0] + 0.66 * s * __import__("math").cos(t):.1f} {c[1] + 0.66 * s * __import__("math").sin(t):.1f}" stroke="#34456E" stroke-width="3"/>' for t in [i * 0.5236 for i in range(12)])
-               + f'<path d="M{c[0]:.1f} {c[1]:.1f} L{c[0] + 0.3 * s:.1f} {c[1] - 0.25 * s:.1f} M{c[0]:.1f} {c[1]:.1f} L{c[0] - 0.05 * s:.1f} {c[1] - 0.55 * s:.1f}" stroke="#34456E" stroke-width="4" stroke-linecap="round"/>')
+    s_ = cam.scale(room.df)
+    out.append(f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{0.78 * s_:.1f}" fill="#C9A24E" stroke="#8A6A2E" stroke-width="3"/><circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{0.7 * s_:.1f}" fill="#FBF6EA" stroke="#34456E" stroke-width="4"/>'
+               + ''.join(f'<path d="M{c[0] + 0.6 * s_ * math.cos(t):.1f} {c[1] + 0.6 * s_ * math.sin(t):.1f} L{c[0] + 0.66 * s_ * math.cos(t):.1f} {c[1] + 0.66 * s_ * math.sin(t):.1f}" stroke="#34456E" stroke-width="3"/>' for t in [i * 0.5236 for i in range(12)])
+               + f'<path d="M{c[0]:.1f} {c[1]:.1f} L{c[0] + 0.3 * s_:.1f} {c[1] - 0.25 * s_:.1f} M{c[0]:.1f} {c[1]:.1f} L{c[0] - 0.05 * s_:.1f} {c[1] - 0.55 * s_:.1f}" stroke="#34456E" stroke-width="4" stroke-linecap="round"/>')
     out.append(room.back(1.3, 3.4, -1.6, 0.2, '#23304E'))
     rows = ['DEPARTURES', '10:04  COAST LINE  2', '10:31  HILLFORD    1', '11:04  COAST LINE  2', '11:40  HILLFORD    1']
     for i, t in enumerate(rows):
         p = cam.p(1.4, -1.3 + i * 0.32, room.df)
         out.append(stext(p[0], p[1], t, 0.075 if i else 0.11, '#F6D77A' if i else '#FBF6EA', 700, 'start'))
-    # the way through to the platform: an arch with the buffers' smiling moon beyond
+    # the arch through to the platform, a waiting train's red side beyond it
     out.append(room.back(-3.4, -3.05, -1.0, 1.5, '#FBF6EA'))
-    # benches down both sides, a bin, a poster of the Lantern Festival
-    for d in (2.5, 5.0):
-        out.append(room.sidebox(-3.5, -2.9, 1.0, 1.08, d, d + 1.8, '#A87A52', '#8A6040', '#A87A52'))
-        out.append(room.sidebox(2.9, 3.5, 1.0, 1.08, d, d + 1.8, '#A87A52', '#8A6040', '#A87A52'))
-    out.append(room.left(2.0, 3.2, -0.9, 0.6, '#F6D77A', 1.4, x=room.xl + 0.01))
-    out.append(room.left(2.15, 3.05, -0.75, 0.1, '#34456E', 1, x=room.xl + 0.02))
-    p = cam.p(room.xl + 0.02, -0.35, 2.6)
-    out.append(f'<circle cx="{p[0]:.1f}" cy="{p[1]:.1f}" r="14" fill="#FFD27A"/>')
-    return out
+    out.append(room.back(1.3, 3.4, 0.5, 1.5, '#F4EEE2'))
+    out.append(room.back(1.5, 3.2, 0.7, 1.3, '#C94A4A'))
+    for i in range(4):
+        out.append(room.back(1.6 + i * 0.42, 1.9 + i * 0.42, 0.78, 1.0, '#BFE0EC'))
+    # benches with backs down both sides, a suitcase, a ticket machine, a palm in a pot, the festival poster
+    for d in (2.3, 4.8):
+        for side in (-1, 1):
+            x0, x1 = (-3.5, -2.9) if side < 0 else (2.9, 3.5)
+            out.append(room.sidebox(x0, x1, 1.0, 1.08, d, d + 1.8, '#A87A52', '#8A6040', '#A87A52'))
+            xb = x0 + 0.05 if side < 0 else x1 - 0.05
+            out.append(poly(cam.poly([(xb, 0.3, d), (xb, 0.3, d + 1.8), (xb, 1.0, d + 1.8), (xb, 1.0, d)]), '#9A6E4A', '#6E4E34', 1.4))
+            for dd in (d + 0.1, d + 1.7):
+                out.append(room.line((xb + side * 0.5, 1.08, dd), (xb + side * 0.5, 1.5, dd), '#4E3A2E', 4))
+    out.append(room.box(2.1, 2.45, 1.05, 1.5, 4.25, 4.45, '#4F8FE0', '#3A6AB0', '#4F8FE0'))
+    out.append(room.box(2.2, 2.35, 0.98, 1.05, 4.3, 4.4, '#2E3450', '#2E3450', '#2E3450'))
+    out.append(room.box(-3.45, -2.85, -0.2, 1.5, 6.9, 7.5, '#34456E', '#2A3A60', '#4F6A9A'))
+    p = cam.p(-2.86, 0.2, 7.2)
+    out.append(f'<rect x="{p[0] - 4:.1f}" y="{p[1] - 10:.1f}" width="12" height="16" fill="#8FD0E8"/>')
+    pot = cam.p(-2.4, 1.5, 4.3)
+    k = cam.scale(4.3)
+    out.append(f'<path d="M{pot[0] - 0.2 * k:.1f} {pot[1]:.1f} L{pot[0] - 0.25 * k:.1f} {pot[1] - 0.45 * k:.1f} L{pot[0] + 0.25 * k:.1f} {pot[1] - 0.45 * k:.1f} L{pot[0] + 0.2 * k:.1f} {pot[1]:.1f} Z" fill="#C9704E" stroke="#8E4A34" stroke-width="2"/>'
+               + ''.join(f'<path d="M{pot[0]:.1f} {pot[1] - 0.45 * k:.1f} q{0.5 * k * math.cos(a):.1f} {-0.9 * k:.1f} {1.0 * k * math.cos(a):.1f} {-0.5 * k + 0.6 * k * abs(math.cos(a)):.1f}" stroke="#4E9A5A" stroke-width="{0.09 * k:.1f}" fill="none" stroke-linecap="round"/>' for a in (0.4, 1.0, 1.6, 2.2, 2.8)))
+    # pendant lamps on long rods
+    glows = []
+    for x, d in ((-1.8, 3.0), (1.8, 3.0), (-1.8, 6.0), (1.8, 6.0)):
+        out.append(room.line((x, -3.2, d), (x, -2.0, d), '#4E4458', 2))
+        c = cam.p(x, -1.9, d)
+        r_ = 0.18 * cam.scale(d)
+        out.append(f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{r_:.1f}" fill="#FFF4D0" stroke="#C9A24E" stroke-width="2"/>')
+        glows.append(glow(c[0], c[1], r_ * 4, '0.45'))
+    return out + glows
 
 
 # ---------------------------------------------------------------- the internet café
 
 def net_cafe():
-    room = Room(cam, -3.0, 3.0, -1.5, 1.5, 8.0, 0.6)
-    out = [room.shell('#34456E', '#2A3A60', '#5E5A7A', '#23304E')]
-    out.append(room.tiles(6, 0.8, '#4E4A6A'))
-    # the booths down both sides: partitions, a computer glowing in each
+    import math
+    room = Room(cam, -3.0, 3.0, -1.9, 1.5, 8.0, 0.6)
+    out = [room.shell('#5E6E9A', '#4E5E8A', '#6E6A8A', '#3A4670')]
+    # the ceiling's square tiles, a carpet of little squares, warm strip lights, posters of games on the far wall
+    for i in range(1, 6):
+        x = room.xl + (room.xr - room.xl) * i / 6
+        out.append(room.line((x, room.yc, room.dn), (x, room.yc, room.df), '#4E5A84', 2))
+    for d in (0.9, 1.3, 1.8, 2.4, 3.1, 4.0, 5.0, 6.4):
+        out.append(room.line((room.xl, room.yc, d), (room.xr, room.yc, d), '#4E5A84', 2))
+    for side in (-1, 1):
+        sign = cam.p(side * 1.6, -1.3, 2.6)
+        ks = cam.scale(2.6)
+        out.append(room.line((side * 1.45, room.yc, 2.6), (side * 1.45, -1.45, 2.6), '#2E3450', 1.5) + room.line((side * 1.75, room.yc, 2.6), (side * 1.75, -1.45, 2.6), '#2E3450', 1.5))
+        out.append(f'<rect x="{sign[0] - 0.45 * ks:.1f}" y="{sign[1] - 0.15 * ks:.1f}" width="{0.9 * ks:.1f}" height="{0.3 * ks:.1f}" rx="6" fill="#F6D77A" stroke="#A88A3E" stroke-width="2"/>')
+        out.append(stext(sign[0], sign[1] + 0.07 * ks, 'BOOTHS 1–5' if side < 0 else 'BOOTHS 6–10', 0.0011 * ks, '#34456E', 800))
+    out.append(room.tiles(6, 0.8, '#5E5A7A'))
+    out.append(room.floor(-1.0, 1.0, room.dn, 6.9, '#8E5E6E', 1))
+    for d in (1.2, 2.2, 3.2, 4.2, 5.2, 6.2):
+        out.append(room.line((-1.0, 1.5, d), (1.0, 1.5, d), '#C9A24E', 2))
+    # the booths down both sides: partitions, a desk, a chair, a screen glowing in each, headphones on a hook
     glows = []
     for side in (-1, 1):
         for k in range(4, -1, -1):
             d = 1.4 + k * 1.3
             x0, x1 = (room.xl, room.xl + 1.2) if side < 0 else (room.xr - 1.2, room.xr)
-            out.append(room.box(x0, x1, -0.1, 1.5, d, d + 0.06, '#6E6A9A', '#5E5A8A', '#7E7AAA'))
+            out.append(room.box(x0, x1, -0.1, 1.5, d, d + 0.06, '#7E8AB8', '#6E7AA8', '#8E9AC8'))
             xm = x0 + 0.15 if side < 0 else x1 - 0.15
-            out.append(room.box(min(xm, xm - side * 0.4), max(xm, xm - side * 0.4), 0.45, 0.5, d + 0.1, d + 1.2, '#A87A52', '#8A6040', '#A87A52'))
-            scr = [(xm, -0.2, d + 0.3), (xm, -0.2, d + 1.0), (xm, 0.35, d + 1.0), (xm, 0.35, d + 0.3)]
-            out.append(poly(cam.poly(scr), ['#8FD0E8', '#B8F0B8', '#F3B8C8', '#F6D77A'][(k + side) % 4], '#1A1A2E', 2))
-            c = cam.p(xm, 0.1, d + 0.65)
+            out.append(room.box(min(xm, xm - side * 0.5), max(xm, xm - side * 0.5), 0.45, 0.52, d + 0.1, d + 1.2, '#C89A6A', '#A87A52', '#C89A6A'))
+            scr = [(xm, -0.25, d + 0.3), (xm, -0.25, d + 1.0), (xm, 0.35, d + 1.0), (xm, 0.35, d + 0.3)]
+            tint = ['#8FD0E8', '#B8F0B8', '#F3B8C8', '#F6D77A'][(k + side) % 4]
+            out.append(poly(cam.poly(scr), tint, '#1A1A2E', 2))
+            # a little game on each screen: a hill, a sun, a figure
+            c = cam.p(xm, 0.05, d + 0.65)
+            kk = cam.scale(d + 0.65)
+            out.append(f'<ellipse cx="{c[0]:.1f}" cy="{c[1] + 0.2 * kk:.1f}" rx="{0.12 * kk:.1f}" ry="{0.08 * kk:.1f}" fill="#5DAE5A" opacity="0.8"/><circle cx="{c[0] + side * 0.05 * kk:.1f}" cy="{c[1] - 0.1 * kk:.1f}" r="{0.04 * kk:.1f}" fill="#FFFFFF" opacity="0.8"/>')
             glows.append(glow(c[0], c[1], 60 / d * 3, '0.5'))
-    # the counter at the back with the drinks fridge, the chalkboard of hours and prices
+            cx = xm - side * 0.8
+            seat = cam.p(cx, 0.75, d + 0.65)
+            ks = cam.scale(d + 0.65)
+            out.append(f'<path d="M{seat[0]:.1f} {seat[1]:.1f} v{0.7 * ks:.1f}" stroke="#2E3450" stroke-width="{0.05 * ks:.1f}"/>'
+                       f'<rect x="{seat[0] - 0.22 * ks:.1f}" y="{seat[1] - 0.06 * ks:.1f}" width="{0.44 * ks:.1f}" height="{0.12 * ks:.1f}" rx="{0.05 * ks:.1f}" fill="#C94A4A" stroke="#8E3A40" stroke-width="1"/>'
+                       f'<rect x="{seat[0] - side * 0.2 * ks - 0.05 * ks:.1f}" y="{seat[1] - 0.6 * ks:.1f}" width="{0.1 * ks:.1f}" height="{0.55 * ks:.1f}" rx="{0.04 * ks:.1f}" fill="#C94A4A" stroke="#8E3A40" stroke-width="1"/>')
+            h = cam.p(x0 + 0.6 if side < 0 else x1 - 0.6, -0.35, d + 0.04)
+            kh = cam.scale(d + 0.04)
+            out.append(f'<path d="M{h[0] - 0.1 * kh:.1f} {h[1] + 0.12 * kh:.1f} a{0.1 * kh:.1f} {0.1 * kh:.1f} 0 0 1 {0.2 * kh:.1f} 0" stroke="#2E3450" stroke-width="{max(1.5, 0.03 * kh):.1f}" fill="none"/>'
+                       f'<rect x="{h[0] - 0.13 * kh:.1f}" y="{h[1] + 0.1 * kh:.1f}" width="{0.06 * kh:.1f}" height="{0.1 * kh:.1f}" rx="2" fill="#4FA6E3"/><rect x="{h[0] + 0.07 * kh:.1f}" y="{h[1] + 0.1 * kh:.1f}" width="{0.06 * kh:.1f}" height="{0.1 * kh:.1f}" rx="2" fill="#4FA6E3"/>')
+    # the counter at the back with the drinks fridge, a plant and a cat asleep on it, the chalkboard of hours and prices
     out.append(room.box(-1.6, 1.6, 0.5, 1.5, 7.0, 7.6, '#C89A6A', '#A87A52', '#C89A6A'))
     out.append(room.back(-2.6, -1.8, -0.6, 1.5, '#DCE8F0'))
     for i in range(4):
         out.append(room.back(-2.55, -1.85, -0.5 + i * 0.45, -0.15 + i * 0.45, ['#E36B5E', '#4FA6E3', '#F6D24E', '#8FCB7A'][i]))
-    out.append(room.back(0.0, 2.4, -1.3, -0.2, '#2E3A34'))
+    cat = cam.p(0.9, 0.5, 7.1)
+    kc = cam.scale(7.1)
+    out.append(f'<ellipse cx="{cat[0]:.1f}" cy="{cat[1] - 0.12 * kc:.1f}" rx="{0.3 * kc:.1f}" ry="{0.14 * kc:.1f}" fill="#E8A060" stroke="#A86A3E" stroke-width="1.2"/>'
+               f'<circle cx="{cat[0] - 0.26 * kc:.1f}" cy="{cat[1] - 0.18 * kc:.1f}" r="{0.11 * kc:.1f}" fill="#E8A060" stroke="#A86A3E" stroke-width="1.2"/>'
+               f'<path d="M{cat[0] - 0.34 * kc:.1f} {cat[1] - 0.26 * kc:.1f} l{0.03 * kc:.1f} {-0.1 * kc:.1f} l{0.06 * kc:.1f} {0.07 * kc:.1f} M{cat[0] - 0.2 * kc:.1f} {cat[1] - 0.27 * kc:.1f} l{0.03 * kc:.1f} {-0.1 * kc:.1f} l{0.05 * kc:.1f} {0.08 * kc:.1f}" stroke="#A86A3E" stroke-width="1.2" fill="#E8A060"/>'
+               f'<path d="M{cat[0] + 0.28 * kc:.1f} {cat[1] - 0.1 * kc:.1f} q{0.15 * kc:.1f} {0.05 * kc:.1f} {0.05 * kc:.1f} {0.12 * kc:.1f}" stroke="#A86A3E" stroke-width="{0.05 * kc:.1f}" fill="none" stroke-linecap="round"/>')
+    pot = cam.p(-1.3, 0.5, 7.1)
+    kp = cam.scale(7.1)
+    out.append(f'<rect x="{pot[0] - 0.15 * kp:.1f}" y="{pot[1] - 0.3 * kp:.1f}" width="{0.3 * kp:.1f}" height="{0.3 * kp:.1f}" fill="#C9704E"/>'
+               + ''.join(f'<ellipse cx="{pot[0] + 0.2 * kp * math.cos(a):.1f}" cy="{pot[1] - 0.5 * kp + 0.12 * kp * math.sin(a):.1f}" rx="{0.14 * kp:.1f}" ry="{0.07 * kp:.1f}" fill="#5DAE5A" transform="rotate({a * 57:.0f} {pot[0] + 0.2 * kp * math.cos(a):.1f} {pot[1] - 0.5 * kp + 0.12 * kp * math.sin(a):.1f})"/>' for a in (0.2, 1.4, 2.6, 3.8, 5.0)))
+    out.append(room.back(0.0, 2.4, -1.5, -0.2, '#2E3A34'))
+    out.append(room.back(0.0, 2.4, -1.5, -1.42, '#8A6040'))
     for i, t in enumerate(('QUAYSIDE NET CAFÉ', '1 HR ........ 300', 'CRISPS ........ 120', 'OPEN 10 TILL 10')):
-        p = cam.p(0.15, -1.05 + i * 0.26, room.df)
+        p = cam.p(0.15, -1.2 + i * 0.28, room.df)
         out.append(stext(p[0], p[1], t, 0.09 if i else 0.11, '#FBF6EA' if i else '#F6D77A', 700, 'start'))
+    for x0, col in ((-1.7, '#F3B8C8'), (-0.9, '#8FD0E8')):
+        out.append(room.back(x0, x0 + 0.6, -1.6, -0.8, col))
+        c = cam.p(x0 + 0.3, -1.2, room.df)
+        out.append(f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{0.15 * cam.scale(room.df):.1f}" fill="#FBF6EA" opacity="0.8"/>')
     for x in (-1.2, 0.0, 1.2):
         out.append(room.lamp_strip(x, 2.0, 6.0))
     return out, glows

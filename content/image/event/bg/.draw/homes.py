@@ -357,24 +357,70 @@ def footbridge():
         col = r.choice(['#D98C78', '#7E9CC0', '#E3B26E', '#C97B6A'])
         out.append(f'<rect x="{x:.0f}" y="{t + 10:.0f}" width="{w:.0f}" height="{hz - t:.0f}" fill="#F2E6D6" stroke="#B9A99A" stroke-width="1"/><path d="M{x - 3:.0f} {t + 12:.0f} L{x + w / 2:.0f} {t:.0f} L{x + w + 3:.0f} {t + 12:.0f} Z" fill="{col}"/>')
         x += w + 3
-    # the banks, the brook running toward us, reeds
+    # the banks, the brook winding toward us
     out.append(f'<rect x="-10" y="{hz}" width="740" height="{H - hz}" fill="{{{{grass}}}}"/>')
-    out.append(f'<path d="M300 {hz + 10} L420 {hz + 10} C470 800 620 1000 760 1290 L-40 1290 C120 1000 260 800 300 {hz + 10} Z" fill="url(#brook)" stroke="#5E8FA8" stroke-width="2"/>')
-    out.append('<g stroke="#DDF0F8" stroke-width="2" stroke-linecap="round" opacity="0.7">' + ''.join(f'<path d="M{300 + r.uniform(-80, 200):.0f} {y} h{10 + y / 60:.0f}"/>' for y in range(620, 1280, 40)) + '</g>')
-    # the humped stone bridge across the middle distance
-    out.append('<path d="M150 760 Q360 640 570 760 L570 800 L530 800 Q360 700 190 800 L150 800 Z" fill="#C9C0B2" stroke="#8E8474" stroke-width="3"/>'
-               '<path d="M190 800 Q360 700 530 800 L530 820 Q360 730 190 820 Z" fill="#8E8474" opacity="0.5"/>'
-               '<path d="M140 740 Q360 616 580 740 L580 760 Q360 640 140 760 Z" fill="#D8CDBA" stroke="#8E8474" stroke-width="2"/>'
-               + ''.join(f'<path d="M{x} {760 - 120 * (1 - ((x - 360) / 220) ** 2):.0f} v22" stroke="#8E8474" stroke-width="2"/>' for x in range(170, 560, 30)))
-    # the willow leaning over from the left, reeds and primroses on the banks
-    out.append('<path d="M-30 1290 C10 900 60 600 200 420" stroke="#7E5C52" stroke-width="30" fill="none"/>')
-    for i in range(26):
-        x0 = 40 + i * 18
-        y0 = 380 + (i % 5) * 20 - i * 2
-        out.append(f'<path d="M{x0} {y0} C{x0 + 10} {y0 + 120} {x0 + 6} {y0 + 260} {x0 - 10 + (i % 3) * 8} {y0 + 380 + (i % 4) * 40}" stroke="{{{{leaf}}}}" stroke-width="{10 - i % 3 * 2}" fill="none" stroke-linecap="round"/>')
-    out.append('<g stroke="#5E9A5A" stroke-width="4" stroke-linecap="round">' + ''.join(f'<path d="M{x} 1290 q{(x % 7) - 3} -80 {(x % 11) - 5} -{100 + x % 60}"/>' for x in range(560, 740, 14)) + '</g>')
-    out.append(''.join(f'<circle cx="{x}" cy="{y}" r="7" fill="#FBE08A" stroke="#C9A24E" stroke-width="1"/>' for x, y in ((60, 1200), (110, 1160), (160, 1240), (620, 1120), (680, 1180), (570, 1080))))
-    out.append(''.join(f'<ellipse cx="{r.uniform(0, 720):.0f}" cy="{r.uniform(300, 1200):.0f}" rx="5" ry="3" fill="#F9C7D6"/>' for _ in range(20)))
+    out.append(f'<path d="M-10 {hz + 40} C200 {hz + 20} 500 {hz + 30} 730 {hz + 60} L730 {hz + 120} C480 {hz + 90} 220 {hz + 90} -10 {hz + 110} Z" fill="{{{{grass_dk}}}}" opacity="0.35"/>')
+
+    def centre(t):
+        return 372 + 80 * math.sin(math.pi * (t * 1.6 - 0.5)) * t - 10
+
+    def half(t):
+        return 22 + 300 * t ** 0.85
+
+    ts = [i / 40 for i in range(41)]
+    ys = [hz + 10 + (1300 - hz - 10) * t ** 1.15 for t in ts]
+    left = [(centre(t) - half(t), y) for t, y in zip(ts, ys)]
+    right = [(centre(t) + half(t), y) for t, y in zip(ts, ys)]
+    water = 'M' + ' L'.join(f'{x:.0f} {y:.0f}' for x, y in left) + ' L' + ' L'.join(f'{x:.0f} {y:.0f}' for x, y in reversed(right)) + ' Z'
+    bank = lambda pts, dx: 'M' + ' L'.join(f'{x:.0f} {y:.0f}' for x, y in pts) + ' L' + ' L'.join(f'{x + dx * (4 + 26 * (y - hz) / 720):.0f} {y:.0f}' for x, y in reversed(pts)) + ' Z'
+    out.append(f'<path d="{bank(left, -1)}" fill="#9C8A72" opacity="0.85"/><path d="{bank(right, 1)}" fill="#9C8A72" opacity="0.85"/>')
+    out.append(f'<path d="{water}" fill="url(#brook)" stroke="#5E8FA8" stroke-width="2" stroke-linejoin="round"/>')
+    for k in range(16):
+        t = r.uniform(0.05, 1.0)
+        y = hz + 10 + (1300 - hz - 10) * t ** 1.15
+        side = r.choice((-1, 1))
+        out.append(rock(centre(t) + side * (half(t) + r.uniform(-4, 10)), y, 8 + 20 * t, 5 + 11 * t, r.choice(['#A8A09A', '#9C948E', '#B0A89E']), k))
+    # the sky and the bridge in the water, then ripples over them
+    out.append('<path d="M196 826 Q360 940 524 826 Q360 900 196 826 Z" fill="#4E5E7A" opacity="0.35"/>')
+    out.append('<g stroke="#DDF0F8" stroke-width="2.5" stroke-linecap="round" opacity="0.75">' + ''.join(
+        f'<path d="M{centre(t) + r.uniform(-0.7, 0.6) * half(t):.0f} {hz + 10 + (1300 - hz - 10) * t ** 1.15:.0f} q{6 + 20 * t:.0f} -3 {12 + 40 * t:.0f} 0"/>' for t in [i / 26 for i in range(3, 26)]) + '</g>')
+    bank_spots = [(centre(t) + side * (half(t) + 30 + 60 * t), hz + 10 + (1300 - hz - 10) * t ** 1.15) for t, side in
+                  ((0.55, -1), (0.62, 1), (0.7, -1), (0.8, 1), (0.86, -1), (0.5, 1), (0.95, 1), (0.4, -1))]
+    # the humped stone bridge: an arch of dressed stones under a parapet with a coping
+    arch = 'M190 820 Q360 700 530 820'
+    out.append('<path d="M130 790 Q360 640 590 790 L590 830 L530 830 Q360 700 190 830 L130 830 Z" fill="#C9C0B2" stroke="#8E8474" stroke-width="3" stroke-linejoin="round"/>')
+    out.append(f'<path d="{arch}" stroke="#A89E8E" stroke-width="18" fill="none"/><path d="{arch}" stroke="#8E8474" stroke-width="2" fill="none"/>')
+    out.append(''.join(f'<path d="M{360 + 170 * math.cos(a):.0f} {820 - 120 * math.sin(a):.0f} L{360 + 188 * math.cos(a):.0f} {820 - 134 * math.sin(a):.0f}" stroke="#8E8474" stroke-width="2"/>' for a in [math.pi * i / 12 for i in range(1, 12)]))
+    out.append('<g stroke="#B0A696" stroke-width="1.5" opacity="0.8">' + ''.join(f'<path d="M{x} {y} h{28 + (x * 7) % 14}"/>' for x, y in ((150, 800), (560, 800), (220, 760), (470, 760), (300, 730), (400, 730), (250, 790), (500, 796))) + '</g>')
+    out.append('<path d="M120 768 Q360 612 600 768 L600 792 Q360 640 120 792 Z" fill="#D8CDBA" stroke="#8E8474" stroke-width="2" stroke-linejoin="round"/>'
+               '<path d="M120 768 Q360 612 600 768" stroke="#F2EADC" stroke-width="4" fill="none"/>')
+    out.append('<rect x="110" y="760" width="24" height="70" rx="3" fill="#D8CDBA" stroke="#8E8474" stroke-width="2"/><rect x="586" y="760" width="24" height="70" rx="3" fill="#D8CDBA" stroke="#8E8474" stroke-width="2"/>')
+    # two ducks under the arch's shadow, their wakes spreading
+    for x, y, s, k in ((420, 900, 34, 1), (470, 930, 28, -1)):
+        out.append(f'<path d="M{x - s * 1.2:.0f} {y + 4:.0f} q{s * 0.6:.0f} {s * 0.25:.0f} {s * 1.2:.0f} 0 q{s * 0.6:.0f} {-s * 0.25:.0f} {s * 1.2:.0f} 0" stroke="#FFFFFF" stroke-width="2" fill="none" opacity="0.6"/>'
+                   f'<ellipse cx="{x}" cy="{y}" rx="{s * 0.6:.0f}" ry="{s * 0.3:.0f}" fill="#8E6E4E" stroke="#5E4634" stroke-width="1.5"/>'
+                   f'<circle cx="{x + k * s * 0.45:.0f}" cy="{y - s * 0.35:.0f}" r="{s * 0.2:.0f}" fill="#3E7A5E" stroke="#2E5A48" stroke-width="1.2"/>'
+                   f'<path d="M{x + k * s * 0.62:.0f} {y - s * 0.36:.0f} l{k * s * 0.18:.0f} {s * 0.05:.0f} l{-k * s * 0.18:.0f} {s * 0.06:.0f} Z" fill="#F6B24E"/>')
+    # the willow leaning out from the left bank: a real trunk, a crown, and curtains of leaves that stop above the water
+    out.append(limb(-40, 1290, 40, 760, 90, 54, -40, '#7E5C52') + limb(40, 760, 150, 440, 54, 22, 30, '#7E5C52') + limb(70, 640, 260, 470, 24, 8, -20, '#7E5C52'))
+    crown = [(r.uniform(-30, 300), r.uniform(320, 500), r.uniform(40, 70)) for _ in range(22)]
+    out.append(''.join(f'<ellipse cx="{x:.0f}" cy="{y:.0f}" rx="{rr:.0f}" ry="{rr * 0.6:.0f}" fill="{{{{leaf_dk}}}}"/>' for x, y, rr in crown))
+    out.append(''.join(f'<ellipse cx="{x - 8:.0f}" cy="{y - 8:.0f}" rx="{rr * 0.8:.0f}" ry="{rr * 0.45:.0f}" fill="{{{{leaf}}}}"/>' for x, y, rr in crown))
+    for i in range(46):
+        x0 = -20 + i * 7.2
+        y0 = 380 + r.uniform(0, 110)
+        length = r.uniform(220, 380) * (1 - max(0, x0 - 200) / 260)
+        sway = r.uniform(6, 22)
+        colour = ['{{leaf}}', '{{leaf_dk}}', '{{leaf_hi}}'][i % 3]
+        out.append(f'<path d="M{x0:.0f} {y0:.0f} C{x0 + sway:.0f} {y0 + length * 0.35:.0f} {x0 + sway * 0.8:.0f} {y0 + length * 0.7:.0f} {x0 + sway * 0.3:.0f} {y0 + length:.0f}" stroke="{colour}" stroke-width="{6 - i % 3}" fill="none" stroke-linecap="round" stroke-dasharray="8 3"/>')
+    # reeds on the near right, primroses and daffodils on both banks, blossom drifting down the brook
+    out.append('<g stroke="#5E9A5A" stroke-width="4" stroke-linecap="round">' + ''.join(f'<path d="M{x} 1290 q{(x % 7) - 3} -80 {(x % 11) - 5} -{100 + x % 60}"/>' for x in range(590, 740, 12)) + '</g>')
+    out.append('<g fill="#8E5E3E">' + ''.join(f'<ellipse cx="{x + (x % 11) - 5}" cy="{1290 - 100 - x % 60:.0f}" rx="4" ry="12"/>' for x in range(602, 740, 36)) + '</g>')
+    for x, y in bank_spots:
+        out.append(f'<path d="M{x} {y + 26} v-26" stroke="#5E9A5A" stroke-width="3"/>'
+                   + ''.join(f'<ellipse cx="{x + 9 * math.cos(a):.1f}" cy="{y + 9 * math.sin(a):.1f}" rx="6" ry="4" transform="rotate({a * 57.3:.0f} {x + 9 * math.cos(a):.1f} {y + 9 * math.sin(a):.1f})" fill="#FBE08A"/>' for a in [i * 2 * math.pi / 5 for i in range(5)])
+                   + f'<circle cx="{x}" cy="{y}" r="4.5" fill="#F6A83E"/>')
+    out.append(''.join(f'<ellipse cx="{centre(t) + r.uniform(-0.6, 0.6) * half(t):.0f}" cy="{hz + 10 + (1300 - hz - 10) * t ** 1.15:.0f}" rx="4" ry="2.5" fill="#F9C7D6" opacity="0.9"/>' for t in [r.uniform(0.15, 1) for _ in range(22)]))
     out.append(gulls([(500, 280, 30)]))
     return out
 

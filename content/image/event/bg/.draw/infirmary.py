@@ -3,8 +3,8 @@ cabinet, the scales and the eye chart, a window with white curtains moving in th
 a quiet morning."""
 from interior import *
 
-cam = Cam(360, 600, 600)
-R = Room(cam, -2.6, 2.8, -1.6, 1.45, 7.5, 0.8)
+cam = Cam(360, 600, 470)
+R = Room(cam, -2.4, 2.4, -1.6, 1.45, 7.5, 0.8)
 
 WALL, WALL_SH = '#F4F2EC', '#E2E0D8'
 FLOOR, FLOOR_SH = '#CFD8D4', '#B9C4C0'
@@ -43,12 +43,12 @@ def walls():
     c = cam.p(1.7, -0.9, R.df)
     out.append(f'<rect x="{c[0] - 10:.1f}" y="{c[1] - 3:.1f}" width="20" height="6" fill="#E05A6A"/><rect x="{c[0] - 3:.1f}" y="{c[1] - 10:.1f}" width="6" height="20" fill="#E05A6A"/>')
     # the medicine cabinet, glass-fronted, on the far wall
-    out.append(R.box(1.2, 2.6, -1.2, 0.4, R.df - 0.4, R.df, '#FBFBF8', '#E2E2DC', '#FBFBF8'))
+    out.append(R.box(1.1, 2.3, -1.2, 0.4, R.df - 0.4, R.df, '#FBFBF8', '#E2E2DC', '#FBFBF8'))
     for y in (-0.8, -0.4, 0.0):
-        out.append(R.line((1.25, y, R.df - 0.4), (2.55, y, R.df - 0.4), '#C9CFDA', 1.5))
+        out.append(R.line((1.15, y, R.df - 0.4), (2.25, y, R.df - 0.4), '#C9CFDA', 1.5))
         rnd = random.Random(int(y * 10) + 30)
-        x = 1.3
-        while x < 2.45:
+        x = 1.2
+        while x < 2.15:
             w = rnd.uniform(0.06, 0.12)
             col = rnd.choice(['#FFFFFF', '#F7D27A', '#8ECBF0', '#F9C7D6', '#C8E6B0'])
             out.append(R.box(x, x + w, y - rnd.uniform(0.15, 0.28), y, R.df - 0.35, R.df - 0.2, col, col, col, 0.8))
@@ -59,7 +59,7 @@ def walls():
 def beds():
     """Two beds along the right wall, the near one's curtain on its rail half drawn."""
     out = []
-    for d0 in (4.6, 2.4):
+    for d0 in (4.9, 2.8):
         d1 = d0 + 1.9
         x0, x1 = R.xr - 0.95, R.xr - 0.05
         out.append(R.sidebox(x0, x1, 0.85, R.yf, d0, d1, '#C9CFDA', '#B8C0CE', '#C9CFDA'))
@@ -67,6 +67,21 @@ def beds():
         out.append(R.sidebox(x0 + 0.05, x1 - 0.05, 0.55, 0.7, d1 - 0.5, d1 - 0.1, '#FFFFFF', '#E6E8EC', '#FBFBF8', 1.2))
         out.append(R.sidebox(x0, x1, 0.7, 0.8, d0 + 0.1, d1 - 0.6, '#A9D0E8', '#8FB8D8', '#A9D0E8', 1.2))
         out.append(R.box(x0, x1, 0.2, R.yf, d1, d1 + 0.05, '#C9CFDA', '#B8C0CE', '#C9CFDA', 1.2))
+        # the bed's white pipe frame: head rails, the foot rail and legs
+        for dd in (d0, d1):
+            out.append(R.line((x0, 0.3 if dd == d1 else 0.55, dd), (x0, R.yf, dd), '#E8ECF0', 5))
+            out.append(R.line((x0, 0.3 if dd == d1 else 0.55, dd), (x1, 0.3 if dd == d1 else 0.55, dd), '#E8ECF0', 5))
+        out.append(R.line((x0, 0.42, d1), (x1, 0.42, d1), '#E8ECF0', 3))
+        # the blanket folded back in a neat band, a crease down the sheet
+        out.append(R.sidebox(x0 - 0.01, x1, 0.66, 0.72, d0 + 0.5, d0 + 0.75, '#F4F6FA', '#DDE2EA', '#F4F6FA', 1))
+        out.append(R.line((x0 + 0.3, 0.69, d0 + 0.8), (x0 + 0.35, 0.69, d1 - 0.55), '#DDE2EA', 1.5))
+    # a bedside cabinet between the beds with a jug of water and a few flowers someone brought
+    out.append(R.sidebox(R.xr - 0.75, R.xr - 0.15, 0.75, R.yf, 4.72, 4.88, '#E6DCC8', '#D2C6AE', '#E6DCC8', 1.2))
+    v = cam.p(R.xr - 0.45, 0.75, 4.8)
+    kv = cam.scale(4.8)
+    out.append(f'<rect x="{v[0] - 0.05 * kv:.1f}" y="{v[1] - 0.2 * kv:.1f}" width="{0.1 * kv:.1f}" height="{0.2 * kv:.1f}" rx="3" fill="#CFE6F4" stroke="#8EA6B8" stroke-width="1"/>'
+               + ''.join(f'<circle cx="{v[0] + dx * kv:.1f}" cy="{v[1] - (0.28 + dy) * kv:.1f}" r="{0.035 * kv:.1f}" fill="{c}"/>' for dx, dy, c in ((-0.04, 0.0, '#F9C7D6'), (0.03, 0.03, '#FBE08A'), (0.0, 0.07, '#F49AAE')))
+               + f'<path d="M{v[0]:.1f} {v[1] - 0.2 * kv:.1f} v{-0.1 * kv:.1f}" stroke="#5DAE5A" stroke-width="2"/>')
     # the curtain rail and the curtain, pale green, half drawn across the near bed
     out.append(R.line((R.xr - 1.15, -1.45, 7.0), (R.xr - 1.15, -1.45, 1.6), '#9EA2B0', 3))
     pts = []
@@ -84,10 +99,10 @@ def beds():
 
 def desk():
     out = []
-    x0, x1, d0, d1 = -2.5, -1.3, 5.4, 6.8
+    x0, x1, d0, d1 = -2.3, -1.2, 5.4, 6.8
     out.append(R.sidebox(x0, x1, 0.7, R.yf, d0, d1, '#E6DCC8', '#D2C6AE', '#E6DCC8'))
     out.append(R.sidebox(x0, x1 + 0.05, 0.66, 0.7, d0 - 0.05, d1, '#F4ECDC', '#E0D4BC', '#F4ECDC', 1.2))
-    b = cam.p(-1.9, 0.66, 6.0)
+    b = cam.p(-1.75, 0.66, 6.0)
     s = cam.scale(6.0)
     out.append(f'<rect x="{b[0] - 0.15 * s:.1f}" y="{b[1] - 0.04 * s:.1f}" width="{0.3 * s:.1f}" height="{0.04 * s:.1f}" fill="#FFFFFF" stroke="#C9BFB2" stroke-width="1"/>'
                f'<rect x="{b[0] + 0.2 * s:.1f}" y="{b[1] - 0.16 * s:.1f}" width="{0.08 * s:.1f}" height="{0.16 * s:.1f}" rx="3" fill="#F17F8F"/>')

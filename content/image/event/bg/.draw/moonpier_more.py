@@ -14,40 +14,75 @@ import random
 cam = Cam(360, 560, 480)
 
 
+def standing_penguin(x, y, h, turn=1):
+    """A gentoo on the rocks above the water: upright, white front, orange bill, a white band over the eye."""
+    w = h * 0.42
+    return (f'<ellipse cx="{x:.1f}" cy="{y:.1f}" rx="{w * 0.7:.1f}" ry="{h * 0.06:.1f}" fill="#2A3450" opacity="0.35"/>'
+            f'<path d="M{x - w / 2:.1f} {y:.1f} C{x - w * 0.62:.1f} {y - h * 0.5:.1f} {x - w * 0.4:.1f} {y - h:.1f} {x:.1f} {y - h:.1f} C{x + w * 0.4:.1f} {y - h:.1f} {x + w * 0.62:.1f} {y - h * 0.5:.1f} {x + w / 2:.1f} {y:.1f} Z" fill="#2E3450" stroke="#1E2238" stroke-width="1.4"/>'
+            f'<path d="M{x - w * 0.28 + turn * w * 0.08:.1f} {y - h * 0.05:.1f} C{x - w * 0.36 + turn * w * 0.1:.1f} {y - h * 0.45:.1f} {x - w * 0.2 + turn * w * 0.12:.1f} {y - h * 0.72:.1f} {x + turn * w * 0.12:.1f} {y - h * 0.74:.1f} C{x + w * 0.3 + turn * w * 0.1:.1f} {y - h * 0.6:.1f} {x + w * 0.3 + turn * w * 0.08:.1f} {y - h * 0.3:.1f} {x + w * 0.24 + turn * w * 0.08:.1f} {y - h * 0.05:.1f} Z" fill="#FBF6EA"/>'
+            f'<path d="M{x + turn * w * 0.36:.1f} {y - h * 0.82:.1f} l{turn * w * 0.34:.1f} {h * 0.03:.1f} l{-turn * w * 0.32:.1f} {h * 0.05:.1f} Z" fill="#F4A24E"/>'
+            f'<path d="M{x + turn * w * 0.05:.1f} {y - h * 0.9:.1f} q{turn * w * 0.18:.1f} {-h * 0.05:.1f} {turn * w * 0.3:.1f} {h * 0.02:.1f}" stroke="#FBF6EA" stroke-width="{max(1.5, h * 0.035):.1f}" fill="none" stroke-linecap="round"/>'
+            f'<circle cx="{x + turn * w * 0.22:.1f}" cy="{y - h * 0.84:.1f}" r="{max(1, h * 0.02):.1f}" fill="#1E2238"/>'
+            f'<path d="M{x - turn * w * 0.45:.1f} {y - h * 0.6:.1f} l{-turn * w * 0.2:.1f} {h * 0.35:.1f}" stroke="#2E3450" stroke-width="{h * 0.07:.1f}" stroke-linecap="round"/>'
+            f'<path d="M{x - w * 0.3:.1f} {y:.1f} h{w * 0.22:.1f} M{x + w * 0.08:.1f} {y:.1f} h{w * 0.22:.1f}" stroke="#F4A24E" stroke-width="{max(2, h * 0.05):.1f}" stroke-linecap="round"/>')
+
+
 def penguins():
     out = []
-    room = Room(cam, -3.4, 3.4, -2.6, 1.5, 5.0, 0.6)
-    # the far wall is all glass: the water behind it, lit from above
-    a, b = cam.p(-3.1, -2.3, room.df), cam.p(3.1, 1.1, room.df)
+    room = Room(cam, -3.4, 3.4, -3.4, 1.5, 3.4, 0.6)
+    # the far wall is nearly all glass: the rocks and the pool's surface at the top, the water below it
+    a, b = cam.p(-3.2, -3.15, room.df), cam.p(3.2, 1.05, room.df)
     wx, wy, ww, wh = a[0], a[1], b[0] - a[0], b[1] - a[1]
-    out.append(f'<clipPath id="tank"><rect x="{wx:.1f}" y="{wy:.1f}" width="{ww:.1f}" height="{wh:.1f}" rx="8"/></clipPath>')
-    tank = [f'<rect x="{wx:.1f}" y="{wy:.1f}" width="{ww:.1f}" height="{wh:.1f}" fill="url(#water)"/>']
+    surface = wy + wh * 0.3
+    out.append(f'<clipPath id="tank"><rect x="{wx:.1f}" y="{wy:.1f}" width="{ww:.1f}" height="{wh:.1f}" rx="14"/></clipPath>')
+    tank = [f'<rect x="{wx:.1f}" y="{wy:.1f}" width="{ww:.1f}" height="{surface - wy:.1f}" fill="#C8D8E4"/>',
+            f'<path d="M{wx:.0f} {wy + 40:.0f} C{wx + ww * 0.3:.0f} {wy + 10:.0f} {wx + ww * 0.6:.0f} {wy + 60:.0f} {wx + ww:.0f} {wy + 30:.0f} V{surface:.0f} H{wx:.0f} Z" fill="#AFC0CE"/>',
+            f'<rect x="{wx:.1f}" y="{surface:.1f}" width="{ww:.1f}" height="{wy + wh - surface:.1f}" fill="url(#water)"/>']
     r = random.Random(5)
-    # rays of light through the surface, the rocky floor, bubbles
-    tank.append('<g fill="#FFFFFF" opacity="0.12">' + ''.join(
-        f'<path d="M{wx + ww * t:.0f} {wy:.0f} l40 0 l{-60 + 120 * t:.0f} {wh:.0f} l-90 0 Z"/>' for t in (0.1, 0.35, 0.6, 0.85)) + '</g>')
-    tank.append(f'<path d="M{wx:.0f} {wy + 18:.0f} q30 -8 60 0 t60 0 t60 0 t60 0 t60 0 t60 0 t60 0 t60 0 t60 0 V{wy:.0f} H{wx:.0f} Z" fill="#BFE6F4" opacity="0.8"/>')
-    rocks = ''.join(rock(wx + ww * t, wy + wh - 10, 60 + 30 * (i % 2), 50, '#6E8AA0', i) for i, t in enumerate((0.05, 0.3, 0.55, 0.8, 1.0)))
-    tank.append(rocks)
+    # the rocky island above the water, penguins standing about on it
+    tank.append(f'<path d="M{wx - 10:.0f} {surface + 6:.0f} L{wx + ww * 0.06:.0f} {surface - 70:.0f} L{wx + ww * 0.22:.0f} {surface - 96:.0f} L{wx + ww * 0.42:.0f} {surface - 60:.0f} L{wx + ww * 0.5:.0f} {surface - 20:.0f} L{wx + ww * 0.52:.0f} {surface + 6:.0f} Z" fill="#E4E0D8" stroke="#9A96A0" stroke-width="2" stroke-linejoin="round"/>'
+                f'<path d="M{wx + ww * 0.3:.0f} {surface - 74:.0f} L{wx + ww * 0.42:.0f} {surface - 60:.0f} L{wx + ww * 0.5:.0f} {surface - 20:.0f} L{wx + ww * 0.4:.0f} {surface - 10:.0f} Z" fill="#C8C2BA"/>'
+                f'<path d="M{wx + ww * 0.72:.0f} {surface + 6:.0f} L{wx + ww * 0.8:.0f} {surface - 40:.0f} L{wx + ww * 0.95:.0f} {surface - 52:.0f} L{wx + ww + 10:.0f} {surface - 30:.0f} L{wx + ww + 10:.0f} {surface + 6:.0f} Z" fill="#E4E0D8" stroke="#9A96A0" stroke-width="2" stroke-linejoin="round"/>')
+    for x, y, h, turn in ((0.1, -72, 60, 1), (0.2, -98, 64, -1), (0.3, -70, 56, 1), (0.42, -44, 50, -1), (0.86, -52, 48, -1)):
+        tank.append(standing_penguin(wx + ww * x, surface + y + 8, h, turn))
+    waves = ' t40 0' * (int(ww / 40) + 2)
+    tank.append(f'<path d="M{wx:.0f} {surface:.0f} q20 -6 40 0{waves} V{surface + 14:.0f} H{wx:.0f} Z" fill="#DDF4FC" opacity="0.9"/>')
+    # rays of light through the surface, the pebbly floor, bubbles
+    tank.append('<g fill="#FFFFFF" opacity="0.1">' + ''.join(
+        f'<path d="M{wx + ww * t:.0f} {surface:.0f} l40 0 l{-60 + 120 * t:.0f} {wy + wh - surface:.0f} l-90 0 Z"/>' for t in (0.1, 0.35, 0.6, 0.85)) + '</g>')
+    tank.append(''.join(rock(wx + ww * t, wy + wh - 6, 50 + 30 * (i % 2), 36, '#6E8AA0', i) for i, t in enumerate((0.02, 0.24, 0.5, 0.76, 0.98))))
+    tank.append('<g fill="#8EA6B8">' + ''.join(f'<ellipse cx="{wx + r.uniform(0, ww):.0f}" cy="{wy + wh - r.uniform(2, 30):.0f}" rx="{r.uniform(3, 8):.0f}" ry="{r.uniform(2, 4):.0f}"/>' for _ in range(60)) + '</g>')
     tank.append('<g fill="none" stroke="#E8F8FF" stroke-width="1.5" opacity="0.8">' + ''.join(
-        f'<circle cx="{wx + r.uniform(0, ww):.0f}" cy="{wy + r.uniform(30, wh - 40):.0f}" r="{r.uniform(2, 6):.1f}"/>' for _ in range(40)) + '</g>')
-    for x, y, s, ang in ((wx + ww * 0.2, wy + wh * 0.3, ww * 0.22, -12), (wx + ww * 0.6, wy + wh * 0.55, ww * 0.17, 8), (wx + ww * 0.85, wy + wh * 0.25, ww * 0.14, -20), (wx + ww * 0.4, wy + wh * 0.75, ww * 0.12, 15)):
-        tank.append(penguin(x, y, s, ang))
+        f'<circle cx="{wx + r.uniform(0, ww):.0f}" cy="{surface + r.uniform(30, wy + wh - surface - 40):.0f}" r="{r.uniform(2, 6):.1f}"/>' for _ in range(46)) + '</g>')
+    deep = wy + wh - surface
+    for x, y, s, ang in ((0.22, 0.35, 0.26, -12), (0.62, 0.55, 0.2, 8), (0.88, 0.3, 0.15, -20), (0.42, 0.8, 0.14, 15), (0.1, 0.7, 0.11, -6)):
+        px, py = wx + ww * x, surface + deep * y
+        tank.append(f'<g fill="#E8F8FF" opacity="0.7">' + ''.join(f'<circle cx="{px - ww * s * (0.6 + 0.16 * k):.0f}" cy="{py - k * 4 + (k % 2) * 6:.0f}" r="{2 + k % 3}"/>' for k in range(6)) + '</g>')
+        tank.append(penguin(px, py, ww * s, ang))
     out.append('<g clip-path="url(#tank)">' + '\n'.join(tank) + '</g>')
-    out.append(room.cut_back([(-3.1, 3.1, -2.3, 1.1)], '#34456E'))
+    out.append(f'<rect x="{wx:.1f}" y="{wy:.1f}" width="{ww:.1f}" height="{wh:.1f}" rx="14" fill="none" stroke="#1E2A48" stroke-width="10"/>'
+               f'<path d="M{wx + 30:.0f} {wy + 30:.0f} l60 0 l-40 60 Z M{wx + ww - 120:.0f} {wy + wh - 30:.0f} l80 -90 l14 0 l-80 90 Z" fill="#FFFFFF" opacity="0.1"/>')
+    out.append(room.cut_back([(-3.2, 3.2, -3.15, 1.05)], '#34456E'))
     out.append(room.left(room.dn, room.df, room.yc, room.yf, '#2A3A60'))
     out.append(room.right(room.dn, room.df, room.yc, room.yf, '#2A3A60'))
     out.append(room.ceil(room.xl, room.xr, room.dn, room.df, '#1E2A48'))
     out.append(room.floor(room.xl, room.xr, room.dn, room.df, '#3A4A6E'))
     out.append(room.tiles(6, 1.2, '#34446A'))
     # the water's light rippling over the floor and walls
-    rip = ''.join(f'<path d="M{cam.s(-4 + (k * 1.3) % 8, 1.5, 1.5 + k * 0.6)} q18 -8 36 0 t36 0"/>' for k in range(12))
+    rip = ''.join(f'<path d="M{cam.s(-3.2 + (k * 1.37) % 6.4, 1.5, 0.9 + (k * 0.23) % 2.4)} q18 -8 36 0 t36 0"/>' for k in range(26))
     out.append(f'<g stroke="#7FD0F0" stroke-width="3" fill="none" opacity="0.4">{rip}</g>')
-    # the fact board under the glass
-    out.append(quad(cam, [(-2.2, 1.16, 4.99), (2.2, 1.16, 4.99), (2.2, 1.45, 4.99), (-2.2, 1.45, 4.99)], '#FBF6EA', 0.3, 1.4))
-    out.append(label(cam, (0, 1.36, 4.98), (1, 0, 0), 'GENTOO PENGUINS  ·  PLEASE DON\'T TAP THE GLASS', 0.13, '#34456E', 800, 'middle'))
-    out.append(room.box(-1.6, 1.6, 1.05, 1.5, 2.0, 2.5, '#8A6A4A', '#6E5038', '#A87A52'))
-    return '\n'.join(out), f'{glow(wx + ww / 2, wy + wh / 2, 420, "0.35")}'
+    # the fact boards on the side walls: a penguin's picture and a few words each
+    for side in (-1, 1):
+        x = 3.39 * side
+        out.append(quad(cam, [(x, -1.4, 1.2), (x, -1.4, 2.2), (x, -0.2, 2.2), (x, -0.2, 1.2)], '#FBF6EA', 0.3, 1.4))
+        c = cam.p(x, -0.8, 1.7)
+        k = cam.scale(1.7)
+        out.append(standing_penguin(c[0] - side * k * 0.08, c[1] + k * 0.35, k * 0.5, -side))
+    out.append(label(cam, (0, 1.36, 3.39), (1, 0, 0), 'GENTOO PENGUINS  ·  PLEASE DON\'T TAP THE GLASS', 0.12, '#FBF6EA', 800, 'middle'))
+    # the rail in front of the glass, and a bench to sit and watch
+    out.append(quad(cam, [(-3.2, 0.55, 3.0), (3.2, 0.55, 3.0), (3.2, 0.62, 3.0), (-3.2, 0.62, 3.0)], '#C9A24E', 0.3, 1.2))
+    out.append(''.join(quad(cam, [(x - 0.04, 0.62, 3.0), (x + 0.04, 0.62, 3.0), (x + 0.04, 1.5, 3.0), (x - 0.04, 1.5, 3.0)], '#A8843E', 0.3, 1) for x in (-3.0, -2.1, 2.1, 3.0)))
+    return '\n'.join(out), f'{glow(wx + ww / 2, wy + wh / 2, 420, "0.3")}'
 
 
 def penguin(x, y, s, ang):
@@ -57,7 +92,7 @@ def penguin(x, y, s, ang):
             f'<path d="M{s * 0.55:.0f} {-s * 0.04:.0f} l{s * 0.14:.0f} {s * 0.02:.0f} l{-s * 0.12:.0f} {s * 0.05:.0f} Z" fill="#F4A24E"/>'
             f'<circle cx="{s * 0.38:.0f}" cy="{-s * 0.08:.0f}" r="{s * 0.03:.1f}" fill="#FFFFFF"/>'
             f'<path d="M{s * 0.4:.0f} {-s * 0.14:.0f} q{-s * 0.1:.0f} {-s * 0.02:.0f} {-s * 0.15:.0f} {s * 0.06:.0f}" stroke="#FBF6EA" stroke-width="2" fill="none"/>'
-            f'<path d="M0 {-s * 0.05:.0f} l{-s * 0.3:.0f} {-s * 0.25:.0f} l{s * 0.12:.0f} {s * 0.22:.0f} Z" fill="#2E3450"/>'
+            f'<path d="M{s * 0.12:.0f} {s * 0.02:.0f} q{-s * 0.2:.0f} {s * 0.08:.0f} {-s * 0.5:.0f} {s * 0.2:.0f} q{s * 0.24:.0f} {-s * 0.02:.0f} {s * 0.5:.0f} {-s * 0.12:.0f} Z" fill="#3E4668" stroke="#1E2238" stroke-width="1"/>'
             f'<path d="M{-s * 0.55:.0f} 0 l{-s * 0.12:.0f} {-s * 0.06:.0f} m0 {s * 0.1:.0f} l{s * 0.12:.0f} {-s * 0.04:.0f}" stroke="#F4A24E" stroke-width="3"/></g>')
 
 
@@ -101,27 +136,45 @@ def sundeck():
     c = cam2.p(3.5, EYE - 0.75, D_END)
     s = cam2.scale(D_END)
     out.append(f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{0.35 * s:.1f}" fill="none" stroke="#F46A4E" stroke-width="{0.14 * s:.1f}"/>')
-    # loungers in a row, each with a folded towel, striped windbreaks between
+    # the parasols' and loungers' shadows on the boards, drawn first
+    for i, d in enumerate((3.4, 5.4, 7.6)):
+        for x in (-4.6, 2.5):
+            sh = [cam2.p(x - 0.2, EYE, d - 0.1), cam2.p(x + 2.4, EYE, d - 0.1), cam2.p(x + 2.8, EYE, d + 1.3), cam2.p(x + 0.2, EYE, d + 1.3)]
+            out.append(f'<polygon points="{" ".join(f"{a:.1f},{b:.1f}" for a, b in sh)}" fill="#8A6A4A" opacity="0.18"/>')
+    # planters with small palms along the railing, and the coin telescope looking out to sea
+    for x in (-5.5, -1.6, 1.6, 5.5):
+        out.append(block(cam2, x - 0.4, x + 0.4, EYE - 0.6, EYE, D_END - 1.0, D_END - 0.4, '#F6F1E8', '#D8D0C8', '#E8E0D4', 0.3, 1.2))
+        b = cam2.p(x, EYE - 0.6, D_END - 0.7)
+        k = cam2.scale(D_END - 0.7)
+        out.append(f'<path d="M{b[0]:.1f} {b[1]:.1f} q{0.1 * k:.1f} {-0.6 * k:.1f} {0.05 * k:.1f} {-1.2 * k:.1f}" stroke="#A8845E" stroke-width="{0.1 * k:.1f}" fill="none"/>'
+                   + ''.join(f'<path d="M{b[0] + 0.05 * k:.1f} {b[1] - 1.2 * k:.1f} q{0.4 * k * math.cos(a):.1f} {-0.3 * k:.1f} {0.8 * k * math.cos(a):.1f} {0.3 * k * (1 + math.sin(a)):.1f}" stroke="#5DAE5A" stroke-width="{0.12 * k:.1f}" fill="none" stroke-linecap="round"/>' for a in (0.3, 1.2, 2.0, 2.9, 3.8, 5.6)))
+    t0 = cam2.p(-3.2, EYE, D_END - 0.6)
+    kt = cam2.scale(D_END - 0.6)
+    out.append(f'<path d="M{t0[0]:.1f} {t0[1]:.1f} v{-1.1 * kt:.1f}" stroke="#6E7A96" stroke-width="{0.08 * kt:.1f}"/>'
+               f'<rect x="{t0[0] - 0.28 * kt:.1f}" y="{t0[1] - 1.38 * kt:.1f}" width="{0.56 * kt:.1f}" height="{0.3 * kt:.1f}" rx="{0.1 * kt:.1f}" fill="#4FA6E3" stroke="#34456E" stroke-width="1.4"/>'
+               f'<circle cx="{t0[0] - 0.3 * kt:.1f}" cy="{t0[1] - 1.23 * kt:.1f}" r="{0.1 * kt:.1f}" fill="#34456E"/><circle cx="{t0[0] + 0.3 * kt:.1f}" cy="{t0[1] - 1.23 * kt:.1f}" r="{0.1 * kt:.1f}" fill="#34456E"/>')
+    # loungers in two rows, each with a folded towel, striped windbreaks down the sides
     cols = ['#4FA6E3', '#F6D24E', '#E36B5E', '#8FCB7A']
-    for i, d in enumerate((10.0, 7.5, 5.0)):
-        for side, x in ((-1, -5.6), (1, 3.5)):
+    for i, d in enumerate((7.6, 5.4, 3.4)):
+        for side, x in ((-1, -4.6), (1, 2.5)):
             out.append(lounger(x, d, cols[(i + side) % 4]))
-    for side, x in ((-1, -7.8), (1, 7.8)):
-        for k in range(4):
-            d0 = 5 + k * 1.5
-            col = '#E36B5E' if k % 2 else '#FBF6EA'
-            out.append(quad(cam2, [(x, EYE - 1.2, d0), (x, EYE - 1.2, d0 + 1.5), (x, EYE, d0 + 1.5), (x, EYE, d0)], col, 0.3, 1.4))
+    for side, x in ((-1, -7.4), (1, 7.4)):
         for k in range(5):
-            d0 = 5 + k * 1.5
-            out.append(f'<path d="M{cam2.s(x, EYE - 1.35, d0)} L{cam2.s(x, EYE, d0)}" stroke="#8A6A4A" stroke-width="{max(1.5, 0.05 * cam2.scale(d0)):.1f}"/>')
-    # a striped parasol over the right-hand loungers, pennants along the railing
-    top = cam2.p(4.6, EYE - 2.8, 7.9)
-    sc = cam2.scale(7.9)
-    out.append(f'<path d="M{top[0]:.1f} {top[1]:.1f} L{cam2.s(4.6, EYE, 7.9).replace(",", " ")}" stroke="#8A6A4A" stroke-width="{0.06 * sc:.1f}"/>')
-    for i in range(8):
-        a0, a1 = -1.2 + i * 0.3, -1.2 + (i + 1) * 0.3
-        col = '#E36B5E' if i % 2 else '#FBF6EA'
-        out.append(f'<path d="M{top[0]:.1f} {top[1] - 0.15 * sc:.1f} L{top[0] + 1.6 * sc * a0:.1f} {top[1] + 0.5 * sc * (1 - abs(a0) * 0.3):.1f} L{top[0] + 1.6 * sc * a1:.1f} {top[1] + 0.5 * sc * (1 - abs(a1) * 0.3):.1f} Z" fill="{col}" stroke="#9C3E38" stroke-width="1.2"/>')
+            d0 = 2.4 + k * 1.6
+            col = '#E36B5E' if k % 2 else '#FBF6EA'
+            out.append(quad(cam2, [(x, EYE - 1.3, d0), (x, EYE - 1.3, d0 + 1.6), (x, EYE, d0 + 1.6), (x, EYE, d0)], col, 0.3, 1.4))
+        for k in range(6):
+            d0 = 2.4 + k * 1.6
+            out.append(f'<path d="M{cam2.s(x, EYE - 1.45, d0)} L{cam2.s(x, EYE, d0)}" stroke="#8A6A4A" stroke-width="{max(1.5, 0.05 * cam2.scale(d0)):.1f}"/>')
+    # striped parasols over both rows of loungers
+    for px, pd, c1 in ((3.6, 5.9, '#E36B5E'), (-3.5, 6.2, '#4FA6E3'), (3.6, 3.9, '#F6D24E')):
+        top = cam2.p(px, EYE - 2.6, pd)
+        sc = cam2.scale(pd)
+        out.append(f'<path d="M{top[0]:.1f} {top[1]:.1f} L{cam2.s(px, EYE, pd).replace(",", " ")}" stroke="#8A6A4A" stroke-width="{0.06 * sc:.1f}"/>')
+        for i in range(8):
+            a0, a1 = -1.2 + i * 0.3, -1.2 + (i + 1) * 0.3
+            col = c1 if i % 2 else '#FBF6EA'
+            out.append(f'<path d="M{top[0]:.1f} {top[1] - 0.15 * sc:.1f} L{top[0] + 1.4 * sc * a0:.1f} {top[1] + 0.45 * sc * (1 - abs(a0) * 0.3):.1f} L{top[0] + 1.4 * sc * a1:.1f} {top[1] + 0.45 * sc * (1 - abs(a1) * 0.3):.1f} Z" fill="{col}" stroke="{ink(c1, 0.35)}" stroke-width="1.2"/>')
     flags = ''.join(f'<path d="M{cam2.s(x, EYE - 1.0, D_END)} l0 -14 l12 5 l-12 5" fill="{["#E36B5E", "#F6D24E", "#4FA6E3"][(x + 9) % 3]}" stroke="#6E6A86" stroke-width="1"/>' for x in range(-8, 9, 2))
     out.append(flags)
     # a tray with two lemonades on the near boards

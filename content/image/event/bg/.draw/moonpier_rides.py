@@ -17,14 +17,39 @@ def comet():
     out = [sky_layer(0, 0, 720, 620), clouds([(40, 120, 220, 'puff'), (450, 200, 180, 'puff')])]
     hz = cam.vy
     out.append(sea(hz))
-    # the lift hill: a lattice climbing up to the right and the drop beyond
-    track = [(0.8, EYE + 0.9, 16), (2.5, EYE - 5, 22), (4.5, EYE - 11, 28), (6.0, EYE - 14, 32), (7.2, EYE - 12, 34), (8.5, EYE - 2, 38), (10, EYE - 6, 42)]
-    pts = [cam.p(*q) for q in track]
-    legs = ''.join(f'<path d="M{x:.1f} {y:.1f} L{x:.1f} {cam.p(0, EYE, d)[1]:.1f}"/>' for (x, y), (_, _, d) in zip(pts, track))
-    out.append(f'<g stroke="#E8E0D2" stroke-width="3">{legs}</g>')
-    lat = ''.join(f'<path d="M{pts[i][0]:.1f} {pts[i][1]:.1f} L{pts[i + 1][0]:.1f} {cam.p(0, EYE, track[i + 1][2])[1]:.1f}"/>' for i in range(len(pts) - 1))
-    out.append(f'<g stroke="#D6CCBC" stroke-width="2">{lat}</g>')
-    out.append('<path d="M' + ' L'.join('%.1f %.1f' % p for p in pts) + '" stroke="#E36B5E" stroke-width="7" fill="none" stroke-linejoin="round"/>')
+    # the lift hill: two rails on their ties climbing away from the station's end over a lattice of
+    # towers, over the top and down the first drop
+    def rise(t):
+        # t from 0 (the station's end) to 1 (the bottom of the drop): x, height above the deck, depth
+        if t < 0.7:
+            u = t / 0.7
+            return (0.8 + 3.0 * u + 13.0 * u * u, 1.0 - 15.0 * (u ** 1.2), 16 + 12 * u)
+        u = (t - 0.7) / 0.3
+        return (16.8 + 5.0 * u, 1.0 - 15.0 * (1 - u * u) + 1.0 * u, 28 + 6 * u)
+    steps = [rise(i / 40) for i in range(41)]
+    deck_y = EYE + 1.0
+    towers = []
+    for i in range(2, 41, 3):
+        x, y, d = steps[i]
+        top, foot = cam.p(x + 0.8, EYE + y - 1.0, d), cam.p(x + 0.8, deck_y, d)
+        towers.append(f'<path d="M{top[0] - 0.5 * cam.scale(d):.1f} {top[1]:.1f} L{foot[0] - 0.7 * cam.scale(d):.1f} {foot[1]:.1f} M{top[0] + 0.5 * cam.scale(d):.1f} {top[1]:.1f} L{foot[0] + 0.7 * cam.scale(d):.1f} {foot[1]:.1f}"/>')
+        if i + 3 <= 40:
+            x2, y2, d2 = steps[i + 3]
+            t2, f2 = cam.p(x2 + 0.8, EYE + y2 - 1.0, d2), cam.p(x2 + 0.8, deck_y, d2)
+            towers.append(f'<path d="M{top[0]:.1f} {top[1]:.1f} L{f2[0]:.1f} {f2[1]:.1f} M{foot[0]:.1f} {foot[1]:.1f} L{t2[0]:.1f} {t2[1]:.1f}" stroke-width="1.2"/>')
+    out.append(f'<g stroke="#E8E0D2" stroke-width="2.2" fill="none">{"".join(towers)}</g>')
+    for dx in (0.0, 1.6):
+        rail = [cam.p(x + dx, EYE + y - 1.0, d) for x, y, d in steps]
+        out.append('<path d="M' + ' L'.join('%.1f %.1f' % q for q in rail) + f'" stroke="#C94A4A" stroke-width="4" fill="none" stroke-linejoin="round"/>')
+    ties = ''.join(f'<path d="M{cam.s(x, EYE + y - 1.0, d)} L{cam.s(x + 1.6, EYE + y - 1.0, d)}"/>' for x, y, d in steps[::2])
+    out.append(f'<g stroke="#8E3A40" stroke-width="2">{ties}</g>')
+    # a train of cars just going over the top, its riders' arms up
+    for j in range(3):
+        x, y, d = steps[27 + j]
+        c = cam.p(x + 0.8, EYE + y - 1.5, d)
+        k = cam.scale(d)
+        out.append(f'<rect x="{c[0] - 0.9 * k:.1f}" y="{c[1] - 0.3 * k:.1f}" width="{1.8 * k:.1f}" height="{0.6 * k:.1f}" rx="{0.2 * k:.1f}" fill="{["#9A86D6", "#F6D24E", "#4FA6E3"][j]}" stroke="#34456E" stroke-width="1"/>'
+                   f'<path d="M{c[0] - 0.4 * k:.1f} {c[1] - 0.3 * k:.1f} l{-0.15 * k:.1f} {-0.6 * k:.1f} M{c[0] + 0.4 * k:.1f} {c[1] - 0.3 * k:.1f} l{0.15 * k:.1f} {-0.6 * k:.1f}" stroke="#6E4E5E" stroke-width="{max(1.2, 0.12 * k):.1f}" stroke-linecap="round"/>')
     # the pier deck beyond the station
     out.append(quad(cam, [(-20, EYE + 1.0, 1), (20, EYE + 1.0, 1), (20, EYE + 1.0, 60), (-20, EYE + 1.0, 60)], '#C8A88A', 0.2))
     out.append(boards(cam, -20, 20, EYE + 1.0, 16, 60, 2.5, '#B0906E', along=False))
@@ -111,25 +136,49 @@ def wheel_cabin():
         out.append(f'<path d="M360 1720 L{x:.0f} {y:.0f}" stroke="#F4EFE6" stroke-width="5"/>')
         out.append(f'<rect x="{x - 40:.0f}" y="{y:.0f}" width="80" height="70" rx="14" fill="{["#E36B5E", "#4FA6E3", "#F6D24E", "#9A86D6"][int(a) % 4]}" stroke="#5A4A6A" stroke-width="2"/>')
     out.append('<circle cx="360" cy="1720" r="760" fill="none" stroke="#F4EFE6" stroke-width="8"/>')
-    # the cabin itself: window frame, roof, the bench and the little table
+    # the cabin itself, seen from one bench: the far window and the bench under it, side windows on slanting walls
     frame = '#4FA6E3'
-    out.append(f'<path d="M0 0 H720 V1280 H0 Z M70 150 H650 Q680 150 680 180 V760 Q680 790 650 790 H70 Q40 790 40 760 V180 Q40 150 70 150 Z" fill="{frame}" fill-rule="evenodd" stroke="{ink(frame)}" stroke-width="3"/>')
-    out.append(f'<path d="M0 0 H720 V120 H0 Z" fill="{ink(frame, 0.15)}"/><path d="M360 150 V790" stroke="{frame}" stroke-width="16"/>'
-               f'<path d="M40 470 H680" stroke="{frame}" stroke-width="10"/>')
-    out.append('<path d="M60 170 L200 170 L80 420 L60 420 Z" fill="#FFFFFF" opacity="0.14"/><path d="M380 170 L470 170 L390 300 Z" fill="#FFFFFF" opacity="0.12"/>')
-    out.append(f'<rect x="0" y="790" width="720" height="490" fill="{ink(frame, 0.1)}"/>')
-    out.append('<path d="M-10 940 H730 V1290 H-10 Z" fill="#F4EFE6" stroke="#B9B0A8" stroke-width="2"/>'
-               '<path d="M-10 940 H730 V990 H-10 Z" fill="#E36B5E" stroke="#9C3E38" stroke-width="2"/>'
-               '<path d="M-10 990 H730" stroke="#FFFFFF" stroke-width="3" opacity="0.5"/>')
-    out.append('<rect x="250" y="850" width="220" height="24" rx="8" fill="#C89A6A" stroke="#7E5A40" stroke-width="2"/>'
-               '<path d="M360 874 V940" stroke="#7E5A40" stroke-width="10"/>'
-               '<rect x="20" y="810" width="120" height="34" rx="6" fill="#FBF6EA" stroke="#B9B0A8" stroke-width="1.5"/>')
-    out.append(stext(80, 833, 'CABIN 12', 0.16, '#34456E', 800, 'middle'))
+    wall = '#F4EFE6'
+    L, R, T, B = 120, 600, 170, 760           # the far window
+    out.append(f'<path d="M0 0 H720 V1280 H0 Z M{L + 24} {T} H{R - 24} Q{R} {T} {R} {T + 24} V{B - 24} Q{R} {B} {R - 24} {B} H{L + 24} Q{L} {B} {L} {B - 24} V{T + 24} Q{L} {T} {L + 24} {T} Z" fill="{wall}" fill-rule="evenodd"/>')
+    out.append(f'<rect x="{L}" y="{T}" width="{R - L}" height="{B - T}" rx="24" fill="none" stroke="{frame}" stroke-width="16"/>'
+               f'<path d="M360 {T} V{B}" stroke="{frame}" stroke-width="12"/><path d="M{L} 470 H{R}" stroke="{frame}" stroke-width="8"/>'
+               f'<path d="M{L + 20} {T + 16} L{L + 130} {T + 16} L{L + 30} {T + 260} Z" fill="#FFFFFF" opacity="0.14"/><path d="M380 {T + 16} L450 {T + 16} L386 {T + 130} Z" fill="#FFFFFF" opacity="0.12"/>')
+    # the slanting side walls, each with a window onto the dusk
+    for side in (-1, 1):
+        x0, x1 = (L - 20, -10) if side < 0 else (R + 20, 730)
+        out.append(f'<path d="M{x0} {T - 40} L{x1} {T - 150} L{x1} {B + 260} L{x0} {B + 60} Z" fill="{ink(wall, 0.12)}" stroke="#B9B0A8" stroke-width="2"/>')
+        wx0, wx1 = (L - 36, 12) if side < 0 else (R + 36, 708)
+        out.append(f'<path d="M{wx0} {T} L{wx1} {T - 90} L{wx1} {B + 120} L{wx0} {B - 30} Z" fill="url(#dusk_side)" stroke="{frame}" stroke-width="10" stroke-linejoin="round"/>')
+        out.append(f'<path d="M{wx0 + side * 30} {T + 20} L{wx0 + side * 90} {T - 10} L{wx0 + side * 40} {T + 200} Z" fill="#FFFFFF" opacity="0.12"/>')
+    # ceiling with its little lamp, floor with its mat
+    out.append(f'<path d="M-10 -10 H730 L{R + 20} {T - 40} H{L - 20} Z" fill="{ink(wall, 0.2)}" stroke="#B9B0A8" stroke-width="2"/>'
+               f'<ellipse cx="360" cy="80" rx="60" ry="20" fill="#FFE9B0" stroke="#C9A24E" stroke-width="2"/>' + glow(360, 80, 140, '0.5'))
+    out.append(f'<path d="M-10 1290 H730 L{R + 20} {B + 60} H{L - 20} Z" fill="#8A7A8E" stroke="#6E6078" stroke-width="2"/>'
+               f'<path d="M120 1290 L{L + 60} {B + 90} H{R - 60} L600 1290 Z" fill="#6E6078" opacity="0.6"/>')
+    # the bench under the far window, facing us: backrest, cushion and its front
+    out.append(f'<rect x="{L - 10}" y="{B + 4}" width="{R - L + 20}" height="40" rx="12" fill="#E36B5E" stroke="#9C3E38" stroke-width="2"/>'
+               f'<path d="M{L - 30} {B + 44} H{R + 30} L{R + 50} {B + 100} H{L - 50} Z" fill="#E8786A" stroke="#9C3E38" stroke-width="2" stroke-linejoin="round"/>'
+               f'<rect x="{L - 50}" y="{B + 100}" width="{R - L + 100}" height="70" fill="#C9C0B8" stroke="#9A908A" stroke-width="2"/>'
+               f'<path d="M{L - 50} {B + 108} H{R + 50}" stroke="#FFFFFF" stroke-width="3" opacity="0.5"/>')
+    # a handrail under the window, the little table between the benches
+    out.append(f'<path d="M{L + 10} {B - 14} H{R - 10}" stroke="#C9A24E" stroke-width="8" stroke-linecap="round"/>')
+    out.append('<path d="M230 1040 H490 L470 1000 H250 Z" fill="#C89A6A" stroke="#7E5A40" stroke-width="2" stroke-linejoin="round"/>'
+               '<rect x="230" y="1040" width="260" height="14" fill="#A87A52" stroke="#7E5A40" stroke-width="2"/><path d="M360 1054 V1290" stroke="#7E5A40" stroke-width="14"/>'
+               '<rect x="300" y="1004" width="54" height="30" rx="4" fill="#FBF6EA" stroke="#B9B0A8" stroke-width="1.5" transform="rotate(-8 327 1019)"/>')
+    # our own bench's cushion at the near corners
+    out.append('<path d="M-10 1180 Q120 1150 200 1190 L220 1290 H-10 Z M730 1180 Q600 1150 520 1190 L500 1290 H730 Z" fill="#E36B5E" stroke="#9C3E38" stroke-width="2"/>')
+    out.append(f'<rect x="{L + 8}" y="{B + 116}" width="120" height="34" rx="6" fill="#FBF6EA" stroke="#B9B0A8" stroke-width="1.5"/>')
+    out.append(stext(L + 68, B + 139, 'CABIN 12', 0.16, '#34456E', 800, 'middle'))
     return '\n'.join(out)
 
 
 def scene_wheel():
-    return svg_doc('At the top of the Moonpier big wheel: inside the cabin, the bay at dusk', vignette(0.2),
+    side = '''
+    <linearGradient id="dusk_side" x1="0" y1="0" x2="0" y2="1">
+      <stop offset="0" stop-color="{{sky1}}"/><stop offset="0.55" stop-color="{{sky2}}"/><stop offset="0.56" stop-color="{{sea0}}"/><stop offset="1" stop-color="{{sea1}}"/>
+    </linearGradient>'''
+    return svg_doc('At the top of the Moonpier big wheel: inside the cabin, the bay at dusk', vignette(0.2) + side,
                    '\n'.join([wheel_cabin(), grade(), '<rect width="720" height="1280" fill="url(#vignette)"/>']))
 
 

@@ -2,6 +2,7 @@
 rocks, a lighthouse, sand, a boat, a bough of leaves at the frame's edge and a gabled house front.
 Screen-space helpers take pixels; the rest take metres under the place's camera, Y down from the eye."""
 from kit import *
+import math
 import random
 
 
@@ -160,3 +161,24 @@ def stext(x, y, text, size, fill, weight=800, anchor='middle'):
     """A painted name in screen space: size is the letter height in hundreds of pixels, as label's is in metres."""
     return (f'<text x="{x:.1f}" y="{y:.1f}" font-family="Inter" font-size="{size * 100:.0f}" font-weight="{weight}" '
             f'fill="{fill}" text-anchor="{anchor}">{text}</text>')
+
+
+def limb(x0, y0, x1, y1, w0, w1, bend, fill='#4E3C4C'):
+    """A tapering branch from (x0, y0) to (x1, y1), bowed sideways by bend pixels, lit on its upper edge."""
+    dx, dy = x1 - x0, y1 - y0
+    n = math.hypot(dx, dy) or 1
+    nx, ny = -dy / n, dx / n
+    mx, my = (x0 + x1) / 2 + nx * bend, (y0 + y1) / 2 + ny * bend
+    a = (x0 + nx * w0 / 2, y0 + ny * w0 / 2)
+    b = (x0 - nx * w0 / 2, y0 - ny * w0 / 2)
+    c = (x1 + nx * w1 / 2, y1 + ny * w1 / 2)
+    d = (x1 - nx * w1 / 2, y1 - ny * w1 / 2)
+    body = (f'<path d="M{a[0]:.1f} {a[1]:.1f} Q{mx + nx * (w0 + w1) / 4:.1f} {my + ny * (w0 + w1) / 4:.1f} {c[0]:.1f} {c[1]:.1f} '
+            f'L{d[0]:.1f} {d[1]:.1f} Q{mx - nx * (w0 + w1) / 4:.1f} {my - ny * (w0 + w1) / 4:.1f} {b[0]:.1f} {b[1]:.1f} Z" '
+            f'fill="{fill}" stroke="{ink(fill, 0.3)}" stroke-width="1.5" stroke-linejoin="round"/>')
+    # frost and the first light catch the top of the branch
+    top = a if a[1] < b[1] else b
+    end = c if a[1] < b[1] else d
+    body += (f'<path d="M{top[0]:.1f} {top[1]:.1f} Q{mx:.1f} {my - (w0 + w1) / 4:.1f} {end[0]:.1f} {end[1]:.1f}" '
+             f'stroke="#E8C8C0" stroke-width="{max(1.2, w1 * 0.2):.1f}" fill="none" opacity="0.35" stroke-linecap="round"/>')
+    return body

@@ -5,6 +5,7 @@ rings on the walls, the hire board, and the lake and its willows through the ope
 from kit import *
 from outdoors import *
 from interior import Room, vignette
+import math
 import random
 
 # ---------------------------------------------------------------- the lime avenue (early summer afternoon)
@@ -126,15 +127,9 @@ def boathouse():
     out.append(r.floor(2.6, r.xr, r.dn, r.df, '#B08A60'))
     out.append(r.box(-2.6, -2.5, 1.5, 1.8, r.dn, r.df, '#8A6A4A', '#7E5A40', '#8A6A4A'))
     out.append(r.box(2.5, 2.6, 1.5, 1.8, r.dn, r.df, '#8A6A4A', '#7E5A40', '#8A6A4A'))
-    # two rowing boats moored in the slip, numbered
-    for x, d, col, n in ((-0.9, 8.5, '#E36B5E', '7'), (1.0, 5.0, '#4FA6E3', '4')):
-        sc = cam2.scale(d)
-        c = cam2.p(x, 1.62, d)
-        L, Wd = 3.4 * sc, 1.2 * sc
-        out.append(f'<path d="M{c[0] - Wd / 2:.1f} {c[1] - 0.25 * sc:.1f} Q{c[0]:.1f} {c[1] - L * 0.45:.1f} {c[0] + Wd / 2:.1f} {c[1] - 0.25 * sc:.1f} L{c[0] + Wd * 0.4:.1f} {c[1]:.1f} L{c[0] - Wd * 0.4:.1f} {c[1]:.1f} Z" fill="{col}" stroke="{ink(col)}" stroke-width="{OUT}"/>'
-                   f'<path d="M{c[0] - Wd * 0.4:.1f} {c[1] - 0.28 * sc:.1f} Q{c[0]:.1f} {c[1] - L * 0.4:.1f} {c[0] + Wd * 0.4:.1f} {c[1] - 0.28 * sc:.1f} Z" fill="#D8B88A" stroke="#A87A52" stroke-width="1"/>'
-                   f'<path d="M{c[0] - Wd * 0.38:.1f} {c[1] - 0.5 * sc:.1f} L{c[0] + Wd * 0.38:.1f} {c[1] - 0.5 * sc:.1f} M{c[0] - Wd * 0.3:.1f} {c[1] - 0.9 * sc:.1f} L{c[0] + Wd * 0.3:.1f} {c[1] - 0.9 * sc:.1f}" stroke="#A87A52" stroke-width="{0.08 * sc:.1f}"/>'
-                   f'<text x="{c[0]:.1f}" y="{c[1] - 0.05 * sc:.1f}" font-family="Inter" font-weight="800" font-size="{0.22 * sc:.0f}" fill="#FBF6EA" text-anchor="middle">{n}</text>')
+    # three rowing boats moored in the slip, numbered, seen from the walkway's height
+    for x, d, col, n in ((-0.9, 9.0, '#E36B5E', '7'), (1.0, 5.6, '#F6D24E', '5'), (-1.1, 2.4, '#4FA6E3', '4')):
+        out.append(rowing_boat(x, d, 3.2, 1.3, col, n))
     # oars racked on the left wall, life rings and the hire board on the right
     for k in range(7):
         d = 3.0 + k * 0.45
@@ -154,6 +149,36 @@ def boathouse():
     # the light off the water dancing on the ceiling
     lights = ''.join(f'<ellipse cx="{cam2.p(-2 + (k * 0.9) % 4, -2.58, 3 + k)[0]:.0f}" cy="{cam2.p(0, -2.58, 3 + k)[1]:.0f}" rx="{0.5 * cam2.scale(3 + k):.0f}" ry="{0.08 * cam2.scale(3 + k):.0f}"/>' for k in range(10))
     out.append(f'<g fill="#FFF6DA" opacity="0.3">{lights}</g>')
+    return '\n'.join(out)
+
+
+def rowing_boat(x, d, length, width, col, number):
+    """A rowing boat lying along the slip: its painted hull, the wooden inside, three thwarts and its number on the stern."""
+    n = 16
+    gun, water = [], []
+    for i in range(n + 1):
+        t = i / n
+        w = width / 2 * (math.sin(math.pi * (0.12 + 0.88 * t)) ** 0.7)
+        gun.append((t, w))
+    left = [(x - w, 1.42, d + length * t) for t, w in gun]
+    right = [(x + w, 1.42, d + length * t) for t, w in gun]
+    wl = [(x - w * 0.85, 1.7, d + length * t) for t, w in gun]
+    wr = [(x + w * 0.85, 1.7, d + length * t) for t, w in gun]
+    out = [f'<ellipse cx="{cam2.p(x, 1.7, d + length / 2)[0]:.1f}" cy="{cam2.p(x, 1.7, d + length / 2)[1]:.1f}" rx="{width * 0.7 * cam2.scale(d + length / 2):.1f}" ry="{length * 0.08 * cam2.scale(d + length / 2):.1f}" fill="#3E6E88" opacity="0.4"/>']
+    near_side = right if x < 0 else left
+    near_water = wr if x < 0 else wl
+    out.append(poly(cam2.poly(near_side + list(reversed(near_water))), col, ink(col), OUT))
+    out.append(poly(cam2.poly([left[0], right[0], wr[0], wl[0]]), ink(col, 0.15), ink(col), OUT))
+    out.append(poly(cam2.poly(left + list(reversed(right))), '#D8B88A', '#A87A52', 1.4))
+    out.append(poly(cam2.poly([(x - w * 0.8, 1.5, d + length * t) for t, w in gun] + [(x + w * 0.8, 1.5, d + length * t) for t, w in reversed(gun)]), '#C8A478', extra='opacity="0.6"'))
+    for t in (0.28, 0.55, 0.78):
+        w = width / 2 * (math.sin(math.pi * (0.12 + 0.88 * t)) ** 0.7)
+        out.append(f'<path d="M{cam2.s(x - w, 1.44, d + length * t)} L{cam2.s(x + w, 1.44, d + length * t)}" stroke="#A87A52" stroke-width="{max(2, 0.08 * cam2.scale(d + length * t)):.1f}"/>')
+    out.append(f'<path d="M{cam2.s(x - width * 0.3, 1.46, d + length * 0.2)} L{cam2.s(x + width * 0.15, 1.46, d + length * 0.9)}" stroke="#E8D2A8" stroke-width="{max(2, 0.05 * cam2.scale(d + length * 0.5)):.1f}"/>')
+    c = cam2.p(x, 1.56, d)
+    k = cam2.scale(d)
+    out.append(f'<text x="{c[0]:.1f}" y="{c[1] + 0.08 * k:.1f}" font-family="Inter" font-weight="800" font-size="{0.22 * k:.0f}" fill="#FBF6EA" text-anchor="middle">{number}</text>')
+    out.append(f'<path d="M{cam2.s(x - 0.1, 1.42, d + length * 0.98)} q{0.3 * k:.1f} {-0.2 * k:.1f} {0.8 * k:.1f} {-0.1 * k:.1f}" stroke="#C8B07A" stroke-width="{max(1.5, 0.03 * k):.1f}" fill="none"/>')
     return '\n'.join(out)
 
 

@@ -416,26 +416,109 @@ write('10160', scene_harbour(), variants('10160', False, False, False, lambda h,
       'The end of the harbour wall: one picture, a summer morning.')
 
 
+def burst(cx, cy, rr, col, n, kind, seed):
+    """One firework: a chrysanthemum's curved rays, a willow's drooping gold, a ring, or a peony of stars."""
+    r = random.Random(seed)
+    # the sky around a burst takes its colour; no blending, so the night stays dark between them
+    out = [f'<circle cx="{cx}" cy="{cy}" r="{rr * 1.3:.0f}" fill="url(#halo{col[1:]})"/>']
+    angles = [i * 2 * math.pi / n + r.uniform(-0.05, 0.05) for i in range(n)]
+    if kind in ('chrysanthemum', 'willow'):
+        droop = 0.25 if kind == 'chrysanthemum' else 0.9
+        paths = []
+        for a in angles:
+            ex, ey = cx + rr * math.cos(a), cy + rr * math.sin(a)
+            # gravity pulls every trail down towards its end
+            qx, qy = cx + rr * 0.6 * math.cos(a), cy + rr * 0.6 * math.sin(a) - rr * 0.1
+            paths.append(f'<path d="M{cx + rr * 0.15 * math.cos(a):.0f} {cy + rr * 0.15 * math.sin(a):.0f} Q{qx:.0f} {qy:.0f} {ex:.0f} {ey + rr * droop:.0f}"/>')
+        width = 3 if kind == 'chrysanthemum' else 2.2
+        out.append(f'<g stroke="{col}" stroke-width="{width}" stroke-linecap="round" fill="none" opacity="0.95">{"".join(paths)}</g>')
+        tips = ''.join(f'<circle cx="{cx + rr * math.cos(a):.0f}" cy="{cy + rr * math.sin(a) + rr * droop:.0f}" r="{r.choice([2.5, 3, 3.5])}"/>' for a in angles)
+        out.append(f'<g fill="#FFFFFF">{tips}</g>')
+    elif kind == 'ring':
+        out.append(f'<g fill="{col}">' + ''.join(f'<circle cx="{cx + rr * math.cos(a):.0f}" cy="{cy + rr * 0.8 * math.sin(a):.0f}" r="4"/>' for a in angles) + '</g>')
+        out.append(f'<g fill="#FFFFFF">' + ''.join(f'<circle cx="{cx + rr * 0.5 * math.cos(a):.0f}" cy="{cy + rr * 0.4 * math.sin(a):.0f}" r="2.5"/>' for a in angles[::2]) + '</g>')
+    else:
+        stars_ = ''.join(f'<circle cx="{cx + rr * k * math.cos(a):.0f}" cy="{cy + rr * k * math.sin(a):.0f}" r="{2 + 2 * k:.1f}"/>'
+                         for a in angles for k in (0.45, 0.75, 1.0))
+        out.append(f'<g fill="{col}" opacity="0.95">{stars_}</g>')
+    out.append(f'<circle cx="{cx}" cy="{cy}" r="{rr * 0.16:.0f}" fill="{col}" opacity="0.55"/><circle cx="{cx}" cy="{cy}" r="{rr * 0.07:.0f}" fill="#FFFFFF" opacity="0.8"/>')
+    # the shell's climb, and the smoke it leaves, lit from inside
+    out.append(f'<path d="M{cx - 6} {cy + rr * 0.2:.0f} Q{cx - 18} {cy + 220:.0f} {cx - 12} 640" stroke="{col}" stroke-width="1.5" opacity="0.3" fill="none"/>')
+    out.append(f'<ellipse cx="{cx + 20}" cy="{cy + rr * 0.4:.0f}" rx="{rr * 0.9:.0f}" ry="{rr * 0.25:.0f}" fill="#C8A0C8" opacity="0.12"/>')
+    return '\n'.join(out)
+
+
 def fireworks():
+    shows = [(230, 300, 150, '#FFB8C8', 30, 'chrysanthemum'), (520, 210, 118, '#BFE6FF', 26, 'peony'),
+             (430, 440, 100, '#FFD27A', 22, 'willow'), (120, 480, 64, '#B8F0B8', 18, 'ring'), (620, 420, 54, '#FFB8C8', 14, 'peony')]
+    out = [burst(cx, cy, rr, col, n, kind, i) for i, (cx, cy, rr, col, n, kind) in enumerate(shows)]
+    # their colours broken on the water below
+    for cx, col in ((230, '#FFB8C8'), (520, '#BFE6FF'), (430, '#FFD27A'), (120, '#B8F0B8')):
+        out.append(f'<g stroke="{col}" stroke-width="3" stroke-linecap="round" opacity="0.45">' + ''.join(
+            f'<path d="M{cx - 34 + (i * 17) % 68} {652 + i * 12} q6 -2 {12 + i % 3 * 7} 0"/>' for i in range(10)) + '</g>')
+    return '\n'.join(out)
+
+
+def floating_lanterns(cam):
+    """Paper lanterns set on the water for the festival, drifting out past the wall's end."""
+    r = random.Random(9)
     out = []
-    for cx, cy, rr, col, n in ((240, 300, 150, '#FFB8C8', 28), (500, 220, 120, '#BFE6FF', 24), (420, 430, 90, '#FFE7A0', 20), (130, 470, 70, '#B8F0B8', 16)):
-        rays = ''.join(f'<path d="M{cx + rr * 0.2 * math.cos(a):.0f} {cy + rr * 0.2 * math.sin(a):.0f} L{cx + rr * math.cos(a):.0f} {cy + rr * math.sin(a) + rr * 0.1:.0f}"/>'
-                       for a in [i * 2 * math.pi / n for i in range(n)])
-        dots = ''.join(f'<circle cx="{cx + rr * 1.05 * math.cos(a):.0f}" cy="{cy + rr * 1.05 * math.sin(a) + rr * 0.12:.0f}" r="3"/>' for a in [i * 2 * math.pi / n for i in range(n)])
-        out.append(f'<g stroke="{col}" stroke-width="3" stroke-linecap="round" style="mix-blend-mode:screen">{rays}</g><g fill="#FFFFFF">{dots}</g>')
-        out.append(glow(cx, cy, rr * 1.3, '0.5'))
-        out.append(f'<path d="M{cx} {cy} Q{cx - 20} {cy + 200} {cx - 10} 640" stroke="{col}" stroke-width="1.5" opacity="0.35" fill="none"/>')
-    # their reflections on the water
-    for cx, col in ((240, '#FFB8C8'), (500, '#BFE6FF'), (420, '#FFE7A0')):
-        out.append(f'<g stroke="{col}" stroke-width="3" stroke-linecap="round" opacity="0.5">' + ''.join(f'<path d="M{cx - 30 + (i * 17) % 60} {650 + i * 14} h{14 + i % 3 * 8}"/>' for i in range(9)) + '</g>')
+    for _ in range(26):
+        d = r.uniform(6, 60)
+        x = r.uniform(2.8, 2.8 + d * 0.55)
+        sx, sy = cam.p(x, EYE + 1.3, d)
+        if sx > 735:
+            continue
+        k = cam.scale(d)
+        w, h = 0.5 * k, 0.45 * k
+        out.append(f'<circle cx="{sx:.1f}" cy="{sy - h * 0.5:.1f}" r="{h * 1.6:.1f}" fill="url(#haloFFD27A)"/>')
+        out.append(f'<rect x="{sx - w / 2:.1f}" y="{sy - h:.1f}" width="{w:.1f}" height="{h:.1f}" rx="{w * 0.2:.1f}" fill="#FFD27A" stroke="#C9803E" stroke-width="{max(0.6, k * 0.02):.1f}"/>'
+                   f'<rect x="{sx - w / 2:.1f}" y="{sy - h * 1.08:.1f}" width="{w:.1f}" height="{h * 0.12:.1f}" fill="#8E4A3E"/>'
+                   f'<path d="M{sx - w * 0.4:.1f} {sy + h * 0.3:.1f} h{w * 0.8:.1f}" stroke="#FFD27A" stroke-width="{max(1, k * 0.04):.1f}" opacity="0.5" stroke-linecap="round"/>')
+    return '\n'.join(out)
+
+
+def festival_lights(cam):
+    """The festival's lantern string on poles along the wall's parapet, running out to the light."""
+    out = []
+    poles = [2.2, 5, 9, 14, 21, 30]
+    for d in poles:
+        b = cam.p(-2.2, EYE - 0.8, d)
+        t = cam.p(-2.2, EYE - 3.2, d)
+        out.append(f'<path d="M{b[0]:.1f} {b[1]:.1f} L{t[0]:.1f} {t[1]:.1f}" stroke="#3A3450" stroke-width="{max(1.2, cam.scale(d) * 0.06):.1f}"/>')
+    for d0, d1 in zip(poles, poles[1:]):
+        wire, _ = string_lights(cam, (-2.2, EYE - 3.2, d0), (-2.2, EYE - 3.2, d1), 7, sag=0.5, colours=('#FFD27A', '#FFB8C8', '#FFE7A0'))
+        out.append(wire)
+    return '\n'.join(out)
+
+
+def watchers(cam):
+    """People along the far end of the wall, their backs to us, looking up; a few hold lanterns on sticks."""
+    r = random.Random(12)
+    out = []
+    spots = [(r.uniform(-1.8, -1.3) if i % 2 else r.uniform(1.6, 2.1), 9 + i * 1.6) for i in range(5)] + [(r.uniform(-1.6, 2.0), 16 + i * 2.6) for i in range(6)]
+    for i, (x, d) in enumerate(sorted(spots, key=lambda q: -q[1])):
+        fx, fy = cam.p(x, EYE, d)
+        k = cam.scale(d)
+        body = r.choice(['#3E3458', '#463A60', '#34304E'])
+        h = k * r.uniform(1.45, 1.7)
+        out.append(f'<path d="M{fx - k * 0.22:.1f} {fy:.1f} L{fx - k * 0.26:.1f} {fy - h * 0.62:.1f} Q{fx:.1f} {fy - h * 0.78:.1f} {fx + k * 0.26:.1f} {fy - h * 0.62:.1f} L{fx + k * 0.22:.1f} {fy:.1f} Z" fill="{body}"/>'
+                   f'<circle cx="{fx:.1f}" cy="{fy - h * 0.84:.1f}" r="{k * 0.13:.1f}" fill="{body}"/>'
+                   f'<path d="M{fx - k * 0.12:.1f} {fy - h * 0.94:.1f} q{k * 0.12:.1f} {-k * 0.08:.1f} {k * 0.24:.1f} 0" stroke="#FFB8C8" stroke-width="{max(0.8, k * 0.03):.1f}" opacity="0.6" fill="none"/>')
+        if i % 3 == 0:
+            lx, ly = fx + k * 0.45, fy - h * 1.05
+            out.append(f'<path d="M{fx + k * 0.2:.1f} {fy - h * 0.6:.1f} L{lx:.1f} {ly:.1f}" stroke="#2A2440" stroke-width="{max(0.8, k * 0.03):.1f}"/>'
+                       f'<circle cx="{lx:.1f}" cy="{ly + k * 0.12:.1f}" r="{k * 0.35:.1f}" fill="url(#haloFFD27A)"/>'
+                       f'<circle cx="{lx:.1f}" cy="{ly + k * 0.12:.1f}" r="{k * 0.1:.1f}" fill="#FFD27A"/>')
     return '\n'.join(out)
 
 
 def scene_fireworks():
     body, cam = harbour_wall(fireworks=True)
-    lanterns = ''.join(f'<circle cx="{470 + (i * 53) % 250}" cy="{660 + (i * 37) % 260}" r="{3 + i % 3}" fill="#FFD27A"/>' for i in range(22))
-    return svg_doc('The Lantern Festival\'s fireworks over the bay at nine, from the harbour wall', vignette(0.25),
-                   '\n'.join(body + [grade(), fireworks(), lanterns, '<rect width="720" height="1280" fill="url(#vignette)"/>']))
+    halos = ''.join(f'<radialGradient id="halo{c}"><stop offset="0" stop-color="#{c}" stop-opacity="0.32"/><stop offset="0.45" stop-color="#{c}" stop-opacity="0.12"/><stop offset="1" stop-color="#{c}" stop-opacity="0"/></radialGradient>'
+                    for c in ('FFB8C8', 'BFE6FF', 'FFD27A', 'B8F0B8'))
+    return svg_doc('The Lantern Festival\'s fireworks over the bay at nine, from the harbour wall', vignette(0.25) + halos,
+                   '\n'.join(body + [grade(), fireworks(), festival_lights(cam), floating_lanterns(cam), watchers(cam), '<rect width="720" height="1280" fill="url(#vignette)"/>']))
 
 
 write('10501', scene_fireworks(), variants('10501', False, False, False, lambda h, s, w: light(3, 0, 1)),

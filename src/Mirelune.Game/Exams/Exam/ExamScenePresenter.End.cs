@@ -1,0 +1,32 @@
+using Mirelune.Game.Events;
+using Mirelune.Game.Events.Registry;
+using Mirelune.Game.Flow;
+using Mirelune.Game.Framework.Scenes;
+using Newtonsoft.Json.Linq;
+
+namespace Mirelune.Game.Exams.Exam;
+
+public sealed partial class ExamScenePresenter
+{
+    /// <summary>The score of the exam so far, as it is stored.</summary>
+    public int Score => ExamGrades.SchoolScore(_totalScore, _hasDisease);
+
+    // Runs once: the score, the count and the ranking are written in one save, and the exam-end event is shown.
+    private void EndExam()
+    {
+        _isEnded = true;
+        var score = Score;
+        var history = EventHistoryManager.Instance;
+        history.SetLastExamScore(score);
+        var ranking = ExamSceneModel.GetRanking(score);
+
+        var calendar = CalendarManager.Instance;
+        calendar.SetDate(calendar.month, calendar.day, -1);
+        history.SetLastEventIndex(EventHistoryManager.COMMON, EventType.EXAM, history.GetLastEventIndex(EventHistoryManager.COMMON, EventType.EXAM) + 1);
+        history.SetData(EventHistoryManager.COMMON, EventType.EXAM_RESULT, JArray.FromObject(ranking));
+        history.Save();
+
+        var info = new EventInfo(EventHistoryManager.COMMON, eventType: EventType.EXAM_END) { UserParam = ranking };
+        GetContext()?.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(SceneFactory.SimpleEventScene, info, useHistoryStack: true)));
+    }
+}

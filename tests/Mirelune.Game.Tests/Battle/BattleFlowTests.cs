@@ -1,0 +1,72 @@
+using Mirelune.Engine.Input;
+using Mirelune.Game.Battle;
+using Mirelune.Game.Events;
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Status;
+using Mirelune.Game.Tests.Exams;
+using Mirelune.Game.Tests.Framework.Fixtures;
+using Mirelune.Game.UI.Widgets;
+
+namespace Mirelune.Game.Tests.Battle;
+
+[Collection(HostCollection.Name)]
+public sealed class BattleFlowTests
+{
+    [Fact]
+    public void Refusing_the_revive_ends_the_battle_at_once_as_lost_and_counts_it()
+    {
+        using var game = new ExamGame().Open(ExamGame.Home);
+        PlayerStatusManager.Instance.nightPoint = 250;
+        var (battle, dialogs, closes) = Start(game, BattleEnemyID.E005);
+        game.Until(() => battle.AwaitsCommand && battle.Dialog is { isAnim: false }, 600);
+        Press(game, BattleCmdID.AUTO);
+        game.Until(() => battle.IsAskingRevive, 3000);
+
+        dialogs.Close(DialogIds.SimpleDialog, "button_no");
+        game.Steps(2);
+        Assert.Equal([(BattleEnemyID.E005, BattleResults.ENEMY_WIN)], closes);
+        Assert.Null(dialogs.GetDialog());
+        Assert.Equal(0, EventHistoryManager.Instance.GetTotalBattleCount());
+        Assert.Equal(250, PlayerStatusManager.Instance.nightPoint);
+        Assert.False(BattleManager.Instance.isInitialized);
+    }
+
+    [Fact]
+    public void A_player_with_no_strength_still_has_a_hit_point_on_the_gauge()
+    {
+        using var game = new ExamGame().Open(ExamGame.Home);
+        PlayerStatusManager.Instance.strengthLevel = 0;
+        var (battle, _, _) = Start(game, BattleEnemyID.E000);
+        game.Until(() => battle.AwaitsCommand && battle.Dialog is { isAnim: false }, 600);
+        Assert.Equal((1, 1), (BattleManager.Instance.curPlayerHP, BattleManager.Instance.playerHP));
+        Assert.Equal("100.00%", battle.Dialog!.Panel!.GaugeText);
+    }
+
+    private static (CmdShowBattleDialog Battle, DialogManager Dialogs, List<(string, string)> Closes) Start(ExamGame game, string enemyId)
+    {
+        var context = (BaseSceneContext)game.Controller.GetSceneContext()!;
+        var closes = new List<(string, string)>();
+        context.DialogManager.DialogManagerEvent += data =>
+        {
+            if (data is { Status: DialogStatus.Close, Id: DialogIds.BattleDialog, UserParam: Dictionary<string, string> result })
+            {
+                closes.Add((result["enemyID"], result["result"]));
+            }
+        };
+
+        var battle = new CmdShowBattleDialog(enemyId, "10050", null);
+        context.ScenePresenter!.ExecuteCommand(battle);
+        return (battle, context.DialogManager, closes);
+    }
+
+    private static void Press(ExamGame game, string button)
+    {
+        var target = game.Find(button)!.GetComponent<UIButton>()!;
+        var data = new PointerEventData();
+        target.OnPointerDown(data);
+        target.OnPointerUp(data);
+        target.OnPointerClick(data);
+        game.Steps(1);
+    }
+}
