@@ -61,12 +61,12 @@ public sealed class DownloadProgressbar : View
     private Image Bar(string name, SKColor color)
     {
         var node = Node.CreateChild(name);
-        node.EnsureRect().SizeDelta = new Vector2(600, 20);
         node.LocalPosition = new Vector3(0, -40, 0);
         var image = node.AddComponent<Image>();
-        image.Sprite = Sprite.Of(Texture.Solid(color));
         image.AutoSize = false;
+        image.Sprite = Sprite.Of(Texture.Solid(color));
         image.RaycastTarget = false;
+        node.EnsureRect().SizeDelta = new Vector2(600, 20);
         return image;
     }
 }

@@ -50,7 +50,9 @@ internal static class AccountsTour
         tour.Tap("privacyButton|checkbox").Tap("serviceButton|checkbox").Tap(CheckTermConditionView.VIEW_TAG_CONFIRM);
         tour.Settle(Condition.Shown(LoadingView.VIEW_TAG_GOOGLE_SIGNIN_BUTTON), 40).Step(20);
         tour.Tap(LoadingView.VIEW_TAG_GOOGLE_SIGNIN_BUTTON).Until(Condition.Shown(AccountChooserDialog.ID), 5).Step(10);
-        Choose(tour, "chooser-second-device");
+        tour.Tap(AccountChooserDialog.EMAIL_FIELD).Type(Address).Tap(AccountChooserDialog.PASSPHRASE_FIELD).Type("not-the-one").Tap(AccountChooserDialog.CONTINUE_BUTTON);
+        tour.Settle(Condition.Shown("That passphrase doesn't match this address. Try again."), 30).Step(10).Shot("wrong-passphrase");
+        tour.Tap(AccountChooserDialog.PASSPHRASE_FIELD).Key(Mirelune.Engine.Input.Key.A, Mirelune.Engine.Input.KeyModifiers.Control).Type(Passphrase).Tap(AccountChooserDialog.CONTINUE_BUTTON);
         tour.Settle(Condition.Shown("Touch to start"), 40).Step(60).Shot("save-restored");
         Expect(tour, "Mori", "the second device did not get the first device's save back");
 
