@@ -180,7 +180,7 @@ public sealed partial class SplashSceneModel : SceneModel
     {
         if (status == AuthManager.ResultStatus.Success && !HasComeFromOtherScene)
         {
-            Pending.Feature("shop: the purchase manager's start after sign-in");
+            Shop.Purchase.PurchaseManager.Instance.Initialize();
             Pending.Feature("rewarded adverts: their start after sign-in");
         }
 
