@@ -18,9 +18,9 @@ namespace Mirelune.Game.Tests.Startup;
 /// </summary>
 internal sealed class SplashGame : IDisposable
 {
-    public SplashGame(string storeFolder, Uri serverRoot)
+    public SplashGame(string storeFolder, Uri serverRoot, bool withBundles = true)
     {
-        Host = new GameHost(new HostOptions { DrawsPixels = false, BundlesFolder = AssetsGame.BakedBundles() });
+        Host = new GameHost(new HostOptions { DrawsPixels = false, BundlesFolder = withBundles ? AssetsGame.BakedBundles() : null });
         GameRegistry.InstallAll(Host);
         Host.OpenStore(storeFolder);
         ServerSettings.Current = ServerSettings.For(serverRoot);

@@ -94,6 +94,17 @@ public sealed class SplashRoadTests(ServerFixture server) : IClassFixture<Server
     }
 
     [Fact]
+    public void Bundles_that_cannot_be_found_stop_the_start_with_a_word_and_a_retry()
+    {
+        using var game = new SplashGame(server.NewStoreFolder(), server.BaseUrl, withBundles: false).Granted();
+        SplashSceneModel.SkipCheckPolicies();
+        game.Launch();
+        Assert.Equal(["button_retry"], game.UntilDialog());
+        Assert.Contains("missing", game.Dialog!.Message!.Text, StringComparison.Ordinal);
+        Assert.False(game.View.Loading?.ButtonsShown ?? false);
+    }
+
+    [Fact]
     public void A_first_start_explains_the_storage_permission_before_the_terms_and_never_again()
     {
         var folder = server.NewStoreFolder();
