@@ -132,6 +132,18 @@ public sealed class SplashModelTests(ServerFixture server) : IClassFixture<Serve
         Assert.Equal(stored, AppDataDao.GetData(DataKey.Application.SWITCH_ACCOUNT_INFO, ""));
     }
 
+    [Theory]
+    [InlineData(false, AuthManager.LoginType.GUEST, AuthManager.LoginType.GUEST)]
+    [InlineData(false, AuthManager.LoginType.SAVED_TOKEN, AuthManager.LoginType.SAVED_TOKEN)]
+    [InlineData(true, AuthManager.LoginType.GUEST, AuthManager.LoginType.FAKE_TOKEN)]
+    [InlineData(true, AuthManager.LoginType.SAVED_TOKEN, AuthManager.LoginType.FAKE_TOKEN)]
+    public void A_debug_run_signs_in_with_the_development_login(bool debug, string asked, string used)
+    {
+        using var game = new StorageGame(server.NewStoreFolder(), null);
+        Mirelune.Game.Storage.Server.ServerSettings.Current = Mirelune.Game.Storage.Server.ServerSettings.For(server.BaseUrl, debug);
+        Assert.Equal(used, SplashSceneModel.GetChangedLoginType(asked));
+    }
+
     private static List<string> Listen(SplashSceneModel model)
     {
         var seen = new List<string>();

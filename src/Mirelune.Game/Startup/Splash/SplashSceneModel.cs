@@ -133,7 +133,8 @@ public sealed partial class SplashSceneModel : SceneModel
         }
     }
 
-    public static string GetChangedLoginType(string type) => type;
+    /// <summary>A debug run (./play --debug) signs every way in with the development login; any other run keeps the way chosen.</summary>
+    public static string GetChangedLoginType(string type) => Storage.Server.ServerSettings.Current.Debug ? AuthManager.LoginType.FAKE_TOKEN : type;
 
     /// <summary>Reads the account-switch record; a text that is no such record counts as none.</summary>
     public bool HasSwitchUserInfo()
