@@ -1,5 +1,6 @@
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
+using Mirelune.Server.Auth;
 using Mirelune.Server.Catalogue;
 using Mirelune.Server.Endpoints;
 using Mirelune.Server.Http;
@@ -84,12 +85,13 @@ public sealed class GameServer : IAsyncDisposable
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = 8 * 1024 * 1024;
         });
-        builder.Services.AddSingleton(new ServerContext(options, database, catalogue));
+        builder.Services.AddSingleton(new ServerContext(options with { SigningKey = SigningKeys.Resolve(options, dataFolder) }, database, catalogue));
         var app = builder.Build();
         app.UseErrorReplies();
         app.UseLoopbackRule();
         ServiceEndpoints.Map(app);
         AccountEndpoints.Map(app);
+        AuthEndpoints.Map(app);
         PlayerEndpoints.Map(app);
         GachaEndpoints.Map(app);
         MarketEndpoints.Map(app);

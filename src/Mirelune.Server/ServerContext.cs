@@ -19,7 +19,7 @@ internal sealed class ServerContext(ServerOptions options, ServerDatabase databa
 
     public CatalogueArchive Catalogue { get; } = catalogue;
 
-    public IdTokenSigner Signer { get; } = new(options.SigningKey);
+    public IdTokenSigner Signer { get; } = new(options.SigningKey ?? throw new ArgumentException("The server context needs its signing key resolved.", nameof(options)));
 
     public long Now() => Options.Clock.GetUtcNow().ToUnixTimeMilliseconds();
 

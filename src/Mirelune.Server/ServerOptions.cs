@@ -1,5 +1,3 @@
-using Mirelune.Server.Auth;
-
 namespace Mirelune.Server;
 
 /// <summary>How a game server is started: where its data lives, where it listens and what it trusts.</summary>
@@ -23,8 +21,12 @@ public sealed record ServerOptions
     /// </summary>
     public string? NoticeFolder { get; init; }
 
-    /// <summary>Key that ID tokens are signed with; shared with the sign-in service that issues them.</summary>
-    public string SigningKey { get; init; } = IdTokenSigner.DevelopmentKey;
+    /// <summary>
+    /// Key that ID tokens are signed with (at least 16 characters); the sign-in service in this server
+    /// signs with it too. Without one, the server makes a random key on its first start and keeps it,
+    /// readable by its owner only, in the data folder.
+    /// </summary>
+    public string? SigningKey { get; init; }
 
     /// <summary>Turns on the development login, which needs no credential.</summary>
     public bool Debug { get; init; }

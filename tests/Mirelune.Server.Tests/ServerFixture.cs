@@ -16,11 +16,14 @@ public sealed class ServerFixture : IAsyncLifetime
 
     public HttpClient Http { get; private set; } = null!;
 
-    public IdTokenSigner Signer { get; } = new(IdTokenSigner.DevelopmentKey);
+    /// <summary>The key this server is started with, so the tests can sign as the sign-in service does.</summary>
+    public const string SigningKey = "server-tests-signing-key";
+
+    public IdTokenSigner Signer { get; } = new(SigningKey);
 
     public async Task InitializeAsync()
     {
-        Server = await GameServer.StartAsync(new ServerOptions { DataFolder = DataFolder, Clock = Clock, Debug = true });
+        Server = await GameServer.StartAsync(new ServerOptions { DataFolder = DataFolder, Clock = Clock, Debug = true, SigningKey = SigningKey });
         Http = new HttpClient { BaseAddress = Server.BaseUrl };
     }
 

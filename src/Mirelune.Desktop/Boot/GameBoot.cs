@@ -5,20 +5,25 @@ using Mirelune.Engine.Hosting;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Startup;
+using Mirelune.Game.Startup.Splash;
 
 namespace Mirelune.Desktop.Boot;
 
 /// <summary>
-/// Where the window hands over to the game: registers the scenes, loads the first one, and gives
-/// back what the sound device should play. Until the game is wired in, this shows the pointer demo.
+/// Where the window hands over to the game: registers every area of the game, opens the splash
+/// scene (or, with --debug, the scene that --scene names), and gives back what the sound device
+/// should play.
 /// </summary>
 public static class GameBoot
 {
     /// <summary>Starts the game on a fresh host; returns the mix for the sound device, or null for silence.</summary>
     public static IAudioSource? Start(GameHost host, LaunchOptions options)
     {
+        GameRegistry.InstallAll(host);
+        ApplicationHelper.UseOpener(host, OpenInBrowser);
         host.Scenes.Register(PointerDemoScene.Name, PointerDemoScene.Build);
-        var first = PointerDemoScene.Name;
+        var first = SplashSceneContext.Name;
         if (options.Scene is { } asked)
         {
             // A debug start may open any of the game's scenes by its name.
@@ -35,6 +40,26 @@ public static class GameBoot
 
         host.Scenes.Load(first);
         return new MixerAudioSource(host.Audio);
+    }
+
+    // The pages the game opens are the terms and the store page of its own server; only those on
+    // this machine go to the system browser, so nothing leaves it.
+    private static void OpenInBrowser(Uri page)
+    {
+        if (!page.IsLoopback)
+        {
+            Log.Warning(nameof(GameBoot), $"Not opening a page off this machine: {page.Host}");
+            return;
+        }
+
+        try
+        {
+            using var browser = System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo(page.AbsoluteUri) { UseShellExecute = true });
+        }
+        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
+        {
+            Log.Warning(nameof(GameBoot), $"No browser could open the page: {e.Message}");
+        }
     }
 
     /// <summary>

@@ -37,6 +37,9 @@ public sealed partial class InputField : Graphic, ITextInputTarget, IPointerDown
     /// <summary>Fired when the player presses Enter, with the text; the field then lets go of the keyboard.</summary>
     public event Action<string>? Submitted;
 
+    /// <summary>The field lost the focus (after Enter, a tap elsewhere, or a switch to another field), with its text.</summary>
+    public event Action<string>? Ended;
+
     public string Text
     {
         get => _editing.Text;
@@ -74,6 +77,9 @@ public sealed partial class InputField : Graphic, ITextInputTarget, IPointerDown
 
     /// <summary>Design pixels between the rectangle's sides and the text.</summary>
     public float Padding { get; set; } = 12f;
+
+    /// <summary>Draws dots in place of the characters, for a passphrase.</summary>
+    public bool Masked { get; set; }
 
     /// <summary>The most the counter may give for the text; 0 for no limit.</summary>
     public float CharacterLimit
@@ -132,6 +138,7 @@ public sealed partial class InputField : Graphic, ITextInputTarget, IPointerDown
         _editing.Place(_editing.Caret, false);
         Shown();
         Host.Platform.StopTextInput();
+        Ended?.Invoke(_editing.Text);
     }
 
     protected internal override void OnUpdate()
@@ -154,7 +161,8 @@ public sealed partial class InputField : Graphic, ITextInputTarget, IPointerDown
 
     private void Wake() => _blinkFrom = Host.Clock.Step;
 
-    private void Shown() => _shown.Text = _editing.Display;
+    // A masked field draws one dot for each character, so the caret still lands between the same characters.
+    private void Shown() => _shown.Text = Masked ? new string('\u2022', _editing.Display.Length) : _editing.Display;
 
     private void Edited(bool changed)
     {

@@ -13,9 +13,6 @@ namespace Mirelune.Server.Auth;
 /// </summary>
 public sealed class IdTokenSigner
 {
-    /// <summary>The key used on loopback when no other is configured. Never use it off this machine.</summary>
-    public const string DevelopmentKey = "mirelune-loopback-development-signing-key";
-
     /// <summary>The longest token accepted; longer input is refused before any work is done.</summary>
     public const int MaxTokenLength = 4096;
 

@@ -15,6 +15,10 @@ internal static class AccountEndpoints
         {
             var body = await RequestBody.ReadAsync(http.Request);
             var identity = Verify(server, body.Text("token", IdTokenSigner.MaxTokenLength, allowEmpty: true));
+            if (identity.Provider == AuthUsers.ChooserProvider)
+            {
+                throw new ApiException(StatusCodes.Status401Unauthorized, "sign in to the sign-in service first; its ID token is what the login takes");
+            }
             body.OptionalText("email", 254);
             var request = new LoginRequest(body.OptionalText("d", 128), body.OptionalText("pushToken", 512), body.Flag("isTakeover"));
             return await server.Run(db => Accounts.Login(db, identity, request, ServerContext.TryCaller(db, http), server.Now()));

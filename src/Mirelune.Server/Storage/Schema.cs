@@ -83,5 +83,18 @@ internal static class Schema
             achievement_id INTEGER NOT NULL,
             point INTEGER NOT NULL,
             PRIMARY KEY (account_id, achievement_id));
+        CREATE TABLE IF NOT EXISTS auth_credentials (
+            email TEXT PRIMARY KEY COLLATE NOCASE,
+            salt BLOB NOT NULL,
+            hash BLOB NOT NULL,
+            created INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS auth_users (
+            uid TEXT PRIMARY KEY,
+            email TEXT UNIQUE COLLATE NOCASE,
+            created INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS auth_sessions (
+            digest BLOB PRIMARY KEY,
+            uid TEXT NOT NULL REFERENCES auth_users(uid),
+            created INTEGER NOT NULL);
         """;
 }

@@ -60,6 +60,7 @@ public sealed class TourRunner(TextWriter output, string outFolder, Func<ITourSc
     // Every tour plays on a save folder of its own, empty unless the tour prepares one.
     private int Play(Tour tour, string folder, ITourScreen screen, HostOptions options, string dataFolder, out double gameSeconds)
     {
+        var earlierShots = tour.Earlier is { } earlier ? PlayEarlier(earlier, folder, dataFolder) : 0;
         using var host = new GameHost(options);
         host.OpenStore(Path.Combine(dataFolder, "save"));
         screen.Attach(host);
@@ -78,6 +79,22 @@ public sealed class TourRunner(TextWriter output, string outFolder, Func<ITourSc
         // A last step, so that a problem met by the walk's final action is not missed.
         driver.Step();
         gameSeconds = driver.GameSeconds;
+        return earlierShots + driver.Shots.Count;
+    }
+
+    // The earlier run plays headless on its own host, which is gone before the tour's host opens the data.
+    private int PlayEarlier(EarlierRun earlier, string folder, string dataFolder)
+    {
+        var shots = Path.Combine(folder, "earlier");
+        Directory.CreateDirectory(shots);
+        using var screen = new HeadlessScreen();
+        using var host = new GameHost(screen.Prepare(new HostOptions { Seed = 1, BundlesFolder = bundlesFolder }));
+        host.OpenStore(Path.Combine(earlier.SameData ? dataFolder : Path.Combine(dataFolder, "earlier"), "save"));
+        screen.Attach(host);
+        earlier.Prepare(host);
+        var driver = new TourDriver(host, screen, shots);
+        earlier.Walk(driver);
+        driver.Step();
         return driver.Shots.Count;
     }
 }

@@ -15,6 +15,7 @@ using Mirelune.Dev.Tours.NetworkErrors;
 using Mirelune.Dev.Tours.Notices;
 using Mirelune.Dev.Tours.Options;
 using Mirelune.Dev.Tours.SimpleEvents;
+using Mirelune.Dev.Tours.Startup;
 using Mirelune.Dev.Tours.Transitions;
 using Mirelune.Dev.Tours.WidgetScene;
 using Mirelune.Dev.Tours.Work;
@@ -41,6 +42,10 @@ public static class TourTable
         StoryTours.Days,
         PanelTours.Calendar,
         PanelTours.MyStatus,
+        FirstLaunchTour.Tour,
+        RelaunchTour.Tour,
+        StartRefusedTour.Tour,
+        AccountsTour.Tour,
         ExamTour.Tour,
         EntranceExamTour.Tour,
         BattleTour.Tour,

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
@@ -45,12 +44,26 @@ public sealed class GameAppServiceLoader
     /// <summary>The desktop takes the Android branch.</summary>
     public static string GetPlatformID() => ID_ANDROID;
 
-    /// <summary>True when this platform's store offers a higher version; versions compare as single decimal numbers.</summary>
+    /// <summary>
+    /// True when this platform's store offers a higher version. Versions compare part by part
+    /// ("1.0.0" is below "1.2"); a lone number counts as its major version.
+    /// </summary>
     public bool CheckLatestAppVersion() =>
         Store(GetPlatformID()) is { version: { Length: > 0 } latest }
-        && decimal.TryParse(latest, NumberStyles.Float, CultureInfo.InvariantCulture, out var offered)
-        && decimal.TryParse(_context?.ApplicationVersion, NumberStyles.Float, CultureInfo.InvariantCulture, out var running)
+        && ReadVersion(latest) is { } offered
+        && ReadVersion(_context?.ApplicationVersion) is { } running
         && running < offered;
+
+    private static Version? ReadVersion(string? text)
+    {
+        if (string.IsNullOrWhiteSpace(text))
+        {
+            return null;
+        }
+
+        var trimmed = text.Trim();
+        return Version.TryParse(trimmed.Contains('.', StringComparison.Ordinal) ? trimmed : trimmed + ".0", out var version) ? version : null;
+    }
 
     public string GetLatestAppStoreUrl() => Store(GetPlatformID())?.url ?? "";
 

@@ -9,6 +9,7 @@ namespace Mirelune.Game.Tests.Storage.Fixtures;
 public sealed class ServerFixture : IAsyncLifetime
 {
     private readonly string _root = Path.Combine(Path.GetTempPath(), "mirelune-storage-" + Guid.NewGuid().ToString("N"));
+    private const string SigningKey = "storage-tests-signing-key";
     private GameServer? _server;
 
     public Uri BaseUrl => _server!.BaseUrl;
@@ -17,7 +18,7 @@ public sealed class ServerFixture : IAsyncLifetime
     public string DataFolder => _server!.DataFolder;
 
     public async Task InitializeAsync() =>
-        _server = await GameServer.StartAsync(new ServerOptions { DataFolder = Path.Combine(_root, "server"), Debug = true });
+        _server = await GameServer.StartAsync(new ServerOptions { DataFolder = Path.Combine(_root, "server"), Debug = true, SigningKey = SigningKey });
 
     public async Task DisposeAsync()
     {
@@ -35,7 +36,7 @@ public sealed class ServerFixture : IAsyncLifetime
     /// <summary>Signs a new player in as the sign-in service would, and returns the access token.</summary>
     public async Task<string> SignInAsync(string uid)
     {
-        var token = new IdTokenSigner(IdTokenSigner.DevelopmentKey).Issue(new IdTokenClaims(uid, "anonymous", DateTimeOffset.UtcNow.AddHours(1)));
+        var token = new IdTokenSigner(SigningKey).Issue(new IdTokenClaims(uid, "anonymous", DateTimeOffset.UtcNow.AddHours(1)));
         using var client = new HttpClient { BaseAddress = BaseUrl };
         using var reply = await client.PostAsJsonAsync("login", new { token, email = "", pushToken = "", d = "device-" + uid, isTakeover = "false" });
         reply.EnsureSuccessStatusCode();

@@ -1,0 +1,173 @@
+using System.Numerics;
+using Mirelune.Engine.UI;
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Events;
+using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Framework.Util;
+using Mirelune.Game.Framework.Views;
+
+namespace Mirelune.Game.Startup.Splash;
+
+/// <summary>
+/// The new player's form: family and given name, nickname and birthday. Each accepted name is
+/// reported at once, so the model stores it before confirm; the confirm button wakes only once a
+/// birthday is chosen. A refused name is reported so the splash can say why.
+/// </summary>
+public sealed class UserInformation : View
+{
+    /// <summary>The longest name the end of an edit takes, in UTF-16 units.</summary>
+    public const int LIMIT_CHARACTER_COUNT = 8;
+
+    public const string ON_CHANGED_USER_NAME = "OnChnagedUserName";
+    public const string NOT_SUPPORTED_USER_NAME = "NotSupportedUserName";
+    public const string OVER_LIMIT_USER_NAME = "OverLimitUserName";
+    public const string VIEW_TAG_BIRTHDAY_BUTTON = "BirthdayButton";
+    public const string VIEW_TAG_USER_CONFIRM = "UserConfirmButton";
+    public const string VIEW_TAG_USER_INPUT_BG = "UserInputBg";
+    public const string VIEW_TAG_FAMILY_NAME_INPUT = "FamilyNameInput";
+    public const string VIEW_TAG_GIVEN_NAME_INPUT = "GivenNameInput";
+    public const string VIEW_TAG_NICKNAME_INPUT = "NicknameInput";
+
+    private readonly List<InputField> _fields = [];
+    private SimpleDialogButton? _birthday;
+    private SimpleDialogButton? _confirm;
+    private bool _hasBirthday;
+
+    public string? familyName { get; private set; }
+
+    public string? givenName { get; private set; }
+
+    public string? nickname { get; private set; }
+
+    public bool CanConfirm => _hasBirthday;
+
+    /// <summary>A field's limit counts a Latin letter as half, so a four-character name takes eight letters.</summary>
+    public static float CountCharacters(string text)
+    {
+        var count = 0f;
+        foreach (var c in text)
+        {
+            count += c < 0x0250 ? 0.5f : 1f;
+        }
+
+        return count;
+    }
+
+    /// <summary>The month's name, or its number outside 1 to 12.</summary>
+    public static string MonthName(int month) =>
+        month is >= 1 and <= 12 ? Texts.Get("month_name_" + month.ToString(System.Globalization.CultureInfo.InvariantCulture)) : month.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    public void Initialize()
+    {
+        DialogLook.AddPanel(Node, VIEW_TAG_USER_INPUT_BG, new Vector2(620, 610));
+        Label("FormTitle", "user_form_title", 270, 30, bold: true);
+        Label("NameDescription", "name_edit", 232, 22);
+        Field(VIEW_TAG_FAMILY_NAME_INPUT, "default_family_name", new Vector2(-138, 180), 264, 4, v => familyName = v);
+        Field(VIEW_TAG_GIVEN_NAME_INPUT, "default_given_name", new Vector2(138, 180), 264, 4, v => givenName = v);
+        Label("NicknameDescription", "nickname_edit", 110, 22);
+        Field(VIEW_TAG_NICKNAME_INPUT, "default_nickname", new Vector2(0, 58), 540, 8, v => nickname = v);
+        Label("BirthdayDescription", "name_birthday", -12, 22);
+        _birthday = StartupLook.AddButton(Node, VIEW_TAG_BIRTHDAY_BUTTON, "defalut_birthday", new Vector2(0, -72), new Vector2(540, 64), StartupLook.FieldBack,
+            () => EventBus.Instance.Publish(ViewEvent.Changed, VIEW_TAG_BIRTHDAY_BUTTON));
+        _birthday.Label!.Color = StartupLook.Muted;
+        _birthday.Node.GetComponent<RoundedBox>()!.CornerRadius = 16f;
+        _confirm = StartupLook.AddButton(Node, VIEW_TAG_USER_CONFIRM, "button_confirm", new Vector2(0, -200), new Vector2(300, 84), DialogLook.Coral, Confirm);
+        StartupLook.SetEnabled(_confirm, DialogLook.Coral, false);
+    }
+
+    /// <summary>Shows the chosen birthday on its button and wakes the confirm button for good.</summary>
+    public void SetBirthDayInfo(int month, int day)
+    {
+        if (_birthday?.Label is { } label)
+        {
+            label.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, Texts.Get("birthday_format"), day, MonthName(month));
+            label.Color = DialogLook.Ink;
+        }
+
+        _hasBirthday = true;
+        if (_confirm is not null)
+        {
+            StartupLook.SetEnabled(_confirm, DialogLook.Coral, true);
+        }
+    }
+
+    /// <summary>
+    /// An edit ended with its text: nothing to take, a refused character, a name to accept, or one
+    /// too long. A refusal clears the fields but keeps the names accepted earlier.
+    /// </summary>
+    public void EndEdit(string text, Action<string> accept)
+    {
+        if (string.IsNullOrEmpty(text))
+        {
+            return;
+        }
+
+        if (StringUtil.HasSpecialChar(text))
+        {
+            Publish(NOT_SUPPORTED_USER_NAME);
+            ClearFields();
+        }
+        else if (text.Length <= LIMIT_CHARACTER_COUNT)
+        {
+            accept(text);
+            Publish(ON_CHANGED_USER_NAME);
+        }
+        else
+        {
+            Publish(OVER_LIMIT_USER_NAME);
+            ClearFields();
+        }
+    }
+
+    // Each empty name takes its default, so the profile is whole; the model stores them before the confirm.
+    private void Confirm()
+    {
+        if (!_hasBirthday)
+        {
+            return;
+        }
+
+        foreach (var field in _fields)
+        {
+            field.ReleaseFocus();
+        }
+
+        familyName = string.IsNullOrEmpty(familyName) ? Texts.Get("default_family_name") : familyName;
+        givenName = string.IsNullOrEmpty(givenName) ? Texts.Get("default_given_name") : givenName;
+        nickname = string.IsNullOrEmpty(nickname) ? Texts.Get("default_nickname") : nickname;
+        Publish(ON_CHANGED_USER_NAME);
+        Publish(VIEW_TAG_USER_CONFIRM);
+    }
+
+    private void Field(string name, string placeholderKey, Vector2 at, float width, float limit, Action<string> accept)
+    {
+        var field = StartupLook.AddField(Node, name, placeholderKey, at, new Vector2(width, 64));
+        field.CharacterLimit = limit;
+        field.CountCharacters = CountCharacters;
+        field.Changed += text =>
+        {
+            // A refused character goes at once, with a word why.
+            if (text.Length > 0 && StringUtil.HasSpecialChar(text))
+            {
+                field.Text = text[..^1];
+                field.ReleaseFocus();
+                Publish(NOT_SUPPORTED_USER_NAME);
+            }
+        };
+        field.Ended += text => EndEdit(text, accept);
+        _fields.Add(field);
+    }
+
+    private void Label(string name, string key, float y, float size, bool bold = false) =>
+        DialogLook.AddText(Node, name, new Vector2(560, 40), new Vector2(0, y), StartupLook.Format(size, bold: bold)).Text = Texts.Get(key);
+
+    private void ClearFields()
+    {
+        foreach (var field in _fields)
+        {
+            field.Text = "";
+        }
+    }
+
+    private static void Publish(string name) => EventBus.Instance.Publish(ViewEvent.Changed, name);
+}

@@ -1,0 +1,41 @@
+using System.Security.Cryptography;
+
+namespace Mirelune.Server.Auth;
+
+/// <summary>
+/// Where the ID-token signing key comes from when the options give none: a random key made on the
+/// server's first start and kept, readable by its owner only, in the data folder. No key is built
+/// into the program, and the key is never logged.
+/// </summary>
+internal static class SigningKeys
+{
+    public const string FileName = "signing.key";
+
+    public static string Resolve(ServerOptions options, string dataFolder)
+    {
+        if (!string.IsNullOrEmpty(options.SigningKey))
+        {
+            return options.SigningKey;
+        }
+
+        var path = Path.Combine(dataFolder, FileName);
+        if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: >= 16 } kept)
+        {
+            return kept;
+        }
+
+        var key = Base64Url.Encode(RandomNumberGenerator.GetBytes(32));
+        var write = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+        {
+            write.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        }
+
+        using (var file = new StreamWriter(path, System.Text.Encoding.UTF8, write))
+        {
+            file.Write(key);
+        }
+
+        return key;
+    }
+}

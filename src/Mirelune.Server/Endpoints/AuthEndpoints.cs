@@ -1,0 +1,108 @@
+using Mirelune.Server.Auth;
+using Mirelune.Server.Http;
+using Mirelune.Server.Storage;
+
+namespace Mirelune.Server.Endpoints;
+
+/// <summary>
+/// The sign-in service of the desktop game, a stand-in of our own beside the game server: guests,
+/// an account chooser of addresses with passphrases, kept sessions and the link of a guest to an
+/// address. It hands out signed, expiring ID tokens, which the game server's login takes.
+/// </summary>
+internal static class AuthEndpoints
+{
+    public static void Map(IEndpointRouteBuilder app)
+    {
+        // The chooser proves an address; its token is taken only by the sign-in service below and as the proof of "get-user".
+        app.MapPost("auth/chooser", async (HttpContext http, ServerContext server) =>
+        {
+            var body = await RequestBody.ReadAsync(http.Request);
+            var email = Email(body);
+            var passphrase = body.Text("passphrase", 128);
+            if (passphrase.Length < 6)
+            {
+                throw ApiException.BadRequest("passphrase must hold 6 to 128 characters");
+            }
+
+            return await server.Run(db =>
+            {
+                AuthUsers.CheckPassphrase(db, email, passphrase, server.Now());
+                var token = server.Signer.Issue(new IdTokenClaims("chooser:" + email.ToLowerInvariant(), AuthUsers.ChooserProvider, Expiry(server, AuthUsers.ChooserTokenLife), email));
+                return new { idToken = token, email, displayName = email.Split('@')[0] };
+            });
+        });
+
+        app.MapPost("auth/guest", async (HttpContext http, ServerContext server) =>
+        {
+            await RequestBody.ReadAsync(http.Request);
+            return await server.Run(db => Identity(server, db, AuthUsers.NewGuest(db, server.Now()), newSession: true));
+        });
+
+        app.MapPost("auth/credential", async (HttpContext http, ServerContext server) =>
+        {
+            var body = await RequestBody.ReadAsync(http.Request);
+            var chosen = Chosen(server, body);
+            return await server.Run(db => Identity(server, db, AuthUsers.ForEmail(db, chosen.Email, server.Now()), newSession: true));
+        });
+
+        app.MapPost("auth/token", async (HttpContext http, ServerContext server) =>
+        {
+            var body = await RequestBody.ReadAsync(http.Request);
+            var session = body.Text("refreshToken", 128);
+            return await server.Run(db => Identity(server, db, AuthUsers.SessionUid(db, session), newSession: false));
+        });
+
+        app.MapPost("auth/link", async (HttpContext http, ServerContext server) =>
+        {
+            var body = await RequestBody.ReadAsync(http.Request);
+            var session = body.Text("refreshToken", 128);
+            var chosen = Chosen(server, body);
+            return await server.Run(db =>
+            {
+                var uid = AuthUsers.SessionUid(db, session);
+                AuthUsers.Link(db, uid, chosen.Email);
+                return Identity(server, db, uid, newSession: false);
+            });
+        });
+    }
+
+    private static object Identity(ServerContext server, DbSession db, string uid, bool newSession)
+    {
+        var email = AuthUsers.EmailOf(db, uid) ?? "";
+        var provider = email.Length == 0 ? AuthUsers.GuestProvider : AuthUsers.PasswordProvider;
+        var idToken = server.Signer.Issue(new IdTokenClaims(uid, provider, Expiry(server, AuthUsers.IdTokenLife), email));
+        return new
+        {
+            uid,
+            email,
+            anonymous = email.Length == 0,
+            idToken,
+            refreshToken = newSession ? AuthUsers.OpenSession(db, uid, server.Now()) : "",
+        };
+    }
+
+    private static IdTokenClaims Chosen(ServerContext server, RequestBody body)
+    {
+        var token = body.Text("idToken", IdTokenSigner.MaxTokenLength);
+        if (!server.Signer.TryVerify(token, server.Options.Clock.GetUtcNow(), out var claims) || claims.Provider != AuthUsers.ChooserProvider || claims.Email.Length == 0)
+        {
+            throw new ApiException(StatusCodes.Status401Unauthorized, "the chooser's token is missing, wrongly signed or expired");
+        }
+
+        return claims;
+    }
+
+    private static string Email(RequestBody body)
+    {
+        var email = body.Text("email", 254).Trim();
+        var at = email.IndexOf('@', StringComparison.Ordinal);
+        if (at < 1 || at == email.Length - 1 || email.Contains(' ', StringComparison.Ordinal))
+        {
+            throw ApiException.BadRequest("email must be an address such as name@example.com");
+        }
+
+        return email;
+    }
+
+    private static DateTimeOffset Expiry(ServerContext server, TimeSpan life) => server.Options.Clock.GetUtcNow().Add(life);
+}

@@ -1,0 +1,102 @@
+using System.Numerics;
+using Mirelune.Engine.Hosting;
+using Mirelune.Engine.Input;
+using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Startup.Permission;
+using Mirelune.Game.Startup.Splash;
+using Mirelune.Game.Storage.Server;
+using Mirelune.Game.Tests.Assets;
+
+namespace Mirelune.Game.Tests.Startup;
+
+/// <summary>
+/// A real host with the baked bundles, the game's areas, a device store in the given folder and
+/// the real server; it opens the splash scene as a launch does. Waits let real time pass for
+/// requests on the wire without moving the game's clock.
+/// </summary>
+internal sealed class SplashGame : IDisposable
+{
+    public SplashGame(string storeFolder, Uri serverRoot, bool withBundles = true)
+    {
+        Host = new GameHost(new HostOptions { DrawsPixels = false, BundlesFolder = withBundles ? AssetsGame.BakedBundles() : null });
+        GameRegistry.InstallAll(Host);
+        Host.OpenStore(storeFolder);
+        ServerSettings.Current = ServerSettings.For(serverRoot);
+        HttpRequestManager.Instance.userAgent = "Mirelune/test";
+    }
+
+    public GameHost Host { get; }
+
+    public SplashScenePresenter Presenter => (SplashScenePresenter)ApplicationContext.Instance.SceneController.GetSceneContext()!.ScenePresenter!;
+
+    public SplashSceneView View => (SplashSceneView)ApplicationContext.Instance.SceneController.GetSceneContext()!.SceneView!;
+
+    public SimpleDialog? Dialog => (ApplicationContext.Instance.SceneController.GetSceneContext() as BaseSceneContext)?.DialogManager.GetDialog() as SimpleDialog;
+
+    /// <summary>The stand-in storage permission as an earlier start left it: granted.</summary>
+    public SplashGame Granted()
+    {
+        PermissionHelper.RequestPermission(PermissionHelper.STORAGE_WRITE);
+        PermissionHelper.CompleteRequest();
+        return this;
+    }
+
+    public SplashGame Launch()
+    {
+        Host.Scenes.Load(SplashSceneContext.Name);
+        return Until(() => ApplicationContext.Instance.SceneController.GetSceneContext() is SplashSceneContext);
+    }
+
+    public SplashGame Until(Func<bool> condition, int maxSteps = 1500)
+    {
+        for (var i = 0; i < maxSteps && !condition(); i++)
+        {
+            Step();
+        }
+
+        Assert.True(condition(), "the splash did not get there in time");
+        return this;
+    }
+
+    public SplashGame Step(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            if (HttpRequestManager.Instance.TransfersInFlight > 0)
+            {
+                HttpRequestManager.Instance.WaitForTransfer(TimeSpan.FromSeconds(10));
+            }
+
+            Host.Step();
+        }
+
+        return this;
+    }
+
+    /// <summary>Waits for a simple dialog and returns its button keys.</summary>
+    public IReadOnlyList<string> UntilDialog()
+    {
+        Until(() => Dialog is { Buttons.Count: > 0 });
+        return [.. Dialog!.Buttons.Select(b => b.LabelKey)];
+    }
+
+    /// <summary>Taps a button of the open simple dialog, by its label key.</summary>
+    public SplashGame Press(string labelKey)
+    {
+        var button = Dialog!.Buttons.First(b => b.LabelKey == labelKey);
+        var at = button.Node.LocalPosition;
+        return Tap(new Vector2(360 + at.X, 640 - at.Y));
+    }
+
+    public SplashGame Tap(Vector2 at)
+    {
+        Host.Input.Push(new PointerInput(PointerPhase.Down, at));
+        Step();
+        Host.Input.Push(new PointerInput(PointerPhase.Up, at));
+        return Step(2);
+    }
+
+    public void Dispose() => Host.Dispose();
+}

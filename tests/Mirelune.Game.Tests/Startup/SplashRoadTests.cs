@@ -1,0 +1,151 @@
+using System.Numerics;
+using Mirelune.Game.Framework.Events;
+using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Framework.Views;
+using Mirelune.Game.Startup.Permission;
+using Mirelune.Game.Startup.Splash;
+using Mirelune.Game.Storage;
+using Mirelune.Game.Storage.Catalogue;
+using Mirelune.Game.Storage.Profile;
+using Mirelune.Game.Storage.Server;
+using Mirelune.Game.Tests.Framework.Fixtures;
+using Mirelune.Game.Tests.Storage.Fixtures;
+
+namespace Mirelune.Game.Tests.Startup;
+
+/// <summary>The splash scene's road on the real server and the baked bundles: first start, next start, and the failures on the way.</summary>
+[Collection(HostCollection.Name)]
+public sealed class SplashRoadTests(ServerFixture server) : IClassFixture<ServerFixture>
+{
+    [Fact]
+    public void A_guest_who_leaves_the_nickname_blank_is_the_same_player_at_the_next_launch()
+    {
+        var folder = server.NewStoreFolder();
+        string guest;
+        using (var first = new SplashGame(folder, server.BaseUrl).Granted().Launch())
+        {
+            ToTitle(first, family: "Mori");
+            Assert.Equal(Texts.Get("default_nickname"), GameDataDao.GetData(DataKey.GameContent.USER_NICKNAME, ""));
+            Assert.Equal(Texts.Get("default_given_name"), GameDataDao.GetData(DataKey.GameContent.USER_GIVEN_NAME, ""));
+            Assert.Equal("Mori", GameDataDao.GetData(DataKey.GameContent.USER_FAMILY_NAME, ""));
+            Assert.Equal("0905", GameDataDao.GetData(DataKey.GameContent.USER_BIRTHDAY, ""));
+            guest = AppDataDao.GetData(DataKey.Application.GUEST_ACCOUNT_UID, "");
+            Assert.NotEqual("", guest);
+        }
+
+        using var second = new SplashGame(folder, server.BaseUrl).Launch();
+        second.Until(() => second.View.StartTextAlpha > 0f);
+        Assert.Equal(guest, AppDataDao.GetData(DataKey.Application.GUEST_ACCOUNT_UID, ""));
+        Assert.False(UserData.Instance.isNewUser());
+        Assert.Equal("Mori", UserData.Instance.familyName);
+    }
+
+    [Fact]
+    public void A_saved_sign_in_that_fails_offers_to_try_it_again_and_does_so()
+    {
+        var folder = server.NewStoreFolder();
+        using var game = new SplashGame(folder, server.BaseUrl).Granted();
+        SplashSceneModel.SkipCheckPolicies();
+        GameDataDao.PutData(DataKey.GameContent.USER_NICKNAME, "Sora");
+        GameDataDao.PutData(DataKey.GameContent.USER_FAMILY_NAME, "Mori");
+        GameDataDao.PutData(DataKey.GameContent.USER_BIRTHDAY, "0905");
+        AppDataDao.PutData(DataKey.Application.CONNECTED_GUEST_ACCOUNT, true);
+        AppDataDao.PutData(DataKey.Application.GUEST_ACCOUNT_UID, "a-guest-the-service-forgot");
+
+        game.Launch();
+        Assert.Equal(["button_other_signin", "button_retry"], game.UntilDialog());
+        game.Press("button_retry").Step(5);
+        Assert.Equal(["button_other_signin", "button_retry"], game.UntilDialog());
+        game.Press("button_other_signin").Until(() => game.View.Loading?.ButtonsShown == true);
+    }
+
+    [Fact]
+    public void A_title_whose_start_fails_says_so_and_offers_to_try_again()
+    {
+        var folder = server.NewStoreFolder();
+        using var game = new SplashGame(folder, server.BaseUrl).Granted().Launch();
+        ToTitle(game, family: "Aoki");
+
+        // The server's clock answers nonsense: the start fails, and the title comes back with a retry.
+        using var garbled = new StubServer(200, "not a clock");
+        ServerSettings.Current = ServerSettings.For(garbled.BaseUrl);
+        game.Tap(new Vector2(360, 1070)).Step(30);
+        var buttons = game.UntilDialog();
+        Assert.Contains("button_retry", buttons);
+        Assert.Equal(1f, game.View.BackgroundAlpha);
+        Assert.False(GlobalLoadingView.Instance.isShow);
+    }
+
+    [Fact]
+    public void A_service_status_that_cannot_be_read_stops_the_start_with_a_word_and_a_retry()
+    {
+        using var garbled = new StubServer(200, "this is no service status");
+        using var game = new SplashGame(server.NewStoreFolder(), garbled.BaseUrl).Granted();
+        SplashSceneModel.SkipCheckPolicies();
+        game.Launch();
+        Assert.Equal(["button_retry"], game.UntilDialog());
+        Assert.Contains("can't start", game.Dialog!.Message!.Text, StringComparison.Ordinal);
+        Assert.False(game.View.Loading?.ButtonsShown ?? false);
+
+        // Once the server answers, the retry goes on to the sign-in.
+        Mirelune.Game.Storage.Server.ServerSettings.Current = Mirelune.Game.Storage.Server.ServerSettings.For(server.BaseUrl);
+        game.Press("button_retry").Until(() => game.View.Loading?.ButtonsShown == true);
+    }
+
+    [Fact]
+    public void Bundles_that_cannot_be_found_stop_the_start_with_a_word_and_a_retry()
+    {
+        using var game = new SplashGame(server.NewStoreFolder(), server.BaseUrl, withBundles: false).Granted();
+        SplashSceneModel.SkipCheckPolicies();
+        game.Launch();
+        Assert.Equal(["button_retry"], game.UntilDialog());
+        Assert.Contains("missing", game.Dialog!.Message!.Text, StringComparison.Ordinal);
+        Assert.False(game.View.Loading?.ButtonsShown ?? false);
+    }
+
+    [Fact]
+    public void A_first_start_explains_the_storage_permission_before_the_terms_and_never_again()
+    {
+        var folder = server.NewStoreFolder();
+        using (var first = new SplashGame(folder, server.BaseUrl).Launch())
+        {
+            first.Until(() => Dialogs().GetDialog() is PermissionNotiDialog);
+            Assert.Null(first.View.Terms);
+            first.Tap(new Vector2(360, 640 + 165)).Until(() => first.View.Terms is { } terms && terms.IsVisible());
+            Assert.Equal(PermissionHelper.NONE, PermissionHelper.requestType);
+        }
+
+        using var second = new SplashGame(folder, server.BaseUrl).Launch();
+        second.Until(() => second.View.Terms is not null);
+        Assert.False(Dialogs().GetDialog() is PermissionNotiDialog);
+    }
+
+    private static Mirelune.Game.Framework.Dialogs.DialogManager Dialogs() =>
+        ((BaseSceneContext)ApplicationContext.Instance.SceneController.GetSceneContext()!).DialogManager;
+
+    /// <summary>Terms, guest sign-in, a family name only and a birthday, to the blinking title.</summary>
+    private static void ToTitle(SplashGame game, string family)
+    {
+        game.Until(() => game.View.Terms is not null);
+        Publish(game, CheckTermConditionView.VIEW_TAG_CONFIRM);
+        game.Until(() => game.View.Loading?.ButtonsShown == true);
+        Publish(game, LoadingView.VIEW_TAG_GUEST_SIGNIN_BUTTON);
+        game.UntilDialog();
+        game.Press("button_confirm").Until(() => game.View.GetUserInfoView() is { } form && form.IsVisible());
+        game.Presenter.Model.SetUserFamilyName(family);
+        Publish(game, UserInformation.VIEW_TAG_BIRTHDAY_BUTTON);
+        var dialogs = ((BaseSceneContext)ApplicationContext.Instance.SceneController.GetSceneContext()!).DialogManager;
+        game.Until(() => dialogs.GetDialog() is BirthdayInputDialog);
+        dialogs.Close(BirthdayInputDialog.ID, new Dictionary<string, object> { ["month"] = 9, ["day"] = 5 });
+        game.Step(2);
+        Publish(game, UserInformation.VIEW_TAG_USER_CONFIRM);
+        game.Until(() => game.View.StartTextAlpha > 0f);
+    }
+
+    private static void Publish(SplashGame game, string name)
+    {
+        EventBus.Instance.Publish(ViewEvent.Changed, name);
+        game.Step(2);
+    }
+}
