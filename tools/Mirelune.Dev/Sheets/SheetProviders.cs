@@ -15,6 +15,7 @@ public static class SheetProviders
         ("illustrations", null),
         ("items", new CatalogueSprites()),
         ("ui", new BundleSprites("ui")),
+        ("maps", new BundleSprites("map")),
     ];
 
     public static IEnumerable<string> Kinds => All.Select(k => k.Kind);
