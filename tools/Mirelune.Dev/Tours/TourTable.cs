@@ -4,6 +4,7 @@ using Mirelune.Dev.Tours.EventCommands;
 using Mirelune.Dev.Tours.HeroineStatus;
 using Mirelune.Dev.Tours.Home;
 using Mirelune.Dev.Tours.MainPanel;
+using Mirelune.Dev.Tours.MapWidgets;
 using Mirelune.Dev.Tours.Model;
 using Mirelune.Dev.Tours.NetworkErrors;
 using Mirelune.Dev.Tours.SimpleEvents;
@@ -29,5 +30,6 @@ public static class TourTable
         SimpleEventsTour.Tour,
         PanelTours.Calendar,
         PanelTours.MyStatus,
+        MapWidgetsTour.Tour,
     ];
 }
