@@ -1,3 +1,5 @@
+using Mirelune.Engine.Rendering;
+
 namespace Mirelune.Game.GoOut;
 
 /// <summary>
@@ -12,6 +14,12 @@ public sealed class GooutSpotInfo
     public string SpotImgPath { get; set; } = "";
 
     public string SpotThumbPath { get; set; } = "";
+
+    /// <summary>The wheel picture, once the spot selection has loaded it.</summary>
+    public Sprite? SpotImg { get; set; }
+
+    /// <summary>The thumbnail, once the spot selection has loaded it.</summary>
+    public Sprite? SpotThumbImg { get; set; }
 
     public string BgId { get; set; } = "";
 

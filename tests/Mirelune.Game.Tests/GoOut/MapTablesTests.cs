@@ -11,7 +11,7 @@ public sealed class MapTablesTests
 {
     [Theory]
     [InlineData("03004", "Carousel")] // on no map, but named
-    [InlineData("01005", "Gymnasium")]
+    [InlineData("01005", "Sports Court")]
     [InlineData("05005", null)]
     [InlineData("0100", null)]
     [InlineData("x1000", null)]
@@ -25,7 +25,7 @@ public sealed class MapTablesTests
     public void Places_are_named_and_the_date_places_come_in_display_order()
     {
         using var game = new StateGame();
-        Assert.Equal("Riverside Park", Place.GetPlaceName("01"));
+        Assert.Equal("Lantern Park", Place.GetPlaceName("01"));
         Assert.Null(Place.GetPlaceName("06"));
         Assert.Equal(["02", "01", "03"], Place.GetPlaces());
     }
@@ -50,7 +50,7 @@ public sealed class MapTablesTests
         using var game = new StateGame();
         var park = MapDataHelper.GetParkInfo();
         Assert.Equal(["01000", "01001", "01002", "01003", "01005", "01004"], park.Select(static i => i.Id));
-        Assert.Equal(new MapIconInfo("01005", "Gymnasium", new(175, 40, 0), false, 0.8f, 0.7f, "gymnasium", "gymnasium_thumbnail"), park[4]);
+        Assert.Equal(new MapIconInfo("01005", "Sports Court", new(175, 40, 0), false, 0.8f, 0.7f, "gymnasium", "gymnasium_thumbnail"), park[4]);
         Assert.DoesNotContain(MapDataHelper.GetThemeParkInfo(), static i => i.Id == "03004");
 
         var busStop = MapDataHelper.GetGooutInfo()[4];

@@ -9,6 +9,7 @@ using Mirelune.Dev.Tours.Help;
 using Mirelune.Dev.Tours.HeroineStatus;
 using Mirelune.Dev.Tours.Home;
 using Mirelune.Dev.Tours.MainPanel;
+using Mirelune.Dev.Tours.MapWidgets;
 using Mirelune.Dev.Tours.MiniGames;
 using Mirelune.Dev.Tours.Model;
 using Mirelune.Dev.Tours.NetworkErrors;
@@ -60,5 +61,6 @@ public static class TourTable
         SprintTour.Tour,
         LullabyTour.Tour,
         LunchTour.Tour,
+        MapWidgetsTour.Tour,
     ];
 }

@@ -115,13 +115,13 @@ def resolved_background(bg, variant=None):
 
 
 def thumbnail(bg, variant=None, top=420):
-    """A card of 200 by 140 pixels: the background's band from `top` down, behind a rounded white frame."""
+    """A card of 168 by 118 pixels: the background's band from `top` down, behind a rounded white frame."""
     inner = resolved_background(bg, variant)
-    return (f'<svg xmlns="http://www.w3.org/2000/svg" width="200" height="140" viewBox="0 0 200 140">\n'
-            f'  <defs><clipPath id="card"><rect x="4" y="4" width="192" height="132" rx="14"/></clipPath></defs>\n'
-            f'  <g clip-path="url(#card)"><svg x="4" y="4" width="192" height="132" viewBox="0 {top} 720 495" preserveAspectRatio="xMidYMid slice">{inner}</svg></g>\n'
-            f'  <rect x="4" y="4" width="192" height="132" rx="14" fill="none" stroke="#FFF6E8" stroke-width="6"/>\n'
-            f'  <rect x="1.5" y="1.5" width="197" height="137" rx="16" fill="none" stroke="#B9A99A" stroke-width="2"/>\n'
+    return (f'<svg xmlns="http://www.w3.org/2000/svg" width="168" height="118" viewBox="0 0 168 118">\n'
+            f'  <defs><clipPath id="card"><rect x="4" y="4" width="160" height="110" rx="12"/></clipPath></defs>\n'
+            f'  <g clip-path="url(#card)"><svg x="4" y="4" width="160" height="110" viewBox="0 {top} 720 495" preserveAspectRatio="xMidYMid slice">{inner}</svg></g>\n'
+            f'  <rect x="4" y="4" width="160" height="110" rx="12" fill="none" stroke="#FFF6E8" stroke-width="5"/>\n'
+            f'  <rect x="1.5" y="1.5" width="165" height="115" rx="14" fill="none" stroke="#B9A99A" stroke-width="2"/>\n'
             f'</svg>\n')
 
 

@@ -1,0 +1,125 @@
+using System.Numerics;
+using Mirelune.Engine.Rendering;
+using Mirelune.Engine.Scenes;
+using Mirelune.Engine.Text;
+using Mirelune.Engine.UI;
+using Mirelune.Game.Framework.Views;
+using Mirelune.Game.UI.Widgets;
+using SkiaSharp;
+
+namespace Mirelune.Game.GoOut.Map;
+
+/// <summary>
+/// One touchable spot on a map: its picture, a dim and a lock over it, and two lines of text above
+/// it (a status and a condition). The owning map decides what is shown; the icon only shows it.
+/// </summary>
+public sealed class MapIconView : TouchableView
+{
+    public const string DIM = "MapIconViewDim";
+    public const string LOCK = "MapIconViewLock";
+    public const string STATUS_TEXT = "MapIconViewStatus";
+    public const string CONDITION_TEXT = "MapIconViewCondition";
+    public const float DIM_ALPHA = 0.7f;
+
+    private Image? _bg;
+    private Image? _dim;
+    private Image? _lock;
+    private TextMeshView? _status;
+    private TextMeshView? _condition;
+
+    public int index { get; set; }
+
+    public bool isPrepare { get; set; }
+
+    private static TextMeshViewInfo StatusFormat => Glowing(25, UIHelper.TEXT_COLOR_WHITE);
+
+    private static TextMeshViewInfo ConditionFormat => Glowing(22, UIHelper.TEXT_COLOR_YELLOW);
+
+    public void Create(Sprite? bgImg, Sprite? dimImg, Sprite? lockImg)
+    {
+        _bg!.Sprite = bgImg;
+        _dim!.Sprite = dimImg;
+        _dim.Color = SKColors.White.WithAlpha((byte)(255 * DIM_ALPHA));
+        _dim.Node.EnsureRect().SizeDelta = bgImg?.Size ?? Vector2.Zero;
+        _lock!.Sprite = lockImg;
+    }
+
+    public void SetPrepare(bool isBool)
+    {
+        isPrepare = isBool;
+        SetDim(isBool);
+        SetLock(isBool);
+    }
+
+    public void SetStatusText(string str)
+    {
+        _status!.SetText(str);
+        _status.SetVisible(true);
+    }
+
+    public void SetConditionText(string str)
+    {
+        _condition!.SetText(str);
+        _condition.SetVisible(true);
+    }
+
+    public void SetStatusTextPosition(Vector3 position) => _status!.Node.LocalPosition = position;
+
+    public void SetDim(bool isBool) => _dim!.Node.SetActive(isBool);
+
+    public void SetLock(bool isBool) => _lock!.Node.SetActive(isBool);
+
+    /// <summary>Fades the whole icon; the dim keeps its own depth, 0.7 of the icon's.</summary>
+    public void SetAlpha(float alpha)
+    {
+        _bg!.Color = _bg.Color.WithAlpha(ToByte(alpha));
+        _lock!.Color = _lock.Color.WithAlpha(ToByte(alpha));
+        _dim!.Color = _dim.Color.WithAlpha(ToByte(alpha * DIM_ALPHA));
+        _status!.SetAlpha(alpha);
+        _condition!.SetAlpha(alpha);
+    }
+
+    protected override void OnCreate()
+    {
+        Node.Layer = Layers.UI;
+        _bg = Node.AddComponent<Image>();
+        _dim = Child(DIM, default).AddComponent<Image>();
+        _dim.AutoSize = false;
+        _dim.Mode = ImageMode.Sliced;
+        _dim.RaycastTarget = false;
+        _lock = Child(LOCK, new Vector3(0, 30, 0)).AddComponent<Image>();
+        _lock.RaycastTarget = false;
+        _status = Node.AddText("", StatusFormat, (0, -50), STATUS_TEXT);
+        _condition = Node.AddText("", ConditionFormat, (0, -80), CONDITION_TEXT);
+        _dim.Node.SetActive(false);
+        _lock.Node.SetActive(false);
+        _status.SetVisible(false);
+        _condition.SetVisible(false);
+    }
+
+    public override void Dispose()
+    {
+        _status?.Dispose();
+        _condition?.Dispose();
+        _dim?.Node.Destroy();
+        _lock?.Node.Destroy();
+        base.Dispose();
+    }
+
+    private Node Child(string name, Vector3 at)
+    {
+        var node = Node.CreateChild(name);
+        node.Layer = Layers.UI;
+        node.LocalPosition = at;
+        return node;
+    }
+
+    private static byte ToByte(float alpha) => (byte)Math.Clamp(MathF.Round(alpha * 255f), 0, 255);
+
+    private static TextMeshViewInfo Glowing(float size, SKColor colour) =>
+        new(size, colour, TextAlign.Center, bold: true, wordWrap: false)
+        {
+            Filter = TextMeshViewInfo.FilterGlow,
+            FilterColor = SKColors.Black,
+        };
+}

@@ -1,0 +1,65 @@
+using System.Numerics;
+using Mirelune.Game.GoOut;
+using Mirelune.Game.GoOut.Map;
+using Mirelune.Game.Tests.Framework.Fixtures;
+using Mirelune.Game.Tests.UI;
+using Mirelune.Game.UI.Widgets;
+
+namespace Mirelune.Game.Tests.GoOut;
+
+[Collection(HostCollection.Name)]
+public sealed class SpotViewsTests
+{
+    [Theory]
+    [InlineData(1f, true, true, false)]
+    [InlineData(0.5f, true, true, true)]
+    [InlineData(0f, false, true, true)]
+    public void The_spot_panels_button_greys_below_one_and_hides_at_zero(float alpha, bool shown, bool pressed, bool greyed)
+    {
+        using var stage = new WidgetStage(baked: true);
+        var panel = UIExtension.CreateView<SpotDetailView>(stage.Canvas, "Detail");
+        var loaded = false;
+        var events = new List<string>();
+        panel.ButtonEvent += d => events.Add(d.Status);
+        panel.Create(() => loaded = true);
+        Assert.False(panel.IsVisible());
+        Assert.True(stage.Host.StepUntil(() => loaded, 600));
+        Assert.True(panel.IsVisible());
+
+        panel.SetButtonDimAlpha(alpha);
+        stage.Tap(new Vector2(275, -25));
+
+        Assert.Equal(greyed, panel.GetButtonDim());
+        Assert.Equal(shown, panel.Node.Find(SpotDetailView.TAG_BTN)!.ActiveSelf);
+        Assert.Equal(shown && pressed, events.Contains(ButtonStatus.PRESSED));
+        Assert.Equal(shown && !greyed, events.Contains(ButtonStatus.CLICKED));
+    }
+
+    [Theory]
+    [InlineData(149, false, "LV2", 0.98f)]
+    [InlineData(50, false, "LV1", 0f)]
+    [InlineData(149, true, "MAX", 1f)]
+    [InlineData(0, true, "MAX", 1f)]
+    public void A_spots_level_and_gauge_come_from_its_visits(int count, bool complete, string label, float ratio)
+    {
+        var info = new GooutSpotInfo { Count = count, IsComplete = complete };
+
+        Assert.Equal(label, SpotInfoView.LevelLabel(info));
+        Assert.Equal(ratio, SpotInfoView.GaugeRatio(info), 3);
+    }
+
+    [Theory]
+    [InlineData(450f, 90f)]
+    [InlineData(-90f, 270f)]
+    [InlineData(360f, 360f)]
+    [InlineData(800f, 440f)]
+    public void A_spots_angle_on_the_wheel_is_brought_back_once(float set, float read)
+    {
+        using var stage = new WidgetStage();
+        var spot = UIExtension.CreateView<SpotView>(stage.Canvas, "Spot");
+
+        spot.Degree = set;
+
+        Assert.Equal(read, spot.Degree);
+    }
+}
