@@ -6,7 +6,6 @@ using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Events;
 using Mirelune.Game.EventScene;
 using Mirelune.Game.EventScene.Loading;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Events;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Text;
@@ -264,7 +263,7 @@ public sealed class SelectScenePresenter : BaseScenePresenter
         }
         else
         {
-            Pending.Feature("start-up: the game-close confirmation");
+            ExecuteCommand(new Settings.CmdShowGameCloseConfirmDialog());
         }
 
         return false;

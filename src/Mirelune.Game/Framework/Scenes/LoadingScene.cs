@@ -93,6 +93,13 @@ public sealed class LoadingScene : Component
     private void OnViewStarted(object? data)
     {
         EventBus.Instance.Unsubscribe(this, ViewEvent.Started);
+
+        // A scene that moved on again while it was arriving has already replaced this cover.
+        if (Node.IsDestroying || Node.IsDestroyed)
+        {
+            return;
+        }
+
         _camera.Enabled = true;
         var targetCamera = _sceneController?.GetSceneContext()?.GetMainCamera();
         if (targetCamera is not null)

@@ -43,13 +43,13 @@ internal static class DayTours
     private static void WalkSchoolDay(TourDriver tour)
     {
         tour.AtHome(DayPhase.PHASE_MORNING, "morning")
-            .Tap(IdleSceneView.SCRIPT_FRAME).Until(Condition.Shown(CommandID.GOTO_SCHOOL)).Step(10).Shot("morning-command")
+            .LinesUntil(CommandID.GOTO_SCHOOL).Step(10).Shot("morning-command")
             .Tap(CommandID.GOTO_SCHOOL)
             .EventsUntilHome(DayPhase.PHASE_MORNING_COMMAND, "way-to-school", "study-ring");
         Study(tour, CommandID.LITERATURE, "literature");
 
         tour.EventsUntilHome(DayPhase.PHASE_AFTER_SCHOOL, "lesson", "after-school")
-            .Tap(IdleSceneView.SCRIPT_FRAME).Until(Condition.Shown(CommandID.AFTER_SCHOOL)).Step(10)
+            .LinesUntil(CommandID.AFTER_SCHOOL).Step(10)
             .Tap(CommandID.AFTER_SCHOOL)
             .EventsUntilHome(DayPhase.PHASE_AFTERNOON_COMMNAD, "way-home", "afternoon")
             .Tap(CommandID.ACTION).Until(Condition.Shown(CommandID.REST)).Step(20).Shot("afternoon-ring");
@@ -113,7 +113,7 @@ internal static class DayTours
     // The evening's line, then bed; a dream, if one comes, is played, and the next morning begins.
     private static void GoToBed(TourDriver tour)
     {
-        tour.Tap(IdleSceneView.SCRIPT_FRAME).Until(Condition.Shown(CommandID.GOTO_BED)).Step(10).Shot("bed")
+        tour.LinesUntil(CommandID.GOTO_BED).Step(10).Shot("bed")
             .Tap(CommandID.GOTO_BED);
         tour.EventsUntilHome(DayPhase.PHASE_MORNING, "dream", "next-morning");
     }

@@ -1,5 +1,6 @@
 using Mirelune.Dev.Autoplay;
 using Mirelune.Engine.Hosting;
+using Mirelune.Game.Decision;
 using Mirelune.Game.EventScene;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Framework.Resources;
@@ -42,6 +43,17 @@ internal static class DayWalk
         return tour.Step(40).Shot(shot);
     }
 
+    /// <summary>Taps the home's lines on, as a player reads them, until the control named appears (a phase may have several lines first).</summary>
+    public static TourDriver LinesUntil(this TourDriver tour, string name)
+    {
+        for (var taps = 0; taps < 8 && !Condition.Shown(name).Holds(tour.Host); taps++)
+        {
+            tour.Tap(IdleSceneView.SCRIPT_FRAME).Step(40);
+        }
+
+        return tour.Until(Condition.Shown(name));
+    }
+
     /// <summary>Waits for an event scene, shoots its first line, and taps it through (the first choice of any menu, shot) until the home scene is back.</summary>
     public static TourDriver PlayEvent(this TourDriver tour, string shot)
     {
@@ -70,6 +82,35 @@ internal static class DayWalk
         return tour;
     }
 
+    /// <summary>
+    /// Plays a decision scene by taps, taking the last choice of its menu: at lunch that is a nap, which
+    /// keeps a day's tour on its own path rather than the lunch walk's.
+    /// </summary>
+    public static TourDriver PlayDecision(this TourDriver tour, string shot)
+    {
+        for (var taps = 0; Presenter(tour.Host) is SelectScenePresenter; taps++)
+        {
+            if (taps > 60)
+            {
+                throw tour.Fail($"The {shot} decision did not end after {taps} taps");
+            }
+
+            var glance = Glance.Take(tour.Host);
+            if (glance.Menu is { Items.Count: > 0 } menu && Aim.TryAt(tour.Host, menu.Items[^1].Node, out var point, out _))
+            {
+                tour.Step(20).Shot(shot + "-decision").TapAt(point);
+            }
+            else if (Targets.Find(tour.Host, "ScriptWindowView").Any(t => Aim.TryAt(tour.Host, t.Node, out _, out _)))
+            {
+                tour.Tap("ScriptWindowView");
+            }
+
+            tour.Step(15);
+        }
+
+        return tour;
+    }
+
     /// <summary>Plays whatever event scenes come, each by taps, until the home scene of the phase is up; then shoots it.</summary>
     public static TourDriver EventsUntilHome(this TourDriver tour, int phase, string eventShot, string homeShot)
     {
@@ -84,6 +125,15 @@ internal static class DayWalk
             if (Settled(tour.Host) && Presenter(tour.Host) is EventScenePresenter or SimpleEventScenePresenter)
             {
                 tour.PlayEvent(eventShot);
+            }
+            else if (Settled(tour.Host) && Presenter(tour.Host) is SelectScenePresenter)
+            {
+                tour.PlayDecision(eventShot);
+            }
+            else if (waited % 40 == 39 && Settled(tour.Host) && Presenter(tour.Host) is IdleScenePresenter && Condition.Shown(IdleSceneView.SCRIPT_FRAME).Holds(tour.Host))
+            {
+                // The home of an earlier phase still has lines to read before the day moves on.
+                tour.Tap(IdleSceneView.SCRIPT_FRAME);
             }
             else
             {

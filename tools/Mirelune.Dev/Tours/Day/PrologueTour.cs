@@ -1,7 +1,6 @@
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Flow.Data;
-using Mirelune.Game.Home;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Storage;
@@ -23,10 +22,10 @@ internal static class PrologueTour
     private static void Walk(TourDriver tour)
     {
         tour.AtHome(DayPhase.PHASE_BEFORE_START, "before-start")
-            .Tap(IdleSceneView.SCRIPT_FRAME).Until(Condition.Shown(CommandID.GOTO_SCHOOL)).Step(10).Shot("before-start-command")
+            .LinesUntil(CommandID.GOTO_SCHOOL).Step(10).Shot("before-start-command")
             .Tap(CommandID.GOTO_SCHOOL)
             .EventsUntilHome(DayPhase.PHASE_EVENING, "prologue-event", "first-evening")
-            .Tap(IdleSceneView.SCRIPT_FRAME).Until(Condition.Shown(CommandID.GOTO_BED)).Step(10)
+            .LinesUntil(CommandID.GOTO_BED).Step(10)
             .Tap(CommandID.GOTO_BED)
             .EventsUntilHome(DayPhase.PHASE_MORNING, "dream", "first-morning");
         if (!PlayerStatusManager.Instance.alreadySeenPrologue)

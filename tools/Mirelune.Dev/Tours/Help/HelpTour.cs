@@ -65,7 +65,7 @@ internal static class HelpTour
     {
         Photograph(tour);
         Home(tour.Host, DayPhase.PHASE_MORNING, holiday: false);
-        tour.Until(Condition.Shown("Morning already. I'd better get ready for school."), 20).Step(20);
+        tour.Until(Tours.Home.HomeTour.MorningLine(), 20).Step(20);
         foreach (var type in Types)
         {
             Play(tour, type);
@@ -76,7 +76,7 @@ internal static class HelpTour
 
     private static void Photograph(TourDriver tour)
     {
-        tour.Until(Condition.Shown("Morning already. I'd better get ready for school."), 20).Step(40).HelpPicture("help/gotoSchool1");
+        tour.Until(Tours.Home.HomeTour.MorningLine(), 20).Step(40).HelpPicture("help/gotoSchool1");
 
         Home(tour.Host, DayPhase.PHASE_MORNING_COMMAND, holiday: false);
         tour.Until(Condition.Shown("Reading"), 20).Step(40).HelpPicture("help/morningCommand1");

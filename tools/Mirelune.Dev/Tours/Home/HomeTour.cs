@@ -129,9 +129,13 @@ internal static class HomeTour
         tour.Until(Condition.Shown(string.Format(CultureInfo.InvariantCulture, Texts.Get("idle_arrive_select_2"), "100,000")), 20).Step(30).Shot("vacation-menu");
     }
 
+    /// <summary>The home scene has begun the phase's first line.</summary>
+    internal static Condition MorningLine() => Condition.That("the morning's first line", static _ => Line().Length > 0);
+
     private static bool Choosing() => Presenter(GameHost.Current)?.IsChoosing == true;
 
-    private static string Line() =>
+    /// <summary>The line the home scene's message window shows now; other tours wait on it too.</summary>
+    internal static string Line() =>
         Targets.Find(GameHost.Current, IdleSceneView.SCRIPT_TEXT)
             .Select(static t => t.Node.GetComponent<TextMeshView>()?.GetText())
             .FirstOrDefault(static t => t is not null) ?? "";

@@ -45,6 +45,9 @@ internal static class LullabyTour
         PlayerStatusManager.Instance.Info.Ruby = 20;
         LocalSettingManager.Instance.Initialize();
         LocalSettingManager.Instance.volumeVoice = 1;
+
+        // Her room's guide has been read, so the lullaby button is not under it.
+        LocalSettingManager.Instance.SetCompleteHelp(Mirelune.Game.Help.HelpManager.TYPE_HEROINE_DETAIL, true);
         PurchaseManager.Instance.Initialize();
         InventoryManager.Instance.Initialize();
         InventoryManager.Instance.PushItem(FixedItemID.LULLABY_COUPON, 1, ItemSource.REWARD);

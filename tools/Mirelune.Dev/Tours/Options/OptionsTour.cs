@@ -54,7 +54,7 @@ internal static class OptionsTour
     private static void Walk(TourDriver tour)
     {
         var settings = LocalSettingManager.Instance;
-        tour.Until(Condition.Shown("Morning already. I'd better get ready for school."), 20).Step(20);
+        tour.Until(Tours.Home.HomeTour.MorningLine(), 20).Step(20);
         Open(tour).Shot("options");
 
         tour.Drag(OptionDialog.MUSIC_GAUGE, new Vector2(-110, 0)).Step(5)
