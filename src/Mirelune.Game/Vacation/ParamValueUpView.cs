@@ -4,6 +4,7 @@ using Mirelune.Engine.Timing;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.UI.Widgets;
+using SkiaSharp;
 
 namespace Mirelune.Game.Vacation;
 
@@ -20,6 +21,8 @@ public sealed class ParamValueUpView : View
     public static readonly IReadOnlyList<string> STAT_KEYS = ["literature", "mathAndScience", "art", "strength", "generalKnowledge", "charm", "patience"];
 
     private readonly List<TextMeshView> _lines = [];
+    private ImageView? _band;
+    private bool _hasValue;
     private IReadOnlyList<string> _statNames = [];
     private float _bottomPy;
     private Tween? _tween;
@@ -29,6 +32,10 @@ public sealed class ParamValueUpView : View
     public ParamValueUpView Create(TextMeshViewInfo tfm)
     {
         _statNames = [.. STAT_KEYS.Select(Texts.Get)];
+
+        // A soft ink band behind the words keeps them readable over the brightest place.
+        _band = this.AddImage(UIExtension.CreateSolidSprite(new SKColor(0x2E, 0x27, 0x38, 0xC8), new Vector2(560, (LINE_HEIGHT * LINE_INDICES) + 56)), (0, LINE_HEIGHT * LINE_INDICES / 2), "band");
+        _band.SetAlpha(0);
         for (var i = 0; i <= LINE_INDICES; i++)
         {
             _lines.Add(this.AddText("", tfm, (0, LINE_HEIGHT * i), "line_" + i.ToString(CultureInfo.InvariantCulture)));
@@ -46,6 +53,7 @@ public sealed class ParamValueUpView : View
             return;
         }
 
+        _hasValue = true;
         _lines[idx].SetText(_statNames[idx] + " EXP + " + value.ToString(CultureInfo.InvariantCulture));
         _lines[idx].SetColor(UIExtension.UIntToColor(txtColor));
     }
@@ -73,6 +81,13 @@ public sealed class ParamValueUpView : View
 
     private void Place(float v)
     {
+        if (_band is not null)
+        {
+            _band.SetAlpha(_hasValue ? v : 0);
+            _band.Node.LocalPosition = new Vector3(0, _bottomPy - (_bottomPy / 2 * v), 0);
+            _band.Node.LocalScale = new Vector3(1, Math.Max(0.01f, v), 1);
+        }
+
         for (var i = 0; i < _lines.Count; i++)
         {
             _lines[i].Node.LocalPosition = new Vector3(0, _bottomPy - ((LINE_INDICES - i) * LINE_HEIGHT * v), 0);

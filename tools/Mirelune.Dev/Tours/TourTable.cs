@@ -11,6 +11,7 @@ using Mirelune.Dev.Tours.Model;
 using Mirelune.Dev.Tours.NetworkErrors;
 using Mirelune.Dev.Tours.SimpleEvents;
 using Mirelune.Dev.Tours.Transitions;
+using Mirelune.Dev.Tours.Vacation;
 using Mirelune.Dev.Tours.WidgetScene;
 using Mirelune.Dev.Tours.Work;
 
@@ -38,5 +39,6 @@ public static class TourTable
         BattleTour.Tour,
         WorkTour.Tour,
         DecisionTour.Tour,
+        VacationTour.Tour,
     ];
 }
