@@ -53,11 +53,24 @@ internal sealed class VacationGame : IAreaRegistration, IDisposable
 
     public VacationGame Open(VacationPlace place)
     {
+        MoveTo(new SceneInfo(SceneFactory.VacationScene, (int)place));
+        return Until(() => Presenter?.IsStarted == true);
+    }
+
+    /// <summary>Moves from a plain scene to the one given, as the game flow would.</summary>
+    public T MoveTo<T>(SceneInfo info)
+        where T : ScenePresenter
+    {
+        MoveTo(info);
+        Until(() => ApplicationContext.Instance.SceneController.GetSceneContext()?.ScenePresenter is T { IsStarted: true });
+        return (T)ApplicationContext.Instance.SceneController.GetSceneContext()!.ScenePresenter!;
+    }
+
+    private void MoveTo(SceneInfo info)
+    {
         Host.Scenes.Load("Home");
         Until(() => ApplicationContext.Instance.SceneController.GetSceneContext()?.ScenePresenter?.IsStarted == true);
-        ApplicationContext.Instance.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(SceneFactory.VacationScene, (int)place)));
-        Until(() => Presenter?.IsStarted == true);
-        return this;
+        ApplicationContext.Instance.SendNotification(new UINotification(UINotification.MoveScene, info));
     }
 
     /// <summary>A tap on the message window, as the pointer would give it.</summary>

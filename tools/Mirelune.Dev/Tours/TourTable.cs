@@ -2,6 +2,7 @@ using Mirelune.Dev.Tours.Battle;
 using Mirelune.Dev.Tours.Decision;
 using Mirelune.Dev.Tours.Decorations;
 using Mirelune.Dev.Tours.EngineScene;
+using Mirelune.Dev.Tours.Epilogue;
 using Mirelune.Dev.Tours.EventCommands;
 using Mirelune.Dev.Tours.Exams;
 using Mirelune.Dev.Tours.HeroineStatus;
@@ -40,5 +41,6 @@ public static class TourTable
         WorkTour.Tour,
         DecisionTour.Tour,
         VacationTour.Tour,
+        EpilogueTour.Tour,
     ];
 }
