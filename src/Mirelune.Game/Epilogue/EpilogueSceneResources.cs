@@ -18,6 +18,8 @@ public sealed class EpilogueSceneResources
     /// <summary>The notice button's two looks, idle then pressed, which make up the pack.</summary>
     public static readonly IReadOnlyList<string> BTN_PACK_PATHS = [AssetPath.PATH_ROOT + "image/common/button/btn_normal.png", AssetPath.PATH_ROOT + "image/common/button/btn_pressed.png"];
 
+    public const string SHADE_PATH = AssetPath.PATH_ILLUST + "common/scroll_shade.png";
+
     private readonly List<Sprite> _illusts = [];
     private readonly Dictionary<string, IReadOnlyList<Sprite>> _cachePacks = new(StringComparer.Ordinal);
     private CommonResourceLoader? _loader;
@@ -32,6 +34,9 @@ public sealed class EpilogueSceneResources
 
     public IReadOnlyDictionary<string, IReadOnlyList<Sprite>> cachePacks => _cachePacks;
 
+    /// <summary>The soft shade that lies under the rising words.</summary>
+    public Sprite? Shade { get; private set; }
+
     public void Initialize(bool isSuccess, string heroineId)
     {
         var loader = _loader = new CommonResourceLoader();
@@ -40,6 +45,7 @@ public sealed class EpilogueSceneResources
             heroineId,
             EventRegister.Register().GetEvents(heroineId, EventType.STORY, -1),
             GameHistoryManager.Instance.GetCollectedStorys(heroineId));
+        loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_ILLUST, SHADE_PATH, SHADE_PATH, false);
         foreach (var path in BTN_PACK_PATHS)
         {
             loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_COMMON, path, path, false);
@@ -59,6 +65,7 @@ public sealed class EpilogueSceneResources
             // The roll keeps the order of the list, not the order in which the loads came back.
             _illusts.Clear();
             _illusts.AddRange(requests.Select(r => loader.GetAsset(r.Id)).OfType<Sprite>());
+            Shade = loader.GetAsset(SHADE_PATH) as Sprite;
             _cachePacks[ID_BTN_PACK] = [.. BTN_PACK_PATHS.Select(loader.GetAsset).OfType<Sprite>()];
             EventCallBack?.Invoke();
         };
@@ -79,6 +86,7 @@ public sealed class EpilogueSceneResources
         _loader = null;
         _illusts.Clear();
         _cachePacks.Clear();
+        Shade = null;
         GameHost.Current.Singletons.Drop<EpilogueSceneResources>();
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Text;
 using Mirelune.Engine.Timing;
 using Mirelune.Engine.UI;
@@ -34,13 +35,13 @@ public sealed class ScrollTextView : TouchableView
 
     public float TimeScale => _move?.TimeScale ?? 1;
 
-    public ScrollTextView Create()
+    public ScrollTextView Create(Sprite? shade)
     {
         Node.EnsureRect().SizeDelta = WindowSize;
         Node.AddComponent<RectMask>();
 
         // A soft shade under the window keeps white words readable over the brightest picture.
-        this.AddImage(UIExtension.CreateSolidSprite(new SKColor(0x2E, 0x27, 0x38, 0x70), WindowSize), name: "shade");
+        this.AddImage(shade, name: "shade");
         _text = Node.AddText("", Format, (0, START_Y), TEXT);
         _text.Node.EnsureRect().Pivot = new Vector2(0.5f, 1);
         _text.Node.LocalScale = Vector3.One;
