@@ -16,7 +16,8 @@ namespace Mirelune.Dev.Tours.Epilogue;
 /// <summary>
 /// The end of a playthrough with Juno: her pictures rolling while the summing-up rises, a finger
 /// held down to hurry it, the notice under the dark and OK into the next playthrough; then a
-/// start-up after an ending without a confession, which goes straight to its notice.
+/// start-up after an ending without a confession, which goes straight to its notice; Rosalind's
+/// pictures; and the evening alone after a confession that failed.
 /// </summary>
 internal static class EpilogueTour
 {
@@ -86,6 +87,17 @@ internal static class EpilogueTour
         // The next start-up after an ending without a confession: the notice at once, no pictures, no text.
         Go(new EventInfo("01") { Result = EpilogueSceneModel.FAILURE, UserParam = "skip" });
         tour.Until(Condition.That("the skipped epilogue's notice", _ => Epilogue() is { IsNoticeShown: true, isEnd: false }), 20).Step(10).Shot("skipped-notice");
+
+        // Rosalind's three pictures, each once its fade is done, and the evening alone of a confession that failed.
+        Go(new EventInfo("01") { Result = EpilogueSceneModel.SUCCESS });
+        for (var picture = 1; picture <= 3; picture++)
+        {
+            var shown = picture;
+            tour.Until(Condition.That("Rosalind's picture " + shown, _ => Epilogue()?.Background?.FadeCount == shown), 30).Shot("rosalind-" + shown);
+        }
+
+        Go(new EventInfo("03") { Result = EpilogueSceneModel.FAILURE });
+        tour.Until(Condition.That("the evening alone", _ => Epilogue()?.Background is { FadeCount: 1, IsRolling: false }), 30).Shot("evening-alone");
     }
 
     private static void Go(EventInfo ending) =>
