@@ -1,10 +1,10 @@
 using System.Globalization;
 using System.Numerics;
+using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Timing;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.UI.Widgets;
-using SkiaSharp;
 
 namespace Mirelune.Game.Vacation;
 
@@ -29,12 +29,12 @@ public sealed class ParamValueUpView : View
 
     public IReadOnlyList<TextMeshView> Lines => _lines;
 
-    public ParamValueUpView Create(TextMeshViewInfo tfm)
+    public ParamValueUpView Create(TextMeshViewInfo tfm, Sprite? band)
     {
         _statNames = [.. STAT_KEYS.Select(Texts.Get)];
 
         // A soft ink band behind the words keeps them readable over the brightest place.
-        _band = this.AddImage(UIExtension.CreateSolidSprite(new SKColor(0x2E, 0x27, 0x38, 0xC8), new Vector2(560, (LINE_HEIGHT * LINE_INDICES) + 56)), (0, LINE_HEIGHT * LINE_INDICES / 2), "band");
+        _band = this.AddImage(band, (0, LINE_HEIGHT * LINE_INDICES / 2), "band");
         _band.SetAlpha(0);
         for (var i = 0; i <= LINE_INDICES; i++)
         {

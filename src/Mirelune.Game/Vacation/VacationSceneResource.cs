@@ -16,6 +16,7 @@ public sealed class VacationSceneResource
     public const string ID_CHARA_PACK = "vacation_chara_pack";
     public const string ID_BG = "vacation_bg";
     public const string URL_CALENDAR_PACK = PATH_MODULE + "flip_calendar.png";
+    public const string URL_PARAM_BAND = PATH + "param_band.png";
 
     /// <summary>Per place, in code order: the character sheets of summer and winter and the two background ids.</summary>
     private static readonly (string Summer, string Winter, string SummerBg, string WinterBg)[] _places =
@@ -42,6 +43,8 @@ public sealed class VacationSceneResource
 
     public Sprite? Background => _loader?.GetAsset(ID_BG) as Sprite;
 
+    public Sprite? ParamBand => _loader?.GetAsset(URL_PARAM_BAND) as Sprite;
+
     public IReadOnlyList<Sprite> CharacterFrames => Pack(ID_CHARA_PACK);
 
     public IReadOnlyList<Sprite> CalendarPack => Pack(URL_CALENDAR_PACK);
@@ -50,6 +53,7 @@ public sealed class VacationSceneResource
     {
         var loader = _loader = new CommonResourceLoader();
         loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_MODULE, URL_CALENDAR_PACK, URL_CALENDAR_PACK, true);
+        loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_VACATION, URL_PARAM_BAND, URL_PARAM_BAND, false);
         loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_VACATION, ID_CHARA_PACK, CharacterSheet(place, isSummer), true);
         loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_EVENT_BG, ID_BG, AssetPath.GetBgPathWithCheckingId(BackgroundId(place, isSummer), -1, -1, -1), false);
         loader.CompletedEvent += _ =>

@@ -193,7 +193,7 @@ public sealed class VacationSceneView : SceneView
         _calendar.SetAlpha(0);
         AddView(_calendar, CALENDAR);
 
-        _paramView = UIExtension.CreateView<ParamValueUpView>(ui, PARAM_VIEW).Create(VacationFormats.ParamLine);
+        _paramView = UIExtension.CreateView<ParamValueUpView>(ui, PARAM_VIEW).Create(VacationFormats.ParamLine, resource.ParamBand);
         _paramView.At(0, -100);
         AddView(_paramView, PARAM_VIEW);
 
