@@ -14,8 +14,8 @@ namespace Mirelune.Dev.Tours.Vacation;
 /// <summary>
 /// The summer vacation at Granite Fell by taps: the start line over the dark, the calendar flipping
 /// through the weeks, the week's experience, two friends' postcards that double a week, the closing
-/// line, and the experience, date and price applied once. Then a winter week at home, for its
-/// pictures. A tour has no running day, so the morning that "next_day" brings is left to the tests.
+/// line, and the experience, date and price applied once. Then every other place in both seasons,
+/// for its pictures. A tour has no running day, so the morning that "next_day" brings is left to the tests.
 /// </summary>
 internal static class VacationTour
 {
@@ -84,11 +84,23 @@ internal static class VacationTour
             throw tour.Fail("A second tap after the finish applied the vacation again.");
         }
 
-        OnFirstDayOf(SpecialDay.WINTER_VACATION);
-        Go(VacationPlace.HOME);
-        tour.Until(Condition.That("the winter at home", _ => Vacation() is { Place: VacationPlace.HOME, MaxDayCount: > 0 } && Typed()), 20)
-            .Tap(VacationSceneView.SCRIPT_WINDOW)
-            .Until(Condition.That("the winter days flipping", _ => Vacation() is { IsCounting: true }), 5).Step(90).Shot("winter-at-home");
+        // Every other place in both seasons, for its pictures.
+        (string Vacation, VacationPlace Place)[] others =
+        [
+            (SpecialDay.WINTER_VACATION, VacationPlace.HOME), (SpecialDay.WINTER_VACATION, VacationPlace.MOUNT),
+            (SpecialDay.WINTER_VACATION, VacationPlace.OCEAN), (SpecialDay.WINTER_VACATION, VacationPlace.OVERSEA),
+            (SpecialDay.SUMMER_VACATION, VacationPlace.HOME), (SpecialDay.SUMMER_VACATION, VacationPlace.OCEAN),
+            (SpecialDay.SUMMER_VACATION, VacationPlace.OVERSEA),
+        ];
+        foreach (var (name, place) in others)
+        {
+            OnFirstDayOf(name);
+            Go(place);
+            var label = name.Replace("_vacation", "", StringComparison.Ordinal) + "-" + place.ToString().ToLowerInvariant();
+            tour.Until(Condition.That("the start line of " + label, _ => Vacation() is { MaxDayCount: > 0 } v && v.Place == place && Typed()), 20)
+                .Tap(VacationSceneView.SCRIPT_WINDOW)
+                .Until(Condition.That("the days flipping at " + label, _ => Vacation() is { IsCounting: true }), 5).Step(90).Shot(label);
+        }
     }
 
     private static void OnFirstDayOf(string vacation)
