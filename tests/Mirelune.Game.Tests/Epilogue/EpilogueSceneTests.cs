@@ -56,4 +56,20 @@ public sealed class EpilogueSceneTests
         Assert.Equal(result == "success" ? "bgm121" : null, epilogue.PlayedTheme);
         Assert.Equal(result == "success" ? 3 : 1, EpilogueSceneResources.Instance.illusts.Count);
     }
+
+    [Fact]
+    public void A_press_on_OK_that_slides_off_it_does_not_end_the_playthrough()
+    {
+        using var game = new VacationGame();
+        var epilogue = game.MoveTo<EpilogueScenePresenter>(new SceneInfo(SceneFactory.EpilogueScene, new EventInfo("01") { Result = "failure", UserParam = "skip" }));
+        game.Until(() => epilogue.IsNoticeShown);
+        var button = epilogue.Notice!.Node.Children.Single(static c => c.Name == NoticeView.BTN).GetComponent<TextButton>()!;
+        button.OnPointerDown(new PointerEventData());
+        button.OnPointerExit(new PointerEventData());
+        button.OnPointerUp(new PointerEventData());
+        game.Host.Step();
+
+        Assert.False(epilogue.isEnd);
+        Assert.Empty(game.Sent);
+    }
 }
