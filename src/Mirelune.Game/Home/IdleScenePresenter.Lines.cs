@@ -192,19 +192,8 @@ public sealed partial class IdleScenePresenter
         }
     }
 
-    private void MoveToVacation(int index)
-    {
-        if (!Host.Scenes.IsRegistered(SceneFactory.VacationScene))
-        {
-            // Until the vacation scene exists, the holiday passes as if spent.
-            Pending.Feature("vacation scene");
-            HideDecisionMenu();
-            Notify(GameNotification.NEXT_DAY);
-            return;
-        }
-
+    private void MoveToVacation(int index) =>
         GetContext()?.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(SceneFactory.VacationScene, index)));
-    }
 
     private void HideDecisionMenu()
     {

@@ -3,6 +3,7 @@ using Mirelune.Dev.Tours.Day;
 using Mirelune.Dev.Tours.Decision;
 using Mirelune.Dev.Tours.Decorations;
 using Mirelune.Dev.Tours.EngineScene;
+using Mirelune.Dev.Tours.Epilogue;
 using Mirelune.Dev.Tours.EventCommands;
 using Mirelune.Dev.Tours.Exams;
 using Mirelune.Dev.Tours.Help;
@@ -18,6 +19,7 @@ using Mirelune.Dev.Tours.Options;
 using Mirelune.Dev.Tours.SimpleEvents;
 using Mirelune.Dev.Tours.Startup;
 using Mirelune.Dev.Tours.Transitions;
+using Mirelune.Dev.Tours.Vacation;
 using Mirelune.Dev.Tours.WidgetScene;
 using Mirelune.Dev.Tours.Work;
 
@@ -62,5 +64,7 @@ public static class TourTable
         LullabyTour.Tour,
         LunchTour.Tour,
         MapWidgetsTour.Tour,
+        VacationTour.Tour,
+        EpilogueTour.Tour,
     ];
 }

@@ -1,0 +1,62 @@
+using Mirelune.Engine.Scenes;
+using Mirelune.Engine.UI;
+using Mirelune.Game.Framework.Events;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Framework.Views;
+using Mirelune.Game.UI.Widgets;
+
+namespace Mirelune.Game.Epilogue;
+
+/// <summary>The epilogue's screen: the picture roll, the rising text over it and the closing notice, built once the pictures are in.</summary>
+public sealed class EpilogueSceneView : SceneView
+{
+    public const string CANVAS = "EpilogueSceneViewCanvas";
+    public const string BG = "EpilogueSceneViewBg";
+    public const string SCROLL_TEXT = "EpilogueSceneViewScrollTextView";
+    public const string NOTICE = "EpilogueSceneViewNoticeView";
+
+    private Node? _canvas;
+
+    public string heroineId { get; private set; } = "01";
+
+    public void Initialize(bool isSuccess, string heroine)
+    {
+        heroineId = heroine;
+        EpilogueSceneResources.Instance.EventCallBack += OnInitializeResource;
+        EpilogueSceneResources.Instance.Initialize(isSuccess, heroine);
+    }
+
+    protected override void OnBuild()
+    {
+    }
+
+    protected override void OnDispose()
+    {
+        foreach (var name in new[] { BG, SCROLL_TEXT, NOTICE })
+        {
+            GetViewByName(name)?.Dispose();
+            RemoveView(name);
+        }
+
+        _canvas?.Destroy();
+        _canvas = null;
+        EpilogueSceneResources.Instance.Destroy();
+    }
+
+    private void OnInitializeResource()
+    {
+        var resources = EpilogueSceneResources.Instance;
+        resources.EventCallBack -= OnInitializeResource;
+        _canvas = Canvas.Create(Node.CreateChild(CANVAS), Framework.Areas.Config.DefaultScreenSize, sortingOrder: -10).Node;
+
+        var bg = UIExtension.CreateView<BackGroundView>(_canvas, BG).Create(resources.illusts);
+        AddView(bg, BG);
+        var text = UIExtension.CreateView<ScrollTextView>(_canvas, SCROLL_TEXT).Create(resources.Shade);
+        text.SetVisible(false);
+        AddView(text, SCROLL_TEXT);
+        var notice = UIExtension.CreateView<NoticeView>(_canvas, NOTICE).Create(resources.cachePacks.GetValueOrDefault(EpilogueSceneResources.ID_BTN_PACK) ?? []);
+        notice.SetVisible(false);
+        AddView(notice, NOTICE);
+        EventBus.Instance.Publish(ViewEvent.Created);
+    }
+}

@@ -1,0 +1,93 @@
+using System.Globalization;
+using System.Text;
+using Mirelune.Game.Framework.Util;
+using Mirelune.Game.Status.Rules;
+
+namespace Mirelune.Game.Epilogue;
+
+/// <summary>
+/// The epilogue's words, joined from text-table pieces in a fixed order with the playthrough's
+/// counts and her name. A missing piece adds nothing; counts are plain numbers.
+/// </summary>
+public sealed class EpilogueTexts(Func<string, string?> piece, bool isKorean)
+{
+    /// <summary>Shift counts from which each part-time sentence opens: (at least, opening key, adds the closing remark).</summary>
+    private static readonly (int From, string Key, bool Closing)[] _arbeitBands =
+    [
+        (100, "epilogue_arbeit_0_0", true),
+        (50, "epilogue_arbeit_0_1", false),
+        (1, "epilogue_arbeit_0_2", false),
+    ];
+
+    private static readonly (int From, string Key)[] _lapBands =
+    [
+        (200, "epilogue_nightschool_0_0"),
+        (100, "epilogue_nightschool_1"),
+        (1, "epilogue_nightschool_2"),
+    ];
+
+    public string GetCommonTxt(EpilogueRecord record)
+    {
+        var text = new StringBuilder(Piece("epilogue_start"));
+        var (command, count) = MostUsedStudy(record.CommandCounts);
+        if (command is not null && count >= 1)
+        {
+            text.Append(Piece("epilogue_command_0")).Append(Piece(CommandID.GetTextKey(command) ?? ""))
+                .Append(Piece("epilogue_command_1")).Append(Number(count)).Append(Piece("epilogue_command_2"));
+        }
+
+        if (record.ArbeitCount >= 1)
+        {
+            var band = _arbeitBands.First(b => record.ArbeitCount >= b.From);
+            text.Append(Piece(band.Key)).Append(Number(record.ArbeitCount)).Append(Piece("epilogue_arbeit_1"));
+            if (band.Closing)
+            {
+                text.Append(Piece("epilogue_arbeit_2"));
+            }
+        }
+
+        if (record.LapCount >= 1)
+        {
+            var band = _lapBands.First(b => record.LapCount >= b.From);
+            text.Append(Piece(band.Key)).Append(Number(record.LapCount)).Append(Piece("epilogue_nightschool_3")).Append(Piece("epilogue_nightschool_4"));
+        }
+
+        return text.ToString();
+    }
+
+    public string SuccessEpilogueTxt(EpilogueRecord record, string name) =>
+        GetCommonTxt(record) + Piece("epilogue_confession_start_0") + name + Piece("epilogue_confession_start_1") + name
+        + (isKorean ? StringUtil.KoJosa(name, "이") : "") + Piece("epilogue_confession_success");
+
+    public string FailureEpilogueTxt(EpilogueRecord record, string name) =>
+        GetCommonTxt(record) + Piece("epilogue_confession_start_0") + name + Piece("epilogue_confession_start_1") + Piece("epilogue_confession_failure");
+
+    public string NoticeTitle(string name, bool isSuccess) =>
+        name + Piece(isSuccess ? "epilogue_notice_title_success" : "epilogue_notice_title_failure");
+
+    public string NoticeDescription(bool isSuccess) => string.Join(
+        "\n\n",
+        Piece(isSuccess ? "epilogue_notice_description_success" : "epilogue_notice_description_failure"),
+        Piece("epilogue_notice_description_0"),
+        Piece("epilogue_notice_description_1"),
+        Piece("epilogue_notice_description_2"));
+
+    /// <summary>The study command used most, the earlier in the list winning a tie; commands never counted take no part.</summary>
+    public static (string? Command, int Count) MostUsedStudy(IReadOnlyDictionary<string, int> counts)
+    {
+        (string? Command, int Count) kept = (null, 0);
+        foreach (var id in CommandID.GetCommandList())
+        {
+            if (counts.TryGetValue(id, out var count) && (kept.Command is null || count > kept.Count))
+            {
+                kept = (id, count);
+            }
+        }
+
+        return kept;
+    }
+
+    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    private string Piece(string key) => piece(key) ?? "";
+}

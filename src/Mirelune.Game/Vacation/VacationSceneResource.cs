@@ -1,0 +1,79 @@
+using Mirelune.Engine.Hosting;
+using Mirelune.Engine.Rendering;
+using Mirelune.Game.Assets;
+
+namespace Mirelune.Game.Vacation;
+
+/// <summary>
+/// The vacation's three pictures, loaded once a visit and let go with the scene: the desk
+/// calendar's sheet, the flip-book of the player on the trip, and the place's background.
+/// </summary>
+public sealed class VacationSceneResource
+{
+    public const string PATH = AssetPath.PATH_VACATION;
+    public const string PATH_MODULE = AssetPath.PATH_MODULE;
+    public const string PATH_EVENT_BG = AssetPath.PATH_EVENT_BG;
+    public const string ID_CHARA_PACK = "vacation_chara_pack";
+    public const string ID_BG = "vacation_bg";
+    public const string URL_CALENDAR_PACK = PATH_MODULE + "flip_calendar.png";
+    public const string URL_PARAM_BAND = PATH + "param_band.png";
+
+    /// <summary>Per place, in code order: the character sheets of summer and winter and the two background ids.</summary>
+    private static readonly (string Summer, string Winter, string SummerBg, string WinterBg)[] _places =
+    [
+        (PATH + "chara_mt_summer_pack.png", PATH + "chara_mt_winter_pack.png", "10401", "10402"),
+        (PATH + "chara_ocean_summer_pack.png", PATH + "chara_ocean_winter_pack.png", "10403", "10404"),
+        (PATH + "chara_oversea_summer_pack.png", PATH + "chara_oversea_winter_pack.png", "10405", "10406"),
+        (PATH + "chara_home_summer_pack.png", PATH + "chara_home_winter_pack.png", "10010", "10010"),
+    ];
+
+    private CommonResourceLoader? _loader;
+
+    public static VacationSceneResource Instance => GameHost.Current.Singletons.Get(static () => new VacationSceneResource());
+
+    /// <summary>Raised once every picture is in.</summary>
+    public event Action? EventCallBack;
+
+    /// <summary>Every character sheet the scene can ask for, for the content check.</summary>
+    public static IEnumerable<string> CharacterSheets => _places.SelectMany(static p => new[] { p.Summer, p.Winter });
+
+    public static string CharacterSheet(VacationPlace place, bool isSummer) => isSummer ? _places[(int)place].Summer : _places[(int)place].Winter;
+
+    public static string BackgroundId(VacationPlace place, bool isSummer) => isSummer ? _places[(int)place].SummerBg : _places[(int)place].WinterBg;
+
+    public Sprite? Background => _loader?.GetAsset(ID_BG) as Sprite;
+
+    public Sprite? ParamBand => _loader?.GetAsset(URL_PARAM_BAND) as Sprite;
+
+    public IReadOnlyList<Sprite> CharacterFrames => Pack(ID_CHARA_PACK);
+
+    public IReadOnlyList<Sprite> CalendarPack => Pack(URL_CALENDAR_PACK);
+
+    public void Initialize(bool isSummer, VacationPlace place)
+    {
+        var loader = _loader = new CommonResourceLoader();
+        loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_MODULE, URL_CALENDAR_PACK, URL_CALENDAR_PACK, true);
+        loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_VACATION, URL_PARAM_BAND, URL_PARAM_BAND, false);
+        loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_VACATION, ID_CHARA_PACK, CharacterSheet(place, isSummer), true);
+        loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_EVENT_BG, ID_BG, AssetPath.GetBgPathWithCheckingId(BackgroundId(place, isSummer), -1, -1, -1), false);
+        loader.CompletedEvent += _ =>
+        {
+            if (ReferenceEquals(loader, _loader))
+            {
+                EventCallBack?.Invoke();
+            }
+        };
+        loader.StartLoadAsset();
+    }
+
+    /// <summary>Lets the pictures go and forgets the instance, so the next vacation loads afresh.</summary>
+    public void Dispose()
+    {
+        EventCallBack = null;
+        _loader?.Dispose();
+        _loader = null;
+        GameHost.Current.Singletons.Drop<VacationSceneResource>();
+    }
+
+    private IReadOnlyList<Sprite> Pack(string key) => _loader?.GetPackImage(key)?.OfType<Sprite>().ToList() ?? [];
+}

@@ -1,0 +1,86 @@
+using Mirelune.Game.Epilogue;
+using Mirelune.Game.Events.Registry;
+using Mirelune.Game.Status.Rules;
+
+namespace Mirelune.Game.Tests.Epilogue;
+
+public sealed class EpilogueTextsTests
+{
+    // Each piece reads as its own key in brackets, so a test sees the order of the keys.
+    private static readonly EpilogueTexts Texts = new(static key => key == "missing" ? null : "[" + key + "]", isKorean: false);
+
+    private static EpilogueRecord Record(int arbeit = 0, int laps = 0, params (string Id, int Count)[] commands) =>
+        new(commands.ToDictionary(static c => c.Id, static c => c.Count), arbeit, laps);
+
+    [Fact]
+    public void A_playthrough_of_nothing_is_the_opening_alone() =>
+        Assert.Equal("[epilogue_start]", Texts.GetCommonTxt(Record()));
+
+    [Theory]
+    [InlineData(CommandID.LITERATURE, 40, CommandID.ART, 40, "literature")]
+    [InlineData(CommandID.HOBBY, 12, CommandID.FASHION, 12, "fashion")]
+    [InlineData(CommandID.LITERATURE, 3, CommandID.EXERCISE, 4, "exercise")]
+    public void The_most_used_study_wins_and_a_tie_goes_to_the_earlier(string first, int firstCount, string second, int secondCount, string expected)
+    {
+        var record = Record(commands: [(first, firstCount), (second, secondCount), (CommandID.REST, 500)]);
+        Assert.Equal(expected, EpilogueTexts.MostUsedStudy(record.CommandCounts).Command);
+        Assert.Contains("[epilogue_command_0][" + CommandID.GetTextKey(expected) + "][epilogue_command_1]" + Math.Max(firstCount, secondCount) + "[epilogue_command_2]", Texts.GetCommonTxt(record), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(49, "[epilogue_arbeit_0_2]49[epilogue_arbeit_1]")]
+    [InlineData(50, "[epilogue_arbeit_0_1]50[epilogue_arbeit_1]")]
+    [InlineData(99, "[epilogue_arbeit_0_1]99[epilogue_arbeit_1]")]
+    [InlineData(100, "[epilogue_arbeit_0_0]100[epilogue_arbeit_1][epilogue_arbeit_2]")]
+    public void Shifts_fall_in_their_bands(int shifts, string expected) =>
+        Assert.Equal("[epilogue_start]" + expected, Texts.GetCommonTxt(Record(arbeit: shifts)));
+
+    [Theory]
+    [InlineData(99, "[epilogue_nightschool_2]")]
+    [InlineData(100, "[epilogue_nightschool_1]")]
+    [InlineData(199, "[epilogue_nightschool_1]")]
+    [InlineData(200, "[epilogue_nightschool_0_0]")]
+    public void Laps_fall_in_their_bands_and_close_alike(int laps, string opening) =>
+        Assert.Equal("[epilogue_start]" + opening + laps + "[epilogue_nightschool_3][epilogue_nightschool_4]", Texts.GetCommonTxt(Record(laps: laps)));
+
+    [Fact]
+    public void The_confession_names_her_twice_on_success_and_once_on_failure()
+    {
+        var record = Record();
+        Assert.Equal("[epilogue_start][epilogue_confession_start_0]Juno[epilogue_confession_start_1]Juno[epilogue_confession_success]", Texts.SuccessEpilogueTxt(record, "Juno"));
+        Assert.Equal("[epilogue_start][epilogue_confession_start_0]Juno[epilogue_confession_start_1][epilogue_confession_failure]", Texts.FailureEpilogueTxt(record, "Juno"));
+        Assert.EndsWith("은영이[epilogue_confession_success]", new EpilogueTexts(static k => "[" + k + "]", isKorean: true).SuccessEpilogueTxt(record, "은영"), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_notice_is_four_paragraphs_and_a_missing_piece_adds_nothing_but_counts_stay()
+    {
+        Assert.Equal("Rosalind[epilogue_notice_title_failure]", Texts.NoticeTitle("Rosalind", isSuccess: false));
+        Assert.Equal(
+            "[epilogue_notice_description_success]\n\n[epilogue_notice_description_0]\n\n[epilogue_notice_description_1]\n\n[epilogue_notice_description_2]",
+            Texts.NoticeDescription(isSuccess: true));
+        Assert.Equal("x33", new EpilogueTexts(static k => k == "epilogue_start" ? "x" : null, false).GetCommonTxt(Record(arbeit: 3, laps: 3)));
+    }
+
+    [Fact]
+    public void The_pictures_are_her_opening_her_seen_stories_but_the_last_and_her_closing_two()
+    {
+        EventInfo[] stories = [.. Enumerable.Range(0, 12).Select(static i => new EventInfo("01", eventType: EventType.STORY, index: i))];
+        var seen = new Dictionary<int, List<int>>
+        {
+            [0] = [2],
+            [1] = [1, 4],
+            [2] = [3, 1],
+            [10] = [4],
+            [11] = [4],
+        };
+
+        Assert.Equal(["i001", "i201_2", "i202", "i203_3", "i101", "i102"], EpilogueIllusts.SuccessNames("01", stories, seen));
+        Assert.Equal(["i001", "i101", "i102"], EpilogueIllusts.SuccessNames("02", stories, null));
+        Assert.Equal(["i001", "i101", "i102"], EpilogueIllusts.SuccessNames("03", [stories[0]], seen));
+        Assert.Equal(
+            [("illustImg_0", "Assets/bundles/image/illust/common/ending_bad_1.jpg")],
+            EpilogueIllusts.Requests(isSuccess: false, "02", stories, seen));
+        Assert.Equal("Assets/bundles/image/illust/03/i101.jpg", EpilogueIllusts.Requests(isSuccess: true, "03", null, null)[1].Path);
+    }
+}
