@@ -65,8 +65,7 @@ def staff():
             x = x0 + 0.2 + k * 0.5
             out.append(R.box(x, x + 0.3, 0.62, 0.72, d0 + 0.3 + k * 0.4, d0 + 0.55 + k * 0.4, '#FFFDF6', '#E0D6C4', '#E8DECC', 1))
         for x in (x0 + 0.3, x1 - 0.3):
-            out.append(R.box(x - 0.2, x + 0.2, 0.98, 1.02, d0 - 0.45, d0 - 0.1, '#3E4A6E', '#2E3858', '#2E3858', 1.2))
-            out.append(R.box(x - 0.2, x + 0.2, 0.4, 0.98, d0 - 0.48, d0 - 0.44, '#3E4A6E', '#2E3858', '#3E4A6E', 1.2))
+            out.append(swivel_chair(R, x, d0 - 0.32, '#3E4A6E'))
     # near: the marking pile and a red pen, the Examiner's weapon, on the nearest desk corner
     out.append(R.box(-1.6, -0.3, 0.72, 0.77, 1.4, 1.9, '#D9C6A6', '#BFAA88', '#BFAA88'))
     out.append(R.box(-1.3, -0.75, 0.6, 0.72, 1.5, 1.8, '#FFFDF6', '#E0D6C4', '#E8DECC', 1.2))
