@@ -396,6 +396,7 @@ def harbour_wall(fireworks=False):
             out.append(lobster_pot(cam, x0 + 0.5, EYE - j * 0.5, d))
     out.append(block(cam, 1.0, 1.9, EYE - 0.9, EYE, 8, 9, '#4FA6E3', '#3A82B8', '#4FA6E3', 0.35))
     out.append(block(cam, 1.0, 1.9, EYE - 1.6, EYE - 0.9, 8.1, 8.9, '#F6D24E', '#D8B440', '#F6D24E', 0.35))
+    out += harbour_near(cam, x0, x1, fireworks)
     if not fireworks:
         out.append(boat(560, hz + 120, 110, '#E36B5E', flip=True))
         out.append(boat(640, hz + 40, 60, '#FBF6EA'))
@@ -404,6 +405,46 @@ def harbour_wall(fireworks=False):
         b = cam.p(x1 - 0.35, EYE - 0.8, 3)
         out.append(f'<ellipse cx="{b[0]:.1f}" cy="{b[1] - 16:.1f}" rx="28" ry="16" fill="#FBF6EA" stroke="#8E8A9A" stroke-width="2"/><circle cx="{b[0] + 22:.1f}" cy="{b[1] - 34:.1f}" r="11" fill="#FBF6EA" stroke="#8E8A9A" stroke-width="2"/><path d="M{b[0] + 32:.1f} {b[1] - 34:.1f} l12 3 l-12 3 Z" fill="#F6D24E"/><path d="M{b[0] - 26:.1f} {b[1] - 20:.1f} q20 -10 40 -4" stroke="#9A96AA" stroke-width="6" fill="none"/>')
     return out, cam
+
+
+def harbour_near(cam, x0, x1, fireworks):
+    """What lies at our feet at the end of the wall: the coping stones along the edge, the ladder down to
+    the water, a life ring on its post by the parapet, a coil of rope and a stack of fish boxes."""
+    out = [quad(cam, [(x1 - 0.3, EYE - 0.02, 1), (x1, EYE - 0.02, 1), (x1, EYE - 0.02, 40), (x1 - 0.3, EYE - 0.02, 40)], '#DDD4C4', 0.2, 1.2)]
+    for d in (2.6, 3.4, 4.4, 5.6, 7.2, 9.4, 12.5, 16.5, 22.0, 29.0):
+        a, b = cam.p(x1 - 0.3, EYE - 0.02, d), cam.p(x1, EYE - 0.02, d)
+        out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f}" stroke="#B0A696" stroke-width="1.2"/>')
+    # the iron ladder's hoops over the edge, its rungs going down the face into the water
+    for d in (11.0, 11.8):
+        a, b = cam.p(x1, EYE, d), cam.p(x1, EYE - 0.6, d)
+        out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f}" stroke="#4A4660" stroke-width="2.5"/>')
+    a, b = cam.p(x1, EYE - 0.6, 11.0), cam.p(x1, EYE - 0.6, 11.8)
+    out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} Q{(a[0] + b[0]) / 2 + 6:.1f} {a[1] - 10:.1f} {b[0]:.1f} {b[1]:.1f}" stroke="#4A4660" stroke-width="2.5" fill="none"/>')
+    for k in range(5):
+        y = EYE + 0.2 + k * 0.25
+        a, b = cam.p(x1, y, 11.0), cam.p(x1, y, 11.8)
+        out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f}" stroke="#4A4660" stroke-width="2"/>')
+    # the life ring on its post against the parapet
+    p0, p1 = cam.p(x0 + 0.15, EYE, 6.5), cam.p(x0 + 0.15, EYE - 1.5, 6.5)
+    sc = cam.scale(6.5)
+    out.append(f'<path d="M{p0[0]:.1f} {p0[1]:.1f} L{p1[0]:.1f} {p1[1]:.1f}" stroke="#6E5A48" stroke-width="{0.1 * sc:.1f}"/>')
+    c = cam.p(x0 + 0.15, EYE - 1.05, 6.45)
+    r = 0.32 * sc
+    out.append(f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{r:.1f}" fill="none" stroke="#E8574E" stroke-width="{0.16 * sc:.1f}"/>'
+               + ''.join(f'<path d="M{c[0] + r * dx * 0.78:.1f} {c[1] + r * dy * 0.78:.1f} L{c[0] + r * dx * 1.22:.1f} {c[1] + r * dy * 1.22:.1f}" stroke="#FBF6EA" stroke-width="{0.1 * sc:.1f}"/>' for dx, dy in ((0.7, 0.7), (-0.7, 0.7), (0.7, -0.7), (-0.7, -0.7))))
+    # fish boxes stacked by the parapet, blue and orange, nearest the left edge
+    for k, (y0, col) in enumerate(((EYE - 0.3, '#4FA6E3'), (EYE - 0.6, '#F7924A'), (EYE - 0.9, '#4FA6E3'))):
+        out.append(block(cam, x0 + 0.05, x0 + 0.85, y0, y0 + 0.3, 2.8 + k * 0.03, 3.4, col, ink(col, 0.15), mix(col, '#FFFFFF', 0.1), 0.35))
+        a, b = cam.p(x0 + 0.3, y0 + 0.12, 2.8 + k * 0.03), cam.p(x0 + 0.6, y0 + 0.12, 2.8 + k * 0.03)
+        out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f}" stroke="{ink(col, 0.3)}" stroke-width="5" stroke-linecap="round"/>')
+    # the coil of mooring rope, a few turns flat on the stones, its end trailing to the bollard
+    c = cam.p(0.9, EYE, 2.4)
+    sc = cam.scale(2.4)
+    out.append(''.join(f'<ellipse cx="{c[0]:.1f}" cy="{c[1] - k * 0.035 * sc:.1f}" rx="{(0.36 - k * 0.03) * sc:.1f}" ry="{(0.36 - k * 0.03) * sc * 0.28:.1f}" fill="none" stroke="#C9A460" stroke-width="{0.06 * sc:.1f}"/>'
+                       f'<ellipse cx="{c[0]:.1f}" cy="{c[1] - k * 0.035 * sc:.1f}" rx="{(0.36 - k * 0.03) * sc:.1f}" ry="{(0.36 - k * 0.03) * sc * 0.28:.1f}" fill="none" stroke="#8C6A3A" stroke-width="1.2" stroke-dasharray="5 6"/>' for k in range(4)))
+    e = cam.p(x1 - 0.35, EYE - 0.5, 3)
+    out.append(f'<path d="M{c[0] + 0.34 * sc:.1f} {c[1]:.1f} Q{c[0] + 0.6 * sc:.1f} {c[1] + 0.05 * sc:.1f} {e[0]:.1f} {e[1]:.1f}" stroke="#C9A460" stroke-width="{0.05 * sc:.1f}" fill="none"/>')
+    return out
 
 
 def scene_harbour():
