@@ -34,6 +34,11 @@ R = Room(cam, -3.0, 3.0, -1.6, 1.45, 9.0, 0.8)
 def staff():
     out = [common_shell(R, '#F2EADA', '#E0D4BE', '#9FB0A8', '#8C9E96'), R.tiles(6, 0.6, '#8C9E96', 1)]
     out.append(windows_left(R, cam, (2.5, 4.5, 6.5), -1.2, 0.3))
+    out.append(ceiling_beam(R, 4.0))
+    out.append(ceiling_beam(R, 7.0))
+    out.append(vent(R, 0.0, 5.5))
+    out.append(skirting(R, '#D8CCB4'))
+    out.append(wall_clock_back(R, -0.2, -1.42, 0.13))
     # the pigeonholes and the big timetable board on the far wall
     out.append(R.back(-2.7, -0.4, -1.2, 0.6, '#C99A6E', 1.2))
     for i in range(6):

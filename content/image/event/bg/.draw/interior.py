@@ -338,3 +338,8 @@ def pa_speaker(R, y, d0, d1, side=1):
         out.append(R.line((xi, yy, d0 + 0.04), (xi, yy, d1 - 0.04), '#BDB6AC', 1))
     out.append(R.floor(min(xw, xi), max(xw, xi), d0, d1, '#D8D2C6', 1.2, y=y + 0.3))
     return '\n'.join(out)
+
+
+def ceiling_beam(R, d, col='#E4DED4', h=0.22, w=0.3):
+    """A downstand beam across the ceiling from wall to wall: its underside and the face toward us."""
+    return R.box(R.xl, R.xr, R.yc, R.yc + h, d, d + w, col, ink(col, 0.1), mix(col, '#FFFFFF', 0.3), 1.2)

@@ -151,7 +151,9 @@ def dojo():
     # the floor: wood round the edge, the mats laid in a square, blue with a red competition square
     out.append(R.floor(R.xl, R.xr, R.dn, R.df, '#D9B088'))
     out.append(mat_grid())
-    out.append(vent(R, 0.0, 5.0))
+    out.append(ceiling_beam(R, 4.6))
+    out.append(ceiling_beam(R, 8.6))
+    out.append(vent(R, 0.0, 5.8))
     out.append(wall_clock_back(R, 2.9, -1.1, 0.22))
     # the belt rack on the left wall: a rail and the belts of every grade hung over it
     out.append(R.line((R.xl + 0.05, -0.3, 6.3), (R.xl + 0.05, -0.3, 8.9), '#8C6646', 4))
