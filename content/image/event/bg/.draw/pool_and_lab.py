@@ -118,6 +118,12 @@ def lab():
                 continue
             x, y = 0.56 + i * 0.115, -1.22 + j * 0.15
             out.append(R.back(x, x + 0.1, y, y + 0.13, cols[(i // 3) % 5], 0.4))
+    # the skeleton in the far left corner on its stand
+    c = cam.p(-2.72, -0.9, 8.6)
+    s = cam.scale(8.6)
+    out.append(f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{0.1 * s:.1f}" fill="#F8F4EA" stroke="#BDB6AC" stroke-width="1.2"/>'
+               f'<path d="M{c[0]:.1f} {c[1] + 0.1 * s:.1f} V{c[1] + 0.95 * s:.1f} M{c[0] - 0.2 * s:.1f} {c[1] + 0.25 * s:.1f} H{c[0] + 0.2 * s:.1f} M{c[0] - 0.2 * s:.1f} {c[1] + 0.25 * s:.1f} L{c[0] - 0.28 * s:.1f} {c[1] + 0.7 * s:.1f} M{c[0] + 0.2 * s:.1f} {c[1] + 0.25 * s:.1f} L{c[0] + 0.3 * s:.1f} {c[1] + 0.55 * s:.1f} L{c[0] + 0.38 * s:.1f} {c[1] + 0.3 * s:.1f} M{c[0]:.1f} {c[1] + 0.95 * s:.1f} L{c[0] - 0.12 * s:.1f} {c[1] + 1.7 * s:.1f} M{c[0]:.1f} {c[1] + 0.95 * s:.1f} L{c[0] + 0.12 * s:.1f} {c[1] + 1.7 * s:.1f}" stroke="#F8F4EA" stroke-width="3" fill="none" stroke-linecap="round"/>'
+               + ''.join(f'<path d="M{c[0] - 0.14 * s:.1f} {c[1] + (0.35 + k * 0.1) * s:.1f} q{0.14 * s:.1f} {0.06 * s:.1f} {0.28 * s:.1f} 0" stroke="#F8F4EA" stroke-width="2" fill="none"/>' for k in range(4)))
     out.append(skirting(R, '#C9D2CC'))
     out.append(wall_clock_back(R, -1.2, -1.42, 0.15))
     out.append(vent(R, 0.0, 4.0))
@@ -129,16 +135,12 @@ def lab():
     out.append(R.left(5.3, 6.5, -0.2, -0.12, '#9EA8B8', 1, x=R.xr - 0.8))
     out.append(R.sidebox(R.xr - 0.8, R.xr, 0.4, 0.5, 5.2, 6.6, '#3A3648', '#2E2A3A', '#2E2A3A', 1.2))
     out.append(R.box(R.xr - 0.75, R.xr - 0.02, -1.6, -0.9, 5.6, 6.2, '#D2D6DE', '#BFC4CE', '#D2D6DE', 1.2))
-    # the safety poster on the right wall nearer the door: goggles on
-    out.append(R.right(3.2, 4.2, -1.1, -0.1, '#FCE3A4', 1.2))
-    g = cam.p(R.xr, -0.7, 3.7)
-    out.append(f'<text x="{g[0]:.1f}" y="{g[1]:.1f}" font-family="Inter" font-size="13" font-weight="800" fill="#4A3F55" text-anchor="middle" transform="skewY(-35 {g[0]:.1f} {g[1]:.1f})">GOGGLES ON</text>')
-    # the skeleton in the corner on its stand
-    c = cam.p(2.6, -0.9, 8.2)
-    s = cam.scale(8.2)
-    out.append(f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{0.1 * s:.1f}" fill="#F8F4EA" stroke="#BDB6AC" stroke-width="1.2"/>'
-               f'<path d="M{c[0]:.1f} {c[1] + 0.1 * s:.1f} V{c[1] + 0.95 * s:.1f} M{c[0] - 0.2 * s:.1f} {c[1] + 0.25 * s:.1f} H{c[0] + 0.2 * s:.1f} M{c[0] - 0.2 * s:.1f} {c[1] + 0.25 * s:.1f} L{c[0] - 0.28 * s:.1f} {c[1] + 0.7 * s:.1f} M{c[0] + 0.2 * s:.1f} {c[1] + 0.25 * s:.1f} L{c[0] + 0.3 * s:.1f} {c[1] + 0.55 * s:.1f} L{c[0] + 0.38 * s:.1f} {c[1] + 0.3 * s:.1f} M{c[0]:.1f} {c[1] + 0.95 * s:.1f} L{c[0] - 0.12 * s:.1f} {c[1] + 1.7 * s:.1f} M{c[0]:.1f} {c[1] + 0.95 * s:.1f} L{c[0] + 0.12 * s:.1f} {c[1] + 1.7 * s:.1f}" stroke="#F8F4EA" stroke-width="3" fill="none" stroke-linecap="round"/>'
-               + ''.join(f'<path d="M{c[0] - 0.14 * s:.1f} {c[1] + (0.35 + k * 0.1) * s:.1f} q{0.14 * s:.1f} {0.06 * s:.1f} {0.28 * s:.1f} 0" stroke="#F8F4EA" stroke-width="2" fill="none"/>' for k in range(4)))
+    # the safety poster on the right wall past the fume cupboard: a pair of goggles on yellow
+    out.append(R.right(6.8, 7.5, -1.2, -0.3, '#FCE3A4', 1.2))
+    g = cam.p(R.xr, -0.75, 7.15)
+    k = cam.scale(7.15)
+    out.append(f'<g transform="translate({g[0]:.1f} {g[1]:.1f}) scale(0.45 1)"><circle cx="{-0.12 * k:.1f}" cy="0" r="{0.09 * k:.1f}" fill="#BFE0F4" stroke="#4A3F55" stroke-width="2.5"/>'
+               f'<circle cx="{0.12 * k:.1f}" cy="0" r="{0.09 * k:.1f}" fill="#BFE0F4" stroke="#4A3F55" stroke-width="2.5"/><path d="M{-0.03 * k:.1f} 0 h{0.06 * k:.1f}" stroke="#4A3F55" stroke-width="2.5"/></g>')
     # the black benches in rows, each with a sink, gas taps and stools
     for d0 in (6.6, 4.6, 2.6):
         for x0, x1 in ((-2.5, -0.7), (0.7, 2.5)):
