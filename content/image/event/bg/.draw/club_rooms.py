@@ -34,6 +34,11 @@ R = Room(cam, -3.0, 3.0, -1.6, 1.45, 9.0, 0.8)
 def staff():
     out = [common_shell(R, '#F2EADA', '#E0D4BE', '#9FB0A8', '#8C9E96'), R.tiles(6, 0.6, '#8C9E96', 1)]
     out.append(windows_left(R, cam, (2.5, 4.5, 6.5), -1.2, 0.3))
+    out.append(ceiling_beam(R, 4.0))
+    out.append(ceiling_beam(R, 7.0))
+    out.append(vent(R, 0.0, 5.5))
+    out.append(skirting(R, '#D8CCB4'))
+    out.append(wall_clock_back(R, -0.2, -1.42, 0.13))
     # the pigeonholes and the big timetable board on the far wall
     out.append(R.back(-2.7, -0.4, -1.2, 0.6, '#C99A6E', 1.2))
     for i in range(6):
@@ -65,8 +70,7 @@ def staff():
             x = x0 + 0.2 + k * 0.5
             out.append(R.box(x, x + 0.3, 0.62, 0.72, d0 + 0.3 + k * 0.4, d0 + 0.55 + k * 0.4, '#FFFDF6', '#E0D6C4', '#E8DECC', 1))
         for x in (x0 + 0.3, x1 - 0.3):
-            out.append(R.box(x - 0.2, x + 0.2, 0.98, 1.02, d0 - 0.45, d0 - 0.1, '#3E4A6E', '#2E3858', '#2E3858', 1.2))
-            out.append(R.box(x - 0.2, x + 0.2, 0.4, 0.98, d0 - 0.48, d0 - 0.44, '#3E4A6E', '#2E3858', '#3E4A6E', 1.2))
+            out.append(swivel_chair(R, x, d0 - 0.32, '#3E4A6E'))
     # near: the marking pile and a red pen, the Examiner's weapon, on the nearest desk corner
     out.append(R.box(-1.6, -0.3, 0.72, 0.77, 1.4, 1.9, '#D9C6A6', '#BFAA88', '#BFAA88'))
     out.append(R.box(-1.3, -0.75, 0.6, 0.72, 1.5, 1.8, '#FFFDF6', '#E0D6C4', '#E8DECC', 1.2))
@@ -121,6 +125,19 @@ def home_ec():
         s = cam.scale(d0 + 0.4)
         out.append(f'<rect x="{c[0] - 0.14 * s:.1f}" y="{c[1] - 0.1 * s:.1f}" width="{0.28 * s:.1f}" height="{0.09 * s:.1f}" rx="3" fill="#C9CFDA" stroke="#8E93A6" stroke-width="1.2"/>'
                    f'<path d="M{c[0] + 0.14 * s:.1f} {c[1] - 0.07 * s:.1f} h{0.15 * s:.1f}" stroke="#4A4660" stroke-width="3"/>')
+        for x in (x0 + 0.35, x1 - 0.35):
+            out.append(lab_stool(R, x, d0 - 0.3, '#D9B088', '#9EA2B0', h=0.6))
+    for x0, x1, d0, d1 in ((-2.3, -0.7, 5.0, 7.0), (0.7, 2.3, 5.0, 7.0), (-2.3, -0.7, 2.4, 4.2), (0.7, 2.3, 2.4, 4.2)):
+        xm = (x0 + x1) / 2
+        out.append(R.box(xm - 0.08, xm + 0.08, R.yc, -0.75, d0 + 0.5, d0 + 0.66, '#D8DCE4', '#BFC4CE', '#D8DCE4', 1))
+        out.append(R.box(x0 + 0.15, x1 - 0.15, -0.75, -0.6, d0 + 0.15, d0 + 1.0, '#C9CFDA', '#AEB6C6', '#D8DCE4', 1.2))
+    # the recipe of the week pinned up beside the cupboards
+    out.append(R.back(-2.8, -1.9, -0.5, 0.3, '#FFFDF6', 1.2))
+    t = cam.p(-2.35, -0.36, R.df)
+    out.append(f'<text x="{t[0]:.1f}" y="{t[1]:.1f}" font-family="Inter" font-size="8" font-weight="800" fill="#E05A6A" text-anchor="middle">SHORTBREAD</text>')
+    for k in range(4):
+        out.append(R.line((-2.7, -0.25 + k * 0.11, R.df), (-2.0, -0.25 + k * 0.11, R.df), '#B8B0C8', 1))
+    out.append(wall_clock_back(R, 0.5, -1.3, 0.16))
     # near: a tray of shortbread cooling on the nearest worktop, a rolling pin
     out.append(R.box(0.4, 2.0, 0.62, 0.67, 1.3, 1.9, '#C9D2DA', '#B0BAC4', '#B0BAC4'))
     out.append(R.box(0.7, 1.5, 0.6, 0.62, 1.4, 1.75, '#B8BCC8', '#9EA2B0', '#9EA2B0', 1.2))

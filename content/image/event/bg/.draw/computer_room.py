@@ -22,6 +22,16 @@ def walls():
     holes = [(d + 1.6, d + 0.2, -1.2, 0.3) for d in (2.4, 4.4, 6.4, 8.2)]
     out.append(R.cut_left(holes, WALL_SH))
     out.append(R.right(R.dn, R.df, R.yc, R.yf, WALL_SH))
+    out.append(wall_clock_back(R, -1.0, -1.4, 0.14))
+    out.append(skirting(R, '#C9CFCC'))
+    out.append(vent(R, 0.0, 4.0))
+    out.append(vent(R, 0.0, 7.0))
+    out.append(pa_speaker(R, -1.3, 5.4, 6.0, 1))
+    # the cable tray along the right wall, high up, with the bundle of leads drooping out of it
+    out.append(R.sidebox(R.xr - 0.3, R.xr, -1.25, -1.15, 1.0, R.df, '#D8DCE4', '#C2C8D2', '#D8DCE4', 1.2))
+    for d in (2.2, 4.5, 6.8):
+        a, b, c2 = cam.p(R.xr - 0.3, -1.15, d), cam.p(R.xr - 0.3, -0.7, d + 0.4), cam.p(R.xr - 0.25, 0.65, d + 0.2)
+        out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} Q{b[0]:.1f} {b[1]:.1f} {c2[0]:.1f} {c2[1]:.1f}" stroke="#3A3648" stroke-width="2" fill="none"/>')
     for d1, d0, t, b in holes:
         out.append(R.sash_left(d1, d0, t, b, '#CBD2DE', 2))
         # blinds half down
@@ -89,9 +99,8 @@ def benches():
         out.append(svg)
     # chairs on casters along the aisle
     for d in (7.6, 6.3, 5.0, 3.7):
-        for x in (-1.7, 1.7):
-            out.append(R.box(x - 0.22, x + 0.22, 1.0, 1.05, d - 0.2, d + 0.2, '#4F6E9E', '#3E5A86', '#3E5A86', 1.2))
-            out.append(R.box(x - 0.2, x + 0.2, 0.45, 0.98, d + 0.16, d + 0.2, '#4F6E9E', '#3E5A86', '#4F6E9E', 1.2))
+        for x, side in ((-1.75, -1), (1.75, 1)):
+            out.append(swivel_chair(R, x, d, '#4F6E9E', side=side))
     # one cable that has got loose across the floor
     a, b, c = cam.p(-2.1, R.yf, 5.6), cam.p(-0.4, R.yf, 4.5), cam.p(0.5, R.yf, 6.0)
     out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} Q{b[0]:.1f} {b[1]:.1f} {c[0]:.1f} {c[1]:.1f}" stroke="#3A3648" stroke-width="2.5" fill="none"/>')
@@ -100,7 +109,7 @@ def benches():
 
 def near():
     """The nearest bench end with somebody's mug on it, 01 on the side."""
-    out = []
+    out = [keyboard_box(-0.85, 1.75)]
     out.append(R.box(0.9, 2.2, DESK_Y, DESK_Y + 0.05, 1.2, 1.9, BENCH, BENCH_SH, BENCH_SH))
     out.append(R.box(2.0, 2.15, DESK_Y + 0.05, R.yf, 1.25, 1.4, '#B8B0A0', '#A09888', '#B8B0A0', 1.2))
     c = cam.p(1.3, DESK_Y, 1.55)
@@ -108,6 +117,17 @@ def near():
     out.append(f'<rect x="{c[0] - 0.06 * s:.1f}" y="{c[1] - 0.12 * s:.1f}" width="{0.12 * s:.1f}" height="{0.12 * s:.1f}" rx="4" fill="#7C6FBC" stroke="{ink("#7C6FBC")}" stroke-width="{OUT}"/>'
                f'<path d="M{c[0] + 0.06 * s:.1f} {c[1] - 0.1 * s:.1f} a{0.035 * s:.1f} {0.035 * s:.1f} 0 1 1 0 {0.06 * s:.1f}" stroke="#7C6FBC" stroke-width="5" fill="none"/>'
                f'<text x="{c[0]:.1f}" y="{c[1] - 0.04 * s:.1f}" font-family="Inter" font-size="{0.05 * s:.1f}" font-weight="800" fill="#FBF6EA" text-anchor="middle">01</text>')
+    return '\n'.join(out)
+
+
+def keyboard_box(x, d):
+    """A cardboard box by the door of keyboards nobody wants, FREE on its side."""
+    out = [R.box(x - 0.3, x + 0.3, R.yf - 0.4, R.yf, d, d + 0.45, '#D9B98C', '#C29F70', '#CFAE80')]
+    for k in range(3):
+        out.append(R.box(x - 0.26 + k * 0.04, x + 0.2 + k * 0.04, R.yf - 0.48 + k * 0.02, R.yf - 0.4, d + 0.05 + k * 0.12, d + 0.13 + k * 0.12,
+                         ['#E8DFC8', '#2E2A3A', '#F0ECE4'][k], '#BFB6A6', '#CFC4AC', 1))
+    c = cam.p(x, R.yf - 0.18, d)
+    out.append(f'<text x="{c[0]:.1f}" y="{c[1]:.1f}" font-family="Inter" font-size="{0.14 * cam.scale(d):.1f}" font-weight="800" fill="#7E5638" text-anchor="middle">FREE</text>')
     return '\n'.join(out)
 
 
@@ -122,7 +142,8 @@ def glows():
 
 def scene():
     defs = vignette(0.24)
-    body = [outside(), walls(), R.floor(R.xl, R.xr, R.dn, R.df, FLOOR), R.tiles(6, 0.6, FLOOR_SH, 1), '\n'.join(R.lamp_strip(x, d, d + 1.1) for x in (-1.2, 1.2) for d in (2.5, 5.5, 8.0)), benches(), near(),
+    body = [outside(), walls(), R.floor(R.xl, R.xr, R.dn, R.df, FLOOR), R.tiles(6, 0.6, FLOOR_SH, 1), '\n'.join(R.lamp_strip(x, d, d + 1.1) for x in (-1.2, 1.2) for d in (2.5, 5.5, 8.0)),
+            ceiling_projector(R, 1.6, 5.0), benches(), near(),
             grade(), glows(), '\n'.join(R.lamp_strip(x, d, d + 1.1, True) for x in (-1.2, 1.2) for d in (2.5, 5.5, 8.0)),
             '<rect width="720" height="1280" fill="url(#vignette)"/>']
     return svg_doc('The computer room', defs, '\n'.join(body))

@@ -186,6 +186,23 @@ def lane():
     d0 = cam.p(2.3, g, 3.35)
     out.append(f'<rect x="{d0[0]:.1f}" y="{d0[1] - 4:.1f}" width="60" height="10" fill="#6E6A86" stroke="#4A4660" stroke-width="1.2"/>'
                + ''.join(f'<path d="M{d0[0] + 6 + k * 8:.1f} {d0[1] - 3:.1f} v8" stroke="#4A4660" stroke-width="2"/>' for k in range(7)))
+    # the lane's setts in courses across it, closer together as they go away, and the kerb stones
+    d = 3.3
+    while d < DW - 1.7:
+        a, b = cam.p(-30, g, d), cam.p(30, g, d)
+        out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f}" stroke="#96949F" stroke-width="1"/>')
+        d += 0.16 * d
+    for dk in (DW - 1.6, 3.2):
+        xk = -6.0
+        while xk < 6.0:
+            a, b = cam.p(xk, g - (0.12 if dk == 3.2 else 0.12), dk), cam.p(xk, g, dk)
+            out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f}" stroke="#C4BCB0" stroke-width="1.2"/>')
+            xk += 0.9
+    # the drain cover in the middle of the lane, round, in perspective
+    c = cam.p(-1.6, g, 5.6)
+    k = cam.scale(5.6)
+    out.append(f'<ellipse cx="{c[0]:.1f}" cy="{c[1]:.1f}" rx="{0.35 * k:.1f}" ry="{0.35 * k * g / 5.6:.1f}" fill="#7E7C8A" stroke="#5E5C6A" stroke-width="1.5"/>'
+               f'<ellipse cx="{c[0]:.1f}" cy="{c[1]:.1f}" rx="{0.25 * k:.1f}" ry="{0.25 * k * g / 5.6:.1f}" fill="none" stroke="#9A98A6" stroke-width="1.2"/>')
     rnd = random.Random(9)
     lv = ''.join(f'<ellipse cx="{cam.p(rnd.uniform(-4, 4), g, rnd.uniform(3.2, 9))[0]:.1f}" cy="{cam.p(0, g, rnd.uniform(3.2, 9))[1]:.1f}" rx="5" ry="2.5"/>' for _ in range(24))
     out.append(f'<g fill="{{{{leaf_dk}}}}" opacity="{{{{fallen_op}}}}">{lv}</g>')
@@ -203,6 +220,18 @@ def near():
         r = 0.075 * cam.scale(d0)
         out.append(f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{r:.1f}" fill="{{{{grass_dk}}}}" stroke="#3F7A48" stroke-width="1.2"/>')
         out.append(f'<circle cx="{c[0]:.1f}" cy="{c[1] - r * 0.4:.1f}" r="{r * 0.45:.1f}" fill="{["#F17F8F", "#F7D27A", "#FBF6EA"][k % 3]}" opacity="{{{{flower_op}}}}"/>')
+    # the pillar box on our pavement at the right, red, its slot and plate
+    pb = cam.p(0.9, EYE - 0.12, 2.3)
+    k = cam.scale(2.3)
+    w, h = 0.24 * k, 1.1 * k
+    out.append(f'<ellipse cx="{pb[0] + 0.05 * k:.1f}" cy="{pb[1]:.1f}" rx="{w * 1.2:.1f}" ry="{w * 0.3:.1f}" fill="#3A2E4A" opacity="0.15"/>'
+               f'<path d="M{pb[0] - w:.1f} {pb[1]:.1f} V{pb[1] - h + w * 0.6:.1f} A{w:.1f} {w * 0.6:.1f} 0 0 1 {pb[0] + w:.1f} {pb[1] - h + w * 0.6:.1f} V{pb[1]:.1f} Z" fill="#D9483E" stroke="#8E2A2A" stroke-width="{OUT}"/>'
+               f'<path d="M{pb[0] + w * 0.35:.1f} {pb[1]:.1f} V{pb[1] - h + w * 0.7:.1f} A{w:.1f} {w * 0.6:.1f} 0 0 1 {pb[0] + w:.1f} {pb[1] - h + w * 0.6:.1f} V{pb[1]:.1f} Z" fill="#B8362E"/>'
+               f'<rect x="{pb[0] - w * 1.08:.1f}" y="{pb[1] - h + w * 0.75:.1f}" width="{w * 2.16:.1f}" height="{0.07 * k:.1f}" fill="#B8362E" stroke="#8E2A2A" stroke-width="1.5"/>'
+               f'<rect x="{pb[0] - w * 0.55:.1f}" y="{pb[1] - h + w * 1.3:.1f}" width="{w * 1.1:.1f}" height="{0.04 * k:.1f}" rx="2" fill="#2E2A3A"/>'
+               f'<rect x="{pb[0] - w * 0.5:.1f}" y="{pb[1] - h * 0.55:.1f}" width="{w:.1f}" height="{0.14 * k:.1f}" rx="2" fill="#FBF6EA" stroke="#8E2A2A" stroke-width="1"/>'
+               f'<rect x="{pb[0] - w:.1f}" y="{pb[1] - 0.08 * k:.1f}" width="{2 * w:.1f}" height="{0.08 * k:.1f}" fill="#2E2A3A"/>'
+               f'<path d="M{pb[0] - w:.1f} {pb[1] - h + w * 0.6:.1f} A{w:.1f} {w * 0.6:.1f} 0 0 1 {pb[0] + w:.1f} {pb[1] - h + w * 0.6:.1f}" fill="none" stroke="#FFFFFF" stroke-width="4" opacity="{{{{snow_op}}}}"/>')
     out.append('<g transform="translate(720 0) scale(-1 1)"><use href="#roundtree" x="-160" y="-270" width="360" height="480" transform="rotate(-30)"/></g>')
     return '\n'.join(out)
 

@@ -40,6 +40,14 @@ def walls():
     for k in range(14):
         y = -1.2 + k * 0.18
         out.append(R.line((R.xl + 0.01, y, 3.2), (R.xl + 0.01, y, 3.27), '#8C7A6A', 1))
+    out.append(R.sidebox(R.xl, R.xl + 0.45, 0.35, 0.5, 3.6, 4.2, '#FBFBF8', '#E2E2DC', '#FBFBF8', 1.2))
+    out.append(R.left(3.7, 4.1, -0.5, 0.2, '#DCEAF2', 1.2, x=R.xl + 0.01))
+    out.append(R.left(3.75, 3.9, -0.45, 0.0, '#FFFFFF', 0, 'opacity="0.5"', x=R.xl + 0.02))
+    t = cam.p(R.xl + 0.1, 0.2, 3.9)
+    out.append(f'<path d="M{t[0]:.1f} {t[1]:.1f} v-12 h10" stroke="#C9CFDA" stroke-width="4" fill="none" stroke-linecap="round"/>')
+    out.append(R.back(-2.2, -1.5, -0.9, -0.4, '#FFFFFF', 1.2))
+    w = cam.p(-1.85, -0.62, R.df)
+    out.append(f'<rect x="{w[0] - 8:.1f}" y="{w[1] - 8:.1f}" width="16" height="16" rx="3" fill="#5DAE5A"/><rect x="{w[0] - 2:.1f}" y="{w[1] - 6:.1f}" width="4" height="12" fill="#FFFFFF"/><rect x="{w[0] - 6:.1f}" y="{w[1] - 2:.1f}" width="12" height="4" fill="#FFFFFF"/>')
     c = cam.p(1.7, -0.9, R.df)
     out.append(f'<rect x="{c[0] - 10:.1f}" y="{c[1] - 3:.1f}" width="20" height="6" fill="#E05A6A"/><rect x="{c[0] - 3:.1f}" y="{c[1] - 10:.1f}" width="6" height="20" fill="#E05A6A"/>')
     # the medicine cabinet, glass-fronted, on the far wall
@@ -62,19 +70,25 @@ def beds():
     for d0 in (4.9, 2.8):
         d1 = d0 + 1.9
         x0, x1 = R.xr - 0.95, R.xr - 0.05
-        out.append(R.sidebox(x0, x1, 0.85, R.yf, d0, d1, '#C9CFDA', '#B8C0CE', '#C9CFDA'))
-        out.append(R.sidebox(x0, x1, 0.7, 0.85, d0, d1, '#FFFFFF', '#E6E8EC', '#F4F4F2'))
-        out.append(R.sidebox(x0 + 0.05, x1 - 0.05, 0.55, 0.7, d1 - 0.5, d1 - 0.1, '#FFFFFF', '#E6E8EC', '#FBFBF8', 1.2))
-        out.append(R.sidebox(x0, x1, 0.7, 0.8, d0 + 0.1, d1 - 0.6, '#A9D0E8', '#8FB8D8', '#A9D0E8', 1.2))
-        out.append(R.box(x0, x1, 0.2, R.yf, d1, d1 + 0.05, '#C9CFDA', '#B8C0CE', '#C9CFDA', 1.2))
-        # the bed's white pipe frame: head rails, the foot rail and legs
-        for dd in (d0, d1):
-            out.append(R.line((x0, 0.3 if dd == d1 else 0.55, dd), (x0, R.yf, dd), '#E8ECF0', 5))
-            out.append(R.line((x0, 0.3 if dd == d1 else 0.55, dd), (x1, 0.3 if dd == d1 else 0.55, dd), '#E8ECF0', 5))
+        # the frame on four legs, open underneath, with a shadow on the floor
+        out.append(R.floor(x0 - 0.1, x1, d0 + 0.05, d1 + 0.1, '#3A2E4A', 0, 'opacity="0.1"'))
+        for dd in (d0 + 0.05, d1 - 0.05):
+            out.append(R.line((x0 + 0.05, 0.9, dd), (x0 + 0.05, R.yf, dd), '#C9CFDA', 4))
+        out.append(R.sidebox(x0, x1, 0.85, 0.93, d0, d1, '#C9CFDA', '#AEB6C6', '#C9CFDA', 1.2))
+        # the mattress, the pillow at the head, and the blanket over it, hanging down the near side
+        out.append(R.sidebox(x0, x1, 0.72, 0.85, d0, d1, '#FFFFFF', '#E6E8EC', '#F4F4F2', 1.2))
+        out.append(R.sidebox(x0 + 0.08, x1 - 0.08, 0.6, 0.72, d1 - 0.5, d1 - 0.1, '#FFFFFF', '#E6E8EC', '#FBFBF8', 1.2))
+        out.append(R.sidebox(x0 - 0.03, x1, 0.7, 1.0, d0 - 0.02, d1 - 0.6, '#A9D0E8', '#8FB8D8', '#9CC4E0', 1.2))
+        out.append(R.sidebox(x0 - 0.035, x1, 0.68, 0.74, d1 - 0.85, d1 - 0.6, '#FFFFFF', '#E6E8EC', '#FFFFFF', 1))
+        for k in range(1, 4):
+            dd = d0 + (d1 - 0.6 - d0) * k / 4
+            out.append(R.line((x0 - 0.03, 0.74, dd), (x0 - 0.03, 0.98, dd - 0.05), '#8FB8D8', 1.5))
+        # the white pipe ends: the tall head end and the low foot rail
+        for dd, top in ((d1, 0.3), (d0, 0.55)):
+            for xx in (x0, x1):
+                out.append(R.line((xx, top, dd), (xx, R.yf, dd), '#E8ECF0', 5))
+            out.append(R.line((x0, top, dd), (x1, top, dd), '#E8ECF0', 5))
         out.append(R.line((x0, 0.42, d1), (x1, 0.42, d1), '#E8ECF0', 3))
-        # the blanket folded back in a neat band, a crease down the sheet
-        out.append(R.sidebox(x0 - 0.01, x1, 0.66, 0.72, d0 + 0.5, d0 + 0.75, '#F4F6FA', '#DDE2EA', '#F4F6FA', 1))
-        out.append(R.line((x0 + 0.3, 0.69, d0 + 0.8), (x0 + 0.35, 0.69, d1 - 0.55), '#DDE2EA', 1.5))
     # a bedside cabinet between the beds with a jug of water and a few flowers someone brought
     out.append(R.sidebox(R.xr - 0.75, R.xr - 0.15, 0.75, R.yf, 4.72, 4.88, '#E6DCC8', '#D2C6AE', '#E6DCC8', 1.2))
     v = cam.p(R.xr - 0.45, 0.75, 4.8)
@@ -83,7 +97,8 @@ def beds():
                + ''.join(f'<circle cx="{v[0] + dx * kv:.1f}" cy="{v[1] - (0.28 + dy) * kv:.1f}" r="{0.035 * kv:.1f}" fill="{c}"/>' for dx, dy, c in ((-0.04, 0.0, '#F9C7D6'), (0.03, 0.03, '#FBE08A'), (0.0, 0.07, '#F49AAE')))
                + f'<path d="M{v[0]:.1f} {v[1] - 0.2 * kv:.1f} v{-0.1 * kv:.1f}" stroke="#5DAE5A" stroke-width="2"/>')
     # the curtain rail and the curtain, pale green, half drawn across the near bed
-    out.append(R.line((R.xr - 1.15, -1.45, 7.0), (R.xr - 1.15, -1.45, 1.6), '#9EA2B0', 3))
+    out.append(R.line((R.xr - 1.15, -1.45, 7.0), (R.xr - 1.15, -1.45, 3.6), '#9EA2B0', 3))
+    out.append(R.line((R.xr - 1.15, -1.45, 3.6), (R.xr, -1.45, 3.6), '#9EA2B0', 3))
     pts = []
     for k in range(13):
         d = 6.6 - k * 0.17
@@ -121,13 +136,19 @@ def near():
     for x in (-1.05, -0.55):
         out.append(R.box(x - 0.02, x + 0.02, 1.0, R.yf, 1.95, 1.99, '#9EA2B0', '#7E889E', '#9EA2B0', 1))
     out.append(R.box(-0.95, -0.7, 0.87, 0.95, 2.0, 2.2, '#FFFFFF', '#E6E8EC', '#F9C7D6', 1.2))
+    # the pedal bin by the left wall
+    b = cam.p(-1.6, R.yf, 3.0)
+    k = cam.scale(3.0)
+    out.append(f'<path d="M{b[0] - 0.13 * k:.1f} {b[1]:.1f} L{b[0] - 0.15 * k:.1f} {b[1] - 0.38 * k:.1f} L{b[0] + 0.15 * k:.1f} {b[1] - 0.38 * k:.1f} L{b[0] + 0.13 * k:.1f} {b[1]:.1f} Z" fill="#E6E8EC" stroke="#9EA2B0" stroke-width="1.5"/>'
+               f'<ellipse cx="{b[0]:.1f}" cy="{b[1] - 0.38 * k:.1f}" rx="{0.16 * k:.1f}" ry="{0.04 * k:.1f}" fill="#C9CFDA" stroke="#9EA2B0" stroke-width="1.2"/>'
+               f'<rect x="{b[0] - 0.06 * k:.1f}" y="{b[1] - 0.03 * k:.1f}" width="{0.12 * k:.1f}" height="{0.03 * k:.1f}" fill="#9EA2B0"/>')
     return '\n'.join(out)
 
 
 def scene():
     defs = vignette(0.18)
     body = [outside(), walls(), R.floor(R.xl, R.xr, R.dn, R.df, FLOOR), R.tiles(6, 0.6, FLOOR_SH, 1),
-            '\n'.join(R.lamp_strip(0, d, d + 1.0) for d in (2.5, 5.0)), desk(), beds(), near(), grade(),
+            '\n'.join(R.lamp_strip(0, d, d + 1.0) for d in (2.5, 5.0)), vent(R, -1.2, 4.0), vent(R, 1.2, 4.0), desk(), beds(), near(), grade(),
             '<rect width="720" height="1280" fill="url(#vignette)"/>']
     return svg_doc('The infirmary', defs, '\n'.join(body))
 

@@ -215,3 +215,131 @@ def drops(pts, op='{{wet_op}}'):
     return (f'<g opacity="{op}">' + ''.join(
         f'<path d="M{x:.1f} {y:.1f} q-1.5 6 0 {10 + k % 3 * 4}" stroke="#E8F0F8" stroke-width="2" stroke-linecap="round" fill="none"/>'
         for k, (x, y) in enumerate(pts)) + '</g>')
+
+
+def _leg(R, x, y0, y1, d, col, sw):
+    a, b = R.cam.p(x, y0, d), R.cam.p(x, y1, d)
+    return f'<path d="M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f}" stroke="{col}" stroke-width="{sw:.1f}" stroke-linecap="round"/>'
+
+
+def school_chair(R, x, d, seat, frame, back_far=True, w=0.42, h=0.45):
+    """A school chair on the floor at (x, d): four tube legs, a moulded seat, a back on two uprights.
+    back_far puts the back on the far side (the chair faces the eye); otherwise it faces away and the
+    back is the nearest thing drawn."""
+    yf = R.yf
+    ys = yf - h
+    d0, d1 = d - w / 2, d + w / 2
+    x0, x1 = x - w / 2, x + w / 2
+    sw = max(1.2, 0.035 * R.cam.scale(d))
+    db = d1 - 0.03 if back_far else d0 + 0.03
+    legs = [_leg(R, xx, ys, yf, dd, ink(frame, 0.2), sw) for dd in (d1 - 0.03, d0 + 0.03) for xx in (x0 + 0.03, x1 - 0.03)]
+    uprights = [_leg(R, xx, ys - 0.42, ys, db, ink(frame, 0.2), sw) for xx in (x0 + 0.05, x1 - 0.05)]
+    back = R.box(x0 + 0.01, x1 - 0.01, ys - 0.42, ys - 0.2, db - 0.015, db + 0.015, seat, ink(seat, 0.15), seat, 1.2)
+    seat_svg = R.box(x0, x1, ys - 0.035, ys, d0, d1, seat, ink(seat, 0.15), ink(seat, 0.1), 1.2)
+    shadow = R.floor(x0 + 0.04, x1 + 0.08, d0 + 0.05, d1 + 0.04, '#3A2E4A', 0, 'opacity="0.12"')
+    if back_far:
+        return '\n'.join([shadow] + legs[:2] + uprights + [back] + legs[2:] + [seat_svg])
+    return '\n'.join([shadow] + legs + [seat_svg] + uprights + [back])
+
+
+def swivel_chair(R, x, d, seat, back_far=False, w=0.48, h=0.48, side=0):
+    """An office chair on casters: the five-arm base, the gas column, the seat and a tall padded back.
+    side -1 or 1 turns it to face that side wall, its back toward the middle of the room."""
+    yf, c = R.yf, R.cam
+    ys = yf - h
+    s = c.scale(d)
+    out = [R.floor(x - 0.3, x + 0.34, d - 0.26, d + 0.3, '#3A2E4A', 0, 'opacity="0.12"')]
+    hub = c.p(x, yf - 0.08, d)
+    import math
+    for k in range(5):
+        t = k * 2 * math.pi / 5 + 0.3
+        ex, ed = x + 0.28 * math.cos(t), d + 0.28 * math.sin(t)
+        e = c.p(ex, yf - 0.04, ed)
+        out.append(f'<path d="M{hub[0]:.1f} {hub[1]:.1f} L{e[0]:.1f} {e[1]:.1f}" stroke="#3A3648" stroke-width="{max(1.5, 0.04 * s):.1f}" stroke-linecap="round"/>')
+        f = c.p(ex, yf - 0.02, ed)
+        out.append(f'<circle cx="{f[0]:.1f}" cy="{f[1]:.1f}" r="{max(1.5, 0.025 * c.scale(ed)):.1f}" fill="#24202E"/>')
+    out.append(_leg(R, x, ys, yf - 0.08, d, '#6E6A86', max(2, 0.05 * s)))
+    if side:
+        bx = x - side * (w / 2 - 0.04)
+        back = [_leg(R, bx, ys - 0.1, ys, d, '#3A3648', max(1.5, 0.04 * s)),
+                R.box(bx - 0.03, bx + 0.03, ys - 0.62, ys - 0.12, d - w / 2 + 0.02, d + w / 2 - 0.02, seat, ink(seat, 0.15), ink(seat, 0.1), 1.2)]
+        seat_svg = R.box(x - w / 2, x + w / 2, ys - 0.07, ys, d - w / 2, d + w / 2, seat, ink(seat, 0.15), ink(seat, 0.1), 1.2)
+        return '\n'.join(out + [seat_svg] + back)
+    db = d + w / 2 - 0.04 if back_far else d - w / 2 + 0.04
+    back = [_leg(R, x, ys - 0.1, ys, db, '#3A3648', max(1.5, 0.04 * s)),
+            R.box(x - w / 2 + 0.02, x + w / 2 - 0.02, ys - 0.62, ys - 0.12, db - 0.03, db + 0.03, seat, ink(seat, 0.15), seat, 1.2)]
+    seat_svg = R.box(x - w / 2, x + w / 2, ys - 0.07, ys, d - w / 2, d + w / 2, seat, ink(seat, 0.15), ink(seat, 0.1), 1.2)
+    return '\n'.join(out + (back + [seat_svg] if back_far else [seat_svg] + back))
+
+
+def lab_stool(R, x, d, top, frame, h=0.62):
+    """A tall round lab stool: the seat disc, three splayed legs and a foot ring."""
+    c, yf = R.cam, R.yf
+    s = c.scale(d)
+    t = c.p(x, yf - h, d)
+    r = 0.17 * s
+    out = [R.floor(x - 0.18, x + 0.22, d - 0.16, d + 0.2, '#3A2E4A', 0, 'opacity="0.12"')]
+    for dx, dd in ((-0.16, 0.1), (0.16, 0.1), (0.0, -0.16)):
+        f = c.p(x + dx, yf, d + dd)
+        out.append(f'<path d="M{t[0] + dx * s * 0.4:.1f} {t[1]:.1f} L{f[0]:.1f} {f[1]:.1f}" stroke="{frame}" stroke-width="{max(1.4, 0.03 * s):.1f}" stroke-linecap="round"/>')
+    ring = c.p(x, yf - 0.2, d)
+    out.append(f'<ellipse cx="{ring[0]:.1f}" cy="{ring[1]:.1f}" rx="{0.13 * s:.1f}" ry="{0.13 * s * 0.25:.1f}" fill="none" stroke="{frame}" stroke-width="{max(1.2, 0.02 * s):.1f}"/>')
+    out.append(f'<ellipse cx="{t[0]:.1f}" cy="{t[1] + 0.03 * s:.1f}" rx="{r:.1f}" ry="{r * 0.3:.1f}" fill="{ink(top, 0.2)}"/>'
+               f'<ellipse cx="{t[0]:.1f}" cy="{t[1]:.1f}" rx="{r:.1f}" ry="{r * 0.3:.1f}" fill="{top}" stroke="{ink(top)}" stroke-width="1.2"/>')
+    return '\n'.join(out)
+
+
+def wall_clock_back(R, x, y, r, rim='#E6E0D6', hands=(-2.2, 0.9)):
+    """The school's round clock on the far wall, r in metres; hands are the two angles in radians."""
+    import math
+    c = R.cam.p(x, y, R.df)
+    rr = r * R.cam.scale(R.df)
+    out = [f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{rr:.1f}" fill="#FFFDF6" stroke="{ink(rim)}" stroke-width="{max(1.5, rr * 0.18):.1f}"/>']
+    for k in range(12):
+        t = k * math.pi / 6
+        out.append(f'<path d="M{c[0] + rr * 0.78 * math.cos(t):.1f} {c[1] + rr * 0.78 * math.sin(t):.1f} L{c[0] + rr * 0.9 * math.cos(t):.1f} {c[1] + rr * 0.9 * math.sin(t):.1f}" stroke="#4A3F55" stroke-width="1"/>')
+    for t, L, sw in ((hands[0], 0.5, 2), (hands[1], 0.75, 1.4)):
+        out.append(f'<path d="M{c[0]:.1f} {c[1]:.1f} L{c[0] + rr * L * math.cos(t):.1f} {c[1] + rr * L * math.sin(t):.1f}" stroke="#4A3F55" stroke-width="{sw}" stroke-linecap="round"/>')
+    return '\n'.join(out)
+
+
+def skirting(R, col, hgt=0.12):
+    """The skirting board round the foot of the walls, one shade down from col."""
+    sh = ink(col, 0.12)
+    return '\n'.join([R.back(R.xl, R.xr, R.yf - hgt, R.yf, col, 1), R.left(R.dn, R.df, R.yf - hgt, R.yf, sh, 1.2),
+                      R.right(R.dn, R.df, R.yf - hgt, R.yf, sh, 1.2)])
+
+
+def vent(R, x, d, w=0.5):
+    """A square air grille in the ceiling."""
+    out = [R.ceil(x - w / 2, x + w / 2, d - w / 2, d + w / 2, '#E2DED6', 1)]
+    for k in range(1, 5):
+        dd = d - w / 2 + w * k / 5
+        out.append(R.line((x - w / 2 + 0.04, R.yc, dd), (x + w / 2 - 0.04, R.yc, dd), '#BDB6AC', 1))
+    return '\n'.join(out)
+
+
+def ceiling_projector(R, x, d, drop=0.45):
+    """A projector hung from the ceiling on its pole, lens toward the far wall."""
+    c = R.cam
+    a, b = c.p(x, R.yc, d), c.p(x, R.yc + drop, d)
+    s = c.scale(d)
+    return (f'<path d="M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f}" stroke="#8E93A6" stroke-width="{max(2, 0.04 * s):.1f}"/>'
+            + R.box(x - 0.2, x + 0.2, R.yc + drop, R.yc + drop + 0.14, d - 0.18, d + 0.18, '#E6E8EC', '#C9CDD6', '#D8DCE4', 1.2))
+
+
+def pa_speaker(R, y, d0, d1, side=1):
+    """The school's loudspeaker box high on a side wall, its grille toward the room."""
+    xw = R.xr if side > 0 else R.xl
+    xi = xw - side * 0.18
+    out = [R.left(d0, d1, y, y + 0.3, '#F4F0E8', 1.2, x=xi)]
+    for k in range(4):
+        yy = y + 0.07 + k * 0.05
+        out.append(R.line((xi, yy, d0 + 0.04), (xi, yy, d1 - 0.04), '#BDB6AC', 1))
+    out.append(R.floor(min(xw, xi), max(xw, xi), d0, d1, '#D8D2C6', 1.2, y=y + 0.3))
+    return '\n'.join(out)
+
+
+def ceiling_beam(R, d, col='#E4DED4', h=0.22, w=0.3):
+    """A downstand beam across the ceiling from wall to wall: its underside and the face toward us."""
+    return R.box(R.xl, R.xr, R.yc, R.yc + h, d, d + w, col, ink(col, 0.1), mix(col, '#FFFFFF', 0.3), 1.2)

@@ -239,6 +239,20 @@ def palm_house():
                    f'<ellipse cx="{c[0]:.1f}" cy="{c[1]:.1f}" rx="{rr * s:.1f}" ry="{rr * s * 0.25:.1f}" fill="none" stroke="#C8E8A0" stroke-width="{0.05 * s:.1f}"/>')
     c = cam3.p(4.0, EYE3 - 0.1, 10)
     out.append(f'<circle cx="{c[0]:.1f}" cy="{c[1] - 6:.1f}" r="9" fill="#F9C7D6" stroke="#EE9FB8" stroke-width="1.5"/>')
+    for side in (-1, 1):
+        xw = 7 * side
+        out.append(quad(cam3, [(xw, EYE3 - 0.9, 2), (xw, EYE3 - 0.9, 31), (xw, EYE3, 31), (xw, EYE3, 2)], '#F0EDE6', 0.25, 1.4))
+        out.append(quad(cam3, [(xw, EYE3 - 0.95, 2), (xw, EYE3 - 0.95, 31), (xw, EYE3 - 0.85, 31), (xw, EYE3 - 0.85, 2)], '#FFFFFF', 0.25, 1))
+        out.append(quad(cam3, [(1.4 * side, EYE3 - 0.12, 1), (1.4 * side, EYE3 - 0.12, 31), (1.4 * side, EYE3, 31), (1.4 * side, EYE3, 1)], '#B8AC98', 0.25, 1.2))
+    fr = random.Random(4)
+    for _ in range(14):
+        fx = fr.choice((-1, 1)) * fr.uniform(1.8, 5.5)
+        fd = fr.uniform(3.0, 16.0)
+        if fx > 1.8 and 5 < fd < 13.5:
+            continue
+        c = cam3.p(fx, EYE3, fd)
+        k = cam3.scale(fd)
+        out.append(''.join(f'<path d="M{c[0]:.1f} {c[1]:.1f} q{0.3 * k * math.cos(math.radians(a)):.1f} {-0.6 * k:.1f} {0.7 * k * math.cos(math.radians(a)):.1f} {-0.35 * k * math.sin(math.radians(a)):.1f}" stroke="#3F8C4B" stroke-width="{max(2, 0.09 * k):.1f}" fill="none" stroke-linecap="round"/>' for a in (20, 50, 80, 110, 140, 160)))
     # the raised walkway crossing high at the back, with its spiral stair on the left
     d = 20
     out.append(quad(cam3, [(-7, EYE3 - 4.2, d), (7, EYE3 - 4.2, d), (7, EYE3 - 4.0, d), (-7, EYE3 - 4.0, d)], '#F4F4F0', 0.3, 1.4))
@@ -259,19 +273,50 @@ def palm_house():
     out.append(label(cam3, (-1.95, EYE3 - 1.18, 4.44), (1, 0, 0), 'HOUSE 28°C', 0.12, '#F6D77A', 700, 'middle'))
     out.append(leaf_fan(-60, 1300, 420, -30) + leaf_fan(780, 1300, 420, 210) + leaf_fan(-80, 200, 300, 30) + leaf_fan(800, 160, 300, 150))
     r = random.Random(9)
-    out.append('<g>' + ''.join(f'<circle cx="{r.uniform(60, 660):.0f}" cy="{r.uniform(700, 1000):.0f}" r="{r.uniform(4, 7):.1f}" fill="{r.choice(["#F46A4E", "#F6D24E", "#F3B8C8"])}" stroke="#8E3A40" stroke-width="1"/>' for _ in range(16)) + '</g>')
+    # flowers in the beds either side of the path, never on it or in the pool
+    fl = []
+    for _ in range(40):
+        fx, fd = r.choice((-1, 1)) * r.uniform(1.7, 6.0), r.uniform(2.5, 14.0)
+        if fx > 1.9 and 4.5 < fd < 13.5:
+            continue
+        c = cam3.p(fx, EYE3 - 0.15, fd)
+        fl.append(f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{max(2.5, 0.09 * cam3.scale(fd)):.1f}" fill="{r.choice(["#F46A4E", "#F6D24E", "#F3B8C8"])}" stroke="#8E3A40" stroke-width="1"/>')
+    out.append('<g>' + ''.join(fl) + '</g>')
     return '\n'.join(out)
 
 
 def palm(x, d, h):
+    """A palm: a leaning trunk ringed with old leaf scars, and a crown of long fronds that arch and droop,
+    each a midrib with its leaflets hanging from it."""
     s = cam3.scale(d)
     b = cam3.p(x, EYE3, d)
     t = cam3.p(x + 0.6, EYE3 - h, d)
-    out = [f'<path d="M{b[0]:.1f} {b[1]:.1f} Q{b[0] + 0.8 * s:.1f} {(b[1] + t[1]) / 2:.1f} {t[0]:.1f} {t[1]:.1f}" stroke="#A8845E" stroke-width="{0.35 * s:.1f}" fill="none"/>']
-    for a in range(-170, 10, 30):
+    mx, my = b[0] + 0.8 * s, (b[1] + t[1]) / 2
+    out = [f'<path d="M{b[0] - 0.2 * s:.1f} {b[1]:.1f} Q{mx - 0.15 * s:.1f} {my:.1f} {t[0] - 0.1 * s:.1f} {t[1]:.1f} L{t[0] + 0.1 * s:.1f} {t[1]:.1f} Q{mx + 0.15 * s:.1f} {my:.1f} {b[0] + 0.2 * s:.1f} {b[1]:.1f} Z" fill="#A8845E" stroke="#7E5E40" stroke-width="{max(1, 0.04 * s):.1f}"/>']
+    for k in range(1, 12):
+        u = k / 12
+        px = (1 - u) ** 2 * b[0] + 2 * u * (1 - u) * mx + u * u * t[0]
+        py = (1 - u) ** 2 * b[1] + 2 * u * (1 - u) * my + u * u * t[1]
+        w = (0.2 - 0.1 * u) * s
+        out.append(f'<path d="M{px - w:.1f} {py:.1f} q{w:.1f} {0.08 * s:.1f} {2 * w:.1f} 0" stroke="#7E5E40" stroke-width="{max(1, 0.03 * s):.1f}" fill="none"/>')
+    fronds = []
+    for i, a in enumerate(range(-180, 20, 24)):
         rad = math.radians(a)
-        ex, ey = t[0] + 3.2 * s * math.cos(rad), t[1] + 1.6 * s * math.sin(rad) + 1.4 * s
-        out.append(f'<path d="M{t[0]:.1f} {t[1]:.1f} Q{(t[0] + ex) / 2:.1f} {min(t[1], ey) - 0.8 * s:.1f} {ex:.1f} {ey:.1f} Q{(t[0] + ex) / 2:.1f} {min(t[1], ey) - 0.1 * s:.1f} {t[0]:.1f} {t[1]:.1f} Z" fill="#5DAE5A" stroke="#3F8C4B" stroke-width="{max(1, 0.04 * s):.1f}"/>')
+        L = (3.0 + 0.6 * math.sin(i * 1.3)) * s
+        ex, ey = t[0] + L * math.cos(rad), t[1] + 0.5 * L * math.sin(rad) + 1.6 * s
+        cx, cy = (t[0] + ex) / 2 + 0.1 * L * math.cos(rad), min(t[1], ey) - 0.9 * s
+        col, dk = ('#5DAE5A', '#3F8C4B') if i % 2 else ('#4E9A4D', '#2E6A3A')
+        leaflets = []
+        for k in range(1, 10):
+            u = k / 10
+            px = (1 - u) ** 2 * t[0] + 2 * u * (1 - u) * cx + u * u * ex
+            py = (1 - u) ** 2 * t[1] + 2 * u * (1 - u) * cy + u * u * ey
+            ln = (0.55 - 0.3 * u) * s
+            leaflets.append(f'M{px:.1f} {py:.1f} l{-0.35 * ln * math.copysign(1, math.cos(rad)):.1f} {ln:.1f} M{px:.1f} {py:.1f} l{0.35 * ln * math.copysign(1, math.cos(rad)):.1f} {ln * 0.9:.1f}')
+        fronds.append(f'<path d="{" ".join(leaflets)}" stroke="{col}" stroke-width="{max(2, 0.16 * s):.1f}" stroke-linecap="round" fill="none"/>'
+                      f'<path d="M{t[0]:.1f} {t[1]:.1f} Q{cx:.1f} {cy:.1f} {ex:.1f} {ey:.1f}" stroke="{dk}" stroke-width="{max(1.2, 0.06 * s):.1f}" fill="none"/>')
+    out += fronds
+    out.append(f'<circle cx="{t[0]:.1f}" cy="{t[1] + 0.1 * s:.1f}" r="{0.25 * s:.1f}" fill="#8C6A3E"/>')
     return ''.join(out)
 
 

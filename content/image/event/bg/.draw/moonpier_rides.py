@@ -237,26 +237,70 @@ def carousel():
 
 
 def horse(x, y, d, coat, left):
+    """A galloping carousel horse on its brass pole: arched neck, a mane of painted locks, front legs
+    tucked and reaching, hind legs flung back, a flowing tail, saddle, blanket, bridle and a jewelled
+    breast band. The pole runs through the saddle."""
     s = cam3.scale(d)
     c = cam3.p(x, y, d)
     k = -1 if left else 1
-    pole_t, pole_b = cam3.p(x, EYE - 5.0, d), cam3.p(x, EYE - 0.42, d)
-    o = [f'<path d="M{pole_t[0]:.1f} {pole_t[1]:.1f} L{pole_b[0]:.1f} {pole_b[1]:.1f}" stroke="#D8B85A" stroke-width="{max(2, 0.08 * s):.1f}"/>']
     X = lambda u: c[0] + k * u * s
     Y = lambda v: c[1] + v * s
-    body = (f'M{X(-0.7):.1f} {Y(0):.1f} C{X(-0.7):.1f} {Y(-0.35):.1f} {X(0.3):.1f} {Y(-0.4):.1f} {X(0.45):.1f} {Y(-0.3):.1f} '
-            f'L{X(0.65):.1f} {Y(-0.85):.1f} C{X(0.75):.1f} {Y(-0.95):.1f} {X(0.95):.1f} {Y(-0.92):.1f} {X(1.0):.1f} {Y(-0.85):.1f} '
-            f'L{X(1.22):.1f} {Y(-0.58):.1f} C{X(1.24):.1f} {Y(-0.5):.1f} {X(1.15):.1f} {Y(-0.45):.1f} {X(1.08):.1f} {Y(-0.47):.1f} '
-            f'L{X(0.9):.1f} {Y(-0.5):.1f} C{X(0.85):.1f} {Y(-0.3):.1f} {X(0.85):.1f} {Y(0.0):.1f} {X(0.7):.1f} {Y(0.2):.1f} '
-            f'L{X(0.62):.1f} {Y(0.7):.1f} L{X(0.5):.1f} {Y(0.72):.1f} L{X(0.45):.1f} {Y(0.25):.1f} L{X(-0.4):.1f} {Y(0.25):.1f} '
-            f'L{X(-0.75):.1f} {Y(0.6):.1f} L{X(-0.85):.1f} {Y(0.52):.1f} L{X(-0.65):.1f} {Y(0.15):.1f} Z')
-    o.append(f'<path d="{body}" fill="{coat}" stroke="{ink(coat)}" stroke-width="{OUT}" stroke-linejoin="round"/>')
-    o.append(f'<path d="M{X(0.66):.1f} {Y(-0.86):.1f} C{X(0.5):.1f} {Y(-0.7):.1f} {X(0.42):.1f} {Y(-0.5):.1f} {X(0.42):.1f} {Y(-0.3):.1f}" stroke="#C94A4A" stroke-width="{0.1 * s:.1f}" fill="none" stroke-linecap="round"/>'
-             f'<path d="M{X(0.72):.1f} {Y(-0.9):.1f} L{X(0.74):.1f} {Y(-1.05):.1f} L{X(0.82):.1f} {Y(-0.93):.1f} Z" fill="{coat}" stroke="{ink(coat)}" stroke-width="1"/>'
-             f'<path d="M{X(-0.7):.1f} {Y(-0.1):.1f} q{-k * 0.3 * s:.1f} {0.2 * s:.1f} {-k * 0.25 * s:.1f} {0.6 * s:.1f}" stroke="#C94A4A" stroke-width="{0.08 * s:.1f}" fill="none"/>'
-             f'<path d="M{X(-0.2):.1f} {Y(-0.33):.1f} L{X(0.3):.1f} {Y(-0.36):.1f} L{X(0.25):.1f} {Y(0.05):.1f} L{X(-0.15):.1f} {Y(0.05):.1f} Z" fill="#4FA6E3" stroke="#34456E" stroke-width="1"/>'
-             f'<path d="M{X(0.95):.1f} {Y(-0.82):.1f} L{X(1.1):.1f} {Y(-0.52):.1f}" stroke="#F6D77A" stroke-width="{max(1, 0.04 * s):.1f}"/>'
-             f'<circle cx="{X(0.92):.1f}" cy="{Y(-0.74):.1f}" r="{0.035 * s:.1f}" fill="#3A2E4A"/>')
+    P = lambda u, v: f'{X(u):.1f} {Y(v):.1f}'
+    line = ink(coat)
+    mane = {'#FBF6EA': '#E3B26E', '#E3B26E': '#8C5A3A', '#B8C8E8': '#FBF6EA', '#F3B8C8': '#C94A6A', '#C8A6E8': '#FBF6EA'}.get(coat, '#C9A24E')
+    pole_t, pole_b = cam3.p(x, EYE - 5.0, d), cam3.p(x, EYE - 0.42, d)
+    pw = max(2, 0.08 * s)
+    o = [f'<path d="M{pole_t[0]:.1f} {pole_t[1]:.1f} L{pole_b[0]:.1f} {pole_b[1]:.1f}" stroke="#D8B85A" stroke-width="{pw:.1f}"/>']
+    # the tail, flowing back and down
+    o.append(f'<path d="M{P(-0.62, -0.12)} C{P(-0.9, -0.2)} {P(-1.05, 0.05)} {P(-1.1, 0.4)} C{P(-0.98, 0.28)} {P(-0.92, 0.22)} {P(-0.86, 0.3)} '
+             f'C{P(-0.84, 0.12)} {P(-0.75, 0.02)} {P(-0.62, 0.02)} Z" fill="{mane}" stroke="{ink(mane)}" stroke-width="1.5" stroke-linejoin="round"/>')
+    # the legs: the far pair first, then the body, then the near pair
+    lw = 0.11 * s
+
+    def leg(pts, hoof=True):
+        d_ = 'M' + ' Q'.join([P(*pts[0])] + [f'{P(*pts[1])} {P(*pts[2])}'])
+        r = (f'<path d="{d_}" stroke="{line}" stroke-width="{lw + 3:.1f}" fill="none" stroke-linecap="round"/>'
+             f'<path d="{d_}" stroke="{coat}" stroke-width="{lw:.1f}" fill="none" stroke-linecap="round"/>')
+        if hoof:
+            r += f'<circle cx="{X(pts[2][0]):.1f}" cy="{Y(pts[2][1]):.1f}" r="{lw * 0.55:.1f}" fill="#C9A24E" stroke="#8E6A2E" stroke-width="1"/>'
+        return r
+    o.append(leg([(0.32, 0.12), (0.62, 0.4), (0.72, 0.62)]))
+    o.append(leg([(-0.4, 0.12), (-0.55, 0.42), (-0.62, 0.64)]))
+    body = (f'M{P(-0.66, 0.0)} C{P(-0.7, -0.3)} {P(-0.3, -0.36)} {P(0.1, -0.33)} C{P(0.32, -0.32)} {P(0.42, -0.36)} {P(0.5, -0.42)} '
+            f'C{P(0.56, -0.7)} {P(0.66, -0.95)} {P(0.86, -0.98)} C{P(0.96, -0.98)} {P(1.03, -0.92)} {P(1.08, -0.84)} '
+            f'L{P(1.22, -0.62)} C{P(1.27, -0.54)} {P(1.2, -0.47)} {P(1.12, -0.49)} L{P(1.0, -0.55)} '
+            f'C{P(0.92, -0.58)} {P(0.86, -0.5)} {P(0.8, -0.38)} C{P(0.72, -0.2)} {P(0.62, -0.02)} {P(0.5, 0.12)} '
+            f'C{P(0.4, 0.24)} {P(0.1, 0.24)} {P(-0.2, 0.22)} C{P(-0.5, 0.22)} {P(-0.63, 0.15)} {P(-0.66, 0.0)} Z')
+    o.append(f'<path d="{body}" fill="{coat}" stroke="{line}" stroke-width="{OUT}" stroke-linejoin="round"/>')
+    # one cel shadow under the belly and down the chest
+    o.append(f'<path d="M{P(-0.6, 0.08)} C{P(-0.3, 0.2)} {P(0.2, 0.2)} {P(0.48, 0.08)} C{P(0.4, 0.22)} {P(0.1, 0.23)} {P(-0.2, 0.21)} C{P(-0.5, 0.21)} {P(-0.6, 0.15)} {P(-0.6, 0.08)} Z" fill="{ink(coat, 0.12)}"/>')
+    # the mane, locks down the crest of the neck
+    for i in range(5):
+        t = i / 4
+        u0, v0 = 0.84 - 0.32 * t, -0.97 + 0.5 * t
+        o.append(f'<path d="M{P(u0 + 0.06, v0 - 0.02)} C{P(u0 - 0.1, v0 - 0.04)} {P(u0 - 0.2, v0 + 0.06)} {P(u0 - 0.24, v0 + 0.2)} '
+                 f'C{P(u0 - 0.12, v0 + 0.12)} {P(u0 - 0.04, v0 + 0.1)} {P(u0 + 0.04, v0 + 0.12)} Z" fill="{mane}" stroke="{ink(mane)}" stroke-width="1.2" stroke-linejoin="round"/>')
+    o.append(f'<path d="M{P(0.8, -0.98)} L{P(0.78, -1.12)} L{P(0.9, -0.99)} Z" fill="{coat}" stroke="{line}" stroke-width="1.2"/>')
+    # bridle, reins and the jewelled breast band
+    gw = max(1.2, 0.035 * s)
+    o.append(f'<path d="M{P(1.13, -0.52)} L{P(0.9, -0.9)} M{P(1.04, -0.66)} L{P(1.18, -0.6)} M{P(1.1, -0.52)} Q{P(0.6, -0.4)} {P(0.28, -0.34)}" stroke="#C94A4A" stroke-width="{gw:.1f}" fill="none" stroke-linecap="round"/>')
+    o.append(f'<path d="M{P(0.78, -0.36)} Q{P(0.66, -0.1)} {P(0.5, 0.08)}" stroke="#F6D77A" stroke-width="{gw * 1.8:.1f}" fill="none" stroke-linecap="round"/>'
+             + ''.join(f'<circle cx="{X(u):.1f}" cy="{Y(v):.1f}" r="{gw * 0.9:.1f}" fill="{col}"/>' for u, v, col in ((0.74, -0.28, '#E36B5E'), (0.66, -0.12, '#4FA6E3'), (0.56, 0.02, '#E36B5E'))))
+    # the saddle and its blanket, a stirrup hanging
+    o.append(f'<path d="M{P(-0.3, -0.32)} L{P(0.28, -0.34)} L{P(0.26, 0.08)} Q{P(0.0, 0.14)} {P(-0.28, 0.08)} Z" fill="#4FA6E3" stroke="#34456E" stroke-width="1.2"/>'
+             f'<path d="M{P(-0.26, 0.06)} Q{P(0.0, 0.12)} {P(0.24, 0.06)}" stroke="#F6D77A" stroke-width="{gw:.1f}" fill="none" stroke-dasharray="{gw * 1.5:.1f} {gw:.1f}"/>'
+             f'<path d="M{P(-0.25, -0.33)} C{P(-0.3, -0.45)} {P(-0.15, -0.44)} {P(-0.1, -0.36)} L{P(0.18, -0.36)} C{P(0.22, -0.48)} {P(0.32, -0.46)} {P(0.3, -0.34)} Z" fill="#C94A4A" stroke="#8E3A40" stroke-width="1.2"/>'
+             f'<path d="M{P(0.02, -0.3)} L{P(0.04, 0.18)}" stroke="#8E6A2E" stroke-width="{gw * 0.8:.1f}"/><path d="M{P(-0.03, 0.18)} h{0.1 * s * k:.1f}" stroke="#C9A24E" stroke-width="{gw * 1.4:.1f}" stroke-linecap="round"/>')
+    o.append(f'<circle cx="{X(0.95):.1f}" cy="{Y(-0.78):.1f}" r="{0.035 * s:.1f}" fill="#3A2E4A"/>'
+             f'<path d="M{P(0.91, -0.81)} q{-0.03 * s * k:.1f} {-0.03 * s:.1f} {-0.06 * s * k:.1f} {-0.01 * s:.1f}" stroke="#3A2E4A" stroke-width="1.4" fill="none"/>'
+             f'<circle cx="{X(1.17):.1f}" cy="{Y(-0.56):.1f}" r="{0.015 * s:.1f}" fill="{ink(coat, 0.5)}"/>')
+    # the near pair of legs: one front leg tucked up, one hind leg flung back
+    o.append(leg([(0.4, 0.1), (0.68, 0.22), (0.56, 0.42)]))
+    o.append(leg([(-0.48, 0.08), (-0.72, 0.3), (-0.98, 0.4)]))
+    # the pole again where it shows above the saddle, through the horse
+    sb = Y(-0.46)
+    o.append(f'<path d="M{c[0]:.1f} {pole_t[1]:.1f} L{c[0]:.1f} {sb:.1f}" stroke="#D8B85A" stroke-width="{pw:.1f}"/>'
+             f'<path d="M{c[0] - pw * 0.2:.1f} {pole_t[1]:.1f} L{c[0] - pw * 0.2:.1f} {sb:.1f}" stroke="#FFF2C4" stroke-width="{pw * 0.25:.1f}" opacity="0.7"/>')
     return ''.join(o)
 
 

@@ -45,6 +45,16 @@ def avenue():
             out.append(bench(x, d, x > 0))
         out.append(planted(cam, 'lamp', -3.1, EYE, d + 3.2, 4.2, 0.8))
         out.append(planted(cam, 'lamp', 3.1, EYE, d + 3.2, 4.2, 0.8))
+    # litter bins by the benches, and people strolling far down the walk
+    for k in range(4, -1, -1):
+        d = 8.4 + k * 13
+        for x in (-3.2, 3.2):
+            c = cam.p(x, EYE, d)
+            sc = cam.scale(d)
+            out.append(f'<path d="M{c[0] - 0.22 * sc:.1f} {c[1]:.1f} L{c[0] - 0.25 * sc:.1f} {c[1] - 0.75 * sc:.1f} L{c[0] + 0.25 * sc:.1f} {c[1] - 0.75 * sc:.1f} L{c[0] + 0.22 * sc:.1f} {c[1]:.1f} Z" fill="#4E6A5A" stroke="#2E4A3A" stroke-width="1"/>'
+                       f'<rect x="{c[0] - 0.28 * sc:.1f}" y="{c[1] - 0.82 * sc:.1f}" width="{0.56 * sc:.1f}" height="{0.08 * sc:.1f}" fill="#E3B85E"/>')
+    for x, d, col in ((-0.8, 34, '#7C6FBC'), (-0.5, 34.4, '#E3B26E'), (1.1, 26, '#4FA6E3'), (0.4, 48, '#E36B5E'), (-1.2, 20, '#6E8A6E')):
+        out.append(planted(cam, 'person', x, EYE, d, 1.7, 0.65, f'fill="{col}" opacity="0.9"'))
     # dappled light on the gravel
     r = random.Random(4)
     spots = ''.join(f'<ellipse cx="{cam.p(r.uniform(-2, 2), EYE, dd)[0]:.0f}" cy="{cam.p(0, EYE, dd)[1]:.0f}" rx="{0.5 * cam.scale(dd):.1f}" ry="{0.12 * cam.scale(dd):.1f}"/>'
@@ -58,6 +68,12 @@ def avenue():
     fl = ''.join(f'<circle cx="{x:.0f}" cy="{y:.0f}" r="{6 + (i % 3) * 2}" fill="{c}" stroke="{ink(c)}" stroke-width="1"/>'
                  for i, (x, y, c) in enumerate([(20 + (i * 37) % 150 if i % 2 else 700 - (i * 41) % 150, 1150 + (i * 29) % 110,
                                                  ['#F4A6B8', '#FBE08A', '#FFFFFF', '#C8A6E8'][i % 4]) for i in range(40)]))
+    # near left: the park's fingerpost, pointing the way to the butterfly house
+    out.append('<path d="M96 1290 L100 960 L116 960 L120 1290 Z" fill="#7E5A40" stroke="#4E3828" stroke-width="2"/>'
+               '<path d="M40 975 L210 962 L234 986 L212 1010 L42 1022 Z" fill="#5E9A6A" stroke="#2E5A3A" stroke-width="2"/>'
+               '<text x="134" y="999" font-family="Inter" font-size="20" font-weight="800" fill="#FBF6EA" text-anchor="middle" transform="rotate(-4 134 999)">BUTTERFLIES</text>'
+               '<path d="M30 1050 L180 1040 L180 1080 L30 1090 L10 1070 Z" fill="#5E9A6A" stroke="#2E5A3A" stroke-width="2"/>'
+               '<text x="100" y="1074" font-family="Inter" font-size="20" font-weight="800" fill="#FBF6EA" text-anchor="middle" transform="rotate(-4 100 1074)">LAKE</text>')
     out.append('<path d="M-10 1130 C60 1110 140 1120 190 1290 L-10 1290 Z M730 1130 C660 1110 580 1120 530 1290 L730 1290 Z" fill="{{leaf_dk}}"/>' + fl)
     return '\n'.join(out)
 

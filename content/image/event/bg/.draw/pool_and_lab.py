@@ -118,12 +118,29 @@ def lab():
                 continue
             x, y = 0.56 + i * 0.115, -1.22 + j * 0.15
             out.append(R.back(x, x + 0.1, y, y + 0.13, cols[(i // 3) % 5], 0.4))
-    # the skeleton in the corner on its stand
-    c = cam.p(2.6, -0.9, 8.2)
-    s = cam.scale(8.2)
+    # the skeleton in the far left corner on its stand
+    c = cam.p(-2.72, -0.9, 8.6)
+    s = cam.scale(8.6)
     out.append(f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{0.1 * s:.1f}" fill="#F8F4EA" stroke="#BDB6AC" stroke-width="1.2"/>'
                f'<path d="M{c[0]:.1f} {c[1] + 0.1 * s:.1f} V{c[1] + 0.95 * s:.1f} M{c[0] - 0.2 * s:.1f} {c[1] + 0.25 * s:.1f} H{c[0] + 0.2 * s:.1f} M{c[0] - 0.2 * s:.1f} {c[1] + 0.25 * s:.1f} L{c[0] - 0.28 * s:.1f} {c[1] + 0.7 * s:.1f} M{c[0] + 0.2 * s:.1f} {c[1] + 0.25 * s:.1f} L{c[0] + 0.3 * s:.1f} {c[1] + 0.55 * s:.1f} L{c[0] + 0.38 * s:.1f} {c[1] + 0.3 * s:.1f} M{c[0]:.1f} {c[1] + 0.95 * s:.1f} L{c[0] - 0.12 * s:.1f} {c[1] + 1.7 * s:.1f} M{c[0]:.1f} {c[1] + 0.95 * s:.1f} L{c[0] + 0.12 * s:.1f} {c[1] + 1.7 * s:.1f}" stroke="#F8F4EA" stroke-width="3" fill="none" stroke-linecap="round"/>'
                + ''.join(f'<path d="M{c[0] - 0.14 * s:.1f} {c[1] + (0.35 + k * 0.1) * s:.1f} q{0.14 * s:.1f} {0.06 * s:.1f} {0.28 * s:.1f} 0" stroke="#F8F4EA" stroke-width="2" fill="none"/>' for k in range(4)))
+    out.append(skirting(R, '#C9D2CC'))
+    out.append(wall_clock_back(R, -1.2, -1.42, 0.15))
+    out.append(vent(R, 0.0, 4.0))
+    out.append(vent(R, 0.0, 7.0))
+    out.append(pa_speaker(R, -1.3, 5.4, 6.0, -1))
+    # the fume cupboard against the right wall, its glass sash half up, a flask inside
+    out.append(R.sidebox(R.xr - 0.8, R.xr, -0.9, R.yf, 5.2, 6.6, '#E6E8EC', '#D2D6DE', '#E6E8EC'))
+    out.append(R.left(5.3, 6.5, -0.75, 0.4, '#BFD8E6', 1.2, x=R.xr - 0.8))
+    out.append(R.left(5.3, 6.5, -0.2, -0.12, '#9EA8B8', 1, x=R.xr - 0.8))
+    out.append(R.sidebox(R.xr - 0.8, R.xr, 0.4, 0.5, 5.2, 6.6, '#3A3648', '#2E2A3A', '#2E2A3A', 1.2))
+    out.append(R.box(R.xr - 0.75, R.xr - 0.02, -1.6, -0.9, 5.6, 6.2, '#D2D6DE', '#BFC4CE', '#D2D6DE', 1.2))
+    # the safety poster on the right wall past the fume cupboard: a pair of goggles on yellow
+    out.append(R.right(6.8, 7.5, -1.2, -0.3, '#FCE3A4', 1.2))
+    g = cam.p(R.xr, -0.75, 7.15)
+    k = cam.scale(7.15)
+    out.append(f'<g transform="translate({g[0]:.1f} {g[1]:.1f}) scale(0.45 1)"><circle cx="{-0.12 * k:.1f}" cy="0" r="{0.09 * k:.1f}" fill="#BFE0F4" stroke="#4A3F55" stroke-width="2.5"/>'
+               f'<circle cx="{0.12 * k:.1f}" cy="0" r="{0.09 * k:.1f}" fill="#BFE0F4" stroke="#4A3F55" stroke-width="2.5"/><path d="M{-0.03 * k:.1f} 0 h{0.06 * k:.1f}" stroke="#4A3F55" stroke-width="2.5"/></g>')
     # the black benches in rows, each with a sink, gas taps and stools
     for d0 in (6.6, 4.6, 2.6):
         for x0, x1 in ((-2.5, -0.7), (0.7, 2.5)):
@@ -138,10 +155,7 @@ def lab():
                 out.append(f'<path d="M{b[0]:.1f} {b[1]:.1f} l{0.04 * sc:.1f} {-0.18 * sc:.1f} l{0.06 * sc:.1f} 0 l{0.04 * sc:.1f} {0.18 * sc:.1f} z" fill="#CFE6F4" fill-opacity="0.8" stroke="#8FB0C4" stroke-width="1"/>'
                            f'<path d="M{b[0] + 0.01 * sc:.1f} {b[1] - 0.05 * sc:.1f} l{0.12 * sc:.1f} 0" stroke="{["#9CCB7A", "#F17F8F"][k]}" stroke-width="{0.06 * sc:.1f}"/>')
             for x in (x0 + 0.4, x1 - 0.4):
-                s0 = cam.p(x, 0.95, d0 - 0.3)
-                sc = cam.scale(d0 - 0.3)
-                out.append(f'<ellipse cx="{s0[0]:.1f}" cy="{s0[1]:.1f}" rx="{0.16 * sc:.1f}" ry="{0.05 * sc:.1f}" fill="#C99A6E" stroke="#A87B58" stroke-width="1.2"/>'
-                           f'<path d="M{s0[0] - 0.12 * sc:.1f} {s0[1]:.1f} L{s0[0] - 0.15 * sc:.1f} {cam.p(x, R.yf, d0 - 0.3)[1]:.1f} M{s0[0] + 0.12 * sc:.1f} {s0[1]:.1f} L{s0[0] + 0.15 * sc:.1f} {cam.p(x, R.yf, d0 - 0.3)[1]:.1f}" stroke="#6E7890" stroke-width="{max(1.5, 0.02 * sc):.1f}"/>')
+                out.append(lab_stool(R, x, d0 - 0.35, '#C99A6E', '#6E7890'))
     # the projector on its trolley at the front, with its label
     out.append(R.box(-1.55, -0.95, 0.7, R.yf, 2.2, 2.6, '#9EA2B0', '#7E889E', '#8E93A6'))
     out.append(R.box(-1.45, -1.05, 0.45, 0.7, 2.28, 2.5, '#4A4660', '#3A3648', '#4A4660', 1.5))
@@ -150,6 +164,26 @@ def lab():
                f'<rect x="{c[0]:.1f}" y="{c[1] - 10:.1f}" width="36" height="14" fill="#FFFDF2" transform="rotate(-4 {c[0]:.1f} {c[1]:.1f})"/>'
                f'<text x="{c[0] + 18:.1f}" y="{c[1]:.1f}" font-family="Inter" font-size="7" font-weight="800" fill="#E05A6A" text-anchor="middle" transform="rotate(-4 {c[0]:.1f} {c[1]:.1f})">BROKEN</text>')
     out.append('\n'.join(R.lamp_strip(x, d, d + 1.1) for x in (-1.5, 1.5) for d in (2.5, 5.5)))
+    out.append(lab_near())
+    return '\n'.join(out)
+
+
+def lab_near():
+    """The corner of the front bench at the right edge: a Bunsen burner on its mat, a flask on a tripod,
+    and a stool pulled out at the left edge."""
+    out = [R.box(0.4, 1.9, 0.6, R.yf, 1.45, 2.1, '#E6DCC8', '#D2C6AE', '#E6DCC8'),
+           R.box(0.37, 1.9, 0.55, 0.6, 1.42, 2.1, '#3A3648', '#2E2A3A', '#2E2A3A', 1.5)]
+    b = cam.p(0.62, 0.55, 1.75)
+    s = cam.scale(1.75)
+    out.append(f'<ellipse cx="{b[0]:.1f}" cy="{b[1]:.1f}" rx="{0.07 * s:.1f}" ry="{0.02 * s:.1f}" fill="#8E93A6" stroke="#5E6278" stroke-width="1.5"/>'
+               f'<rect x="{b[0] - 0.016 * s:.1f}" y="{b[1] - 0.2 * s:.1f}" width="{0.032 * s:.1f}" height="{0.2 * s:.1f}" fill="#C9CFDA" stroke="#7E889E" stroke-width="1.5"/>'
+               f'<path d="M{b[0]:.1f} {b[1] - 0.2 * s:.1f} q{-0.03 * s:.1f} {-0.06 * s:.1f} 0 {-0.12 * s:.1f} q{0.03 * s:.1f} {0.06 * s:.1f} 0 {0.12 * s:.1f}" fill="#7FB8F0" opacity="0.85"/>')
+    t = cam.p(0.62, 0.55 - 0.34, 1.75)
+    out.append(f'<path d="M{t[0] - 0.09 * s:.1f} {t[1]:.1f} L{b[0] - 0.1 * s:.1f} {b[1]:.1f} M{t[0] + 0.09 * s:.1f} {t[1]:.1f} L{b[0] + 0.1 * s:.1f} {b[1]:.1f}" stroke="#5E6278" stroke-width="2.5"/>'
+               f'<rect x="{t[0] - 0.11 * s:.1f}" y="{t[1] - 0.01 * s:.1f}" width="{0.22 * s:.1f}" height="{0.02 * s:.1f}" fill="#8E93A6"/>'
+               f'<path d="M{t[0] - 0.035 * s:.1f} {t[1] - 0.22 * s:.1f} v{0.08 * s:.1f} l{-0.06 * s:.1f} {0.13 * s:.1f} h{0.19 * s:.1f} l{-0.06 * s:.1f} {-0.13 * s:.1f} v{-0.08 * s:.1f} z" fill="#CFE6F4" fill-opacity="0.85" stroke="#7E9CB0" stroke-width="1.5"/>'
+               f'<path d="M{t[0] - 0.08 * s:.1f} {t[1] - 0.04 * s:.1f} h{0.16 * s:.1f} l{-0.015 * s:.1f} {-0.03 * s:.1f} h{-0.13 * s:.1f} z" fill="#9CCB7A"/>')
+    out.append(lab_stool(R, -0.8, 1.9, '#C99A6E', '#6E7890'))
     return '\n'.join(out)
 
 

@@ -44,6 +44,66 @@ def lighthouse_point():
     out.append(gorse)
     out.append(gulls([(300, 300, 40), (360, 340, 28), (210, 420, 24)]))
     out.append(boat(240, hz + 50, 50, '#4FA6E3'))
+    out += point_details()
+    return out
+
+
+def point_details():
+    """What makes the point a place to walk up to: the tower's door, windows and gallery rail, the cottage's
+    chimney and garden wall, a dry-stone wall along the headland, steps cut in the path, tufts of thrift,
+    and near us a signpost and a gorse bush in flower."""
+    out = []
+    x, base, h = 520, 545, 380
+    # the tower: plinth, door, the little windows up it, the gallery's rail under the lantern
+    out.append(f'<rect x="{x - 70}" y="{base - 14}" width="140" height="18" rx="3" fill="#E6E0D6" stroke="#9A96AA" stroke-width="1.5"/>'
+               f'<path d="M{x - 14} {base - 14} V{base - 56} Q{x} {base - 70} {x + 14} {base - 56} V{base - 14} Z" fill="#34456E" stroke="#232A40" stroke-width="1.5"/>')
+    for k, yy in enumerate((base - 130, base - 250)):
+        out.append(f'<rect x="{x - 7}" y="{yy}" width="14" height="22" rx="6" fill="#6E7A96" stroke="#3E4660" stroke-width="1.2"/>'
+                   f'<rect x="{x - 7}" y="{yy}" width="14" height="22" rx="6" fill="#FFE08A" opacity="{{{{lamp_op}}}}"/>')
+    gy = base - h * 0.84
+    w1 = h * 0.11
+    out.append(f'<path d="M{x - w1 * 1.5:.1f} {gy:.1f} V{gy - 16:.1f} H{x + w1 * 1.5:.1f} V{gy:.1f}" stroke="#3E4660" stroke-width="2.5" fill="none"/>'
+               + ''.join(f'<path d="M{x - w1 * 1.5 + i * w1 * 0.375:.1f} {gy:.1f} v-16" stroke="#3E4660" stroke-width="1.4"/>' for i in range(9)))
+    # the cottage: a chimney with a wisp of smoke, its garden wall with a gate
+    out.append('<rect x="700" y="422" width="16" height="34" fill="#C9A28A" stroke="#8C6650" stroke-width="1.5"/>'
+               '<path d="M708 418 q-10 -16 4 -28 q12 -12 0 -26" stroke="#FFFFFF" stroke-width="5" fill="none" opacity="0.5" stroke-linecap="round"/>'
+               '<path d="M560 552 L740 552 L740 574 L560 574 Z" fill="#B8B0A6" stroke="#7E7A80" stroke-width="1.5"/>'
+               + ''.join(f'<path d="M{560 + i * 22} 552 v22" stroke="#8E8A90" stroke-width="1"/>' for i in range(1, 9)))
+    # the dry-stone wall across the headland, following the slope down to the cliff
+    r = random.Random(8)
+    pts = [(205, 770), (280, 690), (360, 640), (430, 612), (480, 598)]
+    stones = []
+    for (x0, y0), (x1, y1) in zip(pts, pts[1:]):
+        n = int(abs(x1 - x0) / 14) + 1
+        for i in range(n):
+            t = i / n
+            sx, sy = x0 + (x1 - x0) * t, y0 + (y1 - y0) * t
+            sz = 6 + 8 * (sy - 598) / 172
+            for row in range(2):
+                stones.append(f'<rect x="{sx + r.uniform(-2, 2):.0f}" y="{sy - (row + 1) * sz * 0.9:.0f}" width="{sz * 1.6:.0f}" height="{sz:.0f}" rx="{sz * 0.35:.0f}" fill="{r.choice(["#B8B0A6", "#A8A09A", "#C4BCB0"])}" stroke="#7E7A80" stroke-width="1"/>')
+    out.append('<g>' + ''.join(stones) + '</g>')
+    # steps cut into the path where it climbs, and thrift in pink tufts on the grass
+    for k in range(9):
+        t = k / 8
+        y = 1240 - t * 520
+        xl = 330 + (470 - 330) * t ** 0.7
+        xr = 470 + (515 - 470) * t ** 0.7
+        out.append(f'<path d="M{xl:.0f} {y:.0f} L{xr:.0f} {y:.0f}" stroke="#B8A684" stroke-width="{5 - t * 3:.1f}" stroke-linecap="round"/>')
+    tufts = [(r.uniform(560, 710), r.uniform(620, 1200)) for _ in range(14)] + [(r.uniform(250, 320), r.uniform(800, 1150)) for _ in range(5)]
+    for tx, ty in tufts:
+        rr = 4 + (ty - 600) / 90
+        out.append(f'<path d="M{tx - rr:.0f} {ty:.0f} q{rr * 0.3:.0f} {-rr * 1.5:.0f} {rr:.0f} {-rr * 0.6:.0f} q{rr * 0.6:.0f} {-rr:.0f} {rr:.0f} {rr * 0.6:.0f}" fill="{{{{grass_dk}}}}"/>'
+                   f'<circle cx="{tx:.0f}" cy="{ty - rr * 1.3:.0f}" r="{rr * 0.55:.1f}" fill="#F49AB8" stroke="#C96A8A" stroke-width="1"/>')
+    # near right: the wooden signpost, its arm pointing up the path
+    out.append('<path d="M600 1290 L606 1020 L626 1020 L632 1290 Z" fill="#A87B58" stroke="#6E4E34" stroke-width="2"/>'
+               '<path d="M540 1030 L690 1016 L712 1040 L692 1062 L542 1074 Z" fill="#C99A6E" stroke="#6E4E34" stroke-width="2"/>'
+               '<text x="622" y="1052" font-family="Inter" font-size="22" font-weight="800" fill="#4A3F55" text-anchor="middle" transform="rotate(-5 622 1052)">LIGHTHOUSE</text>')
+    # near left: a gorse bush in flower, big and close
+    for cx, cy, rr in ((40, 1210, 110), (140, 1250, 90), (-10, 1120, 80)):
+        out.append(f'<circle cx="{cx}" cy="{cy}" r="{rr}" fill="#4E8A4A" stroke="#3A6A3A" stroke-width="2"/>'
+                   f'<path d="M{cx - rr * 0.7:.0f} {cy - rr * 0.3:.0f} a{rr * 0.8:.0f} {rr * 0.8:.0f} 0 0 1 {rr * 1.1:.0f} {-rr * 0.5:.0f}" stroke="#6EA85E" stroke-width="6" fill="none" opacity="0.8"/>')
+    fl = random.Random(12)
+    out.append('<g>' + ''.join(f'<circle cx="{fl.uniform(-40, 220):.0f}" cy="{fl.uniform(1060, 1290):.0f}" r="{fl.uniform(5, 9):.0f}" fill="#F6D24E" stroke="#C9A22E" stroke-width="1"/>' for _ in range(40)) + '</g>')
     return out
 
 
@@ -396,6 +456,7 @@ def harbour_wall(fireworks=False):
             out.append(lobster_pot(cam, x0 + 0.5, EYE - j * 0.5, d))
     out.append(block(cam, 1.0, 1.9, EYE - 0.9, EYE, 8, 9, '#4FA6E3', '#3A82B8', '#4FA6E3', 0.35))
     out.append(block(cam, 1.0, 1.9, EYE - 1.6, EYE - 0.9, 8.1, 8.9, '#F6D24E', '#D8B440', '#F6D24E', 0.35))
+    out += harbour_near(cam, x0, x1, fireworks)
     if not fireworks:
         out.append(boat(560, hz + 120, 110, '#E36B5E', flip=True))
         out.append(boat(640, hz + 40, 60, '#FBF6EA'))
@@ -404,6 +465,46 @@ def harbour_wall(fireworks=False):
         b = cam.p(x1 - 0.35, EYE - 0.8, 3)
         out.append(f'<ellipse cx="{b[0]:.1f}" cy="{b[1] - 16:.1f}" rx="28" ry="16" fill="#FBF6EA" stroke="#8E8A9A" stroke-width="2"/><circle cx="{b[0] + 22:.1f}" cy="{b[1] - 34:.1f}" r="11" fill="#FBF6EA" stroke="#8E8A9A" stroke-width="2"/><path d="M{b[0] + 32:.1f} {b[1] - 34:.1f} l12 3 l-12 3 Z" fill="#F6D24E"/><path d="M{b[0] - 26:.1f} {b[1] - 20:.1f} q20 -10 40 -4" stroke="#9A96AA" stroke-width="6" fill="none"/>')
     return out, cam
+
+
+def harbour_near(cam, x0, x1, fireworks):
+    """What lies at our feet at the end of the wall: the coping stones along the edge, the ladder down to
+    the water, a life ring on its post by the parapet, a coil of rope and a stack of fish boxes."""
+    out = [quad(cam, [(x1 - 0.3, EYE - 0.02, 1), (x1, EYE - 0.02, 1), (x1, EYE - 0.02, 40), (x1 - 0.3, EYE - 0.02, 40)], '#DDD4C4', 0.2, 1.2)]
+    for d in (2.6, 3.4, 4.4, 5.6, 7.2, 9.4, 12.5, 16.5, 22.0, 29.0):
+        a, b = cam.p(x1 - 0.3, EYE - 0.02, d), cam.p(x1, EYE - 0.02, d)
+        out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f}" stroke="#B0A696" stroke-width="1.2"/>')
+    # the iron ladder's hoops over the edge, its rungs going down the face into the water
+    for d in (11.0, 11.8):
+        a, b = cam.p(x1, EYE, d), cam.p(x1, EYE - 0.6, d)
+        out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f}" stroke="#4A4660" stroke-width="2.5"/>')
+    a, b = cam.p(x1, EYE - 0.6, 11.0), cam.p(x1, EYE - 0.6, 11.8)
+    out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} Q{(a[0] + b[0]) / 2 + 6:.1f} {a[1] - 10:.1f} {b[0]:.1f} {b[1]:.1f}" stroke="#4A4660" stroke-width="2.5" fill="none"/>')
+    for k in range(5):
+        y = EYE + 0.2 + k * 0.25
+        a, b = cam.p(x1, y, 11.0), cam.p(x1, y, 11.8)
+        out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f}" stroke="#4A4660" stroke-width="2"/>')
+    # the life ring on its post against the parapet
+    p0, p1 = cam.p(x0 + 0.15, EYE, 6.5), cam.p(x0 + 0.15, EYE - 1.5, 6.5)
+    sc = cam.scale(6.5)
+    out.append(f'<path d="M{p0[0]:.1f} {p0[1]:.1f} L{p1[0]:.1f} {p1[1]:.1f}" stroke="#6E5A48" stroke-width="{0.1 * sc:.1f}"/>')
+    c = cam.p(x0 + 0.15, EYE - 1.05, 6.45)
+    r = 0.32 * sc
+    out.append(f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{r:.1f}" fill="none" stroke="#E8574E" stroke-width="{0.16 * sc:.1f}"/>'
+               + ''.join(f'<path d="M{c[0] + r * dx * 0.78:.1f} {c[1] + r * dy * 0.78:.1f} L{c[0] + r * dx * 1.22:.1f} {c[1] + r * dy * 1.22:.1f}" stroke="#FBF6EA" stroke-width="{0.1 * sc:.1f}"/>' for dx, dy in ((0.7, 0.7), (-0.7, 0.7), (0.7, -0.7), (-0.7, -0.7))))
+    # fish boxes stacked by the parapet, blue and orange, nearest the left edge
+    for k, (y0, col) in enumerate(((EYE - 0.3, '#4FA6E3'), (EYE - 0.6, '#F7924A'), (EYE - 0.9, '#4FA6E3'))):
+        out.append(block(cam, x0 + 0.05, x0 + 0.85, y0, y0 + 0.3, 2.8 + k * 0.03, 3.4, col, ink(col, 0.15), mix(col, '#FFFFFF', 0.1), 0.35))
+        a, b = cam.p(x0 + 0.3, y0 + 0.12, 2.8 + k * 0.03), cam.p(x0 + 0.6, y0 + 0.12, 2.8 + k * 0.03)
+        out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f}" stroke="{ink(col, 0.3)}" stroke-width="5" stroke-linecap="round"/>')
+    # the coil of mooring rope, a few turns flat on the stones, its end trailing to the bollard
+    c = cam.p(0.9, EYE, 2.4)
+    sc = cam.scale(2.4)
+    out.append(''.join(f'<ellipse cx="{c[0]:.1f}" cy="{c[1] - k * 0.035 * sc:.1f}" rx="{(0.36 - k * 0.03) * sc:.1f}" ry="{(0.36 - k * 0.03) * sc * 0.28:.1f}" fill="none" stroke="#C9A460" stroke-width="{0.06 * sc:.1f}"/>'
+                       f'<ellipse cx="{c[0]:.1f}" cy="{c[1] - k * 0.035 * sc:.1f}" rx="{(0.36 - k * 0.03) * sc:.1f}" ry="{(0.36 - k * 0.03) * sc * 0.28:.1f}" fill="none" stroke="#8C6A3A" stroke-width="1.2" stroke-dasharray="5 6"/>' for k in range(4)))
+    e = cam.p(x1 - 0.35, EYE - 0.5, 3)
+    out.append(f'<path d="M{c[0] + 0.34 * sc:.1f} {c[1]:.1f} Q{c[0] + 0.6 * sc:.1f} {c[1] + 0.05 * sc:.1f} {e[0]:.1f} {e[1]:.1f}" stroke="#C9A460" stroke-width="{0.05 * sc:.1f}" fill="none"/>')
+    return out
 
 
 def scene_harbour():

@@ -107,12 +107,47 @@ def near():
     out = []
     out.append(R.box(-5.8, -3.6, 0.9, R.yf, 2.6, 4.0, '#4F6E9E', '#3E5A86', '#4F6E9E'))
     out.append(R.box(-5.8, -3.6, 0.6, 0.9, 2.7, 3.9, '#5E8FB8', '#4F7AA0', '#5E8FB8'))
+    out.append(ball_cart(-2.6, 7.0))
+    # a long gym bench along the right, left out after the last lesson
+    out.append(R.sidebox(2.3, 2.6, R.yf - 0.36, R.yf - 0.3, 3.0, 7.5, '#D9B088', '#BF9066', '#D9B088', 1.5))
+    for d in (3.3, 5.25, 7.2):
+        out.append(R.box(2.36, 2.54, R.yf - 0.3, R.yf, d - 0.04, d + 0.04, '#BF9066', '#A87B58', '#BF9066', 1.2))
+    out.append(R.floor(2.3, 2.75, 3.0, 7.5, '#3A2E4A', 0, 'opacity="0.1"'))
     c = cam.p(0.9, R.yf - 0.12, 2.1)
     r = 0.12 * cam.scale(2.1)
     out.append(f'<ellipse cx="{c[0] + r * 0.3:.1f}" cy="{c[1] + r * 0.95:.1f}" rx="{r:.1f}" ry="{r * 0.25:.1f}" fill="#6A5A80" opacity="0.3"/>'
                f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{r:.1f}" fill="#F7924A" stroke="#B85A2A" stroke-width="{OUT}"/>'
                f'<path d="M{c[0] - r:.1f} {c[1]:.1f} Q{c[0]:.1f} {c[1] + r * 0.3:.1f} {c[0] + r:.1f} {c[1]:.1f} M{c[0]:.1f} {c[1] - r:.1f} Q{c[0] + r * 0.3:.1f} {c[1]:.1f} {c[0]:.1f} {c[1] + r:.1f} M{c[0] - r * 0.7:.1f} {c[1] - r * 0.7:.1f} Q{c[0] - r * 0.2:.1f} {c[1]:.1f} {c[0] - r * 0.7:.1f} {c[1] + r * 0.7:.1f}" stroke="#8C3E1A" stroke-width="1.8" fill="none"/>'
                f'<path d="M{c[0] - r * 0.5:.1f} {c[1] - r * 0.55:.1f} a{r * 0.6:.1f} {r * 0.6:.1f} 0 0 1 {r * 0.5:.1f} {-r * 0.25:.1f}" stroke="#FFD0A8" stroke-width="3" fill="none"/>')
+    return '\n'.join(out)
+
+
+def ball_cart(x, d):
+    """The ball cart: a wire basket on wheels, heaped with basketballs and volleyballs."""
+    out = []
+    top, bot = R.yf - 0.8, R.yf - 0.12
+    x0, x1, d0, d1 = x - 0.45, x + 0.45, d, d + 0.6
+    k = cam.scale(d)
+    for xx, dd in ((x0, d1), (x1, d1)):
+        out.append(R.line((xx, top, dd), (xx, bot, dd), '#7E889E', 1.5))
+    for i in range(3):
+        for j in range(2):
+            bx, bd = x0 + 0.18 + i * 0.27, d0 + 0.18 + j * 0.26
+            c = cam.p(bx, top + 0.05, bd)
+            r = 0.12 * cam.scale(bd)
+            col = '#F7924A' if (i + j) % 2 == 0 else '#FBF6EA'
+            out.append(f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{r:.1f}" fill="{col}" stroke="{ink(col)}" stroke-width="1.2"/>'
+                       f'<path d="M{c[0] - r:.1f} {c[1]:.1f} Q{c[0]:.1f} {c[1] + r * 0.35:.1f} {c[0] + r:.1f} {c[1]:.1f}" stroke="{ink(col)}" stroke-width="1" fill="none"/>')
+    for n in range(7):
+        xx = x0 + (x1 - x0) * n / 6
+        out.append(R.line((xx, top, d0), (xx, bot, d0), '#9EA2B0', 1.5))
+    for y in (top, (top + bot) / 2, bot):
+        out.append(R.line((x0, y, d0), (x1, y, d0), '#9EA2B0', 1.5))
+        out.append(R.line((x1, y, d0), (x1, y, d1), '#9EA2B0', 1.2))
+    for xx in (x0, x1):
+        for dd in (d0, d1):
+            w = cam.p(xx, R.yf - 0.05, dd)
+            out.append(f'<circle cx="{w[0]:.1f}" cy="{w[1]:.1f}" r="{max(2, 0.05 * cam.scale(dd)):.1f}" fill="#3A3648"/>')
     return '\n'.join(out)
 
 

@@ -35,6 +35,39 @@ def q(*pts):
     return cam.poly(pts)
 
 
+def house_roof(rnd, x, y, w, h, row, col):
+    """One house in the town below: a gable end or a long roof side on, sometimes a chimney, a window
+    or two that light at dusk, snow on the roof in winter."""
+    wall = rnd.choice(['#F2E6D6', '#F6EEE2', '#EADCCB', '#F4E2D8'])
+    dk = ink(col, 0.2)
+    out = [f'<rect x="{x:.0f}" y="{y + h * 0.9:.0f}" width="{w:.0f}" height="{70 + row * 10}" fill="{wall}" stroke="#B9A99A" stroke-width="1"/>']
+    if rnd.random() < 0.5:
+        # the gable end toward us, its far slope in shade
+        roof = f'M{x - 4:.0f} {y + h:.0f} L{x + w / 2:.0f} {y:.0f} L{x + w + 4:.0f} {y + h:.0f} Z'
+        out.append(f'<path d="{roof}" fill="{col}" stroke="{ink(col)}" stroke-width="1"/>'
+                   f'<path d="M{x + w / 2:.0f} {y:.0f} L{x + w + 4:.0f} {y + h:.0f} L{x + w / 2:.0f} {y + h:.0f} Z" fill="{dk}" opacity="0.6"/>')
+        snow = f'M{x - 4:.0f} {y + h:.0f} L{x + w / 2:.0f} {y:.0f} L{x + w + 4:.0f} {y + h:.0f} L{x + w / 2:.0f} {y + h * 0.35:.0f} Z'
+        cx = x + w * 0.72
+    else:
+        # the long side of the roof, its ridge along the top, the hipped ends
+        t = y + h * 0.15
+        roof = f'M{x - 4:.0f} {y + h:.0f} L{x + w * 0.18:.0f} {t:.0f} L{x + w * 0.82:.0f} {t:.0f} L{x + w + 4:.0f} {y + h:.0f} Z'
+        out.append(f'<path d="{roof}" fill="{col}" stroke="{ink(col)}" stroke-width="1"/>'
+                   f'<path d="M{x + w * 0.82:.0f} {t:.0f} L{x + w + 4:.0f} {y + h:.0f} L{x + w * 0.78:.0f} {y + h:.0f} Z" fill="{dk}" opacity="0.6"/>'
+                   f'<path d="M{x + w * 0.2:.0f} {t + h * 0.45:.0f} H{x + w * 0.78:.0f}" stroke="{dk}" stroke-width="1" opacity="0.6"/>')
+        snow = f'M{x - 4:.0f} {y + h:.0f} L{x + w * 0.18:.0f} {t:.0f} L{x + w * 0.82:.0f} {t:.0f} L{x + w + 4:.0f} {y + h:.0f} L{x + w * 0.8:.0f} {t + h * 0.4:.0f} L{x + w * 0.2:.0f} {t + h * 0.4:.0f} Z'
+        cx = x + w * 0.3
+    if rnd.random() < 0.45:
+        cw = 4 + row * 0.8
+        out.insert(0, f'<rect x="{cx:.0f}" y="{y + h * 0.1 - cw:.0f}" width="{cw:.0f}" height="{h * 0.5 + cw:.0f}" fill="#B98A72" stroke="#8C6650" stroke-width="1"/>')
+    out.append(f'<path d="{snow}" fill="#FFFFFF" opacity="{{{{snow_op}}}}"/>')
+    for k in range(1 if w < 60 else 2):
+        wx = x + w * (0.25 + k * 0.4)
+        out.append(f'<rect x="{wx:.0f}" y="{y + h + 6:.0f}" width="{6 + row}" height="{5 + row}" fill="#7E8CA8"/>'
+                   f'<rect x="{wx:.0f}" y="{y + h + 6:.0f}" width="{6 + row}" height="{5 + row}" fill="#FFE08A" opacity="{{{{lamp_op}}}}"/>')
+    return ''.join(out)
+
+
 def far():
     out = [sky_layer(0, 0, 720, 440), clouds([(420, 110, 220, 'puff'), (60, 210, 150, 'puff'), (240, 60, 260, 'long'), (480, 300, 190, 'long')]),
            overcast(0, 0, 720, 430)]
@@ -64,12 +97,7 @@ def far():
         while x < 740:
             w = rnd.uniform(34 + row * 8, 60 + row * 12)
             col = rnd.choice(['#D98C78', '#7E9CC0', '#E3B26E', '#C97B6A', '#8FA8C8', '#B9A0C8'])
-            roofs.append(f'<rect x="{x:.0f}" y="{y + h * 0.9:.0f}" width="{w:.0f}" height="{60 + row * 10}" fill="#F2E6D6" stroke="#B9A99A" stroke-width="1"/>'
-                         f'<path d="M{x - 4:.0f} {y + h:.0f} L{x + w / 2:.0f} {y:.0f} L{x + w + 4:.0f} {y + h:.0f} Z" fill="{col}" stroke="{ink(col)}" stroke-width="1"/>'
-                         f'<path d="M{x + w / 2:.0f} {y:.0f} L{x + w + 4:.0f} {y + h:.0f} L{x + w / 2:.0f} {y + h:.0f} Z" fill="{ink(col, 0.2)}" opacity="0.6"/>'
-                         f'<path d="M{x - 4:.0f} {y + h:.0f} L{x + w / 2:.0f} {y:.0f} L{x + w + 4:.0f} {y + h:.0f} L{x + w / 2:.0f} {y + h * 0.35:.0f} Z" fill="#FFFFFF" opacity="{{{{snow_op}}}}"/>'
-                         f'<rect x="{x + w * 0.3:.0f}" y="{y + h + 6:.0f}" width="{6 + row}" height="{5 + row}" fill="#7E8CA8"/>'
-                         f'<rect x="{x + w * 0.3:.0f}" y="{y + h + 6:.0f}" width="{6 + row}" height="{5 + row}" fill="#FFE08A" opacity="{{{{lamp_op}}}}"/>')
+            roofs.append(house_roof(rnd, x, y + rnd.uniform(-7, 7) - (h * 0.7 if rnd.random() < 0.18 else 0), w, h, row, col))
             if rnd.random() < 0.25:
                 tx = x + w * 0.8
                 roofs.append(f'<circle cx="{tx:.0f}" cy="{y - 4:.0f}" r="{8 + row * 2}" fill="{{{{leaf}}}}" stroke="{{{{leaf_dk}}}}" stroke-width="1" opacity="{{{{leaf_op}}}}"/>'
