@@ -6,6 +6,7 @@ using Mirelune.Dev.Tours.EventCommands;
 using Mirelune.Dev.Tours.Exams;
 using Mirelune.Dev.Tours.HeroineStatus;
 using Mirelune.Dev.Tours.Home;
+using Mirelune.Dev.Tours.Inventory;
 using Mirelune.Dev.Tours.MainPanel;
 using Mirelune.Dev.Tours.Model;
 using Mirelune.Dev.Tours.NetworkErrors;
@@ -38,5 +39,6 @@ public static class TourTable
         BattleTour.Tour,
         WorkTour.Tour,
         DecisionTour.Tour,
+        InventoryTour.Tour,
     ];
 }
