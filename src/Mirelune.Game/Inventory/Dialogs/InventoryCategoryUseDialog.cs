@@ -38,7 +38,7 @@ public sealed class InventoryCategoryUseDialog : Dialog
     {
         var target = GetTargetString(_info.categoryType);
         _message?.SetText(Format("inventory_category_use_result_dialog_message", target));
-        _effect?.SetText(target + " " + value.ToString(CultureInfo.InvariantCulture) + " " + Texts.Get("common_up"));
+        _effect?.SetText(target + " " + value.ToString(CultureInfo.InvariantCulture) + Texts.Get("common_up"));
         CloseOnly();
     }
 
