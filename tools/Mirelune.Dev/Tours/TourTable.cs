@@ -10,6 +10,7 @@ using Mirelune.Dev.Tours.Inventory;
 using Mirelune.Dev.Tours.MainPanel;
 using Mirelune.Dev.Tours.Model;
 using Mirelune.Dev.Tours.NetworkErrors;
+using Mirelune.Dev.Tours.Runes;
 using Mirelune.Dev.Tours.SimpleEvents;
 using Mirelune.Dev.Tours.Transitions;
 using Mirelune.Dev.Tours.WidgetScene;
@@ -40,5 +41,6 @@ public static class TourTable
         WorkTour.Tour,
         DecisionTour.Tour,
         InventoryTour.Tour,
+        RunesTour.Tour,
     ];
 }
