@@ -57,6 +57,7 @@ public sealed class InventoryDialogTests
         var rest = Run(new CmdShowInventoryItemSellDialog(Item(200)));
         Click(rest.Dialog!, InventoryItemCountDialog.TAG_SELL_BUTTON);
         Assert.Null(detail.Dialog);
+        Assert.NotEqual(DialogIds.InventoryItemDetailDialog, DialogManager.Instance.GetDialog()?.GetDialogInfo()?.Id);
         Assert.False(DialogManager.Instance.ContainInStack(DialogIds.InventoryItemDetailDialog));
     }
 
