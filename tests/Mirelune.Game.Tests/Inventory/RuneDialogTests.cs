@@ -108,6 +108,25 @@ public sealed class RuneDialogTests(ServerFixture server) : IClassFixture<Server
         return game;
     }
 
+    [Fact]
+    public void The_page_pulses_for_a_first_visit_until_a_rune_is_picked_and_then_offers_it()
+    {
+        using var game = Game();
+        var scene = ApplicationContext.Instance.SceneController.GetSceneContext()!.Node;
+        var page = UIExtension.CreateView<RunePageView>(scene, "runePageView").Create();
+        Assert.True(page.IsFirstVisit);
+
+        page.SetFocusRuneCircle(Quill);
+        Assert.False(page.IsFirstVisit);
+        Assert.True(page.ShowsButton);
+        Assert.Contains("+2", page.EffectText, StringComparison.Ordinal);
+
+        RuneManager.SetRuneLevel(Quill, RuneManager.MAX_LV);
+        page.SetFocusRuneCircle(Quill);
+        Assert.EndsWith(" LV.MAX", page.TitleText, StringComparison.Ordinal);
+        Assert.False(page.ShowsButton);
+    }
+
     private static bool Shows(string id) =>
         DialogManager.Instance.GetDialog()?.GetDialogInfo()?.Id == id || DialogManager.Instance.ContainInStack(id);
 

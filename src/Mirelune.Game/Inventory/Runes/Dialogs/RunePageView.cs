@@ -47,6 +47,7 @@ public sealed class RunePageView : View
     private ImageView? _runeDetailImg;
     private TextButton? _intensionButton;
     private int _focused;
+    private Engine.Timing.Tween? _firstVisit;
 
     private static SKColor PlayerStatusLabel => new(0xFF, 0xA0, 0x6E);
 
@@ -61,6 +62,9 @@ public sealed class RunePageView : View
     public string EffectText => _tfEffect?.GetText() ?? "";
 
     public bool ShowsButton => _intensionButton?.IsVisible() == true;
+
+    /// <summary>True while the slots pulse for a player who owns no rune and has picked none.</summary>
+    public bool IsFirstVisit => _firstVisit is not null;
 
     public static string SlotName(int runeId) => SLOT_PREFIX + (runeId - 1000).ToString("00", CultureInfo.InvariantCulture) + "_button";
 
@@ -92,6 +96,12 @@ public sealed class RunePageView : View
         _intensionButton.ButtonEvent += OnButtonEvent;
         _intensionButton.SetVisible(false);
         RefreshRuneCircle();
+        if (RuneManager.RUNE_IDS.All(static id => RuneManager.GetRuneLevel(id) < 0))
+        {
+            // A first visit: every slot breathes until one is picked.
+            _firstVisit = Host.Tweens.Float(1f, 1.12f, 0.8f, Pulse).SetLoops(-1, Engine.Timing.LoopType.Yoyo).SetOwner(Node);
+        }
+
         return this;
     }
 
@@ -120,6 +130,8 @@ public sealed class RunePageView : View
         }
 
         _focused = runeId;
+        _firstVisit?.Kill();
+        _firstVisit = null;
         foreach (var slot in _slots)
         {
             slot.select = slot.index == runeId;
@@ -147,6 +159,7 @@ public sealed class RunePageView : View
     protected override void OnDispose()
     {
         SelectRune = null;
+        _firstVisit?.Kill();
         foreach (var slot in _slots)
         {
             slot.ButtonEvent -= OnSlotEvent;
@@ -155,6 +168,14 @@ public sealed class RunePageView : View
         if (_intensionButton is not null)
         {
             _intensionButton.ButtonEvent -= OnButtonEvent;
+        }
+    }
+
+    private void Pulse(float scale)
+    {
+        foreach (var slot in _slots)
+        {
+            slot.Node.LocalScale = new Vector3(SlotScale * scale, SlotScale * scale, 1);
         }
     }
 
