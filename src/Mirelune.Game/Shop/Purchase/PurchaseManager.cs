@@ -271,6 +271,7 @@ public sealed class PurchaseManager
         {
             PlayerStatusAccess.ActingPowerInfinite = true;
             PlayerStatusAccess.Save();
+            MainPanel.MainUIPanelManager.Instance.SetActingPowerInfinite();
         }
 
         ResultEventCallback?.Invoke(PurchaseResultSuccess, new PurchaseData(itemInfo, storeId, itemCount, StoreErrorReason.None));
