@@ -2,6 +2,7 @@ using System.Globalization;
 using Mirelune.Engine.Scenes;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Inventory.Items;
 using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Inventory.Dialogs;
@@ -49,7 +50,9 @@ public sealed class InventoryCategoryUseDialog : Dialog
         var panel = InventoryArt.Panel(GetParent()!, new(600, 440), Texts.Get("button_use_batch"), 175);
         var target = GetTargetString(category);
         _message = panel.AddText(Format("inventory_category_use_dialog_message", target), InventoryArt.Text(26, (0, 70, 500, 100)), name: "messageTextView");
-        _effect = panel.AddText(target + Texts.Get("common_get") + "\n" + InventoryManager.Instance.GetCategoryUsedTotalEffect(category ?? ""), InventoryArt.Text(24, (0, -30, 480, 80), bold: true), name: "effectTextView");
+        var range = InventoryManager.Instance.GetCategoryUsedTotalEffect(category ?? "");
+        var effect = target + Texts.Get("common_get") + "\n" + (ItemFormatHelper.ColorUpAndDownSign(range) ?? range);
+        _effect = panel.AddText(effect, InventoryArt.Text(24, (0, -30, 480, 80), bold: true), name: "effectTextView");
         _closeBtn = Add(panel, TAG_CLOSE_BUTTON, Texts.Get("button_close"), (-140, -150));
         _useBtn = Add(panel, TAG_USE_BUTTON, Texts.Get("button_use"), (140, -150));
         if (InventoryManager.Instance.CheckUseableCategoryGetMessage(category ?? "") is { Length: > 0 } refusal)
