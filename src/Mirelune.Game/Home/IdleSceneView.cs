@@ -35,7 +35,11 @@ public sealed class IdleSceneView : SceneView
     public const string PHONE_BTN = "IdleSceneViewPhoneBtn";
     public const string PLAYER_BTN = "playerButtonViewBtn";
 
-    /// <summary>The player buttons by index; only the status page is in the game so far.</summary>
+    /// <summary>The bag's button beside the player's status.</summary>
+    public const string PLAYER_BTN_BAG = "playerButtonViewBag";
+
+    /// <summary>The player buttons by index; accomplishments (0) are not in the game so far.</summary>
+    public const int PLAYER_BTN_INVENTORY = 1;
     public const int PLAYER_BTN_MY_STATUS = 2;
     public const string HEROINE_BTN = "HeroineButtonViewBtn";
     public const string UICANVAS = "Canvas";
@@ -190,6 +194,10 @@ public sealed class IdleSceneView : SceneView
         me.index = PLAYER_BTN_MY_STATUS;
         me.Node.LocalScale = new Vector3(0.8f, 0.8f, 1);
         AddView(me, PLAYER_BTN);
+        var bag = _canvas!.AddTextButton(PLAYER_BTN_BAG, art, Texts.Get("inventory"), at: (40, -395), new TextMeshViewInfo(24, UIHelper.TEXT_COLOR_INK, TextAlign.Center, bold: true));
+        bag.index = PLAYER_BTN_INVENTORY;
+        bag.Node.LocalScale = new Vector3(0.8f, 0.8f, 1);
+        AddView(bag, PLAYER_BTN_BAG);
     }
 
     private static Sprite? Ui(string name) => GameHost.Current.Assets?.LoadSprite(UIAssets.Bundle, "Assets/bundles/ui/" + name + ".png");
