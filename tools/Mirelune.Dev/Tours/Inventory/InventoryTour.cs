@@ -1,8 +1,11 @@
-using Mirelune.Dev.Tours.MainPanel;
 using Mirelune.Engine.Hosting;
+using Mirelune.Game.Flow;
+using Mirelune.Game.Flow.Calendar;
+using Mirelune.Game.Flow.Notifications;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Home;
 using Mirelune.Game.Inventory;
 using Mirelune.Game.Inventory.Dialogs;
 using Mirelune.Game.Inventory.Items;
@@ -12,8 +15,8 @@ using Mirelune.Game.Storage.Catalogue;
 namespace Mirelune.Dev.Tours.Inventory;
 
 /// <summary>
-/// The bag from the stage: its shelves, a snack eaten two at a time, a stack of milk sold whole,
-/// the literature shelf used up at once, and a fresh-start ticket spent on starting again.
+/// The bag from home on a holiday afternoon: its shelves, a stack of milk sold whole, the literature
+/// shelf used up at once, two melon buns eaten, and a fresh-start ticket spent on starting again.
 /// </summary>
 internal static class InventoryTour
 {
@@ -30,7 +33,7 @@ internal static class InventoryTour
             throw new TourFailure("The inventory tour needs the baked bundles: run the baker (./test does) or give --bundles");
         }
 
-        GameRegistry.Install(host, [.. GameRegistry.Discover(typeof(GameRegistry).Assembly), new PanelStages()]);
+        GameRegistry.InstallAll(host);
         BaseResource.Instance.Initialize();
         AllItemsData.Instance.Initialize(assets.LoadText("catalogues", "Assets/bundles/catalogues/items.json"));
         SpecificItemData.Instance.Initialize(assets.LoadText("catalogues", "Assets/bundles/catalogues/all-items.json"));
@@ -45,15 +48,21 @@ internal static class InventoryTour
         inventory.PushItem(305, 1, "");
         inventory.PushItem(FixedItemID.REINFORCING_STONE, 4, "");
         inventory.PushItem(214, 1, "");
-        PanelStage.StatusCommand = static () => new CmdShowInventoryDialog();
-        host.Scenes.Load(PanelStage.Name);
+        HeroineStatusManager.Instance.Initialize(loadDefault: true);
+        PlayerStatusManager.Instance.alreadySeenPrologue = true;
+        var (playTime, zeroTime) = CalendarManager.GetInitTimes();
+        var calendar = CalendarManager.Instance;
+        calendar.Initialize(playTime, zeroTime);
+        calendar.SetDate(4, 11, calendar.year, new TodayInfo(0, calendar.year, 4, 11, 6, null, true));
+        GameEngine.Instance.SetDayPhase(new DayPhaseInfo(DayPhase.PHASE_AFTERNOON_COMMNAD));
+        host.Scenes.Load(IdleSceneContext.SceneName);
     }
 
     private static void Walk(TourDriver tour)
     {
         var inventory = InventoryManager.Instance;
-        tour.Until(Condition.Shown(PanelStage.StatusButton)).Step(5)
-            .Tap(PanelStage.StatusButton).Until(Condition.Shown(InventoryDialog.LIST)).Step(10).Shot("bag");
+        tour.Until(Condition.Shown(IdleSceneView.PLAYER_BTN_BAG), 20).Step(30)
+            .Tap(IdleSceneView.PLAYER_BTN_BAG).Until(Condition.Shown(InventoryDialog.LIST)).Step(10).Shot("bag");
 
         // The whole stack of milk sold with MAX: a tenth of its price each.
         var mire = PlayerStatusManager.Instance.mire;
@@ -96,12 +105,14 @@ internal static class InventoryTour
         tour.Wheel(InventoryDialog.LIST, 40).Step(40);
         tour.Tap("item_" + FixedItemID.RESET_GAME).Until(Condition.Shown(InventoryItemDetailDialog.TAG_USE_BUTTON)).Step(5).Shot("ticket")
             .Tap(InventoryItemDetailDialog.TAG_USE_BUTTON).Until(Condition.Shown(SimpleDialog.Button)).Step(5).Shot("reset-confirm")
-            .Tap(Texts.Get("button_confirm")).Step(10).Shot("reset-confirmed");
+            .Tap(Texts.Get("button_confirm")).Step(2);
+
+        // The game flow takes over from here and starts the three years again; a tour has no server
+        // to start them against, so the walk ends with the ticket spent.
         if (inventory.GetItemCountById(FixedItemID.RESET_GAME) != 2)
         {
             throw tour.Fail("confirming the reset should spend one of the three tickets, leaving " + inventory.GetItemCountById(FixedItemID.RESET_GAME));
         }
 
-        PanelStage.StatusCommand = null;
     }
 }
