@@ -93,7 +93,7 @@ public sealed partial class HeroineStatusScenePresenter
                 ExecuteCommand(new CmdShowHeroineCostumeBuyDialog(item));
                 break;
             case 2:
-                Pending.Feature("shop: low ruby warning");
+                ExecuteCommand(new Shop.Dialogs.CmdShowWarningLowGoodsDialog(2, item.price));
                 break;
             case 4:
                 Pending.Feature("shop: the package tab");

@@ -124,12 +124,12 @@ public sealed partial class HeroineStatusScenePresenter
 
         if (resultType == PurchaseManager.PurchaseResultSuccess && item.purchasableGoodsType == 2)
         {
-            Framework.Areas.Pending.Feature("shop: purchase success dialog");
+            ExecuteCommand(new Shop.Dialogs.CmdShowSuccessBuyItemDialog(item, data.Count));
             PurchaseCostume();
         }
         else if (resultType == PurchaseManager.PurchaseResultFail)
         {
-            Framework.Areas.Pending.Feature("shop: purchase failure dialog");
+            ExecuteCommand(new Shop.Dialogs.CmdShowFailBuyItemDialog(data.ItemInfo, purchaseData: data));
         }
     }
 

@@ -74,6 +74,11 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
             me.ButtonEvent += OnUIButtonEvent;
         }
 
+        if (_sceneView.GetViewByName(V.PLAYER_BTN_BAG) is UIButton bag)
+        {
+            bag.ButtonEvent += OnUIButtonEvent;
+        }
+
         if (_sceneView.GetViewByName(V.PHONE_BTN) is UIButton phone)
         {
             phone.SetVisible(IsPhoneEnabled);
@@ -150,7 +155,7 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
         var button = Find(data.Name) ?? _sceneView.GetViewByName(V.HEROINE_BTN_VIEW)?.Node.Children.Select(static n => n.GetComponent<UIButton>()).FirstOrDefault(b => b?.Node.Name == data.Name);
         if (data.Status == ButtonStatus.PRESSED)
         {
-            PlayEffect(button?.grayout == true ? "effect00010" : isHeroine || data.Name == V.PLAYER_BTN ? "effect00006" : "effect00007");
+            PlayEffect(button?.grayout == true ? "effect00010" : isHeroine || data.Name is V.PLAYER_BTN or V.PLAYER_BTN_BAG ? "effect00006" : "effect00007");
             return;
         }
 
@@ -159,11 +164,15 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
             return;
         }
 
-        if (data.Name == V.PLAYER_BTN)
+        if (data.Name is V.PLAYER_BTN or V.PLAYER_BTN_BAG)
         {
             if (data.Index == V.PLAYER_BTN_MY_STATUS)
             {
                 ExecuteCommand(new CmdShowMyStatusDialog());
+            }
+            else if (data.Index == V.PLAYER_BTN_INVENTORY)
+            {
+                ExecuteCommand(new Inventory.Dialogs.CmdShowInventoryDialog());
             }
 
             return;

@@ -37,7 +37,11 @@ public sealed class IdleSceneView : SceneView
     public const string DECISION_MENU = "IdleSceneViewDecisionMenu";
     public const string PLAYER_BTN = "playerButtonViewBtn";
 
-    /// <summary>The player buttons by index; only the status page is in the game so far.</summary>
+    /// <summary>The bag's button beside the player's status.</summary>
+    public const string PLAYER_BTN_BAG = "playerButtonViewBag";
+
+    /// <summary>The player buttons by index; accomplishments (0) are not in the game so far.</summary>
+    public const int PLAYER_BTN_INVENTORY = 1;
     public const int PLAYER_BTN_MY_STATUS = 2;
     public const string HEROINE_BTN = "HeroineButtonViewBtn";
     public const string UICANVAS = "Canvas";
@@ -194,6 +198,10 @@ public sealed class IdleSceneView : SceneView
         me.index = PLAYER_BTN_MY_STATUS;
         me.Node.LocalScale = new Vector3(0.8f, 0.8f, 1);
         AddView(me, PLAYER_BTN);
+        var bag = _canvas!.AddTextButton(PLAYER_BTN_BAG, art, Texts.Get("inventory"), at: (40, -395), new TextMeshViewInfo(24, UIHelper.TEXT_COLOR_INK, TextAlign.Center, bold: true));
+        bag.index = PLAYER_BTN_INVENTORY;
+        bag.Node.LocalScale = new Vector3(0.8f, 0.8f, 1);
+        AddView(bag, PLAYER_BTN_BAG);
     }
 
     // The date and vacation menus open over everything, with the dim moved in just behind them.

@@ -1,9 +1,9 @@
 using Mirelune.Engine.Text;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Assets.Sound;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Inventory.Runes.Dialogs;
 using Mirelune.Game.UI.Widgets;
 using SkiaSharp;
 
@@ -17,6 +17,7 @@ public sealed class MyStatusDialog : Dialog
 
     private MyStatusDialogInfo? _info;
     private PlayerStatusLevelView? _levelView;
+    private RunePageView? _runePage;
     private UIButton? _biorhythmBtn;
     private UIButton? _closeBtn;
 
@@ -40,9 +41,11 @@ public sealed class MyStatusDialog : Dialog
 
     public void UpdateStatusView() => _levelView?.RefreshData();
 
+    public RunePageView? RunePage => _runePage;
+
     public void UpdateRunePageView(int runeId)
     {
-        Pending.Feature("rune page");
+        _runePage?.SetFocusRuneCircle(runeId);
         _levelView?.SetFocus(runeId);
     }
 
@@ -62,12 +65,8 @@ public sealed class MyStatusDialog : Dialog
         _levelView.Create();
         _levelView.At(20, 0);
 
-        // The rune circle below the parameters comes with the rune shop; until then its board says where runes come from.
-        Pending.Feature("rune page");
-        var runeTitle = new TextMeshViewInfo(34, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, bold: true) { WordWrap = false, Filter = TextMeshViewInfo.FilterDropShadow, FilterColor = SKColors.Black };
-        root.AddText(Texts.Get("rune_page_title"), runeTitle, (0, -290), "runePageTitle");
-        var runeLine = new TextMeshViewInfo(26, PlayerStatusLevelView.LabelColor, TextAlign.Center) { WordWrap = false, Filter = TextMeshViewInfo.FilterDropShadow, FilterColor = SKColors.Black };
-        root.AddText(Texts.Get("rune_page_placeholder"), runeLine, (0, -345), "runePagePlaceholder");
+        _runePage = UIExtension.CreateView<RunePageView>(root, "runePageView").Create();
+        _runePage.SelectRune += runeId => _levelView?.SetFocus(runeId);
 
         _biorhythmBtn = UIExtension.CreateView<UIButton>(root, ID_BTN_BIORHYTHM);
         _biorhythmBtn.Initialize(_info?.biorhythmBtnInfo);

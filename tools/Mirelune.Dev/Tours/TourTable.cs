@@ -9,6 +9,7 @@ using Mirelune.Dev.Tours.Exams;
 using Mirelune.Dev.Tours.Help;
 using Mirelune.Dev.Tours.HeroineStatus;
 using Mirelune.Dev.Tours.Home;
+using Mirelune.Dev.Tours.Inventory;
 using Mirelune.Dev.Tours.MainPanel;
 using Mirelune.Dev.Tours.MapWidgets;
 using Mirelune.Dev.Tours.MiniGames;
@@ -16,6 +17,7 @@ using Mirelune.Dev.Tours.Model;
 using Mirelune.Dev.Tours.NetworkErrors;
 using Mirelune.Dev.Tours.Notices;
 using Mirelune.Dev.Tours.Options;
+using Mirelune.Dev.Tours.Runes;
 using Mirelune.Dev.Tours.SimpleEvents;
 using Mirelune.Dev.Tours.Startup;
 using Mirelune.Dev.Tours.Transitions;
@@ -66,5 +68,7 @@ public static class TourTable
         MapWidgetsTour.Tour,
         VacationTour.Tour,
         EpilogueTour.Tour,
+        InventoryTour.Tour,
+        RunesTour.Tour,
     ];
 }

@@ -8,6 +8,7 @@ using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Inventory;
 using Mirelune.Game.Inventory.Items;
 using Mirelune.Game.Platform.Store;
+using Mirelune.Game.Shop.Dialogs;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.Storage.Server;
@@ -270,6 +271,7 @@ public sealed class PurchaseManager
         {
             PlayerStatusAccess.ActingPowerInfinite = true;
             PlayerStatusAccess.Save();
+            MainPanel.MainUIPanelManager.Instance.SetActingPowerInfinite();
         }
 
         ResultEventCallback?.Invoke(PurchaseResultSuccess, new PurchaseData(itemInfo, storeId, itemCount, StoreErrorReason.None));
@@ -280,7 +282,7 @@ public sealed class PurchaseManager
         _isPurchaseProcessing = false;
         if (showDialog && ScenePresenter is not null && itemInfo is not null && itemInfo.purchasableGoodsType != GoodsType.NP)
         {
-            Pending.Feature("shop: low-goods warning");
+            ScenePresenter.ExecuteCommand(new CmdShowWarningLowGoodsDialog((uint)itemInfo.purchasableGoodsType, itemInfo.price));
         }
 
         ResultEventCallback?.Invoke(PurchaseResultFail, new PurchaseData(itemInfo, storeId, itemCount, StoreErrorReason.None));

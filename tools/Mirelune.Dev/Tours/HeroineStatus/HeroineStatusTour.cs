@@ -111,6 +111,11 @@ internal static class HeroineStatusTour
             .Step(20)
             .Shot("buy-the-yukata")
             .Tap(HeroineCostumeBuyDialog.ID_BTN_CONFIRM)
+            .Until(Condition.Shown(DialogIds.SuccessBuyItemDialog), 10)
+            .Step(10)
+            .Shot("yukata-bought")
+            .Tap("OK")
+            .Until(Condition.Gone(DialogIds.SuccessBuyItemDialog))
             .Until(Condition.That("her in the yukata she was bought", host => Wearing(host, Yukata)), 20)
             .Step(30)
             .Shot("yukata");

@@ -1,0 +1,82 @@
+using System.Globalization;
+using Mirelune.Engine.Input;
+using Mirelune.Engine.Rendering;
+using Mirelune.Engine.Scenes;
+using Mirelune.Engine.Text;
+using Mirelune.Game.Framework.Views;
+using Mirelune.Game.UI.Widgets;
+
+namespace Mirelune.Game.Inventory.Dialogs;
+
+/// <summary>
+/// One item slot: the tile in its shelf's colour, the item's picture and the count held. It is also
+/// the item picture of the detail, sell and use dialogs.
+/// </summary>
+public sealed class InventoryListItem : View, IPointerClickHandler
+{
+    public const float Size = 122f;
+    public const string NamePrefix = "inventoryItem_";
+
+    private static readonly TextMeshViewInfo CountFormat = new(22, UIHelper.TEXT_COLOR_WHITE, TextAlign.BottomRight, TextMeshViewInfo.Rect(0, 0, 104, 104), bold: true)
+    {
+        WordWrap = false,
+        Filter = TextMeshViewInfo.FilterDropShadow,
+        FilterColor = UIHelper.TEXT_COLOR_INK,
+    };
+
+    private ImageView? _frame;
+    private ImageView? _item;
+    private TextMeshView? _count;
+
+    /// <summary>A click on the slot, unless the finger dragged the list.</summary>
+    public event Action<InventoryListItem>? Clicked;
+
+    public int Index { get; set; }
+
+    public string? Category { get; set; }
+
+    public int ItemId { get; private set; }
+
+    public string CountText => _count?.GetText() ?? "";
+
+    public static InventoryListItem Make(Node parent, string name)
+    {
+        var cell = UIExtension.CreateView<InventoryListItem>(parent, name);
+        cell.Node.EnsureRect().SizeDelta = new(Size, Size);
+        cell._frame = cell.Node.AddImage(null, name: "itemFrame");
+        cell._frame.imageComponent!.RaycastTarget = true;
+        cell._item = cell.Node.AddImage(null, name: "item");
+        cell._item.imageComponent!.RaycastTarget = true;
+        cell._item.SetVisible(false);
+        cell._count = cell.Node.AddText("", CountFormat, name: "itemCount");
+        return cell;
+    }
+
+    /// <summary>Shows an item of a shelf (0 for an empty slot) with its held count.</summary>
+    public void Show(int itemId, int count, string? category)
+    {
+        ItemId = itemId;
+        _frame!.SetImage(InventoryArt.Frame(itemId > 0 ? InventoryArt.FrameIndex(category) : 1));
+        SetPicture(itemId > 0 ? InventoryArt.ItemPicture(itemId) : null);
+        SetCount(itemId > 0 ? count : 0);
+    }
+
+    /// <summary>The count in decimal; 0 shows nothing.</summary>
+    public void SetCount(int count) => _count!.SetText(count > 0 ? count.ToString(CultureInfo.InvariantCulture) : "");
+
+    public void OnPointerClick(PointerEventData data) => Clicked?.Invoke(this);
+
+    public override void Dispose()
+    {
+        Clicked = null;
+        base.Dispose();
+    }
+
+    // The picture is named by its item, so a tour or a tree dump can tell the slots apart.
+    private void SetPicture(Sprite? sprite)
+    {
+        _item!.Node.Name = ItemId > 0 ? "item_" + ItemId.ToString(CultureInfo.InvariantCulture) : "item";
+        _item.SetImage(sprite);
+        _item.SetVisible(sprite is not null);
+    }
+}

@@ -1,0 +1,117 @@
+using Mirelune.Engine.Text;
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Storage.Catalogue;
+using Mirelune.Game.UI.Widgets;
+
+namespace Mirelune.Game.Inventory.Dialogs;
+
+/// <summary>
+/// The command half of the use and sell dialogs: opens the count dialog, steps the count, and
+/// waits for the inventory's answer to the action, which the subclass reports.
+/// </summary>
+public abstract class ItemCountCommand(ItemInfo itemInfo, string dialogId, bool isSale) : Command
+{
+    private DialogManager? _manager;
+
+    public InventoryItemCountDialog? Dialog { get; private set; }
+
+    protected ItemInfo Item => itemInfo;
+
+    protected DialogManager? Manager => _manager;
+
+    /// <summary>The inventory event that answers the action.</summary>
+    protected abstract string ResultEvent { get; }
+
+    public override void Execute()
+    {
+        _manager = Dialogs;
+        var info = new ItemDialogInfo { Id = dialogId, itemInfo = itemInfo, isSale = isSale, NeedToDimmingView = false, eventCallback = OnTouchDialog };
+        if (_manager.PreOpen(info) is null || _manager.Open(info) is not InventoryItemCountDialog dialog)
+        {
+            return;
+        }
+
+        Dialog = dialog;
+        InventoryManager.Instance.InventoryManagerEvent += OnInventoryEvent;
+        _manager.DialogManagerEvent += OnDialogManagerEvent;
+    }
+
+    /// <summary>The use or sale of the chosen count.</summary>
+    protected abstract void Act(int count);
+
+    /// <summary>The inventory answered; the count dialog has closed by now.</summary>
+    protected abstract void OnResult(InventoryEvent e, int count);
+
+    protected void ShowMessage(string message, TextMeshViewInfo format) =>
+        Presenter?.ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(message, ["button_confirm"]) { MessageFormat = Wrapped(format) }));
+
+    private static TextFormat Wrapped(TextMeshViewInfo format)
+    {
+        var copy = format.Copy();
+        copy.WordWrap = true;
+        copy.RichText = true;
+        copy.ContentRect = TextMeshViewInfo.Rect(0, 0, 520, 220);
+        return copy.ToFormat();
+    }
+
+    private void OnTouchDialog(ButtonData data)
+    {
+        if (Dialog is not { } dialog)
+        {
+            return;
+        }
+
+        if (data.Status == ButtonStatus.PRESSED)
+        {
+            InventoryArt.PlayPress(closing: data.Name == InventoryItemCountDialog.TAG_CANCEL_BUTTON);
+            return;
+        }
+
+        if (data.Status != ButtonStatus.CLICKED)
+        {
+            return;
+        }
+
+        switch (data.Name)
+        {
+            case InventoryItemCountDialog.TAG_CANCEL_BUTTON:
+                _manager?.Close(dialogId, null);
+                break;
+            case InventoryItemCountDialog.TAG_USE_BUTTON or InventoryItemCountDialog.TAG_SELL_BUTTON:
+                Act(dialog.Count);
+                break;
+            case InventoryItemCountDialog.TAG_MINUS_BUTTON:
+                dialog.SetCountMinus();
+                break;
+            case InventoryItemCountDialog.TAG_PLUS_BUTTON:
+                dialog.SetCountPlus();
+                break;
+            case InventoryItemCountDialog.TAG_MAX_BUTTON:
+                dialog.SetCountMax();
+                break;
+        }
+    }
+
+    private void OnInventoryEvent(InventoryEvent e)
+    {
+        if (e.Type != ResultEvent || Dialog is not { } dialog)
+        {
+            return;
+        }
+
+        var count = dialog.Count;
+        _manager?.Close(dialogId, null);
+        OnResult(e, count);
+    }
+
+    private void OnDialogManagerEvent(DialogManagerData data)
+    {
+        if (data.Status == DialogStatus.CloseAll || (data.Status == DialogStatus.Close && data.Id == dialogId))
+        {
+            InventoryManager.Instance.InventoryManagerEvent -= OnInventoryEvent;
+            _manager!.DialogManagerEvent -= OnDialogManagerEvent;
+            Dialog = null;
+        }
+    }
+}

@@ -1,0 +1,166 @@
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Inventory;
+using Mirelune.Game.Inventory.Dialogs;
+using Mirelune.Game.Inventory.Items;
+using Mirelune.Game.Storage.Catalogue;
+using Mirelune.Game.Tests.Framework.Fixtures;
+using Mirelune.Game.Tests.Inventory.Fixtures;
+using Mirelune.Game.UI.Widgets;
+
+namespace Mirelune.Game.Tests.Inventory;
+
+[Collection(HostCollection.Name)]
+public sealed class InventoryDialogTests
+{
+    [Theory]
+    [InlineData(0, 5)]
+    [InlineData(5, 5)]
+    [InlineData(7, 10)]
+    [InlineData(11, 15)]
+    public void A_shelf_shows_whole_lines_of_five_and_at_least_one(int items, int slots)
+    {
+        Assert.Equal(slots, InventoryCategoryItem.SlotCount(items));
+        Assert.Equal(80 + (slots / 5 * 122), InventoryCategoryItem.HeightFor(slots));
+    }
+
+    [Theory]
+    [InlineData(300, true, true)]
+    [InlineData(305, false, true)]
+    [InlineData(FixedItemID.REINFORCING_STONE, false, true)]
+    [InlineData(FixedItemID.RESET_GAME, true, false)]
+    public void The_detail_offers_use_and_sale_only_where_they_make_sense(int itemId, bool use, bool sell)
+    {
+        using var game = new InventoryGame().Load().WithScene();
+        game.Inventory.PushItem(itemId, 2, "");
+        var command = Run(new CmdShowInventoryItemDetailDialog(Item(itemId)));
+
+        Assert.Equal((use, sell), (command.Dialog!.ShowsUse, command.Dialog.ShowsSell));
+    }
+
+    [Fact]
+    public void Selling_part_of_a_stack_updates_the_detail_and_selling_the_rest_closes_it()
+    {
+        using var game = new InventoryGame().Load().WithScene();
+        game.Inventory.PushItem(200, 3, "");
+        var detail = Run(new CmdShowInventoryItemDetailDialog(Item(200)));
+        var mire = game.Player.Mire;
+
+        var sell = Run(new CmdShowInventoryItemSellDialog(Item(200)));
+        Click(sell.Dialog!, InventoryItemCountDialog.TAG_PLUS_BUTTON);
+        Click(sell.Dialog!, InventoryItemCountDialog.TAG_SELL_BUTTON);
+
+        Assert.Null(sell.Dialog);
+        Assert.Equal((mire + 40, 1, "1"), (game.Player.Mire, game.Inventory.GetItemCountById(200), detail.Dialog!.CountText));
+        Assert.Equal(DialogIds.SimpleDialog, DialogManager.Instance.GetDialog()?.GetDialogInfo()?.Id);
+
+        var rest = Run(new CmdShowInventoryItemSellDialog(Item(200)));
+        Click(rest.Dialog!, InventoryItemCountDialog.TAG_SELL_BUTTON);
+        Assert.Null(detail.Dialog);
+        Assert.NotEqual(DialogIds.InventoryItemDetailDialog, DialogManager.Instance.GetDialog()?.GetDialogInfo()?.Id);
+        Assert.False(DialogManager.Instance.ContainInStack(DialogIds.InventoryItemDetailDialog));
+    }
+
+    [Fact]
+    public void The_count_stays_between_one_and_the_number_held()
+    {
+        using var game = new InventoryGame().Load().WithScene();
+        game.Inventory.PushItem(300, 3, "");
+        var use = Run(new CmdShowInventoryItemUseDialog(Item(300)));
+        var dialog = use.Dialog!;
+
+        Click(dialog, InventoryItemCountDialog.TAG_MINUS_BUTTON);
+        Assert.Equal(1, dialog.Count);
+        Click(dialog, InventoryItemCountDialog.TAG_MAX_BUTTON);
+        Click(dialog, InventoryItemCountDialog.TAG_PLUS_BUTTON);
+        Assert.Equal(3, dialog.Count);
+    }
+
+    [Fact]
+    public void A_refused_use_closes_the_count_dialog_and_says_why_without_using_anything()
+    {
+        using var game = new InventoryGame().Load().WithScene();
+        game.Player.Stress = 0;
+        game.Inventory.PushItem(300, 2, "");
+        var use = Run(new CmdShowInventoryItemUseDialog(Item(300)));
+
+        Click(use.Dialog!, InventoryItemCountDialog.TAG_USE_BUTTON);
+
+        Assert.Null(use.Dialog);
+        Assert.Equal(2, game.Inventory.GetItemCountById(300));
+        var message = Assert.IsType<SimpleDialog>(DialogManager.Instance.GetDialog());
+        Assert.Equal(InventoryManager.GetString("not_available_max_stress"), message.Message!.Text);
+    }
+
+    [Theory]
+    [InlineData(InventoryCategoryType.CATEGORY_RECOVERY, 1, "not_available_no_multiuse_item")]
+    [InlineData(InventoryCategoryType.CATEGORY_LITERATURE, 500, "not_available_max_level")]
+    [InlineData(InventoryCategoryType.CATEGORY_LITERATURE, 499, null)]
+    public void A_shelf_that_cannot_be_used_up_says_why_and_offers_only_close(string category, int level, string? refusal)
+    {
+        using var game = new InventoryGame().Load().WithScene();
+        game.Player.LiteratureLevel = level;
+        game.Inventory.PushItem(300, 1, "");
+        game.Inventory.PushItem(228, 2, "");
+        var command = Run(new CmdShowInventoryCategoryUseDialog(category));
+
+        Assert.Equal(refusal is null, command.Dialog!.ShowsUse);
+        if (refusal is not null)
+        {
+            Assert.Equal(InventoryManager.GetString(refusal), command.Dialog.MessageText);
+            Assert.Equal("", command.Dialog.EffectText);
+        }
+    }
+
+    [Fact]
+    public void Using_up_a_shelf_shows_what_it_gave_in_the_same_dialog()
+    {
+        using var game = new InventoryGame().Load().WithScene();
+        game.Inventory.PushItem(228, 2, "");
+        var command = Run(new CmdShowInventoryCategoryUseDialog(InventoryCategoryType.CATEGORY_LITERATURE));
+
+        Click(command.Dialog!, InventoryCategoryUseDialog.TAG_USE_BUTTON);
+
+        Assert.False(command.Dialog!.ShowsUse);
+        Assert.Equal(0, game.Inventory.GetItemCountInCategory(InventoryCategoryType.CATEGORY_LITERATURE));
+        var used = game.Events.Last(static e => e.Type == InventoryEvent.EVENT_COMPLETE_USE_CATEGORY_ITEM);
+        Assert.Contains(" " + used.Value, command.Dialog.EffectText, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(0, 3, false)]
+    [InlineData(1, 2, true)]
+    public void The_reset_ticket_is_spent_only_on_confirmation(int button, int left, bool stillOpen)
+    {
+        using var game = new InventoryGame().Load().WithScene();
+        var command = Run(new CmdShowGameResetConfirmDialog(FixedItemID.RESET_GAME));
+
+        var pressed = command.Dialog!.Buttons[button];
+        pressed.OnPointerDown(new Engine.Input.PointerEventData());
+        pressed.OnPointerUp(new Engine.Input.PointerEventData());
+        pressed.OnPointerClick(new Engine.Input.PointerEventData());
+
+        Assert.Equal(left, game.Inventory.GetItemCountById(FixedItemID.RESET_GAME));
+        Assert.Equal(stillOpen, command.Dialog is not null);
+    }
+
+    private static T Run<T>(T command)
+        where T : Command
+    {
+        ApplicationContext.Instance.SceneController.GetSceneContext()!.ScenePresenter!.ExecuteCommand(command);
+        return command;
+    }
+
+    private static void Click(Dialog dialog, string name)
+    {
+        var button = Descendant(dialog.Node, name)?.GetComponent<UIButton>() ?? throw new InvalidOperationException("No button " + name);
+        button.OnPointerDown(new Engine.Input.PointerEventData());
+        button.OnPointerUp(new Engine.Input.PointerEventData());
+        button.OnPointerClick(new Engine.Input.PointerEventData());
+    }
+
+    private static Engine.Scenes.Node? Descendant(Engine.Scenes.Node node, string name) =>
+        node.Name == name ? node : node.Children.Select(c => Descendant(c, name)).FirstOrDefault(static n => n is not null);
+
+    private static ItemInfo Item(int id) => AllItemsData.Instance.GetItemInfo(id)!;
+}

@@ -1,0 +1,150 @@
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Inventory.Items;
+using Mirelune.Game.Inventory.Runes;
+using Mirelune.Game.Inventory.Runes.Dialogs;
+using Mirelune.Game.Storage.Catalogue;
+using Mirelune.Game.Tests.Framework.Fixtures;
+using Mirelune.Game.Tests.Inventory.Fixtures;
+using Mirelune.Game.Tests.Storage.Fixtures;
+using Mirelune.Game.UI.Widgets;
+
+namespace Mirelune.Game.Tests.Inventory;
+
+[Collection(HostCollection.Name)]
+public sealed class RuneDialogTests(ServerFixture server) : IClassFixture<ServerFixture>
+{
+    private const int Quill = 1002;
+
+    [Theory]
+    [InlineData(0, " LV.0")]
+    [InlineData(3, " LV.03")]
+    [InlineData(9, " LV.09")]
+    [InlineData(10, " LV.MAX")]
+    public void A_runes_level_reads_in_two_digits_up_to_MAX(int level, string text) => Assert.Equal(text, RuneTexts.Level(level));
+
+    [Theory]
+    [InlineData(5999.9f, false)]
+    [InlineData(6000f, true)]
+    public async Task A_rune_is_bought_only_with_its_whole_price_in_Mire(float mire, bool bought)
+    {
+        using var game = Game(await server.SignInAsync("rune-buy-" + bought));
+        game.Player.Mire = mire;
+        var command = Run(new CmdShowRunePurchaseDialog(Quill));
+
+        Click(command.Dialog!, RunePurchaseDialog.BUY_BUTTON);
+
+        game.Until(() => bought || Shows(DialogIds.WarningLowGoodsDialog), 600);
+        Assert.Equal(bought ? 0 : -1, RuneManager.GetRuneLevel(Quill));
+        Assert.Equal(bought, command.Dialog is null);
+        Assert.Equal(!bought, Shows(DialogIds.WarningLowGoodsDialog));
+    }
+
+    [Fact]
+    public async Task The_enhancement_asks_the_Mire_it_charges_and_warns_one_Mire_short()
+    {
+        using var game = Game(await server.SignInAsync("rune-enhance"));
+        RuneManager.SetRuneLevel(1001, 7);
+        RuneManager.SetRuneLevel(Quill, 2);
+        game.Inventory.PushItem(FixedItemID.REINFORCING_STONE, 5, "");
+        var cost = RuneManager.Instance.GetIntensionCost(Quill);
+        game.Player.Mire = cost - 1;
+        var command = Run(new CmdShowRuneIntensionDialog(Quill));
+
+        Click(command.Dialog!, RuneIntensionDialog.CONFIRM_BUTTON);
+        game.Until(() => Shows(DialogIds.WarningLowGoodsDialog), 600);
+        Assert.True(Shows(DialogIds.WarningLowGoodsDialog));
+        Assert.Equal(5, game.Inventory.GetItemCountById(FixedItemID.REINFORCING_STONE));
+
+        DialogManager.Instance.Close(DialogIds.WarningLowGoodsDialog, null);
+        game.Player.Mire = cost;
+        Click(command.Dialog!, RuneIntensionDialog.CONFIRM_BUTTON);
+        Assert.Equal(0f, game.Player.Mire);
+        Assert.True(game.Inventory.GetItemCountById(FixedItemID.REINFORCING_STONE) < 5);
+    }
+
+    [Fact]
+    public void The_result_refreshes_the_dialog_at_once_while_its_word_plays()
+    {
+        using var game = Game();
+        RuneManager.SetRuneLevel(Quill, 0);
+        game.Inventory.PushItem(FixedItemID.REINFORCING_STONE, 3, "");
+        var command = Run(new CmdShowRuneIntensionDialog(Quill));
+        var dialog = command.Dialog!;
+
+        Click(dialog, RuneIntensionDialog.CONFIRM_BUTTON);
+
+        Assert.True(dialog.Effect!.IsMotionIng());
+        Assert.True(dialog.OnBackPressed());
+        Assert.Equal(RuneTexts.Level(RuneManager.GetRuneLevel(Quill)), dialog.LevelText);
+        Assert.StartsWith(game.Inventory.GetItemCountById(FixedItemID.REINFORCING_STONE) + " / ", dialog.StoneText, StringComparison.Ordinal);
+        game.Step(90);
+        Assert.False(dialog.Effect.IsMotionIng());
+    }
+
+    [Fact]
+    public void Too_few_stones_warn_and_confirming_leaves_the_enhancement()
+    {
+        using var game = Game();
+        RuneManager.SetRuneLevel(Quill, 0);
+        var command = Run(new CmdShowRuneIntensionDialog(Quill));
+
+        Click(command.Dialog!, RuneIntensionDialog.CONFIRM_BUTTON);
+        var warning = Assert.IsType<SimpleDialog>(DialogManager.Instance.GetDialog());
+        Assert.Equal(DialogIds.RuneWarningLowStoneDialog, warning.GetDialogInfo()?.Id);
+        var confirm = warning.Buttons[1];
+        confirm.OnPointerDown(new Engine.Input.PointerEventData());
+        confirm.OnPointerUp(new Engine.Input.PointerEventData());
+        confirm.OnPointerClick(new Engine.Input.PointerEventData());
+
+        Assert.Null(command.Dialog);
+        Assert.False(Shows(DialogIds.RuneWarningLowStoneDialog));
+    }
+
+    private InventoryGame Game(string? token = null)
+    {
+        var game = new InventoryGame(serverRoot: token is null ? null : server.BaseUrl, accessToken: token).Load().WithScene();
+        RuneManager.Instance.Initialize(SpecificItemData.Instance.GetRuneItemInfo());
+        return game;
+    }
+
+    [Fact]
+    public void The_page_pulses_for_a_first_visit_until_a_rune_is_picked_and_then_offers_it()
+    {
+        using var game = Game();
+        var scene = ApplicationContext.Instance.SceneController.GetSceneContext()!.Node;
+        var page = UIExtension.CreateView<RunePageView>(scene, "runePageView").Create();
+        Assert.True(page.IsFirstVisit);
+
+        page.SetFocusRuneCircle(Quill);
+        Assert.False(page.IsFirstVisit);
+        Assert.True(page.ShowsButton);
+        Assert.Contains("+2", page.EffectText, StringComparison.Ordinal);
+
+        RuneManager.SetRuneLevel(Quill, RuneManager.MAX_LV);
+        page.SetFocusRuneCircle(Quill);
+        Assert.EndsWith(" LV.MAX", page.TitleText, StringComparison.Ordinal);
+        Assert.False(page.ShowsButton);
+    }
+
+    private static bool Shows(string id) =>
+        DialogManager.Instance.GetDialog()?.GetDialogInfo()?.Id == id || DialogManager.Instance.ContainInStack(id);
+
+    private static T Run<T>(T command)
+        where T : Command
+    {
+        ApplicationContext.Instance.SceneController.GetSceneContext()!.ScenePresenter!.ExecuteCommand(command);
+        return command;
+    }
+
+    private static void Click(Dialog dialog, string name)
+    {
+        var button = Descendant(dialog.Node, name)?.GetComponent<UIButton>() ?? throw new InvalidOperationException("No button " + name);
+        button.OnPointerDown(new Engine.Input.PointerEventData());
+        button.OnPointerUp(new Engine.Input.PointerEventData());
+        button.OnPointerClick(new Engine.Input.PointerEventData());
+    }
+
+    private static Engine.Scenes.Node? Descendant(Engine.Scenes.Node node, string name) =>
+        node.Name == name ? node : node.Children.Select(c => Descendant(c, name)).FirstOrDefault(static n => n is not null);
+}
