@@ -148,12 +148,20 @@ internal sealed class EventScriptNamesCheck : IContentCheck
 
             _checked++;
             var type = image.Param is null ? "BACKGROUND" : TypeOf(id);
+            // A person in seasonal uniform has a picture for each half of the year, the rest one picture;
+            // which of the two the game picks needs its clock, so either one proves the person is drawn.
+            var npc = AssetPath.PATH_NPC + image.FilePath;
             var (bundle, path) = type switch
             {
                 "BACKGROUND" => (AssetPath.ID_ASSET_BUNDLE_EVENT_BG, AssetPath.GetBgPathWithCheckingId(image.FilePath, 0, 0, 0)),
-                "NPC" => (AssetPath.ID_ASSET_BUNDLE_NPC, AssetPath.GetNPCImagePathById(image.FilePath, 0)),
+                "NPC" => (AssetPath.ID_ASSET_BUNDLE_NPC, npc + AssetPath.EXT_PNG),
                 _ => ("", ""),
             };
+            if (type == "NPC" && context.Baked.Has(bundle, npc + "_0" + AssetPath.EXT_PNG, "sprite"))
+            {
+                return;
+            }
+
             if (bundle.Length > 0 && !context.Baked.Has(bundle, path, "sprite"))
             {
                 _missing.Add((line, $"expected a baked picture for {Quote(id)} ({path} in bundle {bundle}); found none"));
