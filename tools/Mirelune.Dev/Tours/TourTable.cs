@@ -5,6 +5,7 @@ using Mirelune.Dev.Tours.Decorations;
 using Mirelune.Dev.Tours.EngineScene;
 using Mirelune.Dev.Tours.EventCommands;
 using Mirelune.Dev.Tours.Exams;
+using Mirelune.Dev.Tours.FirstMeetings;
 using Mirelune.Dev.Tours.Help;
 using Mirelune.Dev.Tours.HeroineStatus;
 using Mirelune.Dev.Tours.Home;
@@ -62,5 +63,10 @@ public static class TourTable
         LullabyTour.Tour,
         LunchTour.Tour,
         MapWidgetsTour.Tour,
+        FirstMeetingTours.Rosalind1,
+        FirstMeetingTours.JunoMeeting,
+        FirstMeetingTours.Juno1,
+        FirstMeetingTours.OttiMeeting,
+        FirstMeetingTours.Otti1,
     ];
 }
