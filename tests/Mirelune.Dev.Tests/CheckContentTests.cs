@@ -128,6 +128,7 @@ public sealed class CheckContentTests : IDisposable
     public void An_event_script_may_play_only_what_is_baked_and_what_her_model_has()
     {
         Write("content/puppet/model01/rig.json", "{ \"motionGroups\": { \"joy\": [\"joy_01\", \"joy_02\"] } }");
+        Write("content/puppet/model01/expressions/happy1.json", "{}");
         Write("content/puppet/model01/expressions/smile.json", "{}");
         Write("content/puppet/model01/costumes/summer_school_01.json", "{}");
         Write("content/eventscripts/e01/gate.txt", string.Join('\n',
@@ -144,8 +145,8 @@ public sealed class CheckContentTests : IDisposable
             "\tshow crook",
             "\tshow quint",
             "\tshow ros_model",
+            "\texpression ros_model happy1",
             "\texpression ros_model smile",
-            "\texpression ros_model grumpy",
             "\tmotion ros_model joy 1",
             "\tmotion ros_model joy 2",
             "\tmotion ros_model wave",
@@ -164,7 +165,7 @@ public sealed class CheckContentTests : IDisposable
             "gate.txt:8: error: expected a baked bgm `bgm999`",
             "gate.txt:10: error: expected a baked picture for `pier`",
             "gate.txt:12: error: expected a baked picture for `quint`",
-            "gate.txt:15: error: expected the expression `grumpy` in model01",
+            "gate.txt:15: error: expected the expression `smile`, one of the game's expression names, in model01",
             "gate.txt:17: error: expected the motion `joy` 2 in model01",
             "gate.txt:18: error: expected the motion group `wave` in model01",
             "gate.txt:19: error: expected the costume `YUKATA_01` in model01",

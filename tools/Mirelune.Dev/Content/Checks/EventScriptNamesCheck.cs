@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Mirelune.Game.Assets;
+using Mirelune.Game.Assets.Models;
 using Mirelune.Game.Script;
 using Mirelune.Game.Status.Rules;
 
@@ -110,7 +111,8 @@ internal sealed class EventScriptNamesCheck : IContentCheck
                     CheckModel(line, show.Name, null, null);
                     break;
                 case LabelBlockParam.PuppetExpression p:
-                    CheckModel(line, p.Name, m => m.Expressions.Contains(p.Expression), $"the expression {Quote(p.Expression)}");
+                    // The event scene knows a model's expressions only by the game's own names.
+                    CheckModel(line, p.Name, m => m.Expressions.Contains(p.Expression) && FrontModelView.ExpressionNames.Contains(p.Expression.ToLowerInvariant()), $"the expression {Quote(p.Expression)}, one of the game's expression names,");
                     break;
                 case LabelBlockParam.PuppetMotion p:
                     CheckModel(line, p.Name, m => m.MotionGroups.TryGetValue(p.Motion, out var count) && p.Index < count, p.Index < 0 ? $"the motion group {Quote(p.Motion)}" : $"the motion {Quote(p.Motion)} {p.Index}");

@@ -12,7 +12,8 @@ namespace Mirelune.Dev.Tours.FirstMeetings;
 /// <summary>
 /// The heroines' first meetings and first chapters, each played by taps through the real event scene
 /// from its baked script: her model once it has faded in, every choice as it is offered (taking the
-/// one the tour names), and the end. The choice taken must move her heartbeat.
+/// one the tour names), and the end. Her face must change with the lines, and the choices taken
+/// must move her heartbeat.
 /// </summary>
 internal static class FirstMeetingTours
 {
@@ -62,6 +63,7 @@ internal static class FirstMeetingTours
         var last = "";
         var lines = 0;
         var heroineShot = false;
+        var faces = new HashSet<string>(StringComparer.Ordinal);
         while (true)
         {
             var offered = next < choices.Length ? Condition.Shown(choices[next]) : null;
@@ -81,6 +83,11 @@ internal static class FirstMeetingTours
 
             last = Text(tour.Host)!;
             lines++;
+            if (Stage(tour.Host)?.PuppetModel?.ExpressionName is { Length: > 0 } face)
+            {
+                faces.Add(face);
+            }
+
             if (!heroineShot && Stage(tour.Host)?.PuppetModel is { IsFadeAnimating: false })
             {
                 tour.Step(20).Shot("heroine");
@@ -98,6 +105,12 @@ internal static class FirstMeetingTours
         if (next < choices.Length)
         {
             throw tour.Fail($"The choice \"{choices[next]}\" was never offered.");
+        }
+
+        // Her face follows the lines: an expression the model does not know would leave it as it was.
+        if (faces.Count < 4)
+        {
+            throw tour.Fail($"Heroine {heroine} showed only {faces.Count} expressions ({string.Join(", ", faces)}).");
         }
 
         if (HeroineStatusManager.Instance.GetHeroineInfo(heroine)!.Heartbeat <= heartbeat)
