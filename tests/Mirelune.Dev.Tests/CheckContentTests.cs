@@ -125,6 +125,60 @@ public sealed class CheckContentTests : IDisposable
     }
 
     [Fact]
+    public void An_event_script_may_play_only_what_is_baked_and_what_her_model_has()
+    {
+        Write("content/puppet/model01/rig.json", "{ \"motionGroups\": { \"joy\": [\"joy_01\", \"joy_02\"] } }");
+        Write("content/puppet/model01/expressions/happy1.json", "{}");
+        Write("content/puppet/model01/expressions/smile.json", "{}");
+        Write("content/puppet/model01/costumes/summer_school_01.json", "{}");
+        Write("content/eventscripts/e01/gate.txt", string.Join('\n',
+            "define ros_model = Puppet(HEROINE_A, SCHOOL_UNIFORM_SUMMER)",
+            "define gate = BACKGROUND(00017)",
+            "define pier = BACKGROUND(10160)",
+            "define crook = NPC(101)",
+            "define quint = NPC(116)",
+            "label start:",
+            "\tplay bgm bgm111 loop",
+            "\tplay bgm bgm999",
+            "\tscene gate",
+            "\tscene pier",
+            "\tshow crook",
+            "\tshow quint",
+            "\tshow ros_model",
+            "\texpression ros_model happy1",
+            "\texpression ros_model smile",
+            "\tmotion ros_model joy 1",
+            "\tmotion ros_model joy 2",
+            "\tmotion ros_model wave",
+            "\tcostume ros_model YUKATA_01",
+            "\treturn"));
+        var bundles = Bake(
+            ("bgm", "Assets/bundles/sound/bgm/bgm111.mp3", "audio"),
+            ("eventbg", "Assets/bundles/image/event/bg/b00017.jpg", "sprite"),
+            ("npc", "Assets/bundles/image/npc/101_0.png", "sprite"));
+
+        var (code, lines) = Check(bundles, [new EventScriptNamesCheck()]);
+
+        Assert.Equal(1, code);
+        string[] expected =
+        [
+            "gate.txt:8: error: expected a baked bgm `bgm999`",
+            "gate.txt:10: error: expected a baked picture for `pier`",
+            "gate.txt:12: error: expected a baked picture for `quint`",
+            "gate.txt:15: error: expected the expression `smile`, one of the game's expression names, in model01",
+            "gate.txt:17: error: expected the motion `joy` 2 in model01",
+            "gate.txt:18: error: expected the motion group `wave` in model01",
+            "gate.txt:19: error: expected the costume `YUKATA_01` in model01",
+        ];
+        var errors = lines.Where(l => l.Contains(": error: ", StringComparison.Ordinal)).ToArray();
+        Assert.Equal(expected.Length, errors.Length);
+        foreach (var (line, start) in errors.Zip(expected))
+        {
+            Assert.StartsWith("content/eventscripts/e01/" + start, line, StringComparison.Ordinal);
+        }
+    }
+
+    [Fact]
     public void An_area_a_check_names_must_be_in_the_table() =>
         Assert.Throws<ArgumentException>(() => new ContentReport().Missing("heroine 04 model", "model04", "Assets/bundles/puppet/model04"));
 

@@ -8,6 +8,7 @@ internal static class ContentChecks
     public static IReadOnlyList<IContentCheck> All { get; } =
     [
         new EventScriptCheck(),
+        new EventScriptNamesCheck(),
         new TextKeyCheck(),
         new SoundEffectCheck(),
         new BackgroundVariantCheck(),

@@ -6,6 +6,7 @@ using Mirelune.Dev.Tours.EngineScene;
 using Mirelune.Dev.Tours.Epilogue;
 using Mirelune.Dev.Tours.EventCommands;
 using Mirelune.Dev.Tours.Exams;
+using Mirelune.Dev.Tours.FirstMeetings;
 using Mirelune.Dev.Tours.Help;
 using Mirelune.Dev.Tours.HeroineStatus;
 using Mirelune.Dev.Tours.Home;
@@ -70,5 +71,10 @@ public static class TourTable
         EpilogueTour.Tour,
         InventoryTour.Tour,
         RunesTour.Tour,
+        FirstMeetingTours.Rosalind1,
+        FirstMeetingTours.JunoMeeting,
+        FirstMeetingTours.Juno1,
+        FirstMeetingTours.OttiMeeting,
+        FirstMeetingTours.Otti1,
     ];
 }

@@ -1,0 +1,206 @@
+using System.Text.Json;
+using Mirelune.Game.Assets;
+using Mirelune.Game.Assets.Models;
+using Mirelune.Game.Script;
+using Mirelune.Game.Status.Rules;
+
+namespace Mirelune.Dev.Content.Checks;
+
+/// <summary>
+/// Every name an event script plays is there to be played: its backgrounds and people are baked, its
+/// music, effects and voices are baked, and its heroine model has the costumes, expressions and
+/// motions it asks for. The parse check cannot know this; a missing name plays as nothing at all.
+/// </summary>
+internal sealed class EventScriptNamesCheck : IContentCheck
+{
+    public string Name => "event script names";
+
+    public string Run(ContentContext context, ContentReport report)
+    {
+        var folder = Path.Combine(context.ContentFolder, "eventscripts");
+        if (!Directory.Exists(folder))
+        {
+            return "no event scripts";
+        }
+
+        var models = new Dictionary<string, HeroineModel?>(StringComparer.Ordinal);
+        var scripts = Directory.EnumerateFiles(folder, "*.txt", SearchOption.AllDirectories).Order(StringComparer.Ordinal).ToList();
+        var names = 0;
+        foreach (var file in scripts)
+        {
+            var name = context.Relative(file);
+            // A script the game refuses is the parse check's finding; only a playable one is looked into.
+            if (new ScriptParser("", AssetPath.GetSoundPath).Parse(File.ReadAllText(file), name).Script is not { } script)
+            {
+                continue;
+            }
+
+            var problems = new ScriptNames(script, context, HeroineModelOf).Check();
+            names += problems.Checked;
+            foreach (var (line, message) in problems.Missing)
+            {
+                report.Error($"{name}:{line}", message);
+            }
+        }
+
+        return $"{names} names in {scripts.Count} event scripts";
+
+        HeroineModel? HeroineModelOf(string heroineId)
+        {
+            if (!models.TryGetValue(heroineId, out var model))
+            {
+                model = models[heroineId] = HeroineModel.Read(Path.Combine(context.ContentFolder, "puppet", "model" + heroineId));
+            }
+
+            return model;
+        }
+    }
+
+    /// <summary>The costumes, expressions and motion groups of a heroine's model source.</summary>
+    internal sealed record HeroineModel(ISet<string> Costumes, ISet<string> Expressions, IReadOnlyDictionary<string, int> MotionGroups)
+    {
+        public static HeroineModel? Read(string folder)
+        {
+            var rig = Path.Combine(folder, "rig.json");
+            if (!File.Exists(rig))
+            {
+                return null;
+            }
+
+            using var json = JsonDocument.Parse(File.ReadAllText(rig), new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+            var groups = json.RootElement.TryGetProperty("motionGroups", out var g)
+                ? g.EnumerateObject().ToDictionary(p => p.Name, p => p.Value.GetArrayLength(), StringComparer.Ordinal)
+                : [];
+            return new HeroineModel(Stems(folder, "costumes"), Stems(folder, "expressions"), groups);
+        }
+
+        private static HashSet<string> Stems(string folder, string sub) =>
+            Directory.Exists(Path.Combine(folder, sub))
+                ? [.. Directory.EnumerateFiles(Path.Combine(folder, sub), "*.json").Select(f => Path.GetFileNameWithoutExtension(f))]
+                : [];
+    }
+
+    private sealed class ScriptNames(NovelInfo script, ContentContext context, Func<string, HeroineModel?> modelOf)
+    {
+        private readonly List<(int Line, string Message)> _missing = [];
+        private int _checked;
+
+        public int Checked => _checked;
+
+        public IReadOnlyList<(int Line, string Message)> Missing => _missing;
+
+        public ScriptNames Check()
+        {
+            foreach (var instruction in script.GetLabelBlocks().SelectMany(b => b.Instructions))
+            {
+                Check(instruction.Line, instruction.Param);
+            }
+
+            return this;
+        }
+
+        private void Check(int line, LabelBlockParam? param)
+        {
+            switch (param)
+            {
+                case LabelBlockParam.Scene { UseColor: false } scene:
+                    CheckPicture(line, scene.ImageName);
+                    break;
+                case LabelBlockParam.Show show:
+                    CheckPicture(line, show.Name);
+                    CheckModel(line, show.Name, null, null);
+                    break;
+                case LabelBlockParam.PuppetExpression p:
+                    // The event scene knows a model's expressions only by the game's own names.
+                    CheckModel(line, p.Name, m => m.Expressions.Contains(p.Expression) && FrontModelView.ExpressionNames.Contains(p.Expression.ToLowerInvariant()), $"the expression {Quote(p.Expression)}, one of the game's expression names,");
+                    break;
+                case LabelBlockParam.PuppetMotion p:
+                    CheckModel(line, p.Name, m => m.MotionGroups.TryGetValue(p.Motion, out var count) && p.Index < count, p.Index < 0 ? $"the motion group {Quote(p.Motion)}" : $"the motion {Quote(p.Motion)} {p.Index}");
+                    break;
+                case LabelBlockParam.PuppetCostume p:
+                    CheckModel(line, p.Name, m => HasCostume(m, p.CostumeName), $"the costume {Quote(p.CostumeName)}");
+                    break;
+                case SoundPlayInfo sound:
+                    CheckSound(line, sound);
+                    break;
+            }
+        }
+
+        private void CheckSound(int line, SoundPlayInfo sound)
+        {
+            _checked++;
+            var bundle = sound.Type switch
+            {
+                SoundPlayInfo.TYPE_BGM => AssetPath.ID_ASSET_BUNDLE_BGM,
+                SoundPlayInfo.TYPE_EFFECT => AssetPath.ID_ASSET_BUNDLE_SOUND_EFFECT,
+                _ => AssetPath.GetHeroineVoiceBundleID(sound.SoundName) ?? "",
+            };
+            if (!context.Baked.Has(bundle, sound.Path, "audio"))
+            {
+                _missing.Add((line, $"expected a baked {sound.Type} {Quote(sound.SoundName)} ({sound.Path} in bundle {bundle}); found none"));
+            }
+        }
+
+        private void CheckPicture(int line, string id)
+        {
+            if (script.GetImageInfo(id) is not { } image)
+            {
+                return;
+            }
+
+            _checked++;
+            var type = image.Param is null ? "BACKGROUND" : TypeOf(id);
+            // A person in seasonal uniform has a picture for each half of the year, the rest one picture;
+            // which of the two the game picks needs its clock, so either one proves the person is drawn.
+            var npc = AssetPath.PATH_NPC + image.FilePath;
+            var (bundle, path) = type switch
+            {
+                "BACKGROUND" => (AssetPath.ID_ASSET_BUNDLE_EVENT_BG, AssetPath.GetBgPathWithCheckingId(image.FilePath, 0, 0, 0)),
+                "NPC" => (AssetPath.ID_ASSET_BUNDLE_NPC, npc + AssetPath.EXT_PNG),
+                _ => ("", ""),
+            };
+            if (type == "NPC" && context.Baked.Has(bundle, npc + "_0" + AssetPath.EXT_PNG, "sprite"))
+            {
+                return;
+            }
+
+            if (bundle.Length > 0 && !context.Baked.Has(bundle, path, "sprite"))
+            {
+                _missing.Add((line, $"expected a baked picture for {Quote(id)} ({path} in bundle {bundle}); found none"));
+            }
+        }
+
+        private string TypeOf(string id) =>
+            script.GetNovelResourceInfo().FirstOrDefault(r => r.Type == ScriptResourceType.Image && r.UniqueId == id)?.Param is ImageResourceParam p ? p.Type : "";
+
+        private void CheckModel(int line, string id, Func<HeroineModel, bool>? has, string? what)
+        {
+            if (script.GetPuppetInfo(id) is not { } puppet)
+            {
+                return;
+            }
+
+            _checked++;
+            var heroine = CharacterID.TranslateVariableNameToCharacterId(puppet.HeroineId);
+            if (modelOf(heroine) is not { } model)
+            {
+                _missing.Add((line, $"expected a heroine model for {Quote(puppet.HeroineId)}; found none under content/puppet/"));
+                return;
+            }
+
+            if (what is null && puppet.CostumeId is { } costume && !HasCostume(model, costume))
+            {
+                _missing.Add((line, $"expected the costume {Quote(costume)} in model{heroine}; found none"));
+            }
+            else if (has is not null && !has(model))
+            {
+                _missing.Add((line, $"expected {what} in model{heroine}; found none"));
+            }
+        }
+
+        private static bool HasCostume(HeroineModel model, string costume) =>
+            model.Costumes.Contains(Costume.ByName.GetValueOrDefault(costume, costume.ToLowerInvariant()));
+
+        private static string Quote(string text) => "`" + text + "`";
+    }
+}
