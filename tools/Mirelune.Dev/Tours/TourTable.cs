@@ -62,5 +62,6 @@ public static class TourTable
         LullabyTour.Tour,
         LunchTour.Tour,
         MapWidgetsTour.Tour,
+        FirstDay.FirstDayTour.Tour,
     ];
 }
