@@ -63,5 +63,6 @@ public static class TourTable
         LunchTour.Tour,
         MapWidgetsTour.Tour,
         FirstDay.FirstDayTour.Tour,
+        FirstDay.TownEventsTour.Tour,
     ];
 }

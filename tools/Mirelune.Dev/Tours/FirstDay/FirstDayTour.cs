@@ -92,11 +92,11 @@ internal static class FirstDayTour
     }
 
     // The line in the message window once it has typed out in full, or null.
-    private static string? Shown(GameHost host) =>
+    public static string? Shown(GameHost host) =>
         Presenter(host) is { AwaitedCommand: null } presenter && presenter.StageView?.ScriptWindow is { } window && !window.IsAnimating()
             ? window.GetScriptTxt()?.GetText()
             : null;
 
-    private static EventScenePresenter? Presenter(GameHost host) =>
+    public static EventScenePresenter? Presenter(GameHost host) =>
         ApplicationContext.Instance.SceneController.GetSceneContext()?.ScenePresenter as EventScenePresenter;
 }
