@@ -51,12 +51,15 @@ internal static class TownEventsTour
                 new SceneInfo(SceneFactory.EventScene, new EventInfo("00", PathOf(name), EventType.NPC, showBgPeople: false), transition: "Fade")));
             tour.Until(Condition.Scene(ClassroomStage.Name), 30).Step(70).Tap(NextButton.Name);
             TourStage.OnNext = null;
-            tour.Until(Condition.That($"the first line of {name}", host => FirstDayTour.Shown(host) is not null), 15).Step(20).Shot(name);
+            tour.Until(Condition.That($"the first line of {name} in its window", host => FirstDayTour.Shown(host) is not null && WindowUp(host)), 15).Step(30).Shot(name);
             PlayToEnd(tour, name);
             // Back to the stage through the game's own scene controller, as the next event's way in.
             ApplicationContext.Instance.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(ClassroomStage.Name)));
         }
     }
+
+    // The message window stands on screen (it hides while a picture fades in).
+    private static bool WindowUp(GameHost host) => Targets.Find(host, "ScriptWindowView").Any(t => Aim.TryAt(host, t.Node, out _, out _));
 
     private static void PlayToEnd(TourDriver tour, string name)
     {
@@ -82,7 +85,7 @@ internal static class TownEventsTour
                 continue;
             }
 
-            if (Targets.Find(tour.Host, "ScriptWindowView").Any(t => Aim.TryAt(tour.Host, t.Node, out _, out _)))
+            if (WindowUp(tour.Host))
             {
                 tour.Tap("ScriptWindowView");
             }
