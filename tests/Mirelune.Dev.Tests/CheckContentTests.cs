@@ -182,6 +182,50 @@ public sealed class CheckContentTests : IDisposable
     public void An_area_a_check_names_must_be_in_the_table() =>
         Assert.Throws<ArgumentException>(() => new ContentReport().Missing("heroine 04 model", "model04", "Assets/bundles/puppet/model04"));
 
+    [Fact]
+    public void An_event_script_may_name_only_pictures_sounds_and_faces_that_exist()
+    {
+        Write("content/puppet/model01/expressions/smile.json", "{}");
+        Write("content/puppet/model01/motions/greeting_01.json", "{}");
+        Write("content/eventscripts/e00/first_day.txt", string.Join('\n',
+            "define ros_model = Puppet(HEROINE_A)",
+            "define yard = BACKGROUND(00009, 0, 0)",
+            "define lost = BACKGROUND(00099)",
+            "image old_yard = \"images/bg/b00009.jpg\"",
+            "define crook_pic = NPC(101)",
+            "define stranger = NPC(1010)",
+            "label start:",
+            "\tplay bgm bgm001 loop",
+            "\tplay bgm bgm002 loop",
+            "\tplay bgm no_bgm",
+            "\texpression ros_model smile",
+            "\texpression ros_model frown",
+            "\tmotion ros_model greeting",
+            "\tmotion ros_model bow 0",
+            "\t\"The bell.\"",
+            "\treturn",
+            ""));
+        var bundles = Bake(
+            ("eventbg", "Assets/bundles/image/event/bg/b00009_00.jpg", "sprite"),
+            ("npc", "Assets/bundles/image/npc/101.png", "sprite"),
+            ("bgm", "Assets/bundles/sound/bgm/bgm001.mp3", "sound"));
+
+        var (code, lines) = Check(bundles, [new EventScriptCheck()]);
+
+        Assert.Equal(1, code);
+        string[] expected =
+        [
+            "content/eventscripts/e00/first_day.txt:3: error: expected the background 00099",
+            "content/eventscripts/e00/first_day.txt:6: error: expected the person picture 1010",
+            "content/eventscripts/e00/first_day.txt:9: error: expected the bgm sound bgm002",
+            "content/eventscripts/e00/first_day.txt:12: error: expected the expression frown of heroine 01",
+            "content/eventscripts/e00/first_day.txt:14: error: expected the motion bow of heroine 01",
+        ];
+        var errors = lines.Where(l => l.Contains(": error: ", StringComparison.Ordinal)).ToList();
+        Assert.Equal(expected.Length, errors.Count);
+        Assert.All(expected, e => Assert.Contains(errors, l => l.StartsWith(e, StringComparison.Ordinal)));
+    }
+
     private (int Code, string[] Lines) Check(string bundles, IReadOnlyList<IContentCheck>? checks = null)
     {
         var output = new StringWriter();

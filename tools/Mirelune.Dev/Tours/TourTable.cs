@@ -76,5 +76,7 @@ public static class TourTable
         FirstMeetingTours.Juno1,
         FirstMeetingTours.OttiMeeting,
         FirstMeetingTours.Otti1,
+        FirstDay.FirstDayTour.Tour,
+        FirstDay.TownEventsTour.Tour,
     ];
 }

@@ -17,7 +17,13 @@ internal sealed class EventScriptCheck : IContentCheck
         foreach (var file in scripts)
         {
             var name = context.Relative(file);
-            foreach (var problem in ScriptDiagnostics.Check(name, File.ReadAllText(file), AssetPath.GetSoundPath))
+            var text = File.ReadAllText(file);
+            foreach (var (line, missing) in EventScriptAssets.Missing(text, context))
+            {
+                report.Error($"{name}:{line}", $"expected {missing} that the game has; found none in the bake or the puppet sources");
+            }
+
+            foreach (var problem in ScriptDiagnostics.Check(name, text, AssetPath.GetSoundPath))
             {
                 var message = $"expected {problem.Expected}; found {problem.Found}";
                 if (problem.Severity == ScriptProblemSeverity.Error)

@@ -61,7 +61,8 @@ internal static class DayWalk
         tour.Until(Condition.That("its first line", host => LineShown(Presenter(host))), 15).Step(20).Shot(shot);
         for (var taps = 0; Presenter(tour.Host) is EventScenePresenter or SimpleEventScenePresenter; taps++)
         {
-            if (taps > 60)
+            // A long scene, the prologue's for one, takes two taps a line: one to finish the typing, one to go on.
+            if (taps > 240)
             {
                 throw tour.Fail($"The {shot} scene did not end after {taps} taps");
             }

@@ -9,23 +9,23 @@ using Newtonsoft.Json;
 namespace Mirelune.Dev.Tours.Day;
 
 /// <summary>
-/// The prologue's last step by taps, from a save whose first two prologue scenes are behind it: the
-/// evening before school starts at home, the way to bed, and the first morning of the school year.
+/// The prologue by taps from its first scene: the dream of the moon road and the first morning at
+/// home, the home scene before school, the first evening, the way to bed and the next morning.
 /// </summary>
 internal static class PrologueTour
 {
-    public static Tour Tour { get; } = new("prologue", "The prologue's last evening at home by taps, from a save past its first two scenes, to bed and the first school morning.", Prepare, Walk);
+    public static Tour Tour { get; } = new("prologue", "The prologue by taps from its first scene: the dream, the first morning, home before school, the first evening, to bed and the next morning.", Prepare, Walk);
 
     private static void Prepare(GameHost host) => DayWalk.NewGame(host, static () =>
-        GameDataDao.PutData(DataKey.GameContent.GAME_STATUS, JsonConvert.SerializeObject(new GameEngineInfo { dayPhase = DayPhase.PHASE_BEFORE_START, prologueIndex = 2 })));
+        GameDataDao.PutData(DataKey.GameContent.GAME_STATUS, JsonConvert.SerializeObject(new GameEngineInfo { dayPhase = DayPhase.PHASE_BEFORE_START, prologueIndex = 0 })));
 
     private static void Walk(TourDriver tour)
     {
-        tour.AtHome(DayPhase.PHASE_BEFORE_START, "before-start")
+        tour.EventsUntilHome(DayPhase.PHASE_BEFORE_START, "prologue", "before-start")
             .LinesUntil(CommandID.GOTO_SCHOOL).Step(10).Shot("before-start-command")
             .Tap(CommandID.GOTO_SCHOOL)
             .EventsUntilHome(DayPhase.PHASE_EVENING, "prologue-event", "first-evening")
-            .LinesUntil(CommandID.GOTO_BED).Step(10)
+            .LinesUntil(CommandID.GOTO_BED).Step(10).Shot("first-evening-command")
             .Tap(CommandID.GOTO_BED)
             .EventsUntilHome(DayPhase.PHASE_MORNING, "dream", "first-morning");
         if (!PlayerStatusManager.Instance.alreadySeenPrologue)
