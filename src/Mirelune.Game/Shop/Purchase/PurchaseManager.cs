@@ -230,7 +230,6 @@ public sealed class PurchaseManager
         }
 
         _isWaitingForStore = true;
-        Pending.Feature("analytics: attribution_purchase");
     }
 
     // A game-currency purchase is booked before it is paid; a real-money one after the store took
@@ -254,6 +253,14 @@ public sealed class PurchaseManager
             }
 
             NotifySuccessResult(data.ItemInfo, data.StoreId, data.Count);
+
+            // The store purchase closes only now that the server has booked it and the goods are in the save.
+            if (data.ItemInfo.purchasableGoodsType == GoodsType.MONEY)
+            {
+                InventoryManager.Instance.Save();
+                PlayerStatusAccess.Save();
+                _inAppPurchaser?.ConfirmPurchase(receipt);
+            }
         }, _ => NotifyFailInAppPurchase(data with { FailureReason = StoreErrorReason.ServerError }), retryCount);
     }
 

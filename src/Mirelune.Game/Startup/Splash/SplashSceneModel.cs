@@ -182,7 +182,7 @@ public sealed partial class SplashSceneModel : SceneModel
         if (status == AuthManager.ResultStatus.Success && !HasComeFromOtherScene)
         {
             Shop.Purchase.PurchaseManager.Instance.Initialize();
-            Pending.Feature("rewarded adverts: their start after sign-in");
+            Platform.Adverts.AdsManager.Instance.Initialize(!Localization.Instance.IsJPN());
         }
 
         Raise(ON_COMPLETE_LOAD_USER, status);
