@@ -99,7 +99,7 @@ public abstract class BaseScenePresenter : ScenePresenter
         // Coming back from the browser may have linked the web-market account; only its Japanese market exists.
         if (Resources.Localization.Instance.IsJPN())
         {
-            Pending.Feature("web market: check the account link");
+            Market.KelvoMarketManager.Instance.CheckConnectAccount();
         }
 
         if (Dialogs is { } dialogs && dialogs.IsOpened())
