@@ -41,7 +41,7 @@ public sealed class DesktopAdsPlatform(Action<bool> onResult) : IAdsPlatform
             return;
         }
 
-        var request = new SimpleDialogRequest(Texts.Get("ads_standin_message"), ButtonKeys) { Id = DialogIds.SimpleDialog, BackButton = 1 };
+        var request = new SimpleDialogRequest(Texts.Get("ads_standin_message"), ButtonKeys) { Background = SimpleDialogBackgrounds.Middle, ButtonY = -220, BackButton = 1 };
         var panel = new CmdShowSimpleDialog(request, index => Finish((AdvertOutcome)Math.Clamp(index, 0, 2)));
         ApplicationContext.Instance.ExecuteCommand(panel);
         if (panel.Dialog is null)

@@ -64,7 +64,7 @@ public sealed class DesktopStore : IInAppPurchaser
 
         var name = Storage.Catalogue.AllItemsData.Instance.GetItemInfo(int.TryParse(productId, out var id) ? id : -1)?.name ?? productId;
         var panel = new CmdShowSimpleDialog(
-            new SimpleDialogRequest(string.Format(System.Globalization.CultureInfo.InvariantCulture, Texts.Get("store_standin_message"), name), ButtonKeys) { BackButton = 1 },
+            new SimpleDialogRequest(string.Format(System.Globalization.CultureInfo.InvariantCulture, Texts.Get("store_standin_message"), name), ButtonKeys) { Background = SimpleDialogBackgrounds.Middle, ButtonY = -220, BackButton = 1 },
             index => Answer(productId, _panelReasons[Math.Clamp(index, 0, 2)]));
         ApplicationContext.Instance.ExecuteCommand(panel);
         if (panel.Dialog is null)
