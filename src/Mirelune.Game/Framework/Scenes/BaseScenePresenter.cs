@@ -1,7 +1,6 @@
 using Mirelune.Engine.Input;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Assets.Sound;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Events;
 using Mirelune.Game.Framework.Views;
@@ -91,7 +90,7 @@ public abstract class BaseScenePresenter : ScenePresenter
             dialogs.Pause();
         }
 
-        Pending.Feature("push messages: clear local notifications");
+        Platform.Push.PushMessageHandler.Instance.ClearAll();
     }
 
     protected override void OnResume()

@@ -182,6 +182,7 @@ public sealed partial class SplashSceneModel : SceneModel
         {
             Shop.Purchase.PurchaseManager.Instance.Initialize();
             Platform.Adverts.AdsManager.Instance.Initialize(!Localization.Instance.IsJPN());
+            Platform.Push.PushMessageHandler.Instance.AddListener();
         }
 
         Raise(ON_COMPLETE_LOAD_USER, status);
