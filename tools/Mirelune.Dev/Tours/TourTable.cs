@@ -15,6 +15,7 @@ using Mirelune.Dev.Tours.Model;
 using Mirelune.Dev.Tours.NetworkErrors;
 using Mirelune.Dev.Tours.Notices;
 using Mirelune.Dev.Tours.Options;
+using Mirelune.Dev.Tours.Services;
 using Mirelune.Dev.Tours.SimpleEvents;
 using Mirelune.Dev.Tours.Startup;
 using Mirelune.Dev.Tours.Transitions;
@@ -62,5 +63,7 @@ public static class TourTable
         LullabyTour.Tour,
         LunchTour.Tour,
         MapWidgetsTour.Tour,
+
+        ServicesTour.Tour,
     ];
 }
