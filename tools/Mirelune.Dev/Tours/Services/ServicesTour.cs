@@ -8,6 +8,8 @@ using Mirelune.Game.Home;
 using Mirelune.Game.Inventory;
 using Mirelune.Game.Platform.Adverts;
 using Mirelune.Game.Platform.Push;
+using Mirelune.Game.Platform.Store;
+using Mirelune.Game.Shop.Purchase;
 using Mirelune.Game.Status;
 using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.Work;
@@ -21,7 +23,7 @@ namespace Mirelune.Dev.Tours.Services;
 /// </summary>
 internal static class ServicesTour
 {
-    public static Tour Tour { get; } = new("services", "The desktop stand-ins: the practice advert skipped, failed and watched, and a local notification.", Prepare, Walk);
+    public static Tour Tour { get; } = new("services", "The desktop stand-ins: the practice advert and store ended every way, and a local notification.", Prepare, Walk);
 
     private static void Prepare(GameHost host)
     {
@@ -84,6 +86,30 @@ internal static class ServicesTour
         }
 
         tour.Tap("OK").Until(Condition.Gone(ArbeitResultDialog.REWARD_ITEMS), 5).Step(20);
+
+        // The store stand-in, as the Mire shop's ruby pack would start it: cancelled, failed, then bought.
+        var results = new List<(string Result, int Reason)>();
+        var purchases = PurchaseManager.Instance;
+        purchases.Initialize();
+        purchases.ResultEventCallback += (result, data) => results.Add((result, data.FailureReason));
+        var ruby = AllItemsData.Instance.GetItemInfo(511) ?? throw tour.Fail("the catalogue should sell the ruby pack 511");
+        foreach (var (button, reason) in new[] { ("Cancel", StoreErrorReason.UserCancelled), ("Failed", StoreErrorReason.PaymentFailed), ("Bought", -1) })
+        {
+            var before = results.Count;
+            purchases.BuyItem(ruby, StoreID.MIRE_SHOP, 1);
+            tour.Until(Condition.Shown(button), 5).Step(20).Shot("practice-store-" + button.ToLowerInvariant())
+                .Tap(button)
+                .Until(Condition.That("the purchase's result", _ => results.Count > before), 10).Step(10);
+            if (reason >= 0 && results[^1] != (PurchaseManager.PurchaseResultFail, reason))
+            {
+                throw tour.Fail($"a purchase ended as '{button}' should fail with reason {reason}, not {results[^1]}");
+            }
+        }
+
+        if (DesktopStore.Instance.UnconfirmedReceipts.Count != (results[^1].Result == PurchaseManager.PurchaseResultSuccess ? 0 : 1))
+        {
+            throw tour.Fail("a bought purchase should stay open in the store exactly until its goods are granted");
+        }
 
         // A push message as the service would deliver it: shown a second later, in the game's own panel.
         PushMessageHandler.Instance.OnMessageReceived(new Dictionary<string, string> { ["title"] = "Rosalind", ["content"] = "Don't forget the library book tomorrow!" });
