@@ -26,6 +26,10 @@ public sealed class AttributionManager
         SetCurrencyCode();
     }
 
+    /// <summary>A real-money purchase started, as the attribution service counts them; on the desktop only logged.</summary>
+    public void ReportPurchase(string productId) =>
+        Log.Debug(nameof(AttributionManager), $"A purchase of {productId} in {currencyCode} would be reported for attribution; nothing was sent.");
+
     /// <summary>Korean prices count in won and Japanese in yen; any other locale keeps the code it had.</summary>
     public void SetCurrencyCode()
     {

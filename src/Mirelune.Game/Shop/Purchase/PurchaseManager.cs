@@ -230,6 +230,7 @@ public sealed class PurchaseManager
         }
 
         _isWaitingForStore = true;
+        Platform.Attribution.AttributionManager.Instance.ReportPurchase(ProductId(itemInfo));
     }
 
     // A game-currency purchase is booked before it is paid; a real-money one after the store took
