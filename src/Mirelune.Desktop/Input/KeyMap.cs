@@ -30,6 +30,7 @@ public static class KeyMap
         [SDL_Keycode.SDLK_V] = Key.V,
         [SDL_Keycode.SDLK_X] = Key.X,
         [SDL_Keycode.SDLK_Z] = Key.Z,
+        [SDL_Keycode.SDLK_Q] = Key.Q,
     };
 
     /// <summary>The game's key for an SDL key code, or <see cref="Key.Unknown"/> for one it ignores.</summary>

@@ -25,4 +25,5 @@ public enum Key
     V,
     X,
     Z,
+    Q,
 }

@@ -53,6 +53,14 @@ public sealed class Texture : IDisposable
 
     public static Texture FromImage(SKImage image) => new(image);
 
+    /// <summary>Writes the picture as a PNG file, replacing one of that name; the folder must exist.</summary>
+    public void WritePng(string path)
+    {
+        using var png = Image.Encode(SKEncodedImageFormat.Png, 100);
+        using var file = File.Create(path);
+        png.SaveTo(file);
+    }
+
     /// <summary>A texture of one colour, for solid fills, letter boxes and placeholders.</summary>
     public static Texture Solid(SKColor color, int width = 4, int height = 4)
     {

@@ -221,8 +221,7 @@ public sealed class MireluneManager : ApplicationContext
             return;
         }
 
-        Pending.Feature("web market: the link check");
-        callback?.Invoke(true);
+        ExecuteCommand(new Market.CmdConnectToKelvoMarket(result => callback?.Invoke(result == 1), signUpKelvoMarket: false));
     }
 
     protected override void Initialize()

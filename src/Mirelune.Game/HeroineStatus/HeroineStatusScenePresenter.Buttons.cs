@@ -1,5 +1,4 @@
 using Mirelune.Game.Assets.Sound;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
@@ -114,7 +113,7 @@ public sealed partial class HeroineStatusScenePresenter
                 break;
             case B.COSTUME_BUTTON:
                 _currentState = ListStatus.COSTUME;
-                Pending.Feature("analytics: costume list opened");
+                Platform.Analytics.AnalyticsLog.Instance.SelectHeroineDressList(_heroineID);
                 CreateList();
                 break;
             case B.PRESENT_BUTTON:

@@ -149,7 +149,7 @@ public sealed partial class HeroineStatusScenePresenter : BaseScenePresenter
             EventHistoryManager.Instance.SetLastEventIndex(_heroineID, "100_" + costumeData.id, -1);
         }
 
-        Pending.Feature("analytics: cloths_changed");
+        Platform.Analytics.AnalyticsLog.Instance.SendLogToServer(Platform.Analytics.AnalyticsEventId.CLOTHS_CHANGED, itemId: costumeData.id, characterId: _heroineID);
     }
 
     public Vector3 GetPuppetScale() => _switch ? PUPPET_SCALE_ZOOM : PUPPET_SCALE_NORMAL;

@@ -1,5 +1,4 @@
 using Mirelune.Engine.Hosting;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Inventory;
 using Mirelune.Game.Status;
 using Mirelune.Game.Storage;
@@ -90,7 +89,11 @@ public sealed class MailBoxManager
 
             if (!string.IsNullOrEmpty(mail.from))
             {
-                Pending.Feature("analytics: item_get");
+                Platform.Analytics.AnalyticsLog.Instance.SendLogToServer(
+                    Platform.Analytics.AnalyticsEventId.ITEM_GET,
+                    Platform.Analytics.AnalyticsLog.Number(mail.count),
+                    Platform.Analytics.AnalyticsLog.ItemLabel(mail.itemId, Storage.Catalogue.AllItemsData.Instance.GetItemInfo(mail.itemId)?.name),
+                    from: mail.from);
             }
 
             if (_isNeedToUpdateEvent)

@@ -1,6 +1,5 @@
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Timing;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Status.Rules;
 
 namespace Mirelune.Game.Status;
@@ -106,7 +105,7 @@ public sealed partial class PlayerStatusManager
             if (next < 1)
             {
                 next = 0;
-                Pending.Feature("analytics");
+                Platform.Analytics.AnalyticsLog.Instance.SendLogToServer(Platform.Analytics.AnalyticsEventId.AP_LIMIT, time: Platform.Analytics.AnalyticsLog.Number(Engine.Hosting.GameHost.Current.Wall.Now.ToUnixTimeSeconds()));
             }
 
             Info.ActingPower = next;

@@ -1,20 +1,22 @@
-using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Platform.Adverts;
 
 namespace Mirelune.Game.Work;
 
-/// <summary>The rewarded video as part-time work sees it, until the game has its advert service.</summary>
+/// <summary>The rewarded video as part-time work sees it: offered while adverts are on, watched through the advert service.</summary>
 internal static class WorkAdverts
 {
-    public static bool IsEnabled()
-    {
-        Pending.Feature("rewarded video: whether adverts are on");
-        return true;
-    }
+    public static bool IsEnabled() => AdsManager.Instance.IsEnabled;
 
-    /// <summary>Plays a video and reports whether it was watched to the end; later, never inline.</summary>
+    /// <summary>Plays a video and reports whether it was watched to the end; a video that cannot play reports false, later, never inline.</summary>
     public static void Show(Engine.Hosting.GameHost host, Action<bool> onResult)
     {
-        Pending.Feature("rewarded video: the part-time bonus");
-        host.Scheduler.Post(() => onResult(true));
+        var ads = AdsManager.Instance;
+        if (!ads.IsReady)
+        {
+            host.Scheduler.Post(() => onResult(false));
+            return;
+        }
+
+        ads.Show(onResult);
     }
 }

@@ -83,6 +83,7 @@ public sealed class PurchaseManagerTests(ServerFixture server) : IClassFixture<S
     {
         using var game = Game(await server.SignInAsync("ruby-pouch"));
         StorePurchaseResult? answer = null;
+        DesktopStore.Instance.Decide = static _ => StoreErrorReason.None;
 
         // The store says it twice, the second time while the server is still booking the first.
         DesktopStore.Instance.OnPurchaseResult += r =>
@@ -97,12 +98,28 @@ public sealed class PurchaseManagerTests(ServerFixture server) : IClassFixture<S
         Assert.Equal(PurchaseManager.PurchaseResultSuccess, Assert.Single(_results).Result);
         Assert.Equal(1, game.Inventory.GetItemCountById(511));
         Assert.StartsWith(DesktopStore.ReceiptPrefix, answer!.Receipt, StringComparison.Ordinal);
+        Assert.Empty(DesktopStore.Instance.UnconfirmedReceipts);
 
         // The same success once more, late: it is not the purchase in flight.
         PurchaseManager.Instance.OnResultPurchaseEvent(answer);
         game.Step(30);
         Assert.Single(_results);
         Assert.Equal(1, game.Inventory.GetItemCountById(511));
+    }
+
+    [Fact]
+    public void A_store_purchase_the_server_refuses_stays_unconfirmed_in_the_store()
+    {
+        // Not signed in: the server cannot book the receipt, so nothing is granted and the store keeps the purchase open.
+        using var game = Game();
+        DesktopStore.Instance.Decide = static _ => StoreErrorReason.None;
+
+        PurchaseManager.Instance.BuyItem(Item(511), StoreID.MIRE_SHOP, 1);
+        game.Until(() => _results.Count > 0);
+
+        Assert.Equal((PurchaseManager.PurchaseResultFail, StoreErrorReason.ServerError), (Assert.Single(_results).Result, _results[0].Data.FailureReason));
+        Assert.Equal(0, game.Inventory.GetItemCountById(511));
+        Assert.StartsWith(DesktopStore.ReceiptPrefix + "511:", Assert.Single(DesktopStore.Instance.UnconfirmedReceipts), StringComparison.Ordinal);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
+using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Inventory;
 using Mirelune.Game.Platform.Adverts;
@@ -21,6 +22,7 @@ public sealed class ArbeitWorkTests
         var assets = game.Host.Assets!;
         AllItemsData.Instance.Initialize(assets.LoadText("catalogues", "Assets/bundles/catalogues/items.json"));
         InventoryManager.Instance.Initialize();
+        AdsManager.Instance.Initialize(true);
         var player = PlayerStatusManager.Instance;
         (player.stress, player.condition, player.mire, player.ruby) = (95, 5, 1000, 0);
         (player.generalKnowledgeLevel, player.charmLevel, player.patienceLevel) = (0, 0, 0);
@@ -40,6 +42,32 @@ public sealed class ArbeitWorkTests
 
         game.Until(() => game.TopDialog is ArbeitStartDialog { StartView: not null });
         return (ArbeitStartDialog)game.TopDialog!;
+    }
+
+    // The bonus button opens the desktop's stand-in video, which the player ends by a button of its own.
+    private static HomeGame WatchTheVideo(HomeGame game, ArbeitStartDialog dialog, AdvertOutcome outcome)
+    {
+        game.Tap(dialog.ResultDialog!.Buttons[0].Node).Until(() => game.TopDialog is SimpleDialog);
+        var panel = (SimpleDialog)game.TopDialog!;
+        return game.Tap(panel.Buttons[(int)outcome].Node).Until(() => game.TopDialog != panel);
+    }
+
+    [Theory]
+    [InlineData(AdvertOutcome.Skipped)]
+    [InlineData(AdvertOutcome.Failed)]
+    public void A_video_not_watched_to_the_end_pays_no_bonus_and_keeps_the_offer(AdvertOutcome outcome)
+    {
+        using var game = Home();
+        var dialog = Offer(game);
+        Work(game, dialog);
+
+        WatchTheVideo(game, dialog, outcome);
+
+        Assert.Equal(1000f + 3600, PlayerStatusManager.Instance.mire);
+        Assert.Equal(ArbeitResultDialog.TYPE_AD, dialog.GetResultDialogType());
+        Assert.Equal(25, AdsCountManager.Instance.GetRemainAdsCount());
+        Assert.Equal(0, GameHistoryManager.Instance.GetShowAdCount());
+        Assert.False(AdsManager.Instance.Platform.IsShow);
     }
 
     private static void Work(HomeGame game, ArbeitStartDialog dialog)
@@ -127,11 +155,13 @@ public sealed class ArbeitWorkTests
         var dialog = Offer(game);
         Work(game, dialog);
 
-        game.Tap(dialog.ResultDialog!.Buttons[0].Node).Until(() => dialog.GetResultDialogType() == ArbeitResultDialog.TYPE_CONFIRM);
+        WatchTheVideo(game, dialog, AdvertOutcome.Finished).Until(() => dialog.GetResultDialogType() == ArbeitResultDialog.TYPE_CONFIRM);
+        Assert.NotNull(dialog.ResultDialog);
 
         Assert.Equal(1000f + 3600 + 1800, PlayerStatusManager.Instance.mire);
         Assert.True(dialog.ResultDialog.ShowsRewards);
         Assert.Equal(24, AdsCountManager.Instance.GetRemainAdsCount());
+        Assert.Equal(1, GameHistoryManager.Instance.GetShowAdCount());
         var weekday = CalendarManager.Instance.dayOfWeek;
         Assert.Equal(1, InventoryManager.Instance.GetItemCountById(ArbeitRules.Rewards(weekday, false)[0].itemId));
         Assert.Equal(1, InventoryManager.Instance.GetItemCountById(408));

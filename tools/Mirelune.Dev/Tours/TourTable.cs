@@ -19,6 +19,7 @@ using Mirelune.Dev.Tours.NetworkErrors;
 using Mirelune.Dev.Tours.Notices;
 using Mirelune.Dev.Tours.Options;
 using Mirelune.Dev.Tours.Runes;
+using Mirelune.Dev.Tours.Services;
 using Mirelune.Dev.Tours.SimpleEvents;
 using Mirelune.Dev.Tours.Startup;
 using Mirelune.Dev.Tours.Transitions;
@@ -78,5 +79,7 @@ public static class TourTable
         FirstMeetingTours.Otti1,
         FirstDay.FirstDayTour.Tour,
         FirstDay.TownEventsTour.Tour,
+
+        ServicesTour.Tour,
     ];
 }

@@ -1,7 +1,6 @@
 using Mirelune.Engine.Input;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Assets.Sound;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Events;
 using Mirelune.Game.Framework.Views;
@@ -91,7 +90,7 @@ public abstract class BaseScenePresenter : ScenePresenter
             dialogs.Pause();
         }
 
-        Pending.Feature("push messages: clear local notifications");
+        Platform.Push.PushMessageHandler.Instance.ClearAll();
     }
 
     protected override void OnResume()
@@ -99,7 +98,7 @@ public abstract class BaseScenePresenter : ScenePresenter
         // Coming back from the browser may have linked the web-market account; only its Japanese market exists.
         if (Resources.Localization.Instance.IsJPN())
         {
-            Pending.Feature("web market: check the account link");
+            Market.KelvoMarketManager.Instance.CheckConnectAccount();
         }
 
         if (Dialogs is { } dialogs && dialogs.IsOpened())

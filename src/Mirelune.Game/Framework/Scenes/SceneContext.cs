@@ -161,6 +161,11 @@ public abstract class SceneContext : Component, ILifecycleListener
     private void SetupMainCamera()
     {
         _mainCamera = SceneCamera.Create(Node, CameraZ, isLocal: true, farPlane: 60f);
+        if (Storage.Server.ServerSettings.Current.Debug)
+        {
+            // With the debug tools on, Q saves a screenshot of every scene.
+            _mainCamera.Node.AddComponent<Debug.ScreencapUtil>();
+        }
 
         // Only a scene started without a move shows at once; otherwise whoever completes the move switches it on.
         _mainCamera.Enabled = _sceneInfo?.IsFirstScene == true;

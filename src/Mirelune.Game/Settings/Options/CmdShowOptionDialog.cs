@@ -7,6 +7,7 @@ using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Platform.Analytics;
+using Mirelune.Game.Platform.Push;
 using Mirelune.Game.Quest;
 using Mirelune.Game.Storage.Profile;
 using Mirelune.Game.UI.Widgets;
@@ -184,11 +185,23 @@ public sealed class CmdShowOptionDialog : Command
                     return;
                 }
 
-                // The push service is not built yet; its answer would be a success with the asked state.
-                Pending.Feature("push messages: the server's switch");
-                dialog.SetPushNotifyValue(push);
-                LocalSettingManager.Instance.enablePushNotification = push;
-                SendChanged(push, OptionDialog.TOGGLE_PUSH);
+                PushMessageHandler.Instance.SetEnablePushNotification(push, (ok, value) =>
+                {
+                    if (!ok)
+                    {
+                        Presenter?.ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(Texts.Get("dialog_msg_failed_push_notification"), ["button_confirm"])
+                        {
+                            Background = SimpleDialogBackgrounds.End,
+                            ButtonY = -130,
+                            IsMessageCenterAlign = false,
+                        }));
+                        return;
+                    }
+
+                    _dialog?.SetPushNotifyValue(value);
+                    LocalSettingManager.Instance.enablePushNotification = value;
+                    SendChanged(value, OptionDialog.TOGGLE_PUSH);
+                });
                 break;
         }
     }

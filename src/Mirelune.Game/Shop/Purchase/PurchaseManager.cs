@@ -1,7 +1,6 @@
 using System.Globalization;
 using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Hosting;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
@@ -231,7 +230,7 @@ public sealed class PurchaseManager
         }
 
         _isWaitingForStore = true;
-        Pending.Feature("analytics: attribution_purchase");
+        Platform.Attribution.AttributionManager.Instance.ReportPurchase(ProductId(itemInfo));
     }
 
     // A game-currency purchase is booked before it is paid; a real-money one after the store took
@@ -255,6 +254,14 @@ public sealed class PurchaseManager
             }
 
             NotifySuccessResult(data.ItemInfo, data.StoreId, data.Count);
+
+            // The store purchase closes only now that the server has booked it and the goods are in the save.
+            if (data.ItemInfo.purchasableGoodsType == GoodsType.MONEY)
+            {
+                InventoryManager.Instance.Save();
+                PlayerStatusAccess.Save();
+                _inAppPurchaser?.ConfirmPurchase(receipt);
+            }
         }, _ => NotifyFailInAppPurchase(data with { FailureReason = StoreErrorReason.ServerError }), retryCount);
     }
 

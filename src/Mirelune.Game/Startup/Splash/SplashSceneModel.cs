@@ -1,7 +1,6 @@
 using Mirelune.Game.Accounts.SignIn;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Flow;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Util;
@@ -166,7 +165,7 @@ public sealed partial class SplashSceneModel : SceneModel
     {
         if (success && _serviceLoader is { } loader)
         {
-            Pending.Feature("web market: the client's start with the service status");
+            Market.KelvoMarketManager.Instance.Initialize(loader.GetMarketUrl(), loader.GetGameSlug(), loader.GetAgeLevel());
             if (loader.CheckLatestAppVersion())
             {
                 Raise(ON_SHOW_APP_UPATE_DIALOG, null);
@@ -182,7 +181,8 @@ public sealed partial class SplashSceneModel : SceneModel
         if (status == AuthManager.ResultStatus.Success && !HasComeFromOtherScene)
         {
             Shop.Purchase.PurchaseManager.Instance.Initialize();
-            Pending.Feature("rewarded adverts: their start after sign-in");
+            Platform.Adverts.AdsManager.Instance.Initialize(!Localization.Instance.IsJPN());
+            Platform.Push.PushMessageHandler.Instance.AddListener();
         }
 
         Raise(ON_COMPLETE_LOAD_USER, status);

@@ -1,5 +1,4 @@
 using Mirelune.Game.Accounts.SignIn;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Events;
 using Mirelune.Game.Framework.Resources;
@@ -42,7 +41,7 @@ public sealed partial class SplashScenePresenter : BaseScenePresenter
 
     protected override void OnSetup()
     {
-        Pending.Feature("install attribution and the social SDK's activation report");
+        Platform.Attribution.AttributionManager.Instance.Initialize();
         _scenemodel = (SplashSceneModel)GetSceneModel()!;
         _sceneview = (SplashSceneView)GetSceneView()!;
         if (GetSceneInfo()?.UserParam is bool fromOtherScene)

@@ -42,6 +42,7 @@ internal static class WorkTour
         PlayerStatusManager.Instance.Initialize(loadDefault: true);
         PlayerStatusManager.Instance.alreadySeenPrologue = true;
         InventoryManager.Instance.Initialize();
+        Game.Platform.Adverts.AdsManager.Instance.Initialize(true);
         HeroineStatusManager.Instance.AddHeroineConnection("01");
         var (playTime, zeroTime) = CalendarManager.GetInitTimes();
         var calendar = CalendarManager.Instance;
@@ -80,6 +81,10 @@ internal static class WorkTour
             .Step(20)
             .Shot("bonus-offer")
             .Tap("Watch")
+            .Until(Condition.Shown("Watched"), 5)
+            .Step(20)
+            .Shot("practice-advert")
+            .Tap("Watched")
             .Until(Condition.Shown(ArbeitResultDialog.REWARD_ITEMS), 5)
             .Step(20)
             .Shot("bonus-paid")
