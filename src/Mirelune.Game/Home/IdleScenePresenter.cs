@@ -351,6 +351,14 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
                 return;
         }
 
+        if (_sceneModel.dayPhase == DayPhase.PHASE_BEFORE_START)
+        {
+            // Before the game has started, leaving the house is the first school day itself.
+            var firstDay = new EventInfo(targetId: CharacterID.COMMON, filePath: EventScripts.File(EventScripts.Folder(CharacterID.COMMON), "e00000002"), eventType: "002", phase: -1, index: -1, weather: 0, showBgPeople: true);
+            GetContext()?.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(SceneFactory.EventScene, firstDay, transition: "Fade")));
+            return;
+        }
+
         Notify(_sceneModel.dayPhase == DayPhase.PHASE_AFTER_SCHOOL ? GameNotification.SHOW_EVENT : GameNotification.NEXT_PHASE);
     }
 
