@@ -239,7 +239,7 @@ def carousel():
 def horse(x, y, d, coat, left):
     """A galloping carousel horse on its brass pole: arched neck, a mane of painted locks, front legs
     tucked and reaching, hind legs flung back, a flowing tail, saddle, blanket, bridle and a jewelled
-    breast band. The pole runs through the saddle."""
+    chest strap. The pole runs through the saddle."""
     s = cam3.scale(d)
     c = cam3.p(x, y, d)
     k = -1 if left else 1
@@ -281,7 +281,7 @@ def horse(x, y, d, coat, left):
         o.append(f'<path d="M{P(u0 + 0.06, v0 - 0.02)} C{P(u0 - 0.1, v0 - 0.04)} {P(u0 - 0.2, v0 + 0.06)} {P(u0 - 0.24, v0 + 0.2)} '
                  f'C{P(u0 - 0.12, v0 + 0.12)} {P(u0 - 0.04, v0 + 0.1)} {P(u0 + 0.04, v0 + 0.12)} Z" fill="{mane}" stroke="{ink(mane)}" stroke-width="1.2" stroke-linejoin="round"/>')
     o.append(f'<path d="M{P(0.8, -0.98)} L{P(0.78, -1.12)} L{P(0.9, -0.99)} Z" fill="{coat}" stroke="{line}" stroke-width="1.2"/>')
-    # bridle, reins and the jewelled breast band
+    # bridle, reins and the jewelled chest strap
     gw = max(1.2, 0.035 * s)
     o.append(f'<path d="M{P(1.13, -0.52)} L{P(0.9, -0.9)} M{P(1.04, -0.66)} L{P(1.18, -0.6)} M{P(1.1, -0.52)} Q{P(0.6, -0.4)} {P(0.28, -0.34)}" stroke="#C94A4A" stroke-width="{gw:.1f}" fill="none" stroke-linecap="round"/>')
     o.append(f'<path d="M{P(0.78, -0.36)} Q{P(0.66, -0.1)} {P(0.5, 0.08)}" stroke="#F6D77A" stroke-width="{gw * 1.8:.1f}" fill="none" stroke-linecap="round"/>'
