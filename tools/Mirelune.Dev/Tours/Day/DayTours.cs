@@ -80,10 +80,13 @@ internal static class DayTours
 
         Study(tour, CommandID.REST, "sick-rest");
 
-        // Better by the afternoon, but out of acting power: a subject opens nothing.
+        // Better by the afternoon, but out of acting power: the first time, Teddy's messages explain
+        // it and the home comes back; after that a subject opens nothing.
         PlayerStatusManager.Instance.healthState = HealthState.NORMAL;
         tour.EventsUntilHome(DayPhase.PHASE_AFTERNOON_COMMNAD, "holiday-event", "holiday-afternoon");
         PlayerStatusManager.Instance.UpdateActingPower(-PlayerStatusManager.Instance.actingPower);
+        tour.Tap(CommandID.ACTION).Until(Condition.Shown(CommandID.REST)).Step(20).Tap(CommandID.ART);
+        tour.PlayEvent("acting-power-explained").AtHome(DayPhase.PHASE_AFTERNOON_COMMNAD, "home-again");
         tour.Tap(CommandID.ACTION).Until(Condition.Shown(CommandID.REST)).Step(20)
             .Tap(CommandID.ART).Step(30).Shot("no-acting-power");
         if (Condition.Shown(DialogIds.ParameterUpdateDialog).Holds(tour.Host))
