@@ -3,6 +3,7 @@ using System.Globalization;
 using Mirelune.Dev.Autoplay.Policies;
 using Mirelune.Dev.Tours;
 using Mirelune.Engine.Timing;
+using Mirelune.Game.Decision;
 using Mirelune.Game.Events.Registry;
 using Mirelune.Game.EventScene;
 using Mirelune.Game.Flow;
@@ -150,7 +151,7 @@ internal sealed class AutoPlayer
                 case IdleScenePresenter home:
                     AtHome(home);
                     break;
-                case EventScenePresenter or SimpleEventScenePresenter:
+                case EventScenePresenter or SimpleEventScenePresenter or SelectScenePresenter:
                     TapIfShown("ScriptWindowView");
                     break;
                 case HeroineStatusScenePresenter visit:
