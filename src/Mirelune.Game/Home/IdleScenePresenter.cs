@@ -227,6 +227,12 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
                 }
 
                 break;
+            case CommandID.MIRE_SHOP:
+                ExecuteCommand(new Shop.MireShop.CmdShowMireShop(Shop.MireShop.MireShopRules.TAB_TAG_PACKAGE));
+                break;
+            case CommandID.CONVENIENCE_STORE:
+                ExecuteCommand(new Shop.Convenience.CmdShowConvenienceShopDialog());
+                break;
             case V.PHONE_BTN:
                 Pending.Feature("phone dialog");
                 break;
@@ -249,7 +255,7 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
     }
 
     /// <summary>Whether the player has the acting power for a command; when not, what comes instead.</summary>
-    private static bool CheckActingPower(string command)
+    private bool CheckActingPower(string command)
     {
         switch (IdleSceneModel.IsExecuteCommand(command))
         {
@@ -257,7 +263,7 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
                 Pending.Feature("acting power explanation event");
                 return false;
             case ActingPowerVerdict.Recovery:
-                Pending.Feature("acting power recovery dialog");
+                ExecuteCommand(new Shop.Recovery.CmdShowActingPowerRecoveryDialog());
                 return false;
             default:
                 return true;
