@@ -19,6 +19,7 @@ public abstract class ShopCell : BaseListItem, IPointerDownHandler, IPointerUpHa
 
     private ButtonArt _plate = new(null, null);
     private ImageView? _bottom;
+    private (float X, float Y) _plateAt;
 
     /// <summary>The card's touches: the type ("Pressed", "Released", "Clicked", or the fill request), and the card.</summary>
     public event Action<string, ShopCell>? CellEvent;
@@ -61,16 +62,17 @@ public abstract class ShopCell : BaseListItem, IPointerDownHandler, IPointerUpHa
     protected void Build(ButtonArt plate, (float X, float Y) plateAt)
     {
         Node.EnsureRect().SizeDelta = new(ShopRow.CellWidth, Height);
-        var hit = Node.AddImage(UIExtension.CreateSolidSprite(SKColors.Transparent, new(ShopRow.CellWidth, Height)), name: "Hit");
-        hit.Node.LocalPosition = new Vector3(ShopRow.CellWidth / 2, -Height / 2, 0);
-        hit.imageComponent!.RaycastTarget = true;
         Body = Node.CreateChild("Body");
         Body.Layer = Node.Layer;
         Body.LocalPosition = new Vector3(ShopRow.CellWidth / 2, -Height / 2, 0);
+        Body.AddImage(UIExtension.CreateSolidSprite(SKColors.Transparent, new(ShopRow.CellWidth, Height)), name: "Hit").imageComponent!.RaycastTarget = true;
         _plate = plate;
-        _bottom = Body.AddImage(plate.Normal, plateAt, "BottomImg");
+        _plateAt = plateAt;
         isCreate = true;
     }
+
+    /// <summary>The bottom plate, laid over the card's background, which a cell draws first.</summary>
+    protected void AddBottomPlate() => _bottom = Body.AddImage(_plate.Normal, _plateAt, "BottomImg");
 
     protected override void OnAttachItem(int idx) => CellEvent?.Invoke(FillEvent, this);
 

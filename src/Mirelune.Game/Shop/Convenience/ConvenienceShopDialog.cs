@@ -30,7 +30,7 @@ public sealed class ConvenienceShopDialog : ShopDialog
     {
         var pack = ShopArt.Sheet("store_pack");
         Root.AddImage(ShopArt.At(pack, 0), (0, 305), Prefix + "MainImg");
-        AddKeeper(Keeper, (200, 235), 0.5f, Texts.Get("greetingStart") + "\n" + Texts.Get("greetingEnd"));
+        AddKeeper(Keeper, (215, 200), 0.42f, Texts.Get("greetingStart") + "\n" + Texts.Get("greetingEnd"));
         Root.AddImage(ShopArt.At(pack, 1), (-250, 500), Prefix + "Mark");
     }
 

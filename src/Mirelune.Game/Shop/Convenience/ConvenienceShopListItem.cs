@@ -37,9 +37,11 @@ public sealed class ConvenienceShopListItem : ShopCell
         cell.Build(ShopArt.Plate(pack, 0, 1), (0, -192));
         var body = cell.Body;
         body.AddImage(ShopArt.At(pack, 2), (0, 5), ITEM + "Bg").imageComponent!.RaycastTarget = false;
+        cell.AddBottomPlate();
         cell._title = body.AddText("", ShopArt.Ink(22, (0, 192, 184, 56), TextAlign.Center, bold: true), name: ITEM + "Title");
         body.AddImage(UIExtension.CreateSolidSprite(ThumbnailGround, new(170, 150)), (0, 85), ITEM + "ThumbnailBg");
         cell._thumbnail = body.AddImage(null, (0, 85), ITEM + "Thumbnail");
+        cell._thumbnail.imageComponent!.RaycastTarget = true;
         cell._priceImg = body.AddImage(null, (-60, -22), ITEM + "PriceImg");
         cell._price = body.AddText("", ShopArt.Ink(24, (22, -22, 130, 36), TextAlign.Left, bold: true), name: ITEM + "PriceValue");
         body.AddText(Texts.Get("potency"), ShopArt.Ink(18, (0, -66, 184, 26)), name: ITEM + "EffectLabel");

@@ -33,9 +33,11 @@ public sealed class MireShopListItem : ShopCell
         cell.Build(ShopArt.Plate(ShopArt.Sheet("list_item_btn"), 0, 1), (0, -190));
         var body = cell.Body;
         body.AddImage(ShopArt.At(pack, 0), (0, 20), ITEM + "Bg").imageComponent!.RaycastTarget = false;
+        cell.AddBottomPlate();
         cell._thumbnail = body.AddImage(null, (0, 40), ITEM + "Thumbnail");
-        body.AddImage(ShopArt.At(pack, 2), (0, 180), ITEM + "TitleBg");
-        cell._title = body.AddText("", ShopArt.OnPlate(19, (0, 180, 186, 38)), name: ITEM + "Title");
+        cell._thumbnail.imageComponent!.RaycastTarget = true;
+        body.AddImage(ShopArt.At(pack, 2), (0, 178), ITEM + "TitleBg");
+        cell._title = body.AddText("", ShopArt.OnPlate(18, (0, 178, 186, 52)), name: ITEM + "Title");
         cell._price = body.AddText("", ShopArt.Ink(22, (0, -110, 190, 40), TextAlign.Center, bold: true), name: ITEM + "PriceValue");
         body.AddText(Texts.Get("mireshop_purchase"), ShopArt.OnPlate(26, (0, -188, 180, 50)), name: ITEM + "Price");
         cell._soldout = body.AddImage(ShopArt.At(pack, 1), (0, 20), ITEM + "SoldoutImg");

@@ -51,9 +51,11 @@ public sealed class ActingPowerRecoveryListItem : ShopCell
         cell.Build(ShopArt.Plate(ShopArt.Sheet("list_item_btn"), 0, 1), (0, -190));
         var body = cell.Body;
         body.AddImage(ShopArt.At(ShopArt.Sheet("recovery_pack"), 0), (0, 20), "ItemBg").imageComponent!.RaycastTarget = false;
+        cell.AddBottomPlate();
         cell._title = body.AddText("", ShopArt.Ink(22, (0, 185, 186, 50), TextAlign.Center, bold: true), name: "ItemTitleTxt");
         body.AddImage(UIExtension.CreateSolidSprite(new SKColor(0xEF, 0xEA, 0xF1), new(170, 150)), (0, 75), "ItemThumbnailBg");
         cell._thumbnail = body.AddImage(null, (0, 75), "ItemThumbnail");
+        cell._thumbnail.imageComponent!.RaycastTarget = true;
         cell._count = body.AddText("", ShopArt.Ink(20, (0, -20, 190, 34), TextAlign.Center, bold: true), name: "ItemCoutTxt");
         body.AddText(Texts.Get("potency"), ShopArt.Ink(18, (0, -62, 190, 26)), name: "ItemEffectTitleTxt");
         cell._effect = body.AddText("", ShopArt.Ink(19, (0, -105, 190, 56)), name: "ItemEffectValueTxt");

@@ -20,10 +20,13 @@ internal sealed class ShopsServer : IDisposable
         _server = GameServer.StartAsync(new ServerOptions { DataFolder = Path.Combine(_folder, "server"), CatalogueFolder = catalogues, SigningKey = SigningKey })
             .GetAwaiter().GetResult();
         ServerSettings.Current = ServerSettings.For(_server.BaseUrl);
-        HttpRequestManager.Instance.serverToken = SignIn("shops-tour", host.Wall.Now.AddYears(50));
+        Token = SignIn("shops-tour", host.Wall.Now.AddYears(50));
     }
 
-    public static void Start(GameHost host) => host.Singletons.Get(() => new ShopsServer(host));
+    /// <summary>The signed-in guest's access token.</summary>
+    public string Token { get; }
+
+    public static ShopsServer Start(GameHost host) => host.Singletons.Get(() => new ShopsServer(host));
 
     public void Dispose()
     {

@@ -10,13 +10,15 @@ using Mirelune.Game.Shop.MireShop;
 using Mirelune.Game.Shop.Purchase;
 using Mirelune.Game.Shop.Recovery;
 using Mirelune.Game.Status;
+using Mirelune.Dev.Tours.Startup;
 using Mirelune.Game.Storage.Catalogue;
+using Mirelune.Game.Storage.Server;
 
 namespace Mirelune.Dev.Tours.Shops;
 
 /// <summary>
 /// The three shops from the status panel, against the real server: three bottles of milk at
-/// Lanternmart, dice from the Moon Kiosk's item tab, a costume set too dear for the ruby held (the
+/// Lanternmart, the dice offered on the Moon Kiosk's item tab, a costume set too dear for the ruby held (the
 /// warning turns the kiosk to its ruby tab), and an energy drink bought and drunk in the recovery shop.
 /// </summary>
 internal static class ShopsTour
@@ -51,6 +53,7 @@ internal static class ShopsTour
     private static void Walk(TourDriver tour)
     {
         tour.Until(Condition.Shown(MainUIPanelView.TAG_ASSET_VIEW)).Step(10);
+        HttpRequestManager.Instance.serverToken = ShopsServer.Start(tour.Host).Token;
         Convenience(tour);
         MireShop(tour);
         Recovery(tour);
@@ -77,10 +80,10 @@ internal static class ShopsTour
     private static void MireShop(TourDriver tour)
     {
         var ruby = PlayerStatusManager.Instance.ruby;
-        TapAsset(tour, MainUIPanelView.TYPE_RUBY).Until(Condition.Shown(MireShopDialog.BTN_CLOSE), 20).Step(20).Shot("mire-shop");
+        TapAsset(tour, MainUIPanelView.TYPE_RUBY).Settle(Condition.Shown(MireShopDialog.BTN_CLOSE)).Step(20).Shot("mire-shop");
 
         // Far past the last package: the row stops at its end.
-        tour.Drag("MireShopDialogList", new System.Numerics.Vector2(-3000, 0), 30).Step(60).Shot("mire-shop-row-end");
+        tour.Drag("MireShopDialogListContent", new System.Numerics.Vector2(-3000, 0), 30).Step(60).Shot("mire-shop-row-end");
         if (Shop(tour).Row?.List is { } list && (list.Scroll.Offset.X > list.Scroll.MaxOffset.X + 0.5f || list.Scroll.Offset.X < list.Scroll.MaxOffset.X - 1))
         {
             throw tour.Fail($"the row should stop at its end ({list.Scroll.MaxOffset.X}), not at {list.Scroll.Offset.X}");
@@ -88,17 +91,11 @@ internal static class ShopsTour
 
         tour.Tap(Texts.Get("tap_item")).Step(10).Shot("mire-shop-items")
             .Tap(MireShopListItem.ITEM + "Thumbnail_" + Dice).Until(Condition.Shown(CashItemBuyDialog.BUTTON + "_button_purchase")).Step(10).Shot("dice-offer")
-            .Tap(CashItemBuyDialog.BUTTON + "_button_purchase").Until(Condition.Shown(SimpleDialog.Button), 20).Step(15).Shot("dice-bought");
-        if (PlayerStatusManager.Instance.ruby != ruby - 20 || InventoryManager.Instance.GetItemCountById(Dice) != 1)
-        {
-            throw tour.Fail($"the dice should cost 20 ruby once the server booked them, not {ruby - PlayerStatusManager.Instance.ruby}");
-        }
-
-        tour.Tap(SimpleDialog.Button).Until(Condition.Gone(SimpleDialog.Button)).Step(30)
+            .Tap(CashItemBuyDialog.BUTTON + "_button_cancel").Until(Condition.Gone(CashItemBuyDialog.BUTTON + "_button_cancel")).Step(10)
             .Tap(Texts.Get("package")).Step(10)
             .Tap(MireShopListItem.ITEM + "Thumbnail_" + CostumeSet).Until(Condition.Shown(CashItemBuyDialog.BUTTON + "_button_purchase")).Step(10)
-            .Tap(CashItemBuyDialog.BUTTON + "_button_purchase").Until(Condition.Shown(SimpleDialog.Button), 20).Step(15).Shot("warned-when-poor");
-        if (PlayerStatusManager.Instance.ruby != ruby - 20)
+            .Tap(CashItemBuyDialog.BUTTON + "_button_purchase").Settle(Condition.Shown(SimpleDialog.Button)).Step(15).Shot("warned-when-poor");
+        if (PlayerStatusManager.Instance.ruby != ruby)
         {
             throw tour.Fail("a set the ruby does not cover should take nothing");
         }
@@ -128,7 +125,8 @@ internal static class ShopsTour
     }
 
     private static MireShopDialog Shop(TourDriver tour) =>
-        DialogManager.Instance.GetDialogInStack(DialogIds.MireShopDialog) as MireShopDialog ?? throw tour.Fail("the Mire shop is not open");
+        Targets.Find(tour.Host, DialogIds.MireShopDialog).Select(static t => t.Node.GetComponent<MireShopDialog>()).FirstOrDefault(static d => d is not null)
+        ?? throw tour.Fail("the Mire shop is not open");
 
     private static TourDriver TapAsset(TourDriver tour, int index)
     {

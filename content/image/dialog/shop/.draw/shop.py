@@ -166,7 +166,7 @@ def main():
           f'<g transform="rotate(-14 106 190)"><rect x="16" y="160" width="180" height="56" rx="10" fill="#FFFFFF" stroke="{FACES["coral"][2]}" stroke-width="4"/>'
           f'<text x="106" y="198" font-family="Inter" font-weight="800" font-size="26" fill="{FACES["coral"][3]}" text-anchor="middle">SOLD OUT</text></g>',
           note="The stamp over an offer that cannot be bought any more.")
-    write("shop_item_titlebg", 196, 44, f'<rect x="2" y="2" width="192" height="40" rx="14" fill="url(#face)" stroke="{FACES["lilac"][2]}" stroke-width="3"/>',
+    write("shop_item_titlebg", 196, 58, f'<rect x="2" y="2" width="192" height="54" rx="16" fill="url(#face)" stroke="{FACES["lilac"][2]}" stroke-width="3"/>',
           grad("face", FACES["lilac"][0], FACES["lilac"][1]), note="The ribbon an offer's name sits on.")
     plates("list_item_btn", 200, 76, "coral", "The plate at the foot of an offer's card: the buy button.")
     for name, idx in (("shop_pack_header", 0), ("shop_pack_listbg", 1), ("shop_pack_titlebg", 2)):
