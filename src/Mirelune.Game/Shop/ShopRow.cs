@@ -1,6 +1,6 @@
 using System.Numerics;
-using Mirelune.Engine.Timing;
 using Mirelune.Engine.Scenes;
+using Mirelune.Engine.Timing;
 using Mirelune.Engine.UI;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.UI.Widgets;

@@ -1,4 +1,5 @@
 using Mirelune.Dev.Tours.MainPanel;
+using Mirelune.Dev.Tours.Startup;
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
@@ -10,7 +11,6 @@ using Mirelune.Game.Shop.MireShop;
 using Mirelune.Game.Shop.Purchase;
 using Mirelune.Game.Shop.Recovery;
 using Mirelune.Game.Status;
-using Mirelune.Dev.Tours.Startup;
 using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.Storage.Server;
 
