@@ -229,6 +229,12 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
                 }
 
                 break;
+            case CommandID.MIRE_SHOP:
+                ExecuteCommand(new Shop.MireShop.CmdShowMireShop(Shop.MireShop.MireShopRules.TAB_TAG_PACKAGE));
+                break;
+            case CommandID.CONVENIENCE_STORE:
+                ExecuteCommand(new Shop.Convenience.CmdShowConvenienceShopDialog());
+                break;
             case V.PHONE_BTN:
                 if (IsTimingForActingPowerExplain())
                 {
@@ -265,7 +271,7 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
                 ExecuteCommand(new CmdCheckServerStatus(ShowActingPowerExplainEvent));
                 return false;
             case ActingPowerVerdict.Recovery:
-                Pending.Feature("acting power recovery dialog");
+                ExecuteCommand(new Shop.Recovery.CmdShowActingPowerRecoveryDialog());
                 return false;
             default:
                 return true;
