@@ -13,12 +13,14 @@ using Mirelune.Game.Home.Dialogs;
 using Mirelune.Game.MainPanel;
 using Mirelune.Game.MyStatus;
 using Mirelune.Game.Phone;
+using Mirelune.Game.Platform.Analytics;
 using Mirelune.Game.Quest;
 using Mirelune.Game.Quest.Compensation;
 using Mirelune.Game.Settings;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Storage.Catalogue;
+using Mirelune.Game.Storage.Server;
 using Mirelune.Game.UI.Widgets;
 using Mirelune.Game.Work;
 using V = Mirelune.Game.Home.IdleSceneView;
@@ -39,6 +41,9 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
     /// <summary>Whether the study ring is open over the folded main menu.</summary>
     public bool IsStudyOpen => _sceneView.GetViewByName(V.ACTION_COMMAND_VIEW) is { } ring && ring.Node.ActiveSelf;
 
+    /// <summary>Whether the places to go out to are open in place of the main menu.</summary>
+    public bool IsGoOutOpen => _sceneView.GetViewByName(V.GO_OUT_COMMAND_VIEW) is { } row && row.Node.ActiveSelf;
+
     /// <summary>The phone is out of reach on a morning with a date ahead; the evening always has it.</summary>
     public bool IsPhoneEnabled =>
         _sceneModel.dayPhase != DayPhase.PHASE_MORNING || DateManager.Instance.GetTodaySchedules() is not { Count: > 0 };
@@ -54,7 +59,7 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
 
     protected override void OnViewCreated(object? data)
     {
-        foreach (var id in (_menu.Main ?? []).Concat(_menu.Study ?? []))
+        foreach (var id in (_menu.Main ?? []).Concat(_menu.Study ?? []).Concat(_menu.GoOut ?? []))
         {
             if (Find(id) is { } button)
             {
@@ -126,6 +131,13 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
                 dialogs.Close(top.GetDialogInfo()?.Id, null);
             }
 
+            return true;
+        }
+
+        if (IsGoOutOpen)
+        {
+            PlayEffect("effect00035");
+            OpenGoOut(false);
             return true;
         }
 
@@ -227,6 +239,19 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
                 }
 
                 break;
+            case CommandID.GO_OUT:
+                PlayEffect("effect00035");
+                _sceneView.SetScript(ButtonLine(IsGoOutOpen ? CommandID.ACTION : CommandID.GO_OUT, greyed: false));
+                OpenGoOut(!IsGoOutOpen);
+                break;
+            case CommandID.RESIDENTIAL_STREET when CheckActingPower(CommandID.GO_OUT):
+                ExecuteCommand(new CmdCheckServerStatus(GoOutToStreet));
+                break;
+            case CommandID.GO_OUT_HOLIDAY when CheckActingPower(CommandID.GO_OUT):
+                Pending.Feature("home command: the spot wheel of a day out");
+                break;
+            case CommandID.RESIDENTIAL_STREET or CommandID.GO_OUT_HOLIDAY:
+                break;
             case V.PHONE_BTN:
                 Pending.Feature("phone dialog");
                 break;
@@ -234,6 +259,21 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
                 Pending.Feature("home command: " + name);
                 break;
         }
+    }
+
+    /// <summary>A weekday outing: it costs the command's acting power, and the street map remembers home's way back.</summary>
+    private void GoOutToStreet()
+    {
+        AnalyticsLog.Instance.SelectViewInNormalCommand("goout_residential_area");
+        PlayerStatusManager.Instance.UpdateExpByCommand(CommandID.GO_OUT, "normal", 1);
+        GetContext()?.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(SceneFactory.GoOutMapScene, useHistoryStack: true)));
+    }
+
+    private void OpenGoOut(bool open)
+    {
+        _sceneView.GetViewByName(V.DIM)?.SetVisible(open);
+        _sceneView.GetViewByName(V.GO_OUT_COMMAND_VIEW)?.SetVisible(open);
+        _sceneView.GetViewByName(V.MAIN_COMMAND_VIEW)?.SetVisible(!open);
     }
 
     private void RunStudy(string command)
