@@ -455,7 +455,8 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
     private void Notify(string type, object? data = null) => GetContext()?.SendNotification(new GameNotification(type, data));
 
     private UIButton? Find(string id) =>
-        (_sceneView.GetViewByName(V.MAIN_COMMAND_VIEW)?.Node.Find(id) ?? _sceneView.GetViewByName(V.ACTION_COMMAND_VIEW)?.Node.Find(id))?.GetComponent<UIButton>()
+        (_sceneView.GetViewByName(V.MAIN_COMMAND_VIEW)?.Node.Find(id) ?? _sceneView.GetViewByName(V.ACTION_COMMAND_VIEW)?.Node.Find(id)
+            ?? _sceneView.GetViewByName(V.GO_OUT_COMMAND_VIEW)?.Node.Find(id))?.GetComponent<UIButton>()
         ?? (_sceneView.GetViewByName(V.PHONE_BTN) is UIButton phone && id == V.PHONE_BTN ? phone : null);
 
     private static void PlayEffect(string id) =>

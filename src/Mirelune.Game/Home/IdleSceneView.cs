@@ -182,7 +182,7 @@ public sealed class IdleSceneView : SceneView
         var art = new ButtonArt(Ui("button/primary_normal"), Ui("button/primary_pressed"), Ui("button/primary_disabled"));
         for (var i = 0; i < places.Length; i++)
         {
-            var button = row.Node.AddTextButton(places[i], art, Texts.Get("home_command_" + places[i]), at: (0, 120 - (i * 120)), _commandFormat);
+            var button = row.Node.AddTextButton(places[i], art, Texts.Get("home_command_" + places[i]), at: (0, 100 - (i * 100)), _commandFormat);
             button.Node.LocalScale = new Vector3(0.8f, 0.8f, 1);
             button.index = i;
         }

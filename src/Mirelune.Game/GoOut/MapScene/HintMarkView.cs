@@ -10,6 +10,7 @@ namespace Mirelune.Game.GoOut.MapScene;
 public sealed class HintMarkView : TouchableView
 {
     public const float MOTION_TIME = 0.5f;
+    public const string IMAGE = "HintMarkImage";
 
     private ImageView _image = null!;
     private IReadOnlyList<Sprite> _frames = [];
@@ -17,7 +18,11 @@ public sealed class HintMarkView : TouchableView
 
     public int frame { get; private set; }
 
-    protected override void OnCreate() => _image = Node.AddImage(null, name: "HintMarkImage");
+    protected override void OnCreate()
+    {
+        _image = Node.AddImage(null, name: IMAGE);
+        SetRaycastTarget(true);
+    }
 
     public void Create(IReadOnlyList<Sprite> frames)
     {
