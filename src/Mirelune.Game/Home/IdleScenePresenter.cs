@@ -9,6 +9,7 @@ using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
+using Mirelune.Game.GoOut.SpotSelect;
 using Mirelune.Game.Home.Dialogs;
 using Mirelune.Game.MainPanel;
 using Mirelune.Game.MyStatus;
@@ -248,7 +249,7 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
                 ExecuteCommand(new CmdCheckServerStatus(GoOutToStreet));
                 break;
             case CommandID.GO_OUT_HOLIDAY when CheckActingPower(CommandID.GO_OUT):
-                Pending.Feature("home command: the spot wheel of a day out");
+                ExecuteCommand(new CmdShowGoOutSpotSelectDialog());
                 break;
             case CommandID.RESIDENTIAL_STREET or CommandID.GO_OUT_HOLIDAY:
                 break;

@@ -70,6 +70,7 @@ public static class TourTable
         LunchTour.Tour,
         MapWidgetsTour.Tour,
         OutingWeekdayTour.Tour,
+        OutingWeekdaySpotWheel.Tour,
         VacationTour.Tour,
         EpilogueTour.Tour,
         InventoryTour.Tour,
