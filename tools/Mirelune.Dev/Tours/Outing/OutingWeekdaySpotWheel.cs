@@ -1,15 +1,11 @@
 using Mirelune.Dev.Tours.Day;
 using Mirelune.Engine.Hosting;
-using Mirelune.Game.Events;
-using Mirelune.Game.Events.Registry;
-using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.GoOut.SpotSelect;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
-using Mirelune.Game.Storage.Server;
 
 namespace Mirelune.Dev.Tours.Outing;
 
@@ -22,19 +18,7 @@ internal static class OutingWeekdaySpotWheel
 {
     public static Tour Tour { get; } = new("outing-spot-wheel", "The spot wheel of a day out by taps: turned by a swipe and the arrows, closed, opened again and gone to the café.", Prepare, Walk);
 
-    private static void Prepare(GameHost host) => DayWalk.NewGame(host, static () =>
-    {
-        PlayerStatusManager.Instance.alreadySeenPrologue = true;
-        EventHistoryManager.Instance.SetLastEventIndex(CharacterID.COMMON, EventType.NPC, 0);
-        var calendar = CalendarManager.Instance;
-        calendar.MoveToNextDay(8);
-        while (!calendar.todayInfo.IsHoliday || calendar.todayInfo.DayName is not null)
-        {
-            calendar.MoveToNextDay(8);
-        }
-
-        calendar.SetTime(9, 0);
-    });
+    private static void Prepare(GameHost host) => OutingWeekdayWalk.NewDay(host, weekday: null, hour: 9);
 
     private static void Walk(TourDriver tour)
     {
@@ -57,15 +41,7 @@ internal static class OutingWeekdaySpotWheel
         Expect(tour, "05002");
         var power = PlayerStatusManager.Instance.actingPower;
         tour.Tap(GoOutSpotSelectDialog.CONFIRM_BUTTON);
-        for (var i = 0; i < 600 && Condition.Shown(DialogIds.GoOutSpotSelectDialog).Holds(tour.Host); i++)
-        {
-            if (HttpRequestManager.Instance.TransfersInFlight > 0)
-            {
-                HttpRequestManager.Instance.WaitForTransfer(TimeSpan.FromMilliseconds(250));
-            }
-
-            tour.Step();
-        }
+        OutingWeekdayWalk.StepWhileServerAnswers(tour, () => !Condition.Shown(DialogIds.GoOutSpotSelectDialog).Holds(tour.Host));
 
         tour.Until(Condition.Gone(DialogIds.GoOutSpotSelectDialog), 2).Step(30).Shot("day-out");
         if (PlayerStatusManager.Instance.actingPower != power - 5)

@@ -1,7 +1,5 @@
 using Mirelune.Dev.Tours.Day;
 using Mirelune.Engine.Hosting;
-using Mirelune.Game.Events;
-using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Dialogs;
@@ -15,7 +13,6 @@ using Mirelune.Game.Inventory;
 using Mirelune.Game.Settings;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
-using Mirelune.Game.Storage.Server;
 
 namespace Mirelune.Dev.Tours.Outing;
 
@@ -28,22 +25,12 @@ internal static class OutingWeekdayTour
 {
     public static Tour Tour { get; } = new("outing-weekday", "A weekday evening out by taps: the map, a paid hint, the meeting at her spot, two stops with gifts and their results, the closing lines and home.", Prepare, Walk);
 
-    // A fresh game on its first Monday, the prologue behind it, with Rosalind met: she walks the street on Mondays.
-    private static void Prepare(GameHost host) => DayWalk.NewGame(host, static () =>
+    // The first Monday at five, with Rosalind met: she walks the street on Mondays.
+    private static void Prepare(GameHost host) => OutingWeekdayWalk.NewDay(host, weekday: 1, hour: 17, static () =>
     {
-        PlayerStatusManager.Instance.alreadySeenPrologue = true;
-        EventHistoryManager.Instance.SetLastEventIndex(CharacterID.COMMON, EventType.NPC, 0);
         HeroineStatusManager.Instance.AddHeroineConnection(CharacterID.HEROINE_A);
         LocalSettingManager.Instance.SetCompleteHelp(HelpManager.TYPE_GO_OUT, true);
         PlayerStatusManager.Instance.ruby = 100;
-        var calendar = CalendarManager.Instance;
-        calendar.MoveToNextDay(8);
-        while (calendar.dayOfWeek != 1 || calendar.todayInfo.IsHoliday || calendar.todayInfo.DayName is not null)
-        {
-            calendar.MoveToNextDay(8);
-        }
-
-        calendar.SetTime(17, 0);
     });
 
     private static void Walk(TourDriver tour)
@@ -158,16 +145,7 @@ internal static class OutingWeekdayTour
     private static void Map(TourDriver tour, ScenePresenter? after = null)
     {
         var ready = Condition.That("the street map", host => Presenter(host) is GooutMapScenePresenter { IsStarted: true } map && map != after && host.Scenes.Find(SceneController.LoadingScene) is null);
-        for (var i = 0; i < 1200 && !ready.Holds(tour.Host); i++)
-        {
-            if (HttpRequestManager.Instance.TransfersInFlight > 0)
-            {
-                HttpRequestManager.Instance.WaitForTransfer(TimeSpan.FromMilliseconds(250));
-            }
-
-            tour.Step();
-        }
-
+        OutingWeekdayWalk.StepWhileServerAnswers(tour, () => ready.Holds(tour.Host));
         tour.Until(ready, 1);
     }
 
