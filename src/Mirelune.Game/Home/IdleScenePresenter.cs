@@ -262,11 +262,18 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
         }
     }
 
-    /// <summary>A weekday outing: it costs the command's acting power, and the street map remembers home's way back.</summary>
+    /// <summary>A weekday outing: it costs the command's acting power; the street map is remembered by the stops it leads to.</summary>
     private void GoOutToStreet()
     {
         AnalyticsLog.Instance.SelectViewInNormalCommand("goout_residential_area");
         PlayerStatusManager.Instance.UpdateExpByCommand(CommandID.GO_OUT, "normal", 1);
+
+        // The outing ends by moving the day on, never back here, so home is not remembered.
+        if (GetSceneInfo() is { } mine)
+        {
+            mine.UseHistoryStack = false;
+        }
+
         GetContext()?.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(SceneFactory.GoOutMapScene, useHistoryStack: true)));
     }
 

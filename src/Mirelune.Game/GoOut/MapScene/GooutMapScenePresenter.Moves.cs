@@ -128,14 +128,10 @@ public sealed partial class GooutMapScenePresenter
         GooutManager.Instance.Meet(heroineId);
         if (!Host.Scenes.IsRegistered(SceneFactory.SimpleDateScene))
         {
-            // Until the street meeting can be played, she is met at once and the map comes back.
+            // Until the street meeting can be played, she is met at once and a new map takes this one's place.
             Pending.Feature("simple date scene: a meeting on the street");
+            GetSceneInfo()!.UseHistoryStack = false;
             Move(new SceneInfo(SceneFactory.GoOutMapScene, useHistoryStack: true));
-            if (GetSceneInfo() is { } self)
-            {
-                self.UseHistoryStack = false;
-            }
-
             return;
         }
 

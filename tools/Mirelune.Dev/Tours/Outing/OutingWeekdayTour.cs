@@ -95,6 +95,10 @@ internal static class OutingWeekdayTour
         }
 
         tour.Tap("OK").EventsUntilHome(DayPhase.PHASE_EVENING, "evening-event", "home-again");
+        if (ApplicationContext.Instance.SceneController.History.Count > 0)
+        {
+            throw tour.Fail("The outing left " + ApplicationContext.Instance.SceneController.History.Count + " scenes to go back to");
+        }
     }
 
     /// <summary>One stop at a spot where nobody stands: its lines by taps, the item's result when one is handed over; the number of items.</summary>
