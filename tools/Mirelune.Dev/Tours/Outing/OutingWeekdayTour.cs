@@ -1,4 +1,5 @@
 using Mirelune.Dev.Tours.Day;
+using Mirelune.Dev.Tours.Help;
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
@@ -50,7 +51,7 @@ internal static class OutingWeekdayTour
             .Tap(GooutMapSceneView.TAG_SCRIPT_WINDOW).Step(20)
             .Tap(GooutMapSceneView.TAG_SCRIPT_WINDOW).Step(5)
             .Tap(GooutMapSceneView.TAG_SCRIPT_WINDOW)
-            .Until(Condition.Gone(GooutMapSceneView.TAG_SCRIPT_WINDOW)).Step(10).Shot("map");
+            .Until(Condition.Gone(GooutMapSceneView.TAG_SCRIPT_WINDOW)).Step(10).Shot("map").HelpPicture("help/goOut2");
 
         // The hint: thirty ruby, and the heart moves onto her spot.
         var spot = GooutManager.Instance.GetHeroineSpotIds().Single().Spot;
@@ -62,7 +63,7 @@ internal static class OutingWeekdayTour
         }
 
         // Her spot: the panel, Go, and the meeting.
-        TapSpot(tour, spot).Until(Condition.Shown(SpotDetailView.TAG_BTN)).Step(20).Shot("her-spot");
+        TapSpot(tour, spot).Until(Condition.Shown(SpotDetailView.TAG_BTN)).Step(20).Shot("her-spot").HelpPicture("help/goOut1");
         tour.Tap(SpotDetailView.TAG_BTN);
         Map(tour, after: Presenter(tour.Host));
         tour.Step(30).Shot("after-the-meeting");
