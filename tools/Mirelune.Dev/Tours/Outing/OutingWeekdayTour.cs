@@ -46,6 +46,8 @@ internal static class OutingWeekdayTour
             throw tour.Fail($"Setting off should cost acting power and an hour's walk; it is {CalendarManager.Instance.hour}:00 with {PlayerStatusManager.Instance.actingPower} acting power");
         }
 
+        // Full again, so that the panel shows no recharge countdown, which runs on the wall clock, in the guide's pictures.
+        PlayerStatusManager.Instance.UpdateActingPower(PlayerStatusManager.MAX_AUTO_RECHARGE_ACTING_POWER - PlayerStatusManager.Instance.actingPower);
         tour.Until(Condition.That("the opening line", host => Presenter(host)?.GetSceneView() is GooutMapSceneView { ScriptWindow: { } w } && w.IsVisible() && !w.IsAnimating()), 10)
             .Step(10).Shot("map-opening")
             .Tap(GooutMapSceneView.TAG_SCRIPT_WINDOW).Step(20)
