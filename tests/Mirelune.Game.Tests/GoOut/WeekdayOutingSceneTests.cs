@@ -7,6 +7,7 @@ using Mirelune.Game.GoOut.MapScene;
 using Mirelune.Game.GoOut.Weekday;
 using Mirelune.Game.Inventory;
 using Mirelune.Game.Status;
+using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.Tests.Assets;
 using Mirelune.Game.Tests.Framework.Fixtures;
@@ -84,6 +85,43 @@ public sealed class WeekdayOutingSceneTests
         }
 
         Assert.True(gifts > 0, "no seed met someone with a gift");
+    }
+
+    [Theory]
+    [InlineData(HealthState.SICK, 4321f, 432)]
+    [InlineData(HealthState.SICK, 9f, 0)]
+    [InlineData(HealthState.TIRED, 4321f, -1)]
+    public void A_sick_player_may_be_taken_ill_on_the_way_drop_some_Mire_and_go_straight_home(int health, float mire, int lost)
+    {
+        // Over a dozen tries the one-in-four draw comes up for a sick player; a tired one never falls ill.
+        var fell = false;
+        for (var seed = 1UL; seed <= 12 && !fell; seed++)
+        {
+            using var game = Game(seed, hour: 17);
+            PlayerStatusManager.Instance.healthState = health;
+            PlayerStatusManager.Instance.mire = mire;
+            var model = new GooutMapSceneModel();
+            model.conversation.LoadFrom(static (folder, file) => File.ReadAllText(Path.Combine(AssetsGame.RepoRoot(), "content", "scenescripts", folder, file)));
+            var spent = 0;
+
+            var lines = model.GetStartString(17, hours => spent += hours);
+
+            Assert.Equal(1, spent);
+            fell = model.isFinish;
+            if (fell)
+            {
+                Assert.Equal(lost, model.lostMire);
+                Assert.Equal(mire - lost, PlayerStatusManager.Instance.mire);
+                Assert.Contains(lines, line => line.Contains(lost.ToString(System.Globalization.CultureInfo.InvariantCulture) + " Mire", StringComparison.Ordinal));
+            }
+            else
+            {
+                Assert.Equal(mire, PlayerStatusManager.Instance.mire);
+                Assert.Equal(2, lines.Count);
+            }
+        }
+
+        Assert.Equal(lost >= 0, fell);
     }
 
     private static StateGame Game(ulong seed, int hour, bool missingPictures = false)
