@@ -169,7 +169,7 @@ public sealed class IdleSceneView : SceneView
         AddView(ring, ACTION_COMMAND_VIEW);
     }
 
-    // The places to go out to, in a row where the main menu stands; it opens in its place.
+    // The places to go out to, a column over where the main menu stands, clear of the bag below; it opens in the menu's place.
     private void CreateGoOutMenu()
     {
         if (Menu.GoOut is not { } places)
@@ -178,7 +178,7 @@ public sealed class IdleSceneView : SceneView
         }
 
         var row = UIExtension.CreateView<Panel>(_canvas!, GO_OUT_COMMAND_VIEW);
-        row.Node.LocalPosition = new Vector3(0, -215, 0);
+        row.Node.LocalPosition = new Vector3(0, -165, 0);
         var art = new ButtonArt(Ui("button/primary_normal"), Ui("button/primary_pressed"), Ui("button/primary_disabled"));
         for (var i = 0; i < places.Length; i++)
         {
