@@ -60,7 +60,7 @@ public static class HelpPages
         new(HelpManager.TYPE_GO_OUT, ["help/goOut1", "help/goOut2"],
         [
             new("help_goout_title_0", "help_goout_description_0", 0, [R(65, -100, 220, 210), R(0, -356, 150, 30), R(190, -347, 120, 120)]),
-            new("help_goout_title_0", "help_goout_description_1", 0, [R(195, 212, 70, 80)]),
+            new("help_goout_title_0", "help_goout_description_1", 0, [R(40, -128, 116, 136)]),
             new("help_goout_title_0", "help_goout_description_2", 1, [R(0, 350, 200, 50)]),
         ]),
         new(HelpManager.TYPE_GO_OUT_EVENT, ["help/goOutEvent1"],

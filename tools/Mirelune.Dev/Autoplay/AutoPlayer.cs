@@ -179,6 +179,13 @@ internal sealed partial class AutoPlayer
     private void AtHome(IdleScenePresenter home)
     {
         var offer = Offer(home);
+        if (offer is null && home.IsGoOutOpen)
+        {
+            // Nothing left to try among the places to go: fold the menu back.
+            _driver.Back();
+            return;
+        }
+
         if (offer is null)
         {
             TapIfShown(V.SCRIPT_FRAME);
@@ -237,7 +244,7 @@ internal sealed partial class AutoPlayer
     // The usable commands of the open menu; null while none is shown, and the line is to be tapped on.
     private HomeOffer? Offer(IdleScenePresenter home)
     {
-        var menuName = home.IsStudyOpen ? V.ACTION_COMMAND_VIEW : V.MAIN_COMMAND_VIEW;
+        var menuName = home.IsStudyOpen ? V.ACTION_COMMAND_VIEW : home.IsGoOutOpen ? V.GO_OUT_COMMAND_VIEW : V.MAIN_COMMAND_VIEW;
         if (Targets.Find(_driver.Host, menuName).FirstOrDefault(static t => t.Node.ActiveInHierarchy)?.Node is not { } menu)
         {
             return null;

@@ -18,6 +18,7 @@ using Mirelune.Dev.Tours.Model;
 using Mirelune.Dev.Tours.NetworkErrors;
 using Mirelune.Dev.Tours.Notices;
 using Mirelune.Dev.Tours.Options;
+using Mirelune.Dev.Tours.Outing;
 using Mirelune.Dev.Tours.Runes;
 using Mirelune.Dev.Tours.Services;
 using Mirelune.Dev.Tours.Shops;
@@ -69,6 +70,8 @@ public static class TourTable
         LullabyTour.Tour,
         LunchTour.Tour,
         MapWidgetsTour.Tour,
+        OutingWeekdayTour.Tour,
+        OutingWeekdaySpotWheel.Tour,
         VacationTour.Tour,
         EpilogueTour.Tour,
         InventoryTour.Tour,
