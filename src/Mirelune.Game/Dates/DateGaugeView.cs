@@ -45,6 +45,7 @@ public sealed class DateGaugeView : View
     private Image? _heart;
     private ImageDigitsView? _number;
     private Tween? _motion;
+    private int _feel;
 
     /// <summary>The frame of the full-mood loop now showing, 0 to 3.</summary>
     public int MotionIndex { get; private set; }
@@ -77,9 +78,15 @@ public sealed class DateGaugeView : View
         Build(gaugePack, numberPack);
     }
 
-    /// <summary>Shows the mood: 100 fills the tube; 100 and over beat.</summary>
+    /// <summary>Shows the mood: 100 fills the tube; 100 and over beat. A mood set before the sheets are in shows once they are.</summary>
     public void SetFeel(int feel)
     {
+        _feel = feel;
+        if (!IsReady)
+        {
+            return;
+        }
+
         var ratio = feel / 100f;
         if (ratio >= 1f)
         {
@@ -217,7 +224,7 @@ public sealed class DateGaugeView : View
         SetSprite(_heart, HEART_NORMAL);
         _heart!.Node.SetActive(true);
         IsReady = true;
-        SetFeel(0);
+        SetFeel(_feel);
         var loaded = _loaded;
         _loaded = null;
         loaded?.Invoke();

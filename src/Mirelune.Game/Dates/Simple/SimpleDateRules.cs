@@ -36,9 +36,9 @@ public static class SimpleDateRules
     /// <summary>Her goodbye voice as the date ends, by its result from 1 to 5.</summary>
     public static string GoodbyeVoice(int moodPhase) => EventGates.GetResultByMoodPhase(moodPhase) switch
     {
-        1 => "920",
-        2 => "018",
-        3 => "026",
-        _ => "402",
+        1 => DateVoices.DATE_END_FLAT,
+        2 => DateVoices.DATE_END_NICE,
+        3 => DateVoices.DATE_END_GOOD,
+        _ => DateVoices.DATE_END_PERFECT,
     };
 }

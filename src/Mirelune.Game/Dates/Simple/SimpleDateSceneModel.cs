@@ -111,25 +111,33 @@ public sealed class SimpleDateSceneModel : SceneModel
     public static bool isAvailableToPresentCost() => PlayerStatusManager.Instance.mire >= PRESENT_COST_MIRE;
 
     /// <summary>The choices of watching, speaking and presenting; none for other modes.</summary>
-    public static List<SelectMenuInfo> GetDecisionMenuItems(int mode, bool isDate) => mode switch
+    public static List<SelectMenuInfo> GetDecisionMenuItems(int mode, bool isDate) =>
+        [.. MenuKeys(mode, isDate).Select(static (key, i) => new SelectMenuInfo(Texts.Get(key), i))];
+
+    /// <summary>The text keys of a menu, in order; an option's value is its place in the list.</summary>
+    public static IReadOnlyList<string> MenuKeys(int mode, bool isDate) => mode switch
     {
-        SimpleDateScenePresenter.MODE.WATCH when isDate => Menu("date_menu_watch_date_", 2),
-        SimpleDateScenePresenter.MODE.WATCH => Menu("date_menu_watch_", 5),
-        SimpleDateScenePresenter.MODE.SPEAK => Menu("date_menu_speak_", 2),
-        SimpleDateScenePresenter.MODE.PRESENT => Menu("date_menu_present_", 2),
+        SimpleDateScenePresenter.MODE.WATCH when isDate => Keys("date_menu_watch_date_", 2),
+        SimpleDateScenePresenter.MODE.WATCH => Keys("date_menu_watch_", 5),
+        SimpleDateScenePresenter.MODE.SPEAK => Keys("date_menu_speak_", 2),
+        SimpleDateScenePresenter.MODE.PRESENT => Keys("date_menu_present_", 2),
         _ => [],
     };
 
     /// <summary>The player's leaving and present lines and her goodbye; null for the player or the narrator.</summary>
-    public static string? GetMessageByType(string type, string? heroineId) => heroineId switch
+    public static string? GetMessageByType(string type, string? heroineId) =>
+        MessageKeys(type, heroineId) is { Count: > 0 } keys ? string.Concat(keys.Select(Texts.Get)) : null;
+
+    /// <summary>The keys a fixed line is joined from: one, or for a present her line and its ending.</summary>
+    public static IReadOnlyList<string> MessageKeys(string type, string? heroineId) => heroineId switch
     {
-        null or CharacterID.COMMON or CharacterID.PLAYER => null,
+        null or CharacterID.COMMON or CharacterID.PLAYER => [],
         _ => type switch
         {
-            MessageType.GOBACK => Texts.Get("date_goback_" + heroineId),
-            MessageType.GOOD_BYE => Texts.Get("date_goodbye_" + heroineId),
-            MessageType.PRESENT => Texts.Get("date_present_" + heroineId) + Texts.Get("date_present_final"),
-            _ => null,
+            MessageType.GOBACK => ["date_goback_" + heroineId],
+            MessageType.GOOD_BYE => ["date_goodbye_" + heroineId],
+            MessageType.PRESENT => ["date_present_" + heroineId, "date_present_final"],
+            _ => [],
         },
     };
 
@@ -179,8 +187,8 @@ public sealed class SimpleDateSceneModel : SceneModel
         };
     }
 
-    private static List<SelectMenuInfo> Menu(string stem, int count) =>
-        [.. Enumerable.Range(0, count).Select(i => new SelectMenuInfo(Texts.Get(stem + i.ToString(System.Globalization.CultureInfo.InvariantCulture)), i))];
+    private static string[] Keys(string stem, int count) =>
+        [.. Enumerable.Range(0, count).Select(i => stem + i.ToString(System.Globalization.CultureInfo.InvariantCulture))];
 
     /// <summary>The kinds of the scene's fixed lines.</summary>
     public static class MessageType

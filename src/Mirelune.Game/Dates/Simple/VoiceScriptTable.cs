@@ -57,15 +57,16 @@ public sealed class VoiceScriptTable
     /// <summary>
     /// Fills the table from a file's text; null means no file. A text that is not well-formed XML
     /// still leaves the table ready and empty, so a broken file costs the words and not the date.
+    /// Tells the waiting caller, and returns, whether the table is ready.
     /// </summary>
-    public void Finish(string? text)
+    public bool Finish(string? text)
     {
         var callback = _callback;
         _callback = null;
         if (text is null)
         {
             callback?.Invoke(false);
-            return;
+            return false;
         }
 
         try
@@ -79,6 +80,7 @@ public sealed class VoiceScriptTable
 
         isReady = true;
         callback?.Invoke(true);
+        return true;
     }
 
     /// <summary>The words of a voice for a heroine: the shared line first, then her own; nothing before the table is read.</summary>

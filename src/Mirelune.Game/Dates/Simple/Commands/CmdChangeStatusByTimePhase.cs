@@ -44,7 +44,7 @@ public sealed class CmdChangeStatusByTimePhase : SimpleDateCommand
         {
             Motion("serious", 0);
             Expression("serious1");
-            Voice("205");
+            Voice(DateVoices.NOT_IN_THE_MOOD);
             P.StartTimer(3);
         }
         else
@@ -60,7 +60,7 @@ public sealed class CmdChangeStatusByTimePhase : SimpleDateCommand
             case 0:
                 Motion("surprised", 0);
                 Expression("surprised1");
-                Voice(c > 1 ? "201" : "204");
+                Voice(c > 1 ? DateVoices.SURPRISED_GLAD : DateVoices.GREETING);
                 if (c <= 1)
                 {
                     HideButtons();
@@ -71,13 +71,13 @@ public sealed class CmdChangeStatusByTimePhase : SimpleDateCommand
             case 1 when c > 1:
                 Motion("happy", 0);
                 Expression("happy2");
-                Voice("204");
+                Voice(DateVoices.GREETING);
                 P.StartTimer(2.5f);
                 break;
             case 1:
                 Motion("serious", 0);
                 Expression("serious1");
-                Voice("205");
+                Voice(DateVoices.NOT_IN_THE_MOOD);
                 P.StartTimer(2.5f);
                 break;
             case 2 when c > 1:
@@ -100,7 +100,7 @@ public sealed class CmdChangeStatusByTimePhase : SimpleDateCommand
         switch (step)
         {
             case 0:
-                Voice("206");
+                Voice(DateVoices.WAITING);
                 Expression("normal1");
                 P.StartTimer(6);
                 break;
@@ -108,13 +108,13 @@ public sealed class CmdChangeStatusByTimePhase : SimpleDateCommand
                 Motion("serious", -1);
                 Expression("serious1");
                 Model?.UpdateHeroineParameterByAciton(Event.TargetId, ActionToHeroine.DISSAPPOINT);
-                Voice("207");
+                Voice(DateVoices.LET_DOWN);
                 P.StartTimer(5);
                 break;
             case 2:
                 Motion("angry", -1);
                 Expression("angry1");
-                Voice("208");
+                Voice(DateVoices.CROSS);
                 HideButtons();
                 P.StartTimer(3);
                 break;
@@ -135,7 +135,7 @@ public sealed class CmdChangeStatusByTimePhase : SimpleDateCommand
             Motion("shy", 1);
             Expression("shy1");
             P.StopBGM(true);
-            Voice("209");
+            Voice(DateVoices.WATCHED);
             SoundWrapper.PlaySound(SoundWrapper.TYPE_EFFECT, SimpleDateScenePresenter.EFFECT_WATCH, isFade: true, isLoop: true);
             P.StartTimer(5);
             return;
@@ -154,17 +154,17 @@ public sealed class CmdChangeStatusByTimePhase : SimpleDateCommand
         switch (model.UpdateHeroineParamByWatching(Event, P.selectedIndex))
         {
             case 1:
-                Voice("212");
+                Voice(DateVoices.WATCHED_LIKE);
                 Motion("lovely", 0);
                 Expression("lovely2");
                 break;
             case 2:
-                Voice("213");
+                Voice(DateVoices.WATCHED_LOVE);
                 Motion("happy", 0);
                 Expression("happy3");
                 break;
             default:
-                Voice("211");
+                Voice(DateVoices.WATCHED_DISLIKE);
                 Motion("serious", 0);
                 Expression("serious1");
                 break;
@@ -197,7 +197,7 @@ public sealed class CmdChangeStatusByTimePhase : SimpleDateCommand
         }
 
         Puppet?.SetAutoLipsync(false, Assets.Models.LipSyncPriority.Force);
-        Voice(c > 2 ? "214" : "215");
+        Voice(c > 2 ? DateVoices.TALKED_HAPPY : DateVoices.TALKED);
     }
 
     private void Present(int c)
@@ -206,7 +206,7 @@ public sealed class CmdChangeStatusByTimePhase : SimpleDateCommand
         Expression("lovely1");
         P.StopTimer();
         P.Cancel();
-        Voice(c > 2 ? "218" : "219");
+        Voice(c > 2 ? DateVoices.PRESENT_DELIGHTED : DateVoices.PRESENT_THANKS);
         HideCancel();
         var paid = P.selectedParameter == 0;
         if (paid)

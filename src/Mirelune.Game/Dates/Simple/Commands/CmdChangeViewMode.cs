@@ -47,7 +47,7 @@ public sealed class CmdChangeViewMode(int mode) : SimpleDateCommand
                 Expression("shy1");
                 HideButtons();
                 View?.ShowDecisionMenu(SimpleDateSceneModel.GetDecisionMenuItems(M.WATCH, IsDate));
-                Voice("209");
+                Voice(DateVoices.WATCHED);
                 HideCancel();
                 break;
             case M.SPEAK:
@@ -95,7 +95,7 @@ public sealed class CmdChangeViewMode(int mode) : SimpleDateCommand
         }
         else if (c >= 1)
         {
-            Voice(c > 2 ? "221" : "220");
+            Voice(c > 2 ? DateVoices.GOODBYE_HAPPY : DateVoices.GOODBYE);
         }
         else
         {

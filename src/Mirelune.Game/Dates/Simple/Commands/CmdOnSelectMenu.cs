@@ -15,10 +15,10 @@ public sealed class CmdOnSelectMenu(int selectedValue) : SimpleDateCommand
                 HideButtons();
                 break;
             case M.SPEAK when selectedValue == 0:
-                Answer(ActionToHeroine.GOOD_FEELING, "lovely", 0, "lovely1", "008");
+                Answer(ActionToHeroine.GOOD_FEELING, "lovely", 0, "lovely1", DateVoices.ANSWER_UNDERSTOOD);
                 break;
             case M.SPEAK:
-                Answer(ActionToHeroine.DISSAPPOINT, "serious", 1, "serious1", "007");
+                Answer(ActionToHeroine.DISSAPPOINT, "serious", 1, "serious1", DateVoices.ANSWER_LET_DOWN);
                 break;
             case M.PRESENT:
                 Expression("shy1");

@@ -14,7 +14,7 @@ public sealed class CmdOnSoundComplete(string? voiceId) : SimpleDateCommand
         }
 
         var id = voiceId ?? "";
-        if (id is "007" or "008" or "214" or "215" || P.mode != M.SPEAK)
+        if (id is DateVoices.ANSWER_LET_DOWN or DateVoices.ANSWER_UNDERSTOOD or DateVoices.TALKED_HAPPY or DateVoices.TALKED || P.mode != M.SPEAK)
         {
             Puppet?.SetAutoLipsync(false, LipSyncPriority.Voice);
         }
