@@ -17,14 +17,17 @@ public sealed class StarButton : UIButton
 
     public ImageView? StarIcon => _starIcon;
 
-    /// <summary>The uses left. A negative value is 0; a value past the icons wraps round them.</summary>
+    /// <summary>
+    /// The uses left. A negative value is 0; a value past the icons wraps round them. Without icons
+    /// (a sheet that did not load) the uses are kept as they are, so the button still works.
+    /// </summary>
     public int count
     {
         get => _count;
         set
         {
             var pack = _info?.starPackImg ?? [];
-            _count = value < 0 || pack.Count == 0 ? 0 : value % pack.Count;
+            _count = value < 0 ? 0 : pack.Count == 0 ? value : value % pack.Count;
             if (_count < pack.Count && pack[_count] is { } sprite)
             {
                 _starIcon?.SetImage(sprite);
