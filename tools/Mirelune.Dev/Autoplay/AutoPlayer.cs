@@ -26,7 +26,7 @@ namespace Mirelune.Dev.Autoplay;
 /// player would wait. It counts the problems the game meets, and a stall when nothing on screen
 /// changes for too long however it is tapped.
 /// </summary>
-internal sealed class AutoPlayer
+internal sealed partial class AutoPlayer
 {
     // Steps between two moves: a player does not tap sixty times a second.
     private const int Pause = 8;
@@ -155,6 +155,12 @@ internal sealed class AutoPlayer
                     break;
                 case HeroineStatusScenePresenter visit:
                     Visit(visit);
+                    break;
+                case Game.Dates.Map.DateMapScenePresenter map:
+                    OnDateMap(map);
+                    break;
+                case Game.Dates.Simple.SimpleDateScenePresenter date:
+                    OnDate(date);
                     break;
                 default:
                     // A scene with nothing of its own to press: the back key leads out of it.

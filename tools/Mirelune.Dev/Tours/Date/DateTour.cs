@@ -57,14 +57,8 @@ internal static class DateTour
 
     private static void PrepareSave()
     {
-        PlayerStatusManager.Instance.alreadySeenPrologue = true;
-        EventHistoryManager.Instance.SetLastEventIndex(CharacterID.COMMON, EventType.NPC, 0);
+        DayWalk.PastThePrologueTo(static calendar => calendar.date.DayOfWeek == DayOfWeek.Sunday && calendar.todayInfo.DayName is null);
         var calendar = CalendarManager.Instance;
-        calendar.MoveToNextDay(8);
-        while (calendar.date.DayOfWeek != DayOfWeek.Sunday || calendar.todayInfo.DayName is not null)
-        {
-            calendar.MoveToNextDay(8);
-        }
 
         // A player a few weeks in: patient enough for three of the park's spots, with Mire for two of them and a present.
         var player = PlayerStatusManager.Instance;
