@@ -67,7 +67,7 @@ public sealed class SimpleDateSceneView : SceneView
             return;
         }
 
-        _heartGauge = UIExtension.CreateView<HeroineStatusGauageView>(stage.UILayer, VIEW_TAG_HEART_GAUAGE).At(232, 515);
+        _heartGauge = UIExtension.CreateView<HeroineStatusGauageView>(stage.UILayer, VIEW_TAG_HEART_GAUAGE).At(232, 540);
         AddView(_heartGauge, VIEW_TAG_HEART_GAUAGE);
         _heartGauge.Initialize(ok =>
         {
@@ -85,6 +85,10 @@ public sealed class SimpleDateSceneView : SceneView
             AddView(_moodGauge, VIEW_TAG_FEELING_GAUAGE);
             _moodGauge.Create(() => ViewCreatedEvent?.Invoke(VIEW_TAG_FEELING_GAUAGE));
         }
+
+        // The gauges stand behind the message window and the menu, which cross the whole screen.
+        _heartGauge.Node.SetSiblingIndex(0);
+        _moodGauge?.Node.SetSiblingIndex(0);
 
         var art = SimpleDateSceneResources.Instance;
         CreateStarButton(stage, VIEW_TAG_WATCH_BUTTON, SimpleDateSceneResources.ID_WATCH_NORMAL_BUTTON, SimpleDateSceneResources.ID_WATCH_FOCUS_BUTTON, -30);
