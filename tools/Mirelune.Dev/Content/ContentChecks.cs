@@ -21,5 +21,6 @@ internal static class ContentChecks
         new ConversationReaderCheck(),
         new LunchTalkCheck(),
         new WeekdayOutingCheck(),
+        new DateContentCheck(),
     ];
 }

@@ -1,4 +1,5 @@
 using Mirelune.Dev.Tours.Battle;
+using Mirelune.Dev.Tours.Date;
 using Mirelune.Dev.Tours.Day;
 using Mirelune.Dev.Tours.Decision;
 using Mirelune.Dev.Tours.Decorations;
@@ -73,6 +74,7 @@ public static class TourTable
         OutingWeekdayTour.Tour,
         OutingWeekdaySpotWheel.Tour,
         VacationTour.Tour,
+        DateTour.Tour,
         EpilogueTour.Tour,
         InventoryTour.Tour,
         RunesTour.Tour,
