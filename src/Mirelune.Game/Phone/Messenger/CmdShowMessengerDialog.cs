@@ -77,7 +77,7 @@ public sealed partial class CmdShowMessengerDialog : Command
             bg = MessengerArt.Sprite(MessengerArt.BUNDLE_DIALOG, MessengerArt.BG),
             splash = MessengerArt.Sprite(MessengerArt.BUNDLE_DIALOG, MessengerArt.SPLASH),
             closeBtn = MessengerArt.Pack(MessengerArt.BUNDLE_COMMON, MessengerArt.CLOSE_BTN),
-            backBtn = MessengerArt.Pack(MessengerArt.BUNDLE_DIALOG, MessengerArt.BACK_BTN),
+            backBtn = MessengerArt.BackButton(),
             imagePack = pack,
             newIcon = MessengerArt.Sprite(MessengerArt.BUNDLE_COMMON, MessengerArt.NEW_ICON),
             messengerViewInfo = new MessengerViewInfo

@@ -37,7 +37,7 @@ public sealed partial class MessengerDialog : Dialog
     /// <summary>Where the reply panel's bottom edge sits.</summary>
     public const float SELECT_MENU_BOTTOM = -581;
 
-    private static readonly TextMeshViewInfo BackLabelFormat = new(25, UIHelper.TEXT_COLOR_WHITE, TextAlign.Left, TextMeshViewInfo.Rect(130, 0, 200, 60)) { WordWrap = false };
+    private static readonly TextMeshViewInfo BackLabelFormat = new(25, UIHelper.TEXT_COLOR_WHITE, TextAlign.Left, TextMeshViewInfo.Rect(156, 0, 200, 60)) { WordWrap = false };
     private static readonly TextMeshViewInfo EmptyFormat = new(30, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, TextMeshViewInfo.Rect(0, 150, 480, 200), bold: true, wordWrap: true)
     {
         Filter = TextMeshViewInfo.FilterGlow,
@@ -147,7 +147,7 @@ public sealed partial class MessengerDialog : Dialog
     public void ShowList()
     {
         SetTitle(Texts.Get("messenger_list_title"), UIHelper.TEXT_COLOR_WHITE, UIHelper.TEXT_COLOR_BLACK);
-        _backBtn.SetText(Texts.Get("phone_to_home"));
+        _backBtn.SetText(Texts.Get("messenger_to_phone"));
         type = TYPE_LIST;
         _list.SetVisible(true);
     }
@@ -156,7 +156,7 @@ public sealed partial class MessengerDialog : Dialog
 
     public void ShowMessageView(string date)
     {
-        _backBtn.SetText(Texts.Get("phone_to_talk"));
+        _backBtn.SetText(Texts.Get("messenger_to_list"));
         type = TYPE_MESSENGER;
         _messenger.SetVisible(true);
         _messenger.SetDate(date);
@@ -289,7 +289,7 @@ public sealed partial class MessengerDialog : Dialog
         _backBtn = root.AddTextButton(BACK_BUTTON, new ButtonArt(_info.backBtn.ElementAtOrDefault(1), _info.backBtn.ElementAtOrDefault(0)), "", (-240, 487), BackLabelFormat);
         _backBtn.ButtonEvent += OnButton;
         _title = root.AddText("", _titleFormat, name: TITLE);
-        _emptyText = root.AddText(Texts.Get("phone_contact_empty"), EmptyFormat, name: EMPTY_TEXT);
+        _emptyText = root.AddText(Texts.Get("messenger_empty"), EmptyFormat, name: EMPTY_TEXT);
         _emptyText.SetVisible(false);
 
         _list = UIExtension.CreateView<MessengerListView>(root, MESSENGER_LIST).Create(_info.imagePack, _info.newIcon);
