@@ -116,8 +116,9 @@ def pick(pool, n, k=2):
     return '|'.join(pool[(n + j) % len(pool)] for j in range(min(k, len(pool))))
 
 
-def msg(target, text):
-    return f'    <script action="message" targetId="{target}" message={quoteattr(text)} />'
+def msg(target, text, then=False):
+    more = ' parseNext="true"' if then else ''
+    return f'    <script action="message" targetId="{target}" message={quoteattr(text)}{more} />'
 
 
 def send(hid, pool, n, sincere, night=False):
@@ -125,7 +126,8 @@ def send(hid, pool, n, sincere, night=False):
         text = pick((PLAYER_SINCERE_NIGHT if night else PLAYER_SINCERE)[hid], n)
     else:
         text = pick(pool, n, 3)
-    return [msg('04', text), '    <script action="message_send" targetId="heroineId" />']
+    # The greeting goes off as it is shown: her answer is on its way while the player reads it.
+    return [msg('04', text, then=True), '    <script action="message_send" targetId="heroineId" />']
 
 
 def receive(hid, pool, n, sincere, night=False):
@@ -169,7 +171,7 @@ morning += greetings(lambda h, n: f'morning_weekend_snowy_{h}_{n}', range(5), 's
 # A cloudy holiday has one greeting that every heroine shares, so her own answer comes from her pool by the reader's target.
 for sincere in (False, True):
     tail = '_sincerely' if sincere else ''
-    morning.append(key(f'morning_weekend_send{tail}', [msg('04', 'Morning! Grey skies, but it\'s a day off.|Good morning! Cloudy holiday, perfect for doing nothing.'),
+    morning.append(key(f'morning_weekend_send{tail}', [msg('04', 'Morning! Grey skies, but it\'s a day off.|Good morning! Cloudy holiday, perfect for doing nothing.', then=True),
                                                        '    <script action="message_send" targetId="heroineId" />']))
     morning.append(key(f'morning_weekend_receive{tail}', [msg('heroineId', 'Good morning! A grey day off. I\'m staying in with something warm to drink.')]))
 for hid in HEROINES:

@@ -44,7 +44,7 @@ public sealed partial class MessengerDialog : Dialog
         FilterColor = UIHelper.TEXT_COLOR_BLACK,
     };
 
-    private static readonly TextMeshViewInfo ClockFormat = new(25, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, TextMeshViewInfo.Rect(0, 598, 160, 40)) { WordWrap = false };
+    private static readonly TextMeshViewInfo ClockFormat = new(25, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, TextMeshViewInfo.Rect(0, 572, 160, 40)) { WordWrap = false };
     private static readonly TextMeshViewInfo EffectFormat = new(50, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, bold: true)
     {
         WordWrap = false,
@@ -125,7 +125,6 @@ public sealed partial class MessengerDialog : Dialog
         _unreadInfos = unreadInfos ?? throw new ArgumentNullException(nameof(unreadInfos));
         _emptyText.SetVisible(heroineList.Count == 0);
         ShowList();
-        _list.SetItemCount(heroineList.Count);
     }
 
     /// <summary>New flags for the cells on screen: new icon first, then the wait text for an open exchange.</summary>
@@ -150,6 +149,9 @@ public sealed partial class MessengerDialog : Dialog
         _backBtn.SetText(Texts.Get("messenger_to_phone"));
         type = TYPE_LIST;
         _list.SetVisible(true);
+
+        // A hidden list gives its cells back; showing it binds them to the heroines again.
+        _list.SetItemCount(_heroines.Count);
     }
 
     public void HideList() => _list.SetVisible(false);
@@ -298,7 +300,7 @@ public sealed partial class MessengerDialog : Dialog
         HideList();
 
         _messenger = UIExtension.CreateView<MessengerView>(root, MESSENGER).Create(_info.messengerViewInfo);
-        HideMessageView();
+        _messenger.SetVisible(false);
 
         _splash = root.AddImage(_info.splash, (0, -36), SPLASH);
 

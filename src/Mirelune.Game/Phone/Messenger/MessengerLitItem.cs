@@ -141,15 +141,17 @@ public sealed class MessengerLitItem : BaseListItem
         var height = HeightOf(_imagePack);
         Node.EnsureRect().SizeDelta = new Vector2(572, height);
         _button = Node.AddButton(ITEM + "Button", new ButtonArt(_imagePack.ElementAtOrDefault(3), _imagePack.ElementAtOrDefault(4)));
-        _thumbnail = Node.AddImage(null, (-220, 0), THUMBNAIL);
+        // Everything on the card sits on its button, so a tap on her name or photo is a tap on the card.
+        var face = _button.Node;
+        _thumbnail = face.AddImage(null, (-220, 0), THUMBNAIL);
         // An English full name takes most of a line, so the comment goes under it rather than beside it.
-        _name = Node.AddText("", NameFormat, (-155, 24), TEXT);
+        _name = face.AddText("", NameFormat, (-155, 24), TEXT);
         _name.Node.EnsureRect().Pivot = new Vector2(0, 0.5f);
-        _comment = UIExtension.CreateView<MessageItemView>(Node, CONVERSATION_NAME).Create(_imagePack.ElementAtOrDefault(8), MessageItemView.TYPE_RIGHT, COMMENT_WIDTH, isWordwrap: false);
+        _comment = UIExtension.CreateView<MessageItemView>(face, CONVERSATION_NAME).Create(_imagePack.ElementAtOrDefault(8), MessageItemView.TYPE_RIGHT, COMMENT_WIDTH, isWordwrap: false);
         _comment.At(270, -26);
-        _newIcon = Node.AddImage(_newIconImg, (250, 35), NEW_ICON);
+        _newIcon = face.AddImage(_newIconImg, (250, 35), NEW_ICON);
         _newIcon.SetVisible(false);
-        _waitText = Node.AddText(Texts.Get("messenger_receive_wait"), WaitFormat, (216, 54), WAIT_TEXT);
+        _waitText = face.AddText(Texts.Get("messenger_receive_wait"), WaitFormat, (216, 54), WAIT_TEXT);
         _waitText.SetVisible(false);
     }
 

@@ -93,15 +93,15 @@ write('pack_row', ROW, {
 CELL = svg(
     '<rect x="4" y="8" width="564" height="116" rx="20" fill="' + INK + '" opacity="0.16"/>'
     '<rect x="4" y="{{sink}}" width="564" height="116" rx="20" fill="url(#face)" stroke="' + CREAM_EDGE + '" stroke-width="2"/>'
-    '<rect x="20" y="{{fy}}" width="104" height="104" rx="18" fill="#FFFFFF" stroke="#EBD9C0" stroke-width="2"/>'
+    '<rect x="14" y="{{fy}}" width="104" height="104" rx="18" fill="#FFFFFF" stroke="#EBD9C0" stroke-width="2"/>'
     '<rect x="140" y="{{ly}}" width="3" height="84" rx="1.5" fill="#F0A3A8" opacity="0.6"/>',
     vgrad('face', '{{top}}', '{{bottom}}'),
     'A heroine\'s card in the messenger\'s list, idle and pressed.')
 write('pack_cell', CELL, {
     'sheet': 'message_pack', 'sheetIndex': 3,
     'variants': [
-        {'name': 'cell_normal', 'params': {'w': '572', 'h': '130', 'sink': '3', 'fy': '9', 'ly': '20', 'top': CREAM_TOP, 'bottom': CREAM_BOTTOM}},
-        {'name': 'cell_pressed', 'params': {'w': '572', 'h': '130', 'sink': '7', 'fy': '13', 'ly': '24', 'top': '#F6E7CF', 'bottom': '#EDD6B4'}},
+        {'name': 'cell_normal', 'params': {'w': '572', 'h': '130', 'sink': '3', 'fy': '11', 'ly': '20', 'top': CREAM_TOP, 'bottom': CREAM_BOTTOM}},
+        {'name': 'cell_pressed', 'params': {'w': '572', 'h': '130', 'sink': '7', 'fy': '15', 'ly': '24', 'top': '#F6E7CF', 'bottom': '#EDD6B4'}},
     ]})
 
 # The cost icon beside "Acting power -5": a gold coin with a lightning bolt.
@@ -125,7 +125,7 @@ talk = fixed_svg(720, 1280,
     '<rect x="290" y="1208" width="140" height="8" rx="4" fill="' + INK + '" opacity="0.35"/>',
     vgrad('bezel', '#5D5173', '#3E3450') + vgrad('page', '#FFFBF3', '#FBEBD8') + vgrad('header', '#F79C92', '#E9727C'),
     'The phone screen behind the messenger: bezel, header band and the page the talk is laid on.')
-write('talk_bg', talk, {'format': 'jpg', 'variants': [{'name': 'talk_bg', 'params': {}}]}, folder=os.path.join(OUT, '..'))
+write('talk_bg', talk, {'variants': [{'name': 'talk_bg', 'params': {}}]}, folder=os.path.join(OUT, '..'))
 
 # The splash while the messenger opens: its mark, two bubbles, over the page.
 splash = fixed_svg(608, 1100,
@@ -137,7 +137,7 @@ splash = fixed_svg(608, 1100,
     '<circle cx="-58" cy="-17" r="9" fill="#E86A76"/><circle cx="-26" cy="-17" r="9" fill="#E86A76"/><circle cx="6" cy="-17" r="9" fill="#E86A76"/>'
     '<path transform="translate(60 32) scale(1.3)" d="' + HEART + '" fill="#E86A76"/>'
     '</g>'
-    '<text x="304" y="700" font-family="Inter" font-weight="700" font-size="52" fill="#FFFFFF" text-anchor="middle">Mirelune Talk</text>'
+    '<text x="304" y="700" font-family="Inter" font-weight="700" font-size="52" fill="#FFFFFF" text-anchor="middle">MireTalk</text>'
     '<text x="304" y="752" font-family="Inter" font-size="26" fill="#FFF1E8" text-anchor="middle">little words, sent with care</text>',
     vgrad('bg', '#F79C92', '#D4505F'), 'The messenger\'s splash while it opens.')
 write('splash_bg', splash, {'variants': [{'name': 'splash_bg', 'params': {}}]})
