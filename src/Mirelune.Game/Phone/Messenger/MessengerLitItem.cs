@@ -45,6 +45,8 @@ public sealed class MessengerLitItem : BaseListItem
 
     public int index { get; private set; } = -1;
 
+    public UIButton? Button => _button;
+
     public bool IsNewIconVisible => _newIcon?.IsVisible() == true;
 
     public bool IsWaitTextVisible => _waitText?.IsVisible() == true;
