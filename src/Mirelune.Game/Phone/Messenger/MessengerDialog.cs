@@ -112,11 +112,12 @@ public sealed partial class MessengerDialog : Dialog
     public void SetTime(int hour, int minute) =>
         _clock.SetText(hour.ToString("00", CultureInfo.InvariantCulture) + ":" + minute.ToString("00", CultureInfo.InvariantCulture));
 
-    /// <summary>The close button shows exactly when the splash is gone.</summary>
+    /// <summary>The buttons show exactly when the splash is gone, so that nothing peeks over it.</summary>
     public void SetSplashVisible(bool isVisible)
     {
         _splash.SetVisible(isVisible);
         _closeBtn.SetVisible(!isVisible);
+        _backBtn.SetVisible(!isVisible);
     }
 
     public void SetList(List<HeroineInfo> heroineList, List<bool> unreadInfos)
@@ -314,7 +315,7 @@ public sealed partial class MessengerDialog : Dialog
 
         _closeBtn = root.AddButton(CLOSE_BUTTON, new ButtonArt(_info.closeBtn.ElementAtOrDefault(0), _info.closeBtn.ElementAtOrDefault(1)), (270, 545));
         _closeBtn.ButtonEvent += OnButton;
-        _closeBtn.SetVisible(false);
+        SetSplashVisible(true);
 
         _textEffect = UIExtension.CreateView<WaveTextView>(root, TEXT_EFFECT);
         _textEffect.Initialize(EffectFormat, _colorKeys, _alphaKeys);

@@ -135,7 +135,7 @@ splash = fixed_svg(608, 1100,
     '<path d="M -86 -70 h 120 a 26 26 0 0 1 26 26 v 54 a 26 26 0 0 1 -26 26 h -70 l -30 28 l 4 -28 h -24 a 26 26 0 0 1 -26 -26 v -54 a 26 26 0 0 1 26 -26 Z" fill="#FFFFFF" stroke="#B33E50" stroke-width="4"/>'
     '<path d="M 30 -10 h 60 a 22 22 0 0 1 22 22 v 40 a 22 22 0 0 1 -22 22 h -4 l 2 24 l -26 -24 h -32 a 22 22 0 0 1 -22 -22 v -40 a 22 22 0 0 1 22 -22 Z" fill="#A9DEF8" stroke="#285F8C" stroke-width="4"/>'
     '<circle cx="-58" cy="-17" r="9" fill="#E86A76"/><circle cx="-26" cy="-17" r="9" fill="#E86A76"/><circle cx="6" cy="-17" r="9" fill="#E86A76"/>'
-    '<path transform="translate(60 32) scale(1.3)" d="' + HEART + '" fill="#E86A76"/>'
+    '<path transform="translate(64 38)" d="M 4 -18 A 18 18 0 1 0 18 8 A 14 14 0 1 1 4 -18 Z" fill="#FFE28E" stroke="#C98A1E" stroke-width="2.5"/>'
     '</g>'
     '<text x="304" y="700" font-family="Inter" font-weight="700" font-size="52" fill="#FFFFFF" text-anchor="middle">MireTalk</text>'
     '<text x="304" y="752" font-family="Inter" font-size="26" fill="#FFF1E8" text-anchor="middle">little words, sent with care</text>',
