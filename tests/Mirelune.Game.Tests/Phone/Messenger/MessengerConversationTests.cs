@@ -96,4 +96,33 @@ public sealed class MessengerConversationTests
         Assert.Null(game.Command.Dialog);
         Assert.DoesNotContain(game.Problems.Seen, static p => p.Kind == ProblemKind.Exception);
     }
+
+    [Theory]
+    [InlineData(0, 0, true, true)]
+    [InlineData(1, 1, false, true)]
+    [InlineData(0, 2, true, false)]
+    public void A_quiz_reply_counts_as_sent_only_first_and_pleases_her_only_when_right(int chosen, int right, bool sent, bool pleased)
+    {
+        using var game = new MessengerGame();
+        game.Phone.SendMessage("03", MessageType.QUESTION_FROM_HEROINE, 0, DayPhase.PHASE_EVENING);
+        var before = MessengerGame.Heroine("03").FeelingExp;
+        game.Open(files: ("questionFromHeroine", Quiz(right))).Card(2).Tap();
+
+        game.Reply("Choice " + chosen);
+        Assert.Equal(sent, game.Command.LastResult is not null);
+        game.Tap().Tap();
+
+        Assert.StartsWith("Message read!", game.Command.LastResult, StringComparison.Ordinal);
+        Assert.Equal(pleased, MessengerGame.Heroine("03").FeelingExp > before);
+        Assert.Equal(game.Phone.GetMessengerHistory("03")?[^1].Message, pleased ? "right!" : "wrong!");
+    }
+
+    // Every question she may draw is the same three choices, so the test knows the right one.
+    private static string Quiz(int right) =>
+        "<scenario>" + string.Concat(Enumerable.Range(0, 22).Select(n =>
+            $"<key id=\"questionfromheroine_03_{n:0000}\"><script action=\"message\" targetId=\"heroineId\" message=\"which?\"/>"
+            + $"<script action=\"show_select_menu\" targetId=\"04\" name=\"Your answer\" count=\"3\" selectText0=\"Choice 0\" selectParam0=\"0\" selectText1=\"Choice 1\" selectParam1=\"1\" selectText2=\"Choice 2\" selectParam2=\"2\" param=\"{right}\"/></key>"))
+        + "<key id=\"questionfromheroine_answer\"><script action=\"message\" targetId=\"04\" message=\"[PREPROCESSED_NAME]\"/></key>"
+        + "<key id=\"questionfromheroine_answer_good_03\"><script action=\"message\" targetId=\"heroineId\" message=\"right!\"/></key>"
+        + "<key id=\"questionfromheroine_answer_bad_03\"><script action=\"message\" targetId=\"heroineId\" message=\"wrong!\"/></key></scenario>";
 }

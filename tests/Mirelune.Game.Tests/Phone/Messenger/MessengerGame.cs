@@ -61,9 +61,9 @@ internal sealed class MessengerGame : IDisposable
     public static HeroineInfo Heroine(string id) => HeroineStatusManager.Instance.GetHeroineInfo(id)!;
 
     /// <summary>Opens the messenger as the phone does, on a message when given, and waits out its splash unless told not to.</summary>
-    public MessengerGame Open(MessageInfo? message = null, bool waitForSplash = true)
+    public MessengerGame Open(MessageInfo? message = null, bool waitForSplash = true, params (string File, string Text)[] files)
     {
-        Command = new CmdShowMessengerDialog(message: message).With(ConversationFiles.Real<MessageConversation>());
+        Command = new CmdShowMessengerDialog(message: message).With(ConversationFiles.Real<MessageConversation>(files));
         ApplicationContext.Instance.SceneController.GetSceneContext()!.ScenePresenter!.ExecuteCommand(Command);
         return waitForSplash ? Seconds(1) : this;
     }
