@@ -1,4 +1,5 @@
 using Mirelune.Engine.Hosting;
+using Mirelune.Dev.Tours.Help;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Flow.Notifications;
@@ -68,7 +69,7 @@ internal static class MessengerTour
         var command = new CmdShowMessengerDialog();
         ApplicationContext.Instance.SceneController.GetSceneContext()!.ScenePresenter!.ExecuteCommand(command);
         tour.Until(Condition.Shown(MessengerDialog.SPLASH)).Shot("splash")
-            .Until(Condition.Shown(MessengerDialog.CLOSE_BUTTON)).Step(10).Shot("list");
+            .Until(Condition.Shown(MessengerDialog.CLOSE_BUTTON)).Step(10).HelpPicture("help/talk1");
 
         // Her message, read; the reply costs five acting power and she answers after the dots.
         var power = player.actingPower;
@@ -88,7 +89,7 @@ internal static class MessengerTour
         // Back to the list; a heartfelt good night to Juno, and her answer comes while the page is open.
         tour.Step(120).Tap(MessengerDialog.BACK_BUTTON).Until(Condition.Shown("Juno Kettleby")).Step(5)
             .Tap("Juno Kettleby").Until(Condition.Shown("Wish her good night")).Shot("juno-menu")
-            .Tap("Wish her good night").Until(Condition.Shown("Write it from the heart")).Shot("wording")
+            .Tap("Wish her good night").Until(Condition.Shown("Write it from the heart")).Step(10).HelpPicture("help/talk2")
             .Tap("Write it from the heart").Step(30).Shot("greeting-sent");
         if (phone.GetOnGoingInfo("02") is not { Sincere: true })
         {
@@ -100,6 +101,10 @@ internal static class MessengerTour
             .Until(Condition.Gone(MessengerView.LOADING)).Step(5).Shot("juno-answer")
             .Tap(MessengerDialog.BG).Until(Condition.Gone(MessengerView.LOADING)).Step(5).Shot("juno-answer-more")
             .Tap(MessengerDialog.BG).Until(Condition.That("Juno's answer finishes the exchange", _ => phone.GetOnGoingInfo("02") is null)).Step(20).Shot("juno-result");
+
+        // Rosalind again: this evening's talk is over, and her page keeps its last lines.
+        tour.Step(120).Tap(MessengerDialog.BACK_BUTTON).Until(Condition.Shown("Rosalind Aubrey")).Step(5)
+            .Tap("Rosalind Aubrey").Until(Condition.Shown(Texts.Get("messenger_end"))).Step(10).HelpPicture("help/talk3");
 
         // Otti, with four acting power left: the reply is refused and nothing is sent.
         player.Info.ActingPower = 4;
