@@ -1,5 +1,5 @@
-using Mirelune.Engine.Hosting;
 using Mirelune.Dev.Tours.Help;
+using Mirelune.Engine.Hosting;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Flow.Notifications;
