@@ -46,9 +46,6 @@ public sealed partial class CmdShowMessengerDialog
     private bool _quizSuccess;
     private bool _sincere;
 
-    /// <summary>Lines shown since the page opened; the minutes of live lines run on by it.</summary>
-    public int ShownLines => _shownLines;
-
     private MessageConversation Conversation => _conversation!;
 
     private void ShowConversation(MessageInfo m)

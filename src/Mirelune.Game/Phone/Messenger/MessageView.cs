@@ -40,12 +40,8 @@ public sealed class MessageView : View
 
     public MessageItemView Bubble => _bubble;
 
-    public bool HasThumbnail => _thumbnail is not null;
-
     /// <summary>The unread mark's text while it shows, else empty.</summary>
     public string Count => _count is { } count && count.IsVisible() ? count.GetText() : "";
-
-    public string? DateText => _date?.GetText();
 
     public MessageView Create(MessageViewInfo info, Sprite? bgImg, Sprite? thumbnail)
     {

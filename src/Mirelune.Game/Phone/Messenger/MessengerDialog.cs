@@ -89,20 +89,6 @@ public sealed partial class MessengerDialog : Dialog
 
     public MessengerSelectMenuView SelectMenu => _selectMenu;
 
-    public WaveTextView TextEffect => _textEffect;
-
-    public TextButton BackButton => _backBtn;
-
-    public UIButton CloseButton => _closeBtn;
-
-    public string TitleText => _title.GetText();
-
-    public string ClockText => _clock.GetText();
-
-    public bool IsSplashVisible => _splash.IsVisible();
-
-    public bool IsEmptyTextVisible => _emptyText.IsVisible();
-
     public void SetButtonEvent(Action<ButtonData>? buttonEvent) => _buttonEvent = buttonEvent;
 
     public void SetTouchEvent(Action<string, PointerEventData, Node>? touchEvent) => _touchEvent = touchEvent;

@@ -17,8 +17,6 @@ public sealed class MessengerListView : View
     /// <summary>Each cell as it is made and each of its events: (type, heroine index, cell).</summary>
     public event Action<string, int, MessengerLitItem>? CellEvent;
 
-    public RecyclingList? List => _list;
-
     public MessengerListView Create(IReadOnlyList<Sprite> imagePack, Sprite? newIcon)
     {
         _list = RecyclingList.Create(Node, LIST, Size);

@@ -51,10 +51,6 @@ public sealed class MessengerLitItem : BaseListItem
 
     public bool IsWaitTextVisible => _waitText?.IsVisible() == true;
 
-    public string NameText => _name?.GetText() ?? "";
-
-    public string CommentText => _comment?.Text.GetText() ?? "";
-
     /// <summary>The cell's height in the list: that of its picture.</summary>
     public static float HeightOf(IReadOnlyList<Sprite> imagePack) => imagePack.ElementAtOrDefault(3)?.Size.Y ?? 140;
 

@@ -40,10 +40,6 @@ public sealed class MessengerSelectMenuView : View
 
     public SelectMenu Menu => _menu;
 
-    public string TitleText => _title.GetText();
-
-    public string? SubTitleText => _subTitle.IsVisible() ? _subTitle.GetText() : null;
-
     /// <summary>The height of the title band and the choices together.</summary>
     public float Height => (_titleBg.Node.Rect?.SizeDelta.Y ?? 0) + (_menuBg.Node.Rect?.SizeDelta.Y ?? 0);
 

@@ -35,10 +35,6 @@ public sealed class MessengerView : View
     /// <summary>The rows on the page, oldest first.</summary>
     public IReadOnlyList<MessageView> Rows => _rows;
 
-    public string DateText => _date?.GetText() ?? "";
-
-    public PhoneLoadingView? Loading => _loading;
-
     public MessengerView Create(MessengerViewInfo info)
     {
         _info = info ?? throw new ArgumentNullException(nameof(info));

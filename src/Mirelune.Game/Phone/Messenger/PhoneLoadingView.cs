@@ -29,8 +29,6 @@ public sealed class PhoneLoadingView : View
     /// <summary>The index of the bright dot, or -1 before the first step.</summary>
     public int BrightDot => _imgCount == 0 ? -1 : (_imgCount - 1) % _dots.Count;
 
-    public bool IsAnimating => _timer is { IsFinished: false };
-
     public PhoneLoadingView Create(Sprite? dotImg, int gap, Sprite? bgImg, bool hasAnim)
     {
         _hasAnim = hasAnim;
