@@ -125,7 +125,8 @@ public sealed partial class CmdShowMessengerDialog : Command
         dialog.SetSelectMenuItem(OnSelectMenu);
         var calendar = CalendarManager.Instance;
         dialog.SetTime(calendar.hour, calendar.minute);
-        if (_manager.GetDialog() != dialog || _manager.ContainInStack(DialogIds.PhoneDialog))
+        // The messenger takes the phone's place; the phone comes back through the back button.
+        if (_manager.ContainInStack(DialogIds.PhoneDialog))
         {
             _manager.Close(DialogIds.PhoneDialog, null);
         }
