@@ -14,6 +14,7 @@ using Mirelune.Dev.Tours.Home;
 using Mirelune.Dev.Tours.Inventory;
 using Mirelune.Dev.Tours.MainPanel;
 using Mirelune.Dev.Tours.MapWidgets;
+using Mirelune.Dev.Tours.Messenger;
 using Mirelune.Dev.Tours.MiniGames;
 using Mirelune.Dev.Tours.Model;
 using Mirelune.Dev.Tours.NetworkErrors;
@@ -79,6 +80,7 @@ public static class TourTable
         InventoryTour.Tour,
         RunesTour.Tour,
         ShopsTour.Tour,
+        MessengerTour.Tour,
         FirstMeetingTours.Rosalind1,
         FirstMeetingTours.JunoMeeting,
         FirstMeetingTours.Juno1,
