@@ -1,0 +1,12 @@
+using Mirelune.Game.Framework.Areas;
+
+namespace Mirelune.Game.BoardGame.Dialogs;
+
+/// <summary>The board game's dialogs, by the ids their commands open them with.</summary>
+internal sealed class BoardDialogRegistration : IAreaRegistration
+{
+    public void Register(GameRegistry registry) => registry
+        .Dialog<DiceRouletteDialog>(CmdShowDiceRoulette.DIALOG_ID)
+        .Dialog<FixedDiceDialog>(CmdShowFixedDice.DIALOG_ID)
+        .Dialog<BoardGameEndDialog>(CmdShowBoardGameEndDialog.DIALOG_ID);
+}
