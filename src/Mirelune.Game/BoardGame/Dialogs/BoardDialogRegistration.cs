@@ -8,5 +8,8 @@ internal sealed class BoardDialogRegistration : IAreaRegistration
     public void Register(GameRegistry registry) => registry
         .Dialog<DiceRouletteDialog>(CmdShowDiceRoulette.DIALOG_ID)
         .Dialog<FixedDiceDialog>(CmdShowFixedDice.DIALOG_ID)
-        .Dialog<BoardGameEndDialog>(CmdShowBoardGameEndDialog.DIALOG_ID);
+        .Dialog<BoardGameEndDialog>(CmdShowBoardGameEndDialog.DIALOG_ID)
+        .Dialog<NightPointShopDialog>(CmdShowNightPointShop.DIALOG_ID)
+        .Dialog<BoardGameQuestDialog>(CmdShowBoardGameQuest.DIALOG_ID)
+        .Dialog<BoardMapDialog>(CmdShowBoardMapDialog.DIALOG_ID);
 }
