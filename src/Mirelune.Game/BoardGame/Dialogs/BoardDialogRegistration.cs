@@ -11,5 +11,7 @@ internal sealed class BoardDialogRegistration : IAreaRegistration
         .Dialog<BoardGameEndDialog>(CmdShowBoardGameEndDialog.DIALOG_ID)
         .Dialog<NightPointShopDialog>(CmdShowNightPointShop.DIALOG_ID)
         .Dialog<BoardGameQuestDialog>(CmdShowBoardGameQuest.DIALOG_ID)
-        .Dialog<BoardMapDialog>(CmdShowBoardMapDialog.DIALOG_ID);
+        .Dialog<BoardMapDialog>(CmdShowBoardMapDialog.DIALOG_ID)
+        .Dialog<ConversationDialog>(CmdShowConversationDialog.DIALOG_ID)
+        .Dialog<ClothesObtainDialog>(CmdShowClothesObtainDialog.DIALOG_ID);
 }
