@@ -81,7 +81,7 @@ public sealed class BoardGameEndDialog : Dialog
         var root = GetParent()!;
         root.AddImage(_info.bg, name: BG);
         root.AddImage(_info.title, (0, 430), TITLE);
-        root.AddText(Texts.Get("end"), BoardArt.Glow(80, BoardArt.Rose, TextAlign.Center, TextMeshViewInfo.Rect(0, 330, 300, 110)), name: TITLE_END);
+        root.AddText(Texts.Get("boardgame_end"), BoardArt.Glow(80, BoardArt.Rose, TextAlign.Center, TextMeshViewInfo.Rect(0, 330, 300, 110)), name: TITLE_END);
         var ok = root.AddButton(BTN_OK, BoardArt.Button(_info.okBtn, 1, 2), (0, -520));
         if (_info.buttonEvent is { } handler)
         {

@@ -46,6 +46,7 @@ public sealed class ClothesObtainDialog : Dialog
     public const string BTN_REFUND = "ClothesObtainRefundBtn";
     public const string EFFECT = "ClothesObtainEffect";
     public const string MESSAGE = "ClothesObtainMessage";
+    public const string NOTICE = "ClothesObtainNotice";
     public const float BG_MOTION_TIME = 1.5f;
     public const float MOTION_TIME = 0.8f;
 
@@ -115,30 +116,31 @@ public sealed class ClothesObtainDialog : Dialog
     {
         ShowMessage(null);
         _effect?.Node.Destroy();
-        _effect = GetParent()!.AddImage(isSuccess ? _info.successEffect : _info.failEffect, (0, 40), EFFECT);
+        _effect = GetParent()!.AddImage(isSuccess ? _info.successEffect : _info.failEffect, (0, -180), EFFECT);
         IsMotioning = true;
         var node = _effect.Node;
         _tweener?.Kill();
         _tweener = Host.Tweens.Float(0, 1, MOTION_TIME, t => node.LocalScale = new Vector3(0.3f + (0.7f * t), 0.3f + (0.7f * t), 1)).SetEase(Ease.OutBack).SetOwner(Node).OnComplete(() =>
         {
             IsMotioning = false;
-            Hook(GetParent()!.AddTextButton(BTN_OK, BoardArt.Button(_info.okBtn, 2, 3), Texts.Get("button_confirm"), (0, -300), BoardArt.Glow(30, UIHelper.TEXT_COLOR_WHITE)));
+            Hook(GetParent()!.AddTextButton(BTN_OK, BoardArt.Button(_info.okBtn, 2, 3), Texts.Get("button_confirm"), (0, -360), BoardArt.Glow(30, UIHelper.TEXT_COLOR_WHITE)));
         });
     }
 
     /// <summary>The award could not be reached: says so and offers to try again or take the stake back.</summary>
     public void ShowRequestFailed()
     {
+        GetParent()!.AddImage(_info.clothesObtainPack.ElementAtOrDefault(10), (0, -250), NOTICE);
         ShowMessage(Texts.Get("clothes_obtain_request_failed"));
         var art = BoardArt.Button(_info.okBtn, 2, 3);
-        Hook(GetParent()!.AddTextButton(BTN_RETRY, art, Texts.Get("button_retry"), (-130, -300), BoardArt.Glow(26, UIHelper.TEXT_COLOR_WHITE)));
-        Hook(GetParent()!.AddTextButton(BTN_REFUND, art, Texts.Get("clothes_obtain_refund"), (130, -300), BoardArt.Glow(26, UIHelper.TEXT_COLOR_WHITE)));
+        Hook(GetParent()!.AddTextButton(BTN_RETRY, art, Texts.Get("button_retry"), (-140, -330), BoardArt.Glow(26, UIHelper.TEXT_COLOR_WHITE)));
+        Hook(GetParent()!.AddTextButton(BTN_REFUND, art, Texts.Get("clothes_obtain_refund"), (140, -330), BoardArt.Glow(26, UIHelper.TEXT_COLOR_WHITE)));
     }
 
     /// <summary>Takes the retry and refund offer away.</summary>
     public void HideRequestFailed()
     {
-        foreach (var name in (string[])[BTN_RETRY, BTN_REFUND])
+        foreach (var name in (string[])[NOTICE, BTN_RETRY, BTN_REFUND])
         {
             GetParent()?.Find(name)?.Destroy();
         }
@@ -148,7 +150,7 @@ public sealed class ClothesObtainDialog : Dialog
 
     public void ShowMessage(string? text)
     {
-        _message ??= GetParent()!.AddText("", new TextMeshViewInfo(28, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, TextMeshViewInfo.Rect(0, -190, 620, 110), bold: true, wordWrap: true) { Filter = TextMeshViewInfo.FilterGlow, FilterColor = UIHelper.TEXT_COLOR_INK }, name: MESSAGE);
+        _message ??= GetParent()!.AddText("", new TextMeshViewInfo(28, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, TextMeshViewInfo.Rect(0, -200, 600, 130), bold: true, wordWrap: true) { Filter = TextMeshViewInfo.FilterGlow, FilterColor = UIHelper.TEXT_COLOR_INK }, name: MESSAGE);
         _message.SetText(text ?? "");
         _message.SetVisible(text is not null);
         _message.Node.SetAsLastSibling();
@@ -162,20 +164,20 @@ public sealed class ClothesObtainDialog : Dialog
         var root = GetParent()!;
         var pack = _info.clothesObtainPack;
         root.AddImage(_info.bg, name: "ClothesObtainBg");
-        var light = root.AddImage(_info.bgEffectPack.ElementAtOrDefault(0), (0, 330), "ClothesObtainEffectBg");
+        var light = root.AddImage(_info.bgEffectPack.ElementAtOrDefault(0), (0, 310), "ClothesObtainEffectBg");
         var frames = _info.bgEffectPack;
         if (frames.Count > 1)
         {
             Host.Tweens.Float(0, frames.Count - 0.01f, BG_MOTION_TIME, v => light.SetImage(frames[(int)v])).SetEase(Ease.Linear).SetLoops(-1).SetOwner(Node);
         }
 
-        root.AddImage(_info.title, (0, 540), "ClothesObtainTitle");
-        Hook(root.AddButton(BTN_CLOSE, BoardArt.Button(pack, 0, 1), (300, 555)));
-        root.AddImage(_info.heroine, (0, 330), "ClothesObtainClothes");
-        var np = root.AddImage(pack.ElementAtOrDefault(9), (0, 190), "ClothesObtainNp");
+        root.AddImage(_info.title, (0, 575), "ClothesObtainTitle");
+        Hook(root.AddButton(BTN_CLOSE, BoardArt.Button(pack, 0, 1), (300, 575)));
+        root.AddImage(_info.heroine, (0, 310), "ClothesObtainClothes");
+        var np = root.AddImage(pack.ElementAtOrDefault(9), (0, 45), "ClothesObtainNp");
         np.AddImage(pack.ElementAtOrDefault(8), (-110, 0), "NpTextViewImg");
         _np = np.AddText("", BoardArt.Ink(34, TextAlign.Center, TextMeshViewInfo.Rect(20, 0, 220, 50), bold: true), name: "NpTextViewText");
-        _hope = root.AddTextButton(BTN_HOPE, BoardArt.Button(pack, 6, 7, 5), USE_MIRE_LABEL, (0, -470), BoardArt.Glow(30, UIHelper.TEXT_COLOR_WHITE));
+        _hope = root.AddTextButton(BTN_HOPE, BoardArt.Button(pack, 6, 7, 5), USE_MIRE_LABEL, (0, -520), BoardArt.Glow(30, UIHelper.TEXT_COLOR_WHITE));
         _hope.grayout = true;
         Hook(_hope);
     }

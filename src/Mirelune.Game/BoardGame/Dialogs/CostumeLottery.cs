@@ -43,7 +43,7 @@ public static class CostumeLottery
     /// <summary>The place of stake button i: two columns, and the last of an odd count centred below them.</summary>
     public static (float X, float Y) ButtonPosition(int i, int count)
     {
-        var y = 110 - (100 * (i / 2));
+        var y = -50 - (92 * (i / 2));
         return count % 2 == 1 && i == count - 1 ? (0, y) : (i % 2 == 0 ? -160 : 160, y);
     }
 }

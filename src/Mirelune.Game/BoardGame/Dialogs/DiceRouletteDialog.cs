@@ -52,10 +52,10 @@ public sealed class DiceRouletteDialog : Dialog
         _roulette = UIExtension.CreateView<RouletteView>(root, ROULETTE);
         _roulette.SetInfo(i.rouletteType, i.bg, i.roulette);
         Add(root.AddButton(BTN_ROULETTE, BoardArt.Button(i.roulette, 1, 2), (RouletteView.POS_GAP.X, RouletteView.POS_GAP.Y)), i);
-        Add(root.AddButton(BTN_CLOSE, BoardArt.Button(i.closePack, 0, 1), (210, 390)), i);
-        Add(root.AddButton(BTN_CANCEL, BoardArt.Button(i.cancelPack, 0, 1), (-270, -315)), i);
-        root.AddText(Texts.Get("hitProbability"), BoardArt.Glow(48, BoardArt.Gold, TextAlign.Center, TextMeshViewInfo.Rect(-112, -400, 230, 112)), name: PROBABILITY_NAME_TEXT);
-        root.AddText(i.probability.ToString(System.Globalization.CultureInfo.InvariantCulture) + "%", BoardArt.Glow(70, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, TextMeshViewInfo.Rect(110, -400, 230, 112), glow: new(227, 51, 24)), name: PROBABILITY_TEXT);
+        Add(root.AddButton(BTN_CLOSE, BoardArt.Button(i.closePack, 0, 1), (255, 440)), i);
+        Add(root.AddButton(BTN_CANCEL, BoardArt.Button(i.cancelPack, 0, 1), (0, -215)), i);
+        root.AddText(Texts.Get("hitProbability"), BoardArt.Glow(48, BoardArt.Gold, TextAlign.Center, TextMeshViewInfo.Rect(-105, -350, 230, 100)), name: PROBABILITY_NAME_TEXT);
+        root.AddText(i.probability.ToString(System.Globalization.CultureInfo.InvariantCulture) + "%", BoardArt.Glow(70, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, TextMeshViewInfo.Rect(120, -350, 200, 100), glow: new(227, 51, 24)), name: PROBABILITY_TEXT);
     }
 
     protected override void OnDisposed()

@@ -55,7 +55,7 @@ public sealed class FixedDiceDialog : Dialog
         var i = info as FixedDiceDialogInfo ?? throw new ArgumentException("The fixed dice dialog opens with a FixedDiceDialogInfo.", nameof(info));
         var root = GetParent()!;
         root.AddImage(i.bg, name: BG);
-        root.AddImage(i.title, (0, 265), TITLE);
+        root.AddImage(i.title, (0, 300), TITLE);
         for (var k = 0; k < BTN_COUNT; k++)
         {
             var button = root.AddButton(BTN_DICE, BoardArt.Button(i.diceBtnPack, 2 * k, (2 * k) + 1, select: (2 * k) + 1), (((k % 4) * 160) - 240, 100 - ((k / 4) * 160)));

@@ -100,11 +100,11 @@ public sealed class NightPointShopDialog : Dialog
             _checkBtns.Add(tab);
         }
 
-        buyBtn = Hook(root.AddButton(BTN_BUY, BoardArt.Button(i.buyBtn, 1, 2, 0), (0, -310)), handler);
-        reinforceBtn = Hook(root.AddButton(BTN_REINFORCE, BoardArt.Button(i.reinforceBtn, 1, 2, 0), (0, -310)), handler);
+        buyBtn = Hook(root.AddButton(BTN_BUY, BoardArt.Button(i.buyBtn, 1, 2, 0), (0, -360)), handler);
+        reinforceBtn = Hook(root.AddButton(BTN_REINFORCE, BoardArt.Button(i.reinforceBtn, 1, 2, 0), (0, -360)), handler);
         Hook(root.AddButton(BTN_CLOSE, BoardArt.Button(i.closeBtn, 0, 1), (285, 520)), handler);
-        _description = root.AddText("", new TextMeshViewInfo(24, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, TextMeshViewInfo.Rect(0, -440, 660, 100), bold: true, wordWrap: true) { Filter = TextMeshViewInfo.FilterGlow, FilterColor = UIHelper.TEXT_COLOR_INK }, name: "NightPointShopDescription");
-        _postscript = root.AddText("", BoardArt.Glow(24, BoardArt.Yellow, TextAlign.Center, TextMeshViewInfo.Rect(0, -520, 660, 44)), name: "NightPointShopPostscript");
+        _description = root.AddText("", new TextMeshViewInfo(24, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, TextMeshViewInfo.Rect(0, -480, 680, 80), bold: true, wordWrap: true) { Filter = TextMeshViewInfo.FilterGlow, FilterColor = UIHelper.TEXT_COLOR_INK }, name: "NightPointShopDescription");
+        _postscript = root.AddText("", BoardArt.Glow(24, BoardArt.Yellow, TextAlign.Center, TextMeshViewInfo.Rect(0, -550, 680, 44)), name: "NightPointShopPostscript");
         _effect = ReinforceEffectView.Make(root);
     }
 

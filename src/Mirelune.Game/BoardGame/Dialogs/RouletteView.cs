@@ -18,7 +18,7 @@ public sealed class RouletteView : View
     public const string ICON = "DiceRouletteRouletteIcon";
     public const float MAX_FRAME = 1f;
     public const float MOTION_TIME = 3f;
-    public static readonly Vector2 POS_GAP = new(0, -33);
+    public static readonly Vector2 POS_GAP = new(0, 60);
 
     private Image? _gauge;
     private ImageView? _effect0;
@@ -51,7 +51,7 @@ public sealed class RouletteView : View
         this.AddImage(pack.ElementAtOrDefault(single ? 8 : 7), at, "DiceRouletteGaugeOver");
         _effect0 = this.AddImage(pack.ElementAtOrDefault(11), at, ACTING_EFFECT);
         _effect1 = this.AddImage(pack.ElementAtOrDefault(12), at, ACTING_EFFECT);
-        this.AddImage(pack.ElementAtOrDefault(single ? 3 : 4), (124, 352), ICON);
+        this.AddImage(pack.ElementAtOrDefault(single ? 3 : 4), (200, 330), ICON);
     }
 
     public void StartPressMotion()

@@ -44,21 +44,21 @@ public sealed class MinigameStartView : View
     public void Create(MinigameStartInfo info)
     {
         this.AddImage(info.bg, name: "MinigameStartViewBg");
-        this.AddImage(info.title, Or(info.titlePosition, (0, 390)), TITLE);
-        this.AddImage(info.subTitle, (0, 290), SUB_TITLE);
-        this.AddImage(info.image, Or(info.imagePosition, (-170, 100)), IMAGE);
-        this.AddButton(BTN, BoardArt.Button(info.btn, 0, 1), (200, -370)).ButtonEvent += data => _handler?.Invoke(data);
+        this.AddImage(info.title, Or(info.titlePosition, (0, 410)), TITLE);
+        this.AddImage(info.subTitle, (0, 320), SUB_TITLE);
+        this.AddImage(info.image, Or(info.imagePosition, (0, 40)), IMAGE);
+        this.AddButton(BTN, BoardArt.Button(info.btn, 0, 1), (0, -410)).ButtonEvent += data => _handler?.Invoke(data);
     }
 
     public void SetButtonEvent(Action<ButtonData> handler) => _handler = handler;
 
     public void SetText(string text) =>
-        (_text ??= this.AddText("", BoardArt.Glow(34, BoardArt.Amber, TextAlign.Center, TextMeshViewInfo.Rect(0, 200, 620, 60)), name: TXT)).SetText(text);
+        (_text ??= this.AddText("", BoardArt.Glow(34, BoardArt.Amber, TextAlign.Center, TextMeshViewInfo.Rect(0, 230, 620, 56)), name: TXT)).SetText(text);
 
     /// <summary>The rules, under the picture.</summary>
     public void SetSubText(string text, float fontSize, TextAlign alignment)
     {
-        var format = new TextMeshViewInfo(fontSize, UIHelper.TEXT_COLOR_INK, alignment, TextMeshViewInfo.Rect(0, -180, 600, 240), wordWrap: true, richText: true);
+        var format = new TextMeshViewInfo(fontSize, UIHelper.TEXT_COLOR_INK, alignment, TextMeshViewInfo.Rect(0, -230, 600, 230), wordWrap: true, richText: true);
         (_subText ??= this.AddText("", format, name: SUB_TXT)).SetText(text);
     }
 
