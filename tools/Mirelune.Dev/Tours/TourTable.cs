@@ -1,4 +1,5 @@
 using Mirelune.Dev.Tours.Battle;
+using Mirelune.Dev.Tours.BoardDialogs;
 using Mirelune.Dev.Tours.Day;
 using Mirelune.Dev.Tours.Decision;
 using Mirelune.Dev.Tours.Decorations;
@@ -71,6 +72,7 @@ public static class TourTable
         VacationTour.Tour,
         EpilogueTour.Tour,
         InventoryTour.Tour,
+        BoardDialogsTour.Tour,
         RunesTour.Tour,
         FirstMeetingTours.Rosalind1,
         FirstMeetingTours.JunoMeeting,

@@ -81,8 +81,8 @@ def end():
 
 def shop():
     s = os.path.join(OUT, "nightpointshop")
-    defs, body = panel(660, 1000)
-    single(s, "bg", 660, 1010, body, defs)
+    defs, body = panel(660, 1160)
+    single(s, "bg", 660, 1170, body, defs)
     tab = lambda glyph_body, sel: (f'<rect x="6" y="10" width="268" height="80" rx="24" fill="{INK}" opacity="0.2"/>'
                                    f'<rect x="6" y="{8 if sel else 4}" width="268" height="78" rx="24" fill="{"#FFE28E" if sel else "#FFFDF8"}" stroke="{"#C98A1E" if sel else CREAM_EDGE}" stroke-width="4"/>' + glyph_body)
     dice_tab = die_face(60, 46, 44, 6) + words("Dice", 170, 60, 32, INK, "#FFFFFF")
@@ -160,7 +160,7 @@ def quest():
 def chart():
     c = os.path.join(OUT, "boardgamechart")
     defs, body = panel(680, 1160)
-    body += '<rect x="40" y="60" width="600" height="640" rx="28" fill="#DDEFD8" stroke="#A9CBA0" stroke-width="3"/>'
+    body += '<rect x="40" y="160" width="600" height="630" rx="28" fill="#DDEFD8" stroke="#A9CBA0" stroke-width="3"/>'
     single(c, "bg", 680, 1170, body, defs, "The board map's window; the ring of squares lies on the green field.")
     tile = lambda top, edge, glyph: (f'<rect x="4" y="8" width="52" height="52" rx="12" fill="{INK}" opacity="0.22"/>'
                                      f'<rect x="4" y="4" width="52" height="52" rx="12" fill="{top}" stroke="{edge}" stroke-width="3"/>' + glyph)

@@ -88,10 +88,10 @@ public sealed class BoardGameEndDialog : Dialog
             ok.ButtonEvent += handler;
         }
 
-        List = RecyclingList.Create(root, LIST, new(560, 340));
-        List.Node.LocalPosition = new(0, 70, 0);
+        List = RecyclingList.Create(root, LIST, new(560, 350));
+        List.Node.LocalPosition = new(0, 65, 0);
         List.CellsPerLine = 4;
-        List.FixedSize(135);
+        List.FixedSize(172);
         List.Cells(MakeCell, BindCell).Reload(_info.items.Count);
         root.AddImage(_info.itemBox, (-120, -210), ITEM_BOX);
         _itemCountText = root.AddText("", Count((60, -210)), name: ITEM_BOX_COUNT_TEXT);
@@ -107,7 +107,7 @@ public sealed class BoardGameEndDialog : Dialog
     private Mirelune.Engine.Scenes.Node MakeCell(Mirelune.Engine.Scenes.Node parent)
     {
         var cell = UIExtension.CreateView<SmallItemView>(parent, "EndGridListItem");
-        cell.Node.EnsureRect().SizeDelta = new(135, 135);
+        cell.Node.EnsureRect().SizeDelta = new(140, 172);
         cell.SetFrame(_info.itemFrame);
         return cell.Node;
     }

@@ -53,9 +53,9 @@ public sealed class BoardMapDialog : Dialog
         var handler = i.buttonEvent ?? (static _ => { });
         var board = i.board;
         root.AddImage(i.bg, (0, 60), "BoardMapBg");
-        var title = root.AddText("MAP", BoardArt.Glow(56, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, TextMeshViewInfo.Rect(-200, 520, 230, 90)), name: "BoardMapTitle");
+        var title = root.AddText("MAP", BoardArt.Glow(56, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, TextMeshViewInfo.Rect(-220, 565, 230, 80)), name: "BoardMapTitle");
         title.Node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 5 * MathF.PI / 180);
-        root.AddButton(BTN_CLOSE, BoardArt.Button(i.closeBtn, 0, 1), (290, 540)).ButtonEvent += handler;
+        root.AddButton(BTN_CLOSE, BoardArt.Button(i.closeBtn, 0, 1), (290, 575)).ButtonEvent += handler;
         for (var s = 0; s < BoardMapConst.FLOOR_COUNT; s++)
         {
             var (lineAt, vertical) = BoardMapLayout.Line(s);
@@ -83,7 +83,7 @@ public sealed class BoardMapDialog : Dialog
         Mark(root, pack, 8, reach[0], USER);
         for (var k = 1; k < reach.Count; k++)
         {
-            root.AddText(k.ToString(CultureInfo.InvariantCulture), BoardArt.Glow(22, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, TextMeshViewInfo.Rect(reach[k].X, reach[k].Y, 46, 46)), name: NUM_TEXT);
+            root.AddText(k.ToString(CultureInfo.InvariantCulture), BoardArt.Glow(26, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, TextMeshViewInfo.Rect(reach[k].X + 14, reach[k].Y - 14, 46, 40)), name: NUM_TEXT);
         }
 
         if (board.EnemyHeroinePosition > 0)
@@ -113,7 +113,7 @@ public sealed class BoardMapDialog : Dialog
 
         for (var k = 0; k < Legend.Length; k++)
         {
-            var y = -245 - (62 * k);
+            var y = -210 - (58 * k);
             root.AddImage(pack.ElementAtOrDefault(Legend[k].Picture), (-270, y), "BoardMapDescription");
             root.AddText(Texts.Get(Legend[k].Key), BoardArt.Ink(24, TextAlign.Left, TextMeshViewInfo.Rect(-55, y + 13, 370, 30), bold: true), name: "BoardMapDescriptionViewTitle");
             root.AddText(Texts.Get(Legend[k].Key + "_description"), BoardArt.Ink(20, TextAlign.Left, TextMeshViewInfo.Rect(25, y - 14, 530, 28)), name: "BoardMapDescriptionViewDescription");

@@ -19,9 +19,9 @@ public static class BoardMapLayout
         [BoardMapConst.FLOOR_TYPE_ENTRY] = 4,
     };
 
-    public static readonly Vector2 Start = new(-280, -150);
+    public static readonly Vector2 Start = new(-280, -110);
 
-    public static readonly Vector2 EnemyPosition = new(0, 130);
+    public static readonly Vector2 EnemyPosition = new(0, 170);
 
     /// <summary>The chart picture of each square.</summary>
     public static int Picture(int square) => PictureOfKind[BoardMapConst.FLOOR_TYPE_LIST[Wrap(square)]];

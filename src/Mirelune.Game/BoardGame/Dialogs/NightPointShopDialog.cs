@@ -64,6 +64,7 @@ public sealed class NightPointShopDialog : Dialog
         reinforceBtn?.SetVisible(!coupon && isReinforceBtn);
         _description?.SetText(Texts.Get(coupon ? "npshop_coupon_description" : "npshop_reinforce_description"));
         _postscript?.SetText(Texts.Get(coupon ? "npshop_coupon_postscript" : "npshop_reinforce_postscript"));
+        _postscript?.SetColor(BoardArt.Orange);
     }
 
     public void SetCouponPrice(int price) => _couponDetail?.SetPriceString(price);
@@ -89,7 +90,7 @@ public sealed class NightPointShopDialog : Dialog
         var i = info as NightPointShopDialogInfo ?? throw new ArgumentException("The night-point shop opens with a NightPointShopDialogInfo.", nameof(info));
         var root = GetParent()!;
         var handler = i.buttonEvent ?? (static _ => { });
-        root.AddImage(i.bg, (0, 60), "NightPointShopBg");
+        root.AddImage(i.bg, (0, 35), "NightPointShopBg");
         _diceDetail = UIExtension.CreateView<DiceReinforceView>(root, "NightPointShopDiceDetail").Create(i.npPack);
         _couponDetail = UIExtension.CreateView<LullabyCouponBuyView>(root, "NightPointShopCouponDetail").Create(i.npPack.ElementAtOrDefault(0), i.heroine);
         for (var k = 0; k < 2; k++)
@@ -102,9 +103,9 @@ public sealed class NightPointShopDialog : Dialog
 
         buyBtn = Hook(root.AddButton(BTN_BUY, BoardArt.Button(i.buyBtn, 1, 2, 0), (0, -360)), handler);
         reinforceBtn = Hook(root.AddButton(BTN_REINFORCE, BoardArt.Button(i.reinforceBtn, 1, 2, 0), (0, -360)), handler);
-        Hook(root.AddButton(BTN_CLOSE, BoardArt.Button(i.closeBtn, 0, 1), (285, 520)), handler);
-        _description = root.AddText("", new TextMeshViewInfo(24, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, TextMeshViewInfo.Rect(0, -480, 680, 80), bold: true, wordWrap: true) { Filter = TextMeshViewInfo.FilterGlow, FilterColor = UIHelper.TEXT_COLOR_INK }, name: "NightPointShopDescription");
-        _postscript = root.AddText("", BoardArt.Glow(24, BoardArt.Yellow, TextAlign.Center, TextMeshViewInfo.Rect(0, -550, 680, 44)), name: "NightPointShopPostscript");
+        Hook(root.AddButton(BTN_CLOSE, BoardArt.Button(i.closeBtn, 0, 1), (285, 560)), handler).SetVisible(true);
+        _description = root.AddText("", new TextMeshViewInfo(22, UIHelper.TEXT_COLOR_INK, TextAlign.Center, TextMeshViewInfo.Rect(0, -442, 600, 64), wordWrap: true), name: "NightPointShopDescription");
+        _postscript = root.AddText("", BoardArt.Ink(22, TextAlign.Center, TextMeshViewInfo.Rect(0, -494, 600, 34), bold: true), name: "NightPointShopPostscript");
         _effect = ReinforceEffectView.Make(root);
     }
 
