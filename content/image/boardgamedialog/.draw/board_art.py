@@ -66,7 +66,7 @@ def dice():
 def end():
     e = os.path.join(OUT, "boardgameend")
     defs, body = panel(660, 1180)
-    body += '<rect x="50" y="250" width="560" height="360" rx="26" fill="#F6E7CF" stroke="#E2C9A6" stroke-width="3"/>'
+    body += '<rect x="40" y="310" width="580" height="370" rx="26" fill="#F6E7CF" stroke="#E2C9A6" stroke-width="3"/>'
     single(e, "bg", 660, 1190, body, defs, "The end-of-game window; the prize grid sits on the inner plate.")
     chest = ('<path d="M 10 60 L 150 60 L 150 126 Q 150 134 142 134 L 18 134 Q 10 134 10 126 Z" fill="#C98F5E" stroke="#8A5A34" stroke-width="4"/>'
              '<path d="M 10 60 Q 10 14 80 12 Q 150 14 150 60 Z" fill="#E0A66C" stroke="#8A5A34" stroke-width="4"/>'

@@ -1,3 +1,4 @@
+using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Rendering;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Scenes;
@@ -13,6 +14,9 @@ namespace Mirelune.Game.BoardGame.Dialogs;
 /// </summary>
 public abstract class BoardDialogCommand : Command
 {
+    private readonly Dictionary<string, Sprite> _sharedImages = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, IReadOnlyList<Sprite>> _sharedPacks = new(StringComparer.Ordinal);
+    private List<(string Bundle, string Path, bool IsPack)> _shared = [];
     private MiniGameResources? _resources;
     private DialogManager? _manager;
 
@@ -26,10 +30,16 @@ public abstract class BoardDialogCommand : Command
     public override void Execute()
     {
         _manager = Dialogs;
+        var pictures = Pictures().Distinct().ToList();
+        _shared = pictures.FindAll(static p => !IsOwnBundle(p.Bundle));
         _resources = new MiniGameResources(GetType().Name);
         _resources.EventCallBack += OnLoaded;
-        _resources.Initialize(Pictures().Select(static p => (p.Bundle, p.Path, p.Path, p.IsPack)).Distinct());
+        _resources.Initialize(pictures.Where(static p => IsOwnBundle(p.Bundle)).Select(static p => (p.Bundle, p.Path, p.Path, p.IsPack)));
     }
+
+    // The dialogs' own bundles are let go when they close; the kit's, the words' and the items'
+    // bundles serve the whole game and stay open.
+    private static bool IsOwnBundle(string bundle) => bundle is BoardArt.Bundle or BoardArt.MiniGameBundle;
 
     /// <summary>Every picture the dialog shows, by bundle and asset path.</summary>
     protected abstract IEnumerable<(string Bundle, string Path, bool IsPack)> Pictures();
@@ -45,9 +55,9 @@ public abstract class BoardDialogCommand : Command
     {
     }
 
-    protected Sprite? Image(string path) => _resources?.Image(path);
+    protected Sprite? Image(string path) => _resources?.Image(path) ?? _sharedImages.GetValueOrDefault(path);
 
-    protected IReadOnlyList<Sprite> Pack(string path) => _resources?.Pack(path) ?? [];
+    protected IReadOnlyList<Sprite> Pack(string path) => _resources?.Pack(path) is { Count: > 0 } own ? own : _sharedPacks.GetValueOrDefault(path) ?? [];
 
     protected void Close(object? result = null) => _manager?.Close(DialogId, result);
 
@@ -58,6 +68,7 @@ public abstract class BoardDialogCommand : Command
             return;
         }
 
+        LoadShared();
         OpenDialog = Open();
         if (OpenDialog is null)
         {
@@ -66,6 +77,22 @@ public abstract class BoardDialogCommand : Command
         }
 
         _manager.DialogManagerEvent += OnDialogEvent;
+    }
+
+    private void LoadShared()
+    {
+        var assets = GameHost.Current.Assets;
+        foreach (var (bundle, path, isPack) in _shared)
+        {
+            if (isPack)
+            {
+                _sharedPacks[path] = assets?.LoadSheet(bundle, path) ?? [];
+            }
+            else if (assets?.LoadSprite(bundle, path) is { } sprite)
+            {
+                _sharedImages[path] = sprite;
+            }
+        }
     }
 
     /// <summary>The handler a dialog forwards its buttons to.</summary>

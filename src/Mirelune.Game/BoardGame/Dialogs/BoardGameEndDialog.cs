@@ -80,8 +80,8 @@ public sealed class BoardGameEndDialog : Dialog
         _info = info as BoardGameEndDialogInfo ?? throw new ArgumentException("The end dialog opens with a BoardGameEndDialogInfo.", nameof(info));
         var root = GetParent()!;
         root.AddImage(_info.bg, name: BG);
-        root.AddImage(_info.title, (0, 430), TITLE);
-        root.AddText(Texts.Get("boardgame_end"), BoardArt.Glow(80, BoardArt.Rose, TextAlign.Center, TextMeshViewInfo.Rect(0, 330, 300, 110)), name: TITLE_END);
+        root.AddImage(_info.title, (0, 450), TITLE);
+        root.AddText(Texts.Get("boardgame_end"), BoardArt.Glow(80, BoardArt.Rose, TextAlign.Center, TextMeshViewInfo.Rect(0, 350, 360, 100)), name: TITLE_END);
         var ok = root.AddButton(BTN_OK, BoardArt.Button(_info.okBtn, 1, 2), (0, -520));
         if (_info.buttonEvent is { } handler)
         {
@@ -89,15 +89,15 @@ public sealed class BoardGameEndDialog : Dialog
         }
 
         List = RecyclingList.Create(root, LIST, new(560, 350));
-        List.Node.LocalPosition = new(0, 65, 0);
+        List.Node.LocalPosition = new(0, 100, 0);
         List.CellsPerLine = 4;
         List.FixedSize(172);
         List.Cells(MakeCell, BindCell).Reload(_info.items.Count);
-        root.AddImage(_info.itemBox, (-120, -210), ITEM_BOX);
-        _itemCountText = root.AddText("", Count((60, -210)), name: ITEM_BOX_COUNT_TEXT);
-        root.AddImage(_info.lullaby, (-120, -330), LULLABY);
-        _lullabyCountText = root.AddText("", Count((60, -330)), name: LULLABY_COUNT_TEXT);
-        root.AddText(Texts.Get("lullabyCoupon"), BoardArt.Ink(24, TextAlign.Center, TextMeshViewInfo.Rect(-120, -395, 240, 40), bold: true), name: LULLABY_TEXT);
+        root.AddImage(_info.itemBox, (-120, -180), ITEM_BOX);
+        _itemCountText = root.AddText("", Count((60, -180)), name: ITEM_BOX_COUNT_TEXT);
+        root.AddImage(_info.lullaby, (-120, -305), LULLABY);
+        _lullabyCountText = root.AddText("", Count((60, -305)), name: LULLABY_COUNT_TEXT);
+        root.AddText(Texts.Get("lullabyCoupon"), BoardArt.Ink(24, TextAlign.Center, TextMeshViewInfo.Rect(-120, -370, 300, 40), bold: true), name: LULLABY_TEXT);
         SetItemCount(_info.itemCount);
         SetLullabyCount(_info.couponCount);
     }

@@ -155,7 +155,7 @@ public sealed class BoardGameQuestDialog : Dialog
             _items.Add(item);
         }
 
-        _completeMarks.Add(root.AddImage(_info.questPack.ElementAtOrDefault(0), (170, 160), "BoardGameQuestCompleteMark"));
+        _completeMarks.Add(root.AddImage(_info.questPack.ElementAtOrDefault(0), (190, 70), "BoardGameQuestCompleteMark"));
         _completeMarks.Add(root.AddImage(_info.questPack.ElementAtOrDefault(1), (0, -300), "BoardGameQuestCompleteMark"));
     }
 

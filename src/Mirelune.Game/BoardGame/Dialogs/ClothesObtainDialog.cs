@@ -176,7 +176,7 @@ public sealed class ClothesObtainDialog : Dialog
         root.AddImage(_info.heroine, (0, 310), "ClothesObtainClothes");
         var np = root.AddImage(pack.ElementAtOrDefault(9), (0, 45), "ClothesObtainNp");
         np.AddImage(pack.ElementAtOrDefault(8), (-110, 0), "NpTextViewImg");
-        _np = np.AddText("", BoardArt.Ink(34, TextAlign.Center, TextMeshViewInfo.Rect(20, 0, 220, 50), bold: true), name: "NpTextViewText");
+        _np = np.AddText("", BoardArt.Glow(34, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, TextMeshViewInfo.Rect(20, 0, 220, 50)), name: "NpTextViewText");
         _hope = root.AddTextButton(BTN_HOPE, BoardArt.Button(pack, 6, 7, 5), USE_MIRE_LABEL, (0, -520), BoardArt.Glow(30, UIHelper.TEXT_COLOR_WHITE));
         _hope.grayout = true;
         Hook(_hope);

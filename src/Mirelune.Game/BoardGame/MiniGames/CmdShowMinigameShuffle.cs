@@ -142,6 +142,6 @@ public sealed class CmdShowMinigameShuffle(BoardGameManager board) : MinigameCom
         }
 
         var after = BoardPlayer.ChangeLevel(bowl.paramId, bowl.itemValue);
-        return (name, name + "LV", level, after, true);
+        return (name, name + " LV", level, after, true);
     }
 }

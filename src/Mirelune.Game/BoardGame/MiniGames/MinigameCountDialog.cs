@@ -49,6 +49,9 @@ public sealed class MinigameCountDialog : MinigameDialog
     public const int BUBBLE_COUNT = 6;
     public const float GAME_OVER_DELAY = 3.5f;
 
+    // Where her model stands in the window: head and shoulders in view, bending closer while she counts.
+    private const float ModelY = -4.1f;
+
     private static readonly Vector2[] Positions = [new(-215, -325), new(0, -385), new(215, -325), new(215, -160), new(0, -100), new(-215, -160)];
 
     private readonly List<BubbleView> _bubbles = [];
@@ -112,7 +115,7 @@ public sealed class MinigameCountDialog : MinigameDialog
             return;
         }
 
-        Zoom(1.15f, -1.2f);
+        Zoom(0.95f, -0.9f);
         Motion("surprised", isGameOver: false);
         _heroineAllSelectCount = CountGameRules.RivalCount(currentNumber, Host.Random);
         _heroineSelectCount = 0;
@@ -132,7 +135,7 @@ public sealed class MinigameCountDialog : MinigameDialog
         _model = PuppetModelManager.Instance.GetPuppetModel(_info.heroineId);
         if (_model is not null)
         {
-            _window.Hold(_model, new Vector3(0, -2.9f, 0), 0.8f);
+            _window.Hold(_model, new Vector3(0, ModelY, 0), 0.8f);
             _model.PlayMotion("idle", -1, 3);
         }
 
@@ -250,7 +253,7 @@ public sealed class MinigameCountDialog : MinigameDialog
         if (_model is { } model && !model.Node.IsDestroyed && model.Node.Parent == _window?.Node)
         {
             Host.Tweens.Scale(model.Node, new Vector3(scale, scale, 1), 0.1f).SetOwner(Node);
-            Host.Tweens.Move(model.Node, new Vector3(0, -2.9f + drop, 10), 0.1f).SetOwner(Node);
+            Host.Tweens.Move(model.Node, new Vector3(0, ModelY + drop, 10), 0.1f).SetOwner(Node);
         }
     }
 
