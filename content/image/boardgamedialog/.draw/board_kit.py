@@ -8,8 +8,8 @@ from style import INK, INK_SOFT, CREAM_TOP, CREAM_BOTTOM, CREAM_EDGE, FACES, sta
 
 CORAL, SKY, GOLD, LILAC = "#F07070", "#6DB5E2", "#F5B942", "#8E81CB"
 HEROINE = {"01": "#F17F8F", "02": "#7C6FBC", "03": "#CE9C76"}
-HAIR = {"01": ("#7A3F3A", "#F2909A"), "02": ("#2C2A44", "#8E7FD0"), "03": ("#C98E52", "#F2CF95")}
-EYES = {"01": "#E86A7C", "02": "#7C6FBC", "03": "#B7793F"}
+HAIR = {"01": ("#7A3F3A", "#F2909A"), "02": ("#2C2A44", "#8E7FD0"), "03": ("#C98E52", "#F2CF95"), "cook": ("#8A7A6E", "#B9AA9E")}
+EYES = {"01": "#E86A7C", "02": "#7C6FBC", "03": "#B7793F", "cook": "#6B4E3A"}
 
 
 def write(path, text, sidecar=None):
@@ -102,7 +102,9 @@ def chibi(hid, mood, cx, cy, k=1.0):
     parts = []
     t = f'translate({cx} {cy}) scale({k})'
     # back hair
-    if hid == "01":
+    if hid == "cook":
+        pass
+    elif hid == "01":
         parts.append(f'<path d="M -62 -40 C -70 40 -66 110 -52 150 L 52 150 C 66 110 70 40 62 -40 Z" fill="{hair}" stroke="{o}" stroke-width="3"/>')
     elif hid == "02":
         parts.append(f'<path d="M 40 -92 C 96 -110 104 -30 86 40 C 80 70 64 82 58 60 C 78 10 76 -50 40 -70 Z" fill="{hair}" stroke="{o}" stroke-width="3"/>')
@@ -111,7 +113,7 @@ def chibi(hid, mood, cx, cy, k=1.0):
     # body
     parts.append(f'<path d="M -34 88 C -46 100 -50 140 -46 168 L 46 168 C 50 140 46 100 34 88 Z" fill="#3E4A7E" stroke="#2C3560" stroke-width="3"/>'
                  f'<path d="M -18 88 L 0 112 L 18 88 Z" fill="#FFFFFF" stroke="#C9C2D6" stroke-width="2"/>'
-                 f'<path d="M -6 104 L 6 104 L 10 126 L 0 132 L -10 126 Z" fill="{HEROINE[hid]}" stroke="{shade(HEROINE[hid], 0.8)}" stroke-width="1.5"/>')
+                 f'<path d="M -6 104 L 6 104 L 10 126 L 0 132 L -10 126 Z" fill="{HEROINE.get(hid, CORAL)}" stroke="{shade(HEROINE.get(hid, CORAL), 0.8)}" stroke-width="1.5"/>')
     arm_up = mood in ("excellent", "good")
     for s in (-1, 1):
         if arm_up:
@@ -153,6 +155,9 @@ def chibi(hid, mood, cx, cy, k=1.0):
         parts.append(f'<path d="M -62 -4 C -66 -70 -30 -98 0 -98 C 34 -98 66 -70 62 -4 C 56 -26 46 -34 40 -28 L 30 -48 L 18 -26 L 6 -50 L -8 -26 L -20 -46 L -34 -24 C -44 -34 -56 -26 -62 -4 Z" fill="{hair}" stroke="{o}" stroke-width="3"/>'
                      f'<path d="M -36 -80 Q 0 -94 36 -80" fill="none" stroke="{band}" stroke-width="7" stroke-linecap="round" opacity="0.8"/>'
                      f'<circle cx="44" cy="-82" r="10" fill="{HEROINE["02"]}" stroke="#5C4FA0" stroke-width="2"/><path d="M 37 -90 L 39 -98 L 43 -91 M 51 -90 L 49 -98 L 45 -91" fill="{HEROINE["02"]}" stroke="#5C4FA0" stroke-width="2"/>')
+    elif hid == "cook":
+        parts.append(f'<path d="M -60 -10 C -62 -64 -30 -92 0 -92 C 30 -92 62 -64 60 -10 C 50 -40 30 -50 0 -48 C -30 -50 -50 -40 -60 -10 Z" fill="{hair}" stroke="{o}" stroke-width="3"/>'
+                     '<path d="M -20 54 Q 0 62 20 54" fill="none" stroke="#8A7A6E" stroke-width="5" stroke-linecap="round"/>')
     else:
         parts.append(f'<path d="M -64 0 C -68 -70 -30 -96 2 -96 C 36 -96 66 -68 62 -10 C 52 -32 36 -38 26 -30 L 14 -46 L 2 -28 L -14 -46 L -26 -26 C -40 -36 -56 -26 -64 0 Z" fill="{hair}" stroke="{o}" stroke-width="3"/>'
                      f'<path d="M -40 -78 Q 0 -92 40 -78" fill="none" stroke="{band}" stroke-width="7" stroke-linecap="round" opacity="0.8"/>'

@@ -121,7 +121,7 @@ def eat_game():
                  '<ellipse cx="60" cy="46" rx="32" ry="40" fill="#EAE5EC" stroke="#8E8499" stroke-width="4"/><ellipse cx="52" cy="38" rx="10" ry="16" fill="#FFFFFF" opacity="0.8"/></g>')
         entry(e, "spoon_pack_tile_size_120x340", i, 120, 220, spoon)
     for key in FOODS:
-        for k, left in enumerate((6, 4, 2, 0)):
+        for k, left in enumerate((6, 5, 4, 3, 2, 1)):
             entry(e, f"food_{key}_pack", k, 480, 330, dish(key, left))
         single(os.path.join(OUT, "minigamestart"), key, 300, 220, f'<g transform="scale(0.625)">{dish(key, 6)}</g>')
 
@@ -141,7 +141,7 @@ def shuffle_game():
              '<path d="M 14 96 Q 90 150 166 96 Z" fill="#F3F0E6" stroke="#A89F8E" stroke-width="5"/>'
              '<ellipse cx="90" cy="96" rx="76" ry="16" fill="#E4DDD0" stroke="#A89F8E" stroke-width="4"/>'
              '<path d="M 36 112 Q 90 130 144 112" fill="none" stroke="#F17F8F" stroke-width="7" stroke-linecap="round"/>')
-    cook = chibi("01", "good", 120, 150, 0.9).replace("#3E4A7E", "#FFFFFF").replace("#2C3560", "#C9C2D6")
+    cook = chibi("cook", "good", 120, 150, 0.9).replace("#3E4A7E", "#FFFFFF").replace("#2C3560", "#C9C2D6")
     cook = ('<g>' + cook + '</g><path d="M 70 34 Q 70 0 100 8 Q 120 -6 140 8 Q 170 0 170 34 Z" fill="#FFFFFF" stroke="#C9C2D6" stroke-width="3"/>')
     lose = (f'<circle cx="45" cy="40" r="30" fill="#9ED3F0" stroke="#3D7DAE" stroke-width="3"/><path d="M 32 36 l 6 0 M 52 36 l 6 0" stroke="{INK}" stroke-width="4" stroke-linecap="round"/>'
             f'<path d="M 34 54 Q 45 46 56 54" fill="none" stroke="{INK}" stroke-width="3" stroke-linecap="round"/>')

@@ -37,8 +37,8 @@ public sealed class ShuffleBowlView : View
     {
         index = bowlIndex;
         positionIndex = bowlIndex;
-        _item = this.AddImage(itemImage, (0, -40), ITEM);
         _open = this.AddImage(openBowl, (0, 0), OPEN_BOWL);
+        _item = this.AddImage(itemImage, (0, 8), ITEM);
         _lid = this.AddButton(MinigameShuffleDialog.BOWL, new ButtonArt(closeBowl, closeBowl));
         _lid.index = bowlIndex;
         _lid.SetAlpha(0);

@@ -9,7 +9,7 @@ public sealed record StatusupGrade(string Result, float From, int Exp, string So
     public static readonly IReadOnlyList<StatusupGrade> All =
     [
         //   result       from   exp  sound          frames  colour                 suffix
-        new("bad",        0f,    2,   "effect00021", 2,      new(85, 85, 85),       " BAD"),
+        new("bad",        0f,    2,   "effect00021", 2,      new(190, 184, 204),    " BAD"),
         new("normal",     0.5f,  4,   "effect00022", 4,      SKColors.White,        " NORMAL"),
         new("good",       0.75f, 6,   "effect00024", 6,      new(173, 255, 47),     " GOOD"),
         new("excellent",  0.94f, 10,  "effect00023", 8,      new(255, 255, 0),      " EXCELLENT"),
