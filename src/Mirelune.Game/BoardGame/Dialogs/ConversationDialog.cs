@@ -1,4 +1,5 @@
 using System.Numerics;
+using Mirelune.Engine.Input;
 using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Scenes;
 using Mirelune.Game.Assets;
@@ -10,7 +11,6 @@ using Mirelune.Game.Scenario;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.UI.Message;
 using Mirelune.Game.UI.Widgets;
-using Mirelune.Engine.Input;
 
 namespace Mirelune.Game.BoardGame.Dialogs;
 

@@ -1,6 +1,6 @@
 using Mirelune.Engine.Hosting;
-using Mirelune.Game.Assets.Models;
 using Mirelune.Game.Assets;
+using Mirelune.Game.Assets.Models;
 using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.BoardGame.Dialogs;
 using Mirelune.Game.Flow;
