@@ -88,10 +88,10 @@ public sealed class BoardGameEndDialog : Dialog
             ok.ButtonEvent += handler;
         }
 
-        List = RecyclingList.Create(root, LIST, new(560, 350));
+        List = RecyclingList.Create(root, LIST, new(560, 364));
         List.Node.LocalPosition = new(0, 100, 0);
         List.CellsPerLine = 4;
-        List.FixedSize(172);
+        List.FixedSize(182);
         List.Cells(MakeCell, BindCell).Reload(_info.items.Count);
         root.AddImage(_info.itemBox, (-120, -180), ITEM_BOX);
         _itemCountText = root.AddText("", Count((60, -180)), name: ITEM_BOX_COUNT_TEXT);
@@ -107,7 +107,7 @@ public sealed class BoardGameEndDialog : Dialog
     private Mirelune.Engine.Scenes.Node MakeCell(Mirelune.Engine.Scenes.Node parent)
     {
         var cell = UIExtension.CreateView<SmallItemView>(parent, "EndGridListItem");
-        cell.Node.EnsureRect().SizeDelta = new(140, 172);
+        cell.Node.EnsureRect().SizeDelta = new(140, 182);
         cell.SetFrame(_info.itemFrame);
         return cell.Node;
     }

@@ -132,7 +132,7 @@ public sealed class ConversationDialog : Dialog
         {
             if (PuppetModelManager.Instance.GetPuppetModel(id) is { } model)
             {
-                _models.Hold(model, new Vector3(0, -4.3f, 0), 1.1f);
+                _models.Hold(model, new Vector3(0, -5.4f, 0), 1.05f);
                 model.PlayMotion("idle", -1, 3);
                 model.SetVisible(false);
             }

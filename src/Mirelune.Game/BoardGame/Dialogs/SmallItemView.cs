@@ -39,8 +39,8 @@ public sealed class SmallItemView : View
             return;
         }
 
-        _frame = this.AddImage(null, (0, 28), FRAME);
-        _item = this.AddImage(null, (0, 30), IMAGE);
-        _txt = this.AddText("", new TextMeshViewInfo(18, UIHelper.TEXT_COLOR_INK, TextAlign.Center, TextMeshViewInfo.Rect(0, -60, 140, 54), wordWrap: true, richText: true, leading: -7), name: TEXT);
+        _frame = this.AddImage(null, (0, 32), FRAME);
+        _item = this.AddImage(null, (0, 34), IMAGE);
+        _txt = this.AddText("", new TextMeshViewInfo(18, UIHelper.TEXT_COLOR_INK, TextAlign.Center, TextMeshViewInfo.Rect(0, -62, 140, 68), wordWrap: true, richText: true, leading: -7), name: TEXT);
     }
 }

@@ -43,7 +43,6 @@ public sealed class MinigameCountDialog : MinigameDialog
     public const string SUB_BG = "MinigameCountDialogSubBg";
     public const string END = "MinigameCountDialogEnd";
     public const string END_REWARD_NAME = "MinigameCountDialogEndRewardName";
-    public const string END_REWARD_VALUE = "MinigameCountDialogEndRewardValue";
     public const string END_RESULT_DESCRIPTION = "MinigameCountDialogEndDescription";
     public const int LAST_NUMBER = CountGameRules.LAST_NUMBER;
     public const int BUBBLE_COUNT = 6;
@@ -193,8 +192,7 @@ public sealed class MinigameCountDialog : MinigameDialog
 
         var name = Texts.Get("actingPower");
         var value = changeValue == 0 ? "-0" : changeValue.ToString(CultureInfo.InvariantCulture);
-        end.AddText(name, BoardArt.Glow(60, BoardArt.Amber, TextAlign.Right, TextMeshViewInfo.Rect(-80, 0, 380, 90)), name: END_REWARD_NAME);
-        end.AddText(value, BoardArt.Glow(60, BoardArt.Rose, TextAlign.Left, TextMeshViewInfo.Rect(200, 0, 160, 90)), name: END_REWARD_VALUE);
+        end.AddText(MinigameEndView.Change(name, value), MinigameEndView.ChangeFormat, name: END_REWARD_NAME);
         end.AddText(string.Format(CultureInfo.InvariantCulture, Texts.Get("mini_game_fail"), name, value), Description(), (0, -230), END_RESULT_DESCRIPTION);
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Mirelune.Engine.Rendering;
+using Mirelune.Engine.Text;
 using Mirelune.Game.BoardGame.Dialogs;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.UI.Widgets;
@@ -42,6 +43,12 @@ public sealed class MinigameEndView : View
         this.AddButton(BTN, BoardArt.Button(info.btn, 1, 2), (0, -420)).ButtonEvent += data => _handler?.Invoke(data);
     }
 
+    /// <summary>The look of a result's change line: the name in amber, the change in rose.</summary>
+    public static TextMeshViewInfo ChangeFormat { get; } = RichGlow();
+
+    /// <summary>A result's change: what changed and by how much, on one line.</summary>
+    public static string Change(string name, string change) => name + " <color=#EE1644>" + change + "</color>";
+
     public void SetButtonEvent(Action<ButtonData> handler) => _handler = handler;
 
     /// <summary>Moves the picture; a scale above 0 also sizes it.</summary>
@@ -61,4 +68,11 @@ public sealed class MinigameEndView : View
     }
 
     protected override void OnDispose() => _handler = null;
+
+    private static TextMeshViewInfo RichGlow()
+    {
+        var format = BoardArt.Glow(50, BoardArt.Amber, TextAlign.Center, TextMeshViewInfo.Rect(0, 90, 600, 80));
+        format.RichText = true;
+        return format;
+    }
 }

@@ -31,7 +31,6 @@ public sealed class MinigameShuffleDialog : MinigameDialog
     public const string START = "MinigameDialogStart";
     public const string END = "MinigameDialogEnd";
     public const string END_REWARD_NAME = "MinigameDialogEndRewardName";
-    public const string END_REWARD_VALUE = "MinigameDialogEndRewardValue";
     public const string END_RESULT_DESCRIPTION = "MinigameDialogEndResultDescription";
     public const string END_RESULT_CHANGE = "MinigameDialogEndResulChange";
     public const string BG = "MinigameShuffleDialogBg";
@@ -113,8 +112,7 @@ public sealed class MinigameShuffleDialog : MinigameDialog
         end.Create(info);
         end.SetButtonEvent(Relay);
         var c = ShuffleRules.ChangeText(after - before, info.isSuccess);
-        end.AddText(rewardName, BoardArt.Glow(56, BoardArt.Amber, TextAlign.Right, TextMeshViewInfo.Rect(-110, 90, 420, 90)), name: END_REWARD_NAME);
-        end.AddText(c, BoardArt.Glow(56, BoardArt.Rose, TextAlign.Left, TextMeshViewInfo.Rect(200, 90, 180, 90)), name: END_REWARD_VALUE);
+        end.AddText(MinigameEndView.Change(rewardName, c), MinigameEndView.ChangeFormat, name: END_REWARD_NAME);
         var ruby = rewardName == Mirelune.Game.Framework.Resources.Texts.Get("ruby");
         var description = info.isSuccess
             ? string.Format(System.Globalization.CultureInfo.InvariantCulture, Mirelune.Game.Framework.Resources.Texts.Get(ruby ? "shuffle_easter_egg" : "shuffle_success"), rewardLv + " " + c)
