@@ -40,8 +40,20 @@ public sealed class CmdShowMinigameCount(BoardGameManager board) : MinigameComma
         _heroineId = Board.boardGameInfo.EnemyHeroineId ?? "";
         if (PuppetModelManager.Instance.GetPuppetModel(_heroineId) is null && _heroineId.Length > 0)
         {
-            // The game opens whether or not her model arrives; without it the window stays empty.
-            PuppetModelManager.Instance.Load(_heroineId, null, _ => base.Execute(), false);
+            // The game opens whether or not her model arrives, and opens anyway when the load never
+            // answers; without her model the window stays empty.
+            var started = false;
+            void Start()
+            {
+                if (!started)
+                {
+                    started = true;
+                    base.Execute();
+                }
+            }
+
+            Presenter?.GetContext()?.Host.Scheduler.After(CmdShowConversationDialog.MODEL_WAIT_SECONDS, Start);
+            PuppetModelManager.Instance.Load(_heroineId, null, _ => Start(), false);
             return;
         }
 
