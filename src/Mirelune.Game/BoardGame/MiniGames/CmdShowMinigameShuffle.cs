@@ -18,7 +18,6 @@ public sealed class CmdShowMinigameShuffle(BoardGameManager board) : MinigameCom
     public const string DIALOG_ID = "MinigameShuffleDialog";
     public const string BGM = "bgm405";
     public static readonly string URL_SHUFFLE = BoardArt.MiniGame("shufflegame/shuffle_pack.png");
-    public static readonly string URL_NPC = BoardArt.Path("boardgamequest/boardgame_quest_npc.png");
 
     private BowlInfo[] _bowls = [];
     private string _subject = "";
@@ -49,7 +48,7 @@ public sealed class CmdShowMinigameShuffle(BoardGameManager board) : MinigameCom
     protected override IEnumerable<(string, string, bool)> Pictures() =>
     [
         .. FramePictures("boardgame/shuffle_success", "boardgame/shuffle_lose", "boardgame/arrive_cafeteria", "boardgame/shuffle_description"),
-        (BoardArt.MiniGameBundle, URL_SHUFFLE, true), (BoardArt.Bundle, URL_NPC, true),
+        (BoardArt.MiniGameBundle, URL_SHUFFLE, true),
     ];
 
     protected override Dialog? Open()
@@ -68,7 +67,7 @@ public sealed class CmdShowMinigameShuffle(BoardGameManager board) : MinigameCom
                 bg = Image(URL_START_BG),
                 title = Image(BoardArt.Words("boardgame/arrive_cafeteria")),
                 subTitle = Image(BoardArt.Words("boardgame/shuffle_description")),
-                image = Pack(URL_NPC).ElementAtOrDefault(1),
+                image = Pack(URL_SHUFFLE).ElementAtOrDefault(3),
                 btn = Pack(BoardArt.GoBtn),
             },
         }) as MinigameShuffleDialog;

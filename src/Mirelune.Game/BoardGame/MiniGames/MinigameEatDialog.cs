@@ -70,7 +70,6 @@ public sealed class MinigameEatDialog : MinigameDialog
         _start = UIExtension.CreateView<MinigameStartView>(GetParent()!, START);
         _start.Create(_info.startInfo);
         _start.SetButtonEvent(Relay);
-        _start.SetText(_info.foodName);
         _start.SetSubText(Texts.Get("potency") + " : " + _info.foodEffectName + " EXP+\n\n" + Texts.Get("eat_game_start"), 26, TextAlign.Center);
     }
 

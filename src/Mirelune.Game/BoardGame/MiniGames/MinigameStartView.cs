@@ -46,14 +46,14 @@ public sealed class MinigameStartView : View
         this.AddImage(info.bg, name: "MinigameStartViewBg");
         this.AddImage(info.title, Or(info.titlePosition, (0, 410)), TITLE);
         this.AddImage(info.subTitle, (0, 320), SUB_TITLE);
-        this.AddImage(info.image, Or(info.imagePosition, (0, 40)), IMAGE);
+        this.AddImage(info.image, Or(info.imagePosition, (0, 115)), IMAGE);
         this.AddButton(BTN, BoardArt.Button(info.btn, 0, 1), (0, -410)).ButtonEvent += data => _handler?.Invoke(data);
     }
 
     public void SetButtonEvent(Action<ButtonData> handler) => _handler = handler;
 
     public void SetText(string text) =>
-        (_text ??= this.AddText("", BoardArt.Glow(34, BoardArt.Amber, TextAlign.Center, TextMeshViewInfo.Rect(0, 230, 620, 56)), name: TXT)).SetText(text);
+        (_text ??= this.AddText("", BoardArt.Glow(34, BoardArt.Amber, TextAlign.Center, TextMeshViewInfo.Rect(0, 252, 560, 50)), name: TXT)).SetText(text);
 
     /// <summary>The rules, under the picture.</summary>
     public void SetSubText(string text, float fontSize, TextAlign alignment)
