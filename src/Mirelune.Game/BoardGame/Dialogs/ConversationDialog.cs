@@ -43,7 +43,7 @@ public sealed class ConversationDialog : Dialog
     private ConversationDialogInfo _info = new();
     private ScriptWindowView? _scriptWindow;
     private ImageView? _npc;
-    private TextButton? _btn;
+    private UIButton? _btn;
     private ModelWindow? _models;
     private string? _puppetId;
 
@@ -149,7 +149,7 @@ public sealed class ConversationDialog : Dialog
         _scriptWindow.SetPosition(new Vector3(0, -515, 0));
         if (_info.okPack.Count > 0)
         {
-            _btn = root.AddTextButton(BTN, BoardArt.Button(_info.okPack, 1, 2), Texts.Get("button_confirm"), (250, -350));
+            _btn = root.AddButton(BTN, BoardArt.Button(_info.okPack, 1, 2), (215, -345));
             if (_info.buttonEvent is { } handler)
             {
                 _btn.ButtonEvent += handler;

@@ -154,6 +154,22 @@ internal static class BoardDialogsTour
         {
             throw tour.Fail("the conversation should close with its type after its last line");
         }
+
+        // The rival's challenge ends on an OK button, which alone leads on to the count game.
+        var intro = reader.GetCountGameIntroConversation("01", "02");
+        var challenge = S.Open(tour, new CmdShowConversationDialog(null, BoardGameConversation.TYPE_COUNT_GAME_INTRO_CONVERSATION, intro, null, true), Game.BoardGame.Dialogs.ConversationDialog.SCRIPT_WINDOW);
+        for (var k = 0; k < intro.Count + 2 && challenge.Dialog?.IsButtonShown != true; k++)
+        {
+            tour.Step(100);
+            tour.Tap(Game.BoardGame.Dialogs.ConversationDialog.SCRIPT_WINDOW).Step(5);
+        }
+
+        tour.Until(Condition.Shown(Game.BoardGame.Dialogs.ConversationDialog.BTN), 10).Step(5).Shot("conversation-challenge");
+        tour.Tap(Game.BoardGame.Dialogs.ConversationDialog.BTN).Until(Condition.Gone(Game.BoardGame.Dialogs.ConversationDialog.SCRIPT_WINDOW)).Step(5);
+        if (S.LastResult(tour, CmdShowConversationDialog.DIALOG_ID) is not CmdShowConversationDialog.ReturnValue { type: "CountGameIntro" })
+        {
+            throw tour.Fail("the challenge should close through its OK button");
+        }
     }
 
     private static void Lottery(TourDriver tour)
