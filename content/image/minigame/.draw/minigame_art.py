@@ -54,8 +54,7 @@ def status_up():
         entry(s, "statusup_effect_pack", f, 400, 300, body)
     gauge = {
         0: (560, 56, f'<rect x="0" y="0" width="560" height="56" rx="28" fill="#4A3F55" opacity="0.35"/>'),
-        1: (600, 90, f'<rect x="4" y="8" width="592" height="80" rx="40" fill="{INK}" opacity="0.25"/><rect x="4" y="4" width="592" height="80" rx="40" fill="#FFFDF8" stroke="{CREAM_EDGE}" stroke-width="4"/>'
-                     + words("94%", 536, 28, 16, "#C98A1E", "#FFFFFF")),
+        1: (600, 90, f'<rect x="4" y="8" width="592" height="80" rx="40" fill="{INK}" opacity="0.25"/><rect x="4" y="4" width="592" height="80" rx="40" fill="#FFFDF8" stroke="{CREAM_EDGE}" stroke-width="4"/>'),
         2: (560, 56, '<defs><linearGradient id="f" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#7CC3E8"/><stop offset="0.5" stop-color="#8FD19E"/><stop offset="0.75" stop-color="#FFE27A"/><stop offset="1" stop-color="#F07070"/></linearGradient></defs>'
                      '<rect x="0" y="0" width="560" height="56" rx="28" fill="url(#f)"/><rect x="524" y="0" width="4" height="56" fill="#FFFFFF" opacity="0.8"/>'),
         3: (24, 80, f'<rect x="4" y="2" width="16" height="76" rx="8" fill="#FFFFFF" stroke="{INK}" stroke-width="3"/>'),
