@@ -18,6 +18,7 @@ public sealed class CmdShowMinigameShuffle(BoardGameManager board) : MinigameCom
     public const string DIALOG_ID = "MinigameShuffleDialog";
     public const string BGM = "bgm405";
     public static readonly string URL_SHUFFLE = BoardArt.MiniGame("shufflegame/shuffle_pack.png");
+    public const string URL_FOCUS = "Assets/bundles/image/common/effect/focus_line_pack_tile_size_400x400.png";
 
     private BowlInfo[] _bowls = [];
     private string _subject = "";
@@ -48,7 +49,7 @@ public sealed class CmdShowMinigameShuffle(BoardGameManager board) : MinigameCom
     protected override IEnumerable<(string, string, bool)> Pictures() =>
     [
         .. FramePictures("boardgame/shuffle_success", "boardgame/shuffle_lose", "boardgame/arrive_cafeteria", "boardgame/shuffle_description"),
-        (BoardArt.MiniGameBundle, URL_SHUFFLE, true),
+        (BoardArt.MiniGameBundle, URL_SHUFFLE, true), (BoardArt.Common, URL_FOCUS, true),
     ];
 
     protected override Dialog? Open()
@@ -61,6 +62,7 @@ public sealed class CmdShowMinigameShuffle(BoardGameManager board) : MinigameCom
             shuffleSpeed = ShuffleRules.ShuffleSpeed(BoardPlayer.GetLevel(_subject)),
             bg = Image(URL_WINDOW),
             shufflePack = Pack(URL_SHUFFLE),
+            focusEffectPack = Pack(URL_FOCUS),
             bowls = _bowls,
             startInfo = new MinigameStartInfo
             {

@@ -17,6 +17,8 @@ public sealed record MinigameShuffleDialogInfo : DialogInfo
 
     public IReadOnlyList<Sprite> shufflePack { get; init; } = [];
 
+    public IReadOnlyList<Sprite> focusEffectPack { get; init; } = [];
+
     public IReadOnlyList<BowlInfo> bowls { get; init; } = [];
 
     public MinigameStartInfo startInfo { get; init; } = new();
@@ -36,6 +38,7 @@ public sealed class MinigameShuffleDialog : MinigameDialog
     public const string BG = "MinigameShuffleDialogBg";
     public const string START_TEXT = "MinigameShuffleDialogStartText";
     public const string BOWL = "MinigameShuffleDialogBowl";
+    public const string FOCUS_EFFECT = "MinigameShuffleDialogFocusEffect";
     public const int BOWL_COUNT = 3;
 
     public static readonly IReadOnlyList<Vector2> BOWL_POSITIONS = [new(-220, -300), new(0, -300), new(220, -300)];
@@ -92,10 +95,18 @@ public sealed class MinigameShuffleDialog : MinigameDialog
         Host.Scheduler.After(1, OnStartDelay, Node);
     }
 
-    /// <summary>Opens every bowl after the pick; no second pick is taken.</summary>
+    /// <summary>Opens every bowl after the pick; no second pick is taken. Focus lines point at the raising bowl, wherever it ended up.</summary>
     public void Selected(int index)
     {
         IsPickable = false;
+        if (_bowls.Find(static b => b.index == 1) is { } raising && _info.focusEffectPack.Count > 0)
+        {
+            var at = raising.Node.LocalPosition;
+            var focus = GetParent()!.AddImage(_info.focusEffectPack[0], (at.X, at.Y - 50), FOCUS_EFFECT);
+            var frames = _info.focusEffectPack;
+            Host.Tweens.Float(0, frames.Count - 0.01f, 0.3f, v => focus.SetImage(frames[(int)v])).SetEase(Ease.Linear).SetLoops(-1).SetOwner(focus.Node);
+        }
+
         foreach (var bowl in _bowls)
         {
             bowl.StartOpenMotion();
