@@ -1,4 +1,5 @@
 using Mirelune.Dev.Tours.Battle;
+using Mirelune.Dev.Tours.BoardDialogs;
 using Mirelune.Dev.Tours.Date;
 using Mirelune.Dev.Tours.Day;
 using Mirelune.Dev.Tours.Decision;
@@ -78,6 +79,8 @@ public static class TourTable
         DateTour.Tour,
         EpilogueTour.Tour,
         InventoryTour.Tour,
+        BoardDialogsTour.Tour,
+        BoardMiniGamesTour.Tour,
         RunesTour.Tour,
         ShopsTour.Tour,
         MessengerTour.Tour,
