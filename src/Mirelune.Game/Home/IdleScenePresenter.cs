@@ -13,6 +13,7 @@ using Mirelune.Game.Home.Dialogs;
 using Mirelune.Game.MainPanel;
 using Mirelune.Game.MyStatus;
 using Mirelune.Game.Phone;
+using Mirelune.Game.Phone.Dialogs;
 using Mirelune.Game.Quest;
 using Mirelune.Game.Quest.Compensation;
 using Mirelune.Game.Settings;
@@ -228,7 +229,9 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
 
                 break;
             case V.PHONE_BTN:
-                Pending.Feature("phone dialog");
+                // A ringing phone is answered by opening it.
+                StopRinging();
+                ExecuteCommand(new CmdShowPhoneDialog());
                 break;
             default:
                 Pending.Feature("home command: " + name);
@@ -294,6 +297,11 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
 
     protected override void OnDialogClose(DialogManagerData data)
     {
+        if (OnPhoneClosed(data))
+        {
+            return;
+        }
+
         if (data.Id == DialogIds.CompensationConfirmDialog)
         {
             if (data.UserParam is true)

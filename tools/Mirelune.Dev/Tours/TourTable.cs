@@ -18,6 +18,7 @@ using Mirelune.Dev.Tours.Model;
 using Mirelune.Dev.Tours.NetworkErrors;
 using Mirelune.Dev.Tours.Notices;
 using Mirelune.Dev.Tours.Options;
+using Mirelune.Dev.Tours.Phone;
 using Mirelune.Dev.Tours.Runes;
 using Mirelune.Dev.Tours.Services;
 using Mirelune.Dev.Tours.SimpleEvents;
@@ -71,6 +72,7 @@ public static class TourTable
         VacationTour.Tour,
         EpilogueTour.Tour,
         InventoryTour.Tour,
+        PhoneTour.Tour,
         RunesTour.Tour,
         FirstMeetingTours.Rosalind1,
         FirstMeetingTours.JunoMeeting,
