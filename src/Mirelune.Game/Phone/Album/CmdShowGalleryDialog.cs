@@ -186,8 +186,15 @@ public sealed class CmdShowGalleryDialog(int sortOrder) : Command
             return;
         }
 
+        // A picture that is not in this build shows as one not seen yet.
+        if (_thumbnails.ElementAtOrDefault(index) is not { } thumbnail)
+        {
+            item.SetQuestion();
+            return;
+        }
+
         var badge = illust.season is { Count: > 0 } seasons ? _info.albumPack.ElementAtOrDefault(5 + Math.Min(seasons.Count, 4)) : null;
-        item.SetImage(_thumbnails.ElementAtOrDefault(index), badge);
+        item.SetImage(thumbnail, badge);
     }
 
     /// <summary>The illustration full screen; one seen in several seasons has a page for each, in the order seen.</summary>

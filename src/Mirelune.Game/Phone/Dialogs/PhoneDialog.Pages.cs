@@ -78,7 +78,7 @@ public sealed partial class PhoneDialog
 
         _dateSchedulerView = Page<PhoneDateSchedulerView>(DATE_SCHEDULER);
         _dateSchedulerView.SetButtonEvent(Forward);
-        _dateSchedulerView.Create(info, PhoneArt.Sprite("main/date_panel"));
+        _dateSchedulerView.Create(info, UIExtension.CreateSolidSprite(new SKColor(192, 204, 228), new(1, 1)));
     }
 
     public void ShowMain(Sprite? bg, IReadOnlyList<DateInfo> dateInfo)

@@ -132,7 +132,7 @@ public sealed partial class PhoneDialog : Dialog
         _dim!.SetVisible(true);
         _dim.Node.SetSiblingIndex(3);
         _subDialog.SetVisible(true);
-        _subDialog.SetSize(new(500, 230));
+        _subDialog.SetSize(new(520, 270));
         _subDialog.SetInfo(description, leftBtn, rightBtn);
         _subDialog.Node.SetSiblingIndex(4);
     }
@@ -194,7 +194,8 @@ public sealed partial class PhoneDialog : Dialog
         _scriptWindow.SetPosition(new(0, -455, 0));
         _scriptWindow.TouchEvent += (type, data, node) => _touchEvent?.Invoke(type, data, _scriptWindow.Node);
         _scriptWindow.SetVisible(false);
-        _decisionMenu = UIExtension.CreateView<DecisionMenu>(root, DECISION_MENU);
+        // Her proposal's answers sit between the call timer and the message window.
+        _decisionMenu = UIExtension.CreateView<DecisionMenu>(root, DECISION_MENU).At(0, -255);
         _decisionMenu.SelectedItemHandler += (index, data) => _selectedItemHandler?.Invoke(index, data);
         _decisionMenu.SetVisible(false);
         _closeBtn = root.AddButton(CLOSE_BUTTON, new ButtonArt(_info.closeBtnPack.ElementAtOrDefault(0), _info.closeBtnPack.ElementAtOrDefault(1)), at: (290, 580));

@@ -72,7 +72,7 @@ public sealed class PhoneDateSchedulerView : View
         _info = info;
         _place = this.AddImage(null, name: PLACE_IMG);
         _title = this.AddImage(null, at: (0, 361), name: TITLE);
-        _alarmClose = this.AddButton(BTN_ALRAM_CLOSE, PhoneArt.Art(info.closeBtnPack, 0, 1), at: (250, 455));
+        _alarmClose = this.AddButton(BTN_ALRAM_CLOSE, PhoneArt.Art(info.closeBtnPack, 0, 1), at: (300, 277));
         _alarmClose.ButtonEvent += Forward;
         _alarmClose.SetVisible(false);
         _dateBg = Node.AddSliced("PhoneDateSchedulerViewDateBg", datePanel!, new(573, 100));
@@ -146,10 +146,11 @@ public sealed class PhoneDateSchedulerView : View
             _dateBg.Node.EnsureRect().SizeDelta = new(573, alarm ? 321 : 100);
             _descriptionBg!.Node.LocalPosition = new(0, alarm ? -465 : -329, 0);
             _descriptionBg.Node.EnsureRect().SizeDelta = new(573, alarm ? 237 : 508);
+            // The text's box places it: the details fill the note, the alarm's line sits under the clock.
             var description = _description!;
-            description.At(0, alarm ? -540 : -270);
             var format = (description.GetTxtInfo() ?? new TextMeshViewInfo()).Copy();
             format.Align = alarm ? TextAlign.Top : TextAlign.TopLeft;
+            format.ContentRect = alarm ? TextMeshViewInfo.Rect(0, -400, 500, 80) : TextMeshViewInfo.Rect(0, -260, 500, 300);
             description.SetTxtInfo(format);
             description.SetText(alarm ? Texts.Get("phone_dateschedule_description_start") : Description(dateInfo));
         }

@@ -62,7 +62,7 @@ public sealed class PhoneMapView : View
         _map.Create(Place.ID);
         _map.TouchEvent = (type, data, touched) => _touchEvent?.Invoke(type, data, touched);
         this.AddImage(header, at: (0, 470), name: "PhoneMapViewHeader");
-        this.AddButton(BTN_CLOSE, PhoneArt.Art(info.closeBtnPack, 0, 1), at: (250, 468)).ButtonEvent += Forward;
+        this.AddButton(BTN_CLOSE, PhoneArt.Art(info.closeBtnPack, 0, 1), at: (300, 387)).ButtonEvent += Forward;
         Band(band, width, 85, 387, "PhoneMapViewTitleBg");
         this.AddImage(info.callPack.ElementAtOrDefault(5), at: (-150, 387), name: "PhoneMapViewTitleImg");
         this.AddText(Texts.Get("phone_date_place"), glow, at: (20, 385), name: "PhoneMapViewTitle");
@@ -86,6 +86,15 @@ public sealed class PhoneMapView : View
             var button = places.AddTextButton(PLACE_BTN, PhoneArt.Art(info.placeBtnPack, 2, 1, 0), Place.GetPlaceName(_places[i].Id) ?? "", at: (-185 + (185 * i), 0), placeLabel);
             button.index = i;
             button.ButtonEvent += Forward;
+
+            // The chosen place is greyed so it cannot be chosen twice, but its name stays as clear as the others'.
+            if (button.GetButtonInfo() is TextButtonInfo look)
+            {
+                look.grayoutTextInfo = placeLabel;
+                look.grayoutFocusTextInfo = placeLabel;
+                button.SetTextFormat();
+            }
+
             _placeBtns.Add(button);
         }
 
