@@ -73,6 +73,7 @@ public static class TourTable
         EpilogueTour.Tour,
         InventoryTour.Tour,
         PhoneTour.Tour,
+        AlbumTour.Tour,
         RunesTour.Tour,
         FirstMeetingTours.Rosalind1,
         FirstMeetingTours.JunoMeeting,

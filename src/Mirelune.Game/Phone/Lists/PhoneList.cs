@@ -26,7 +26,7 @@ public sealed class PhoneList : View
         where T : PhoneListCell
     {
         var view = UIExtension.CreateView<PhoneList>(parent, name);
-        var list = RecyclingList.Create(view.Node, name + "Content", size);
+        var list = RecyclingList.Create(view.Node, name + "Scroll", size);
         list.FixedSize(cellHeight);
         BaseListItem.Attach(list, content =>
         {
