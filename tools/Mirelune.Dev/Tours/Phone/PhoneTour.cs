@@ -45,7 +45,7 @@ internal static class PhoneTour
         var stress = PlayerStatusManager.Instance.Info.Stress;
         OpenPhone(tour, "phone-home-one-date");
         Call(tour, "Juno Kettleby", "juno");
-        Propose(tour, "Old Quay", "juno");
+        Propose(tour, "Old Quay", "juno", duringGlide: "Moonpier Park");
         if (DateManager.Instance.GetScheduleByHeroineId("02") is not null || PlayerStatusManager.Instance.Info.Stress != stress + 10)
         {
             throw tour.Fail($"Juno should refuse and the player's stress rise by 10, not {PlayerStatusManager.Instance.Info.Stress - stress}");
@@ -73,11 +73,26 @@ internal static class PhoneTour
         tour.Step(20).Shot("map-" + shot);
     }
 
-    private static void Propose(TourDriver tour, string place, string shot)
+    private static void Propose(TourDriver tour, string place, string shot, string? duringGlide = null)
     {
-        tour.Tap(place)
+        tour.Tap(place);
+        if (duringGlide is not null)
+        {
+            // A second place tapped while the map still glides is not taken: the map and the buttons keep one choice.
+            tour.Step(3).Tap(duringGlide);
+        }
+
+        tour
             .Until(Condition.That("the map to glide to " + place, host => ShownPhone(host)?.MapView is { } map && !map.IsMapMove() && map.GetSelectedSpotId() is not null))
-            .Step(5).Shot("map-" + shot + "-place")
+            .Step(5).Shot("map-" + shot + "-place");
+        var map = ShownPhone(tour.Host)?.MapView;
+        var greyed = map?.PlaceButtons.Select(static (b, i) => b.grayout ? i : -1).Where(static i => i >= 0).ToList() ?? [];
+        if (greyed.Count != 1 || greyed[0] != map!.Map!.selectedIndex || Game.GoOut.Place.GetPlaceName(map.GetSelectedSpotId()) != place)
+        {
+            throw tour.Fail($"the map and its buttons should agree on {place}: buttons [{string.Join(",", greyed)}], map {map?.Map?.selectedIndex}");
+        }
+
+        tour
             .Tap(Texts.Get("phone_btn_propose")).Until(PhoneOn(PhoneDialog.TYPE_CALL)).Step(40).Shot("answer-" + shot);
         TalkUntil(tour, PhoneGone());
         tour.Step(20);
