@@ -1,6 +1,6 @@
 using Mirelune.Game.Events.Registry;
-using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Flow;
+using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Phone.Album;
 using Mirelune.Game.Tests.Framework.Fixtures;
 using Mirelune.Game.Tests.Phone.Fixtures;

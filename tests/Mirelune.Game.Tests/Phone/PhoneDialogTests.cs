@@ -1,8 +1,8 @@
 using Mirelune.Game.Dates;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Dialogs;
-using Mirelune.Game.Phone;
 using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Phone;
 using Mirelune.Game.Phone.Dialogs;
 using Mirelune.Game.Phone.Lists;
 using Mirelune.Game.Phone.Pages;
