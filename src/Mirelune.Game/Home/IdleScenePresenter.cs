@@ -1,6 +1,7 @@
 using Mirelune.Game.Assets;
 using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Dates;
+using Mirelune.Game.Events;
 using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Flow.Notifications;
@@ -20,6 +21,7 @@ using Mirelune.Game.Settings;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Storage.Catalogue;
+using Mirelune.Game.Storage.Server;
 using Mirelune.Game.UI.Widgets;
 using Mirelune.Game.Work;
 using V = Mirelune.Game.Home.IdleSceneView;
@@ -228,8 +230,20 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
                 }
 
                 break;
+            case CommandID.MIRE_SHOP:
+                ExecuteCommand(new Shop.MireShop.CmdShowMireShop(Shop.MireShop.MireShopRules.TAB_TAG_PACKAGE));
+                break;
+            case CommandID.CONVENIENCE_STORE:
+                ExecuteCommand(new Shop.Convenience.CmdShowConvenienceShopDialog());
+                break;
             case V.PHONE_BTN:
-                // A ringing phone is answered by opening it.
+                // A ringing phone is answered by opening it; else the acting-power explanation, when due, comes first.
+                if (!IsRinging && IsTimingForActingPowerExplain())
+                {
+                    ShowActingPowerExplainEvent();
+                    break;
+                }
+
                 StopRinging();
                 ExecuteCommand(new CmdShowPhoneDialog());
                 break;
@@ -252,15 +266,15 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
     }
 
     /// <summary>Whether the player has the acting power for a command; when not, what comes instead.</summary>
-    private static bool CheckActingPower(string command)
+    private bool CheckActingPower(string command)
     {
         switch (IdleSceneModel.IsExecuteCommand(command))
         {
             case ActingPowerVerdict.Explain:
-                Pending.Feature("acting power explanation event");
+                ExecuteCommand(new CmdCheckServerStatus(ShowActingPowerExplainEvent));
                 return false;
             case ActingPowerVerdict.Recovery:
-                Pending.Feature("acting power recovery dialog");
+                ExecuteCommand(new Shop.Recovery.CmdShowActingPowerRecoveryDialog());
                 return false;
             default:
                 return true;
@@ -343,6 +357,11 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
         Notify(GameNotification.SHOW_EVENT, new ShowEventInfo(close.CommandId));
     }
 
+    public const string ActingPowerExplainScript = "e00010001";
+
+    private static bool IsTimingForActingPowerExplain() =>
+        EventGates.IsTimingForAPExplain(PlayerStatusManager.Instance.actingPowerInfinite, PlayerStatusManager.Instance.actingPower, EventHistoryManager.Instance);
+
     private void GotoSchool()
     {
         switch (_sceneModel.today.DayName)
@@ -368,6 +387,29 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
         }
 
         Notify(_sceneModel.dayPhase == DayPhase.PHASE_AFTER_SCHOOL ? GameNotification.SHOW_EVENT : GameNotification.NEXT_PHASE);
+    }
+
+    /// <summary>
+    /// The first time acting power runs low, a short event explains it instead of the command; it is
+    /// counted as seen at once and comes back to the home scene through the history.
+    /// </summary>
+    public void ShowActingPowerExplainEvent()
+    {
+        if (GetContext() is not { } context)
+        {
+            return;
+        }
+
+        EventHistoryManager.Instance.SetLastEventIndex(CharacterID.COMMON, EventType.ILLUSION, 1);
+        var explain = new EventInfo(targetId: CharacterID.COMMON, filePath: EventScripts.File(EventScripts.Folder(CharacterID.COMMON), ActingPowerExplainScript),
+            eventType: EventType.ILLUSION, phase: -1, index: -1, weather: 0, showBgPeople: true)
+        { BgmId = "no_bgm" };
+        if (GetSceneInfo() is { } mine)
+        {
+            mine.UseHistoryStack = true;
+        }
+
+        context.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(SceneFactory.EventScene, explain, transition: "Fade")));
     }
 
     private void GotoBed()

@@ -74,12 +74,13 @@ public sealed class IdleSceneView : SceneView
 
     protected override void OnDispose() => MainUIPanelManager.Instance.Dispose();
 
-    // The status panel builds first on the canvas, so that the scene's own widgets draw above it.
+    // The status panel builds first on the canvas, so that the scene's own widgets draw above it. The
+    // message window stands in front of the dim, so the line about the open study ring stays readable.
     private void OnMainUiInitialize()
     {
-        CreateScriptWindow();
         CreateHeroineButtons();
         CreateDim();
+        CreateScriptWindow();
         CreateStudyRing();
         CreateMainMenu();
         CreatePhoneButton();

@@ -11,6 +11,23 @@ namespace Mirelune.Game.Tests.Home;
 public sealed class HomeSceneFlowTests
 {
     [Fact]
+    public void The_first_low_acting_power_plays_its_explanation_once_and_comes_back_home()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_AFTERNOON_COMMNAD, holiday: true, areas: [new Mirelune.Game.EventScene.EventSceneRegistration()]);
+        PlayerStatusManager.Instance.Info.ActingPower = 12;
+        Assert.Equal(ActingPowerVerdict.Explain, IdleSceneModel.IsExecuteCommand("literature"));
+        var home = game.Presenter!.GetSceneInfo()!;
+
+        game.Presenter.ShowActingPowerExplainEvent();
+        game.Until(() => ApplicationContext.Instance.SceneController.GetSceneContext()?.ScenePresenter is Mirelune.Game.EventScene.EventScenePresenter);
+
+        var presenter = (Mirelune.Game.EventScene.EventScenePresenter)ApplicationContext.Instance.SceneController.GetSceneContext()!.ScenePresenter!;
+        Assert.Equal(("110", true), (presenter.eventInfo!.EventType, presenter.eventInfo.FilePath!.EndsWith("e00/e00010001.txt", StringComparison.Ordinal)));
+        Assert.True(home.UseHistoryStack);
+        Assert.NotEqual(ActingPowerVerdict.Explain, IdleSceneModel.IsExecuteCommand("literature"));
+    }
+
+    [Fact]
     public void A_school_morning_study_applies_its_result_and_hands_the_day_on()
     {
         using var game = new HomeGame(DayPhase.PHASE_MORNING_COMMAND, holiday: false);

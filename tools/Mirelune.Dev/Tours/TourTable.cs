@@ -21,6 +21,7 @@ using Mirelune.Dev.Tours.Options;
 using Mirelune.Dev.Tours.Phone;
 using Mirelune.Dev.Tours.Runes;
 using Mirelune.Dev.Tours.Services;
+using Mirelune.Dev.Tours.Shops;
 using Mirelune.Dev.Tours.SimpleEvents;
 using Mirelune.Dev.Tours.Startup;
 using Mirelune.Dev.Tours.Transitions;
@@ -75,6 +76,7 @@ public static class TourTable
         PhoneTour.Tour,
         AlbumTour.Tour,
         RunesTour.Tour,
+        ShopsTour.Tour,
         FirstMeetingTours.Rosalind1,
         FirstMeetingTours.JunoMeeting,
         FirstMeetingTours.Juno1,

@@ -3,13 +3,13 @@ using Mirelune.Engine.Input;
 using Mirelune.Engine.Scenes;
 using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Flow;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Util;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.GoOut.Map;
 using Mirelune.Game.Phone.Pages;
 using Mirelune.Game.Scenario;
+using Mirelune.Game.Shop.Recovery;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.UI.Message;
@@ -105,7 +105,7 @@ public sealed partial class CmdShowPhoneDialog
         {
             if (player.actingPower < USE_CALL_PARAMETER_VALUE)
             {
-                Pending.Feature("acting power recovery dialog");
+                Presenter?.ExecuteCommand(new CmdShowActingPowerRecoveryDialog(0));
                 return;
             }
 

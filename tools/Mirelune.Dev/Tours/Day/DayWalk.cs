@@ -158,6 +158,25 @@ internal static class DayWalk
         return window is { } w && w.IsVisible() && !w.IsAnimating() && w.GetScriptTxt()?.GetText() is { Length: > 0 };
     }
 
+    /// <summary>
+    /// A few frames in which every request to the server is answered before the next: a step that asks
+    /// the server (a clock check before an event) then goes on as soon after as a player would see it.
+    /// </summary>
+    public static TourDriver Served(this TourDriver tour, int frames = 10)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            if (HttpRequestManager.Instance.TransfersInFlight > 0)
+            {
+                HttpRequestManager.Instance.WaitForTransfer(TimeSpan.FromSeconds(10));
+            }
+
+            tour.Step();
+        }
+
+        return tour;
+    }
+
     private static bool Settled(GameHost host) =>
         Presenter(host)?.IsStarted == true && host.Scenes.Find(SceneController.LoadingScene) is null;
 
