@@ -7,7 +7,6 @@ using Mirelune.Game.Phone.Dialogs;
 using Mirelune.Game.Phone.Lists;
 using Mirelune.Game.Phone.Pages;
 using Mirelune.Game.UI.Widgets;
-using SkiaSharp;
 
 namespace Mirelune.Game.Phone.Album;
 
@@ -111,23 +110,12 @@ public sealed class GalleryDialog : Dialog
         _info = info as GalleryDialogInfo ?? throw new ArgumentException("The album opens with a GalleryDialogInfo.", nameof(info));
         var root = GetParent()!;
         root.AddImage(_info.bg, name: "GalleryDialogBg");
-        _empty = root.AddText(Texts.Get("phone_gallery_empty"), new TextMeshViewInfo(30, SKColors.White, Engine.Text.TextAlign.Center, TextMeshViewInfo.Rect(0, 150, 480, 200), bold: true, wordWrap: true)
-        {
-            Filter = TextMeshViewInfo.FilterGlow,
-            FilterColor = UIHelper.TEXT_COLOR_INK,
-        }, name: EMPTY_TEXT);
-        _empty.SetVisible(false);
+        _empty = PhoneArt.EmptyText(root, EMPTY_TEXT, Texts.Get("phone_gallery_empty"));
         _mainList = PhoneList.Create(root, MAIN_LIST, new(550, 480), GalleryListItem.Height, parent => GalleryListItem.Make(parent, _info.mainListBg, _info.mainListPack));
         _mainList.At(0, 150);
         _mainList.SetVisible(false);
         BuildGrid(root);
-        _back = root.AddTextButton(BACK_BUTTON, PhoneArt.Art(_info.backBtn, 1, 0), "", at: (-280, 470),
-            new TextMeshViewInfo(25, SKColors.White, Engine.Text.TextAlign.Left, TextMeshViewInfo.Rect(140, 0, 200, 60), bold: true)
-            {
-                WordWrap = false,
-                Filter = TextMeshViewInfo.FilterGlow,
-                FilterColor = UIHelper.TEXT_COLOR_INK,
-            });
+        _back = PhoneArt.BackButton(root, BACK_BUTTON, _info.backBtn);
         _back.ButtonEvent += Forward;
         _overlay = UIExtension.CreateView<OverlayView>(root, "GalleryDialogOverlay").Create(_info.overlayPack);
         root.AddButton(CLOSE_BUTTON, new ButtonArt(_info.closeBtnPack.ElementAtOrDefault(0), _info.closeBtnPack.ElementAtOrDefault(1)), at: (290, 580)).ButtonEvent += Forward;

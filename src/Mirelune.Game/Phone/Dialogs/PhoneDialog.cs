@@ -179,13 +179,7 @@ public sealed partial class PhoneDialog : Dialog
         _bg = root.AddImage(null, name: "PhoneDialogBg");
         _viewContainer = root.CreateChild("PhoneDialogViewContainer");
         _viewContainer.Layer = root.Layer;
-        _backBtn = root.AddTextButton(BACK_BUTTON, PhoneArt.Art(_info.backBtn, 1, 0), "", at: (-280, 470),
-            new TextMeshViewInfo(25, SKColors.White, Engine.Text.TextAlign.Left, TextMeshViewInfo.Rect(140, 0, 200, 60), bold: true)
-            {
-                WordWrap = false,
-                Filter = TextMeshViewInfo.FilterGlow,
-                FilterColor = UIHelper.TEXT_COLOR_INK,
-            });
+        _backBtn = PhoneArt.BackButton(root, BACK_BUTTON, _info.backBtn);
         _backBtn.ButtonEvent += Forward;
         _backBtn.SetVisible(false);
         _overlay = UIExtension.CreateView<OverlayView>(root, "PhoneDialogOverlay").Create(_info.overlayPack);

@@ -34,12 +34,7 @@ public sealed class PhoneMainView : View
     public PhoneMainView Create(PhoneMainInfo info, Sprite touchArea)
     {
         _info = info;
-        this.AddText(Texts.Get("phone_date_scheduler"), new TextMeshViewInfo(28, SKColors.White, Engine.Text.TextAlign.Center, bold: true)
-        {
-            WordWrap = false,
-            Filter = TextMeshViewInfo.FilterGlow,
-            FilterColor = UIHelper.TEXT_COLOR_INK,
-        }, at: (0, 420), name: DATE_LIST_TITLE);
+        this.AddText(Texts.Get("phone_date_scheduler"), PhoneArt.Glow(28, SKColors.White, UIHelper.TEXT_COLOR_INK, bold: true), at: (0, 420), name: DATE_LIST_TITLE);
         _dateList = PhoneList.Create(Node, DATE_LIST, new(550, 480), DateListItem.Height, parent => DateListItem.Make(parent, touchArea, info.dateListBg));
         _dateList.At(0, 150);
         _dateList.CellEvent += OnCell;

@@ -35,12 +35,7 @@ public sealed class PhoneContactView : View
     {
         _info = info;
         this.AddText(Texts.Get("phone_propose_date"), PhoneArt.Glow(28, SKColors.White, UIHelper.TEXT_COLOR_INK, bold: true), at: (0, 420), name: TITLE);
-        _empty = this.AddText(Texts.Get("phone_contact_empty"), new TextMeshViewInfo(30, SKColors.White, Engine.Text.TextAlign.Center, TextMeshViewInfo.Rect(0, 150, 480, 200), bold: true, wordWrap: true)
-        {
-            Filter = TextMeshViewInfo.FilterGlow,
-            FilterColor = UIHelper.TEXT_COLOR_INK,
-        }, name: EMPTY_TEXT);
-        _empty.SetVisible(false);
+        _empty = PhoneArt.EmptyText(Node, EMPTY_TEXT, Texts.Get("phone_contact_empty"));
         _list = PhoneList.Create(Node, CONTACT_LIST, new(572, 560), ContactListItem.Height, parent => ContactListItem.Make(parent, info.listPack));
         _list.At(0, 80);
         _list.CellEvent += OnCell;
