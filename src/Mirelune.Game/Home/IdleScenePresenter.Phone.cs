@@ -32,7 +32,7 @@ public sealed partial class IdleScenePresenter
 
         StopRinging();
         _ringTimer = Host.Scheduler.After(RING_SECONDS, HangUp, phone.Node);
-        _ringMotion = Host.Tweens.Float(0, 1, 0.3f, v => phone.Node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Sin(v * MathF.Tau * 2) * 0.18f))
+        _ringMotion = Host.Tweens.Float(0, 1, 0.3f, v => phone.Node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Sin(v * MathF.Tau * 2) * 0.3f))
             .SetEase(Ease.Linear).SetLoops(-1).SetOwner(phone.Node);
     }
 

@@ -77,6 +77,10 @@ public sealed class PhoneDialogTests
         Assert.Equal([(true, true), (true, false), (true, true)], presses);
         Click(dialog, SubDialogView.BTN_RIGTH);
         Assert.Equal(new PhoneCloseInfo(false, PhoneDateSchedulerView.TYPE_ALRAM), result);
+
+        var again = game.Run(new CmdShowPhoneDialog(DateManager.Instance.GetScheduleByHeroineId("03"))).Dialog!;
+        Click(again, PhoneDateSchedulerView.BTN_GO);
+        Assert.Equal(new PhoneCloseInfo(true, PhoneDateSchedulerView.TYPE_ALRAM), result);
     }
 
     [Theory]

@@ -13,7 +13,7 @@ namespace Mirelune.Dev.Tours.Phone;
 
 /// <summary>
 /// The phone from home by taps: Rosalind called and asked to Lantern Park (yes), Juno asked to Old
-/// Quay (no), Rosalind's date called off, the map given up on, Otti's own call answered with a yes,
+/// Quay (no), Rosalind's date called off, the map given up on, a call missed, Otti's own call answered with a yes,
 /// and a date morning's alarm let go by.
 /// </summary>
 internal static class PhoneTour
@@ -53,6 +53,7 @@ internal static class PhoneTour
 
         CancelRosalind(tour);
         GiveUpOnMap(tour);
+        MissedCall(tour);
         AnswerOtti(tour);
         Alarm(tour);
     }
@@ -137,6 +138,19 @@ internal static class PhoneTour
         if (DateManager.Instance.GetScheduleByHeroineId("03") is not null)
         {
             throw tour.Fail("giving up on the map should book nothing");
+        }
+    }
+
+    // Juno rings and nobody answers: after ten seconds the call is missed, and she minds.
+    private static void MissedCall(TourDriver tour)
+    {
+        var hurt = HeroineStatusManager.Instance.GetHeroineInfo("02")!.HeartBroken;
+        PhoneManager.Instance.SetIncomingCall("02", CallType.EXAM_INFORM, null);
+        tour.Until(Condition.That("the phone to ring", host => HomeOf(host)?.IsRinging == true))
+            .Until(Condition.That("the call to ring out", host => HomeOf(host)?.IsRinging == false), 12).Step(5);
+        if (PhoneManager.Instance.HasIncomingCall() || HeroineStatusManager.Instance.GetHeroineInfo("02")!.HeartBroken <= hurt)
+        {
+            throw tour.Fail("a call left ringing should be gone and count against Juno");
         }
     }
 
