@@ -1,6 +1,7 @@
 using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
+using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Phone.Album;
 using Mirelune.Game.Tests.Framework.Fixtures;
 using Mirelune.Game.Tests.Phone.Fixtures;
@@ -56,6 +57,31 @@ public sealed class AlbumCollectionTests
     [InlineData(2, "i203")]
     [InlineData(9, "i210")]
     public void Story_pictures_are_numbered_from_one(int index, string id) => Assert.Equal(id, Illust.StoryId(index));
+
+    [Fact]
+    public void A_picture_seen_in_two_seasons_pages_through_both_in_the_order_seen()
+    {
+        using var game = new PhoneGame();
+        var loaded = new List<int>();
+
+        var pages = CmdShowGalleryDialog.Pages("The Hill", [Season.SUMMER, Season.WINTER], null, s =>
+        {
+            loaded.Add(s);
+            return null;
+        });
+
+        Assert.Equal(["The Hill (" + Texts.Get("summer") + ")", "The Hill (" + Texts.Get("winter") + ")"], pages.Select(static p => p.title));
+        Assert.Equal([Season.WINTER], loaded);
+        Assert.Equal("The Hill", Assert.Single(CmdShowGalleryDialog.Pages("The Hill", null, null, static _ => null)).title);
+    }
+
+    [Theory]
+    [InlineData(0, 2, true, 1)]
+    [InlineData(1, 2, true, 0)]
+    [InlineData(0, 2, false, 1)]
+    [InlineData(0, 1, false, 0)]
+    public void The_arrows_go_round_the_pages(int page, int count, bool forward, int expected) =>
+        Assert.Equal(expected, CmdShowGalleryDialog.Turn(page, count, forward));
 
     private static List<EventInfo> Stories(int count) =>
         [.. Enumerable.Range(0, count).Select(static k => new EventInfo(targetId: "01", filePath: null, eventType: "070", phase: -1, index: k, weather: 0, showBgPeople: false))];

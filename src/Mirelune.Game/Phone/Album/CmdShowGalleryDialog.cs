@@ -200,14 +200,23 @@ public sealed class CmdShowGalleryDialog(int sortOrder) : Command
     /// <summary>The illustration full screen; one seen in several seasons has a page for each, in the order seen.</summary>
     private void OpenFull(int index, AlbumIllust illust)
     {
-        var title = Illust.TitleOf(_heroineId, illust.illustId);
-        var seasons = illust.season ?? [];
-        _pages = seasons.Count == 0
-            ? [new IllustPage(_thumbnails.ElementAtOrDefault(index), title)]
-            : [.. seasons.Select((s, j) => new IllustPage(j == 0 ? _thumbnails.ElementAtOrDefault(index) : Load(illust.illustId, s), title + Illust.SeasonText(s)))];
+        var first = _thumbnails.ElementAtOrDefault(index);
+        _pages = Pages(Illust.TitleOf(_heroineId, illust.illustId), illust.season, first, s => Load(illust.illustId, s));
         _page = 0;
         _dialog?.ShowFullImage(_pages[0], _pages.Length > 1);
     }
+
+    /// <summary>
+    /// The pages of an open illustration: one, or one per season it was seen in, in that order, each
+    /// titled with its season. The first shows the thumbnail; the others are loaded when opened.
+    /// </summary>
+    public static IllustPage[] Pages(string title, IReadOnlyList<int>? seasons, Sprite? first, Func<int, Sprite?> load) =>
+        seasons is not { Count: > 0 }
+            ? [new IllustPage(first, title)]
+            : [.. seasons.Select((s, j) => new IllustPage(j == 0 ? first : load(s), title + Illust.SeasonText(s)))];
+
+    /// <summary>The next or previous page, round from the last to the first and back.</summary>
+    public static int Turn(int page, int count, bool forward) => count < 1 ? 0 : (page + (forward ? 1 : count - 1)) % count;
 
     private void OnButtonEvent(ButtonData data)
     {
@@ -240,7 +249,7 @@ public sealed class CmdShowGalleryDialog(int sortOrder) : Command
                 dialog.HideFullImage();
                 break;
             case GalleryFullView.ARROW_BUTTON when _pages.Length > 0:
-                _page = (_page + (data.Index == 0 ? _pages.Length - 1 : 1)) % _pages.Length;
+                _page = Turn(_page, _pages.Length, forward: data.Index == 1);
                 dialog.SetFullImage(_pages[_page]);
                 break;
         }
