@@ -22,6 +22,7 @@ using Mirelune.Dev.Tours.NetworkErrors;
 using Mirelune.Dev.Tours.Notices;
 using Mirelune.Dev.Tours.Options;
 using Mirelune.Dev.Tours.Outing;
+using Mirelune.Dev.Tours.Phone;
 using Mirelune.Dev.Tours.Runes;
 using Mirelune.Dev.Tours.Services;
 using Mirelune.Dev.Tours.Shops;
@@ -81,6 +82,8 @@ public static class TourTable
         InventoryTour.Tour,
         BoardDialogsTour.Tour,
         BoardMiniGamesTour.Tour,
+        PhoneTour.Tour,
+        AlbumTour.Tour,
         RunesTour.Tour,
         ShopsTour.Tour,
         MessengerTour.Tour,

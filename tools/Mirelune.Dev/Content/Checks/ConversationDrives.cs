@@ -133,14 +133,14 @@ internal static class ConversationDrives
 
             foreach (var place in new[] { "01", "02", "03" })
             {
-                reader.GetSuggestDateFromHeroine(new CallInfo(id, place));
+                reader.GetSuggestDateFromHeroine(new CallInfo(id, CallType.ASKING_FOR_DATE, place));
                 reader.GetAcceptDateConversation(id, place);
                 reader.GetRefuseDateConverstion(id);
             }
 
             for (var draw = 0; draw < 40; draw++)
             {
-                reader.GetExamInformFromHeroine(new CallInfo(id));
+                reader.GetExamInformFromHeroine(new CallInfo(id, CallType.EXAM_INFORM, null));
             }
         }
     }
