@@ -10,6 +10,7 @@ using Mirelune.Game.EventScene.Loading;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.GoOut.Map;
 using Mirelune.Game.Help;
@@ -78,6 +79,8 @@ internal static class DateTour
         LocalSettingManager.Instance.SetCompleteHelp(HelpManager.TYPE_DATE, true);
     }
 
+    private static string AlarmGo => Texts.Get("phone_dateschedule_btn_go");
+
     private static void Walk(TourDriver tour)
     {
         tour.AtHome(DayPhase.PHASE_MORNING, "date-morning");
@@ -86,6 +89,13 @@ internal static class DateTour
             if (taps > 12)
             {
                 throw tour.Fail("The date morning never left the home scene");
+            }
+
+            // The phone's alarm rings on the morning of a date; going answers it.
+            if (Condition.Shown(AlarmGo).Holds(tour.Host))
+            {
+                tour.Step(20).Shot("date-alarm").Tap(AlarmGo).Step(40);
+                continue;
             }
 
             tour.Tap(IdleSceneView.SCRIPT_FRAME).Step(40);
