@@ -1,0 +1,8 @@
+using System.Numerics;
+using Mirelune.Engine.Rendering;
+using Mirelune.Game.UI.Widgets;
+
+namespace Mirelune.Game.GoOut.Weekend.Views;
+
+/// <summary>What the level-up view is drawn with: the panel and its size, and the formats of its three lines.</summary>
+public sealed record LevelUpViewInfo(Sprite? bgImg, Vector2 bgSize, TextMeshViewInfo titleInfo, TextMeshViewInfo descriptionInfo, TextMeshViewInfo messageInfo);
