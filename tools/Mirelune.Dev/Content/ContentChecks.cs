@@ -20,5 +20,6 @@ internal static class ContentChecks
         new BattleExamsCheck(),
         new ConversationReaderCheck(),
         new LunchTalkCheck(),
+        new WeekendOutingCheck(),
     ];
 }
