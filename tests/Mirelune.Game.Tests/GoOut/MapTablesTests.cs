@@ -71,7 +71,8 @@ public sealed class MapTablesTests
         using var game = new StateGame();
         if (visits > 0)
         {
-            EventHistoryManager.Instance.SetData("00", SpotDataHelper.KEY_GOOUT_COUNT, new JObject { [spot] = visits });
+            // Where the end of a weekend visit counts it.
+            EventHistoryManager.Instance.SetGoOutEventCount(spot, visits);
         }
 
         var info = SpotDataHelper.GetGooutSpotInfo(spot);

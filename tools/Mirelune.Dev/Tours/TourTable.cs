@@ -16,6 +16,7 @@ using Mirelune.Dev.Tours.MapWidgets;
 using Mirelune.Dev.Tours.MiniGames;
 using Mirelune.Dev.Tours.Model;
 using Mirelune.Dev.Tours.NetworkErrors;
+using Mirelune.Dev.Tours.Outing;
 using Mirelune.Dev.Tours.Notices;
 using Mirelune.Dev.Tours.Options;
 using Mirelune.Dev.Tours.Runes;
@@ -57,6 +58,7 @@ public static class TourTable
         EntranceExamTour.Tour,
         BattleTour.Tour,
         WorkTour.Tour,
+        OutingWeekendTour.Tour,
         DecisionTour.Tour,
         NoticesTour.Tour,
         OptionsTour.Tour,

@@ -12,6 +12,9 @@ public sealed partial class GooutWeekendSceneView
 {
     public static readonly Vector2 LevelUpPanelSize = new(500, 500);
 
+    /// <summary>The level-up panel: the interface's ink, nearly opaque, so that its light lines read on any background.</summary>
+    public static readonly SKColor PanelTint = new(0x4A, 0x3F, 0x55, 0xEB);
+
     /// <summary>The last coin frame the spinning coin shows.</summary>
     public const int COIN_LAST_FRAME = 4;
 
@@ -66,7 +69,7 @@ public sealed partial class GooutWeekendSceneView
     }
 
     private static LevelUpViewInfo LevelUpInfo(Sprite? panel) =>
-        new(panel, LevelUpPanelSize, Glowing(50, new SKColor(0xFFFF3300)), Glowing(30, SKColors.White), Glowing(25, new SKColor(0xFF3399FF)));
+        new(panel, LevelUpPanelSize, PanelTint, Glowing(50, new SKColor(0xFFFF3300)), Glowing(30, SKColors.White), Glowing(25, new SKColor(0xFF3399FF)));
 
     private static TextMeshViewInfo Glowing(float size, SKColor color) =>
         new(size, color, bold: true, wordWrap: false)

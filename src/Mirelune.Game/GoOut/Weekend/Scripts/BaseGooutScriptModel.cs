@@ -29,7 +29,7 @@ public abstract partial class BaseGooutScriptModel : SimpleScriptModel
     private readonly Dictionary<string, string> _overBackgrounds = new(StringComparer.Ordinal);
     private int _bgIndex = -1;
 
-    protected BaseGooutScriptModel(OutingDice? dice) => Dice = dice ?? new OutingDice();
+    protected BaseGooutScriptModel(OutingDice? dice) => Dice = dice ?? OutingDice.Current;
 
     /// <summary>The reward item of the spot's milestones; -1 until the scene has found its picture.</summary>
     public int itemId { get; set; } = -1;

@@ -5,10 +5,14 @@ namespace Mirelune.Game.GoOut.Weekend.Scripts;
 
 /// <summary>
 /// The rolls a weekend visit is built from: a whole number in an inclusive range and a chance in
-/// [0, 1]. Play draws from the run's seeded source; a test hands over the rolls it wants.
+/// [0, 1]. Play draws from the run's seeded source; a test hands a script the rolls it wants, and a
+/// walk that must meet a job or a battle registers dice of its own as the host's.
 /// </summary>
 public class OutingDice
 {
+    /// <summary>The host's dice, which every spot script uses unless it is given others.</summary>
+    public static OutingDice Current => GameHost.Current.Singletons.Get(static () => new OutingDice());
+
     /// <summary>A uniform whole number from <paramref name="min"/> to <paramref name="max"/>, both included.</summary>
     public virtual int Int(int min, int max) => MathUtil.RandomInt(GameHost.Current.Random, min, max);
 

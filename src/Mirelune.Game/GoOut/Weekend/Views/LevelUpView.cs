@@ -44,12 +44,16 @@ public sealed class LevelUpView : View
         if (info.bgImg is { } panel)
         {
             _bgView = Node.AddSliced(tag + "Bg", panel, info.bgSize);
+            _bgView.Color = info.bgColor;
         }
 
         _itemView = UIExtension.CreateView<ImageView>(Node, tag + "Item").Create(ImageView.TYPE_2D);
         _title = Line(tag + "Title", info.titleInfo);
         _title.Node.LocalPosition = new Vector3(0, -15, 0);
-        _description = Line(tag + "Description", info.descriptionInfo);
+        // The item's name can be long: its line wraps inside the panel.
+        var wrapped = info.descriptionInfo.Copy();
+        (wrapped.WordWrap, wrapped.ContentRect) = (true, TextMeshViewInfo.Rect(0, 0, info.bgSize.X - 60, info.descriptionInfo.FontSize * 3));
+        _description = Line(tag + "Description", wrapped);
         _message = Line(tag + "Message", info.messageInfo);
         _message.Node.LocalPosition = new Vector3(0, ((info.bgSize.Y - info.messageInfo.FontSize) * -0.5f) + 30, 0);
         SetAlpha(0);
@@ -146,7 +150,7 @@ public sealed class LevelUpView : View
 
         if (_bgView is not null)
         {
-            _bgView.Alpha = value;
+            _bgView.Alpha = value * _info!.bgColor.Alpha / 255f;
         }
 
         _itemView?.SetAlpha(value);
