@@ -2,7 +2,6 @@ using Mirelune.Game.Events;
 using Mirelune.Game.GoOut;
 using Mirelune.Game.Tests.Framework.Fixtures;
 using Mirelune.Game.Tests.Settings.Fixtures;
-using Newtonsoft.Json.Linq;
 
 namespace Mirelune.Game.Tests.GoOut;
 

@@ -9,7 +9,6 @@ public sealed class GooutWeekendSceneResources
     public const string ID_NINEPATCH_ROUND_RECT = "ninepatch_round_rect";
     public const string ID_EMOTION_PACK = "effect/emotion";
     public const string ID_COIN_PACK = "effect/coin_pack";
-    public const string ID_DIM = "dim_half";
     public const string ID_SKIP_BUTTON = "button/skip_btn";
 
     private CommonResourceLoader? _loader;
@@ -18,13 +17,12 @@ public sealed class GooutWeekendSceneResources
 
     public CommonResourceLoader loader => _loader ??= new CommonResourceLoader();
 
-    /// <summary>The view's pictures: the panel, the emotion and coin sheets, the dim layer and the skip button.</summary>
+    /// <summary>The view's pictures: the panel, the emotion and coin sheets and the skip button.</summary>
     public static IEnumerable<AssetInfo> GetViewAssetInfo() =>
     [
         Common(ID_NINEPATCH_ROUND_RECT, false),
         Common(ID_EMOTION_PACK, true),
         Common(ID_COIN_PACK, true),
-        Common(ID_DIM, false),
         Common(ID_SKIP_BUTTON, true),
     ];
 

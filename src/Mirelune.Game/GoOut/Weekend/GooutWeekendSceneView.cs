@@ -49,6 +49,9 @@ public sealed partial class GooutWeekendSceneView : SceneView
     public const float PUPPET_SCALE = 1.5f;
     public const float DIM_FADE_SECONDS = 0.5f;
 
+    /// <summary>The dim layer: the interface's ink at half strength.</summary>
+    public static readonly SkiaSharp.SKColor DimColor = new(0x4A, 0x3F, 0x55, 0x80);
+
     private ImageView? _bg;
     private ImageView? _bgExtra;
     private NPCView? _character;
@@ -97,14 +100,8 @@ public sealed partial class GooutWeekendSceneView : SceneView
         _bgExtra = SortedImage(Node, VIEW_TAG_BG_EXTRA, EXTRA_BACKGROUND_SORT_ORDER);
         AddView(_bgExtra, VIEW_TAG_BG_EXTRA);
         _dimView = SortedImage(Node, VIEW_TAG_DIM, DIM_SORT_ORDER);
-        if (Loader.GetAsset(GooutWeekendSceneResources.ID_DIM) is Sprite dim && dim.Size.X > 0)
-        {
-            // The dim picture is a small tile stretched over the whole screen.
-            _dimView.SetImage(dim);
-            var screen = Framework.Areas.Config.DefaultScreenSize;
-            _dimView.Node.LocalScale = new Vector3(screen.X / dim.Size.X, screen.Y / dim.Size.Y, 1);
-        }
-
+        // One solid screen of the interface's ink: a small tile stretched that far would blur into its neighbours.
+        _dimView.SetImage(UIExtension.CreateSolidSprite(DimColor, Framework.Areas.Config.DefaultScreenSize));
         AddView(_dimView, VIEW_TAG_DIM);
         puppetLayer = Node.CreateChild(VIEW_TAG_PUPPET_LAYER);
         decorationContainer = Node.CreateChild(VIEW_TAG_DECORATION_LAYER);
@@ -132,7 +129,7 @@ public sealed partial class GooutWeekendSceneView : SceneView
         _tagGaugeView = UIExtension.CreateView<TagGaugeView>(ui, VIEW_TAG_GAUAGE);
         if (panel is not null)
         {
-            _tagGaugeView.Create(new TagGaugeViewInfo(panel));
+            _tagGaugeView.Create(new TagGaugeViewInfo(panel, PanelTint));
             _tagGaugeView.SetGaugeColor(Opaque(TagGaugeView.HI_COLOR), Opaque(TagGaugeView.LOW_COLOR));
         }
 

@@ -72,7 +72,7 @@ internal static partial class OutingWeekendTour
         Visit(tour, "04003", 5).Shot("tin-kettle-station");
         TapUntil(tour, Condition.Shown("One special, please"), "the bowl on offer").Step(20).Shot("tin-kettle-offer");
         tour.Tap("One special, please");
-        TapUntil(tour, MireShown(), "the bowl paid for").Step(100).Shot("tin-kettle-paid");
+        TapUntil(tour, MireShown(), "the bowl paid for").Step(38).Shot("tin-kettle-coins-thrown").Step(62).Shot("tin-kettle-paid");
         if (player.mire != 3500)
         {
             throw tour.Fail("the special should cost 1,500 of 5,000 Mire, leaving 3,500, not " + player.mire);

@@ -101,8 +101,11 @@ public sealed class LevelUpView : View
         }
 
         _itemView.Node.LocalScale = new Vector3(scale, scale, 1);
+
+        // The line names the item above its picture, clear of it whatever the line's length.
         var height = _itemView.GetSprite()?.Size.Y ?? 0;
-        _description?.Node.SetPosition(new Vector3(0, height + _itemView.Node.LocalPosition.Y - 80, 1), isLocal: true);
+        var lines = _description?.GetTxtInfo()?.ContentRect.Height ?? 0;
+        _description?.Node.SetPosition(new Vector3(0, _itemView.Node.LocalPosition.Y + (height * 0.5f) + (lines * 0.5f) + 10, 1), isLocal: true);
     }
 
     private void StartMotion()

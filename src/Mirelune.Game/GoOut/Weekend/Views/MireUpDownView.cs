@@ -25,7 +25,11 @@ public sealed class MireUpDownView : View
     public const float COUNT_SECONDS = 1f;
     public const float HIDE_SECONDS = 0.5f;
 
+    /// <summary>The piles are drawn smaller than the coin picture, so that sixty fit above the lines.</summary>
+    public const float PILE_SCALE = 0.6f;
+
     private static readonly Vector3 FountainStart = new(0, -250, 0);
+    private static readonly Vector2 PanelSize = new(520, 260);
 
     private MireUpDownViewInfo? _info;
     private SKRect _bounds;
@@ -34,6 +38,7 @@ public sealed class MireUpDownView : View
     private TextMeshView? _changeAmoutTxtView;
     private FountainView? _fountain;
     private CoinStackView? _coinStack;
+    private Engine.UI.Image? _panel;
     private int _changeAmount;
     private int _prevAmount;
     private bool _isEarned;
@@ -66,10 +71,18 @@ public sealed class MireUpDownView : View
         TXT_EXPEND = Texts.Get("goout_expend");
         _info = info;
         _bounds = info.bounds;
+        if (info.panelImg is { } panel)
+        {
+            // A soft panel behind the lines keeps them readable over any background.
+            _panel = Node.AddSliced("panel", panel, PanelSize, (info.bounds.Left, info.bounds.Top + 10));
+            _panel.Color = info.panelColor;
+        }
+
         _fountain = UIExtension.CreateView<FountainView>(Node, "fountain");
         _fountain.Create(new FountainViewInfo(info.coinAtlasInfo, FountainStart, COIN_COUNT));
         _coinStack = UIExtension.CreateView<CoinStackView>(Node, "coinStack");
         _coinStack.Create(info.coinImg, COIN_COUNT);
+        _coinStack.Node.LocalScale = new Vector3(PILE_SCALE, PILE_SCALE, 1);
         _titleTxtView = Line("Title", info.titleTxtInfo);
         _changeAmoutTxtView = Line("ChnageAmount", info.amoutTxtInfo);
         _oldAmoutTxtView = Line("OldAmount", info.amoutTxtInfo);
@@ -94,12 +107,13 @@ public sealed class MireUpDownView : View
         _titleTxtView.Node.LocalPosition = new Vector3(_bounds.Left, _bounds.Top + _info.titleTxtInfo.FontSize, _titleTxtView.Node.LocalPosition.Z);
         if (_isEarned)
         {
-            var w = _coinStack!.GetBoundByCount(changeAmount / 100).X;
-            _coinStack.Node.LocalPosition = new Vector3(_bounds.Left - (w * 0.5f) + 50, 0, _coinStack.Node.LocalPosition.Z);
+            var w = _coinStack!.GetBoundByCount(changeAmount / 100).X * PILE_SCALE;
+            _coinStack.Node.LocalPosition = new Vector3(_bounds.Left - (w * 0.5f) + (50 * PILE_SCALE), 0, _coinStack.Node.LocalPosition.Z);
         }
 
         _changeAmoutTxtView!.SetColor(new SKColor(0xFF000000 | (_isEarned ? COLOR_INCOME : COLOR_EXPEND)));
         _titleTxtView.SetVisible(true);
+        _panel?.Node.SetActive(true);
         _completedCallback = callback ?? _completedCallback;
         _timer?.Cancel();
         _timer = Host.Scheduler.After(START_DELAY, OnTick, Node);
@@ -125,6 +139,7 @@ public sealed class MireUpDownView : View
         _oldAmoutTxtView?.SetVisible(false);
         _changeAmoutTxtView?.SetVisible(false);
         _fountain?.SetVisible(false);
+        _panel?.Node.SetActive(false);
         SetVisible(false);
     }
 
@@ -210,6 +225,10 @@ public sealed class MireUpDownView : View
         _oldAmoutTxtView?.SetAlpha(value);
         _changeAmoutTxtView?.SetAlpha(value);
         _coinStack?.SetAlpha(value);
+        if (_panel is not null)
+        {
+            _panel.Alpha = value * (_info?.panelColor.Alpha ?? 255) / 255f;
+        }
     }
 
     protected override void OnDispose()
