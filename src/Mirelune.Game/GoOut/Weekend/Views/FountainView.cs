@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Mirelune.Engine.Timing;
 using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Framework.Util;
 using Mirelune.Game.Framework.Views;
 
 namespace Mirelune.Game.GoOut.Weekend.Views;
@@ -77,21 +78,15 @@ public sealed class FountainView : View
         _tween = Host.Tweens.Float(0, 1, duration, _ => OnMotion()).SetEase(Ease.Linear).SetOwner(Node).OnComplete(OnCompletedMotion);
     }
 
-    /// <summary>
-    /// A standard normal number (Box-Muller). The first uniform is drawn above 0, since the logarithm
-    /// of 0 would throw a coin to infinity.
-    /// </summary>
-    public float GetRandomNum()
-    {
-        var u1 = 1f - Framework.Util.MathUtil.RandomFloat(Host.Random, 0, 1);
-        if (u1 <= 0)
-        {
-            u1 = float.Epsilon;
-        }
+    /// <summary>A standard normal number, drawn from the run's seeded source.</summary>
+    public float GetRandomNum() => StandardNormal(MathUtil.RandomFloat(Host.Random, 0, 1), MathUtil.RandomFloat(Host.Random, 0, 1));
 
-        var u2 = Framework.Util.MathUtil.RandomFloat(Host.Random, 0, 1);
-        return MathF.Sqrt(-2f * MathF.Log(u1)) * MathF.Cos(2f * MathF.PI * u2);
-    }
+    /// <summary>
+    /// Box-Muller over two uniform draws. A first draw of 0 would take the logarithm of 0 and throw
+    /// the coin to infinity, so it counts as the smallest draw above 0.
+    /// </summary>
+    public static float StandardNormal(float u1, float u2) =>
+        MathF.Sqrt(-2f * MathF.Log(MathF.Max(u1, float.Epsilon))) * MathF.Cos(2f * MathF.PI * u2);
 
     // One frame of flight: the step taken, then gravity; a coin that leaves the screen is put away.
     // The fountain stands at the centre of the interface canvas, so its coins move in screen pixels.
