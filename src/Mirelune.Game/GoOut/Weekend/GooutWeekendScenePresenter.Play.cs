@@ -1,10 +1,8 @@
 using Mirelune.Engine.Input;
 using Mirelune.Engine.Scenes;
 using Mirelune.Engine.Timing;
-using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Battle;
 using Mirelune.Game.Framework.Dialogs;
-using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.UI.Widgets;
 
@@ -15,8 +13,6 @@ public sealed partial class GooutWeekendScenePresenter
 {
     /// <summary>Seconds between two passes of the skip.</summary>
     public const float SKIP_DELAY = 0.1f;
-
-    public const string SKIP_QUESTION = "message_dialogue_skip";
 
     private TimerHandle? _skipRoutine;
     private bool _skipConversation;
@@ -83,11 +79,7 @@ public sealed partial class GooutWeekendScenePresenter
             return;
         }
 
-        ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(Texts.Get(SKIP_QUESTION), ["button_no", "button_yes"])
-        {
-            Background = SimpleDialogBackgrounds.Small,
-            IsMessageCenterAlign = false,
-        }));
+        AskToSkip();
     }
 
     protected override void OnDialogClose(DialogManagerData data)
@@ -155,23 +147,5 @@ public sealed partial class GooutWeekendScenePresenter
     }
 
     /// <summary>The back key closes the dialog on top, or asks whether to leave the game; it never leaves the visit.</summary>
-    public override bool OnBackPressed()
-    {
-        if (base.OnBackPressed())
-        {
-            return false;
-        }
-
-        UISound.Play(SoundEffectID.COMMON_BTN_002);
-        if (Dialogs is { } dialogs && dialogs.IsOpened())
-        {
-            dialogs.Close(null, null);
-        }
-        else
-        {
-            ExecuteCommand(new Settings.CmdShowGameCloseConfirmDialog());
-        }
-
-        return false;
-    }
+    public override bool OnBackPressed() => CloseDialogOrAskToQuit();
 }

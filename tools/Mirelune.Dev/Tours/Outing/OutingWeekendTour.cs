@@ -67,7 +67,7 @@ internal static partial class OutingWeekendTour
         Day(season: 3, weather: 0, hour: 17);
         var player = PlayerStatusManager.Instance;
         player.mire = 5000;
-        SetLevels(220);
+        Tours.Battle.BattleTour.SetLevels(220);
         _dice.NextChance = 0.3f;
         Visit(tour, "04003", 5).Shot("tin-kettle-station");
         TapUntil(tour, Condition.Shown("One special, please"), "the bowl on offer").Step(20).Shot("tin-kettle-offer");

@@ -5,7 +5,6 @@ using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.GoOut;
 using Mirelune.Game.GoOut.Weekend;
-using Mirelune.Game.Status;
 
 namespace Mirelune.Dev.Tours.Outing;
 
@@ -86,18 +85,5 @@ internal static partial class OutingWeekendTour
         {
             throw tour.Fail($"the visit to {spotId} should leave its count at {count}, not {SpotDataHelper.GetGoOutEventCount(spotId)}");
         }
-    }
-
-    private static void SetLevels(int level)
-    {
-        var player = PlayerStatusManager.Instance;
-        player.strengthLevel = level;
-        player.literatureLevel = level;
-        player.patienceLevel = level;
-        player.generalKnowledgeLevel = level;
-        player.mathAndScienceLevel = level;
-        player.artLevel = level;
-        player.charmLevel = level;
-        player.condition = 100;
     }
 }
