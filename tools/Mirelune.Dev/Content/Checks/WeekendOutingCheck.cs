@@ -209,23 +209,13 @@ internal sealed class WeekendOutingCheck : IContentCheck
         return pictures.Count;
     }
 
-    // Each spot's backgrounds in every light, season and weather, its overlay, its people and its reward.
+    // Each spot's backgrounds (the event background check holds a baked one to all its variants), its overlay, its people and its reward.
     private static IEnumerable<(string Bundle, string Path, bool IsPack)> SpotPictures(string spotId)
     {
         var spot = SpotDataHelper.GetGooutSpotInfo(spotId, false);
-        string[] ids = [GooutWeekendSceneModel.GATE_BG, spot.BgId, WeekendSpots.SecondBackground(spot.BgId)];
-        foreach (var id in ids)
+        foreach (var id in (string[])[GooutWeekendSceneModel.GATE_BG, spot.BgId, WeekendSpots.SecondBackground(spot.BgId)])
         {
-            for (var phase = 0; phase < 4; phase++)
-            {
-                for (var season = 0; season < 4; season++)
-                {
-                    for (var weather = 0; weather < 3; weather++)
-                    {
-                        yield return (AssetPath.ID_ASSET_BUNDLE_EVENT_BG, AssetPath.GetBgPathWithCheckingId(id, phase, season, weather), false);
-                    }
-                }
-            }
+            yield return (AssetPath.ID_ASSET_BUNDLE_EVENT_BG, AssetPath.GetBgPathWithCheckingId(id, 1, 0, 0), false);
         }
 
         if (AssetPath.GetOverBgPathById(spot.BgId) is { } overlay)
