@@ -88,11 +88,16 @@ public sealed partial class CmdGooutWeekendScript
         npc.Show(ShowNextScript);
     }
 
+    // Someone already gone needs no fade: the visit plays on at once.
     private void HideNpc()
     {
-        if (_sceneView?.GetCharacterView() is { } npc)
+        if (_sceneView?.GetCharacterView() is { } npc && npc.IsVisible())
         {
             npc.Hide(ShowNextScript);
+        }
+        else
+        {
+            _scenePresenter?.Host.Scheduler.Post(ShowNextScript);
         }
     }
 

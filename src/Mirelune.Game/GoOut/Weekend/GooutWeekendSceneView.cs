@@ -49,8 +49,10 @@ public sealed partial class GooutWeekendSceneView : SceneView
     public const float PUPPET_SCALE = 1.5f;
     public const float DIM_FADE_SECONDS = 0.5f;
 
-    /// <summary>The dim layer: the interface's ink at half strength.</summary>
-    public static readonly SkiaSharp.SKColor DimColor = new(0x4A, 0x3F, 0x55, 0x80);
+    /// <summary>The dim layer: a deep shade of the interface's ink, faded in to half strength.</summary>
+    public static readonly SkiaSharp.SKColor DimColor = new(0x2A, 0x24, 0x33);
+
+    public const float DIM_ALPHA = 0.5f;
 
     private ImageView? _bg;
     private ImageView? _bgExtra;
@@ -200,7 +202,7 @@ public sealed partial class GooutWeekendSceneView : SceneView
         }
     }
 
-    /// <summary>Fades the dim layer in (to full) or out (then hides it) over half a second.</summary>
+    /// <summary>Fades the dim layer in (to half strength) or out (then hides it) over half a second.</summary>
     public void DoFadeDimView(bool isFadeOut)
     {
         if (_dimView is not { } dim)
@@ -216,7 +218,7 @@ public sealed partial class GooutWeekendSceneView : SceneView
         }
 
         _isFadeOutDimView = isFadeOut;
-        _dimmingTweener = Host.Tweens.Float(0, 1, DIM_FADE_SECONDS, v => dim.SetAlpha(_isFadeOutDimView ? 1 - v : v))
+        _dimmingTweener = Host.Tweens.Float(0, 1, DIM_FADE_SECONDS, v => dim.SetAlpha(DIM_ALPHA * (_isFadeOutDimView ? 1 - v : v)))
             .SetEase(Ease.Linear).SetOwner(Node).OnComplete(() =>
             {
                 _dimmingTweener = null;
