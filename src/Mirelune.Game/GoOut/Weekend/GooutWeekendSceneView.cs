@@ -46,7 +46,8 @@ public sealed partial class GooutWeekendSceneView : SceneView
     /// <summary>Where the model layer stands once a heroine is on: her whole figure in view.</summary>
     public static readonly Vector3 PuppetLayerPosition = new(0, -3.5f, 0);
 
-    public const float PUPPET_SCALE = 1.5f;
+    /// <summary>The heroine's model at its own size: with the layer's offset her whole figure stands in view.</summary>
+    public const float PUPPET_SCALE = 1f;
     public const float DIM_FADE_SECONDS = 0.5f;
 
     /// <summary>The dim layer: a deep shade of the interface's ink, faded in to half strength.</summary>

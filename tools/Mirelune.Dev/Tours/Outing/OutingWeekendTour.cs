@@ -16,7 +16,7 @@ namespace Mirelune.Dev.Tours.Outing;
 /// winter evening, a bowl paid for, a shift covered and its pay counted in coins, and a battle under
 /// the railway bridge; Lanternmart on a morning, with the skip and a job declined; Café Halfmoon's
 /// first visit, tea and cake paid for; and a spring morning at the playground with Poppy's game on the
-/// art gauge. Each visit ends with its count raised. A tour has no running day, so the phase that
+/// art gauge, and Rosalind met on the way home. Each visit ends with its count raised. A tour has no running day, so the phase that
 /// "next_phase" would bring is left to the tests; the walk opens each spot itself.
 /// </summary>
 internal static partial class OutingWeekendTour
@@ -35,6 +35,7 @@ internal static partial class OutingWeekendTour
         GameRegistry.InstallAll(host);
         BaseResource.Instance.Initialize();
         AllItemsData.Instance.Initialize(assets.LoadText("catalogues", "Assets/bundles/catalogues/items.json"));
+        (Game.Storage.Profile.UserData.Instance.familyName, Game.Storage.Profile.UserData.Instance.nickname) = ("Hart", "Sam");
         _dice = host.Singletons.Get<OutingDice>(static () => new OutingWeekendDice()) as OutingWeekendDice ?? new OutingWeekendDice();
         host.Scenes.Load(SceneFactory.GoOutWeekendScene);
     }
@@ -116,7 +117,10 @@ internal static partial class OutingWeekendTour
     private static void PlaygroundSpringMorning(TourDriver tour)
     {
         Day(season: 0, weather: 0, hour: 10);
-        _dice.NextChance = 0.3f;
+        _dice.NextChance = 0.2f;
+        HeroineStatusManager.Instance.AddHeroineConnection("01");
+        var rosalind = HeroineStatusManager.Instance.GetHeroineInfo("01")!;
+        (rosalind.FeelingLevel, rosalind.Heartbeat) = (40, 90);
         var art = PlayerStatusManager.Instance.GetPlayerStatusInfo().ArtExp;
         Visit(tour, "05003", 3).Shot("playground");
         TapUntil(tour, Condition.Shown(GooutWeekendSceneView.VIEW_TAG_GAUAGE), "Poppy's game on the gauge").Step(40).Shot("playground-gauge");
@@ -125,6 +129,8 @@ internal static partial class OutingWeekendTour
             throw tour.Fail("drawing Poppy's castle should add art experience");
         }
 
+        TapUntil(tour, Condition.That("Rosalind on the way home", _ => (Presenter()?.GetSceneView() as GooutWeekendSceneView)?.GetPuppetController() is { Node.ActiveInHierarchy: true }), "Rosalind on the way home")
+            .Step(40).Shot("playground-rosalind");
         Ended(tour, "05003", 4, "playground-end");
     }
 }
