@@ -51,7 +51,8 @@ public sealed class CheckContentTests : IDisposable
 
         // A background in the bake must come in every variant the game can ask for: 00009 varies by light and weather.
         Assert.Contains("eventbg:Assets/bundles/image/event/bg/b00009_34.jpg: error: missing from the bake (event backgrounds)", lines);
-        Assert.Equal(19, lines.Count(l => l.StartsWith("eventbg:", StringComparison.Ordinal)));
+        // Besides, the weekend outings ask for their nine backgrounds.
+        Assert.Equal(19 + 9, lines.Count(l => l.StartsWith("eventbg:", StringComparison.Ordinal)));
 
         // A puppet path holding something other than a puppet is no model.
         Assert.Contains("model01:Assets/bundles/puppet/model01: error: missing from the bake (heroine 01 model)", lines);

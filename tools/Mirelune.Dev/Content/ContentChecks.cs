@@ -22,5 +22,6 @@ internal static class ContentChecks
         new LunchTalkCheck(),
         new WeekdayOutingCheck(),
         new DateContentCheck(),
+        new WeekendOutingCheck(),
     ];
 }

@@ -63,6 +63,7 @@ public static class TourTable
         EntranceExamTour.Tour,
         BattleTour.Tour,
         WorkTour.Tour,
+        OutingWeekendTour.Tour,
         DecisionTour.Tour,
         NoticesTour.Tour,
         OptionsTour.Tour,
