@@ -105,6 +105,14 @@ public sealed class PhoneDialogTests
         var back = Assert.IsType<PhoneDialog>(PhoneGame.Dialogs.GetDialog());
         Assert.False(PhoneGame.Dialogs.ContainInStack(DialogIds.MessengerDialog));
         Assert.Equal((order, PhoneDialog.TYPE_MAIN), (back.GetSortOrder(), back.status));
+
+        // Put away from the messenger, the phone tells the scene below to take up its own lines again.
+        var closes = new List<object?>();
+        PhoneGame.Dialogs.DialogManagerEvent += d => closes.AddRange(d.Status == DialogStatus.Close && d.Id == DialogIds.MessengerDialog ? [d.UserParam] : []);
+        Click(back, BottomButtonsView.BTN_BOTTOM, BottomButtonsView.TALK);
+        game.Seconds(1);
+        ClickButton(PhoneGame.Dialogs.GetDialog()!.Node, MessengerDialog.CLOSE_BUTTON);
+        Assert.Equal([true], closes);
         Assert.Empty(game.Host.Problems.Seen);
     }
 

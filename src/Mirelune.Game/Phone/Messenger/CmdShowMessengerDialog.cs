@@ -223,7 +223,8 @@ public sealed partial class CmdShowMessengerDialog : Command
                 PlayEffect(SOUND_TAP);
                 break;
             case (MessengerDialog.CLOSE_BUTTON, ButtonStatus.CLICKED):
-                _manager?.Close(DialogIds.MessengerDialog, null);
+                // True tells the scene below that the phone is put away, so it takes up its own music and lines again.
+                _manager?.Close(DialogIds.MessengerDialog, true);
                 break;
             case (MessengerDialog.BACK_BUTTON, ButtonStatus.PRESSED):
                 PlayEffect(SOUND_TAP);

@@ -125,7 +125,7 @@ internal static class MessengerTour
         tour.Tap(MessengerDialog.BACK_BUTTON).Step(10).Tap(MessengerDialog.BACK_BUTTON)
             .Until(PhoneOn(PhoneDialog.TYPE_MAIN), 20).Until(Condition.Gone(MessengerDialog.MESSENGER)).Step(30).Shot("back-to-phone")
             .Tap(Texts.Get("phone_btn_talk")).Until(Condition.Shown(MessengerDialog.CLOSE_BUTTON), 20).Until(PhoneGone()).Step(10).Shot("messenger-again")
-            .Tap(MessengerDialog.CLOSE_BUTTON).Until(Condition.Gone(MessengerDialog.MESSENGER)).Shot("closed");
+            .Tap(MessengerDialog.CLOSE_BUTTON).Until(Condition.Gone(MessengerDialog.MESSENGER)).Step(60).Shot("closed");
     }
 
     private static MessengerDialog? ShownMessenger(GameHost host) =>
