@@ -118,6 +118,9 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
         base.OnViewCreated(data);
     }
 
+    /// <summary>Whatever led here, the day starts again from home: nothing behind it is left to go back to.</summary>
+    protected override void OnLateInit() => GetContext()?.SendNotification(new UINotification(UINotification.ClearSceneHistory));
+
     /// <summary>The back key: a dialog closes first, then an open sub-menu folds back; it is always consumed.</summary>
     public override bool OnBackPressed()
     {

@@ -191,4 +191,18 @@ public sealed class HomeSceneFlowTests
         Assert.NotNull(game.Find("gotoBed"));
         NetworkStatus.Reachability = NetworkStatus.WIFI_CONNECTION;
     }
+
+    [Fact]
+    public void Arriving_home_forgets_the_scenes_that_led_there()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_AFTERNOON_COMMNAD, holiday: true);
+        var scenes = ApplicationContext.Instance.SceneController;
+        var first = game.Presenter!;
+        first.GetSceneInfo()!.UseHistoryStack = true;
+
+        // A later step of the day may ask to go back; from home there must be nothing left to go back to.
+        scenes.MoveToScene(new SceneInfo(SceneFactory.IdleScene));
+        game.Until(() => game.Presenter is { IsStarted: true } next && !ReferenceEquals(next, first));
+        Assert.Empty(scenes.History);
+    }
 }
