@@ -106,10 +106,11 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
         }
 
         // Coming back to the scene from the history does not bring the messages and calls again.
-        if (!_sceneModel.isFirstRun && !_sceneModel.isEndingRun && !(GetSceneInfo()?.IsBackFromHistory ?? false))
+        // A heroine's call and the phase's messages exclude each other: the call comes first.
+        if (!_sceneModel.isFirstRun && !_sceneModel.isEndingRun && !(GetSceneInfo()?.IsBackFromHistory ?? false)
+            && !_sceneModel.HasCallFromHeroine(IsPhoneEnabled))
         {
             _sceneModel.CheckHeroineMessage();
-            _sceneModel.HasCallFromHeroine(IsPhoneEnabled);
         }
 
         InstallChoiceMenu();
