@@ -118,7 +118,7 @@ internal static class DayTours
     private static void GoToBed(TourDriver tour)
     {
         tour.LinesUntil(CommandID.GOTO_BED).Step(10).Shot("bed")
-            .Tap(CommandID.GOTO_BED).Served();
+            .Tap(CommandID.GOTO_BED);
         tour.EventsUntilHome(DayPhase.PHASE_MORNING, "dream", "next-morning");
     }
 }
