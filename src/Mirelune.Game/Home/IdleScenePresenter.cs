@@ -236,8 +236,7 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
                 Notify(GameNotification.SHOW_EVENT);
                 break;
             case CommandID.GOTO_BED:
-                // The day rolls over on the server's clock, so it is synchronised first.
-                ExecuteCommand(new CmdCheckServerStatus(GotoBed));
+                GotoBed();
                 break;
             case CommandID.ARBEIT:
                 if (CheckActingPower(name))

@@ -1,11 +1,9 @@
 using Mirelune.Game.Flow.Calendar;
-using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Home;
 using Mirelune.Game.Home.Dialogs;
 using Mirelune.Game.Platform.Adverts;
 using Mirelune.Game.Status;
-using Mirelune.Game.Storage.Server;
 using Mirelune.Game.Tests.Framework.Fixtures;
 
 namespace Mirelune.Game.Tests.Home;
@@ -162,34 +160,6 @@ public sealed class HomeSceneFlowTests
 
         game.Tap("gotoSchool");
         Assert.Equal([GameNotification.NEXT_PHASE], game.Sent);
-    }
-
-    [Fact]
-    public void Going_to_bed_offline_leaves_the_evening_as_it_was()
-    {
-        using var game = new HomeGame(DayPhase.PHASE_EVENING, holiday: true);
-        var player = PlayerStatusManager.Instance;
-        player.stress = 50;
-        game.Until(() =>
-        {
-            if (game.Find("gotoBed") is not null)
-            {
-                return true;
-            }
-
-            game.TapWindow();
-            return false;
-        }, 200);
-
-        // Offline the night does not begin: the message says why and nothing has changed.
-        NetworkStatus.Reachability = NetworkStatus.NO_CONNECTION;
-        game.Tap("gotoBed");
-        Assert.IsType<SimpleDialog>(game.TopDialog);
-        Assert.Equal((50, 0), (player.stress, game.Sent.Count));
-        game.Back().Until(() => game.TopDialog is null);
-        Assert.Equal((50, 0), (player.stress, game.Sent.Count));
-        Assert.NotNull(game.Find("gotoBed"));
-        NetworkStatus.Reachability = NetworkStatus.WIFI_CONNECTION;
     }
 
     [Fact]
