@@ -80,8 +80,8 @@ public static class HelpPages
         ]),
         new(HelpManager.TYPE_TALK, ["help/talk1", "help/talk2", "help/talk3"],
         [
-            new("help_talk_title_0", "help_talk_description_0", 0, [R(0, 272, 400, 100)]),
-            new("help_talk_title_0", "help_talk_description_1", 1, [R(0, -274, 400, 134)]),
+            new("help_talk_title_0", "help_talk_description_0", 0, [R(0, 278, 400, 88)]),
+            new("help_talk_title_0", "help_talk_description_1", 1, [R(0, -268, 424, 198)]),
             new("help_talk_title_0", "help_talk_description_2", 2, null),
         ]),
         new(HelpManager.TYPE_DATE, ["help/date1", "help/date2", "help/date3"],

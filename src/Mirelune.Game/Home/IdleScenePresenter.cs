@@ -15,6 +15,7 @@ using Mirelune.Game.Home.Dialogs;
 using Mirelune.Game.MainPanel;
 using Mirelune.Game.MyStatus;
 using Mirelune.Game.Phone;
+using Mirelune.Game.Phone.Dialogs;
 using Mirelune.Game.Platform.Analytics;
 using Mirelune.Game.Quest;
 using Mirelune.Game.Quest.Compensation;
@@ -265,13 +266,15 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
             case CommandID.RESIDENTIAL_STREET or CommandID.GO_OUT_HOLIDAY:
                 break;
             case V.PHONE_BTN:
-                if (IsTimingForActingPowerExplain())
+                // A ringing phone is answered by opening it; else the acting-power explanation, when due, comes first.
+                if (!IsRinging && IsTimingForActingPowerExplain())
                 {
                     ShowActingPowerExplainEvent();
                     break;
                 }
 
-                Pending.Feature("phone dialog");
+                StopRinging();
+                ExecuteCommand(new CmdShowPhoneDialog());
                 break;
             default:
                 Pending.Feature("home command: " + name);
@@ -359,6 +362,11 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
 
     protected override void OnDialogClose(DialogManagerData data)
     {
+        if (OnPhoneClosed(data))
+        {
+            return;
+        }
+
         if (data.Id == DialogIds.CompensationConfirmDialog)
         {
             if (data.UserParam is true)

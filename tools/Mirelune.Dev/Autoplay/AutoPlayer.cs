@@ -166,6 +166,12 @@ internal sealed partial class AutoPlayer
                 case LunchTimeScenePresenter lunch:
                     Lunch(lunch);
                     break;
+                case Game.Dates.Map.DateMapScenePresenter map:
+                    OnDateMap(map);
+                    break;
+                case Game.Dates.Simple.SimpleDateScenePresenter date:
+                    OnDate(date);
+                    break;
                 default:
                     // A scene with nothing of its own to press: the back key leads out of it.
                     _driver.Back();

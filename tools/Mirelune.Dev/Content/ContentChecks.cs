@@ -21,5 +21,7 @@ internal static class ContentChecks
         new ConversationReaderCheck(),
         new LunchTalkCheck(),
         new WeekdayOutingCheck(),
+        new DateContentCheck(),
+        new WeekendOutingCheck(),
     ];
 }

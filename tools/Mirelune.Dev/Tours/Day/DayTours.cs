@@ -1,7 +1,4 @@
 using Mirelune.Engine.Hosting;
-using Mirelune.Game.Events;
-using Mirelune.Game.Events.Registry;
-using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Home;
@@ -28,17 +25,8 @@ internal static class DayTours
 
     // The prologue is behind the player, and so is the friend's first chat at school, which would
     // otherwise take the first school command of the game.
-    private static void MoveTo(bool holiday)
-    {
-        PlayerStatusManager.Instance.alreadySeenPrologue = true;
-        EventHistoryManager.Instance.SetLastEventIndex(CharacterID.COMMON, EventType.NPC, 0);
-        var calendar = CalendarManager.Instance;
-        calendar.MoveToNextDay(8);
-        while (calendar.todayInfo.IsHoliday != holiday || calendar.todayInfo.DayName is not null)
-        {
-            calendar.MoveToNextDay(8);
-        }
-    }
+    private static void MoveTo(bool holiday) =>
+        DayWalk.PastThePrologueTo(calendar => calendar.todayInfo.IsHoliday == holiday && calendar.todayInfo.DayName is null);
 
     private static void WalkSchoolDay(TourDriver tour)
     {

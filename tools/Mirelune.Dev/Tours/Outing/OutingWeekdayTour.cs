@@ -1,9 +1,11 @@
 using Mirelune.Dev.Tours.Day;
 using Mirelune.Dev.Tours.Help;
 using Mirelune.Engine.Hosting;
+using Mirelune.Game.Dates.Simple;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.GoOut;
 using Mirelune.Game.GoOut.Map;
@@ -66,8 +68,10 @@ internal static class OutingWeekdayTour
 
         // Her spot: the panel, Go, and the meeting.
         TapSpot(tour, spot).Until(Condition.Shown(SpotDetailView.TAG_BTN)).Step(20).Shot("her-spot").HelpPicture("help/goOut1");
+        var street = Presenter(tour.Host);
         tour.Tap(SpotDetailView.TAG_BTN);
-        Map(tour, after: Presenter(tour.Host));
+        Meeting(tour, street);
+        Map(tour, after: street);
         tour.Step(30).Shot("after-the-meeting");
         if (GooutManager.Instance.IsHeroineExist() || CalendarManager.Instance.hour != 19)
         {
@@ -146,6 +150,58 @@ internal static class OutingWeekdayTour
         var view = (GooutMapSceneView)Presenter(tour.Host)!.GetSceneView()!;
         var icon = view.Map!.Node.Children.Select(static n => n.GetComponent<MapIconView>()).OfType<MapIconView>().First(i => view.Map.GetSpotInfo(i.index).Id == spotId);
         return Aim.TryAt(tour.Host, icon.Node, out var point, out var refusal) ? tour.TapAt(point) : throw tour.Fail($"The icon of {spotId} cannot be tapped: {refusal}");
+    }
+
+    // Meeting her on the street: the guide the first time, her lines by taps, and leaving her when
+    // the buttons come, until a new street map takes over.
+    private static void Meeting(TourDriver tour, ScenePresenter? street)
+    {
+        var shot = false;
+        for (var turn = 0; turn < 400; turn++)
+        {
+            OutingWeekdayWalk.StepWhileServerAnswers(tour, () => Presenter(tour.Host) is GooutMapScenePresenter map && map != street);
+            if (Presenter(tour.Host) is GooutMapScenePresenter again && again != street)
+            {
+                return;
+            }
+
+            if (Condition.Shown(HelpDialog.THUMBNAIL).Holds(tour.Host))
+            {
+                tour.ReadGuide(HelpManager.TYPE_GO_OUT_EVENT);
+                continue;
+            }
+
+            if (Presenter(tour.Host) is not SimpleDateScenePresenter { IsStarted: true } date || tour.Host.Scenes.Find(SceneController.LoadingScene) is not null)
+            {
+                tour.Step(5);
+                continue;
+            }
+
+            if (!shot && date.mode == SimpleDateScenePresenter.MODE.IDLE)
+            {
+                tour.Step(30).Shot("meeting");
+                shot = true;
+            }
+
+            if (Condition.Shown(Texts.Get("button_yes")).Holds(tour.Host))
+            {
+                tour.Tap(Texts.Get("button_yes")).Step(20);
+            }
+            else if (date.mode == SimpleDateScenePresenter.MODE.IDLE && Condition.Shown(SimpleDateSceneView.VIEW_TAG_MOVE_BUTTON).Holds(tour.Host))
+            {
+                tour.Tap(SimpleDateSceneView.VIEW_TAG_MOVE_BUTTON).Step(20);
+            }
+            else if (date.ScriptWindow is { } window && window.IsVisible())
+            {
+                tour.Tap(window.Node.Name).Step(20);
+            }
+            else
+            {
+                tour.Step(10);
+            }
+        }
+
+        throw tour.Fail("The meeting on the street did not end");
     }
 
     // A new street map, built and handed over; the server check on the way out answers over the loopback.
