@@ -2,7 +2,6 @@ using Mirelune.Game.Conversations;
 using Mirelune.Game.Events;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Scenario;
 using Mirelune.Game.Status;
@@ -258,7 +257,7 @@ public sealed partial class CmdShowMessengerDialog
         NextLine();
     }
 
-    private static bool TrySpendActingPower()
+    private bool TrySpendActingPower()
     {
         var player = PlayerStatusManager.Instance;
         if (player.Info.ActingPowerInfinite)
@@ -266,9 +265,10 @@ public sealed partial class CmdShowMessengerDialog
             return true;
         }
 
+        // Too little for a reply: the recovery shop opens over the messenger, and the menu stays.
         if (player.actingPower < USE_MESSAGE_VALUE)
         {
-            Pending.Feature("acting power recovery dialog");
+            Presenter?.ExecuteCommand(new Shop.Recovery.CmdShowActingPowerRecoveryDialog(0));
             return false;
         }
 
