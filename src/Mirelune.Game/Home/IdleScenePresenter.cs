@@ -230,6 +230,9 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
             case V.PHONE_BTN:
                 Pending.Feature("phone dialog");
                 break;
+            case CommandID.BOARD_GAME:
+                StartBoardGame();
+                break;
             default:
                 Pending.Feature("home command: " + name);
                 break;
@@ -294,6 +297,12 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
 
     protected override void OnDialogClose(DialogManagerData data)
     {
+        if (data.Id == DialogIds.BoardGameStartDialog)
+        {
+            OnBoardGameStartClosed(data.UserParam as string);
+            return;
+        }
+
         if (data.Id == DialogIds.CompensationConfirmDialog)
         {
             if (data.UserParam is true)

@@ -1,0 +1,114 @@
+using Mirelune.Game.BoardGame.Turn;
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Framework.Scenes;
+
+namespace Mirelune.Game.BoardGame.Scene;
+
+/// <summary>
+/// The board's dialogs as the presenter opens them and what it does when they close. Those still
+/// being built (dice, conversations, the square games, the shop, quests, the map, the rewards) go
+/// on as if closed at once.
+/// </summary>
+public sealed partial class BoardGameScenePresenter
+{
+    public const string EXIT_CONFIRM = "boardgameendconfirm";
+    public static readonly string[] CLOSE_BTN_ID = ["button_no", "button_yes"];
+
+    /// <summary>The roulette, then a throw: until its dialog lands, the throw is the one the player asked for, to its chance.</summary>
+    private void ShowDiceDialog(int diceType)
+    {
+        var target = diceType == ActionInfo.DICE_DOUBLE ? Host.Random.Inclusive(2, 12) : Host.Random.Inclusive(1, 6);
+        var feature = diceType == ActionInfo.DICE_FIXED ? "board: fixed dice dialog" : "board: dice roulette dialog";
+        ExecuteCommand(new PendingBoardStep(feature, () => OnDiceThrown(diceType, target)));
+    }
+
+    /// <summary>A dice dialog closed with a throw: pay, warm the heroine, play the turn.</summary>
+    public void OnDiceThrown(int diceType, int diceNumber)
+    {
+        var model = _mainModel!;
+        if (diceType == ActionInfo.DICE_FIXED)
+        {
+            model.UpdateHeroineFeelingExp(ActionInfo.DICE_FIXED);
+            model.UseRuby(model.diceInfo.UseSelect);
+        }
+        else
+        {
+            model.UseActionPower(diceType == ActionInfo.DICE_SINGLE ? model.diceInfo.UseOneDice : model.diceInfo.UseTwoDice);
+            model.UpdateHeroineFeelingExp(diceType);
+        }
+
+        StartCalculateAction(diceNumber, diceType);
+    }
+
+    /// <summary>A board conversation over the dimmed board, then the step chained to it, or the next entry.</summary>
+    private ICommand Conversation(string type, ICommand? next, Action? afterwards = null) =>
+        new PendingBoardStep("board: conversation dialog", () =>
+        {
+            afterwards?.Invoke();
+            if (next is null)
+            {
+                _dim?.ClearDim();
+                StartActionCommand();
+                return;
+            }
+
+            ExecuteCommand(next);
+        });
+
+    /// <summary>A square's game or the costume lottery; its close brings the board's music back and the next entry.</summary>
+    private ICommand SquareGame(string tag) => new PendingBoardStep("board: " + tag, () =>
+    {
+        _ui?.SetNp(_mainModel!.GetNightPoint());
+        _ui?.SetItemCount(_mainModel!.Info.ItemCount);
+        PlayBGM();
+        StartActionCommand();
+    });
+
+    /// <summary>The end of the game's rewards; until their dialog lands the game is cleared and the day goes on.</summary>
+    private void ShowEndDialog() => ExecuteCommand(EndDialog());
+
+    private ICommand EndDialog() => new PendingBoardStep("board: end dialog", () =>
+    {
+        _mainModel!.BoardGameInfoClear();
+        SendNextPhase();
+    });
+
+    private void SendNextPhase() => GetContext()?.SendNotification(new GameNotification(GameNotification.NEXT_PHASE));
+
+    /// <summary>Leaving: the bomb's hit goes straight to the parting lines; the player's exit asks first.</summary>
+    private void EndBoardGame(bool isRelease)
+    {
+        if (isRelease)
+        {
+            IsActing = true;
+            ExecuteCommand(Conversation(Conversations.BoardGameConversation.TYPE_RELEASE_CONVERSATION, EndDialog()));
+            return;
+        }
+
+        var request = new SimpleDialogRequest(Texts.Get(EXIT_CONFIRM), CLOSE_BTN_ID);
+        ExecuteCommand(new CmdShowSimpleDialog(request, OnExitConfirmed));
+    }
+
+    private void OnExitConfirmed(int button)
+    {
+        if (button != 1)
+        {
+            return;
+        }
+
+        var model = _mainModel!;
+        if (!model.Info.IsPlaying)
+        {
+            // No throw yet: nothing was won and nothing is paid back.
+            model.BoardGameInfoClear();
+            SendNextPhase();
+            return;
+        }
+
+        model.Info.IsGoOut = true;
+        model.BoardGameInfoSave();
+        IsActing = true;
+        ExecuteCommand(Conversation(Conversations.BoardGameConversation.TYPE_EXIT_CONVERSATION, EndDialog()));
+    }
+}
