@@ -1,4 +1,5 @@
 using Mirelune.Dev.Tours.Battle;
+using Mirelune.Dev.Tours.Board;
 using Mirelune.Dev.Tours.Day;
 using Mirelune.Dev.Tours.Decision;
 using Mirelune.Dev.Tours.Decorations;
@@ -57,6 +58,8 @@ public static class TourTable
         EntranceExamTour.Tour,
         BattleTour.Tour,
         WorkTour.Tour,
+        BoardTour.Tour,
+        BoardResumeTour.Tour,
         DecisionTour.Tour,
         NoticesTour.Tour,
         OptionsTour.Tour,

@@ -22,6 +22,8 @@ public sealed class CmdRollDice(DiceView dice, DimView dim) : BoardActionCommand
             dim.SetDim(DimView.TYPE_HALF);
         }
 
+        dim.SetBehindBoard(false);
+
         dice.SetVisible(true);
         dice.Init(info.magicCircleType, info.diceNum);
         Host.Scheduler.After(0.1f, () =>

@@ -13,6 +13,7 @@ public sealed class CmdShowAttackView(BoardMapView boardMap, AttackView attack, 
     {
         Sound("effect00040");
         dim.SetDim(DimView.TYPE_ALL);
+        dim.SetBehindBoard(true);
         boardMap.StartUpWeapon(Info!.positionIndex);
         attack.SetVisible(true);
         attack.Init();

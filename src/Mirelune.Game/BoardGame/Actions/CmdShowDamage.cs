@@ -8,7 +8,7 @@ namespace Mirelune.Game.BoardGame.Actions;
 /// How the blow adds up: the sum times the die, the rune bonus, then three lucky strokes that slide
 /// in one after another, each with its sound whether it landed or not, and a second to read it all.
 /// </summary>
-public sealed class CmdShowDamage(DamageView damageView) : BoardActionCommand<ShowDamageInfo>(QueueTag.SHOW_DAMAGE)
+public sealed class CmdShowDamage(DamageView damageView, DimView dim) : BoardActionCommand<ShowDamageInfo>(QueueTag.SHOW_DAMAGE)
 {
     public const string TYPE_COMPLETE_SHOW = "TypeCompleteShowDamage";
     public const float MOTION_TIME = 0.3f;
@@ -69,6 +69,7 @@ public sealed class CmdShowDamage(DamageView damageView) : BoardActionCommand<Sh
                 Host.Scheduler.After(READ_TIME, () =>
                 {
                     damageView.SetVisible(false);
+                    dim.SetBehindBoard(true);
                     Complete(TYPE_COMPLETE_SHOW);
                 }, damageView.Node);
                 break;

@@ -27,11 +27,17 @@ public sealed class UIView : View, ITurnHud
     public const string TAG_QUEST_COUNT = "QuestCount";
     public const float MOTION_TIME = 0.3f;
 
-    private static readonly TextMeshViewInfo Plate = new(26, SKColors.White, Engine.Text.TextAlign.Right, TextMeshViewInfo.Rect(-40, -20, 110, 40), bold: true);
-    private static readonly TextMeshViewInfo NpStyle = new(28, SKColors.White, Engine.Text.TextAlign.Right, TextMeshViewInfo.Rect(-60, -20, 160, 40), bold: true);
-    private static readonly TextMeshViewInfo Cost = new(22, UIHelper.TEXT_COLOR_INK, Engine.Text.TextAlign.Center, TextMeshViewInfo.Rect(-70, -16, 140, 32), bold: true);
-    private static readonly TextMeshViewInfo Badge = new(22, SKColors.White, Engine.Text.TextAlign.Center, TextMeshViewInfo.Rect(-20, -14, 40, 28), bold: true);
-    private static readonly TextMeshViewInfo Buff = new(24, new SKColor(0xFF, 0xE2, 0x8E), Engine.Text.TextAlign.Center, TextMeshViewInfo.Rect(-70, -16, 140, 32), bold: true)
+    private static readonly TextMeshViewInfo Plate = new(26, SKColors.White, Engine.Text.TextAlign.Right, TextMeshViewInfo.Rect(0, 0, 110, 40), bold: true);
+    private static readonly TextMeshViewInfo NpStyle = new(28, SKColors.White, Engine.Text.TextAlign.Right, TextMeshViewInfo.Rect(0, 0, 160, 40), bold: true);
+    private static readonly TextMeshViewInfo Cost = new(22, UIHelper.TEXT_COLOR_INK, Engine.Text.TextAlign.Center, TextMeshViewInfo.Rect(0, 0, 140, 32), bold: true);
+    private static readonly TextMeshViewInfo CostOnPlate = new(24, SKColors.White, Engine.Text.TextAlign.Center, TextMeshViewInfo.Rect(0, 0, 140, 32), bold: true)
+    {
+        Filter = TextMeshViewInfo.FilterGlow,
+        FilterColor = SKColors.Black,
+    };
+
+    private static readonly TextMeshViewInfo Badge = new(22, SKColors.White, Engine.Text.TextAlign.Center, TextMeshViewInfo.Rect(0, 0, 40, 28), bold: true);
+    private static readonly TextMeshViewInfo Buff = new(24, new SKColor(0xFF, 0xE2, 0x8E), Engine.Text.TextAlign.Center, TextMeshViewInfo.Rect(0, 0, 140, 32), bold: true)
     {
         Filter = TextMeshViewInfo.FilterGlow,
         FilterColor = SKColors.Black,
@@ -68,30 +74,30 @@ public sealed class UIView : View, ITurnHud
         Wire(Node.AddTextButton(TAG_EXIT_BTN, mini, Texts.Get("board_game_exit"), at: (280, 470), format: UIHelper.TEXT_FORMAT_DIALOG_BUTTON));
         _questBtn = Node.AddTextButton(TAG_QUEST_BTN, mini, Texts.Get("board_game_quest"), at: (-270, 470), format: UIHelper.TEXT_FORMAT_DIALOG_BUTTON);
         Wire(_questBtn);
-        _questCount = _questBtn.Node.AddImage(UIExtension.CreateCircleSprite(new SKColor(0xF0, 0x70, 0x70), 36), at: (58, 26), name: "QuestBadge").Node.AddText("0", Badge, name: TAG_QUEST_COUNT);
+        _questCount = _questBtn.Node.AddImage(UIExtension.CreateCircleSprite(new SKColor(0xF0, 0x70, 0x70), 36), at: (58, 26), name: "QuestBadge").Node.AddBoxText("0", Badge, (0, 0), TAG_QUEST_COUNT);
 
         var np = Node.AddButton(TAG_NP_SHOP_BTN, new ButtonArt(res.Image("hud/np_plate"), res.Image("hud/np_plate")), at: (220, 390));
         Wire(np);
-        _npText = np.Node.AddText("0", NpStyle, at: (0, 0), name: "NpText");
+        _npText = np.Node.AddBoxText("0", NpStyle, (30, 0), "NpText");
         Node.AddImage(res.Image("hud/itembox_plate"), at: (265, 310), name: "ItemBoxbg");
-        _itemBoxText = Node.AddText("x 0", Plate, at: (265, 310), name: TAG_ITEM_BOX_TEXT);
-        _diceBuffText = Node.AddText("", Buff, at: (265, 250), name: TAG_DICE_BUFF_TEXT);
+        _itemBoxText = Node.AddBoxText("x 0", Plate, (280, 310), TAG_ITEM_BOX_TEXT);
+        _diceBuffText = Node.AddBoxText("", Buff, (265, 250), TAG_DICE_BUFF_TEXT);
         _diceBuffText.SetVisible(false);
 
-        Wire(Node.AddButton(TAG_ZOOM_OUT_BTN, Art(res, "button/variation_btn", 0, 1), at: (-300, -420)));
-        Wire(Node.AddButton(TAG_ZOOM_IN_BTN, Art(res, "button/variation_btn", 2, 3), at: (-220, -420)));
-        Wire(Node.AddTextButton(TAG_MAP_BTN, mini, Texts.Get("board_game_map"), at: (270, -420), format: UIHelper.TEXT_FORMAT_DIALOG_BUTTON));
+        Wire(Node.AddButton(TAG_ZOOM_OUT_BTN, Art(res, "button/variation_btn", 0, 1), at: (-300, -395)));
+        Wire(Node.AddButton(TAG_ZOOM_IN_BTN, Art(res, "button/variation_btn", 2, 3), at: (-220, -395)));
+        Wire(Node.AddTextButton(TAG_MAP_BTN, mini, Texts.Get("board_game_map"), at: (270, -395), format: UIHelper.TEXT_FORMAT_DIALOG_BUTTON));
 
         string[] kinds = ["single", "double", "select"];
         string[] labels = ["single_dice", "double_dice", "select_dice"];
         for (var i = 0; i < kinds.Length; i++)
         {
             var x = -230 + (230 * i);
-            var btn = Node.AddButton(TAG_DICE_BTN, new ButtonArt(res.Image($"hud/dice_{kinds[i]}_normal"), res.Image($"hud/dice_{kinds[i]}_pressed")), at: (x, -560));
+            var btn = Node.AddButton(TAG_DICE_BTN, new ButtonArt(res.Image($"hud/dice_{kinds[i]}_normal"), res.Image($"hud/dice_{kinds[i]}_pressed")), at: (x, -515));
             btn.index = i;
             Wire(btn);
-            btn.Node.AddText(Texts.Get(labels[i]), Cost, at: (0, 84), name: "label");
-            _diceCost.Add(btn.Node.AddText("", Cost, at: (0, -46), name: "text"));
+            btn.Node.AddBoxText(Texts.Get(labels[i]), Cost, (0, -48), "label");
+            _diceCost.Add(btn.Node.AddBoxText("", CostOnPlate, (0, -94), "text"));
             _diceBtn.Add(btn);
         }
     }

@@ -22,8 +22,8 @@ public sealed class ActionPanelView : View
     public const int TYPE_DESTROY = 10;
     public const float GAP_Y = -80;
 
-    private static readonly TextMeshViewInfo Normal = new(24, SKColors.White, Engine.Text.TextAlign.Center, TextMeshViewInfo.Rect(-100, -26, 200, 52), bold: true);
-    private static readonly TextMeshViewInfo Damage = new(24, new SKColor(0xFF, 0xC2, 0xB4), Engine.Text.TextAlign.Center, TextMeshViewInfo.Rect(-100, -26, 200, 52), bold: true);
+    private static readonly TextMeshViewInfo Normal = new(24, SKColors.White, Engine.Text.TextAlign.Center, TextMeshViewInfo.Rect(0, 0, 200, 52), bold: true);
+    private static readonly TextMeshViewInfo Damage = new(24, new SKColor(0xFF, 0xC2, 0xB4), Engine.Text.TextAlign.Center, TextMeshViewInfo.Rect(0, 0, 200, 52), bold: true);
 
     private TextMeshView? _text;
 
@@ -40,7 +40,7 @@ public sealed class ActionPanelView : View
     public void Create()
     {
         Node.AddImage(BoardGameSceneResourceManager.Instance.Image("effect/panel"), name: "bg");
-        _text = Node.AddText("", Normal, name: "actionPanel");
+        _text = Node.AddBoxText("", Normal, (0, 0), "actionPanel");
         SetVisible(false);
     }
 

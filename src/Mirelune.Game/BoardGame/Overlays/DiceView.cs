@@ -10,6 +10,8 @@ namespace Mirelune.Game.BoardGame.Overlays;
 public sealed class DiceView : View
 {
     public const int ROLL_FRAMES = 6;
+    public const float REST_Y = -80;
+    public const float FALL = 340;
 
     private static readonly TextMeshViewInfo NumberStyle = new(96, SKColors.White, Engine.Text.TextAlign.Center, bold: true)
     {
@@ -28,8 +30,8 @@ public sealed class DiceView : View
     {
         _circle = Node.AddImage(null, at: (0, -150), name: "magicCircle");
         _dice = Node.AddImage(null, name: "diceDice");
-        _effect = Node.AddImage(BoardGameSceneResourceManager.Instance.Image("dice/flash"), name: "effect");
-        _number = Node.AddText("", NumberStyle, at: (0, -300), name: "number");
+        _effect = Node.AddImage(BoardGameSceneResourceManager.Instance.Image("dice/flash"), at: (0, REST_Y), name: "effect");
+        _number = Node.AddText("", NumberStyle, at: (0, 150), name: "number");
         SetVisible(false);
     }
 
@@ -39,7 +41,7 @@ public sealed class DiceView : View
         Face = Math.Clamp(number, 1, 6);
         _circle?.SetImage(res.Image(magicCircleType == 0 ? "dice/circle_attack" : "dice/circle_move"));
         _circle!.Node.LocalScale = new Vector3(1, 0.05f, 1);
-        _dice!.Node.LocalPosition = new Vector3(0, 260, 0);
+        _dice!.Node.LocalPosition = new Vector3(0, REST_Y + FALL, 0);
         _dice.Node.LocalScale = Vector3.One;
         SetRollFrame(0);
         _effect!.SetVisible(false);
@@ -54,7 +56,7 @@ public sealed class DiceView : View
     /// <summary>The die on its way down, from high over the ring (0) to resting on it (1), turning as it goes.</summary>
     public void SetFall(float t)
     {
-        _dice!.Node.LocalPosition = new Vector3(0, 260 * (1 - t), 0);
+        _dice!.Node.LocalPosition = new Vector3(0, REST_Y + (FALL * (1 - t)), 0);
         _dice.Node.LocalEulerAngles = new Vector3(0, 0, (1 - t) * 540);
     }
 

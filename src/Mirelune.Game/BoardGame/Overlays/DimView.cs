@@ -28,6 +28,27 @@ public sealed class DimView : View
         SetVisible(true);
     }
 
+    /// <summary>Under the board (the board stays bright, only the sky darkens) or over it.</summary>
+    public void SetBehindBoard(bool behind)
+    {
+        var board = Node.Parent?.Children.FirstOrDefault(static c => c.Name == Scene.BoardGameSceneView.TAG_DRAG);
+        if (board is null)
+        {
+            return;
+        }
+
+        var boardIndex = board.SiblingIndex;
+        var mine = Node.SiblingIndex;
+        if (behind && mine > boardIndex)
+        {
+            Node.SetSiblingIndex(boardIndex);
+        }
+        else if (!behind && mine < boardIndex)
+        {
+            Node.SetSiblingIndex(boardIndex);
+        }
+    }
+
     public void ClearDim()
     {
         type = "";

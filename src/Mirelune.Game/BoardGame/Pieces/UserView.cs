@@ -35,7 +35,7 @@ public sealed class UserView : PieceView
     {
         _heroineId = heroineId is "02" or "03" ? heroineId : "01";
         SetPose(POSE_STAND);
-        _count = Node.AddText("", CountStyle, at: (0, 230), name: MOVE_COUNT);
+        _count = Node.AddText("", CountStyle, at: (0, 270), name: MOVE_COUNT);
     }
 
     public void SetPose(string pose)

@@ -147,7 +147,7 @@ public sealed partial class BoardGameScenePresenter : BaseScenePresenter
         _showAttackView = Listen(new CmdShowAttackView(_boardMap, attack, _dim));
         _actWeapon = Listen(new CmdActWeapon(_boardMap, _user, _userPanel));
         _rollDice = Listen(new CmdRollDice(Get<DiceView>(V.TAG_DICE), _dim));
-        _showDamage = Listen(new CmdShowDamage(Get<DamageView>(V.TAG_DAMAGE)));
+        _showDamage = Listen(new CmdShowDamage(Get<DamageView>(V.TAG_DAMAGE), _dim));
         _attackEnemy = Listen(new CmdAttackEnemy(_boardMap, _enemy, _fire, _bomb, _enemyPanel, attack, _dim, _obtainItem));
         _attackEnemy.RemovedLines = OnEnemyRemoved;
 

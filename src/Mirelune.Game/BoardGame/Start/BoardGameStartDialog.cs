@@ -25,10 +25,10 @@ public sealed class BoardGameStartDialog : Dialog
 
     private static readonly TextMeshViewInfo Title = new(40, UIHelper.TEXT_COLOR_INK, Engine.Text.TextAlign.Center, bold: true);
     private static readonly TextMeshViewInfo SubTitle = new(28, new SKColor(0xCF, 0x53, 0x66), Engine.Text.TextAlign.Center, bold: true);
-    private static readonly TextMeshViewInfo Body = new(26, UIHelper.TEXT_COLOR_INK, Engine.Text.TextAlign.Center, TextMeshViewInfo.Rect(-260, -110, 520, 220), wordWrap: true);
-    private static readonly TextMeshViewInfo PowerLabel = new(30, new SKColor(0xC9, 0x8A, 0x1E), Engine.Text.TextAlign.Right, TextMeshViewInfo.Rect(-250, -24, 250, 48), bold: true);
-    private static readonly TextMeshViewInfo PowerValue = new(30, new SKColor(238, 22, 68), Engine.Text.TextAlign.Left, TextMeshViewInfo.Rect(10, -24, 240, 48), bold: true);
-    private static readonly TextMeshViewInfo Name = new(24, UIHelper.TEXT_COLOR_INK, Engine.Text.TextAlign.Center, TextMeshViewInfo.Rect(-95, -20, 190, 40), bold: true);
+    private static readonly TextMeshViewInfo Body = new(26, UIHelper.TEXT_COLOR_INK, Engine.Text.TextAlign.Center, TextMeshViewInfo.Rect(0, 0, 520, 220), wordWrap: true);
+    private static readonly TextMeshViewInfo PowerLabel = new(30, new SKColor(0xC9, 0x8A, 0x1E), Engine.Text.TextAlign.Right, TextMeshViewInfo.Rect(0, 0, 250, 48), bold: true);
+    private static readonly TextMeshViewInfo PowerValue = new(30, new SKColor(238, 22, 68), Engine.Text.TextAlign.Left, TextMeshViewInfo.Rect(0, 0, 240, 48), bold: true);
+    private static readonly TextMeshViewInfo Name = new(24, UIHelper.TEXT_COLOR_INK, Engine.Text.TextAlign.Center, TextMeshViewInfo.Rect(0, 0, 190, 40), bold: true);
 
     private readonly List<TextButton> _btns = [];
     private Action<ButtonData>? _buttonEvent;
@@ -80,11 +80,11 @@ public sealed class BoardGameStartDialog : Dialog
 
         _startView = panel.CreateChild(START_VIEW);
         _startView.AddImage(res.Image("squares/entry"), at: (0, 140), name: "BoardGameStartDialogStar");
-        _startView.AddText(record.description, Body, at: (0, -40), name: DESCRIPTION);
+        _startView.AddBoxText(record.description, Body, (0, -40), DESCRIPTION);
         if (record.actingPower is { } power)
         {
-            _startView.AddText(power.Label, PowerLabel, at: (0, -190), name: "BoaardGameStartViewActingPowerStr");
-            _startView.AddText(BoardTexts.Number(power.Value), PowerValue, at: (0, -190), name: ACTING_POWER);
+            _startView.AddBoxText(power.Label, PowerLabel, (-125, -190), "BoaardGameStartViewActingPowerStr");
+            _startView.AddBoxText(BoardTexts.Number(power.Value), PowerValue, (130, -190), ACTING_POWER);
         }
 
         _selectView = panel.CreateChild(SELECT_VIEW);
@@ -95,7 +95,7 @@ public sealed class BoardGameStartDialog : Dialog
             var btn = _selectView.AddTextButton(BTN_SELECT, card, "", at: (-205 + (205 * i), -20), format: Name);
             btn.index = i;
             btn.Node.AddImage(res.Image($"piece/piece_{i + 1:00}_stand"), at: (0, 30), name: "Heroine").SetAlpha(name.Length > 0 ? 1 : 0.35f);
-            btn.Node.AddText(name, Name, at: (0, -100), name: "label");
+            btn.Node.AddBoxText(name, Name, (0, -90), "label");
             btn.grayout = name.Length == 0;
             btn.ButtonEvent += OnButtonEvent;
             _btns.Add(btn);

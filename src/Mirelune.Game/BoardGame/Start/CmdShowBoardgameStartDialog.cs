@@ -40,7 +40,7 @@ public sealed class CmdShowBoardgameStartDialog : Command
             };
             if (i >= 0)
             {
-                names[i] = heroine.FullName;
+                names[i] = heroine.Profile.Name;
             }
         }
 
