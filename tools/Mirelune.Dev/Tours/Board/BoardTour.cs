@@ -39,7 +39,7 @@ internal static class BoardTour
         }
 
         // The third throw drops something; no enemy comes until the walk has been seen.
-        info.AvailableDropItem = 2;
+        info.AvailableDropItem = 0;
         info.RemainCreateEnemyCount = -2;
 
         tour.Drag(new Vector2(360, 760), new Vector2(160, 560), 20).Step(10).Shot("panned");
@@ -65,14 +65,14 @@ internal static class BoardTour
         Throw(tour, presenter, Quiet(presenter));
         PlayOut(tour, presenter);
         Throw(tour, presenter, Quiet(presenter));
-        tour.Until(Condition.That("a drop to fall", _ => presenter.Queue.Count == 0), 10).Step(30).Shot("drop-falls");
+        tour.Until(Condition.That("a drop to fall", _ => info.DropItemArray is { Count: > 0 } && !presenter.Queue.OfType<Game.BoardGame.Turn.DropInfo>().Any()), 10).Step(85).Shot("drop-falls");
         PlayOut(tour, presenter);
         var drop = info.DropItemArray![0];
         info.AvailableDropItem = -20; // no other drop in the way for a while
         var mire = PlayerStatusManager.Instance.mire;
         var ruby = PlayerStatusManager.Instance.ruby;
         Throw(tour, presenter, StepsTo(presenter, s => s == drop.GridIndex));
-        tour.Until(Condition.That("the pick-up", _ => !info.DropItemArray!.Contains(drop)), 15).Step(30).Shot("picks-up");
+        tour.Until(Condition.That("the pick-up", _ => !presenter.Queue.OfType<Game.BoardGame.Turn.ObtainInfo>().Any()), 15).Step(12).Shot("picks-up");
         PlayOut(tour, presenter);
         if (info.DropItemArray!.Contains(drop) || (PlayerStatusManager.Instance.mire == mire && PlayerStatusManager.Instance.ruby == ruby && drop.Type is "mire" or "ruby"))
         {
@@ -118,7 +118,7 @@ internal static class BoardTour
         Throw(tour, presenter, Quiet(presenter));
         PlayOut(tour, presenter);
         Throw(tour, presenter, Quiet(presenter));
-        tour.Until(Condition.That("the bombs", _ => info.RemainEnemyAttackCount == 1 && presenter.Queue.Count == 0), 20).Step(200).Shot("bombs-planted");
+        tour.Until(Condition.That("the bombs", _ => info.RemainEnemyAttackCount == 1 && !presenter.Queue.OfType<Game.BoardGame.Turn.MoveBombInfo>().Any()), 20).Step(150).Shot("bombs-planted");
         PlayOut(tour, presenter);
 
         // Enough for one night: leave, and the day goes on.
