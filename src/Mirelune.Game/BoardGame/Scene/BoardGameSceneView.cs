@@ -1,6 +1,7 @@
 using System.Numerics;
 using Mirelune.Engine.Scenes;
 using Mirelune.Engine.UI;
+using Mirelune.Game.Assets.Models;
 using Mirelune.Game.BoardGame.Hud;
 using Mirelune.Game.BoardGame.Map;
 using Mirelune.Game.BoardGame.Overlays;
@@ -38,6 +39,15 @@ public sealed class BoardGameSceneView : SceneView
     public const string TAG_DAMAGE = "BoardGameSceneDamageView";
     public const string TAG_UI = "BoardGameSceneUIView";
     public const string TAG_DRAG = "BoardGameSceneDragArea";
+    public const string TAG_WINDOW = "BoardGameScenWindowView";
+    public const string TAG_PUPPET_WINDOW = "BoardGameScenePuppetWindowView";
+
+    /// <summary>The heroine in the window: her scale and place before the model camera.</summary>
+    public static readonly Vector3 PUPPET_SCALE = new(1.3f, 1.3f, 1.3f);
+    public static readonly Vector3 PUPPET_POSITION = new(0, -7.9f, 0);
+
+    private string _heroineId = "01";
+    private PuppetWindowView? _puppetWindow;
 
     private Node? _canvas;
 
@@ -74,12 +84,36 @@ public sealed class BoardGameSceneView : SceneView
         Add<ActionPanelView>(layer, TAG_ENEMY_PANEL).Create();
         Add<ObtainInfoView>(layer, TAG_OBTAIN_INFO).Create();
 
+        var window = Add<WindowView>(_canvas, TAG_WINDOW);
+        window.Create();
+        window.Node.LocalPosition = new Vector3(-190, 245, 0);
         Add<DimView>(_canvas, TAG_DIM).Create(screen);
         Add<DiceView>(_canvas, TAG_DICE).Create();
         Add<DamageView>(_canvas, TAG_DAMAGE).Create();
         Add<AttackView>(_canvas, TAG_ATTACK).Create();
         Add<UIView>(_canvas, TAG_UI).Create();
         MainUIPanelManager.Instance.Initialize(_canvas, OnMainUiInitialize);
+
+        // The model camera stands far from the board, where the main camera never looks.
+        _heroineId = heroineId;
+        _puppetWindow = UIExtension.CreateView<PuppetWindowView>(Node, TAG_PUPPET_WINDOW);
+        AddView(_puppetWindow, TAG_PUPPET_WINDOW);
+        _puppetWindow.Node.Position = new Vector3(-20, -20, 0);
+        _puppetWindow.Create(300, 300);
+        window.SetPuppetRawImage(_puppetWindow.GetTexture());
+        PuppetModelManager.Instance.Load(heroineId, null, OnPuppetLoaded, false);
+    }
+
+    /// <summary>A model that fails to load leaves the window empty; the board plays on.</summary>
+    private void OnPuppetLoaded(bool isSuccess)
+    {
+        if (!isSuccess || _puppetWindow is null || PuppetModelManager.Instance.GetPuppetModel(_heroineId) is not { } model)
+        {
+            return;
+        }
+
+        _puppetWindow.SetPuppet(model, PUPPET_SCALE, PUPPET_POSITION);
+        model.PlayMotion("idle", -1, 3);
     }
 
     /// <summary>Of the status panel's tail buttons only the mailbox stays on the board.</summary>
@@ -98,6 +132,8 @@ public sealed class BoardGameSceneView : SceneView
 
     protected override void OnDispose()
     {
+        PuppetModelManager.Instance.Remove(_heroineId, false);
+        _puppetWindow?.Dispose();
         MainUIPanelManager.Instance.Dispose();
         BoardGameSceneResourceManager.Instance.Destroy();
     }
