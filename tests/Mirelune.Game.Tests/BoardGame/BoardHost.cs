@@ -3,6 +3,7 @@ using Mirelune.Game.Assets;
 using Mirelune.Game.BoardGame.Overlays;
 using Mirelune.Game.BoardGame.Scene;
 using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Inventory;
@@ -85,6 +86,24 @@ internal sealed class BoardHost : IAreaRegistration, IDisposable
         Host.Step();
         return this;
     }
+
+    /// <summary>Presses a button of the message dialog on top, by its label's key.</summary>
+    public BoardHost PressDialogButton(string labelKey)
+    {
+        Until(() => Buttons().Any(b => b.LabelKey == labelKey), 60);
+        var button = Buttons().First(b => b.LabelKey == labelKey);
+        var data = new Engine.Input.PointerEventData();
+        button.OnPointerDown(data);
+        button.OnPointerUp(data);
+        button.OnPointerClick(data);
+        Host.Step();
+        return this;
+    }
+
+    private IEnumerable<SimpleDialogButton> Buttons() =>
+        Host.World.AllScenes.SelectMany(static s => s.Roots).SelectMany(Descendants).Where(static n => n.ActiveInHierarchy).SelectMany(static n => n.Components.OfType<SimpleDialogButton>());
+
+    private static IEnumerable<Engine.Scenes.Node> Descendants(Engine.Scenes.Node node) => node.Children.SelectMany(Descendants).Prepend(node);
 
     /// <summary>Plays until the board takes input again, pressing the attack layer's button whenever it asks.</summary>
     public bool PlayOutTurn(int maxSteps = 60 * 60)
