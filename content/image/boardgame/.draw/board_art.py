@@ -142,7 +142,7 @@ def piece(hid, pose):
     else:
         face = (f'<path d="M-20 -2 L-8 8 M-20 8 L-8 -2 M8 -2 L20 8 M8 8 L20 -2" stroke="{hair_dk}" stroke-width="3" stroke-linecap="round"/>'
                 f'<ellipse cx="0" cy="19" rx="5" ry="4" fill="#B8445A"/>')
-    hair_back = {"01": f'<path d="M-44 -8 Q-50 -62 0 -66 Q50 -62 44 -8 Q50 30 38 52 L-38 52 Q-50 30 -44 -8 Z" fill="{hair}" stroke="{hair_dk}" stroke-width="3"/>',
+    hair_back = {"01": f'<path d="M-44 -8 Q-50 -62 0 -66 Q50 -62 44 -8 Q50 20 42 34 Q30 40 26 22 L-26 22 Q-30 40 -42 34 Q-50 20 -44 -8 Z" fill="{hair}" stroke="{hair_dk}" stroke-width="3"/>',
                  "02": f'<path d="M-42 -10 Q-46 -62 0 -64 Q46 -62 42 -10 L44 20 L-44 20 Z" fill="{hair}" stroke="{hair_dk}" stroke-width="3"/><path d="M38 -30 Q70 -34 66 6 Q58 -8 44 -6 Z" fill="{hair}" stroke="{hair_dk}" stroke-width="3"/><circle cx="42" cy="-28" r="6" fill="#F17F8F"/>',
                  "03": f'<path d="M-42 -10 Q-46 -62 0 -64 Q46 -62 42 -10 L40 16 L-40 16 Z" fill="{hair}" stroke="{hair_dk}" stroke-width="3"/><path d="M-44 -4 Q-62 20 -52 40 Q-44 26 -38 18 Z M44 -4 Q62 20 52 40 Q44 26 38 18 Z" fill="{hair}" stroke="{hair_dk}" stroke-width="3"/>'}[hid]
     bangs = f'<path d="M-40 -16 Q-36 -56 0 -58 Q36 -56 40 -16 L30 -26 L24 -12 L14 -30 L4 -14 L-6 -32 L-16 -14 L-24 -28 L-32 -12 Z" fill="{hair}" stroke="{hair_dk}" stroke-width="3" stroke-linejoin="round"/>'
