@@ -125,6 +125,7 @@ public sealed class BoardTurnTests
         Assert.Equal(4 + 50, PlayerStatusManager.Instance.nightPoint);
         Assert.Equal(1, board.Info.EnemyRemoveCount);
         Assert.True(board.Info.QuestArray![QuestConst.TYPE_REMOVE].IsComplete);
+        Assert.Equal((0, true, 54), (board.Hud.QuestCount, board.Hud.Blinking, board.Hud.Np));
     }
 
     [Fact]
@@ -194,6 +195,26 @@ public sealed class BoardTurnTests
         Assert.Equal([5], board.Info.DropItemArray.Select(static d => d.GridIndex));
     }
 
+    /// <summary>What the turn last showed on the HUD.</summary>
+    private sealed class RecordingHud : ITurnHud
+    {
+        public int Np { get; private set; }
+
+        public int Items { get; private set; }
+
+        public int QuestCount { get; private set; } = -1;
+
+        public bool Blinking { get; private set; }
+
+        public void SetNp(int np) => Np = np;
+
+        public void SetItemCount(int count) => Items = count;
+
+        public void SetQuestCount(int count) => QuestCount = count;
+
+        public void StartCompleteQuest() => Blinking = true;
+    }
+
     /// <summary>A new board for heroine "01" on a fresh store, and its turn calculator.</summary>
     private sealed class Board : IDisposable
     {
@@ -206,13 +227,15 @@ public sealed class BoardTurnTests
             PlayerStatusManager.Instance.nightPoint = 0;
             Model = new BoardGameSceneModel(new GameRandom(7));
             Model.Initialize(null, null, null);
-            Calculator = new CmdCalculateAction(Model);
+            Calculator = new CmdCalculateAction(Model, Hud);
             // Squares' own games are left to their tests: no statue or quest marker in the way.
             Info.LotteryShopPosition = 0;
             Info.QuestPosition = 0;
         }
 
         public BoardGameSceneModel Model { get; }
+
+        public RecordingHud Hud { get; } = new();
 
         public CmdCalculateAction Calculator { get; }
 

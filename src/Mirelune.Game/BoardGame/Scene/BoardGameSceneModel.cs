@@ -114,8 +114,13 @@ public sealed partial class BoardGameSceneModel(GameRandom random) : SceneModel
         }
     }
 
-    /// <summary>The quests not yet complete: the open move quest and the open removal quest.</summary>
-    public int OpenQuestCount() => (Info.QuestPosition >= 1 ? 1 : 0) + (Info.EnemyRemoveCount == 0 ? 1 : 0);
+    /// <summary>The quests not yet complete: the move quest while its marker stands, the removal quest until the first enemy goes.</summary>
+    public int OpenQuestCount()
+    {
+        var quests = Info.QuestArray ?? [];
+        bool Done(int index) => index < quests.Count && quests[index].IsComplete;
+        return (Info.QuestPosition >= 1 && !Done(QuestConst.TYPE_MOVE) ? 1 : 0) + (Info.EnemyRemoveCount == 0 && !Done(QuestConst.TYPE_REMOVE) ? 1 : 0);
+    }
 
     /// <summary>Evil enemies come at even removal counts and bombers at odd ones; these are the first of each kind.</summary>
     public static bool isEnemyFirst(EnemyInfo info, int totalRemoveCount) =>
