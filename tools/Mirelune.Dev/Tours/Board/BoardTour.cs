@@ -83,8 +83,8 @@ internal static class BoardTour
         UntilEnemyComes(tour, presenter, "wisp-arrives");
         var power = PlayerStatusManager.Instance.actingPower;
         Throw(tour, presenter, Quiet(presenter));
+        tour.Until(Condition.That("the wisp's turn", _ => presenter.IsActing && !presenter.Queue.OfType<Game.BoardGame.Turn.BehaveEnemyInfo>().Any()), 20).Step(100).Shot("wisp-summons-fire");
         PlayOut(tour, presenter);
-        tour.Shot("wisp-summons-fire");
         Throw(tour, presenter, Quiet(presenter));
         PlayOut(tour, presenter);
         Throw(tour, presenter, Quiet(presenter));
