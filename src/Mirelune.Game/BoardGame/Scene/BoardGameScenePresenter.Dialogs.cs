@@ -2,6 +2,7 @@ using Mirelune.Game.BoardGame.Turn;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Inventory.Items;
 
 namespace Mirelune.Game.BoardGame.Scene;
 
@@ -73,6 +74,61 @@ public sealed partial class BoardGameScenePresenter
         _mainModel!.BoardGameInfoClear();
         SendNextPhase();
     });
+
+    /// <summary>The board's dialogs that close by themselves hand the board back here, by their id.</summary>
+    protected override void OnDialogClose(DialogManagerData data)
+    {
+        var model = _mainModel;
+        if (model is null || _ui is null)
+        {
+            return;
+        }
+
+        switch (data.Id)
+        {
+            case DialogIds.ClothesObtainDialog:
+                PlayBGM();
+                _ui.SetNp(model.GetNightPoint());
+                StartActionCommand();
+                break;
+            case DialogIds.MinigameCountDialog or DialogIds.MinigameShuffleDialog:
+                PlayBGM();
+                StartActionCommand();
+                break;
+            case DialogIds.MinigameEatDialog:
+                _ui.SetItemCount(model.Info.ItemCount);
+                PlayBGM();
+                StartActionCommand();
+                break;
+            case DialogIds.MinigameStatusupDialog:
+                PlayBGM();
+                _dim?.ClearDim();
+                StartActionCommand();
+                break;
+            case DialogIds.BoardGameQuestDialog or DialogIds.MailboxDialog:
+                _ui.SetNp(model.GetNightPoint());
+                break;
+            case DialogIds.NightPointShopDialog:
+                _ui.SetNp(model.GetNightPoint());
+                _ui.SetDiceBtnString(model.diceInfo.UseOneDice, model.diceInfo.UseTwoDice, model.diceInfo.UseSelect);
+                break;
+            case DialogIds.SuccessBuyItemDialog when data.UserParam is int item:
+                CheckLockedPackageItem(item == FixedItemID.PACKAGE_CAFE_UNIFORM_SET ? OwnCafePackage() : item);
+                break;
+            case DialogIds.BoardGameEndDialog:
+                SendNextPhase();
+                break;
+        }
+    }
+
+    /// <summary>The cafe-costume package of the heroine on the board.</summary>
+    private int OwnCafePackage() => _heroineId switch
+    {
+        "01" => FixedItemID.PACKAGE_CAFE_UNIFORM_HEROINE_A,
+        "02" => FixedItemID.PACKAGE_CAFE_UNIFORM_HEROINE_B,
+        "03" => FixedItemID.PACKAGE_CAFE_UNIFORM_HEROINE_C,
+        _ => FixedItemID.PACKAGE_CAFE_UNIFORM_SET,
+    };
 
     private void SendNextPhase() => GetContext()?.SendNotification(new GameNotification(GameNotification.NEXT_PHASE));
 
