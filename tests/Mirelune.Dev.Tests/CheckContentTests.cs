@@ -59,12 +59,12 @@ public sealed class CheckContentTests : IDisposable
         Assert.Contains("itemsinfo:Assets/bundles/server/itemsinfo/items.json: error: missing from the bake (catalogue copies)", lines);
         Assert.Contains("resources:items/kr/all-items.json: error: missing from the bake (catalogue copies)", lines);
 
-        // Without scripts every home, call and board-game line is missing; the five readers of
-        // screens whose lines are still being written warn once each instead.
+        // Without scripts every home, messenger, call and board-game line is missing; the four readers
+        // of screens whose lines are still being written warn once each instead.
         Assert.Contains("content/scenescripts/idle/ (IdleConversation): error: expected the key \"beforestart\" that the reader asks for; found none", lines);
         Assert.Contains("content/scenescripts/idle/multidate.xml: error: expected the \"who\" menu with four choices (the three heroines, then none); found 0", lines);
-        Assert.Single(lines, l => l.StartsWith("content/scenescripts/messenger/ (MessageConversation): warning:", StringComparison.Ordinal));
-        Assert.Matches($@"^check-content: {ContentChecks.All.Count} checks, \d+ errors, 7 warnings$", lines[^1]);
+        Assert.Contains("content/scenescripts/messenger/ (MessageConversation): error: expected the key \"goodnight\" that the reader asks for; found none", lines);
+        Assert.Matches($@"^check-content: {ContentChecks.All.Count} checks, \d+ errors, 6 warnings$", lines[^1]);
     }
 
     [Fact]

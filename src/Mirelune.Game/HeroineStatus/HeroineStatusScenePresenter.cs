@@ -166,14 +166,7 @@ public sealed partial class HeroineStatusScenePresenter : BaseScenePresenter
 
         _statusGauge.SetGuageInfo(heroine);
         _statusGauge.SetGaugeByLevel(heroine.FeelingLevel);
-        _statusGauge.SetGaugeByPercent(FeelingPercent(heroine.FeelingLevel, heroine.FeelingExp), hasMotion, OnCompleteGaugeRatioChange);
-    }
-
-    /// <summary>Progress to the next level in whole percent; 0 at the top level.</summary>
-    public static int FeelingPercent(int level, float exp)
-    {
-        var need = HeroineLevels.GetRequiredExpForNextLevel(level);
-        return level >= HeroineLevels.FEELING_LEVEL_MAX || need <= 0 ? 0 : (int)MathF.Floor(exp / need * 100f);
+        _statusGauge.SetGaugeByPercent(HeroineLevels.FeelingPercent(heroine.FeelingLevel, heroine.FeelingExp), hasMotion, OnCompleteGaugeRatioChange);
     }
 
     public void PlayVoice(string? voiceID)

@@ -1,6 +1,7 @@
 using Mirelune.Game.Assets;
 using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Dates;
+using Mirelune.Game.Events;
 using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Flow.Notifications;
@@ -9,16 +10,20 @@ using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
+using Mirelune.Game.GoOut.SpotSelect;
 using Mirelune.Game.Home.Dialogs;
 using Mirelune.Game.MainPanel;
 using Mirelune.Game.MyStatus;
 using Mirelune.Game.Phone;
+using Mirelune.Game.Phone.Dialogs;
+using Mirelune.Game.Platform.Analytics;
 using Mirelune.Game.Quest;
 using Mirelune.Game.Quest.Compensation;
 using Mirelune.Game.Settings;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Storage.Catalogue;
+using Mirelune.Game.Storage.Server;
 using Mirelune.Game.UI.Widgets;
 using Mirelune.Game.Work;
 using V = Mirelune.Game.Home.IdleSceneView;
@@ -39,6 +44,9 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
     /// <summary>Whether the study ring is open over the folded main menu.</summary>
     public bool IsStudyOpen => _sceneView.GetViewByName(V.ACTION_COMMAND_VIEW) is { } ring && ring.Node.ActiveSelf;
 
+    /// <summary>Whether the places to go out to are open in place of the main menu.</summary>
+    public bool IsGoOutOpen => _sceneView.GetViewByName(V.GO_OUT_COMMAND_VIEW) is { } row && row.Node.ActiveSelf;
+
     /// <summary>The phone is out of reach on a morning with a date ahead; the evening always has it.</summary>
     public bool IsPhoneEnabled =>
         _sceneModel.dayPhase != DayPhase.PHASE_MORNING || DateManager.Instance.GetTodaySchedules() is not { Count: > 0 };
@@ -54,7 +62,7 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
 
     protected override void OnViewCreated(object? data)
     {
-        foreach (var id in (_menu.Main ?? []).Concat(_menu.Study ?? []))
+        foreach (var id in (_menu.Main ?? []).Concat(_menu.Study ?? []).Concat(_menu.GoOut ?? []))
         {
             if (Find(id) is { } button)
             {
@@ -126,6 +134,13 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
                 dialogs.Close(top.GetDialogInfo()?.Id, null);
             }
 
+            return true;
+        }
+
+        if (IsGoOutOpen)
+        {
+            PlayEffect("effect00035");
+            OpenGoOut(false);
             return true;
         }
 
@@ -227,8 +242,35 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
                 }
 
                 break;
+            case CommandID.MIRE_SHOP:
+                ExecuteCommand(new Shop.MireShop.CmdShowMireShop(Shop.MireShop.MireShopRules.TAB_TAG_PACKAGE));
+                break;
+            case CommandID.CONVENIENCE_STORE:
+                ExecuteCommand(new Shop.Convenience.CmdShowConvenienceShopDialog());
+                break;
+            case CommandID.GO_OUT:
+                PlayEffect("effect00035");
+                _sceneView.SetScript(ButtonLine(IsGoOutOpen ? CommandID.ACTION : CommandID.GO_OUT, greyed: false));
+                OpenGoOut(!IsGoOutOpen);
+                break;
+            case CommandID.RESIDENTIAL_STREET when CheckActingPower(CommandID.GO_OUT):
+                ExecuteCommand(new CmdCheckServerStatus(GoOutToStreet));
+                break;
+            case CommandID.GO_OUT_HOLIDAY when CheckActingPower(CommandID.GO_OUT):
+                ExecuteCommand(new CmdShowGoOutSpotSelectDialog());
+                break;
+            case CommandID.RESIDENTIAL_STREET or CommandID.GO_OUT_HOLIDAY:
+                break;
             case V.PHONE_BTN:
-                Pending.Feature("phone dialog");
+                // A ringing phone is answered by opening it; else the acting-power explanation, when due, comes first.
+                if (!IsRinging && IsTimingForActingPowerExplain())
+                {
+                    ShowActingPowerExplainEvent();
+                    break;
+                }
+
+                StopRinging();
+                ExecuteCommand(new CmdShowPhoneDialog());
                 break;
             case CommandID.BOARD_GAME:
                 StartBoardGame();
@@ -237,6 +279,28 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
                 Pending.Feature("home command: " + name);
                 break;
         }
+    }
+
+    /// <summary>A weekday outing: it costs the command's acting power; the street map is remembered by the stops it leads to.</summary>
+    private void GoOutToStreet()
+    {
+        AnalyticsLog.Instance.SelectViewInNormalCommand("goout_residential_area");
+        PlayerStatusManager.Instance.UpdateExpByCommand(CommandID.GO_OUT, "normal", 1);
+
+        // The outing ends by moving the day on, never back here, so home is not remembered.
+        if (GetSceneInfo() is { } mine)
+        {
+            mine.UseHistoryStack = false;
+        }
+
+        GetContext()?.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(SceneFactory.GoOutMapScene, useHistoryStack: true)));
+    }
+
+    private void OpenGoOut(bool open)
+    {
+        _sceneView.GetViewByName(V.DIM)?.SetVisible(open);
+        _sceneView.GetViewByName(V.GO_OUT_COMMAND_VIEW)?.SetVisible(open);
+        _sceneView.GetViewByName(V.MAIN_COMMAND_VIEW)?.SetVisible(!open);
     }
 
     private void RunStudy(string command)
@@ -252,15 +316,15 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
     }
 
     /// <summary>Whether the player has the acting power for a command; when not, what comes instead.</summary>
-    private static bool CheckActingPower(string command)
+    private bool CheckActingPower(string command)
     {
         switch (IdleSceneModel.IsExecuteCommand(command))
         {
             case ActingPowerVerdict.Explain:
-                Pending.Feature("acting power explanation event");
+                ExecuteCommand(new CmdCheckServerStatus(ShowActingPowerExplainEvent));
                 return false;
             case ActingPowerVerdict.Recovery:
-                Pending.Feature("acting power recovery dialog");
+                ExecuteCommand(new Shop.Recovery.CmdShowActingPowerRecoveryDialog());
                 return false;
             default:
                 return true;
@@ -300,6 +364,11 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
         if (data.Id == DialogIds.BoardGameStartDialog)
         {
             OnBoardGameStartClosed(data.UserParam as string);
+            return;
+        }
+
+        if (OnPhoneClosed(data))
+        {
             return;
         }
 
@@ -344,6 +413,11 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
         Notify(GameNotification.SHOW_EVENT, new ShowEventInfo(close.CommandId));
     }
 
+    public const string ActingPowerExplainScript = "e00010001";
+
+    private static bool IsTimingForActingPowerExplain() =>
+        EventGates.IsTimingForAPExplain(PlayerStatusManager.Instance.actingPowerInfinite, PlayerStatusManager.Instance.actingPower, EventHistoryManager.Instance);
+
     private void GotoSchool()
     {
         switch (_sceneModel.today.DayName)
@@ -369,6 +443,29 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
         }
 
         Notify(_sceneModel.dayPhase == DayPhase.PHASE_AFTER_SCHOOL ? GameNotification.SHOW_EVENT : GameNotification.NEXT_PHASE);
+    }
+
+    /// <summary>
+    /// The first time acting power runs low, a short event explains it instead of the command; it is
+    /// counted as seen at once and comes back to the home scene through the history.
+    /// </summary>
+    public void ShowActingPowerExplainEvent()
+    {
+        if (GetContext() is not { } context)
+        {
+            return;
+        }
+
+        EventHistoryManager.Instance.SetLastEventIndex(CharacterID.COMMON, EventType.ILLUSION, 1);
+        var explain = new EventInfo(targetId: CharacterID.COMMON, filePath: EventScripts.File(EventScripts.Folder(CharacterID.COMMON), ActingPowerExplainScript),
+            eventType: EventType.ILLUSION, phase: -1, index: -1, weather: 0, showBgPeople: true)
+        { BgmId = "no_bgm" };
+        if (GetSceneInfo() is { } mine)
+        {
+            mine.UseHistoryStack = true;
+        }
+
+        context.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(SceneFactory.EventScene, explain, transition: "Fade")));
     }
 
     private void GotoBed()
@@ -424,7 +521,8 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
     private void Notify(string type, object? data = null) => GetContext()?.SendNotification(new GameNotification(type, data));
 
     private UIButton? Find(string id) =>
-        (_sceneView.GetViewByName(V.MAIN_COMMAND_VIEW)?.Node.Find(id) ?? _sceneView.GetViewByName(V.ACTION_COMMAND_VIEW)?.Node.Find(id))?.GetComponent<UIButton>()
+        (_sceneView.GetViewByName(V.MAIN_COMMAND_VIEW)?.Node.Find(id) ?? _sceneView.GetViewByName(V.ACTION_COMMAND_VIEW)?.Node.Find(id)
+            ?? _sceneView.GetViewByName(V.GO_OUT_COMMAND_VIEW)?.Node.Find(id))?.GetComponent<UIButton>()
         ?? (_sceneView.GetViewByName(V.PHONE_BTN) is UIButton phone && id == V.PHONE_BTN ? phone : null);
 
     private static void PlayEffect(string id) =>

@@ -95,7 +95,9 @@ public sealed class HomeLinesTests
         game.Host.Step();
         Assert.StartsWith("My phone buzzes. Juno.", game.Line, StringComparison.Ordinal);
 
-        game.Tap("action").Tap("art");
+        game.Tap("action");
+        Assert.True(game.Find("art")?.GetComponent<Mirelune.Game.UI.Widgets.UIButton>()?.grayout);
+        game.Tap("art");
         Assert.Equal("I feel awful. I should rest before anything else.", game.Line);
         Assert.Null(game.TopDialog);
     }

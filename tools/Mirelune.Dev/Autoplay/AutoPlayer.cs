@@ -3,7 +3,7 @@ using System.Globalization;
 using Mirelune.Dev.Autoplay.Policies;
 using Mirelune.Dev.Tours;
 using Mirelune.Engine.Timing;
-using Mirelune.Game.Events.Registry;
+using Mirelune.Game.Decision;
 using Mirelune.Game.EventScene;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
@@ -11,6 +11,7 @@ using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.HeroineStatus;
 using Mirelune.Game.Home;
 using Mirelune.Game.Home.Dialogs;
+using Mirelune.Game.MiniGames.Lunch;
 using Mirelune.Game.SimpleEvent;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
@@ -26,7 +27,7 @@ namespace Mirelune.Dev.Autoplay;
 /// player would wait. It counts the problems the game meets, and a stall when nothing on screen
 /// changes for too long however it is tapped.
 /// </summary>
-internal sealed class AutoPlayer
+internal sealed partial class AutoPlayer
 {
     // Steps between two moves: a player does not tap sixty times a second.
     private const int Pause = 8;
@@ -41,7 +42,6 @@ internal sealed class AutoPlayer
     private const int AssumedChargingSeconds = 300;
 
     // Noted among the idle commands so the missing explanation is reported once.
-    private const string ExplanationNote = "acting power explanation";
 
     // Where her face is in her room, framed whole.
     private static readonly System.Numerics.Vector2 FacePoint = new(360, 430);
@@ -137,7 +137,14 @@ internal sealed class AutoPlayer
 
         if (glance.Dialog is { } dialog)
         {
-            Answer(dialog);
+            if (dialog.GetDialogInfo()?.Id == DialogIds.AnswerChoiceDialog && glance.Menu is { } answers)
+            {
+                Choose(answers, glance);
+            }
+            else
+            {
+                Answer(dialog);
+            }
         }
         else if (glance.Menu is { } menu)
         {
@@ -150,11 +157,20 @@ internal sealed class AutoPlayer
                 case IdleScenePresenter home:
                     AtHome(home);
                     break;
-                case EventScenePresenter or SimpleEventScenePresenter:
+                case EventScenePresenter or SimpleEventScenePresenter or SelectScenePresenter:
                     TapIfShown("ScriptWindowView");
                     break;
                 case HeroineStatusScenePresenter visit:
                     Visit(visit);
+                    break;
+                case LunchTimeScenePresenter lunch:
+                    Lunch(lunch);
+                    break;
+                case Game.Dates.Map.DateMapScenePresenter map:
+                    OnDateMap(map);
+                    break;
+                case Game.Dates.Simple.SimpleDateScenePresenter date:
+                    OnDate(date);
                     break;
                 default:
                     // A scene with nothing of its own to press: the back key leads out of it.
@@ -169,6 +185,13 @@ internal sealed class AutoPlayer
     private void AtHome(IdleScenePresenter home)
     {
         var offer = Offer(home);
+        if (offer is null && home.IsGoOutOpen)
+        {
+            // Nothing left to try among the places to go: fold the menu back.
+            _driver.Back();
+            return;
+        }
+
         if (offer is null)
         {
             TapIfShown(V.SCRIPT_FRAME);
@@ -191,13 +214,7 @@ internal sealed class AutoPlayer
                     WaitForActingPower(-CommandHelper.GetUpdateParameterInfoByCommand(command).ActingPower);
                     break;
                 case ActingPowerVerdict.Explain:
-                    // Until the explanation plays, every command waits on it; the player waits for the power to come back instead.
-                    if (_idleCommands.Add(ExplanationNote))
-                    {
-                        _log.WriteLine($"autoplay: the acting-power explanation did not play on {Today()}; the player waits for acting power instead");
-                    }
-
-                    WaitForActingPower(EventGates.LOW_AP + 1);
+                    // The first time acting power runs low the command plays its explanation instead; the tap below starts it.
                     break;
             }
         }
@@ -233,7 +250,7 @@ internal sealed class AutoPlayer
     // The usable commands of the open menu; null while none is shown, and the line is to be tapped on.
     private HomeOffer? Offer(IdleScenePresenter home)
     {
-        var menuName = home.IsStudyOpen ? V.ACTION_COMMAND_VIEW : V.MAIN_COMMAND_VIEW;
+        var menuName = home.IsStudyOpen ? V.ACTION_COMMAND_VIEW : home.IsGoOutOpen ? V.GO_OUT_COMMAND_VIEW : V.MAIN_COMMAND_VIEW;
         if (Targets.Find(_driver.Host, menuName).FirstOrDefault(static t => t.Node.ActiveInHierarchy)?.Node is not { } menu)
         {
             return null;

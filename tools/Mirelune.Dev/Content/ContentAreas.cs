@@ -29,7 +29,7 @@ internal static class ContentAreas
         [CatalogueCopies] = true,
         [BattleExams] = true,
         [HomeLines] = true,
-        [MessengerLines] = false,
+        [MessengerLines] = true,
         [CallLines] = true,
         [BoardGameLines] = true,
         [LunchTimeLines] = false,

@@ -20,5 +20,7 @@ internal static class ContentChecks
         new BattleExamsCheck(),
         new ConversationReaderCheck(),
         new LunchTalkCheck(),
+        new WeekdayOutingCheck(),
+        new DateContentCheck(),
     ];
 }

@@ -1,6 +1,5 @@
 using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Scenes;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Script;
 using Mirelune.Game.UI.Effects.Motions;
 
@@ -33,7 +32,7 @@ public sealed class CmdHide(LabelBlockParam? param) : CmdNovelCommand
         {
             _target = stage.PuppetLayer;
             _isModel = true;
-            Pending.Feature("heroine feeling gauge in events");
+            (Presenter as EventScenePresenter)?.SetHeartGaugeVisible(false);
         }
         else
         {

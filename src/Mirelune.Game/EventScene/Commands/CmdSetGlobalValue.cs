@@ -1,7 +1,6 @@
 using System.Globalization;
 using Mirelune.Engine.Diagnostics;
 using Mirelune.Game.Events;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Util;
 using Mirelune.Game.Script;
 using Mirelune.Game.Status;
@@ -82,7 +81,7 @@ public sealed class CmdSetGlobalValue(LabelBlockParam? param) : CmdNovelCommand
                     HeroineStatusManager.Instance.NotifyChanged();
                 }
 
-                Pending.Feature("heroine feeling gauge in events");
+                (Presenter as EventScenePresenter)?.UpdateHeartGauge(true);
                 break;
         }
     }

@@ -4,7 +4,6 @@ using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Rendering;
 using Mirelune.Game.Assets.Models;
 using Mirelune.Game.EventScene.Loading;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Script;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.UI.Effects.Motions;
@@ -59,7 +58,7 @@ public sealed class CmdShow(LabelBlockParam? param) : CmdNovelCommand
         else if (script.GetPuppetInfo(show.Name) is { } puppet)
         {
             ShowPuppetModel(puppet, waits: !string.IsNullOrEmpty(show.Transition));
-            Pending.Feature("heroine feeling gauge in events");
+            (Presenter as EventScenePresenter)?.SetHeartGaugeVisible(true);
             if (string.IsNullOrEmpty(show.Transition))
             {
                 NotifyCommandFinished();

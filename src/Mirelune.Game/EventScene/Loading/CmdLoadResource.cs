@@ -5,6 +5,8 @@ using Mirelune.Game.Assets;
 using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.HeroineStatus;
+using Mirelune.Game.HeroineStatus.Widgets;
 using Mirelune.Game.Script;
 using Mirelune.Game.Status.Rules;
 
@@ -47,10 +49,19 @@ public sealed class CmdLoadResource(CommonResourceLoader loader, IReadOnlyList<S
             return;
         }
 
+        if (IsHeroineEvent(_eventInfo))
+        {
+            loader.AddTargetAsset(HeroineStatusSceneResourceManager.BUNDLE_MODULE, HeroineStatusGauageView.ID_FEELING_GAUGE_PACK, HeroineStatusGauageView.ID_FEELING_GAUGE_PACK, true);
+            loader.AddTargetAsset(HeroineStatusSceneResourceManager.BUNDLE_COMMON, HeroineStatusGauageView.ID_NUMBER_PACK, HeroineStatusGauageView.ID_NUMBER_PACK, true);
+        }
+
         loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_COMMON, SkipButtonKey, SkipButtonPath, true);
         loader.CompletedEvent += OnCompltedLoadAsset;
         loader.StartLoadAsset();
     }
+
+    /// <summary>A heroine's own event (not a common one, target "00"): it shows her feeling gauge.</summary>
+    public static bool IsHeroineEvent(EventInfo? info) => info is { TargetId: { Length: > 0 } target } && target != CharacterID.COMMON;
 
     /// <summary>A background's day phase, season and weather from its arguments; -1 (now) for one missing or not a number.</summary>
     public static (int DayPhase, int Season, int Weather) BackgroundFactors(IReadOnlyList<string>? parameters)

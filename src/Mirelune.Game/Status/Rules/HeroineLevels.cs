@@ -13,6 +13,13 @@ public static class HeroineLevels
 
     public static int GetRequiredExpForNextLevel(int level) => level is < 0 or >= FEELING_LEVEL_MAX ? -1 : HEROINE_LEVEL[level];
 
+    /// <summary>Progress to the next level in whole percent (floored); 0 at the top level.</summary>
+    public static int FeelingPercent(int level, float exp)
+    {
+        var need = GetRequiredExpForNextLevel(level);
+        return level >= FEELING_LEVEL_MAX || need <= 0 ? 0 : (int)MathF.Floor(exp / need * 100f);
+    }
+
     public static LevelExp GetHeroineNextStatus(int level, float exp)
     {
         if (exp < 0)

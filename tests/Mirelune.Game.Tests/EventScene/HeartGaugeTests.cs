@@ -1,0 +1,57 @@
+using Mirelune.Game.EventScene;
+using Mirelune.Game.Tests.Framework.Fixtures;
+
+namespace Mirelune.Game.Tests.EventScene;
+
+/// <summary>A heroine's event carries her feeling gauge; it follows her model on and off the stage, and a common event has none.</summary>
+[Collection(HostCollection.Name)]
+public sealed class HeartGaugeTests
+{
+    private const string Script = """
+        define ros = Character("Rosalind", characterId="HEROINE_A")
+        define ros_model = Puppet(HEROINE_A)
+
+        label start:
+        	"Before she comes."
+        	show ros_model
+        	ros "Here I am."
+        	hide ros_model
+        	"She has gone."
+        	return
+        """;
+
+    [Theory]
+    [InlineData("01", true)]
+    [InlineData("00", false)]
+    public void The_gauge_shows_with_her_model_only_in_her_own_event(string target, bool hasGauge)
+    {
+        using var game = new EventGame();
+        game.Play(Script, target: target);
+        var view = (EventSceneView)game.Presenter.GetSceneView()!;
+        Assert.Equal(hasGauge, view.HeartGauge is not null);
+        bool Visible() => view.HeartGauge?.Node.ActiveSelf == true;
+
+        Assert.False(Visible());
+        game.Tap();
+        Assert.Equal("Here I am.", game.Shown);
+        Assert.Equal(hasGauge, Visible());
+        game.Tap();
+        Assert.Equal("She has gone.", game.Shown);
+        Assert.False(Visible());
+    }
+
+    [Fact]
+    public void The_gauge_numbers_are_her_feeling_level_and_the_floored_share_of_the_next()
+    {
+        using var game = new EventGame();
+        Mirelune.Game.Status.HeroineStatusManager.Instance.Initialize(loadDefault: true);
+        var heroine = EventSceneModel.GetHeroineInfo("01")!;
+        heroine.FeelingLevel = 3;
+        var need = Mirelune.Game.Status.Rules.HeroineLevels.GetRequiredExpForNextLevel(3);
+        heroine.FeelingExp = need * 0.337f;
+
+        var numbers = EventSceneModel.GetHeartGaugeInfo("01")!;
+        Assert.Equal((3, need, 33), (numbers["level"], numbers["needExp"], numbers["percent"]));
+        Assert.Null(EventSceneModel.GetHeartGaugeInfo("09"));
+    }
+}
