@@ -87,6 +87,18 @@ internal sealed class BoardHost : IAreaRegistration, IDisposable
         return this;
     }
 
+    /// <summary>A dice button, then its dialog closed with a throw of <paramref name="number"/>, as the player's release would.</summary>
+    public BoardHost Throw(int index, int number)
+    {
+        Press(Mirelune.Game.BoardGame.Hud.UIView.TAG_DICE_BTN, index);
+        var id = index == 2 ? Mirelune.Game.BoardGame.Dialogs.CmdShowFixedDice.DIALOG_ID : Mirelune.Game.BoardGame.Dialogs.CmdShowDiceRoulette.DIALOG_ID;
+        var dialogs = ((BaseSceneContext)Controller.GetSceneContext()!).DialogManager;
+        Until(() => dialogs.GetDialog()?.GetDialogInfo()?.Id == id || dialogs.GetDialogInStack(id) is not null, 300);
+        dialogs.Close(id, new Mirelune.Game.BoardGame.Dialogs.DiceThrow(index, number));
+        Host.Step();
+        return this;
+    }
+
     /// <summary>Presses a button of the message dialog on top, by its label's key.</summary>
     public BoardHost PressDialogButton(string labelKey)
     {

@@ -26,7 +26,7 @@ public sealed class BoardSceneTests
         {
             var presenter = board.Presenter!;
             var before = presenter.TurnsPlayed;
-            board.Press(UIView.TAG_DICE_BTN, turns % 3).Until(() => presenter.TurnsPlayed > before, 10);
+            board.Throw(turns % 3, 1 + (turns % 6)).Until(() => presenter.TurnsPlayed > before, 10);
             Assert.True(board.PlayOutTurn(), $"turn {turns} stalled on {string.Join(", ", presenter.Queue.Select(static e => e.GetCommandTag()))}");
             turns++;
             if (board.Game.GameTypes.Remove(GameNotification.NEXT_PHASE))

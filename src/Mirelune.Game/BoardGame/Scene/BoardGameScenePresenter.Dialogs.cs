@@ -16,13 +16,10 @@ public sealed partial class BoardGameScenePresenter
     public const string EXIT_CONFIRM = "boardgameendconfirm";
     public static readonly string[] CLOSE_BTN_ID = ["button_no", "button_yes"];
 
-    /// <summary>The roulette, then a throw: until its dialog lands, the throw is the one the player asked for, to its chance.</summary>
-    private void ShowDiceDialog(int diceType)
-    {
-        var target = diceType == ActionInfo.DICE_DOUBLE ? Host.Random.Inclusive(2, 12) : Host.Random.Inclusive(1, 6);
-        var feature = diceType == ActionInfo.DICE_FIXED ? "board: fixed dice dialog" : "board: dice roulette dialog";
-        ExecuteCommand(new PendingBoardStep(feature, () => OnDiceThrown(diceType, target)));
-    }
+    /// <summary>The roulette of one or two dice at the saved chance, or the fixed die; their close brings the throw.</summary>
+    private void ShowDiceDialog(int diceType) => ExecuteCommand(diceType == ActionInfo.DICE_FIXED
+        ? new BoardGame.Dialogs.CmdShowFixedDice(ActionInfo.DICE_FIXED)
+        : new BoardGame.Dialogs.CmdShowDiceRoulette(diceType, _mainModel!.Info.DiceProbability));
 
     /// <summary>A dice dialog closed with a throw: pay, warm the heroine, play the turn.</summary>
     public void OnDiceThrown(int diceType, int diceNumber)
@@ -86,6 +83,9 @@ public sealed partial class BoardGameScenePresenter
 
         switch (data.Id)
         {
+            case BoardGame.Dialogs.CmdShowDiceRoulette.DIALOG_ID or BoardGame.Dialogs.CmdShowFixedDice.DIALOG_ID when data.UserParam is BoardGame.Dialogs.DiceThrow thrown:
+                OnDiceThrown(thrown.diceType, thrown.diceNumber);
+                break;
             case DialogIds.ClothesObtainDialog:
                 PlayBGM();
                 _ui.SetNp(model.GetNightPoint());

@@ -18,6 +18,9 @@ internal static class BoardTour
 {
     public static Tour Tour { get; } = new("board", "The board game from home: throws, walks, drops, both troublemakers, their attacks, and leaving.", Prepare, Walk);
 
+    private static Game.Framework.Dialogs.DialogManager? Dialogs() =>
+        (Game.Framework.Scenes.ApplicationContext.Instance.SceneController.GetSceneContext() as Game.Framework.Scenes.BaseSceneContext)?.DialogManager;
+
     private static void Prepare(GameHost host)
     {
         PrepareHome(host, fromStore: false);
@@ -51,7 +54,11 @@ internal static class BoardTour
 
         tour.Tap(UIView.TAG_ZOOM_IN_BTN).Step(10);
         var np = PlayerStatusManager.Instance.nightPoint;
-        tour.Tap(Texts.Get("single_dice")).Until(Condition.That("the die to tumble", _ => presenter.IsActing), 5).Step(50).Shot("die-tumbles");
+        tour.Tap(Texts.Get("single_dice")).Until(Condition.That("the roulette", _ => Dialogs()?.GetDialog()?.GetDialogInfo()?.Id == Game.BoardGame.Dialogs.CmdShowDiceRoulette.DIALOG_ID), 10).Step(40).Shot("roulette");
+
+        // The roulette stops on four, as the player's release would stop it.
+        Dialogs()!.Close(Game.BoardGame.Dialogs.CmdShowDiceRoulette.DIALOG_ID, new Game.BoardGame.Dialogs.DiceThrow(0, 4));
+        tour.Until(Condition.That("the die to tumble", _ => presenter.IsActing), 5).Step(50).Shot("die-tumbles");
         tour.Step(80).Shot("die-lands");
         tour.Until(Condition.That("the walk", _ => !presenter.Queue.Any()), 10).Step(20).Shot("walking");
         PlayOut(tour, presenter);
