@@ -100,6 +100,16 @@ public sealed partial class BoardGameSceneModel(GameRandom random) : SceneModel
     /// <summary>With unlimited acting power a throw costs none; never saved.</summary>
     public void SetDiceInfoByInfinityAp() => diceInfo = diceInfo with { UseOneDice = 0, UseTwoDice = 0 };
 
+    /// <summary>Takes the dice level again after the shop may have raised it.</summary>
+    public void RefreshDiceInfo()
+    {
+        diceInfo = manager.diceInfo;
+        if (isInfinityAP)
+        {
+            SetDiceInfoByInfinityAp();
+        }
+    }
+
     public EnemyInfo GetEnemyInfo() => Info.EnemyInfo ??= new EnemyInfo();
 
     public void SetEnemyInfo(EnemyInfo enemy) => Info.EnemyInfo = enemy;

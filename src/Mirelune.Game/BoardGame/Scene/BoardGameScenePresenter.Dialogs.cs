@@ -108,7 +108,14 @@ public sealed partial class BoardGameScenePresenter
             case DialogIds.BoardGameQuestDialog or DialogIds.MailboxDialog:
                 _ui.SetNp(model.GetNightPoint());
                 break;
+            case BoardGame.Dialogs.CmdShowBoardMapDialog.DIALOG_ID when data.UserParam is int square:
+                // The camera shows the square picked; the next press on the board brings it back.
+                IsNeedRecoveryMove = true;
+                _ui.SetVisible(false);
+                _moveCamera!.SyncExecute(square >= BoardMapConst.FLOOR_COUNT ? _boardMap!.GetEnemyPosition() : _boardMap!.GetFloorPosition(square));
+                break;
             case DialogIds.NightPointShopDialog:
+                model.RefreshDiceInfo();
                 _ui.SetNp(model.GetNightPoint());
                 _ui.SetDiceBtnString(model.diceInfo.UseOneDice, model.diceInfo.UseTwoDice, model.diceInfo.UseSelect);
                 break;

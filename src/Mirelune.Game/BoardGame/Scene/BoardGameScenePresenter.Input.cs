@@ -3,6 +3,7 @@ using Mirelune.Game.BoardGame.Hud;
 using Mirelune.Game.BoardGame.Map;
 using Mirelune.Game.BoardGame.Turn;
 using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.MainPanel;
 using Mirelune.Game.UI.Widgets;
 
@@ -42,13 +43,13 @@ public sealed partial class BoardGameScenePresenter
                 break;
             case UIView.TAG_QUEST_BTN:
                 _ui!.StopCompleteQuest();
-                Pending.Feature("board: quest dialog");
+                ExecuteCommand(new BoardGame.Dialogs.CmdShowBoardGameQuest(model.manager, model.completeQuestIndex));
                 break;
             case UIView.TAG_NP_SHOP_BTN:
-                Pending.Feature("board: night-point shop");
+                ExecuteCommand(new BoardGame.Dialogs.CmdShowNightPointShop(model.manager));
                 break;
             case UIView.TAG_MAP_BTN:
-                Pending.Feature("board: board map dialog");
+                ExecuteCommand(new BoardGame.Dialogs.CmdShowBoardMapDialog(model.manager));
                 break;
             case UIView.TAG_ZOOM_IN_BTN:
                 Zoom(MathF.Min(model.mapScale + ZOOM_STEP, ZOOM_MAX));
@@ -149,9 +150,22 @@ public sealed partial class BoardGameScenePresenter
             return true;
         }
 
-        if (Dialogs?.GetDialog() is { } dialog)
+        if (Dialogs is { } dialogs && dialogs.GetDialog() is { } dialog && dialog.GetDialogInfo()?.Id is { Length: > 0 } id)
         {
-            return dialog.OnBackPressed() || base.OnBackPressed();
+            switch (id)
+            {
+                case "HelpDialog" or DialogIds.SuccessBuyItemDialog:
+                    return dialog.OnBackPressed();
+                case BoardGame.Dialogs.CmdShowConversationDialog.DIALOG_ID or BoardGame.Dialogs.CmdShowBoardGameEndDialog.DIALOG_ID
+                    or DialogIds.MinigameCountDialog or DialogIds.MinigameEatDialog or DialogIds.MinigameShuffleDialog or DialogIds.MinigameStatusupDialog:
+                    // These end only by their own buttons.
+                    return true;
+                case DialogIds.NightPointShopDialog or DialogIds.ClothesObtainDialog when dialog.OnBackPressed():
+                    return true;
+                default:
+                    dialogs.Close(id, null);
+                    return true;
+            }
         }
 
         EndBoardGame(isRelease: false);

@@ -53,6 +53,18 @@ internal static class BoardTour
         }
 
         tour.Tap(UIView.TAG_ZOOM_IN_BTN).Step(10);
+
+        // The quests and the board map open from the HUD while no turn plays; the back key closes them.
+        (string Button, string Id, string Shot)[] hud =
+        [
+            (UIView.TAG_QUEST_BTN, Game.BoardGame.Dialogs.CmdShowBoardGameQuest.DIALOG_ID, "quests"),
+            (UIView.TAG_MAP_BTN, Game.BoardGame.Dialogs.CmdShowBoardMapDialog.DIALOG_ID, "board-map"),
+        ];
+        foreach (var (button, id, shot) in hud)
+        {
+            tour.Tap(button).Until(Condition.That("the " + shot, _ => Dialogs()?.GetDialog()?.GetDialogInfo()?.Id == id), 10).Step(40).Shot(shot);
+            tour.Back().Until(Condition.That("the board again", _ => Dialogs()?.IsOpened() != true), 10).Step(10);
+        }
         var np = PlayerStatusManager.Instance.nightPoint;
         tour.Tap(Texts.Get("single_dice")).Until(Condition.That("the roulette", _ => Dialogs()?.GetDialog()?.GetDialogInfo()?.Id == Game.BoardGame.Dialogs.CmdShowDiceRoulette.DIALOG_ID), 10).Step(40).Shot("roulette");
 
