@@ -18,6 +18,9 @@ public sealed class BoardGameManager
     public const int DICE_PROBABILITY_UP_10 = 530;
     public const int DICE_PROBABILITY_UP_20 = 531;
 
+    /// <summary>The smallest zoom the player can choose.</summary>
+    public const float MIN_MAP_SCALE = 0.5f;
+
     public BoardGameManager() => initDiceProbability = DiceConst.INIT_PROBABILITY;
 
     public float mapScale { get; set; }
@@ -38,7 +41,9 @@ public sealed class BoardGameManager
 
     public void BaseInfoLoad()
     {
-        mapScale = LocalSettingManager.Instance.boardGameMapScale;
+        // A zoom never set (0) or out of the board's range starts the board at full size.
+        var stored = LocalSettingManager.Instance.boardGameMapScale;
+        mapScale = stored is >= MIN_MAP_SCALE and <= 1f ? stored : 1f;
         LoadDiceInfo();
     }
 

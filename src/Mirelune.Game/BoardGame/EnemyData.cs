@@ -8,6 +8,9 @@ public sealed class EnemyData(int damage)
     public const string DAMAGE_ACTING_POWER = "actingPower";
     public const string DAMAGE_GET_OUT = "getOut";
 
+    /// <summary>The acting power a fire attack takes while acting power is limited.</summary>
+    public const int DEFAULT_DAMAGE = 5;
+
     public IReadOnlyList<EnemyInfo> evilArray { get; } =
     [
         new(TYPE_EVIL, DAMAGE_ACTING_POWER, damage, 25, 500, 50),

@@ -3,7 +3,6 @@ using Mirelune.Game.Dates;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Flow.Data;
 using Mirelune.Game.Flow.Notifications;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Status;
 using Mirelune.Game.Storage;
 
@@ -93,9 +92,12 @@ public sealed partial class GameEngine
         _datePhase = saved?.datePhase ?? -1;
         _dayPhase = saved?.dayPhase ?? Clock.GetMatchedPhase();
         var reserved = saved?.isReversedNextPhase ?? false;
-        if (new BoardGameManager().LoadInfo())
+        // An unfinished board game comes back before any day phase is shown.
+        var board = new BoardGameManager();
+        if (board.LoadInfo())
         {
-            Pending.Feature("board game: an unfinished game is resumed first");
+            MoveToOtherScene(Framework.Scenes.SceneFactory.BoardGameScene, new Dictionary<string, object?> { [BoardGame.Scene.BoardGameSceneModel.PARAM_MANAGER] = board }, null, false);
+            return;
         }
 
         switch (_dayPhase)

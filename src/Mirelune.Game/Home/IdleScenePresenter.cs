@@ -276,6 +276,9 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
                 StopRinging();
                 ExecuteCommand(new CmdShowPhoneDialog());
                 break;
+            case CommandID.BOARD_GAME:
+                StartBoardGame();
+                break;
             default:
                 Pending.Feature("home command: " + name);
                 break;
@@ -362,6 +365,12 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
 
     protected override void OnDialogClose(DialogManagerData data)
     {
+        if (data.Id == DialogIds.BoardGameStartDialog)
+        {
+            OnBoardGameStartClosed(data.UserParam as string);
+            return;
+        }
+
         if (OnPhoneClosed(data))
         {
             return;

@@ -1,4 +1,5 @@
 using Mirelune.Dev.Tours.Battle;
+using Mirelune.Dev.Tours.Board;
 using Mirelune.Dev.Tours.BoardDialogs;
 using Mirelune.Dev.Tours.Date;
 using Mirelune.Dev.Tours.Day;
@@ -64,6 +65,8 @@ public static class TourTable
         BattleTour.Tour,
         WorkTour.Tour,
         OutingWeekendTour.Tour,
+        BoardTour.Tour,
+        BoardResumeTour.Tour,
         DecisionTour.Tour,
         NoticesTour.Tour,
         OptionsTour.Tour,

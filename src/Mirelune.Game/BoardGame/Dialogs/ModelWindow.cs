@@ -20,7 +20,7 @@ public sealed class ModelWindow : Component
     public RenderTexture? Texture { get; private set; }
 
     /// <summary>A window of <paramref name="size"/> design pixels at a world place no board camera looks at.</summary>
-    public static ModelWindow Create(Scene scene, string name, Vector2 worldPosition, Vector2 size)
+    public static ModelWindow Create(Engine.Scenes.Scene scene, string name, Vector2 worldPosition, Vector2 size)
     {
         var node = scene.CreateRoot(name);
         node.Position = new Vector3(worldPosition, -10);

@@ -1,0 +1,174 @@
+using System.Numerics;
+using Mirelune.Game.BoardGame.Hud;
+using Mirelune.Game.BoardGame.Map;
+using Mirelune.Game.BoardGame.Turn;
+using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.MainPanel;
+using Mirelune.Game.UI.Widgets;
+
+namespace Mirelune.Game.BoardGame.Scene;
+
+/// <summary>The player's hands on the board: the HUD's buttons, zoom, dragging the board and the back key.</summary>
+public sealed partial class BoardGameScenePresenter
+{
+    public const float ZOOM_STEP = 0.1f;
+    public const float ZOOM_MIN = 0.5f;
+    public const float ZOOM_MAX = 1f;
+
+    /// <summary>Every HUD and status-panel button; nothing happens while a turn plays.</summary>
+    public void OnUIButtonEvent(ButtonData data)
+    {
+        if (IsActing || !IsReady)
+        {
+            return;
+        }
+
+        if (MainUIPanelManager.GetOpenDialogCommand(data.Name, data.Index) is { } command)
+        {
+            ExecuteCommand(command);
+            return;
+        }
+
+        if (data.Status != ButtonStatus.CLICKED || Dialogs?.IsOpened() == true)
+        {
+            return;
+        }
+
+        var model = _mainModel!;
+        switch (data.Name)
+        {
+            case UIView.TAG_EXIT_BTN:
+                EndBoardGame(isRelease: false);
+                break;
+            case UIView.TAG_QUEST_BTN:
+                _ui!.StopCompleteQuest();
+                ExecuteCommand(new BoardGame.Dialogs.CmdShowBoardGameQuest(model.manager, model.completeQuestIndex));
+                break;
+            case UIView.TAG_NP_SHOP_BTN:
+                ExecuteCommand(new BoardGame.Dialogs.CmdShowNightPointShop(model.manager));
+                break;
+            case UIView.TAG_MAP_BTN:
+                ExecuteCommand(new BoardGame.Dialogs.CmdShowBoardMapDialog(model.manager));
+                break;
+            case UIView.TAG_ZOOM_IN_BTN:
+                Zoom(MathF.Min(model.mapScale + ZOOM_STEP, ZOOM_MAX));
+                break;
+            case UIView.TAG_ZOOM_OUT_BTN:
+                Zoom(MathF.Max(model.mapScale - ZOOM_STEP, ZOOM_MIN));
+                break;
+            case UIView.TAG_DICE_BTN when data.Index is ActionInfo.DICE_SINGLE or ActionInfo.DICE_DOUBLE:
+                var cost = data.Index == ActionInfo.DICE_SINGLE ? model.diceInfo.UseOneDice : model.diceInfo.UseTwoDice;
+                if (model.IsUseActingPower(cost))
+                {
+                    ShowDiceDialog(data.Index);
+                }
+                else
+                {
+                    Pending.Feature("acting power recovery dialog");
+                }
+
+                break;
+            case UIView.TAG_DICE_BTN when data.Index == ActionInfo.DICE_FIXED:
+                if (model.IsUseRuby(model.diceInfo.UseSelect))
+                {
+                    ShowDiceDialog(ActionInfo.DICE_FIXED);
+                }
+                else
+                {
+                    ExecuteCommand(new Shop.Dialogs.CmdShowWarningLowGoodsDialog(2));
+                }
+
+                break;
+        }
+    }
+
+    /// <summary>Zooms by a step, keeps it in the settings and looks at the piece again.</summary>
+    private void Zoom(float scale)
+    {
+        if (MathF.Abs(scale - _mainModel!.mapScale) < 0.0001f)
+        {
+            return;
+        }
+
+        _mainModel.SaveScale(scale);
+        SetMapScale(_mainModel.mapScale);
+        _moveCamera!.SyncExecute(_boardMap!.GetFloorPosition(_mainModel.Info.HeroinePosition));
+    }
+
+    /// <summary>Scales the board and everything on it, keeping the camera over the same point of the board.</summary>
+    public void SetMapScale(float scale)
+    {
+        if (scale <= 0 || MathF.Abs(scale - CurrentScale) < 0.0001f)
+        {
+            return;
+        }
+
+        var previous = CurrentScale;
+        _boardMap!.Node.LocalScale = new Vector3(scale, scale, 1);
+        if (previous > 0 && _camera is { } camera)
+        {
+            var c = camera.Position;
+            _moveCamera!.SyncExecute(new Vector3(c.X / previous * scale, ((c.Y - BoardCamera.CAMERA_GAP_Y) / previous) * scale, 0));
+        }
+
+        CurrentScale = scale;
+        DragLimits = (DRAG_MIN_X * scale, DRAG_MAX_X * scale, DRAG_MIN_Y * scale, DRAG_MAX_Y * scale);
+    }
+
+    private void OnBoardPressed()
+    {
+        if (IsActing || !IsNeedRecoveryMove)
+        {
+            return;
+        }
+
+        IsNeedRecoveryMove = false;
+        IsActing = true;
+        StartMoveCameraMotion(_boardMap!.GetFloorPosition(_mainModel!.Info.HeroinePosition), null);
+    }
+
+    /// <summary>Drags the board; the camera is held inside the board's limits before each step.</summary>
+    private void OnBoardDragged(Vector2 delta)
+    {
+        if (IsActing || !IsReady || Dialogs?.IsOpened() == true || _camera is not { } camera)
+        {
+            return;
+        }
+
+        var (minX, maxX, minY, maxY) = DragLimits;
+        var x = Math.Clamp(camera.Position.X, minX, maxX) - (delta.X / BoardGeometry.PIXELS_PER_UNIT);
+        var y = Math.Clamp(camera.Position.Y, minY, maxY) - (delta.Y / BoardGeometry.PIXELS_PER_UNIT);
+        _moveCamera!.OnMove(new Vector3(x, y, 0));
+    }
+
+    /// <summary>The back key: nothing during a turn or a board game's own dialog; otherwise a dialog closes, or the exit is asked.</summary>
+    public override bool OnBackPressed()
+    {
+        if (IsActing)
+        {
+            return true;
+        }
+
+        if (Dialogs is { } dialogs && dialogs.GetDialog() is { } dialog && dialog.GetDialogInfo()?.Id is { Length: > 0 } id)
+        {
+            switch (id)
+            {
+                case "HelpDialog" or DialogIds.SuccessBuyItemDialog:
+                    return dialog.OnBackPressed();
+                case BoardGame.Dialogs.CmdShowConversationDialog.DIALOG_ID or BoardGame.Dialogs.CmdShowBoardGameEndDialog.DIALOG_ID
+                    or DialogIds.MinigameCountDialog or DialogIds.MinigameEatDialog or DialogIds.MinigameShuffleDialog or DialogIds.MinigameStatusupDialog:
+                    // These end only by their own buttons.
+                    return true;
+                case DialogIds.NightPointShopDialog or DialogIds.ClothesObtainDialog when dialog.OnBackPressed():
+                    return true;
+                default:
+                    dialogs.Close(id, null);
+                    return true;
+            }
+        }
+
+        EndBoardGame(isRelease: false);
+        return true;
+    }
+}

@@ -1,0 +1,154 @@
+using System.Numerics;
+using Mirelune.Engine.Scenes;
+using Mirelune.Engine.UI;
+using Mirelune.Game.Assets.Models;
+using Mirelune.Game.BoardGame.Hud;
+using Mirelune.Game.BoardGame.Map;
+using Mirelune.Game.BoardGame.Overlays;
+using Mirelune.Game.BoardGame.Pieces;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Framework.Views;
+using Mirelune.Game.MainPanel;
+using Mirelune.Game.UI.Widgets;
+using SkiaSharp;
+
+namespace Mirelune.Game.BoardGame.Scene;
+
+/// <summary>
+/// Builds the board scene: the night sky, the board's layer with its squares and pieces (which pans
+/// and zooms), the dim, the die, the attack and damage layers, the HUD and the status panel, each
+/// registered under its name for the presenter.
+/// </summary>
+public sealed class BoardGameSceneView : SceneView
+{
+    public const string TAG_BACKGROUND = "BoardGameSceneBgView";
+    public const string TAG_DIM = "BoardGameSceneDimView";
+    public const string TAG_MAP = "BoardGameSceneMapView";
+    public const string TAG_USER = "BoardGameSceneUserView";
+    public const string TAG_ENEMY = "BoardGameSceneEnemyView";
+    public const string TAG_ENEMY_HEROINE = "BoardGameSceneEnemyHeroineView";
+    public const string TAG_OBTAIN_INFO = "BoardGameSceneObtainInfoView";
+    public const string TAG_QUEST = "BoardGameSceneQuestView";
+    public const string TAG_STONE = "BoardGameSceneStoneView";
+    public const string TAG_USER_PANEL = "BoardGameSceneUsePanelView";
+    public const string TAG_ENEMY_PANEL = "BoardGameSceneEnemyPanelView";
+    public const string TAG_FIRE = "BoardGameSceneFireView";
+    public const string TAG_BOMB = "BoardGameSceneBombView";
+    public const string TAG_DICE = "BoardGameSceneDiceView";
+    public const string TAG_ATTACK = "BoardGameSceneAttackView";
+    public const string TAG_DAMAGE = "BoardGameSceneDamageView";
+    public const string TAG_UI = "BoardGameSceneUIView";
+    public const string TAG_DRAG = "BoardGameSceneDragArea";
+    public const string TAG_WINDOW = "BoardGameScenWindowView";
+    public const string TAG_PUPPET_WINDOW = "BoardGameScenePuppetWindowView";
+
+    /// <summary>The heroine in the window: her scale and place before the model camera.</summary>
+    public static readonly Vector3 PUPPET_SCALE = new(1.3f, 1.3f, 1.3f);
+    public static readonly Vector3 PUPPET_POSITION = new(0, -7.9f, 0);
+
+    private string _heroineId = "01";
+    private PuppetWindowView? _puppetWindow;
+
+    private Node? _canvas;
+
+    public BoardDragArea? DragArea { get; private set; }
+
+    protected override void OnBuild()
+    {
+    }
+
+    /// <summary>Builds everything for the game's heroine and rival; "ViewCreated" follows once the status panel is in.</summary>
+    public void Initialize(string heroineId, string? enemyHeroineId)
+    {
+        var res = BoardGameSceneResourceManager.Instance;
+        var screen = Context!.GetScreenResolution();
+        _canvas = Canvas.Create(Node.CreateChild("BoardGameCanvas"), screen, sortingOrder: 0).Node;
+        Add<BackGround>(_canvas, TAG_BACKGROUND).SetImage(res.Image("bg"));
+
+        var drag = _canvas.CreateChild(TAG_DRAG);
+        drag.AddImage(UIExtension.CreateSolidSprite(SKColors.Transparent, screen), name: "DragCatcher");
+        DragArea = drag.AddComponent<BoardDragArea>();
+        var map = Add<BoardMapView>(drag, TAG_MAP);
+        map.Create();
+        var layer = map.Node;
+        Add<MarkerView>(layer, TAG_QUEST).Create(res.Image("effect/quest_mark"), 30, 90).SetVisible(false);
+        Add<MarkerView>(layer, TAG_STONE).Create(res.Image("effect/statue_" + heroineId), 27, 110).SetVisible(false);
+        Add<MarkerView>(layer, TAG_ENEMY_HEROINE).Create(enemyHeroineId is { Length: > 0 } rival ? res.Image($"piece/piece_{rival}_stand") : null, 0, 90).SetVisible(false);
+        Add<EnemyView>(layer, TAG_ENEMY).SetVisible(false);
+        Add<FireView>(layer, TAG_FIRE).Create();
+        Add<BombView>(layer, TAG_BOMB).Create();
+        var user = Add<UserView>(layer, TAG_USER);
+        user.Create(heroineId);
+        user.SetVisible(false);
+        Add<ActionPanelView>(layer, TAG_USER_PANEL).Create();
+        Add<ActionPanelView>(layer, TAG_ENEMY_PANEL).Create();
+        Add<ObtainInfoView>(layer, TAG_OBTAIN_INFO).Create();
+
+        var window = Add<WindowView>(_canvas, TAG_WINDOW);
+        window.Create();
+        window.Node.LocalPosition = new Vector3(-190, 245, 0);
+        Add<DimView>(_canvas, TAG_DIM).Create(screen);
+        Add<DiceView>(_canvas, TAG_DICE).Create();
+        Add<DamageView>(_canvas, TAG_DAMAGE).Create();
+        Add<AttackView>(_canvas, TAG_ATTACK).Create();
+        Add<UIView>(_canvas, TAG_UI).Create();
+        MainUIPanelManager.Instance.Initialize(_canvas, OnMainUiInitialize);
+
+        // The model camera stands far from the board, where the main camera never looks.
+        _heroineId = heroineId;
+        _puppetWindow = UIExtension.CreateView<PuppetWindowView>(Node, TAG_PUPPET_WINDOW);
+        AddView(_puppetWindow, TAG_PUPPET_WINDOW);
+        _puppetWindow.Node.Position = new Vector3(-20, -20, 0);
+        _puppetWindow.Create(300, 300);
+        window.SetPuppetRawImage(_puppetWindow.GetTexture());
+        PuppetModelManager.Instance.Load(heroineId, null, OnPuppetLoaded, false);
+    }
+
+    /// <summary>A model that fails to load leaves the window empty; the board plays on.</summary>
+    private void OnPuppetLoaded(bool isSuccess)
+    {
+        if (!isSuccess || _puppetWindow is null || PuppetModelManager.Instance.GetPuppetModel(_heroineId) is not { } model)
+        {
+            return;
+        }
+
+        _puppetWindow.SetPuppet(model, PUPPET_SCALE, PUPPET_POSITION);
+        model.PlayMotion("idle", -1, 3);
+    }
+
+    /// <summary>Of the status panel's tail buttons only the mailbox stays on the board.</summary>
+    private void OnMainUiInitialize()
+    {
+        var panel = MainUIPanelManager.Instance;
+        panel.SetButtonVisible(0, false);
+        panel.SetButtonVisible(1, false);
+        panel.SetButtonVisible(3, false);
+        panel.SetButtonTailRotate(2, 10);
+        panel.SetButtonTailPosition(2, new Vector2(175, -75));
+        panel.SetTimeBoxVisible(false);
+        UseTouchEvent = true;
+        AnnounceCreated();
+    }
+
+    protected override void OnDispose()
+    {
+        PuppetModelManager.Instance.Remove(_heroineId, false);
+        _puppetWindow?.Dispose();
+        MainUIPanelManager.Instance.Dispose();
+        BoardGameSceneResourceManager.Instance.Destroy();
+    }
+
+    private T Add<T>(Node parent, string name)
+        where T : View, new()
+    {
+        var view = UIExtension.CreateView<T>(parent, name);
+        AddView(view, name);
+        return view;
+    }
+
+    /// <summary>The night sky behind the board; it never scrolls.</summary>
+    private sealed class BackGround : View
+    {
+        public void SetImage(Engine.Rendering.Sprite? sprite) => Node.AddImage(sprite, name: "bg");
+    }
+}
