@@ -4,6 +4,7 @@ using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Flow.Notifications;
 using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Help;
 using Mirelune.Game.Home;
@@ -110,7 +111,8 @@ internal static class MessengerTour
         tour.Step(120).Tap(MessengerDialog.BACK_BUTTON).Until(Condition.Shown("Rosalind Aubrey")).Step(5)
             .Tap("Rosalind Aubrey").Until(Condition.Shown(Texts.Get("messenger_end"))).Step(10).HelpPicture("help/talk3");
 
-        // Otti, with four acting power left: the reply is refused and nothing is sent.
+        // Otti, with four acting power left: the reply is refused, nothing is sent, and the recovery
+        // shop opens over the messenger; the back key closes it again.
         player.Info.ActingPower = 4;
         tour.Step(120).Tap(MessengerDialog.BACK_BUTTON).Until(Condition.Shown("Ottilie Marlowe")).Step(5)
             .Tap("Ottilie Marlowe").Until(Condition.Shown("Wish her good night"))
@@ -120,6 +122,9 @@ internal static class MessengerTour
         {
             throw tour.Fail("with 4 acting power the reply should be refused with the menu still open and nothing sent");
         }
+
+        tour.Until(Condition.Shown(DialogIds.ActingPowerRecoveryDialog), 10).Step(20).Shot("recovery-offered")
+            .Back().Until(Condition.Gone(DialogIds.ActingPowerRecoveryDialog)).Step(10);
 
         // Back from the list: the phone comes back in the messenger's place, and Talk opens it again.
         tour.Tap(MessengerDialog.BACK_BUTTON).Step(10).Tap(MessengerDialog.BACK_BUTTON)
