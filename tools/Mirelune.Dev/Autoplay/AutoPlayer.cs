@@ -136,7 +136,8 @@ internal sealed partial class AutoPlayer
         return days;
     }
 
-    private void Turn()
+    /// <summary>One look at the screen and the move it calls for.</summary>
+    internal void Turn()
     {
         WaitForServer();
         var glance = Glance.Take(_driver.Host);
