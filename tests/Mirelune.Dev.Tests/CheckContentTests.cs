@@ -51,7 +51,8 @@ public sealed class CheckContentTests : IDisposable
 
         // A background in the bake must come in every variant the game can ask for: 00009 varies by light and weather.
         Assert.Contains("eventbg:Assets/bundles/image/event/bg/b00009_34.jpg: error: missing from the bake (event backgrounds)", lines);
-        Assert.Equal(19, lines.Count(l => l.StartsWith("eventbg:", StringComparison.Ordinal)));
+        // Besides, the weekend outings ask for their nine backgrounds.
+        Assert.Equal(19 + 9, lines.Count(l => l.StartsWith("eventbg:", StringComparison.Ordinal)));
 
         // A puppet path holding something other than a puppet is no model.
         Assert.Contains("model01:Assets/bundles/puppet/model01: error: missing from the bake (heroine 01 model)", lines);
@@ -59,12 +60,12 @@ public sealed class CheckContentTests : IDisposable
         Assert.Contains("itemsinfo:Assets/bundles/server/itemsinfo/items.json: error: missing from the bake (catalogue copies)", lines);
         Assert.Contains("resources:items/kr/all-items.json: error: missing from the bake (catalogue copies)", lines);
 
-        // Without scripts every home, call and board-game line is missing; the five readers of
-        // screens whose lines are still being written warn once each instead.
+        // Without scripts every home, messenger, call and board-game line is missing; the four readers
+        // of screens whose lines are still being written warn once each instead.
         Assert.Contains("content/scenescripts/idle/ (IdleConversation): error: expected the key \"beforestart\" that the reader asks for; found none", lines);
         Assert.Contains("content/scenescripts/idle/multidate.xml: error: expected the \"who\" menu with four choices (the three heroines, then none); found 0", lines);
-        Assert.Single(lines, l => l.StartsWith("content/scenescripts/messenger/ (MessageConversation): warning:", StringComparison.Ordinal));
-        Assert.Matches($@"^check-content: {ContentChecks.All.Count} checks, \d+ errors, 7 warnings$", lines[^1]);
+        Assert.Contains("content/scenescripts/messenger/ (MessageConversation): error: expected the key \"goodnight\" that the reader asks for; found none", lines);
+        Assert.Matches($@"^check-content: {ContentChecks.All.Count} checks, \d+ errors, 6 warnings$", lines[^1]);
     }
 
     [Fact]

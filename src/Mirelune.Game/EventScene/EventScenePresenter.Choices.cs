@@ -1,8 +1,6 @@
 using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Timing;
-using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
-using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Script;
 using Mirelune.Game.UI.Widgets;
 
@@ -13,7 +11,6 @@ public sealed partial class EventScenePresenter
     /// <summary>Seconds of game time between two steps of skip mode.</summary>
     public const float SKIP_DELAY = 0.1f;
 
-    public const string SkipDialogTextKey = "message_dialogue_skip";
 
     private TimerHandle? _skipRoutine;
     private bool _skipConversation;
@@ -103,33 +100,11 @@ public sealed partial class EventScenePresenter
         }
 
         _askingSkip = true;
-        ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(Texts.Get(SkipDialogTextKey), ["button_no", "button_yes"])
-        {
-            Background = SimpleDialogBackgrounds.Small,
-            IsMessageCenterAlign = false,
-        }));
+        AskToSkip();
     }
 
     /// <summary>The back key closes the dialog on top, or asks whether to leave the game; it never leaves the event by itself.</summary>
-    public override bool OnBackPressed()
-    {
-        if (base.OnBackPressed())
-        {
-            return false;
-        }
-
-        UISound.Play(SoundEffectID.COMMON_BTN_002);
-        if (Dialogs is { } dialogs && dialogs.IsOpened())
-        {
-            dialogs.Close(null, null);
-        }
-        else
-        {
-            ExecuteCommand(new Settings.CmdShowGameCloseConfirmDialog());
-        }
-
-        return false;
-    }
+    public override bool OnBackPressed() => CloseDialogOrAskToQuit();
 
     protected override void OnDialogClose(DialogManagerData data)
     {

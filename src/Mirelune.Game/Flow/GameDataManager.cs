@@ -180,7 +180,8 @@ public sealed class GameDataManager : IDisposable
         HeroineStatusManager.Instance.Initialize(loadDefault: true);
         WeatherManager.Instance.Update(-1);
         PhoneManager.Instance.ClearMessages();
-        Pending.Feature("phone calls");
+        PhoneManager.Instance.ClearCall();
+        PhoneManager.Instance.ClearCallHistory();
     }
 
     /// <summary>Everything back to a new game's defaults.</summary>

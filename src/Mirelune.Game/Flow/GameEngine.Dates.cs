@@ -1,3 +1,5 @@
+using Mirelune.Engine.Diagnostics;
+using Mirelune.Engine.Hosting;
 using Mirelune.Game.Dates;
 using Mirelune.Game.Events;
 using Mirelune.Game.Events.Registry;
@@ -109,7 +111,17 @@ public sealed partial class GameEngine
                 PlayerStatusManager.Instance.mire -= cost;
             }
 
-            MoveToOtherScene(EventScene, e, WaitAndGo, false);
+            if (Mirelune.Game.EventScene.Loading.CmdLoadScript.CanLoad(GameHost.Current, e.FilePath))
+            {
+                MoveToOtherScene(EventScene, e, WaitAndGo, false);
+            }
+            else
+            {
+                // A spot whose scene is not written yet is visited without one: the mood stays, and the date goes on.
+                Log.Warning(TAG, $"The spot event {e.FilePath} cannot be played; the date goes on without it.");
+                NextDatePhase(0);
+            }
+
             return;
         }
 

@@ -226,7 +226,8 @@ public sealed class MireluneManager : ApplicationContext
 
     protected override void Initialize()
     {
-        Pending.Feature("device display settings");
+        // The display needs nothing from here on the desktop: the host steps the game FPS times a
+        // second on its own clock and keeps its window as the player left it.
         _gameAppInfoLoader = new GameAppServiceLoader();
         _gameAppInfoLoader.Initialize(this);
     }

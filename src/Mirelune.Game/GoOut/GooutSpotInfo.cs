@@ -33,4 +33,12 @@ public sealed class GooutSpotInfo
 
     /// <summary>The visits have passed the spot's ceiling.</summary>
     public bool IsComplete { get; set; }
+
+    /// <summary>The record field by field in green-labelled lines, as the parameter monitor shows it; the flag keeps the monitor's own spelling.</summary>
+    public string ToStringForTest() =>
+        string.Concat(new (string Name, string Value)[]
+        {
+            ("id", Id), ("spotImgPath", SpotImgPath), ("spotThumbPath", SpotThumbPath), ("bgId", BgId), ("name", Name), ("description", Description),
+            ("count", Count.ToString(System.Globalization.CultureInfo.InvariantCulture)), ("npcIds", string.Join(",", NpcIds)), ("isComplete", IsComplete ? "true" : "fasle"),
+        }.Select(static f => "\n<color=green>" + f.Name + " :</color> " + f.Value));
 }

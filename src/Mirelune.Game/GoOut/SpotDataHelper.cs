@@ -1,16 +1,11 @@
 using Mirelune.Game.Events;
 using Mirelune.Game.Framework.Resources;
-using Mirelune.Game.Status.Rules;
-using Newtonsoft.Json.Linq;
 
 namespace Mirelune.Game.GoOut;
 
 /// <summary>The five spots of the weekend wheel and the record of each.</summary>
 public static class SpotDataHelper
 {
-    /// <summary>Where the event history counts the visits of each spot (target "00").</summary>
-    public const string KEY_GOOUT_COUNT = "120";
-
     /// <summary>Visits above which a spot is complete; the cafe has a ceiling of its own.</summary>
     public const int COMPLETE_ABOVE = 199;
 
@@ -47,11 +42,8 @@ public static class SpotDataHelper
         return info;
     }
 
-    /// <summary>The player's visits of a spot; 0 when never counted.</summary>
-    public static int GetGoOutEventCount(string spotId) =>
-        EventHistoryManager.Instance.GetData(CharacterID.COMMON, KEY_GOOUT_COUNT) is JObject counts && counts[spotId] is JValue { Type: JTokenType.Integer } value
-            ? value.Value<int>()
-            : 0;
+    /// <summary>The player's visits of a spot, as the end of a weekend visit counts them; 0 when never counted.</summary>
+    public static int GetGoOutEventCount(string spotId) => EventHistoryManager.Instance.GetGoOutEventCount(spotId);
 
     private sealed record Spot(string Key, string BgId, string[] NpcIds, int CompleteAbove);
 }

@@ -25,9 +25,16 @@ public sealed class CmdShowHelpDialog : Command
     private HelpDialog? _dialog;
     private DialogManager? _manager;
 
-    public CmdShowHelpDialog(string type)
+    private readonly Action? _unavailable;
+
+    /// <summary>
+    /// The tutorial of <paramref name="type"/>; <paramref name="unavailable"/> hears when its dialog cannot
+    /// open, so that a screen waiting for its close goes on without it.
+    /// </summary>
+    public CmdShowHelpDialog(string type, Action? unavailable = null)
     {
         _type = type;
+        _unavailable = unavailable;
         _helpInfo = HelpManager.Instance.GetInfo(type);
     }
 
@@ -39,6 +46,7 @@ public sealed class CmdShowHelpDialog : Command
     public override void Execute()
     {
         _manager = Dialogs;
+
         var loader = _loader = new CommonResourceLoader();
         loader.AddTargetAsset(BUNDLE_DIALOG, "bg", "Assets/bundles/image/dialog/help/bg.png", false);
         loader.AddTargetAsset(BUNDLE_DIALOG, "missing", "Assets/bundles/image/dialog/help/no_thumbnail.png", false);
@@ -81,6 +89,7 @@ public sealed class CmdShowHelpDialog : Command
         };
         if (_manager.Open(_info) is not HelpDialog dialog)
         {
+            _unavailable?.Invoke();
             return;
         }
 

@@ -60,7 +60,7 @@ public static class HelpPages
         new(HelpManager.TYPE_GO_OUT, ["help/goOut1", "help/goOut2"],
         [
             new("help_goout_title_0", "help_goout_description_0", 0, [R(65, -100, 220, 210), R(0, -356, 150, 30), R(190, -347, 120, 120)]),
-            new("help_goout_title_0", "help_goout_description_1", 0, [R(195, 212, 70, 80)]),
+            new("help_goout_title_0", "help_goout_description_1", 0, [R(40, -128, 116, 136)]),
             new("help_goout_title_0", "help_goout_description_2", 1, [R(0, 350, 200, 50)]),
         ]),
         new(HelpManager.TYPE_GO_OUT_EVENT, ["help/goOutEvent1"],
@@ -80,8 +80,8 @@ public static class HelpPages
         ]),
         new(HelpManager.TYPE_TALK, ["help/talk1", "help/talk2", "help/talk3"],
         [
-            new("help_talk_title_0", "help_talk_description_0", 0, [R(0, 272, 400, 100)]),
-            new("help_talk_title_0", "help_talk_description_1", 1, [R(0, -274, 400, 134)]),
+            new("help_talk_title_0", "help_talk_description_0", 0, [R(0, 278, 400, 88)]),
+            new("help_talk_title_0", "help_talk_description_1", 1, [R(0, -268, 424, 198)]),
             new("help_talk_title_0", "help_talk_description_2", 2, null),
         ]),
         new(HelpManager.TYPE_DATE, ["help/date1", "help/date2", "help/date3"],

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Mirelune.Game.Assets;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.HeroineStatus.Dialogs;
@@ -96,7 +95,7 @@ public sealed partial class HeroineStatusScenePresenter
                 ExecuteCommand(new Shop.Dialogs.CmdShowWarningLowGoodsDialog(2, item.price));
                 break;
             case 4:
-                Pending.Feature("shop: the package tab");
+                ExecuteCommand(new Shop.MireShop.CmdShowMireShop(Shop.MireShop.MireShopRules.TAB_TAG_PACKAGE));
                 break;
         }
     }

@@ -3,7 +3,6 @@ using Mirelune.Game.Events;
 using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Phone;
 using Mirelune.Game.Status;
@@ -44,11 +43,7 @@ public sealed partial class IdleSceneModel : SceneModel
     private static readonly HashSet<string> _vacations = new(StringComparer.Ordinal) { "summer_vacation", "winter_vacation", "spring_vacation" };
 
     /// <summary>Sets up an incoming call when one is due and tells whether it did; the phone decides.</summary>
-    public Func<bool> CheckCallFromHeroine { get; set; } = static () =>
-    {
-        Pending.Feature("phone: incoming calls from heroines");
-        return false;
-    };
+    public Func<bool> CheckCallFromHeroine { get; set; } = static () => PhoneManager.Instance.CheckCallFromHeroine();
 
     public bool isFirstRun
     {

@@ -1,10 +1,10 @@
 using Mirelune.Game.Dates;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Flow.Notifications;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Phone;
+using Mirelune.Game.Phone.Dialogs;
 using Mirelune.Game.Status;
 using Mirelune.Game.Storage.Server;
 using Mirelune.Game.UI.Message;
@@ -38,17 +38,28 @@ public sealed partial class IdleScenePresenter
         }
 
         PhoneManager.Instance.EventCallBack += OnPhoneEvent;
+        if (PhoneManager.Instance.HasIncomingCall())
+        {
+            OnPhoneEvent(PhoneManager.RECEIVE_CALL);
+        }
     }
 
     protected override void OnDispose()
     {
         PhoneManager.Instance.EventCallBack -= OnPhoneEvent;
+        HangUpIfRinging();
         base.OnDispose();
     }
 
     /// <summary>A message that arrives while the player is at home is noticed at once, in place of what was being said.</summary>
     private void OnPhoneEvent(string type)
     {
+        if (type == PhoneManager.RECEIVE_CALL)
+        {
+            StartRinging();
+            return;
+        }
+
         if (type != PhoneManager.RECEIVE_MESSAGE || !IsPhoneEnabled || !_sceneModel.IsLoaded || IsChoosing)
         {
             return;
@@ -218,10 +229,7 @@ public sealed partial class IdleScenePresenter
         }
 
         DateManager.Instance.onGoingSchedule = info;
-
-        // Until the phone answers its alarm, the player keeps the date.
-        Pending.Feature("date alarm on the phone");
-        Notify(GameNotification.SHOW_DATE_EVENT);
+        ExecuteCommand(new CmdShowPhoneDialog(info));
     }
 
     /// <summary>No date today after all: the player says so, and the next tap goes on to the afternoon.</summary>

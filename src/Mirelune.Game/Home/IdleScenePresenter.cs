@@ -10,10 +10,13 @@ using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
+using Mirelune.Game.GoOut.SpotSelect;
 using Mirelune.Game.Home.Dialogs;
 using Mirelune.Game.MainPanel;
 using Mirelune.Game.MyStatus;
 using Mirelune.Game.Phone;
+using Mirelune.Game.Phone.Dialogs;
+using Mirelune.Game.Platform.Analytics;
 using Mirelune.Game.Quest;
 using Mirelune.Game.Quest.Compensation;
 using Mirelune.Game.Settings;
@@ -41,6 +44,9 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
     /// <summary>Whether the study ring is open over the folded main menu.</summary>
     public bool IsStudyOpen => _sceneView.GetViewByName(V.ACTION_COMMAND_VIEW) is { } ring && ring.Node.ActiveSelf;
 
+    /// <summary>Whether the places to go out to are open in place of the main menu.</summary>
+    public bool IsGoOutOpen => _sceneView.GetViewByName(V.GO_OUT_COMMAND_VIEW) is { } row && row.Node.ActiveSelf;
+
     /// <summary>The phone is out of reach on a morning with a date ahead; the evening always has it.</summary>
     public bool IsPhoneEnabled =>
         _sceneModel.dayPhase != DayPhase.PHASE_MORNING || DateManager.Instance.GetTodaySchedules() is not { Count: > 0 };
@@ -56,7 +62,7 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
 
     protected override void OnViewCreated(object? data)
     {
-        foreach (var id in (_menu.Main ?? []).Concat(_menu.Study ?? []))
+        foreach (var id in (_menu.Main ?? []).Concat(_menu.Study ?? []).Concat(_menu.GoOut ?? []))
         {
             if (Find(id) is { } button)
             {
@@ -128,6 +134,13 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
                 dialogs.Close(top.GetDialogInfo()?.Id, null);
             }
 
+            return true;
+        }
+
+        if (IsGoOutOpen)
+        {
+            PlayEffect("effect00035");
+            OpenGoOut(false);
             return true;
         }
 
@@ -229,19 +242,62 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
                 }
 
                 break;
+            case CommandID.MIRE_SHOP:
+                ExecuteCommand(new Shop.MireShop.CmdShowMireShop(Shop.MireShop.MireShopRules.TAB_TAG_PACKAGE));
+                break;
+            case CommandID.CONVENIENCE_STORE:
+                ExecuteCommand(new Shop.Convenience.CmdShowConvenienceShopDialog());
+                break;
+            case CommandID.GO_OUT:
+                PlayEffect("effect00035");
+                _sceneView.SetScript(ButtonLine(IsGoOutOpen ? CommandID.ACTION : CommandID.GO_OUT, greyed: false));
+                OpenGoOut(!IsGoOutOpen);
+                break;
+            case CommandID.RESIDENTIAL_STREET when CheckActingPower(CommandID.GO_OUT):
+                ExecuteCommand(new CmdCheckServerStatus(GoOutToStreet));
+                break;
+            case CommandID.GO_OUT_HOLIDAY when CheckActingPower(CommandID.GO_OUT):
+                ExecuteCommand(new CmdShowGoOutSpotSelectDialog());
+                break;
+            case CommandID.RESIDENTIAL_STREET or CommandID.GO_OUT_HOLIDAY:
+                break;
             case V.PHONE_BTN:
-                if (IsTimingForActingPowerExplain())
+                // A ringing phone is answered by opening it; else the acting-power explanation, when due, comes first.
+                if (!IsRinging && IsTimingForActingPowerExplain())
                 {
                     ShowActingPowerExplainEvent();
                     break;
                 }
 
-                Pending.Feature("phone dialog");
+                StopRinging();
+                ExecuteCommand(new CmdShowPhoneDialog());
                 break;
             default:
                 Pending.Feature("home command: " + name);
                 break;
         }
+    }
+
+    /// <summary>A weekday outing: it costs the command's acting power; the street map is remembered by the stops it leads to.</summary>
+    private void GoOutToStreet()
+    {
+        AnalyticsLog.Instance.SelectViewInNormalCommand("goout_residential_area");
+        PlayerStatusManager.Instance.UpdateExpByCommand(CommandID.GO_OUT, "normal", 1);
+
+        // The outing ends by moving the day on, never back here, so home is not remembered.
+        if (GetSceneInfo() is { } mine)
+        {
+            mine.UseHistoryStack = false;
+        }
+
+        GetContext()?.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(SceneFactory.GoOutMapScene, useHistoryStack: true)));
+    }
+
+    private void OpenGoOut(bool open)
+    {
+        _sceneView.GetViewByName(V.DIM)?.SetVisible(open);
+        _sceneView.GetViewByName(V.GO_OUT_COMMAND_VIEW)?.SetVisible(open);
+        _sceneView.GetViewByName(V.MAIN_COMMAND_VIEW)?.SetVisible(!open);
     }
 
     private void RunStudy(string command)
@@ -265,7 +321,7 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
                 ExecuteCommand(new CmdCheckServerStatus(ShowActingPowerExplainEvent));
                 return false;
             case ActingPowerVerdict.Recovery:
-                Pending.Feature("acting power recovery dialog");
+                ExecuteCommand(new Shop.Recovery.CmdShowActingPowerRecoveryDialog());
                 return false;
             default:
                 return true;
@@ -302,6 +358,11 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
 
     protected override void OnDialogClose(DialogManagerData data)
     {
+        if (OnPhoneClosed(data))
+        {
+            return;
+        }
+
         if (data.Id == DialogIds.CompensationConfirmDialog)
         {
             if (data.UserParam is true)
@@ -451,7 +512,8 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
     private void Notify(string type, object? data = null) => GetContext()?.SendNotification(new GameNotification(type, data));
 
     private UIButton? Find(string id) =>
-        (_sceneView.GetViewByName(V.MAIN_COMMAND_VIEW)?.Node.Find(id) ?? _sceneView.GetViewByName(V.ACTION_COMMAND_VIEW)?.Node.Find(id))?.GetComponent<UIButton>()
+        (_sceneView.GetViewByName(V.MAIN_COMMAND_VIEW)?.Node.Find(id) ?? _sceneView.GetViewByName(V.ACTION_COMMAND_VIEW)?.Node.Find(id)
+            ?? _sceneView.GetViewByName(V.GO_OUT_COMMAND_VIEW)?.Node.Find(id))?.GetComponent<UIButton>()
         ?? (_sceneView.GetViewByName(V.PHONE_BTN) is UIButton phone && id == V.PHONE_BTN ? phone : null);
 
     private static void PlayEffect(string id) =>

@@ -33,6 +33,7 @@ public sealed class IdleSceneView : SceneView
     public const string DIM = "IdleSceneViewDim";
     public const string ACTION_COMMAND_VIEW = "IdleSceneViewActionCommandBtnView";
     public const string MAIN_COMMAND_VIEW = "IdleSceneViewMainCommandBtnView";
+    public const string GO_OUT_COMMAND_VIEW = "IdleSceneViewGoOutCommandBtnView";
     public const string PHONE_BTN = "IdleSceneViewPhoneBtn";
     public const string DECISION_MENU = "IdleSceneViewDecisionMenu";
     public const string PLAYER_BTN = "playerButtonViewBtn";
@@ -82,6 +83,7 @@ public sealed class IdleSceneView : SceneView
         CreateDim();
         CreateScriptWindow();
         CreateStudyRing();
+        CreateGoOutMenu();
         CreateMainMenu();
         CreatePhoneButton();
         CreateDecisionMenu();
@@ -166,6 +168,28 @@ public sealed class IdleSceneView : SceneView
 
         ring.SetVisible(false);
         AddView(ring, ACTION_COMMAND_VIEW);
+    }
+
+    // The places to go out to, a column over where the main menu stands, clear of the bag below; it opens in the menu's place.
+    private void CreateGoOutMenu()
+    {
+        if (Menu.GoOut is not { } places)
+        {
+            return;
+        }
+
+        var row = UIExtension.CreateView<Panel>(_canvas!, GO_OUT_COMMAND_VIEW);
+        row.Node.LocalPosition = new Vector3(0, -165, 0);
+        var art = new ButtonArt(Ui("button/primary_normal"), Ui("button/primary_pressed"), Ui("button/primary_disabled"));
+        for (var i = 0; i < places.Length; i++)
+        {
+            var button = row.Node.AddTextButton(places[i], art, Texts.Get("home_command_" + places[i]), at: (0, 100 - (i * 100)), _commandFormat);
+            button.Node.LocalScale = new Vector3(0.8f, 0.8f, 1);
+            button.index = i;
+        }
+
+        row.SetVisible(false);
+        AddView(row, GO_OUT_COMMAND_VIEW);
     }
 
     private void CreateMainMenu()

@@ -98,9 +98,9 @@ public sealed class MainUIPanelManager
     /// <summary>The command that opens what a panel element names, or null; nothing is opened here.</summary>
     public static ICommand? GetOpenDialogCommand(string? btnId, int index) => (btnId, index) switch
     {
-        (MainUIPanelView.TAG_ASSET_VIEW, MainUIPanelView.TYPE_ACTING_POWER) => new PendingDialogCommand("acting power recovery shop"),
-        (MainUIPanelView.TAG_ASSET_VIEW, MainUIPanelView.TYPE_MIRE) => new PendingDialogCommand("convenience shop"),
-        (MainUIPanelView.TAG_ASSET_VIEW, MainUIPanelView.TYPE_RUBY) => new PendingDialogCommand("Mire shop, package tab"),
+        (MainUIPanelView.TAG_ASSET_VIEW, MainUIPanelView.TYPE_ACTING_POWER) => new Shop.Recovery.CmdShowActingPowerRecoveryDialog(),
+        (MainUIPanelView.TAG_ASSET_VIEW, MainUIPanelView.TYPE_MIRE) => new Shop.Convenience.CmdShowConvenienceShopDialog(),
+        (MainUIPanelView.TAG_ASSET_VIEW, MainUIPanelView.TYPE_RUBY) => new Shop.MireShop.CmdShowMireShop(Shop.MireShop.MireShopRules.TAB_TAG_PACKAGE),
         (MainUIPanelView.TAG_BUTTON, MainUIPanelView.TYPE_OFFICIAL) => new CmdShowOfficialDialog(),
         (MainUIPanelView.TAG_BUTTON, MainUIPanelView.TYPE_CALENDAL) => new CmdShowCalendarDialog(),
         (MainUIPanelView.TAG_BUTTON, MainUIPanelView.TYPE_MAIL_BOX) => new PendingDialogCommand("mailbox"),

@@ -83,7 +83,7 @@ public sealed class MoveToDestinationeHelper
         switch (destination)
         {
             case MIRE_SHOP_DIALOG:
-                Pending.Feature("Mire shop, package tab");
+                _presenter.ExecuteCommand(new Shop.MireShop.CmdShowMireShop(Shop.MireShop.MireShopRules.TAB_TAG_PACKAGE));
                 break;
             case GACHA_SHOP_DIALOG:
                 Pending.Feature("gacha shop");

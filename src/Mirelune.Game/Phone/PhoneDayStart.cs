@@ -1,10 +1,9 @@
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
 
 namespace Mirelune.Game.Phone;
 
-/// <summary>What the phone does when a new day begins: a message left unread overnight costs its heroine some good mood, then the phone starts the day empty.</summary>
+/// <summary>What the phone does when a new day begins: a message left unread overnight costs its heroine some good mood, then the phone starts the day empty, with no calls counted yet.</summary>
 public static class PhoneDayStart
 {
     public static void PenaliseUnreadAndClear()
@@ -19,7 +18,7 @@ public static class PhoneDayStart
         }
 
         phone.ClearMessages();
-        Pending.Feature("phone calls");
+        phone.ClearCallHistory();
     }
 
     private static void UpdateByActionType(string heroineId, int action) => HeroineStatusManager.Instance.UpdateByActionType(heroineId, action);

@@ -18,7 +18,7 @@ namespace Mirelune.Game.Phone;
 /// exchanges and last messenger lines, which live in the event history. What is on its way or
 /// unread is held in memory only; every morning the day's flow clears it.
 /// </summary>
-public sealed class PhoneManager : IDisposable
+public sealed partial class PhoneManager : IDisposable
 {
     public const string RECEIVE_MESSAGE = "receiveMsg";
     public const string RECEIVE_CALL = "receiveCall";

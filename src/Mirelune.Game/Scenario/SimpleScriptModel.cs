@@ -80,6 +80,19 @@ public class SimpleScriptModel : BaseModel
         }
     }
 
+    /// <summary>Appends the commands of a key with <paramref name="preprocessedName"/> as their placeholder text.</summary>
+    public void AddKeyWithName(string key, string preprocessedName)
+    {
+        if (GetScriptNodeList(key) is { } elements)
+        {
+            AddSimpleScriptByXmlNodesWithName(elements, preprocessedName);
+        }
+        else
+        {
+            _missingKeys.Add(key);
+        }
+    }
+
     public void AddSimpleScriptByXmlNode(XElement? element, string? targetId = null) =>
         AddRead(ScriptHelper.GetSimpleScript(element, string.IsNullOrEmpty(targetId) ? TargetId : targetId));
 
@@ -98,6 +111,13 @@ public class SimpleScriptModel : BaseModel
         {
             (_scriptlist ??= []).Add(script);
         }
+    }
+
+    /// <summary>Puts a command built in code at the cursor, so that it is the next one read.</summary>
+    public void InsertSimpleScript(SimpleScript script)
+    {
+        ArgumentNullException.ThrowIfNull(script);
+        (_scriptlist ??= []).Insert(Math.Min(_index, _scriptlist.Count), script);
     }
 
     /// <summary>Queues the model, NPC picture or background a command shows.</summary>

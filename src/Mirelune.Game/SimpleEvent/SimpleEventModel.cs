@@ -93,19 +93,6 @@ public class SimpleEventModel : SimpleScriptModel
         }
     }
 
-    /// <summary>Appends a key whose commands fill [PREPROCESSED_NAME] with <paramref name="name"/>.</summary>
-    protected void AddKeyWithName(string key, string name)
-    {
-        if (HasKey(key))
-        {
-            AddSimpleScriptByXmlNodesWithName(GetScriptNodeList(key), name);
-        }
-        else
-        {
-            AddKey(key);
-        }
-    }
-
     /// <summary>Appends a command built in code with only its action; it waits unless <paramref name="continuing"/>.</summary>
     protected void AddAction(string action, bool continuing = false, string? targetId = null)
     {

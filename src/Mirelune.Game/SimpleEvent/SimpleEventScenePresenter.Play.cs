@@ -5,7 +5,6 @@ using Mirelune.Game.Assets;
 using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Framework.Dialogs;
-using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.UI.Widgets;
 
@@ -15,7 +14,6 @@ namespace Mirelune.Game.SimpleEvent;
 public sealed partial class SimpleEventScenePresenter
 {
     public const float SKIP_DELAY = 0.1f;
-    public const string SkipDialogTextKey = "message_dialogue_skip";
 
     private TimerHandle? _skipRoutine;
     private bool _skipConversation;
@@ -80,11 +78,7 @@ public sealed partial class SimpleEventScenePresenter
         }
 
         _askingSkip = true;
-        ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(Texts.Get(SkipDialogTextKey), ["button_no", "button_yes"])
-        {
-            Background = SimpleDialogBackgrounds.Small,
-            IsMessageCenterAlign = false,
-        }));
+        AskToSkip();
     }
 
     protected override void OnDialogClose(DialogManagerData data)
@@ -171,23 +165,5 @@ public sealed partial class SimpleEventScenePresenter
     }
 
     /// <summary>The back key closes the dialog on top, or asks whether to leave the game; it never leaves the event.</summary>
-    public override bool OnBackPressed()
-    {
-        if (base.OnBackPressed())
-        {
-            return false;
-        }
-
-        UISound.Play(SoundEffectID.COMMON_BTN_002);
-        if (Dialogs is { } dialogs && dialogs.IsOpened())
-        {
-            dialogs.Close(null, null);
-        }
-        else
-        {
-            ExecuteCommand(new Settings.CmdShowGameCloseConfirmDialog());
-        }
-
-        return false;
-    }
+    public override bool OnBackPressed() => CloseDialogOrAskToQuit();
 }

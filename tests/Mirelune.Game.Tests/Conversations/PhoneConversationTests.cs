@@ -26,7 +26,7 @@ public sealed class PhoneConversationTests
     {
         using var game = new StatusGame();
         var reader = Real<PhoneConversation>();
-        var proposal = reader.GetSuggestDateFromHeroine(new CallInfo("02", "03"))!;
+        var proposal = reader.GetSuggestDateFromHeroine(new CallInfo("02", CallType.ASKING_FOR_DATE, "03"))!;
         Assert.Equal(("02", "b27"), (proposal.Single().characterId, proposal.Single().voiceId));
         Assert.Contains(Game.GoOut.Place.GetPlaceName("03")!, proposal.Single().speech, StringComparison.Ordinal);
 
@@ -55,7 +55,7 @@ public sealed class PhoneConversationTests
         using var game = new StatusGame();
         var keys = Enumerable.Range(1, 8).SelectMany(k => Enumerable.Range(0, 3).Select(r => $"examinfo_01_random{k}_{r}")).ToArray();
         var reader = Real<PhoneConversation>(("examinfo", Keys(keys)));
-        var lines = reader.GetExamInformFromHeroine(new CallInfo("01"))!;
+        var lines = reader.GetExamInformFromHeroine(new CallInfo("01", CallType.EXAM_INFORM, null))!;
         Assert.Equal(Enumerable.Range(1, 8).Select(static k => $"examinfo_01_random{k}_"), lines.Select(static l => l.speech.Trim()[..^1]));
     }
 }

@@ -194,6 +194,24 @@ public sealed class EventLoopTests
     }
 
     [Fact]
+    public void A_script_reads_the_last_exam_score_and_whether_her_confession_would_succeed()
+    {
+        using var game = new EventGame();
+        HeroineStatusManager.Instance.Initialize(loadDefault: true);
+        Mirelune.Game.Events.EventHistoryManager.Instance.SetData("00", Mirelune.Game.Status.Rules.PlayerStatusHelper.ENTRANCE_EXAM_SCORE_KEY, 412);
+        game.Play("""
+            label start:
+            	$ score = getLastExamScore()
+            	$ yes = getResultForConfessionOflove(HEROINE_A)
+            	"[score] [yes]"
+            	return
+            """);
+
+        // Outside the Korean calendar the last score is the entrance exam's; a heroine of a new game would say no.
+        Assert.Equal("412 0", game.Shown);
+    }
+
+    [Fact]
     public void Moving_to_another_scene_keeps_the_event_to_come_back_to()
     {
         using var game = new EventGame();

@@ -21,7 +21,8 @@ internal sealed class ExamGame : IAreaRegistration, IDisposable
 
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "mirelune-exams-" + Guid.NewGuid().ToString("N"));
 
-    public ExamGame()
+    /// <summary>The game, with the exam's guide already read unless <paramref name="guideDue"/>.</summary>
+    public ExamGame(bool guideDue = false)
     {
         Host = new GameHost(new HostOptions { DrawsPixels = false, Seed = 5, BundlesFolder = AssetsGame.BakedBundles() });
         Host.OpenStore(_folder);
@@ -34,6 +35,10 @@ internal sealed class ExamGame : IAreaRegistration, IDisposable
         CalendarManager.Instance.Initialize(playTime, zeroTime);
         UserData.Instance.familyName = "Hart";
         UserData.Instance.nickname = "Sam";
+        if (!guideDue)
+        {
+            Mirelune.Game.Help.HelpManager.Instance.DoneTutorial(Mirelune.Game.Help.HelpManager.TYPE_EXAM);
+        }
     }
 
     public GameHost Host { get; }

@@ -3,6 +3,7 @@ using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Exams.Entrance;
 using Mirelune.Game.Exams.Exam;
 using Mirelune.Game.Exams.Shared;
+using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.SimpleEvent;
 using Mirelune.Game.Status;
@@ -15,6 +16,18 @@ namespace Mirelune.Game.Tests.Exams;
 [Collection(HostCollection.Name)]
 public sealed class ExamSceneTests
 {
+    [Fact]
+    public void The_first_exam_waits_for_its_guide_to_be_closed()
+    {
+        using var game = new ExamGame(guideDue: true).Open(SceneFactory.ExamScene);
+        var context = (BaseSceneContext)game.Controller.GetSceneContext()!;
+        game.Until(() => context.DialogManager.GetDialog()?.GetDialogInfo()?.Id == DialogIds.HelpDialog).Steps(120);
+        Assert.Equal(ExamScenePresenter.STATE_MOVE, game.Presenter<ExamScenePresenter>()!.CurrentState);
+
+        context.DialogManager.Close(DialogIds.HelpDialog, null);
+        game.Until(() => game.Presenter<ExamScenePresenter>()!.CurrentState == ExamScenePresenter.STATE_READY);
+    }
+
     [Fact]
     public void A_click_on_the_message_window_while_tapping_is_only_a_tap()
     {

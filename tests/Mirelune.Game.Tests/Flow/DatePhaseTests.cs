@@ -1,4 +1,5 @@
 using Mirelune.Game.Events.Registry;
+using Mirelune.Game.EventScene.Loading;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Flow.Notifications;
@@ -96,6 +97,11 @@ public sealed class DatePhaseTests : IDisposable
     [Fact]
     public void A_spot_plays_its_event_and_charges_its_price_and_a_spot_without_one_ends_the_spots()
     {
+        foreach (var name in from season in new[] { 0, 4 } from n in new[] { 1, 2, 3 } select $"e010101{season}0{n}")
+        {
+            EventScriptTexts.Use(_game.Host, EventScripts.File(EventScripts.DateFolder("01"), name), "label start:\n\treturn 2\n");
+        }
+
         Engine.StartDate("01", "01001", "01");
         _game.Send(GameNotification.NEXT_DATE_PHASE);
         var mire = PlayerStatusManager.Instance.mire;
@@ -105,6 +111,23 @@ public sealed class DatePhaseTests : IDisposable
 
         _game.Send(GameNotification.SHOW_SPOT_EVENT, new Dictionary<string, object> { ["targetId"] = "01", ["spotId"] = "77777", ["costMire"] = 300 });
         Assert.Equal((GameEngine.SimpleDateScene, mire - 300), (_scenes.Last?.SceneName, PlayerStatusManager.Instance.mire));
+    }
+
+    [Fact]
+    public void A_spot_whose_scene_is_not_written_is_visited_without_it_and_the_date_goes_on()
+    {
+        Engine.StartDate("01", "01", "01");
+        _game.Send(GameNotification.NEXT_DATE_PHASE);
+        Date.AvailableVisitSpotCount = 2;
+        Date.VisitSpotArr = [2];
+        var (mire, mood) = (PlayerStatusManager.Instance.mire, Date.MoodPhase);
+
+        _game.Send(GameNotification.SHOW_SPOT_EVENT, new Dictionary<string, object> { ["targetId"] = "01", ["spotId"] = "01002", ["costMire"] = 4750 });
+        Assert.Equal((GameEngine.DateMapScene, DatePhase.DATE, mood, mire - 4750), (_scenes.Last?.SceneName, Engine.CurrentDatePhase, Date.MoodPhase, PlayerStatusManager.Instance.mire));
+
+        Date.VisitSpotArr.Add(1);
+        _game.Send(GameNotification.SHOW_SPOT_EVENT, new Dictionary<string, object> { ["targetId"] = "01", ["spotId"] = "01001", ["costMire"] = 0 });
+        Assert.Equal((GameEngine.SimpleDateScene, DatePhase.CONVERSATION), (_scenes.Last?.SceneName, Engine.CurrentDatePhase));
     }
 
     [Fact]

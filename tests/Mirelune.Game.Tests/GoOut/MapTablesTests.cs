@@ -2,7 +2,6 @@ using Mirelune.Game.Events;
 using Mirelune.Game.GoOut;
 using Mirelune.Game.Tests.Framework.Fixtures;
 using Mirelune.Game.Tests.Settings.Fixtures;
-using Newtonsoft.Json.Linq;
 
 namespace Mirelune.Game.Tests.GoOut;
 
@@ -71,7 +70,8 @@ public sealed class MapTablesTests
         using var game = new StateGame();
         if (visits > 0)
         {
-            EventHistoryManager.Instance.SetData("00", SpotDataHelper.KEY_GOOUT_COUNT, new JObject { [spot] = visits });
+            // Where the end of a weekend visit counts it.
+            EventHistoryManager.Instance.SetGoOutEventCount(spot, visits);
         }
 
         var info = SpotDataHelper.GetGooutSpotInfo(spot);

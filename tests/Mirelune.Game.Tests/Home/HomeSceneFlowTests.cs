@@ -2,6 +2,7 @@ using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Home;
 using Mirelune.Game.Home.Dialogs;
+using Mirelune.Game.Platform.Adverts;
 using Mirelune.Game.Status;
 using Mirelune.Game.Tests.Framework.Fixtures;
 
@@ -49,6 +50,47 @@ public sealed class HomeSceneFlowTests
         }
 
         Assert.Same(home, game.Presenter);
+    }
+
+    [Theory]
+    [InlineData(AdvertOutcome.Finished, true)]
+    [InlineData(AdvertOutcome.Skipped, false)]
+    public void A_school_morning_study_may_double_its_gains_by_a_video_once(AdvertOutcome outcome, bool doubled)
+    {
+        using var game = new HomeGame(DayPhase.PHASE_MORNING_COMMAND, holiday: false, prepare: () =>
+        {
+            AdsManager.Instance.Initialize(true);
+            ((DesktopAdsPlatform)AdsManager.Instance.Platform).Decide = () => outcome;
+        });
+        var player = PlayerStatusManager.Instance.Info;
+        game.Tap("literature").Until(() => game.TopDialog is ParameterUpdateDialog);
+        var dialog = (ParameterUpdateDialog)game.TopDialog!;
+        game.Tap(ParameterUpdateDialog.ID_BTN_CONFIRM);
+        var once = player.LiteratureLevel * 1000f + player.LiteratureExp;
+        var gain = int.Parse(dialog.ChangeText("literature")!, System.Globalization.CultureInfo.InvariantCulture);
+        Assert.True(dialog.OffersDouble);
+
+        // The first time asks; "Yes" plays the video and never asks again.
+        game.Tap(ParameterUpdateDialog.ID_BTN_DOUBLE).Until(() => game.TopDialog is Mirelune.Game.Framework.Dialogs.SimpleDialog);
+        var question = (Mirelune.Game.Framework.Dialogs.SimpleDialog)game.TopDialog!;
+        game.Tap(question.Buttons[1].Node).Until(() => game.TopDialog is ParameterUpdateDialog && game.Find(ParameterUpdateDialog.ID_BTN_CLOSE)?.ActiveSelf == true);
+
+        Assert.True(Mirelune.Game.Settings.LocalSettingManager.Instance.skipParameterAdDialog);
+        Assert.False(dialog.OffersDouble);
+        Assert.Equal(doubled, dialog.ShowsBonus);
+        Assert.Equal(doubled ? (gain * 2).ToString("+0", System.Globalization.CultureInfo.InvariantCulture) : "+" + gain, dialog.ChangeText("literature"));
+        Assert.Equal(doubled, player.LiteratureLevel * 1000f + player.LiteratureExp > once);
+    }
+
+    [Fact]
+    public void Rest_and_days_without_adverts_offer_no_double()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_MORNING_COMMAND, holiday: false);
+        Assert.False(new CmdShowParameterUpdateDialog("literature", canDouble: true).IsAvailableDouble);
+        AdsManager.Instance.Initialize(true);
+        Assert.False(new CmdShowParameterUpdateDialog("rest", canDouble: true).IsAvailableDouble);
+        Assert.False(new CmdShowParameterUpdateDialog("literature", canDouble: false).IsAvailableDouble);
+        Assert.True(new CmdShowParameterUpdateDialog("literature", canDouble: true).IsAvailableDouble);
     }
 
     [Fact]

@@ -32,6 +32,42 @@ public sealed class LunchTimeSceneTests
     }
 
     [Fact]
+    public void A_lunch_guide_that_cannot_open_does_not_hold_the_talk()
+    {
+        for (var seed = 1UL; seed < 60; seed++)
+        {
+            using var game = new MiniGameHost(withBundles: false, seed: seed, lunchGuideDue: true);
+            foreach (var heroine in HeroineStatusManager.Instance.GetHeroines())
+            {
+                HeroineStatusManager.Instance.AddHeroineConnection(heroine.CharacterId);
+            }
+
+            game.Open(SceneFactory.LunchTimeScene, "02");
+            var presenter = game.Presenter<LunchTimeScenePresenter>()!;
+            if (presenter.Walk?.HeroineId is null)
+            {
+                continue;
+            }
+
+            var conversation = ((LunchTimeSceneModel)presenter.GetSceneModel()!).Conversation!;
+            conversation.SetLoadedScript(LunchTimeConversation.TALK, Talk);
+            foreach (var place in presenter.selectedBgs)
+            {
+                conversation.SetLoadedScript(LunchTimeConversation.GetScriptIdByBgId(place), Talk);
+            }
+
+            // This host has no help dialog to open: the talk goes on without the guide rather than wait for it.
+            var dialogs = ((BaseSceneContext)game.Controller.GetSceneContext()!).DialogManager;
+            game.Until(() => presenter.CurrentState == LunchTimeScenePresenter.STATE_FIND_HEROINE && dialogs.IsOpened(), 2400);
+            dialogs.Close(DialogIds.AnswerChoiceDialog, 0);
+            game.Until(() => presenter.CurrentState is LunchTimeScenePresenter.STATE_APPROACH_TO_HEROINE or LunchTimeScenePresenter.STATE_START_TALK, 120);
+            return;
+        }
+
+        Assert.Fail("No seed found a heroine at lunch.");
+    }
+
+    [Fact]
     public void A_model_that_cannot_be_shown_does_not_stop_the_talk_and_lines_that_run_out_move_on()
     {
         for (var seed = 1UL; seed < 60; seed++)

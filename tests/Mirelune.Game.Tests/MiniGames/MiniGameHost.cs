@@ -26,7 +26,8 @@ internal sealed class MiniGameHost : IAreaRegistration, IDisposable
 
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "mirelune-minigame-" + Guid.NewGuid().ToString("N"));
 
-    public MiniGameHost(bool withBundles = true, ulong seed = 5)
+    /// <summary>A mini-game host; the lunch guide counts as read unless <paramref name="lunchGuideDue"/>.</summary>
+    public MiniGameHost(bool withBundles = true, ulong seed = 5, bool lunchGuideDue = false)
     {
         Host = new GameHost(new HostOptions { DrawsPixels = false, Seed = seed, BundlesFolder = withBundles ? AssetsGame.BakedBundles() : null });
         Host.OpenStore(_folder);
@@ -42,6 +43,10 @@ internal sealed class MiniGameHost : IAreaRegistration, IDisposable
         HeroineStatusManager.Instance.Initialize(loadDefault: true);
         PlayerStatusManager.Instance.Initialize(loadDefault: true);
         InventoryManager.Instance.Initialize();
+        if (!lunchGuideDue)
+        {
+            Mirelune.Game.Help.HelpManager.Instance.DoneTutorial(Mirelune.Game.Help.HelpManager.TYPE_LUNCH_TIME);
+        }
     }
 
     public GameHost Host { get; }

@@ -202,6 +202,12 @@ internal sealed partial class AutoPlayer
                 case EpilogueScenePresenter epilogue:
                     Epilogue(epilogue);
                     break;
+                case Game.Dates.Map.DateMapScenePresenter map:
+                    OnDateMap(map);
+                    break;
+                case Game.Dates.Simple.SimpleDateScenePresenter date:
+                    OnDate(date);
+                    break;
                 default:
                     // A scene with nothing of its own to press: the back key leads out of it.
                     _driver.Back();
@@ -215,6 +221,13 @@ internal sealed partial class AutoPlayer
     private void AtHome(IdleScenePresenter home)
     {
         var offer = Offer(home);
+        if (offer is null && home.IsGoOutOpen)
+        {
+            // Nothing left to try among the places to go: fold the menu back.
+            _driver.Back();
+            return;
+        }
+
         if (offer is null)
         {
             TapIfShown(V.SCRIPT_FRAME);
@@ -274,7 +287,7 @@ internal sealed partial class AutoPlayer
     // The usable commands of the open menu; null while none is shown, and the line is to be tapped on.
     private HomeOffer? Offer(IdleScenePresenter home)
     {
-        var menuName = home.IsStudyOpen ? V.ACTION_COMMAND_VIEW : V.MAIN_COMMAND_VIEW;
+        var menuName = home.IsStudyOpen ? V.ACTION_COMMAND_VIEW : home.IsGoOutOpen ? V.GO_OUT_COMMAND_VIEW : V.MAIN_COMMAND_VIEW;
         if (Targets.Find(_driver.Host, menuName).FirstOrDefault(static t => t.Node.ActiveInHierarchy)?.Node is not { } menu)
         {
             return null;

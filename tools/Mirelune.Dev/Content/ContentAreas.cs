@@ -19,6 +19,7 @@ internal static class ContentAreas
     public const string BoardGameLines = "board-game lines";
     public const string LunchTimeLines = "lunch-time lines";
     public const string MapLines = "map and epilogue lines";
+    public const string WeekendOutings = "weekend outings";
 
     private static readonly IReadOnlyDictionary<string, bool> _strict = new Dictionary<string, bool>(StringComparer.Ordinal)
     {
@@ -29,11 +30,12 @@ internal static class ContentAreas
         [CatalogueCopies] = true,
         [BattleExams] = true,
         [HomeLines] = true,
-        [MessengerLines] = false,
+        [MessengerLines] = true,
         [CallLines] = true,
         [BoardGameLines] = true,
         [LunchTimeLines] = false,
         [MapLines] = false,
+        [WeekendOutings] = true,
         [Model("01")] = true,
         [Model("02")] = false,
         [Model("03")] = false,

@@ -20,5 +20,8 @@ internal static class ContentChecks
         new BattleExamsCheck(),
         new ConversationReaderCheck(),
         new LunchTalkCheck(),
+        new WeekdayOutingCheck(),
+        new DateContentCheck(),
+        new WeekendOutingCheck(),
     ];
 }

@@ -1,4 +1,6 @@
 using Mirelune.Dev.Tours.Battle;
+using Mirelune.Dev.Tours.BoardDialogs;
+using Mirelune.Dev.Tours.Date;
 using Mirelune.Dev.Tours.Day;
 using Mirelune.Dev.Tours.Decision;
 using Mirelune.Dev.Tours.Decorations;
@@ -13,13 +15,17 @@ using Mirelune.Dev.Tours.Home;
 using Mirelune.Dev.Tours.Inventory;
 using Mirelune.Dev.Tours.MainPanel;
 using Mirelune.Dev.Tours.MapWidgets;
+using Mirelune.Dev.Tours.Messenger;
 using Mirelune.Dev.Tours.MiniGames;
 using Mirelune.Dev.Tours.Model;
 using Mirelune.Dev.Tours.NetworkErrors;
 using Mirelune.Dev.Tours.Notices;
 using Mirelune.Dev.Tours.Options;
+using Mirelune.Dev.Tours.Outing;
+using Mirelune.Dev.Tours.Phone;
 using Mirelune.Dev.Tours.Runes;
 using Mirelune.Dev.Tours.Services;
+using Mirelune.Dev.Tours.Shops;
 using Mirelune.Dev.Tours.SimpleEvents;
 using Mirelune.Dev.Tours.Startup;
 using Mirelune.Dev.Tours.Transitions;
@@ -57,6 +63,7 @@ public static class TourTable
         EntranceExamTour.Tour,
         BattleTour.Tour,
         WorkTour.Tour,
+        OutingWeekendTour.Tour,
         DecisionTour.Tour,
         NoticesTour.Tour,
         OptionsTour.Tour,
@@ -68,10 +75,19 @@ public static class TourTable
         LullabyTour.Tour,
         LunchTour.Tour,
         MapWidgetsTour.Tour,
+        OutingWeekdayTour.Tour,
+        OutingWeekdaySpotWheel.Tour,
         VacationTour.Tour,
+        DateTour.Tour,
         EpilogueTour.Tour,
         InventoryTour.Tour,
+        BoardDialogsTour.Tour,
+        BoardMiniGamesTour.Tour,
+        PhoneTour.Tour,
+        AlbumTour.Tour,
         RunesTour.Tour,
+        ShopsTour.Tour,
+        MessengerTour.Tour,
         FirstMeetingTours.Rosalind1,
         FirstMeetingTours.JunoMeeting,
         FirstMeetingTours.Juno1,

@@ -1,6 +1,8 @@
 using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Hosting;
+using Mirelune.Game.Events;
 using Mirelune.Game.Events.Registry;
+using Mirelune.Game.Flow;
 using Mirelune.Game.Script;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
@@ -21,9 +23,9 @@ public sealed class CmdVariable(LabelBlockParam? param) : CmdNovelCommand
     [
         ("getGlobalValue(", GetGlobalValue),
         ("isSatisfiedCondition(", IsSatisfiedCondition),
-        ("getResultForConfessionOflove(", static _ => Pending("career and exams: the confession's answer", 0)),
+        ("getResultForConfessionOflove(", static h => ConfessionSucceeds(h) ? 1 : 0),
         ("willBeHeroineAppeared(", static h => HeroineStatusHelper.WillBeHeroineAppearedInGraduation(Heroine(h)) ? 1 : 0),
-        ("getLastExamScore(", static _ => Pending("exams: the last score", 0)),
+        ("getLastExamScore(", static _ => PlayerStatusHelper.GetLastExamScore(EventHistoryManager.Instance, CalendarManager.Calendar)),
         ("isSatisfiedShowEventFromHeroine(", static h => Heroine(h) is { } heroine
             && HeroineStatusHelper.IsSatisfiedShowEventFromHeroine(heroine.FeelingLevel, heroine.Heartbeat, heroine.HeartBroken) ? 1 : 0),
     ];
@@ -83,9 +85,12 @@ public sealed class CmdVariable(LabelBlockParam? param) : CmdNovelCommand
     private static HeroineInfo? Heroine(string name) =>
         HeroineStatusManager.Instance.GetHeroineInfo(CharacterID.TranslateVariableNameToCharacterId(name));
 
-    private static object Pending(string feature, int answer)
+    // The same answer the confession itself will give.
+    private static bool ConfessionSucceeds(string heroine)
     {
-        Framework.Areas.Pending.Feature(feature);
-        return answer;
+        var history = EventHistoryManager.Instance;
+        var player = PlayerStatusManager.Instance.Info;
+        return HeroineStatusHelper.GetResultForConfessionOflove(Heroine(heroine), player, PlayerStatusHelper.GetFutureCareer(history),
+            PlayerStatusHelper.GetEntranceExamScore(history), PlayerStatusHelper.GetJobTypeByPlayerStatus(player, GameHost.Current.Random));
     }
 }

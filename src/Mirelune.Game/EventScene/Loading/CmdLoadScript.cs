@@ -42,6 +42,19 @@ public sealed class CmdLoadScript(CommonResourceLoader loader) : Command
         loader.StartLoadAsset();
     }
 
+    /// <summary>Whether a script can be played: handed in by a tool, or present in its bundle.</summary>
+    public static bool CanLoad(GameHost host, string? path)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        if (path is not { Length: > 0 })
+        {
+            return false;
+        }
+
+        return EventScriptTexts.Find(host, path) is not null
+            || (AssetPath.GetEventScriptBundleID(path) is { } bundle && host.Assets?.Manifest.Find(bundle)?.Assets.Any(a => a.Path == path) == true);
+    }
+
     /// <summary>The script's asset key: the file name without ".txt", whatever folder it lies in.</summary>
     public static string ScriptIdOf(string filePath)
     {

@@ -3,7 +3,7 @@ using Mirelune.Game.Events;
 using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Exams.Shared;
 using Mirelune.Game.Flow;
-using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
@@ -74,12 +74,23 @@ public sealed partial class ExamScenePresenter : BaseScenePresenter
             _scriptWindow.TouchEvent += OnScriptWindowTouch;
         }
 
+        // The first exam waits for its guide to be read and closed.
         if (HelpManager.Instance.IsShowTutorial(HelpManager.TYPE_EXAM))
         {
-            Pending.Feature("help: the exam tutorial");
+            ExecuteCommand(new CmdShowHelpDialog(HelpManager.TYPE_EXAM, InitView));
+            return;
         }
 
         InitView();
+    }
+
+    protected override void OnDialogClose(DialogManagerData data)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        if (data.Id == DialogIds.HelpDialog && !_isEnded)
+        {
+            InitView();
+        }
     }
 
     protected override void OnViewChanged(object? data)

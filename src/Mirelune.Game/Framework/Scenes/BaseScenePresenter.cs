@@ -58,6 +58,41 @@ public abstract class BaseScenePresenter : ScenePresenter
     /// <summary>The back key. The dialog on top answers first; scenes that can be left by it override this.</summary>
     public virtual bool OnBackPressed() => Dialogs?.GetDialog()?.OnBackPressed() ?? false;
 
+    /// <summary>
+    /// The back key of a scene that only its script leaves: it closes the dialog on top, or asks
+    /// whether to leave the game; it never leaves the scene by itself.
+    /// </summary>
+    protected bool CloseDialogOrAskToQuit()
+    {
+        if (Dialogs?.GetDialog()?.OnBackPressed() ?? false)
+        {
+            return false;
+        }
+
+        UI.Widgets.UISound.Play(SoundEffectID.COMMON_BTN_002);
+        if (Dialogs is { } dialogs && dialogs.IsOpened())
+        {
+            dialogs.Close(null, null);
+        }
+        else
+        {
+            ExecuteCommand(new Settings.CmdShowGameCloseConfirmDialog());
+        }
+
+        return false;
+    }
+
+    /// <summary>Asks whether to skip ahead in a scripted scene; the answer closes a simple dialog with "button_yes" or "button_no".</summary>
+    protected void AskToSkip() =>
+        ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(Resources.Texts.Get(SKIP_QUESTION), ["button_no", "button_yes"])
+        {
+            Background = SimpleDialogBackgrounds.Small,
+            IsMessageCenterAlign = false,
+        }));
+
+    /// <summary>The question of a scripted scene's skip button.</summary>
+    public const string SKIP_QUESTION = "message_dialogue_skip";
+
     /// <summary>The home key; the base does nothing with it.</summary>
     public virtual bool OnHomePressed() => false;
 

@@ -1,7 +1,9 @@
 using Mirelune.Engine.Hosting;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Platform.Adverts;
+using Mirelune.Game.Settings;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.UI.Widgets;
@@ -11,15 +13,22 @@ namespace Mirelune.Game.Home.Dialogs;
 /// <summary>
 /// Runs a study or rest: the preview, and on confirmation the grade rolled from the player's level,
 /// health and biorhythm, the command's effects four times over, and the result. Cancelling changes
-/// nothing. The dialog closes with a <see cref="ParameterCloseInfo"/> for the home scene.
+/// nothing. Where adverts run, a study on a school morning may have its gains doubled by a
+/// rewarded video, once. The dialog closes with a <see cref="ParameterCloseInfo"/> for the home scene.
 /// </summary>
 public sealed class CmdShowParameterUpdateDialog(string commandId, bool canDouble) : Command
 {
     public const int MULTIPLE = 4;
 
     private ParameterCloseInfo _close = new(commandId, false, -1);
+    private CommandParams? _gains;
 
     public bool CanDouble => canDouble;
+
+    /// <summary>Rest is never doubled, and nothing is where adverts are off.</summary>
+    public bool IsAvailableDouble { get; } = canDouble && commandId != CommandID.REST && AdsManager.Instance.IsEnabled;
+
+    private ParameterUpdateDialog? Dialog => Dialogs.GetDialog() as ParameterUpdateDialog ?? Dialogs.GetDialogInStack(DialogIds.ParameterUpdateDialog) as ParameterUpdateDialog;
 
     public override void Execute() => Dialogs.Open(new ParameterUpdateDialogInfo
     {
@@ -50,16 +59,62 @@ public sealed class CmdShowParameterUpdateDialog(string commandId, bool canDoubl
             case ParameterUpdateDialog.ID_BTN_CONFIRM:
                 var (grade, result) = Apply(commandId);
                 _close = new ParameterCloseInfo(commandId, true, result.ChangedHealthState);
-                if (canDouble)
+                _gains = result.ExpInfo;
+                Dialog?.ShowResult(grade, result.ExpInfo, IsAvailableDouble);
+                break;
+            case ParameterUpdateDialog.ID_BTN_DOUBLE when _gains is not null:
+                if (LocalSettingManager.Instance.skipParameterAdDialog)
                 {
-                    Pending.Feature("rewarded video: the result doubled");
+                    PlayAd();
+                }
+                else
+                {
+                    AskForAdvert();
                 }
 
-                (Dialogs.GetDialog() as ParameterUpdateDialog ?? Dialogs.GetDialogInStack(DialogIds.ParameterUpdateDialog) as ParameterUpdateDialog)?.ShowResult(grade, result.ExpInfo);
                 break;
             case ParameterUpdateDialog.ID_BTN_CANCEL or ParameterUpdateDialog.ID_BTN_CLOSE:
                 Dialogs.Close(DialogIds.ParameterUpdateDialog, _close);
                 break;
         }
+    }
+
+    // The question before the first video; "Yes" turns it off for good.
+    private void AskForAdvert()
+    {
+        var message = "<size=23>" + Texts.Get("parameter_video_dialog_message") + "\n\n<size=20>" + Texts.Get("parameter_video_dialog_message_2") + "</size>";
+        Presenter?.ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(message, ["button_no", "button_yes"]), index =>
+        {
+            if (index == 1)
+            {
+                LocalSettingManager.Instance.skipParameterAdDialog = true;
+                PlayAd();
+            }
+        }));
+    }
+
+    // The double is offered once: its button does not come back, whatever the video does.
+    private void PlayAd()
+    {
+        if (!AdsManager.Instance.IsEnabled || Dialog is not { } dialog)
+        {
+            return;
+        }
+
+        dialog.SetButtonsVisible(close: false, doubled: false);
+        AdsManager.Instance.Show(watched =>
+        {
+            if (Dialog is not { } shown)
+            {
+                return;
+            }
+
+            if (watched && _gains is { } gains)
+            {
+                shown.ShowBonus(gains, PlayerStatusManager.Instance.BonusExpParameters(gains));
+            }
+
+            shown.SetButtonsVisible(close: true, doubled: false);
+        });
     }
 }

@@ -20,6 +20,8 @@ public sealed class ParameterUpdateDialog : Dialog
     public const string ID_BTN_CONFIRM = "confirmBtn";
     public const string ID_BTN_CANCEL = "cancelBtn";
     public const string ID_BTN_CLOSE = "closeBtn";
+    public const string ID_BTN_DOUBLE = "doubleBtn";
+    public const string DOUBLE_MARK = "doubleMark";
     public const string GRADE_TEXT = "gradeText";
 
     private static readonly SKColor _up = new(230, 96, 72);
@@ -34,6 +36,12 @@ public sealed class ParameterUpdateDialog : Dialog
     public static IReadOnlyList<string> RowIds { get; } = [.. PlayerSubject.All.Select(static s => s.Id), "condition", "stress", "actingPower"];
 
     public bool ShowsResult { get; private set; }
+
+    /// <summary>The double's button is on offer.</summary>
+    public bool OffersDouble => _panel?.Find(ID_BTN_DOUBLE)?.ActiveSelf == true;
+
+    /// <summary>The subject gains have been doubled by a video.</summary>
+    public bool ShowsBonus { get; private set; }
 
     public string? ChangeText(string rowId) => _rows.TryGetValue(rowId, out var row) ? row.Change.GetText() : null;
 
@@ -66,7 +74,7 @@ public sealed class ParameterUpdateDialog : Dialog
     }
 
     /// <summary>After the command ran: its grade, every value as it is now and what it gained or lost.</summary>
-    public void ShowResult(string grade, CommandParams applied)
+    public void ShowResult(string grade, CommandParams applied, bool offerDouble = false)
     {
         ArgumentNullException.ThrowIfNull(applied);
         ShowsResult = true;
@@ -83,7 +91,41 @@ public sealed class ParameterUpdateDialog : Dialog
 
         _panel?.Find(ID_BTN_CONFIRM)?.SetActive(false);
         _panel?.Find(ID_BTN_CANCEL)?.SetActive(false);
-        _panel?.Find(ID_BTN_CLOSE)?.SetActive(true);
+        SetButtonsVisible(close: true, doubled: offerDouble);
+    }
+
+    /// <summary>The close button, and beside it the double's; the close stands in the middle alone.</summary>
+    public void SetButtonsVisible(bool close, bool doubled)
+    {
+        if (_panel?.Find(ID_BTN_CLOSE) is { } closeButton)
+        {
+            closeButton.SetActive(close);
+            closeButton.LocalPosition = new System.Numerics.Vector3(doubled ? 140 : 0, -400, 0);
+        }
+
+        _panel?.Find(ID_BTN_DOUBLE)?.SetActive(doubled);
+    }
+
+    /// <summary>After the video: the "x2" mark, and the subjects that gained show their new levels and the doubled gain.</summary>
+    public void ShowBonus(CommandParams applied, CommandParams bonus)
+    {
+        ArgumentNullException.ThrowIfNull(applied);
+        ArgumentNullException.ThrowIfNull(bonus);
+        ShowsBonus = true;
+        var info = PlayerStatusManager.Instance.Info;
+        foreach (var subject in PlayerSubject.All)
+        {
+            var extra = bonus.GetSubject(subject.Id);
+            if (extra <= 0 || !_rows.TryGetValue(subject.Id, out var row))
+            {
+                continue;
+            }
+
+            row.Level.SetText(ValueOf(info, subject.Id).ToString(CultureInfo.InvariantCulture));
+            row.Change.SetText((applied.GetSubject(subject.Id) + extra).ToString("+0;-0", CultureInfo.InvariantCulture));
+        }
+
+        _panel?.Find(DOUBLE_MARK)?.SetActive(true);
     }
 
     protected override void OnCreate(DialogInfo info)
@@ -112,6 +154,12 @@ public sealed class ParameterUpdateDialog : Dialog
         var close = _panel.AddTextButton(ID_BTN_CLOSE, Art.Pack("btn"), Texts.Get("button_confirm"), at: (0, -400));
         close.ButtonEvent += OnButton;
         close.Node.SetActive(false);
+        var doubled = _panel.AddTextButton(ID_BTN_DOUBLE, Art.Pack("btn"), Texts.Get("home_result_double"), at: (-140, -400));
+        doubled.ButtonEvent += OnButton;
+        doubled.Node.SetActive(false);
+        var mark = _panel.AddText(Texts.Get("home_result_double_mark"), Art.Text(44, (200, 350, 120, 56), TextAlign.Center, bold: true), name: DOUBLE_MARK);
+        mark.SetColor(_up);
+        mark.Node.SetActive(false);
     }
 
     /// <summary>The back key cancels the preview; once the result shows it closes like the button.</summary>

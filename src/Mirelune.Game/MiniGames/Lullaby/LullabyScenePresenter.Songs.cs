@@ -1,7 +1,6 @@
 using Mirelune.Engine.Audio;
 using Mirelune.Engine.Scenes;
 using Mirelune.Game.Assets.Sound;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
@@ -191,7 +190,7 @@ public sealed partial class LullabyScenePresenter
                 ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(Texts.Get("voice_warning_msg"), ["button_confirm"]) { IsMessageCenterAlign = false }));
                 return;
             case LullabyPay.LowRuby:
-                Pending.Feature("shop: low ruby warning");
+                ExecuteCommand(new Shop.Dialogs.CmdShowWarningLowGoodsDialog(Inventory.Items.GoodsType.RUBY, LullabyPayment.NEED_RUBY));
                 return;
             case LullabyPay.Refused:
                 return;

@@ -4,7 +4,6 @@ using Mirelune.Engine.Timing;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Assets.Models;
 using Mirelune.Game.Flow;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Help;
@@ -340,14 +339,14 @@ public sealed partial class LunchTimeScenePresenter
         switch (answer)
         {
             case 0 when _walk?.HeroineId is not null:
+                // The first talk waits for its guide; its close comes back here as "HelpDialog".
                 if (HelpManager.Instance.IsShowTutorial(HelpManager.TYPE_LUNCH_TIME))
                 {
-                    // The tutorial's close would come back here as "HelpDialog"; until it exists the talk goes on at once.
-                    Pending.Feature("help: the lunch time tutorial");
+                    ExecuteCommand(new CmdShowHelpDialog(HelpManager.TYPE_LUNCH_TIME, () => SetScriptInfos(STATE_APPROACH_TO_HEROINE)));
+                    break;
                 }
 
                 SetScriptInfos(STATE_APPROACH_TO_HEROINE);
-
                 break;
             case -1:
                 HeroineStatusManager.Instance.UpdateByActionType(_walk?.HeroineId, ActionToHeroine.LONELY);

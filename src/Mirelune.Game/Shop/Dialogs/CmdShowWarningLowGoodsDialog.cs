@@ -1,4 +1,3 @@
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Inventory;
@@ -51,7 +50,7 @@ public sealed class CmdShowWarningLowGoodsDialog(uint purchasableGoodsType, int 
             }
 
             Manager.CloseAll(null);
-            Pending.Feature("shop: the Mire shop on " + LowGoodsWarning.GetMoveToTargetTab(purchasableGoodsType));
+            Presenter?.ExecuteCommand(new MireShop.CmdShowMireShop(LowGoodsWarning.GetMoveToTargetTab(purchasableGoodsType)));
             return;
         }
 

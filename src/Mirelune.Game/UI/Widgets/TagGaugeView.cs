@@ -47,6 +47,7 @@ public sealed class TagGaugeView : View
     {
         Node.EnsureRect().SizeDelta = new Vector2(BOUNDS.Width, BOUNDS.Height);
         _bg = Node.AddSliced("bg", info.bgImg, new Vector2(BOUNDS.Width, BOUNDS.Height));
+        _bg.Color = info.bgColor ?? SKColors.White;
         _base = Node.AddSliced("base", UIExtension.CreateSolidSprite(SKColors.Black, new Vector2(GAUGE_BOUNDS.Width, GAUGE_BOUNDS.Height)), new Vector2(GAUGE_BOUNDS.Width, GAUGE_BOUNDS.Height), (0, GAUAGE_YPOS));
         _base.Mode = ImageMode.Simple;
         _over = Node.AddSliced("over", UIExtension.CreateSolidSprite(SKColors.White, new Vector2(GAUGE_BOUNDS.Width, GAUGE_BOUNDS.Height)), new Vector2(GAUGE_BOUNDS.Width, GAUGE_BOUNDS.Height), (0, GAUAGE_YPOS));

@@ -1,4 +1,5 @@
 using Mirelune.Game.Conversations;
+using Mirelune.Game.Dates;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Flow.Notifications;
@@ -91,6 +92,29 @@ internal static class ConversationDrives
                 }
             }
         }
+
+        // Every mood, from hurt to beaming, with and without a charming player and a date the next day.
+        (int Heartbeat, int Broken)[] moods = [(0, 60), (0, 30), (0, 0), (70, 0), (90, 0)];
+        foreach (var (phase, mood, charm) in from p in new[] { DayPhase.PHASE_MORNING, DayPhase.PHASE_EVENING } from m in moods from c in new[] { false, true } select (p, m, c))
+        {
+            GameEngine.Instance.SetDayPhase(new DayPhaseInfo(phase));
+            PlayerStatusManager.Instance.Info.CharmLevel = charm ? 500 : 0;
+            CalendarManager.Instance.SetDate(4, 1, 2026, new TodayInfo(0, 2026, 4, 1, 3, null, false));
+            foreach (var id in _heroines)
+            {
+                var heroine = HeroineStatusManager.Instance.GetHeroineInfo(id)!;
+                heroine.FeelingLevel = 30;
+                heroine.StateInfo.Heartbeat = mood.Heartbeat;
+                heroine.StateInfo.HeartBroken = mood.Broken;
+                DateManager.Instance.Clear();
+                if (charm)
+                {
+                    DateManager.Instance.makeSchedule(id, "01", 4, 2, 2026, DateInfo.FROM_PLAYER);
+                }
+
+                Messages(reader, id, phase);
+            }
+        }
     }
 
     public static void Call(PhoneConversation reader)
@@ -109,14 +133,14 @@ internal static class ConversationDrives
 
             foreach (var place in new[] { "01", "02", "03" })
             {
-                reader.GetSuggestDateFromHeroine(new CallInfo(id, place));
+                reader.GetSuggestDateFromHeroine(new CallInfo(id, CallType.ASKING_FOR_DATE, place));
                 reader.GetAcceptDateConversation(id, place);
                 reader.GetRefuseDateConverstion(id);
             }
 
             for (var draw = 0; draw < 40; draw++)
             {
-                reader.GetExamInformFromHeroine(new CallInfo(id));
+                reader.GetExamInformFromHeroine(new CallInfo(id, CallType.EXAM_INFORM, null));
             }
         }
     }

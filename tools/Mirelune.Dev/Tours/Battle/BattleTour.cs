@@ -123,7 +123,8 @@ internal static class BattleTour
 
     private static Dictionary<string, string>? Last() => _results.Count > 0 ? _results[^1] : null;
 
-    private static void SetLevels(int level)
+    /// <summary>Every parameter at <paramref name="level"/> and full condition: how strong the player comes to a battle.</summary>
+    internal static void SetLevels(int level)
     {
         var player = PlayerStatusManager.Instance;
         player.strengthLevel = level;

@@ -1,7 +1,4 @@
 using Mirelune.Engine.Hosting;
-using Mirelune.Game.Events;
-using Mirelune.Game.Events.Registry;
-using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Home;
@@ -28,17 +25,8 @@ internal static class DayTours
 
     // The prologue is behind the player, and so is the friend's first chat at school, which would
     // otherwise take the first school command of the game.
-    private static void MoveTo(bool holiday)
-    {
-        PlayerStatusManager.Instance.alreadySeenPrologue = true;
-        EventHistoryManager.Instance.SetLastEventIndex(CharacterID.COMMON, EventType.NPC, 0);
-        var calendar = CalendarManager.Instance;
-        calendar.MoveToNextDay(8);
-        while (calendar.todayInfo.IsHoliday != holiday || calendar.todayInfo.DayName is not null)
-        {
-            calendar.MoveToNextDay(8);
-        }
-    }
+    private static void MoveTo(bool holiday) =>
+        DayWalk.PastThePrologueTo(calendar => calendar.todayInfo.IsHoliday == holiday && calendar.todayInfo.DayName is null);
 
     private static void WalkSchoolDay(TourDriver tour)
     {
@@ -85,16 +73,17 @@ internal static class DayTours
         PlayerStatusManager.Instance.healthState = HealthState.NORMAL;
         tour.EventsUntilHome(DayPhase.PHASE_AFTERNOON_COMMNAD, "holiday-event", "holiday-afternoon");
         PlayerStatusManager.Instance.UpdateActingPower(-PlayerStatusManager.Instance.actingPower);
-        tour.Tap(CommandID.ACTION).Until(Condition.Shown(CommandID.REST)).Step(20).Tap(CommandID.ART);
+        tour.Tap(CommandID.ACTION).Until(Condition.Shown(CommandID.REST)).Step(20).Tap(CommandID.ART).Served();
         tour.PlayEvent("acting-power-explained").AtHome(DayPhase.PHASE_AFTERNOON_COMMNAD, "home-again");
         tour.Tap(CommandID.ACTION).Until(Condition.Shown(CommandID.REST)).Step(20)
-            .Tap(CommandID.ART).Step(30).Shot("no-acting-power");
+            .Tap(CommandID.ART).Until(Condition.Shown(DialogIds.ActingPowerRecoveryDialog)).Step(30).Shot("no-acting-power");
         if (Condition.Shown(DialogIds.ParameterUpdateDialog).Holds(tour.Host))
         {
             throw tour.Fail("A study opened its result with no acting power left");
         }
 
-        tour.Back().Step(20).Shot("holiday-menu-again")
+        // The back key closes the recovery shop, and then the study ring.
+        tour.Back().Until(Condition.Gone(DialogIds.ActingPowerRecoveryDialog)).Step(20).Back().Step(20).Shot("holiday-menu-again")
             .Tap(CommandID.ACTION).Until(Condition.Shown(CommandID.REST)).Step(20);
         PlayerStatusManager.Instance.UpdateActingPower(100);
         Study(tour, CommandID.REST, "holiday-rest");

@@ -1,12 +1,16 @@
 using Mirelune.Dev.Autoplay;
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Decision;
+using Mirelune.Game.Events;
+using Mirelune.Game.Events.Registry;
 using Mirelune.Game.EventScene;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Home;
 using Mirelune.Game.SimpleEvent;
+using Mirelune.Game.Status;
+using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Storage.Server;
 
 namespace Mirelune.Dev.Tours.Day;
@@ -26,6 +30,23 @@ internal static class DayWalk
         Autoplay.NewGame.Load(host, Localization.Japanese, (holds, what) => StepUntil(host, holds, what));
         prepare();
         Autoplay.NewGame.Start();
+    }
+
+    /// <summary>
+    /// Puts the prologue behind the player, and the friend's first chat at school, which would
+    /// otherwise take the first school command of the game; then moves the save on to the first
+    /// day after today that <paramref name="isDay"/> accepts.
+    /// </summary>
+    public static void PastThePrologueTo(Func<CalendarManager, bool> isDay)
+    {
+        PlayerStatusManager.Instance.alreadySeenPrologue = true;
+        EventHistoryManager.Instance.SetLastEventIndex(CharacterID.COMMON, EventType.NPC, 0);
+        var calendar = CalendarManager.Instance;
+        calendar.MoveToNextDay(8);
+        while (!isDay(calendar))
+        {
+            calendar.MoveToNextDay(8);
+        }
     }
 
     /// <summary>
@@ -156,6 +177,25 @@ internal static class DayWalk
             _ => null,
         };
         return window is { } w && w.IsVisible() && !w.IsAnimating() && w.GetScriptTxt()?.GetText() is { Length: > 0 };
+    }
+
+    /// <summary>
+    /// A few frames in which every request to the server is answered before the next: a step that asks
+    /// the server (a clock check before an event) then goes on as soon after as a player would see it.
+    /// </summary>
+    public static TourDriver Served(this TourDriver tour, int frames = 10)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            if (HttpRequestManager.Instance.TransfersInFlight > 0)
+            {
+                HttpRequestManager.Instance.WaitForTransfer(TimeSpan.FromSeconds(10));
+            }
+
+            tour.Step();
+        }
+
+        return tour;
     }
 
     private static bool Settled(GameHost host) =>

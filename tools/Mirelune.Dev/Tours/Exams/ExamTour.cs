@@ -1,3 +1,4 @@
+using Mirelune.Dev.Tours.Help;
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Events;
 using Mirelune.Game.Events.Registry;
@@ -5,6 +6,7 @@ using Mirelune.Game.Exams.Exam;
 using Mirelune.Game.Exams.Ranking;
 using Mirelune.Game.Exams.Shared;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Help;
 using Mirelune.Game.SimpleEvent;
 using static Mirelune.Dev.Tours.Exams.ExamTourSetup;
 
@@ -27,6 +29,8 @@ internal static class ExamTour
 
     private static void Walk(TourDriver tour)
     {
+        // The first exam opens with its guide.
+        tour.ReadGuide(HelpManager.TYPE_EXAM);
         tour.Until(Condition.That("the calendar on the first exam day", _ => Exam() is { CurrentState: ExamScenePresenter.STATE_READY, IsCalendarMoving: false }), 20)
             .Step(10)
             .Shot("first-day");

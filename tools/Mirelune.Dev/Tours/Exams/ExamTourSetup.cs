@@ -4,6 +4,8 @@ using Mirelune.Game.Flow;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Help;
+using Mirelune.Game.Settings;
 using Mirelune.Game.Status;
 using Mirelune.Game.Storage.Profile;
 
@@ -24,6 +26,8 @@ internal static class ExamTourSetup
         HeroineStatusManager.Instance.Initialize(loadDefault: true);
         PlayerStatusManager.Instance.Initialize(loadDefault: true);
         EventHistoryManager.Instance.Initialize();
+        LocalSettingManager.Instance.Initialize();
+        HelpManager.Instance.Initialize(null);
         var (playTime, zeroTime) = CalendarManager.GetInitTimes();
         CalendarManager.Instance.Initialize(playTime, zeroTime);
         UserData.Instance.familyName = "Hart";

@@ -103,8 +103,17 @@ internal static class HelpTour
 
     private static void Play(TourDriver tour, string type)
     {
-        var pages = HelpManager.Instance.GetInfo(type)!.DetailInfos.Count;
         ApplicationContext.Instance.ExecuteCommand(new CmdShowHelpDialog(type));
+        tour.ReadGuide(type, askTwice: type == HelpManager.TYPE_GOTO_SCHOOL);
+    }
+
+    /// <summary>
+    /// Reads the guide on screen page by page by its arrows, shooting each page, and closes it by its
+    /// question with "Yes" (first "No" when <paramref name="askTwice"/>); the guide then counts as read.
+    /// </summary>
+    public static TourDriver ReadGuide(this TourDriver tour, string type, bool askTwice = false)
+    {
+        var pages = HelpManager.Instance.GetInfo(type)!.DetailInfos.Count;
         tour.Until(Condition.Shown(HelpDialog.THUMBNAIL)).Step(20).Shot(type + "-1");
         for (var page = 2; page <= pages; page++)
         {
@@ -117,7 +126,7 @@ internal static class HelpTour
         }
 
         tour.Tap(HelpDialog.BTN_CLOSE).Until(Condition.Shown(Texts.Get("tutorial_confirm_message"))).Step(10);
-        if (type == HelpManager.TYPE_GOTO_SCHOOL)
+        if (askTwice)
         {
             tour.Shot(type + "-question").Tap("No").Until(Condition.Gone(Texts.Get("tutorial_confirm_message"))).Step(5)
                 .Tap(HelpDialog.BTN_CLOSE).Until(Condition.Shown(Texts.Get("tutorial_confirm_message"))).Step(5);
@@ -128,6 +137,8 @@ internal static class HelpTour
         {
             throw tour.Fail($"Expected the guide {type} to count as read");
         }
+
+        return tour;
     }
 
     private static TourDriver Settled(TourDriver tour) =>

@@ -10,6 +10,7 @@ using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Home;
 using Mirelune.Game.Home.Dialogs;
+using Mirelune.Game.Platform.Adverts;
 using Mirelune.Game.Status;
 using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.UI.Widgets;
@@ -68,6 +69,7 @@ internal static class HomeTour
             .Shot("reading-result")
             .Tap(ParameterUpdateDialog.ID_BTN_CLOSE)
             .Until(Condition.Gone(DialogIds.ParameterUpdateDialog));
+        DoubledByAdvert(tour);
 
         Open(tour.Host, DayPhase.PHASE_AFTERNOON_COMMNAD, holiday: true);
         tour.Until(Condition.Shown("Board game"), 20).Step(30).Shot("holiday-menu");
@@ -92,6 +94,22 @@ internal static class HomeTour
             .Until(Condition.That("the heroine status scene", _ => ApplicationContext.Instance.SceneController.GetSceneContext()?.ScenePresenter is Game.HeroineStatus.HeroineStatusScenePresenter), 20)
             .Step(90)
             .Shot("heroine-status");
+    }
+
+    // Where adverts run, a school morning's study can be doubled by a video: the question first, then
+    // the practice advert panel, watched to the end, and the doubled gains.
+    private static void DoubledByAdvert(TourDriver tour)
+    {
+        AdsManager.Instance.Initialize(true);
+        Open(tour.Host, DayPhase.PHASE_MORNING_COMMAND, holiday: false);
+        tour.Until(Condition.Shown("Art"), 20).Step(30)
+            .Tap("Art").Until(Condition.Shown(DialogIds.ParameterUpdateDialog)).Step(20)
+            .Tap(ParameterUpdateDialog.ID_BTN_CONFIRM).Until(Condition.Shown(ParameterUpdateDialog.ID_BTN_DOUBLE)).Step(20).Shot("art-result-double-offered")
+            .Tap(ParameterUpdateDialog.ID_BTN_DOUBLE).Until(Condition.Shown(Texts.Get("button_yes"))).Step(20).Shot("double-question")
+            .Tap(Texts.Get("button_yes")).Until(Condition.Shown(Texts.Get("ads_standin_watch"))).Step(20).Shot("practice-advert")
+            .Tap(Texts.Get("ads_standin_watch")).Until(Condition.Shown(ParameterUpdateDialog.DOUBLE_MARK)).Step(20).Shot("art-doubled")
+            .Tap(ParameterUpdateDialog.ID_BTN_CLOSE).Until(Condition.Gone(DialogIds.ParameterUpdateDialog));
+        AdsManager.Instance.Initialize(false);
     }
 
     // Saturday with Rosalind and Juno both expecting the player: the lines ask who, and the player stays home.

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Mirelune.Dev.Tours.Help;
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Input;
 using Mirelune.Game.Events;
@@ -7,6 +8,7 @@ using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Help;
 using Mirelune.Game.MiniGames.Lunch;
 using Mirelune.Game.Settings;
 using Mirelune.Game.Status;
@@ -44,6 +46,7 @@ internal static class LunchTour
         EventHistoryManager.Instance.Initialize();
         GameHistoryManager.Instance.Initialize();
         LocalSettingManager.Instance.Initialize();
+        HelpManager.Instance.Initialize(null);
         host.Scenes.Load(SceneFactory.LunchTimeScene);
     }
 
@@ -101,11 +104,19 @@ internal static class LunchTour
         var heldEarly = false;
         while (Presenter(tour.Host) is { IsFinished: false } presenter && tour.GameSeconds < 3000)
         {
-            tour.Until(Condition.That("the walk to wait for the player", host => Presenter(host) is { } p && (p.IsFinished || p.IsWaitingForTap || Question(host) || ButtonsReady(p))), 30);
+            tour.Until(Condition.That("the walk to wait for the player", host => Presenter(host) is { } p && (p.IsFinished || p.IsWaitingForTap || Question(host) || Guide(host) || ButtonsReady(p))), 30);
             presenter = Presenter(tour.Host)!;
             if (presenter.IsFinished)
             {
                 break;
+            }
+
+            // The first talk opens with its guide.
+            if (Guide(tour.Host))
+            {
+                Shot("guide");
+                tour.ReadGuide(HelpManager.TYPE_LUNCH_TIME);
+                continue;
             }
 
             if (seenStates.Add(presenter.CurrentState))
@@ -138,6 +149,12 @@ internal static class LunchTour
                     Hold(tour, topic, 30).Step(12);
                     Shot("held-too-short");
                     heldEarly = true;
+
+                    // The lunch guide's pages explain this screen: the topics, the gauges, her own gauge in the corner.
+                    if (shots is not null)
+                    {
+                        tour.HelpPicture("help/lunchTime1").HelpPicture("help/lunchTime2").HelpPicture("help/lunchTime3");
+                    }
                 }
 
                 Hold(tour, topic, 125).Step(30);
@@ -162,6 +179,9 @@ internal static class LunchTour
         ApplicationContext.Instance.SceneController.GetSceneContext()!.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(SceneFactory.LunchTimeScene, "02")));
         tour.Until(Condition.That("the next lunch", host => Presenter(host) is { IsFinished: false, CurrentState: LunchTimeScenePresenter.STATE_START }), 20);
     }
+
+    private static bool Guide(GameHost host) =>
+        (ApplicationContext.Instance.SceneController.GetSceneContext() as BaseSceneContext)?.DialogManager.GetDialog()?.GetDialogInfo()?.Id == DialogIds.HelpDialog;
 
     private static bool Question(GameHost host) =>
         (ApplicationContext.Instance.SceneController.GetSceneContext() as BaseSceneContext)?.DialogManager.GetDialog()?.GetDialogInfo()?.Id == DialogIds.AnswerChoiceDialog;

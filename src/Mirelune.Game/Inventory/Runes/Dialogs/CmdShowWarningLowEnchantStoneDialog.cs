@@ -1,5 +1,4 @@
 using System.Globalization;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Shop.Dialogs;
@@ -26,7 +25,7 @@ public sealed class CmdShowWarningLowEnchantStoneDialog(int itemId) : ShopNotice
         if (index != 0)
         {
             Manager?.Close(DialogIds.RuneIntensionDialog, null);
-            Pending.Feature("shop: the Mire shop on tab_tag_item");
+            Presenter?.ExecuteCommand(new Shop.MireShop.CmdShowMireShop(Shop.MireShop.MireShopRules.TAB_TAG_ITEM));
         }
     }
 }

@@ -1,0 +1,50 @@
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.UI.Widgets;
+
+namespace Mirelune.Game.BoardGame.Dialogs;
+
+/// <summary>Opens the board map; it closes with the square tapped (32 for the enemy), or with nothing.</summary>
+public sealed class CmdShowBoardMapDialog(BoardGameManager board) : BoardDialogCommand
+{
+    public const string DIALOG_ID = "BoardMapDialog";
+    public const int ENEMY_INDEX = BoardMapLayout.ENEMY_INDEX;
+    public static readonly string URL_BG = BoardArt.Path("boardgamechart/bg.png");
+    public static readonly string URL_MAP = BoardArt.Path("boardgamechart/boardgame_chart_pack.png");
+
+    public override string DialogId => DIALOG_ID;
+
+    protected override IEnumerable<(string, string, bool)> Pictures() =>
+        [(BoardArt.Bundle, URL_BG, false), (BoardArt.Bundle, URL_MAP, true), (BoardArt.Common, BoardArt.CloseBtn, true)];
+
+    protected override Dialog? Open() => Manager.Open(new BoardMapDialogInfo
+    {
+        Id = DIALOG_ID,
+        bg = Image(URL_BG),
+        mapPack = Pack(URL_MAP),
+        closeBtn = Pack(BoardArt.CloseBtn),
+        board = board.boardGameInfo,
+        buttonEvent = Forward,
+    });
+
+    protected override void OnButton(ButtonData data)
+    {
+        switch (data.Name, data.Status)
+        {
+            case (BoardMapDialog.BTN_BOARD or BoardMapDialog.BTN_ENEMY, ButtonStatus.PRESSED):
+                BoardArt.PlayEffect("effect00005");
+                break;
+            case (BoardMapDialog.BTN_CLOSE, ButtonStatus.PRESSED):
+                BoardArt.PlayEffect("effect00007");
+                break;
+            case (BoardMapDialog.BTN_BOARD, ButtonStatus.CLICKED):
+                Close(data.Index);
+                break;
+            case (BoardMapDialog.BTN_ENEMY, ButtonStatus.CLICKED):
+                Close(ENEMY_INDEX);
+                break;
+            case (BoardMapDialog.BTN_CLOSE, ButtonStatus.CLICKED):
+                Close();
+                break;
+        }
+    }
+}

@@ -1,0 +1,63 @@
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Platform.Analytics;
+using Mirelune.Game.UI.Widgets;
+
+namespace Mirelune.Game.BoardGame.Dialogs;
+
+/// <summary>
+/// Opens the roulette of a single (0) or double (1) die at the saved hit chance; it closes with a
+/// <see cref="DiceThrow"/> when the player lets go on the button, and with nothing otherwise.
+/// </summary>
+public sealed class CmdShowDiceRoulette(int type, int probability) : BoardDialogCommand
+{
+    public const string DIALOG_ID = "DiceRouletteDialog";
+    public static readonly string URL_BG = BoardArt.Path("dice/bg.png");
+    public static readonly string URL_ROULETTE = BoardArt.Path("dice/roulette_pack.png");
+
+    public override string DialogId => DIALOG_ID;
+
+    public DiceRouletteDialog? Dialog => OpenDialog as DiceRouletteDialog;
+
+    protected override IEnumerable<(string, string, bool)> Pictures() =>
+    [
+        (BoardArt.Bundle, URL_BG, false), (BoardArt.Bundle, URL_ROULETTE, true),
+        (BoardArt.Common, BoardArt.CloseBtn, true), (BoardArt.Common, BoardArt.CancelBtn, true),
+    ];
+
+    protected override Dialog? Open() => Manager.Open(new DiceRouletteDialogInfo
+    {
+        Id = DIALOG_ID,
+        rouletteType = type,
+        probability = Math.Clamp(probability, 0, 100),
+        bg = Image(URL_BG),
+        roulette = Pack(URL_ROULETTE),
+        closePack = Pack(BoardArt.CloseBtn),
+        cancelPack = Pack(BoardArt.CancelBtn),
+        buttonEvent = Forward,
+    });
+
+    protected override void OnButton(ButtonData data)
+    {
+        switch (data.Name, data.Status)
+        {
+            case (DiceRouletteDialog.BTN_ROULETTE, ButtonStatus.PRESSED):
+                BoardArt.PlayEffect("effect00006");
+                Dialog?.StartMotion();
+                break;
+            case (DiceRouletteDialog.BTN_ROULETTE, ButtonStatus.MOVE_OUT):
+                Dialog?.StopMotion(true);
+                break;
+            case (DiceRouletteDialog.BTN_ROULETTE, ButtonStatus.CLICKED):
+                Dialog?.StopMotion(false);
+                AnalyticsLog.Instance.SendLogToServer("throw_dice", DiceThrow.AnalyticsParam(type));
+                Close(new DiceThrow(type, Dialog?.GetNumber() ?? 1));
+                break;
+            case (DiceRouletteDialog.BTN_CLOSE or DiceRouletteDialog.BTN_CANCEL, ButtonStatus.PRESSED):
+                BoardArt.PlayEffect("effect00007");
+                break;
+            case (DiceRouletteDialog.BTN_CLOSE or DiceRouletteDialog.BTN_CANCEL, ButtonStatus.CLICKED):
+                Close();
+                break;
+        }
+    }
+}

@@ -1,0 +1,169 @@
+using Mirelune.Engine.Hosting;
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Inventory;
+using Mirelune.Game.Inventory.Items;
+using Mirelune.Game.Platform.Analytics;
+using Mirelune.Game.Quest;
+using Mirelune.Game.Shop.Purchase;
+using Mirelune.Game.Storage.Catalogue;
+using Mirelune.Game.UI.Widgets;
+
+namespace Mirelune.Game.BoardGame.Dialogs;
+
+/// <summary>
+/// The board's night-point shop: an attempt at the next dice level costs its price whatever comes
+/// of it; a lullaby coupon costs 100. Buttons are greyed while the balance is short.
+/// </summary>
+public sealed class CmdShowNightPointShop(BoardGameManager board) : BoardDialogCommand
+{
+    public const string DIALOG_ID = "NightPointShopDialog";
+    public const int COUPON_PRICE = 100;
+    public static readonly string URL_BG = Path("bg.png");
+    public static readonly string URL_NP_PACK = Path("np_icon_pack.png");
+    public static readonly string URL_BUY = BoardArt.Words("button/buy_btn");
+    public static readonly string URL_REINFORCE = BoardArt.Words("button/reinforce_btn");
+
+    public override string DialogId => DIALOG_ID;
+
+    public NightPointShopDialog? Dialog => OpenDialog as NightPointShopDialog;
+
+    private string HeroinePicture => Path("npheroine/heroine_" + (board.boardGameInfo.HeroineId ?? "01") + ".png");
+
+    /// <summary>The level above the dice's, or a record of zeros at the top.</summary>
+    public static DiceInfo NextDice(DiceInfo dice) => dice.Lv >= DiceConst.MAX_LEVEL ? default : DiceConst.Level(dice.Lv + 1);
+
+    protected override IEnumerable<(string, string, bool)> Pictures() =>
+    [
+        (BoardArt.Bundle, URL_BG, false), (BoardArt.Bundle, URL_NP_PACK, true), (BoardArt.Bundle, HeroinePicture, false),
+        (BoardArt.Common, BoardArt.CloseBtn, true), (BoardArt.StringImage, URL_BUY, true), (BoardArt.StringImage, URL_REINFORCE, true),
+    ];
+
+    protected override Dialog? Open()
+    {
+        PurchaseManager.Instance.ResultEventCallback += OnPurchaseManagerEvent;
+        WeeklyQuestManager.Instance.CompleteQuest(5);
+        var dialog = Manager.Open(new NightPointShopDialogInfo
+        {
+            Id = DIALOG_ID,
+            bg = Image(URL_BG),
+            heroine = Image(HeroinePicture),
+            npPack = Pack(URL_NP_PACK),
+            closeBtn = Pack(BoardArt.CloseBtn),
+            buyBtn = Pack(URL_BUY),
+            reinforceBtn = Pack(URL_REINFORCE),
+            buttonEvent = Forward,
+        }) as NightPointShopDialog;
+        if (dialog is null)
+        {
+            PurchaseManager.Instance.ResultEventCallback -= OnPurchaseManagerEvent;
+            return null;
+        }
+
+        var next = NextDice(board.diceInfo);
+        dialog.SetCouponPrice(COUPON_PRICE);
+        dialog.SetCouponCount(InventoryManager.Instance.GetItemCountById(FixedItemID.LULLABY_COUPON));
+        dialog.SetNp(BoardPlayer.NightPoint);
+        dialog.SetDiceInfo(board.diceInfo, next);
+        dialog.SetSelect(0, next.Lv != 0);
+        SetButtonGrayout(dialog);
+        if (next.NeedPrice == 0)
+        {
+            WeeklyQuestManager.Instance.CompleteQuest(316);
+        }
+
+        return dialog;
+    }
+
+    protected override void OnButton(ButtonData data)
+    {
+        if (Dialog is not { } dialog)
+        {
+            return;
+        }
+
+        var next = NextDice(board.diceInfo);
+        switch (data.Name, data.Status)
+        {
+            case (NightPointShopDialog.BTN_CHECK or NightPointShopDialog.BTN_CLOSE, ButtonStatus.PRESSED):
+                BoardArt.PlayEffect("effect00006");
+                break;
+            case (NightPointShopDialog.BTN_CHECK, ButtonStatus.CLICKED):
+                dialog.SetSelect(data.Index, next.Lv != 0);
+                break;
+            case (NightPointShopDialog.BTN_BUY, ButtonStatus.PRESSED):
+                BoardArt.PlayEffect(dialog.buyBtn?.grayout == true ? "effect00010" : "effect00007");
+                break;
+            case (NightPointShopDialog.BTN_REINFORCE, ButtonStatus.PRESSED):
+                BoardArt.PlayEffect(dialog.reinforceBtn?.grayout == true ? "effect00010" : "effect00007");
+                break;
+            case (NightPointShopDialog.BTN_BUY, ButtonStatus.CLICKED) when dialog.buyBtn?.grayout == false:
+                PurchaseManager.Instance.BuyItem(AllItemsData.Instance.GetItemInfo(FixedItemID.LULLABY_COUPON), StoreID.NP_SHOP, 1);
+                break;
+            case (NightPointShopDialog.BTN_REINFORCE, ButtonStatus.CLICKED) when dialog.reinforceBtn?.grayout == false && next.NeedPrice > 0:
+                Reinforce(dialog, next);
+                break;
+            case (NightPointShopDialog.BTN_CLOSE, ButtonStatus.CLICKED):
+                Close();
+                break;
+        }
+    }
+
+    protected override void OnClosed(object? result) => PurchaseManager.Instance.ResultEventCallback -= OnPurchaseManagerEvent;
+
+    private void Reinforce(NightPointShopDialog dialog, DiceInfo next)
+    {
+        WeeklyQuestManager.Instance.CompleteQuest(316);
+        BoardPlayer.UseNightPoint(next.NeedPrice);
+        dialog.SetNp(BoardPlayer.NightPoint);
+        if (GameHost.Current.Random.Inclusive(0, 99) < next.UpdateProbability)
+        {
+            board.SaveDice(next);
+            AnalyticsLog.Instance.SendLogToServer("level_up", "dice_" + next.Lv.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            BoardArt.PlayEffect("effect00023");
+            dialog.StartMotion(true);
+            dialog.SetDiceInfo(board.diceInfo, NextDice(board.diceInfo));
+        }
+        else
+        {
+            BoardArt.PlayEffect("effect00018");
+            dialog.StartMotion(false);
+        }
+
+        SetButtonGrayout(dialog);
+    }
+
+    private void SetButtonGrayout(NightPointShopDialog dialog)
+    {
+        var next = NextDice(board.diceInfo);
+        if (dialog.reinforceBtn is { } reinforce)
+        {
+            if (next.NeedPrice > 0)
+            {
+                reinforce.grayout = !BoardPlayer.IsUseNightPoint(next.NeedPrice);
+            }
+            else
+            {
+                reinforce.SetVisible(false);
+            }
+        }
+
+        if (dialog.buyBtn is { } buy)
+        {
+            buy.grayout = !BoardPlayer.IsUseNightPoint(COUPON_PRICE);
+        }
+    }
+
+    private void OnPurchaseManagerEvent(string type, PurchaseData data)
+    {
+        if (Dialog is not { } dialog || data.ItemInfo?.itemId != FixedItemID.LULLABY_COUPON || data.StoreId != StoreID.NP_SHOP || type != PurchaseManager.PurchaseResultSuccess)
+        {
+            return;
+        }
+
+        SetButtonGrayout(dialog);
+        dialog.SetNp(BoardPlayer.NightPoint);
+        dialog.SetCouponCount(InventoryManager.Instance.GetItemCountById(FixedItemID.LULLABY_COUPON));
+    }
+
+    private static string Path(string name) => BoardArt.Path("nightpointshop/" + name);
+}

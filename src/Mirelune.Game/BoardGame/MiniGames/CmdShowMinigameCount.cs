@@ -1,0 +1,152 @@
+using Mirelune.Game.Assets.Models;
+using Mirelune.Game.BoardGame.Dialogs;
+using Mirelune.Game.Flow;
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Inventory.Items;
+using Mirelune.Game.UI.Widgets;
+
+namespace Mirelune.Game.BoardGame.MiniGames;
+
+/// <summary>
+/// The rival heroine's count to 21, after her introduction: a win is a lullaby coupon for the end
+/// of the board game, a loss costs 5 acting power.
+/// </summary>
+public sealed class CmdShowMinigameCount(BoardGameManager board) : MinigameCommand(board)
+{
+    public const string DIALOG_ID = "MinigameCountDialog";
+    public const string BGM = "bgm406";
+    public const int LOSS_ACTING_POWER = 5;
+    public static readonly string URL_SUB_BG = BoardArt.MiniGame("countgame/bg_01.png");
+    public static readonly string URL_BUBBLE = BoardArt.MiniGame("countgame/bubble_pack.png");
+    public static readonly string URL_NUM_RED = BoardArt.MiniGame("countgame/num_icon_pak_red_tile_size_126x126.png");
+    public static readonly string URL_NUM_BLUE = BoardArt.MiniGame("countgame/num_icon_pak_blue_tile_size_126x126.png");
+
+    private string _heroineId = "";
+
+    public override string DialogId => DIALOG_ID;
+
+    public MinigameCountDialog? Dialog => OpenDialog as MinigameCountDialog;
+
+    protected override string Bgm => BGM;
+
+    /// <summary>The queue entry of the count game.</summary>
+    public readonly record struct MinigameCountInfo
+    {
+        public static string GetCommandTag() => nameof(CmdShowMinigameCount);
+    }
+
+    public override void Execute()
+    {
+        _heroineId = Board.boardGameInfo.EnemyHeroineId ?? "";
+        if (PuppetModelManager.Instance.GetPuppetModel(_heroineId) is null && _heroineId.Length > 0)
+        {
+            // The game opens whether or not her model arrives, and opens anyway when the load never
+            // answers; without her model the window stays empty.
+            var started = false;
+            void Start()
+            {
+                if (!started)
+                {
+                    started = true;
+                    base.Execute();
+                }
+            }
+
+            Presenter?.GetContext()?.Host.Scheduler.After(CmdShowConversationDialog.MODEL_WAIT_SECONDS, Start);
+            PuppetModelManager.Instance.Load(_heroineId, null, _ => Start(), false);
+            return;
+        }
+
+        base.Execute();
+    }
+
+    protected override IEnumerable<(string, string, bool)> Pictures() =>
+    [
+        .. FramePictures("boardgame/heroine_success", "boardgame/heroine_fail"),
+        (BoardArt.MiniGameBundle, URL_SUB_BG, false), (BoardArt.MiniGameBundle, URL_BUBBLE, true),
+        (BoardArt.MiniGameBundle, URL_NUM_RED, true), (BoardArt.MiniGameBundle, URL_NUM_BLUE, true),
+        (BoardArt.Common, BoardArt.EffectBtn, true),
+    ];
+
+    protected override Dialog? Open()
+    {
+        var dialog = Manager.Open(new MinigameCountDialogInfo
+        {
+            Id = DIALOG_ID,
+            BgmId = BGM,
+            NeedToControlSceneBGM = false,
+            heroineId = _heroineId,
+            bg = Image(URL_WINDOW),
+            subBg = Image(URL_SUB_BG),
+            bubblePack = Pack(URL_BUBBLE),
+            numPack1 = Pack(URL_NUM_RED),
+            numPack2 = Pack(URL_NUM_BLUE),
+            effectBtn = Pack(BoardArt.EffectBtn),
+        }) as MinigameCountDialog;
+        if (dialog is not null)
+        {
+            dialog.SetButtonEvent(Forward);
+            dialog.OnGameComplete += CompleteMiniGame;
+            dialog.SetDimAlpha(0);
+        }
+
+        return dialog;
+    }
+
+    protected override void OnButton(ButtonData data)
+    {
+        if (OnFrameButton(data, static () => { }) || Dialog is not { } dialog)
+        {
+            return;
+        }
+
+        switch (data.Name, data.Status)
+        {
+            case (MinigameCountDialog.BUBBLE, ButtonStatus.PRESSED) when dialog.isPlayerTurn:
+                BoardArt.PlayEffect("effect00009");
+                break;
+            case (MinigameCountDialog.BUBBLE, ButtonStatus.CLICKED) when dialog.isPlayerTurn:
+                dialog.Select(data.Index);
+                break;
+            case (MinigameCountDialog.BTN, ButtonStatus.PRESSED):
+                BoardArt.PlayEffect("effect00006");
+                break;
+            case (MinigameCountDialog.BTN, ButtonStatus.CLICKED) when dialog.isPlayerTurn && dialog.selectedIndex >= 0:
+                BoardArt.PlayEffect("effect00050");
+                dialog.SetNumber(dialog.selectedIndex);
+                break;
+        }
+    }
+
+    protected override void OnClosed(object? result)
+    {
+        if (_heroineId != Board.boardGameInfo.HeroineId)
+        {
+            PuppetModelManager.Instance.Remove(_heroineId, false);
+        }
+    }
+
+    private void CompleteMiniGame(bool isSuccess)
+    {
+        if (Dialog is not { } dialog)
+        {
+            return;
+        }
+
+        var end = EndInfo(isSuccess, "boardgame/heroine_success", "boardgame/heroine_fail");
+        if (isSuccess)
+        {
+            GameHistoryManager.Instance.UpdateMiniGameInfo("winCountGame", true);
+            end.image = ItemArt.Large(FixedItemID.LULLABY_COUPON);
+            Board.boardGameInfo.CouponCount++;
+            Board.SaveBoardGameInfo();
+            dialog.SetDimAlpha(0.6f);
+            dialog.SetCompleteView(end, FixedItemID.LULLABY_COUPON.ToString(System.Globalization.CultureInfo.InvariantCulture), 1);
+            return;
+        }
+
+        var spent = BoardPlayer.UseActionPower(LOSS_ACTING_POWER);
+        dialog.SetDimAlpha(0.6f);
+        dialog.SetCompleteView(end, "actingPower", -spent);
+    }
+}

@@ -1,0 +1,437 @@
+using Mirelune.Engine.Input;
+using Mirelune.Engine.Scenes;
+using Mirelune.Engine.Timing;
+using Mirelune.Game.Assets;
+using Mirelune.Game.Assets.Models;
+using Mirelune.Game.Dates.Simple.Commands;
+using Mirelune.Game.Events.Registry;
+using Mirelune.Game.EventScene;
+using Mirelune.Game.EventScene.Loading;
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Events;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Framework.Views;
+using Mirelune.Game.Help;
+using Mirelune.Game.HeroineStatus.Widgets;
+using Mirelune.Game.UI.Message;
+using Mirelune.Game.UI.Widgets;
+using V = Mirelune.Game.Dates.Simple.SimpleDateSceneView;
+
+namespace Mirelune.Game.Dates.Simple;
+
+/// <summary>
+/// Runs the face-to-face conversation of a date, or of a meeting on an outing: the buttons to watch
+/// her, speak with her, give her a present or leave, each a short timed sequence of her motions and
+/// voice lines played by the step commands, ending in a change of the date's mood or her feelings.
+/// </summary>
+public sealed partial class SimpleDateScenePresenter : BaseScenePresenter
+{
+    public const string EFFECT_WATCH = "am013";
+    public const string MOVE_CONFIRM_KEY = "date_move_confirm";
+
+    private V? _sceneView;
+    private SimpleDateSceneModel? _sceneModel;
+    private SimpleEventView? _eventView;
+    private ImageView? _bgView;
+    private ScriptWindowView? _scriptWindow;
+    private DecisionMenu? _decisionMenu;
+    private HeroineStatusGauageView? _heartGauage;
+    private DateGaugeView? _feelingGauage;
+    private CommonResourceLoader? _loader;
+    private TimerHandle? _delayCall;
+    private string? _playingVoiceId;
+    private int _mode = MODE.IDLE;
+
+    /// <summary>The modes of the scene: what the player is doing with her.</summary>
+    public static class MODE
+    {
+        public const int FIRST = 0;
+        public const int IDLE = 1;
+        public const int WATCH = 2;
+        public const int SPEAK = 3;
+        public const int PRESENT = 4;
+        public const int MOVE = 5;
+    }
+
+    /// <summary>The current mode; setting it runs the new mode's entry first (so the entry still reads the old mode).</summary>
+    public int mode
+    {
+        get => _mode;
+        set => ChangeViewMode(value);
+    }
+
+    /// <summary>Steps of the running timed sequence; -1 after every stop.</summary>
+    public int timePhase { get; set; } = -1;
+
+    /// <summary>A zoom-out started by <see cref="Cancel"/>, at whose end the scene is back to choosing.</summary>
+    public bool isCanceled { get; set; }
+
+    public int selectedParameter { get; set; } = -1;
+
+    public int selectedIndex { get; private set; }
+
+    public EventInfo eventInfo { get; private set; } = SimpleDateSceneContext.DummyEvent();
+
+    public bool IsDate => SimpleDateSceneModel.IsDate(eventInfo);
+
+    /// <summary>The scene has sent the notification that ends it; it sends no other.</summary>
+    public bool HasEnded { get; private set; }
+
+    public SimpleDateSceneModel? SceneModel => _sceneModel;
+
+    public V? SceneView => _sceneView;
+
+    public ScriptWindowView? ScriptWindow => _scriptWindow;
+
+    public DecisionMenu? Menu => _decisionMenu;
+
+    public DateGaugeView? MoodGauge => _feelingGauage;
+
+    /// <summary>Her model on the stage, once placed.</summary>
+    public FrontModelView? Puppet => _eventView?.PuppetModel;
+
+    public bool IsTimerRunning => _delayCall is { IsFinished: false };
+
+    /// <summary>The voice played last, or null.</summary>
+    public string? PlayingVoiceId => _playingVoiceId;
+
+    public void ChangeViewMode(int next)
+    {
+        ExecuteCommand(new CmdChangeViewMode(next));
+        _mode = next;
+    }
+
+    public void StartTimer(float seconds)
+    {
+        _delayCall?.Dispose();
+        _delayCall = Host.Scheduler.After(seconds, () => ExecuteCommand(new CmdChangeStatusByTimePhase()), Node);
+    }
+
+    public void StopTimer()
+    {
+        _delayCall?.Dispose();
+        _delayCall = null;
+        timePhase = -1;
+    }
+
+    /// <summary>Ends the current action: zoomed in, the zoom goes out first and its end returns to choosing.</summary>
+    public void Cancel()
+    {
+        if (_sceneView is { isZoomIn: true } view)
+        {
+            view.SetVisibleButtons(false, -1);
+            isCanceled = true;
+            SetZoomMotion(false);
+        }
+        else
+        {
+            mode = MODE.IDLE;
+        }
+
+        Assets.Sound.SoundManager.Instance.StopVoice(fadeOut: false);
+        Assets.Sound.SoundManager.Instance.StopEffect(fadeOut: false);
+    }
+
+    public void SetZoomMotion(bool zoomIn) => _sceneView?.Zoom(zoomIn, () => ExecuteCommand(new CmdOnTweenComplete()));
+
+    /// <summary>The date's end on a date, the way back to the outing map on a meeting; only the first call sends.</summary>
+    public void SendEnd()
+    {
+        if (HasEnded || GetContext() is not { } context)
+        {
+            return;
+        }
+
+        HasEnded = true;
+        StopTimer();
+        context.SendNotification(IsDate
+            ? new GameNotification(GameNotification.NEXT_DATE_PHASE)
+            : new UINotification(UINotification.BackScene));
+    }
+
+    protected override void OnSetup()
+    {
+        _sceneView = GetSceneView() as V;
+        _sceneModel = GetSceneModel() as SimpleDateSceneModel;
+        eventInfo = GetSceneInfo()?.UserParam as EventInfo ?? SimpleDateSceneContext.DummyEvent();
+        eventInfo.EventType ??= "";
+        _loader = SimpleDateSceneResources.Instance.loader;
+
+        // A voice table that cannot be read costs the words under her voice, never the date.
+        var voices = VoiceScriptTable.Instance;
+        if (voices.isReady)
+        {
+            LoadAssets();
+        }
+        else
+        {
+            voices.LoadScriptData(_ => LoadAssets());
+        }
+    }
+
+    protected override void OnViewCreated(object? data)
+    {
+        base.OnViewCreated(data);
+        ExecuteCommand(new CmdInitView(OnInitializedBaseView));
+    }
+
+    protected override void OnModelChanged(BaseModelData data)
+    {
+        switch (data.DataType)
+        {
+            case SimpleDateSceneModel.ON_CHANGE_HEROINE_PARAMETER:
+                UpdateHeartGauage(true);
+                break;
+            case SimpleDateSceneModel.ON_CHANGE_MOOD when data.Data is int delta:
+                eventInfo.MoodPhase += delta;
+                _feelingGauage?.SetFeel(eventInfo.MoodPhase);
+                break;
+        }
+    }
+
+    /// <summary>The place's music, or her theme where the place has none.</summary>
+    public override void PlayBGM()
+    {
+        var id = Assets.Sound.SoundHelper.GetPlaceBgmId(eventInfo.Place ?? "")
+            ?? Assets.Sound.SoundHelper.GetBGMIdByHeroineID(eventInfo.TargetId ?? "", IsDate);
+        if (id is not null)
+        {
+            Assets.Sound.SoundWrapper.PlaySound(Assets.Sound.SoundWrapper.TYPE_BGM, id, isFade: true, isLoop: true);
+        }
+    }
+
+    protected override void OnDialogClose(DialogManagerData data)
+    {
+        if (data.Id == DialogIds.HelpDialog)
+        {
+            mode = MODE.FIRST;
+        }
+        else if (data.Id == DialogIds.SimpleDialog && data.UserParam as string == "button_yes")
+        {
+            mode = MODE.MOVE;
+        }
+    }
+
+    protected override void OnDispose()
+    {
+        SimpleDateSceneResources.Instance.Dispose();
+        _loader = null;
+        if (_scriptWindow is not null)
+        {
+            _scriptWindow.TouchEvent -= OnTouchScriptWindow;
+        }
+
+        if (_decisionMenu is not null)
+        {
+            _decisionMenu.SelectedItemHandler -= OnSelectedMenuItem;
+        }
+
+        StopTimer();
+        base.OnDispose();
+    }
+
+    private void LoadAssets()
+    {
+        if (_loader is not { } loader || _sceneModel is not { } model)
+        {
+            return;
+        }
+
+        if (!AssetBundleManager.Instance.Initialized)
+        {
+            Host.Scheduler.Post(static () => EventBus.Instance.Publish(ViewEvent.Created));
+            return;
+        }
+
+        var assets = model.GetPreloadResources(eventInfo) ?? [];
+        assets.AddRange(SimpleDateSceneResources.GetViewAssetInfo());
+        loader.AddTargetAsset(assets);
+        loader.CompletedEvent += _ =>
+        {
+            SimpleDateSceneResources.Instance.SetArrangePackImage();
+            LoadPuppet();
+        };
+        loader.StartLoadAsset();
+    }
+
+    // Her model comes last; a model that will not load leaves the conversation to her voice and words.
+    private void LoadPuppet()
+    {
+        var heroine = eventInfo.TargetId ?? "";
+        if (!Status.Rules.CharacterID.IsHeroineID(heroine))
+        {
+            EventBus.Instance.Publish(ViewEvent.Created);
+            return;
+        }
+
+        _loader?.LoadPuppetModel(heroine, null, _ =>
+        {
+            if (_loader?.GetPuppetModel(heroine) is { } model)
+            {
+                model.SetVisible(false);
+            }
+
+            EventBus.Instance.Publish(ViewEvent.Created);
+        });
+    }
+
+    private void OnInitializedBaseView()
+    {
+        if (_sceneView is not { Stage: { } stage } view)
+        {
+            return;
+        }
+
+        view.ViewCreatedEvent += OnViewCreatedEvent;
+        view.ButtonClickedEvent += OnButtonClickedEvent;
+        view.CreateAdditionView(eventInfo);
+        _eventView = stage;
+        _bgView ??= stage.Background;
+        if (_scriptWindow is null && stage.ScriptWindow is { } window)
+        {
+            _scriptWindow = window;
+            window.TouchEvent += OnTouchScriptWindow;
+        }
+
+        if (_decisionMenu is null && stage.ChoiceMenu is { } menu)
+        {
+            _decisionMenu = menu;
+            menu.SelectedItemHandler += OnSelectedMenuItem;
+        }
+
+        view.SetStarCount(_sceneModel?.GetButtonClickLimit(eventInfo));
+        _feelingGauage = view.GetViewByName(V.VIEW_TAG_FEELING_GAUAGE) as DateGaugeView;
+        RunFirstMode();
+    }
+
+    private void RunFirstMode()
+    {
+        if (_heartGauage is { isReady: true })
+        {
+            SetHeartGaugeInfo();
+            UpdateHeartGauage(true);
+        }
+
+        if (IsDate || !HelpManager.Instance.IsShowTutorial(HelpManager.TYPE_GO_OUT_EVENT))
+        {
+            mode = MODE.FIRST;
+        }
+        else
+        {
+            ExecuteCommand(new CmdShowHelpDialog(HelpManager.TYPE_GO_OUT_EVENT));
+        }
+    }
+
+    private void OnViewCreatedEvent(string viewName)
+    {
+        if (viewName == V.VIEW_TAG_HEART_GAUAGE)
+        {
+            _heartGauage = _sceneView?.GetViewByName(V.VIEW_TAG_HEART_GAUAGE) as HeroineStatusGauageView;
+            SetHeartGaugeInfo();
+            UpdateHeartGauage(true);
+        }
+        else if (viewName == V.VIEW_TAG_FEELING_GAUAGE)
+        {
+            _feelingGauage = _sceneView?.GetViewByName(V.VIEW_TAG_FEELING_GAUAGE) as DateGaugeView;
+            _feelingGauage?.SetFeel(eventInfo.MoodPhase);
+        }
+    }
+
+    private void SetHeartGaugeInfo()
+    {
+        if (SimpleDateSceneModel.GetHeroineInfo(eventInfo.TargetId) is { } heroine && _heartGauage is { } gauge)
+        {
+            gauge.SetVisible(true);
+            gauge.SetGuageInfo(heroine);
+        }
+    }
+
+    private void UpdateHeartGauage(bool hasMotion)
+    {
+        if (SimpleDateSceneModel.GetHeartGauageInfo(eventInfo.TargetId) is not { } info || _heartGauage is not { } gauge)
+        {
+            return;
+        }
+
+        gauge.SetVisible(true);
+        gauge.SetGaugeByLevel(info["level"]);
+        gauge.SetGaugeByPercent(info["percent"], hasMotion, null);
+    }
+
+    private void OnButtonClickedEvent(ButtonData data)
+    {
+        switch (data.Name)
+        {
+            case V.VIEW_TAG_WATCH_BUTTON or V.VIEW_TAG_SPEAK_BUTTON or V.VIEW_TAG_PRESENT_BUTTON:
+                if (_sceneView?.UpdateStartCount(data.Name) == true)
+                {
+                    mode = data.Name switch
+                    {
+                        V.VIEW_TAG_WATCH_BUTTON => MODE.WATCH,
+                        V.VIEW_TAG_SPEAK_BUTTON => MODE.SPEAK,
+                        _ => MODE.PRESENT,
+                    };
+                }
+                else
+                {
+                    ShowMessage(SimpleDateSceneModel.GetMessageForUnavailableClick(data.Name), Status.Rules.CharacterID.PLAYER);
+                }
+
+                break;
+            case V.VIEW_TAG_CANCEL_BUTTON:
+                Assets.Sound.SoundWrapper.StopSound(Assets.Sound.SoundWrapper.TYPE_EFFECT, EFFECT_WATCH, fadeOut: false);
+                PlayBGM();
+                StopTimer();
+                _sceneView?.CancelButton?.SetVisible(false);
+                ShowMessage("", null);
+                Cancel();
+                break;
+            case V.VIEW_TAG_MOVE_BUTTON when IsDate && eventInfo.MoodPhase > 99:
+                ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(Framework.Resources.Texts.Get(MOVE_CONFIRM_KEY), ["button_no", "button_yes"])));
+                break;
+            case V.VIEW_TAG_MOVE_BUTTON:
+                mode = MODE.MOVE;
+                break;
+        }
+    }
+
+    private void OnSelectedMenuItem(int index, IReadOnlyDictionary<string, object>? itemdata)
+    {
+        if (_decisionMenu is not { } menu || !menu.IsVisible())
+        {
+            return;
+        }
+
+        if (index != -1)
+        {
+            if (menu.GetItemByIndex(index)?.menuInfo?.text is { } text)
+            {
+                ShowMessage("[" + text + "]", null);
+                _scriptWindow?.SkipMotion(false);
+            }
+
+            selectedParameter = itemdata?.GetValueOrDefault("value") is int value ? value : -1;
+            selectedIndex = index;
+            if (selectedParameter != -1)
+            {
+                ExecuteCommand(new CmdOnSelectMenu(selectedParameter));
+            }
+        }
+
+        menu.Hide();
+    }
+
+    private void OnTouchScriptWindow(string type, PointerEventData data, Node touched)
+    {
+        if (type != TouchType.Clicked || _sceneModel is null || _scriptWindow is not { } window || !window.IsVisible())
+        {
+            return;
+        }
+
+        // The window shows only while the player chooses or leaves, when a tap has nothing to cancel: it only finishes the typing.
+        if (window.IsAnimating())
+        {
+            window.SkipMotion(false);
+        }
+    }
+}

@@ -1,0 +1,185 @@
+using System.Numerics;
+using Mirelune.Engine.Timing;
+using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Framework.Views;
+using Mirelune.Game.GoOut.Map;
+using Mirelune.Game.UI.Widgets;
+using SkiaSharp;
+
+namespace Mirelune.Game.GoOut.SpotSelect;
+
+/// <summary>
+/// The wheel of the five places for a day out: the focused spot stands large at the front, its card
+/// below, and a swipe or the arrows turn the wheel a tenth of a second at a time.
+/// </summary>
+public sealed class GoOutSpotSelectDialog : Dialog
+{
+    public const string CLOSE_X_BUTTON = "officialdialog_closexbutton";
+    public const string CONFIRM_BUTTON = "officialdialog_confirmbutton";
+    public const string CANCEL_BUTTON = "officialdialog_caclebutton";
+    public const string CURSOR_L = "officialdialog_cursor_l";
+    public const string CURSOR_R = "officialdialog_cursor_r";
+    public const string SWIPE_AREA = "touchableView";
+    public const float TURN_SECONDS = 0.1f;
+
+    private readonly List<SpotView> _spotViews = [];
+    private readonly List<UIButton> _buttons = [];
+    private GoOutSpotSelectDialogInfo _info = new();
+    private SpotInfoView? _spotInfoView;
+    private SwipeArea? _swipe;
+    private Tween? _tween;
+    private float _stepAngle;
+
+    public int focusedIndex { get; private set; }
+
+    public bool GetIsAnim() => _tween is { IsActive: true };
+
+    public GooutSpotInfo? GetFocusedSpotInfo() => focusedIndex < _spotViews.Count ? _spotViews[focusedIndex].Info : null;
+
+    public SpotInfoView? InfoView => _spotInfoView;
+
+    protected override void OnCreate(DialogInfo info)
+    {
+        _info = info as GoOutSpotSelectDialogInfo ?? throw new ArgumentException("The spot wheel opens with a GoOutSpotSelectDialogInfo.", nameof(info));
+        var root = GetParent()!;
+        root.AddImage(_info.bg, (0, -35), "bg");
+        root.AddImage(_info.titleBg, (0, 331), "titleBg").Node.LocalScale = new Vector3(0.9f, 1, 1);
+        root.AddText(Texts.Get("holiday_go_out"), new TextMeshViewInfo(34, SKColors.White, Engine.Text.TextAlign.Center, bold: true) { Filter = TextMeshViewInfo.FilterDropShadow, FilterColor = UIHelper.TEXT_COLOR_INK }, (0, 332), "dialogTitle");
+        root.AddImage(_info.spinBase, (SpotWheel.Centre.X, SpotWheel.Centre.Y), "spinBase");
+
+        _spotInfoView = UIExtension.CreateView<SpotInfoView>(root, "_spotInfoView").At(0, -267);
+        _spotInfoView.Create(new SpotInfoViewInfo(_info.ninepatchRoudRect, _info.gaugePack));
+
+        var container = root.CreateChild("spotContainer");
+        container.EnsureRect();
+        var count = _info.spotInfos.Count;
+        _stepAngle = count > 0 ? 360f / count : 0;
+        for (var i = 0; i < count; i++)
+        {
+            var spot = _info.spotInfos[i];
+            var view = UIExtension.CreateView<SpotView>(container, spot.Name.Length > 0 ? spot.Name : spot.Id);
+            view.Create(spot.SpotImg);
+            view.Info = spot;
+            view.Degree = SpotWheel.StartDegree(i, count);
+            SetSpotAngle(view, view.Degree);
+            _spotViews.Add(view);
+        }
+
+        _swipe = UIExtension.CreateView<SwipeArea>(root, SWIPE_AREA);
+        var area = _swipe.Node.AddImage(UIExtension.CreateSolidSprite(SKColors.Transparent, Config.DefaultScreenSize), name: SWIPE_AREA + "Image");
+        if (area.imageComponent is { } image)
+        {
+            image.RaycastTarget = true;
+        }
+
+        if (_info.touchEventHandler is { } touch)
+        {
+            _swipe.TouchEvent += touch;
+        }
+
+        AddButton(root.AddButton(CLOSE_X_BUTTON, _info.xBtnInfo, (280, 340)));
+        AddButton(root.AddButton(CURSOR_L, _info.arrowLBtnInfo, (-300, 0)));
+        AddButton(root.AddButton(CURSOR_R, _info.arrowRBtnInfo, (300, 0)));
+        AddButton(root.AddTextButton(CANCEL_BUTTON, _info.cancelBtnInfo, Texts.Get("button_cancel"), (-140, -420)));
+        AddButton(root.AddTextButton(CONFIRM_BUTTON, _info.moveBtnInfo, Texts.Get("button_move"), (140, -420)));
+        BringFocusedToFront();
+        if (GetFocusedSpotInfo() is { } focused)
+        {
+            _spotInfoView.SetInfo(focused);
+        }
+    }
+
+    /// <summary>Focuses the spot before and turns every spot on by one step.</summary>
+    public void RotationLeft() => Rotate(-1);
+
+    /// <summary>Focuses the spot after and turns every spot back by one step.</summary>
+    public void RotationRight() => Rotate(1);
+
+    private void Rotate(int direction)
+    {
+        if (GetIsAnim() || _spotViews.Count == 0)
+        {
+            return;
+        }
+
+        focusedIndex = SpotWheel.Turn(focusedIndex, direction, _spotViews.Count);
+        _spotInfoView?.SetDefault();
+        BringFocusedToFront();
+
+        // Turning left the angles grow; turning right they shrink.
+        var sign = -direction;
+        _tween = Host.Tweens.Float(0, sign, TURN_SECONDS, v =>
+        {
+            foreach (var view in _spotViews)
+            {
+                SetSpotAngle(view, view.Degree + (_stepAngle * v));
+            }
+        }).SetEase(Ease.Linear).SetOwner(Node).OnComplete(() =>
+        {
+            foreach (var view in _spotViews)
+            {
+                view.Degree += _stepAngle * sign;
+                SetSpotAngle(view, view.Degree);
+            }
+
+            if (GetFocusedSpotInfo() is { } focused)
+            {
+                _spotInfoView?.SetInfo(focused);
+            }
+        });
+    }
+
+    private static void SetSpotAngle(SpotView view, float degree)
+    {
+        var (position, scale, alpha) = SpotWheel.Place(degree);
+        view.Node.LocalPosition = new Vector3(position, 0);
+        view.SetScale(scale);
+        view.SetAlpha(alpha);
+    }
+
+    private void BringFocusedToFront()
+    {
+        if (focusedIndex < _spotViews.Count)
+        {
+            _spotViews[focusedIndex].Node.SetAsLastSibling();
+        }
+    }
+
+    private void AddButton(UIButton button)
+    {
+        if (_info.buttonEventHandler is { } handler)
+        {
+            button.ButtonEvent += handler;
+        }
+
+        _buttons.Add(button);
+    }
+
+    protected override void OnDisposed()
+    {
+        _tween?.Kill();
+        foreach (var button in _buttons)
+        {
+            button.ButtonEvent -= _info.buttonEventHandler;
+        }
+
+        if (_swipe is not null)
+        {
+            _swipe.TouchEvent -= _info.touchEventHandler;
+        }
+
+        foreach (var view in _spotViews)
+        {
+            view.Dispose();
+        }
+
+        _spotInfoView?.Dispose();
+        _spotViews.Clear();
+        _buttons.Clear();
+    }
+
+    /// <summary>The invisible sheet over the dialog that takes swipes.</summary>
+    private sealed class SwipeArea : TouchableView;
+}

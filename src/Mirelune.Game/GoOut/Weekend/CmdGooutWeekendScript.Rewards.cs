@@ -1,0 +1,131 @@
+using System.Globalization;
+using Mirelune.Engine.Rendering;
+using Mirelune.Game.Battle;
+using Mirelune.Game.Events;
+using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Framework.Util;
+using Mirelune.Game.Inventory;
+using Mirelune.Game.Scenario;
+using Mirelune.Game.Status;
+using Mirelune.Game.Status.Rules;
+using Mirelune.Game.Storage.Catalogue;
+using Mirelune.Game.UI.Widgets;
+
+namespace Mirelune.Game.GoOut.Weekend;
+
+/// <summary>The runner's rewards and costs: Mire, experience, the milestone item, the battle and the end of the visit.</summary>
+public sealed partial class CmdGooutWeekendScript
+{
+    /// <summary>The seven parameters a "random" gain can land on, in the order of the draw.</summary>
+    public static readonly IReadOnlyList<string> RandomParameters =
+    [
+        ParameterID.LITERATURE, ParameterID.MATH_AND_SCIENCE, ParameterID.PATIENCE, ParameterID.STRENGTH,
+        ParameterID.GENERAL_KNOWLEDGE, ParameterID.CHARM, ParameterID.ART,
+    ];
+
+    public const string RANDOM_PARAMETER = "random";
+
+    private TagGaugeHelper? _tagGauageHelper;
+
+    /// <summary>A gain or loss of Mire: the coin view plays it and the balance takes it.</summary>
+    private void ChangeMire(object? param)
+    {
+        var amount = param switch
+        {
+            int whole => whole,
+            string text when int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var parsed) => parsed,
+            _ => (int?)null,
+        };
+        if (amount is not { } change)
+        {
+            return;
+        }
+
+        var previous = (int)PlayerStatusManager.Instance.mire;
+        if (_sceneView?.GetMireUpDownView() is { } view)
+        {
+            view.SetVisible(true);
+            view.ShowResult(previous, change);
+        }
+
+        GooutWeekendSceneModel.UpdateMireAsset(change);
+    }
+
+    /// <summary>
+    /// Experience (or condition or stress) with the tag gauge. A "random" gain picks one of the seven
+    /// parameters, is larger after a battle against a stronger foe, and says so in the line that follows.
+    /// </summary>
+    private void HandleParameter(object? param)
+    {
+        if (param is not IEnumerable<KeyValuePair<string, int>> record || !record.Any())
+        {
+            return;
+        }
+
+        var (id, amount) = record.First();
+        if (id == RANDOM_PARAMETER)
+        {
+            id = RandomParameters[MathUtil.RandomInt(_scenePresenter!.Host.Random, 0, RandomParameters.Count - 1)];
+            var battle = BattleManager.Instance;
+            if (battle.playerRank < battle.enemyRank)
+            {
+                amount *= battle.enemyRank - battle.playerRank + 1;
+            }
+
+            _scriptModel?.InsertSimpleScript(SimpleScript.Builder.action(SimpleScript.ACTION_MESSAGE).targetId(CharacterID.PLAYER)
+                .message(Texts.Get(id) + " " + Texts.Get("exp").Trim() + " " + amount.ToString(CultureInfo.InvariantCulture) + " " + Texts.Get("rise") + "!").Build());
+        }
+
+        if (_sceneView?.GetTagGaugeView() is not { } gauge)
+        {
+            return;
+        }
+
+        _tagGauageHelper ??= new TagGaugeHelper(gauge, PlayerStatusManager.Instance.Info);
+        _tagGauageHelper.ShowGauge(id, amount);
+    }
+
+    /// <summary>The spot's reward for a milestone visit: shown on the level-up panel and put in the bag.</summary>
+    private void LevelUp(string message)
+    {
+        if (_sceneView?.GetLevelUpView() is not { } view)
+        {
+            return;
+        }
+
+        if (message.Length > 0)
+        {
+            view.SetMessage(message);
+        }
+
+        var itemId = _scriptModel?.itemId ?? -1;
+        if (itemId < 0 || AllItemsData.Instance.GetItemInfo(itemId) is not { } item)
+        {
+            return;
+        }
+
+        view.SetVisible(true);
+        view.Show(_loader?.GetAsset(itemId.ToString(CultureInfo.InvariantCulture)) as Sprite, item.name ?? "");
+        InventoryManager.Instance.PushItem(itemId, 1, "");
+    }
+
+    private void StartBattle()
+    {
+        _scenePresenter?.StopSkipConversation();
+        _scenePresenter?.ExecuteCommand(new CmdShowBattleDialog(null, WeekendSpots.BattleBackground(spotInfo?.Id), null));
+    }
+
+    /// <summary>The visit is over: it is counted (until the spot is complete) and the day moves on.</summary>
+    private void MoveToNextPhase()
+    {
+        HasEnded = true;
+        if (spotInfo is { IsComplete: false } spot)
+        {
+            spot.Count++;
+            EventHistoryManager.Instance.SetGoOutEventCount(spot.Id, spot.Count);
+        }
+
+        _scenePresenter?.GetContext()?.SendNotification(new GameNotification(GameNotification.NEXT_PHASE));
+    }
+}

@@ -1,0 +1,92 @@
+using Mirelune.Engine.Rendering;
+using Mirelune.Game.Framework.Views;
+using Mirelune.Game.UI.Widgets;
+using SkiaSharp;
+
+namespace Mirelune.Game.Phone.Album;
+
+/// <summary>One page of an open illustration: its picture and its title.</summary>
+public sealed record IllustPage(Sprite? illust, string title);
+
+/// <summary>An illustration full screen, with its title, a close button and, for one seen in several seasons, arrows to page through them. A tap hides or shows all but the picture.</summary>
+public sealed class GalleryFullView : TouchableView
+{
+    public const string CLOSE_BUTTON = "GalleryFullViewCloseBtn";
+    public const string ARROW_BUTTON = "GalleryFullViewArrowBtn";
+    public const string TITLE = "GalleryFullViewTitle";
+
+    private ImageView? _picture;
+    private ImageView? _dim;
+    private TextMeshView? _title;
+    private UIButton? _close;
+    private readonly List<UIButton> _arrows = [];
+    private bool _hasArrows;
+
+    public Action<ButtonData>? ButtonEvent { get; set; }
+
+    public string Title => _title?.GetText() ?? "";
+
+    public bool IsOverlayVisible => _dim?.IsVisible() ?? false;
+
+    public bool AreArrowsVisible => _arrows.Count > 0 && _arrows[0].IsVisible();
+
+    public GalleryFullView Create(IReadOnlyList<Sprite> closePack, IReadOnlyList<Sprite> arrowPack, Sprite? dim)
+    {
+        _picture = this.AddImage(null, name: "GalleryFullViewPicture");
+        _picture.imageComponent!.RaycastTarget = true;
+        _dim = this.AddImage(dim, name: "galleryFullViewDim");
+        if (_dim.imageComponent is { } shade)
+        {
+            shade.AutoSize = false;
+            _dim.Node.EnsureRect().SizeDelta = new(720, 1280);
+        }
+
+        _title = this.AddText("", new TextMeshViewInfo(40, SKColors.White, Engine.Text.TextAlign.Center, TextMeshViewInfo.Rect(0, 560, 560, 90), bold: true, wordWrap: true)
+        {
+            Filter = TextMeshViewInfo.FilterGlow,
+            FilterColor = UIHelper.TEXT_COLOR_INK,
+        }, name: TITLE);
+        _close = this.AddButton(CLOSE_BUTTON, new ButtonArt(closePack.ElementAtOrDefault(2), closePack.ElementAtOrDefault(1)), at: (300, 575));
+        _close.ButtonEvent += Forward;
+        for (var i = 0; i < 2; i++)
+        {
+            var arrow = this.AddButton(ARROW_BUTTON, new ButtonArt(arrowPack.ElementAtOrDefault(2 * i), arrowPack.ElementAtOrDefault((2 * i) + 1)), at: (i == 0 ? -300 : 300, 0));
+            arrow.index = i;
+            arrow.ButtonEvent += Forward;
+            _arrows.Add(arrow);
+        }
+
+        return this;
+    }
+
+    public void SetArrowBtn(bool flag)
+    {
+        _hasArrows = flag;
+        SetOverlayVisible(IsOverlayVisible);
+    }
+
+    public void SetImage(IllustPage page)
+    {
+        ArgumentNullException.ThrowIfNull(page);
+        _picture!.SetImage(page.illust);
+        _title!.SetText(page.title);
+        SetOverlayVisible(true);
+    }
+
+    public void SetOverlayVisible(bool flag)
+    {
+        _dim?.SetVisible(flag);
+        _title?.SetVisible(flag);
+        _close?.SetVisible(flag);
+        foreach (var arrow in _arrows)
+        {
+            arrow.SetVisible(flag && _hasArrows);
+        }
+    }
+
+    public void Toggle() => SetOverlayVisible(!IsOverlayVisible);
+
+    protected override void OnDispose() => ButtonEvent = null;
+
+    private void Forward(ButtonData data) => ButtonEvent?.Invoke(data);
+}

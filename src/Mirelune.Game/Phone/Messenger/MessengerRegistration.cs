@@ -1,0 +1,10 @@
+using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Framework.Dialogs;
+
+namespace Mirelune.Game.Phone.Messenger;
+
+/// <summary>The messenger dialog.</summary>
+internal sealed class MessengerRegistration : IAreaRegistration
+{
+    public void Register(GameRegistry registry) => registry.Dialog<MessengerDialog>(DialogIds.MessengerDialog);
+}

@@ -1,0 +1,24 @@
+using System.Globalization;
+using Mirelune.Game.Dates;
+
+namespace Mirelune.Game.Phone.Pages;
+
+/// <summary>How the scheduler writes an appointment's day and hour: 03/15, am 10:00.</summary>
+public static class SchedulerTexts
+{
+    public static string Date(DateInfo date)
+    {
+        ArgumentNullException.ThrowIfNull(date);
+        return Two(date.Month) + "/" + Two(date.Day);
+    }
+
+    /// <summary>A twelve-hour clock: midnight is am 12, noon pm 12.</summary>
+    public static string Time(int hour, int minute)
+    {
+        var half = hour < 12 ? "am " : "pm ";
+        var shown = hour % 12 == 0 ? 12 : hour % 12;
+        return half + Two(shown) + ":" + Two(minute);
+    }
+
+    private static string Two(int n) => n.ToString("00", CultureInfo.InvariantCulture);
+}

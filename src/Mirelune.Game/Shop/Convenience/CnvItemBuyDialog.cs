@@ -1,0 +1,164 @@
+using System.Globalization;
+using Mirelune.Engine.Hosting;
+using Mirelune.Engine.Text;
+using Mirelune.Engine.Timing;
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Inventory.Dialogs;
+using Mirelune.Game.Inventory.Items;
+using Mirelune.Game.Storage.Catalogue;
+using Mirelune.Game.UI.Widgets;
+using SkiaSharp;
+
+namespace Mirelune.Game.Shop.Convenience;
+
+/// <summary>
+/// Buying one convenience item: its picture, name, effect and unit price, the count with minus,
+/// plus and MAX, the total, and cancel and buy. Holding plus or minus counts on: once 0.3 s after
+/// the press, then once a second; lifting the finger after that adds nothing.
+/// </summary>
+public sealed class CnvItemBuyDialog : Dialog
+{
+    public const string BTN_MINUS = "CnvItemBuyDialogCountMinusBtn";
+    public const string BTN_PLUS = "CnvItemBuyDialogCountPlusBtn";
+    public const string BTN_MAX = "CnvItemBuyDialogCountMaxBtn";
+    public const string BTN_CANCEL = "CnvItemBuyDialogCountCancleBtn";
+    public const string BTN_PURCASE = "CnvItemBuyDialogCountPurchaseBtn";
+    public const string LONG_PRESS = "cnvItemBuyDialogLongPress";
+    public const float LongPressCheck = 0.2f;
+    public const float LongPressFirst = 0.1f;
+    public const float LongPressRepeat = 1.0f;
+
+    private readonly List<UIButton> _buttons = [];
+    private Action<ButtonData>? _buttonEvent;
+    private TextMeshView? _quantity;
+    private TextMeshView? _total;
+    private TimerHandle? _longPressCheckDelayTween;
+    private TimerHandle? _longPressDelayTween;
+    private string? _longPressBtnName;
+
+    public string QuantityText => _quantity?.GetText() ?? "";
+
+    public string TotalText => _total?.GetText() ?? "";
+
+    public void SetButtonEvent(Action<ButtonData>? handler) => _buttonEvent = handler;
+
+    /// <summary>Shows the item: its picture on the grey ground, name, first effect and unit price.</summary>
+    public void SetItemInfo(ItemInfo info)
+    {
+        ArgumentNullException.ThrowIfNull(info);
+        var root = GetParent()!;
+        var icons = ShopArt.Sheet("purchase_icon");
+        var picture = ShopArt.Item(info.itemId, large: true);
+        var thumb = root.AddImage(picture, (-170, 200), "CnvItemBuyDialogThumbnail");
+        var scale = picture is null ? 1f : Math.Min(1f, 150f / Math.Max(picture.Size.X, picture.Size.Y));
+        thumb.Node.LocalScale = new System.Numerics.Vector3(scale, scale, 1);
+        root.AddText(info.name ?? "", ShopArt.Ink(28, (95, 265, 300, 70), TextAlign.Left, bold: true), name: "CnvItemInfoViewTitle");
+        var effect = ItemFormatHelper.GetEffectInformation(info.effectInfo?.FirstOrDefault());
+        root.AddText((effect ?? "").Replace("\n", " ", StringComparison.Ordinal), ShopArt.Ink(21, (95, 200, 300, 50), TextAlign.Left), name: "CnvItemInfoViewEffect");
+        root.AddText(Texts.Get("buyPrice"), ShopArt.Ink(22, (35, 140, 180, 36), TextAlign.Left), name: "CnvItemInfoViewPrice");
+        root.AddImage(ShopArt.At(icons, 0), (150, 140), "CnvItemInfoViewPriceImg");
+        root.AddText(ShopPrices.Amount(info.price), ShopArt.Ink(24, (220, 140, 110, 36), TextAlign.Left, bold: true), name: "CnvItemInfoViewPriceValue");
+        root.AddImage(ShopArt.At(icons, 1), (60, -125), "CnvItemBuyInfoViewImg");
+    }
+
+    /// <summary>The count in plain digits and its total with thousands separators.</summary>
+    public void SetNeedMire(int count, int mire)
+    {
+        _quantity?.SetText(count.ToString(CultureInfo.InvariantCulture));
+        _total?.SetText(ShopPrices.Amount(mire));
+    }
+
+    public void StartLongPress(string btnName)
+    {
+        _longPressBtnName = btnName;
+        _longPressDelayTween = GameHost.Current.Scheduler.After(LongPressFirst, OnLongPress, Node);
+    }
+
+    public void StopLongPress()
+    {
+        _longPressBtnName = null;
+        _longPressDelayTween?.Cancel();
+        _longPressDelayTween = null;
+    }
+
+    public void OnLongPress()
+    {
+        if (_longPressBtnName is not { } name)
+        {
+            return;
+        }
+
+        _buttonEvent?.Invoke(new ButtonData(LONG_PRESS, name, 0, null));
+        _longPressDelayTween = GameHost.Current.Scheduler.After(LongPressRepeat, OnLongPress, Node);
+    }
+
+    protected override void OnCreate(DialogInfo info)
+    {
+        var root = GetParent()!;
+        var pack = ShopArt.Sheet("store_sub_dialog");
+        root.AddImage(ShopArt.At(pack, 2), name: "CnvItemBuyDialogBg");
+        root.AddImage(ShopArt.At(pack, 0), (-170, 200), "CnvItemBuyDialogFrame");
+        root.AddImage(UIExtension.CreateSolidSprite(ConvenienceShopListItem.ThumbnailGround, new(170, 170)), (-170, 200), "CnvItemBuyDialogThumbnailBg");
+        root.AddText(Texts.Get("common_quantity"), ShopArt.Ink(22, (0, 40, 500, 36), TextAlign.Center, bold: true), name: "CnvItemBuyDialogQuantityLabel");
+        root.AddImage(ShopArt.At(pack, 1), (-90, -20), "CnvItemBuyDialogCountBg");
+        _quantity = root.AddText("1", ShopArt.Ink(28, (-90, -20, 140, 50), TextAlign.Center, bold: true), name: "CnvItemBuyDialogQuantity");
+        Listen(root.AddButton(BTN_MINUS, ShopArt.Pack("variation_btn", 0, 1), (-210, -20)));
+        Listen(root.AddButton(BTN_PLUS, ShopArt.Pack("variation_btn", 2, 3), (30, -20)));
+        Listen(root.AddTextButton(BTN_MAX, ShopArt.Pack("mini_btn"), "MAX", (160, -20), InventoryArt.Button(22)));
+        root.AddText(Texts.Get("needMire"), ShopArt.Ink(26, (-150, -125, 260, 44), TextAlign.Left, bold: true), name: "CnvItemBuyInfoViewNeed");
+        _total = root.AddText("", new TextMeshViewInfo(30, new SKColor(0xF5, 0x52, 0x19), TextAlign.Right, TextMeshViewInfo.Rect(180, -125, 220, 44), bold: true) { WordWrap = false }, name: "CnvItemBuyInfoViewNeedMire");
+        Listen(root.AddTextButton(BTN_CANCEL, ShopArt.Pack("btn"), Texts.Get("button_cancel"), (-135, -270), InventoryArt.Button()));
+        Listen(root.AddTextButton(BTN_PURCASE, ShopArt.Pack("btn"), Texts.Get("button_purchase"), (135, -270), InventoryArt.Button()));
+    }
+
+    protected override void OnDisposed()
+    {
+        _longPressCheckDelayTween?.Cancel();
+        _longPressDelayTween?.Cancel();
+        _buttonEvent = null;
+        foreach (var button in _buttons)
+        {
+            button.ButtonEvent -= OnButtonEvent;
+        }
+
+        _buttons.Clear();
+    }
+
+    private void Listen(UIButton button)
+    {
+        button.ButtonEvent += OnButtonEvent;
+        _buttons.Add(button);
+    }
+
+    private void OnButtonEvent(ButtonData data)
+    {
+        if (data.Name is not (BTN_PLUS or BTN_MINUS))
+        {
+            _buttonEvent?.Invoke(data);
+            return;
+        }
+
+        if (data.Status == ButtonStatus.PRESSED)
+        {
+            _longPressCheckDelayTween?.Cancel();
+            StopLongPress();
+            var name = data.Name;
+            _longPressCheckDelayTween = GameHost.Current.Scheduler.After(LongPressCheck, () => StartLongPress(name), Node);
+        }
+        else if (data.Status is ButtonStatus.CLICKED or ButtonStatus.MOVE_OUT)
+        {
+            _longPressCheckDelayTween?.Cancel();
+            var longPressed = _longPressBtnName is not null;
+            StopLongPress();
+
+            // The steps of a long press already counted; the lift that ends it adds none.
+            if (longPressed)
+            {
+                return;
+            }
+        }
+
+        _buttonEvent?.Invoke(data);
+    }
+}

@@ -1,0 +1,266 @@
+using Mirelune.Game.Assets.Sound;
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Framework.Views;
+using Mirelune.Game.Inventory.Items;
+using Mirelune.Game.Shop.Dialogs;
+using Mirelune.Game.Shop.Purchase;
+using Mirelune.Game.Storage.Catalogue;
+using Mirelune.Game.Storage.Server;
+using Mirelune.Game.UI.Widgets;
+
+namespace Mirelune.Game.Shop.MireShop;
+
+/// <summary>
+/// The Mire shop: reads the offers from the server, opens on the tab asked for, and sends a tapped
+/// offer to its buy dialog. After a purchase it reads the offers again; the low-goods warning
+/// opened inside it turns it to the tab that sells the missing currency. The dialog opens only once
+/// a list was read, so a failed reading leaves nothing half open.
+/// </summary>
+public sealed class CmdShowMireShop(string? moveTargetTab = MireShopRules.TAB_TAG_PACKAGE) : Command
+{
+    public const string BGM = "bgm006";
+    public const float ArrowSpeed = 1000;
+
+    private DialogManager? _manager;
+    private MireShopDialog? _dialog;
+    private MireShopItemModel? _itemModel;
+    private IReadOnlyList<PackageItemInfo> _itemList = [];
+    private int _selectedCategory;
+    private bool _isUseRealMoney;
+
+    public MireShopDialog? Dialog => _dialog;
+
+    public int SelectedCategory => _selectedCategory;
+
+    public override void Execute()
+    {
+        _manager = Dialogs;
+        if (_manager.ContainInStack(DialogIds.MireShopDialog))
+        {
+            return;
+        }
+
+        LoadItems(isRefresh: false);
+    }
+
+    /// <summary>Shows a tab from its first offer.</summary>
+    public void SetList(int category)
+    {
+        _selectedCategory = category;
+        _itemList = _itemModel?.GetItems(category) ?? [];
+        _dialog?.SetList(_itemList.Count, category);
+    }
+
+    // A refresh keeps the reading shown until the new one is complete.
+    private void LoadItems(bool isRefresh)
+    {
+        var model = new MireShopItemModel();
+        model.LoadData(read =>
+        {
+            if (GlobalLoadingView.Instance.isShow)
+            {
+                GlobalLoadingView.Instance.Hide();
+            }
+
+            if (!read)
+            {
+                // Nothing readable came back: the shop closes (or never opens), and nothing is left on screen.
+                if (isRefresh)
+                {
+                    _manager?.Close(DialogIds.MireShopDialog, null);
+                }
+
+                return;
+            }
+
+            _itemModel = model;
+            if (isRefresh)
+            {
+                _itemList = _itemModel.GetItems(_selectedCategory) ?? [];
+                _dialog?.RefreshList(_itemList.Count);
+            }
+            else
+            {
+                Open();
+            }
+        });
+    }
+
+    private void Open()
+    {
+        var info = new ShopDialogInfo
+        {
+            Id = DialogIds.MireShopDialog,
+            BgmId = BGM,
+            buttonEventHandler = OnButtonEvent,
+            listEventHandler = OnListEvent,
+        };
+        if (_manager!.PreOpen(info) is null || _manager.Open(info) is not MireShopDialog dialog)
+        {
+            return;
+        }
+
+        _dialog = dialog;
+        _manager.DialogManagerEvent += OnCloseDialog;
+        PurchaseManager.Instance.ResultEventCallback += OnCompletedPurchaseItem;
+        SetList(MireShopRules.GetTabIndexByTabTag(moveTargetTab));
+    }
+
+    private void OnListEvent(string type, ShopCell cell)
+    {
+        if (cell is not MireShopListItem item)
+        {
+            return;
+        }
+
+        if (type == MireShopListItem.FILL_ITEM)
+        {
+            Fill(item);
+        }
+        else if (type == TouchType.Clicked)
+        {
+            ShopArt.PlayEffect(item.isSoldout ? SoundEffectID.COMMON_BTN_GRAYOUT : SoundEffectID.COMMON_BTN_001);
+            if (!item.isSoldout)
+            {
+                OnClickedListItem(item.Index);
+            }
+        }
+    }
+
+    private void Fill(MireShopListItem cell)
+    {
+        // A new reading may hold fewer offers than the cards still in view.
+        var row = cell.Index >= 0 && cell.Index < _itemList.Count ? _itemList[cell.Index] : null;
+        var item = row is null ? null : AllItemsData.Instance.GetItemInfo(row.itemId);
+        cell.SetTitle(item?.name ?? "");
+        cell.SetPrice(item is null ? "" : ShopPrices.Label(item));
+        cell.SetSoldout(row is not null && (row.lockPurchase || MireShopRules.IsPaidDress(row.itemId)));
+        cell.SetThumbnail(row?.itemId ?? 0, row is null ? null : ShopArt.Item(row.itemId, large: true));
+    }
+
+    private void OnClickedListItem(int index)
+    {
+        if (PurchaseManager.Instance.IsPurchaseProcessing || index < 0 || index >= _itemList.Count)
+        {
+            return;
+        }
+
+        var row = _itemList[index];
+        if (MireShopRules.IsRefusedOnBoard(Presenter?.GetSceneInfo()?.SceneName, row.itemId))
+        {
+            Presenter?.ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(Framework.Resources.Texts.Get("mireshop_warning_message"), ["button_close"])
+            {
+                Background = SimpleDialogBackgrounds.End,
+                ButtonY = -130,
+            }));
+            return;
+        }
+
+        if (AllItemsData.Instance.GetItemInfo(row.itemId) is not { } item
+            || (uint)item.purchasableGoodsType is not (GoodsType.MIRE or GoodsType.RUBY or GoodsType.MONEY)
+            || row.lockPurchase || MireShopRules.IsPaidDress(row.itemId))
+        {
+            return;
+        }
+
+        _isUseRealMoney = item.purchasableGoodsType == GoodsType.MONEY;
+        Presenter?.ExecuteCommand(new CmdShowCashItemBuyDialog(item, StoreID.MIRE_SHOP));
+    }
+
+    private void OnButtonEvent(ButtonData data)
+    {
+        switch (data.Status, data.Name)
+        {
+            case (ButtonStatus.PRESSED, MireShopDialog.BTN_CLOSE):
+                ShopArt.PlayEffect(SoundEffectID.COMMON_BTN_002);
+                break;
+            case (ButtonStatus.PRESSED, MireShopDialog.BTN_OK or ShopTab.BTN):
+                ShopArt.PlayEffect(SoundEffectID.COMMON_BTN_001);
+                break;
+            case (ButtonStatus.PRESSED, MireShopDialog.LEFT_BUTTON):
+                _dialog?.MoveLeft(ArrowSpeed);
+                break;
+            case (ButtonStatus.PRESSED, MireShopDialog.RIGHT_BUTTON):
+                _dialog?.MoveRight(ArrowSpeed);
+                break;
+            case (ButtonStatus.RELEASED or ButtonStatus.MOVE_OUT, MireShopDialog.LEFT_BUTTON or MireShopDialog.RIGHT_BUTTON):
+                _dialog?.StopMoveList();
+                break;
+            case (ButtonStatus.CLICKED, MireShopDialog.BTN_CLOSE or MireShopDialog.BTN_OK):
+                _manager?.Close(DialogIds.MireShopDialog, null);
+                break;
+            case (ButtonStatus.CLICKED, ShopTab.BTN):
+                SetList(data.Index);
+                break;
+        }
+    }
+
+    // Mire and ruby results are shown by the buy dialog; a real-money one arrives after it has closed.
+    private void OnCompletedPurchaseItem(string type, PurchaseData data)
+    {
+        if (!_isUseRealMoney || data.ItemInfo is not { } item || !StoreID.isMireShop(data.StoreId))
+        {
+            return;
+        }
+
+        if (type == PurchaseManager.PurchaseResultSuccess)
+        {
+            Presenter?.ExecuteCommand(new CmdShowSuccessBuyItemDialog(item, data.Count, DialogIds.CashItemBuyDialog));
+        }
+        else
+        {
+            Presenter?.ExecuteCommand(new CmdShowFailBuyItemDialog(item, DialogIds.CashItemBuyDialog, data));
+            _isUseRealMoney = false;
+        }
+    }
+
+    private void OnCloseDialog(DialogManagerData data)
+    {
+        if (data.Status == DialogStatus.CloseAll)
+        {
+            Dispose();
+            return;
+        }
+
+        if (data.Status != DialogStatus.Close)
+        {
+            return;
+        }
+
+        switch (data.Id)
+        {
+            // Cancel hands back -1 and leaves the tab as it is.
+            case DialogIds.WarningLowGoodsDialog when data.UserParam is int goodsType and >= 0:
+                var tab = MireShopRules.GetCategoryIndexByGoodsType(goodsType);
+                if (tab != _selectedCategory)
+                {
+                    SetList(tab);
+                }
+
+                break;
+            case DialogIds.SuccessBuyItemDialog:
+                _isUseRealMoney = false;
+                LoadItems(isRefresh: true);
+                break;
+            case DialogIds.FailBuyItemDialog:
+                _isUseRealMoney = false;
+                break;
+            case DialogIds.MireShopDialog:
+                Dispose();
+                break;
+        }
+    }
+
+    private void Dispose()
+    {
+        _manager!.DialogManagerEvent -= OnCloseDialog;
+        PurchaseManager.Instance.ResultEventCallback -= OnCompletedPurchaseItem;
+        _itemModel?.Clear();
+        _itemModel = null;
+        _itemList = [];
+        _selectedCategory = 0;
+        _isUseRealMoney = false;
+        _dialog = null;
+    }
+}

@@ -1,0 +1,168 @@
+using System.Numerics;
+using Mirelune.Engine.Rendering;
+using Mirelune.Engine.Scenes;
+using Mirelune.Engine.Text;
+using Mirelune.Game.Assets;
+using Mirelune.Game.Assets.Sound;
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Inventory.Dialogs;
+using Mirelune.Game.UI.Widgets;
+
+namespace Mirelune.Game.Shop;
+
+/// <summary>
+/// The full-screen frame every shop shares: the sheet, the shop's front with its keeper and a
+/// greeting, the title plate, a row of cards on a tray with its arrows, and close and OK buttons.
+/// A shop says what its front, keeper and cards are; every button reaches the opener's handler.
+/// </summary>
+public abstract class ShopDialog : Dialog
+{
+    public const string LIST_BG = "ListBg";
+
+    private readonly List<UIButton> _buttons = [];
+    private ShopDialogInfo _info = new();
+    private ShopRow? _row;
+
+    public ShopRow? Row => _row;
+
+    public UIButton? LeftButton { get; private set; }
+
+    public UIButton? RightButton { get; private set; }
+
+    protected Node Root => GetParent()!;
+
+    protected abstract string Prefix { get; }
+
+    protected abstract string TitleKey { get; }
+
+    public override void PlayBGM()
+    {
+        if (!string.IsNullOrEmpty(_info.BgmId))
+        {
+            SoundManager.Instance.PlayBgm(AssetPath.ID_ASSET_BUNDLE_BGM, AssetPath.GetSoundPath("bgm", _info.BgmId) ?? "", _info.BgmId, true, true, true);
+        }
+    }
+
+    public override void StopBGM()
+    {
+        if (!string.IsNullOrEmpty(_info.BgmId))
+        {
+            SoundManager.Instance.StopBgm(true);
+        }
+    }
+
+    /// <summary>Sets the number of cards, from the first; the arrows show only when the row is longer than its view.</summary>
+    public void SetList(int count)
+    {
+        _row?.SetItemCount(count);
+        ShowArrows();
+    }
+
+    /// <summary>Fills the cards in view again for a new reading of the same tab, keeping the place where it can.</summary>
+    public void RefreshList(int count)
+    {
+        if (_row?.List is not { } list)
+        {
+            return;
+        }
+
+        var offset = list.Scroll.Offset;
+        if (list.Count != count)
+        {
+            list.Reload(count);
+            list.Scroll.Offset = offset;
+        }
+        else
+        {
+            list.Refresh();
+        }
+
+        ShowArrows();
+    }
+
+    public T? GetListItem<T>(int index)
+        where T : ShopCell => _row?.GetItem<T>(index);
+
+    public void MoveLeft(float speed) => _row?.MoveLeft(speed);
+
+    public void MoveRight(float speed) => _row?.MoveRight(speed);
+
+    public void StopMoveList() => _row?.StopMove();
+
+    protected override void OnCreate(DialogInfo info)
+    {
+        _info = info as ShopDialogInfo ?? throw new ArgumentException($"{GetType().Name} opens with a ShopDialogInfo.", nameof(info));
+        Root.AddImage(ShopArt.Picture(ShopArt.LargeBackground), (0, -30), Prefix + "Bg");
+        BuildFront();
+        Root.AddImage(ShopArt.Picture(ShopArt.TitleBackground), (0, 500), Prefix + "Titlebg");
+        var title = ShopArt.Title.Copy();
+        title.ContentRect = TextMeshViewInfo.Rect(0, 504, 400, 70);
+        Root.AddText(Texts.Get(TitleKey), title, name: Prefix + "Title");
+        BuildTabs();
+        Root.AddImage(ListBackground, (0, -190), Prefix + LIST_BG);
+        _row = ShopRow.Make(Root, Prefix + "List", (0, -190), MakeCell);
+        LeftButton = Button(Prefix + "ListLeftButton", ShopArt.Pack("slide_btn", 1, 0), (-318, -190));
+        RightButton = Button(Prefix + "ListRightButton", ShopArt.Pack("slide_btn", 3, 2), (318, -190));
+        Button(Prefix + "Close", ShopArt.Pack("close_btn"), (300, 505));
+        var ok = Root.AddTextButton(Prefix + "Ok", ShopArt.Pack("btn"), Texts.Get("button_confirm"), (0, -530), InventoryArt.Button());
+        Listen(ok);
+        ShowArrows();
+    }
+
+    protected override void OnDisposed()
+    {
+        foreach (var button in _buttons)
+        {
+            button.ButtonEvent -= _info.buttonEventHandler;
+        }
+
+        _buttons.Clear();
+    }
+
+    protected abstract Sprite? ListBackground { get; }
+
+    /// <summary>The shop's front between the title and the tabs: its picture, keeper and greeting.</summary>
+    protected abstract void BuildFront();
+
+    protected virtual void BuildTabs()
+    {
+    }
+
+    protected abstract ShopCell MakeCell(Node parent);
+
+    /// <summary>The keeper's picture at a scale, and the greeting in a speech bubble beside them.</summary>
+    protected void AddKeeper(string npcId, (float X, float Y) at, float scale, string greeting)
+    {
+        var npc = Root.AddImage(ShopArt.Npc(npcId), at, Prefix + "Npc");
+        npc.Node.LocalScale = new Vector3(scale, scale, 1);
+        var bubble = Root.AddSliced(Prefix + "Bubble", InventoryArt.Ui("panel/bubble")!, new(400, 130), (-120, 320));
+        bubble.Node.AddText(greeting, ShopArt.Ink(23, (0, 4, 360, 100), TextAlign.Center, bold: true), name: Prefix + "Description");
+    }
+
+    protected void Listen(UIButton button)
+    {
+        button.ButtonEvent += _info.buttonEventHandler;
+        _buttons.Add(button);
+    }
+
+    protected ShopCell Configure(ShopCell cell)
+    {
+        cell.CellEvent += _info.listEventHandler;
+        return cell;
+    }
+
+    private UIButton Button(string name, ButtonArt art, (float X, float Y) at)
+    {
+        var button = Root.AddButton(name, art, at);
+        Listen(button);
+        return button;
+    }
+
+    private void ShowArrows()
+    {
+        var scrolls = _row?.CanScroll ?? false;
+        LeftButton?.SetVisible(scrolls);
+        RightButton?.SetVisible(scrolls);
+    }
+}

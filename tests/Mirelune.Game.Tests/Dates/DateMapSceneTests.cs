@@ -1,0 +1,66 @@
+using Mirelune.Game.Dates.Map;
+using Mirelune.Game.Events;
+using Mirelune.Game.Events.Registry;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Framework.Views;
+using Mirelune.Game.GoOut.Map;
+using Mirelune.Game.Tests.Framework.Fixtures;
+using Mirelune.Game.UI.Widgets;
+
+namespace Mirelune.Game.Tests.Dates;
+
+[Collection(HostCollection.Name)]
+public sealed class DateMapSceneTests
+{
+    private static void TapWindowUntilChoosing(DateGame game)
+    {
+        for (var taps = 0; !game.Map.IsChoosing && taps < 20; taps++)
+        {
+            var window = (Mirelune.Game.UI.Message.ScriptWindowView)game.Map.View!.GetViewByName(DateMapSceneView.TAG_SCRIPT_WINDOW)!;
+            game.Map.OnTouchEvent(TouchType.Clicked, new Engine.Input.PointerEventData(), window.Node);
+            game.Seconds(1.2);
+        }
+
+        Assert.True(game.Map.IsChoosing);
+    }
+
+    [Fact]
+    public void Her_looking_forward_to_the_date_counts_once_and_the_entrance_ends_the_tour_at_no_cost()
+    {
+        using var game = new DateGame();
+        EventHistoryManager.Instance.SetDateBonusValue("01", 15);
+        var date = DateGame.ADate(20);
+        game.OpenMap(date);
+        Assert.Equal(35, date.MoodPhase);
+        Assert.Equal(0, EventHistoryManager.Instance.GetDateBonusValue("01"));
+        Assert.Equal(1, date.AvailableVisitSpotCount);
+
+        TapWindowUntilChoosing(game);
+        var map = (MapView)game.Map.View!.GetViewByName(DateMapSceneView.TAG_MAP)!;
+        var entrance = map.Node.Children.Select(static n => n.GetComponent<MapIconView>()).First(static i => i?.index == 0)!;
+        game.Map.OnTouchEvent(TouchType.Clicked, new Engine.Input.PointerEventData(), entrance.Node);
+        game.Map.OnUIButtonEvent(new ButtonData(ButtonStatus.CLICKED, SpotDetailView.TAG_BTN, 0, null));
+        game.Map.OnUIButtonEvent(new ButtonData(ButtonStatus.CLICKED, SpotDetailView.TAG_BTN, 0, null));
+
+        var sent = Assert.Single(game.Sent, static n => n.Type == GameNotification.SHOW_SPOT_EVENT);
+        var spot = (IReadOnlyDictionary<string, object>)sent.Data!;
+        Assert.Equal(("01", "01000", 0), ((string)spot["targetId"], (string)spot["spotId"], (int)spot["costMire"]));
+        Assert.Equal([0], date.VisitSpotArr);
+
+        // Back on the map after a spot, the bonus is not added again.
+        EventHistoryManager.Instance.SetDateBonusValue("01", 0);
+        game.OpenMap(date);
+        Assert.Equal(35, date.MoodPhase);
+    }
+
+    [Fact]
+    public void A_map_whose_heroine_has_no_model_still_opens_with_her_lines()
+    {
+        using var game = new DateGame();
+        var date = new EventInfo(targetId: "04", eventType: EventType.DATE) { Place = "02", VisitSpotArr = [] };
+        game.OpenMap(date);
+
+        Assert.Null(game.Map.View!.Puppet);
+        TapWindowUntilChoosing(game);
+    }
+}

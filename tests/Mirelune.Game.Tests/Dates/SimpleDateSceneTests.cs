@@ -1,0 +1,123 @@
+using Mirelune.Game.Dates.Simple;
+using Mirelune.Game.Events.Registry;
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Status;
+using Mirelune.Game.Status.Rules;
+using Mirelune.Game.Tests.Framework.Fixtures;
+using M = Mirelune.Game.Dates.Simple.SimpleDateScenePresenter.MODE;
+using V = Mirelune.Game.Dates.Simple.SimpleDateSceneView;
+
+namespace Mirelune.Game.Tests.Dates;
+
+[Collection(HostCollection.Name)]
+public sealed class SimpleDateSceneTests
+{
+    [Fact]
+    public void On_a_date_each_action_spends_its_use_and_raises_the_mood_and_a_spent_one_only_answers()
+    {
+        using var game = new DateGame();
+        PlayerStatusManager.Instance.mire = 5000;
+        var date = DateGame.ADate(40, 0, 1, 2, 3);
+        game.Talk(date);
+        Assert.Equal(M.FIRST, game.Date.mode);
+        Assert.Equal([1, 1, 1], new[] { V.VIEW_TAG_WATCH_BUTTON, V.VIEW_TAG_SPEAK_BUTTON, V.VIEW_TAG_PRESENT_BUTTON }.Select(n => game.Date.SceneView!.GetStarButton(n)!.count));
+
+        game.Press(V.VIEW_TAG_WATCH_BUTTON).Choose(0).BackToChoosing();
+        Assert.Equal(50, date.MoodPhase);
+
+        game.Press(V.VIEW_TAG_SPEAK_BUTTON).BackToChoosing();
+        Assert.Equal(60, date.MoodPhase);
+
+        game.Press(V.VIEW_TAG_SPEAK_BUTTON).Until(() => !game.Date.ScriptWindow!.IsAnimating());
+        Assert.Equal(M.IDLE, game.Date.mode);
+        Assert.Equal(Texts.Get("date_unavailable_speak"), game.Date.ScriptWindow!.GetScriptTxt()!.GetText());
+
+        // With exactly the present's price the player may buy one; the player's line is shown while she is zoomed in.
+        game.Press(V.VIEW_TAG_PRESENT_BUTTON).Choose(0);
+        game.Until(() => game.Date.ScriptWindow!.GetScriptTxt()!.GetText().Length > 0 && game.Date.mode == M.PRESENT && !game.Date.SceneView!.IsZooming);
+        Assert.True(game.Date.ScriptWindow!.IsVisible());
+        game.BackToChoosing();
+        Assert.Equal((70, 0f), (date.MoodPhase, PlayerStatusManager.Instance.mire));
+        Assert.Empty(game.Ends);
+    }
+
+    [Fact]
+    public void Without_the_present_price_the_present_is_a_free_one_worth_less()
+    {
+        using var game = new DateGame();
+        PlayerStatusManager.Instance.mire = 4999;
+        var date = DateGame.ADate(10, 3);
+        game.Talk(date).Press(V.VIEW_TAG_PRESENT_BUTTON).Seconds(0.5);
+
+        Assert.False(game.Date.Menu!.IsVisible());
+        game.BackToChoosing();
+        Assert.Equal((15, 4999f), (date.MoodPhase, PlayerStatusManager.Instance.mire));
+    }
+
+    [Fact]
+    public void Leaving_a_perfect_date_is_asked_first_and_ends_it_once()
+    {
+        using var game = new DateGame();
+        var date = DateGame.ADate(120, 1);
+        game.Talk(date).Press(V.VIEW_TAG_MOVE_BUTTON).Seconds(1);
+        Assert.Equal(M.FIRST, game.Date.mode);
+
+        var dialogs = ((BaseSceneContext)game.Date.GetContext()!).DialogManager;
+        Assert.True(dialogs.IsOpened());
+        dialogs.Close(DialogIds.SimpleDialog, "button_no");
+        game.Seconds(0.5);
+        Assert.Equal(M.FIRST, game.Date.mode);
+
+        game.Press(V.VIEW_TAG_MOVE_BUTTON).Seconds(1);
+        ((BaseSceneContext)game.Date.GetContext()!).DialogManager.Close(DialogIds.SimpleDialog, "button_yes");
+        game.Until(() => game.Date.HasEnded).Seconds(6);
+
+        Assert.Equal(DateVoices.DATE_END_PERFECT, game.Date.PlayingVoiceId);
+        Assert.Equal([GameNotification.NEXT_DATE_PHASE], game.Ends);
+    }
+
+    [Fact]
+    public void A_date_with_a_heroine_too_hurt_to_enjoy_it_says_so_and_moves_on()
+    {
+        using var game = new DateGame(heartBroken: 30);
+        game.Talk(DateGame.ADate(50, 1, 2));
+        Assert.False(game.Date.SceneView!.GetStarButton(V.VIEW_TAG_WATCH_BUTTON)!.IsVisible());
+
+        game.Until(() => game.Date.HasEnded);
+        Assert.Equal(DateVoices.NOT_IN_THE_MOOD, game.Date.PlayingVoiceId);
+        Assert.True(game.Date.ScriptWindow!.IsVisible());
+        Assert.Equal([GameNotification.NEXT_DATE_PHASE], game.Ends);
+    }
+
+    [Fact]
+    public void A_meeting_left_alone_disappoints_her_once_and_ends_by_itself()
+    {
+        using var game = new DateGame(feelingLevel: 30);
+        var heroine = HeroineStatusManager.Instance.GetHeroineInfo("01")!;
+        heroine.Heartbeat = 50;
+        game.Talk(new EventInfo(targetId: "01") { Place = "03002" });
+        game.Until(() => game.Date.mode == M.IDLE && game.Date.IsTimerRunning);
+
+        game.Seconds(10.5);
+        Assert.Equal((50, 0), (heroine.Heartbeat, heroine.HeartBroken));
+        game.Seconds(1);
+        Assert.Equal((45, 5), (heroine.Heartbeat, heroine.HeartBroken));
+        game.Until(() => game.Date.HasEnded, 60 * 12);
+
+        Assert.Equal((45, 5), (heroine.Heartbeat, heroine.HeartBroken));
+        Assert.Equal([UINotification.BackScene], game.Ends);
+    }
+
+    [Fact]
+    public void Without_bundles_or_a_voice_table_the_conversation_still_runs()
+    {
+        using var game = new DateGame(baked: false);
+        var date = DateGame.ADate(0, 2);
+        game.Talk(date).Press(V.VIEW_TAG_SPEAK_BUTTON).BackToChoosing();
+
+        Assert.False(VoiceScriptTable.Instance.isReady);
+        Assert.Equal(10, date.MoodPhase);
+    }
+}

@@ -1,0 +1,61 @@
+using Mirelune.Game.GoOut;
+using Mirelune.Game.GoOut.Weekend;
+using Mirelune.Game.Scenario;
+using Mirelune.Game.Tests.Framework.Fixtures;
+
+namespace Mirelune.Game.Tests.GoOut.Weekend;
+
+/// <summary>A weekend visit played through the real scene and bake, by taps, to its end.</summary>
+[Collection(HostCollection.Name)]
+public sealed class WeekendSceneTests
+{
+    [Fact]
+    public void A_visit_played_to_its_end_is_counted_where_the_wheel_reads_it_and_the_day_moves_on()
+    {
+        using var game = new WeekendSceneGame();
+        game.Open(SpotDataHelper.GetGooutSpotInfo("05002")).TapUntil(() => game.Runner.HasEnded);
+
+        Assert.Contains("next_phase", game.Sent);
+        Assert.Equal(1, SpotDataHelper.GetGooutSpotInfo("05002").Count);
+    }
+
+    [Fact]
+    public void A_picture_that_does_not_load_is_left_out_and_the_visit_still_plays_to_its_end()
+    {
+        using var game = new WeekendSceneGame();
+        var spot = SpotDataHelper.GetGooutSpotInfo("04004");
+        spot.NpcIds = ["120", "nobody"];
+        game.Open(spot).TapUntil(() => game.Runner.HasEnded);
+
+        Assert.Contains("next_phase", game.Sent);
+    }
+
+    [Fact]
+    public void A_script_that_runs_out_without_its_ending_still_ends_the_visit()
+    {
+        using var game = new WeekendSceneGame();
+        game.Open(SpotDataHelper.GetGooutSpotInfo("05000"));
+        var script = ((GooutWeekendSceneModel)game.Presenter!.GetSceneModel()!).Script!;
+        while (script.GetNextSimpleScript() is not null)
+        {
+            // The rest of the visit is lost, as if its file had lost its closing key.
+        }
+
+        game.TapUntil(() => game.Runner.HasEnded, taps: 3);
+        Assert.Equal(["next_phase"], game.Sent);
+    }
+
+    [Fact]
+    public void The_line_of_a_random_gain_is_the_very_next_one_not_one_after_the_ending()
+    {
+        using var game = new WeekendSceneGame();
+        game.Open(SpotDataHelper.GetGooutSpotInfo("05003"));
+        var script = ((GooutWeekendSceneModel)game.Presenter!.GetSceneModel()!).Script!;
+        script.InsertSimpleScript(SimpleScript.Builder.action(SimpleScript.ACTION_PARAMETER_HANDLING).param(new Dictionary<string, int> { ["random"] = 10 }).Build());
+        game.Presenter.ProcessInstruction();
+
+        var next = script.GetNextSimpleScript()!;
+        Assert.Equal((SimpleScript.ACTION_MESSAGE, "04"), (next.action, next.targetId));
+        Assert.Matches(@"^\S+ experience 10 gained!$", next.message.Replace("Math and science", "Maths", StringComparison.Ordinal).Replace("General knowledge", "Trivia", StringComparison.Ordinal));
+    }
+}

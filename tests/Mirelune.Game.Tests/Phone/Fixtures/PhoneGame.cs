@@ -1,0 +1,96 @@
+using Mirelune.Engine.Hosting;
+using Mirelune.Engine.Timing;
+using Mirelune.Game.Flow;
+using Mirelune.Game.Flow.Calendar;
+using Mirelune.Game.Flow.Notifications;
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Status;
+using Mirelune.Game.Status.Rules;
+using Mirelune.Game.Tests.Storage.Fixtures;
+
+namespace Mirelune.Game.Tests.Phone.Fixtures;
+
+/// <summary>
+/// A new game with the three heroines met, on a day and phase of the test's choosing, with a
+/// device store of its own and, for the phone's screens, a scene to open them over.
+/// </summary>
+internal sealed class PhoneGame : IDisposable
+{
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "mirelune-phone-" + Guid.NewGuid().ToString("N"));
+    private readonly StorageGame _game;
+
+    public PhoneGame()
+    {
+        _game = new StorageGame(_folder, null);
+        PlayerStatusManager.Instance.Initialize(loadDefault: true);
+        HeroineStatusManager.Instance.Initialize(loadDefault: true);
+        foreach (var id in CharacterID.Heroines)
+        {
+            HeroineStatusManager.Instance.AddHeroineConnection(id);
+        }
+
+        CalendarManager.Instance.Initialize(-1, -1);
+        CalendarManager.Instance.RegisterSpecialDays();
+    }
+
+    public GameHost Host => _game.Host;
+
+    public HeroineState Heroine(string id) => HeroineStatusManager.Instance.GetHeroineInfo(id)!.StateInfo;
+
+    /// <summary>A day, at ten in the morning, in a day phase.</summary>
+    public PhoneGame On(DateTime day, int phase)
+    {
+        CalendarManager.Instance.SetDate(day.Month, day.Day, day.Year);
+        CalendarManager.Instance.SetTime(10, 0);
+        GameEngine.Instance.SetDayPhase(new DayPhaseInfo(phase));
+        return this;
+    }
+
+    /// <summary>The next <paramref name="day"/> of the week from the calendar's first day.</summary>
+    public static DateTime Next(DayOfWeek day)
+    {
+        var date = new DateTime(2026, 5, 4);
+        while (date.DayOfWeek != day)
+        {
+            date = date.AddDays(1);
+        }
+
+        return date;
+    }
+
+    public PhoneGame WithScene()
+    {
+        _game.WithScene();
+        return this;
+    }
+
+    public PhoneGame Seconds(float seconds)
+    {
+        _game.Step((int)MathF.Round(seconds * StepClock.StepsPerSecond));
+        return this;
+    }
+
+    public T Run<T>(T command)
+        where T : Command
+    {
+        ApplicationContext.Instance.SceneController.GetSceneContext()!.ScenePresenter!.ExecuteCommand(command);
+        _game.Step(2);
+        return command;
+    }
+
+    public static DialogManager Dialogs => DialogManager.Instance;
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        try
+        {
+            Directory.Delete(_folder, recursive: true);
+        }
+        catch (IOException)
+        {
+            // A store folder still held open is left for the system's temporary clean-up.
+        }
+    }
+}

@@ -1,0 +1,128 @@
+using Mirelune.Engine.Diagnostics;
+using Mirelune.Game.Flow.Calendar;
+using Mirelune.Game.Phone;
+using Mirelune.Game.Tests.Framework.Fixtures;
+
+namespace Mirelune.Game.Tests.Phone.Messenger;
+
+[Collection(HostCollection.Name)]
+public sealed class MessengerConversationTests
+{
+    [Fact]
+    public void A_reply_she_cannot_pay_for_changes_nothing_and_the_menu_stays()
+    {
+        using var game = new MessengerGame().Open();
+        game.Player.ActingPower = 4;
+
+        // Choosing how to word it is free; sending is not.
+        game.Card(2).Reply("Wish her good night");
+        Assert.Equal(4, game.Player.ActingPower);
+        game.Reply("Keep it short and breezy");
+
+        Assert.Equal(4, game.Player.ActingPower);
+        Assert.True(game.Dialog.IsShowSelectMenu());
+        Assert.Null(game.Phone.GetOnGoingInfo("03"));
+        Assert.Equal(MessageType.SELECT_MENU, game.Command.CurrentMessage?.Type);
+        Assert.False(game.Dialog.List.GetItem(2)?.IsWaitTextVisible ?? false);
+        Assert.Null(game.Phone.GetMessengerHistory("03"));
+
+        game.Player.ActingPower = 10;
+        game.Reply("Write it from the heart");
+        Assert.Equal(5, game.Player.ActingPower);
+        Assert.Equal(MessageType.EVENING_GREETING, game.Command.CurrentMessage?.Type);
+        Assert.True(game.Phone.GetOnGoingInfo("03")?.Sincere);
+        Assert.False(game.Dialog.IsShowSelectMenu());
+    }
+
+    [Fact]
+    public void Her_answer_to_a_good_night_arrives_while_the_player_waits_and_ends_the_exchange()
+    {
+        using var game = new MessengerGame().Open();
+        MessengerGame.Heroine("02").StateInfo.FeelingLevel = 50; // at her fondest she always answers
+
+        game.Card(1).Reply("Wish her good night").Reply("Keep it short and breezy").Tap();
+        var waiting = game.Phone.GetOnGoingInfo("02");
+        Assert.True(waiting is { NextStep: true, Sincere: false, Phase: DayPhase.PHASE_EVENING });
+        Assert.Single(game.Lines());
+
+        game.Seconds(15);
+        Assert.True(game.Phone.GetOnGoingInfo("02")?.Progress, "her answer came in while her page was open");
+        Assert.Equal(2, game.Lines().Count);
+        Assert.False(game.Phone.HasUnreadMessage());
+
+        game.Tap();
+        Assert.Null(game.Phone.GetOnGoingInfo("02"));
+        Assert.StartsWith("Message read!\r\nJuno's heart is full", game.Command.LastResult, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_message_read_to_its_end_leaves_only_her_history_for_the_rest_of_the_phase()
+    {
+        using var game = new MessengerGame();
+        game.Phone.SendMessage("01", MessageType.GENERAL_FROM_HEROINE, 0, DayPhase.PHASE_EVENING);
+        game.Open().Card(0);
+        Assert.Single(game.Lines());
+
+        game.Tap().Reply("Write back").Tap().Tap();
+        Assert.Equal(1, game.Phone.GetGreetingCount("01", DayPhase.PHASE_EVENING));
+        var history = game.Phone.GetMessengerHistory("01");
+        Assert.Equal(3, history?.Count);
+
+        game.Tap().Card(0);
+        Assert.Equal(4, game.Lines().Count); // three lines kept and the notice under them
+        Assert.False(game.Dialog.IsShowSelectMenu());
+        Assert.True(game.Dialog.GetIsMotioning(), "the back button blinks: there is nothing to say now");
+    }
+
+    [Fact]
+    public void Closing_the_messenger_stops_what_was_still_on_its_way_to_it()
+    {
+        using var game = new MessengerGame();
+        game.Phone.SendMessage("01", MessageType.GENERAL_FROM_HEROINE, 0, DayPhase.PHASE_EVENING);
+        game.Open().Card(0).Tap().Reply("Write back").Tap();
+        game.Step(1).Tap();
+        Assert.True(game.Dialog.IsLoading() || game.Lines().Count == 3);
+
+        game.Close();
+        game.Phone.SendMessage("02", MessageType.GENERAL_FROM_HEROINE, 0, DayPhase.PHASE_EVENING);
+        game.Seconds(3);
+        Assert.Equal(-1, game.Phone.GetGreetingCount("02", DayPhase.PHASE_EVENING));
+
+        // Closed during its splash, it never opens the message it was given.
+        game.Open(new MessageInfo("03", MessageType.CANCEL_DATE, DayPhase.PHASE_EVENING, -1), waitForSplash: false);
+        game.Step(10).Close().Seconds(2);
+        Assert.Null(game.Phone.GetMessengerHistory("03"));
+
+        Assert.Null(game.Command.Dialog);
+        Assert.DoesNotContain(game.Problems.Seen, static p => p.Kind == ProblemKind.Exception);
+    }
+
+    [Theory]
+    [InlineData(0, 0, true, true)]
+    [InlineData(1, 1, false, true)]
+    [InlineData(0, 2, true, false)]
+    public void A_quiz_reply_counts_as_sent_only_first_and_pleases_her_only_when_right(int chosen, int right, bool sent, bool pleased)
+    {
+        using var game = new MessengerGame();
+        game.Phone.SendMessage("03", MessageType.QUESTION_FROM_HEROINE, 0, DayPhase.PHASE_EVENING);
+        var before = MessengerGame.Heroine("03").FeelingExp;
+        game.Open(files: ("questionFromHeroine", Quiz(right))).Card(2).Tap();
+
+        game.Reply("Choice " + chosen);
+        Assert.Equal(sent, game.Command.LastResult is not null);
+        game.Tap().Tap();
+
+        Assert.StartsWith("Message read!", game.Command.LastResult, StringComparison.Ordinal);
+        Assert.Equal(pleased, MessengerGame.Heroine("03").FeelingExp > before);
+        Assert.Equal(game.Phone.GetMessengerHistory("03")?[^1].Message, pleased ? "right!" : "wrong!");
+    }
+
+    // Every question she may draw is the same three choices, so the test knows the right one.
+    private static string Quiz(int right) =>
+        "<scenario>" + string.Concat(Enumerable.Range(0, 22).Select(n =>
+            $"<key id=\"questionfromheroine_03_{n:0000}\"><script action=\"message\" targetId=\"heroineId\" message=\"which?\"/>"
+            + $"<script action=\"show_select_menu\" targetId=\"04\" name=\"Your answer\" count=\"3\" selectText0=\"Choice 0\" selectParam0=\"0\" selectText1=\"Choice 1\" selectParam1=\"1\" selectText2=\"Choice 2\" selectParam2=\"2\" param=\"{right}\"/></key>"))
+        + "<key id=\"questionfromheroine_answer\"><script action=\"message\" targetId=\"04\" message=\"[PREPROCESSED_NAME]\"/></key>"
+        + "<key id=\"questionfromheroine_answer_good_03\"><script action=\"message\" targetId=\"heroineId\" message=\"right!\"/></key>"
+        + "<key id=\"questionfromheroine_answer_bad_03\"><script action=\"message\" targetId=\"heroineId\" message=\"wrong!\"/></key></scenario>";
+}

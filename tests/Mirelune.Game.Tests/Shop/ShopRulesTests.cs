@@ -1,0 +1,61 @@
+using Mirelune.Game.Shop.Convenience;
+using Mirelune.Game.Shop.MireShop;
+using Mirelune.Game.Shop.Recovery;
+
+namespace Mirelune.Game.Tests.Shop;
+
+/// <summary>The shops' rules without a screen: the recovery row's order, the convenience count, the offer list's reading.</summary>
+public sealed class ShopRulesTests
+{
+    public static TheoryData<int[], int[], bool, bool, int[]> Rows => new()
+    {
+        // a, b, drink, advert; two of b held: the advert (last) goes in front, the drink (second-to-last) stays, a waits at the end.
+        { [1, 2, 220, 221], [2], true, false, [221, 2, 220, 1] },
+        { [1, 2, 220, 221], [2], false, false, [2, 220, 1] },
+        { [220, 221, 222], [], true, true, [222] },
+        { [220, 221, 222], [220], false, false, [222, 220] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Rows))]
+    public void The_recovery_row_puts_what_is_held_first(int[] source, int[] held, bool ads, bool infinite, int[] expected) =>
+        Assert.Equal(expected, RecoveryRow.SortItemList(source, id => held.Contains(id) ? 2 : 0, ads, infinite));
+
+    [Theory]
+    [InlineData(299.5f, 100, 2)]
+    [InlineData(300f, 100, 3)]
+    [InlineData(99f, 100, 0)]
+    [InlineData(500f, 0, 0)]
+    public void The_largest_count_is_what_the_mire_pays_for(float mire, int price, int max) => Assert.Equal(max, ConvenienceCount.Max(mire, price));
+
+    [Fact]
+    public void Plus_and_minus_stay_between_one_and_the_largest()
+    {
+        Assert.Equal(3, ConvenienceCount.Step(3, +1, 3));
+        Assert.Equal(1, ConvenienceCount.Step(1, -1, 3));
+        Assert.Equal(1, ConvenienceCount.Step(1, +1, 0));
+        Assert.Equal(1, ConvenienceCount.Largest(0));
+        Assert.Equal(100, ConvenienceCount.Total(0, 100));
+    }
+
+    [Fact]
+    public void Offers_keep_the_reply_order_on_their_tabs_and_odd_rows_are_left_out()
+    {
+        var model = new MireShopItemModel();
+        Assert.True(model.ProcessJsonData("""
+            [{"itemId":3,"category":1,"lockPurchase":false,"sortIndex":9},{"itemId":4,"category":1,"lockPurchase":true,"sortIndex":1},
+             {"itemId":5,"category":7,"lockPurchase":false,"sortIndex":1},"nonsense"]
+            """));
+        Assert.Equal([3, 4], model.GetItems(1)!.Select(o => o.itemId));
+        Assert.Empty(model.GetItems(0)!);
+        Assert.Null(model.GetItems(7));
+        Assert.False(new MireShopItemModel().ProcessJsonData("{\"not\":\"a list\"}"));
+        Assert.True(new MireShopItemModel().ProcessJsonData("[]"));
+    }
+
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData("tab_tag_ruby", 3)]
+    [InlineData("elsewhere", 0)]
+    public void A_tab_key_names_its_tab(string? key, int tab) => Assert.Equal(tab, MireShopRules.GetTabIndexByTabTag(key));
+}

@@ -1,0 +1,260 @@
+using System.Numerics;
+using Mirelune.Dev.Tours.Day;
+using Mirelune.Engine.Hosting;
+using Mirelune.Game.Dates;
+using Mirelune.Game.Dates.Map;
+using Mirelune.Game.Dates.Simple;
+using Mirelune.Game.Events;
+using Mirelune.Game.Events.Registry;
+using Mirelune.Game.EventScene.Loading;
+using Mirelune.Game.Flow;
+using Mirelune.Game.Flow.Calendar;
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.GoOut.Map;
+using Mirelune.Game.Help;
+using Mirelune.Game.Home;
+using Mirelune.Game.Settings;
+using Mirelune.Game.SimpleEvent;
+using Mirelune.Game.Status;
+using Mirelune.Game.Status.Rules;
+using M = Mirelune.Game.Dates.Simple.SimpleDateScenePresenter.MODE;
+
+namespace Mirelune.Dev.Tours.Date;
+
+/// <summary>
+/// A Sunday date with Rosalind in Lantern Park, by taps through the real day: the morning's line,
+/// the meeting, the park's map with her looking forward to it, three spots (one too dear to afford
+/// is refused), the conversation with a watch, a talk and a present, the walk home, and her
+/// feelings risen by the day.
+/// </summary>
+internal static class DateTour
+{
+    public static Tour Tour { get; } = new("date", "A Sunday date by taps: the meeting, the park's map and three spots, watching, talking, a present, the walk home and her feelings after.", Prepare, Walk);
+
+    private const string Heroine = CharacterID.HEROINE_A;
+    private const int StartMire = 30000;
+
+    private static float _feelingBefore;
+
+    private const string SpotScript = "Assets/bundles/tourscripts/date_spot.txt";
+
+    private static void Prepare(GameHost host)
+    {
+        if (host.Assets?.LoadText("tourscripts", SpotScript) is not { } fountain)
+        {
+            throw new TourFailure("The date tour needs the baked bundles with the tour scripts: run the baker or give --bundles");
+        }
+
+        // The fountain's date events are still to be written; the tour plays a short one of its own there, in every season.
+        foreach (var name in from season in Enumerable.Range(0, 4) from n in Enumerable.Range(1, 3) select $"e010102{season}{n:00}")
+        {
+            EventScriptTexts.Use(host, EventScripts.File(EventScripts.DateFolder(Heroine), name), fountain);
+        }
+
+        DayWalk.NewGame(host, PrepareSave);
+    }
+
+    private static void PrepareSave()
+    {
+        DayWalk.PastThePrologueTo(static calendar => calendar.date.DayOfWeek == DayOfWeek.Sunday && calendar.todayInfo.DayName is null);
+        var calendar = CalendarManager.Instance;
+
+        // A player a few weeks in: patient enough for three of the park's spots, with Mire for two of them and a present.
+        var player = PlayerStatusManager.Instance;
+        player.patienceLevel = 120;
+        player.mire = StartMire;
+        var heroines = HeroineStatusManager.Instance;
+        heroines.AddHeroineConnection(Heroine);
+        var rosalind = heroines.GetHeroineInfo(Heroine)!;
+        rosalind.FeelingLevel = 25;
+        rosalind.Heartbeat = 60;
+        _feelingBefore = Feeling();
+
+        // She asked for the date, and read the player's message looking forward to it.
+        var today = calendar.date;
+        DateManager.Instance.makeSchedule(Heroine, Game.GoOut.Place.PARK, today.Month, today.Day, today.Year, Heroine);
+        EventHistoryManager.Instance.SetDateBonusValue(Heroine, 10);
+        LocalSettingManager.Instance.SetCompleteHelp(HelpManager.TYPE_DATE, true);
+    }
+
+    private static string AlarmGo => Texts.Get("phone_dateschedule_btn_go");
+
+    private static void Walk(TourDriver tour)
+    {
+        tour.AtHome(DayPhase.PHASE_MORNING, "date-morning");
+        for (var taps = 0; Presenter(tour.Host) is IdleScenePresenter; taps++)
+        {
+            if (taps > 12)
+            {
+                throw tour.Fail("The date morning never left the home scene");
+            }
+
+            // The phone's alarm rings on the morning of a date; going answers it.
+            if (Condition.Shown(AlarmGo).Holds(tour.Host))
+            {
+                tour.Step(20).Shot("date-alarm").Tap(AlarmGo).Step(40);
+                continue;
+            }
+
+            tour.Tap(IdleSceneView.SCRIPT_FRAME).Step(40);
+        }
+
+        tour.PlayEvent("meeting");
+        Map(tour, "map-first");
+        if (MapPresenter(tour.Host)?.Model is not { moodPhase: 60 })
+        {
+            throw tour.Fail($"She asked for the date (50) and looked forward to it (10); the map shows {MapPresenter(tour.Host)?.Model?.moodPhase}.");
+        }
+
+        // The Open-air Stage needs more patience than the player has: its panel hides the button.
+        ChooseSpot(tour, 5, "spot-locked");
+        if (Detail(tour.Host)?.GetButtonDim() != true)
+        {
+            throw tour.Fail("A spot beyond the player's patience could be chosen");
+        }
+
+        tour.Tap(MapView.DIM).Step(10);
+        Visit(tour, 3, "ferry-landing");
+        if (PlayerStatusManager.Instance.mire != StartMire - 9500)
+        {
+            throw tour.Fail($"The Ferry Landing costs 9,500 Mire at her fondness; {StartMire - PlayerStatusManager.Instance.mire} were taken.");
+        }
+
+        Map(tour, "map-again");
+        Visit(tour, 2, "fountain");
+        tour.PlayEvent("fountain-event");
+        Map(tour, "map-third");
+        if (MapPresenter(tour.Host)?.Model is not { moodPhase: 110 })
+        {
+            throw tour.Fail($"Her answer at the fountain (3) should have raised the mood by 50 to 110; it is {MapPresenter(tour.Host)?.Model?.moodPhase}.");
+        }
+
+        Visit(tour, 1, "butterfly-house");
+
+        Conversation(tour);
+        tour.Until(Condition.That("the walk home", host => Presenter(host) is SimpleEventScenePresenter && Settled(host)), 30);
+        tour.PlayEvent("walk-home");
+        tour.Until(Condition.That("the home scene after the date", host => Presenter(host) is IdleScenePresenter && Settled(host)), 30).Step(40).Shot("home-after");
+        if (Feeling() <= _feelingBefore)
+        {
+            throw tour.Fail($"A good date left her feelings where they were ({_feelingBefore}).");
+        }
+    }
+
+    // Her lines as the map opens, a tap each, until the map is the player's.
+    private static void Map(TourDriver tour, string shot)
+    {
+        tour.Until(Condition.That("the date map", host => MapPresenter(host) is { IsStarted: true } && Settled(host)), 30)
+            .Until(Condition.That("her first line", host => Window(host) is { } w && !w.IsAnimating() && w.GetScriptTxt()?.GetText() is { Length: > 0 }), 15)
+            .Step(10).Shot(shot + "-line");
+        for (var taps = 0; MapPresenter(tour.Host) is { IsChoosing: false }; taps++)
+        {
+            if (taps > 12)
+            {
+                throw tour.Fail("Her lines on the map never ended");
+            }
+
+            tour.Tap(DateMapSceneView.TAG_SCRIPT_WINDOW).Step(30);
+        }
+
+        tour.Step(70).Shot(shot);
+    }
+
+    private static void ChooseSpot(TourDriver tour, int index, string shot)
+    {
+        var icon = MapPresenter(tour.Host)?.View?.GetViewByName(DateMapSceneView.TAG_MAP)?.Node.Children
+            .Select(static n => n.GetComponent<MapIconView>()).FirstOrDefault(i => i?.index == index)
+            ?? throw tour.Fail($"The map has no icon {index}");
+        if (!Aim.TryAt(tour.Host, icon.Node, out Vector2 point, out var refusal))
+        {
+            throw tour.Fail($"Icon {index} cannot be tapped: {refusal}");
+        }
+
+        tour.TapAt(point).Until(Condition.That("the spot panel", host => Detail(host)?.IsVisible() == true)).Step(10).Shot(shot);
+    }
+
+    private static void Visit(TourDriver tour, int index, string shot)
+    {
+        ChooseSpot(tour, index, shot);
+        tour.Tap(SpotDetailView.TAG_BTN).Step(5);
+        if (MapPresenter(tour.Host) is { HasChosen: false })
+        {
+            throw tour.Fail($"Spot {index}'s button sent nothing");
+        }
+    }
+
+    private static void Conversation(TourDriver tour)
+    {
+        tour.Until(Condition.That("the date conversation", host => DatePresenter(host) is { mode: M.FIRST, IsStarted: true } && Settled(host)), 30)
+            .Until(Condition.That("the mood gauge", host => DatePresenter(host)?.MoodGauge is { IsReady: true }), 10)
+            .Step(40).Shot("conversation");
+        var date = DatePresenter(tour.Host)!;
+        var mood = date.eventInfo.MoodPhase;
+
+        tour.Tap(SimpleDateSceneView.VIEW_TAG_WATCH_BUTTON).Until(Condition.That("the watch menu", _ => date.Menu?.Items.Count == 2)).Step(20).Shot("watch-menu");
+        TapMenu(tour, date, 0);
+        tour.Until(Condition.That("the shy part of watching", _ => date.timePhase == 0), 10).Step(60).Shot("watching");
+        BackToChoosing(tour, date, "after-watch");
+        Expect(tour, date.eventInfo.MoodPhase == mood + 10, $"Watching her smile raises the mood by 10; it went from {mood} to {date.eventInfo.MoodPhase}.");
+
+        tour.Tap(SimpleDateSceneView.VIEW_TAG_SPEAK_BUTTON).Until(Condition.That("her talking", _ => date.timePhase >= 1), 10).Step(20).Shot("talking");
+        BackToChoosing(tour, date, "after-talk");
+        Expect(tour, date.eventInfo.MoodPhase == mood + 20, "Talking raises the mood by 10.");
+
+        // The watch's one use is spent: the button answers with the player's line.
+        tour.Tap(SimpleDateSceneView.VIEW_TAG_WATCH_BUTTON).Step(60).Shot("watch-used-up");
+        Expect(tour, date.mode == M.IDLE, "A spent button changed the mode.");
+
+        var mire = PlayerStatusManager.Instance.mire;
+        tour.Tap(SimpleDateSceneView.VIEW_TAG_PRESENT_BUTTON).Until(Condition.That("the present menu", _ => date.Menu?.Items.Count == 2)).Step(20).Shot("present-menu");
+        TapMenu(tour, date, 0);
+        tour.Until(Condition.That("the player's present line", _ => date.ScriptWindow is { } w && w.IsVisible() && w.GetScriptTxt()?.GetText().Contains("for you", StringComparison.Ordinal) == true), 10)
+            .Step(60).Shot("present-line");
+        BackToChoosing(tour, date, "after-present");
+        Expect(tour, date.eventInfo.MoodPhase == mood + 30 && PlayerStatusManager.Instance.mire == mire - SimpleDateSceneModel.PRESENT_COST_MIRE,
+            $"A bought present costs 5,000 Mire and raises the mood by 10; mood {date.eventInfo.MoodPhase}, Mire {PlayerStatusManager.Instance.mire}.");
+
+        // She is having the time of her life: leaving is asked first.
+        tour.Tap(SimpleDateSceneView.VIEW_TAG_MOVE_BUTTON).Until(Condition.Shown(DialogIds.SimpleDialog), 10).Step(30).Shot("leave-asked")
+            .Tap("Yes").Until(Condition.That("the player's goodbye line", _ => date.mode == M.MOVE), 10).Step(60).Shot("leaving");
+        tour.Until(Condition.That("her goodbye", _ => date.PlayingVoiceId == SimpleDateRules.GoodbyeVoice(date.eventInfo.MoodPhase)), 10).Step(20).Shot("her-goodbye");
+        tour.Until(Condition.That("the date conversation to end", _ => date.HasEnded), 10);
+    }
+
+    private static void TapMenu(TourDriver tour, SimpleDateScenePresenter date, int item)
+    {
+        if (date.Menu?.Items.ElementAtOrDefault(item) is not { } row || !Aim.TryAt(tour.Host, row.Node, out var point, out var refusal))
+        {
+            throw tour.Fail($"Menu item {item} cannot be tapped");
+        }
+
+        tour.TapAt(point);
+    }
+
+    private static void BackToChoosing(TourDriver tour, SimpleDateScenePresenter date, string shot) =>
+        tour.Until(Condition.That("the buttons again", _ => date.mode == M.IDLE && date.SceneView is { IsZooming: false, isZoomIn: false }), 30).Step(40).Shot(shot);
+
+    private static void Expect(TourDriver tour, bool holds, string message)
+    {
+        if (!holds)
+        {
+            throw tour.Fail(message);
+        }
+    }
+
+    private static float Feeling() => HeroineStatusManager.Instance.GetHeroineInfo(Heroine) is { } h ? (h.FeelingLevel * 1000) + h.FeelingExp : 0;
+
+    private static SpotDetailView? Detail(GameHost host) => MapPresenter(host)?.View?.GetViewByName(DateMapSceneView.TAG_SPOT_DETAIL) as SpotDetailView;
+
+    private static Game.UI.Message.ScriptWindowView? Window(GameHost host) => MapPresenter(host)?.View?.GetViewByName(DateMapSceneView.TAG_SCRIPT_WINDOW) as Game.UI.Message.ScriptWindowView;
+
+    private static DateMapScenePresenter? MapPresenter(GameHost host) => Presenter(host) as DateMapScenePresenter;
+
+    private static SimpleDateScenePresenter? DatePresenter(GameHost host) => Presenter(host) as SimpleDateScenePresenter;
+
+    private static bool Settled(GameHost host) => host.Scenes.Find(SceneController.LoadingScene) is null;
+
+    private static ScenePresenter? Presenter(GameHost host) => ApplicationContext.Instance.SceneController.GetSceneContext()?.ScenePresenter;
+}
