@@ -107,10 +107,11 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
         }
 
         // Coming back to the scene from the history does not bring the messages and calls again.
-        if (!_sceneModel.isFirstRun && !_sceneModel.isEndingRun && !(GetSceneInfo()?.IsBackFromHistory ?? false))
+        // A heroine's call and the phase's messages exclude each other: the call comes first.
+        if (!_sceneModel.isFirstRun && !_sceneModel.isEndingRun && !(GetSceneInfo()?.IsBackFromHistory ?? false)
+            && !_sceneModel.HasCallFromHeroine(IsPhoneEnabled))
         {
             _sceneModel.CheckHeroineMessage();
-            _sceneModel.HasCallFromHeroine(IsPhoneEnabled);
         }
 
         InstallChoiceMenu();
@@ -118,6 +119,9 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
         _sceneView.UseTouchEvent = true;
         base.OnViewCreated(data);
     }
+
+    /// <summary>Whatever led here, the day starts again from home: nothing behind it is left to go back to.</summary>
+    protected override void OnLateInit() => GetContext()?.SendNotification(new UINotification(UINotification.ClearSceneHistory));
 
     /// <summary>The back key: a dialog closes first, then an open sub-menu folds back; it is always consumed.</summary>
     public override bool OnBackPressed()

@@ -114,10 +114,28 @@ public sealed class HomeSceneFlowTests
         Assert.Equal("596", dialog.LevelText("actingPower"));
         Assert.Equal("-4", dialog.ChangeText("actingPower"));
         Assert.True(player.LiteratureLevel * 1000f + player.LiteratureExp > literature);
-        Assert.DoesNotContain(GameNotification.SHOW_EVENT, game.Sent);
+        Assert.Equal([GameNotification.SAVE_GAME_STATUS], game.Sent);
 
         game.Tap(ParameterUpdateDialog.ID_BTN_CLOSE).Until(() => game.TopDialog is null);
         Assert.Contains(GameNotification.SHOW_EVENT, game.Sent);
+    }
+
+    [Fact]
+    public void Unlimited_acting_power_has_no_row_and_is_not_spent()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_MORNING_COMMAND, holiday: false);
+        var player = PlayerStatusManager.Instance;
+        player.actingPowerInfinite = true;
+        var before = player.actingPower;
+
+        game.Tap("literature").Until(() => game.TopDialog is ParameterUpdateDialog);
+        var dialog = (ParameterUpdateDialog)game.TopDialog!;
+        game.Tap(ParameterUpdateDialog.ID_BTN_CONFIRM);
+
+        Assert.True(dialog.ShowsResult);
+        Assert.Null(dialog.LevelText("actingPower"));
+        Assert.NotNull(dialog.LevelText("stress"));
+        Assert.Equal(before, player.actingPower);
     }
 
     [Fact]
@@ -166,5 +184,19 @@ public sealed class HomeSceneFlowTests
 
         game.Tap("gotoSchool");
         Assert.Equal([GameNotification.NEXT_PHASE], game.Sent);
+    }
+
+    [Fact]
+    public void Arriving_home_forgets_the_scenes_that_led_there()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_AFTERNOON_COMMNAD, holiday: true);
+        var scenes = ApplicationContext.Instance.SceneController;
+        var first = game.Presenter!;
+        first.GetSceneInfo()!.UseHistoryStack = true;
+
+        // A later step of the day may ask to go back; from home there must be nothing left to go back to.
+        scenes.MoveToScene(new SceneInfo(SceneFactory.IdleScene));
+        game.Until(() => game.Presenter is { IsStarted: true } next && !ReferenceEquals(next, first));
+        Assert.Empty(scenes.History);
     }
 }

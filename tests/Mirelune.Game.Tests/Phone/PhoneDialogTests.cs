@@ -2,9 +2,11 @@ using Mirelune.Game.Dates;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Help;
 using Mirelune.Game.Phone;
 using Mirelune.Game.Phone.Dialogs;
 using Mirelune.Game.Phone.Lists;
+using Mirelune.Game.Phone.Messenger;
 using Mirelune.Game.Phone.Pages;
 using Mirelune.Game.Status;
 using Mirelune.Game.Tests.Framework.Fixtures;
@@ -83,6 +85,76 @@ public sealed class PhoneDialogTests
         Assert.Equal(new PhoneCloseInfo(true, PhoneDateSchedulerView.TYPE_ALRAM), result);
     }
 
+    [Fact]
+    public void Talk_opens_the_messenger_in_the_phones_place_and_its_back_brings_the_phone_back()
+    {
+        using var game = new PhoneGame().WithScene();
+        game.On(PhoneGame.Next(DayOfWeek.Wednesday), DayPhase.PHASE_EVENING);
+        game.HelpSeen(HelpManager.TYPE_PHONE_MAIN, HelpManager.TYPE_TALK);
+        var phone = game.Run(new CmdShowPhoneDialog()).Dialog!;
+        var (order, clock) = (phone.GetSortOrder(), phone.Overlay!.TimeText);
+
+        Click(phone, BottomButtonsView.BTN_BOTTOM, BottomButtonsView.TALK);
+        game.Seconds(1);
+        var messenger = Assert.IsType<MessengerDialog>(PhoneGame.Dialogs.GetDialog());
+        Assert.False(PhoneGame.Dialogs.ContainInStack(DialogIds.PhoneDialog));
+        Assert.Equal((order, clock, MessengerDialog.TYPE_LIST), (messenger.GetSortOrder(), messenger.Overlay.TimeText, messenger.type));
+
+        ClickButton(messenger.Node, MessengerDialog.BACK_BUTTON);
+        game.Seconds(1);
+        var back = Assert.IsType<PhoneDialog>(PhoneGame.Dialogs.GetDialog());
+        Assert.False(PhoneGame.Dialogs.ContainInStack(DialogIds.MessengerDialog));
+        Assert.Equal((order, PhoneDialog.TYPE_MAIN), (back.GetSortOrder(), back.status));
+
+        // Put away from the messenger, the phone tells the scene below to take up its own lines again.
+        var closes = new List<object?>();
+        PhoneGame.Dialogs.DialogManagerEvent += d => closes.AddRange(d.Status == DialogStatus.Close && d.Id == DialogIds.MessengerDialog ? [d.UserParam] : []);
+        Click(back, BottomButtonsView.BTN_BOTTOM, BottomButtonsView.TALK);
+        game.Seconds(1);
+        ClickButton(PhoneGame.Dialogs.GetDialog()!.Node, MessengerDialog.CLOSE_BUTTON);
+        Assert.Equal([true], closes);
+        Assert.Empty(game.Host.Problems.Seen);
+    }
+
+    [Fact]
+    public void Calling_off_a_date_costs_five_and_opens_the_messenger_on_the_players_message()
+    {
+        using var game = new PhoneGame().WithScene();
+        game.On(PhoneGame.Next(DayOfWeek.Wednesday), DayPhase.PHASE_AFTER_SCHOOL);
+        DateManager.Instance.makeSchedule("01", "01", -1, -1, -1, DateInfo.FROM_PLAYER);
+        var player = PlayerStatusManager.Instance;
+        player.Info.ActingPower = 3;
+        game.HelpSeen(HelpManager.TYPE_PHONE_MAIN, HelpManager.TYPE_TALK);
+        var phone = game.Run(new CmdShowPhoneDialog()).Dialog!;
+
+        Row<DateListItem>(phone, 0);
+        game.Seconds(0.1f);
+        Click(phone, PhoneDateSchedulerView.BTN_CANCEL);
+        Click(phone, SubDialogView.BTN_RIGTH);
+        game.Seconds(1);
+
+        // The apology goes whatever acting power is left.
+        Assert.Null(DateManager.Instance.GetScheduleByHeroineId("01"));
+        Assert.Equal(0, player.actingPower);
+        var messenger = Assert.IsType<MessengerDialog>(PhoneGame.Dialogs.GetDialog());
+        Assert.False(PhoneGame.Dialogs.ContainInStack(DialogIds.PhoneDialog));
+        Assert.Equal(MessengerDialog.TYPE_MESSENGER, messenger.type);
+    }
+
+    [Fact]
+    public void Talk_outside_the_morning_and_evening_says_why_and_stays_on_the_phone()
+    {
+        using var game = new PhoneGame().WithScene();
+        game.On(PhoneGame.Next(DayOfWeek.Wednesday), DayPhase.PHASE_AFTER_SCHOOL);
+        var phone = game.Run(new CmdShowPhoneDialog()).Dialog!;
+
+        Click(phone, BottomButtonsView.BTN_BOTTOM, BottomButtonsView.TALK);
+        game.Seconds(1);
+
+        Assert.False(PhoneGame.Dialogs.ContainInStack(DialogIds.MessengerDialog));
+        Assert.Equal(Texts.Get("messenger_unable"), phone.SubDialog!.Text);
+    }
+
     [Theory]
     [InlineData(false, 5, 0, false)]
     [InlineData(false, 4, 4, true)] // too little: the contacts stay and nothing is spent
@@ -119,17 +191,22 @@ public sealed class PhoneDialogTests
     public void A_call_is_timed_in_minutes_and_seconds(double seconds, string shown) =>
         Assert.Equal(shown, PhoneCallView.FormatCallTime(seconds));
 
-    private static void Click(PhoneDialog dialog, string name)
+    private static void Click(PhoneDialog dialog, string name, int nth = 0) => ClickButton(dialog.Node, name, nth);
+
+    private static void ClickButton(Engine.Scenes.Node root, string name, int nth = 0)
     {
-        var button = Descendants(dialog.Node).Select(static n => n.GetComponent<UIButton>()).First(b => b is not null && b.Node.Name == name && b.Node.ActiveInHierarchy)!;
+        var button = Descendants(root).Select(static n => n.GetComponent<UIButton>()).Where(b => b is not null && b.Node.Name == name && b.Node.ActiveInHierarchy).ElementAt(nth)!;
         button.OnPointerDown(new Engine.Input.PointerEventData());
         button.OnPointerUp(new Engine.Input.PointerEventData());
         button.OnPointerClick(new Engine.Input.PointerEventData());
     }
 
-    private static void Row(PhoneDialog dialog, int index)
+    private static void Row(PhoneDialog dialog, int index) => Row<ContactListItem>(dialog, index);
+
+    private static void Row<T>(PhoneDialog dialog, int index)
+        where T : PhoneListCell
     {
-        var row = Descendants(dialog.Node).Select(static n => n.GetComponent<ContactListItem>()).First(r => r is not null && r.Index == index && r.Node.ActiveInHierarchy)!;
+        var row = Descendants(dialog.Node).Select(static n => n.GetComponent<T>()).First(r => r is not null && r.Index == index && r.Node.ActiveInHierarchy)!;
         row.OnPointerClick(new Engine.Input.PointerEventData());
     }
 

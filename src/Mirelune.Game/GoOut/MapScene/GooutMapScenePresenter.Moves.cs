@@ -2,7 +2,6 @@ using System.Globalization;
 using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Notifications;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
@@ -126,15 +125,6 @@ public sealed partial class GooutMapScenePresenter
         }
 
         GooutManager.Instance.Meet(heroineId);
-        if (!Host.Scenes.IsRegistered(SceneFactory.SimpleDateScene))
-        {
-            // Until the street meeting can be played, she is met at once and a new map takes this one's place.
-            Pending.Feature("simple date scene: a meeting on the street");
-            GetSceneInfo()!.UseHistoryStack = false;
-            Move(new SceneInfo(SceneFactory.GoOutMapScene, useHistoryStack: true));
-            return;
-        }
-
         Move(new SceneInfo(SceneFactory.SimpleDateScene, StreetMeeting(heroineId, spotId), useHistoryStack: true));
     }
 

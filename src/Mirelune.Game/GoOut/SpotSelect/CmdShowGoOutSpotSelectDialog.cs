@@ -3,7 +3,6 @@ using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Scenes;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Assets.Sound;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
@@ -178,17 +177,7 @@ public sealed class CmdShowGoOutSpotSelectDialog : Command
 
         _confirmed = true;
         PlayerStatusManager.Instance.UpdateExpByCommand(CommandID.GO_OUT_HOLIDAY, "normal", 1);
-        var context = Presenter?.GetContext();
-        if (Engine.Hosting.GameHost.Current.Scenes.IsRegistered(SceneFactory.GoOutWeekendScene))
-        {
-            context?.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(SceneFactory.GoOutWeekendScene, spot, transition: "Fade")));
-        }
-        else
-        {
-            // Until the day out can be played, it is over at once and the day moves on.
-            Pending.Feature("weekend outing");
-            context?.SendNotification(new GameNotification(GameNotification.NEXT_PHASE));
-        }
+        Presenter?.GetContext()?.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(SceneFactory.GoOutWeekendScene, spot, transition: "Fade")));
 
         _manager?.Close(DialogIds.GoOutSpotSelectDialog, null);
     }

@@ -74,7 +74,7 @@ public sealed partial class CmdGooutWeekendScript
             }
 
             _scriptModel?.InsertSimpleScript(SimpleScript.Builder.action(SimpleScript.ACTION_MESSAGE).targetId(CharacterID.PLAYER)
-                .message(Texts.Get(id) + " " + Texts.Get("exp").Trim() + " " + amount.ToString(CultureInfo.InvariantCulture) + " " + Texts.Get("rise") + "!").Build());
+                .message(Texts.Get(id) + " " + Texts.Get("exp").Trim() + " " + amount.ToString(CultureInfo.InvariantCulture) + Texts.Get("goout_exp_gained") + "!").Build());
         }
 
         if (_sceneView?.GetTagGaugeView() is not { } gauge)

@@ -1,4 +1,5 @@
 using Mirelune.Engine.Hosting;
+using Mirelune.Game.Flow.Notifications;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
@@ -28,7 +29,9 @@ public sealed class CmdShowParameterUpdateDialog(string commandId, bool canDoubl
     /// <summary>Rest is never doubled, and nothing is where adverts are off.</summary>
     public bool IsAvailableDouble { get; } = canDouble && commandId != CommandID.REST && AdsManager.Instance.IsEnabled;
 
-    private ParameterUpdateDialog? Dialog => Dialogs.GetDialog() as ParameterUpdateDialog ?? Dialogs.GetDialogInStack(DialogIds.ParameterUpdateDialog) as ParameterUpdateDialog;
+    private ParameterUpdateDialog? Dialog => (Presenter?.GetContext() as BaseSceneContext)?.DialogManager is { } dialogs
+        ? dialogs.GetDialog() as ParameterUpdateDialog ?? dialogs.GetDialogInStack(DialogIds.ParameterUpdateDialog) as ParameterUpdateDialog
+        : null;
 
     public override void Execute() => Dialogs.Open(new ParameterUpdateDialogInfo
     {
@@ -60,6 +63,9 @@ public sealed class CmdShowParameterUpdateDialog(string commandId, bool canDoubl
                 var (grade, result) = Apply(commandId);
                 _close = new ParameterCloseInfo(commandId, true, result.ChangedHealthState);
                 _gains = result.ExpInfo;
+
+                // Saved before any of it is shown: a game closed now comes back at the next phase.
+                Presenter?.GetContext()?.SendNotification(new GameNotification(GameNotification.SAVE_GAME_STATUS, new SaveInfo(isReservedNextPhase: true)));
                 Dialog?.ShowResult(grade, result.ExpInfo, IsAvailableDouble);
                 break;
             case ParameterUpdateDialog.ID_BTN_DOUBLE when _gains is not null:
@@ -104,14 +110,16 @@ public sealed class CmdShowParameterUpdateDialog(string commandId, bool canDoubl
         dialog.SetButtonsVisible(close: false, doubled: false);
         AdsManager.Instance.Show(watched =>
         {
+            // A video watched to the end pays its double even if the dialog has gone meanwhile.
+            var bonus = watched && _gains is { } gains ? PlayerStatusManager.Instance.BonusExpParameters(gains) : null;
             if (Dialog is not { } shown)
             {
                 return;
             }
 
-            if (watched && _gains is { } gains)
+            if (bonus is not null)
             {
-                shown.ShowBonus(gains, PlayerStatusManager.Instance.BonusExpParameters(gains));
+                shown.ShowBonus(_gains!, bonus);
             }
 
             shown.SetButtonsVisible(close: true, doubled: false);

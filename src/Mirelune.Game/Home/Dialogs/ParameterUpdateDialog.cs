@@ -80,9 +80,8 @@ public sealed class ParameterUpdateDialog : Dialog
         ShowsResult = true;
         var info = PlayerStatusManager.Instance.Info;
         _grade?.SetText(Texts.Get("home_result_grade_" + grade));
-        foreach (var id in RowIds)
+        foreach (var (id, (level, change)) in _rows)
         {
-            var (level, change) = _rows[id];
             level.SetText(ValueOf(info, id).ToString(CultureInfo.InvariantCulture));
             var delta = ChangeOf(applied, id);
             change.SetText(delta == 0 ? "" : delta.ToString("+0;-0", CultureInfo.InvariantCulture));
@@ -137,7 +136,8 @@ public sealed class ParameterUpdateDialog : Dialog
         var preview = CommandHelper.GetUpdateParameterInfoByCommand(record.commandId);
         var player = PlayerStatusManager.Instance.Info;
         var y = 280f;
-        foreach (var id in RowIds)
+        // Unlimited acting power is never spent, so it has no row.
+        foreach (var id in RowIds.Where(static id => id != "actingPower" || !PlayerStatusManager.Instance.actingPowerInfinite))
         {
             _panel.AddSliced(id + "Bg", Art.Ui("panel/list_row")!, new(540, 54), (0, y));
             _panel.AddText(Texts.Get(id), Art.Text(24, (-110, y, 280, 40), TextAlign.Left, bold: true), name: id + "Label");
@@ -162,10 +162,21 @@ public sealed class ParameterUpdateDialog : Dialog
         mark.Node.SetActive(false);
     }
 
-    /// <summary>The back key cancels the preview; once the result shows it closes like the button.</summary>
+    /// <summary>
+    /// The back key cancels the preview; once the result shows it closes like the button, but only
+    /// while that button is there, so it cannot cut a running video short.
+    /// </summary>
     public override bool OnBackPressed()
     {
-        _handler?.Invoke(new ButtonData(ButtonStatus.CLICKED, ShowsResult ? ID_BTN_CLOSE : ID_BTN_CANCEL, 0, null));
+        if (!ShowsResult)
+        {
+            _handler?.Invoke(new ButtonData(ButtonStatus.CLICKED, ID_BTN_CANCEL, 0, null));
+        }
+        else if (_panel?.Find(ID_BTN_CLOSE)?.ActiveSelf == true)
+        {
+            _handler?.Invoke(new ButtonData(ButtonStatus.CLICKED, ID_BTN_CLOSE, 0, null));
+        }
+
         return true;
     }
 

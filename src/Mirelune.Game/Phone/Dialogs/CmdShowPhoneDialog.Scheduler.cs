@@ -1,7 +1,7 @@
 using Mirelune.Game.Dates;
 using Mirelune.Game.Flow;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Phone.Messenger;
 using Mirelune.Game.Phone.Pages;
 using Mirelune.Game.Status;
 using Mirelune.Game.UI.Widgets;
@@ -78,15 +78,13 @@ public sealed partial class CmdShowPhoneDialog
             return;
         }
 
+        var apology = new MessageInfo(heroineId, MessageType.CANCEL_DATE, -1, -1);
         PhoneManager.Instance.CancelDate(heroineId);
         if (!IsInfinite)
         {
             PlayerStatusManager.Instance.UpdateActingPower(-USE_CANCEL_MASSAGE_VALUE);
         }
 
-        // The messenger opens on the player's message saying so; until it exists, the phone's home shows the change.
-        Pending.Feature("messenger dialog");
-        _dialog!.HideDateScheduler();
-        ShowMain();
+        Presenter?.ExecuteCommand(new CmdShowMessengerDialog(_dialog!.GetSortOrder(), apology));
     }
 }

@@ -5,13 +5,13 @@ using Mirelune.Game.Conversations;
 using Mirelune.Game.Dates;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Help;
 using Mirelune.Game.Phone.Album;
 using Mirelune.Game.Phone.Lists;
+using Mirelune.Game.Phone.Messenger;
 using Mirelune.Game.Phone.Pages;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
@@ -231,7 +231,7 @@ public sealed partial class CmdShowPhoneDialog : Command
                 // The messenger is for mornings and evenings, when there is time to write.
                 if (CalendarManager.Instance.GetMatchedPhase() is DayPhase.PHASE_MORNING or DayPhase.PHASE_EVENING)
                 {
-                    Pending.Feature("messenger dialog");
+                    Presenter?.ExecuteCommand(new CmdShowMessengerDialog(_dialog!.GetSortOrder()));
                 }
                 else
                 {

@@ -10,6 +10,7 @@ using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.Help;
+using Mirelune.Game.Phone.Dialogs;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.UI.Widgets;
@@ -77,7 +78,8 @@ public sealed partial class CmdShowMessengerDialog : Command
             bg = MessengerArt.Sprite(MessengerArt.BUNDLE_DIALOG, MessengerArt.BG),
             splash = MessengerArt.Sprite(MessengerArt.BUNDLE_DIALOG, MessengerArt.SPLASH),
             closeBtn = MessengerArt.Pack(MessengerArt.BUNDLE_COMMON, MessengerArt.CLOSE_BTN),
-            backBtn = MessengerArt.BackButton(),
+            overlayPack = PhoneArt.Sheet("decoration_pack"),
+            backBtn = PhoneArt.Sheet("btn_back_pack"),
             imagePack = pack,
             newIcon = MessengerArt.Sprite(MessengerArt.BUNDLE_COMMON, MessengerArt.NEW_ICON),
             messengerViewInfo = new MessengerViewInfo
@@ -221,7 +223,8 @@ public sealed partial class CmdShowMessengerDialog : Command
                 PlayEffect(SOUND_TAP);
                 break;
             case (MessengerDialog.CLOSE_BUTTON, ButtonStatus.CLICKED):
-                _manager?.Close(DialogIds.MessengerDialog, null);
+                // True tells the scene below that the phone is put away, so it takes up its own music and lines again.
+                _manager?.Close(DialogIds.MessengerDialog, true);
                 break;
             case (MessengerDialog.BACK_BUTTON, ButtonStatus.PRESSED):
                 PlayEffect(SOUND_TAP);
@@ -244,9 +247,8 @@ public sealed partial class CmdShowMessengerDialog : Command
             return;
         }
 
-        // The phone comes back in the messenger's place.
-        Framework.Areas.Pending.Feature("phone dialog");
-        _manager?.Close(DialogIds.MessengerDialog, null);
+        // The phone comes back in the messenger's place, and closes it once it is open.
+        Presenter?.ExecuteCommand(new CmdShowPhoneDialog(DialogIds.MessengerDialog, _dialog.GetSortOrder()));
     }
 
     private void OnTouchEvent(string status, PointerEventData data, Node touched)

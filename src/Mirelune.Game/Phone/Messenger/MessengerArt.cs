@@ -12,8 +12,6 @@ public static class MessengerArt
     public const string BG = "Assets/bundles/image/dialog/phone/talk_bg.png";
     public const string SPLASH = "Assets/bundles/image/dialog/phone/message/splash_bg.png";
     public const string IMAGE_PACK = "Assets/bundles/image/dialog/phone/message/message_pack.png";
-    // The kit's round back button, until the phone's own back button is drawn for both screens.
-    public const string BACK_BTN = "Assets/bundles/image/common/button/back_btn.png";
     public const string CLOSE_BTN = "Assets/bundles/image/common/button/close_btn.png";
     public const string NEW_ICON = "Assets/bundles/image/common/new_icon.png";
     public const string DOT = "Assets/bundles/image/common/dot_gray.png";
@@ -47,7 +45,4 @@ public static class MessengerArt
     public static Sprite? Sprite(string bundle, string path) => GameHost.Current.Assets?.LoadSprite(bundle, path);
 
     public static IReadOnlyList<Sprite> Pack(string bundle, string path) => GameHost.Current.Assets?.LoadSheet(bundle, path) ?? [];
-
-    /// <summary>The back button's looks in the order the dialog reads them: pressed, then normal.</summary>
-    public static IReadOnlyList<Sprite> BackButton() => Pack(BUNDLE_COMMON, BACK_BTN) is { Count: >= 2 } pack ? [pack[1], pack[0]] : [];
 }

@@ -1,11 +1,11 @@
-using System.Globalization;
 using Mirelune.Engine.Input;
 using Mirelune.Engine.Scenes;
 using Mirelune.Engine.Text;
 using Mirelune.Engine.Timing;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Phone.Dialogs;
+using Mirelune.Game.Phone.Pages;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.UI.Widgets;
@@ -30,21 +30,19 @@ public sealed partial class MessengerDialog : Dialog
     public const string MESSENGER_LIST = "MessengerDialogMessengerList";
     public const string MESSENGER = "MessengerDialogMessenger";
     public const string SPLASH = "MessengerDialogSplash";
-    public const string CLOCK = "MessengerDialogClock";
+    public const string OVERLAY = "MessengerDialogOverlay";
     public const string SELECT_MENU = "MessengerDialogSelectMenu";
     public const string TEXT_EFFECT = "TextEffect";
 
     /// <summary>Where the reply panel's bottom edge sits.</summary>
     public const float SELECT_MENU_BOTTOM = -581;
 
-    private static readonly TextMeshViewInfo BackLabelFormat = new(25, UIHelper.TEXT_COLOR_WHITE, TextAlign.Left, TextMeshViewInfo.Rect(156, 0, 200, 60)) { WordWrap = false };
     private static readonly TextMeshViewInfo EmptyFormat = new(30, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, TextMeshViewInfo.Rect(0, 150, 480, 200), bold: true, wordWrap: true)
     {
         Filter = TextMeshViewInfo.FilterGlow,
         FilterColor = UIHelper.TEXT_COLOR_BLACK,
     };
 
-    private static readonly TextMeshViewInfo ClockFormat = new(25, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, TextMeshViewInfo.Rect(0, 572, 160, 40)) { WordWrap = false };
     private static readonly TextMeshViewInfo EffectFormat = new(50, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, bold: true)
     {
         WordWrap = false,
@@ -65,7 +63,7 @@ public sealed partial class MessengerDialog : Dialog
     private MessengerListView _list = null!;
     private MessengerView _messenger = null!;
     private ImageView _splash = null!;
-    private TextMeshView _clock = null!;
+    private OverlayView _overlay = null!;
     private MessengerSelectMenuView _selectMenu = null!;
     private WaveTextView _textEffect = null!;
     private Action<ButtonData>? _buttonEvent;
@@ -89,14 +87,18 @@ public sealed partial class MessengerDialog : Dialog
 
     public MessengerSelectMenuView SelectMenu => _selectMenu;
 
+    public OverlayView Overlay => _overlay;
+
+    /// <summary>The big result text last shown.</summary>
+    public string ResultText => _textEffect.Text.GetText();
+
     public void SetButtonEvent(Action<ButtonData>? buttonEvent) => _buttonEvent = buttonEvent;
 
     public void SetTouchEvent(Action<string, PointerEventData, Node>? touchEvent) => _touchEvent = touchEvent;
 
     public void SetSelectMenuItem(Action<int, object?>? selectedItemHandler) => _selectEvent = selectedItemHandler;
 
-    public void SetTime(int hour, int minute) =>
-        _clock.SetText(hour.ToString("00", CultureInfo.InvariantCulture) + ":" + minute.ToString("00", CultureInfo.InvariantCulture));
+    public void SetTime(int hour, int minute) => _overlay.SetTime(hour, minute);
 
     /// <summary>The buttons show exactly when the splash is gone, so that nothing peeks over it.</summary>
     public void SetSplashVisible(bool isVisible)
@@ -275,7 +277,7 @@ public sealed partial class MessengerDialog : Dialog
         _bg = bg.Node.AddComponent<MessengerBackdrop>();
         _bg.TouchEvent += OnTouch;
 
-        _backBtn = root.AddTextButton(BACK_BUTTON, new ButtonArt(_info.backBtn.ElementAtOrDefault(1), _info.backBtn.ElementAtOrDefault(0)), "", (-240, 487), BackLabelFormat);
+        _backBtn = PhoneArt.BackButton(root, BACK_BUTTON, _info.backBtn);
         _backBtn.ButtonEvent += OnButton;
         _title = root.AddText("", _titleFormat, name: TITLE);
         _emptyText = root.AddText(Texts.Get("messenger_empty"), EmptyFormat, name: EMPTY_TEXT);
@@ -291,9 +293,7 @@ public sealed partial class MessengerDialog : Dialog
 
         _splash = root.AddImage(_info.splash, (0, -36), SPLASH);
 
-        // The phone's frame and its status bar are drawn by the phone; the messenger keeps the clock.
-        Pending.Feature("phone frame");
-        _clock = root.AddText("", ClockFormat, name: CLOCK);
+        _overlay = UIExtension.CreateView<OverlayView>(root, OVERLAY).Create(_info.overlayPack);
 
         _selectMenu = UIExtension.CreateView<MessengerSelectMenuView>(root, SELECT_MENU).Create(_info.imagePack);
         _selectMenu.SelectedItemHandler += OnSelect;

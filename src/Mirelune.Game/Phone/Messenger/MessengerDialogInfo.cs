@@ -18,6 +18,9 @@ public sealed record MessengerDialogInfo : DialogInfo
     /// <summary>[0] normal, [1] pressed.</summary>
     public IReadOnlyList<Sprite> closeBtn { get; init; } = [];
 
+    /// <summary>The phone's case drawn over the screen, with its clock.</summary>
+    public IReadOnlyList<Sprite> overlayPack { get; init; } = [];
+
     /// <summary>[0] pressed, [1] normal: the blink alternates them.</summary>
     public IReadOnlyList<Sprite> backBtn { get; init; } = [];
 

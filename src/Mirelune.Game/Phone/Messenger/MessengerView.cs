@@ -2,6 +2,7 @@ using System.Numerics;
 using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Text;
 using Mirelune.Game.Framework.Views;
+using Mirelune.Game.Phone.Pages;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.UI.Widgets;
 using SkiaSharp;

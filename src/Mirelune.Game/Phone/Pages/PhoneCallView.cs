@@ -69,7 +69,7 @@ public sealed class PhoneCallView : View
         _name = this.AddText("", small, at: (0, 400), name: HEROINE_NAME);
         _number = this.AddText("", small, at: (0, 350), name: PHONE_NUMBER);
         _dotText = this.AddText("", small, at: (-40, 165), name: DOT_DESCRIPTION);
-        _dots = UIExtension.CreateView<PhoneLoadingView>(Node, LOADING).Create(info.dot, 20);
+        _dots = UIExtension.CreateView<PhoneLoadingView>(Node, LOADING).Create(info.dot, 20, null, hasAnim: false);
         _dots.SetVisible(false);
         _description = this.AddText("", PhoneArt.Text(50, SKColors.White), at: (0, 15), name: CONNECTING_DESCRIPTION);
         _description.SetVisible(false);
@@ -136,7 +136,7 @@ public sealed class PhoneCallView : View
         }
 
         _dots!.SetVisible(true);
-        _dots.MoveTo(new(_dotText.Node.LocalPosition.X + (_dotText.GetPreferredWidth() * 0.5f) + LOADING_GAP, 165));
+        _dots.At(_dotText.Node.LocalPosition.X + (_dotText.GetPreferredWidth() * 0.5f) + LOADING_GAP, 165);
     }
 
     public void StopMotion()
@@ -153,7 +153,7 @@ public sealed class PhoneCallView : View
         var changed = _motionFrame != _currentFrame;
         if (changed)
         {
-            _dots?.Advance();
+            _dots?.Step();
             if (_calling is { } calling && calling.IsVisible())
             {
                 calling.SetImage(_info.callPack.ElementAtOrDefault(CALLING_MOTION_START_INDEX + _currentFrame));

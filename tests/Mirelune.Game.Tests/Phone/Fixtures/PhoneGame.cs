@@ -5,6 +5,7 @@ using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Flow.Notifications;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Settings;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Tests.Storage.Fixtures;
@@ -57,6 +58,17 @@ internal sealed class PhoneGame : IDisposable
         }
 
         return date;
+    }
+
+    /// <summary>First-time explanations the player has already read, so that none opens over the phone.</summary>
+    public PhoneGame HelpSeen(params string[] types)
+    {
+        foreach (var type in types)
+        {
+            LocalSettingManager.Instance.SetCompleteHelp(type, true);
+        }
+
+        return this;
     }
 
     public PhoneGame WithScene()

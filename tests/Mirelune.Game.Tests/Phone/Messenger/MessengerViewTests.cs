@@ -1,5 +1,6 @@
 using Mirelune.Game.Phone;
 using Mirelune.Game.Phone.Messenger;
+using Mirelune.Game.Phone.Pages;
 using Mirelune.Game.Tests.Framework.Fixtures;
 using Mirelune.Game.Tests.UI;
 using Mirelune.Game.UI.Widgets;

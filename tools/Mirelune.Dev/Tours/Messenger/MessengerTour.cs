@@ -5,20 +5,23 @@ using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Flow.Notifications;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Resources;
-using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Help;
 using Mirelune.Game.Home;
 using Mirelune.Game.Phone;
+using Mirelune.Game.Phone.Dialogs;
 using Mirelune.Game.Phone.Messenger;
 using Mirelune.Game.Settings;
 using Mirelune.Game.Status;
 
+using static Mirelune.Dev.Tours.Phone.PhoneTourStage;
+
 namespace Mirelune.Dev.Tours.Messenger;
 
 /// <summary>
-/// The messenger on a school-day evening with the three heroines met: Rosalind's message read and
-/// answered, a heartfelt good night to Juno and her answer arriving while the player waits, then Otti
-/// greeted with too little acting power left, and the messenger closed.
+/// The messenger on a school-day evening with the three heroines met, opened from the phone's Talk
+/// button: Rosalind's message read and answered, a heartfelt good night to Juno and her answer
+/// arriving while the player waits, then Otti greeted with too little acting power left, back to
+/// the phone, and the messenger opened again and closed.
 /// </summary>
 internal static class MessengerTour
 {
@@ -48,6 +51,7 @@ internal static class MessengerTour
         }
 
         LocalSettingManager.Instance.SetCompleteHelp(HelpManager.TYPE_TALK, true);
+        LocalSettingManager.Instance.SetCompleteHelp(HelpManager.TYPE_PHONE_MAIN, true);
         var (playTime, zeroTime) = CalendarManager.GetInitTimes();
         var calendar = CalendarManager.Instance;
         calendar.Initialize(playTime, zeroTime);
@@ -63,12 +67,12 @@ internal static class MessengerTour
         var player = PlayerStatusManager.Instance;
         tour.Until(Condition.Scene(IdleSceneContext.SceneName), 20).Step(30);
 
-        // Only Rosalind has written this evening; until the phone's button exists, the messenger opens as the phone will open it.
+        // Only Rosalind has written this evening; the phone's Talk button opens the messenger in the phone's place.
         phone.ClearMessages();
         phone.SendMessage("01", MessageType.GENERAL_FROM_HEROINE, 0, DayPhase.PHASE_EVENING);
-        var command = new CmdShowMessengerDialog();
-        ApplicationContext.Instance.SceneController.GetSceneContext()!.ScenePresenter!.ExecuteCommand(command);
-        tour.Until(Condition.Shown(MessengerDialog.SPLASH)).Shot("splash")
+        tour.Tap(IdleSceneView.PHONE_BTN).Until(PhoneOn(PhoneDialog.TYPE_MAIN), 20).Step(30).Shot("phone")
+            .Tap(Texts.Get("phone_btn_talk")).Until(Condition.Shown(MessengerDialog.SPLASH)).Shot("splash")
+            .Until(PhoneGone())
             .Until(Condition.Shown(MessengerDialog.CLOSE_BUTTON)).Step(10).HelpPicture("help/talk1");
 
         // Her message, read; the reply costs five acting power and she answers after the dots.
@@ -83,7 +87,7 @@ internal static class MessengerTour
 
         tour.Step(90).Tap(MessengerDialog.BG).Until(Condition.Shown(MessengerView.LOADING)).Shot("rosalind-typing")
             .Until(Condition.Gone(MessengerView.LOADING)).Step(5).Shot("rosalind-answer")
-            .Tap(MessengerDialog.BG).Until(Condition.That("the result of her answer shows", _ => command.LastResult?.StartsWith(Texts.Get("messenger_receive_complete"), StringComparison.Ordinal) == true))
+            .Tap(MessengerDialog.BG).Until(Condition.That("the result of her answer shows", host => ShownMessenger(host)?.ResultText.StartsWith(Texts.Get("messenger_receive_complete"), StringComparison.Ordinal) == true))
             .Step(20).Shot("read-result");
 
         // Back to the list; a heartfelt good night to Juno, and her answer comes while the page is open.
@@ -112,11 +116,18 @@ internal static class MessengerTour
             .Tap("Ottilie Marlowe").Until(Condition.Shown("Wish her good night"))
             .Tap("Wish her good night").Until(Condition.Shown("Keep it short and breezy"))
             .Tap("Keep it short and breezy").Step(10).Shot("too-tired");
-        if (player.actingPower != 4 || phone.GetOnGoingInfo("03") is not null || command.Dialog?.IsShowSelectMenu() != true)
+        if (player.actingPower != 4 || phone.GetOnGoingInfo("03") is not null || ShownMessenger(tour.Host)?.IsShowSelectMenu() != true)
         {
             throw tour.Fail("with 4 acting power the reply should be refused with the menu still open and nothing sent");
         }
 
-        tour.Tap(MessengerDialog.CLOSE_BUTTON).Until(Condition.Gone(MessengerDialog.MESSENGER)).Shot("closed");
+        // Back from the list: the phone comes back in the messenger's place, and Talk opens it again.
+        tour.Tap(MessengerDialog.BACK_BUTTON).Step(10).Tap(MessengerDialog.BACK_BUTTON)
+            .Until(PhoneOn(PhoneDialog.TYPE_MAIN), 20).Until(Condition.Gone(MessengerDialog.MESSENGER)).Step(30).Shot("back-to-phone")
+            .Tap(Texts.Get("phone_btn_talk")).Until(Condition.Shown(MessengerDialog.CLOSE_BUTTON), 20).Until(PhoneGone()).Step(10).Shot("messenger-again")
+            .Tap(MessengerDialog.CLOSE_BUTTON).Until(Condition.Gone(MessengerDialog.MESSENGER)).Step(60).Shot("closed");
     }
+
+    private static MessengerDialog? ShownMessenger(GameHost host) =>
+        Targets.Find(host, "MessengerDialog").Select(static t => t.Node.GetComponent<MessengerDialog>()).FirstOrDefault(static d => d is { IsDestroyed: false });
 }

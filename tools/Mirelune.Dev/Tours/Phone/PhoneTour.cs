@@ -5,6 +5,7 @@ using Mirelune.Game.Home;
 using Mirelune.Game.Phone;
 using Mirelune.Game.Phone.Dialogs;
 using Mirelune.Game.Phone.Lists;
+using Mirelune.Game.Phone.Messenger;
 using Mirelune.Game.Phone.Pages;
 using Mirelune.Game.Status;
 using static Mirelune.Dev.Tours.Phone.PhoneTourStage;
@@ -13,7 +14,7 @@ namespace Mirelune.Dev.Tours.Phone;
 
 /// <summary>
 /// The phone from home by taps: Rosalind called and asked to Lantern Park (yes), Juno asked to Old
-/// Quay (no), Rosalind's date called off, the map given up on, a call missed, Otti's own call answered with a yes,
+/// Quay (no), Rosalind's date called off with a message in the messenger and back to the phone, the map given up on, a call missed, Otti's own call answered with a yes,
 /// and a date morning's alarm let go by.
 /// </summary>
 internal static class PhoneTour
@@ -110,19 +111,27 @@ internal static class PhoneTour
         tour.Until(until);
     }
 
-    // Rosalind's date called off from its page: it costs acting power and the appointment goes.
+    // Rosalind's date called off from its page: it costs acting power, the appointment goes, and the
+    // messenger opens on the player's message saying so; its back button brings the phone back.
     private static void CancelRosalind(TourDriver tour)
     {
         OpenPhone(tour, "phone-home-before-cancel");
         tour.Tap(DateListItem.BTN_ITEM).Until(PhoneOn(PhoneDialog.TYPE_DATE_SCHEDULER)).Step(20).Shot("scheduler")
             .Tap(PhoneDateSchedulerView.BTN_CANCEL).Until(Condition.Shown(SubDialogView.BTN_RIGTH)).Step(5).Shot("cancel-confirm")
-            .Tap(SubDialogView.BTN_RIGTH).Until(PhoneOn(PhoneDialog.TYPE_MAIN)).Step(20).Shot("cancelled");
+            .Tap(SubDialogView.BTN_RIGTH).Until(Condition.Shown(MessengerDialog.SPLASH), 20).Until(PhoneGone()).Until(Condition.Gone(MessengerDialog.SPLASH)).Step(30).Shot("cancelled");
         if (DateManager.Instance.GetScheduleByHeroineId("01") is not null)
         {
             throw tour.Fail("cancelling should remove Rosalind's date");
         }
 
-        tour.Tap(PhoneDialog.CLOSE_BUTTON).Until(PhoneGone()).Step(10);
+        for (var taps = 0; taps < 16 && !Condition.Shown(MessengerDialog.MESSENGER_LIST).Holds(tour.Host); taps++)
+        {
+            tour.Tap(MessengerDialog.BG).Step(40);
+        }
+
+        tour.Until(Condition.Shown(MessengerDialog.MESSENGER_LIST)).Step(20).Shot("cancelled-list")
+            .Tap(MessengerDialog.BACK_BUTTON).Until(PhoneOn(PhoneDialog.TYPE_MAIN), 20).Until(Condition.Gone(MessengerDialog.MESSENGER_LIST)).Step(30).Shot("cancelled-back")
+            .Tap(PhoneDialog.CLOSE_BUTTON).Until(PhoneGone()).Step(10);
     }
 
     // Otti is called and the player changes his mind on the map: she hears nothing booked.

@@ -42,6 +42,7 @@ internal static class PhoneTourStage
         // The phone's first-time explanations have their own tour.
         LocalSettingManager.Instance.SetCompleteHelp(HelpManager.TYPE_PHONE_MAIN, true);
         LocalSettingManager.Instance.SetCompleteHelp(HelpManager.TYPE_SUGGEST_DATE, true);
+        LocalSettingManager.Instance.SetCompleteHelp(HelpManager.TYPE_TALK, true);
         var (playTime, zeroTime) = CalendarManager.GetInitTimes();
         CalendarManager.Instance.Initialize(playTime, zeroTime);
     }

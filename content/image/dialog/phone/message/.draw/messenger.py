@@ -111,33 +111,31 @@ write('pack_icon', fixed_svg(40, 40,
     vgrad('gold', '#FFE28E', '#F5B942'), 'The acting-power mark beside the cost of a reply.'),
     {'sheet': 'message_pack', 'sheetIndex': 0, 'variants': [{'name': 'cost_icon', 'params': {}}]})
 
-# The phone screen behind the talk: a plum bezel, a coral header and a cream page with a faint pattern of hearts.
+# The phone screen behind the talk, under the phone's case: a coral header and a cream page with a
+# faint pattern of hearts, filling the case's glass (16 to 704 across, 120 to 1220 down).
 HEART = 'M 0 4 C -6 -4 -14 2 -8 9 L 0 16 L 8 9 C 14 2 6 -4 0 4 Z'
 hearts = ''.join(f'<path transform="translate({x} {y}) scale(0.9)" d="{HEART}" fill="#F3C9C2" opacity="0.35"/>'
-                 for j, y in enumerate(range(320, 1220, 90)) for x in range(90 + (j % 2) * 45, 660, 90))
+                 for j, y in enumerate(range(320, 1220, 90)) for x in range(45 + (j % 2) * 45, 700, 90))
 talk = fixed_svg(720, 1280,
-    '<rect width="720" height="1280" fill="url(#bezel)"/>'
-    '<rect x="44" y="40" width="632" height="1200" rx="46" fill="#2A2236"/>'
-    '<rect x="56" y="52" width="608" height="1176" rx="38" fill="url(#page)"/>'
-    '<path d="M 56 90 A 38 38 0 0 1 94 52 L 626 52 A 38 38 0 0 1 664 90 L 664 238 L 56 238 Z" fill="url(#header)"/>'
-    '<rect x="56" y="236" width="608" height="4" fill="#C9606C" opacity="0.5"/>'
-    + hearts +
-    '<rect x="290" y="1208" width="140" height="8" rx="4" fill="' + INK + '" opacity="0.35"/>',
-    vgrad('bezel', '#5D5173', '#3E3450') + vgrad('page', '#FFFBF3', '#FBEBD8') + vgrad('header', '#F79C92', '#E9727C'),
-    'The phone screen behind the messenger: bezel, header band and the page the talk is laid on.')
+    '<rect width="720" height="1280" fill="url(#page)"/>'
+    '<rect width="720" height="238" fill="url(#header)"/>'
+    '<rect y="236" width="720" height="4" fill="#C9606C" opacity="0.5"/>'
+    + hearts,
+    vgrad('page', '#FFFBF3', '#FBEBD8') + vgrad('header', '#F79C92', '#E9727C'),
+    'The phone screen behind the messenger: the header band and the page the talk is laid on.')
 write('talk_bg', talk, {'variants': [{'name': 'talk_bg', 'params': {}}]}, folder=os.path.join(OUT, '..'))
 
-# The splash while the messenger opens: its mark, two bubbles, over the page.
-splash = fixed_svg(608, 1100,
-    '<rect width="608" height="1100" rx="36" fill="url(#bg)"/>'
-    '<g transform="translate(304 470)">'
+# The splash while the messenger opens: its mark, two bubbles, over the whole glass.
+splash = fixed_svg(688, 1112,
+    '<rect width="688" height="1112" fill="url(#bg)"/>'
+    '<g transform="translate(344 470)">'
     '<circle r="150" fill="#FFFFFF" opacity="0.18"/><circle r="112" fill="#FFFFFF" opacity="0.22"/>'
     '<path d="M -86 -70 h 120 a 26 26 0 0 1 26 26 v 54 a 26 26 0 0 1 -26 26 h -70 l -30 28 l 4 -28 h -24 a 26 26 0 0 1 -26 -26 v -54 a 26 26 0 0 1 26 -26 Z" fill="#FFFFFF" stroke="#B33E50" stroke-width="4"/>'
     '<path d="M 30 -10 h 60 a 22 22 0 0 1 22 22 v 40 a 22 22 0 0 1 -22 22 h -4 l 2 24 l -26 -24 h -32 a 22 22 0 0 1 -22 -22 v -40 a 22 22 0 0 1 22 -22 Z" fill="#A9DEF8" stroke="#285F8C" stroke-width="4"/>'
     '<circle cx="-58" cy="-17" r="9" fill="#E86A76"/><circle cx="-26" cy="-17" r="9" fill="#E86A76"/><circle cx="6" cy="-17" r="9" fill="#E86A76"/>'
     '<path transform="translate(64 38)" d="M 4 -18 A 18 18 0 1 0 18 8 A 14 14 0 1 1 4 -18 Z" fill="#FFE28E" stroke="#C98A1E" stroke-width="2.5"/>'
     '</g>'
-    '<text x="304" y="700" font-family="Inter" font-weight="700" font-size="52" fill="#FFFFFF" text-anchor="middle">MireTalk</text>'
-    '<text x="304" y="752" font-family="Inter" font-size="26" fill="#FFF1E8" text-anchor="middle">little words, sent with care</text>',
+    '<text x="344" y="700" font-family="Inter" font-weight="700" font-size="52" fill="#FFFFFF" text-anchor="middle">MireTalk</text>'
+    '<text x="344" y="752" font-family="Inter" font-size="26" fill="#FFF1E8" text-anchor="middle">little words, sent with care</text>',
     vgrad('bg', '#F79C92', '#D4505F'), 'The messenger\'s splash while it opens.')
 write('splash_bg', splash, {'variants': [{'name': 'splash_bg', 'params': {}}]})
