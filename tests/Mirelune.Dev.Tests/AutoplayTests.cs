@@ -3,7 +3,15 @@ using Mirelune.Dev.Autoplay;
 using Mirelune.Dev.Autoplay.Policies;
 using Mirelune.Dev.Commands;
 using Mirelune.Dev.Tours;
+using Mirelune.Dev.Tours.Battle;
+using Mirelune.Dev.Tours.Screens;
+using Mirelune.Dev.Tours.Transitions;
+using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Timing;
+using Mirelune.Game.Battle;
+using Mirelune.Game.Events;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Status;
 
 namespace Mirelune.Dev.Tests;
 
@@ -43,6 +51,33 @@ public sealed class AutoplayTests : IDisposable
         Assert.Equal((0, 3, false), (report.Days, report.Stalls, report.Passed));
         Assert.Contains("the stall does not clear", output.ToString(), StringComparison.Ordinal);
         Assert.True(File.Exists(Path.Combine(_out, "seed-1", "failure-1.tree.txt")));
+    }
+
+    // No scene of the game starts a battle yet, so the tours' road stage does: the loner bonks the
+    // bench pigeon each turn and takes the end with OK, and the battle closes with its result.
+    [Fact]
+    public void A_battle_is_played_by_taps_to_its_end()
+    {
+        using var screen = new HeadlessScreen();
+        using var host = new GameHost(screen.Prepare(new HostOptions { Seed = 4, BundlesFolder = Bundles() }) with { DrawsPixels = false });
+        host.OpenStore(Path.Combine(_out, "save"));
+        BattleTour.Tour.Prepare(host);
+        var driver = new TourDriver(host, screen, _out);
+        driver.Until(Condition.Scene(RoadStage.Name)).Step(70);
+        var player = PlayerStatusManager.Instance;
+        (player.strengthLevel, player.condition) = (220, 100);
+        var battle = new CmdShowBattleDialog(BattleEnemyID.E000, "10050", null);
+        ApplicationContext.Instance.SceneController.GetSceneContext()!.ScenePresenter!.ExecuteCommand(battle);
+        var autoplayer = new AutoPlayer(driver, new StudyPolicy([], courted: null), new PlayWallClock(AutoplayRun.FirstMorning), new AutoplayOptions { Bundles = Bundles(), OutFolder = _out }, TextWriter.Null);
+
+        for (var turns = 0; turns < 400 && !battle.IsDisposed; turns++)
+        {
+            autoplayer.Turn();
+        }
+
+        Assert.True(battle is { IsDisposed: true, IsFinish: true }, "the battle did not come to its end by taps");
+        Assert.Equal(0, EventHistoryManager.Instance.GetTotalBattleCount());
+        Assert.Empty(host.Problems.Seen);
     }
 
     public void Dispose() => Directory.Delete(_out, recursive: true);

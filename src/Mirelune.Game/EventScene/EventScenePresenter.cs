@@ -78,9 +78,9 @@ public sealed partial class EventScenePresenter : BaseScenePresenter
                 ExecuteCommand(new CmdLoadResource(Loader, data.Data as IReadOnlyList<ScriptResource>, _ => EventBus.Instance.Publish(ViewEvent.Created)));
                 break;
             case EventModel.LOAD_FAILED:
-                Log.Warning(TAG, $"The script of {eventInfo?.FilePath} cannot be played; the day goes on without it.");
-                GetContext()?.SendNotification(new GameNotification(
-                    eventInfo?.EventType == EventType.DATE ? GameNotification.NEXT_DATE_PHASE : GameNotification.NEXT_PHASE));
+                // It ends as it would have ended when played, so that a missing graduation or epilogue still leads on to the end.
+                Log.Warning(TAG, $"The script of {eventInfo?.FilePath} cannot be played; the game goes on without it.");
+                GetContext()?.SendNotification(eventInfo is null ? new GameNotification(GameNotification.NEXT_PHASE) : EventEnd.For(eventInfo, 0));
                 break;
         }
     }

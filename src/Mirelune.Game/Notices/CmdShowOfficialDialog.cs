@@ -125,7 +125,8 @@ public sealed class CmdShowOfficialDialog : Command
 
     private void OnLoaded(CommonResourceLoader loader)
     {
-        if (_manager is null || _info is not { } info || !ReferenceEquals(loader, _loader))
+        // The scene may have been left while the pictures loaded; there is nowhere to open the dialog then.
+        if (_manager is not { IsSetUp: true } || _info is not { } info || !ReferenceEquals(loader, _loader))
         {
             return;
         }

@@ -71,6 +71,8 @@ public sealed class EventLoopTests
     [Theory]
     [InlineData(EventType.AFTER_SCHOOL, GameNotification.NEXT_PHASE)]
     [InlineData(EventType.DATE, GameNotification.NEXT_DATE_PHASE)]
+    [InlineData(EventType.GRADUATION, GameNotification.CONFESSION_EVENT)]
+    [InlineData(EventType.EPILOGUE, GameNotification.EPILOGUE_EVENT_FINISHED)]
     public void A_script_that_cannot_be_found_or_parsed_leaves_the_event_at_once(string eventType, string expected)
     {
         using (var missing = new EventGame())

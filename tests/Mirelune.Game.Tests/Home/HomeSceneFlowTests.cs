@@ -28,6 +28,30 @@ public sealed class HomeSceneFlowTests
         Assert.NotEqual(ActingPowerVerdict.Explain, IdleSceneModel.IsExecuteCommand("literature"));
     }
 
+    // The day comes home from scenes that kept a way back; home forgets it, or a later server check's
+    // "backScene" would send the player back to an old event or lunch break.
+    [Fact]
+    public void Arriving_home_empties_the_scene_history_so_backScene_stays_home()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_AFTERNOON_COMMNAD, holiday: true);
+        var controller = ApplicationContext.Instance.SceneController;
+        var first = game.Presenter!;
+        first.GetSceneInfo()!.UseHistoryStack = true;
+
+        controller.MoveToScene(new SceneInfo(IdleSceneContext.SceneName, useHistoryStack: true));
+        game.Until(() => game.Presenter is { IsStarted: true } again && again != first && game.Line.Length > 0);
+
+        Assert.Empty(controller.History);
+        var home = game.Presenter;
+        controller.GotoBackScene(null);
+        for (var i = 0; i < 30; i++)
+        {
+            game.Host.Step();
+        }
+
+        Assert.Same(home, game.Presenter);
+    }
+
     [Theory]
     [InlineData(AdvertOutcome.Finished, true)]
     [InlineData(AdvertOutcome.Skipped, false)]

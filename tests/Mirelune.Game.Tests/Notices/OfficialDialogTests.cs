@@ -31,6 +31,22 @@ public sealed class OfficialDialogTests(ServerFixture server) : IClassFixture<Se
     }
 
     [Fact]
+    public void A_scene_left_while_the_pictures_load_opens_nothing_and_throws_nothing()
+    {
+        using var game = new StorageGame(server.NewStoreFolder(), server.BaseUrl).WithScene();
+        var live = (BaseSceneContext)ApplicationContext.Instance.SceneController.GetSceneContext()!;
+        var command = new CmdShowOfficialDialog();
+        live.ScenePresenter!.ExecuteCommand(command);
+
+        command.OnNotifications([]);
+        live.DialogManager.Dispose();
+        game.Step(30);
+
+        Assert.Null(command.Dialog);
+        Assert.DoesNotContain(game.Host.Problems.Seen, static p => p.Kind == Engine.Diagnostics.ProblemKind.Exception);
+    }
+
+    [Fact]
     public async Task The_server_s_notices_fill_alternating_rows_marked_new_until_read()
     {
         using var game = new StorageGame(server.NewStoreFolder(), server.BaseUrl).WithScene();

@@ -1,7 +1,17 @@
 using System.Numerics;
+using Mirelune.Dev.Tours.MiniGames;
+using Mirelune.Dev.Tours.Vacation;
 using Mirelune.Engine.Input;
+using Mirelune.Game.Battle;
+using Mirelune.Game.Epilogue;
+using Mirelune.Game.Exams.Entrance;
+using Mirelune.Game.Exams.Exam;
+using Mirelune.Game.Exams.Ranking;
+using Mirelune.Game.Exams.Shared;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.MiniGames.Lunch;
+using Mirelune.Game.MiniGames.Sprint;
+using Mirelune.Game.Vacation;
 
 namespace Mirelune.Dev.Autoplay;
 
@@ -10,8 +20,19 @@ internal sealed partial class AutoPlayer
 {
     private static readonly Vector2 LunchMessageWindow = new(360, 1155);
 
+    private static readonly Vector2 ScreenMiddle = new(360, 640);
+
+    // Steps a finger hurries the epilogue's text between two looks at it.
+    private const int EpilogueHoldSteps = 120;
+
     // Steps a finger stays on a lunch topic: long enough for the water gauge to fill.
     private const int LunchHoldSteps = 125;
+
+    // Taps on the paper between two looks at the exam.
+    private const int ExamTapsATurn = 6;
+
+    // Taps on the track between two looks at the race.
+    private const int SprintTapsATurn = 10;
 
     // The lunch walk: lines are tapped on, and each topic she offers is held until its gauge is full.
     private void Lunch(LunchTimeScenePresenter lunch)
@@ -35,6 +56,93 @@ internal sealed partial class AutoPlayer
         if (lunch.IsWaitingForTap)
         {
             _driver.TapAt(LunchMessageWindow);
+        }
+    }
+
+    // The sports-day sprint: the track is tapped as fast as a thumb can while the player runs, and once more to leave the podium.
+    private void Sprint(SprintRaceScenePresenter sprint)
+    {
+        if (sprint is { IsProgress: true, Race.PlayerFinished: false })
+        {
+            for (var taps = 0; taps < SprintTapsATurn; taps++)
+            {
+                SprintTour.TapTrack(_driver).Step(2);
+            }
+        }
+        else if (sprint.IsGameOver)
+        {
+            SprintTour.TapTrack(_driver);
+        }
+    }
+
+    // A term exam: each line is read out before the tap that goes on, and while the pencil moves the paper is tapped hard.
+    private void Exam(ExamScenePresenter exam)
+    {
+        if (exam.IsCalendarMoving || exam.IsTyping)
+        {
+            return;
+        }
+
+        if (exam.CurrentState == ExamScenePresenter.STATE_START)
+        {
+            for (var taps = 0; exam.TouchEnable && taps < ExamTapsATurn; taps++)
+            {
+                _driver.Tap(ExamStageView.SCRIPT_WINDOW).Step(2);
+            }
+
+            return;
+        }
+
+        _driver.Tap(ExamStageView.SCRIPT_WINDOW);
+    }
+
+    // The class ranking: once its focus lines are done, a flick upwards sends it away.
+    private void Ranking(ExamRankingScenePresenter ranking)
+    {
+        if (ranking is { IsInitialized: true, IsFocusing: false, isEnd: false })
+        {
+            _driver.Drag("_bg", new Vector2(0, -200), steps: 4);
+        }
+    }
+
+    // The entrance exam sits itself; the last paper waits for a press.
+    private void EntranceExam(EntranceExamScenePresenter entrance)
+    {
+        if (entrance.IsWaitingForEnd)
+        {
+            _driver.Tap(ExamStageView.SCRIPT_WINDOW);
+        }
+    }
+
+    // The vacation: each line, once typed out, is tapped on, and so is the quiet window after the last day; the days flip by themselves.
+    private void Vacation(VacationScenePresenter vacation)
+    {
+        if (!vacation.IsFinished && !vacation.IsCounting && VacationTour.Window() is { } window && !window.IsAnimating())
+        {
+            _driver.Tap(VacationSceneView.SCRIPT_WINDOW);
+        }
+    }
+
+    // The epilogue: a finger held down hurries the summing-up, and OK on the closing notice ends the playthrough.
+    private void Epilogue(EpilogueScenePresenter epilogue)
+    {
+        if (epilogue.IsNoticeShown && !epilogue.isEnd)
+        {
+            _driver.Tap(NoticeView.BTN);
+            Finished = epilogue.isEnd;
+        }
+        else if (epilogue.ScrollText is { } text && text.IsVisible())
+        {
+            Hold(ScreenMiddle, EpilogueHoldSteps);
+        }
+    }
+
+    // A battle: a bonk each time the command panel waits, yes to a revive, and OK on the last word of it.
+    private void Battle(BattleDialog battle)
+    {
+        if (!battle.isAnim && !OnwardWords.Any(TapIfShown))
+        {
+            TapIfShown(BattleCmdID.ATTACK);
         }
     }
 

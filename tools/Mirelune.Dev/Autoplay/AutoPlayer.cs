@@ -3,20 +3,28 @@ using System.Globalization;
 using Mirelune.Dev.Autoplay.Policies;
 using Mirelune.Dev.Tours;
 using Mirelune.Engine.Timing;
+using Mirelune.Game.Battle;
 using Mirelune.Game.Decision;
+using Mirelune.Game.Epilogue;
 using Mirelune.Game.EventScene;
+using Mirelune.Game.Exams.Entrance;
+using Mirelune.Game.Exams.Exam;
+using Mirelune.Game.Exams.Ranking;
 using Mirelune.Game.Flow;
-using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.HeroineStatus;
 using Mirelune.Game.Home;
 using Mirelune.Game.Home.Dialogs;
 using Mirelune.Game.MiniGames.Lunch;
+using Mirelune.Game.MiniGames.Sprint;
 using Mirelune.Game.SimpleEvent;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Storage.Server;
 using Mirelune.Game.UI.Widgets;
+using Mirelune.Game.Vacation;
+using Mirelune.Game.Work;
 using V = Mirelune.Game.Home.IdleSceneView;
 
 namespace Mirelune.Dev.Autoplay;
@@ -83,6 +91,9 @@ internal sealed partial class AutoPlayer
 
     public int Stalls { get; private set; }
 
+    /// <summary>Whether the playthrough has been played to its end: the epilogue's notice taken with OK.</summary>
+    public bool Finished { get; private set; }
+
     /// <summary>Home commands that were pressed and did nothing, as a player would remember them.</summary>
     public IReadOnlyCollection<string> IdleCommands => _idleCommands;
 
@@ -90,7 +101,7 @@ internal sealed partial class AutoPlayer
     public int Play(DateTime firstDay)
     {
         var days = 0;
-        while (days < _options.Days && GameEngine.DAY_PHASE is not (DayPhase.PHASE_ENDING or DayPhase.PHASE_AFTER_EPILOGUE))
+        while (days < _options.Days && !Finished)
         {
             try
             {
@@ -113,13 +124,20 @@ internal sealed partial class AutoPlayer
                 break;
             }
 
+            if (Finished)
+            {
+                // The next playthrough begins behind the notice; its first day is not a day played.
+                break;
+            }
+
             days = (int)(CalendarManager.Instance.date.Date - firstDay.Date).TotalDays;
         }
 
         return days;
     }
 
-    private void Turn()
+    /// <summary>One look at the screen and the move it calls for.</summary>
+    internal void Turn()
     {
         WaitForServer();
         var glance = Glance.Take(_driver.Host);
@@ -166,6 +184,24 @@ internal sealed partial class AutoPlayer
                 case LunchTimeScenePresenter lunch:
                     Lunch(lunch);
                     break;
+                case SprintRaceScenePresenter sprint:
+                    Sprint(sprint);
+                    break;
+                case ExamScenePresenter exam:
+                    Exam(exam);
+                    break;
+                case ExamRankingScenePresenter ranking:
+                    Ranking(ranking);
+                    break;
+                case EntranceExamScenePresenter entrance:
+                    EntranceExam(entrance);
+                    break;
+                case VacationScenePresenter vacation:
+                    Vacation(vacation);
+                    break;
+                case EpilogueScenePresenter epilogue:
+                    Epilogue(epilogue);
+                    break;
                 case Game.Dates.Map.DateMapScenePresenter map:
                     OnDateMap(map);
                     break;
@@ -206,7 +242,8 @@ internal sealed partial class AutoPlayer
         }
 
         var command = _policy.ChooseCommand(offer, _chance);
-        if (HomeCommandMenu.StudyList.Contains(command))
+        // A study or a shift that needs more acting power than is left waits for it, as a player puts the phone down.
+        if (HomeCommandMenu.StudyList.Contains(command) || command == CommandID.ARBEIT)
         {
             switch (IdleSceneModel.IsExecuteCommand(command))
             {
@@ -285,6 +322,20 @@ internal sealed partial class AutoPlayer
     {
         switch (dialog.GetDialogInfo()?.Id)
         {
+            case DialogIds.ArbeitStartDialog:
+                // The offer is started, and the end of the shift taken with OK, without the bonus.
+                if (!TapIfShown(ArbeitStartView.OK))
+                {
+                    TapIfShown(Texts.Get("button_confirm"));
+                }
+
+                break;
+            case DialogIds.BattleDialog:
+                Battle((BattleDialog)dialog);
+                break;
+            case DialogIds.SprintRaceStartDialog:
+                Tap(SprintRaceStartDialog.HIT_AREA);
+                break;
             case DialogIds.ParameterUpdateDialog:
                 if (!TapIfShown(ParameterUpdateDialog.ID_BTN_CONFIRM))
                 {

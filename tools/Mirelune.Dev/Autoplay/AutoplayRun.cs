@@ -76,7 +76,7 @@ public static class AutoplayRun
         int days = 0;
         try
         {
-            NewGame.Begin(host, options.Locale == "ko" ? Localization.Korean : Localization.Japanese, (holds, what) => StepUntil(driver, holds, what));
+            NewGame.Begin(driver, options.Locale == "ko" ? Localization.Korean : Localization.Japanese);
             days = player.Play(CalendarManager.Instance.date);
         }
         catch (TourFailure failure)
@@ -92,28 +92,12 @@ public static class AutoplayRun
 
         return new AutoplayReport(
             days,
-            Ending(),
+            player.Finished ? "epilogue" : Ending(),
             problems.Count(static p => p.Kind == ProblemKind.Exception),
             player.Stalls,
             problems.Count(static p => p.Kind is ProblemKind.MissingAsset or ProblemKind.MissingText),
             problems.Count(static p => p.Kind == ProblemKind.TextOverflow),
             Math.Round(watch.Elapsed.TotalSeconds, 1));
-    }
-
-    // The start-up waits on the game's clock, and on the server where a request is out.
-    private static bool StepUntil(TourDriver driver, Func<bool> holds, string what)
-    {
-        for (var i = 0; i < 60 * 60 && !holds(); i++)
-        {
-            if (HttpRequestManager.Instance.TransfersInFlight > 0)
-            {
-                HttpRequestManager.Instance.WaitForTransfer(TimeSpan.FromSeconds(10));
-            }
-
-            driver.Step();
-        }
-
-        return holds() ? true : throw driver.Fail("Waited a minute of game time for " + what + ", in vain");
     }
 
     private static string? Ending() => GameEngine.DAY_PHASE switch

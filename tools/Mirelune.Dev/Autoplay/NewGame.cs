@@ -1,27 +1,32 @@
+using Mirelune.Dev.Tours;
+using Mirelune.Dev.Tours.Startup;
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Startup.Splash;
 using Mirelune.Game.Storage.Catalogue;
 
 namespace Mirelune.Dev.Autoplay;
 
 /// <summary>
-/// How a run reaches the first day of a fresh game. This is the one place where the start-up
-/// screens take over once they exist: a player then taps through the title into the prologue, and
-/// <see cref="Begin"/> becomes those taps. Until then it does what the title's touch would have led
-/// to: the catalogues from the bake, then "initialize_game" and the start of the game.
+/// How a run reaches the first day of a fresh game: by taps, as a player on a new device would,
+/// through the terms, the guest sign-in, the names and the title. The day tours, which start from a
+/// game of their own, take the shorter way of <see cref="Load"/> and <see cref="Start"/>: the
+/// catalogues from the bake, then "initialize_game" and the start of the game.
 /// </summary>
 internal static class NewGame
 {
     public const string CatalogueBundle = "catalogues";
 
-    /// <summary>Registers the game on the host and sends the start-up's two notifications; <paramref name="wait"/> steps the game until a condition holds.</summary>
-    public static void Begin(GameHost host, int locale, Func<Func<bool>, string, bool> wait)
+    /// <summary>A first launch by taps, from the splash scene to the game's first scene.</summary>
+    public static void Begin(TourDriver tour, int locale)
     {
-        Load(host, locale, wait);
-        Start();
+        GameRegistry.InstallAll(tour.Host);
+        Localization.Instance.Locale = locale;
+        tour.Host.Scenes.Load(SplashSceneContext.Name);
+        tour.FirstLaunchToTitle(shots: false).StartFromTitle();
     }
 
     /// <summary>The first half: the game and its data loaded, before the first day starts; a prepared save is made here.</summary>

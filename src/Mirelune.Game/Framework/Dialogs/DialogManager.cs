@@ -44,6 +44,9 @@ public sealed class DialogManager : IDisposable
 
     public bool IsOpened() => _dialog is not null;
 
+    /// <summary>Whether the scene has set the manager up and not yet left; a dialog that finishes loading later asks first.</summary>
+    public bool IsSetUp => _factory is not null && _context is not null && _parent is not null;
+
     /// <summary>The dialogs below the top one, bottom first.</summary>
     public IReadOnlyList<Dialog> GetStackList() => _dialogStack;
 

@@ -94,7 +94,8 @@ internal static class SprintTour
         .Step(10)
         .Shot("on-your-marks");
 
-    private static TourDriver TapTrack(TourDriver tour) => tour.Drag(_track, _track, 0);
+    /// <summary>A tap on the track, where the runners are: how the player runs, and how they leave the podium.</summary>
+    internal static TourDriver TapTrack(TourDriver tour) => tour.Drag(_track, _track, 0);
 
     private static SprintRaceScenePresenter? Presenter(GameHost host) =>
         ApplicationContext.Instance.SceneController.GetSceneContext()?.ScenePresenter as SprintRaceScenePresenter;

@@ -116,9 +116,11 @@ internal static class VacationTour
         ApplicationContext.Instance.SceneController.GetSceneContext()!.SendNotification(
             new UINotification(UINotification.MoveScene, new SceneInfo(SceneFactory.VacationScene, (int)place)));
 
-    private static bool Typed() =>
-        ApplicationContext.Instance.SceneController.GetSceneContext()?.SceneView?.GetViewByName(VacationSceneView.SCRIPT_WINDOW) is Game.UI.Message.ScriptWindowView { } window
-        && !window.IsAnimating() && window.GetScriptTxt()?.GetText().Length > 0;
+    private static bool Typed() => Window() is { } window && !window.IsAnimating() && window.GetScriptTxt()?.GetText().Length > 0;
+
+    /// <summary>The vacation's message window, which takes the taps that move it on.</summary>
+    internal static Game.UI.Message.ScriptWindowView? Window() =>
+        ApplicationContext.Instance.SceneController.GetSceneContext()?.SceneView?.GetViewByName(VacationSceneView.SCRIPT_WINDOW) as Game.UI.Message.ScriptWindowView;
 
     private static VacationScenePresenter? Vacation() => ApplicationContext.Instance.SceneController.GetSceneContext()?.ScenePresenter as VacationScenePresenter;
 }
