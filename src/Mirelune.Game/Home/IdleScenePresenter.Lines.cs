@@ -80,9 +80,6 @@ public sealed partial class IdleScenePresenter
         if (!_sceneView.Node.IsDestroying && !_sceneView.Node.IsDestroyed)
         {
             StartScript(_sceneModel.InitText());
-
-            // Whatever led here, there is no way back from home: a later "backScene" must not return to an old scene.
-            GetContext()?.SendNotification(new UINotification(UINotification.ClearSceneHistory));
         }
     }
 
