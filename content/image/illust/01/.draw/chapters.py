@@ -1,4 +1,4 @@
-"""Rosalind's chapter pictures for the album, i202 to i210.
+"""Rosalind's chapter pictures for the album, i201 to i210.
 
 Each is a still moment from its chapter, staged with the props the chapter turns on (her notebook,
 the umbrella she does not offer, the quill pin) in the palette and light of her other pictures.
@@ -120,6 +120,35 @@ def sleeve_hand(x, y, angle, flip=False, cuff="#2F3A66"):
             f'<path d="M-24 -34 C8 -44 46 -36 64 -20 C78 -6 76 14 60 20 C36 30 4 36 -24 32 Z" fill="#F8D8C6" stroke="#E0A88C" stroke-width="3.5" stroke-linejoin="round"/>'
             + "".join(f'<path d="M{46 - 4 * i} {-22 + 16 * i} C{66 - 4 * i} {-26 + 16 * i} {84 - 6 * i} {-20 + 16 * i} {84 - 6 * i} {-10 + 16 * i} C{82 - 6 * i} {-2 + 16 * i} {66 - 4 * i} {-4 + 16 * i} {46 - 4 * i} {-6 + 16 * i}" fill="#F8D8C6" stroke="#E0A88C" stroke-width="3" stroke-linejoin="round"/>' for i in range(4))
             + '</g>')
+
+
+def late_list():
+    """The gate under the tower: the late list with one name, crossed out in one ruler-straight line."""
+    b = ['<rect width="720" height="1280" fill="url(#spring)"/>',
+         '<path d="M250 0 L470 0 L470 520 L250 520 Z" fill="#FFF3DF" stroke="#B99A77" stroke-width="6"/>',
+         '<circle cx="360" cy="200" r="90" fill="#FFFDF7" stroke="#3F4E7A" stroke-width="8"/>',
+         *[f'<path d="M{360 + 74 * math.sin(math.radians(a)):.1f} {200 - 74 * math.cos(math.radians(a)):.1f} L{360 + 84 * math.sin(math.radians(a)):.1f} {200 - 84 * math.cos(math.radians(a)):.1f}" stroke="#3F4E7A" stroke-width="4"/>' for a in range(0, 360, 30)],
+         # thirty-one past by the tower, four minutes fast
+         '<path d="M360 200 L352 272 M360 200 L316 212" stroke="#4A3F55" stroke-width="6" stroke-linecap="round"/>',
+         '<g opacity="0.95">' + "".join(f'<circle cx="{x}" cy="{y}" r="{r}" fill="url(#bloom)" stroke="#E7A3B5" stroke-width="2"/>' for x, y, r in [(60, 360, 100), (150, 300, 70), (660, 360, 100), (570, 300, 70)]) + '</g>',
+         '<path d="M0 460 L120 460 L120 700 L0 700 Z M600 460 L720 460 L720 700 L600 700 Z" fill="url(#stone)" stroke="#8E8478" stroke-width="4"/>',
+         '<path d="M0 700 L720 700 L720 1280 L0 1280 Z" fill="#D8CDB8"/>',
+         shadow(380, 1190, 250, 30),
+         # the clipboard, held out to the viewer
+         '<g transform="translate(370 930) rotate(-4)"><rect x="-220" y="-280" width="440" height="560" rx="16" fill="#B98A5E" stroke="#7E5A3A" stroke-width="5"/>'
+         '<rect x="-196" y="-250" width="392" height="510" fill="#FFFDF7" stroke="#C9B58F" stroke-width="3"/>'
+         '<rect x="-70" y="-300" width="140" height="44" rx="8" fill="#A6AAB8" stroke="#6B6F80" stroke-width="4"/>'
+         '<text x="0" y="-190" font-family="sans-serif" font-weight="bold" font-size="34" fill="#4A3F55" text-anchor="middle">LATE LIST</text>'
+         '<text x="0" y="-150" font-family="sans-serif" font-size="20" fill="#6B5E7A" text-anchor="middle">Class 1-C</text>'
+         + "".join(f'<path d="M-170 {-90 + 50 * i} L170 {-90 + 50 * i}" stroke="#D9CFC0" stroke-width="2"/>' for i in range(7))
+         + writing(-160, -102, 200, 1, seed=201)
+         + '<text x="120" y="-100" font-family="sans-serif" font-size="20" fill="#6B5E7A" text-anchor="middle">8:31</text>'
+         '<path d="M-170 -102 L170 -102" stroke="#A8485A" stroke-width="4" stroke-linecap="round"/>'
+         '<g transform="translate(10 -60) rotate(0)"><rect x="-190" y="-10" width="380" height="20" rx="3" fill="#F4E3A6" stroke="#B99A5E" stroke-width="3" opacity="0.9"/></g>'
+         '</g>',
+         petals(201, 20, (20, 40, 700, 1260)),
+         ]
+    svg("i201", "The late list: under the fast clock tower, one name crossed out in a single ruler-straight line.", b)
 
 
 def umbrellas():
@@ -403,6 +432,7 @@ def new_notebook():
 
 
 if __name__ == "__main__":
+    late_list()
     umbrellas()
     ghost()
     long_way()
