@@ -122,14 +122,24 @@ def sleeve_hand(x, y, angle, flip=False, cuff="#2F3A66"):
             + '</g>')
 
 
+def clock_face(cx, cy, r, hour, minute):
+    """The tower's clock face with its twelve ticks and hands set to hour:minute."""
+    ticks = "".join(
+        f'<path d="M{cx + (r - 16) * math.sin(math.radians(a)):.1f} {cy - (r - 16) * math.cos(math.radians(a)):.1f} '
+        f'L{cx + (r - 6) * math.sin(math.radians(a)):.1f} {cy - (r - 6) * math.cos(math.radians(a)):.1f}" stroke="#3F4E7A" stroke-width="4"/>'
+        for a in range(0, 360, 30))
+    m, h = math.radians(minute * 6), math.radians((hour % 12 + minute / 60) * 30)
+    hands = (f'<path d="M{cx} {cy} L{cx + (r - 20) * math.sin(m):.1f} {cy - (r - 20) * math.cos(m):.1f} '
+             f'M{cx} {cy} L{cx + r * 0.5 * math.sin(h):.1f} {cy - r * 0.5 * math.cos(h):.1f}" stroke="#4A3F55" stroke-width="6" stroke-linecap="round"/>')
+    return f'<circle cx="{cx}" cy="{cy}" r="{r}" fill="#FFFDF7" stroke="#3F4E7A" stroke-width="8"/>{ticks}{hands}'
+
+
 def late_list():
     """The gate under the tower: the late list with one name, crossed out in one ruler-straight line."""
     b = ['<rect width="720" height="1280" fill="url(#spring)"/>',
          '<path d="M250 0 L470 0 L470 520 L250 520 Z" fill="#FFF3DF" stroke="#B99A77" stroke-width="6"/>',
-         '<circle cx="360" cy="200" r="90" fill="#FFFDF7" stroke="#3F4E7A" stroke-width="8"/>',
-         *[f'<path d="M{360 + 74 * math.sin(math.radians(a)):.1f} {200 - 74 * math.cos(math.radians(a)):.1f} L{360 + 84 * math.sin(math.radians(a)):.1f} {200 - 84 * math.cos(math.radians(a)):.1f}" stroke="#3F4E7A" stroke-width="4"/>' for a in range(0, 360, 30)],
-         # thirty-one past by the tower, four minutes fast
-         '<path d="M360 200 L352 272 M360 200 L316 212" stroke="#4A3F55" stroke-width="6" stroke-linecap="round"/>',
+         # thirty-one past eight by the tower, four minutes fast
+         clock_face(360, 200, 90, 8, 31),
          '<g opacity="0.95">' + "".join(f'<circle cx="{x}" cy="{y}" r="{r}" fill="url(#bloom)" stroke="#E7A3B5" stroke-width="2"/>' for x, y, r in [(60, 360, 100), (150, 300, 70), (660, 360, 100), (570, 300, 70)]) + '</g>',
          '<path d="M0 460 L120 460 L120 700 L0 700 Z M600 460 L720 460 L720 700 L600 700 Z" fill="url(#stone)" stroke="#8E8478" stroke-width="4"/>',
          '<path d="M0 700 L720 700 L720 1280 L0 1280 Z" fill="#D8CDB8"/>',
@@ -405,9 +415,7 @@ def new_notebook():
          # the clock tower, four minutes fast as ever
          '<path d="M260 80 L460 80 L460 620 L260 620 Z" fill="#FFF3DF" stroke="#B99A77" stroke-width="6"/>',
          '<path d="M240 80 L360 0 L480 80 Z" fill="#3F4E7A" stroke="#2A3450" stroke-width="5"/>',
-         '<circle cx="360" cy="230" r="80" fill="#FFFDF7" stroke="#3F4E7A" stroke-width="8"/>',
-         *[f'<path d="M{360 + 66 * math.sin(math.radians(a)):.1f} {230 - 66 * math.cos(math.radians(a)):.1f} L{360 + 74 * math.sin(math.radians(a)):.1f} {230 - 74 * math.cos(math.radians(a)):.1f}" stroke="#3F4E7A" stroke-width="4"/>' for a in range(0, 360, 30)],
-         '<path d="M360 230 L360 170 M360 230 L332 244" stroke="#4A3F55" stroke-width="6" stroke-linecap="round"/>',
+         clock_face(360, 230, 80, 8, 26),
          '<path d="M310 520 L310 420 C310 380 410 380 410 420 L410 520 Z" fill="#3F4E7A" stroke="#2A3450" stroke-width="4"/><path d="M360 392 L360 520" stroke="#2A3450" stroke-width="4"/>',
          # cherry trees
          '<g opacity="0.95">' + "".join(f'<circle cx="{x}" cy="{y}" r="{r}" fill="url(#bloom)" stroke="#E7A3B5" stroke-width="2"/>' for x, y, r in [(60, 420, 90), (140, 360, 70), (40, 300, 60), (640, 420, 90), (580, 350, 70), (690, 300, 60)]) + '</g>',
