@@ -180,6 +180,29 @@ public sealed class CheckContentTests : IDisposable
     }
 
     [Fact]
+    public void An_event_scripts_illustration_is_looked_for_among_the_illustrations()
+    {
+        Write("content/eventscripts/e01/library.txt", string.Join('\n',
+            "define drawn = ILLUST(HEROINE_A, 202, true)",
+            "define undrawn = ILLUST(HEROINE_A, 203, true)",
+            "define seasonal = ILLUST(HEROINE_A, 204)",
+            "label start:",
+            "\tshow drawn",
+            "\tshow undrawn",
+            "\tshow seasonal",
+            "\treturn"));
+        var bundles = Bake(
+            ("illust", "Assets/bundles/image/illust/01/i202.jpg", "sprite"),
+            ("illust", "Assets/bundles/image/illust/01/i204_0.jpg", "sprite"));
+
+        var (code, lines) = Check(bundles, [new EventScriptNamesCheck()]);
+
+        Assert.Equal(1, code);
+        var error = Assert.Single(lines, l => l.Contains(": error: ", StringComparison.Ordinal));
+        Assert.StartsWith("content/eventscripts/e01/library.txt:6: error: expected a baked picture for `undrawn` (Assets/bundles/image/illust/01/i203.jpg in bundle illust)", error, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void An_area_a_check_names_must_be_in_the_table() =>
         Assert.Throws<ArgumentException>(() => new ContentReport().Missing("heroine 04 model", "model04", "Assets/bundles/puppet/model04"));
 

@@ -96,6 +96,7 @@ public static class TourTable
         FirstMeetingTours.Juno1,
         FirstMeetingTours.OttiMeeting,
         FirstMeetingTours.Otti1,
+        Story.Story01Tours.MusicRoomGhost,
         FirstDay.FirstDayTour.Tour,
         FirstDay.TownEventsTour.Tour,
 

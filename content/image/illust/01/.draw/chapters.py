@@ -1,0 +1,452 @@
+"""Rosalind's chapter pictures for the album, i201 to i210.
+
+Each is a still moment from its chapter, staged with the props the chapter turns on (her notebook,
+the umbrella she does not offer, the quill pin) in the palette and light of her other pictures.
+Run from this folder: python3 chapters.py
+"""
+import math
+import os
+import random
+
+W, H = 720, 1280
+INK = "#4A3F55"
+CORAL = "#F17F8F"
+CORAL_LINE = "#A8485A"
+PAPER = "#FFFDF7"
+PAPER_LINE = "#C9B58F"
+SILVER = "#E3E6EE"
+SILVER_LINE = "#8F93A3"
+
+DEFS = (
+    '<defs>'
+    '<linearGradient id="spring" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#8CC8EE"/><stop offset="0.6" stop-color="#CBE6F4"/><stop offset="1" stop-color="#FFF4E2"/></linearGradient>'
+    '<linearGradient id="rainy" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#8E9BB4"/><stop offset="1" stop-color="#C9D2DE"/></linearGradient>'
+    '<linearGradient id="gold" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#F6B07E"/><stop offset="0.6" stop-color="#FFD59A"/><stop offset="1" stop-color="#FFEBC2"/></linearGradient>'
+    '<linearGradient id="night" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#26284E"/><stop offset="1" stop-color="#4A4478"/></linearGradient>'
+    '<linearGradient id="dusk" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#3E3F78"/><stop offset="0.55" stop-color="#B47FA6"/><stop offset="1" stop-color="#F6C29A"/></linearGradient>'
+    '<linearGradient id="desk" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#D9A874"/><stop offset="1" stop-color="#B07E52"/></linearGradient>'
+    '<linearGradient id="wall" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#FFF3DF"/><stop offset="1" stop-color="#F3DEC0"/></linearGradient>'
+    '<linearGradient id="water" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#9FD4E6"/><stop offset="1" stop-color="#4F8FB8"/></linearGradient>'
+    '<linearGradient id="stone" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#D8D0C4"/><stop offset="1" stop-color="#A99F92"/></linearGradient>'
+    '<radialGradient id="glow" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#FFF6D8" stop-opacity="0.9"/><stop offset="1" stop-color="#FFF6D8" stop-opacity="0"/></radialGradient>'
+    '<radialGradient id="beam" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#FFF3C4" stop-opacity="0.95"/><stop offset="0.7" stop-color="#FFE39A" stop-opacity="0.5"/><stop offset="1" stop-color="#FFE39A" stop-opacity="0"/></radialGradient>'
+    '<radialGradient id="bloom" cx="0.4" cy="0.35"><stop offset="0" stop-color="#FFE4EA"/><stop offset="1" stop-color="#F4B3C2"/></radialGradient>'
+    '</defs>'
+)
+
+
+def svg(name, comment, body):
+    text = (f'<svg xmlns="http://www.w3.org/2000/svg" width="{W}" height="{H}" viewBox="0 0 {W} {H}">\n'
+            f'<!-- {comment} -->\n{DEFS}\n' + "\n".join(body) + "\n</svg>\n")
+    with open(os.path.join("..", name + ".svg"), "w", encoding="utf-8") as f:
+        f.write(text)
+    with open(os.path.join("..", name + ".svg.json"), "w", encoding="utf-8") as f:
+        f.write(f"// {comment}\n{{ \"format\": \"jpg\" }}\n")
+
+
+def quill_pin(x, y, angle, scale=1.0):
+    """Her grandmother's silver feather pin with its coral enamel tip."""
+    barbs = "".join(
+        f'<path d="M0 {v} L{w} {v - 18}" stroke="#A6AAB8" stroke-width="2.5"/><path d="M0 {v} L{-w} {v - 18}" stroke="#A6AAB8" stroke-width="2.5"/>'
+        for v, w in [(-110, 15), (-88, 18), (-66, 21), (-44, 24), (-22, 22), (0, 19), (22, 16)])
+    return (f'<g transform="translate({x} {y}) rotate({angle}) scale({scale})">'
+            f'<path d="M0 -150 C40 -120 46 -40 10 40 L0 90 L-10 40 C-46 -40 -40 -120 0 -150 Z" fill="{SILVER}" stroke="{SILVER_LINE}" stroke-width="4"/>'
+            f'<path d="M0 -140 L0 90" stroke="#A6AAB8" stroke-width="3"/>{barbs}'
+            f'<path d="M-6 90 L6 90 L4 150 L-4 150 Z" fill="#C9CED8" stroke="#7A7F92" stroke-width="3"/>'
+            f'<circle cx="0" cy="-146" r="12" fill="{CORAL}" stroke="{CORAL_LINE}" stroke-width="3"/></g>')
+
+
+def writing(x, y, width, rows, gap=26, color="#6B5E7A", seed=1, stop_short=False):
+    """Lines of small careful handwriting; the last one may stop short."""
+    rnd = random.Random(seed)
+    out = []
+    for i in range(rows):
+        length = width * (0.45 if stop_short and i == rows - 1 else rnd.uniform(0.82, 1.0))
+        yy = y + i * gap
+        d = f"M{x} {yy}"
+        step = 14
+        for k in range(int(length // step)):
+            d += f" q{step / 2} {rnd.choice([-5, -4, 4, 5])} {step} 0"
+        out.append(f'<path d="{d}" fill="none" stroke="{color}" stroke-width="2.4" stroke-linecap="round" opacity="0.85"/>')
+    return "".join(out)
+
+
+def notebook(x, y, w, h, angle, seed, rows=9, title=None, stop_short=False, blank_right=False):
+    """An open notebook with a soft cover and worn corners."""
+    half = w / 2
+    text = writing(-half + 30, -h / 2 + 60, half - 60, rows, seed=seed)
+    if not blank_right:
+        text += writing(30, -h / 2 + 60, half - 60, rows, seed=seed + 1, stop_short=stop_short)
+    head = (f'<text x="{-half / 2}" y="{-h / 2 + 38}" font-family="serif" font-style="italic" font-size="24" fill="{INK}" text-anchor="middle">{title}</text>'
+            if title else "")
+    return (f'<g transform="translate({x} {y}) rotate({angle})">'
+            f'<rect x="{-half - 14}" y="{-h / 2 - 12}" width="{w + 28}" height="{h + 24}" rx="18" fill="{CORAL}" stroke="{CORAL_LINE}" stroke-width="4"/>'
+            f'<path d="M{-half} {-h / 2} L0 {-h / 2 + 10} L{half} {-h / 2} L{half} {h / 2} L0 {h / 2 + 10} L{-half} {h / 2} Z" fill="{PAPER}" stroke="{PAPER_LINE}" stroke-width="3"/>'
+            f'<path d="M0 {-h / 2 + 10} L0 {h / 2 + 10}" stroke="{PAPER_LINE}" stroke-width="3"/>'
+            f'<path d="M-14 {-h / 2 + 10} L-2 {-h / 2 + 10} L-2 {h / 2 + 10} L-14 {h / 2 + 10} Z" fill="#000" opacity="0.05"/>'
+            f'{head}{text}</g>')
+
+
+def petals(seed, count, box):
+    rnd = random.Random(seed)
+    x0, y0, x1, y1 = box
+    return "".join(
+        f'<path transform="translate({rnd.randint(x0, x1)} {rnd.randint(y0, y1)}) rotate({rnd.randint(0, 180)}) scale({rnd.uniform(0.8, 1.3):.2f})" '
+        f'd="M0 -7 C6 -6 7 3 0 7 C-7 3 -6 -6 0 -7 Z" fill="#F9C6D0" stroke="#E89AAC" stroke-width="1"/>'
+        for _ in range(count))
+
+
+def rain(seed, count, box, opacity=0.5):
+    rnd = random.Random(seed)
+    x0, y0, x1, y1 = box
+    out = []
+    for _ in range(count):
+        x, y = rnd.randint(x0, x1), rnd.randint(y0, y1)
+        out.append(f'<path d="M{x} {y} l-6 26" stroke="#F2F6FB" stroke-width="2.5" stroke-linecap="round" opacity="{opacity}"/>')
+    return "".join(out)
+
+
+def shadow(cx, cy, rx, ry, opacity=0.22):
+    return f'<ellipse cx="{cx}" cy="{cy}" rx="{rx}" ry="{ry}" fill="{INK}" opacity="{opacity}"/>'
+
+
+def sleeve_hand(x, y, angle, flip=False, cuff="#2F3A66"):
+    """A navy blazer sleeve with a hand at its end, fingers bent round something held."""
+    sx = -1 if flip else 1
+    return (f'<g transform="translate({x} {y}) rotate({angle}) scale({sx} 1)">'
+            f'<path d="M-300 -60 L-40 -46 Q-22 0 -40 46 L-300 60 Z" fill="{cuff}" stroke="#1F2748" stroke-width="4" stroke-linejoin="round"/>'
+            f'<path d="M-250 -30 Q-170 -6 -100 -36" stroke="#1F2748" stroke-width="3" fill="none" opacity="0.6"/>'
+            f'<path d="M-50 -46 L-22 -40 Q-6 0 -22 40 L-50 46 Q-34 0 -50 -46 Z" fill="#F6F1E2" stroke="#C9BFA8" stroke-width="3"/>'
+            f'<path d="M-24 -34 C8 -44 46 -36 64 -20 C78 -6 76 14 60 20 C36 30 4 36 -24 32 Z" fill="#F8D8C6" stroke="#E0A88C" stroke-width="3.5" stroke-linejoin="round"/>'
+            + "".join(f'<path d="M{46 - 4 * i} {-22 + 16 * i} C{66 - 4 * i} {-26 + 16 * i} {84 - 6 * i} {-20 + 16 * i} {84 - 6 * i} {-10 + 16 * i} C{82 - 6 * i} {-2 + 16 * i} {66 - 4 * i} {-4 + 16 * i} {46 - 4 * i} {-6 + 16 * i}" fill="#F8D8C6" stroke="#E0A88C" stroke-width="3" stroke-linejoin="round"/>' for i in range(4))
+            + '</g>')
+
+
+def clock_face(cx, cy, r, hour, minute):
+    """The tower's clock face with its twelve ticks and hands set to hour:minute."""
+    ticks = "".join(
+        f'<path d="M{cx + (r - 16) * math.sin(math.radians(a)):.1f} {cy - (r - 16) * math.cos(math.radians(a)):.1f} '
+        f'L{cx + (r - 6) * math.sin(math.radians(a)):.1f} {cy - (r - 6) * math.cos(math.radians(a)):.1f}" stroke="#3F4E7A" stroke-width="4"/>'
+        for a in range(0, 360, 30))
+    m, h = math.radians(minute * 6), math.radians((hour % 12 + minute / 60) * 30)
+    hands = (f'<path d="M{cx} {cy} L{cx + (r - 20) * math.sin(m):.1f} {cy - (r - 20) * math.cos(m):.1f} '
+             f'M{cx} {cy} L{cx + r * 0.5 * math.sin(h):.1f} {cy - r * 0.5 * math.cos(h):.1f}" stroke="#4A3F55" stroke-width="6" stroke-linecap="round"/>')
+    return f'<circle cx="{cx}" cy="{cy}" r="{r}" fill="#FFFDF7" stroke="#3F4E7A" stroke-width="8"/>{ticks}{hands}'
+
+
+def late_list():
+    """The gate under the tower: the late list with one name, crossed out in one ruler-straight line."""
+    b = ['<rect width="720" height="1280" fill="url(#spring)"/>',
+         '<path d="M250 0 L470 0 L470 520 L250 520 Z" fill="#FFF3DF" stroke="#B99A77" stroke-width="6"/>',
+         # thirty-one past eight by the tower, four minutes fast
+         clock_face(360, 200, 90, 8, 31),
+         '<g opacity="0.95">' + "".join(f'<circle cx="{x}" cy="{y}" r="{r}" fill="url(#bloom)" stroke="#E7A3B5" stroke-width="2"/>' for x, y, r in [(60, 360, 100), (150, 300, 70), (660, 360, 100), (570, 300, 70)]) + '</g>',
+         '<path d="M0 460 L120 460 L120 700 L0 700 Z M600 460 L720 460 L720 700 L600 700 Z" fill="url(#stone)" stroke="#8E8478" stroke-width="4"/>',
+         '<path d="M0 700 L720 700 L720 1280 L0 1280 Z" fill="#D8CDB8"/>',
+         shadow(380, 1190, 250, 30),
+         # the clipboard, held out to the viewer
+         '<g transform="translate(370 930) rotate(-4)"><rect x="-220" y="-280" width="440" height="560" rx="16" fill="#B98A5E" stroke="#7E5A3A" stroke-width="5"/>'
+         '<rect x="-196" y="-250" width="392" height="510" fill="#FFFDF7" stroke="#C9B58F" stroke-width="3"/>'
+         '<rect x="-70" y="-300" width="140" height="44" rx="8" fill="#A6AAB8" stroke="#6B6F80" stroke-width="4"/>'
+         '<text x="0" y="-190" font-family="sans-serif" font-weight="bold" font-size="34" fill="#4A3F55" text-anchor="middle">LATE LIST</text>'
+         '<text x="0" y="-150" font-family="sans-serif" font-size="20" fill="#6B5E7A" text-anchor="middle">Class 1-C</text>'
+         + "".join(f'<path d="M-170 {-90 + 50 * i} L170 {-90 + 50 * i}" stroke="#D9CFC0" stroke-width="2"/>' for i in range(7))
+         + writing(-160, -102, 200, 1, seed=201)
+         + '<text x="120" y="-100" font-family="sans-serif" font-size="20" fill="#6B5E7A" text-anchor="middle">8:31</text>'
+         '<path d="M-170 -102 L170 -102" stroke="#A8485A" stroke-width="4" stroke-linecap="round"/>'
+         '<g transform="translate(10 -60) rotate(0)"><rect x="-190" y="-10" width="380" height="20" rx="3" fill="#F4E3A6" stroke="#B99A5E" stroke-width="3" opacity="0.9"/></g>'
+         '</g>',
+         petals(201, 20, (20, 40, 700, 1260)),
+         ]
+    svg("i201", "The late list: under the fast clock tower, one name crossed out in a single ruler-straight line.", b)
+
+
+def umbrellas():
+    """The library desk at lunch: the survey notebook open, and the spare umbrella in its sleeve that she never offers."""
+    b = ['<rect width="720" height="1280" fill="url(#wall)"/>',
+         # long window, rain or shine, with the bay beyond
+         '<rect x="130" y="90" width="460" height="520" rx="12" fill="url(#rainy)" stroke="#B99A77" stroke-width="12"/>',
+         '<path d="M142 420 C280 390 440 410 578 380 L578 598 L142 598 Z" fill="#7E98B4"/>',
+         '<path d="M142 470 C240 450 330 455 400 470 L400 598 L142 598 Z" fill="#8FA58A"/>',
+         rain(202, 60, (150, 100, 580, 590)),
+         '<path d="M360 90 L360 610 M130 350 L590 350" stroke="#B99A77" stroke-width="10"/>',
+         # shelves either side
+         *[f'<rect x="0" y="{80 + 130 * i}" width="110" height="120" fill="#B98A5E"/>' for i in range(5)],
+         *[f'<rect x="{8 + 17 * k}" y="{92 + 130 * i}" width="14" height="{96 - (k * 7 + i * 5) % 30}" fill="{["#7C6FBC", "#F17F8F", "#6FA8A0", "#E8C36A", "#8F6B9C", "#CE9C76"][(k + i) % 6]}" rx="2"/>' for i in range(5) for k in range(6)],
+         *[f'<rect x="610" y="{80 + 130 * i}" width="110" height="120" fill="#B98A5E"/>' for i in range(5)],
+         *[f'<rect x="{618 + 17 * k}" y="{92 + 130 * i}" width="14" height="{96 - (k * 5 + i * 7) % 30}" fill="{["#CE9C76", "#6FA8A0", "#7C6FBC", "#F17F8F", "#E8C36A", "#8F6B9C"][(k + i) % 6]}" rx="2"/>' for i in range(5) for k in range(6)],
+         '<text x="360" y="660" font-family="sans-serif" font-weight="bold" font-size="26" fill="#8A6F55" text-anchor="middle" letter-spacing="4">QUIET, PLEASE, THANK YOU</text>',
+         # the desk
+         '<path d="M0 720 L720 720 L720 1280 L0 1280 Z" fill="url(#desk)"/>',
+         '<path d="M0 760 L720 756 M0 940 L720 932 M0 1120 L720 1110" stroke="#A57449" stroke-width="3" opacity="0.5"/>',
+         shadow(330, 1010, 250, 40),
+         notebook(330, 930, 440, 280, -4, seed=21, rows=8, title="What a person says"),
+         # the SURVEY sign
+         '<g transform="translate(150 780) rotate(-6)"><rect x="-90" y="-34" width="180" height="68" rx="8" fill="#FFFDF7" stroke="#C9B58F" stroke-width="3"/><text x="0" y="-4" font-family="sans-serif" font-weight="bold" font-size="22" fill="#4A3F55" text-anchor="middle">SURVEY</text><text x="0" y="22" font-family="sans-serif" font-size="16" fill="#6B5E7A" text-anchor="middle">TWO MINUTES</text></g>',
+         # ruler
+         '<g transform="translate(350 1130) rotate(3)"><rect x="-220" y="-14" width="440" height="28" rx="3" fill="#F4E3A6" stroke="#B99A5E" stroke-width="3"/>'
+         + "".join(f'<path d="M{-210 + 20 * i} -14 l0 {12 if i % 5 == 0 else 7}" stroke="#8A6F3A" stroke-width="2"/>' for i in range(22)) + '</g>',
+         # the umbrella, furled in its sleeve, leaning on the desk
+         '<g transform="translate(610 880) rotate(12)">'
+         '<path d="M0 -420 L0 -470" stroke="#8F93A3" stroke-width="6" stroke-linecap="round"/>'
+         '<path d="M-34 -420 C-30 -200 -16 0 0 60 C16 0 30 -200 34 -420 Z" fill="#F6A5B2" stroke="#C9607A" stroke-width="4"/>'
+         '<path d="M-10 -420 C-8 -200 -4 0 0 60 M12 -420 C10 -200 4 0 0 60" stroke="#C9607A" stroke-width="2" fill="none" opacity="0.6"/>'
+         '<path d="M-40 -330 L40 -330 L36 -250 L-36 -250 Z" fill="#E58C9C" stroke="#C9607A" stroke-width="3"/>'
+         '<path d="M0 60 L0 170 C0 220 -60 220 -60 180" stroke="#7A5A46" stroke-width="12" fill="none" stroke-linecap="round"/></g>',
+         ]
+    svg("i202", "A question of umbrellas: the survey notebook open on the library desk, the spare umbrella still in its sleeve.", b)
+
+
+def ghost():
+    """The music room after hours: the grand piano at the west windows gone gold, the stuck F pressed down."""
+    keys = []
+    for i in range(15):
+        x = 60 + i * 42
+        fill = "#FFF1C4" if i == 10 else "#FFFDF7"
+        keys.append(f'<rect x="{x}" y="{960 + (10 if i == 10 else 0)}" width="40" height="230" rx="4" fill="{fill}" stroke="#C9BFA8" stroke-width="3"/>')
+    for i in range(15):
+        if i % 7 in (2, 6):
+            continue
+        keys.append(f'<rect x="{60 + i * 42 + 28}" y="960" width="26" height="140" rx="3" fill="#2E2A3A" stroke="#15121C" stroke-width="2"/>')
+    b = ['<rect width="720" height="1280" fill="url(#wall)"/>',
+         '<rect x="60" y="80" width="600" height="560" rx="10" fill="url(#gold)" stroke="#B99A77" stroke-width="12"/>',
+         '<circle cx="470" cy="480" r="70" fill="#FFF1C4"/><circle cx="470" cy="480" r="220" fill="url(#glow)"/>',
+         '<path d="M72 520 C240 480 420 500 648 470 L648 628 L72 628 Z" fill="#F0A889"/>',
+         '<path d="M72 560 C300 540 460 548 648 540 L648 628 L72 628 Z" fill="#B9829A"/>',
+         '<path d="M360 80 L360 640 M60 300 L660 300" stroke="#B99A77" stroke-width="10"/>',
+         '<path d="M140 90 L330 640 L230 640 Z M420 90 L640 640 L540 640 Z" fill="#FFFFFF" opacity="0.16"/>',
+         # staves on the board, left
+         '<g opacity="0.7">' + "".join(f'<path d="M10 {700 + 14 * i} L50 {700 + 14 * i}" stroke="#8A7A6A" stroke-width="2"/>' for i in range(5)) + '</g>',
+         # piano body and raised lid
+         '<path d="M20 760 L700 760 L700 960 L20 960 Z" fill="#2E2A3A" stroke="#15121C" stroke-width="5"/>',
+         '<path d="M40 760 L640 660 L690 700 L90 800 Z" fill="#3B3549" stroke="#15121C" stroke-width="4"/>',
+         '<path d="M60 764 L640 668" stroke="#F6C98A" stroke-width="4" opacity="0.6"/>',
+         '<path d="M200 800 L520 800 L520 900 L200 900 Z" fill="#FFFDF7" stroke="#C9B58F" stroke-width="3"/>',
+         '<g>' + "".join(f'<path d="M214 {820 + 14 * i} L506 {820 + 14 * i}" stroke="#8A7A6A" stroke-width="1.6"/>' for i in range(5)) + '</g>',
+         '<g fill="#4A3F55">' + "".join(f'<ellipse cx="{236 + 34 * i}" cy="{848 - (i * 7) % 28}" rx="7" ry="5"/>' for i in range(8)) + '</g>',
+         '<text x="360" y="888" font-family="serif" font-style="italic" font-size="18" fill="#6B5E7A" text-anchor="middle">The Quill Pin (unfinished)</text>',
+         *keys,
+         '<path d="M20 1190 L700 1190 L700 1230 L20 1230 Z" fill="#2E2A3A"/>',
+         '<path d="M0 1230 L720 1230 L720 1280 L0 1280 Z" fill="#8A6A4E"/>',
+         # warm stripe of window light over the keys
+         '<path d="M300 640 L560 640 L640 1230 L380 1230 Z" fill="#FFE6A8" opacity="0.12"/>',
+         # the sticking F, marked with a small glint
+         '<path d="M500 1010 l6 -16 l6 16 l16 6 l-16 6 l-6 16 l-6 -16 l-16 -6 Z" fill="#FFF6D8"/>',
+         ]
+    svg("i203", "The music room ghost: the grand piano in the gold of the west windows, her unfinished tune on the stand, the stuck F.", b)
+
+
+def long_way():
+    """The rocket-ship climbing frame in the morning, silver with dew, her clipboard left on the bench."""
+    b = ['<rect width="720" height="1280" fill="url(#spring)"/>',
+         '<path d="M0 640 C160 610 520 620 720 600 L720 760 L0 760 Z" fill="#6FA8D6"/>',
+         '<rect x="600" y="520" width="18" height="90" fill="#F6F1E2" stroke="#5A6E8A" stroke-width="3"/><path d="M596 520 L622 520 L609 502 Z" fill="#E26D5C"/>',
+         # arcade roofs and houses in the middle distance
+         *[f'<path d="M{x} 760 L{x} {700 - h} L{x + 40} {670 - h} L{x + 80} {700 - h} L{x + 80} 760 Z" fill="{c}" stroke="#8A7A8E" stroke-width="2"/>'
+           for x, h, c in [(0, 10, "#F6E3C8"), (80, 30, "#EFD2C0"), (160, 0, "#F6EBD8"), (500, 20, "#EAD6C4"), (580, 40, "#F3DFCB"), (660, 5, "#EFE2CE")]],
+         '<path d="M0 760 L720 760 L720 1280 L0 1280 Z" fill="#9CC97F"/>',
+         '<path d="M0 900 C200 880 520 890 720 870 L720 1280 L0 1280 Z" fill="#E9D9B4"/>',
+         # the rocket
+         '<g transform="translate(380 640)">'
+         '<path d="M0 -380 C90 -300 110 -120 100 120 L-100 120 C-110 -120 -90 -300 0 -380 Z" fill="#D9DEE8" stroke="#7A8296" stroke-width="6"/>'
+         '<path d="M0 -380 C40 -350 62 -300 72 -250 L-72 -250 C-62 -300 -40 -350 0 -380 Z" fill="#E26D5C" stroke="#A84A3E" stroke-width="5"/>'
+         '<circle cx="0" cy="-150" r="52" fill="#9CD0EE" stroke="#7A8296" stroke-width="8"/>'
+         '<path d="M-24 -176 Q0 -196 22 -172" stroke="#FFFFFF" stroke-width="6" fill="none" opacity="0.8"/>'
+         '<path d="M-100 20 L-190 160 L-100 120 Z M100 20 L190 160 L100 120 Z" fill="#E26D5C" stroke="#A84A3E" stroke-width="5"/>'
+         '<path d="M-40 120 L-40 420 M40 120 L40 420" stroke="#7A8296" stroke-width="10"/>'
+         + "".join(f'<path d="M-40 {160 + 50 * i} L40 {160 + 50 * i}" stroke="#7A8296" stroke-width="8"/>' for i in range(6))
+         + '<path d="M-80 -40 C-60 -20 -60 20 -70 60" stroke="#FFFFFF" stroke-width="8" fill="none" opacity="0.5"/></g>',
+         # dew
+         *[f'<circle cx="{x}" cy="{y}" r="4" fill="#FFFFFF" opacity="0.85"/>' for x, y in [(330, 420), (352, 470), (420, 500), (440, 380), (300, 560), (462, 610), (316, 700), (450, 700)]],
+         # bench in front with her clipboard laid flat, the late list on it
+         '<path d="M20 1080 L380 1060 L380 1090 L20 1110 Z" fill="#6E9A6A" stroke="#46684A" stroke-width="4"/>',
+         '<path d="M40 1106 L40 1200 M360 1088 L360 1190" stroke="#46684A" stroke-width="12"/>',
+         '<g transform="translate(190 1050) rotate(-8)"><rect x="-90" y="-60" width="180" height="120" rx="8" fill="#B98A5E" stroke="#7E5A3A" stroke-width="4"/>'
+         '<rect x="-76" y="-46" width="152" height="100" fill="#FFFDF7"/><rect x="-34" y="-70" width="68" height="22" rx="5" fill="#A6AAB8" stroke="#6B6F80" stroke-width="3"/>'
+         + writing(-64, -20, 120, 3, gap=24, seed=42) + '</g>',
+         petals(204, 18, (20, 300, 700, 1250)),
+         ]
+    svg("i204", "The long way: the rocket ship silver with dew in the morning, her clipboard left on the bench for once.", b)
+
+
+def pen_name():
+    """The fifty-second step, the widest: chapter one in brown paper and string, with the bay below."""
+    b = ['<rect width="720" height="1280" fill="url(#gold)"/>',
+         '<path d="M0 420 C200 400 520 410 720 390 L720 700 L0 700 Z" fill="url(#water)"/>',
+         *[f'<path d="M{x} {y} l60 0" stroke="#FFF6D8" stroke-width="4" stroke-linecap="round" opacity="0.6"/>' for x, y in [(80, 460), (300, 500), (520, 470), (180, 560), (420, 600)]],
+         # roofs of the town below
+         *[f'<path d="M{x} 700 L{x} {640 - h} L{x + 45} {610 - h} L{x + 90} {640 - h} L{x + 90} 700 Z" fill="{c}" stroke="#9A7A7E" stroke-width="2"/><rect x="{x + 30}" y="{650 - h}" width="18" height="20" fill="#FFE08A" opacity="0.7"/>'
+           for x, h, c in [(0, 0, "#E8B9A0"), (90, 30, "#D9A48E"), (180, 10, "#EAC3A8"), (270, 45, "#D49A88"), (360, 5, "#E6B49E"), (450, 25, "#DDA892"), (540, 0, "#E9BEA6"), (630, 35, "#D6A08C")]],
+         # the steps, coming up at the viewer
+         *[f'<path d="M{-10 - 20 * i} {700 + 60 * i + 8 * i * i} L{730 + 20 * i} {700 + 60 * i + 8 * i * i} L{730 + 20 * i} {740 + 60 * i + 8 * i * i + 10 * i} L{-10 - 20 * i} {740 + 60 * i + 8 * i * i + 10 * i} Z" fill="url(#stone)" stroke="#8E8478" stroke-width="3"/>' for i in range(7)],
+         shadow(380, 1100, 200, 30),
+         # the parcel
+         '<g transform="translate(370 1030) rotate(-6)">'
+         '<rect x="-190" y="-120" width="380" height="240" rx="10" fill="#C89A6A" stroke="#8E6440" stroke-width="5"/>'
+         '<path d="M-190 -60 L190 -70 M-190 60 L190 40" stroke="#B48656" stroke-width="3" opacity="0.6"/>'
+         '<path d="M-190 0 L190 0 M0 -120 L0 120" stroke="#F6ECD8" stroke-width="8"/>'
+         '<path d="M0 0 C-60 -60 -100 -30 -70 -4 C-50 10 -20 4 0 0 C20 4 50 10 70 -4 C100 -30 60 -60 0 0 Z" fill="none" stroke="#F6ECD8" stroke-width="7" stroke-linejoin="round"/>'
+         '<path d="M0 0 C-20 40 -40 70 -60 96 M0 0 C24 36 40 70 54 100" stroke="#F6ECD8" stroke-width="6" fill="none" stroke-linecap="round"/>'
+         '<g transform="translate(-110 -70) rotate(-4)"><rect x="-50" y="-22" width="100" height="44" rx="4" fill="#FFFDF7" stroke="#C9B58F" stroke-width="3"/>'
+         '<text x="0" y="8" font-family="serif" font-style="italic" font-size="22" fill="#4A3F55" text-anchor="middle">R. Quill</text></g></g>',
+         petals(205, 8, (40, 760, 680, 1260)),
+         ]
+    svg("i205", "A pen name: chapter one wrapped in brown paper and string, on the widest of the Steps above the bay.", b)
+
+
+def quill_found():
+    """The fountain: the pin held up dripping, the bronze fish spitting to the left behind it."""
+    drops = "".join(f'<path d="M{x} {y} c-6 10 -6 16 0 18 c6 -2 6 -8 0 -18 Z" fill="#CDEBF6" stroke="#6FA8C8" stroke-width="1.5"/>' for x, y in [(420, 840), (330, 900), (420, 960), (336, 1010)])
+    b = ['<rect width="720" height="1280" fill="url(#spring)"/>',
+         # limes of the avenue
+         *[f'<circle cx="{x}" cy="{y}" r="{r}" fill="{c}"/>' for x, y, r, c in [(60, 260, 140, "#8DBF7A"), (180, 200, 110, "#9FCB86"), (640, 240, 150, "#8DBF7A"), (520, 190, 100, "#A6D08E")]],
+         '<path d="M0 430 L720 430 L720 620 L0 620 Z" fill="#B8D89A"/>',
+         # the fountain basin and its fish
+         '<path d="M60 640 C60 590 660 590 660 640 L640 860 L80 860 Z" fill="url(#stone)" stroke="#8E8478" stroke-width="5"/>',
+         '<path d="M90 650 C90 616 630 616 630 650 C630 690 90 690 90 650 Z" fill="url(#water)" stroke="#6F9AB8" stroke-width="3"/>',
+         '<g transform="translate(470 470)"><path d="M-70 60 C-60 -10 0 -50 60 -30 C90 -20 100 10 80 30 C50 60 -20 80 -70 60 Z" fill="#B8864E" stroke="#7A5630" stroke-width="5"/>'
+         '<path d="M60 -30 L110 -60 L100 -10 Z" fill="#A8784A" stroke="#7A5630" stroke-width="4"/><circle cx="-30" cy="20" r="8" fill="#3E2A1A"/>'
+         '<path d="M-70 50 C-90 40 -100 60 -90 70" stroke="#7A5630" stroke-width="4" fill="none"/>'
+         '<path d="M-100 130 L-70 60 L-40 130 Z" fill="#A8784A" stroke="#7A5630" stroke-width="4"/></g>',
+         # the jet, going left as it always has
+         '<path d="M392 522 C320 440 220 440 160 600" stroke="#CDEBF6" stroke-width="10" fill="none" stroke-linecap="round" opacity="0.9"/>',
+         rain(206, 20, (140, 520, 260, 640), opacity=0.8),
+         # the gravel of the avenue round the basin
+         '<path d="M0 840 L720 840 L720 1280 L0 1280 Z" fill="#E6D7B8"/>',
+         '<path d="M60 640 C60 590 660 590 660 640 L640 860 L80 860 Z" fill="url(#stone)" stroke="#8E8478" stroke-width="5"/>',
+         '<path d="M90 650 C90 616 630 616 630 650 C630 690 90 690 90 650 Z" fill="url(#water)" stroke="#6F9AB8" stroke-width="3"/>',
+         shadow(360, 870, 300, 20),
+         # a hand coming up from below with the pin held by its stem
+         quill_pin(350, 985, 4, 1.05),
+         sleeve_hand(330, 1190, -70),
+         drops,
+         '<circle cx="372" cy="800" r="130" fill="url(#glow)" opacity="0.6"/>',
+         ]
+    svg("i206", "The quill pin: found in the fountain, held up dripping, the bronze fish spitting to the left behind it.", b)
+
+
+def ghost_stories():
+    """The ghost-story evening: torchlight on her story, and her hand holding a sleeve."""
+    b = ['<rect width="720" height="1280" fill="url(#night)"/>',
+         '<rect x="440" y="90" width="230" height="330" rx="8" fill="#3E4A80" stroke="#2A2550" stroke-width="10"/>',
+         '<circle cx="560" cy="190" r="46" fill="#FFF6D8"/><circle cx="560" cy="190" r="120" fill="url(#glow)" opacity="0.6"/>',
+         '<path d="M555 90 L555 420 M440 260 L670 260" stroke="#2A2550" stroke-width="8"/>',
+         *[f'<rect x="{20 + 24 * k}" y="{120 + 120 * i}" width="20" height="{90 - (k * 9 + i * 5) % 30}" fill="#3A3462" rx="2"/>' for i in range(3) for k in range(12) if 20 + 24 * k < 420],
+         '<path d="M0 620 L720 620 L720 1280 L0 1280 Z" fill="#3A2E44"/>',
+         '<circle cx="340" cy="860" r="330" fill="url(#beam)"/>',
+         # the torch
+         '<g transform="translate(120 620) rotate(35)"><rect x="-26" y="-20" width="52" height="150" rx="12" fill="#5C6A8A" stroke="#2A3048" stroke-width="4"/>'
+         '<path d="M-40 -60 L40 -60 L26 -20 L-26 -20 Z" fill="#7A88A8" stroke="#2A3048" stroke-width="4"/><ellipse cx="0" cy="-60" rx="40" ry="12" fill="#FFF6D8"/></g>',
+         '<g transform="translate(340 840) rotate(-5)"><rect x="-200" y="-150" width="400" height="300" rx="6" fill="#FFFDF7" stroke="#C9B58F" stroke-width="4"/>'
+         '<text x="0" y="-110" font-family="serif" font-size="24" fill="#4A3F55" text-anchor="middle">The Ghost Who Only</text>'
+         '<text x="0" y="-80" font-family="serif" font-size="24" fill="#4A3F55" text-anchor="middle">Wanted Walking Home</text>'
+         + writing(-170, -40, 340, 6, gap=28, seed=77) + '</g>',
+         # the sleeve she is holding, and her hand on its edge
+         '<path d="M430 1020 C490 1030 540 1110 520 1220 L720 1240 L720 1010 Z" fill="#2F3A66" stroke="#1F2748" stroke-width="4"/>',
+         '<path d="M430 1020 C470 1060 490 1120 480 1180" stroke="#F6F1E2" stroke-width="10" fill="none"/>',
+         sleeve_hand(470, 1110, -28, cuff="#35406E"),
+         ]
+    svg("i207", "Ghost stories: her story in the torchlight, and her hand still holding a sleeve after the reading.", b)
+
+
+def no_last_page():
+    """Her writing desk at night: the last page written and rubbed out, the rubber and its crumbs."""
+    crumbs = "".join(f'<path transform="translate({x} {y}) rotate({r})" d="M-5 -2 C0 -6 6 -2 5 2 C2 6 -4 4 -5 -2 Z" fill="#F3C1C9" stroke="#D68E9C" stroke-width="1"/>' for x, y, r in [(500, 930, 10), (520, 950, 70), (470, 960, 130), (540, 920, 40), (508, 980, 100), (488, 906, 160), (560, 968, 20)])
+    b = ['<rect width="720" height="1280" fill="url(#wall)"/>',
+         '<rect x="120" y="90" width="480" height="440" rx="10" fill="url(#dusk)" stroke="#B99A77" stroke-width="12"/>',
+         '<path d="M132 400 C300 370 460 390 588 360 L588 518 L132 518 Z" fill="#4F4472"/>',
+         *[f'<circle cx="{x}" cy="{y}" r="4" fill="#FFE08A"/>' for x, y in [(170, 440), (220, 430), (300, 452), (380, 436), (460, 448), (520, 430)]],
+         '<path d="M360 90 L360 530 M120 300 L600 300" stroke="#B99A77" stroke-width="10"/>',
+         # the clock on the wall
+         '<circle cx="640" cy="640" r="54" fill="#FFFDF7" stroke="#8A6F55" stroke-width="6"/><path d="M640 640 L640 604 M640 640 L668 652" stroke="#4A3F55" stroke-width="5" stroke-linecap="round"/>',
+         '<path d="M0 720 L720 720 L720 1280 L0 1280 Z" fill="url(#desk)"/>',
+         # lamp
+         '<path d="M40 720 L80 420 L140 420 L180 720 Z" fill="#FFE9B0" opacity="0.25"/>',
+         '<path d="M60 420 L160 420 L140 360 L80 360 Z" fill="#F17F8F" stroke="#A8485A" stroke-width="4"/><path d="M110 420 L110 700" stroke="#8A6F55" stroke-width="8"/><ellipse cx="110" cy="710" rx="60" ry="14" fill="#8A6F55"/>',
+         '<circle cx="360" cy="920" r="360" fill="url(#glow)" opacity="0.5"/>',
+         shadow(360, 1090, 270, 40),
+         notebook(360, 930, 480, 300, 2, seed=81, rows=9, stop_short=True, blank_right=True),
+         # the rubbed-out line on the right page
+         '<g transform="translate(360 930) rotate(2)"><path d="M40 -60 L220 -60" stroke="#C9BFD2" stroke-width="10" stroke-linecap="round" opacity="0.5"/>'
+         '<path d="M40 -60 L200 -60" stroke="#B5A9C2" stroke-width="3" stroke-dasharray="4 6" opacity="0.6"/></g>',
+         crumbs,
+         '<g transform="translate(600 1010) rotate(-20)"><rect x="-40" y="-20" width="80" height="40" rx="8" fill="#F6B7C2" stroke="#C9607A" stroke-width="3"/><rect x="-40" y="-20" width="30" height="40" rx="6" fill="#7CB7E6" stroke="#4E86B2" stroke-width="3"/></g>',
+         '<g transform="translate(250 1160) rotate(-14)"><rect x="-150" y="-9" width="300" height="18" rx="4" fill="#E8C36A" stroke="#A88A3A" stroke-width="3"/><path d="M150 -9 L190 0 L150 9 Z" fill="#F3DFC0" stroke="#A88A3A" stroke-width="3"/><path d="M176 -3 L190 0 L176 3 Z" fill="#4A3F55"/></g>',
+         quill_pin(620, 1170, 70, 0.55),
+         ]
+    svg("i208", "No last page: the notebook at night, the line she wrote and rubbed out, the crumbs of the rubber.", b)
+
+
+def revealed():
+    """1-C: the town library's copy of R. Quill's story on her desk, beside the class rep's armband."""
+    b = ['<rect width="720" height="1280" fill="url(#wall)"/>',
+         '<rect x="40" y="80" width="640" height="360" rx="8" fill="#3F5E4E" stroke="#8A6F55" stroke-width="14"/>',
+         '<text x="360" y="200" font-family="serif" font-style="italic" font-size="40" fill="#F3F1E6" text-anchor="middle" opacity="0.9">Who is R. Quill?</text>',
+         '<path d="M120 260 C220 240 300 270 400 250 M140 320 C260 300 380 330 520 300" stroke="#F3F1E6" stroke-width="4" fill="none" opacity="0.5"/>',
+         '<rect x="40" y="440" width="640" height="20" fill="#B99A77"/><rect x="480" y="446" width="60" height="12" rx="3" fill="#FFFDF7"/>',
+         # west windows light
+         '<path d="M560 460 L720 460 L720 900 L420 900 Z" fill="#FFE6A8" opacity="0.2"/>',
+         # desks
+         '<path d="M60 640 L660 640 L700 720 L20 720 Z" fill="#C89A6A" stroke="#8E6440" stroke-width="4"/>',
+         '<path d="M0 760 L720 760 L720 1280 L0 1280 Z" fill="url(#desk)"/>',
+         shadow(360, 1090, 250, 36),
+         # the library book: cloth-bound, a date label, the title
+         '<g transform="translate(330 960) rotate(-7)"><rect x="-170" y="-220" width="340" height="440" rx="10" fill="#7C6FBC" stroke="#4F4488" stroke-width="5"/>'
+         '<rect x="-170" y="-220" width="40" height="440" fill="#6A5DA8"/><rect x="-110" y="-160" width="240" height="120" rx="6" fill="#FFFDF7" stroke="#C9B58F" stroke-width="3"/>'
+         '<text x="10" y="-110" font-family="serif" font-size="26" fill="#4A3F55" text-anchor="middle">One Sentence Short</text>'
+         '<text x="10" y="-70" font-family="serif" font-style="italic" font-size="22" fill="#6B5E7A" text-anchor="middle">R. Quill</text>'
+         '<rect x="-60" y="120" width="140" height="60" fill="#FFFDF7" stroke="#C9B58F" stroke-width="3"/><text x="10" y="158" font-family="sans-serif" font-size="16" fill="#4A3F55" text-anchor="middle">MIRELUNE LIB.</text>'
+         '<path d="M-60 -260 L-30 -260 L-30 -200 L-45 -215 L-60 -200 Z" fill="#F17F8F"/></g>',
+         # the armband, sky blue
+         '<g transform="translate(560 1130) rotate(12)"><path d="M-110 -34 C-40 -50 40 -50 110 -34 L110 34 C40 18 -40 18 -110 34 Z" fill="#8CC8EE" stroke="#4E86B2" stroke-width="4"/>'
+         '<text x="0" y="8" font-family="sans-serif" font-weight="bold" font-size="20" fill="#FFFFFF" text-anchor="middle">CLASS REP</text></g>',
+         # three things she thanked the player for, tucked in as bookmarks
+         '<g transform="translate(330 960) rotate(-7)">'
+         '<path d="M100 -228 L100 -290 L130 -290 L130 -228 Z" fill="#F6A5B2" stroke="#C9607A" stroke-width="3"/>'
+         '<path d="M40 -228 L40 -276 L70 -276 L70 -228 Z" fill="#E8C36A" stroke="#A88A3A" stroke-width="3"/>'
+         '<path d="M-20 -228 L-20 -268 L10 -268 L10 -228 Z" fill="#9FD4E6" stroke="#4F8FB8" stroke-width="3"/></g>',
+         ]
+    svg("i209", "R. Quill, revealed: the town library's copy of her story on her desk in 1-C, beside the class rep's armband.", b)
+
+
+def new_notebook():
+    """At the gate under the clock tower: a new notebook, its first page, where the late list used to be."""
+    b = ['<rect width="720" height="1280" fill="url(#spring)"/>',
+         # the clock tower, four minutes fast as ever
+         '<path d="M260 80 L460 80 L460 620 L260 620 Z" fill="#FFF3DF" stroke="#B99A77" stroke-width="6"/>',
+         '<path d="M240 80 L360 0 L480 80 Z" fill="#3F4E7A" stroke="#2A3450" stroke-width="5"/>',
+         clock_face(360, 230, 80, 8, 26),
+         '<path d="M310 520 L310 420 C310 380 410 380 410 420 L410 520 Z" fill="#3F4E7A" stroke="#2A3450" stroke-width="4"/><path d="M360 392 L360 520" stroke="#2A3450" stroke-width="4"/>',
+         # cherry trees
+         '<g opacity="0.95">' + "".join(f'<circle cx="{x}" cy="{y}" r="{r}" fill="url(#bloom)" stroke="#E7A3B5" stroke-width="2"/>' for x, y, r in [(60, 420, 90), (140, 360, 70), (40, 300, 60), (640, 420, 90), (580, 350, 70), (690, 300, 60)]) + '</g>',
+         '<path d="M80 480 L70 700 M640 480 L650 700" stroke="#7A5A46" stroke-width="18"/>',
+         # the gate posts
+         '<path d="M0 560 L110 560 L110 800 L0 800 Z M610 560 L720 560 L720 800 L610 800 Z" fill="url(#stone)" stroke="#8E8478" stroke-width="4"/>',
+         '<path d="M0 800 L720 800 L720 1280 L0 1280 Z" fill="#D8CDB8"/>',
+         # held notebook, opened at the first page, with a name in her hand
+         sleeve_hand(60, 1120, -20),
+         sleeve_hand(660, 1120, 200, flip=False),
+         '<g transform="translate(360 980) rotate(-3)">'
+         '<rect x="-230" y="-170" width="460" height="320" rx="16" fill="#8CC8EE" stroke="#4E86B2" stroke-width="4"/>'
+         '<path d="M-216 -156 L0 -146 L216 -156 L216 136 L0 146 L-216 136 Z" fill="#FFFDF7" stroke="#C9B58F" stroke-width="3"/>'
+         '<path d="M0 -146 L0 146" stroke="#C9B58F" stroke-width="3"/>'
+         '<text x="-108" y="-96" font-family="serif" font-style="italic" font-size="24" fill="#4A3F55" text-anchor="middle">Notebook Twelve</text>'
+         '<path d="M-180 -40 q20 -12 40 0 q20 12 40 0 q20 -12 40 0 q20 12 36 -4" stroke="#A8485A" stroke-width="3.5" fill="none" stroke-linecap="round"/>'
+         '<path d="M-180 -16 L-40 -16" stroke="#C9B58F" stroke-width="2" stroke-dasharray="6 6"/></g>',
+         petals(210, 26, (20, 40, 700, 1260)),
+         quill_pin(480, 1010, -62, 0.45),
+         ]
+    svg("i210", "A story I don't know the end of: at the gate, a new notebook open at its first page.", b)
+
+
+if __name__ == "__main__":
+    late_list()
+    umbrellas()
+    ghost()
+    long_way()
+    pen_name()
+    quill_found()
+    ghost_stories()
+    no_last_page()
+    revealed()
+    new_notebook()
