@@ -149,6 +149,12 @@ internal sealed class EventScriptNamesCheck : IContentCheck
             }
 
             _checked++;
+            if (IllustrationOf(id) is { } illust)
+            {
+                CheckIllustration(line, id, illust);
+                return;
+            }
+
             var type = image.Param is null ? "BACKGROUND" : TypeOf(id);
             // A person in seasonal uniform has a picture for each half of the year, the rest one picture;
             // which of the two the game picks needs its clock, so either one proves the person is drawn.
@@ -169,6 +175,21 @@ internal sealed class EventScriptNamesCheck : IContentCheck
                 _missing.Add((line, $"expected a baked picture for {Quote(id)} ({path} in bundle {bundle}); found none"));
             }
         }
+
+        // A seasonal illustration is drawn once per season; any one of them proves the picture exists.
+        private void CheckIllustration(int line, string id, ImageResourceParam illust)
+        {
+            var heroine = CharacterID.TranslateVariableNameToCharacterId(illust.Target);
+            int[] seasons = illust.IsCommon ? [4] : [0, 1, 2, 3];
+            var paths = seasons.Select(season => AssetPath.GetIllustrationPathById(heroine, illust.Id, season)).ToList();
+            if (!paths.Any(path => context.Baked.Has(AssetPath.ID_ASSET_BUNDLE_ILLUST, path, "sprite")))
+            {
+                _missing.Add((line, $"expected a baked illustration for {Quote(id)} ({paths[0]} in bundle {AssetPath.ID_ASSET_BUNDLE_ILLUST}); found none"));
+            }
+        }
+
+        private ImageResourceParam? IllustrationOf(string id) =>
+            script.GetNovelResourceInfo().FirstOrDefault(r => r.Type == ScriptResourceType.Image && r.UniqueId == id)?.Param is ImageResourceParam { Type: "ILLUST" } p ? p : null;
 
         private string TypeOf(string id) =>
             script.GetNovelResourceInfo().FirstOrDefault(r => r.Type == ScriptResourceType.Image && r.UniqueId == id)?.Param is ImageResourceParam p ? p.Type : "";
