@@ -92,6 +92,7 @@ public static class TourTable
         FirstMeetingTours.Juno1,
         FirstMeetingTours.OttiMeeting,
         FirstMeetingTours.Otti1,
+        Story.Story02Tours.General,
         FirstDay.FirstDayTour.Tour,
         FirstDay.TownEventsTour.Tour,
 

@@ -85,6 +85,11 @@ def petals(n, seed, color="#FFD6DE", line="#E89AAC", area=(0, 0, W, H)):
     return "".join(out)
 
 
+def lift(dy, parts):
+    """Raises the moment's subject so the message window, over the bottom fifth in play, leaves it in view."""
+    return f'<g transform="translate(0 {-dy})">' + "".join(parts) + "</g>"
+
+
 def svg(name, comment, defs, body):
     text = (f'<svg xmlns="http://www.w3.org/2000/svg" width="{W}" height="{H}" viewBox="0 0 {W} {H}">\n'
             f'<!-- {comment} -->\n<defs>{"".join(defs)}</defs>\n{body}\n</svg>\n')
@@ -105,16 +110,18 @@ def general():
     b.append('<path d="M0 700 L720 640 L720 1280 L0 1280 Z" fill="url(#road)"/>')
     b.append('<path d="M360 700 L380 1280" stroke="#F6F1E2" stroke-width="10" stroke-dasharray="60 50" opacity="0.7"/>')
     b.append('<path d="M620 360 C600 300 640 250 690 260 L720 262 L720 420 Z" fill="#F9C7D6" stroke="#EE9FB8" stroke-width="4"/>')
+    lifted = []
     # The player's trainer, seen from above at the bottom, with the General loafed on it.
-    b.append('<path d="M180 1280 L200 1040 C210 990 300 980 330 1010 L360 1280 Z" fill="#3E4A7E" stroke="#232B55" stroke-width="5"/>')
-    b.append('<path d="M140 1120 C150 1020 380 1000 420 1090 C440 1140 420 1200 400 1280 L150 1280 Z" fill="#F6F1E2" stroke="#B9B2A4" stroke-width="5"/>')
-    b.append('<path d="M190 1100 L370 1090 M200 1140 L380 1130" stroke="#7C6FBC" stroke-width="6" stroke-linecap="round"/>')
-    b.append(cat_loaf(330, 1160, 1.25))
-    b.append('<path d="M470 1000 q12 -14 24 0 q12 14 24 0" stroke="#B4652C" stroke-width="4" fill="none" opacity="0.7"/>')
-    b.append('<path d="M500 960 q12 -14 24 0 q12 14 24 0" stroke="#B4652C" stroke-width="4" fill="none" opacity="0.5"/>')
+    lifted.append('<path d="M180 1280 L200 1040 C210 990 300 980 330 1010 L360 1280 Z" fill="#3E4A7E" stroke="#232B55" stroke-width="5"/>')
+    lifted.append('<path d="M140 1120 C150 1020 380 1000 420 1090 C440 1140 420 1200 400 1280 L150 1280 Z" fill="#F6F1E2" stroke="#B9B2A4" stroke-width="5"/>')
+    lifted.append('<path d="M190 1100 L370 1090 M200 1140 L380 1130" stroke="#7C6FBC" stroke-width="6" stroke-linecap="round"/>')
+    lifted.append(cat_loaf(330, 1160, 1.25))
+    lifted.append('<path d="M470 1000 q12 -14 24 0 q12 14 24 0" stroke="#B4652C" stroke-width="4" fill="none" opacity="0.7"/>')
+    lifted.append('<path d="M500 960 q12 -14 24 0 q12 14 24 0" stroke="#B4652C" stroke-width="4" fill="none" opacity="0.5"/>')
     # Her hand, a flake of chicken still on two fingers, stopped in mid-air.
-    b.append(hand(690, 860, rot=200, sleeve="#2C2F55", sleeve_line="#1B1D3A"))
-    b.append('<path d="M560 905 C570 895 590 900 588 912 C584 922 566 920 560 905 Z" fill="#F7E6CF" stroke="#D6BE9C" stroke-width="2"/>')
+    lifted.append(hand(690, 860, rot=200, sleeve="#2C2F55", sleeve_line="#1B1D3A"))
+    lifted.append('<path d="M560 905 C570 895 590 900 588 912 C584 922 566 920 560 905 Z" fill="#F7E6CF" stroke="#D6BE9C" stroke-width="2"/>')
+    b.append(lift(230, lifted))
     b.append(petals(14, 2, area=(0, 0, 720, 900)))
     svg("i202", "The General: the big ginger stray asleep on your foot, her hand still holding out the chicken.", defs, "\n".join(b))
 
@@ -138,12 +145,14 @@ def steps():
         y = 560 + (t ** 1.6) * 720
         x = 360 + rnd.uniform(-200, 200) * t
         b.append(f'<rect x="{x:.0f}" y="{y - 8:.0f}" width="{40 * t + 20:.0f}" height="{26 * t + 12:.0f}" rx="3" fill="#FFFDF6" stroke="#C9BFA8" stroke-width="2" transform="rotate({rnd.uniform(-20, 20):.0f} {x:.0f} {y:.0f})"/>')
+    lifted = []
     # The shortbread tin, open on the top step.
-    b.append('<ellipse cx="170" cy="1190" rx="120" ry="44" fill="#4E5E9A" stroke="#2F3A6A" stroke-width="5"/>')
-    b.append('<ellipse cx="170" cy="1180" rx="104" ry="34" fill="#F2D79C" stroke="#C9A46A" stroke-width="3"/>')
+    lifted.append('<ellipse cx="170" cy="1190" rx="120" ry="44" fill="#4E5E9A" stroke="#2F3A6A" stroke-width="5"/>')
+    lifted.append('<ellipse cx="170" cy="1180" rx="104" ry="34" fill="#F2D79C" stroke="#C9A46A" stroke-width="3"/>')
     for dx in (-60, -20, 20, 60):
-        b.append(f'<rect x="{140 + dx}" y="1164" width="34" height="30" rx="3" fill="#F7DFA8" stroke="#D2AD6C" stroke-width="2"/>'
+        lifted.append(f'<rect x="{140 + dx}" y="1164" width="34" height="30" rx="3" fill="#F7DFA8" stroke="#D2AD6C" stroke-width="2"/>'
                  f'<circle cx="{150 + dx}" cy="1174" r="2" fill="#C9A46A"/><circle cx="{164 + dx}" cy="1184" r="2" fill="#C9A46A"/>')
+    b.append(lift(150, lifted))
     # Her hand holding up the next card.
     b.append(hand(760, 980, rot=215, sleeve="#2C2F55", sleeve_line="#1B1D3A"))
     b.append('<g transform="translate(520 830) rotate(-12)"><rect x="-90" y="-60" width="180" height="120" rx="8" fill="#FFFDF6" stroke="#B9AE98" stroke-width="4"/>'
@@ -165,14 +174,16 @@ def spider_cup():
          '<path d="M96 404 L176 404 M186 404 L266 404" stroke="#7C6FBC" stroke-width="5"/>',
          '<path d="M0 900 L720 860 L720 1280 L0 1280 Z" fill="url(#mat)"/>',
          '<path d="M0 1010 L720 960 M0 1140 L720 1080" stroke="#2F4A78" stroke-width="4" opacity="0.6"/>']
+    lifted = []
     # The cup upside down over the spider, a postcard slid beneath.
-    b.append('<path d="M330 1110 L590 1090 L600 1130 L320 1150 Z" fill="#FFFDF6" stroke="#C9BFA8" stroke-width="3"/>')
-    b.append('<path d="M390 1110 L530 1100 L510 960 L410 968 Z" fill="#F4F0FA" fill-opacity="0.75" stroke="#9F97C8" stroke-width="5" stroke-linejoin="round"/>')
-    b.append('<ellipse cx="460" cy="964" rx="50" ry="10" fill="#E4DEF4" stroke="#9F97C8" stroke-width="4"/>')
-    b.append('<g transform="translate(460 1078)"><ellipse rx="10" ry="8" fill="#2E2830"/>'
+    lifted.append('<path d="M330 1110 L590 1090 L600 1130 L320 1150 Z" fill="#FFFDF6" stroke="#C9BFA8" stroke-width="3"/>')
+    lifted.append('<path d="M390 1110 L530 1100 L510 960 L410 968 Z" fill="#F4F0FA" fill-opacity="0.75" stroke="#9F97C8" stroke-width="5" stroke-linejoin="round"/>')
+    lifted.append('<ellipse cx="460" cy="964" rx="50" ry="10" fill="#E4DEF4" stroke="#9F97C8" stroke-width="4"/>')
+    lifted.append('<g transform="translate(460 1078)"><ellipse rx="10" ry="8" fill="#2E2830"/>'
              + "".join(f'<path d="M0 0 q{dx * 9} -12 {dx * 18} {dy}" stroke="#2E2830" stroke-width="2.5" fill="none"/>' for dx in (-1, 1) for dy in (-2, 4, 10, 14)) + "</g>")
     # The player's hands, holding cup and card together.
-    b.append(hand(150, 1210, rot=-18, sleeve="#3E4A7E", sleeve_line="#232B55", plasters=False))
+    lifted.append(hand(150, 1210, rot=-18, sleeve="#3E4A7E", sleeve_line="#232B55", plasters=False))
+    b.append(lift(130, lifted))
     b.append('<path d="M600 700 l20 -20 M640 720 l26 -6 M610 760 l24 10" stroke="#FFE7A8" stroke-width="5" stroke-linecap="round" opacity="0.7"/>')
     svg("i204", "The Equipment Store: the spider under your cup, and her trainers on top of the vaulting box.", defs, "\n".join(b))
 
@@ -245,12 +256,14 @@ def whisk():
          '<path d="M240 890 C260 850 300 860 320 880 C340 840 390 850 400 884 C420 860 450 870 440 900" fill="#FFFDF6" stroke="#E8DCC4" stroke-width="3"/>',
          '<path d="M330 840 C334 820 348 818 350 836" stroke="#E8DCC4" stroke-width="4" fill="#FFFDF6"/>']
     # The whisk, dropped, bouncing on the table.
-    b.append('<g transform="translate(560 1140) rotate(-30)"><rect x="-10" y="0" width="20" height="120" rx="8" fill="#7C6FBC" stroke="#564A94" stroke-width="4"/>'
+    lifted = []
+    lifted.append('<g transform="translate(560 1140) rotate(-30)"><rect x="-10" y="0" width="20" height="120" rx="8" fill="#7C6FBC" stroke="#564A94" stroke-width="4"/>'
              + "".join(f'<path d="M0 0 C{dx} -40 {dx} -110 0 -140" stroke="#9AA2BC" stroke-width="4" fill="none"/>' for dx in (-40, -20, 20, 40)) + "</g>")
-    b.append('<path d="M600 1000 l18 -18 M630 1030 l26 -6 M600 960 l6 -24" stroke="#8E98B8" stroke-width="5" stroke-linecap="round"/>')
+    lifted.append('<path d="M600 1000 l18 -18 M630 1030 l26 -6 M600 960 l6 -24" stroke="#8E98B8" stroke-width="5" stroke-linecap="round"/>')
     # Her hands, open and empty, the fingers still curled round nothing.
-    b.append(hand(-10, 700, rot=20, sleeve="#FFFFFF", sleeve_line="#C9C2D6"))
-    b.append(hand(730, 620, rot=160, sleeve="#FFFFFF", sleeve_line="#C9C2D6", flip=False))
+    lifted.append(hand(-10, 700, rot=20, sleeve="#FFFFFF", sleeve_line="#C9C2D6"))
+    lifted.append(hand(730, 620, rot=160, sleeve="#FFFFFF", sleeve_line="#C9C2D6", flip=False))
+    b.append(lift(120, lifted))
     rnd = random.Random(7)
     b.append("".join(f'<circle cx="{rnd.uniform(120, 560):.0f}" cy="{rnd.uniform(560, 860):.0f}" r="{rnd.uniform(2, 6):.1f}" fill="#FFFFFF" opacity="0.9"/>' for _ in range(40)))
     svg("i207", "Home Economics: the perfect cream in the bowl, and the whisk she dropped when you said so.", defs, "\n".join(b))
@@ -268,12 +281,14 @@ def boathouse():
     for i in range(8):
         b.append(f'<path d="M{i * 100 - 20} 820 L{i * 130 - 180} 1280" stroke="#7A583C" stroke-width="4"/>')
     b.append('<path d="M180 860 L140 1060 L200 1060" fill="none" stroke="#C9B08A" stroke-width="4"/>')
+    lifted = []
     # Two pairs of trainers side by side on the boards, facing the water.
     for x, col, line in ((230, "#F6F1E2", "#B9B2A4"), (430, "#7C6FBC", "#564A94")):
         for dx in (0, 70):
-            b.append(f'<path d="M{x + dx} 1100 C{x + dx - 10} 1020 {x + dx + 20} 980 {x + dx + 30} 980 C{x + dx + 48} 980 {x + dx + 60} 1020 {x + dx + 56} 1100 Z" fill="{col}" stroke="{line}" stroke-width="5"/>')
-    b.append('<path d="M430 1040 L546 1040" stroke="#FFFFFF" stroke-width="4" opacity="0.8"/>')
-    b.append('<rect x="600" y="980" width="40" height="110" rx="12" fill="#8FCFE8" stroke="#4E8EAE" stroke-width="4"/><rect x="606" y="966" width="28" height="18" rx="4" fill="#E26D5C"/>')
+            lifted.append(f'<path d="M{x + dx} 1100 C{x + dx - 10} 1020 {x + dx + 20} 980 {x + dx + 30} 980 C{x + dx + 48} 980 {x + dx + 60} 1020 {x + dx + 56} 1100 Z" fill="{col}" stroke="{line}" stroke-width="5"/>')
+    lifted.append('<path d="M430 1040 L546 1040" stroke="#FFFFFF" stroke-width="4" opacity="0.8"/>')
+    lifted.append('<rect x="600" y="980" width="40" height="110" rx="12" fill="#8FCFE8" stroke="#4E8EAE" stroke-width="4"/><rect x="606" y="966" width="28" height="18" rx="4" fill="#E26D5C"/>')
+    b.append(lift(120, lifted))
     b.append('<path d="M60 880 L80 1200 M660 870 L640 1180" stroke="#3A2C28" stroke-width="18"/>')
     svg("i208", "A Loss: two pairs of trainers side by side in the boathouse door, facing the lake.", defs, "\n".join(b))
 
@@ -311,15 +326,17 @@ def finished():
          '<path d="M60 360 C200 330 300 350 360 370 L360 440 L60 440 Z" fill="#F0F4F8"/>',
          '<rect y="1020" width="720" height="260" fill="#D9A874"/><path d="M0 1020 L720 1020" stroke="#B07E52" stroke-width="8"/>',
          '<circle cx="360" cy="760" r="360" fill="url(#warm)"/>']
+    lifted = []
     # Her two hands holding the doll out, palms up, as she bows.
-    b.append(hand(70, 1000, rot=-30, sleeve="#2C2F55", sleeve_line="#1B1D3A"))
-    b.append(hand(650, 1000, rot=30, flip=True, sleeve="#2C2F55", sleeve_line="#1B1D3A"))
-    b.append(cat_loaf(360, 960, 1.6, eyes_shut=False, notch=False).replace('L-60 -150', 'L-66 -166'))
+    lifted.append(hand(70, 1000, rot=-30, sleeve="#2C2F55", sleeve_line="#1B1D3A"))
+    lifted.append(hand(650, 1000, rot=30, flip=True, sleeve="#2C2F55", sleeve_line="#1B1D3A"))
+    lifted.append(cat_loaf(360, 960, 1.6, eyes_shut=False, notch=False).replace('L-60 -150', 'L-66 -166'))
     # A violet bow at the neck and the stitched patch on one paw.
-    b.append('<g transform="translate(360 930) scale(0.8)"><path d="M0 0 L-60 -30 L-60 30 Z M0 0 L60 -30 L60 30 Z" fill="#7C6FBC" stroke="#564A94" stroke-width="5" stroke-linejoin="round"/><circle r="14" fill="#9A8ED4" stroke="#564A94" stroke-width="4"/></g>')
+    lifted.append('<g transform="translate(360 930) scale(0.8)"><path d="M0 0 L-60 -30 L-60 30 Z M0 0 L60 -30 L60 30 Z" fill="#7C6FBC" stroke="#564A94" stroke-width="5" stroke-linejoin="round"/><circle r="14" fill="#9A8ED4" stroke="#564A94" stroke-width="4"/></g>')
     # Felt seams: the doll is sewn, not a cat.
-    b.append('<path d="M180 950 C170 860 220 800 300 790 M540 950 C550 860 500 800 420 790" stroke="#FFF6E8" stroke-width="3" fill="none" stroke-dasharray="8 7"/>')
-    b.append('<path d="M284 944 L300 944 M292 936 L292 956 M276 956 l4 -4 M308 956 l-4 -4" stroke="#564A94" stroke-width="3" stroke-linecap="round" stroke-dasharray="3 3"/>')
+    lifted.append('<path d="M180 950 C170 860 220 800 300 790 M540 950 C550 860 500 800 420 790" stroke="#FFF6E8" stroke-width="3" fill="none" stroke-dasharray="8 7"/>')
+    lifted.append('<path d="M284 944 L300 944 M292 936 L292 956 M276 956 l4 -4 M308 956 l-4 -4" stroke="#564A94" stroke-width="3" stroke-linecap="round" stroke-dasharray="3 3"/>')
+    b.append(lift(140, lifted))
     b.append('<path d="M170 640 l-20 -20 M560 620 l24 -18 M200 560 l-10 -26 M530 540 l12 -24" stroke="#F2C14E" stroke-width="5" stroke-linecap="round"/>')
     svg("i210", "General, Finished: the ginger rag-doll cat held out in both her hands, a violet bow and your initial on its paw.", defs, "\n".join(b))
 
