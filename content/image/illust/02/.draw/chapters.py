@@ -99,6 +99,38 @@ def svg(name, comment, defs, body):
         f.write(f"// {comment}\n{{ \"format\": \"jpg\" }}\n")
 
 
+def chart():
+    defs = [grad("desk", [("0", "#D9A874"), ("1", "#B07E52")]), glow("sun", "#FFF6D8", 0.7)]
+    b = ['<rect width="720" height="1280" fill="url(#desk)"/>', '<circle cx="600" cy="120" r="420" fill="url(#sun)"/>',
+         '<path d="M0 160 L720 130" stroke="#9C6C44" stroke-width="4" opacity="0.5"/>']
+    # The chart, slapped down on the desk: seven days across, four rows down, cats in the corner.
+    card = ['<g transform="translate(360 520) rotate(-4)">',
+            '<rect x="-300" y="-380" width="600" height="760" rx="14" fill="#FFFDF6" stroke="#C9BFA8" stroke-width="5"/>',
+            '<rect x="-260" y="-340" width="520" height="70" rx="10" fill="#7C6FBC"/>',
+            '<path d="M-230 -305 L230 -305" stroke="#FFFDF6" stroke-width="14" stroke-linecap="round" stroke-dasharray="30 14"/>']
+    for r in range(4):
+        y = -220 + r * 120
+        card.append(f'<rect x="-260" y="{y}" width="110" height="90" rx="8" fill="#EFE8FA" stroke="#9F97C8" stroke-width="3"/>')
+        for c in range(7):
+            x = -130 + c * 56
+            card.append(f'<rect x="{x}" y="{y}" width="48" height="90" rx="6" fill="none" stroke="#C9BFA8" stroke-width="3"/>')
+    rnd = random.Random(1)
+    for _ in range(5):
+        x = -106 + rnd.randrange(0, 3) * 56; y = -175 + rnd.randrange(0, 4) * 120
+        card.append(f'<g transform="translate({x} {y}) rotate({rnd.uniform(-15, 15):.0f}) scale(0.22)">{cat_loaf(0, 40, 1.0, fill="#FFFFFF", dark=VIOLET, hi="#EFE8FA")}</g>')
+    # The timetable on top, with Sunday crossed out twice, hard.
+    card.append('<g transform="translate(60 250) rotate(7)"><rect x="-200" y="-90" width="400" height="180" rx="8" fill="#FFFFFF" stroke="#C9BFA8" stroke-width="4"/>'
+                '<path d="M-170 -50 L120 -50 M-170 -10 L80 -10" stroke="#8E98B8" stroke-width="8" stroke-linecap="round"/>'
+                '<path d="M-170 40 L100 40" stroke="#564A94" stroke-width="10" stroke-linecap="round"/>'
+                '<path d="M-180 30 L120 56 M-180 54 L118 26" stroke="#E26D5C" stroke-width="7" stroke-linecap="round"/></g>')
+    card.append("</g>")
+    b.append("".join(card))
+    # Her finger still on the card, plasters and all.
+    b.append(hand(640, 960, rot=190, sleeve="#2C2F55", sleeve_line="#1B1D3A"))
+    b.append('<path d="M90 880 C150 860 170 900 150 930" stroke="#F6F1E2" stroke-width="4" fill="none" opacity="0.6"/>')
+    svg("i201", "Operation Not Listless: her chart slapped down on your desk, cat stickers and a crossed-out Sunday.", defs, "\n".join(b))
+
+
 def general():
     defs = [grad("sky", [("0", "#8CC8EE"), ("0.6", "#CBE6F4"), ("1", "#FFF4E2")]),
             grad("road", [("0", "#C9C3B8"), ("1", "#A89F95")]), glow("sun", "#FFF6D8")]
@@ -342,5 +374,5 @@ def finished():
 
 
 if __name__ == "__main__":
-    for draw in (general, steps, spider_cup, belt, bench, whisk, boathouse, pad, finished):
+    for draw in (chart, general, steps, spider_cup, belt, bench, whisk, boathouse, pad, finished):
         draw()
