@@ -97,6 +97,7 @@ public static class TourTable
         FirstMeetingTours.OttiMeeting,
         FirstMeetingTours.Otti1,
         Story.Story01Tours.MusicRoomGhost,
+        Story.Story02Tours.General,
         FirstDay.FirstDayTour.Tour,
         FirstDay.TownEventsTour.Tour,
 

@@ -149,9 +149,13 @@ internal sealed class EventScriptNamesCheck : IContentCheck
             }
 
             _checked++;
-            var resource = ResourceOf(id);
-            // An illustration's image info carries no arguments either, so it is told from a background by its resource.
-            var type = resource?.Type == "ILLUST" ? "ILLUST" : image.Param is null ? "BACKGROUND" : resource?.Type ?? "";
+            if (IllustrationOf(id) is { } illust)
+            {
+                CheckIllustration(line, id, illust);
+                return;
+            }
+
+            var type = image.Param is null ? "BACKGROUND" : TypeOf(id);
             // A person in seasonal uniform has a picture for each half of the year, the rest one picture;
             // which of the two the game picks needs its clock, so either one proves the person is drawn.
             var npc = AssetPath.PATH_NPC + image.FilePath;
@@ -159,7 +163,6 @@ internal sealed class EventScriptNamesCheck : IContentCheck
             {
                 "BACKGROUND" => (AssetPath.ID_ASSET_BUNDLE_EVENT_BG, AssetPath.GetBgPathWithCheckingId(image.FilePath, 0, 0, 0)),
                 "NPC" => (AssetPath.ID_ASSET_BUNDLE_NPC, npc + AssetPath.EXT_PNG),
-                "ILLUST" => (AssetPath.ID_ASSET_BUNDLE_ILLUST, IllustrationPath(resource!, image.FilePath)),
                 _ => ("", ""),
             };
             if (type == "NPC" && context.Baked.Has(bundle, npc + "_0" + AssetPath.EXT_PNG, "sprite"))
@@ -173,12 +176,23 @@ internal sealed class EventScriptNamesCheck : IContentCheck
             }
         }
 
-        private ImageResourceParam? ResourceOf(string id) =>
-            script.GetNovelResourceInfo().FirstOrDefault(r => r.Type == ScriptResourceType.Image && r.UniqueId == id)?.Param as ImageResourceParam;
+        // A seasonal illustration is drawn once per season; any one of them proves the picture exists.
+        private void CheckIllustration(int line, string id, ImageResourceParam illust)
+        {
+            var heroine = CharacterID.TranslateVariableNameToCharacterId(illust.Target);
+            int[] seasons = illust.IsCommon ? [4] : [0, 1, 2, 3];
+            var paths = seasons.Select(season => AssetPath.GetIllustrationPathById(heroine, illust.Id, season)).ToList();
+            if (!paths.Any(path => context.Baked.Has(AssetPath.ID_ASSET_BUNDLE_ILLUST, path, "sprite")))
+            {
+                _missing.Add((line, $"expected a baked illustration for {Quote(id)} ({paths[0]} in bundle {AssetPath.ID_ASSET_BUNDLE_ILLUST}); found none"));
+            }
+        }
 
-        // A story illustration that changes with the season is baked once per season; its spring picture stands for all four.
-        private static string IllustrationPath(ImageResourceParam illust, string picture) =>
-            AssetPath.GetIllustrationPathById(CharacterID.TranslateVariableNameToCharacterId(illust.Target), picture, illust.IsCommon ? Mirelune.Game.Flow.Calendar.Season.COMMON : 0);
+        private ImageResourceParam? IllustrationOf(string id) =>
+            script.GetNovelResourceInfo().FirstOrDefault(r => r.Type == ScriptResourceType.Image && r.UniqueId == id)?.Param is ImageResourceParam { Type: "ILLUST" } p ? p : null;
+
+        private string TypeOf(string id) =>
+            script.GetNovelResourceInfo().FirstOrDefault(r => r.Type == ScriptResourceType.Image && r.UniqueId == id)?.Param is ImageResourceParam p ? p.Type : "";
 
         private void CheckModel(int line, string id, Func<HeroineModel, bool>? has, string? what)
         {

@@ -63,6 +63,7 @@ internal static class FirstMeetingTours
         var last = "";
         var lines = 0;
         var heroineShot = false;
+        var pictureShot = false;
         var faces = new HashSet<string>(StringComparer.Ordinal);
         while (true)
         {
@@ -86,6 +87,13 @@ internal static class FirstMeetingTours
             if (Stage(tour.Host)?.PuppetModel?.ExpressionName is { Length: > 0 } face)
             {
                 faces.Add(face);
+            }
+
+            // A chapter's album picture, once it is up in place of her model.
+            if (!pictureShot && Stage(tour.Host) is { CharacterContainer.ActiveInHierarchy: true, CharacterImage: { } picture } && picture.HasImage() && picture.GetAlpha() > 0.99f)
+            {
+                tour.Step(20).Shot("picture");
+                pictureShot = true;
             }
 
             if (!heroineShot && Stage(tour.Host)?.PuppetModel is { IsFadeAnimating: false })

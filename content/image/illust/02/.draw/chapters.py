@@ -1,0 +1,378 @@
+"""Juno's chapter pictures: one staged moment per chapter, each written as i2NN.svg beside this folder.
+
+Run from anywhere: python3 content/image/illust/02/.draw/chapters.py
+The pictures share one palette with her epilogue pictures: soft gradients, outlines a shade darker
+than the fill, her hands with plasters on two knuckles.
+"""
+import math
+import os
+import random
+
+W, H = 720, 1280
+OUT = os.path.join(os.path.dirname(os.path.abspath(__file__)), "..")
+
+SKIN, SKIN_LINE = "#F4D2BC", "#D9A184"
+PLASTER, PLASTER_LINE = "#F5D9B0", "#C9A77A"
+VIOLET, VIOLET_DK = "#7C6FBC", "#564A94"
+GINGER, GINGER_DK, GINGER_HI = "#E8954A", "#B4652C", "#F6C08A"
+INK = "#4A3F55"
+
+
+def grad(gid, stops, vertical=True):
+    x2, y2 = ("0", "1") if vertical else ("1", "0")
+    s = "".join(f'<stop offset="{o}" stop-color="{c}"/>' for o, c in stops)
+    return f'<linearGradient id="{gid}" x1="0" y1="0" x2="{x2}" y2="{y2}">{s}</linearGradient>'
+
+
+def glow(gid, color, op=0.9):
+    return (f'<radialGradient id="{gid}" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="{color}" stop-opacity="{op}"/>'
+            f'<stop offset="1" stop-color="{color}" stop-opacity="0"/></radialGradient>')
+
+
+def hand(x, y, rot=0, flip=False, sleeve="#F6F1E2", sleeve_line="#C9BFA8", plasters=True, scale=1.0):
+    """An open hand reaching right from a pushed-up sleeve, fingers together; flip mirrors it."""
+    sx = -scale if flip else scale
+    p = [f'<g transform="translate({x} {y}) rotate({rot}) scale({sx} {scale})">',
+         f'<path d="M-260 -62 L-40 -50 Q-22 0 -40 50 L-260 62 Z" fill="{sleeve}" stroke="{sleeve_line}" stroke-width="4" stroke-linejoin="round"/>',
+         f'<path d="M-52 -50 L-20 -44 Q-6 0 -20 44 L-52 50 Q-38 0 -52 -50 Z" fill="{sleeve}" stroke="{sleeve_line}" stroke-width="3"/>',
+         f'<path d="M-22 -36 C10 -46 50 -38 70 -20 C86 -6 84 14 66 22 C40 34 4 38 -22 34 Z" fill="{SKIN}" stroke="{SKIN_LINE}" stroke-width="3.5" stroke-linejoin="round"/>']
+    for dy in (-26, -10, 6, 20):
+        tip = 88 if dy in (-10, 6) else 80
+        p.append(f'<path d="M50 {dy} C70 {dy - 4} {tip} {dy + 2} {tip} {dy + 12} C{tip - 2} {dy + 20} 70 {dy + 18} 50 {dy + 16}" '
+                 f'fill="{SKIN}" stroke="{SKIN_LINE}" stroke-width="3" stroke-linejoin="round"/>')
+    p.append(f'<path d="M0 -38 C20 -60 50 -62 62 -50 C66 -42 56 -36 40 -34" fill="{SKIN}" stroke="{SKIN_LINE}" stroke-width="3.5" stroke-linejoin="round"/>')
+    if plasters:
+        p.append(f'<rect x="56" y="-24" width="20" height="10" rx="4" transform="rotate(12 66 -19)" fill="{PLASTER}" stroke="{PLASTER_LINE}" stroke-width="2"/>')
+        p.append(f'<rect x="60" y="10" width="20" height="10" rx="4" transform="rotate(-8 70 15)" fill="{PLASTER}" stroke="{PLASTER_LINE}" stroke-width="2"/>')
+    p.append("</g>")
+    return "".join(p)
+
+
+def cat_loaf(x, y, s=1.0, fill=GINGER, dark=GINGER_DK, hi=GINGER_HI, eyes_shut=True, notch=True):
+    """A cat sitting as a loaf, paws tucked, seen from the front; one notched ear."""
+    e = (f'<path d="M-34 -78 Q-26 -72 -18 -78" stroke="{INK}" stroke-width="4" fill="none" stroke-linecap="round"/>'
+         f'<path d="M18 -78 Q26 -72 34 -78" stroke="{INK}" stroke-width="4" fill="none" stroke-linecap="round"/>') if eyes_shut else (
+        f'<ellipse cx="-26" cy="-80" rx="7" ry="9" fill="#8FBF5A"/><ellipse cx="26" cy="-80" rx="7" ry="9" fill="#8FBF5A"/>'
+        f'<ellipse cx="-26" cy="-80" rx="2.5" ry="7" fill="{INK}"/><ellipse cx="26" cy="-80" rx="2.5" ry="7" fill="{INK}"/>')
+    ear_r = ("M34 -112 L52 -150 L58 -132 L64 -138 L68 -98 Z" if notch else "M34 -112 L60 -150 L68 -98 Z")
+    return (f'<g transform="translate({x} {y}) scale({s})">'
+            f'<ellipse cx="0" cy="6" rx="130" ry="18" fill="{INK}" opacity="0.18"/>'
+            f'<path d="M-120 0 C-130 -70 -90 -110 -40 -112 L40 -112 C90 -110 130 -70 120 0 Z" fill="{fill}" stroke="{dark}" stroke-width="5" stroke-linejoin="round"/>'
+            f'<path d="M110 -10 C150 -10 160 -40 140 -60" stroke="{dark}" stroke-width="22" fill="none" stroke-linecap="round"/>'
+            f'<path d="M110 -10 C150 -10 160 -40 140 -60" stroke="{fill}" stroke-width="14" fill="none" stroke-linecap="round"/>'
+            f'<path d="M-70 -100 C-90 -70 -86 -30 -60 -20" stroke="{dark}" stroke-width="4" fill="none" opacity="0.6"/>'
+            f'<path d="M-20 -104 L-10 -70 M10 -104 L4 -74" stroke="{dark}" stroke-width="6" stroke-linecap="round" opacity="0.7"/>'
+            f'<ellipse cx="0" cy="-84" rx="74" ry="56" fill="{fill}" stroke="{dark}" stroke-width="5"/>'
+            f'<path d="M-68 -98 L-60 -150 L-34 -112 Z" fill="{fill}" stroke="{dark}" stroke-width="5" stroke-linejoin="round"/>'
+            f'<path d="{ear_r}" fill="{fill}" stroke="{dark}" stroke-width="5" stroke-linejoin="round"/>'
+            f'<path d="M-60 -116 L-56 -136 L-44 -116 Z" fill="#F4B3A6"/>'
+            f'<ellipse cx="0" cy="-58" rx="34" ry="20" fill="{hi}"/>'
+            f'{e}<path d="M-6 -66 L6 -66 L0 -58 Z" fill="#E07A7A"/>'
+            f'<path d="M0 -58 Q-8 -50 -14 -54 M0 -58 Q8 -50 14 -54" stroke="{dark}" stroke-width="3" fill="none" stroke-linecap="round"/>'
+            f'<path d="M-40 -62 L-86 -68 M-40 -56 L-84 -52 M40 -62 L86 -68 M40 -56 L84 -52" stroke="#FFF6E8" stroke-width="2.5" stroke-linecap="round"/>'
+            f'<ellipse cx="-36" cy="-4" rx="26" ry="12" fill="{hi}" stroke="{dark}" stroke-width="4"/>'
+            f'<ellipse cx="36" cy="-4" rx="26" ry="12" fill="{hi}" stroke="{dark}" stroke-width="4"/>'
+            "</g>")
+
+
+def petals(n, seed, color="#FFD6DE", line="#E89AAC", area=(0, 0, W, H)):
+    rnd = random.Random(seed)
+    out = []
+    for _ in range(n):
+        x = rnd.uniform(area[0], area[2]); y = rnd.uniform(area[1], area[3])
+        out.append(f'<path transform="translate({x:.0f} {y:.0f}) rotate({rnd.uniform(0, 180):.0f}) scale({rnd.uniform(0.7, 1.4):.2f})" '
+                   f'd="M0 -7 C6 -6 7 3 0 7 C-7 3 -6 -6 0 -7 Z" fill="{color}" stroke="{line}" stroke-width="1"/>')
+    return "".join(out)
+
+
+def lift(dy, parts):
+    """Raises the moment's subject so the message window, over the bottom fifth in play, leaves it in view."""
+    return f'<g transform="translate(0 {-dy})">' + "".join(parts) + "</g>"
+
+
+def svg(name, comment, defs, body):
+    text = (f'<svg xmlns="http://www.w3.org/2000/svg" width="{W}" height="{H}" viewBox="0 0 {W} {H}">\n'
+            f'<!-- {comment} -->\n<defs>{"".join(defs)}</defs>\n{body}\n</svg>\n')
+    with open(os.path.join(OUT, name + ".svg"), "w", encoding="utf-8") as f:
+        f.write(text)
+    with open(os.path.join(OUT, name + ".svg.json"), "w", encoding="utf-8") as f:
+        f.write(f"// {comment}\n{{ \"format\": \"jpg\" }}\n")
+
+
+def chart():
+    defs = [grad("desk", [("0", "#D9A874"), ("1", "#B07E52")]), glow("sun", "#FFF6D8", 0.7)]
+    b = ['<rect width="720" height="1280" fill="url(#desk)"/>', '<circle cx="600" cy="120" r="420" fill="url(#sun)"/>',
+         '<path d="M0 160 L720 130" stroke="#9C6C44" stroke-width="4" opacity="0.5"/>']
+    # The chart, slapped down on the desk: seven days across, four rows down, cats in the corner.
+    card = ['<g transform="translate(360 520) rotate(-4)">',
+            '<rect x="-300" y="-380" width="600" height="760" rx="14" fill="#FFFDF6" stroke="#C9BFA8" stroke-width="5"/>',
+            '<rect x="-260" y="-340" width="520" height="70" rx="10" fill="#7C6FBC"/>',
+            '<path d="M-230 -305 L230 -305" stroke="#FFFDF6" stroke-width="14" stroke-linecap="round" stroke-dasharray="30 14"/>']
+    for r in range(4):
+        y = -220 + r * 120
+        card.append(f'<rect x="-260" y="{y}" width="110" height="90" rx="8" fill="#EFE8FA" stroke="#9F97C8" stroke-width="3"/>')
+        for c in range(7):
+            x = -130 + c * 56
+            card.append(f'<rect x="{x}" y="{y}" width="48" height="90" rx="6" fill="none" stroke="#C9BFA8" stroke-width="3"/>')
+    rnd = random.Random(1)
+    for _ in range(5):
+        x = -106 + rnd.randrange(0, 3) * 56; y = -175 + rnd.randrange(0, 4) * 120
+        card.append(f'<g transform="translate({x} {y}) rotate({rnd.uniform(-15, 15):.0f}) scale(0.22)">{cat_loaf(0, 40, 1.0, fill="#FFFFFF", dark=VIOLET, hi="#EFE8FA")}</g>')
+    # The timetable on top, with Sunday crossed out twice, hard.
+    card.append('<g transform="translate(60 250) rotate(7)"><rect x="-200" y="-90" width="400" height="180" rx="8" fill="#FFFFFF" stroke="#C9BFA8" stroke-width="4"/>'
+                '<path d="M-170 -50 L120 -50 M-170 -10 L80 -10" stroke="#8E98B8" stroke-width="8" stroke-linecap="round"/>'
+                '<path d="M-170 40 L100 40" stroke="#564A94" stroke-width="10" stroke-linecap="round"/>'
+                '<path d="M-180 30 L120 56 M-180 54 L118 26" stroke="#E26D5C" stroke-width="7" stroke-linecap="round"/></g>')
+    card.append("</g>")
+    b.append("".join(card))
+    # Her finger still on the card, plasters and all.
+    b.append(hand(640, 960, rot=190, sleeve="#2C2F55", sleeve_line="#1B1D3A"))
+    b.append('<path d="M90 880 C150 860 170 900 150 930" stroke="#F6F1E2" stroke-width="4" fill="none" opacity="0.6"/>')
+    svg("i201", "Operation Not Listless: her chart slapped down on your desk, cat stickers and a crossed-out Sunday.", defs, "\n".join(b))
+
+
+def general():
+    defs = [grad("sky", [("0", "#8CC8EE"), ("0.6", "#CBE6F4"), ("1", "#FFF4E2")]),
+            grad("road", [("0", "#C9C3B8"), ("1", "#A89F95")]), glow("sun", "#FFF6D8")]
+    b = ['<rect width="720" height="1280" fill="url(#sky)"/>', '<circle cx="560" cy="200" r="260" fill="url(#sun)"/>',
+         '<path d="M0 520 L720 420 L720 640 L0 700 Z" fill="#E9DCC6" stroke="#C8B79C" stroke-width="4"/>']
+    for i in range(9):
+        x = i * 90
+        b.append(f'<path d="M{x} {520 - i * 11} L{x + 86} {510 - i * 11} L{x + 86} {560 - i * 11} L{x} {570 - i * 11} Z" fill="#DCCDB2" stroke="#C1AE90" stroke-width="3"/>')
+    b.append('<path d="M0 700 L720 640 L720 1280 L0 1280 Z" fill="url(#road)"/>')
+    b.append('<path d="M360 700 L380 1280" stroke="#F6F1E2" stroke-width="10" stroke-dasharray="60 50" opacity="0.7"/>')
+    b.append('<path d="M620 360 C600 300 640 250 690 260 L720 262 L720 420 Z" fill="#F9C7D6" stroke="#EE9FB8" stroke-width="4"/>')
+    lifted = []
+    # The player's trainer, seen from above at the bottom, with the General loafed on it.
+    lifted.append('<path d="M180 1280 L200 1040 C210 990 300 980 330 1010 L360 1280 Z" fill="#3E4A7E" stroke="#232B55" stroke-width="5"/>')
+    lifted.append('<path d="M140 1120 C150 1020 380 1000 420 1090 C440 1140 420 1200 400 1280 L150 1280 Z" fill="#F6F1E2" stroke="#B9B2A4" stroke-width="5"/>')
+    lifted.append('<path d="M190 1100 L370 1090 M200 1140 L380 1130" stroke="#7C6FBC" stroke-width="6" stroke-linecap="round"/>')
+    lifted.append(cat_loaf(330, 1160, 1.25))
+    lifted.append('<path d="M470 1000 q12 -14 24 0 q12 14 24 0" stroke="#B4652C" stroke-width="4" fill="none" opacity="0.7"/>')
+    lifted.append('<path d="M500 960 q12 -14 24 0 q12 14 24 0" stroke="#B4652C" stroke-width="4" fill="none" opacity="0.5"/>')
+    # Her hand, a flake of chicken still on two fingers, stopped in mid-air.
+    lifted.append(hand(690, 860, rot=200, sleeve="#2C2F55", sleeve_line="#1B1D3A"))
+    lifted.append('<path d="M560 905 C570 895 590 900 588 912 C584 922 566 920 560 905 Z" fill="#F7E6CF" stroke="#D6BE9C" stroke-width="2"/>')
+    b.append(lift(230, lifted))
+    b.append(petals(14, 2, area=(0, 0, 720, 900)))
+    svg("i202", "The General: the big ginger stray asleep on your foot, her hand still holding out the chicken.", defs, "\n".join(b))
+
+
+def steps():
+    defs = [grad("sky", [("0", "#F3B27E"), ("0.5", "#FBD8A8"), ("1", "#FFF1D8")]),
+            grad("sea", [("0", "#8CB6D8"), ("1", "#5E86B4")]), grad("stone", [("0", "#D8CFC0"), ("1", "#B7AC9A")])]
+    b = ['<rect width="720" height="1280" fill="url(#sky)"/>', '<rect y="300" width="720" height="260" fill="url(#sea)"/>',
+         '<circle cx="520" cy="290" r="46" fill="#FFF1C4" opacity="0.9"/>',
+         '<path d="M0 430 C120 400 220 420 300 460 L300 560 L0 560 Z" fill="#7A6E96"/>']
+    for i in range(14):
+        t = i / 13
+        y0 = 560 + (t ** 1.6) * 720
+        hgt = 18 + t * 60
+        wdt = 120 + t * 520
+        x0 = 360 - wdt / 2
+        b.append(f'<path d="M{x0:.0f} {y0:.0f} L{x0 + wdt:.0f} {y0:.0f} L{x0 + wdt + 10:.0f} {y0 + hgt:.0f} L{x0 - 10:.0f} {y0 + hgt:.0f} Z" fill="url(#stone)" stroke="#9C907E" stroke-width="{1 + t * 3:.1f}"/>')
+    rnd = random.Random(3)
+    for i in range(6):
+        t = 0.3 + i * 0.1
+        y = 560 + (t ** 1.6) * 720
+        x = 360 + rnd.uniform(-200, 200) * t
+        b.append(f'<rect x="{x:.0f}" y="{y - 8:.0f}" width="{40 * t + 20:.0f}" height="{26 * t + 12:.0f}" rx="3" fill="#FFFDF6" stroke="#C9BFA8" stroke-width="2" transform="rotate({rnd.uniform(-20, 20):.0f} {x:.0f} {y:.0f})"/>')
+    lifted = []
+    # The shortbread tin, open on the top step.
+    lifted.append('<ellipse cx="170" cy="1190" rx="120" ry="44" fill="#4E5E9A" stroke="#2F3A6A" stroke-width="5"/>')
+    lifted.append('<ellipse cx="170" cy="1180" rx="104" ry="34" fill="#F2D79C" stroke="#C9A46A" stroke-width="3"/>')
+    for dx in (-60, -20, 20, 60):
+        lifted.append(f'<rect x="{140 + dx}" y="1164" width="34" height="30" rx="3" fill="#F7DFA8" stroke="#D2AD6C" stroke-width="2"/>'
+                 f'<circle cx="{150 + dx}" cy="1174" r="2" fill="#C9A46A"/><circle cx="{164 + dx}" cy="1184" r="2" fill="#C9A46A"/>')
+    b.append(lift(150, lifted))
+    # Her hand holding up the next card.
+    b.append(hand(760, 980, rot=215, sleeve="#2C2F55", sleeve_line="#1B1D3A"))
+    b.append('<g transform="translate(520 830) rotate(-12)"><rect x="-90" y="-60" width="180" height="120" rx="8" fill="#FFFDF6" stroke="#B9AE98" stroke-width="4"/>'
+             '<path d="M-60 -20 L-40 -20 M-50 -34 L-50 -6 M-20 -20 L0 -20 M20 -34 L40 -6 M-60 20 L-20 20 M10 20 L50 20" stroke="#564A94" stroke-width="6" stroke-linecap="round"/></g>')
+    svg("i203", "Flash Cards on the Stairs: one card a step down the Ninety-Nine Steps, the shortbread tin open on the top.", defs, "\n".join(b))
+
+
+def spider_cup():
+    defs = [glow("bulb", "#FFE7A8", 0.85), grad("wall", [("0", "#6B5E66"), ("1", "#4C4250")]), grad("mat", [("0", "#5B7DB4"), ("1", "#3F5E92")])]
+    b = ['<rect width="720" height="1280" fill="url(#wall)"/>',
+         '<circle cx="360" cy="260" r="420" fill="url(#bulb)"/>',
+         '<path d="M360 0 L360 200" stroke="#2E2830" stroke-width="4"/><circle cx="360" cy="220" r="26" fill="#FFF3C8" stroke="#D8C27C" stroke-width="3"/>',
+         # Vaulting box on the left, her trainers standing on top.
+         '<path d="M20 460 L300 460 L320 900 L0 900 Z" fill="#C99A66" stroke="#8E6A42" stroke-width="5"/>',
+         '<path d="M10 560 L310 560 M6 660 L314 660 M2 760 L318 760" stroke="#8E6A42" stroke-width="5"/>',
+         '<path d="M20 460 L300 460 L300 420 Q160 400 20 420 Z" fill="#F2E6D0" stroke="#B9A784" stroke-width="5"/>',
+         '<path d="M90 420 C90 360 170 360 180 420 Z" fill="#F6F1E2" stroke="#B9B2A4" stroke-width="4"/>',
+         '<path d="M180 420 C180 360 262 360 270 420 Z" fill="#F6F1E2" stroke="#B9B2A4" stroke-width="4"/>',
+         '<path d="M96 404 L176 404 M186 404 L266 404" stroke="#7C6FBC" stroke-width="5"/>',
+         '<path d="M0 900 L720 860 L720 1280 L0 1280 Z" fill="url(#mat)"/>',
+         '<path d="M0 1010 L720 960 M0 1140 L720 1080" stroke="#2F4A78" stroke-width="4" opacity="0.6"/>']
+    lifted = []
+    # The cup upside down over the spider, a postcard slid beneath.
+    lifted.append('<path d="M330 1110 L590 1090 L600 1130 L320 1150 Z" fill="#FFFDF6" stroke="#C9BFA8" stroke-width="3"/>')
+    lifted.append('<path d="M390 1110 L530 1100 L510 960 L410 968 Z" fill="#F4F0FA" fill-opacity="0.75" stroke="#9F97C8" stroke-width="5" stroke-linejoin="round"/>')
+    lifted.append('<ellipse cx="460" cy="964" rx="50" ry="10" fill="#E4DEF4" stroke="#9F97C8" stroke-width="4"/>')
+    lifted.append('<g transform="translate(460 1078)"><ellipse rx="10" ry="8" fill="#2E2830"/>'
+             + "".join(f'<path d="M0 0 q{dx * 9} -12 {dx * 18} {dy}" stroke="#2E2830" stroke-width="2.5" fill="none"/>' for dx in (-1, 1) for dy in (-2, 4, 10, 14)) + "</g>")
+    # The player's hands, holding cup and card together.
+    lifted.append(hand(150, 1210, rot=-18, sleeve="#3E4A7E", sleeve_line="#232B55", plasters=False))
+    b.append(lift(130, lifted))
+    b.append('<path d="M600 700 l20 -20 M640 720 l26 -6 M610 760 l24 10" stroke="#FFE7A8" stroke-width="5" stroke-linecap="round" opacity="0.7"/>')
+    svg("i204", "The Equipment Store: the spider under your cup, and her trainers on top of the vaulting box.", defs, "\n".join(b))
+
+
+def belt():
+    defs = [grad("sky", [("0", "#9ED0F0"), ("1", "#EAF6FB")]), grad("dobok", [("0", "#FFFFFF"), ("1", "#E6E2EE")])]
+    b = ['<rect width="720" height="1280" fill="url(#sky)"/>',
+         '<path d="M0 700 L720 680 L720 1280 L0 1280 Z" fill="#C9D9A0"/>',
+         '<path d="M60 700 L60 420 M220 700 L220 420 M60 430 L220 430" stroke="#E26D5C" stroke-width="14" stroke-linecap="round"/>',
+         '<path d="M110 430 L110 600 M170 430 L170 600" stroke="#8E8E9E" stroke-width="4"/><rect x="96" y="596" width="90" height="14" rx="4" fill="#F2C14E"/>',
+         '<path d="M520 700 C540 560 700 560 720 600 L720 700 Z" fill="#F2C14E" stroke="#C99A2E" stroke-width="4"/>',
+         # A small child's dobok front, filling the frame.
+         '<path d="M170 1280 L200 760 C260 700 460 700 520 760 L550 1280 Z" fill="url(#dobok)" stroke="#BDB6CC" stroke-width="5"/>',
+         '<path d="M300 720 L360 900 L420 720" stroke="#BDB6CC" stroke-width="5" fill="none"/>',
+         '<path d="M196 930 L524 930 L526 990 L194 990 Z" fill="#FFFFFF" stroke="#BDB6CC" stroke-width="4"/>',
+         '<path d="M340 960 C320 1040 300 1100 290 1170 L320 1176 C330 1110 350 1050 360 990 Z" fill="#FFFFFF" stroke="#BDB6CC" stroke-width="4"/>',
+         '<path d="M380 960 C400 1040 430 1100 450 1160 L420 1170 C400 1110 380 1050 370 990 Z" fill="#FFFFFF" stroke="#BDB6CC" stroke-width="4"/>',
+         '<ellipse cx="360" cy="962" rx="30" ry="26" fill="#FFFFFF" stroke="#BDB6CC" stroke-width="5"/>']
+    # Her two hands at the knot, kneeling height.
+    b.append(hand(120, 1000, rot=-20, sleeve="#FFFFFF", sleeve_line="#BDB6CC"))
+    b.append(hand(600, 1010, rot=20, flip=True, sleeve="#FFFFFF", sleeve_line="#BDB6CC"))
+    b.append('<path d="M590 880 l14 -14 M620 900 l20 -4" stroke="#FFFFFF" stroke-width="5" stroke-linecap="round"/>')
+    svg("i205", "Little Kicks: her hands tying a seven-year-old's white belt in the Crescent Row playground.", defs, "\n".join(b))
+
+
+def bench():
+    defs = [grad("sky", [("0", "#F4B98A"), ("1", "#FFE9C8")]), grad("court", [("0", "#D98E5A"), ("1", "#B96E44")])]
+    b = ['<rect width="720" height="1280" fill="url(#sky)"/>',
+         '<path d="M0 600 L720 560 L720 1280 L0 1280 Z" fill="url(#court)"/>',
+         '<path d="M0 760 L720 700 M360 580 L360 1280" stroke="#F6F1E2" stroke-width="8" opacity="0.6"/>',
+         '<path d="M560 600 L560 300 M500 300 L640 300 L640 380 L500 380 Z" stroke="#F6F1E2" stroke-width="8" fill="none"/>',
+         '<path d="M540 380 L600 380 L590 420 L550 420 Z" fill="none" stroke="#E26D5C" stroke-width="5"/>',
+         # The bench plank.
+         '<path d="M0 900 L720 840 L720 930 L0 1000 Z" fill="#A6764A" stroke="#6E4C2E" stroke-width="5"/>',
+         '<path d="M0 940 L720 880" stroke="#6E4C2E" stroke-width="3" opacity="0.6"/>']
+    # The half-made doll: a generic person, with a suspiciously familiar bag.
+    b.append('<g transform="translate(400 820) rotate(-8)">'
+             '<ellipse cx="0" cy="40" rx="70" ry="84" fill="#3E4A7E" stroke="#232B55" stroke-width="5"/>'
+             '<circle cx="0" cy="-70" r="56" fill="#F6E2CF" stroke="#D9A184" stroke-width="5"/>'
+             '<path d="M-56 -80 C-50 -140 50 -140 56 -80 C30 -100 -30 -100 -56 -80 Z" fill="#5B4636" stroke="#3E2E22" stroke-width="4"/>'
+             '<path d="M-20 -70 l8 8 M-12 -70 l-8 8 M12 -70 l8 8 M20 -70 l-8 8" stroke="#4A3F55" stroke-width="4" stroke-linecap="round"/>'
+             '<path d="M-14 -44 Q0 -34 14 -44" stroke="#C46A6A" stroke-width="4" fill="none" stroke-linecap="round"/>'
+             '<rect x="50" y="0" width="56" height="44" rx="8" fill="#C99A66" stroke="#8E6A42" stroke-width="4"/>'
+             '<path d="M58 0 Q78 -30 98 0" stroke="#8E6A42" stroke-width="4" fill="none"/>'
+             '<path d="M-60 20 l-50 40" stroke="#F6E2CF" stroke-width="18" stroke-linecap="round"/>'
+             '<path d="M-40 100 L-40 150 M40 100 L40 130" stroke="#3E4A7E" stroke-width="22" stroke-linecap="round"/>'
+             '<path d="M-30 -120 L-20 -100 M0 -126 L0 -104 M30 -120 L22 -100" stroke="#F6F1E2" stroke-width="2" stroke-dasharray="4 4"/></g>')
+    # Needle and thread still in the leg.
+    b.append('<path d="M440 970 C520 1040 600 1000 640 1080" stroke="#7C6FBC" stroke-width="3" fill="none"/>')
+    b.append('<path d="M440 950 L470 1000" stroke="#B9B9C8" stroke-width="5" stroke-linecap="round"/>')
+    # Her hand on the doll, and her taped ankle in its trainer propped on the bench end.
+    b.append(hand(90, 820, rot=10, sleeve="#2C2F55", sleeve_line="#1B1D3A"))
+    b.append('<path d="M40 1060 L220 1040 L230 1120 C200 1150 80 1160 40 1140 Z" fill="#F6F1E2" stroke="#B9B2A4" stroke-width="5"/>')
+    b.append('<path d="M60 1000 L200 990 L220 1044 L44 1064 Z" fill="#FFFFFF" stroke="#C9C2D6" stroke-width="4"/>')
+    b.append('<path d="M70 1020 L200 1010 M64 1040 L206 1028" stroke="#C9C2D6" stroke-width="3"/>')
+    b.append('<rect x="560" y="1100" width="120" height="90" rx="10" fill="#F2F4FA" stroke="#A9B0C8" stroke-width="4"/><path d="M600 1120 L640 1120 M620 1100 L620 1140" stroke="#E26D5C" stroke-width="10"/>')
+    svg("i206", "Bench Time: the rag doll she is sewing on the bench, a generic person with a bag very like yours.", defs, "\n".join(b))
+
+
+def whisk():
+    defs = [grad("wall", [("0", "#FFF3DF"), ("1", "#F3DEC0")]), grad("bowl", [("0", "#E8ECF6"), ("1", "#B8C0D8")]), glow("flour", "#FFFFFF", 0.9)]
+    b = ['<rect width="720" height="1280" fill="url(#wall)"/>',
+         '<rect x="40" y="120" width="300" height="260" rx="10" fill="#CBE6F4" stroke="#B9A784" stroke-width="8"/>',
+         '<path d="M190 120 L190 380 M40 250 L340 250" stroke="#B9A784" stroke-width="6"/>',
+         '<path d="M0 720 L720 720 L720 1280 L0 1280 Z" fill="#D9A874"/><path d="M0 720 L720 720" stroke="#B07E52" stroke-width="8"/>',
+         '<circle cx="300" cy="760" r="220" fill="url(#flour)"/>',
+         '<ellipse cx="330" cy="900" rx="230" ry="60" fill="#FFFDF6" stroke="#D8D2C2" stroke-width="4"/>',
+         '<path d="M100 900 C110 1060 200 1120 330 1120 C460 1120 550 1060 560 900 Z" fill="url(#bowl)" stroke="#8E98B8" stroke-width="5"/>',
+         '<ellipse cx="330" cy="900" rx="200" ry="46" fill="#FFF8EC" stroke="#E8DCC4" stroke-width="3"/>',
+         '<path d="M240 890 C260 850 300 860 320 880 C340 840 390 850 400 884 C420 860 450 870 440 900" fill="#FFFDF6" stroke="#E8DCC4" stroke-width="3"/>',
+         '<path d="M330 840 C334 820 348 818 350 836" stroke="#E8DCC4" stroke-width="4" fill="#FFFDF6"/>']
+    # The whisk, dropped, bouncing on the table.
+    lifted = []
+    lifted.append('<g transform="translate(560 1140) rotate(-30)"><rect x="-10" y="0" width="20" height="120" rx="8" fill="#7C6FBC" stroke="#564A94" stroke-width="4"/>'
+             + "".join(f'<path d="M0 0 C{dx} -40 {dx} -110 0 -140" stroke="#9AA2BC" stroke-width="4" fill="none"/>' for dx in (-40, -20, 20, 40)) + "</g>")
+    lifted.append('<path d="M600 1000 l18 -18 M630 1030 l26 -6 M600 960 l6 -24" stroke="#8E98B8" stroke-width="5" stroke-linecap="round"/>')
+    # Her hands, open and empty, the fingers still curled round nothing.
+    lifted.append(hand(-10, 700, rot=20, sleeve="#FFFFFF", sleeve_line="#C9C2D6"))
+    lifted.append(hand(730, 620, rot=160, sleeve="#FFFFFF", sleeve_line="#C9C2D6", flip=False))
+    b.append(lift(120, lifted))
+    rnd = random.Random(7)
+    b.append("".join(f'<circle cx="{rnd.uniform(120, 560):.0f}" cy="{rnd.uniform(560, 860):.0f}" r="{rnd.uniform(2, 6):.1f}" fill="#FFFFFF" opacity="0.9"/>' for _ in range(40)))
+    svg("i207", "Home Economics: the perfect cream in the bowl, and the whisk she dropped when you said so.", defs, "\n".join(b))
+
+
+def boathouse():
+    defs = [grad("in", [("0", "#4E3E3A"), ("1", "#6A564A")]), grad("lake", [("0", "#BFE0EE"), ("1", "#7FB4CE")]), glow("door", "#FFF6D8", 0.7)]
+    b = ['<rect width="720" height="1280" fill="url(#in)"/>',
+         '<path d="M160 200 L560 200 L560 820 L160 820 Z" fill="url(#lake)" stroke="#3A2C28" stroke-width="10"/>',
+         '<path d="M160 560 C260 540 460 540 560 560 L560 200 L160 200 Z" fill="#CFE8F2"/>',
+         '<path d="M160 560 C240 520 300 500 360 520 C420 500 500 520 560 540 L560 580 L160 580 Z" fill="#7FA870"/>',
+         '<path d="M220 660 L300 660 M380 700 L480 700 M260 740 L340 740" stroke="#FFFFFF" stroke-width="4" stroke-linecap="round" opacity="0.7"/>',
+         '<circle cx="360" cy="520" r="330" fill="url(#door)"/>',
+         '<path d="M0 820 L720 820 L720 1280 L0 1280 Z" fill="#9A7452"/>']
+    for i in range(8):
+        b.append(f'<path d="M{i * 100 - 20} 820 L{i * 130 - 180} 1280" stroke="#7A583C" stroke-width="4"/>')
+    b.append('<path d="M180 860 L140 1060 L200 1060" fill="none" stroke="#C9B08A" stroke-width="4"/>')
+    lifted = []
+    # Two pairs of trainers side by side on the boards, facing the water.
+    for x, col, line in ((230, "#F6F1E2", "#B9B2A4"), (430, "#7C6FBC", "#564A94")):
+        for dx in (0, 70):
+            lifted.append(f'<path d="M{x + dx} 1100 C{x + dx - 10} 1020 {x + dx + 20} 980 {x + dx + 30} 980 C{x + dx + 48} 980 {x + dx + 60} 1020 {x + dx + 56} 1100 Z" fill="{col}" stroke="{line}" stroke-width="5"/>')
+    lifted.append('<path d="M430 1040 L546 1040" stroke="#FFFFFF" stroke-width="4" opacity="0.8"/>')
+    lifted.append('<rect x="600" y="980" width="40" height="110" rx="12" fill="#8FCFE8" stroke="#4E8EAE" stroke-width="4"/><rect x="606" y="966" width="28" height="18" rx="4" fill="#E26D5C"/>')
+    b.append(lift(120, lifted))
+    b.append('<path d="M60 880 L80 1200 M660 870 L640 1180" stroke="#3A2C28" stroke-width="18"/>')
+    svg("i208", "A Loss: two pairs of trainers side by side in the boathouse door, facing the lake.", defs, "\n".join(b))
+
+
+def pad():
+    defs = [grad("hall", [("0", "#EFE2C8"), ("1", "#D8C6A4")]), grad("floor", [("0", "#D9A874"), ("1", "#B07E52")]), glow("beam", "#FFF6D8", 0.8)]
+    b = ['<rect width="720" height="1280" fill="url(#hall)"/>',
+         '<rect x="420" y="80" width="220" height="140" rx="8" fill="#CBE6F4" stroke="#A8926E" stroke-width="8"/>',
+         '<path d="M430 220 L640 220 L560 1000 L160 1000 Z" fill="#FFF6D8" opacity="0.35"/>',
+         '<path d="M0 760 L720 760 L720 1280 L0 1280 Z" fill="url(#floor)"/>',
+         '<path d="M0 900 L720 860 M0 1080 L720 1010" stroke="#F6F1E2" stroke-width="6" opacity="0.7"/>',
+         '<path d="M60 300 L60 760 M60 300 L200 300" stroke="#8E6A42" stroke-width="10"/>']
+    for y in range(320, 760, 40):
+        b.append(f'<path d="M60 {y} L180 {y}" stroke="#A6764A" stroke-width="6"/>')
+    # The kick pad held up by your hands, her foot landing on it, the impact ringing.
+    b.append('<circle cx="410" cy="640" r="260" fill="url(#beam)"/>')
+    b.append('<path d="M330 480 C330 430 500 430 500 480 L500 800 C500 850 330 850 330 800 Z" fill="#E26D5C" stroke="#A84A3E" stroke-width="6"/>')
+    b.append('<path d="M350 500 L480 500 M350 780 L480 780" stroke="#F6F1E2" stroke-width="6"/>')
+    b.append('<circle cx="415" cy="640" r="40" fill="none" stroke="#F6F1E2" stroke-width="6"/>')
+    b.append(hand(150, 560, rot=0, sleeve="#3E4A7E", sleeve_line="#232B55", plasters=False))
+    b.append(hand(150, 740, rot=0, sleeve="#3E4A7E", sleeve_line="#232B55", plasters=False))
+    b.append('<path d="M720 600 L560 630 C530 636 520 660 540 676 L720 700 Z" fill="#FFFFFF" stroke="#BDB6CC" stroke-width="5"/>')
+    b.append('<path d="M540 636 C520 640 505 652 508 662 C512 672 530 676 548 672 Z" fill="#F4D2BC" stroke="#D9A184" stroke-width="4"/>')
+    for a in range(-60, 80, 30):
+        r = math.radians(a)
+        b.append(f'<path d="M{415 - 110 * math.cos(r):.0f} {640 - 110 * math.sin(r):.0f} L{415 - 150 * math.cos(r):.0f} {640 - 150 * math.sin(r):.0f}" stroke="#FFF6D8" stroke-width="6" stroke-linecap="round"/>')
+    svg("i209", "The Empty Gym: the pad held up in the empty sports hall, her kick landing square in the sun.", defs, "\n".join(b))
+
+
+def finished():
+    defs = [grad("room", [("0", "#FFF3DF"), ("1", "#F3DEC0")]), glow("warm", "#FFE7A8", 0.8)]
+    b = ['<rect width="720" height="1280" fill="url(#room)"/>',
+         '<rect x="60" y="140" width="600" height="300" rx="12" fill="#CBE6F4" stroke="#B9A784" stroke-width="10"/>',
+         '<path d="M360 140 L360 440" stroke="#B9A784" stroke-width="8"/>',
+         '<path d="M60 360 C200 330 300 350 360 370 L360 440 L60 440 Z" fill="#F0F4F8"/>',
+         '<rect y="1020" width="720" height="260" fill="#D9A874"/><path d="M0 1020 L720 1020" stroke="#B07E52" stroke-width="8"/>',
+         '<circle cx="360" cy="760" r="360" fill="url(#warm)"/>']
+    lifted = []
+    # Her two hands holding the doll out, palms up, as she bows.
+    lifted.append(hand(70, 1000, rot=-30, sleeve="#2C2F55", sleeve_line="#1B1D3A"))
+    lifted.append(hand(650, 1000, rot=30, flip=True, sleeve="#2C2F55", sleeve_line="#1B1D3A"))
+    lifted.append(cat_loaf(360, 960, 1.6, eyes_shut=False, notch=False).replace('L-60 -150', 'L-66 -166'))
+    # A violet bow at the neck and the stitched patch on one paw.
+    lifted.append('<g transform="translate(360 930) scale(0.8)"><path d="M0 0 L-60 -30 L-60 30 Z M0 0 L60 -30 L60 30 Z" fill="#7C6FBC" stroke="#564A94" stroke-width="5" stroke-linejoin="round"/><circle r="14" fill="#9A8ED4" stroke="#564A94" stroke-width="4"/></g>')
+    # Felt seams: the doll is sewn, not a cat.
+    lifted.append('<path d="M180 950 C170 860 220 800 300 790 M540 950 C550 860 500 800 420 790" stroke="#FFF6E8" stroke-width="3" fill="none" stroke-dasharray="8 7"/>')
+    lifted.append('<path d="M284 944 L300 944 M292 936 L292 956 M276 956 l4 -4 M308 956 l-4 -4" stroke="#564A94" stroke-width="3" stroke-linecap="round" stroke-dasharray="3 3"/>')
+    b.append(lift(140, lifted))
+    b.append('<path d="M170 640 l-20 -20 M560 620 l24 -18 M200 560 l-10 -26 M530 540 l12 -24" stroke="#F2C14E" stroke-width="5" stroke-linecap="round"/>')
+    svg("i210", "General, Finished: the ginger rag-doll cat held out in both her hands, a violet bow and your initial on its paw.", defs, "\n".join(b))
+
+
+if __name__ == "__main__":
+    for draw in (chart, general, steps, spider_cup, belt, bench, whisk, boathouse, pad, finished):
+        draw()
