@@ -137,6 +137,8 @@ public sealed class CheckContentTests : IDisposable
             "define pier = BACKGROUND(10160)",
             "define crook = NPC(101)",
             "define quint = NPC(116)",
+            "define walk = ILLUST(HEROINE_A, 201, true)",
+            "define letter = ILLUST(HEROINE_A, 202, true)",
             "label start:",
             "\tplay bgm bgm111 loop",
             "\tplay bgm bgm999",
@@ -151,24 +153,28 @@ public sealed class CheckContentTests : IDisposable
             "\tmotion ros_model joy 2",
             "\tmotion ros_model wave",
             "\tcostume ros_model YUKATA_01",
+            "\tshow walk",
+            "\tshow letter",
             "\treturn"));
         var bundles = Bake(
             ("bgm", "Assets/bundles/sound/bgm/bgm111.mp3", "audio"),
             ("eventbg", "Assets/bundles/image/event/bg/b00017.jpg", "sprite"),
-            ("npc", "Assets/bundles/image/npc/101_0.png", "sprite"));
+            ("npc", "Assets/bundles/image/npc/101_0.png", "sprite"),
+            ("illust", "Assets/bundles/image/illust/01/i201.jpg", "sprite"));
 
         var (code, lines) = Check(bundles, [new EventScriptNamesCheck()]);
 
         Assert.Equal(1, code);
         string[] expected =
         [
-            "gate.txt:8: error: expected a baked bgm `bgm999`",
-            "gate.txt:10: error: expected a baked picture for `pier`",
-            "gate.txt:12: error: expected a baked picture for `quint`",
-            "gate.txt:15: error: expected the expression `smile`, one of the game's expression names, in model01",
-            "gate.txt:17: error: expected the motion `joy` 2 in model01",
-            "gate.txt:18: error: expected the motion group `wave` in model01",
-            "gate.txt:19: error: expected the costume `YUKATA_01` in model01",
+            "gate.txt:10: error: expected a baked bgm `bgm999`",
+            "gate.txt:12: error: expected a baked picture for `pier`",
+            "gate.txt:14: error: expected a baked picture for `quint`",
+            "gate.txt:17: error: expected the expression `smile`, one of the game's expression names, in model01",
+            "gate.txt:19: error: expected the motion `joy` 2 in model01",
+            "gate.txt:20: error: expected the motion group `wave` in model01",
+            "gate.txt:21: error: expected the costume `YUKATA_01` in model01",
+            "gate.txt:23: error: expected a baked picture for `letter` (Assets/bundles/image/illust/01/i202.jpg in bundle illust)",
         ];
         var errors = lines.Where(l => l.Contains(": error: ", StringComparison.Ordinal)).ToArray();
         Assert.Equal(expected.Length, errors.Length);

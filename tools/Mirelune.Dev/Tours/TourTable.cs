@@ -28,6 +28,7 @@ using Mirelune.Dev.Tours.Services;
 using Mirelune.Dev.Tours.Shops;
 using Mirelune.Dev.Tours.SimpleEvents;
 using Mirelune.Dev.Tours.Startup;
+using Mirelune.Dev.Tours.Story;
 using Mirelune.Dev.Tours.Transitions;
 using Mirelune.Dev.Tours.Vacation;
 using Mirelune.Dev.Tours.WidgetScene;
@@ -92,6 +93,7 @@ public static class TourTable
         FirstMeetingTours.Juno1,
         FirstMeetingTours.OttiMeeting,
         FirstMeetingTours.Otti1,
+        Story03Tours.Screening,
         FirstDay.FirstDayTour.Tour,
         FirstDay.TownEventsTour.Tour,
 

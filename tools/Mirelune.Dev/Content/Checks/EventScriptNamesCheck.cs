@@ -149,7 +149,8 @@ internal sealed class EventScriptNamesCheck : IContentCheck
             }
 
             _checked++;
-            var type = image.Param is null ? "BACKGROUND" : TypeOf(id);
+            var resource = ResourceOf(id);
+            var type = resource?.Type ?? (image.Param is null ? "BACKGROUND" : "");
             // A person in seasonal uniform has a picture for each half of the year, the rest one picture;
             // which of the two the game picks needs its clock, so either one proves the person is drawn.
             var npc = AssetPath.PATH_NPC + image.FilePath;
@@ -157,6 +158,9 @@ internal sealed class EventScriptNamesCheck : IContentCheck
             {
                 "BACKGROUND" => (AssetPath.ID_ASSET_BUNDLE_EVENT_BG, AssetPath.GetBgPathWithCheckingId(image.FilePath, 0, 0, 0)),
                 "NPC" => (AssetPath.ID_ASSET_BUNDLE_NPC, npc + AssetPath.EXT_PNG),
+                // An illustration that changes with the season is drawn for each; spring stands for all.
+                "ILLUST" => (AssetPath.ID_ASSET_BUNDLE_ILLUST, AssetPath.GetIllustrationPathById(
+                    CharacterID.TranslateVariableNameToCharacterId(resource!.Target), image.FilePath, resource.IsCommon ? Mirelune.Game.Flow.Calendar.Season.COMMON : Mirelune.Game.Flow.Calendar.Season.SPRING)),
                 _ => ("", ""),
             };
             if (type == "NPC" && context.Baked.Has(bundle, npc + "_0" + AssetPath.EXT_PNG, "sprite"))
@@ -170,8 +174,8 @@ internal sealed class EventScriptNamesCheck : IContentCheck
             }
         }
 
-        private string TypeOf(string id) =>
-            script.GetNovelResourceInfo().FirstOrDefault(r => r.Type == ScriptResourceType.Image && r.UniqueId == id)?.Param is ImageResourceParam p ? p.Type : "";
+        private ImageResourceParam? ResourceOf(string id) =>
+            script.GetNovelResourceInfo().FirstOrDefault(r => r.Type == ScriptResourceType.Image && r.UniqueId == id)?.Param as ImageResourceParam;
 
         private void CheckModel(int line, string id, Func<HeroineModel, bool>? has, string? what)
         {

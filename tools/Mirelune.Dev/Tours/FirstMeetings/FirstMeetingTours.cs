@@ -32,7 +32,7 @@ internal static class FirstMeetingTours
     public static Tour Otti1 { get; } = Play("otti-bug-report", "03", "e03070001", EventType.STORY,
         "Both, at the same time", "Write one sentence you mean");
 
-    private static Tour Play(string name, string heroine, string file, string type, params string[] choices)
+    internal static Tour Play(string name, string heroine, string file, string type, params string[] choices)
     {
         var path = EventScripts.File(EventScripts.Folder(heroine), file);
         return new Tour(name, $"Heroine {heroine}'s event {file}, played by taps through the event scene.", host => Prepare(host, heroine, path), tour => Walk(tour, heroine, path, type, choices));
