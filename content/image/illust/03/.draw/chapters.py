@@ -1,6 +1,6 @@
-"""Otti's chapter illustrations, two to ten: one staged moment from each chapter.
+"""Otti's chapter illustrations, one to ten: one staged moment from each chapter.
 
-Run from this folder: python3 chapters.py. Writes ../i202.svg to ../i210.svg and their .json.
+Run from this folder: python3 chapters.py. Writes ../i201.svg to ../i210.svg and their .json.
 Otti is drawn from behind or in profile, small in the frame, like the other illustrations of hers:
 the moment is the picture, and she is in it.
 """
@@ -122,6 +122,39 @@ def rain_lines(seed, count, top=0, bottom=1280):
 
 def text(x, y, size, words, colour=INK, anchor="start", weight="600"):
     return f'<text x="{x}" y="{y}" font-family="Inter" font-size="{size}" font-weight="{weight}" fill="{colour}" text-anchor="{anchor}">{words}</text>'
+
+
+def bug_report():
+    pages = []
+    for i in range(6):
+        pages.append(
+            f'<g transform="translate(330 960) rotate({-26 + i * 7})"><rect x="-10" y="-190" width="250" height="190" rx="4" fill="#FFFDF7" stroke="#C9B58F" stroke-width="3"/></g>'
+        )
+    body = [
+        '<rect width="720" height="1280" fill="url(#wall)"/>',
+        '<rect x="0" y="0" width="720" height="520" fill="#DCD6E6"/>',
+        # the periodic table pinned up by mistake, the machines of three decades
+        '<rect x="470" y="80" width="200" height="130" fill="#FFFDF7" stroke="#B9A98F" stroke-width="3"/>',
+        '<path d="M480 100 L660 100 M480 130 L660 130 M480 160 L660 160 M480 190 L660 190 M510 90 L510 200 M550 90 L550 200 M590 90 L590 200 M630 90 L630 200" stroke="#C9B58F" stroke-width="2"/>',
+        '<rect x="60" y="250" width="300" height="240" rx="14" fill="#E8E2D6" stroke="#8F8A82" stroke-width="5"/><rect x="78" y="268" width="264" height="190" rx="6" fill="url(#screen)"/>',
+        # the sticky note on the bottom corner, a millimetre to the left
+        '<rect x="84" y="404" width="60" height="60" fill="#FFE98A" stroke="#D9B84A" stroke-width="2" transform="rotate(-3 114 434)"/>',
+        '<path d="M94 422 L134 420 M94 436 L128 434 M94 450 L120 449" stroke="#4A3F55" stroke-width="2"/>',
+        '<rect x="400" y="300" width="220" height="190" rx="12" fill="#D9D4CC" stroke="#8F8A82" stroke-width="5"/><rect x="416" y="316" width="188" height="140" rx="6" fill="#6E7A99"/>',
+        '<path d="M0 520 L720 520 L720 1280 L0 1280 Z" fill="url(#desk)"/>',
+        '<path d="M0 600 L720 590 M0 800 L720 790" stroke="#A57449" stroke-width="3" opacity="0.5"/>',
+        # the flip-book, thumbed open: the rabbit springs off the moon, page by page
+        *pages,
+        '<g transform="translate(330 960) rotate(16)"><rect x="-10" y="-190" width="250" height="190" rx="4" fill="#FFFDF7" stroke="#C9B58F" stroke-width="3"/>'
+        + moon(50, -100, 40) + rabbit(150, -120, 0.9) +
+        '<path d="M70 -130 C100 -170 130 -170 150 -150" stroke="#8F5A2C" stroke-width="2.5" fill="none" stroke-dasharray="8 8"/></g>',
+        '<rect x="280" y="740" width="140" height="24" rx="6" fill="#A8A8B4" stroke="#6B6F80" stroke-width="3" transform="rotate(-20 350 752)"/>',
+        # your thumb on the pages, and the pen and the sticky note waiting for the report
+        '<g transform="translate(0 1060)">' + sleeve_hand(200, 0, -18, colour="#3E4A7E", line="#232B55", fingers=True) + '</g>',
+        '<rect x="470" y="1080" width="150" height="150" fill="#FFE98A" stroke="#D9B84A" stroke-width="3" transform="rotate(6 545 1155)"/>',
+        '<rect x="430" y="1190" width="220" height="16" rx="8" fill="#4F5D87" stroke="#323C62" stroke-width="3" transform="rotate(-30 540 1198)"/>',
+    ]
+    return svg("Bug report: the flip-book thumbed open on the desk, the rabbit mid-spring, and the sticky note waiting.", "\n".join(body))
 
 
 def hill():
@@ -283,8 +316,8 @@ def umbrella():
 
 def backrow():
     heads = []
-    for i, (x, y, r) in enumerate([(90, 900, 46), (220, 920, 50), (360, 905, 44), (500, 925, 52), (640, 900, 46),
-                                  (150, 1000, 56), (320, 1010, 58), (520, 1000, 56)]):
+    for i, (x, y, r) in enumerate([(90, 700, 40), (220, 715, 44), (360, 705, 40), (500, 720, 46), (640, 700, 40),
+                                  (150, 800, 50), (320, 810, 52), (520, 800, 50)]):
         heads.append(f'<circle cx="{x}" cy="{y}" r="{r}" fill="#2A2440"/><path d="M{x - r - 20} {y + r + 60} Q{x} {y + 10} {x + r + 20} {y + r + 60} Z" fill="#2A2440"/>')
     body = [
         '<rect width="720" height="1280" fill="url(#dark)"/>',
@@ -300,11 +333,13 @@ def backrow():
         '<path d="M380 1280 L170 130 L650 130 Z" fill="url(#beam)" opacity="0.12"/>',
         *heads,
         # the back row: the armrest between, and her two hands round your sleeve
-        '<path d="M0 1130 L720 1130 L720 1280 L0 1280 Z" fill="#7C2E3E"/>',
-        sleeve_hand(250, 1190, -6, colour="#3E4A7E", line="#232B55"),
-        # her two hands round your sleeve, her cuffs coming in from the right
-        '<g transform="translate(330 1160) scale(-1 1)">' + sleeve_hand(0, 0, 0) + '</g>',
-        '<g transform="translate(400 1214) scale(-1 1)">' + sleeve_hand(0, 0, 0) + '</g>',
+        # the back row, raised above the message window: your sleeve on the armrest, her two hands round it
+        '<path d="M0 900 L720 900 L720 1280 L0 1280 Z" fill="#7C2E3E"/>',
+        '<path d="M0 900 L720 900" stroke="#5A1F2C" stroke-width="6"/>',
+        sleeve_hand(250, 960, -6, colour="#3E4A7E", line="#232B55"),
+        '<path d="M560 898 L730 880 L730 1050 L560 1018 Z" fill="' + CARDIGAN + '" stroke="' + CARDIGAN_LINE + '" stroke-width="4"/>',
+        '<g transform="translate(330 930) scale(-1 1)">' + sleeve_hand(0, 0, 0) + '</g>',
+        '<g transform="translate(400 984) scale(-1 1)">' + sleeve_hand(0, 0, 0) + '</g>',
     ]
     return svg("The screening: the rabbit leaves the moon and forty people laugh; in the back row she holds your sleeve with both hands.", "\n".join(body))
 
@@ -355,6 +390,7 @@ def reference():
 
 
 PICTURES = {
+    "i201": (bug_report, "The flip-book and the bug report."),
     "i202": (hill, "The Hill: she looks back from the gate."),
     "i203": (club, "Member number three, F. Icus."),
     "i204": (window, "Twelve seconds in the shop window."),
