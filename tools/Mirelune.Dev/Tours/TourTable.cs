@@ -29,6 +29,7 @@ using Mirelune.Dev.Tours.Services;
 using Mirelune.Dev.Tours.Shops;
 using Mirelune.Dev.Tours.SimpleEvents;
 using Mirelune.Dev.Tours.Startup;
+using Mirelune.Dev.Tours.Story;
 using Mirelune.Dev.Tours.Transitions;
 using Mirelune.Dev.Tours.Vacation;
 using Mirelune.Dev.Tours.WidgetScene;
@@ -98,6 +99,7 @@ public static class TourTable
         FirstMeetingTours.Otti1,
         Story.Story01Tours.MusicRoomGhost,
         Story.Story02Tours.General,
+        Story03Tours.Screening,
         FirstDay.FirstDayTour.Tour,
         FirstDay.TownEventsTour.Tour,
 
