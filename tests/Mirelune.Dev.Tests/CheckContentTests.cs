@@ -208,7 +208,7 @@ public sealed class CheckContentTests : IDisposable
 
         Assert.Equal(1, code);
         var error = Assert.Single(lines, l => l.Contains(": error: ", StringComparison.Ordinal));
-        Assert.StartsWith("content/eventscripts/e01/library.txt:6: error: expected a baked picture for `undrawn` (Assets/bundles/image/illust/01/i203.jpg in bundle illust)", error, StringComparison.Ordinal);
+        Assert.StartsWith("content/eventscripts/e01/library.txt:6: error: expected a baked illustration for `undrawn` (Assets/bundles/image/illust/01/i203.jpg in bundle illust)", error, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -163,9 +163,6 @@ internal sealed class EventScriptNamesCheck : IContentCheck
             {
                 "BACKGROUND" => (AssetPath.ID_ASSET_BUNDLE_EVENT_BG, AssetPath.GetBgPathWithCheckingId(image.FilePath, 0, 0, 0)),
                 "NPC" => (AssetPath.ID_ASSET_BUNDLE_NPC, npc + AssetPath.EXT_PNG),
-                // An illustration that changes with the season is drawn for each; spring stands for all.
-                "ILLUST" => (AssetPath.ID_ASSET_BUNDLE_ILLUST, AssetPath.GetIllustrationPathById(
-                    CharacterID.TranslateVariableNameToCharacterId(resource!.Target), image.FilePath, resource.IsCommon ? Mirelune.Game.Flow.Calendar.Season.COMMON : Mirelune.Game.Flow.Calendar.Season.SPRING)),
                 _ => ("", ""),
             };
             if (type == "NPC" && context.Baked.Has(bundle, npc + "_0" + AssetPath.EXT_PNG, "sprite"))
