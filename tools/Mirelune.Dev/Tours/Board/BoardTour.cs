@@ -10,7 +10,8 @@ namespace Mirelune.Dev.Tours.Board;
 
 /// <summary>
 /// A night tour from home: the start page and the heroine cards, the board panned and zoomed, a
-/// throw of one die and the walk, a drop falling and picked up, the candle wisp coming, throwing
+/// throw of one die and the walk, a drop falling and picked up, the rival heroine's
+/// challenge and count game, the candle wisp coming, throwing
 /// its fire and beaten with the star wand, the fuse bun coming and planting its bombs, and leaving
 /// the board through the heroine's parting lines and the rewards when the player has had enough.
 /// </summary>
@@ -98,6 +99,27 @@ internal static class BoardTour
             throw tour.Fail("walking onto the drop should pick it up and pay it");
         }
 
+        // The rival heroine waits on a corridor: her challenge, then her count to 21 over the board.
+        var rival = info.EnemyHeroinePosition;
+        if (rival <= 0)
+        {
+            throw tour.Fail("a new board should place the rival heroine on a corridor");
+        }
+
+        var shots = new HashSet<string>();
+        Throw(tour, presenter, StepsTo(presenter, s => s == rival));
+        PlayOut(tour, presenter, step =>
+        {
+            if (step is "conversation" or Game.Framework.Dialogs.DialogIds.MinigameCountDialog && shots.Add(step))
+            {
+                tour.Shot(step == "conversation" ? "rival-challenge" : "count-game");
+            }
+        });
+        if (info.EnemyHeroinePosition != 0 || shots.Count != 2)
+        {
+            throw tour.Fail($"the rival's square should open her challenge and her game; seen {string.Join(", ", shots)}");
+        }
+
         // The candle wisp: it comes, summons, charges and throws its fire at the piece.
         UntilEnemyComes(tour, presenter, "wisp-arrives");
         var power = PlayerStatusManager.Instance.actingPower;
@@ -145,7 +167,7 @@ internal static class BoardTour
         var coupons = Game.Inventory.InventoryManager.Instance.GetItemCountById(Game.Inventory.Items.FixedItemID.LULLABY_COUPON);
         info.CouponCount = 1;
         tour.Tap(Texts.Get("button_yes"));
-        var shots = new HashSet<string>();
+        shots.Clear();
         for (var i = 0; i < 60 * 30 && TopDialog() != Game.BoardGame.Dialogs.CmdShowBoardGameEndDialog.DIALOG_ID; i++)
         {
             if (TopDialog() == Game.BoardGame.Dialogs.CmdShowConversationDialog.DIALOG_ID && Condition.Shown(Game.BoardGame.Dialogs.ConversationDialog.SCRIPT_WINDOW).Holds(tour.Host))
