@@ -1,5 +1,6 @@
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Assets;
+using Mirelune.Game.BoardGame.Dialogs;
 using Mirelune.Game.BoardGame.Overlays;
 using Mirelune.Game.BoardGame.Scene;
 using Mirelune.Game.Framework.Areas;
@@ -135,15 +136,17 @@ internal sealed class BoardHost : IAreaRegistration, IDisposable
                 button.OnPointerClick(data);
             }
 
+            AnswerDialog();
             Host.Step();
         }
 
         return false;
     }
 
+    /// <summary>Steps until <paramref name="condition"/>, reading the board's conversations and taking its rewards on the way.</summary>
     public BoardHost Until(Func<bool> condition, int maxSteps = 1200)
     {
-        Assert.True(Host.StepUntil(condition, maxSteps), "the game did not get there in time; problems: " + string.Join("; ", Host.Problems.Seen.Select(static p => p.ToString())));
+        Assert.True(Host.StepUntil(() => condition() || AnswerDialog() && condition(), maxSteps), "the game did not get there in time; problems: " + string.Join("; ", Host.Problems.Seen.Select(static p => p.ToString())));
         return this;
     }
 
@@ -154,6 +157,57 @@ internal sealed class BoardHost : IAreaRegistration, IDisposable
         {
             Directory.Delete(_folder, recursive: true);
         }
+    }
+
+    /// <summary>
+    /// Plays the board dialog on top as a player in a hurry: taps through a conversation, takes the
+    /// rewards, and leaves a square's game or the lottery at once (their play has tests of its own).
+    /// </summary>
+    private bool AnswerDialog()
+    {
+        if (Controller.GetSceneContext() is not BaseSceneContext { DialogManager: var dialogs } || dialogs.GetDialog() is not { } dialog)
+        {
+            return false;
+        }
+
+        switch (dialog.GetDialogInfo()?.Id)
+        {
+            case CmdShowConversationDialog.DIALOG_ID:
+                if (Descendants(dialog.Node).FirstOrDefault(static n => n.Name == ConversationDialog.BTN && n.ActiveInHierarchy)?.GetComponent<UIButton>() is { } ok)
+                {
+                    Click(ok);
+                }
+                else if (dialog.GetParent()?.Find(ConversationDialog.SCRIPT_WINDOW)?.GetComponent<Mirelune.Game.UI.Message.ScriptWindowView>() is { } window)
+                {
+                    var data = new Engine.Input.PointerEventData();
+                    window.OnPointerDown(data);
+                    window.OnPointerUp(data);
+                    window.OnPointerClick(data);
+                }
+
+                return true;
+            case CmdShowBoardGameEndDialog.DIALOG_ID:
+                if (Descendants(dialog.Node).FirstOrDefault(static n => n.Name == BoardGameEndDialog.BTN_OK && n.ActiveInHierarchy)?.GetComponent<UIButton>() is { } take)
+                {
+                    Click(take);
+                }
+
+                return true;
+            case DialogIds.MinigameCountDialog or DialogIds.MinigameEatDialog or DialogIds.MinigameShuffleDialog
+                or DialogIds.MinigameStatusupDialog or DialogIds.ClothesObtainDialog:
+                dialogs.Close(dialog.GetDialogInfo()!.Id!, null);
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    private static void Click(UIButton button)
+    {
+        var data = new Engine.Input.PointerEventData();
+        button.OnPointerDown(data);
+        button.OnPointerUp(data);
+        button.OnPointerClick(data);
     }
 
     private UIButton? AttackButton()

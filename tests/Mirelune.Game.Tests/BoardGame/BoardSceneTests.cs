@@ -1,8 +1,10 @@
 using Mirelune.Game.BoardGame;
+using Mirelune.Game.BoardGame.Dialogs;
 using Mirelune.Game.BoardGame.Hud;
 using Mirelune.Game.BoardGame.Scene;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Inventory;
+using Mirelune.Game.Inventory.Items;
 using Mirelune.Game.Status;
 using Mirelune.Game.Storage;
 using Mirelune.Game.Tests.Framework.Fixtures;
@@ -72,11 +74,17 @@ public sealed class BoardSceneTests
         PlayerStatusManager.Instance.ruby = 500;
         board.Open(null);
         var presenter = board.Presenter!;
+        var bag = InventoryManager.Instance;
         if (thrown)
         {
             presenter.OnDiceThrown(2, 3);
             Assert.True(board.PlayOutTurn());
+            presenter.Model!.Info.CouponCount = 2;
+            presenter.Model.Info.ItemCount = 3;
         }
+
+        var coupons = bag.GetItemCountById(FixedItemID.LULLABY_COUPON);
+        var held = Rewards(bag);
 
         board.Press(UIView.TAG_EXIT_BTN);
         board.PressDialogButton("button_no");
@@ -85,8 +93,12 @@ public sealed class BoardSceneTests
 
         board.Press(UIView.TAG_EXIT_BTN);
         board.PressDialogButton("button_yes");
-        board.Until(() => board.Game.GameTypes.Contains(GameNotification.NEXT_PHASE), 120);
+        board.Until(() => board.Game.GameTypes.Contains(GameNotification.NEXT_PHASE), 600);
         Assert.False(new BoardGameManager().LoadInfo());
+
+        // A played game leaves through its rewards: the coupons and what the three boxes held reach the bag.
+        Assert.Equal(coupons + (thrown ? 2 : 0), bag.GetItemCountById(FixedItemID.LULLABY_COUPON));
+        Assert.Equal(held + (thrown ? 3 : 0), Rewards(bag));
     }
 
     [Fact]
@@ -105,6 +117,8 @@ public sealed class BoardSceneTests
         Assert.False(board.Presenter?.IsReady ?? false);
         Assert.False(new BoardGameManager().LoadInfo());
     }
+
+    private static int Rewards(InventoryManager bag) => EndRewardTable.ITEM_INFOS.Select(static r => r.ItemId).Distinct().Sum(bag.GetItemCountById);
 
     private const int Turns = 1000;
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Mirelune.Game.BoardGame.Dialogs;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.UI.Widgets;
 using SkiaSharp;
@@ -6,10 +7,13 @@ using SkiaSharp;
 namespace Mirelune.Game.BoardGame.Overlays;
 
 /// <summary>The darkening layer: over the whole screen, or a band across its middle behind the die.</summary>
-public sealed class DimView : View
+public sealed class DimView : View, IBoardDim
 {
-    public const string TYPE_ALL = "BoardGameDimAll";
-    public const string TYPE_HALF = "BoardGameDimHalf";
+    public const string TYPE_ALL = IBoardDim.DIM_ALL;
+    public const string TYPE_HALF = IBoardDim.DIM_HALF;
+
+    /// <summary>Orders at or below this lie under the board: only the sky darkens and the pieces stay bright.</summary>
+    public const int BEHIND_BOARD_ORDER = 50;
 
     private ImageView? _image;
 
@@ -54,4 +58,13 @@ public sealed class DimView : View
         type = "";
         SetVisible(false);
     }
+
+    /// <summary>A dialog's darkening: over the whole board, or under it when its order says the pieces play above.</summary>
+    public void SetDim(string name, int order)
+    {
+        SetDim(name);
+        SetBehindBoard(order <= BEHIND_BOARD_ORDER);
+    }
+
+    void IBoardDim.Clear() => ClearDim();
 }

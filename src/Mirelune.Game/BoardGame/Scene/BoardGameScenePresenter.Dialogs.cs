@@ -1,4 +1,5 @@
 using Mirelune.Game.BoardGame.Turn;
+using Mirelune.Game.Conversations;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
@@ -7,9 +8,7 @@ using Mirelune.Game.Inventory.Items;
 namespace Mirelune.Game.BoardGame.Scene;
 
 /// <summary>
-/// The board's dialogs as the presenter opens them and what it does when they close. Those still
-/// being built (dice, conversations, the square games, the shop, quests, the map, the rewards) go
-/// on as if closed at once.
+/// The board's dialogs as the presenter opens them and what it does when they close.
 /// </summary>
 public sealed partial class BoardGameScenePresenter
 {
@@ -39,38 +38,58 @@ public sealed partial class BoardGameScenePresenter
         StartCalculateAction(diceNumber, diceType);
     }
 
-    /// <summary>A board conversation over the dimmed board, then the step chained to it, or the next entry.</summary>
-    private ICommand Conversation(string type, ICommand? next, Action? afterwards = null) =>
-        new PendingBoardStep("board: conversation dialog", () =>
-        {
-            afterwards?.Invoke();
-            if (next is null)
-            {
-                _dim?.ClearDim();
-                StartActionCommand();
-                return;
-            }
+    /// <summary>A board conversation over the dimmed board; its close runs the step chained to it, or takes the next entry.</summary>
+    private ICommand Conversation(string type, ICommand? next, bool isEndButton = false) =>
+        new BoardGame.Dialogs.CmdShowConversationDialog(_dim, type, _mainModel!.GetConversation(type), next, isEndButton);
 
-            ExecuteCommand(next);
-        });
-
-    /// <summary>A square's game or the costume lottery; its close brings the board's music back and the next entry.</summary>
-    private ICommand SquareGame(string tag) => new PendingBoardStep("board: " + tag, () =>
+    /// <summary>A square's game or the costume lottery, by the queue entry's tag.</summary>
+    private ICommand SquareGame(string tag)
     {
-        _ui?.SetNp(_mainModel!.GetNightPoint());
-        _ui?.SetItemCount(_mainModel!.Info.ItemCount);
-        PlayBGM();
-        StartActionCommand();
-    });
+        var board = _mainModel!.manager;
+        return tag switch
+        {
+            QueueTag.MINIGAME_COUNT => new MiniGames.CmdShowMinigameCount(board),
+            QueueTag.CLOTHES_OBTAIN => new BoardGame.Dialogs.CmdShowClothesObtainDialog(board),
+            QueueTag.MINIGAME_EAT => new MiniGames.CmdShowMinigameEat(board),
+            QueueTag.MINIGAME_STATUSUP => new MiniGames.CmdShowMinigameStatusup(_dim, board),
+            QueueTag.MINIGAME_SHUFFLE => new MiniGames.CmdShowMinigameShuffle(board),
+            _ => throw new ArgumentOutOfRangeException(nameof(tag), tag, "No square game has this tag."),
+        };
+    }
 
-    /// <summary>The end of the game's rewards; until their dialog lands the game is cleared and the day goes on.</summary>
+    /// <summary>The end of the game: the rewards are paid and saved before their dialog shows.</summary>
     private void ShowEndDialog() => ExecuteCommand(EndDialog());
 
-    private ICommand EndDialog() => new PendingBoardStep("board: end dialog", () =>
+    private ICommand EndDialog() => new BoardGame.Dialogs.CmdShowBoardGameEndDialog(_mainModel!.manager);
+
+    /// <summary>A conversation closed: the heroine goes back to the board's window, then its chained step runs.</summary>
+    private void OnConversationClosed(BoardGame.Dialogs.CmdShowConversationDialog.ReturnValue? result)
     {
-        _mainModel!.BoardGameInfoClear();
-        SendNextPhase();
-    });
+        _mainView?.ReturnPuppet();
+        if (result?.type == BoardGameConversation.TYPE_REMOVE_ENEMY_CONVERSATION)
+        {
+            PlayBGM();
+        }
+
+        if (result?.cmd is not { } next)
+        {
+            _dim?.ClearDim();
+            StartActionCommand();
+            return;
+        }
+
+        if (next is PickUp)
+        {
+            // The pick-up plays on the board, above the darkened sky.
+            _dim?.SetDim(BoardGame.Dialogs.IBoardDim.DIM_ALL, Overlays.DimView.BEHIND_BOARD_ORDER);
+        }
+        else
+        {
+            _dim?.ClearDim();
+        }
+
+        ExecuteCommand(next);
+    }
 
     /// <summary>The board's dialogs that close by themselves hand the board back here, by their id.</summary>
     protected override void OnDialogClose(DialogManagerData data)
@@ -83,6 +102,9 @@ public sealed partial class BoardGameScenePresenter
 
         switch (data.Id)
         {
+            case BoardGame.Dialogs.CmdShowConversationDialog.DIALOG_ID:
+                OnConversationClosed(data.UserParam as BoardGame.Dialogs.CmdShowConversationDialog.ReturnValue);
+                break;
             case BoardGame.Dialogs.CmdShowDiceRoulette.DIALOG_ID or BoardGame.Dialogs.CmdShowFixedDice.DIALOG_ID when data.UserParam is BoardGame.Dialogs.DiceThrow thrown:
                 OnDiceThrown(thrown.diceType, thrown.diceNumber);
                 break;
@@ -145,7 +167,7 @@ public sealed partial class BoardGameScenePresenter
         if (isRelease)
         {
             IsActing = true;
-            ExecuteCommand(Conversation(Conversations.BoardGameConversation.TYPE_RELEASE_CONVERSATION, EndDialog()));
+            ExecuteCommand(Conversation(BoardGameConversation.TYPE_RELEASE_CONVERSATION, EndDialog()));
             return;
         }
 
@@ -172,6 +194,6 @@ public sealed partial class BoardGameScenePresenter
         model.Info.IsGoOut = true;
         model.BoardGameInfoSave();
         IsActing = true;
-        ExecuteCommand(Conversation(Conversations.BoardGameConversation.TYPE_EXIT_CONVERSATION, EndDialog()));
+        ExecuteCommand(Conversation(BoardGameConversation.TYPE_EXIT_CONVERSATION, EndDialog()));
     }
 }

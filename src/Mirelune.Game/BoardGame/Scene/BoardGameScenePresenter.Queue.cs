@@ -115,7 +115,7 @@ public sealed partial class BoardGameScenePresenter
                 break;
             case QueueTag.MINIGAME_COUNT:
                 _enemyHeroine!.SetVisible(false);
-                ExecuteCommand(Conversation(BoardGameConversation.TYPE_COUNT_GAME_INTRO_CONVERSATION, SquareGame(QueueTag.MINIGAME_COUNT)));
+                ExecuteCommand(Conversation(BoardGameConversation.TYPE_COUNT_GAME_INTRO_CONVERSATION, SquareGame(QueueTag.MINIGAME_COUNT), isEndButton: true));
                 break;
             case QueueTag.CLOTHES_OBTAIN:
                 _stone!.SetVisible(false);
@@ -178,6 +178,7 @@ public sealed partial class BoardGameScenePresenter
                 StartActionCommand();
                 break;
             case CmdObtainItem.TYPE_COMPLETE_OBTAIN:
+                _dim?.ClearDim();
                 _ui!.SetNp(_mainModel!.GetNightPoint());
                 _ui.SetItemCount(_mainModel.Info.ItemCount);
                 StartActionCommand();
@@ -234,7 +235,7 @@ public sealed partial class BoardGameScenePresenter
     private void OnEnemyRemoved(ICommandInfo? np)
     {
         var pickUp = np is null ? null : new PickUp(this, np);
-        ExecuteCommand(Conversation(BoardGameConversation.TYPE_REMOVE_ENEMY_CONVERSATION, pickUp, afterwards: PlayBGM));
+        ExecuteCommand(Conversation(BoardGameConversation.TYPE_REMOVE_ENEMY_CONVERSATION, pickUp));
     }
 
     /// <summary>Hands a beaten enemy's night points to the shared pick-up step when the lines are read.</summary>

@@ -104,6 +104,9 @@ public sealed class BoardGameSceneView : SceneView
         PuppetModelManager.Instance.Load(heroineId, null, OnPuppetLoaded, false);
     }
 
+    /// <summary>Puts the heroine back into the board's window after a dialog borrowed her model.</summary>
+    public void ReturnPuppet() => OnPuppetLoaded(true);
+
     /// <summary>A model that fails to load leaves the window empty; the board plays on.</summary>
     private void OnPuppetLoaded(bool isSuccess)
     {

@@ -10,9 +10,10 @@ namespace Mirelune.Dev.Tours.Board;
 
 /// <summary>
 /// A night tour from home: the start page and the heroine cards, the board panned and zoomed, a
-/// throw of one die and the walk, a drop falling and picked up, the candle wisp coming, throwing
+/// throw of one die and the walk, a drop falling and picked up, the rival heroine's
+/// challenge and count game, the candle wisp coming, throwing
 /// its fire and beaten with the star wand, the fuse bun coming and planting its bombs, and leaving
-/// the board when the player has had enough.
+/// the board through the heroine's parting lines and the rewards when the player has had enough.
 /// </summary>
 internal static class BoardTour
 {
@@ -98,6 +99,27 @@ internal static class BoardTour
             throw tour.Fail("walking onto the drop should pick it up and pay it");
         }
 
+        // The rival heroine waits on a corridor: her challenge, then her count to 21 over the board.
+        var rival = info.EnemyHeroinePosition;
+        if (rival <= 0)
+        {
+            throw tour.Fail("a new board should place the rival heroine on a corridor");
+        }
+
+        var shots = new HashSet<string>();
+        Throw(tour, presenter, StepsTo(presenter, s => s == rival));
+        PlayOut(tour, presenter, step =>
+        {
+            if (step is "conversation" or Game.Framework.Dialogs.DialogIds.MinigameCountDialog && shots.Add(step))
+            {
+                tour.Shot(step == "conversation" ? "rival-challenge" : "count-game");
+            }
+        });
+        if (info.EnemyHeroinePosition != 0 || shots.Count != 2)
+        {
+            throw tour.Fail($"the rival's square should open her challenge and her game; seen {string.Join(", ", shots)}");
+        }
+
         // The candle wisp: it comes, summons, charges and throws its fire at the piece.
         UntilEnemyComes(tour, presenter, "wisp-arrives");
         var power = PlayerStatusManager.Instance.actingPower;
@@ -122,7 +144,7 @@ internal static class BoardTour
             {
                 tour.Step(10).Shot("strike");
             }
-            else
+            else if (step == "confirm")
             {
                 tour.Shot("wisp-beaten");
             }
@@ -142,8 +164,34 @@ internal static class BoardTour
 
         // Enough for one night: leave, and the day goes on.
         tour.Tap(UIView.TAG_EXIT_BTN).Until(Condition.Shown(Texts.Get("button_yes")), 5).Step(20).Shot("leave-asked");
-        tour.Tap(Texts.Get("button_yes"))
-            .Until(Condition.That("the saved board to be cleared as the day goes on", _ => !new BoardGameManager().LoadInfo()), 20)
+        var coupons = Game.Inventory.InventoryManager.Instance.GetItemCountById(Game.Inventory.Items.FixedItemID.LULLABY_COUPON);
+        info.CouponCount = 1;
+        tour.Tap(Texts.Get("button_yes"));
+        shots.Clear();
+        for (var i = 0; i < 60 * 30 && TopDialog() != Game.BoardGame.Dialogs.CmdShowBoardGameEndDialog.DIALOG_ID; i++)
+        {
+            if (TopDialog() == Game.BoardGame.Dialogs.CmdShowConversationDialog.DIALOG_ID && Condition.Shown(Game.BoardGame.Dialogs.ConversationDialog.SCRIPT_WINDOW).Holds(tour.Host))
+            {
+                tour.Step(30);
+                if (shots.Add("parting-lines"))
+                {
+                    tour.Shot("parting-lines");
+                }
+
+                tour.Tap(Game.BoardGame.Dialogs.ConversationDialog.SCRIPT_WINDOW);
+            }
+
+            tour.Step();
+        }
+
+        tour.Until(Condition.Shown(Game.BoardGame.Dialogs.BoardGameEndDialog.BTN_OK), 20).Step(40).Shot("rewards");
+        if (new BoardGameManager().LoadInfo() || Game.Inventory.InventoryManager.Instance.GetItemCountById(Game.Inventory.Items.FixedItemID.LULLABY_COUPON) != coupons + 1)
+        {
+            throw tour.Fail("the rewards should be paid and the board cleared before their dialog shows");
+        }
+
+        tour.Tap(Game.BoardGame.Dialogs.BoardGameEndDialog.BTN_OK)
+            .Until(Condition.That("the rewards to close as the day goes on", _ => TopDialog() is null), 20)
             .Step(30).Shot("left");
     }
 }

@@ -1,11 +1,13 @@
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.BoardGame;
+using Mirelune.Game.BoardGame.Dialogs;
 using Mirelune.Game.BoardGame.Scene;
 using Mirelune.Game.BoardGame.Turn;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Flow.Notifications;
 using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Home;
@@ -90,17 +92,66 @@ internal static class BoardTours
 
             foreach (var button in (string[])[strike, confirm])
             {
-                if (Condition.Shown(button).Holds(tour.Host))
+                if (TopDialog() is null && Condition.Shown(button).Holds(tour.Host))
                 {
                     atStep?.Invoke(button == strike ? "strike" : "confirm");
                     tour.Tap(button);
                 }
             }
 
+            if (TopDialog() is { } id)
+            {
+                AnswerDialog(tour, id, atStep);
+            }
+
             tour.Step();
         }
 
         throw tour.Fail("the turn did not end within a minute; left in its queue: " + string.Join(", ", presenter.Queue.Select(static e => e.GetCommandTag())));
+    }
+
+    private static DialogManager? Dialogs() => (ApplicationContext.Instance.SceneController.GetSceneContext() as BaseSceneContext)?.DialogManager;
+
+    public static string? TopDialog() => Dialogs()?.GetDialog()?.GetDialogInfo()?.Id;
+
+    /// <summary>
+    /// The board's own dialogs met on the way: a conversation is read to its end by taps, the
+    /// rewards are taken with OK, and a square's game or the lottery is left at once (their own
+    /// tours play them).
+    /// </summary>
+    private static void AnswerDialog(TourDriver tour, string id, Action<string>? atStep)
+    {
+        switch (id)
+        {
+            case CmdShowConversationDialog.DIALOG_ID:
+                if (Condition.Shown(ConversationDialog.BTN).Holds(tour.Host))
+                {
+                    tour.Tap(ConversationDialog.BTN).Step(5);
+                }
+                else if (Condition.Shown(ConversationDialog.SCRIPT_WINDOW).Holds(tour.Host))
+                {
+                    tour.Step(20);
+                    atStep?.Invoke("conversation");
+                    tour.Tap(ConversationDialog.SCRIPT_WINDOW).Step(5);
+                }
+
+                break;
+            case CmdShowBoardGameEndDialog.DIALOG_ID:
+                if (Condition.Shown(BoardGameEndDialog.BTN_OK).Holds(tour.Host))
+                {
+                    tour.Step(30);
+                    atStep?.Invoke("rewards");
+                    tour.Tap(BoardGameEndDialog.BTN_OK).Step(5);
+                }
+
+                break;
+            case DialogIds.MinigameCountDialog or DialogIds.MinigameEatDialog or DialogIds.MinigameShuffleDialog
+                or DialogIds.MinigameStatusupDialog or DialogIds.ClothesObtainDialog:
+                tour.Step(60);
+                atStep?.Invoke(id);
+                Dialogs()?.Close(id, null);
+                break;
+        }
     }
 
     /// <summary>A number chosen on the fixed die, as its dialog would hand it over.</summary>
@@ -125,9 +176,12 @@ internal static class BoardTours
         return 1;
     }
 
-    /// <summary>A throw that lands on a classroom or a corridor, away from the star squares' fights.</summary>
-    public static int Quiet(BoardGameScenePresenter presenter) =>
-        StepsTo(presenter, static s => BoardMapConst.FLOOR_TYPE_LIST[s] is BoardMapConst.FLOOR_TYPE_CLASS or BoardMapConst.FLOOR_TYPE_CORRIDOR);
+    /// <summary>A throw that lands on a plain corridor: no fight, no square game and not the rival's challenge.</summary>
+    public static int Quiet(BoardGameScenePresenter presenter)
+    {
+        var rival = presenter.Model!.Info.EnemyHeroinePosition;
+        return StepsTo(presenter, s => BoardMapConst.FLOOR_TYPE_LIST[s] == BoardMapConst.FLOOR_TYPE_CORRIDOR && s != rival);
+    }
 
     /// <summary>Throws until an enemy comes onto the board, with a picture of its arrival.</summary>
     public static void UntilEnemyComes(TourDriver tour, BoardGameScenePresenter presenter, string shot)
@@ -142,13 +196,19 @@ internal static class BoardTours
             }
 
             Throw(tour, presenter, Quiet(presenter));
-            tour.Until(Condition.That("the turn or an enemy", _ => !presenter.IsActing || enemy.IsVisible()), 30);
-            if (enemy.IsVisible())
+            tour.Until(Condition.That("the turn or an enemy", _ => !presenter.IsActing || enemy.IsVisible() || TopDialog() == CmdShowConversationDialog.DIALOG_ID), 30);
+            var arrives = TopDialog() == CmdShowConversationDialog.DIALOG_ID;
+            if (arrives)
             {
-                tour.Step(40).Shot(shot);
+                // It announces itself before it stands on the board.
+                tour.Step(40).Shot(shot + "-lines");
             }
 
             PlayOut(tour, presenter);
+            if (arrives)
+            {
+                tour.Step(10).Shot(shot);
+            }
         }
     }
 
