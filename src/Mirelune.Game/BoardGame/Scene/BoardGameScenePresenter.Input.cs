@@ -2,7 +2,6 @@ using System.Numerics;
 using Mirelune.Game.BoardGame.Hud;
 using Mirelune.Game.BoardGame.Map;
 using Mirelune.Game.BoardGame.Turn;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.MainPanel;
 using Mirelune.Game.UI.Widgets;
@@ -65,7 +64,7 @@ public sealed partial class BoardGameScenePresenter
                 }
                 else
                 {
-                    Pending.Feature("acting power recovery dialog");
+                    ExecuteCommand(new Shop.Recovery.CmdShowActingPowerRecoveryDialog());
                 }
 
                 break;
