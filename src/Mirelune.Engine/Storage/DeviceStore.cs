@@ -38,6 +38,17 @@ public sealed class DeviceStore : IDisposable
     internal SqliteConnection Connection => _connection;
 
     /// <summary>
+    /// Makes the disk misbehave from now on, for tests and tours of what the game does then:
+    /// <see cref="DeviceStoreFailure.DiskFull"/> lets the file grow by not a single page,
+    /// <see cref="DeviceStoreFailure.ReadOnly"/> refuses every write, and anything else puts both right.
+    /// </summary>
+    public void SimulateFailure(DeviceStoreFailure failure)
+    {
+        ThrowIfDisposed();
+        DeviceStoreDatabase.Simulate(_connection, full: failure == DeviceStoreFailure.DiskFull, readOnly: failure == DeviceStoreFailure.ReadOnly);
+    }
+
+    /// <summary>
     /// Opens the store in <paramref name="folder"/>, creating the folder owner-only if need be.
     /// Throws <see cref="DeviceStoreException"/> when another copy of the game holds the folder or
     /// the folder cannot be written.
