@@ -20,6 +20,7 @@ public sealed class DeviceStore : IDisposable
     private readonly FileStream _lock;
     private readonly SqliteConnection _connection;
     private readonly Dictionary<string, object> _pending = new(StringComparer.Ordinal);
+    private SqliteException? _simulated;
     private bool _disposed;
 
     private DeviceStore(string folder, FileStream folderLock, SqliteConnection connection)
@@ -38,14 +39,19 @@ public sealed class DeviceStore : IDisposable
     internal SqliteConnection Connection => _connection;
 
     /// <summary>
-    /// Makes the disk misbehave from now on, for tests and tours of what the game does then:
-    /// <see cref="DeviceStoreFailure.DiskFull"/> lets the file grow by not a single page,
-    /// <see cref="DeviceStoreFailure.ReadOnly"/> refuses every write, and anything else puts both right.
+    /// Makes the disk misbehave from now on, for tests and tours of what the game does then: every
+    /// commit is refused as SQLite refuses it on a full disk (<see cref="DeviceStoreFailure.DiskFull"/>)
+    /// or a read-only file (<see cref="DeviceStoreFailure.ReadOnly"/>); anything else puts the disk right.
     /// </summary>
     public void SimulateFailure(DeviceStoreFailure failure)
     {
         ThrowIfDisposed();
-        DeviceStoreDatabase.Simulate(_connection, full: failure == DeviceStoreFailure.DiskFull, readOnly: failure == DeviceStoreFailure.ReadOnly);
+        _simulated = failure switch
+        {
+            DeviceStoreFailure.DiskFull => new SqliteException("database or disk is full", DeviceStoreMessages.SqliteFull),
+            DeviceStoreFailure.ReadOnly => new SqliteException("attempt to write a readonly database", DeviceStoreMessages.SqliteReadOnly),
+            _ => null,
+        };
     }
 
     /// <summary>
@@ -137,6 +143,11 @@ public sealed class DeviceStore : IDisposable
 
         try
         {
+            if (_simulated is { } refusal)
+            {
+                throw refusal;
+            }
+
             DeviceStoreDatabase.Write(_connection, _pending.Select(p => (p.Key, p.Value == _deleted ? null : p.Value)));
         }
         catch (SqliteException e)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Microsoft.Data.Sqlite;
 
 namespace Mirelune.Engine.Storage;
@@ -6,9 +5,6 @@ namespace Mirelune.Engine.Storage;
 /// <summary>The SQL of the device store: one table of keys and values in a WAL-mode file.</summary>
 internal static class DeviceStoreDatabase
 {
-    // SQLite's own ceiling on the pages of a file.
-    private const long MaxPages = 1073741823;
-
     private const string Schema = """
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = NORMAL;
@@ -73,16 +69,6 @@ internal static class DeviceStoreDatabase
         }
 
         return keys;
-    }
-
-    /// <summary>A full disk is a file that may not grow; a read-only one a connection that may only query.</summary>
-    public static void Simulate(SqliteConnection connection, bool full, bool readOnly)
-    {
-        using var command = connection.CreateCommand();
-        command.CommandText = "PRAGMA page_count";
-        var pages = Convert.ToInt64(command.ExecuteScalar(), CultureInfo.InvariantCulture);
-        command.CommandText = $"PRAGMA max_page_count = {(full ? pages : MaxPages).ToString(CultureInfo.InvariantCulture)}; PRAGMA query_only = {(readOnly ? 1 : 0).ToString(CultureInfo.InvariantCulture)}";
-        command.ExecuteNonQuery();
     }
 
     /// <summary>Writes every change in one transaction; a null value deletes its key.</summary>

@@ -5,9 +5,9 @@ namespace Mirelune.Engine.Storage;
 /// <summary>The player-facing words for each way the device store can fail.</summary>
 internal static class DeviceStoreMessages
 {
-    private const int SqliteReadOnly = 8;
+    public const int SqliteReadOnly = 8;
+    public const int SqliteFull = 13;
     private const int SqliteIoError = 10;
-    private const int SqliteFull = 13;
     private const int SqliteCantOpen = 14;
 
     // What a file lock held by someone else looks like from .NET: the Windows sharing violation,

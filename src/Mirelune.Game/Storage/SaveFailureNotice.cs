@@ -14,10 +14,12 @@ namespace Mirelune.Game.Storage;
 /// </summary>
 public sealed class SaveFailureNotice
 {
+    private readonly GameHost _host;
     private bool _told;
 
     private SaveFailureNotice(GameHost host)
     {
+        _host = host;
         host.StoreFailed += Tell;
         host.StoreRecovered += () => _told = false;
     }
@@ -35,14 +37,18 @@ public sealed class SaveFailureNotice
 
     private void Tell(DeviceStoreException failure)
     {
-        // Before a scene with dialogs is up there is nobody to tell; the next refused step tries again.
-        if (_told || ApplicationContext.Instance.SceneController.GetSceneContext() is not BaseSceneContext { DialogManager.IsSetUp: true } scene)
+        // Before a scene with dialogs is up, or while one gives way to the next, a dialog would be
+        // lost with its scene; the next refused step tries again.
+        var controller = ApplicationContext.Instance.SceneController;
+        if (_told || _host.Scenes.Find(SceneController.LoadingScene) is not null
+            || controller.GetSceneContext() is not BaseSceneContext { DialogManager.IsSetUp: true, ScenePresenter: { } presenter } scene
+            || !ReferenceEquals(presenter.GetSceneInfo(), controller.GetCurrentSceneInfo()))
         {
             return;
         }
 
         _told = true;
-        scene.ScenePresenter?.ExecuteCommand(new CmdShowCommonErrorDialog(
+        presenter.ExecuteCommand(new CmdShowCommonErrorDialog(
             Texts.Get("save_failed_title"), Texts.Get(MessageKey(failure.Failure)), [ErrorDialogRows.ButtonClose]));
     }
 }
