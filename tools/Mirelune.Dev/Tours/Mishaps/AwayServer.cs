@@ -1,9 +1,6 @@
-using System.Net.Http.Json;
-using System.Text.Json;
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Storage.Server;
 using Mirelune.Server;
-using Mirelune.Server.Auth;
 
 namespace Mirelune.Dev.Tours.Mishaps;
 
@@ -24,7 +21,7 @@ internal sealed class AwayServer : IDisposable
         _catalogues = host.Options.BundlesFolder is { } bundles && Directory.Exists(Path.Combine(bundles, "catalogues")) ? Path.Combine(bundles, "catalogues") : null;
         _server = Start("http://127.0.0.1:0");
         ServerSettings.Current = ServerSettings.For(_server.BaseUrl);
-        Token = SignIn(host.Wall.Now.AddYears(50));
+        Token = GuestToken.SignIn(_server.BaseUrl, SigningKey, "server-away", host.Wall.Now.AddYears(50));
     }
 
     /// <summary>The signed-in guest's access token.</summary>
@@ -50,14 +47,4 @@ internal sealed class AwayServer : IDisposable
     private GameServer Start(string url) =>
         GameServer.StartAsync(new ServerOptions { DataFolder = Path.Combine(_folder, "server"), Url = url, CatalogueFolder = _catalogues, SigningKey = SigningKey })
             .GetAwaiter().GetResult();
-
-    private string SignIn(DateTimeOffset expires)
-    {
-        var token = new IdTokenSigner(SigningKey).Issue(new IdTokenClaims("server-away", "anonymous", expires));
-        using var client = new HttpClient { BaseAddress = _server.BaseUrl };
-        using var reply = client.PostAsJsonAsync("login", new { token, email = "", pushToken = "", d = "device-server-away", isTakeover = "false" }).GetAwaiter().GetResult();
-        reply.EnsureSuccessStatusCode();
-        using var body = JsonDocument.Parse(reply.Content.ReadAsStringAsync().GetAwaiter().GetResult());
-        return body.RootElement.GetProperty("accessToken").GetString()!;
-    }
 }
