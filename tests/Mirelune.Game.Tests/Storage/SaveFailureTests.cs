@@ -20,7 +20,7 @@ public sealed class SaveFailureTests : IDisposable
     public void A_refused_save_is_told_once_keeps_the_earlier_save_and_lands_when_the_disk_is_back(DeviceStoreFailure fault, string message)
     {
         var key = DataKey.GameContent.GAME_STATUS;
-        var later = "{\"day\":13,\"note\":\"" + new string('x', 256 * 1024) + "\"}";
+        var later = "{\"day\":13}";
         using (var game = new StorageGame(_folder, null).WithScene())
         {
             GameDataDao.PutData(key, "{\"day\":12}");

@@ -49,7 +49,8 @@ internal sealed class CrashTestRun
     private int KillAll(string folder)
     {
         var kills = 0;
-        for (var launch = 0; kills < _options.Kills; launch++)
+        var launch = 0;
+        for (; kills < _options.Kills; launch++)
         {
             // Some kills land while the game is still starting; the rest once it is playing.
             var inStartup = _chance.NextFloat() < 0.3f;
@@ -75,14 +76,14 @@ internal sealed class CrashTestRun
         }
 
         // The last kill's restart is judged too, by a launch that stops once it has resumed.
-        using (var last = ChildGame.Start(folder, _options.Seed + 0xF1AL, _options.Bundles, untilResumed: true))
+        using (var last = ChildGame.Start(folder, _options.Seed + (ulong)launch, _options.Bundles, untilResumed: true))
         {
             if (WaitToResume(last))
             {
                 last.WaitForExit();
             }
 
-            Judge(last, -1);
+            Judge(last, launch);
         }
 
         return kills;
