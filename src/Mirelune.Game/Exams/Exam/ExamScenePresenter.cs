@@ -1,4 +1,5 @@
 using Mirelune.Engine.Timing;
+using Mirelune.Game.Calendar;
 using Mirelune.Game.Events;
 using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Exams.Shared;
@@ -108,13 +109,13 @@ public sealed partial class ExamScenePresenter : BaseScenePresenter
                 break;
             case ExamSceneView.NOTI_CALENDAR_MOVE_COMPLETE when !flag:
                 ExamSounds.Effect(ExamSounds.CALENDAR_FLIP);
-                _view?.Calendar?.FlipNext();
+                _view?.Calendar?.FlipNext(ExamSceneView.CALENDAR_FRAME_SECONDS);
                 break;
             case ExamSceneView.NOTI_CALENDAR_MOVE_COMPLETE:
                 _view?.ChangeTitle(Phase);
                 _view?.MoveTitle(false);
                 break;
-            case ExamCalendarView.FLIP_COMPLETE when CurrentState == STATE_MOVE:
+            case FlipCalendarView.FLIP_COMPLETE when CurrentState == STATE_MOVE:
                 CalendarManager.Instance.AddOneDay();
                 CurrentState = STATE_READY;
                 break;
