@@ -8,7 +8,6 @@ using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.Scenario;
 using Mirelune.Game.UI.Message;
-using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.SimpleEvent;
 
@@ -23,9 +22,11 @@ public sealed partial class SimpleEventScenePresenter : BaseScenePresenter
     private SimpleEventSceneModel? _sceneModel;
     private ScriptWindowView? _scriptWindow;
     private DecisionMenu? _decisionMenu;
-    private UIButton? _skipBtn;
+    private readonly ScriptSkip _skip;
     private CommonResourceLoader? _loader;
     private string? _puppetToPreload;
+
+    public SimpleEventScenePresenter() => _skip = new ScriptSkip(this, () => IsMenuShowing, () => _instruction is not { HasEnded: false }, ProcessInstruction);
 
     public EventInfo? eventInfo { get; private set; }
 
@@ -79,7 +80,7 @@ public sealed partial class SimpleEventScenePresenter : BaseScenePresenter
             }
         }
 
-        _loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_COMMON, SimpleEventSceneView.VIEW_TAG_DIALOG_SKIP_BUTTON, SimpleEventSceneView.SkipButtonPath, true);
+        _loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_COMMON, SimpleEventSceneView.VIEW_TAG_DIALOG_SKIP_BUTTON, CmdLoadResource.SkipButtonPath, true);
         _loader.CompletedEvent += OnLoadedAssets;
         _loader.StartLoadAsset();
     }
@@ -126,11 +127,7 @@ public sealed partial class SimpleEventScenePresenter : BaseScenePresenter
         EventBus.Instance.Publish(ViewEvent.Started);
         if (_loader is not null)
         {
-            _skipBtn = (GetSceneView() as SimpleEventSceneView)?.CreateSkipButton(_loader);
-            if (_skipBtn is not null)
-            {
-                _skipBtn.ButtonEvent += OnButtonEvent;
-            }
+            _skip.Attach((GetSceneView() as SimpleEventSceneView)?.CreateSkipButton(_loader), AskToSkip);
         }
 
         ExecuteCommand(_instruction);
@@ -151,7 +148,7 @@ public sealed partial class SimpleEventScenePresenter : BaseScenePresenter
 
     protected override void OnDispose()
     {
-        StopSkipConversation(clearContinue: true);
+        _skip.Dispose();
         if (_scriptWindow is not null)
         {
             _scriptWindow.TouchEvent -= OnTouchScriptWindow;
@@ -161,11 +158,6 @@ public sealed partial class SimpleEventScenePresenter : BaseScenePresenter
         {
             _decisionMenu.ShowMenuHandler -= OnShowDecisionMenu;
             _decisionMenu.SelectedItemHandler -= OnSelectedMenuItem;
-        }
-
-        if (_skipBtn is not null)
-        {
-            _skipBtn.ButtonEvent -= OnButtonEvent;
         }
 
         SimpleEventResources.Instance.Dispose();

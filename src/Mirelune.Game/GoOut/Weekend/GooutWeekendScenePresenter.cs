@@ -1,11 +1,11 @@
 using Mirelune.Engine.Diagnostics;
 using Mirelune.Game.Assets;
+using Mirelune.Game.EventScene;
 using Mirelune.Game.Framework.Events;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.Scenario;
 using Mirelune.Game.UI.Message;
-using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.GoOut.Weekend;
 
@@ -22,7 +22,9 @@ public sealed partial class GooutWeekendScenePresenter : BaseScenePresenter
     private GooutWeekendSceneView? _sceneview;
     private ScriptWindowView? _scriptWindow;
     private DecisionMenu? _decisionMenu;
-    private UIButton? _skipBtn;
+    private readonly ScriptSkip _skip;
+
+    public GooutWeekendScenePresenter() => _skip = new ScriptSkip(this, () => IsMenuShowing, () => _instruction is not { HasEnded: false }, SkipPass);
 
     /// <summary>The scene has finished fading in; taps are taken from here on.</summary>
     public bool IsLateInit { get; private set; }
@@ -97,18 +99,13 @@ public sealed partial class GooutWeekendScenePresenter : BaseScenePresenter
         _instruction ??= new CmdGooutWeekendScript(_spotInfo);
         _scriptWindow = view.GetScriptWindow();
         _decisionMenu = view.GetDecisionMenu();
-        _skipBtn = view.GetSkipBtn();
         if (_decisionMenu is not null)
         {
             _decisionMenu.ShowMenuHandler += OnShowDecisionMenu;
             _decisionMenu.SelectedItemHandler += OnSelectedMenuItem;
         }
 
-        if (_skipBtn is not null)
-        {
-            _skipBtn.ButtonEvent += OnButtonEvent;
-        }
-
+        _skip.Attach(view.GetSkipBtn(), AskToSkip);
         ExecuteCommand(_instruction);
         ProcessInstruction();
         if (IsStarted)
@@ -163,16 +160,11 @@ public sealed partial class GooutWeekendScenePresenter : BaseScenePresenter
     protected override void OnDispose()
     {
         GooutWeekendSceneResources.Instance.Dispose();
-        StopSkipConversation();
+        _skip.Dispose();
         if (_decisionMenu is not null)
         {
             _decisionMenu.ShowMenuHandler -= OnShowDecisionMenu;
             _decisionMenu.SelectedItemHandler -= OnSelectedMenuItem;
-        }
-
-        if (_skipBtn is not null)
-        {
-            _skipBtn.ButtonEvent -= OnButtonEvent;
         }
 
         if (_scriptWindow is not null)
