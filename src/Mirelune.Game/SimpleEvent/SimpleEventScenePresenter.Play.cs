@@ -1,55 +1,16 @@
-using Mirelune.Engine.Input;
-using Mirelune.Engine.Scenes;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Framework.Dialogs;
-using Mirelune.Game.Framework.Views;
 
 namespace Mirelune.Game.SimpleEvent;
 
-/// <summary>Taps, choices, the confirmed skip, the scene's music and the back key.</summary>
+/// <summary>The confirmed skip's question, the scene's music and the back key.</summary>
 public sealed partial class SimpleEventScenePresenter
 {
     private bool _hasPlayedSoundEffect;
 
-    private bool IsMenuShowing => _decisionMenu is { } menu && menu.IsVisible();
-
-    private void OnTouchScriptWindow(string touchType, PointerEventData data, Node node)
-    {
-        if (_skip.StopOnTap())
-        {
-            return;
-        }
-
-        if (touchType == TouchType.Clicked && _sceneModel is not null && _scriptWindow is { } window && window.IsVisible())
-        {
-            ProcessInstruction();
-        }
-    }
-
-    private void OnShowDecisionMenu() => _skip.PauseForChoice();
-
-    private void OnSelectedMenuItem(int index, IReadOnlyDictionary<string, object>? itemData)
-    {
-        if (_decisionMenu is not { } menu || !menu.IsVisible())
-        {
-            return;
-        }
-
-        if (index != -1)
-        {
-            _sceneModel?.Event?.UpdateSimpleScript(itemData);
-        }
-
-        _scriptWindow?.SetVisible(true);
-        menu.Hide();
-        menu.SetVisible(false);
-        ProcessInstruction();
-        _skip.Resume();
-    }
-
-    protected override void OnDialogClose(DialogManagerData data) => _skip.OnDialogClosed(data);
+    protected override void OnDialogClose(DialogManagerData data) => _play.Skip.OnDialogClosed(data);
 
     public override void PlayBGM()
     {

@@ -20,19 +20,18 @@ public sealed partial class SimpleEventScenePresenter : BaseScenePresenter
 {
     private CmdShowEventScript? _instruction;
     private SimpleEventSceneModel? _sceneModel;
-    private ScriptWindowView? _scriptWindow;
-    private DecisionMenu? _decisionMenu;
-    private readonly ScriptSkip _skip;
+    private readonly ScriptPlay _play;
     private CommonResourceLoader? _loader;
     private string? _puppetToPreload;
 
-    public SimpleEventScenePresenter() => _skip = new ScriptSkip(this, () => IsMenuShowing, () => _instruction is not { HasEnded: false }, ProcessInstruction);
+    public SimpleEventScenePresenter() =>
+        _play = new ScriptPlay(this, () => _instruction?.ProcessInstruction(), () => _instruction is not { HasEnded: false }, itemData => _sceneModel?.Event?.UpdateSimpleScript(itemData), () => _sceneModel is not null);
 
     public EventInfo? eventInfo { get; private set; }
 
     public CmdShowEventScript? Runner => _instruction;
 
-    public ScriptWindowView? ScriptWindow => _scriptWindow;
+    public ScriptWindowView? ScriptWindow => _play.Window;
 
     private SimpleEventView? Stage => (GetSceneView() as SimpleEventSceneView)?.Stage;
 
@@ -111,55 +110,21 @@ public sealed partial class SimpleEventScenePresenter : BaseScenePresenter
         }
 
         _instruction = new CmdShowEventScript(eventInfo);
-        _scriptWindow = stage.ScriptWindow;
-        if (_scriptWindow is not null)
-        {
-            _scriptWindow.TouchEvent += OnTouchScriptWindow;
-        }
-
-        _decisionMenu = stage.ChoiceMenu;
-        if (_decisionMenu is not null)
-        {
-            _decisionMenu.ShowMenuHandler += OnShowDecisionMenu;
-            _decisionMenu.SelectedItemHandler += OnSelectedMenuItem;
-        }
-
+        _play.Bind(stage.ScriptWindow, stage.ChoiceMenu);
+        _play.TakeTaps();
         EventBus.Instance.Publish(ViewEvent.Started);
         if (_loader is not null)
         {
-            _skip.Attach((GetSceneView() as SimpleEventSceneView)?.CreateSkipButton(_loader), AskToSkip);
+            _play.Skip.Attach((GetSceneView() as SimpleEventSceneView)?.CreateSkipButton(_loader), AskToSkip);
         }
 
         ExecuteCommand(_instruction);
-        ProcessInstruction();
-    }
-
-    /// <summary>One step: a line being typed is completed; otherwise the script plays on to the next wait.</summary>
-    private void ProcessInstruction()
-    {
-        if (_scriptWindow is { } window && window.IsAnimating())
-        {
-            window.SkipMotion(false);
-            return;
-        }
-
-        _instruction?.ProcessInstruction();
+        _play.Step();
     }
 
     protected override void OnDispose()
     {
-        _skip.Dispose();
-        if (_scriptWindow is not null)
-        {
-            _scriptWindow.TouchEvent -= OnTouchScriptWindow;
-        }
-
-        if (_decisionMenu is not null)
-        {
-            _decisionMenu.ShowMenuHandler -= OnShowDecisionMenu;
-            _decisionMenu.SelectedItemHandler -= OnSelectedMenuItem;
-        }
-
+        _play.Dispose();
         SimpleEventResources.Instance.Dispose();
         if (_hasPlayedSoundEffect)
         {
