@@ -62,7 +62,7 @@ public sealed class FlipCalendarView : View
         _bg = Node.AddImage(info.bgImg, default, "_bg");
         _monthTf = Node.AddText("", info.monthTfm ?? MonthFormat, (0, 168), "_monthTf");
         _dayTf = Node.AddText("", info.dayTfm ?? DayFormat, (0, -10), "_dayTf");
-        _dayOfWeekTf = Node.AddText("", info.weekOfDayTfm ?? WeekFormat, (0, -178), "_dayOfWeekTf");
+        _dayOfWeekTf = Node.AddText("", info.weekOfDayTfm ?? WeekFormat, (0, -164), "_dayOfWeekTf");
         _weekdayColor = _dayOfWeekTf.GetColor();
         SetTxt();
         _flipPage = Node.AddImage(info.pageFlipImgs.At(0), default, "_flipPage");
