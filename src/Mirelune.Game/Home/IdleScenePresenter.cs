@@ -11,6 +11,7 @@ using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.GoOut.SpotSelect;
+using Mirelune.Game.Help;
 using Mirelune.Game.Home.Dialogs;
 using Mirelune.Game.MainPanel;
 using Mirelune.Game.MyStatus;
@@ -120,8 +121,23 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
         base.OnViewCreated(data);
     }
 
-    /// <summary>Whatever led here, the day starts again from home: nothing behind it is left to go back to.</summary>
-    protected override void OnLateInit() => GetContext()?.SendNotification(new UINotification(UINotification.ClearSceneHistory));
+    /// <summary>
+    /// Whatever led here, the day starts again from home: nothing behind it is left to go back to.
+    /// Then the phase's guide, while the player has not read it to its end.
+    /// </summary>
+    protected override void OnLateInit()
+    {
+        GetContext()?.SendNotification(new UINotification(UINotification.ClearSceneHistory));
+        ShowHelpDialog(_sceneModel.dayPhase);
+    }
+
+    private void ShowHelpDialog(int dayPhase)
+    {
+        if (IdleSceneModel.TutorialOf(dayPhase) is { } type && HelpManager.Instance.IsShowTutorial(type))
+        {
+            ExecuteCommand(new CmdShowHelpDialog(type));
+        }
+    }
 
     /// <summary>The back key: a dialog closes first, then an open sub-menu folds back; it is always consumed.</summary>
     public override bool OnBackPressed()
@@ -237,7 +253,8 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
                 Notify(GameNotification.SHOW_EVENT);
                 break;
             case CommandID.GOTO_BED:
-                GotoBed();
+                // The night rolls the day over on the server's clock, so the clock is checked first.
+                ExecuteCommand(new CmdCheckServerStatus(GotoBed));
                 break;
             case CommandID.ARBEIT:
                 if (CheckActingPower(name))

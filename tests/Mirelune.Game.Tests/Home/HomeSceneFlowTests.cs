@@ -1,9 +1,12 @@
 using Mirelune.Game.Flow.Calendar;
+using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Help;
 using Mirelune.Game.Home;
 using Mirelune.Game.Home.Dialogs;
 using Mirelune.Game.Platform.Adverts;
 using Mirelune.Game.Status;
+using Mirelune.Game.Storage.Server;
 using Mirelune.Game.Tests.Framework.Fixtures;
 
 namespace Mirelune.Game.Tests.Home;
@@ -199,4 +202,94 @@ public sealed class HomeSceneFlowTests
         game.Until(() => game.Presenter is { IsStarted: true } next && !ReferenceEquals(next, first));
         Assert.Empty(scenes.History);
     }
+
+    // Each phase offers its own guide as the scene opens; backing out only asks, and only "Yes" ends it.
+    [Theory]
+    [InlineData(DayPhase.PHASE_MORNING, false, HelpManager.TYPE_GOTO_SCHOOL)]
+    [InlineData(DayPhase.PHASE_MORNING_COMMAND, false, HelpManager.TYPE_MORNING_COMMAND)]
+    [InlineData(DayPhase.PHASE_AFTER_SCHOOL, false, HelpManager.TYPE_AFTER_SCHOOL)]
+    [InlineData(DayPhase.PHASE_AFTERNOON_COMMNAD, true, HelpManager.TYPE_AFTERNOON_COMMAND)]
+    [InlineData(DayPhase.PHASE_EVENING, true, HelpManager.TYPE_GOTO_BED)]
+    public void Each_phase_offers_its_guide_until_it_is_read_to_its_end(int phase, bool holiday, string guide)
+    {
+        using var game = new HomeGame(phase, holiday, guides: true, prepare: ReadHelpScript, areas: [new HelpRegistration()]);
+        game.Until(() => game.TopDialog is HelpDialog);
+        Assert.Equal(HelpManager.Instance.GetInfo(guide)!.DetailInfos[0].Title, ((HelpDialog)game.TopDialog!).Title);
+
+        game.Back();
+        Assert.IsType<HelpDialog>(game.TopDialog);
+        game.TapAt(GuideYes).Until(() => game.TopDialog is null);
+        Assert.Equal([guide], HomeGame.HomeGuides.Where(static g => !HelpManager.Instance.IsShowTutorial(g)));
+
+        // Read once, it is not offered again when the scene opens anew in that phase.
+        var first = game.Presenter;
+        ApplicationContext.Instance.SceneController.MoveToScene(new SceneInfo(SceneFactory.IdleScene));
+        game.Until(() => game.Presenter is { IsStarted: true } next && next != first && game.Line.Length > 0);
+        for (var i = 0; i < 30; i++)
+        {
+            game.Host.Step();
+        }
+
+        Assert.Null(game.TopDialog);
+    }
+
+    [Fact]
+    public void Going_to_bed_waits_for_the_server_clock_and_is_not_lost_to_a_sync_in_flight()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_EVENING, holiday: true);
+        var player = PlayerStatusManager.Instance;
+        player.stress = 50;
+        ReadUntil(game, "gotoBed");
+
+        // Offline the night does not begin: the message says why and nothing has changed.
+        NetworkStatus.Reachability = NetworkStatus.NO_CONNECTION;
+        game.Tap("gotoBed");
+        Assert.IsType<SimpleDialog>(game.TopDialog);
+        game.Back().Until(() => game.TopDialog is null);
+        Assert.Equal((50, 0), (player.stress, game.Sent.Count));
+
+        // Back online, with the clock already being synchronised when the player taps: the night waits for it.
+        NetworkStatus.Reachability = NetworkStatus.WIFI_CONNECTION;
+        SystemTimeChecker.Instance.SyncServerTime(isInit: false, callback: null);
+        game.Tap("gotoBed").Until(() => game.Sent.Count > 0);
+        Assert.Equal([GameNotification.SHOW_EVENT], game.Sent);
+        Assert.Equal(45, player.stress);
+        Assert.Single(game.Server.Requests, static r => r.Contains("/now", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Offline_the_result_stays_open_until_the_clock_can_be_checked()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_AFTERNOON_COMMNAD, holiday: true);
+        game.Tap("action").Tap("literature").Until(() => game.TopDialog is ParameterUpdateDialog);
+        game.Tap(ParameterUpdateDialog.ID_BTN_CONFIRM);
+
+        NetworkStatus.Reachability = NetworkStatus.NO_CONNECTION;
+        game.Tap(ParameterUpdateDialog.ID_BTN_CLOSE);
+        Assert.IsType<SimpleDialog>(game.TopDialog);
+        game.Back().Until(() => game.TopDialog is ParameterUpdateDialog);
+        Assert.NotNull(game.Find(ParameterUpdateDialog.ID_BTN_CLOSE));
+        Assert.DoesNotContain(GameNotification.SHOW_EVENT, game.Sent);
+
+        NetworkStatus.Reachability = NetworkStatus.WIFI_CONNECTION;
+        game.Tap(ParameterUpdateDialog.ID_BTN_CLOSE).Until(() => game.TopDialog is null);
+        Assert.Equal([GameNotification.SAVE_GAME_STATUS, GameNotification.SHOW_EVENT], game.Sent);
+    }
+
+    // The question's "Yes" of a guide, on the screen (y down).
+    private static readonly System.Numerics.Vector2 GuideYes = new(489, 750);
+
+    private static void ReadHelpScript() =>
+        HelpManager.Instance.ParseHelpScripts(File.ReadAllText(Path.Combine(Mirelune.Game.Tests.Assets.AssetsGame.RepoRoot(), "content", "scenescripts", "help", "help.xml")));
+
+    private static void ReadUntil(HomeGame game, string command) => game.Until(() =>
+    {
+        if (game.Find(command) is not null)
+        {
+            return true;
+        }
+
+        game.TapWindow();
+        return false;
+    }, 200);
 }
