@@ -258,6 +258,9 @@ internal sealed partial class AutoPlayer
 
         var before = Glance.Take(_driver.Host).Fingerprint();
         Tap(command);
+
+        // Going to bed waits for the server clock; its answer is what the command did.
+        WaitForServer();
         Step(30);
         if (Glance.Take(_driver.Host).Fingerprint() == before && _idleCommands.Add(command))
         {
