@@ -115,6 +115,12 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
             _sceneModel.CheckHeroineMessage();
         }
 
+        // The prologue day has no dates to mark yet.
+        if (!_sceneModel.isFirstRun)
+        {
+            SetHeroineEvent();
+        }
+
         InstallChoiceMenu();
         _sceneModel.Initialize(this, OnLinesLoaded);
         _sceneView.UseTouchEvent = true;

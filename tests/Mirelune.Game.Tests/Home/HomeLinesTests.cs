@@ -102,6 +102,27 @@ public sealed class HomeLinesTests
         Assert.Null(game.TopDialog);
     }
 
+    [Fact]
+    public void A_heroine_with_a_date_ahead_carries_a_mark_and_an_unread_message_dots_the_phone()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_EVENING, holiday: false, prepare: () =>
+        {
+            HeroineStatusManager.Instance.AddHeroineConnection("01");
+            HeroineStatusManager.Instance.AddHeroineConnection("02");
+            DateManager.Instance.makeSchedule("02", "01", 4, 12, 2026, DateInfo.FROM_PLAYER);
+        });
+
+        Assert.Equal([false, true, false], Marks(game));
+        Assert.Null(game.Find(IdleSceneView.PHONE_NEW_ICON));
+
+        PhoneManager.Instance.SendMessage("01", "generalFromHeroine", 0, DayPhase.PHASE_EVENING);
+        game.Host.Step();
+        Assert.NotNull(game.Find(IdleSceneView.PHONE_NEW_ICON));
+    }
+
+    private static bool[] Marks(HomeGame game) =>
+        [.. new[] { "01", "02", "03" }.Select(h => game.Find(IdleSceneView.HEROINE_BTN + "_" + h)?.Find(IdleSceneView.HEROINE_EVENT_IMAGE)?.ActiveSelf == true)];
+
     private static int Literature() => PlayerStatusManager.Instance.Info.LiteratureLevel;
 
     private static List<string> Rows(HomeGame game) =>

@@ -185,6 +185,16 @@ public sealed class HomeSceneFlowTests
         game.TapWindow();
         Assert.NotNull(game.Find("gotoSchool"));
 
+        // It pulses, its pressed look coming and going, until it is taken.
+        var button = game.Find("gotoSchool")!.GetComponent<Mirelune.Game.UI.Widgets.UIButton>()!;
+        var looks = new HashSet<bool>();
+        for (var i = 0; i < 40; i++)
+        {
+            game.Host.Step();
+            looks.Add(button.focus);
+        }
+
+        Assert.Equal(2, looks.Count);
         game.Tap("gotoSchool");
         Assert.Equal([GameNotification.NEXT_PHASE], game.Sent);
     }
