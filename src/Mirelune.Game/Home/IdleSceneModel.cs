@@ -222,6 +222,19 @@ public sealed partial class IdleSceneModel : SceneModel
     /// <summary>The guide of a phase, or null for a phase without one.</summary>
     public static string? TutorialOf(int phase) => _tutorialByPhase.GetValueOrDefault(phase);
 
+    /// <summary>
+    /// The music of the phase, null for the season's own, and whether the phase's ambience plays
+    /// over it: school mornings, dry holiday mornings and evenings have music of their own.
+    /// </summary>
+    public (string? Music, bool Ambience) GetPhaseMusic() => dayPhase switch
+    {
+        DayPhase.PHASE_MORNING or DayPhase.PHASE_MORNING_COMMAND when !today.IsHoliday => ("bgm007", true),
+        DayPhase.PHASE_MORNING or DayPhase.PHASE_MORNING_COMMAND when WeatherManager.Instance.weather == 1 => (null, true),
+        DayPhase.PHASE_MORNING or DayPhase.PHASE_MORNING_COMMAND => ("bgm012", false),
+        DayPhase.PHASE_EVENING => ("bgm008", true),
+        _ => (null, true),
+    };
+
     /// <summary>The ambience of the phase: autumn evenings and dry mornings have their own.</summary>
     public string? GetAcquireSoundIdForPhase() => dayPhase switch
     {

@@ -53,6 +53,11 @@ public sealed partial class IdleScenePresenter
     {
         PhoneManager.Instance.EventCallBack -= OnPhoneEvent;
         HangUpIfRinging();
+        if (_soundId is { } sound)
+        {
+            StopAmbience(sound);
+        }
+
         base.OnDispose();
     }
 

@@ -3,6 +3,7 @@ using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Dates;
 using Mirelune.Game.Events;
 using Mirelune.Game.Events.Registry;
+using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Flow.Notifications;
 using Mirelune.Game.Framework.Areas;
@@ -41,6 +42,7 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
     private V _sceneView = null!;
     private HomeCommandMenu _menu = new(null, null, null, null);
     private HomeLinePlayer _linePlayer = null!;
+    private string? _soundId;
 
     /// <summary>Whether the study ring is open over the folded main menu.</summary>
     public bool IsStudyOpen => _sceneView.GetViewByName(V.ACTION_COMMAND_VIEW) is { } ring && ring.Node.ActiveSelf;
@@ -126,6 +128,37 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
         _sceneView.UseTouchEvent = true;
         base.OnViewCreated(data);
     }
+
+    /// <summary>The phase's music; its ambience, where it has one, plays once over it.</summary>
+    public override void PlayBGM()
+    {
+        var (music, ambience) = _sceneModel.GetPhaseMusic();
+        if ((music ?? SoundHelper.GetBGMIdBySeason(WeatherManager.Instance.season)) is { } id && SoundHelper.GetSoundFilePath(SoundWrapper.TYPE_BGM, id) is { } path)
+        {
+            SoundManager.Instance.PlayBgm(AssetPath.ID_ASSET_BUNDLE_BGM, path, id, isLoop: true, isFadeIn: true, prevSoundStop: true);
+        }
+
+        if (ambience)
+        {
+            _soundId = _sceneModel.GetAcquireSoundIdForPhase();
+            if (_soundId is { } sound)
+            {
+                PlayEffect(sound);
+            }
+        }
+    }
+
+    // The ambience gives way to the dialogs that take the player's attention away from the room.
+    protected override void OnDialogOpen(DialogManagerData data)
+    {
+        if (_soundId is { } sound && data.Id is DialogIds.MailboxDialog or DialogIds.MireShopDialog or DialogIds.ConversationDialog
+            or DialogIds.PhoneDialog or DialogIds.MyStatusDialog or DialogIds.InventoryDialog)
+        {
+            StopAmbience(sound);
+        }
+    }
+
+    private static void StopAmbience(string sound) => SoundManager.Instance.StopSound(SoundManager.EFFECT, sound, fadeOut: false);
 
     /// <summary>
     /// Whatever led here, the day starts again from home: nothing behind it is left to go back to.
@@ -325,9 +358,17 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
 
     private void OpenGoOut(bool open)
     {
-        _sceneView.GetViewByName(V.DIM)?.SetVisible(open);
+        SetDimVisible(open);
         _sceneView.GetViewByName(V.GO_OUT_COMMAND_VIEW)?.SetVisible(open);
         _sceneView.GetViewByName(V.MAIN_COMMAND_VIEW)?.SetVisible(!open);
+    }
+
+    /// <summary>The dim behind an open sub-menu; the player's own buttons give way to it while it is up.</summary>
+    private void SetDimVisible(bool visible)
+    {
+        _sceneView.GetViewByName(V.DIM)?.SetVisible(visible);
+        _sceneView.GetViewByName(V.PLAYER_BTN)?.SetVisible(!visible);
+        _sceneView.GetViewByName(V.PLAYER_BTN_BAG)?.SetVisible(!visible);
     }
 
     private void RunStudy(string command)
@@ -519,7 +560,7 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
 
     private void OpenStudy(bool open)
     {
-        _sceneView.GetViewByName(V.DIM)?.SetVisible(open);
+        SetDimVisible(open);
         _sceneView.GetViewByName(V.ACTION_COMMAND_VIEW)?.SetVisible(open);
         _sceneView.GetViewByName(V.MAIN_COMMAND_VIEW)?.SetVisible(!open);
     }

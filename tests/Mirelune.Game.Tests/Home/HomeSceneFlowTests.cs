@@ -163,13 +163,14 @@ public sealed class HomeSceneFlowTests
         using var game = new HomeGame(DayPhase.PHASE_AFTERNOON_COMMNAD, holiday: true);
         Assert.False(game.Presenter!.IsStudyOpen);
 
+        // The player's own buttons give way to the dim while the ring is open.
         game.Tap("action");
         Assert.True(game.Presenter.IsStudyOpen);
-        Assert.Null(game.Find("action"));
+        Assert.Equal((false, false), (game.Find("action") is not null, game.Find(IdleSceneView.PLAYER_BTN) is not null));
 
         game.Back();
         Assert.False(game.Presenter.IsStudyOpen);
-        Assert.NotNull(game.Find("action"));
+        Assert.Equal((true, true), (game.Find("action") is not null, game.Find(IdleSceneView.PLAYER_BTN) is not null));
     }
 
     [Fact]
@@ -302,4 +303,19 @@ public sealed class HomeSceneFlowTests
         game.TapWindow();
         return false;
     }, 200);
+
+    // School mornings, dry holiday mornings and evenings have music of their own; a dry morning has its birds.
+    [Theory]
+    [InlineData(DayPhase.PHASE_MORNING, false, "bgm007", "ambience/am011")]
+    [InlineData(DayPhase.PHASE_MORNING, true, "bgm012", null)]
+    [InlineData(DayPhase.PHASE_EVENING, true, "bgm008", null)]
+    public void Each_phase_plays_its_own_music_and_ambience(int phase, bool holiday, string music, string? ambience)
+    {
+        using var game = new HomeGame(phase, holiday);
+        var sounds = Mirelune.Game.Assets.Sound.SoundManager.Instance;
+        game.Until(() => sounds.Bgm.GetCurrentPlayingId() is not null && (ambience is null || sounds.Effect.GetCurrentPlayingId() is not null));
+
+        Assert.Equal(music, sounds.Bgm.GetCurrentPlayingId());
+        Assert.Equal(ambience, sounds.Effect.GetCurrentPlayingId() is { } effect && effect.StartsWith("ambience/", StringComparison.Ordinal) ? effect : null);
+    }
 }
