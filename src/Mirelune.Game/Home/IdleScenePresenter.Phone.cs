@@ -5,6 +5,7 @@ using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Phone;
 using Mirelune.Game.Phone.Dialogs;
+using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.UI.Widgets;
 using V = Mirelune.Game.Home.IdleSceneView;
@@ -71,6 +72,28 @@ public sealed partial class IdleScenePresenter
         if (PhoneManager.Instance.HasIncomingCall())
         {
             PhoneManager.Instance.NotifyTimeOutCall();
+        }
+    }
+
+    /// <summary>
+    /// A greeting the player sent in this phase is answered again when home opens: the answer's
+    /// timer does not outlive a restart, the open exchange does. Her answer replaces any pending one.
+    /// </summary>
+    private void RequestOngoingReplies()
+    {
+        if (!IsPhoneEnabled)
+        {
+            return;
+        }
+
+        var phone = PhoneManager.Instance;
+        foreach (var heroine in HeroineStatusManager.Instance.GetConnectedHeroineInfo().ToList())
+        {
+            if (phone.GetOnGoingInfo(heroine.CharacterId) is { Type: { Length: > 0 } type } open && open.Phase == _sceneModel.dayPhase)
+            {
+                phone.SetGreetingCount(heroine.CharacterId, open.Phase, 1);
+                phone.SetMessageFromHeroine(type, heroine.CharacterId, -1, -1, open.Phase);
+            }
         }
     }
 

@@ -117,6 +117,8 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
             _sceneModel.CheckHeroineMessage();
         }
 
+        RequestOngoingReplies();
+
         // The prologue day has no dates to mark yet.
         if (!_sceneModel.isFirstRun)
         {

@@ -120,6 +120,22 @@ public sealed class HomeLinesTests
         Assert.NotNull(game.Find(IdleSceneView.PHONE_NEW_ICON));
     }
 
+    // A greeting sent this evening is asked to be answered again when home opens; one from the morning is not.
+    [Fact]
+    public void Home_asks_again_for_the_answer_to_a_greeting_sent_in_its_phase()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_EVENING, holiday: false, prepare: () =>
+        {
+            HeroineStatusManager.Instance.AddHeroineConnection("01");
+            HeroineStatusManager.Instance.AddHeroineConnection("02");
+            PhoneManager.Instance.SetOnGoingInfo("01", new OnGoingMessageInfo { Type = "eveningGreeting", Phase = DayPhase.PHASE_EVENING });
+            PhoneManager.Instance.SetOnGoingInfo("02", new OnGoingMessageInfo { Type = "morningGreeting", Phase = DayPhase.PHASE_MORNING });
+        });
+
+        var phone = PhoneManager.Instance;
+        Assert.Equal((1, -1), (phone.GetGreetingCount("01", DayPhase.PHASE_EVENING), phone.GetGreetingCount("02", DayPhase.PHASE_MORNING)));
+    }
+
     private static bool[] Marks(HomeGame game) =>
         [.. new[] { "01", "02", "03" }.Select(h => game.Find(IdleSceneView.HEROINE_BTN + "_" + h)?.Find(IdleSceneView.HEROINE_EVENT_IMAGE)?.ActiveSelf == true)];
 
