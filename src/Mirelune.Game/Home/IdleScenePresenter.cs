@@ -188,11 +188,19 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
             return true;
         }
 
+        // An error the player must answer stays until it is answered by its own buttons.
         if (Dialogs is { } dialogs && dialogs.IsOpened())
         {
-            if (dialogs.GetDialog() is { } top)
+            if (dialogs.GetDialog()?.GetDialogInfo()?.Id is { Length: > 0 } id)
             {
-                dialogs.Close(top.GetDialogInfo()?.Id, null);
+                if (id is not (DialogIds.NetworkErrorDialog or DialogIds.CommonErrorDialog))
+                {
+                    dialogs.Close(id, null);
+                }
+            }
+            else
+            {
+                ExecuteCommand(new CmdShowGameCloseConfirmDialog());
             }
 
             return true;
@@ -268,7 +276,8 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
 
         if (isHeroine)
         {
-            OpenHeroineStatus(data.Name[(V.HEROINE_BTN.Length + 1)..]);
+            var heroine = data.Name[(V.HEROINE_BTN.Length + 1)..];
+            ExecuteCommand(new CmdCheckServerStatus(() => OpenHeroineStatus(heroine)));
             return;
         }
 

@@ -318,4 +318,17 @@ public sealed class HomeSceneFlowTests
         Assert.Equal(music, sounds.Bgm.GetCurrentPlayingId());
         Assert.Equal(ambience, sounds.Effect.GetCurrentPlayingId() is { } effect && effect.StartsWith("ambience/", StringComparison.Ordinal) ? effect : null);
     }
+
+    [Fact]
+    public void The_back_key_leaves_a_network_error_to_be_answered_by_its_own_buttons()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_EVENING, holiday: true, areas: [new Mirelune.Game.Storage.StorageRegistration()]);
+        ReadUntil(game, "gotoBed");
+        game.Server.Status = 404;
+
+        game.Tap("gotoBed").Until(() => game.TopDialog?.GetDialogInfo()?.Id == DialogIds.NetworkErrorDialog);
+        game.Back();
+        Assert.Equal(DialogIds.NetworkErrorDialog, game.TopDialog?.GetDialogInfo()?.Id);
+        Assert.Empty(game.Sent);
+    }
 }

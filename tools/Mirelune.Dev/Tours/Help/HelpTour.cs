@@ -106,7 +106,7 @@ internal static class HelpTour
 
     // Her room, once its own guide has been read and no longer comes up over it.
     private static void PhotographHerRoom(TourDriver tour) =>
-        tour.Tap(IdleSceneView.HEROINE_BTN + "_01")
+        tour.Tap(IdleSceneView.HEROINE_BTN + "_01").Served()
             .Until(Condition.That("the heroine status scene", _ => Live() is Game.HeroineStatus.HeroineStatusScenePresenter), 20)
             .Step(120).HelpPicture("help/heroineDetail1");
 

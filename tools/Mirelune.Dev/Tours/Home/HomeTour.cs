@@ -103,7 +103,7 @@ internal static class HomeTour
             .Until(Condition.Gone(DialogIds.MyStatusDialog))
             .Step(10);
 
-        tour.Tap(IdleSceneView.HEROINE_BTN + "_01")
+        tour.Tap(IdleSceneView.HEROINE_BTN + "_01").Served()
             .Until(Condition.That("the heroine status scene", _ => ApplicationContext.Instance.SceneController.GetSceneContext()?.ScenePresenter is Game.HeroineStatus.HeroineStatusScenePresenter), 20)
             .Step(90)
             .Shot("heroine-status");
