@@ -238,6 +238,10 @@ internal sealed partial class AutoPlayer
         {
             _visitedOn = CalendarManager.Instance.date.Date;
             Tap(V.HEROINE_BTN + "_" + heroine);
+
+            // Her room opens once the server clock has answered; the home is not tapped meanwhile.
+            WaitForServer();
+            Step(30);
             return;
         }
 
