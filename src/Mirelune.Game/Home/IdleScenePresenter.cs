@@ -45,10 +45,10 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
     private string? _soundId;
 
     /// <summary>Whether the study ring is open over the folded main menu.</summary>
-    public bool IsStudyOpen => _sceneView.GetViewByName(V.ACTION_COMMAND_VIEW) is { } ring && ring.Node.ActiveSelf;
+    public bool IsStudyOpen => _study?.IsExpand == true;
 
     /// <summary>Whether the places to go out to are open in place of the main menu.</summary>
-    public bool IsGoOutOpen => _sceneView.GetViewByName(V.GO_OUT_COMMAND_VIEW) is { } row && row.Node.ActiveSelf;
+    public bool IsGoOutOpen => _goOut?.IsExpand == true;
 
     /// <summary>The phone is out of reach on a morning with a date ahead; the evening always has it.</summary>
     public bool IsPhoneEnabled =>
@@ -63,8 +63,13 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
         _sceneView.Initialize(_menu);
     }
 
+    private SubMenuMotion? _study;
+    private SubMenuMotion? _goOut;
+
     protected override void OnViewCreated(object? data)
     {
+        _study = _sceneView.GetViewByName(V.ACTION_COMMAND_VIEW) is { } ring ? new SubMenuMotion(ring) : null;
+        _goOut = _sceneView.GetViewByName(V.GO_OUT_COMMAND_VIEW) is { } places ? new SubMenuMotion(places) : null;
         foreach (var id in (_menu.Main ?? []).Concat(_menu.Study ?? []).Concat(_menu.GoOut ?? []))
         {
             if (Find(id) is { } button)
@@ -99,7 +104,7 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
         // A school day's morning command phase is the study ring itself.
         if (!_sceneModel.today.IsHoliday && _sceneModel.dayPhase == DayPhase.PHASE_MORNING_COMMAND)
         {
-            OpenStudy(true);
+            OpenStudy(true, animate: false);
         }
 
         // A new week starts on Monday morning: the heroines may be asked out again, and last week's rewards are paid.
@@ -370,8 +375,20 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
     private void OpenGoOut(bool open)
     {
         SetDimVisible(open);
-        _sceneView.GetViewByName(V.GO_OUT_COMMAND_VIEW)?.SetVisible(open);
+        Move(_goOut, open, animate: true);
         _sceneView.GetViewByName(V.MAIN_COMMAND_VIEW)?.SetVisible(!open);
+    }
+
+    private static void Move(SubMenuMotion? menu, bool open, bool animate)
+    {
+        if (open)
+        {
+            menu?.Expand(animate);
+        }
+        else
+        {
+            menu?.Reduce(animate);
+        }
     }
 
     /// <summary>The dim behind an open sub-menu; the player's own buttons give way to it while it is up.</summary>
@@ -569,10 +586,10 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
         GetContext()?.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(SceneFactory.HeroineStatusScene, heroineId, useHistoryStack: true)));
     }
 
-    private void OpenStudy(bool open)
+    private void OpenStudy(bool open, bool animate = true)
     {
         SetDimVisible(open);
-        _sceneView.GetViewByName(V.ACTION_COMMAND_VIEW)?.SetVisible(open);
+        Move(_study, open, animate);
         _sceneView.GetViewByName(V.MAIN_COMMAND_VIEW)?.SetVisible(!open);
     }
 

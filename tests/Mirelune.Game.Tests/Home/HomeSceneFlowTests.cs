@@ -331,4 +331,33 @@ public sealed class HomeSceneFlowTests
         Assert.Equal(DialogIds.NetworkErrorDialog, game.TopDialog?.GetDialogInfo()?.Id);
         Assert.Empty(game.Sent);
     }
+
+    // The ring's entries fly out of its centre fading in, and take touches only once it is open; closing pulls them back.
+    [Fact]
+    public void The_study_ring_flies_open_from_its_centre_and_takes_touches_once_open()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_AFTERNOON_COMMNAD, holiday: true);
+        game.Tap("action");
+        var art = game.Find("art")!;
+        var image = art.GetComponent<Mirelune.Engine.UI.Image>()!;
+        var (early, alpha) = (art.LocalPosition.Length(), image.Alpha);
+        Assert.False(image.RaycastTarget);
+
+        for (var i = 0; i < 20; i++)
+        {
+            game.Host.Step();
+        }
+
+        Assert.True(art.LocalPosition.Length() > early && image.Alpha > alpha, $"{early} {alpha}");
+        Assert.Equal((1f, true), (image.Alpha, image.RaycastTarget));
+
+        game.Back();
+        Assert.False(image.RaycastTarget);
+        for (var i = 0; i < 20; i++)
+        {
+            game.Host.Step();
+        }
+
+        Assert.Null(game.Find("art"));
+    }
 }
