@@ -87,6 +87,12 @@ def main():
     dot = (f'  <circle cx="12" cy="12" r="9" fill="#F0485E" stroke="#FFFFFF" stroke-width="3"/>\n'
            f'  <circle cx="9.5" cy="9" r="2.5" fill="#FFFFFF" opacity="0.6"/>\n')
     write(os.path.join(b, "red_dot.svg"), svg(24, 24, dot), None)
+    heart = ("M20 33 C9 25 4 19 4 12.5 C4 7.5 8 4 12.5 4 C16 4 18.6 6 20 8.6 "
+             "C21.4 6 24 4 27.5 4 C32 4 36 7.5 36 12.5 C36 19 31 25 20 33 Z")
+    date = (f'  <path d="{heart}" transform="translate(0 2.5)" fill="{INK}" opacity="0.25" filter="url(#soft)"/>\n'
+            f'  <path d="{heart}" fill="#F0485E" stroke="#FFFFFF" stroke-width="3" stroke-linejoin="round"/>\n'
+            f'  <path d="M10 10.5 C11 8.5 13 8 14.5 8.4" fill="none" stroke="#FFFFFF" stroke-width="2.6" stroke-linecap="round" opacity="0.7"/>\n')
+    write(os.path.join(b, "date_heart.svg"), svg(40, 38, date), None)
     count = (f'  <rect x="2" y="2" width="36" height="32" rx="16" fill="#F0485E" stroke="#FFFFFF" stroke-width="3"/>\n')
     nine(os.path.join(b, "count_bubble.svg"), 40, 36, count, {"left": 18, "right": 18, "top": 16, "bottom": 16},
          note="Count bubble: the game writes the number (white, 20 px bold) on top; stretches for two or three digits.")

@@ -72,8 +72,16 @@ public sealed class CmdShowHelpDialog : Command
 
     private void OnLoaded(CommonResourceLoader loader)
     {
-        if (_manager is null || !ReferenceEquals(loader, _loader))
+        // The pictures may arrive after the player has left the screen that asked for the guide.
+        if (!ReferenceEquals(loader, _loader))
         {
+            return;
+        }
+
+        if (_manager is not { IsSetUp: true })
+        {
+            loader.Dispose();
+            _loader = null;
             return;
         }
 

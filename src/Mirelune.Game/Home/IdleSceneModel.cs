@@ -4,6 +4,7 @@ using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Help;
 using Mirelune.Game.Phone;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
@@ -206,6 +207,33 @@ public sealed partial class IdleSceneModel : SceneModel
         var cost = CommandHelper.GetUpdateParameterInfoByCommand(cmdName).ActingPower;
         return player.actingPower >= -cost ? ActingPowerVerdict.Allowed : ActingPowerVerdict.Recovery;
     }
+
+    /// <summary>The guide each phase of the home scene offers until the player has read it to its end.</summary>
+    private static readonly Dictionary<int, string> _tutorialByPhase = new()
+    {
+        [DayPhase.PHASE_BEFORE_START] = HelpManager.TYPE_GOTO_SCHOOL,
+        [DayPhase.PHASE_MORNING] = HelpManager.TYPE_GOTO_SCHOOL,
+        [DayPhase.PHASE_MORNING_COMMAND] = HelpManager.TYPE_MORNING_COMMAND,
+        [DayPhase.PHASE_AFTER_SCHOOL] = HelpManager.TYPE_AFTER_SCHOOL,
+        [DayPhase.PHASE_AFTERNOON_COMMNAD] = HelpManager.TYPE_AFTERNOON_COMMAND,
+        [DayPhase.PHASE_EVENING] = HelpManager.TYPE_GOTO_BED,
+    };
+
+    /// <summary>The guide of a phase, or null for a phase without one.</summary>
+    public static string? TutorialOf(int phase) => _tutorialByPhase.GetValueOrDefault(phase);
+
+    /// <summary>
+    /// The music of the phase, null for the season's own, and whether the phase's ambience plays
+    /// over it: school mornings, dry holiday mornings and evenings have music of their own.
+    /// </summary>
+    public (string? Music, bool Ambience) GetPhaseMusic() => dayPhase switch
+    {
+        DayPhase.PHASE_MORNING or DayPhase.PHASE_MORNING_COMMAND when !today.IsHoliday => ("bgm007", true),
+        DayPhase.PHASE_MORNING or DayPhase.PHASE_MORNING_COMMAND when WeatherManager.Instance.weather == 1 => (null, true),
+        DayPhase.PHASE_MORNING or DayPhase.PHASE_MORNING_COMMAND => ("bgm012", false),
+        DayPhase.PHASE_EVENING => ("bgm008", true),
+        _ => (null, true),
+    };
 
     /// <summary>The ambience of the phase: autumn evenings and dry mornings have their own.</summary>
     public string? GetAcquireSoundIdForPhase() => dayPhase switch

@@ -8,6 +8,7 @@ using Mirelune.Game.Phone.Dialogs;
 using Mirelune.Game.Status;
 using Mirelune.Game.Storage.Server;
 using Mirelune.Game.UI.Message;
+using Mirelune.Game.UI.Widgets;
 using V = Mirelune.Game.Home.IdleSceneView;
 
 namespace Mirelune.Game.Home;
@@ -18,8 +19,12 @@ namespace Mirelune.Game.Home;
 /// </summary>
 public sealed partial class IdleScenePresenter
 {
+    /// <summary>One cycle of the pulse of the phase's command: its normal look, then its pressed look.</summary>
+    public const float PULSE_SECONDS = 0.5f;
+
     private bool _isDateCancel;
     private bool _isVacationMenu;
+    private Engine.Timing.Tween? _pulse;
 
     /// <summary>Whether the date or vacation menu is waiting for a choice.</summary>
     public bool IsChoosing => _sceneView.GetViewByName(V.DECISION_MENU) is DecisionMenu menu && menu.IsVisible();
@@ -48,6 +53,11 @@ public sealed partial class IdleScenePresenter
     {
         PhoneManager.Instance.EventCallBack -= OnPhoneEvent;
         HangUpIfRinging();
+        if (_soundId is { } sound)
+        {
+            StopAmbience(sound);
+        }
+
         base.OnDispose();
     }
 
@@ -60,7 +70,13 @@ public sealed partial class IdleScenePresenter
             return;
         }
 
-        if (type != PhoneManager.RECEIVE_MESSAGE || !IsPhoneEnabled || !_sceneModel.IsLoaded || IsChoosing)
+        if (type != PhoneManager.RECEIVE_MESSAGE || !IsPhoneEnabled)
+        {
+            return;
+        }
+
+        _sceneView.SetPhoneNewIconVisible(PhoneManager.Instance.HasUnreadMessage());
+        if (!_sceneModel.IsLoaded || IsChoosing)
         {
             return;
         }
@@ -144,7 +160,21 @@ public sealed partial class IdleScenePresenter
         }
     }
 
-    private void ShowMainCommand() => _sceneView.GetViewByName(V.MAIN_COMMAND_VIEW)?.SetVisible(true);
+    /// <summary>The phase's one command appears and keeps pulsing, its two looks taking turns, until it is taken.</summary>
+    private void ShowMainCommand()
+    {
+        if (_sceneView.GetViewByName(V.MAIN_COMMAND_VIEW) is not { } menu)
+        {
+            return;
+        }
+
+        menu.SetVisible(true);
+        if (_pulse is null && menu.Node.Children.Select(static n => n.GetComponent<UIButton>()).FirstOrDefault(static b => b is not null) is { } first)
+        {
+            _pulse = Host.Tweens.Float(0f, 1f, PULSE_SECONDS, v => first.focus = MathF.Round(v) >= 1f)
+                .SetEase(Engine.Timing.Ease.Linear).SetLoops(-1).SetOwner(first.Node);
+        }
+    }
 
     // Only the "who" menu belongs in the home lines; any other menu line is passed over.
     private void OpenLineMenu(HomeLine line)

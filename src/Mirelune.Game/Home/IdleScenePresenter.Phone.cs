@@ -1,9 +1,12 @@
 using System.Numerics;
 using Mirelune.Engine.Timing;
+using Mirelune.Game.Dates;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Phone;
 using Mirelune.Game.Phone.Dialogs;
+using Mirelune.Game.Status;
+using Mirelune.Game.Status.Rules;
 using Mirelune.Game.UI.Widgets;
 using V = Mirelune.Game.Home.IdleSceneView;
 
@@ -72,6 +75,49 @@ public sealed partial class IdleScenePresenter
         }
     }
 
+    /// <summary>
+    /// A greeting the player sent in this phase is answered again when home opens: the answer's
+    /// timer does not outlive a restart, the open exchange does. Her answer replaces any pending one.
+    /// </summary>
+    private void RequestOngoingReplies()
+    {
+        if (!IsPhoneEnabled)
+        {
+            return;
+        }
+
+        var phone = PhoneManager.Instance;
+        foreach (var heroine in HeroineStatusManager.Instance.GetConnectedHeroineInfo().ToList())
+        {
+            if (phone.GetOnGoingInfo(heroine.CharacterId) is { Type: { Length: > 0 } type } open && open.Phase == _sceneModel.dayPhase)
+            {
+                phone.SetGreetingCount(heroine.CharacterId, open.Phase, 1);
+                phone.SetMessageFromHeroine(type, heroine.CharacterId, -1, -1, open.Phase);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The marks of the side buttons: a heart on each heroine the player has a date with, today or
+    /// later, and the phone's dot while a message waits unread.
+    /// </summary>
+    private void SetHeroineEvent()
+    {
+        foreach (var heroine in CharacterID.Heroines)
+        {
+            _sceneView.SetEventImageVisible(heroine, false);
+        }
+
+        _sceneView.SetPhoneNewIconVisible(IsPhoneEnabled && PhoneManager.Instance.HasUnreadMessage());
+        foreach (var date in DateManager.Instance.GetSchedules())
+        {
+            if (date.HeroineId is { } heroine)
+            {
+                _sceneView.SetEventImageVisible(heroine, true);
+            }
+        }
+    }
+
     /// <summary>The phone closed with its result: the date morning's alarm starts the date or gives it up; anything else resumes the scene.</summary>
     private bool OnPhoneClosed(DialogManagerData data)
     {
@@ -87,6 +133,7 @@ public sealed partial class IdleScenePresenter
         }
 
         PlayBGM();
+        SetHeroineEvent();
         if (data.UserParam is PhoneCloseInfo { viewStatus: Phone.Pages.PhoneDateSchedulerView.TYPE_ALRAM } alarm)
         {
             if (alarm.isDateGo)

@@ -3,6 +3,7 @@ using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Dates;
 using Mirelune.Game.Events;
 using Mirelune.Game.Events.Registry;
+using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Flow.Notifications;
 using Mirelune.Game.Framework.Areas;
@@ -11,6 +12,7 @@ using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.GoOut.SpotSelect;
+using Mirelune.Game.Help;
 using Mirelune.Game.Home.Dialogs;
 using Mirelune.Game.MainPanel;
 using Mirelune.Game.MyStatus;
@@ -40,12 +42,13 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
     private V _sceneView = null!;
     private HomeCommandMenu _menu = new(null, null, null, null);
     private HomeLinePlayer _linePlayer = null!;
+    private string? _soundId;
 
     /// <summary>Whether the study ring is open over the folded main menu.</summary>
-    public bool IsStudyOpen => _sceneView.GetViewByName(V.ACTION_COMMAND_VIEW) is { } ring && ring.Node.ActiveSelf;
+    public bool IsStudyOpen => _study?.IsExpand == true;
 
     /// <summary>Whether the places to go out to are open in place of the main menu.</summary>
-    public bool IsGoOutOpen => _sceneView.GetViewByName(V.GO_OUT_COMMAND_VIEW) is { } row && row.Node.ActiveSelf;
+    public bool IsGoOutOpen => _goOut?.IsExpand == true;
 
     /// <summary>The phone is out of reach on a morning with a date ahead; the evening always has it.</summary>
     public bool IsPhoneEnabled =>
@@ -60,8 +63,13 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
         _sceneView.Initialize(_menu);
     }
 
+    private SubMenuMotion? _study;
+    private SubMenuMotion? _goOut;
+
     protected override void OnViewCreated(object? data)
     {
+        _study = _sceneView.GetViewByName(V.ACTION_COMMAND_VIEW) is { } ring ? new SubMenuMotion(ring) : null;
+        _goOut = _sceneView.GetViewByName(V.GO_OUT_COMMAND_VIEW) is { } places ? new SubMenuMotion(places) : null;
         foreach (var id in (_menu.Main ?? []).Concat(_menu.Study ?? []).Concat(_menu.GoOut ?? []))
         {
             if (Find(id) is { } button)
@@ -96,7 +104,7 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
         // A school day's morning command phase is the study ring itself.
         if (!_sceneModel.today.IsHoliday && _sceneModel.dayPhase == DayPhase.PHASE_MORNING_COMMAND)
         {
-            OpenStudy(true);
+            OpenStudy(true, animate: false);
         }
 
         // A new week starts on Monday morning: the heroines may be asked out again, and last week's rewards are paid.
@@ -114,14 +122,68 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
             _sceneModel.CheckHeroineMessage();
         }
 
+        RequestOngoingReplies();
+
+        // The prologue day has no dates to mark yet.
+        if (!_sceneModel.isFirstRun)
+        {
+            SetHeroineEvent();
+        }
+
         InstallChoiceMenu();
         _sceneModel.Initialize(this, OnLinesLoaded);
         _sceneView.UseTouchEvent = true;
         base.OnViewCreated(data);
     }
 
-    /// <summary>Whatever led here, the day starts again from home: nothing behind it is left to go back to.</summary>
-    protected override void OnLateInit() => GetContext()?.SendNotification(new UINotification(UINotification.ClearSceneHistory));
+    /// <summary>The phase's music; its ambience, where it has one, plays once over it.</summary>
+    public override void PlayBGM()
+    {
+        var (music, ambience) = _sceneModel.GetPhaseMusic();
+        if ((music ?? SoundHelper.GetBGMIdBySeason(WeatherManager.Instance.season)) is { } id && SoundHelper.GetSoundFilePath(SoundWrapper.TYPE_BGM, id) is { } path)
+        {
+            SoundManager.Instance.PlayBgm(AssetPath.ID_ASSET_BUNDLE_BGM, path, id, isLoop: true, isFadeIn: true, prevSoundStop: true);
+        }
+
+        if (ambience)
+        {
+            _soundId = _sceneModel.GetAcquireSoundIdForPhase();
+            if (_soundId is { } sound)
+            {
+                PlayEffect(sound);
+            }
+        }
+    }
+
+    // The ambience gives way to the dialogs that take the player's attention away from the room.
+    protected override void OnDialogOpen(DialogManagerData data)
+    {
+        if (_soundId is { } sound && data.Id is DialogIds.MailboxDialog or DialogIds.MireShopDialog or DialogIds.ConversationDialog
+            or DialogIds.PhoneDialog or DialogIds.MyStatusDialog or DialogIds.InventoryDialog)
+        {
+            StopAmbience(sound);
+        }
+    }
+
+    private static void StopAmbience(string sound) => SoundManager.Instance.StopSound(SoundManager.EFFECT, sound, fadeOut: false);
+
+    /// <summary>
+    /// Whatever led here, the day starts again from home: nothing behind it is left to go back to.
+    /// Then the phase's guide, while the player has not read it to its end.
+    /// </summary>
+    protected override void OnLateInit()
+    {
+        GetContext()?.SendNotification(new UINotification(UINotification.ClearSceneHistory));
+        ShowHelpDialog(_sceneModel.dayPhase);
+    }
+
+    private void ShowHelpDialog(int dayPhase)
+    {
+        if (IdleSceneModel.TutorialOf(dayPhase) is { } type && HelpManager.Instance.IsShowTutorial(type))
+        {
+            ExecuteCommand(new CmdShowHelpDialog(type));
+        }
+    }
 
     /// <summary>The back key: a dialog closes first, then an open sub-menu folds back; it is always consumed.</summary>
     public override bool OnBackPressed()
@@ -131,11 +193,19 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
             return true;
         }
 
+        // An error the player must answer stays until it is answered by its own buttons.
         if (Dialogs is { } dialogs && dialogs.IsOpened())
         {
-            if (dialogs.GetDialog() is { } top)
+            if (dialogs.GetDialog()?.GetDialogInfo()?.Id is { Length: > 0 } id)
             {
-                dialogs.Close(top.GetDialogInfo()?.Id, null);
+                if (id is not (DialogIds.NetworkErrorDialog or DialogIds.CommonErrorDialog))
+                {
+                    dialogs.Close(id, null);
+                }
+            }
+            else
+            {
+                ExecuteCommand(new CmdShowGameCloseConfirmDialog());
             }
 
             return true;
@@ -211,7 +281,8 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
 
         if (isHeroine)
         {
-            OpenHeroineStatus(data.Name[(V.HEROINE_BTN.Length + 1)..]);
+            var heroine = data.Name[(V.HEROINE_BTN.Length + 1)..];
+            ExecuteCommand(new CmdCheckServerStatus(() => OpenHeroineStatus(heroine)));
             return;
         }
 
@@ -237,7 +308,8 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
                 Notify(GameNotification.SHOW_EVENT);
                 break;
             case CommandID.GOTO_BED:
-                GotoBed();
+                // The night rolls the day over on the server's clock, so the clock is checked first.
+                ExecuteCommand(new CmdCheckServerStatus(GotoBed));
                 break;
             case CommandID.ARBEIT:
                 if (CheckActingPower(name))
@@ -302,9 +374,29 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
 
     private void OpenGoOut(bool open)
     {
-        _sceneView.GetViewByName(V.DIM)?.SetVisible(open);
-        _sceneView.GetViewByName(V.GO_OUT_COMMAND_VIEW)?.SetVisible(open);
+        SetDimVisible(open);
+        Move(_goOut, open, animate: true);
         _sceneView.GetViewByName(V.MAIN_COMMAND_VIEW)?.SetVisible(!open);
+    }
+
+    private static void Move(SubMenuMotion? menu, bool open, bool animate)
+    {
+        if (open)
+        {
+            menu?.Expand(animate);
+        }
+        else
+        {
+            menu?.Reduce(animate);
+        }
+    }
+
+    /// <summary>The dim behind an open sub-menu; the player's own buttons give way to it while it is up.</summary>
+    private void SetDimVisible(bool visible)
+    {
+        _sceneView.GetViewByName(V.DIM)?.SetVisible(visible);
+        _sceneView.GetViewByName(V.PLAYER_BTN)?.SetVisible(!visible);
+        _sceneView.GetViewByName(V.PLAYER_BTN_BAG)?.SetVisible(!visible);
     }
 
     private void RunStudy(string command)
@@ -494,10 +586,10 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
         GetContext()?.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(SceneFactory.HeroineStatusScene, heroineId, useHistoryStack: true)));
     }
 
-    private void OpenStudy(bool open)
+    private void OpenStudy(bool open, bool animate = true)
     {
-        _sceneView.GetViewByName(V.DIM)?.SetVisible(open);
-        _sceneView.GetViewByName(V.ACTION_COMMAND_VIEW)?.SetVisible(open);
+        SetDimVisible(open);
+        Move(_study, open, animate);
         _sceneView.GetViewByName(V.MAIN_COMMAND_VIEW)?.SetVisible(!open);
     }
 

@@ -45,7 +45,16 @@ public sealed class IdleSceneView : SceneView
     public const int PLAYER_BTN_INVENTORY = 1;
     public const int PLAYER_BTN_MY_STATUS = 2;
     public const string HEROINE_BTN = "HeroineButtonViewBtn";
+
+    /// <summary>The mark on a heroine button while the player has a date with her.</summary>
+    public const string HEROINE_EVENT_IMAGE = "HeroineButtonEventImage";
+
+    /// <summary>The phone button's dot while a message is unread.</summary>
+    public const string PHONE_NEW_ICON = "PhoneButtonNewIcon";
     public const string UICANVAS = "Canvas";
+
+    /// <summary>The dim behind an open sub-menu: black at 80 %, so the menu and the line in front stand out.</summary>
+    public const float DIM_ALPHA = 0.8f;
 
     /// <summary>The places of the study ring: rest on top, the six subjects clockwise from the upper right.</summary>
     public static readonly (float X, float Y)[] StudyRing = [(0, 300), (200, 170), (255, -40), (130, -270), (-130, -270), (-255, -40), (-200, 170)];
@@ -133,6 +142,7 @@ public sealed class IdleSceneView : SceneView
             button.index = i;
             button.Node.LocalScale = new Vector3(0.92f, 0.92f, 1);
             button.grayout = !met;
+            button.Node.AddImage(Ui("badge/date_heart"), (96, 26), HEROINE_EVENT_IMAGE).SetVisible(false);
         }
 
         AddView(row, HEROINE_BTN_VIEW);
@@ -141,7 +151,7 @@ public sealed class IdleSceneView : SceneView
     private void CreateDim()
     {
         var dim = _canvas!.AddImage(UIExtension.CreateSolidSprite(SKColors.Black, Config.DefaultScreenSize), name: DIM);
-        dim.SetAlpha(0.5f);
+        dim.SetAlpha(DIM_ALPHA);
         dim.SetVisible(false);
         AddView(dim, DIM);
     }
@@ -216,6 +226,7 @@ public sealed class IdleSceneView : SceneView
     private void CreatePhoneButton()
     {
         var phone = _canvas!.AddButton(PHONE_BTN, new ButtonArt(Ui("button/icon_phone_normal"), Ui("button/icon_phone_pressed")), at: (-290, -380));
+        phone.Node.AddImage(Ui("badge/red_dot"), (26, 28), PHONE_NEW_ICON).SetVisible(false);
         AddView(phone, PHONE_BTN);
 
         var art = new ButtonArt(Ui("button/secondary_normal"), Ui("button/secondary_pressed"));
@@ -271,6 +282,13 @@ public sealed class IdleSceneView : SceneView
             _dimIndex = -1;
         }
     }
+
+    /// <summary>Shows or hides the date mark on the button of a heroine ("01" to "03").</summary>
+    public void SetEventImageVisible(string heroineId, bool visible) =>
+        GetViewByName(HEROINE_BTN_VIEW)?.Node.Find(HEROINE_BTN + "_" + heroineId)?.Find(HEROINE_EVENT_IMAGE)?.SetActive(visible);
+
+    /// <summary>Shows or hides the phone's unread-message dot.</summary>
+    public void SetPhoneNewIconVisible(bool visible) => GetViewByName(PHONE_BTN)?.Node.Find(PHONE_NEW_ICON)?.SetActive(visible);
 
     private static Sprite? Ui(string name) => GameHost.Current.Assets?.LoadSprite(UIAssets.Bundle, "Assets/bundles/ui/" + name + ".png");
 

@@ -87,7 +87,8 @@ public sealed class CmdShowArbeitStartDialog(string commandId, bool? enableAds =
 
     private void OnLoaded(CommonResourceLoader loader)
     {
-        if (_manager is null || !ReferenceEquals(loader, _loader))
+        // The pictures may arrive after the player has left the home scene that asked for them.
+        if (_manager is not { IsSetUp: true } || !ReferenceEquals(loader, _loader))
         {
             return;
         }

@@ -9,24 +9,38 @@ using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Help;
 using Mirelune.Game.Home;
+using Mirelune.Game.Settings;
 using Mirelune.Game.Status;
+using Mirelune.Game.Storage.Server;
 using Mirelune.Game.Tests.Assets;
 using Mirelune.Game.Tests.Framework.Fixtures;
+using Mirelune.Game.Tests.Storage.Fixtures;
 using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Tests.Home;
 
-/// <summary>The home scene on the real bake, on a day and phase of the test's choosing; taps land on objects by name.</summary>
+/// <summary>
+/// The home scene on the real bake, on a day and phase of the test's choosing; taps land on objects
+/// by name. A stub server answers the clock checks. The home's guides count as read unless
+/// <c>guides</c> is set, so they do not cover the scene.
+/// </summary>
 internal sealed class HomeGame : IAreaRegistration, IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "mirelune-home-" + Guid.NewGuid().ToString("N"));
 
-    public HomeGame(int phase, bool holiday, string? dayName = null, Action? prepare = null, IAreaRegistration[]? areas = null)
+    public HomeGame(int phase, bool holiday, string? dayName = null, Action? prepare = null, IAreaRegistration[]? areas = null, bool guides = false)
     {
         Host = new GameHost(new HostOptions { DrawsPixels = false, Seed = 5, BundlesFolder = AssetsGame.BakedBundles() });
         Host.OpenStore(_folder);
         GameRegistry.Install(Host, [new AssetsRegistration(), new HomeRegistration(), .. areas ?? [], this]);
+        ServerSettings.Current = ServerSettings.For(Server.BaseUrl);
+        foreach (var type in guides ? [] : HomeGuides)
+        {
+            LocalSettingManager.Instance.SetCompleteHelp(type, true);
+        }
+
         BaseResource.Instance.Initialize();
         HeroineStatusManager.Instance.Initialize(loadDefault: true);
         PlayerStatusManager.Instance.Initialize(loadDefault: true);
@@ -41,7 +55,13 @@ internal sealed class HomeGame : IAreaRegistration, IDisposable
         Until(() => Presenter?.IsStarted == true && Line.Length > 0);
     }
 
+    /// <summary>The guides the home scene offers, one to a phase.</summary>
+    public static IReadOnlyList<string> HomeGuides { get; } =
+        [HelpManager.TYPE_GOTO_SCHOOL, HelpManager.TYPE_MORNING_COMMAND, HelpManager.TYPE_AFTER_SCHOOL, HelpManager.TYPE_AFTERNOON_COMMAND, HelpManager.TYPE_GOTO_BED];
+
     public GameHost Host { get; }
+
+    public StubServer Server { get; } = new(200, """{"now":1775469600000}""");
 
     public IdleScenePresenter? Presenter => ApplicationContext.Instance.SceneController.GetSceneContext()?.ScenePresenter as IdleScenePresenter;
 
@@ -72,11 +92,14 @@ internal sealed class HomeGame : IAreaRegistration, IDisposable
     }
 
     /// <summary>A tap on the message window, where a player taps to read on.</summary>
-    public HomeGame TapWindow()
+    public HomeGame TapWindow() => TapAt(new(360, 1155));
+
+    /// <summary>A tap at one point of the screen (y down), on whatever lies there.</summary>
+    public HomeGame TapAt(System.Numerics.Vector2 point)
     {
-        Host.Input.Push(new PointerInput(PointerPhase.Down, new(360, 1155)));
+        Host.Input.Push(new PointerInput(PointerPhase.Down, point));
         Host.Step();
-        Host.Input.Push(new PointerInput(PointerPhase.Up, new(360, 1155)));
+        Host.Input.Push(new PointerInput(PointerPhase.Up, point));
         Host.Step();
         return this;
     }
@@ -85,15 +108,27 @@ internal sealed class HomeGame : IAreaRegistration, IDisposable
 
     public Node? Find(string name) => Host.World.AllScenes.SelectMany(static s => s.Roots).Select(r => Find(r, name)).FirstOrDefault(static n => n is not null);
 
+    /// <summary>Steps until the condition holds; while a request is on the wire, real time passes for its answer.</summary>
     public HomeGame Until(Func<bool> condition, int maxSteps = 900)
     {
-        Assert.True(Host.StepUntil(condition, maxSteps), "the home scene did not get there: " + string.Join("; ", Host.Problems.Seen.Select(static p => p.ToString())));
+        for (var i = 0; i < maxSteps && !condition(); i++)
+        {
+            if (HttpRequestManager.Instance.TransfersInFlight > 0)
+            {
+                HttpRequestManager.Instance.WaitForTransfer(TimeSpan.FromSeconds(10));
+            }
+
+            Host.Step();
+        }
+
+        Assert.True(condition(), "the home scene did not get there: " + string.Join("; ", Host.Problems.Seen.Select(static p => p.ToString())));
         return this;
     }
 
     public void Dispose()
     {
         Host.Dispose();
+        Server.Dispose();
         if (Directory.Exists(_folder))
         {
             Directory.Delete(_folder, recursive: true);

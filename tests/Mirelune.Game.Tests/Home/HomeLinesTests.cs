@@ -102,6 +102,43 @@ public sealed class HomeLinesTests
         Assert.Null(game.TopDialog);
     }
 
+    [Fact]
+    public void A_heroine_with_a_date_ahead_carries_a_mark_and_an_unread_message_dots_the_phone()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_EVENING, holiday: false, prepare: () =>
+        {
+            HeroineStatusManager.Instance.AddHeroineConnection("01");
+            HeroineStatusManager.Instance.AddHeroineConnection("02");
+            DateManager.Instance.makeSchedule("02", "01", 4, 12, 2026, DateInfo.FROM_PLAYER);
+        });
+
+        Assert.Equal([false, true, false], Marks(game));
+        Assert.Null(game.Find(IdleSceneView.PHONE_NEW_ICON));
+
+        PhoneManager.Instance.SendMessage("01", "generalFromHeroine", 0, DayPhase.PHASE_EVENING);
+        game.Host.Step();
+        Assert.NotNull(game.Find(IdleSceneView.PHONE_NEW_ICON));
+    }
+
+    // A greeting sent this evening is asked to be answered again when home opens; one from the morning is not.
+    [Fact]
+    public void Home_asks_again_for_the_answer_to_a_greeting_sent_in_its_phase()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_EVENING, holiday: false, prepare: () =>
+        {
+            HeroineStatusManager.Instance.AddHeroineConnection("01");
+            HeroineStatusManager.Instance.AddHeroineConnection("02");
+            PhoneManager.Instance.SetOnGoingInfo("01", new OnGoingMessageInfo { Type = "eveningGreeting", Phase = DayPhase.PHASE_EVENING });
+            PhoneManager.Instance.SetOnGoingInfo("02", new OnGoingMessageInfo { Type = "morningGreeting", Phase = DayPhase.PHASE_MORNING });
+        });
+
+        var phone = PhoneManager.Instance;
+        Assert.Equal((1, -1), (phone.GetGreetingCount("01", DayPhase.PHASE_EVENING), phone.GetGreetingCount("02", DayPhase.PHASE_MORNING)));
+    }
+
+    private static bool[] Marks(HomeGame game) =>
+        [.. new[] { "01", "02", "03" }.Select(h => game.Find(IdleSceneView.HEROINE_BTN + "_" + h)?.Find(IdleSceneView.HEROINE_EVENT_IMAGE)?.ActiveSelf == true)];
+
     private static int Literature() => PlayerStatusManager.Instance.Info.LiteratureLevel;
 
     private static List<string> Rows(HomeGame game) =>

@@ -1,9 +1,12 @@
 using Mirelune.Game.Flow.Calendar;
+using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Help;
 using Mirelune.Game.Home;
 using Mirelune.Game.Home.Dialogs;
 using Mirelune.Game.Platform.Adverts;
 using Mirelune.Game.Status;
+using Mirelune.Game.Storage.Server;
 using Mirelune.Game.Tests.Framework.Fixtures;
 
 namespace Mirelune.Game.Tests.Home;
@@ -160,13 +163,14 @@ public sealed class HomeSceneFlowTests
         using var game = new HomeGame(DayPhase.PHASE_AFTERNOON_COMMNAD, holiday: true);
         Assert.False(game.Presenter!.IsStudyOpen);
 
+        // The player's own buttons give way to the dim while the ring is open.
         game.Tap("action");
         Assert.True(game.Presenter.IsStudyOpen);
-        Assert.Null(game.Find("action"));
+        Assert.Equal((false, false), (game.Find("action") is not null, game.Find(IdleSceneView.PLAYER_BTN) is not null));
 
         game.Back();
         Assert.False(game.Presenter.IsStudyOpen);
-        Assert.NotNull(game.Find("action"));
+        Assert.Equal((true, true), (game.Find("action") is not null, game.Find(IdleSceneView.PLAYER_BTN) is not null));
     }
 
     [Fact]
@@ -182,6 +186,16 @@ public sealed class HomeSceneFlowTests
         game.TapWindow();
         Assert.NotNull(game.Find("gotoSchool"));
 
+        // It pulses, its pressed look coming and going, until it is taken.
+        var button = game.Find("gotoSchool")!.GetComponent<Mirelune.Game.UI.Widgets.UIButton>()!;
+        var looks = new HashSet<bool>();
+        for (var i = 0; i < 40; i++)
+        {
+            game.Host.Step();
+            looks.Add(button.focus);
+        }
+
+        Assert.Equal(2, looks.Count);
         game.Tap("gotoSchool");
         Assert.Equal([GameNotification.NEXT_PHASE], game.Sent);
     }
@@ -198,5 +212,152 @@ public sealed class HomeSceneFlowTests
         scenes.MoveToScene(new SceneInfo(SceneFactory.IdleScene));
         game.Until(() => game.Presenter is { IsStarted: true } next && !ReferenceEquals(next, first));
         Assert.Empty(scenes.History);
+    }
+
+    // Each phase offers its own guide as the scene opens; backing out only asks, and only "Yes" ends it.
+    [Theory]
+    [InlineData(DayPhase.PHASE_MORNING, false, HelpManager.TYPE_GOTO_SCHOOL)]
+    [InlineData(DayPhase.PHASE_MORNING_COMMAND, false, HelpManager.TYPE_MORNING_COMMAND)]
+    [InlineData(DayPhase.PHASE_AFTER_SCHOOL, false, HelpManager.TYPE_AFTER_SCHOOL)]
+    [InlineData(DayPhase.PHASE_AFTERNOON_COMMNAD, true, HelpManager.TYPE_AFTERNOON_COMMAND)]
+    [InlineData(DayPhase.PHASE_EVENING, true, HelpManager.TYPE_GOTO_BED)]
+    public void Each_phase_offers_its_guide_until_it_is_read_to_its_end(int phase, bool holiday, string guide)
+    {
+        using var game = new HomeGame(phase, holiday, guides: true, prepare: ReadHelpScript, areas: [new HelpRegistration()]);
+        game.Until(() => game.TopDialog is HelpDialog);
+        Assert.Equal(HelpManager.Instance.GetInfo(guide)!.DetailInfos[0].Title, ((HelpDialog)game.TopDialog!).Title);
+
+        game.Back();
+        Assert.IsType<HelpDialog>(game.TopDialog);
+        game.TapAt(GuideYes).Until(() => game.TopDialog is null);
+        Assert.Equal([guide], HomeGame.HomeGuides.Where(static g => !HelpManager.Instance.IsShowTutorial(g)));
+
+        // Read once, it is not offered again when the scene opens anew in that phase.
+        var first = game.Presenter;
+        ApplicationContext.Instance.SceneController.MoveToScene(new SceneInfo(SceneFactory.IdleScene));
+        game.Until(() => game.Presenter is { IsStarted: true } next && next != first && game.Line.Length > 0);
+        for (var i = 0; i < 30; i++)
+        {
+            game.Host.Step();
+        }
+
+        Assert.Null(game.TopDialog);
+    }
+
+    [Fact]
+    public void Going_to_bed_waits_for_the_server_clock_and_is_not_lost_to_a_sync_in_flight()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_EVENING, holiday: true);
+        var player = PlayerStatusManager.Instance;
+        player.stress = 50;
+        ReadUntil(game, "gotoBed");
+
+        // Offline the night does not begin: the message says why and nothing has changed.
+        NetworkStatus.Reachability = NetworkStatus.NO_CONNECTION;
+        game.Tap("gotoBed");
+        Assert.IsType<SimpleDialog>(game.TopDialog);
+        game.Back().Until(() => game.TopDialog is null);
+        Assert.Equal((50, 0), (player.stress, game.Sent.Count));
+
+        // Back online, with the clock already being synchronised when the player taps: the night waits for it.
+        NetworkStatus.Reachability = NetworkStatus.WIFI_CONNECTION;
+        SystemTimeChecker.Instance.SyncServerTime(isInit: false, callback: null);
+        game.Tap("gotoBed").Until(() => game.Sent.Count > 0);
+        Assert.Equal([GameNotification.SHOW_EVENT], game.Sent);
+        Assert.Equal(45, player.stress);
+        Assert.Single(game.Server.Requests, static r => r.Contains("/now", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Offline_the_result_stays_open_until_the_clock_can_be_checked()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_AFTERNOON_COMMNAD, holiday: true);
+        game.Tap("action").Tap("literature").Until(() => game.TopDialog is ParameterUpdateDialog);
+        game.Tap(ParameterUpdateDialog.ID_BTN_CONFIRM);
+
+        NetworkStatus.Reachability = NetworkStatus.NO_CONNECTION;
+        game.Tap(ParameterUpdateDialog.ID_BTN_CLOSE);
+        Assert.IsType<SimpleDialog>(game.TopDialog);
+        game.Back().Until(() => game.TopDialog is ParameterUpdateDialog);
+        Assert.NotNull(game.Find(ParameterUpdateDialog.ID_BTN_CLOSE));
+        Assert.DoesNotContain(GameNotification.SHOW_EVENT, game.Sent);
+
+        NetworkStatus.Reachability = NetworkStatus.WIFI_CONNECTION;
+        game.Tap(ParameterUpdateDialog.ID_BTN_CLOSE).Until(() => game.TopDialog is null);
+        Assert.Equal([GameNotification.SAVE_GAME_STATUS, GameNotification.SHOW_EVENT], game.Sent);
+    }
+
+    // The question's "Yes" of a guide, on the screen (y down).
+    private static readonly System.Numerics.Vector2 GuideYes = new(489, 750);
+
+    private static void ReadHelpScript() =>
+        HelpManager.Instance.ParseHelpScripts(File.ReadAllText(Path.Combine(Mirelune.Game.Tests.Assets.AssetsGame.RepoRoot(), "content", "scenescripts", "help", "help.xml")));
+
+    private static void ReadUntil(HomeGame game, string command) => game.Until(() =>
+    {
+        if (game.Find(command) is not null)
+        {
+            return true;
+        }
+
+        game.TapWindow();
+        return false;
+    }, 200);
+
+    // School mornings, dry holiday mornings and evenings have music of their own; a dry morning has its birds.
+    [Theory]
+    [InlineData(DayPhase.PHASE_MORNING, false, "bgm007", "ambience/am011")]
+    [InlineData(DayPhase.PHASE_MORNING, true, "bgm012", null)]
+    [InlineData(DayPhase.PHASE_EVENING, true, "bgm008", null)]
+    public void Each_phase_plays_its_own_music_and_ambience(int phase, bool holiday, string music, string? ambience)
+    {
+        using var game = new HomeGame(phase, holiday);
+        var sounds = Mirelune.Game.Assets.Sound.SoundManager.Instance;
+        game.Until(() => sounds.Bgm.GetCurrentPlayingId() is not null && (ambience is null || sounds.Effect.GetCurrentPlayingId() is not null));
+
+        Assert.Equal(music, sounds.Bgm.GetCurrentPlayingId());
+        Assert.Equal(ambience, sounds.Effect.GetCurrentPlayingId() is { } effect && effect.StartsWith("ambience/", StringComparison.Ordinal) ? effect : null);
+    }
+
+    [Fact]
+    public void The_back_key_leaves_a_network_error_to_be_answered_by_its_own_buttons()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_EVENING, holiday: true, areas: [new Mirelune.Game.Storage.StorageRegistration()]);
+        ReadUntil(game, "gotoBed");
+        game.Server.Status = 404;
+
+        game.Tap("gotoBed").Until(() => game.TopDialog?.GetDialogInfo()?.Id == DialogIds.NetworkErrorDialog);
+        game.Back();
+        Assert.Equal(DialogIds.NetworkErrorDialog, game.TopDialog?.GetDialogInfo()?.Id);
+        Assert.Empty(game.Sent);
+    }
+
+    // The ring's entries fly out of its centre fading in, and take touches only once it is open; closing pulls them back.
+    [Fact]
+    public void The_study_ring_flies_open_from_its_centre_and_takes_touches_once_open()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_AFTERNOON_COMMNAD, holiday: true);
+        game.Tap("action");
+        var art = game.Find("art")!;
+        var image = art.GetComponent<Mirelune.Engine.UI.Image>()!;
+        var (early, alpha) = (art.LocalPosition.Length(), image.Alpha);
+        Assert.False(image.RaycastTarget);
+
+        for (var i = 0; i < 20; i++)
+        {
+            game.Host.Step();
+        }
+
+        Assert.True(art.LocalPosition.Length() > early && image.Alpha > alpha, $"{early} {alpha}");
+        Assert.Equal((1f, true), (image.Alpha, image.RaycastTarget));
+
+        game.Back();
+        Assert.False(image.RaycastTarget);
+        for (var i = 0; i < 20; i++)
+        {
+            game.Host.Step();
+        }
+
+        Assert.Null(game.Find("art"));
     }
 }

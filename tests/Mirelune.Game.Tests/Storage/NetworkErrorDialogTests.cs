@@ -75,6 +75,22 @@ public sealed class NetworkErrorDialogTests : IDisposable
         Assert.Equal(1775469600000L - game.Wall.Now.ToUnixTimeMilliseconds(), SystemTimeChecker.Instance.serverTimeGap);
     }
 
+    // A step that waits for the clock, going to bed for one, must not be lost to a sync already on the wire.
+    [Fact]
+    public void A_clock_sync_asked_for_while_one_is_in_flight_sends_nothing_more_and_hears_its_outcome()
+    {
+        using var stub = new StubServer(200, """{"now":1775469600000}""");
+        using var game = new StorageGame(_folder, stub.BaseUrl, "token").WithScene();
+        var outcomes = new List<string>();
+        SystemTimeChecker.Instance.SyncServerTime(isInit: false, ok => outcomes.Add("resume " + ok));
+        SystemTimeChecker.Instance.SyncServerTime(isInit: true, ok => outcomes.Add("bed " + ok));
+
+        game.Until(() => outcomes.Count == 2);
+        Assert.Equal(["resume True", "bed True"], outcomes);
+        Assert.Single(stub.Requests);
+        Assert.False(SystemTimeChecker.Instance.isLoadingServerTime);
+    }
+
     // Only a 2xx with a body is read as a service status; a body that is no status ends in false for the splash to handle.
     [Theory]
     [InlineData(204, "", true)]

@@ -238,6 +238,10 @@ internal sealed partial class AutoPlayer
         {
             _visitedOn = CalendarManager.Instance.date.Date;
             Tap(V.HEROINE_BTN + "_" + heroine);
+
+            // Her room opens once the server clock has answered; the home is not tapped meanwhile.
+            WaitForServer();
+            Step(30);
             return;
         }
 
@@ -258,6 +262,9 @@ internal sealed partial class AutoPlayer
 
         var before = Glance.Take(_driver.Host).Fingerprint();
         Tap(command);
+
+        // Going to bed waits for the server clock; its answer is what the command did.
+        WaitForServer();
         Step(30);
         if (Glance.Take(_driver.Host).Fingerprint() == before && _idleCommands.Add(command))
         {

@@ -7,6 +7,7 @@ using Mirelune.Game.Platform.Adverts;
 using Mirelune.Game.Settings;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
+using Mirelune.Game.Storage.Server;
 using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Home.Dialogs;
@@ -79,9 +80,24 @@ public sealed class CmdShowParameterUpdateDialog(string commandId, bool canDoubl
                 }
 
                 break;
-            case ParameterUpdateDialog.ID_BTN_CANCEL or ParameterUpdateDialog.ID_BTN_CLOSE:
+            case ParameterUpdateDialog.ID_BTN_CANCEL:
                 Dialogs.Close(DialogIds.ParameterUpdateDialog, _close);
                 break;
+            case ParameterUpdateDialog.ID_BTN_CLOSE when Presenter is { } presenter:
+                // The day goes on from here on the server's clock; offline the result stays open to be confirmed again.
+                presenter.ExecuteCommand(new CmdCheckServerStatus(CloseWithResult, keepDialogs: true));
+                break;
+            case ParameterUpdateDialog.ID_BTN_CLOSE:
+                CloseWithResult();
+                break;
+        }
+    }
+
+    private void CloseWithResult()
+    {
+        if (Dialog is not null)
+        {
+            Dialogs.Close(DialogIds.ParameterUpdateDialog, _close);
         }
     }
 

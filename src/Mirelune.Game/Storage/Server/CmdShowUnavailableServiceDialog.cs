@@ -7,7 +7,8 @@ namespace Mirelune.Game.Storage.Server;
 
 /// <summary>
 /// "The service cannot be reached": a message with one close button, run before an action that
-/// needs the server. The close calls <paramref name="callback"/> when there is one; otherwise it closes every dialog.
+/// needs the server. Its close, by the button or the back key, calls <paramref name="callback"/> when there is one;
+/// otherwise it closes every dialog.
 /// </summary>
 public sealed class CmdShowUnavailableServiceDialog(Action? callback = null) : Command
 {
@@ -35,7 +36,7 @@ public sealed class CmdShowUnavailableServiceDialog(Action? callback = null) : C
         }
 
         _manager!.DialogManagerEvent -= OnDialogEvent;
-        if (data.UserParam is ErrorDialogRows.ButtonClose && callback is not null)
+        if (callback is not null)
         {
             callback();
         }

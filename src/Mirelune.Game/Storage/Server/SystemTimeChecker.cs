@@ -14,7 +14,7 @@ public sealed class SystemTimeChecker
     public const string ID_REQUEST_SERVER_TIME = "id_request_serverTime";
 
     private readonly GameHost _host;
-    private Action<bool>? _callback;
+    private readonly List<Action<bool>> _callbacks = [];
 
     private SystemTimeChecker(GameHost host) => _host = host;
 
@@ -49,17 +49,22 @@ public sealed class SystemTimeChecker
 
     /// <summary>
     /// Measures the gap. With <paramref name="isInit"/> a failure shows the network error dialog;
-    /// without, it only reports false. A second call while one is under way does nothing.
+    /// without, it only reports false. A call while one is under way sends nothing and hears the
+    /// outcome of the one in flight, so a step waiting for the clock is never dropped.
     /// </summary>
     public void SyncServerTime(bool isInit, Action<bool>? callback)
     {
+        if (callback is not null)
+        {
+            _callbacks.Add(callback);
+        }
+
         if (isLoadingServerTime)
         {
             return;
         }
 
         isLoadingServerTime = true;
-        _callback = callback;
 
         // A restart from the error dialog never answers this request; the next start must not wait on it.
         NetworkErrorProcessor.Instance.Restarting += OnRestarting;
@@ -81,7 +86,10 @@ public sealed class SystemTimeChecker
             outcome = true;
         }
 
-        Finish()?.Invoke(outcome);
+        foreach (var waiting in Finish())
+        {
+            waiting(outcome);
+        }
     }
 
     private void OnRestarting(UIHttpRequest? request)
@@ -92,13 +100,13 @@ public sealed class SystemTimeChecker
         }
     }
 
-    private Action<bool>? Finish()
+    private List<Action<bool>> Finish()
     {
         NetworkErrorProcessor.Instance.Restarting -= OnRestarting;
         isLoadingServerTime = false;
-        var callback = _callback;
-        _callback = null;
-        return callback;
+        List<Action<bool>> waiting = [.. _callbacks];
+        _callbacks.Clear();
+        return waiting;
     }
 
     private static long? ReadNow(string body)

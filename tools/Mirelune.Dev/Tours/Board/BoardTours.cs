@@ -217,5 +217,9 @@ internal static class BoardTours
 
     private static bool IsDisposed(this BoardGameScenePresenter presenter) => presenter.Node.IsDestroying || !ReferenceEquals(Presenter(), presenter);
 
-    public static void LoadHome(GameHost host) => host.Scenes.Load(IdleSceneContext.SceneName);
+    public static void LoadHome(GameHost host)
+    {
+        Home.HomeGuides.MarkRead();
+        host.Scenes.Load(IdleSceneContext.SceneName);
+    }
 }

@@ -62,6 +62,7 @@ internal static class BoardDialogsSetup
         info.EnemyInfo = new EnemyInfo("bomber", "strength", 5, 30, 3, 40);
         info.DropItemArray = [new() { Type = "np", Quantity = 10, GridIndex = 2 }, new() { Type = "box", Quantity = 1, GridIndex = 6 }];
         info.QuestArray = [new QuestInfo([1, 3, 0]), new QuestInfo([0, 2, 0]) { IsComplete = true }];
+        Home.HomeGuides.MarkRead();
         host.Scenes.Load(IdleSceneContext.SceneName);
     }
 

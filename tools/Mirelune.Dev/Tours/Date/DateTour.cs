@@ -77,6 +77,7 @@ internal static class DateTour
         DateManager.Instance.makeSchedule(Heroine, Game.GoOut.Place.PARK, today.Month, today.Day, today.Year, Heroine);
         EventHistoryManager.Instance.SetDateBonusValue(Heroine, 10);
         LocalSettingManager.Instance.SetCompleteHelp(HelpManager.TYPE_DATE, true);
+        Home.HomeGuides.MarkRead();
     }
 
     private static string AlarmGo => Texts.Get("phone_dateschedule_btn_go");

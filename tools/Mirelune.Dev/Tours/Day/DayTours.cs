@@ -98,7 +98,7 @@ internal static class DayTours
             .Until(Condition.Shown(DialogIds.ParameterUpdateDialog), 15).Step(20).Shot(shot + "-roulette")
             .Tap(ParameterUpdateDialog.ID_BTN_CONFIRM)
             .Until(Condition.Shown(ParameterUpdateDialog.ID_BTN_CLOSE), 15).Step(40).Shot(shot + "-result")
-            .Tap(ParameterUpdateDialog.ID_BTN_CLOSE)
+            .Tap(ParameterUpdateDialog.ID_BTN_CLOSE).Served()
             .Until(Condition.Gone(DialogIds.ParameterUpdateDialog));
     }
 
@@ -106,7 +106,7 @@ internal static class DayTours
     private static void GoToBed(TourDriver tour)
     {
         tour.LinesUntil(CommandID.GOTO_BED).Step(10).Shot("bed")
-            .Tap(CommandID.GOTO_BED);
+            .Tap(CommandID.GOTO_BED).Served();
         tour.EventsUntilHome(DayPhase.PHASE_MORNING, "dream", "next-morning");
     }
 }

@@ -1,4 +1,5 @@
 using Mirelune.Dev.Autoplay;
+using Mirelune.Dev.Tours.Home;
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Decision;
 using Mirelune.Game.Events;
@@ -56,12 +57,21 @@ internal static class DayWalk
     public static Condition Home(int phase) => Condition.That($"the home scene in phase {phase}", host =>
         Settled(host) && Presenter(host) is IdleScenePresenter home && home != Visited(host).Last && GameEngine.DAY_PHASE == phase);
 
-    /// <summary>Waits for the home scene of the phase, lets its line type out and shoots it.</summary>
+    /// <summary>
+    /// Waits for the home scene of the phase and lets its line type out; the phase's guide, on the
+    /// first visit, is shot and read to its end as a player would. Then shoots the home.
+    /// </summary>
     public static TourDriver AtHome(this TourDriver tour, int phase, string shot)
     {
         tour.Until(Home(phase), 30);
         Visited(tour.Host).Last = (IdleScenePresenter?)Presenter(tour.Host);
-        return tour.Step(40).Shot(shot);
+        tour.Step(40);
+        if (tour.GuideShown())
+        {
+            tour.Shot(shot + "-guide").CloseGuide().Step(10);
+        }
+
+        return tour.Shot(shot);
     }
 
     /// <summary>Taps the home's lines on, as a player reads them, until the control named appears (a phase may have several lines first).</summary>

@@ -26,7 +26,7 @@ internal static class PrologueTour
             .Tap(CommandID.GOTO_SCHOOL)
             .EventsUntilHome(DayPhase.PHASE_EVENING, "prologue-event", "first-evening")
             .LinesUntil(CommandID.GOTO_BED).Step(10).Shot("first-evening-command")
-            .Tap(CommandID.GOTO_BED)
+            .Tap(CommandID.GOTO_BED).Served()
             .EventsUntilHome(DayPhase.PHASE_MORNING, "dream", "first-morning");
         if (!PlayerStatusManager.Instance.alreadySeenPrologue)
         {

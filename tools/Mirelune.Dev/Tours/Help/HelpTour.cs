@@ -1,4 +1,6 @@
 using System.Numerics;
+using Mirelune.Dev.Tours.Day;
+using Mirelune.Dev.Tours.Home;
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
@@ -44,17 +46,24 @@ internal static class HelpTour
         HeroineStatusManager.Instance.AddHeroineConnection("02");
         LocalSettingManager.Instance.Initialize();
         HelpManager.Instance.Initialize(null);
+        Day.DayServer.Start(host);
         var (playTime, zeroTime) = CalendarManager.GetInitTimes();
         CalendarManager.Instance.Initialize(playTime, zeroTime);
+
+        // The home screens are photographed bare; their guides are read afterwards.
+        HomeGuides.MarkRead();
         Home(host, DayPhase.PHASE_MORNING, holiday: false);
     }
 
     private static void Walk(TourDriver tour)
     {
         Photograph(tour);
-        Home(tour.Host, DayPhase.PHASE_MORNING, holiday: false);
-        tour.Until(Tours.Home.HomeTour.MorningLine(), 20).Step(20);
-        foreach (var type in Types)
+
+        // The morning offers its own guide as the home opens; the rest are opened one by one over it.
+        HomeGuides.MarkRead(false);
+        Home(tour.Host, DayPhase.PHASE_MORNING, holiday: false, byScenes: true);
+        tour.Until(Tours.Home.HomeTour.MorningLine(), 20).ReadGuide(HelpManager.TYPE_GOTO_SCHOOL, askTwice: true).Step(20);
+        foreach (var type in Types.Where(static t => t != HelpManager.TYPE_GOTO_SCHOOL))
         {
             Play(tour, type);
         }
@@ -70,7 +79,7 @@ internal static class HelpTour
         tour.Until(Condition.Shown("Reading"), 20).Step(40).HelpPicture("help/morningCommand1");
         tour.Tap("Reading").Until(Condition.Shown(DialogIds.ParameterUpdateDialog)).Step(30).HelpPicture("help/morningCommand2")
             .Tap(ParameterUpdateDialog.ID_BTN_CONFIRM).Until(Condition.Shown(ParameterUpdateDialog.ID_BTN_CLOSE)).Step(40).HelpPicture("help/morningCommand3")
-            .Tap(ParameterUpdateDialog.ID_BTN_CLOSE).Until(Condition.Gone(DialogIds.ParameterUpdateDialog));
+            .Tap(ParameterUpdateDialog.ID_BTN_CLOSE).Served().Until(Condition.Gone(DialogIds.ParameterUpdateDialog));
 
         Home(tour.Host, DayPhase.PHASE_AFTER_SCHOOL, holiday: false);
         Settled(tour).HelpPicture("help/afterSchool1");
@@ -85,14 +94,14 @@ internal static class HelpTour
 
     // Her room, once its own guide has been read and no longer comes up over it.
     private static void PhotographHerRoom(TourDriver tour) =>
-        tour.Tap(IdleSceneView.HEROINE_BTN + "_01")
+        tour.Tap(IdleSceneView.HEROINE_BTN + "_01").Served()
             .Until(Condition.That("the heroine status scene", _ => Live() is Game.HeroineStatus.HeroineStatusScenePresenter), 20)
             .Step(120).HelpPicture("help/heroineDetail1");
 
     private static void Play(TourDriver tour, string type)
     {
         ApplicationContext.Instance.ExecuteCommand(new CmdShowHelpDialog(type));
-        tour.ReadGuide(type, askTwice: type == HelpManager.TYPE_GOTO_SCHOOL);
+        tour.ReadGuide(type);
     }
 
     /// <summary>
@@ -132,12 +141,21 @@ internal static class HelpTour
     private static TourDriver Settled(TourDriver tour) =>
         tour.Step(30).Until(Condition.Shown("My status"), 20).Step(90);
 
-    private static void Home(GameHost host, int phase, bool holiday)
+    // A home loaded straight into the host is set up at once; moved to by the scene controller it
+    // opens as in play, through its transition, and offers its guide at the end of it.
+    private static void Home(GameHost host, int phase, bool holiday, bool byScenes = false)
     {
         var calendar = CalendarManager.Instance;
         calendar.SetDate(4, holiday ? 11 : 9, calendar.year, new TodayInfo(0, calendar.year, 4, holiday ? 11 : 9, holiday ? 6 : 4, null, holiday));
         GameEngine.Instance.SetDayPhase(new DayPhaseInfo(phase));
-        host.Scenes.Load(IdleSceneContext.SceneName);
+        if (byScenes)
+        {
+            ApplicationContext.Instance.SceneController.MoveToScene(new SceneInfo(SceneFactory.IdleScene));
+        }
+        else
+        {
+            host.Scenes.Load(IdleSceneContext.SceneName);
+        }
     }
 
     private static ScenePresenter? Live() => ApplicationContext.Instance.SceneController.GetSceneContext()?.ScenePresenter;

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Mirelune.Dev.Tours.Day;
+using Mirelune.Dev.Tours.Help;
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Dates;
 using Mirelune.Game.Flow;
@@ -8,9 +10,11 @@ using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Help;
 using Mirelune.Game.Home;
 using Mirelune.Game.Home.Dialogs;
 using Mirelune.Game.Platform.Adverts;
+using Mirelune.Game.Settings;
 using Mirelune.Game.Status;
 using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.UI.Widgets;
@@ -18,7 +22,7 @@ using Mirelune.Game.UI.Widgets;
 namespace Mirelune.Dev.Tours.Home;
 
 /// <summary>
-/// The home scene by taps: a school-day morning's lines, the study ring of the morning command phase
+/// The home scene by taps: the morning's guide read page by page, a school-day morning's lines, the study ring of the morning command phase
 /// and a subject chosen, a holiday morning with two dates and its choice of who, a vacation morning's
 /// menu of trips, a holiday afternoon's full menu opened and folded back by the back key, and a
 /// heroine button into her status scene.
@@ -45,12 +49,21 @@ internal static class HomeTour
         HeroineStatusManager.Instance.AddHeroineConnection("02");
         var (playTime, zeroTime) = CalendarManager.GetInitTimes();
         CalendarManager.Instance.Initialize(playTime, zeroTime);
+        Day.DayServer.Start(host);
+        LocalSettingManager.Instance.Initialize();
+        HelpManager.Instance.Initialize(null);
+
+        // The morning's guide is read on the walk; the other phases' were read on earlier days.
+        HomeGuides.MarkRead();
+        LocalSettingManager.Instance.SetCompleteHelp(HelpManager.TYPE_GOTO_SCHOOL, false);
         Open(host, DayPhase.PHASE_MORNING, holiday: false);
     }
 
     private static void Walk(TourDriver tour)
     {
-        tour.Until(Condition.That("the morning's first line", static _ => Line().StartsWith("Thursday", StringComparison.Ordinal)), 20).Step(30).Shot("school-morning");
+        tour.Until(Condition.That("the morning's first line", static _ => Line().StartsWith("Thursday", StringComparison.Ordinal)), 20)
+            .ReadGuide(HelpManager.TYPE_GOTO_SCHOOL)
+            .Step(30).Shot("school-morning");
         tour.Tap(IdleSceneView.SCRIPT_FRAME).Step(10).Shot("school-morning-second-line");
         tour.Tap(IdleSceneView.SCRIPT_FRAME).Until(Condition.Shown("Go to school")).Step(10).Shot("school-morning-command");
 
@@ -67,7 +80,7 @@ internal static class HomeTour
             .Until(Condition.Shown(ParameterUpdateDialog.ID_BTN_CLOSE))
             .Step(20)
             .Shot("reading-result")
-            .Tap(ParameterUpdateDialog.ID_BTN_CLOSE)
+            .Tap(ParameterUpdateDialog.ID_BTN_CLOSE).Served()
             .Until(Condition.Gone(DialogIds.ParameterUpdateDialog));
         DoubledByAdvert(tour);
 
@@ -90,7 +103,7 @@ internal static class HomeTour
             .Until(Condition.Gone(DialogIds.MyStatusDialog))
             .Step(10);
 
-        tour.Tap(IdleSceneView.HEROINE_BTN + "_01")
+        tour.Tap(IdleSceneView.HEROINE_BTN + "_01").Served()
             .Until(Condition.That("the heroine status scene", _ => ApplicationContext.Instance.SceneController.GetSceneContext()?.ScenePresenter is Game.HeroineStatus.HeroineStatusScenePresenter), 20)
             .Step(90)
             .Shot("heroine-status");
@@ -108,7 +121,7 @@ internal static class HomeTour
             .Tap(ParameterUpdateDialog.ID_BTN_DOUBLE).Until(Condition.Shown(Texts.Get("button_yes"))).Step(20).Shot("double-question")
             .Tap(Texts.Get("button_yes")).Until(Condition.Shown(Texts.Get("ads_standin_watch"))).Step(20).Shot("practice-advert")
             .Tap(Texts.Get("ads_standin_watch")).Until(Condition.Shown(ParameterUpdateDialog.DOUBLE_MARK)).Step(20).Shot("art-doubled")
-            .Tap(ParameterUpdateDialog.ID_BTN_CLOSE).Until(Condition.Gone(DialogIds.ParameterUpdateDialog));
+            .Tap(ParameterUpdateDialog.ID_BTN_CLOSE).Served().Until(Condition.Gone(DialogIds.ParameterUpdateDialog));
         AdsManager.Instance.Initialize(false);
     }
 

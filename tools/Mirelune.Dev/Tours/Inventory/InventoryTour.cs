@@ -55,6 +55,7 @@ internal static class InventoryTour
         calendar.Initialize(playTime, zeroTime);
         calendar.SetDate(4, 11, calendar.year, new TodayInfo(0, calendar.year, 4, 11, 6, null, true));
         GameEngine.Instance.SetDayPhase(new DayPhaseInfo(DayPhase.PHASE_AFTERNOON_COMMNAD));
+        Home.HomeGuides.MarkRead();
         host.Scenes.Load(IdleSceneContext.SceneName);
     }
 

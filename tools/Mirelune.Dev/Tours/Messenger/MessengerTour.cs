@@ -59,6 +59,7 @@ internal static class MessengerTour
         calendar.SetDate(5, 12, calendar.year, new TodayInfo(0, calendar.year, 5, 12, 2, null, false));
         calendar.SetTime(21, 40);
         GameEngine.Instance.SetDayPhase(new DayPhaseInfo(DayPhase.PHASE_EVENING));
+        Home.HomeGuides.MarkRead();
         host.Scenes.Load(IdleSceneContext.SceneName);
     }
 

@@ -48,6 +48,7 @@ internal static class OptionsTour
         calendar.Initialize(playTime, zeroTime);
         calendar.SetDate(4, 9, calendar.year, new TodayInfo(0, calendar.year, 4, 9, 4, null, false));
         GameEngine.Instance.SetDayPhase(new DayPhaseInfo(DayPhase.PHASE_MORNING));
+        Home.HomeGuides.MarkRead();
         host.Scenes.Load(IdleSceneContext.SceneName);
     }
 

@@ -28,6 +28,7 @@ internal static class OutingWeekdayWalk
         }
 
         calendar.SetTime(hour, 0);
+        Home.HomeGuides.MarkRead();
         more?.Invoke();
     });
 

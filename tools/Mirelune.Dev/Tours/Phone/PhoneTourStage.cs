@@ -64,6 +64,7 @@ internal static class PhoneTourStage
         var day = date.DayOfWeek;
         CalendarManager.Instance.SetDate(date.Month, date.Day, date.Year, new TodayInfo(0, date.Year, date.Month, date.Day, (int)day, null, holiday));
         GameEngine.Instance.SetDayPhase(new DayPhaseInfo(phase));
+        Home.HomeGuides.MarkRead();
         host.Scenes.Load(IdleSceneContext.SceneName);
     }
 
