@@ -10,6 +10,7 @@ using Mirelune.Dev.Tours.Epilogue;
 using Mirelune.Dev.Tours.EventCommands;
 using Mirelune.Dev.Tours.Exams;
 using Mirelune.Dev.Tours.FirstMeetings;
+using Mirelune.Dev.Tours.Gacha;
 using Mirelune.Dev.Tours.Help;
 using Mirelune.Dev.Tours.HeroineStatus;
 using Mirelune.Dev.Tours.Home;
@@ -91,6 +92,7 @@ public static class TourTable
         AlbumTour.Tour,
         RunesTour.Tour,
         ShopsTour.Tour,
+        GachaTour.Tour,
         MessengerTour.Tour,
         FirstMeetingTours.Rosalind1,
         FirstMeetingTours.JunoMeeting,
