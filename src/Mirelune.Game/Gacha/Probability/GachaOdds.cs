@@ -11,7 +11,7 @@ public static class GachaOdds
 {
     public static bool IsDress(ItemInfo? item) => item?.type == (int)ItemType.DRESS;
 
-    /// <summary>A costume reads as its name and whose it is, "Club kit (Rosalind)"; anything else as its name and count, "Mire 1000".</summary>
+    /// <summary>A costume reads as its name and whose it is, "Club kit (Rosalind)"; anything else as its name and count, "Mire x 1,000".</summary>
     public static string GetItemName(GachaEventInfo.CommonItem row, ItemInfo? item)
     {
         ArgumentNullException.ThrowIfNull(row);
@@ -26,7 +26,7 @@ public static class GachaOdds
             return owner.Length == 0 ? item.name ?? "" : $"{item.name} ({owner})";
         }
 
-        return $"{item.name} {row.count.ToString("n0", CultureInfo.InvariantCulture)}{Texts.Get("common_count")}";
+        return $"{item.name} x {row.count.ToString("n0", CultureInfo.InvariantCulture)}{Texts.Get("common_count")}";
     }
 
     /// <summary>

@@ -9,8 +9,8 @@ namespace Mirelune.Game.Gacha.Probability;
 public sealed class ProbabilityListItem : BaseListItem
 {
     public const string ITEM = "ProbabilityListItem";
-    public const float ITEM_SCALE = 0.65f;
-    public const float ITEM_BG_SCALE = 0.7f;
+    public const float ITEM_SCALE = 0.6f;
+    public const float ITEM_BG_SCALE = 0.5f;
     public static readonly Vector2 ITEM_SIZE = new(640, 80);
 
     private ImageView _itemBg = null!;
