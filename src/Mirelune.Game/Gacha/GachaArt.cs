@@ -63,5 +63,14 @@ internal static class GachaArt
 
     public static void PlayEffect(string id) => InventoryArt.PlayEffect(id);
 
+    /// <summary>A one-line centred text with a drop shadow, as the gacha's plates and buttons carry it.</summary>
+    public static TextMeshViewInfo Shadowed(float size, SkiaSharp.SKColor color, SkiaSharp.SKColor shadow, SkiaSharp.SKRect box, bool bold = false) =>
+        new(size, color, Engine.Text.TextAlign.Center, box, bold: bold)
+        {
+            WordWrap = false,
+            Filter = TextMeshViewInfo.FilterDropShadow,
+            FilterColor = shadow,
+        };
+
     private static Sprite? Load(string bundle, string path) => GameHost.Current.Assets?.LoadSprite(bundle, path);
 }

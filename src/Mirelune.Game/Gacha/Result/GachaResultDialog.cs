@@ -377,10 +377,5 @@ public sealed class GachaResultDialog : Dialog
     }
 
     private static TextMeshViewInfo EventText(float size, SkiaSharp.SKColor color, float y) =>
-        new(size, color, TextAlign.Center, TextMeshViewInfo.Rect(14, y, 560, 30))
-        {
-            WordWrap = false,
-            Filter = TextMeshViewInfo.FilterDropShadow,
-            FilterColor = UIHelper.TEXT_COLOR_WHITE,
-        };
+        GachaArt.Shadowed(size, color, UIHelper.TEXT_COLOR_WHITE, TextMeshViewInfo.Rect(14, y, 560, 30));
 }

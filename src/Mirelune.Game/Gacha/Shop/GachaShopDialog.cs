@@ -1,6 +1,5 @@
 using System.Globalization;
 using Mirelune.Engine.Scenes;
-using Mirelune.Engine.Text;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.UI.Widgets;
@@ -22,7 +21,7 @@ public sealed class GachaShopDialog : Dialog
     public const string CATEGORY = "_costumeCategory";
     public const int CELL_COUNT = 3;
 
-    private static readonly TextMeshViewInfo EventText = Shadowed(22, UIHelper.TEXT_COLOR_RED, UIHelper.TEXT_COLOR_WHITE, TextMeshViewInfo.Rect(14, 0, 560, 30));
+    private static readonly TextMeshViewInfo EventText = GachaArt.Shadowed(22, UIHelper.TEXT_COLOR_RED, UIHelper.TEXT_COLOR_WHITE, TextMeshViewInfo.Rect(14, 0, 560, 30));
 
     private readonly List<UIButton> _buttons = [];
     private readonly List<CostumeViewItem> _arrCostumeItem = [];
@@ -74,10 +73,10 @@ public sealed class GachaShopDialog : Dialog
         if (isEvent)
         {
             root.AddText(gacha?.title ?? "", At(EventText, 572), name: "_titleView");
-            root.AddText(gacha?.description ?? "", At(Shadowed(20, UIHelper.TEXT_COLOR_BROWN, UIHelper.TEXT_COLOR_WHITE, default), 540), name: "_descriptionView");
+            root.AddText(gacha?.description ?? "", At(GachaArt.Shadowed(20, UIHelper.TEXT_COLOR_BROWN, UIHelper.TEXT_COLOR_WHITE, default), 540), name: "_descriptionView");
         }
 
-        root.AddText(gacha?.warning ?? "", Shadowed(20, UIHelper.TEXT_COLOR_BROWN, UIHelper.TEXT_COLOR_WHITE, TextMeshViewInfo.Rect(0, -95, 620, 30)), name: "textView");
+        root.AddText(gacha?.warning ?? "", GachaArt.Shadowed(20, UIHelper.TEXT_COLOR_BROWN, UIHelper.TEXT_COLOR_WHITE, TextMeshViewInfo.Rect(0, -95, 620, 30)), name: "textView");
         Listen(root.AddButton(CLOSE_BUTTON, GachaArt.Pack("close_btn"), (311, 500)));
         var pack = GachaArt.Sheet("gachashop_btn_pack");
         DrawButton(root, GACHA_MULTI_BUTTON, GachaArt.Plate(pack, 2, 3), "gacha_multi", GachaShopPages.Offer(gacha, GachaShopPages.MULTI_OFFER), (-165, 28));
@@ -85,11 +84,11 @@ public sealed class GachaShopDialog : Dialog
         _eventIcon2 = root.AddImage(icons.ElementAtOrDefault(1), (-270, 82), "_eventIcon2");
         _eventIcon2.SetVisible(isEvent && gacha?.IsEventCompleted != true);
         Listen(root.AddTextButton(CLOSE_BUTTON, GachaArt.Pack("btn"), Texts.Get("button_close"), (0, -560), UIHelper.TEXT_FORMAT_DIALOG_BUTTON));
-        _costumeCategory = root.AddText("", Shadowed(28, UIHelper.TEXT_COLOR_WHITE, UIHelper.TEXT_COLOR_INK, TextMeshViewInfo.Rect(-90, -150, 380, 42), bold: true), name: CATEGORY);
+        _costumeCategory = root.AddText("", GachaArt.Shadowed(28, UIHelper.TEXT_COLOR_WHITE, UIHelper.TEXT_COLOR_INK, TextMeshViewInfo.Rect(-90, -150, 380, 42), bold: true), name: CATEGORY);
         _completedIcon = root.AddImage(GachaArt.Picture("ntc_icon_completed"), (0, 580), "_completedIcon");
         _completedIcon.SetVisible(isEvent && gacha?.IsEventCompleted == true);
         Listen(root.AddTextButton(GACHA_PROBABILITY_BUTTON, GachaArt.Pack("small_01_btn"), Texts.Get("button_probability"), (230, -150),
-            Shadowed(20, UIHelper.TEXT_COLOR_WHITE, UIHelper.TEXT_COLOR_INK, default, bold: true)));
+            GachaArt.Shadowed(20, UIHelper.TEXT_COLOR_WHITE, UIHelper.TEXT_COLOR_INK, default, bold: true)));
         CreateCostumeView(root, icons);
     }
 
@@ -173,8 +172,8 @@ public sealed class GachaShopDialog : Dialog
     private void DrawButton(Node root, string name, ButtonArt art, string titleKey, GachaEventInfo.PriceInfo? offer, (float X, float Y) at)
     {
         var button = root.AddButton(name, art, at);
-        button.Node.AddText(Texts.Get(titleKey), Shadowed(24, UIHelper.TEXT_COLOR_WHITE, UIHelper.TEXT_COLOR_INK, TextMeshViewInfo.Rect(30, 18, 190, 34), bold: true), name: "title");
-        var price = button.Node.AddText(offer is null ? "" : PriceLabel(offer), Shadowed(22, UIHelper.TEXT_COLOR_YELLOW, UIHelper.TEXT_COLOR_INK, TextMeshViewInfo.Rect(30, -16, 190, 30), bold: true), name: "price");
+        button.Node.AddText(Texts.Get(titleKey), GachaArt.Shadowed(24, UIHelper.TEXT_COLOR_WHITE, UIHelper.TEXT_COLOR_INK, TextMeshViewInfo.Rect(30, 18, 190, 34), bold: true), name: "title");
+        var price = button.Node.AddText(offer is null ? "" : PriceLabel(offer), GachaArt.Shadowed(22, UIHelper.TEXT_COLOR_YELLOW, UIHelper.TEXT_COLOR_INK, TextMeshViewInfo.Rect(30, -16, 190, 30), bold: true), name: "price");
         price.Node.SetActive(offer is not null);
         button.SetVisible(offer is not null);
         Listen(button);
@@ -192,12 +191,4 @@ public sealed class GachaShopDialog : Dialog
         copy.ContentRect = TextMeshViewInfo.Rect(14, y, 560, 30);
         return copy;
     }
-
-    private static TextMeshViewInfo Shadowed(float size, SkiaSharp.SKColor color, SkiaSharp.SKColor shadow, SkiaSharp.SKRect box, bool bold = false) =>
-        new(size, color, TextAlign.Center, box, bold: bold)
-        {
-            WordWrap = false,
-            Filter = TextMeshViewInfo.FilterDropShadow,
-            FilterColor = shadow,
-        };
 }
