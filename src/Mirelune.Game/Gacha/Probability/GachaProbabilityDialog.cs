@@ -41,13 +41,6 @@ public sealed class GachaProbabilityDialog : Dialog
 
     public RecyclingList? List => _list;
 
-    public bool TopArrowLit => _topArrow?.GetAlpha() > 0.5f;
-
-    public bool BottomArrowLit => _bottomArrow?.GetAlpha() > 0.5f;
-
-    /// <summary>Thumbnails loaded so far, by item; two rows of one item share one.</summary>
-    public int ThumbnailLoads => _thumbnails.Count;
-
     public ProbabilityListItem? GetItem(int index) => _list?.CellAt(index)?.GetComponent<ProbabilityListItem>();
 
     protected override void OnCreate(DialogInfo info)

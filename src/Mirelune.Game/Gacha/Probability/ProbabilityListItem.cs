@@ -21,8 +21,6 @@ public sealed class ProbabilityListItem : BaseListItem
     /// <summary>Asks the dialog to fill the row at a position.</summary>
     public Action<ProbabilityListItem>? Fill { get; set; }
 
-    public string ItemName => _itemName.GetText();
-
     public string Percentage => _percentage.GetText();
 
     public static ProbabilityListItem Make(Mirelune.Engine.Scenes.Node parent, Sprite? plate, Sprite? rowBg)

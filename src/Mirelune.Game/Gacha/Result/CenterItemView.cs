@@ -11,10 +11,6 @@ public sealed class CenterItemView : View
     private ImageView? _image;
     private TextMeshView? _tfName;
 
-    public string Name => _tfName?.GetText() ?? "";
-
-    public bool HasImage => _image?.IsVisible() == true;
-
     public CenterItemView Create()
     {
         _image = Node.AddImage(null, name: "_image");

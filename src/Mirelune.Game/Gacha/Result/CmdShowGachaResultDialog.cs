@@ -82,7 +82,8 @@ public sealed class CmdShowGachaResultDialog(int count, GachaEventInfo gachaEven
 
     private void ShowPrizes(GachaResultItemInfo[] prizes)
     {
-        _dialogInfo = _dialogInfo.WithPrizes(prizes);
+        // A draw left waiting by a lost answer is settled first, and may hold another number of prizes.
+        _dialogInfo = _dialogInfo.WithPrizes(prizes) with { count = Dialog is null && prizes.Length > 0 ? prizes.Length : _dialogInfo.count };
         if (Dialog is not null)
         {
             Dialog.Refresh(_dialogInfo);

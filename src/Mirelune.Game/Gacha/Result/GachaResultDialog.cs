@@ -50,13 +50,9 @@ public sealed class GachaResultDialog : Dialog
 
     public EffectCircleView? Circle => _effectCircleView;
 
-    public CenterItemView? Center => _centerItemView;
-
     public int CurrentIndex => _curIndex;
 
     public bool IsSpinning => _isRunning;
-
-    public bool IsCompletedShown => _completedIcon?.ActiveSelf == true;
 
     /// <summary>The buttons that follow the reveal (close, draw again and its price) are up.</summary>
     public bool AreButtonsShown => _afterOpen.Count > 0 && _afterOpen.TrueForAll(static v => v.IsVisible());

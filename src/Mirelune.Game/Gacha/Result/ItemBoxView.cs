@@ -41,8 +41,6 @@ public sealed class ItemBoxView : TouchableView
 
     public int Grade { get; private set; }
 
-    public string CountText => _tf?.GetText() ?? "";
-
     public ItemBoxViewInfo GetInfo() => _info;
 
     public bool Select

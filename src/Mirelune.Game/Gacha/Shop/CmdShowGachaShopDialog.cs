@@ -31,8 +31,6 @@ public sealed class CmdShowGachaShopDialog : Command
 
     public GachaShopDialog? Dialog { get; private set; }
 
-    public IReadOnlyList<int> HasCostumeIdList => _hasCostumeIdList;
-
     public override void Execute()
     {
         _manager = Dialogs;

@@ -15,12 +15,6 @@ public sealed class CostumeViewItem : View
     private ImageView? _newIcon;
     private ImageView? _hasIcon;
 
-    public bool IsHasShown => _hasIcon?.IsVisible() == true;
-
-    public bool IsNewShown => _newIcon?.IsVisible() == true;
-
-    public int ItemId { get; private set; }
-
     public CostumeViewItem Create(Sprite? bg, Sprite? newIcon, Sprite? hasIcon)
     {
         _bg = Node.AddImage(bg, name: "_bg");
@@ -35,7 +29,6 @@ public sealed class CostumeViewItem : View
     /// <summary>Shows a costume, or an empty card for a page of fewer costumes.</summary>
     public void Show(GachaCostumeItemInfo? costume)
     {
-        ItemId = costume?.itemId ?? 0;
         SetImage(costume is null ? null : GachaArt.Costume(costume.itemId));
         SetIsNew(costume?.isNew == true);
         SetIsHas(costume?.isHas == true);

@@ -35,10 +35,6 @@ public sealed class GachaShopDialog : Dialog
 
     public int CurrentCategoryIndex { get; private set; } = -1;
 
-    public IReadOnlyList<CostumeViewItem> Cells => _arrCostumeItem;
-
-    public bool IsCompletedShown => _completedIcon?.IsVisible() == true;
-
     /// <summary>A draw button's label: the offer's count and price, as the player is charged.</summary>
     public static string PriceLabel(GachaEventInfo.PriceInfo offer) =>
         offer.price.ToString("n0", CultureInfo.InvariantCulture) + " " + Texts.Get("ruby");
