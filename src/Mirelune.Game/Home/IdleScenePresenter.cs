@@ -95,6 +95,11 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
             bag.ButtonEvent += OnUIButtonEvent;
         }
 
+        if (_sceneView.GetViewByName(V.LOTTERY_BTN) is UIButton lottery)
+        {
+            lottery.ButtonEvent += OnUIButtonEvent;
+        }
+
         if (_sceneView.GetViewByName(V.PHONE_BTN) is UIButton phone)
         {
             phone.SetVisible(IsPhoneEnabled);
@@ -244,12 +249,18 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
         var button = Find(data.Name) ?? _sceneView.GetViewByName(V.HEROINE_BTN_VIEW)?.Node.Children.Select(static n => n.GetComponent<UIButton>()).FirstOrDefault(b => b?.Node.Name == data.Name);
         if (data.Status == ButtonStatus.PRESSED)
         {
-            PlayEffect(button?.grayout == true ? "effect00010" : isHeroine || data.Name is V.PLAYER_BTN or V.PLAYER_BTN_BAG ? "effect00006" : "effect00007");
+            PlayEffect(button?.grayout == true ? "effect00010" : isHeroine || data.Name is V.PLAYER_BTN or V.PLAYER_BTN_BAG or V.LOTTERY_BTN ? "effect00006" : "effect00007");
             return;
         }
 
         if (data.Status != ButtonStatus.CLICKED)
         {
+            return;
+        }
+
+        if (data.Name == V.LOTTERY_BTN)
+        {
+            ExecuteCommand(new Gacha.Shop.CmdShowGachaShopDialog());
             return;
         }
 

@@ -40,6 +40,7 @@ public sealed class IdleSceneView : SceneView
 
     /// <summary>The bag's button beside the player's status.</summary>
     public const string PLAYER_BTN_BAG = "playerButtonViewBag";
+    public const string LOTTERY_BTN = "IdleSceneViewLotteryBtn";
 
     /// <summary>The player buttons by index; accomplishments (0) are not in the game so far.</summary>
     public const int PLAYER_BTN_INVENTORY = 1;
@@ -238,6 +239,9 @@ public sealed class IdleSceneView : SceneView
         bag.index = PLAYER_BTN_INVENTORY;
         bag.Node.LocalScale = new Vector3(0.8f, 0.8f, 1);
         AddView(bag, PLAYER_BTN_BAG);
+        var lottery = _canvas!.AddTextButton(LOTTERY_BTN, art, Texts.Get("home_lottery"), at: (-150, -395), new TextMeshViewInfo(24, UIHelper.TEXT_COLOR_INK, TextAlign.Center, bold: true));
+        lottery.Node.LocalScale = new Vector3(0.8f, 0.8f, 1);
+        AddView(lottery, LOTTERY_BTN);
     }
 
     // The date and vacation menus open over everything, with the dim moved in just behind them.

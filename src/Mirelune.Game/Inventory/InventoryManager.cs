@@ -65,6 +65,7 @@ public sealed partial class InventoryManager : IDisposable
         InitVariables();
         LoadInventoryInfo();
         GachaManager.Instance.CheckGachaState();
+        Shop.Purchase.PurchaseManager.Instance.ResumeBookings();
     }
 
     public void Save()

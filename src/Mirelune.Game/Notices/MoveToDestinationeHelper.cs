@@ -1,5 +1,4 @@
 using Mirelune.Engine.Hosting;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Platform.Browser;
 
@@ -86,7 +85,7 @@ public sealed class MoveToDestinationeHelper
                 _presenter.ExecuteCommand(new Shop.MireShop.CmdShowMireShop(Shop.MireShop.MireShopRules.TAB_TAG_PACKAGE));
                 break;
             case GACHA_SHOP_DIALOG:
-                Pending.Feature("gacha shop");
+                _presenter.ExecuteCommand(new Gacha.Shop.CmdShowGachaShopDialog());
                 break;
         }
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Mirelune.Server.Catalogue;
 using Mirelune.Server.Http;
 using Mirelune.Server.Storage;
@@ -6,7 +7,7 @@ using Mirelune.Server.Storage;
 namespace Mirelune.Server.Endpoints;
 
 /// <summary>The caller's own save, mailbox, purchases and costume awards.</summary>
-internal static class PlayerEndpoints
+internal static partial class PlayerEndpoints
 {
     public static void Map(IEndpointRouteBuilder app)
     {
@@ -72,7 +73,12 @@ internal static class PlayerEndpoints
             var body = await RequestBody.ReadAsync(http.Request);
             var itemId = body.Int("itemId");
             body.Text("rawReceipt", 4096);
-            return await server.ForCaller(http, (db, caller) => Packages.Buy(db, caller, itemId, server.Now()));
+            var purchaseId = body.OptionalText("purchaseId", 64);
+            if (purchaseId.Length > 0 && !PurchaseIdPattern().IsMatch(purchaseId))
+            {
+                throw ApiException.BadRequest("\"purchaseId\" may hold only letters, digits, '-' and '_'");
+            }
+            return await server.ForCaller(http, (db, caller) => Packages.Buy(db, caller, itemId, purchaseId, server.Now()));
         });
     }
 
@@ -80,4 +86,7 @@ internal static class PlayerEndpoints
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var id)
             ? id
             : throw ApiException.BadRequest("the item id must be a whole number");
+
+    [GeneratedRegex("^[A-Za-z0-9_-]+$")]
+    private static partial Regex PurchaseIdPattern();
 }

@@ -6,7 +6,9 @@ namespace Mirelune.Server.Storage;
 /// <summary>
 /// Purchases in the currency shop and the timed packages they start. The client adds the bought
 /// item itself and pays for it once the server has accepted; the server mails the item's contents,
-/// and each day a 15-day package lasts it mails that day's part.
+/// and each day a 15-day package lasts it mails that day's part. A purchase may carry an id chosen
+/// by the client: sent again under the same id it answers as the first time and books nothing,
+/// so a lost answer never costs a second booking.
 /// </summary>
 internal static class Packages
 {
@@ -19,9 +21,19 @@ internal static class Packages
             sortIndex = offer.SortIndex,
         })];
 
-    public static object Buy(DbSession db, Caller caller, int itemId, long now)
+    public static object Buy(DbSession db, Caller caller, int itemId, string purchaseId, long now)
     {
         var offer = ItemTable.FindOffer(itemId) ?? throw ApiException.NotFound($"item {itemId} is not sold in the shop");
+        if (purchaseId.Length > 0)
+        {
+            var booked = db.Scalar<long?>("SELECT item_id FROM bookings WHERE account_id = $a AND purchase_id = $p", ("$a", caller.AccountId), ("$p", purchaseId));
+            if (booked is not null)
+            {
+                return booked == itemId ? new { itemId, result = 1 } : throw ApiException.Conflict("this purchase id was used for another item");
+            }
+            db.Execute("INSERT INTO bookings (account_id, purchase_id, item_id, at) VALUES ($a, $p, $i, $now)",
+                ("$a", caller.AccountId), ("$p", purchaseId), ("$i", itemId), ("$now", now));
+        }
         if (offer.OnceOnly && Bought(db, caller.AccountId, itemId))
         {
             throw ApiException.Conflict($"item {itemId} can be bought only once");

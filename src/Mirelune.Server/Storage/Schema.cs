@@ -55,6 +55,12 @@ internal static class Schema
             account_id INTEGER NOT NULL REFERENCES accounts(id),
             item_id INTEGER NOT NULL,
             at INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS bookings (
+            account_id INTEGER NOT NULL REFERENCES accounts(id),
+            purchase_id TEXT NOT NULL,
+            item_id INTEGER NOT NULL,
+            at INTEGER NOT NULL,
+            PRIMARY KEY (account_id, purchase_id));
         CREATE TABLE IF NOT EXISTS costumes (
             account_id INTEGER NOT NULL REFERENCES accounts(id),
             item_id INTEGER NOT NULL,

@@ -22,6 +22,8 @@ public sealed class InterruptedReceiptTests(ServerFixture server) : IClassFixtur
         { "draw", DropMode.Request },
         { "draw", DropMode.Reply },
         { "draw", DropMode.HoldReply },
+        { "draw again", DropMode.Reply },
+        { "draw again", DropMode.HoldReply },
         { "mail", DropMode.Request },
         { "mail", DropMode.Reply },
         { "mail", DropMode.HoldReply },
@@ -37,7 +39,8 @@ public sealed class InterruptedReceiptTests(ServerFixture server) : IClassFixtur
         ServerMail.Send(server, waiting[0].Id, FixedItemID.RUBY, 30);
         ServerMail.Send(server, waiting[0].Id, FixedItemID.REINFORCING_STONE, 2);
         var mails = await ServerMail.WaitingAsync(server, token);
-        using var proxy = new DroppingProxy(server.BaseUrl) { Path = what == "draw" ? "gacha/do" : "me/mail-box/items/use" };
+        var drawing = what.StartsWith("draw", StringComparison.Ordinal);
+        using var proxy = new DroppingProxy(server.BaseUrl) { Path = drawing ? "gacha/do" : "me/mail-box/items/use" };
 
         Dictionary<int, int> before;
         float mireBefore;
@@ -59,9 +62,9 @@ public sealed class InterruptedReceiptTests(ServerFixture server) : IClassFixtur
             before = Enumerable.Range(1, 1000).ToDictionary(id => id, game.Inventory.GetItemCountById);
 
             proxy.Mode = mode;
-            if (what == "draw")
+            if (drawing)
             {
-                GachaManager.Instance.RequestDraw(10, isRetry: false);
+                GachaManager.Instance.RequestDraw(10, isRetry: what == "draw again");
             }
             else
             {
@@ -79,8 +82,9 @@ public sealed class InterruptedReceiptTests(ServerFixture server) : IClassFixtur
         for (var start = 0; start < 2; start++)
         {
             using var game = new EconomyGame(folder, server.BaseUrl, token).Settle();
-            var expected = what == "draw" ? await LastDrawAsync(token) : [.. mails.Select(m => (m.ItemId, m.Count))];
-            var ruby = RubyBefore + expected.Where(p => p.ItemId == FixedItemID.RUBY).Sum(p => p.Count) - (what == "draw" ? 600 : 0);
+            var expected = drawing ? await LastDrawAsync(token) : [.. mails.Select(m => (m.ItemId, m.Count))];
+            var price = what switch { "draw" => 600, "draw again" => 540, _ => 0 };
+            var ruby = RubyBefore + expected.Where(p => p.ItemId == FixedItemID.RUBY).Sum(p => p.Count) - price;
             Assert.Equal(ruby, (int)game.Player.Ruby);
             Assert.Equal(mireBefore + expected.Where(p => p.ItemId == FixedItemID.MIRE).Sum(p => p.Count), game.Player.Mire);
             foreach (var id in expected.Select(p => p.ItemId).Where(id => id is not FixedItemID.MIRE and not FixedItemID.RUBY).Distinct())

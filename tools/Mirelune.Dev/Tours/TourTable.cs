@@ -10,6 +10,7 @@ using Mirelune.Dev.Tours.Epilogue;
 using Mirelune.Dev.Tours.EventCommands;
 using Mirelune.Dev.Tours.Exams;
 using Mirelune.Dev.Tours.FirstMeetings;
+using Mirelune.Dev.Tours.Gacha;
 using Mirelune.Dev.Tours.Help;
 using Mirelune.Dev.Tours.HeroineStatus;
 using Mirelune.Dev.Tours.Home;
@@ -93,6 +94,7 @@ public static class TourTable
         ShopsTour.Tour,
         Mishaps.ServerAwayTour.Tour,
         Mishaps.SaveRefusedTour.Tour,
+        GachaTour.Tour,
         MessengerTour.Tour,
         FirstMeetingTours.Rosalind1,
         FirstMeetingTours.JunoMeeting,

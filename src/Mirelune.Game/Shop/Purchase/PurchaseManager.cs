@@ -233,41 +233,97 @@ public sealed class PurchaseManager
         Platform.Attribution.AttributionManager.Instance.ReportPurchase(ProductId(itemInfo));
     }
 
+    /// <summary>At start, once the inventory is loaded: each booking whose answer never came is sent again under its own id and settled.</summary>
+    public void ResumeBookings()
+    {
+        foreach (var booking in PurchaseBookings.All())
+        {
+            SendBooking(booking, retryCount: 0, static _ => { });
+        }
+    }
+
     // A game-currency purchase is booked before it is paid; a real-money one after the store took
     // the money, with the store's receipt, and then the server mails what the offer contains.
     private void BookOnServer(int itemId, string receipt, int retryCount)
     {
-        var id = ID_POST_PURCHASE_ITEM + "_" + itemId.ToString(CultureInfo.InvariantCulture);
-        var body = new Dictionary<string, object?> { ["itemId"] = itemId, ["rawReceipt"] = receipt };
         var data = _purchasingData!;
+        var booking = PurchaseBookings.For(itemId, data.Count, data.StoreId, receipt);
+        SendBooking(booking, retryCount, booked =>
+        {
+            if (booked)
+            {
+                _isPurchaseProcessing = false;
+                ResultEventCallback?.Invoke(PurchaseResultSuccess, data with { FailureReason = StoreErrorReason.None });
+            }
+            else
+            {
+                NotifyFailInAppPurchase(data with { FailureReason = StoreErrorReason.ServerError });
+            }
+        });
+    }
+
+    // The server answers a purchase id it has seen as it did the first time, so sending again is safe.
+    private void SendBooking(PurchaseBooking booking, int retryCount, Action<bool> answered)
+    {
+        var id = ID_POST_PURCHASE_ITEM + "_" + booking.itemId.ToString(CultureInfo.InvariantCulture);
+        var body = new Dictionary<string, object?> { ["itemId"] = booking.itemId, ["rawReceipt"] = booking.receipt, ["purchaseId"] = booking.purchaseId };
         APICallHelper.CheckPurchaseReceipt(id, body, response =>
         {
             if (!NetworkStatus.IsSuccess(response.StatusCode))
             {
-                NotifyFailInAppPurchase(data with { FailureReason = StoreErrorReason.ServerError });
+                // A refusal booked nothing and never will under this id; anything else may have booked.
+                if (response.StatusCode is 400 or 404 or 409)
+                {
+                    PurchaseBookings.Remove(booking);
+                }
+
+                Log.Warning(TAG, $"The server did not book item {booking.itemId} ({response.StatusCode}): {response.Text}");
+                answered(false);
                 return;
             }
 
-            if (data.ItemInfo!.purchasableGoodsType != GoodsType.MONEY)
-            {
-                PayPriceForItem(data.ItemInfo, data.Count);
-            }
+            answered(Settle(booking));
+        }, error =>
+        {
+            Log.Warning(TAG, $"The booking of item {booking.itemId} got no answer ({error.StatusCode}); it is sent again at the next start.");
+            answered(false);
+        }, retryCount);
+    }
 
-            NotifySuccessResult(data.ItemInfo, data.StoreId, data.Count);
+    // Paid, added and ended in the step the booking is accepted, so a stop afterwards keeps all three.
+    private bool Settle(PurchaseBooking booking)
+    {
+        if (AllItemsData.Instance.GetItemInfo(booking.itemId) is not { } item)
+        {
+            return false;
+        }
 
-            // The store purchase closes only now that the server has booked it and the goods are in the save.
-            if (data.ItemInfo.purchasableGoodsType == GoodsType.MONEY)
-            {
-                InventoryManager.Instance.Save();
-                PlayerStatusAccess.Save();
-                _inAppPurchaser?.ConfirmPurchase(receipt);
-            }
-        }, _ => NotifyFailInAppPurchase(data with { FailureReason = StoreErrorReason.ServerError }), retryCount);
+        if (item.purchasableGoodsType != GoodsType.MONEY)
+        {
+            PayPriceForItem(item, booking.count);
+        }
+
+        AddBoughtItem(item, booking.storeId, booking.count);
+        InventoryManager.Instance.Save();
+        PlayerStatusAccess.Save();
+        PurchaseBookings.Remove(booking);
+        if (item.purchasableGoodsType == GoodsType.MONEY)
+        {
+            _inAppPurchaser?.ConfirmPurchase(booking.receipt);
+        }
+
+        return true;
     }
 
     private void NotifySuccessResult(ItemInfo itemInfo, string storeId, int itemCount)
     {
         _isPurchaseProcessing = false;
+        AddBoughtItem(itemInfo, storeId, itemCount);
+        ResultEventCallback?.Invoke(PurchaseResultSuccess, new PurchaseData(itemInfo, storeId, itemCount, StoreErrorReason.None));
+    }
+
+    private static void AddBoughtItem(ItemInfo itemInfo, string storeId, int itemCount)
+    {
         if (itemInfo.type != ItemType.PACKAGE || StoreID.isMireShop(storeId))
         {
             InventoryManager.Instance.PushItem(itemInfo.itemId, itemCount, ItemSource.BUY);
@@ -280,8 +336,6 @@ public sealed class PurchaseManager
             PlayerStatusAccess.Save();
             MainPanel.MainUIPanelManager.Instance.SetActingPowerInfinite();
         }
-
-        ResultEventCallback?.Invoke(PurchaseResultSuccess, new PurchaseData(itemInfo, storeId, itemCount, StoreErrorReason.None));
     }
 
     private void NotifyExceptionError(ItemInfo? itemInfo, string storeId, int itemCount, bool showDialog)

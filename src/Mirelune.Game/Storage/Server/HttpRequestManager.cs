@@ -107,25 +107,31 @@ public sealed class HttpRequestManager : IDisposable
     }
 
     /// <summary>
-    /// The identity headers for an address: all three, or none while the agent or the token is unset.
-    /// An address outside the configured roots never gets the token.
+    /// The identity headers for an address: the token, the package name and the agent where one is
+    /// set; none while the token is unset. A missing agent never costs the token, or every call of a
+    /// signed-in player would be refused as anonymous. An address outside the configured roots never gets the token.
     /// </summary>
     public IReadOnlyDictionary<string, string>? HeadersFor(Uri? uri)
     {
-        if (userAgent is null || serverToken is null || uri is null)
+        if (serverToken is null || uri is null)
         {
             return null;
         }
 
+        var headers = new Dictionary<string, string>(StringComparer.Ordinal);
+        if (userAgent is not null)
+        {
+            headers[KEY.USER_AGENTS] = userAgent;
+        }
+
         var settings = ServerSettings.Current;
-        return settings.IsOwnServer(uri)
-            ? new Dictionary<string, string>(StringComparer.Ordinal)
-            {
-                [KEY.USER_AGENTS] = userAgent,
-                [KEY.SERVER_TOKEN] = serverToken,
-                [KEY.PACKAGE_NAME] = settings.PackageName,
-            }
-            : new Dictionary<string, string>(StringComparer.Ordinal) { [KEY.USER_AGENTS] = userAgent };
+        if (settings.IsOwnServer(uri))
+        {
+            headers[KEY.SERVER_TOKEN] = serverToken;
+            headers[KEY.PACKAGE_NAME] = settings.PackageName;
+        }
+
+        return headers;
     }
 
     private RestRequest Build(string uniqueId, string api, string method, IReadOnlyDictionary<string, object?>? body,

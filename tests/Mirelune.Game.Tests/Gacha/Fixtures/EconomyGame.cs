@@ -43,6 +43,21 @@ internal sealed class EconomyGame : IDisposable
         return this;
     }
 
+    /// <summary>Opens a bare scene, for tests that run the gacha's commands and dialogs.</summary>
+    public EconomyGame WithScene()
+    {
+        _game.WithScene();
+        return this;
+    }
+
+    /// <summary>Runs a command on the open scene's presenter.</summary>
+    public T Run<T>(T command)
+        where T : Mirelune.Game.Framework.Scenes.ICommand
+    {
+        Mirelune.Game.Framework.Scenes.ApplicationContext.Instance.SceneController.GetSceneContext()!.ScenePresenter!.ExecuteCommand(command);
+        return command;
+    }
+
     public EconomyGame Step(int count = 1)
     {
         _game.Step(count);

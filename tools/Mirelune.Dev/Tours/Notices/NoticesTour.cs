@@ -1,28 +1,33 @@
 using System.Diagnostics;
 using Mirelune.Dev.Tours.MainPanel;
+using Mirelune.Dev.Tours.Shops;
+using Mirelune.Dev.Tours.Startup;
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Gacha;
+using Mirelune.Game.Gacha.Shop;
+using Mirelune.Game.Inventory;
 using Mirelune.Game.MainPanel;
 using Mirelune.Game.Notices;
 using Mirelune.Game.Status;
+using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.Storage.Server;
-using Mirelune.Server;
 
 namespace Mirelune.Dev.Tours.Notices;
 
 /// <summary>
 /// The official notices from the status panel against the real server: the list with its pictures
 /// and new marks, scrolled, a notice that leads nowhere read by a tap, one that leads to the gacha
-/// closing the dialog, and the list opened again with what was read.
+/// closing the dialog into the gacha shop, and the list opened again with what was read.
 /// </summary>
 internal static class NoticesTour
 {
     public static Tour Tour { get; } = new("notices", "The official notices from the status panel: pictures and new marks, scrolling, reading, and a notice that leads to the gacha.", Prepare, Walk);
 
     private const string Title = OfficialDialog.TITLE;
-
-    private static NoticeServer Server(GameHost host) => host.Singletons.Get(() => NoticeServer.Start(host.Options.BundlesFolder));
 
     private static void Prepare(GameHost host)
     {
@@ -31,13 +36,24 @@ internal static class NoticesTour
         calendar.Initialize(-1, 0);
         calendar.RegisterSpecialDays();
         PlayerStatusManager.Instance.Initialize(loadDefault: true);
-        ServerSettings.Current = ServerSettings.For(Server(host).Real.BaseUrl);
+        ShopsServer.Start(host);
         HttpRequestManager.Instance.userAgent = "Mirelune/tour";
+
+        // The gacha notice opens the gacha shop, which shows the event and its costumes.
+        if (host.Assets is { } assets && host.Options.BundlesFolder is { } bundles)
+        {
+            BaseResource.Instance.Initialize();
+            AllItemsData.Instance.Initialize(assets.LoadText("catalogues", "Assets/bundles/catalogues/items.json"));
+            SpecificItemData.Instance.Initialize(assets.LoadText("catalogues", "Assets/bundles/catalogues/all-items.json"));
+            GachaManager.Instance.Initialize(Path.Combine(bundles, "catalogues", "gacha-event.json"));
+            InventoryManager.Instance.Initialize();
+        }
         host.Scenes.Load(PanelStage.Name);
     }
 
     private static void Walk(TourDriver tour)
     {
+        HttpRequestManager.Instance.serverToken = ShopsServer.Start(tour.Host).Token;
         tour.Until(Condition.That("the status panel to stand", _ => MainUIPanelManager.Instance.Panel is not null)).Step(20);
         Open(tour).Shot("notices");
 
@@ -47,7 +63,9 @@ internal static class NoticesTour
             .Step(10).Shot("library-read");
 
         tour.Drag(OfficialDialog.LIST, new System.Numerics.Vector2(0, 420)).Step(40);
-        tour.Tap(OfficialDialogListItem.ROW + "_1").Until(Condition.Gone(Title)).Step(20).Shot("gacha-notice-left");
+        tour.Tap(OfficialDialogListItem.ROW + "_1").Until(Condition.Gone(Title))
+            .Settle(Condition.Shown(GachaShopDialog.GACHA_ONCE_BUTTON)).Step(20).Shot("gacha-notice-left");
+        tour.Tap(GachaShopDialog.CLOSE_BUTTON).Until(Condition.Gone(DialogIds.GachaShopDialog)).Step(10);
 
         Open(tour).Shot("notices-again");
         tour.Tap(OfficialDialog.BTN_CONFIRM).Until(Condition.Gone(Title)).Step(10).Shot("closed");
@@ -70,32 +88,5 @@ internal static class NoticesTour
         }
 
         return tour.Step(20);
-    }
-
-    /// <summary>The real game server, serving the baked notice banners; stopped and removed when the host goes.</summary>
-    private sealed class NoticeServer : IDisposable
-    {
-        private readonly string _folder;
-
-        private NoticeServer(string folder, GameServer real) => (_folder, Real) = (folder, real);
-
-        public GameServer Real { get; }
-
-        public static NoticeServer Start(string? bundles)
-        {
-            var folder = Path.Combine(Path.GetTempPath(), "mirelune-tour-notices-" + Guid.NewGuid().ToString("N"));
-            var notices = bundles is null ? null : Path.Combine(bundles, "notices");
-            var real = GameServer.StartAsync(new ServerOptions { DataFolder = Path.Combine(folder, "server"), NoticeFolder = notices }).GetAwaiter().GetResult();
-            return new NoticeServer(folder, real);
-        }
-
-        public void Dispose()
-        {
-            Real.StopAsync().GetAwaiter().GetResult();
-            if (Directory.Exists(_folder))
-            {
-                Directory.Delete(_folder, recursive: true);
-            }
-        }
     }
 }

@@ -4,7 +4,7 @@ using Mirelune.Server;
 
 namespace Mirelune.Dev.Tours.Shops;
 
-/// <summary>The built-in game server for the shops' tour, with a guest signed in as the sign-in service would; stopped and removed with the host.</summary>
+/// <summary>The built-in game server for the tours of the shops, the gacha and the notices, serving the baked catalogues and notices, with a guest signed in as the sign-in service would; stopped and removed with the host.</summary>
 internal sealed class ShopsServer : IDisposable
 {
     private const string SigningKey = "shops-tour-signing-key";
@@ -13,8 +13,8 @@ internal sealed class ShopsServer : IDisposable
 
     private ShopsServer(GameHost host)
     {
-        var catalogues = host.Options.BundlesFolder is { } bundles && Directory.Exists(Path.Combine(bundles, "catalogues")) ? Path.Combine(bundles, "catalogues") : null;
-        _server = GameServer.StartAsync(new ServerOptions { DataFolder = Path.Combine(_folder, "server"), CatalogueFolder = catalogues, SigningKey = SigningKey })
+        var catalogues = Baked(host, "catalogues");
+        _server = GameServer.StartAsync(new ServerOptions { DataFolder = Path.Combine(_folder, "server"), CatalogueFolder = catalogues, NoticeFolder = Baked(host, "notices"), SigningKey = SigningKey })
             .GetAwaiter().GetResult();
         ServerSettings.Current = ServerSettings.For(_server.BaseUrl);
         Token = GuestToken.SignIn(_server.BaseUrl, SigningKey, "shops-tour", host.Wall.Now.AddYears(50));
@@ -33,4 +33,9 @@ internal sealed class ShopsServer : IDisposable
             Directory.Delete(_folder, recursive: true);
         }
     }
+
+    public Uri BaseUrl => _server.BaseUrl;
+
+    private static string? Baked(GameHost host, string folder) =>
+        host.Options.BundlesFolder is { } bundles && Directory.Exists(Path.Combine(bundles, folder)) ? Path.Combine(bundles, folder) : null;
 }

@@ -29,6 +29,7 @@ internal static class ShopsTour
     private const int Dice = 530;
     private const int CostumeSet = 502;
     private const int Drink = 220;
+    private const int MirePouch = 710;
 
     private static void Prepare(GameHost host)
     {
@@ -91,8 +92,10 @@ internal static class ShopsTour
 
         tour.Tap(Texts.Get("tap_item")).Step(10).Shot("mire-shop-items")
             .Tap(MireShopListItem.ITEM + "Thumbnail_" + Dice).Until(Condition.Shown(CashItemBuyDialog.BUTTON + "_button_purchase")).Step(10).Shot("dice-offer")
-            .Tap(CashItemBuyDialog.BUTTON + "_button_cancel").Until(Condition.Gone(CashItemBuyDialog.BUTTON + "_button_cancel")).Step(10)
-            .Tap(Texts.Get("package")).Step(10)
+            .Tap(CashItemBuyDialog.BUTTON + "_button_cancel").Until(Condition.Gone(CashItemBuyDialog.BUTTON + "_button_cancel")).Step(10);
+        BuyMirePouch(tour);
+        ruby = PlayerStatusManager.Instance.ruby;
+        tour.Tap(Texts.Get("package")).Step(10)
             .Tap(MireShopListItem.ITEM + "Thumbnail_" + CostumeSet).Until(Condition.Shown(CashItemBuyDialog.BUTTON + "_button_purchase")).Step(10)
             .Tap(CashItemBuyDialog.BUTTON + "_button_purchase").Settle(Condition.Shown(SimpleDialog.Button)).Step(15).Shot("warned-when-poor");
         if (PlayerStatusManager.Instance.ruby != ruby)
@@ -107,6 +110,22 @@ internal static class ShopsTour
         }
 
         tour.Tap(MireShopDialog.BTN_CLOSE).Until(Condition.Gone(MireShopDialog.BTN_CLOSE)).Step(5);
+    }
+
+    // Booked on the server before it is paid: the ruby goes only once the server has accepted.
+    private static void BuyMirePouch(TourDriver tour)
+    {
+        var (ruby, pouches) = (PlayerStatusManager.Instance.ruby, InventoryManager.Instance.GetItemCountById(MirePouch));
+        tour.Tap(Texts.Get("mire")).Step(10).Shot("mire-shop-mire")
+            .Tap(MireShopListItem.ITEM + "Thumbnail_" + MirePouch).Until(Condition.Shown(CashItemBuyDialog.BUTTON + "_button_purchase")).Step(10)
+            .Tap(CashItemBuyDialog.BUTTON + "_button_purchase").Settle(Condition.Shown(SimpleDialog.Button)).Step(15).Shot("mire-pouch-bought");
+        if (PlayerStatusManager.Instance.ruby != ruby - 10 || InventoryManager.Instance.GetItemCountById(MirePouch) != pouches + 1)
+        {
+            throw tour.Fail($"the Mire pouch should be booked and cost 10 ruby, not {ruby - PlayerStatusManager.Instance.ruby} for {InventoryManager.Instance.GetItemCountById(MirePouch) - pouches}");
+        }
+
+        tour.Tap(SimpleDialog.Button).Until(Condition.Gone(SimpleDialog.Button))
+            .Settle(Condition.That("the kiosk to read its offers again", static _ => !GlobalLoadingView.Instance.isShow)).Step(10);
     }
 
     private static void Recovery(TourDriver tour)

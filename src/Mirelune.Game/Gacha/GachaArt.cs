@@ -1,0 +1,76 @@
+using Mirelune.Engine.Hosting;
+using Mirelune.Engine.Rendering;
+using Mirelune.Game.Assets;
+using Mirelune.Game.Inventory.Dialogs;
+using Mirelune.Game.Storage.Catalogue;
+using Mirelune.Game.UI.Widgets;
+
+namespace Mirelune.Game.Gacha;
+
+/// <summary>The gacha's own pictures, and the prizes' pictures by item; buttons and sounds come from the shared kit.</summary>
+internal static class GachaArt
+{
+    public const string Bundle = "dialog";
+    public const string Folder = "Assets/bundles/image/dialog/lottery/";
+    public const string LargeBackground = "Assets/bundles/image/dialog/common/bg_large.png";
+    public const string TitlePlate = "Assets/bundles/image/dialog/common/title.png";
+    public const string Clip = "Assets/bundles/image/dialog/common/clip.png";
+
+    /// <summary>A picture of the lottery folder, by its name without extension.</summary>
+    public static Sprite? Picture(string name) => Load(Bundle, Folder + name + ".png");
+
+    /// <summary>A sheet of the lottery folder; empty when the bundle lacks it.</summary>
+    public static IReadOnlyList<Sprite> Sheet(string name) => GameHost.Current.Assets?.LoadSheet(Bundle, Folder + name + ".png") ?? [];
+
+    public static Sprite? Dialog(string path) => Load(Bundle, path);
+
+    /// <summary>A sheet of the common bundle by its whole path.</summary>
+    public static IReadOnlyList<Sprite> CommonSheet(string path) => GameHost.Current.Assets?.LoadSheet("common", path) ?? [];
+
+    /// <summary>A picture of the shared effects folder.</summary>
+    public static Sprite? EffectPicture(string name) => Load("common", "Assets/bundles/image/common/effect/" + name + ".png");
+
+    /// <summary>A sheet of the shared effects folder.</summary>
+    public static IReadOnlyList<Sprite> Effect(string name) =>
+        GameHost.Current.Assets?.LoadSheet("common", "Assets/bundles/image/common/effect/" + name + ".png") ?? [];
+
+    /// <summary>The badges: [1] the event tag, [3] the new tag.</summary>
+    public static IReadOnlyList<Sprite> NoticeIcons() =>
+        GameHost.Current.Assets?.LoadSheet("stringimage", AssetPath.GetStringImagePath("common/notice_icon", false)) ?? [];
+
+    /// <summary>A prize's small or large picture; costumes come from the clothes bundle. Null when the catalogue has none.</summary>
+    public static Sprite? Prize(int itemId, bool large)
+    {
+        if (AssetPath.GetItemPathById(itemId, large) is not { } path)
+        {
+            return null;
+        }
+
+        var dress = AllItemsData.Instance.GetItemInfo(itemId)?.type == (int)Inventory.Items.ItemType.DRESS;
+        return Load(dress ? AssetPath.ID_ASSET_BUNDLE_SERVER_CLOTHES : AssetPath.ID_ASSET_BUNDLE_SERVER_ITEMS, path);
+    }
+
+    /// <summary>A costume on its hanger, full length.</summary>
+    public static Sprite? Costume(int itemId) =>
+        AssetPath.GetCostumeFullIPathById(itemId) is { } path ? Load(AssetPath.ID_ASSET_BUNDLE_SERVER_CLOTHES, path) : null;
+
+    public static ButtonArt Pack(string name, int normal = 0, int pressed = 1) => InventoryArt.Pack(name, normal, pressed);
+
+    public static ButtonArt Plate(IReadOnlyList<Sprite> sheet, int normal, int pressed) => new(sheet.ElementAtOrDefault(normal), sheet.ElementAtOrDefault(pressed));
+
+    /// <summary>The bright press sound of the shop's buttons.</summary>
+    public static void PlayPress() => InventoryArt.PlayEffect("effect00006");
+
+    public static void PlayEffect(string id) => InventoryArt.PlayEffect(id);
+
+    /// <summary>A one-line centred text with a drop shadow, as the gacha's plates and buttons carry it.</summary>
+    public static TextMeshViewInfo Shadowed(float size, SkiaSharp.SKColor color, SkiaSharp.SKColor shadow, SkiaSharp.SKRect box, bool bold = false) =>
+        new(size, color, Engine.Text.TextAlign.Center, box, bold: bold)
+        {
+            WordWrap = false,
+            Filter = TextMeshViewInfo.FilterDropShadow,
+            FilterColor = shadow,
+        };
+
+    private static Sprite? Load(string bundle, string path) => GameHost.Current.Assets?.LoadSprite(bundle, path);
+}

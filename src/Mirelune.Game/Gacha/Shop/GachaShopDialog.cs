@@ -1,0 +1,190 @@
+using System.Globalization;
+using Mirelune.Engine.Scenes;
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.UI.Widgets;
+
+namespace Mirelune.Game.Gacha.Shop;
+
+/// <summary>
+/// The gacha shop: the event's banner, title and notice, a single and a multi draw with their
+/// real prices, a carousel of the costumes on offer a category at a time, and the odds.
+/// </summary>
+public sealed class GachaShopDialog : Dialog
+{
+    public const string CLOSE_BUTTON = "close_button";
+    public const string GACHA_MULTI_BUTTON = "gacha_multi_button";
+    public const string GACHA_ONCE_BUTTON = "gacha_once_button";
+    public const string GACHA_PROBABILITY_BUTTON = "gacha_probability_button";
+    public const string LEFT_BUTTON = "left_button";
+    public const string RIGHT_BUTTON = "right_button";
+    public const string CATEGORY = "_costumeCategory";
+    public const int CELL_COUNT = 3;
+
+    private static readonly TextMeshViewInfo EventText = GachaArt.Shadowed(22, UIHelper.TEXT_COLOR_RED, UIHelper.TEXT_COLOR_WHITE, TextMeshViewInfo.Rect(14, 0, 560, 30));
+
+    private readonly List<UIButton> _buttons = [];
+    private readonly List<CostumeViewItem> _arrCostumeItem = [];
+    private GachaShopDialogInfo _info = new();
+    private List<GachaCostumeCategoryInfo> _categories = [];
+    private TextMeshView? _costumeCategory;
+    private UIButton? _leftButton;
+    private UIButton? _rightButton;
+    private ImageView? _eventIcon2;
+    private ImageView? _completedIcon;
+
+    public int CurrentCategoryIndex { get; private set; } = -1;
+
+    /// <summary>A draw button's label: the offer's count and price, as the player is charged.</summary>
+    public static string PriceLabel(GachaEventInfo.PriceInfo offer) =>
+        offer.price.ToString("n0", CultureInfo.InvariantCulture) + " " + Texts.Get("ruby");
+
+    protected override void OnCreate(DialogInfo info)
+    {
+        _info = info as GachaShopDialogInfo ?? throw new ArgumentException("The gacha shop opens with a GachaShopDialogInfo.", nameof(info));
+        _categories = _info.costumeCategorylList;
+        var root = GetParent()!;
+        var gacha = _info.gachaEventInfo;
+        var isEvent = gacha?.isEvent == true;
+        var icons = GachaArt.NoticeIcons();
+        if (isEvent)
+        {
+            root.AddImage(GachaArt.Picture("event_bg"), (14, 542), "eventBg");
+            root.AddImage(icons.ElementAtOrDefault(1), (-275, 579), "eventIcon");
+        }
+
+        root.AddImage(GachaArt.Dialog(GachaArt.LargeBackground), (0, -37), "bg");
+        root.AddImage(GachaArt.Picture("gachashop_box_3"), (-90, -150), "clothTitleBg");
+        root.AddImage(GachaArt.Picture("gachashop_box_2"), (0, 20), "btnAreaBg");
+        var banner = root.AddImage(_info.eventBannerImg ?? GachaArt.Picture("default_bg"), (0, 275), "_imageView");
+        if (banner.imageComponent is { } image)
+        {
+            image.RaycastTarget = false;
+        }
+
+        root.AddImage(GachaArt.Dialog(GachaArt.TitlePlate), (0, 460), "title");
+        root.AddImage(GachaArt.Picture("gachashop_logo"), (-241, 402), "logo");
+        root.AddText(Texts.Get("gacha"), UIHelper.TEXT_FORMAT_DIALOG_TITLE, (0, 464), "dialogTitle");
+        root.AddImage(GachaArt.Dialog(GachaArt.Clip), (-241, 513), "clip");
+        if (isEvent)
+        {
+            root.AddText(gacha?.title ?? "", At(EventText, 572), name: "_titleView");
+            root.AddText(gacha?.description ?? "", At(GachaArt.Shadowed(20, UIHelper.TEXT_COLOR_BROWN, UIHelper.TEXT_COLOR_WHITE, default), 540), name: "_descriptionView");
+        }
+
+        root.AddText(gacha?.warning ?? "", GachaArt.Shadowed(20, UIHelper.TEXT_COLOR_BROWN, UIHelper.TEXT_COLOR_WHITE, TextMeshViewInfo.Rect(0, -95, 620, 30)), name: "textView");
+        Listen(root.AddButton(CLOSE_BUTTON, GachaArt.Pack("close_btn"), (311, 500)));
+        var pack = GachaArt.Sheet("gachashop_btn_pack");
+        DrawButton(root, GACHA_MULTI_BUTTON, GachaArt.Plate(pack, 2, 3), "gacha_multi", GachaShopPages.Offer(gacha, GachaShopPages.MULTI_OFFER), (-165, 28));
+        DrawButton(root, GACHA_ONCE_BUTTON, GachaArt.Plate(pack, 0, 1), "gacha_once", GachaShopPages.Offer(gacha, GachaShopPages.ONCE_OFFER), (165, 28));
+        _eventIcon2 = root.AddImage(icons.ElementAtOrDefault(1), (-270, 82), "_eventIcon2");
+        _eventIcon2.SetVisible(isEvent && gacha?.IsEventCompleted != true);
+        Listen(root.AddTextButton(CLOSE_BUTTON, GachaArt.Pack("btn"), Texts.Get("button_close"), (0, -560), UIHelper.TEXT_FORMAT_DIALOG_BUTTON));
+        _costumeCategory = root.AddText("", GachaArt.Shadowed(28, UIHelper.TEXT_COLOR_WHITE, UIHelper.TEXT_COLOR_INK, TextMeshViewInfo.Rect(-90, -150, 380, 42), bold: true), name: CATEGORY);
+        _completedIcon = root.AddImage(GachaArt.Picture("ntc_icon_completed"), (0, 580), "_completedIcon");
+        _completedIcon.SetVisible(isEvent && gacha?.IsEventCompleted == true);
+        Listen(root.AddTextButton(GACHA_PROBABILITY_BUTTON, GachaArt.Pack("small_01_btn"), Texts.Get("button_probability"), (230, -150),
+            GachaArt.Shadowed(20, UIHelper.TEXT_COLOR_WHITE, UIHelper.TEXT_COLOR_INK, default, bold: true)));
+        CreateCostumeView(root, icons);
+    }
+
+    protected override void OnDisposed()
+    {
+        foreach (var button in _buttons)
+        {
+            button.ButtonEvent -= _info.buttonEventHandler;
+        }
+
+        _buttons.Clear();
+    }
+
+    /// <summary>Shows a page: its name, its first three costumes, and the arrows that lead somewhere.</summary>
+    public void ChangeCategory(int index)
+    {
+        CurrentCategoryIndex = GachaShopPages.Clamp(index, _categories.Count);
+        var page = CurrentCategoryIndex < 0 ? null : _categories[CurrentCategoryIndex];
+        _costumeCategory?.SetText(page?.name ?? "");
+        for (var i = 0; i < _arrCostumeItem.Count; i++)
+        {
+            var costume = page?.itemlist.ElementAtOrDefault(i);
+            _arrCostumeItem[i].Show(costume);
+            _arrCostumeItem[i].SetVisible(costume is not null);
+        }
+
+        _leftButton?.SetVisible(CurrentCategoryIndex > 0);
+        _rightButton?.SetVisible(CurrentCategoryIndex >= 0 && CurrentCategoryIndex < _categories.Count - 1);
+    }
+
+    public void Prev()
+    {
+        if (CurrentCategoryIndex > 0)
+        {
+            ChangeCategory(CurrentCategoryIndex - 1);
+        }
+    }
+
+    public void Next()
+    {
+        if (CurrentCategoryIndex < _categories.Count - 1)
+        {
+            ChangeCategory(CurrentCategoryIndex + 1);
+        }
+    }
+
+    /// <summary>Takes the pages with their owned markers set anew and shows the current one again.</summary>
+    public void UpdateHasCostumeIdList(List<GachaCostumeCategoryInfo> categories)
+    {
+        _categories = categories;
+        ChangeCategory(CurrentCategoryIndex);
+    }
+
+    public void UpdateEventCompleted(bool isCompleted)
+    {
+        var isEvent = _info.gachaEventInfo?.isEvent == true;
+        _eventIcon2?.SetVisible(isEvent && !isCompleted);
+        _completedIcon?.SetVisible(isEvent && isCompleted);
+    }
+
+    private void CreateCostumeView(Node root, IReadOnlyList<Engine.Rendering.Sprite> icons)
+    {
+        var bg = GachaArt.Picture("gachashop_cloth_box");
+        var step = (bg?.Size.X ?? 170) + 20;
+        for (var i = 0; i < CELL_COUNT; i++)
+        {
+            var cell = UIExtension.CreateView<CostumeViewItem>(root, "item_" + i.ToString(CultureInfo.InvariantCulture))
+                .Create(bg, icons.ElementAtOrDefault(3), GachaArt.Picture("gachashop_cloth_box_marker"));
+            cell.Node.LocalPosition = new System.Numerics.Vector3((i - 1) * step, -367, 0);
+            _arrCostumeItem.Add(cell);
+        }
+
+        _leftButton = root.AddButton(LEFT_BUTTON, GachaArt.Pack("slide_btn", 1, 0), (-316, -367));
+        _rightButton = root.AddButton(RIGHT_BUTTON, GachaArt.Pack("slide_btn", 3, 2), (316, -367));
+        Listen(_leftButton);
+        Listen(_rightButton);
+        ChangeCategory(0);
+    }
+
+    // A draw button shows its offer's real price; without an offer in the list there is nothing to draw.
+    private void DrawButton(Node root, string name, ButtonArt art, string titleKey, GachaEventInfo.PriceInfo? offer, (float X, float Y) at)
+    {
+        var button = root.AddButton(name, art, at);
+        button.Node.AddText(Texts.Get(titleKey), GachaArt.Shadowed(24, UIHelper.TEXT_COLOR_WHITE, UIHelper.TEXT_COLOR_INK, TextMeshViewInfo.Rect(30, 18, 190, 34), bold: true), name: "title");
+        var price = button.Node.AddText(offer is null ? "" : PriceLabel(offer), GachaArt.Shadowed(22, UIHelper.TEXT_COLOR_YELLOW, UIHelper.TEXT_COLOR_INK, TextMeshViewInfo.Rect(30, -16, 190, 30), bold: true), name: "price");
+        price.Node.SetActive(offer is not null);
+        button.SetVisible(offer is not null);
+        Listen(button);
+    }
+
+    private void Listen(UIButton button)
+    {
+        button.ButtonEvent += _info.buttonEventHandler;
+        _buttons.Add(button);
+    }
+
+    private static TextMeshViewInfo At(TextMeshViewInfo format, float y)
+    {
+        var copy = format.Copy();
+        copy.ContentRect = TextMeshViewInfo.Rect(14, y, 560, 30);
+        return copy;
+    }
+}
