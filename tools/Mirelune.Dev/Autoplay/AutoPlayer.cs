@@ -13,6 +13,7 @@ using Mirelune.Game.Exams.Ranking;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.HeroineStatus;
 using Mirelune.Game.Home;
 using Mirelune.Game.Home.Dialogs;
@@ -71,6 +72,12 @@ internal sealed partial class AutoPlayer
     // A phase that lasts this many times the stall time, however the screen changes, is going round in circles.
     private const int CirclingFactor = 8;
 
+    // Looks, thirty steps apart, for what a home command does before it counts as doing nothing.
+    private const int CommandPatience = 6;
+
+    // Days between two lines of the player's standing in the run's log.
+    private const int StandingEvery = 100;
+
     private string _fingerprint = "";
     private string _day = "";
     private double _dayChangedAt;
@@ -93,6 +100,9 @@ internal sealed partial class AutoPlayer
 
     /// <summary>Whether the playthrough has been played to its end: the epilogue's notice taken with OK.</summary>
     public bool Finished { get; private set; }
+
+    /// <summary>The heroine and outcome of the epilogue once it has begun; null before.</summary>
+    public EndingReached? Ending { get; private set; }
 
     /// <summary>Home commands that were pressed and did nothing, as a player would remember them.</summary>
     public IReadOnlyCollection<string> IdleCommands => _idleCommands;
@@ -130,7 +140,13 @@ internal sealed partial class AutoPlayer
                 break;
             }
 
-            days = (int)(CalendarManager.Instance.date.Date - firstDay.Date).TotalDays;
+            var played = (int)(CalendarManager.Instance.date.Date - firstDay.Date).TotalDays;
+            if (played / StandingEvery != days / StandingEvery)
+            {
+                _log.WriteLine($"autoplay: day {played}: {Standing()}");
+            }
+
+            days = played;
         }
 
         return days;
@@ -202,6 +218,9 @@ internal sealed partial class AutoPlayer
                 case EpilogueScenePresenter epilogue:
                     Epilogue(epilogue);
                     break;
+                case Game.GoOut.Weekend.GooutWeekendScenePresenter outing:
+                    WeekendOuting(outing);
+                    break;
                 case Game.Dates.Map.DateMapScenePresenter map:
                     OnDateMap(map);
                     break;
@@ -234,6 +253,11 @@ internal sealed partial class AutoPlayer
             return;
         }
 
+        if (UsePhone(home) || GoShopping())
+        {
+            return;
+        }
+
         if (_policy.Visit(offer, Met()) is { } heroine && _visitedOn != CalendarManager.Instance.date.Date)
         {
             _visitedOn = CalendarManager.Instance.date.Date;
@@ -242,13 +266,16 @@ internal sealed partial class AutoPlayer
         }
 
         var command = _policy.ChooseCommand(offer, _chance);
-        // A study or a shift that needs more acting power than is left waits for it, as a player puts the phone down.
-        if (HomeCommandMenu.StudyList.Contains(command) || command == CommandID.ARBEIT)
+        // A study, a shift or an outing that needs more acting power than is left waits for it, as a
+        // player puts the phone down. Setting out into town, either way, is charged as an outing.
+        var outing = command is CommandID.GO_OUT_HOLIDAY or CommandID.RESIDENTIAL_STREET;
+        var charged = outing ? CommandID.GO_OUT : command;
+        if (HomeCommandMenu.StudyList.Contains(command) || command == CommandID.ARBEIT || outing)
         {
-            switch (IdleSceneModel.IsExecuteCommand(command))
+            switch (IdleSceneModel.IsExecuteCommand(charged))
             {
                 case ActingPowerVerdict.Recovery:
-                    WaitForActingPower(-CommandHelper.GetUpdateParameterInfoByCommand(command).ActingPower);
+                    WaitForActingPower(-CommandHelper.GetUpdateParameterInfoByCommand(charged).ActingPower);
                     break;
                 case ActingPowerVerdict.Explain:
                     // The first time acting power runs low the command plays its explanation instead; the tap below starts it.
@@ -258,7 +285,19 @@ internal sealed partial class AutoPlayer
 
         var before = Glance.Take(_driver.Host).Fingerprint();
         Tap(command);
-        Step(30);
+        if (command == CommandID.BOARD_GAME)
+        {
+            PlayBoard();
+            return;
+        }
+
+        // A command whose dialog loads its pictures first takes a moment to show anything.
+        for (var waits = 0; waits < CommandPatience && Glance.Take(_driver.Host).Fingerprint() == before; waits++)
+        {
+            WaitForServer();
+            Step(30);
+        }
+
         if (Glance.Take(_driver.Host).Fingerprint() == before && _idleCommands.Add(command))
         {
             _log.WriteLine($"autoplay: the home command '{command}' did nothing on {Today()}");
@@ -304,7 +343,7 @@ internal sealed partial class AutoPlayer
         }
 
         var player = PlayerStatusManager.Instance;
-        return new HomeOffer(GameEngine.DAY_PHASE, CalendarManager.Instance.todayInfo.IsHoliday, commands, home.IsStudyOpen, player.stress, player.healthState);
+        return new HomeOffer(GameEngine.DAY_PHASE, CalendarManager.Instance.todayInfo.IsHoliday, commands, home.IsStudyOpen, player.stress, player.healthState, player.condition);
     }
 
     // A player short of acting power puts the phone down until enough has come back.
@@ -332,6 +371,12 @@ internal sealed partial class AutoPlayer
                 break;
             case DialogIds.BattleDialog:
                 Battle((BattleDialog)dialog);
+                break;
+            case DialogIds.GoOutSpotSelectDialog:
+                ChooseSpot((Game.GoOut.SpotSelect.GoOutSpotSelectDialog)dialog);
+                break;
+            case DialogIds.PhoneDialog:
+                Phone((Game.Phone.Dialogs.PhoneDialog)dialog);
                 break;
             case DialogIds.SprintRaceStartDialog:
                 Tap(SprintRaceStartDialog.HIT_AREA);
@@ -369,7 +414,13 @@ internal sealed partial class AutoPlayer
             SimpleEventScenePresenter simple => simple.eventInfo?.TargetId,
             _ => null,
         };
-        var index = Math.Clamp(_policy.ChooseItem([.. items.Select(static i => i.menuInfo?.text ?? "")], target, _chance), 0, items.Count - 1);
+        var decision = glance.Presenter is SelectScenePresenter && ApplicationContext.Instance.SceneController.GetSceneContext()?.SceneModel is SelectSceneModel select ? select.menuType : -1;
+        var choice = new Choice(
+            [.. items.Select(static i => i.menuInfo?.text ?? "")],
+            [.. items.Select(static i => i.menuInfo?.data?.GetValueOrDefault("value"))],
+            target,
+            decision);
+        var index = Math.Clamp(_policy.ChooseItem(choice, _chance), 0, items.Count - 1);
         if (Aim.TryAt(_driver.Host, items[index].Node, out var point, out _))
         {
             _driver.TapAt(point);
@@ -469,6 +520,17 @@ internal sealed partial class AutoPlayer
             requests.WaitForTransfer(left);
             _serverWait.Stop();
         }
+    }
+
+    /// <summary>The player's levels and each heroine's feelings, as a line of the run's log.</summary>
+    internal static string Standing()
+    {
+        var p = PlayerStatusManager.Instance.Info;
+        var heroines = string.Join(", ", HeroineStatusManager.Instance.GetHeroines().Select(static h =>
+            $"{h.CharacterId} {(h.IsConnected ? "met" : "unmet")} feeling {h.FeelingLevel} heartbeat {h.Heartbeat} hurt {h.HeartBroken}"));
+        return $"literature {p.LiteratureLevel}, science {p.MathAndScienceLevel}, art {p.ArtLevel}, strength {p.StrengthLevel}, "
+            + $"knowledge {p.GeneralKnowledgeLevel}, charm {p.CharmLevel}, patience {p.PatienceLevel}, mire {p.Mire:0}; {heroines}; "
+            + string.Join(" ", GameHistoryManager.Instance.GetCommandCounts().OrderBy(static c => c.Key, StringComparer.Ordinal).Select(static c => $"{c.Key} {c.Value}"));
     }
 
     private static string Today() => CalendarManager.Instance.date.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
