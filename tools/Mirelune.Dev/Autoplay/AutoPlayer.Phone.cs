@@ -5,6 +5,7 @@ using Mirelune.Game.Flow;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Home;
 using Mirelune.Game.Phone.Dialogs;
+using Mirelune.Game.Phone.Messenger;
 using Mirelune.Game.Phone.Pages;
 using Mirelune.Game.Status;
 using V = Mirelune.Game.Home.IdleSceneView;
@@ -12,8 +13,9 @@ using V = Mirelune.Game.Home.IdleSceneView;
 namespace Mirelune.Dev.Autoplay;
 
 /// <summary>
-/// The phone as a suitor uses it: her ringing call answered, and on a free weekday a call to ask her
-/// out, a place chosen on the map and proposed; on the date's morning the alarm's Go.
+/// The phone as a suitor uses it: her ringing call answered, her message answered in the messenger,
+/// and on a free weekday a call to ask her out, a place chosen on the map and proposed; on the
+/// date's morning the alarm's Go.
 /// </summary>
 internal sealed partial class AutoPlayer
 {
@@ -32,12 +34,31 @@ internal sealed partial class AutoPlayer
             return true;
         }
 
-        if (_policy.Courted is not { } heroine || !MayAskOut(heroine))
+        if (_policy.Courted is not { } heroine)
         {
             return false;
         }
 
         var player = PlayerStatusManager.Instance;
+        if (HasMessageFrom(heroine))
+        {
+            if (player.actingPower < CmdShowMessengerDialog.USE_MESSAGE_VALUE)
+            {
+                WaitForActingPower(CmdShowMessengerDialog.USE_MESSAGE_VALUE);
+            }
+
+            _wroteOn = CalendarManager.Instance.date.Date;
+            _writingTo = heroine;
+            _messengerTurn = 0;
+            Tap(V.PHONE_BTN);
+            return true;
+        }
+
+        if (!MayAskOut(heroine))
+        {
+            return false;
+        }
+
         if (player.actingPower < CmdShowPhoneDialog.USE_CALL_PARAMETER_VALUE)
         {
             WaitForActingPower(CmdShowPhoneDialog.USE_CALL_PARAMETER_VALUE);
@@ -60,7 +81,9 @@ internal sealed partial class AutoPlayer
     {
         if (phone.IsShowSubDialog())
         {
-            // A question is answered yes; a notice has only the one button.
+            // A question is answered yes; a notice has only the one button, and whatever he opened
+            // the phone for is given up.
+            _writingTo = null;
             if (!TapIfShown(SubDialogView.BTN_RIGTH))
             {
                 TapIfShown(SubDialogView.BTN_LEFT);
@@ -71,6 +94,9 @@ internal sealed partial class AutoPlayer
 
         switch (phone.status)
         {
+            case PhoneDialog.TYPE_MAIN when _writingTo is not null:
+                TapIfShown(Texts.Get("phone_btn_talk"));
+                break;
             case PhoneDialog.TYPE_MAIN when _calling is not null:
                 TapIfShown(Texts.Get("phone_btn_phone"));
                 break;

@@ -375,6 +375,9 @@ internal sealed partial class AutoPlayer
             case DialogIds.GoOutSpotSelectDialog:
                 ChooseSpot((Game.GoOut.SpotSelect.GoOutSpotSelectDialog)dialog);
                 break;
+            case DialogIds.MessengerDialog:
+                Messenger((Game.Phone.Messenger.MessengerDialog)dialog);
+                break;
             case DialogIds.PhoneDialog:
                 Phone((Game.Phone.Dialogs.PhoneDialog)dialog);
                 break;
