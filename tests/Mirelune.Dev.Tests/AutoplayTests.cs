@@ -39,6 +39,22 @@ public sealed class AutoplayTests : IDisposable
         Assert.Null(report.Ending);
     }
 
+    // A suitor courts from his first week: Rosalind is met, called and asked out on a free weekday,
+    // and on the Sunday the alarm's Go takes him to the date map; his spare Mire goes on milk for
+    // what she looks for.
+    [Fact]
+    public void A_suitor_asks_her_out_by_phone_and_goes_on_the_date()
+    {
+        var output = new StringWriter();
+
+        AutoplayCommand.Run(new AutoplayOptions { Seed = 1, Days = 8, Policy = "01", Bundles = Bundles(), OutFolder = _out }, output);
+
+        var report = JsonSerializer.Deserialize<AutoplayReport>(output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1])!;
+        Assert.True(report is { Exceptions: 0, Stalls: 0 }, output.ToString());
+        Assert.Contains("scene DateMapScene", File.ReadAllText(Path.Combine(_out, "seed-1", "game.log")), StringComparison.Ordinal);
+        Assert.Matches(@"bought [1-9]\d* of item 2\d\d, 0 left unused", output.ToString());
+    }
+
     // A player who only ever presses the back key gets nowhere: the run counts the stall three
     // times, leaves its evidence and ends early, and the report fails.
     [Fact]
@@ -53,8 +69,9 @@ public sealed class AutoplayTests : IDisposable
         Assert.True(File.Exists(Path.Combine(_out, "seed-1", "failure-1.tree.txt")));
     }
 
-    // No scene of the game starts a battle yet, so the tours' road stage does: the loner bonks the
-    // bench pigeon each turn and takes the end with OK, and the battle closes with its result.
+    // A scuffle on a weekend outing comes only by chance, so the tours' road stage starts one: the
+    // loner bonks the bench pigeon each turn and takes the end with OK, and the battle closes with
+    // its result.
     [Fact]
     public void A_battle_is_played_by_taps_to_its_end()
     {
@@ -87,11 +104,15 @@ public sealed class AutoplayTests : IDisposable
 
     private sealed class BackKeyOnly : IAutoplayPolicy
     {
+        public string? Courted => null;
+
         public string ChooseCommand(HomeOffer offer, GameRandom chance) => offer.Commands[0];
 
-        public int ChooseItem(IReadOnlyList<string> items, string? targetId, GameRandom chance) => 0;
+        public int ChooseItem(Choice choice, GameRandom chance) => 0;
 
         public string? Visit(HomeOffer offer, IReadOnlyList<string> met) => null;
+
+        public (int ItemId, string Subject, float Budget)? Shopping(float mire) => null;
 
         public bool Mischief(TourDriver driver, GameRandom chance)
         {

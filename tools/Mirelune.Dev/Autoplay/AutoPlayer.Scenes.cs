@@ -9,6 +9,8 @@ using Mirelune.Game.Exams.Exam;
 using Mirelune.Game.Exams.Ranking;
 using Mirelune.Game.Exams.Shared;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.GoOut.SpotSelect;
+using Mirelune.Game.GoOut.Weekend;
 using Mirelune.Game.MiniGames.Lunch;
 using Mirelune.Game.MiniGames.Sprint;
 using Mirelune.Game.Vacation;
@@ -30,6 +32,12 @@ internal sealed partial class AutoPlayer
 
     // Taps on the paper between two looks at the exam.
     private const int ExamTapsATurn = 6;
+
+    // The battle being fought, so that each is noted once.
+    private BattleDialog? _battle;
+
+    // Places the spot wheel is still to turn before Go; -1 before it is drawn.
+    private int _spotTurns = -1;
 
     // Taps on the track between two looks at the race.
     private const int SprintTapsATurn = 10;
@@ -126,6 +134,12 @@ internal sealed partial class AutoPlayer
     // The epilogue: a finger held down hurries the summing-up, and OK on the closing notice ends the playthrough.
     private void Epilogue(EpilogueScenePresenter epilogue)
     {
+        if (ApplicationContext.Instance.SceneController.GetSceneContext()?.SceneModel is EpilogueSceneModel { } told)
+        {
+            // Whom the story ended with, and how; an epilogue without a confession is with nobody.
+            Ending = told.needsSkip ? new EndingReached(null, false) : new EndingReached(told.heroineId, told.isSuccess);
+        }
+
         if (epilogue.IsNoticeShown && !epilogue.isEnd)
         {
             _driver.Tap(NoticeView.BTN);
@@ -137,9 +151,48 @@ internal sealed partial class AutoPlayer
         }
     }
 
+    // A weekend outing: each line tapped on when the scene is still; its choices and battles come as menus and dialogs.
+    private void WeekendOuting(GooutWeekendScenePresenter outing)
+    {
+        if (!outing.IsAnimating())
+        {
+            TapIfShown(GooutWeekendSceneView.VIEW_TAG_SCRIPT_WINDOW);
+        }
+    }
+
+    // Where to go on a free day: the wheel of spots turned a few places at random, then Go.
+    private void ChooseSpot(GoOutSpotSelectDialog spots)
+    {
+        if (spots.GetIsAnim())
+        {
+            return;
+        }
+
+        if (_spotTurns < 0)
+        {
+            _spotTurns = _chance.Next(0, 5);
+        }
+
+        if (_spotTurns > 0)
+        {
+            _spotTurns--;
+            TapIfShown(GoOutSpotSelectDialog.CURSOR_R);
+            return;
+        }
+
+        _spotTurns = -1;
+        TapIfShown(GoOutSpotSelectDialog.CONFIRM_BUTTON);
+    }
+
     // A battle: a bonk each time the command panel waits, yes to a revive, and OK on the last word of it.
     private void Battle(BattleDialog battle)
     {
+        if (!ReferenceEquals(battle, _battle))
+        {
+            _battle = battle;
+            _log.WriteLine($"autoplay: {Today()}: a battle");
+        }
+
         if (!battle.isAnim && !OnwardWords.Any(TapIfShown))
         {
             TapIfShown(BattleCmdID.ATTACK);

@@ -13,6 +13,7 @@ using Mirelune.Game.Exams.Ranking;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.HeroineStatus;
 using Mirelune.Game.Home;
 using Mirelune.Game.Home.Dialogs;
@@ -64,12 +65,19 @@ internal sealed partial class AutoPlayer
     private readonly TextWriter _log;
     private readonly GameRandom _chance;
     private readonly HashSet<string> _idleCommands = new(StringComparer.Ordinal);
+    private DateTime _idleDay;
     // Real time a request may keep the player waiting before the game is stepped on regardless.
     private static readonly TimeSpan ServerPatience = TimeSpan.FromSeconds(10);
 
     private readonly Stopwatch _serverWait = new();
     // A phase that lasts this many times the stall time, however the screen changes, is going round in circles.
     private const int CirclingFactor = 8;
+
+    // Looks, thirty steps apart, for what a home command does before it counts as doing nothing.
+    private const int CommandPatience = 6;
+
+    // Days between two lines of the player's standing in the run's log.
+    private const int StandingEvery = 100;
 
     private string _fingerprint = "";
     private string _day = "";
@@ -93,6 +101,9 @@ internal sealed partial class AutoPlayer
 
     /// <summary>Whether the playthrough has been played to its end: the epilogue's notice taken with OK.</summary>
     public bool Finished { get; private set; }
+
+    /// <summary>The heroine and outcome of the epilogue once it has begun; null before.</summary>
+    public EndingReached? Ending { get; private set; }
 
     /// <summary>Home commands that were pressed and did nothing, as a player would remember them.</summary>
     public IReadOnlyCollection<string> IdleCommands => _idleCommands;
@@ -130,7 +141,13 @@ internal sealed partial class AutoPlayer
                 break;
             }
 
-            days = (int)(CalendarManager.Instance.date.Date - firstDay.Date).TotalDays;
+            var played = (int)(CalendarManager.Instance.date.Date - firstDay.Date).TotalDays;
+            if (played / StandingEvery != days / StandingEvery)
+            {
+                _log.WriteLine($"autoplay: day {played}: {Standing()}");
+            }
+
+            days = played;
         }
 
         return days;
@@ -202,6 +219,9 @@ internal sealed partial class AutoPlayer
                 case EpilogueScenePresenter epilogue:
                     Epilogue(epilogue);
                     break;
+                case Game.GoOut.Weekend.GooutWeekendScenePresenter outing:
+                    WeekendOuting(outing);
+                    break;
                 case Game.Dates.Map.DateMapScenePresenter map:
                     OnDateMap(map);
                     break;
@@ -234,6 +254,11 @@ internal sealed partial class AutoPlayer
             return;
         }
 
+        if (UsePhone(home) || GoShopping())
+        {
+            return;
+        }
+
         if (_policy.Visit(offer, Met()) is { } heroine && _visitedOn != CalendarManager.Instance.date.Date)
         {
             _visitedOn = CalendarManager.Instance.date.Date;
@@ -246,13 +271,16 @@ internal sealed partial class AutoPlayer
         }
 
         var command = _policy.ChooseCommand(offer, _chance);
-        // A study or a shift that needs more acting power than is left waits for it, as a player puts the phone down.
-        if (HomeCommandMenu.StudyList.Contains(command) || command == CommandID.ARBEIT)
+        // A study, a shift or an outing that needs more acting power than is left waits for it, as a
+        // player puts the phone down. Setting out into town, either way, is charged as an outing.
+        var outing = command is CommandID.GO_OUT_HOLIDAY or CommandID.RESIDENTIAL_STREET;
+        var charged = outing ? CommandID.GO_OUT : command;
+        if (HomeCommandMenu.StudyList.Contains(command) || command == CommandID.ARBEIT || outing)
         {
-            switch (IdleSceneModel.IsExecuteCommand(command))
+            switch (IdleSceneModel.IsExecuteCommand(charged))
             {
                 case ActingPowerVerdict.Recovery:
-                    WaitForActingPower(-CommandHelper.GetUpdateParameterInfoByCommand(command).ActingPower);
+                    WaitForActingPower(-CommandHelper.GetUpdateParameterInfoByCommand(charged).ActingPower);
                     break;
                 case ActingPowerVerdict.Explain:
                     // The first time acting power runs low the command plays its explanation instead; the tap below starts it.
@@ -262,10 +290,20 @@ internal sealed partial class AutoPlayer
 
         var before = Glance.Take(_driver.Host).Fingerprint();
         Tap(command);
+        if (command == CommandID.BOARD_GAME)
+        {
+            PlayBoard();
+            return;
+        }
 
-        // Going to bed waits for the server clock; its answer is what the command did.
-        WaitForServer();
-        Step(30);
+        // A command whose dialog loads its pictures first takes a moment to show anything, and going
+        // to bed waits for the server clock.
+        for (var waits = 0; waits < CommandPatience && Glance.Take(_driver.Host).Fingerprint() == before; waits++)
+        {
+            WaitForServer();
+            Step(30);
+        }
+
         if (Glance.Take(_driver.Host).Fingerprint() == before && _idleCommands.Add(command))
         {
             _log.WriteLine($"autoplay: the home command '{command}' did nothing on {Today()}");
@@ -300,6 +338,14 @@ internal sealed partial class AutoPlayer
             return null;
         }
 
+        // A command that did nothing is tried again on another day: what it waited for (a loading
+        // overlay, a scene on its way) has passed, and it may be the only one left when she is unwell.
+        if (_idleDay != CalendarManager.Instance.date.Date)
+        {
+            _idleCommands.Clear();
+            _idleDay = CalendarManager.Instance.date.Date;
+        }
+
         var commands = menu.Children
             .Where(static n => n.ActiveInHierarchy && n.GetComponent<UIButton>() is { grayout: false })
             .Select(static n => n.Name)
@@ -311,7 +357,7 @@ internal sealed partial class AutoPlayer
         }
 
         var player = PlayerStatusManager.Instance;
-        return new HomeOffer(GameEngine.DAY_PHASE, CalendarManager.Instance.todayInfo.IsHoliday, commands, home.IsStudyOpen, player.stress, player.healthState);
+        return new HomeOffer(GameEngine.DAY_PHASE, CalendarManager.Instance.todayInfo.IsHoliday, commands, home.IsStudyOpen, player.stress, player.healthState, player.condition);
     }
 
     // A player short of acting power puts the phone down until enough has come back.
@@ -339,6 +385,15 @@ internal sealed partial class AutoPlayer
                 break;
             case DialogIds.BattleDialog:
                 Battle((BattleDialog)dialog);
+                break;
+            case DialogIds.GoOutSpotSelectDialog:
+                ChooseSpot((Game.GoOut.SpotSelect.GoOutSpotSelectDialog)dialog);
+                break;
+            case DialogIds.MessengerDialog:
+                Messenger((Game.Phone.Messenger.MessengerDialog)dialog);
+                break;
+            case DialogIds.PhoneDialog:
+                Phone((Game.Phone.Dialogs.PhoneDialog)dialog);
                 break;
             case DialogIds.SprintRaceStartDialog:
                 Tap(SprintRaceStartDialog.HIT_AREA);
@@ -376,7 +431,13 @@ internal sealed partial class AutoPlayer
             SimpleEventScenePresenter simple => simple.eventInfo?.TargetId,
             _ => null,
         };
-        var index = Math.Clamp(_policy.ChooseItem([.. items.Select(static i => i.menuInfo?.text ?? "")], target, _chance), 0, items.Count - 1);
+        var decision = glance.Presenter is SelectScenePresenter && ApplicationContext.Instance.SceneController.GetSceneContext()?.SceneModel is SelectSceneModel select ? select.menuType : -1;
+        var choice = new Choice(
+            [.. items.Select(static i => i.menuInfo?.text ?? "")],
+            [.. items.Select(static i => i.menuInfo?.data?.GetValueOrDefault("value"))],
+            target,
+            decision);
+        var index = Math.Clamp(_policy.ChooseItem(choice, _chance), 0, items.Count - 1);
         if (Aim.TryAt(_driver.Host, items[index].Node, out var point, out _))
         {
             _driver.TapAt(point);
@@ -476,6 +537,17 @@ internal sealed partial class AutoPlayer
             requests.WaitForTransfer(left);
             _serverWait.Stop();
         }
+    }
+
+    /// <summary>The player's levels and each heroine's feelings, as a line of the run's log.</summary>
+    internal static string Standing()
+    {
+        var p = PlayerStatusManager.Instance.Info;
+        var heroines = string.Join(", ", HeroineStatusManager.Instance.GetHeroines().Select(static h =>
+            $"{h.CharacterId} {(h.IsConnected ? "met" : "unmet")} feeling {h.FeelingLevel} heartbeat {h.Heartbeat} hurt {h.HeartBroken}"));
+        return $"literature {p.LiteratureLevel}, science {p.MathAndScienceLevel}, art {p.ArtLevel}, strength {p.StrengthLevel}, "
+            + $"knowledge {p.GeneralKnowledgeLevel}, charm {p.CharmLevel}, patience {p.PatienceLevel}, mire {p.Mire:0}; {heroines}; "
+            + string.Join(" ", GameHistoryManager.Instance.GetCommandCounts().OrderBy(static c => c.Key, StringComparer.Ordinal).Select(static c => $"{c.Key} {c.Value}"));
     }
 
     private static string Today() => CalendarManager.Instance.date.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);

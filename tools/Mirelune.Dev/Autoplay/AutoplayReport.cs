@@ -3,7 +3,11 @@ using System.Text.Json.Serialization;
 
 namespace Mirelune.Dev.Autoplay;
 
-/// <summary>What a run came to; its JSON is the command's last line.</summary>
+/// <summary>
+/// What a run came to; its JSON is the command's last line. Once the epilogue has begun,
+/// <see cref="Heroine"/> names whom the story ended with (null when the player confessed to nobody)
+/// and <see cref="Confession"/> says "success" or "failure".
+/// </summary>
 public sealed record AutoplayReport(
     [property: JsonPropertyName("days")] int Days,
     [property: JsonPropertyName("ending")] string? Ending,
@@ -11,7 +15,9 @@ public sealed record AutoplayReport(
     [property: JsonPropertyName("stalls")] int Stalls,
     [property: JsonPropertyName("missing")] int Missing,
     [property: JsonPropertyName("overflows")] int Overflows,
-    [property: JsonPropertyName("seconds")] double Seconds)
+    [property: JsonPropertyName("seconds")] double Seconds,
+    [property: JsonPropertyName("heroine")] string? Heroine = null,
+    [property: JsonPropertyName("confession")] string? Confession = null)
 {
     /// <summary>A run passes with no exception, no stall, nothing missing and no text too big for its box.</summary>
     [JsonIgnore]
@@ -19,3 +25,6 @@ public sealed record AutoplayReport(
 
     public string ToJson() => JsonSerializer.Serialize(this);
 }
+
+/// <summary>The ending a playthrough came to: her id, or null for nobody, and whether she said yes.</summary>
+public sealed record EndingReached(string? Heroine, bool Success);

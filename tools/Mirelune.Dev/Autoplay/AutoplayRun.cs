@@ -97,7 +97,9 @@ public static class AutoplayRun
             player.Stalls,
             problems.Count(static p => p.Kind is ProblemKind.MissingAsset or ProblemKind.MissingText),
             problems.Count(static p => p.Kind == ProblemKind.TextOverflow),
-            Math.Round(watch.Elapsed.TotalSeconds, 1));
+            Math.Round(watch.Elapsed.TotalSeconds, 1),
+            player.Ending?.Heroine,
+            player.Ending is { } ending ? (ending.Success ? "success" : "failure") : null);
     }
 
     private static string? Ending() => GameEngine.DAY_PHASE switch

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Mirelune.Dev.Tours;
 using Mirelune.Engine.Hosting;
+using Mirelune.Game.Battle;
 using Mirelune.Game.EventScene;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Framework.Dialogs;
@@ -28,12 +29,14 @@ internal sealed record Glance(string? Scene, bool Settled, ScenePresenter? Prese
 
     /// <summary>
     /// What counts as the game moving on: the day, the hour and phase, the scene, the dialog, the menu
-    /// and the line. A ticking counter on the status panel does not.
+    /// and the line, and in a battle whose turn it is and what is left of both sides. A ticking
+    /// counter on the status panel does not.
     /// </summary>
     public string Fingerprint()
     {
         var calendar = CalendarManager.Instance;
-        return string.Join('|', calendar.date.ToString("s", CultureInfo.InvariantCulture), GameEngine.DAY_PHASE, Scene, Settled, Dialog?.GetDialogInfo()?.Id, Menu?.Items.Count ?? 0, Line, (Presenter as IdleScenePresenter)?.IsStudyOpen);
+        var battle = Dialog is BattleDialog fight ? $"{fight.isPlayerTurn} {BattleManager.Instance.curPlayerHP} {BattleManager.Instance.curEnemyHP}" : null;
+        return string.Join('|', calendar.date.ToString("s", CultureInfo.InvariantCulture), GameEngine.DAY_PHASE, Scene, Settled, Dialog?.GetDialogInfo()?.Id, Menu?.Items.Count ?? 0, Line, (Presenter as IdleScenePresenter)?.IsStudyOpen, battle);
     }
 
     private static string LineOf(GameHost host, ScenePresenter? presenter) => presenter switch
