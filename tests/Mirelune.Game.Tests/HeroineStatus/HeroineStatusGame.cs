@@ -45,6 +45,9 @@ internal sealed class HeroineStatusGame : IAreaRegistration, IDisposable
         PlayerStatusManager.Instance.Initialize(loadDefault: true);
         PurchaseManager.Instance.Initialize();
         InventoryManager.Instance.Initialize();
+
+        // The service status names the game's age class, which lets the player greet her by touch.
+        Mirelune.Game.Market.KelvoMarketManager.Instance.Initialize("", "", 13);
     }
 
     public GameHost Host { get; }

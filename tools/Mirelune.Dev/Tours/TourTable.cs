@@ -3,6 +3,7 @@ using Mirelune.Dev.Tours.Board;
 using Mirelune.Dev.Tours.BoardDialogs;
 using Mirelune.Dev.Tours.Date;
 using Mirelune.Dev.Tours.Day;
+using Mirelune.Dev.Tours.DebugTools;
 using Mirelune.Dev.Tours.Decision;
 using Mirelune.Dev.Tours.Decorations;
 using Mirelune.Dev.Tours.EngineScene;
@@ -104,5 +105,6 @@ public static class TourTable
         FirstDay.TownEventsTour.Tour,
 
         ServicesTour.Tour,
+        DebugToolsTour.Tour,
     ];
 }

@@ -1,4 +1,3 @@
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
@@ -109,7 +108,11 @@ public sealed class CmdShowInventoryDialog : Command
         _curCategory = category;
         if (category == InventoryCategoryType.CATEGORY_AVAILABLE_DEPOSIT)
         {
-            Pending.Feature("web market: the item detail dialog");
+            if (InventoryManager.Instance.GetKelvoItemInfo(cell.Index) is { } marketItem)
+            {
+                Presenter?.ExecuteCommand(new Market.Dialogs.CmdShowMarketItemDetailDialog(marketItem));
+            }
+
             return;
         }
 

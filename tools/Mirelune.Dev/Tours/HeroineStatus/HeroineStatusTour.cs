@@ -43,6 +43,9 @@ internal static class HeroineStatusTour
         HeroineStatusManager.Instance.Initialize(loadDefault: true);
         PlayerStatusManager.Instance.Initialize(loadDefault: true);
 
+        // The service status names the game's age class, which lets the player greet her by touch.
+        Mirelune.Game.Market.KelvoMarketManager.Instance.Initialize("", "", 13);
+
         // The first morning of the game, so her room is in daylight.
         var (playTime, zeroTime) = CalendarManager.GetInitTimes();
         CalendarManager.Instance.Initialize(playTime, zeroTime);
