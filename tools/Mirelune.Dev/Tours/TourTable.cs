@@ -17,6 +17,7 @@ using Mirelune.Dev.Tours.Home;
 using Mirelune.Dev.Tours.Inventory;
 using Mirelune.Dev.Tours.MainPanel;
 using Mirelune.Dev.Tours.MapWidgets;
+using Mirelune.Dev.Tours.Market;
 using Mirelune.Dev.Tours.Messenger;
 using Mirelune.Dev.Tours.MiniGames;
 using Mirelune.Dev.Tours.Model;
@@ -106,5 +107,6 @@ public static class TourTable
 
         ServicesTour.Tour,
         DebugToolsTour.Tour,
+        MarketTour.Tour,
     ];
 }

@@ -43,6 +43,11 @@ public sealed class CmdShowInventoryDialog : Command
         _dialog = dialog;
         InventoryManager.Instance.InventoryManagerEvent += OnInventoryEvent;
         _manager.DialogManagerEvent += OnDialogManagerEvent;
+        if (Framework.Resources.Localization.Instance.KelvoMarketAvailable())
+        {
+            // What waits in the web market joins its shelf; the shelf refreshes when the answer comes.
+            InventoryManager.Instance.UpdateDepositableListWithOutBox(static _ => { });
+        }
     }
 
     private void RefreshSlotCount()

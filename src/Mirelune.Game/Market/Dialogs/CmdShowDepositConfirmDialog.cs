@@ -43,6 +43,12 @@ public sealed class CmdShowDepositConfirmDialog(MarketResultInfo marketItem) : C
             {
                 GlobalLoadingView.Instance.Hide();
                 MarketMessages.CloseDetail(manager);
+                if (result == 1)
+                {
+                    // The costume now waits in the market's out box, from where it can be retrieved.
+                    InventoryManager.Instance.UpdateDepositableListWithOutBox(static _ => { });
+                }
+
                 MarketMessages.ShowResult(Presenter, result, status, "kelvo_deposit_complete_message", "kelvo_deposit_error_message_00");
             });
         });

@@ -28,7 +28,13 @@ public sealed class InventoryItemMarketDetailDialog : Dialog
         var item = _info.itemInfo ?? throw new ArgumentException("The market item's detail needs its catalogue item.", nameof(info));
         var deposited = _info.marketItemInfo?.IsDeposited == true;
         var panel = InventoryArt.Panel(GetParent()!, new(620, 500), item.name ?? "", 205);
-        ItemCard.Add(panel, item, 175);
+        var card = ItemCard.Add(panel, item, 175);
+        if (card.Effect.GetText() is not { Length: > 0 })
+        {
+            // A costume does nothing when used, so its line says where it is instead.
+            card.Effect.SetText(Texts.Get(deposited ? "kelvo_item_in_market" : "kelvo_item_in_bag"));
+        }
+
         ActionButton = deposited ? TAG_RETRIEVE_BUTTON : TAG_DEPOSIT_BUTTON;
         Add(panel, TAG_CLOSE_BUTTON, Texts.Get("button_close"), (-140, -180));
         Add(panel, ActionButton, Texts.Get(deposited ? "button_kelvo_retrieve" : "button_kelvo_deposit"), (140, -180));
