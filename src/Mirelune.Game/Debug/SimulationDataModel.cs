@@ -4,6 +4,7 @@ using Mirelune.Game.Flow;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Market;
 using Mirelune.Game.Platform.Adverts;
 using Mirelune.Game.Shop.Purchase;
 using Mirelune.Game.Storage.Catalogue;
@@ -68,10 +69,16 @@ public sealed class SimulationDataModel : BaseModel
         _serviceLoader.ResultHandler += OnServiceResult;
     }
 
-    private void OnServiceResult(bool _)
+    private void OnServiceResult(bool loaded)
     {
         // Only the first outcome belongs to this start; a later status read is the splash scene's.
         _serviceLoader!.ResultHandler -= OnServiceResult;
+        if (loaded)
+        {
+            // As at the splash: the market entry carries the game's age class, which her room reads.
+            KelvoMarketManager.Instance.Initialize(_serviceLoader);
+        }
+
         LoadAssetBundles();
     }
 

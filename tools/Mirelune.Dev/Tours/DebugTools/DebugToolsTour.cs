@@ -3,9 +3,11 @@ using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Input;
 using Mirelune.Game.Debug;
 using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Home;
 using Mirelune.Game.MainPanel;
+using Mirelune.Game.Settings;
 using Mirelune.Game.Settings.Options;
 using Mirelune.Game.Startup.Splash;
 using Mirelune.Game.Status;
@@ -44,12 +46,13 @@ internal static class DebugToolsTour
             throw tour.Fail("the simulator should make the monitor listening but hidden");
         }
 
+        var notifications = LocalSettingManager.Instance.enablePushNotification;
         tour.Tap(MainUIPanelView.TAG_BUTTON + "Face3").Until(Condition.Shown(CmdShowOptionDialog.MONITOR_LABEL)).Step(20).Shot("options-monitor-switch")
             .Tap(OptionDialog.TOGGLE_PUSH).Step(10).Shot("monitor-over-options")
             .Tap(OptionDialog.BTN_CLOSE).Until(Condition.Gone(OptionDialog.SPEED_VIEW)).Step(10);
-        if (!monitor.IsVisible)
+        if (!monitor.IsVisible || LocalSettingManager.Instance.enablePushNotification != notifications)
         {
-            throw tour.Fail("the options' switch should show the monitor");
+            throw tour.Fail("the options' switch should show the monitor and leave the notifications setting alone");
         }
 
         // What a study's result does to the player, and a heroine's warmth after a chat.
@@ -76,7 +79,11 @@ internal static class DebugToolsTour
 
         // The monitor goes off from the options again, so the reset's question reads on its own.
         tour.Tap(MainUIPanelView.TAG_BUTTON + "Face3").Until(Condition.Shown(CmdShowOptionDialog.MONITOR_LABEL)).Step(10)
-            .Tap(OptionDialog.TOGGLE_PUSH).Step(5)
+            .Tap(OptionDialog.TOGGLE_PUSH).Step(5);
+
+        // The development sign-in is an account of its own, so the options offer to log out of it; No keeps it.
+        tour.Tap(OptionDialog.BTN_LOGOUT).Until(Condition.Shown(Texts.Get("dialog_msg_warning_logout"))).Step(20).Shot("logout-question")
+            .Tap("No").Until(Condition.Gone(Texts.Get("dialog_msg_warning_logout"))).Step(5)
             .Tap(OptionDialog.BTN_CLOSE).Until(Condition.Gone(OptionDialog.SPEED_VIEW)).Step(10);
         if (monitor.IsVisible || monitor.Enable)
         {
