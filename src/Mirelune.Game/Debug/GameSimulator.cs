@@ -1,6 +1,8 @@
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Scenes;
 using Mirelune.Game.Debug.Test;
+using Mirelune.Game.Events;
+using Mirelune.Game.Events.Registry;
 
 namespace Mirelune.Game.Debug;
 
@@ -20,6 +22,18 @@ public sealed class GameSimulator : Component
 
     /// <summary>The monitor of a simulator that has been made and initialised; none otherwise, and nothing is made to ask.</summary>
     public static ParameterMonitor? RunningMonitor => GameHost.Current.Singletons.Peek<GameSimulator>()?.Monitor;
+
+    /// <summary>Puts the event a scene plays on the monitor, with the index of its last play, when there is a monitor.</summary>
+    public static void ShowEventInfoOnScreen(EventInfo? info)
+    {
+        if (RunningMonitor is { } monitor)
+        {
+            var last = info is null ? -1 : EventHistoryManager.Instance.GetLastEventIndex(info.TargetId ?? "", info.EventType ?? "") - 1;
+            monitor.ShowEventInfo(info, last);
+        }
+    }
+
+    public static void ClearEventInfoOnScreen() => RunningMonitor?.ClearInfoMessage();
 
     /// <summary>The monitor, hidden when the simulator made it; none before <see cref="Initalize"/>.</summary>
     public ParameterMonitor? Monitor { get; private set; }

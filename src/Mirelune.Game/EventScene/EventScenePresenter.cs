@@ -62,6 +62,7 @@ public sealed partial class EventScenePresenter : BaseScenePresenter
     {
         _sceneModel = GetSceneModel() as EventSceneModel;
         eventInfo = GetSceneInfo()?.UserParam as EventInfo;
+        Debug.GameSimulator.ShowEventInfoOnScreen(eventInfo);
         ExecuteCommand(new CmdLoadScript(Loader));
     }
 
@@ -110,6 +111,7 @@ public sealed partial class EventScenePresenter : BaseScenePresenter
 
     protected override void OnDispose()
     {
+        Debug.GameSimulator.ClearEventInfoOnScreen();
         StopSkipConversation(clearContinue: true);
         if (_scriptWindow is not null && _tapsSubscribed)
         {

@@ -11,6 +11,7 @@ using Mirelune.Game.Settings;
 using Mirelune.Game.Settings.Options;
 using Mirelune.Game.Startup.Splash;
 using Mirelune.Game.Status;
+using Mirelune.Game.Status.Rules;
 
 namespace Mirelune.Dev.Tours.DebugTools;
 
@@ -97,15 +98,22 @@ internal static class DebugToolsTour
             throw tour.Fail("No on the reset should change nothing");
         }
 
+        // The monitor on again, and off to school: the event scene puts the event it plays on the
+        // monitor. The reset is taken from there, and the record leaves with the scene.
+        tour.Tap(MainUIPanelView.TAG_BUTTON + "Face3").Until(Condition.Shown(CmdShowOptionDialog.MONITOR_LABEL)).Step(10)
+            .Tap(OptionDialog.TOGGLE_PUSH).Step(5)
+            .Tap(OptionDialog.BTN_CLOSE).Until(Condition.Gone(OptionDialog.SPEED_VIEW)).Step(10)
+            .Tap(CommandID.GOTO_SCHOOL)
+            .Settle(Condition.That("the way to school on the monitor", _ => monitor.InfoText.StartsWith("EventInfo[", StringComparison.Ordinal)), 30)
+            .Step(60).Shot("event-on-monitor");
+
         tour.Key(Key.F12).Until(Condition.Shown("Yes")).Step(10).Tap("Yes")
             .Settle(Condition.Scene(SplashSceneContext.Name), 30)
             .Settle(Condition.That("the move to the splash scene to end", static host => host.Scenes.Find(SceneController.LoadingScene) is null), 30)
             .Step(60).Shot("reset-restarts");
-        if (PlayerStatusManager.Instance.mire == before.Mire && PlayerStatusManager.Instance.stress == before.Stress)
+        if (PlayerStatusManager.Instance.mire != before.Mire || PlayerStatusManager.Instance.stress != before.Stress || monitor.InfoText.Length > 0)
         {
-            return;
+            throw tour.Fail("the reset should wipe the player's record back to a new game's, and the event's record go with its scene");
         }
-
-        throw tour.Fail("the reset should wipe the player's record back to a new game's");
     }
 }
