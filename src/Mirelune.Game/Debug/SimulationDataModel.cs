@@ -1,3 +1,4 @@
+using Mirelune.Engine.Diagnostics;
 using Mirelune.Game.Accounts.SignIn;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Flow;
@@ -90,6 +91,7 @@ public sealed class SimulationDataModel : BaseModel
         {
             if (!found)
             {
+                Log.Warning(nameof(SimulationDataModel), "The packaged bundles are not there; the scene opened by itself stays as it is.");
                 return;
             }
 
@@ -103,6 +105,7 @@ public sealed class SimulationDataModel : BaseModel
     {
         if (status != AuthManager.ResultStatus.Success)
         {
+            Log.Warning(nameof(SimulationDataModel), $"The development sign-in ended in {status}; the scene opened by itself stays as it is.");
             return;
         }
 
@@ -111,7 +114,11 @@ public sealed class SimulationDataModel : BaseModel
 
     private void OnGameInitialized(bool initialized)
     {
-        if (initialized)
+        if (!initialized)
+        {
+            Log.Warning(nameof(SimulationDataModel), "The game data did not load; the scene starts without the weekly quests.");
+        }
+        else
         {
             GameDataManager.Instance.InitializeWeeklyQuest(_ =>
             {
