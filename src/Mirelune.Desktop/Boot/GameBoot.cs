@@ -4,6 +4,7 @@ using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Startup;
 using Mirelune.Game.Startup.Splash;
@@ -21,6 +22,7 @@ public static class GameBoot
     public static IAudioSource? Start(GameHost host, LaunchOptions options)
     {
         GameRegistry.InstallAll(host);
+        Localization.Instance.KelvoMarket = options.Market;
         ApplicationHelper.UseOpener(host, OpenInBrowser);
         host.Scenes.Register(PointerDemoScene.Name, PointerDemoScene.Build);
         var first = SplashSceneContext.Name;

@@ -12,7 +12,7 @@ public static class LaunchCommandLine
         var server = new Option<Uri?>("--server") { Description = "Talk to this server instead of the built-in one", HelpName = "URL", CustomParser = ParseServer };
         var seed = new Option<ulong?>("--seed") { Description = "Seed of the game's random source", HelpName = "N" };
         var locale = new Option<string?>("--locale") { Description = "Locale rules to play under", HelpName = "ja|ko" }.AcceptOnlyFromAmong("ja", "ko");
-        var market = new Option<bool>("--market") { Description = "Play as a store build, with the store's stand-ins" };
+        var market = new Option<bool>("--market") { Description = "Turn on the web market (in the Japanese locale)" };
         var debug = new Option<bool>("--debug") { Description = "Debug tools, development sign-in and --scene" };
         var scene = new Option<string?>("--scene") { Description = "Open this scene at start (needs --debug)", HelpName = "NAME" };
         var raster = new Option<bool>("--raster") { Description = "Draw in memory instead of with OpenGL" };

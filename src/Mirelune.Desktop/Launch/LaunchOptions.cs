@@ -15,7 +15,7 @@ public sealed record LaunchOptions
     /// <summary>"ja" or "ko", or null for the default locale.</summary>
     public string? Locale { get; init; }
 
-    /// <summary>Plays as a store build would: market sign-in and store stand-ins.</summary>
+    /// <summary>Turns on the web market: deposits and retrievals of costumes, in the Japanese locale (the default).</summary>
     public bool Market { get; init; }
 
     /// <summary>Turns on the debug tools and the development sign-in.</summary>

@@ -90,10 +90,11 @@ public static partial class AssetPath
         return Relative(GetServerRunePath(), isLarge ? info.LargeUrl : info.SmallUrl);
     }
 
-    /// <summary>An item's picture request; every item type loads from bundle "items", dresses included.</summary>
+    /// <summary>An item's picture request: a dress's from the clothes bundle, where its pictures are baked, any other item's from "items".</summary>
     public static AssetInfo? GetItemAssetInfo(int itemId, bool isLarge) =>
         GetItemPathById(itemId, isLarge) is { } path
-            ? new AssetInfo(ID_ASSET_BUNDLE_SERVER_ITEMS, itemId.ToString(System.Globalization.CultureInfo.InvariantCulture), path, false)
+            ? new AssetInfo(path.StartsWith(GetServerClothesPath(), StringComparison.Ordinal) ? ID_ASSET_BUNDLE_SERVER_CLOTHES : ID_ASSET_BUNDLE_SERVER_ITEMS,
+                itemId.ToString(System.Globalization.CultureInfo.InvariantCulture), path, false)
             : null;
 
     private static string? Relative(string folder, string? url) => url is null ? null : folder + CataloguePictures.RelativePath(url);

@@ -63,6 +63,7 @@ public sealed partial class EventScenePresenter : BaseScenePresenter
     {
         _sceneModel = GetSceneModel() as EventSceneModel;
         eventInfo = GetSceneInfo()?.UserParam as EventInfo;
+        Debug.GameSimulator.ShowEventInfoOnScreen(eventInfo);
         ExecuteCommand(new CmdLoadScript(Loader));
     }
 
@@ -111,6 +112,7 @@ public sealed partial class EventScenePresenter : BaseScenePresenter
 
     protected override void OnDispose()
     {
+        Debug.GameSimulator.ClearEventInfoOnScreen();
         _skip.Dispose();
         if (_scriptWindow is not null && _tapsSubscribed)
         {

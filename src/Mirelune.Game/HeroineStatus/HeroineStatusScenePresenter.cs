@@ -5,12 +5,12 @@ using Mirelune.Game.Assets;
 using Mirelune.Game.Assets.Models;
 using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Events;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.Help;
 using Mirelune.Game.HeroineStatus.Widgets;
 using Mirelune.Game.MainPanel;
+using Mirelune.Game.Market;
 using Mirelune.Game.Shop.Purchase;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.UI.Widgets;
@@ -55,8 +55,11 @@ public sealed partial class HeroineStatusScenePresenter : BaseScenePresenter
     private Tween? _modelTween;
     private bool _isFirstModelLoad = true;
 
-    /// <summary>Touches on her model play reactions (the player's age allows it).</summary>
-    public bool heroineTouch { get; private set; } = true;
+    // The market's age class of the game, from the service status, must be above this for touches.
+    private const int MinTouchAgeLevel = 12;
+
+    /// <summary>Touches on her model play reactions when the game's age class, read from the service status, allows them.</summary>
+    public bool heroineTouch { get; private set; }
 
     public bool IsZoomed => _switch;
 
@@ -74,7 +77,7 @@ public sealed partial class HeroineStatusScenePresenter : BaseScenePresenter
     {
         _sceneModel = (HeroineStatusSceneModel)GetSceneModel()!;
         _sceneView = (V)GetSceneView()!;
-        Pending.Feature("web market: age level");
+        heroineTouch = KelvoMarketManager.Instance.ageLevel > MinTouchAgeLevel;
         _heroineID = GetSceneInfo()?.UserParam as string is { Length: > 0 } id ? id : CharacterID.HEROINE_A;
         _sceneModel.heroineId = _heroineID;
         _sceneModel.Initialize(_ => _sceneView.Initialize(_heroineID));

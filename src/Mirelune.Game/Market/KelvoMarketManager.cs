@@ -3,6 +3,7 @@ using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Inventory;
 using Mirelune.Game.Platform.Browser;
+using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.Storage.Server;
 using Newtonsoft.Json;
 
@@ -68,6 +69,13 @@ public sealed class KelvoMarketManager
         ageLevel = age;
         KELVO_MARKET_URL = url.Length > 0 ? url : BuiltInMarketUrl.TrimEnd('/');
         KELVO_MARKET_OTT_URL = KELVO_MARKET_URL + "/ott/" + slug;
+    }
+
+    /// <summary>Takes the market entry of a service status that loaded.</summary>
+    public void Initialize(GameAppServiceLoader loader)
+    {
+        ArgumentNullException.ThrowIfNull(loader);
+        Initialize(loader.GetMarketUrl(), loader.GetGameSlug(), loader.GetAgeLevel());
     }
 
     public void Reset()

@@ -39,6 +39,7 @@ public sealed partial class SimpleEventScenePresenter : BaseScenePresenter
     {
         _sceneModel = GetSceneModel() as SimpleEventSceneModel;
         eventInfo = GetSceneInfo()?.UserParam as EventInfo;
+        Debug.GameSimulator.ShowEventInfoOnScreen(eventInfo);
         var path = SimpleEventSceneModel.GetScriptPath(eventInfo);
         ExecuteCommand(new CmdLoadXmlScript(AssetPath.ID_ASSET_BUNDLE_SCENE_SCRIPTS, path, text => OnLoadedScript(path, text)));
     }
@@ -124,6 +125,7 @@ public sealed partial class SimpleEventScenePresenter : BaseScenePresenter
 
     protected override void OnDispose()
     {
+        Debug.GameSimulator.ClearEventInfoOnScreen();
         _play.Dispose();
         SimpleEventResources.Instance.Dispose();
         if (_hasPlayedSoundEffect)

@@ -17,6 +17,9 @@ internal sealed class HeroineStatusGame : BakedSceneGame<HeroineStatusGame>
     {
         PurchaseManager.Instance.Initialize();
         InventoryManager.Instance.Initialize();
+
+        // The service status names the game's age class, which lets the player greet her by touch.
+        Mirelune.Game.Market.KelvoMarketManager.Instance.Initialize("", "", 13);
     }
 
     public HeroineStatusScenePresenter? Presenter => Controller.GetSceneContext()?.ScenePresenter as HeroineStatusScenePresenter;

@@ -169,6 +169,23 @@ public sealed class HeroineStatusSceneTests
         Assert.Contains(model.CurrentMotionName, new[] { "shy", "idle" });
     }
 
+    [Theory]
+    [InlineData(12, false)]
+    [InlineData(13, true)]
+    public void Her_touches_answer_only_when_the_games_age_class_is_above_twelve(int ageLevel, bool answers)
+    {
+        using var game = new HeroineStatusGame();
+        Mirelune.Game.Market.KelvoMarketManager.Instance.Initialize("", "", ageLevel);
+        game.Open("01").Steps(20);
+        var model = game.Presenter!.PuppetModel!;
+        var face = Enumerable.Range(0, 40).Select(static i => new System.Numerics.Vector2(360, 200 + (i * 10)))
+            .First(p => model.GetTouchAreaID(p) == "Face");
+        var before = model.CurrentMotionName;
+
+        game.Press(face).Steps(2);
+        Assert.Equal(answers, model.CurrentMotionName != before);
+    }
+
     [Fact]
     public void Clearing_leaves_her_with_only_the_zoom_and_clear_buttons_and_the_back_key_brings_the_rest_back()
     {

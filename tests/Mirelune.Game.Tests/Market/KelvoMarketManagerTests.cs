@@ -1,4 +1,5 @@
 using Mirelune.Game.Market;
+using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.Tests.Framework.Fixtures;
 using Mirelune.Game.Tests.Storage.Fixtures;
 
@@ -85,4 +86,11 @@ public sealed class KelvoMarketManagerTests : IDisposable
 
         Assert.Equal((expected, linked, remaining), (answer!.Value, market.GetHasAccount(), market.GetDepositRemaining()));
     }
+
+    [Theory]
+    [InlineData("""{"app":{"market":{"url":"u","age_level":13}}}""", 13)]
+    [InlineData("""{"app":{"market":{"url":"u"}}}""", 0)]
+    [InlineData("""{"app":{"android":{"url":"u","age_level":13}}}""", -1)]
+    public void The_age_class_comes_from_the_market_entry_of_the_service_status(string status, int ageLevel) =>
+        Assert.Equal(ageLevel, GameAppServiceLoader.MarketAgeLevel(ServerAppInfo.Read(status)));
 }

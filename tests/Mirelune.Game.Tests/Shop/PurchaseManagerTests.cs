@@ -122,6 +122,32 @@ public sealed class PurchaseManagerTests(ServerFixture server) : IClassFixture<S
         Assert.StartsWith(DesktopStore.ReceiptPrefix + "511:", Assert.Single(DesktopStore.Instance.UnconfirmedReceipts), StringComparison.Ordinal);
     }
 
+    // The store's refusals come back at once, and no answer follows them.
+    [Theory]
+    [InlineData(true, true, "511", StoreErrorReason.None)]
+    [InlineData(true, true, "529", StoreErrorReason.UnknownItem)]
+    [InlineData(true, false, "511", StoreErrorReason.NotInitialization)]
+    [InlineData(false, false, "511", StoreErrorReason.UnableEventHandler)]
+    public void The_store_refuses_what_it_cannot_sell_before_anything_is_asked(bool listening, bool ready, string product, int reason)
+    {
+        using var game = Game();
+        var store = new DesktopStore { Decide = static _ => StoreErrorReason.None };
+        var answers = 0;
+        if (listening)
+        {
+            store.OnPurchaseResult += _ => answers++;
+        }
+
+        if (ready)
+        {
+            store.InitializeIAP(static _ => { });
+        }
+
+        Assert.Equal(reason, store.BuyProduct(product, ""));
+        game.Step(3);
+        Assert.Equal(reason == StoreErrorReason.None && listening ? 1 : 0, answers);
+    }
+
     [Fact]
     public void A_cancelled_store_purchase_fails_with_the_store_reason()
     {

@@ -3,6 +3,7 @@ using Mirelune.Dev.Tours.Board;
 using Mirelune.Dev.Tours.BoardDialogs;
 using Mirelune.Dev.Tours.Date;
 using Mirelune.Dev.Tours.Day;
+using Mirelune.Dev.Tours.DebugTools;
 using Mirelune.Dev.Tours.Decision;
 using Mirelune.Dev.Tours.Decorations;
 using Mirelune.Dev.Tours.EngineScene;
@@ -17,6 +18,7 @@ using Mirelune.Dev.Tours.Home;
 using Mirelune.Dev.Tours.Inventory;
 using Mirelune.Dev.Tours.MainPanel;
 using Mirelune.Dev.Tours.MapWidgets;
+using Mirelune.Dev.Tours.Market;
 using Mirelune.Dev.Tours.Messenger;
 using Mirelune.Dev.Tours.MiniGames;
 using Mirelune.Dev.Tours.Model;
@@ -108,5 +110,7 @@ public static class TourTable
         FirstDay.TownEventsTour.Tour,
 
         ServicesTour.Tour,
+        DebugToolsTour.Tour,
+        MarketTour.Tour,
     ];
 }

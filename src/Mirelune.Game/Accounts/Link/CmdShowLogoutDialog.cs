@@ -53,6 +53,11 @@ public sealed class CmdShowLogoutDialog : Command
         GameDataDao.IsDeleting = true;
         context.SendNotification(new GameNotification(GameNotification.DELETE_LOCAL_DATA));
         LocalDataBase.Instance.DeleteAll();
+        if (Localization.Instance.KelvoMarketAvailable())
+        {
+            Market.KelvoMarketManager.Instance.Reset();
+        }
+
         AuthManager.Instance.LogOut(type);
         GameHost.Current.Scheduler.After(RestartDelay, () =>
         {

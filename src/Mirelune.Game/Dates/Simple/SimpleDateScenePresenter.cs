@@ -155,6 +155,7 @@ public sealed partial class SimpleDateScenePresenter : BaseScenePresenter
         _sceneModel = GetSceneModel() as SimpleDateSceneModel;
         eventInfo = GetSceneInfo()?.UserParam as EventInfo ?? SimpleDateSceneContext.DummyEvent();
         eventInfo.EventType ??= "";
+        Debug.GameSimulator.ShowEventInfoOnScreen(eventInfo);
         _loader = SimpleDateSceneResources.Instance.loader;
 
         // A voice table that cannot be read costs the words under her voice, never the date.
@@ -214,6 +215,7 @@ public sealed partial class SimpleDateScenePresenter : BaseScenePresenter
 
     protected override void OnDispose()
     {
+        Debug.GameSimulator.ClearEventInfoOnScreen();
         SimpleDateSceneResources.Instance.Dispose();
         _loader = null;
         if (_scriptWindow is not null)

@@ -13,4 +13,7 @@ public static class Config
     public const int DefaultDelayCall = 30;
 
     public static Vector2 DefaultScreenSize => ScreenFit.DesignSize;
+
+    /// <summary>The event checker: the parameter monitor and the simulator of a scene opened by itself. On only in a debug run.</summary>
+    public static bool EVENT_CHECKER => Storage.Server.ServerSettings.Current.Debug;
 }

@@ -17,11 +17,8 @@ public sealed class GameRegistry
     private readonly Dictionary<string, Func<Node, Dialog>> _dialogs = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Func<Node, TransitionBase>> _transitions = new(StringComparer.Ordinal);
 
-    private Action<ApplicationContext, Action<bool>> _prepareSelfStart = static (_, done) =>
-    {
-        Pending.Feature("simulation data model");
-        done(true);
-    };
+    // Whoever opened the scene prepared the game, unless an area says otherwise.
+    private Action<ApplicationContext, Action<bool>> _prepareSelfStart = static (_, done) => done(true);
 
     private GameRegistry(GameHost host) => _host = host;
 

@@ -1,4 +1,3 @@
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.UI.Widgets;
@@ -30,7 +29,16 @@ public sealed class CmdShowInventoryDialog : ListeningDialogCommand<InventoryDia
             buttonEventHandler = OnButtonEventHandler,
             listEventHandler = OnListItemEventCallBack,
         };
-        Open(info);
+        if (!Open(info))
+        {
+            return;
+        }
+
+        if (Framework.Resources.Localization.Instance.KelvoMarketAvailable())
+        {
+            // What waits in the web market joins its shelf; the shelf refreshes when the answer comes.
+            InventoryManager.Instance.UpdateDepositableListWithOutBox(static _ => { });
+        }
     }
 
     private void RefreshSlotCount()
@@ -96,7 +104,11 @@ public sealed class CmdShowInventoryDialog : ListeningDialogCommand<InventoryDia
         _curCategory = category;
         if (category == InventoryCategoryType.CATEGORY_AVAILABLE_DEPOSIT)
         {
-            Pending.Feature("web market: the item detail dialog");
+            if (InventoryManager.Instance.GetKelvoItemInfo(cell.Index) is { } marketItem)
+            {
+                Presenter?.ExecuteCommand(new Market.Dialogs.CmdShowMarketItemDetailDialog(marketItem));
+            }
+
             return;
         }
 

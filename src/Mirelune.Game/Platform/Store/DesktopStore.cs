@@ -55,6 +55,11 @@ public sealed class DesktopStore : IInAppPurchaser
             return StoreErrorReason.NotInitialization;
         }
 
+        if (!InAppProducts.Contains(productId))
+        {
+            return StoreErrorReason.UnknownItem;
+        }
+
         if (Decide is { } decide)
         {
             var reason = decide(productId);

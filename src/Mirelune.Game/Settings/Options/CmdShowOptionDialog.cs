@@ -1,5 +1,7 @@
 using Mirelune.Engine.Input;
 using Mirelune.Engine.Rendering;
+using Mirelune.Game.Accounts.Link;
+using Mirelune.Game.Accounts.SignIn;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Areas;
@@ -24,8 +26,12 @@ public sealed class CmdShowOptionDialog : Command
     public const string BUNDLE_COMMON = "common";
     public const string PATH = "Assets/bundles/image/dialog/option/";
 
-    // The desktop plays the Android branch of the platform rules.
-    private const string Platform = "android";
+    // The outside sign-in providers have no desktop form, so the desktop takes the rules of a
+    // platform without them: no link buttons, and logout for a player signed in with an account.
+    private const string Platform = "desktop";
+
+    // With the event checker on, the notifications row switches the parameter monitor instead.
+    public const string MONITOR_LABEL = "[ParameterMonitor] Enable/Disable";
 
     private CommonResourceLoader? _loader;
     private OptionDialogInfo? _info;
@@ -83,6 +89,7 @@ public sealed class CmdShowOptionDialog : Command
         info.confirmBtn = loader.Pack("btn");
         info.slider = [.. new[] { "slider_track", "slider_fill", "slider_handle" }.Select(id => loader.GetAsset(id) as Sprite).OfType<Sprite>()];
         info.version = ApplicationContext.Instance.ApplicationVersion;
+        info.pushLabel = Monitor is null ? null : MONITOR_LABEL;
         if (_manager.Open(info) is not OptionDialog dialog)
         {
             return;
@@ -94,7 +101,7 @@ public sealed class CmdShowOptionDialog : Command
         dialog.SetSoundGaugeValue(settings.volumeEffect);
         dialog.SetVoiceGaugeValue(settings.volumeVoice);
         dialog.SetScriptSpeedView(settings.scriptSpeed);
-        dialog.SetPushNotifyValue(settings.enablePushNotification);
+        dialog.SetPushNotifyValue(Monitor is { } monitor ? monitor.IsVisible : settings.enablePushNotification);
         dialog.SetVibeToggleValue(settings.vibeToggle > 0);
         dialog.SetButtonEvent(OnButtonEvent);
         dialog.SetSliderEvent(OnSlider);
@@ -103,13 +110,20 @@ public sealed class CmdShowOptionDialog : Command
         SetAccount(dialog);
     }
 
+    // The parameter monitor, when the event checker is on and a simulation start made one.
+    private static Debug.ParameterMonitor? Monitor => Config.EVENT_CHECKER ? Debug.GameSimulator.RunningMonitor : null;
+
     private static void SetAccount(OptionDialog dialog)
     {
-        // Sign-in is not built yet: every player is a guest on this device.
-        Pending.Feature("accounts: the sign-in state");
-        var email = UserData.Instance.GetEmail();
-        dialog.SetUserAccount(OptionRules.AccountText(isGuest: true, accountType: null, email, Texts.Get("setEtc_private_account")));
-        dialog.SetAccountButtons(OptionRules.AccountStatus(Platform, isGuest: true, accountType: null));
+        var auth = AuthManager.Instance;
+        var (isGuest, type) = (auth.IsConnectedGuest(), auth.AccountType);
+        var account = OptionRules.AccountText(isGuest, type, UserData.Instance.GetEmail(), Texts.Get("setEtc_private_account"));
+        if (account.Length > 0)
+        {
+            dialog.SetUserAccount(account);
+        }
+
+        dialog.SetAccountButtons(OptionRules.AccountStatus(Platform, isGuest, type));
     }
 
     private static void OnSlider(string name, float value)
@@ -164,19 +178,24 @@ public sealed class CmdShowOptionDialog : Command
                 _manager?.Close(DialogIds.OptionDialog, null);
                 break;
             case OptionDialog.BTN_GOOGLE:
-                Pending.Feature("account link dialog: Google");
+                Presenter?.ExecuteCommand(new CmdShowLinkAccountDialog(isGoogleAccount: true));
                 break;
             case OptionDialog.BTN_APPLE:
-                Pending.Feature("account link dialog: Apple");
+                Presenter?.ExecuteCommand(new CmdShowLinkAccountDialog(isGoogleAccount: false));
                 break;
             case OptionDialog.BTN_LOGOUT:
-                Pending.Feature("logout dialog");
+                Presenter?.ExecuteCommand(new CmdShowLogoutDialog());
                 break;
             case OptionDialog.TOGGLE_VIBE:
                 var vibe = !dialog.GetVibeToggleValue();
                 dialog.SetVibeToggleValue(vibe);
                 LocalSettingManager.Instance.vibeToggle = vibe ? 1 : 0;
                 SendChanged(vibe, OptionDialog.TOGGLE_VIBE);
+                break;
+            case OptionDialog.TOGGLE_PUSH when Monitor is { } monitor:
+                // Shown or not is what a tester sees, so the switch follows that.
+                monitor.Enable = !monitor.IsVisible;
+                dialog.SetPushNotifyValue(monitor.IsVisible);
                 break;
             case OptionDialog.TOGGLE_PUSH:
                 var push = !dialog.GetPushNotifyValue();
@@ -211,6 +230,12 @@ public sealed class CmdShowOptionDialog : Command
 
     private void OnDialogEvent(DialogManagerData data)
     {
+        if (data.Id == DialogIds.SuccessLinkAccountDialog && _dialog is { } dialog)
+        {
+            SetAccount(dialog);
+            return;
+        }
+
         if (data.Status is not (DialogStatus.Close or DialogStatus.CloseAll) || (data.Status == DialogStatus.Close && data.Id != DialogIds.OptionDialog))
         {
             return;

@@ -212,7 +212,7 @@ public sealed class OptionDialog : Dialog
     {
         root.AddText(Texts.Get("setEtc"), SectionTitle(-180, -115), default, "etcTitle");
         root.AddImage(_info?.lineImg, (0, -140), "line");
-        root.AddText(Texts.Get("setEtc_push"), InfoLine(-35, -185), default, "pushLabel");
+        root.AddText(_info?.pushLabel ?? Texts.Get("setEtc_push"), InfoLine(-35, -185), default, "pushLabel");
         var toggle = _info?.toggleBtn ?? [];
         var toggleArt = new ButtonArt(toggle.At(0), toggle.At(0), Select: toggle.At(1));
         _push = Track(root.AddButton(TOGGLE_PUSH, toggleArt, (230, -185)));

@@ -38,4 +38,7 @@ public sealed record OptionDialogInfo : DialogInfo
     public IReadOnlyList<Sprite> slider { get; set; } = [];
 
     public string version { get; set; } = "";
+
+    /// <summary>The notifications row's label in place of its usual one; the monitor's switch uses it.</summary>
+    public string? pushLabel { get; set; }
 }

@@ -165,7 +165,7 @@ public sealed partial class SplashSceneModel : SceneModel
     {
         if (success && _serviceLoader is { } loader)
         {
-            Market.KelvoMarketManager.Instance.Initialize(loader.GetMarketUrl(), loader.GetGameSlug(), loader.GetAgeLevel());
+            Market.KelvoMarketManager.Instance.Initialize(loader);
             if (loader.CheckLatestAppVersion())
             {
                 Raise(ON_SHOW_APP_UPATE_DIALOG, null);

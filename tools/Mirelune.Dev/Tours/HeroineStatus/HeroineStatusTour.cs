@@ -28,6 +28,9 @@ internal static class HeroineStatusTour
     {
         HeroineRoomSetup.FirstMorning(host, "heroine status");
 
+        // The service status names the game's age class, which lets the player greet her by touch.
+        Mirelune.Game.Market.KelvoMarketManager.Instance.Initialize("", "", 13);
+
         // A player a few weeks in: the guide to her room read, her three uniforms, some ruby saved, and art books to give.
         PlayerStatusManager.Instance.Info.Ruby = 500;
         HeroineRoomSetup.RoomReady();

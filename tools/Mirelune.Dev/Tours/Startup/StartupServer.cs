@@ -11,26 +11,31 @@ namespace Mirelune.Dev.Tours.Startup;
 /// </summary>
 internal sealed class StartupServer : IDisposable
 {
-    private StartupServer(string folder, GameServer server)
+    private StartupServer(string folder, GameServer server, bool debug)
     {
         Folder = folder;
         Server = server;
+        Debug = debug;
     }
 
     public string Folder { get; }
 
     public GameServer Server { get; }
 
-    public static StartupServer Start(string? latestAppVersion = null)
+    /// <summary>The server takes the development sign-in, and the game runs as with --debug.</summary>
+    public bool Debug { get; }
+
+    /// <summary>A server of its own; with <paramref name="debug"/>, one that takes the development sign-in, for a debug run.</summary>
+    public static StartupServer Start(string? latestAppVersion = null, bool debug = false)
     {
         var folder = Path.Combine(Path.GetTempPath(), "mirelune-tour-startup-" + Guid.NewGuid().ToString("N"));
-        var options = new ServerOptions { DataFolder = Path.Combine(folder, "server") };
+        var options = new ServerOptions { DataFolder = Path.Combine(folder, "server"), Debug = debug };
         if (latestAppVersion is not null)
         {
             options = options with { LatestAppVersion = latestAppVersion };
         }
 
-        return new StartupServer(folder, GameServer.StartAsync(options).GetAwaiter().GetResult());
+        return new StartupServer(folder, GameServer.StartAsync(options).GetAwaiter().GetResult(), debug);
     }
 
     private static StartupServer? _handedOn;
@@ -46,7 +51,7 @@ internal sealed class StartupServer : IDisposable
     /// <summary>Points the running host at this server and lets the host stop it when it goes.</summary>
     public StartupServer Use(GameHost host)
     {
-        ServerSettings.Current = ServerSettings.For(Server.BaseUrl);
+        ServerSettings.Current = ServerSettings.For(Server.BaseUrl, Debug);
         HttpRequestManager.Instance.userAgent = "Mirelune/tour";
         host.Singletons.Get(() => new Holder(this));
         return this;

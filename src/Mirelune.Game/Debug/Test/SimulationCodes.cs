@@ -1,0 +1,147 @@
+namespace Mirelune.Game.Debug.Test;
+
+// The simulator's own vocabulary: small numbered codes that ValueHelper turns into the game's.
+
+/// <summary>Who an event belongs to.</summary>
+public enum CharacterValue
+{
+    COMMON,
+    HEROINE_A,
+    HEROINE_B,
+    HEROINE_C,
+}
+
+/// <summary>The day phases, numbered from the prologue's "before start".</summary>
+public enum DayPhaseValue
+{
+    PHASE_BEFORE_START,
+    PHASE_MORNING,
+    PHASE_GOTO_SCHOOL,
+    PHASE_MORNING_COMMAND,
+    PHASE_AFTER_SCHOOL,
+    PHASE_AFTERNOON_COMMNAD,
+    PHASE_EVENING,
+    PHASE_DATE,
+    PHASE_AFTER_EPILOGUE,
+}
+
+public enum FeelingPhaseValue
+{
+    NOT_INTEREST,
+    INTEREST,
+    LIKEABLE,
+    LOVE,
+}
+
+public enum SeasonID
+{
+    SPRING,
+    SUMMER,
+    AUTUMN,
+    WINTER,
+    COMMON,
+}
+
+public enum WeatherID
+{
+    CLEAR,
+    RAINY,
+    SNOWY,
+    CLOUDY,
+    WINDY,
+}
+
+/// <summary>The event types in the simulator's order; ValueHelper gives each its game code.</summary>
+public enum EventTypeValue
+{
+    PROLOGUE_DREAM,
+    PROLOGUE_DREAM_END,
+    PROLOGUE,
+    APPEARANCE,
+    GOTO_SCHOOL,
+    GOTO_SCHOOL_SPECIAL,
+    AFTER_SCHOOL,
+    AFTER_SCHOOL_SPECIAL,
+    SCHOOL_COMMAND,
+    SCHOOL_COMMAND_SPECIAL,
+    NPC,
+    DATE,
+    STORY,
+    DAILY,
+    ENDING,
+    DREAM,
+    ILLUSION,
+    GO_OUT,
+    PLAYER_BIRTH_DAY,
+    HEROINE_BIRTH_DAY,
+    VISIT_SICK_PERSON_FROM_HEROINE,
+    VALENTINE_DAY,
+    WHITE_DAY,
+    AWARD,
+    PI_DAY,
+    ATHLETIC_MEETING,
+    ATHLETIC_MEETING_RESULT,
+    EXAM,
+    EXAM_END,
+    EXAM_RESULT,
+    EXAM_RESULT_END,
+    HEROINE_QUESTION,
+    GOTO_SCHOOL_DEFAULT,
+    AFTER_SCHOOL_DEFAULT,
+    SCHOOL_COMMAND_DEFAULT,
+    HOME_COMMAND_DEFAULT,
+    ASKING_FOR_DATE,
+    CHEER_UP,
+    HEART_BROKEN,
+    RETURN_HOME_FROM_DATE,
+    UNUSED,
+    ENCOURAGE_LEVEL_UP,
+    GOTO_SCHOOL_FROM_PLAYER,
+    AFTER_SCHOOL_FROM_PLAYER,
+    GOTO_SCHOOL_FROM_HEROINE,
+    AFTER_SCHOOL_FROM_HEROINE,
+    ASK_HEROINE_INFORMATION,
+    HEALTH_STATE_CHANGED,
+    DATE_INFORMATION,
+    DEAL_WITH_THE_DEVIL,
+}
+
+/// <summary>The town's spots, place by place in the order of their codes.</summary>
+public enum PlaceID
+{
+    SCHOOL_ENTRANCE,
+    SCHOOL_CLASS_ROOM,
+    PARK_ENTRANCE,
+    PARK_INSECT_GARDEN,
+    PARK_FOUNTAIN,
+    PARK_LAKESIDE,
+    PARK_STAGE,
+    PARK_BASKETBALL_COURT,
+    DOWNTOWN_ENTRANCE,
+    DOWNTOWN_KARAOKE,
+    DOWNTOWN_CHARACTER_SHOP,
+    DOWNTOWN_CINEMA,
+    DOWNTOWN_BOWLING_ALLEY,
+    DOWNTOWN_RESTAURANT,
+    DOWNTOWN_NET_CAFE,
+    THEME_PARK_ENTRANCE,
+    THEME_PARK_FUNFAIR,
+    THEME_PARK_ZOO,
+    THEME_PARK_POOL,
+    THEME_PARK_ICE_RINK,
+    THEME_PARK_BOTANICAL_GARDEN,
+    THEME_PARK_PLANETARIUM,
+    STATION_ENTRANCE,
+    STATION_BUS_STOP,
+    STATION_SQUARE,
+    STATION_SNACK_BAR,
+    STATION_CONVENIENCE_STORE,
+    STATION_FLOWER_SHOP,
+    STATION_HAIR_SHOP,
+    STATION_TICKET_OFFICE,
+    STREET_ENTRANCE,
+    STREET_DISCOUNT_CHAIN,
+    STREET_COFFEE_SHOP,
+    STREET_PLAYGROUND,
+    STREET_BUS_STOP,
+}
