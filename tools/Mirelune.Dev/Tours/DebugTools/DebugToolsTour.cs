@@ -1,3 +1,4 @@
+using Mirelune.Dev.Tours.Home;
 using Mirelune.Dev.Tours.Startup;
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Input;
@@ -40,7 +41,7 @@ internal static class DebugToolsTour
     private static void Walk(TourDriver tour)
     {
         tour.Settle(Condition.That("the simulation start to bring up the game and its monitor", static _ => GameSimulator.RunningMonitor is not null), 60)
-            .Settle(StartupWalks.Settled(MainUIPanelView.TAG_BUTTON + "Face3"), 30).Step(90).Shot("self-started");
+            .Settle(StartupWalks.Settled(MainUIPanelView.TAG_BUTTON + "Face3"), 30).Step(90).CloseGuide().Shot("self-started");
         var monitor = GameSimulator.RunningMonitor!;
         if (monitor.IsVisible || !monitor.Enable)
         {

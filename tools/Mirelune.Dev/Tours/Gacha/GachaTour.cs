@@ -1,4 +1,5 @@
 using System.Numerics;
+using Mirelune.Dev.Tours.Home;
 using Mirelune.Dev.Tours.Shops;
 using Mirelune.Dev.Tours.Startup;
 using Mirelune.Engine.Hosting;
@@ -56,6 +57,7 @@ internal static class GachaTour
         var calendar = CalendarManager.Instance;
         calendar.SetDate(4, 11, calendar.year, new TodayInfo(0, calendar.year, 4, 11, 6, null, true));
         GameEngine.Instance.SetDayPhase(new DayPhaseInfo(DayPhase.PHASE_AFTERNOON_COMMNAD));
+        HomeGuides.MarkRead();
         host.Scenes.Load(IdleSceneContext.SceneName);
     }
 
