@@ -20,6 +20,11 @@ internal sealed class EventScriptCoverageCheck : IContentCheck
 
     public string Run(ContentContext context, ContentReport report)
     {
+        if (!Directory.Exists(Path.Combine(context.ContentFolder, "eventscripts")))
+        {
+            return "no event scripts";
+        }
+
         var asked = AskedFor().Distinct().ToList();
         var missing = asked.Where(a => !File.Exists(SourceOf(context, a.Path))).ToList();
         foreach (var group in missing.GroupBy(m => (Folder: Path.GetDirectoryName(m.Path)!, m.Kind)))
