@@ -125,8 +125,8 @@ internal sealed unsafe class DesktopGame : IDisposable
             }
             catch (DeviceStoreException e)
             {
-                // Most often a second copy of the game on the same folder.
-                Console.Error.WriteLine($"Mirelune cannot open its save: {e.Message}");
+                // A second copy of the game on the same folder, or a folder that is read-only or on a full disk.
+                StartupMessage.Show("Mirelune cannot open its save", e.Message, window.Handle);
                 presenter.Dispose();
                 window.Dispose();
                 return 4;

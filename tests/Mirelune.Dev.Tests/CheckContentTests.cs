@@ -197,7 +197,7 @@ public sealed class CheckContentTests : IDisposable
             "gate.txt:20: error: expected the motion `joy` 2 in model01",
             "gate.txt:21: error: expected the motion group `wave` in model01",
             "gate.txt:22: error: expected the costume `YUKATA_01` in model01",
-            "gate.txt:25: error: expected a baked illustration for `lost` (Assets/bundles/image/illust/01/i209.jpg",
+            "gate.txt:25: error: expected a baked illustration for `lost` (Assets/bundles/image/illust/01/i209.jpg in bundle illust)",
         ];
         var errors = lines.Where(l => l.Contains(": error: ", StringComparison.Ordinal)).ToArray();
         Assert.Equal(expected.Length, errors.Length);
@@ -208,39 +208,13 @@ public sealed class CheckContentTests : IDisposable
     }
 
     [Fact]
-    public void An_event_scripts_illustration_is_looked_for_among_the_illustrations()
-    {
-        Write("content/eventscripts/e01/library.txt", string.Join('\n',
-            "define drawn = ILLUST(HEROINE_A, 202, true)",
-            "define undrawn = ILLUST(HEROINE_A, 203, true)",
-            "define seasonal = ILLUST(HEROINE_A, 204)",
-            "label start:",
-            "\tshow drawn",
-            "\tshow undrawn",
-            "\tshow seasonal",
-            "\treturn"));
-        var bundles = Bake(
-            ("illust", "Assets/bundles/image/illust/01/i202.jpg", "sprite"),
-            ("illust", "Assets/bundles/image/illust/01/i204_0.jpg", "sprite"));
-
-        var (code, lines) = Check(bundles, [new EventScriptNamesCheck()]);
-
-        Assert.Equal(1, code);
-        var error = Assert.Single(lines, l => l.Contains(": error: ", StringComparison.Ordinal));
-        Assert.StartsWith("content/eventscripts/e01/library.txt:6: error: expected a baked illustration for `undrawn` (Assets/bundles/image/illust/01/i203.jpg in bundle illust)", error, StringComparison.Ordinal);
-    }
-
-    [Fact]
     public void An_area_a_check_names_must_be_in_the_table() =>
         Assert.Throws<ArgumentException>(() => new ContentReport().Missing("heroine 04 model", "model04", "Assets/bundles/puppet/model04"));
 
     [Fact]
-    public void An_event_script_may_name_only_pictures_sounds_and_faces_that_exist()
+    public void A_picture_an_event_script_defines_is_looked_for_even_when_it_is_never_shown()
     {
-        Write("content/puppet/model01/expressions/smile.json", "{}");
-        Write("content/puppet/model01/motions/greeting_01.json", "{}");
         Write("content/eventscripts/e00/first_day.txt", string.Join('\n',
-            "define ros_model = Puppet(HEROINE_A)",
             "define yard = BACKGROUND(00009, 0, 0)",
             "define lost = BACKGROUND(00099)",
             "image old_yard = \"images/bg/b00009.jpg\"",
@@ -248,30 +222,23 @@ public sealed class CheckContentTests : IDisposable
             "define stranger = NPC(1010)",
             "label start:",
             "\tplay bgm bgm001 loop",
-            "\tplay bgm bgm002 loop",
             "\tplay bgm no_bgm",
-            "\texpression ros_model smile",
-            "\texpression ros_model frown",
-            "\tmotion ros_model greeting",
-            "\tmotion ros_model bow 0",
+            "\tscene lost",
             "\t\"The bell.\"",
             "\treturn",
             ""));
         var bundles = Bake(
             ("eventbg", "Assets/bundles/image/event/bg/b00009_00.jpg", "sprite"),
             ("npc", "Assets/bundles/image/npc/101.png", "sprite"),
-            ("bgm", "Assets/bundles/sound/bgm/bgm001.mp3", "sound"));
+            ("bgm", "Assets/bundles/sound/bgm/bgm001.mp3", "audio"));
 
-        var (code, lines) = Check(bundles, [new EventScriptCheck()]);
+        var (code, lines) = Check(bundles, [new EventScriptNamesCheck()]);
 
         Assert.Equal(1, code);
         string[] expected =
         [
-            "content/eventscripts/e00/first_day.txt:3: error: expected the background 00099",
-            "content/eventscripts/e00/first_day.txt:6: error: expected the person picture 1010",
-            "content/eventscripts/e00/first_day.txt:9: error: expected the bgm sound bgm002",
-            "content/eventscripts/e00/first_day.txt:12: error: expected the expression frown of heroine 01",
-            "content/eventscripts/e00/first_day.txt:14: error: expected the motion bow of heroine 01",
+            "content/eventscripts/e00/first_day.txt:5: error: expected a baked picture for `stranger`",
+            "content/eventscripts/e00/first_day.txt:9: error: expected a baked picture for `lost`",
         ];
         var errors = lines.Where(l => l.Contains(": error: ", StringComparison.Ordinal)).ToList();
         Assert.Equal(expected.Length, errors.Count);

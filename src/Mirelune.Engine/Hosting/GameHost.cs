@@ -21,6 +21,7 @@ public sealed class GameHost : IDisposable
     private readonly List<ILifecycleListener> _listeners = [];
     private readonly List<Func<bool>> _closeHolds = [];
     private readonly Action<Exception> _reportFrameError;
+    private bool _storeFailing;
 
     public GameHost(HostOptions? options = null)
     {
@@ -107,6 +108,9 @@ public sealed class GameHost : IDisposable
 
     /// <summary>Raised when the end-of-step commit fails (a full disk, a read-only folder); the writes stay pending.</summary>
     public event Action<DeviceStoreException>? StoreFailed;
+
+    /// <summary>Raised by the first commit that succeeds after a failed one: what was pending is saved now.</summary>
+    public event Action? StoreRecovered;
 
     public bool IsPaused { get; private set; }
 
@@ -264,8 +268,22 @@ public sealed class GameHost : IDisposable
         }
         catch (DeviceStoreException exception)
         {
-            Log.Error(nameof(GameHost), exception.Message);
+            if (!_storeFailing)
+            {
+                // A full disk refuses every step until it is freed; once in the log is enough.
+                Log.Error(nameof(GameHost), exception.Message);
+            }
+
+            _storeFailing = true;
             StoreFailed?.Invoke(exception);
+            return;
+        }
+
+        if (_storeFailing)
+        {
+            _storeFailing = false;
+            Log.Warning(nameof(GameHost), "The device store is saving again.");
+            StoreRecovered?.Invoke();
         }
     }
 

@@ -20,6 +20,7 @@ public sealed class DeviceStore : IDisposable
     private readonly FileStream _lock;
     private readonly SqliteConnection _connection;
     private readonly Dictionary<string, object> _pending = new(StringComparer.Ordinal);
+    private SqliteException? _simulated;
     private bool _disposed;
 
     private DeviceStore(string folder, FileStream folderLock, SqliteConnection connection)
@@ -36,6 +37,22 @@ public sealed class DeviceStore : IDisposable
 
     /// <summary>The connection, for tests that need to make the disk misbehave.</summary>
     internal SqliteConnection Connection => _connection;
+
+    /// <summary>
+    /// Makes the disk misbehave from now on, for tests and tours of what the game does then: every
+    /// commit is refused as SQLite refuses it on a full disk (<see cref="DeviceStoreFailure.DiskFull"/>)
+    /// or a read-only file (<see cref="DeviceStoreFailure.ReadOnly"/>); anything else puts the disk right.
+    /// </summary>
+    public void SimulateFailure(DeviceStoreFailure failure)
+    {
+        ThrowIfDisposed();
+        _simulated = failure switch
+        {
+            DeviceStoreFailure.DiskFull => new SqliteException("database or disk is full", DeviceStoreMessages.SqliteFull),
+            DeviceStoreFailure.ReadOnly => new SqliteException("attempt to write a readonly database", DeviceStoreMessages.SqliteReadOnly),
+            _ => null,
+        };
+    }
 
     /// <summary>
     /// Opens the store in <paramref name="folder"/>, creating the folder owner-only if need be.
@@ -126,6 +143,11 @@ public sealed class DeviceStore : IDisposable
 
         try
         {
+            if (_simulated is { } refusal)
+            {
+                throw refusal;
+            }
+
             DeviceStoreDatabase.Write(_connection, _pending.Select(p => (p.Key, p.Value == _deleted ? null : p.Value)));
         }
         catch (SqliteException e)

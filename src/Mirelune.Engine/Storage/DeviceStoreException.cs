@@ -6,6 +6,9 @@ namespace Mirelune.Engine.Storage;
 /// </summary>
 public sealed class DeviceStoreException : IOException
 {
+    public DeviceStoreException(string message, Exception innerException, DeviceStoreFailure failure)
+        : base(message, innerException) => Failure = failure;
+
     public DeviceStoreException(string message)
         : base(message)
     {
@@ -19,4 +22,7 @@ public sealed class DeviceStoreException : IOException
     public DeviceStoreException()
     {
     }
+
+    /// <summary>What went wrong, for a game that words it in its own texts.</summary>
+    public DeviceStoreFailure Failure { get; } = DeviceStoreFailure.Other;
 }

@@ -5,9 +5,9 @@ namespace Mirelune.Engine.Storage;
 /// <summary>The player-facing words for each way the device store can fail.</summary>
 internal static class DeviceStoreMessages
 {
-    private const int SqliteReadOnly = 8;
+    public const int SqliteReadOnly = 8;
+    public const int SqliteFull = 13;
     private const int SqliteIoError = 10;
-    private const int SqliteFull = 13;
     private const int SqliteCantOpen = 14;
 
     // What a file lock held by someone else looks like from .NET: the Windows sharing violation,
@@ -16,11 +16,11 @@ internal static class DeviceStoreMessages
 
     public static DeviceStoreException InUse(string folder, Exception inner) =>
         new($"Another copy of the game is already using the save folder {folder}. "
-            + "Close the other copy, then start the game again.", inner);
+            + "Close the other copy, then start the game again.", inner, DeviceStoreFailure.InUse);
 
     public static DeviceStoreException NotWritable(string folder, Exception inner) =>
         new($"The save folder {folder} is read-only or cannot be created ({inner.Message}). "
-            + "Choose a folder you can write to, or free the disk, then start the game again.", inner);
+            + "Choose a folder you can write to, or free the disk, then start the game again.", inner, DeviceStoreFailure.NotWritable);
 
     public static bool IsHeldByOther(IOException e) => _heldByOther.Contains(e.HResult);
 
@@ -29,15 +29,21 @@ internal static class DeviceStoreMessages
         e.SqliteErrorCode switch
         {
             SqliteFull => new($"The disk holding the save folder {folder} is full, so the latest progress "
-                + "was not saved. Free some space; the progress saved before is safe.", e),
+                + "was not saved. Free some space; the progress saved before is safe.", e, DeviceStoreFailure.DiskFull),
             SqliteReadOnly or SqliteCantOpen => new($"The save folder {folder} has become read-only, so the "
-                + "latest progress was not saved. Make it writable again; the progress saved before is safe.", e),
+                + "latest progress was not saved. Make it writable again; the progress saved before is safe.", e, DeviceStoreFailure.ReadOnly),
             SqliteIoError => new($"The disk holding the save folder {folder} failed to write ({e.Message}). "
-                + "The progress saved before is safe.", e),
+                + "The progress saved before is safe.", e, DeviceStoreFailure.DiskError),
             _ => new($"The save in {folder} could not be written ({e.Message}). The progress saved before is safe.", e),
         };
 
     public static DeviceStoreException OpenFailed(string folder, SqliteException e) =>
         new($"The save in {folder} could not be opened ({e.Message}). "
-            + "If the disk is full or read-only, free or fix it, then start the game again.", e);
+            + "If the disk is full or read-only, free or fix it, then start the game again.", e,
+            e.SqliteErrorCode switch
+            {
+                SqliteFull => DeviceStoreFailure.DiskFull,
+                SqliteReadOnly or SqliteCantOpen => DeviceStoreFailure.NotWritable,
+                _ => DeviceStoreFailure.Other,
+            });
 }

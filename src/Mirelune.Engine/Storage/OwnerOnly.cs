@@ -17,8 +17,9 @@ internal static class OwnerOnly
             return;
         }
 
+        // Others lose their access; the owner keeps only what they had, so a folder made read-only stays so.
         Directory.CreateDirectory(path, FolderMode);
-        File.SetUnixFileMode(path, FolderMode);
+        File.SetUnixFileMode(path, File.GetUnixFileMode(path) & FolderMode);
     }
 
     /// <summary>Opens or creates a file, born owner-only, and tightens one that was made before.</summary>
@@ -30,6 +31,20 @@ internal static class OwnerOnly
             Access = FileAccess.ReadWrite,
             Share = share,
         };
+        if (!OperatingSystem.IsWindows())
+        {
+            options.UnixCreateMode = FileMode;
+        }
+
+        var stream = new FileStream(path, options);
+        Tighten(path);
+        return stream;
+    }
+
+    /// <summary>Creates a file afresh, or empties the one there, owner-only, for writing.</summary>
+    public static FileStream CreateFile(string path)
+    {
+        var options = new FileStreamOptions { Mode = System.IO.FileMode.Create, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
         {
             options.UnixCreateMode = FileMode;

@@ -2,6 +2,7 @@ using System.Security.Cryptography;
 using Mirelune.Engine.Assets;
 using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Hosting;
+using Mirelune.Engine.Storage;
 
 namespace Mirelune.Game.Assets;
 
@@ -87,7 +88,7 @@ public sealed class BundleDownload(GameHost host, string baseUrl, string folder)
         if (!_failed)
         {
             Directory.CreateDirectory(folder);
-            File.WriteAllText(Path.Combine(folder, BundleManifest.FileName), _manifestText);
+            AtomicFile.Write(Path.Combine(folder, BundleManifest.FileName), _manifestText ?? "");
         }
 
         _done?.Invoke(!_failed);
@@ -103,9 +104,7 @@ public sealed class BundleDownload(GameHost host, string baseUrl, string folder)
         else
         {
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            var part = target + ".part";
-            File.WriteAllBytes(part, body);
-            File.Move(part, target, overwrite: true);
+            AtomicFile.Write(target, body);
         }
 
         DownloadCount++;

@@ -4,6 +4,7 @@ using System.Text.Json;
 using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Rendering;
+using Mirelune.Engine.Storage;
 using SkiaSharp;
 
 namespace Mirelune.Game.Assets;
@@ -70,7 +71,7 @@ public sealed class ServerImageManager : IDisposable
             }
 
             Directory.CreateDirectory(_folder);
-            File.WriteAllBytes(file, body!);
+            AtomicFile.Write(file, body!);
             _cacheInfos[key] = new ServerImageInfo(key, _host.Wall.Now.ToUnixTimeMilliseconds());
             WriteIndex();
             callback(uniqueId, sprite);

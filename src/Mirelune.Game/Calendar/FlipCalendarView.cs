@@ -1,7 +1,7 @@
 using System.Globalization;
+using Mirelune.Engine.Text;
 using Mirelune.Engine.Timing;
 using Mirelune.Game.Framework.Events;
-using Mirelune.Game.Framework.Util;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.UI.Widgets;
 using SkiaSharp;
@@ -18,6 +18,15 @@ public sealed class FlipCalendarView : View
     public const string FLIP_COMPLETE = "flip_complete";
     public const float DELAY = 0.05f;
 
+    private static readonly TextMeshViewInfo MonthFormat = new(56, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, bold: true, wordWrap: false)
+    {
+        Filter = TextMeshViewInfo.FilterDropShadow,
+        FilterColor = UIExtension.hexToColor(0x7A3A4A),
+    };
+
+    private static readonly TextMeshViewInfo DayFormat = new(150, UIHelper.TEXT_COLOR_INK, TextAlign.Center, bold: true, wordWrap: false);
+    private static readonly TextMeshViewInfo WeekFormat = new(40, UIHelper.TEXT_COLOR_INK, TextAlign.Center, bold: true, wordWrap: false);
+
     private ImageView? _bg;
     private TextMeshView? _monthTf;
     private TextMeshView? _dayTf;
@@ -28,6 +37,7 @@ public sealed class FlipCalendarView : View
     private int _maxCount;
     private FlipCalendarDate _date;
     private FlipCalendarViewInfo? _info;
+    private SKColor _weekdayColor;
 
     public FlipCalendarDate Date => _date;
 
@@ -42,7 +52,7 @@ public sealed class FlipCalendarView : View
 
     public string DayOfWeekText => _dayOfWeekTf?.GetText() ?? "";
 
-    public SKColor DayColor => _dayTf?.GetColor() ?? SKColors.Transparent;
+    public SKColor DayOfWeekColor => _dayOfWeekTf?.GetColor() ?? SKColors.Transparent;
 
     public void Create(FlipCalendarViewInfo info)
     {
@@ -50,28 +60,29 @@ public sealed class FlipCalendarView : View
         _info = info;
         _date = new FlipCalendarDate(info.currentYear, info.currentMonth, info.currentDay, info.currentDayOfWeek);
         _bg = Node.AddImage(info.bgImg, default, "_bg");
-        _monthTf = Node.AddText("", info.monthTfm ?? UIHelper.TEXT_FORMAT_PANEL_TITLE, (0, 30), "_monthTf");
-        _dayTf = Node.AddText("", info.dayTfm ?? UIHelper.TEXT_FORMAT_PANEL_TITLE, (0, -150), "_dayTf");
-        _dayOfWeekTf = Node.AddText("", info.weekOfDayTfm ?? UIHelper.TEXT_FORMAT_PANEL_TITLE, (0, -260), "_dayOfWeekTf");
+        _monthTf = Node.AddText("", info.monthTfm ?? MonthFormat, (0, 168), "_monthTf");
+        _dayTf = Node.AddText("", info.dayTfm ?? DayFormat, (0, -10), "_dayTf");
+        _dayOfWeekTf = Node.AddText("", info.weekOfDayTfm ?? WeekFormat, (0, -178), "_dayOfWeekTf");
+        _weekdayColor = _dayOfWeekTf.GetColor();
         SetTxt();
         _flipPage = Node.AddImage(info.pageFlipImgs.At(0), default, "_flipPage");
         _flipPage.SetVisible(false);
         _maxCount = info.pageFlipImgs.Count + 1;
     }
 
+    /// <summary>The month and the weekday written out; only the weekday takes the weekend's colours.</summary>
     public void SetTxt()
     {
-        _monthTf?.SetText(_date.Month.ToString(CultureInfo.InvariantCulture) + "month");
+        var names = CultureInfo.InvariantCulture.DateTimeFormat;
+        _monthTf?.SetText(names.GetMonthName(_date.Month));
         _dayTf?.SetText(_date.Day.ToString(CultureInfo.InvariantCulture));
-        _dayOfWeekTf?.SetText(DateUtil.GetDayString(_date.DayOfWeek, "en")?.ToUpperInvariant() ?? "");
-        var colour = _date.DayOfWeek switch
+        _dayOfWeekTf?.SetText(names.GetDayName((DayOfWeek)_date.DayOfWeek));
+        _dayOfWeekTf?.SetColor(_date.DayOfWeek switch
         {
-            0 => _info?.sundayColor ?? SKColors.Black,
-            6 => _info?.saturdayColor ?? SKColors.Black,
-            _ => SKColors.Black,
-        };
-        _dayTf?.SetColor(colour);
-        _dayOfWeekTf?.SetColor(colour);
+            0 => _info?.sundayColor ?? _weekdayColor,
+            6 => _info?.saturdayColor ?? _weekdayColor,
+            _ => _weekdayColor,
+        });
     }
 
     public void FlipNext(float delay) => Flip(_date.Next(), isPrev: false, delay);

@@ -21,13 +21,29 @@ public sealed class FlipCalendarViewInfo
     /// <summary>0 Sunday to 6 Saturday.</summary>
     public int currentDayOfWeek { get; init; }
 
-    public SKColor saturdayColor { get; init; }
+    public SKColor saturdayColor { get; init; } = UIHelper.TEXT_COLOR_BLACK;
 
-    public SKColor sundayColor { get; init; }
+    public SKColor sundayColor { get; init; } = UIHelper.TEXT_COLOR_RED;
 
     public TextMeshViewInfo? monthTfm { get; init; }
 
     public TextMeshViewInfo? dayTfm { get; init; }
 
     public TextMeshViewInfo? weekOfDayTfm { get; init; }
+
+    /// <summary>A calendar on <paramref name="date"/> from the desk-calendar sheet: its fourth picture is the page, its first three the turning page.</summary>
+    public static FlipCalendarViewInfo FromPack(IReadOnlyList<Sprite> pack, DateTime date, TextMeshViewInfo? dayTfm = null)
+    {
+        ArgumentNullException.ThrowIfNull(pack);
+        return new FlipCalendarViewInfo
+        {
+            bgImg = pack.ElementAtOrDefault(3),
+            pageFlipImgs = [.. pack.Take(3)],
+            currentYear = date.Year,
+            currentMonth = date.Month,
+            currentDay = date.Day,
+            currentDayOfWeek = (int)date.DayOfWeek,
+            dayTfm = dayTfm,
+        };
+    }
 }

@@ -2,7 +2,9 @@ using Mirelune.Engine.Hosting;
 using Mirelune.Game.Events;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.MiniGames.Lunch;
 using Mirelune.Game.Scenario;
+using Mirelune.Game.Status.Rules;
 
 namespace Mirelune.Game.Conversations;
 
@@ -10,7 +12,8 @@ namespace Mirelune.Game.Conversations;
 /// The lines of the lunch break: the walk through school, finding a heroine and talking to her,
 /// how the talk ends, and who the player runs into at each place. The encounters rotate through
 /// three variants per place, grade and season, and take the coming holiday or school event instead
-/// when one is near.
+/// when one is near. A meeting key the place file does not hold falls back to its shorter forms,
+/// so a place may write one meeting for many days.
 /// </summary>
 public sealed class LunchTimeConversation : ConversationParser
 {
@@ -48,51 +51,95 @@ public sealed class LunchTimeConversation : ConversationParser
 
     private static readonly HashSet<string> _nearEvents = new(StringComparer.Ordinal) { "summer_vacation", "winter_vacation", "athletic_meeting", "exam" };
 
-    private ILunchTimeTalks? _presenter;
+    private ILunchTimeTalks? _talks;
 
     /// <summary>Every place file, for whoever reads them all at once.</summary>
     public static IReadOnlyCollection<string> PlaceFiles => _placeFiles.Values;
 
-    /// <summary>Keeps the lunch break's presenter, whose places decide which files are read.</summary>
+    /// <summary>Every talk node a heroine's lunch can ask for, each of which the talk file must hold.</summary>
+    public static IEnumerable<string> TalkKeys()
+    {
+        foreach (var node in (string[])[KEY_START, KEY_NOBODY])
+        {
+            for (var i = 0; i <= 6; i++)
+            {
+                yield return node + "_" + MessageKeys.Number(i);
+            }
+        }
+
+        foreach (var node in (string[])[KEY_LEAVE, KEY_TIMEOUT, KEY_END_WITH_NPC, KEY_END_WITH_NOBODY])
+        {
+            for (var i = 0; i <= 2; i++)
+            {
+                yield return node + "_" + MessageKeys.Number(i);
+            }
+        }
+
+        foreach (var h in (string[])[CharacterID.HEROINE_A, CharacterID.HEROINE_B, CharacterID.HEROINE_C])
+        {
+            for (var i = 0; i <= 6; i++)
+            {
+                yield return KEY_FIND_HEROINE + "_" + h + "_" + MessageKeys.Number(i);
+            }
+
+            yield return KEY_APPROACH_TO_HEROINE + "_" + h;
+            yield return KEY_START_TALK + "_" + h;
+            for (var code = ActionToHeroine.TALK_VERY_BAD; code <= ActionToHeroine.TALK_EXCELLENT; code++)
+            {
+                yield return KEY_PROGRESS_TALK + "_" + h + "_" + MessageKeys.Number(code);
+                yield return KEY_END_TALK + "_" + h + "_" + MessageKeys.Number(code);
+            }
+        }
+    }
+
+    /// <summary>Keeps the lunch break's presenter, whose places decide which files are read and whose talks pick the talk's lines.</summary>
     public override void Initialize(ScenePresenter? presenter, Action? onLoaded)
     {
-        _presenter = presenter as ILunchTimeTalks;
+        _talks = presenter as ILunchTimeTalks;
         base.Initialize(presenter, onLoaded);
     }
 
     /// <summary>Reads the break through <paramref name="talks"/> when no presenter carries it, as the content check does.</summary>
-    public void SetTalks(ILunchTimeTalks? talks) => _presenter = talks;
+    public void SetTalks(ILunchTimeTalks? talks) => _talks = talks;
 
-    public List<SimpleScript> GetScripts() => scriptlist ?? [];
-
-    /// <summary>A line of the walk or the talk, by node: drawn from its pool, or by heroine and talk grade.</summary>
-    public List<SimpleScript> GetConversation(string nodeId, string targetId)
+    /// <summary>A line of the walk or the talk, by node: drawn from its pool, or by heroine and talk result.</summary>
+    public List<SimpleScript> GetConversation(string nodeId, string? targetId)
     {
         ClearSimpleScripts();
         ParseSimpleScript(TALK);
         AddKey(TalkKey(nodeId, targetId), targetId);
-        return GetScripts();
+        return [.. scriptlist ?? []];
     }
 
+    public string TalkKey(string nodeId, string? targetId) => nodeId switch
+    {
+        KEY_START or KEY_NOBODY => nodeId + "_" + Draw(6),
+        KEY_LEAVE or KEY_TIMEOUT or KEY_END_WITH_NPC or KEY_END_WITH_NOBODY => nodeId + "_" + Draw(2),
+        KEY_FIND_HEROINE => nodeId + "_" + targetId + "_" + Draw(6),
+        KEY_APPROACH_TO_HEROINE or KEY_START_TALK => nodeId + "_" + targetId,
+        KEY_PROGRESS_TALK or KEY_END_TALK => nodeId + "_" + targetId + "_" + MessageKeys.Number(LunchTimeRules.Result(_talks?.totalResult ?? 0, _talks?.talkCount ?? 0)),
+        _ => nodeId,
+    };
+
     /// <summary>Whom the player meets at a place; empty at a place without lines of its own.</summary>
-    public List<SimpleScript> GetEncounterConversation(string bgId, string targetId)
+    public List<SimpleScript> GetEncounterConversation(string? bgId, string? targetId)
     {
         ClearSimpleScripts();
         var file = GetScriptIdByBgId(bgId);
-        if (file.Length == 0)
+        if (file.Length == 0 || targetId is null)
         {
-            return GetScripts();
+            return [];
         }
 
         ParseSimpleScript(file);
         var weather = WeatherManager.Instance;
         var history = EventHistoryManager.Instance;
-        var (key, historyKey, variant) = EncounterKey(GetNearEventPrefix(), targetId, bgId, CalendarManager.Instance.grade, weather.season, weather.weather,
+        var (key, historyKey, variant) = EncounterKey(GetNearEventPrefix(), targetId, bgId!, CalendarManager.Instance.grade, weather.season, weather.weather,
             lastIndex: k => history.GetLastEventIndex(targetId, file + k));
         history.SetLastEventIndex(targetId, file + historyKey, variant);
         history.Save();
-        AddKey(key, targetId);
-        return GetScripts();
+        AddKey(Find(key) ?? Find("common_" + targetId) ?? key, targetId);
+        return [.. scriptlist ?? []];
     }
 
     public static string GetScriptIdByBgId(string? bgId) => bgId is not null && _placeFiles.TryGetValue(bgId, out var file) ? file : "";
@@ -102,19 +149,6 @@ public sealed class LunchTimeConversation : ConversationParser
     {
         var calendar = CalendarManager.Instance;
         return calendar.specialDayInfo.GetImminentSpecialDay(NEAR_EVENT_DAYS, calendar.date)?.Name is { } name && _nearEvents.Contains(name) ? name : "common";
-    }
-
-    /// <summary>24 for talks that went very well down to 20 for talks that did not, by the mean result.</summary>
-    public static int TalkGrade(float totalResult, int talkCount)
-    {
-        // Before any talk there is nothing to grade.
-        if (talkCount <= 0)
-        {
-            return 20;
-        }
-
-        var x = totalResult / talkCount;
-        return x > 0.8f ? 24 : x > 0.6f ? 23 : x > 0.4f ? 22 : x > 0.2f ? 21 : 20;
     }
 
     /// <summary>
@@ -153,7 +187,7 @@ public sealed class LunchTimeConversation : ConversationParser
     protected override void OnReadyToLoadXML()
     {
         LoadXML(FOLDER, TALK);
-        foreach (var bg in _presenter?.selectedBgs ?? [])
+        foreach (var bg in _talks?.selectedBgs ?? [])
         {
             if (GetScriptIdByBgId(bg) is { Length: > 0 } file)
             {
@@ -162,15 +196,19 @@ public sealed class LunchTimeConversation : ConversationParser
         }
     }
 
-    private string TalkKey(string nodeId, string targetId) => nodeId switch
+    // The most particular key the files hold: the full key, then without its last pieces, down to prefix and target.
+    private string? Find(string key)
     {
-        KEY_START or KEY_NOBODY => nodeId + "_" + Draw(6),
-        KEY_LEAVE or KEY_TIMEOUT or KEY_END_WITH_NPC or KEY_END_WITH_NOBODY => nodeId + "_" + Draw(2),
-        KEY_FIND_HEROINE => nodeId + "_" + targetId + "_" + Draw(6),
-        KEY_APPROACH_TO_HEROINE or KEY_START_TALK => nodeId + "_" + targetId,
-        KEY_PROGRESS_TALK or KEY_END_TALK => nodeId + "_" + targetId + "_" + MessageKeys.Number(TalkGrade(_presenter?.totalResult ?? 0, _presenter?.talkCount ?? 0)),
-        _ => nodeId,
-    };
+        for (var candidate = key; candidate.Contains('_', StringComparison.Ordinal); candidate = candidate[..candidate.LastIndexOf('_')])
+        {
+            if (scriptNodeMap.ContainsKey(candidate))
+            {
+                return candidate;
+            }
+        }
+
+        return null;
+    }
 
     private static string Draw(int max) => MessageKeys.Number(GameHost.Current.Random.Inclusive(0, max));
 }

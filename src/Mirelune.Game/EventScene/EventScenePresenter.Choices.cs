@@ -1,38 +1,17 @@
 using Mirelune.Engine.Diagnostics;
-using Mirelune.Engine.Timing;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Script;
-using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.EventScene;
 
 public sealed partial class EventScenePresenter
 {
-    /// <summary>Seconds of game time between two steps of skip mode.</summary>
-    public const float SKIP_DELAY = 0.1f;
-
-
-    private TimerHandle? _skipRoutine;
-    private bool _skipConversation;
-    private bool _isSkipContinue;
-    private bool _askingSkip;
-
     /// <summary>Skip mode plays the instructions by itself until the next menu.</summary>
-    public bool IsSkipping => _skipConversation;
+    public bool IsSkipping => _skip.IsSkipping;
 
     private bool IsMenuShowing => _decisionMenu is { } menu && menu.IsVisible() && menu.Items.Count > 0;
 
-    private void OnShowDecisionMenu()
-    {
-        if (_skipRoutine is not null)
-        {
-            _skipConversation = false;
-            _skipRoutine.Cancel();
-            _skipRoutine = null;
-        }
-
-        _skipBtn?.SetVisible(false);
-    }
+    private void OnShowDecisionMenu() => _skip.PauseForChoice();
 
     /// <summary>
     /// A choice: the branches of the later choices are passed over once, and play goes on at the
@@ -66,14 +45,7 @@ public sealed partial class EventScenePresenter
             ProcessInstruction();
         }
 
-        if (_isSkipContinue)
-        {
-            StartSkipConversation();
-        }
-        else
-        {
-            _skipBtn?.SetVisible(!_isFinishedEvent);
-        }
+        _skip.Resume(showButton: !_isFinishedEvent);
     }
 
     private IReadOnlyList<ChoiceMenuItemInfo>? _shownChoices;
@@ -92,75 +64,8 @@ public sealed partial class EventScenePresenter
         menu.Show(rows, 0);
     }
 
-    private void OnSkipButton(ButtonData data)
-    {
-        if (data.Status != ButtonStatus.CLICKED || _skipBtn is null || data.Name != _skipBtn.Node.Name || _isFinishedEvent)
-        {
-            return;
-        }
-
-        _askingSkip = true;
-        AskToSkip();
-    }
-
     /// <summary>The back key closes the dialog on top, or asks whether to leave the game; it never leaves the event by itself.</summary>
     public override bool OnBackPressed() => CloseDialogOrAskToQuit();
 
-    protected override void OnDialogClose(DialogManagerData data)
-    {
-        // The quit question is a simple dialog too; only the skip question's "Yes" skips.
-        var askedSkip = _askingSkip && data.Id == DialogIds.SimpleDialog;
-        _askingSkip &= !askedSkip;
-        if (askedSkip && data.UserParam as string == "button_yes")
-        {
-            _isSkipContinue = true;
-            StartSkipConversation();
-        }
-    }
-
-    private void StartSkipConversation()
-    {
-        if (_skipConversation && !_isSkipContinue)
-        {
-            return;
-        }
-
-        _skipConversation = true;
-        _skipBtn?.SetVisible(false);
-        _skipRoutine?.Cancel();
-        SkipStep();
-        if (_skipConversation)
-        {
-            _skipRoutine = Host.Scheduler.Every(SKIP_DELAY, SkipStep, Node);
-        }
-    }
-
-    // One tap for the player; a menu on screen ends the routine, and after the event nothing plays.
-    private void SkipStep()
-    {
-        if (_skipConversation && !IsMenuShowing && !_isFinishedEvent)
-        {
-            ProcessInstruction();
-            return;
-        }
-
-        var wasSkipping = _skipConversation;
-        _skipRoutine?.Cancel();
-        _skipRoutine = null;
-        if (wasSkipping)
-        {
-            _skipConversation = false;
-        }
-    }
-
-    private void StopSkipConversation(bool clearContinue)
-    {
-        _skipRoutine?.Cancel();
-        _skipRoutine = null;
-        _skipConversation = false;
-        if (clearContinue)
-        {
-            _isSkipContinue = false;
-        }
-    }
+    protected override void OnDialogClose(DialogManagerData data) => _skip.OnDialogClosed(data);
 }

@@ -150,10 +150,8 @@ public sealed partial class EventScenePresenter
     private void OnTouchScriptWindow(string touchType, PointerEventData data, Node node)
     {
         // Any touch ends skip mode, so the press of a tap stops it and its click goes on.
-        if (_skipConversation && !IsMenuShowing)
+        if (_skip.StopOnTap())
         {
-            StopSkipConversation(clearContinue: true);
-            _skipBtn?.SetVisible(true);
             return;
         }
 

@@ -108,8 +108,7 @@ public sealed partial class EventScenePresenter
         }
 
         _isFinishedEvent = true;
-        StopSkipConversation(clearContinue: true);
-        _skipBtn?.SetVisible(false);
+        _skip.End();
         Log.Debug(TAG, () => $"OnEventFinished >> result {result}, event type {e.EventType}");
         if (EventEnd.IsRecorded(e))
         {

@@ -8,7 +8,6 @@ using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.Script;
 using Mirelune.Game.UI.Message;
-using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.EventScene;
 
@@ -28,13 +27,15 @@ public sealed partial class EventScenePresenter : BaseScenePresenter
     private LabelBlockInstruction? _labelBlockInstruction;
     private ScriptWindowView? _scriptWindow;
     private DecisionMenu? _decisionMenu;
-    private UIButton? _skipBtn;
+    private readonly ScriptSkip _skip;
     private bool _isLateInit;
     private bool _isViewReady;
     private bool _tapsSubscribed;
     private bool _heldForLateInit;
     private bool _processing;
     private bool _processAgain;
+
+    public EventScenePresenter() => _skip = new ScriptSkip(this, () => IsMenuShowing, () => _isFinishedEvent, ProcessInstruction);
 
     /// <summary>The event being played: the scene's user parameter when it is an event record.</summary>
     public EventInfo? eventInfo { get; private set; }
@@ -110,7 +111,7 @@ public sealed partial class EventScenePresenter : BaseScenePresenter
 
     protected override void OnDispose()
     {
-        StopSkipConversation(clearContinue: true);
+        _skip.Dispose();
         if (_scriptWindow is not null && _tapsSubscribed)
         {
             _scriptWindow.TouchEvent -= OnTouchScriptWindow;
@@ -120,11 +121,6 @@ public sealed partial class EventScenePresenter : BaseScenePresenter
         {
             _decisionMenu.ShowMenuHandler -= OnShowDecisionMenu;
             _decisionMenu.SelectedItemHandler -= OnSelectedDecisionMenu;
-        }
-
-        if (_skipBtn is not null)
-        {
-            _skipBtn.ButtonEvent -= OnSkipButton;
         }
 
         Loader.DisposePuppetModel();
@@ -148,11 +144,7 @@ public sealed partial class EventScenePresenter : BaseScenePresenter
             _decisionMenu.SelectedItemHandler += OnSelectedDecisionMenu;
         }
 
-        _skipBtn = (GetSceneView() as EventSceneView)?.CreateSkipButton(Loader);
-        if (_skipBtn is not null)
-        {
-            _skipBtn.ButtonEvent += OnSkipButton;
-        }
+        _skip.Attach((GetSceneView() as EventSceneView)?.CreateSkipButton(Loader), AskToSkip);
 
         SetHeroineHeartGauage();
         if (_isLateInit)

@@ -1,61 +1,16 @@
-using Mirelune.Game.Assets;
-using Mirelune.Game.Assets.Sound;
-using Mirelune.Game.Framework.Text;
+using Mirelune.Game.EventScene;
 using Mirelune.Game.Scenario;
 using Mirelune.Game.Status.Rules;
-using SkiaSharp;
 
 namespace Mirelune.Game.SimpleEvent;
 
 /// <summary>The runner's lines, voices and heroine models.</summary>
 public sealed partial class CmdShowEventScript
 {
-    private static readonly ScenarioWorld _world = new();
+    // A line nobody in particular says is white here; a voice plays only through her model's lips.
+    private void ShowMessage(SimpleScript s) => ScriptLines.Show(_view?.ScriptWindow, s, 0xFFFFFF, _view?.PuppetModel, voiceOffStage: false);
 
-    private void ShowMessage(SimpleScript s)
-    {
-        if (s.message.Length > 0 && _view?.ScriptWindow is { } window)
-        {
-            window.ClearText();
-            window.SetVisible(true);
-            var colors = new TextDataHelper(_world);
-            var color = s.targetId.Length > 0 ? colors.GetScriptWindowTextColor(s.targetId) : 0xFFFFFFu;
-            var tag = s.targetId.Length > 0 ? colors.GetScriptWindowTagColor(s.targetId) : 0xFFFFFFu;
-            window.ShowMessageWithMotion(s.message, Opaque(color), s.name, Opaque(tag));
-        }
-
-        if (s.targetId.Length > 0 && s.soundId.Length > 0)
-        {
-            PlayVoice(s);
-        }
-    }
-
-    private static SKColor Opaque(uint rgb) => new(0xFF000000 | rgb);
-
-    private void PlaySound(SimpleScript s)
-    {
-        if (s.soundType == SoundWrapper.TYPE_VOICE)
-        {
-            PlayVoice(s);
-            return;
-        }
-
-        if (s.soundId.Length > 0)
-        {
-            SoundWrapper.PlaySound(s.soundType, s.soundId, isFade: true, isLoop: false);
-        }
-    }
-
-    private void PlayVoice(SimpleScript s)
-    {
-        if (s.soundType != SoundWrapper.TYPE_VOICE || s.soundId.Length == 0 || _view?.PuppetModel is not { } model)
-        {
-            return;
-        }
-
-        var bundle = AssetPath.GetHeroineVoiceBundleID(s.targetId) ?? "";
-        model.PlayLipSyncAudio(bundle, s.soundId, AssetPath.GetVoicePathById(s.targetId, s.soundId), null);
-    }
+    private void PlaySound(SimpleScript s) => ScriptLines.PlaySound(s, _view?.PuppetModel, voiceOffStage: false);
 
     private void ShowPuppet(SimpleScript s)
     {

@@ -1,136 +1,16 @@
-using Mirelune.Engine.Input;
-using Mirelune.Engine.Scenes;
-using Mirelune.Engine.Timing;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Framework.Dialogs;
-using Mirelune.Game.Framework.Views;
-using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.SimpleEvent;
 
-/// <summary>Taps, choices, the confirmed skip, the scene's music and the back key.</summary>
+/// <summary>The confirmed skip's question, the scene's music and the back key.</summary>
 public sealed partial class SimpleEventScenePresenter
 {
-    public const float SKIP_DELAY = 0.1f;
-
-    private TimerHandle? _skipRoutine;
-    private bool _skipConversation;
-    private bool _isSkipContinue;
-    private bool _askingSkip;
     private bool _hasPlayedSoundEffect;
 
-    private bool IsMenuShowing => _decisionMenu is { } menu && menu.IsVisible();
-
-    private void OnTouchScriptWindow(string touchType, PointerEventData data, Node node)
-    {
-        if (_skipConversation && !IsMenuShowing)
-        {
-            StopSkipConversation(clearContinue: true);
-            _skipBtn?.SetVisible(true);
-            return;
-        }
-
-        if (touchType == TouchType.Clicked && _sceneModel is not null && _scriptWindow is { } window && window.IsVisible())
-        {
-            ProcessInstruction();
-        }
-    }
-
-    private void OnShowDecisionMenu()
-    {
-        StopSkipConversation(clearContinue: false);
-        _skipBtn?.SetVisible(false);
-    }
-
-    private void OnSelectedMenuItem(int index, IReadOnlyDictionary<string, object>? itemData)
-    {
-        if (_decisionMenu is not { } menu || !menu.IsVisible())
-        {
-            return;
-        }
-
-        if (index != -1)
-        {
-            _sceneModel?.Event?.UpdateSimpleScript(itemData);
-        }
-
-        _scriptWindow?.SetVisible(true);
-        menu.Hide();
-        menu.SetVisible(false);
-        ProcessInstruction();
-        if (_isSkipContinue)
-        {
-            StartSkipConversation();
-        }
-        else
-        {
-            _skipBtn?.SetVisible(true);
-        }
-    }
-
-    private void OnButtonEvent(ButtonData data)
-    {
-        if (data.Status != ButtonStatus.CLICKED || _skipBtn is null || data.Name != _skipBtn.Node.Name)
-        {
-            return;
-        }
-
-        _askingSkip = true;
-        AskToSkip();
-    }
-
-    protected override void OnDialogClose(DialogManagerData data)
-    {
-        // The quit question is a simple dialog too; only the skip question's "Yes" skips.
-        var askedSkip = _askingSkip && data.Id == DialogIds.SimpleDialog;
-        _askingSkip &= !askedSkip;
-        if (askedSkip && data.UserParam as string == "button_yes")
-        {
-            _isSkipContinue = true;
-            StartSkipConversation();
-        }
-    }
-
-    private void StartSkipConversation()
-    {
-        if (_skipConversation && !_isSkipContinue)
-        {
-            return;
-        }
-
-        _skipRoutine?.Cancel();
-        _skipConversation = true;
-        _skipBtn?.SetVisible(false);
-        SkipStep();
-        if (_skipConversation)
-        {
-            _skipRoutine = Host.Scheduler.Every(SKIP_DELAY, SkipStep, Node);
-        }
-    }
-
-    private void SkipStep()
-    {
-        if (_skipConversation && !IsMenuShowing && _instruction is { HasEnded: false })
-        {
-            ProcessInstruction();
-            return;
-        }
-
-        StopSkipConversation(clearContinue: false);
-    }
-
-    private void StopSkipConversation(bool clearContinue)
-    {
-        _skipRoutine?.Cancel();
-        _skipRoutine = null;
-        _skipConversation = false;
-        if (clearContinue)
-        {
-            _isSkipContinue = false;
-        }
-    }
+    protected override void OnDialogClose(DialogManagerData data) => _play.Skip.OnDialogClosed(data);
 
     public override void PlayBGM()
     {

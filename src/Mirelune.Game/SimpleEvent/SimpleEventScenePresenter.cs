@@ -8,7 +8,6 @@ using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.Scenario;
 using Mirelune.Game.UI.Message;
-using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.SimpleEvent;
 
@@ -21,17 +20,18 @@ public sealed partial class SimpleEventScenePresenter : BaseScenePresenter
 {
     private CmdShowEventScript? _instruction;
     private SimpleEventSceneModel? _sceneModel;
-    private ScriptWindowView? _scriptWindow;
-    private DecisionMenu? _decisionMenu;
-    private UIButton? _skipBtn;
+    private readonly ScriptPlay _play;
     private CommonResourceLoader? _loader;
     private string? _puppetToPreload;
+
+    public SimpleEventScenePresenter() =>
+        _play = new ScriptPlay(this, () => _instruction?.ProcessInstruction(), () => _instruction is not { HasEnded: false }, itemData => _sceneModel?.Event?.UpdateSimpleScript(itemData), () => _sceneModel is not null);
 
     public EventInfo? eventInfo { get; private set; }
 
     public CmdShowEventScript? Runner => _instruction;
 
-    public ScriptWindowView? ScriptWindow => _scriptWindow;
+    public ScriptWindowView? ScriptWindow => _play.Window;
 
     private SimpleEventView? Stage => (GetSceneView() as SimpleEventSceneView)?.Stage;
 
@@ -79,7 +79,7 @@ public sealed partial class SimpleEventScenePresenter : BaseScenePresenter
             }
         }
 
-        _loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_COMMON, SimpleEventSceneView.VIEW_TAG_DIALOG_SKIP_BUTTON, SimpleEventSceneView.SkipButtonPath, true);
+        _loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_COMMON, SimpleEventSceneView.VIEW_TAG_DIALOG_SKIP_BUTTON, CmdLoadResource.SkipButtonPath, true);
         _loader.CompletedEvent += OnLoadedAssets;
         _loader.StartLoadAsset();
     }
@@ -110,64 +110,21 @@ public sealed partial class SimpleEventScenePresenter : BaseScenePresenter
         }
 
         _instruction = new CmdShowEventScript(eventInfo);
-        _scriptWindow = stage.ScriptWindow;
-        if (_scriptWindow is not null)
-        {
-            _scriptWindow.TouchEvent += OnTouchScriptWindow;
-        }
-
-        _decisionMenu = stage.ChoiceMenu;
-        if (_decisionMenu is not null)
-        {
-            _decisionMenu.ShowMenuHandler += OnShowDecisionMenu;
-            _decisionMenu.SelectedItemHandler += OnSelectedMenuItem;
-        }
-
+        _play.Bind(stage.ScriptWindow, stage.ChoiceMenu);
+        _play.TakeTaps();
         EventBus.Instance.Publish(ViewEvent.Started);
         if (_loader is not null)
         {
-            _skipBtn = (GetSceneView() as SimpleEventSceneView)?.CreateSkipButton(_loader);
-            if (_skipBtn is not null)
-            {
-                _skipBtn.ButtonEvent += OnButtonEvent;
-            }
+            _play.Skip.Attach((GetSceneView() as SimpleEventSceneView)?.CreateSkipButton(_loader), AskToSkip);
         }
 
         ExecuteCommand(_instruction);
-        ProcessInstruction();
-    }
-
-    /// <summary>One step: a line being typed is completed; otherwise the script plays on to the next wait.</summary>
-    private void ProcessInstruction()
-    {
-        if (_scriptWindow is { } window && window.IsAnimating())
-        {
-            window.SkipMotion(false);
-            return;
-        }
-
-        _instruction?.ProcessInstruction();
+        _play.Step();
     }
 
     protected override void OnDispose()
     {
-        StopSkipConversation(clearContinue: true);
-        if (_scriptWindow is not null)
-        {
-            _scriptWindow.TouchEvent -= OnTouchScriptWindow;
-        }
-
-        if (_decisionMenu is not null)
-        {
-            _decisionMenu.ShowMenuHandler -= OnShowDecisionMenu;
-            _decisionMenu.SelectedItemHandler -= OnSelectedMenuItem;
-        }
-
-        if (_skipBtn is not null)
-        {
-            _skipBtn.ButtonEvent -= OnButtonEvent;
-        }
-
+        _play.Dispose();
         SimpleEventResources.Instance.Dispose();
         if (_hasPlayedSoundEffect)
         {

@@ -17,7 +17,11 @@ public sealed class LocalDataBase
 
     private readonly GameHost _host;
 
-    private LocalDataBase(GameHost host) => _host = host;
+    private LocalDataBase(GameHost host)
+    {
+        _host = host;
+        SaveFailureNotice.Watch(host);
+    }
 
     public static LocalDataBase Instance => GameHost.Current.Singletons.Get(static () => new LocalDataBase(GameHost.Current));
 

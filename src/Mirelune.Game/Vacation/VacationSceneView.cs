@@ -3,6 +3,7 @@ using Mirelune.Engine.Timing;
 using Mirelune.Engine.UI;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Assets.Sound;
+using Mirelune.Game.Calendar;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Framework.Events;
 using Mirelune.Game.Framework.Scenes;
@@ -38,7 +39,7 @@ public sealed class VacationSceneView : SceneView
     private ImageView? _character;
     private IReadOnlyList<Sprite> _charaImgs = [];
     private Tween? _charaTimer;
-    private VacationCalendarView? _calendar;
+    private FlipCalendarView? _calendar;
     private Tween? _calendarTween;
     private ParamValueUpView? _paramView;
     private ImageView? _dim;
@@ -57,7 +58,7 @@ public sealed class VacationSceneView : SceneView
 
     public float CharaDelay { get; private set; }
 
-    public VacationCalendarView? Calendar => _calendar;
+    public FlipCalendarView? Calendar => _calendar;
 
     public ParamValueUpView? ParamView => _paramView;
 
@@ -188,7 +189,8 @@ public sealed class VacationSceneView : SceneView
         _character = ui.AddImage(_charaImgs.FirstOrDefault(), (0, -240), CHARACTER);
         AddView(_character, CHARACTER);
 
-        _calendar = UIExtension.CreateView<VacationCalendarView>(ui, CALENDAR).Create(resource.CalendarPack, CalendarManager.Instance.date);
+        _calendar = UIExtension.CreateView<FlipCalendarView>(ui, CALENDAR);
+        _calendar.Create(FlipCalendarViewInfo.FromPack(resource.CalendarPack, CalendarManager.Instance.date));
         _calendar.At(0, 430).Node.LocalScale = new System.Numerics.Vector3(CALENDAR_SCALE, CALENDAR_SCALE, 1);
         _calendar.SetAlpha(0);
         AddView(_calendar, CALENDAR);

@@ -31,11 +31,16 @@ internal static class SigningKeys
             write.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         }
 
-        using (var file = new StreamWriter(path, System.Text.Encoding.UTF8, write))
+        // Written beside it and moved into place: a server killed half-way through must not keep half
+        // a key, or every token signed with the whole one would be refused after the restart.
+        var part = path + ".part";
+        using (var file = new FileStream(part, write))
         {
-            file.Write(key);
+            file.Write(System.Text.Encoding.UTF8.GetBytes(key));
+            file.Flush(flushToDisk: true);
         }
 
+        File.Move(part, path, overwrite: true);
         return key;
     }
 }

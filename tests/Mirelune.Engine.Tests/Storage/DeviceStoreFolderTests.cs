@@ -81,6 +81,51 @@ public sealed class DeviceStoreFolderTests : IDisposable
         Assert.Contains("read-only or cannot be created", failed.Message);
     }
 
+    [Fact]
+    public void A_read_only_folder_is_refused_with_a_clear_message_and_its_save_kept_whole()
+    {
+        using (var store = DeviceStore.Open(_temp.Store))
+        {
+            store.Set("day", "12");
+        }
+
+        using (ReadOnly(_temp.Store))
+        {
+            var refused = Assert.Throws<DeviceStoreException>(() => DeviceStore.Open(_temp.Store));
+            Assert.Equal(DeviceStoreFailure.NotWritable, refused.Failure);
+            Assert.Contains("is read-only or cannot be created", refused.Message);
+            Assert.Contains(_temp.Store, refused.Message);
+        }
+
+        using var reopened = DeviceStore.Open(_temp.Store);
+        Assert.Equal("12", reopened.GetText("day"));
+    }
+
+    // The owner may always change a mode, and root ignores modes: an immutable folder is read-only to both.
+    private static IDisposable ReadOnly(string folder)
+    {
+        if (Environment.UserName == "root")
+        {
+            Run("chattr", "+i", folder);
+            return new Undo(() => Run("chattr", "-i", folder));
+        }
+
+        File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        return new Undo(() => File.SetUnixFileMode(folder, OwnerFolder));
+    }
+
+    private static void Run(string program, params string[] args)
+    {
+        using var process = Process.Start(new ProcessStartInfo(program, args))!;
+        process.WaitForExit();
+        Assert.Equal(0, process.ExitCode);
+    }
+
+    private sealed class Undo(Action undo) : IDisposable
+    {
+        public void Dispose() => undo();
+    }
+
     // The util-linux flock command takes the same kind of lock as the store. The shell opens the
     // file and becomes sleep itself, so one process holds the lock and killing it lets go.
     private static Process HoldLock(string lockFile)

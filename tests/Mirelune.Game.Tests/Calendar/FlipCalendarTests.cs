@@ -41,7 +41,6 @@ public sealed class FlipCalendarTests
             currentDay = 31,
             currentDayOfWeek = 3,
             sundayColor = SKColors.Red,
-            saturdayColor = SKColors.Blue,
         });
         var done = new List<object?>();
         EventBus.Instance.Subscribe(this, ViewEvent.Changed, data =>
@@ -65,18 +64,36 @@ public sealed class FlipCalendarTests
 
         Assert.Equal([0, 1, 2, -1], seen.SkipWhile(static f => f == -1));
         Assert.Equal([false], done);
-        Assert.Equal(("1month", "1", "THU"), (view.MonthText, view.DayText, view.DayOfWeekText));
+        Assert.Equal(("January", "1", "Thursday"), (view.MonthText, view.DayText, view.DayOfWeekText));
         Assert.False(view.IsFlipping);
 
         view.FlipPrev(0.1f);
         game.Steps(40);
         view.FlipPrev(0);
         game.Steps(20);
-        Assert.Equal(("12month", "30", "TUE"), (view.MonthText, view.DayText, view.DayOfWeekText));
+        Assert.Equal(("December", "30", "Tuesday"), (view.MonthText, view.DayText, view.DayOfWeekText));
         Assert.Equal([false, true, true], done);
+        var weekday = view.DayOfWeekColor;
+
+        // Back to Sunday the 28th, then on to Saturday the 3rd: each weekend day takes its own colour.
+        view.FlipPrev(0);
+        game.Steps(10);
+        view.FlipPrev(0);
+        game.Steps(10);
+        Assert.Equal(("28", "Sunday", SKColors.Red), (view.DayText, view.DayOfWeekText, view.DayOfWeekColor));
+        for (var i = 0; i < 6; i++)
+        {
+            view.FlipNext(0);
+            game.Steps(10);
+        }
+
+        Assert.Equal(("January", "3", "Saturday"), (view.MonthText, view.DayText, view.DayOfWeekText));
+        Assert.Equal(UIHelper.TEXT_COLOR_BLACK, view.DayOfWeekColor);
 
         view.SetAlpha(0);
-        Assert.Equal(SKColors.Black, view.DayColor.WithAlpha(255));
+        view.FlipPrev(0);
+        game.Steps(10);
+        Assert.Equal(weekday, view.DayOfWeekColor);
         EventBus.Instance.Unsubscribe(this);
     }
 }

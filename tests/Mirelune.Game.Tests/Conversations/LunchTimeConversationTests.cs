@@ -10,15 +10,6 @@ namespace Mirelune.Game.Tests.Conversations;
 public sealed class LunchTimeConversationTests
 {
     [Theory]
-    [InlineData(2.5f, 3, 24)]
-    [InlineData(0.6f, 1, 22)]
-    [InlineData(0.8f, 1, 23)]
-    [InlineData(0.2f, 1, 20)]
-    [InlineData(0f, 0, 20)]
-    public void A_talk_is_graded_by_its_mean_result(float total, int count, int grade) =>
-        Assert.Equal(grade, LunchTimeConversation.TalkGrade(total, count));
-
-    [Theory]
     [InlineData("common", "00010", 2, 0, 0, -1, "common_01_2_0_0_0", 0)]
     [InlineData("common", "00010", 2, 0, 0, 2, "common_01_2_0_0_0", 0)]
     [InlineData("common", "00007", 2, 3, 1, 1, "common_01_2_3_2", 1)]
@@ -47,6 +38,23 @@ public sealed class LunchTimeConversationTests
 
         Assert.Empty(reader.GetEncounterConversation("00001", "01"));
         Assert.Empty(reader.MissingKeys);
+    }
+
+    [Fact]
+    public void A_place_that_writes_one_meeting_for_many_days_is_read_by_its_shorter_key()
+    {
+        using var game = new StatusGame();
+        var reader = new LunchTimeConversation();
+        reader.SetTalks(new Talks(["00010"], totalResult: 1.7f, talkCount: 2));
+        reader.SetLoadedScript("classroom", "<scenario>"
+            + "<key id=\"common_02\"><script action=\"message\" message=\"Any day.\" /></key>"
+            + "<key id=\"common_01_1_0\"><script action=\"message\" message=\"First spring.\" /></key></scenario>");
+
+        Assert.Equal("First spring.", reader.GetEncounterConversation("00010", "01").Single().message);
+        Assert.Equal("Any day.", reader.GetEncounterConversation("00010", "02").Single().message);
+        Assert.Empty(reader.GetEncounterConversation("00010", "03"));
+        Assert.Equal(["common_03_1_0_0_0"], reader.MissingKeys);
+        Assert.Equal("end_talk_01_24", reader.TalkKey(LunchTimeConversation.KEY_END_TALK, "01"));
     }
 
     private sealed record Talks(IReadOnlyList<string> selectedBgs, float totalResult = 0, int talkCount = 0) : ILunchTimeTalks;

@@ -1,3 +1,4 @@
+using Mirelune.Game.Conversations;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.MiniGames.Lunch;

@@ -1,4 +1,5 @@
 using Mirelune.Engine.Timing;
+using Mirelune.Game.Conversations;
 using Mirelune.Game.MiniGames.Lunch;
 using Mirelune.Game.Status.Rules;
 
@@ -34,6 +35,8 @@ public sealed class LunchTimeTests
     [InlineData(0.41f, 1, ActionToHeroine.TALK_GOOD)]
     [InlineData(0.4f, 1, ActionToHeroine.TALK_BAD)]
     [InlineData(0.2f, 1, ActionToHeroine.TALK_VERY_BAD)]
+    [InlineData(2.5f, 3, ActionToHeroine.TALK_EXCELLENT)]
+    [InlineData(0f, 0, ActionToHeroine.TALK_VERY_BAD)]
     public void The_mean_score_picks_the_talk_result_and_a_mean_on_a_bound_takes_the_lower(float total, int talks, int code) =>
         Assert.Equal(code, LunchTimeRules.Result(total, talks));
 

@@ -91,6 +91,8 @@ public static class TourTable
         AlbumTour.Tour,
         RunesTour.Tour,
         ShopsTour.Tour,
+        Mishaps.ServerAwayTour.Tour,
+        Mishaps.SaveRefusedTour.Tour,
         MessengerTour.Tour,
         FirstMeetingTours.Rosalind1,
         FirstMeetingTours.JunoMeeting,

@@ -20,7 +20,8 @@ namespace Mirelune.Game.EventScene.Loading;
 /// </summary>
 public sealed class CmdLoadResource(CommonResourceLoader loader, IReadOnlyList<ScriptResource>? resources, Action<bool> completedCallback) : Command
 {
-    public const string SkipButtonKey = "SkipButton";
+    /// <summary>The skip button's sheet goes by the button's own name.</summary>
+    public const string SkipButtonKey = EventSceneView.VIEW_TAG_SKIP_BUTTON;
     public const string SkipButtonPath = AssetPath.PATH_ROOT + "image/common/button/skip_btn.png";
 
     private EventInfo? _eventInfo;

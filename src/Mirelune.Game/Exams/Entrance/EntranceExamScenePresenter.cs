@@ -1,13 +1,10 @@
-using Mirelune.Engine.Timing;
 using Mirelune.Game.Events;
 using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Exams.Shared;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Framework.Resources;
-using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
-using Mirelune.Game.Status;
-using Mirelune.Game.UI.Message;
+using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Exams.Entrance;
 
@@ -16,57 +13,28 @@ namespace Mirelune.Game.Exams.Entrance;
 /// its title card; holding a finger down only makes them run twice as fast. A press after the last
 /// one stores the score and moves on to the exam's closing event.
 /// </summary>
-public sealed class EntranceExamScenePresenter : BaseScenePresenter
+public sealed class EntranceExamScenePresenter : ExamStagePresenter
 {
-    public const int MAX_PHASE = ExamSubjects.COUNT;
-    public const float PROGRESS_DELAY = 0.4f;
-    public const int ANIM_COUNT_EACH = 8;
-
-    private EntranceExamSceneView? _view;
-    private ScriptWindowView? _scriptWindow;
-    private Tween? _timer;
-    private float _totalScore;
-    private bool _hasDisease;
-    private bool _avatarAnim;
-    private bool _isEnded;
-
-    public int Phase { get; private set; }
-
     /// <summary>The speed each subject's timer runs at: 1, or 2 while a finger is held down.</summary>
     public float TimeScale { get; private set; } = 1f;
 
-    public int Score => ExamGrades.EntranceScore(_totalScore, _hasDisease);
+    public int Score => ExamGrades.EntranceScore(TotalScore, HasDisease);
 
     /// <summary>A subject's timer is running.</summary>
-    public bool IsSubjectRunning => _timer is { IsActive: true };
+    public bool IsSubjectRunning => Timer is { IsActive: true };
 
-    public bool IsWaitingForEnd => Phase == MAX_PHASE && !_isEnded;
+    public bool IsWaitingForEnd => Phase == MAX_PHASE && !IsEnded;
 
-    protected override void OnSetup()
-    {
-        AutoStartBGM = false;
-        _view = GetSceneView() as EntranceExamSceneView;
-        _view?.Initialize();
-    }
+    protected override string NextPhaseKey => "entrance_exam_next_phase";
 
     protected override void OnViewCreated(object? data)
     {
         base.OnViewCreated(data);
-        _scriptWindow = _view?.GetViewByName(ExamStageView.SCRIPT_WINDOW) as ScriptWindowView;
         ExamSounds.Music(ExamSounds.BGM_EXAM);
-        (_view?.GetViewByName(ExamStageView.AVATAR) as UI.Widgets.ImageView)?.SetAlpha(0);
-        (_view?.GetViewByName(ExamStageView.BALLOON) as UI.Widgets.ImageView)?.SetAlpha(0);
-        if (_scriptWindow is not null)
-        {
-            _scriptWindow.SetMotionSpeed(5);
-            _scriptWindow.SetVisible(true);
-            _scriptWindow.ShowMessageWithMotion("");
-            _scriptWindow.SetCursorVisible(false);
-        }
-
-        _hasDisease = PlayerStatusManager.Instance.healthState == 2;
-        _view?.ChangeTitle(0);
-        _view?.MoveTitle(false);
+        SetFiguresAlpha(0);
+        PrepareRoom();
+        Stage?.ChangeTitle(0);
+        Stage?.MoveTitle(false);
     }
 
     protected override void OnViewChanged(object? data)
@@ -78,8 +46,8 @@ public sealed class EntranceExamScenePresenter : BaseScenePresenter
 
         if (hasLeft)
         {
-            _view?.ChangeTitle(Phase);
-            _view?.MoveTitle(false);
+            Stage?.ChangeTitle(Phase);
+            Stage?.MoveTitle(false);
         }
         else
         {
@@ -93,7 +61,7 @@ public sealed class EntranceExamScenePresenter : BaseScenePresenter
         {
             case TouchStatus.Press:
                 SetTimeScale(2f);
-                if (Phase == MAX_PHASE && !_isEnded)
+                if (Phase == MAX_PHASE)
                 {
                     EndExam();
                 }
@@ -105,84 +73,40 @@ public sealed class EntranceExamScenePresenter : BaseScenePresenter
         }
     }
 
-    public override void PlayBGM()
-    {
-    }
+    protected override (int Grade, bool Bonus) MarkAttempt() => (ExamMarking.Grade(ExamStandardLevel.MAX_LEVEL, Phase, bonus: false), false);
 
-    protected override void OnDispose()
-    {
-        _timer?.Kill();
-        _timer = null;
-        base.OnDispose();
-    }
+    protected override string ResultText(int grade) => ExamMarking.ResultText("entrance_exam_result_", grade);
 
     // Only a subject that is running changes speed; the speed then carries into the next subject.
     private void SetTimeScale(float scale)
     {
-        if (_timer is { IsActive: true, IsPaused: false })
+        if (Timer is { IsActive: true, IsPaused: false } timer)
         {
             TimeScale = scale;
-            _timer.TimeScale = scale;
+            timer.TimeScale = scale;
         }
     }
 
     private void Progress()
     {
-        (_view?.GetViewByName(ExamStageView.AVATAR) as UI.Widgets.ImageView)?.SetAlpha(1);
-        (_view?.GetViewByName(ExamStageView.BALLOON) as UI.Widgets.ImageView)?.SetAlpha(1);
-        _timer?.Kill();
-        _timer = Host.Tweens.Float(0, 1, PROGRESS_DELAY, static _ => { }).SetLoops(ANIM_COUNT_EACH * 2).SetOwner(Node).OnLoop(OnBeat).OnComplete(OnSubjectEnd);
-        _timer.TimeScale = TimeScale;
+        SetFiguresAlpha(1);
+        StartSubject().TimeScale = TimeScale;
     }
 
-    private void OnBeat(int k)
+    private void SetFiguresAlpha(float alpha)
     {
-        switch (k % ANIM_COUNT_EACH)
-        {
-            case 1:
-                _avatarAnim = true;
-                _view?.ShowResult(-1);
-                Type(Texts.Get("exam_start"), cursor: false);
-                break;
-            case 5:
-                _avatarAnim = false;
-                var grade = ExamMarking.Grade(ExamStandardLevel.MAX_LEVEL, Phase, bonus: false);
-                ExamSounds.Effect(ExamSounds.ForGrade(grade, bonus: false));
-                _totalScore += grade;
-                _view?.ShowResult(grade);
-                Type(ExamMarking.ResultText("entrance_exam_result_", grade), cursor: false);
-                PlayerStatusManager.Instance.UpdateHealthState(ExamGrades.STRESS_VALUE_EACH, 0);
-                break;
-        }
-
-        if (_avatarAnim)
-        {
-            _view?.AvatarAnim();
-        }
-    }
-
-    private void OnSubjectEnd()
-    {
-        _timer = null;
-        _view?.GetViewByName(ExamStageView.BALLOON)?.SetVisible(false);
-        Phase++;
-        Type(ExamMarking.NextPhaseText("entrance_exam_next_phase", Phase), cursor: true);
-        if (Phase < MAX_PHASE)
-        {
-            _view?.MoveTitle(true);
-        }
-    }
-
-    private void Type(string text, bool cursor)
-    {
-        _scriptWindow?.ShowMessageWithMotion(text);
-        _scriptWindow?.SetCursorVisible(cursor);
+        (Stage?.GetViewByName(ExamStageView.AVATAR) as ImageView)?.SetAlpha(alpha);
+        (Stage?.GetViewByName(ExamStageView.BALLOON) as ImageView)?.SetAlpha(alpha);
     }
 
     // Runs once: outside the Korean locale the exam takes the day, then the score is kept and its event follows.
     private void EndExam()
     {
-        _isEnded = true;
+        if (!BeginEnd())
+        {
+            return;
+        }
+
         var score = Score;
         if (!Localization.Instance.IsKOR())
         {
@@ -194,7 +118,6 @@ public sealed class EntranceExamScenePresenter : BaseScenePresenter
         var history = EventHistoryManager.Instance;
         history.SetData(EventHistoryManager.COMMON, EventType.ENTRANCE_EXAM_END, score);
         history.Save();
-        var info = new EventInfo(EventHistoryManager.COMMON, eventType: EventType.ENTRANCE_EXAM_END) { UserParam = score };
-        GetContext()?.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(SceneFactory.SimpleEventScene, info, useHistoryStack: true)));
+        ShowClosingEvent(EventType.ENTRANCE_EXAM_END, score);
     }
 }

@@ -1,7 +1,6 @@
 using Mirelune.Game.Events;
 using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Flow;
-using Mirelune.Game.Framework.Scenes;
 using Newtonsoft.Json.Linq;
 
 namespace Mirelune.Game.Exams.Exam;
@@ -9,12 +8,16 @@ namespace Mirelune.Game.Exams.Exam;
 public sealed partial class ExamScenePresenter
 {
     /// <summary>The score of the exam so far, as it is stored.</summary>
-    public int Score => ExamGrades.SchoolScore(_totalScore, _hasDisease);
+    public int Score => ExamGrades.SchoolScore(TotalScore, HasDisease);
 
     // Runs once: the score, the count and the ranking are written in one save, and the exam-end event is shown.
     private void EndExam()
     {
-        _isEnded = true;
+        if (!BeginEnd())
+        {
+            return;
+        }
+
         var score = Score;
         var history = EventHistoryManager.Instance;
         history.SetLastExamScore(score);
@@ -26,7 +29,6 @@ public sealed partial class ExamScenePresenter
         history.SetData(EventHistoryManager.COMMON, EventType.EXAM_RESULT, JArray.FromObject(ranking));
         history.Save();
 
-        var info = new EventInfo(EventHistoryManager.COMMON, eventType: EventType.EXAM_END) { UserParam = ranking };
-        GetContext()?.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(SceneFactory.SimpleEventScene, info, useHistoryStack: true)));
+        ShowClosingEvent(EventType.EXAM_END, ranking);
     }
 }

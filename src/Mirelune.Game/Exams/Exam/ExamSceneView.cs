@@ -1,4 +1,6 @@
 using Mirelune.Engine.Scenes;
+using Mirelune.Engine.Text;
+using Mirelune.Game.Calendar;
 using Mirelune.Game.Exams.Shared;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Framework.Events;
@@ -15,13 +17,23 @@ public sealed class ExamSceneView : ExamStageView
     public const string NOTI_CALENDAR_MOVE_COMPLETE = "calendar_move_complete";
     public const float CALENDAR_DURATION = 0.7f;
 
+    /// <summary>How long each frame of the calendar's turning page shows.</summary>
+    public const float CALENDAR_FRAME_SECONDS = 0.12f;
+
+    // The day stands out white on the exam room's calendar.
+    private static readonly TextMeshViewInfo DayFormat = new(150, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, bold: true, wordWrap: false)
+    {
+        Filter = TextMeshViewInfo.FilterDropShadow,
+        FilterColor = UIExtension.hexToColor(0x7A3A4A),
+    };
+
     private ImageView? _dim;
-    private ExamCalendarView? _calendar;
+    private FlipCalendarView? _calendar;
     private bool _isAnim;
 
     public override bool IsAnim => _isAnim;
 
-    public ExamCalendarView? Calendar => _calendar;
+    public FlipCalendarView? Calendar => _calendar;
 
     /// <summary>Fades the calendar in or out; a second request while it fades is dropped.</summary>
     public void MoveCalendar(bool isHide)
@@ -52,7 +64,8 @@ public sealed class ExamSceneView : ExamStageView
         _dim = uiLayer.AddImage(Resource.Image(R.URL_DIM), name: DIM);
         _dim.SetAlpha(0);
         AddView(_dim, DIM);
-        _calendar = UIExtension.CreateView<ExamCalendarView>(uiLayer, CALENDAR).Create(Resource.Pack(R.URL_CALENDAR_PACK), CalendarManager.Instance.date);
+        _calendar = UIExtension.CreateView<FlipCalendarView>(uiLayer, CALENDAR);
+        _calendar.Create(FlipCalendarViewInfo.FromPack(Resource.Pack(R.URL_CALENDAR_PACK), CalendarManager.Instance.date, DayFormat));
         _calendar.At(0, 180).SetAlpha(0);
         AddView(_calendar, CALENDAR);
     }

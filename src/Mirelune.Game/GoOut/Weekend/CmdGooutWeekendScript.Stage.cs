@@ -1,15 +1,12 @@
 using Mirelune.Engine.Rendering;
-using Mirelune.Game.Assets;
 using Mirelune.Game.Assets.Models;
-using Mirelune.Game.Assets.Sound;
+using Mirelune.Game.EventScene;
 using Mirelune.Game.Flow;
-using Mirelune.Game.Framework.Text;
 using Mirelune.Game.Scenario;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.UI.Effects.Decorations;
 using Mirelune.Game.UI.Effects.Motions;
-using SkiaSharp;
 
 namespace Mirelune.Game.GoOut.Weekend;
 
@@ -19,61 +16,12 @@ public sealed partial class CmdGooutWeekendScript
     /// <summary>The colour of a line nobody in particular says.</summary>
     public const uint NARRATION_COLOR = 0x999999;
 
-    private static readonly ScenarioWorld _world = new();
     private readonly EffectManager _effectManager = new();
     private FrontModelView? _puppetModel;
 
-    private void ShowMessage(SimpleScript s)
-    {
-        if (s.message.Length > 0 && _scriptWindow is { } window)
-        {
-            window.ClearText();
-            window.SetVisible(true);
-            var colors = new TextDataHelper(_world);
-            var (tag, text) = s.targetId.Length > 0
-                ? (colors.GetScriptWindowTagColor(s.targetId), colors.GetScriptWindowTextColor(s.targetId))
-                : (NARRATION_COLOR, NARRATION_COLOR);
-            window.ShowMessageWithMotion(s.message, Opaque(text), s.name, Opaque(tag));
-        }
+    private void ShowMessage(SimpleScript s) => ScriptLines.Show(_scriptWindow, s, NARRATION_COLOR, _puppetModel, voiceOffStage: true);
 
-        if (s.targetId.Length > 0 && s.soundId.Length > 0)
-        {
-            PlayVoice(s);
-        }
-    }
-
-    private static SKColor Opaque(uint rgb) => new(0xFF000000 | rgb);
-
-    private void PlaySound(SimpleScript s)
-    {
-        if (s.soundType == SoundWrapper.TYPE_VOICE)
-        {
-            PlayVoice(s);
-        }
-        else if (s.soundId.Length > 0)
-        {
-            SoundWrapper.PlaySound(s.soundType, s.soundId, isFade: true, isLoop: false);
-        }
-    }
-
-    private void PlayVoice(SimpleScript s)
-    {
-        if (s.soundType != SoundWrapper.TYPE_VOICE || s.soundId.Length == 0)
-        {
-            return;
-        }
-
-        var bundle = AssetPath.GetHeroineVoiceBundleID(s.targetId) ?? "";
-        var path = AssetPath.GetVoicePathById(s.targetId, s.soundId);
-        if (_puppetModel is { } model)
-        {
-            model.PlayLipSyncAudio(bundle, s.soundId, path, null);
-        }
-        else
-        {
-            SoundManager.Instance.PlayVoice(bundle, path, s.soundId, null);
-        }
-    }
+    private void PlaySound(SimpleScript s) => ScriptLines.PlaySound(s, _puppetModel, voiceOffStage: true);
 
     private void ShowNpc(string npcId)
     {

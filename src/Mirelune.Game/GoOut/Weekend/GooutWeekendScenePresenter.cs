@@ -1,11 +1,10 @@
 using Mirelune.Engine.Diagnostics;
 using Mirelune.Game.Assets;
+using Mirelune.Game.EventScene;
 using Mirelune.Game.Framework.Events;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.Scenario;
-using Mirelune.Game.UI.Message;
-using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.GoOut.Weekend;
 
@@ -20,9 +19,15 @@ public sealed partial class GooutWeekendScenePresenter : BaseScenePresenter
     private GooutSpotInfo? _spotInfo;
     private CmdGooutWeekendScript? _instruction;
     private GooutWeekendSceneView? _sceneview;
-    private ScriptWindowView? _scriptWindow;
-    private DecisionMenu? _decisionMenu;
-    private UIButton? _skipBtn;
+    private readonly ScriptPlay _play;
+
+    public GooutWeekendScenePresenter() => _play = new ScriptPlay(
+        this,
+        () => _instruction?.ProcessInstruction(),
+        () => _instruction is not { HasEnded: false },
+        itemData => _sceneModel?.Script?.UpdateSimpleScript(itemData),
+        mayTap: () => !IsAnimating() && _sceneModel is not null && _instruction?.ProcessPreviousView() == false,
+        skipPass: SkipPass);
 
     /// <summary>The scene has finished fading in; taps are taken from here on.</summary>
     public bool IsLateInit { get; private set; }
@@ -95,20 +100,8 @@ public sealed partial class GooutWeekendScenePresenter : BaseScenePresenter
         }
 
         _instruction ??= new CmdGooutWeekendScript(_spotInfo);
-        _scriptWindow = view.GetScriptWindow();
-        _decisionMenu = view.GetDecisionMenu();
-        _skipBtn = view.GetSkipBtn();
-        if (_decisionMenu is not null)
-        {
-            _decisionMenu.ShowMenuHandler += OnShowDecisionMenu;
-            _decisionMenu.SelectedItemHandler += OnSelectedMenuItem;
-        }
-
-        if (_skipBtn is not null)
-        {
-            _skipBtn.ButtonEvent += OnButtonEvent;
-        }
-
+        _play.Bind(view.GetScriptWindow(), view.GetDecisionMenu());
+        _play.Skip.Attach(view.GetSkipBtn(), AskToSkip);
         ExecuteCommand(_instruction);
         ProcessInstruction();
         if (IsStarted)
@@ -134,26 +127,14 @@ public sealed partial class GooutWeekendScenePresenter : BaseScenePresenter
         }
 
         IsLateInit = true;
-        if (_scriptWindow is not null)
-        {
-            _scriptWindow.TouchEvent += OnTouchScriptWindow;
-        }
+        _play.TakeTaps();
 
         _instruction!.IsNeedToWait = false;
         ProcessInstruction();
     }
 
     /// <summary>A tap's worth: a line still typing is completed; otherwise the visit plays on.</summary>
-    public void ProcessInstruction()
-    {
-        if (_scriptWindow is { } window && window.IsAnimating())
-        {
-            window.SkipMotion(false);
-            return;
-        }
-
-        _instruction?.ProcessInstruction();
-    }
+    public void ProcessInstruction() => _play.Step();
 
     /// <summary>A waited-for animation has ended: the visit plays on as after a tap.</summary>
     public void ShowNextScriptAfterFade() => ProcessInstruction();
@@ -163,22 +144,7 @@ public sealed partial class GooutWeekendScenePresenter : BaseScenePresenter
     protected override void OnDispose()
     {
         GooutWeekendSceneResources.Instance.Dispose();
-        StopSkipConversation();
-        if (_decisionMenu is not null)
-        {
-            _decisionMenu.ShowMenuHandler -= OnShowDecisionMenu;
-            _decisionMenu.SelectedItemHandler -= OnSelectedMenuItem;
-        }
-
-        if (_skipBtn is not null)
-        {
-            _skipBtn.ButtonEvent -= OnButtonEvent;
-        }
-
-        if (_scriptWindow is not null)
-        {
-            _scriptWindow.TouchEvent -= OnTouchScriptWindow;
-        }
+        _play.Dispose();
 
         _instruction?.Dispose();
         base.OnDispose();

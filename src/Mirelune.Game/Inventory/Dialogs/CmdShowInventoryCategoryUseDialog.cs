@@ -1,30 +1,17 @@
 using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
-using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Quest;
 using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Inventory.Dialogs;
 
 /// <summary>Offers a shelf's use-all; on use shows what it gave in the same dialog, or closes and says why it was refused.</summary>
-public sealed class CmdShowInventoryCategoryUseDialog(string categoryType) : Command
+public sealed class CmdShowInventoryCategoryUseDialog(string categoryType) : ListeningDialogCommand<InventoryCategoryUseDialog>
 {
-    private DialogManager? _manager;
-
-    public InventoryCategoryUseDialog? Dialog { get; private set; }
-
     public override void Execute()
     {
-        _manager = Dialogs;
         var info = new ItemDialogInfo { Id = DialogIds.InventoryCategoryUseDialog, categoryType = categoryType, eventCallback = OnTouchDialog };
-        if (_manager.PreOpen(info) is null || _manager.Open(info) is not InventoryCategoryUseDialog dialog)
-        {
-            return;
-        }
-
-        Dialog = dialog;
-        InventoryManager.Instance.InventoryManagerEvent += OnInventoryEvent;
-        _manager.DialogManagerEvent += OnDialogManagerEvent;
+        Open(info);
     }
 
     private void OnTouchDialog(ButtonData data)
@@ -35,7 +22,7 @@ public sealed class CmdShowInventoryCategoryUseDialog(string categoryType) : Com
         }
         else if (data.Status == ButtonStatus.CLICKED && data.Name == InventoryCategoryUseDialog.TAG_CLOSE_BUTTON)
         {
-            _manager?.Close(DialogIds.InventoryCategoryUseDialog, null);
+            Close();
         }
         else if (data.Status == ButtonStatus.CLICKED && data.Name == InventoryCategoryUseDialog.TAG_USE_BUTTON)
         {
@@ -58,17 +45,19 @@ public sealed class CmdShowInventoryCategoryUseDialog(string categoryType) : Com
             return;
         }
 
-        _manager?.Close(DialogIds.InventoryCategoryUseDialog, null);
+        Close();
         Presenter?.ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(e.ErrorMessage ?? "", ["button_confirm"])));
     }
 
-    private void OnDialogManagerEvent(DialogManagerData data)
+    protected override void Listen(bool on)
     {
-        if (data.Status == DialogStatus.CloseAll || (data.Status == DialogStatus.Close && data.Id == DialogIds.InventoryCategoryUseDialog))
+        if (on)
+        {
+            InventoryManager.Instance.InventoryManagerEvent += OnInventoryEvent;
+        }
+        else
         {
             InventoryManager.Instance.InventoryManagerEvent -= OnInventoryEvent;
-            _manager!.DialogManagerEvent -= OnDialogManagerEvent;
-            Dialog = null;
         }
     }
 }

@@ -1,6 +1,5 @@
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
-using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.UI.Widgets;
 
@@ -10,21 +9,16 @@ namespace Mirelune.Game.Inventory.Dialogs;
 /// Opens the inventory on its shelves and routes its touches: a slot opens the item's detail, a
 /// shelf's "use all" button its category use. While open it follows the inventory's changes.
 /// </summary>
-public sealed class CmdShowInventoryDialog : Command
+public sealed class CmdShowInventoryDialog : ListeningDialogCommand<InventoryDialog>
 {
     public const string BGM = "bgm010";
 
     private readonly List<int> _slotCountArr = [];
     private IReadOnlyList<string> _categoryList = [];
-    private InventoryDialog? _dialog;
-    private DialogManager? _manager;
     private string? _curCategory;
-
-    public InventoryDialog? Dialog => _dialog;
 
     public override void Execute()
     {
-        _manager = Dialogs;
         _categoryList = [.. InventoryManager.Instance.CATEGORY_SORT];
         RefreshSlotCount();
         var info = new InventoryDialogInfo
@@ -36,14 +30,7 @@ public sealed class CmdShowInventoryDialog : Command
             buttonEventHandler = OnButtonEventHandler,
             listEventHandler = OnListItemEventCallBack,
         };
-        if (_manager.PreOpen(info) is null || _manager.Open(info) is not InventoryDialog dialog)
-        {
-            return;
-        }
-
-        _dialog = dialog;
-        InventoryManager.Instance.InventoryManagerEvent += OnInventoryEvent;
-        _manager.DialogManagerEvent += OnDialogManagerEvent;
+        Open(info);
     }
 
     private void RefreshSlotCount()
@@ -60,7 +47,7 @@ public sealed class CmdShowInventoryDialog : Command
         }
         else if (data.Status == ButtonStatus.CLICKED)
         {
-            _manager?.Close(DialogIds.InventoryDialog, null);
+            Close();
         }
     }
 
@@ -118,7 +105,7 @@ public sealed class CmdShowInventoryDialog : Command
 
     private void OnInventoryEvent(InventoryEvent e)
     {
-        if (_dialog is null)
+        if (Dialog is null)
         {
             return;
         }
@@ -126,21 +113,23 @@ public sealed class CmdShowInventoryDialog : Command
         if (e.Type == InventoryEvent.EVENT_UPDATE_ITEM_SLOT)
         {
             RefreshSlotCount();
-            _dialog.RefreshCategory(_curCategory);
+            Dialog.RefreshCategory(_curCategory);
         }
         else if (e.Type == InventoryEvent.EVENT_UPDATE_ITEM_COUNT)
         {
-            _dialog.RefreshCategory(_curCategory);
+            Dialog.RefreshCategory(_curCategory);
         }
     }
 
-    private void OnDialogManagerEvent(DialogManagerData data)
+    protected override void Listen(bool on)
     {
-        if (data.Status == DialogStatus.CloseAll || (data.Status == DialogStatus.Close && data.Id == DialogIds.InventoryDialog))
+        if (on)
+        {
+            InventoryManager.Instance.InventoryManagerEvent += OnInventoryEvent;
+        }
+        else
         {
             InventoryManager.Instance.InventoryManagerEvent -= OnInventoryEvent;
-            _manager!.DialogManagerEvent -= OnDialogManagerEvent;
-            _dialog = null;
         }
     }
 }

@@ -1,5 +1,4 @@
 using Mirelune.Game.Framework.Dialogs;
-using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Inventory.Items;
 using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.UI.Widgets;
@@ -11,25 +10,12 @@ namespace Mirelune.Game.Inventory.Dialogs;
 /// confirmation for the reset ticket), sell the sell dialog. It stays open beneath them and shows
 /// the new count after a use or sale, closing when none is left.
 /// </summary>
-public sealed class CmdShowInventoryItemDetailDialog(ItemInfo itemInfo) : Command
+public sealed class CmdShowInventoryItemDetailDialog(ItemInfo itemInfo) : ListeningDialogCommand<InventoryItemDetailDialog>
 {
-    private InventoryItemDetailDialog? _dialog;
-    private DialogManager? _manager;
-
-    public InventoryItemDetailDialog? Dialog => _dialog;
-
     public override void Execute()
     {
-        _manager = Dialogs;
         var info = new ItemDialogInfo { Id = DialogIds.InventoryItemDetailDialog, itemInfo = itemInfo, eventCallback = OnTouchDialog };
-        if (_manager.PreOpen(info) is null || _manager.Open(info) is not InventoryItemDetailDialog dialog)
-        {
-            return;
-        }
-
-        _dialog = dialog;
-        InventoryManager.Instance.InventoryManagerEvent += OnInventoryEvent;
-        _manager.DialogManagerEvent += OnDialogManagerEvent;
+        Open(info);
     }
 
     private void OnTouchDialog(ButtonData data)
@@ -48,7 +34,7 @@ public sealed class CmdShowInventoryItemDetailDialog(ItemInfo itemInfo) : Comman
         switch (data.Name)
         {
             case InventoryItemDetailDialog.TAG_CLOSE_BUTTON:
-                _manager?.Close(DialogIds.InventoryItemDetailDialog, null);
+                Close();
                 break;
             case InventoryItemDetailDialog.TAG_USE_BUTTON when itemInfo.canMultiUse == 1:
                 Presenter?.ExecuteCommand(new CmdShowInventoryItemUseDialog(itemInfo));
@@ -64,19 +50,21 @@ public sealed class CmdShowInventoryItemDetailDialog(ItemInfo itemInfo) : Comman
 
     private void OnInventoryEvent(InventoryEvent e)
     {
-        if (e.Type is InventoryEvent.EVENT_COMPLETE_USE_ITEM or InventoryEvent.EVENT_COMPLETE_SELL_ITEM && _dialog?.RefreshCount() == false)
+        if (e.Type is InventoryEvent.EVENT_COMPLETE_USE_ITEM or InventoryEvent.EVENT_COMPLETE_SELL_ITEM && Dialog?.RefreshCount() == false)
         {
-            _manager?.Close(DialogIds.InventoryItemDetailDialog, null);
+            Close();
         }
     }
 
-    private void OnDialogManagerEvent(DialogManagerData data)
+    protected override void Listen(bool on)
     {
-        if (data.Status == DialogStatus.CloseAll || (data.Status == DialogStatus.Close && data.Id == DialogIds.InventoryItemDetailDialog))
+        if (on)
+        {
+            InventoryManager.Instance.InventoryManagerEvent += OnInventoryEvent;
+        }
+        else
         {
             InventoryManager.Instance.InventoryManagerEvent -= OnInventoryEvent;
-            _manager!.DialogManagerEvent -= OnDialogManagerEvent;
-            _dialog = null;
         }
     }
 }

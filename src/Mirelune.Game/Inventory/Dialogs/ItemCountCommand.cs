@@ -1,6 +1,5 @@
 using Mirelune.Engine.Text;
 using Mirelune.Game.Framework.Dialogs;
-using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.UI.Widgets;
 
@@ -10,31 +9,17 @@ namespace Mirelune.Game.Inventory.Dialogs;
 /// The command half of the use and sell dialogs: opens the count dialog, steps the count, and
 /// waits for the inventory's answer to the action, which the subclass reports.
 /// </summary>
-public abstract class ItemCountCommand(ItemInfo itemInfo, string dialogId, bool isSale) : Command
+public abstract class ItemCountCommand(ItemInfo itemInfo, string dialogId, bool isSale) : ListeningDialogCommand<InventoryItemCountDialog>
 {
-    private DialogManager? _manager;
-
-    public InventoryItemCountDialog? Dialog { get; private set; }
-
     protected ItemInfo Item => itemInfo;
-
-    protected DialogManager? Manager => _manager;
 
     /// <summary>The inventory event that answers the action.</summary>
     protected abstract string ResultEvent { get; }
 
     public override void Execute()
     {
-        _manager = Dialogs;
         var info = new ItemDialogInfo { Id = dialogId, itemInfo = itemInfo, isSale = isSale, NeedToDimmingView = false, eventCallback = OnTouchDialog };
-        if (_manager.PreOpen(info) is null || _manager.Open(info) is not InventoryItemCountDialog dialog)
-        {
-            return;
-        }
-
-        Dialog = dialog;
-        InventoryManager.Instance.InventoryManagerEvent += OnInventoryEvent;
-        _manager.DialogManagerEvent += OnDialogManagerEvent;
+        Open(info);
     }
 
     /// <summary>The use or sale of the chosen count.</summary>
@@ -76,7 +61,7 @@ public abstract class ItemCountCommand(ItemInfo itemInfo, string dialogId, bool 
         switch (data.Name)
         {
             case InventoryItemCountDialog.TAG_CANCEL_BUTTON:
-                _manager?.Close(dialogId, null);
+                Close();
                 break;
             case InventoryItemCountDialog.TAG_USE_BUTTON or InventoryItemCountDialog.TAG_SELL_BUTTON:
                 Act(dialog.Count);
@@ -101,17 +86,19 @@ public abstract class ItemCountCommand(ItemInfo itemInfo, string dialogId, bool 
         }
 
         var count = dialog.Count;
-        _manager?.Close(dialogId, null);
+        Close();
         OnResult(e, count);
     }
 
-    private void OnDialogManagerEvent(DialogManagerData data)
+    protected override void Listen(bool on)
     {
-        if (data.Status == DialogStatus.CloseAll || (data.Status == DialogStatus.Close && data.Id == dialogId))
+        if (on)
+        {
+            InventoryManager.Instance.InventoryManagerEvent += OnInventoryEvent;
+        }
+        else
         {
             InventoryManager.Instance.InventoryManagerEvent -= OnInventoryEvent;
-            _manager!.DialogManagerEvent -= OnDialogManagerEvent;
-            Dialog = null;
         }
     }
 }

@@ -99,9 +99,17 @@ public static class LunchTimeRules
         return ((full - empty) * 0.2f) + (sum / TOPICS);
     }
 
-    /// <summary>The action code of the talks' mean score, 20 (very bad) to 24 (excellent); a mean on a bound takes the lower code.</summary>
+    /// <summary>
+    /// The action code of the talks' mean score, 20 (very bad) to 24 (excellent); a mean on a bound
+    /// takes the lower code. Before any talk there is nothing to grade, which counts as very bad.
+    /// </summary>
     public static int Result(float total, int count)
     {
+        if (count <= 0)
+        {
+            return ActionToHeroine.TALK_VERY_BAD;
+        }
+
         var m = total / count;
         return m > 0.8f ? ActionToHeroine.TALK_EXCELLENT
             : m > 0.6f ? ActionToHeroine.TALK_VERY_GOOD

@@ -1,3 +1,4 @@
+using Mirelune.Game.Conversations;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Scenario;
 using Mirelune.Game.Status;
@@ -12,12 +13,13 @@ public sealed class LunchTimeSceneModel : SceneModel
 
     public LunchTimeConversation? Conversation => _conversation;
 
-    public void Initialize(LunchTimeScenePresenter presenter, Func<int, int, int> draw, Func<int> result, Action<bool> onComplete)
+    /// <summary>Loads the talk and the presenter's two places; the presenter's talks decide the talk's lines.</summary>
+    public void Initialize(LunchTimeScenePresenter presenter, Action<bool> onComplete)
     {
         ArgumentNullException.ThrowIfNull(presenter);
         ArgumentNullException.ThrowIfNull(onComplete);
         _conversation = new LunchTimeConversation();
-        _conversation.Initialize(presenter, presenter.selectedBgs, draw, result, () => onComplete(true));
+        _conversation.Initialize(presenter, () => onComplete(true));
     }
 
     public List<SimpleScript> GetConversation(string nodeId, string? targetId) => _conversation?.GetConversation(nodeId, targetId) ?? [];

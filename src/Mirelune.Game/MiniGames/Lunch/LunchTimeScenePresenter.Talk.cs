@@ -1,9 +1,9 @@
 using System.Numerics;
 using Mirelune.Engine.Timing;
 using Mirelune.Game.Assets.Models;
+using Mirelune.Game.Conversations;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Status;
-using Mirelune.Game.Status.Rules;
 using Mirelune.Game.UI.Widgets;
 using R = Mirelune.Game.MiniGames.Lunch.LunchTimeRules;
 
@@ -25,7 +25,11 @@ public sealed partial class LunchTimeScenePresenter
     public string SelectedBtn { get; private set; } = "";
 
     /// <summary>The result code of the talks' mean score, 20 to 24; the lunch conversations pick the talk's lines by it.</summary>
-    public int GetResult() => TalkCount == 0 ? ActionToHeroine.TALK_VERY_BAD : R.Result(TotalResult, TalkCount);
+    public int GetResult() => R.Result(TotalResult, TalkCount);
+
+    float ILunchTimeTalks.totalResult => TotalResult;
+
+    int ILunchTimeTalks.talkCount => TalkCount;
 
     public void InitGaugeValue()
     {

@@ -4,12 +4,12 @@ using Mirelune.Engine.Scenes;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Assets.Models;
 using Mirelune.Game.Assets.Sound;
+using Mirelune.Game.Conversations;
 using Mirelune.Game.Events;
 using Mirelune.Game.EventScene;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Text;
-using Mirelune.Game.Framework.Util;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.HeroineStatus.Widgets;
 using Mirelune.Game.Scenario;
@@ -27,7 +27,7 @@ namespace Mirelune.Game.MiniGames.Lunch;
 /// heroine to talk to at the second, each state's lines from the lunch conversations played a tap
 /// at a time; at the end a lunch is counted with every heroine whose model was shown.
 /// </summary>
-public sealed partial class LunchTimeScenePresenter : BaseScenePresenter
+public sealed partial class LunchTimeScenePresenter : BaseScenePresenter, ILunchTimeTalks
 {
     public const float CHOICE_DURATION = 10f;
     public const float FADE_SPEED = 2f;
@@ -100,7 +100,7 @@ public sealed partial class LunchTimeScenePresenter : BaseScenePresenter
         _walk = new LunchTimeWalk(Host.Random, MeetableHeroines(), DilysAround(), WeatherManager.Instance.season == 0);
         _sceneView = GetSceneView() as V;
         _sceneModel = GetSceneModel() as LunchTimeSceneModel;
-        _sceneModel?.Initialize(this, (min, max) => MathUtil.RandomInt(Host.Random, min, max), GetResult, OnModelInitComplete);
+        _sceneModel?.Initialize(this, OnModelInitComplete);
     }
 
     // Heroines whose hearts are not bruised: a heartBroken above 19 keeps her away at lunch.

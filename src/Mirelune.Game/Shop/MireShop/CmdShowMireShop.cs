@@ -89,6 +89,12 @@ public sealed class CmdShowMireShop(string? moveTargetTab = MireShopRules.TAB_TA
 
     private void Open()
     {
+        // The offers may come back after the player has left the scene that asked for them.
+        if (_manager is not { IsSetUp: true })
+        {
+            return;
+        }
+
         var info = new ShopDialogInfo
         {
             Id = DialogIds.MireShopDialog,
@@ -96,7 +102,7 @@ public sealed class CmdShowMireShop(string? moveTargetTab = MireShopRules.TAB_TA
             buttonEventHandler = OnButtonEvent,
             listEventHandler = OnListEvent,
         };
-        if (_manager!.PreOpen(info) is null || _manager.Open(info) is not MireShopDialog dialog)
+        if (_manager.PreOpen(info) is null || _manager.Open(info) is not MireShopDialog dialog)
         {
             return;
         }

@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using Mirelune.Engine.Diagnostics;
+using Mirelune.Engine.Storage;
 using Mirelune.Game.Storage.Server;
 
 namespace Mirelune.Game.Storage.Catalogue;
@@ -127,7 +128,7 @@ public sealed class GameInfoDownloadHelper
 
             foreach (var (name, bytes) in files)
             {
-                File.WriteAllBytes(Path.Combine(_downloadPath, name), bytes);
+                AtomicFile.Write(Path.Combine(_downloadPath, name), bytes);
             }
 
             _gameInfoUrls = Table();

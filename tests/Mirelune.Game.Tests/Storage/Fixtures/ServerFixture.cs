@@ -20,6 +20,19 @@ public sealed class ServerFixture : IAsyncLifetime
     public async Task InitializeAsync() =>
         _server = await GameServer.StartAsync(new ServerOptions { DataFolder = Path.Combine(_root, "server"), Debug = true, SigningKey = SigningKey });
 
+    /// <summary>The server stops, as a server that goes away in play; its data stay.</summary>
+    public async Task GoAwayAsync() => await _server!.StopAsync();
+
+    /// <summary>The server is back at the same address, on the same data.</summary>
+    public async Task ComeBackAsync() =>
+        _server = await GameServer.StartAsync(new ServerOptions
+        {
+            DataFolder = _server!.DataFolder,
+            Url = _server.BaseUrl.GetLeftPart(UriPartial.Authority),
+            Debug = true,
+            SigningKey = SigningKey,
+        });
+
     public async Task DisposeAsync()
     {
         if (_server is not null)

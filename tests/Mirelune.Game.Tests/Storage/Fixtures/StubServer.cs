@@ -26,6 +26,9 @@ public sealed class StubServer : IDisposable
 
     public string Body { get; set; }
 
+    /// <summary>How long each answer keeps the game waiting.</summary>
+    public TimeSpan Delay { get; set; }
+
     public Uri BaseUrl => new($"http://127.0.0.1:{((IPEndPoint)_listener.LocalEndpoint).Port}/");
 
     /// <summary>Each request's first line and headers, in arrival order.</summary>
@@ -79,6 +82,7 @@ public sealed class StubServer : IDisposable
             }
 
             Requests.Enqueue(head.ToString());
+            await Task.Delay(Delay);
             var body = Encoding.UTF8.GetBytes(Body);
             var reply = Encoding.ASCII.GetBytes($"HTTP/1.1 {Status} Stub\r\nContent-Type: application/json\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n");
             await stream.WriteAsync(reply);

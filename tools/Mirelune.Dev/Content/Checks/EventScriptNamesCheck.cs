@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Assets.Models;
 using Mirelune.Game.Script;
@@ -11,31 +12,26 @@ namespace Mirelune.Dev.Content.Checks;
 /// music, effects and voices are baked, and its heroine model has the costumes, expressions and
 /// motions it asks for. The parse check cannot know this; a missing name plays as nothing at all.
 /// </summary>
-internal sealed class EventScriptNamesCheck : IContentCheck
+internal sealed partial class EventScriptNamesCheck : IContentCheck
 {
     public string Name => "event script names";
 
     public string Run(ContentContext context, ContentReport report)
     {
-        var folder = Path.Combine(context.ContentFolder, "eventscripts");
-        if (!Directory.Exists(folder))
-        {
-            return "no event scripts";
-        }
-
         var models = new Dictionary<string, HeroineModel?>(StringComparer.Ordinal);
-        var scripts = Directory.EnumerateFiles(folder, "*.txt", SearchOption.AllDirectories).Order(StringComparer.Ordinal).ToList();
+        var scripts = EventScriptCheck.Scripts(context);
         var names = 0;
         foreach (var file in scripts)
         {
             var name = context.Relative(file);
             // A script the game refuses is the parse check's finding; only a playable one is looked into.
-            if (new ScriptParser("", AssetPath.GetSoundPath).Parse(File.ReadAllText(file), name).Script is not { } script)
+            var text = File.ReadAllText(file);
+            if (new ScriptParser("", AssetPath.GetSoundPath).Parse(text, name).Script is not { } script)
             {
                 continue;
             }
 
-            var problems = new ScriptNames(script, context, HeroineModelOf).Check();
+            var problems = new ScriptNames(script, context, HeroineModelOf).Check(text);
             names += problems.Checked;
             foreach (var (line, message) in problems.Missing)
             {
@@ -80,20 +76,37 @@ internal sealed class EventScriptNamesCheck : IContentCheck
                 : [];
     }
 
-    private sealed class ScriptNames(NovelInfo script, ContentContext context, Func<string, HeroineModel?> modelOf)
+    private sealed partial class ScriptNames(NovelInfo script, ContentContext context, Func<string, HeroineModel?> modelOf)
     {
+        // "no_bgm" is the scripts' way to silence the music, not a tune.
+        private const string Silence = "no_bgm";
+
         private readonly List<(int Line, string Message)> _missing = [];
+        private readonly HashSet<string> _shown = new(StringComparer.Ordinal);
         private int _checked;
 
         public int Checked => _checked;
 
         public IReadOnlyList<(int Line, string Message)> Missing => _missing;
 
-        public ScriptNames Check()
+        /// <summary>
+        /// What the instructions play, where they play it; then every picture the script defines and
+        /// never shows, at its definition, since the scene loads all of them before it starts.
+        /// </summary>
+        public ScriptNames Check(string text)
         {
             foreach (var instruction in script.GetLabelBlocks().SelectMany(b => b.Instructions))
             {
                 Check(instruction.Line, instruction.Param);
+            }
+
+            var lines = text.Split('\n');
+            for (var i = 0; i < lines.Length; i++)
+            {
+                if (Definition().Match(lines[i]) is { Success: true } definition && !_shown.Contains(definition.Groups[1].Value))
+                {
+                    CheckPicture(i + 1, definition.Groups[1].Value);
+                }
             }
 
             return this;
@@ -104,9 +117,11 @@ internal sealed class EventScriptNamesCheck : IContentCheck
             switch (param)
             {
                 case LabelBlockParam.Scene { UseColor: false } scene:
+                    _shown.Add(scene.ImageName);
                     CheckPicture(line, scene.ImageName);
                     break;
                 case LabelBlockParam.Show show:
+                    _shown.Add(show.Name);
                     CheckPicture(line, show.Name);
                     CheckModel(line, show.Name, null, null);
                     break;
@@ -128,6 +143,11 @@ internal sealed class EventScriptNamesCheck : IContentCheck
 
         private void CheckSound(int line, SoundPlayInfo sound)
         {
+            if (sound.SoundName == Silence)
+            {
+                return;
+            }
+
             _checked++;
             var bundle = sound.Type switch
             {
@@ -223,5 +243,8 @@ internal sealed class EventScriptNamesCheck : IContentCheck
             model.Costumes.Contains(Costume.ByName.GetValueOrDefault(costume, costume.ToLowerInvariant()));
 
         private static string Quote(string text) => "`" + text + "`";
+
+        [GeneratedRegex(@"^\s*(?:define|image) (\S+)\s*=")]
+        private static partial Regex Definition();
     }
 }

@@ -1,5 +1,5 @@
 using System.Xml.Linq;
-using Mirelune.Game.MiniGames.Lunch;
+using Mirelune.Game.Conversations;
 using Mirelune.Game.Scenario;
 
 namespace Mirelune.Dev.Content.Checks;

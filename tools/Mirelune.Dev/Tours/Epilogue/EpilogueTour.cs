@@ -5,8 +5,6 @@ using Mirelune.Game.Epilogue;
 using Mirelune.Game.Events;
 using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Flow;
-using Mirelune.Game.Framework.Areas;
-using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
@@ -27,13 +25,7 @@ internal static class EpilogueTour
 
     private static void Prepare(GameHost host)
     {
-        if (host.Assets is null)
-        {
-            throw new TourFailure("The epilogue tour needs the baked bundles: run the baker (./test does) or give --bundles");
-        }
-
-        GameRegistry.InstallAll(host);
-        BaseResource.Instance.Initialize();
+        TourSetup.Game(host, "epilogue");
         HeroineStatusManager.Instance.Initialize(loadDefault: true);
         PlayerStatusManager.Instance.Initialize(loadDefault: true);
         EventHistoryManager.Instance.Initialize();

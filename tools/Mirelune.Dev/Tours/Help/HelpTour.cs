@@ -3,7 +3,6 @@ using Mirelune.Engine.Hosting;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Flow.Notifications;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
@@ -12,7 +11,6 @@ using Mirelune.Game.Home;
 using Mirelune.Game.Home.Dialogs;
 using Mirelune.Game.Settings;
 using Mirelune.Game.Status;
-using Mirelune.Game.Storage.Catalogue;
 
 namespace Mirelune.Dev.Tours.Help;
 
@@ -40,17 +38,7 @@ internal static class HelpTour
 
     private static void Prepare(GameHost host)
     {
-        if (host.Assets is not { } assets)
-        {
-            throw new TourFailure("The help tour needs the baked bundles: run the baker (./test does) or give --bundles");
-        }
-
-        GameRegistry.InstallAll(host);
-        BaseResource.Instance.Initialize();
-        AllItemsData.Instance.Initialize(assets.LoadText("catalogues", "Assets/bundles/catalogues/items.json"));
-        SpecificItemData.Instance.Initialize(assets.LoadText("catalogues", "Assets/bundles/catalogues/all-items.json"));
-        HeroineStatusManager.Instance.Initialize(loadDefault: true);
-        PlayerStatusManager.Instance.Initialize(loadDefault: true);
+        TourSetup.Catalogued(host, "help");
         PlayerStatusManager.Instance.alreadySeenPrologue = true;
         HeroineStatusManager.Instance.AddHeroineConnection("01");
         HeroineStatusManager.Instance.AddHeroineConnection("02");

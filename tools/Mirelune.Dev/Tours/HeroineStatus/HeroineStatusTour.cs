@@ -1,9 +1,6 @@
 using Mirelune.Dev.Tours.MainPanel;
 using Mirelune.Engine.Hosting;
-using Mirelune.Game.Flow;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
-using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.HeroineStatus;
 using Mirelune.Game.HeroineStatus.Dialogs;
@@ -11,9 +8,7 @@ using Mirelune.Game.HeroineStatus.Widgets;
 using Mirelune.Game.Inventory;
 using Mirelune.Game.Inventory.Items;
 using Mirelune.Game.MyStatus;
-using Mirelune.Game.Shop.Purchase;
 using Mirelune.Game.Status;
-using Mirelune.Game.Storage.Catalogue;
 
 namespace Mirelune.Dev.Tours.HeroineStatus;
 
@@ -31,28 +26,12 @@ internal static class HeroineStatusTour
 
     private static void Prepare(GameHost host)
     {
-        if (host.Assets is not { } assets)
-        {
-            throw new TourFailure("The heroine status tour needs the baked bundles: run the baker (./test does) or give --bundles");
-        }
-
-        GameRegistry.InstallAll(host);
-        BaseResource.Instance.Initialize();
-        AllItemsData.Instance.Initialize(assets.LoadText("catalogues", "Assets/bundles/catalogues/items.json"));
-        SpecificItemData.Instance.Initialize(assets.LoadText("catalogues", "Assets/bundles/catalogues/all-items.json"));
-        HeroineStatusManager.Instance.Initialize(loadDefault: true);
-        PlayerStatusManager.Instance.Initialize(loadDefault: true);
-
-        // The first morning of the game, so her room is in daylight.
-        var (playTime, zeroTime) = CalendarManager.GetInitTimes();
-        CalendarManager.Instance.Initialize(playTime, zeroTime);
+        HeroineRoomSetup.FirstMorning(host, "heroine status");
 
         // A player a few weeks in: the guide to her room read, her three uniforms, some ruby saved, and art books to give.
-        Mirelune.Game.Settings.LocalSettingManager.Instance.SetCompleteHelp(Mirelune.Game.Help.HelpManager.TYPE_HEROINE_DETAIL, true);
         PlayerStatusManager.Instance.Info.Ruby = 500;
-        PurchaseManager.Instance.Initialize();
+        HeroineRoomSetup.RoomReady();
         var inventory = InventoryManager.Instance;
-        inventory.Initialize();
         foreach (var uniform in (int[])[118, 119, 120])
         {
             inventory.PushItem(uniform, 1, ItemSource.REWARD);

@@ -1,10 +1,8 @@
 using System.Numerics;
+using Mirelune.Dev.Tours.HeroineStatus;
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.UI;
-using Mirelune.Game.Flow;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
-using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.HeroineStatus;
 using Mirelune.Game.HeroineStatus.Widgets;
@@ -12,9 +10,7 @@ using Mirelune.Game.Inventory;
 using Mirelune.Game.Inventory.Items;
 using Mirelune.Game.MiniGames.Lullaby;
 using Mirelune.Game.Settings;
-using Mirelune.Game.Shop.Purchase;
 using Mirelune.Game.Status;
-using Mirelune.Game.Storage.Catalogue;
 
 namespace Mirelune.Dev.Tours.MiniGames;
 
@@ -29,27 +25,11 @@ internal static class LullabyTour
 
     private static void Prepare(GameHost host)
     {
-        if (host.Assets is not { } assets)
-        {
-            throw new TourFailure("The lullaby tour needs the baked bundles: run the baker (./test does) or give --bundles");
-        }
-
-        GameRegistry.InstallAll(host);
-        BaseResource.Instance.Initialize();
-        AllItemsData.Instance.Initialize(assets.LoadText("catalogues", "Assets/bundles/catalogues/items.json"));
-        SpecificItemData.Instance.Initialize(assets.LoadText("catalogues", "Assets/bundles/catalogues/all-items.json"));
-        HeroineStatusManager.Instance.Initialize(loadDefault: true);
-        PlayerStatusManager.Instance.Initialize(loadDefault: true);
-        var (playTime, zeroTime) = CalendarManager.GetInitTimes();
-        CalendarManager.Instance.Initialize(playTime, zeroTime);
+        HeroineRoomSetup.FirstMorning(host, "lullaby");
         PlayerStatusManager.Instance.Info.Ruby = 20;
         LocalSettingManager.Instance.Initialize();
         LocalSettingManager.Instance.volumeVoice = 1;
-
-        // Her room's guide has been read, so the lullaby button is not under it.
-        LocalSettingManager.Instance.SetCompleteHelp(Mirelune.Game.Help.HelpManager.TYPE_HEROINE_DETAIL, true);
-        PurchaseManager.Instance.Initialize();
-        InventoryManager.Instance.Initialize();
+        HeroineRoomSetup.RoomReady();
         InventoryManager.Instance.PushItem(FixedItemID.LULLABY_COUPON, 1, ItemSource.REWARD);
         host.Scenes.Load(HeroineStatusSceneContext.SceneName);
     }

@@ -1,8 +1,6 @@
 using System.Numerics;
 using Mirelune.Engine.Hosting;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
-using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.MiniGames.Sprint;
 using Mirelune.Game.Status;
@@ -22,13 +20,7 @@ internal static class SprintTour
 
     private static void Prepare(GameHost host)
     {
-        if (host.Assets is null)
-        {
-            throw new TourFailure("The sprint tour needs the baked bundles: run the baker (./test does) or give --bundles");
-        }
-
-        GameRegistry.InstallAll(host);
-        BaseResource.Instance.Initialize();
+        TourSetup.Game(host, "sprint");
         PlayerStatusManager.Instance.Initialize(loadDefault: true);
         UserData.Instance.familyName = "Penhale";
         UserData.Instance.nickname = "Pen";

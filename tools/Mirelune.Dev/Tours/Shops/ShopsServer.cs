@@ -1,9 +1,6 @@
-using System.Net.Http.Json;
-using System.Text.Json;
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Storage.Server;
 using Mirelune.Server;
-using Mirelune.Server.Auth;
 
 namespace Mirelune.Dev.Tours.Shops;
 
@@ -20,7 +17,7 @@ internal sealed class ShopsServer : IDisposable
         _server = GameServer.StartAsync(new ServerOptions { DataFolder = Path.Combine(_folder, "server"), CatalogueFolder = catalogues, SigningKey = SigningKey })
             .GetAwaiter().GetResult();
         ServerSettings.Current = ServerSettings.For(_server.BaseUrl);
-        Token = SignIn("shops-tour", host.Wall.Now.AddYears(50));
+        Token = GuestToken.SignIn(_server.BaseUrl, SigningKey, "shops-tour", host.Wall.Now.AddYears(50));
     }
 
     /// <summary>The signed-in guest's access token.</summary>
@@ -35,15 +32,5 @@ internal sealed class ShopsServer : IDisposable
         {
             Directory.Delete(_folder, recursive: true);
         }
-    }
-
-    private string SignIn(string uid, DateTimeOffset expires)
-    {
-        var token = new IdTokenSigner(SigningKey).Issue(new IdTokenClaims(uid, "anonymous", expires));
-        using var client = new HttpClient { BaseAddress = _server.BaseUrl };
-        using var reply = client.PostAsJsonAsync("login", new { token, email = "", pushToken = "", d = "device-" + uid, isTakeover = "false" }).GetAwaiter().GetResult();
-        reply.EnsureSuccessStatusCode();
-        using var body = JsonDocument.Parse(reply.Content.ReadAsStringAsync().GetAwaiter().GetResult());
-        return body.RootElement.GetProperty("accessToken").GetString()!;
     }
 }

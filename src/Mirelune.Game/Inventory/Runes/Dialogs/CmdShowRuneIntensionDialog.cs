@@ -1,6 +1,5 @@
 using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
-using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Inventory.Dialogs;
 using Mirelune.Game.Inventory.Items;
 using Mirelune.Game.Platform.Analytics;
@@ -14,27 +13,16 @@ namespace Mirelune.Game.Inventory.Runes.Dialogs;
 /// Enhances an owned rune. Short Mire or stones send the player to their warnings first; the cost
 /// tested is the one charged. The result refreshes the dialog and the rune page and plays over them.
 /// </summary>
-public sealed class CmdShowRuneIntensionDialog(int runeId) : Command
+public sealed class CmdShowRuneIntensionDialog(int runeId) : ListeningDialogCommand<RuneIntensionDialog>
 {
     public const int QUEST_TRY_RUNE = 3;
     public const int QUEST_RUNE_UP = 4;
 
-    private DialogManager? _manager;
-
-    public RuneIntensionDialog? Dialog { get; private set; }
 
     public override void Execute()
     {
-        _manager = Dialogs;
         var info = new RuneDialogInfo { Id = DialogIds.RuneIntensionDialog, runeId = runeId, buttonEventHandler = OnButtonEventHandler };
-        if (_manager.PreOpen(info) is null || _manager.Open(info) is not RuneIntensionDialog dialog)
-        {
-            return;
-        }
-
-        Dialog = dialog;
-        RuneManager.Instance.OnResultNotify += OnResultHandler;
-        _manager.DialogManagerEvent += OnDialogManagerEvent;
+        Open(info);
     }
 
     private void OnButtonEventHandler(ButtonData data)
@@ -53,7 +41,7 @@ public sealed class CmdShowRuneIntensionDialog(int runeId) : Command
         switch (data.Name)
         {
             case RuneIntensionDialog.CANCEL_BUTTON:
-                _manager?.Close(DialogIds.RuneIntensionDialog, null);
+                Close();
                 break;
             case RuneIntensionDialog.CONFIRM_BUTTON:
                 TryIntension(dialog);
@@ -106,7 +94,7 @@ public sealed class CmdShowRuneIntensionDialog(int runeId) : Command
                 dialog.PreventIntension();
             }
 
-            RunePages.Refocus(_manager, itemId);
+            RunePages.Refocus(Manager, itemId);
         }
         else
         {
@@ -116,13 +104,15 @@ public sealed class CmdShowRuneIntensionDialog(int runeId) : Command
         dialog.ShowAnim(result);
     }
 
-    private void OnDialogManagerEvent(DialogManagerData data)
+    protected override void Listen(bool on)
     {
-        if (data.Status == DialogStatus.CloseAll || (data.Status == DialogStatus.Close && data.Id == DialogIds.RuneIntensionDialog))
+        if (on)
+        {
+            RuneManager.Instance.OnResultNotify += OnResultHandler;
+        }
+        else
         {
             RuneManager.Instance.OnResultNotify -= OnResultHandler;
-            _manager!.DialogManagerEvent -= OnDialogManagerEvent;
-            Dialog = null;
         }
     }
 }

@@ -1,6 +1,5 @@
 using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
-using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Inventory.Dialogs;
 using Mirelune.Game.Inventory.Items;
 using Mirelune.Game.Shop.Dialogs;
@@ -9,24 +8,12 @@ using Mirelune.Game.UI.Widgets;
 namespace Mirelune.Game.Inventory.Runes.Dialogs;
 
 /// <summary>Offers a rune for Mire; too little Mire opens the shop's warning, a purchase closes the dialog and refreshes the rune page.</summary>
-public sealed class CmdShowRunePurchaseDialog(int runeId) : Command
+public sealed class CmdShowRunePurchaseDialog(int runeId) : ListeningDialogCommand<RunePurchaseDialog>
 {
-    private DialogManager? _manager;
-
-    public RunePurchaseDialog? Dialog { get; private set; }
-
     public override void Execute()
     {
-        _manager = Dialogs;
         var info = new RuneDialogInfo { Id = DialogIds.RunePurchaseDialog, runeId = runeId, buttonEventHandler = OnButtonEventHandler };
-        if (_manager.PreOpen(info) is null || _manager.Open(info) is not RunePurchaseDialog dialog)
-        {
-            return;
-        }
-
-        Dialog = dialog;
-        RuneManager.Instance.OnResultNotify += OnResultHandler;
-        _manager.DialogManagerEvent += OnDialogManagerEvent;
+        Open(info);
     }
 
     private void OnButtonEventHandler(ButtonData data)
@@ -37,7 +24,7 @@ public sealed class CmdShowRunePurchaseDialog(int runeId) : Command
         }
         else if (data.Status == ButtonStatus.CLICKED && data.Name == RunePurchaseDialog.CLOSE_BUTTON)
         {
-            _manager?.Close(DialogIds.RunePurchaseDialog, null);
+            Close();
         }
         else if (data.Status == ButtonStatus.CLICKED && data.Name == RunePurchaseDialog.BUY_BUTTON && RuneManager.Instance.GetRuneInfo(runeId) is { } rune)
         {
@@ -60,17 +47,19 @@ public sealed class CmdShowRunePurchaseDialog(int runeId) : Command
         }
 
         InventoryArt.PlayEffect(SoundEffectID.GET_ITEM);
-        RunePages.Refocus(_manager, itemId);
-        _manager?.Close(DialogIds.RunePurchaseDialog, null);
+        RunePages.Refocus(Manager, itemId);
+        Close();
     }
 
-    private void OnDialogManagerEvent(DialogManagerData data)
+    protected override void Listen(bool on)
     {
-        if (data.Status == DialogStatus.CloseAll || (data.Status == DialogStatus.Close && data.Id == DialogIds.RunePurchaseDialog))
+        if (on)
+        {
+            RuneManager.Instance.OnResultNotify += OnResultHandler;
+        }
+        else
         {
             RuneManager.Instance.OnResultNotify -= OnResultHandler;
-            _manager!.DialogManagerEvent -= OnDialogManagerEvent;
-            Dialog = null;
         }
     }
 }

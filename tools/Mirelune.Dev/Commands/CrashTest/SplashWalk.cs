@@ -1,0 +1,100 @@
+using System.Diagnostics;
+using Mirelune.Dev.Tours;
+using Mirelune.Dev.Tours.Startup;
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Startup.Permission;
+using Mirelune.Game.Startup.Splash;
+using Mirelune.Game.Storage.Server;
+
+namespace Mirelune.Dev.Commands.CrashTest;
+
+/// <summary>
+/// The way from the splash scene into the game on a save folder that a killed game may have left
+/// anywhere along the road: each look takes whatever step the screen offers (the permission notice,
+/// the terms, the guest sign-in, the names, the title's touch), so a first launch cut short in the
+/// middle goes on from where its answers were kept.
+/// </summary>
+internal static class SplashWalk
+{
+    private const string Terms = "Before we begin";
+    private const string Names = "Nice to meet you!";
+    private const string Title = "Touch to start";
+
+    /// <summary>Walks until the game has left the splash scene for its first scene; false when <paramref name="realSeconds"/> pass first.</summary>
+    public static bool ToGame(TourDriver tour, double realSeconds)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!InGame(tour))
+        {
+            if (clock.Elapsed.TotalSeconds > realSeconds)
+            {
+                return false;
+            }
+
+            try
+            {
+                Look(tour);
+            }
+            catch (TourFailure refused) when (refused.Message.StartsWith("Cannot tap", StringComparison.Ordinal) || refused.Message.StartsWith("Nothing is named", StringComparison.Ordinal))
+            {
+                // The screen moved on between the look and the tap; the next look sees where it went.
+            }
+
+            if (HttpRequestManager.Instance.TransfersInFlight > 0)
+            {
+                HttpRequestManager.Instance.WaitForTransfer(TimeSpan.FromMilliseconds(100));
+            }
+
+            tour.Step(10);
+        }
+
+        return true;
+    }
+
+    private static void Look(TourDriver tour)
+    {
+        if (Settled(tour, PermissionNotiDialog.BUTTON))
+        {
+            tour.Tap(PermissionNotiDialog.BUTTON);
+        }
+        else if (Settled(tour, Terms))
+        {
+            tour.Tap(CheckTermConditionView.VIEW_TAG_PRIVACY + "|checkbox").Tap(CheckTermConditionView.VIEW_TAG_SERVICE + "|termbutton");
+            tour.Tap(CheckTermConditionView.VIEW_TAG_CONFIRM);
+        }
+        else if (Settled(tour, SimpleDialog.Bg) && Settled(tour, "OK"))
+        {
+            tour.Tap("OK");
+        }
+        else if (Settled(tour, LoadingView.VIEW_TAG_GUEST_SIGNIN_BUTTON))
+        {
+            tour.Tap(LoadingView.VIEW_TAG_GUEST_SIGNIN_BUTTON);
+        }
+        else if (Settled(tour, Names) && !Settled(tour, BirthdayInputDialog.ID))
+        {
+            FillNames(tour);
+        }
+        else if (Settled(tour, Title))
+        {
+            tour.Step(30).Tap(SplashSceneView.VIEW_TAG_GAME_START_BUTTON);
+        }
+    }
+
+    private static void FillNames(TourDriver tour)
+    {
+        tour.Tap(UserInformation.VIEW_TAG_FAMILY_NAME_INPUT).Type("Mori")
+            .Tap(UserInformation.VIEW_TAG_GIVEN_NAME_INPUT).Type("Sora")
+            .Tap(UserInformation.VIEW_TAG_BIRTHDAY_BUTTON).Until(Condition.Shown(BirthdayInputDialog.ID), 5).Step(20)
+            .Tap(BirthdayInputDialog.MONTH_VALUE + "Plus")
+            .Tap(BirthdayInputDialog.CONFIRM_BUTTON).Until(Condition.Gone(BirthdayInputDialog.ID), 5).Step(10)
+            .Tap(UserInformation.VIEW_TAG_USER_CONFIRM);
+    }
+
+    private static bool Settled(TourDriver tour, string nameOrText) => StartupWalks.Settled(nameOrText).Holds(tour.Host);
+
+    private static bool InGame(TourDriver tour) =>
+        ApplicationContext.Instance.SceneController.GetSceneContext() is { ScenePresenter.IsStarted: true } live
+        && live.Node.Scene.Name != SplashSceneContext.Name
+        && tour.Host.Scenes.Find(SceneController.LoadingScene) is null;
+}

@@ -1,0 +1,20 @@
+using System.Net.Http.Json;
+using System.Text.Json;
+using Mirelune.Server.Auth;
+
+namespace Mirelune.Dev.Tours;
+
+/// <summary>A guest signed in on a tour's own server as the sign-in service would, for tours that start past the splash scene.</summary>
+internal static class GuestToken
+{
+    /// <summary>The server's access token for a new guest <paramref name="uid"/>, whose sign-in lasts until <paramref name="expires"/>.</summary>
+    public static string SignIn(Uri server, string signingKey, string uid, DateTimeOffset expires)
+    {
+        var token = new IdTokenSigner(signingKey).Issue(new IdTokenClaims(uid, "anonymous", expires));
+        using var client = new HttpClient { BaseAddress = server };
+        using var reply = client.PostAsJsonAsync("login", new { token, email = "", pushToken = "", d = "device-" + uid, isTakeover = "false" }).GetAwaiter().GetResult();
+        reply.EnsureSuccessStatusCode();
+        using var body = JsonDocument.Parse(reply.Content.ReadAsStringAsync().GetAwaiter().GetResult());
+        return body.RootElement.GetProperty("accessToken").GetString()!;
+    }
+}

@@ -1,0 +1,36 @@
+using Mirelune.Engine.Assets;
+using Mirelune.Engine.Hosting;
+using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Status;
+using Mirelune.Game.Storage.Catalogue;
+
+namespace Mirelune.Dev.Tours;
+
+/// <summary>The start every tour on the baked game shares: the bundles there, the areas installed, the shared pictures loaded.</summary>
+internal static class TourSetup
+{
+    /// <summary>Installs the game on <paramref name="host"/> and hands back its bundles; without them the tour named <paramref name="tour"/> fails and says how to bake.</summary>
+    public static BundleStore Game(GameHost host, string tour)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        if (host.Assets is not { } assets)
+        {
+            throw new TourFailure($"The {tour} tour needs the baked bundles: run the baker (./test does) or give --bundles");
+        }
+
+        GameRegistry.InstallAll(host);
+        BaseResource.Instance.Initialize();
+        return assets;
+    }
+
+    /// <summary>The game installed with its item catalogues read and a new player's and heroines' numbers.</summary>
+    public static void Catalogued(GameHost host, string tour)
+    {
+        var assets = Game(host, tour);
+        AllItemsData.Instance.Initialize(assets.LoadText("catalogues", "Assets/bundles/catalogues/items.json"));
+        SpecificItemData.Instance.Initialize(assets.LoadText("catalogues", "Assets/bundles/catalogues/all-items.json"));
+        HeroineStatusManager.Instance.Initialize(loadDefault: true);
+        PlayerStatusManager.Instance.Initialize(loadDefault: true);
+    }
+}
