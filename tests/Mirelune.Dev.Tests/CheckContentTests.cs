@@ -65,7 +65,26 @@ public sealed class CheckContentTests : IDisposable
         Assert.Contains("content/scenescripts/idle/ (IdleConversation): error: expected the key \"beforestart\" that the reader asks for; found none", lines);
         Assert.Contains("content/scenescripts/idle/multidate.xml: error: expected the \"who\" menu with four choices (the three heroines, then none); found 0", lines);
         Assert.Contains("content/scenescripts/messenger/ (MessageConversation): error: expected the key \"goodnight\" that the reader asks for; found none", lines);
-        Assert.Matches($@"^check-content: {ContentChecks.All.Count} checks, \d+ errors, 6 warnings$", lines[^1]);
+        // The scripts the game can ask for and nobody has written are listed too, as warnings of their own.
+        Assert.Equal(6, lines.Count(l => l.Contains(": warning: ", StringComparison.Ordinal) && !l.EndsWith("not written yet", StringComparison.Ordinal)));
+        Assert.Matches($@"^check-content: {ContentChecks.All.Count} checks, \d+ errors, \d+ warnings$", lines[^1]);
+    }
+
+    [Fact]
+    public void The_scripts_the_game_asks_for_and_nobody_wrote_are_listed_by_folder_and_kind()
+    {
+        Write("content/eventscripts/e03/e030200101.txt", "label start:\n\treturn\n");
+        Write("content/eventscripts/e03/date/e030101001.txt", "label start:\n\treturn 3\n");
+
+        var (code, lines) = Check(Bake(), [new EventScriptCoverageCheck()]);
+
+        Assert.Equal(0, code);
+        var school = Assert.Single(lines, l => l.StartsWith("content/eventscripts/e03: warning: expected the going-to-school scripts", StringComparison.Ordinal));
+        Assert.Contains("e030200102, ", school, StringComparison.Ordinal);
+        Assert.DoesNotContain("e030200101", school, StringComparison.Ordinal);
+        var butterflies = Assert.Single(lines, l => l.StartsWith("content/eventscripts/e03/date: warning: expected the date (01001, season 0) scripts", StringComparison.Ordinal));
+        Assert.EndsWith("scripts e030101002, e030101003; not written yet", butterflies, StringComparison.Ordinal);
+        Assert.Contains("content/eventscripts/e00: warning: expected the graduation scripts e00660001, e00660002, e00660003, e00660004, e00660005, e00660006; not written yet", lines);
     }
 
     [Fact]

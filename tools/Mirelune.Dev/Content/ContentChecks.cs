@@ -9,6 +9,7 @@ internal static class ContentChecks
     [
         new EventScriptCheck(),
         new EventScriptNamesCheck(),
+        new EventScriptCoverageCheck(),
         new TextKeyCheck(),
         new SoundEffectCheck(),
         new BackgroundVariantCheck(),

@@ -106,6 +106,7 @@ public static class TourTable
         Story.Story01Tours.MusicRoomGhost,
         Story.Story02Tours.General,
         Story03Tours.Screening,
+        StoryDaysTours.Days,
         FirstDay.FirstDayTour.Tour,
         FirstDay.TownEventsTour.Tour,
 

@@ -84,24 +84,7 @@ internal static class DateTour
 
     private static void Walk(TourDriver tour)
     {
-        tour.AtHome(DayPhase.PHASE_MORNING, "date-morning");
-        for (var taps = 0; Presenter(tour.Host) is IdleScenePresenter; taps++)
-        {
-            if (taps > 12)
-            {
-                throw tour.Fail("The date morning never left the home scene");
-            }
-
-            // The phone's alarm rings on the morning of a date; going answers it.
-            if (Condition.Shown(AlarmGo).Holds(tour.Host))
-            {
-                tour.Step(20).Shot("date-alarm").Tap(AlarmGo).Step(40);
-                continue;
-            }
-
-            tour.Tap(IdleSceneView.SCRIPT_FRAME).Step(40);
-        }
-
+        LeaveForDate(tour);
         tour.PlayEvent("meeting");
         Map(tour, "map-first");
         if (MapPresenter(tour.Host)?.Model is not { moodPhase: 60 })
@@ -144,8 +127,30 @@ internal static class DateTour
         }
     }
 
+    /// <summary>The morning of a date at home, its lines and the phone's alarm tapped through, until the day leaves for the meeting.</summary>
+    internal static void LeaveForDate(TourDriver tour)
+    {
+        tour.AtHome(DayPhase.PHASE_MORNING, "date-morning");
+        for (var taps = 0; Presenter(tour.Host) is IdleScenePresenter; taps++)
+        {
+            if (taps > 12)
+            {
+                throw tour.Fail("The date morning never left the home scene");
+            }
+
+            // The phone's alarm rings on the morning of a date; going answers it.
+            if (Condition.Shown(AlarmGo).Holds(tour.Host))
+            {
+                tour.Step(20).Shot("date-alarm").Tap(AlarmGo).Step(40);
+                continue;
+            }
+
+            tour.Tap(IdleSceneView.SCRIPT_FRAME).Step(40);
+        }
+    }
+
     // Her lines as the map opens, a tap each, until the map is the player's.
-    private static void Map(TourDriver tour, string shot)
+    internal static void Map(TourDriver tour, string shot)
     {
         tour.Until(Condition.That("the date map", host => MapPresenter(host) is { IsStarted: true } && Settled(host)), 30)
             .Until(Condition.That("her first line", host => Window(host) is { } w && !w.IsAnimating() && w.GetScriptTxt()?.GetText() is { Length: > 0 }), 15)
@@ -176,7 +181,7 @@ internal static class DateTour
         tour.TapAt(point).Until(Condition.That("the spot panel", host => Detail(host)?.IsVisible() == true)).Step(10).Shot(shot);
     }
 
-    private static void Visit(TourDriver tour, int index, string shot)
+    internal static void Visit(TourDriver tour, int index, string shot)
     {
         ChooseSpot(tour, index, shot);
         tour.Tap(SpotDetailView.TAG_BTN).Step(5);
@@ -251,7 +256,7 @@ internal static class DateTour
 
     private static Game.UI.Message.ScriptWindowView? Window(GameHost host) => MapPresenter(host)?.View?.GetViewByName(DateMapSceneView.TAG_SCRIPT_WINDOW) as Game.UI.Message.ScriptWindowView;
 
-    private static DateMapScenePresenter? MapPresenter(GameHost host) => Presenter(host) as DateMapScenePresenter;
+    internal static DateMapScenePresenter? MapPresenter(GameHost host) => Presenter(host) as DateMapScenePresenter;
 
     private static SimpleDateScenePresenter? DatePresenter(GameHost host) => Presenter(host) as SimpleDateScenePresenter;
 
