@@ -47,6 +47,7 @@ public sealed partial class IdleScenePresenter
     protected override void OnDispose()
     {
         PhoneManager.Instance.EventCallBack -= OnPhoneEvent;
+        UnbindQuests();
         HangUpIfRinging();
         base.OnDispose();
     }

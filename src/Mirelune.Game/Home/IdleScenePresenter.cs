@@ -87,6 +87,11 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
             bag.ButtonEvent += OnUIButtonEvent;
         }
 
+        if (_sceneView.GetViewByName(V.PLAYER_BTN_ACCOMPLISHMENT) is UIButton goals)
+        {
+            goals.ButtonEvent += OnUIButtonEvent;
+        }
+
         if (_sceneView.GetViewByName(V.PHONE_BTN) is UIButton phone)
         {
             phone.SetVisible(IsPhoneEnabled);
@@ -115,6 +120,7 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
         }
 
         InstallChoiceMenu();
+        BindQuests(GetSceneInfo()?.IsBackFromHistory ?? false);
         _sceneModel.Initialize(this, OnLinesLoaded);
         _sceneView.UseTouchEvent = true;
         base.OnViewCreated(data);
@@ -174,7 +180,7 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
         var button = Find(data.Name) ?? _sceneView.GetViewByName(V.HEROINE_BTN_VIEW)?.Node.Children.Select(static n => n.GetComponent<UIButton>()).FirstOrDefault(b => b?.Node.Name == data.Name);
         if (data.Status == ButtonStatus.PRESSED)
         {
-            PlayEffect(button?.grayout == true ? "effect00010" : isHeroine || data.Name is V.PLAYER_BTN or V.PLAYER_BTN_BAG ? "effect00006" : "effect00007");
+            PlayEffect(button?.grayout == true ? "effect00010" : isHeroine || data.Name is V.PLAYER_BTN or V.PLAYER_BTN_BAG or V.PLAYER_BTN_ACCOMPLISHMENT ? "effect00006" : "effect00007");
             return;
         }
 
@@ -183,9 +189,13 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
             return;
         }
 
-        if (data.Name is V.PLAYER_BTN or V.PLAYER_BTN_BAG)
+        if (data.Name is V.PLAYER_BTN or V.PLAYER_BTN_BAG or V.PLAYER_BTN_ACCOMPLISHMENT)
         {
-            if (data.Index == V.PLAYER_BTN_MY_STATUS)
+            if (data.Index == V.PLAYER_BTN_ACCOMPLISHMENT_INDEX)
+            {
+                OpenAccomplishments();
+            }
+            else if (data.Index == V.PLAYER_BTN_MY_STATUS)
             {
                 ExecuteCommand(new CmdShowMyStatusDialog());
             }
@@ -373,6 +383,12 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
 
         if (OnPhoneClosed(data))
         {
+            return;
+        }
+
+        if (data.Id == DialogIds.AccomplishmentDialog)
+        {
+            CheckAccomplishment();
             return;
         }
 

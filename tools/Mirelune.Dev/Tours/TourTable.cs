@@ -14,6 +14,7 @@ using Mirelune.Dev.Tours.Help;
 using Mirelune.Dev.Tours.HeroineStatus;
 using Mirelune.Dev.Tours.Home;
 using Mirelune.Dev.Tours.Inventory;
+using Mirelune.Dev.Tours.Mailbox;
 using Mirelune.Dev.Tours.MainPanel;
 using Mirelune.Dev.Tours.MapWidgets;
 using Mirelune.Dev.Tours.Messenger;
@@ -91,6 +92,8 @@ public static class TourTable
         AlbumTour.Tour,
         RunesTour.Tour,
         ShopsTour.Tour,
+        MailboxTour.Tour,
+        QuestsTour.Tour,
         MessengerTour.Tour,
         FirstMeetingTours.Rosalind1,
         FirstMeetingTours.JunoMeeting,

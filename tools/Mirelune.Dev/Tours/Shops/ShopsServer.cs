@@ -17,14 +17,20 @@ internal sealed class ShopsServer : IDisposable
     private ShopsServer(GameHost host)
     {
         var catalogues = host.Options.BundlesFolder is { } bundles && Directory.Exists(Path.Combine(bundles, "catalogues")) ? Path.Combine(bundles, "catalogues") : null;
-        _server = GameServer.StartAsync(new ServerOptions { DataFolder = Path.Combine(_folder, "server"), CatalogueFolder = catalogues, SigningKey = SigningKey })
+        _server = GameServer.StartAsync(new ServerOptions { DataFolder = ServerFolder, CatalogueFolder = catalogues, SigningKey = SigningKey })
             .GetAwaiter().GetResult();
         ServerSettings.Current = ServerSettings.For(_server.BaseUrl);
-        Token = SignIn("shops-tour", host.Wall.Now.AddYears(50));
+        SignIn("shops-tour", host.Wall.Now.AddYears(50));
     }
 
     /// <summary>The signed-in guest's access token.</summary>
-    public string Token { get; }
+    public string Token { get; private set; } = "";
+
+    /// <summary>The server's own reply to that sign-in, as the game reads it at start.</summary>
+    public string LoginReply { get; private set; } = "";
+
+    /// <summary>The server's data folder, its database inside.</summary>
+    public string ServerFolder => Path.Combine(_folder, "server");
 
     public static ShopsServer Start(GameHost host) => host.Singletons.Get(() => new ShopsServer(host));
 
@@ -37,13 +43,14 @@ internal sealed class ShopsServer : IDisposable
         }
     }
 
-    private string SignIn(string uid, DateTimeOffset expires)
+    private void SignIn(string uid, DateTimeOffset expires)
     {
         var token = new IdTokenSigner(SigningKey).Issue(new IdTokenClaims(uid, "anonymous", expires));
         using var client = new HttpClient { BaseAddress = _server.BaseUrl };
         using var reply = client.PostAsJsonAsync("login", new { token, email = "", pushToken = "", d = "device-" + uid, isTakeover = "false" }).GetAwaiter().GetResult();
         reply.EnsureSuccessStatusCode();
-        using var body = JsonDocument.Parse(reply.Content.ReadAsStringAsync().GetAwaiter().GetResult());
-        return body.RootElement.GetProperty("accessToken").GetString()!;
+        LoginReply = reply.Content.ReadAsStringAsync().GetAwaiter().GetResult();
+        using var body = JsonDocument.Parse(LoginReply);
+        Token = body.RootElement.GetProperty("accessToken").GetString()!;
     }
 }
