@@ -47,7 +47,11 @@ public sealed class ReceiveSingleItemDialog : Dialog
     protected override void OnCreate(DialogInfo info)
     {
         var root = GetParent()!;
-        root.AddSliced(nameof(ReceiveSingleItemDialog) + "Bg", Inventory.Dialogs.InventoryArt.Ui("panel/dialog_frame")!, new Vector2(560, 440), (0, -10));
+        if (Inventory.Dialogs.InventoryArt.Ui("panel/dialog_frame") is { } panel)
+        {
+            root.AddSliced(nameof(ReceiveSingleItemDialog) + "Bg", panel, new Vector2(560, 440), (0, -10));
+        }
+
         root.AddImage(RewardArt.ItemBox, (0, 70), nameof(ReceiveSingleItemDialog) + "ItemBg");
         _item = root.AddImage(null, (0, 70), nameof(ReceiveSingleItemDialog) + "Item");
         _item.SetVisible(false);
