@@ -39,7 +39,7 @@ public sealed class AttendanceItemView : View
         cell._picture.SetVisible(false);
         cell.Node.AddText(string.Format(CultureInfo.InvariantCulture, Texts.Get("attendance_day"), day),
             new TextMeshViewInfo(20, DayColor, TextAlign.Center, TextMeshViewInfo.Rect(0, 68, 120, 28), bold: true), name: "AttendanceItemViewDay");
-        cell._text = cell.Node.AddText("", RewardArt.Ink(18, TextAlign.Center, (0, -51, 130, 68), rich: true, wrap: true), name: "AttendanceItemViewText");
+        cell._text = cell.Node.AddText("", new TextMeshViewInfo(18, UIHelper.TEXT_COLOR_INK, TextAlign.Center, TextMeshViewInfo.Rect(0, -50, 130, 68), wordWrap: true, richText: true, leading: -4), name: "AttendanceItemViewText");
         cell._stamp = cell.Node.AddImage(imgPack.ElementAtOrDefault(5), (0, 14), "AttendanceItemViewStamp");
         cell._stamp.Node.LocalScale = new Vector3(0.72f, 0.72f, 1);
         cell._shake = StampShake.On(cell._stamp);

@@ -1,11 +1,6 @@
 using Mirelune.Dev.Tours.Shops;
 using Mirelune.Engine.Hosting;
-using Mirelune.Game.Flow;
-using Mirelune.Game.Flow.Calendar;
-using Mirelune.Game.Flow.Notifications;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Resources;
-using Mirelune.Game.Home;
 using Mirelune.Game.Inventory;
 using Mirelune.Game.Inventory.Items;
 using Mirelune.Game.Mailbox;
@@ -15,7 +10,6 @@ using Mirelune.Game.MainPanel;
 using Mirelune.Game.Status;
 using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.Storage.Profile;
-using Mirelune.Game.Storage.Server;
 
 namespace Mirelune.Dev.Tours.Mailbox;
 
@@ -27,31 +21,8 @@ internal static class MailboxTour
 {
     public static Tour Tour { get; } = new("mailbox", "The login card on the day's first visit home, then the mailbox: receive one mail, then all.", Prepare, Walk);
 
-    private static void Prepare(GameHost host)
-    {
-        if (host.Assets is not { } assets)
-        {
-            throw new TourFailure("The mailbox tour needs the baked bundles: run the baker (./test does) or give --bundles");
-        }
-
-        GameRegistry.InstallAll(host);
-        var server = ShopsServer.Start(host);
-        HttpRequestManager.Instance.serverToken = server.Token;
-        UserData.Instance.SetUserInfoByLoginAPI(server.LoginReply);
-        BaseResource.Instance.Initialize();
-        AllItemsData.Instance.Initialize(assets.LoadText("catalogues", "Assets/bundles/catalogues/items.json"));
-        SpecificItemData.Instance.Initialize(assets.LoadText("catalogues", "Assets/bundles/catalogues/all-items.json"));
-        PlayerStatusManager.Instance.Initialize(loadDefault: true);
-        PlayerStatusManager.Instance.alreadySeenPrologue = true;
-        InventoryManager.Instance.Initialize();
-        HeroineStatusManager.Instance.Initialize(loadDefault: true);
-        var (playTime, zeroTime) = CalendarManager.GetInitTimes();
-        var calendar = CalendarManager.Instance;
-        calendar.Initialize(playTime, zeroTime);
-        calendar.SetDate(4, 12, calendar.year, new TodayInfo(0, calendar.year, 4, 12, 0, null, true));
-        GameEngine.Instance.SetDayPhase(new DayPhaseInfo(DayPhase.PHASE_AFTERNOON_COMMNAD));
-        host.Scenes.Load(IdleSceneContext.SceneName);
-    }
+    private static void Prepare(GameHost host) =>
+        ServerHome.Prepare(host, "mailbox", day: 12, weekday: 0, holiday: true, () => UserData.Instance.SetUserInfoByLoginAPI(ShopsServer.Start(host).LoginReply));
 
     private static void Walk(TourDriver tour)
     {
@@ -65,8 +36,7 @@ internal static class MailboxTour
         tour.Tap(AttendanceDialog.BTN_CONFIRM).Until(Condition.Gone(AttendanceDialog.TITLE)).Step(10);
 
         var server = ShopsServer.Start(tour.Host);
-        HttpRequestManager.Instance.userAgent = "Mirelune/tour";
-        HttpRequestManager.Instance.serverToken = server.Token;
+        ServerHome.SignIn(server);
         TourMail.Send(server, FixedItemID.RUBY, 30, "buy");
         TourMail.Send(server, FixedItemID.REINFORCING_STONE, 3, "gacha");
         TourMail.Send(server, FixedItemID.SECRET_BOOK_FOR_LITERATURE, 1, "package_15days");

@@ -1,20 +1,14 @@
-using Mirelune.Dev.Tours.Shops;
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Accomplishment;
 using Mirelune.Game.Accomplishment.Dialogs;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Flow.Notifications;
-using Mirelune.Game.Framework.Areas;
-using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Home;
-using Mirelune.Game.Inventory;
 using Mirelune.Game.Quest;
 using Mirelune.Game.Quest.Compensation;
 using Mirelune.Game.Quest.Dialogs;
 using Mirelune.Game.Status;
-using Mirelune.Game.Storage.Catalogue;
-using Mirelune.Game.Storage.Server;
 
 namespace Mirelune.Dev.Tours.Mailbox;
 
@@ -29,34 +23,13 @@ internal static class QuestsTour
 
     private const string Rosalind = "01";
 
-    private static void Prepare(GameHost host)
-    {
-        if (host.Assets is not { } assets || host.Options.BundlesFolder is not { } bundles)
+    private static void Prepare(GameHost host) =>
+        ServerHome.Prepare(host, "quests", day: 9, weekday: 4, holiday: false, () =>
         {
-            throw new TourFailure("The quests tour needs the baked bundles: run the baker (./test does) or give --bundles");
-        }
-
-        GameRegistry.InstallAll(host);
-        var server = ShopsServer.Start(host);
-        HttpRequestManager.Instance.userAgent = "Mirelune/tour";
-        HttpRequestManager.Instance.serverToken = server.Token;
-        BaseResource.Instance.Initialize();
-        AllItemsData.Instance.Initialize(assets.LoadText("catalogues", "Assets/bundles/catalogues/items.json"));
-        SpecificItemData.Instance.Initialize(assets.LoadText("catalogues", "Assets/bundles/catalogues/all-items.json"));
-        PlayerStatusManager.Instance.Initialize(loadDefault: true);
-        PlayerStatusManager.Instance.alreadySeenPrologue = true;
-        InventoryManager.Instance.Initialize();
-        HeroineStatusManager.Instance.Initialize(loadDefault: true);
-        GameHistoryManager.Instance.Initialize();
-        AccomplishmentManager.Instance.Initialize(Path.Combine(bundles, "catalogues", "achievements.json"));
-        var (playTime, zeroTime) = CalendarManager.GetInitTimes();
-        var calendar = CalendarManager.Instance;
-        calendar.Initialize(playTime, zeroTime);
-        calendar.SetDate(4, 9, calendar.year, new TodayInfo(0, calendar.year, 4, 9, 4, null, false));
-        GameEngine.Instance.SetDayPhase(new DayPhaseInfo(DayPhase.PHASE_AFTERNOON_COMMNAD));
-        WeeklyQuestManager.Instance.Initialize();
-        host.Scenes.Load(IdleSceneContext.SceneName);
-    }
+            GameHistoryManager.Instance.Initialize();
+            AccomplishmentManager.Instance.Initialize(Path.Combine(host.Options.BundlesFolder!, "catalogues", "achievements.json"));
+            WeeklyQuestManager.Instance.Initialize();
+        });
 
     private static void Walk(TourDriver tour)
     {
