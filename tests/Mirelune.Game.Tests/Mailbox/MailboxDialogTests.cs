@@ -5,6 +5,7 @@ using Mirelune.Game.Inventory.Items;
 using Mirelune.Game.Mailbox;
 using Mirelune.Game.Mailbox.Dialogs;
 using Mirelune.Game.Storage.Catalogue;
+using Mirelune.Game.Storage.Server;
 using Mirelune.Game.Tests.Framework.Fixtures;
 using Mirelune.Game.Tests.Gacha.Fixtures;
 using Mirelune.Game.Tests.Inventory.Fixtures;
@@ -63,6 +64,20 @@ public sealed class MailboxDialogTests(ServerFixture server) : IClassFixture<Ser
         Assert.Equal(["x " + (login.Count + 1234).ToString("n0", System.Globalization.CultureInfo.InvariantCulture), "x 2"], lines.Take(2).Select(static l => l!.CountText));
         Assert.Null(lines[2]);
         Assert.True(command.Dialog!.IsNoItemShown);
+    }
+
+    [Fact]
+    public async Task Closing_everything_before_the_list_comes_cancels_it_and_never_opens_the_mailbox()
+    {
+        var token = await server.SignInAsync("mailbox-dialog-close-all");
+        using var game = new InventoryGame(server.NewStoreFolder(), serverRoot: server.BaseUrl, accessToken: token).Load().WithScene();
+        var command = Run(new CmdShowMailboxDialog());
+        DialogManager.Instance.CloseAll(null);
+        game.Step(120);
+
+        Assert.Null(command.Dialog);
+        Assert.Null(Top());
+        Assert.False(GlobalLoadingView.Instance.isShow);
     }
 
     public static TheoryData<int, int, string> Rows => new()

@@ -158,7 +158,14 @@ public sealed class CmdShowMailboxDialog : Command
         }
 
         _disposed = true;
+
+        // Closed before the list came: its answer is cancelled, and the overlay goes with it.
         MailBoxManager.Instance.CancelMailboxItemsFromServer();
+        if (_dialog is null && GlobalLoadingView.Instance.isShow)
+        {
+            GlobalLoadingView.Instance.Hide();
+        }
+
         MailBoxManager.Instance.ResultEventCallback -= OnReceivedItems;
         _manager!.DialogManagerEvent -= OnCloseDialog;
         _dialog = null;
