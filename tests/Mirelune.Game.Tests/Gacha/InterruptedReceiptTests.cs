@@ -25,6 +25,9 @@ public sealed class InterruptedReceiptTests(ServerFixture server) : IClassFixtur
         { "mail", DropMode.Request },
         { "mail", DropMode.Reply },
         { "mail", DropMode.HoldReply },
+        { "one mail", DropMode.Request },
+        { "one mail", DropMode.Reply },
+        { "one mail", DropMode.HoldReply },
     };
 
     [Theory]
@@ -67,7 +70,14 @@ public sealed class InterruptedReceiptTests(ServerFixture server) : IClassFixtur
             {
                 MailBoxManager.Instance.RequestMailboxItemsFromServer();
                 game.Until(() => MailBoxManager.Instance.GetItemSize() == mails.Count);
-                MailBoxManager.Instance.ReceiveAllItems();
+                if (what == "one mail")
+                {
+                    MailBoxManager.Instance.ReceiveOneItemByIndex(mails.FindIndex(static m => m.ItemId == FixedItemID.RUBY), isNeedToUpdateEvent: true);
+                }
+                else
+                {
+                    MailBoxManager.Instance.ReceiveAllItems();
+                }
             }
 
             // A lost request or answer shows as a failed draw or the network error dialog; a held answer
@@ -79,7 +89,12 @@ public sealed class InterruptedReceiptTests(ServerFixture server) : IClassFixtur
         for (var start = 0; start < 2; start++)
         {
             using var game = new EconomyGame(folder, server.BaseUrl, token).Settle();
-            var expected = what == "draw" ? await LastDrawAsync(token) : [.. mails.Select(m => (m.ItemId, m.Count))];
+            var expected = what switch
+            {
+                "draw" => await LastDrawAsync(token),
+                "one mail" => [(FixedItemID.RUBY, 30)],
+                _ => [.. mails.Select(m => (m.ItemId, m.Count))],
+            };
             var ruby = RubyBefore + expected.Where(p => p.ItemId == FixedItemID.RUBY).Sum(p => p.Count) - (what == "draw" ? 600 : 0);
             Assert.Equal(ruby, (int)game.Player.Ruby);
             Assert.Equal(mireBefore + expected.Where(p => p.ItemId == FixedItemID.MIRE).Sum(p => p.Count), game.Player.Mire);
@@ -92,9 +107,10 @@ public sealed class InterruptedReceiptTests(ServerFixture server) : IClassFixtur
             Assert.Empty(MailBoxManager.Instance.Receipts);
         }
 
-        if (what == "mail")
+        if (what != "draw")
         {
-            Assert.Empty(await ServerMail.WaitingAsync(server, token));
+            var left = what == "mail" ? [] : mails.Where(static m => m.ItemId != FixedItemID.RUBY).Select(static m => m.Id).ToList();
+            Assert.Equal(left, (await ServerMail.WaitingAsync(server, token)).Select(static m => m.Id));
         }
     }
 
