@@ -70,6 +70,9 @@ internal static class DayWalk
     /// </summary>
     public static TourDriver ReadHomeCards(this TourDriver tour)
     {
+        // A week's missions asked for a moment ago open their board as soon as they arrive.
+        tour.Until(Condition.That("the week's missions to arrive", static _ =>
+            !Game.Storage.Server.HttpRequestManager.Instance.Pending.ContainsKey(Game.Quest.WeeklyQuestManager.API_ID)), 30).Step(2);
         foreach (var ok in new[] { Game.Mailbox.Attendance.AttendanceDialog.BTN_CONFIRM, Game.Quest.Dialogs.WeeklyQuestDialog.BTN_CONFIRM })
         {
             if (Condition.Shown(ok).Holds(tour.Host))

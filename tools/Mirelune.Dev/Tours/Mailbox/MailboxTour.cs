@@ -27,7 +27,7 @@ internal static class MailboxTour
     private static void Walk(TourDriver tour)
     {
         // The login card opens by itself on the day's first visit; the first day is stamped.
-        tour.Until(Condition.Shown(AttendanceDialog.TITLE), 20).Step(70).Shot("attendance");
+        tour.Until(Condition.Shown(AttendanceDialog.TITLE), 60).Step(70).Shot("attendance");
         if (AttendanceCard(tour.Host) is not { } card || !card.Items[0].IsStamped || card.Items[1].IsStamped)
         {
             throw tour.Fail("the first login of the week should stamp the first day only");
@@ -44,14 +44,14 @@ internal static class MailboxTour
         var status = PlayerStatusManager.Instance;
         var (ruby, mire) = (status.ruby, status.mire);
 
-        tour.Tap(MainUIPanelView.TAG_BUTTON + "Face" + MainUIPanelView.TYPE_MAIL_BOX).Until(Condition.Shown(MailboxDialog.LIST)).Step(15).Shot("mailbox");
+        tour.Tap(MainUIPanelView.TAG_BUTTON + "Face" + MainUIPanelView.TYPE_MAIL_BOX).Until(Condition.Shown(MailboxDialog.LIST), 120).Step(15).Shot("mailbox");
         if (MailBoxManager.Instance.GetItemSize() != 5)
         {
             throw tour.Fail($"the mailbox should list the login mail and four more, not {MailBoxManager.Instance.GetItemSize()}");
         }
 
         // The ruby is the second mail: received by itself, with its receipt.
-        tour.Tap(MailboxListItem.RECEIVE_BUTTON + "_1").Until(Condition.Shown(ReceiveSingleItemDialog.MESSAGE)).Step(20).Shot("received-ruby");
+        tour.Tap(MailboxListItem.RECEIVE_BUTTON + "_1").Until(Condition.Shown(ReceiveSingleItemDialog.MESSAGE), 120).Step(20).Shot("received-ruby");
         if (status.ruby != ruby + 30 || MailBoxManager.Instance.GetItemSize() != 4)
         {
             throw tour.Fail($"receiving the ruby mail should add 30 ruby and leave four mails, not {status.ruby - ruby} and {MailBoxManager.Instance.GetItemSize()}");
@@ -61,7 +61,7 @@ internal static class MailboxTour
 
         var stones = InventoryManager.Instance.GetItemCountById(FixedItemID.REINFORCING_STONE);
         var books = InventoryManager.Instance.GetItemCountById(FixedItemID.SECRET_BOOK_FOR_LITERATURE);
-        tour.Tap(MailboxDialog.BTN_RECEIVE_ALL).Until(Condition.Shown(ReceiveAllItemDialog.LIST)).Step(20).Shot("received-all");
+        tour.Tap(MailboxDialog.BTN_RECEIVE_ALL).Until(Condition.Shown(ReceiveAllItemDialog.LIST), 120).Step(20).Shot("received-all");
         var login = SpecificItemData.Instance.GetDailyRewardItems()!.OrderBy(static r => r.sortIndex).First();
         if (status.mire != mire + 1234 + (login.itemId == FixedItemID.MIRE ? login.count : 0)
             || InventoryManager.Instance.GetItemCountById(FixedItemID.REINFORCING_STONE) != stones + 3

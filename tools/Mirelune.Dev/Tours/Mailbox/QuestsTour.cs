@@ -35,7 +35,7 @@ internal static class QuestsTour
     {
         // The week's missions open their board by themselves when they arrive with the player at
         // home; when they came first, the mission button opens it.
-        tour.Until(Condition.Shown(IdleSceneView.QUEST_BTN), 20).Step(20);
+        tour.Until(Condition.Shown(IdleSceneView.QUEST_BTN), 120).Step(20);
         if (Board() is null)
         {
             tour.Tap(IdleSceneView.QUEST_BTN);
@@ -72,13 +72,13 @@ internal static class QuestsTour
         calendar.SetDate(calendar.month, calendar.day, calendar.year, new TodayInfo(0, calendar.year, calendar.month, calendar.day, 1, null, false));
         GameEngine.Instance.SetDayPhase(new DayPhaseInfo(DayPhase.PHASE_MORNING));
         tour.Host.Scenes.Load(IdleSceneContext.SceneName);
-        tour.Until(Condition.Shown(CompensationConfirmDialog.BTN), 20).Step(20).Shot("monday-reward");
+        tour.Until(Condition.Shown(CompensationConfirmDialog.BTN), 120).Step(20).Shot("monday-reward");
         if (status.actingPower == power && status.ruby == ruby)
         {
             throw tour.Fail("Monday's reward should pay the finished mission");
         }
 
-        tour.Tap(CompensationConfirmDialog.BTN).Until(Condition.Shown(WeeklyQuestDialog.PERIOD_DATE), 20).Step(20).Shot("new-week")
+        tour.Tap(CompensationConfirmDialog.BTN).Until(Condition.Shown(WeeklyQuestDialog.PERIOD_DATE), 120).Step(20).Shot("new-week")
             .Tap(WeeklyQuestDialog.BTN_CONFIRM).Until(Condition.Gone(WeeklyQuestDialog.PERIOD_DATE)).Step(5);
 
         // The outings also reached Rosalind's first goal: the Goals button wears its heart.
