@@ -13,7 +13,7 @@ namespace Mirelune.Game.Accomplishment.Dialogs;
 /// The accomplishments: the types as a strip of tabs with arrows, the selected type's name, and its
 /// items as rows with their claim buttons.
 /// </summary>
-public sealed class AccomplishmentDialog : Dialog
+public sealed class AccomplishmentDialog : ButtonDialog
 {
     public const string BTN_CLOSE = "AccomplishmentDialogCloseBtn";
     public const string KELVO_MARKET_BUTTON = "KelvoMarketBtn";
@@ -24,7 +24,6 @@ public sealed class AccomplishmentDialog : Dialog
     public const string LIST = "AccomplishmentDialogList";
     public const float TabWidth = 500;
 
-    private readonly List<UIButton> _buttons = [];
     private AccomplishmentDialogInfo _info = new();
     private RecyclingList? _tab;
     private RecyclingList? _list;
@@ -122,29 +121,15 @@ public sealed class AccomplishmentDialog : Dialog
         var left = root.AddButton(BTN_LEFT, new ButtonArt(slide.ElementAtOrDefault(1), slide.ElementAtOrDefault(0)), (-300, 355));
         var right = root.AddButton(BTN_RIGHT, new ButtonArt(slide.ElementAtOrDefault(3), slide.ElementAtOrDefault(2)), (300, 355));
         left.Node.LocalScale = right.Node.LocalScale = new Vector3(0.7f, 0.7f, 1);
-        _buttons.AddRange([left, right, root.AddButton(BTN_CLOSE, RewardArt.Button("close_btn"), (300, 575))]);
+        SetButtonEvent(_info.buttonEventHandler);
+        Listen(left);
+        Listen(right);
+        Listen(root.AddButton(BTN_CLOSE, RewardArt.Button("close_btn"), (300, 575)));
         if (Localization.Instance.KelvoMarketAvailable())
         {
             var market = RewardArt.Sheet(RewardArt.StringImage, Assets.AssetPath.GetStringImagePath("button/kelvo_login_btn_pack", false));
             _marketBtn = root.AddButton(KELVO_MARKET_BUTTON, new ButtonArt(market.ElementAtOrDefault(1), market.ElementAtOrDefault(0)), (0, -560));
-            _buttons.Add(_marketBtn);
-        }
-
-        foreach (var button in _buttons)
-        {
-            button.ButtonEvent += OnButtonEvent;
+            Listen(_marketBtn);
         }
     }
-
-    protected override void OnDisposed()
-    {
-        foreach (var button in _buttons)
-        {
-            button.ButtonEvent -= OnButtonEvent;
-        }
-
-        _buttons.Clear();
-    }
-
-    private void OnButtonEvent(ButtonData data) => _info.buttonEventHandler?.Invoke(data);
 }

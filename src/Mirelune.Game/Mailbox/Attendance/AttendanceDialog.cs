@@ -8,7 +8,7 @@ using Mirelune.Game.UI.Widgets;
 namespace Mirelune.Game.Mailbox.Attendance;
 
 /// <summary>The daily login card: every reward of the week in a grid of four, the attended days stamped, a note and OK.</summary>
-public sealed class AttendanceDialog : Dialog
+public sealed class AttendanceDialog : ButtonDialog
 {
     public const string BTN_CLOSE = "AttendanceDialogCloseBtn";
     public const string BTN_CONFIRM = "AttendanceDialogConfirmBtn";
@@ -16,13 +16,9 @@ public sealed class AttendanceDialog : Dialog
     private const float GridTop = 220;
 
     private readonly List<AttendanceItemView> _items = [];
-    private readonly List<UIButton> _buttons = [];
     private IReadOnlyList<Engine.Rendering.Sprite> _imgPack = [];
-    private Action<ButtonData>? _buttonEvent;
 
     public IReadOnlyList<AttendanceItemView> Items => _items;
-
-    public void SetButtonEvent(Action<ButtonData>? handler) => _buttonEvent = handler;
 
     public void SetItems(IReadOnlyList<AttendanceItemInfo> infos)
     {
@@ -54,7 +50,7 @@ public sealed class AttendanceDialog : Dialog
 
     public override bool OnBackPressed()
     {
-        _buttonEvent?.Invoke(new ButtonData(ButtonStatus.CLICKED, BTN_CLOSE, 0, null));
+        Click(BTN_CLOSE);
         return true;
     }
 
@@ -70,23 +66,7 @@ public sealed class AttendanceDialog : Dialog
         note.AddImage(_imgPack.ElementAtOrDefault(4), (-215, 0), "AttendanceDescriptionViewHeroine");
         note.AddImage(_imgPack.ElementAtOrDefault(3), (40, 0), "AttendanceDescriptionViewBg");
         note.AddText(Texts.Get("attendance_text"), RewardArt.Ink(21, TextAlign.Left, (40, 10, 260, 110), wrap: true), name: "AttendanceDescriptionViewText");
-        _buttons.Add(root.AddButton(BTN_CLOSE, RewardArt.Button("close_btn"), (285, 378)));
-        _buttons.Add(root.AddTextButton(BTN_CONFIRM, RewardArt.Button("btn"), Texts.Get("button_confirm"), (0, -345), UIHelper.TEXT_FORMAT_DIALOG_BUTTON));
-        foreach (var button in _buttons)
-        {
-            button.ButtonEvent += OnButtonEvent;
-        }
+        Listen(root.AddButton(BTN_CLOSE, RewardArt.Button("close_btn"), (285, 378)));
+        Listen(root.AddTextButton(BTN_CONFIRM, RewardArt.Button("btn"), Texts.Get("button_confirm"), (0, -345), UIHelper.TEXT_FORMAT_DIALOG_BUTTON));
     }
-
-    protected override void OnDisposed()
-    {
-        foreach (var button in _buttons)
-        {
-            button.ButtonEvent -= OnButtonEvent;
-        }
-
-        _buttonEvent = null;
-    }
-
-    private void OnButtonEvent(ButtonData data) => _buttonEvent?.Invoke(data);
 }

@@ -9,7 +9,7 @@ using Mirelune.Game.UI.Widgets;
 namespace Mirelune.Game.Mailbox.Dialogs;
 
 /// <summary>The waiting mails on their letter paper, one receive button per row, and OK, close and receive-all below.</summary>
-public sealed class MailboxDialog : Dialog
+public sealed class MailboxDialog : ButtonDialog
 {
     public const string BG = "MailboxDialogBg";
     public const string LIST = "MailboxDialogList";
@@ -23,7 +23,6 @@ public sealed class MailboxDialog : Dialog
     private MailboxDialogInfo _info = new();
     private RecyclingList? _list;
     private TextMeshView? _noItem;
-    private readonly List<UIButton> _buttons = [];
 
     public RecyclingList? List => _list;
 
@@ -64,24 +63,10 @@ public sealed class MailboxDialog : Dialog
         root.AddImage(RewardArt.DialogSprite("common/title"), (0, 505), "MailboxDialogTitlebg");
         root.AddText(Texts.Get("mailbox_title"), RewardArt.Title(40), (20, 510), TITLE);
         root.AddImage(RewardArt.DialogSprite("mailbox/msg_title_icon"), (-170, 512), "MailboxDialogClipIcon");
-        _buttons.Add(root.AddButton(BTN_CLOSE, RewardArt.Button("close_btn"), (300, 545)));
-        _buttons.Add(root.AddTextButton(BTN_CONFIRM, RewardArt.Button("btn"), Texts.Get("button_confirm"), (-135, -500), UIHelper.TEXT_FORMAT_DIALOG_BUTTON));
-        _buttons.Add(root.AddButton(BTN_RECEIVE_ALL, RewardArt.Worded("button/all_receive_btn"), (135, -500)));
-        foreach (var button in _buttons)
-        {
-            button.ButtonEvent += OnButtonEvent;
-        }
+        SetButtonEvent(_info.buttonEventHandler);
+        Listen(root.AddButton(BTN_CLOSE, RewardArt.Button("close_btn"), (300, 545)));
+        Listen(root.AddTextButton(BTN_CONFIRM, RewardArt.Button("btn"), Texts.Get("button_confirm"), (-135, -500), UIHelper.TEXT_FORMAT_DIALOG_BUTTON));
+        Listen(root.AddButton(BTN_RECEIVE_ALL, RewardArt.Worded("button/all_receive_btn"), (135, -500)));
     }
 
-    protected override void OnDisposed()
-    {
-        foreach (var button in _buttons)
-        {
-            button.ButtonEvent -= OnButtonEvent;
-        }
-
-        _buttons.Clear();
-    }
-
-    private void OnButtonEvent(ButtonData data) => _info.buttonEventHandler?.Invoke(data);
 }

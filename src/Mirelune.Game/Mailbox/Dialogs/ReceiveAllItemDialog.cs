@@ -9,20 +9,16 @@ using Mirelune.Game.UI.Widgets;
 namespace Mirelune.Game.Mailbox.Dialogs;
 
 /// <summary>The summary of receiving all mails: one line per item, a scroll bar past eight, and OK.</summary>
-public sealed class ReceiveAllItemDialog : Dialog
+public sealed class ReceiveAllItemDialog : ButtonDialog
 {
     public const string BTN_CONFIRM = nameof(ReceiveAllItemDialog) + "button_confirm";
     public const string LIST = nameof(ReceiveAllItemDialog) + "List";
     public static readonly Vector2 ListSize = new(540, 560);
 
     private RecyclingList? _list;
-    private UIButton? _confirm;
-    private Action<ButtonData>? _buttonEvent;
     private Action<string, int, ReceiveAllListItem>? _listEvent;
 
     public RecyclingList? List => _list;
-
-    public void SetButtonEvent(Action<ButtonData>? handler) => _buttonEvent = handler;
 
     public void SetListEvent(Action<string, int, ReceiveAllListItem>? handler) => _listEvent = handler;
 
@@ -33,7 +29,7 @@ public sealed class ReceiveAllItemDialog : Dialog
 
     public override bool OnBackPressed()
     {
-        _buttonEvent?.Invoke(new ButtonData(ButtonStatus.CLICKED, BTN_CONFIRM, 0, null));
+        Click(BTN_CONFIRM);
         return true;
     }
 
@@ -55,16 +51,12 @@ public sealed class ReceiveAllItemDialog : Dialog
             return row;
         });
         _list.Reload(0);
-        _confirm = root.AddTextButton(BTN_CONFIRM, RewardArt.Button("btn"), Texts.Get("button_confirm"), (0, -365), UIHelper.TEXT_FORMAT_DIALOG_BUTTON);
-        _confirm.ButtonEvent += OnButtonEvent;
+        Listen(root.AddTextButton(BTN_CONFIRM, RewardArt.Button("btn"), Texts.Get("button_confirm"), (0, -365), UIHelper.TEXT_FORMAT_DIALOG_BUTTON));
     }
 
     protected override void OnDisposed()
     {
-        _confirm?.ButtonEvent -= OnButtonEvent;
-        _buttonEvent = null;
+        base.OnDisposed();
         _listEvent = null;
     }
-
-    private void OnButtonEvent(ButtonData data) => _buttonEvent?.Invoke(data);
 }

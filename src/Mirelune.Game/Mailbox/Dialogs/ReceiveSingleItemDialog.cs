@@ -9,19 +9,15 @@ using Mirelune.Game.UI.Widgets;
 namespace Mirelune.Game.Mailbox.Dialogs;
 
 /// <summary>The receipt of one mail: the reward ribbon, the item in its box, what came, and OK.</summary>
-public sealed class ReceiveSingleItemDialog : Dialog
+public sealed class ReceiveSingleItemDialog : ButtonDialog
 {
     public const string BTN_CONFIRM = nameof(ReceiveSingleItemDialog) + "button_confirm";
     public const string MESSAGE = nameof(ReceiveSingleItemDialog) + "MessageTxt";
 
     private ImageView? _item;
     private TextMeshView? _message;
-    private UIButton? _confirm;
-    private Action<ButtonData>? _buttonEvent;
 
     public string Message => _message?.GetText() ?? "";
-
-    public void SetButtonEvent(Action<ButtonData>? handler) => _buttonEvent = handler;
 
     public void SetMessage(string message) => _message?.SetText(message);
 
@@ -40,7 +36,7 @@ public sealed class ReceiveSingleItemDialog : Dialog
     /// <summary>The back key reads as OK.</summary>
     public override bool OnBackPressed()
     {
-        _buttonEvent?.Invoke(new ButtonData(ButtonStatus.CLICKED, BTN_CONFIRM, 0, null));
+        Click(BTN_CONFIRM);
         return true;
     }
 
@@ -58,15 +54,6 @@ public sealed class ReceiveSingleItemDialog : Dialog
         _message = root.AddText("", RewardArt.Ink(25, TextAlign.Center, (0, -45, 500, 60), bold: true, wrap: true), name: MESSAGE);
         root.AddImage(RewardArt.DialogSprite("common/reward_icon"), (0, 200), nameof(ReceiveSingleItemDialog) + "RewardIcon");
         root.AddText(Texts.Get("reward"), RewardArt.Title(40), (0, 203), nameof(ReceiveSingleItemDialog) + "RewardTitle");
-        _confirm = root.AddTextButton(BTN_CONFIRM, RewardArt.Button("btn"), Texts.Get("button_confirm"), (0, -150), UIHelper.TEXT_FORMAT_DIALOG_BUTTON);
-        _confirm.ButtonEvent += OnButtonEvent;
+        Listen(root.AddTextButton(BTN_CONFIRM, RewardArt.Button("btn"), Texts.Get("button_confirm"), (0, -150), UIHelper.TEXT_FORMAT_DIALOG_BUTTON));
     }
-
-    protected override void OnDisposed()
-    {
-        _confirm?.ButtonEvent -= OnButtonEvent;
-        _buttonEvent = null;
-    }
-
-    private void OnButtonEvent(ButtonData data) => _buttonEvent?.Invoke(data);
 }

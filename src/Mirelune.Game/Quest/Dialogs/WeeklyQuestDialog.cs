@@ -14,7 +14,7 @@ namespace Mirelune.Game.Quest.Dialogs;
 /// fit, when the week restarts and when it pays, and OK. A mission newly complete gets its stamp
 /// pressed in, one after another.
 /// </summary>
-public sealed class WeeklyQuestDialog : Dialog
+public sealed class WeeklyQuestDialog : ButtonDialog
 {
     public const string BTN_CLOSE = "WeeklyQuestDialogCloseBtn";
     public const string BTN_CONFIRM = "WeeklyQuestDialogConfirmBtn";
@@ -22,7 +22,6 @@ public sealed class WeeklyQuestDialog : Dialog
     public const string PERIOD_DATE = "WeeklyQuestDialogPeriodDate";
     private static readonly SKColor HeadColor = new(200, 60, 10);
 
-    private readonly List<UIButton> _buttons = [];
     private readonly Queue<int> _stampQueue = new();
     private readonly HashSet<int> _stampPending = [];
     private IReadOnlyList<WeeklyQuestInfo.QuestInfo> _missions = [];
@@ -30,7 +29,6 @@ public sealed class WeeklyQuestDialog : Dialog
     private RecyclingList? _list;
     private TextMeshView? _period;
     private WeeklyQuestItemView? _animating;
-    private Action<ButtonData>? _buttonEvent;
 
     public RecyclingList? List => _list;
 
@@ -38,8 +36,6 @@ public sealed class WeeklyQuestDialog : Dialog
 
     /// <summary>Whether a stamp is being pressed in or waits its turn.</summary>
     public bool IsStamping => _animating is not null || _stampQueue.Count > 0;
-
-    public void SetButtonEvent(Action<ButtonData>? handler) => _buttonEvent = handler;
 
     public void SetPeriod(string text) => _period?.SetText(text);
 
@@ -61,7 +57,7 @@ public sealed class WeeklyQuestDialog : Dialog
 
     public override bool OnBackPressed()
     {
-        _buttonEvent?.Invoke(new ButtonData(ButtonStatus.CLICKED, BTN_CLOSE, 0, null));
+        Click(BTN_CLOSE);
         return true;
     }
 
@@ -88,12 +84,8 @@ public sealed class WeeklyQuestDialog : Dialog
         root.AddText(Texts.Get("weekly_quest_init_description"), RewardArt.Ink(19, TextAlign.TopLeft, (20, -368, 560, 56), wrap: true), name: "WeeklyQuestDialogInitDescription");
         root.AddText(Texts.Get("weekly_quest_reward_time"), Head(-420), name: "WeeklyQuestDialogCompensationTitle");
         root.AddText(Texts.Get("weekly_quest_reward_description"), RewardArt.Ink(19, TextAlign.TopLeft, (20, -468, 560, 56), wrap: true), name: "WeeklyQuestDialogCompensationDescription");
-        _buttons.Add(root.AddButton(BTN_CLOSE, RewardArt.Button("close_btn"), (305, 575)));
-        _buttons.Add(root.AddTextButton(BTN_CONFIRM, RewardArt.Button("btn"), Texts.Get("button_confirm"), (0, -565), UIHelper.TEXT_FORMAT_DIALOG_BUTTON));
-        foreach (var button in _buttons)
-        {
-            button.ButtonEvent += OnButtonEvent;
-        }
+        Listen(root.AddButton(BTN_CLOSE, RewardArt.Button("close_btn"), (305, 575)));
+        Listen(root.AddTextButton(BTN_CONFIRM, RewardArt.Button("btn"), Texts.Get("button_confirm"), (0, -565), UIHelper.TEXT_FORMAT_DIALOG_BUTTON));
     }
 
     protected override void OnUpdate()
@@ -118,16 +110,6 @@ public sealed class WeeklyQuestDialog : Dialog
         }
     }
 
-    protected override void OnDisposed()
-    {
-        foreach (var button in _buttons)
-        {
-            button.ButtonEvent -= OnButtonEvent;
-        }
-
-        _buttonEvent = null;
-    }
-
     private static TextMeshViewInfo Head(float y) => new(28, HeadColor, TextAlign.Left, TextMeshViewInfo.Rect(0, y, 560, 36), bold: true);
 
     private void OnFill(string type, int index, WeeklyQuestItemView row)
@@ -137,6 +119,4 @@ public sealed class WeeklyQuestDialog : Dialog
             row.SetItemInfo(_missions[index], _stampSeen(_missions[index]) && !_stampPending.Contains(index));
         }
     }
-
-    private void OnButtonEvent(ButtonData data) => _buttonEvent?.Invoke(data);
 }

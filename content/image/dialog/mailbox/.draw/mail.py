@@ -34,7 +34,7 @@ def card(w, h, r, top, bottom, edge, inset=True):
     return body, grad("card", top, bottom)
 
 
-def worded(path, name, w, h, word, face, size):
+def worded(path, name, w, h, word, face, size, looks=("normal", "pressed", "disabled")):
     """A raised pill button with its word, in the kit's three looks."""
     cx, base = w / 2, h * 0.62
     t = f'font-family="Inter" font-weight="800" font-size="{size}" text-anchor="middle" x="{cx}"'
@@ -45,7 +45,7 @@ def worded(path, name, w, h, word, face, size):
             f'<text {t} y="{base + 2}" fill="{{{{rim}}}}" stroke="{{{{rim}}}}" stroke-width="5" stroke-linejoin="round">{word}</text>'
             f'<text {t} y="{base}" fill="{{{{glyph}}}}">{word}</text></g>')
     write(os.path.join(path, name + ".svg"), svg(w, h, body, grad("face", "{{top}}", "{{bottom}}"), f'"{word}" on a {face} pill.'),
-          {"variants": states(face, prefix=name + "_"), "sheet": name})
+          {"variants": states(face, names=looks, prefix=name + "_"), "sheet": name})
 
 
 def stamp(path, name, word, colour, note, sheet=None, index=None):
@@ -156,6 +156,8 @@ def accomplishment():
         b, d = card(668, 132, 22, top, bottom, edge)
         write(os.path.join(out, f"accomplishment_row_{look}.svg"), svg(668, 132, b, d, "An accomplishment's row card."),
               {"sheet": "accomplishment_list_item", "sheetIndex": 4 + i, "variants": [{"name": f"accomplishment_row_{look}"}]})
+    # The web market's link button, read pressed first (0) and idle second (1).
+    worded(STRINGS, "kelvo_login_btn_pack", 300, 80, "Link the web market", "sky", 26, looks=("pressed", "normal"))
     w, h = 700, 1260
     b, d = card(w, h, 36, CREAM_TOP, CREAM_BOTTOM, FACES["gold"][2])
     write(os.path.join(DIALOG, "common", "bg_long.svg"), svg(w, h, b, d, "The long sheet of the accomplishments: cream paper with a gold rim."))
