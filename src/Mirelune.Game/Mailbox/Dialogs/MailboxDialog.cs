@@ -23,15 +23,17 @@ public sealed class MailboxDialog : ButtonDialog
     private MailboxDialogInfo _info = new();
     private RecyclingList? _list;
     private TextMeshView? _noItem;
+    private UIButton? _receiveAll;
 
     public RecyclingList? List => _list;
 
     public bool IsNoItemShown => _noItem?.IsVisible() ?? false;
 
-    /// <summary>The rows, refilled from the first; none shows the empty-mailbox line instead.</summary>
+    /// <summary>The rows, refilled from the first; none shows the empty-mailbox line instead, and greys receive-all.</summary>
     public void SetList(int count)
     {
         _noItem?.SetVisible(count < 1);
+        _receiveAll?.grayout = count < 1;
         _list?.Node.SetActive(count >= 1);
         _list?.Reload(Math.Max(0, count));
     }
@@ -66,7 +68,7 @@ public sealed class MailboxDialog : ButtonDialog
         SetButtonEvent(_info.buttonEventHandler);
         Listen(root.AddButton(BTN_CLOSE, RewardArt.Button("close_btn"), (300, 545)));
         Listen(root.AddTextButton(BTN_CONFIRM, RewardArt.Button("btn"), Texts.Get("button_confirm"), (-135, -500), UIHelper.TEXT_FORMAT_DIALOG_BUTTON));
-        Listen(root.AddButton(BTN_RECEIVE_ALL, RewardArt.Worded("button/all_receive_btn"), (135, -500)));
+        _receiveAll = Listen(root.AddButton(BTN_RECEIVE_ALL, RewardArt.Worded("button/all_receive_btn"), (135, -500)));
     }
 
 }
