@@ -52,6 +52,7 @@ public sealed partial class IdleScenePresenter
     protected override void OnDispose()
     {
         PhoneManager.Instance.EventCallBack -= OnPhoneEvent;
+        UnbindQuests();
         HangUpIfRinging();
         if (_soundId is { } sound)
         {

@@ -100,6 +100,11 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
             lottery.ButtonEvent += OnUIButtonEvent;
         }
 
+        if (_sceneView.GetViewByName(V.PLAYER_BTN_ACCOMPLISHMENT) is UIButton goals)
+        {
+            goals.ButtonEvent += OnUIButtonEvent;
+        }
+
         if (_sceneView.GetViewByName(V.PHONE_BTN) is UIButton phone)
         {
             phone.SetVisible(IsPhoneEnabled);
@@ -136,6 +141,7 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
         }
 
         InstallChoiceMenu();
+        BindQuests(GetSceneInfo()?.IsBackFromHistory ?? false);
         _sceneModel.Initialize(this, OnLinesLoaded);
         _sceneView.UseTouchEvent = true;
         base.OnViewCreated(data);
@@ -249,7 +255,7 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
         var button = Find(data.Name) ?? _sceneView.GetViewByName(V.HEROINE_BTN_VIEW)?.Node.Children.Select(static n => n.GetComponent<UIButton>()).FirstOrDefault(b => b?.Node.Name == data.Name);
         if (data.Status == ButtonStatus.PRESSED)
         {
-            PlayEffect(button?.grayout == true ? "effect00010" : isHeroine || data.Name is V.PLAYER_BTN or V.PLAYER_BTN_BAG or V.LOTTERY_BTN ? "effect00006" : "effect00007");
+            PlayEffect(button?.grayout == true ? "effect00010" : isHeroine || data.Name is V.PLAYER_BTN or V.PLAYER_BTN_BAG or V.LOTTERY_BTN or V.PLAYER_BTN_ACCOMPLISHMENT ? "effect00006" : "effect00007");
             return;
         }
 
@@ -264,9 +270,13 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
             return;
         }
 
-        if (data.Name is V.PLAYER_BTN or V.PLAYER_BTN_BAG)
+        if (data.Name is V.PLAYER_BTN or V.PLAYER_BTN_BAG or V.PLAYER_BTN_ACCOMPLISHMENT)
         {
-            if (data.Index == V.PLAYER_BTN_MY_STATUS)
+            if (data.Index == V.PLAYER_BTN_ACCOMPLISHMENT_INDEX)
+            {
+                OpenAccomplishments();
+            }
+            else if (data.Index == V.PLAYER_BTN_MY_STATUS)
             {
                 ExecuteCommand(new CmdShowMyStatusDialog());
             }
@@ -476,6 +486,12 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
 
         if (OnPhoneClosed(data))
         {
+            return;
+        }
+
+        if (data.Id == DialogIds.AccomplishmentDialog)
+        {
+            CheckAccomplishment();
             return;
         }
 

@@ -42,7 +42,13 @@ public sealed class IdleSceneView : SceneView
     public const string PLAYER_BTN_BAG = "playerButtonViewBag";
     public const string LOTTERY_BTN = "IdleSceneViewLotteryBtn";
 
-    /// <summary>The player buttons by index; accomplishments (0) are not in the game so far.</summary>
+    /// <summary>The accomplishments' button beside the bag, with its badge while something can be claimed.</summary>
+    public const string PLAYER_BTN_ACCOMPLISHMENT = "playerButtonViewAccomplishment";
+    public const string ACCOMPLISHMENT_BADGE = "playerButtonViewSuccessImg";
+    public const string QUEST_BTN = "IdleSceneViewQuestBtn";
+
+    /// <summary>The player buttons by index.</summary>
+    public const int PLAYER_BTN_ACCOMPLISHMENT_INDEX = 0;
     public const int PLAYER_BTN_INVENTORY = 1;
     public const int PLAYER_BTN_MY_STATUS = 2;
     public const string HEROINE_BTN = "HeroineButtonViewBtn";
@@ -239,9 +245,20 @@ public sealed class IdleSceneView : SceneView
         bag.index = PLAYER_BTN_INVENTORY;
         bag.Node.LocalScale = new Vector3(0.8f, 0.8f, 1);
         AddView(bag, PLAYER_BTN_BAG);
-        var lottery = _canvas!.AddTextButton(LOTTERY_BTN, art, Texts.Get("home_lottery"), at: (-150, -395), new TextMeshViewInfo(24, UIHelper.TEXT_COLOR_INK, TextAlign.Center, bold: true));
+        var lottery = _canvas!.AddTextButton(LOTTERY_BTN, art, Texts.Get("home_lottery"), at: (230, -318), new TextMeshViewInfo(24, UIHelper.TEXT_COLOR_INK, TextAlign.Center, bold: true));
         lottery.Node.LocalScale = new Vector3(0.8f, 0.8f, 1);
         AddView(lottery, LOTTERY_BTN);
+        var goals = _canvas!.AddTextButton(PLAYER_BTN_ACCOMPLISHMENT, art, Texts.Get("achieve"), at: (-148, -395), new TextMeshViewInfo(24, UIHelper.TEXT_COLOR_INK, TextAlign.Center, bold: true));
+        goals.index = PLAYER_BTN_ACCOMPLISHMENT_INDEX;
+        goals.Node.LocalScale = new Vector3(0.7f, 0.7f, 1);
+        AddView(goals, PLAYER_BTN_ACCOMPLISHMENT);
+        var badge = goals.Node.AddImage(GameHost.Current.Assets?.LoadSprite("common", "Assets/bundles/image/common/success_heart.png"), (100, 30), ACCOMPLISHMENT_BADGE);
+        badge.SetVisible(false);
+        AddView(badge, ACCOMPLISHMENT_BADGE);
+        var quest = _canvas!.AddTextButton(QUEST_BTN, new ButtonArt(Ui("button/gold_normal"), Ui("button/gold_pressed")), "", at: (250, 250), new TextMeshViewInfo(22, UIExtension.hexToColor(0x6B4210), TextAlign.Center, bold: true) { WordWrap = false });
+        quest.Node.LocalScale = new Vector3(0.75f, 0.75f, 1);
+        quest.SetVisible(false);
+        AddView(quest, QUEST_BTN);
     }
 
     // The date and vacation menus open over everything, with the dim moved in just behind them.

@@ -67,12 +67,13 @@ public sealed class MailBoxManager
     /// <summary>Receives the listed mail at <paramref name="index"/>; a mail the device cannot apply is left in the mailbox.</summary>
     public void ReceiveOneItemByIndex(int index, bool isNeedToUpdateEvent)
     {
-        if (GetItemByIndex(index) is not { mailboxItemId: { Length: > 0 } } mail || _applied.Contains(mail.mailboxItemId))
+        if (GetItemByIndex(index) is not { mailboxItemId: { Length: > 0 } } mail)
         {
             return;
         }
 
-        if (!MailboxItemRules.CanApply(mail.itemId))
+        // Refused on the device, with an answer, so that the mailbox takes taps again.
+        if (_applied.Contains(mail.mailboxItemId) || !MailboxItemRules.CanApply(mail.itemId))
         {
             Raise(EventType.RECEIVE_ITEM, new HttpRequestResult(null, 0), null);
             return;
@@ -111,8 +112,14 @@ public sealed class MailBoxManager
     public void ReceiveAllItems()
     {
         var mails = _mailboxItems.Where(m => m.mailboxItemId is { Length: > 0 } id && !_applied.Contains(id) && MailboxItemRules.CanApply(m.itemId)).ToList();
+        if (_mailboxItems.Count == 0)
+        {
+            return;
+        }
+
         if (mails.Count == 0)
         {
+            Raise(EventType.RECEIVE_ALL_ITEM, new HttpRequestResult(null, 0), null);
             return;
         }
 

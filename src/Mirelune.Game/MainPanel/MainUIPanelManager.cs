@@ -10,7 +10,6 @@ using Mirelune.Game.Calendar;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Flow.Data;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
@@ -103,7 +102,7 @@ public sealed class MainUIPanelManager
         (MainUIPanelView.TAG_ASSET_VIEW, MainUIPanelView.TYPE_RUBY) => new Shop.MireShop.CmdShowMireShop(Shop.MireShop.MireShopRules.TAB_TAG_PACKAGE),
         (MainUIPanelView.TAG_BUTTON, MainUIPanelView.TYPE_OFFICIAL) => new CmdShowOfficialDialog(),
         (MainUIPanelView.TAG_BUTTON, MainUIPanelView.TYPE_CALENDAL) => new CmdShowCalendarDialog(),
-        (MainUIPanelView.TAG_BUTTON, MainUIPanelView.TYPE_MAIL_BOX) => new PendingDialogCommand("mailbox"),
+        (MainUIPanelView.TAG_BUTTON, MainUIPanelView.TYPE_MAIL_BOX) => new Mailbox.Dialogs.CmdShowMailboxDialog(),
         (MainUIPanelView.TAG_BUTTON, MainUIPanelView.TYPE_SETTING) => new Settings.Options.CmdShowOptionDialog(),
         _ => null,
     };
@@ -418,12 +417,4 @@ public sealed class MainUIPanelManager
     {
         public void Dispose() => action();
     }
-}
-
-/// <summary>Stands for a dialog that is not built yet: running it notes that and opens nothing.</summary>
-internal sealed class PendingDialogCommand(string feature) : Command
-{
-    public string Feature => feature;
-
-    public override void Execute() => Pending.Feature(feature);
 }

@@ -27,6 +27,9 @@ public sealed class InterruptedReceiptTests(ServerFixture server) : IClassFixtur
         { "mail", DropMode.Request },
         { "mail", DropMode.Reply },
         { "mail", DropMode.HoldReply },
+        { "one mail", DropMode.Request },
+        { "one mail", DropMode.Reply },
+        { "one mail", DropMode.HoldReply },
     };
 
     [Theory]
@@ -70,7 +73,14 @@ public sealed class InterruptedReceiptTests(ServerFixture server) : IClassFixtur
             {
                 MailBoxManager.Instance.RequestMailboxItemsFromServer();
                 game.Until(() => MailBoxManager.Instance.GetItemSize() == mails.Count);
-                MailBoxManager.Instance.ReceiveAllItems();
+                if (what == "one mail")
+                {
+                    MailBoxManager.Instance.ReceiveOneItemByIndex(mails.FindIndex(static m => m.ItemId == FixedItemID.RUBY), isNeedToUpdateEvent: true);
+                }
+                else
+                {
+                    MailBoxManager.Instance.ReceiveAllItems();
+                }
             }
 
             // A lost request or answer shows as a failed draw or the network error dialog; a held answer
@@ -82,7 +92,12 @@ public sealed class InterruptedReceiptTests(ServerFixture server) : IClassFixtur
         for (var start = 0; start < 2; start++)
         {
             using var game = new EconomyGame(folder, server.BaseUrl, token).Settle();
-            var expected = drawing ? await LastDrawAsync(token) : [.. mails.Select(m => (m.ItemId, m.Count))];
+            var expected = what switch
+            {
+                "draw" or "draw again" => await LastDrawAsync(token),
+                "one mail" => [(FixedItemID.RUBY, 30)],
+                _ => [.. mails.Select(m => (m.ItemId, m.Count))],
+            };
             var price = what switch { "draw" => 600, "draw again" => 540, _ => 0 };
             var ruby = RubyBefore + expected.Where(p => p.ItemId == FixedItemID.RUBY).Sum(p => p.Count) - price;
             Assert.Equal(ruby, (int)game.Player.Ruby);
@@ -96,9 +111,10 @@ public sealed class InterruptedReceiptTests(ServerFixture server) : IClassFixtur
             Assert.Empty(MailBoxManager.Instance.Receipts);
         }
 
-        if (what == "mail")
+        if (what != "draw")
         {
-            Assert.Empty(await ServerMail.WaitingAsync(server, token));
+            var left = what == "mail" ? [] : mails.Where(static m => m.ItemId != FixedItemID.RUBY).Select(static m => m.Id).ToList();
+            Assert.Equal(left, (await ServerMail.WaitingAsync(server, token)).Select(static m => m.Id));
         }
     }
 

@@ -66,23 +66,24 @@ public sealed class MailBoxManagerTests(ServerFixture server) : IClassFixture<Se
         game.Until(() => _events.Count == 1);
         var stones = game.Inventory.GetItemCountById(FixedItemID.REINFORCING_STONE);
 
-        // Left listed the first time, as a dialog that removes it itself asks; a second tap gets nothing.
+        // Left listed the first time, as a dialog that removes it itself asks; a second tap is refused.
         MailBoxManager.Instance.ReceiveOneItemByIndex(1, isNeedToUpdateEvent: false);
         game.Settle();
         Assert.Equal(stones + 3, game.Inventory.GetItemCountById(FixedItemID.REINFORCING_STONE));
         MailBoxManager.Instance.ReceiveOneItemByIndex(1, isNeedToUpdateEvent: true);
         game.Settle();
-        Assert.Single(_events);
+        Assert.Equal((2, false, null), (_events.Count, _events[1].Result.IsSuccess, _events[1].Item));
+        Assert.Equal(stones + 3, game.Inventory.GetItemCountById(FixedItemID.REINFORCING_STONE));
 
-        MailBoxManager.Instance.RequestMailboxItemsFromServer();
-        game.Until(() => _events.Count == 2);
-        ServerMail.Send(server, attendance.Id, FixedItemID.REINFORCING_STONE, 2);
         MailBoxManager.Instance.RequestMailboxItemsFromServer();
         game.Until(() => _events.Count == 3);
-        MailBoxManager.Instance.ReceiveOneItemByIndex(1, isNeedToUpdateEvent: true);
+        ServerMail.Send(server, attendance.Id, FixedItemID.REINFORCING_STONE, 2);
+        MailBoxManager.Instance.RequestMailboxItemsFromServer();
         game.Until(() => _events.Count == 4);
+        MailBoxManager.Instance.ReceiveOneItemByIndex(1, isNeedToUpdateEvent: true);
+        game.Until(() => _events.Count == 5);
 
-        Assert.Equal(new SimpleItemInfo(FixedItemID.REINFORCING_STONE, 2), _events[3].Item);
+        Assert.Equal(new SimpleItemInfo(FixedItemID.REINFORCING_STONE, 2), _events[4].Item);
         stones += 2;
         Assert.Equal(stones + 3, game.Inventory.GetItemCountById(FixedItemID.REINFORCING_STONE));
         Assert.Equal([attendance.ItemId], MailBoxManager.Instance.items.Select(static m => m.itemId));

@@ -8,13 +8,18 @@ namespace Mirelune.Dev.Tours;
 internal static class GuestToken
 {
     /// <summary>The server's access token for a new guest <paramref name="uid"/>, whose sign-in lasts until <paramref name="expires"/>.</summary>
-    public static string SignIn(Uri server, string signingKey, string uid, DateTimeOffset expires)
+    public static string SignIn(Uri server, string signingKey, string uid, DateTimeOffset expires) =>
+        Login(server, signingKey, uid, expires).AccessToken;
+
+    /// <summary>The same sign-in, with the server's whole reply as the game reads it at start.</summary>
+    public static (string AccessToken, string Reply) Login(Uri server, string signingKey, string uid, DateTimeOffset expires)
     {
         var token = new IdTokenSigner(signingKey).Issue(new IdTokenClaims(uid, "anonymous", expires));
         using var client = new HttpClient { BaseAddress = server };
         using var reply = client.PostAsJsonAsync("login", new { token, email = "", pushToken = "", d = "device-" + uid, isTakeover = "false" }).GetAwaiter().GetResult();
         reply.EnsureSuccessStatusCode();
-        using var body = JsonDocument.Parse(reply.Content.ReadAsStringAsync().GetAwaiter().GetResult());
-        return body.RootElement.GetProperty("accessToken").GetString()!;
+        var text = reply.Content.ReadAsStringAsync().GetAwaiter().GetResult();
+        using var body = JsonDocument.Parse(text);
+        return (body.RootElement.GetProperty("accessToken").GetString()!, text);
     }
 }

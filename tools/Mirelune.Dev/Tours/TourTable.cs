@@ -16,6 +16,7 @@ using Mirelune.Dev.Tours.Help;
 using Mirelune.Dev.Tours.HeroineStatus;
 using Mirelune.Dev.Tours.Home;
 using Mirelune.Dev.Tours.Inventory;
+using Mirelune.Dev.Tours.Mailbox;
 using Mirelune.Dev.Tours.MainPanel;
 using Mirelune.Dev.Tours.MapWidgets;
 using Mirelune.Dev.Tours.Market;
@@ -97,6 +98,8 @@ public static class TourTable
         Mishaps.ServerAwayTour.Tour,
         Mishaps.SaveRefusedTour.Tour,
         GachaTour.Tour,
+        MailboxTour.Tour,
+        QuestsTour.Tour,
         MessengerTour.Tour,
         FirstMeetingTours.Rosalind1,
         FirstMeetingTours.JunoMeeting,

@@ -71,7 +71,27 @@ internal static class DayWalk
             tour.Shot(shot + "-guide").CloseGuide().Step(10);
         }
 
-        return tour.Shot(shot);
+        return tour.ReadHomeCards().Shot(shot);
+    }
+
+    /// <summary>
+    /// Closes, as a player would after reading them, the cards home opens by itself: the day's login
+    /// card, and a new week's mission board when its missions arrive.
+    /// </summary>
+    public static TourDriver ReadHomeCards(this TourDriver tour)
+    {
+        // A week's missions asked for a moment ago open their board as soon as they arrive.
+        tour.Until(Condition.That("the week's missions to arrive", static _ =>
+            !Game.Storage.Server.HttpRequestManager.Instance.Pending.ContainsKey(Game.Quest.WeeklyQuestManager.API_ID)), 30).Step(2);
+        foreach (var ok in new[] { Game.Mailbox.Attendance.AttendanceDialog.BTN_CONFIRM, Game.Quest.Dialogs.WeeklyQuestDialog.BTN_CONFIRM })
+        {
+            if (Condition.Shown(ok).Holds(tour.Host))
+            {
+                tour.Tap(ok).Until(Condition.Gone(ok)).Step(5);
+            }
+        }
+
+        return tour;
     }
 
     /// <summary>Taps the home's lines on, as a player reads them, until the control named appears (a phase may have several lines first).</summary>
@@ -79,7 +99,7 @@ internal static class DayWalk
     {
         for (var taps = 0; taps < 8 && !Condition.Shown(name).Holds(tour.Host); taps++)
         {
-            tour.Tap(IdleSceneView.SCRIPT_FRAME).Step(40);
+            tour.ReadHomeCards().Tap(IdleSceneView.SCRIPT_FRAME).Step(40);
         }
 
         return tour.Until(Condition.Shown(name));
@@ -165,7 +185,7 @@ internal static class DayWalk
             else if (waited % 40 == 39 && Settled(tour.Host) && Presenter(tour.Host) is IdleScenePresenter && Condition.Shown(IdleSceneView.SCRIPT_FRAME).Holds(tour.Host))
             {
                 // The home of an earlier phase still has lines to read before the day moves on.
-                tour.Tap(IdleSceneView.SCRIPT_FRAME);
+                tour.ReadHomeCards().Tap(IdleSceneView.SCRIPT_FRAME);
             }
             else
             {

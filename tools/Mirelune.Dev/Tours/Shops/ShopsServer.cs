@@ -14,14 +14,20 @@ internal sealed class ShopsServer : IDisposable
     private ShopsServer(GameHost host)
     {
         var catalogues = Baked(host, "catalogues");
-        _server = GameServer.StartAsync(new ServerOptions { DataFolder = Path.Combine(_folder, "server"), CatalogueFolder = catalogues, NoticeFolder = Baked(host, "notices"), SigningKey = SigningKey })
+        _server = GameServer.StartAsync(new ServerOptions { DataFolder = ServerFolder, CatalogueFolder = catalogues, NoticeFolder = Baked(host, "notices"), SigningKey = SigningKey })
             .GetAwaiter().GetResult();
         ServerSettings.Current = ServerSettings.For(_server.BaseUrl);
-        Token = GuestToken.SignIn(_server.BaseUrl, SigningKey, "shops-tour", host.Wall.Now.AddYears(50));
+        SignIn("shops-tour", host.Wall.Now.AddYears(50));
     }
 
     /// <summary>The signed-in guest's access token.</summary>
-    public string Token { get; }
+    public string Token { get; private set; } = "";
+
+    /// <summary>The server's own reply to that sign-in, as the game reads it at start.</summary>
+    public string LoginReply { get; private set; } = "";
+
+    /// <summary>The server's data folder, its database inside.</summary>
+    public string ServerFolder => Path.Combine(_folder, "server");
 
     public static ShopsServer Start(GameHost host) => host.Singletons.Get(() => new ShopsServer(host));
 
@@ -38,4 +44,7 @@ internal sealed class ShopsServer : IDisposable
 
     private static string? Baked(GameHost host, string folder) =>
         host.Options.BundlesFolder is { } bundles && Directory.Exists(Path.Combine(bundles, folder)) ? Path.Combine(bundles, folder) : null;
+
+    private void SignIn(string uid, DateTimeOffset expires) =>
+        (Token, LoginReply) = GuestToken.Login(_server.BaseUrl, SigningKey, uid, expires);
 }

@@ -1,0 +1,89 @@
+using System.Globalization;
+using Mirelune.Game.Accomplishment;
+using Mirelune.Game.Accomplishment.Dialogs;
+using Mirelune.Game.Mailbox.Attendance;
+using Mirelune.Game.Quest;
+using Mirelune.Game.Quest.Dialogs;
+using Mirelune.Game.Storage.Profile;
+using Mirelune.Game.UI.Widgets;
+using V = Mirelune.Game.Home.IdleSceneView;
+
+namespace Mirelune.Game.Home;
+
+/// <summary>The home scene's weekly-mission button, the accomplishments' badge and the day's login card.</summary>
+public sealed partial class IdleScenePresenter
+{
+    private bool _listeningToQuests;
+
+    /// <summary>What the mission button says: missions complete over missions of the week; hidden without any.</summary>
+    public static string? QuestButtonText(IReadOnlyList<WeeklyQuestInfo.QuestInfo>? missions) =>
+        missions is not { Count: > 0 }
+            ? null
+            : missions.Count(static m => m.isComplete).ToString(CultureInfo.InvariantCulture) + " / " + missions.Count.ToString(CultureInfo.InvariantCulture);
+
+    private void BindQuests(bool backFromHistory)
+    {
+        if (_sceneView.GetViewByName(V.QUEST_BTN) is UIButton quest)
+        {
+            quest.ButtonEvent += OnQuestButton;
+        }
+
+        WeeklyQuestManager.Instance.eventHandler += OnRequestQuest;
+        _listeningToQuests = true;
+        SetWeeklyQuestBtn();
+        CheckAccomplishment();
+
+        // The day's first visit home shows the login card; the reward itself waits in the mailbox.
+        if (!backFromHistory && !_sceneModel.isFirstRun && UserData.Instance.HasLoginReward)
+        {
+            ExecuteCommand(new CmdShowAttendanceDialog());
+        }
+    }
+
+    private void UnbindQuests()
+    {
+        if (_listeningToQuests)
+        {
+            _listeningToQuests = false;
+            WeeklyQuestManager.Instance.eventHandler -= OnRequestQuest;
+        }
+    }
+
+    private void SetWeeklyQuestBtn()
+    {
+        if (_sceneView.GetViewByName(V.QUEST_BTN) is not TextButton button)
+        {
+            return;
+        }
+
+        var text = _sceneModel.isFirstRun ? null : QuestButtonText(WeeklyQuestManager.Instance.questInfos);
+        button.SetText(Framework.Resources.Texts.Get("home_weekly_quest") + " " + text);
+        button.SetVisible(text is not null);
+    }
+
+    private void CheckAccomplishment() => _sceneView.GetViewByName(V.ACCOMPLISHMENT_BADGE)?.SetVisible(AccomplishmentManager.Instance.IsComplete());
+
+    // The new week's missions are shown as soon as they arrive.
+    private void OnRequestQuest(string type)
+    {
+        SetWeeklyQuestBtn();
+        if (type == WeeklyQuestManager.REQUEST && WeeklyQuestManager.Instance.questInfos is { Count: > 0 })
+        {
+            ExecuteCommand(new CmdShowWeeklyQuestDialog());
+        }
+    }
+
+    private void OnQuestButton(ButtonData data)
+    {
+        if (data.Status == ButtonStatus.PRESSED)
+        {
+            PlayEffect("effect00007");
+        }
+        else if (data.Status == ButtonStatus.CLICKED && WeeklyQuestManager.Instance.questInfos is { Count: > 0 })
+        {
+            ExecuteCommand(new CmdShowWeeklyQuestDialog());
+        }
+    }
+
+    private void OpenAccomplishments() => ExecuteCommand(new CmdShowAccomplishmentDialog());
+}

@@ -1,0 +1,62 @@
+using System.Numerics;
+using Mirelune.Engine.Text;
+using Mirelune.Engine.UI;
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Quest.Shared;
+using Mirelune.Game.UI.Widgets;
+
+namespace Mirelune.Game.Mailbox.Dialogs;
+
+/// <summary>The summary of receiving all mails: one line per item, a scroll bar past eight, and OK.</summary>
+public sealed class ReceiveAllItemDialog : ButtonDialog
+{
+    public const string BTN_CONFIRM = nameof(ReceiveAllItemDialog) + "button_confirm";
+    public const string LIST = nameof(ReceiveAllItemDialog) + "List";
+    public static readonly Vector2 ListSize = new(540, 560);
+
+    private RecyclingList? _list;
+    private Action<string, int, ReceiveAllListItem>? _listEvent;
+
+    public RecyclingList? List => _list;
+
+    public void SetListEvent(Action<string, int, ReceiveAllListItem>? handler) => _listEvent = handler;
+
+    /// <summary>The lines from the first; the list scrolls only when they do not all fit.</summary>
+    public void SetList(int count) => _list?.Reload(count);
+
+    public ReceiveAllListItem? GetListItem(int index) => _list?.CellAt(index)?.GetComponent<ReceiveAllListItem>();
+
+    public override bool OnBackPressed()
+    {
+        Click(BTN_CONFIRM);
+        return true;
+    }
+
+    protected override void OnCreate(DialogInfo info)
+    {
+        var root = GetParent()!;
+        root.AddImage(RewardArt.DialogSprite("common/bg_big"), name: nameof(ReceiveAllItemDialog) + "Bg");
+        root.AddImage(RewardArt.DialogSprite("common/title"), (0, 395), nameof(ReceiveAllItemDialog) + "TitleBg");
+        root.AddText(Texts.Get("mailbox_all_receive_title"), RewardArt.Title(40), (0, 398), nameof(ReceiveAllItemDialog) + "TitleTxt");
+        root.AddText(Texts.Get("mailbox_all_receive_sub_title"), new TextMeshViewInfo(22, UIHelper.TEXT_COLOR_ORANGE, TextAlign.Center, TextMeshViewInfo.Rect(0, 320, 560, 34), bold: true), name: nameof(ReceiveAllItemDialog) + "SubTitleTxt");
+        _list = RecyclingList.Create(root, LIST, ListSize);
+        _list.Node.LocalPosition = new Vector3(0, 10, 0);
+        _list.FixedSize(ReceiveAllListItem.Size.Y);
+        var frame = RewardArt.ItemFrame;
+        BaseListItem.Attach(_list, parent =>
+        {
+            var row = ReceiveAllListItem.Make(parent, frame);
+            row.EventCallBack = (type, index, item) => _listEvent?.Invoke(type, index, item);
+            return row;
+        });
+        _list.Reload(0);
+        Listen(root.AddTextButton(BTN_CONFIRM, RewardArt.Button("btn"), Texts.Get("button_confirm"), (0, -365), UIHelper.TEXT_FORMAT_DIALOG_BUTTON));
+    }
+
+    protected override void OnDisposed()
+    {
+        base.OnDisposed();
+        _listEvent = null;
+    }
+}

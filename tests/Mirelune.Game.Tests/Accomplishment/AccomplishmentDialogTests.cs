@@ -1,0 +1,56 @@
+using Mirelune.Game.Accomplishment;
+using Mirelune.Game.Accomplishment.Dialogs;
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Storage.Catalogue;
+using Mirelune.Game.Tests.Framework.Fixtures;
+using Mirelune.Game.Tests.Inventory.Fixtures;
+
+namespace Mirelune.Game.Tests.Accomplishment;
+
+[Collection(HostCollection.Name)]
+public sealed class AccomplishmentDialogTests
+{
+    private static readonly AccomplishmentData.ITEM_INFO Ladder = new(0, "Up the hill", "Walk {0} times", [
+        new(3, 700, 1000, 1, 10),
+        new(1500, 701, 10, 2, 0),
+    ]);
+
+    public static TheoryData<int, int, bool, string, string, string, bool, bool> Rows => new()
+    {
+        // phase, count, market: title, progress, reward, complete, dim
+        { 0, 2, false, "Up the hill LV.01", "2/3", "Mire 1,000", false, true },
+        { 0, 3, false, "Up the hill LV.01", "3/3", "Mire 1,000", false, false },
+        { 0, 4, true, "Up the hill LV.01", "<color=red>4</color>/3", "Mire 1,000 MP 10", false, false },
+        { 1, 1200, true, "Up the hill LV.02", "1,200/1,500", "Ruby 10", false, true },
+        { 2, 9, false, "Up the hill LV.02", "1,500/1,500", "Ruby 10", true, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Rows))]
+    public void A_row_reads_its_level_progress_and_reward(int phase, int count, bool market, string title, string progress, string reward, bool complete, bool dim)
+    {
+        using var game = new InventoryGame();
+        var row = AccomplishmentRow.For(Ladder, phase, count, market);
+
+        Assert.Equal((title, Texts.Get("achievement") + " : " + progress, Texts.Get("reward") + " : " + reward, complete, dim),
+            (row.Title, row.Progress, row.Reward, row.Complete, row.Dim));
+        Assert.Equal(phase == 0 ? "Walk 3 times" : "Walk 1500 times", row.Description);
+    }
+
+    [Fact]
+    public void The_back_key_leaves_the_scene_to_close_the_accomplishments_unless_a_market_link_is_under_way()
+    {
+        using var game = new InventoryGame().WithScene();
+        AccomplishmentManager.Instance.Initialize(null);
+        var command = new CmdShowAccomplishmentDialog();
+        ApplicationContext.Instance.SceneController.GetSceneContext()!.ScenePresenter!.ExecuteCommand(command);
+
+        command.Dialog!.ConnectingKelvoMarket = true;
+        Assert.True(command.Dialog.OnBackPressed());
+        command.Dialog.ConnectingKelvoMarket = false;
+        Assert.False(command.Dialog.OnBackPressed());
+        Assert.Equal(DialogIds.AccomplishmentDialog, DialogManager.Instance.GetDialog()?.GetDialogInfo()?.Id);
+    }
+}

@@ -1,0 +1,135 @@
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Inventory.Items;
+using Mirelune.Game.Mailbox;
+using Mirelune.Game.Mailbox.Dialogs;
+using Mirelune.Game.Storage.Catalogue;
+using Mirelune.Game.Storage.Server;
+using Mirelune.Game.Tests.Framework.Fixtures;
+using Mirelune.Game.Tests.Gacha.Fixtures;
+using Mirelune.Game.Tests.Inventory.Fixtures;
+using Mirelune.Game.Tests.Storage.Fixtures;
+using Mirelune.Game.UI.Widgets;
+
+namespace Mirelune.Game.Tests.Mailbox;
+
+[Collection(HostCollection.Name)]
+public sealed class MailboxDialogTests(ServerFixture server) : IClassFixture<ServerFixture>
+{
+    [Fact]
+    public async Task A_refused_mail_leaves_the_other_rows_to_be_received_one_at_a_time()
+    {
+        var token = await server.SignInAsync("mailbox-dialog-refused");
+        var login = (await ServerMail.WaitingAsync(server, token)).Single();
+        ServerMail.Send(server, login.Id, FixedItemID.PACKAGE_15_DAY_I, 1);
+        ServerMail.Send(server, login.Id, FixedItemID.RUBY, 30);
+        using var game = new InventoryGame(server.NewStoreFolder(), serverRoot: server.BaseUrl, accessToken: token).Load().WithScene();
+        var ruby = game.Player.Ruby;
+        var command = Run(new CmdShowMailboxDialog());
+        game.Until(() => command.Dialog?.GetListItem(2) is not null);
+
+        // The package cannot be opened on the device: it stays, and the rows still take taps.
+        Click(command.Dialog!.GetListItem(1)!);
+        Assert.True(command.IsItemClickEnabled);
+        Assert.Equal(DialogIds.MailboxDialog, Top());
+
+        // While one receive is on its way, a second tap sends nothing.
+        Click(command.Dialog.GetListItem(2)!);
+        Assert.False(command.IsItemClickEnabled);
+        Click(command.Dialog.GetListItem(0)!);
+        game.Until(() => Top() == DialogIds.ReceiveSingleMailboxItemDialog);
+
+        Assert.Equal(ruby + 30, game.Player.Ruby);
+        Assert.True(command.IsItemClickEnabled);
+        Assert.Equal([login.ItemId, FixedItemID.PACKAGE_15_DAY_I], MailBoxManager.Instance.items.Select(static m => m.itemId));
+    }
+
+    [Fact]
+    public async Task Receiving_all_shows_one_line_per_item_and_leaves_the_empty_mailbox()
+    {
+        var token = await server.SignInAsync("mailbox-dialog-all");
+        var login = (await ServerMail.WaitingAsync(server, token)).Single();
+        ServerMail.Send(server, login.Id, FixedItemID.REINFORCING_STONE, 2);
+        ServerMail.Send(server, login.Id, login.ItemId, 1234);
+        using var game = new InventoryGame(server.NewStoreFolder(), serverRoot: server.BaseUrl, accessToken: token).Load().WithScene();
+        var command = Run(new CmdShowMailboxDialog());
+        game.Until(() => command.Dialog?.GetListItem(2) is not null);
+
+        Click(command.Dialog!, MailboxDialog.BTN_RECEIVE_ALL);
+        game.Until(() => Top() == DialogIds.ReceiveAllMailboxItemDialog).Step(2);
+
+        var summary = (ReceiveAllItemDialog)DialogManager.Instance.GetDialog()!;
+        var lines = Enumerable.Range(0, 3).Select(i => summary.GetListItem(i)).ToList();
+        Assert.Equal(["x " + (login.Count + 1234).ToString("n0", System.Globalization.CultureInfo.InvariantCulture), "x 2"], lines.Take(2).Select(static l => l!.CountText));
+        Assert.Null(lines[2]);
+        Assert.True(command.Dialog!.IsNoItemShown);
+    }
+
+    [Fact]
+    public async Task Closing_everything_before_the_list_comes_cancels_it_and_never_opens_the_mailbox()
+    {
+        var token = await server.SignInAsync("mailbox-dialog-close-all");
+        using var game = new InventoryGame(server.NewStoreFolder(), serverRoot: server.BaseUrl, accessToken: token).Load().WithScene();
+        var command = Run(new CmdShowMailboxDialog());
+        DialogManager.Instance.CloseAll(null);
+        game.Step(120);
+
+        Assert.Null(command.Dialog);
+        Assert.Null(Top());
+        Assert.False(GlobalLoadingView.Instance.isShow);
+    }
+
+    public static TheoryData<int, int, string> Rows => new()
+    {
+        { FixedItemID.RUBY, 1, "<color=#B21033>[Ruby]</color>" },
+        { FixedItemID.MIRE, 1234, "<color=#B17590>[Mire 1,234]</color>" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Rows))]
+    public void A_row_names_the_item_in_its_colour_with_its_count_from_two_on(int itemId, int count, string start)
+    {
+        using var game = new InventoryGame();
+        var item = AllItemsData.Instance.GetItemInfo(itemId)!;
+
+        Assert.StartsWith(start, MailboxTexts.Description(item, count), StringComparison.Ordinal);
+        Assert.Equal(count < 2 ? item.name + Texts.Get("mailbox_receive_item1") : item.name + " 1,234 " + Texts.Get("mailbox_receive_item0"),
+            MailboxTexts.Received(item, count));
+    }
+
+    [Theory]
+    [InlineData("attendance", "mailbox_from_attendance")]
+    [InlineData("package_15days", "mailbox_from_15days")]
+    [InlineData("a friend", null)]
+    [InlineData("", null)]
+    public void The_sender_is_named_by_its_feature_or_as_it_stands(string from, string? key)
+    {
+        using var game = new InventoryGame();
+        Assert.Equal(key is null ? from : Texts.Get(key), MailboxTexts.Sender(from));
+    }
+
+    private static string? Top() => DialogManager.Instance.GetDialog()?.GetDialogInfo()?.Id;
+
+    private static T Run<T>(T command)
+        where T : Command
+    {
+        ApplicationContext.Instance.SceneController.GetSceneContext()!.ScenePresenter!.ExecuteCommand(command);
+        return command;
+    }
+
+    private static void Click(MailboxListItem row) =>
+        Press(row.Node.Children.First(static c => c.Name.StartsWith(MailboxListItem.RECEIVE_BUTTON, StringComparison.Ordinal)).GetComponent<UIButton>()!);
+
+    private static void Click(Dialog dialog, string name) => Press(Descendant(dialog.Node, name)!.GetComponent<UIButton>()!);
+
+    private static void Press(UIButton button)
+    {
+        button.OnPointerDown(new Engine.Input.PointerEventData());
+        button.OnPointerUp(new Engine.Input.PointerEventData());
+        button.OnPointerClick(new Engine.Input.PointerEventData());
+    }
+
+    private static Engine.Scenes.Node? Descendant(Engine.Scenes.Node node, string name) =>
+        node.Name == name ? node : node.Children.Select(c => Descendant(c, name)).FirstOrDefault(static n => n is not null);
+}
