@@ -64,7 +64,7 @@ public sealed class PhoneMapView : View
         this.AddImage(header, at: (0, 470), name: "PhoneMapViewHeader");
         this.AddButton(BTN_CLOSE, PhoneArt.Art(info.closeBtnPack, 0, 1), at: (300, 387)).ButtonEvent += Forward;
         Band(band, width, 85, 387, "PhoneMapViewTitleBg");
-        this.AddImage(info.callPack.ElementAtOrDefault(5), at: (-150, 387), name: "PhoneMapViewTitleImg");
+        this.AddImage(info.callPack.ElementAtOrDefault(5), at: (-195, 387), name: "PhoneMapViewTitleImg");
         this.AddText(Texts.Get("phone_date_place"), glow, at: (20, 385), name: "PhoneMapViewTitle");
         Band(band, width, 200, -377, "PhoneMapViewDateBg");
         this.AddText(Texts.Get("phone_select_place"), PhoneArt.Glow(30, SKColors.White, Navy), at: (0, -365), name: "PhoneMapViewSelectText");
