@@ -27,6 +27,9 @@ public sealed class HelpDialog : Dialog
     public const string SUB_DIALOG = "HelpDialogSubDialog";
     public static readonly Vector2 ThumbnailSize = new(500, 890);
 
+    /// <summary>Where the thumbnail's centre stands from the dialog's centre, y up: the outlines of a page are placed from the same centre.</summary>
+    public static readonly Vector2 ThumbnailCentre = new(0, 35);
+
     private readonly UIButton?[] _btnArrows = new UIButton?[2];
     private Action<ButtonData>? _buttonEvent;
     private HelpDialogInfo? _info;
@@ -112,7 +115,7 @@ public sealed class HelpDialog : Dialog
             FilterColor = SKColors.Black,
         };
         _title = root.AddText("", title, default, TITLE);
-        _thumbnail = root.AddImage(null, (0, 35), THUMBNAIL);
+        _thumbnail = root.AddImage(null, (ThumbnailCentre.X, ThumbnailCentre.Y), THUMBNAIL);
         _thumbnail.Node.SetSize(ThumbnailSize);
         var description = new TextMeshViewInfo(21, SKColors.White, TextAlign.TopLeft, TextMeshViewInfo.Rect(0, -480, 520, 120), wordWrap: true, richText: true, leading: -3);
         _description = root.AddText("", description, default, DESCRIPTION);

@@ -418,6 +418,8 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
         _sceneView.GetViewByName(V.DIM)?.SetVisible(visible);
         _sceneView.GetViewByName(V.PLAYER_BTN)?.SetVisible(!visible);
         _sceneView.GetViewByName(V.PLAYER_BTN_BAG)?.SetVisible(!visible);
+        _sceneView.GetViewByName(V.PLAYER_BTN_ACCOMPLISHMENT)?.SetVisible(!visible);
+        _sceneView.GetViewByName(V.LOTTERY_BTN)?.SetVisible(!visible);
     }
 
     private void RunStudy(string command)

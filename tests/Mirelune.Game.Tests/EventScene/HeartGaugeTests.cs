@@ -41,6 +41,38 @@ public sealed class HeartGaugeTests
     }
 
     [Fact]
+    public void A_picture_or_a_new_scene_in_her_place_takes_the_gauge_off_until_her_model_returns()
+    {
+        using var game = new EventGame();
+        game.Play("""
+            define ros = Character("Rosalind", characterId="HEROINE_A")
+            define ros_model = Puppet(HEROINE_A)
+            define hall = BACKGROUND(10011)
+            define cup_pic = ILLUST(HEROINE_A, 204, true)
+
+            label start:
+            	show ros_model
+            	ros "Here I am."
+            	show cup_pic
+            	"The cup, up close."
+            	show ros_model
+            	ros "Back again."
+            	scene hall
+            	"The hall."
+            	return
+            """, target: "01");
+        var view = (EventSceneView)game.Presenter.GetSceneView()!;
+        var seen = new List<(string, bool)>();
+        for (var i = 0; i < 4; i++)
+        {
+            seen.Add((game.Shown, view.HeartGauge!.Node.ActiveSelf));
+            game.Tap();
+        }
+
+        Assert.Equal([("Here I am.", true), ("The cup, up close.", false), ("Back again.", true), ("The hall.", false)], seen);
+    }
+
+    [Fact]
     public void The_gauge_numbers_are_her_feeling_level_and_the_floored_share_of_the_next()
     {
         using var game = new EventGame();

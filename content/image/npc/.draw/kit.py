@@ -1,12 +1,15 @@
 """The drawing kit the town's people share: one face, one body, one light (upper left).
 
 A figure is drawn in its own units, the heroines' face transplanted: the face is about 180 wide,
-its middle at x 0, eyes near y 30, chin near y 125, shoulders at y 180. `picture()` scales and
-places it so the top of the head sits where the NPC's rectangle starts."""
+its middle at x 0, eyes near y 30, chin near y 125, shoulders at y 180, the hem near y 760 and the
+soles at `FEET`. `picture()` scales the whole standing figure into the NPC's rectangle: the top of the
+head where the rectangle starts, the soles at its foot. So every face stays in the upper part of the
+screen, clear of the choice menu and the message window."""
 
 import colorsys
 
 W, H = 720, 1280
+FEET = 1460   # the soles, in the figure's own units
 
 
 def _rgb(h):
@@ -413,13 +416,35 @@ def hand(p, x, y, ang, side):
 
 # ---------------------------------------------------------------- assembling
 
+def legs(p):
+    """Two legs below the hem, standing, and the shoes at the soles."""
+    hw = p.get('hips', 104)
+    c = p.get('legs', '#4A4E62')
+    shoe = p.get('shoes', '#5A4038')
+    w = hw * 0.78
+    out = []
+    for s in (-1, 1):
+        x0, x1 = s * hw * 0.46, s * hw * 0.40
+        out.append(tube(f'M {x0} 700 L {x1} {FEET - 40}', ink(c, 0.7), w + 5))
+        out.append(tube(f'M {x0} 700 L {x1} {FEET - 40}', c, w))
+        out.append(f'<path d="M {x0} 760 L {x1} {FEET - 60}" stroke="{shade(c, 0.86)}" stroke-width="{w * 0.3}" '
+                   f'stroke-linecap="round" transform="translate({s * w * 0.2} 0)" opacity="0.8"/>')
+        out.append(f'<ellipse cx="{x1 + s * 10}" cy="{FEET - 18}" rx="{w * 0.66}" ry="26" fill="{shoe}" '
+                   f'stroke="{ink(shoe, 0.7)}" stroke-width="2.2"/>')
+    return ''.join(out)
+
+
 def picture(p, body, props_back='', props_front='', flip=False):
-    """One NPC picture: the figure scaled so its head top meets the rectangle's top, centred on it."""
+    """One NPC picture: the standing figure scaled into its rectangle (head top at its top, soles at its
+    foot) and centred on it. A picture without a rectangle (the Back Row leaning in from an edge) keeps
+    its own scale and head position."""
     bx, by, bw, bh = p['bounds']
-    s = p.get('scale', 1.5)
+    above = 166 + p.get('volume', 0) + p.get('crown', 0)   # head top above the figure's origin
+    standing = bh > 0
+    s = bh / (above + FEET) if standing else p.get('scale', 1.5)
     cx = p.get('cx', bx + bw / 2 if bw else 360)
     top = p.get('head_top', by)
-    ty = top + (166 + p.get('volume', 0) + p.get('crown', 0)) * s
+    ty = top + above * s
     defs = [grad('skinG', light(p['skin'], 1.04), p['skin'], -60, -120, 60, 120),
             grad('hairG', light(p['hair'], 1.1), shade(p['hair'], 0.9), -80, -170, 60, 40),
             grad('topG', light(p.get('top', '#888888'), 1.05), p.get('top', '#888888'), -100, 180, 100, 700)]
@@ -431,4 +456,4 @@ def picture(p, body, props_back='', props_front='', flip=False):
     tf = f'translate({cx} {ty}) scale({-s if flip else s} {s})'
     return (f'<svg xmlns="http://www.w3.org/2000/svg" width="{W}" height="{H}" viewBox="0 0 {W} {H}">\n'
             f'<!-- {p["who"]} -->\n<defs>{"".join(defs)}</defs>\n'
-            f'<g transform="{tf}">{props_back}{hair_back(p)}{body}{head(p)}{hair_front(p)}{props_front}</g>\n</svg>\n')
+            f'<g transform="{tf}">{props_back}{hair_back(p)}{legs(p) if standing else ""}{body}{head(p)}{hair_front(p)}{props_front}</g>\n</svg>\n')

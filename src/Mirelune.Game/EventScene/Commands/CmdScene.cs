@@ -32,6 +32,7 @@ public sealed class CmdScene(LabelBlockParam? param) : CmdNovelCommand
         stage.CharacterImage?.SetImage(null);
         stage.CharacterContainer.SetActive(false);
         stage.DetachPuppetModel();
+        presenter.SetHeartGaugeVisible(false);
         background.SetVisible(false);
         stage.ExtraBackground?.SetVisible(false);
         stage.ExtraBackground?.SetImage(null);

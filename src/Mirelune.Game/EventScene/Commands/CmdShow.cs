@@ -35,6 +35,8 @@ public sealed class CmdShow(LabelBlockParam? param) : CmdNovelCommand
 
         if (script.GetImageInfo(show.Name) is { } image)
         {
+            // A picture takes her place on stage, and her gauge leaves with her: an illustration fills the screen.
+            presenter.SetHeartGaugeVisible(false);
             if (presenter.Loader.GetAsset(image.FilePath) is not Sprite sprite)
             {
                 Log.Warning(nameof(CmdShow), $"Image doesn't load yet or doesn't exist in the SimpleEventResources!! {show.Name}");

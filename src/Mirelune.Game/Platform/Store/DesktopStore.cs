@@ -68,9 +68,27 @@ public sealed class DesktopStore : IInAppPurchaser
         }
 
         var name = Storage.Catalogue.AllItemsData.Instance.GetItemInfo(int.TryParse(productId, out var id) ? id : -1)?.name ?? productId;
+
+        // A phone's store sheet stands over the game's own waiting screen; here the panel is the sheet, so
+        // the waiting screen steps aside while it asks and comes back with the answer.
+        var loading = Storage.Server.GlobalLoadingView.Instance;
+        var wasWaiting = loading.isShow;
+        if (wasWaiting)
+        {
+            loading.Hide();
+        }
+
         var panel = new CmdShowSimpleDialog(
             new SimpleDialogRequest(string.Format(System.Globalization.CultureInfo.InvariantCulture, Texts.Get("store_standin_message"), name), ButtonKeys) { Background = SimpleDialogBackgrounds.Middle, ButtonY = -220, BackButton = 1 },
-            index => Answer(productId, _panelReasons[Math.Clamp(index, 0, 2)]));
+            index =>
+            {
+                if (wasWaiting && !loading.isShow)
+                {
+                    loading.Show();
+                }
+
+                Answer(productId, _panelReasons[Math.Clamp(index, 0, 2)]);
+            });
         ApplicationContext.Instance.ExecuteCommand(panel);
         if (panel.Dialog is null)
         {

@@ -65,29 +65,45 @@ internal static class DayWalk
     {
         tour.Until(Home(phase), 30);
         Visited(tour.Host).Last = (IdleScenePresenter?)Presenter(tour.Host);
-        tour.Step(40);
-        if (tour.GuideShown())
-        {
-            tour.Shot(shot + "-guide").CloseGuide().Step(10);
-        }
-
-        return tour.ReadHomeCards().Shot(shot);
+        return tour.Step(40).ReadHomeCards(shot + "-guide").Shot(shot);
     }
 
     /// <summary>
-    /// Closes, as a player would after reading them, the cards home opens by itself: the day's login
-    /// card, and a new week's mission board when its missions arrive.
+    /// Closes, as a player would after reading them, what home opens by itself: the phase's guide on
+    /// its first visit (shot as <paramref name="guideShot"/> when given), the day's login card, and a
+    /// new week's mission board when its missions arrive. The guide may come up over a card.
     /// </summary>
-    public static TourDriver ReadHomeCards(this TourDriver tour)
+    public static TourDriver ReadHomeCards(this TourDriver tour, string? guideShot = null)
     {
         // A week's missions asked for a moment ago open their board as soon as they arrive.
         tour.Until(Condition.That("the week's missions to arrive", static _ =>
             !Game.Storage.Server.HttpRequestManager.Instance.Pending.ContainsKey(Game.Quest.WeeklyQuestManager.API_ID)), 30).Step(2);
-        foreach (var ok in new[] { Game.Mailbox.Attendance.AttendanceDialog.BTN_CONFIRM, Game.Quest.Dialogs.WeeklyQuestDialog.BTN_CONFIRM })
+        for (var round = 0; round < 4; round++)
         {
-            if (Condition.Shown(ok).Holds(tour.Host))
+            var closed = false;
+            if (tour.GuideShown())
             {
-                tour.Tap(ok).Until(Condition.Gone(ok)).Step(5);
+                if (guideShot is not null)
+                {
+                    tour.Shot(guideShot);
+                }
+
+                tour.CloseGuide().Step(10);
+                closed = true;
+            }
+
+            foreach (var ok in new[] { Game.Mailbox.Attendance.AttendanceDialog.BTN_CONFIRM, Game.Quest.Dialogs.WeeklyQuestDialog.BTN_CONFIRM })
+            {
+                if (Condition.Shown(ok).Holds(tour.Host) && !tour.GuideShown())
+                {
+                    tour.Tap(ok).Until(Condition.Gone(ok)).Step(5);
+                    closed = true;
+                }
+            }
+
+            if (!closed)
+            {
+                break;
             }
         }
 

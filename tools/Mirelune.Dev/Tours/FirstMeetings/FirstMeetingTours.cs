@@ -4,6 +4,7 @@ using Mirelune.Game.Events.Registry;
 using Mirelune.Game.EventScene;
 using Mirelune.Game.EventScene.Loading;
 using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Status;
 
@@ -46,6 +47,8 @@ internal static class FirstMeetingTours
         }
 
         GameRegistry.Install(host, [.. GameRegistry.Discover(typeof(GameRegistry).Assembly), new TourStages()]);
+        // The heroines' names come from the text table, as after the splash: read it before their records are made.
+        BaseResource.Instance.Initialize();
         HeroineStatusManager.Instance.Initialize(loadDefault: true);
         EventScriptTexts.Use(host, path, script);
         host.Scenes.Load(ClassroomStage.Name);

@@ -38,6 +38,7 @@ internal static class ServerHome
         calendar.Initialize(playTime, zeroTime);
         calendar.SetDate(4, day, calendar.year, new TodayInfo(0, calendar.year, 4, day, weekday, null, holiday));
         GameEngine.Instance.SetDayPhase(new DayPhaseInfo(DayPhase.PHASE_AFTERNOON_COMMNAD));
+        Home.HomeGuides.MarkRead();
         beforeHome?.Invoke();
         host.Scenes.Load(IdleSceneContext.SceneName);
         return server;

@@ -150,10 +150,11 @@ internal static class LunchTour
                     Shot("held-too-short");
                     heldEarly = true;
 
-                    // The lunch guide's pages explain this screen: the topics, the gauges, her own gauge in the corner.
+                    // The lunch guide's first pages explain this screen: the topics, then the gauges.
                     if (shots is not null)
                     {
-                        tour.HelpPicture("help/lunchTime1").HelpPicture("help/lunchTime2").HelpPicture("help/lunchTime3");
+                        tour.HelpPicture("help/lunchTime1", GuideOutline(0), View(LunchTimeSceneView.BUTTON_PANEL), View(LunchTimeSceneView.TOUCH_INDICATOR))
+                            .HelpPicture("help/lunchTime2", GuideOutline(1), View(LunchTimeSceneView.WATER_GAUGE_PANEL));
                     }
                 }
 
@@ -167,6 +168,12 @@ internal static class LunchTour
             {
                 tour.Step(70);
                 Shot("feeling-gauge");
+
+                // Its last page: her own gauge in the corner.
+                if (shots is not null)
+                {
+                    tour.HelpPicture("help/lunchTime3", GuideOutline(2), View(LunchTimeSceneView.HEART_GAUGE));
+                }
             }
         }
 
@@ -179,6 +186,12 @@ internal static class LunchTour
         ApplicationContext.Instance.SceneController.GetSceneContext()!.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(SceneFactory.LunchTimeScene, "02")));
         tour.Until(Condition.That("the next lunch", host => Presenter(host) is { IsFinished: false, CurrentState: LunchTimeScenePresenter.STATE_START }), 20);
     }
+
+    // The outline of a page of the lunch guide, as the help dialog draws it.
+    private static HelpHighlight GuideOutline(int page) => HelpManager.Instance.GetInfo(HelpManager.TYPE_LUNCH_TIME)!.DetailInfos[page].Highlights![0];
+
+    private static Mirelune.Engine.Scenes.Node View(string name) =>
+        ApplicationContext.Instance.SceneController.GetSceneContext()!.SceneView!.GetViewByName(name)!.Node;
 
     private static bool Guide(GameHost host) =>
         (ApplicationContext.Instance.SceneController.GetSceneContext() as BaseSceneContext)?.DialogManager.GetDialog()?.GetDialogInfo()?.Id == DialogIds.HelpDialog;

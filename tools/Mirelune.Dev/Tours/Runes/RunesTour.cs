@@ -1,6 +1,7 @@
 using Mirelune.Dev.Tours.MainPanel;
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Inventory;
 using Mirelune.Game.Inventory.Items;
@@ -14,11 +15,12 @@ namespace Mirelune.Dev.Tours.Runes;
 
 /// <summary>
 /// The rune page of the player's status: a rune picked on the circle, bought for Mire, then enhanced
-/// once with reinforcing stones, its result word and the page showing the new level.
+/// once with reinforcing stones, its result word and the page showing the new level; enhanced on until
+/// the stones run short, the warning that sends the player to the Mire shop, cancelled.
 /// </summary>
 internal static class RunesTour
 {
-    public static Tour Tour { get; } = new("runes", "The rune page: buy a rune and enhance it.", Prepare, Walk);
+    public static Tour Tour { get; } = new("runes", "The rune page: buy a rune, enhance it, and be warned when the stones run short.", Prepare, Walk);
 
     private const int Quill = 1002;
 
@@ -66,6 +68,19 @@ internal static class RunesTour
             throw tour.Fail("an enhancement should spend its stones and the adjuvant chosen");
         }
 
+        // Enhanced on until the stones left do not pay for the next level: then the warning, whose cancel leaves the enhancement open.
+        for (var tries = 0; InventoryManager.Instance.GetItemCountById(FixedItemID.REINFORCING_STONE) >= RuneManager.Instance.GetIntensionStoneCount(Quill); tries++)
+        {
+            if (tries == 3)
+            {
+                throw tour.Fail("three stones should not pay for four levels");
+            }
+
+            tour.Tap(RuneIntensionDialog.CONFIRM_BUTTON).Step(20).Until(Condition.Gone(ReinforceEffectView.IMAGE)).Step(5);
+        }
+
+        tour.Tap(RuneIntensionDialog.CONFIRM_BUTTON).Until(Condition.Shown(DialogIds.RuneWarningLowStoneDialog)).Step(15).Shot("too-few-stones")
+            .Tap(Texts.Get("button_cancel")).Until(Condition.Gone(DialogIds.RuneWarningLowStoneDialog)).Step(5);
         tour.Tap(RuneIntensionDialog.CANCEL_BUTTON).Until(Condition.Gone(RuneIntensionDialog.CANCEL_BUTTON)).Step(5).Shot("rune-page-after");
         PanelStage.StatusCommand = null;
     }

@@ -30,6 +30,7 @@ internal static class ShopsTour
     private const int CostumeSet = 502;
     private const int Drink = 220;
     private const int MirePouch = 710;
+    private const int RubyHandful = 510;
 
     private static void Prepare(GameHost host)
     {
@@ -108,6 +109,17 @@ internal static class ShopsTour
         {
             throw tour.Fail("the warning's OK inside the shop should turn it to the ruby tab");
         }
+
+        // A ruby pack paid for at the practice store, whose purchase is ended as failed: nothing is bought, and the shop says so.
+        tour.Tap(MireShopListItem.ITEM + "Thumbnail_" + RubyHandful).Until(Condition.Shown(CashItemBuyDialog.BUTTON + "_button_purchase")).Step(10)
+            .Tap(CashItemBuyDialog.BUTTON + "_button_purchase").Settle(Condition.Shown(Texts.Get("store_standin_fail"))).Step(10).Shot("practice-store")
+            .Tap(Texts.Get("store_standin_fail")).Settle(Condition.Shown(DialogIds.FailBuyItemDialog)).Step(15).Shot("purchase-failed");
+        if (PlayerStatusManager.Instance.ruby != ruby)
+        {
+            throw tour.Fail("a failed purchase should give no ruby");
+        }
+
+        tour.Tap(Texts.Get("button_close")).Until(Condition.Gone(DialogIds.FailBuyItemDialog)).Step(10);
 
         tour.Tap(MireShopDialog.BTN_CLOSE).Until(Condition.Gone(MireShopDialog.BTN_CLOSE)).Step(5);
     }
