@@ -2,6 +2,7 @@ using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Flow.Data;
 using Mirelune.Game.Flow.Notifications;
+using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Inventory;
 using Mirelune.Game.Status;
@@ -159,6 +160,19 @@ public sealed class DayPhaseEngineTests : IDisposable
         GameDataManager.Instance.OnSave(CommonDataEvent.Changed(target));
 
         Assert.Equal(marked, AppDataDao.GetData(DataKey.Application.NEEDS_SYNCHRONIZATION, false));
+    }
+
+    [Theory]
+    [InlineData("01", "Rosalind(01)")]
+    [InlineData("101", "Mr Crook(101)")]
+    [InlineData("00", "00")]
+    [InlineData("199", "199")]
+    public void The_event_log_names_a_heroine_or_an_npc_beside_the_id_and_anyone_else_by_the_id(string target, string expected)
+    {
+        using var game = _sandbox.Game("names-" + target);
+        BaseResource.Instance.Initialize();
+        Assert.True(game.Initialize());
+        Assert.Equal(expected, GameEngine.EventTargetName(target));
     }
 
     public void Dispose()
