@@ -51,12 +51,7 @@ public sealed class LunchTimeSceneTests
                 continue;
             }
 
-            var conversation = ((LunchTimeSceneModel)presenter.GetSceneModel()!).Conversation!;
-            conversation.SetLoadedScript(LunchTimeConversation.TALK, Talk);
-            foreach (var place in presenter.selectedBgs)
-            {
-                conversation.SetLoadedScript(LunchTimeConversation.GetScriptIdByBgId(place), Talk);
-            }
+            LoadSmallTalk(presenter);
 
             // This host has no help dialog to open: the talk goes on without the guide rather than wait for it.
             var dialogs = ((BaseSceneContext)game.Controller.GetSceneContext()!).DialogManager;
@@ -88,12 +83,7 @@ public sealed class LunchTimeSceneTests
             }
 
             // The lines the scene plays from here on are the small talk above; the walk starts again with them.
-            var conversation = ((LunchTimeSceneModel)presenter.GetSceneModel()!).Conversation!;
-            conversation.SetLoadedScript(LunchTimeConversation.TALK, Talk);
-            foreach (var place in presenter.selectedBgs)
-            {
-                conversation.SetLoadedScript(LunchTimeConversation.GetScriptIdByBgId(place), Talk);
-            }
+            LoadSmallTalk(presenter);
 
             game.Until(() => presenter.CurrentState == LunchTimeScenePresenter.STATE_FIND_HEROINE && game.Presenter<LunchTimeScenePresenter>() == presenter
                 && ((BaseSceneContext)game.Controller.GetSceneContext()!).DialogManager.IsOpened(), 2400);
@@ -133,12 +123,7 @@ public sealed class LunchTimeSceneTests
                 continue;
             }
 
-            var conversation = ((LunchTimeSceneModel)presenter.GetSceneModel()!).Conversation!;
-            conversation.SetLoadedScript(LunchTimeConversation.TALK, Talk);
-            foreach (var place in presenter.selectedBgs)
-            {
-                conversation.SetLoadedScript(LunchTimeConversation.GetScriptIdByBgId(place), Talk);
-            }
+            LoadSmallTalk(presenter);
 
             // The question's own countdown runs out: ten seconds and nothing tapped. With no lines
             // after it, the time-out goes straight on to the bell.
@@ -172,12 +157,7 @@ public sealed class LunchTimeSceneTests
                 continue;
             }
 
-            var conversation = ((LunchTimeSceneModel)presenter.GetSceneModel()!).Conversation!;
-            conversation.SetLoadedScript(LunchTimeConversation.TALK, Talk);
-            foreach (var place in presenter.selectedBgs)
-            {
-                conversation.SetLoadedScript(LunchTimeConversation.GetScriptIdByBgId(place), Talk);
-            }
+            LoadSmallTalk(presenter);
 
             // Each line is tapped on as soon as it waits for the player.
             bool TapUntil(Func<bool> done)
@@ -204,5 +184,16 @@ public sealed class LunchTimeSceneTests
         }
 
         Assert.Fail("No seed drew a heroine to look for after a meeting with somebody else.");
+    }
+
+    // The lines the scene plays from here on are the small talk above.
+    private static void LoadSmallTalk(LunchTimeScenePresenter presenter)
+    {
+        var conversation = ((LunchTimeSceneModel)presenter.GetSceneModel()!).Conversation!;
+        conversation.SetLoadedScript(LunchTimeConversation.TALK, Talk);
+        foreach (var place in presenter.selectedBgs)
+        {
+            conversation.SetLoadedScript(LunchTimeConversation.GetScriptIdByBgId(place), Talk);
+        }
     }
 }
