@@ -150,7 +150,9 @@ public sealed class GameDataManager : IDisposable
                 LocalSettingManager.Instance.Save();
                 break;
             case InventoryManager.TAG:
+                // Items can be bought with real money, so any change of the bag is worth uploading.
                 InventoryManager.Instance.Save();
+                SetDataSyncFlag();
                 break;
         }
 

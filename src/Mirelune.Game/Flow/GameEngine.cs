@@ -7,6 +7,7 @@ using Mirelune.Game.Framework.Util;
 using Mirelune.Game.Phone;
 using Mirelune.Game.Platform.Analytics;
 using Mirelune.Game.Status;
+using Mirelune.Game.Status.Rules;
 
 namespace Mirelune.Game.Flow;
 
@@ -218,7 +219,13 @@ public sealed partial class GameEngine
 
     private static Framework.Resources.Localization Localization() => Framework.Resources.Localization.Instance;
 
-    // Analytics names a target with a name as "Name(01)".
-    private static string? EventTargetName(string? targetId) =>
-        HeroineStatusManager.Instance.GetHeroineInfo(targetId)?.FullName is { Length: > 0 } name ? $"{name}({targetId})" : targetId;
+    // Analytics names a target with a name as "Name(01)": a heroine by her given name, anyone else
+    // with a record of their own by theirs; the common target and strangers by their id alone.
+    internal static string? EventTargetName(string? targetId)
+    {
+        var name = HeroineStatusHelper.IsHeroineId(targetId)
+            ? HeroineStatusManager.Instance.GetHeroineInfo(targetId)?.Profile.Name
+            : targetId is not null && NpcTable.HasRecord(targetId) ? CharacterID.GetNPCName(targetId) : null;
+        return name is { Length: > 0 } ? $"{name}({targetId})" : targetId;
+    }
 }

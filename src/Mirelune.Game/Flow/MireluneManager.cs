@@ -221,7 +221,8 @@ public sealed class MireluneManager : ApplicationContext
             return;
         }
 
-        ExecuteCommand(new Market.CmdConnectToKelvoMarket(result => callback?.Invoke(result == 1), signUpKelvoMarket: false));
+        // The link check has run whatever its answer, so the start goes on either way.
+        ExecuteCommand(new Market.CmdConnectToKelvoMarket(_ => callback?.Invoke(true), signUpKelvoMarket: false));
     }
 
     protected override void Initialize()

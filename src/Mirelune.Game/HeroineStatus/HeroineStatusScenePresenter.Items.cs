@@ -128,7 +128,12 @@ public sealed partial class HeroineStatusScenePresenter
             {
                 WeeklyQuestManager.Instance.CompleteQuest(changed);
             }
+
             LoadPuppetModel(_costumeData);
+            if (_seletedItem is { } item)
+            {
+                Platform.Analytics.AnalyticsLog.Instance.SelectHeroineDressItem(_heroineID, item.name);
+            }
         }
     }
 }

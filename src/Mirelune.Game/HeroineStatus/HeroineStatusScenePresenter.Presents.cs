@@ -53,6 +53,7 @@ public sealed partial class HeroineStatusScenePresenter
 
         var startLevel = heroine.FeelingLevel;
         WeeklyQuestManager.Instance.CompleteQuest(WeeklyQuestID.ByHeroine(WeeklyQuestID.HEROINE_DETAIL_PRESENT_A, _heroineID) ?? -1);
+        Platform.Analytics.AnalyticsLog.Instance.SelectHeroinePreSentItem(_heroineID, item.name);
         var given = 0;
         while (given < count && heroine.FeelingLevel < HeroineLevels.FEELING_LEVEL_MAX)
         {

@@ -1,7 +1,10 @@
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
+using Mirelune.Game.Flow.Data;
 using Mirelune.Game.Flow.Notifications;
+using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Inventory;
 using Mirelune.Game.Status;
 using Mirelune.Game.Storage;
 using Mirelune.Game.Tests.Framework.Fixtures;
@@ -142,6 +145,34 @@ public sealed class DayPhaseEngineTests : IDisposable
         Assert.True(game.Host.IsReadyToClose);
         Assert.True(_sandbox.Server.Requests.Count > sent);
         Assert.True(uploadStatus == 200 ? steps < maxSteps : steps > (int)(MireluneManager.CloseUploadLimit * 60) - 5, $"quit after {steps} steps");
+    }
+
+    [Theory]
+    [InlineData(InventoryManager.TAG, true)]
+    [InlineData(HeroineStatusManager.TAG, false)]
+    [InlineData(CalendarManager.TAG, false)]
+    public void A_change_of_the_bag_marks_the_save_for_upload_and_a_heroine_or_clock_change_does_not(string target, bool marked)
+    {
+        using var game = _sandbox.Game("sync-" + target);
+        Assert.True(game.Initialize());
+        GameDataDao.SetDataSyncFlag(false);
+
+        GameDataManager.Instance.OnSave(CommonDataEvent.Changed(target));
+
+        Assert.Equal(marked, AppDataDao.GetData(DataKey.Application.NEEDS_SYNCHRONIZATION, false));
+    }
+
+    [Theory]
+    [InlineData("01", "Rosalind(01)")]
+    [InlineData("101", "Mr Crook(101)")]
+    [InlineData("00", "00")]
+    [InlineData("199", "199")]
+    public void The_event_log_names_a_heroine_or_an_npc_beside_the_id_and_anyone_else_by_the_id(string target, string expected)
+    {
+        using var game = _sandbox.Game("names-" + target);
+        BaseResource.Instance.Initialize();
+        Assert.True(game.Initialize());
+        Assert.Equal(expected, GameEngine.EventTargetName(target));
     }
 
     public void Dispose()

@@ -4,6 +4,7 @@ using Mirelune.Game.HeroineStatus.Dialogs;
 using Mirelune.Game.HeroineStatus.Widgets;
 using Mirelune.Game.Inventory;
 using Mirelune.Game.Inventory.Items;
+using Mirelune.Game.Platform.Analytics;
 using Mirelune.Game.Status;
 using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.Tests.Framework.Fixtures;
@@ -62,6 +63,7 @@ public sealed class HeroineStatusSceneTests
     public void Presents_stop_at_the_top_level_and_the_result_keeps_the_shared_message_format()
     {
         using var game = new HeroineStatusGame();
+        AnalyticsLog.Instance.Initialize("player-1");
         var heroine = HeroineStatusManager.Instance.GetHeroineInfo("02")!;
         heroine.FeelingLevel = 49;
         heroine.StateInfo.FeelingExp = Mirelune.Game.Status.Rules.HeroineLevels.GetRequiredExpForNextLevel(49) - 1;
@@ -76,6 +78,7 @@ public sealed class HeroineStatusSceneTests
         Assert.Equal(50, heroine.FeelingLevel);
         Assert.Equal(2, InventoryManager.Instance.GetItemCountById(310));
         Assert.Contains("Kept back for another day: 2.", result.Message!.Text, StringComparison.Ordinal);
+        Assert.Contains(SelectedContent(), e => e.Contains("heroine_b_detail_presents", StringComparison.Ordinal));
         Assert.Equal(shared, (UIHelper.TEXT_FORMAT_SIMPLE_MESSAGE.WordWrap, UIHelper.TEXT_FORMAT_SIMPLE_MESSAGE.FontSize, UIHelper.TEXT_FORMAT_SIMPLE_MESSAGE.ContentRect));
     }
 
@@ -83,6 +86,7 @@ public sealed class HeroineStatusSceneTests
     public void A_costume_bought_with_ruby_is_paid_for_kept_and_put_on()
     {
         using var game = new HeroineStatusGame();
+        AnalyticsLog.Instance.Initialize("player-1");
         PlayerStatusManager.Instance.Info.Ruby = 400;
         game.Open("03").Tap(HeroineButtonPanel.COSTUME_BUTTON).Until(() => game.Find("CostumeListItem_0") is not null);
         var list = game.Find<HeroineStatusList>(HeroineStatusSceneView.LIST)!;
@@ -97,7 +101,11 @@ public sealed class HeroineStatusSceneTests
         Assert.True(game.Presenter!.Costume.isFixed);
         var state = HeroineStatusManager.Instance.GetHeroineInfo("03")!.StateInfo;
         Assert.Equal((true, "yukata_01"), (state.IsFixedCostume, state.CostumeId));
+        Assert.Contains(SelectedContent(), e => e.Contains("heroine_c_detail_dress", StringComparison.Ordinal));
     }
+
+    private static IEnumerable<string> SelectedContent() =>
+        ((LocalAnalyticsService)AnalyticsLog.Instance.Service).Events.Select(static e => e.ToString()).Where(static e => e.StartsWith(AnalyticsEventId.SELECT_CONTENT, StringComparison.Ordinal));
 
     [Theory]
     [InlineData("01", 100)]

@@ -1,4 +1,5 @@
 using Mirelune.Game.Conversations;
+using Mirelune.Game.Flow;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.MiniGames.Lunch;
@@ -50,12 +51,7 @@ public sealed class LunchTimeSceneTests
                 continue;
             }
 
-            var conversation = ((LunchTimeSceneModel)presenter.GetSceneModel()!).Conversation!;
-            conversation.SetLoadedScript(LunchTimeConversation.TALK, Talk);
-            foreach (var place in presenter.selectedBgs)
-            {
-                conversation.SetLoadedScript(LunchTimeConversation.GetScriptIdByBgId(place), Talk);
-            }
+            LoadSmallTalk(presenter);
 
             // This host has no help dialog to open: the talk goes on without the guide rather than wait for it.
             var dialogs = ((BaseSceneContext)game.Controller.GetSceneContext()!).DialogManager;
@@ -87,12 +83,7 @@ public sealed class LunchTimeSceneTests
             }
 
             // The lines the scene plays from here on are the small talk above; the walk starts again with them.
-            var conversation = ((LunchTimeSceneModel)presenter.GetSceneModel()!).Conversation!;
-            conversation.SetLoadedScript(LunchTimeConversation.TALK, Talk);
-            foreach (var place in presenter.selectedBgs)
-            {
-                conversation.SetLoadedScript(LunchTimeConversation.GetScriptIdByBgId(place), Talk);
-            }
+            LoadSmallTalk(presenter);
 
             game.Until(() => presenter.CurrentState == LunchTimeScenePresenter.STATE_FIND_HEROINE && game.Presenter<LunchTimeScenePresenter>() == presenter
                 && ((BaseSceneContext)game.Controller.GetSceneContext()!).DialogManager.IsOpened(), 2400);
@@ -111,5 +102,98 @@ public sealed class LunchTimeSceneTests
         }
 
         Assert.Fail("No seed drew a heroine to look for.");
+    }
+
+    [Fact]
+    public void A_question_left_to_time_out_leaves_her_lonely_and_counts_no_lunch_with_her()
+    {
+        for (var seed = 1UL; seed < 60; seed++)
+        {
+            using var game = new MiniGameHost(withBundles: false, seed: seed);
+            foreach (var heroine in HeroineStatusManager.Instance.GetHeroines())
+            {
+                HeroineStatusManager.Instance.AddHeroineConnection(heroine.CharacterId);
+                heroine.HeartBroken = 10;
+            }
+
+            game.Open(SceneFactory.LunchTimeScene, "02");
+            var presenter = game.Presenter<LunchTimeScenePresenter>()!;
+            if (presenter.Walk?.HeroineId is not { } sought)
+            {
+                continue;
+            }
+
+            LoadSmallTalk(presenter);
+
+            // The question's own countdown runs out: ten seconds and nothing tapped. With no lines
+            // after it, the time-out goes straight on to the bell.
+            game.Until(() => presenter.CurrentState == LunchTimeScenePresenter.STATE_FIND_HEROINE
+                && ((BaseSceneContext)game.Controller.GetSceneContext()!).DialogManager.IsOpened(), 2400);
+            game.Until(() => presenter.IsFinished, 900);
+            Assert.Equal(8, HeroineStatusManager.Instance.GetHeroineInfo(sought)!.HeartBroken);
+            Assert.DoesNotContain(sought, presenter.MetHeroineIds);
+            Assert.Equal(0, GameHistoryManager.Instance.GetLunchTimeCount(sought));
+            return;
+        }
+
+        Assert.Fail("No seed drew a heroine to look for.");
+    }
+
+    [Fact]
+    public void A_heroine_whose_model_was_shown_counts_one_lunch_when_the_bell_goes()
+    {
+        for (var seed = 1UL; seed < 60; seed++)
+        {
+            using var game = new MiniGameHost(seed: seed);
+            foreach (var heroine in HeroineStatusManager.Instance.GetHeroines())
+            {
+                HeroineStatusManager.Instance.AddHeroineConnection(heroine.CharacterId);
+            }
+
+            game.Open(SceneFactory.LunchTimeScene, "02");
+            var presenter = game.Presenter<LunchTimeScenePresenter>()!;
+            if (presenter.Walk?.HeroineId is not { } sought || presenter.Walk.TargetId is "01" or "02" or "03")
+            {
+                continue;
+            }
+
+            LoadSmallTalk(presenter);
+
+            // Each line is tapped on as soon as it waits for the player.
+            bool TapUntil(Func<bool> done)
+            {
+                if (presenter.IsWaitingForTap && !done())
+                {
+                    presenter.ShowNextScript();
+                }
+
+                return done();
+            }
+
+            var dialogs = ((BaseSceneContext)game.Controller.GetSceneContext()!).DialogManager;
+            game.Until(() => TapUntil(() => presenter.CurrentState == LunchTimeScenePresenter.STATE_FIND_HEROINE && dialogs.IsOpened()), 6000);
+            dialogs.Close(DialogIds.AnswerChoiceDialog, 0);
+            game.Until(() => presenter.CurrentState == LunchTimeScenePresenter.STATE_START_TALK && presenter.IsWaitingForTap, 1200);
+            Assert.NotNull(presenter.Model);
+            Assert.Equal(0, GameHistoryManager.Instance.GetLunchTimeCount(sought));
+
+            game.Until(() => TapUntil(() => presenter.IsFinished), 6000);
+            Assert.Equal([sought], presenter.MetHeroineIds);
+            Assert.Equal(1, GameHistoryManager.Instance.GetLunchTimeCount(sought));
+            return;
+        }
+
+        Assert.Fail("No seed drew a heroine to look for after a meeting with somebody else.");
+    }
+
+    // The lines the scene plays from here on are the small talk above.
+    private static void LoadSmallTalk(LunchTimeScenePresenter presenter)
+    {
+        var conversation = ((LunchTimeSceneModel)presenter.GetSceneModel()!).Conversation!;
+        conversation.SetLoadedScript(LunchTimeConversation.TALK, Talk);
+        foreach (var place in presenter.selectedBgs)
+        {
+            conversation.SetLoadedScript(LunchTimeConversation.GetScriptIdByBgId(place), Talk);
+        }
     }
 }
