@@ -28,6 +28,7 @@ public sealed class CmdShowClothesObtainDialog(BoardGameManager board) : BoardDi
     public static readonly string URL_FAIL = BoardArt.Words("boardgame/effect/summon_fail");
 
     private SelectButtonInfo? _wish;
+    private int _feePaid;
     private bool _refunded;
 
     public override string DialogId => DIALOG_ID;
@@ -123,7 +124,7 @@ public sealed class CmdShowClothesObtainDialog(BoardGameManager board) : BoardDi
         dialog.LockWishes();
         AnalyticsLog.Instance.SendLogToServer("gacha", stake.ChanceText + "%");
         BoardPlayer.UseNightPoint(stake.np);
-        BoardPlayer.UseMire(CostumeLottery.USE_MIRE);
+        _feePaid = BoardPlayer.UseMire(CostumeLottery.USE_MIRE);
         dialog.SetNp(BoardPlayer.NightPoint);
         if (!CostumeLottery.IsWin(stake, GameHost.Current.Random.NextFloat() * 100))
         {
@@ -180,7 +181,8 @@ public sealed class CmdShowClothesObtainDialog(BoardGameManager board) : BoardDi
         {
             _refunded = true;
             BoardPlayer.ObtainCurrency(BoardPlayer.NIGHT_POINT, stake.np);
-            BoardPlayer.ObtainCurrency(BoardPlayer.MIRE, CostumeLottery.USE_MIRE);
+            // Only the fee actually taken comes back: a purse short of it paid less.
+            BoardPlayer.ObtainCurrency(BoardPlayer.MIRE, _feePaid);
             dialog.SetNp(BoardPlayer.NightPoint);
         }
 

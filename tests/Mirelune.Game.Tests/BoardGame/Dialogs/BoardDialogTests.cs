@@ -104,13 +104,15 @@ public sealed class BoardDialogTests(ServerFixture server) : IClassFixture<Serve
         Assert.True(dialog.IsHopeButtonGrayout());
     }
 
-    [Fact]
-    public void A_winning_wish_whose_award_cannot_be_sent_says_so_and_can_be_refunded()
+    [Theory]
+    [InlineData(300)]
+    [InlineData(50)]
+    public void A_winning_wish_whose_award_cannot_be_sent_says_so_and_can_be_refunded(int mire)
     {
         using var game = Game();
         var status = PlayerStatusManager.Instance;
         status.nightPoint = 250_000;
-        status.mire = 300;
+        status.mire = mire;
         var command = Run(new CmdShowClothesObtainDialog(Board("02")));
         game.Until(() => command.Dialog is not null);
         var dialog = command.Dialog!;
@@ -121,7 +123,7 @@ public sealed class BoardDialogTests(ServerFixture server) : IClassFixture<Serve
         Assert.Equal(0, status.nightPoint);
 
         Click(dialog, ClothesObtainDialog.BTN_REFUND);
-        Assert.Equal((250_000, 300f), (status.nightPoint, status.mire));
+        Assert.Equal((250_000, (float)mire), (status.nightPoint, status.mire));
         Assert.False(game.Inventory.HasIvItem(137));
     }
 
