@@ -62,6 +62,9 @@ public sealed class ClothesObtainDialog : Dialog
 
     public bool IsMotioning { get; private set; }
 
+    /// <summary>A won costume is on its way to the server or its sending failed: the dialog stays until it is settled.</summary>
+    public bool IsHoldingWish { get; set; }
+
     public IReadOnlyList<TextButton> StakeButtons => _stakes;
 
     public bool IsHopeButtonGrayout() => _hope?.grayout ?? true;
@@ -156,7 +159,7 @@ public sealed class ClothesObtainDialog : Dialog
         _message.Node.SetAsLastSibling();
     }
 
-    public override bool OnBackPressed() => IsMotioning;
+    public override bool OnBackPressed() => IsMotioning || IsHoldingWish;
 
     protected override void OnCreate(DialogInfo info)
     {

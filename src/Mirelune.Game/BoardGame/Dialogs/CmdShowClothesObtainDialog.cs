@@ -100,7 +100,7 @@ public sealed class CmdShowClothesObtainDialog(BoardGameManager board) : BoardDi
             case (ClothesObtainDialog.BTN_CLOSE or ClothesObtainDialog.BTN_OK or ClothesObtainDialog.BTN_RETRY or ClothesObtainDialog.BTN_REFUND, ButtonStatus.PRESSED):
                 BoardArt.PlayEffect("effect00006");
                 break;
-            case (ClothesObtainDialog.BTN_CLOSE or ClothesObtainDialog.BTN_OK, ButtonStatus.CLICKED) when !dialog.IsMotioning:
+            case (ClothesObtainDialog.BTN_CLOSE or ClothesObtainDialog.BTN_OK, ButtonStatus.CLICKED) when !dialog.IsMotioning && !dialog.IsHoldingWish:
                 Close();
                 break;
             case (ClothesObtainDialog.BTN_RETRY, ButtonStatus.CLICKED):
@@ -138,6 +138,12 @@ public sealed class CmdShowClothesObtainDialog(BoardGameManager board) : BoardDi
 
     private void RequestAward()
     {
+        // Until the server answers, or the player takes the refund, leaving would lose the stake.
+        if (Dialog is { } dialog)
+        {
+            dialog.IsHoldingWish = true;
+        }
+
         GlobalLoadingView.Instance.Show();
         APICallHelper.AddBuyableCostume(ID_ADD_BUYABLE_COSTUMES, ItemId.ToString(System.Globalization.CultureInfo.InvariantCulture), FROM, OnResponse, OnError);
     }
@@ -150,6 +156,7 @@ public sealed class CmdShowClothesObtainDialog(BoardGameManager board) : BoardDi
             return;
         }
 
+        dialog.IsHoldingWish = false;
         var reply = Read(response.Text);
         if (reply is { result: 1 } && reply.itemId == ItemId)
         {
@@ -177,6 +184,7 @@ public sealed class CmdShowClothesObtainDialog(BoardGameManager board) : BoardDi
     private void Refund(ClothesObtainDialog dialog)
     {
         dialog.HideRequestFailed();
+        dialog.IsHoldingWish = false;
         if (_wish is { } stake && !_refunded)
         {
             _refunded = true;

@@ -122,6 +122,12 @@ public sealed class BoardDialogTests(ServerFixture server) : IClassFixture<Serve
         game.Until(() => HasButton(dialog, ClothesObtainDialog.BTN_REFUND), 3000);
         Assert.Equal(0, status.nightPoint);
 
+        // Neither the close button nor the back key walks away from an unsettled wish.
+        Click(dialog, ClothesObtainDialog.BTN_CLOSE);
+        Assert.True(dialog.OnBackPressed());
+        game.Step(5);
+        Assert.Same(dialog, command.Dialog);
+
         Click(dialog, ClothesObtainDialog.BTN_REFUND);
         Assert.Equal((250_000, (float)mire), (status.nightPoint, status.mire));
         Assert.False(game.Inventory.HasIvItem(137));
