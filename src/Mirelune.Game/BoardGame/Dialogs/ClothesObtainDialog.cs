@@ -62,8 +62,19 @@ public sealed class ClothesObtainDialog : Dialog
 
     public bool IsMotioning { get; private set; }
 
-    /// <summary>A won costume is on its way to the server or its sending failed: the dialog stays until it is settled.</summary>
-    public bool IsHoldingWish { get; set; }
+    /// <summary>
+    /// A won costume is on its way to the server or its sending failed: the dialog stays, its close
+    /// button hidden, until the costume is recorded or the stake refunded.
+    /// </summary>
+    public bool IsHoldingWish
+    {
+        get;
+        set
+        {
+            field = value;
+            GetParent()?.Find(BTN_CLOSE)?.SetActive(!value);
+        }
+    }
 
     public IReadOnlyList<TextButton> StakeButtons => _stakes;
 

@@ -123,13 +123,14 @@ public sealed class BoardDialogTests(ServerFixture server) : IClassFixture<Serve
         Assert.Equal(0, status.nightPoint);
 
         // Neither the close button nor the back key walks away from an unsettled wish.
-        Click(dialog, ClothesObtainDialog.BTN_CLOSE);
+        Assert.False(HasButton(dialog, ClothesObtainDialog.BTN_CLOSE));
         Assert.True(dialog.OnBackPressed());
         game.Step(5);
         Assert.Same(dialog, command.Dialog);
 
         Click(dialog, ClothesObtainDialog.BTN_REFUND);
         Assert.Equal((250_000, (float)mire), (status.nightPoint, status.mire));
+        Assert.True(HasButton(dialog, ClothesObtainDialog.BTN_CLOSE));
         Assert.False(game.Inventory.HasIvItem(137));
     }
 
