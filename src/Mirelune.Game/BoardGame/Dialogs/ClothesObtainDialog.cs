@@ -43,6 +43,7 @@ public sealed class ClothesObtainDialog : Dialog
     public const string BTN_HOPE = "ClothesObtainHopeBtn";
     public const string BTN_OK = "ClothesObtainOkBtn";
     public const string BTN_RETRY = "ClothesObtainRetryBtn";
+    public const string CARD_NOTE = "ClothesObtainCardNote";
     public const string BTN_REFUND = "ClothesObtainRefundBtn";
     public const string EFFECT = "ClothesObtainEffect";
     public const string MESSAGE = "ClothesObtainMessage";
@@ -160,6 +161,12 @@ public sealed class ClothesObtainDialog : Dialog
         }
 
         ShowMessage(null);
+    }
+
+    /// <summary>A line written on the result card, below its own words; it grows in with the card.</summary>
+    public void ShowCardNote(string text)
+    {
+        _effect?.Node.AddText(text, new TextMeshViewInfo(24, UIHelper.TEXT_COLOR_INK, TextAlign.Center, TextMeshViewInfo.Rect(0, -101, 560, 34), bold: true, wordWrap: false), name: CARD_NOTE);
     }
 
     public void ShowMessage(string? text)

@@ -195,7 +195,7 @@ public sealed class CmdShowClothesObtainDialog(BoardGameManager board) : BoardDi
         }
 
         dialog.StartMotion(false);
-        dialog.ShowMessage(Texts.Get("clothes_obtain_refunded"));
+        dialog.ShowCardNote(Texts.Get("clothes_obtain_refunded"));
     }
 
     private static ReturnAddBuableCostume? Read(string text)
