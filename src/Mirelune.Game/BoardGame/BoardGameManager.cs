@@ -75,6 +75,27 @@ public sealed class BoardGameManager
         GameDataDao.PutData(DataKey.GameContent.DICE_LEVEL_INFO, dice.Lv.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
+    /// <summary>The dice level after the current one; all zero at the last.</summary>
+    public DiceInfo GetNextDiceInfo() => diceInfo.Lv < DiceConst.MAX_LEVEL ? DiceConst.LEVEL_INFO[diceInfo.Lv + 1] : default;
+
+    /// <summary>
+    /// One attempt to raise the dice level, at the next level's chance; the caller pays its price.
+    /// A success is saved and reported. At the last level every attempt fails.
+    /// </summary>
+    public bool UpdateDice(Engine.Timing.GameRandom random)
+    {
+        ArgumentNullException.ThrowIfNull(random);
+        var next = GetNextDiceInfo();
+        if (random.Next(0, 100) >= next.UpdateProbability)
+        {
+            return false;
+        }
+
+        SaveDice(next);
+        Platform.Analytics.AnalyticsLog.Instance.SendLogToServer("level_up", next.Lv.ToString(System.Globalization.CultureInfo.InvariantCulture), "dice");
+        return true;
+    }
+
     /// <summary>No game and no dice in memory; the saved dice level stays. Writes nothing.</summary>
     public void Clear()
     {

@@ -76,7 +76,20 @@ public sealed class BoardModelTests
         Assert.Equal(first, BoardGameSceneModel.isEnemyFirst(new EnemyInfo { EnemyType = kind }, removed));
 
     [Fact]
-    public void Rewards_pay_by_type_and_the_last_dice_level_cannot_be_raised()
+    public void The_quest_dialog_opens_once_on_the_quest_just_completed_then_on_the_first()
+    {
+        using var game = new StateGame();
+        var model = new BoardGameSceneModel(new GameRandom(3));
+        model.Info.QuestArray = [new([0, 0, 0]), new([0, 0, 0])];
+
+        model.CompleteQuest(1);
+        Assert.Equal(1, model.TakeCompleteQuestIndex());
+        Assert.Equal(0, model.TakeCompleteQuestIndex());
+        Assert.True(model.Info.QuestArray[1] is { IsComplete: true, IsNeedCompleteMotion: true });
+    }
+
+    [Fact]
+    public void Rewards_pay_by_type_and_the_dice_level_rises_until_the_last()
     {
         using var game = new StateGame();
         PlayerStatusManager.Instance.Initialize(loadDefault: true);
@@ -86,6 +99,13 @@ public sealed class BoardModelTests
         model.ObtainItem("np", 20);
         model.ObtainItem("itembox", 3);
         Assert.Equal(20, player.nightPoint);
+
+        // Level 1 is reached for sure: saved, and in use by the throws at once.
+        Assert.True(model.UpdateDice());
+        Assert.Equal(1, model.diceInfo.Lv);
+        var reread = new BoardGameManager();
+        reread.LoadDiceInfo();
+        Assert.Equal(1, reread.diceInfo.Lv);
 
         model.manager.SaveDice(DiceConst.LEVEL_INFO[DiceConst.MAX_LEVEL]);
         Assert.False(model.UpdateDice());

@@ -29,11 +29,13 @@ public static class BoardPlayer
         Status.NotifyChanged();
     }
 
-    /// <summary>Takes Mire; a balance below the fee goes to 0.</summary>
-    public static void UseMire(int fee)
+    /// <summary>Takes Mire; a balance below the fee goes to 0. Returns what was taken.</summary>
+    public static int UseMire(int fee)
     {
-        Status.mire = Math.Max(0, Status.mire - fee);
+        var before = Status.mire;
+        Status.mire = Math.Max(0, before - fee);
         Status.NotifyChanged();
+        return (int)(before - Status.mire);
     }
 
     /// <summary>Spends acting power, never below 0; nothing while it is unlimited. Returns what was spent.</summary>

@@ -43,6 +43,7 @@ public sealed class ClothesObtainDialog : Dialog
     public const string BTN_HOPE = "ClothesObtainHopeBtn";
     public const string BTN_OK = "ClothesObtainOkBtn";
     public const string BTN_RETRY = "ClothesObtainRetryBtn";
+    public const string CARD_NOTE = "ClothesObtainCardNote";
     public const string BTN_REFUND = "ClothesObtainRefundBtn";
     public const string EFFECT = "ClothesObtainEffect";
     public const string MESSAGE = "ClothesObtainMessage";
@@ -61,6 +62,20 @@ public sealed class ClothesObtainDialog : Dialog
     public int selectedIndex { get; private set; } = SELECTED_NONE;
 
     public bool IsMotioning { get; private set; }
+
+    /// <summary>
+    /// A won costume is on its way to the server or its sending failed: the dialog stays, its close
+    /// button hidden, until the costume is recorded or the stake refunded.
+    /// </summary>
+    public bool IsHoldingWish
+    {
+        get;
+        set
+        {
+            field = value;
+            GetParent()?.Find(BTN_CLOSE)?.SetActive(!value);
+        }
+    }
 
     public IReadOnlyList<TextButton> StakeButtons => _stakes;
 
@@ -148,6 +163,12 @@ public sealed class ClothesObtainDialog : Dialog
         ShowMessage(null);
     }
 
+    /// <summary>A line written on the result card, below its own words; it grows in with the card.</summary>
+    public void ShowCardNote(string text)
+    {
+        _effect?.Node.AddText(text, new TextMeshViewInfo(24, UIHelper.TEXT_COLOR_INK, TextAlign.Center, TextMeshViewInfo.Rect(0, -101, 560, 34), bold: true, wordWrap: false), name: CARD_NOTE);
+    }
+
     public void ShowMessage(string? text)
     {
         _message ??= GetParent()!.AddText("", new TextMeshViewInfo(28, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, TextMeshViewInfo.Rect(0, -200, 600, 130), bold: true, wordWrap: true) { Filter = TextMeshViewInfo.FilterGlow, FilterColor = UIHelper.TEXT_COLOR_INK }, name: MESSAGE);
@@ -156,7 +177,7 @@ public sealed class ClothesObtainDialog : Dialog
         _message.Node.SetAsLastSibling();
     }
 
-    public override bool OnBackPressed() => IsMotioning;
+    public override bool OnBackPressed() => IsMotioning || IsHoldingWish;
 
     protected override void OnCreate(DialogInfo info)
     {

@@ -28,6 +28,7 @@ public sealed class CmdShowClothesObtainDialog(BoardGameManager board) : BoardDi
     public static readonly string URL_FAIL = BoardArt.Words("boardgame/effect/summon_fail");
 
     private SelectButtonInfo? _wish;
+    private int _feePaid;
     private bool _refunded;
 
     public override string DialogId => DIALOG_ID;
@@ -99,7 +100,7 @@ public sealed class CmdShowClothesObtainDialog(BoardGameManager board) : BoardDi
             case (ClothesObtainDialog.BTN_CLOSE or ClothesObtainDialog.BTN_OK or ClothesObtainDialog.BTN_RETRY or ClothesObtainDialog.BTN_REFUND, ButtonStatus.PRESSED):
                 BoardArt.PlayEffect("effect00006");
                 break;
-            case (ClothesObtainDialog.BTN_CLOSE or ClothesObtainDialog.BTN_OK, ButtonStatus.CLICKED) when !dialog.IsMotioning:
+            case (ClothesObtainDialog.BTN_CLOSE or ClothesObtainDialog.BTN_OK, ButtonStatus.CLICKED) when !dialog.IsMotioning && !dialog.IsHoldingWish:
                 Close();
                 break;
             case (ClothesObtainDialog.BTN_RETRY, ButtonStatus.CLICKED):
@@ -123,7 +124,7 @@ public sealed class CmdShowClothesObtainDialog(BoardGameManager board) : BoardDi
         dialog.LockWishes();
         AnalyticsLog.Instance.SendLogToServer("gacha", stake.ChanceText + "%");
         BoardPlayer.UseNightPoint(stake.np);
-        BoardPlayer.UseMire(CostumeLottery.USE_MIRE);
+        _feePaid = BoardPlayer.UseMire(CostumeLottery.USE_MIRE);
         dialog.SetNp(BoardPlayer.NightPoint);
         if (!CostumeLottery.IsWin(stake, GameHost.Current.Random.NextFloat() * 100))
         {
@@ -137,6 +138,12 @@ public sealed class CmdShowClothesObtainDialog(BoardGameManager board) : BoardDi
 
     private void RequestAward()
     {
+        // Until the server answers, or the player takes the refund, leaving would lose the stake.
+        if (Dialog is { } dialog)
+        {
+            dialog.IsHoldingWish = true;
+        }
+
         GlobalLoadingView.Instance.Show();
         APICallHelper.AddBuyableCostume(ID_ADD_BUYABLE_COSTUMES, ItemId.ToString(System.Globalization.CultureInfo.InvariantCulture), FROM, OnResponse, OnError);
     }
@@ -149,6 +156,7 @@ public sealed class CmdShowClothesObtainDialog(BoardGameManager board) : BoardDi
             return;
         }
 
+        dialog.IsHoldingWish = false;
         var reply = Read(response.Text);
         if (reply is { result: 1 } && reply.itemId == ItemId)
         {
@@ -176,16 +184,18 @@ public sealed class CmdShowClothesObtainDialog(BoardGameManager board) : BoardDi
     private void Refund(ClothesObtainDialog dialog)
     {
         dialog.HideRequestFailed();
+        dialog.IsHoldingWish = false;
         if (_wish is { } stake && !_refunded)
         {
             _refunded = true;
             BoardPlayer.ObtainCurrency(BoardPlayer.NIGHT_POINT, stake.np);
-            BoardPlayer.ObtainCurrency(BoardPlayer.MIRE, CostumeLottery.USE_MIRE);
+            // Only the fee actually taken comes back: a purse short of it paid less.
+            BoardPlayer.ObtainCurrency(BoardPlayer.MIRE, _feePaid);
             dialog.SetNp(BoardPlayer.NightPoint);
         }
 
         dialog.StartMotion(false);
-        dialog.ShowMessage(Texts.Get("clothes_obtain_refunded"));
+        dialog.ShowCardNote(Texts.Get("clothes_obtain_refunded"));
     }
 
     private static ReturnAddBuableCostume? Read(string text)

@@ -2,7 +2,6 @@ using Mirelune.Engine.Hosting;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Inventory;
 using Mirelune.Game.Inventory.Items;
-using Mirelune.Game.Platform.Analytics;
 using Mirelune.Game.Quest;
 using Mirelune.Game.Shop.Purchase;
 using Mirelune.Game.Storage.Catalogue;
@@ -28,9 +27,6 @@ public sealed class CmdShowNightPointShop(BoardGameManager board) : BoardDialogC
     public NightPointShopDialog? Dialog => OpenDialog as NightPointShopDialog;
 
     private string HeroinePicture => Path("npheroine/heroine_" + (board.boardGameInfo.HeroineId ?? "01") + ".png");
-
-    /// <summary>The level above the dice's, or a record of zeros at the top.</summary>
-    public static DiceInfo NextDice(DiceInfo dice) => dice.Lv >= DiceConst.MAX_LEVEL ? default : DiceConst.Level(dice.Lv + 1);
 
     protected override IEnumerable<(string, string, bool)> Pictures() =>
     [
@@ -59,7 +55,7 @@ public sealed class CmdShowNightPointShop(BoardGameManager board) : BoardDialogC
             return null;
         }
 
-        var next = NextDice(board.diceInfo);
+        var next = board.GetNextDiceInfo();
         dialog.SetCouponPrice(COUPON_PRICE);
         dialog.SetCouponCount(InventoryManager.Instance.GetItemCountById(FixedItemID.LULLABY_COUPON));
         dialog.SetNp(BoardPlayer.NightPoint);
@@ -81,7 +77,7 @@ public sealed class CmdShowNightPointShop(BoardGameManager board) : BoardDialogC
             return;
         }
 
-        var next = NextDice(board.diceInfo);
+        var next = board.GetNextDiceInfo();
         switch (data.Name, data.Status)
         {
             case (NightPointShopDialog.BTN_CHECK or NightPointShopDialog.BTN_CLOSE, ButtonStatus.PRESSED):
@@ -115,13 +111,11 @@ public sealed class CmdShowNightPointShop(BoardGameManager board) : BoardDialogC
         WeeklyQuestManager.Instance.CompleteQuest(316);
         BoardPlayer.UseNightPoint(next.NeedPrice);
         dialog.SetNp(BoardPlayer.NightPoint);
-        if (GameHost.Current.Random.Inclusive(0, 99) < next.UpdateProbability)
+        if (board.UpdateDice(GameHost.Current.Random))
         {
-            board.SaveDice(next);
-            AnalyticsLog.Instance.SendLogToServer("level_up", "dice_" + next.Lv.ToString(System.Globalization.CultureInfo.InvariantCulture));
             BoardArt.PlayEffect("effect00023");
             dialog.StartMotion(true);
-            dialog.SetDiceInfo(board.diceInfo, NextDice(board.diceInfo));
+            dialog.SetDiceInfo(board.diceInfo, board.GetNextDiceInfo());
         }
         else
         {
@@ -134,7 +128,7 @@ public sealed class CmdShowNightPointShop(BoardGameManager board) : BoardDialogC
 
     private void SetButtonGrayout(NightPointShopDialog dialog)
     {
-        var next = NextDice(board.diceInfo);
+        var next = board.GetNextDiceInfo();
         if (dialog.reinforceBtn is { } reinforce)
         {
             if (next.NeedPrice > 0)

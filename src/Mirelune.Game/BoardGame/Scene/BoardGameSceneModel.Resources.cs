@@ -64,25 +64,17 @@ public sealed partial class BoardGameSceneModel
     }
 
     /// <summary>The level after the current one; all zero at the last.</summary>
-    public DiceInfo GetNextDiceInfo() => manager.diceInfo.Lv < DiceConst.MAX_LEVEL ? DiceConst.LEVEL_INFO[manager.diceInfo.Lv + 1] : default;
+    public DiceInfo GetNextDiceInfo() => manager.GetNextDiceInfo();
 
     /// <summary>One attempt to raise the dice level; the caller pays.</summary>
     public bool UpdateDice()
     {
-        var next = GetNextDiceInfo();
-        if (Random.Next(0, 100) >= next.UpdateProbability)
+        if (!manager.UpdateDice(Random))
         {
             return false;
         }
 
-        manager.SaveDice(next);
-        diceInfo = next;
-        if (isInfinityAP)
-        {
-            SetDiceInfoByInfinityAp();
-        }
-
-        AnalyticsLog.Instance.SendLogToServer("level_up", next.Lv.ToString(CultureInfo.InvariantCulture), "dice");
+        RefreshDiceInfo();
         return true;
     }
 

@@ -35,6 +35,14 @@ public sealed partial class BoardGameSceneModel(GameRandom random) : SceneModel
     /// <summary>The quest completed most recently, for the quest dialog.</summary>
     public int completeQuestIndex { get; set; }
 
+    /// <summary>The tab the quest dialog opens on: the quest completed since it was last opened, else the first.</summary>
+    public int TakeCompleteQuestIndex()
+    {
+        var index = completeQuestIndex;
+        completeQuestIndex = 0;
+        return index;
+    }
+
     public BoardGameInfo Info => manager.boardGameInfo;
 
     public string heroineId => Info.HeroineId ?? DEFAULT_HEROINE;

@@ -42,7 +42,7 @@ public sealed partial class BoardGameScenePresenter
                 break;
             case UIView.TAG_QUEST_BTN:
                 _ui!.StopCompleteQuest();
-                ExecuteCommand(new BoardGame.Dialogs.CmdShowBoardGameQuest(model.manager, model.completeQuestIndex));
+                ExecuteCommand(new BoardGame.Dialogs.CmdShowBoardGameQuest(model.manager, model.TakeCompleteQuestIndex()));
                 break;
             case UIView.TAG_NP_SHOP_BTN:
                 ExecuteCommand(new BoardGame.Dialogs.CmdShowNightPointShop(model.manager));

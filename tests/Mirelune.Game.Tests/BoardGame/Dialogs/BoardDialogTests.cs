@@ -104,13 +104,15 @@ public sealed class BoardDialogTests(ServerFixture server) : IClassFixture<Serve
         Assert.True(dialog.IsHopeButtonGrayout());
     }
 
-    [Fact]
-    public void A_winning_wish_whose_award_cannot_be_sent_says_so_and_can_be_refunded()
+    [Theory]
+    [InlineData(300)]
+    [InlineData(50)]
+    public void A_winning_wish_whose_award_cannot_be_sent_says_so_and_can_be_refunded(int mire)
     {
         using var game = Game();
         var status = PlayerStatusManager.Instance;
         status.nightPoint = 250_000;
-        status.mire = 300;
+        status.mire = mire;
         var command = Run(new CmdShowClothesObtainDialog(Board("02")));
         game.Until(() => command.Dialog is not null);
         var dialog = command.Dialog!;
@@ -120,8 +122,15 @@ public sealed class BoardDialogTests(ServerFixture server) : IClassFixture<Serve
         game.Until(() => HasButton(dialog, ClothesObtainDialog.BTN_REFUND), 3000);
         Assert.Equal(0, status.nightPoint);
 
+        // Neither the close button nor the back key walks away from an unsettled wish.
+        Assert.False(HasButton(dialog, ClothesObtainDialog.BTN_CLOSE));
+        Assert.True(dialog.OnBackPressed());
+        game.Step(5);
+        Assert.Same(dialog, command.Dialog);
+
         Click(dialog, ClothesObtainDialog.BTN_REFUND);
-        Assert.Equal((250_000, 300f), (status.nightPoint, status.mire));
+        Assert.Equal((250_000, (float)mire), (status.nightPoint, status.mire));
+        Assert.True(HasButton(dialog, ClothesObtainDialog.BTN_CLOSE));
         Assert.False(game.Inventory.HasIvItem(137));
     }
 
