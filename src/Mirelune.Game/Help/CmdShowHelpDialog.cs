@@ -47,6 +47,16 @@ public sealed class CmdShowHelpDialog : Command
     {
         _manager = Dialogs;
 
+        // One guide at a time: two share the dialog's id, so closing one would strand the other. A
+        // second asked for while one is up waits for the next time its screen opens.
+        if (_manager.GetDialog()?.GetDialogInfo()?.Id == DialogIds.HelpDialog || _manager.ContainInStack(DialogIds.HelpDialog) || HelpManager.Instance.IsGuideLoading)
+        {
+            _unavailable?.Invoke();
+            return;
+        }
+
+        HelpManager.Instance.IsGuideLoading = true;
+
         var loader = _loader = new CommonResourceLoader();
         loader.AddTargetAsset(BUNDLE_DIALOG, "bg", "Assets/bundles/image/dialog/help/bg.png", false);
         loader.AddTargetAsset(BUNDLE_DIALOG, "missing", "Assets/bundles/image/dialog/help/no_thumbnail.png", false);
@@ -72,6 +82,8 @@ public sealed class CmdShowHelpDialog : Command
 
     private void OnLoaded(CommonResourceLoader loader)
     {
+        HelpManager.Instance.IsGuideLoading = false;
+
         // The pictures may arrive after the player has left the screen that asked for the guide.
         if (!ReferenceEquals(loader, _loader))
         {

@@ -93,6 +93,9 @@ public sealed class HelpManager
         return key;
     }
 
+    /// <summary>Whether a guide's pictures are loading; a guide asked for meanwhile waits for another time.</summary>
+    public bool IsGuideLoading { get; set; }
+
     public bool IsShowTutorial(string type) => !LocalSettingManager.Instance.IsCompleteHelp(type);
 
     public void DoneTutorial(string type) => LocalSettingManager.Instance.SetCompleteHelp(type, true);

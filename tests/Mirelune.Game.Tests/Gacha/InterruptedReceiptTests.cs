@@ -111,7 +111,7 @@ public sealed class InterruptedReceiptTests(ServerFixture server) : IClassFixtur
             Assert.Empty(MailBoxManager.Instance.Receipts);
         }
 
-        if (what != "draw")
+        if (!drawing)
         {
             var left = what == "mail" ? [] : mails.Where(static m => m.ItemId != FixedItemID.RUBY).Select(static m => m.Id).ToList();
             Assert.Equal(left, (await ServerMail.WaitingAsync(server, token)).Select(static m => m.Id));

@@ -67,6 +67,23 @@ public sealed class HelpDialogTests
     }
 
     [Fact]
+    public void A_second_guide_asked_for_while_one_is_up_waits_and_the_first_still_closes()
+    {
+        using var game = Open(HelpManager.TYPE_PHONE_MAIN, out _);
+        var waitedOut = false;
+        var second = new CmdShowHelpDialog(HelpManager.TYPE_SUGGEST_DATE, () => waitedOut = true);
+        Live.ScenePresenter!.ExecuteCommand(second);
+        game.Until(() => waitedOut).Step(2);
+        Assert.Null(second.Dialog);
+
+        Tap(game, Close);
+        Tap(game, Yes).Step(2);
+        Assert.False(Live.DialogManager.IsOpened());
+        Assert.False(HelpManager.Instance.IsShowTutorial(HelpManager.TYPE_PHONE_MAIN));
+        Assert.True(HelpManager.Instance.IsShowTutorial(HelpManager.TYPE_SUGGEST_DATE));
+    }
+
+    [Fact]
     public void A_type_that_is_no_tutorial_opens_without_pages_and_can_still_be_closed()
     {
         using var game = Open("tutorialexam", out var command);

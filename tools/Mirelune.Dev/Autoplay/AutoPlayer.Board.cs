@@ -5,7 +5,6 @@ using Mirelune.Game.BoardGame.Dialogs;
 using Mirelune.Game.BoardGame.Hud;
 using Mirelune.Game.BoardGame.Scene;
 using Mirelune.Game.Framework.Resources;
-using Mirelune.Game.Help;
 using Mirelune.Game.Status;
 
 namespace Mirelune.Dev.Autoplay;
@@ -55,14 +54,12 @@ internal sealed partial class AutoPlayer
         Step(240);
 
         // The first night opens on the board's guide; it is closed, pages unread, and not wanted again.
-        for (var tries = 0; tries < 6 && Targets.Find(_driver.Host, HelpDialog.THUMBNAIL).Any(); tries++)
+        for (var tries = 0; tries < 6; tries++)
         {
-            if (!TapIfShown(Texts.Get("button_yes")))
+            if (!CloseGuide())
             {
-                TapIfShown(HelpDialog.BTN_CLOSE);
+                break;
             }
-
-            Step(30);
         }
 
         var board = BoardTours.Presenter()!;

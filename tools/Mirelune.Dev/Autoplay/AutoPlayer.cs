@@ -14,6 +14,7 @@ using Mirelune.Game.Flow;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Help;
 using Mirelune.Game.HeroineStatus;
 using Mirelune.Game.Home;
 using Mirelune.Game.Home.Dialogs;
@@ -170,6 +171,11 @@ internal sealed partial class AutoPlayer
             return;
         }
 
+        if (CloseGuide())
+        {
+            return;
+        }
+
         if (glance.Dialog is { } dialog)
         {
             if (dialog.GetDialogInfo()?.Id == DialogIds.AnswerChoiceDialog && glance.Menu is { } answers)
@@ -240,6 +246,13 @@ internal sealed partial class AutoPlayer
 
     private void AtHome(IdleScenePresenter home)
     {
+        // The phase's guide is on its way: a player sees it come up before doing anything else.
+        if (HelpManager.Instance.IsGuideLoading)
+        {
+            Step(1);
+            return;
+        }
+
         var offer = Offer(home);
         if (offer is null && home.IsGoOutOpen)
         {
@@ -290,6 +303,13 @@ internal sealed partial class AutoPlayer
 
         var before = Glance.Take(_driver.Host).Fingerprint();
         Tap(command);
+
+        // A shop is looked into once a day: leaving it comes back to the same menu, which moves nothing on.
+        if (command is CommandID.MIRE_SHOP or CommandID.CONVENIENCE_STORE)
+        {
+            _idleCommands.Add(command);
+        }
+
         if (command == CommandID.BOARD_GAME)
         {
             PlayBoard();
@@ -369,6 +389,24 @@ internal sealed partial class AutoPlayer
             _wall.Wait(TimeSpan.FromSeconds(Math.Max(1, player.timeRemaining) + (Math.Max(0, wanted - player.actingPower - 1) * AssumedChargingSeconds)));
             Step(70);
         }
+    }
+
+    // A guide, over whatever asked for it, is closed, pages unread, and not wanted again.
+    private bool CloseGuide()
+    {
+        if (!Targets.Find(_driver.Host, HelpDialog.THUMBNAIL).Any())
+        {
+            return false;
+        }
+
+        // A guide under another dialog waits until that one is done.
+        if (!TapIfShown(Texts.Get("button_yes")) && !TapIfShown(HelpDialog.BTN_CLOSE))
+        {
+            return false;
+        }
+
+        Step(30);
+        return true;
     }
 
     private void Answer(Dialog dialog)
