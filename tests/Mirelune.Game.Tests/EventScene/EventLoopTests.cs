@@ -32,6 +32,23 @@ public sealed class EventLoopTests
     }
 
     [Fact]
+    public void Space_and_enter_read_on_as_taps_do()
+    {
+        using var game = new EventGame();
+        game.Play(Speakers + """
+            label start:
+            	mio "The bell already rang."
+            	"The corridor empties."
+            	return
+            """);
+
+        game.Key(Mirelune.Engine.Input.Key.Space).Until(() => game.Presenter.StageView?.ScriptWindow?.IsAnimating() == false);
+        Assert.Equal("The corridor empties.", game.Shown);
+        game.Key(Mirelune.Engine.Input.Key.Enter).Until(() => game.Sent.Count > 0);
+        Assert.Equal(GameNotification.NEXT_PHASE, Assert.Single(game.Sent).Type);
+    }
+
+    [Fact]
     public void A_tap_while_a_line_is_typed_completes_it_and_the_next_tap_goes_on()
     {
         using var game = new EventGame();
