@@ -50,6 +50,9 @@ public sealed partial class InputField
                 Submitted?.Invoke(_editing.Text);
                 ReleaseFocus();
                 break;
+            case Key.Tab:
+                FocusNeighbour(shift ? -1 : 1);
+                break;
             case Key.A when control:
                 _editing.SelectAll();
                 break;
@@ -66,6 +69,29 @@ public sealed partial class InputField
         }
 
         return true;
+    }
+
+    // Tab and shift-Tab go round the fields of the same screen or dialog, in the order they are laid out.
+    private void FocusNeighbour(int direction)
+    {
+        var scope = Node;
+        for (var canvas = Node.GetComponentInParent<Canvas>(); canvas is not null; canvas = canvas.Node.Parent?.GetComponentInParent<Canvas>())
+        {
+            scope = canvas.Node;
+            if (!canvas.IsDrawnByParent)
+            {
+                break;
+            }
+        }
+
+        var fields = new List<InputField>();
+        scope.GetComponentsInChildren(fields);
+        fields.RemoveAll(field => !field.IsLive);
+        var at = fields.IndexOf(this);
+        if (at >= 0 && fields.Count > 1)
+        {
+            fields[(at + direction + fields.Count) % fields.Count].Focus();
+        }
     }
 
     public void OnPointerDown(PointerEventData data)

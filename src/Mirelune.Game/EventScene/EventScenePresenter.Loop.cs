@@ -155,11 +155,31 @@ public sealed partial class EventScenePresenter
             return;
         }
 
-        if (touchType != TouchType.Clicked || Model is not { isBlocked: false } || _scriptWindow is not { } window || !window.IsVisible())
+        if (touchType == TouchType.Clicked)
         {
-            return;
+            AdvanceText();
+        }
+    }
+
+    // Space and Enter read on as a tap on the text does, while no dialog stands over it.
+    public override bool OnAdvancePressed()
+    {
+        if (Dialogs?.IsOpened() ?? false)
+        {
+            return false;
+        }
+
+        return _skip.StopOnTap() || AdvanceText();
+    }
+
+    private bool AdvanceText()
+    {
+        if (Model is not { isBlocked: false } || _scriptWindow is not { } window || !window.IsVisible())
+        {
+            return false;
         }
 
         ProcessInstruction();
+        return true;
     }
 }

@@ -630,6 +630,18 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
         }
     }
 
+    // At a keyboard, Space and Enter read on through the room's thoughts as a tap on their window does.
+    public override bool OnAdvancePressed()
+    {
+        if (Dialogs?.IsOpened() ?? false)
+        {
+            return false;
+        }
+
+        OnTouchScriptWindow();
+        return true;
+    }
+
     private static bool IsOnScriptWindow(Engine.Scenes.Node? node)
     {
         for (; node is not null; node = node.Parent)

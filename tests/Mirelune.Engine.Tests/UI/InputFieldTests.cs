@@ -141,6 +141,34 @@ public sealed class InputFieldTests
     }
 
     [Fact]
+    public void Tab_goes_round_the_shown_fields_and_shift_tab_goes_back()
+    {
+        var fields = new List<InputField>();
+        using var stage = UiStage.Start(canvas =>
+        {
+            foreach (var (name, y, shown) in new[] { ("address", 200f, true), ("hidden", 0f, false), ("passphrase", -200f, true) })
+            {
+                var field = canvas.CreateChild(name).AddComponent<InputField>();
+                field.Node.Rect!.SizeDelta = new Vector2(400, 64);
+                field.Node.LocalPosition = new Vector3(0, y, 0);
+                field.Node.SetActive(shown);
+                fields.Add(field);
+            }
+        }, new RecordingPlatform());
+        var (address, passphrase) = (fields[0], fields[2]);
+
+        stage.Tap(new Vector2(360, 440)).Type("mio@example.com").Key(Key.Tab).Type("secret");
+        Assert.Equal(("mio@example.com", "secret"), (address.Text, passphrase.Text));
+        Assert.True(passphrase.IsFocused);
+
+        stage.Key(Key.Tab);
+        Assert.True(address.IsFocused);
+        stage.Key(Key.Tab, KeyModifiers.Shift);
+        Assert.True(passphrase.IsFocused);
+        Assert.Empty(stage.Exceptions);
+    }
+
+    [Fact]
     public void The_placeholder_shows_only_while_empty()
     {
         var (stage, field, _) = Start(f => f.Format = new TextFormat { Size = 30 });

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Mirelune.Engine.Input;
 using Mirelune.Engine.UI;
 using Mirelune.Game.Accounts.Link;
 using Mirelune.Game.Accounts.SignIn;
@@ -106,14 +107,21 @@ public sealed class AccountsTests(ServerFixture server) : IClassFixture<ServerFi
         Assert.True(UserData.Instance.SetUserInfoByLoginAPI(reply));
     }
 
-    // Fills the account chooser and presses Continue.
+    // Fills the account chooser as a player at a keyboard does: a click on the address, Tab to the
+    // passphrase, and Enter for Continue.
     private static void Choose(SplashGame game, string email, string passphrase)
     {
         game.Until(() => Dialogs.GetDialog() is AccountChooserDialog);
         var dialog = Dialogs.GetDialog()!.Node;
-        Field(dialog, AccountChooserDialog.EMAIL_FIELD).Text = email;
-        Field(dialog, AccountChooserDialog.PASSPHRASE_FIELD).Text = passphrase;
-        game.Tap(new Vector2(360 + 145, 640 + 240));
+        game.Tap(new Vector2(360, 640 - 70));
+        foreach (InputEvent input in (InputEvent[])[new TextInput(email), new KeyInput(Key.Tab, Down: true), new TextInput(passphrase), new KeyInput(Key.Enter, Down: true)])
+        {
+            game.Host.Input.Push(input);
+            game.Step();
+        }
+
+        Assert.Equal(email, Field(dialog, AccountChooserDialog.EMAIL_FIELD).Text);
+        Assert.Equal(passphrase, Field(dialog, AccountChooserDialog.PASSPHRASE_FIELD).Text);
     }
 
     private static InputField Field(Mirelune.Engine.Scenes.Node root, string name) => Find(root, name)!.GetComponent<InputField>()!;

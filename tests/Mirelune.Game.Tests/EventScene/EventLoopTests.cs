@@ -11,23 +11,37 @@ public sealed class EventLoopTests
 {
     private const string Speakers = "define mio = Character(\"Mio\", characterId=\"HEROINE_A\")\n";
 
+    private const string TwoLines = Speakers + """
+        label start:
+        	mio "The bell already rang."
+        	"The corridor empties."
+        	return
+        """;
+
     [Theory]
     [InlineData("Fade")]
     [InlineData(null)]
     public void Taps_play_the_lines_in_order_whether_or_not_the_move_had_a_transition(string? transition)
     {
         using var game = new EventGame();
-        game.Play(Speakers + """
-            label start:
-            	mio "The bell already rang."
-            	"The corridor empties."
-            	return
-            """, transition: transition);
+        game.Play(TwoLines, transition: transition);
 
         Assert.Equal(("The bell already rang.", "Mio"), (game.Shown, game.Speaker));
         game.Tap();
         Assert.Equal(("The corridor empties.", ""), (game.Shown, game.Speaker));
         game.Tap();
+        Assert.Equal(GameNotification.NEXT_PHASE, Assert.Single(game.Sent).Type);
+    }
+
+    [Fact]
+    public void Space_and_enter_read_on_as_taps_do()
+    {
+        using var game = new EventGame();
+        game.Play(TwoLines);
+
+        game.Key(Mirelune.Engine.Input.Key.Space).Until(() => game.Presenter.StageView?.ScriptWindow?.IsAnimating() == false);
+        Assert.Equal("The corridor empties.", game.Shown);
+        game.Key(Mirelune.Engine.Input.Key.Enter).Until(() => game.Sent.Count > 0);
         Assert.Equal(GameNotification.NEXT_PHASE, Assert.Single(game.Sent).Type);
     }
 

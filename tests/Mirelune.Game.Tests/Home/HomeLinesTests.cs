@@ -43,6 +43,32 @@ public sealed class HomeLinesTests
     }
 
     [Fact]
+    public void Space_reads_the_evening_thoughts_on_to_the_bed_command()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_EVENING, holiday: false);
+        game.Until(() => game.Line.Length > 0);
+        bool BedShown() => game.Find(IdleSceneView.MAIN_COMMAND_VIEW)?.ActiveInHierarchy == true;
+        Assert.False(BedShown());
+
+        var first = game.Line;
+        Space(game);
+        Assert.NotEqual(first, game.Line);
+        for (var presses = 0; presses < 10 && !BedShown(); presses++)
+        {
+            Space(game);
+        }
+
+        Assert.True(BedShown());
+    }
+
+    private static void Space(HomeGame game)
+    {
+        game.Host.Input.Push(new Mirelune.Engine.Input.KeyInput(Mirelune.Engine.Input.Key.Space, Down: true));
+        game.Host.Input.Push(new Mirelune.Engine.Input.KeyInput(Mirelune.Engine.Input.Key.Space, Down: false));
+        game.Host.Step();
+    }
+
+    [Fact]
     public void The_vacation_menu_greys_what_the_player_cannot_pay()
     {
         using var game = new HomeGame(DayPhase.PHASE_MORNING, holiday: true, dayName: "summer_vacation", prepare: () => PlayerStatusManager.Instance.mire = 60000);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Mirelune.Engine.Input;
 using Mirelune.Game.Framework.Events;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
@@ -137,7 +138,17 @@ public sealed class SplashRoadTests(ServerFixture server) : IClassFixture<Server
         Publish(game, UserInformation.VIEW_TAG_BIRTHDAY_BUTTON);
         var dialogs = ((BaseSceneContext)ApplicationContext.Instance.SceneController.GetSceneContext()!).DialogManager;
         game.Until(() => dialogs.GetDialog() is BirthdayInputDialog);
-        dialogs.Close(BirthdayInputDialog.ID, new Dictionary<string, object> { ["month"] = 9, ["day"] = 5 });
+
+        // The wheel over a picker steps it as its plus and minus do.
+        var picker = (BirthdayInputDialog)dialogs.GetDialog()!;
+        foreach (var (x, notches) in new[] { (215f, 9f), (215f, -1f), (505f, 4f) })
+        {
+            game.Host.Input.Push(new WheelInput(new Vector2(x, 620), notches));
+            game.Step();
+        }
+
+        Assert.Equal((9, 5), (picker.Month, picker.Day));
+        dialogs.Close(BirthdayInputDialog.ID, new Dictionary<string, object> { ["month"] = picker.Month, ["day"] = picker.Day });
         game.Step(2);
         Publish(game, UserInformation.VIEW_TAG_USER_CONFIRM);
         game.Until(() => game.View.StartTextAlpha > 0f);

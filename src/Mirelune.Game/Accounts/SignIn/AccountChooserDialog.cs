@@ -57,6 +57,7 @@ public sealed class AccountChooserDialog : Dialog
         DialogLook.AddText(content, "AccountChooserPassLabel", new Vector2(540, 30), new Vector2(0, 10), StartupLook.Format(20, TextAlign.Left)).Text = Texts.Get("chooser_passphrase");
         _passphrase = StartupLook.AddField(content, PASSPHRASE_FIELD, "chooser_passphrase_hint", new Vector2(0, -35), new Vector2(540, 64));
         _passphrase.Masked = true;
+        _passphrase.Submitted += _ => Submit();
         _message = DialogLook.AddText(content, MESSAGE, new Vector2(560, 70), new Vector2(0, -120), StartupLook.Format(20, wrap: true));
         _message.Color = DialogLook.Coral;
         StartupLook.AddButton(content, CANCEL_BUTTON, "button_cancel", new Vector2(-145, -240), new Vector2(240, 84), DialogLook.Sky, () => Finish(null));

@@ -96,6 +96,9 @@ public abstract class BaseScenePresenter : ScenePresenter
     /// <summary>The home key; the base does nothing with it.</summary>
     public virtual bool OnHomePressed() => false;
 
+    /// <summary>Space or Enter, which at a keyboard does what a tap on a scene's text does; the base does nothing with it.</summary>
+    public virtual bool OnAdvancePressed() => false;
+
     protected DialogManager? Dialogs => (GetContext() as BaseSceneContext)?.DialogManager;
 
     /// <summary>Announces "ViewStarted". Presenters that must do more before the scene shows call this when they are done.</summary>
@@ -173,19 +176,23 @@ public abstract class BaseScenePresenter : ScenePresenter
     // Only the scene on top hears the back and home keys; a kept scene underneath stays quiet.
     private void OnKey(KeyInput key)
     {
-        if (!key.Down || key.Key is not (Key.Escape or Key.Home) || !IsInitialized || GetContext() is not { } context
+        if (!key.Down || key.Key is not (Key.Escape or Key.Home or Key.Space or Key.Enter) || !IsInitialized || GetContext() is not { } context
             || !ReferenceEquals(context.GetApplicationContext()?.SceneController.GetSceneContext(), context))
         {
             return;
         }
 
-        if (key.Key == Key.Escape)
+        switch (key.Key)
         {
-            OnBackPressed();
-        }
-        else
-        {
-            OnHomePressed();
+            case Key.Escape:
+                OnBackPressed();
+                break;
+            case Key.Home:
+                OnHomePressed();
+                break;
+            default:
+                OnAdvancePressed();
+                break;
         }
     }
 }

@@ -36,6 +36,13 @@ public sealed class TouchManager : IDisposable
         if (input.PointerWentDown)
         {
             OnPress(input.PointerPosition, now);
+
+            // A quick click can go down and up within one step; it is still a press and a release.
+            if (input.PointerWentUp && !input.PointerHeld)
+            {
+                Raise(TouchStatus.Release, MouseFinger, input.PointerPosition);
+                Clear();
+            }
         }
         else if (input.PointerHeld)
         {

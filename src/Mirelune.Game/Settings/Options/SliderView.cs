@@ -10,12 +10,16 @@ namespace Mirelune.Game.Settings.Options;
 
 /// <summary>
 /// A horizontal volume slider, 0 to 1 without steps: a press puts the handle under the finger and a
-/// drag moves it; every change tells the handler the slider's name and the new value.
+/// drag moves it, and each turn of the mouse wheel nudges it; every change tells the handler the
+/// slider's name and the new value.
 /// </summary>
-public sealed class SliderView : View, IPointerDownHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
+public sealed class SliderView : View, IPointerDownHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
 {
     public const float WIDTH = 350;
     public const float TOUCH_HEIGHT = 50;
+
+    /// <summary>How far one notch of the wheel moves the handle; a turn up is louder.</summary>
+    public const float WHEEL_NOTCH = 0.05f;
 
     private Image? _fill;
     private ImageView? _handle;
@@ -67,6 +71,8 @@ public sealed class SliderView : View, IPointerDownHandler, IBeginDragHandler, I
 
     public void OnEndDrag(PointerEventData data) => MoveTo(data);
 
+    public void OnScroll(PointerEventData data) => ChangeTo(_value + (data.Scroll / InputSystem.WheelStep * WHEEL_NOTCH));
+
     public override void Dispose()
     {
         _handler = null;
@@ -76,7 +82,12 @@ public sealed class SliderView : View, IPointerDownHandler, IBeginDragHandler, I
     private void MoveTo(PointerEventData data)
     {
         var local = PointerSpace.ToLocal(Node, data.Position);
-        var value = Math.Clamp((local.X / WIDTH) + 0.5f, 0f, 1f);
+        ChangeTo((local.X / WIDTH) + 0.5f);
+    }
+
+    private void ChangeTo(float wanted)
+    {
+        var value = Math.Clamp(wanted, 0f, 1f);
         if (value != _value)
         {
             SetValue(value);

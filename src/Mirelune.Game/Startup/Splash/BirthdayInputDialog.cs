@@ -74,6 +74,7 @@ public sealed class BirthdayInputDialog : Dialog
         var back = box.AddComponent<RoundedBox>();
         back.Color = StartupLook.FieldBack;
         back.CornerRadius = 20f;
+        box.AddComponent<WheelStepper>().Step = step;
         box.AddButton(name + "Plus", new ButtonArt(Ui("icon_plus_normal"), Ui("icon_plus_pressed")), at: (0, 58)).OnClick(() => step(1));
         box.AddButton(name + "Minus", new ButtonArt(Ui("icon_minus_normal"), Ui("icon_minus_pressed")), at: (0, -58)).OnClick(() => step(-1));
         return DialogLook.AddText(box, name, new Vector2(230, 44), Vector2.Zero, StartupLook.Format(32, bold: true));
