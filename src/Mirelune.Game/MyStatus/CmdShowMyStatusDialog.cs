@@ -41,6 +41,14 @@ public sealed class CmdShowMyStatusDialog : Command
             return;
         }
 
+        // The pictures may arrive after the player has left the scene that asked for the dialog.
+        if (!_manager.IsSetUp)
+        {
+            loader.Dispose();
+            _loader = null;
+            return;
+        }
+
         var pack = loader.Pack("player_btn_pack");
         var close = loader.Pack("close_btn");
         info.bg = loader.GetAsset("bg") as Sprite;
