@@ -78,10 +78,16 @@ internal static class DayWalk
         // A week's missions asked for a moment ago open their board as soon as they arrive.
         tour.Until(Condition.That("the week's missions to arrive", static _ =>
             !Game.Storage.Server.HttpRequestManager.Instance.Pending.ContainsKey(Game.Quest.WeeklyQuestManager.API_ID)), 30).Step(2);
-        for (var round = 0; round < 4; round++)
+        for (var round = 0; round < 6; round++)
         {
-            var closed = false;
-            if (tour.GuideShown())
+            // Whichever of them is on top is closed first: the board and the guide may come up in either order.
+            var card = new[] { Game.Mailbox.Attendance.AttendanceDialog.BTN_CONFIRM, Game.Quest.Dialogs.WeeklyQuestDialog.BTN_CONFIRM }
+                .FirstOrDefault(ok => Reachable(tour, ok));
+            if (card is not null)
+            {
+                tour.Tap(card).Until(Condition.Gone(card)).Step(5);
+            }
+            else if (tour.GuideShown() && Reachable(tour, Game.Help.HelpDialog.BTN_CLOSE))
             {
                 if (guideShot is not null)
                 {
@@ -89,19 +95,8 @@ internal static class DayWalk
                 }
 
                 tour.CloseGuide().Step(10);
-                closed = true;
             }
-
-            foreach (var ok in new[] { Game.Mailbox.Attendance.AttendanceDialog.BTN_CONFIRM, Game.Quest.Dialogs.WeeklyQuestDialog.BTN_CONFIRM })
-            {
-                if (Condition.Shown(ok).Holds(tour.Host) && !tour.GuideShown())
-                {
-                    tour.Tap(ok).Until(Condition.Gone(ok)).Step(5);
-                    closed = true;
-                }
-            }
-
-            if (!closed)
+            else
             {
                 break;
             }
@@ -109,6 +104,9 @@ internal static class DayWalk
 
         return tour;
     }
+
+    private static bool Reachable(TourDriver tour, string name) =>
+        Targets.Find(tour.Host, name).Any(t => Aim.TryAt(tour.Host, t.Node, out _, out _));
 
     /// <summary>Taps the home's lines on, as a player reads them, until the control named appears (a phase may have several lines first).</summary>
     public static TourDriver LinesUntil(this TourDriver tour, string name)
