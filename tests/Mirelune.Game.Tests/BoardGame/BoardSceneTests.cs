@@ -2,6 +2,7 @@ using Mirelune.Game.BoardGame;
 using Mirelune.Game.BoardGame.Dialogs;
 using Mirelune.Game.BoardGame.Hud;
 using Mirelune.Game.BoardGame.Scene;
+using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Inventory;
 using Mirelune.Game.Inventory.Items;
@@ -112,6 +113,13 @@ public sealed class BoardSceneTests
         board.Host.Scenes.Load(BoardHost.Home);
         board.Until(() => board.Controller.GetSceneContext()?.ScenePresenter?.IsStarted == true);
         board.Controller.GetSceneContext()!.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(SceneFactory.BoardGameScene, new Dictionary<string, object?> { ["manager"] = saved })));
+
+        // The back key while the rewards are on their way asks nothing: there is no game left to leave.
+        board.Until(() => board.Presenter?.IsStarted == true, 600);
+        Assert.True(board.Presenter!.OnBackPressed());
+        board.Host.Step();
+        Assert.Null(((BaseSceneContext)board.Controller.GetSceneContext()!).DialogManager.GetDialogInStack(DialogIds.SimpleDialog));
+
         board.Until(() => board.Game.GameTypes.Contains(GameNotification.NEXT_PHASE), 600);
 
         Assert.False(board.Presenter?.IsReady ?? false);

@@ -234,6 +234,13 @@ internal sealed partial class AutoPlayer
                 case Game.Dates.Simple.SimpleDateScenePresenter date:
                     OnDate(date);
                     break;
+                case Game.BoardGame.Scene.BoardGameScenePresenter { IsReady: true, IsActing: false }:
+                    // A night come back to after a restart: the player has had enough of it.
+                    LeaveBoard();
+                    break;
+                case Game.BoardGame.Scene.BoardGameScenePresenter:
+                    Step(1);
+                    break;
                 default:
                     // A scene with nothing of its own to press: the back key leads out of it.
                     _driver.Back();
@@ -435,6 +442,13 @@ internal sealed partial class AutoPlayer
                 break;
             case DialogIds.SprintRaceStartDialog:
                 Tap(SprintRaceStartDialog.HIT_AREA);
+                break;
+            case DialogIds.BoardGameEndDialog:
+                // A night's rewards, come back to after a restart: taken with OK.
+                TapIfShown(Game.BoardGame.Dialogs.BoardGameEndDialog.BTN_OK);
+                break;
+            case Game.BoardGame.Dialogs.CmdShowConversationDialog.DIALOG_ID:
+                TapIfShown(Game.BoardGame.Dialogs.ConversationDialog.SCRIPT_WINDOW);
                 break;
             case DialogIds.ParameterUpdateDialog:
                 if (!TapIfShown(ParameterUpdateDialog.ID_BTN_CONFIRM))

@@ -141,10 +141,13 @@ public sealed partial class BoardGameScenePresenter
         _moveCamera!.OnMove(new Vector3(x, y, 0));
     }
 
-    /// <summary>The back key: nothing during a turn or a board game's own dialog; otherwise a dialog closes, or the exit is asked.</summary>
+    /// <summary>
+    /// The back key: nothing during a turn, a board game's own dialog, or a board not set out (on its
+    /// way, or a game already left whose rewards are coming); otherwise a dialog closes, or the exit is asked.
+    /// </summary>
     public override bool OnBackPressed()
     {
-        if (IsActing)
+        if (IsActing || !IsReady)
         {
             return true;
         }

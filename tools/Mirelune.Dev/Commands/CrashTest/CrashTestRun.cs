@@ -33,16 +33,26 @@ internal sealed class CrashTestRun
     {
         var watch = Stopwatch.StartNew();
         var folder = Directory.CreateTempSubdirectory("mirelune-crash-");
+        var keep = false;
         try
         {
             var run = new CrashTestRun(options, log);
             var kills = run.KillAll(folder.FullName);
+            keep = run._failures.Count > 0;
             var days = run._first is { } first && run._ledger.Last is { } last ? last.Day.DayNumber - first.Day.DayNumber : 0;
             return new CrashTestReport(kills, run._restarts, days, run._ended, run._ledger.MostLost, run._failures.Count, Math.Round(watch.Elapsed.TotalSeconds, 1));
         }
         finally
         {
-            folder.Delete(recursive: true);
+            // A failed run keeps its saves and evidence for whoever looks into it.
+            if (keep)
+            {
+                log.WriteLine($"crash-test: the saves and evidence are kept in {folder.FullName}");
+            }
+            else
+            {
+                folder.Delete(recursive: true);
+            }
         }
     }
 
