@@ -84,13 +84,8 @@ public sealed class SimpleEventView : View
     {
         ArgumentNullException.ThrowIfNull(model);
         PuppetModel = model;
-        model.Node.SetParent(PuppetLayer);
-        model.Node.LocalPosition = Vector3.Zero;
-        model.Node.LocalScale = Vector3.One;
-        model.SetSortingOrder(PUPPET_SORT_ORDER);
-        model.SetVisible(true);
+        model.StandOn(PuppetLayer, 1, PUPPET_SORT_ORDER);
         model.SetLookAtTarget(true);
-        UIExtension.SetLayerInChildren(model.Node, PuppetLayer.Layer);
     }
 
     /// <summary>Takes the model off stage without unloading it; the model manager keeps it for a later show.</summary>
@@ -102,12 +97,7 @@ public sealed class SimpleEventView : View
         }
 
         PuppetModel = null;
-        if (!model.Node.IsDestroyed && !model.Node.IsDestroying)
-        {
-            model.Node.LocalScale = Vector3.Zero;
-            model.Node.SetParent(null);
-            model.Node.World.KeepAcrossScenes(model.Node);
-        }
+        model.LeaveStage();
     }
 
     protected override void OnDispose()

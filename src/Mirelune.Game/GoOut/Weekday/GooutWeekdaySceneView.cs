@@ -111,12 +111,7 @@ public sealed class GooutWeekdaySceneView : SceneView
         ArgumentNullException.ThrowIfNull(model);
         _puppetModel = model;
         puppetLayer!.SetActive(true);
-        model.Node.SetParent(puppetLayer);
-        model.Node.LocalPosition = Vector3.Zero;
-        model.Node.LocalScale = new Vector3(PUPPET_SCALE, PUPPET_SCALE, PUPPET_SCALE);
-        model.SetSortingOrder(PUPPET_SORT_ORDER);
-        model.SetVisible(true);
-        UIExtension.SetLayerInChildren(model.Node, puppetLayer.Layer);
+        model.StandOn(puppetLayer, PUPPET_SCALE, PUPPET_SORT_ORDER);
         puppetLayer.LocalPosition = new Vector3(0, -3.5f, 0);
     }
 
@@ -131,12 +126,7 @@ public sealed class GooutWeekdaySceneView : SceneView
         }
 
         _puppetModel = null;
-        if (!model.Node.IsDestroyed && !model.Node.IsDestroying)
-        {
-            model.Node.LocalScale = Vector3.Zero;
-            model.Node.SetParent(null);
-            model.Node.World.KeepAcrossScenes(model.Node);
-        }
+        model.LeaveStage();
     }
 
     public Node? GetTransformUILayer() => _uiLayer;

@@ -243,12 +243,7 @@ public sealed partial class GooutWeekendSceneView : SceneView
             RemovePuppetModel();
         }
 
-        puppetModel.Node.SetParent(puppetLayer);
-        puppetModel.Node.LocalPosition = Vector3.Zero;
-        puppetModel.Node.LocalScale = new Vector3(PUPPET_SCALE);
-        puppetModel.SetSortingOrder(PUPPET_SORT_ORDER);
-        puppetModel.SetVisible(true);
-        UIExtension.SetLayerInChildren(puppetModel.Node, puppetLayer.Layer);
+        puppetModel.StandOn(puppetLayer, PUPPET_SCALE, PUPPET_SORT_ORDER);
         _puppetModel = puppetModel;
         puppetLayer.LocalPosition = PuppetLayerPosition;
     }
@@ -262,12 +257,7 @@ public sealed partial class GooutWeekendSceneView : SceneView
         }
 
         _puppetModel = null;
-        if (!model.Node.IsDestroyed && !model.Node.IsDestroying)
-        {
-            model.Node.LocalScale = Vector3.Zero;
-            model.Node.SetParent(null);
-            model.Node.World.KeepAcrossScenes(model.Node);
-        }
+        model.LeaveStage();
     }
 
     /// <summary>True while any part of the screen is still moving: dim, gauge, Mire view, level-up view or the person met.</summary>
