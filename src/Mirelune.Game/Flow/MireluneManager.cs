@@ -1,6 +1,5 @@
 using Mirelune.Engine.Diagnostics;
 using Mirelune.Game.Flow.Notifications;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Storage;
 using Mirelune.Game.Storage.Catalogue;
@@ -36,8 +35,9 @@ public sealed class MireluneManager : ApplicationContext
         ArgumentNullException.ThrowIfNull(notification);
         if (notification is { Type: UINotification.MoveScene, Data: SceneInfo { SceneName: { } scene } } && !Host.Scenes.IsRegistered(scene))
         {
-            // The scene of an area not built yet: the day goes on as if the player had finished it.
-            Pending.Feature("scene " + scene);
+            // A scene the game does not have (a script or record naming one wrongly): it is reported,
+            // and the day goes on as if the player had finished it rather than stopping there.
+            Host.Problems.Report(ProblemKind.MissingAsset, "scene " + scene, "no such scene; the day goes on without it");
             Engine?.NextPhase(null);
             return true;
         }

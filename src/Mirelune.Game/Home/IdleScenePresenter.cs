@@ -1,3 +1,5 @@
+using Mirelune.Engine.Diagnostics;
+using Mirelune.Engine.Hosting;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Dates;
@@ -6,7 +8,6 @@ using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Flow.Notifications;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
@@ -373,7 +374,7 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
                 StartBoardGame();
                 break;
             default:
-                Pending.Feature("home command: " + name);
+                GameHost.Current.Problems.Report(ProblemKind.MissingAsset, "home command " + name, "no such command; the press does nothing");
                 break;
         }
     }

@@ -127,12 +127,12 @@ public sealed partial class CmdShowEventScript(EventInfo? eventInfo) : Command
         }
     }
 
-    // A contest scene that is not in the game yet counts as played at once, and the day goes on.
+    // A scene the game does not have (a script naming one wrongly) is reported and counts as played, and the day goes on.
     private void MoveToOtherScene(object? param)
     {
         if (param is SceneInfo info && !GameHost.Current.Scenes.IsRegistered(info.SceneName))
         {
-            Framework.Areas.Pending.Feature(info.SceneName);
+            GameHost.Current.Problems.Report(Engine.Diagnostics.ProblemKind.MissingAsset, "scene " + info.SceneName, "no such scene; the event counts as played");
             GameHistoryManager.Instance.UpdateEventInfo(eventInfo);
             End(new GameNotification(GameNotification.NEXT_PHASE, eventInfo));
             return;

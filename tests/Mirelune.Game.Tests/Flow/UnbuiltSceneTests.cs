@@ -1,3 +1,4 @@
+using Mirelune.Engine.Diagnostics;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Flow.Notifications;
@@ -13,7 +14,7 @@ public sealed class UnbuiltSceneTests : IDisposable
     private readonly FlowSandbox _sandbox = new();
 
     [Fact]
-    public void A_move_to_a_scene_no_area_registered_goes_on_to_the_next_phase_instead_of_stopping_the_day()
+    public void A_move_to_a_scene_the_game_does_not_have_is_reported_and_goes_on_to_the_next_phase_instead_of_stopping_the_day()
     {
         using var game = _sandbox.Game("unbuilt");
         Assert.True(game.Initialize());
@@ -30,7 +31,8 @@ public sealed class UnbuiltSceneTests : IDisposable
         Assert.Equal(day, CalendarManager.Instance.date.Date);
         Assert.True(GameEngine.DAY_PHASE > DayPhase.PHASE_MORNING_COMMAND, "the day should have gone on past the morning's commands");
         Assert.DoesNotContain("SceneOfAnAreaNotBuilt", game.Scenes);
-        Assert.Empty(game.Host.Problems.Seen);
+        var problem = Assert.Single(game.Host.Problems.Seen);
+        Assert.Equal((ProblemKind.MissingAsset, "scene SceneOfAnAreaNotBuilt"), (problem.Kind, problem.Subject));
     }
 
     public void Dispose() => _sandbox.Dispose();
