@@ -5,8 +5,6 @@ using Mirelune.Game.Dates;
 using Mirelune.Game.Dates.Map;
 using Mirelune.Game.Dates.Simple;
 using Mirelune.Game.Events;
-using Mirelune.Game.Events.Registry;
-using Mirelune.Game.EventScene.Loading;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Dialogs;
@@ -38,23 +36,7 @@ internal static class DateTour
 
     private static float _feelingBefore;
 
-    private const string SpotScript = "Assets/bundles/tourscripts/date_spot.txt";
-
-    private static void Prepare(GameHost host)
-    {
-        if (host.Assets?.LoadText("tourscripts", SpotScript) is not { } fountain)
-        {
-            throw new TourFailure("The date tour needs the baked bundles with the tour scripts: run the baker or give --bundles");
-        }
-
-        // The fountain's date events are still to be written; the tour plays a short one of its own there, in every season.
-        foreach (var name in from season in Enumerable.Range(0, 4) from n in Enumerable.Range(1, 3) select $"e010102{season}{n:00}")
-        {
-            EventScriptTexts.Use(host, EventScripts.File(EventScripts.DateFolder(Heroine), name), fountain);
-        }
-
-        DayWalk.NewGame(host, PrepareSave);
-    }
+    private static void Prepare(GameHost host) => DayWalk.NewGame(host, PrepareSave);
 
     private static void PrepareSave()
     {
@@ -100,22 +82,27 @@ internal static class DateTour
         }
 
         tour.Tap(MapView.DIM).Step(10);
+
+        // A new game's first date plays each spot's first scene of the season, and the tour takes the
+        // first answer: a fair one on the ferry (2), her favourite at the fountain (3), a fair one at
+        // the butterfly house (2). Each moves the mood by its result and the spot's place on the map.
         Visit(tour, 3, "ferry-landing");
         if (PlayerStatusManager.Instance.mire != StartMire - 9500)
         {
             throw tour.Fail($"The Ferry Landing costs 9,500 Mire at her fondness; {StartMire - PlayerStatusManager.Instance.mire} were taken.");
         }
 
+        tour.PlayEvent("ferry-event");
         Map(tour, "map-again");
+        ExpectMood(tour, 90, "Her fair answer on the ferry (2) should have raised the mood by 30 to 90");
+
         Visit(tour, 2, "fountain");
         tour.PlayEvent("fountain-event");
         Map(tour, "map-third");
-        if (MapPresenter(tour.Host)?.Model is not { moodPhase: 110 })
-        {
-            throw tour.Fail($"Her answer at the fountain (3) should have raised the mood by 50 to 110; it is {MapPresenter(tour.Host)?.Model?.moodPhase}.");
-        }
+        ExpectMood(tour, 140, "Her favourite answer at the fountain (3) should have raised the mood by 50 to 140");
 
         Visit(tour, 1, "butterfly-house");
+        tour.PlayEvent("butterfly-event");
 
         Conversation(tour);
         tour.Until(Condition.That("the walk home", host => Presenter(host) is SimpleEventScenePresenter && Settled(host)), 30);
@@ -241,6 +228,14 @@ internal static class DateTour
 
     private static void BackToChoosing(TourDriver tour, SimpleDateScenePresenter date, string shot) =>
         tour.Until(Condition.That("the buttons again", _ => date.mode == M.IDLE && date.SceneView is { IsZooming: false, isZoomIn: false }), 30).Step(40).Shot(shot);
+
+    private static void ExpectMood(TourDriver tour, int mood, string message)
+    {
+        if (MapPresenter(tour.Host)?.Model is not { } model || model.moodPhase != mood)
+        {
+            throw tour.Fail($"{message}; it is {MapPresenter(tour.Host)?.Model?.moodPhase}.");
+        }
+    }
 
     private static void Expect(TourDriver tour, bool holds, string message)
     {
