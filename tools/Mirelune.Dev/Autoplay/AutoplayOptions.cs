@@ -21,4 +21,7 @@ public sealed record AutoplayOptions
 
     /// <summary>Game seconds without any change on screen, while acting, before the run counts a stall.</summary>
     public double StallSeconds { get; init; } = 90;
+
+    /// <summary>Where the frames go; without one the run plays in memory and draws nothing.</summary>
+    internal Func<Tours.Screens.ITourScreen>? Screen { get; init; }
 }

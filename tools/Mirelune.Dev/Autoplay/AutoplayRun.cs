@@ -60,11 +60,17 @@ public static class AutoplayRun
 
     private static AutoplayReport Play(AutoplayOptions options, IAutoplayPolicy policy, PlayWallClock wall, GameServer server, string save, TextWriter log, Stopwatch watch)
     {
-        using var screen = new HeadlessScreen();
-        var hostOptions = screen.Prepare(new HostOptions { Seed = options.Seed, BundlesFolder = options.Bundles, WallClock = wall }) with { DrawsPixels = false };
+        using var screen = options.Screen?.Invoke() ?? new HeadlessScreen();
+        var hostOptions = screen.Prepare(new HostOptions { Seed = options.Seed, BundlesFolder = options.Bundles, WallClock = wall });
+        if (options.Screen is null)
+        {
+            hostOptions = hostOptions with { DrawsPixels = false };
+        }
+
         var evidence = Path.Combine(options.OutFolder, "seed-" + options.Seed);
         using var gameLog = new GameLogFile(Path.Combine(evidence, "game.log"));
         using var host = new GameHost(hostOptions);
+        screen.Attach(host);
         wall.Follow(host.Clock);
         gameLog.Follow(host.Clock);
         host.Scenes.Loaded += scene => gameLog.Note($"scene {scene.Name} on {CalendarManager.Instance.date:yyyy-MM-dd HH:mm}, phase {GameEngine.DAY_PHASE}");

@@ -11,19 +11,40 @@ internal static class BenchCommand
     private const double YardstickRatioLimit = 1.2;
     private const double StepMicrosecondsLimit = 30;
 
-    private static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
+    // The game's own figures.
+    private const double SceneRatioLimit = 1.5;
+    private const double SceneP99Limit = 16.7;
+    private const double IdleBytesLimit = 1024;
+    private const double LaunchSecondsLimit = 1;
+    private const double WarmFrameLimit = 50;
+    private const double MemoryLimit = 500;
+    private const double MemoryGrowthLimit = 0.10;
+    private const double PlaythroughSecondsLimit = 300;
+    private const double BakeEverythingLimit = 90;
+    private const double BakeNothingLimit = 1;
+
+    private static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase, NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowNamedFloatingPointLiterals };
 
     public static Command Create()
     {
         var frames = new Option<int>("--frames") { Description = "Frames measured for each way of drawing the yardstick.", DefaultValueFactory = _ => 600 };
         var output = new Option<DirectoryInfo?>("--out") { Description = "Also saves one frame of each yardstick here as PNG." };
-        var command = new Command("bench", "Measures the speed figures: the yardstick, bare and from engine objects, and a step of 500 objects.") { frames, output };
-        command.SetAction(parse => Run(Math.Max(50, parse.GetValue(frames)), parse.GetValue(output)?.FullName, Console.Out));
+        var quick = new Option<bool>("--quick") { Description = "Only the yardstick and the step, without the game's own figures (which take some minutes)." };
+        var bundles = DevOptions.Bundles();
+        var command = new Command("bench", "Measures the speed figures: the yardstick, bare and from engine objects, a step of 500 objects, and the game's own: its screens in the window, the idle home, the launch, memory over a hundred days, a playthrough and the bake.") { frames, output, quick, bundles };
+        command.SetAction(parse =>
+        {
+            var code = Run(Math.Max(50, parse.GetValue(frames)), parse.GetValue(output)?.FullName, Console.Out, out var yardstickMs);
+            return parse.GetValue(quick) ? code : Math.Max(code, RunGame(DevOptions.BundlesOrDefault(parse.GetValue(bundles)), yardstickMs, Console.Out));
+        });
         return command;
     }
 
-    public static int Run(int frames, string? pictures, TextWriter output)
+    public static int Run(int frames, string? pictures, TextWriter output) => Run(frames, pictures, output, out _);
+
+    private static int Run(int frames, string? pictures, TextWriter output, out double? windowYardstickMs)
     {
+        windowYardstickMs = null;
         if (pictures is not null)
         {
             YardstickBench.SavePictures(pictures);
@@ -58,6 +79,7 @@ internal static class BenchCommand
         var missed = figures.Where(f => !f.Met).Select(f => f.Figure).ToList();
         if (GlYardstickBench.Run(frames, out var reason) is { } gl)
         {
+            windowYardstickMs = gl.BareMedian;
             var ratio = new BenchFigure("yardstick-gl", gl.EngineMedian / gl.BareMedian, "times the bare frame", YardstickRatioLimit, new Dictionary<string, object>
             {
                 ["bareMedianMs"] = Round(gl.BareMedian),
@@ -81,6 +103,89 @@ internal static class BenchCommand
         output.WriteLine(string.Create(
             CultureInfo.InvariantCulture,
             $"bench: yardstick {yardstick.EngineMedian:0.00} ms against {yardstick.BareMedian:0.00} ms bare ({yardstick.EngineMedian / yardstick.BareMedian:0.00}x, limit {YardstickRatioLimit}), {yardstick.EngineBytesPerFrame:0} bytes a steady frame, a step of 500 objects {step.Median:0.0} us (limit {StepMicrosecondsLimit}); {verdict}"));
+        return missed.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>The game's own figures, each a JSON line; the screens are held against the bare yardstick drawn in the window.</summary>
+    private static int RunGame(string? bundles, double? yardstickMs, TextWriter output)
+    {
+        var figures = new List<BenchFigure>();
+        // Each figure is written as soon as it is measured: the whole run takes some minutes.
+        void Add(BenchFigure figure)
+        {
+            figures.Add(figure);
+            output.WriteLine(JsonSerializer.Serialize(new { figure.Figure, value = Round(figure.Value), figure.Unit, figure.Limit, figure.Met, figure.Detail }, Json));
+        }
+
+        void Unmeasured(string figure, string reason) => output.WriteLine(JsonSerializer.Serialize(new { figure, measured = false, reason }, Json));
+        var root = DevOptions.RepositoryRoot();
+
+        // Memory first, while the process holds nothing of the other runs.
+        if (GameBench.MemoryInWindow(bundles, out var reason) is { } memory)
+        {
+            Add(new("memory-in-window", memory.LateMegabytes, "MB", MemoryLimit, new Dictionary<string, object> { ["day10Mb"] = Round(memory.EarlyMegabytes), ["days"] = memory.Days }));
+            Add(new("memory-growth-10-to-100-days", (memory.LateMegabytes / memory.EarlyMegabytes) - 1, "share", MemoryGrowthLimit, new Dictionary<string, object>()));
+        }
+        else
+        {
+            Unmeasured("memory-in-window", reason.Length > 0 ? reason : "the run did not reach its hundredth day");
+        }
+
+        if (SceneBench.Run(bundles, out reason) is { } scenes)
+        {
+            foreach (var failure in scenes.Failures)
+            {
+                output.WriteLine($"bench: {failure}");
+            }
+
+            foreach (var place in scenes.Places)
+            {
+                var limit = yardstickMs is { } y ? y * SceneRatioLimit : SceneP99Limit;
+                Add(new($"frame-{place.Figure}", place.Median, "ms median", limit, new Dictionary<string, object>
+                {
+                    ["p99Ms"] = Round(place.P99),
+                    ["p99Met"] = place.P99 < SceneP99Limit,
+                    ["frames"] = place.Frames,
+                    ["yardstickMs"] = Round(yardstickMs ?? double.NaN),
+                }));
+                if (place.P99 >= SceneP99Limit)
+                {
+                    Add(new($"frame-{place.Figure}-p99", place.P99, "ms", SceneP99Limit, new Dictionary<string, object>()));
+                }
+            }
+
+            Add(new("longest-warm-frame", scenes.LongestWarmFrame, "ms", WarmFrameLimit, new Dictionary<string, object> { ["where"] = scenes.LongestWhere }));
+            Add(new("idle-home-allocation", scenes.IdleBytes, "bytes a step", IdleBytesLimit, new Dictionary<string, object> { ["medianFrameMs"] = Round(scenes.IdleMedian) }));
+        }
+        else
+        {
+            Unmeasured("frames", reason);
+        }
+
+        if (GameBench.Launch(root, bundles, out reason) is { } launch)
+        {
+            Add(new("launch-to-first-frame", launch, "s, slowest of three", LaunchSecondsLimit, new Dictionary<string, object>()));
+        }
+        else
+        {
+            Unmeasured("launch-to-first-frame", reason);
+        }
+
+        var playthrough = GameBench.Playthrough(bundles);
+        Add(new("playthrough-headless", playthrough.Ended ? playthrough.Seconds : double.PositiveInfinity, "s", PlaythroughSecondsLimit, new Dictionary<string, object> { ["seconds"] = playthrough.Seconds, ["ended"] = playthrough.Ended }));
+
+        if (GameBench.Bake(root, out reason) is { } bake)
+        {
+            Add(new("bake-everything", bake.Everything, "s", BakeEverythingLimit, new Dictionary<string, object> { ["cores"] = Environment.ProcessorCount }));
+            Add(new("bake-nothing", bake.Nothing, "s", BakeNothingLimit, new Dictionary<string, object>()));
+        }
+        else
+        {
+            Unmeasured("bake", reason);
+        }
+
+        var missed = figures.Where(static f => !f.Met).Select(static f => f.Figure).ToList();
+        output.WriteLine(missed.Count == 0 ? "bench: the game's figures are all met" : $"bench: the game missed {string.Join(", ", missed)}");
         return missed.Count == 0 ? 0 : 1;
     }
 

@@ -1,0 +1,209 @@
+using System.Diagnostics;
+using Mirelune.Dev.Autoplay;
+using Mirelune.Dev.Tours;
+using Mirelune.Dev.Tours.Screens;
+using Mirelune.Engine.Hosting;
+using Mirelune.Game.Flow;
+using SkiaSharp;
+
+namespace Mirelune.Dev.Bench;
+
+/// <summary>
+/// The figures of the whole game: memory in the window over a hundred game days, a playthrough
+/// without a window, the launch to the first frame, and baking everything and then nothing.
+/// </summary>
+internal static class GameBench
+{
+    public const int EarlyDay = 10;
+    public const int LateDay = 100;
+
+    public sealed record Memory(double EarlyMegabytes, double LateMegabytes, int Days);
+
+    /// <summary>The loner plays in the window; the process's memory is read, after a full collection, on the tenth and the hundredth game day.</summary>
+    public static Memory? MemoryInWindow(string? bundles, out string reason)
+    {
+        using (var probe = WindowScreens.TryOpen(out reason))
+        {
+            if (probe is null)
+            {
+                return null;
+            }
+        }
+
+        MemoryScreen? screen = null;
+        var options = new AutoplayOptions
+        {
+            Seed = 1,
+            Days = LateDay + 1,
+            Bundles = bundles,
+            OutFolder = Path.Combine(Path.GetTempPath(), "mirelune-bench-memory"),
+            Screen = () => screen = new MemoryScreen(WindowScreens.TryOpen(out var failure) ?? throw new TourFailure(failure)),
+        };
+        var report = AutoplayRun.Play(options, TextWriter.Null);
+        return screen is { Early: { } early, Late: { } late } ? new Memory(early, late, report.Days) : null;
+    }
+
+    /// <summary>Seconds for the loner's whole playthrough without a window, and whether it reached the epilogue.</summary>
+    public static (double Seconds, bool Ended) Playthrough(string? bundles)
+    {
+        var report = AutoplayRun.Play(
+            new AutoplayOptions { Seed = 1, Days = 1100, Bundles = bundles, OutFolder = Path.Combine(Path.GetTempPath(), "mirelune-bench-playthrough") },
+            TextWriter.Null);
+        return (report.Seconds, report.Ending == "epilogue" && report.Stalls == 0);
+    }
+
+    /// <summary>The built game asked to close after its first frame, on a new data folder and twice again on it; the slowest of the three, in seconds.</summary>
+    public static double? Launch(string root, string? bundles, out string reason)
+    {
+        var game = Directory.Exists(Path.Combine(root, "src/Mirelune.Desktop/bin/Release/net10.0"))
+            ? Directory.GetFiles(Path.Combine(root, "src/Mirelune.Desktop/bin/Release/net10.0"), "Mirelune.dll", SearchOption.AllDirectories).FirstOrDefault()
+            : null;
+        if (game is null)
+        {
+            reason = "the game is not built in Release (./play builds it)";
+            return null;
+        }
+
+        var data = Directory.CreateTempSubdirectory("mirelune-bench-launch-");
+        try
+        {
+            var slowest = 0.0;
+            for (var run = 0; run < 3; run++)
+            {
+                var watch = Stopwatch.StartNew();
+                var code = Run("dotnet", [game, "--frames", "1", "--data", data.FullName], root, bundles is null ? null : ("MIRELUNE_BUNDLES", Path.GetFullPath(bundles)));
+                if (code != 0)
+                {
+                    reason = $"the game ended with code {code}";
+                    return null;
+                }
+
+                slowest = Math.Max(slowest, watch.Elapsed.TotalSeconds);
+            }
+
+            reason = "";
+            return slowest;
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>Seconds to bake all the content into an empty folder, then to bake it again with nothing changed.</summary>
+    public static (double Everything, double Nothing)? Bake(string root, out string reason)
+    {
+        if (Run("dotnet", ["build", "tools/Mirelune.Baker", "-c", "Release", "-nologo", "-v", "quiet"], root) != 0)
+        {
+            reason = "the baker did not build";
+            return null;
+        }
+
+        var baker = Directory.GetFiles(Path.Combine(root, "tools/Mirelune.Baker/bin/Release/net10.0"), "Mirelune.Baker.dll", SearchOption.AllDirectories).First();
+        var output = Directory.CreateTempSubdirectory("mirelune-bench-bake-");
+        try
+        {
+            string[] bake = [baker, "bake", "--content", Path.Combine(root, "content"), "--out", output.FullName];
+            var watch = Stopwatch.StartNew();
+            if (Run("dotnet", bake, root) != 0)
+            {
+                reason = "the bake failed";
+                return null;
+            }
+
+            var everything = watch.Elapsed.TotalSeconds;
+            watch.Restart();
+            Run("dotnet", bake, root);
+            reason = "";
+            return (everything, watch.Elapsed.TotalSeconds);
+        }
+        finally
+        {
+            output.Delete(recursive: true);
+        }
+    }
+
+    private static int Run(string file, string[] arguments, string folder, (string Name, string Value)? variable = null)
+    {
+        var start = new ProcessStartInfo(file) { WorkingDirectory = folder, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var argument in arguments)
+        {
+            start.ArgumentList.Add(argument);
+        }
+
+        if (variable is { } v)
+        {
+            start.Environment[v.Name] = v.Value;
+        }
+
+        using var process = Process.Start(start)!;
+        process.OutputDataReceived += static (_, _) => { };
+        process.ErrorDataReceived += static (_, _) => { };
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    /// <summary>A screen that reads the process's memory once the game has run ten days, and again at a hundred; it draws one step in ten.</summary>
+    private sealed class MemoryScreen(ITourScreen inner) : ITourScreen
+    {
+        private const int DrawEvery = 10;
+
+        private DateTime? _first;
+        private long _steps;
+
+        public double? Early { get; private set; }
+
+        public double? Late { get; private set; }
+
+        public string Name => inner.Name;
+
+        public HostOptions Prepare(HostOptions options) => inner.Prepare(options);
+
+        public void Attach(GameHost host) => inner.Attach(host);
+
+        public void Step(GameHost host)
+        {
+            // A hundred days is some fifty thousand steps: one in ten is drawn in the window, which
+            // keeps every picture the game shows on the screen's side while the run stays short.
+            if (++_steps % DrawEvery == 0)
+            {
+                inner.Step(host);
+            }
+            else
+            {
+                host.Step();
+            }
+
+            if (host.Singletons.Peek<CalendarManager>() is not { } calendar || calendar.date == default)
+            {
+                return;
+            }
+
+            _first ??= calendar.date.Date;
+            var days = (calendar.date.Date - _first.Value).TotalDays;
+            if (Early is null && days >= EarlyDay)
+            {
+                Early = Megabytes();
+            }
+            else if (Late is null && days >= LateDay)
+            {
+                Late = Megabytes();
+            }
+        }
+
+        public SKBitmap Capture(GameHost host) => inner.Capture(host);
+
+        public void Dispose() => inner.Dispose();
+
+        private static double Megabytes()
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+            using var self = Process.GetCurrentProcess();
+            return self.WorkingSet64 / (1024.0 * 1024.0);
+        }
+    }
+}
