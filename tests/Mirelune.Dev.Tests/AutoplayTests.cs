@@ -4,14 +4,17 @@ using Mirelune.Dev.Autoplay.Policies;
 using Mirelune.Dev.Commands;
 using Mirelune.Dev.Tours;
 using Mirelune.Dev.Tours.Battle;
+using Mirelune.Dev.Tours.Day;
 using Mirelune.Dev.Tours.Screens;
 using Mirelune.Dev.Tours.Transitions;
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Timing;
 using Mirelune.Game.Battle;
 using Mirelune.Game.Events;
+using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Status;
+using Mirelune.Game.Status.Rules;
 
 namespace Mirelune.Dev.Tests;
 
@@ -95,6 +98,32 @@ public sealed class AutoplayTests : IDisposable
         Assert.True(battle is { IsDisposed: true, IsFinish: true }, "the battle did not come to its end by taps");
         Assert.Equal(0, EventHistoryManager.Instance.GetTotalBattleCount());
         Assert.Empty(host.Problems.Seen);
+    }
+
+    // Woken sick on a holiday, the player may only rest, and the study ring takes no touch while it
+    // flies open: the loner waits for it and rests, rather than giving rest up for the day and
+    // standing before a ring of greyed studies.
+    [Fact]
+    public void A_sick_player_rests_once_the_study_ring_has_opened()
+    {
+        using var screen = new HeadlessScreen();
+        using var host = new GameHost(screen.Prepare(new HostOptions { Seed = 1, BundlesFolder = Bundles() }) with { DrawsPixels = false });
+        host.OpenStore(Path.Combine(_out, "save"));
+        DayWalk.NewGame(host, static () =>
+        {
+            DayWalk.PastThePrologueTo(static calendar => calendar.todayInfo.IsHoliday && calendar.todayInfo.DayName is null);
+            PlayerStatusManager.Instance.healthState = HealthState.SICK;
+        });
+        var driver = new TourDriver(host, screen, _out);
+        var autoplayer = new AutoPlayer(driver, new StudyPolicy([], courted: null), new PlayWallClock(AutoplayRun.FirstMorning), new AutoplayOptions { Bundles = Bundles(), OutFolder = _out }, TextWriter.Null);
+
+        for (var turns = 0; turns < 300 && !Condition.Shown(DialogIds.ParameterUpdateDialog).Holds(host); turns++)
+        {
+            autoplayer.Turn();
+        }
+
+        Assert.True(Condition.Shown(DialogIds.ParameterUpdateDialog).Holds(host), "the sick player never got to rest");
+        Assert.Empty(autoplayer.IdleCommands);
     }
 
     public void Dispose() => Directory.Delete(_out, recursive: true);

@@ -145,6 +145,29 @@ public sealed class CheckContentTests : IDisposable
     }
 
     [Fact]
+    public void A_scenario_may_set_a_heroine_only_the_game_s_own_expressions()
+    {
+        // Her rig may hold a "smile", but the game knows her faces only by its own names.
+        Write("content/scenescripts/gooutweekend/streetentrance.xml", string.Join('\n',
+            "<scenario><key id=\"start\">",
+            "<script action=\"puppet_expression\" targetId=\"01\" expression=\"happy1\" parseNext=\"true\" />",
+            "<script action=\"puppet_expression\" targetId=\"01\" expression=\"smile\" parseNext=\"true\" />",
+            "<script action=\"puppet_expression\" targetId=\"01\" expression=\"Joy1\" parseNext=\"true\" />",
+            "</key></scenario>"));
+        var bundles = Bake();
+
+        var (_, lines) = Check(bundles, [new ScenarioScriptCheck()]);
+
+        var errors = lines.Where(l => l.StartsWith("content/scenescripts/gooutweekend/", StringComparison.Ordinal)).ToList();
+        Assert.Equal(
+            [
+                "content/scenescripts/gooutweekend/streetentrance.xml:3: error: expected one of the game's expression names; found \"smile\"",
+                "content/scenescripts/gooutweekend/streetentrance.xml:4: error: expected one of the game's expression names; found \"Joy1\"",
+            ],
+            errors);
+    }
+
+    [Fact]
     public void An_event_script_may_play_only_what_is_baked_and_what_her_model_has()
     {
         Write("content/puppet/model01/rig.json", "{ \"motionGroups\": { \"joy\": [\"joy_01\", \"joy_02\"] } }");

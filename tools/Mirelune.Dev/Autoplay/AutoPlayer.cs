@@ -308,8 +308,12 @@ internal sealed partial class AutoPlayer
             }
         }
 
+        // The ring's buttons take touches only once it has flown fully open; until then the player waits.
         var before = Glance.Take(_driver.Host).Fingerprint();
-        Tap(command);
+        if (!TapIfShown(command))
+        {
+            return;
+        }
 
         // A shop is looked into once a day: leaving it comes back to the same menu, which moves nothing on.
         if (command is CommandID.MIRE_SHOP or CommandID.CONVENIENCE_STORE)

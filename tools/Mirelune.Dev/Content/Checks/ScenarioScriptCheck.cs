@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Xml;
 using System.Xml.Linq;
 using Mirelune.Engine.Hosting;
+using Mirelune.Game.Assets.Models;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Scenario;
 using Mirelune.Game.SimpleEvent;
@@ -9,9 +10,9 @@ using Mirelune.Game.SimpleEvent;
 namespace Mirelune.Dev.Content.Checks;
 
 /// <summary>
-/// Every scenario file is well-formed and names only known actions, and every simple event's model,
-/// driven over its real file on many random days with random answers to its menus, finds each key it
-/// asks for and reaches an ending command.
+/// Every scenario file is well-formed and names only known actions and the game's own expressions,
+/// and every simple event's model, driven over its real file on many random days with random answers
+/// to its menus, finds each key it asks for and reaches an ending command.
 /// </summary>
 internal sealed class ScenarioScriptCheck : IContentCheck
 {
@@ -74,10 +75,18 @@ internal sealed class ScenarioScriptCheck : IContentCheck
 
         foreach (var script in document.Root.Descendants(ScenarioKeys.ID_SCIRPT))
         {
+            var line = $"{name}:{((IXmlLineInfo)script).LineNumber}";
             var action = script.Attribute(SimpleScript.XmlNode.ACTION)?.Value;
             if (action is null || !_actions.Contains(action))
             {
-                report.Error($"{name}:{((IXmlLineInfo)script).LineNumber}", $"expected a known action; found \"{action}\"");
+                report.Error(line, $"expected a known action; found \"{action}\"");
+            }
+
+            // A heroine's model answers only to the game's own expression names, as written; any other plays as nothing.
+            var expression = script.Attribute(SimpleScript.XmlNode.EXPRESSION)?.Value;
+            if (action == SimpleScript.ACTION_PUPPET_EXPRESSION && (expression is null || !FrontModelView.ExpressionNames.Contains(expression)))
+            {
+                report.Error(line, $"expected one of the game's expression names; found \"{expression}\"");
             }
         }
 
