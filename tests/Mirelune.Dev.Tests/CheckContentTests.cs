@@ -2,6 +2,7 @@ using Mirelune.Dev.Commands;
 using Mirelune.Dev.Content;
 using Mirelune.Dev.Content.Checks;
 using Mirelune.Engine.Assets;
+using Mirelune.Engine.Text;
 using Mirelune.Game.Framework.Util;
 
 namespace Mirelune.Dev.Tests;
@@ -268,6 +269,66 @@ public sealed class CheckContentTests : IDisposable
         Assert.All(expected, e => Assert.Contains(errors, l => l.StartsWith(e, StringComparison.Ordinal)));
     }
 
+    [Fact]
+    public void A_line_the_message_window_would_scroll_is_an_error_at_its_line_and_one_that_fits_is_not()
+    {
+        const string Long = "The bandstand in the rain, its paint peeling in long green curls, its roof drumming, "
+            + "its steps slick with leaves, and under it a brass band of eleven pensioners playing the same march for the third time "
+            + "because nobody has told them the audience went home an hour ago, and they would not stop if anyone did.";
+        Write("content/eventscripts/e01/bench.txt", string.Join('\n',
+            "define ros = Character(\"Rosalind\", characterId=\"HEROINE_A\")",
+            "define head = Character(\"Principal Brackwater of the Northern Seaboard Grammar School\")",
+            "label start:",
+            "\tros \"The bench by the bandstand. Sit down, [PLAYER_NAME], before the rain does.\"",
+            $"\t\"{Long}\"",
+            "\thead \"Hm.\"",
+            "\tmenu:",
+            "\t\t\"Sit\":",
+            "\t\t\tjump done",
+            $"\t\t\"{Long} {Long}\":",
+            "\t\t\tjump done",
+            "label done:",
+            "\treturn",
+            ""));
+        Write("content/scenescripts/simpleevent/rain.xml", string.Join('\n',
+            "<scenario><key id=\"rain\">",
+            "<script action=\"message\" targetId=\"heroineId\" message=\"Rain again, [PLAYER_NAME].\" />",
+            $"<script action=\"message\" targetId=\"heroineId\" name=\"heroineId\" message=\"{Long}\" />",
+            "</key></scenario>"));
+        // The messenger's bubbles are no message window.
+        Write("content/scenescripts/messenger/rain.xml", $"<scenario><key id=\"rain\"><script action=\"message\" message=\"{Long}\" /></key></scenario>");
+
+        var (code, lines) = Check(BakeWithTheGamesFont(), [new MessageFitCheck()]);
+
+        Assert.Equal(1, code);
+        var errors = lines.Where(l => l.Contains(": error: ", StringComparison.Ordinal)).ToList();
+        string[] expected =
+        [
+            "content/eventscripts/e01/bench.txt:5: error: expected a line that fits the message window's 4 lines; found 8 lines: \"The bandstand",
+            "content/eventscripts/e01/bench.txt:6: error: expected a name that fits its plate; found \"Principal Brackwater",
+            "content/eventscripts/e01/bench.txt:10: error: expected a choice that fits its row; found \"The bandstand",
+            "content/scenescripts/simpleevent/rain.xml:3: error: expected a line that fits the message window's 4 lines; found 8 lines: \"The bandstand",
+        ];
+        Assert.Equal(expected.Length, errors.Count);
+        foreach (var (line, start) in errors.Zip(expected))
+        {
+            Assert.StartsWith(start, line, StringComparison.Ordinal);
+        }
+
+        Assert.Contains("message window lines: 7 lines in a window of 4", lines);
+    }
+
+    [Fact]
+    public void Without_the_game_s_font_in_the_bake_the_lines_are_not_measured_and_the_check_says_why()
+    {
+        Write("content/eventscripts/e01/bench.txt", "label start:\n\t\"Rain.\"\n\treturn\n");
+
+        var (code, lines) = Check(Bake(), [new MessageFitCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Contains("fonts: error: expected the game's font in the bake, to set the lines in; found none", lines);
+    }
+
     private (int Code, string[] Lines) Check(string bundles, IReadOnlyList<IContentCheck>? checks = null)
     {
         var output = new StringWriter();
@@ -290,6 +351,22 @@ public sealed class CheckContentTests : IDisposable
             .GroupBy(a => a.Bundle)
             .Select(g => new ManifestBundle(g.Key, "0", [], [.. g.Select(a => new ManifestAsset(a.Path, a.Kind))]))]);
         File.WriteAllText(Path.Combine(bundles, BundleManifest.FileName), manifest.ToJson());
+        return bundles;
+    }
+
+    // The fonts of the real bake, beside an otherwise empty one: lines are measured in the game's own letters.
+    private string BakeWithTheGamesFont()
+    {
+        var real = DevOptions.BundlesOrDefault(null) ?? throw new InvalidOperationException("Bake the content first: the line check needs the game's font.");
+        var fonts = BundleManifest.FromJson(File.ReadAllText(Path.Combine(real, BundleManifest.FileName))).Bundles.Single(b => b.Name == BundledFonts.Bundle);
+        var bundles = Path.Combine(_root, "out", "bundles");
+        Directory.CreateDirectory(Path.Combine(bundles, fonts.Name));
+        foreach (var file in fonts.Files)
+        {
+            File.Copy(Path.Combine(real, fonts.Name, file.File), Path.Combine(bundles, fonts.Name, file.File));
+        }
+
+        File.WriteAllText(Path.Combine(bundles, BundleManifest.FileName), new BundleManifest(BundleManifest.CurrentVersion, [fonts]).ToJson());
         return bundles;
     }
 }

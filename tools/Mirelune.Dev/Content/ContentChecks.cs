@@ -15,6 +15,7 @@ internal static class ContentChecks
         new BackgroundVariantCheck(),
         new HeroineModelCheck(),
         new MessageWindowCheck(),
+        new MessageFitCheck(),
         new HeroineStatusCheck(),
         new CatalogueCopyCheck(),
         new ScenarioScriptCheck(),

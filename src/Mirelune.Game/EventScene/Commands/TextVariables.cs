@@ -10,10 +10,12 @@ namespace Mirelune.Game.EventScene.Commands;
 /// </summary>
 public static class TextVariables
 {
-    public static string Replace(string text, NovelInfo? script)
+    public static string Replace(string text, NovelInfo? script) => Replace(text, script, new EventTextSource());
+
+    /// <summary>Fills them from <paramref name="source"/> in place of the running game, as the content check does.</summary>
+    public static string Replace(string text, NovelInfo? script, IGameTextSource source)
     {
         ArgumentNullException.ThrowIfNull(text);
-        var source = new EventTextSource();
         var helper = new TextKoJosaHelper(source);
         return helper.ReplaceVarWithJosa(text, name => GetRepStringByVar(name, script, helper));
     }

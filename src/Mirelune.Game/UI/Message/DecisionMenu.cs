@@ -80,6 +80,9 @@ public sealed class DecisionMenu : View
         _resources.Dispose();
     }
 
+    /// <summary>A row's words as they are set: their format and, in it, their box.</summary>
+    public static TextMeshViewInfo ItemTextInfo() => RowFormat(SKColors.White);
+
     private static TextMeshViewInfo RowFormat(SKColor color) =>
         new(23, color, TextAlign.Center, TextMeshViewInfo.Rect(0, -4, 520, 100), wordWrap: true, leading: -7)
         {
