@@ -22,7 +22,7 @@ namespace Mirelune.Dev.Content.Checks;
 internal sealed class MessageFitCheck : IContentCheck
 {
     /// <summary>The scenario folders whose lines the message window shows; the home screen and the messenger have boxes of their own.</summary>
-    public static readonly string[] WindowFolders =
+    private static readonly string[] _windowFolders =
     [
         "simpleevent", BoardGameConversation.FOLDER, PhoneConversation.FOLDER, DateMapConversation.FOLDER,
         GooutMapConversation.GOOUT_MAP, GooutWeekdayScenePresenter.SCRIPT, WeekendSpots.SCRIPT_FOLDER, LunchTimeConversation.FOLDER,
@@ -48,7 +48,7 @@ internal sealed class MessageFitCheck : IContentCheck
             lines += CheckEventScript(context.Relative(file), File.ReadAllText(file), probe, world, report);
         }
 
-        foreach (var folder in WindowFolders)
+        foreach (var folder in _windowFolders)
         {
             var root = Path.Combine(context.ContentFolder, "scenescripts", folder);
             IEnumerable<string> files = Directory.Exists(root) ? Directory.EnumerateFiles(root, "*.xml").Order(StringComparer.Ordinal) : [];
