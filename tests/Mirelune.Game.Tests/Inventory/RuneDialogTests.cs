@@ -1,8 +1,11 @@
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Help;
 using Mirelune.Game.Inventory.Items;
 using Mirelune.Game.Inventory.Runes;
 using Mirelune.Game.Inventory.Runes.Dialogs;
+using Mirelune.Game.MyStatus;
+using Mirelune.Game.Settings;
 using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.Tests.Framework.Fixtures;
 using Mirelune.Game.Tests.Inventory.Fixtures;
@@ -99,6 +102,30 @@ public sealed class RuneDialogTests(ServerFixture server) : IClassFixture<Server
 
         Assert.Null(command.Dialog);
         Assert.False(Shows(DialogIds.RuneWarningLowStoneDialog));
+    }
+
+    [Fact]
+    public void A_rune_bought_from_the_status_page_raises_its_bonus_in_the_table_and_the_first_opening_brings_the_guide()
+    {
+        using var game = Game();
+        game.Player.Mire = 100000;
+        var command = Run(new CmdShowMyStatusDialog());
+        game.Until(() => command.Dialog is not null, 120);
+        var literature = command.Dialog!.LevelView!.Rows[0].Description!;
+        Assert.Equal("+0%", literature.GetText());
+        game.Until(() => Shows(DialogIds.HelpDialog), 120);
+
+        RuneManager.Instance.PurchaseRune(Quill);
+        Assert.Equal(0, RuneManager.GetRuneLevel(Quill));
+        Assert.NotEqual("+0%", literature.GetText());
+
+        // Read once, the guide does not come back; a closed status no longer listens for runes.
+        LocalSettingManager.Instance.SetCompleteHelp(HelpManager.TYPE_MY_STATUS, true);
+        DialogManager.Instance.CloseAll(null);
+        game.Step(2);
+        var again = Run(new CmdShowMyStatusDialog());
+        game.Until(() => again.Dialog is not null, 120);
+        Assert.False(Shows(DialogIds.HelpDialog));
     }
 
     private InventoryGame Game(string? token = null)
