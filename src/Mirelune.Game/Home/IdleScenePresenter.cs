@@ -547,7 +547,7 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
     {
         if (MorningDeparture.NotificationFor(_sceneModel.today.DayName, Localization.Instance.IsKOR()) is { } departure)
         {
-            // The receivers read no data; the day's name goes along for the log.
+            // The day's name goes with it, though no receiver reads it.
             Notify(departure, _sceneModel.today.DayName);
             return;
         }
