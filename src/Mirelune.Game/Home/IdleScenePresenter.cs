@@ -546,18 +546,11 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
 
     private void GotoSchool()
     {
-        switch (_sceneModel.today.DayName)
+        if (MorningDeparture.NotificationFor(_sceneModel.today.DayName, Localization.Instance.IsKOR()) is { } departure)
         {
-            case "new_school_year" or "new_school_term_0":
-            case "new_school_term_1" when !Localization.Instance.IsKOR():
-                Notify(GameNotification.SCHOOL_TERM_EVENT, _sceneModel.today.DayName);
-                return;
-            case "epilogue":
-                Notify(GameNotification.GRADUATION_EVENT, "epilogue");
-                return;
-            case "career_decision":
-                Notify(GameNotification.CAREER_DECISION_EVENT);
-                return;
+            // The day's name goes with it, though no receiver reads it.
+            Notify(departure, _sceneModel.today.DayName);
+            return;
         }
 
         if (_sceneModel.dayPhase == DayPhase.PHASE_BEFORE_START)

@@ -245,7 +245,7 @@ public sealed class IdleSceneView : SceneView
         bag.index = PLAYER_BTN_INVENTORY;
         bag.Node.LocalScale = new Vector3(0.8f, 0.8f, 1);
         AddView(bag, PLAYER_BTN_BAG);
-        var lottery = _canvas!.AddTextButton(LOTTERY_BTN, art, Texts.Get("home_lottery"), at: (230, -318), new TextMeshViewInfo(24, UIHelper.TEXT_COLOR_INK, TextAlign.Center, bold: true));
+        var lottery = _canvas!.AddTextButton(LOTTERY_BTN, art, Texts.Get("home_lottery"), at: (250, 175), new TextMeshViewInfo(24, UIHelper.TEXT_COLOR_INK, TextAlign.Center, bold: true));
         lottery.Node.LocalScale = new Vector3(0.8f, 0.8f, 1);
         AddView(lottery, LOTTERY_BTN);
         var goals = _canvas!.AddTextButton(PLAYER_BTN_ACCOMPLISHMENT, art, Texts.Get("achieve"), at: (-148, -395), new TextMeshViewInfo(24, UIHelper.TEXT_COLOR_INK, TextAlign.Center, bold: true));

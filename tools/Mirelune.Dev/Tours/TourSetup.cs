@@ -2,6 +2,7 @@ using Mirelune.Engine.Assets;
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Inventory.Runes;
 using Mirelune.Game.Status;
 using Mirelune.Game.Storage.Catalogue;
 
@@ -24,7 +25,7 @@ internal static class TourSetup
         return assets;
     }
 
-    /// <summary>The game installed with its item catalogues read and a new player's and heroines' numbers.</summary>
+    /// <summary>The game installed with its item catalogues (runes included) read and a new player's and heroines' numbers.</summary>
     public static void Catalogued(GameHost host, string tour)
     {
         var assets = Game(host, tour);
@@ -32,5 +33,8 @@ internal static class TourSetup
         SpecificItemData.Instance.Initialize(assets.LoadText("catalogues", "Assets/bundles/catalogues/all-items.json"));
         HeroineStatusManager.Instance.Initialize(loadDefault: true);
         PlayerStatusManager.Instance.Initialize(loadDefault: true);
+
+        // As the game's start does: without the rune records the status page's circle has no pictures.
+        RuneManager.Instance.Initialize(SpecificItemData.Instance.GetRuneItemInfo());
     }
 }

@@ -22,6 +22,7 @@ internal static class PanelTours
         calendar.Initialize(-1, 0);
         calendar.RegisterSpecialDays();
         PlayerStatusManager.Instance.Initialize(loadDefault: true);
+        Home.HomeGuides.MarkRead();
         host.Scenes.Load(PanelStage.Name);
     }
 
