@@ -561,17 +561,8 @@ internal sealed partial class AutoPlayer
         return false;
     }
 
-    private void Tap(string name)
-    {
-        try
-        {
-            _driver.Tap(name);
-        }
-        catch (TourFailure refused) when (refused.Message.StartsWith("Cannot tap", StringComparison.Ordinal) || refused.Message.StartsWith("Nothing is named", StringComparison.Ordinal))
-        {
-            // The screen changed between the look and the tap; the next turn looks again.
-        }
-    }
+    // A tap the screen refuses (it changed between the look and the tap) is no failure: the next turn looks again.
+    private void Tap(string name) => _driver.TryTap(name);
 
     private void Step(int steps) => _driver.Step(steps);
 
