@@ -109,7 +109,19 @@ public sealed class HomeLinesTests
     }
 
     [Fact]
-    public void A_message_arriving_at_home_is_noticed_at_once_and_a_greyed_command_says_why()
+    public void A_message_arriving_in_the_evening_is_noticed_at_once()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_EVENING, holiday: true, prepare: () => HeroineStatusManager.Instance.AddHeroineConnection("02"));
+
+        PhoneManager.Instance.SendMessage("02", "generalFromHeroine", 0, DayPhase.PHASE_EVENING);
+        game.Host.Step();
+        Assert.StartsWith("My phone buzzes. Juno.", game.Line, StringComparison.Ordinal);
+        Assert.NotNull(game.Find(IdleSceneView.PHONE_BTN));
+    }
+
+    // Through the day's commands the phone is out of reach: no button, and a message goes unheard until evening.
+    [Fact]
+    public void Through_the_afternoon_the_phone_is_hidden_and_a_greyed_command_says_why()
     {
         using var game = new HomeGame(DayPhase.PHASE_AFTERNOON_COMMNAD, holiday: true, prepare: () =>
         {
@@ -117,9 +129,11 @@ public sealed class HomeLinesTests
             PlayerStatusManager.Instance.healthState = HealthState.SICK;
         });
 
+        Assert.Null(game.Find(IdleSceneView.PHONE_BTN));
+        var before = game.Line;
         PhoneManager.Instance.SendMessage("02", "generalFromHeroine", 0, DayPhase.PHASE_AFTERNOON_COMMNAD);
         game.Host.Step();
-        Assert.StartsWith("My phone buzzes. Juno.", game.Line, StringComparison.Ordinal);
+        Assert.Equal(before, game.Line);
 
         game.Tap("action");
         Assert.True(game.Find("art")?.GetComponent<Mirelune.Game.UI.Widgets.UIButton>()?.grayout);
