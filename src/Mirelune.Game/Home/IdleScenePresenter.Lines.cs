@@ -126,6 +126,13 @@ public sealed partial class IdleScenePresenter
             return;
         }
 
+        // A tap while a line is being typed only shows it whole.
+        if (_sceneView.IsAnimating())
+        {
+            _sceneView.SkipMotion();
+            return;
+        }
+
         if (_linePlayer.NextScript())
         {
             return;

@@ -83,6 +83,7 @@ public sealed class IdleSceneView : SceneView
 
     private Node? _canvas;
     private int _dimIndex = -1;
+    private Engine.Timing.Tween? _typing;
 
     public HomeCommandMenu Menu { get; private set; } = new(null, null, null, null);
 
@@ -112,12 +113,48 @@ public sealed class IdleSceneView : SceneView
         EventBus.Instance.Publish(ViewEvent.Created);
     }
 
+    /// <summary>Types a line into the message window at the player's script speed; the empty line clears it.</summary>
     public void SetScript(string? text)
     {
-        if (GetViewByName(SCRIPT_TEXT) is TextMeshView line && text is not null)
+        if (GetViewByName(SCRIPT_TEXT) is not TextMeshView line || text is null)
         {
-            line.SetText(text);
+            return;
         }
+
+        _typing?.Kill();
+        _typing = null;
+        line.SetText(text);
+        var count = line.GetParsedText().Length;
+        var seconds = ScriptWindow.SpeedOf(MessageSettings.Of(GameHost.Current).ScriptSpeed) / 10000f * count;
+        if (count == 0 || seconds <= 0)
+        {
+            line.SetMaxVisibleCharacters(-1);
+            return;
+        }
+
+        line.SetMaxVisibleCharacters(0);
+        _typing = GameHost.Current.Tweens.Float(0, 1, seconds, v =>
+            {
+                var shown = (int)MathF.Floor(count * v);
+                line.SetMaxVisibleCharacters(shown >= count ? -1 : shown);
+            })
+            .SetEase(Engine.Timing.Ease.Linear).SetOwner(line.Node).OnComplete(() => _typing = null);
+    }
+
+    /// <summary>Whether a line is still being typed.</summary>
+    public bool IsAnimating() => _typing is not null;
+
+    /// <summary>Shows the line being typed whole at once.</summary>
+    public void SkipMotion()
+    {
+        if (_typing is null || GetViewByName(SCRIPT_TEXT) is not TextMeshView line)
+        {
+            return;
+        }
+
+        _typing.Kill();
+        _typing = null;
+        line.SetMaxVisibleCharacters(-1);
     }
 
     private void CreateBaseView()

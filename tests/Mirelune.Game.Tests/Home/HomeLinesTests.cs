@@ -26,7 +26,7 @@ public sealed class HomeLinesTests
 
         for (var taps = 0; taps < 10 && !game.Presenter!.IsChoosing; taps++)
         {
-            game.TapWindow();
+            game.ReadOn();
         }
 
         game.Until(() => Rows(game).Count > 0);
@@ -38,7 +38,7 @@ public sealed class HomeLinesTests
         Assert.Equal(Texts.Get("idle_cancel_date"), game.Line);
         Assert.Equal([GameNotification.BAILED_ON_HEROINE], game.Sent);
 
-        game.TapWindow();
+        game.ReadOn();
         Assert.Equal([GameNotification.BAILED_ON_HEROINE, GameNotification.SET_PHASE], game.Sent);
     }
 
@@ -63,6 +63,7 @@ public sealed class HomeLinesTests
 
     private static void Space(HomeGame game)
     {
+        game.Until(() => !game.IsTyping);
         game.Host.Input.Push(new Mirelune.Engine.Input.KeyInput(Mirelune.Engine.Input.Key.Space, Down: true));
         game.Host.Input.Push(new Mirelune.Engine.Input.KeyInput(Mirelune.Engine.Input.Key.Space, Down: false));
         game.Host.Step();
@@ -75,7 +76,7 @@ public sealed class HomeLinesTests
 
         for (var taps = 0; taps < 10 && !game.Presenter!.IsChoosing; taps++)
         {
-            game.TapWindow();
+            game.ReadOn();
         }
 
         game.Until(() => Rows(game).Count == 4);

@@ -212,7 +212,13 @@ public sealed class HomeSceneFlowTests
 
         // The day's name, then a school-morning thought, then the command.
         Assert.True(game.Line.StartsWith("Wednesday", StringComparison.Ordinal), game.Line);
+        game.ReadOn();
+        var second = game.Line;
+
+        // A tap while the line is typed out only shows it whole.
+        Assert.True(game.IsTyping);
         game.TapWindow();
+        Assert.Equal((second, false), (game.Line, game.IsTyping));
         Assert.Null(game.Find("gotoSchool"));
         game.TapWindow();
         Assert.NotNull(game.Find("gotoSchool"));
