@@ -327,6 +327,12 @@ internal sealed partial class AutoPlayer
             return;
         }
 
+        // A sub-menu takes its entries' touches only once it has flown open; the player waits for it.
+        if (command is CommandID.ACTION or CommandID.GO_OUT)
+        {
+            Step((int)MathF.Ceiling(SubMenuMotion.SECONDS * 60) + 5);
+        }
+
         // A command whose dialog loads its pictures first takes a moment to show anything, and going
         // to bed waits for the server clock.
         for (var waits = 0; waits < CommandPatience && Glance.Take(_driver.Host).Fingerprint() == before; waits++)

@@ -64,7 +64,13 @@ internal static class HomeTour
         tour.Until(Condition.That("the morning's first line", static _ => Line().StartsWith("Thursday", StringComparison.Ordinal)), 20)
             .ReadGuide(HelpManager.TYPE_GOTO_SCHOOL)
             .Step(30).Shot("school-morning");
-        tour.Tap(IdleSceneView.SCRIPT_FRAME).Step(10).Shot("school-morning-second-line");
+        tour.Tap(IdleSceneView.SCRIPT_FRAME).Step(10).Shot("school-morning-second-line-typing");
+        if (!Typing())
+        {
+            throw tour.Fail("the second line should be typed out, not shown whole at once");
+        }
+
+        tour.Until(Typed()).Shot("school-morning-second-line");
         tour.Tap(IdleSceneView.SCRIPT_FRAME).Until(Condition.Shown("Go to school")).Step(10).Shot("school-morning-command");
 
         TwoDates(tour);
@@ -135,7 +141,7 @@ internal static class HomeTour
         tour.Until(Condition.That("the holiday's first line", static _ => Line().Length > 0), 20).Step(30).Shot("holiday-morning");
         for (var taps = 0; taps < 6 && !Choosing(); taps++)
         {
-            tour.Tap(IdleSceneView.SCRIPT_FRAME).Step(10);
+            tour.Until(Typed()).Tap(IdleSceneView.SCRIPT_FRAME).Step(10);
         }
 
         tour.Until(Condition.Shown("Stay home and hide"), 20).Step(30).Shot("date-menu");
@@ -154,7 +160,7 @@ internal static class HomeTour
         tour.Until(Condition.That("the vacation's first line", static _ => Line().Length > 0), 20).Step(30).Shot("vacation-morning");
         for (var taps = 0; taps < 6 && !Choosing(); taps++)
         {
-            tour.Tap(IdleSceneView.SCRIPT_FRAME).Step(10);
+            tour.Until(Typed()).Tap(IdleSceneView.SCRIPT_FRAME).Step(10);
         }
 
         tour.Until(Condition.Shown(string.Format(CultureInfo.InvariantCulture, Texts.Get("idle_arrive_select_2"), "100,000")), 20).Step(30).Shot("vacation-menu");
@@ -164,6 +170,12 @@ internal static class HomeTour
     internal static Condition MorningLine() => Condition.That("the morning's first line", static _ => Line().Length > 0);
 
     private static bool Choosing() => Presenter(GameHost.Current)?.IsChoosing == true;
+
+    private static bool Typing() =>
+        (ApplicationContext.Instance.SceneController.GetSceneContext()?.SceneView as IdleSceneView)?.IsAnimating() == true;
+
+    /// <summary>The home scene's line has been typed out whole.</summary>
+    internal static Condition Typed() => Condition.That("the line to be typed out", static _ => !Typing());
 
     /// <summary>The line the home scene's message window shows now; other tours wait on it too.</summary>
     internal static string Line() =>

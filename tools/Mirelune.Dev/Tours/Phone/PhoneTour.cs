@@ -25,7 +25,7 @@ internal static class PhoneTour
     {
         var heroines = HeroineStatusManager.Instance;
         heroines.GetHeroineInfo("02")!.StateInfo.HeartBroken = 50;
-        Open(tour.Host, DayOfWeek.Wednesday, DayPhase.PHASE_AFTERNOON_COMMNAD);
+        Open(tour.Host, DayOfWeek.Wednesday, DayPhase.PHASE_EVENING);
         tour.Until(Condition.Shown(IdleSceneView.PHONE_BTN), 20).Step(30);
 
         OpenPhone(tour, "phone-home");
