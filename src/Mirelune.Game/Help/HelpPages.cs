@@ -94,9 +94,9 @@ public static class HelpPages
         ]),
         new(HelpManager.TYPE_BOARD_GAME, ["help/boardGame1", "help/boardGame2"],
         [
-            new("help_boardgame_title_0", "help_boardgame_description_0", 0, [R(-130, -346, 220, 120), R(57, -346, 95, 120)]),
-            new("help_boardgame_title_0", "help_boardgame_description_1", 0, [R(-170, 392, 160, 90), R(180, 362, 140, 70), R(124, 310, 190, 50)]),
-            new("help_boardgame_title_0", "help_boardgame_description_2", 1, [R(205, -15, 70, 70)]),
+            new("help_boardgame_title_0", "help_boardgame_description_0", 0, [R(-80, -335, 310, 150), R(160, -335, 130, 150)]),
+            new("help_boardgame_title_0", "help_boardgame_description_1", 0, [R(-183, 366, 120, 64), R(153, 306, 192, 60), R(184, 251, 122, 60)]),
+            new("help_boardgame_title_0", "help_boardgame_description_2", 1, [R(0, -118, 160, 110)]),
         ]),
         new(HelpManager.TYPE_BOARD_GAME_ATTACK, ["help/boardGameAttack1", "help/boardGameAttack2", "help/boardGameAttack3", "help/boardGameAttack4"],
         [

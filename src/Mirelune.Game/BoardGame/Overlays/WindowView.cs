@@ -12,6 +12,12 @@ public sealed class WindowView : View
 {
     public static readonly Vector2 AREA = new(300, 300);
 
+    /// <summary>Over the board, as it stands between turns.</summary>
+    public const int ORDER_NORMAL = 10;
+
+    /// <summary>Under the dim and the board, from the attack button to the attack's confirm.</summary>
+    public const int ORDER_UNDER_DIM = -2;
+
     private RawImage? _puppet;
 
     public bool IsShowingPuppet => _puppet is { } p && p.Node.ActiveSelf;
@@ -29,6 +35,32 @@ public sealed class WindowView : View
         _puppet = area.AddComponent<RawImage>();
         _puppet.RaycastTarget = false;
         area.SetActive(false);
+    }
+
+    /// <summary>True while the window lies under the board and its dim.</summary>
+    public bool IsSunk { get; private set; }
+
+    /// <summary>
+    /// A negative order sinks the window just above the background, under the dim and the board, so
+    /// that an attack darkens it with the sky; any other order lifts it back over the board.
+    /// </summary>
+    public void SetOrder(int order)
+    {
+        var board = Node.Parent?.Children.FirstOrDefault(static c => c.Name == BoardGameSceneView.TAG_DRAG);
+        if (board is null)
+        {
+            return;
+        }
+
+        IsSunk = order < 0;
+        if (IsSunk && Node.SiblingIndex > board.SiblingIndex)
+        {
+            Node.SetSiblingIndex(board.SiblingIndex == 0 ? 0 : 1);
+        }
+        else if (!IsSunk && Node.SiblingIndex < board.SiblingIndex)
+        {
+            Node.SetSiblingIndex(board.SiblingIndex);
+        }
     }
 
     /// <summary>Shows the model camera's picture in the frame.</summary>
