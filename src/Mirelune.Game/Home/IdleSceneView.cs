@@ -222,7 +222,8 @@ public sealed class IdleSceneView : SceneView
         for (var i = 0; i < main.Length; i++)
         {
             var x = main.Length == 1 ? 0 : (i % 2 == 0 ? -160 : 160);
-            var y = main.Length == 1 ? 0 : (i < 2 ? 60 : -60);
+            // A full menu stands a little higher, its lower row clear of the capsules button.
+            var y = main.Length == 1 ? 0 : (i < 2 ? 90 : -30);
             var button = menu.Node.AddTextButton(main[i], art, Texts.Get("home_command_" + main[i]), at: (x, y), _commandFormat);
             button.index = i;
         }
