@@ -1,6 +1,8 @@
+using Mirelune.Dev.Tours.Help;
 using Mirelune.Game.Dates;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Help;
 using Mirelune.Game.Home;
 using Mirelune.Game.Phone;
 using Mirelune.Game.Phone.Dialogs;
@@ -56,8 +58,31 @@ internal static class PhoneTour
         GiveUpOnMap(tour);
         MissedCall(tour);
         AnswerOtti(tour);
+        MessageWaiting(tour);
         Alarm(tour);
     }
+
+    // A message from her waits: the phone's home marks Talk, as the phone's guide shows on its last page.
+    private static void MessageWaiting(TourDriver tour)
+    {
+        PhoneManager.Instance.SendMessage("01", MessageType.GENERAL_FROM_HEROINE, 0, Game.Flow.GameEngine.DAY_PHASE);
+        OpenPhone(tour, "phone-home-message");
+        if (!Condition.Shown(BottomButtonsView.NEW_ICON).Holds(tour.Host))
+        {
+            throw tour.Fail("a message waiting should mark Talk on the phone's home");
+        }
+
+        tour.OutlineHolds(HelpManager.TYPE_PHONE_MAIN, 2, 0, Node(tour, BottomButtonsView.NEW_ICON), Dock(tour)[BottomButtonsView.TALK])
+            .HelpPicture("help/phoneMain2")
+            .Tap(PhoneDialog.CLOSE_BUTTON).Until(PhoneGone()).Step(10);
+    }
+
+    // The dock's three buttons, call, talk and album.
+    private static Mirelune.Engine.Scenes.Node[] Dock(TourDriver tour) =>
+        [.. Targets.Find(tour.Host, BottomButtonsView.BTN_BOTTOM).Select(static t => t.Node).Where(static n => n.ActiveInHierarchy).OrderBy(static n => n.GetComponent<Game.UI.Widgets.UIButton>()?.index ?? 0)];
+
+    private static Mirelune.Engine.Scenes.Node Node(TourDriver tour, string name) =>
+        Targets.Find(tour.Host, name).FirstOrDefault()?.Node ?? throw tour.Fail($"no {name} on screen");
 
     private static void OpenPhone(TourDriver tour, string shot) => tour
         .Tap(IdleSceneView.PHONE_BTN)
@@ -116,6 +141,12 @@ internal static class PhoneTour
     private static void CancelRosalind(TourDriver tour)
     {
         OpenPhone(tour, "phone-home-before-cancel");
+
+        // The phone's guide explains this home: call and talk in the dock, the dates ahead above.
+        var dock = Dock(tour);
+        tour.OutlineHolds(HelpManager.TYPE_PHONE_MAIN, 0, 0, dock[BottomButtonsView.PHONE]).OutlineHolds(HelpManager.TYPE_PHONE_MAIN, 0, 1, dock[BottomButtonsView.TALK])
+            .OutlineHolds(HelpManager.TYPE_PHONE_MAIN, 1, 0, Node(tour, DateListItem.BTN_ITEM))
+            .HelpPicture("help/phoneMain1");
         tour.Tap(DateListItem.BTN_ITEM).Until(PhoneOn(PhoneDialog.TYPE_DATE_SCHEDULER)).Step(20).Shot("scheduler")
             .Tap(PhoneDateSchedulerView.BTN_CANCEL).Until(Condition.Shown(SubDialogView.BTN_RIGTH)).Step(5).Shot("cancel-confirm")
             .Tap(SubDialogView.BTN_RIGTH).Until(Condition.Shown(MessengerDialog.SPLASH), 20).Until(PhoneGone()).Until(Condition.Gone(MessengerDialog.SPLASH)).Step(30).Shot("cancelled");
