@@ -153,6 +153,13 @@ public sealed class BoardSceneTests
         Assert.True(presenter.IsActing);
         Assert.Equal((true, EnemyView.POSE_APPEAR), (enemy.IsVisible(), enemy.Pose));
 
+        // The back key asks the guide's question over the waiting turn, and asks it away again.
+        var guide = Assert.IsType<HelpDialog>(((BaseSceneContext)board.Controller.GetSceneContext()!).DialogManager.GetDialog());
+        Assert.True(presenter.OnBackPressed());
+        Assert.True(guide.GetSubDialogVisible());
+        presenter.OnBackPressed();
+        Assert.False(guide.GetSubDialogVisible());
+
         board.Tap(new(640, 130)).Tap(new(489, 750));
         Assert.True(board.PlayOutTurn());
         Assert.False(HelpManager.Instance.IsShowTutorial(CmdBehaveEnemy.TUTORIAL));
