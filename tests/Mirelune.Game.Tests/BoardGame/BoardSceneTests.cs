@@ -152,6 +152,7 @@ public sealed class BoardSceneTests
 
         Assert.True(presenter.IsActing);
         Assert.Equal((true, EnemyView.POSE_APPEAR), (enemy.IsVisible(), enemy.Pose));
+        Assert.True(((WindowView)presenter.GetSceneView()!.GetViewByName(BoardGameSceneView.TAG_WINDOW)!).IsShowingEnemy);
 
         // The back key asks the guide's question over the waiting turn, and asks it away again.
         var guide = Assert.IsType<HelpDialog>(((BaseSceneContext)board.Controller.GetSceneContext()!).DialogManager.GetDialog());
@@ -175,9 +176,10 @@ public sealed class BoardSceneTests
     }
 
     [Fact]
-    public void An_attack_sinks_the_heroines_window_into_the_dark_until_its_confirm()
+    public void An_attack_sinks_the_heroines_window_into_the_dark_until_its_confirm_and_a_beaten_enemy_leaves_it()
     {
         using var board = new BoardHost();
+        PlayerStatusManager.Instance.literatureLevel = 600;
         board.Open(null);
         var model = board.Presenter!.Model!;
         model.SetEnemyInfo(model.enemyData.evilArray[0] with { });
@@ -189,7 +191,7 @@ public sealed class BoardSceneTests
         var view = board.Presenter!.GetSceneView()!;
         var window = (WindowView)view.GetViewByName(BoardGameSceneView.TAG_WINDOW)!;
         var attack = (AttackView)view.GetViewByName(BoardGameSceneView.TAG_ATTACK)!;
-        Assert.False(window.IsSunk);
+        Assert.Equal((false, true), (window.IsSunk, window.IsShowingEnemy));
 
         // Four squares from the start is a star square.
         board.Presenter.OnDiceThrown(ActionInfo.DICE_FIXED, 4);
@@ -202,6 +204,7 @@ public sealed class BoardSceneTests
         siblings = window.Node.Parent!.Children.ToList();
         Assert.False(window.IsSunk);
         Assert.True(siblings.IndexOf(window.Node) > siblings.FindIndex(static n => n.Name == BoardGameSceneView.TAG_DRAG));
+        Assert.Equal((0, false), (board.Presenter.Model!.GetEnemyInfo().Hp, window.IsShowingEnemy));
     }
 
     // Throws the fixed die until an enemy has come onto the board; false if none came in sixty turns.

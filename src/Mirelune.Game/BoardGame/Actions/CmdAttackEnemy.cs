@@ -123,6 +123,7 @@ public sealed class CmdAttackEnemy(BoardMapView boardMap, WindowView window, Ene
         if (panel.number < 1)
         {
             enemy.SetVisible(false);
+            window.DestroyEnemy();
             var np = new ObtainInfo(0, new DropItemInfo { Type = "np", Quantity = info.enemyInfo.RemoveNp, GridIndex = 0 })
             {
                 position = boardMap.LocalEnemy() + new Vector3(0, -200, 0),

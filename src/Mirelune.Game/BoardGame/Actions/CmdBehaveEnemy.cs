@@ -14,7 +14,7 @@ namespace Mirelune.Game.BoardGame.Actions;
 /// player meets opens the guide to fighting, run through <paramref name="execute"/>, and the turn
 /// waits until the guide has closed.
 /// </summary>
-public sealed class CmdBehaveEnemy(Action<ICommand> execute, BoardMapView boardMap, EnemyView enemy, FireView fire, BombView bomb, ActionPanelView panel)
+public sealed class CmdBehaveEnemy(Action<ICommand> execute, BoardMapView boardMap, WindowView window, EnemyView enemy, FireView fire, BombView bomb, ActionPanelView panel)
     : BoardActionCommand<BehaveEnemyInfo>(QueueTag.BEHAVE_ENEMY)
 {
     public const string TUTORIAL = HelpManager.TYPE_BOARD_GAME_ATTACK;
@@ -80,6 +80,7 @@ public sealed class CmdBehaveEnemy(Action<ICommand> execute, BoardMapView boardM
     /// <summary>Shows the enemy on its square with its strength under it.</summary>
     public void SetEnemy(string? type, int hp)
     {
+        window.CreateEnemy(type);
         enemy.SetType(type);
         enemy.SetRevisionPosition(boardMap.LocalEnemy());
         enemy.SetVisible(true);

@@ -7,7 +7,10 @@ using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.BoardGame.Overlays;
 
-/// <summary>The framed window in the upper corner where the heroine who plays watches the board.</summary>
+/// <summary>
+/// The framed window in the upper corner where the heroine who plays watches the board, with the
+/// troublemaker peeking in at her side while one is on the board.
+/// </summary>
 public sealed class WindowView : View
 {
     public static readonly Vector2 AREA = new(300, 300);
@@ -18,9 +21,14 @@ public sealed class WindowView : View
     /// <summary>Under the dim and the board, from the attack button to the attack's confirm.</summary>
     public const int ORDER_UNDER_DIM = -2;
 
+    public const string ENEMY = "Enemy";
+
     private RawImage? _puppet;
+    private ImageView? _enemy;
 
     public bool IsShowingPuppet => _puppet is { } p && p.Node.ActiveSelf;
+
+    public bool IsShowingEnemy => _enemy is { } e && e.Node.ActiveSelf;
 
     public void Create()
     {
@@ -35,7 +43,25 @@ public sealed class WindowView : View
         _puppet = area.AddComponent<RawImage>();
         _puppet.RaycastTarget = false;
         area.SetActive(false);
+
+        _enemy = Node.AddImage(null, at: (92, -72), name: ENEMY);
+        _enemy.Node.LocalScale = new Vector3(0.6f, 0.6f, 1);
+        _enemy.SetVisible(false);
     }
+
+    /// <summary>The enemy of a type ("evil" or "bomber") at rest in the window's corner.</summary>
+    public void CreateEnemy(string? type)
+    {
+        if (_enemy is null || type is null)
+        {
+            return;
+        }
+
+        _enemy.SetImage(BoardGameSceneResourceManager.Instance.Image($"enemy/{type}_{Pieces.EnemyView.POSE_REST}"));
+        _enemy.SetVisible(true);
+    }
+
+    public void DestroyEnemy() => _enemy?.SetVisible(false);
 
     /// <summary>True while the window lies under the board and its dim.</summary>
     public bool IsSunk { get; private set; }

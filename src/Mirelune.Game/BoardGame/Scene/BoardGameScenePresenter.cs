@@ -141,7 +141,7 @@ public sealed partial class BoardGameScenePresenter : BaseScenePresenter
         _obtainItem = Listen(new CmdObtainItem(_boardMap, _user, _quest, obtainInfo));
         _moveUser = Listen(new CmdMoveUser(model, _boardMap, _user, _moveCamera, _obtainItem));
         _dropItem = Listen(new CmdDropItem(_boardMap));
-        _behaveEnemy = Listen(new CmdBehaveEnemy(ExecuteCommand, _boardMap, _enemy, _fire, _bomb, _enemyPanel));
+        _behaveEnemy = Listen(new CmdBehaveEnemy(ExecuteCommand, _boardMap, window, _enemy, _fire, _bomb, _enemyPanel));
         _attackUserByFire = Listen(new CmdAttackUserByFire(_boardMap, _user, _fire, _userPanel, _moveCamera));
         _moveBomb = Listen(new CmdMoveBomb(_boardMap, _bomb, _moveCamera));
         _attackUserByBomb = Listen(new CmdAttackUserByBomb(_boardMap, _user, _bomb, _userPanel));
