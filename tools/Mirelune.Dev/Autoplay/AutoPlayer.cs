@@ -260,6 +260,13 @@ internal sealed partial class AutoPlayer
             return;
         }
 
+        // The entries of a sub-menu fly out before they take a touch; a player waits for them to land.
+        if (SubMenuInFlight(home))
+        {
+            Step(1);
+            return;
+        }
+
         var offer = Offer(home);
         if (offer is null && home.IsGoOutOpen)
         {
@@ -333,7 +340,8 @@ internal sealed partial class AutoPlayer
 
         if (Glance.Take(_driver.Host).Fingerprint() == before && _idleCommands.Add(command))
         {
-            _log.WriteLine($"autoplay: the home command '{command}' did nothing on {Today()}");
+            var player = PlayerStatusManager.Instance;
+            _log.WriteLine($"autoplay: the home command '{command}' did nothing on {Today()} (acting power {player.actingPower}, health {player.healthState})");
         }
     }
 
@@ -385,6 +393,14 @@ internal sealed partial class AutoPlayer
 
         var player = PlayerStatusManager.Instance;
         return new HomeOffer(GameEngine.DAY_PHASE, CalendarManager.Instance.todayInfo.IsHoliday, commands, home.IsStudyOpen, player.stress, player.healthState, player.condition);
+    }
+
+    private bool SubMenuInFlight(IdleScenePresenter home)
+    {
+        var menuName = home.IsStudyOpen ? V.ACTION_COMMAND_VIEW : home.IsGoOutOpen ? V.GO_OUT_COMMAND_VIEW : null;
+        return menuName is not null
+            && Targets.Find(_driver.Host, menuName).FirstOrDefault(static t => t.Node.ActiveInHierarchy)?.Node is { } menu
+            && menu.Children.Any(n => n.ActiveInHierarchy && n.GetComponent<UIButton>() is not null && !Aim.TryAt(_driver.Host, n, out _, out _));
     }
 
     // A player short of acting power puts the phone down until enough has come back.
@@ -534,6 +550,8 @@ internal sealed partial class AutoPlayer
     {
         Stalls++;
         _stallsInARow++;
+        // Whatever was given up on today is worth another try once the back key has been pressed.
+        _idleCommands.Clear();
         var evidence = _driver.Fail($"Stalled on {Today()} in phase {GameEngine.DAY_PHASE}, scene {glance.Scene ?? "none"}{EventOf(glance)}: {why}");
         _log.WriteLine("autoplay: " + evidence.Message);
         _driver.Back();
