@@ -100,8 +100,11 @@ internal sealed partial class AutoPlayer
 
     public int Stalls { get; private set; }
 
-    /// <summary>Whether the playthrough has been played to its end: the epilogue's notice taken with OK.</summary>
-    public bool Finished { get; private set; }
+    /// <summary>Playthroughs played to their end: each epilogue's notice taken with OK.</summary>
+    public int Playthroughs { get; private set; }
+
+    /// <summary>Whether the playthroughs asked for have all been played to their end.</summary>
+    public bool Finished => Playthroughs >= _options.Playthroughs;
 
     /// <summary>The heroine and outcome of the epilogue once it has begun; null before.</summary>
     public EndingReached? Ending { get; private set; }
@@ -109,10 +112,16 @@ internal sealed partial class AutoPlayer
     /// <summary>Home commands that were pressed and did nothing, as a player would remember them.</summary>
     public IReadOnlyCollection<string> IdleCommands => _idleCommands;
 
-    /// <summary>Plays until the days are done, the game reaches its end, or a stall will not clear.</summary>
+    /// <summary>
+    /// Plays until the days are done, the playthroughs asked for have reached their end, or a stall
+    /// will not clear. After an epilogue the game starts over from its prologue, and the days of the
+    /// new playthrough count on from those of the last.
+    /// </summary>
     public int Play(DateTime firstDay)
     {
         var days = 0;
+        var before = 0;
+        var ended = 0;
         while (days < _options.Days && !Finished)
         {
             try
@@ -142,7 +151,18 @@ internal sealed partial class AutoPlayer
                 break;
             }
 
-            var played = (int)(CalendarManager.Instance.date.Date - firstDay.Date).TotalDays;
+            if (Playthroughs != ended)
+            {
+                // The notice started the next playthrough on a calendar of its own.
+                ended = Playthroughs;
+                before = days;
+                firstDay = CalendarManager.Instance.date;
+                NewPlaythrough();
+                _log.WriteLine($"autoplay: playthrough {ended} ended on day {days}; the next begins on {Today()}");
+                continue;
+            }
+
+            var played = before + (int)(CalendarManager.Instance.date.Date - firstDay.Date).TotalDays;
             if (played / StandingEvery != days / StandingEvery)
             {
                 _log.WriteLine($"autoplay: day {played}: {Standing()}");
@@ -152,6 +172,13 @@ internal sealed partial class AutoPlayer
         }
 
         return days;
+    }
+
+    // What the player remembers of the last playthrough's days is no use on the new calendar.
+    private void NewPlaythrough()
+    {
+        _idleCommands.Clear();
+        _shoppedOn = default;
     }
 
     /// <summary>One look at the screen and the move it calls for.</summary>
