@@ -243,7 +243,7 @@ public sealed class MainUIPanelManager
 
         var calendar = CalendarManager.Instance;
         _panel.GetTailBtn(MainUIPanelView.TYPE_OFFICIAL)!.SetText(Texts.Get("notice"));
-        _panel.GetTailBtn(MainUIPanelView.TYPE_CALENDAL)!.SetText(MainPanelTexts.GradeButton(calendar.grade, Texts.Get("grade"), Localization.Instance.IsKOR()));
+        _panel.GetTailBtn(MainUIPanelView.TYPE_CALENDAL)!.SetText(MainPanelTexts.GradeButton(calendar.grade, Texts.Get("grade")));
         _panel.GetTailBtn(MainUIPanelView.TYPE_MAIL_BOX)!.SetText(Texts.Get("message"));
         _panel.GetTailBtn(MainUIPanelView.TYPE_SETTING)!.SetText(Texts.Get("setting"));
 

@@ -15,6 +15,26 @@ namespace Mirelune.Game.Tests.Home;
 /// <summary>The home lines on the real scripts, and what their end leads to on holidays and vacations.</summary>
 public sealed class HomeLinesTests
 {
+    // The lines are English in every locale, so the Korean calendar adds no Korean particle to her name.
+    [Theory]
+    [InlineData(Localization.Japanese)]
+    [InlineData(Localization.Korean)]
+    public void The_morning_of_a_date_names_her_plainly_in_every_locale(int locale)
+    {
+        using var game = new HomeGame(DayPhase.PHASE_MORNING, holiday: true, prepare: () =>
+        {
+            Localization.Instance.Locale = locale;
+            DateManager.Instance.makeSchedule("01", "01", 4, 11, 2026, DateInfo.FROM_PLAYER);
+        });
+
+        for (var taps = 0; taps < 10 && !game.Line.StartsWith("Today's plans", StringComparison.Ordinal); taps++)
+        {
+            game.TapWindow();
+        }
+
+        Assert.Equal("Today's plans: Rosalind. I'd better not be late.", game.Line);
+    }
+
     [Fact]
     public void Two_dates_on_a_holiday_ask_who_and_staying_home_leads_to_the_afternoon()
     {
