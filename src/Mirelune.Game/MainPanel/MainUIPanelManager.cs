@@ -65,10 +65,6 @@ public sealed class MainUIPanelManager
     /// <summary>The panel on screen, once built.</summary>
     public MainUIPanelView? Panel => _panel;
 
-    public MeStatusInfo? LastMeStatusInfo => _lastMeStatusInfo;
-
-    public bool NeedsServerCheck => _needsServerCheck;
-
     /// <summary>Loads the panel's pictures and builds it on <paramref name="canvas"/>; <paramref name="initializeCallBack"/> runs once it stands.</summary>
     public void Initialize(Node canvas, Action? initializeCallBack)
     {
