@@ -89,7 +89,6 @@ public sealed class CmdShowCalendarDialog : Command
         _manager.DialogManagerEvent += OnCloseDialog;
     }
 
-
     private void OnButtonEvent(ButtonData data)
     {
         if (data.Name is not (CalendarDialog.BTN_LEFT or CalendarDialog.BTN_RIGHT or CalendarDialog.BTN_CLOSE))

@@ -219,7 +219,6 @@ public sealed partial class MainUIPanelManager
         _initializeCallBack?.Invoke();
     }
 
-
     private void OnTouchEventHandler(string type, PointerEventData data, Node touched)
     {
         var index = touched.GetComponent<AssetView>()?.index ?? -1;
