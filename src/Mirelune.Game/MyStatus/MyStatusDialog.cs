@@ -21,8 +21,6 @@ public sealed class MyStatusDialog : Dialog
     private UIButton? _biorhythmBtn;
     private UIButton? _closeBtn;
 
-    public PlayerStatusLevelView? LevelView => _levelView;
-
     public override void PlayBGM()
     {
         if (!string.IsNullOrEmpty(_info?.BgmId))
@@ -40,8 +38,6 @@ public sealed class MyStatusDialog : Dialog
     }
 
     public void UpdateStatusView() => _levelView?.RefreshData();
-
-    public RunePageView? RunePage => _runePage;
 
     public void UpdateRunePageView(int runeId)
     {

@@ -159,7 +159,7 @@ public sealed class HeroineStatusSceneTests
         Assert.Equal([true, true, false], rows[1].eventResultList.Take(3));
         Assert.Equal("Sp.01", rows[1].eventTitleList[0]);
         Assert.Equal([1, 6, 11], rows.Select((r, i) => (r, i)).Where(static x => x.i > 0 && x.r.mainTitle.Length > 0).Select(static x => x.i));
-        Assert.Equal("Planetarium", rows[14].spotName);
+        Assert.Equal("Glasshouse garden", rows[14].spotName);
     }
 
     [Theory]

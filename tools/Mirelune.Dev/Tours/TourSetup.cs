@@ -1,5 +1,8 @@
 using Mirelune.Engine.Assets;
 using Mirelune.Engine.Hosting;
+using Mirelune.Game.Flow;
+using Mirelune.Game.Flow.Calendar;
+using Mirelune.Game.Flow.Notifications;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Inventory.Runes;
@@ -36,5 +39,15 @@ internal static class TourSetup
 
         // As the game's start does: without the rune records the status page's circle has no pictures.
         RuneManager.Instance.Initialize(SpecificItemData.Instance.GetRuneItemInfo());
+    }
+
+    /// <summary>The calendar started on a holiday, April 11th, in the afternoon when home offers its whole menu.</summary>
+    public static void HolidayAfternoon()
+    {
+        var (playTime, zeroTime) = CalendarManager.GetInitTimes();
+        var calendar = CalendarManager.Instance;
+        calendar.Initialize(playTime, zeroTime);
+        calendar.SetDate(4, 11, calendar.year, new TodayInfo(0, calendar.year, 4, 11, 6, null, true));
+        GameEngine.Instance.SetDayPhase(new DayPhaseInfo(DayPhase.PHASE_AFTERNOON_COMMNAD));
     }
 }

@@ -6,7 +6,6 @@ using Mirelune.Game.Dates;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Flow.Notifications;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
@@ -16,7 +15,6 @@ using Mirelune.Game.Home.Dialogs;
 using Mirelune.Game.Platform.Adverts;
 using Mirelune.Game.Settings;
 using Mirelune.Game.Status;
-using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Dev.Tours.Home;
@@ -33,17 +31,7 @@ internal static class HomeTour
 
     private static void Prepare(GameHost host)
     {
-        if (host.Assets is not { } assets)
-        {
-            throw new TourFailure("The home tour needs the baked bundles: run the baker (./test does) or give --bundles");
-        }
-
-        GameRegistry.InstallAll(host);
-        BaseResource.Instance.Initialize();
-        AllItemsData.Instance.Initialize(assets.LoadText("catalogues", "Assets/bundles/catalogues/items.json"));
-        SpecificItemData.Instance.Initialize(assets.LoadText("catalogues", "Assets/bundles/catalogues/all-items.json"));
-        HeroineStatusManager.Instance.Initialize(loadDefault: true);
-        PlayerStatusManager.Instance.Initialize(loadDefault: true);
+        TourSetup.Catalogued(host, "home");
         PlayerStatusManager.Instance.alreadySeenPrologue = true;
         HeroineStatusManager.Instance.AddHeroineConnection("01");
         HeroineStatusManager.Instance.AddHeroineConnection("02");
