@@ -21,6 +21,8 @@ public sealed class MyStatusDialog : Dialog
     private UIButton? _biorhythmBtn;
     private UIButton? _closeBtn;
 
+    public PlayerStatusLevelView? LevelView => _levelView;
+
     public override void PlayBGM()
     {
         if (!string.IsNullOrEmpty(_info?.BgmId))
