@@ -76,7 +76,7 @@ public static class HelpPages
         new(HelpManager.TYPE_SUGGEST_DATE, ["help/suggestDate1", "help/suggestDate2"],
         [
             new("help_proposedate_title_0", "help_proposedate_description_0", 0, [R(0, 237, 450, 112)]),
-            new("help_proposedate_title_0", "help_proposedate_description_1", 1, [R(1, -271, 428, 56), R(90, -334, 186, 70)]),
+            new("help_proposedate_title_0", "help_proposedate_description_1", 1, [R(0, -271, 472, 56), R(90, -334, 186, 70)]),
         ]),
         new(HelpManager.TYPE_TALK, ["help/talk1", "help/talk2", "help/talk3"],
         [
