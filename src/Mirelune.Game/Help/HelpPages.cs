@@ -16,15 +16,15 @@ public static class HelpPages
         new(HelpManager.TYPE_GOTO_SCHOOL, ["help/gotoSchool1"],
         [
             new("help_gotoschool_title_0", "help_gotoschool_description_0", 0, [R(0, 383, 268, 140), R(-201, -229, 70, 72), R(28, -240, 156, 66)]),
-            new("help_gotoschool_title_0", "help_gotoschool_description_1", 0, [R(0, -114, 194, 82)]),
+            new("help_gotoschool_title_0", "help_gotoschool_description_1", 0, [R(0, 28, 194, 82)]),
         ]),
         new(HelpManager.TYPE_AFTER_SCHOOL, ["help/afterSchool1"],
         [
-            new("help_afterschool_title_0", "help_afterschool_description_0", 0, [R(0, -114, 194, 82)]),
+            new("help_afterschool_title_0", "help_afterschool_description_0", 0, [R(0, 28, 194, 82)]),
         ]),
         new(HelpManager.TYPE_GOTO_BED, ["help/gotoBed1"],
         [
-            new("help_gotobed_title_0", "help_gotobed_description_0", 0, [R(0, -114, 194, 82)]),
+            new("help_gotobed_title_0", "help_gotobed_description_0", 0, [R(0, 28, 194, 82)]),
         ]),
         new(HelpManager.TYPE_MORNING_COMMAND, ["help/morningCommand1", "help/morningCommand2", "help/morningCommand3"],
         [
@@ -36,8 +36,8 @@ public static class HelpPages
         ]),
         new(HelpManager.TYPE_AFTERNOON_COMMAND, ["help/afternoonCommand1"],
         [
-            new("help_aftercommand_title_0", "help_aftercommand_description_0", 0, [R(-111, -52, 194, 80), R(111, -52, 194, 80), R(-111, -135, 194, 80), R(111, -135, 194, 80)]),
-            new("help_aftercommand_title_0", "help_aftercommand_description_1", 0, [R(111, -52, 194, 80), R(111, -135, 194, 80)]),
+            new("help_aftercommand_title_0", "help_aftercommand_description_0", 0, [R(0, 28, 194, 82), R(-153, -128, 150, 82), R(0, -128, 150, 82), R(153, -128, 150, 82)]),
+            new("help_aftercommand_title_0", "help_aftercommand_description_1", 0, [R(-153, -128, 150, 82), R(153, -128, 150, 82)]),
         ]),
         new(HelpManager.TYPE_HEROINE_DETAIL, ["help/heroineDetail1"],
         [
