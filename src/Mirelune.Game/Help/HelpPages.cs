@@ -46,10 +46,10 @@ public static class HelpPages
         new(HelpManager.TYPE_MY_STATUS, ["help/myStatus1", "help/myStatus2", "help/myStatus3"],
         [
             new("help_mystatus_title_0", "help_mystatus_description_0", 0, null),
-            new("help_mystatus_title_0", "help_mystatus_description_1", 1, [R(-62, -48, 100, 100), R(0, -370, 180, 70)]),
-            new("help_mystatus_title_0", "help_mystatus_description_2", 2, [R(-62, -48, 100, 100), R(0, -370, 180, 70)]),
+            new("help_mystatus_title_0", "help_mystatus_description_1", 1, [R(-125, -201, 80, 80), R(104, -267, 200, 80)]),
+            new("help_mystatus_title_0", "help_mystatus_description_2", 2, [R(-125, -201, 80, 80), R(104, -267, 200, 80)]),
             new("help_mystatus_title_0", "help_mystatus_description_3", 2, null),
-            new("help_mystatus_title_0", "help_mystatus_description_4", 2, [R(-196, -20, 100, 100)]),
+            new("help_mystatus_title_0", "help_mystatus_description_4", 2, [R(-162, -21, 164, 84)]),
         ]),
         new(HelpManager.TYPE_LUNCH_TIME, ["help/lunchTime1", "help/lunchTime2", "help/lunchTime3"],
         [
