@@ -65,7 +65,7 @@ public static class HelpPages
         ]),
         new(HelpManager.TYPE_GO_OUT_EVENT, ["help/goOutEvent1"],
         [
-            new("help_goout_title_0", "help_gooutevent_description_0", 0, [R(56, -185, 226, 130), R(210, -185, 76, 130)]),
+            new("help_goout_title_0", "help_gooutevent_description_0", 0, [R(55, -181, 232, 124), R(210, -193, 76, 100)]),
         ]),
         new(HelpManager.TYPE_PHONE_MAIN, ["help/phoneMain1", "help/phoneMain2"],
         [
@@ -86,11 +86,11 @@ public static class HelpPages
         ]),
         new(HelpManager.TYPE_DATE, ["help/date1", "help/date2", "help/date3"],
         [
-            new("help_date_title_0", "help_date_description_0", 0, [R(194, 113, 130, 520)]),
-            new("help_date_title_0", "help_date_description_1", 0, [R(-48, 168, 130, 110)]),
-            new("help_date_title_0", "help_date_description_2", 1, [R(21, -350, 195, 110), R(190, -348, 120, 120)]),
+            new("help_date_title_0", "help_date_description_0", 0, [R(209, 130, 100, 360)]),
+            new("help_date_title_0", "help_date_description_1", 0, [R(-104, 327, 96, 96)]),
+            new("help_date_title_0", "help_date_description_2", 1, [R(33, -341, 216, 124), R(191, -348, 96, 136)]),
             new("help_date_title_0", "help_date_description_3", 2, null),
-            new("help_date_title_0", "help_date_description_4", 2, [R(56, -185, 226, 130), R(210, -185, 76, 130)]),
+            new("help_date_title_0", "help_date_description_4", 2, [R(55, -181, 232, 124), R(210, -193, 76, 100)]),
         ]),
         new(HelpManager.TYPE_BOARD_GAME, ["help/boardGame1", "help/boardGame2"],
         [
