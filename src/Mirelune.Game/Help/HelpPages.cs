@@ -36,8 +36,8 @@ public static class HelpPages
         ]),
         new(HelpManager.TYPE_AFTERNOON_COMMAND, ["help/afternoonCommand1"],
         [
-            new("help_aftercommand_title_0", "help_aftercommand_description_0", 0, [R(0, 28, 194, 82), R(-153, -128, 180, 78), R(0, -128, 180, 78), R(153, -128, 180, 78)]),
-            new("help_aftercommand_title_0", "help_aftercommand_description_1", 0, [R(-153, -128, 180, 78), R(153, -128, 180, 78)]),
+            new("help_aftercommand_title_0", "help_aftercommand_description_0", 0, [R(0, 28, 194, 82), R(-153, -128, 150, 82), R(0, -128, 150, 82), R(153, -128, 150, 82)]),
+            new("help_aftercommand_title_0", "help_aftercommand_description_1", 0, [R(-153, -128, 150, 82), R(153, -128, 150, 82)]),
         ]),
         new(HelpManager.TYPE_HEROINE_DETAIL, ["help/heroineDetail1"],
         [
@@ -46,10 +46,10 @@ public static class HelpPages
         new(HelpManager.TYPE_MY_STATUS, ["help/myStatus1", "help/myStatus2", "help/myStatus3"],
         [
             new("help_mystatus_title_0", "help_mystatus_description_0", 0, null),
-            new("help_mystatus_title_0", "help_mystatus_description_1", 1, [R(-62, -48, 100, 100), R(0, -370, 180, 70)]),
-            new("help_mystatus_title_0", "help_mystatus_description_2", 2, [R(-62, -48, 100, 100), R(0, -370, 180, 70)]),
+            new("help_mystatus_title_0", "help_mystatus_description_1", 1, [R(-125, -201, 80, 80), R(104, -267, 200, 80)]),
+            new("help_mystatus_title_0", "help_mystatus_description_2", 2, [R(-125, -201, 80, 80), R(104, -267, 200, 80)]),
             new("help_mystatus_title_0", "help_mystatus_description_3", 2, null),
-            new("help_mystatus_title_0", "help_mystatus_description_4", 2, [R(-196, -20, 100, 100)]),
+            new("help_mystatus_title_0", "help_mystatus_description_4", 2, [R(-162, -21, 164, 84)]),
         ]),
         new(HelpManager.TYPE_LUNCH_TIME, ["help/lunchTime1", "help/lunchTime2", "help/lunchTime3"],
         [
@@ -65,7 +65,7 @@ public static class HelpPages
         ]),
         new(HelpManager.TYPE_GO_OUT_EVENT, ["help/goOutEvent1"],
         [
-            new("help_goout_title_0", "help_gooutevent_description_0", 0, [R(56, -185, 226, 130), R(210, -185, 76, 130)]),
+            new("help_goout_title_0", "help_gooutevent_description_0", 0, [R(55, -181, 232, 124), R(210, -193, 76, 100)]),
         ]),
         new(HelpManager.TYPE_PHONE_MAIN, ["help/phoneMain1", "help/phoneMain2"],
         [
@@ -76,7 +76,7 @@ public static class HelpPages
         new(HelpManager.TYPE_SUGGEST_DATE, ["help/suggestDate1", "help/suggestDate2"],
         [
             new("help_proposedate_title_0", "help_proposedate_description_0", 0, [R(0, 237, 450, 112)]),
-            new("help_proposedate_title_0", "help_proposedate_description_1", 1, [R(1, -271, 428, 56), R(90, -334, 186, 70)]),
+            new("help_proposedate_title_0", "help_proposedate_description_1", 1, [R(0, -271, 472, 56), R(90, -334, 186, 70)]),
         ]),
         new(HelpManager.TYPE_TALK, ["help/talk1", "help/talk2", "help/talk3"],
         [
@@ -86,11 +86,11 @@ public static class HelpPages
         ]),
         new(HelpManager.TYPE_DATE, ["help/date1", "help/date2", "help/date3"],
         [
-            new("help_date_title_0", "help_date_description_0", 0, [R(194, 113, 130, 520)]),
-            new("help_date_title_0", "help_date_description_1", 0, [R(-48, 168, 130, 110)]),
-            new("help_date_title_0", "help_date_description_2", 1, [R(21, -350, 195, 110), R(190, -348, 120, 120)]),
+            new("help_date_title_0", "help_date_description_0", 0, [R(209, 130, 100, 360)]),
+            new("help_date_title_0", "help_date_description_1", 0, [R(-104, 327, 96, 96)]),
+            new("help_date_title_0", "help_date_description_2", 1, [R(33, -341, 216, 124), R(191, -348, 96, 136)]),
             new("help_date_title_0", "help_date_description_3", 2, null),
-            new("help_date_title_0", "help_date_description_4", 2, [R(56, -185, 226, 130), R(210, -185, 76, 130)]),
+            new("help_date_title_0", "help_date_description_4", 2, [R(55, -181, 232, 124), R(210, -193, 76, 100)]),
         ]),
         new(HelpManager.TYPE_BOARD_GAME, ["help/boardGame1", "help/boardGame2"],
         [
