@@ -32,9 +32,6 @@ public sealed class GameServer : IAsyncDisposable
 
     public string DataFolder { get; }
 
-    /// <summary>Path of the log file of warnings and errors.</summary>
-    public string LogFile => Path.Combine(DataFolder, FileLoggerProvider.FileName);
-
     /// <summary>Opens the data folder, binds the address of the options and starts answering.</summary>
     public static async Task<GameServer> StartAsync(ServerOptions options, CancellationToken cancellationToken = default)
     {

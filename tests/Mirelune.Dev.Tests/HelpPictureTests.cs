@@ -30,4 +30,15 @@ public sealed class HelpPictureTests
         var centre = (min + max) / 2;
         Assert.Equal((target.Min + target.Max) / 2, centre);
     }
+
+    [Theory]
+    [InlineData(50, 1080, 440, 1265)]   // the board's dice along the bottom
+    [InlineData(324, 812, 396, 884)]    // a drop in the middle
+    [InlineData(0, 0, 720, 120)]        // the whole top edge
+    public void The_outline_around_a_control_holds_it_on_the_screen(float x0, float y0, float x1, float y1)
+    {
+        var box = (Min: new Vector2(x0, y0), Max: new Vector2(x1, y1));
+        var (min, max) = HelpPictures.OnScreen(HelpPictures.Around(box));
+        Assert.True(min.X <= box.Min.X && min.Y <= box.Min.Y && max.X >= box.Max.X && max.Y >= box.Max.Y, $"{min} {max}");
+    }
 }

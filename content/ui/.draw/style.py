@@ -67,6 +67,27 @@ def svg(w, h, body, defs=""):
 </svg>'''
 
 
+# The deeper shadow under the dialogs' larger plates and cards.
+SOFT_DEEP = '<filter id="soft" x="-20%" y="-20%" width="140%" height="140%"><feGaussianBlur stdDeviation="4"/></filter>'
+
+
+def page(w, h, body, defs="", note="", filters=SOFT_DEEP):
+    """A dialog's picture: a note for whoever opens the SVG, the shadow filters, its own gradients and its body."""
+    return (f'<!-- {note} -->\n' if note else "") + (
+        f'<svg xmlns="http://www.w3.org/2000/svg" width="{w}" height="{h}" viewBox="0 0 {w} {h}">\n'
+        f'  <defs>{filters}{defs}</defs>\n{body}\n</svg>\n')
+
+
+def grad(id_, top, bottom, x2=0, y2=1):
+    return f'<linearGradient id="{id_}" x1="0" y1="0" x2="{x2}" y2="{y2}"><stop offset="0" stop-color="{top}"/><stop offset="1" stop-color="{bottom}"/></linearGradient>'
+
+
+def gem(cx, cy, r, fill="#EE1644"):
+    """The cut red gem that stands for the paid currency."""
+    return (f'<path d="M{cx - r} {cy - r * 0.3} L{cx - r * 0.5} {cy - r * 0.8} H{cx + r * 0.5} L{cx + r} {cy - r * 0.3} L{cx} {cy + r} Z" fill="{fill}" stroke="{darker(fill, 0.7)}" stroke-width="2" stroke-linejoin="round"/>'
+            f'<path d="M{cx - r * 0.5} {cy - r * 0.8} L{cx - r * 0.2} {cy - r * 0.3} L{cx} {cy + r} M{cx + r * 0.5} {cy - r * 0.8} L{cx + r * 0.2} {cy - r * 0.3} L{cx} {cy + r} M{cx - r} {cy - r * 0.3} H{cx + r}" fill="none" stroke="#FFFFFF" stroke-width="1.5" opacity="0.6"/>')
+
+
 FACE_GRAD = '''<linearGradient id="face" x1="0" y1="0" x2="0" y2="1">
       <stop offset="0" stop-color="{{top}}"/><stop offset="1" stop-color="{{bottom}}"/></linearGradient>'''
 

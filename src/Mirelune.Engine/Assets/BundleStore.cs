@@ -62,10 +62,6 @@ public sealed class BundleStore
 
     public void LoadSpriteAsync(string bundle, string path, Action<Sprite?> done) => Later(LoadSprite(bundle, path), done);
 
-    public void LoadSheetAsync(string bundle, string path, Action<IReadOnlyList<Sprite>?> done) => Later(LoadSheet(bundle, path), done);
-
-    public void LoadBytesAsync(string bundle, string path, Action<byte[]?> done) => Later(LoadBytes(bundle, path), done);
-
     public void LoadTextAsync(string bundle, string path, Action<string?> done) => Later(LoadText(bundle, path), done);
 
     // The work is done now (reads are small and sprites decode lazily); only the answer waits for a later step.

@@ -1,4 +1,3 @@
-using System.Numerics;
 using SkiaSharp;
 
 namespace Mirelune.Engine.Puppets;
@@ -100,10 +99,4 @@ public sealed class PuppetDrawer : IDisposable
         canvas.DrawImage(_puppet.Rig.Atlas.Image, skin.Source, skin.Rect, Rendering.DrawContext.Linear, paint);
         canvas.Restore();
     }
-
-    /// <summary>A canvas point back in model space, for hit tests.</summary>
-    public static Vector2 ToModel(SKMatrix modelToCanvas, Vector2 canvasPoint) =>
-        modelToCanvas.TryInvert(out var inverse) ? ToVector(inverse.MapPoint(canvasPoint.X, canvasPoint.Y)) : canvasPoint;
-
-    private static Vector2 ToVector(SKPoint p) => new(p.X, p.Y);
 }

@@ -20,9 +20,6 @@ public sealed class SpringSimulator
         _velocity = new float[rules.Length];
     }
 
-    /// <summary>The lag of strand <paramref name="i"/> before scaling.</summary>
-    public float Lag(int i, float[] values) => _position[i] - Target(_rules[i], values);
-
     public void Update(float dt, float[] values)
     {
         for (var i = 0; i < _rules.Length; i++)

@@ -27,9 +27,6 @@ public sealed class Scene
     /// <summary>A new top-level object in this scene.</summary>
     public Node CreateRoot(string name) => World.CreateNode(name, this);
 
-    /// <summary>The first top-level object of that name, or null.</summary>
-    public Node? FindRoot(string name) => _roots.Find(r => r.Name == name);
-
     /// <summary>The first component of the type on any object of this scene, depth first.</summary>
     public T? FindComponent<T>()
         where T : class

@@ -53,8 +53,6 @@ public sealed class SceneManager
         return null;
     }
 
-    internal bool HasQueued => _queued.Count > 0 || _unloads.Count > 0;
-
     internal void RunQueued()
     {
         if (_unloads.Count > 0)

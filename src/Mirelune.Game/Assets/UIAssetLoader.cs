@@ -26,12 +26,6 @@ public sealed class UIAssetLoader : IDisposable
 
     public event UIAssetLoaderEventHandler? CompleteLoadAsset;
 
-    /// <summary>The very list the screen passed to <see cref="LoadBundles"/>.</summary>
-    public List<string>? TargetBundles => _targetBundles;
-
-    /// <summary>Requests sent and not yet answered.</summary>
-    public int PendingCount => _pending.Count;
-
     private static AssetBundleManager Manager => AssetBundleManager.Instance;
 
     /// <summary>Opens the bundles; "OnReadyUseBundle" follows in a later step, true when every one of them opened.</summary>

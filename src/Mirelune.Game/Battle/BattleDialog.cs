@@ -75,8 +75,6 @@ public sealed partial class BattleDialog : Dialog
 
     public BattleLogView? Log => _logWindow;
 
-    public string EnemyStateText => _enemyStateTf?.GetText() ?? "";
-
     public override void PlayBGM()
     {
         if (GetDialogInfo()?.BgmId is { Length: > 0 } id)

@@ -35,16 +35,11 @@ public sealed class CalendarDialog : Dialog
 
     public CalendarView? Calendar => _calendar;
 
-    public IReadOnlyList<CalendarScheduleItem> ScheduleItems => _scheduleItems;
-
     public UIButton? LeftButton => _left;
 
     public UIButton? RightButton => _right;
 
     public string Title => _title?.GetText() ?? "";
-
-    /// <summary>Whether the schedule area says that nothing is planned this month.</summary>
-    public bool IsScheduleEmpty => _scheduleEmpty?.IsVisible() == true;
 
     public void SetButtonEvent(Action<ButtonData>? handler) => _buttonEvent = handler;
 

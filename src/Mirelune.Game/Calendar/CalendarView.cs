@@ -1,4 +1,3 @@
-using System.Globalization;
 using Mirelune.Engine.Input;
 using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Scenes;
@@ -70,9 +69,6 @@ public sealed class CalendarView : View
             }
         }
     }
-
-    /// <summary>The cell of a day of the shown month.</summary>
-    public CalendarDateItem? ItemOfDay(int day) => _items.FirstOrDefault(i => i.GetDayText() == day.ToString(CultureInfo.InvariantCulture));
 
     public override void Dispose()
     {

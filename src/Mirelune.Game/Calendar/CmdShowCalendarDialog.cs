@@ -35,10 +35,6 @@ public sealed class CmdShowCalendarDialog : Command
 
     public CalendarDialog? Dialog => _dialog;
 
-    public int CurrentYear => _currentYear;
-
-    public int CurrentMonth => _currentMonth;
-
     public override void Execute()
     {
         _manager = Dialogs;
@@ -92,7 +88,6 @@ public sealed class CmdShowCalendarDialog : Command
         SetMonth(calendar.year, calendar.month);
         _manager.DialogManagerEvent += OnCloseDialog;
     }
-
 
     private void OnButtonEvent(ButtonData data)
     {

@@ -53,9 +53,6 @@ public sealed class LunchTimeConversation : ConversationParser
 
     private ILunchTimeTalks? _talks;
 
-    /// <summary>Every place file, for whoever reads them all at once.</summary>
-    public static IReadOnlyCollection<string> PlaceFiles => _placeFiles.Values;
-
     /// <summary>Every talk node a heroine's lunch can ask for, each of which the talk file must hold.</summary>
     public static IEnumerable<string> TalkKeys()
     {

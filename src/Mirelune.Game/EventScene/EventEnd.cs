@@ -1,3 +1,4 @@
+using Mirelune.Game.Events;
 using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Flow.Notifications;
@@ -24,10 +25,18 @@ public static class EventEnd
         };
 
     /// <summary>The notification that ends <paramref name="eventInfo"/> with <paramref name="result"/>.</summary>
-    public static UINotification For(EventInfo eventInfo, int result) =>
-        eventInfo.EventType is { } type && _byType.TryGetValue(type, out var make)
+    public static UINotification For(EventInfo eventInfo, int result)
+    {
+        if (EventSearcher.IsSecondCareerCounseling(eventInfo))
+        {
+            // The second appointment opens the decision day; the decision follows it.
+            return new GameNotification(GameNotification.CAREER_DECISION_EVENT);
+        }
+
+        return eventInfo.EventType is { } type && _byType.TryGetValue(type, out var make)
             ? make(eventInfo, result)
             : new GameNotification(GameNotification.NEXT_PHASE);
+    }
 
     /// <summary>Every type but the special ones above is counted in the play history.</summary>
     public static bool IsRecorded(EventInfo eventInfo) => eventInfo.EventType is not { } type || !_byType.ContainsKey(type);

@@ -37,7 +37,38 @@ public sealed partial class EventSearcher
         return e;
     }
 
-    public EventInfo GetCareerCounselingEventInfo() => Fixed(EventType.CAREER_COUNSELING, "e00640003", 2, showBgPeople: true);
+    /// <summary>The script of the second careers appointment, which leads into the career decision.</summary>
+    public const string SECOND_COUNSELING_SCRIPT = "e00640003";
+
+    // The counselling record's index: 0 once the first appointment was chosen, 1 once the second was.
+    private const int FIRST_COUNSELING_HAD = 0;
+    private const int SECOND_COUNSELING_HAD = 1;
+
+    /// <summary>The second careers appointment; choosing it marks it had, so it plays once.</summary>
+    public EventInfo GetCareerCounselingEventInfo()
+    {
+        history.SetLastEventIndex(CharacterID.COMMON, EventType.CAREER_COUNSELING, SECOND_COUNSELING_HAD);
+        return Fixed(EventType.CAREER_COUNSELING, SECOND_COUNSELING_SCRIPT, 2, showBgPeople: true);
+    }
+
+    /// <summary>
+    /// The decision day opens with the second careers appointment when the player had the first
+    /// on the counselling day and has not had the second yet; otherwise it goes straight to the decision.
+    /// </summary>
+    public static bool IsSecondCareerCounselingDue(EventHistoryManager history) =>
+        history.GetLastEventIndex(CharacterID.COMMON, EventType.CAREER_COUNSELING) == FIRST_COUNSELING_HAD;
+
+    /// <summary>Whether <paramref name="e"/> is the second careers appointment, whose end is the career decision.</summary>
+    public static bool IsSecondCareerCounseling(EventInfo e) =>
+        e.EventType == EventType.CAREER_COUNSELING && e.FilePath == EventScripts.File(EventScripts.Folder(CharacterID.COMMON), SECOND_COUNSELING_SCRIPT);
+
+    private void MarkFirstCareerCounseling(EventInfo dayEvent)
+    {
+        if (dayEvent.EventType == EventType.CAREER_COUNSELING && history.GetLastEventIndex(CharacterID.COMMON, EventType.CAREER_COUNSELING) < FIRST_COUNSELING_HAD)
+        {
+            history.SetLastEventIndex(CharacterID.COMMON, EventType.CAREER_COUNSELING, FIRST_COUNSELING_HAD);
+        }
+    }
 
     /// <summary>The epilogue with a heroine, chosen by the player's future and, for a job, by the job.</summary>
     public EventInfo GetEpilogueEventInfo(string heroineId, bool isSuccess)

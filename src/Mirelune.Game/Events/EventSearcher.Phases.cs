@@ -54,14 +54,14 @@ public sealed partial class EventSearcher
         if (today?.DayName is { } dayName && GetEventInfoByDayName(dayName, phase, isHoliday) is { } dayEvent)
         {
             var flag = history.GetContinuousEventInfo(dayEvent.TargetId!, dayEvent.EventType!);
-            if (flag == -1)
+            if (flag != -1)
             {
-                return dayEvent;
+                history.DeleteEventInfo(dayEvent.TargetId!, dayEvent.EventType!);
             }
 
-            history.DeleteEventInfo(dayEvent.TargetId!, dayEvent.EventType!);
-            if (flag == 1)
+            if (flag is -1 or 1)
             {
+                MarkFirstCareerCounseling(dayEvent);
                 return dayEvent;
             }
         }

@@ -26,15 +26,18 @@ public sealed class CmdShowHelpDialog : Command
     private DialogManager? _manager;
 
     private readonly Action? _unavailable;
+    private readonly Action? _closed;
 
     /// <summary>
     /// The tutorial of <paramref name="type"/>; <paramref name="unavailable"/> hears when its dialog cannot
-    /// open, so that a screen waiting for its close goes on without it.
+    /// open, so that a screen waiting for its close goes on without it, and <paramref name="closed"/>
+    /// when the dialog that did open has gone, read or not.
     /// </summary>
-    public CmdShowHelpDialog(string type, Action? unavailable = null)
+    public CmdShowHelpDialog(string type, Action? unavailable = null, Action? closed = null)
     {
         _type = type;
         _unavailable = unavailable;
+        _closed = closed;
         _helpInfo = HelpManager.Instance.GetInfo(type);
     }
 
@@ -178,5 +181,6 @@ public sealed class CmdShowHelpDialog : Command
         _loader?.Dispose();
         _loader = null;
         _dialog = null;
+        _closed?.Invoke();
     }
 }

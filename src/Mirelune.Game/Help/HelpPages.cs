@@ -15,29 +15,29 @@ public static class HelpPages
     [
         new(HelpManager.TYPE_GOTO_SCHOOL, ["help/gotoSchool1"],
         [
-            new("help_gotoschool_title_0", "help_gotoschool_description_0", 0, [R(-126, 376, 80, 80), R(134, -250, 70, 70), R(204, -250, 70, 70)]),
-            new("help_gotoschool_title_0", "help_gotoschool_description_1", 0, [R(2, 30, 150, 160)]),
+            new("help_gotoschool_title_0", "help_gotoschool_description_0", 0, [R(0, 383, 268, 140), R(-201, -229, 70, 72), R(28, -240, 156, 66)]),
+            new("help_gotoschool_title_0", "help_gotoschool_description_1", 0, [R(0, 28, 194, 82)]),
         ]),
         new(HelpManager.TYPE_AFTER_SCHOOL, ["help/afterSchool1"],
         [
-            new("help_afterschool_title_0", "help_afterschool_description_0", 0, [R(2, 30, 150, 160)]),
+            new("help_afterschool_title_0", "help_afterschool_description_0", 0, [R(0, 28, 194, 82)]),
         ]),
         new(HelpManager.TYPE_GOTO_BED, ["help/gotoBed1"],
         [
-            new("help_gotobed_title_0", "help_gotobed_description_0", 0, [R(2, 10, 150, 160)]),
+            new("help_gotobed_title_0", "help_gotobed_description_0", 0, [R(0, 28, 194, 82)]),
         ]),
         new(HelpManager.TYPE_MORNING_COMMAND, ["help/morningCommand1", "help/morningCommand2", "help/morningCommand3"],
         [
             new("help_morningcommand_title_0", "help_morningcommand_description_0", 0,
-                [R(2, 235, 150, 160), R(142, 145, 150, 160), R(180, 0, 150, 160), R(92, -160, 150, 160), R(-88, -160, 150, 160), R(-180, 0, 150, 160), R(-138, 145, 150, 160)]),
-            new("help_morningcommand_title_0", "help_morningcommand_description_1", 1, [R(5, 0, 390, 270), R(105, -180, 120, 90)]),
-            new("help_morningcommand_title_0", "help_morningcommand_description_2", 2, [R(5, 300, 360, 120), R(5, 0, 390, 270)]),
-            new("help_morningcommand_title_0", "help_morningcommand_description_3", 2, [R(-90, -180, 120, 90)], OnlyWithAdverts: true),
+                [R(0, 205, 170, 72), R(122, 125, 170, 72), R(156, -3, 170, 72), R(79, -144, 170, 72), R(-79, -144, 170, 72), R(-156, -3, 170, 72), R(-122, 125, 170, 72)]),
+            new("help_morningcommand_title_0", "help_morningcommand_description_1", 1, [R(0, 36, 428, 484), R(97, -243, 194, 76)]),
+            new("help_morningcommand_title_0", "help_morningcommand_description_2", 2, [R(0, 302, 400, 84), R(0, -115, 430, 50)]),
+            new("help_morningcommand_title_0", "help_morningcommand_description_3", 2, [R(-97, -243, 194, 76)], OnlyWithAdverts: true),
         ]),
         new(HelpManager.TYPE_AFTERNOON_COMMAND, ["help/afternoonCommand1"],
         [
-            new("help_aftercommand_title_0", "help_aftercommand_description_0", 0, [R(0, 30, 150, 160), R(-160, -135, 150, 160), R(0, -135, 150, 160), R(160, -135, 150, 160)]),
-            new("help_aftercommand_title_0", "help_aftercommand_description_1", 0, [R(-160, -135, 150, 160), R(0, -135, 150, 160), R(160, -135, 150, 160)]),
+            new("help_aftercommand_title_0", "help_aftercommand_description_0", 0, [R(0, 28, 194, 82), R(-153, -128, 150, 82), R(0, -128, 150, 82), R(153, -128, 150, 82)]),
+            new("help_aftercommand_title_0", "help_aftercommand_description_1", 0, [R(-153, -128, 150, 82), R(153, -128, 150, 82)]),
         ]),
         new(HelpManager.TYPE_HEROINE_DETAIL, ["help/heroineDetail1"],
         [
@@ -46,10 +46,10 @@ public static class HelpPages
         new(HelpManager.TYPE_MY_STATUS, ["help/myStatus1", "help/myStatus2", "help/myStatus3"],
         [
             new("help_mystatus_title_0", "help_mystatus_description_0", 0, null),
-            new("help_mystatus_title_0", "help_mystatus_description_1", 1, [R(-62, -48, 100, 100), R(0, -370, 180, 70)]),
-            new("help_mystatus_title_0", "help_mystatus_description_2", 2, [R(-62, -48, 100, 100), R(0, -370, 180, 70)]),
+            new("help_mystatus_title_0", "help_mystatus_description_1", 1, [R(-125, -201, 80, 80), R(104, -267, 200, 80)]),
+            new("help_mystatus_title_0", "help_mystatus_description_2", 2, [R(-125, -201, 80, 80), R(104, -267, 200, 80)]),
             new("help_mystatus_title_0", "help_mystatus_description_3", 2, null),
-            new("help_mystatus_title_0", "help_mystatus_description_4", 2, [R(-196, -20, 100, 100)]),
+            new("help_mystatus_title_0", "help_mystatus_description_4", 2, [R(-162, -21, 164, 84)]),
         ]),
         new(HelpManager.TYPE_LUNCH_TIME, ["help/lunchTime1", "help/lunchTime2", "help/lunchTime3"],
         [
@@ -65,18 +65,18 @@ public static class HelpPages
         ]),
         new(HelpManager.TYPE_GO_OUT_EVENT, ["help/goOutEvent1"],
         [
-            new("help_goout_title_0", "help_gooutevent_description_0", 0, [R(56, -185, 226, 130), R(210, -185, 76, 130)]),
+            new("help_goout_title_0", "help_gooutevent_description_0", 0, [R(55, -181, 232, 124), R(210, -193, 76, 100)]),
         ]),
         new(HelpManager.TYPE_PHONE_MAIN, ["help/phoneMain1", "help/phoneMain2"],
         [
-            new("help_phone_title_0", "help_phone_description_0", 0, [R(-110, -310, 80, 100), R(0, -310, 120, 100)]),
-            new("help_phone_title_0", "help_phone_description_1", 0, [R(110, -310, 100, 100)]),
-            new("help_phone_title_0", "help_phone_description_2", 1, [R(0, 247, 380, 120)]),
+            new("help_phone_title_0", "help_phone_description_0", 0, [R(-111, -292, 96, 120), R(0, -292, 96, 120)]),
+            new("help_phone_title_0", "help_phone_description_1", 0, [R(0, 251, 428, 125)]),
+            new("help_phone_title_0", "help_phone_description_2", 1, [R(-2, -284, 100, 138)]),
         ]),
         new(HelpManager.TYPE_SUGGEST_DATE, ["help/suggestDate1", "help/suggestDate2"],
         [
-            new("help_proposedate_title_0", "help_proposedate_description_0", 0, [R(0, 239, 400, 100)]),
-            new("help_proposedate_title_0", "help_proposedate_description_1", 1, [R(-6, 50, 126, 120), R(92, -332, 180, 70)]),
+            new("help_proposedate_title_0", "help_proposedate_description_0", 0, [R(0, 237, 450, 112)]),
+            new("help_proposedate_title_0", "help_proposedate_description_1", 1, [R(0, -271, 472, 56), R(90, -334, 186, 70)]),
         ]),
         new(HelpManager.TYPE_TALK, ["help/talk1", "help/talk2", "help/talk3"],
         [
@@ -86,17 +86,17 @@ public static class HelpPages
         ]),
         new(HelpManager.TYPE_DATE, ["help/date1", "help/date2", "help/date3"],
         [
-            new("help_date_title_0", "help_date_description_0", 0, [R(194, 113, 130, 520)]),
-            new("help_date_title_0", "help_date_description_1", 0, [R(-48, 168, 130, 110)]),
-            new("help_date_title_0", "help_date_description_2", 1, [R(21, -350, 195, 110), R(190, -348, 120, 120)]),
+            new("help_date_title_0", "help_date_description_0", 0, [R(209, 130, 100, 360)]),
+            new("help_date_title_0", "help_date_description_1", 0, [R(-104, 327, 96, 96)]),
+            new("help_date_title_0", "help_date_description_2", 1, [R(33, -341, 216, 124), R(191, -348, 96, 136)]),
             new("help_date_title_0", "help_date_description_3", 2, null),
-            new("help_date_title_0", "help_date_description_4", 2, [R(56, -185, 226, 130), R(210, -185, 76, 130)]),
+            new("help_date_title_0", "help_date_description_4", 2, [R(55, -181, 232, 124), R(210, -193, 76, 100)]),
         ]),
         new(HelpManager.TYPE_BOARD_GAME, ["help/boardGame1", "help/boardGame2"],
         [
-            new("help_boardgame_title_0", "help_boardgame_description_0", 0, [R(-130, -346, 220, 120), R(57, -346, 95, 120)]),
-            new("help_boardgame_title_0", "help_boardgame_description_1", 0, [R(-170, 392, 160, 90), R(180, 362, 140, 70), R(124, 310, 190, 50)]),
-            new("help_boardgame_title_0", "help_boardgame_description_2", 1, [R(205, -15, 70, 70)]),
+            new("help_boardgame_title_0", "help_boardgame_description_0", 0, [R(-80, -335, 310, 150), R(160, -335, 130, 150)]),
+            new("help_boardgame_title_0", "help_boardgame_description_1", 0, [R(-183, 366, 120, 64), R(153, 306, 192, 60), R(184, 251, 122, 60)]),
+            new("help_boardgame_title_0", "help_boardgame_description_2", 1, [R(0, -118, 160, 110)]),
         ]),
         new(HelpManager.TYPE_BOARD_GAME_ATTACK, ["help/boardGameAttack1", "help/boardGameAttack2", "help/boardGameAttack3", "help/boardGameAttack4"],
         [

@@ -6,7 +6,6 @@ using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
-using Mirelune.Game.Framework.Util;
 using Mirelune.Game.Scenario;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
@@ -89,12 +88,12 @@ public sealed partial class IdleSceneModel
     public string? GetSelectedBtn(string btnId, bool isGrayout) =>
         _conversation.GetSelected(btnId, isGrayout, healthStatus, dayPhase);
 
-    /// <summary>"Rosalind, Juno": the partners of today's dates, with the Korean particle after the last.</summary>
-    public static string DateNames(IEnumerable<DateInfo> dates)
-    {
-        var names = string.Join(", ", dates.Select(static d => CharacterID.GetTextKey(d.HeroineId) is { } key ? Texts.Get(key) : ""));
-        return Localization.Instance.IsKOR() ? names + StringUtil.KoJosa(names, "과의") : names;
-    }
+    /// <summary>
+    /// "Rosalind, Juno": the partners of today's dates. The lines are English in every locale, so the
+    /// Korean calendar puts no Korean particle after the names.
+    /// </summary>
+    public static string DateNames(IEnumerable<DateInfo> dates) =>
+        string.Join(", ", dates.Select(static d => CharacterID.GetTextKey(d.HeroineId) is { } key ? Texts.Get(key) : ""));
 
     /// <summary>
     /// The pi-day bonus: every parameter one level up, once in each grade. The grade's record is read

@@ -65,13 +65,19 @@ public sealed partial class IdleScenePresenter
     /// <summary>A message that arrives while the player is at home is noticed at once, in place of what was being said.</summary>
     private void OnPhoneEvent(string type)
     {
+        // Through the day's commands the phone stays in the bag: neither a call nor a message is heard.
+        if (!IsPhoneEnabled)
+        {
+            return;
+        }
+
         if (type == PhoneManager.RECEIVE_CALL)
         {
             StartRinging();
             return;
         }
 
-        if (type != PhoneManager.RECEIVE_MESSAGE || !IsPhoneEnabled)
+        if (type != PhoneManager.RECEIVE_MESSAGE)
         {
             return;
         }
@@ -117,6 +123,13 @@ public sealed partial class IdleScenePresenter
         // Until the lines are read there is nothing to have run out of.
         if (IsChoosing || !_sceneModel.IsLoaded)
         {
+            return;
+        }
+
+        // A tap while a line is being typed only shows it whole.
+        if (_sceneView.IsAnimating())
+        {
+            _sceneView.SkipMotion();
             return;
         }
 

@@ -51,9 +51,13 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
     /// <summary>Whether the places to go out to are open in place of the main menu.</summary>
     public bool IsGoOutOpen => _goOut?.IsExpand == true;
 
-    /// <summary>The phone is out of reach on a morning with a date ahead; the evening always has it.</summary>
+    /// <summary>
+    /// The phone is at hand only in the quiet of the morning and the evening: not through the day's
+    /// commands, and not on a morning with a date ahead, when the date's alarm opens it instead.
+    /// </summary>
     public bool IsPhoneEnabled =>
-        _sceneModel.dayPhase != DayPhase.PHASE_MORNING || DateManager.Instance.GetTodaySchedules() is not { Count: > 0 };
+        _sceneModel.dayPhase == DayPhase.PHASE_EVENING
+        || (_sceneModel.dayPhase == DayPhase.PHASE_MORNING && DateManager.Instance.GetTodaySchedules() is not { Count: > 0 });
 
     protected override void OnSetup()
     {
@@ -66,11 +70,13 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
 
     private SubMenuMotion? _study;
     private SubMenuMotion? _goOut;
+    private MainMenuFold? _mainFold;
 
     protected override void OnViewCreated(object? data)
     {
         _study = _sceneView.GetViewByName(V.ACTION_COMMAND_VIEW) is { } ring ? new SubMenuMotion(ring) : null;
         _goOut = _sceneView.GetViewByName(V.GO_OUT_COMMAND_VIEW) is { } places ? new SubMenuMotion(places) : null;
+        _mainFold = _sceneView.GetViewByName(V.MAIN_COMMAND_VIEW) is { } main ? new MainMenuFold(main) : null;
         foreach (var id in (_menu.Main ?? []).Concat(_menu.Study ?? []).Concat(_menu.GoOut ?? []))
         {
             if (Find(id) is { } button)
@@ -112,10 +118,12 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
             phone.ButtonEvent += OnUIButtonEvent;
         }
 
-        // A school day's morning command phase is the study ring itself.
+        // A school day's morning command phase is the study ring itself, with "action" held at its
+        // centre: there is nothing else to do before school, so the ring cannot be folded away.
         if (!_sceneModel.today.IsHoliday && _sceneModel.dayPhase == DayPhase.PHASE_MORNING_COMMAND)
         {
             OpenStudy(true, animate: false);
+            Find(CommandID.ACTION)?.SetRaycastTarget(false);
         }
 
         // A new week starts on Monday morning: the heroines may be asked out again, and last week's rewards are paid.
@@ -398,7 +406,23 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
     {
         SetDimVisible(open);
         Move(_goOut, open, animate: true);
-        _sceneView.GetViewByName(V.MAIN_COMMAND_VIEW)?.SetVisible(!open);
+        Fold(GO_OUT_INDEX, open, animate: true);
+    }
+
+    /// <summary>The places of "action" and "goOut" in the main menu, onto which it folds while their sub-menu is open.</summary>
+    private const int ACTION_INDEX = 0;
+    private const int GO_OUT_INDEX = 1;
+
+    private void Fold(int index, bool fold, bool animate)
+    {
+        if (fold)
+        {
+            _mainFold?.Reduce(index, animate);
+        }
+        else
+        {
+            _mainFold?.Expand(animate);
+        }
     }
 
     private static void Move(SubMenuMotion? menu, bool open, bool animate)
@@ -546,18 +570,11 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
 
     private void GotoSchool()
     {
-        switch (_sceneModel.today.DayName)
+        if (MorningDeparture.NotificationFor(_sceneModel.today.DayName, Localization.Instance.IsKOR()) is { } departure)
         {
-            case "new_school_year" or "new_school_term_0":
-            case "new_school_term_1" when !Localization.Instance.IsKOR():
-                Notify(GameNotification.SCHOOL_TERM_EVENT, _sceneModel.today.DayName);
-                return;
-            case "epilogue":
-                Notify(GameNotification.GRADUATION_EVENT, "epilogue");
-                return;
-            case "career_decision":
-                Notify(GameNotification.CAREER_DECISION_EVENT);
-                return;
+            // The day's name goes with it, though no receiver reads it.
+            Notify(departure, _sceneModel.today.DayName);
+            return;
         }
 
         if (_sceneModel.dayPhase == DayPhase.PHASE_BEFORE_START)
@@ -620,7 +637,7 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
     {
         SetDimVisible(open);
         Move(_study, open, animate);
-        _sceneView.GetViewByName(V.MAIN_COMMAND_VIEW)?.SetVisible(!open);
+        Fold(ACTION_INDEX, open, animate);
     }
 
     protected override void OnViewTouched(TouchData data)

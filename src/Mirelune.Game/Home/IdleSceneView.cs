@@ -63,6 +63,12 @@ public sealed class IdleSceneView : SceneView
     /// <summary>The dim behind an open sub-menu: black at 80 %, so the menu and the line in front stand out.</summary>
     public const float DIM_ALPHA = 0.8f;
 
+    /// <summary>
+    /// The places of the main commands: the first in the middle of the screen, where the study ring
+    /// opens around it, and the others in a row beneath; going out stands on the left of the row.
+    /// </summary>
+    public static readonly (float X, float Y)[] MainCommandPlaces = [(0, -10), (-220, -235), (0, -235), (220, -235)];
+
     /// <summary>The places of the study ring: rest on top, the six subjects clockwise from the upper right.</summary>
     public static readonly (float X, float Y)[] StudyRing = [(0, 300), (200, 170), (255, -40), (130, -270), (-130, -270), (-255, -40), (-200, 170)];
 
@@ -77,6 +83,7 @@ public sealed class IdleSceneView : SceneView
 
     private Node? _canvas;
     private int _dimIndex = -1;
+    private Engine.Timing.Tween? _typing;
 
     public HomeCommandMenu Menu { get; private set; } = new(null, null, null, null);
 
@@ -106,12 +113,48 @@ public sealed class IdleSceneView : SceneView
         EventBus.Instance.Publish(ViewEvent.Created);
     }
 
+    /// <summary>Types a line into the message window at the player's script speed; the empty line clears it.</summary>
     public void SetScript(string? text)
     {
-        if (GetViewByName(SCRIPT_TEXT) is TextMeshView line && text is not null)
+        if (GetViewByName(SCRIPT_TEXT) is not TextMeshView line || text is null)
         {
-            line.SetText(text);
+            return;
         }
+
+        _typing?.Kill();
+        _typing = null;
+        line.SetText(text);
+        var count = line.GetParsedText().Length;
+        var seconds = ScriptWindow.SpeedOf(MessageSettings.Of(GameHost.Current).ScriptSpeed) / 10000f * count;
+        if (count == 0 || seconds <= 0)
+        {
+            line.SetMaxVisibleCharacters(-1);
+            return;
+        }
+
+        line.SetMaxVisibleCharacters(0);
+        _typing = GameHost.Current.Tweens.Float(0, 1, seconds, v =>
+            {
+                var shown = (int)MathF.Floor(count * v);
+                line.SetMaxVisibleCharacters(shown >= count ? -1 : shown);
+            })
+            .SetEase(Engine.Timing.Ease.Linear).SetOwner(line.Node).OnComplete(() => _typing = null);
+    }
+
+    /// <summary>Whether a line is still being typed.</summary>
+    public bool IsAnimating() => _typing is not null;
+
+    /// <summary>Shows the line being typed whole at once.</summary>
+    public void SkipMotion()
+    {
+        if (_typing is null || GetViewByName(SCRIPT_TEXT) is not TextMeshView line)
+        {
+            return;
+        }
+
+        _typing.Kill();
+        _typing = null;
+        line.SetMaxVisibleCharacters(-1);
     }
 
     private void CreateBaseView()
@@ -217,14 +260,17 @@ public sealed class IdleSceneView : SceneView
         }
 
         var menu = UIExtension.CreateView<Panel>(_canvas!, MAIN_COMMAND_VIEW);
-        menu.Node.LocalPosition = new Vector3(0, -215, 0);
         var art = new ButtonArt(Ui("button/gold_normal"), Ui("button/gold_pressed"), Ui("button/gold_disabled"));
-        for (var i = 0; i < main.Length; i++)
+        for (var i = 0; i < main.Length && i < MainCommandPlaces.Length; i++)
         {
-            var x = main.Length == 1 ? 0 : (i % 2 == 0 ? -160 : 160);
-            var y = main.Length == 1 ? 0 : (i < 2 ? 60 : -60);
-            var button = menu.Node.AddTextButton(main[i], art, Texts.Get("home_command_" + main[i]), at: (x, y), _commandFormat);
+            var button = menu.Node.AddTextButton(main[i], art, Texts.Get("home_command_" + main[i]), at: MainCommandPlaces[i], _commandFormat);
             button.index = i;
+
+            // The row of three is drawn a little smaller, so its buttons keep apart.
+            if (i > 0)
+            {
+                button.Node.LocalScale = new Vector3(0.92f, 0.92f, 1);
+            }
         }
 
         AddView(menu, MAIN_COMMAND_VIEW);
@@ -245,7 +291,7 @@ public sealed class IdleSceneView : SceneView
         bag.index = PLAYER_BTN_INVENTORY;
         bag.Node.LocalScale = new Vector3(0.8f, 0.8f, 1);
         AddView(bag, PLAYER_BTN_BAG);
-        var lottery = _canvas!.AddTextButton(LOTTERY_BTN, art, Texts.Get("home_lottery"), at: (230, -318), new TextMeshViewInfo(24, UIHelper.TEXT_COLOR_INK, TextAlign.Center, bold: true));
+        var lottery = _canvas!.AddTextButton(LOTTERY_BTN, art, Texts.Get("home_lottery"), at: (250, 175), new TextMeshViewInfo(24, UIHelper.TEXT_COLOR_INK, TextAlign.Center, bold: true));
         lottery.Node.LocalScale = new Vector3(0.8f, 0.8f, 1);
         AddView(lottery, LOTTERY_BTN);
         var goals = _canvas!.AddTextButton(PLAYER_BTN_ACCOMPLISHMENT, art, Texts.Get("achieve"), at: (-148, -395), new TextMeshViewInfo(24, UIHelper.TEXT_COLOR_INK, TextAlign.Center, bold: true));

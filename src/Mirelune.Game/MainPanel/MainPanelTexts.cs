@@ -26,10 +26,10 @@ public static class MainPanelTexts
     /// <summary>The school grade shown on the calendar button: a fourth year (possible in some calendars) still reads 3.</summary>
     public static int GradeLabel(int grade) => Math.Min(grade, 3);
 
-    /// <summary>The calendar button's text: the grade word before the number in English, "Year 1"; Korean writes the number first, "1학년".</summary>
-    public static string GradeButton(int grade, string gradeWord, bool numberFirst)
-    {
-        var number = GradeLabel(grade).ToString(CultureInfo.InvariantCulture);
-        return numberFirst ? number + gradeWord : gradeWord + " " + number;
-    }
+    /// <summary>
+    /// The calendar button's text, "Year 2". The game's texts are English in every locale, so the
+    /// word comes before the number whatever calendar the locale plays.
+    /// </summary>
+    public static string GradeButton(int grade, string gradeWord) =>
+        gradeWord + " " + GradeLabel(grade).ToString(CultureInfo.InvariantCulture);
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Input;
@@ -9,13 +8,11 @@ using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Calendar;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
-using Mirelune.Game.Flow.Data;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Notices;
 using Mirelune.Game.Status;
-using Mirelune.Game.Storage.Server;
 using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.MainPanel;
@@ -27,7 +24,7 @@ namespace Mirelune.Game.MainPanel;
 /// <see cref="GetOpenDialogCommand"/> gives) and calls <see cref="Dispose"/> when it goes. The
 /// manager lives for the run and keeps what the server told it between scenes.
 /// </summary>
-public sealed class MainUIPanelManager
+public sealed partial class MainUIPanelManager
 {
     public const string TAG = nameof(MainUIPanelManager);
     public const string MAIN_UI_PACK = "main_ui";
@@ -64,10 +61,6 @@ public sealed class MainUIPanelManager
 
     /// <summary>The panel on screen, once built.</summary>
     public MainUIPanelView? Panel => _panel;
-
-    public MeStatusInfo? LastMeStatusInfo => _lastMeStatusInfo;
-
-    public bool NeedsServerCheck => _needsServerCheck;
 
     /// <summary>Loads the panel's pictures and builds it on <paramref name="canvas"/>; <paramref name="initializeCallBack"/> runs once it stands.</summary>
     public void Initialize(Node canvas, Action? initializeCallBack)
@@ -106,33 +99,6 @@ public sealed class MainUIPanelManager
         (MainUIPanelView.TAG_BUTTON, MainUIPanelView.TYPE_SETTING) => new Settings.Options.CmdShowOptionDialog(),
         _ => null,
     };
-
-    /// <summary>Shows acting power as unlimited, or as a count with its countdown ticking.</summary>
-    public void SetActingPowerInfinite()
-    {
-        if (_panel?.GetAssetView(MainUIPanelView.TYPE_ACTING_POWER) is not { } view)
-        {
-            return;
-        }
-
-        var status = PlayerStatusManager.Instance;
-        if (status.actingPowerInfinite)
-        {
-            view.SetText(MainPanelTexts.Infinite);
-            view.SetBottomVisible(false, null);
-            return;
-        }
-
-        view.SetBottomVisible(true, null);
-        view.SetBottomText(MainPanelTexts.FullCountdown);
-        if (_onTickActingPower is null)
-        {
-            status.OnTickActingPower += OnTickActingPower;
-            _onTickActingPower = new Unsubscribe(() => status.OnTickActingPower -= OnTickActingPower);
-        }
-
-        UpdateActingPower();
-    }
 
     public void SetNewIcon(bool isVisible) => _panel?.GetTailBtn(MainUIPanelView.TYPE_OFFICIAL)?.SetIconVisible(isVisible);
 
@@ -198,20 +164,6 @@ public sealed class MainUIPanelManager
         _canvas = null;
     }
 
-    /// <summary>The reply to the status request, as the server's text; public so that the panel can be shown without a server.</summary>
-    public void OnMeStatusReply(string? text)
-    {
-        var info = MeStatusInfo.Parse(text);
-        _lastMeStatusInfo = info;
-        info?.package?.CountRemain(PlayerStatusManager.Instance.GetServerTime());
-        if (info is not null)
-        {
-            UpdateStatusMe();
-        }
-
-        GlobalLoadingView.Instance.Hide();
-    }
-
     private void Create(CommonResourceLoader loader)
     {
         var node = _canvas!.CreateChild(TAG);
@@ -243,7 +195,7 @@ public sealed class MainUIPanelManager
 
         var calendar = CalendarManager.Instance;
         _panel.GetTailBtn(MainUIPanelView.TYPE_OFFICIAL)!.SetText(Texts.Get("notice"));
-        _panel.GetTailBtn(MainUIPanelView.TYPE_CALENDAL)!.SetText(MainPanelTexts.GradeButton(calendar.grade, Texts.Get("grade"), Localization.Instance.IsKOR()));
+        _panel.GetTailBtn(MainUIPanelView.TYPE_CALENDAL)!.SetText(MainPanelTexts.GradeButton(calendar.grade, Texts.Get("grade")));
         _panel.GetTailBtn(MainUIPanelView.TYPE_MAIL_BOX)!.SetText(Texts.Get("message"));
         _panel.GetTailBtn(MainUIPanelView.TYPE_SETTING)!.SetText(Texts.Get("setting"));
 
@@ -267,114 +219,6 @@ public sealed class MainUIPanelManager
         _initializeCallBack?.Invoke();
     }
 
-
-    private void OnStatusChanged(CommonDataEvent data)
-    {
-        UpdateActingPower();
-        UpdateMire();
-        UpdateRuby();
-    }
-
-    private void OnTickActingPower(int value)
-    {
-        _panel?.GetAssetView(MainUIPanelView.TYPE_ACTING_POWER)?.SetBottomText(MainPanelTexts.Countdown(PlayerStatusManager.Instance.timeRemaining));
-        UpdateActingPower();
-    }
-
-    private void UpdateActingPower()
-    {
-        var status = PlayerStatusManager.Instance;
-        if (status.actingPowerInfinite || _panel?.GetAssetView(MainUIPanelView.TYPE_ACTING_POWER) is not { } view)
-        {
-            return;
-        }
-
-        view.SetText(MainPanelTexts.ActingPower(status.actingPower, PlayerStatusManager.MAX_AUTO_RECHARGE_ACTING_POWER));
-        if (status.actingPower > PlayerStatusManager.MAX_AUTO_RECHARGE_ACTING_POWER - 1)
-        {
-            view.SetBottomText(MainPanelTexts.FullCountdown);
-        }
-    }
-
-    private void UpdateMire() => _panel?.GetAssetView(MainUIPanelView.TYPE_MIRE)?.SetText(MainPanelTexts.Amount(PlayerStatusManager.Instance.mire));
-
-    private void UpdateRuby() => _panel?.GetAssetView(MainUIPanelView.TYPE_RUBY)?.SetText(MainPanelTexts.Amount(PlayerStatusManager.Instance.ruby));
-
-    private void UpdateTimeBox()
-    {
-        if (_panel?.GetTimeBox() is not { } box)
-        {
-            return;
-        }
-
-        var calendar = CalendarManager.Instance;
-        box.SetDate(calendar.month, calendar.day);
-        box.SetDay(calendar.dayOfWeek);
-        box.SetTime(calendar.hour, calendar.minute);
-    }
-
-    private void CheckStatusForIcons(bool needsServerCheck)
-    {
-        if (needsServerCheck)
-        {
-            APICallHelper.CheckMeStatus(ID_GET_ME_STATUS, OnMeStatusResponse, static _ => { });
-        }
-        else if (_lastMeStatusInfo is not null)
-        {
-            UpdateStatusMe();
-        }
-
-        _needsServerCheck = false;
-    }
-
-    private void OnMeStatusResponse(RestResponse response)
-    {
-        if (response.UniqueId == ID_GET_ME_STATUS)
-        {
-            OnMeStatusReply(response.Text);
-        }
-    }
-
-    private void UpdateStatusMe()
-    {
-        if (_lastMeStatusInfo is not { } info || _panel is null)
-        {
-            return;
-        }
-
-        if (_panel.GetAssetView(MainUIPanelView.TYPE_RUBY) is { } ruby)
-        {
-            if (info.package is not { remain: >= 0 } package)
-            {
-                ruby.SetBottomTextSize(18);
-                ruby.SetBottomText(Texts.Get("purchase_package"));
-            }
-            else
-            {
-                ruby.SetBottomTextSize(16);
-                ruby.SetBottomText(string.Format(CultureInfo.InvariantCulture, Texts.Get("remain_package"), package.remain));
-            }
-        }
-
-        if (info.notification is { } notices)
-        {
-            var listIsFresh = SystemTimeChecker.Instance.GetServerTime() - OfficialHelper.responseTime < NoticeFreshMilliseconds;
-            if (!notices.readed || (listIsFresh && !_hasTodayNotiLast))
-            {
-                SetNewIcon(!OfficialHelper.readedAll);
-            }
-            else
-            {
-                // The notices client sets the mark itself when the list answers.
-                OfficialHelper.RequestNotifications(null);
-            }
-
-            _hasTodayNotiLast = notices.readed;
-        }
-
-        _panel.GetTailBtn(MainUIPanelView.TYPE_MAIL_BOX)?.SetIconVisible(info.mailbox is { readed: false });
-    }
-
     private void OnTouchEventHandler(string type, PointerEventData data, Node touched)
     {
         var index = touched.GetComponent<AssetView>()?.index ?? -1;
@@ -391,24 +235,6 @@ public sealed class MainUIPanelManager
             case ButtonStatus.PRESSED:
                 var effect = data.Name == MainUIPanelView.TAG_ASSET_VIEW ? SoundEffectID.COMMON_BTN_002 : SoundEffectID.COMMON_BTN_001;
                 SoundManager.Instance.PlayEffect(AssetPath.ID_ASSET_BUNDLE_SOUND_EFFECT, AssetPath.GetSoundEffectPath(effect), effect, false, false, false);
-                break;
-        }
-    }
-
-    private void OnDialogEvent(DialogManagerData data)
-    {
-        if (data.Status != DialogStatus.Close)
-        {
-            return;
-        }
-
-        switch (data.Id)
-        {
-            case DialogIds.OfficialDialog or DialogIds.MailboxDialog or DialogIds.MireShopDialog or DialogIds.GachaResultDialog:
-                CheckStatusForIcons(true);
-                break;
-            case DialogIds.ConvenienceShopDialog:
-                CheckStatusForIcons(false);
                 break;
         }
     }

@@ -10,8 +10,6 @@ public sealed class MainUiTailButton : TailUIButton
 
     private ImageView? _icon;
 
-    public bool IsIconVisible => _icon?.IsVisible() == true;
-
     public void SetIcon(Sprite? s) => _icon?.SetImage(s);
 
     public void SetIconVisible(bool isVisible) => _icon?.SetVisible(isVisible);

@@ -50,7 +50,4 @@ public static class BiorhythmGraph
         >= 20 => 1,
         _ => 0,
     };
-
-    /// <summary>The frames the drawing waits after point k of a month of that many days: a little after the first, one frame after the others.</summary>
-    public static int DrawDelayFrames(int k, int monthDays) => Math.Max(1, (int)Math.Round((monthDays - k) / monthDays * 0.05 * 60));
 }

@@ -3,11 +3,17 @@ using Mirelune.Game.Assets;
 using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Help;
+using Mirelune.Game.Inventory.Runes;
+using Mirelune.Game.Quest;
 using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.MyStatus;
 
-/// <summary>Opens the player's status and answers its buttons: close, and the player's biorhythm.</summary>
+/// <summary>
+/// Opens the player's status and answers its buttons (close, and the player's biorhythm). A rune
+/// bought or enhanced on its page changes the bonuses, so the parameter table is read again.
+/// </summary>
 public sealed class CmdShowMyStatusDialog : Command
 {
     public const string BGM = "bgm009";
@@ -58,6 +64,26 @@ public sealed class CmdShowMyStatusDialog : Command
         info.buttonEventHandler = OnButtonEventHandler;
         _manager.DialogManagerEvent += DialogManagerEvent;
         _dialog = _manager.Open(info) as MyStatusDialog;
+        RuneManager.Instance.OnResultNotify += OnResultHandler;
+
+        // Every opening with all eight runes at the top counts for the weekly mission.
+        if (RuneManager.IsAllRunesIntensionComplete())
+        {
+            WeeklyQuestManager.Instance.CompleteQuest(WeeklyQuestID.TUTORIAL_REINFORCE_RUNE);
+        }
+
+        if (HelpManager.Instance.IsShowTutorial(HelpManager.TYPE_MY_STATUS))
+        {
+            Presenter?.ExecuteCommand(new CmdShowHelpDialog(HelpManager.TYPE_MY_STATUS));
+        }
+    }
+
+    private void OnResultHandler(string type, bool result, int itemId)
+    {
+        if (result && type is RuneManager.TYPE_ACTION_PURCHASE or RuneManager.TYPE_ACTION_INTENSION)
+        {
+            _dialog?.UpdateStatusView();
+        }
     }
 
     private void OnButtonEventHandler(ButtonData data)
@@ -82,12 +108,11 @@ public sealed class CmdShowMyStatusDialog : Command
         if (data.Status == DialogStatus.CloseAll || (data.Status == DialogStatus.Close && data.Id == DialogIds.MyStatusDialog))
         {
             _manager!.DialogManagerEvent -= DialogManagerEvent;
+            RuneManager.Instance.OnResultNotify -= OnResultHandler;
             _loader?.Dispose();
             _loader = null;
             _dialogInfo = null;
             _dialog = null;
         }
     }
-
-
 }

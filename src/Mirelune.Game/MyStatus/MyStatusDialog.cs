@@ -41,8 +41,6 @@ public sealed class MyStatusDialog : Dialog
 
     public void UpdateStatusView() => _levelView?.RefreshData();
 
-    public RunePageView? RunePage => _runePage;
-
     public void UpdateRunePageView(int runeId)
     {
         _runePage?.SetFocusRuneCircle(runeId);

@@ -39,10 +39,6 @@ public sealed class OfficialDialogListItem : BaseListItem, IPointerDownHandler, 
 
     public bool IsNewShown => _newIcon.IsVisible();
 
-    public bool IsPlaceholderShown => _noImage.IsVisible();
-
-    public Sprite? TypeIcon => _typeIcon.IsVisible() ? _typeIcon.GetSprite() : null;
-
     public Sprite? Background => _bg.GetSprite();
 
     public static OfficialDialogListItem Make(Node parent, Sprite? newMark)

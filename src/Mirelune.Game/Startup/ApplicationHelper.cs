@@ -31,9 +31,6 @@ public static class ApplicationHelper
     /// <summary>How this host opens a page; the desktop sets the system browser.</summary>
     public static void UseOpener(GameHost host, Action<Uri> opener) => host.Singletons.Get(static () => new Opened()).Opener = opener;
 
-    /// <summary>The last page asked for, for tests and tours.</summary>
-    public static Uri? LastOpened(GameHost host) => host.Singletons.Get(static () => new Opened()).Last;
-
     private sealed class Opened
     {
         public Action<Uri>? Opener { get; set; }

@@ -34,9 +34,6 @@ public sealed class VacationSceneResource
     /// <summary>Raised once every picture is in.</summary>
     public event Action? EventCallBack;
 
-    /// <summary>Every character sheet the scene can ask for, for the content check.</summary>
-    public static IEnumerable<string> CharacterSheets => _places.SelectMany(static p => new[] { p.Summer, p.Winter });
-
     public static string CharacterSheet(VacationPlace place, bool isSummer) => isSummer ? _places[(int)place].Summer : _places[(int)place].Winter;
 
     public static string BackgroundId(VacationPlace place, bool isSummer) => isSummer ? _places[(int)place].SummerBg : _places[(int)place].WinterBg;

@@ -53,14 +53,9 @@ public sealed class VacationSceneView : SceneView
     /// <summary>Whether the last calendar move showed it.</summary>
     public bool CalendarEnable { get; private set; }
 
-    /// <summary>The flip-book is turning its pages.</summary>
-    public bool IsCharaAnimating => _charaTimer is { IsActive: true };
-
     public float CharaDelay { get; private set; }
 
     public FlipCalendarView? Calendar => _calendar;
-
-    public ParamValueUpView? ParamView => _paramView;
 
     /// <summary>Loads the place's pictures and builds the scene; "ViewCreated" follows.</summary>
     public void Initialize(bool isSummer, VacationPlace place)

@@ -102,9 +102,10 @@ internal static class CatalogueBuilder
             ["typeName"] = "School life",
             ["items"] = new JsonArray(new JsonObject
             {
+                // Item 1 counts the first heroine's after-school meetings.
                 ["id"] = 1,
-                ["title"] = "Diligent pupil",
-                ["description"] = "Study {0} times",
+                ["title"] = "After-school company",
+                ["description"] = "Meet Rosalind after school {0} times",
                 ["phaseItems"] = new JsonArray(
                     new JsonObject { ["goalCount"] = 10, ["itemId"] = ItemTable.Mire, ["itemCount"] = 500, ["id"] = 1, ["point"] = 10 },
                     new JsonObject { ["goalCount"] = 50, ["itemId"] = ItemTable.Ruby, ["itemCount"] = 10, ["id"] = 2, ["point"] = 20 }),

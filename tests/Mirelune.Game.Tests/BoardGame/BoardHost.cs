@@ -43,6 +43,7 @@ internal sealed class BoardHost : IAreaRegistration, IDisposable
         PlayerStatusManager.Instance.Initialize(loadDefault: true);
         InventoryManager.Instance.Initialize();
         Mirelune.Game.Settings.LocalSettingManager.Instance.SetCompleteHelp(BoardGameScenePresenter.TUTORIAL, true);
+        Mirelune.Game.Settings.LocalSettingManager.Instance.SetCompleteHelp(Mirelune.Game.BoardGame.Actions.CmdBehaveEnemy.TUTORIAL, true);
         AssetBundleManager.Instance.UseStreamingAssetPath();
         AssetBundleManager.Instance.Initialize(static _ => { });
         Host.Step();
@@ -141,6 +142,18 @@ internal sealed class BoardHost : IAreaRegistration, IDisposable
         }
 
         return false;
+    }
+
+    /// <summary>The dialog on top of the board, by its id.</summary>
+    public string? TopDialog => (Controller.GetSceneContext() as BaseSceneContext)?.DialogManager.GetDialog()?.GetDialogInfo()?.Id;
+
+    /// <summary>A tap on the screen (y down), as a finger would make it.</summary>
+    public BoardHost Tap(System.Numerics.Vector2 at)
+    {
+        Host.Input.Push(new Engine.Input.PointerInput(Engine.Input.PointerPhase.Down, at));
+        Host.Input.Push(new Engine.Input.PointerInput(Engine.Input.PointerPhase.Up, at));
+        Host.Step();
+        return this;
     }
 
     /// <summary>Steps until <paramref name="condition"/>, reading the board's conversations and taking its rewards on the way.</summary>

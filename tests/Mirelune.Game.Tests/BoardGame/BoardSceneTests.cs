@@ -1,11 +1,17 @@
 using Mirelune.Game.BoardGame;
+using Mirelune.Game.BoardGame.Actions;
 using Mirelune.Game.BoardGame.Dialogs;
 using Mirelune.Game.BoardGame.Hud;
+using Mirelune.Game.BoardGame.Overlays;
+using Mirelune.Game.BoardGame.Pieces;
 using Mirelune.Game.BoardGame.Scene;
+using Mirelune.Game.BoardGame.Turn;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Help;
 using Mirelune.Game.Inventory;
 using Mirelune.Game.Inventory.Items;
+using Mirelune.Game.Settings;
 using Mirelune.Game.Status;
 using Mirelune.Game.Storage;
 using Mirelune.Game.Tests.Framework.Fixtures;
@@ -124,6 +130,99 @@ public sealed class BoardSceneTests
 
         Assert.False(board.Presenter?.IsReady ?? false);
         Assert.False(new BoardGameManager().LoadInfo());
+    }
+
+    [Fact]
+    public void The_first_enemy_opens_the_guide_to_fighting_once_and_its_turn_waits_for_the_guide()
+    {
+        using var board = new BoardHost(seed: 3);
+        LocalSettingManager.Instance.SetCompleteHelp(CmdBehaveEnemy.TUTORIAL, false);
+        board.Open(null);
+        var presenter = board.Presenter!;
+        var enemy = (EnemyView)presenter.GetSceneView()!.GetViewByName(BoardGameSceneView.TAG_ENEMY)!;
+
+        Assert.True(UntilEnemyComes(board, () => board.TopDialog == DialogIds.HelpDialog));
+        Assert.Equal(DialogIds.HelpDialog, board.TopDialog);
+
+        // The enemy stands in its arrival pose while the guide is read, and the turn holds.
+        for (var i = 0; i < 600; i++)
+        {
+            board.Host.Step();
+        }
+
+        Assert.True(presenter.IsActing);
+        Assert.Equal((true, EnemyView.POSE_APPEAR), (enemy.IsVisible(), enemy.Pose));
+        Assert.True(((WindowView)presenter.GetSceneView()!.GetViewByName(BoardGameSceneView.TAG_WINDOW)!).IsShowingEnemy);
+
+        // The back key asks the guide's question over the waiting turn, and asks it away again.
+        var guide = Assert.IsType<HelpDialog>(((BaseSceneContext)board.Controller.GetSceneContext()!).DialogManager.GetDialog());
+        Assert.True(presenter.OnBackPressed());
+        Assert.True(guide.GetSubDialogVisible());
+        presenter.OnBackPressed();
+        Assert.False(guide.GetSubDialogVisible());
+
+        board.Tap(new(640, 130)).Tap(new(489, 750));
+        Assert.True(board.PlayOutTurn());
+        Assert.False(HelpManager.Instance.IsShowTutorial(CmdBehaveEnemy.TUTORIAL));
+        Assert.True(presenter.Hud!.IsVisible());
+
+        // The next board's first enemy comes without it.
+        presenter.Model!.BoardGameInfoClear();
+        board.Reopen(null);
+        var guided = false;
+        Assert.True(UntilEnemyComes(board, () => guided |= board.TopDialog == DialogIds.HelpDialog));
+        Assert.False(guided);
+        Assert.True(board.PlayOutTurn());
+    }
+
+    [Fact]
+    public void An_attack_sinks_the_heroines_window_into_the_dark_until_its_confirm_and_a_beaten_enemy_leaves_it()
+    {
+        using var board = new BoardHost();
+        PlayerStatusManager.Instance.literatureLevel = 600;
+        board.Open(null);
+        var model = board.Presenter!.Model!;
+        model.SetEnemyInfo(model.enemyData.evilArray[0] with { });
+        model.Info.RemainEnemyAttackCount = 2;
+        model.BoardGameInfoSave();
+        var saved = new BoardGameManager();
+        Assert.True(saved.LoadInfo());
+        board.Reopen(new Dictionary<string, object?> { [BoardGameSceneModel.PARAM_MANAGER] = saved });
+        var view = board.Presenter!.GetSceneView()!;
+        var window = (WindowView)view.GetViewByName(BoardGameSceneView.TAG_WINDOW)!;
+        var attack = (AttackView)view.GetViewByName(BoardGameSceneView.TAG_ATTACK)!;
+        Assert.Equal((false, true), (window.IsSunk, window.IsShowingEnemy));
+
+        // Four squares from the start is a star square.
+        board.Presenter.OnDiceThrown(ActionInfo.DICE_FIXED, 4);
+        board.Until(() => attack.IsVisible(), 1200);
+        var siblings = window.Node.Parent!.Children.ToList();
+        Assert.True(window.IsSunk);
+        Assert.True(siblings.IndexOf(window.Node) < siblings.IndexOf(view.GetViewByName(BoardGameSceneView.TAG_DIM)!.Node));
+
+        Assert.True(board.PlayOutTurn());
+        siblings = window.Node.Parent!.Children.ToList();
+        Assert.False(window.IsSunk);
+        Assert.True(siblings.IndexOf(window.Node) > siblings.FindIndex(static n => n.Name == BoardGameSceneView.TAG_DRAG));
+        Assert.Equal((0, false), (board.Presenter.Model!.GetEnemyInfo().Hp, window.IsShowingEnemy));
+    }
+
+    // Throws the fixed die until an enemy has come onto the board; false if none came in sixty turns.
+    private static bool UntilEnemyComes(BoardHost board, Func<bool> stop)
+    {
+        var presenter = board.Presenter!;
+        presenter.Model!.Info.RemainCreateEnemyCount = 2;
+        for (var n = 0; n < 60; n++)
+        {
+            presenter.OnDiceThrown(ActionInfo.DICE_FIXED, 1);
+            board.Until(() => !presenter.IsActing || stop(), 1800);
+            if (presenter.Model.GetEnemyInfo().Hp > 0)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static int Rewards(InventoryManager bag) => EndRewardTable.ITEM_INFOS.Select(static r => r.ItemId).Distinct().Sum(bag.GetItemCountById);

@@ -1,8 +1,11 @@
 using Mirelune.Engine.Timing;
 using Mirelune.Game.Events;
 using Mirelune.Game.Events.Registry;
+using Mirelune.Game.EventScene;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Flow.History;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Home;
 using Mirelune.Game.Tests.Events.Fixtures;
 
 namespace Mirelune.Game.Tests.Events;
@@ -248,6 +251,30 @@ public sealed class EventSearcherTests
         _world.Today = new TodayInfo(1, 2029, 3, 5, 1, SpecialDay.EPILOGUE, false);
         Assert.Equal("e00660006", Name(search.GetGraduationEventInfo()));
         Assert.Equal(("e00640003", 2), (Name(search.GetCareerCounselingEventInfo()), search.GetCareerCounselingEventInfo().Phase));
+    }
+
+    [Fact]
+    public void The_second_careers_appointment_opens_the_decision_day_once_the_first_was_had_and_leads_into_the_decision()
+    {
+        string? Departure() => MorningDeparture.NotificationFor(SpecialDay.CAREER_DECISION, false, EventSearcher.IsSecondCareerCounselingDue(_history));
+
+        // Without the first appointment the decision day goes straight to the decision.
+        Assert.Equal(GameNotification.CAREER_DECISION_EVENT, Departure());
+
+        _world.Today = new TodayInfo(1, 2029, 1, 15, 1, SpecialDay.CAREER_COUNSELING, false);
+        var first = Searcher().GetCommandEvent("literature", 2, false)!;
+        Assert.Equal(("e00640001", false), (Name(first), first.ShowBgPeople));
+        Assert.Equal(GameNotification.NEXT_PHASE, EventEnd.For(first, 0).Type);
+        Assert.Equal(GameNotification.CAREER_COUNSELING_EVENT, Departure());
+
+        var second = Searcher().GetCareerCounselingEventInfo();
+        Assert.Equal(("e00640003", "640", true), (Name(second), second.EventType, second.ShowBgPeople));
+        Assert.Equal(GameNotification.CAREER_DECISION_EVENT, EventEnd.For(second, 0).Type);
+
+        // Had once, the appointment does not come back: a restart on the decision day goes to the decision.
+        Assert.Equal(GameNotification.CAREER_DECISION_EVENT, Departure());
+        Assert.Equal("e00640001", Name(Searcher().GetCommandEvent("literature", 2, false)));
+        Assert.Equal(GameNotification.CAREER_DECISION_EVENT, Departure());
     }
 
     [Fact]

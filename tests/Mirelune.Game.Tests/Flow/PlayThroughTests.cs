@@ -1,11 +1,13 @@
 using System.Diagnostics;
 using Mirelune.Game.Events;
 using Mirelune.Game.Events.Registry;
+using Mirelune.Game.EventScene;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Flow.Notifications;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Home;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Tests.Framework.Fixtures;
@@ -63,6 +65,9 @@ public sealed class PlayThroughTests : IDisposable
         Assert.Equal(["00", "01", "02", "03"], shown.Select(static e => e.TargetId).Distinct().Order());
         Assert.All(CharacterID.Heroines, h => Assert.Equal(10, shown.Count(e => e.TargetId == h && e.EventType == EventType.STORY)));
 
+        // Careers counselling twice: the first appointment on its day, the second opening the decision day.
+        Assert.Equal(["e00640001", "e00640003"], shown.Where(static e => e.EventType == EventType.CAREER_COUNSELING).Select(static e => Path.GetFileNameWithoutExtension(e.FilePath!)));
+
         // Lists walked by position come out in the table's order: stories and normal events from
         // their first record on, NPC events rising (passing over the two that can never play).
         foreach (var list in shown.Where(static e => e.EventType is "070" or "020" or "030" or "040" or "050").GroupBy(static e => (e.TargetId, e.EventType, e.FeelingPhase)))
@@ -112,21 +117,15 @@ public sealed class PlayThroughTests : IDisposable
     {
         if (scene?.SceneName != FlowGame.StandIns[0])
         {
-            game.Send(GameNotification.NEXT_PHASE);
+            // Events end with "next_phase", but for the careers appointment that opens the decision day.
+            game.Send(scene?.UserParam is EventInfo { EventType: EventType.CAREER_COUNSELING } counselling ? EventEnd.For(counselling, 0).Type : GameNotification.NEXT_PHASE);
             return;
         }
 
         switch (GameEngine.DAY_PHASE)
         {
             case DayPhase.PHASE_MORNING:
-                game.Send(CalendarManager.Instance.todayInfo.DayName switch
-                {
-                    SpecialDay.NEW_SCHOOL_YEAR or SpecialDay.NEW_SCHOOL_TERM_0 => GameNotification.SCHOOL_TERM_EVENT,
-                    SpecialDay.NEW_SCHOOL_TERM_1 when !Localization.Instance.IsKOR() => GameNotification.SCHOOL_TERM_EVENT,
-                    SpecialDay.EPILOGUE => GameNotification.GRADUATION_EVENT,
-                    SpecialDay.CAREER_DECISION => GameNotification.CAREER_DECISION_EVENT,
-                    _ => GameNotification.NEXT_PHASE,
-                });
+                game.Send(MorningDeparture.NotificationFor(CalendarManager.Instance.todayInfo.DayName, Localization.Instance.IsKOR()) ?? GameNotification.NEXT_PHASE);
                 break;
             case DayPhase.PHASE_MORNING_COMMAND:
                 game.Send(GameNotification.SHOW_EVENT, new ShowEventInfo(Commands[step % Commands.Length]));

@@ -36,6 +36,21 @@ public sealed class DialogManagerTests
     }
 
     [Fact]
+    public void A_scene_that_has_gone_opens_no_more_dialogs_while_one_never_set_up_says_so()
+    {
+        using var game = new FrameworkGame().Open(FrameworkGame.Home);
+        var left = game.Live.DialogManager;
+        left.PreOpen(Info("loading"));
+
+        game.Open(FrameworkGame.Shop).Steps(2);
+
+        Assert.Null(left.Open(Info("late")));
+        Assert.Null(left.GetDialog());
+        Assert.Null(game.Live.DialogManager.GetDialog());
+        Assert.Throws<InvalidOperationException>(() => new DialogManager().PreOpen(Info("early")));
+    }
+
+    [Fact]
     public void Closing_the_top_dialog_brings_the_one_below_back_with_the_value()
     {
         using var game = new FrameworkGame().Open(FrameworkGame.Home);

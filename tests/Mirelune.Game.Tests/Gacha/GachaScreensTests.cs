@@ -110,6 +110,40 @@ public sealed class GachaScreensTests(ServerFixture server) : IClassFixture<Serv
         Assert.False(GlobalLoadingView.Instance.isShow);
     }
 
+    [Fact]
+    public async Task A_shop_whose_readings_come_back_after_the_player_left_the_scene_opens_nothing()
+    {
+        using var game = await StartAsync("left");
+        var shop = game.Run(new CmdShowGachaShopDialog());
+
+        // The player moves on before the current event and the owned costumes have come back.
+        game.Host.Scenes.Register("Elsewhere", static scene => scene.CreateRoot("Elsewhere"));
+        game.Host.Scenes.Load("Elsewhere");
+        game.Host.Step();
+        game.Until(() => HttpRequestManager.Instance.TransfersInFlight == 0, 3000).Step(10);
+
+        Assert.Null(shop.Dialog);
+        Assert.False(GlobalLoadingView.Instance.isShow);
+        Assert.DoesNotContain(game.Host.Problems.Seen, static p => p.Kind == Engine.Diagnostics.ProblemKind.Exception);
+    }
+
+    [Fact]
+    public async Task A_draw_answered_after_the_player_left_the_scene_is_granted_and_shown_nowhere()
+    {
+        using var game = await StartAsync("left-draw");
+        game.Player.Ruby = 60;
+        var draw = game.Run(new CmdShowGachaResultDialog(1, GachaManager.Instance.GachaEventInfo!, []));
+
+        game.Host.Scenes.Register("Elsewhere", static scene => scene.CreateRoot("Elsewhere"));
+        game.Host.Scenes.Load("Elsewhere");
+        game.Host.Step();
+        game.Until(() => !draw.IsListening, 3000).Step(10);
+
+        Assert.Null(draw.Dialog);
+        Assert.Equal(0f, game.Player.Ruby);
+        Assert.DoesNotContain(game.Host.Problems.Seen, static p => p.Kind == Engine.Diagnostics.ProblemKind.Exception);
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(3, 3)]

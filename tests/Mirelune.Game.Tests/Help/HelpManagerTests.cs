@@ -98,7 +98,7 @@ public sealed class HelpManagerTests
         help.AdvertsEnabled = static () => true;
         var last = help.GetInfo(HelpManager.TYPE_MORNING_COMMAND)!.DetailInfos[^1];
         Assert.Equal((2, "Choosing"), (last.ThumbnailIndex, last.Title));
-        Assert.Equal([new HelpHighlight(-90, -180, 120, 90)], last.Highlights);
+        Assert.Equal([new HelpHighlight(-97, -243, 194, 76)], last.Highlights);
     }
 
     [Fact]

@@ -104,6 +104,20 @@ public sealed class HeroineStatusSceneTests
         Assert.Contains(SelectedContent(), e => e.Contains("heroine_c_detail_dress", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("01", "phone_photo_a")]
+    [InlineData("02", "phone_photo_b")]
+    [InlineData("03", "phone_photo_c")]
+    public void Her_profile_card_carries_her_photo(string heroineId, string photo)
+    {
+        using var game = new HeroineStatusGame();
+        game.Open(heroineId).Tap(HeroineButtonPanel.PROFILE_BUTTON).Until(() => game.Dialog<HeroineProfileDialog>() is not null);
+
+        var picture = game.Find<ImageView>("photo")!;
+        Assert.True(picture.IsVisible());
+        Assert.Contains(photo, picture.GetSprite()!.Name, StringComparison.Ordinal);
+    }
+
     private static IEnumerable<string> SelectedContent() =>
         ((LocalAnalyticsService)AnalyticsLog.Instance.Service).Events.Select(static e => e.ToString()).Where(static e => e.StartsWith(AnalyticsEventId.SELECT_CONTENT, StringComparison.Ordinal));
 
@@ -145,7 +159,7 @@ public sealed class HeroineStatusSceneTests
         Assert.Equal([true, true, false], rows[1].eventResultList.Take(3));
         Assert.Equal("Sp.01", rows[1].eventTitleList[0]);
         Assert.Equal([1, 6, 11], rows.Select((r, i) => (r, i)).Where(static x => x.i > 0 && x.r.mainTitle.Length > 0).Select(static x => x.i));
-        Assert.Equal("Planetarium", rows[14].spotName);
+        Assert.Equal("Glasshouse garden", rows[14].spotName);
     }
 
     [Theory]

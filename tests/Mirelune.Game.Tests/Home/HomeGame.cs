@@ -94,6 +94,12 @@ internal sealed class HomeGame : IAreaRegistration, IDisposable
     /// <summary>A tap on the message window, where a player taps to read on.</summary>
     public HomeGame TapWindow() => TapAt(new(360, 1155));
 
+    /// <summary>Whether the message window is still typing its line.</summary>
+    public bool IsTyping => (ApplicationContext.Instance.SceneController.GetSceneContext()?.SceneView as IdleSceneView)?.IsAnimating() == true;
+
+    /// <summary>Lets the line being typed come out whole, then taps on, as a patient reader does.</summary>
+    public HomeGame ReadOn() => Until(() => !IsTyping).TapWindow();
+
     /// <summary>A tap at one point of the screen (y down), on whatever lies there.</summary>
     public HomeGame TapAt(System.Numerics.Vector2 point)
     {

@@ -15,6 +15,26 @@ namespace Mirelune.Game.Tests.Home;
 /// <summary>The home lines on the real scripts, and what their end leads to on holidays and vacations.</summary>
 public sealed class HomeLinesTests
 {
+    // The lines are English in every locale, so the Korean calendar adds no Korean particle to her name.
+    [Theory]
+    [InlineData(Localization.Japanese)]
+    [InlineData(Localization.Korean)]
+    public void The_morning_of_a_date_names_her_plainly_in_every_locale(int locale)
+    {
+        using var game = new HomeGame(DayPhase.PHASE_MORNING, holiday: true, prepare: () =>
+        {
+            Localization.Instance.Locale = locale;
+            DateManager.Instance.makeSchedule("01", "01", 4, 11, 2026, DateInfo.FROM_PLAYER);
+        });
+
+        for (var taps = 0; taps < 10 && !game.Line.StartsWith("Today's plans", StringComparison.Ordinal); taps++)
+        {
+            game.TapWindow();
+        }
+
+        Assert.Equal("Today's plans: Rosalind. I'd better not be late.", game.Line);
+    }
+
     [Fact]
     public void Two_dates_on_a_holiday_ask_who_and_staying_home_leads_to_the_afternoon()
     {
@@ -26,7 +46,7 @@ public sealed class HomeLinesTests
 
         for (var taps = 0; taps < 10 && !game.Presenter!.IsChoosing; taps++)
         {
-            game.TapWindow();
+            game.ReadOn();
         }
 
         game.Until(() => Rows(game).Count > 0);
@@ -38,7 +58,7 @@ public sealed class HomeLinesTests
         Assert.Equal(Texts.Get("idle_cancel_date"), game.Line);
         Assert.Equal([GameNotification.BAILED_ON_HEROINE], game.Sent);
 
-        game.TapWindow();
+        game.ReadOn();
         Assert.Equal([GameNotification.BAILED_ON_HEROINE, GameNotification.SET_PHASE], game.Sent);
     }
 
@@ -63,6 +83,7 @@ public sealed class HomeLinesTests
 
     private static void Space(HomeGame game)
     {
+        game.Until(() => !game.IsTyping);
         game.Host.Input.Push(new Mirelune.Engine.Input.KeyInput(Mirelune.Engine.Input.Key.Space, Down: true));
         game.Host.Input.Push(new Mirelune.Engine.Input.KeyInput(Mirelune.Engine.Input.Key.Space, Down: false));
         game.Host.Step();
@@ -75,7 +96,7 @@ public sealed class HomeLinesTests
 
         for (var taps = 0; taps < 10 && !game.Presenter!.IsChoosing; taps++)
         {
-            game.TapWindow();
+            game.ReadOn();
         }
 
         game.Until(() => Rows(game).Count == 4);
@@ -109,7 +130,19 @@ public sealed class HomeLinesTests
     }
 
     [Fact]
-    public void A_message_arriving_at_home_is_noticed_at_once_and_a_greyed_command_says_why()
+    public void A_message_arriving_in_the_evening_is_noticed_at_once()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_EVENING, holiday: true, prepare: () => HeroineStatusManager.Instance.AddHeroineConnection("02"));
+
+        PhoneManager.Instance.SendMessage("02", "generalFromHeroine", 0, DayPhase.PHASE_EVENING);
+        game.Host.Step();
+        Assert.StartsWith("My phone buzzes. Juno.", game.Line, StringComparison.Ordinal);
+        Assert.NotNull(game.Find(IdleSceneView.PHONE_BTN));
+    }
+
+    // Through the day's commands the phone is out of reach: no button, and a message goes unheard until evening.
+    [Fact]
+    public void Through_the_afternoon_the_phone_is_hidden_and_a_greyed_command_says_why()
     {
         using var game = new HomeGame(DayPhase.PHASE_AFTERNOON_COMMNAD, holiday: true, prepare: () =>
         {
@@ -117,9 +150,11 @@ public sealed class HomeLinesTests
             PlayerStatusManager.Instance.healthState = HealthState.SICK;
         });
 
+        Assert.Null(game.Find(IdleSceneView.PHONE_BTN));
+        var before = game.Line;
         PhoneManager.Instance.SendMessage("02", "generalFromHeroine", 0, DayPhase.PHASE_AFTERNOON_COMMNAD);
         game.Host.Step();
-        Assert.StartsWith("My phone buzzes. Juno.", game.Line, StringComparison.Ordinal);
+        Assert.Equal(before, game.Line);
 
         game.Tap("action");
         Assert.True(game.Find("art")?.GetComponent<Mirelune.Game.UI.Widgets.UIButton>()?.grayout);

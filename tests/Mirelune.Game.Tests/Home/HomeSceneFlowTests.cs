@@ -1,3 +1,4 @@
+using Mirelune.Engine.UI;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Scenes;
@@ -8,6 +9,7 @@ using Mirelune.Game.Platform.Adverts;
 using Mirelune.Game.Status;
 using Mirelune.Game.Storage.Server;
 using Mirelune.Game.Tests.Framework.Fixtures;
+using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Tests.Home;
 
@@ -166,11 +168,40 @@ public sealed class HomeSceneFlowTests
         // The player's own buttons give way to the dim while the ring is open.
         game.Tap("action");
         Assert.True(game.Presenter.IsStudyOpen);
-        Assert.Equal((false, false), (game.Find("action") is not null, game.Find(IdleSceneView.PLAYER_BTN) is not null));
+        Assert.Null(game.Find(IdleSceneView.PLAYER_BTN));
 
         game.Back();
         Assert.False(game.Presenter.IsStudyOpen);
-        Assert.Equal((true, true), (game.Find("action") is not null, game.Find(IdleSceneView.PLAYER_BTN) is not null));
+        Assert.NotNull(game.Find(IdleSceneView.PLAYER_BTN));
+    }
+
+    // The main menu stays while a sub-menu is open: the other commands fold into the chosen one, which
+    // is held pressed and folds the menu back when tapped again.
+    [Theory]
+    [InlineData("action", "goOut")]
+    [InlineData("goOut", "action")]
+    public void The_main_menu_folds_onto_the_command_whose_menu_opens_and_unfolds_from_it(string chosen, string other)
+    {
+        using var game = new HomeGame(DayPhase.PHASE_AFTERNOON_COMMNAD, holiday: true);
+        UIButton Button(string id) => game.Find(id)!.GetComponent<UIButton>()!;
+        var (place, otherPlace) = (Button(chosen).Node.LocalPosition, Button(other).Node.LocalPosition);
+
+        game.Tap(chosen);
+        Steps(game, 30);
+        Assert.True(game.Presenter!.IsStudyOpen || game.Presenter.IsGoOutOpen);
+        Assert.True(Button(chosen).focus);
+        Assert.Equal(place, Button(chosen).Node.LocalPosition);
+        Assert.Equal(place, Button(other).Node.LocalPosition);
+        Assert.False(Button(other).Node.GetComponent<Image>()!.RaycastTarget);
+        Assert.Equal(0f, Button(other).Node.GetComponent<Image>()!.Alpha);
+
+        game.Tap(chosen);
+        Steps(game, 30);
+        Assert.False(game.Presenter.IsStudyOpen || game.Presenter.IsGoOutOpen);
+        Assert.False(Button(chosen).focus);
+        Assert.Equal(otherPlace, Button(other).Node.LocalPosition);
+        Assert.True(Button(other).Node.GetComponent<Image>()!.RaycastTarget);
+        Assert.Equal(1f, Button(other).Node.GetComponent<Image>()!.Alpha);
     }
 
     [Fact]
@@ -181,7 +212,13 @@ public sealed class HomeSceneFlowTests
 
         // The day's name, then a school-morning thought, then the command.
         Assert.True(game.Line.StartsWith("Wednesday", StringComparison.Ordinal), game.Line);
+        game.ReadOn();
+        var second = game.Line;
+
+        // A tap while the line is typed out only shows it whole.
+        Assert.True(game.IsTyping);
         game.TapWindow();
+        Assert.Equal((second, false), (game.Line, game.IsTyping));
         Assert.Null(game.Find("gotoSchool"));
         game.TapWindow();
         Assert.NotNull(game.Find("gotoSchool"));
@@ -359,5 +396,13 @@ public sealed class HomeSceneFlowTests
         }
 
         Assert.Null(game.Find("art"));
+    }
+
+    private static void Steps(HomeGame game, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            game.Host.Step();
+        }
     }
 }

@@ -144,6 +144,24 @@ public sealed class InventoryDialogTests
         Assert.Equal(stillOpen, command.Dialog is not null);
     }
 
+    [Fact]
+    public void A_second_confirmation_while_the_reset_starts_spends_no_second_ticket()
+    {
+        using var game = new InventoryGame().Load().WithScene();
+        var command = Run(new CmdShowGameResetConfirmDialog(FixedItemID.RESET_GAME));
+
+        var confirm = command.Dialog!.Buttons[1];
+        for (var tap = 0; tap < 2; tap++)
+        {
+            confirm.OnPointerDown(new Engine.Input.PointerEventData());
+            confirm.OnPointerUp(new Engine.Input.PointerEventData());
+            confirm.OnPointerClick(new Engine.Input.PointerEventData());
+        }
+
+        Assert.Equal(2, game.Inventory.GetItemCountById(FixedItemID.RESET_GAME));
+        Assert.Single(game.Events, static e => e.Type == InventoryEvent.EVENT_COMPLETE_USE_ITEM);
+    }
+
     private static T Run<T>(T command)
         where T : Command
     {

@@ -1,8 +1,13 @@
+using Mirelune.Game.Flow;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Help;
 using Mirelune.Game.Inventory.Items;
 using Mirelune.Game.Inventory.Runes;
 using Mirelune.Game.Inventory.Runes.Dialogs;
+using Mirelune.Game.MyStatus;
+using Mirelune.Game.Quest;
+using Mirelune.Game.Settings;
 using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.Tests.Framework.Fixtures;
 using Mirelune.Game.Tests.Inventory.Fixtures;
@@ -99,6 +104,60 @@ public sealed class RuneDialogTests(ServerFixture server) : IClassFixture<Server
 
         Assert.Null(command.Dialog);
         Assert.False(Shows(DialogIds.RuneWarningLowStoneDialog));
+    }
+
+    [Fact]
+    public void A_rune_bought_from_the_status_page_raises_its_bonus_in_the_table_and_the_first_opening_brings_the_guide()
+    {
+        using var game = Game();
+        game.Player.Mire = 100000;
+        var command = Run(new CmdShowMyStatusDialog());
+        game.Until(() => command.Dialog is not null, 120);
+        var literature = command.Dialog!.LevelView!.Rows[0].Description!;
+        Assert.Equal("+0%", literature.GetText());
+        game.Until(() => Shows(DialogIds.HelpDialog), 120);
+
+        RuneManager.Instance.PurchaseRune(Quill);
+        Assert.Equal(0, RuneManager.GetRuneLevel(Quill));
+        Assert.NotEqual("+0%", literature.GetText());
+
+        // Read once, the guide does not come back; a closed status no longer listens for runes.
+        LocalSettingManager.Instance.SetCompleteHelp(HelpManager.TYPE_MY_STATUS, true);
+        DialogManager.Instance.CloseAll(null);
+        game.Step(2);
+        var again = Run(new CmdShowMyStatusDialog());
+        game.Until(() => again.Dialog is not null, 120);
+        Assert.False(Shows(DialogIds.HelpDialog));
+    }
+
+    [Fact]
+    public async Task Every_opening_of_the_status_with_all_runes_at_the_top_counts_for_the_weekly_mission()
+    {
+        using var game = Game(await server.SignInAsync("rune-all-top"));
+        CalendarManager.Instance.Initialize(-1, -1);
+        var replies = 0;
+        WeeklyQuestManager.Instance.eventHandler += _ => replies++;
+        WeeklyQuestManager.Instance.Initialize();
+        game.Until(() => replies > 0);
+        LocalSettingManager.Instance.SetCompleteHelp(HelpManager.TYPE_MY_STATUS, true);
+        var mission = WeeklyQuestProgressInfo.Key(WeeklyQuestID.TUTORIAL_REINFORCE_RUNE);
+
+        List<int> counts = [];
+        foreach (var allTop in (bool[])[false, true, true])
+        {
+            foreach (var rune in RuneManager.RUNE_IDS)
+            {
+                RuneManager.SetRuneLevel(rune, allTop ? RuneManager.MAX_LV : 3);
+            }
+
+            var command = Run(new CmdShowMyStatusDialog());
+            game.Until(() => command.Dialog is not null, 120);
+            counts.Add(WeeklyQuestManager.Instance.progressInfos!.GetQuestCount(mission));
+            DialogManager.Instance.CloseAll(null);
+            game.Step(2);
+        }
+
+        Assert.Equal([0, 1, 2], counts);
     }
 
     private InventoryGame Game(string? token = null)

@@ -1,6 +1,9 @@
 using System.Numerics;
 using Mirelune.Engine.Rendering;
 using Mirelune.Game.Calendar;
+using Mirelune.Game.Flow;
+using Mirelune.Game.Flow.Calendar;
+using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.MainPanel;
 using Mirelune.Game.Tests.Framework.Fixtures;
 using Mirelune.Game.Tests.UI;
@@ -28,9 +31,6 @@ public sealed class MainPanelTests
         Assert.Equal("150,000", MainPanelTexts.Amount(150000.4f));
         Assert.Equal(3, MainPanelTexts.GradeLabel(4));
         Assert.Equal(2, MainPanelTexts.GradeLabel(2));
-        Assert.Equal("Year 1", MainPanelTexts.GradeButton(1, "Year", numberFirst: false));
-        Assert.Equal("Year 3", MainPanelTexts.GradeButton(4, "Year", numberFirst: false));
-        Assert.Equal("2학년", MainPanelTexts.GradeButton(2, "학년", numberFirst: true));
     }
 
     [Theory]
@@ -68,6 +68,29 @@ public sealed class MainPanelTests
     [InlineData("Other", 0, null)]
     public void Each_element_names_its_command(string name, int index, Type? expected) =>
         Assert.Equal(expected, MainUIPanelManager.GetOpenDialogCommand(name, index)?.GetType());
+
+    [Theory]
+    [InlineData(Localization.Japanese, 2026, "Year 1")]
+    [InlineData(Localization.Korean, 2027, "Year 2")]
+    [InlineData(Localization.Japanese, 2029, "Year 3")]
+    public void The_calendar_button_names_the_school_year_in_words_in_every_locale(int locale, int year, string expected)
+    {
+        using var stage = new WidgetStage(baked: true);
+        Localization.Instance.Locale = locale;
+        CalendarManager.Instance.Initialize(
+            GameTimeCodec.ToPlayTime(new DateTime(year, 5, 10, 17, 0, 0)), GameTimeCodec.ToPlayTime(new DateTime(2026, 4, 6, 8, 0, 0)));
+        var manager = MainUIPanelManager.Instance;
+        var ready = false;
+        manager.Initialize(stage.Canvas, () => ready = true);
+        for (var i = 0; i < 300 && !ready; i++)
+        {
+            stage.Steps(1);
+        }
+
+        Assert.True(ready, "the panel was not built");
+        Assert.Equal(expected, manager.Panel!.GetTailBtn(MainUIPanelView.TYPE_CALENDAL)!.Label!.GetText());
+        manager.Dispose();
+    }
 
     [Fact]
     public void The_time_box_pads_its_numbers_and_picks_the_weekday_label()

@@ -59,10 +59,29 @@ public sealed class NoticeDestinationTests
     private static OfficialInfo Notice(string url, string scene) =>
         new(new JObject { ["title"] = "Festival", ["type"] = 0, ["regDate"] = "r", ["destinationUrl"] = url, ["destinationScene"] = scene }, new Dictionary<string, long>());
 
+    [Fact]
+    public void A_page_no_browser_can_open_is_given_to_the_player_as_its_address()
+    {
+        using var game = new FrameworkGame().Open(FrameworkGame.Home);
+        ApplicationHelper.Browser = new RecordingBrowser { Works = false };
+
+        Assert.False(ApplicationHelper.OpenBroswer("https://mirelune.example/terms"));
+        game.Steps(2);
+
+        var dialog = Assert.IsType<SimpleDialog>(game.Live.DialogManager.GetDialog());
+        Assert.Contains("https://mirelune.example/terms", dialog.Message?.Text, StringComparison.Ordinal);
+    }
+
     private sealed class RecordingBrowser : IWebBrowser
     {
         public List<string> Opened { get; } = [];
 
-        public void Open(Uri address) => Opened.Add(address.AbsoluteUri.TrimEnd('/'));
+        public bool Works { get; init; } = true;
+
+        public bool Open(Uri address)
+        {
+            Opened.Add(address.AbsoluteUri.TrimEnd('/'));
+            return Works;
+        }
     }
 }

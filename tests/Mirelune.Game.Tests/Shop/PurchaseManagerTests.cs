@@ -181,6 +181,22 @@ public sealed class PurchaseManagerTests(ServerFixture server) : IClassFixture<S
     }
 
     [Theory]
+    [InlineData(710, 10, 1000)]
+    [InlineData(712, 100, 12000)]
+    public async Task A_Mire_pouch_bought_in_the_Mire_shop_pays_its_Mire_into_the_purse(int pouch, float price, float mire)
+    {
+        using var game = Game(await server.SignInAsync("pouch-" + pouch));
+        (game.Player.Mire, game.Player.Ruby) = (0, price);
+
+        PurchaseManager.Instance.BuyItem(Item(pouch), StoreID.MIRE_SHOP, 1);
+        game.Until(() => _results.Count > 0);
+
+        Assert.Equal(PurchaseManager.PurchaseResultSuccess, Assert.Single(_results).Result);
+        Assert.Equal((mire, 0f), (game.Player.Mire, game.Player.Ruby));
+        Assert.Equal(0, game.Inventory.GetItemCountById(pouch));
+    }
+
+    [Theory]
     [InlineData(9900, false)]
     [InlineData(9899, true)]
     public void The_recovery_drink_is_bought_and_drunk_at_once_below_9900(int actingPower, bool bought)

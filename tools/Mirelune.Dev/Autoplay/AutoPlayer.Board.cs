@@ -66,7 +66,13 @@ internal sealed partial class AutoPlayer
         var throws = 0;
         for (; throws < BoardThrows && Throw(board); throws++)
         {
-            BoardTours.PlayOut(_driver, board);
+            BoardTours.PlayOut(_driver, board, step =>
+            {
+                if (step == "guide")
+                {
+                    _log.WriteLine($"autoplay: {Today()}: the first enemy on the board, and its guide closed");
+                }
+            });
             Step(20);
         }
 

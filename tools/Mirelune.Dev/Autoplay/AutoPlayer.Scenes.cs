@@ -143,7 +143,7 @@ internal sealed partial class AutoPlayer
         if (epilogue.IsNoticeShown && !epilogue.isEnd)
         {
             _driver.Tap(NoticeView.BTN);
-            Finished = epilogue.isEnd;
+            Playthroughs += epilogue.isEnd ? 1 : 0;
         }
         else if (epilogue.ScrollText is { } text && text.IsVisible())
         {

@@ -100,8 +100,11 @@ internal sealed partial class AutoPlayer
 
     public int Stalls { get; private set; }
 
-    /// <summary>Whether the playthrough has been played to its end: the epilogue's notice taken with OK.</summary>
-    public bool Finished { get; private set; }
+    /// <summary>Playthroughs played to their end: each epilogue's notice taken with OK.</summary>
+    public int Playthroughs { get; private set; }
+
+    /// <summary>Whether the playthroughs asked for have all been played to their end.</summary>
+    public bool Finished => Playthroughs >= _options.Playthroughs;
 
     /// <summary>The heroine and outcome of the epilogue once it has begun; null before.</summary>
     public EndingReached? Ending { get; private set; }
@@ -109,10 +112,16 @@ internal sealed partial class AutoPlayer
     /// <summary>Home commands that were pressed and did nothing, as a player would remember them.</summary>
     public IReadOnlyCollection<string> IdleCommands => _idleCommands;
 
-    /// <summary>Plays until the days are done, the game reaches its end, or a stall will not clear.</summary>
+    /// <summary>
+    /// Plays until the days are done, the playthroughs asked for have reached their end, or a stall
+    /// will not clear. After an epilogue the game starts over from its prologue, and the days of the
+    /// new playthrough count on from those of the last.
+    /// </summary>
     public int Play(DateTime firstDay)
     {
         var days = 0;
+        var before = 0;
+        var ended = 0;
         while (days < _options.Days && !Finished)
         {
             try
@@ -142,7 +151,18 @@ internal sealed partial class AutoPlayer
                 break;
             }
 
-            var played = (int)(CalendarManager.Instance.date.Date - firstDay.Date).TotalDays;
+            if (Playthroughs != ended)
+            {
+                // The notice started the next playthrough on a calendar of its own.
+                ended = Playthroughs;
+                before = days;
+                firstDay = CalendarManager.Instance.date;
+                NewPlaythrough();
+                _log.WriteLine($"autoplay: playthrough {ended} ended on day {days}; the next begins on {Today()}");
+                continue;
+            }
+
+            var played = before + (int)(CalendarManager.Instance.date.Date - firstDay.Date).TotalDays;
             if (played / StandingEvery != days / StandingEvery)
             {
                 _log.WriteLine($"autoplay: day {played}: {Standing()}");
@@ -152,6 +172,13 @@ internal sealed partial class AutoPlayer
         }
 
         return days;
+    }
+
+    // What the player remembers of the last playthrough's days is no use on the new calendar.
+    private void NewPlaythrough()
+    {
+        _idleCommands.Clear();
+        _shoppedOn = default;
     }
 
     /// <summary>One look at the screen and the move it calls for.</summary>
@@ -260,6 +287,13 @@ internal sealed partial class AutoPlayer
             return;
         }
 
+        // The entries of a sub-menu fly out before they take a touch; a player waits for them to land.
+        if (SubMenuInFlight(home))
+        {
+            Step(1);
+            return;
+        }
+
         var offer = Offer(home);
         if (offer is null && home.IsGoOutOpen)
         {
@@ -327,6 +361,12 @@ internal sealed partial class AutoPlayer
             return;
         }
 
+        // A sub-menu takes its entries' touches only once it has flown open; the player waits for it.
+        if (command is CommandID.ACTION or CommandID.GO_OUT)
+        {
+            Step((int)MathF.Ceiling(SubMenuMotion.SECONDS * 60) + 5);
+        }
+
         // A command whose dialog loads its pictures first takes a moment to show anything, and going
         // to bed waits for the server clock.
         for (var waits = 0; waits < CommandPatience && Glance.Take(_driver.Host).Fingerprint() == before; waits++)
@@ -337,7 +377,8 @@ internal sealed partial class AutoPlayer
 
         if (Glance.Take(_driver.Host).Fingerprint() == before && _idleCommands.Add(command))
         {
-            _log.WriteLine($"autoplay: the home command '{command}' did nothing on {Today()}");
+            var player = PlayerStatusManager.Instance;
+            _log.WriteLine($"autoplay: the home command '{command}' did nothing on {Today()} (acting power {player.actingPower}, health {player.healthState})");
         }
     }
 
@@ -389,6 +430,14 @@ internal sealed partial class AutoPlayer
 
         var player = PlayerStatusManager.Instance;
         return new HomeOffer(GameEngine.DAY_PHASE, CalendarManager.Instance.todayInfo.IsHoliday, commands, home.IsStudyOpen, player.stress, player.healthState, player.condition);
+    }
+
+    private bool SubMenuInFlight(IdleScenePresenter home)
+    {
+        var menuName = home.IsStudyOpen ? V.ACTION_COMMAND_VIEW : home.IsGoOutOpen ? V.GO_OUT_COMMAND_VIEW : null;
+        return menuName is not null
+            && Targets.Find(_driver.Host, menuName).FirstOrDefault(static t => t.Node.ActiveInHierarchy)?.Node is { } menu
+            && menu.Children.Any(n => n.ActiveInHierarchy && n.GetComponent<UIButton>() is not null && !Aim.TryAt(_driver.Host, n, out _, out _));
     }
 
     // A player short of acting power puts the phone down until enough has come back.
@@ -538,6 +587,8 @@ internal sealed partial class AutoPlayer
     {
         Stalls++;
         _stallsInARow++;
+        // Whatever was given up on today is worth another try once the back key has been pressed.
+        _idleCommands.Clear();
         var evidence = _driver.Fail($"Stalled on {Today()} in phase {GameEngine.DAY_PHASE}, scene {glance.Scene ?? "none"}{EventOf(glance)}: {why}");
         _log.WriteLine("autoplay: " + evidence.Message);
         _driver.Back();
@@ -561,17 +612,8 @@ internal sealed partial class AutoPlayer
         return false;
     }
 
-    private void Tap(string name)
-    {
-        try
-        {
-            _driver.Tap(name);
-        }
-        catch (TourFailure refused) when (refused.Message.StartsWith("Cannot tap", StringComparison.Ordinal) || refused.Message.StartsWith("Nothing is named", StringComparison.Ordinal))
-        {
-            // The screen changed between the look and the tap; the next turn looks again.
-        }
-    }
+    // A tap the screen refuses (it changed between the look and the tap) is no failure: the next turn looks again.
+    private void Tap(string name) => _driver.TryTap(name);
 
     private void Step(int steps) => _driver.Step(steps);
 

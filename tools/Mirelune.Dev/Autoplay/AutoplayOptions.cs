@@ -5,8 +5,11 @@ public sealed record AutoplayOptions
 {
     public ulong Seed { get; init; } = 1;
 
-    /// <summary>Game days to play; the run ends sooner when the game reaches its end.</summary>
+    /// <summary>Game days to play, over all playthroughs; the run ends sooner when the last playthrough reaches its end.</summary>
     public int Days { get; init; } = 60;
+
+    /// <summary>Playthroughs to play to their end; after each epilogue but the last the run follows the game into the next.</summary>
+    public int Playthroughs { get; init; } = 1;
 
     /// <summary>"ja" (the default) or "ko".</summary>
     public string? Locale { get; init; }

@@ -4,9 +4,10 @@ using System.Text.Json.Serialization;
 namespace Mirelune.Dev.Autoplay;
 
 /// <summary>
-/// What a run came to; its JSON is the command's last line. Once the epilogue has begun,
+/// What a run came to; its JSON is the command's last line. Once an epilogue has begun,
 /// <see cref="Heroine"/> names whom the story ended with (null when the player confessed to nobody)
-/// and <see cref="Confession"/> says "success" or "failure".
+/// and <see cref="Confession"/> says "success" or "failure", for the last epilogue seen;
+/// <see cref="Playthroughs"/> counts the playthroughs played to their end.
 /// </summary>
 public sealed record AutoplayReport(
     [property: JsonPropertyName("days")] int Days,
@@ -17,7 +18,8 @@ public sealed record AutoplayReport(
     [property: JsonPropertyName("overflows")] int Overflows,
     [property: JsonPropertyName("seconds")] double Seconds,
     [property: JsonPropertyName("heroine")] string? Heroine = null,
-    [property: JsonPropertyName("confession")] string? Confession = null)
+    [property: JsonPropertyName("confession")] string? Confession = null,
+    [property: JsonPropertyName("playthroughs")] int Playthroughs = 0)
 {
     /// <summary>A run passes with no exception, no stall, nothing missing and no text too big for its box.</summary>
     [JsonIgnore]

@@ -98,14 +98,15 @@ public static class AutoplayRun
 
         return new AutoplayReport(
             days,
-            player.Finished ? "epilogue" : Ending(),
+            player.Playthroughs > 0 ? "epilogue" : Ending(),
             problems.Count(static p => p.Kind == ProblemKind.Exception),
             player.Stalls,
             problems.Count(static p => p.Kind is ProblemKind.MissingAsset or ProblemKind.MissingText),
             problems.Count(static p => p.Kind == ProblemKind.TextOverflow),
             Math.Round(watch.Elapsed.TotalSeconds, 1),
             player.Ending?.Heroine,
-            player.Ending is { } ending ? (ending.Success ? "success" : "failure") : null);
+            player.Ending is { } ending ? (ending.Success ? "success" : "failure") : null,
+            player.Playthroughs);
     }
 
     private static string? Ending() => GameEngine.DAY_PHASE switch

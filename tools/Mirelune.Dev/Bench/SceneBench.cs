@@ -17,15 +17,15 @@ namespace Mirelune.Dev.Bench;
 /// </summary>
 internal static class SceneBench
 {
-    // Each figure's name, where its frames are taken, and the tour that spends its time there.
-    private static readonly (string Figure, string Where, string Tour)[] Places =
+    // Each figure's name, where its frames are taken (one of several scenes), and the tour that spends its time there.
+    private static readonly (string Figure, string[] Where, string Tour)[] Places =
     [
-        ("home", SceneFactory.IdleScene, "home"),
-        ("event", SceneFactory.EventScene, "event-commands"),
-        ("date", SceneFactory.SimpleDateScene, "date"),
-        ("board", SceneFactory.BoardGameScene, "board"),
-        ("gacha", SceneFactory.IdleScene + "/" + DialogIds.GachaShopDialog, "gacha"),
-        ("race", SceneFactory.SprintRaceScene, "sprint"),
+        ("home", [SceneFactory.IdleScene], "home"),
+        ("event", [SceneFactory.EventScene], "event-commands"),
+        ("date", [SceneFactory.DateMapScene, SceneFactory.SimpleDateScene], "date"),
+        ("board", [SceneFactory.BoardGameScene], "board"),
+        ("gacha", [SceneFactory.IdleScene + "/" + DialogIds.GachaShopDialog, SceneFactory.IdleScene + "/" + DialogIds.GachaResultDialog], "gacha"),
+        ("race", [SceneFactory.SprintRaceScene], "sprint"),
     ];
 
     // Steps the home screen is left alone before and while it is measured.
@@ -76,7 +76,7 @@ internal static class SceneBench
             }
 
             var warm = rounds[1].SelectMany(static s => s.Frames).ToList();
-            var places = Places.Select(p => Frames(p.Figure, warm.Where(f => f.Settled && f.Where.StartsWith(p.Where, StringComparison.Ordinal)))).ToList();
+            var places = Places.Select(p => Frames(p.Figure, warm.Where(f => f.Settled && p.Where.Contains(f.Where)))).ToList();
             var longest = warm.Count == 0 ? default : warm.MaxBy(static f => f.Milliseconds);
             var alone = idle.SelectMany(static s => s.Frames).TakeLast(IdleSteps).ToList();
             return new Result(

@@ -3,23 +3,32 @@ using Mirelune.Dev.Autoplay;
 
 namespace Mirelune.Dev.Commands;
 
-/// <summary><c>autoplay --seed N [--days N] [--locale ko] [--policy 01|02|03|loner|monkey] [--bundles DIR] [--out DIR]</c>.</summary>
+/// <summary><c>autoplay --seed N [--days N] [--playthroughs N] [--locale ko] [--policy 01|02|03|loner|monkey] [--bundles DIR] [--out DIR]</c>.</summary>
 internal static class AutoplayCommand
 {
     public static Command Create()
     {
         var seed = new Option<ulong>("--seed") { Description = "The seed of the game's random source and of the player's choices.", Required = true };
         var days = new Option<int>("--days") { Description = "Game days to play.", DefaultValueFactory = _ => 60 };
+        var playthroughs = new Option<int>("--playthroughs") { Description = "Playthroughs to play to their end; after an epilogue the run goes on into the next.", DefaultValueFactory = _ => 1 };
+        playthroughs.Validators.Add(static result =>
+        {
+            if (result.GetValueOrDefault<int>() < 1)
+            {
+                result.AddError("--playthroughs must be 1 or more.");
+            }
+        });
         var locale = new Option<string?>("--locale") { Description = "Locale rules to play under.", HelpName = "ja|ko" }.AcceptOnlyFromAmong("ja", "ko");
         var policy = new Option<string>("--policy") { Description = "The way of playing.", DefaultValueFactory = _ => "loner" }.AcceptOnlyFromAmong("01", "02", "03", "loner", "monkey");
         var output = new Option<DirectoryInfo>("--out") { Description = "Where the evidence of a stall or a problem goes.", DefaultValueFactory = _ => new DirectoryInfo(Path.Combine("out", "autoplay")) };
         var bundles = DevOptions.Bundles();
-        var command = new Command("autoplay", "Plays the game by taps alone, letting the clock run where a player would wait.") { seed, days, locale, policy, output, bundles };
+        var command = new Command("autoplay", "Plays the game by taps alone, letting the clock run where a player would wait.") { seed, days, playthroughs, locale, policy, output, bundles };
         command.SetAction(parse => Run(
             new AutoplayOptions
             {
                 Seed = parse.GetValue(seed),
                 Days = parse.GetValue(days),
+                Playthroughs = parse.GetValue(playthroughs),
                 Locale = parse.GetValue(locale),
                 Policy = parse.GetValue(policy)!,
                 OutFolder = parse.GetValue(output)!.FullName,

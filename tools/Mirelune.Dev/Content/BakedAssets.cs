@@ -39,8 +39,5 @@ internal sealed class BakedAssets
     public bool Has(string bundle, string path, string? kind = null) =>
         _bundles.TryGetValue(bundle, out var assets) && assets.TryGetValue(path, out var asset) && (kind is null || asset.Kind == kind);
 
-    /// <summary>Every asset path of every bundle.</summary>
-    public HashSet<string> AllPaths() => [.. _bundles.Values.SelectMany(assets => assets.Keys)];
-
     public IEnumerable<string> Paths(string bundle) => _bundles.TryGetValue(bundle, out var assets) ? assets.Keys : [];
 }

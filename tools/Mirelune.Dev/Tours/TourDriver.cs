@@ -55,6 +55,23 @@ public sealed class TourDriver
     /// <summary>Presses and releases the target found by name or shown text, at its centre; refuses one that is hidden or covered.</summary>
     public TourDriver Tap(string nameOrText) => TapAt(AimAt(nameOrText));
 
+    /// <summary>Taps as <see cref="Tap"/> does, or leaves the screen alone and answers false, with no evidence written, when the target is not there to be tapped.</summary>
+    public bool TryTap(string nameOrText)
+    {
+        Vector2 point;
+        try
+        {
+            point = Aim.At(Host, nameOrText);
+        }
+        catch (TourFailure)
+        {
+            return false;
+        }
+
+        TapAt(point);
+        return true;
+    }
+
     /// <summary>Presses and releases at one design point, whatever lies there.</summary>
     public TourDriver TapAt(Vector2 point)
     {

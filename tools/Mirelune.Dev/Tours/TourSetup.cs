@@ -1,7 +1,11 @@
 using Mirelune.Engine.Assets;
 using Mirelune.Engine.Hosting;
+using Mirelune.Game.Flow;
+using Mirelune.Game.Flow.Calendar;
+using Mirelune.Game.Flow.Notifications;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Inventory.Runes;
 using Mirelune.Game.Status;
 using Mirelune.Game.Storage.Catalogue;
 
@@ -24,7 +28,7 @@ internal static class TourSetup
         return assets;
     }
 
-    /// <summary>The game installed with its item catalogues read and a new player's and heroines' numbers.</summary>
+    /// <summary>The game installed with its item catalogues (runes included) read and a new player's and heroines' numbers.</summary>
     public static void Catalogued(GameHost host, string tour)
     {
         var assets = Game(host, tour);
@@ -32,5 +36,18 @@ internal static class TourSetup
         SpecificItemData.Instance.Initialize(assets.LoadText("catalogues", "Assets/bundles/catalogues/all-items.json"));
         HeroineStatusManager.Instance.Initialize(loadDefault: true);
         PlayerStatusManager.Instance.Initialize(loadDefault: true);
+
+        // As the game's start does: without the rune records the status page's circle has no pictures.
+        RuneManager.Instance.Initialize(SpecificItemData.Instance.GetRuneItemInfo());
+    }
+
+    /// <summary>The calendar started on a holiday, April 11th, in the afternoon when home offers its whole menu.</summary>
+    public static void HolidayAfternoon()
+    {
+        var (playTime, zeroTime) = CalendarManager.GetInitTimes();
+        var calendar = CalendarManager.Instance;
+        calendar.Initialize(playTime, zeroTime);
+        calendar.SetDate(4, 11, calendar.year, new TodayInfo(0, calendar.year, 4, 11, 6, null, true));
+        GameEngine.Instance.SetDayPhase(new DayPhaseInfo(DayPhase.PHASE_AFTERNOON_COMMNAD));
     }
 }

@@ -65,6 +65,7 @@ public static class TourTable
         RelaunchTour.Tour,
         StartRefusedTour.Tour,
         AccountsTour.Tour,
+        AccountOptionsTour.Tour,
         ExamTour.Tour,
         EntranceExamTour.Tour,
         BattleTour.Tour,

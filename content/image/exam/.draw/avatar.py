@@ -61,14 +61,7 @@ def figure(p, tilt, hand_x, paper, extra_front='', extra_back=''):
     p['shirt'] = '#F6F1E2'
     t, _ = torso(p)
     body = t + vshirt(p, 300, 40) + fillp('M -12 200 L 12 200 L 18 290 L 0 308 L -18 290 Z', SKY, 1.8) + jacket(p, NAVY, 44, 300)
-    defs = [grad('skinG', light(p['skin'], 1.04), p['skin'], -60, -120, 60, 120),
-            grad('hairG', light(p['hair'], 1.1), shade(p['hair'], 0.9), -80, -170, 60, 40),
-            grad('topG', light(NAVY, 1.05), NAVY, -100, 180, 100, 700)]
-    for side in (1, -1):
-        iris = p['iris']
-        defs.append(f'<linearGradient id="iris{side}" x1="0" y1="-20" x2="0" y2="28" gradientUnits="userSpaceOnUse">'
-                    f'<stop offset="0" stop-color="{ink(iris, 0.45)}"/><stop offset="0.45" stop-color="{iris}"/>'
-                    f'<stop offset="1" stop-color="{light(iris, 1.45)}"/></linearGradient>')
+    defs = figure_defs(p)
     head_g = f'<g transform="rotate({tilt} 0 150)">{hair_back(p)}{head(p)}{brows(p)}{hair_front(p)}{extra_front}</g>'
     arms = forearm(1, 60, 404) + forearm(-1, hand_x, 408) + pencil(hand_x - 4, 400, -24)
     return (f'<svg xmlns="http://www.w3.org/2000/svg" width="{W}" height="{H}" viewBox="0 0 {W} {H}">\n'

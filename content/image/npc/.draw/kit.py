@@ -434,6 +434,20 @@ def legs(p):
     return ''.join(out)
 
 
+def figure_defs(p):
+    """The gradients a figure is filled with: its skin, its hair, its top and both irises."""
+    top = p.get('top', '#888888')
+    defs = [grad('skinG', light(p['skin'], 1.04), p['skin'], -60, -120, 60, 120),
+            grad('hairG', light(p['hair'], 1.1), shade(p['hair'], 0.9), -80, -170, 60, 40),
+            grad('topG', light(top, 1.05), top, -100, 180, 100, 700)]
+    for side in (1, -1):
+        iris = p.get('iris', '#6A5A8A')
+        defs.append(f'<linearGradient id="iris{side}" x1="0" y1="-20" x2="0" y2="28" gradientUnits="userSpaceOnUse">'
+                    f'<stop offset="0" stop-color="{ink(iris, 0.45)}"/><stop offset="0.45" stop-color="{iris}"/>'
+                    f'<stop offset="1" stop-color="{light(iris, 1.45)}"/></linearGradient>')
+    return defs
+
+
 def picture(p, body, props_back='', props_front='', flip=False):
     """One NPC picture: the standing figure scaled into its rectangle (head top at its top, soles at its
     foot) and centred on it. A picture without a rectangle (the Back Row leaning in from an edge) keeps
@@ -445,14 +459,7 @@ def picture(p, body, props_back='', props_front='', flip=False):
     cx = p.get('cx', bx + bw / 2 if bw else 360)
     top = p.get('head_top', by)
     ty = top + above * s
-    defs = [grad('skinG', light(p['skin'], 1.04), p['skin'], -60, -120, 60, 120),
-            grad('hairG', light(p['hair'], 1.1), shade(p['hair'], 0.9), -80, -170, 60, 40),
-            grad('topG', light(p.get('top', '#888888'), 1.05), p.get('top', '#888888'), -100, 180, 100, 700)]
-    for side in (1, -1):
-        iris = p.get('iris', '#6A5A8A')
-        defs.append(f'<linearGradient id="iris{side}" x1="0" y1="-20" x2="0" y2="28" gradientUnits="userSpaceOnUse">'
-                    f'<stop offset="0" stop-color="{ink(iris, 0.45)}"/><stop offset="0.45" stop-color="{iris}"/>'
-                    f'<stop offset="1" stop-color="{light(iris, 1.45)}"/></linearGradient>')
+    defs = figure_defs(p)
     tf = f'translate({cx} {ty}) scale({-s if flip else s} {s})'
     return (f'<svg xmlns="http://www.w3.org/2000/svg" width="{W}" height="{H}" viewBox="0 0 {W} {H}">\n'
             f'<!-- {p["who"]} -->\n<defs>{"".join(defs)}</defs>\n'

@@ -34,8 +34,6 @@ public sealed class AccomplishmentDialog : ButtonDialog
     /// <summary>A market link is under way.</summary>
     public bool ConnectingKelvoMarket { get; set; }
 
-    public RecyclingList? TabList => _tab;
-
     public RecyclingList? List => _list;
 
     public string SubTitle => _subtitle?.GetText() ?? "";

@@ -40,8 +40,6 @@ public sealed class AccomplishmentDialogListItem : BaseListItem
 
     public string Reward => _reward.GetText();
 
-    public string ButtonText => _btn.GetTextView()?.GetText() ?? "";
-
     public static AccomplishmentDialogListItem Make(Node parent, IReadOnlyList<Sprite> pack)
     {
         var row = UIExtension.CreateView<AccomplishmentDialogListItem>(parent, ITEM);

@@ -22,8 +22,6 @@ public sealed class AccomplishmentDialogTabListItem : BaseListItem
 
     public string Title => _title.GetText();
 
-    public bool IsSuccessShown => _success.IsVisible();
-
     public bool selected
     {
         get => _selected;

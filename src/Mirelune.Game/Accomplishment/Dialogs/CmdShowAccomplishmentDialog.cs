@@ -34,8 +34,6 @@ public sealed class CmdShowAccomplishmentDialog : Command
 
     public AccomplishmentDialog? Dialog { get; private set; }
 
-    public int SelectedTabIndex => _selectedTabIndex;
-
     private static AccomplishmentManager Manager => AccomplishmentManager.Instance;
 
     private static bool Market => Localization.Instance.KelvoMarketAvailable();

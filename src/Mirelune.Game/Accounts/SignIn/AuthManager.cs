@@ -53,8 +53,6 @@ public sealed partial class AuthManager
 
     public void Unsubscribe(object subscriber) => _subscribers.RemoveAll(s => ReferenceEquals(s.Subscriber, subscriber));
 
-    public bool IsSubscribed(object subscriber) => _subscribers.Exists(s => ReferenceEquals(s.Subscriber, subscriber));
-
     public void Initialize(Action<ResultStatus>? callback)
     {
         SignInIntialize();

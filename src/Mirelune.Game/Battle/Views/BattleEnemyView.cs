@@ -47,10 +47,6 @@ public sealed class BattleEnemyView : View
 
     public string actionId { get; private set; } = "";
 
-    public int SliceCount => _lineIVArr.Count;
-
-    public bool IsGone => _enemyContainer is { ActiveSelf: false };
-
     public BattleEnemyView Create(Sprite? image, Sprite? hitFxImgNormal, Sprite? hitFxImgCritical)
     {
         _hitFxImgNormal = hitFxImgNormal;

@@ -11,7 +11,7 @@ namespace Mirelune.Game.BoardGame.Actions;
 /// and its square shakes, the Mire flies to the player; a beaten enemy leaves its night points
 /// behind; the player confirms to go on.
 /// </summary>
-public sealed class CmdAttackEnemy(BoardMapView boardMap, EnemyView enemy, FireView fire, BombView bomb, ActionPanelView panel, AttackView attack, DimView dim, CmdObtainItem obtainItem)
+public sealed class CmdAttackEnemy(BoardMapView boardMap, WindowView window, EnemyView enemy, FireView fire, BombView bomb, ActionPanelView panel, AttackView attack, DimView dim, CmdObtainItem obtainItem)
     : BoardActionCommand<AttackEnemyInfo>(QueueTag.ATTACK_ENEMY)
 {
     public const string TYPE_COMPLETE_ATTACK = "TypeCompleteAttackEnemy";
@@ -95,14 +95,26 @@ public sealed class CmdAttackEnemy(BoardMapView boardMap, EnemyView enemy, FireV
         panel.SetDescription(ActionPanelView.TYPE_HP_DAMAGE, n);
     }
 
+    // The enemy's square shakes under the blow, and the enemy with it.
     private void Shake()
     {
         var home = boardMap.LocalEnemy();
+        var square = boardMap.enemyBoard?.Node;
+        void Place(Vector3 at)
+        {
+            if (square is not null)
+            {
+                square.LocalPosition = at;
+            }
+
+            enemy.SetRevisionPosition(at);
+        }
+
         Host.Tweens.Float(0, 1, MOTION_TIME, t =>
         {
             var a = MathF.Sin(MathF.PI * t);
-            enemy.Node.LocalPosition = home + new Vector3(a * Host.Random.Range(-SHAKE_INTENSITY, SHAKE_INTENSITY), a * Host.Random.Range(-SHAKE_INTENSITY, SHAKE_INTENSITY), 0);
-        }).SetOwner(enemy.Node).OnComplete(() => enemy.Node.LocalPosition = home);
+            Place(home + new Vector3(a * Host.Random.Range(-SHAKE_INTENSITY, SHAKE_INTENSITY), a * Host.Random.Range(-SHAKE_INTENSITY, SHAKE_INTENSITY), 0));
+        }).SetOwner(enemy.Node).OnComplete(() => Place(home));
     }
 
     private void OnAttackComplete() => Host.Scheduler.After(0.1f, () =>
@@ -111,6 +123,7 @@ public sealed class CmdAttackEnemy(BoardMapView boardMap, EnemyView enemy, FireV
         if (panel.number < 1)
         {
             enemy.SetVisible(false);
+            window.DestroyEnemy();
             var np = new ObtainInfo(0, new DropItemInfo { Type = "np", Quantity = info.enemyInfo.RemoveNp, GridIndex = 0 })
             {
                 position = boardMap.LocalEnemy() + new Vector3(0, -200, 0),
@@ -135,6 +148,7 @@ public sealed class CmdAttackEnemy(BoardMapView boardMap, EnemyView enemy, FireV
         }
 
         dim.ClearDim();
+        window.SetOrder(WindowView.ORDER_NORMAL);
         attack.SetVisible(false);
         Complete(TYPE_COMPLETE_ATTACK);
     }

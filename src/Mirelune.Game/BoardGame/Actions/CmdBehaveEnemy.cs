@@ -2,17 +2,23 @@ using Mirelune.Game.BoardGame.Map;
 using Mirelune.Game.BoardGame.Overlays;
 using Mirelune.Game.BoardGame.Pieces;
 using Mirelune.Game.BoardGame.Turn;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Help;
 
 namespace Mirelune.Game.BoardGame.Actions;
 
 /// <summary>
 /// The enemy's pose for this turn: coming onto the board, summoning its fire or bomb, charging,
 /// or winding up to attack, with the plate over it naming what it does. It reports whether the
-/// enemy's part of the turn is over (true) or an attack step follows (false).
+/// enemy's part of the turn is over (true) or an attack step follows (false). The first enemy the
+/// player meets opens the guide to fighting, run through <paramref name="execute"/>, and the turn
+/// waits until the guide has closed.
 /// </summary>
-public sealed class CmdBehaveEnemy(BoardMapView boardMap, EnemyView enemy, FireView fire, BombView bomb, ActionPanelView panel)
+public sealed class CmdBehaveEnemy(Action<ICommand> execute, BoardMapView boardMap, WindowView window, EnemyView enemy, FireView fire, BombView bomb, ActionPanelView panel)
     : BoardActionCommand<BehaveEnemyInfo>(QueueTag.BEHAVE_ENEMY)
 {
+    public const string TUTORIAL = HelpManager.TYPE_BOARD_GAME_ATTACK;
+
     public const string TYPE_COMPLETE_BEHAVE = "TypeCompleteBehavior";
     public const float MOTION_TIME = 0.4f;
     public const int ATTACK = 3;
@@ -20,6 +26,10 @@ public sealed class CmdBehaveEnemy(BoardMapView boardMap, EnemyView enemy, FireV
     public const int CHARGE = 1;
 
     private int _lastIndex;
+
+    // The guide asked for by this appearance is open or on its way; the pose's end waits for it.
+    private bool _guideOpen;
+    private Action? _afterGuide;
 
     public override void Execute()
     {
@@ -35,6 +45,12 @@ public sealed class CmdBehaveEnemy(BoardMapView boardMap, EnemyView enemy, FireV
                 _lastIndex = 3;
                 break;
             default:
+                if (HelpManager.Instance.IsShowTutorial(TUTORIAL))
+                {
+                    _guideOpen = true;
+                    execute(new CmdShowHelpDialog(TUTORIAL, OnGuideGone, OnGuideGone));
+                }
+
                 _lastIndex = 1;
                 SetEnemy(info.enemyInfo.EnemyType, info.enemyInfo.Hp);
                 Sound("effect00027");
@@ -45,7 +61,8 @@ public sealed class CmdBehaveEnemy(BoardMapView boardMap, EnemyView enemy, FireV
         var step = -1;
         Host.Tweens.Float(0, loops, MOTION_TIME * loops, t =>
         {
-            var v = (int)(t * 2) % 2;
+            // Each play shows rest for its first half and the pose for its second, and ends on the pose.
+            var v = t >= loops ? 1 : (int)(t * 2) % 2;
             if (v == step)
             {
                 return;
@@ -63,6 +80,7 @@ public sealed class CmdBehaveEnemy(BoardMapView boardMap, EnemyView enemy, FireV
     /// <summary>Shows the enemy on its square with its strength under it.</summary>
     public void SetEnemy(string? type, int hp)
     {
+        window.CreateEnemy(type);
         enemy.SetType(type);
         enemy.SetRevisionPosition(boardMap.LocalEnemy());
         enemy.SetVisible(true);
@@ -122,6 +140,12 @@ public sealed class CmdBehaveEnemy(BoardMapView boardMap, EnemyView enemy, FireV
 
     private void Posed(BehaveEnemyInfo info)
     {
+        if (_guideOpen)
+        {
+            _afterGuide = () => Posed(info);
+            return;
+        }
+
         var evil = info.enemyInfo.EnemyType == EnemyData.TYPE_EVIL;
         var over = evil ? _lastIndex != 3 : info.enemyInfo.EnemyType == EnemyData.TYPE_BOMBER && (_lastIndex == 1 || info.remainEnemyAttackCount == CREATE);
         var wait = (evil && _lastIndex == 2) || (!evil && info.remainEnemyAttackCount == CREATE);
@@ -132,5 +156,18 @@ public sealed class CmdBehaveEnemy(BoardMapView boardMap, EnemyView enemy, FireV
         }
 
         Complete(TYPE_COMPLETE_BEHAVE, over);
+    }
+
+    // The guide closed, or could not open: the turn goes on, unless the board has gone meanwhile.
+    private void OnGuideGone()
+    {
+        _guideOpen = false;
+        if (_afterGuide is not { } next || !enemy.Node.Scene.IsLoaded)
+        {
+            return;
+        }
+
+        _afterGuide = null;
+        next();
     }
 }

@@ -23,6 +23,7 @@ public sealed class UIView : View, ITurnHud
     public const string TAG_MAP_BTN = "BoardGameMapBtn";
     public const string TAG_DICE_BTN = "BoardGameDiceBtn";
     public const string TAG_ITEM_BOX_TEXT = "ItemBoxText";
+    public const string TAG_ITEM_BOX_PLATE = "ItemBoxbg";
     public const string TAG_DICE_BUFF_TEXT = "DiceBuffText";
     public const string TAG_QUEST_COUNT = "QuestCount";
     public const float MOTION_TIME = 0.3f;
@@ -79,7 +80,7 @@ public sealed class UIView : View, ITurnHud
         var np = Node.AddButton(TAG_NP_SHOP_BTN, new ButtonArt(res.Image("hud/np_plate"), res.Image("hud/np_plate")), at: (220, 390));
         Wire(np);
         _npText = np.Node.AddBoxText("0", NpStyle, (30, 0), "NpText");
-        Node.AddImage(res.Image("hud/itembox_plate"), at: (265, 310), name: "ItemBoxbg");
+        Node.AddImage(res.Image("hud/itembox_plate"), at: (265, 310), name: TAG_ITEM_BOX_PLATE);
         _itemBoxText = Node.AddBoxText("x 0", Plate, (280, 310), TAG_ITEM_BOX_TEXT);
         _diceBuffText = Node.AddBoxText("", Buff, (265, 250), TAG_DICE_BUFF_TEXT);
         _diceBuffText.SetVisible(false);

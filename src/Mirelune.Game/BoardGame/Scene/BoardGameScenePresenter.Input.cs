@@ -147,6 +147,12 @@ public sealed partial class BoardGameScenePresenter
     /// </summary>
     public override bool OnBackPressed()
     {
+        // A guide on top takes the key first, even over a turn that waits for it.
+        if (Dialogs?.GetDialog() is { } guide && guide.GetDialogInfo()?.Id == DialogIds.HelpDialog)
+        {
+            return guide.OnBackPressed();
+        }
+
         if (IsActing || !IsReady)
         {
             return true;
@@ -156,7 +162,7 @@ public sealed partial class BoardGameScenePresenter
         {
             switch (id)
             {
-                case "HelpDialog" or DialogIds.SuccessBuyItemDialog:
+                case DialogIds.SuccessBuyItemDialog:
                     return dialog.OnBackPressed();
                 case BoardGame.Dialogs.CmdShowConversationDialog.DIALOG_ID or BoardGame.Dialogs.CmdShowBoardGameEndDialog.DIALOG_ID
                     or DialogIds.MinigameCountDialog or DialogIds.MinigameEatDialog or DialogIds.MinigameShuffleDialog or DialogIds.MinigameStatusupDialog:

@@ -126,6 +126,7 @@ public sealed partial class BoardGameScenePresenter : BaseScenePresenter
         _dim = Get<DimView>(V.TAG_DIM);
         _ui = Get<UIView>(V.TAG_UI);
         var attack = Get<AttackView>(V.TAG_ATTACK);
+        var window = Get<WindowView>(V.TAG_WINDOW);
         var obtainInfo = Get<ObtainInfoView>(V.TAG_OBTAIN_INFO);
         _ui.eventHandler += OnUIButtonEvent;
         if (view.DragArea is { } drag)
@@ -140,15 +141,15 @@ public sealed partial class BoardGameScenePresenter : BaseScenePresenter
         _obtainItem = Listen(new CmdObtainItem(_boardMap, _user, _quest, obtainInfo));
         _moveUser = Listen(new CmdMoveUser(model, _boardMap, _user, _moveCamera, _obtainItem));
         _dropItem = Listen(new CmdDropItem(_boardMap));
-        _behaveEnemy = Listen(new CmdBehaveEnemy(_boardMap, _enemy, _fire, _bomb, _enemyPanel));
+        _behaveEnemy = Listen(new CmdBehaveEnemy(ExecuteCommand, _boardMap, window, _enemy, _fire, _bomb, _enemyPanel));
         _attackUserByFire = Listen(new CmdAttackUserByFire(_boardMap, _user, _fire, _userPanel, _moveCamera));
         _moveBomb = Listen(new CmdMoveBomb(_boardMap, _bomb, _moveCamera));
         _attackUserByBomb = Listen(new CmdAttackUserByBomb(_boardMap, _user, _bomb, _userPanel));
-        _showAttackView = Listen(new CmdShowAttackView(_boardMap, attack, _dim));
+        _showAttackView = Listen(new CmdShowAttackView(_boardMap, window, attack, _dim));
         _actWeapon = Listen(new CmdActWeapon(_boardMap, _user, _userPanel));
         _rollDice = Listen(new CmdRollDice(Get<DiceView>(V.TAG_DICE), _dim));
         _showDamage = Listen(new CmdShowDamage(Get<DamageView>(V.TAG_DAMAGE), _dim));
-        _attackEnemy = Listen(new CmdAttackEnemy(_boardMap, _enemy, _fire, _bomb, _enemyPanel, attack, _dim, _obtainItem));
+        _attackEnemy = Listen(new CmdAttackEnemy(_boardMap, window, _enemy, _fire, _bomb, _enemyPanel, attack, _dim, _obtainItem));
         _attackEnemy.RemovedLines = OnEnemyRemoved;
 
         if (model.Info.IsGoOut)

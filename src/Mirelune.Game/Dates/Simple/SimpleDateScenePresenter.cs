@@ -1,5 +1,3 @@
-using Mirelune.Engine.Input;
-using Mirelune.Engine.Scenes;
 using Mirelune.Engine.Timing;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Assets.Models;
@@ -8,10 +6,7 @@ using Mirelune.Game.Events.Registry;
 using Mirelune.Game.EventScene;
 using Mirelune.Game.EventScene.Loading;
 using Mirelune.Game.Framework.Dialogs;
-using Mirelune.Game.Framework.Events;
 using Mirelune.Game.Framework.Scenes;
-using Mirelune.Game.Framework.Views;
-using Mirelune.Game.Help;
 using Mirelune.Game.HeroineStatus.Widgets;
 using Mirelune.Game.UI.Message;
 using Mirelune.Game.UI.Widgets;
@@ -232,98 +227,6 @@ public sealed partial class SimpleDateScenePresenter : BaseScenePresenter
         base.OnDispose();
     }
 
-    private void LoadAssets()
-    {
-        if (_loader is not { } loader || _sceneModel is not { } model)
-        {
-            return;
-        }
-
-        if (!AssetBundleManager.Instance.Initialized)
-        {
-            Host.Scheduler.Post(static () => EventBus.Instance.Publish(ViewEvent.Created));
-            return;
-        }
-
-        var assets = model.GetPreloadResources(eventInfo) ?? [];
-        assets.AddRange(SimpleDateSceneResources.GetViewAssetInfo());
-        loader.AddTargetAsset(assets);
-        loader.CompletedEvent += _ =>
-        {
-            SimpleDateSceneResources.Instance.SetArrangePackImage();
-            LoadPuppet();
-        };
-        loader.StartLoadAsset();
-    }
-
-    // Her model comes last; a model that will not load leaves the conversation to her voice and words.
-    private void LoadPuppet()
-    {
-        var heroine = eventInfo.TargetId ?? "";
-        if (!Status.Rules.CharacterID.IsHeroineID(heroine))
-        {
-            EventBus.Instance.Publish(ViewEvent.Created);
-            return;
-        }
-
-        _loader?.LoadPuppetModel(heroine, null, _ =>
-        {
-            if (_loader?.GetPuppetModel(heroine) is { } model)
-            {
-                model.SetVisible(false);
-            }
-
-            EventBus.Instance.Publish(ViewEvent.Created);
-        });
-    }
-
-    private void OnInitializedBaseView()
-    {
-        if (_sceneView is not { Stage: { } stage } view)
-        {
-            return;
-        }
-
-        view.ViewCreatedEvent += OnViewCreatedEvent;
-        view.ButtonClickedEvent += OnButtonClickedEvent;
-        view.CreateAdditionView(eventInfo);
-        _eventView = stage;
-        _bgView ??= stage.Background;
-        if (_scriptWindow is null && stage.ScriptWindow is { } window)
-        {
-            _scriptWindow = window;
-            window.TouchEvent += OnTouchScriptWindow;
-        }
-
-        if (_decisionMenu is null && stage.ChoiceMenu is { } menu)
-        {
-            _decisionMenu = menu;
-            menu.SelectedItemHandler += OnSelectedMenuItem;
-        }
-
-        view.SetStarCount(_sceneModel?.GetButtonClickLimit(eventInfo));
-        _feelingGauage = view.GetViewByName(V.VIEW_TAG_FEELING_GAUAGE) as DateGaugeView;
-        RunFirstMode();
-    }
-
-    private void RunFirstMode()
-    {
-        if (_heartGauage is { isReady: true })
-        {
-            SetHeartGaugeInfo();
-            UpdateHeartGauage(true);
-        }
-
-        if (IsDate || !HelpManager.Instance.IsShowTutorial(HelpManager.TYPE_GO_OUT_EVENT))
-        {
-            mode = MODE.FIRST;
-        }
-        else
-        {
-            ExecuteCommand(new CmdShowHelpDialog(HelpManager.TYPE_GO_OUT_EVENT));
-        }
-    }
-
     private void OnViewCreatedEvent(string viewName)
     {
         if (viewName == V.VIEW_TAG_HEART_GAUAGE)
@@ -358,82 +261,5 @@ public sealed partial class SimpleDateScenePresenter : BaseScenePresenter
         gauge.SetVisible(true);
         gauge.SetGaugeByLevel(info["level"]);
         gauge.SetGaugeByPercent(info["percent"], hasMotion, null);
-    }
-
-    private void OnButtonClickedEvent(ButtonData data)
-    {
-        switch (data.Name)
-        {
-            case V.VIEW_TAG_WATCH_BUTTON or V.VIEW_TAG_SPEAK_BUTTON or V.VIEW_TAG_PRESENT_BUTTON:
-                if (_sceneView?.UpdateStartCount(data.Name) == true)
-                {
-                    mode = data.Name switch
-                    {
-                        V.VIEW_TAG_WATCH_BUTTON => MODE.WATCH,
-                        V.VIEW_TAG_SPEAK_BUTTON => MODE.SPEAK,
-                        _ => MODE.PRESENT,
-                    };
-                }
-                else
-                {
-                    ShowMessage(SimpleDateSceneModel.GetMessageForUnavailableClick(data.Name), Status.Rules.CharacterID.PLAYER);
-                }
-
-                break;
-            case V.VIEW_TAG_CANCEL_BUTTON:
-                Assets.Sound.SoundWrapper.StopSound(Assets.Sound.SoundWrapper.TYPE_EFFECT, EFFECT_WATCH, fadeOut: false);
-                PlayBGM();
-                StopTimer();
-                _sceneView?.CancelButton?.SetVisible(false);
-                ShowMessage("", null);
-                Cancel();
-                break;
-            case V.VIEW_TAG_MOVE_BUTTON when IsDate && eventInfo.MoodPhase > 99:
-                ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(Framework.Resources.Texts.Get(MOVE_CONFIRM_KEY), ["button_no", "button_yes"])));
-                break;
-            case V.VIEW_TAG_MOVE_BUTTON:
-                mode = MODE.MOVE;
-                break;
-        }
-    }
-
-    private void OnSelectedMenuItem(int index, IReadOnlyDictionary<string, object>? itemdata)
-    {
-        if (_decisionMenu is not { } menu || !menu.IsVisible())
-        {
-            return;
-        }
-
-        if (index != -1)
-        {
-            if (menu.GetItemByIndex(index)?.menuInfo?.text is { } text)
-            {
-                ShowMessage("[" + text + "]", null);
-                _scriptWindow?.SkipMotion(false);
-            }
-
-            selectedParameter = itemdata?.GetValueOrDefault("value") is int value ? value : -1;
-            selectedIndex = index;
-            if (selectedParameter != -1)
-            {
-                ExecuteCommand(new CmdOnSelectMenu(selectedParameter));
-            }
-        }
-
-        menu.Hide();
-    }
-
-    private void OnTouchScriptWindow(string type, PointerEventData data, Node touched)
-    {
-        if (type != TouchType.Clicked || _sceneModel is null || _scriptWindow is not { } window || !window.IsVisible())
-        {
-            return;
-        }
-
-        // The window shows only while the player chooses or leaves, when a tap has nothing to cancel: it only finishes the typing.
-        if (window.IsAnimating())
-        {
-            window.SkipMotion(false);
-        }
     }
 }

@@ -99,8 +99,6 @@ public sealed class GameRegistry
         return this;
     }
 
-    public bool HasDialog(string id) => _dialogs.ContainsKey(id);
-
     /// <summary>Every dialog id an area registered.</summary>
     public IEnumerable<string> DialogIds => _dialogs.Keys;
 

@@ -19,6 +19,7 @@ public sealed class DialogManager : IDisposable
     private Node? _parent;
     private DialogFactory? _factory;
     private SceneContext? _context;
+    private bool _left;
 
     public event Action<DialogManagerData>? DialogManagerEvent;
 
@@ -36,6 +37,7 @@ public sealed class DialogManager : IDisposable
         _parent = container;
         _factory = factory;
         _context = context;
+        _left = false;
         IsAllowMultiOpen = allowMultiOpen;
     }
 
@@ -54,9 +56,18 @@ public sealed class DialogManager : IDisposable
 
     public bool ContainInStack(string? id) => GetDialogInStack(id) is not null;
 
-    /// <summary>Makes the dialog of the record's id and puts it on top, laid out later by <see cref="Open"/>.</summary>
+    /// <summary>
+    /// Makes the dialog of the record's id and puts it on top, laid out later by <see cref="Open"/>;
+    /// null once the scene has gone.
+    /// </summary>
     public Dialog? PreOpen(DialogInfo info)
     {
+        // A dialog whose pictures or reply arrive after the player has left its scene is not opened.
+        if (_left)
+        {
+            return null;
+        }
+
         if (_factory is null || _context is null || _parent is null)
         {
             throw new InvalidOperationException("The dialog manager is not set up; its scene sets it up as the scene is created.");
@@ -205,6 +216,7 @@ public sealed class DialogManager : IDisposable
         _parent = null;
         _factory = null;
         _context = null;
+        _left = true;
         IsAllowMultiOpen = false;
     }
 

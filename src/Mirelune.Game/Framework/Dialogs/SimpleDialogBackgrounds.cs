@@ -9,6 +9,4 @@ public static class SimpleDialogBackgrounds
     public const string End = "bg_smalld";
 
     public const string Middle = "bg_middle";
-    public const string DotCenter = "bg_dot_center";
-    public const string DotLeft = "bg_dot_left";
 }

@@ -5,8 +5,6 @@ public class BaseModel : IDisposable
 {
     public event Action<BaseModelData>? Changed;
 
-    public bool HasListeners => Changed is not null;
-
     public virtual void Notify(BaseModelData data) => Changed?.Invoke(data);
 
     public virtual void Dispose()

@@ -13,8 +13,6 @@ public sealed class ScreenShot : Component, IDisposable
 
     public event Action<Texture>? OnCompleteCapture;
 
-    public bool IsRequested => _camera is not null;
-
     public void StartCapture(Camera camera) => _camera = camera;
 
     /// <summary>Drops the listeners and any request not yet started; a capture under way finishes unheard.</summary>

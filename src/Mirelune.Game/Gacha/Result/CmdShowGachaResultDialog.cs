@@ -90,7 +90,14 @@ public sealed class CmdShowGachaResultDialog(int count, GachaEventInfo gachaEven
             return;
         }
 
-        if (_manager!.Open(_dialogInfo) is GachaResultDialog dialog)
+        // The prizes are the player's already; a scene left meanwhile simply shows them no more.
+        if (_manager is not { IsSetUp: true })
+        {
+            StopListening();
+            return;
+        }
+
+        if (_manager.Open(_dialogInfo) is GachaResultDialog dialog)
         {
             Dialog = dialog;
             _manager.DialogManagerEvent += DialogManagerEvent;
@@ -100,6 +107,12 @@ public sealed class CmdShowGachaResultDialog(int count, GachaEventInfo gachaEven
     // Nothing was granted or charged; the manager keeps the draw waiting and asks again at the next draw or start.
     private void OnDrawFailed()
     {
+        if (_manager is not { IsSetUp: true })
+        {
+            StopListening();
+            return;
+        }
+
         Presenter?.ExecuteCommand(new CmdShowUnavailableServiceDialog(() =>
         {
             if (_manager?.ContainInStack(DialogIds.GachaResultDialog) == true)

@@ -80,6 +80,13 @@ public sealed class CmdShowGachaShopDialog : Command
         InventoryManager.Instance.GetHasAllCostumeIdList(owned =>
         {
             GlobalLoadingView.Instance.Hide();
+
+            // The readings may come back after the player has left the scene that asked for them.
+            if (_manager is not { IsSetUp: true })
+            {
+                return;
+            }
+
             if (owned is null)
             {
                 // The mailbox could not be asked; the shop does not open on a guess of what is owned.

@@ -38,8 +38,6 @@ public sealed class GoOutSpotSelectDialog : Dialog
 
     public GooutSpotInfo? GetFocusedSpotInfo() => focusedIndex < _spotViews.Count ? _spotViews[focusedIndex].Info : null;
 
-    public SpotInfoView? InfoView => _spotInfoView;
-
     protected override void OnCreate(DialogInfo info)
     {
         _info = info as GoOutSpotSelectDialogInfo ?? throw new ArgumentException("The spot wheel opens with a GoOutSpotSelectDialogInfo.", nameof(info));

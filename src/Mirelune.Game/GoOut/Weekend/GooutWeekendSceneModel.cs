@@ -21,8 +21,6 @@ public sealed class GooutWeekendSceneModel(OutingDice? dice = null) : SceneModel
 
     public BaseGooutScriptModel? Script => GetModel(BaseGooutScriptModel.TAG) as BaseGooutScriptModel;
 
-    public IReadOnlyList<string> BgIds => _bgIds;
-
     public static string? GetScriptPath(GooutSpotInfo? info) =>
         WeekendSpots.ScriptName(info?.Id) is { } name ? AssetPath.GetSceneScriptPath(WeekendSpots.SCRIPT_FOLDER, name) : null;
 

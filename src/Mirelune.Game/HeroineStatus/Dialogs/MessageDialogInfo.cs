@@ -1,3 +1,4 @@
+using Mirelune.Engine.Rendering;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.UI.Widgets;
 
@@ -13,4 +14,7 @@ public sealed record MessageDialogInfo : DialogInfo
     public string messageString { get; init; } = "";
 
     public string descriptionString { get; init; } = "";
+
+    /// <summary>The heroine's photo on the profile card; the purchase question has none.</summary>
+    public Sprite? photoImg { get; init; }
 }

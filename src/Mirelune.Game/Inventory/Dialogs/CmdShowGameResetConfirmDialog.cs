@@ -12,6 +12,8 @@ namespace Mirelune.Game.Inventory.Dialogs;
 /// </summary>
 public sealed class CmdShowGameResetConfirmDialog(int itemId) : ShopNoticeCommand
 {
+    private bool _used;
+
     public int ItemId => itemId;
 
     protected override string DialogId => DialogIds.InventoryUsedItemResultDialog;
@@ -35,7 +37,13 @@ public sealed class CmdShowGameResetConfirmDialog(int itemId) : ShopNoticeComman
             return;
         }
 
-        // The dialog stays open; the answer comes as an inventory event.
+        // The dialog stays open while the reset starts, so a second tap must not spend a second ticket.
+        if (_used)
+        {
+            return;
+        }
+
+        _used = true;
         InventoryManager.Instance.UseCommonItem(itemId, 1);
     }
 
@@ -53,6 +61,8 @@ public sealed class CmdShowGameResetConfirmDialog(int itemId) : ShopNoticeComman
             Scene.SendNotification(new GameNotification(GameNotification.RESET_GAME));
             return;
         }
+
+        _used = false;
 
         Presenter?.ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(e.ErrorMessage ?? "", ["button_confirm"]) { MessageFormat = UIHelper.TEXT_FORMAT_ERROR_MESSAGE.ToFormat() with { Wrap = true } }));
     }

@@ -52,8 +52,6 @@ public sealed class LullabyListItem : BaseListItem, IPointerDownHandler, IPointe
 
     public string NameText => _nameTextView?.GetText() ?? "";
 
-    public UIButton? CouponButton => _couponBtn;
-
     public static LullabyListItem Make(Node parent, LullabyRowArt art, LullabyList list)
     {
         var row = UIExtension.CreateView<LullabyListItem>(parent, TAG_ROW);

@@ -56,8 +56,6 @@ public sealed partial class LullabyScenePresenter : BaseScenePresenter
 
     public bool IsPlaying { get; private set; }
 
-    public bool IsSleepTimerRunning => _sleepTimer is { IsFinished: false };
-
     protected override void OnSetup()
     {
         _sceneView = GetSceneView() as V;

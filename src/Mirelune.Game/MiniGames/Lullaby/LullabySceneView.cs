@@ -52,8 +52,6 @@ public sealed class LullabySceneView : SceneView
 
     public LullabyList? List { get; private set; }
 
-    public AnimSpriteAtlas? Orgel => _orgel;
-
     /// <summary>The picture behind her: her own room at night.</summary>
     public static string CallBackground(string heroineId) => PATH_LULLABY + "call_bg_" + heroineId + ".jpg";
 
@@ -133,8 +131,6 @@ public sealed class LullabySceneView : SceneView
             orgel.Stop();
         }
     }
-
-    public bool IsOrgelMoving => _orgelTween is { IsActive: true };
 
     protected override void OnBuild()
     {

@@ -43,8 +43,6 @@ public sealed class LunchTimeBtnPanel : View
 
     public string FocusBtnTag { get; private set; } = "";
 
-    public float GaugeFill => _gauge?.FillAmount ?? 0;
-
     public float alpha
     {
         get => _alpha;

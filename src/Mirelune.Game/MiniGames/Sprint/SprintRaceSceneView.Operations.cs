@@ -17,8 +17,6 @@ public sealed partial class SprintRaceSceneView
         ("sprintrace_signal_txt_3", new(2.5f, 2.7f)),
     ];
 
-    public bool IsFinishLineAnimating => _finishLineRoutine is { IsFinished: false };
-
     /// <summary>Puts one background pair back in order after its layer has scrolled a screen's width.</summary>
     public void SwitchBgImg(int index)
     {

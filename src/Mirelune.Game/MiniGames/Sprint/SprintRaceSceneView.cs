@@ -21,8 +21,6 @@ namespace Mirelune.Game.MiniGames.Sprint;
 public sealed partial class SprintRaceSceneView : SceneView
 {
     public const string LAYER_0 = "layer_0";
-    public const string LAYER_1 = "layer_1";
-    public const string LAYER_2 = "layer_2";
     public const string LAYER_3 = "layer_3";
     public const string RUNNER_1 = "runner_1";
     public const string RUNNER_2 = "runner_2";

@@ -28,8 +28,6 @@ public sealed class GalleryFullView : TouchableView
 
     public bool IsOverlayVisible => _dim?.IsVisible() ?? false;
 
-    public bool AreArrowsVisible => _arrows.Count > 0 && _arrows[0].IsVisible();
-
     public GalleryFullView Create(IReadOnlyList<Sprite> closePack, IReadOnlyList<Sprite> arrowPack, Sprite? dim)
     {
         _picture = this.AddImage(null, name: "GalleryFullViewPicture");

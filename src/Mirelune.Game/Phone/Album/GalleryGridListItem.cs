@@ -24,10 +24,6 @@ public sealed class GalleryGridListItem : PhoneListCell
 
     public bool isOpen { get; private set; }
 
-    public bool IsQuestionShown => _question?.IsVisible() ?? false;
-
-    public bool HasBadge => _badge?.IsVisible() ?? false;
-
     protected override string FillType => FILL_ITEM;
 
     public static GalleryGridListItem Make(Node parent, IReadOnlyList<Sprite> albumPack)

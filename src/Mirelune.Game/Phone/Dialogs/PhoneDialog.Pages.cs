@@ -22,10 +22,6 @@ public sealed partial class PhoneDialog
     private PhoneMapView? _mapView;
     private PhoneDateSchedulerView? _dateSchedulerView;
 
-    public PhoneMainView? MainView => _mainView;
-
-    public PhoneContactView? ContactView => _contactView;
-
     public PhoneCallView? CallView => _callView;
 
     public PhoneMapView? MapView => _mapView;

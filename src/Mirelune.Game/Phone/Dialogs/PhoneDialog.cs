@@ -61,8 +61,6 @@ public sealed partial class PhoneDialog : Dialog
 
     public bool IsCloseButtonVisible => _closeBtn?.IsVisible() ?? false;
 
-    public bool IsBackButtonVisible => _backBtn?.IsVisible() ?? false;
-
     public void SetButtonEvent(Action<ButtonData> handler) => _buttonEvent = handler;
 
     public void SetTouchEvent(Action<string, PointerEventData, Node> handler) => _touchEvent = handler;

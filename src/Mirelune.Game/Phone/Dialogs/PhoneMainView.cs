@@ -27,8 +27,6 @@ public sealed class PhoneMainView : View
 
     public Action<ButtonData>? ButtonEvent { get; set; }
 
-    public PhoneList? DateList => _dateList;
-
     public BottomButtonsView? Bottom => _bottom;
 
     public PhoneMainView Create(PhoneMainInfo info, Sprite touchArea)

@@ -27,10 +27,6 @@ public sealed class SubDialogView : View
 
     public string Text => _text?.GetText() ?? "";
 
-    public bool HasRightButton => _right?.IsVisible() ?? false;
-
-    public Vector3 LeftButtonPosition => _left?.Node.LocalPosition ?? default;
-
     public SubDialogView Create(IReadOnlyList<Sprite> pack)
     {
         _panel = Node.AddSliced("SubDialogViewPanel", pack.ElementAtOrDefault(3)!, new(500, 230));

@@ -51,8 +51,6 @@ public sealed class PhoneList : View
         _list.Scroll.Enabled = count >= SCROLL_FROM;
     }
 
-    public bool IsScrollable => _list?.Scroll.Enabled ?? false;
-
     public void ScrollToCell(int index) => _list?.ScrollTo(index);
 
     protected override void OnDispose() => CellEvent = null;

@@ -6,7 +6,6 @@ using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Phone.Dialogs;
 using Mirelune.Game.Phone.Pages;
-using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.UI.Widgets;
 using SkiaSharp;
@@ -107,43 +106,6 @@ public sealed partial class MessengerDialog : Dialog
         _closeBtn.SetVisible(!isVisible);
         _backBtn.SetVisible(!isVisible);
     }
-
-    public void SetList(List<HeroineInfo> heroineList, List<bool> unreadInfos)
-    {
-        _heroines = heroineList ?? throw new ArgumentNullException(nameof(heroineList));
-        _unreadInfos = unreadInfos ?? throw new ArgumentNullException(nameof(unreadInfos));
-        _emptyText.SetVisible(heroineList.Count == 0);
-        ShowList();
-    }
-
-    /// <summary>New flags for the cells on screen: new icon first, then the wait text for an open exchange.</summary>
-    public void SetUpdateList(List<bool> unreadInfos)
-    {
-        _unreadInfos = unreadInfos ?? throw new ArgumentNullException(nameof(unreadInfos));
-        for (var i = 0; i < _heroines.Count; i++)
-        {
-            if (_list.GetItem(i) is { } cell)
-            {
-                cell.SetNewIconVisible(_unreadInfos.ElementAtOrDefault(i));
-                cell.SetWaitTextVisible(PhoneManager.Instance.GetOnGoingInfo(_heroines[i].CharacterId) is not null);
-            }
-        }
-    }
-
-    public void SetWaitTextVisible(int index, bool visible) => _list.GetItem(index)?.SetWaitTextVisible(visible);
-
-    public void ShowList()
-    {
-        SetTitle(Texts.Get("messenger_list_title"), UIHelper.TEXT_COLOR_WHITE, UIHelper.TEXT_COLOR_BLACK);
-        _backBtn.SetText(Texts.Get("messenger_to_phone"));
-        type = TYPE_LIST;
-        _list.SetVisible(true);
-
-        // A hidden list gives its cells back; showing it binds them to the heroines again.
-        _list.SetItemCount(_heroines.Count);
-    }
-
-    public void HideList() => _list.SetVisible(false);
 
     public void ShowMessageView(string date)
     {
@@ -342,43 +304,4 @@ public sealed partial class MessengerDialog : Dialog
     private void OnTouch(string status, PointerEventData data, Node touched) => _touchEvent?.Invoke(status, data, touched);
 
     private void OnSelect(int index, object? data) => _selectEvent?.Invoke(index, data);
-
-    private void OnCellEvent(string kind, int index, MessengerLitItem item)
-    {
-        if (kind == MessengerLitItem.FILL_ITEM)
-        {
-            Fill(index, item);
-            return;
-        }
-
-        if (kind == ButtonStatus.CLICKED)
-        {
-            ClickedIndex = index;
-            if (index >= 0 && index < _unreadInfos.Count)
-            {
-                _unreadInfos[index] = false;
-            }
-
-            item.SetNewIconVisible(false);
-        }
-
-        _buttonEvent?.Invoke(new ButtonData(kind, MessengerLitItem.ITEM, index, null));
-    }
-
-    private void Fill(int index, MessengerLitItem item)
-    {
-        if (index < 0 || index >= _heroines.Count)
-        {
-            return;
-        }
-
-        var heroine = _heroines[index];
-        var id = heroine.CharacterId;
-        item.SetNewIconVisible(_unreadInfos.ElementAtOrDefault(index));
-        item.SetWaitTextVisible(PhoneManager.Instance.GetOnGoingInfo(id) is not null);
-        item.SetInfo(
-            _info.messengerViewInfo.heroineThumbnails.GetValueOrDefault(id),
-            HeroineStatus.HeroineNames.Full(HeroineStatusManager.Instance.GetHeroineInfo(id) ?? heroine),
-            HeroineStatusManager.Instance.GetProfileMessage(id));
-    }
 }

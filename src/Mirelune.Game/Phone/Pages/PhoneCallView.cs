@@ -50,8 +50,6 @@ public sealed class PhoneCallView : View
 
     public bool isFailConncet { get; private set; }
 
-    public string TimerText => _timer?.GetText() ?? "";
-
     public string DotText => _dotText?.GetText() ?? "";
 
     /// <summary>A call's length as minutes and seconds in two digits each; an hour shows as 60:00.</summary>

@@ -27,8 +27,6 @@ public sealed class PhoneContactView : View
 
     public PhoneList? List => _list;
 
-    public bool IsEmptyShown => _empty?.IsVisible() ?? false;
-
     public void SetButtonEvent(Action<ButtonData> handler) => _buttonEvent = handler;
 
     public PhoneContactView Create(PhoneContactInfo info)

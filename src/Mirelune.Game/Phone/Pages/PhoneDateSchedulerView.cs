@@ -57,13 +57,9 @@ public sealed class PhoneDateSchedulerView : View
 
     public DateInfo? dateInfo { get; private set; }
 
-    public string DescriptionText => _description?.GetText() ?? "";
-
     public string TimeText => _time?.GetText() ?? "";
 
     public IReadOnlyList<TextButton> Buttons => _buttons;
-
-    public bool IsAlarmRinging => _ring is { IsPaused: false } && (_alarm?.IsVisible() ?? false);
 
     public void SetButtonEvent(Action<ButtonData> handler) => _buttonEvent = handler;
 

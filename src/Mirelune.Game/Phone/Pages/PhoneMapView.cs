@@ -83,7 +83,7 @@ public sealed class PhoneMapView : View
         var placeLabel = PhoneArt.Glow(Localization.Instance.IsKOR() ? 32 : 24, SKColors.White, UIHelper.TEXT_COLOR_INK, bold: true);
         for (var i = 0; i < _places.Count; i++)
         {
-            var button = places.AddTextButton(PLACE_BTN, PhoneArt.Art(info.placeBtnPack, 2, 1, 0), Place.GetPlaceName(_places[i].Id) ?? "", at: (-185 + (185 * i), 0), placeLabel);
+            var button = places.AddTextButton(PLACE_BTN, PhoneArt.Art(info.placeBtnPack, 2, 1, 0), Place.GetPlaceName(_places[i].Id) ?? "", at: (-205 + (205 * i), 0), placeLabel);
             button.index = i;
             button.ButtonEvent += Forward;
 

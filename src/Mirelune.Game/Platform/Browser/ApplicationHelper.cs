@@ -1,9 +1,15 @@
 using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Hosting;
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Framework.Scenes;
 
 namespace Mirelune.Game.Platform.Browser;
 
-/// <summary>Opens web pages that the server names. Only absolute http and https addresses leave the game.</summary>
+/// <summary>
+/// Opens web pages that the server names. Only absolute http and https addresses leave the game;
+/// where no browser can be started, a message gives the address.
+/// </summary>
 public static class ApplicationHelper
 {
     /// <summary>The browser pages open in; the system's own unless a host sets another (tours and tests record instead).</summary>
@@ -24,7 +30,14 @@ public static class ApplicationHelper
             return false;
         }
 
-        Browser.Open(address);
+        if (!Browser.Open(address))
+        {
+            // Nothing on this computer opens web pages: the player is told where the page is instead.
+            var message = Texts.Get("browser_unavailable").Replace("{0}", address.AbsoluteUri, StringComparison.Ordinal);
+            ApplicationContext.Instance.ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(message, ["button_confirm"])));
+            return false;
+        }
+
         return true;
     }
 

@@ -10,7 +10,7 @@ namespace Mirelune.Game.Platform.Browser;
 /// </summary>
 public sealed class SystemBrowser : IWebBrowser
 {
-    public void Open(Uri address)
+    public bool Open(Uri address)
     {
         ArgumentNullException.ThrowIfNull(address);
         var opener = RuntimeInformation.IsOSPlatform(OSPlatform.Windows) ? "explorer.exe"
@@ -21,10 +21,12 @@ public sealed class SystemBrowser : IWebBrowser
         try
         {
             using var process = Process.Start(start);
+            return process is not null;
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
         {
             Log.Warning(nameof(SystemBrowser), $"No browser could be started for {address.Host}: {e.Message}");
+            return false;
         }
     }
 }

@@ -26,9 +26,9 @@ public sealed class CmdShowOptionDialog : Command
     public const string BUNDLE_COMMON = "common";
     public const string PATH = "Assets/bundles/image/dialog/option/";
 
-    // The outside sign-in providers have no desktop form, so the desktop takes the rules of a
-    // platform without them: no link buttons, and logout for a player signed in with an account.
-    private const string Platform = "desktop";
+    // The desktop signs in through the stand-in of the Android sign-in, so it takes the Android
+    // rules: a guest may link an account there, and a linked player may log out.
+    private const string Platform = "android";
 
     // With the event checker on, the notifications row switches the parameter monitor instead.
     public const string MONITOR_LABEL = "[ParameterMonitor] Enable/Disable";

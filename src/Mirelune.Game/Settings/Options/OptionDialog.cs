@@ -54,8 +54,6 @@ public sealed class OptionDialog : Dialog
 
     public int SpeedShown { get; private set; }
 
-    public int SampleVisibleCharacters => _sample?.TextRenderer?.Effects.VisibleCharacters ?? 0;
-
     public string AccountLine => _account?.GetText() ?? "";
 
     public TextButton? GoogleButton { get; private set; }

@@ -324,7 +324,12 @@ public sealed class PurchaseManager
 
     private static void AddBoughtItem(ItemInfo itemInfo, string storeId, int itemCount)
     {
-        if (itemInfo.type != ItemType.PACKAGE || StoreID.isMireShop(storeId))
+        // A pouch of a currency pays into the purse; in the bag it would be a shelfless item of no use.
+        if (itemInfo.type == ItemType.GOODS && itemInfo.effectInfo?.FirstOrDefault() is { } amount)
+        {
+            ItemProcessHelper.Instance.ReceiveItemForGoodsType(itemInfo, amount.maxValue * itemCount);
+        }
+        else if (itemInfo.type != ItemType.PACKAGE || StoreID.isMireShop(storeId))
         {
             InventoryManager.Instance.PushItem(itemInfo.itemId, itemCount, ItemSource.BUY);
         }

@@ -41,9 +41,6 @@ public static class APIList
     /// <summary>Relative to the one-time-token service's root.</summary>
     public const string GET_ONE_TIME_TOKEN = "get-ott";
 
-    /// <summary>The weeks that have missions.</summary>
-    public const int LastMissionWeek = 169;
-
     private const string DummyTokenPrefix = "mldev_";
 
     /// <summary>The game server's root followed by <paramref name="api"/>; empty for null or while no root is configured.</summary>
@@ -61,8 +58,6 @@ public static class APIList
     public static string FakeLogin(string token) => LOGIN + "?token=" + Uri.EscapeDataString(token);
 
     public static string GetUser(string email) => GET_USER + "?email=" + Uri.EscapeDataString(email);
-
-    public static string WeekMissions(int week) => $"weeks/{week}/missions";
 
     public static string MailboxItem(int itemId) => CHECK_MAILBOX_ITEM_BY_ITEM_ID + itemId;
 

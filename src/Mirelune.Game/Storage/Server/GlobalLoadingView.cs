@@ -48,9 +48,6 @@ public sealed class GlobalLoadingView : Component
 
     public bool isShow { get; private set; }
 
-    /// <summary>The icon set drawn at the last show, 0 to 4.</summary>
-    public int IconType => _icon.Type;
-
     public string DotText => _dots.Text;
 
     public void Show()

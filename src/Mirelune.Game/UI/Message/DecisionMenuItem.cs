@@ -23,8 +23,6 @@ public sealed class DecisionMenuItem : TextButton
 
     public AnimSpriteAtlas Icon => _icon;
 
-    public bool IsFocusLineShown => _focusLine.Node.ActiveSelf;
-
     public override void Initialize(UIButtonInfo? info)
     {
         if (info is null)

@@ -11,8 +11,6 @@ public sealed class AnimUIButton : UIButton
 
     public bool IsPlaying => _timer is not null;
 
-    public int CurrentFrame => _frame;
-
     public override void Initialize(UIButtonInfo? info)
     {
         if (info is null)

@@ -145,8 +145,6 @@ public sealed class NPCView : View
 
     public bool IsAnim() => IsFadeAnim() || _tweener is { IsActive: true };
 
-    public string PlayingEmotion => _type;
-
     public Vector3 GetHappyIconPos() => new(
         ((HappyIcon.RECT.Width * 0.5f) + 20) / Config.PixelToUnits,
         (SCREEN_HALF_HEIGHT - _npcInfo.Bounds.Y - (HappyIcon.RECT.Height * 0.5f)) / Config.PixelToUnits,

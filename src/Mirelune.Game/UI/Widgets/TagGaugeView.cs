@@ -40,9 +40,6 @@ public sealed class TagGaugeView : View
 
     public TextMeshView GaugeText => _gaugeTf;
 
-    public TextMeshView TagText => _tagTf;
-
-
     public void Create(TagGaugeViewInfo info)
     {
         Node.EnsureRect().SizeDelta = new Vector2(BOUNDS.Width, BOUNDS.Height);

@@ -27,8 +27,6 @@ public sealed class UIGauge : View
 
     public Image bg => _bg;
 
-    public Image GaugeBar => _gaugeBar;
-
     public void Create(UIGaugeInfo info)
     {
         _info = info;

@@ -33,6 +33,8 @@ internal sealed class EconomyGame : IDisposable
 
     public static string Catalogues => Path.Combine(AssetsGame.RepoRoot(), "content", "catalogues");
 
+    public Engine.Hosting.GameHost Host => _game.Host;
+
     public PlayerStatusInfo Player => PlayerStatusManager.Instance.Info;
 
     public InventoryManager Inventory => InventoryManager.Instance;

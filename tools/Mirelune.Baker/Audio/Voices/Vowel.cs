@@ -24,9 +24,6 @@ internal readonly record struct Vowel(double F1, double F2, double F3, double F4
 
     public static bool IsVowel(char c) => c is 'a' or 'e' or 'i' or 'o' or 'u';
 
-    /// <summary>Sounds with a tone of their own: the vowels, and the hums and liquids.</summary>
-    public static bool IsVoiced(char c) => _sounds.ContainsKey(c);
-
     public static Vowel Of(char c) => _sounds[c];
 
     public static Vowel Lerp(Vowel a, Vowel b, double w) => new(

@@ -90,7 +90,9 @@ internal static class CrashChild
 
             problems.Tell();
             wall.Keep();
-            if (Now() is var now && now != mark)
+            // A phase is what a restart may lose. The exam week and the vacation turn the calendar's
+            // days within one phase, and those days are not marks of their own.
+            if (Now() is var now && now.Phase != mark.Phase)
             {
                 mark = now;
                 output.WriteLine($"{Reached} {mark} broken={GameDataDao.HasBrokenData}");

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Mirelune.Engine.Timing;
 
 namespace Mirelune.Dev.Commands.CrashTest;
@@ -47,7 +48,7 @@ internal sealed class CrashTestRun
             // A failed run keeps its saves and evidence for whoever looks into it.
             if (keep)
             {
-                log.WriteLine($"crash-test: the saves and evidence are kept in {folder.FullName}");
+                log.WriteLine($"crash-test: the saves, the evidence and what each launch said are kept in {folder.FullName}");
             }
             else
             {
@@ -68,7 +69,7 @@ internal sealed class CrashTestRun
             using var child = ChildGame.Start(folder, _options.Seed + (ulong)launch, _options.Bundles, untilResumed: false);
             var reachedGame = inStartup || WaitToResume(child);
             var outcome = reachedGame ? child.WaitOrKill(after, resumed: !inStartup) : ChildOutcome.Stuck;
-            Judge(child, launch);
+            Judge(folder, child, launch);
             switch (outcome)
             {
                 case ChildOutcome.Killed:
@@ -93,7 +94,7 @@ internal sealed class CrashTestRun
                 last.WaitForExit();
             }
 
-            Judge(last, launch);
+            Judge(folder, last, launch);
         }
 
         return kills;
@@ -111,9 +112,12 @@ internal sealed class CrashTestRun
         return false;
     }
 
-    // Reads what the launch said, in order, against what the launches before it had reached.
-    private void Judge(ChildGame child, int launch)
+    // Reads what the launch said, in order, against what the launches before it had reached. What
+    // it said is kept beside the saves, for whoever looks into a failure.
+    private void Judge(string folder, ChildGame child, int launch)
     {
+        var said = Directory.CreateDirectory(Path.Combine(folder, "launches")).FullName;
+        File.WriteAllLines(Path.Combine(said, launch.ToString("000", CultureInfo.InvariantCulture) + ".txt"), child.Lines);
         foreach (var line in child.Lines)
         {
             var (word, rest) = Split(line);

@@ -60,7 +60,7 @@ internal static class SplashWalk
         }
         else if (Settled(tour, Terms))
         {
-            tour.Tap(CheckTermConditionView.VIEW_TAG_PRIVACY + "|checkbox").Tap(CheckTermConditionView.VIEW_TAG_SERVICE + "|termbutton");
+            tour.Tap(CheckTermConditionView.VIEW_TAG_PRIVACY + "|checkbox").Tap(CheckTermConditionView.VIEW_TAG_SERVICE + "|checkbox");
             tour.Tap(CheckTermConditionView.VIEW_TAG_CONFIRM);
         }
         else if (Settled(tour, SimpleDialog.Bg) && Settled(tour, "OK"))

@@ -1,8 +1,11 @@
 using System.Numerics;
+using Mirelune.Dev.Tours.Help;
 using Mirelune.Engine.Hosting;
+using Mirelune.Engine.Scenes;
 using Mirelune.Game.BoardGame;
 using Mirelune.Game.BoardGame.Hud;
 using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Help;
 using Mirelune.Game.Status;
 using static Mirelune.Dev.Tours.Board.BoardTours;
 
@@ -21,6 +24,33 @@ internal static class BoardTour
 
     private static Game.Framework.Dialogs.DialogManager? Dialogs() =>
         (Game.Framework.Scenes.ApplicationContext.Instance.SceneController.GetSceneContext() as Game.Framework.Scenes.BaseSceneContext)?.DialogManager;
+
+    // The HUD's controls of a name, in the order they were made.
+    private static Node[] Hud(Game.BoardGame.Scene.BoardGameScenePresenter presenter, string name) => Named(presenter.Hud!.Node, name);
+
+    // The board's pieces of a name that are on show.
+    private static Node[] Board(Game.BoardGame.Scene.BoardGameScenePresenter presenter, string name) =>
+        Named(presenter.GetSceneView()!.GetViewByName(Game.BoardGame.Scene.BoardGameSceneView.TAG_MAP)!.Node, name);
+
+    private static Node[] Named(Node root, string name)
+    {
+        var found = new List<Node>();
+        var stack = new Stack<Node>([root]);
+        while (stack.TryPop(out var node))
+        {
+            if (node.Name == name && node.ActiveInHierarchy)
+            {
+                found.Add(node);
+            }
+
+            foreach (var child in node.Children.Reverse())
+            {
+                stack.Push(child);
+            }
+        }
+
+        return [.. found];
+    }
 
     private static void Prepare(GameHost host)
     {
@@ -41,6 +71,14 @@ internal static class BoardTour
         {
             throw tour.Fail("the board should be set out for Rosalind with its HUD");
         }
+
+        // The board's guide explains this screen: the dice at the bottom, the quests, night points and boxes at the top.
+        var dice = Hud(presenter, UIView.TAG_DICE_BTN);
+        tour.OutlineHolds(HelpManager.TYPE_BOARD_GAME, 0, 0, dice[0], dice[1]).OutlineHolds(HelpManager.TYPE_BOARD_GAME, 0, 1, dice[2])
+            .OutlineHolds(HelpManager.TYPE_BOARD_GAME, 1, 0, Hud(presenter, UIView.TAG_QUEST_BTN))
+            .OutlineHolds(HelpManager.TYPE_BOARD_GAME, 1, 1, Hud(presenter, UIView.TAG_NP_SHOP_BTN))
+            .OutlineHolds(HelpManager.TYPE_BOARD_GAME, 1, 2, Hud(presenter, UIView.TAG_ITEM_BOX_PLATE))
+            .HelpPicture("help/boardGame1");
 
         // The third throw drops something; no enemy comes until the walk has been seen.
         info.AvailableDropItem = 0;
@@ -86,6 +124,9 @@ internal static class BoardTour
         PlayOut(tour, presenter);
         Throw(tour, presenter, Quiet(presenter));
         tour.Until(Condition.That("a drop to fall", _ => info.DropItemArray is { Count: > 0 } && !presenter.Queue.OfType<Game.BoardGame.Turn.DropInfo>().Any()), 10).Step(85).Shot("drop-falls");
+
+        // Its last page: what lies on a square.
+        tour.OutlineHolds(HelpManager.TYPE_BOARD_GAME, 2, 0, Board(presenter, Game.BoardGame.Map.BoardMapView.DROP_ITEM)).HelpPicture("help/boardGame2");
         PlayOut(tour, presenter);
         var drop = info.DropItemArray![0];
         info.AvailableDropItem = -20; // no other drop in the way for a while
@@ -121,10 +162,29 @@ internal static class BoardTour
         }
 
         // The candle wisp: it comes, summons, charges and throws its fire at the piece.
-        UntilEnemyComes(tour, presenter, "wisp-arrives");
+        // The first of them opens the guide to fighting over its arrival; its first picture is that arrival.
+        var guided = false;
+        UntilEnemyComes(tour, presenter, "wisp-arrives", step =>
+        {
+            if (step == "guide")
+            {
+                guided = true;
+                tour.Shot("fighting-guide");
+                var guide = Dialogs()!.GetDialog()!.Node;
+                guide.SetActive(false);
+                tour.HelpPicture("help/boardGameAttack1");
+                guide.SetActive(true);
+            }
+        });
+        if (!guided || HelpManager.Instance.IsShowTutorial(HelpManager.TYPE_BOARD_GAME_ATTACK))
+        {
+            throw tour.Fail("the first enemy should open the guide to fighting, and closing it should end it for good");
+        }
+
         var power = PlayerStatusManager.Instance.actingPower;
         Throw(tour, presenter, Quiet(presenter));
-        tour.Until(Condition.That("the wisp's turn", _ => presenter.IsActing && !presenter.Queue.OfType<Game.BoardGame.Turn.BehaveEnemyInfo>().Any()), 20).Step(100).Shot("wisp-summons-fire");
+        tour.Until(Condition.That("the wisp's turn", _ => presenter.IsActing && !presenter.Queue.OfType<Game.BoardGame.Turn.BehaveEnemyInfo>().Any()), 20).Step(100).Shot("wisp-summons-fire")
+            .HelpPicture("help/boardGameAttack2");
         PlayOut(tour, presenter);
         Throw(tour, presenter, Quiet(presenter));
         PlayOut(tour, presenter);
@@ -146,7 +206,7 @@ internal static class BoardTour
             }
             else if (step == "confirm")
             {
-                tour.Shot("wisp-beaten");
+                tour.Shot("wisp-beaten").HelpPicture("help/boardGameAttack4");
             }
         });
         if (info.EnemyRemoveCount != 1)
@@ -159,7 +219,7 @@ internal static class BoardTour
         Throw(tour, presenter, Quiet(presenter));
         PlayOut(tour, presenter);
         Throw(tour, presenter, Quiet(presenter));
-        tour.Until(Condition.That("the bombs", _ => info.RemainEnemyAttackCount == 1 && !presenter.Queue.OfType<Game.BoardGame.Turn.MoveBombInfo>().Any()), 20).Step(150).Shot("bombs-planted");
+        tour.Until(Condition.That("the bombs", _ => info.RemainEnemyAttackCount == 1 && !presenter.Queue.OfType<Game.BoardGame.Turn.MoveBombInfo>().Any()), 20).Step(150).Shot("bombs-planted").HelpPicture("help/boardGameAttack3");
         PlayOut(tour, presenter);
 
         // Enough for one night: leave, and the day goes on.

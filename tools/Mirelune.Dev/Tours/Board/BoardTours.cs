@@ -41,6 +41,7 @@ internal static class BoardTours
         PlayerStatusManager.Instance.alreadySeenPrologue = true;
         InventoryManager.Instance.Initialize();
         LocalSettingManager.Instance.SetCompleteHelp(BoardGameScenePresenter.TUTORIAL, true);
+        Game.Help.HelpManager.Instance.Initialize(null);
         HeroineStatusManager.Instance.AddHeroineConnection("01");
         HeroineStatusManager.Instance.AddHeroineConnection("02");
         var (playTime, zeroTime) = CalendarManager.GetInitTimes();
@@ -116,7 +117,7 @@ internal static class BoardTours
 
     /// <summary>
     /// The board's own dialogs met on the way: a conversation is read to its end by taps, the
-    /// rewards are taken with OK, and a square's game or the lottery is left at once (their own
+    /// guide to fighting is closed, the rewards are taken with OK, and a square's game or the lottery is left at once (their own
     /// tours play them).
     /// </summary>
     private static void AnswerDialog(TourDriver tour, string id, Action<string>? atStep)
@@ -133,6 +134,16 @@ internal static class BoardTours
                     tour.Step(20);
                     atStep?.Invoke("conversation");
                     tour.Tap(ConversationDialog.SCRIPT_WINDOW).Step(5);
+                }
+
+                break;
+            case DialogIds.HelpDialog:
+                // The guide to fighting, over the first enemy: the turn goes on once it is closed.
+                if (Home.HomeGuides.GuideShown(tour))
+                {
+                    tour.Step(20);
+                    atStep?.Invoke("guide");
+                    Home.HomeGuides.CloseGuide(tour);
                 }
 
                 break;
@@ -184,7 +195,7 @@ internal static class BoardTours
     }
 
     /// <summary>Throws until an enemy comes onto the board, with a picture of its arrival.</summary>
-    public static void UntilEnemyComes(TourDriver tour, BoardGameScenePresenter presenter, string shot)
+    public static void UntilEnemyComes(TourDriver tour, BoardGameScenePresenter presenter, string shot, Action<string>? atStep = null)
     {
         var enemy = presenter.GetSceneView()!.GetViewByName(BoardGameSceneView.TAG_ENEMY)!;
         presenter.Model!.Info.RemainCreateEnemyCount = 2;
@@ -204,7 +215,7 @@ internal static class BoardTours
                 tour.Step(40).Shot(shot + "-lines");
             }
 
-            PlayOut(tour, presenter);
+            PlayOut(tour, presenter, atStep);
             if (arrives)
             {
                 tour.Step(10).Shot(shot);

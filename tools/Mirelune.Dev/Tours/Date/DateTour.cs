@@ -1,5 +1,6 @@
 using System.Numerics;
 using Mirelune.Dev.Tours.Day;
+using Mirelune.Dev.Tours.Help;
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Dates;
 using Mirelune.Game.Dates.Map;
@@ -33,6 +34,9 @@ internal static class DateTour
 
     private const string Heroine = CharacterID.HEROINE_A;
     private const int StartMire = 30000;
+
+    // The map icon of the Ferry Landing, the first spot of the day.
+    private const int Ferry = 3;
 
     private static float _feelingBefore;
 
@@ -69,6 +73,11 @@ internal static class DateTour
         LeaveForDate(tour);
         tour.PlayEvent("meeting");
         Map(tour, "map-first");
+
+        // The date guide's first picture: her mood beside the map, and the first spot she will be taken to.
+        tour.OutlineHolds(HelpManager.TYPE_DATE, 0, 0, Control(tour, DateMapSceneView.TAG_GAUGE))
+            .OutlineHolds(HelpManager.TYPE_DATE, 1, 0, Icon(tour, Ferry).Node)
+            .HelpPicture("help/date1");
         if (MapPresenter(tour.Host)?.Model is not { moodPhase: 60 })
         {
             throw tour.Fail($"She asked for the date (50) and looked forward to it (10); the map shows {MapPresenter(tour.Host)?.Model?.moodPhase}.");
@@ -86,7 +95,11 @@ internal static class DateTour
         // A new game's first date plays each spot's first scene of the season, and the tour takes the
         // first answer: a fair one on the ferry (2), her favourite at the fountain (3), a fair one at
         // the butterfly house (2). Each moves the mood by its result and the spot's place on the map.
-        Visit(tour, 3, "ferry-landing");
+        ChooseSpot(tour, Ferry, "ferry-landing");
+        tour.OutlineHolds(HelpManager.TYPE_DATE, 2, 0, Control(tour, SpotDetailView.TAG_TEXT), Control(tour, SpotDetailView.TAG_SUB_DOWN_TEXT))
+            .OutlineHolds(HelpManager.TYPE_DATE, 2, 1, Control(tour, SpotDetailView.TAG_BTN))
+            .HelpPicture("help/date2");
+        Go(tour, Ferry);
         if (PlayerStatusManager.Instance.mire != StartMire - 9500)
         {
             throw tour.Fail($"The Ferry Landing costs 9,500 Mire at her fondness; {StartMire - PlayerStatusManager.Instance.mire} were taken.");
@@ -155,11 +168,14 @@ internal static class DateTour
         tour.Step(70).Shot(shot);
     }
 
+    private static MapIconView Icon(TourDriver tour, int index) =>
+        MapPresenter(tour.Host)?.View?.GetViewByName(DateMapSceneView.TAG_MAP)?.Node.Children
+            .Select(static n => n.GetComponent<MapIconView>()).FirstOrDefault(i => i?.index == index)
+        ?? throw tour.Fail($"The map has no icon {index}");
+
     private static void ChooseSpot(TourDriver tour, int index, string shot)
     {
-        var icon = MapPresenter(tour.Host)?.View?.GetViewByName(DateMapSceneView.TAG_MAP)?.Node.Children
-            .Select(static n => n.GetComponent<MapIconView>()).FirstOrDefault(i => i?.index == index)
-            ?? throw tour.Fail($"The map has no icon {index}");
+        var icon = Icon(tour, index);
         if (!Aim.TryAt(tour.Host, icon.Node, out Vector2 point, out var refusal))
         {
             throw tour.Fail($"Icon {index} cannot be tapped: {refusal}");
@@ -171,6 +187,12 @@ internal static class DateTour
     internal static void Visit(TourDriver tour, int index, string shot)
     {
         ChooseSpot(tour, index, shot);
+        Go(tour, index);
+    }
+
+    // The spot panel's button, which leaves the map for the spot.
+    private static void Go(TourDriver tour, int index)
+    {
         tour.Tap(SpotDetailView.TAG_BTN).Step(5);
         if (MapPresenter(tour.Host) is { HasChosen: false })
         {
@@ -190,6 +212,11 @@ internal static class DateTour
         TapMenu(tour, date, 0);
         tour.Until(Condition.That("the shy part of watching", _ => date.timePhase == 0), 10).Step(60).Shot("watching");
         BackToChoosing(tour, date, "after-watch");
+
+        // The date guide's last picture: her answer to being watched, the buttons with the watch spent, and the way on.
+        tour.OutlineHolds(HelpManager.TYPE_DATE, 4, 0, Control(tour, SimpleDateSceneView.VIEW_TAG_WATCH_BUTTON), Control(tour, SimpleDateSceneView.VIEW_TAG_PRESENT_BUTTON))
+            .OutlineHolds(HelpManager.TYPE_DATE, 4, 1, Control(tour, SimpleDateSceneView.VIEW_TAG_MOVE_BUTTON))
+            .HelpPicture("help/date3");
         Expect(tour, date.eventInfo.MoodPhase == mood + 10, $"Watching her smile raises the mood by 10; it went from {mood} to {date.eventInfo.MoodPhase}.");
 
         tour.Tap(SimpleDateSceneView.VIEW_TAG_SPEAK_BUTTON).Until(Condition.That("her talking", _ => date.timePhase >= 1), 10).Step(20).Shot("talking");
@@ -244,6 +271,10 @@ internal static class DateTour
             throw tour.Fail(message);
         }
     }
+
+    private static Mirelune.Engine.Scenes.Node Control(TourDriver tour, string name) =>
+        Targets.Find(tour.Host, name).Where(static t => !t.ByText && t.Node.ActiveInHierarchy).Select(static t => t.Node).FirstOrDefault()
+        ?? throw tour.Fail($"no {name} on screen");
 
     private static float Feeling() => HeroineStatusManager.Instance.GetHeroineInfo(Heroine) is { } h ? (h.FeelingLevel * 1000) + h.FeelingExp : 0;
 

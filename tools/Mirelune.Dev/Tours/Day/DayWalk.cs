@@ -75,9 +75,21 @@ internal static class DayWalk
     /// </summary>
     public static TourDriver ReadHomeCards(this TourDriver tour, string? guideShot = null)
     {
-        // A week's missions asked for a moment ago open their board as soon as they arrive.
+        // A week's missions asked for a moment ago open their board as soon as they arrive; the server
+        // answers in real time, so a busy machine is waited for, not counted in game seconds alone.
+        var requests = HttpRequestManager.Instance;
+        for (var i = 0; i < 1800 && requests.Pending.ContainsKey(Game.Quest.WeeklyQuestManager.API_ID); i++)
+        {
+            if (requests.TransfersInFlight > 0)
+            {
+                requests.WaitForTransfer(TimeSpan.FromSeconds(10));
+            }
+
+            tour.Step();
+        }
+
         tour.Until(Condition.That("the week's missions to arrive", static _ =>
-            !Game.Storage.Server.HttpRequestManager.Instance.Pending.ContainsKey(Game.Quest.WeeklyQuestManager.API_ID)), 30).Step(2);
+            !HttpRequestManager.Instance.Pending.ContainsKey(Game.Quest.WeeklyQuestManager.API_ID)), 1).Step(2);
         for (var round = 0; round < 6; round++)
         {
             // Whichever of them is on top is closed first: the board and the guide may come up in either order.

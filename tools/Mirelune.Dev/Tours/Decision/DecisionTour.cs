@@ -1,6 +1,7 @@
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Decision;
 using Mirelune.Game.Events;
+using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Flow.Notifications;
@@ -15,7 +16,8 @@ namespace Mirelune.Dev.Tours.Decision;
 
 /// <summary>
 /// The career decision of the third year, from a game at the decision day with the entrance exam
-/// passed: the flow opens the decision scene, its lines are read by taps, a top college is chosen,
+/// passed and the first careers appointment had: leaving the house plays the second appointment,
+/// whose end opens the decision scene; its lines are read by taps, a top college is chosen,
 /// and the player's last words end the scene with the choice in the event history. Then a lunch
 /// break spent napping, and the confession's opening lines and menu.
 /// </summary>
@@ -47,6 +49,9 @@ internal static class DecisionTour
         var day = calendar.specialDayInfo.Entries.Select(static e => e.Value).First(static d => d.Name == "career_decision");
         calendar.SetDate(day.Month, day.Day, day.Year);
         EventHistoryManager.Instance.SetData(CharacterID.COMMON, PlayerStatusHelper.ENTRANCE_EXAM_SCORE_KEY, new JValue(412));
+
+        // The first careers appointment was had on the counselling day, so the second opens this morning.
+        EventHistoryManager.Instance.SetLastEventIndex(CharacterID.COMMON, EventType.CAREER_COUNSELING, 0);
         GameEngine.Instance.SetDayPhase(new DayPhaseInfo(DayPhase.PHASE_MORNING));
         host.Scenes.Load(Game.Home.IdleSceneContext.SceneName);
     }
@@ -54,7 +59,7 @@ internal static class DecisionTour
     private static void Walk(TourDriver tour)
     {
         tour.Until(Condition.That("the home scene on the decision day", _ => Presenter<Game.Home.IdleScenePresenter>() is { IsStarted: true }), 20).Step(30);
-        GameEngine.Instance.ShowCareerDecision();
+        SecondAppointment(tour);
         tour.Until(Condition.That("the decision scene", _ => Presenter<SelectScenePresenter>() is { IsStarted: true }), 20)
             .Until(Condition.Shown(Texts.Get("start_career_message_0")), 10)
             .Step(200)
@@ -96,6 +101,38 @@ internal static class DecisionTour
         GameEngine.Instance.ShowConfessionEvent();
         tour.Until(Condition.That("the confession", _ => Presenter<SelectScenePresenter>() is { IsStarted: true, HasLeft: false }), 20);
         ReadOn(tour, "Rosalind").Step(30).Shot("the-confession");
+    }
+
+    // Leaving the house opens the second careers appointment, and its end opens the decision; the
+    // tour answers both notifications as the game's manager would.
+    private static void SecondAppointment(TourDriver tour)
+    {
+        var departure = Game.Home.MorningDeparture.NotificationFor(CalendarManager.Instance.todayInfo.DayName, Localization.Instance.IsKOR());
+        if (departure != GameNotification.CAREER_COUNSELING_EVENT)
+        {
+            throw tour.Fail("the decision day should open with the second careers appointment, not " + departure);
+        }
+
+        GameEngine.Instance.ShowCareerCounseling();
+        tour.Until(Condition.That("the second careers appointment", _ => Presenter<Game.EventScene.EventScenePresenter>() is { IsStarted: true }), 30)
+            .Step(120).Shot("second-appointment");
+        for (var taps = 0; taps < 20 && !Condition.Shown("Somewhere near the sea, still").Holds(tour.Host); taps++)
+        {
+            tour.Tap("ScriptWindowView").Step(40);
+        }
+
+        tour.Step(20).Shot("second-appointment-list").Tap("Somewhere near the sea, still").Step(60).Shot("second-appointment-answer");
+        for (var taps = 0; taps < 20 && Presenter<Game.EventScene.EventScenePresenter>() is { IsFinishedEvent: false }; taps++)
+        {
+            tour.Tap("ScriptWindowView").Step(40);
+        }
+
+        if (Presenter<Game.EventScene.EventScenePresenter>() is not { IsFinishedEvent: true } || EventSearcher.IsSecondCareerCounselingDue(EventHistoryManager.Instance))
+        {
+            throw tour.Fail("the second careers appointment should play to its end and count as had");
+        }
+
+        GameEngine.Instance.ShowCareerDecision();
     }
 
     /// <summary>Taps the message window, as a reader would, until a text shows.</summary>

@@ -39,10 +39,7 @@ internal static class EventCommandsTour
     private static void Walk(TourDriver tour)
     {
         var heartbeat = HeroineStatusManager.Instance.GetHeroineInfo("01")!.Heartbeat;
-        TourStage.OnNext = stage => stage.SendNotification(new UINotification(UINotification.MoveScene,
-            new SceneInfo(SceneFactory.EventScene, new EventInfo("01", ScriptPath, EventType.AFTER_SCHOOL, showBgPeople: false), transition: "Fade")));
-        tour.Until(Condition.Scene(ClassroomStage.Name)).Step(70).Tap(NextButton.Name);
-        TourStage.OnNext = null;
+        ClassroomEvent.Enter(tour, new EventInfo("01", ScriptPath, EventType.AFTER_SCHOOL, showBgPeople: false));
 
         tour.Until(Line("Lunch. The three vending machines hum under their little roof."), 15).Shot("courtyard");
         Next(tour, "Machine three ate your coin? Now, now, old girl. Manners.").Shot("caretaker");

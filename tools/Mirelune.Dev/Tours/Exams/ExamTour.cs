@@ -33,7 +33,8 @@ internal static class ExamTour
         tour.ReadGuide(HelpManager.TYPE_EXAM);
         tour.Until(Condition.That("the calendar on the first exam day", _ => Exam() is { CurrentState: ExamScenePresenter.STATE_READY, IsCalendarMoving: false }), 20)
             .Step(10)
-            .Shot("first-day");
+            .Shot("first-day")
+            .HelpPicture("help/exam1");
 
         for (var subject = 0; subject < ExamScenePresenter.MAX_PHASE; subject++)
         {
@@ -66,6 +67,7 @@ internal static class ExamTour
             .Until(Condition.That("the focus lines to end", _ => Ranking() is { IsFocusing: false }), 5)
             .Step(5)
             .Shot("ranking")
+            .HelpPicture("help/exam3")
             .Tap("_bg")
             .Step(12)
             .Shot("ranking-hint");
@@ -92,7 +94,8 @@ internal static class ExamTour
         tour.Until(Condition.That("the first attempt marked", _ => Exam()!.Grades.Count == (subject * 2) + 1), 5).Until(Typed, 5);
         if (subject == 0)
         {
-            tour.Shot("first-attempt");
+            // The guide's second page: a subject sat under its name.
+            tour.Shot("first-attempt").HelpPicture("help/exam2");
         }
 
         tour.Until(Condition.That("the subject to end", _ => Exam() is { CurrentState: ExamScenePresenter.STATE_END }), 10).Until(Typed, 5);

@@ -51,10 +51,7 @@ internal static class FirstDayTour
 
     private static void Walk(TourDriver tour)
     {
-        TourStage.OnNext = stage => stage.SendNotification(new UINotification(UINotification.MoveScene,
-            new SceneInfo(SceneFactory.EventScene, new EventInfo("00", ScriptPath, EventType.PROLOGUE, showBgPeople: false), transition: "Fade")));
-        tour.Until(Condition.Scene(ClassroomStage.Name)).Step(70).Tap(NextButton.Name);
-        TourStage.OnNext = null;
+        ClassroomEvent.Enter(tour, new EventInfo("00", ScriptPath, EventType.PROLOGUE, showBgPeople: false));
         tour.Until(Condition.That("the first line", host => Shown(host) is not null), 15);
 
         var next = 0;

@@ -47,10 +47,7 @@ internal static class TownEventsTour
     {
         foreach (var name in _scripts)
         {
-            TourStage.OnNext = stage => stage.SendNotification(new UINotification(UINotification.MoveScene,
-                new SceneInfo(SceneFactory.EventScene, new EventInfo("00", PathOf(name), EventType.NPC, showBgPeople: false), transition: "Fade")));
-            tour.Until(Condition.Scene(ClassroomStage.Name), 30).Step(70).Tap(NextButton.Name);
-            TourStage.OnNext = null;
+            ClassroomEvent.Enter(tour, new EventInfo("00", PathOf(name), EventType.NPC, showBgPeople: false), 30);
             tour.Until(Condition.That($"the first line of {name} in its window", host => FirstDayTour.Shown(host) is not null && WindowUp(host)), 15).Step(30).Shot(name);
             PlayToEnd(tour, name);
             // Back to the stage through the game's own scene controller, as the next event's way in.

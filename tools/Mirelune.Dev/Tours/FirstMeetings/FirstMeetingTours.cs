@@ -57,10 +57,7 @@ internal static class FirstMeetingTours
     private static void Walk(TourDriver tour, string heroine, string path, string type, string[] choices)
     {
         var heartbeat = HeroineStatusManager.Instance.GetHeroineInfo(heroine)!.Heartbeat;
-        TourStage.OnNext = stage => stage.SendNotification(new UINotification(UINotification.MoveScene,
-            new SceneInfo(SceneFactory.EventScene, new EventInfo(heroine, path, type, showBgPeople: false), transition: "Fade")));
-        tour.Until(Condition.Scene(ClassroomStage.Name)).Step(70).Tap(NextButton.Name);
-        TourStage.OnNext = null;
+        ClassroomEvent.Enter(tour, new EventInfo(heroine, path, type, showBgPeople: false));
 
         var next = 0;
         var last = "";

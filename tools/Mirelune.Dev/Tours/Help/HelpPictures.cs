@@ -96,6 +96,39 @@ internal static class HelpPictures
         return (scale, offset);
     }
 
+    /// <summary>
+    /// Fails unless outline <paramref name="index"/> of page <paramref name="page"/> of the guide
+    /// <paramref name="type"/> holds the middle of each of <paramref name="controls"/> on the screen as it
+    /// is now, the screen its picture is taken from; the message gives the outline that would.
+    /// </summary>
+    public static TourDriver OutlineHolds(this TourDriver tour, string type, int page, int index, params Node[] controls)
+    {
+        var outline = HelpManager.Instance.GetInfo(type)?.DetailInfos[page].Highlights?[index]
+            ?? throw tour.Fail($"The guide {type} has no outline {index} on page {page}");
+        var box = Box(tour, controls) ?? throw tour.Fail($"The controls outlined on page {page} of {type} are not on screen");
+        var (min, max) = OnScreen(outline);
+        var centre = (box.Min + box.Max) / 2;
+        if (centre.X < min.X || centre.X > max.X || centre.Y < min.Y || centre.Y > max.Y)
+        {
+            throw tour.Fail($"Outline {index} on page {page} of {type} misses its control at {centre}; one around it would be {Around(box)}");
+        }
+
+        return tour;
+    }
+
+    /// <summary>The outline, in the dialog's units, that frames a screen box with a little room.</summary>
+    internal static HelpHighlight Around((Vector2 Min, Vector2 Max) box)
+    {
+        var perUnit = new Vector2(ScreenWidth, ScreenHeight) / HelpDialog.ThumbnailSize;
+        var centre = (box.Min + box.Max) / 2;
+        var size = (box.Max - box.Min) / perUnit * (1 + (2 * Margin));
+        return new HelpHighlight(
+            MathF.Round(((centre.X - (ScreenWidth / 2)) / perUnit.X) + HelpDialog.ThumbnailCentre.X),
+            MathF.Round(HelpDialog.ThumbnailCentre.Y - ((centre.Y - (ScreenHeight / 2)) / perUnit.Y)),
+            MathF.Round(size.X),
+            MathF.Round(size.Y));
+    }
+
     /// <summary>An outline of a page, from the dialog's units over the thumbnail to the screen the picture was taken from.</summary>
     internal static (Vector2 Min, Vector2 Max) OnScreen(HelpHighlight outline)
     {

@@ -11,8 +11,10 @@ using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Help;
 using Mirelune.Game.Home;
 using Mirelune.Game.Home.Dialogs;
+using Mirelune.Game.MainPanel;
 using Mirelune.Game.Settings;
 using Mirelune.Game.Status;
+using Mirelune.Game.Status.Rules;
 
 namespace Mirelune.Dev.Tours.Help;
 
@@ -71,24 +73,52 @@ internal static class HelpTour
         PhotographHerRoom(tour);
     }
 
+    // Each home guide's outlines are checked against the screen its picture is taken from.
     private static void Photograph(TourDriver tour)
     {
-        tour.Until(Tours.Home.HomeTour.MorningLine(), 20).Step(40).HelpPicture("help/gotoSchool1");
+        tour.Until(Tours.Home.HomeTour.MorningLine(), 20).LinesUntil(CommandID.GOTO_SCHOOL).Step(40)
+            .OutlineHolds(HelpManager.TYPE_GOTO_SCHOOL, 0, 0, Control(tour, MainUIPanelView.TAG_TIME_BOX))
+            .OutlineHolds(HelpManager.TYPE_GOTO_SCHOOL, 0, 1, Control(tour, IdleSceneView.PHONE_BTN))
+            .OutlineHolds(HelpManager.TYPE_GOTO_SCHOOL, 0, 2, Control(tour, IdleSceneView.PLAYER_BTN_BAG))
+            .OutlineHolds(HelpManager.TYPE_GOTO_SCHOOL, 1, 0, Control(tour, CommandID.GOTO_SCHOOL))
+            .HelpPicture("help/gotoSchool1");
 
         Home(tour.Host, DayPhase.PHASE_MORNING_COMMAND, holiday: false);
-        tour.Until(Condition.Shown("Reading"), 20).Step(40).HelpPicture("help/morningCommand1");
-        tour.Tap("Reading").Until(Condition.Shown(DialogIds.ParameterUpdateDialog)).Step(30).HelpPicture("help/morningCommand2")
-            .Tap(ParameterUpdateDialog.ID_BTN_CONFIRM).Until(Condition.Shown(ParameterUpdateDialog.ID_BTN_CLOSE)).Step(40).HelpPicture("help/morningCommand3")
+        tour.Until(Condition.Shown("Reading"), 20).Step(40);
+        for (var i = 0; i < HomeCommandMenu.StudyList.Length; i++)
+        {
+            tour.OutlineHolds(HelpManager.TYPE_MORNING_COMMAND, 0, i, Control(tour, HomeCommandMenu.StudyList[i]));
+        }
+
+        tour.HelpPicture("help/morningCommand1");
+        var rows = ParameterUpdateDialog.RowIds;
+        tour.Tap("Reading").Until(Condition.Shown(DialogIds.ParameterUpdateDialog)).Step(30)
+            .OutlineHolds(HelpManager.TYPE_MORNING_COMMAND, 1, 0, Control(tour, rows[0] + "Bg"), Control(tour, rows[^1] + "Bg"))
+            .OutlineHolds(HelpManager.TYPE_MORNING_COMMAND, 1, 1, Control(tour, ParameterUpdateDialog.ID_BTN_CONFIRM))
+            .HelpPicture("help/morningCommand2")
+            .Tap(ParameterUpdateDialog.ID_BTN_CONFIRM).Until(Condition.Shown(ParameterUpdateDialog.ID_BTN_CLOSE)).Step(40)
+            .OutlineHolds(HelpManager.TYPE_MORNING_COMMAND, 2, 0, Control(tour, ParameterUpdateDialog.GRADE_TEXT))
+            .OutlineHolds(HelpManager.TYPE_MORNING_COMMAND, 2, 1, Control(tour, "stressBg"))
+            .HelpPicture("help/morningCommand3")
             .Tap(ParameterUpdateDialog.ID_BTN_CLOSE).Served().Until(Condition.Gone(DialogIds.ParameterUpdateDialog));
 
         Home(tour.Host, DayPhase.PHASE_AFTER_SCHOOL, holiday: false);
-        Settled(tour).HelpPicture("help/afterSchool1");
+        Settled(tour).OutlineHolds(HelpManager.TYPE_AFTER_SCHOOL, 0, 0, Control(tour, CommandID.AFTER_SCHOOL)).HelpPicture("help/afterSchool1");
         Home(tour.Host, DayPhase.PHASE_AFTERNOON_COMMNAD, holiday: false);
-        Settled(tour).HelpPicture("help/afternoonCommand1");
+        Settled(tour);
+        string[] afternoon = [CommandID.ACTION, CommandID.GO_OUT, CommandID.BOARD_GAME, CommandID.ARBEIT];
+        for (var i = 0; i < afternoon.Length; i++)
+        {
+            tour.OutlineHolds(HelpManager.TYPE_AFTERNOON_COMMAND, 0, i, Control(tour, afternoon[i]));
+        }
+
+        tour.OutlineHolds(HelpManager.TYPE_AFTERNOON_COMMAND, 1, 0, Control(tour, CommandID.GO_OUT))
+            .OutlineHolds(HelpManager.TYPE_AFTERNOON_COMMAND, 1, 1, Control(tour, CommandID.ARBEIT))
+            .HelpPicture("help/afternoonCommand1");
         tour.Tap("My status").Until(Condition.Shown(DialogIds.MyStatusDialog), 20).Step(30).HelpPicture("help/myStatus1")
             .Back().Until(Condition.Gone(DialogIds.MyStatusDialog)).Step(10);
         Home(tour.Host, DayPhase.PHASE_EVENING, holiday: false);
-        Settled(tour).HelpPicture("help/gotoBed1");
+        Settled(tour).LinesUntil(CommandID.GOTO_BED).Step(40).OutlineHolds(HelpManager.TYPE_GOTO_BED, 0, 0, Control(tour, CommandID.GOTO_BED)).HelpPicture("help/gotoBed1");
 
     }
 
@@ -157,6 +187,11 @@ internal static class HelpTour
             host.Scenes.Load(IdleSceneContext.SceneName);
         }
     }
+
+    // The control of a name on the screen, the one whose outline a guide page draws.
+    private static Mirelune.Engine.Scenes.Node Control(TourDriver tour, string name) =>
+        Targets.Find(tour.Host, name).Where(static t => !t.ByText && t.Node.ActiveInHierarchy).Select(static t => t.Node).FirstOrDefault()
+        ?? throw tour.Fail($"no {name} on the home screen");
 
     private static ScenePresenter? Live() => ApplicationContext.Instance.SceneController.GetSceneContext()?.ScenePresenter;
 }

@@ -5,15 +5,16 @@ using Mirelune.Game.Settings;
 namespace Mirelune.Dev.Tours.Home;
 
 /// <summary>
-/// The guides the home scene offers, one to a phase, until they are read to their end: read already
-/// for a walk about something else, or closed by taps when one comes up, as a player ends it.
+/// The guides the home scene offers, one to a phase, and the one of the player's status it opens,
+/// until they are read to their end: read already for a walk about something else, or closed by taps
+/// when one comes up, as a player ends it.
 /// </summary>
 internal static class HomeGuides
 {
     public static IReadOnlyList<string> All { get; } =
     [
         HelpManager.TYPE_GOTO_SCHOOL, HelpManager.TYPE_MORNING_COMMAND, HelpManager.TYPE_AFTER_SCHOOL,
-        HelpManager.TYPE_AFTERNOON_COMMAND, HelpManager.TYPE_GOTO_BED,
+        HelpManager.TYPE_AFTERNOON_COMMAND, HelpManager.TYPE_GOTO_BED, HelpManager.TYPE_MY_STATUS,
     ];
 
     /// <summary>A player who has read the home's guides on an earlier day.</summary>

@@ -6,7 +6,6 @@ using Mirelune.Game.Dates;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Flow.Notifications;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
@@ -16,7 +15,6 @@ using Mirelune.Game.Home.Dialogs;
 using Mirelune.Game.Platform.Adverts;
 using Mirelune.Game.Settings;
 using Mirelune.Game.Status;
-using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Dev.Tours.Home;
@@ -33,17 +31,7 @@ internal static class HomeTour
 
     private static void Prepare(GameHost host)
     {
-        if (host.Assets is not { } assets)
-        {
-            throw new TourFailure("The home tour needs the baked bundles: run the baker (./test does) or give --bundles");
-        }
-
-        GameRegistry.InstallAll(host);
-        BaseResource.Instance.Initialize();
-        AllItemsData.Instance.Initialize(assets.LoadText("catalogues", "Assets/bundles/catalogues/items.json"));
-        SpecificItemData.Instance.Initialize(assets.LoadText("catalogues", "Assets/bundles/catalogues/all-items.json"));
-        HeroineStatusManager.Instance.Initialize(loadDefault: true);
-        PlayerStatusManager.Instance.Initialize(loadDefault: true);
+        TourSetup.Catalogued(host, "home");
         PlayerStatusManager.Instance.alreadySeenPrologue = true;
         HeroineStatusManager.Instance.AddHeroineConnection("01");
         HeroineStatusManager.Instance.AddHeroineConnection("02");
@@ -64,7 +52,13 @@ internal static class HomeTour
         tour.Until(Condition.That("the morning's first line", static _ => Line().StartsWith("Thursday", StringComparison.Ordinal)), 20)
             .ReadGuide(HelpManager.TYPE_GOTO_SCHOOL)
             .Step(30).Shot("school-morning");
-        tour.Tap(IdleSceneView.SCRIPT_FRAME).Step(10).Shot("school-morning-second-line");
+        tour.Tap(IdleSceneView.SCRIPT_FRAME).Step(10).Shot("school-morning-second-line-typing");
+        if (!Typing())
+        {
+            throw tour.Fail("the second line should be typed out, not shown whole at once");
+        }
+
+        tour.Until(Typed()).Shot("school-morning-second-line");
         tour.Tap(IdleSceneView.SCRIPT_FRAME).Until(Condition.Shown("Go to school")).Step(10).Shot("school-morning-command");
 
         TwoDates(tour);
@@ -135,7 +129,7 @@ internal static class HomeTour
         tour.Until(Condition.That("the holiday's first line", static _ => Line().Length > 0), 20).Step(30).Shot("holiday-morning");
         for (var taps = 0; taps < 6 && !Choosing(); taps++)
         {
-            tour.Tap(IdleSceneView.SCRIPT_FRAME).Step(10);
+            tour.Until(Typed()).Tap(IdleSceneView.SCRIPT_FRAME).Step(10);
         }
 
         tour.Until(Condition.Shown("Stay home and hide"), 20).Step(30).Shot("date-menu");
@@ -154,7 +148,7 @@ internal static class HomeTour
         tour.Until(Condition.That("the vacation's first line", static _ => Line().Length > 0), 20).Step(30).Shot("vacation-morning");
         for (var taps = 0; taps < 6 && !Choosing(); taps++)
         {
-            tour.Tap(IdleSceneView.SCRIPT_FRAME).Step(10);
+            tour.Until(Typed()).Tap(IdleSceneView.SCRIPT_FRAME).Step(10);
         }
 
         tour.Until(Condition.Shown(string.Format(CultureInfo.InvariantCulture, Texts.Get("idle_arrive_select_2"), "100,000")), 20).Step(30).Shot("vacation-menu");
@@ -164,6 +158,12 @@ internal static class HomeTour
     internal static Condition MorningLine() => Condition.That("the morning's first line", static _ => Line().Length > 0);
 
     private static bool Choosing() => Presenter(GameHost.Current)?.IsChoosing == true;
+
+    private static bool Typing() =>
+        (ApplicationContext.Instance.SceneController.GetSceneContext()?.SceneView as IdleSceneView)?.IsAnimating() == true;
+
+    /// <summary>The home scene's line has been typed out whole.</summary>
+    internal static Condition Typed() => Condition.That("the line to be typed out", static _ => !Typing());
 
     /// <summary>The line the home scene's message window shows now; other tours wait on it too.</summary>
     internal static string Line() =>

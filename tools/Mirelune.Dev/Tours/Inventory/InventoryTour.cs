@@ -1,8 +1,4 @@
 using Mirelune.Engine.Hosting;
-using Mirelune.Game.Flow;
-using Mirelune.Game.Flow.Calendar;
-using Mirelune.Game.Flow.Notifications;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Home;
@@ -10,7 +6,6 @@ using Mirelune.Game.Inventory;
 using Mirelune.Game.Inventory.Dialogs;
 using Mirelune.Game.Inventory.Items;
 using Mirelune.Game.Status;
-using Mirelune.Game.Storage.Catalogue;
 
 namespace Mirelune.Dev.Tours.Inventory;
 
@@ -28,16 +23,7 @@ internal static class InventoryTour
 
     private static void Prepare(GameHost host)
     {
-        if (host.Assets is not { } assets)
-        {
-            throw new TourFailure("The inventory tour needs the baked bundles: run the baker (./test does) or give --bundles");
-        }
-
-        GameRegistry.InstallAll(host);
-        BaseResource.Instance.Initialize();
-        AllItemsData.Instance.Initialize(assets.LoadText("catalogues", "Assets/bundles/catalogues/items.json"));
-        SpecificItemData.Instance.Initialize(assets.LoadText("catalogues", "Assets/bundles/catalogues/all-items.json"));
-        PlayerStatusManager.Instance.Initialize(loadDefault: true);
+        TourSetup.Catalogued(host, "inventory");
         PlayerStatusManager.Instance.Info.Stress = 30;
         var inventory = InventoryManager.Instance;
         inventory.Initialize();
@@ -48,13 +34,8 @@ internal static class InventoryTour
         inventory.PushItem(305, 1, "");
         inventory.PushItem(FixedItemID.REINFORCING_STONE, 4, "");
         inventory.PushItem(214, 1, "");
-        HeroineStatusManager.Instance.Initialize(loadDefault: true);
         PlayerStatusManager.Instance.alreadySeenPrologue = true;
-        var (playTime, zeroTime) = CalendarManager.GetInitTimes();
-        var calendar = CalendarManager.Instance;
-        calendar.Initialize(playTime, zeroTime);
-        calendar.SetDate(4, 11, calendar.year, new TodayInfo(0, calendar.year, 4, 11, 6, null, true));
-        GameEngine.Instance.SetDayPhase(new DayPhaseInfo(DayPhase.PHASE_AFTERNOON_COMMNAD));
+        TourSetup.HolidayAfternoon();
         Home.HomeGuides.MarkRead();
         host.Scenes.Load(IdleSceneContext.SceneName);
     }

@@ -1,6 +1,9 @@
 using Mirelune.Dev.Tours.Day;
 using Mirelune.Dev.Tours.Startup;
 using Mirelune.Engine.Hosting;
+using Mirelune.Game.Accomplishment;
+using Mirelune.Game.Accomplishment.Dialogs;
+using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Dialogs;
@@ -12,6 +15,7 @@ using Mirelune.Game.Inventory.Dialogs;
 using Mirelune.Game.Inventory.Items;
 using Mirelune.Game.Market;
 using Mirelune.Game.Market.Dialogs;
+using Mirelune.Game.Quest.Compensation;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
 
@@ -22,7 +26,7 @@ namespace Mirelune.Dev.Tours.Market;
 /// guest in and puts the prologue behind them, with three costumes in the bag and Rosalind in her
 /// choir dress. This launch reads the game's age class from the service status; at home the bag's
 /// market shelf refuses the dress she wears, deposits the PE kit, shows it waiting in the market,
-/// and retrieves it again.
+/// and retrieves it again; then a goal claimed is reported to the market for its points.
 /// </summary>
 internal static class MarketTour
 {
@@ -119,6 +123,31 @@ internal static class MarketTour
         }
 
         ToShelf(tour).Shot("kit-back");
+        tour.Tap(InventoryDialog.ID_BTN_CLOSE).Until(Condition.Gone(InventoryDialog.LIST)).Step(10);
+        ClaimGoal(tour);
+    }
+
+    // With the market on and an account linked, a goal is first reported to the market as an
+    // achievement, and the reward's confirmation names the market points it earned.
+    private static void ClaimGoal(TourDriver tour)
+    {
+        // Ten after-school meetings with Rosalind reach the first rung of this server's one goal.
+        for (var i = 0; i < 10; i++)
+        {
+            GameHistoryManager.Instance.UpdateEventInfo(new EventInfo(CharacterID.HEROINE_A, eventType: "030"));
+        }
+
+        var (status, goals) = (PlayerStatusManager.Instance, AccomplishmentManager.Instance);
+        var (mire, phase) = (status.mire, goals.GetPhase(1, 1));
+        tour.Step(5).Tap(IdleSceneView.PLAYER_BTN_ACCOMPLISHMENT).Until(Condition.Shown(AccomplishmentDialog.LIST)).Step(10).Shot("goals-with-market")
+            .Tap(AccomplishmentDialogListItem.BUTTON + "_0").Settle(Condition.Shown(CompensationConfirmDialog.BTN), 20).Step(10).Shot("goal-claimed-market");
+        if (status.mire <= mire || goals.GetPhase(1, 1) != phase + 1 || !ShowsText(tour.Host, "| MP 10"))
+        {
+            throw tour.Fail("claiming the outing goal should report it to the market, pay Mire, move it on and show the market points");
+        }
+
+        tour.Tap(CompensationConfirmDialog.BTN).Until(Condition.Gone(CompensationConfirmDialog.BTN)).Step(5)
+            .Tap(AccomplishmentDialog.BTN_CLOSE).Until(Condition.Gone(AccomplishmentDialog.LIST)).Step(5).Shot("home-after-goal");
     }
 
     // The market shelf is the bag's first; the list is wheeled back up to it.
@@ -126,6 +155,13 @@ internal static class MarketTour
 
     private static TourDriver Detail(TourDriver tour, int itemId) =>
         tour.Tap("item_" + itemId).Until(Condition.Shown(InventoryItemMarketDetailDialog.TAG_CLOSE_BUTTON)).Step(10);
+
+    private static bool ShowsText(GameHost host, string fragment)
+    {
+        static IEnumerable<Mirelune.Engine.Scenes.Node> All(Mirelune.Engine.Scenes.Node node) => node.Children.SelectMany(All).Prepend(node);
+        return host.World.AllScenes.SelectMany(static scene => scene.Roots).SelectMany(All)
+            .Any(node => Targets.ShownText(node)?.Contains(fragment, StringComparison.Ordinal) == true);
+    }
 
     private static int WaitingIndex()
     {

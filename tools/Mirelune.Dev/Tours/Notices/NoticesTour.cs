@@ -58,8 +58,15 @@ internal static class NoticesTour
         Open(tour).Shot("notices");
 
         tour.Drag(OfficialDialog.LIST, new System.Numerics.Vector2(0, -420)).Step(40).Shot("notices-scrolled");
-        tour.Tap(OfficialDialogListItem.ROW + "_3")
-            .Until(Condition.That("the library notice to be read", _ => OfficialHelper.notifications[3].readed))
+
+        // A row's pictures come from the server in real time and can lay the list out again under the
+        // finger; a tap that landed while the list still moved is tried again, as a player would.
+        for (var tries = 0; tries < 3 && !OfficialHelper.notifications[3].readed; tries++)
+        {
+            tour.Step(30).Tap(OfficialDialogListItem.ROW + "_3").Step(60);
+        }
+
+        tour.Until(Condition.That("the library notice to be read", _ => OfficialHelper.notifications[3].readed))
             .Step(10).Shot("library-read");
 
         tour.Drag(OfficialDialog.LIST, new System.Numerics.Vector2(0, 420)).Step(40);

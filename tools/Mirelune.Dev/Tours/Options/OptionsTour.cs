@@ -3,7 +3,6 @@ using Mirelune.Engine.Hosting;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Flow.Notifications;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Home;
 using Mirelune.Game.MainPanel;
@@ -11,7 +10,6 @@ using Mirelune.Game.Settings;
 using Mirelune.Game.Settings.Options;
 using Mirelune.Game.Status;
 using Mirelune.Game.Storage;
-using Mirelune.Game.Storage.Catalogue;
 
 namespace Mirelune.Dev.Tours.Options;
 
@@ -30,17 +28,7 @@ internal static class OptionsTour
 
     private static void Prepare(GameHost host)
     {
-        if (host.Assets is not { } assets)
-        {
-            throw new TourFailure("The options tour needs the baked bundles: run the baker (./test does) or give --bundles");
-        }
-
-        GameRegistry.InstallAll(host);
-        BaseResource.Instance.Initialize();
-        AllItemsData.Instance.Initialize(assets.LoadText("catalogues", "Assets/bundles/catalogues/items.json"));
-        SpecificItemData.Instance.Initialize(assets.LoadText("catalogues", "Assets/bundles/catalogues/all-items.json"));
-        HeroineStatusManager.Instance.Initialize(loadDefault: true);
-        PlayerStatusManager.Instance.Initialize(loadDefault: true);
+        TourSetup.Catalogued(host, "options");
         PlayerStatusManager.Instance.alreadySeenPrologue = true;
         LocalSettingManager.Instance.Initialize();
         var (playTime, zeroTime) = CalendarManager.GetInitTimes();

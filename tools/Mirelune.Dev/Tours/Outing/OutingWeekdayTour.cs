@@ -179,7 +179,11 @@ internal static class OutingWeekdayTour
 
             if (!shot && date.mode == SimpleDateScenePresenter.MODE.IDLE)
             {
-                tour.Step(30).Shot("meeting");
+                // The street meeting guide's picture: how to answer her, and the way to leave.
+                tour.Step(30).Shot("meeting")
+                    .OutlineHolds(HelpManager.TYPE_GO_OUT_EVENT, 0, 0, Control(tour, SimpleDateSceneView.VIEW_TAG_WATCH_BUTTON), Control(tour, SimpleDateSceneView.VIEW_TAG_PRESENT_BUTTON))
+                    .OutlineHolds(HelpManager.TYPE_GO_OUT_EVENT, 0, 1, Control(tour, SimpleDateSceneView.VIEW_TAG_MOVE_BUTTON))
+                    .HelpPicture("help/goOutEvent1");
                 shot = true;
             }
 
@@ -211,6 +215,10 @@ internal static class OutingWeekdayTour
         OutingWeekdayWalk.StepWhileServerAnswers(tour, () => ready.Holds(tour.Host));
         tour.Until(ready, 1);
     }
+
+    private static Mirelune.Engine.Scenes.Node Control(TourDriver tour, string name) =>
+        Targets.Find(tour.Host, name).Where(static t => !t.ByText && t.Node.ActiveInHierarchy).Select(static t => t.Node).FirstOrDefault()
+        ?? throw tour.Fail($"no {name} on screen");
 
     private static ScenePresenter? Presenter(GameHost host) => ApplicationContext.Instance.SceneController.GetSceneContext()?.ScenePresenter;
 }

@@ -29,7 +29,7 @@ internal static class AlbumTour
 
     private static void Walk(TourDriver tour)
     {
-        Open(tour.Host, DayOfWeek.Wednesday, DayPhase.PHASE_AFTERNOON_COMMNAD);
+        Open(tour.Host, DayOfWeek.Wednesday, DayPhase.PHASE_EVENING);
         tour.Until(Condition.Shown(IdleSceneView.PHONE_BTN), 20).Step(30)
             .Tap(IdleSceneView.PHONE_BTN).Until(PhoneOn(PhoneDialog.TYPE_MAIN), 20).Step(20)
             .Tap(Texts.Get("phone_btn_gallery")).Until(Condition.Shown(GalleryDialog.MAIN_LIST), 20).Until(PhoneGone()).Step(30).Shot("album");

@@ -1,6 +1,8 @@
+using Mirelune.Dev.Tours.Help;
 using Mirelune.Game.Dates;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Help;
 using Mirelune.Game.Home;
 using Mirelune.Game.Phone;
 using Mirelune.Game.Phone.Dialogs;
@@ -25,7 +27,7 @@ internal static class PhoneTour
     {
         var heroines = HeroineStatusManager.Instance;
         heroines.GetHeroineInfo("02")!.StateInfo.HeartBroken = 50;
-        Open(tour.Host, DayOfWeek.Wednesday, DayPhase.PHASE_AFTERNOON_COMMNAD);
+        Open(tour.Host, DayOfWeek.Wednesday, DayPhase.PHASE_EVENING);
         tour.Until(Condition.Shown(IdleSceneView.PHONE_BTN), 20).Step(30);
 
         OpenPhone(tour, "phone-home");
@@ -56,8 +58,34 @@ internal static class PhoneTour
         GiveUpOnMap(tour);
         MissedCall(tour);
         AnswerOtti(tour);
+        MessageWaiting(tour);
         Alarm(tour);
     }
+
+    // A message from her waits: the phone's home marks Talk, as the phone's guide shows on its last page.
+    private static void MessageWaiting(TourDriver tour)
+    {
+        PhoneManager.Instance.SendMessage("01", MessageType.GENERAL_FROM_HEROINE, 0, Game.Flow.GameEngine.DAY_PHASE);
+        OpenPhone(tour, "phone-home-message");
+        if (!Condition.Shown(BottomButtonsView.NEW_ICON).Holds(tour.Host))
+        {
+            throw tour.Fail("a message waiting should mark Talk on the phone's home");
+        }
+
+        tour.OutlineHolds(HelpManager.TYPE_PHONE_MAIN, 2, 0, Node(tour, BottomButtonsView.NEW_ICON), Dock(tour)[BottomButtonsView.TALK])
+            .HelpPicture("help/phoneMain2")
+            .Tap(PhoneDialog.CLOSE_BUTTON).Until(PhoneGone()).Step(10);
+    }
+
+    // The dock's three buttons, call, talk and album.
+    private static Mirelune.Engine.Scenes.Node[] Dock(TourDriver tour) => Named(tour, BottomButtonsView.BTN_BOTTOM);
+
+    // The controls of a name on screen, in the order of their buttons' indexes.
+    private static Mirelune.Engine.Scenes.Node[] Named(TourDriver tour, string name) =>
+        [.. Targets.Find(tour.Host, name).Where(static t => !t.ByText).Select(static t => t.Node).Where(static n => n.ActiveInHierarchy).OrderBy(static n => n.GetComponent<Game.UI.Widgets.UIButton>()?.index ?? 0)];
+
+    private static Mirelune.Engine.Scenes.Node Node(TourDriver tour, string name) =>
+        Targets.Find(tour.Host, name).FirstOrDefault()?.Node ?? throw tour.Fail($"no {name} on screen");
 
     private static void OpenPhone(TourDriver tour, string shot) => tour
         .Tap(IdleSceneView.PHONE_BTN)
@@ -67,8 +95,14 @@ internal static class PhoneTour
 
     private static void Call(TourDriver tour, string name, string shot)
     {
-        tour.Tap(Texts.Get("phone_btn_phone")).Until(PhoneOn(PhoneDialog.TYPE_CONTACT)).Step(10).Shot("contacts-" + shot)
-            .Tap(name).Until(Condition.Shown(SubDialogView.BTN_RIGTH)).Step(5).Shot("call-" + shot + "-confirm")
+        tour.Tap(Texts.Get("phone_btn_phone")).Until(PhoneOn(PhoneDialog.TYPE_CONTACT)).Step(10).Shot("contacts-" + shot);
+        if (shot == "rosalind")
+        {
+            // The guide to asking her out starts on this page, its outline on her card.
+            tour.OutlineHolds(HelpManager.TYPE_SUGGEST_DATE, 0, 0, Named(tour, ContactListItem.ITEM)[0]).HelpPicture("help/suggestDate1");
+        }
+
+        tour.Tap(name).Until(Condition.Shown(SubDialogView.BTN_RIGTH)).Step(5).Shot("call-" + shot + "-confirm")
             .Tap(SubDialogView.BTN_RIGTH).Until(PhoneOn(PhoneDialog.TYPE_CALL)).Step(20).Shot("call-" + shot + "-ringing")
             .Until(Condition.That("her to answer", host => ShownPhone(host)?.CallView?.isCalling == true), 5).Step(60).Shot("call-" + shot + "-talking");
         TalkUntil(tour, PhoneOn(PhoneDialog.TYPE_MAP));
@@ -87,6 +121,13 @@ internal static class PhoneTour
         tour
             .Until(Condition.That("the map to glide to " + place, host => ShownPhone(host)?.MapView is { } map && !map.IsMapMove() && map.GetSelectedSpotId() is not null))
             .Step(5).Shot("map-" + shot + "-place");
+        if (shot == "rosalind")
+        {
+            // Its second page: the places to choose from, and the button that asks her.
+            tour.OutlineHolds(HelpManager.TYPE_SUGGEST_DATE, 1, 0, Named(tour, PhoneMapView.PLACE_BTN))
+                .OutlineHolds(HelpManager.TYPE_SUGGEST_DATE, 1, 1, Named(tour, PhoneMapView.BTN)[PhoneMapView.PROPOSE])
+                .HelpPicture("help/suggestDate2");
+        }
         var map = ShownPhone(tour.Host)?.MapView;
         var greyed = map?.PlaceButtons.Select(static (b, i) => b.grayout ? i : -1).Where(static i => i >= 0).ToList() ?? [];
         if (greyed.Count != 1 || greyed[0] != map!.Map!.selectedIndex || Game.GoOut.Place.GetPlaceName(map.GetSelectedSpotId()) != place)
@@ -116,6 +157,12 @@ internal static class PhoneTour
     private static void CancelRosalind(TourDriver tour)
     {
         OpenPhone(tour, "phone-home-before-cancel");
+
+        // The phone's guide explains this home: call and talk in the dock, the dates ahead above.
+        var dock = Dock(tour);
+        tour.OutlineHolds(HelpManager.TYPE_PHONE_MAIN, 0, 0, dock[BottomButtonsView.PHONE]).OutlineHolds(HelpManager.TYPE_PHONE_MAIN, 0, 1, dock[BottomButtonsView.TALK])
+            .OutlineHolds(HelpManager.TYPE_PHONE_MAIN, 1, 0, Node(tour, DateListItem.BTN_ITEM))
+            .HelpPicture("help/phoneMain1");
         tour.Tap(DateListItem.BTN_ITEM).Until(PhoneOn(PhoneDialog.TYPE_DATE_SCHEDULER)).Step(20).Shot("scheduler")
             .Tap(PhoneDateSchedulerView.BTN_CANCEL).Until(Condition.Shown(SubDialogView.BTN_RIGTH)).Step(5).Shot("cancel-confirm")
             .Tap(SubDialogView.BTN_RIGTH).Until(Condition.Shown(MessengerDialog.SPLASH), 20).Until(PhoneGone()).Until(Condition.Gone(MessengerDialog.SPLASH)).Step(30).Shot("cancelled");

@@ -2,15 +2,12 @@ using Mirelune.Engine.Hosting;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Flow.Notifications;
-using Mirelune.Game.Framework.Areas;
-using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Help;
 using Mirelune.Game.Home;
 using Mirelune.Game.Phone.Dialogs;
 using Mirelune.Game.Settings;
 using Mirelune.Game.Status;
-using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.Storage.Profile;
 
 namespace Mirelune.Dev.Tours.Phone;
@@ -20,17 +17,7 @@ internal static class PhoneTourStage
 {
     public static void Prepare(GameHost host, string tour)
     {
-        if (host.Assets is not { } assets)
-        {
-            throw new TourFailure($"The {tour} tour needs the baked bundles: run the baker (./test does) or give --bundles");
-        }
-
-        GameRegistry.InstallAll(host);
-        BaseResource.Instance.Initialize();
-        AllItemsData.Instance.Initialize(assets.LoadText("catalogues", "Assets/bundles/catalogues/items.json"));
-        SpecificItemData.Instance.Initialize(assets.LoadText("catalogues", "Assets/bundles/catalogues/all-items.json"));
-        HeroineStatusManager.Instance.Initialize(loadDefault: true);
-        PlayerStatusManager.Instance.Initialize(loadDefault: true);
+        TourSetup.Catalogued(host, tour);
         PlayerStatusManager.Instance.alreadySeenPrologue = true;
         UserData.Instance.givenName = "Sam";
         UserData.Instance.nickname = "Sam";

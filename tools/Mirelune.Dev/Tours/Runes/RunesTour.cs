@@ -41,6 +41,7 @@ internal static class RunesTour
         InventoryManager.Instance.PushItem(FixedItemID.REINFORCING_STONE, 3, "");
         InventoryManager.Instance.PushItem(FixedItemID.ADJUVANT, 1, "");
         PanelStage.StatusCommand = static () => new CmdShowMyStatusDialog();
+        Home.HomeGuides.MarkRead();
         host.Scenes.Load(PanelStage.Name);
     }
 

@@ -1,7 +1,4 @@
 using Mirelune.Engine.Hosting;
-using Mirelune.Game.Flow;
-using Mirelune.Game.Flow.Calendar;
-using Mirelune.Game.Flow.Notifications;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Home;
@@ -43,11 +40,7 @@ internal static class ServicesTour
         InventoryManager.Instance.Initialize();
         AdsManager.Instance.Initialize(!Localization.Instance.IsJPN());
         PushMessageHandler.Instance.AddListener();
-        var (playTime, zeroTime) = CalendarManager.GetInitTimes();
-        var calendar = CalendarManager.Instance;
-        calendar.Initialize(playTime, zeroTime);
-        calendar.SetDate(4, 11, calendar.year, new TodayInfo(0, calendar.year, 4, 11, 6, null, true));
-        GameEngine.Instance.SetDayPhase(new DayPhaseInfo(DayPhase.PHASE_AFTERNOON_COMMNAD));
+        TourSetup.HolidayAfternoon();
         Home.HomeGuides.MarkRead();
         host.Scenes.Load(IdleSceneContext.SceneName);
     }

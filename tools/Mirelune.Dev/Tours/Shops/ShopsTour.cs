@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Mirelune.Dev.Tours.MainPanel;
 using Mirelune.Dev.Tours.Startup;
 using Mirelune.Engine.Hosting;
@@ -6,6 +7,7 @@ using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Inventory;
 using Mirelune.Game.MainPanel;
+using Mirelune.Game.Platform.Store;
 using Mirelune.Game.Shop.Convenience;
 using Mirelune.Game.Shop.MireShop;
 using Mirelune.Game.Shop.Purchase;
@@ -19,7 +21,7 @@ namespace Mirelune.Dev.Tours.Shops;
 /// <summary>
 /// The three shops from the status panel, against the real server: three bottles of milk at
 /// Lanternmart, the dice offered on the Moon Kiosk's item tab, a costume set too dear for the ruby held (the
-/// warning turns the kiosk to its ruby tab), and an energy drink bought and drunk in the recovery shop.
+/// warning turns the kiosk to its ruby tab), a ruby pack that fails and one that is bought, and an energy drink bought and drunk in the recovery shop.
 /// </summary>
 internal static class ShopsTour
 {
@@ -120,24 +122,50 @@ internal static class ShopsTour
         }
 
         tour.Tap(Texts.Get("button_close")).Until(Condition.Gone(DialogIds.FailBuyItemDialog)).Step(10);
+        BuyRubyHandful(tour);
 
         tour.Tap(MireShopDialog.BTN_CLOSE).Until(Condition.Gone(MireShopDialog.BTN_CLOSE)).Step(5);
     }
 
-    // Booked on the server before it is paid: the ruby goes only once the server has accepted.
+    // Booked on the server before it is paid: the ruby goes, and the Mire comes, only once the server has accepted.
     private static void BuyMirePouch(TourDriver tour)
     {
-        var (ruby, pouches) = (PlayerStatusManager.Instance.ruby, InventoryManager.Instance.GetItemCountById(MirePouch));
+        var (ruby, mire) = (PlayerStatusManager.Instance.ruby, PlayerStatusManager.Instance.mire);
         tour.Tap(Texts.Get("mire")).Step(10).Shot("mire-shop-mire")
             .Tap(MireShopListItem.ITEM + "Thumbnail_" + MirePouch).Until(Condition.Shown(CashItemBuyDialog.BUTTON + "_button_purchase")).Step(10)
             .Tap(CashItemBuyDialog.BUTTON + "_button_purchase").Settle(Condition.Shown(SimpleDialog.Button)).Step(15).Shot("mire-pouch-bought");
-        if (PlayerStatusManager.Instance.ruby != ruby - 10 || InventoryManager.Instance.GetItemCountById(MirePouch) != pouches + 1)
+        if (PlayerStatusManager.Instance.ruby != ruby - 10 || PlayerStatusManager.Instance.mire != mire + 1000 || InventoryManager.Instance.GetItemCountById(MirePouch) != 0)
         {
-            throw tour.Fail($"the Mire pouch should be booked and cost 10 ruby, not {ruby - PlayerStatusManager.Instance.ruby} for {InventoryManager.Instance.GetItemCountById(MirePouch) - pouches}");
+            throw tour.Fail($"the Mire pouch should be booked, cost 10 ruby and pay 1000 Mire, not {ruby - PlayerStatusManager.Instance.ruby} for {PlayerStatusManager.Instance.mire - mire}");
         }
 
         tour.Tap(SimpleDialog.Button).Until(Condition.Gone(SimpleDialog.Button))
             .Settle(Condition.That("the kiosk to read its offers again", static _ => !GlobalLoadingView.Instance.isShow)).Step(10);
+    }
+
+    // Paid at the practice store, then booked on the server, which mails the ruby the pack holds.
+    private static void BuyRubyHandful(TourDriver tour)
+    {
+        var (mailed, packs) = (MailedRuby(tour), InventoryManager.Instance.GetItemCountById(RubyHandful));
+        tour.Tap(MireShopListItem.ITEM + "Thumbnail_" + RubyHandful).Until(Condition.Shown(CashItemBuyDialog.BUTTON + "_button_purchase")).Step(10)
+            .Tap(CashItemBuyDialog.BUTTON + "_button_purchase").Settle(Condition.Shown(Texts.Get("store_standin_buy"))).Step(10)
+            .Tap(Texts.Get("store_standin_buy")).Settle(Condition.Shown(DialogIds.SuccessBuyItemDialog)).Step(15).Shot("ruby-bought");
+        if (MailedRuby(tour) != mailed + 60 || InventoryManager.Instance.GetItemCountById(RubyHandful) != packs + 1 || DesktopStore.Instance.UnconfirmedReceipts.Count != 0)
+        {
+            throw tour.Fail($"the ruby handful should be booked, confirmed and mail 60 ruby, not {MailedRuby(tour) - mailed}");
+        }
+
+        tour.Tap(Texts.Get("button_confirm")).Until(Condition.Gone(DialogIds.SuccessBuyItemDialog))
+            .Settle(Condition.That("the kiosk to read its offers again", static _ => !GlobalLoadingView.Instance.isShow)).Step(10).Shot("mire-shop-after-ruby");
+    }
+
+    private static long MailedRuby(TourDriver tour)
+    {
+        using var db = new SqliteConnection($"Data Source={Path.Combine(ShopsServer.Start(tour.Host).ServerFolder, "server.db")};Pooling=False");
+        db.Open();
+        using var query = db.CreateCommand();
+        query.CommandText = "SELECT COALESCE(SUM(count), 0) FROM mails WHERE item_id = 701 AND source = 'buy'";
+        return (long)query.ExecuteScalar()!;
     }
 
     private static void Recovery(TourDriver tour)

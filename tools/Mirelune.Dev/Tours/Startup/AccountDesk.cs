@@ -9,7 +9,7 @@ using SkiaSharp;
 
 namespace Mirelune.Dev.Tours.Startup;
 
-/// <summary>Where the accounts tour links and logs out while the options dialog is not in the game yet: a screen that says so, and its two buttons.</summary>
+/// <summary>Where the accounts tour links and logs out from the title, before any game is under way to open the options from: a screen that says so, and its two buttons.</summary>
 internal sealed class AccountDesk : BaseSceneContext
 {
     public const string Name = "AccountDesk";

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Platform.Browser;
 using Mirelune.Game.Startup.Permission;
 using Mirelune.Game.Startup.Splash;
 using Mirelune.Game.Storage.Server;
@@ -38,6 +39,8 @@ internal static class StartupWalks
     /// <summary>A first launch on an empty data folder, as a guest, to the title; shots only where <paramref name="shots"/> says.</summary>
     public static TourDriver FirstLaunchToTitle(this TourDriver tour, bool shots, string family = "Mori", string given = "Sora")
     {
+        // Pages the terms link to are noted, never opened.
+        ApplicationHelper.Browser = new TourBrowser();
         tour.ToTerms(shots);
         Shot(tour, shots, "terms");
         tour.Tap("privacyButton|checkbox").Tap("serviceButton|termbutton");

@@ -1,8 +1,4 @@
 using Mirelune.Engine.Hosting;
-using Mirelune.Game.Flow;
-using Mirelune.Game.Flow.Calendar;
-using Mirelune.Game.Flow.Notifications;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
@@ -29,26 +25,12 @@ internal static class WorkTour
 
     private static void Prepare(GameHost host)
     {
-        if (host.Assets is not { } assets)
-        {
-            throw new TourFailure("The work tour needs the baked bundles: run the baker (./test does) or give --bundles");
-        }
-
-        GameRegistry.InstallAll(host);
-        BaseResource.Instance.Initialize();
-        AllItemsData.Instance.Initialize(assets.LoadText("catalogues", "Assets/bundles/catalogues/items.json"));
-        SpecificItemData.Instance.Initialize(assets.LoadText("catalogues", "Assets/bundles/catalogues/all-items.json"));
-        HeroineStatusManager.Instance.Initialize(loadDefault: true);
-        PlayerStatusManager.Instance.Initialize(loadDefault: true);
+        TourSetup.Catalogued(host, "work");
         PlayerStatusManager.Instance.alreadySeenPrologue = true;
         InventoryManager.Instance.Initialize();
         Game.Platform.Adverts.AdsManager.Instance.Initialize(true);
         HeroineStatusManager.Instance.AddHeroineConnection("01");
-        var (playTime, zeroTime) = CalendarManager.GetInitTimes();
-        var calendar = CalendarManager.Instance;
-        calendar.Initialize(playTime, zeroTime);
-        calendar.SetDate(4, 11, calendar.year, new TodayInfo(0, calendar.year, 4, 11, 6, null, true));
-        GameEngine.Instance.SetDayPhase(new DayPhaseInfo(DayPhase.PHASE_AFTERNOON_COMMNAD));
+        TourSetup.HolidayAfternoon();
         Home.HomeGuides.MarkRead();
         host.Scenes.Load(IdleSceneContext.SceneName);
     }

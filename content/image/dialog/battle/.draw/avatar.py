@@ -37,14 +37,7 @@ def spirals():
 def portrait(p, over='', back=''):
     t, _ = torso(p)
     body = t + vshirt(p, 300, 40) + fillp('M -12 200 L 12 200 L 18 290 L 0 308 L -18 290 Z', SKY, 1.8) + jacket(p, NAVY, 44, 300)
-    defs = [grad('skinG', light(p['skin'], 1.04), p['skin'], -60, -120, 60, 120),
-            grad('hairG', light(p['hair'], 1.1), shade(p['hair'], 0.9), -80, -170, 60, 40),
-            grad('topG', light(NAVY, 1.05), NAVY, -100, 180, 100, 700)]
-    for side in (1, -1):
-        iris = p['iris']
-        defs.append(f'<linearGradient id="iris{side}" x1="0" y1="-20" x2="0" y2="28" gradientUnits="userSpaceOnUse">'
-                    f'<stop offset="0" stop-color="{ink(iris, 0.45)}"/><stop offset="0.45" stop-color="{iris}"/>'
-                    f'<stop offset="1" stop-color="{light(iris, 1.45)}"/></linearGradient>')
+    defs = figure_defs(p)
     return (f'<g display="{{{{{p["mood"]}}}}}"><defs>{"".join(defs)}</defs><g transform="translate(80 82) scale(0.43)">'
             f'{back}{hair_back(p)}{body}{head(p)}{brows(p)}{hair_front(p)}{over}</g></g>')
 

@@ -4,34 +4,20 @@ result screen's stage, magic circle, capsules, frames and light rays.
 Run from anywhere; it writes the SVGs and sidecars one level up (and the two shared effects into
 content/image/common/effect/). Colours come from the interface kit (content/ui/.draw/style.py).
 """
-import json, math, os, sys
+import math, os, sys
 
 HERE = os.path.dirname(os.path.abspath(__file__))
 sys.path.insert(0, os.path.join(HERE, "..", "..", "..", "..", "ui", ".draw"))
-from style import INK, FACES, CREAM_TOP, CREAM_BOTTOM, CREAM_EDGE, darker  # noqa: E402
+from style import INK, FACES, CREAM_TOP, CREAM_BOTTOM, CREAM_EDGE, SOFT_DEEP, darker, gem, grad, page, write as save  # noqa: E402
 
 OUT = os.path.join(HERE, "..")
 EFFECT = os.path.join(HERE, "..", "..", "..", "common", "effect")
-SOFT = '<filter id="soft" x="-20%" y="-20%" width="140%" height="140%"><feGaussianBlur stdDeviation="4"/></filter>'
 GLOW = '<filter id="glow" x="-50%" y="-50%" width="200%" height="200%"><feGaussianBlur stdDeviation="6"/></filter>'
 CAPSULES = [("#F17F8F", "#C95A6C"), ("#7C6FBC", "#5D519C"), ("#CE9C76", "#A27552"), ("#6DB5E2", "#4A8DBE"), ("#F5B942", "#C98A1E")]
 
 
 def write(name, w, h, body, defs="", sidecar=None, note="", folder=OUT):
-    svg = (f'<!-- {note} -->\n' if note else "") + (
-        f'<svg xmlns="http://www.w3.org/2000/svg" width="{w}" height="{h}" viewBox="0 0 {w} {h}">\n'
-        f'  <defs>{SOFT}{GLOW}{defs}</defs>\n{body}\n</svg>\n')
-    with open(os.path.join(folder, name + ".svg"), "w") as f:
-        f.write(svg)
-    if sidecar is not None:
-        for v in sidecar.get("variants", []):
-            v["params"] = {k: x for k, x in v.get("params", {}).items() if "{{" + k + "}}" in svg}
-        with open(os.path.join(folder, name + ".svg.json"), "w") as f:
-            f.write(json.dumps(sidecar, indent=2) + "\n")
-
-
-def grad(id_, top, bottom, x2=0, y2=1):
-    return f'<linearGradient id="{id_}" x1="0" y1="0" x2="{x2}" y2="{y2}"><stop offset="0" stop-color="{top}"/><stop offset="1" stop-color="{bottom}"/></linearGradient>'
+    save(os.path.join(folder, name + ".svg"), page(w, h, body, defs, note, SOFT_DEEP + GLOW), sidecar)
 
 
 def capsule(cx, cy, r, top, rim, angle=0, seam=None):
@@ -57,11 +43,6 @@ def star(cx, cy, r, fill, inner=0.45, points=5, rot=-90):
 def sparkle(cx, cy, r, fill="#FFFFFF"):
     return (f'<path d="M{cx} {cy - r} Q{cx + r * 0.18} {cy - r * 0.18} {cx + r} {cy} Q{cx + r * 0.18} {cy + r * 0.18} {cx} {cy + r} '
             f'Q{cx - r * 0.18} {cy + r * 0.18} {cx - r} {cy} Q{cx - r * 0.18} {cy - r * 0.18} {cx} {cy - r} Z" fill="{fill}"/>')
-
-
-def gem(cx, cy, r, fill="#EE1644"):
-    return (f'<path d="M{cx - r} {cy - r * 0.3} L{cx - r * 0.5} {cy - r * 0.8} H{cx + r * 0.5} L{cx + r} {cy - r * 0.3} L{cx} {cy + r} Z" fill="{fill}" stroke="{darker(fill, 0.7)}" stroke-width="2" stroke-linejoin="round"/>'
-            f'<path d="M{cx - r * 0.5} {cy - r * 0.8} L{cx - r * 0.2} {cy - r * 0.3} L{cx} {cy + r} M{cx + r * 0.5} {cy - r * 0.8} L{cx + r * 0.2} {cy - r * 0.3} L{cx} {cy + r} M{cx - r} {cy - r * 0.3} H{cx + r}" fill="none" stroke="#FFFFFF" stroke-width="1.5" opacity="0.6"/>')
 
 
 def plate(w, h, r, face, sink="0", shadow="0.28"):

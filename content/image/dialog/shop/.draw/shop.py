@@ -6,27 +6,13 @@ kit (content/ui/.draw/style.py), so the shops sit on the same cream, coral, sky 
 import json, os, sys
 
 sys.path.insert(0, os.path.join(os.path.dirname(__file__), "..", "..", "..", "..", "ui", ".draw"))
-from style import INK, FACES, CREAM_TOP, CREAM_BOTTOM, CREAM_EDGE, darker  # noqa: E402
+from style import INK, FACES, CREAM_TOP, CREAM_BOTTOM, CREAM_EDGE, darker, gem, grad, page, write as save  # noqa: E402
 
 OUT = os.path.join(os.path.dirname(__file__), "..")
-SOFT = '<filter id="soft" x="-20%" y="-20%" width="140%" height="140%"><feGaussianBlur stdDeviation="4"/></filter>'
 
 
 def write(name, w, h, body, defs="", sidecar=None, note=""):
-    svg = (f'<!-- {note} -->\n' if note else "") + (
-        f'<svg xmlns="http://www.w3.org/2000/svg" width="{w}" height="{h}" viewBox="0 0 {w} {h}">\n'
-        f'  <defs>{SOFT}{defs}</defs>\n{body}\n</svg>\n')
-    with open(os.path.join(OUT, name + ".svg"), "w") as f:
-        f.write(svg)
-    if sidecar is not None:
-        for v in sidecar.get("variants", []):
-            v["params"] = {k: x for k, x in v.get("params", {}).items() if "{{" + k + "}}" in svg}
-        with open(os.path.join(OUT, name + ".svg.json"), "w") as f:
-            f.write(json.dumps(sidecar, indent=2) + "\n")
-
-
-def grad(id_, top, bottom):
-    return f'<linearGradient id="{id_}" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="{top}"/><stop offset="1" stop-color="{bottom}"/></linearGradient>'
+    save(os.path.join(OUT, name + ".svg"), page(w, h, body, defs, note), sidecar)
 
 
 def plate(w, h, r, top, bottom, edge, sink="0", shadow="0.28"):
@@ -60,11 +46,6 @@ def coin(cx, cy, r):
             f'<circle cx="{cx}" cy="{cy}" r="{r * 0.68:.1f}" fill="none" stroke="{gold[0]}" stroke-width="{max(1.2, r / 12):.1f}"/>'
             f'<path d="M{cx - r * 0.3:.1f} {cy + r * 0.32:.1f} V{cy - r * 0.3:.1f} L{cx:.1f} {cy:.1f} L{cx + r * 0.3:.1f} {cy - r * 0.3:.1f} V{cy + r * 0.32:.1f}" '
             f'fill="none" stroke="{gold[3]}" stroke-width="{max(1.5, r / 9):.1f}" stroke-linejoin="round" stroke-linecap="round"/>')
-
-
-def gem(cx, cy, r, fill="#EE1644"):
-    return (f'<path d="M{cx - r} {cy - r * 0.3} L{cx - r * 0.5} {cy - r * 0.8} H{cx + r * 0.5} L{cx + r} {cy - r * 0.3} L{cx} {cy + r} Z" fill="{fill}" stroke="{darker(fill, 0.7)}" stroke-width="2" stroke-linejoin="round"/>'
-            f'<path d="M{cx - r * 0.5} {cy - r * 0.8} L{cx - r * 0.2} {cy - r * 0.3} L{cx} {cy + r} M{cx + r * 0.5} {cy - r * 0.8} L{cx + r * 0.2} {cy - r * 0.3} L{cx} {cy + r} M{cx - r} {cy - r * 0.3} H{cx + r}" fill="none" stroke="#FFFFFF" stroke-width="1.5" opacity="0.6"/>')
 
 
 def bottle(x, y, h, body, cap):

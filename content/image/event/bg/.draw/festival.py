@@ -1,6 +1,8 @@
 """The school festival in the yard: class stalls in two rows under striped awnings, paper lanterns
 strung between them, the banner hung down the front of the building under the clock tower, balloons
 on the gate. One picture, an autumn afternoon going gold."""
+from functools import partial
+
 from kit import *
 import math
 import random
@@ -17,8 +19,7 @@ def q(*pts):
     return cam.poly(pts)
 
 
-def at(x0, x1, y0, y1, d, fill, sw=OUT_FAR, extra=''):
-    return poly(q((x0, y0, d), (x1, y0, d), (x1, y1, d), (x0, y1, d)), fill, ink(fill) if fill.startswith('#') else None, sw, extra)
+at = partial(facing, cam)
 
 
 def building():

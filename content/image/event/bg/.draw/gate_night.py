@@ -1,6 +1,8 @@
 """The school gate at night, from the pavement outside: the iron gate shut and chained between its
 lamplit pillars, the name plate, the yard dark behind the bars and the building asleep, only the
 clock tower's face lit, four minutes fast, under the moon."""
+from functools import partial
+
 from kit import *
 import math
 
@@ -17,8 +19,7 @@ def q(*pts):
     return cam.poly(pts)
 
 
-def at(x0, x1, y0, y1, d, fill, sw=OUT_FAR, extra=''):
-    return poly(q((x0, y0, d), (x1, y0, d), (x1, y1, d), (x0, y1, d)), fill, ink(fill) if fill.startswith('#') else None, sw, extra)
+at = partial(facing, cam)
 
 
 def far():

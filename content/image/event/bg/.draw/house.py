@@ -1,6 +1,8 @@
 """6 Gull Lane, the player's house, from across the lane: pale blue weatherboard, the red door with
 its number, the upstairs front window with the blue curtains of the player's room, a gull on the
 chimney, the neighbours either side, and a slice of the bay down the hill between the roofs."""
+from functools import partial
+
 from kit import *
 import random
 
@@ -20,8 +22,7 @@ def q(*pts):
     return cam.poly(pts)
 
 
-def at(x0, x1, y0, y1, d, fill, sw=OUT_FAR, extra=''):
-    return poly(q((x0, y0, d), (x1, y0, d), (x1, y1, d), (x0, y1, d)), fill, ink(fill) if fill.startswith('#') else None, sw, extra)
+at = partial(facing, cam)
 
 
 def far():

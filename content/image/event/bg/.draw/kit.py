@@ -357,6 +357,11 @@ def quad(cam, pts, fill, k=0.35, sw=OUT, extra=''):
     return poly(cam.poly(pts), fill, st, sw, extra)
 
 
+def facing(cam, x0, x1, y0, y1, d, fill, sw=OUT_FAR, extra=''):
+    """A rectangle square to us at depth d, as far things are outlined: a wall, a sign, a distant window."""
+    return quad(cam, ((x0, y0, d), (x1, y0, d), (x1, y1, d), (x0, y1, d)), fill, sw=sw, extra=extra)
+
+
 def block(cam, x0, x1, y0, y1, d0, d1, top, side, front, k=0.35, sw=OUT):
     """A box: the side toward the centre line, the top (or, above the eye, the underside), the front."""
     out = []

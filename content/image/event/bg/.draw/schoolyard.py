@@ -1,6 +1,8 @@
 """The schoolyard from the front door: down the steps, across the yard and the paved path to the gate
 seen from inside, the flagpole, the pines and the benches where lunch gets decided, and beyond the gate
 the Hill drops away to the town and the whole bay."""
+from functools import partial
+
 from kit import *
 import random
 
@@ -19,8 +21,7 @@ def q(*pts):
     return cam.poly(pts)
 
 
-def at(x0, x1, y0, y1, d, fill, sw=OUT_FAR, extra=''):
-    return poly(q((x0, y0, d), (x1, y0, d), (x1, y1, d), (x0, y1, d)), fill, ink(fill) if fill.startswith('#') else None, sw, extra)
+at = partial(facing, cam)
 
 
 def far():

@@ -1,6 +1,8 @@
 """The sports ground on Sports Day: from the start of the hundred metres, the lanes running to the
 finish tape, the class tents down the left under the bunting, the sports hall and its equipment store
 on the right, the long-jump pit, and the score board. One picture, a June afternoon."""
+from functools import partial
+
 from kit import *
 import random
 
@@ -19,8 +21,7 @@ def q(*pts):
     return cam.poly(pts)
 
 
-def at(x0, x1, y0, y1, d, fill, sw=OUT_FAR, extra=''):
-    return poly(q((x0, y0, d), (x1, y0, d), (x1, y1, d), (x0, y1, d)), fill, ink(fill) if fill.startswith('#') else None, sw, extra)
+at = partial(facing, cam)
 
 
 def far():

@@ -1,6 +1,8 @@
 """The courtyard vending machines: three under a little roof against the west block, the middle one
 the coin-eater with its note; to the right the courtyard opens to the tree, the benches and the east
 wing. Lunch in the sun."""
+from functools import partial
+
 from interior import *
 
 cam = Cam(360, 620, 480)
@@ -18,8 +20,7 @@ def q(*pts):
     return cam.poly(pts)
 
 
-def at(x0, x1, y0, y1, d, fill, sw=OUT_FAR, extra=''):
-    return poly(q((x0, y0, d), (x1, y0, d), (x1, y1, d), (x0, y1, d)), fill, ink(fill) if fill.startswith('#') else None, sw, extra)
+at = partial(facing, cam)
 
 
 def far():

@@ -1,6 +1,8 @@
 """The covered walkway from the main block to the sports hall: a roof on posts running away from us,
 the Gardening Club's beds and the courtyard tree on the left, the main block's wall and windows on the
 right, the sports hall's doors at the far end. Between lessons, everyone passes here."""
+from functools import partial
+
 from kit import *
 import random
 
@@ -18,8 +20,7 @@ def q(*pts):
     return cam.poly(pts)
 
 
-def at(x0, x1, y0, y1, d, fill, sw=OUT_FAR, extra=''):
-    return poly(q((x0, y0, d), (x1, y0, d), (x1, y1, d), (x0, y1, d)), fill, ink(fill) if fill.startswith('#') else None, sw, extra)
+at = partial(facing, cam)
 
 
 def far():

@@ -2,11 +2,16 @@
 
 Each is a still moment from its chapter, staged with the props the chapter turns on (her notebook,
 the umbrella she does not offer, the quill pin) in the palette and light of her other pictures.
-Run from this folder: python3 chapters.py
+Run from anywhere: python3 content/image/illust/01/.draw/chapters.py
 """
 import math
 import os
 import random
+import sys
+
+HERE = os.path.dirname(os.path.abspath(__file__))
+sys.path.insert(0, os.path.join(HERE, "..", "..", ".draw"))
+from album import picture  # noqa: E402
 
 W, H = 720, 1280
 INK = "#4A3F55"
@@ -36,12 +41,7 @@ DEFS = (
 
 
 def svg(name, comment, body):
-    text = (f'<svg xmlns="http://www.w3.org/2000/svg" width="{W}" height="{H}" viewBox="0 0 {W} {H}">\n'
-            f'<!-- {comment} -->\n{DEFS}\n' + "\n".join(body) + "\n</svg>\n")
-    with open(os.path.join("..", name + ".svg"), "w", encoding="utf-8") as f:
-        f.write(text)
-    with open(os.path.join("..", name + ".svg.json"), "w", encoding="utf-8") as f:
-        f.write(f"// {comment}\n{{ \"format\": \"jpg\" }}\n")
+    picture(os.path.join(HERE, ".."), name, comment, DEFS, "\n".join(body))
 
 
 def quill_pin(x, y, angle, scale=1.0):

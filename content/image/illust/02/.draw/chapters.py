@@ -7,9 +7,14 @@ than the fill, her hands with plasters on two knuckles.
 import math
 import os
 import random
+import sys
+
+HERE = os.path.dirname(os.path.abspath(__file__))
+sys.path.insert(0, os.path.join(HERE, "..", "..", ".draw"))
+from album import picture  # noqa: E402
 
 W, H = 720, 1280
-OUT = os.path.join(os.path.dirname(os.path.abspath(__file__)), "..")
+OUT = os.path.join(HERE, "..")
 
 SKIN, SKIN_LINE = "#F4D2BC", "#D9A184"
 PLASTER, PLASTER_LINE = "#F5D9B0", "#C9A77A"
@@ -91,12 +96,7 @@ def lift(dy, parts):
 
 
 def svg(name, comment, defs, body):
-    text = (f'<svg xmlns="http://www.w3.org/2000/svg" width="{W}" height="{H}" viewBox="0 0 {W} {H}">\n'
-            f'<!-- {comment} -->\n<defs>{"".join(defs)}</defs>\n{body}\n</svg>\n')
-    with open(os.path.join(OUT, name + ".svg"), "w", encoding="utf-8") as f:
-        f.write(text)
-    with open(os.path.join(OUT, name + ".svg.json"), "w", encoding="utf-8") as f:
-        f.write(f"// {comment}\n{{ \"format\": \"jpg\" }}\n")
+    picture(OUT, name, comment, f'<defs>{"".join(defs)}</defs>', body)
 
 
 def chart():

@@ -1,13 +1,18 @@
 """Otti's chapter illustrations, one to ten: one staged moment from each chapter.
 
-Run from this folder: python3 chapters.py. Writes ../i201.svg to ../i210.svg and their .json.
+Run from anywhere: python3 content/image/illust/03/.draw/chapters.py. Writes ../i201.svg to ../i210.svg and their .json.
 Otti is drawn from behind or in profile, small in the frame, like the other illustrations of hers:
 the moment is the picture, and she is in it.
 """
 
+import sys
 from pathlib import Path
 
-OUT = Path(__file__).resolve().parent.parent
+HERE = Path(__file__).resolve().parent
+sys.path.insert(0, str(HERE.parent.parent / ".draw"))
+from album import picture  # noqa: E402
+
+OUT = HERE.parent
 INK = "#4A3F55"
 HAIR = "#C98A4E"
 HAIR_LINE = "#8F5A2C"
@@ -36,10 +41,8 @@ DEFS = (
 
 
 def svg(comment, body):
-    return (
-        '<svg xmlns="http://www.w3.org/2000/svg" width="720" height="1280" viewBox="0 0 720 1280">\n'
-        f'<!-- {comment} -->\n{DEFS}\n{body}\n</svg>\n'
-    )
+    """A picture's head comment and body, for the album to write."""
+    return comment, body
 
 
 def otti_back(x, y, s=1.0, antenna=True, phones=True, tilt=0):
@@ -404,5 +407,5 @@ PICTURES = {
 
 if __name__ == "__main__":
     for name, (draw, note) in PICTURES.items():
-        (OUT / f"{name}.svg").write_text(draw(), encoding="utf-8")
-        (OUT / f"{name}.svg.json").write_text(f'// {note}\n{{ "format": "jpg" }}\n', encoding="utf-8")
+        comment, body = draw()
+        picture(OUT, name, comment, DEFS, body, note)

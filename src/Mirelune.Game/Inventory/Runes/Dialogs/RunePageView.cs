@@ -25,6 +25,7 @@ public sealed class RunePageView : View
     public const string TAG_VIEW_ITEM_INTENSION_BUTTON = "tag_view_item_intension_button";
     public const string TAG_VIEW_ITEM_PURCHASE_BUTTON = "tag_view_item_purchase_button";
     public const string SLOT_PREFIX = "tag_view_item_rune_";
+    public const string DETAIL_IMAGE = "_runeDetailImg";
     public const float Radius = 120f;
     public const float SlotScale = 0.62f;
 
@@ -76,7 +77,7 @@ public sealed class RunePageView : View
 
     public RunePageView Create()
     {
-        _runeDetailImg = Node.AddImage(null, (Center.X, Center.Y), "_runeDetailImg");
+        _runeDetailImg = Node.AddImage(null, (Center.X, Center.Y), DETAIL_IMAGE);
         _runeDetailImg.Node.LocalScale = new Vector3(0.55f, 0.55f, 1);
         for (var i = 0; i < ARR_SLOT_RUN_ID.Count; i++)
         {

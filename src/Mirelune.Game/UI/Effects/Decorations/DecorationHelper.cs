@@ -13,9 +13,6 @@ public static class DecorationHelper
     public const string DecoWhiteOut = "whiteout";
     public const string DecoDreamFrame = "dream_frame";
 
-    /// <summary>Not a decoration: callers that take it put a name chosen from the weather in its place.</summary>
-    public const string DecoAuto = "auto";
-
     private static readonly IReadOnlyList<(string Name, Func<Node, IDecoration> Add)> _decorations =
     [
         (DecoSunshine,       static n => n.AddComponent<Sunshine>()),

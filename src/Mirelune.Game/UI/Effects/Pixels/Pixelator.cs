@@ -33,9 +33,6 @@ public sealed class Pixelator : Component
 
     public int PixelSizeY { get; set; }
 
-    /// <summary>Whether the effect is on its camera now.</summary>
-    public bool HasMaterial => _material is not null;
-
     protected override void OnEnable()
     {
         _camera = Node.GetComponent<Camera>() ?? throw new InvalidOperationException($"A pixelator goes on a camera's object; '{Node.Path}' has no camera.");
