@@ -1,4 +1,5 @@
 using Mirelune.Engine.Assets;
+using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Rendering;
 using SkiaSharp;
 
@@ -24,6 +25,13 @@ public static class PuppetLoader
         }
 
         var texture = new Texture(codec.Info.Width, codec.Info.Height, () => SKImage.FromEncodedData(atlas));
+
+        // An atlas is several thousand pixels square: where frames are drawn, it decodes while the scene is set up.
+        if (GameHost.IsRunning && GameHost.Current.Options.HasWindow)
+        {
+            texture.DecodeAhead();
+        }
+
         return RigReader.Read(json, texture, $"{bundle}:{path}");
     }
 }

@@ -34,6 +34,46 @@ public sealed class PuppetPose
 
     public SKPoint[][] Vertices { get; }
 
+    /// <summary>The model-space extent of every part that shows, meshes by their vertices; false when none shows.</summary>
+    public bool TryGetBounds(out SKRect bounds)
+    {
+        float left = float.MaxValue, top = float.MaxValue, right = float.MinValue, bottom = float.MinValue;
+        void Add(Vector2 p)
+        {
+            left = MathF.Min(left, p.X);
+            top = MathF.Min(top, p.Y);
+            right = MathF.Max(right, p.X);
+            bottom = MathF.Max(bottom, p.Y);
+        }
+
+        for (var i = 0; i < Skins.Length; i++)
+        {
+            if (Skins[i] is not { } skin || Opacity[i] < 1f / 255f)
+            {
+                continue;
+            }
+
+            if (skin.IsMesh)
+            {
+                foreach (var v in Vertices[i])
+                {
+                    Add(new Vector2(v.X, v.Y));
+                }
+
+                continue;
+            }
+
+            var r = skin.Rect;
+            Add(Vector2.Transform(new Vector2(r.Left, r.Top), World[i]));
+            Add(Vector2.Transform(new Vector2(r.Right, r.Top), World[i]));
+            Add(Vector2.Transform(new Vector2(r.Left, r.Bottom), World[i]));
+            Add(Vector2.Transform(new Vector2(r.Right, r.Bottom), World[i]));
+        }
+
+        bounds = left <= right ? new SKRect(left, top, right, bottom) : default;
+        return left <= right;
+    }
+
     /// <summary>Fills the pose from parameter values, group opacities and the puppet's opacity.</summary>
     internal void Evaluate(PuppetRig rig, float[] values, float[] groupOpacity, float opacity)
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Timing;
+using SkiaSharp;
 
 namespace Mirelune.Engine.Puppets;
 
@@ -74,6 +75,19 @@ public sealed class PuppetRenderer : Renderer, IFadable
         // The drawer adds its matrix to the canvas's own, so that starts from the camera's pixels.
         context.Canvas.ResetMatrix();
         _drawer.Draw(context.Canvas, DrawContext.ToSk(ModelToLocal * Node.LocalToWorld * context.View));
+    }
+
+    public override bool TryGetWorldBounds(out SKRect bounds)
+    {
+        bounds = default;
+        if (Puppet is not { } puppet || !puppet.Pose.TryGetBounds(out var model))
+        {
+            // Nothing posed yet draws nothing.
+            return Puppet is not null;
+        }
+
+        bounds = Transform(model, ModelToLocal * Node.LocalToWorld);
+        return true;
     }
 
     protected internal override void OnUpdate() => Puppet?.Update(StepClock.StepSeconds);

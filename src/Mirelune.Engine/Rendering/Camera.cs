@@ -52,6 +52,14 @@ public sealed class Camera : Component
         return distance >= NearPlane && distance <= FarPlane && (CullingMask & (1 << layer)) != 0;
     }
 
+    /// <summary>The part of the world this camera shows on a target of the given width over height (left and top the smaller x and y).</summary>
+    public SKRect VisibleRect(float aspect)
+    {
+        var eye = Node.Position;
+        var halfWidth = OrthographicSize * aspect;
+        return new SKRect(eye.X - halfWidth, eye.Y - OrthographicSize, eye.X + halfWidth, eye.Y + OrthographicSize);
+    }
+
     /// <summary>World space to the pixels of a target of the given size, y down (row vectors).</summary>
     public Matrix4x4 WorldToTarget(float width, float height)
     {

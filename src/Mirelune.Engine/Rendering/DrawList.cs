@@ -1,9 +1,11 @@
 using Mirelune.Engine.Scenes;
+using SkiaSharp;
 
 namespace Mirelune.Engine.Rendering;
 
 /// <summary>
-/// The items one camera sees, sorted by sorting order, then farther first, then tree order.
+/// The items one camera sees, sorted by sorting order, then farther first, then tree order. Items
+/// that tell their bounds and lie wholly outside the camera's view are left out when drawing.
 /// Reused from frame to frame so that collecting allocates nothing once warm.
 /// </summary>
 internal sealed class DrawList
@@ -11,12 +13,15 @@ internal sealed class DrawList
     private readonly List<Entry> _entries = [];
     private readonly List<Renderer> _items = [];
     private Camera _camera = null!;
+    private SKRect? _view;
 
     public IReadOnlyList<Renderer> Items => _items;
 
-    public void Collect(World world, Camera camera)
+    /// <summary>Collects what the camera sees; with <paramref name="view"/>, only the items whose bounds meet that world rectangle.</summary>
+    public void Collect(World world, Camera camera, SKRect? view = null)
     {
         _camera = camera;
+        _view = view;
         _entries.Clear();
         _items.Clear();
         // Index loops: the lists are read through interfaces, whose enumerators would allocate.
@@ -54,6 +59,7 @@ internal sealed class DrawList
     public void CollectBelow(Node root, Camera camera)
     {
         _camera = camera;
+        _view = null;
         _entries.Clear();
         _items.Clear();
         var children = root.Children;
@@ -89,7 +95,7 @@ internal sealed class DrawList
             {
                 drawsSubtree |= renderer.DrawsSubtree;
                 var z = node.Position.Z;
-                if (_camera.Sees(z, node.Layer))
+                if (_camera.Sees(z, node.Layer) && InView(renderer))
                 {
                     _entries.Add(new Entry(renderer, renderer.SortingOrder, z, _entries.Count));
                 }
@@ -107,6 +113,9 @@ internal sealed class DrawList
             Visit(children[i]);
         }
     }
+
+    private bool InView(Renderer renderer) =>
+        _view is not { } view || !renderer.TryGetWorldBounds(out var bounds) || bounds.IntersectsWith(view);
 
     private readonly record struct Entry(Renderer Renderer, int Order, float Z, int Index);
 }

@@ -153,7 +153,7 @@ public sealed class Graphics : IDisposable
             _context.Canvas.DrawRect(area, _context.FillPaint(camera.Background));
         }
 
-        _items.Collect(_host.World, camera);
+        _items.Collect(_host.World, camera, camera.VisibleRect(area.Width / area.Height));
 
         // By index: the items are read through an interface, whose enumerator would be a new object every frame.
         var items = _items.Items;

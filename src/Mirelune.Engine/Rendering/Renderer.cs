@@ -1,5 +1,6 @@
 using System.Numerics;
 using Mirelune.Engine.Scenes;
+using SkiaSharp;
 
 namespace Mirelune.Engine.Rendering;
 
@@ -19,6 +20,30 @@ public abstract class Renderer : Component
 
     /// <summary>Draws the item; the context's canvas is set to world space of the camera being drawn.</summary>
     public abstract void Draw(DrawContext context);
+
+    /// <summary>
+    /// The item's extent in world space (left and top the smaller x and y), so that a camera can skip
+    /// an item that lies outside its view; false for an item that is always drawn.
+    /// </summary>
+    public virtual bool TryGetWorldBounds(out SKRect bounds)
+    {
+        bounds = default;
+        return false;
+    }
+
+    /// <summary>The world extent of a rectangle under a matrix, from its four corners.</summary>
+    protected static SKRect Transform(SKRect rect, Matrix4x4 matrix)
+    {
+        var a = Vector3.Transform(new Vector3(rect.Left, rect.Top, 0), matrix);
+        var b = Vector3.Transform(new Vector3(rect.Right, rect.Top, 0), matrix);
+        var c = Vector3.Transform(new Vector3(rect.Left, rect.Bottom, 0), matrix);
+        var d = Vector3.Transform(new Vector3(rect.Right, rect.Bottom, 0), matrix);
+        return new SKRect(
+            MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X)),
+            MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)),
+            MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X)),
+            MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y)));
+    }
 
     /// <summary>Whether a point in world space lies on this item, for pointer hits. Most items take none.</summary>
     public virtual bool HitTest(Vector2 worldPoint) => false;

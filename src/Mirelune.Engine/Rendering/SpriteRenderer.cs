@@ -86,6 +86,15 @@ public sealed class SpriteRenderer : Renderer, IFadable
         return rect.Contains(local.X, -local.Y);
     }
 
+    public override bool TryGetWorldBounds(out SKRect bounds)
+    {
+        // Local bounds are y down, as drawn, and mirrored about the origin as a flip draws them; the world is y up.
+        var local = LocalBounds();
+        local = new SKRect(FlipX ? -local.Right : local.Left, FlipY ? -local.Bottom : local.Top, FlipX ? -local.Left : local.Right, FlipY ? -local.Top : local.Bottom);
+        bounds = Transform(local, Matrix4x4.CreateScale(1, -1, 1) * Node.LocalToWorld);
+        return true;
+    }
+
     /// <summary>The sprite's rectangle in local units, y down, around the pivot.</summary>
     public SKRect LocalBounds()
     {

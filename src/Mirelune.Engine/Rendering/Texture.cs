@@ -9,6 +9,7 @@ namespace Mirelune.Engine.Rendering;
 public sealed class Texture : IDisposable
 {
     private Func<SKImage>? _decode;
+    private Task<SKImage>? _ahead;
     private SKImage? _image;
 
     public Texture(int width, int height, Func<SKImage> decode)
@@ -43,8 +44,10 @@ public sealed class Texture : IDisposable
             ObjectDisposedException.ThrowIf(IsDisposed, this);
             if (_image is null)
             {
-                _image = _decode!() ?? throw new InvalidOperationException("A texture's decoder returned no image.");
+                // A draw that comes before the worker has finished waits for it rather than decoding twice.
+                _image = _ahead is { } ahead ? ahead.GetAwaiter().GetResult() : _decode!() ?? throw new InvalidOperationException("A texture's decoder returned no image.");
                 _decode = null;
+                _ahead = null;
             }
 
             return _image;
@@ -52,6 +55,31 @@ public sealed class Texture : IDisposable
     }
 
     public static Texture FromImage(SKImage image) => new(image);
+
+    /// <summary>
+    /// Starts decoding the pixels on a worker thread, for a large picture set up under a loading
+    /// cover: its first draw then finds them ready instead of decoding them inside a frame.
+    /// </summary>
+    public void DecodeAhead()
+    {
+        if (_image is not null || _ahead is not null || _decode is not { } decode)
+        {
+            return;
+        }
+
+        _ahead = Task.Run(() =>
+        {
+            // An encoded picture decodes only when drawn; making it a raster image decodes it here.
+            var decoded = decode() ?? throw new InvalidOperationException("A texture's decoder returned no image.");
+            var raster = decoded.ToRasterImage(ensurePixelData: true);
+            if (!ReferenceEquals(raster, decoded))
+            {
+                decoded.Dispose();
+            }
+
+            return raster;
+        });
+    }
 
     /// <summary>Writes the picture as a PNG file, replacing one of that name; the folder must exist.</summary>
     public void WritePng(string path)
@@ -80,5 +108,9 @@ public sealed class Texture : IDisposable
         _image?.Dispose();
         _image = null;
         _decode = null;
+
+        // Pixels still being decoded ahead are let go once the worker is done with them.
+        _ahead?.ContinueWith(static done => done.GetAwaiter().GetResult().Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        _ahead = null;
     }
 }

@@ -35,6 +35,30 @@ public sealed class PuppetRendererTests
         Assert.Null(host.Input.HitTest(new Vector2(360 - 50, 640 - 50)));
     }
 
+    [Fact]
+    public void A_puppet_tells_the_world_extent_of_its_pose_so_that_a_camera_can_skip_it()
+    {
+        using var host = TestHost.Start();
+        PuppetRenderer renderer = null!;
+        host.Scenes.Register("Test", scene =>
+        {
+            scene.CreateRoot("MainCamera").AddComponent<Camera>().Node.LocalPosition = new Vector3(0, 0, -10);
+            renderer = scene.CreateRoot("heroine").AddComponent<PuppetRenderer>();
+            renderer.Node.LocalScale = new Vector3(10, 10, 1);
+            renderer.Node.LocalPosition = new Vector3(1, 2, 0);
+            renderer.Show(FixtureRig.Rig());
+        });
+        host.Scenes.Load("Test");
+        host.Step();
+
+        // At rest the face, arm and strand span the model rectangle (0, 0) to (20, 30), y down: at scale 10, 2 units right and 3 down.
+        Assert.True(renderer.TryGetWorldBounds(out var bounds));
+        Assert.Equal(1f, bounds.Left, 0.01f);
+        Assert.Equal(3f, bounds.Right, 0.01f);
+        Assert.Equal(-1f, bounds.Top, 0.01f);
+        Assert.Equal(2f, bounds.Bottom, 0.01f);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

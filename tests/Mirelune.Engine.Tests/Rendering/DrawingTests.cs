@@ -64,6 +64,76 @@ public sealed class DrawingTests
         Assert.Equal(SKColors.White, bitmap.GetPixel(640, 360));
     }
 
+    // The screen shows x from -3.6 to 3.6; each sprite is 40 design pixels (0.4) wide, its pivot at its left edge.
+    [Theory]
+    [InlineData(0f, false, true)]
+    [InlineData(3.5f, false, true)]
+    [InlineData(3.9f, false, false)]
+    [InlineData(3.9f, true, true)]
+    [InlineData(-3.7f, false, true)]
+    [InlineData(-4.1f, false, false)]
+    [InlineData(40f, false, false)]
+    public void A_sprite_wholly_outside_the_view_is_not_drawn(float x, bool flipX, bool drawn)
+    {
+        using var host = TestHost.Start();
+        var texture = new Texture(4, 4, () => Texture.Solid(SKColors.Red).Image);
+        host.Scenes.Register("Test", scene =>
+        {
+            scene.CreateRoot("MainCamera").AddComponent<Camera>().Node.LocalPosition = new Vector3(0, 0, -10);
+            var sprite = scene.CreateRoot("sprite").AddComponent<SpriteRenderer>();
+            sprite.Sprite = new Sprite(texture, new SKRectI(0, 0, 4, 4), new Vector2(40, 40), new Vector2(0, 0.5f));
+            sprite.FlipX = flipX;
+            sprite.Node.LocalPosition = new Vector3(x, 0, 0);
+        });
+        host.Scenes.Load("Test");
+        host.Step();
+
+        using var bitmap = Draw(host, new SKSizeI(720, 1280));
+        Assert.Equal(drawn, texture.IsDecoded);
+        if (drawn)
+        {
+            // What is drawn still shows on the screen.
+            var red = 0;
+            for (var px = 0; px < 720; px++)
+            {
+                red += bitmap.GetPixel(px, 640) == SKColors.Red ? 1 : 0;
+            }
+
+            Assert.InRange(red, 1, 40);
+        }
+    }
+
+    [Fact]
+    public void A_camera_drawing_into_a_texture_sees_what_lies_before_it_though_the_screen_camera_does_not()
+    {
+        using var host = TestHost.Start();
+        var texture = new Texture(4, 4, () => Texture.Solid(SKColors.Red).Image);
+        RenderTexture target = null!;
+        host.Scenes.Register("Test", scene =>
+        {
+            scene.CreateRoot("MainCamera").AddComponent<Camera>().Node.LocalPosition = new Vector3(0, 0, -10);
+            target = new RenderTexture(100, 100);
+            var side = scene.CreateRoot("SideCamera").AddComponent<Camera>();
+            side.Node.LocalPosition = new Vector3(-20, -20, -10);
+            side.OrthographicSize = 1;
+            side.TargetTexture = target;
+            side.Enabled = false;
+            var sprite = scene.CreateRoot("sprite").AddComponent<SpriteRenderer>();
+            sprite.Sprite = new Sprite(texture, new SKRectI(0, 0, 4, 4), new Vector2(40, 40));
+            sprite.Node.LocalPosition = new Vector3(-20, -20, 0);
+        });
+        host.Scenes.Load("Test");
+        host.Step();
+        using (Draw(host, new SKSizeI(720, 1280)))
+        {
+            Assert.False(texture.IsDecoded);
+        }
+
+        host.Graphics.Cameras.First(c => c.TargetTexture is not null).Render();
+        Assert.True(texture.IsDecoded);
+        target.Dispose();
+    }
+
     internal static SKBitmap Draw(GameHost host, SKSizeI size)
     {
         var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);

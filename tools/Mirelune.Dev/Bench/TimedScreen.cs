@@ -41,7 +41,8 @@ internal sealed class TimedScreen(ITourScreen inner) : ITourScreen
 
     public void Dispose() => inner.Dispose();
 
-    private static (string Where, bool Settled) Where(GameHost host)
+    /// <summary>The scene on screen (with the capsule shop's dialogs apart), and whether it has settled.</summary>
+    public static (string Where, bool Settled) Where(GameHost host)
     {
         if (host.Singletons.Peek<ApplicationContext>()?.SceneController is not { } controller || controller.GetSceneContext() is not { } context)
         {

@@ -5,7 +5,7 @@ using Mirelune.Dev.Bench;
 
 namespace Mirelune.Dev.Commands;
 
-/// <summary><c>bench [--frames N] [--out DIR]</c>: the speed figures as JSON lines, then a summary.</summary>
+/// <summary><c>bench [--frames N] [--out DIR] [--quick] [--tour NAME [--memory] [--rounds N]]</c>: the speed figures as JSON lines, then a summary.</summary>
 internal static class BenchCommand
 {
     private const double YardstickRatioLimit = 1.2;
@@ -30,10 +30,20 @@ internal static class BenchCommand
         var frames = new Option<int>("--frames") { Description = "Frames measured for each way of drawing the yardstick.", DefaultValueFactory = _ => 600 };
         var output = new Option<DirectoryInfo?>("--out") { Description = "Also saves one frame of each yardstick here as PNG." };
         var quick = new Option<bool>("--quick") { Description = "Only the yardstick and the step, without the game's own figures (which take some minutes)." };
+        var tour = new Option<string?>("--tour") { Description = "Only this tour, played twice with every step drawn: its warm steps by scene, update apart from drawing, and the slowest of them." };
+        var memory = new Option<bool>("--memory") { Description = "With --tour: draws into memory instead of the window." };
+        var rounds = new Option<int>("--rounds") { Description = "With --tour: how many times the tour is played; the last is reported.", DefaultValueFactory = _ => 2 };
         var bundles = DevOptions.Bundles();
-        var command = new Command("bench", "Measures the speed figures: the yardstick, bare and from engine objects, a step of 500 objects, and the game's own: its screens in the window, the idle home, the launch, memory over a hundred days, a playthrough and the bake.") { frames, output, quick, bundles };
+        var command = new Command("bench", "Measures the speed figures: the yardstick, bare and from engine objects, a step of 500 objects, and the game's own: its screens in the window, the idle home, the launch, memory over a hundred days, a playthrough and the bake.") { frames, output, quick, tour, memory, rounds, bundles };
         command.SetAction(parse =>
         {
+            if (parse.GetValue(tour) is { } name)
+            {
+                var passed = TourBench.Run(name, !parse.GetValue(memory), parse.GetValue(rounds), DevOptions.BundlesOrDefault(parse.GetValue(bundles)), Console.Out);
+                Console.Out.WriteLine(passed ? $"bench: tour {name} timed" : $"bench: tour {name} could not be timed");
+                return passed ? 0 : 1;
+            }
+
             var code = Run(Math.Max(50, parse.GetValue(frames)), parse.GetValue(output)?.FullName, Console.Out, out var yardstickMs);
             return parse.GetValue(quick) ? code : Math.Max(code, RunGame(DevOptions.BundlesOrDefault(parse.GetValue(bundles)), yardstickMs, Console.Out));
         });

@@ -1,0 +1,89 @@
+using System.Diagnostics;
+using Mirelune.Desktop;
+using Mirelune.Dev.Tours.Screens;
+using Mirelune.Engine.Hosting;
+using SkiaSharp;
+
+namespace Mirelune.Dev.Bench;
+
+/// <summary>One step with its update and its drawing timed apart, and the pictures decoded while it ran.</summary>
+internal readonly record struct SplitSample(int Step, string Where, bool Settled, double UpdateMs, double DrawMs, long Bytes)
+{
+    public double Milliseconds => UpdateMs + DrawMs;
+}
+
+/// <summary>
+/// A tour's screen that draws every step, in the window or into memory, and times the step's
+/// update apart from its drawing (and, in the window, showing it). The step runs first and draws
+/// after, so a frame shows the state that the step left.
+/// </summary>
+internal sealed class SplitTimedScreen : ITourScreen
+{
+    private readonly TourWindow? _window;
+    private readonly SKSurface? _memory;
+    private readonly List<SplitSample> _samples = [];
+
+    private SplitTimedScreen(TourWindow? window)
+    {
+        _window = window;
+        _memory = window is null ? SKSurface.Create(new SKImageInfo(ScreenFit.DesignWidth, ScreenFit.DesignHeight, SKColorType.Rgba8888, SKAlphaType.Premul)) : null;
+    }
+
+    public IReadOnlyList<SplitSample> Samples => _samples;
+
+    public string Name => _window is { } window ? window.Name : "memory";
+
+    /// <summary>In the real window; null with the reason when none can be opened.</summary>
+    public static SplitTimedScreen? InWindow(out string failure) =>
+        TourWindow.Open(raster: false, out failure) is { } window ? new SplitTimedScreen(window) : null;
+
+    /// <summary>Without a window, drawn on the processor at the design size.</summary>
+    public static SplitTimedScreen InMemory() => new(null);
+
+    public HostOptions Prepare(HostOptions options) =>
+        options with { HasWindow = _window is not null, DrawsPixels = true, Platform = _window?.Platform ?? options.Platform };
+
+    public void Attach(GameHost host) => _window?.Attach(host);
+
+    public void Step(GameHost host)
+    {
+        var (where, settled) = TimedScreen.Where(host);
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        var start = Stopwatch.GetTimestamp();
+        host.Step();
+        var update = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        start = Stopwatch.GetTimestamp();
+        if (_window is { } window)
+        {
+            window.Present(host.Graphics.DrawScreen);
+        }
+        else
+        {
+            host.Graphics.DrawScreen(_memory!.Canvas, new SKSizeI(ScreenFit.DesignWidth, ScreenFit.DesignHeight));
+            _memory.Canvas.Flush();
+        }
+
+        var draw = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        _samples.Add(new SplitSample(_samples.Count, where, settled, update, draw, GC.GetAllocatedBytesForCurrentThread() - bytes));
+    }
+
+    public SKBitmap Capture(GameHost host)
+    {
+        if (_window is { } window)
+        {
+            return window.Capture(host);
+        }
+
+        var bitmap = new SKBitmap(ScreenFit.DesignWidth, ScreenFit.DesignHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        host.Graphics.DrawScreen(canvas, new SKSizeI(ScreenFit.DesignWidth, ScreenFit.DesignHeight));
+        canvas.Flush();
+        return bitmap;
+    }
+
+    public void Dispose()
+    {
+        _window?.Dispose();
+        _memory?.Dispose();
+    }
+}

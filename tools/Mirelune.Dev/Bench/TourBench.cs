@@ -1,0 +1,70 @@
+using System.Globalization;
+using Mirelune.Dev.Tours;
+
+namespace Mirelune.Dev.Bench;
+
+/// <summary>
+/// One tour played over with every step drawn and its update and drawing timed apart; the last
+/// round (warm, when there are two or more) is reported scene by scene, with its slowest steps, to
+/// find what a slow frame spends.
+/// </summary>
+internal static class TourBench
+{
+    private const int Slowest = 15;
+
+    /// <summary>Writes the report; false when the tour failed or no window could be had.</summary>
+    public static bool Run(string name, bool window, int rounds, string? bundles, TextWriter output)
+    {
+        if (TourTable.All.FirstOrDefault(t => t.Name == name) is not { } tour)
+        {
+            output.WriteLine($"bench: there is no tour called \"{name}\"");
+            return false;
+        }
+
+        var screens = new List<SplitTimedScreen>();
+        var folder = Directory.CreateTempSubdirectory("mirelune-tour-bench-");
+        try
+        {
+            for (var round = 0; round < Math.Max(1, rounds); round++)
+            {
+                var runner = new TourRunner(output, folder.FullName, () => Open(window, screens), bundles);
+                if (!runner.Run(tour))
+                {
+                    return false;
+                }
+            }
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+
+        var warm = screens[^1].Samples;
+        foreach (var group in warm.GroupBy(static s => s.Where + (s.Settled ? "" : " (changing)")).OrderByDescending(static g => g.Count()))
+        {
+            var total = group.Select(static s => s.Milliseconds).Order().ToList();
+            var draws = group.Select(static s => s.DrawMs).Order().ToList();
+            var updates = group.Select(static s => s.UpdateMs).Order().ToList();
+            output.WriteLine(Line($"{group.Key}: {total.Count} steps, median {At(total, 0.5):0.00} ms (update {At(updates, 0.5):0.00}, draw {At(draws, 0.5):0.00}), 99th {At(total, 0.99):0.00}, longest {total[^1]:0.0}"));
+        }
+
+        output.WriteLine("slowest warm steps:");
+        foreach (var sample in warm.OrderByDescending(static s => s.Milliseconds).Take(Slowest).OrderBy(static s => s.Step))
+        {
+            output.WriteLine(Line($"  step {sample.Step} in {sample.Where}{(sample.Settled ? "" : " (changing)")}: update {sample.UpdateMs:0.0} ms, draw {sample.DrawMs:0.0} ms, {sample.Bytes / 1024} KB allocated"));
+        }
+
+        return true;
+    }
+
+    private static SplitTimedScreen Open(bool window, List<SplitTimedScreen> screens)
+    {
+        var screen = window ? SplitTimedScreen.InWindow(out var failure) ?? throw new TourFailure(failure) : SplitTimedScreen.InMemory();
+        screens.Add(screen);
+        return screen;
+    }
+
+    private static double At(List<double> sorted, double share) => sorted[Math.Min(sorted.Count - 1, (int)(sorted.Count * share))];
+
+    private static string Line(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
+}
