@@ -1,5 +1,4 @@
 using Mirelune.Engine.Assets;
-using Mirelune.Engine.Rendering;
 using SkiaSharp;
 
 namespace Mirelune.Engine.Puppets;
@@ -23,7 +22,7 @@ public static class PuppetLoader
             return null;
         }
 
-        var texture = new Texture(codec.Info.Width, codec.Info.Height, () => SKImage.FromEncodedData(atlas));
+        var texture = store.Pictures.Texture(codec.Info.Width, codec.Info.Height, () => SKImage.FromEncodedData(atlas));
         return RigReader.Read(json, texture, $"{bundle}:{path}");
     }
 }
