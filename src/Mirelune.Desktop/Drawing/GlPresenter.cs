@@ -10,11 +10,11 @@ internal sealed unsafe class GlPresenter : IPresenter
     private const uint Rgba8 = 0x8058;
 
     /// <summary>
-    /// What Skia may keep on the GPU between frames (uploaded pictures, layers, glyph atlases). Its
-    /// own default is larger than the game ever needs at once, and with a software driver every byte
-    /// of it is also a byte of the process.
+    /// What Skia may keep on the GPU between frames (uploaded pictures, layers, glyph atlases): with
+    /// a software driver every byte of it is also a byte of the process. It must still hold a busy
+    /// screen's pictures, since one pushed out is decoded from its file again on the next draw.
     /// </summary>
-    public const long ResourceCacheBytes = 96L * 1024 * 1024;
+    public const long ResourceCacheBytes = 192L * 1024 * 1024;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
