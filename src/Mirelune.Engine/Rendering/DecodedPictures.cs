@@ -11,8 +11,11 @@ public sealed class DecodedPictures
     /// <summary>Ten seconds of drawing at sixty frames a second.</summary>
     public const int DefaultIdleFrames = 600;
 
-    /// <summary>Enough for a full screen of the largest pictures several times over.</summary>
-    public const long DefaultBudgetBytes = 192L * 1024 * 1024;
+    /// <summary>
+    /// Far more than any one screen shows: the budget only catches a run of many screens inside the
+    /// idle time. Kept high, since a picture pushed out is read and decoded from its file again.
+    /// </summary>
+    public const long DefaultBudgetBytes = 512L * 1024 * 1024;
 
     // Sweeping walks every decoded picture, so it is done once a second rather than every frame.
     private const int SweepEvery = 60;
@@ -43,7 +46,7 @@ public sealed class DecodedPictures
     public void EndFrame()
     {
         Frame++;
-        if (Frame % SweepEvery == 0 || Bytes > BudgetBytes)
+        if (Frame % SweepEvery == 0)
         {
             Sweep();
         }
