@@ -12,9 +12,10 @@ internal sealed unsafe class GlPresenter : IPresenter
     /// <summary>
     /// What Skia may keep on the GPU between frames (uploaded pictures, layers, glyph atlases): with
     /// a software driver every byte of it is also a byte of the process. It must still hold a busy
-    /// screen's pictures, since one pushed out is decoded from its file again on the next draw.
+    /// screen's pictures, since one pushed out is decoded from its file again on the next draw: the
+    /// board already fills this much, and less made it decode the same pictures frame after frame.
     /// </summary>
-    public const long ResourceCacheBytes = 192L * 1024 * 1024;
+    public const long ResourceCacheBytes = 256L * 1024 * 1024;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
