@@ -9,6 +9,14 @@ internal sealed unsafe class GlPresenter : IPresenter
     // GL_RGBA8: the default framebuffer's colour format as Skia needs to hear it.
     private const uint Rgba8 = 0x8058;
 
+    /// <summary>
+    /// What Skia may keep on the GPU between frames (uploaded pictures, layers, glyph atlases): with
+    /// a software driver every byte of it is also a byte of the process. It must still hold a busy
+    /// screen's pictures, since one pushed out is decoded from its file again on the next draw: the
+    /// board already fills this much, and less made it decode the same pictures frame after frame.
+    /// </summary>
+    public const long ResourceCacheBytes = 256L * 1024 * 1024;
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly GRGlInterface _interface;
@@ -64,6 +72,7 @@ internal sealed unsafe class GlPresenter : IPresenter
             return Abandon(window, context, glInterface);
         }
 
+        gpu.SetResourceCacheLimit(ResourceCacheBytes);
         var presenter = new GlPresenter(window, context, glInterface, gpu, $"{RendererName()}, {(vsync ? "vsync" : "no vsync")}");
         if (presenter.BeginFrame(pixelSize) is null)
         {

@@ -8,6 +8,7 @@ internal static unsafe class Presenters
 {
     public static IPresenter? Create(SDL_Window* window, SKSizeI pixelSize, bool forceRaster)
     {
+        NativeHeap.Tune();
         if (!forceRaster)
         {
             if (GlPresenter.TryCreate(window, pixelSize, out var glFailure) is { } gl)

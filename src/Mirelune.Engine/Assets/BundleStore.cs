@@ -15,6 +15,10 @@ public sealed class BundleStore
     private readonly Action<string> _log;
     private readonly Dictionary<string, LoadedBundle> _open = new(StringComparer.OrdinalIgnoreCase);
 
+    // Bundles closed once keep their sprites and textures (without pixels), so that opening one again
+    // hands out the same sprites: a picture still on screen from before is never decoded twice.
+    private readonly Dictionary<string, LoadedBundle> _closed = new(StringComparer.OrdinalIgnoreCase);
+
     public BundleStore(string bundlesFolder, IStepPoster poster, Action<string>? log = null)
     {
         _root = Path.GetFullPath(bundlesFolder);
@@ -34,16 +38,29 @@ public sealed class BundleStore
 
     public BundleManifest Manifest { get; }
 
+    /// <summary>The decoded pixels of every picture of these bundles, released when idle.</summary>
+    public DecodedPictures Pictures { get; } = new();
+
+    /// <summary>Bundles open now.</summary>
+    public int OpenCount => _open.Count;
+
     public bool IsOpen(string bundle) => _open.ContainsKey(bundle);
 
     /// <summary>Opens a bundle ahead of its first load; false (and a missing-asset report) when it cannot be.</summary>
     public bool Open(string bundle) => Bundle(bundle, "") is not null;
 
     /// <summary>
-    /// Forgets a bundle. Sprites handed out keep their textures, which are never disposed here:
-    /// whatever is still on screen draws on, and the collector frees the pixels once nothing holds them.
+    /// Closes a bundle and lets go of the decoded pixels of its pictures. Sprites handed out stay
+    /// whole: whatever is still on screen decodes its picture again when next drawn.
     /// </summary>
-    public void Unload(string bundle) => _open.Remove(bundle);
+    public void Unload(string bundle)
+    {
+        if (_open.Remove(bundle, out var open))
+        {
+            open.Release();
+            _closed[bundle] = open;
+        }
+    }
 
     public ManifestAsset? Find(string bundle, string path) => Bundle(bundle, path)?.Find(path);
 
@@ -107,6 +124,12 @@ public sealed class BundleStore
             return open;
         }
 
+        if (_closed.Remove(name, out open))
+        {
+            _open[name] = open;
+            return open;
+        }
+
         if (Manifest.Find(name) is not { } entry)
         {
             return Missing<LoadedBundle>(name, path, "no such bundle in the manifest");
@@ -114,7 +137,7 @@ public sealed class BundleStore
 
         try
         {
-            open = new LoadedBundle(BundlePaths.Resolve(_root, entry.Name), entry);
+            open = new LoadedBundle(BundlePaths.Resolve(_root, entry.Name), entry, Pictures);
         }
         catch (UnsafePathException e)
         {

@@ -15,8 +15,11 @@ internal sealed class LoadedBundle
     private readonly Dictionary<string, Texture> _textures = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Sprite> _sprites = new(StringComparer.Ordinal);
 
-    public LoadedBundle(string folder, ManifestBundle entry)
+    private readonly DecodedPictures _pictures;
+
+    public LoadedBundle(string folder, ManifestBundle entry, DecodedPictures pictures)
     {
+        _pictures = pictures;
         Folder = folder;
         Entry = entry;
         foreach (var file in entry.Files)
@@ -82,9 +85,18 @@ internal sealed class LoadedBundle
             throw new InvalidDataException($"{file.File} in bundle {Entry.Name} has no pixel size in the manifest.");
         }
 
-        texture = new Texture(width, height, () => Decode(path));
+        texture = _pictures.Texture(width, height, () => Decode(path));
         _textures[file.File] = texture;
         return texture;
+    }
+
+    /// <summary>Lets go of the pixels of every picture decoded from this bundle.</summary>
+    public void Release()
+    {
+        foreach (var texture in _textures.Values)
+        {
+            texture.Release();
+        }
     }
 
     private static SKImage Decode(string path) =>

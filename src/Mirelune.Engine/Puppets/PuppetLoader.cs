@@ -1,6 +1,5 @@
 using Mirelune.Engine.Assets;
 using Mirelune.Engine.Hosting;
-using Mirelune.Engine.Rendering;
 using SkiaSharp;
 
 namespace Mirelune.Engine.Puppets;
@@ -24,7 +23,7 @@ public static class PuppetLoader
             return null;
         }
 
-        var texture = new Texture(codec.Info.Width, codec.Info.Height, () => SKImage.FromEncodedData(atlas));
+        var texture = store.Pictures.Texture(codec.Info.Width, codec.Info.Height, () => SKImage.FromEncodedData(atlas));
 
         // An atlas is several thousand pixels square: where frames are drawn, it decodes while the scene is set up.
         if (GameHost.IsRunning && GameHost.Current.Options.HasWindow)

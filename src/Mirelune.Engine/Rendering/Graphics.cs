@@ -62,6 +62,7 @@ public sealed class Graphics : IDisposable
 
         canvas.Restore();
         FramesDrawn++;
+        _host.Assets?.Pictures.EndFrame();
     }
 
     /// <summary>

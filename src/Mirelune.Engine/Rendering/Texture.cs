@@ -5,9 +5,12 @@ namespace Mirelune.Engine.Rendering;
 /// <summary>
 /// A picture in memory. Pixels are decoded the first time something draws it, so a screen that
 /// only lays itself out (or a run without a window that never looks) costs nothing but the size.
+/// One that belongs to <see cref="DecodedPictures"/> may let its pixels go while idle and decodes
+/// them again on the next draw.
 /// </summary>
 public sealed class Texture : IDisposable
 {
+    private readonly DecodedPictures? _pictures;
     private Func<SKImage>? _decode;
     private Task<SKImage>? _ahead;
     private SKImage? _image;
@@ -18,6 +21,9 @@ public sealed class Texture : IDisposable
         Height = height;
         _decode = decode;
     }
+
+    internal Texture(int width, int height, Func<SKImage> decode, DecodedPictures pictures)
+        : this(width, height, decode) => _pictures = pictures;
 
     private Texture(SKImage image)
     {
@@ -36,7 +42,15 @@ public sealed class Texture : IDisposable
 
     public bool IsDisposed { get; private set; }
 
-    /// <summary>The decoded image; decodes on first use.</summary>
+    /// <summary>The frame of its pictures in which this was last drawn.</summary>
+    internal long LastDrawn { get; private set; }
+
+    internal long PixelBytes => 4L * Width * Height;
+
+    /// <summary>
+    /// The decoded image; decodes on first use, and again after a release. Hold it no longer than
+    /// the drawing at hand: a released picture's next image is a new one.
+    /// </summary>
     public SKImage Image
     {
         get
@@ -46,12 +60,40 @@ public sealed class Texture : IDisposable
             {
                 // A draw that comes before the worker has finished waits for it rather than decoding twice.
                 _image = _ahead is { } ahead ? ahead.GetAwaiter().GetResult() : _decode!() ?? throw new InvalidOperationException("A texture's decoder returned no image.");
-                _decode = null;
                 _ahead = null;
+                if (_pictures is null)
+                {
+                    _decode = null;
+                }
+                else
+                {
+                    _pictures.Decoded(this);
+                }
+            }
+
+            if (_pictures is not null)
+            {
+                LastDrawn = _pictures.Frame;
             }
 
             return _image;
         }
+    }
+
+    /// <summary>
+    /// Lets go of the decoded pixels of a picture that can decode them again; the next draw does.
+    /// Pictures made from pixels in memory keep them.
+    /// </summary>
+    public void Release()
+    {
+        if (_pictures is null || _image is null)
+        {
+            return;
+        }
+
+        _pictures.Forget(this);
+        _image.Dispose();
+        _image = null;
     }
 
     public static Texture FromImage(SKImage image) => new(image);
@@ -105,6 +147,7 @@ public sealed class Texture : IDisposable
         }
 
         IsDisposed = true;
+        Release();
         _image?.Dispose();
         _image = null;
         _decode = null;

@@ -16,6 +16,10 @@ public sealed class AssetBundleManager : IDisposable
     private readonly GameHost _host;
     private readonly Dictionary<string, AssetLoader> _activeBundles = new(StringComparer.OrdinalIgnoreCase);
     private readonly List<string> _startLoadBundles = [];
+
+    // The screens' loaders that still use each bundle: a shared bundle such as "common" stays open
+    // until the last of them lets it go, instead of closing under the others at the first goodbye.
+    private readonly Dictionary<string, HashSet<UIAssetLoader>> _holders = new(StringComparer.OrdinalIgnoreCase);
     private BundleStore? _store;
     private string? _baseUri;
     private bool _batchFailed;
@@ -126,10 +130,13 @@ public sealed class AssetBundleManager : IDisposable
         }
     }
 
-    /// <summary>Closes an idle bundle: one that no loader handler listens to and no load waits on. Sprites already handed out keep drawing.</summary>
+    /// <summary>
+    /// Closes an idle bundle: one that no screen's loader still holds, no loader handler listens to
+    /// and no load waits on. Sprites already handed out keep drawing.
+    /// </summary>
     public void UnLoad(string bundleName)
     {
-        if (_activeBundles.TryGetValue(bundleName, out var loader) && !loader.HasHandlers && loader.Dispose())
+        if (!_holders.ContainsKey(bundleName) && _activeBundles.TryGetValue(bundleName, out var loader) && !loader.HasHandlers && loader.Dispose())
         {
             _activeBundles.Remove(bundleName);
         }
@@ -147,8 +154,29 @@ public sealed class AssetBundleManager : IDisposable
         _startLoadBundles.Clear();
     }
 
+    /// <summary>A screen's loader starts using a bundle; it stays open while any holds it.</summary>
+    internal void Hold(string bundleName, UIAssetLoader holder)
+    {
+        if (!_holders.TryGetValue(bundleName, out var holders))
+        {
+            _holders[bundleName] = holders = [];
+        }
+
+        holders.Add(holder);
+    }
+
+    /// <summary>A screen's loader is done with a bundle.</summary>
+    internal void LetGo(string bundleName, UIAssetLoader holder)
+    {
+        if (_holders.TryGetValue(bundleName, out var holders) && holders.Remove(holder) && holders.Count == 0)
+        {
+            _holders.Remove(bundleName);
+        }
+    }
+
     public void Dispose()
     {
+        _holders.Clear();
         foreach (var loader in _activeBundles.Values)
         {
             _store?.Unload(loader.BundleName);

@@ -19,6 +19,7 @@ public sealed class UIAssetLoader : IDisposable
     private readonly Dictionary<string, IReadOnlyList<object>> _loadedSubAsset = new(StringComparer.Ordinal);
     private readonly List<Request> _pending = [];
     private readonly Dictionary<AssetLoader, AssetLoaderEvent> _listening = [];
+    private readonly HashSet<string> _held = new(StringComparer.OrdinalIgnoreCase);
     private List<string>? _targetBundles;
     private bool _failed;
 
@@ -34,6 +35,14 @@ public sealed class UIAssetLoader : IDisposable
         if (bundles is not null)
         {
             _targetBundles = bundles;
+        }
+
+        foreach (var name in bundles ?? [])
+        {
+            if (!string.IsNullOrEmpty(name) && _held.Add(name))
+            {
+                Manager.Hold(name, this);
+            }
         }
 
         Manager.EventCallBack += OnCompletedLoadBundle;
@@ -59,12 +68,17 @@ public sealed class UIAssetLoader : IDisposable
         return null;
     }
 
-    /// <summary>Stops listening to a bundle and lets the manager close it if nobody else uses it.</summary>
+    /// <summary>Stops listening to a bundle and lets the manager close it if no other screen still uses it.</summary>
     public void ClearLoader(string bundleId)
     {
         if (Manager.AssetLoaders.TryGetValue(bundleId, out var loader))
         {
             StopListening(loader);
+        }
+
+        if (_held.Remove(bundleId))
+        {
+            Manager.LetGo(bundleId, this);
         }
 
         Manager.UnLoad(bundleId);
@@ -111,6 +125,13 @@ public sealed class UIAssetLoader : IDisposable
 
         _pending.Clear();
         ClearAll(true);
+
+        // Bundles of an earlier load, whose list the screen emptied while keeping them open.
+        foreach (var name in _held.ToArray())
+        {
+            ClearLoader(name);
+        }
+
         CompleteLoadBundle = null;
         CompleteLoadAsset = null;
     }

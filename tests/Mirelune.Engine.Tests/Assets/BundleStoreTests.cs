@@ -82,20 +82,29 @@ public sealed class BundleStoreTests : IDisposable
     }
 
     [Fact]
-    public void Unloading_a_bundle_leaves_sprites_on_screen_drawable()
+    public void Unloading_a_bundle_lets_go_of_its_pixels_and_leaves_sprites_on_screen_drawable()
     {
         var store = Store();
         var drawn = store.LoadSprite("ui", "Assets/bundles/ui/a.png")!;
-        var notYetDrawn = store.LoadSprite("ui", "Assets/bundles/ui/b.png")!;
+        var puppetAtlas = store.Pictures.Texture(8, 8, () => SkiaSharp.SKImage.Create(new SkiaSharp.SKImageInfo(8, 8)));
         _ = drawn.Texture.Image;
+        _ = puppetAtlas.Image;
+        Assert.Equal(2, store.Pictures.Count);
 
         store.Unload("ui");
 
         Assert.False(store.IsOpen("ui"));
+        Assert.False(drawn.Texture.IsDecoded);
         Assert.False(drawn.Texture.IsDisposed);
-        Assert.Equal(32, drawn.Texture.Image.Height);
-        Assert.Equal(32, notYetDrawn.Texture.Image.Height);
-        Assert.NotSame(drawn, store.LoadSprite("ui", "Assets/bundles/ui/a.png"));
+        Assert.True(puppetAtlas.IsDecoded);
+        Assert.Equal(4L * 8 * 8, store.Pictures.Bytes);
+        Assert.Equal(SkiaSharp.SKColors.Coral, Pixel(drawn.Texture.Image));
+
+        // Opened again, the bundle hands out the very sprites still on screen, so nothing decodes twice.
+        Assert.Same(drawn, store.LoadSprite("ui", "Assets/bundles/ui/a.png"));
+        Assert.True(store.IsOpen("ui"));
+        Assert.Equal(2, store.Pictures.Count);
+        Assert.Empty(_missing);
     }
 
     [Theory]
@@ -140,6 +149,12 @@ public sealed class BundleStoreTests : IDisposable
         Assert.Equal(new PixelRect(32, 0, 32, 32), again.Bundles[0].Assets[1].Rect);
         Assert.Throws<InvalidDataException>(() => BundleManifest.FromJson(json.Replace("\"version\": 1", "\"version\": 7", StringComparison.Ordinal)));
         Assert.Throws<InvalidDataException>(() => BundleManifest.FromJson("{ \"version\": 1, "));
+    }
+
+    private static SkiaSharp.SKColor Pixel(SkiaSharp.SKImage image)
+    {
+        using var bitmap = SkiaSharp.SKBitmap.FromImage(image);
+        return bitmap.GetPixel(1, 1);
     }
 
     private BundleStore Store()

@@ -113,6 +113,36 @@ public sealed class BundleLoadingTests
         Assert.Equal(sprite.Size, again.Size);
     }
 
+    [Fact]
+    public void A_shared_bundle_stays_open_until_the_last_screen_using_it_lets_go()
+    {
+        using var game = new AssetsGame();
+        var manager = AssetBundleManager.Instance;
+        var dialog = Loaded(game, "panel", Panel);
+        var scene = Loaded(game, "panel", Panel);
+        var shown = Assert.IsType<Sprite>(dialog.GetAsset("panel"));
+        _ = shown.Texture.Image;
+
+        // The scene forgets its objects but keeps using the bundle; the dialog closes.
+        scene.Clear();
+        dialog.Dispose();
+        Assert.True(manager.AssetLoaders.ContainsKey("ui"));
+        Assert.True(shown.Texture.IsDecoded);
+
+        scene.Dispose();
+        Assert.False(manager.AssetLoaders.ContainsKey("ui"));
+        Assert.False(shown.Texture.IsDecoded);
+    }
+
+    private static CommonResourceLoader Loaded(AssetsGame game, string key, string path)
+    {
+        var loader = new CommonResourceLoader();
+        loader.AddTargetAsset("ui", key, path, false);
+        loader.StartLoadAsset();
+        game.Until(() => !loader.IsRunning).Steps(10);
+        return loader;
+    }
+
     private static AssetLoader OpenUi(AssetsGame game)
     {
         AssetBundleManager.Instance.StartLoadAssetBundle(["ui"]);

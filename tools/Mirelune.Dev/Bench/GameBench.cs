@@ -17,7 +17,7 @@ internal static class GameBench
     public const int EarlyDay = 10;
     public const int LateDay = 100;
 
-    public sealed record Memory(double EarlyMegabytes, double LateMegabytes, int Days);
+    public sealed record Memory(double EarlyMegabytes, double LateMegabytes, int Days, IReadOnlyDictionary<string, object> EarlyHolders, IReadOnlyDictionary<string, object> LateHolders);
 
     /// <summary>The loner plays in the window; the process's memory is read, after a full collection, on the tenth and the hundredth game day.</summary>
     public static Memory? MemoryInWindow(string? bundles, out string reason)
@@ -40,7 +40,7 @@ internal static class GameBench
             Screen = () => screen = new MemoryScreen(WindowScreens.TryOpen(out var failure) ?? throw new TourFailure(failure)),
         };
         var report = AutoplayRun.Play(options, TextWriter.Null);
-        return screen is { Early: { } early, Late: { } late } ? new Memory(early, late, report.Days) : null;
+        return screen is { Early: { } early, Late: { } late } ? new Memory(early, late, report.Days, screen.EarlyHolders, screen.LateHolders) : null;
     }
 
     /// <summary>Seconds for the loner's whole playthrough without a window, and whether it reached the epilogue.</summary>
@@ -157,6 +157,10 @@ internal static class GameBench
 
         public double? Late { get; private set; }
 
+        public IReadOnlyDictionary<string, object> EarlyHolders { get; private set; } = new Dictionary<string, object>();
+
+        public IReadOnlyDictionary<string, object> LateHolders { get; private set; } = new Dictionary<string, object>();
+
         public string Name => inner.Name;
 
         public HostOptions Prepare(HostOptions options) => inner.Prepare(options);
@@ -186,16 +190,56 @@ internal static class GameBench
             if (Early is null && days >= EarlyDay)
             {
                 Early = Megabytes();
+                EarlyHolders = Holders(host);
             }
             else if (Late is null && days >= LateDay)
             {
                 Late = Megabytes();
+                LateHolders = Holders(host);
             }
         }
 
         public SKBitmap Capture(GameHost host) => inner.Capture(host);
 
         public void Dispose() => inner.Dispose();
+
+        /// <summary>What holds the memory: the managed heap, the process's own figures, the decoded pictures, the GPU cache and the open bundles.</summary>
+        private static Dictionary<string, object> Holders(GameHost host)
+        {
+            const double Mb = 1024.0 * 1024.0;
+            var gc = GC.GetGCMemoryInfo();
+            var holders = new Dictionary<string, object>
+            {
+                ["managedHeapMb"] = Math.Round(GC.GetTotalMemory(false) / Mb, 1),
+                ["gcCommittedMb"] = Math.Round(gc.TotalCommittedBytes / Mb, 1),
+            };
+            foreach (var line in File.Exists("/proc/self/status") ? File.ReadLines("/proc/self/status") : [])
+            {
+                var parts = line.Split(':', 2, StringSplitOptions.TrimEntries);
+                if (parts is ["VmRSS" or "RssAnon" or "RssFile" or "RssShmem", var value] && value.EndsWith(" kB", StringComparison.Ordinal)
+                    && long.TryParse(value[..^3], System.Globalization.CultureInfo.InvariantCulture, out var kb))
+                {
+                    holders[$"{parts[0]}Mb"] = Math.Round(kb / 1024.0, 1);
+                }
+            }
+
+            if (host.Assets is { } assets)
+            {
+                holders["decodedPictures"] = assets.Pictures.Count;
+                holders["decodedPictureMb"] = Math.Round(assets.Pictures.Bytes / Mb, 1);
+                holders["picturesReleased"] = assets.Pictures.Released;
+                holders["openBundles"] = assets.OpenCount;
+            }
+
+            if (host.Graphics.Gpu is { } gpu)
+            {
+                gpu.GetResourceCacheUsage(out var resources, out var bytes);
+                holders["gpuCacheResources"] = resources;
+                holders["gpuCacheMb"] = Math.Round(bytes / Mb, 1);
+            }
+
+            return holders;
+        }
 
         private static double Megabytes()
         {

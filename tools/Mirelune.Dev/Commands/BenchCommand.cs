@@ -33,10 +33,17 @@ internal static class BenchCommand
         var tour = new Option<string?>("--tour") { Description = "Only this tour, played twice with every step drawn: its warm steps by scene, update apart from drawing, and the slowest of them." };
         var memory = new Option<bool>("--memory") { Description = "With --tour: draws into memory instead of the window." };
         var rounds = new Option<int>("--rounds") { Description = "With --tour: how many times the tour is played; the last is reported.", DefaultValueFactory = _ => 2 };
+        var only = new Option<string?>("--only") { Description = "Measures one figure alone: \"memory\" plays the hundred days in the window and prints what holds the memory on day 10 and day 100." };
+        only.AcceptOnlyFromAmong("memory");
         var bundles = DevOptions.Bundles();
-        var command = new Command("bench", "Measures the speed figures: the yardstick, bare and from engine objects, a step of 500 objects, and the game's own: its screens in the window, the idle home, the launch, memory over a hundred days, a playthrough and the bake.") { frames, output, quick, tour, memory, rounds, bundles };
+        var command = new Command("bench", "Measures the speed figures: the yardstick, bare and from engine objects, a step of 500 objects, and the game's own: its screens in the window, the idle home, the launch, memory over a hundred days, a playthrough and the bake.") { frames, output, quick, tour, memory, rounds, only, bundles };
         command.SetAction(parse =>
         {
+            if (parse.GetValue(only) == "memory")
+            {
+                return RunMemory(DevOptions.BundlesOrDefault(parse.GetValue(bundles)), Console.Out);
+            }
+
             if (parse.GetValue(tour) is { } name)
             {
                 var passed = TourBench.Run(name, !parse.GetValue(memory), parse.GetValue(rounds), DevOptions.BundlesOrDefault(parse.GetValue(bundles)), Console.Out);
@@ -128,20 +135,11 @@ internal static class BenchCommand
         }
 
         void Unmeasured(string figure, string reason) => output.WriteLine(JsonSerializer.Serialize(new { figure, measured = false, reason }, Json));
-        var root = DevOptions.RepositoryRoot();
 
         // Memory first, while the process holds nothing of the other runs.
-        if (GameBench.MemoryInWindow(bundles, out var reason) is { } memory)
-        {
-            Add(new("memory-in-window", memory.LateMegabytes, "MB", MemoryLimit, new Dictionary<string, object> { ["day10Mb"] = Round(memory.EarlyMegabytes), ["days"] = memory.Days }));
-            Add(new("memory-growth-10-to-100-days", (memory.LateMegabytes / memory.EarlyMegabytes) - 1, "share", MemoryGrowthLimit, new Dictionary<string, object>()));
-        }
-        else
-        {
-            Unmeasured("memory-in-window", reason.Length > 0 ? reason : "the run did not reach its hundredth day");
-        }
-
-        if (SceneBench.Run(bundles, out reason) is { } scenes)
+        AddMemory(bundles, Add, Unmeasured);
+        var root = DevOptions.RepositoryRoot();
+        if (SceneBench.Run(bundles, out var reason) is { } scenes)
         {
             foreach (var failure in scenes.Failures)
             {
@@ -197,6 +195,36 @@ internal static class BenchCommand
         var missed = figures.Where(static f => !f.Met).Select(static f => f.Figure).ToList();
         output.WriteLine(missed.Count == 0 ? "bench: the game's figures are all met" : $"bench: the game missed {string.Join(", ", missed)}");
         return missed.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>The memory figure alone, with what held the memory on each of its two days.</summary>
+    private static int RunMemory(string? bundles, TextWriter output)
+    {
+        var figures = new List<BenchFigure>();
+        AddMemory(
+            bundles,
+            figure =>
+            {
+                figures.Add(figure);
+                output.WriteLine(JsonSerializer.Serialize(new { figure.Figure, value = Round(figure.Value), figure.Unit, figure.Limit, figure.Met, figure.Detail }, Json));
+            },
+            (figure, reason) => output.WriteLine(JsonSerializer.Serialize(new { figure, measured = false, reason }, Json)));
+        var missed = figures.Where(static f => !f.Met).Select(static f => f.Figure).ToList();
+        output.WriteLine(figures.Count == 0 ? "bench: memory was not measured" : missed.Count == 0 ? "bench: the memory figures are met" : $"bench: missed {string.Join(", ", missed)}");
+        return figures.Count > 0 && missed.Count == 0 ? 0 : 1;
+    }
+
+    private static void AddMemory(string? bundles, Action<BenchFigure> add, Action<string, string> unmeasured)
+    {
+        if (GameBench.MemoryInWindow(bundles, out var reason) is { } memory)
+        {
+            add(new("memory-in-window", memory.LateMegabytes, "MB", MemoryLimit, new Dictionary<string, object> { ["day10Mb"] = Round(memory.EarlyMegabytes), ["days"] = memory.Days, ["day10"] = memory.EarlyHolders, ["day100"] = memory.LateHolders }));
+            add(new("memory-growth-10-to-100-days", (memory.LateMegabytes / memory.EarlyMegabytes) - 1, "share", MemoryGrowthLimit, new Dictionary<string, object>()));
+        }
+        else
+        {
+            unmeasured("memory-in-window", reason.Length > 0 ? reason : "the run did not reach its hundredth day");
+        }
     }
 
     private static double Round(double value) => Math.Round(value, 3);

@@ -116,6 +116,7 @@ public sealed class ShaderEffect : IDisposable
     private sealed class ChildImage
     {
         private SKSizeI _area;
+        private SKImage? _image;
 
         public Texture? Texture { get; set; }
 
@@ -128,12 +129,15 @@ public sealed class ShaderEffect : IDisposable
                 return null;
             }
 
-            if (Shader is null || _area != area)
+            // A released picture decodes into a new image; the shader is made again around it.
+            var decoded = texture.Image;
+            if (Shader is null || _area != area || !ReferenceEquals(decoded, _image))
             {
                 Shader?.Dispose();
                 var stretch = SKMatrix.CreateScale(area.Width / (float)texture.Width, area.Height / (float)texture.Height);
-                Shader = texture.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, DrawContext.Linear, stretch);
+                Shader = decoded.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, DrawContext.Linear, stretch);
                 _area = area;
+                _image = decoded;
             }
 
             return Shader;

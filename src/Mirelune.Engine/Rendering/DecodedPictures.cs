@@ -1,0 +1,110 @@
+namespace Mirelune.Engine.Rendering;
+
+/// <summary>
+/// The pictures decoded from files, counted by frames drawn. A picture that no frame has drawn for
+/// <see cref="IdleFrames"/> lets go of its pixels, and so do the least recently drawn ones while
+/// the total is over <see cref="BudgetBytes"/>; any of them decodes again the next time it is drawn.
+/// Without this, every picture the game ever showed would stay in memory (and on the GPU) for good.
+/// </summary>
+public sealed class DecodedPictures
+{
+    /// <summary>Ten seconds of drawing at sixty frames a second.</summary>
+    public const int DefaultIdleFrames = 600;
+
+    /// <summary>
+    /// Far more than any one screen shows: the budget only catches a run of many screens inside the
+    /// idle time. Kept high, since a picture pushed out is read and decoded from its file again.
+    /// </summary>
+    public const long DefaultBudgetBytes = 512L * 1024 * 1024;
+
+    // Sweeping walks every decoded picture, so it is done once a second rather than every frame.
+    private const int SweepEvery = 60;
+
+    private readonly List<Texture> _decoded = [];
+    private readonly List<Texture> _byAge = [];
+
+    /// <summary>Frames drawn so far; a picture remembers the frame in which it was last drawn.</summary>
+    public long Frame { get; private set; }
+
+    public int IdleFrames { get; set; } = DefaultIdleFrames;
+
+    public long BudgetBytes { get; set; } = DefaultBudgetBytes;
+
+    /// <summary>Pictures holding decoded pixels now.</summary>
+    public int Count => _decoded.Count;
+
+    /// <summary>The pixel bytes those pictures hold.</summary>
+    public long Bytes { get; private set; }
+
+    /// <summary>Pictures let go of so far, for the bench and the tests.</summary>
+    public long Released { get; private set; }
+
+    /// <summary>A texture of these pictures that decodes from a file when drawn and may be released when idle.</summary>
+    public Texture Texture(int width, int height, Func<SkiaSharp.SKImage> decode) => new(width, height, decode, this);
+
+    /// <summary>Called once a frame has been drawn: counts it, and now and then lets idle pictures go.</summary>
+    public void EndFrame()
+    {
+        Frame++;
+        if (Frame % SweepEvery == 0)
+        {
+            Sweep();
+        }
+    }
+
+    /// <summary>Releases every picture not drawn for <see cref="IdleFrames"/>, then the oldest while over budget; the current frame's are kept.</summary>
+    public void Sweep()
+    {
+        for (var i = _decoded.Count - 1; i >= 0; i--)
+        {
+            if (Frame - _decoded[i].LastDrawn >= IdleFrames)
+            {
+                _decoded[i].Release();
+            }
+        }
+
+        if (Bytes <= BudgetBytes)
+        {
+            return;
+        }
+
+        _byAge.Clear();
+        _byAge.AddRange(_decoded);
+        _byAge.Sort(static (a, b) => a.LastDrawn.CompareTo(b.LastDrawn));
+        foreach (var texture in _byAge)
+        {
+            if (Bytes <= BudgetBytes || texture.LastDrawn >= Frame)
+            {
+                break;
+            }
+
+            texture.Release();
+        }
+
+        _byAge.Clear();
+    }
+
+    /// <summary>Lets go of every decoded picture; those still shown decode again when next drawn.</summary>
+    public void ReleaseAll()
+    {
+        for (var i = _decoded.Count - 1; i >= 0; i--)
+        {
+            _decoded[i].Release();
+        }
+    }
+
+    internal void Decoded(Texture texture)
+    {
+        _decoded.Add(texture);
+        Bytes += texture.PixelBytes;
+    }
+
+    internal void Forget(Texture texture)
+    {
+        if (_decoded.Remove(texture))
+        {
+            Bytes -= texture.PixelBytes;
+            Released++;
+        }
+    }
+}
