@@ -1,4 +1,5 @@
 using System.Numerics;
+using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Input;
 using Mirelune.Engine.Puppets;
 using Mirelune.Engine.Rendering;
@@ -14,15 +15,7 @@ public sealed class PuppetRendererTests
     public void A_puppet_in_the_scene_moves_on_the_step_clock_and_is_hit_only_on_its_areas()
     {
         using var host = TestHost.Start();
-        PuppetRenderer renderer = null!;
-        host.Scenes.Register("Test", scene =>
-        {
-            scene.CreateRoot("MainCamera").AddComponent<Camera>().Node.LocalPosition = new Vector3(0, 0, -10);
-            renderer = scene.CreateRoot("heroine").AddComponent<PuppetRenderer>();
-            renderer.Node.LocalScale = new Vector3(10, 10, 1);
-        });
-        host.Scenes.Load("Test");
-        host.Step();
+        var renderer = Stage(host, Vector3.Zero, show: false);
         var puppet = renderer.Show(FixtureRig.Rig());
         var ended = 0;
         Assert.True(puppet.PlayMotion(puppet.Rig.MotionGroupNames.First(), 0, MotionPriority.Normal, _ => ended++));
@@ -39,17 +32,7 @@ public sealed class PuppetRendererTests
     public void A_puppet_tells_the_world_extent_of_its_pose_so_that_a_camera_can_skip_it()
     {
         using var host = TestHost.Start();
-        PuppetRenderer renderer = null!;
-        host.Scenes.Register("Test", scene =>
-        {
-            scene.CreateRoot("MainCamera").AddComponent<Camera>().Node.LocalPosition = new Vector3(0, 0, -10);
-            renderer = scene.CreateRoot("heroine").AddComponent<PuppetRenderer>();
-            renderer.Node.LocalScale = new Vector3(10, 10, 1);
-            renderer.Node.LocalPosition = new Vector3(1, 2, 0);
-            renderer.Show(FixtureRig.Rig());
-        });
-        host.Scenes.Load("Test");
-        host.Step();
+        var renderer = Stage(host, new Vector3(1, 2, 0), show: true);
 
         // At rest the face, arm and strand span the model rectangle (0, 0) to (20, 30), y down: at scale 10, 2 units right and 3 down.
         Assert.True(renderer.TryGetWorldBounds(out var bounds));
@@ -91,5 +74,25 @@ public sealed class PuppetRendererTests
         }
 
         Assert.InRange(coral, 100, int.MaxValue);
+    }
+
+    // A camera and a puppet at scale 10 at the given place, the fixture rig shown while the scene is built or after.
+    private static PuppetRenderer Stage(GameHost host, Vector3 position, bool show)
+    {
+        PuppetRenderer renderer = null!;
+        host.Scenes.Register("Test", scene =>
+        {
+            scene.CreateRoot("MainCamera").AddComponent<Camera>().Node.LocalPosition = new Vector3(0, 0, -10);
+            renderer = scene.CreateRoot("heroine").AddComponent<PuppetRenderer>();
+            renderer.Node.LocalScale = new Vector3(10, 10, 1);
+            renderer.Node.LocalPosition = position;
+            if (show)
+            {
+                renderer.Show(FixtureRig.Rig());
+            }
+        });
+        host.Scenes.Load("Test");
+        host.Step();
+        return renderer;
     }
 }
