@@ -1,6 +1,7 @@
 using Mirelune.Desktop.Boot;
 using Mirelune.Desktop.Launch;
 using Mirelune.Engine.Hosting;
+using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Startup.Splash;
 
 namespace Mirelune.Desktop.Tests;
@@ -11,16 +12,26 @@ public sealed class GameBootTests
     [InlineData(null, SplashSceneContext.Name)]
     [InlineData(PointerDemoScene.Name, PointerDemoScene.Name)]
     [InlineData("NoSuchScene", SplashSceneContext.Name)]
-    public void The_window_opens_on_the_splash_scene_unless_debug_asks_for_another(string? asked, string opened)
+    public void The_window_opens_on_the_splash_scene_unless_debug_asks_for_another(string? asked, string opened) =>
+        Boot(new LaunchOptions { Debug = asked is not null, Scene = asked }, host => Assert.NotNull(host.Scenes.Find(opened)));
+
+    [Theory]
+    [InlineData(null, Localization.Japanese)]
+    [InlineData("ja", Localization.Japanese)]
+    [InlineData("ko", Localization.Korean)]
+    public void The_game_plays_under_the_locale_the_command_line_names(string? option, int locale) =>
+        Boot(new LaunchOptions { Locale = option }, _ => Assert.Equal(locale, Localization.Instance.Locale));
+
+    private static void Boot(LaunchOptions options, Action<GameHost> check)
     {
         var folder = Directory.CreateTempSubdirectory("mirelune-boot-");
         try
         {
             using var host = new GameHost(new HostOptions { DrawsPixels = false });
             host.OpenStore(Path.Combine(folder.FullName, "save"));
-            GameBoot.Start(host, new LaunchOptions { Debug = asked is not null, Scene = asked });
+            GameBoot.Start(host, options);
             host.Step();
-            Assert.NotNull(host.Scenes.Find(opened));
+            check(host);
         }
         finally
         {

@@ -22,6 +22,7 @@ public static class GameBoot
     public static IAudioSource? Start(GameHost host, LaunchOptions options)
     {
         GameRegistry.InstallAll(host);
+        Localization.Instance.Locale = LocaleOf(options.Locale);
         Localization.Instance.KelvoMarket = options.Market;
         ApplicationHelper.UseOpener(host, OpenInBrowser);
         host.Scenes.Register(PointerDemoScene.Name, PointerDemoScene.Build);
@@ -29,7 +30,6 @@ public static class GameBoot
         if (options.Scene is { } asked)
         {
             // A debug start may open any of the game's scenes by its name.
-            GameRegistry.InstallAll(host);
             if (host.Scenes.IsRegistered(asked))
             {
                 first = asked;
@@ -43,6 +43,13 @@ public static class GameBoot
         host.Scenes.Load(first);
         return new MixerAudioSource(host.Audio);
     }
+
+    /// <summary>The locale whose rules --locale names; the default locale's when it names none.</summary>
+    public static int LocaleOf(string? option) => option switch
+    {
+        "ko" => Localization.Korean,
+        _ => Localization.Japanese,
+    };
 
     // The pages the game opens are the terms and the store page of its own server; only those on
     // this machine go to the system browser, so nothing leaves it.
