@@ -63,7 +63,7 @@ public sealed class EpilogueSceneModel : SceneModel
     }
 
     private static EpilogueTexts Texts() =>
-        new(static key => BaseResource.Instance.StringTable?.GetString(key), Localization.Instance.IsKOR());
+        new(static key => BaseResource.Instance.StringTable?.GetString(key));
 
     private string Name() => HeroineStatusManager.Instance.GetHeroineInfo(heroineId)?.Profile.Name ?? "";
 }

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Mirelune.Game.Framework.Util;
 using Mirelune.Game.Status.Rules;
 
 namespace Mirelune.Game.Epilogue;
@@ -9,7 +8,7 @@ namespace Mirelune.Game.Epilogue;
 /// The epilogue's words, joined from text-table pieces in a fixed order with the playthrough's
 /// counts and her name. A missing piece adds nothing; counts are plain numbers.
 /// </summary>
-public sealed class EpilogueTexts(Func<string, string?> piece, bool isKorean)
+public sealed class EpilogueTexts(Func<string, string?> piece)
 {
     /// <summary>Shift counts from which each part-time sentence opens: (at least, opening key, adds the closing remark).</summary>
     private static readonly (int From, string Key, bool Closing)[] _arbeitBands =
@@ -56,8 +55,7 @@ public sealed class EpilogueTexts(Func<string, string?> piece, bool isKorean)
     }
 
     public string SuccessEpilogueTxt(EpilogueRecord record, string name) =>
-        GetCommonTxt(record) + Piece("epilogue_confession_start_0") + name + Piece("epilogue_confession_start_1") + name
-        + (isKorean ? StringUtil.KoJosa(name, "이") : "") + Piece("epilogue_confession_success");
+        GetCommonTxt(record) + Piece("epilogue_confession_start_0") + name + Piece("epilogue_confession_start_1") + name + Piece("epilogue_confession_success");
 
     public string FailureEpilogueTxt(EpilogueRecord record, string name) =>
         GetCommonTxt(record) + Piece("epilogue_confession_start_0") + name + Piece("epilogue_confession_start_1") + Piece("epilogue_confession_failure");

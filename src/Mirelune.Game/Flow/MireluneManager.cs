@@ -162,7 +162,9 @@ public sealed class MireluneManager : ApplicationContext
 
     /// <summary>
     /// The start-up chain of "initialize_game". It always answers: false when the server clock cannot
-    /// be synchronised or the start-up breaks, so the splash scene can offer to try again.
+    /// be synchronised or the start-up breaks, so the splash scene can offer to try again. The answer
+    /// comes only once the engine has read the saved clock too: the title starts the game from inside
+    /// it, and the managers' load answers at once when the help scripts are already in memory.
     /// </summary>
     public void InitializeGame(Action<bool>? callback) =>
         SystemTimeChecker.Instance.SyncServerTime(isInit: true, synced =>
@@ -174,10 +176,19 @@ public sealed class MireluneManager : ApplicationContext
             }
 
             var data = GameDataManager.Instance;
+            var engineReady = false;
+            bool? loadedEarly = null;
             void OnLoaded(bool success)
             {
                 data.ClearEventHandler();
-                callback?.Invoke(success);
+                if (engineReady)
+                {
+                    callback?.Invoke(success);
+                }
+                else
+                {
+                    loadedEarly = success;
+                }
             }
 
             data.OnCompletedLoad += OnLoaded;
@@ -193,6 +204,13 @@ public sealed class MireluneManager : ApplicationContext
                 Log.Error(TAG, $"The game could not start: {e}");
                 data.ClearEventHandler();
                 callback?.Invoke(false);
+                return;
+            }
+
+            engineReady = true;
+            if (loadedEarly is { } ok)
+            {
+                callback?.Invoke(ok);
             }
         });
 

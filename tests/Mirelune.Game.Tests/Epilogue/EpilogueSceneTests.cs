@@ -1,7 +1,9 @@
 using Mirelune.Engine.Input;
 using Mirelune.Game.Epilogue;
 using Mirelune.Game.Events.Registry;
+using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Status;
 using Mirelune.Game.Tests.Framework.Fixtures;
 using Mirelune.Game.Tests.Vacation;
 using Mirelune.Game.UI.Widgets;
@@ -55,6 +57,19 @@ public sealed class EpilogueSceneTests
         Assert.Equal(skip is null, epilogue.ScrollText!.IsVisible());
         Assert.Equal(result == "success" ? "bgm121" : null, epilogue.PlayedTheme);
         Assert.Equal(result == "success" ? 3 : 1, EpilogueSceneResources.Instance.illusts.Count);
+    }
+
+    [Fact]
+    public void The_confession_reads_in_English_in_the_Korean_calendar_too()
+    {
+        using var game = new VacationGame();
+        Localization.Instance.Locale = Localization.Korean;
+        var model = new EpilogueSceneModel();
+        var name = HeroineStatusManager.Instance.GetHeroineInfo(model.heroineId)!.Profile.Name;
+
+        var text = model.SuccessEpilogueTxt();
+        Assert.Contains(name + " laughed", text, StringComparison.Ordinal);
+        Assert.DoesNotMatch(@"\p{IsHangulSyllables}", text);
     }
 
     [Fact]

@@ -7,7 +7,7 @@ namespace Mirelune.Game.Tests.Epilogue;
 public sealed class EpilogueTextsTests
 {
     // Each piece reads as its own key in brackets, so a test sees the order of the keys.
-    private static readonly EpilogueTexts Texts = new(static key => key == "missing" ? null : "[" + key + "]", isKorean: false);
+    private static readonly EpilogueTexts Texts = new(static key => key == "missing" ? null : "[" + key + "]");
 
     private static EpilogueRecord Record(int arbeit = 0, int laps = 0, params (string Id, int Count)[] commands) =>
         new(commands.ToDictionary(static c => c.Id, static c => c.Count), arbeit, laps);
@@ -49,7 +49,6 @@ public sealed class EpilogueTextsTests
         var record = Record();
         Assert.Equal("[epilogue_start][epilogue_confession_start_0]Juno[epilogue_confession_start_1]Juno[epilogue_confession_success]", Texts.SuccessEpilogueTxt(record, "Juno"));
         Assert.Equal("[epilogue_start][epilogue_confession_start_0]Juno[epilogue_confession_start_1][epilogue_confession_failure]", Texts.FailureEpilogueTxt(record, "Juno"));
-        Assert.EndsWith("은영이[epilogue_confession_success]", new EpilogueTexts(static k => "[" + k + "]", isKorean: true).SuccessEpilogueTxt(record, "은영"), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -59,7 +58,7 @@ public sealed class EpilogueTextsTests
         Assert.Equal(
             "[epilogue_notice_description_success]\n\n[epilogue_notice_description_0]\n\n[epilogue_notice_description_1]\n\n[epilogue_notice_description_2]",
             Texts.NoticeDescription(isSuccess: true));
-        Assert.Equal("x33", new EpilogueTexts(static k => k == "epilogue_start" ? "x" : null, false).GetCommonTxt(Record(arbeit: 3, laps: 3)));
+        Assert.Equal("x33", new EpilogueTexts(static k => k == "epilogue_start" ? "x" : null).GetCommonTxt(Record(arbeit: 3, laps: 3)));
     }
 
     [Fact]

@@ -60,6 +60,47 @@ public sealed class DayPhaseEngineTests : IDisposable
     }
 
     [Fact]
+    public void A_start_sent_from_inside_the_start_ups_answer_plays_from_the_clock_just_read()
+    {
+        using var game = _sandbox.Game("title");
+
+        // As the title does it: the start goes out from inside the answer, which comes at once when
+        // the help scripts need no loading.
+        void StartFromTitle()
+        {
+            bool? answer = null;
+            game.Context.SendNotification(new GameNotification(GameNotification.INITIALIZE_GAME, null, ok =>
+            {
+                answer = ok;
+                game.Send(GameNotification.START_GAME);
+            }));
+            game.Until(() => answer is not null);
+            game.Settle();
+        }
+
+        StartFromTitle();
+        Assert.Equal(DayPhase.PHASE_BEFORE_START, GameEngine.DAY_PHASE);
+        Assert.Equal("EventScene", game.Context.SceneController.GetCurrentSceneInfo()?.SceneName);
+
+        // Back at the title, the save on the device stopped at 09:50 on a school day, while the
+        // clock still in memory says 08:00.
+        PlayerStatusManager.Instance.alreadySeenPrologue = true;
+        PlayerStatusManager.Instance.Save();
+        var clock = CalendarManager.Instance;
+        clock.SetDate(5, 12, 2026);
+        clock.SetTime(9, 50);
+        clock.Save(forceSave: true);
+        var stored = GameDataDao.GetData(DataKey.GameContent.GAME_INNER_TIME, "")!;
+        clock.SetTime(8, 0);
+        GameDataDao.PutData(DataKey.GameContent.GAME_INNER_TIME, stored);
+        GameDataDao.PutData(DataKey.GameContent.GAME_STATUS, """{"dayPhase": 2, "datePhase": -1}""");
+
+        StartFromTitle();
+        Assert.Equal(DayPhase.PHASE_AFTER_SCHOOL, GameEngine.DAY_PHASE);
+        Assert.Equal(new DateTime(2026, 5, 12, 16, 0, 0), CalendarManager.Instance.date);
+    }
+
+    [Fact]
     public void A_corrupt_status_and_clock_start_from_the_defaults_and_stop_uploads()
     {
         var device = "broken";

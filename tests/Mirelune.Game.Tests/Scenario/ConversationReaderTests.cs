@@ -1,3 +1,4 @@
+using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Scenario;
 using Mirelune.Game.Scenario.Readers;
 using Mirelune.Game.Tests.Framework.Fixtures;
@@ -45,13 +46,18 @@ public sealed class ConversationReaderTests
         Assert.Equal("gooutmap_evening 22 | gooutmap_sick 300", Lines(reader.GetScripts()));
     }
 
-    [Fact]
-    public void The_epilogue_names_the_heroine_or_speaks_for_the_player()
+    // The lines are English in every locale: the Korean calendar puts no Korean particle after her name.
+    [Theory]
+    [InlineData(Localization.Japanese)]
+    [InlineData(Localization.Korean)]
+    public void The_epilogue_names_the_heroine_or_speaks_for_the_player(int locale)
     {
         using var game = new StatusGame();
+        Localization.Instance.Locale = locale;
         var reader = Reader<EpilogueConversation>("epilogue", Keys("success", "failure"));
-        var name = game.Heroines.GetHeroineInfo("03")!.Profile.Name;
-        Assert.Equal(("success " + name).Trim(), Lines(reader.GetSuccess("03")));
+        const string name = "Otti";
+        game.Heroines.GetHeroineInfo("03")!.Profile.Name = name;
+        Assert.Equal("success " + name, Lines(reader.GetSuccess("03")));
         reader.GetFailure();
         Assert.Equal(["03", "04"], reader.scriptlist!.Select(s => s.targetId));
         Assert.Equal([("03", "success " + name, ""), ("04", "failure " + name, "")], reader.ToConversationInfos().Select(c => (c.characterId, c.speech, c.voiceId)));

@@ -1,5 +1,3 @@
-using Mirelune.Game.Framework.Resources;
-using Mirelune.Game.Framework.Util;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
 
@@ -10,16 +8,14 @@ public sealed class EpilogueConversation : ConversationParser
 {
     public const string EPILOGUE = "epilogue";
 
+    /// <summary>
+    /// Her lines, read with her given name. The lines are English in every locale, so the Korean
+    /// calendar adds no Korean particle after the name.
+    /// </summary>
     public List<SimpleScript> GetSuccess(string characterId)
     {
         ParseSimpleScript(EPILOGUE);
-        var name = HeroineStatusManager.Instance.GetHeroineInfo(characterId)?.Profile.Name ?? "";
-        if (Localization.Instance.IsKOR())
-        {
-            name += StringUtil.KoJosa(name, "과의");
-        }
-
-        AddKeyWithName("success", characterId, name);
+        AddKeyWithName("success", characterId, HeroineStatusManager.Instance.GetHeroineInfo(characterId)?.Profile.Name ?? "");
         return scriptlist ?? [];
     }
 

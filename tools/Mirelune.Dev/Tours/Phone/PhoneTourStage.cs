@@ -19,6 +19,7 @@ internal static class PhoneTourStage
     {
         TourSetup.Catalogued(host, tour);
         PlayerStatusManager.Instance.alreadySeenPrologue = true;
+        UserData.Instance.familyName = "Hart";
         UserData.Instance.givenName = "Sam";
         UserData.Instance.nickname = "Sam";
         foreach (var id in new[] { "01", "02", "03" })
