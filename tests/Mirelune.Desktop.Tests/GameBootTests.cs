@@ -2,6 +2,7 @@ using Mirelune.Desktop.Boot;
 using Mirelune.Desktop.Launch;
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Platform.Browser;
 using Mirelune.Game.Startup.Splash;
 
 namespace Mirelune.Desktop.Tests;
@@ -37,6 +38,29 @@ public sealed class GameBootTests
         {
             Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
             folder.Delete(recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("http://127.0.0.1:5080/terms/android.html?isWebview=1", true)]
+    [InlineData("http://localhost:5080/market", true)]
+    [InlineData("https://mirelune.example/terms", false)]
+    [InlineData("http://192.168.1.20/terms", false)]
+    public void Only_pages_on_this_machine_reach_the_system_browser(string page, bool opened)
+    {
+        var system = new Recorder();
+        Assert.Equal(opened, new OwnPagesBrowser(system).Open(new Uri(page)));
+        Assert.Equal(opened ? [page] : [], system.Pages);
+    }
+
+    private sealed class Recorder : IWebBrowser
+    {
+        public List<string> Pages { get; } = [];
+
+        public bool Open(Uri address)
+        {
+            Pages.Add(address.OriginalString);
+            return true;
         }
     }
 }

@@ -6,7 +6,7 @@ using Mirelune.Game.Flow;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
-using Mirelune.Game.Startup;
+using Mirelune.Game.Platform.Browser;
 using Mirelune.Game.Startup.Splash;
 
 namespace Mirelune.Desktop.Boot;
@@ -24,7 +24,7 @@ public static class GameBoot
         GameRegistry.InstallAll(host);
         Localization.Instance.Locale = LocaleOf(options.Locale);
         Localization.Instance.KelvoMarket = options.Market;
-        ApplicationHelper.UseOpener(host, OpenInBrowser);
+        ApplicationHelper.Browser = new OwnPagesBrowser(new SystemBrowser());
         host.Scenes.Register(PointerDemoScene.Name, PointerDemoScene.Build);
         var first = SplashSceneContext.Name;
         if (options.Scene is { } asked)
@@ -50,26 +50,6 @@ public static class GameBoot
         "ko" => Localization.Korean,
         _ => Localization.Japanese,
     };
-
-    // The pages the game opens are the terms and the store page of its own server; only those on
-    // this machine go to the system browser, so nothing leaves it.
-    private static void OpenInBrowser(Uri page)
-    {
-        if (!page.IsLoopback)
-        {
-            Log.Warning(nameof(GameBoot), $"Not opening a page off this machine: {page.Host}");
-            return;
-        }
-
-        try
-        {
-            using var browser = System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo(page.AbsoluteUri) { UseShellExecute = true });
-        }
-        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
-        {
-            Log.Warning(nameof(GameBoot), $"No browser could open the page: {e.Message}");
-        }
-    }
 
     /// <summary>
     /// The window is closing: a game that has its data loaded, past the splash scene, saves, uploads

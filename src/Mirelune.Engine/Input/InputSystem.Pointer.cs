@@ -40,6 +40,9 @@ public sealed partial class InputSystem
 
     private void PointerDown(Node? hit)
     {
+        // A press whose release never came (let go outside the window, say) ends before the new one
+        // begins, so that nothing it was dragging is left thinking the finger is still on it.
+        PointerUp(hit, click: false);
         PointerHeld = true;
         PointerWentDown = true;
         _data.PressPosition = PointerPosition;

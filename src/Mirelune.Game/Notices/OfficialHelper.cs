@@ -53,6 +53,25 @@ public static class OfficialHelper
         UpdateMark(state);
     }
 
+    /// <summary>
+    /// A notice was marked read. A list that arrives while the dialog shows an older one replaces the
+    /// notices the mark counts, so a notice read from the older list is read in the new one as well;
+    /// otherwise the mark would stay lit until the list was fetched again.
+    /// </summary>
+    internal static void Read(OfficialInfo notice)
+    {
+        var state = Current;
+        if (notice.readed && !state.List.Contains(notice))
+        {
+            foreach (var same in state.List.Where(n => n.regDate == notice.regDate))
+            {
+                same.ReadElsewhere();
+            }
+        }
+
+        SaveReadTimes(notice.regDate);
+    }
+
     /// <summary>Reads a list reply; null when it is not an array of notice objects with whole-number types.</summary>
     public static List<OfficialInfo>? Parse(string body, IReadOnlyDictionary<string, long> readTimes)
     {

@@ -60,10 +60,13 @@ public sealed class OfficialInfo
             if (_readed != value)
             {
                 _readed = value;
-                OfficialHelper.SaveReadTimes(regDate);
+                OfficialHelper.Read(this);
             }
         }
     }
+
+    /// <summary>Takes the read state of the same notice in an older list, without storing it again.</summary>
+    internal void ReadElsewhere() => _readed = true;
 
     private static string Text(JObject json, string member) => json[member] is { Type: not JTokenType.Null } token ? token.ToString() : "";
 }

@@ -148,6 +148,27 @@ public sealed class ScrollViewTests
     }
 
     [Fact]
+    public void A_drag_whose_release_was_lost_ends_with_the_next_press_and_a_tap_then_clicks()
+    {
+        var (stage, view, first) = Start();
+        using var _ = stage;
+
+        // Let go outside the window: the release never arrives, and the next thing is a tap.
+        stage.Drag(Middle + new Vector2(0, 200), Middle - new Vector2(0, 100), release: false);
+        Assert.True(view.IsDragging);
+        stage.Tap(Middle).Steps(30);
+        Assert.False(view.IsDragging);
+        Assert.Equal(300f, view.Offset.Y, 0.01f);
+
+        // The list still drags, flings and takes taps on its rows.
+        stage.Drag(Middle - new Vector2(0, 100), Middle + new Vector2(0, 250), steps: 3).Steps(120);
+        Assert.Equal(0f, view.Offset.Y);
+        stage.Tap(new Vector2(360, 290));
+        Assert.Equal(1, first.Count);
+        Assert.False(view.IsDragging);
+    }
+
+    [Fact]
     public void An_elastic_end_gives_under_a_pull_and_springs_back()
     {
         var (stage, view, _) = Start(ScrollEnds.Elastic);

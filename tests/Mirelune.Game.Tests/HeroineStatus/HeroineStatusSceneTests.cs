@@ -105,17 +105,20 @@ public sealed class HeroineStatusSceneTests
     }
 
     [Theory]
-    [InlineData("01", "phone_photo_a")]
-    [InlineData("02", "phone_photo_b")]
-    [InlineData("03", "phone_photo_c")]
-    public void Her_profile_card_carries_her_photo(string heroineId, string photo)
+    [InlineData("01", "phone_photo_a", "graffiti_01")]
+    [InlineData("02", "phone_photo_b", "graffiti_02")]
+    [InlineData("03", "phone_photo_c", "graffiti_03")]
+    public void Her_profile_card_carries_her_photo_and_her_doodle(string heroineId, string photo, string doodle)
     {
         using var game = new HeroineStatusGame();
         game.Open(heroineId).Tap(HeroineButtonPanel.PROFILE_BUTTON).Until(() => game.Dialog<HeroineProfileDialog>() is not null);
 
-        var picture = game.Find<ImageView>("photo")!;
-        Assert.True(picture.IsVisible());
-        Assert.Contains(photo, picture.GetSprite()!.Name, StringComparison.Ordinal);
+        foreach (var (name, sprite) in new[] { ("photo", photo), ("graffiti", doodle) })
+        {
+            var picture = game.Find<ImageView>(name)!;
+            Assert.True(picture.IsVisible());
+            Assert.Contains(sprite, picture.GetSprite()!.Name, StringComparison.Ordinal);
+        }
     }
 
     private static IEnumerable<string> SelectedContent() =>

@@ -3,6 +3,7 @@ using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Notices;
 using Mirelune.Game.Platform.Browser;
 using Mirelune.Game.Tests.Framework.Fixtures;
+using Mirelune.Game.Tests.Platform;
 using Newtonsoft.Json.Linq;
 
 namespace Mirelune.Game.Tests.Notices;
@@ -70,18 +71,5 @@ public sealed class NoticeDestinationTests
 
         var dialog = Assert.IsType<SimpleDialog>(game.Live.DialogManager.GetDialog());
         Assert.Contains("https://mirelune.example/terms", dialog.Message?.Text, StringComparison.Ordinal);
-    }
-
-    private sealed class RecordingBrowser : IWebBrowser
-    {
-        public List<string> Opened { get; } = [];
-
-        public bool Works { get; init; } = true;
-
-        public bool Open(Uri address)
-        {
-            Opened.Add(address.AbsoluteUri.TrimEnd('/'));
-            return Works;
-        }
     }
 }

@@ -35,6 +35,26 @@ public sealed class OfficialHelperTests(ServerFixture server) : IClassFixture<Se
         Assert.Equal(list.Select(static n => n.regDate).Order(), JObject.Parse(GameDataDao.GetData(Key, "")!).Properties().Select(static p => p.Name).Order());
     }
 
+    [Fact]
+    public void A_notice_read_from_a_list_that_a_newer_one_replaced_is_read_in_the_newer_one_and_the_mark_goes_out()
+    {
+        using var game = new StorageGame(server.NewStoreFolder(), server.BaseUrl);
+        var shown = game.Await<IReadOnlyList<OfficialInfo>?>(answer => OfficialHelper.RequestNotifications(answer))!;
+        // The status panel's own refresh lands while the dialog still shows the first list.
+        var newer = game.Await<IReadOnlyList<OfficialInfo>?>(answer => OfficialHelper.RequestNotifications(answer))!;
+        Assert.Same(newer, OfficialHelper.notifications);
+
+        foreach (var notice in shown.Take(shown.Count - 1))
+        {
+            notice.readed = true;
+        }
+
+        Assert.False(OfficialHelper.readedAll);
+        shown[^1].readed = true;
+        Assert.True(OfficialHelper.readedAll);
+        Assert.All(OfficialHelper.notifications, static n => Assert.True(n.readed));
+    }
+
     [Theory]
     [InlineData("""{"title":"not a list"}""", null)]
     [InlineData("""[{"title":"A","type":"1"}]""", null)]

@@ -4,6 +4,7 @@ using Mirelune.Game.Framework.Events;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
+using Mirelune.Game.Platform.Browser;
 using Mirelune.Game.Startup.Permission;
 using Mirelune.Game.Startup.Splash;
 using Mirelune.Game.Storage;
@@ -11,6 +12,7 @@ using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.Storage.Profile;
 using Mirelune.Game.Storage.Server;
 using Mirelune.Game.Tests.Framework.Fixtures;
+using Mirelune.Game.Tests.Platform;
 using Mirelune.Game.Tests.Storage.Fixtures;
 
 namespace Mirelune.Game.Tests.Startup;
@@ -120,6 +122,21 @@ public sealed class SplashRoadTests(ServerFixture server) : IClassFixture<Server
         using var second = new SplashGame(folder, server.BaseUrl).Launch();
         second.Until(() => second.View.Terms is not null);
         Assert.False(Dialogs().GetDialog() is PermissionNotiDialog);
+    }
+
+    [Fact]
+    public void The_terms_links_open_the_servers_own_pages_before_any_sign_in()
+    {
+        using var game = new SplashGame(server.NewStoreFolder(), server.BaseUrl).Granted().Launch();
+        var browser = new RecordingBrowser();
+        ApplicationHelper.Browser = browser;
+        game.Until(() => game.View.Terms is { } terms && terms.IsVisible());
+
+        Publish(game, CheckTermConditionView.VIEW_TAG_PRIVACY);
+        Publish(game, CheckTermConditionView.VIEW_TAG_SERVICE);
+
+        var root = server.BaseUrl.AbsoluteUri;
+        Assert.Equal([root + "privacy_policy/android.html?isWebview=1", root + "terms/android.html?isWebview=1"], browser.Opened);
     }
 
     private static Mirelune.Game.Framework.Dialogs.DialogManager Dialogs() =>

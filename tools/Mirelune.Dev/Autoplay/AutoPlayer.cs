@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using Mirelune.Dev.Autoplay.Policies;
 using Mirelune.Dev.Tours;
+using Mirelune.Engine.Scenes;
 using Mirelune.Engine.Timing;
 using Mirelune.Game.Battle;
 using Mirelune.Game.Decision;
@@ -76,6 +77,9 @@ internal sealed partial class AutoPlayer
 
     // Looks, thirty steps apart, for what a home command does before it counts as doing nothing.
     private const int CommandPatience = 6;
+
+    // The longest a home menu's motion lasts, with a few steps to spare.
+    private static readonly int MenuMotionSteps = (int)MathF.Ceiling(SubMenuMotion.SECONDS * StepClock.StepsPerSecond) + 5;
 
     // Days between two lines of the player's standing in the run's log.
     private const int StandingEvery = 100;
@@ -287,13 +291,7 @@ internal sealed partial class AutoPlayer
             return;
         }
 
-        // The entries of a sub-menu fly out before they take a touch; a player waits for them to land.
-        if (SubMenuInFlight(home))
-        {
-            Step(1);
-            return;
-        }
-
+        AwaitMenu(home);
         var offer = Offer(home);
         if (offer is null && home.IsGoOutOpen)
         {
@@ -342,7 +340,7 @@ internal sealed partial class AutoPlayer
             }
         }
 
-        // The ring's buttons take touches only once it has flown fully open; until then the player waits.
+        // Something may have come over the menu since it was read (a message, a guide): the next turn looks again.
         var before = Glance.Take(_driver.Host).Fingerprint();
         if (!TapIfShown(command))
         {
@@ -359,12 +357,6 @@ internal sealed partial class AutoPlayer
         {
             PlayBoard();
             return;
-        }
-
-        // A sub-menu takes its entries' touches only once it has flown open; the player waits for it.
-        if (command is CommandID.ACTION or CommandID.GO_OUT)
-        {
-            Step((int)MathF.Ceiling(SubMenuMotion.SECONDS * 60) + 5);
         }
 
         // A command whose dialog loads its pictures first takes a moment to show anything, and going
@@ -404,8 +396,7 @@ internal sealed partial class AutoPlayer
     // The usable commands of the open menu; null while none is shown, and the line is to be tapped on.
     private HomeOffer? Offer(IdleScenePresenter home)
     {
-        var menuName = home.IsStudyOpen ? V.ACTION_COMMAND_VIEW : home.IsGoOutOpen ? V.GO_OUT_COMMAND_VIEW : V.MAIN_COMMAND_VIEW;
-        if (Targets.Find(_driver.Host, menuName).FirstOrDefault(static t => t.Node.ActiveInHierarchy)?.Node is not { } menu)
+        if (OpenMenu(home) is not { } menu)
         {
             return null;
         }
@@ -432,12 +423,26 @@ internal sealed partial class AutoPlayer
         return new HomeOffer(GameEngine.DAY_PHASE, CalendarManager.Instance.todayInfo.IsHoliday, commands, home.IsStudyOpen, player.stress, player.healthState, player.condition);
     }
 
-    private bool SubMenuInFlight(IdleScenePresenter home)
+    // The home's menus move: opening a sub-menu folds the main commands away and flies its entries
+    // out of its centre, closing it brings them back, and an entry takes touches only once it has
+    // landed. This is the one place the player waits for that, never longer than a motion lasts,
+    // whichever command set it going, so every turn at home reads a menu at rest.
+    private void AwaitMenu(IdleScenePresenter home)
     {
-        var menuName = home.IsStudyOpen ? V.ACTION_COMMAND_VIEW : home.IsGoOutOpen ? V.GO_OUT_COMMAND_VIEW : null;
-        return menuName is not null
-            && Targets.Find(_driver.Host, menuName).FirstOrDefault(static t => t.Node.ActiveInHierarchy)?.Node is { } menu
-            && menu.Children.Any(n => n.ActiveInHierarchy && n.GetComponent<UIButton>() is not null && !Aim.TryAt(_driver.Host, n, out _, out _));
+        for (var i = 0; i < MenuMotionSteps && InFlight(OpenMenu(home)); i++)
+        {
+            Step(1);
+        }
+    }
+
+    private bool InFlight(Node? menu) =>
+        menu is not null && menu.Children.Any(n => n.ActiveInHierarchy && n.GetComponent<UIButton>() is not null && !Aim.TryAt(_driver.Host, n, out _, out _));
+
+    // The menu whose commands are offered: the study ring or the places to go when one is open, else the main menu.
+    private Node? OpenMenu(IdleScenePresenter home)
+    {
+        var menuName = home.IsStudyOpen ? V.ACTION_COMMAND_VIEW : home.IsGoOutOpen ? V.GO_OUT_COMMAND_VIEW : V.MAIN_COMMAND_VIEW;
+        return Targets.Find(_driver.Host, menuName).FirstOrDefault(static t => t.Node.ActiveInHierarchy)?.Node;
     }
 
     // A player short of acting power puts the phone down until enough has come back.

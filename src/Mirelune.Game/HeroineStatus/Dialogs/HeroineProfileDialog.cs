@@ -5,7 +5,7 @@ using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.HeroineStatus.Dialogs;
 
-/// <summary>A heroine's profile card: the title tilted a little, her photo beside her details, what she likes and a few words about her.</summary>
+/// <summary>A heroine's profile card: the title tilted a little, her photo beside her details, what she likes and a few words about her, and her doodle in a corner.</summary>
 public sealed class HeroineProfileDialog : Dialog
 {
     public const string ID_BTN_CLOSE = "closeBtn";
@@ -22,6 +22,8 @@ public sealed class HeroineProfileDialog : Dialog
         photo.imageComponent!.AutoSize = false;
         photo.Node.EnsureRect().SizeDelta = new(PhotoSize, PhotoSize);
         photo.SetVisible(record.photoImg is not null);
+        // Her doodle sits beside the button, in the corner under her description.
+        panel.AddImage(record.graffitiImg, at: (212, -340), name: "graffiti").SetVisible(record.graffitiImg is not null);
         var profileBox = record.photoImg is null ? (0f, 200f, 520f, 220f) : (118f, 196f, 300f, 200f);
         panel.AddText(record.messageString, DialogArt.Text(23, profileBox, bold: true), name: "profile");
         panel.AddSliced("descriptionBg", DialogArt.Ui("panel/card")!, new(560, 340), (0, -105));

@@ -17,4 +17,7 @@ public sealed record MessageDialogInfo : DialogInfo
 
     /// <summary>The heroine's photo on the profile card; the purchase question has none.</summary>
     public Sprite? photoImg { get; init; }
+
+    /// <summary>Her doodle in the corner of the profile card; the purchase question has none.</summary>
+    public Sprite? graffitiImg { get; init; }
 }

@@ -4,6 +4,7 @@ using Mirelune.Game.Flow;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Util;
+using Mirelune.Game.Platform.Browser;
 using Mirelune.Game.Storage;
 using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.Storage.Profile;

@@ -4,6 +4,7 @@ using Mirelune.Game.Framework.Events;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
+using Mirelune.Game.Platform.Browser;
 using Mirelune.Game.Startup.Permission;
 using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.Storage.Server;

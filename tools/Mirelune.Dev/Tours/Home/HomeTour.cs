@@ -10,6 +10,8 @@ using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Help;
+using Mirelune.Game.HeroineStatus.Dialogs;
+using Mirelune.Game.HeroineStatus.Widgets;
 using Mirelune.Game.Home;
 using Mirelune.Game.Home.Dialogs;
 using Mirelune.Game.Platform.Adverts;
@@ -22,12 +24,12 @@ namespace Mirelune.Dev.Tours.Home;
 /// <summary>
 /// The home scene by taps: the morning's guide read page by page, a school-day morning's lines, the study ring of the morning command phase
 /// and a subject chosen, a holiday morning with two dates and its choice of who, a vacation morning's
-/// menu of trips, a holiday afternoon's full menu opened and folded back by the back key, and a
-/// heroine button into her status scene.
+/// menu of trips, a holiday afternoon's full menu opened and folded back by the back key, and the
+/// heroine buttons into two status scenes in turn, each heroine's profile card opened there.
 /// </summary>
 internal static class HomeTour
 {
-    public static Tour Tour { get; } = new("home", "The home scene: a school-day morning's lines, the study ring and a subject, two dates and who, a vacation's trips, a holiday's menu and the back key, a heroine button.", Prepare, Walk);
+    public static Tour Tour { get; } = new("home", "The home scene: a school-day morning's lines, the study ring and a subject, two dates and who, a vacation's trips, a holiday's menu and the back key, two heroines' rooms and profile cards.", Prepare, Walk);
 
     private static void Prepare(GameHost host)
     {
@@ -98,10 +100,32 @@ internal static class HomeTour
             .Step(10);
 
         tour.Tap(IdleSceneView.HEROINE_BTN + "_01").Served()
-            .Until(Condition.That("the heroine status scene", _ => ApplicationContext.Instance.SceneController.GetSceneContext()?.ScenePresenter is Game.HeroineStatus.HeroineStatusScenePresenter), 20)
+            .Until(Condition.That("the heroine status scene", _ => InHerRoom("01")), 20)
             .Step(90)
-            .Shot("heroine-status");
+            .Shot("heroine-status")
+            .ReadGuide(HelpManager.TYPE_HEROINE_DETAIL);
+        Profile(tour, "01");
+
+        // Back home, and the other heroine met so far: her card has her own photo and doodle.
+        tour.Back().Until(Condition.Shown("Leave")).Tap("Leave")
+            .Until(Condition.That("the home again", _ => Presenter(tour.Host)?.IsStarted == true), 20)
+            .Step(60);
+        tour.Tap(IdleSceneView.HEROINE_BTN + "_02").Served()
+            .Until(Condition.That("her status scene", _ => InHerRoom("02")), 20)
+            .Step(90);
+        Profile(tour, "02");
     }
+
+    private static bool InHerRoom(string heroineId) =>
+        ApplicationContext.Instance.SceneController.GetSceneContext() is { ScenePresenter: Game.HeroineStatus.HeroineStatusScenePresenter } room
+        && room.GetSceneInfo()?.UserParam as string == heroineId;
+
+    private static void Profile(TourDriver tour, string heroineId) => tour.Tap(HeroineButtonPanel.PROFILE_BUTTON)
+        .Until(Condition.Shown(DialogIds.HeroineProfileDialog))
+        .Step(20)
+        .Shot("profile-" + heroineId)
+        .Tap(HeroineProfileDialog.ID_BTN_CLOSE)
+        .Until(Condition.Gone(DialogIds.HeroineProfileDialog));
 
     // Where adverts run, a school morning's study can be doubled by a video: the question first, then
     // the practice advert panel, watched to the end, and the doubled gains.

@@ -57,18 +57,12 @@ internal static class NoticesTour
         tour.Until(Condition.That("the status panel to stand", _ => MainUIPanelManager.Instance.Panel is not null)).Step(20);
         Open(tour).Shot("notices");
 
-        // The list is turned on with the wheel; a row tapped while the list still moved is tried
-        // again, as a player would.
-        tour.Wheel(OfficialDialog.LIST, -7).Step(40).Shot("notices-scrolled");
-        for (var tries = 0; tries < 3 && !OfficialHelper.notifications[3].readed; tries++)
-        {
-            tour.Step(30).Tap(OfficialDialogListItem.ROW + "_3").Step(60);
-        }
-
-        tour.Until(Condition.That("the library notice to be read", _ => OfficialHelper.notifications[3].readed))
+        tour.Drag(OfficialDialog.LIST, new System.Numerics.Vector2(0, -420)).Step(40).Shot("notices-scrolled");
+        tour.Tap(OfficialDialogListItem.ROW + "_3")
+            .Until(Condition.That("the library notice to be read", _ => OfficialHelper.notifications[3].readed))
             .Step(10).Shot("library-read");
 
-        tour.Wheel(OfficialDialog.LIST, 7).Step(40);
+        tour.Drag(OfficialDialog.LIST, new System.Numerics.Vector2(0, 420)).Step(40);
         tour.Tap(OfficialDialogListItem.ROW + "_1").Until(Condition.Gone(Title))
             .Settle(Condition.Shown(GachaShopDialog.GACHA_ONCE_BUTTON)).Step(20).Shot("gacha-notice-left");
         tour.Tap(GachaShopDialog.CLOSE_BUTTON).Until(Condition.Gone(DialogIds.GachaShopDialog)).Step(10);

@@ -39,11 +39,18 @@ internal static class StartupWalks
     /// <summary>A first launch on an empty data folder, as a guest, to the title; shots only where <paramref name="shots"/> says.</summary>
     public static TourDriver FirstLaunchToTitle(this TourDriver tour, bool shots, string family = "Mori", string given = "Sora")
     {
-        // Pages the terms link to are noted, never opened.
-        ApplicationHelper.Browser = new TourBrowser();
+        // Pages the terms link to are noted, never opened; the link still gives the server's page.
+        var browser = new TourBrowser();
+        ApplicationHelper.Browser = browser;
         tour.ToTerms(shots);
         Shot(tour, shots, "terms");
         tour.Tap("privacyButton|checkbox").Tap("serviceButton|termbutton");
+        var terms = new Uri(ServerSettings.Current.GameServerRoot!, "terms/android.html?isWebview=1");
+        if (!browser.Opened.Contains(terms))
+        {
+            throw tour.Fail($"The terms link should have opened {terms}, but opened {(browser.Opened.Count == 0 ? "nothing" : string.Join(", ", browser.Opened))}");
+        }
+
         Shot(tour, shots, "terms-ticked");
         tour.Tap(CheckTermConditionView.VIEW_TAG_CONFIRM);
         tour.Settle(Condition.Shown("Reading the day's news from the server"), 10).Step(20);
