@@ -11,6 +11,7 @@ using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Help;
 using Mirelune.Game.Inventory;
 using Mirelune.Game.Inventory.Items;
+using Mirelune.Game.MainPanel;
 using Mirelune.Game.Settings;
 using Mirelune.Game.Status;
 using Mirelune.Game.Storage;
@@ -205,6 +206,72 @@ public sealed class BoardSceneTests
         Assert.False(window.IsSunk);
         Assert.True(siblings.IndexOf(window.Node) > siblings.FindIndex(static n => n.Name == BoardGameSceneView.TAG_DRAG));
         Assert.Equal((0, false), (board.Presenter.Model!.GetEnemyInfo().Hp, window.IsShowingEnemy));
+    }
+
+    [Fact]
+    public void A_conversation_after_an_attack_darkens_the_board_the_window_and_the_HUD_and_stands_her_whole_in_front()
+    {
+        using var board = new BoardHost();
+        PlayerStatusManager.Instance.literatureLevel = 600;
+        board.Open(null);
+        var model = board.Presenter!.Model!;
+        model.SetEnemyInfo(model.enemyData.evilArray[0] with { });
+        model.Info.RemainEnemyAttackCount = 2;
+        model.BoardGameInfoSave();
+        var saved = new BoardGameManager();
+        Assert.True(saved.LoadInfo());
+        board.Reopen(new Dictionary<string, object?> { [BoardGameSceneModel.PARAM_MANAGER] = saved });
+        var presenter = board.Presenter!;
+        var view = presenter.GetSceneView()!;
+        var window = (WindowView)view.GetViewByName(BoardGameSceneView.TAG_WINDOW)!;
+        var camera = (PuppetWindowView)view.GetViewByName(BoardGameSceneView.TAG_PUPPET_WINDOW)!;
+        var dim = view.GetViewByName(BoardGameSceneView.TAG_DIM)!.Node;
+
+        // The attack sinks the window under the board and lifts it back at its confirm.
+        presenter.OnDiceThrown(ActionInfo.DICE_FIXED, 4);
+        Assert.True(board.PlayOutTurn());
+        Assert.True(camera.IsFilming);
+
+        board.Press(UIView.TAG_EXIT_BTN).PressDialogButton("button_yes");
+        ConversationDialog? talk = null;
+        Assert.True(board.Host.StepUntil(() => (talk = (board.Controller.GetSceneContext() as BaseSceneContext)?.DialogManager.GetDialog() as ConversationDialog)?.currentPuppet is not null, 1200));
+        board.Host.Step();
+
+        // Everything of the board lies under the dim: the pieces, her window and the HUD with the status panel.
+        var siblings = dim.Parent!.Children.ToList();
+        foreach (var under in new[] { BoardGameSceneView.TAG_DRAG, BoardGameSceneView.TAG_WINDOW, BoardGameSceneView.TAG_UI, MainUIPanelManager.TAG })
+        {
+            Assert.InRange(siblings.FindIndex(n => n.Name == under), 0, siblings.IndexOf(dim) - 1);
+        }
+
+        // The window keeps her last picture while she stands in the middle, and her figure reaches
+        // down into the message window instead of ending over the board.
+        Assert.True(window.IsShowingPuppet);
+        Assert.False(camera.IsFilming);
+        var root = talk!.GetParent()!;
+        var figure = root.Find(ConversationDialog.PUPPET)!;
+        Assert.True(figure.LocalPosition.Y - (figure.Rect!.SizeDelta.Y / 2) < root.Find(ConversationDialog.SCRIPT_WINDOW)!.LocalPosition.Y);
+
+        // Her lines read, she goes back into the window, which films her again.
+        Assert.True(board.Host.StepUntil(() => board.TopDialog != CmdShowConversationDialog.DIALOG_ID || !Read(board), 3000));
+        board.Host.Step();
+        Assert.True(camera.IsFilming);
+        Assert.Same(camera.Node, camera.Model!.Node.Parent);
+    }
+
+    // One tap on the conversation's message window; always true, to go on stepping.
+    private static bool Read(BoardHost board)
+    {
+        if ((board.Controller.GetSceneContext() as BaseSceneContext)?.DialogManager.GetDialog() is ConversationDialog dialog
+            && dialog.GetParent()?.Find(ConversationDialog.SCRIPT_WINDOW)?.GetComponent<Mirelune.Game.UI.Message.ScriptWindowView>() is { } lines)
+        {
+            var data = new Mirelune.Engine.Input.PointerEventData();
+            lines.OnPointerDown(data);
+            lines.OnPointerUp(data);
+            lines.OnPointerClick(data);
+        }
+
+        return true;
     }
 
     // Throws the fixed die until an enemy has come onto the board; false if none came in sixty turns.

@@ -37,7 +37,15 @@ public sealed class ConversationDialog : Dialog
     public const string BTN = "ConversationDialogBtn";
     public const string PUPPET_WINDOW = "ConversationDialogPuppetWindow";
 
-    private static readonly Vector2 WindowSize = new(720, 900);
+    /// <summary>
+    /// Her picture runs from the top of the screen down into the message window, so that she stands
+    /// whole in front of the board and the window hides where her picture ends.
+    /// </summary>
+    public static readonly Vector2 WindowSize = new(720, 1240);
+
+    private static readonly Vector2 WindowAt = new(0, 20);
+
+    public const string PUPPET = "ConversationDialogPuppet";
 
     private readonly TextDataHelper _colors = new(new ScenarioWorld());
     private ConversationDialogInfo _info = new();
@@ -127,12 +135,12 @@ public sealed class ConversationDialog : Dialog
         _info = info as ConversationDialogInfo ?? throw new ArgumentException("A board conversation opens with a ConversationDialogInfo.", nameof(info));
         var root = GetParent()!;
         _models = ModelWindow.Create(Node.Scene, PUPPET_WINDOW, new Vector2(-30, 0), WindowSize);
-        _models.AddPicture(root, "ConversationDialogPuppet", new Vector2(0, 190));
+        _models.AddPicture(root, PUPPET, WindowAt);
         foreach (var id in _info.heroineIds)
         {
             if (PuppetModelManager.Instance.GetPuppetModel(id) is { } model)
             {
-                _models.Hold(model, new Vector3(0, -5.4f, 0), 1.05f);
+                _models.Hold(model, new Vector3(0, -3.7f, 0), 1.05f);
                 model.PlayMotion("idle", -1, 3);
                 model.SetVisible(false);
             }

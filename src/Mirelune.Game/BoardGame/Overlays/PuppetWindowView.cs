@@ -8,17 +8,22 @@ namespace Mirelune.Game.BoardGame.Overlays;
 
 /// <summary>
 /// A small camera far from the board that films the heroine's animated model into a picture, which
-/// the window over the board shows.
+/// the window over the board shows. While a dialog has borrowed the model, the camera rests and the
+/// window keeps her last picture, rather than an empty frame.
 /// </summary>
 public sealed class PuppetWindowView : View
 {
     public const string CAMERA = "Camera";
 
     private RenderTexture? _texture;
+    private Camera? _camera;
 
     public RenderTexture? texture => _texture;
 
     public FrontModelView? Model { get; private set; }
+
+    /// <summary>Whether the camera films the window's picture anew each frame.</summary>
+    public bool IsFilming => _camera is { Enabled: true };
 
     public void Create(int width, int height)
     {
@@ -33,6 +38,7 @@ public sealed class PuppetWindowView : View
         camera.Depth = -2;
         camera.OrthographicSize = 2.7f;
         camera.TargetTexture = _texture;
+        _camera = camera;
     }
 
     public RenderTexture? GetTexture() => _texture;
@@ -50,6 +56,17 @@ public sealed class PuppetWindowView : View
         model.Node.LocalPosition = position;
         model.SetVisible(true);
     }
+
+    /// <summary>Checked after every step's updates, so that the frame drawn next never films her absence.</summary>
+    protected override void OnLateUpdate()
+    {
+        if (_camera is not null)
+        {
+            _camera.Enabled = !IsModelLent;
+        }
+    }
+
+    private bool IsModelLent => Model is { } model && !model.Node.IsDestroyed && model.Node.Parent != Node;
 
     protected override void OnDispose()
     {

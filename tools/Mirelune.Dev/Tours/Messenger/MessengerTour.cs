@@ -8,11 +8,13 @@ using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Help;
 using Mirelune.Game.Home;
+using Mirelune.Game.Inventory.Items;
 using Mirelune.Game.Phone;
 using Mirelune.Game.Phone.Dialogs;
 using Mirelune.Game.Phone.Messenger;
 using Mirelune.Game.Settings;
 using Mirelune.Game.Status;
+using Mirelune.Game.Storage.Catalogue;
 
 using static Mirelune.Dev.Tours.Phone.PhoneTourStage;
 
@@ -30,13 +32,17 @@ internal static class MessengerTour
 
     private static void Prepare(GameHost host)
     {
-        if (host.Assets is null)
+        if (host.Assets is not { } assets)
         {
             throw new TourFailure("The messenger tour needs the baked bundles: run the baker (./test does) or give --bundles");
         }
 
         GameRegistry.InstallAll(host);
         BaseResource.Instance.Initialize();
+
+        // As the game's start-up does before any scene: the recovery shop lists the catalogue's recovery items.
+        AllItemsData.Instance.Initialize(assets.LoadText("catalogues", "Assets/bundles/catalogues/items.json"));
+        SpecificItemData.Instance.Initialize(assets.LoadText("catalogues", "Assets/bundles/catalogues/all-items.json"));
         PlayerStatusManager.Instance.Initialize(loadDefault: true);
         PlayerStatusManager.Instance.alreadySeenPrologue = true;
         PlayerStatusManager.Instance.Info.ActingPower = 30;
@@ -124,7 +130,7 @@ internal static class MessengerTour
             throw tour.Fail("with 4 acting power the reply should be refused with the menu still open and nothing sent");
         }
 
-        tour.Until(Condition.Shown(DialogIds.ActingPowerRecoveryDialog), 10).Step(20).Shot("recovery-offered")
+        tour.Until(Condition.Shown(DialogIds.ActingPowerRecoveryDialog), 10).Until(Condition.Shown("ItemThumbnail_" + FixedItemID.RECOVERY_DRINK)).Step(20).Shot("recovery-offered")
             .Back().Until(Condition.Gone(DialogIds.ActingPowerRecoveryDialog)).Step(10);
 
         // Back from the list: the phone comes back in the messenger's place, and Talk opens it again.
