@@ -180,15 +180,7 @@ public sealed class BoardSceneTests
     public void An_attack_sinks_the_heroines_window_into_the_dark_until_its_confirm_and_a_beaten_enemy_leaves_it()
     {
         using var board = new BoardHost();
-        PlayerStatusManager.Instance.literatureLevel = 600;
-        board.Open(null);
-        var model = board.Presenter!.Model!;
-        model.SetEnemyInfo(model.enemyData.evilArray[0] with { });
-        model.Info.RemainEnemyAttackCount = 2;
-        model.BoardGameInfoSave();
-        var saved = new BoardGameManager();
-        Assert.True(saved.LoadInfo());
-        board.Reopen(new Dictionary<string, object?> { [BoardGameSceneModel.PARAM_MANAGER] = saved });
+        ResumeWithFirstEnemy(board);
         var view = board.Presenter!.GetSceneView()!;
         var window = (WindowView)view.GetViewByName(BoardGameSceneView.TAG_WINDOW)!;
         var attack = (AttackView)view.GetViewByName(BoardGameSceneView.TAG_ATTACK)!;
@@ -212,15 +204,7 @@ public sealed class BoardSceneTests
     public void A_conversation_after_an_attack_darkens_the_board_the_window_and_the_HUD_and_stands_her_whole_in_front()
     {
         using var board = new BoardHost();
-        PlayerStatusManager.Instance.literatureLevel = 600;
-        board.Open(null);
-        var model = board.Presenter!.Model!;
-        model.SetEnemyInfo(model.enemyData.evilArray[0] with { });
-        model.Info.RemainEnemyAttackCount = 2;
-        model.BoardGameInfoSave();
-        var saved = new BoardGameManager();
-        Assert.True(saved.LoadInfo());
-        board.Reopen(new Dictionary<string, object?> { [BoardGameSceneModel.PARAM_MANAGER] = saved });
+        ResumeWithFirstEnemy(board);
         var presenter = board.Presenter!;
         var view = presenter.GetSceneView()!;
         var window = (WindowView)view.GetViewByName(BoardGameSceneView.TAG_WINDOW)!;
@@ -260,6 +244,20 @@ public sealed class BoardSceneTests
     }
 
     // One tap on the conversation's message window; always true, to go on stepping.
+    /// <summary>A strong player's board resumed from its save with the first enemy on it, two attacks to go.</summary>
+    private static void ResumeWithFirstEnemy(BoardHost board)
+    {
+        PlayerStatusManager.Instance.literatureLevel = 600;
+        board.Open(null);
+        var model = board.Presenter!.Model!;
+        model.SetEnemyInfo(model.enemyData.evilArray[0] with { });
+        model.Info.RemainEnemyAttackCount = 2;
+        model.BoardGameInfoSave();
+        var saved = new BoardGameManager();
+        Assert.True(saved.LoadInfo());
+        board.Reopen(new Dictionary<string, object?> { [BoardGameSceneModel.PARAM_MANAGER] = saved });
+    }
+
     private static bool Read(BoardHost board)
     {
         if ((board.Controller.GetSceneContext() as BaseSceneContext)?.DialogManager.GetDialog() is ConversationDialog dialog
