@@ -315,7 +315,7 @@ public sealed class CheckContentTests : IDisposable
             Assert.StartsWith(start, line, StringComparison.Ordinal);
         }
 
-        Assert.Contains("message window lines: 7 lines in a window of 4", lines);
+        Assert.Contains("message window lines: 7 lines in a window of 4, set alike in every locale", lines);
     }
 
     [Fact]

@@ -5,7 +5,6 @@ using Mirelune.Engine.Text;
 using Mirelune.Engine.Timing;
 using Mirelune.Game.Battle.Views;
 using Mirelune.Game.Framework.Dialogs;
-using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Storage.Profile;
 using Mirelune.Game.UI.Widgets;
 using SkiaSharp;
@@ -183,12 +182,6 @@ public sealed partial class BattleDialog : Dialog
         _hitEffect.SetAlpha(0);
         _indicator = UIExtension.CreateView<BattleTurnIndicator>(root, "TurnIndicator").Create(_info.indicatorImg).At(250, -412);
         _indicator.SetCompletEvent(() => _complete?.Invoke(NOTI_TURN_CHANGE_COMPLETE, null));
-        if (Localization.Instance.IsKOR())
-        {
-            _indicator.SetPlayerTxt(_playerName + Texts.Get("battle_turn"));
-            _indicator.SetEnemyTxt(_enemyName + Texts.Get("battle_turn"));
-        }
-
         SetEnemyState(0);
         _enemyBg.StartAnim();
         _playerBg.StartAnim();

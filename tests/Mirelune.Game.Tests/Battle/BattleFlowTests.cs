@@ -2,6 +2,7 @@ using Mirelune.Engine.Input;
 using Mirelune.Game.Battle;
 using Mirelune.Game.Events;
 using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Status;
 using Mirelune.Game.Tests.Exams;
@@ -41,6 +42,25 @@ public sealed class BattleFlowTests
         game.Until(() => battle.AwaitsCommand && battle.Dialog is { isAnim: false }, 600);
         Assert.Equal((1, 1), (BattleManager.Instance.curPlayerHP, BattleManager.Instance.playerHP));
         Assert.Equal("100.00%", battle.Dialog!.Panel!.GaugeText);
+    }
+
+    // The plates are 150 wide: a name before "'s Turn" would run off them, so every locale shows the same two words.
+    [Fact]
+    public void The_turn_plates_read_the_same_short_words_in_the_korean_locale()
+    {
+        using var game = new ExamGame().Open(ExamGame.Home);
+        Localization.Instance.Locale = Localization.Korean;
+        var (battle, _, _) = Start(game, BattleEnemyID.E100);
+        game.Until(() => battle.AwaitsCommand && battle.Dialog is { isAnim: false }, 600);
+
+        static Engine.Scenes.Node? Under(Engine.Scenes.Node node, string name) =>
+            node.Name == name ? node : node.Children.Select(c => Under(c, name)).FirstOrDefault(static n => n is not null);
+        var indicator = Under(battle.Dialog!.Node, "TurnIndicator")!;
+        var words = new[] { "PlayerIndicator", "EnemyIndicator" }
+            .Select(plate => indicator.Find(plate)!.Find("Indicator")!.GetComponent<Engine.UI.Label>()!)
+            .Select(label => (label.Text, Fits: label.TextSize.X <= 150))
+            .ToList();
+        Assert.Equal([(Texts.Get("battle_player_turn"), true), (Texts.Get("battle_enemy_turn"), true)], words);
     }
 
     private static (CmdShowBattleDialog Battle, DialogManager Dialogs, List<(string, string)> Closes) Start(ExamGame game, string enemyId)

@@ -43,10 +43,13 @@ public sealed class ScriptWindowTests
         Assert.Equal(1, shown);
     }
 
+    // Every locale reads the same texts, so every locale sets them in the same four-line window.
     [Theory]
-    [InlineData(Mirelune.Game.Framework.Resources.Localization.Japanese, 26f, 550f, -1f)]
-    [InlineData(Mirelune.Game.Framework.Resources.Localization.English, 28f, 540f, 0f)]
-    public void The_window_is_built_from_the_module_sheet_with_its_layout_and_the_locale_s_format(int locale, float size, float width, float leading)
+    [InlineData(Mirelune.Game.Framework.Resources.Localization.Korean)]
+    [InlineData(Mirelune.Game.Framework.Resources.Localization.Japanese)]
+    [InlineData(Mirelune.Game.Framework.Resources.Localization.English)]
+    [InlineData(Mirelune.Game.Framework.Resources.Localization.Chinese)]
+    public void The_window_is_built_from_the_module_sheet_with_its_layout_and_one_format_in_every_locale(int locale)
     {
         using var stage = new WidgetStage(baked: true);
         Mirelune.Game.Framework.Resources.Localization.Instance.Locale = locale;
@@ -63,8 +66,11 @@ public sealed class ScriptWindowTests
         Assert.Equal(new System.Numerics.Vector3(-160, 115, 0), view.GetScriptWindowTag()!.gameObject.LocalPosition);
         Assert.Equal(new System.Numerics.Vector3(290, -80, 0), window.GetScriptCursor()!.gameObject.LocalPosition);
         var format = view.GetScriptTxt()!.GetTxtInfo()!;
-        Assert.Equal((size, width, leading), (format.FontSize, format.ContentRect.Width, format.Leading));
+        Assert.Equal((26f, 550f, 150f, -1f), (format.FontSize, format.ContentRect.Width, format.ContentRect.Height, format.Leading));
         Assert.Equal(32f, view.GetScriptWindowTag()!.textView!.GetTxtInfo()!.FontSize);
+
+        window.StartTypingMotion("Ag", null);
+        Assert.Equal(4, (int)MathF.Round(window.VisibleHeight / view.GetScriptTxt()!.GetOneLineHeight()));
     }
 
     [Fact]

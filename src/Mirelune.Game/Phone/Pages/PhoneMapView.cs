@@ -24,6 +24,9 @@ public sealed class PhoneMapView : View
     public const string BTN_CLOSE = "PhoneMapViewCloseBtn";
     public const string BTN = "PhoneMapViewBtn";
     public const string PLACE_BTN = "PhoneMapViewPlaceBtn";
+
+    /// <summary>The place names' size: the longest, "Shopping Street", just fits its button at this size.</summary>
+    private const float PLACE_LABEL_SIZE = 24;
     public const string MAP = "PhoneMapViewMap";
     public const string DATE = "PhoneMapViewDate";
     public const string DAY = "PhoneMapViewDay";
@@ -80,7 +83,7 @@ public sealed class PhoneMapView : View
         var places = Node.CreateChild("PlaceBtnContainer");
         places.Layer = Node.Layer;
         places.LocalPosition = new(0, -440, 0);
-        var placeLabel = PhoneArt.Glow(Localization.Instance.IsKOR() ? 32 : 24, SKColors.White, UIHelper.TEXT_COLOR_INK, bold: true);
+        var placeLabel = PhoneArt.Glow(PLACE_LABEL_SIZE, SKColors.White, UIHelper.TEXT_COLOR_INK, bold: true);
         for (var i = 0; i < _places.Count; i++)
         {
             var button = places.AddTextButton(PLACE_BTN, PhoneArt.Art(info.placeBtnPack, 2, 1, 0), Place.GetPlaceName(_places[i].Id) ?? "", at: (-205 + (205 * i), 0), placeLabel);

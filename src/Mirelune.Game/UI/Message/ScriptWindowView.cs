@@ -3,7 +3,6 @@ using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Text;
 using Mirelune.Engine.UI;
 using Mirelune.Game.Assets;
-using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.UI.Widgets;
 using SkiaSharp;
@@ -45,14 +44,13 @@ public sealed class ScriptWindowView : TouchableView
     /// <summary>Whether the talk box's pictures were found; false means it is built plainly.</summary>
     public bool HasPictures => _pack is { Count: > 0 };
 
-    /// <summary>White words with a black glow, a little smaller and tighter in the Japanese locale.</summary>
-    public static TextMeshViewInfo GetDefaultMessgaeTxtInfo() => Localization.Instance.IsJPN()
-        ? new(26, SKColors.White, TextAlign.TopLeft, TextMeshViewInfo.Rect(-12, -17, 550, 150), wordWrap: true, richText: true, leading: -1)
-        {
-            Filter = TextMeshViewInfo.FilterGlow,
-            FilterColor = SKColors.Black,
-        }
-        : new(28, SKColors.White, TextAlign.TopLeft, TextMeshViewInfo.Rect(-12, -17, 540, 130), wordWrap: true, richText: true)
+    /// <summary>
+    /// White words with a black glow, four lines to the window. Every locale reads the same texts,
+    /// so every locale sets them alike: a larger size would leave room for three lines only, and
+    /// longer lines would scroll.
+    /// </summary>
+    public static TextMeshViewInfo GetDefaultMessgaeTxtInfo() =>
+        new(26, SKColors.White, TextAlign.TopLeft, TextMeshViewInfo.Rect(-12, -17, 550, 150), wordWrap: true, richText: true, leading: -1)
         {
             Filter = TextMeshViewInfo.FilterGlow,
             FilterColor = SKColors.Black,

@@ -4,6 +4,7 @@ using Mirelune.Engine.Text;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Conversations;
 using Mirelune.Game.EventScene.Commands;
+using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.GoOut.Weekday;
 using Mirelune.Game.GoOut.Weekend;
 using Mirelune.Game.Scenario;
@@ -34,14 +35,48 @@ internal sealed class MessageFitCheck : IContentCheck
 
     public string Run(ContentContext context, ContentReport report)
     {
-        using var probe = MessageWindowProbe.Open(context.Baked.Folder);
-        if (probe is null)
+        var world = new LongNamesWorld(Path.Combine(context.ContentFolder, TextKeyCheck.TablePath));
+        WindowLook look;
+        int lines, shown;
+        using (var probe = MessageWindowProbe.Open(context.Baked.Folder))
         {
-            report.Error(BundledFonts.Bundle, "expected the game's font in the bake, to set the lines in; found none");
-            return "no font to measure with";
+            if (probe is null)
+            {
+                report.Error(BundledFonts.Bundle, "expected the game's font in the bake, to set the lines in; found none");
+                return "no font to measure with";
+            }
+
+            (look, shown) = (probe.Look, probe.LinesShown);
+            lines = CheckAll(context, probe, world, new LocaleReport(report, null));
         }
 
-        var world = new LongNamesWorld(Path.Combine(context.ContentFolder, TextKeyCheck.TablePath));
+        // Every locale shows the same lines; one whose window sets them otherwise is measured again.
+        var measuredAgain = new List<string>();
+        foreach (var (locale, label) in _otherLocales)
+        {
+            using var probe = MessageWindowProbe.Open(context.Baked.Folder, locale)!;
+            if (probe.Look != look)
+            {
+                measuredAgain.Add(label);
+                CheckAll(context, probe, world, new LocaleReport(report, label));
+            }
+        }
+
+        return $"{lines} lines in a window of {shown}, " + (measuredAgain.Count switch
+        {
+            0 => "set alike in every locale",
+            1 => $"measured again in the {measuredAgain[0]} locale",
+            _ => $"measured again in the {string.Join(", ", measuredAgain)} locales",
+        });
+    }
+
+    private static readonly (int Locale, string Label)[] _otherLocales =
+    [
+        (Localization.Korean, "Korean"), (Localization.English, "English"), (Localization.Chinese, "Chinese"),
+    ];
+
+    private static int CheckAll(ContentContext context, MessageWindowProbe probe, LongNamesWorld world, LocaleReport report)
+    {
         var lines = 0;
         foreach (var file in EventScriptCheck.Scripts(context))
         {
@@ -58,10 +93,16 @@ internal sealed class MessageFitCheck : IContentCheck
             }
         }
 
-        return $"{lines} lines in a window of {probe.LinesShown}";
+        return lines;
     }
 
-    private static int CheckEventScript(string name, string text, MessageWindowProbe probe, LongNamesWorld world, ContentReport report)
+    /// <summary>The report, with the locale named in each finding when the window was measured in another than the default.</summary>
+    private sealed class LocaleReport(ContentReport report, string? locale)
+    {
+        public void Error(string where, string message) => report.Error(where, locale is null ? message : $"{message} (in the {locale} locale)");
+    }
+
+    private static int CheckEventScript(string name, string text, MessageWindowProbe probe, LongNamesWorld world, LocaleReport report)
     {
         // A script the game refuses is the parse check's finding.
         if (new ScriptParser("", AssetPath.GetSoundPath).Parse(text, name).Script is not { } script)
@@ -98,7 +139,7 @@ internal sealed class MessageFitCheck : IContentCheck
         return count;
     }
 
-    private static int CheckScenario(string name, string text, MessageWindowProbe probe, LongNamesWorld world, ContentReport report)
+    private static int CheckScenario(string name, string text, MessageWindowProbe probe, LongNamesWorld world, LocaleReport report)
     {
         XDocument document;
         try
@@ -147,10 +188,10 @@ internal sealed class MessageFitCheck : IContentCheck
     private static SimpleScript Read(XElement element, string heroine, LongNamesWorld world) =>
         new SimpleScriptHelper(world).GetSimpleScript(element, heroine, LongNamesWorld.PreprocessedName)!;
 
-    private static void Check(string where, string message, string name, MessageWindowProbe probe, ContentReport report) =>
+    private static void Check(string where, string message, string name, MessageWindowProbe probe, LocaleReport report) =>
         Report(where, message, name, probe.Measure(message, name), probe, report);
 
-    private static void Report(string where, string message, string name, MessageFit fit, MessageWindowProbe probe, ContentReport report)
+    private static void Report(string where, string message, string name, MessageFit fit, MessageWindowProbe probe, LocaleReport report)
     {
         if (!fit.Fits)
         {
@@ -163,7 +204,7 @@ internal sealed class MessageFitCheck : IContentCheck
         }
     }
 
-    private static void CheckChoice(string where, string text, MessageWindowProbe probe, ContentReport report)
+    private static void CheckChoice(string where, string text, MessageWindowProbe probe, LocaleReport report)
     {
         if (!probe.ChoiceFits(text))
         {

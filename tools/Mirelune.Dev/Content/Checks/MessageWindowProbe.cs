@@ -4,8 +4,10 @@ using Mirelune.Engine.Scenes;
 using Mirelune.Engine.Text;
 using Mirelune.Engine.UI;
 using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.UI.Message;
 using Mirelune.Game.UI.Widgets;
+using SkiaSharp;
 
 namespace Mirelune.Dev.Content.Checks;
 
@@ -31,15 +33,26 @@ internal sealed class MessageWindowProbe : IDisposable
         _view.PreloadBaseImagesAndInitialize(new Dictionary<string, Sprite>());
         _choice = UIExtension.CreateTextView(canvas, DecisionMenuItem.TAG, DecisionMenu.ItemTextInfo());
         LinesShown = (int)MathF.Round(Window.VisibleHeight / OneLine());
+        Look = new WindowLook(
+            LookOf(_view.GetScriptTxt()?.GetTxtInfo()),
+            LookOf(_view.GetScriptWindowTag()?.textView?.GetTxtInfo()),
+            LookOf(_choice.GetTxtInfo()),
+            LinesShown);
     }
 
     /// <summary>How many lines the window shows before it scrolls.</summary>
     public int LinesShown { get; }
 
+    /// <summary>How the window sets its words; two probes of equal looks measure every line alike.</summary>
+    public WindowLook Look { get; }
+
     private ScriptWindow Window => _view.GetScriptWindow()!;
 
-    /// <summary>A probe over a bake; null when the bake holds no font to set the words in, since any other would measure wrongly.</summary>
-    public static MessageWindowProbe? Open(string? bundlesFolder)
+    /// <summary>
+    /// A probe over a bake, with the window as the locale builds it; null when the bake holds no font
+    /// to set the words in, since any other would measure wrongly. One probe is open at a time.
+    /// </summary>
+    public static MessageWindowProbe? Open(string? bundlesFolder, int locale = Localization.Japanese)
     {
         if (bundlesFolder is null)
         {
@@ -56,6 +69,7 @@ internal sealed class MessageWindowProbe : IDisposable
 
         host.OpenStore(store);
         GameRegistry.InstallAll(host);
+        Localization.Instance.Locale = locale;
         Node? canvas = null;
         host.Scenes.Register(SceneName, scene => canvas = Canvas.Create(scene.CreateRoot("Canvas")).Node);
         host.Scenes.Load(SceneName);
@@ -92,12 +106,20 @@ internal sealed class MessageWindowProbe : IDisposable
         host.Assets?.Manifest.Bundles.Any(b => b.Name == BundledFonts.Bundle && b.Assets.Count > 0) == true
         && FontLibrary.IsRegistered(FontLibrary.DefaultFamily);
 
+    private static TextLook? LookOf(TextMeshViewInfo? info) => info is null ? null : new TextLook(info.ToFormat(), info.ContentRect);
+
     private float OneLine()
     {
         Window.StartTypingMotion("Ag", null);
         return _view.GetScriptTxt()!.GetOneLineHeight();
     }
 }
+
+/// <summary>A text format as it lays words out: the engine format and the box.</summary>
+internal sealed record TextLook(TextFormat Format, SKRect Box);
+
+/// <summary>The formats of the message, the name plate and a choice row, and the lines the window shows.</summary>
+internal readonly record struct WindowLook(TextLook? Message, TextLook? Name, TextLook? Choice, int Lines);
 
 /// <summary>What the window makes of a line: whether it fits unscrolled, the lines it takes, and whether the speaker's name fits its plate.</summary>
 internal readonly record struct MessageFit(bool Fits, int Lines, bool NameFits);

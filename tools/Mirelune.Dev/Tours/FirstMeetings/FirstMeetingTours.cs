@@ -1,5 +1,6 @@
 using Mirelune.Dev.Tours.Transitions;
 using Mirelune.Engine.Hosting;
+using Mirelune.Game.Assets;
 using Mirelune.Game.Events.Registry;
 using Mirelune.Game.EventScene;
 using Mirelune.Game.EventScene.Loading;
@@ -58,16 +59,41 @@ internal static class FirstMeetingTours
     {
         var heartbeat = HeroineStatusManager.Instance.GetHeroineInfo(heroine)!.Heartbeat;
         ClassroomEvent.Enter(tour, new EventInfo(heroine, path, type, showBgPeople: false));
+        var read = Read(tour, choices);
 
+        // Her face follows the lines: an expression the model does not know would leave it as it was.
+        if (read.Faces.Count < 4)
+        {
+            throw tour.Fail($"Heroine {heroine} showed only {read.Faces.Count} expressions ({string.Join(", ", read.Faces)}).");
+        }
+
+        if (HeroineStatusManager.Instance.GetHeroineInfo(heroine)!.Heartbeat <= heartbeat)
+        {
+            throw tour.Fail($"The choices taken did not move heroine {heroine}'s heartbeat.");
+        }
+    }
+
+    /// <summary>What a reading of an event saw: its lines, her faces, and whether an album picture came up.</summary>
+    internal sealed record Reading(int Lines, IReadOnlySet<string> Faces, bool AlbumPictureShown);
+
+    /// <summary>
+    /// Reads the event scene's script to its end by taps on the message window, taking each of
+    /// <paramref name="choices"/> in turn as it is offered. Shots, named after <paramref name="shots"/>:
+    /// her model once faded in, the first album picture and the first other picture once each is
+    /// up in full, every menu, every twelfth line and the end. Fails when a line or the end does not come, or a choice is never offered.
+    /// </summary>
+    internal static Reading Read(TourDriver tour, IReadOnlyList<string> choices, string shots = "")
+    {
         var next = 0;
         var last = "";
         var lines = 0;
         var heroineShot = false;
         var pictureShot = false;
+        var albumShot = false;
         var faces = new HashSet<string>(StringComparer.Ordinal);
         while (true)
         {
-            var offered = next < choices.Length ? Condition.Shown(choices[next]) : null;
+            var offered = next < choices.Count ? Condition.Shown(choices[next]) : null;
             tour.Until(Condition.That("the next line, a choice or the end", host =>
                 Presenter(host)?.IsFinishedEvent == true || offered?.Holds(host) == true || (Text(host) is { } text && text != last)), 20);
             if (Presenter(tour.Host)?.IsFinishedEvent == true)
@@ -77,7 +103,7 @@ internal static class FirstMeetingTours
 
             if (offered?.Holds(tour.Host) == true)
             {
-                tour.Step(20).Shot($"choice-{next + 1}").Tap(choices[next]);
+                tour.Step(20).Shot($"{shots}choice-{next + 1}").Tap(choices[next]);
                 next++;
                 continue;
             }
@@ -89,42 +115,41 @@ internal static class FirstMeetingTours
                 faces.Add(face);
             }
 
-            // A chapter's album picture, once it is up in place of her model.
-            if (!pictureShot && Stage(tour.Host) is { CharacterContainer.ActiveInHierarchy: true, CharacterImage: { } picture } && picture.HasImage() && picture.GetAlpha() > 0.99f)
+            // A picture once it is up in full in place of her model: a chapter's album picture, or someone else's portrait.
+            if (Stage(tour.Host) is { CharacterContainer.ActiveInHierarchy: true, CharacterImage: { } picture } && picture.GetSprite() is { } sprite && picture.GetAlpha() > 0.99f)
             {
-                tour.Step(20).Shot("picture");
-                pictureShot = true;
+                if (!albumShot && sprite.Name.StartsWith(AssetPath.PATH_ILLUST, StringComparison.Ordinal))
+                {
+                    tour.Step(20).Shot($"{shots}album-picture");
+                    albumShot = true;
+                }
+                else if (!pictureShot && !sprite.Name.StartsWith(AssetPath.PATH_ILLUST, StringComparison.Ordinal))
+                {
+                    tour.Step(20).Shot($"{shots}picture");
+                    pictureShot = true;
+                }
             }
 
             if (!heroineShot && Stage(tour.Host)?.PuppetModel is { IsFadeAnimating: false })
             {
-                tour.Step(20).Shot("heroine");
+                tour.Step(20).Shot($"{shots}heroine");
                 heroineShot = true;
             }
             else if (lines % 12 == 0)
             {
-                tour.Shot($"line-{lines}");
+                tour.Shot($"{shots}line-{lines}");
             }
 
             tour.Tap("ScriptWindowView");
         }
 
-        tour.Shot("end");
-        if (next < choices.Length)
+        tour.Shot($"{shots}end");
+        if (next < choices.Count)
         {
             throw tour.Fail($"The choice \"{choices[next]}\" was never offered.");
         }
 
-        // Her face follows the lines: an expression the model does not know would leave it as it was.
-        if (faces.Count < 4)
-        {
-            throw tour.Fail($"Heroine {heroine} showed only {faces.Count} expressions ({string.Join(", ", faces)}).");
-        }
-
-        if (HeroineStatusManager.Instance.GetHeroineInfo(heroine)!.Heartbeat <= heartbeat)
-        {
-            throw tour.Fail($"The choices taken did not move heroine {heroine}'s heartbeat.");
-        }
+        return new Reading(lines, faces, albumShot);
     }
 
     // The line the message window shows once it has typed it out in full.
