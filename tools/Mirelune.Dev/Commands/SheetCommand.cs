@@ -29,12 +29,6 @@ internal static class SheetCommand
     public static int Run(string kind, string outFolder, string? bundles, TextWriter output, string? only = null, int cell = ContactSheet.DefaultCell)
     {
         var provider = SheetProviders.All.First(k => k.Kind == kind).Provider;
-        if (provider is null)
-        {
-            output.WriteLine($"sheet: nothing provides {kind} pictures yet");
-            return 1;
-        }
-
         using var host = new GameHost(new HostOptions { BundlesFolder = bundles });
         var entries = provider.Entries(host, out var nothing);
         if (nothing is not null)

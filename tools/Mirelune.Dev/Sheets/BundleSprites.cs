@@ -3,8 +3,11 @@ using Mirelune.Engine.Hosting;
 
 namespace Mirelune.Dev.Sheets;
 
-/// <summary>Every sprite of one baked bundle, labelled with its file name.</summary>
-public sealed class BundleSprites(string bundle) : ISheetProvider
+/// <summary>
+/// Every sprite of one baked bundle, labelled with its file name, or with its folder and file name
+/// where the bundle keeps pictures of the same name in folders of their own (one per heroine).
+/// </summary>
+public sealed class BundleSprites(string bundle, bool byFolder = false) : ISheetProvider
 {
     public IReadOnlyList<SheetEntry> Entries(GameHost host, out string? nothing)
     {
@@ -25,11 +28,17 @@ public sealed class BundleSprites(string bundle) : ISheetProvider
         {
             if (assets.LoadSprite(bundle, asset.Path) is { } sprite)
             {
-                entries.Add(new SheetEntry(Path.GetFileNameWithoutExtension(asset.Path), sprite));
+                entries.Add(new SheetEntry(Label(asset.Path), sprite));
             }
         }
 
         nothing = entries.Count == 0 ? $"the '{bundle}' bundle has no sprites" : null;
         return entries;
+    }
+
+    private string Label(string path)
+    {
+        var name = Path.GetFileNameWithoutExtension(path);
+        return byFolder ? Path.GetFileName(Path.GetDirectoryName(path)) + "/" + name : name;
     }
 }
