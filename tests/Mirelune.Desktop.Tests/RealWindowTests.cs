@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
+using Mirelune.Desktop.Boot;
 using Mirelune.Engine.Hosting;
 using SkiaSharp;
 
@@ -57,7 +58,7 @@ public sealed class RealWindowTests
         };
         start.Environment["DISPLAY"] = display.Name;
         start.Environment.Remove("WAYLAND_DISPLAY");
-        foreach (var arg in (string[])["--frames", "300", "--input-log", log, .. raster ? ["--raster"] : Array.Empty<string>()])
+        foreach (var arg in (string[])["--debug", "--scene", PointerDemoScene.Name, "--frames", "300", "--input-log", log, .. raster ? ["--raster"] : Array.Empty<string>()])
         {
             start.ArgumentList.Add(arg);
         }
