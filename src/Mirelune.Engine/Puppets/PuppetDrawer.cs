@@ -13,13 +13,15 @@ public sealed class PuppetDrawer : IDisposable
     private readonly SKPaint _paint = new() { IsAntialias = true };
     private readonly SKPaint _clipped = new() { IsAntialias = true, BlendMode = SKBlendMode.SrcATop };
     private readonly SKPaint _fade = new();
-    private SKShader? _shader;
-    private SKImage? _shaderImage;
+    private readonly SKShader?[] _shaders;
+    private readonly SKImage?[] _shaderImages;
     private readonly int[][] _clippedBy;
 
     public PuppetDrawer(Puppet puppet)
     {
         _puppet = puppet;
+        _shaders = new SKShader?[puppet.Rig.Pages.Count];
+        _shaderImages = new SKImage?[puppet.Rig.Pages.Count];
         var parts = puppet.Rig.Parts;
         _clippedBy = new int[parts.Length][];
         for (var i = 0; i < parts.Length; i++)
@@ -71,24 +73,28 @@ public sealed class PuppetDrawer : IDisposable
         _paint.Dispose();
         _clipped.Dispose();
         _fade.Dispose();
-        _shader?.Dispose();
-        _shader = null;
-        _shaderImage = null;
+        for (var i = 0; i < _shaders.Length; i++)
+        {
+            _shaders[i]?.Dispose();
+            _shaders[i] = null;
+            _shaderImages[i] = null;
+        }
     }
 
-    // The mesh shader wraps the atlas as decoded now; an atlas released while idle decodes into a new
-    // image, and the shader follows it rather than keep the old pixels alive.
-    private SKShader MeshShader()
+    // A page's mesh shader wraps the page as decoded now; a page released while idle decodes into a
+    // new image, and the shader follows it rather than keep the old pixels alive.
+    private SKShader MeshShader(int page)
     {
-        var image = _puppet.Rig.Atlas.Image;
-        if (_shader is null || !ReferenceEquals(image, _shaderImage))
+        var image = _puppet.Rig.Pages[page].Image;
+        if (_shaders[page] is not { } shader || !ReferenceEquals(image, _shaderImages[page]))
         {
-            _shader?.Dispose();
-            _shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Rendering.DrawContext.Linear);
-            _shaderImage = image;
+            _shaders[page]?.Dispose();
+            shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Rendering.DrawContext.Linear);
+            _shaders[page] = shader;
+            _shaderImages[page] = image;
         }
 
-        return _shader;
+        return shader;
     }
 
     private void DrawPart(SKCanvas canvas, int i, SKPaint paint)
@@ -103,7 +109,7 @@ public sealed class PuppetDrawer : IDisposable
         paint.Color = SKColors.White.WithAlpha((byte)MathF.Round(opacity * 255f));
         if (skin.IsMesh)
         {
-            paint.Shader = MeshShader();
+            paint.Shader = MeshShader(skin.Page);
             NativeVertices.Draw(canvas, pose.Vertices[i], skin.TexCoords, skin.Indices, paint);
             paint.Shader = null;
             return;
@@ -113,7 +119,7 @@ public sealed class PuppetDrawer : IDisposable
         var matrix = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0f, 0f, 1f);
         canvas.Save();
         canvas.Concat(in matrix);
-        canvas.DrawImage(_puppet.Rig.Atlas.Image, skin.Source, skin.Rect, Rendering.DrawContext.Linear, paint);
+        canvas.DrawImage(_puppet.Rig.Pages[skin.Page].Image, skin.Source, skin.Rect, Rendering.DrawContext.Linear, paint);
         canvas.Restore();
     }
 }
