@@ -5,7 +5,8 @@ namespace Mirelune.Engine.Puppets;
 /// <summary>
 /// Draws a puppet's last pose onto a canvas under a given matrix from model space. Rigid parts are
 /// images under their part's matrix, mesh parts textured triangles. A part clipped by another is
-/// drawn inside a layer right after it, only where the other has paint.
+/// drawn inside a layer right after it, only where the other has paint; the layer spans no more
+/// than the other part.
 /// </summary>
 public sealed class PuppetDrawer : IDisposable
 {
@@ -34,14 +35,21 @@ public sealed class PuppetDrawer : IDisposable
     public void Draw(SKCanvas canvas, SKMatrix modelToCanvas)
     {
         var rig = _puppet.Rig;
+        var pose = _puppet.Pose;
         var count = canvas.Save();
+        canvas.Concat(in modelToCanvas);
         if (_puppet.Opacity < 1f)
         {
+            if (!pose.TryGetBounds(out var whole))
+            {
+                canvas.RestoreToCount(count);
+                return;
+            }
+
             _fade.Color = SKColors.White.WithAlpha((byte)Math.Clamp(MathF.Round(_puppet.Opacity * 255f), 0, 255));
-            canvas.SaveLayer(_fade);
+            SaveLayer(canvas, whole, _fade);
         }
 
-        canvas.Concat(in modelToCanvas);
         foreach (var i in rig.DrawOrder)
         {
             if (rig.Parts[i].Clip >= 0)
@@ -55,13 +63,20 @@ public sealed class PuppetDrawer : IDisposable
                 continue;
             }
 
-            canvas.SaveLayer(null);
+            // Parts clipped by one that does not show have nowhere to show either.
+            if (!pose.TryGetPartBounds(i, out var mask))
+            {
+                continue;
+            }
+
+            SaveLayer(canvas, mask, null);
             DrawPart(canvas, i, _paint);
             foreach (var k in _clippedBy[i])
             {
                 DrawPart(canvas, k, _clipped);
             }
 
+            canvas.Restore();
             canvas.Restore();
         }
 
@@ -95,6 +110,20 @@ public sealed class PuppetDrawer : IDisposable
         }
 
         return shader;
+    }
+
+    // A layer's cost goes with its size, and one without bounds covers the whole target. This one
+    // ends two pixels past what is drawn into it, right and below; it starts where an unbounded one
+    // would, so that every pixel inside blends exactly as it would there.
+    private static void SaveLayer(SKCanvas canvas, SKRect model, SKPaint? paint)
+    {
+        var matrix = canvas.TotalMatrix;
+        var drawn = matrix.MapRect(model);
+        var clip = canvas.DeviceClipBounds;
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.SaveLayer(new SKRect(clip.Left, clip.Top, MathF.Ceiling(drawn.Right) + 2f, MathF.Ceiling(drawn.Bottom) + 2f), paint);
+        canvas.SetMatrix(in matrix);
     }
 
     private void DrawPart(SKCanvas canvas, int i, SKPaint paint)
