@@ -3,13 +3,14 @@ using SkiaSharp;
 namespace Mirelune.Engine.Puppets;
 
 /// <summary>
-/// A part's picture: its rectangle in the atlas and in the model at rest, and, for a mesh part,
-/// the rest grid of vertices with their atlas coordinates.
+/// A part's picture: its atlas page, its rectangle there and in the model at rest, and, for a
+/// mesh part, the rest grid of vertices with their coordinates on the page.
 /// </summary>
 public sealed class PartSkin
 {
-    public PartSkin(SKRect source, SKRect rect, int columns, int rows)
+    public PartSkin(SKRect source, SKRect rect, int columns, int rows, int page = 0)
     {
+        Page = page;
         Source = source;
         Rect = rect;
         Columns = columns;
@@ -60,6 +61,9 @@ public sealed class PartSkin
             }
         }
     }
+
+    /// <summary>The atlas page the picture lies on.</summary>
+    public int Page { get; }
 
     public SKRect Source { get; }
 

@@ -35,6 +35,7 @@ public sealed class Puppet : IDisposable
         Pose = new PuppetPose(rig);
         ResetValues();
         Pose.Evaluate(rig, _values, _groupOpacity, 1f);
+        DecodeWornPages();
     }
 
     public PuppetRig Rig { get; }
@@ -112,6 +113,7 @@ public sealed class Puppet : IDisposable
         }
 
         Costume = name;
+        DecodeWornPages();
     }
 
     public void SetGroupOpacity(string group, float opacity) => FadeGroup(group, opacity, 0f);
@@ -258,6 +260,23 @@ public sealed class Puppet : IDisposable
         foreach (var p in Rig.BlinkParameters)
         {
             _values[p] *= Blinker.Openness;
+        }
+    }
+
+    // The pages her pictures lie on now; the rest of the atlas stays encoded.
+    private void DecodeWornPages()
+    {
+        if (!Rig.DecodesAhead)
+        {
+            return;
+        }
+
+        foreach (var skin in Pose.Skins)
+        {
+            if (skin is not null)
+            {
+                Rig.Pages[skin.Page].DecodeAhead();
+            }
         }
     }
 

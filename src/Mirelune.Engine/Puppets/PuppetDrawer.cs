@@ -5,7 +5,8 @@ namespace Mirelune.Engine.Puppets;
 /// <summary>
 /// Draws a puppet's last pose onto a canvas under a given matrix from model space. Rigid parts are
 /// images under their part's matrix, mesh parts textured triangles. A part clipped by another is
-/// drawn inside a layer right after it, only where the other has paint.
+/// drawn inside a layer right after it, only where the other has paint; the layer spans no more
+/// than the other part.
 /// </summary>
 public sealed class PuppetDrawer : IDisposable
 {
@@ -13,13 +14,15 @@ public sealed class PuppetDrawer : IDisposable
     private readonly SKPaint _paint = new() { IsAntialias = true };
     private readonly SKPaint _clipped = new() { IsAntialias = true, BlendMode = SKBlendMode.SrcATop };
     private readonly SKPaint _fade = new();
-    private SKShader? _shader;
-    private SKImage? _shaderImage;
+    private readonly SKShader?[] _shaders;
+    private readonly SKImage?[] _shaderImages;
     private readonly int[][] _clippedBy;
 
     public PuppetDrawer(Puppet puppet)
     {
         _puppet = puppet;
+        _shaders = new SKShader?[puppet.Rig.Pages.Count];
+        _shaderImages = new SKImage?[puppet.Rig.Pages.Count];
         var parts = puppet.Rig.Parts;
         _clippedBy = new int[parts.Length][];
         for (var i = 0; i < parts.Length; i++)
@@ -32,14 +35,21 @@ public sealed class PuppetDrawer : IDisposable
     public void Draw(SKCanvas canvas, SKMatrix modelToCanvas)
     {
         var rig = _puppet.Rig;
+        var pose = _puppet.Pose;
         var count = canvas.Save();
+        canvas.Concat(in modelToCanvas);
         if (_puppet.Opacity < 1f)
         {
+            if (!pose.TryGetBounds(out var whole))
+            {
+                canvas.RestoreToCount(count);
+                return;
+            }
+
             _fade.Color = SKColors.White.WithAlpha((byte)Math.Clamp(MathF.Round(_puppet.Opacity * 255f), 0, 255));
-            canvas.SaveLayer(_fade);
+            SaveLayer(canvas, whole, _fade);
         }
 
-        canvas.Concat(in modelToCanvas);
         foreach (var i in rig.DrawOrder)
         {
             if (rig.Parts[i].Clip >= 0)
@@ -53,13 +63,20 @@ public sealed class PuppetDrawer : IDisposable
                 continue;
             }
 
-            canvas.SaveLayer(null);
+            // Parts clipped by one that does not show have nowhere to show either.
+            if (!pose.TryGetPartBounds(i, out var mask))
+            {
+                continue;
+            }
+
+            SaveLayer(canvas, mask, null);
             DrawPart(canvas, i, _paint);
             foreach (var k in _clippedBy[i])
             {
                 DrawPart(canvas, k, _clipped);
             }
 
+            canvas.Restore();
             canvas.Restore();
         }
 
@@ -71,24 +88,42 @@ public sealed class PuppetDrawer : IDisposable
         _paint.Dispose();
         _clipped.Dispose();
         _fade.Dispose();
-        _shader?.Dispose();
-        _shader = null;
-        _shaderImage = null;
+        for (var i = 0; i < _shaders.Length; i++)
+        {
+            _shaders[i]?.Dispose();
+            _shaders[i] = null;
+            _shaderImages[i] = null;
+        }
     }
 
-    // The mesh shader wraps the atlas as decoded now; an atlas released while idle decodes into a new
-    // image, and the shader follows it rather than keep the old pixels alive.
-    private SKShader MeshShader()
+    // A page's mesh shader wraps the page as decoded now; a page released while idle decodes into a
+    // new image, and the shader follows it rather than keep the old pixels alive.
+    private SKShader MeshShader(int page)
     {
-        var image = _puppet.Rig.Atlas.Image;
-        if (_shader is null || !ReferenceEquals(image, _shaderImage))
+        var image = _puppet.Rig.Pages[page].Image;
+        if (_shaders[page] is not { } shader || !ReferenceEquals(image, _shaderImages[page]))
         {
-            _shader?.Dispose();
-            _shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Rendering.DrawContext.Linear);
-            _shaderImage = image;
+            _shaders[page]?.Dispose();
+            shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Rendering.DrawContext.Linear);
+            _shaders[page] = shader;
+            _shaderImages[page] = image;
         }
 
-        return _shader;
+        return shader;
+    }
+
+    // A layer's cost goes with its size, and one without bounds covers the whole target. This one
+    // ends two pixels past what is drawn into it, right and below; it starts where an unbounded one
+    // would, so that every pixel inside blends exactly as it would there.
+    private static void SaveLayer(SKCanvas canvas, SKRect model, SKPaint? paint)
+    {
+        var matrix = canvas.TotalMatrix;
+        var drawn = matrix.MapRect(model);
+        var clip = canvas.DeviceClipBounds;
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.SaveLayer(new SKRect(clip.Left, clip.Top, MathF.Ceiling(drawn.Right) + 2f, MathF.Ceiling(drawn.Bottom) + 2f), paint);
+        canvas.SetMatrix(in matrix);
     }
 
     private void DrawPart(SKCanvas canvas, int i, SKPaint paint)
@@ -103,7 +138,7 @@ public sealed class PuppetDrawer : IDisposable
         paint.Color = SKColors.White.WithAlpha((byte)MathF.Round(opacity * 255f));
         if (skin.IsMesh)
         {
-            paint.Shader = MeshShader();
+            paint.Shader = MeshShader(skin.Page);
             NativeVertices.Draw(canvas, pose.Vertices[i], skin.TexCoords, skin.Indices, paint);
             paint.Shader = null;
             return;
@@ -113,7 +148,7 @@ public sealed class PuppetDrawer : IDisposable
         var matrix = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0f, 0f, 1f);
         canvas.Save();
         canvas.Concat(in matrix);
-        canvas.DrawImage(_puppet.Rig.Atlas.Image, skin.Source, skin.Rect, Rendering.DrawContext.Linear, paint);
+        canvas.DrawImage(_puppet.Rig.Pages[skin.Page].Image, skin.Source, skin.Rect, Rendering.DrawContext.Linear, paint);
         canvas.Restore();
     }
 }

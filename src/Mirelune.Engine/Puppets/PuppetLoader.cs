@@ -1,36 +1,51 @@
 using Mirelune.Engine.Assets;
 using Mirelune.Engine.Hosting;
+using Mirelune.Engine.Rendering;
 using SkiaSharp;
 
 namespace Mirelune.Engine.Puppets;
 
-/// <summary>Reads a baked puppet from the bundles: its rig, and its atlas decoded only when first drawn.</summary>
+/// <summary>Reads a baked puppet from the bundles: its rig, and its atlas pages, each decoded only when first drawn.</summary>
 public static class PuppetLoader
 {
-    /// <summary>The rig of a puppet asset, or null (reported as a missing asset) when it is absent or unreadable.</summary>
+    /// <summary>The rig of a puppet asset, or null (reported as a missing asset) when it or one of its pages is absent or unreadable.</summary>
     public static PuppetRig? Load(BundleStore store, string bundle, string path)
     {
         var json = store.LoadText(bundle, path);
-        var atlas = store.LoadBytes(bundle, PuppetFiles.AtlasPath(path));
-        if (json is null || atlas is null)
+        if (json is null)
         {
             return null;
         }
 
-        using var codec = SKCodec.Create(new SKMemoryStream(atlas));
-        if (codec is null)
+        var where = $"{bundle}:{path}";
+        var file = RigReader.Parse(json, where);
+        var pages = new List<Texture>();
+        foreach (var page in file.Pages.DefaultIfEmpty(PuppetFiles.Atlas))
+        {
+            if (Page(store, bundle, PuppetFiles.PagePath(path, page)) is not { } texture)
+            {
+                return null;
+            }
+
+            pages.Add(texture);
+        }
+
+        var rig = RigReader.Build(file, pages, where);
+
+        // A page is a few thousand pixels square: where frames are drawn, a puppet's pages decode
+        // while her scene is set up.
+        rig.DecodesAhead = GameHost.IsRunning && GameHost.Current.Options.HasWindow;
+        return rig;
+    }
+
+    private static Texture? Page(BundleStore store, string bundle, string path)
+    {
+        if (store.LoadBytes(bundle, path) is not { } bytes)
         {
             return null;
         }
 
-        var texture = store.Pictures.Texture(codec.Info.Width, codec.Info.Height, () => SKImage.FromEncodedData(atlas));
-
-        // An atlas is several thousand pixels square: where frames are drawn, it decodes while the scene is set up.
-        if (GameHost.IsRunning && GameHost.Current.Options.HasWindow)
-        {
-            texture.DecodeAhead();
-        }
-
-        return RigReader.Read(json, texture, $"{bundle}:{path}");
+        using var codec = SKCodec.Create(new SKMemoryStream(bytes));
+        return codec is null ? null : store.Pictures.Texture(codec.Info.Width, codec.Info.Height, () => SKImage.FromEncodedData(bytes));
     }
 }

@@ -37,41 +37,58 @@ public sealed class PuppetPose
     /// <summary>The model-space extent of every part that shows, meshes by their vertices; false when none shows.</summary>
     public bool TryGetBounds(out SKRect bounds)
     {
-        float left = float.MaxValue, top = float.MaxValue, right = float.MinValue, bottom = float.MinValue;
-        void Add(Vector2 p)
-        {
-            left = MathF.Min(left, p.X);
-            top = MathF.Min(top, p.Y);
-            right = MathF.Max(right, p.X);
-            bottom = MathF.Max(bottom, p.Y);
-        }
-
+        var any = false;
+        bounds = default;
         for (var i = 0; i < Skins.Length; i++)
         {
-            if (Skins[i] is not { } skin || Opacity[i] < 1f / 255f)
+            if (TryGetPartBounds(i, out var part))
             {
-                continue;
+                bounds = any ? SKRect.Union(bounds, part) : part;
+                any = true;
             }
-
-            if (skin.IsMesh)
-            {
-                foreach (var v in Vertices[i])
-                {
-                    Add(new Vector2(v.X, v.Y));
-                }
-
-                continue;
-            }
-
-            var r = skin.Rect;
-            Add(Vector2.Transform(new Vector2(r.Left, r.Top), World[i]));
-            Add(Vector2.Transform(new Vector2(r.Right, r.Top), World[i]));
-            Add(Vector2.Transform(new Vector2(r.Left, r.Bottom), World[i]));
-            Add(Vector2.Transform(new Vector2(r.Right, r.Bottom), World[i]));
         }
 
-        bounds = left <= right ? new SKRect(left, top, right, bottom) : default;
-        return left <= right;
+        return any;
+    }
+
+    /// <summary>The model-space extent of one part as posed, a mesh by its vertices; false when it does not show.</summary>
+    public bool TryGetPartBounds(int part, out SKRect bounds)
+    {
+        bounds = default;
+        if (Skins[part] is not { } skin || Opacity[part] < 1f / 255f)
+        {
+            return false;
+        }
+
+        float left = float.MaxValue, top = float.MaxValue, right = float.MinValue, bottom = float.MinValue;
+        void Add(float x, float y)
+        {
+            left = MathF.Min(left, x);
+            top = MathF.Min(top, y);
+            right = MathF.Max(right, x);
+            bottom = MathF.Max(bottom, y);
+        }
+
+        if (skin.IsMesh)
+        {
+            foreach (var v in Vertices[part])
+            {
+                Add(v.X, v.Y);
+            }
+        }
+        else
+        {
+            var r = skin.Rect;
+            var m = World[part];
+            foreach (var corner in (ReadOnlySpan<Vector2>)[new(r.Left, r.Top), new(r.Right, r.Top), new(r.Left, r.Bottom), new(r.Right, r.Bottom)])
+            {
+                var p = Vector2.Transform(corner, m);
+                Add(p.X, p.Y);
+            }
+        }
+
+        bounds = new SKRect(left, top, right, bottom);
+        return true;
     }
 
     /// <summary>Fills the pose from parameter values, group opacities and the puppet's opacity.</summary>

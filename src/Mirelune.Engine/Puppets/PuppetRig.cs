@@ -13,7 +13,7 @@ public sealed class PuppetRig
     private readonly Dictionary<string, PuppetExpression> _expressions;
     private readonly Dictionary<string, PuppetCostume> _costumes;
 
-    internal PuppetRig(RigParts parts, RigRules rules, RigClips clips, Texture atlas, float atlasScale)
+    internal PuppetRig(RigParts parts, RigRules rules, RigClips clips, IReadOnlyList<Texture> pages, float atlasScale)
     {
         Name = parts.Name;
         Parameters = parts.Parameters;
@@ -33,7 +33,7 @@ public sealed class PuppetRig
         Motions = clips.Motions;
         Expressions = clips.Expressions;
         MotionsJson = clips.MotionsJson;
-        Atlas = atlas;
+        Pages = pages;
         AtlasScale = atlasScale;
         _parameterIndex = new Dictionary<string, int>(StringComparer.Ordinal);
         for (var i = 0; i < Parameters.Length; i++)
@@ -85,7 +85,18 @@ public sealed class PuppetRig
     /// <summary>Motion group name to the clip paths of that group, as the game lists them.</summary>
     public string MotionsJson { get; }
 
-    public Texture Atlas { get; }
+    /// <summary>
+    /// The atlas pages: page 0 holds the parts' own pictures, and each costume that brings pictures
+    /// of its own has a page for them, so a puppet decodes and uploads only the pages it wears.
+    /// </summary>
+    public IReadOnlyList<Texture> Pages { get; }
+
+    /// <summary>
+    /// Whether a puppet made from this rig starts decoding the pages it wears on a worker as soon as
+    /// it is made or dressed: set where frames are drawn, so that a scene set up under the loading
+    /// cover finds its pictures decoded rather than decoding them inside its first frame.
+    /// </summary>
+    public bool DecodesAhead { get; set; }
 
     /// <summary>Atlas pixels per model pixel.</summary>
     public float AtlasScale { get; }

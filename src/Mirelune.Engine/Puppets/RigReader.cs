@@ -16,10 +16,15 @@ public static class RigReader
     public static RigFile Parse(string json, string where) =>
         JsonSerializer.Deserialize<RigFile>(json, Json) ?? throw new FormatException($"{where}: the rig file is empty.");
 
-    public static PuppetRig Read(string json, Texture atlas, string where) => Build(Parse(json, where), atlas, where);
+    public static PuppetRig Read(string json, IReadOnlyList<Texture> pages, string where) => Build(Parse(json, where), pages, where);
 
-    public static PuppetRig Build(RigFile file, Texture atlas, string where)
+    /// <summary>The rig over its atlas pages, in the order the file lists them.</summary>
+    public static PuppetRig Build(RigFile file, IReadOnlyList<Texture> pages, string where)
     {
+        PartSkin Skin(SkinFile s, int[] mesh, string owner) => s.Page >= 0 && s.Page < pages.Count
+            ? MakeSkin(s, mesh)
+            : throw new FormatException($"{where}: {owner} lies on atlas page {s.Page}, but the rig has {pages.Count}.");
+
         var parameters = file.Parameters.Select(p => new PuppetParameter(p.Id, p.Min, p.Max, p.Default)).ToArray();
         var index = new Dictionary<string, int>(StringComparer.Ordinal);
         for (var i = 0; i < parameters.Length; i++)
@@ -33,7 +38,7 @@ public static class RigReader
         int Param(string id, string owner) => index.TryGetValue(id, out var i) ? i : throw new FormatException($"{where}: {owner} uses parameter \"{id}\", which the rig does not declare.");
         int Optional(string? id, string owner) => id is null ? -1 : Param(id, owner);
 
-        var parts = BuildParts(file, where, Param);
+        var parts = BuildParts(file, where, Param, Skin);
         var partIndex = parts.Parts.ToDictionary(p => p.Name, p => p.Index, StringComparer.Ordinal);
         int Part(string name, string owner) => partIndex.TryGetValue(name, out var i) ? i : throw new FormatException($"{where}: {owner} names part \"{name}\", which the rig does not have.");
 
@@ -52,17 +57,17 @@ public static class RigReader
             c.Name,
             c.Skins.ToDictionary(
                 kv => Part(kv.Key, $"costume \"{c.Name}\""),
-                kv => kv.Value is null ? null : Skin(kv.Value, parts.Parts[Part(kv.Key, c.Name)].Mesh)))).ToArray();
+                kv => kv.Value is null ? null : Skin(kv.Value, parts.Parts[Part(kv.Key, c.Name)].Mesh, $"costume \"{c.Name}\"")))).ToArray();
         var motions = file.Motions.Select(m => new PuppetMotion(
             m.Group, m.Name, m.Duration, m.FadeIn, m.FadeOut, m.Loop,
             [.. m.Curves.Select(c => new MotionCurve(Param(c.Param, $"motion \"{m.Name}\""), Keyed.Parse(c.Interp, $"{where}: motion \"{m.Name}\""), c.Times, c.Values))])).ToArray();
         var expressions = file.Expressions.Select(e => new PuppetExpression(
             e.Name, e.FadeIn, e.FadeOut,
             [.. e.Entries.Select(x => new ExpressionEntry(Param(x.Param, $"expression \"{e.Name}\""), ParseBlend(x.Blend, $"{where}: expression \"{e.Name}\""), x.Value))])).ToArray();
-        return new PuppetRig(parts, rules, new RigClips(costumes, motions, expressions, file.MotionsJson), atlas, file.AtlasScale);
+        return new PuppetRig(parts, rules, new RigClips(costumes, motions, expressions, file.MotionsJson), pages, file.AtlasScale);
     }
 
-    private static RigParts BuildParts(RigFile file, string where, Func<string, string, int> param)
+    private static RigParts BuildParts(RigFile file, string where, Func<string, string, int> param, Func<SkinFile, int[], string, PartSkin> skin)
     {
         var byName = new Dictionary<string, PartFile>(StringComparer.Ordinal);
         foreach (var p in file.Parts)
@@ -118,7 +123,7 @@ public static class RigReader
             var mesh = p.Mesh ?? (p.Warps.Count > 0 ? [4, 4] : []);
             parts[i] = new PuppetPart(
                 p.Name, i, p.Parent is null ? -1 : indexOf[p.Parent], group, p.Order, p.Depth, new Vector2(p.Pivot[0], p.Pivot[1]), mesh,
-                p.Skin is null ? null : Skin(p.Skin, mesh),
+                p.Skin is null ? null : skin(p.Skin, mesh, owner),
                 [.. p.Bindings.Select(b => new PartBinding(param(b.Param, owner), Keyed.Parse(b.Interp, $"{where}: {owner}"), b.Keys, [.. b.Frames.Select(f => new PartPose(f.X, f.Y, f.Rot, f.Sx, f.Sy, f.Opacity))]))],
                 [.. p.Warps.Select(w => new MeshWarp(param(w.Param, owner), ParseWarp(w.Kind, $"{where}: {owner}"), w.Keys, w.Amounts))]);
             indexOf[p.Name] = i;
@@ -133,11 +138,12 @@ public static class RigReader
         return new RigParts(file.Name, [.. file.Parameters.Select(p => new PuppetParameter(p.Id, p.Min, p.Max, p.Default))], groups, parts, drawOrder);
     }
 
-    private static PartSkin Skin(SkinFile s, int[] mesh) => new(
+    private static PartSkin MakeSkin(SkinFile s, int[] mesh) => new(
         new SKRect(s.Source[0], s.Source[1], s.Source[0] + s.Source[2], s.Source[1] + s.Source[3]),
         new SKRect(s.Rect[0], s.Rect[1], s.Rect[0] + s.Rect[2], s.Rect[1] + s.Rect[3]),
         mesh.Length == 2 ? mesh[0] : 0,
-        mesh.Length == 2 ? mesh[1] : 0);
+        mesh.Length == 2 ? mesh[1] : 0,
+        s.Page);
 
     private static ExpressionBlend ParseBlend(string name, string where) => name switch
     {

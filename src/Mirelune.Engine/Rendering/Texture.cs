@@ -40,6 +40,9 @@ public sealed class Texture : IDisposable
 
     public bool IsDecoded => _image is not null;
 
+    /// <summary>A picture of one clear colour: drawing it changes no pixel (a hit catcher's, say).</summary>
+    public bool IsClear { get; private init; }
+
     public bool IsDisposed { get; private set; }
 
     /// <summary>The frame of its pictures in which this was last drawn.</summary>
@@ -136,7 +139,7 @@ public sealed class Texture : IDisposable
     {
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         bitmap.Erase(color);
-        return new Texture(SKImage.FromBitmap(bitmap));
+        return new Texture(SKImage.FromBitmap(bitmap)) { IsClear = color.Alpha == 0 };
     }
 
     public void Dispose()

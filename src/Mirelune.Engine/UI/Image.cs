@@ -53,7 +53,9 @@ public sealed class Image : Graphic
 
     public override void DrawLocal(DrawContext context)
     {
-        if (_sprite is null || Color.Alpha == 0)
+        // A clear picture (an invisible hit catcher's) still takes hits but is not drawn: over the
+        // whole screen it would cost a full-screen blend every frame for nothing.
+        if (_sprite is null || Color.Alpha == 0 || _sprite.Texture.IsClear)
         {
             return;
         }

@@ -54,6 +54,24 @@ public sealed class HeroineBakeTests : IClassFixture<HeroineBakeTests.Baked>
 
     [Theory]
     [MemberData(nameof(Models))]
+    public void Each_costume_wears_her_own_page_and_one_of_its_own_at_most(string model)
+    {
+        var rig = _baked.Rigs[model];
+        Assert.All(rig.Parts, part => Assert.True(part.Skin is null || part.Skin.Page == 0, $"{part.Name} lies on page {part.Skin?.Page}"));
+        var worn = new HashSet<int> { 0 };
+        foreach (var costume in rig.Costumes)
+        {
+            var pages = costume.Skins.Values.OfType<PartSkin>().Select(s => s.Page).Where(p => p > 0).Distinct().ToList();
+            Assert.True(pages.Count <= 1, $"{costume.Name} wears pages {string.Join(", ", pages)}");
+            worn.UnionWith(pages);
+        }
+
+        // No page is baked that nothing wears.
+        Assert.Equal(rig.Pages.Count, worn.Count);
+    }
+
+    [Theory]
+    [MemberData(nameof(Models))]
     public void A_tap_meets_only_her_head_face_or_hands(string model)
     {
         var rig = _baked.Rigs[model];
@@ -124,9 +142,9 @@ public sealed class HeroineBakeTests : IClassFixture<HeroineBakeTests.Baked>
 
         public void Dispose()
         {
-            foreach (var rig in Rigs.Values)
+            foreach (var page in Rigs.Values.SelectMany(rig => rig.Pages))
             {
-                rig.Atlas.Dispose();
+                page.Dispose();
             }
 
             Directory.Delete(_out, true);

@@ -63,9 +63,9 @@ internal static class FixtureRig
     };
 
     /// <summary>The fixture with SLIDE following the look target's x, ten to one.</summary>
-    public static PuppetRig WithLook() => RigReader.Build(File() with { Look = [new("SLIDE", "x", 10)] }, Texture.Solid(SKColors.Coral, 32, 32), "fixture");
+    public static PuppetRig WithLook() => RigReader.Build(File() with { Look = [new("SLIDE", "x", 10)] }, [Texture.Solid(SKColors.Coral, 32, 32)], "fixture");
 
-    public static PuppetRig Rig() => RigReader.Build(File(), Texture.Solid(SKColors.Coral, 32, 32), "fixture");
+    public static PuppetRig Rig() => RigReader.Build(File(), [Texture.Solid(SKColors.Coral, 32, 32)], "fixture");
 
     public static Puppet Puppet(PuppetRig? rig = null)
     {

@@ -71,7 +71,7 @@ public sealed class DecodedPicturesTests
     public void A_puppet_draws_the_same_after_its_atlas_was_released()
     {
         var atlas = Picture(SKColors.Coral, 32);
-        using var puppet = FixtureRig.Puppet(RigReader.Build(FixtureRig.File(), atlas, "fixture"));
+        using var puppet = FixtureRig.Puppet(RigReader.Build(FixtureRig.File(), [atlas], "fixture"));
         using var drawer = new PuppetDrawer(puppet);
         Assert.False(atlas.IsDecoded);
         puppet.Update(1f / 60f);

@@ -110,4 +110,30 @@ public sealed class ImageModeTests
         Assert.InRange(corner.Blue, 110, 170);
         Assert.Equal(SKColors.Gold, bitmap.GetPixel(60, 940));
     }
+
+    [Fact]
+    public void A_clear_picture_is_not_drawn_but_still_takes_hits()
+    {
+        Node catcher = null!;
+        using var stage = UiStage.Start(canvas =>
+        {
+            catcher = canvas.CreateChild("catcher");
+            catcher.EnsureRect().SizeDelta = new Vector2(360, 1280);
+            catcher.LocalPosition = new Vector3(-180, 0, 0);
+            var image = catcher.AddComponent<Image>();
+            image.AutoSize = false;
+            image.Sprite = Sprite.Of(Texture.Solid(SKColors.Transparent));
+        });
+
+        // Each draw over a pixel counts one on the overdraw canvas: under the catcher as many as beside it.
+        using var counts = new SKBitmap(new SKImageInfo(720, 1280, SKColorType.Alpha8));
+        using (var target = new SKCanvas(counts))
+        using (var overdraw = new SKOverdrawCanvas(target))
+        {
+            stage.Host.Graphics.DrawScreen(overdraw, new SKSizeI(720, 1280));
+        }
+
+        Assert.Equal(counts.GetPixel(540, 640).Alpha, counts.GetPixel(180, 640).Alpha);
+        Assert.Equal(catcher, stage.Host.Input.HitTest(new Vector2(180, 640)));
+    }
 }

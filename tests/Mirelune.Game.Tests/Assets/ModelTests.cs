@@ -143,7 +143,7 @@ public sealed class ModelTests
             Name = "layers",
             Parts = [Part("body", 1), Part("face", 2), Part("hand", 3)],
             HitAreas = [Area("Face", "face", 0, 100), Area("Head", "body", 0, 200), Area("Hand_r", "hand", 50, 150), Area("Tail", "body", 300, 400)],
-        }, Texture.Solid(SkiaSharp.SKColors.Coral, 8, 8), "layers");
+        }, [Texture.Solid(SkiaSharp.SKColors.Coral, 8, 8)], "layers");
         var node = game.Host.World.CreatePersistent("heroine01_layers");
         node.AddComponent<PuppetRenderer>().Show(rig);
         var view = node.AddComponent<FrontModelView>();

@@ -29,7 +29,7 @@ public sealed class Baker(BakeOptions options)
         [SourceKind.Json] = (1, TextBaker.BakeJson),
         [SourceKind.Text] = (1, TextBaker.BakeText),
         [SourceKind.Audio] = (2, AudioHook.Bake),
-        [SourceKind.Puppet] = (1, PuppetHook.Bake),
+        [SourceKind.Puppet] = (2, PuppetHook.Bake),
         [SourceKind.Font] = (1, (unit, context) => context.CopyThrough(unit, AssetKind.Font)),
         [SourceKind.Bytes] = (1, (unit, context) => context.CopyThrough(unit, AssetKind.Bytes)),
         [SourceKind.FontPackage] = (1, FontBaker.Bake),

@@ -17,7 +17,7 @@ public static class PuppetConsole
         {
             case ["bake", var source, var outFolder]:
                 var baked = PuppetBaker.Bake(source, outFolder);
-                Console.WriteLine($"baked {baked.RigPath} and {baked.AtlasPath}");
+                Console.WriteLine($"baked {baked.RigPath} and {string.Join(", ", baked.PagePaths)}");
                 return 0;
             case ["sheet", var source, var png]:
                 ContactSheet.Render(BakeToTemp(source), png);

@@ -7,7 +7,7 @@ namespace Mirelune.Baker.Puppets;
 
 /// <summary>
 /// Where a puppet folder (one holding rig.json) goes to the puppet baker. Its bundle gets the
-/// baked rig and the atlas beside it; the puppet asset names the rig.
+/// baked rig and its atlas pages beside it; the puppet asset names the rig.
 /// </summary>
 public static class PuppetHook
 {
@@ -18,15 +18,16 @@ public static class PuppetHook
         Directory.CreateDirectory(scratch);
         var baked = PuppetBaker.Bake(source, scratch);
         var rigFile = Join(unit.BundleRelative, PuppetFiles.Rig);
-        var atlasFile = Join(unit.BundleRelative, PuppetFiles.Atlas);
-        var rig = context.Write(unit.Bundle.Name, rigFile, File.ReadAllBytes(baked.RigPath));
-        var atlas = context.Write(unit.Bundle.Name, atlasFile, File.ReadAllBytes(baked.AtlasPath));
-        return UnitOutput.Of(
-            [rig, atlas],
-            [
-                new ManifestAsset(unit.AssetPath, AssetKind.Puppet, rigFile, unit.Key),
-                new ManifestAsset(PuppetFiles.AtlasPath(unit.AssetPath), AssetKind.Bytes, atlasFile, unit.Key),
-            ]);
+        var files = new List<BakedFile> { context.Write(unit.Bundle.Name, rigFile, File.ReadAllBytes(baked.RigPath)) };
+        var assets = new List<ManifestAsset> { new(unit.AssetPath, AssetKind.Puppet, rigFile, unit.Key) };
+        foreach (var page in baked.PagePaths)
+        {
+            var pageFile = Join(unit.BundleRelative, Path.GetFileName(page));
+            files.Add(context.Write(unit.Bundle.Name, pageFile, File.ReadAllBytes(page)));
+            assets.Add(new ManifestAsset(PuppetFiles.PagePath(unit.AssetPath, Path.GetFileName(page)), AssetKind.Bytes, pageFile, unit.Key));
+        }
+
+        return UnitOutput.Of(files, assets);
     }
 
     private static string Join(string folder, string file) => folder.Length == 0 ? file : folder + "/" + file;

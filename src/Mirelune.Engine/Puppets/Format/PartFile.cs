@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Mirelune.Engine.Puppets.Format;
 
 public sealed record PartFile
@@ -20,8 +22,11 @@ public sealed record PartFile
     public List<WarpFile> Warps { get; init; } = [];
 }
 
-/// <summary>A picture of a part: where it sits in the atlas and where it sits in the model at rest.</summary>
-public sealed record SkinFile(int[] Source, float[] Rect);
+/// <summary>
+/// A picture of a part: where it sits in its atlas page and where it sits in the model at rest.
+/// Page 0 holds the parts' own pictures; a costume's own pictures lie on a page of their own.
+/// </summary>
+public sealed record SkinFile(int[] Source, float[] Rect, [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)] int Page = 0);
 
 public sealed record BindingFile
 {

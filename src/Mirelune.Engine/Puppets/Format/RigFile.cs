@@ -1,14 +1,17 @@
 namespace Mirelune.Engine.Puppets.Format;
 
 /// <summary>
-/// The baked rig as it is stored beside its atlas: plain records that the baker writes and the
-/// runtime reads. Positions are in model pixels (design pixels, y down, origin at the puppet's
-/// anchor); atlas rectangles are in atlas pixels.
+/// The baked rig as it is stored beside its atlas pages: plain records that the baker writes and
+/// the runtime reads. Positions are in model pixels (design pixels, y down, origin at the puppet's
+/// anchor); atlas rectangles are in the pixels of their page.
 /// </summary>
 public sealed record RigFile
 {
     public string Name { get; init; } = "";
-    public string Atlas { get; init; } = "";
+
+    /// <summary>The atlas pages' file names beside the rig, page 0 first.</summary>
+    public List<string> Pages { get; init; } = [];
+
     public float AtlasScale { get; init; } = 2f;
     public List<ParameterFile> Parameters { get; init; } = [];
     public List<string> Groups { get; init; } = [];

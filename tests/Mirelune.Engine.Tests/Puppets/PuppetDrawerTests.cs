@@ -1,0 +1,94 @@
+using Mirelune.Engine.Puppets;
+using Mirelune.Engine.Puppets.Format;
+using Mirelune.Engine.Rendering;
+using Mirelune.Engine.Timing;
+using SkiaSharp;
+
+namespace Mirelune.Engine.Tests.Puppets;
+
+public sealed class PuppetDrawerTests
+{
+    // A turned eye with an iris clipped by it, hanging over the eye's edge; the atlas holds the eye's
+    // white at the left and the iris's teal at the right.
+    private static RigFile Eye() => new()
+    {
+        Name = "eye",
+        Parameters = [new("TURN", 0, 1, 1)],
+        Parts =
+        [
+            new PartFile
+            {
+                Name = "eye", Order = 1, Pivot = [10, 10], Skin = new([0, 0, 20, 20], [0, 0, 20, 20]),
+                Bindings = [new BindingFile { Param = "TURN", Keys = [0, 1], Frames = [new(), new() { Rot = 33, X = 0.3f }] }],
+            },
+            new PartFile { Name = "iris", Parent = "eye", Order = 2, Clip = "eye", Skin = new([20, 0, 12, 12], [12, 6, 12, 12]) },
+        ],
+    };
+
+    [Theory]
+    [InlineData(1f, 0.37f)]
+    [InlineData(0.6f, 0.37f)]
+    [InlineData(0.6f, 2.3f)]
+    public void A_clipped_part_and_a_faded_puppet_draw_as_in_layers_over_the_whole_target(float opacity, float scale)
+    {
+        using var atlas = Atlas();
+        var rig = RigReader.Build(Eye(), [atlas], "eye");
+        using var puppet = new Puppet(rig, new GameRandom(1)) { Opacity = opacity };
+        puppet.Update(1f / 60f);
+        using var drawer = new PuppetDrawer(puppet);
+        var matrix = SKMatrix.CreateScale(scale, scale).PostConcat(SKMatrix.CreateTranslation(7.4f, 5.6f));
+
+        var drawn = Draw(canvas => drawer.Draw(canvas, matrix));
+
+        var expected = Draw(canvas =>
+        {
+            using var paint = new SKPaint { IsAntialias = true };
+            using var clipped = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.SrcATop };
+            using var fade = new SKPaint { Color = SKColors.White.WithAlpha((byte)MathF.Round(opacity * 255f)) };
+            canvas.Concat(in matrix);
+            canvas.SaveLayer(opacity < 1f ? fade : null);
+            canvas.SaveLayer(null);
+            Part(canvas, puppet, 0, paint);
+            Part(canvas, puppet, 1, clipped);
+            canvas.Restore();
+            canvas.Restore();
+        });
+        Assert.Equal(expected, drawn);
+        Assert.Contains(drawn, c => c.Alpha > 0 && c.Blue > c.Red);
+    }
+
+    private static void Part(SKCanvas canvas, Puppet puppet, int part, SKPaint paint)
+    {
+        var m = puppet.Pose.World[part];
+        var skin = puppet.Pose.Skins[part]!;
+        canvas.Save();
+        canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0f, 0f, 1f));
+        canvas.DrawImage(puppet.Rig.Pages[0].Image, skin.Source, skin.Rect, DrawContext.Linear, paint);
+        canvas.Restore();
+    }
+
+    private static Texture Atlas()
+    {
+        using var bitmap = new SKBitmap(32, 20);
+        bitmap.Erase(SKColors.Transparent);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            using var white = new SKPaint { Color = SKColors.WhiteSmoke };
+            using var teal = new SKPaint { Color = SKColors.Teal };
+            canvas.DrawRect(SKRect.Create(0, 0, 20, 20), white);
+            canvas.DrawRect(SKRect.Create(20, 0, 12, 12), teal);
+        }
+
+        return Texture.FromImage(SKImage.FromBitmap(bitmap));
+    }
+
+    private static SKColor[] Draw(Action<SKCanvas> draw)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(80, 80));
+        surface.Canvas.Clear(SKColors.Transparent);
+        draw(surface.Canvas);
+        using var image = surface.Snapshot();
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.Pixels;
+    }
+}
