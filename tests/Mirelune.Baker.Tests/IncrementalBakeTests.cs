@@ -1,3 +1,6 @@
+using Mirelune.Baker.Baking;
+using Mirelune.Baker.Content;
+
 namespace Mirelune.Baker.Tests;
 
 public sealed class IncrementalBakeTests : IDisposable
@@ -49,6 +52,28 @@ public sealed class IncrementalBakeTests : IDisposable
 
         Assert.Equal(["ui/a.svg", "ui/b.svg", "ui/data/items.json"], _content.BakeClean().Baked);
         Assert.Equal(60, _content.Asset("Assets/bundles/ui/a.png").Rect!.Value.W);
+    }
+
+    [Fact]
+    public void Sources_baked_by_an_older_step_of_their_kind_bake_again_though_their_files_are_untouched()
+    {
+        _content.BakeClean();
+
+        // As if the pictures had been baked by the picture step before its number was bumped: the
+        // cache holds that step's stamp, and a content hash the current step does not make.
+        var folder = System.IO.Path.Combine(_content.Out, ".bake");
+        var cache = BakeCache.Load(folder, Baking.Baker.Version);
+        var current = Baking.Baker.StepStamp(SourceKind.Svg, 1);
+        var older = Baking.Baker.StepStamp(SourceKind.Svg, 0);
+        foreach (var (key, unit) in cache.Units.Where(u => u.Value.Stamps.Contains(current)).ToList())
+        {
+            cache.Units[key] = unit with { Hash = "baked by the older step", Stamps = [.. unit.Stamps.Select(t => t == current ? older : t)] };
+        }
+
+        cache.Save(folder);
+
+        Assert.Equal(["ui/a.svg", "ui/b.svg"], _content.BakeClean().Baked);
+        Assert.Empty(_content.BakeClean().Baked);
     }
 
     [Fact]

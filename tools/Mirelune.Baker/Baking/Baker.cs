@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
 using System.Reflection;
 using System.Security.Cryptography;
 using System.Text;
@@ -189,9 +190,17 @@ public sealed class Baker(BakeOptions options)
 
     private string BundleFile(BakedFile file) => BundlePaths.Resolve(BundlePaths.Resolve(options.BundlesFolder, file.Bundle), file.File);
 
-    // The bundle's settings ride along as one more stamp, so that changing bundle.json is never skipped.
+    // The bundle's settings and the number of the kind's step ride along as two more stamps, so that
+    // neither a changed bundle.json nor a bumped step is skipped for sources whose files are untouched.
     private static IReadOnlyList<FileStamp> Stamps(SourceUnit unit) =>
-        [.. unit.Inputs.Select(FileStamp.Of), new FileStamp(BundleSettings.FileName + " " + unit.Bundle.JsonHash, 0, 0)];
+    [
+        .. unit.Inputs.Select(FileStamp.Of),
+        new FileStamp(BundleSettings.FileName + " " + unit.Bundle.JsonHash, 0, 0),
+        StepStamp(unit.Kind, _steps[unit.Kind].Version),
+    ];
+
+    /// <summary>The stamp that records which version of its kind's step baked a source.</summary>
+    internal static FileStamp StepStamp(SourceKind kind, int version) => new("step " + kind + " " + version.ToString(CultureInfo.InvariantCulture), 0, 0);
 
     private string Hash(SourceUnit unit)
     {
