@@ -2,8 +2,8 @@ using Mirelune.Engine.Diagnostics;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Phone;
 using Mirelune.Game.Phone.Messenger;
-using Mirelune.Game.UI.Widgets;
 using Mirelune.Game.Tests.Framework.Fixtures;
+using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Tests.Phone.Messenger;
 
