@@ -261,16 +261,13 @@ public sealed class IdleSceneView : SceneView
 
         var menu = UIExtension.CreateView<Panel>(_canvas!, MAIN_COMMAND_VIEW);
         var art = new ButtonArt(Ui("button/gold_normal"), Ui("button/gold_pressed"), Ui("button/gold_disabled"));
+
+        // The row of three stands 220 apart, so it takes a narrower tile that keeps a gap between them.
+        var rowArt = new ButtonArt(Ui("button/gold_row_normal"), Ui("button/gold_row_pressed"), Ui("button/gold_row_disabled"));
         for (var i = 0; i < main.Length && i < MainCommandPlaces.Length; i++)
         {
-            var button = menu.Node.AddTextButton(main[i], art, Texts.Get("home_command_" + main[i]), at: MainCommandPlaces[i], _commandFormat);
+            var button = menu.Node.AddTextButton(main[i], i > 0 ? rowArt : art, Texts.Get("home_command_" + main[i]), at: MainCommandPlaces[i], _commandFormat);
             button.index = i;
-
-            // The row of three is drawn a little smaller, so its buttons keep apart.
-            if (i > 0)
-            {
-                button.Node.LocalScale = new Vector3(0.92f, 0.92f, 1);
-            }
         }
 
         AddView(menu, MAIN_COMMAND_VIEW);

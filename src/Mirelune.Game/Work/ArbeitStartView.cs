@@ -41,10 +41,11 @@ public sealed class ArbeitStartView : View
         npc.Node.LocalScale = new System.Numerics.Vector3(0.5f, 0.5f, 1);
         Node.AddTextButton(CANCEL, art, Texts.Get("arbeit_button_cancel"), (-160, -590)).ButtonEvent += OnButton;
 
-        var title = new TextMeshViewInfo(40, SKColors.White, TextAlign.Center, bold: true)
+        // Dark ink with a pale glow: the title sits on the awning's white and red stripes.
+        var title = new TextMeshViewInfo(40, UIHelper.TEXT_COLOR_INK, TextAlign.Center, bold: true)
         {
             Filter = TextMeshViewInfo.FilterGlow,
-            FilterColor = UIHelper.TEXT_COLOR_INK,
+            FilterColor = SKColors.White,
         };
         Node.AddText(Texts.Get("arbeit"), title, (0, 385), TITLE);
         _infoTexts = UIExtension.CreateView<ArbeitInfoView>(Node, INFO_TEXTS).Create();

@@ -57,6 +57,31 @@ public sealed class HomeSceneFlowTests
         Assert.Same(home, game.Presenter);
     }
 
+    // The afternoon's row of three stands on fixed places; its tiles must be narrow enough to keep apart there.
+    [Fact]
+    public void The_row_of_afternoon_commands_keeps_its_tiles_apart()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_AFTERNOON_COMMNAD, holiday: false);
+        var tiles = new[] { "goOut", "boardGame", "arbeit" }
+            .Select(name => game.Find(name) is { Rect: not null } tile ? Across(tile) : throw new InvalidOperationException($"No tile '{name}'."))
+            .OrderBy(static span => span.Left)
+            .ToList();
+
+        for (var i = 1; i < tiles.Count; i++)
+        {
+            Assert.True(tiles[i - 1].Right < tiles[i].Left, $"Tile {i} overlaps tile {i + 1}: {tiles[i - 1]} and {tiles[i]}.");
+        }
+
+        static (float Left, float Right) Across(Mirelune.Engine.Scenes.Node tile)
+        {
+            var (left, bottom, width, height) = tile.Rect!.Local;
+            var world = tile.LocalToWorld;
+            var a = System.Numerics.Vector3.Transform(new System.Numerics.Vector3(left, bottom, 0), world).X;
+            var b = System.Numerics.Vector3.Transform(new System.Numerics.Vector3(left + width, bottom + height, 0), world).X;
+            return (MathF.Min(a, b), MathF.Max(a, b));
+        }
+    }
+
     [Theory]
     [InlineData(AdvertOutcome.Finished, true)]
     [InlineData(AdvertOutcome.Skipped, false)]

@@ -154,6 +154,22 @@ public sealed class MainPanelTests
         Assert.Equal(1, clicks);
     }
 
+    // The words on a tail read as part of its button, so a tap on them presses the button too.
+    [Fact]
+    public void A_tap_on_the_words_of_a_tail_presses_its_button()
+    {
+        using var stage = new WidgetStage(baked: true);
+        var panel = Build(stage, out _);
+        var mail = panel.GetTailBtn(MainUIPanelView.TYPE_MAIL_BOX)!;
+        var clicks = 0;
+        mail.ButtonEvent += data => clicks += data.Status == Mirelune.Game.UI.Widgets.ButtonStatus.CLICKED ? 1 : 0;
+        var words = Vector3.Transform(mail.Label!.Node.Position, stage.Canvas.WorldToLocal);
+
+        stage.Tap(new Vector2(words.X, words.Y));
+
+        Assert.Equal(1, clicks);
+    }
+
     private static MainUIPanelView Build(WidgetStage stage, out IReadOnlyList<Sprite> ui)
     {
         var store = stage.Host.Assets!;

@@ -36,11 +36,8 @@ public sealed partial class MessengerDialog : Dialog
     /// <summary>Where the reply panel's bottom edge sits.</summary>
     public const float SELECT_MENU_BOTTOM = -581;
 
-    private static readonly TextMeshViewInfo EmptyFormat = new(30, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, TextMeshViewInfo.Rect(0, 150, 480, 200), bold: true, wordWrap: true)
-    {
-        Filter = TextMeshViewInfo.FilterGlow,
-        FilterColor = UIHelper.TEXT_COLOR_BLACK,
-    };
+    // Dark ink: the empty list lies on the messenger's pale paper, where white text would not show.
+    private static readonly TextMeshViewInfo EmptyFormat = new(30, UIHelper.TEXT_COLOR_INK, TextAlign.Center, TextMeshViewInfo.Rect(0, 150, 480, 200), bold: true, wordWrap: true);
 
     private static readonly TextMeshViewInfo EffectFormat = new(50, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, bold: true)
     {

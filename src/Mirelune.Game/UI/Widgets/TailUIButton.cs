@@ -72,13 +72,25 @@ public class TailUIButton : UIButton
 
     public void SetText(string text) => _label?.SetText(text);
 
+    /// <summary>The tail takes touches with the face, and stops with it.</summary>
+    public override void SetRaycastTarget(bool on)
+    {
+        base.SetRaycastTarget(on);
+        if (_tail is not null)
+        {
+            _tail.RaycastTarget = on;
+        }
+    }
+
     protected override Image MakeButtonImage()
     {
         var tail = Node.CreateChild("tail");
         tail.Layer = Layers.UI;
         tail.EnsureRect().Pivot = new Vector2(0, 0.5f);
         _tail = tail.AddComponent<Image>();
-        _tail.RaycastTarget = false;
+
+        // The tail carries the button's words, so a touch on it counts as a touch on the button.
+        _tail.RaycastTarget = true;
         var text = tail.CreateChild("text");
         var textRect = text.EnsureRect();
         textRect.AnchorMin = textRect.AnchorMax = new Vector2(0, 0.5f);

@@ -1,7 +1,9 @@
 using Mirelune.Engine.Diagnostics;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Phone;
+using Mirelune.Game.Phone.Messenger;
 using Mirelune.Game.Tests.Framework.Fixtures;
+using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Tests.Phone.Messenger;
 
@@ -53,6 +55,19 @@ public sealed class MessengerConversationTests
         game.Tap();
         Assert.Null(game.Phone.GetOnGoingInfo("02"));
         Assert.StartsWith("Message read!\r\nJuno's heart is full", game.Command.LastResult, StringComparison.Ordinal);
+    }
+
+    // The note is centred at a fixed place near the card's right end, so a long text runs off the card.
+    [Fact]
+    public void The_waiting_note_ends_inside_her_card()
+    {
+        using var game = new MessengerGame().Open();
+        var card = game.Dialog.List.GetItem(0)!;
+        var note = card.Node.FindPath(MessengerLitItem.ITEM + "Button/" + MessengerLitItem.WAIT_TEXT)?.GetComponent<TextMeshView>()
+            ?? throw new InvalidOperationException("The card has no waiting note.");
+
+        var right = note.Node.LocalPosition.X + (note.GetPreferredWidth() / 2);
+        Assert.True(right <= card.Node.Rect!.Size.X / 2, $"The note ends at {right}, past the card's edge.");
     }
 
     [Fact]

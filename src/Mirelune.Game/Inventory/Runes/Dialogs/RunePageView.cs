@@ -26,10 +26,11 @@ public sealed class RunePageView : View
     public const string TAG_VIEW_ITEM_PURCHASE_BUTTON = "tag_view_item_purchase_button";
     public const string SLOT_PREFIX = "tag_view_item_rune_";
     public const string DETAIL_IMAGE = "_runeDetailImg";
-    public const float Radius = 120f;
+    public const float Radius = 110f;
     public const float SlotScale = 0.62f;
 
-    public static readonly Vector2 Center = new(-180, -340);
+    // Far enough in from the panel's left edge that the leftmost slot stays on the panel.
+    public static readonly Vector2 Center = new(-165, -340);
 
     /// <summary>The rune of each slot, clockwise from the top; counter-clockwise they follow their ids.</summary>
     public static readonly IReadOnlyList<int> ARR_SLOT_RUN_ID = [1001, 1008, 1007, 1006, 1005, 1004, 1003, 1002];
