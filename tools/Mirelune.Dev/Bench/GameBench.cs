@@ -238,6 +238,9 @@ internal static class GameBench
                 holders["gpuCacheMb"] = Math.Round(bytes / Mb, 1);
             }
 
+            MemoryProbe.AddMappings(holders);
+            MemoryProbe.AddAllocator(holders);
+            MemoryProbe.AddSkia(holders, host.Graphics.Gpu);
             return holders;
         }
 
