@@ -13,8 +13,6 @@ public sealed class PuppetDrawer : IDisposable
     private readonly SKPaint _paint = new() { IsAntialias = true };
     private readonly SKPaint _clipped = new() { IsAntialias = true, BlendMode = SKBlendMode.SrcATop };
     private readonly SKPaint _fade = new();
-    private SKShader? _shader;
-    private SKImage? _shaderImage;
     private readonly int[][] _clippedBy;
 
     public PuppetDrawer(Puppet puppet)
@@ -71,24 +69,6 @@ public sealed class PuppetDrawer : IDisposable
         _paint.Dispose();
         _clipped.Dispose();
         _fade.Dispose();
-        _shader?.Dispose();
-        _shader = null;
-        _shaderImage = null;
-    }
-
-    // The mesh shader wraps the atlas as decoded now; an atlas released while idle decodes into a new
-    // image, and the shader follows it rather than keep the old pixels alive.
-    private SKShader MeshShader()
-    {
-        var image = _puppet.Rig.Atlas.Image;
-        if (_shader is null || !ReferenceEquals(image, _shaderImage))
-        {
-            _shader?.Dispose();
-            _shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Rendering.DrawContext.Linear);
-            _shaderImage = image;
-        }
-
-        return _shader;
     }
 
     private void DrawPart(SKCanvas canvas, int i, SKPaint paint)
@@ -103,7 +83,7 @@ public sealed class PuppetDrawer : IDisposable
         paint.Color = SKColors.White.WithAlpha((byte)MathF.Round(opacity * 255f));
         if (skin.IsMesh)
         {
-            paint.Shader = MeshShader();
+            paint.Shader = _puppet.Rig.Atlas.Shader;
             NativeVertices.Draw(canvas, pose.Vertices[i], skin.TexCoords, skin.Indices, paint);
             paint.Shader = null;
             return;

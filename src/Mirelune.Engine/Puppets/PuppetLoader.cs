@@ -1,6 +1,5 @@
 using Mirelune.Engine.Assets;
 using Mirelune.Engine.Hosting;
-using SkiaSharp;
 
 namespace Mirelune.Engine.Puppets;
 
@@ -10,20 +9,14 @@ public static class PuppetLoader
     /// <summary>The rig of a puppet asset, or null (reported as a missing asset) when it is absent or unreadable.</summary>
     public static PuppetRig? Load(BundleStore store, string bundle, string path)
     {
+        // The atlas is the bundle's own picture: loading the rig again hands out the same one, and it
+        // is let go with the bundle.
         var json = store.LoadText(bundle, path);
-        var atlas = store.LoadBytes(bundle, PuppetFiles.AtlasPath(path));
-        if (json is null || atlas is null)
+        var texture = store.LoadPicture(bundle, PuppetFiles.AtlasPath(path));
+        if (json is null || texture is null)
         {
             return null;
         }
-
-        using var codec = SKCodec.Create(new SKMemoryStream(atlas));
-        if (codec is null)
-        {
-            return null;
-        }
-
-        var texture = store.Pictures.Texture(codec.Info.Width, codec.Info.Height, () => SKImage.FromEncodedData(atlas));
 
         // An atlas is several thousand pixels square: where frames are drawn, it decodes while the scene is set up.
         if (GameHost.IsRunning && GameHost.Current.Options.HasWindow)
