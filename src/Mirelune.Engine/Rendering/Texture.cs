@@ -63,7 +63,7 @@ public sealed class Texture : IDisposable
                 var ahead = _ahead;
                 var decoded = ahead is not null ? ahead.GetAwaiter().GetResult() : _decode!() ?? throw new InvalidOperationException("A texture's decoder returned no image.");
                 _ahead = null;
-                _image = decoded;
+                _image = _pictures?.Gpu is { } gpu ? OnGpu(decoded, gpu) : decoded;
                 if (_pictures is null)
                 {
                     _decode = null;
@@ -116,6 +116,20 @@ public sealed class Texture : IDisposable
     }
 
     public static Texture FromImage(SKImage image) => new(image);
+
+    // The pixels move to the GPU and the copy in memory goes: drawn from there, a picture costs its
+    // size once, not once here and once more in Skia's cache of uploads. Where the upload fails, the
+    // picture is drawn from memory as before.
+    private static SKImage OnGpu(SKImage decoded, GRContext gpu)
+    {
+        if (decoded.IsTextureBacked || decoded.ToTextureImage(gpu, mipmapped: false, budgeted: false) is not { } uploaded || ReferenceEquals(uploaded, decoded))
+        {
+            return decoded;
+        }
+
+        decoded.Dispose();
+        return uploaded;
+    }
 
     /// <summary>
     /// Starts decoding the pixels on a worker thread, for a large picture set up under a loading
