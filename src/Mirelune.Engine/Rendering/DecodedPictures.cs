@@ -64,11 +64,13 @@ public sealed class DecodedPictures
     /// <summary>Called once a frame has been drawn: counts it, and now and then lets idle pictures go.</summary>
     public void EndFrame()
     {
-        Frame++;
-        if (Frame % SweepEvery == 0)
+        // Swept before the count moves on, so that what this frame drew counts as the current frame's.
+        if ((Frame + 1) % SweepEvery == 0)
         {
             Sweep();
         }
+
+        Frame++;
     }
 
     /// <summary>

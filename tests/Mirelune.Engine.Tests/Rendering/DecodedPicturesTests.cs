@@ -85,6 +85,16 @@ public sealed class DecodedPicturesTests
         _ = older.Image;
         _pictures.Sweep();
         Assert.Equal((true, true), (older.IsDecoded, now.IsDecoded));
+
+        // Nor by the sweep that comes at the end of a frame, every second.
+        do
+        {
+            _ = now.Image;
+            _pictures.EndFrame();
+        }
+        while (_pictures.Frame % 60 != 0);
+
+        Assert.Equal((false, true), (older.IsDecoded, now.IsDecoded));
     }
 
     [Fact]
