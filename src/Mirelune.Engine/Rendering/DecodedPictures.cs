@@ -55,6 +55,9 @@ public sealed class DecodedPictures
     /// <summary>The pixel bytes those pictures hold.</summary>
     public long Bytes { get; private set; }
 
+    /// <summary>The pixel bytes of the largest picture held now, for the bench.</summary>
+    public long LargestBytes => _decoded.Count == 0 ? 0 : _decoded.Max(static t => t.PixelBytes);
+
     /// <summary>Pictures let go of so far, for the bench and the tests.</summary>
     public long Released { get; private set; }
 

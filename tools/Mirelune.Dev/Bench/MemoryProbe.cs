@@ -24,6 +24,7 @@ internal static partial class MemoryProbe
         }
 
         long bigKb = 0, bigCount = 0, anonKb = 0, heapKb = 0, fileKb = 0, driverKb = 0;
+        var bigSizes = new List<double>();
         long size = 0;
         var name = "";
         foreach (var line in File.ReadLines("/proc/self/smaps"))
@@ -49,6 +50,7 @@ internal static partial class MemoryProbe
                 {
                     bigKb += kb;
                     bigCount++;
+                    bigSizes.Add(Math.Round(kb / 1024.0, 1));
                 }
                 else
                 {
@@ -71,6 +73,7 @@ internal static partial class MemoryProbe
 
         into["bigAnonBlocks"] = bigCount;
         into["bigAnonMb"] = Math.Round(bigKb / 1024.0, 1);
+        into["bigAnonBlockMb"] = string.Join(' ', bigSizes.OrderDescending().Select(static mb => mb.ToString(CultureInfo.InvariantCulture)));
         into["otherAnonMb"] = Math.Round(anonKb / 1024.0, 1);
         into["cHeapMb"] = Math.Round(heapKb / 1024.0, 1);
         into["glDriverFilesMb"] = Math.Round(driverKb / 1024.0, 1);
