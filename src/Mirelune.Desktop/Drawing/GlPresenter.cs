@@ -10,12 +10,12 @@ internal sealed unsafe class GlPresenter : IPresenter
     private const uint Rgba8 = 0x8058;
 
     /// <summary>
-    /// What Skia may keep on the GPU between frames (uploaded pictures, layers, glyph atlases): with
-    /// a software driver every byte of it is also a byte of the process. It must still hold a busy
-    /// screen's pictures, since one pushed out is decoded from its file again on the next draw: the
-    /// board already fills this much, and less made it decode the same pictures frame after frame.
+    /// What Skia may keep on the GPU between frames for itself: layers, masks, glyph and gradient
+    /// textures, and uploads of the few pictures drawn from memory. The pictures of the bundles are
+    /// not in it; the engine uploads them and keeps them on the GPU as long as they are shown. With a
+    /// software driver every byte here is also a byte of the process, so the cache is kept small.
     /// </summary>
-    public const long ResourceCacheBytes = 256L * 1024 * 1024;
+    public const long ResourceCacheBytes = 64L * 1024 * 1024;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;

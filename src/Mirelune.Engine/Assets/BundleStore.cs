@@ -71,6 +71,13 @@ public sealed class BundleStore
     public IReadOnlyList<Sprite>? LoadSheet(string bundle, string path) =>
         Load(bundle, path, AssetKind.Sheet, (b, sheet) => (IReadOnlyList<Sprite>)[.. (sheet.Sprites ?? []).Select(p => SheetSprite(b, sheet, p))]);
 
+    /// <summary>
+    /// The picture in an asset's file as a whole, such as a puppet's atlas: one texture per file,
+    /// decoded when drawn and let go with its bundle like the sprites cut from it.
+    /// </summary>
+    public Texture? LoadPicture(string bundle, string path) =>
+        Load(bundle, path, null, (b, asset) => b.Picture(asset));
+
     public byte[]? LoadBytes(string bundle, string path) =>
         Load(bundle, path, null, (b, asset) => File.ReadAllBytes(b.FilePath(asset)));
 

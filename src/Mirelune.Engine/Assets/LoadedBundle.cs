@@ -72,6 +72,26 @@ internal sealed class LoadedBundle
         return sprite;
     }
 
+    /// <summary>The texture of an asset's whole file; its size comes from the manifest or, failing that, from the file's header.</summary>
+    public Texture Picture(ManifestAsset asset)
+    {
+        var file = asset.File is { } name && _files.TryGetValue(name, out var f)
+            ? f
+            : throw new InvalidDataException($"{asset.Path} names the file \"{asset.File}\", which bundle {Entry.Name} does not list.");
+        if (_textures.TryGetValue(file.File, out var made))
+        {
+            return made;
+        }
+
+        if (file.Width is null || file.Height is null)
+        {
+            using var codec = SKCodec.Create(BundlePaths.Resolve(Folder, file.File)) ?? throw new InvalidDataException($"{file.File} in bundle {Entry.Name} is not a picture.");
+            file = file with { Width = codec.Info.Width, Height = codec.Info.Height };
+        }
+
+        return Texture(file);
+    }
+
     private Texture Texture(ManifestFile file)
     {
         if (_textures.TryGetValue(file.File, out var texture))

@@ -14,15 +14,11 @@ public sealed class PuppetDrawer : IDisposable
     private readonly SKPaint _paint = new() { IsAntialias = true };
     private readonly SKPaint _clipped = new() { IsAntialias = true, BlendMode = SKBlendMode.SrcATop };
     private readonly SKPaint _fade = new();
-    private readonly SKShader?[] _shaders;
-    private readonly SKImage?[] _shaderImages;
     private readonly int[][] _clippedBy;
 
     public PuppetDrawer(Puppet puppet)
     {
         _puppet = puppet;
-        _shaders = new SKShader?[puppet.Rig.Pages.Count];
-        _shaderImages = new SKImage?[puppet.Rig.Pages.Count];
         var parts = puppet.Rig.Parts;
         _clippedBy = new int[parts.Length][];
         for (var i = 0; i < parts.Length; i++)
@@ -88,28 +84,6 @@ public sealed class PuppetDrawer : IDisposable
         _paint.Dispose();
         _clipped.Dispose();
         _fade.Dispose();
-        for (var i = 0; i < _shaders.Length; i++)
-        {
-            _shaders[i]?.Dispose();
-            _shaders[i] = null;
-            _shaderImages[i] = null;
-        }
-    }
-
-    // A page's mesh shader wraps the page as decoded now; a page released while idle decodes into a
-    // new image, and the shader follows it rather than keep the old pixels alive.
-    private SKShader MeshShader(int page)
-    {
-        var image = _puppet.Rig.Pages[page].Image;
-        if (_shaders[page] is not { } shader || !ReferenceEquals(image, _shaderImages[page]))
-        {
-            _shaders[page]?.Dispose();
-            shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Rendering.DrawContext.Linear);
-            _shaders[page] = shader;
-            _shaderImages[page] = image;
-        }
-
-        return shader;
     }
 
     // A layer's cost goes with its size, and one without bounds covers the whole target. This one
@@ -138,7 +112,7 @@ public sealed class PuppetDrawer : IDisposable
         paint.Color = SKColors.White.WithAlpha((byte)MathF.Round(opacity * 255f));
         if (skin.IsMesh)
         {
-            paint.Shader = MeshShader(skin.Page);
+            paint.Shader = _puppet.Rig.Pages[skin.Page].Shader;
             NativeVertices.Draw(canvas, pose.Vertices[i], skin.TexCoords, skin.Indices, paint);
             paint.Shader = null;
             return;

@@ -1,7 +1,6 @@
 using Mirelune.Engine.Assets;
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Rendering;
-using SkiaSharp;
 
 namespace Mirelune.Engine.Puppets;
 
@@ -17,12 +16,14 @@ public static class PuppetLoader
             return null;
         }
 
+        // Each page is the bundle's own picture: loading the rig again hands out the same ones, and
+        // they are let go with the bundle.
         var where = $"{bundle}:{path}";
         var file = RigReader.Parse(json, where);
         var pages = new List<Texture>();
         foreach (var page in file.Pages.DefaultIfEmpty(PuppetFiles.Atlas))
         {
-            if (Page(store, bundle, PuppetFiles.PagePath(path, page)) is not { } texture)
+            if (store.LoadPicture(bundle, PuppetFiles.PagePath(path, page)) is not { } texture)
             {
                 return null;
             }
@@ -36,16 +37,5 @@ public static class PuppetLoader
         // while her scene is set up.
         rig.DecodesAhead = GameHost.IsRunning && GameHost.Current.Options.HasWindow;
         return rig;
-    }
-
-    private static Texture? Page(BundleStore store, string bundle, string path)
-    {
-        if (store.LoadBytes(bundle, path) is not { } bytes)
-        {
-            return null;
-        }
-
-        using var codec = SKCodec.Create(new SKMemoryStream(bytes));
-        return codec is null ? null : store.Pictures.Texture(codec.Info.Width, codec.Info.Height, () => SKImage.FromEncodedData(bytes));
     }
 }

@@ -37,6 +37,9 @@ public sealed class PuppetRenderer : Renderer, IFadable
     public Puppet Show(PuppetRig rig)
     {
         Puppet?.Dispose();
+
+        // The drawer's shader holds the atlas's pixels; they are let go with it, not when it is collected.
+        _drawer?.Dispose();
         Puppet = new Puppet(rig, Host.Random);
         _drawer = new PuppetDrawer(Puppet);
         return Puppet;
@@ -96,6 +99,7 @@ public sealed class PuppetRenderer : Renderer, IFadable
     {
         Puppet?.Dispose();
         Puppet = null;
+        _drawer?.Dispose();
         _drawer = null;
     }
 }

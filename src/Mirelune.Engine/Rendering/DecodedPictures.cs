@@ -22,6 +22,8 @@ public sealed class DecodedPictures
 
     private readonly List<Texture> _decoded = [];
     private readonly List<Texture> _byAge = [];
+    private SkiaSharp.GRContext? _gpu;
+    private bool _releasedSinceSweep;
 
     /// <summary>Frames drawn so far; a picture remembers the frame in which it was last drawn.</summary>
     public long Frame { get; private set; }
@@ -30,11 +32,31 @@ public sealed class DecodedPictures
 
     public long BudgetBytes { get; set; } = DefaultBudgetBytes;
 
+    /// <summary>
+    /// The GPU the window draws with, or null when drawing on the processor. There, a decoded picture
+    /// is uploaded and kept on the GPU alone. Pictures decoded for another GPU (or none) let go when it changes.
+    /// </summary>
+    public SkiaSharp.GRContext? Gpu
+    {
+        get => _gpu;
+        set
+        {
+            if (!ReferenceEquals(value, _gpu))
+            {
+                ReleaseAll();
+                _gpu = value;
+            }
+        }
+    }
+
     /// <summary>Pictures holding decoded pixels now.</summary>
     public int Count => _decoded.Count;
 
     /// <summary>The pixel bytes those pictures hold.</summary>
     public long Bytes { get; private set; }
+
+    /// <summary>The pixel bytes of the largest picture held now, for the bench.</summary>
+    public long LargestBytes => _decoded.Count == 0 ? 0 : _decoded.Max(static t => t.PixelBytes);
 
     /// <summary>Pictures let go of so far, for the bench and the tests.</summary>
     public long Released { get; private set; }
@@ -45,15 +67,32 @@ public sealed class DecodedPictures
     /// <summary>Called once a frame has been drawn: counts it, and now and then lets idle pictures go.</summary>
     public void EndFrame()
     {
-        Frame++;
-        if (Frame % SweepEvery == 0)
+        // Swept before the count moves on, so that what this frame drew counts as the current frame's.
+        if ((Frame + 1) % SweepEvery == 0)
         {
             Sweep();
         }
+
+        Frame++;
     }
 
-    /// <summary>Releases every picture not drawn for <see cref="IdleFrames"/>, then the oldest while over budget; the current frame's are kept.</summary>
+    /// <summary>
+    /// Releases every picture not drawn for <see cref="IdleFrames"/>, then the oldest while over budget;
+    /// the current frame's are kept. On the GPU, what the released pictures leave in Skia's cache goes too.
+    /// </summary>
     public void Sweep()
+    {
+        SweepPictures();
+        if (_releasedSinceSweep)
+        {
+            // A released picture's texture stays in Skia's cache, to be reused, until the cache is full:
+            // only a texture of the very same size could reuse it, so it is let go at once.
+            _releasedSinceSweep = false;
+            _gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
+        }
+    }
+
+    private void SweepPictures()
     {
         for (var i = _decoded.Count - 1; i >= 0; i--)
         {
@@ -105,6 +144,7 @@ public sealed class DecodedPictures
         {
             Bytes -= texture.PixelBytes;
             Released++;
+            _releasedSinceSweep = true;
         }
     }
 }

@@ -24,7 +24,14 @@ public sealed class Graphics : IDisposable
     public GRContext? Gpu
     {
         get => _context.Gpu;
-        set => _context.Gpu = value;
+        set
+        {
+            _context.Gpu = value;
+            if (_host.Assets is { } assets)
+            {
+                assets.Pictures.Gpu = value;
+            }
+        }
     }
 
     /// <summary>Frames drawn to the screen so far.</summary>
@@ -78,13 +85,16 @@ public sealed class Graphics : IDisposable
         });
     }
 
-    /// <summary>Draws what the camera sees into a new texture of the design size, now.</summary>
+    /// <summary>
+    /// Draws what the camera sees into a new texture of the design size, now; on the GPU where the
+    /// window draws with one, since the pictures it shows are kept there.
+    /// </summary>
     public Texture CaptureNow(Camera camera, float density = 1f)
     {
         var width = (int)(ScreenFit.DesignWidth * density);
         var height = (int)(ScreenFit.DesignHeight * density);
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info);
+        using var surface = (Gpu is { } gpu && _host.Options.DrawsPixels ? SKSurface.Create(gpu, false, info) : null) ?? SKSurface.Create(info);
         if (_host.Options.DrawsPixels && !camera.IsDestroyed)
         {
             surface.Canvas.Clear(SKColors.Black);

@@ -14,6 +14,7 @@ public sealed class Texture : IDisposable
     private Func<SKImage>? _decode;
     private Task<SKImage>? _ahead;
     private SKImage? _image;
+    private SKShader? _shader;
 
     public Texture(int width, int height, Func<SKImage> decode)
     {
@@ -62,13 +63,15 @@ public sealed class Texture : IDisposable
             if (_image is null)
             {
                 // A draw that comes before the worker has finished waits for it rather than decoding twice.
-                _image = _ahead is { } ahead ? ahead.GetAwaiter().GetResult() : _decode!() ?? throw new InvalidOperationException("A texture's decoder returned no image.");
+                var ahead = _ahead;
+                var decoded = ahead is not null ? ahead.GetAwaiter().GetResult() : _decode!() ?? throw new InvalidOperationException("A texture's decoder returned no image.");
                 _ahead = null;
+                _image = _pictures?.Gpu is { } gpu ? OnGpu(decoded, gpu) : decoded;
                 if (_pictures is null)
                 {
                     _decode = null;
                 }
-                else
+                else if (ahead is null)
                 {
                     _pictures.Decoded(this);
                 }
@@ -84,22 +87,52 @@ public sealed class Texture : IDisposable
     }
 
     /// <summary>
+    /// The picture as a clamped, smoothly filtered shader, made once for each decode and let go with
+    /// the pixels: a shader kept elsewhere would hold a released picture's pixels alive.
+    /// </summary>
+    public SKShader Shader
+    {
+        get
+        {
+            var image = Image;
+            return _shader ??= image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, DrawContext.Linear);
+        }
+    }
+
+    /// <summary>
     /// Lets go of the decoded pixels of a picture that can decode them again; the next draw does.
     /// Pictures made from pixels in memory keep them.
     /// </summary>
     public void Release()
     {
-        if (_pictures is null || _image is null)
+        if (_pictures is null || (_image is null && _ahead is null))
         {
             return;
         }
 
         _pictures.Forget(this);
-        _image.Dispose();
+        _shader?.Dispose();
+        _shader = null;
+        _image?.Dispose();
         _image = null;
+        DropAhead();
     }
 
     public static Texture FromImage(SKImage image) => new(image);
+
+    // The pixels move to the GPU and the copy in memory goes: drawn from there, a picture costs its
+    // size once, not once here and once more in Skia's cache of uploads. Where the upload fails, the
+    // picture is drawn from memory as before.
+    private static SKImage OnGpu(SKImage decoded, GRContext gpu)
+    {
+        if (decoded.IsTextureBacked || decoded.ToTextureImage(gpu, mipmapped: false, budgeted: false) is not { } uploaded || ReferenceEquals(uploaded, decoded))
+        {
+            return decoded;
+        }
+
+        decoded.Dispose();
+        return uploaded;
+    }
 
     /// <summary>
     /// Starts decoding the pixels on a worker thread, for a large picture set up under a loading
@@ -124,6 +157,13 @@ public sealed class Texture : IDisposable
 
             return raster;
         });
+
+        // The pixels decoded ahead count from now: a picture set up and never drawn is let go when idle.
+        if (_pictures is not null)
+        {
+            _pictures.Decoded(this);
+            LastDrawn = _pictures.Frame;
+        }
     }
 
     /// <summary>Writes the picture as a PNG file, replacing one of that name; the folder must exist.</summary>
@@ -151,11 +191,17 @@ public sealed class Texture : IDisposable
 
         IsDisposed = true;
         Release();
+        _shader?.Dispose();
+        _shader = null;
         _image?.Dispose();
         _image = null;
         _decode = null;
+        DropAhead();
+    }
 
-        // Pixels still being decoded ahead are let go once the worker is done with them.
+    // Pixels still being decoded ahead are let go once the worker is done with them.
+    private void DropAhead()
+    {
         _ahead?.ContinueWith(static done => done.GetAwaiter().GetResult().Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         _ahead = null;
     }

@@ -1,4 +1,6 @@
 using Mirelune.Engine.Assets;
+using Mirelune.Engine.Puppets;
+using Mirelune.Engine.Tests.Puppets;
 
 namespace Mirelune.Engine.Tests.Assets;
 
@@ -105,6 +107,49 @@ public sealed class BundleStoreTests : IDisposable
         Assert.True(store.IsOpen("ui"));
         Assert.Equal(2, store.Pictures.Count);
         Assert.Empty(_missing);
+    }
+
+    [Fact]
+    public void A_puppets_atlas_page_is_one_picture_of_its_bundle_sized_from_its_file_and_let_go_with_it()
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(_folder.Root, "model")).FullName;
+        using (var bitmap = new SkiaSharp.SKBitmap(24, 12))
+        {
+            bitmap.Erase(SkiaSharp.SKColors.Teal);
+            using var png = bitmap.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100);
+            File.WriteAllBytes(Path.Combine(folder, PuppetFiles.Atlas), png.ToArray());
+        }
+
+        File.WriteAllText(Path.Combine(folder, "puppet.rig.json"), System.Text.Json.JsonSerializer.Serialize(FixtureRig.File(), RigReader.Json));
+        const string Rig = "Assets/bundles/puppet/model";
+        _folder.Manifest = _folder.Manifest with
+        {
+            Bundles =
+            [
+                .. _folder.Manifest.Bundles,
+                new ManifestBundle("model", "h",
+                    [new ManifestFile(PuppetFiles.Atlas, "a", 1), new ManifestFile("puppet.rig.json", "b", 1)],
+                    [new ManifestAsset(Rig, AssetKind.Puppet, "puppet.rig.json"), new ManifestAsset(PuppetFiles.PagePath(Rig, PuppetFiles.Atlas), "bytes", PuppetFiles.Atlas)]),
+            ],
+        };
+        _folder.Write();
+        var store = Store();
+
+        var atlas = PuppetLoader.Load(store, "model", Rig)!.Pages[0];
+        Assert.Equal((24, 12, false), (atlas.Width, atlas.Height, atlas.IsDecoded));
+        Assert.Equal(SkiaSharp.SKColors.Teal, Pixel(atlas.Image));
+
+        // A scene that loads the same puppet again draws the atlas already decoded, not a second copy.
+        Assert.Same(atlas, PuppetLoader.Load(store, "model", Rig)!.Pages[0]);
+        Assert.Equal(1, store.Pictures.Count);
+
+        store.Unload("model");
+        Assert.Equal((0, false), (store.Pictures.Count, atlas.IsDecoded));
+        Assert.Same(atlas, PuppetLoader.Load(store, "model", Rig)!.Pages[0]);
+
+        // A file that is no picture is a missing asset, not a texture that fails when drawn.
+        Assert.Null(store.LoadPicture("ui", "Assets/bundles/ui/hello.txt"));
+        Assert.Contains("not a picture", Assert.Single(_missing).Reason, StringComparison.Ordinal);
     }
 
     [Theory]

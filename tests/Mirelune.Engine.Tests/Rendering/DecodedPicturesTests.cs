@@ -43,6 +43,26 @@ public sealed class DecodedPicturesTests
     }
 
     [Fact]
+    public void A_picture_decoded_ahead_and_never_drawn_counts_and_lets_go_when_idle()
+    {
+        var atlas = Picture(SKColors.Coral, 8);
+        atlas.DecodeAhead();
+        Assert.Equal((1, 4L * 8 * 8), (_pictures.Count, _pictures.Bytes));
+
+        for (var frame = 0; frame < 3; frame++)
+        {
+            _pictures.EndFrame();
+        }
+
+        _pictures.Sweep();
+        Assert.Equal((0, 0L, 1L), (_pictures.Count, _pictures.Bytes, _pictures.Released));
+
+        // Drawn after all, it decodes again and is counted once.
+        Assert.Equal(SKColors.Coral, Pixel(atlas.Image));
+        Assert.Equal((2, 1), (_decodes, _pictures.Count));
+    }
+
+    [Fact]
     public void Over_budget_the_least_recently_drawn_go_first_and_the_current_frame_stays()
     {
         _pictures.IdleFrames = 1000;
@@ -65,6 +85,16 @@ public sealed class DecodedPicturesTests
         _ = older.Image;
         _pictures.Sweep();
         Assert.Equal((true, true), (older.IsDecoded, now.IsDecoded));
+
+        // Nor by the sweep that comes at the end of a frame, every second.
+        do
+        {
+            _ = now.Image;
+            _pictures.EndFrame();
+        }
+        while (_pictures.Frame % 60 != 0);
+
+        Assert.Equal((false, true), (older.IsDecoded, now.IsDecoded));
     }
 
     [Fact]
@@ -77,8 +107,13 @@ public sealed class DecodedPicturesTests
         puppet.Update(1f / 60f);
 
         var before = Draw(drawer);
+        var shader = atlas.Shader;
         atlas.Release();
+
+        // The shader the mesh parts drew with held the pixels; it goes with them.
+        Assert.Equal(IntPtr.Zero, shader.Handle);
         var after = Draw(drawer);
+        Assert.NotSame(shader, atlas.Shader);
 
         Assert.Equal(2, _decodes);
         Assert.Equal(before, after);

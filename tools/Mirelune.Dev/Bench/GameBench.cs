@@ -227,6 +227,7 @@ internal static class GameBench
             {
                 holders["decodedPictures"] = assets.Pictures.Count;
                 holders["decodedPictureMb"] = Math.Round(assets.Pictures.Bytes / Mb, 1);
+                holders["largestDecodedPictureMb"] = Math.Round(assets.Pictures.LargestBytes / Mb, 1);
                 holders["picturesReleased"] = assets.Pictures.Released;
                 holders["openBundles"] = assets.OpenCount;
             }
@@ -238,6 +239,9 @@ internal static class GameBench
                 holders["gpuCacheMb"] = Math.Round(bytes / Mb, 1);
             }
 
+            MemoryProbe.AddMappings(holders);
+            MemoryProbe.AddAllocator(holders);
+            MemoryProbe.AddSkia(holders, host.Graphics.Gpu);
             return holders;
         }
 

@@ -1,0 +1,158 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Mirelune.Dev.Bench;
+
+/// <summary>
+/// Where the process's memory lies, beyond the managed heap: its mappings by kind, the C allocator's
+/// own account, and what Skia's GPU cache holds, told apart by whether it could be let go.
+/// </summary>
+internal static partial class MemoryProbe
+{
+    private const double Mb = 1024.0 * 1024.0;
+
+    // A mapping this large is a picture's pixels or a GPU texture, mapped on its own.
+    private const long PictureSizedBytes = 16L * 1024 * 1024;
+
+    /// <summary>The resident megabytes of the process's mappings: big anonymous ones, the rest of the anonymous memory, the C heap, and files.</summary>
+    public static void AddMappings(Dictionary<string, object> into)
+    {
+        if (!File.Exists("/proc/self/smaps"))
+        {
+            return;
+        }
+
+        long bigKb = 0, bigCount = 0, anonKb = 0, heapKb = 0, fileKb = 0, driverKb = 0;
+        var bigSizes = new List<double>();
+        long size = 0;
+        var name = "";
+        foreach (var line in File.ReadLines("/proc/self/smaps"))
+        {
+            var fields = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            if (fields.Length >= 5 && fields[0].Contains('-', StringComparison.Ordinal) && !fields[0].EndsWith(':'))
+            {
+                var range = fields[0].Split('-');
+                size = long.Parse(range[1], NumberStyles.HexNumber, CultureInfo.InvariantCulture) - long.Parse(range[0], NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+                name = fields.Length > 5 ? fields[5] : "";
+                continue;
+            }
+
+            if (fields is not ["Rss:", var value, "kB"])
+            {
+                continue;
+            }
+
+            var kb = long.Parse(value, CultureInfo.InvariantCulture);
+            if (name == "")
+            {
+                if (size >= PictureSizedBytes && kb * 1024 >= PictureSizedBytes)
+                {
+                    bigKb += kb;
+                    bigCount++;
+                    bigSizes.Add(Math.Round(kb / 1024.0, 1));
+                }
+                else
+                {
+                    anonKb += kb;
+                }
+            }
+            else if (name == "[heap]")
+            {
+                heapKb += kb;
+            }
+            else if (name.Contains("LLVM", StringComparison.Ordinal) || name.Contains("/dri/", StringComparison.Ordinal))
+            {
+                driverKb += kb;
+            }
+            else
+            {
+                fileKb += kb;
+            }
+        }
+
+        into["bigAnonBlocks"] = bigCount;
+        into["bigAnonMb"] = Math.Round(bigKb / 1024.0, 1);
+        into["bigAnonBlockMb"] = string.Join(' ', bigSizes.OrderDescending().Select(static mb => mb.ToString(CultureInfo.InvariantCulture)));
+        into["otherAnonMb"] = Math.Round(anonKb / 1024.0, 1);
+        into["cHeapMb"] = Math.Round(heapKb / 1024.0, 1);
+        into["glDriverFilesMb"] = Math.Round(driverKb / 1024.0, 1);
+        into["otherFilesMb"] = Math.Round(fileKb / 1024.0, 1);
+    }
+
+    /// <summary>The C allocator's figures: bytes in use in its arenas, free there, and in blocks mapped on their own.</summary>
+    public static void AddAllocator(Dictionary<string, object> into)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        try
+        {
+            var info = MallInfo2();
+            into["mallocInUseMb"] = Math.Round(info.Uordblks / Mb, 1);
+            into["mallocFreeMb"] = Math.Round(info.Fordblks / Mb, 1);
+            into["mallocMappedMb"] = Math.Round(info.Hblkhd / Mb, 1);
+            into["mallocMappedBlocks"] = (long)info.Hblks;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Not glibc: it keeps no such account.
+        }
+    }
+
+    /// <summary>What Skia's GPU cache holds, and how much of it nothing uses now; and Skia's own caches on the processor.</summary>
+    public static void AddSkia(Dictionary<string, object> into, GRContext? gpu)
+    {
+        into["skiaFontCacheMb"] = Math.Round(SKGraphics.GetFontCacheUsed() / Mb, 1);
+        into["skiaRasterCacheMb"] = Math.Round(SKGraphics.GetResourceCacheTotalBytesUsed() / Mb, 1);
+        if (gpu is null)
+        {
+            return;
+        }
+
+        using var dump = new CacheDump();
+        gpu.DumpMemoryStatistics(dump);
+        into["gpuCachePurgeableMb"] = Math.Round(dump.Purgeable / Mb, 1);
+        into["gpuCacheLargestMb"] = Math.Round(dump.Largest / Mb, 1);
+    }
+
+    [LibraryImport("libc.so.6", EntryPoint = "mallinfo2")]
+    private static partial MallInfo MallInfo2();
+
+    // glibc's struct mallinfo2, every field a size_t.
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct MallInfo
+    {
+        public readonly nuint Arena;
+        public readonly nuint Ordblks;
+        public readonly nuint Smblks;
+        public readonly nuint Hblks;
+        public readonly nuint Hblkhd;
+        public readonly nuint Usmblks;
+        public readonly nuint Fsmblks;
+        public readonly nuint Uordblks;
+        public readonly nuint Fordblks;
+        public readonly nuint Keepcost;
+    }
+
+    private sealed class CacheDump() : SKTraceMemoryDump(detailedDump: true, dumpWrappedObjects: true)
+    {
+        public long Purgeable { get; private set; }
+
+        public long Largest { get; private set; }
+
+        protected override void OnDumpNumericValue(string dumpName, string valueName, string units, ulong value)
+        {
+            if (valueName == "purgeable_size")
+            {
+                Purgeable += (long)value;
+            }
+            else if (valueName == "size")
+            {
+                Largest = Math.Max(Largest, (long)value);
+            }
+        }
+    }
+}
