@@ -264,6 +264,7 @@ public sealed partial class MessengerDialog : Dialog
 
         _textEffect = UIExtension.CreateView<WaveTextView>(root, TEXT_EFFECT);
         _textEffect.Initialize(EffectFormat, _colorKeys, _alphaKeys);
+        CreateTapCue();
     }
 
     protected override void OnDisposed()
@@ -272,6 +273,7 @@ public sealed partial class MessengerDialog : Dialog
         HideTextEffect();
         HideLoading();
         StopBackBtnMotion();
+        DisposeTapCue();
         _buttonEvent = null;
         _closeBtn.ButtonEvent -= OnButton;
         _backBtn.ButtonEvent -= OnButton;

@@ -90,6 +90,33 @@ public sealed class MessengerConversationTests
     }
 
     [Fact]
+    public void While_an_exchange_waits_for_a_tap_a_blinking_note_says_so_where_the_buttons_were()
+    {
+        using var game = new MessengerGame();
+        game.Phone.SendMessage("01", MessageType.GENERAL_FROM_HEROINE, 0, DayPhase.PHASE_EVENING);
+        game.Open().Card(0).Seconds(2);
+        var cue = game.Dialog.GetParent()!.Find(MessengerDialog.TAP_CUE)!;
+
+        // Her message is read; the buttons are away until the exchange is over.
+        Assert.True(game.Dialog.IsWaitingForTap());
+        var lit = new HashSet<bool>();
+        for (var step = 0; step < 90; step++)
+        {
+            game.Step();
+            lit.Add(cue.ActiveSelf);
+        }
+
+        Assert.Equal([false, true], lit.Order());
+
+        // The reply menu, then the end of the exchange: nothing to tap on, so no note.
+        game.Tap();
+        Assert.False(game.Dialog.IsWaitingForTap());
+        game.Reply("Write back").Tap().Tap().Seconds(2);
+        Assert.False(game.Dialog.IsWaitingForTap());
+        Assert.False(cue.ActiveSelf);
+    }
+
+    [Fact]
     public void Closing_the_messenger_stops_what_was_still_on_its_way_to_it()
     {
         using var game = new MessengerGame();
