@@ -291,6 +291,62 @@ def banners():
     svg("i126", "The junior sports day at Tidehill: a hand-painted banner on the rail for every child, and her register, every name ticked twice.", b)
 
 
+def results_day():
+    """Results day in the station square at eight oh-two: the envelope open, and her shoebox of four hundred and twelve cards."""
+    cards = "".join(f'<rect x="{-150 + 14 * i}" y="{-70 - (i % 3) * 4}" width="90" height="120" rx="4" fill="{["#FFFDF7", "#FFF3DF", "#F6E7F0"][i % 3]}" stroke="#C9B58F" stroke-width="2" transform="rotate({-10 + 2 * i} {-105 + 14 * i} -10)"/>' for i in range(18))
+    b = ['<rect width="720" height="1280" fill="url(#day)"/>',
+         '<circle cx="160" cy="140" r="120" fill="url(#glow)"/>',
+         '<path d="M0 480 L720 480 L720 860 L0 860 Z" fill="#F1E4CF" stroke="#B9A98F" stroke-width="4"/>',
+         '<path d="M0 480 L720 480 L720 450 L0 450 Z" fill="#C46A5E" stroke="#8E4A42" stroke-width="4"/>',
+         *[f'<path d="M{40 + 170 * i} 860 L{40 + 170 * i} 660 Q{110 + 170 * i} 590 {180 + 170 * i} 660 L{180 + 170 * i} 860 Z" fill="#8FA8C4" stroke="#B9A98F" stroke-width="5"/>' for i in range(4)],
+         # the station clock at two minutes past eight: a good minute
+         '<rect x="504" y="220" width="32" height="260" fill="#3F4E7A" stroke="#2A3450" stroke-width="4"/>',
+         clock(520, 230, 100, 8, 2),
+         '<path d="M0 860 L720 860 L720 1280 L0 1280 Z" fill="url(#stone)"/>',
+         *[f'<path d="M0 {900 + 60 * i} L720 {900 + 60 * i}" stroke="#9E9486" stroke-width="2" opacity="0.5"/>' for i in range(7)],
+         shadow(240, 1150, 190, 26),
+         # the shoebox of flash cards, lid off, a card in front with its date
+         '<g transform="translate(230 1060) rotate(-4)"><path d="M-170 -40 L170 -40 L170 90 L-170 90 Z" fill="#E8C36A" stroke="#A88A3A" stroke-width="5"/>'
+         + cards + '<path d="M-170 -10 L170 -10 L170 90 L-170 90 Z" fill="#F4D27A" stroke="#A88A3A" stroke-width="5"/>'
+         + text(0, 50, 22, "412", "#8A6F3A", "middle", "800") + '</g>',
+         # the envelope, open, the results sheet held up
+         sheet(500, 990, 250, 320, 6, text(0, -110, 20, "RESULTS", INK, "middle", "800") + writing(-100, -72, 120, 5, seed=1131)
+               + "".join(text(80, -66 + 24 * k, 18, "PASS", "#2E8A5E", "middle", "800") for k in range(5))),
+         '<g transform="translate(560 1190) rotate(-8)"><path d="M-120 -60 L120 -60 L120 60 L-120 60 Z" fill="#FFFDF7" stroke="#C9B58F" stroke-width="3"/><path d="M-120 -60 L0 10 L120 -60" stroke="#C9B58F" stroke-width="3" fill="none"/></g>',
+         holding(680, 1050, 190, who=ROS, scale=0.9),
+         petals(1132, 14, (0, 0, 720, 1100)),
+         ]
+    svg("i113", "Results day in the station square at eight oh-two: every subject passed, and her shoebox of four hundred and twelve flash cards.", b)
+
+
+def empty_timetable():
+    """The Promenade in the afternoon: Albert's bench, and the timetable she ruled by hand with every box empty, a pencil on it."""
+    grid = ("".join(f'<path d="M-160 {-120 + 40 * i} L160 {-120 + 40 * i}" stroke="#C9B58F" stroke-width="2"/>' for i in range(8))
+            + "".join(f'<path d="M{-160 + 64 * k} -120 L{-160 + 64 * k} 160" stroke="#C9B58F" stroke-width="2"/>' for k in range(6))
+            + "".join(text(-128 + 64 * k, -128, 14, d, INK, "middle", "700") for k, d in enumerate(["MON", "TUE", "WED", "THU", "FRI"]))
+            + text(0, -156, 20, "Timetable", INK, "middle", "700", italic=True) + text(100, 190, 14, "in pencil, please", "#A8485A", "middle", "600", italic=True))
+    b = ['<rect width="720" height="1280" fill="url(#day)"/>',
+         '<circle cx="560" cy="160" r="120" fill="url(#glow)"/>',
+         '<path d="M0 430 L720 410 L720 700 L0 720 Z" fill="url(#sea)"/>',
+         *[f'<path d="M{60 + 120 * i} {480 + 40 * (i % 3)} l50 -2" stroke="#FFFFFF" stroke-width="3" stroke-linecap="round" opacity="0.6"/>' for i in range(6)],
+         '<path d="M0 700 L720 680 L720 1280 L0 1280 Z" fill="#E6D7B8"/>',
+         '<path d="M0 700 L720 680" stroke="#B9A98F" stroke-width="6"/>',
+         # the four o'clock bus going by on the road behind the bench
+         '<g transform="translate(540 790) scale(0.8)"><rect x="-130" y="-70" width="260" height="90" rx="14" fill="#F6D56A" stroke="#A88A3A" stroke-width="4"/>'
+         + "".join(f'<rect x="{-116 + 52 * i}" y="-58" width="40" height="34" rx="4" fill="#CBE6F4" stroke="#A88A3A" stroke-width="2"/>' for i in range(5))
+         + '<circle cx="-80" cy="20" r="16" fill="#4A3F55"/><circle cx="80" cy="20" r="16" fill="#4A3F55"/>' + text(0, 6, 16, "4:00", "#8A6F3A", "middle", "800") + '</g>',
+         # Albert's bench
+         '<path d="M40 860 L680 860 L680 900 L40 900 Z M40 920 L680 920 L680 950 L40 950 Z" fill="#6FA8A0" stroke="#4E7A74" stroke-width="4"/>',
+         '<path d="M80 950 L80 1060 M640 950 L640 1060" stroke="#4A3F55" stroke-width="12"/>',
+         '<g transform="translate(360 880)"><rect x="-60" y="-14" width="120" height="28" rx="4" fill="#E8C36A" stroke="#A88A3A" stroke-width="2"/>' + text(0, 6, 14, "FOR ALBERT", "#6B5A2A", "middle", "800") + '</g>',
+         shadow(360, 1170, 220, 26),
+         sheet(360, 1060, 380, 400, -3, grid),
+         '<g transform="translate(470 1180) rotate(-28)"><rect x="-100" y="-9" width="200" height="18" rx="4" fill="#E8C36A" stroke="#A88A3A" stroke-width="3"/><path d="M100 -9 L130 0 L100 9 Z" fill="#F3DFC0" stroke="#A88A3A" stroke-width="3"/><path d="M120 -3 L130 0 L120 3 Z" fill="#4A3F55"/><rect x="-100" y="-9" width="20" height="18" fill="#F6A5B2"/></g>',
+         hand(640, 960, 196, who=ROS, scale=0.85),
+         ]
+    svg("i127", "The Promenade in the afternoon: Albert's bench, the four o'clock bus, and the timetable she ruled by hand with every box empty.", b)
+
+
 if __name__ == "__main__":
-    for draw in (coast_train, gull_poems, second_novel, recital, game_script, comic_window, hair_pins, banners):
+    for draw in (coast_train, gull_poems, results_day, second_novel, recital, game_script, comic_window, hair_pins, banners, empty_timetable):
         draw()

@@ -274,6 +274,59 @@ def our_gym():
     svg("i126", "Above the bicycle shop: the gym's front desk, the chart of cat stickers, and the General's nephew asleep on the appointment book.", b)
 
 
+def the_whole_chart():
+    """Results day in the station square: the list with your name in the right column, and her year-long chart, every box a cat sticker."""
+    stickers = "".join(cat_sticker(-150 + 50 * (i % 7), -70 + 46 * (i // 7), 0.7) for i in range(28))
+    b = ['<rect width="720" height="1280" fill="url(#day)"/>',
+         '<circle cx="140" cy="150" r="120" fill="url(#glow)"/>',
+         '<path d="M0 460 L720 460 L720 860 L0 860 Z" fill="#F1E4CF" stroke="#B9A98F" stroke-width="4"/>',
+         '<path d="M0 460 L720 460 L720 430 L0 430 Z" fill="#C46A5E" stroke="#8E4A42" stroke-width="4"/>',
+         # the results board on the station wall
+         '<g transform="translate(360 640)"><rect x="-260" y="-150" width="520" height="300" rx="8" fill="#3F5E4E" stroke="#2A3F34" stroke-width="6"/>'
+         '<rect x="-240" y="-130" width="230" height="260" fill="#FFFDF7"/><rect x="10" y="-130" width="230" height="260" fill="#FFFDF7"/>'
+         + writing(-220, -100, 190, 9, gap=26, seed=1131) + writing(30, -100, 190, 9, gap=26, seed=1132)
+         + '<ellipse cx="125" cy="-22" rx="100" ry="18" fill="none" stroke="#C0504F" stroke-width="5"/></g>',
+         '<path d="M0 860 L720 860 L720 1280 L0 1280 Z" fill="url(#stone)"/>',
+         *[f'<path d="M0 {900 + 60 * i} L720 {900 + 60 * i}" stroke="#9E9486" stroke-width="2" opacity="0.5"/>' for i in range(7)],
+         # the startled pigeon
+         '<g transform="translate(600 900)"><ellipse rx="40" ry="26" fill="#A9B0C0" stroke="#6B7080" stroke-width="3"/><circle cx="34" cy="-24" r="16" fill="#A9B0C0" stroke="#6B7080" stroke-width="3"/>'
+         '<path d="M48 -24 L60 -20 L48 -16 Z" fill="#E8C36A"/><circle cx="38" cy="-28" r="3" fill="#4A3F55"/><path d="M-20 -20 L-50 -60 L-4 -26 Z" fill="#C3C8D4" stroke="#6B7080" stroke-width="3"/>'
+         '<path d="M60 -50 l10 -10 M66 -40 l14 -4" stroke="#4A3F55" stroke-width="3" stroke-linecap="round"/></g>',
+         shadow(330, 1170, 230, 28),
+         # the chart: a whole year of boxes, a cat in every one
+         '<g transform="translate(320 1060) rotate(-4)"><rect x="-190" y="-150" width="380" height="290" rx="8" fill="#FFFDF7" stroke="#C9B58F" stroke-width="4"/>'
+         + text(0, -112, 22, "THE CHART", INK, "middle", "800") + stickers
+         + text(0, 126, 16, "finished!!", "#7C6FBC", "middle", "800", italic=True) + '</g>',
+         holding(640, 1080, 190, who=JUNO, plasters=True),
+         petals(1133, 14, (0, 0, 720, 1100)),
+         ]
+    svg("i113", "Results day in the station square: your name in the right column, and her year-long chart with a cat sticker in every box.", b)
+
+
+def oats_are_a_plan():
+    """A wet evening on the Promenade: her violet sleeve holding out a flapjack in the rain, hood down."""
+    b = ['<rect width="720" height="1280" fill="url(#rainy)"/>',
+         '<path d="M0 560 L720 540 L720 720 L0 740 Z" fill="#6E84A4"/>',
+         '<path d="M0 720 L720 700 L720 1280 L0 1280 Z" fill="#8E98AA"/>',
+         # the rail and the lamps coming on
+         *[f'<path d="M{40 + 110 * i} 720 L{40 + 110 * i} 560" stroke="#4A5470" stroke-width="8"/>' for i in range(7)],
+         '<path d="M0 580 L720 560" stroke="#4A5470" stroke-width="8"/>',
+         *[f'<g transform="translate({x} 300)"><path d="M0 0 L0 420" stroke="#3C4668" stroke-width="10"/><circle cx="0" cy="-10" r="22" fill="#FFE39A" stroke="#A88A3A" stroke-width="3"/></g>' for x in (140, 580)],
+         '<circle cx="140" cy="290" r="90" fill="url(#lamp)"/><circle cx="580" cy="290" r="90" fill="url(#lamp)"/>',
+         '<path d="M0 900 C200 890 520 900 720 890" stroke="#B9C2D2" stroke-width="40" opacity="0.5" fill="none"/>',
+         '<path d="M120 1000 L160 1000 L160 1240 L120 1240 Z M560 980 L600 980 L600 1240 L560 1240 Z" fill="#FFE39A" opacity="0.25"/>',
+         rain(1271, 110, (0, 0, 720, 1280), 0.6),
+         # the flapjack, held out
+         shadow(400, 1120, 140, 20),
+         '<g transform="translate(400 1000) rotate(-8)"><rect x="-80" y="-50" width="160" height="100" rx="12" fill="#D9A84E" stroke="#9A6A24" stroke-width="5"/>'
+         + "".join(f'<ellipse cx="{x}" cy="{y}" rx="8" ry="4" fill="#F0CE84" transform="rotate({r} {x} {y})"/>' for x, y, r in [(-50, -20, 20), (-10, -30, -30), (30, -10, 40), (50, 20, -10), (-30, 20, 60), (10, 26, 10)])
+         + '<rect x="-80" y="20" width="160" height="30" rx="8" fill="#FFFDF7" stroke="#C9B58F" stroke-width="3" opacity="0.9"/></g>',
+         holding(540, 1040, 196, who=JUNO, plasters=True),
+         hand(130, 1180, -24, who=YOU, scale=0.9),
+         ]
+    svg("i127", "A wet evening on the Promenade: her violet sleeve holding out a flapjack in the rain, because oats are a plan.", b)
+
+
 if __name__ == "__main__":
-    for draw in (under_the_clock, friday_dinner, shortbread_tin, charity_show, fighter, gazette_strip, banner_cat, our_gym):
+    for draw in (under_the_clock, friday_dinner, the_whole_chart, shortbread_tin, charity_show, fighter, gazette_strip, banner_cat, our_gym, oats_are_a_plan):
         draw()

@@ -259,6 +259,61 @@ def nine_minutes():
     svg("i126", "Sunday morning at the ice-cream kiosk: her stopwatch says nine minutes, from the harbour wall, and then the cool-down.", b)
 
 
+def good_objectively():
+    """The year of re-taking: one in the morning at your desk, and on the phone her pencil rabbit with his sign."""
+    b = ['<rect width="720" height="1280" fill="url(#night)"/>',
+         '<rect x="420" y="100" width="240" height="320" rx="8" fill="#2A2550" stroke="#8A6F55" stroke-width="10"/>',
+         moon(540, 220, 40),
+         '<path d="M540 100 L540 420 M420 260 L660 260" stroke="#8A6F55" stroke-width="6"/>',
+         # the lamp and its pool of light
+         '<path d="M60 260 L180 260 L150 180 L90 180 Z" fill="#CE9C76" stroke="#9A6A44" stroke-width="4"/><path d="M120 260 L120 720" stroke="#8A6F55" stroke-width="8"/>',
+         '<path d="M60 260 L180 260 L420 800 L-180 800 Z" fill="#FFE6A8" opacity="0.18"/>',
+         '<circle cx="260" cy="900" r="380" fill="url(#lamp)" opacity="0.6"/>',
+         # textbooks stacked
+         *[f'<rect x="{40 + 6 * i}" y="{640 - 44 * i}" width="300" height="40" rx="4" fill="{c}" stroke="#4A3F55" stroke-width="3" opacity="0.95"/>' for i, c in enumerate(["#6FA8A0", "#F17F8F", "#8CC8EE", "#E8C36A"])],
+         '<path d="M-20 720 L740 720 L740 1280 L-20 1280 Z" fill="url(#desk)"/>',
+         sheet(230, 980, 320, 380, -8, text(0, -150, 20, "PAGE 212", INK, "middle", "800") + writing(-130, -110, 260, 10, gap=24, seed=1131)
+               + "".join(f'<path d="M110 {-118 + 48 * k} l8 8 l16 -18" stroke="#2E8A5E" stroke-width="4" fill="none"/>' for k in range(5))),
+         shadow(520, 1150, 150, 22),
+         # the phone, the app nobody else has
+         '<g transform="translate(520 1000) rotate(6)"><rect x="-110" y="-190" width="220" height="380" rx="28" fill="#3C4668" stroke="#1E2548" stroke-width="6"/>'
+         '<rect x="-96" y="-170" width="192" height="330" rx="12" fill="#FFFDF7"/>'
+         + rabbit(-10, 40, 2.0, "#FFFFFF", "#6B5E7A")
+         + '<path d="M30 10 L30 -60" stroke="#8E6440" stroke-width="5"/><rect x="-40" y="-130" width="140" height="70" rx="6" fill="#FFF3DF" stroke="#8E6440" stroke-width="3"/>'
+         + text(30, -102, 18, "good.", INK, "middle", "700") + text(30, -78, 18, "objectively.", INK, "middle", "700")
+         + sparkles([(-60, -40, 0.5), (70, 110, 0.4)], "#F6D56A") + '</g>',
+         holding(120, 1200, -40, who=YOU, scale=0.8),
+         ]
+    svg("i113", "The year of re-taking: one in the morning at your desk, a page done, and on the phone her pencil rabbit holding up his sign.", b)
+
+
+def help_wanted():
+    """Harbour Street at night: Marlowe Radio and Repair's window, eleven televisions showing the same pencil moon, and her note on the glass."""
+    tvs = "".join(f'<g transform="translate({130 + 115 * (i % 4) + (57 if i >= 8 else 0)} {430 + 150 * (i // 4)})"><rect x="-50" y="-56" width="100" height="96" rx="12" fill="{["#8E6440", "#5E6A8E", "#C0504F", "#6FA8A0"][i % 4]}" stroke="#2A2440" stroke-width="4"/>'
+                  f'<rect x="-38" y="-44" width="76" height="62" rx="8" fill="#3E3F78"/><path d="M-16 -32 A18 18 0 1 0 -16 6 A14 14 0 1 1 -16 -32 Z" fill="#F6F1E2" stroke="#B9B0A0" stroke-width="2"/>'
+                  f'<circle cx="-34" cy="30" r="4" fill="#2A2440"/><circle cx="34" cy="30" r="4" fill="#2A2440"/></g>' for i in range(11))
+    b = ['<rect width="720" height="1280" fill="url(#night)"/>',
+         '<path d="M0 0 L720 0 L720 200 L0 200 Z" fill="#3A3052"/>',
+         '<rect x="40" y="60" width="640" height="110" rx="8" fill="#CE9C76" stroke="#9A6A44" stroke-width="5"/>',
+         text(360, 110, 34, "MARLOWE RADIO", "#3A2820", "middle", "800", spacing=3), text(360, 150, 22, "&amp; REPAIR", "#3A2820", "middle", "800", spacing=6),
+         # the window, lit from inside
+         '<rect x="40" y="220" width="640" height="760" rx="6" fill="#4A3F66" stroke="#2A2440" stroke-width="14"/>',
+         '<rect x="54" y="234" width="612" height="732" fill="#FFE6A8" opacity="0.18"/>',
+         *[f'<path d="M54 {520 + 150 * i} L666 {520 + 150 * i}" stroke="#8E6440" stroke-width="10"/>' for i in range(3)],
+         tvs,
+         '<path d="M80 240 L240 960 M420 240 L580 960" stroke="#FFFFFF" stroke-width="36" opacity="0.06"/>',
+         # the sticky note low on the glass
+         '<g transform="translate(520 880) rotate(4)"><rect x="-100" y="-70" width="200" height="140" fill="#F6E7A6" stroke="#D9C36A" stroke-width="2"/>'
+         + text(0, -34, 18, "help wanted.", INK, "middle", "700") + text(0, -8, 18, "saturdays.", INK, "middle", "700")
+         + text(0, 18, 18, "must listen", INK, "middle", "700") + text(0, 42, 18, "to things. -O.", INK, "middle", "700") + '</g>',
+         '<path d="M0 980 L720 980 L720 1280 L0 1280 Z" fill="#3A3052"/>',
+         '<path d="M0 980 L720 980 L720 1000 L0 1000 Z" fill="#5E5478"/>',
+         '<path d="M60 1000 L660 1000 L720 1280 L0 1280 Z" fill="#FFE6A8" opacity="0.1"/>',
+         hand(200, 1140, -30, who=YOU),
+         ]
+    svg("i127", "Harbour Street at night: eleven televisions in Marlowe Radio and Repair's window showing the same pencil moon, and her note on the glass.", b)
+
+
 if __name__ == "__main__":
-    for draw in (the_route, the_society, right_time, animation_night, launch_night, friday_frames, forecast_umbrella, nine_minutes):
+    for draw in (the_route, the_society, good_objectively, right_time, animation_night, launch_night, friday_frames, forecast_umbrella, nine_minutes, help_wanted):
         draw()
