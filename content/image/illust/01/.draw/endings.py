@@ -49,7 +49,7 @@ def coast_train():
          '<path d="M-20 860 L740 860" stroke="#A57449" stroke-width="6"/>',
          shadow(360, 1080, 250, 36),
          # the two return tickets, tucked under the cup
-         '<g transform="translate(560 940) rotate(8)"><rect x="-70" y="-30" width="140" height="60" rx="6" fill="#F4E3A6" stroke="#B99A5E" stroke-width="3"/>'
+         '<g transform="translate(610 1000) rotate(8)"><rect x="-70" y="-30" width="140" height="60" rx="6" fill="#F4E3A6" stroke="#B99A5E" stroke-width="3"/>'
          + text(0, 8, 18, "RETURN", "#8A6F3A", "middle", "800") + '</g>',
          '<g transform="translate(610 900)"><path d="M-34 -60 L34 -60 L26 20 L-26 20 Z" fill="#FFFDF7" stroke="#C9B58F" stroke-width="4"/><ellipse cx="0" cy="-60" rx="34" ry="8" fill="#B07E52"/></g>',
          sheet(350, 1040, 380, 420, -6, page),
@@ -149,7 +149,8 @@ def recital():
          '<path d="M0 700 L720 700 L720 1280 L0 1280 Z" fill="url(#grass)"/>',
          # the green benches, full, from the back
          *[f'<g transform="translate(0 {800 + 150 * r})"><rect x="20" y="0" width="680" height="26" rx="6" fill="#5E9A6E" stroke="#3E6A4A" stroke-width="4"/>'
-           + "".join(f'<circle cx="{60 + 84 * k + (r * 30) % 60}" cy="-26" r="{26 + r * 6}" fill="{["#6E3B36", "#4A3029", "#C98A4E", "#2E3158", "#8E8478"][(k + r) % 5]}"/>' for k in range(8))
+           + "".join(f'<path d="M{60 + 84 * k + (r * 30) % 60 - 36 - 6 * r} 2 Q{60 + 84 * k + (r * 30) % 60} {-40 - 6 * r} {60 + 84 * k + (r * 30) % 60 + 36 + 6 * r} 2 Z" fill="{["#8CC8EE", "#F6D56A", "#F17F8F", "#9FCB86", "#F6F1E2"][(k + 2 * r) % 5]}" stroke="#4A3F55" stroke-width="2" stroke-opacity="0.4"/>'
+                     f'<circle cx="{60 + 84 * k + (r * 30) % 60}" cy="{-40 - 8 * r}" r="{20 + r * 5}" fill="{["#6E3B36", "#4A3029", "#C98A4E", "#2E3158", "#8E8478"][(k + r) % 5]}"/>' for k in range(8))
            + '</g>' for r in range(3)],
          # the plan, on a clipboard in your hands at the side of the stage
          '<g transform="translate(140 1160) rotate(-8)"><rect x="-120" y="-150" width="240" height="300" rx="10" fill="#B98A5E" stroke="#7E5A3A" stroke-width="4"/>'

@@ -166,9 +166,10 @@ def launch_night():
          # two monitors
          '<g transform="translate(200 600)"><rect x="-170" y="-140" width="340" height="240" rx="12" fill="#1E2548" stroke="#0F1430" stroke-width="6"/>'
          '<rect x="-154" y="-124" width="308" height="208" fill="url(#screen_glow)"/>'
-         '<circle cx="0" cy="40" r="110" fill="#F6D56A" stroke="#D9A83A" stroke-width="4"/><path d="M-154 84 L154 84" stroke="#1E2548" stroke-width="2"/>'
-         '<circle cx="-30" cy="10" r="14" fill="#E3C04A"/><circle cx="40" cy="50" r="10" fill="#E3C04A"/>'
-         + rabbit(10, -90, 1.2) + '<rect x="-14" y="100" width="28" height="40" fill="#3C4668"/></g>',
+         '<path d="M-154 84 A160 120 0 0 1 154 84 Z" fill="#F6D56A" stroke="#D9A83A" stroke-width="4"/>'
+         '<circle cx="-50" cy="50" r="14" fill="#E3C04A"/><circle cx="60" cy="64" r="10" fill="#E3C04A"/>'
+         + '<circle cx="-100" cy="-90" r="3" fill="#FFFFFF"/><circle cx="110" cy="-70" r="3" fill="#FFFFFF"/><circle cx="-20" cy="-104" r="2" fill="#FFFFFF"/>'
+         + rabbit(10, -52, 1.2) + '<rect x="-14" y="100" width="28" height="40" fill="#3C4668"/></g>',
          '<g transform="translate(530 600)"><rect x="-150" y="-140" width="300" height="240" rx="12" fill="#1E2548" stroke="#0F1430" stroke-width="6"/>'
          '<rect x="-134" y="-124" width="268" height="208" fill="#E9F1FF"/>' + text(0, -70, 20, "DOWNLOADS", "#6B5E7A", "middle", "700")
          + text(0, 0, 58, "3,000", INK, "middle", "800") + text(0, 50, 16, "refresh in 11 s", "#6B5E7A", "middle", "600")
