@@ -79,10 +79,16 @@ def gull_poems():
          '<path d="M460 620 L720 620 L720 760 L460 760 Z" fill="#B98A5E" stroke="#7E5A3A" stroke-width="4"/>',
          *[f'<g transform="translate({x} 600)"><rect x="-40" y="-30" width="80" height="30" rx="4" fill="{c}" stroke="#B48656" stroke-width="3"/>'
            f'<path d="M-50 0 C-50 -80 50 -80 50 0 Z" fill="#E6F2F8" stroke="#A9C8DA" stroke-width="3" opacity="0.6"/></g>' for x, c in [(520, "#F6C6CF"), (640, "#F3DFA8")]],
-         # the piano nobody may play, its end and lid
-         '<path d="M0 640 L200 640 L200 880 L0 880 Z" fill="#2E2A3A" stroke="#15121C" stroke-width="5"/>',
-         '<path d="M0 640 L170 560 L200 580 L200 640 Z" fill="#3B3549" stroke="#15121C" stroke-width="4"/>',
-         '<g transform="translate(100 700) rotate(-3)"><rect x="-80" y="-24" width="160" height="48" rx="4" fill="#FFFDF7" stroke="#C9B58F" stroke-width="3"/>'
+         # the upright piano nobody may play, its lid shut and its notice on the fallboard
+         '<path d="M-10 560 L230 560 L230 880 L-10 880 Z" fill="#3B3549" stroke="#15121C" stroke-width="5"/>',
+         '<path d="M-10 548 L240 548 L240 572 L-10 572 Z" fill="#2E2A3A" stroke="#15121C" stroke-width="4"/>',
+         '<path d="M10 600 L210 600 L210 680 L10 680 Z" fill="#2E2A3A" stroke="#15121C" stroke-width="3"/>',
+         '<path d="M-10 700 L240 700 L240 740 L-10 740 Z" fill="#FFFDF7" stroke="#15121C" stroke-width="3"/>',
+         *[f'<path d="M{6 + 22 * i} 700 L{6 + 22 * i} 740" stroke="#C9C3BA" stroke-width="2"/>' for i in range(11)],
+         *[f'<rect x="{20 + 22 * i}" y="700" width="12" height="24" fill="#2E2A3A"/>' for i in range(10) if i % 7 not in (2, 6)],
+         '<path d="M-10 740 L240 740 L240 760 L-10 760 Z" fill="#2E2A3A"/>',
+         '<ellipse cx="60" cy="548" rx="30" ry="8" fill="#E8C36A" stroke="#A88A3A" stroke-width="3"/><path d="M60 548 L60 500 M44 500 L76 500" stroke="#A88A3A" stroke-width="4"/>',
+         '<g transform="translate(110 640) rotate(-3)"><rect x="-80" y="-24" width="160" height="48" rx="4" fill="#FFFDF7" stroke="#C9B58F" stroke-width="3"/>'
          + text(0, 8, 18, "PLEASE DON'T", "#A8485A", "middle", "800") + '</g>',
          # the table covered in proofs
          '<path d="M-20 820 L740 820 L740 1280 L-20 1280 Z" fill="url(#desk)"/>',

@@ -107,12 +107,14 @@ def shortbread_tin():
          '<g transform="translate(540 300)"><rect x="-130" y="-60" width="260" height="120" rx="10" fill="#3F5E4E" stroke="#2A3F34" stroke-width="5"/>'
          + text(0, -10, 22, "PARKING", "#F3E3B0", "middle", "800", spacing=2) + text(0, 24, 22, "PERMITS", "#F3E3B0", "middle", "800", spacing=2) + '</g>',
          '<path d="M400 420 L720 420 L720 720 L400 720 Z" fill="#C9D2DF" opacity="0.6"/>',
-         *[f'<g transform="translate({440 + 70 * i} 640) scale(0.5)"><rect x="-30" y="-120" width="60" height="120" rx="16" fill="{c}"/><circle cy="-150" r="28" fill="#F3D0B8"/></g>' for i, c in enumerate(["#8E8478", "#5E6A8E", "#6FA8A0", "#C98A4E"])],
+         *[f'<g transform="translate({440 + 70 * i} 700) scale(0.6)"><path d="M-44 0 L-40 -90 Q-36 -124 0 -126 Q36 -124 40 -90 L44 0 Z" fill="{c}" stroke="#4A3F55" stroke-width="3" stroke-opacity="0.4"/>'
+           f'<circle cy="-156" r="28" fill="#F3D0B8" stroke="#D9A184" stroke-width="3"/><path d="M-28 -160 Q-26 -190 0 -190 Q26 -190 28 -160 Q14 -174 -28 -160 Z" fill="{h}"/></g>'
+           for i, (c, h) in enumerate([("#8E8478", "#4A3029"), ("#5E6A8E", "#C98A4E"), ("#6FA8A0", "#2E3158"), ("#C98A4E", "#8E8478")])],
          '<path d="M-20 760 L740 760 L740 1280 L-20 1280 Z" fill="url(#desk)"/>',
          '<path d="M-20 760 L740 760" stroke="#8E6440" stroke-width="6"/>',
          sheet(150, 900, 220, 280, -10, text(0, -100, 18, "PERMIT", INK, "middle", "800") + writing(-80, -66, 160, 6, seed=1211)
                + '<circle cx="50" cy="90" r="34" fill="none" stroke="#C0504F" stroke-width="4" opacity="0.8"/>' + text(50, 96, 14, "OK", "#C0504F", "middle", "800")),
-         '<g transform="translate(600 880)"><rect x="-30" y="-70" width="60" height="70" rx="8" fill="#8E6440" stroke="#5E4028" stroke-width="4"/><rect x="-50" y="-6" width="100" height="30" rx="6" fill="#4A3F55"/></g>',
+         '<g transform="translate(630 1200)"><rect x="-30" y="-70" width="60" height="70" rx="8" fill="#8E6440" stroke="#5E4028" stroke-width="4"/><rect x="-50" y="-6" width="100" height="30" rx="6" fill="#4A3F55"/></g>',
          shadow(380, 1120, 230, 40),
          # the tin, lid on, tartan band, a cat drawn on the label
          '<g transform="translate(380 1040)"><path d="M-200 -40 L200 -40 L200 60 Q0 90 -200 60 Z" fill="#C0504F" stroke="#8A3434" stroke-width="5"/>'
