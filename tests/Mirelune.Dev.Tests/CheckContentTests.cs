@@ -329,6 +329,29 @@ public sealed class CheckContentTests : IDisposable
         Assert.Contains("fonts: error: expected the game's font in the bake, to set the lines in; found none", lines);
     }
 
+    [Fact]
+    public void Every_ending_an_epilogue_records_needs_its_baked_picture_and_its_title()
+    {
+        // Every future a successful epilogue can lead to: the two every clear has, the college's
+        // two, the repeat year, the six jobs and the year without one.
+        Assert.Equal([101, 102, 111, 112, 113, 121, 122, 123, 124, 125, 126, 127], AlbumIllustCheck.EndingIds());
+
+        var names = AlbumIllustCheck.Heroines.SelectMany(h => AlbumIllustCheck.Names(h).Select(n => (Heroine: h, Name: n))).ToList();
+        var titles = names.Where(n => (n.Heroine, n.Name) != ("03", "i113")).Select(n => $"<item id=\"illust_{n.Heroine}{n.Name[1..]}\" value=\"A title\"/>");
+        Write("content/resources/common/stringtable/strings.xml", "<string>" + string.Concat(titles) + "</string>");
+        var bundles = Bake([.. names.Where(n => (n.Heroine, n.Name) != ("02", "i127")).Select(n => ("illust", $"Assets/bundles/image/illust/{n.Heroine}/{n.Name}.jpg", "sprite"))]);
+
+        var (code, lines) = Check(bundles, [new AlbumIllustCheck()]);
+
+        Assert.Equal(1, code);
+        string[] expected =
+        [
+            "illust:Assets/bundles/image/illust/02/i127.jpg: error: missing from the bake (album illustrations)",
+            "illust:Assets/bundles/image/illust/03/i113.jpg: error: has no title: resources/common/stringtable/strings.xml lacks \"illust_03113\"",
+        ];
+        Assert.Equal(expected, lines.Where(l => l.Contains(": error: ", StringComparison.Ordinal)));
+    }
+
     private (int Code, string[] Lines) Check(string bundles, IReadOnlyList<IContentCheck>? checks = null)
     {
         var output = new StringWriter();

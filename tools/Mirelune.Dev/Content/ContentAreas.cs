@@ -20,6 +20,7 @@ internal static class ContentAreas
     public const string LunchTimeLines = "lunch-time lines";
     public const string MapLines = "map and epilogue lines";
     public const string WeekendOutings = "weekend outings";
+    public const string AlbumIllustrations = "album illustrations";
 
     private static readonly IReadOnlyDictionary<string, bool> _strict = new Dictionary<string, bool>(StringComparer.Ordinal)
     {
@@ -36,6 +37,7 @@ internal static class ContentAreas
         [LunchTimeLines] = false,
         [MapLines] = false,
         [WeekendOutings] = true,
+        [AlbumIllustrations] = true,
         [Model("01")] = true,
         [Model("02")] = false,
         [Model("03")] = false,

@@ -25,5 +25,6 @@ internal static class ContentChecks
         new WeekdayOutingCheck(),
         new DateContentCheck(),
         new WeekendOutingCheck(),
+        new AlbumIllustCheck(),
     ];
 }
