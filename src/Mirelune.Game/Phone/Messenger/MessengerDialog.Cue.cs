@@ -7,14 +7,14 @@ namespace Mirelune.Game.Phone.Messenger;
 
 /// <summary>
 /// While an exchange waits for the player's tap to go on, its buttons are away; a small blinking
-/// note where they stood says what to do.
+/// note at the foot of the page says what to do.
 /// </summary>
 public sealed partial class MessengerDialog
 {
     public const string TAP_CUE = "MessengerDialogTapCue";
     public const float TAP_CUE_PERIOD = 0.5f;
 
-    private static readonly TextMeshViewInfo CueFormat = new(24, UIHelper.TEXT_COLOR_INK, TextAlign.Center, TextMeshViewInfo.Rect(0, 0, 400, 40), bold: true);
+    private static readonly TextMeshViewInfo CueFormat = new(24, UIHelper.TEXT_COLOR_INK, TextAlign.Center, TextMeshViewInfo.Rect(0, -520, 400, 40), bold: true);
 
     private TextMeshView _tapCue = null!;
     private TimerHandle? _cueBlink;
@@ -26,7 +26,7 @@ public sealed partial class MessengerDialog
 
     private void CreateTapCue()
     {
-        _tapCue = GetParent()!.AddText(Texts.Get("messenger_tap_next"), CueFormat, (0, 545), TAP_CUE);
+        _tapCue = GetParent()!.AddText(Texts.Get("messenger_tap_next"), CueFormat, name: TAP_CUE);
         _tapCue.SetVisible(false);
         _cueBlink = Host.Scheduler.Every(TAP_CUE_PERIOD, () =>
         {

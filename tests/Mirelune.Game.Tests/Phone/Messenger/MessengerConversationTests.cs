@@ -90,7 +90,7 @@ public sealed class MessengerConversationTests
     }
 
     [Fact]
-    public void While_an_exchange_waits_for_a_tap_a_blinking_note_says_so_where_the_buttons_were()
+    public void While_an_exchange_waits_for_a_tap_a_blinking_note_at_the_foot_of_the_page_says_so()
     {
         using var game = new MessengerGame();
         game.Phone.SendMessage("01", MessageType.GENERAL_FROM_HEROINE, 0, DayPhase.PHASE_EVENING);
