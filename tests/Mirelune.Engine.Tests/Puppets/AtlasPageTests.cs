@@ -30,7 +30,7 @@ public sealed class AtlasPageTests
         using var drawer = new PuppetDrawer(puppet);
         puppet.Update(1f / 60f);
 
-        var drawn = Draw(drawer);
+        var drawn = FixtureRig.Drawn(drawer);
 
         var worn = costume switch { "coat" => 1, "scarf" => 2, _ => -1 };
         for (var page = 0; page < 3; page++)
@@ -65,13 +65,4 @@ public sealed class AtlasPageTests
         return SKImage.FromBitmap(bitmap);
     });
 
-    private static SKColor[] Draw(PuppetDrawer drawer)
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(40, 40));
-        surface.Canvas.Clear(SKColors.Transparent);
-        drawer.Draw(surface.Canvas, SKMatrix.CreateTranslation(4, 4));
-        using var image = surface.Snapshot();
-        using var bitmap = SKBitmap.FromImage(image);
-        return bitmap.Pixels;
-    }
 }

@@ -87,4 +87,15 @@ internal static class FixtureRig
         Loop = loop,
         Curves = [new CurveFile { Param = param, Interp = "linear", Times = times, Values = values }],
     };
+
+    /// <summary>The pixels of a 40-pixel square with the drawer's puppet drawn at (4, 4) on a clear ground.</summary>
+    public static SKColor[] Drawn(PuppetDrawer drawer)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(40, 40));
+        surface.Canvas.Clear(SKColors.Transparent);
+        drawer.Draw(surface.Canvas, SKMatrix.CreateTranslation(4, 4));
+        using var image = surface.Snapshot();
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.Pixels;
+    }
 }

@@ -106,28 +106,18 @@ public sealed class DecodedPicturesTests
         Assert.False(atlas.IsDecoded);
         puppet.Update(1f / 60f);
 
-        var before = Draw(drawer);
+        var before = FixtureRig.Drawn(drawer);
         var shader = atlas.Shader;
         atlas.Release();
 
         // The shader the mesh parts drew with held the pixels; it goes with them.
         Assert.Equal(IntPtr.Zero, shader.Handle);
-        var after = Draw(drawer);
+        var after = FixtureRig.Drawn(drawer);
         Assert.NotSame(shader, atlas.Shader);
 
         Assert.Equal(2, _decodes);
         Assert.Equal(before, after);
         Assert.Contains(SKColors.Coral, after);
-    }
-
-    private static SKColor[] Draw(PuppetDrawer drawer)
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(40, 40));
-        surface.Canvas.Clear(SKColors.Transparent);
-        drawer.Draw(surface.Canvas, SKMatrix.CreateTranslation(4, 4));
-        using var image = surface.Snapshot();
-        using var bitmap = SKBitmap.FromImage(image);
-        return bitmap.Pixels;
     }
 
     private static SKColor Pixel(SKImage image)

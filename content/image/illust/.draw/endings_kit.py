@@ -7,6 +7,8 @@ third above the bottom edge, and the sky or the room fills the rest.
 import math
 import random
 
+from album import glow, grad
+
 INK = "#4A3F55"
 PAPER = "#FFFDF7"
 PAPER_LINE = "#C9B58F"
@@ -23,17 +25,6 @@ HER = {
     "03": {"sleeve": "#CE9C76", "line": "#9A6A44", "skin": "#FAE0CF", "skin_line": "#E3AE92",
            "hair": "#C98A4E", "hair_dark": "#8F5A2C", "band": "#F2C98E", "colour": "#CE9C76"},
 }
-
-
-def grad(gid, stops, vertical=True):
-    x2, y2 = ("0", "1") if vertical else ("1", "0")
-    s = "".join(f'<stop offset="{o}" stop-color="{c}"/>' for o, c in stops)
-    return f'<linearGradient id="{gid}" x1="0" y1="0" x2="{x2}" y2="{y2}">{s}</linearGradient>'
-
-
-def glow(gid, color, op=0.9):
-    return (f'<radialGradient id="{gid}" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="{color}" stop-opacity="{op}"/>'
-            f'<stop offset="1" stop-color="{color}" stop-opacity="0"/></radialGradient>')
 
 
 DEFS = "<defs>" + "".join([

@@ -9,16 +9,13 @@ import sys
 
 HERE = os.path.dirname(os.path.abspath(__file__))
 sys.path.insert(0, os.path.join(HERE, "..", "..", ".draw"))
-from album import picture  # noqa: E402
+from album import writer  # noqa: E402
 from endings_kit import (DEFS, HER, INK, PAPER, YOU, back_view, bunting, clock, hand, holding, petals,  # noqa: E402
                          shadow, sheet, sparkles, text, writing)
 
 ROS = HER["01"]
 CORAL, CORAL_LINE = "#F17F8F", "#A8485A"
-
-
-def svg(name, comment, body):
-    picture(os.path.join(HERE, ".."), name, comment, DEFS, "\n".join(body))
+svg = writer(HERE, DEFS)
 
 
 def arrow(x, y, angle, colour=CORAL_LINE):

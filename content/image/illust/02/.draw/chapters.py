@@ -11,7 +11,7 @@ import sys
 
 HERE = os.path.dirname(os.path.abspath(__file__))
 sys.path.insert(0, os.path.join(HERE, "..", "..", ".draw"))
-from album import picture  # noqa: E402
+from album import glow, grad, picture  # noqa: E402
 
 W, H = 720, 1280
 OUT = os.path.join(HERE, "..")
@@ -21,17 +21,6 @@ PLASTER, PLASTER_LINE = "#F5D9B0", "#C9A77A"
 VIOLET, VIOLET_DK = "#7C6FBC", "#564A94"
 GINGER, GINGER_DK, GINGER_HI = "#E8954A", "#B4652C", "#F6C08A"
 INK = "#4A3F55"
-
-
-def grad(gid, stops, vertical=True):
-    x2, y2 = ("0", "1") if vertical else ("1", "0")
-    s = "".join(f'<stop offset="{o}" stop-color="{c}"/>' for o, c in stops)
-    return f'<linearGradient id="{gid}" x1="0" y1="0" x2="{x2}" y2="{y2}">{s}</linearGradient>'
-
-
-def glow(gid, color, op=0.9):
-    return (f'<radialGradient id="{gid}" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="{color}" stop-opacity="{op}"/>'
-            f'<stop offset="1" stop-color="{color}" stop-opacity="0"/></radialGradient>')
 
 
 def hand(x, y, rot=0, flip=False, sleeve="#F6F1E2", sleeve_line="#C9BFA8", plasters=True, scale=1.0):

@@ -9,17 +9,14 @@ import sys
 
 HERE = os.path.dirname(os.path.abspath(__file__))
 sys.path.insert(0, os.path.join(HERE, "..", "..", ".draw"))
-from album import picture  # noqa: E402
+from album import writer  # noqa: E402
 from endings_kit import (DEFS, HER, INK, YOU, back_view, bunting, clock, hand, holding, petals, rain,  # noqa: E402
                          shadow, sheet, sparkles, text, writing)
 from chapters import cat_loaf  # noqa: E402
 
 JUNO = HER["02"]
 VIOLET, VIOLET_DK = "#7C6FBC", "#564A94"
-
-
-def svg(name, comment, body):
-    picture(os.path.join(HERE, ".."), name, comment, DEFS, "\n".join(body))
+svg = writer(HERE, DEFS)
 
 
 def cat_sticker(x, y, s=1.0, fill="#F6C08A", line="#B4652C"):

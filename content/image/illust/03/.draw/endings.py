@@ -9,17 +9,14 @@ import sys
 
 HERE = os.path.dirname(os.path.abspath(__file__))
 sys.path.insert(0, os.path.join(HERE, "..", "..", ".draw"))
-from album import picture  # noqa: E402
+from album import writer  # noqa: E402
 from endings_kit import (DEFS, HER, INK, YOU, back_view, clock, hand, holding, petals, rain,  # noqa: E402
                          shadow, sheet, sparkles, text, writing)
 from chapters import moon, rabbit  # noqa: E402
 
 OTTI = HER["03"]
 CARAMEL, CARAMEL_LINE = "#CE9C76", "#9A6A44"
-
-
-def svg(name, comment, body):
-    picture(os.path.join(HERE, ".."), name, comment, DEFS, "\n".join(body))
+svg = writer(HERE, DEFS)
 
 
 def willow(x, y, s=1.0):
