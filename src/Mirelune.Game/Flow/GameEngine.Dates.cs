@@ -40,6 +40,9 @@ public sealed partial class GameEngine
             .Season(WeatherManager.Instance.season).Weather(Weather.CLEAR)
             .MoodPhase(from is null or "" or CharacterID.PLAYER ? 0 : 50)
             .Build();
+
+        // The play history's last date holds this very list, so the spots the date map adds to it are recorded too.
+        e.VisitSpotArr = [];
         _onGoingEventInfo = e;
         _datePhase = DatePhase.MEETING;
         EventHistoryManager.Instance.SetLastEventIndex(heroineId, "1016", 0);

@@ -114,8 +114,17 @@ public sealed partial class GameEngine
 
         if (_datePhase != DatePhase.NONE)
         {
-            // The game stopped during a date: she was let down, and the day ends.
-            BailedOnHeroine();
+            // The game stopped during a date: she was let down, and the day ends. Stopped on the
+            // walk home, the date itself was had: only the walk is lost, and nobody was let down.
+            if (_datePhase == DatePhase.RETURN_HOME_FROM_DATE)
+            {
+                DropTodaysDates(-1);
+            }
+            else
+            {
+                BailedOnHeroine();
+            }
+
             Clock.SetTime(DAY_END_TIME, 0);
             _dayPhase = DayPhase.PHASE_EVENING;
         }

@@ -43,6 +43,10 @@ public sealed class DatePhaseTests : IDisposable
         Assert.Equal(("060", "01", "01001", mood), (Date.EventType, Date.TargetId, Date.Place, Date.MoodPhase));
         Assert.Equal(0, Mirelune.Game.Events.EventHistoryManager.Instance.GetLastEventIndex("01", "1016"));
         Assert.Equal("01001", GameHistoryManager.Instance.GetLastDateInfoByHeroine("01")?.PlaceId);
+
+        // The last date keeps the date's own list of spots, so the spots visited later are in it.
+        Date.VisitSpotArr!.Add(2);
+        Assert.Equal([2], GameHistoryManager.Instance.GetLastDateInfoByHeroine("01")?.SpotIds);
     }
 
     [Theory]

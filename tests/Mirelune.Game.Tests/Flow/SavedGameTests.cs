@@ -63,6 +63,53 @@ public sealed class SavedGameTests : IDisposable
         Assert.False(GameDataDao.HasBrokenData);
     }
 
+    [Theory]
+    [InlineData(DatePhase.MEETING, true)]
+    [InlineData(DatePhase.CONVERSATION, true)]
+    [InlineData(DatePhase.RETURN_HOME_FROM_DATE, false)]
+    public void A_restart_during_a_date_lets_her_down_unless_only_the_walk_home_was_left(int stoppedIn, bool letDown)
+    {
+        var device = "date";
+        int heartBroken;
+        using (var game = _sandbox.Game(device))
+        {
+            Assert.True(game.Initialize());
+            game.RecordScenes();
+            game.Send(GameNotification.START_GAME_WITH_DATE, new StartGameInfo(2026, 5, 17));
+            var dates = Mirelune.Game.Dates.DateManager.Instance;
+            Assert.True(dates.makeSchedule("01", "01", 5, 17, 2026, "04"));
+            dates.onGoingSchedule = dates.GetScheduleByHeroineId("01");
+            game.Send(GameNotification.SET_PHASE, new DayPhaseInfo(DayPhase.PHASE_MORNING_COMMAND));
+            game.Send(GameNotification.SHOW_DATE_EVENT);
+            var engine = game.Context.Engine!;
+            if (stoppedIn != DatePhase.MEETING)
+            {
+                game.Send(GameNotification.NEXT_DATE_PHASE);
+                engine.OnGoingEventInfo!.VisitSpotArr = [1];
+                engine.OnGoingEventInfo.AvailableVisitSpotCount = 1;
+                game.Send(GameNotification.NEXT_DATE_PHASE, 2);
+            }
+
+            if (stoppedIn == DatePhase.RETURN_HOME_FROM_DATE)
+            {
+                game.Send(GameNotification.NEXT_DATE_PHASE);
+                Assert.Equal("1007", engine.OnGoingEventInfo!.EventType);
+            }
+
+            heartBroken = Mirelune.Game.Status.HeroineStatusManager.Instance.GetHeroineInfo("01")!.HeartBroken;
+            game.Host.Step();
+        }
+
+        using var again = _sandbox.Game(device);
+        Assert.True(again.Initialize());
+        again.RecordScenes();
+        again.Send(GameNotification.START_GAME);
+        Assert.Equal((DayPhase.PHASE_EVENING, DatePhase.NONE, "22:00"), (GameEngine.DAY_PHASE, again.Context.Engine!.CurrentDatePhase, CalendarManager.Instance.date.ToString("HH:mm", System.Globalization.CultureInfo.InvariantCulture)));
+        Assert.Empty(Mirelune.Game.Dates.DateManager.Instance.GetSchedules());
+        Assert.Equal(letDown, Mirelune.Game.Status.HeroineStatusManager.Instance.GetHeroineInfo("01")!.HeartBroken > heartBroken);
+        Assert.False(GameDataDao.HasBrokenData);
+    }
+
     public static TheoryData<string, string, bool> SavedValues()
     {
         var data = new TheoryData<string, string, bool>();
