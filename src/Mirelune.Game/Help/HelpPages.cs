@@ -30,7 +30,7 @@ public static class HelpPages
         [
             new("help_morningcommand_title_0", "help_morningcommand_description_0", 0,
                 [R(0, 205, 170, 72), R(122, 125, 170, 72), R(156, -3, 170, 72), R(79, -144, 170, 72), R(-79, -144, 170, 72), R(-156, -3, 170, 72), R(-122, 125, 170, 72)]),
-            new("help_morningcommand_title_0", "help_morningcommand_description_1", 1, [R(0, 36, 428, 484), R(97, -243, 194, 76)]),
+            new("help_morningcommand_title_0", "help_morningcommand_description_1", 1, [R(0, 30, 428, 472), R(97, -243, 194, 76)]),
             new("help_morningcommand_title_0", "help_morningcommand_description_2", 2, [R(0, 302, 400, 84), R(0, -115, 430, 50)]),
             new("help_morningcommand_title_0", "help_morningcommand_description_3", 2, [R(-97, -243, 194, 76)], OnlyWithAdverts: true),
         ]),
@@ -49,7 +49,7 @@ public static class HelpPages
             new("help_mystatus_title_0", "help_mystatus_description_1", 1, [R(-125, -201, 80, 80), R(104, -267, 200, 80)]),
             new("help_mystatus_title_0", "help_mystatus_description_2", 2, [R(-125, -201, 80, 80), R(104, -267, 200, 80)]),
             new("help_mystatus_title_0", "help_mystatus_description_3", 2, null),
-            new("help_mystatus_title_0", "help_mystatus_description_4", 2, [R(-162, -21, 164, 84)]),
+            new("help_mystatus_title_0", "help_mystatus_description_4", 2, [R(-147, -21, 194, 84)]),
         ]),
         new(HelpManager.TYPE_LUNCH_TIME, ["help/lunchTime1", "help/lunchTime2", "help/lunchTime3"],
         [

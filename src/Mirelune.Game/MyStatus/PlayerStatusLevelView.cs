@@ -15,6 +15,9 @@ public sealed class PlayerStatusLevelView : View
 {
     public const int AllRunes = 1001;
 
+    /// <summary>The condition line's height; stress stands one line below it.</summary>
+    public const float ConditionY = 92;
+
     // A light tint of the interface orange: the full orange is too dark on the violet board.
     public static readonly SKColor LabelColor = new(0xFF, 0xA0, 0x6E);
 
@@ -50,12 +53,13 @@ public sealed class PlayerStatusLevelView : View
             _vStatus.Add(row);
         }
 
-        Label("CONDITION", GetString(ParameterID.CONDITION), -265, 110);
-        Label(":", ":", -165, 105);
-        _tfCondition = Label("Condition", "", -105, 110);
-        Label("STRESS", GetString(ParameterID.STRESS), -265, 75);
-        Label(":", ":", -165, 70);
-        _tfStress = Label("Stress", "", -105, 75);
+        // Two lines centred on the frame the board draws around them.
+        Label("CONDITION", GetString(ParameterID.CONDITION), -265, ConditionY);
+        Label(":", ":", -165, ConditionY - 5);
+        _tfCondition = Label("Condition", "", -105, ConditionY);
+        Label("STRESS", GetString(ParameterID.STRESS), -265, ConditionY - 35);
+        Label(":", ":", -165, ConditionY - 40);
+        _tfStress = Label("Stress", "", -105, ConditionY - 35);
     }
 
     /// <summary>Reads the player's parameters into the rows, then condition and stress.</summary>

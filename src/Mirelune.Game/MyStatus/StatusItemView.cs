@@ -14,8 +14,9 @@ public sealed class StatusItemView : View
     public const string MaxText = "MAX";
 
     // The name's box ends just before the colon; it is wide enough for the longest name at a readable size.
-    private const float TitleX = -306;
-    private const float TitleWidth = 180;
+    // It keeps clear of the board's rounded frame on the left.
+    private const float TitleX = -300;
+    private const float TitleWidth = 168;
 
     private readonly TextMeshViewInfo _textFormatBold = Format(UIHelper.TEXT_COLOR_YELLOW, true);
     private readonly TextMeshViewInfo _textFormatNormal = Format(UIHelper.TEXT_COLOR_WHITE, false);

@@ -12,7 +12,7 @@ public sealed class ShopTabItem : TouchableView
     public const string TEXT = "ShopTabItemText";
     public static readonly SKColor SelectedColor = new(255, 226, 142);
 
-    private static readonly TextMeshViewInfo LabelFormat = new(28, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, TextMeshViewInfo.Rect(0, 0, 156, 56), bold: true)
+    private static readonly TextMeshViewInfo LabelFormat = new(28, UIHelper.TEXT_COLOR_INK, TextAlign.Center, TextMeshViewInfo.Rect(0, 0, 156, 56), bold: true)
     {
         WordWrap = false,
         Filter = TextMeshViewInfo.FilterGlow,
@@ -54,5 +54,6 @@ public sealed class ShopTabItem : TouchableView
 
     protected override void OnExit() => Paint(_selected);
 
-    private void Paint(bool gold) => _text?.SetColor(gold ? SelectedColor : UIHelper.TEXT_COLOR_WHITE);
+    // The tabs not chosen read in ink: white words vanished into the pale tab bar.
+    private void Paint(bool gold) => _text?.SetColor(gold ? SelectedColor : UIHelper.TEXT_COLOR_INK);
 }

@@ -94,7 +94,17 @@ public sealed partial class HeroineStatusManager : IDisposable
 
     public void Dispose() => _notice.Dispose();
 
-    private static string? TextOf(string key) => BaseResource.Instance.StringTable?.GetString(key);
+    // The names come from the text table, read first if no screen has asked for a text yet.
+    private static string? TextOf(string key)
+    {
+        var resources = BaseResource.Instance;
+        if (!resources.IsReady)
+        {
+            resources.Initialize();
+        }
+
+        return resources.StringTable?.GetString(key);
+    }
 
     private void SortConnected() =>
         _connected.Sort(static (a, b) => int.Parse(a.CharacterId, CultureInfo.InvariantCulture).CompareTo(int.Parse(b.CharacterId, CultureInfo.InvariantCulture)));

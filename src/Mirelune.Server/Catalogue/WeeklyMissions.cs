@@ -14,12 +14,12 @@ internal static class WeeklyMissions
 
     private static readonly Template[] _templates =
     [
-        new("Outing with a friend", "Go out with the first heroine {0} times", 100, 2, false),
-        new("Walk in the park", "Go out with the second heroine {0} times", 101, 2, false),
-        new("Window shopping", "Go out with the third heroine {0} times", 102, 2, false),
-        new("Lunch together", "Spend lunch time with the first heroine {0} times", 200, 3, false),
-        new("Shared lunch box", "Spend lunch time with the second heroine {0} times", 201, 3, false),
-        new("Picnic lunch", "Spend lunch time with the third heroine {0} times", 202, 3, false),
+        new("Outing with a friend", "Go out with Rosalind {0} times", 100, 2, false),
+        new("Walk in the park", "Go out with Juno {0} times", 101, 2, false),
+        new("Window shopping", "Go out with Otti {0} times", 102, 2, false),
+        new("Lunch together", "Have lunch with Rosalind {0} times", 200, 3, false),
+        new("Shared lunch box", "Have lunch with Juno {0} times", 201, 3, false),
+        new("Picnic lunch", "Have lunch with Otti {0} times", 202, 3, false),
         new("Hard worker", "Do part-time work {0} times", 226, 3, false),
         new("Board game fan", "Complete {0} laps of the board", 313, 2, true),
         new("Monster tamer", "Defeat {0} enemies on the board", 310, 5, true),

@@ -40,6 +40,16 @@ public sealed class AccomplishmentDialogTests
     }
 
     [Fact]
+    public void A_goal_of_one_is_written_once()
+    {
+        using var game = new InventoryGame();
+        var single = new AccomplishmentData.ITEM_INFO(0, "Off the timetable", "Go out with Rosalind {0} times", [new(1, 700, 1000, 1, 0), new(5, 700, 1000, 1, 0)]);
+
+        Assert.Equal("Go out with Rosalind once", AccomplishmentRow.For(single, 0, 0, false).Description);
+        Assert.Equal("Go out with Rosalind 5 times", AccomplishmentRow.For(single, 1, 0, false).Description);
+    }
+
+    [Fact]
     public void The_back_key_leaves_the_scene_to_close_the_accomplishments_unless_a_market_link_is_under_way()
     {
         using var game = new InventoryGame().WithScene();

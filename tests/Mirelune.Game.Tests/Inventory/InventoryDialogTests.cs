@@ -52,7 +52,7 @@ public sealed class InventoryDialogTests
 
         Assert.Null(sell.Dialog);
         Assert.Equal((mire + 40, 1, "1"), (game.Player.Mire, game.Inventory.GetItemCountById(200), detail.Dialog!.CountText));
-        Assert.Equal(DialogIds.SimpleDialog, DialogManager.Instance.GetDialog()?.GetDialogInfo()?.Id);
+        Assert.Equal(DialogIds.InventorySellItemResultDialog, DialogManager.Instance.GetDialog()?.GetDialogInfo()?.Id);
 
         var rest = Run(new CmdShowInventoryItemSellDialog(Item(200)));
         Click(rest.Dialog!, InventoryItemCountDialog.TAG_SELL_BUTTON);

@@ -25,7 +25,7 @@ public sealed class WeeklyQuestDialogTests
     public void A_missions_progress_lists_each_condition_with_its_count_and_target()
     {
         var mission = Mission(1, complete: false, rewards: 1, subs: [("Milk", 3, 3), ("Doughnut", 1, 2), ("Cocoa", 0, 1)]);
-        Assert.Equal("Milk(3/3), Doughnut(1/2), Cocoa(0/1)", WeeklyQuestTexts.Progress(mission));
+        Assert.Equal("Milk (3/3), Doughnut (1/2), Cocoa (0/1)", WeeklyQuestTexts.Progress(mission));
     }
 
     [Fact]

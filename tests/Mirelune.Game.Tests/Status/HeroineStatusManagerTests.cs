@@ -145,6 +145,14 @@ public sealed class HeroineStatusManagerTests
     }
 
     [Fact]
+    public void A_new_game_names_its_heroines_even_before_any_screen_has_asked_for_a_text()
+    {
+        using var game = new StatusGame();
+        var names = game.Heroines.GetHeroines().Select(static h => (h.Profile.Name, h.Profile.FamilyName));
+        Assert.Equal([("Rosalind", "Aubrey"), ("Juno", "Kettleby"), ("Ottilie", "Marlowe")], names);
+    }
+
+    [Fact]
     public void The_met_heroines_stay_in_id_order_and_answer_the_queries()
     {
         using var game = new StatusGame();

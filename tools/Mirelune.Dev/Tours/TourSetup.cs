@@ -8,6 +8,7 @@ using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Inventory.Runes;
 using Mirelune.Game.Status;
 using Mirelune.Game.Storage.Catalogue;
+using Mirelune.Game.Storage.Profile;
 
 namespace Mirelune.Dev.Tours;
 
@@ -39,6 +40,14 @@ internal static class TourSetup
 
         // As the game's start does: without the rune records the status page's circle has no pictures.
         RuneManager.Instance.Initialize(SpecificItemData.Instance.GetRuneItemInfo());
+    }
+
+    /// <summary>The player's names, as the first launch would have stored them, for the lines that say them.</summary>
+    public static void Named()
+    {
+        UserData.Instance.familyName = "Hart";
+        UserData.Instance.givenName = "Sam";
+        UserData.Instance.nickname = "Sam";
     }
 
     /// <summary>The calendar started on a holiday, April 11th, in the afternoon when home offers its whole menu.</summary>

@@ -53,7 +53,8 @@ public sealed class BoardMapDialog : Dialog
         var handler = i.buttonEvent ?? (static _ => { });
         var board = i.board;
         root.AddImage(i.bg, (0, 60), "BoardMapBg");
-        var title = root.AddText("MAP", BoardArt.Glow(56, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, TextMeshViewInfo.Rect(-220, 565, 230, 80)), name: "BoardMapTitle");
+        // Ink with a white rim: the cream of the sheet behind it leaves white words unreadable.
+        var title = root.AddText(Texts.Get("board_game_map"), BoardArt.Glow(56, UIHelper.TEXT_COLOR_INK, TextAlign.Center, TextMeshViewInfo.Rect(-220, 565, 230, 80), glow: UIHelper.TEXT_COLOR_WHITE), name: "BoardMapTitle");
         title.Node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 5 * MathF.PI / 180);
         root.AddButton(BTN_CLOSE, BoardArt.Button(i.closeBtn, 0, 1), (290, 575)).ButtonEvent += handler;
         for (var s = 0; s < BoardMapConst.FLOOR_COUNT; s++)

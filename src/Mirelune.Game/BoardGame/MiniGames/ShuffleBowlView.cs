@@ -42,7 +42,7 @@ public sealed class ShuffleBowlView : View
         _lid = this.AddButton(MinigameShuffleDialog.BOWL, new ButtonArt(closeBowl, closeBowl));
         _lid.index = bowlIndex;
         _lid.SetAlpha(0);
-        _text = this.AddText(info.itemName + "\n" + ShuffleRules.ChangeText(info.itemValue, info.itemValue > 0), BoardArt.Glow(24, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, TextMeshViewInfo.Rect(0, -120, 200, 70)), name: TEXT);
+        _text = this.AddText(info.itemName + "\n" + ShuffleRules.ChangeText(info.itemValue, info.itemValue > 0), BoardArt.Ink(22, TextAlign.Center, TextMeshViewInfo.Rect(0, -120, 180, 70), bold: true), name: TEXT);
     }
 
     public void StartClosMotion() => Run(t =>

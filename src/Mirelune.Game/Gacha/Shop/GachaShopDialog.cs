@@ -49,8 +49,8 @@ public sealed class GachaShopDialog : Dialog
         var icons = GachaArt.NoticeIcons();
         if (isEvent)
         {
-            root.AddImage(GachaArt.Picture("event_bg"), (14, 542), "eventBg");
-            root.AddImage(icons.ElementAtOrDefault(1), (-275, 579), "eventIcon");
+            root.AddImage(GachaArt.Picture("event_bg"), (14, 550), "eventBg");
+            root.AddImage(icons.ElementAtOrDefault(1), (-275, 587), "eventIcon");
         }
 
         root.AddImage(GachaArt.Dialog(GachaArt.LargeBackground), (0, -37), "bg");
@@ -68,8 +68,10 @@ public sealed class GachaShopDialog : Dialog
         root.AddImage(GachaArt.Dialog(GachaArt.Clip), (-241, 513), "clip");
         if (isEvent)
         {
-            root.AddText(gacha?.title ?? "", At(EventText, 572), name: "_titleView");
-            root.AddText(gacha?.description ?? "", At(GachaArt.Shadowed(20, UIHelper.TEXT_COLOR_BROWN, UIHelper.TEXT_COLOR_WHITE, default), 540), name: "_descriptionView");
+            // The plate stands a little higher so both lines fit on the part of it above the dialog's
+            // top edge, the description clear of the clip on the left.
+            root.AddText(gacha?.title ?? "", At(EventText, 576), name: "_titleView");
+            root.AddText(gacha?.description ?? "", GachaArt.Shadowed(20, UIHelper.TEXT_COLOR_BROWN, UIHelper.TEXT_COLOR_WHITE, TextMeshViewInfo.Rect(34, 550, 520, 26)), name: "_descriptionView");
         }
 
         root.AddText(gacha?.warning ?? "", GachaArt.Shadowed(20, UIHelper.TEXT_COLOR_BROWN, UIHelper.TEXT_COLOR_WHITE, TextMeshViewInfo.Rect(0, -95, 620, 30)), name: "textView");

@@ -63,9 +63,13 @@ public sealed class SpotInfoView : View
             Node.AddSliced("_descBg", inner, new Vector2(355, 172), (80, 0)).Color = SKColors.White.WithAlpha(128);
         }
 
-        _name = Node.AddText("", Shadowed(28, UIHelper.TEXT_COLOR_YELLOW, TextAlign.Left, wrap: false), (-30, 60), "_nameTf");
-        var description = Shadowed(20, UIHelper.TEXT_COLOR_WHITE, TextAlign.TopLeft, wrap: true);
-        description.ContentRect = TextMeshViewInfo.Rect(80, 0, 340, 60);
+        // Ink on the pale season tint, the name above the description and clear of the gauge on its left.
+        var name = new TextMeshViewInfo(28, UIHelper.TEXT_COLOR_INK, TextAlign.Left, TextMeshViewInfo.Rect(80, 60, 340, 36), bold: true, wordWrap: false);
+        _name = Node.AddText("", name, name: "_nameTf");
+        var description = new TextMeshViewInfo(20, UIHelper.TEXT_COLOR_INK, TextAlign.TopLeft, wordWrap: true)
+        {
+            ContentRect = TextMeshViewInfo.Rect(80, 0, 340, 60),
+        };
         _description = Node.AddText("", description, name: "_descTf");
     }
 
@@ -108,11 +112,4 @@ public sealed class SpotInfoView : View
         _fade?.Kill();
         _fade = null;
     }
-
-    private static TextMeshViewInfo Shadowed(float size, SKColor colour, TextAlign align, bool wrap) =>
-        new(size, colour, align, wordWrap: wrap)
-        {
-            Filter = TextMeshViewInfo.FilterDropShadow,
-            FilterColor = UIHelper.TEXT_COLOR_BLACK,
-        };
 }

@@ -19,6 +19,6 @@ public sealed class CmdShowInventoryItemSellDialog(ItemInfo itemInfo) : ItemCoun
     {
         InventoryArt.PlayEffect(SoundEffectID.GET_ITEM);
         GameHistoryManager.Instance.UpdateInventoryInfo(GameHistoryManager.SOLD, count);
-        ShowMessage(string.Format(CultureInfo.InvariantCulture, Texts.Get("item_sell_result_dialog_message"), Item.name, count, e.Value.ToString("n0", CultureInfo.InvariantCulture)), UIHelper.TEXT_FORMAT_SIMPLE_MESSAGE);
+        ShowMessage(string.Format(CultureInfo.InvariantCulture, Texts.Get("item_sell_result_dialog_message"), Item.name, count, e.Value.ToString("n0", CultureInfo.InvariantCulture)), UIHelper.TEXT_FORMAT_SIMPLE_MESSAGE, DialogIds.InventorySellItemResultDialog);
     }
 }

@@ -28,8 +28,9 @@ public abstract class ItemCountCommand(ItemInfo itemInfo, string dialogId, bool 
     /// <summary>The inventory answered; the count dialog has closed by now.</summary>
     protected abstract void OnResult(InventoryEvent e, int count);
 
-    protected void ShowMessage(string message, TextMeshViewInfo format) =>
-        Presenter?.ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(message, ["button_confirm"]) { MessageFormat = Wrapped(format) }));
+    /// <summary>A message with one OK button, opened under <paramref name="id"/> (the plain message dialog's by default).</summary>
+    protected void ShowMessage(string message, TextMeshViewInfo format, string? id = null) =>
+        Presenter?.ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(message, ["button_confirm"]) { MessageFormat = Wrapped(format), Id = id }));
 
     private static TextFormat Wrapped(TextMeshViewInfo format)
     {

@@ -14,21 +14,14 @@ public sealed class SprintRaceStartDialog : Dialog
     public const string TOUCH_AREA = "touchArea";
     public const string HIT_AREA = "hitArea";
 
-    private static readonly TextMeshViewInfo _message = new(28, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, wordWrap: false)
-    {
-        Filter = TextMeshViewInfo.FilterDropShadow,
-        FilterColor = UIHelper.TEXT_COLOR_INK,
-    };
+    // Ink words and an ink OK: white or yellow faded into the sky-blue card.
+    private static readonly TextMeshViewInfo _message = new(28, UIHelper.TEXT_COLOR_INK, TextAlign.Center, bold: true, wordWrap: false);
 
-    private static readonly TextMeshViewInfo _btnTextNormalInfo = new(100, UIHelper.TEXT_COLOR_YELLOW, TextAlign.Center, wordWrap: false)
-    {
-        Filter = TextMeshViewInfo.FilterDropShadow,
-        FilterColor = UIHelper.TEXT_COLOR_INK,
-    };
+    private static readonly TextMeshViewInfo _btnTextNormalInfo = new(100, UIHelper.TEXT_COLOR_INK, TextAlign.Center, bold: true, wordWrap: false);
 
     private static readonly TextMeshViewInfo _btnTextPressInfo = new(130, UIHelper.TEXT_COLOR_ORANGE, TextAlign.Center, bold: true, wordWrap: false)
     {
-        Filter = TextMeshViewInfo.FilterDropShadow,
+        Filter = TextMeshViewInfo.FilterGlow,
         FilterColor = UIHelper.TEXT_COLOR_INK,
     };
 

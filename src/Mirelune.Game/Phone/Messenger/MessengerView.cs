@@ -39,7 +39,8 @@ public sealed class MessengerView : View
     public MessengerView Create(MessengerViewInfo info)
     {
         _info = info ?? throw new ArgumentNullException(nameof(info));
-        _dateBg = Node.AddImage(Sprite.Of(Texture.Solid(new SKColor(0xA9, 0xA5, 0xA7), 1, 1)), (0, 387), DATE_BG);
+        // A muted ink violet: white words on a light grey bar were hard to read.
+        _dateBg = Node.AddImage(Sprite.Of(Texture.Solid(new SKColor(0x6A, 0x5F, 0x78), 1, 1)), (0, 387), DATE_BG);
         _dateBg.imageComponent!.AutoSize = false;
         _dateBg.Node.EnsureRect().SizeDelta = new Vector2(573, 50);
         _date = Node.AddText("", DateFormat, name: DATE);

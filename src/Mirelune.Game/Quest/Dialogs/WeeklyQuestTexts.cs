@@ -18,12 +18,12 @@ public static class WeeklyQuestTexts
         return Day(monday) + " 8:00 ~ " + Day(sunday) + " 22:00";
     }
 
-    /// <summary>Each sub-mission as its title and "(count/target)", joined by ", ".</summary>
+    /// <summary>Each sub-mission as its title and " (count/target)", joined by ", ".</summary>
     public static string Progress(WeeklyQuestInfo.QuestInfo mission)
     {
         ArgumentNullException.ThrowIfNull(mission);
         return string.Join(", ", (mission.subMissions ?? []).Select(static s =>
-            s.title + "(" + s.count.ToString(CultureInfo.InvariantCulture) + "/" + s.completeCount.ToString(CultureInfo.InvariantCulture) + ")"));
+            s.title + " (" + s.count.ToString(CultureInfo.InvariantCulture) + "/" + s.completeCount.ToString(CultureInfo.InvariantCulture) + ")"));
     }
 
     private static string Day(DateTime date) =>

@@ -39,6 +39,12 @@ public sealed class ScriptWindowTag : IDisposable
         if (textInfo is not null)
         {
             textView = UIExtension.CreateTextView(_container, TAG_TXT, textInfo);
+
+            // The name leans with its plate; level, a long name's first letters rose above the plate's lower end.
+            if (_bg is not null)
+            {
+                textView.Node.LocalEulerAngles = _bg.Node.LocalEulerAngles;
+            }
         }
     }
 

@@ -37,7 +37,7 @@ internal static class DecisionTour
         HeroineStatusManager.Instance.Initialize(loadDefault: true);
         PlayerStatusManager.Instance.Initialize(loadDefault: true);
         PlayerStatusManager.Instance.alreadySeenPrologue = true;
-        Game.Storage.Profile.UserData.Instance.nickname = "Sam";
+        TourSetup.Named();
         foreach (var heroine in new[] { "01", "02", "03" })
         {
             HeroineStatusManager.Instance.AddHeroineConnection(heroine);

@@ -31,6 +31,7 @@ internal static class EventCommandsTour
         }
 
         GameRegistry.Install(host, [.. GameRegistry.Discover(typeof(GameRegistry).Assembly), new TourStages()]);
+        TourSetup.Named();
         HeroineStatusManager.Instance.Initialize(loadDefault: true);
         EventScriptTexts.Use(host, ScriptPath, script);
         host.Scenes.Load(ClassroomStage.Name);

@@ -44,6 +44,7 @@ internal static class FirstDayTour
         }
 
         GameRegistry.Install(host, [.. GameRegistry.Discover(typeof(GameRegistry).Assembly), new TourStages()]);
+        TourSetup.Named();
         HeroineStatusManager.Instance.Initialize(loadDefault: true);
         EventScriptTexts.Use(host, ScriptPath, script);
         host.Scenes.Load(ClassroomStage.Name);

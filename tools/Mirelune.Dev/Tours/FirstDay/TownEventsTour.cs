@@ -39,6 +39,7 @@ internal static class TownEventsTour
         }
 
         GameRegistry.Install(host, [.. GameRegistry.Discover(typeof(GameRegistry).Assembly), new TourStages()]);
+        TourSetup.Named();
         HeroineStatusManager.Instance.Initialize(loadDefault: true);
         host.Scenes.Load(ClassroomStage.Name);
     }

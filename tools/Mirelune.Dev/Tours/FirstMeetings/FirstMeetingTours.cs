@@ -51,6 +51,7 @@ internal static class FirstMeetingTours
         // The heroines' names come from the text table, as after the splash: read it before their records are made.
         BaseResource.Instance.Initialize();
         HeroineStatusManager.Instance.Initialize(loadDefault: true);
+        TourSetup.Named();
         EventScriptTexts.Use(host, path, script);
         host.Scenes.Load(ClassroomStage.Name);
     }

@@ -84,7 +84,7 @@ internal static class HelpTour
             .HelpPicture("help/gotoSchool1");
 
         Home(tour.Host, DayPhase.PHASE_MORNING_COMMAND, holiday: false);
-        tour.Until(Condition.Shown("Reading"), 20).Step(40);
+        tour.Until(Condition.Shown("Reading"), 20).Step(40).Until(Tours.Home.HomeTour.Typed(), 20);
         for (var i = 0; i < HomeCommandMenu.StudyList.Length; i++)
         {
             tour.OutlineHolds(HelpManager.TYPE_MORNING_COMMAND, 0, i, Control(tour, HomeCommandMenu.StudyList[i]));
@@ -140,11 +140,14 @@ internal static class HelpTour
     /// </summary>
     public static TourDriver ReadGuide(this TourDriver tour, string type, bool askTwice = false)
     {
-        var pages = HelpManager.Instance.GetInfo(type)!.DetailInfos.Count;
-        tour.Until(Condition.Shown(HelpDialog.THUMBNAIL)).Step(20).Shot(type + "-1");
+        var details = HelpManager.Instance.GetInfo(type)!.DetailInfos;
+        var pages = details.Count;
+        tour.Until(Condition.Shown(HelpDialog.THUMBNAIL)).Step(20);
+        OutlinesLit(tour, details[0]).Shot(type + "-1");
         for (var page = 2; page <= pages; page++)
         {
-            tour.Drag(Next, Next + Vector2.UnitX).Step(20).Shot($"{type}-{page}");
+            tour.Drag(Next, Next + Vector2.UnitX).Step(20);
+            OutlinesLit(tour, details[page - 1]).Shot($"{type}-{page}");
         }
 
         if (pages > 1)
@@ -168,8 +171,12 @@ internal static class HelpTour
         return tour;
     }
 
+    // The outlines blink; a page that has some is shot while they are lit, so its picture shows where they fall.
+    private static TourDriver OutlinesLit(TourDriver tour, HelpDetailInfo page) =>
+        page.Highlights is { Count: > 0 } ? tour.Until(Condition.Shown(HelpDialogHighlightView.HIGHLIGHT), 2) : tour;
+
     private static TourDriver Settled(TourDriver tour) =>
-        tour.Step(30).Until(Condition.Shown("My status"), 20).Step(90);
+        tour.Step(30).Until(Condition.Shown("My status"), 20).Step(90).Until(Tours.Home.HomeTour.Typed(), 20);
 
     // A home loaded straight into the host is set up at once; moved to by the scene controller it
     // opens as in play, through its transition, and offers its guide at the end of it.

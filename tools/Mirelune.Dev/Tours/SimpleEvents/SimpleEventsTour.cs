@@ -21,6 +21,7 @@ internal static class SimpleEventsTour
     private static void Prepare(GameHost host)
     {
         GameRegistry.Install(host, [.. GameRegistry.Discover(typeof(GameRegistry).Assembly), new TourStages()]);
+        TourSetup.Named();
         HeroineStatusManager.Instance.Initialize(loadDefault: true);
         host.Scenes.Load(ClassroomStage.Name);
     }

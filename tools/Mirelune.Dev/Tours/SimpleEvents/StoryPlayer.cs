@@ -21,6 +21,7 @@ internal static class StoryPlayer
     {
         Game.Framework.Areas.GameRegistry.Install(host, [.. Game.Framework.Areas.GameRegistry.Discover(typeof(Game.Framework.Areas.GameRegistry).Assembly), new TourStages()]);
         PlayerStatusManager.Instance.Initialize(loadDefault: true);
+        TourSetup.Named();
         HeroineStatusManager.Instance.Initialize(loadDefault: true);
         Game.Flow.CalendarManager.Instance.Initialize(-1, -1);
         Game.Flow.CalendarManager.Instance.RegisterSpecialDays();

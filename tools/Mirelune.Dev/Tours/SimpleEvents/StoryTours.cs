@@ -46,7 +46,8 @@ internal static class StoryTours
         new("meeting-two-at-once", StoryScene.Info(EventType.DATE, "01", 6, place: "02"), [0], () => Book(("01", "02"), ("03", "02"))),
         new("meeting-stood-up-elsewhere", StoryScene.Info(EventType.DATE, "03", 6, place: "03"), [], () => Book(("03", "03"), ("01", "01")),
             () => DateManager.Instance.GetScheduleByHeroineId("01") is null ? null : "the heroine stood up still has her appointment"),
-        new("home-after-a-perfect-date", StoryScene.Info(EventType.RETURN_HOME_FROM_DATE, "02", 6, place: "01", mood: 100), []),
+        new("home-after-a-perfect-date", StoryScene.Info(EventType.RETURN_HOME_FROM_DATE, "02", 6, place: "01", mood: 100), [],
+            static () => CalendarManager.Instance.SetTime(18, 0)),
     ];
 
     private static IReadOnlyList<StoryScene> DayScenes()
@@ -110,6 +111,9 @@ internal static class StoryTours
 
         manager.onGoingSchedule = manager.GetScheduleByHeroineId(dates[0].Heroine);
         PlayerStatusManager.Instance.charmLevel = 60;
+
+        // The day's engine meets her at eleven; the walk home is at six.
+        CalendarManager.Instance.SetTime(11, 0);
     }
 
     // A few days before the special day, so that it is the one coming up.

@@ -57,7 +57,7 @@ internal static class StoryTour
         HeroineStatusManager.Instance.Initialize(loadDefault: true);
         PlayerStatusManager.Instance.Initialize(loadDefault: true);
         GameHistoryManager.Instance.Initialize();
-        Game.Storage.Profile.UserData.Instance.nickname = "Sam";
+        TourSetup.Named();
 
         // Three years that earn every heroine's yes: a top college won, and each one's subject, charm and knowledge.
         var player = PlayerStatusManager.Instance.Info;

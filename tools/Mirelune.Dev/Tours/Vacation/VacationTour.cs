@@ -6,7 +6,6 @@ using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Status;
-using Mirelune.Game.Storage.Profile;
 using Mirelune.Game.Vacation;
 
 namespace Mirelune.Dev.Tours.Vacation;
@@ -39,7 +38,7 @@ internal static class VacationTour
         var (playTime, zeroTime) = CalendarManager.GetInitTimes();
         calendar.Initialize(playTime, zeroTime);
         calendar.RegisterSpecialDays();
-        UserData.Instance.nickname = "Sam";
+        TourSetup.Named();
         foreach (var id in new[] { "01", "03" })
         {
             HeroineStatusManager.Instance.AddHeroineConnection(id);
