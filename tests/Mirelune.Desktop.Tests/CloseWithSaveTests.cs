@@ -76,10 +76,9 @@ public sealed class CloseWithSaveTests : IAsyncLifetime
             host.Step();
             host.Store!.SimulateFailure(DeviceStoreFailure.DiskFull);
             GameDataDao.PutData(key, "{\"day\":13}");
-            host.Step();
-            DialogManager.Instance.Close(DialogIds.CommonErrorDialog, "button_close");
 
-            // "Leave Mirelune for now?" Yes: the spell's notice has been read, and still the player hears it.
+            // "Leave Mirelune for now?" Yes, on a disk that has just filled: the question takes the
+            // place of the notice that the refused save raised.
             MireluneManager.Instance.SendNotification(new GameNotification(GameNotification.CLOSE_GAME_WITH_SAVE));
             host.Step();
             host.Step();
@@ -92,7 +91,9 @@ public sealed class CloseWithSaveTests : IAsyncLifetime
             }
 
             Assert.False(host.QuitRequested, "keep playing keeps the game open");
+            Assert.Null(DialogManager.Instance.GetDialog());
 
+            // Asked again, with the spell's notice read long ago, the player still hears it.
             MireluneManager.Instance.SendNotification(new GameNotification(GameNotification.CLOSE_GAME_WITH_SAVE));
             host.Step();
             host.Step();

@@ -1,5 +1,6 @@
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Storage;
+using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Settings;
@@ -58,6 +59,14 @@ public sealed class SaveFailureNotice
         {
             quit();
             return;
+        }
+
+        // The question says all that the notice says: it takes the notice's place, and the notice
+        // does not come back over it while the disk goes on refusing.
+        host.Singletons.Get(() => new SaveFailureNotice(host))._told = true;
+        if (DialogManager.Instance.GetDialog()?.GetDialogInfo()?.Id == DialogIds.CommonErrorDialog)
+        {
+            DialogManager.Instance.Close(DialogIds.CommonErrorDialog, null);
         }
 
         presenter.ExecuteCommand(new CmdShowCommonErrorDialog(
