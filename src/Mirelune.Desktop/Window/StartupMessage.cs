@@ -13,11 +13,21 @@ internal static unsafe class StartupMessage
     /// <summary>The longest line of the box; the desktop's box does not wrap by itself.</summary>
     public const int LineWidth = 64;
 
-    /// <summary>Shows <paramref name="message"/>; <paramref name="detail"/>, the system's own words, goes to the terminal only.</summary>
+    /// <summary>
+    /// Shows <paramref name="message"/>; <paramref name="detail"/>, the system's own words, goes to
+    /// the terminal only. The game's window, which has nothing more to show, steps aside: a box
+    /// placed over it can land half off the screen where no window manager places it, so the box
+    /// stands alone in the middle of the display.
+    /// </summary>
     public static void Show(string title, string message, SDL_Window* window, string? detail = null)
     {
         Console.Error.WriteLine(detail is null ? $"{title}: {message}" : $"{title}: {message} ({detail})");
-        if (!SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, Wrap(message, LineWidth), window))
+        if (window is not null)
+        {
+            SDL3.SDL_HideWindow(window);
+        }
+
+        if (!SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, Wrap(message, LineWidth), null))
         {
             Console.Error.WriteLine($"Mirelune could not show its message box: {SDL3.SDL_GetError()}");
         }
