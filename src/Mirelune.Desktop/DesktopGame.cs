@@ -126,7 +126,7 @@ internal sealed unsafe class DesktopGame : IDisposable
             catch (DeviceStoreException e)
             {
                 // A second copy of the game on the same folder, or a folder that is read-only or on a full disk.
-                StartupMessage.Show("Mirelune cannot open its save", e.Message, window.Handle);
+                StartupMessage.Show("Mirelune cannot open its save", e.Message, window.Handle, e.InnerException?.Message);
                 presenter.Dispose();
                 window.Dispose();
                 return 4;
@@ -157,6 +157,13 @@ internal sealed unsafe class DesktopGame : IDisposable
         // The device thread reads the game's mix, so it stops before the game goes.
         _audio?.Dispose();
         _host.Dispose();
+        if (_host.StoreFailure is { } unsaved)
+        {
+            // The window was closed (its close box, Ctrl+C) while the disk refused the last save:
+            // the game could not ask, so it says so on the way out.
+            StartupMessage.Show("Mirelune could not save", unsaved.Message, _window.Handle, unsaved.InnerException?.Message);
+        }
+
         _server.Dispose();
         _recorder?.Dispose();
         _presenter?.Dispose();

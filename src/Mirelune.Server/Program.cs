@@ -41,7 +41,19 @@ notices ??= NearestBake("notices");
 
 var key = Environment.GetEnvironmentVariable("MIRELUNE_SIGNING_KEY");
 var options = new ServerOptions { DataFolder = data, Url = url, CatalogueFolder = catalogues, NoticeFolder = notices, Debug = debug };
-await using var server = await GameServer.StartAsync(string.IsNullOrEmpty(key) ? options : options with { SigningKey = key });
+GameServer started;
+try
+{
+    started = await GameServer.StartAsync(string.IsNullOrEmpty(key) ? options : options with { SigningKey = key });
+}
+catch (IOException e)
+{
+    // A data folder that is read-only, on a full disk, or holds something else.
+    await Console.Error.WriteLineAsync($"Mirelune server could not start: {e.Message}");
+    return 1;
+}
+
+await using var server = started;
 Console.WriteLine($"Mirelune server listening on {server.BaseUrl} with data in {server.DataFolder}");
 
 var stop = new TaskCompletionSource();

@@ -41,6 +41,16 @@ public sealed class GameServerLinkTests : IDisposable
     }
 
     [Fact]
+    public void A_server_whose_database_cannot_open_leaves_the_game_to_its_network_dialogs()
+    {
+        var folders = DataFolders.For(_root.FullName);
+        Directory.CreateDirectory(Path.Combine(folders.Server, "server.db"));
+
+        using var link = GameServerLink.Open(new LaunchOptions(), folders, new ManualWallClock(Morning), bundlesFolder: null);
+        Assert.Equal((null, null), (link.Server, link.Root));
+    }
+
+    [Fact]
     public void A_given_server_is_used_as_it_is_and_none_is_started()
     {
         var given = new Uri("http://127.0.0.1:5999");

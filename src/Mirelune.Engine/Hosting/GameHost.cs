@@ -21,7 +21,7 @@ public sealed class GameHost : IDisposable
     private readonly List<ILifecycleListener> _listeners = [];
     private readonly List<Func<bool>> _closeHolds = [];
     private readonly Action<Exception> _reportFrameError;
-    private bool _storeFailing;
+    private bool _unsavedCloseAccepted;
 
     public GameHost(HostOptions? options = null)
     {
@@ -105,6 +105,19 @@ public sealed class GameHost : IDisposable
 
     /// <summary>The device store, once the game has opened one; the writes of each step commit together at its end.</summary>
     public DeviceStore? Store { get; private set; }
+
+    /// <summary>
+    /// Why the device store is refusing to save, from the first commit that failed until one succeeds
+    /// again; null while it saves. Still set after <see cref="Dispose"/> when the last commit failed,
+    /// so that whoever closes the game can say that the latest progress was lost.
+    /// </summary>
+    public DeviceStoreException? StoreFailure { get; private set; }
+
+    /// <summary>
+    /// The player chose to quit although the store refuses to save: a close that cannot store what
+    /// is pending then leaves no <see cref="StoreFailure"/> behind, since the player already knows.
+    /// </summary>
+    public void AcceptUnsavedClose() => _unsavedCloseAccepted = true;
 
     /// <summary>Raised when the end-of-step commit fails (a full disk, a read-only folder); the writes stay pending.</summary>
     public event Action<DeviceStoreException>? StoreFailed;
@@ -244,10 +257,12 @@ public sealed class GameHost : IDisposable
         try
         {
             Store?.Dispose();
+            StoreFailure = null;
         }
         catch (DeviceStoreException exception)
         {
             Log.Error(nameof(GameHost), exception);
+            StoreFailure = _unsavedCloseAccepted ? null : exception;
         }
 
         Store = null;
@@ -268,20 +283,20 @@ public sealed class GameHost : IDisposable
         }
         catch (DeviceStoreException exception)
         {
-            if (!_storeFailing)
+            if (StoreFailure is null)
             {
                 // A full disk refuses every step until it is freed; once in the log is enough.
-                Log.Error(nameof(GameHost), exception.Message);
+                Log.Error(nameof(GameHost), $"{exception.Message} ({exception.InnerException?.Message})");
             }
 
-            _storeFailing = true;
+            StoreFailure = exception;
             StoreFailed?.Invoke(exception);
             return;
         }
 
-        if (_storeFailing)
+        if (StoreFailure is not null)
         {
-            _storeFailing = false;
+            StoreFailure = null;
             Log.Warning(nameof(GameHost), "The device store is saving again.");
             StoreRecovered?.Invoke();
         }

@@ -2,7 +2,10 @@ using Microsoft.Data.Sqlite;
 
 namespace Mirelune.Engine.Storage;
 
-/// <summary>The player-facing words for each way the device store can fail.</summary>
+/// <summary>
+/// The player-facing words for each way the device store can fail. They say what happened in the
+/// game's own words; the system's wording stays in the inner exception, for the log.
+/// </summary>
 internal static class DeviceStoreMessages
 {
     public const int SqliteReadOnly = 8;
@@ -19,7 +22,7 @@ internal static class DeviceStoreMessages
             + "Close the other copy, then start the game again.", inner, DeviceStoreFailure.InUse);
 
     public static DeviceStoreException NotWritable(string folder, Exception inner) =>
-        new($"The save folder {folder} is read-only or cannot be created ({inner.Message}). "
+        new($"The save folder {folder} is read-only or cannot be created. "
             + "Choose a folder you can write to, or free the disk, then start the game again.", inner, DeviceStoreFailure.NotWritable);
 
     public static bool IsHeldByOther(IOException e) => _heldByOther.Contains(e.HResult);
@@ -32,13 +35,14 @@ internal static class DeviceStoreMessages
                 + "was not saved. Free some space; the progress saved before is safe.", e, DeviceStoreFailure.DiskFull),
             SqliteReadOnly or SqliteCantOpen => new($"The save folder {folder} has become read-only, so the "
                 + "latest progress was not saved. Make it writable again; the progress saved before is safe.", e, DeviceStoreFailure.ReadOnly),
-            SqliteIoError => new($"The disk holding the save folder {folder} failed to write ({e.Message}). "
-                + "The progress saved before is safe.", e, DeviceStoreFailure.DiskError),
-            _ => new($"The save in {folder} could not be written ({e.Message}). The progress saved before is safe.", e),
+            SqliteIoError => new($"The disk holding the save folder {folder} failed to write, so the latest progress "
+                + "was not saved. The progress saved before is safe.", e, DeviceStoreFailure.DiskError),
+            _ => new($"The save in {folder} could not be written, so the latest progress was not saved. "
+                + "The progress saved before is safe.", e),
         };
 
     public static DeviceStoreException OpenFailed(string folder, SqliteException e) =>
-        new($"The save in {folder} could not be opened ({e.Message}). "
+        new($"The save in {folder} could not be opened. "
             + "If the disk is full or read-only, free or fix it, then start the game again.", e,
             e.SqliteErrorCode switch
             {

@@ -251,8 +251,9 @@ public sealed class MireluneManager : ApplicationContext
         _gameAppInfoLoader.Initialize(this);
     }
 
-    // Save first, then upload; the game quits when the upload answers or the time limit passes,
-    // whichever comes first, and the window waits for it meanwhile.
+    // Save first, and see in the next step that the device took it (a full disk is told, and the
+    // player may stay); then upload. The game quits when the upload answers or the time limit
+    // passes, whichever comes first, and the window waits for it meanwhile.
     private void CloseWithSave()
     {
         GameDataManager.Instance.Save();
@@ -266,8 +267,13 @@ public sealed class MireluneManager : ApplicationContext
             }
         }
 
+        void UploadAndQuit()
+        {
+            Host.Scheduler.After(CloseUploadLimit, () => Finish(false));
+            GameDataDao.UploadToServer(isQuitApp: false, enableError: true, callback: Finish);
+        }
+
         Host.HoldClose(() => done);
-        Host.Scheduler.After(CloseUploadLimit, () => Finish(false));
-        GameDataDao.UploadToServer(isQuitApp: false, enableError: true, callback: Finish);
+        Host.Scheduler.After(0, () => SaveFailureNotice.QuitOnceSaved(Host, UploadAndQuit, stay: () => done = true));
     }
 }

@@ -1,5 +1,6 @@
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Storage;
+using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Settings;
@@ -35,14 +36,74 @@ public sealed class SaveFailureNotice
         _ => "save_failed_other",
     };
 
+    /// <summary>The text key that asks whether to quit while the device refuses to save.</summary>
+    public static string QuitMessageKey(DeviceStoreFailure failure) => failure switch
+    {
+        DeviceStoreFailure.DiskFull => "save_failed_quit_disk_full",
+        DeviceStoreFailure.ReadOnly or DeviceStoreFailure.NotWritable => "save_failed_quit_read_only",
+        _ => "save_failed_quit_other",
+    };
+
+    /// <summary>
+    /// The player asked to save and quit, and the save has met its commit. When the device took it,
+    /// <paramref name="quit"/> runs at once. When the device refused, the player is told that the
+    /// latest progress is not saved and chooses: keep playing (free the disk, and the game saves by
+    /// itself) or quit without it, and <paramref name="stay"/> runs when the player stays. With no
+    /// scene to ask on, the game quits.
+    /// </summary>
+    public static void QuitOnceSaved(GameHost host, Action quit, Action? stay = null)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        ArgumentNullException.ThrowIfNull(quit);
+        if (host.StoreFailure is not { } failure || ScenePresenterForDialogs(host) is not { } presenter)
+        {
+            quit();
+            return;
+        }
+
+        // The question says all that the notice says: it takes the notice's place, and the notice
+        // does not come back over it while the disk goes on refusing.
+        host.Singletons.Get(() => new SaveFailureNotice(host))._told = true;
+        if (DialogManager.Instance.GetDialog()?.GetDialogInfo()?.Id == DialogIds.CommonErrorDialog)
+        {
+            DialogManager.Instance.Close(DialogIds.CommonErrorDialog, null);
+        }
+
+        presenter.ExecuteCommand(new CmdShowCommonErrorDialog(
+            Texts.Get("save_failed_title"), Texts.Get(QuitMessageKey(failure.Failure)), [ButtonKeepPlaying, ButtonQuitAnyway],
+            index =>
+            {
+                if (index == 1)
+                {
+                    host.AcceptUnsavedClose();
+                    quit();
+                }
+                else
+                {
+                    stay?.Invoke();
+                }
+            }));
+    }
+
+    public const string ButtonKeepPlaying = "button_keep_playing";
+    public const string ButtonQuitAnyway = "button_quit_anyway";
+
+    // Before a scene with dialogs is up, or while one gives way to the next, a dialog would be
+    // lost with its scene.
+    private static ScenePresenter? ScenePresenterForDialogs(GameHost host)
+    {
+        var controller = ApplicationContext.Instance.SceneController;
+        return host.Scenes.Find(SceneController.LoadingScene) is null
+            && controller.GetSceneContext() is BaseSceneContext { DialogManager.IsSetUp: true, ScenePresenter: { } presenter }
+            && ReferenceEquals(presenter.GetSceneInfo(), controller.GetCurrentSceneInfo())
+            ? presenter
+            : null;
+    }
+
     private void Tell(DeviceStoreException failure)
     {
-        // Before a scene with dialogs is up, or while one gives way to the next, a dialog would be
-        // lost with its scene; the next refused step tries again.
-        var controller = ApplicationContext.Instance.SceneController;
-        if (_told || _host.Scenes.Find(SceneController.LoadingScene) is not null
-            || controller.GetSceneContext() is not BaseSceneContext { DialogManager.IsSetUp: true, ScenePresenter: { } presenter } scene
-            || !ReferenceEquals(presenter.GetSceneInfo(), controller.GetCurrentSceneInfo()))
+        // Without a scene to show it on, the next refused step tries again.
+        if (_told || ScenePresenterForDialogs(_host) is not { } presenter)
         {
             return;
         }

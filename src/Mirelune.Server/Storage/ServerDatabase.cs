@@ -14,6 +14,7 @@ internal sealed class ServerDatabase : IDisposable
     private readonly SqliteConnection _connection;
     private readonly SemaphoreSlim _gate = new(1, 1);
 
+    /// <summary>Opens or creates the file in <paramref name="folder"/>; an <see cref="IOException"/> when the disk will not have it (read-only, full, not a file).</summary>
     public ServerDatabase(string folder)
     {
         Directory.CreateDirectory(folder);
@@ -24,13 +25,22 @@ internal sealed class ServerDatabase : IDisposable
             Pooling = false,
         };
         _connection = new SqliteConnection(builder.ToString());
-        _connection.Open();
-        using (var pragma = _connection.CreateCommand())
+        try
         {
-            pragma.CommandText = "PRAGMA journal_mode=WAL; PRAGMA synchronous=FULL; PRAGMA foreign_keys=ON; PRAGMA busy_timeout=5000;";
-            pragma.ExecuteNonQuery();
+            _connection.Open();
+            using (var pragma = _connection.CreateCommand())
+            {
+                pragma.CommandText = "PRAGMA journal_mode=WAL; PRAGMA synchronous=FULL; PRAGMA foreign_keys=ON; PRAGMA busy_timeout=5000;";
+                pragma.ExecuteNonQuery();
+            }
+
+            Run(session => session.Execute(Schema.Create));
         }
-        Run(session => session.Execute(Schema.Create));
+        catch (SqliteException e)
+        {
+            _connection.Dispose();
+            throw new IOException($"The server's database in {folder} could not be opened: {e.Message}", e);
+        }
     }
 
     /// <summary>Runs <paramref name="work"/> in a transaction; an exception rolls everything back.</summary>

@@ -1,3 +1,4 @@
+using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Storage;
 
 namespace Mirelune.Engine.Tests.Storage;
@@ -59,6 +60,32 @@ public sealed class DeviceStoreFaultTests : IDisposable
         using var reopened = DeviceStore.Open(_temp.Store);
         Assert.Equal("12", reopened.GetText("day"));
         Assert.Null(reopened.GetText("money"));
+    }
+
+    [Fact]
+    public void The_host_keeps_why_the_store_refused_until_a_save_lands_and_past_a_close_that_lost_progress()
+    {
+        GameHost host;
+        using (host = TestHost.Start(pixels: false))
+        {
+            var store = host.OpenStore(_temp.Store);
+            store.SimulateFailure(DeviceStoreFailure.DiskFull);
+            store.Set("day", "13");
+            host.Step();
+            Assert.Equal(DeviceStoreFailure.DiskFull, host.StoreFailure?.Failure);
+
+            store.SimulateFailure(DeviceStoreFailure.Other);
+            host.Step();
+            Assert.Null(host.StoreFailure);
+
+            store.SimulateFailure(DeviceStoreFailure.ReadOnly);
+            store.Set("day", "14");
+        }
+
+        // The close could not store day 14: whoever closed the game hears of it.
+        Assert.Equal(DeviceStoreFailure.ReadOnly, host.StoreFailure?.Failure);
+        using var reopened = DeviceStore.Open(_temp.Store);
+        Assert.Equal("13", reopened.GetText("day"));
     }
 
     private static object? Pragma(DeviceStore store, string pragma)

@@ -79,6 +79,7 @@ public sealed class DeviceStoreFolderTests : IDisposable
 
         var failed = Assert.Throws<DeviceStoreException>(() => DeviceStore.Open(Path.Combine(blocker, "save")));
         Assert.Contains("read-only or cannot be created", failed.Message);
+        Assert.DoesNotContain(failed.InnerException!.Message, failed.Message, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -95,6 +96,7 @@ public sealed class DeviceStoreFolderTests : IDisposable
             Assert.Equal(DeviceStoreFailure.NotWritable, refused.Failure);
             Assert.Contains("is read-only or cannot be created", refused.Message);
             Assert.Contains(_temp.Store, refused.Message);
+            Assert.DoesNotContain(refused.InnerException!.Message, refused.Message, StringComparison.Ordinal);
         }
 
         using var reopened = DeviceStore.Open(_temp.Store);

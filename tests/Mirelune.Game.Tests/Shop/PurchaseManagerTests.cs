@@ -3,6 +3,7 @@ using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Inventory;
 using Mirelune.Game.Platform.Store;
+using Mirelune.Game.Shop.Dialogs;
 using Mirelune.Game.Shop.Purchase;
 using Mirelune.Game.Storage;
 using Mirelune.Game.Storage.Catalogue;
@@ -76,6 +77,7 @@ public sealed class PurchaseManagerTests(ServerFixture server) : IClassFixture<S
         Assert.Equal((PurchaseManager.PurchaseResultFail, StoreErrorReason.ServerError), (result, data.FailureReason));
         Assert.Equal(150000f, game.Player.Mire);
         Assert.Equal(0, game.Inventory.GetItemCountById(200));
+        Assert.Empty(PurchaseBookings.All());
     }
 
     [Fact]
@@ -117,7 +119,7 @@ public sealed class PurchaseManagerTests(ServerFixture server) : IClassFixture<S
         PurchaseManager.Instance.BuyItem(Item(511), StoreID.MIRE_SHOP, 1);
         game.Until(() => _results.Count > 0);
 
-        Assert.Equal((PurchaseManager.PurchaseResultFail, StoreErrorReason.ServerError), (Assert.Single(_results).Result, _results[0].Data.FailureReason));
+        Assert.Equal((PurchaseManager.PurchaseResultFail, StoreErrorReason.ServerPending), (Assert.Single(_results).Result, _results[0].Data.FailureReason));
         Assert.Equal(0, game.Inventory.GetItemCountById(511));
         Assert.StartsWith(DesktopStore.ReceiptPrefix + "511:", Assert.Single(DesktopStore.Instance.UnconfirmedReceipts), StringComparison.Ordinal);
     }
@@ -146,6 +148,35 @@ public sealed class PurchaseManagerTests(ServerFixture server) : IClassFixture<S
         Assert.Equal(reason, store.BuyProduct(product, ""));
         game.Step(3);
         Assert.Equal(reason == StoreErrorReason.None && listening ? 1 : 0, answers);
+    }
+
+    [Fact]
+    public async Task A_purchase_the_server_never_answered_is_said_to_be_kept_and_goes_through_once_at_the_next_start()
+    {
+        using var game = Game(await server.SignInAsync("ruby-while-away"));
+        DesktopStore.Instance.Decide = static _ => StoreErrorReason.None;
+        await server.GoAwayAsync();
+        try
+        {
+            PurchaseManager.Instance.BuyItem(Item(511), StoreID.MIRE_SHOP, 1);
+            game.Until(() => _results.Count > 0);
+        }
+        finally
+        {
+            await server.ComeBackAsync();
+        }
+
+        // The store has taken the money: the player hears that the purchase is kept, not that nothing was spent.
+        var (result, data) = Assert.Single(_results);
+        Assert.Equal((PurchaseManager.PurchaseResultFail, StoreErrorReason.ServerPending), (result, data.FailureReason));
+        Assert.Equal(Texts.Get("purchase_error_server_pending"), PurchaseResultTexts.FailureMessage(data));
+        Assert.Equal(0, game.Inventory.GetItemCountById(511));
+        Assert.Single(PurchaseBookings.All());
+
+        PurchaseManager.Instance.ResumeBookings();
+        game.Until(() => PurchaseBookings.All().Count == 0).Step(30);
+        Assert.Equal(1, game.Inventory.GetItemCountById(511));
+        Assert.Empty(DesktopStore.Instance.UnconfirmedReceipts);
     }
 
     [Fact]

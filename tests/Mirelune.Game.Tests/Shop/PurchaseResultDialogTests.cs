@@ -19,6 +19,7 @@ public sealed class PurchaseResultDialogTests(ServerFixture server) : IClassFixt
     [InlineData(StoreErrorReason.UserCancelled, "fail_message_default")]
     [InlineData(StoreErrorReason.Unknown, "fail_message_default")]
     [InlineData(StoreErrorReason.ServerError, "purchase_error_server")]
+    [InlineData(StoreErrorReason.ServerPending, "purchase_error_server_pending")]
     [InlineData(StoreErrorReason.PaymentFailed, "purchase_error_payment_failed")]
     [InlineData(StoreErrorReason.None, null)]
     [InlineData(9, null)]

@@ -12,6 +12,10 @@ public static class StoreErrorReason
     public const int NotSupported = 6;
     public const int UserCancelled = 7;
     public const int Unknown = 8;
+    /// <summary>The game's server turned the booking down: nothing was booked, and nothing will be under it.</summary>
     public const int ServerError = 10;
     public const int PaymentFailed = 11;
+
+    /// <summary>The game's server did not answer the booking: it is kept and sent again, so the purchase may still go through.</summary>
+    public const int ServerPending = 12;
 }

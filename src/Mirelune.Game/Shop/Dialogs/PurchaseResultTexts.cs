@@ -23,6 +23,7 @@ public static class PurchaseResultTexts
         [StoreErrorReason.UserCancelled] = "fail_message_default",
         [StoreErrorReason.Unknown] = "fail_message_default",
         [StoreErrorReason.ServerError] = "purchase_error_server",
+        [StoreErrorReason.ServerPending] = "purchase_error_server_pending",
         [StoreErrorReason.PaymentFailed] = "purchase_error_payment_failed",
     };
 

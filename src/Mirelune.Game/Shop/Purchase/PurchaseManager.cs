@@ -248,46 +248,53 @@ public sealed class PurchaseManager
     {
         var data = _purchasingData!;
         var booking = PurchaseBookings.For(itemId, data.Count, data.StoreId, receipt);
-        SendBooking(booking, retryCount, booked =>
+        SendBooking(booking, retryCount, reason =>
         {
-            if (booked)
+            if (reason == StoreErrorReason.None)
             {
                 _isPurchaseProcessing = false;
                 ResultEventCallback?.Invoke(PurchaseResultSuccess, data with { FailureReason = StoreErrorReason.None });
             }
             else
             {
-                NotifyFailInAppPurchase(data with { FailureReason = StoreErrorReason.ServerError });
+                NotifyFailInAppPurchase(data with { FailureReason = reason });
             }
         });
     }
 
     // The server answers a purchase id it has seen as it did the first time, so sending again is safe.
-    private void SendBooking(PurchaseBooking booking, int retryCount, Action<bool> answered)
+    // The answer is None once booked and settled, ServerError when the server turned it down, and
+    // ServerPending while the booking is kept for the next try.
+    private void SendBooking(PurchaseBooking booking, int retryCount, Action<int> answered)
     {
         var id = ID_POST_PURCHASE_ITEM + "_" + booking.itemId.ToString(CultureInfo.InvariantCulture);
         var body = new Dictionary<string, object?> { ["itemId"] = booking.itemId, ["rawReceipt"] = booking.receipt, ["purchaseId"] = booking.purchaseId };
         APICallHelper.CheckPurchaseReceipt(id, body, response =>
         {
-            if (!NetworkStatus.IsSuccess(response.StatusCode))
+            if (NetworkStatus.IsSuccess(response.StatusCode))
             {
-                // A refusal booked nothing and never will under this id; anything else may have booked.
-                if (response.StatusCode is 400 or 404 or 409)
-                {
-                    PurchaseBookings.Remove(booking);
-                }
-
-                Log.Warning(TAG, $"The server did not book item {booking.itemId} ({response.StatusCode}): {response.Text}");
-                answered(false);
+                answered(Settle(booking) ? StoreErrorReason.None : StoreErrorReason.ServerPending);
                 return;
             }
 
-            answered(Settle(booking));
-        }, error =>
+            answered(Unbooked(booking, response.StatusCode, response.Text));
+        }, error => answered(Unbooked(booking, error.StatusCode, error.Text)), retryCount);
+    }
+
+    // A refusal (the server answers a failed request with its status) booked nothing and never will
+    // under this id, so the booking goes; anything else, no answer included, may have booked, so it
+    // stays to be sent again at the next start.
+    private static int Unbooked(PurchaseBooking booking, long status, string? text)
+    {
+        if (status is 400 or 404 or 409)
         {
-            Log.Warning(TAG, $"The booking of item {booking.itemId} got no answer ({error.StatusCode}); it is sent again at the next start.");
-            answered(false);
-        }, retryCount);
+            PurchaseBookings.Remove(booking);
+            Log.Warning(TAG, $"The server turned down the booking of item {booking.itemId} ({status}): {text}");
+            return StoreErrorReason.ServerError;
+        }
+
+        Log.Warning(TAG, $"The booking of item {booking.itemId} got no answer ({status}); it is sent again at the next start.");
+        return StoreErrorReason.ServerPending;
     }
 
     // Paid, added and ended in the step the booking is accepted, so a stop afterwards keeps all three.
