@@ -82,6 +82,18 @@ public sealed class PuppetDrawerTests
         return Texture.FromImage(SKImage.FromBitmap(bitmap));
     }
 
+    // An eye's clip layer is the eye's few pixels, not the whole corner of the screen above and left of it.
+    [Theory]
+    [InlineData(300.4f, 400.6f, 340.2f, 430.9f, 298f, 398f, 343f, 433f)]
+    [InlineData(-20f, -5f, 30f, 40f, 0f, 0f, 32f, 42f)]
+    [InlineData(600f, 1200f, 800f, 1400f, 598f, 1198f, 720f, 1280f)]
+    public void A_layer_takes_the_pixels_drawn_into_it_and_two_more_inside_the_clip(float left, float top, float right, float bottom, float l, float t, float r, float b)
+    {
+        var bounds = PuppetDrawer.LayerBounds(new SKRect(left, top, right, bottom), new SKRectI(0, 0, 720, 1280));
+
+        Assert.Equal(new SKRect(l, t, r, b), bounds);
+    }
+
     private static SKColor[] Draw(Action<SKCanvas> draw)
     {
         using var surface = SKSurface.Create(new SKImageInfo(80, 80));
