@@ -127,7 +127,9 @@ public sealed class PuppetDrawer : IDisposable
         var matrix = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0f, 0f, 1f);
         canvas.Save();
         canvas.Concat(in matrix);
-        canvas.DrawImage(_puppet.Rig.Pages[skin.Page].Image, skin.Source, skin.Rect, Rendering.DrawContext.Linear, paint);
+        var page = _puppet.Rig.Pages[skin.Page];
+        var image = page.Image;
+        canvas.DrawImage(image, page.ToImage(skin.Source), skin.Rect, Rendering.DrawContext.Linear, paint);
         canvas.Restore();
     }
 }

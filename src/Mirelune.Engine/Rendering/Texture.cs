@@ -147,7 +147,7 @@ public sealed class Texture : IDisposable
     public static Texture FromImage(SKImage image) => new(image);
 
     /// <summary>A rectangle of the full picture's pixels in the pixels of the image held now.</summary>
-    public SKRect ToImage(SKRectI source)
+    public SKRect ToImage(SKRect source)
     {
         if (Reduction == 1)
         {

@@ -57,6 +57,29 @@ public sealed class PuppetDrawerTests
         Assert.Contains(drawn, c => c.Alpha > 0 && c.Blue > c.Red);
     }
 
+    [Fact]
+    public void A_puppet_whose_page_is_kept_halved_draws_as_from_the_whole_page()
+    {
+        var pictures = new DecodedPictures();
+        var page = pictures.Texture(1024, 1024, () => Atlas(1024).Image);
+        var rig = RigReader.Build(Eye(), [page], "eye");
+        using var puppet = new Puppet(rig, new GameRandom(1));
+        puppet.Update(1f / 60f);
+        using var drawer = new PuppetDrawer(puppet);
+        var matrix = SKMatrix.CreateScale(2.3f, 2.3f).PostConcat(SKMatrix.CreateTranslation(7.4f, 5.6f));
+        var whole = Draw(canvas => drawer.Draw(canvas, matrix));
+
+        // The page holds two pixels to a model unit; a window at design size needs only one.
+        pictures.ShownScale = 1f;
+        var kept = Draw(canvas => drawer.Draw(canvas, matrix));
+
+        Assert.Equal(2, page.Reduction);
+        Assert.Contains(kept, c => c.Alpha > 0 && c.Blue > c.Red);
+        var off = whole.Zip(kept).Count(p => Math.Max(Math.Max(Math.Abs(p.First.Red - p.Second.Red), Math.Abs(p.First.Green - p.Second.Green)), Math.Max(Math.Abs(p.First.Blue - p.Second.Blue), Math.Abs(p.First.Alpha - p.Second.Alpha))) > 24);
+        // Drawn this much enlarged, the halved page softens the eye's edges a little, and only those.
+        Assert.True(off < whole.Length / 16, $"{off} of {whole.Length} pixels differ");
+    }
+
     private static void Part(SKCanvas canvas, Puppet puppet, int part, SKPaint paint)
     {
         var m = puppet.Pose.World[part];
@@ -67,9 +90,10 @@ public sealed class PuppetDrawerTests
         canvas.Restore();
     }
 
-    private static Texture Atlas()
+    // The eye's white and the iris's teal at the top left, in a picture of the given size.
+    private static Texture Atlas(int size = 0)
     {
-        using var bitmap = new SKBitmap(32, 20);
+        using var bitmap = size > 0 ? new SKBitmap(size, size) : new SKBitmap(32, 20);
         bitmap.Erase(SKColors.Transparent);
         using (var canvas = new SKCanvas(bitmap))
         {
