@@ -68,6 +68,7 @@ internal sealed class LoadedBundle
             new Vector2(pivot.X, pivot.Y),
             asset.Border ?? default,
             asset.Path);
+        sprite.Texture.NoteDensity(sprite.Density);
         _sprites[asset.Path] = sprite;
         return sprite;
     }

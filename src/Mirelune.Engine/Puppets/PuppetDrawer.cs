@@ -86,19 +86,24 @@ public sealed class PuppetDrawer : IDisposable
         _fade.Dispose();
     }
 
-    // A layer's cost goes with its size, and one without bounds covers the whole target. This one
-    // ends two pixels past what is drawn into it, right and below; it starts where an unbounded one
-    // would, so that every pixel inside blends exactly as it would there.
+    // A layer's cost goes with its size, and one without bounds covers the whole target: a clip
+    // layer for an eye would clear and blend everything above and left of it. This one spans what
+    // is drawn into it, on whole pixels and two more each way, inside the clip.
     private static void SaveLayer(SKCanvas canvas, SKRect model, SKPaint? paint)
     {
         var matrix = canvas.TotalMatrix;
-        var drawn = matrix.MapRect(model);
-        var clip = canvas.DeviceClipBounds;
         canvas.Save();
         canvas.ResetMatrix();
-        canvas.SaveLayer(new SKRect(clip.Left, clip.Top, MathF.Ceiling(drawn.Right) + 2f, MathF.Ceiling(drawn.Bottom) + 2f), paint);
+        canvas.SaveLayer(LayerBounds(matrix.MapRect(model), canvas.DeviceClipBounds), paint);
         canvas.SetMatrix(in matrix);
     }
+
+    /// <summary>The target pixels a layer takes for what is drawn into <paramref name="drawn"/>, inside the clip.</summary>
+    internal static SKRect LayerBounds(SKRect drawn, SKRectI clip) => new(
+        MathF.Max(clip.Left, MathF.Floor(drawn.Left) - 2f),
+        MathF.Max(clip.Top, MathF.Floor(drawn.Top) - 2f),
+        MathF.Min(clip.Right, MathF.Ceiling(drawn.Right) + 2f),
+        MathF.Min(clip.Bottom, MathF.Ceiling(drawn.Bottom) + 2f));
 
     private void DrawPart(SKCanvas canvas, int i, SKPaint paint)
     {
@@ -122,7 +127,9 @@ public sealed class PuppetDrawer : IDisposable
         var matrix = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0f, 0f, 1f);
         canvas.Save();
         canvas.Concat(in matrix);
-        canvas.DrawImage(_puppet.Rig.Pages[skin.Page].Image, skin.Source, skin.Rect, Rendering.DrawContext.Linear, paint);
+        var page = _puppet.Rig.Pages[skin.Page];
+        var image = page.Image;
+        canvas.DrawImage(image, page.ToImage(skin.Source), skin.Rect, Rendering.DrawContext.Linear, paint);
         canvas.Restore();
     }
 }

@@ -35,6 +35,13 @@ public sealed class PuppetRig
         MotionsJson = clips.MotionsJson;
         Pages = pages;
         AtlasScale = atlasScale;
+
+        // A model unit is a design pixel, so each page holds its atlas scale of pixels to one.
+        foreach (var page in pages)
+        {
+            page.NoteDensity(atlasScale);
+        }
+
         _parameterIndex = new Dictionary<string, int>(StringComparer.Ordinal);
         for (var i = 0; i < Parameters.Length; i++)
         {

@@ -20,10 +20,14 @@ public sealed class DecodedPictures
     // Sweeping walks every decoded picture, so it is done once a second rather than every frame.
     private const int SweepEvery = 60;
 
+    // A picture of fewer pixels than this (a 512 square's) is never kept smaller.
+    private const long MinReducedPixels = 512L * 512;
+
     private readonly List<Texture> _decoded = [];
     private readonly List<Texture> _byAge = [];
     private SkiaSharp.GRContext? _gpu;
     private bool _releasedSinceSweep;
+    private float _shownScale;
 
     /// <summary>Frames drawn so far; a picture remembers the frame in which it was last drawn.</summary>
     public long Frame { get; private set; }
@@ -45,6 +49,25 @@ public sealed class DecodedPictures
             {
                 ReleaseAll();
                 _gpu = value;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Screen pixels to a design pixel in the window, or 0 when not known (without a window, say).
+    /// A picture with more than two of its pixels to each screen pixel, drawn without mipmaps,
+    /// reads far more memory than it shows; it is kept halved (at most twice) while it still has at
+    /// least one pixel to each screen pixel. When the scale changes, the pictures decode afresh.
+    /// </summary>
+    public float ShownScale
+    {
+        get => _shownScale;
+        set
+        {
+            if (value != _shownScale)
+            {
+                _shownScale = value;
+                ReleaseAll();
             }
         }
     }
@@ -130,6 +153,25 @@ public sealed class DecodedPictures
         {
             _decoded[i].Release();
         }
+    }
+
+    /// <summary>How many times smaller (1, 2 or 4) a picture is kept at the scale it is shown.</summary>
+    internal int ReductionFor(Texture texture)
+    {
+        // Small pictures cost little to read and are often shown enlarged: they stay as they are.
+        if (_shownScale <= 0 || texture.Density <= 0 || (long)texture.Width * texture.Height < MinReducedPixels)
+        {
+            return 1;
+        }
+
+        var perScreenPixel = texture.Density / _shownScale;
+        var reduction = 1;
+        while (reduction < 4 && perScreenPixel / (reduction * 2) >= 1f)
+        {
+            reduction *= 2;
+        }
+
+        return reduction;
     }
 
     internal void Decoded(Texture texture)

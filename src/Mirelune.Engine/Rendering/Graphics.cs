@@ -43,6 +43,12 @@ public sealed class Graphics : IDisposable
     public void DrawScreen(SKCanvas canvas, SKSizeI target)
     {
         var fit = ScreenFit.For(target);
+        if (Gpu is not null && _host.Assets is { } assets)
+        {
+            // Pictures drawn for the window are kept at the size it shows them; without a GPU they stay whole.
+            assets.Pictures.ShownScale = fit.Scale;
+        }
+
         canvas.ResetMatrix();
         canvas.Clear(SKColors.Black);
         SortCameras();

@@ -11,6 +11,8 @@ namespace Mirelune.Engine.Rendering;
 public sealed class Sprite
 {
     private SKLattice? _lattice;
+    private SKLattice? _reducedLattice;
+    private int _reducedFor;
 
     public Sprite(Texture texture, SKRectI source, Vector2 size, Vector2? pivot = null, SpriteBorder border = default, string name = "")
     {
@@ -39,7 +41,24 @@ public sealed class Sprite
     public string Name { get; }
 
     /// <summary>The nine-slice divisions in texture pixels, worked out once.</summary>
-    internal SKLattice Lattice => _lattice ??= MakeLattice();
+    internal SKLattice Lattice => _lattice ??= MakeLattice(1);
+
+    /// <summary>The nine-slice lattice in the pixels of the texture's image when it is kept that many times smaller.</summary>
+    internal SKLattice LatticeFor(int reduction)
+    {
+        if (reduction <= 1)
+        {
+            return Lattice;
+        }
+
+        if (_reducedFor != reduction)
+        {
+            _reducedLattice = MakeLattice(reduction);
+            _reducedFor = reduction;
+        }
+
+        return _reducedLattice!.Value;
+    }
 
     /// <summary>Texture pixels per design pixel.</summary>
     public float Density => Size.X > 0 ? Source.Width / Size.X : 1f;
@@ -48,13 +67,16 @@ public sealed class Sprite
     public static Sprite Of(Texture texture, float density = 1f, string name = "") =>
         new(texture, new SKRectI(0, 0, texture.Width, texture.Height), new Vector2(texture.Width / density, texture.Height / density), name: name);
 
-    private SKLattice MakeLattice()
+    private SKLattice MakeLattice(int reduction)
     {
-        var d = Density;
-        var left = Source.Left + (int)MathF.Round(Border.Left * d);
-        var right = Math.Max(left, Source.Right - (int)MathF.Round(Border.Right * d));
-        var top = Source.Top + (int)MathF.Round(Border.Top * d);
-        var bottom = Math.Max(top, Source.Bottom - (int)MathF.Round(Border.Bottom * d));
-        return new SKLattice { XDivs = [left, right], YDivs = [top, bottom], Bounds = Source };
+        var d = Density / reduction;
+        var source = reduction == 1
+            ? Source
+            : new SKRectI(Source.Left / reduction, Source.Top / reduction, (Source.Right + reduction - 1) / reduction, (Source.Bottom + reduction - 1) / reduction);
+        var left = source.Left + (int)MathF.Round(Border.Left * d);
+        var right = Math.Max(left, source.Right - (int)MathF.Round(Border.Right * d));
+        var top = source.Top + (int)MathF.Round(Border.Top * d);
+        var bottom = Math.Max(top, source.Bottom - (int)MathF.Round(Border.Bottom * d));
+        return new SKLattice { XDivs = [left, right], YDivs = [top, bottom], Bounds = source };
     }
 }

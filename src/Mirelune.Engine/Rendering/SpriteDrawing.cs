@@ -9,7 +9,10 @@ public static class SpriteDrawing
     public static void Draw(DrawContext context, Sprite sprite, SKRect rect, SKPaint paint, ImageMode mode = ImageMode.Simple, SpriteFill fill = default, float designPixel = 1f)
     {
         var canvas = context.Canvas;
+
+        // The image first: decoding it decides how much smaller than the full picture it is kept.
         var image = sprite.Texture.Image;
+        var source = sprite.Texture.ToImage(sprite.Source);
         switch (mode)
         {
             case ImageMode.Sliced when !sprite.Border.IsEmpty:
@@ -27,11 +30,11 @@ public static class SpriteDrawing
                     ClipToFill(canvas, rect, fill);
                 }
 
-                canvas.DrawImage(image, sprite.Source, rect, context.Sampling, paint);
+                canvas.DrawImage(image, source, rect, context.Sampling, paint);
                 canvas.Restore();
                 break;
             default:
-                canvas.DrawImage(image, sprite.Source, rect, context.Sampling, paint);
+                canvas.DrawImage(image, source, rect, context.Sampling, paint);
                 break;
         }
     }
@@ -39,11 +42,12 @@ public static class SpriteDrawing
     private static void DrawSliced(SKCanvas canvas, SKImage image, Sprite sprite, SKRect rect, SKPaint paint, float designPixel)
     {
         // Corners keep their design size: draw in texture pixels, where the border is density times larger.
-        var density = sprite.Density / designPixel;
+        var reduction = sprite.Texture.Reduction;
+        var density = sprite.Density / reduction / designPixel;
         canvas.Save();
         canvas.Scale(1f / density);
         var scaled = new SKRect(rect.Left * density, rect.Top * density, rect.Right * density, rect.Bottom * density);
-        canvas.DrawImageLattice(image, sprite.Lattice, scaled, SKFilterMode.Linear, paint);
+        canvas.DrawImageLattice(image, sprite.LatticeFor(reduction), scaled, SKFilterMode.Linear, paint);
         canvas.Restore();
     }
 

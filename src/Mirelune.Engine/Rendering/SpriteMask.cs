@@ -31,6 +31,7 @@ public sealed class SpriteMask : Renderer
         context.SetLocal(Node.LocalToWorld);
         var size = Sprite.Size / SpriteRenderer.PixelsPerUnit;
         var rect = DrawContext.LocalRect((-Sprite.Pivot.X * size.X, -Sprite.Pivot.Y * size.Y, size.X, size.Y));
-        context.Canvas.DrawImage(Sprite.Texture.Image, Sprite.Source, rect, context.Sampling, paint);
+        var image = Sprite.Texture.Image;
+        context.Canvas.DrawImage(image, Sprite.Texture.ToImage(Sprite.Source), rect, context.Sampling, paint);
     }
 }

@@ -46,6 +46,20 @@ public sealed class Texture : IDisposable
 
     public bool IsDisposed { get; private set; }
 
+    /// <summary>
+    /// How many times narrower and shorter than <see cref="Width"/> by <see cref="Height"/> the image
+    /// held now is: 1, or 2 or 4 for a picture kept at the size the screen shows it (see
+    /// <see cref="DecodedPictures.ShownScale"/>). Source rectangles stay in the full picture's pixels;
+    /// whoever draws from <see cref="Image"/> divides them by this.
+    /// </summary>
+    public int Reduction { get; private set; } = 1;
+
+    /// <summary>
+    /// The fewest of this picture's pixels that make one design pixel in any sprite cut from it, or 0
+    /// when nothing says: only a picture whose density is known is ever kept smaller.
+    /// </summary>
+    internal float Density { get; private set; }
+
     /// <summary>The frame of its pictures in which this was last drawn.</summary>
     internal long LastDrawn { get; private set; }
 
@@ -66,7 +80,17 @@ public sealed class Texture : IDisposable
                 var ahead = _ahead;
                 var decoded = ahead is not null ? ahead.GetAwaiter().GetResult() : _decode!() ?? throw new InvalidOperationException("A texture's decoder returned no image.");
                 _ahead = null;
-                _image = _pictures?.Gpu is { } gpu ? OnGpu(decoded, gpu) : decoded;
+                var reduction = _pictures?.ReductionFor(this) ?? 1;
+                var gpu = _pictures?.Gpu;
+                _image = gpu is not null ? OnGpu(decoded, gpu) : decoded;
+                Reduction = 1;
+                if (reduction > 1 && Reduced(_image, reduction, gpu) is { } reduced)
+                {
+                    _image.Dispose();
+                    _image = reduced;
+                    Reduction = reduction;
+                }
+
                 if (_pictures is null)
                 {
                     _decode = null;
@@ -95,7 +119,9 @@ public sealed class Texture : IDisposable
         get
         {
             var image = Image;
-            return _shader ??= image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, DrawContext.Linear);
+            return _shader ??= Reduction == 1
+                ? image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, DrawContext.Linear)
+                : image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, DrawContext.Linear, SKMatrix.CreateScale(Reduction, Reduction));
         }
     }
 
@@ -119,6 +145,63 @@ public sealed class Texture : IDisposable
     }
 
     public static Texture FromImage(SKImage image) => new(image);
+
+    /// <summary>A rectangle of the full picture's pixels in the pixels of the image held now.</summary>
+    public SKRect ToImage(SKRect source)
+    {
+        if (Reduction == 1)
+        {
+            return source;
+        }
+
+        var scale = 1f / Reduction;
+        return new SKRect(source.Left * scale, source.Top * scale, source.Right * scale, source.Bottom * scale);
+    }
+
+    internal void NoteDensity(float density)
+    {
+        if (density > 0 && (Density == 0 || density < Density))
+        {
+            Density = density;
+        }
+    }
+
+    // Halved as many times as asked, each time by drawing at half size with smooth filtering, which
+    // on a half-size target averages each two by two block exactly. On the GPU where the picture
+    // is, in memory otherwise; null where no target can be had, and the picture stays as it is.
+    private static SKImage? Reduced(SKImage image, int reduction, GRContext? gpu)
+    {
+        var current = image;
+        using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+        for (var done = 1; done < reduction; done *= 2)
+        {
+            var info = new SKImageInfo(Math.Max(1, (current.Width + 1) / 2), Math.Max(1, (current.Height + 1) / 2), SKColorType.Rgba8888, current.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+            using var surface = (gpu is not null && current.IsTextureBacked ? SKSurface.Create(gpu, false, info) : null) ?? SKSurface.Create(info);
+            if (surface is null)
+            {
+                if (!ReferenceEquals(current, image))
+                {
+                    current.Dispose();
+                }
+
+                return null;
+            }
+
+            surface.Canvas.Clear(SKColors.Transparent);
+            surface.Canvas.Scale(0.5f);
+            surface.Canvas.DrawImage(current, 0, 0, DrawContext.Linear, paint);
+            surface.Canvas.Flush();
+            var next = surface.Snapshot();
+            if (!ReferenceEquals(current, image))
+            {
+                current.Dispose();
+            }
+
+            current = next;
+        }
+
+        return current;
+    }
 
     // The pixels move to the GPU and the copy in memory goes: drawn from there, a picture costs its
     // size once, not once here and once more in Skia's cache of uploads. Where the upload fails, the

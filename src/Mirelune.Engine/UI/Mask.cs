@@ -64,7 +64,9 @@ public sealed class Mask : Component, ICanvasModifier
         var v = sliced ? Slice(fromTop, height, sprite.Size.Y, sprite.Border.Top, sprite.Border.Bottom) : fromTop / height * sprite.Size.Y;
         var x = sprite.Source.Left + (int)Math.Clamp(u * sprite.Density, 0, sprite.Source.Width - 1);
         var y = sprite.Source.Top + (int)Math.Clamp(v * sprite.Density, 0, sprite.Source.Height - 1);
-        return AlphaAt(sprite.Texture.Image, x, y) >= HitAlphaCutoff * 255f;
+        var picture = sprite.Texture.Image;
+        var reduction = sprite.Texture.Reduction;
+        return AlphaAt(picture, Math.Min(x / reduction, picture.Width - 1), Math.Min(y / reduction, picture.Height - 1)) >= HitAlphaCutoff * 255f;
     }
 
     protected internal override void OnDestroy() => _cut.Dispose();

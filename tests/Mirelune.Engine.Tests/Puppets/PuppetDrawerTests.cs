@@ -57,6 +57,29 @@ public sealed class PuppetDrawerTests
         Assert.Contains(drawn, c => c.Alpha > 0 && c.Blue > c.Red);
     }
 
+    [Fact]
+    public void A_puppet_whose_page_is_kept_halved_draws_as_from_the_whole_page()
+    {
+        var pictures = new DecodedPictures();
+        var page = pictures.Texture(1024, 1024, () => Atlas(1024).Image);
+        var rig = RigReader.Build(Eye(), [page], "eye");
+        using var puppet = new Puppet(rig, new GameRandom(1));
+        puppet.Update(1f / 60f);
+        using var drawer = new PuppetDrawer(puppet);
+        var matrix = SKMatrix.CreateScale(2.3f, 2.3f).PostConcat(SKMatrix.CreateTranslation(7.4f, 5.6f));
+        var whole = Draw(canvas => drawer.Draw(canvas, matrix));
+
+        // The page holds two pixels to a model unit; a window at design size needs only one.
+        pictures.ShownScale = 1f;
+        var kept = Draw(canvas => drawer.Draw(canvas, matrix));
+
+        Assert.Equal(2, page.Reduction);
+        Assert.Contains(kept, c => c.Alpha > 0 && c.Blue > c.Red);
+        var off = whole.Zip(kept).Count(p => Math.Max(Math.Max(Math.Abs(p.First.Red - p.Second.Red), Math.Abs(p.First.Green - p.Second.Green)), Math.Max(Math.Abs(p.First.Blue - p.Second.Blue), Math.Abs(p.First.Alpha - p.Second.Alpha))) > 24);
+        // Drawn this much enlarged, the halved page softens the eye's edges a little, and only those.
+        Assert.True(off < whole.Length / 16, $"{off} of {whole.Length} pixels differ");
+    }
+
     private static void Part(SKCanvas canvas, Puppet puppet, int part, SKPaint paint)
     {
         var m = puppet.Pose.World[part];
@@ -67,9 +90,10 @@ public sealed class PuppetDrawerTests
         canvas.Restore();
     }
 
-    private static Texture Atlas()
+    // The eye's white and the iris's teal at the top left, in a picture of the given size.
+    private static Texture Atlas(int size = 0)
     {
-        using var bitmap = new SKBitmap(32, 20);
+        using var bitmap = size > 0 ? new SKBitmap(size, size) : new SKBitmap(32, 20);
         bitmap.Erase(SKColors.Transparent);
         using (var canvas = new SKCanvas(bitmap))
         {
@@ -80,6 +104,18 @@ public sealed class PuppetDrawerTests
         }
 
         return Texture.FromImage(SKImage.FromBitmap(bitmap));
+    }
+
+    // An eye's clip layer is the eye's few pixels, not the whole corner of the screen above and left of it.
+    [Theory]
+    [InlineData(300.4f, 400.6f, 340.2f, 430.9f, 298f, 398f, 343f, 433f)]
+    [InlineData(-20f, -5f, 30f, 40f, 0f, 0f, 32f, 42f)]
+    [InlineData(600f, 1200f, 800f, 1400f, 598f, 1198f, 720f, 1280f)]
+    public void A_layer_takes_the_pixels_drawn_into_it_and_two_more_inside_the_clip(float left, float top, float right, float bottom, float l, float t, float r, float b)
+    {
+        var bounds = PuppetDrawer.LayerBounds(new SKRect(left, top, right, bottom), new SKRectI(0, 0, 720, 1280));
+
+        Assert.Equal(new SKRect(l, t, r, b), bounds);
     }
 
     private static SKColor[] Draw(Action<SKCanvas> draw)

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Mirelune.Engine.Puppets;
 using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Tests.Puppets;
@@ -119,6 +120,87 @@ public sealed class DecodedPicturesTests
         Assert.Equal(before, after);
         Assert.Contains(SKColors.Coral, after);
     }
+
+    // Pixels of the picture to a screen pixel at scale 1 are its density over the window's scale.
+    [Theory]
+    [InlineData(2f, 0.75f, 1024, 2)]
+    [InlineData(2f, 1f, 1024, 2)]
+    [InlineData(2f, 0.4f, 1024, 4)]
+    [InlineData(2f, 0.1f, 1024, 4)]
+    [InlineData(2f, 1.5f, 1024, 1)]
+    [InlineData(1.5f, 0.68f, 1024, 2)]
+    [InlineData(2f, 0.75f, 256, 1)]
+    [InlineData(0f, 0.5f, 1024, 1)]
+    [InlineData(2f, 0f, 1024, 1)]
+    public void A_picture_is_kept_smaller_only_while_it_keeps_a_pixel_to_each_screen_pixel(float density, float shownScale, int size, int reduction)
+    {
+        var texture = Quadrants(size);
+        texture.NoteDensity(density);
+        _pictures.ShownScale = shownScale;
+
+        var image = texture.Image;
+
+        Assert.Equal(reduction, texture.Reduction);
+        Assert.Equal((size / reduction, size / reduction), (image.Width, image.Height));
+    }
+
+    [Fact]
+    public void Sprites_of_a_picture_kept_halved_draw_as_they_do_from_the_whole_picture()
+    {
+        var texture = Quadrants(1024);
+        texture.NoteDensity(2f);
+        var plain = new Sprite(texture, new SKRectI(512, 512, 1024, 1024), new Vector2(256, 256));
+        var sliced = new Sprite(texture, new SKRectI(0, 0, 1024, 1024), new Vector2(512, 512), border: new SpriteBorder(128, 128, 128, 128));
+
+        var whole = DrawnSprites(plain, sliced);
+        Assert.Equal(1, texture.Reduction);
+
+        // A change of scale (the window's first frame, a resize) lets the pictures go to decode afresh.
+        _pictures.ShownScale = 0.75f;
+        Assert.False(texture.IsDecoded);
+
+        var kept = DrawnSprites(plain, sliced);
+        Assert.Equal(2, texture.Reduction);
+        Assert.Equal(SKColors.Yellow, kept[0]);
+        Assert.Equal([SKColors.Red, SKColors.Lime, SKColors.Blue, SKColors.Yellow], kept[1..5]);
+        Assert.Equal(whole, kept);
+    }
+
+    // The plain sprite into 100 by 100 at the origin, the sliced one into 600 by 300 below it; then
+    // the plain one's middle, the sliced one's four corners and a point on its stretched top edge and on its bottom one.
+    private static SKColor[] DrawnSprites(Sprite plain, Sprite sliced)
+    {
+        using var bitmap = new SKBitmap(600, 400, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            var context = new DrawContext();
+            context.Begin(canvas, null!, Matrix4x4.Identity);
+            canvas.Clear(SKColors.Black);
+            SpriteDrawing.Draw(context, plain, SKRect.Create(0, 0, 100, 100), context.TintPaint(SKColors.White));
+            SpriteDrawing.Draw(context, sliced, SKRect.Create(0, 100, 600, 300), context.TintPaint(SKColors.White), ImageMode.Sliced);
+        }
+
+        return [.. new[] { (50, 50), (20, 120), (580, 120), (20, 380), (580, 380), (200, 110), (400, 390) }.Select(p => bitmap.GetPixel(p.Item1, p.Item2))];
+    }
+
+    // Red, lime, blue and yellow quarters, from the top left across and down.
+    private Texture Quadrants(int size) => _pictures.Texture(size, size, () =>
+    {
+        _decodes++;
+        using var bitmap = new SKBitmap(size, size, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            var half = size / 2;
+            using var paint = new SKPaint();
+            foreach (var (x, y, color) in new[] { (0, 0, SKColors.Red), (half, 0, SKColors.Lime), (0, half, SKColors.Blue), (half, half, SKColors.Yellow) })
+            {
+                paint.Color = color;
+                canvas.DrawRect(x, y, half, half, paint);
+            }
+        }
+
+        return SKImage.FromBitmap(bitmap);
+    });
 
     private static SKColor Pixel(SKImage image)
     {

@@ -134,7 +134,7 @@ public sealed class ShaderEffect : IDisposable
             if (Shader is null || _area != area || !ReferenceEquals(decoded, _image))
             {
                 Shader?.Dispose();
-                var stretch = SKMatrix.CreateScale(area.Width / (float)texture.Width, area.Height / (float)texture.Height);
+                var stretch = SKMatrix.CreateScale(area.Width / (float)decoded.Width, area.Height / (float)decoded.Height);
                 Shader = decoded.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, DrawContext.Linear, stretch);
                 _area = area;
                 _image = decoded;
