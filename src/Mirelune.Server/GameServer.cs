@@ -1,5 +1,6 @@
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
+using Mirelune.Engine.Storage;
 using Mirelune.Server.Auth;
 using Mirelune.Server.Catalogue;
 using Mirelune.Server.Endpoints;
@@ -38,7 +39,7 @@ public sealed class GameServer : IAsyncDisposable
         ArgumentNullException.ThrowIfNull(options);
         LoopbackRule.CheckListenUrl(options.Url);
         var dataFolder = Path.GetFullPath(options.DataFolder);
-        Directory.CreateDirectory(dataFolder);
+        OwnerOnly.EnsureFolder(dataFolder);
         var catalogue = CatalogueArchive.Load(options.CatalogueFolder);
         var database = new ServerDatabase(dataFolder);
         try

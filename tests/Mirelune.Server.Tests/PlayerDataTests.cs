@@ -105,5 +105,58 @@ public sealed class PlayerDataTests(ServerFixture server) : IClassFixture<Server
         Assert.False(string.IsNullOrEmpty((string)(await player.GetJsonAsync("ott/get-ott"))["ott"]!));
     }
 
+    // A deposit whose reply was lost is sent again under its id: it must not store the costume a
+    // second time, even when the server was restarted in between.
+    [Fact]
+    public async Task A_deposit_sent_again_under_its_id_is_stored_once_and_answered_alike()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "mirelune-deposit-" + Guid.NewGuid().ToString("N"));
+        const string Deposit = """{"itemId":104,"attribute_overrides":{},"requestId":"deposit-1"}""";
+        try
+        {
+            string first;
+            await using (var running = await GameServer.StartAsync(new ServerOptions { DataFolder = folder, Debug = true }))
+            {
+                using var http = await DebugPlayer(running);
+                first = await Created(http, Deposit);
+                Assert.Equal(first, await Created(http, Deposit));
+                Assert.Equal(9, (int)JsonNode.Parse(first)!["deposit_remaining"]!);
+                Assert.Single(JsonNode.Parse(await http.GetStringAsync("kelvo-market/list-items"))!.AsArray());
+
+                var other = await http.PostAsync("kelvo-market/item/deposit", Json("""{"itemId":108,"attribute_overrides":{},"requestId":"deposit-1"}"""));
+                Assert.Equal(HttpStatusCode.Conflict, other.StatusCode);
+            }
+
+            await using var restarted = await GameServer.StartAsync(new ServerOptions { DataFolder = folder, Debug = true });
+            using var again = await DebugPlayer(restarted);
+            Assert.Equal(first, await Created(again, Deposit));
+            Assert.Single(JsonNode.Parse(await again.GetStringAsync("kelvo-market/list-items"))!.AsArray());
+
+            // A new deposit of the same costume is a new deposit.
+            await Created(again, Deposit.Replace("deposit-1", "deposit-2", StringComparison.Ordinal));
+            Assert.Equal(2, JsonNode.Parse(await again.GetStringAsync("kelvo-market/list-items"))!.AsArray().Count);
+        }
+        finally
+        {
+            Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+            Directory.Delete(folder, recursive: true);
+        }
+
+        static async Task<HttpClient> DebugPlayer(GameServer running)
+        {
+            var http = new HttpClient { BaseAddress = running.BaseUrl };
+            var login = JsonNode.Parse(await http.GetStringAsync("login?token=deposit_device"))!;
+            http.DefaultRequestHeaders.Add("access-token", (string)login["accessToken"]!);
+            return http;
+        }
+
+        static async Task<string> Created(HttpClient http, string body)
+        {
+            var reply = await http.PostAsync("kelvo-market/item/deposit", Json(body));
+            Assert.Equal(HttpStatusCode.Created, reply.StatusCode);
+            return await reply.Content.ReadAsStringAsync();
+        }
+    }
+
     public static StringContent Json(string text) => new(text, Encoding.UTF8, "application/json");
 }

@@ -163,11 +163,13 @@ public sealed class KelvoMarketManager
     /// Deposits one held costume. Only a created reply that names this very costume counts: the
     /// costume then leaves the inventory and the callback gets (1, status). Any other reply, one
     /// naming another costume or one that cannot be read, is (0, status) and changes nothing.
+    /// Each call is one deposit with its own id, which the request keeps when it is sent again after
+    /// a time-out, so a slow server stores the costume once.
     /// </summary>
     public void DepositItem(int itemId, Action<int, long> callback)
     {
         ArgumentNullException.ThrowIfNull(callback);
-        APICallHelper.DepositItem(RequestId.DEPOSIT, itemId, response =>
+        APICallHelper.DepositItem(RequestId.DEPOSIT, itemId, APICallHelper.NewRequestId(), response =>
         {
             if (response.UniqueId != RequestId.DEPOSIT)
             {

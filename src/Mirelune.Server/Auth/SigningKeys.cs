@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Mirelune.Engine.Storage;
 
 namespace Mirelune.Server.Auth;
 
@@ -21,20 +22,16 @@ internal static class SigningKeys
         var path = Path.Combine(dataFolder, FileName);
         if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: >= 16 } kept)
         {
+            OwnerOnly.Tighten(path);
             return kept;
         }
 
         var key = Base64Url.Encode(RandomNumberGenerator.GetBytes(32));
-        var write = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-        {
-            write.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        }
 
         // Written beside it and moved into place: a server killed half-way through must not keep half
         // a key, or every token signed with the whole one would be refused after the restart.
         var part = path + ".part";
-        using (var file = new FileStream(part, write))
+        using (var file = OwnerOnly.CreateFile(part))
         {
             file.Write(System.Text.Encoding.UTF8.GetBytes(key));
             file.Flush(flushToDisk: true);

@@ -1,12 +1,13 @@
 using System.Globalization;
 using System.Security.Cryptography;
+using System.Text.RegularExpressions;
 using Mirelune.Server.Http;
 using Mirelune.Server.Storage;
 
 namespace Mirelune.Server.Endpoints;
 
 /// <summary>The web market's endpoints and its one-time-token service, under "ott/".</summary>
-internal static class MarketEndpoints
+internal static partial class MarketEndpoints
 {
     public static void Map(IEndpointRouteBuilder app)
     {
@@ -19,7 +20,12 @@ internal static class MarketEndpoints
             var body = await RequestBody.ReadAsync(http.Request);
             var itemId = body.Int("itemId");
             body.RequireObject("attribute_overrides");
-            return await server.ForCaller(http, (db, caller) => Results.Json(Market.Deposit(db, caller, itemId, server.Now()), ServerContext.Json, statusCode: 201));
+            var requestId = body.OptionalText("requestId", 64);
+            if (requestId.Length > 0 && !RequestIdPattern().IsMatch(requestId))
+            {
+                throw ApiException.BadRequest("\"requestId\" may hold only letters, digits, '-' and '_'");
+            }
+            return await server.ForCaller(http, (db, caller) => Results.Json(Market.Deposit(db, caller, itemId, requestId, server.Now()), ServerContext.Json, statusCode: 201));
         });
 
         app.MapPost("kelvo-market/item/retrieve", async (HttpContext http, ServerContext server) =>
@@ -45,4 +51,7 @@ internal static class MarketEndpoints
         app.MapGet("ott/get-ott", (HttpContext http, ServerContext server) =>
             server.ForCaller(http, (_, _) => new { ott = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16)) }));
     }
+
+    [GeneratedRegex("^[A-Za-z0-9_-]+$")]
+    private static partial Regex RequestIdPattern();
 }

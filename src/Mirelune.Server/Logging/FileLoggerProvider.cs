@@ -1,13 +1,26 @@
 using System.Globalization;
+using System.Text;
+using Mirelune.Engine.Storage;
 
 namespace Mirelune.Server.Logging;
 
 /// <summary>Writes warnings and errors, scrubbed of tokens, to one log file in the data folder.</summary>
-internal sealed class FileLoggerProvider(string path, TimeProvider clock) : ILoggerProvider
+internal sealed class FileLoggerProvider : ILoggerProvider
 {
     public const string FileName = "server.log";
 
+    private readonly string _path;
+    private readonly TimeProvider _clock;
     private readonly Lock _gate = new();
+
+    public FileLoggerProvider(string path, TimeProvider clock)
+    {
+        _path = path;
+        _clock = clock;
+
+        // A log left from an earlier start may hold what an error said; it is closed to others at once.
+        OwnerOnly.Tighten(path);
+    }
 
     public ILogger CreateLogger(string categoryName) => new FileLogger(this, categoryName);
 
@@ -17,7 +30,7 @@ internal sealed class FileLoggerProvider(string path, TimeProvider clock) : ILog
 
     private void Write(LogLevel level, string category, string message, Exception? error)
     {
-        var stamp = clock.GetUtcNow().ToString("yyyy-MM-ddTHH:mm:ss.fffZ", CultureInfo.InvariantCulture);
+        var stamp = _clock.GetUtcNow().ToString("yyyy-MM-ddTHH:mm:ss.fffZ", CultureInfo.InvariantCulture);
         var line = $"{stamp} {level} {category}: {message}";
         if (error is not null)
         {
@@ -25,7 +38,10 @@ internal sealed class FileLoggerProvider(string path, TimeProvider clock) : ILog
         }
         lock (_gate)
         {
-            File.AppendAllText(path, Redactor.Scrub(line) + Environment.NewLine);
+            // Made owner-only, like everything in the data folder; a file someone opened up is closed again.
+            using var file = OwnerOnly.OpenFile(_path, FileShare.ReadWrite);
+            file.Seek(0, SeekOrigin.End);
+            file.Write(Encoding.UTF8.GetBytes(Redactor.Scrub(line) + Environment.NewLine));
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Mirelune.Server.Auth;
 using Mirelune.Server.Catalogue;
 using Mirelune.Server.Http;
@@ -18,8 +20,24 @@ internal static class Market
         return new { hasAccount = true, deposit_limit = DepositLimit, deposit_remaining = remaining };
     }
 
-    public static object Deposit(DbSession db, Caller caller, int itemId, long now)
+    /// <summary>
+    /// Stores a costume in the market account. A deposit carries an id chosen by the client; sent
+    /// again under the same id it answers the first reply and stores nothing, so a reply lost on the
+    /// way back never leaves the costume both in the market and in the bag.
+    /// </summary>
+    public static object Deposit(DbSession db, Caller caller, int itemId, string requestId, long now)
     {
+        if (requestId.Length > 0)
+        {
+            var earlier = db.Query("SELECT item_id, reply FROM market_requests WHERE account_id = $a AND request_id = $r",
+                r => (ItemId: r.GetInt32(0), Reply: r.GetString(1)), ("$a", caller.AccountId), ("$r", requestId)).SingleOrDefault();
+            if (earlier.Reply is not null)
+            {
+                return earlier.ItemId == itemId
+                    ? JsonNode.Parse(earlier.Reply)!
+                    : throw ApiException.Conflict("this deposit id was used for another item");
+            }
+        }
         if (!ItemTable.IsCostume(itemId))
         {
             throw ApiException.BadRequest($"item {itemId} is not a costume and cannot be deposited");
@@ -31,7 +49,13 @@ internal static class Market
         var marketId = AccessTokens.NewId("k");
         db.Execute("INSERT INTO market_items (market_id, account_id, item_id, deposited) VALUES ($k, $a, $i, $now)",
             ("$k", marketId), ("$a", caller.AccountId), ("$i", itemId), ("$now", now));
-        return Record(db, caller.AccountId, itemId, marketId);
+        var record = Record(db, caller.AccountId, itemId, marketId);
+        if (requestId.Length > 0)
+        {
+            db.Execute("INSERT INTO market_requests (account_id, request_id, item_id, reply, at) VALUES ($a, $r, $i, $reply, $now)",
+                ("$a", caller.AccountId), ("$r", requestId), ("$i", itemId), ("$reply", JsonSerializer.Serialize(record, ServerContext.Json)), ("$now", now));
+        }
+        return record;
     }
 
     /// <summary>Takes a deposited costume back; asking again for one already taken answers the same.</summary>

@@ -66,7 +66,7 @@ internal static class Saves
     /// <summary>Forgets everything the account has played, but keeps the account and its sign-in.</summary>
     public static void Reset(DbSession db, Caller caller, long now)
     {
-        foreach (var table in new[] { "saves", "mails", "packages", "purchases", "costumes", "draws", "market_items", "market_points" })
+        foreach (var table in new[] { "saves", "mails", "packages", "purchases", "costumes", "draws", "market_items", "market_requests", "market_points" })
         {
             db.Execute($"DELETE FROM {table} WHERE account_id = $a", ("$a", caller.AccountId));
         }

@@ -89,6 +89,13 @@ internal static class Schema
             achievement_id INTEGER NOT NULL,
             point INTEGER NOT NULL,
             PRIMARY KEY (account_id, achievement_id));
+        CREATE TABLE IF NOT EXISTS market_requests (
+            account_id INTEGER NOT NULL REFERENCES accounts(id),
+            request_id TEXT NOT NULL,
+            item_id INTEGER NOT NULL,
+            reply TEXT NOT NULL,
+            at INTEGER NOT NULL,
+            PRIMARY KEY (account_id, request_id));
         CREATE TABLE IF NOT EXISTS auth_credentials (
             email TEXT PRIMARY KEY COLLATE NOCASE,
             salt BLOB NOT NULL,

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Mirelune.Engine.Storage;
 
 namespace Mirelune.Server.Storage;
 
@@ -17,10 +18,25 @@ internal sealed class ServerDatabase : IDisposable
     /// <summary>Opens or creates the file in <paramref name="folder"/>; an <see cref="IOException"/> when the disk will not have it (read-only, full, not a file).</summary>
     public ServerDatabase(string folder)
     {
-        Directory.CreateDirectory(folder);
+        var path = Path.Combine(folder, FileName);
+        try
+        {
+            // Accounts, tokens and saves are in here: only the user running the server may read it.
+            // SQLite gives its -wal and -shm files the mode of the database file, so that one is made
+            // owner-only before SQLite first touches it.
+            OwnerOnly.EnsureFolder(folder);
+            OwnerOnly.OpenFile(path, FileShare.ReadWrite).Dispose();
+            OwnerOnly.Tighten(path + "-wal");
+            OwnerOnly.Tighten(path + "-shm");
+        }
+        catch (UnauthorizedAccessException e)
+        {
+            throw new IOException($"The server's database in {folder} could not be opened: {e.Message}", e);
+        }
+
         var builder = new SqliteConnectionStringBuilder
         {
-            DataSource = Path.Combine(folder, FileName),
+            DataSource = path,
             Mode = SqliteOpenMode.ReadWriteCreate,
             Pooling = false,
         };

@@ -38,7 +38,7 @@ public sealed class CostumeListTests(ServerFixture server) : IClassFixture<Serve
 
         // A costume deposited elsewhere appears from the out box, once however often it is merged.
         var deposited = false;
-        APICallHelper.DepositItem("deposit-108", 108, _ => deposited = true, _ => { });
+        APICallHelper.DepositItem("deposit-108", 108, APICallHelper.NewRequestId(), _ => deposited = true, _ => { });
         game.Until(() => deposited);
         game.Events.Clear();
         Assert.Equal(1, Merge(game));

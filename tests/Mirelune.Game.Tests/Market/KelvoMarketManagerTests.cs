@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Mirelune.Game.Market;
 using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.Tests.Framework.Fixtures;
@@ -51,6 +52,28 @@ public sealed class KelvoMarketManagerTests : IDisposable
 
         Assert.Equal((expected, (long)status), answer!.Value);
         Assert.Equal(remaining, market.GetDepositRemaining());
+    }
+
+    // The time-out resend goes out as the same deposit, so the server can tell it from a second one.
+    [Fact]
+    public void A_deposit_sent_again_carries_its_own_id_and_the_next_deposit_a_new_one()
+    {
+        using var server = new StubServer(500, """{"error":"slow"}""");
+        using var game = new StorageGame(_folder, server.BaseUrl, "token");
+        var answers = new List<int>();
+
+        KelvoMarketManager.Instance.DepositItem(104, (result, _) => answers.Add(result));
+        game.Until(() => answers.Count == 1);
+        KelvoMarketManager.Instance.DepositItem(104, (result, _) => answers.Add(result));
+        game.Until(() => answers.Count == 2);
+
+        var ids = server.Bodies.Select(body => (string?)JsonNode.Parse(body)!["requestId"]).ToList();
+        Assert.Equal(4, ids.Count);
+        Assert.All(ids, id => Assert.False(string.IsNullOrEmpty(id)));
+        Assert.Equal(ids[0], ids[1]);
+        Assert.Equal(ids[2], ids[3]);
+        Assert.NotEqual(ids[0], ids[2]);
+        Assert.Equal([0, 0], answers);
     }
 
     [Theory]

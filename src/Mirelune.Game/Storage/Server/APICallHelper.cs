@@ -10,7 +10,10 @@ public static class APICallHelper
     private static HttpRequestManager Manager => HttpRequestManager.Instance;
 
     /// <summary>A fresh id for one gacha draw. The caller keeps it until the draw's prizes are granted, so a re-sent draw is answered with the same prizes.</summary>
-    public static string NewDrawId() => Guid.NewGuid().ToString("N");
+    public static string NewDrawId() => NewRequestId();
+
+    /// <summary>A fresh id for one request that must not be done twice; the server answers the same id again with its first reply.</summary>
+    public static string NewRequestId() => Guid.NewGuid().ToString("N");
 
     public static RestRequest? CheckPurchaseReceipt(string uniqueId, IReadOnlyDictionary<string, object?> parameters, Action<RestResponse> response, Action<RequestError> error, int retryCount) =>
         Manager.RequestPost(uniqueId, APIList.PURCHASE, parameters, response, error, retryCount: retryCount);
@@ -50,8 +53,13 @@ public static class APICallHelper
     public static RestRequest? GetHasAccount(string uniqueId, Action<RestResponse> response, Action<RequestError> error) =>
         Manager.RequestGet(uniqueId, APIList.HAS_MARKET_ACCOUNT, response, error, retryCount: 0);
 
-    public static RestRequest? DepositItem(string uniqueId, int itemId, Action<RestResponse> response, Action<RequestError> error) =>
-        Manager.RequestPost(uniqueId, APIList.DEPOSIT_ITEM, new Dictionary<string, object?> { ["itemId"] = itemId, ["attribute_overrides"] = new Dictionary<string, object?>() }, response, error);
+    /// <summary>One deposit under <paramref name="requestId"/> (see <see cref="NewRequestId"/>); the re-sent request carries the same id, so the server stores the costume once.</summary>
+    public static RestRequest? DepositItem(string uniqueId, int itemId, string requestId, Action<RestResponse> response, Action<RequestError> error)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(requestId);
+        return Manager.RequestPost(uniqueId, APIList.DEPOSIT_ITEM,
+            new Dictionary<string, object?> { ["itemId"] = itemId, ["attribute_overrides"] = new Dictionary<string, object?>(), ["requestId"] = requestId }, response, error);
+    }
 
     public static RestRequest? RetrieveItem(string uniqueId, string itemUniqueId, Action<RestResponse> response, Action<RequestError> error) =>
         Manager.RequestPost(uniqueId, APIList.RETRIEVE_ITEM, new Dictionary<string, object?> { ["itemId"] = itemUniqueId, ["attribute_overrides"] = new Dictionary<string, object?>() }, response, error);

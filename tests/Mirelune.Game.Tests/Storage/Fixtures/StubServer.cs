@@ -34,6 +34,9 @@ public sealed class StubServer : IDisposable
     /// <summary>Each request's first line and headers, in arrival order.</summary>
     public ConcurrentQueue<string> Requests { get; } = new();
 
+    /// <summary>Each request's body as text (empty without one), in arrival order.</summary>
+    public ConcurrentQueue<string> Bodies { get; } = new();
+
     public void Dispose()
     {
         if (_stop.IsCancellationRequested)
@@ -68,9 +71,10 @@ public sealed class StubServer : IDisposable
         using (client)
         {
             var stream = client.GetStream();
-            var head = new StringBuilder();
+            var received = new List<byte>();
             var buffer = new byte[8192];
-            while (!head.ToString().Contains("\r\n\r\n", StringComparison.Ordinal))
+            int end;
+            while ((end = HeadEnd(received)) < 0)
             {
                 var read = await stream.ReadAsync(buffer);
                 if (read == 0)
@@ -78,15 +82,56 @@ public sealed class StubServer : IDisposable
                     return;
                 }
 
-                head.Append(Encoding.ASCII.GetString(buffer, 0, read));
+                received.AddRange(buffer.AsSpan(0, read));
             }
 
-            Requests.Enqueue(head.ToString());
+            var head = Encoding.ASCII.GetString([.. received.Take(end)]);
+            var length = ContentLength(head);
+            while (received.Count - end < length)
+            {
+                var read = await stream.ReadAsync(buffer);
+                if (read == 0)
+                {
+                    return;
+                }
+
+                received.AddRange(buffer.AsSpan(0, read));
+            }
+
+            Requests.Enqueue(head);
+            Bodies.Enqueue(Encoding.UTF8.GetString([.. received.Skip(end).Take(length)]));
             await Task.Delay(Delay);
             var body = Encoding.UTF8.GetBytes(Body);
             var reply = Encoding.ASCII.GetBytes($"HTTP/1.1 {Status} Stub\r\nContent-Type: application/json\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n");
             await stream.WriteAsync(reply);
             await stream.WriteAsync(body);
         }
+    }
+
+    // Where the body starts: just past the blank line that ends the head; -1 while it has not come.
+    private static int HeadEnd(List<byte> received)
+    {
+        for (var i = 3; i < received.Count; i++)
+        {
+            if (received[i - 3] == '\r' && received[i - 2] == '\n' && received[i - 1] == '\r' && received[i] == '\n')
+            {
+                return i + 1;
+            }
+        }
+
+        return -1;
+    }
+
+    private static int ContentLength(string head)
+    {
+        foreach (var line in head.Split("\r\n"))
+        {
+            if (line.StartsWith("Content-Length:", StringComparison.OrdinalIgnoreCase))
+            {
+                return int.Parse(line["Content-Length:".Length..].Trim(), System.Globalization.CultureInfo.InvariantCulture);
+            }
+        }
+
+        return 0;
     }
 }
