@@ -108,13 +108,13 @@ public static partial class SvgBaker
             Index = index,
         };
         var jpeg = sidecar.Format == "jpg";
-        using var png = jpeg ? picture.Encode(SKEncodedImageFormat.Jpeg, JpegQuality) : picture.Encode(SKEncodedImageFormat.Png, 100);
         if (!jpeg && (sidecar.Atlas ?? unit.Bundle.Atlas) && picture.Width <= MaxAtlasSide && picture.Height <= MaxAtlasSide)
         {
-            var (cacheFile, hash) = context.WriteCached(unit.Bundle.Name, asset.Path, png.Span);
+            var (cacheFile, hash) = context.WriteCached(unit.Bundle.Name, asset.Path, picture);
             return (asset, null, new RenderedSprite(unit.Bundle.Name, asset, cacheFile, hash, picture.Width, picture.Height));
         }
 
+        using var png = jpeg ? picture.Encode(SKEncodedImageFormat.Jpeg, JpegQuality) : picture.Encode(SKEncodedImageFormat.Png, 100);
         var baked = context.Write(unit.Bundle.Name, file, png.Span, picture.Width, picture.Height);
         return (asset with { File = file, Rect = new PixelRect(0, 0, picture.Width, picture.Height) }, baked, null);
     }
