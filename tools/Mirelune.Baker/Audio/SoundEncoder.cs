@@ -40,30 +40,31 @@ internal static class SoundEncoder
         var warm = Math.Min(WarmUpFrames, frames);
         var total = warm + frames + lookahead + FrameSize;
         total -= total % FrameSize;
-        var stream = new float[total * 2];
-        for (var i = 0; i < total; i++)
-        {
-            var source = i - warm;
-            if (loops)
-            {
-                source = ((source % frames) + frames) % frames;
-            }
-            else if (source < 0 || source >= frames)
-            {
-                continue;
-            }
-
-            stream[2 * i] = interleaved[2 * source];
-            stream[(2 * i) + 1] = interleaved[(2 * source) + 1];
-        }
-
         using var body = new MemoryStream();
         var packet = new byte[4000];
+        var frame = new float[FrameSize * 2];
         var count = 0;
         Span<byte> prefix = stackalloc byte[2];
         for (var at = 0; at < total; at += FrameSize)
         {
-            var length = encoder.Encode(stream.AsSpan(at * 2, FrameSize * 2), FrameSize, packet, packet.Length);
+            Array.Clear(frame);
+            for (var i = 0; i < FrameSize; i++)
+            {
+                var source = at + i - warm;
+                if (loops)
+                {
+                    source = ((source % frames) + frames) % frames;
+                }
+                else if (source < 0 || source >= frames)
+                {
+                    continue;
+                }
+
+                frame[2 * i] = interleaved[2 * source];
+                frame[(2 * i) + 1] = interleaved[(2 * source) + 1];
+            }
+
+            var length = encoder.Encode(frame, FrameSize, packet, packet.Length);
             BinaryPrimitives.WriteUInt16LittleEndian(prefix, (ushort)length);
             body.Write(prefix);
             body.Write(packet, 0, length);
@@ -72,7 +73,7 @@ internal static class SoundEncoder
 
         var bytes = new byte[SoundFileHeader.Size + body.Length];
         new SoundFileHeader(codec, frames, 0, loopEnd, warm + lookahead, count).Write(bytes);
-        body.ToArray().CopyTo(bytes, SoundFileHeader.Size);
+        body.GetBuffer().AsSpan(0, (int)body.Length).CopyTo(bytes.AsSpan(SoundFileHeader.Size));
         return bytes;
     }
 }

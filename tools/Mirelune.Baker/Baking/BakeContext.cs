@@ -2,6 +2,7 @@ using System.Security.Cryptography;
 using Mirelune.Baker.Content;
 using Mirelune.Baker.Fonts;
 using Mirelune.Engine.Assets;
+using SkiaSharp;
 
 namespace Mirelune.Baker.Baking;
 
@@ -11,6 +12,9 @@ namespace Mirelune.Baker.Baking;
 /// </summary>
 public sealed class BakeContext(BakeOptions options, Lazy<InterFont> font)
 {
+    // One filter and the lightest compression: four times quicker than a bundle's PNG, and half again as big.
+    private static readonly SKPngEncoderOptions _cachePng = new(SKPngEncoderFilterFlags.Up, 1);
+
     public BakeOptions Options { get; } = options;
 
     /// <summary>The game's font, unpacked on first use so that a bake with nothing to render never reads it.</summary>
@@ -26,14 +30,19 @@ public sealed class BakeContext(BakeOptions options, Lazy<InterFont> font)
         return new BakedFile(bundle, file, Hash(bytes), bytes.Length, width, height);
     }
 
-    /// <summary>Keeps a rendered sprite for its bundle's atlas, under a name taken from its bundle and asset path.</summary>
-    public (string File, string Hash) WriteCached(string bundle, string assetPath, ReadOnlySpan<byte> png)
+    /// <summary>
+    /// Keeps a rendered sprite for its bundle's atlas, under a name taken from its bundle and asset path.
+    /// Only the atlas reads it back, so it is packed for speed: the pixels are the same either way.
+    /// </summary>
+    public (string File, string Hash) WriteCached(string bundle, string assetPath, SKBitmap picture)
     {
+        using var pixels = picture.PeekPixels();
+        using var png = pixels.Encode(_cachePng) ?? throw new InvalidOperationException($"{assetPath}: the rendered sprite could not be encoded.");
         var name = Hash(System.Text.Encoding.UTF8.GetBytes(bundle + "\n" + assetPath))[..24] + ".png";
         var path = Path.Combine(Options.CacheFolder, "sprites", name);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllBytes(path, png);
-        return (Path.Combine("sprites", name), Hash(png));
+        File.WriteAllBytes(path, png.Span);
+        return (Path.Combine("sprites", name), Hash(png.Span));
     }
 
     public static string Hash(ReadOnlySpan<byte> bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes));

@@ -83,7 +83,11 @@ public sealed class Baker(BakeOptions options)
         var context = new BakeContext(options, new Lazy<InterFont>(() => InterFont.Load(InterFont.PackagePath), LazyThreadSafetyMode.ExecutionAndPublication));
         var done = 0;
         var baked = new ConcurrentBag<string>();
-        Parallel.ForEach(todo, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, options.Jobs) }, item =>
+        var order = BakeOrder.DearestFirst(todo, t => t.Unit);
+
+        // Without buffering each core takes the next source in that order, not a run of them.
+        var queue = Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(queue, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, options.Jobs) }, item =>
         {
             try
             {
@@ -130,31 +134,46 @@ public sealed class Baker(BakeOptions options)
 
     private Dictionary<string, CachedAtlas> Atlases(BakeCache cache, IEnumerable<CachedUnit> units, BakeContext context, ConcurrentQueue<BakeError> errors, out bool repacked)
     {
-        repacked = false;
-        var atlases = new Dictionary<string, CachedAtlas>(StringComparer.Ordinal);
+        var bundles = new List<(string Bundle, string Key, List<RenderedSprite> Sprites)>();
+        var kept = new Dictionary<string, CachedAtlas>(StringComparer.Ordinal);
         foreach (var bundle in units.SelectMany(u => u.Output.Sprites).GroupBy(s => s.Bundle))
         {
             var sprites = bundle.OrderBy(s => s.Asset.Path, StringComparer.Ordinal).ToList();
             var key = BakeContext.Hash(Encoding.UTF8.GetBytes(JsonSerializer.Serialize(sprites)));
             if (cache.Atlases.TryGetValue(bundle.Key, out var old) && old.Key == key && old.Files.All(f => File.Exists(BundleFile(f))))
             {
-                atlases[bundle.Key] = old;
-                continue;
+                kept[bundle.Key] = old;
             }
 
+            bundles.Add((bundle.Key, key, sprites));
+        }
+
+        // Each bundle packs alone, so they pack side by side, the one with the most pixels first.
+        var packed = new ConcurrentDictionary<string, CachedAtlas>(StringComparer.Ordinal);
+        var todo = bundles.Where(b => !kept.ContainsKey(b.Bundle)).OrderByDescending(b => b.Sprites.Sum(s => (long)s.Width * s.Height)).ToList();
+        Parallel.ForEach(Partitioner.Create(todo, EnumerablePartitionerOptions.NoBuffering), new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, options.Jobs) }, bundle =>
+        {
             try
             {
-                var (files, assets) = AtlasBuilder.Build(bundle.Key, sprites, context);
-                atlases[bundle.Key] = new CachedAtlas(key, files, assets);
-                repacked = true;
+                var (files, assets) = AtlasBuilder.Build(bundle.Bundle, bundle.Sprites, context);
+                packed[bundle.Bundle] = new CachedAtlas(bundle.Key, files, assets);
             }
             catch (BakeException e)
             {
                 errors.Enqueue(e.Error);
             }
+        });
+
+        var atlases = new Dictionary<string, CachedAtlas>(StringComparer.Ordinal);
+        foreach (var (bundle, _, _) in bundles)
+        {
+            if ((kept.GetValueOrDefault(bundle) ?? packed.GetValueOrDefault(bundle)) is { } atlas)
+            {
+                atlases[bundle] = atlas;
+            }
         }
 
-        repacked |= cache.Atlases.Keys.Any(k => !atlases.ContainsKey(k));
+        repacked = !packed.IsEmpty || cache.Atlases.Keys.Any(k => !atlases.ContainsKey(k));
         return atlases;
     }
 

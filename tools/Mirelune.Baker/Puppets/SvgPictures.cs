@@ -76,31 +76,13 @@ internal static class SvgPictures
     /// <summary>The painted pixels' bounds grown by a pixel of clear edge, so sampling never bleeds.</summary>
     private static bool Trim(SKBitmap bitmap, out SKRectI bounds)
     {
-        int minX = int.MaxValue, minY = int.MaxValue, maxX = -1, maxY = -1;
-        var pixels = bitmap.GetPixelSpan();
-        var w = bitmap.Width;
-        for (var y = 0; y < bitmap.Height; y++)
-        {
-            var row = pixels.Slice(y * w * 4, w * 4);
-            for (var x = 0; x < w; x++)
-            {
-                if (row[(x * 4) + 3] != 0)
-                {
-                    minX = Math.Min(minX, x);
-                    maxX = Math.Max(maxX, x);
-                    minY = Math.Min(minY, y);
-                    maxY = y;
-                }
-            }
-        }
-
-        if (maxX < 0)
+        if (Svg.SvgRenderer.PaintedBox(bitmap) is not { } box)
         {
             bounds = default;
             return false;
         }
 
-        bounds = new SKRectI(Math.Max(0, minX - 1), Math.Max(0, minY - 1), Math.Min(w, maxX + 2), Math.Min(bitmap.Height, maxY + 2));
+        bounds = new SKRectI(Math.Max(0, box.Left - 1), Math.Max(0, box.Top - 1), Math.Min(bitmap.Width, box.Right + 2), Math.Min(bitmap.Height, box.Bottom + 2));
         return true;
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using System.Text.RegularExpressions;
 using Mirelune.Baker.Baking;
 using Mirelune.Baker.Content;
@@ -26,9 +27,7 @@ public static partial class SvgBaker
         var stem = Path.GetFileNameWithoutExtension(unit.BundleRelative);
         var variants = sidecar.Variants is { Count: > 0 } v ? v : [new SvgVariant(stem, null)];
         var used = SvgTemplate.Names(svg);
-        var files = new List<BakedFile>();
-        var assets = new List<ManifestAsset>();
-        var sprites = new List<RenderedSprite>();
+        var filled = new string[variants.Count];
         for (var i = 0; i < variants.Count; i++)
         {
             var variant = variants[i];
@@ -53,21 +52,35 @@ public static partial class SvgBaker
                 values[key] = SvgSidecar.Text(value);
             }
 
-            var filled = SvgTemplate.Fill(svg, values, unit.Display, variant.Name!);
-            var index = sidecar.Sheet is null ? (int?)null : sidecar.SheetIndex + i;
-            var sprite = Render(unit, context, sidecar, filled, Join(folder, variant.Name + Extension(sidecar, sidecarDisplay)), index, Join(folder, sidecar.Sheet + ".png"));
-            if (sprite.Rendered is { } rendered)
-            {
-                sprites.Add(rendered);
-            }
-            else
-            {
-                files.Add(sprite.File!);
-                assets.Add(sprite.Asset);
-            }
+            filled[i] = SvgTemplate.Fill(svg, values, unit.Display, variant.Name!);
         }
 
-        return new UnitOutput(files, assets, sprites);
+        // The variants draw side by side; a source with many (a background in every light and
+        // weather) would otherwise hold one core long after the rest of the bake is done.
+        var sprites = new (ManifestAsset Asset, BakedFile? File, RenderedSprite? Rendered)[variants.Count];
+        var failures = new Exception?[variants.Count];
+        Parallel.For(0, variants.Count, i =>
+        {
+            try
+            {
+                var index = sidecar.Sheet is null ? (int?)null : sidecar.SheetIndex + i;
+                sprites[i] = Render(unit, context, sidecar, filled[i], Join(folder, variants[i].Name + Extension(sidecar, sidecarDisplay)), index, Join(folder, sidecar.Sheet + ".png"));
+            }
+            catch (Exception e)
+            {
+                failures[i] = e;
+            }
+        });
+
+        // The first variant's fault is the one reported, whatever order they failed in.
+        if (failures.FirstOrDefault(f => f is not null) is { } failure)
+        {
+            ExceptionDispatchInfo.Throw(failure);
+        }
+
+        var files = sprites.Where(s => s.Rendered is null).Select(s => s.File!).ToList();
+        var assets = sprites.Where(s => s.Rendered is null).Select(s => s.Asset).ToList();
+        return new UnitOutput(files, assets, [.. sprites.Select(s => s.Rendered).OfType<RenderedSprite>()]);
     }
 
     private static (ManifestAsset Asset, BakedFile? File, RenderedSprite? Rendered) Render(
@@ -78,7 +91,8 @@ public static partial class SvgBaker
         using var full = SvgRenderer.Render(svg, width, height, scale, context.Font, unit.Display);
         var pivot = sidecar.Pivot is [var px, var py] ? new Pivot(px, py) : new Pivot(0.5f, 0.5f);
         var border = sidecar.Border?.ToBorder();
-        using var picture = (sidecar.Trim ?? unit.Bundle.Trim) ? Trim(full, scale, ref pivot, unit, border is not null) : full.Copy();
+        using var trimmed = (sidecar.Trim ?? unit.Bundle.Trim) ? Trim(full, scale, ref pivot, unit, border is not null) : null;
+        var picture = trimmed ?? full;
         var size = new DesignSize(picture.Width / scale, picture.Height / scale);
         if (border is { } b && (b.Left + b.Right > size.W || b.Top + b.Bottom > size.H))
         {
@@ -94,13 +108,13 @@ public static partial class SvgBaker
             Index = index,
         };
         var jpeg = sidecar.Format == "jpg";
-        using var png = jpeg ? picture.Encode(SKEncodedImageFormat.Jpeg, JpegQuality) : picture.Encode(SKEncodedImageFormat.Png, 100);
         if (!jpeg && (sidecar.Atlas ?? unit.Bundle.Atlas) && picture.Width <= MaxAtlasSide && picture.Height <= MaxAtlasSide)
         {
-            var (cacheFile, hash) = context.WriteCached(unit.Bundle.Name, asset.Path, png.Span);
+            var (cacheFile, hash) = context.WriteCached(unit.Bundle.Name, asset.Path, picture);
             return (asset, null, new RenderedSprite(unit.Bundle.Name, asset, cacheFile, hash, picture.Width, picture.Height));
         }
 
+        using var png = jpeg ? picture.Encode(SKEncodedImageFormat.Jpeg, JpegQuality) : picture.Encode(SKEncodedImageFormat.Png, 100);
         var baked = context.Write(unit.Bundle.Name, file, png.Span, picture.Width, picture.Height);
         return (asset with { File = file, Rect = new PixelRect(0, 0, picture.Width, picture.Height) }, baked, null);
     }

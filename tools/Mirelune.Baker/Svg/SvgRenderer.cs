@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Xml;
 using System.Xml.Linq;
 using Mirelune.Baker.Baking;
@@ -55,33 +56,54 @@ public static class SvgRenderer
     /// <summary>The smallest box holding every visible pixel, widened to whole design pixels; null when nothing is drawn.</summary>
     public static SKRectI? OpaqueBounds(SKBitmap bitmap, float scale)
     {
-        int left = bitmap.Width, top = bitmap.Height, right = -1, bottom = -1;
-        var pixels = bitmap.GetPixelSpan();
-        for (var y = 0; y < bitmap.Height; y++)
-        {
-            for (var x = 0; x < bitmap.Width; x++)
-            {
-                if (pixels[((y * bitmap.Width) + x) * 4 + 3] != 0)
-                {
-                    left = Math.Min(left, x);
-                    right = Math.Max(right, x);
-                    top = Math.Min(top, y);
-                    bottom = Math.Max(bottom, y);
-                }
-            }
-        }
-
-        if (right < 0)
+        if (PaintedBox(bitmap) is not { } box)
         {
             return null;
         }
 
         var step = Math.Max(1, (int)scale);
         return new SKRectI(
-            left / step * step,
-            top / step * step,
-            Math.Min(bitmap.Width, (right / step + 1) * step),
-            Math.Min(bitmap.Height, (bottom / step + 1) * step));
+            box.Left / step * step,
+            box.Top / step * step,
+            Math.Min(bitmap.Width, (box.Right / step + 1) * step),
+            Math.Min(bitmap.Height, (box.Bottom / step + 1) * step));
+    }
+
+    /// <summary>The first and last column and row that hold a pixel with any alpha, or null for a clear picture.</summary>
+    public static (int Left, int Top, int Right, int Bottom)? PaintedBox(SKBitmap bitmap)
+    {
+        // Four bytes to a pixel, alpha last: as little-endian words, alpha is the top byte.
+        const uint alpha = 0xFF000000;
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        int width = bitmap.Width, left = width, top = -1, right = -1, bottom = -1;
+        for (var y = 0; y < bitmap.Height; y++)
+        {
+            var row = pixels.Slice(y * width, width);
+            var first = 0;
+            while (first < width && (row[first] & alpha) == 0)
+            {
+                first++;
+            }
+
+            if (first == width)
+            {
+                continue;
+            }
+
+            // Only the ends of a painted row can move the box, so each is searched from its own side.
+            var last = width - 1;
+            while ((row[last] & alpha) == 0)
+            {
+                last--;
+            }
+
+            top = top < 0 ? y : top;
+            bottom = y;
+            left = Math.Min(left, first);
+            right = Math.Max(right, last);
+        }
+
+        return top < 0 ? null : (left, top, right, bottom);
     }
 
     private static float? Number(XAttribute? attribute)

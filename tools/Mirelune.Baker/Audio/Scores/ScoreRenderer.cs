@@ -52,6 +52,6 @@ internal static class ScoreRenderer
             return dry.Interleave();
         }
 
-        return dry.FoldTail(loopFrames).Interleave();
+        return dry.InterleaveFolded(loopFrames);
     }
 }

@@ -25,22 +25,27 @@ public static class AudioMeasure
     public static double IntegratedLoudness(float[] interleaved)
     {
         var frames = interleaved.Length / 2;
-        var left = KWeight(interleaved, 0);
-        var right = KWeight(interleaved, 1);
         const int block = Rate * 4 / 10;
         const int hop = block / 4;
-        var powers = new List<double>();
-        for (var start = 0; start == 0 || start + block <= frames; start += hop)
-        {
-            var sum = 0.0;
-            for (var i = start; i < Math.Min(frames, start + block); i++)
-            {
-                sum += (left[i] * left[i]) + (right[i] * right[i]);
-            }
 
-            powers.Add(sum / block);
+        // One pass: each K-weighted frame's power goes into the (at most four) blocks that hold it,
+        // in frame order, so every block sums exactly what a pass over that block alone would.
+        var sums = new double[frames >= block ? ((frames - block) / hop) + 1 : 1];
+        var left = new KWeighting();
+        var right = new KWeighting();
+        for (var i = 0; i < frames; i++)
+        {
+            var l = left.Next(interleaved[2 * i]);
+            var r = right.Next(interleaved[(2 * i) + 1]);
+            var power = (l * l) + (r * r);
+            var last = Math.Min(sums.Length - 1, i / hop);
+            for (var k = i < block ? 0 : ((i - block) / hop) + 1; k <= last; k++)
+            {
+                sums[k] += power;
+            }
         }
 
+        var powers = sums.Select(sum => sum / block).ToList();
         var absolute = powers.Where(p => Lufs(p) > -70).ToList();
         if (absolute.Count == 0)
         {
@@ -75,24 +80,21 @@ public static class AudioMeasure
     private static double Lufs(double power) => power > 0 ? -0.691 + (10 * Math.Log10(power)) : double.NegativeInfinity;
 
     // The two filters of the K-weighting, with their published coefficients at 48 kHz.
-    private static double[] KWeight(float[] interleaved, int channel)
+    private struct KWeighting
     {
-        var output = new double[interleaved.Length / 2];
-        double x1 = 0, x2 = 0, y1 = 0, y2 = 0, z1 = 0, z2 = 0;
-        for (var i = 0; i < output.Length; i++)
-        {
-            double x = interleaved[(2 * i) + channel];
-            var y = (1.53512485958697 * x) - (2.69169618940638 * x1) + (1.19839281085285 * x2) + (1.69065929318241 * y1) - (0.73248077421585 * y2);
-            x2 = x1;
-            x1 = x;
-            var z = y - (2 * y1) + y2 + (1.99004745483398 * z1) - (0.99007225036621 * z2);
-            y2 = y1;
-            y1 = y;
-            z2 = z1;
-            z1 = z;
-            output[i] = z;
-        }
+        private double _x1, _x2, _y1, _y2, _z1, _z2;
 
-        return output;
+        public double Next(double x)
+        {
+            var y = (1.53512485958697 * x) - (2.69169618940638 * _x1) + (1.19839281085285 * _x2) + (1.69065929318241 * _y1) - (0.73248077421585 * _y2);
+            _x2 = _x1;
+            _x1 = x;
+            var z = y - (2 * _y1) + _y2 + (1.99004745483398 * _z1) - (0.99007225036621 * _z2);
+            _y2 = _y1;
+            _y1 = y;
+            _z2 = _z1;
+            _z1 = z;
+            return z;
+        }
     }
 }

@@ -74,6 +74,20 @@ internal sealed class StereoBuffer(int frames)
         return loop;
     }
 
+    /// <summary>What <see cref="FoldTail"/> then <see cref="Interleave"/> give, without the loop's own buffer in between.</summary>
+    public float[] InterleaveFolded(int loopFrames)
+    {
+        var samples = new float[loopFrames * 2];
+        for (var i = 0; i < Frames; i++)
+        {
+            var at = 2 * (i % loopFrames);
+            samples[at] += Left[i];
+            samples[at + 1] += Right[i];
+        }
+
+        return samples;
+    }
+
     /// <summary>Fades the last <paramref name="frames"/> down to silence along a quarter cosine.</summary>
     public void FadeOut(int frames)
     {
