@@ -6,13 +6,13 @@ using SkiaSharp;
 
 namespace Mirelune.Game.Shop;
 
-/// <summary>One tab's label: white on the bar, gold while pressed or selected.</summary>
+/// <summary>One tab's label: ink on the pale bar, gold while pressed or selected.</summary>
 public sealed class ShopTabItem : TouchableView
 {
     public const string TEXT = "ShopTabItemText";
     public static readonly SKColor SelectedColor = new(255, 226, 142);
 
-    private static readonly TextMeshViewInfo LabelFormat = new(28, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, TextMeshViewInfo.Rect(0, 0, 156, 56), bold: true)
+    private static readonly TextMeshViewInfo LabelFormat = new(28, UIHelper.TEXT_COLOR_INK, TextAlign.Center, TextMeshViewInfo.Rect(0, 0, 156, 56), bold: true)
     {
         WordWrap = false,
         Filter = TextMeshViewInfo.FilterGlow,
@@ -54,5 +54,5 @@ public sealed class ShopTabItem : TouchableView
 
     protected override void OnExit() => Paint(_selected);
 
-    private void Paint(bool gold) => _text?.SetColor(gold ? SelectedColor : UIHelper.TEXT_COLOR_WHITE);
+    private void Paint(bool gold) => _text?.SetColor(gold ? SelectedColor : UIHelper.TEXT_COLOR_INK);
 }
