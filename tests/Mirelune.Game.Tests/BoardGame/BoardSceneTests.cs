@@ -243,6 +243,25 @@ public sealed class BoardSceneTests
         Assert.Same(camera.Node, camera.Model!.Node.Parent);
     }
 
+    [Fact]
+    public void Space_reads_the_parting_conversation_through_to_its_close_as_taps_do()
+    {
+        using var board = new BoardHost();
+        ResumeWithFirstEnemy(board);
+        board.Presenter!.OnDiceThrown(ActionInfo.DICE_FIXED, 4);
+        Assert.True(board.PlayOutTurn());
+        board.Press(UIView.TAG_EXIT_BTN).PressDialogButton("button_yes");
+        bool Talking() => (board.Controller.GetSceneContext() as BaseSceneContext)?.DialogManager.GetDialog() is ConversationDialog;
+        Assert.True(board.Host.StepUntil(Talking, 1200));
+
+        Assert.True(board.Host.StepUntil(() =>
+        {
+            board.Host.Input.Push(new Mirelune.Engine.Input.KeyInput(Mirelune.Engine.Input.Key.Space, Down: true));
+            board.Host.Input.Push(new Mirelune.Engine.Input.KeyInput(Mirelune.Engine.Input.Key.Space, Down: false));
+            return !Talking();
+        }, 3000));
+    }
+
     // One tap on the conversation's message window; always true, to go on stepping.
     /// <summary>A strong player's board resumed from its save with the first enemy on it, two attacks to go.</summary>
     private static void ResumeWithFirstEnemy(BoardHost board)
