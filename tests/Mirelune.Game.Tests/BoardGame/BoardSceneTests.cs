@@ -260,6 +260,13 @@ public sealed class BoardSceneTests
             board.Host.Input.Push(new Mirelune.Engine.Input.KeyInput(Mirelune.Engine.Input.Key.Space, Down: false));
             return !Talking();
         }, 3000));
+
+        // The rewards follow; this night won no prize, and says so instead of leaving the grid blank.
+        Assert.True(board.Host.StepUntil(() => board.TopDialog == CmdShowBoardGameEndDialog.DIALOG_ID, 600));
+        var end = (BoardGameEndDialog)((BaseSceneContext)board.Controller.GetSceneContext()!).DialogManager.GetDialog()!;
+        var note = end.GetParent()!.Find(BoardGameEndDialog.LIST_EMPTY);
+        Assert.Equal(0, end.List!.Count);
+        Assert.True(note is { ActiveInHierarchy: true });
     }
 
     // One tap on the conversation's message window; always true, to go on stepping.
