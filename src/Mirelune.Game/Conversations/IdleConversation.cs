@@ -65,7 +65,14 @@ public sealed class IdleConversation : ConversationParser
         Say(IdleDayKeys.SpecialDayKey(todayInfo.DayName, todayInfo.IsHoliday, CalendarManager.Instance.grade));
     }
 
-    public void ParseAfterSchool() => Start(AFTER_SCHOOL).Say("common");
+    /// <summary>The thought at the last bell, chosen by the day; <paramref name="daysToExam"/> is -1 when no exam comes.</summary>
+    public void ParseAfterSchool(TodayInfo todayInfo, int weather, int season, int daysToExam)
+    {
+        ArgumentNullException.ThrowIfNull(todayInfo);
+        Start(AFTER_SCHOOL);
+        var keys = IdleDayKeys.AfterSchoolKeys(todayInfo.DayName, todayInfo.DayOfWeek, weather, season, daysToExam);
+        Say(keys.FirstOrDefault(HasKey) ?? "common");
+    }
 
     public void ParseEvening(bool isFirstDay, TodayInfo todayInfo, bool isHeartBorken)
     {

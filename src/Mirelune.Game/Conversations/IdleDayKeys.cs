@@ -64,6 +64,40 @@ public static class IdleDayKeys
         _ => "common" + (isHoliday ? "_holiday" : ""),
     };
 
+    /// <summary>
+    /// The after-school line's keys, the most particular first: an exam day or one close at hand, the
+    /// weather that a walk home notices, the week's first and last school day, then the season; "common" last.
+    /// <paramref name="daysToExam"/> is -1 when no exam comes.
+    /// </summary>
+    public static IEnumerable<string> AfterSchoolKeys(string? dayName, int dayOfWeek, int weather, int season, int daysToExam)
+    {
+        if (dayName == SpecialDay.EXAM)
+        {
+            yield return "exam";
+        }
+        else if (daysToExam is > 0 and <= 7)
+        {
+            yield return "exam_soon";
+        }
+
+        if (weather switch { Weather.RAINY => "rainy", Weather.SNOWY => "snowy", Weather.WINDY => "windy", _ => null } is { } sky)
+        {
+            yield return sky;
+        }
+
+        if (dayOfWeek switch { (int)DayOfWeek.Monday => "monday", (int)DayOfWeek.Friday => "friday", _ => null } is { } day)
+        {
+            yield return day;
+        }
+
+        if (Season.GetCountryTextKey(season) is { } name)
+        {
+            yield return name;
+        }
+
+        yield return "common";
+    }
+
     public static string HealthWord(int health) => health switch
     {
         HealthState.TIRED => "tired",

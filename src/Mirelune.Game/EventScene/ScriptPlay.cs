@@ -91,6 +91,26 @@ public sealed class ScriptPlay
         }
     }
 
+    /// <summary>
+    /// Space or Enter at a keyboard, as a tap on the window: stops the skip, or plays on while the
+    /// window takes taps and shows; false when it did nothing.
+    /// </summary>
+    public bool ReadOn()
+    {
+        if (Skip.StopOnTap())
+        {
+            return true;
+        }
+
+        if (!_tapsTaken || _window is not { } window || !window.IsVisible() || !_mayTap())
+        {
+            return false;
+        }
+
+        Step();
+        return true;
+    }
+
     private void OnTouchWindow(string touchType, PointerEventData data, Node node)
     {
         if (Skip.StopOnTap())

@@ -42,11 +42,18 @@ public sealed partial class IdleSceneModel
         DayPhase.PHASE_BEFORE_START => Lines(_conversation.ParseBeforeStart),
         DayPhase.PHASE_MORNING => GetMorningScript(today),
         DayPhase.PHASE_MORNING_COMMAND => Lines(() => _conversation.ParseCommand(true, healthStatus)),
-        DayPhase.PHASE_AFTER_SCHOOL => Lines(_conversation.ParseAfterSchool),
+        DayPhase.PHASE_AFTER_SCHOOL => Lines(() => _conversation.ParseAfterSchool(today, WeatherManager.Instance.weather, WeatherManager.Instance.season, DaysToExam())),
         DayPhase.PHASE_AFTERNOON_COMMNAD => Lines(() => _conversation.ParseCommand(false, healthStatus)),
         DayPhase.PHASE_EVENING => Lines(() => _conversation.ParseEvening(isFirstRun, today, HeroineStatusManager.Instance.HasHeartBrokenHeroine())),
         _ => [],
     };
+
+    // Whole days from today to the next exam; -1 when none comes.
+    private static int DaysToExam()
+    {
+        var calendar = CalendarManager.Instance;
+        return calendar.specialDayInfo.GetLeftDayOfNextSpecialDay(SpecialDay.EXAM, calendar.date.Date);
+    }
 
     /// <summary>
     /// The morning: message notices and the day's line, then on pi day its lines (once a grade), then

@@ -651,6 +651,12 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
     // At a keyboard, Space and Enter read on through the room's thoughts as a tap on their window does.
     public override bool OnAdvancePressed()
     {
+        if (Dialogs?.GetDialog() is Phone.Dialogs.PhoneDialog { ReadOn: { } readOn })
+        {
+            readOn();
+            return true;
+        }
+
         if (Dialogs?.IsOpened() ?? false)
         {
             return false;

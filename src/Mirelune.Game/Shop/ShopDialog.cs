@@ -2,6 +2,7 @@ using System.Numerics;
 using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Scenes;
 using Mirelune.Engine.Text;
+using Mirelune.Engine.UI;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
@@ -131,10 +132,19 @@ public abstract class ShopDialog : Dialog
 
     protected abstract ShopCell MakeCell(Node parent);
 
-    /// <summary>The keeper's picture at a scale, and the greeting in a speech bubble beside them.</summary>
-    protected void AddKeeper(string npcId, (float X, float Y) at, float scale, string greeting)
+    /// <summary>
+    /// The keeper's picture at a scale, standing behind the counter of the shop's <paramref name="front"/>
+    /// and cut off at its edges, and the greeting in a speech bubble beside them.
+    /// </summary>
+    protected void AddKeeper(ImageView front, string npcId, (float X, float Y) at, float scale, string greeting)
     {
-        var npc = Root.AddImage(ShopArt.Npc(npcId), at, Prefix + "Npc");
+        ArgumentNullException.ThrowIfNull(front);
+        var counter = Root.CreateChild(Prefix + "NpcFrame");
+        var place = front.Node.LocalPosition;
+        counter.LocalPosition = place;
+        counter.EnsureRect().SizeDelta = front.GetSprite()?.Size ?? Vector2.Zero;
+        counter.AddComponent<RectMask>();
+        var npc = counter.AddImage(ShopArt.Npc(npcId), (at.X - place.X, at.Y - place.Y), Prefix + "Npc");
         npc.Node.LocalScale = new Vector3(scale, scale, 1);
         var bubble = Root.AddSliced(Prefix + "Bubble", InventoryArt.Ui("panel/bubble")!, new(400, 130), (-120, 320));
         bubble.Node.AddText(greeting, ShopArt.Ink(23, (0, 4, 360, 100), TextAlign.Center, bold: true), name: Prefix + "Description");

@@ -243,6 +243,32 @@ public sealed class BoardSceneTests
         Assert.Same(camera.Node, camera.Model!.Node.Parent);
     }
 
+    [Fact]
+    public void Space_reads_the_parting_conversation_through_to_its_close_as_taps_do()
+    {
+        using var board = new BoardHost();
+        ResumeWithFirstEnemy(board);
+        board.Presenter!.OnDiceThrown(ActionInfo.DICE_FIXED, 4);
+        Assert.True(board.PlayOutTurn());
+        board.Press(UIView.TAG_EXIT_BTN).PressDialogButton("button_yes");
+        bool Talking() => (board.Controller.GetSceneContext() as BaseSceneContext)?.DialogManager.GetDialog() is ConversationDialog;
+        Assert.True(board.Host.StepUntil(Talking, 1200));
+
+        Assert.True(board.Host.StepUntil(() =>
+        {
+            board.Host.Input.Push(new Mirelune.Engine.Input.KeyInput(Mirelune.Engine.Input.Key.Space, Down: true));
+            board.Host.Input.Push(new Mirelune.Engine.Input.KeyInput(Mirelune.Engine.Input.Key.Space, Down: false));
+            return !Talking();
+        }, 3000));
+
+        // The rewards follow; this night won no prize, and says so instead of leaving the grid blank.
+        Assert.True(board.Host.StepUntil(() => board.TopDialog == CmdShowBoardGameEndDialog.DIALOG_ID, 600));
+        var end = (BoardGameEndDialog)((BaseSceneContext)board.Controller.GetSceneContext()!).DialogManager.GetDialog()!;
+        var note = end.GetParent()!.Find(BoardGameEndDialog.LIST_EMPTY);
+        Assert.Equal(0, end.List!.Count);
+        Assert.True(note is { ActiveInHierarchy: true });
+    }
+
     // One tap on the conversation's message window; always true, to go on stepping.
     /// <summary>A strong player's board resumed from its save with the first enemy on it, two attacks to go.</summary>
     private static void ResumeWithFirstEnemy(BoardHost board)

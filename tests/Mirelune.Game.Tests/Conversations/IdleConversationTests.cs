@@ -87,6 +87,27 @@ public sealed class IdleConversationTests
     }
 
     [Theory]
+    [InlineData("exam", 3, Weather.RAINY, Season.SUMMER, 0, "exam")]
+    [InlineData(null, 2, Weather.SNOWY, Season.SPRING, 5, "exam_soon")]
+    [InlineData(null, 2, Weather.CLEAR, Season.SPRING, 9, "spring")]
+    [InlineData(null, 5, Weather.CLOUDY, Season.AUTUMN, -1, "friday")]
+    [InlineData(null, 1, Weather.SNOWY, Season.WINTER, -1, "snowy")]
+    [InlineData(null, 3, Weather.WINDY, Season.WINTER, -1, "winter")]
+    [InlineData(null, 3, Weather.CLEAR, Season.COMMON, -1, "common")]
+    public void The_last_bell_thought_fits_the_day_and_falls_back_to_what_the_file_has(string? dayName, int weekday, int weather, int season, int daysToExam, string key)
+    {
+        using var game = new StatusGame();
+        var reader = Real<IdleConversation>(("afterschool", Keys("exam", "exam_soon", "snowy", "monday", "friday", "spring", "winter", "common")));
+        reader.ParseAfterSchool(new TodayInfo(0, 2026, 6, 1, weekday, dayName, false), weather, season, daysToExam);
+        Assert.Equal(key, Said(reader.GetScripts()));
+
+        var real = Real<IdleConversation>();
+        real.ParseAfterSchool(new TodayInfo(0, 2026, 6, 1, weekday, dayName, false), weather, season, daysToExam);
+        Assert.All(IdleDayKeys.AfterSchoolKeys(dayName, weekday, weather, season, daysToExam), k => Assert.True(real.HasKey(k), k));
+        Assert.Single(real.GetScripts());
+    }
+
+    [Theory]
     [InlineData(true, 1, "I can barely keep my eyes open. Something gentle this morning.")]
     [InlineData(false, 2, "I feel awful. Going out can wait; rest can't.")]
     [InlineData(false, 3, "")]

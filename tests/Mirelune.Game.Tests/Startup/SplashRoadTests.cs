@@ -45,6 +45,25 @@ public sealed class SplashRoadTests(ServerFixture server) : IClassFixture<Server
     }
 
     [Fact]
+    public void Enter_starts_the_game_from_the_title_as_a_touch_does_and_not_before_it_asks()
+    {
+        var folder = server.NewStoreFolder();
+        using (var first = new SplashGame(folder, server.BaseUrl).Granted().Launch())
+        {
+            ToTitle(first, family: "Mori");
+        }
+
+        using var second = new SplashGame(folder, server.BaseUrl).Launch();
+        Press(second, Key.Enter);
+        second.Until(() => second.View.StartTextAlpha > 0f);
+        Assert.Equal(1f, second.View.BackgroundAlpha);
+
+        Press(second, Key.Enter);
+        second.Until(() => GlobalLoadingView.Instance.isShow);
+        Assert.Equal(0f, second.View.BackgroundAlpha);
+    }
+
+    [Fact]
     public void A_saved_sign_in_that_fails_offers_to_try_it_again_and_does_so()
     {
         var folder = server.NewStoreFolder();
@@ -169,6 +188,13 @@ public sealed class SplashRoadTests(ServerFixture server) : IClassFixture<Server
         game.Step(2);
         Publish(game, UserInformation.VIEW_TAG_USER_CONFIRM);
         game.Until(() => game.View.StartTextAlpha > 0f);
+    }
+
+    private static void Press(SplashGame game, Key key)
+    {
+        game.Host.Input.Push(new KeyInput(key, Down: true));
+        game.Host.Input.Push(new KeyInput(key, Down: false));
+        game.Step(2);
     }
 
     private static void Publish(SplashGame game, string name)

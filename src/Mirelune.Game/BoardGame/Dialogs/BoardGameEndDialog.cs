@@ -47,6 +47,7 @@ public sealed class BoardGameEndDialog : Dialog
     public const string LULLABY_COUNT_TEXT = "BoardGameEndLullabyCountText";
     public const string LULLABY_TEXT = "BoardGameEndLullabyText";
     public const string LIST = "BoardGameEndList";
+    public const string LIST_EMPTY = "BoardGameEndListEmpty";
     public const string BTN_OK = "BoardGameEndOk";
 
     private BoardGameEndDialogInfo _info = new();
@@ -93,6 +94,12 @@ public sealed class BoardGameEndDialog : Dialog
         List.CellsPerLine = 4;
         List.FixedSize(182);
         List.Cells(MakeCell, BindCell).Reload(_info.items.Count);
+        if (_info.items.Count == 0)
+        {
+            // A night without an item box says so, rather than leaving its prize grid blank.
+            root.AddText(Texts.Get("boardgame_end_no_items"), new TextMeshViewInfo(26, UIHelper.TEXT_COLOR_INK, TextAlign.Center, TextMeshViewInfo.Rect(0, 100, 520, 120), bold: true, wordWrap: true), name: LIST_EMPTY);
+        }
+
         root.AddImage(_info.itemBox, (-120, -180), ITEM_BOX);
         _itemCountText = root.AddText("", Count((60, -180)), name: ITEM_BOX_COUNT_TEXT);
         root.AddImage(_info.lullaby, (-120, -305), LULLABY);

@@ -101,6 +101,7 @@ public sealed class CmdShowConversationDialog : BoardDialogCommand
         }
 
         dialog.SetScriptWindowEvent(OnScriptWindowEvent);
+        dialog.ReadOn = ReadOn;
         conversationIndex = 0;
         if (_lines.Count == 0)
         {
@@ -164,7 +165,16 @@ public sealed class CmdShowConversationDialog : BoardDialogCommand
 
     private void OnScriptWindowEvent(string type, PointerEventData data, Node touched)
     {
-        if (type != TouchType.Clicked || Dialog is not { } dialog)
+        if (type == TouchType.Clicked)
+        {
+            ReadOn();
+        }
+    }
+
+    // A tap on the lines: the line typing out shows whole, a whole one gives way to the next, the last closes.
+    private void ReadOn()
+    {
+        if (Dialog is not { } dialog)
         {
             return;
         }

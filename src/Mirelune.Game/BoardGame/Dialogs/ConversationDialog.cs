@@ -69,6 +69,9 @@ public sealed class ConversationDialog : Dialog
         }
     }
 
+    /// <summary>What a tap on the lines does, for Space and Enter at a keyboard; set by the conversation that runs the dialog.</summary>
+    public Action? ReadOn { get; set; }
+
     public bool IsScriptWindowAnimating() => _scriptWindow?.IsAnimating() ?? false;
 
     public void ScriptWindowSkipMotion(bool isNeedToCompletedCallback) => _scriptWindow?.SkipMotion(isNeedToCompletedCallback);

@@ -145,6 +145,18 @@ public sealed partial class BoardGameScenePresenter
     /// The back key: nothing during a turn, a board game's own dialog, or a board not set out (on its
     /// way, or a game already left whose rewards are coming); otherwise a dialog closes, or the exit is asked.
     /// </summary>
+    // At a keyboard, Space and Enter read on through a board conversation as a tap on its lines does.
+    public override bool OnAdvancePressed()
+    {
+        if (Dialogs?.GetDialog() is BoardGame.Dialogs.ConversationDialog { ReadOn: { } readOn })
+        {
+            readOn();
+            return true;
+        }
+
+        return false;
+    }
+
     public override bool OnBackPressed()
     {
         // A guide on top takes the key first, even over a turn that waits for it.

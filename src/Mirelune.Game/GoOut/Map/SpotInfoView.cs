@@ -50,26 +50,23 @@ public sealed class SpotInfoView : View
 
         _spot = Node.AddImage(null, (-200, 25), "_spot");
         _spot.SetVisible(false);
-        _gauge = UIExtension.CreateView<SimpleGauge>(Node, "_gauge").At(-119, 47);
+        _gauge = UIExtension.CreateView<SimpleGauge>(Node, "_gauge").At(-119, 35);
         if (info.gaugeImgPack is [var gaugeBase, var fill, ..])
         {
             _gauge.Create(gaugeBase, fill, isHorizontal: false, isReverse: false);
         }
 
         // Our texts stay at 18 pixels or more; the level reads at that size under the gauge.
-        _gaugeText = Node.AddText("", new TextMeshViewInfo(18, UIHelper.TEXT_COLOR_ORANGE, TextAlign.Center, bold: true, wordWrap: false), (-119, -15), "_gaugeTf");
+        _gaugeText = Node.AddText("", new TextMeshViewInfo(18, UIHelper.TEXT_COLOR_ORANGE, TextAlign.Center, bold: true, wordWrap: false), (-119, -27), "_gaugeTf");
         if (info.ninepatchRoudRect is { } inner)
         {
             Node.AddSliced("_descBg", inner, new Vector2(355, 172), (80, 0)).Color = SKColors.White.WithAlpha(128);
         }
 
-        // Ink on the pale season tint, the name above the description and clear of the gauge on its left.
-        var name = new TextMeshViewInfo(28, UIHelper.TEXT_COLOR_INK, TextAlign.Left, TextMeshViewInfo.Rect(80, 60, 340, 36), bold: true, wordWrap: false);
+        // The name and description stand in ink on the pale inner card, clear of the gauge beside it.
+        var name = new TextMeshViewInfo(28, UIHelper.TEXT_COLOR_INK, TextAlign.Left, TextMeshViewInfo.Rect(80, 56, 330, 40), bold: true, wordWrap: false);
         _name = Node.AddText("", name, name: "_nameTf");
-        var description = new TextMeshViewInfo(20, UIHelper.TEXT_COLOR_INK, TextAlign.TopLeft, wordWrap: true)
-        {
-            ContentRect = TextMeshViewInfo.Rect(80, 0, 340, 60),
-        };
+        var description = new TextMeshViewInfo(20, UIHelper.TEXT_COLOR_INK, TextAlign.TopLeft, TextMeshViewInfo.Rect(80, -4, 330, 76), wordWrap: true);
         _description = Node.AddText("", description, name: "_descTf");
     }
 

@@ -41,4 +41,7 @@ public sealed partial class GooutWeekendScenePresenter
 
     /// <summary>The back key closes the dialog on top, or asks whether to leave the game; it never leaves the visit.</summary>
     public override bool OnBackPressed() => CloseDialogOrAskToQuit();
+
+    // Space and Enter read on as a tap on the lines does, while no dialog stands over them.
+    public override bool OnAdvancePressed() => Dialogs?.IsOpened() != true && _play.ReadOn();
 }

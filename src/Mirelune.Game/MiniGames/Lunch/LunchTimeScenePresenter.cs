@@ -220,14 +220,32 @@ public sealed partial class LunchTimeScenePresenter : BaseScenePresenter, ILunch
         }
         else if (type == TouchType.Clicked)
         {
-            if (window.IsAnimating())
-            {
-                window.SkipMotion(true);
-            }
-            else if (_isScriptProgress)
-            {
-                ShowNextScript();
-            }
+            ReadOn(window);
+        }
+    }
+
+    // At a keyboard, Space and Enter read on through the lunch's lines as a tap on them does.
+    public override bool OnAdvancePressed()
+    {
+        if (Dialogs?.IsOpened() == true || _scriptWindow is not { } window || !window.IsVisible())
+        {
+            return false;
+        }
+
+        ReadOn(window);
+        return true;
+    }
+
+    // A line typing out shows whole; a whole one gives way to the next while the talk goes on.
+    private void ReadOn(ScriptWindowView window)
+    {
+        if (window.IsAnimating())
+        {
+            window.SkipMotion(true);
+        }
+        else if (_isScriptProgress)
+        {
+            ShowNextScript();
         }
     }
 

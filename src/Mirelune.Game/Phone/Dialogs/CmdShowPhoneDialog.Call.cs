@@ -175,6 +175,13 @@ public sealed partial class CmdShowPhoneDialog
         }
 
         _dialog!.SetScriptWindowData(_coversations[0], OnScriptWindowComplete);
+        _dialog.ReadOn = () =>
+        {
+            if (_dialog?.ScriptWindow is { } window && window.IsVisible())
+            {
+                OnScriptWindowTouched(TouchType.Clicked);
+            }
+        };
     }
 
     private void OnScriptWindowComplete() => _conversationIndex++;

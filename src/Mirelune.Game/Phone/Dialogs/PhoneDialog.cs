@@ -55,6 +55,9 @@ public sealed partial class PhoneDialog : Dialog
 
     public ScriptWindowView? ScriptWindow => _scriptWindow;
 
+    /// <summary>What a tap on a call's lines does, for Space and Enter at a keyboard; null while no call talks.</summary>
+    public Action? ReadOn { get; set; }
+
     public DecisionMenu? Menu => _decisionMenu;
 
     public SubDialogView? SubDialog => _subDialog;

@@ -29,8 +29,8 @@ public sealed class ConvenienceShopDialog : ShopDialog
     protected override void BuildFront()
     {
         var pack = ShopArt.Sheet("store_pack");
-        Root.AddImage(ShopArt.At(pack, 0), (0, 305), Prefix + "MainImg");
-        AddKeeper(Keeper, (215, 200), 0.42f, Texts.Get("greetingStart") + "\n" + Texts.Get("greetingEnd"));
+        var front = Root.AddImage(ShopArt.At(pack, 0), (0, 305), Prefix + "MainImg");
+        AddKeeper(front, Keeper, (215, 200), 0.42f, Texts.Get("greetingStart") + "\n" + Texts.Get("greetingEnd"));
         Root.AddImage(ShopArt.At(pack, 1), (-250, 500), Prefix + "Mark");
     }
 

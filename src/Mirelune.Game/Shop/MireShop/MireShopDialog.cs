@@ -35,8 +35,8 @@ public sealed class MireShopDialog : ShopDialog
 
     protected override void BuildFront()
     {
-        Root.AddImage(ShopArt.At(ShopArt.Sheet("shop_pack"), 0), (0, 305), Prefix + "MainImg");
-        AddKeeper(Keeper, (200, 250), 0.5f, Texts.Get("mireshop_welcome"));
+        var front = Root.AddImage(ShopArt.At(ShopArt.Sheet("shop_pack"), 0), (0, 305), Prefix + "MainImg");
+        AddKeeper(front, Keeper, (200, 250), 0.5f, Texts.Get("mireshop_welcome"));
     }
 
     protected override void BuildTabs()

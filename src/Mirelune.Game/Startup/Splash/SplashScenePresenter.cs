@@ -154,6 +154,18 @@ public sealed partial class SplashScenePresenter : BaseScenePresenter
         }
     }
 
+    // At a keyboard, Space and Enter start from the title as a touch does, once it asks for one.
+    public override bool OnAdvancePressed()
+    {
+        if (!_sceneview.UseTouchEvent || GlobalLoadingView.Instance.isShow || Dialogs?.IsOpened() == true)
+        {
+            return false;
+        }
+
+        StartGame();
+        return true;
+    }
+
     // The desktop's stand-in asks no system: once the notice's button has asked, the request is
     // complete at once and the check runs again, as it would on the return to the foreground.
     private void CheckPermission()

@@ -38,6 +38,7 @@ public sealed class SplashSceneView : SceneView
     private UserInformation? _userInfoView;
     private LoadingView? _loadingView;
     private Label? _gameStartTxt;
+    private RoundedBox? _gameStartBand;
     private Tween? _txtTweener;
     private Tween? _startMotion;
 
@@ -132,10 +133,17 @@ public sealed class SplashSceneView : SceneView
         HideUserInfoView();
         if (_gameStartTxt is null)
         {
+            // A steady night-blue band under the words keeps them readable over the bright water while they blink.
+            _gameStartBand = DialogLook.AddPanel(_layer!, VIEW_TAG_GAME_START_BUTTON + "Band", new Vector2(400, 76));
+            _gameStartBand.Node.LocalPosition = new Vector3(0, -430, 0);
+            _gameStartBand.Color = new SKColor(0x2A, 0x24, 0x40, 0xD0);
+            _gameStartBand.CornerRadius = 38f;
+            _gameStartBand.ShadowOffset = 0f;
+            _gameStartBand.RaycastTarget = false;
             _gameStartTxt = DialogLook.AddText(_layer!, VIEW_TAG_GAME_START_BUTTON, new Vector2(600, 60), new Vector2(0, -430), StartupLook.Format(35, bold: true));
             _gameStartTxt.Text = Texts.Get("touch_game_start");
-            _gameStartTxt.Color = new SKColor(250, 200, 0);
-            _gameStartTxt.Effects.Glow = SKColors.Black;
+            _gameStartTxt.Color = new SKColor(0xFF, 0xD8, 0x5A);
+            _gameStartTxt.Effects.Glow = new SKColor(0x2A, 0x24, 0x40);
 
             // The whole title takes the touch; the words are where a player aims.
             _gameStartTxt.RaycastTarget = true;
@@ -147,8 +155,8 @@ public sealed class SplashSceneView : SceneView
         _txtTweener = Host.Tweens.Float(0f, 1f, BlinkSeconds, v => SetStartAlpha(BlinkAlpha(v))).SetLoops(-1).SetOwner(Node);
     }
 
-    /// <summary>The blink: 0.4 at the start and end of a cycle, 1 in its middle.</summary>
-    public static float BlinkAlpha(float value) => (MathF.Sin(value * MathF.PI) * 0.6f) + 0.4f;
+    /// <summary>The blink: 0.6 at the start and end of a cycle, 1 in its middle; it never fades far enough to be hard to read.</summary>
+    public static float BlinkAlpha(float value) => (MathF.Sin(value * MathF.PI) * 0.4f) + 0.6f;
 
     /// <summary>Fades the title out, raises the busy overlay and calls back; a second call while it runs does nothing.</summary>
     public void StartGameMotion(Action callback)
@@ -193,7 +201,7 @@ public sealed class SplashSceneView : SceneView
 
     private void SetAllAlpha(float alpha)
     {
-        foreach (var graphic in new Graphic?[] { _bgView, _puppetLogo, _copyrightTxt })
+        foreach (var graphic in new Graphic?[] { _bgView, _puppetLogo, _copyrightTxt, _gameStartBand })
         {
             if (graphic is not null)
             {

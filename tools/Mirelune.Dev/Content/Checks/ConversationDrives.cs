@@ -29,7 +29,17 @@ internal static class ConversationDrives
 
         reader.ParseSelected();
         reader.ParseBeforeStart();
-        reader.ParseAfterSchool();
+        foreach (var (day, weekday, weather, season, toExam) in
+            from d in new[] { null, SpecialDay.EXAM }
+            from w in Enumerable.Range(1, 5)
+            from sky in Enumerable.Range(0, 5)
+            from s in Enumerable.Range(0, 4)
+            from e in new[] { -1, 3 }
+            select (d, w, sky, s, e))
+        {
+            reader.ParseAfterSchool(new TodayInfo(0, 2026, 6, 1, weekday, day, false), weather, season, toExam);
+        }
+
         foreach (var (morning, health) in from m in new[] { true, false } from h in new[] { 0, 1, 2 } select (m, h))
         {
             reader.ParseCommand(morning, health);

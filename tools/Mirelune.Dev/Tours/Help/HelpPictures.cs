@@ -1,7 +1,9 @@
 using System.Numerics;
 using Mirelune.Dev.Commands;
 using Mirelune.Engine.Scenes;
+using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Help;
+using Mirelune.Game.Home;
 using SkiaSharp;
 
 namespace Mirelune.Dev.Tours.Help;
@@ -23,6 +25,7 @@ internal static class HelpPictures
     /// <summary>Saves the screen as the guide picture <paramref name="name"/> (such as "help/gotoSchool1"), when it differs from the one in content.</summary>
     public static TourDriver HelpPicture(this TourDriver tour, string name)
     {
+        LinesTyped(tour);
         using var bitmap = tour.Capture();
         return tour.Save(name, bitmap);
     }
@@ -35,6 +38,7 @@ internal static class HelpPictures
     /// </summary>
     public static TourDriver HelpPicture(this TourDriver tour, string name, HelpHighlight outline, params Node[] controls)
     {
+        LinesTyped(tour);
         var box = Box(tour, controls) ?? throw tour.Fail($"The controls of the guide picture {name} are not on screen");
         using var full = tour.Capture();
         var shown = controls.Select(static c => c.ActiveSelf).ToArray();
@@ -64,6 +68,11 @@ internal static class HelpPictures
 
         return tour.Save(name, framed);
     }
+
+    // A guide's picture shows the home's line whole, never half typed.
+    private static void LinesTyped(TourDriver tour) =>
+        tour.Until(Condition.That("the home's line to be typed out", static _ =>
+            ApplicationContext.Instance.SceneController.GetSceneContext()?.ScenePresenter?.GetSceneView() is not IdleSceneView home || !home.IsAnimating()), 20);
 
     // The pixels of "with" that differ from "without", the rest transparent: the controls cut out of the screen.
     private static SKBitmap Difference(SKBitmap with, SKBitmap without)

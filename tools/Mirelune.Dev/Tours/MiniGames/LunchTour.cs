@@ -163,7 +163,8 @@ internal static class LunchTour
                 continue;
             }
 
-            tour.Drag(_messageWindow, _messageWindow, 0).Step(2);
+            // A lunch with no heroine to meet is read on with Space, as a player at a keyboard does.
+            (answer == -2 ? tour.Key(Key.Space) : tour.Drag(_messageWindow, _messageWindow, 0)).Step(2);
             if (presenter.CurrentState == LunchTimeScenePresenter.STATE_END_TALK && tour.Host.Scenes.Find(SceneFactory.LunchTimeScene) is not null && seenStates.Add("heart"))
             {
                 tour.Step(70);
@@ -175,6 +176,11 @@ internal static class LunchTour
                     tour.HelpPicture("help/lunchTime3", GuideOutline(2), View(LunchTimeSceneView.HEART_GAUGE));
                 }
             }
+        }
+
+        if (Presenter(tour.Host) is { IsFinished: false } stalled)
+        {
+            throw tour.Fail($"The lunch stalled in {stalled.CurrentState} instead of reaching its bell.");
         }
 
         Shot("bell");

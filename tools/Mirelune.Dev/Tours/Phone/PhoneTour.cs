@@ -1,4 +1,5 @@
 using Mirelune.Dev.Tours.Help;
+using Mirelune.Engine.Input;
 using Mirelune.Game.Dates;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Resources;
@@ -105,7 +106,7 @@ internal static class PhoneTour
         tour.Tap(name).Until(Condition.Shown(SubDialogView.BTN_RIGTH)).Step(5).Shot("call-" + shot + "-confirm")
             .Tap(SubDialogView.BTN_RIGTH).Until(PhoneOn(PhoneDialog.TYPE_CALL)).Step(20).Shot("call-" + shot + "-ringing")
             .Until(Condition.That("her to answer", host => ShownPhone(host)?.CallView?.isCalling == true), 5).Step(60).Shot("call-" + shot + "-talking");
-        TalkUntil(tour, PhoneOn(PhoneDialog.TYPE_MAP));
+        TalkUntil(tour, PhoneOn(PhoneDialog.TYPE_MAP), byKey: true);
         tour.Step(20).Shot("map-" + shot);
     }
 
@@ -141,12 +142,12 @@ internal static class PhoneTour
         tour.Step(20);
     }
 
-    /// <summary>Taps through her lines until <paramref name="until"/> holds.</summary>
-    private static void TalkUntil(TourDriver tour, Condition until)
+    /// <summary>Taps through her lines until <paramref name="until"/> holds, or reads on with Space as a player at a keyboard does.</summary>
+    private static void TalkUntil(TourDriver tour, Condition until, bool byKey = false)
     {
         for (var taps = 0; taps < 24 && !until.Holds(tour.Host); taps++)
         {
-            tour.Tap(PhoneDialog.SCRIPT_WINDOW).Step(40);
+            (byKey ? tour.Key(Key.Space) : tour.Tap(PhoneDialog.SCRIPT_WINDOW)).Step(40);
         }
 
         tour.Until(until);

@@ -1,5 +1,6 @@
 using Mirelune.Dev.Tours.Transitions;
 using Mirelune.Engine.Hosting;
+using Mirelune.Engine.Input;
 using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
@@ -16,7 +17,7 @@ namespace Mirelune.Dev.Tours.SimpleEvents;
 /// </summary>
 internal static class SimpleEventsTour
 {
-    public static Tour Tour { get; } = new("simple-events", "The ordinary way to school, lesson and way home, played by taps through the simple-event scene.", Prepare, Walk);
+    public static Tour Tour { get; } = new("simple-events", "The ordinary way to school and lesson played by taps through the simple-event scene, and the way home read on with Space.", Prepare, Walk);
 
     private static void Prepare(GameHost host)
     {
@@ -41,15 +42,15 @@ internal static class SimpleEventsTour
         {
             ApplicationContext.Instance.SceneController.GetSceneContext()?.SendNotification(Open(type, phase));
             tour.Until(Condition.That("the scene to close", _ => Presenter()?.Runner is not { HasEnded: true }), 10);
-            Play(tour, name);
+            Play(tour, name, byKey: phase == DayPhase.PHASE_AFTER_SCHOOL);
         }
     }
 
     private static UINotification Open(string eventType, int phase) => new(UINotification.MoveScene,
         new SceneInfo(SceneFactory.SimpleEventScene, new EventInfo("00", null, eventType, phase, showBgPeople: false), transition: "Fade"));
 
-    // Shoots the scene's first line and taps through to its ending.
-    private static void Play(TourDriver tour, string name)
+    // Shoots the scene's first line and taps through to its ending, or presses Space through it as a player at a keyboard does.
+    private static void Play(TourDriver tour, string name, bool byKey = false)
     {
         SimpleEventScenePresenter? presenter = null;
         tour.Until(Condition.That("a typed line", host => (presenter = Presenter()) is { } p && LineShown(p)), 15).Step(30).Shot(name);
@@ -57,10 +58,10 @@ internal static class SimpleEventsTour
         {
             if (taps > 12)
             {
-                throw tour.Fail($"The {name} scene did not end after {taps} taps.");
+                throw tour.Fail($"The {name} scene did not end after {taps} {(byKey ? "presses of Space" : "taps")}.");
             }
 
-            tour.Tap("ScriptWindowView").Until(Condition.That("the next line or the end", _ => presenter.Runner?.HasEnded == true || LineShown(presenter)), 5);
+            (byKey ? tour.Key(Key.Space) : tour.Tap("ScriptWindowView")).Until(Condition.That("the next line or the end", _ => presenter.Runner?.HasEnded == true || LineShown(presenter)), 5);
         }
 
         tour.Shot(name + "-end");

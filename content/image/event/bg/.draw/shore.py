@@ -460,10 +460,12 @@ def harbour_wall(fireworks=False):
     if not fireworks:
         out.append(boat(560, hz + 120, 110, '#E36B5E', flip=True))
         out.append(boat(640, hz + 40, 60, '#FBF6EA'))
-        out.append(gulls([(420, 240, 40), (460, 280, 28)]))
-        # a gull on the nearest bollard
+        # by day the gulls are up and about, one of them watching us from the nearest bollard
+        out.append('<g opacity="{{day_op}}">' + gulls([(420, 240, 40), (460, 280, 28)]))
         b = cam.p(x1 - 0.35, EYE - 0.8, 3)
-        out.append(f'<ellipse cx="{b[0]:.1f}" cy="{b[1] - 16:.1f}" rx="28" ry="16" fill="#FBF6EA" stroke="#8E8A9A" stroke-width="2"/><circle cx="{b[0] + 22:.1f}" cy="{b[1] - 34:.1f}" r="11" fill="#FBF6EA" stroke="#8E8A9A" stroke-width="2"/><path d="M{b[0] + 32:.1f} {b[1] - 34:.1f} l12 3 l-12 3 Z" fill="#F6D24E"/><path d="M{b[0] - 26:.1f} {b[1] - 20:.1f} q20 -10 40 -4" stroke="#9A96AA" stroke-width="6" fill="none"/>')
+        out.append(f'<ellipse cx="{b[0]:.1f}" cy="{b[1] - 16:.1f}" rx="28" ry="16" fill="#FBF6EA" stroke="#8E8A9A" stroke-width="2"/><circle cx="{b[0] + 22:.1f}" cy="{b[1] - 34:.1f}" r="11" fill="#FBF6EA" stroke="#8E8A9A" stroke-width="2"/><path d="M{b[0] + 32:.1f} {b[1] - 34:.1f} l12 3 l-12 3 Z" fill="#F6D24E"/><path d="M{b[0] - 26:.1f} {b[1] - 20:.1f} q20 -10 40 -4" stroke="#9A96AA" stroke-width="6" fill="none"/></g>')
+        # by night they sleep on the bollards, heads tucked under their wings
+        out.append('<g opacity="{{night_op}}">' + ''.join(sleeping_gull(cam, x1 - 0.35, d) for d in (28, 23, 18, 3)) + '</g>')
     return out, cam
 
 
@@ -507,14 +509,54 @@ def harbour_near(cam, x0, x1, fireworks):
     return out
 
 
+def sleeping_gull(cam, x, d):
+    """A gull asleep on top of a bollard at depth d: a round white body, the grey wing folded over, the
+    head turned back and buried in its feathers, so that only the curve of it shows."""
+    b = cam.p(x, EYE - 0.8, d)
+    k = cam.scale(d) / 110
+    return (f'<ellipse cx="{b[0]:.1f}" cy="{b[1] - 15 * k:.1f}" rx="{27 * k:.1f}" ry="{17 * k:.1f}" fill="#FBF6EA" stroke="#8E8A9A" stroke-width="{max(1, 2 * k):.1f}"/>'
+            f'<path d="M{b[0] - 24 * k:.1f} {b[1] - 18 * k:.1f} q{22 * k:.1f} {-14 * k:.1f} {44 * k:.1f} {-2 * k:.1f} q{-16 * k:.1f} {12 * k:.1f} {-44 * k:.1f} {2 * k:.1f} Z" fill="#B9B6C6" stroke="#8E8A9A" stroke-width="{max(0.8, 1.5 * k):.1f}"/>'
+            f'<path d="M{b[0] + 8 * k:.1f} {b[1] - 30 * k:.1f} q{10 * k:.1f} {-8 * k:.1f} {18 * k:.1f} {2 * k:.1f}" stroke="#8E8A9A" stroke-width="{max(1, 2 * k):.1f}" fill="#FBF6EA"/>'
+            f'<path d="M{b[0] - 30 * k:.1f} {b[1] - 12 * k:.1f} l{-10 * k:.1f} {4 * k:.1f} l{10 * k:.1f} {2 * k:.1f} Z" fill="#2E2A3E"/>')
+
+
+def harbour_lights(cam):
+    """What shines on the wall after dark, drawn over the grade: the little green light, the clock tower
+    lit on the Hill across the bay, and the lighthouse's beam from the point."""
+    hz = cam.vy
+    c = cam.p(0.2, EYE, 40)
+    s = cam.scale(40)
+    lx, ly = c[0], c[1] - 5.5 * s
+    out = [f'<g opacity="{{{{lamp_op}}}}"><circle cx="{lx:.1f}" cy="{ly:.1f}" r="{9 * s:.1f}" fill="url(#greenglow)" style="mix-blend-mode:screen"/>'
+           f'<rect x="{lx - 0.6 * s:.1f}" y="{ly - 0.5 * s:.1f}" width="{1.2 * s:.1f}" height="{1 * s:.1f}" fill="#D8FFE0"/></g>']
+    # the clock tower on the Hill, its face lit; the school stands on the far ridge above the town
+    out.append(f'<g opacity="{{{{lamp_op}}}}">{glow(240, hz - 163, 40)}<circle cx="240" cy="{hz - 163}" r="5" fill="#FFE8A8" stroke="#C9A460" stroke-width="1"/>'
+               f'<path d="M240 {hz - 163} l0 -3.5 M240 {hz - 163} l3 1" stroke="#6E5A48" stroke-width="1"/></g>')
+    # the lighthouse is off to the left, out of the picture; only its beam sweeps across the sky
+    out.append(f'<g opacity="{{{{night_op}}}}"><path d="M-20 {hz - 60} L740 {hz - 300} L740 {hz - 170} Z" fill="url(#beam)" opacity="0.35"/>'
+               f'<path d="M-20 {hz - 60} L740 {hz - 250} L740 {hz - 215} Z" fill="url(#beam)" opacity="0.5"/></g>')
+    return '\n'.join(out)
+
+
 def scene_harbour():
     body, cam = harbour_wall()
-    return svg_doc('The end of the harbour wall: bollards, lobster pots, the green light, the bay and the town', vignette(0.15),
-                   '\n'.join(body + [grade(), '<rect width="720" height="1280" fill="url(#vignette)"/>']))
+    defs = (vignette(0.15)
+            + '<radialGradient id="greenglow"><stop offset="0" stop-color="#B8FFC8" stop-opacity="0.8"/><stop offset="0.35" stop-color="#5EE08A" stop-opacity="0.3"/><stop offset="1" stop-color="#5EE08A" stop-opacity="0"/></radialGradient>'
+            + '<linearGradient id="beam" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#FFF6D8" stop-opacity="0.5"/><stop offset="0.7" stop-color="#FFF6D8" stop-opacity="0.12"/><stop offset="1" stop-color="#FFF6D8" stop-opacity="0"/></linearGradient>')
+    return svg_doc('The end of the harbour wall: bollards, lobster pots, the green light, the bay and the town', defs,
+                   '\n'.join(body + [grade(), harbour_lights(cam), '<rect width="720" height="1280" fill="url(#vignette)"/>']))
 
 
-write('10160', scene_harbour(), variants('10160', False, False, False, lambda h, s, w: light(0, 0, 1)),
-      'The end of the harbour wall: one picture, a summer morning.')
+def harbour_light(hour):
+    p = light(hour, 0, 1)
+    p['day_op'], p['night_op'] = (0, 1) if hour == 3 else (1, 0)
+    return p
+
+
+# The plain picture is the morning, as the after-school scenes have always had it; the dream of the
+# first night asks for it by night, and an evening scene may ask for it at dusk.
+write('10160', scene_harbour(), [('b10160', harbour_light(0)), ('b10160_2', harbour_light(2)), ('b10160_3', harbour_light(3))],
+      'The end of the harbour wall: the morning, dusk (b10160_2) and night (b10160_3).')
 
 
 def burst(cx, cy, rr, col, n, kind, seed):
