@@ -46,6 +46,12 @@ public sealed class Texture : IDisposable
 
     public bool IsDisposed { get; private set; }
 
+    /// <summary>Whether pixels decoding ahead are there to be taken, or the worker failed (the next draw then reports why).</summary>
+    internal bool IsAheadDone => _ahead is { IsCompleted: true };
+
+    /// <summary>Whether nothing would be decoded ahead for this picture now.</summary>
+    internal bool IsIdleAhead => _ahead is null;
+
     /// <summary>The frame of its pictures in which this was last drawn.</summary>
     internal long LastDrawn { get; private set; }
 
@@ -60,6 +66,19 @@ public sealed class Texture : IDisposable
         get
         {
             ObjectDisposedException.ThrowIf(IsDisposed, this);
+            if (_image is null && _pictures?.Gathering is { } gathering)
+            {
+                // Looked at by a drawing that only finds what a camera will show: the pixels start
+                // decoding on a worker and the drawing goes on with a stand-in.
+                DecodeAhead();
+                if (!gathering.Contains(this))
+                {
+                    gathering.Add(this);
+                }
+
+                return _pictures.StandIn;
+            }
+
             if (_image is null)
             {
                 // A draw that comes before the worker has finished waits for it rather than decoding twice.
@@ -95,6 +114,11 @@ public sealed class Texture : IDisposable
         get
         {
             var image = Image;
+            if (_image is null)
+            {
+                return _pictures!.StandInShader;
+            }
+
             return _shader ??= image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, DrawContext.Linear);
         }
     }
