@@ -15,7 +15,7 @@ public sealed class Graphics : IDisposable
     private readonly List<Camera> _sortedCameras = [];
     private readonly DrawContext _context = new();
     private readonly DrawList _items = new();
-    private readonly List<(List<Texture> Missing, Action Ready)> _preparing = [];
+    private readonly List<(List<Texture> Missing, Action? Ready)> _preparing = [];
 
     internal Graphics(GameHost host) => _host = host;
 
@@ -36,11 +36,14 @@ public sealed class Graphics : IDisposable
     }
 
     /// <summary>
-    /// How many bytes of pictures decoded ahead for <see cref="Prepare"/> a frame takes on (to the GPU,
+    /// How many bytes of pictures decoded ahead to be prepared a frame takes on (to the GPU,
     /// where the window draws with one): about one full atlas page, whose upload alone takes a good
     /// part of a frame under software GL. A larger picture still goes, alone.
     /// </summary>
     public long PreparedBytesPerFrame { get; set; } = 16L * 1024 * 1024;
+
+    /// <summary>Whether pictures asked for by <see cref="Prepare(Camera, Action)"/> or <see cref="Prepare(IEnumerable{Texture}, Action?)"/> are still on their way.</summary>
+    public bool IsPreparing => _preparing.Count > 0;
 
     /// <summary>Frames drawn to the screen so far.</summary>
     public long FramesDrawn { get; private set; }
@@ -156,6 +159,36 @@ public sealed class Graphics : IDisposable
         _preparing.Add((missing, ready));
     }
 
+    /// <summary>
+    /// Gets pictures ready that a screen has loaded and will draw soon, the same way: those not
+    /// decoded yet decode on workers and go on a few a frame, and <paramref name="ready"/> (when
+    /// given) runs once all are there. Without a window nothing is done and it runs at once.
+    /// </summary>
+    public void Prepare(IEnumerable<Texture> textures, Action? ready = null)
+    {
+        var missing = new List<Texture>();
+        if (_host.Options.HasWindow && _host.Options.DrawsPixels)
+        {
+            var seen = new HashSet<Texture>(ReferenceEqualityComparer.Instance);
+            foreach (var texture in textures)
+            {
+                if (!texture.IsDecoded && !texture.IsDisposed && seen.Add(texture))
+                {
+                    texture.DecodeAhead();
+                    missing.Add(texture);
+                }
+            }
+        }
+
+        if (missing.Count == 0)
+        {
+            ready?.Invoke();
+            return;
+        }
+
+        _preparing.Add((missing, ready));
+    }
+
     /// <summary>The items a camera sees, in the order it draws them.</summary>
     public IReadOnlyList<Renderer> ItemsSeenBy(Camera camera)
     {
@@ -238,7 +271,11 @@ public sealed class Graphics : IDisposable
 
             if (missing.Count == 0)
             {
-                _host.Scheduler.Post(ready);
+                if (ready is not null)
+                {
+                    _host.Scheduler.Post(ready);
+                }
+
                 _preparing.RemoveAt(r--);
             }
         }

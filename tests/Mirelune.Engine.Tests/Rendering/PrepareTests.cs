@@ -74,6 +74,26 @@ public sealed class PrepareTests : IDisposable
     }
 
     [Fact]
+    public void Pictures_a_screen_has_loaded_are_decoded_on_workers_before_anything_draws_them()
+    {
+        using var host = new GameHost(new HostOptions { BundlesFolder = _folder.Root, HasWindow = true });
+        var pictures = host.Assets!.Pictures;
+        var coral = Picture(pictures, SKColors.Coral);
+        var teal = Picture(pictures, SKColors.Teal);
+
+        host.Graphics.Prepare([coral, teal, coral]);
+
+        Assert.True(SpinWait.SpinUntil(() => coral.IsAheadDone && teal.IsAheadDone, TimeSpan.FromSeconds(10)));
+        using (DrawingTests.Draw(host, new SKSizeI(72, 128)))
+        {
+            Assert.True(coral.IsDecoded && teal.IsDecoded);
+        }
+
+        Assert.Equal(2, _decodedOn.Count);
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, _decodedOn);
+    }
+
+    [Fact]
     public void Without_a_window_a_camera_is_ready_at_once_and_its_pictures_wait_for_their_draw()
     {
         using var host = new GameHost(new HostOptions { BundlesFolder = _folder.Root });
