@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Mirelune.Engine.Rendering;
@@ -169,7 +170,7 @@ public sealed class Texture : IDisposable
             return;
         }
 
-        _ahead = Task.Run(() =>
+        _ahead = Decoder.Run(() =>
         {
             // An encoded picture decodes only when drawn; making it a raster image decodes it here.
             var decoded = decode() ?? throw new InvalidOperationException("A texture's decoder returned no image.");
@@ -221,6 +222,50 @@ public sealed class Texture : IDisposable
         _image = null;
         _decode = null;
         DropAhead();
+    }
+
+    // Pictures decoded ahead are decoded one after another on one thread of their own. A page's
+    // pixels are a block of many megabytes; freed on the game's thread after the upload, such
+    // blocks stay with the allocator of the thread that made them, and every pool thread would
+    // keep its own.
+    private static class Decoder
+    {
+        private static readonly BlockingCollection<Action> _work = Start();
+
+        public static Task<SKImage> Run(Func<SKImage> decode)
+        {
+            var done = new TaskCompletionSource<SKImage>(TaskCreationOptions.RunContinuationsAsynchronously);
+            _work.Add(() =>
+            {
+                try
+                {
+                    done.SetResult(decode());
+                }
+                catch (Exception e)
+                {
+                    done.SetException(e);
+                }
+            });
+            return done.Task;
+        }
+
+        private static BlockingCollection<Action> Start()
+        {
+            var work = new BlockingCollection<Action>();
+            var thread = new Thread(() =>
+            {
+                foreach (var job in work.GetConsumingEnumerable())
+                {
+                    job();
+                }
+            })
+            {
+                IsBackground = true,
+                Name = "Picture decoder",
+            };
+            thread.Start();
+            return work;
+        }
     }
 
     // Pixels still being decoded ahead are let go once the worker is done with them.
