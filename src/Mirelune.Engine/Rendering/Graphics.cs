@@ -122,7 +122,7 @@ public sealed class Graphics : IDisposable
 
     /// <summary>
     /// Gets ready the pictures that <paramref name="camera"/> would draw now, before it draws them,
-    /// so that no frame decodes them all at once: those not decoded yet decode on worker threads,
+    /// so that no frame decodes them all at once: those not decoded yet decode off the game's thread,
     /// and each frame drawn after takes on a few of them (<see cref="PreparedBytesPerFrame"/>).
     /// <paramref name="ready"/> runs once all are there: at once when none is missing, or without a
     /// window (where steps do not wait on the wall clock, and a worker's pace would make a run's
