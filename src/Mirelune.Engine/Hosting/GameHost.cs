@@ -156,6 +156,10 @@ public sealed class GameHost : IDisposable
         {
             Graphics.DrawScreen(canvas, target);
         }
+        else
+        {
+            Graphics.TakePrepared();
+        }
 
         Scheduler.RunEndOfStep();
         CommitStore();

@@ -28,6 +28,8 @@ public sealed class DecodedPictures
     private SkiaSharp.GRContext? _gpu;
     private bool _releasedSinceSweep;
     private float _shownScale;
+    private SkiaSharp.SKImage? _standIn;
+    private SkiaSharp.SKShader? _standInShader;
 
     /// <summary>Frames drawn so far; a picture remembers the frame in which it was last drawn.</summary>
     public long Frame { get; private set; }
@@ -83,6 +85,17 @@ public sealed class DecodedPictures
 
     /// <summary>Pictures let go of so far, for the bench and the tests.</summary>
     public long Released { get; private set; }
+
+    /// <summary>
+    /// Set while a camera is drawn only to find the pictures it shows: those not decoded yet are
+    /// listed here, start decoding on a worker, and give <see cref="StandIn"/> to that drawing.
+    /// </summary>
+    internal List<Texture>? Gathering { get; set; }
+
+    /// <summary>A clear pixel that a gathering drawing draws in place of a picture not decoded yet.</summary>
+    internal SkiaSharp.SKImage StandIn => _standIn ??= Rendering.Texture.Solid(SkiaSharp.SKColors.Transparent, 1, 1).Image;
+
+    internal SkiaSharp.SKShader StandInShader => _standInShader ??= StandIn.ToShader();
 
     /// <summary>A texture of these pictures that decodes from a file when drawn and may be released when idle.</summary>
     public Texture Texture(int width, int height, Func<SkiaSharp.SKImage> decode) => new(width, height, decode, this);

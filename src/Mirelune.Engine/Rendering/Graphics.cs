@@ -15,6 +15,7 @@ public sealed class Graphics : IDisposable
     private readonly List<Camera> _sortedCameras = [];
     private readonly DrawContext _context = new();
     private readonly DrawList _items = new();
+    private readonly List<(List<Texture> Missing, Action? Ready)> _preparing = [];
 
     internal Graphics(GameHost host) => _host = host;
 
@@ -34,6 +35,16 @@ public sealed class Graphics : IDisposable
         }
     }
 
+    /// <summary>
+    /// How many bytes of pictures decoded ahead to be prepared a frame takes on (to the GPU,
+    /// where the window draws with one): about one full atlas page, whose upload alone takes a good
+    /// part of a frame under software GL. A larger picture still goes, alone.
+    /// </summary>
+    public long PreparedBytesPerFrame { get; set; } = 16L * 1024 * 1024;
+
+    /// <summary>Whether pictures asked for by <see cref="Prepare(Camera, Action)"/> or <see cref="Prepare(IEnumerable{Texture}, Action?)"/> are still on their way.</summary>
+    public bool IsPreparing => _preparing.Count > 0;
+
     /// <summary>Frames drawn to the screen so far.</summary>
     public long FramesDrawn { get; private set; }
 
@@ -42,6 +53,7 @@ public sealed class Graphics : IDisposable
     /// <summary>Draws the game's screen into a target of any size, letter-boxed in black.</summary>
     public void DrawScreen(SKCanvas canvas, SKSizeI target)
     {
+        TakePrepared();
         var fit = ScreenFit.For(target);
         if (Gpu is not null && _host.Assets is { } assets)
         {
@@ -114,6 +126,75 @@ public sealed class Graphics : IDisposable
         return Texture.FromImage(surface.Snapshot());
     }
 
+    /// <summary>
+    /// Gets ready the pictures that <paramref name="camera"/> would draw now, before it draws them,
+    /// so that no frame decodes them all at once: those not decoded yet decode off the game's thread,
+    /// and each frame drawn after takes on a few of them (<see cref="PreparedBytesPerFrame"/>).
+    /// <paramref name="ready"/> runs once all are there: at once when none is missing, or without a
+    /// window (where steps do not wait on the wall clock, and a worker's pace would make a run's
+    /// steps differ), else in a later step. The camera's scene may draw meanwhile, or wait under a
+    /// cover; a picture it starts to draw before it is ready simply waits for its worker.
+    /// </summary>
+    public void Prepare(Camera camera, Action ready)
+    {
+        if (!_host.Options.HasWindow || !_host.Options.DrawsPixels || camera.IsDestroyed || _host.Assets?.Pictures is not { } pictures)
+        {
+            ready();
+            return;
+        }
+
+        var missing = new List<Texture>();
+        pictures.Gathering = missing;
+        try
+        {
+            var area = SKRect.Create(ScreenFit.DesignWidth, ScreenFit.DesignHeight);
+            using var canvas = new SKNoDrawCanvas(ScreenFit.DesignWidth, ScreenFit.DesignHeight);
+            DrawCamera(canvas, camera, camera.WorldToTarget(ScreenFit.DesignWidth, ScreenFit.DesignHeight), area, gathering: true);
+        }
+        finally
+        {
+            pictures.Gathering = null;
+        }
+
+        if (missing.Count == 0)
+        {
+            ready();
+            return;
+        }
+
+        _preparing.Add((missing, ready));
+    }
+
+    /// <summary>
+    /// Gets pictures ready that a screen has loaded and will draw soon, the same way: those not
+    /// decoded yet decode on workers and go on a few a frame, and <paramref name="ready"/> (when
+    /// given) runs once all are there. Without a window nothing is done and it runs at once.
+    /// </summary>
+    public void Prepare(IEnumerable<Texture> textures, Action? ready = null)
+    {
+        var missing = new List<Texture>();
+        if (_host.Options.HasWindow && _host.Options.DrawsPixels)
+        {
+            var seen = new HashSet<Texture>(ReferenceEqualityComparer.Instance);
+            foreach (var texture in textures)
+            {
+                if (!texture.IsDecoded && !texture.IsDisposed && seen.Add(texture))
+                {
+                    texture.DecodeAhead();
+                    missing.Add(texture);
+                }
+            }
+        }
+
+        if (missing.Count == 0)
+        {
+            ready?.Invoke();
+            return;
+        }
+
+        _preparing.Add((missing, ready));
+    }
+
     /// <summary>The items a camera sees, in the order it draws them.</summary>
     public IReadOnlyList<Renderer> ItemsSeenBy(Camera camera)
     {
@@ -159,12 +240,59 @@ public sealed class Graphics : IDisposable
         texture.MarkDrawn();
     }
 
-    private void DrawCamera(SKCanvas canvas, Camera camera, Matrix4x4 view, SKRect area, RenderTexture? target = null)
+    // Pictures decoded ahead that are ready go on, oldest request first, as far as a frame's share
+    // goes; a request whose pictures are all there is answered in the next step.
+    internal void TakePrepared()
+    {
+        var budget = PreparedBytesPerFrame;
+        for (var r = 0; r < _preparing.Count; r++)
+        {
+            var (missing, ready) = _preparing[r];
+            for (var i = missing.Count - 1; i >= 0; i--)
+            {
+                var texture = missing[i];
+                if (texture.IsDisposed || texture.IsDecoded)
+                {
+                    missing.RemoveAt(i);
+                }
+                else if (texture.IsIdleAhead)
+                {
+                    // Let go while waiting (an idle sweep, a closed bundle): decoded ahead again.
+                    texture.DecodeAhead();
+                }
+                else if (texture.IsAheadDone && budget > 0)
+                {
+                    budget -= texture.PixelBytes;
+                    missing.RemoveAt(i);
+                    try
+                    {
+                        _ = texture.Image;
+                    }
+                    catch (Exception exception) when (exception is InvalidDataException or InvalidOperationException or IOException)
+                    {
+                        // The frame that draws it reports it.
+                    }
+                }
+            }
+
+            if (missing.Count == 0)
+            {
+                if (ready is not null)
+                {
+                    _host.Scheduler.Post(ready);
+                }
+
+                _preparing.RemoveAt(r--);
+            }
+        }
+    }
+
+    private void DrawCamera(SKCanvas canvas, Camera camera, Matrix4x4 view, SKRect area, RenderTexture? target = null, bool gathering = false)
     {
         canvas.Save();
         canvas.ResetMatrix();
         _context.Begin(canvas, camera, view, target);
-        var post = camera.PostEffect is not null && camera.PostPass.Begin(_context, area);
+        var post = !gathering && camera.PostEffect is not null && camera.PostPass.Begin(_context, area);
         if (camera.Clear == CameraClear.SolidColor)
         {
             _context.Canvas.DrawRect(area, _context.FillPaint(camera.Background));

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Mirelune.Engine.Rendering;
@@ -60,6 +61,12 @@ public sealed class Texture : IDisposable
     /// </summary>
     internal float Density { get; private set; }
 
+    /// <summary>Whether pixels decoding ahead are there to be taken, or the worker failed (the next draw then reports why).</summary>
+    internal bool IsAheadDone => _ahead is { IsCompleted: true };
+
+    /// <summary>Whether nothing would be decoded ahead for this picture now.</summary>
+    internal bool IsIdleAhead => _ahead is null;
+
     /// <summary>The frame of its pictures in which this was last drawn.</summary>
     internal long LastDrawn { get; private set; }
 
@@ -74,6 +81,19 @@ public sealed class Texture : IDisposable
         get
         {
             ObjectDisposedException.ThrowIf(IsDisposed, this);
+            if (_image is null && _pictures?.Gathering is { } gathering)
+            {
+                // Looked at by a drawing that only finds what a camera will show: the pixels start
+                // decoding on a worker and the drawing goes on with a stand-in.
+                DecodeAhead();
+                if (!gathering.Contains(this))
+                {
+                    gathering.Add(this);
+                }
+
+                return _pictures.StandIn;
+            }
+
             if (_image is null)
             {
                 // A draw that comes before the worker has finished waits for it rather than decoding twice.
@@ -119,6 +139,11 @@ public sealed class Texture : IDisposable
         get
         {
             var image = Image;
+            if (_image is null)
+            {
+                return _pictures!.StandInShader;
+            }
+
             return _shader ??= Reduction == 1
                 ? image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, DrawContext.Linear)
                 : image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, DrawContext.Linear, SKMatrix.CreateScale(Reduction, Reduction));
@@ -228,7 +253,7 @@ public sealed class Texture : IDisposable
             return;
         }
 
-        _ahead = Task.Run(() =>
+        _ahead = Decoder.Run(() =>
         {
             // An encoded picture decodes only when drawn; making it a raster image decodes it here.
             var decoded = decode() ?? throw new InvalidOperationException("A texture's decoder returned no image.");
@@ -280,6 +305,50 @@ public sealed class Texture : IDisposable
         _image = null;
         _decode = null;
         DropAhead();
+    }
+
+    // Pictures decoded ahead are decoded one after another on one thread of their own. A page's
+    // pixels are a block of many megabytes; freed on the game's thread after the upload, such
+    // blocks stay with the allocator of the thread that made them, and every pool thread would
+    // keep its own.
+    private static class Decoder
+    {
+        private static readonly BlockingCollection<Action> _work = Start();
+
+        public static Task<SKImage> Run(Func<SKImage> decode)
+        {
+            var done = new TaskCompletionSource<SKImage>(TaskCreationOptions.RunContinuationsAsynchronously);
+            _work.Add(() =>
+            {
+                try
+                {
+                    done.SetResult(decode());
+                }
+                catch (Exception e)
+                {
+                    done.SetException(e);
+                }
+            });
+            return done.Task;
+        }
+
+        private static BlockingCollection<Action> Start()
+        {
+            var work = new BlockingCollection<Action>();
+            var thread = new Thread(() =>
+            {
+                foreach (var job in work.GetConsumingEnumerable())
+                {
+                    job();
+                }
+            })
+            {
+                IsBackground = true,
+                Name = "Picture decoder",
+            };
+            thread.Start();
+            return work;
+        }
     }
 
     // Pixels still being decoded ahead are let go once the worker is done with them.

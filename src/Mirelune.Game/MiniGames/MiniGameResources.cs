@@ -143,6 +143,11 @@ public sealed class MiniGameResources : IDisposable
         if (_waiting.Count == 0)
         {
             StopListening();
+
+            // The scene builds now, and may keep some of these hidden a while (under a start card,
+            // till a turn comes): their pages decode on workers meanwhile instead of all inside the
+            // frame that first shows them.
+            GameHost.Current.Graphics.Prepare(_cacheImages.Values.Concat(_cachePacks.Values.SelectMany(static p => p)).Select(static s => s.Texture));
             EventCallBack?.Invoke();
         }
     }

@@ -1,6 +1,10 @@
 using System.Numerics;
+using Mirelune.Engine.Hosting;
+using Mirelune.Engine.Rendering;
 using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Tests.Assets;
 using Mirelune.Game.Tests.Framework.Fixtures;
+using SkiaSharp;
 
 namespace Mirelune.Game.Tests.Framework;
 
@@ -33,6 +37,55 @@ public sealed class DialogManagerTests
         // Even an undimmed dialog keeps every touch from the scene and the dialogs below it.
         Assert.Equal(Dialog.DimmingViewTag, game.Host.Input.HitTest(new Vector2(5, 5))?.Name);
         Assert.Same(c.Node, game.Host.Input.HitTest(new Vector2(5, 5))?.Parent);
+    }
+
+    [Fact]
+    public void In_a_window_a_dialog_shows_once_its_pictures_have_decoded_on_workers()
+    {
+        using var game = new FrameworkGame(new HostOptions { HasWindow = true, BundlesFolder = AssetsGame.BakedBundles() }).Open(FrameworkGame.Home);
+        var decodedOn = new List<int>();
+        var texture = game.Host.Assets!.Pictures.Texture(64, 64, () =>
+        {
+            lock (decodedOn)
+            {
+                decodedOn.Add(Environment.CurrentManagedThreadId);
+            }
+
+            using var png = Texture.Solid(SKColors.Teal, 64, 64).Image.Encode(SKEncodedImageFormat.Png, 100);
+            return SKImage.FromEncodedData(png.ToArray());
+        });
+        TestDialog.Picture = Sprite.Of(texture);
+        var dialogs = game.Live.DialogManager;
+        var events = new List<string>();
+        dialogs.DialogManagerEvent += d => events.Add(d.Status);
+
+        var below = dialogs.Open(Info("below"))!;
+        var held = dialogs.Open(Info("held") with { Id = FrameworkGame.OtherDialogId, NeedsOnlyVisible = true })!;
+
+        // Open, and heard as open, but not drawn until the picture is there; the one below, hidden
+        // under the new one before its picture was ready, stays hidden.
+        Assert.Same(held, dialogs.GetDialog());
+        Assert.Equal(["preOpen", "open", "preOpen", "open"], events);
+        Assert.False(held.Node.ActiveSelf);
+        using var bitmap = new SKBitmap(72, 128);
+        using var canvas = new SKCanvas(bitmap);
+
+        // The worker keeps its own pace, not the step clock's.
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                game.Host.Step(canvas, new SKSizeI(72, 128));
+                return held.Node.ActiveSelf;
+            },
+            TimeSpan.FromSeconds(10)));
+        Assert.False(below.Node.ActiveSelf);
+        Assert.True(texture.IsDecoded);
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, decodedOn);
+
+        // Closing the top one brings it back, and a dialog whose pictures are all decoded shows at once.
+        dialogs.Close(FrameworkGame.OtherDialogId, null);
+        Assert.True(below.Node.ActiveSelf);
+        Assert.True(dialogs.Open(Info("shown") with { Id = FrameworkGame.ThirdDialogId })!.Node.ActiveSelf);
     }
 
     [Fact]

@@ -1,6 +1,10 @@
+using Mirelune.Engine.Hosting;
+using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Scenes;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Tests.Assets;
 using Mirelune.Game.Tests.Framework.Fixtures;
+using SkiaSharp;
 
 namespace Mirelune.Game.Tests.Framework;
 
@@ -162,6 +166,43 @@ public sealed class SceneMoveTests
         Assert.Equal([FrameworkGame.Home], game.Host.World.Scenes.Select(s => s.Name));
         Assert.Equal(1, game.LivePresenter.LateInits);
         Assert.True(game.Live.GetMainCamera()!.Enabled);
+    }
+
+    [Fact]
+    public void In_a_window_a_scene_put_on_top_of_a_kept_one_shows_once_its_pictures_have_decoded_on_workers()
+    {
+        using var game = new FrameworkGame(new HostOptions { HasWindow = true, BundlesFolder = AssetsGame.BakedBundles() }).Open(FrameworkGame.Home);
+        game.Move(new SceneInfo(FrameworkGame.Event, keepCondition: true, useHistoryStack: true));
+        var kept = game.Live;
+        var decodedOn = new List<int>();
+        var texture = game.Host.Assets!.Pictures.Texture(64, 64, () =>
+        {
+            lock (decodedOn)
+            {
+                decodedOn.Add(Environment.CurrentManagedThreadId);
+            }
+
+            using var png = Texture.Solid(SKColors.Teal, 64, 64).Image.Encode(SKEncodedImageFormat.Png, 100);
+            return SKImage.FromEncodedData(png.ToArray());
+        });
+        TestView.Picture = Sprite.Of(texture);
+
+        kept.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(FrameworkGame.Shop)));
+        game.Until(() => game.Host.Graphics.IsPreparing);
+        var onTop = game.Live;
+
+        // The kept scene stays on screen while the arriving one's picture decodes.
+        Assert.Equal(FrameworkGame.Shop, onTop.Node.Scene.Name);
+        Assert.False(onTop.GetMainCamera()!.Enabled);
+        Assert.True(kept.GetMainCamera()!.Enabled);
+        Assert.Equal(0, game.LivePresenter.LateInits);
+
+        // The worker keeps its own pace, not the step clock's.
+        Assert.True(SpinWait.SpinUntil(() => game.Steps(1).Live.GetMainCamera()!.Enabled, TimeSpan.FromSeconds(10)));
+        Assert.False(kept.GetMainCamera()!.Enabled);
+        Assert.True(texture.IsDecoded);
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, decodedOn);
+        Assert.Equal(1, game.LivePresenter.LateInits);
     }
 
     [Theory]

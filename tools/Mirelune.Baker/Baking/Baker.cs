@@ -139,7 +139,7 @@ public sealed class Baker(BakeOptions options)
         foreach (var bundle in units.SelectMany(u => u.Output.Sprites).GroupBy(s => s.Bundle))
         {
             var sprites = bundle.OrderBy(s => s.Asset.Path, StringComparer.Ordinal).ToList();
-            var key = BakeContext.Hash(Encoding.UTF8.GetBytes(JsonSerializer.Serialize(sprites)));
+            var key = BakeContext.Hash(Encoding.UTF8.GetBytes(AtlasBuilder.Layout + JsonSerializer.Serialize(sprites)));
             if (cache.Atlases.TryGetValue(bundle.Key, out var old) && old.Key == key && old.Files.All(f => File.Exists(BundleFile(f))))
             {
                 kept[bundle.Key] = old;

@@ -174,6 +174,24 @@ public sealed class TourDriver
         {
             return Aim.At(Host, nameOrText);
         }
+        catch (TourFailure) when (Host.Graphics.IsPreparing)
+        {
+            // In a window, a screen whose pictures are still decoding shows a few frames later: a
+            // finger waits for it rather than tapping a screen that is not there yet.
+            for (var waited = 0; Host.Graphics.IsPreparing && waited < 600; waited++)
+            {
+                Step();
+            }
+        }
+        catch (TourFailure refused)
+        {
+            throw Fail(refused.Message.TrimEnd('.'));
+        }
+
+        try
+        {
+            return Aim.At(Host, nameOrText);
+        }
         catch (TourFailure refused)
         {
             throw Fail(refused.Message.TrimEnd('.'));

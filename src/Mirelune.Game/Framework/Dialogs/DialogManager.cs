@@ -16,6 +16,7 @@ public sealed class DialogManager : IDisposable
 
     private readonly List<Dialog> _dialogStack = [];
     private Dialog? _dialog;
+    private Dialog? _held;
     private Node? _parent;
     private DialogFactory? _factory;
     private SceneContext? _context;
@@ -88,6 +89,12 @@ public sealed class DialogManager : IDisposable
             {
                 if (info.NeedsOnlyVisible)
                 {
+                    // Hidden under the new one, it is not shown again when its pictures are ready.
+                    if (ReferenceEquals(_held, current))
+                    {
+                        _held = null;
+                    }
+
                     current.SetVisible(false);
                 }
 
@@ -135,6 +142,7 @@ public sealed class DialogManager : IDisposable
             dialog.Node.Position = new Vector3(eye.X, eye.Y, 0);
         }
 
+        HoldUntilDrawable(dialog);
         Raise(DialogStatus.Open, info.Id, dialog, null);
         return dialog;
     }
@@ -230,6 +238,38 @@ public sealed class DialogManager : IDisposable
         var node = dialog.Node;
         dialog.Dispose();
         node.Destroy();
+    }
+
+    // A dialog whose pictures are not decoded yet stays hidden while they decode on workers and go to
+    // the GPU a few a frame, then shows whole, a few frames later: drawn at once, its first frame
+    // would decode and upload every page it lies on. Without a window it shows at once.
+    private void HoldUntilDrawable(Dialog dialog)
+    {
+        if (_context?.GetMainCamera() is not { } camera || !dialog.Node.ActiveSelf)
+        {
+            return;
+        }
+
+        var answered = false;
+        camera.Host.Graphics.Prepare(camera, () =>
+        {
+            answered = true;
+            if (!ReferenceEquals(_held, dialog))
+            {
+                return;
+            }
+
+            _held = null;
+            if (!dialog.Node.IsDestroying && !dialog.Node.IsDestroyed)
+            {
+                dialog.SetVisible(true);
+            }
+        });
+        if (!answered)
+        {
+            _held = dialog;
+            dialog.SetVisible(false);
+        }
     }
 
     private void PlaySceneBGM()

@@ -146,14 +146,24 @@ public sealed class LoadingScene : Component
             return;
         }
 
-        TransitionUtil.Instance.CaptureScreen(picture =>
+        // The target's pictures decode on workers and go to the GPU a few a frame while the outgoing
+        // screen (or the cover) still shows: the capture then finds them all there.
+        Host.Graphics.Prepare(targetCamera, () =>
         {
-            _capturedImageView?.Destroy();
-            _capturedImageView = null;
-            _nextPicture = picture;
-            _nextScreenShot = Sprite.Of(picture);
-            then();
-        }, targetCamera);
+            if (Node.IsDestroying || Node.IsDestroyed || targetCamera.IsDestroyed)
+            {
+                return;
+            }
+
+            TransitionUtil.Instance.CaptureScreen(picture =>
+            {
+                _capturedImageView?.Destroy();
+                _capturedImageView = null;
+                _nextPicture = picture;
+                _nextScreenShot = Sprite.Of(picture);
+                then();
+            }, targetCamera);
+        });
     }
 
     private void Complete(string? type)

@@ -159,12 +159,33 @@ public sealed class SceneController
     private void CompleteStartOnTop(object? data)
     {
         EventBus.Instance.Unsubscribe(this, ViewEvent.Started);
-        if (_coveredContext?.GetMainCamera() is { IsDestroyed: false } below && !ReferenceEquals(_coveredContext, _sceneContext))
+        var covered = _coveredContext;
+        var arriving = _sceneContext;
+        if (arriving?.GetMainCamera() is not { IsDestroyed: false } camera)
+        {
+            ShowOnTop(covered, arriving);
+            return;
+        }
+
+        // The kept scene stays on screen while the arriving one's pictures decode on workers.
+        _host.Graphics.Prepare(camera, () =>
+        {
+            // A move that came in between has taken over the screen.
+            if (ReferenceEquals(_coveredContext, covered) && ReferenceEquals(_sceneContext, arriving))
+            {
+                ShowOnTop(covered, arriving);
+            }
+        });
+    }
+
+    private void ShowOnTop(SceneContext? covered, SceneContext? arriving)
+    {
+        if (covered?.GetMainCamera() is { IsDestroyed: false } below && !ReferenceEquals(covered, arriving))
         {
             below.Enabled = false;
         }
 
         _coveredContext = null;
-        _sceneContext?.CompleteStart();
+        arriving?.CompleteStart();
     }
 }

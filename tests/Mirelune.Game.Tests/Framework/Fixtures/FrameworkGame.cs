@@ -20,10 +20,12 @@ internal sealed class FrameworkGame : IDisposable, IAreaRegistration
     public const string OtherDialogId = "OtherDialog";
     public const string ThirdDialogId = "ThirdDialog";
 
-    public FrameworkGame()
+    public FrameworkGame(HostOptions? options = null)
     {
         TestFade.Made.Clear();
-        Host = new GameHost(new HostOptions { DrawsPixels = false });
+        TestDialog.Picture = null;
+        TestView.Picture = null;
+        Host = new GameHost(options ?? new HostOptions { DrawsPixels = false });
         GameRegistry.Install(Host, [this]);
         Host.Scenes.Loaded += scene => LoadedScenes.Add((scene.Name, Host.Clock.Step));
     }

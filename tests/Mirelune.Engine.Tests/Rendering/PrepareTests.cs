@@ -1,0 +1,139 @@
+using System.Numerics;
+using Mirelune.Engine.Hosting;
+using Mirelune.Engine.Rendering;
+using Mirelune.Engine.Tests.Assets;
+using Mirelune.Engine.UI;
+using SkiaSharp;
+
+namespace Mirelune.Engine.Tests.Rendering;
+
+public sealed class PrepareTests : IDisposable
+{
+    private readonly BundleFolder _folder = new();
+    private readonly List<int> _decodedOn = [];
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void A_camera_prepared_ahead_decodes_on_workers_and_takes_on_a_frames_share_at_a_time()
+    {
+        using var host = new GameHost(new HostOptions { BundlesFolder = _folder.Root, HasWindow = true });
+        var pictures = host.Assets!.Pictures;
+        var coral = Picture(pictures, SKColors.Coral);
+        var teal = Picture(pictures, SKColors.Teal);
+        var drawnBefore = Picture(pictures, SKColors.Gold);
+        _ = drawnBefore.Image;
+        _decodedOn.Clear();
+        Camera camera = null!;
+        host.Scenes.Register("Test", scene =>
+        {
+            camera = scene.CreateRoot("MainCamera").AddComponent<Camera>();
+            camera.Node.LocalPosition = new Vector3(0, 0, -10);
+            var canvas = Canvas.Create(scene.CreateRoot("Canvas"));
+            Show(canvas, coral, -300);
+            Show(canvas, teal, 0);
+            Show(canvas, drawnBefore, 300);
+        });
+        host.Scenes.Load("Test");
+        host.Step();
+        camera.Enabled = false;
+
+        var ready = 0;
+        host.Graphics.PreparedBytesPerFrame = coral.PixelBytes;
+        host.Graphics.Prepare(camera, () => ready++);
+
+        // Nothing decodes on the game's thread, and nothing is answered before the pictures are there.
+        Assert.Equal((0, false, false), (ready, coral.IsDecoded, teal.IsDecoded));
+        Assert.True(SpinWait.SpinUntil(() => coral.IsAheadDone && teal.IsAheadDone, TimeSpan.FromSeconds(10)));
+        Assert.Equal(2, _decodedOn.Count);
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, _decodedOn);
+
+        // One picture's worth a frame: the first frame takes one, the second the other, and the answer
+        // comes in the step after.
+        var taken = new List<int>();
+        for (var frame = 0; frame < 3; frame++)
+        {
+            using var bitmap = DrawingTests.Draw(host, new SKSizeI(720, 1280));
+            taken.Add((coral.IsDecoded ? 1 : 0) + (teal.IsDecoded ? 1 : 0));
+        }
+
+        Assert.Equal([1, 2, 2], taken);
+        Assert.Equal(1, ready);
+        Assert.Equal(2, _decodedOn.Count);
+
+        // With them all decoded, the answer is at once.
+        host.Graphics.Prepare(camera, () => ready++);
+        Assert.Equal(2, ready);
+
+        camera.Enabled = true;
+        using var shown = DrawingTests.Draw(host, new SKSizeI(720, 1280));
+        Assert.Equal(SKColors.Coral, shown.GetPixel(360, 640 + 300));
+        Assert.Equal(SKColors.Teal, shown.GetPixel(360, 640));
+        Assert.Equal(SKColors.Gold, shown.GetPixel(360, 640 - 300));
+        Assert.Equal(2, _decodedOn.Count);
+    }
+
+    [Fact]
+    public void Pictures_a_screen_has_loaded_are_decoded_on_workers_before_anything_draws_them()
+    {
+        using var host = new GameHost(new HostOptions { BundlesFolder = _folder.Root, HasWindow = true });
+        var pictures = host.Assets!.Pictures;
+        var coral = Picture(pictures, SKColors.Coral);
+        var teal = Picture(pictures, SKColors.Teal);
+
+        host.Graphics.Prepare([coral, teal, coral]);
+
+        Assert.True(SpinWait.SpinUntil(() => coral.IsAheadDone && teal.IsAheadDone, TimeSpan.FromSeconds(10)));
+        using (DrawingTests.Draw(host, new SKSizeI(72, 128)))
+        {
+            Assert.True(coral.IsDecoded && teal.IsDecoded);
+        }
+
+        Assert.Equal(2, _decodedOn.Count);
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, _decodedOn);
+    }
+
+    [Fact]
+    public void Without_a_window_a_camera_is_ready_at_once_and_its_pictures_wait_for_their_draw()
+    {
+        using var host = new GameHost(new HostOptions { BundlesFolder = _folder.Root });
+        var coral = Picture(host.Assets!.Pictures, SKColors.Coral);
+        Camera camera = null!;
+        host.Scenes.Register("Test", scene =>
+        {
+            camera = scene.CreateRoot("MainCamera").AddComponent<Camera>();
+            camera.Node.LocalPosition = new Vector3(0, 0, -10);
+            Show(Canvas.Create(scene.CreateRoot("Canvas")), coral, 0);
+        });
+        host.Scenes.Load("Test");
+        host.Step();
+
+        var ready = 0;
+        host.Graphics.Prepare(camera, () => ready++);
+
+        Assert.Equal(1, ready);
+        Assert.Empty(_decodedOn);
+        Assert.True(coral.IsIdleAhead);
+    }
+
+    private Texture Picture(DecodedPictures pictures, SKColor color) =>
+        pictures.Texture(64, 64, () =>
+        {
+            lock (_decodedOn)
+            {
+                _decodedOn.Add(Environment.CurrentManagedThreadId);
+            }
+
+            using var png = Texture.Solid(color, 64, 64).Image.Encode(SKEncodedImageFormat.Png, 100);
+            return SKImage.FromEncodedData(png.ToArray());
+        });
+
+    private static void Show(Canvas canvas, Texture texture, float y)
+    {
+        var image = canvas.Node.CreateChild("picture").AddComponent<Image>();
+        image.Sprite = Sprite.Of(texture);
+        image.AutoSize = false;
+        image.Node.Rect!.SizeDelta = new Vector2(100, 100);
+        image.Node.LocalPosition = new Vector3(0, y, 0);
+    }
+}
