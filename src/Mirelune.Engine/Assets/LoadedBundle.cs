@@ -119,6 +119,17 @@ internal sealed class LoadedBundle
         }
     }
 
-    private static SKImage Decode(string path) =>
-        SKImage.FromEncodedData(File.ReadAllBytes(path)) ?? throw new InvalidDataException($"{path} is not a picture that can be decoded.");
+    // Decoded here into pixels the image owns. An image left encoded decodes when first drawn or
+    // uploaded, and Skia keeps those pixels a second time in its own cache of decoded pictures.
+    private static SKImage Decode(string path)
+    {
+        var encoded = SKImage.FromEncodedData(File.ReadAllBytes(path)) ?? throw new InvalidDataException($"{path} is not a picture that can be decoded.");
+        var pixels = encoded.ToRasterImage(ensurePixelData: true);
+        if (!ReferenceEquals(pixels, encoded))
+        {
+            encoded.Dispose();
+        }
+
+        return pixels ?? throw new InvalidDataException($"{path} is not a picture that can be decoded.");
+    }
 }
