@@ -20,6 +20,9 @@ public sealed class DecodedPictures
     // Sweeping walks every decoded picture, so it is done once a second rather than every frame.
     private const int SweepEvery = 60;
 
+    // What Skia keeps on the GPU for itself and has not used for this long is let go at a sweep.
+    private const long GpuUnusedMilliseconds = 5000;
+
     private readonly List<Texture> _decoded = [];
     private readonly List<Texture> _byAge = [];
     private SkiaSharp.GRContext? _gpu;
@@ -90,6 +93,10 @@ public sealed class DecodedPictures
             _releasedSinceSweep = false;
             _gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
         }
+
+        // Skia's own work (layers, masks, gradients) of a screen left behind would otherwise stay
+        // until its budget is full; what the screens shown now use is kept.
+        _gpu?.PurgeUnusedResources(GpuUnusedMilliseconds);
     }
 
     private void SweepPictures()
