@@ -105,7 +105,7 @@ internal sealed class LoadedBundle
             throw new InvalidDataException($"{file.File} in bundle {Entry.Name} has no pixel size in the manifest.");
         }
 
-        texture = _pictures.Texture(width, height, () => Decode(path));
+        texture = _pictures.Texture(width, height, () => Decode(path), $"{Entry.Name}/{file.File}");
         _textures[file.File] = texture;
         return texture;
     }

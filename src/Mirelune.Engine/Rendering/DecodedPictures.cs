@@ -65,7 +65,10 @@ public sealed class DecodedPictures
     public long Released { get; private set; }
 
     /// <summary>A texture of these pictures that decodes from a file when drawn and may be released when idle.</summary>
-    public Texture Texture(int width, int height, Func<SkiaSharp.SKImage> decode) => new(width, height, decode, this);
+    public Texture Texture(int width, int height, Func<SkiaSharp.SKImage> decode, string? name = null) => new(width, height, decode, this, name);
+
+    /// <summary>The pictures holding pixels now, for the bench.</summary>
+    public IReadOnlyList<Texture> Held => _decoded;
 
     /// <summary>Called once a frame has been drawn: counts it, and now and then lets idle pictures go.</summary>
     public void EndFrame()
