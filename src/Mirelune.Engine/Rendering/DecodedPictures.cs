@@ -26,7 +26,7 @@ public sealed class DecodedPictures
     private readonly List<Texture> _decoded = [];
     private readonly List<Texture> _byAge = [];
     private SkiaSharp.GRContext? _gpu;
-    private bool _releasedSinceSweep;
+    private bool _releasedSincePurge;
 
     /// <summary>Frames drawn so far; a picture remembers the frame in which it was last drawn.</summary>
     public long Frame { get; private set; }
@@ -78,6 +78,11 @@ public sealed class DecodedPictures
         {
             Sweep();
         }
+        else
+        {
+            // Pictures let go between sweeps, by a bundle closing as its scene ends, leave Skia's cache now too.
+            PurgeReleased();
+        }
 
         Frame++;
     }
@@ -89,17 +94,22 @@ public sealed class DecodedPictures
     public void Sweep()
     {
         SweepPictures();
-        if (_releasedSinceSweep)
-        {
-            // A released picture's texture stays in Skia's cache, to be reused, until the cache is full:
-            // only a texture of the very same size could reuse it, so it is let go at once.
-            _releasedSinceSweep = false;
-            _gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
-        }
+        PurgeReleased();
 
         // Skia's own work (layers, masks, gradients) of a screen left behind would otherwise stay
         // until its budget is full; what the screens shown now use is kept.
         _gpu?.PurgeUnusedResources(GpuUnusedMilliseconds);
+    }
+
+    private void PurgeReleased()
+    {
+        if (_releasedSincePurge)
+        {
+            // A released picture's texture stays in Skia's cache, to be reused, until the cache is full:
+            // only a texture of the very same size could reuse it, so it is let go at once.
+            _releasedSincePurge = false;
+            _gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
+        }
     }
 
     private void SweepPictures()
@@ -154,7 +164,7 @@ public sealed class DecodedPictures
         {
             Bytes -= texture.PixelBytes;
             Released++;
-            _releasedSinceSweep = true;
+            _releasedSincePurge = true;
         }
     }
 }
