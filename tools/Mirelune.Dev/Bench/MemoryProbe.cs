@@ -131,6 +131,7 @@ internal static partial class MemoryProbe
         into["gpuCachePurgeableMb"] = Math.Round(dump.Purgeable / Mb, 1);
         into["gpuCacheLargestMb"] = Math.Round(dump.Largest / Mb, 1);
         into["gpuCacheEntries"] = dump.Largest8();
+        into["gpuResourcesByKindMb"] = dump.ByKind();
     }
 
     [LibraryImport("libc.so.6", EntryPoint = "mallinfo2")]
@@ -160,6 +161,10 @@ internal static partial class MemoryProbe
 
         private readonly Dictionary<string, (long Size, bool Purgeable)> _entries = [];
         private readonly Dictionary<string, string> _kinds = [];
+
+        /// <summary>Every resource Skia knows of, in its cache or not, added up by kind, with how many there are.</summary>
+        public string ByKind() => string.Join(' ', _entries.GroupBy(e => _kinds.GetValueOrDefault(e.Key, "other")).OrderByDescending(static g => g.Sum(static e => e.Value.Size))
+            .Select(static g => $"{g.Key}:{Math.Round(g.Sum(static e => e.Value.Size) / Mb, 1).ToString(CultureInfo.InvariantCulture)}x{g.Count()}"));
 
         /// <summary>The eight largest entries, each as its kind, megabytes and "p" where nothing uses it now.</summary>
         public string Largest8() => string.Join(' ', _entries.OrderByDescending(static e => e.Value.Size).Take(8)
