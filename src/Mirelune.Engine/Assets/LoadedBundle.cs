@@ -106,7 +106,7 @@ internal sealed class LoadedBundle
             throw new InvalidDataException($"{file.File} in bundle {Entry.Name} has no pixel size in the manifest.");
         }
 
-        texture = _pictures.Texture(width, height, () => Decode(path));
+        texture = _pictures.Texture(width, height, () => Decode(path), $"{Entry.Name}/{file.File}");
         _textures[file.File] = texture;
         return texture;
     }
@@ -120,6 +120,17 @@ internal sealed class LoadedBundle
         }
     }
 
-    private static SKImage Decode(string path) =>
-        SKImage.FromEncodedData(File.ReadAllBytes(path)) ?? throw new InvalidDataException($"{path} is not a picture that can be decoded.");
+    // Decoded here into pixels the image owns. An image left encoded decodes when first drawn or
+    // uploaded, and Skia keeps those pixels a second time in its own cache of decoded pictures.
+    private static SKImage Decode(string path)
+    {
+        var encoded = SKImage.FromEncodedData(File.ReadAllBytes(path)) ?? throw new InvalidDataException($"{path} is not a picture that can be decoded.");
+        var pixels = encoded.ToRasterImage(ensurePixelData: true);
+        if (!ReferenceEquals(pixels, encoded))
+        {
+            encoded.Dispose();
+        }
+
+        return pixels ?? throw new InvalidDataException($"{path} is not a picture that can be decoded.");
+    }
 }

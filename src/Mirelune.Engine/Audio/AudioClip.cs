@@ -2,14 +2,17 @@ namespace Mirelune.Engine.Audio;
 
 /// <summary>
 /// A sound that can be played: its length and loop points are known from the header at once, and
-/// its samples (48 kHz stereo float) are decoded on first need. A loader may call
+/// its samples (48 kHz stereo, 16-bit, as baked) are decoded on first need. A loader may call
 /// <see cref="Decode"/> on a worker thread so that playing it later costs nothing.
 /// </summary>
 public sealed class AudioClip
 {
-    private readonly Lazy<float[]> _samples;
+    /// <summary>What one stored sample step is worth, the largest sample being just under one.</summary>
+    internal const float SampleScale = 1f / 32768f;
 
-    private AudioClip(string name, int frames, int loopStart, int loopEnd, Lazy<float[]> samples)
+    private readonly Lazy<short[]> _samples;
+
+    private AudioClip(string name, int frames, int loopStart, int loopEnd, Lazy<short[]> samples)
     {
         Name = name;
         Frames = frames;
@@ -38,7 +41,7 @@ public sealed class AudioClip
     {
         var header = SoundFileHeader.Read(bytes, name);
         return new AudioClip(name, header.Frames, header.LoopStart, header.LoopEnd,
-            new Lazy<float[]>(() => SoundFileDecoder.Decode(bytes, name), LazyThreadSafetyMode.ExecutionAndPublication));
+            new Lazy<short[]>(() => SoundFileDecoder.DecodeShorts(bytes, name), LazyThreadSafetyMode.ExecutionAndPublication));
     }
 
     /// <summary>A clip of samples already in memory; the loop covers the whole clip unless given.</summary>
@@ -56,14 +59,20 @@ public sealed class AudioClip
             throw new ArgumentOutOfRangeException(nameof(loopStart), $"{name}: loop {loopStart}..{end} does not fit {frames} frames.");
         }
 
-        return new AudioClip(name, frames, loopStart, end, new Lazy<float[]>(interleaved));
+        var samples = new short[interleaved.Length];
+        for (var i = 0; i < samples.Length; i++)
+        {
+            samples[i] = (short)Math.Clamp(MathF.Round(interleaved[i] * 32768f), short.MinValue, short.MaxValue);
+        }
+
+        return new AudioClip(name, frames, loopStart, end, new Lazy<short[]>(samples));
     }
 
     /// <summary>Decodes the samples if that has not happened yet; safe from any thread.</summary>
     public void Decode() => _ = _samples.Value;
 
-    internal float[] Samples => _samples.Value;
+    internal short[] Samples => _samples.Value;
 
     /// <summary>The samples when decoded, else null; the audio thread never decodes.</summary>
-    internal float[]? DecodedSamples => _samples.IsValueCreated ? _samples.Value : null;
+    internal short[]? DecodedSamples => _samples.IsValueCreated ? _samples.Value : null;
 }

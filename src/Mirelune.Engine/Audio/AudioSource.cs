@@ -84,10 +84,10 @@ public sealed class AudioSource
             var sum = 0.0;
             for (var i = start; i < end; i++)
             {
-                sum += samples[i] * samples[i];
+                sum += samples[i] * (double)samples[i];
             }
 
-            return end > start ? (float)Math.Sqrt(sum / (end - start)) * Volume : 0;
+            return end > start ? (float)Math.Sqrt(sum / (end - start)) * AudioClip.SampleScale * Volume : 0;
         }
     }
 
@@ -210,7 +210,7 @@ public sealed class AudioSource
                 var target = done * AudioFormat.Channels;
                 for (var i = 0; i < run; i++)
                 {
-                    var g = from + (step * (done + i));
+                    var g = (from + (step * (done + i))) * AudioClip.SampleScale;
                     output[target++] += samples[source++] * g;
                     output[target++] += samples[source++] * g;
                 }

@@ -23,10 +23,13 @@ public sealed class DecodedPictures
     // A picture of fewer pixels than this (a 512 square's) is never kept smaller.
     private const long MinReducedPixels = 512L * 512;
 
+    // What Skia keeps on the GPU for itself and has not used for this long is let go at a sweep.
+    private const long GpuUnusedMilliseconds = 5000;
+
     private readonly List<Texture> _decoded = [];
     private readonly List<Texture> _byAge = [];
     private SkiaSharp.GRContext? _gpu;
-    private bool _releasedSinceSweep;
+    private bool _releasedSincePurge;
     private float _shownScale;
     private SkiaSharp.SKImage? _standIn;
     private SkiaSharp.SKShader? _standInShader;
@@ -98,7 +101,10 @@ public sealed class DecodedPictures
     internal SkiaSharp.SKShader StandInShader => _standInShader ??= StandIn.ToShader();
 
     /// <summary>A texture of these pictures that decodes from a file when drawn and may be released when idle.</summary>
-    public Texture Texture(int width, int height, Func<SkiaSharp.SKImage> decode) => new(width, height, decode, this);
+    public Texture Texture(int width, int height, Func<SkiaSharp.SKImage> decode, string? name = null) => new(width, height, decode, this, name);
+
+    /// <summary>The pictures holding pixels now, for the bench.</summary>
+    public IReadOnlyList<Texture> Held => _decoded;
 
     /// <summary>Called once a frame has been drawn: counts it, and now and then lets idle pictures go.</summary>
     public void EndFrame()
@@ -107,6 +113,11 @@ public sealed class DecodedPictures
         if ((Frame + 1) % SweepEvery == 0)
         {
             Sweep();
+        }
+        else
+        {
+            // Pictures let go between sweeps, by a bundle closing as its scene ends, leave Skia's cache now too.
+            PurgeReleased();
         }
 
         Frame++;
@@ -119,11 +130,20 @@ public sealed class DecodedPictures
     public void Sweep()
     {
         SweepPictures();
-        if (_releasedSinceSweep)
+        PurgeReleased();
+
+        // Skia's own work (layers, masks, gradients) of a screen left behind would otherwise stay
+        // until its budget is full; what the screens shown now use is kept.
+        _gpu?.PurgeUnusedResources(GpuUnusedMilliseconds);
+    }
+
+    private void PurgeReleased()
+    {
+        if (_releasedSincePurge)
         {
             // A released picture's texture stays in Skia's cache, to be reused, until the cache is full:
             // only a texture of the very same size could reuse it, so it is let go at once.
-            _releasedSinceSweep = false;
+            _releasedSincePurge = false;
             _gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
         }
     }
@@ -199,7 +219,7 @@ public sealed class DecodedPictures
         {
             Bytes -= texture.PixelBytes;
             Released++;
-            _releasedSinceSweep = true;
+            _releasedSincePurge = true;
         }
     }
 }

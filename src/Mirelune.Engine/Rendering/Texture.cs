@@ -24,8 +24,12 @@ public sealed class Texture : IDisposable
         _decode = decode;
     }
 
-    internal Texture(int width, int height, Func<SKImage> decode, DecodedPictures pictures)
-        : this(width, height, decode) => _pictures = pictures;
+    internal Texture(int width, int height, Func<SKImage> decode, DecodedPictures pictures, string? name)
+        : this(width, height, decode)
+    {
+        _pictures = pictures;
+        Name = name;
+    }
 
     private Texture(SKImage image)
     {
@@ -33,6 +37,9 @@ public sealed class Texture : IDisposable
         Height = image.Height;
         _image = image;
     }
+
+    /// <summary>Where the picture comes from, such as its bundle and file, for the bench; null for pictures made in memory.</summary>
+    public string? Name { get; }
 
     /// <summary>Pixel width of the stored picture.</summary>
     public int Width { get; }

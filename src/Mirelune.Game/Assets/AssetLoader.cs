@@ -62,7 +62,10 @@ public sealed class AssetLoader
             null => null,
             _ => _store.LoadBytes(BundleName, path),
         };
-        if (made is not null)
+        // A sound is not kept here: the player that plays it keeps its clip while it is wanted, and
+        // a piece of music decoded for the device holds tens of megabytes, which an open bundle
+        // would otherwise keep for every piece ever played.
+        if (made is not null and not AudioClip)
         {
             _objects[path] = made;
         }

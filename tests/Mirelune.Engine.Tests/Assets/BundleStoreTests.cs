@@ -30,6 +30,9 @@ public sealed class BundleStoreTests : IDisposable
 
         Assert.Equal(64, a.Texture.Image.Width);
         Assert.True(b.Texture.IsDecoded);
+
+        // The image owns its pixels: one left encoded is decoded again, and kept, in Skia's cache.
+        Assert.False(a.Texture.Image.IsLazyGenerated);
     }
 
     [Fact]

@@ -7,9 +7,9 @@ namespace Mirelune.Game.Tests.Assets;
 /// <summary>A real host on the real bake of content/ (out/bundles), with the assets area started.</summary>
 internal sealed class AssetsGame : IDisposable
 {
-    public AssetsGame(string? dataFolder = null)
+    public AssetsGame(string? dataFolder = null, bool audioDevice = false)
     {
-        Host = new GameHost(new HostOptions { DrawsPixels = false, BundlesFolder = BakedBundles() });
+        Host = new GameHost(new HostOptions { DrawsPixels = false, BundlesFolder = BakedBundles(), HasAudioDevice = audioDevice });
         GameRegistry.Install(Host, [new AssetsRegistration()]);
         if (dataFolder is not null)
         {

@@ -99,5 +99,33 @@ public sealed class SoundManagerTests
         Assert.Equal(0, SoundManager.Instance.Voice.SourceCount);
     }
 
+    [Fact]
+    public void Music_decoded_for_the_device_is_let_go_once_the_scene_that_played_it_is_left()
+    {
+        using var game = new AssetsGame(audioDevice: true);
+        var sound = SoundManager.Instance;
+        var played = PlayAndLeave(game, sound);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(played.IsAlive, "the clip of music no longer played is still held");
+    }
+
+    // Plays a piece until its samples are decoded, then stops it and leaves the scene; only a weak
+    // reference to its clip comes out, so that nothing on this frame's stack holds it.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference PlayAndLeave(AssetsGame game, SoundManager sound)
+    {
+        sound.PlayBgm("bgm", _theme, "bgm111", true, false, true);
+        game.Until(() => Sources(sound).Count == 1).Steps(1);
+        var clip = Sources(sound)[0].Clip;
+        Assert.True(clip.IsDecoded);
+        sound.StopBgm(fadeOut: false);
+        game.Steps(2);
+        sound.ClearSound();
+        game.Steps(2);
+        return new WeakReference(clip);
+    }
+
     private static List<AudioSource> Sources(SoundManager sound) => [.. sound.Bgm.Sources];
 }

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Mirelune.Dev.Autoplay;
 using Mirelune.Dev.Tours;
 using Mirelune.Dev.Tours.Screens;
+using Mirelune.Engine.Audio;
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Flow;
 using SkiaSharp;
@@ -150,6 +151,7 @@ internal static class GameBench
     {
         private const int DrawEvery = 10;
 
+        private readonly float[] _sound = new float[AudioFormat.SampleRate / 60 * AudioFormat.Channels];
         private DateTime? _first;
         private long _steps;
 
@@ -163,7 +165,9 @@ internal static class GameBench
 
         public string Name => inner.Name;
 
-        public HostOptions Prepare(HostOptions options) => inner.Prepare(options);
+        // The mixer feeds a device, as in the game: music and voices are decoded when played, and
+        // each step takes a step's worth of samples from it, as the device would.
+        public HostOptions Prepare(HostOptions options) => inner.Prepare(options) with { HasAudioDevice = true };
 
         public void Attach(GameHost host) => inner.Attach(host);
 
@@ -179,6 +183,8 @@ internal static class GameBench
             {
                 host.Step();
             }
+
+            host.Audio.Render(_sound);
 
             if (host.Singletons.Peek<CalendarManager>() is not { } calendar || calendar.date == default)
             {
@@ -229,6 +235,7 @@ internal static class GameBench
                 holders["decodedPictureMb"] = Math.Round(assets.Pictures.Bytes / Mb, 1);
                 holders["largestDecodedPictureMb"] = Math.Round(assets.Pictures.LargestBytes / Mb, 1);
                 holders["picturesReleased"] = assets.Pictures.Released;
+                holders["decodedPictureNames"] = string.Join(' ', assets.Pictures.Held.OrderByDescending(static t => t.Width * t.Height).Select(static t => $"{t.Name}:{Math.Round(4.0 * t.Width * t.Height / Mb, 1).ToString(System.Globalization.CultureInfo.InvariantCulture)}"));
                 holders["openBundles"] = assets.OpenCount;
             }
 
@@ -239,6 +246,7 @@ internal static class GameBench
                 holders["gpuCacheMb"] = Math.Round(bytes / Mb, 1);
             }
 
+            MemoryProbe.AddCollector(holders);
             MemoryProbe.AddMappings(holders);
             MemoryProbe.AddAllocator(holders);
             MemoryProbe.AddSkia(holders, host.Graphics.Gpu);

@@ -80,6 +80,20 @@ internal static partial class MemoryProbe
         into["otherFilesMb"] = Math.Round(fileKb / 1024.0, 1);
     }
 
+    /// <summary>The managed heap after the last collection, generation by generation, and what lies unused inside it.</summary>
+    public static void AddCollector(Dictionary<string, object> into)
+    {
+        var info = GC.GetGCMemoryInfo(GCKind.Any);
+        string[] names = ["gen0", "gen1", "gen2", "largeObjects", "pinnedObjects"];
+        for (var i = 0; i < info.GenerationInfo.Length && i < names.Length; i++)
+        {
+            into[$"{names[i]}Mb"] = Math.Round(info.GenerationInfo[i].SizeAfterBytes / Mb, 1);
+        }
+
+        into["gcFragmentedMb"] = Math.Round(info.FragmentedBytes / Mb, 1);
+        into["gcHeapSizeMb"] = Math.Round(info.HeapSizeBytes / Mb, 1);
+    }
+
     /// <summary>The C allocator's figures: bytes in use in its arenas, free there, and in blocks mapped on their own.</summary>
     public static void AddAllocator(Dictionary<string, object> into)
     {
@@ -116,6 +130,8 @@ internal static partial class MemoryProbe
         gpu.DumpMemoryStatistics(dump);
         into["gpuCachePurgeableMb"] = Math.Round(dump.Purgeable / Mb, 1);
         into["gpuCacheLargestMb"] = Math.Round(dump.Largest / Mb, 1);
+        into["gpuCacheEntries"] = dump.Largest8();
+        into["gpuResourcesByKindMb"] = dump.ByKind();
     }
 
     [LibraryImport("libc.so.6", EntryPoint = "mallinfo2")]
@@ -143,15 +159,37 @@ internal static partial class MemoryProbe
 
         public long Largest { get; private set; }
 
+        private readonly Dictionary<string, (long Size, bool Purgeable)> _entries = [];
+        private readonly Dictionary<string, string> _kinds = [];
+
+        /// <summary>Every resource Skia knows of, in its cache or not, added up by kind, with how many there are.</summary>
+        public string ByKind() => string.Join(' ', _entries.GroupBy(e => _kinds.GetValueOrDefault(e.Key, "other")).OrderByDescending(static g => g.Sum(static e => e.Value.Size))
+            .Select(static g => $"{g.Key}:{Math.Round(g.Sum(static e => e.Value.Size) / Mb, 1).ToString(CultureInfo.InvariantCulture)}x{g.Count()}"));
+
+        /// <summary>The eight largest entries, each as its kind, megabytes and "p" where nothing uses it now.</summary>
+        public string Largest8() => string.Join(' ', _entries.OrderByDescending(static e => e.Value.Size).Take(8)
+            .Select(e => $"{_kinds.GetValueOrDefault(e.Key, e.Key)}:{Math.Round(e.Value.Size / Mb, 1).ToString(CultureInfo.InvariantCulture)}{(e.Value.Purgeable ? "p" : "")}"));
+
+        protected override void OnDumpStringValue(string dumpName, string valueName, string value)
+        {
+            if (valueName is "type" or "category")
+            {
+                _kinds[dumpName] = _kinds.TryGetValue(dumpName, out var known) ? $"{known}/{value}" : value;
+            }
+        }
+
         protected override void OnDumpNumericValue(string dumpName, string valueName, string units, ulong value)
         {
+            var entry = _entries.GetValueOrDefault(dumpName);
             if (valueName == "purgeable_size")
             {
                 Purgeable += (long)value;
+                _entries[dumpName] = entry with { Purgeable = true };
             }
             else if (valueName == "size")
             {
                 Largest = Math.Max(Largest, (long)value);
+                _entries[dumpName] = entry with { Size = (long)value };
             }
         }
     }
