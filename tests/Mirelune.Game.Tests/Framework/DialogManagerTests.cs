@@ -44,16 +44,7 @@ public sealed class DialogManagerTests
     {
         using var game = new FrameworkGame(new HostOptions { HasWindow = true, BundlesFolder = AssetsGame.BakedBundles() }).Open(FrameworkGame.Home);
         var decodedOn = new List<int>();
-        var texture = game.Host.Assets!.Pictures.Texture(64, 64, () =>
-        {
-            lock (decodedOn)
-            {
-                decodedOn.Add(Environment.CurrentManagedThreadId);
-            }
-
-            using var png = Texture.Solid(SKColors.Teal, 64, 64).Image.Encode(SKEncodedImageFormat.Png, 100);
-            return SKImage.FromEncodedData(png.ToArray());
-        });
+        var texture = game.EncodedPicture(decodedOn);
         TestDialog.Picture = Sprite.Of(texture);
         var dialogs = game.Live.DialogManager;
         var events = new List<string>();

@@ -175,16 +175,7 @@ public sealed class SceneMoveTests
         game.Move(new SceneInfo(FrameworkGame.Event, keepCondition: true, useHistoryStack: true));
         var kept = game.Live;
         var decodedOn = new List<int>();
-        var texture = game.Host.Assets!.Pictures.Texture(64, 64, () =>
-        {
-            lock (decodedOn)
-            {
-                decodedOn.Add(Environment.CurrentManagedThreadId);
-            }
-
-            using var png = Texture.Solid(SKColors.Teal, 64, 64).Image.Encode(SKEncodedImageFormat.Png, 100);
-            return SKImage.FromEncodedData(png.ToArray());
-        });
+        var texture = game.EncodedPicture(decodedOn);
         TestView.Picture = Sprite.Of(texture);
 
         kept.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(FrameworkGame.Shop)));

@@ -1,9 +1,11 @@
 using System.Numerics;
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Input;
+using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Scenes;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Scenes;
+using SkiaSharp;
 
 namespace Mirelune.Game.Tests.Framework.Fixtures;
 
@@ -31,6 +33,21 @@ internal sealed class FrameworkGame : IDisposable, IAreaRegistration
     }
 
     public GameHost Host { get; }
+
+    /// <summary>
+    /// A 64-pixel teal picture of the game's own pictures that decodes from PNG bytes each time it is
+    /// needed, noting in <paramref name="decodedOn"/> the thread of every decode.
+    /// </summary>
+    public Texture EncodedPicture(List<int> decodedOn) => Host.Assets!.Pictures.Texture(64, 64, () =>
+    {
+        lock (decodedOn)
+        {
+            decodedOn.Add(Environment.CurrentManagedThreadId);
+        }
+
+        using var png = Texture.Solid(SKColors.Teal, 64, 64).Image.Encode(SKEncodedImageFormat.Png, 100);
+        return SKImage.FromEncodedData(png.ToArray());
+    });
 
     public List<(string Name, long Step)> LoadedScenes { get; } = [];
 
