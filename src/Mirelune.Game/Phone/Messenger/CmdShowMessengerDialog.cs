@@ -159,6 +159,9 @@ public sealed partial class CmdShowMessengerDialog : Command
         _dialog.SetSplashVisible(false);
         if (_message is { } message)
         {
+            // Her page opens without a tap on her card; it is her row that is open all the same,
+            // so that another heroine's answer waits in the list instead of breaking into it.
+            _selectedRow = _heroines.FindIndex(h => h.CharacterId == message.CharacterId);
             _dialog.HideList();
             ShowConversation(message);
         }

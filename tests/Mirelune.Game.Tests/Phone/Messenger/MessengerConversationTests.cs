@@ -139,6 +139,25 @@ public sealed class MessengerConversationTests
         Assert.DoesNotContain(game.Problems.Seen, static p => p.Kind == ProblemKind.Exception);
     }
 
+    // The phone opens the messenger on the cancelled heroine's page without a tap on her card: an
+    // answer that another heroine owes the player must wait in the list, not break into that page.
+    [Fact]
+    public void An_answer_from_one_heroine_stays_in_the_list_while_the_page_of_a_cancelled_date_is_open()
+    {
+        using var game = new MessengerGame();
+        game.Phone.SetOnGoingInfo("01", new OnGoingMessageInfo { Type = MessageType.EVENING_GREETING, NextStep = true, Phase = DayPhase.PHASE_EVENING });
+        game.Phone.SetGreetingCount("01", DayPhase.PHASE_EVENING, 1);
+        game.Open(new MessageInfo("02", MessageType.CANCEL_DATE, -1, -1));
+        Assert.Equal("02", game.Command.CurrentMessage?.CharacterId);
+
+        game.Phone.SendMessage("01", MessageType.EVENING_GREETING, 1, DayPhase.PHASE_EVENING);
+        game.Seconds(2);
+
+        Assert.Equal("02", game.Command.CurrentMessage?.CharacterId);
+        Assert.NotNull(game.Phone.GetMessageInfo("01"));
+        Assert.False(game.Phone.GetOnGoingInfo("01")?.Progress);
+    }
+
     [Theory]
     [InlineData(0, 0, true, true)]
     [InlineData(1, 1, false, true)]
