@@ -152,7 +152,7 @@ public sealed partial class PhoneManager
         return false;
     }
 
-    /// <summary>The player calls off her date: she may write back disappointed, and the appointment goes.</summary>
+    /// <summary>The player calls off her date: she may write back disappointed, and the appointment goes, saved at once.</summary>
     public void CancelDate(string heroineId)
     {
         if (HeroineStatusManager.Instance.GetHeroineInfo(heroineId) is not null && GetHeroineFeeling(heroineId) > ConditionOfFeeling.SOSO)
@@ -162,6 +162,10 @@ public sealed partial class PhoneManager
 
         WeeklyQuestManager.Instance.CompleteQuest(QUEST_DATE_CANCELLED);
         DateManager.Instance.CancelSchedule(heroineId, ActionToHeroine.CANCEL_DATE);
+
+        // Her hurt and the quest are kept at once; so is the appointment's end, or a game stopped
+        // before the next save would bring back a date she was told was off.
+        DateManager.Instance.Save();
     }
 
     /// <summary>Her condition of feeling, 0 to 4; 0 for an id without a heroine.</summary>

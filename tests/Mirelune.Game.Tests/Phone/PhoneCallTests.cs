@@ -139,6 +139,11 @@ public sealed class PhoneCallTests
         DateManager.Instance.makeSchedule("02", "01", -1, -1, -1, DateInfo.FROM_PLAYER);
 
         PhoneManager.Instance.CancelDate("02");
+
+        // Her hurt is saved at once, so the appointment's end must be too: a game killed now comes back without it.
+        DateManager.Instance.Initialize();
+        Assert.Null(DateManager.Instance.GetScheduleByHeroineId("02"));
+
         game.Seconds(5.1f);
 
         Assert.Null(DateManager.Instance.GetScheduleByHeroineId("02"));
