@@ -88,6 +88,30 @@ public sealed class CheckContentTests : IDisposable
         Assert.Contains("content/eventscripts/e00: warning: expected the graduation scripts e00660001, e00660002, e00660003, e00660004, e00660005, e00660006; not written yet", lines);
     }
 
+    // A winter list plays in December, January and February, an autumn one from September, and
+    // Rosalind's all-season butterfly house from June to February; the words are read, not the comments.
+    [Fact]
+    public void A_date_may_speak_of_frost_and_the_feast_only_in_the_months_it_can_play_in()
+    {
+        Write("content/eventscripts/e01/date/e010105301.txt", "# A winter date: carols by candlelight.\nlabel start:\n\t\"The carol concert, by candlelight.\"\n\treturn 3\n");
+        Write("content/eventscripts/e01/date/e010102301.txt", "label start:\n\t\"Snow on the rim of the fountain, and frost on the benches.\"\n\treturn 3\n");
+        Write("content/eventscripts/e03/date/e030102202.txt", "label start:\n\t\"Overnight a thin skin of ice has formed on the basin.\"\n\treturn 3\n");
+        Write("content/eventscripts/e01/date/e010101401.txt", "label start:\n\tmenu:\n\t\t\"Draw a snowman on the misted glass\":\n\t\t\treturn 3\n");
+        Write("content/eventscripts/e01/date/e010101001.txt", "label start:\n\t\"Spring, and the last frost is long gone... or is it? Snow!\"\n\treturn 3\n");
+
+        var (code, lines) = Check(Bake(), [new DateSeasonCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/eventscripts/e01/date/e010101001.txt:2: error: speaks of snow or frost (\"frost\"), but this date can play in March, April and May too; write it for any week of March, April and May",
+            "content/eventscripts/e01/date/e010101401.txt:3: error: speaks of snow or frost (\"snowman\"), but this date can play in June, July, August, September, October and November too; write it for any week of January, February, June, July, August, September, October, November and December",
+            "content/eventscripts/e01/date/e010105301.txt:3: error: speaks of the winter feast (\"carol\"), but this date can play in January and February too; write it for any week of January, February and December",
+            "content/eventscripts/e03/date/e030102202.txt:2: error: speaks of snow or frost (\"skin of ice\"), but this date can play in September, October and November too; write it for any week of September, October and November",
+        ], lines.Where(static l => l.Contains(": error: ", StringComparison.Ordinal)).Order(StringComparer.Ordinal));
+        Assert.Equal("check-content: 1 checks, 4 errors, 0 warnings", lines[^1]);
+    }
+
     [Fact]
     public void A_catalogue_copy_must_decipher_with_the_games_key_into_its_authored_file()
     {

@@ -100,8 +100,10 @@ public sealed class PlayerDataTests(ServerFixture server) : IClassFixture<Server
         Assert.Equal(10, (int)retrieve["deposit_remaining"]!);
         Assert.Empty((JsonArray)await player.GetJsonAsync("kelvo-market/list-items"));
 
-        Assert.Single((JsonArray)await player.PostJsonAsync("kelvo-market/achievements", new { achievementId = "1" }));
-        Assert.Empty((JsonArray)await player.PostJsonAsync("kelvo-market/achievements", new { achievementId = "1" }));
+        // An accomplishment reported again (its first answer lost) is answered with the points it was credited.
+        var credited = (JsonArray)await player.PostJsonAsync("kelvo-market/achievements", new { achievementId = "1" });
+        Assert.Equal(10, (int)Assert.Single(credited)!["point"]!);
+        Assert.Equal(credited.ToJsonString(), ((JsonArray)await player.PostJsonAsync("kelvo-market/achievements", new { achievementId = "1" })).ToJsonString());
         Assert.False(string.IsNullOrEmpty((string)(await player.GetJsonAsync("ott/get-ott"))["ott"]!));
     }
 

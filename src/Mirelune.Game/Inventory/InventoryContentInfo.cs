@@ -1,7 +1,24 @@
+using Newtonsoft.Json;
+
 namespace Mirelune.Game.Inventory;
 
 /// <summary>The inventory as saved under "inventoryItems".</summary>
 public sealed class InventoryContentInfo
 {
     public List<InventoryItemInfo>? Items { get; set; }
+
+    /// <summary>
+    /// Market deposits sent and not yet settled, each with the id it was sent under. Left out of the
+    /// saved value while there are none, so a save without one reads as it always did.
+    /// </summary>
+    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
+    public List<PendingDeposit>? PendingDeposits { get; set; }
+}
+
+/// <summary>A costume sent to the web market whose answer has not come: the id every attempt of that deposit carries.</summary>
+public sealed class PendingDeposit
+{
+    public int ItemId { get; set; }
+
+    public string? RequestId { get; set; }
 }

@@ -15,8 +15,9 @@ public sealed partial class InventoryManager
         {
             PushItem(FixedItemID.RESET_GAME, NEW_GAME_RESET_ITEMS, "");
         }
-        else if (Parse(key, stored) is { } items)
+        else if (Parse(key, stored) is { Items: { } items } saved)
         {
+            _pendingDeposits = [.. (saved.PendingDeposits ?? []).Where(static d => d is { ItemId: > 0, RequestId.Length: > 0 })];
             // A later entry of an id replaces an earlier one, in the map and in the saved list alike.
             foreach (var item in items.Where(static i => i is { Count: > 0 }))
             {
@@ -36,11 +37,11 @@ public sealed partial class InventoryManager
 
     // An unreadable inventory is kept aside and marked broken; the game goes on with an empty one
     // rather than handing out a new game's tickets again.
-    private static List<InventoryItemInfo>? Parse(string key, string stored)
+    private static InventoryContentInfo? Parse(string key, string stored)
     {
         try
         {
-            return JsonConvert.DeserializeObject<InventoryContentInfo>(stored, SaveJson.Indented)?.Items;
+            return JsonConvert.DeserializeObject<InventoryContentInfo>(stored, SaveJson.Indented);
         }
         catch (JsonException e)
         {

@@ -74,6 +74,33 @@ public sealed partial class InventoryManager
         }, _ => callback(null));
     }
 
+    /// <summary>
+    /// The id a deposit of <paramref name="itemId"/> goes out under. A deposit whose answer never
+    /// came keeps its id, saved with the inventory, so depositing the costume again (after a
+    /// restart too) asks the server about that same deposit instead of making a second one.
+    /// </summary>
+    public string DepositRequestId(int itemId)
+    {
+        if (_pendingDeposits.Find(d => d.ItemId == itemId) is { RequestId: { } pending })
+        {
+            return pending;
+        }
+
+        var requestId = APICallHelper.NewRequestId();
+        _pendingDeposits.Add(new PendingDeposit { ItemId = itemId, RequestId = requestId });
+        Save();
+        return requestId;
+    }
+
+    /// <summary>The server has answered the deposit of <paramref name="itemId"/> for good: its id is let go.</summary>
+    public void SettleDeposit(int itemId)
+    {
+        if (_pendingDeposits.RemoveAll(d => d.ItemId == itemId) > 0)
+        {
+            Save();
+        }
+    }
+
     /// <summary>The inventory's side of a confirmed deposit: one held costume leaves for the market.</summary>
     public void PopKelvoItem(int itemId, int count)
     {

@@ -30,6 +30,7 @@ public sealed partial class InventoryManager : IDisposable
     private Dictionary<int, InventoryItemInfo>? _itemMap;
     private Dictionary<string, List<int>>? _categoryMap;
     private List<MarketResultInfo>? _kelvoItemList;
+    private List<PendingDeposit> _pendingDeposits = [];
     private bool _initialized;
 
     public InventoryManager()
@@ -76,7 +77,11 @@ public sealed partial class InventoryManager : IDisposable
             return;
         }
 
-        GameDataDao.PutData(DataKey.GameContent.INVENTORY_ITEMS, new InventoryContentInfo { Items = _saveItemDataList });
+        GameDataDao.PutData(DataKey.GameContent.INVENTORY_ITEMS, new InventoryContentInfo
+        {
+            Items = _saveItemDataList,
+            PendingDeposits = _pendingDeposits.Count > 0 ? _pendingDeposits : null,
+        });
     }
 
     public void Dispose()
@@ -86,6 +91,7 @@ public sealed partial class InventoryManager : IDisposable
         _categoryMap = null;
         _saveItemDataList = null;
         _kelvoItemList = null;
+        _pendingDeposits = [];
         _initialized = false;
     }
 
@@ -225,6 +231,7 @@ public sealed partial class InventoryManager : IDisposable
         _saveItemDataList = [];
         _categoryMap = InventoryCategoryType.All.ToDictionary(static c => c, static _ => new List<int>(), StringComparer.Ordinal);
         _kelvoItemList = [];
+        _pendingDeposits = [];
         CATEGORY_SORT = [.. InventoryCategoryType.All.Where(static c => c != InventoryCategoryType.CATEGORY_ELSE)
             .Where(static c => c != InventoryCategoryType.CATEGORY_AVAILABLE_DEPOSIT || Localization.Instance.KelvoMarketAvailable())];
         _initialized = false;

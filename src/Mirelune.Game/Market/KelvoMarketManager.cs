@@ -163,13 +163,15 @@ public sealed class KelvoMarketManager
     /// Deposits one held costume. Only a created reply that names this very costume counts: the
     /// costume then leaves the inventory and the callback gets (1, status). Any other reply, one
     /// naming another costume or one that cannot be read, is (0, status) and changes nothing.
-    /// Each call is one deposit with its own id, which the request keeps when it is sent again after
-    /// a time-out, so a slow server stores the costume once.
+    /// The deposit goes out under the id the inventory keeps for it until the server has answered
+    /// it for good, so a deposit whose every answer was lost and that the player makes again is
+    /// the same deposit to the server, and the costume is stored once.
     /// </summary>
     public void DepositItem(int itemId, Action<int, long> callback)
     {
         ArgumentNullException.ThrowIfNull(callback);
-        APICallHelper.DepositItem(RequestId.DEPOSIT, itemId, APICallHelper.NewRequestId(), response =>
+        var inventory = InventoryManager.Instance;
+        APICallHelper.DepositItem(RequestId.DEPOSIT, itemId, inventory.DepositRequestId(itemId), response =>
         {
             if (response.UniqueId != RequestId.DEPOSIT)
             {
@@ -179,15 +181,27 @@ public sealed class KelvoMarketManager
             var reply = response.StatusCode == 201 ? ReadItem(response.Text) : null;
             if (reply is null || reply.game_item_master_id != itemId.ToString(CultureInfo.InvariantCulture))
             {
+                // A reply the game cannot take may still mean the costume was stored: the id stays.
                 Log.Warning(nameof(KelvoMarketManager), $"The market's deposit reply ({response.StatusCode}) does not confirm item {itemId}.");
                 callback(0, response.StatusCode);
                 return;
             }
 
             StoreCounters(reply);
-            InventoryManager.Instance.PopKelvoItem(itemId, 1);
+            inventory.PopKelvoItem(itemId, 1);
+            inventory.SettleDeposit(itemId);
             callback(1, response.StatusCode);
-        }, error => callback(0, error.StatusCode));
+        }, error =>
+        {
+            // The server refused the deposit and stored nothing under its id; no answer, or a
+            // server error, may have come after the costume was stored, so the id is kept for the next try.
+            if (error.StatusCode is >= 400 and < 500)
+            {
+                inventory.SettleDeposit(itemId);
+            }
+
+            callback(0, error.StatusCode);
+        });
     }
 
     /// <summary>Retrieves one deposited costume by the market's id; as for a deposit, only a reply naming it counts.</summary>

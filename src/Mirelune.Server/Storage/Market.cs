@@ -72,11 +72,18 @@ internal static class Market
             r => (r.GetInt32(0), r.GetString(1)), ("$a", caller.AccountId))
             .Select(item => Record(db, caller.AccountId, item.Item1, item.Item2))];
 
+    /// <summary>
+    /// Credits an accomplishment's points once. Reported again, it is answered with the points it
+    /// was credited, so a claim whose answer was lost and that the game sends again still shows
+    /// the player what was earned, and nothing is credited twice.
+    /// </summary>
     public static List<object> Credit(DbSession db, Caller caller, int achievementId)
     {
-        var credited = db.Execute("INSERT OR IGNORE INTO market_points (account_id, achievement_id, point) VALUES ($a, $id, 10)",
+        db.Execute("INSERT OR IGNORE INTO market_points (account_id, achievement_id, point) VALUES ($a, $id, 10)",
             ("$a", caller.AccountId), ("$id", achievementId));
-        return credited == 0 ? [] : [new { game_user_id = caller.UserId, game_achievement_master_id = achievementId, point = 10 }];
+        var point = db.Scalar<long>("SELECT point FROM market_points WHERE account_id = $a AND achievement_id = $id",
+            ("$a", caller.AccountId), ("$id", achievementId));
+        return [new { game_user_id = caller.UserId, game_achievement_master_id = achievementId, point = (int)point }];
     }
 
     private static object Record(DbSession db, long accountId, int itemId, string marketId) => new

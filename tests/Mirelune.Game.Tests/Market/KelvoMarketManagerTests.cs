@@ -1,5 +1,7 @@
 using System.Text.Json.Nodes;
+using Mirelune.Game.Inventory;
 using Mirelune.Game.Market;
+using Mirelune.Game.Storage;
 using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.Tests.Framework.Fixtures;
 using Mirelune.Game.Tests.Storage.Fixtures;
@@ -54,26 +56,51 @@ public sealed class KelvoMarketManagerTests : IDisposable
         Assert.Equal(remaining, market.GetDepositRemaining());
     }
 
-    // The time-out resend goes out as the same deposit, so the server can tell it from a second one.
+    // A deposit whose every answer was lost (a server error, and again for the time-out resend)
+    // keeps its id with the inventory: trying that costume again, after a restart too, is the same
+    // deposit to the server. Once the server has answered it, taken or refused, the id is let go
+    // and the next deposit is a new one.
     [Fact]
-    public void A_deposit_sent_again_carries_its_own_id_and_the_next_deposit_a_new_one()
+    public void A_deposit_keeps_its_id_on_the_device_until_the_server_has_answered_it()
     {
         using var server = new StubServer(500, """{"error":"slow"}""");
-        using var game = new StorageGame(_folder, server.BaseUrl, "token");
         var answers = new List<int>();
+        using (var game = new StorageGame(_folder, server.BaseUrl, "token"))
+        {
+            InventoryManager.Instance.Initialize();
+            Deposit(game, answers);
+            Assert.Contains("pendingDeposits", GameDataDao.GetData(DataKey.GameContent.INVENTORY_ITEMS, ""), StringComparison.Ordinal);
+            game.Step();
+        }
 
-        KelvoMarketManager.Instance.DepositItem(104, (result, _) => answers.Add(result));
-        game.Until(() => answers.Count == 1);
-        KelvoMarketManager.Instance.DepositItem(104, (result, _) => answers.Add(result));
-        game.Until(() => answers.Count == 2);
+        using (var game = new StorageGame(_folder, server.BaseUrl, "token"))
+        {
+            InventoryManager.Instance.Initialize();
+            Deposit(game, answers);
+            (server.Status, server.Body) = (201, """{"game_item_master_id":"104","game_item_id":"m-1","deposit_remaining":4,"deposit_limit":5}""");
+            Deposit(game, answers);
+            Assert.DoesNotContain("pendingDeposits", GameDataDao.GetData(DataKey.GameContent.INVENTORY_ITEMS, ""), StringComparison.Ordinal);
+            (server.Status, server.Body) = (409, """{"error":"the market account has no free slot"}""");
+            Deposit(game, answers);
+            Deposit(game, answers);
+        }
 
         var ids = server.Bodies.Select(body => (string?)JsonNode.Parse(body)!["requestId"]).ToList();
-        Assert.Equal(4, ids.Count);
         Assert.All(ids, id => Assert.False(string.IsNullOrEmpty(id)));
-        Assert.Equal(ids[0], ids[1]);
-        Assert.Equal(ids[2], ids[3]);
-        Assert.NotEqual(ids[0], ids[2]);
-        Assert.Equal([0, 0], answers);
+        Assert.Equal([0, 0, 1, 0, 0], answers);
+
+        // Before the deposit was taken, each try carried the first try's id; after it, each was new.
+        var taken = ids.LastIndexOf(ids[0]);
+        Assert.Equal(5, taken + 1);
+        Assert.Equal(2, ids.Skip(taken + 1).Distinct().Count());
+        Assert.DoesNotContain(ids[0], ids.Skip(taken + 1));
+    }
+
+    private static void Deposit(StorageGame game, List<int> answers)
+    {
+        var count = answers.Count;
+        KelvoMarketManager.Instance.DepositItem(104, (result, _) => answers.Add(result));
+        game.Until(() => answers.Count == count + 1);
     }
 
     [Theory]

@@ -52,13 +52,19 @@ public sealed class DayEventModelTests
         Assert.Equal(keys + " move_to_next_phase", game.Play(new EventInfo("00", eventType: EventType.EXAM_RESULT_END, showBgPeople: false) { UserParam = rows }));
     }
 
+    // Building the results event hands the ranking to its scene but keeps it stored: a game stopped
+    // before the board was read (the history saved meanwhile, then loaded again) still shows it.
     [Fact]
-    public void The_ranking_board_is_shown_once()
+    public void The_ranking_board_stays_stored_until_its_scene_has_shown_it()
     {
         using var game = new EventModelGame();
-        EventHistoryManager.Instance.SetData(EventHistoryManager.COMMON, EventType.EXAM_RESULT, Newtonsoft.Json.Linq.JToken.FromObject(new List<ExamResultInfo> { new(3, "04", 90) }));
+        var history = EventHistoryManager.Instance;
+        history.SetData(EventHistoryManager.COMMON, EventType.EXAM_RESULT, Newtonsoft.Json.Linq.JToken.FromObject(new List<ExamResultInfo> { new(3, "04", 90) }));
         Assert.Equal("start scene:ExamRankingScene", game.Play(EventType.EXAM_RESULT, "00"));
-        Assert.Equal("start no_result", game.Play(EventType.EXAM_RESULT, "00"));
+
+        history.Save();
+        history.Initialize();
+        Assert.Equal("start scene:ExamRankingScene", game.Play(EventType.EXAM_RESULT, "00"));
     }
 
     [Theory]

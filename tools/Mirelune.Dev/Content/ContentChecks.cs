@@ -24,6 +24,7 @@ internal static class ContentChecks
         new LunchTalkCheck(),
         new WeekdayOutingCheck(),
         new DateContentCheck(),
+        new DateSeasonCheck(),
         new WeekendOutingCheck(),
         new AlbumIllustCheck(),
     ];

@@ -134,6 +134,19 @@ public sealed class ExamRankingScenePresenter : BaseScenePresenter
         _view?.TouchIndicator?.At(screen.X - half.X, half.Y - screen.Y).StartShow(Texts.Get("TouchIndicator_drag_up"), TXT_COLOR);
     }
 
+    // The player has read the ranking and pushed it away: the stored one is cleared and saved at
+    // once, so the results are not shown again. A ranking the scene was handed from elsewhere
+    // leaves the stored one alone.
+    private void ForgetShownRanking()
+    {
+        var history = EventHistoryManager.Instance;
+        if (rankingData.Count > 0 && history.GetExamResultInfo(EventHistoryManager.COMMON, EventType.EXAM_RESULT) is { } stored && stored.SequenceEqual(rankingData))
+        {
+            history.SetData(EventHistoryManager.COMMON, EventType.EXAM_RESULT, null);
+            history.Save();
+        }
+    }
+
     private void OnFocusEvent(string type, int value)
     {
         if (type == AnimSpriteAtlasEvent.TYPE_LOOP && value >= FOCUS_ANIM_COUNT && _view?.FocusFx is { } fx)
@@ -145,6 +158,7 @@ public sealed class ExamRankingScenePresenter : BaseScenePresenter
 
     private void MoveOtherScene()
     {
+        ForgetShownRanking();
         var info = new EventInfo(EventHistoryManager.COMMON, eventType: EventType.EXAM_RESULT_END) { UserParam = rankingData };
         GetContext()?.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(SceneFactory.SimpleEventScene, info, useHistoryStack: true)));
     }

@@ -4,7 +4,10 @@ using Mirelune.Game.Framework.Scenes;
 
 namespace Mirelune.Game.SimpleEvent.Events;
 
-/// <summary>The rankings go up in the corridor: the ranking scene shows them once, then they are cleared.</summary>
+/// <summary>
+/// The rankings go up in the corridor. The stored ranking is handed to the ranking scene and stays
+/// stored until that scene has shown it, so a game stopped before then shows it after the restart.
+/// </summary>
 public sealed class ExamResultStartModel : SimpleEventModel
 {
     public override void Initialize(EventInfo info, string? scenarioXml)
@@ -15,7 +18,6 @@ public sealed class ExamResultStartModel : SimpleEventModel
         if (history.GetExamResultInfo(EventHistoryManager.COMMON, EventType.EXAM_RESULT) is { } ranking)
         {
             AddSimpleScript(ContestScripts.MoveTo(SceneFactory.ExamRankingScene, ranking));
-            history.SetData(EventHistoryManager.COMMON, EventType.EXAM_RESULT, null);
         }
         else
         {

@@ -60,7 +60,7 @@ internal static class StoryTours
             new("exam-morning", StoryScene.Info(EventType.EXAM, "00", DayPhase.PHASE_GOTO_SCHOOL), [], () => (PlayerStatusManager.Instance.stress, PlayerStatusManager.Instance.condition) = (60, 40)),
             new("exam-over", Exam(EventType.EXAM_END, (3, "04", 92), (1, "109", 98)), []),
             new("rankings-up", StoryScene.Info(EventType.EXAM_RESULT, "00", DayPhase.PHASE_MORNING_COMMAND), [], StoreRanking,
-                () => EventHistoryManager.Instance.GetExamResultInfo(EventHistoryManager.COMMON, EventType.EXAM_RESULT) is null ? null : "the shown ranking was kept"),
+                () => EventHistoryManager.Instance.GetExamResultInfo(EventHistoryManager.COMMON, EventType.EXAM_RESULT) is null ? "the ranking was cleared before its board was read" : null),
             new("rankings-read", Exam(EventType.EXAM_RESULT_END, (3, "04", 92), (1, "109", 98)), []),
             new("entrance-exam", StoryScene.Info(EventType.ENTRANCE_EXAM_START, "00", DayPhase.PHASE_GOTO_SCHOOL), [], () => WeatherManager.Instance.UpdateWeather(2)),
             new("entrance-exam-over", Scored(85), [], () => WeatherManager.Instance.UpdateWeather(0)),
