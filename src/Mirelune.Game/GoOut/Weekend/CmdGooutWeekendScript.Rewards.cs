@@ -28,6 +28,20 @@ public sealed partial class CmdGooutWeekendScript
 
     private TagGaugeHelper? _tagGauageHelper;
 
+    // The ranks of the battle fought on this visit, kept from its close: the battle is cleared as
+    // soon as its dialog has gone, while its reward is read out several lines later.
+    private (int Player, int Enemy)? _battleRanks;
+
+    /// <summary>Keeps the ranks of the battle that is closing, for the reward that follows its lines.</summary>
+    public void TakeBattleRanks()
+    {
+        var battle = BattleManager.Instance;
+        if (battle.isInitialized)
+        {
+            _battleRanks = (battle.playerRank, battle.enemyRank);
+        }
+    }
+
     /// <summary>A gain or loss of Mire: the coin view plays it and the balance takes it.</summary>
     private void ChangeMire(object? param)
     {
@@ -68,9 +82,10 @@ public sealed partial class CmdGooutWeekendScript
         {
             id = RandomParameters[MathUtil.RandomInt(_scenePresenter!.Host.Random, 0, RandomParameters.Count - 1)];
             var battle = BattleManager.Instance;
-            if (battle.playerRank < battle.enemyRank)
+            var (player, enemy) = battle.isInitialized ? (battle.playerRank, battle.enemyRank) : _battleRanks ?? (0, 0);
+            if (player < enemy)
             {
-                amount *= battle.enemyRank - battle.playerRank + 1;
+                amount *= enemy - player + 1;
             }
 
             _scriptModel?.InsertSimpleScript(SimpleScript.Builder.action(SimpleScript.ACTION_MESSAGE).targetId(CharacterID.PLAYER)

@@ -12,7 +12,9 @@ public sealed partial class GooutWeekendScenePresenter
     {
         if (data.Id == DialogIds.BattleDialog)
         {
-            // The battle reports {"enemyID", "result"}; the visit's script goes on from its result.
+            // The battle reports {"enemyID", "result"}; the visit's script goes on from its result,
+            // and its reward, some lines on, is sized by the ranks of the battle that is going now.
+            _instruction?.TakeBattleRanks();
             var record = (data.UserParam as IEnumerable<KeyValuePair<string, string>>)?.ToDictionary(static p => p.Key, static p => (object)p.Value);
             _sceneModel?.Script?.UpdateSimpleScript(record);
             ProcessInstruction();

@@ -1,7 +1,14 @@
+using Mirelune.Engine.Input;
+using Mirelune.Engine.Scenes;
+using Mirelune.Game.Battle;
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.GoOut;
 using Mirelune.Game.GoOut.Weekend;
 using Mirelune.Game.Scenario;
+using Mirelune.Game.Status;
 using Mirelune.Game.Tests.Framework.Fixtures;
+using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Tests.GoOut.Weekend;
 
@@ -58,4 +65,37 @@ public sealed class WeekendSceneTests
         Assert.Equal((SimpleScript.ACTION_MESSAGE, "04"), (next.action, next.targetId));
         Assert.Matches(@"^\S+ experience 10 gained!$", next.message.Replace("Math and science", "Maths", StringComparison.Ordinal).Replace("General knowledge", "Trivia", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void A_gain_after_a_battle_with_a_stronger_foe_grows_with_the_ranks_between_them_though_the_battle_is_cleared()
+    {
+        using var game = new WeekendSceneGame();
+        game.Open(SpotDataHelper.GetGooutSpotInfo("05003"));
+        var context = (BaseSceneContext)game.Controller.GetSceneContext()!;
+        PlayerStatusManager.Instance.nightPoint = 250;
+        var battle = new CmdShowBattleDialog(BattleEnemyID.E005, "10050", null);
+        game.Presenter!.ExecuteCommand(battle);
+        game.Until(() => battle.AwaitsCommand && battle.Dialog is { isAnim: false }, 600);
+        Assert.Equal((1, 4), (BattleManager.Instance.playerRank, BattleManager.Instance.enemyRank));
+
+        // Lost on auto, and the revive refused: the battle closes and is cleared at once.
+        var auto = Find(battle.Dialog!.Node, BattleCmdID.AUTO)!.GetComponent<UIButton>()!;
+        var press = new PointerEventData();
+        auto.OnPointerDown(press);
+        auto.OnPointerUp(press);
+        auto.OnPointerClick(press);
+        game.Until(() => battle.IsAskingRevive, 3000);
+        context.DialogManager.Close(DialogIds.SimpleDialog, "button_no");
+        game.Steps(2);
+        Assert.False(BattleManager.Instance.isInitialized);
+
+        // Its reward is read out lines later, by which time the battle is gone.
+        var script = ((GooutWeekendSceneModel)game.Presenter.GetSceneModel()!).Script!;
+        script.InsertSimpleScript(SimpleScript.Builder.action(SimpleScript.ACTION_PARAMETER_HANDLING).param(new Dictionary<string, int> { ["random"] = 10 }).Build());
+        game.Runner.ProcessInstruction();
+        Assert.Contains(" 40 gained!", script.GetNextSimpleScript()!.message, StringComparison.Ordinal);
+    }
+
+    private static Node? Find(Node node, string name) =>
+        node.Name == name ? node : node.Children.Select(c => Find(c, name)).FirstOrDefault(static n => n is not null);
 }
