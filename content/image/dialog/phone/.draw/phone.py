@@ -183,10 +183,10 @@ def sub_dialog():
              '<rect x="14" y="10" width="68" height="8" rx="4" fill="#FFFFFF" opacity="0.12"/>')
     write('sub_dialog_panel.svg', svg(96, 96, panel, note='The question box: plum glass with a lilac rim.'),
           dict(sheet('sub_dialog_pack', 3, one('sub_dialog_panel')), border={'left': 30, 'right': 30, 'top': 30, 'bottom': 30}))
-    place = raised(170, 66, 24, '{{top}}', '{{bottom}}', '{{edge}}')
+    place = raised(196, 66, 24, '{{top}}', '{{bottom}}', '{{edge}}')
     v = looks(['place_btn_selected', 'place_btn_pressed', 'place_btn_normal'],
               [('#FF9F90', '#F07070', '#CF5366', False), (darker('#7FD8BA', 0.9), darker(MINT, 0.9), '#3E9C7E', True), ('#8FE3C6', MINT, '#3E9C7E', False)])
-    write('place_btn.svg', svg(170, 66, place, FACE, 'The map\'s place buttons: the chosen place, pressed, normal.'), {'sheet': 'place_btn_pack', 'variants': v})
+    write('place_btn.svg', svg(196, 66, place, FACE, 'The map\'s place buttons: the chosen place, pressed, normal.'), {'sheet': 'place_btn_pack', 'variants': v})
 
 
 # ---------------------------------------------------------------- the home page
