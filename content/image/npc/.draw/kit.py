@@ -21,20 +21,30 @@ def _hex(r, g, b):
     return '#%02X%02X%02X' % tuple(max(0, min(255, round(v * 255))) for v in (r, g, b))
 
 
+def _strength(s, l, l2, wanted, k):
+    """The saturation at lightness l2: as wanted, but never stronger in colour than the fill's own
+    strength times k. Keeping HLS saturation as a pale fill darkens would turn a cream's outline
+    orange and its shadow yellow."""
+    chroma = s * (1 - abs(2 * l - 1))
+    return min(1, wanted, chroma * k / max(1e-6, 1 - abs(2 * l2 - 1)))
+
+
 def ink(c, f=0.62):
     """Outline: a darker, slightly violet shade of the fill, never black."""
     r, g, b = _rgb(c)
     h, l, s = colorsys.rgb_to_hls(r, g, b)
     h = h + (0.75 - h) * 0.12 if h > 0.25 else h - 0.03
-    return _hex(*colorsys.hls_to_rgb(h % 1, l * f, min(1, s * 1.05 + 0.08)))
+    return _hex(*colorsys.hls_to_rgb(h % 1, l * f, _strength(s, l, l * f, s * 1.05 + 0.08, 1.25)))
 
 
 def shade(c, f=0.84):
-    """The one cel shadow of a fill."""
+    """The one cel shadow of a fill: darker, leaning a little towards violet the short way round the
+    colour wheel, so warm browns and creams go rosy rather than olive or yellow-green."""
     r, g, b = _rgb(c)
     h, l, s = colorsys.rgb_to_hls(r, g, b)
-    h = h + (0.72 - h) * 0.08
-    return _hex(*colorsys.hls_to_rgb(h % 1, l * f, min(1, s * 1.08)))
+    target = 0.72 if h >= 0.22 else -0.28
+    h = h + (target - h) * 0.08
+    return _hex(*colorsys.hls_to_rgb(h % 1, l * f, _strength(s, l, l * f, s * 1.08, 1.15)))
 
 
 def skin_shade(c, f=0.9):
