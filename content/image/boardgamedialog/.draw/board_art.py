@@ -7,6 +7,7 @@ COMMON = os.path.join(CONTENT, "image", "common")
 WORDS = os.path.join(CONTENT, "image", "stringimage")
 sys.path.insert(0, os.path.join(CONTENT, "ui", ".draw"))
 from buttons import text_plate  # noqa: E402
+import givers  # noqa: E402
 
 
 def window(name, w, h, title, colour=CORAL, note=""):
@@ -116,31 +117,14 @@ def shop():
 def quest():
     q = os.path.join(OUT, "boardgamequest")
     defs, body = panel(660, 1160)
-    body += '<rect x="40" y="100" width="580" height="330" rx="26" fill="#F6E7CF" stroke="#E2C9A6" stroke-width="3"/>'
+    # the frame reaches down to the giver's belt, so the picture stands in it rather than below it
+    body += '<rect x="40" y="100" width="580" height="435" rx="26" fill="#F6E7CF" stroke="#E2C9A6" stroke-width="3"/>'
     single(q, "bg", 660, 1170, body, defs)
-    givers = [
-        # a librarian with her notes
-        ('#5A4A3E', '#F8D8C6', '#7CC3E8', 'notes'),
-        # the judo club captain
-        ('#2E2A26', '#E9C2A6', '#F07070', 'belt'),
-    ]
-    def giver(hair, skin, top, prop, w, h, k):
-        body = (f'<g transform="translate({w / 2} {h * 0.42}) scale({k})">'
-                f'<path d="M -70 120 C -80 80 -40 60 0 60 C 40 60 80 80 70 120 L 70 170 L -70 170 Z" fill="{top}" stroke="{shade(top, 0.75)}" stroke-width="3"/>'
-                f'<path d="M -50 -10 C -52 -60 -26 -80 0 -80 C 26 -80 52 -60 50 -10 C 48 30 26 56 0 58 C -26 56 -48 30 -50 -10 Z" fill="{skin}" stroke="#C9977D" stroke-width="3"/>'
-                f'<path d="M -54 -8 C -58 -70 -24 -92 2 -90 C 34 -90 60 -66 54 -8 C 44 -34 20 -44 0 -40 C -20 -44 -46 -32 -54 -8 Z" fill="{hair}" stroke="{shade(hair, 0.7)}" stroke-width="3"/>'
-                f'<ellipse cx="-18" cy="6" rx="7" ry="10" fill="{INK}"/><ellipse cx="18" cy="6" rx="7" ry="10" fill="{INK}"/><circle cx="-20" cy="2" r="3" fill="#FFFFFF"/><circle cx="16" cy="2" r="3" fill="#FFFFFF"/>'
-                f'<path d="M -10 32 Q 0 40 10 32" fill="none" stroke="#A8505E" stroke-width="3" stroke-linecap="round"/>')
-        if prop == 'notes':
-            body += '<g transform="translate(20 84) rotate(-10)"><rect width="60" height="76" rx="6" fill="#FFFDF6" stroke="#8E775F" stroke-width="3"/><path d="M 10 18 H 50 M 10 32 H 50 M 10 46 H 40" stroke="#7A8AB0" stroke-width="3"/></g>'
-            body += '<path d="M -34 -2 h 26 M 8 -2 h 26" stroke="#8E775F" stroke-width="2"/><circle cx="-18" cy="6" r="13" fill="none" stroke="#8E775F" stroke-width="3"/><circle cx="18" cy="6" r="13" fill="none" stroke="#8E775F" stroke-width="3"/>'
-        else:
-            body += '<path d="M -70 128 H 70" stroke="#2E2A26" stroke-width="12"/><path d="M -6 128 L -20 160 M 6 128 L 20 160" stroke="#2E2A26" stroke-width="8" stroke-linecap="round"/>'
-        return body + '</g>'
-    for k, (hair, skin, top, prop) in enumerate(givers):
-        entry(q, "boardgame_quest_npc", k, 200, 260, giver(hair, skin, top, prop, 200, 260, 1.0))
-    for k, (hair, skin, top, prop) in enumerate(givers):
-        entry(q, "boardgame_quest_npc", 2 + k, 90, 90, f'<circle cx="45" cy="45" r="42" fill="#FFFDF8" stroke="{CREAM_EDGE}" stroke-width="3"/>' + giver(hair, skin, top, prop, 90, 90, 0.38))
+    for k in range(2):
+        defs, body = givers.portrait(k)
+        entry(q, "boardgame_quest_npc", k, 200, 260, body, defs)
+        defs, body = givers.tab_head(k)
+        entry(q, "boardgame_quest_npc", 2 + k, 90, 90, body + f'<circle cx="45" cy="45" r="42" fill="none" stroke="{CREAM_EDGE}" stroke-width="3"/>', defs)
     stamp = lambda colour, text: (f'<g transform="rotate(-14 110 70)"><rect x="12" y="16" width="196" height="108" rx="20" fill="none" stroke="{colour}" stroke-width="8"/>'
                                   f'<rect x="24" y="28" width="172" height="84" rx="12" fill="none" stroke="{colour}" stroke-width="3"/>' + words(text, 110, 86, 40, colour, "#FFFFFF") + '</g>')
     tab = lambda sel: (f'<rect x="6" y="10" width="268" height="96" rx="24" fill="{INK}" opacity="0.2"/>'

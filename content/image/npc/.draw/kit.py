@@ -21,20 +21,49 @@ def _hex(r, g, b):
     return '#%02X%02X%02X' % tuple(max(0, min(255, round(v * 255))) for v in (r, g, b))
 
 
+def _strength(s, l, l2, wanted, k):
+    """The saturation at lightness l2: as wanted, but never stronger in colour than the fill's own
+    strength times k. Keeping HLS saturation as a pale fill darkens would turn a cream's outline
+    orange and its shadow yellow."""
+    chroma = s * (1 - abs(2 * l - 1))
+    return min(1, wanted, chroma * k / max(1e-6, 1 - abs(2 * l2 - 1)))
+
+
 def ink(c, f=0.62):
     """Outline: a darker, slightly violet shade of the fill, never black."""
     r, g, b = _rgb(c)
     h, l, s = colorsys.rgb_to_hls(r, g, b)
     h = h + (0.75 - h) * 0.12 if h > 0.25 else h - 0.03
-    return _hex(*colorsys.hls_to_rgb(h % 1, l * f, min(1, s * 1.05 + 0.08)))
+    return _hex(*colorsys.hls_to_rgb(h % 1, l * f, _strength(s, l, l * f, s * 1.05 + 0.08, 1.25)))
 
 
 def shade(c, f=0.84):
-    """The one cel shadow of a fill."""
+    """The one cel shadow of a fill: darker, leaning a little towards violet the short way round the
+    colour wheel, so warm browns and creams go rosy rather than olive or yellow-green."""
     r, g, b = _rgb(c)
     h, l, s = colorsys.rgb_to_hls(r, g, b)
-    h = h + (0.72 - h) * 0.08
-    return _hex(*colorsys.hls_to_rgb(h % 1, l * f, min(1, s * 1.08)))
+    target = 0.72 if h >= 0.22 else -0.28
+    h = h + (target - h) * 0.08
+    return _hex(*colorsys.hls_to_rgb(h % 1, l * f, _strength(s, l, l * f, s * 1.08, 1.15)))
+
+
+def skin_shade(c, f=0.9):
+    """The cel shadow of skin: a little rosier and softer than the fill, as on the heroines' faces.
+    shade() turns warm hues towards yellow on its way to violet, which on skin reads as a stain."""
+    r, g, b = _rgb(c)
+    h, l, s = colorsys.rgb_to_hls(r, g, b)
+    return _hex(*colorsys.hls_to_rgb((h - 0.012) % 1, l * f, min(s, 0.5 + s * 0.2)))
+
+
+def skin_ink(c, f=0.75):
+    """The outline of skin: a muted rose-brown, never the vivid orange ink() gives so pale a fill."""
+    r, g, b = _rgb(c)
+    h, l, s = colorsys.rgb_to_hls(r, g, b)
+    return _hex(*colorsys.hls_to_rgb((h - 0.016) % 1, l * f, min(s, 0.34 + s * 0.14)))
+
+
+def skin_fill(d, c, sw=2.0):
+    return f'<path d="{d}" fill="{c}" stroke="{skin_ink(c)}" stroke-width="{sw}" stroke-linejoin="round"/>'
 
 
 def light(c, f=1.12):
@@ -111,10 +140,10 @@ def eye(p, side):
     if p.get('lashes', True):
         out.append(line('M -18 -32 l -8 -6 M -28 -16 l -10 -2', lash, 2.2))
     out.append('</g>')
-    out.append(line('M -20 24 Q -12 29 -4 30', ink(p['skin'], 0.7), 1.5, 0.8))
-    out.append(line(f'M -22 {-38 + lid * 30} Q -2 {-50 + lid * 30} 20 {-42 + lid * 30}', ink(p['skin'], 0.78), 1.5))
+    out.append(line('M -20 24 Q -12 29 -4 30', skin_ink(p['skin'], 0.8), 1.5, 0.8))
+    out.append(line(f'M -22 {-38 + lid * 30} Q -2 {-50 + lid * 30} 20 {-42 + lid * 30}', skin_ink(p['skin'], 0.84), 1.5))
     if p.get('age', 17) >= 28:
-        out.append(line('M 30 -2 l 9 -3 M 31 6 l 9 1', ink(p['skin'], 0.8), 1.3, 0.8))
+        out.append(line('M 30 -2 l 9 -3 M 31 6 l 9 1', skin_ink(p['skin'], 0.86), 1.3, 0.8))
     out.append('</g>')
     return ''.join(out)
 
@@ -160,25 +189,32 @@ def head(p):
     fp = face_path(p)
     # ears
     w = p.get('face_w', 88)
-    out.append(fillp(f'M {-w + 2} 10 C {-w - 14} 4 {-w - 18} 26 {-w - 12} 40 C {-w - 8} 54 {-w - 2} 58 {-w + 4} 56 Z '
-                     f'M {w - 2} 10 C {w + 14} 4 {w + 18} 26 {w + 12} 40 C {w + 8} 54 {w + 2} 58 {w - 4} 56 Z', skin, 2))
-    out.append(f'<path d="{fp}" fill="url(#skinG)" stroke="{ink(skin, 0.72)}" stroke-width="2.2" stroke-linejoin="round"/>')
+    # Under hair the crown is hidden: the skin is clipped to the hair's outer edge, so its outline
+    # never peeks out above the hair. A bald crown shows whole.
+    covered = p['hair_style'] != 'receding'
+    if covered:
+        out.append(f'<clipPath id="crownC"><path d="{crown_clip(p)}"/></clipPath><g clip-path="url(#crownC)">')
+    out.append(skin_fill(f'M {-w + 2} 10 C {-w - 14} 4 {-w - 18} 26 {-w - 12} 40 C {-w - 8} 54 {-w - 2} 58 {-w + 4} 56 Z '
+                         f'M {w - 2} 10 C {w + 14} 4 {w + 18} 26 {w + 12} 40 C {w + 8} 54 {w + 2} 58 {w - 4} 56 Z', skin, 2))
+    out.append(f'<path d="{fp}" fill="url(#skinG)" stroke="{skin_ink(skin)}" stroke-width="2.2" stroke-linejoin="round"/>')
+    if covered:
+        out.append('</g>')
     # cel shadow down the right (screen right) cheek, away from the light
     out.append(f'<clipPath id="faceC"><path d="{fp}"/></clipPath>')
-    out.append(f'<g clip-path="url(#faceC)"><path d="M {w * 0.72} -60 C {w * 1.02} -10 {w * 0.98} 60 {w * 0.4} 140 L {w + 20} 140 L {w + 20} -60 Z" fill="{shade(skin, 0.93)}"/>'
+    out.append(f'<g clip-path="url(#faceC)"><path d="M {w * 0.72} -60 C {w * 1.02} -10 {w * 0.98} 60 {w * 0.4} 140 L {w + 20} 140 L {w + 20} -60 Z" fill="{skin_shade(skin, 0.95)}"/>'
                '</g>')
     if p.get('blush', 0.5):
         out.append(f'<ellipse cx="-52" cy="74" rx="20" ry="9" fill="#F5808E" opacity="{p.get("blush", 0.5) * 0.45}"/>'
                    f'<ellipse cx="52" cy="74" rx="20" ry="9" fill="#F5808E" opacity="{p.get("blush", 0.5) * 0.45}"/>')
     if p.get('freckles'):
         for fx, fy in ((-58, 62), (-48, 66), (-64, 70), (-52, 72), (58, 62), (48, 66), (64, 70), (52, 72)):
-            out.append(f'<circle cx="{fx}" cy="{fy}" r="1.8" fill="{ink(skin, 0.8)}" opacity="0.7"/>')
+            out.append(f'<circle cx="{fx}" cy="{fy}" r="1.8" fill="{skin_ink(skin, 0.86)}" opacity="0.7"/>')
     if p.get('age', 17) >= 28:   # smile lines
-        out.append(line('M -30 70 Q -36 86 -28 100 M 30 70 Q 36 86 28 100', ink(skin, 0.82), 1.5, 0.7))
+        out.append(line('M -30 70 Q -36 86 -28 100 M 30 70 Q 36 86 28 100', skin_ink(skin, 0.88), 1.5, 0.7))
     if p.get('age', 17) >= 55:
-        out.append(line('M -30 -62 Q 0 -68 30 -62 M -24 -74 Q 0 -79 24 -74', ink(skin, 0.84), 1.4, 0.6))
+        out.append(line('M -30 -62 Q 0 -68 30 -62 M -24 -74 Q 0 -79 24 -74', skin_ink(skin, 0.9), 1.4, 0.6))
     out.append(eye(p, 1) + eye(p, -1))
-    out.append(line(f'M 2 {p.get("nose_y", 68)} Q {5 + p.get("nose", 0)} {p.get("nose_y", 68) + 7} 0 {p.get("nose_y", 68) + 11}', ink(skin, 0.72), 2))
+    out.append(line(f'M 2 {p.get("nose_y", 68)} Q {5 + p.get("nose", 0)} {p.get("nose_y", 68) + 7} 0 {p.get("nose_y", 68) + 11}', skin_ink(skin, 0.8), 2))
     out.append(mouth(p))
     return ''.join(out)
 
@@ -213,7 +249,7 @@ def locks(xs, top, lens, tilt, c, widths=None, p=None, skin=None):
     if p:   # the lock roots disappear under the crown: a band of hair over them, without an outline
         w = p.get('face_w', 88) + 4
         xs_ = [-w + i * (2 * w) / 24 for i in range(25)]
-        upper = ' '.join(f'L {x:.1f} {dome(x, p) - 4:.1f}' for x in xs_)
+        upper = ' '.join(f'L {x:.1f} {dome(x, p) - 14:.1f}' for x in xs_)
         lower = ' '.join(f'L {x:.1f} {dome(x, p) + 30:.1f}' for x in reversed(xs_))
         cover = f'<path d="M {xs_[0]:.1f} {dome(xs_[0], p) + 30:.1f} {upper} {lower} Z" fill="url(#hairG)"/>'
     return sh + fillp(' '.join(out), c, 2) + cover
@@ -224,6 +260,18 @@ def hair_cap(p, lift=0):
     w = p.get('face_w', 88) + 14
     t = -166 - lift - p.get('volume', 0)
     return f'M {-w - 2} 20 C {-w - 10} -80 {-w * 0.8} {t} 0 {t} C {w * 0.8} {t} {w + 10} -80 {w + 2} 20 C {w - 8} -40 {w - 30} -100 0 -104 C {-w + 30} -100 {-w + 8} -40 {-w - 2} 20 Z'
+
+
+def _cap_outer(p, lift=0):
+    w = p.get('face_w', 88) + 14
+    t = -166 - lift - p.get('volume', 0)
+    return f'M {-w - 2} 20 C {-w - 10} -80 {-w * 0.8} {t} 0 {t} C {w * 0.8} {t} {w + 10} -80 {w + 2} 20'
+
+
+def crown_clip(p):
+    """Everything below the hair's outer edge: what the skin and the bangs may paint."""
+    w = p.get('face_w', 88) + 14
+    return f'{_cap_outer(p)} L {w + 60} 40 L {w + 60} 1600 L {-w - 60} 1600 L {-w - 60} 40 Z'
 
 
 def hair_back(p):
@@ -249,6 +297,13 @@ def hair_back(p):
     return ''.join(out)
 
 
+def _clipped(p, svg):
+    """Bangs rooted under the crown: nothing of them past the hair's outer edge, whose outline is
+    drawn again over their roots so the crown reads as one clean curve."""
+    return (f'<clipPath id="bangC"><path d="{crown_clip(p)}"/></clipPath><g clip-path="url(#bangC)">{svg}</g>'
+            f'<path d="{_cap_outer(p)}" fill="none" stroke="{ink(p["hair"], 0.55)}" stroke-width="2.2" stroke-linecap="round"/>')
+
+
 def hair_front(p):
     st = p['hair_style']
     c = p['hair']
@@ -266,18 +321,18 @@ def hair_front(p):
             out.append(fillp(' '.join(cs), c, 2))
             out.append(line('M -60 -120 q 10 -10 20 0 M 10 -132 q 10 -10 20 0 M -90 -70 q 8 -8 16 0', light(c, 1.3), 3, 0.6))
         else:
-            out.append(locks([-70, -40, -10, 22, 52, 78], top, [x + p.get('bang_add', 40) for x in [56, 64, 50, 60, 52, 40]], p.get('tilt', 14), c, [40, 38, 40, 40, 36, 30], p, p['skin']))
+            out.append(_clipped(p, locks([-70, -40, -10, 22, 52, 78], top, [x + p.get('bang_add', 40) for x in [56, 64, 50, 60, 52, 40]], p.get('tilt', 14), c, [40, 38, 40, 40, 36, 30], p, p['skin'])))
     elif st == 'floppy':
-        out.append(locks([-72, -46, -20, 6, 32, 58, 80], top, [112, 130, 152, 146, 130, 106, 80], 30, c, [34, 36, 38, 38, 36, 32, 28], p, p['skin']))
+        out.append(_clipped(p, locks([-72, -46, -20, 6, 32, 58, 80], top, [112, 130, 152, 146, 130, 106, 80], 30, c, [34, 36, 38, 38, 36, 32, 28], p, p['skin'])))
     elif st in ('bob', 'long', 'plait', 'ponytail', 'bun_top', 'bun_back', 'two_buns', 'ponytail_low'):
         lens = [x + p.get('bang_add', 26) for x in p.get('bang_lens', [74, 92, 84, 98, 88, 96, 80, 70])]
-        out.append(locks([-78, -56, -32, -8, 16, 40, 62, 82], top, lens, p.get('tilt', 10), c, [30, 30, 30, 30, 30, 30, 28, 26], p, p['skin']))
+        out.append(_clipped(p, locks([-78, -56, -32, -8, 16, 40, 62, 82], top, lens, p.get('tilt', 10), c, [30, 30, 30, 30, 30, 30, 28, 26], p, p['skin'])))
         # side locks framing the face
         sl = p.get('side_len', 130)
         out.append(fillp(f'M {-w - 12} -60 C {-w - 18} 0 {-w - 14} {sl * 0.7} {-w - 2} {sl} C {-w + 4} {sl * 0.6} {-w + 12} 20 {-w + 16} -50 Z '
                          f'M {w + 12} -60 C {w + 18} 0 {w + 14} {sl * 0.7} {w + 2} {sl} C {w - 4} {sl * 0.6} {w - 12} 20 {w - 16} -50 Z', c, 2))
     elif st == 'neat':  # a side parting, for suits and tweed
-        out.append(locks([-66, -38, -10, 18, 46, 72], top, [70, 60, 54, 50, 46, 40], 40, c, [38, 38, 38, 36, 34, 30], p, p['skin']))
+        out.append(_clipped(p, locks([-66, -38, -10, 18, 46, 72], top, [70, 60, 54, 50, 46, 40], 40, c, [38, 38, 38, 36, 34, 30], p, p['skin'])))
         out.append(fillp(f'M {-w - 6} 0 C {-w - 10} -80 {-40} -130 30 -128 C 0 -100 -50 -70 {-w + 4} -30 Z M 30 -128 C 80 -124 {w + 6} -80 {w + 6} 0 C {w - 6} -50 {w - 40} -90 30 -128 Z', c, 2))
     # highlight band, light from the upper left
     out.append(line(f'M {-w + 6} {-112 - p.get("volume", 0) * 0.5} Q -30 {-146 - p.get("volume", 0) * 0.8} 20 {-144 - p.get("volume", 0) * 0.8}', light(c, 1.35), 6, 0.55))
@@ -311,8 +366,8 @@ def torso(p):
     skin = p['skin']
     out = []
     chin = p.get('chin', 122)
-    out.append(fillp(f'M {-nk} {chin - 30} L {-nk - 1} 186 Q 0 198 {nk + 1} 186 L {nk} {chin - 30} Z', skin, 2))
-    out.append(f'<path d="M {-nk} {chin - 18} L {nk} {chin - 18} L {nk} {chin + 16} Q 0 {chin + 30} {-nk} {chin + 16} Z" fill="{shade(skin, 0.86)}"/>')
+    out.append(skin_fill(f'M {-nk} {chin - 30} L {-nk - 1} 186 Q 0 198 {nk + 1} 186 L {nk} {chin - 30} Z', skin, 2))
+    out.append(f'<path d="M {-nk + 1} {chin - 18} L {nk - 1} {chin - 18} L {nk - 1} {chin + 16} Q 0 {chin + 30} {-nk + 1} {chin + 16} Z" fill="{skin_shade(skin)}"/>')
     d = (f'M {-nk - 14} 172 C {-sw + 30} 176 {-sw - 4} 184 {-sw - 4} 226 C {-sw - 2} 300 {-ww - 6} 380 {-ww} 440 '
          f'C {-ww - 4} 500 {-hw} 560 {-hw - 6} 760 L {hw + 6} 760 C {hw} 560 {ww + 4} 500 {ww} 440 '
          f'C {ww + 6} 380 {sw + 2} 300 {sw + 4} 226 C {sw + 4} 184 {sw - 30} 176 {nk + 14} 172 Q 0 184 {-nk - 14} 172 Z')
@@ -410,8 +465,8 @@ def hand(p, x, y, ang, side):
     k = p.get('hand_k', 1.35)
     skin = p['skin']
     return (f'<g transform="translate({x} {y}) rotate({ang}) scale({-k * side} {k})">'
-            f'<path d="{HAND}" fill="{skin}" stroke="{ink(skin, 0.72)}" stroke-width="1.6" stroke-linejoin="round"/>'
-            f'{line("M -6 59 Q -8 50 -7 44 M 3 59 Q 2 50 2 42 M 12 57 Q 11 48 10 40", ink(skin, 0.82), 1.2)}</g>')
+            f'<path d="{HAND}" fill="{skin}" stroke="{skin_ink(skin)}" stroke-width="1.6" stroke-linejoin="round"/>'
+            f'{line("M -6 59 Q -8 50 -7 44 M 3 59 Q 2 50 2 42 M 12 57 Q 11 48 10 40", skin_ink(skin, 0.86), 1.2)}</g>')
 
 
 # ---------------------------------------------------------------- assembling

@@ -19,9 +19,11 @@ namespace Mirelune.Game.MiniGames.Lunch;
 /// <summary>The walk's script steps: lines, the NPC and the heroine's model, places, weather, the question and the end.</summary>
 public sealed partial class LunchTimeScenePresenter
 {
-    // She arrives whole, then the view closes in on her face and shoulders.
+    // She arrives whole, then the view closes in on her face and shoulders, a little left of
+    // centre: the four water gauges stand at the top right, and her face must stay clear of them.
     public const float MODEL_Y = -3.5f;
-    public const float CLOSE_UP_Y = -6.4f;
+    public const float CLOSE_UP_X = -1.45f;
+    public const float CLOSE_UP_Y = -6.6f;
 
     private static readonly string[] _emotions = ["recall", "confusing", "shocked", "happy", "complicated", "angry", "wondering"];
 
@@ -283,7 +285,7 @@ public sealed partial class LunchTimeScenePresenter
 
     private void OnModelShown()
     {
-        Model?.ViewChangeWithAnim(CLOSE_UP_SCALE, 1f, new Vector3(0, CLOSE_UP_Y, 0));
+        Model?.ViewChangeWithAnim(CLOSE_UP_SCALE, 1f, new Vector3(CLOSE_UP_X, CLOSE_UP_Y, 0));
         if (CurrentState == STATE_APPROACH_TO_HEROINE)
         {
             SetScriptInfos(STATE_START_TALK);

@@ -46,7 +46,7 @@ MOODS = [
     ('normal', dict(mouth='smile'), '', ''),
     ('hard', dict(mouth='tired', brow_a=-5), sweat(96, -30), ''),
     ('worn', dict(mouth='tired', brow_a=-7, lid=0.3), plaster(56, 80) + plaster(-30, -60) + sweat(100, -20), ''),
-    ('bonked', dict(mouth='open', eyes='closed', brow_a=-4), fillp('M -20 -168 C -24 -196 20 -196 16 -168 Z', '#F8D8C6', 2) + stars([(-110, -150, 1.2), (110, -170, 1.0), (0, -220, 0.9)]), ''),
+    ('bonked', dict(mouth='open', eyes='closed', brow_a=-4), skin_fill('M -20 -168 C -24 -196 20 -196 16 -168 Z', '#F8D8C6', 2) + stars([(-110, -150, 1.2), (110, -170, 1.0), (0, -220, 0.9)]), ''),
     ('special', dict(mouth='grin', brow_a=5), '', stars([(-130, -60, 1.3), (130, -100, 1.1)])),
     ('revive', dict(mouth='grin', brow_a=-2, brow_y=-20), '', stars([(-130, -120, 1.4), (130, -140, 1.2), (-110, 60, 0.8), (120, 40, 0.9)], '#BFF0A8')),
     ('out', dict(mouth='open', eyes='closed', brow_a=-6), spirals() + plaster(60, 84) + stars([(-100, -180, 0.8), (20, -210, 0.9), (110, -170, 0.8)]), ''),

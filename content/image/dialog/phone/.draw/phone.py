@@ -70,8 +70,17 @@ def looks(names, faces):
 FACE = '<linearGradient id="face" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="{{top}}"/><stop offset="1" stop-color="{{bottom}}"/></linearGradient>'
 
 
+def ui_shade(c, f=0.84):
+    """The interface's darker tone of a colour: the lightness down, the hue nudged towards violet."""
+    import colorsys
+    r, g, b = (int(c.lstrip('#')[i:i + 2], 16) / 255 for i in (0, 2, 4))
+    h, l, s = colorsys.rgb_to_hls(r, g, b)
+    h = h + (0.72 - h) * 0.08
+    return '#%02X%02X%02X' % tuple(max(0, min(255, round(v * 255))) for v in colorsys.hls_to_rgb(h % 1, l * f, min(1, s * 1.08)))
+
+
 def darker(c, f=0.88):
-    return kit.shade(c, f)
+    return ui_shade(c, f)
 
 
 # ---------------------------------------------------------------- the frame
@@ -183,10 +192,10 @@ def sub_dialog():
              '<rect x="14" y="10" width="68" height="8" rx="4" fill="#FFFFFF" opacity="0.12"/>')
     write('sub_dialog_panel.svg', svg(96, 96, panel, note='The question box: plum glass with a lilac rim.'),
           dict(sheet('sub_dialog_pack', 3, one('sub_dialog_panel')), border={'left': 30, 'right': 30, 'top': 30, 'bottom': 30}))
-    place = raised(170, 66, 24, '{{top}}', '{{bottom}}', '{{edge}}')
+    place = raised(196, 66, 24, '{{top}}', '{{bottom}}', '{{edge}}')
     v = looks(['place_btn_selected', 'place_btn_pressed', 'place_btn_normal'],
               [('#FF9F90', '#F07070', '#CF5366', False), (darker('#7FD8BA', 0.9), darker(MINT, 0.9), '#3E9C7E', True), ('#8FE3C6', MINT, '#3E9C7E', False)])
-    write('place_btn.svg', svg(170, 66, place, FACE, 'The map\'s place buttons: the chosen place, pressed, normal.'), {'sheet': 'place_btn_pack', 'variants': v})
+    write('place_btn.svg', svg(196, 66, place, FACE, 'The map\'s place buttons: the chosen place, pressed, normal.'), {'sheet': 'place_btn_pack', 'variants': v})
 
 
 # ---------------------------------------------------------------- the home page
@@ -327,9 +336,9 @@ def scheduler():
     write('schedule/date_icon.svg', svg(72, 72, cal, note='The appointment\'s calendar with a heart.'), sheet('schedule_pack', 2, one('schedule_date_icon')))
     for hid, c in HEROINE.items():
         k = hid[1]
-        body = (f'<path d="M 20 14 H 540 L 520 50 L 540 86 H 20 L 40 50 Z" fill="{kit.shade(c, 0.8)}"/>'
+        body = (f'<path d="M 20 14 H 540 L 520 50 L 540 86 H 20 L 40 50 Z" fill="{ui_shade(c, 0.8)}"/>'
                 f'<rect x="44" y="8" width="472" height="76" rx="18" fill="url(#t)" stroke="#FFFFFF" stroke-width="3"/>'
-                f'<text x="280" y="60" text-anchor="middle" font-family="Inter" font-weight="800" font-size="34" fill="#FFFFFF" stroke="{kit.shade(c, 0.7)}" stroke-width="5" paint-order="stroke">{NAMES[hid]}</text>')
+                f'<text x="280" y="60" text-anchor="middle" font-family="Inter" font-weight="800" font-size="34" fill="#FFFFFF" stroke="{ui_shade(c, 0.7)}" stroke-width="5" paint-order="stroke">{NAMES[hid]}</text>')
         write(f'schedule/schedule_title_{k}.svg', svg(560, 92, body, grad('t', kit.light(c, 1.15), c), f'{NAMES[hid]}\'s name on a ribbon in her colour.'))
     panel = ('<rect x="4" y="6" width="88" height="86" rx="22" fill="#2A2238" opacity="0.25" filter="url(#soft)"/>'
              f'<rect x="4" y="4" width="88" height="84" rx="22" fill="{CREAM}" stroke="{CREAM_EDGE}" stroke-width="3"/>')
