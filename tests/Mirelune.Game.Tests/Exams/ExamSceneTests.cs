@@ -52,17 +52,21 @@ public sealed class ExamSceneTests
     }
 
     [Fact]
-    public void The_exam_stores_its_score_count_and_ranking_once_and_hands_the_ranking_on()
+    public void The_exam_stores_its_score_count_ranking_and_days_once_at_its_end_and_hands_the_ranking_on()
     {
         using var game = new ExamGame();
         PlayerStatusManager.Instance.literatureLevel = 90;
         game.Open(SceneFactory.ExamScene);
         var exam = game.Presenter<ExamScenePresenter>()!;
         var stress = PlayerStatusManager.Instance.stress;
+        var firstDay = Mirelune.Game.Flow.CalendarManager.Instance.date.Date;
         for (var subject = 0; subject < ExamScenePresenter.MAX_PHASE; subject++)
         {
             game.Until(() => exam is { CurrentState: ExamScenePresenter.STATE_READY, IsCalendarMoving: false, Phase: var p } && p == subject).Touch()
                 .Until(() => exam.CurrentState == ExamScenePresenter.STATE_END, 900);
+
+            // The desk calendar turns a page a subject, but a game closed now must find the first exam day saved.
+            Assert.Equal((subject, firstDay), (exam.DaysPassed, Mirelune.Game.Flow.CalendarManager.Instance.date.Date));
             if (subject < ExamScenePresenter.MAX_PHASE - 1)
             {
                 game.Steps(5).Touch();
@@ -81,6 +85,7 @@ public sealed class ExamSceneTests
         Assert.Equal(1, stored[0]["rank"]!.Value<int>());
         Assert.Contains(stored, r => r["id"]!.Value<string>() == "04" && r["score"]!.Value<int>() == exam.Score);
         Assert.Equal(Math.Min(100, stress + 20), PlayerStatusManager.Instance.stress);
+        Assert.Equal(firstDay.AddDays(4), Mirelune.Game.Flow.CalendarManager.Instance.date);
         Assert.Equal(12, ((List<ExamResultInfo>)game.Presenter<SimpleEventScenePresenter>()!.eventInfo!.UserParam!).Count);
     }
 

@@ -1,3 +1,4 @@
+using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Flow.Notifications;
@@ -108,6 +109,34 @@ public sealed class SavedGameTests : IDisposable
         Assert.Empty(Mirelune.Game.Dates.DateManager.Instance.GetSchedules());
         Assert.Equal(letDown, Mirelune.Game.Status.HeroineStatusManager.Instance.GetHeroineInfo("01")!.HeartBroken > heartBroken);
         Assert.False(GameDataDao.HasBrokenData);
+    }
+
+    // The exam keeps its days off the saved date until it is over, so a game closed during it starts
+    // again on the first exam day: the way to school has to bring the exam back.
+    [Fact]
+    public void A_restart_on_the_first_exam_day_sits_the_exam_again()
+    {
+        var device = "exam";
+        DateTime examDay;
+        using (var game = _sandbox.Game(device))
+        {
+            Assert.True(game.Initialize());
+            var scenes = game.RecordScenes();
+            game.Send(GameNotification.START_GAME_WITH_DATE, new StartGameInfo(2026, 4, 6));
+            var calendar = CalendarManager.Instance;
+            examDay = calendar.date.Date.AddDays(calendar.specialDayInfo.GetLeftDayOfNextSpecialDay(SpecialDay.EXAM, calendar.date.Date));
+            game.Send(GameNotification.START_GAME_WITH_DATE, new StartGameInfo(examDay.Year, examDay.Month, examDay.Day));
+            game.Send(GameNotification.NEXT_PHASE);
+            Assert.Equal(EventType.EXAM, (scenes.Last?.UserParam as EventInfo)?.EventType);
+            game.Host.Step();
+        }
+
+        using var again = _sandbox.Game(device);
+        Assert.True(again.Initialize());
+        var resumed = again.RecordScenes();
+        again.Send(GameNotification.START_GAME);
+        again.Send(GameNotification.NEXT_PHASE);
+        Assert.Equal((examDay, EventType.EXAM), (CalendarManager.Instance.date.Date, (resumed.Last?.UserParam as EventInfo)?.EventType));
     }
 
     public static TheoryData<string, string, bool> SavedValues()

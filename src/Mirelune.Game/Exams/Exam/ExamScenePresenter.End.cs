@@ -24,7 +24,8 @@ public sealed partial class ExamScenePresenter
         var ranking = ExamSceneModel.GetRanking(score);
 
         var calendar = CalendarManager.Instance;
-        calendar.SetDate(calendar.month, calendar.day, -1);
+        var lastDay = calendar.date.Date.AddDays(DaysPassed);
+        calendar.SetDate(lastDay.Month, lastDay.Day, lastDay.Year);
         history.SetLastEventIndex(EventHistoryManager.COMMON, EventType.EXAM, history.GetLastEventIndex(EventHistoryManager.COMMON, EventType.EXAM) + 1);
         history.SetData(EventHistoryManager.COMMON, EventType.EXAM_RESULT, JArray.FromObject(ranking));
         history.Save();

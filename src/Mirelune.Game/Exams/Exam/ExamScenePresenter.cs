@@ -2,7 +2,6 @@ using Mirelune.Game.Calendar;
 using Mirelune.Game.Events;
 using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Exams.Shared;
-using Mirelune.Game.Flow;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.Help;
@@ -23,6 +22,11 @@ public sealed partial class ExamScenePresenter : ExamStagePresenter
 
     private bool _isFirstDay = true;
 
+    // The exam days the desk calendar has turned. The game's date takes them only when the exam is
+    // over: a game closed halfway through comes back on the first exam day, where the exam is sat
+    // again, rather than days later with the exam lost and never counted.
+    private int _daysPassed;
+
     public string CurrentState { get; private set; } = STATE_MOVE;
 
     public int TestCount { get; private set; }
@@ -40,6 +44,9 @@ public sealed partial class ExamScenePresenter : ExamStagePresenter
 
     /// <summary>How many times a subject's timer was started; one a subject.</summary>
     public int TimerStarts { get; private set; }
+
+    /// <summary>The exam days turned on the desk calendar so far; the game's date takes them at the end.</summary>
+    public int DaysPassed => _daysPassed;
 
     protected override string NextPhaseKey => "exam_next_phase";
 
@@ -94,7 +101,7 @@ public sealed partial class ExamScenePresenter : ExamStagePresenter
                 Stage?.MoveTitle(false);
                 break;
             case FlipCalendarView.FLIP_COMPLETE when CurrentState == STATE_MOVE:
-                CalendarManager.Instance.AddOneDay();
+                _daysPassed++;
                 CurrentState = STATE_READY;
                 break;
         }
