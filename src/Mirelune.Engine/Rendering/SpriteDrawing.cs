@@ -65,17 +65,7 @@ public static class SpriteDrawing
                 canvas.ClipRect(fill.Origin == 0 ? new SKRect(rect.Left, rect.Bottom - height, rect.Right, rect.Bottom) : new SKRect(rect.Left, rect.Top, rect.Right, rect.Top + height));
                 break;
             default:
-                var radius = MathF.Sqrt((rect.Width * rect.Width) + (rect.Height * rect.Height));
-                var oval = SKRect.Create(rect.MidX - radius, rect.MidY - radius, radius * 2, radius * 2);
-                using (var builder = new SKPathBuilder())
-                {
-                    builder.MoveTo(rect.MidX, rect.MidY);
-                    builder.ArcTo(oval, -90f, (fill.Origin == 0 ? 360f : -360f) * amount, false);
-                    builder.Close();
-                    using var path = builder.Detach();
-                    canvas.ClipPath(path, SKClipOperation.Intersect, true);
-                }
-
+                RadialClip.Apply(canvas, rect, amount, fill.Origin == 0);
                 break;
         }
     }
