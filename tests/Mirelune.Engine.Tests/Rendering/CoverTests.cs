@@ -14,7 +14,7 @@ public sealed class CoverTests
     private static readonly SKSizeI Window = new(490, 870);
 
     // A screen below (a backdrop sprite, a dimming layer, a button under the sheet and one beside
-    // it), then a dialog canvas above with its 500 by 800 sheet, opaque 20 pixels in from its edges.
+    // it, a line reaching out from under it), then a dialog canvas above with its 500 by 800 sheet, opaque 20 pixels in from its edges.
     private sealed class Stage : IDisposable
     {
         public Stage(Action<Image, CanvasGroup>? change = null, bool cover = true)
@@ -35,6 +35,11 @@ public sealed class CoverTests
                 dim.Color = SKColors.White.WithAlpha(90);
                 Hidden = new Texture(4, 4, () => Texture.Solid(SKColors.Red).Image);
                 Picture(below.Node, "hidden", Hidden, new Vector3(0, 100, 0));
+                // A line on a small object under the sheet, whose points run out past its edge.
+                var line = below.Node.CreateChild("line").AddComponent<GradientLine>();
+                line.Node.EnsureRect().SizeDelta = new Vector2(10, 10);
+                line.Line.SetPoints([new Vector2(0, -200), new Vector2(340, -200)]);
+                line.Line.SetGradient([SKColors.Lime, SKColors.Yellow]);
                 Shown = new Texture(4, 4, () => Texture.Solid(SKColors.Blue).Image);
                 Picture(below.Node, "shown", Shown, new Vector3(240, -380, 0));
 
