@@ -12,6 +12,8 @@ public sealed class DrawContext
     private static readonly Matrix4x4 FlipY = Matrix4x4.CreateScale(1, -1, 1);
     private readonly Stack<float> _alpha = new();
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
+    private SKRectI? _cover;
+    private SKCanvas? _coverCanvas;
 
     internal DrawContext()
     {
@@ -55,6 +57,55 @@ public sealed class DrawContext
     /// <summary>An interface rectangle (y up: left, bottom, width, height) in the y-down space of <see cref="SetLocal"/>.</summary>
     public static SKRect LocalRect((float Left, float Bottom, float Width, float Height) rect) =>
         new(rect.Left, -(rect.Bottom + rect.Height), rect.Left + rect.Width, -rect.Bottom);
+
+    /// <summary>
+    /// The target pixels that an opaque picture drawn later in this camera will cover, while drawing
+    /// has not reached it yet: what lies wholly inside them is not drawn, and a picture partly under
+    /// them is drawn around them.
+    /// </summary>
+    internal SKRectI? Cover => _cover is { } cover && ReferenceEquals(Canvas, _coverCanvas) ? cover : null;
+
+    /// <summary>The graphic whose picture makes <see cref="Cover"/>; drawing it ends the cover.</summary>
+    internal object? CoverMaker { get; private set; }
+
+    /// <summary>Whether a rectangle of the current local space (with room for shadows and glows) lies wholly under <see cref="Cover"/>.</summary>
+    internal bool IsCovered(SKRect local)
+    {
+        if (Cover is not { } cover)
+        {
+            return false;
+        }
+
+        var drawn = Canvas.TotalMatrix.MapRect(local);
+        drawn.Inflate(CoverMargin, CoverMargin);
+        return cover.Left <= drawn.Left && cover.Top <= drawn.Top && cover.Right >= drawn.Right && cover.Bottom >= drawn.Bottom;
+    }
+
+    /// <summary>Whether an item's extent in world space (with room for shadows and glows) lies wholly under <see cref="Cover"/>.</summary>
+    internal bool IsCoveredInWorld(SKRect world)
+    {
+        if (Cover is not { } cover)
+        {
+            return false;
+        }
+
+        var drawn = ToSk(View).MapRect(world);
+        drawn.Inflate(CoverMargin, CoverMargin);
+        return cover.Left <= drawn.Left && cover.Top <= drawn.Top && cover.Right >= drawn.Right && cover.Bottom >= drawn.Bottom;
+    }
+
+    /// <summary>Room around what is drawn, in target pixels, for what draws just outside its rectangle.</summary>
+    internal const float CoverMargin = 32f;
+
+    internal void SetCover(SKRectI? cover, object? maker)
+    {
+        _cover = cover;
+        _coverCanvas = cover is null ? null : Canvas;
+        CoverMaker = cover is null ? null : maker;
+    }
+
+    /// <summary>The target matrix of an object's local space, y down, as <see cref="SetLocal"/> sets it.</summary>
+    internal SKMatrix LocalToTarget(Matrix4x4 localToWorld) => ToSk(FlipY * localToWorld * View);
 
     public void PushAlpha(float alpha) => _alpha.Push(Alpha * alpha);
 
@@ -102,6 +153,7 @@ public sealed class DrawContext
         Target = target;
         View = view;
         _alpha.Clear();
+        SetCover(null, null);
     }
 
     private SKColorFilter TintFilter(SKColor rgb)

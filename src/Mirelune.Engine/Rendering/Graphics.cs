@@ -21,6 +21,9 @@ public sealed class Graphics : IDisposable
 
     public SpriteMasks Masks { get; } = new();
 
+    /// <summary>The images that say they are opaque inside (<see cref="UI.Image.OpaqueInset"/>), which may hide what is drawn before them.</summary>
+    internal List<UI.Image> CoverImages { get; } = [];
+
     /// <summary>The window's GPU context, when it draws with one.</summary>
     public GRContext? Gpu
     {
@@ -302,9 +305,16 @@ public sealed class Graphics : IDisposable
 
         // By index: the items are read through an interface, whose enumerator would be a new object every frame.
         var items = _items.Items;
+        var coverDrawer = !gathering && camera.PostEffect is null && CoverImages.Count > 0 ? CoverFinder.Begin(_context, CoverImages, items, area) : null;
+
         for (var i = 0; i < items.Count; i++)
         {
             var item = items[i];
+            if (_context.Cover is not null && item is not UI.Canvas && item.TryGetWorldBounds(out var bounds) && _context.IsCoveredInWorld(bounds))
+            {
+                continue;
+            }
+
             try
             {
                 item.Draw(_context);
@@ -312,6 +322,12 @@ public sealed class Graphics : IDisposable
             catch (Exception exception)
             {
                 _host.ReportException(item, exception);
+            }
+
+            if (ReferenceEquals(item, coverDrawer))
+            {
+                // Drawn by now, or not at all: either way nothing after it is hidden.
+                _context.SetCover(null, null);
             }
         }
 

@@ -34,9 +34,58 @@ public static class SpriteDrawing
                 canvas.Restore();
                 break;
             default:
-                canvas.DrawImage(image, source, rect, context.Sampling, paint);
+                if (context.Cover is not { } cover || !DrawAround(context, cover, image, source, rect, paint))
+                {
+                    canvas.DrawImage(image, source, rect, context.Sampling, paint);
+                }
+
                 break;
         }
+    }
+
+    // A picture partly under an opaque cover still to come (the screen behind a dialog) is drawn
+    // only in up to four bands around it, each the same drawing clipped to whole target pixels, so
+    // that what shows is exactly what the whole picture would show. The bands reach two pixels
+    // under the cover. False when the picture is to be drawn whole.
+    private static bool DrawAround(DrawContext context, SKRectI cover, SKImage image, SKRect source, SKRect rect, SKPaint paint)
+    {
+        var canvas = context.Canvas;
+        var matrix = canvas.TotalMatrix;
+        if (matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0)
+        {
+            return false;
+        }
+
+        var drawn = matrix.MapRect(rect);
+        var hole = SKRectI.Inflate(cover, -2, -2);
+        if (hole.Width <= 0 || hole.Height <= 0 || !drawn.IntersectsWith(hole))
+        {
+            return false;
+        }
+
+        var outside = SKRectI.Ceiling(drawn);
+        outside.Inflate(2, 2);
+        Band(context, image, source, rect, paint, matrix, new SKRectI(outside.Left, outside.Top, outside.Right, hole.Top));
+        Band(context, image, source, rect, paint, matrix, new SKRectI(outside.Left, hole.Bottom, outside.Right, outside.Bottom));
+        Band(context, image, source, rect, paint, matrix, new SKRectI(outside.Left, hole.Top, hole.Left, hole.Bottom));
+        Band(context, image, source, rect, paint, matrix, new SKRectI(hole.Right, hole.Top, outside.Right, hole.Bottom));
+        return true;
+    }
+
+    private static void Band(DrawContext context, SKImage image, SKRect source, SKRect rect, SKPaint paint, SKMatrix matrix, SKRectI band)
+    {
+        if (band.Width <= 0 || band.Height <= 0)
+        {
+            return;
+        }
+
+        var canvas = context.Canvas;
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(band);
+        canvas.SetMatrix(in matrix);
+        canvas.DrawImage(image, source, rect, context.Sampling, paint);
+        canvas.Restore();
     }
 
     private static void DrawSliced(SKCanvas canvas, SKImage image, Sprite sprite, SKRect rect, SKPaint paint, float designPixel)
@@ -65,17 +114,7 @@ public static class SpriteDrawing
                 canvas.ClipRect(fill.Origin == 0 ? new SKRect(rect.Left, rect.Bottom - height, rect.Right, rect.Bottom) : new SKRect(rect.Left, rect.Top, rect.Right, rect.Top + height));
                 break;
             default:
-                var radius = MathF.Sqrt((rect.Width * rect.Width) + (rect.Height * rect.Height));
-                var oval = SKRect.Create(rect.MidX - radius, rect.MidY - radius, radius * 2, radius * 2);
-                using (var builder = new SKPathBuilder())
-                {
-                    builder.MoveTo(rect.MidX, rect.MidY);
-                    builder.ArcTo(oval, -90f, (fill.Origin == 0 ? 360f : -360f) * amount, false);
-                    builder.Close();
-                    using var path = builder.Detach();
-                    canvas.ClipPath(path, SKClipOperation.Intersect, true);
-                }
-
+                RadialClip.Apply(canvas, rect, amount, fill.Origin == 0);
                 break;
         }
     }

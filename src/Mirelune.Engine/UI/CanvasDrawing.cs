@@ -41,6 +41,19 @@ internal static class CanvasDrawing
             if (components[i] is Graphic { Enabled: true, IsDestroyed: false } graphic)
             {
                 context.SetLocal(node.LocalToWorld);
+                if (context.CoverMaker is not null)
+                {
+                    if (ReferenceEquals(graphic, context.CoverMaker))
+                    {
+                        // What follows is drawn over the cover, in full.
+                        context.SetCover(null, null);
+                    }
+                    else if (graphic.DrawsWithinRect && context.IsCovered(graphic.DrawRect))
+                    {
+                        continue;
+                    }
+                }
+
                 graphic.DrawLocal(context);
             }
         }

@@ -13,6 +13,9 @@ public sealed class GradientLine : Graphic
 
     public GradientPolyline Line { get; } = new();
 
+    // Its points lie wherever they were put, not inside the object's rectangle.
+    public override bool DrawsWithinRect => false;
+
     public override void DrawLocal(DrawContext context) => Line.Draw(context.Canvas, context.Alpha * Alpha);
 
     protected internal override void OnDestroy() => Line.Dispose();

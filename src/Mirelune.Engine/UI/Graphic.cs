@@ -26,6 +26,9 @@ public abstract class Graphic : Component, IFadable
     /// <summary>The object's rectangle in its local space, y down, for drawing.</summary>
     public SKRect DrawRect => Node.Rect is { } rect ? DrawContext.LocalRect(rect.Local) : SKRect.Empty;
 
+    /// <summary>False for a graphic that may draw well outside its rectangle, which an opaque picture over its rectangle need not hide.</summary>
+    public virtual bool DrawsWithinRect => true;
+
     /// <summary>Draws the graphic; the canvas is already in the object's local space (y down).</summary>
     public abstract void DrawLocal(DrawContext context);
 

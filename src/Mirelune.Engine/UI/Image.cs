@@ -10,6 +10,7 @@ namespace Mirelune.Engine.UI;
 public sealed class Image : Graphic
 {
     private Sprite? _sprite;
+    private float? _opaqueInset;
 
     public Sprite? Sprite
     {
@@ -39,6 +40,46 @@ public sealed class Image : Graphic
     }
 
     public bool Additive { get; set; }
+
+    /// <summary>
+    /// Design pixels in from each edge of the rectangle past which the picture is wholly opaque (a
+    /// dialog's paper), so that what is drawn before it there is left out; null when it has see-through
+    /// places. Only honoured while it shows untinted and at full opacity.
+    /// </summary>
+    public float? OpaqueInset
+    {
+        get => _opaqueInset;
+        set
+        {
+            _opaqueInset = value;
+            var covers = Host.Graphics.CoverImages;
+            if (value is null)
+            {
+                covers.Remove(this);
+            }
+            else if (!covers.Contains(this))
+            {
+                covers.Add(this);
+            }
+        }
+    }
+
+    /// <summary>The opaque part of the rectangle, in its local space (y down), while it draws as one.</summary>
+    internal bool TryGetOpaqueRect(out SkiaSharp.SKRect rect)
+    {
+        rect = default;
+        if (_opaqueInset is not { } inset || _sprite is null || Color != SkiaSharp.SKColors.White || Additive || PreserveAspect
+            || Mode == ImageMode.Filled || _sprite.Texture.IsClear || !IsLive || Node.IsDestroying)
+        {
+            return false;
+        }
+
+        rect = DrawRect;
+        rect.Inflate(-inset, -inset);
+        return rect.Width > 0 && rect.Height > 0;
+    }
+
+    protected internal override void OnDestroy() => Host.Graphics.CoverImages.Remove(this);
 
     /// <summary>Keeps the sprite's proportions inside the rectangle, centred.</summary>
     public bool PreserveAspect { get; set; }

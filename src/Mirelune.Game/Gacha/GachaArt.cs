@@ -24,6 +24,21 @@ internal static class GachaArt
 
     public static Sprite? Dialog(string path) => Load(Bundle, path);
 
+    /// <summary>
+    /// The large paper sheet of the gacha's dialogs. Past its rounded rim and soft shadow, 40 design
+    /// pixels in, it is wholly opaque, so the home screen under that part is not drawn at all.
+    /// </summary>
+    public static ImageView AddSheet(Engine.Scenes.Node root, string name)
+    {
+        var sheet = root.AddImage(Dialog(LargeBackground), (0, -37), name);
+        if (sheet.imageComponent is { } image)
+        {
+            image.OpaqueInset = 40f;
+        }
+
+        return sheet;
+    }
+
     /// <summary>A sheet of the common bundle by its whole path.</summary>
     public static IReadOnlyList<Sprite> CommonSheet(string path) => GameHost.Current.Assets?.LoadSheet("common", path) ?? [];
 

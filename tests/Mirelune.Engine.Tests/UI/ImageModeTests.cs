@@ -35,6 +35,8 @@ public sealed class ImageModeTests
     [InlineData(FillMethod.Radial, 0, 0.25f, 420, 580, 420, 700)]
     [InlineData(FillMethod.Radial, 1, 0.25f, 300, 580, 420, 580)]
     [InlineData(FillMethod.Radial, 0, 0.75f, 300, 700, 300, 580)]
+    [InlineData(FillMethod.Radial, 1, 0.75f, 420, 700, 420, 580)]
+    [InlineData(FillMethod.Radial, 0, 0.5f, 420, 700, 300, 700)]
     public void Filled_images_show_the_part_their_amount_asks_for(FillMethod method, int origin, float amount, int shownX, int shownY, int hiddenX, int hiddenY)
     {
         using var stage = UiStage.Start(canvas =>

@@ -47,7 +47,7 @@ public sealed class GachaProbabilityDialog : Dialog
     {
         _handler = (info as GachaProbabilityDialogInfo)?.buttonEventHandler;
         var root = GetParent()!;
-        root.AddImage(GachaArt.Dialog(GachaArt.LargeBackground), (0, -37), "dialogBg");
+        GachaArt.AddSheet(root, "dialogBg");
         root.AddImage(GachaArt.Dialog(GachaArt.TitlePlate), (0, 500), "dialogTitleBg");
         var title = root.AddText(Texts.Get("button_probability"), UIHelper.TEXT_FORMAT_DIALOG_TITLE, (-20, 504), "dialogTitle");
         title.Node.LocalRotation = Angles.AboutZ(3f);

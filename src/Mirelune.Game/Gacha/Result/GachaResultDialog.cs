@@ -82,7 +82,7 @@ public sealed class GachaResultDialog : Dialog
             root.AddText(gacha.description ?? "", EventText(20, UIHelper.TEXT_COLOR_BROWN, 540), name: "_descriptionView");
         }
 
-        root.AddImage(GachaArt.Dialog(GachaArt.LargeBackground), (0, -37), "bg");
+        GachaArt.AddSheet(root, "bg");
         root.AddImage(GachaArt.Picture("bg_02"), (0, -300), "bgBottom");
         root.AddImage(GachaArt.Picture("bg_01"), (0, 150), "bgTop");
         root.AddImage(GachaArt.Dialog(GachaArt.TitlePlate), (0, 460), "title");

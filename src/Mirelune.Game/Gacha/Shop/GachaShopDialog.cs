@@ -53,7 +53,7 @@ public sealed class GachaShopDialog : Dialog
             root.AddImage(icons.ElementAtOrDefault(1), (-275, 587), "eventIcon");
         }
 
-        root.AddImage(GachaArt.Dialog(GachaArt.LargeBackground), (0, -37), "bg");
+        GachaArt.AddSheet(root, "bg");
         root.AddImage(GachaArt.Picture("gachashop_box_3"), (-90, -150), "clothTitleBg");
         root.AddImage(GachaArt.Picture("gachashop_box_2"), (0, 20), "btnAreaBg");
         var banner = root.AddImage(_info.eventBannerImg ?? GachaArt.Picture("default_bg"), (0, 275), "_imageView");
