@@ -60,6 +60,9 @@ def main():
     nine(os.path.join(COMMON, "ninepatch_round_rect.svg"), 64, 64,
          f'  <rect x="2" y="2" width="60" height="60" rx="18" fill="#FFFFFF" stroke="#E2C9A6" stroke-width="2.5"/>\n',
          {"left": 22, "right": 22, "top": 22, "bottom": 22}, note="White rounded box, tinted by the screens that stretch it.")
+    # The veil over a finished or locked map spot: the spot's round badge (a disc 135 across in its
+    # 160 box) at the same proportion, so stretched to the icon's size it covers the badge and no more.
+    write(os.path.join(COMMON, "map_icon_dim.svg"), svg(80, 80, '  <circle cx="40" cy="40" r="33.5" fill="#FFFFFF"/>\n'), None)
     write(os.path.join(COMMON, "dim_half.svg"), svg(16, 16, f'  <rect width="16" height="16" fill="{INK}" opacity="0.5"/>\n'), None)
     grad = ('<linearGradient id="g" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#4A3F55" stop-opacity="0"/>'
             '<stop offset="0.55" stop-color="#4A3F55" stop-opacity="0.35"/><stop offset="1" stop-color="#4A3F55" stop-opacity="0.8"/></linearGradient>')

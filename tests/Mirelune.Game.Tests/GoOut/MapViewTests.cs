@@ -1,4 +1,5 @@
 using System.Numerics;
+using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Scenes;
 using Mirelune.Engine.UI;
 using Mirelune.Game.GoOut;
@@ -92,6 +93,49 @@ public sealed class MapViewTests
 
         Assert.Contains($"Clicked {MapView.ICON} 2", touches);
         Assert.Contains($"Clicked {MapView.DIM} ", touches);
+    }
+
+    [Fact]
+    public void A_done_spot_is_veiled_on_its_round_badge_and_nowhere_around_it()
+    {
+        var (stage, map, _) = OpenPark();
+        using var _s = stage;
+
+        for (var i = 0; i < map.GetIconCount(); i++)
+        {
+            map.SetIconDim(i, true, false, "", "");
+            var icon = IconNode(map, i);
+            var badge = icon.GetComponent<Image>()!.Sprite!;
+            var veil = icon.Find(MapIconView.DIM)!;
+            Assert.True(veil.ActiveSelf);
+            Assert.Equal(badge.Size, veil.Rect!.SizeDelta);
+            var veilSprite = veil.GetComponent<Image>()!.Sprite!;
+
+            // Across the icon's box, wherever the veil shows, the badge lies under it: no pale
+            // corners over the map. And the veil does cover the badge's middle.
+            Assert.True(AlphaAt(veilSprite, 0.5f, 0.5f) > 240);
+            for (var y = 0; y <= 20; y++)
+            {
+                for (var x = 0; x <= 20; x++)
+                {
+                    var (u, v) = (x / 20f, y / 20f);
+                    if (AlphaAt(veilSprite, u, v) > 128)
+                    {
+                        Assert.True(AlphaAt(badge, u, v) > 128, $"icon {i}: the veil shows past the badge at ({u}, {v})");
+                    }
+                }
+            }
+        }
+    }
+
+    /// <summary>The alpha of a sprite's pixel at a fraction of its width and height, from its top left.</summary>
+    private static byte AlphaAt(Sprite sprite, float u, float v)
+    {
+        var reduction = sprite.Texture.Reduction;
+        var x = (sprite.Source.Left + (int)Math.Clamp(u * sprite.Source.Width, 0, sprite.Source.Width - 1)) / reduction;
+        var y = (sprite.Source.Top + (int)Math.Clamp(v * sprite.Source.Height, 0, sprite.Source.Height - 1)) / reduction;
+        using var pixels = sprite.Texture.Image.PeekPixels();
+        return pixels.GetPixelColor(x, y).Alpha;
     }
 
     [Fact]

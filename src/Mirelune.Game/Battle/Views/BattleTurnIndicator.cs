@@ -13,6 +13,8 @@ namespace Mirelune.Game.Battle.Views;
 /// <summary>
 /// Two overlapping labels, "Your Turn" and "Foe's Turn": the side whose turn it is slides to the
 /// front in half a second, the other steps back and darkens. Reports the end of a change.
+/// The label behind is covered all but a strip, words and all, so it fades out as it steps back
+/// and in as it comes forward: at rest only the side whose turn it is shows, never a blank plate.
 /// </summary>
 public sealed class BattleTurnIndicator : View
 {
@@ -93,6 +95,7 @@ public sealed class BattleTurnIndicator : View
         private Engine.UI.Image? _shadow;
         private float _alpha = 1;
         private float _front = 1;
+        private float _shade;
 
         public static TurnLabel Make(Node parent, string name, Sprite? plate, SKColor color, string text, Vector2 at, float shadow)
         {
@@ -116,28 +119,35 @@ public sealed class BattleTurnIndicator : View
 
         public void SetText(string text) => _tf?.SetText(text);
 
-        /// <summary>Stands the label at a place; the further back, the darker, and its words give way to the label in front.</summary>
+        /// <summary>Stands the label at a place; the further back, the darker and the fainter, gone once it is all the way behind.</summary>
         public void Place(Vector2 at, float shadow)
         {
             Node.LocalPosition = new Vector3(at, 0);
-            if (_shadow is not null)
-            {
-                _shadow.Alpha = shadow;
-            }
-
+            _shade = shadow;
             _front = 1 - (shadow / SHADOW_THICKNESS);
-            _tf?.SetAlpha(_alpha * _front);
+            Show();
         }
 
         public void SetAlpha(float alpha)
         {
             _alpha = alpha;
+            Show();
+        }
+
+        private void Show()
+        {
+            var seen = _alpha * _front;
             if (_bg is not null)
             {
-                _bg.Alpha = 0.9f * alpha;
+                _bg.Alpha = 0.9f * seen;
             }
 
-            _tf?.SetAlpha(alpha * _front);
+            if (_shadow is not null)
+            {
+                _shadow.Alpha = _shade * seen;
+            }
+
+            _tf?.SetAlpha(seen);
         }
     }
 }

@@ -12,6 +12,8 @@ namespace Mirelune.Game.GoOut.Map;
 /// <summary>
 /// One touchable spot on a map: its picture, a dim and a lock over it, and two lines of text above
 /// it (a status and a condition). The owning map decides what is shown; the icon only shows it.
+/// The dim is a round veil drawn to the badge's proportion inside the icon's box, so stretched
+/// over the whole picture it pales the badge alone and leaves the box's corners clear.
 /// </summary>
 public sealed class MapIconView : TouchableView
 {
@@ -85,7 +87,6 @@ public sealed class MapIconView : TouchableView
         _bg = Node.AddComponent<Image>();
         _dim = Child(DIM, default).AddComponent<Image>();
         _dim.AutoSize = false;
-        _dim.Mode = ImageMode.Sliced;
         _dim.RaycastTarget = false;
         _lock = Child(LOCK, new Vector3(0, 30, 0)).AddComponent<Image>();
         _lock.RaycastTarget = false;

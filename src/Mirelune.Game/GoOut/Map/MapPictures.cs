@@ -5,7 +5,7 @@ namespace Mirelune.Game.GoOut.Map;
 
 /// <summary>
 /// What the two map views load before they build: a map's background and icon pack from the "map"
-/// bundle, under the map's own folder, and the icon dim and lock from "common". Answers once, in a
+/// bundle, under the map's own folder, and the icon's round veil and lock from "common". Answers once, in a
 /// later step, with whatever arrived; a missing picture stays empty and its image shows nothing.
 /// </summary>
 internal sealed class MapPictures : IDisposable
@@ -13,7 +13,7 @@ internal sealed class MapPictures : IDisposable
     public const string BUNDLE_MAP = "map";
     public const string BUNDLE_COMMON = "common";
     public const string ID_IMG_BG = "bg";
-    public const string ID_IMG_ICON_DIM = "ninepatch_round_rect";
+    public const string ID_IMG_ICON_DIM = "map_icon_dim";
     public const string ID_IMG_ICON_LOCK = "lock_icon";
     public const string ID_IMG_ICON_PACK = "_icon_pack";
 

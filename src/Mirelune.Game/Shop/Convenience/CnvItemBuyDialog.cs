@@ -99,7 +99,7 @@ public sealed class CnvItemBuyDialog : Dialog
         var pack = ShopArt.Sheet("store_sub_dialog");
         root.AddImage(ShopArt.At(pack, 2), name: "CnvItemBuyDialogBg");
         root.AddImage(ShopArt.At(pack, 0), (-170, 200), "CnvItemBuyDialogFrame");
-        root.AddImage(UIExtension.CreateSolidSprite(ConvenienceShopListItem.ThumbnailGround, new(170, 170)), (-170, 200), "CnvItemBuyDialogThumbnailBg");
+        root.AddImage(UIExtension.CreateRoundedSprite(ConvenienceShopListItem.ThumbnailGround, new(170, 170), ConvenienceShopListItem.THUMBNAIL_CORNER), (-170, 200), "CnvItemBuyDialogThumbnailBg");
         root.AddText(Texts.Get("common_quantity"), ShopArt.Ink(22, (0, 40, 500, 36), TextAlign.Center, bold: true), name: "CnvItemBuyDialogQuantityLabel");
         root.AddImage(ShopArt.At(pack, 1), (-90, -20), "CnvItemBuyDialogCountBg");
         _quantity = root.AddText("1", ShopArt.Ink(28, (-90, -20, 140, 50), TextAlign.Center, bold: true), name: "CnvItemBuyDialogQuantity");

@@ -14,7 +14,10 @@ public sealed class ConvenienceShopListItem : ShopCell
 {
     public const string ITEM = "ConvenienceShopListItem";
     public const string FILL_ITEM = "FillConvenienceShopListItem";
-    public static readonly SKColor ThumbnailGround = new(217, 217, 217);
+    /// <summary>The ground behind an item's picture: a pale wash of the shop's teal, in a rounded well.</summary>
+    public static readonly SKColor ThumbnailGround = new(0xE6, 0xF3, 0xF0);
+
+    public const float THUMBNAIL_CORNER = 18;
 
     private TextMeshView _title = null!;
     private TextMeshView _price = null!;
@@ -39,7 +42,7 @@ public sealed class ConvenienceShopListItem : ShopCell
         body.AddImage(ShopArt.At(pack, 2), (0, 5), ITEM + "Bg").imageComponent!.RaycastTarget = false;
         cell.AddBottomPlate();
         cell._title = body.AddText("", ShopArt.Ink(22, (0, 192, 184, 56), TextAlign.Center, bold: true), name: ITEM + "Title");
-        body.AddImage(UIExtension.CreateSolidSprite(ThumbnailGround, new(170, 150)), (0, 85), ITEM + "ThumbnailBg");
+        body.AddImage(UIExtension.CreateRoundedSprite(ThumbnailGround, new(170, 150), THUMBNAIL_CORNER), (0, 85), ITEM + "ThumbnailBg");
         cell._thumbnail = body.AddImage(null, (0, 85), ITEM + "Thumbnail");
         cell._thumbnail.imageComponent!.RaycastTarget = true;
         cell._priceImg = body.AddImage(null, (-60, -22), ITEM + "PriceImg");

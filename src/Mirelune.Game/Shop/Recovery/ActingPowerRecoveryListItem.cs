@@ -53,7 +53,7 @@ public sealed class ActingPowerRecoveryListItem : ShopCell
         body.AddImage(ShopArt.At(ShopArt.Sheet("recovery_pack"), 0), (0, 20), "ItemBg").imageComponent!.RaycastTarget = false;
         cell.AddBottomPlate();
         cell._title = body.AddText("", ShopArt.Ink(22, (0, 185, 186, 50), TextAlign.Center, bold: true), name: "ItemTitleTxt");
-        body.AddImage(UIExtension.CreateSolidSprite(new SKColor(0xEF, 0xEA, 0xF1), new(170, 150)), (0, 75), "ItemThumbnailBg");
+        body.AddImage(UIExtension.CreateRoundedSprite(new SKColor(0xE8, 0xF2, 0xFA), new(170, 150), Convenience.ConvenienceShopListItem.THUMBNAIL_CORNER), (0, 75), "ItemThumbnailBg");
         cell._thumbnail = body.AddImage(null, (0, 75), "ItemThumbnail");
         cell._thumbnail.imageComponent!.RaycastTarget = true;
         cell._count = body.AddText("", ShopArt.Ink(20, (0, -20, 190, 34), TextAlign.Center, bold: true), name: "ItemCoutTxt");

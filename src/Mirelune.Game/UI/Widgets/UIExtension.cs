@@ -89,6 +89,26 @@ public static partial class UIExtension
         return new Sprite(texture, new SKRectI(0, 0, texture.Width, texture.Height), size, name: "solid");
     }
 
+    /// <summary>
+    /// A rounded box of one colour, <paramref name="size"/> design pixels with corners of
+    /// <paramref name="radius"/>, drawn at twice that density like the kit's pictures: the well an
+    /// item's picture sits in, rather than a flat square.
+    /// </summary>
+    public static Sprite CreateRoundedSprite(SKColor color, Vector2 size, float radius)
+    {
+        var (width, height) = ((int)MathF.Ceiling(size.X * 2), (int)MathF.Ceiling(size.Y * 2));
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        using (var paint = new SKPaint { Color = color, IsAntialias = true })
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.DrawRoundRect(new SKRect(0, 0, width, height), radius * 2, radius * 2, paint);
+        }
+
+        var texture = Texture.FromImage(SKImage.FromBitmap(bitmap));
+        return new Sprite(texture, new SKRectI(0, 0, width, height), size, name: "rounded");
+    }
+
     /// <summary>A disc of <paramref name="diameter"/> pixels: a pixel is set when its corner is within the radius of the centre.</summary>
     public static Sprite CreateCircleSprite(SKColor color, int diameter)
     {

@@ -85,6 +85,46 @@ def machine(cx, base_y, s):
             f'<circle cx="{cx}" cy="{dome_cy - dome_r - 4 * s}" r="{8 * s}" fill="#FFE28E" stroke="#C98A1E" stroke-width="{2 * s}"/>')
 
 
+def outfit(kind, x, y, fill, rim):
+    """An outfit on its hanger, shoulders at y: a party dress, a cardigan over a blouse, a pinafore."""
+    shade = darker(fill, 0.86)
+    if kind == 0:
+        body = (f'<path d="M{x - 34} {y + 2} Q{x - 50} {y + 8} {x - 56} {y + 36} L{x - 40} {y + 44} L{x - 30} {y + 30} L{x - 27} {y + 58} '
+                f'L{x - 50} {y + 126} Q{x} {y + 140} {x + 50} {y + 126} L{x + 27} {y + 58} L{x + 30} {y + 30} L{x + 40} {y + 44} '
+                f'L{x + 56} {y + 36} Q{x + 50} {y + 8} {x + 34} {y + 2} Q{x} {y + 12} {x - 34} {y + 2} Z" fill="{fill}" stroke="{rim}" stroke-width="3" stroke-linejoin="round"/>'
+                f'<path d="M{x + 14} {y + 62} L{x + 34} {y + 128} Q{x + 44} {y + 128} {x + 50} {y + 126} L{x + 27} {y + 58} Z" fill="{shade}"/>'
+                f'<path d="M{x - 12} {y + 70} L{x - 22} {y + 130} M{x + 2} {y + 70} L{x + 2} {y + 134} M{x + 14} {y + 70} L{x + 24} {y + 131}" stroke="{rim}" stroke-width="1.6" opacity="0.6"/>'
+                f'<path d="M{x - 28} {y + 54} L{x + 28} {y + 54} L{x + 27} {y + 64} L{x - 28} {y + 64} Z" fill="#FFFFFF" stroke="{rim}" stroke-width="2"/>'
+                f'<path d="M{x} {y + 59} l-11 -7 v14 z M{x} {y + 59} l11 -7 v14 z" fill="#FFFFFF" stroke="{rim}" stroke-width="2" stroke-linejoin="round"/>'
+                f'<path d="M{x - 18} {y + 4} Q{x - 22} {y + 22} {x} {y + 18} Q{x + 22} {y + 22} {x + 18} {y + 4} Q{x} {y + 11} {x - 18} {y + 4} Z" fill="#FFFFFF" stroke="{rim}" stroke-width="2"/>'
+                f'<path d="M{x - 56} {y + 36} L{x - 40} {y + 44} M{x + 56} {y + 36} L{x + 40} {y + 44}" stroke="#FFFFFF" stroke-width="4" stroke-linecap="round"/>')
+    elif kind == 1:
+        body = (f'<path d="M{x - 16} {y + 4} L{x} {y + 52} L{x + 16} {y + 4} Z" fill="#FFFFFF" stroke="{rim}" stroke-width="2"/>'
+                f'<path d="M{x - 34} {y + 2} Q{x - 48} {y + 8} {x - 52} {y + 30} L{x - 58} {y + 96} L{x - 44} {y + 100} L{x - 34} {y + 44} '
+                f'L{x - 36} {y + 122} L{x - 3} {y + 122} L{x - 3} {y + 58} L{x - 16} {y + 4} Q{x - 26} {y + 4} {x - 34} {y + 2} Z '
+                f'M{x + 34} {y + 2} Q{x + 48} {y + 8} {x + 52} {y + 30} L{x + 58} {y + 96} L{x + 44} {y + 100} L{x + 34} {y + 44} '
+                f'L{x + 36} {y + 122} L{x + 3} {y + 122} L{x + 3} {y + 58} L{x + 16} {y + 4} Q{x + 26} {y + 4} {x + 34} {y + 2} Z" fill="{fill}" stroke="{rim}" stroke-width="3" stroke-linejoin="round"/>'
+                f'<path d="M{x + 20} {y + 44} L{x + 34} {y + 44} L{x + 36} {y + 122} L{x + 22} {y + 122} Z M{x + 46} {y + 40} L{x + 58} {y + 96} L{x + 50} {y + 98} Z" fill="{shade}"/>'
+                f'<path d="M{x - 36} {y + 112} L{x - 3} {y + 112} M{x + 3} {y + 112} L{x + 36} {y + 112} M{x - 57} {y + 88} L{x - 45} {y + 92} M{x + 57} {y + 88} L{x + 45} {y + 92}" stroke="{rim}" stroke-width="2" opacity="0.7"/>'
+                f'<path d="M{x - 8} {y + 16} L{x} {y + 22} L{x + 8} {y + 16} L{x + 6} {y + 30} L{x} {y + 24} L{x - 6} {y + 30} Z" fill="#E36B7A" stroke="#B24A5A" stroke-width="1.5" stroke-linejoin="round"/>'
+                + "".join(f'<circle cx="{x + 8}" cy="{y + cy}" r="3.2" fill="#FFF6E0" stroke="{rim}" stroke-width="1.5"/>' for cy in (66, 84, 102))
+                + f'<rect x="{x - 30}" y="{y + 86}" width="18" height="14" rx="3" fill="none" stroke="{rim}" stroke-width="2"/>')
+    else:
+        blouse = "#FFFFFF"
+        body = (f'<path d="M{x - 32} {y + 2} Q{x - 46} {y + 6} {x - 52} {y + 26} Q{x - 48} {y + 36} {x - 38} {y + 34} L{x - 30} {y + 28} '
+                f'L{x + 30} {y + 28} L{x + 38} {y + 34} Q{x + 48} {y + 36} {x + 52} {y + 26} Q{x + 46} {y + 6} {x + 32} {y + 2} Q{x} {y + 12} {x - 32} {y + 2} Z" fill="{blouse}" stroke="#A89CA8" stroke-width="2.5" stroke-linejoin="round"/>'
+                f'<path d="M{x - 12} {y + 6} L{x} {y + 18} L{x + 12} {y + 6}" fill="none" stroke="#A89CA8" stroke-width="2"/>'
+                f'<path d="M{x - 24} {y + 30} L{x + 24} {y + 30} L{x + 26} {y + 60} L{x + 48} {y + 128} Q{x} {y + 138} {x - 48} {y + 128} L{x - 26} {y + 60} Z" fill="{fill}" stroke="{rim}" stroke-width="3" stroke-linejoin="round"/>'
+                f'<path d="M{x - 22} {y + 30} L{x - 26} {y + 4} M{x + 22} {y + 30} L{x + 26} {y + 4}" stroke="{fill}" stroke-width="7" stroke-linecap="round"/>'
+                f'<path d="M{x - 22} {y + 30} L{x - 26} {y + 4} M{x + 22} {y + 30} L{x + 26} {y + 4}" stroke="{rim}" stroke-width="1.5" opacity="0.6"/>'
+                f'<path d="M{x + 12} {y + 62} L{x + 32} {y + 129} Q{x + 42} {y + 129} {x + 48} {y + 128} L{x + 26} {y + 60} Z" fill="{shade}"/>'
+                f'<path d="M{x - 26} {y + 60} L{x + 26} {y + 60}" stroke="{rim}" stroke-width="2.5"/>'
+                f'<rect x="{x - 12}" y="{y + 78}" width="24" height="20" rx="5" fill="{darker(fill, 0.93)}" stroke="{rim}" stroke-width="2"/>'
+                f'<path d="M{x - 12} {y + 84} L{x + 12} {y + 84}" stroke="{rim}" stroke-width="1.5"/>'
+                + "".join(f'<circle cx="{x + dx}" cy="{y + 36}" r="3.2" fill="#FFF6E0" stroke="{rim}" stroke-width="1.5"/>' for dx in (-16, 16)))
+    return body
+
+
 def shop():
     write("gachashop_logo", 170, 170, machine(85, 158, 1.25), grad("body", FACES["coral"][0], FACES["coral"][1]),
           note="The shop's logo: a capsule machine full of coloured capsules.")
@@ -96,12 +136,10 @@ def shop():
         x = 170 + i * 140
         y = 96 + (i % 2) * 10
         hangers += (f'<path d="M{x} {y - 26} q0 -14 10 -14 q10 0 10 10" fill="none" stroke="#8F5F36" stroke-width="4" stroke-linecap="round"/>'
-                    f'<path d="M{x - 50} {y + 6} L{x} {y - 16} L{x + 50} {y + 6}" fill="none" stroke="#8F5F36" stroke-width="5" stroke-linecap="round" stroke-linejoin="round"/>'
-                    f'<path d="M{x - 38} {y} L{x - 26} {y + 120} Q{x} {y + 132} {x + 26} {y + 120} L{x + 38} {y} Q{x} {y + 14} {x - 38} {y} Z" fill="{fill}" stroke="{rim}" stroke-width="3" stroke-linejoin="round"/>'
-                    f'<path d="M{x - 14} {y + 4} L{x} {y + 26} L{x + 14} {y + 4}" fill="#FFFFFF" stroke="{rim}" stroke-width="2"/>'
-                    f'<path d="M{x - 30} {y + 70} Q{x} {y + 80} {x + 30} {y + 70}" fill="none" stroke="{darker(fill, 0.8)}" stroke-width="3"/>'
-                    f'<path d="M{x + 8} {y + 20} L{x + 16} {y + 116}" stroke="{darker(fill, 0.85)}" stroke-width="6" opacity="0.45"/>')
-    flags = "".join(f'<path d="M{x} 30 l18 0 l-9 22 z" fill="{CAPSULES[i % 5][0]}" stroke="{CAPSULES[i % 5][1]}" stroke-width="1.5"/>'
+                    + outfit(i, x, y, fill, rim)
+                    + f'<path d="M{x - 50} {y + 6} L{x} {y - 16} L{x + 50} {y + 6}" fill="none" stroke="#8F5F36" stroke-width="5" stroke-linecap="round" stroke-linejoin="round"/>')
+    # The string dips 40 * t * (1 - t) below its ends; each flag hangs from it where it is.
+    flags = "".join(f'<path d="M{x} {30 + 40 * (x + 9) / w * (1 - (x + 9) / w):.1f} l18 0 l-9 22 z" fill="{CAPSULES[i % 5][0]}" stroke="{CAPSULES[i % 5][1]}" stroke-width="1.5"/>'
                     for i, x in enumerate(range(18, w - 18, 30)))
     body = (f'<rect x="0" y="0" width="{w}" height="{h}" rx="26" fill="url(#sky)"/>'
             f'<circle cx="520" cy="70" r="34" fill="#FFF6D6" opacity="0.9"/>'
