@@ -1,5 +1,7 @@
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Events;
+using Mirelune.Game.Framework.Views;
 
 namespace Mirelune.Game.Framework.Scenes;
 
@@ -28,8 +30,7 @@ public abstract class BaseSceneContext : SceneContext
         GameRegistry.Current.PrepareSelfStart(context, _ =>
         {
             context.SceneController.SetInitSceneInfo(sceneInfo);
-            Initialize(context, sceneInfo);
-            Host.Scheduler.After(SelfStartDelaySeconds, CompleteStart, Node);
+            InitializeCovered(context, sceneInfo, CompleteStart);
         });
     }
 
@@ -38,7 +39,12 @@ public abstract class BaseSceneContext : SceneContext
         var context = ApplicationContext.Instance;
         var info = context.SceneController.GetCurrentSceneInfo();
         context.SceneController.SetSceneContext(this);
-        if (info is not null)
+        if (info is { IsFirstScene: true })
+        {
+            // Opened again directly, in place of the first scene.
+            InitializeCovered(context, info, null);
+        }
+        else if (info is not null)
         {
             Initialize(context, info);
         }
@@ -48,6 +54,82 @@ public abstract class BaseSceneContext : SceneContext
         }
 
         DialogManager.Initialize(Node, new DialogFactory(), this, allowMultiOpen: true);
+    }
+
+    /// <summary>
+    /// Sets up a scene that starts without a move, which has no loading scene to cover it: in a
+    /// window its camera stays off while the pictures it shows decode on workers, from when its
+    /// view has started until they are ready, so that no frame decodes them all at once; a view
+    /// that never says it has started shows a second on. <paramref name="complete"/>, when given,
+    /// runs a second after the set-up or once the pictures are ready, whichever is later.
+    /// </summary>
+    private void InitializeCovered(ApplicationContext context, SceneInfo info, Action? complete)
+    {
+        if (!Host.Options.HasWindow || !Host.Options.DrawsPixels)
+        {
+            Initialize(context, info);
+            if (complete is not null)
+            {
+                Host.Scheduler.After(SelfStartDelaySeconds, complete, Node);
+            }
+
+            return;
+        }
+
+        var ready = false;
+        var due = false;
+        void Show()
+        {
+            ready = true;
+            if (GetMainCamera() is { IsDestroyed: false } camera)
+            {
+                camera.Enabled = true;
+            }
+
+            if (due)
+            {
+                complete?.Invoke();
+            }
+        }
+
+        var viewStarted = false;
+        EventBus.Instance.Subscribe(this, ViewEvent.Started, _ =>
+        {
+            EventBus.Instance.Unsubscribe(this, ViewEvent.Started);
+            viewStarted = true;
+            if (GetMainCamera() is { IsDestroyed: false } camera)
+            {
+                camera.Enabled = false;
+                Host.Graphics.Prepare(camera, Show);
+            }
+            else
+            {
+                Show();
+            }
+        });
+        Initialize(context, info);
+        if (!viewStarted && GetMainCamera() is { } shown)
+        {
+            shown.Enabled = false;
+        }
+
+        Host.Scheduler.After(SelfStartDelaySeconds, () =>
+        {
+            if (!viewStarted)
+            {
+                EventBus.Instance.Unsubscribe(this, ViewEvent.Started);
+                Show();
+                complete?.Invoke();
+            }
+            else if (ready)
+            {
+                complete?.Invoke();
+            }
+            else
+            {
+                due = true;
+            }
+        }, Node);
     }
 
     protected override void OnPause() => SendIfLive(UINotification.PauseApplication);
