@@ -39,12 +39,7 @@ public abstract class BaseSceneContext : SceneContext
         var context = ApplicationContext.Instance;
         var info = context.SceneController.GetCurrentSceneInfo();
         context.SceneController.SetSceneContext(this);
-        if (info is { IsFirstScene: true })
-        {
-            // Opened again directly, in place of the first scene.
-            InitializeCovered(context, info, null);
-        }
-        else if (info is not null)
+        if (info is not null)
         {
             Initialize(context, info);
         }
@@ -60,19 +55,15 @@ public abstract class BaseSceneContext : SceneContext
     /// Sets up a scene that starts without a move, which has no loading scene to cover it: in a
     /// window its camera stays off while the pictures it shows decode on workers, from when its
     /// view has started until they are ready, so that no frame decodes them all at once; a view
-    /// that never says it has started shows a second on. <paramref name="complete"/>, when given,
+    /// that never says it has started shows a second on. <paramref name="complete"/>
     /// runs a second after the set-up or once the pictures are ready, whichever is later.
     /// </summary>
-    private void InitializeCovered(ApplicationContext context, SceneInfo info, Action? complete)
+    private void InitializeCovered(ApplicationContext context, SceneInfo info, Action complete)
     {
         if (!Host.Options.HasWindow || !Host.Options.DrawsPixels)
         {
             Initialize(context, info);
-            if (complete is not null)
-            {
-                Host.Scheduler.After(SelfStartDelaySeconds, complete, Node);
-            }
-
+            Host.Scheduler.After(SelfStartDelaySeconds, complete, Node);
             return;
         }
 
@@ -88,7 +79,7 @@ public abstract class BaseSceneContext : SceneContext
 
             if (due)
             {
-                complete?.Invoke();
+                complete();
             }
         }
 
@@ -119,11 +110,11 @@ public abstract class BaseSceneContext : SceneContext
             {
                 EventBus.Instance.Unsubscribe(this, ViewEvent.Started);
                 Show();
-                complete?.Invoke();
+                complete();
             }
             else if (ready)
             {
-                complete?.Invoke();
+                complete();
             }
             else
             {
