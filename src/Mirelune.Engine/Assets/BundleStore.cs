@@ -50,14 +50,16 @@ public sealed class BundleStore
     public bool Open(string bundle) => Bundle(bundle, "") is not null;
 
     /// <summary>
-    /// Closes a bundle and lets go of the decoded pixels of its pictures. Sprites handed out stay
-    /// whole: whatever is still on screen decodes its picture again when next drawn.
+    /// Closes a bundle. Its decoded pictures are let go by the next sweep that finds them undrawn
+    /// for <see cref="DecodedPictures.ClosedFrames"/>, unless the bundle opens again before: a
+    /// scene change that closes a bundle the next scene opens again decodes nothing twice. Sprites
+    /// handed out stay whole: whatever is still on screen decodes its picture again when next drawn.
     /// </summary>
     public void Unload(string bundle)
     {
         if (_open.Remove(bundle, out var open))
         {
-            open.Release();
+            open.MarkClosed(true);
             _closed[bundle] = open;
         }
     }
@@ -133,6 +135,7 @@ public sealed class BundleStore
 
         if (_closed.Remove(name, out open))
         {
+            open.MarkClosed(false);
             _open[name] = open;
             return open;
         }

@@ -111,12 +111,12 @@ internal sealed class LoadedBundle
         return texture;
     }
 
-    /// <summary>Lets go of the pixels of every picture decoded from this bundle.</summary>
-    public void Release()
+    /// <summary>Marks the pictures decoded from this bundle as closed or open again; a sweep lets go of closed ones that are not drawn.</summary>
+    public void MarkClosed(bool closed)
     {
         foreach (var texture in _textures.Values)
         {
-            texture.Release();
+            texture.InClosedBundle = closed;
         }
     }
 

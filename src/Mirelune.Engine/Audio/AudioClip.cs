@@ -2,23 +2,34 @@ namespace Mirelune.Engine.Audio;
 
 /// <summary>
 /// A sound that can be played: its length and loop points are known from the header at once, and
-/// its samples (48 kHz stereo, 16-bit, as baked) are decoded on first need. A loader may call
-/// <see cref="Decode"/> on a worker thread so that playing it later costs nothing.
+/// its samples (48 kHz stereo, 16-bit, as baked) are decoded on first need. Played on a device,
+/// it decodes on a worker thread from its start on, and plays as far as it has decoded: a piece of
+/// music costs the game's thread nothing when it starts.
 /// </summary>
 public sealed class AudioClip
 {
     /// <summary>What one stored sample step is worth, the largest sample being just under one.</summary>
     internal const float SampleScale = 1f / 32768f;
 
-    private readonly Lazy<short[]> _samples;
+    private readonly Lock _gate = new();
+    private readonly Action<short[], Action<int>>? _decode;
+    private short[]? _samples;
+    private int _readyFrames;
+    private Task? _decoding;
+    private Exception? _failure;
 
-    private AudioClip(string name, int frames, int loopStart, int loopEnd, Lazy<short[]> samples)
+    private AudioClip(string name, int frames, int loopStart, int loopEnd, Action<short[], Action<int>>? decode, short[]? samples)
     {
         Name = name;
         Frames = frames;
         LoopStart = loopStart;
         LoopEnd = loopEnd;
-        _samples = samples;
+        _decode = decode;
+        if (samples is not null)
+        {
+            _samples = samples;
+            _readyFrames = frames;
+        }
     }
 
     public string Name { get; }
@@ -34,15 +45,39 @@ public sealed class AudioClip
 
     public double Duration => Frames / (double)AudioFormat.SampleRate;
 
-    public bool IsDecoded => _samples.IsValueCreated;
+    public bool IsDecoded => ReadyFrames == Frames && _samples is not null;
+
+    /// <summary>Why decoding failed, once it has; the mixer reports it on the game's thread.</summary>
+    public Exception? DecodeFailure => Volatile.Read(ref _failure);
+
+    /// <summary>Frames from the start whose samples are there; any thread may read it.</summary>
+    internal int ReadyFrames => Volatile.Read(ref _readyFrames);
+
+    /// <summary>The samples decoded so far (good up to <see cref="ReadyFrames"/>), or null before any are.</summary>
+    internal short[]? DecodedSamples => ReadyFrames > 0 ? Volatile.Read(ref _samples) : null;
+
+    /// <summary>The samples, all of them: decodes them now, or waits for the worker that is.</summary>
+    internal short[] Samples
+    {
+        get
+        {
+            Decode();
+            return _samples!;
+        }
+    }
 
     /// <summary>Reads the header of a baked sound now and keeps the bytes for decoding later.</summary>
     public static AudioClip FromBaked(string name, byte[] bytes)
     {
         var header = SoundFileHeader.Read(bytes, name);
-        return new AudioClip(name, header.Frames, header.LoopStart, header.LoopEnd,
-            new Lazy<short[]>(() => SoundFileDecoder.DecodeShorts(bytes, name), LazyThreadSafetyMode.ExecutionAndPublication));
+        return new AudioClip(name, header.Frames, header.LoopStart, header.LoopEnd, (samples, progress) => SoundFileDecoder.DecodeInto(bytes, name, samples, progress), null);
     }
+
+    /// <summary>
+    /// A clip whose samples <paramref name="decode"/> writes into the array it is given, from the
+    /// start on, telling how many frames are there as it goes; for tests of playing while decoding.
+    /// </summary>
+    internal static AudioClip FromDecoder(string name, int frames, Action<short[], Action<int>> decode) => new(name, frames, 0, frames, decode, null);
 
     /// <summary>A clip of samples already in memory; the loop covers the whole clip unless given.</summary>
     public static AudioClip FromSamples(string name, float[] interleaved, int loopStart = 0, int? loopEnd = null)
@@ -65,14 +100,89 @@ public sealed class AudioClip
             samples[i] = (short)Math.Clamp(MathF.Round(interleaved[i] * 32768f), short.MinValue, short.MaxValue);
         }
 
-        return new AudioClip(name, frames, loopStart, end, new Lazy<short[]>(samples));
+        return new AudioClip(name, frames, loopStart, end, null, samples);
     }
 
-    /// <summary>Decodes the samples if that has not happened yet; safe from any thread.</summary>
-    public void Decode() => _ = _samples.Value;
+    /// <summary>Decodes the samples if that has not happened yet, here or by waiting for the worker; safe from any thread.</summary>
+    public void Decode()
+    {
+        if (IsDecoded)
+        {
+            return;
+        }
 
-    internal short[] Samples => _samples.Value;
+        TaskCompletionSource? mine = null;
+        Task decoding;
+        lock (_gate)
+        {
+            if (_decoding is null)
+            {
+                mine = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+                _decoding = mine.Task;
+            }
 
-    /// <summary>The samples when decoded, else null; the audio thread never decodes.</summary>
-    internal short[]? DecodedSamples => _samples.IsValueCreated ? _samples.Value : null;
+            decoding = _decoding;
+        }
+
+        if (mine is not null)
+        {
+            Run();
+            mine.SetResult();
+        }
+        else
+        {
+            decoding.GetAwaiter().GetResult();
+        }
+
+        if (DecodeFailure is { } failure)
+        {
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(failure);
+        }
+    }
+
+    /// <summary>Starts decoding on a worker thread, unless decoding has begun already; returns at once.</summary>
+    public void DecodeAhead()
+    {
+        if (IsDecoded)
+        {
+            return;
+        }
+
+        lock (_gate)
+        {
+            _decoding ??= Task.Factory.StartNew(Run, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        }
+    }
+
+    /// <summary>Whether decoding has begun, here or on a worker.</summary>
+    internal bool IsDecodeStarted
+    {
+        get
+        {
+            lock (_gate)
+            {
+                return _decoding is not null || _decode is null;
+            }
+        }
+    }
+
+    // Decodes into the clip's array; each piece is published before its frames are counted ready.
+    private void Run()
+    {
+        try
+        {
+            var samples = new short[Frames * AudioFormat.Channels];
+            Volatile.Write(ref _samples, samples);
+            _decode!(samples, frames => Volatile.Write(ref _readyFrames, Math.Clamp(frames, 0, Frames)));
+            if (ReadyFrames < Frames)
+            {
+                throw new InvalidDataException($"{Name}: the decoder gave {ReadyFrames} of {Frames} frames.");
+            }
+        }
+        catch (Exception e)
+        {
+            // Whatever the decoder met (a damaged file, say) is the clip's to report, not the worker's.
+            Volatile.Write(ref _failure, e);
+        }
+    }
 }

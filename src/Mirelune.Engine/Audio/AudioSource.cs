@@ -78,8 +78,15 @@ public sealed class AudioSource
                 return 0;
             }
 
-            var samples = Clip.Samples;
-            var end = (int)Math.Min(frame, Clip.Frames) * AudioFormat.Channels;
+            // A clip decoding on a worker is measured as far as it has come; one that nothing decodes
+            // (there is no device) is decoded now.
+            var samples = Clip.IsDecodeStarted ? Clip.DecodedSamples : Clip.Samples;
+            if (samples is null)
+            {
+                return 0;
+            }
+
+            var end = (int)Math.Min(Math.Min(frame, Clip.Frames), Clip.ReadyFrames) * AudioFormat.Channels;
             var start = Math.Max(0, end - (LoudnessWindowFrames * AudioFormat.Channels));
             var sum = 0.0;
             for (var i = start; i < end; i++)
@@ -173,7 +180,8 @@ public sealed class AudioSource
 
     /// <summary>
     /// Under the mixer's lock: moves the position by <paramref name="frames"/>, wrapping at the loop
-    /// end, and mixes into <paramref name="output"/> when it is given and the clip is decoded. The
+    /// end, and mixes into <paramref name="output"/> when it is given, no further than the clip has
+    /// decoded. The
     /// gain ramps from the last buffer's gain so that volume steps do not click.
     /// </summary>
     internal void Advance(Span<float> output, int frames, float gain)
@@ -183,7 +191,10 @@ public sealed class AudioSource
             return;
         }
 
-        var samples = output.IsEmpty ? null : Clip.DecodedSamples;
+        // On a device a clip still decoding plays as far as its worker has come, then waits there;
+        // one whose decoding failed goes on in silence until the game's thread hears of it.
+        var ready = output.IsEmpty || Clip.DecodeFailure is not null ? int.MaxValue : Clip.ReadyFrames;
+        var samples = output.IsEmpty || ready == int.MaxValue ? null : Clip.DecodedSamples;
         var from = _appliedGain < 0 ? gain : _appliedGain;
         var step = frames > 0 ? (gain - from) / frames : 0;
         _appliedGain = gain;
@@ -202,6 +213,15 @@ public sealed class AudioSource
 
                 _frame = Clip.LoopStart;
                 continue;
+            }
+
+            if (ready - _frame < run)
+            {
+                run = (int)Math.Max(0, ready - _frame);
+                if (run == 0)
+                {
+                    break;
+                }
             }
 
             if (samples is not null)

@@ -62,7 +62,8 @@ public sealed class Mixer(MixerOutput output)
     {
         if (Output == MixerOutput.Device)
         {
-            clip.Decode();
+            // Decoded on a worker, from the start on: the source plays as far as it has come.
+            clip.DecodeAhead();
         }
 
         var target = Math.Clamp(volume, 0, 1);
@@ -117,10 +118,18 @@ public sealed class Mixer(MixerOutput output)
     /// </summary>
     public void Update(float seconds)
     {
+        ExceptionDispatchInfo? failure = null;
         lock (_gate)
         {
             for (var i = 0; i < _sources.Count; i++)
             {
+                // A clip that could not be decoded ends its sources here, and the loop hears why.
+                if (_sources[i].Clip.DecodeFailure is { } broken && _sources[i].IsPlaying)
+                {
+                    _sources[i].Stop();
+                    failure ??= ExceptionDispatchInfo.Capture(broken);
+                }
+
                 if (_sources[i].StepAndCheckEnded(seconds))
                 {
                     _ended.Add(_sources[i]);
@@ -130,7 +139,6 @@ public sealed class Mixer(MixerOutput output)
             _sources.RemoveAll(static s => !s.IsPlaying);
         }
 
-        ExceptionDispatchInfo? failure = null;
         foreach (var source in _ended)
         {
             try

@@ -29,16 +29,39 @@ public static class SoundFileDecoder
     public static short[] DecodeShorts(ReadOnlySpan<byte> bytes, string name)
     {
         var header = SoundFileHeader.Read(bytes, name);
-        var body = bytes[SoundFileHeader.Size..];
-        return header.Codec switch
-        {
-            SoundCodec.Pcm16 => DecodePcmShorts(header, body, name),
-            SoundCodec.Opus => DecodeOpusShorts(header, body, name),
-            _ => throw new InvalidDataException($"{name}: unknown sound codec {(byte)header.Codec}."),
-        };
+        var samples = new short[header.Frames * AudioFormat.Channels];
+        DecodeInto(bytes, name, samples, static _ => { });
+        return samples;
     }
 
-    private static short[] DecodePcmShorts(SoundFileHeader header, ReadOnlySpan<byte> body, string name)
+    /// <summary>
+    /// Decodes a baked sound into <paramref name="samples"/> (its frames times two) from the start
+    /// on, telling <paramref name="progress"/> after each piece how many frames from the start are
+    /// there: a player can start on the first of them while the rest decode.
+    /// </summary>
+    public static void DecodeInto(ReadOnlySpan<byte> bytes, string name, short[] samples, Action<int> progress)
+    {
+        var header = SoundFileHeader.Read(bytes, name);
+        if (samples.Length != header.Frames * AudioFormat.Channels)
+        {
+            throw new ArgumentException($"{name}: {samples.Length} samples given for {header.Frames} frames.", nameof(samples));
+        }
+
+        var body = bytes[SoundFileHeader.Size..];
+        switch (header.Codec)
+        {
+            case SoundCodec.Pcm16:
+                DecodePcm(header, body, name, samples, progress);
+                break;
+            case SoundCodec.Opus:
+                DecodeOpus(header, body, name, samples, progress);
+                break;
+            default:
+                throw new InvalidDataException($"{name}: unknown sound codec {(byte)header.Codec}.");
+        }
+    }
+
+    private static void DecodePcm(SoundFileHeader header, ReadOnlySpan<byte> body, string name, short[] samples, Action<int> progress)
     {
         var count = header.Frames * AudioFormat.Channels;
         if (body.Length < count * 2)
@@ -46,16 +69,21 @@ public static class SoundFileDecoder
             throw new InvalidDataException($"{name}: {body.Length} bytes of samples, expected {count * 2}.");
         }
 
-        var samples = new short[count];
-        for (var i = 0; i < count; i++)
+        // A second of frames at a time.
+        const int Piece = AudioFormat.SampleRate * AudioFormat.Channels;
+        for (var start = 0; start < count; start += Piece)
         {
-            samples[i] = BinaryPrimitives.ReadInt16LittleEndian(body[(i * 2)..]);
-        }
+            var end = Math.Min(count, start + Piece);
+            for (var i = start; i < end; i++)
+            {
+                samples[i] = BinaryPrimitives.ReadInt16LittleEndian(body[(i * 2)..]);
+            }
 
-        return samples;
+            progress(end / AudioFormat.Channels);
+        }
     }
 
-    private static short[] DecodeOpusShorts(SoundFileHeader header, ReadOnlySpan<byte> body, string name)
+    private static void DecodeOpus(SoundFileHeader header, ReadOnlySpan<byte> body, string name, short[] samples, Action<int> progress)
     {
         var decoder = OpusCodecFactory.CreateDecoder(AudioFormat.SampleRate, AudioFormat.Channels);
         var keep = header.Frames * AudioFormat.Channels;
@@ -63,7 +91,6 @@ public static class SoundFileDecoder
 
         // Decoded straight into the clip's own array: the frames to skip at the start go into a
         // packet-sized scratch, so no second copy of the whole sound is ever made.
-        var samples = new short[keep];
         var packet = new short[OpusFrameSize * AudioFormat.Channels];
         var written = 0;
         var offset = 0;
@@ -91,6 +118,12 @@ public static class SoundFileDecoder
             }
 
             written += count;
+
+            // Told every tenth packet (a fifth of a second of sound), and at the end.
+            if (p % 10 == 9 && written > skip)
+            {
+                progress(Math.Min(keep, written - skip) / AudioFormat.Channels);
+            }
         }
 
         if (skip + keep > written)
@@ -98,6 +131,6 @@ public static class SoundFileDecoder
             throw new InvalidDataException($"{name}: decoded {written / 2} frames, header asks for {header.SkipFrames + header.Frames}.");
         }
 
-        return samples;
+        progress(header.Frames);
     }
 }

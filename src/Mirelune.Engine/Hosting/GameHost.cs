@@ -158,7 +158,7 @@ public sealed class GameHost : IDisposable
         }
         else
         {
-            Graphics.TakePrepared();
+            Graphics.TakePreparedWithoutDrawing();
         }
 
         Scheduler.RunEndOfStep();

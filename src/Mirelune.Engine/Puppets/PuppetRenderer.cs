@@ -70,7 +70,7 @@ public sealed class PuppetRenderer : Renderer, IFadable
 
     public override void Draw(DrawContext context)
     {
-        if (_drawer is null || Puppet is not { Opacity: > 0f })
+        if (_drawer is null || Puppet is not { Opacity: > 0f } puppet || PagesOnTheirWay(puppet))
         {
             return;
         }
@@ -78,6 +78,33 @@ public sealed class PuppetRenderer : Renderer, IFadable
         // The drawer adds its matrix to the canvas's own, so that starts from the camera's pixels.
         context.Canvas.ResetMatrix();
         _drawer.Draw(context.Canvas, DrawContext.ToSk(ModelToLocal * Node.LocalToWorld * context.View));
+    }
+
+    // A page she wears that is still decoding on its worker (a costume put on, a puppet shown in
+    // the middle of a scene) is waited for outside the frame: she is left out of the frames until
+    // it is there, and it goes on with the pictures prepared ahead rather than inside a draw. A
+    // drawing that only gathers what a camera shows draws her, to list her pages.
+    private bool PagesOnTheirWay(Puppet puppet)
+    {
+        var waiting = false;
+        foreach (var skin in puppet.Pose.Skins)
+        {
+            if (skin is null)
+            {
+                continue;
+            }
+
+            var page = puppet.Rig.Pages[skin.Page];
+            if (page.IsDecoded || page.IsIdleAhead || page.IsAheadDone || page.IsGathering)
+            {
+                continue;
+            }
+
+            Host.Graphics.Prepare([page]);
+            waiting = true;
+        }
+
+        return waiting;
     }
 
     public override bool TryGetWorldBounds(out SKRect bounds)

@@ -2,9 +2,10 @@ namespace Mirelune.Engine.Rendering;
 
 /// <summary>
 /// The pictures decoded from files, counted by frames drawn. A picture that no frame has drawn for
-/// <see cref="IdleFrames"/> lets go of its pixels, and so do the least recently drawn ones while
-/// the total is over <see cref="BudgetBytes"/>; any of them decodes again the next time it is drawn.
-/// Without this, every picture the game ever showed would stay in memory (and on the GPU) for good.
+/// <see cref="IdleFrames"/> lets go of its pixels (one whose bundle has closed, after
+/// <see cref="ClosedFrames"/>), and so do the least recently drawn ones while the total is over
+/// <see cref="BudgetBytes"/>; any of them decodes again the next time it is drawn. Without this,
+/// every picture the game ever showed would stay in memory (and on the GPU) for good.
 /// </summary>
 public sealed class DecodedPictures
 {
@@ -38,6 +39,13 @@ public sealed class DecodedPictures
     public long Frame { get; private set; }
 
     public int IdleFrames { get; set; } = DefaultIdleFrames;
+
+    /// <summary>
+    /// Frames a picture of a closed bundle stays undrawn before a sweep lets it go: a second. The
+    /// scene after a change opens the bundles it shares with the one before (the common pictures,
+    /// say) within a few frames, and finds their pictures still decoded and on the GPU.
+    /// </summary>
+    public int ClosedFrames { get; set; } = SweepEvery;
 
     public long BudgetBytes { get; set; } = DefaultBudgetBytes;
 
@@ -152,7 +160,7 @@ public sealed class DecodedPictures
     {
         for (var i = _decoded.Count - 1; i >= 0; i--)
         {
-            if (Frame - _decoded[i].LastDrawn >= IdleFrames)
+            if (Frame - _decoded[i].LastDrawn >= (_decoded[i].InClosedBundle ? ClosedFrames : IdleFrames))
             {
                 _decoded[i].Release();
             }

@@ -17,6 +17,10 @@ public sealed class Graphics : IDisposable
     private readonly DrawList _items = new();
     private readonly List<(List<Texture> Missing, Action? Ready)> _preparing = [];
 
+    // Bytes taken on since the last frame was drawn, and the step in which it was.
+    private long _takenThisFrame;
+    private long _drawnInStep = -1;
+
     internal Graphics(GameHost host) => _host = host;
 
     public SpriteMasks Masks { get; } = new();
@@ -41,7 +45,9 @@ public sealed class Graphics : IDisposable
     /// <summary>
     /// How many bytes of pictures decoded ahead to be prepared a frame takes on (to the GPU,
     /// where the window draws with one): about one full atlas page, whose upload alone takes a good
-    /// part of a frame under software GL. A larger picture still goes, alone.
+    /// part of a frame under software GL. A picture that does not fit what is left waits for the
+    /// next frame; one larger than the whole share still goes, alone. Steps that do not draw share
+    /// the share of the frame drawn after them.
     /// </summary>
     public long PreparedBytesPerFrame { get; set; } = 16L * 1024 * 1024;
 
@@ -90,6 +96,8 @@ public sealed class Graphics : IDisposable
 
         canvas.Restore();
         FramesDrawn++;
+        _takenThisFrame = 0;
+        _drawnInStep = _host.Clock.Step;
         _host.Assets?.Pictures.EndFrame();
     }
 
@@ -243,11 +251,25 @@ public sealed class Graphics : IDisposable
         texture.MarkDrawn();
     }
 
-    // Pictures decoded ahead that are ready go on, oldest request first, as far as a frame's share
-    // goes; a request whose pictures are all there is answered in the next step.
+    /// <summary>
+    /// A step that does not draw takes on prepared pictures from the share of the frame drawn
+    /// after it; where no frame has been drawn for a second (nothing shows the steps), each step
+    /// has a share of its own.
+    /// </summary>
+    internal void TakePreparedWithoutDrawing()
+    {
+        if (_drawnInStep < 0 || _host.Clock.Step - _drawnInStep > Timing.StepClock.StepsPerSecond)
+        {
+            _takenThisFrame = 0;
+        }
+
+        TakePrepared();
+    }
+
+    // Pictures decoded ahead that are ready go on, oldest request first, as far as the frame's
+    // share goes; a request whose pictures are all there is answered in the next step.
     internal void TakePrepared()
     {
-        var budget = PreparedBytesPerFrame;
         for (var r = 0; r < _preparing.Count; r++)
         {
             var (missing, ready) = _preparing[r];
@@ -263,9 +285,9 @@ public sealed class Graphics : IDisposable
                     // Let go while waiting (an idle sweep, a closed bundle): decoded ahead again.
                     texture.DecodeAhead();
                 }
-                else if (texture.IsAheadDone && budget > 0)
+                else if (texture.IsAheadDone && (_takenThisFrame == 0 || _takenThisFrame + texture.PixelBytes <= PreparedBytesPerFrame))
                 {
-                    budget -= texture.PixelBytes;
+                    _takenThisFrame += texture.PixelBytes;
                     missing.RemoveAt(i);
                     try
                     {

@@ -74,6 +74,12 @@ public sealed class Texture : IDisposable
     /// <summary>Whether nothing would be decoded ahead for this picture now.</summary>
     internal bool IsIdleAhead => _ahead is null;
 
+    /// <summary>Whether a drawing that only finds what a camera shows is under way for this picture's pictures.</summary>
+    internal bool IsGathering => _pictures?.Gathering is not null;
+
+    /// <summary>Whether the bundle this picture comes from is closed: a sweep lets it go sooner.</summary>
+    internal bool InClosedBundle { get; set; }
+
     /// <summary>The frame of its pictures in which this was last drawn.</summary>
     internal long LastDrawn { get; private set; }
 

@@ -87,7 +87,7 @@ public sealed class BundleStoreTests : IDisposable
     }
 
     [Fact]
-    public void Unloading_a_bundle_lets_go_of_its_pixels_and_leaves_sprites_on_screen_drawable()
+    public void A_closed_bundle_lets_go_of_its_pixels_at_a_sweep_unless_it_opens_again_first()
     {
         var store = Store();
         var drawn = store.LoadSprite("ui", "Assets/bundles/ui/a.png")!;
@@ -96,19 +96,27 @@ public sealed class BundleStoreTests : IDisposable
         _ = puppetAtlas.Image;
         Assert.Equal(2, store.Pictures.Count);
 
+        // Closed and opened again before a sweep (a scene change into a scene that shares it): the
+        // very sprites come back with their pixels, decoded once, and an open bundle's stay.
         store.Unload("ui");
-
         Assert.False(store.IsOpen("ui"));
+        Assert.True(drawn.Texture.IsDecoded);
+        Assert.Same(drawn, store.LoadSprite("ui", "Assets/bundles/ui/a.png"));
+        Assert.True(store.IsOpen("ui"));
+        Frames(store, 2 * store.Pictures.ClosedFrames);
+        Assert.True(drawn.Texture.IsDecoded);
+
+        // Closed for good: the next sweep after its pictures went undrawn that long lets them go,
+        // while a picture of no closed bundle waits for the idle time.
+        store.Unload("ui");
+        Frames(store, 2 * store.Pictures.ClosedFrames);
         Assert.False(drawn.Texture.IsDecoded);
         Assert.False(drawn.Texture.IsDisposed);
         Assert.True(puppetAtlas.IsDecoded);
         Assert.Equal(4L * 8 * 8, store.Pictures.Bytes);
-        Assert.Equal(SkiaSharp.SKColors.Coral, Pixel(drawn.Texture.Image));
 
-        // Opened again, the bundle hands out the very sprites still on screen, so nothing decodes twice.
-        Assert.Same(drawn, store.LoadSprite("ui", "Assets/bundles/ui/a.png"));
-        Assert.True(store.IsOpen("ui"));
-        Assert.Equal(2, store.Pictures.Count);
+        // Sprites still on screen stay drawable.
+        Assert.Equal(SkiaSharp.SKColors.Coral, Pixel(drawn.Texture.Image));
         Assert.Empty(_missing);
     }
 
@@ -147,6 +155,7 @@ public sealed class BundleStoreTests : IDisposable
         Assert.Equal(1, store.Pictures.Count);
 
         store.Unload("model");
+        Frames(store, 2 * store.Pictures.ClosedFrames);
         Assert.Equal((0, false), (store.Pictures.Count, atlas.IsDecoded));
         Assert.Same(atlas, PuppetLoader.Load(store, "model", Rig)!.Pages[0]);
 
@@ -197,6 +206,14 @@ public sealed class BundleStoreTests : IDisposable
         Assert.Equal(new PixelRect(32, 0, 32, 32), again.Bundles[0].Assets[1].Rect);
         Assert.Throws<InvalidDataException>(() => BundleManifest.FromJson(json.Replace("\"version\": 1", "\"version\": 7", StringComparison.Ordinal)));
         Assert.Throws<InvalidDataException>(() => BundleManifest.FromJson("{ \"version\": 1, "));
+    }
+
+    private static void Frames(BundleStore store, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            store.Pictures.EndFrame();
+        }
     }
 
     private static SkiaSharp.SKColor Pixel(SkiaSharp.SKImage image)

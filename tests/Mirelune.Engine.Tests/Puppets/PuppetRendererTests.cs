@@ -2,6 +2,7 @@ using System.Numerics;
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Input;
 using Mirelune.Engine.Puppets;
+using Mirelune.Engine.Puppets.Format;
 using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Tests.Rendering;
 using Mirelune.Engine.UI;
@@ -74,6 +75,38 @@ public sealed class PuppetRendererTests
         }
 
         Assert.InRange(coral, 100, int.MaxValue);
+    }
+
+    [Fact]
+    public void A_puppet_whose_page_is_still_decoding_on_its_worker_is_left_out_of_the_frame_rather_than_waited_for()
+    {
+        using var host = new GameHost(new HostOptions { HasWindow = true });
+        using var gate = new ManualResetEventSlim();
+        var pictures = new DecodedPictures();
+        var page = pictures.Texture(32, 32, () =>
+        {
+            gate.Wait(TimeSpan.FromSeconds(10));
+            return Texture.Solid(SKColors.Coral, 32, 32).Image;
+        });
+        var rig = RigReader.Build(FixtureRig.File(), [page], "fixture");
+        rig.DecodesAhead = true;
+        var renderer = Stage(host, Vector3.Zero, show: false);
+        renderer.Show(rig);
+        host.Step();
+        Assert.False(page.IsIdleAhead);
+
+        // Were the frame to wait for the worker, it would draw her after the gate's ten seconds.
+        using (var waiting = DrawingTests.Draw(host, new SKSizeI(720, 1280)))
+        {
+            Assert.False(page.IsDecoded);
+            Assert.NotEqual(SKColors.Coral, waiting.GetPixel(360 + 50, 640 + 50));
+        }
+
+        gate.Set();
+        Assert.True(SpinWait.SpinUntil(() => page.IsAheadDone, TimeSpan.FromSeconds(10)));
+        using var shown = DrawingTests.Draw(host, new SKSizeI(720, 1280));
+        Assert.True(page.IsDecoded);
+        Assert.Equal(SKColors.Coral, shown.GetPixel(360 + 50, 640 + 50));
     }
 
     // A camera and a puppet at scale 10 at the given place, the fixture rig shown while the scene is built or after.

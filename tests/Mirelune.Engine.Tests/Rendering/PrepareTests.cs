@@ -94,6 +94,36 @@ public sealed class PrepareTests : IDisposable
     }
 
     [Fact]
+    public void No_frame_takes_on_more_than_its_share_and_steps_that_do_not_draw_share_the_next_frames()
+    {
+        using var host = new GameHost(new HostOptions { BundlesFolder = _folder.Root, HasWindow = true });
+        var pictures = host.Assets!.Pictures;
+        var small = Picture(pictures, SKColors.Coral, 64, 64);
+        var share = Picture(pictures, SKColors.Teal, 128, 128);
+        var large = Picture(pictures, SKColors.Gold, 256, 128);
+        host.Graphics.PreparedBytesPerFrame = share.PixelBytes;
+        var ready = 0;
+        host.Graphics.Prepare([large, share, small], () => ready++);
+        Assert.True(SpinWait.SpinUntil(() => small.IsAheadDone && share.IsAheadDone && large.IsAheadDone, TimeSpan.FromSeconds(10)));
+
+        string Taken() => $"{(small.IsDecoded ? "small " : "")}{(share.IsDecoded ? "share " : "")}{(large.IsDecoded ? "large" : "")}".Trim();
+        var taken = new List<string>();
+        host.Step();
+        taken.Add(Taken());
+        for (var frame = 0; frame < 3; frame++)
+        {
+            using var bitmap = DrawingTests.Draw(host, new SKSizeI(72, 128));
+            taken.Add(Taken());
+        }
+
+        // The small one leaves too little of the frame for the next, which waits for a frame of its
+        // own; the one larger than a whole share goes alone in the frame after.
+        Assert.Equal(["small", "small", "small share", "small share large"], taken);
+        host.Step();
+        Assert.Equal(1, ready);
+    }
+
+    [Fact]
     public void Without_a_window_a_camera_is_ready_at_once_and_its_pictures_wait_for_their_draw()
     {
         using var host = new GameHost(new HostOptions { BundlesFolder = _folder.Root });
@@ -116,15 +146,15 @@ public sealed class PrepareTests : IDisposable
         Assert.True(coral.IsIdleAhead);
     }
 
-    private Texture Picture(DecodedPictures pictures, SKColor color) =>
-        pictures.Texture(64, 64, () =>
+    private Texture Picture(DecodedPictures pictures, SKColor color, int width = 64, int height = 64) =>
+        pictures.Texture(width, height, () =>
         {
             lock (_decodedOn)
             {
                 _decodedOn.Add(Environment.CurrentManagedThreadId);
             }
 
-            using var png = Texture.Solid(color, 64, 64).Image.Encode(SKEncodedImageFormat.Png, 100);
+            using var png = Texture.Solid(color, width, height).Image.Encode(SKEncodedImageFormat.Png, 100);
             return SKImage.FromEncodedData(png.ToArray());
         });
 

@@ -129,8 +129,15 @@ public sealed class BundleLoadingTests
         Assert.True(manager.AssetLoaders.ContainsKey("ui"));
         Assert.True(shown.Texture.IsDecoded);
 
+        // Closed, its pictures go at the first sweep that finds them undrawn for a while.
         scene.Dispose();
         Assert.False(manager.AssetLoaders.ContainsKey("ui"));
+        var pictures = game.Host.Assets!.Pictures;
+        for (var frame = 0; frame < 2 * pictures.ClosedFrames; frame++)
+        {
+            pictures.EndFrame();
+        }
+
         Assert.False(shown.Texture.IsDecoded);
     }
 

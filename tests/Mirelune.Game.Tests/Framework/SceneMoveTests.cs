@@ -1,6 +1,7 @@
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Scenes;
+using Mirelune.Engine.Timing;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Tests.Assets;
 using Mirelune.Game.Tests.Framework.Fixtures;
@@ -191,6 +192,48 @@ public sealed class SceneMoveTests
         // The worker keeps its own pace, not the step clock's.
         Assert.True(SpinWait.SpinUntil(() => game.Steps(1).Live.GetMainCamera()!.Enabled, TimeSpan.FromSeconds(10)));
         Assert.False(kept.GetMainCamera()!.Enabled);
+        Assert.True(texture.IsDecoded);
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, decodedOn);
+        Assert.Equal(1, game.LivePresenter.LateInits);
+    }
+
+    [Fact]
+    public void In_a_window_a_scene_opened_directly_shows_once_its_pictures_have_decoded_and_then_completes_its_start()
+    {
+        using var game = new FrameworkGame(new HostOptions { HasWindow = true, BundlesFolder = AssetsGame.BakedBundles() });
+        var decodedOn = new List<int>();
+        var texture = game.EncodedPicture(decodedOn);
+        TestView.Picture = Sprite.Of(texture);
+
+        game.Host.Scenes.Load(FrameworkGame.Home);
+        game.Until(() => game.Host.Graphics.IsPreparing);
+        Assert.False(game.Live.GetMainCamera()!.Enabled);
+
+        Assert.True(SpinWait.SpinUntil(() => game.Steps(1).Live.GetMainCamera()!.Enabled, TimeSpan.FromSeconds(10)));
+        Assert.True(texture.IsDecoded);
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, decodedOn);
+        game.Steps(StepClock.StepsPerSecond + 1);
+        Assert.Equal(1, game.LivePresenter.LateInits);
+    }
+
+    [Fact]
+    public void In_a_window_a_move_without_a_transition_shows_the_old_screen_until_the_targets_pictures_have_decoded()
+    {
+        using var game = new FrameworkGame(new HostOptions { HasWindow = true, BundlesFolder = AssetsGame.BakedBundles() }).Open(FrameworkGame.Home);
+        var decodedOn = new List<int>();
+        var texture = game.EncodedPicture(decodedOn);
+        TestView.Picture = Sprite.Of(texture);
+
+        game.Live.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(FrameworkGame.Shop)));
+        game.Until(() => game.Host.Graphics.IsPreparing);
+
+        // The loading scene still shows the picture of the old screen; the target waits, unstarted.
+        Assert.Equal(FrameworkGame.Shop, game.Live.Node.Scene.Name);
+        Assert.NotNull(game.Host.Scenes.Find(SceneController.LoadingScene));
+        Assert.False(game.Live.GetMainCamera()!.Enabled);
+        Assert.Equal(0, game.LivePresenter.LateInits);
+
+        Assert.True(SpinWait.SpinUntil(() => game.Steps(1).Live.GetMainCamera()!.Enabled, TimeSpan.FromSeconds(10)));
         Assert.True(texture.IsDecoded);
         Assert.DoesNotContain(Environment.CurrentManagedThreadId, decodedOn);
         Assert.Equal(1, game.LivePresenter.LateInits);

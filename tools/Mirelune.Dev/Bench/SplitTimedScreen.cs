@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Mirelune.Desktop;
 using Mirelune.Dev.Tours.Screens;
+using Mirelune.Engine.Audio;
 using Mirelune.Engine.Hosting;
 using SkiaSharp;
 
@@ -22,6 +23,7 @@ internal sealed class SplitTimedScreen : ITourScreen
     private readonly TourWindow? _window;
     private readonly SKSurface? _memory;
     private readonly List<SplitSample> _samples = [];
+    private readonly float[] _sound = new float[AudioFormat.SampleRate / 60 * AudioFormat.Channels];
 
     private SplitTimedScreen(TourWindow? window)
     {
@@ -40,8 +42,10 @@ internal sealed class SplitTimedScreen : ITourScreen
     /// <summary>Without a window, drawn on the processor at the design size.</summary>
     public static SplitTimedScreen InMemory() => new(null);
 
+    // The mixer feeds a device, as in the game, so that music and voices are decoded when played;
+    // each step takes a step's worth of samples from it, as the device would.
     public HostOptions Prepare(HostOptions options) =>
-        options with { HasWindow = _window is not null, DrawsPixels = true, Platform = _window?.Platform ?? options.Platform };
+        options with { HasWindow = _window is not null, DrawsPixels = true, HasAudioDevice = true, Platform = _window?.Platform ?? options.Platform };
 
     public void Attach(GameHost host) => _window?.Attach(host);
 
@@ -65,6 +69,9 @@ internal sealed class SplitTimedScreen : ITourScreen
 
         var draw = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         _samples.Add(new SplitSample(_samples.Count, where, settled, update, draw, GC.GetAllocatedBytesForCurrentThread() - bytes));
+
+        // Outside the timing: a device mixes on a thread of its own.
+        host.Audio.Render(_sound);
     }
 
     public SKBitmap Capture(GameHost host)

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Mirelune.Dev.Tours.Screens;
+using Mirelune.Engine.Audio;
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Scenes;
@@ -18,12 +19,15 @@ internal readonly record struct FrameSample(string Where, bool Settled, double M
 internal sealed class TimedScreen(ITourScreen inner) : ITourScreen
 {
     private readonly List<FrameSample> _frames = [];
+    private readonly float[] _sound = new float[AudioFormat.SampleRate / 60 * AudioFormat.Channels];
 
     public IReadOnlyList<FrameSample> Frames => _frames;
 
     public string Name => inner.Name;
 
-    public HostOptions Prepare(HostOptions options) => inner.Prepare(options);
+    // The mixer feeds a device, as in the game, so that music and voices are decoded when played;
+    // each step takes a step's worth of samples from it, as the device would.
+    public HostOptions Prepare(HostOptions options) => inner.Prepare(options) with { HasAudioDevice = true };
 
     public void Attach(GameHost host) => inner.Attach(host);
 
@@ -35,6 +39,9 @@ internal sealed class TimedScreen(ITourScreen inner) : ITourScreen
         inner.Step(host);
         var elapsed = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         _frames.Add(new FrameSample(where, settled, elapsed, GC.GetAllocatedBytesForCurrentThread() - bytes));
+
+        // Outside the timing: a device mixes on a thread of its own.
+        host.Audio.Render(_sound);
     }
 
     public SKBitmap Capture(GameHost host) => inner.Capture(host);

@@ -34,6 +34,10 @@ internal static class Aim
         throw new TourFailure($"Cannot tap \"{nameOrText}\": {string.Join("; ", reasons.Distinct())}.");
     }
 
+    /// <summary>Whether a target found by name or shown text can be tapped now.</summary>
+    public static bool TryFind(GameHost host, string nameOrText) =>
+        Targets.Find(host, nameOrText).Any(target => TryAim(host, target.Node, out _, out _));
+
     /// <summary>Where a tap on this very object would go, or why a finger cannot press it.</summary>
     public static bool TryAt(GameHost host, Node node, out Vector2 point, out string refusal) => TryAim(host, node, out point, out refusal);
 

@@ -174,11 +174,17 @@ public sealed class TourDriver
         {
             return Aim.At(Host, nameOrText);
         }
-        catch (TourFailure) when (Host.Graphics.IsPreparing)
+        catch (TourFailure) when (Host.Options.HasWindow)
         {
-            // In a window, a screen whose pictures are still decoding shows a few frames later: a
-            // finger waits for it rather than tapping a screen that is not there yet.
+            // In a window, a screen whose pictures are still decoding shows a few frames later
+            // (a second at most once they are there): a finger waits for it rather than tapping a
+            // screen that is not there yet.
             for (var waited = 0; Host.Graphics.IsPreparing && waited < 600; waited++)
+            {
+                Step();
+            }
+
+            for (var waited = 0; !Aim.TryFind(Host, nameOrText) && waited < StepClock.StepsPerSecond; waited++)
             {
                 Step();
             }

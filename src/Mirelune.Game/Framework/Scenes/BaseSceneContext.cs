@@ -1,5 +1,7 @@
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Events;
+using Mirelune.Game.Framework.Views;
 
 namespace Mirelune.Game.Framework.Scenes;
 
@@ -12,6 +14,9 @@ public abstract class BaseSceneContext : SceneContext
 {
     /// <summary>How long a scene opened directly waits after its set-up before it completes its start.</summary>
     public const float SelfStartDelaySeconds = 1f;
+
+    // Set once a scene opened directly has completed its start: its camera is on for good.
+    private bool IsStartComplete { get; set; }
 
     /// <summary>The scene's dialogs. It exists before the presenter's set-up so that the presenter can listen to it there.</summary>
     public DialogManager DialogManager { get; } = new();
@@ -28,8 +33,13 @@ public abstract class BaseSceneContext : SceneContext
         GameRegistry.Current.PrepareSelfStart(context, _ =>
         {
             context.SceneController.SetInitSceneInfo(sceneInfo);
-            Initialize(context, sceneInfo);
-            Host.Scheduler.After(SelfStartDelaySeconds, CompleteStart, Node);
+            InitializeCovered(context, sceneInfo);
+            Host.Scheduler.After(SelfStartDelaySeconds, () =>
+            {
+                EventBus.Instance.Unsubscribe(this, ViewEvent.Started);
+                IsStartComplete = true;
+                CompleteStart();
+            }, Node);
         });
     }
 
@@ -48,6 +58,44 @@ public abstract class BaseSceneContext : SceneContext
         }
 
         DialogManager.Initialize(Node, new DialogFactory(), this, allowMultiOpen: true);
+    }
+
+    /// <summary>
+    /// Sets up a scene that starts without a move, which has no loading scene to cover it: in a
+    /// window its camera stays off while the pictures it shows decode on workers, from when its
+    /// view has started until they are ready, so that no frame decodes them all at once. A second
+    /// on, the scene completes its start and shows in any case, as it always has.
+    /// </summary>
+    private void InitializeCovered(ApplicationContext context, SceneInfo info)
+    {
+        if (!Host.Options.HasWindow || !Host.Options.DrawsPixels)
+        {
+            Initialize(context, info);
+            return;
+        }
+
+        var viewStarted = false;
+        EventBus.Instance.Subscribe(this, ViewEvent.Started, _ =>
+        {
+            EventBus.Instance.Unsubscribe(this, ViewEvent.Started);
+            viewStarted = true;
+            if (GetMainCamera() is { IsDestroyed: false } camera && !IsStartComplete)
+            {
+                camera.Enabled = false;
+                Host.Graphics.Prepare(camera, () =>
+                {
+                    if (!camera.IsDestroyed)
+                    {
+                        camera.Enabled = true;
+                    }
+                });
+            }
+        });
+        Initialize(context, info);
+        if (!viewStarted && GetMainCamera() is { } shown)
+        {
+            shown.Enabled = false;
+        }
     }
 
     protected override void OnPause() => SendIfLive(UINotification.PauseApplication);

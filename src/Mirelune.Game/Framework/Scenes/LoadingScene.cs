@@ -126,7 +126,8 @@ public sealed class LoadingScene : Component
                 Log.Warning(nameof(LoadingScene), $"No transition is registered as '{_transitionType}'; the scene shows at once.");
             }
 
-            Complete(null);
+            // The outgoing picture stays while the target's pictures decode on workers.
+            WhenReady(targetCamera, () => Complete(null));
             return;
         }
 
@@ -138,6 +139,25 @@ public sealed class LoadingScene : Component
         });
     }
 
+    // The target's pictures decode on workers and go to the GPU a few a frame while the outgoing
+    // screen (or the cover) still shows; then, unless the move was overtaken meanwhile, it goes on.
+    private void WhenReady(Camera? targetCamera, Action then)
+    {
+        if (targetCamera is null)
+        {
+            then();
+            return;
+        }
+
+        Host.Graphics.Prepare(targetCamera, () =>
+        {
+            if (!Node.IsDestroying && !Node.IsDestroyed && !targetCamera.IsDestroyed)
+            {
+                then();
+            }
+        });
+    }
+
     private void CaptureTarget(Camera? targetCamera, Action then)
     {
         if (targetCamera is null)
@@ -146,15 +166,9 @@ public sealed class LoadingScene : Component
             return;
         }
 
-        // The target's pictures decode on workers and go to the GPU a few a frame while the outgoing
-        // screen (or the cover) still shows: the capture then finds them all there.
-        Host.Graphics.Prepare(targetCamera, () =>
+        // The capture finds the target's pictures all there.
+        WhenReady(targetCamera, () =>
         {
-            if (Node.IsDestroying || Node.IsDestroyed || targetCamera.IsDestroyed)
-            {
-                return;
-            }
-
             TransitionUtil.Instance.CaptureScreen(picture =>
             {
                 _capturedImageView?.Destroy();
