@@ -76,6 +76,26 @@ public sealed class NetworkErrorDialogTests : IDisposable
         Assert.Empty(UIHttpRequester.Instance.Requested);
     }
 
+    // The scene that showed the dialog may be gone by the next failure; the next scene's dialog is still heard.
+    [Fact]
+    public void A_failure_after_the_scene_changed_under_the_dialog_is_still_answered()
+    {
+        using var stub = new StubServer(404, """{"error":"nope"}""");
+        using var game = new StorageGame(_folder, stub.BaseUrl, "token").WithScene();
+        var results = new List<string>();
+        UIHttpRequester.Instance.RequestAsyncGet("first", "now", (id, _) => results.Add(id), checkerror: true);
+        game.Until(ErrorDialogOpen);
+        var before = DialogManager.Instance;
+        game.Step().WithScene().Until(() => DialogManager.Instance != before);
+        Assert.False(ErrorDialogOpen());
+
+        UIHttpRequester.Instance.RequestAsyncGet("second", "now", (id, _) => results.Add(id), checkerror: true);
+        game.Until(ErrorDialogOpen);
+        Click(game, (SimpleErrorDialog)DialogManager.Instance.GetDialog()!, "button_close");
+        Assert.False(ErrorDialogOpen());
+        Assert.Equal(["first", "second"], results);
+    }
+
     [Fact]
     public void A_restart_chosen_for_a_later_failure_also_frees_a_clock_sync_that_failed_first()
     {

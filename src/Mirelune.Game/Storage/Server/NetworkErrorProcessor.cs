@@ -88,8 +88,11 @@ public sealed class NetworkErrorProcessor
 
         _restartOnly = restartOnly;
         errorDialog ??= new NetworkErrorDialog();
-        if (_subscribed is null)
+
+        // The dialog opens on the live scene's manager; the scene that showed an earlier one may be gone.
+        if (_subscribed != DialogManager.Instance)
         {
+            Unsubscribe();
             _subscribed = DialogManager.Instance;
             _subscribed.DialogManagerEvent += OnDialogEvent;
         }
