@@ -81,10 +81,13 @@ public sealed partial class InventoryManager
 
     public static string? GetString(string id) => ItemTexts.Get(id);
 
-    /// <summary>Gives one present to a heroine; the feeling experience she got (0 when nothing was given).</summary>
+    /// <summary>
+    /// Gives one present to a heroine; the feeling experience she got (0 when nothing was given).
+    /// A present not held is not given, so her feelings never grow for free.
+    /// </summary>
     public int UsePresentItem(int itemId, string heroineId)
     {
-        if (HeroineStatusManager.Instance.GetHeroineInfo(heroineId) is not { } heroine
+        if (!HasIvViewItem(itemId) || HeroineStatusManager.Instance.GetHeroineInfo(heroineId) is not { } heroine
             || AllItemsData.Instance.GetItemInfo(itemId) is not { type: (int)ItemType.PRESENT } info)
         {
             return 0;

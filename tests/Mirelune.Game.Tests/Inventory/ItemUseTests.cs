@@ -127,6 +127,11 @@ public sealed class ItemUseTests
         Assert.Equal(0, game.Inventory.UsePresentItem(308, "07"));
         Assert.Equal(0, game.Inventory.UsePresentItem(214, "02"));
         Assert.Equal(1, game.Inventory.GetItemCountById(308));
+
+        // A present not held gives her nothing for free.
+        var feeling = (heroine.FeelingLevel, heroine.StateInfo.FeelingExp);
+        Assert.Equal(0, game.Inventory.UsePresentItem(306, "02"));
+        Assert.Equal(feeling, (heroine.FeelingLevel, heroine.StateInfo.FeelingExp));
     }
 
     [Theory]

@@ -55,6 +55,64 @@ public sealed class NetworkErrorDialogTests : IDisposable
         Assert.Empty(UIHttpRequester.Instance.Requested);
     }
 
+    // Two calls failing together share one dialog: the player's choice answers both, so neither waits for ever.
+    [Fact]
+    public void A_failure_while_the_dialog_is_up_is_answered_by_the_same_choice()
+    {
+        using var stub = new StubServer(404, """{"error":"nope"}""");
+        using var game = new StorageGame(_folder, stub.BaseUrl, "token").WithScene();
+        var results = new List<string>();
+        UIHttpRequester.Instance.RequestAsyncGet("first", "now", (id, r) => results.Add(id + " " + r.StatusCode), checkerror: true, isNeedToRetry: true);
+        UIHttpRequester.Instance.RequestAsyncGet("second", "now", (id, r) => results.Add(id + " " + r.StatusCode), checkerror: true, isNeedToRetry: true);
+        game.Until(() => stub.Requests.Count == 4).Until(ErrorDialogOpen).Step(2);
+
+        Click(game, (SimpleErrorDialog)DialogManager.Instance.GetDialog()!, "dialog_txt_button_retry");
+        game.Until(() => stub.Requests.Count == 8).Until(ErrorDialogOpen).Step(2);
+        Assert.Empty(results);
+
+        Click(game, (SimpleErrorDialog)DialogManager.Instance.GetDialog()!, "button_close");
+        Assert.False(ErrorDialogOpen());
+        Assert.Equal(["first 0", "second 0"], results.Order());
+        Assert.Empty(UIHttpRequester.Instance.Requested);
+    }
+
+    // The scene that showed the dialog may be gone by the next failure; the next scene's dialog is still heard.
+    [Fact]
+    public void A_failure_after_the_scene_changed_under_the_dialog_is_still_answered()
+    {
+        using var stub = new StubServer(404, """{"error":"nope"}""");
+        using var game = new StorageGame(_folder, stub.BaseUrl, "token").WithScene();
+        var results = new List<string>();
+        UIHttpRequester.Instance.RequestAsyncGet("first", "now", (id, _) => results.Add(id), checkerror: true);
+        game.Until(ErrorDialogOpen);
+        var before = DialogManager.Instance;
+        game.Step().WithScene().Until(() => DialogManager.Instance != before);
+        Assert.False(ErrorDialogOpen());
+
+        UIHttpRequester.Instance.RequestAsyncGet("second", "now", (id, _) => results.Add(id), checkerror: true);
+        game.Until(ErrorDialogOpen);
+        Click(game, (SimpleErrorDialog)DialogManager.Instance.GetDialog()!, "button_close");
+        Assert.False(ErrorDialogOpen());
+        Assert.Equal(["first", "second"], results);
+    }
+
+    [Fact]
+    public void A_restart_chosen_for_a_later_failure_also_frees_a_clock_sync_that_failed_first()
+    {
+        using var stub = new StubServer(404, """{"error":"nope"}""");
+        using var game = new StorageGame(_folder, stub.BaseUrl, "token").WithScene();
+        SystemTimeChecker.Instance.SyncServerTime(isInit: true, null);
+        game.Until(ErrorDialogOpen);
+        stub.Status = 500;
+        UIHttpRequester.Instance.RequestAsyncGet("later", "now", null, checkerror: true);
+        game.Until(() => stub.Requests.Count == 4).Step(2);
+        Assert.Equal(["dialog_txt_button_restart"], ((SimpleErrorDialog)DialogManager.Instance.GetDialog()!).Buttons.Select(b => b.LabelKey));
+
+        Click(game, (SimpleErrorDialog)DialogManager.Instance.GetDialog()!, "dialog_txt_button_restart");
+        Assert.False(SystemTimeChecker.Instance.isLoadingServerTime);
+        Assert.Empty(UIHttpRequester.Instance.Requested);
+    }
+
     [Fact]
     public void A_restart_after_a_failed_clock_sync_leaves_the_next_sync_free_to_run()
     {

@@ -19,6 +19,14 @@ public sealed class NetworkErrorDialog
 
     public void Show(SimpleErrorDialogInfo record)
     {
+        // Shown again while up: the open one is closed without a key, so its buttons never answer for the new record.
+        if (errorDialog is not null && _manager?.GetDialog() == errorDialog)
+        {
+            var manager = _manager;
+            Dispose();
+            manager.Close(DialogIds.NetworkErrorDialog, null);
+        }
+
         info = record with { Id = DialogIds.NetworkErrorDialog, DimmingAlpha = 0.7f, Background = SimpleDialogBackgrounds.End };
         _manager = DialogManager.Instance;
         errorDialog = _manager.Open(info) as SimpleErrorDialog;

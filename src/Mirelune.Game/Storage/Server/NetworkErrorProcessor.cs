@@ -7,13 +7,17 @@ namespace Mirelune.Game.Storage.Server;
 /// <summary>
 /// Shows a failed request to the player and carries out the button chosen: close (the caller's
 /// callback gets an empty result), retry (the same request goes again) or restart (back to the
-/// splash scene). It holds at most one failed request; a second failure replaces it.
+/// splash scene). A failure that comes while the dialog is up joins the one shown: the dialog
+/// shows the latest, and the choice answers every request that waits on it, so no caller is left
+/// without an answer. A restart-only dialog stays until it is answered.
 /// </summary>
 public sealed class NetworkErrorProcessor
 {
     public const string SplashScene = "SplashScene";
 
+    private readonly List<UIHttpRequest> _displaced = [];
     private DialogManager? _subscribed;
+    private bool _restartOnly;
 
     public static NetworkErrorProcessor Instance => GameHost.Current.Singletons.Get(static () => new NetworkErrorProcessor());
 
@@ -28,7 +32,7 @@ public sealed class NetworkErrorProcessor
 
     public void Run(long statusCode, UIHttpRequest? httpRequest, bool retry)
     {
-        requestInfo = httpRequest;
+        Remember(httpRequest);
         isNeedToCallRetry = httpRequest is not null && retry;
         Show(ErrorDialogRows.For(statusCode, NetworkStatus.hasNetworkConnection(), isNeedToCallRetry));
     }
@@ -36,7 +40,7 @@ public sealed class NetworkErrorProcessor
     /// <summary>A single retry button for a request the caller sent through the manager; the re-sent request's failures go to <paramref name="callback"/>.</summary>
     public void RunForRetry(RestRequest? request, Action<string, HttpRequestResult>? callback)
     {
-        requestInfo = UIHttpRequest.Builder.ProcessError(request, callback).CheckError(false).Build();
+        Remember(UIHttpRequest.Builder.ProcessError(request, callback).CheckError(false).Build());
         isNeedToCallRetry = true;
         Show(ErrorDialogRows.For(-1, NetworkStatus.hasNetworkConnection(), retry: false) with { BtnTxts = [ErrorDialogRows.ButtonRetry] });
     }
@@ -47,7 +51,7 @@ public sealed class NetworkErrorProcessor
         var record = ErrorDialogRows.For(statusCode, NetworkStatus.hasNetworkConnection(), retry: false);
         if (statusCode != 401)
         {
-            requestInfo = UIHttpRequest.Builder.ProcessError(request, callback).CheckError(false).Build();
+            Remember(UIHttpRequest.Builder.ProcessError(request, callback).CheckError(false).Build());
             isNeedToCallRetry = true;
             record = record with { BtnTxts = [ErrorDialogRows.ButtonRestart, ErrorDialogRows.ButtonRetry] };
         }
@@ -62,11 +66,33 @@ public sealed class NetworkErrorProcessor
         Clear();
     }
 
+    // The request shown before, when the dialog is still up, waits for the same choice.
+    private void Remember(UIHttpRequest? request)
+    {
+        if (errorDialog is not null && requestInfo is not null && !ReferenceEquals(requestInfo, request))
+        {
+            _displaced.Add(requestInfo);
+        }
+
+        requestInfo = request;
+    }
+
     private void Show(SimpleErrorDialogInfo record)
     {
-        errorDialog ??= new NetworkErrorDialog();
-        if (_subscribed is null)
+        var restartOnly = record.BtnTxts is [ErrorDialogRows.ButtonRestart];
+        if (errorDialog is not null && _restartOnly && !restartOnly)
         {
+            // A failed login or a server in trouble leaves only the restart; a milder failure does not offer more.
+            return;
+        }
+
+        _restartOnly = restartOnly;
+        errorDialog ??= new NetworkErrorDialog();
+
+        // The dialog opens on the live scene's manager; the scene that showed an earlier one may be gone.
+        if (_subscribed != DialogManager.Instance)
+        {
+            Unsubscribe();
             _subscribed = DialogManager.Instance;
             _subscribed.DialogManagerEvent += OnDialogEvent;
         }
@@ -88,22 +114,26 @@ public sealed class NetworkErrorProcessor
 
         Unsubscribe();
         var request = requestInfo;
+        List<UIHttpRequest> displaced = [.. _displaced];
         Clear();
         switch (key)
         {
             case ErrorDialogRows.ButtonClose:
-                // The dialog's request is done with: its entry goes, and its caller hears of the failure.
-                if (request is not null)
-                {
-                    UIHttpRequester.Instance.RemoveHttpRequest(request.ID);
-                    request.Callback?.Invoke(request.ID, new HttpRequestResult(request.RequestHelper, null));
-                }
-
+                displaced.ForEach(Close);
+                Close(request);
                 break;
             case ErrorDialogRows.ButtonRetry:
+                // A waiting request that offered no retry of its own is closed instead.
+                displaced.ForEach(r => (r.IsNeedToRetry ? (Action<UIHttpRequest?>)UIHttpRequester.Instance.RequestAsyncByHttpRequest : Close)(r));
                 UIHttpRequester.Instance.RequestAsyncByHttpRequest(request);
                 break;
             case ErrorDialogRows.ButtonRestart:
+                foreach (var waiting in displaced)
+                {
+                    UIHttpRequester.Instance.RemoveHttpRequest(waiting.ID);
+                    Restarting?.Invoke(waiting);
+                }
+
                 if (request is not null)
                 {
                     UIHttpRequester.Instance.RemoveHttpRequest(request.ID);
@@ -116,10 +146,22 @@ public sealed class NetworkErrorProcessor
         }
     }
 
+    // A request closed is done with: its entry goes, and its caller hears of the failure.
+    private static void Close(UIHttpRequest? request)
+    {
+        if (request is not null)
+        {
+            UIHttpRequester.Instance.RemoveHttpRequest(request.ID);
+            request.Callback?.Invoke(request.ID, new HttpRequestResult(request.RequestHelper, null));
+        }
+    }
+
     private void Clear()
     {
         Unsubscribe();
         requestInfo = null;
+        _displaced.Clear();
+        _restartOnly = false;
         isNeedToCallRetry = false;
         errorDialog = null;
     }
