@@ -62,6 +62,16 @@ public sealed class HomeLinesTests
         Assert.Equal([GameNotification.BAILED_ON_HEROINE, GameNotification.SET_PHASE], game.Sent);
     }
 
+    [Theory]
+    [InlineData(true, "A whole free day in Mirelune. Where first?")]
+    [InlineData(false, "Out into town. Crescent Row is lit up in the evenings.")]
+    public void Going_out_thinks_of_a_free_day_on_a_holiday_and_of_the_evening_after_school(bool holiday, string thought)
+    {
+        using var game = new HomeGame(DayPhase.PHASE_AFTERNOON_COMMNAD, holiday);
+        game.Until(() => !game.IsTyping).Tap(CommandID.GO_OUT).Until(() => !game.IsTyping);
+        Assert.Equal(thought, game.Line);
+    }
+
     [Fact]
     public void The_who_menu_is_worked_by_the_arrows_and_Enter_without_reading_on()
     {
