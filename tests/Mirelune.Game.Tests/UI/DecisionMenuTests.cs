@@ -87,6 +87,11 @@ public sealed class DecisionMenuTests
 
         bool Press(Mirelune.Engine.Input.Key key) => menu.OnKey(new Mirelune.Engine.Input.KeyInput(key, Down: true));
 
+        // Space read on into the menu takes nothing while no row is lit.
+        Assert.True(Press(Mirelune.Engine.Input.Key.Space));
+        Assert.Equal(-1, menu.Highlighted);
+        Assert.Empty(answers);
+
         // The greyed third row is passed over both ways, and the highlight wraps round.
         (Mirelune.Engine.Input.Key Key, int Lit)[] walk = [(Mirelune.Engine.Input.Key.Down, 0), (Mirelune.Engine.Input.Key.Down, 1), (Mirelune.Engine.Input.Key.Down, 0), (Mirelune.Engine.Input.Key.Up, 1)];
         foreach (var (key, lit) in walk)

@@ -65,7 +65,8 @@ public sealed class DecisionMenu : View
 
     /// <summary>
     /// The arrows move the highlight, wrapping and passing greyed rows; Space or Enter takes the lit
-    /// row, or lights the first when none is lit yet. Other keys are left to the scene.
+    /// row. With none lit they do nothing, so that a player reading on by Space does not fall into
+    /// the first answer. Other keys are left to the scene.
     /// </summary>
     public bool OnKey(KeyInput key)
     {
@@ -80,7 +81,6 @@ public sealed class DecisionMenu : View
                 Step(key.Key == Key.Down ? 1 : -1);
                 return true;
             case Key.Space or Key.Enter when _highlight < 0:
-                Step(1);
                 return true;
             case Key.Space or Key.Enter:
                 var index = _highlight;
