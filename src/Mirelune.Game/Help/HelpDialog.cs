@@ -103,6 +103,18 @@ public sealed class HelpDialog : Dialog
         return true;
     }
 
+    /// <summary>
+    /// Space or Enter reads on as the arrow does; on the last page it asks whether the guide is done,
+    /// and once asked it answers yes.
+    /// </summary>
+    public override bool OnAdvancePressed()
+    {
+        var (name, index) = GetSubDialogVisible() ? (SimpleDialog.Button, 1) : NextVisible ? (BTN_ARROW, 1) : (BTN_CLOSE, 0);
+        _buttonEvent?.Invoke(new ButtonData(ButtonStatus.PRESSED, name, index, null));
+        _buttonEvent?.Invoke(new ButtonData(ButtonStatus.CLICKED, name, index, null));
+        return true;
+    }
+
     protected override void OnCreate(DialogInfo info)
     {
         _info = info as HelpDialogInfo;

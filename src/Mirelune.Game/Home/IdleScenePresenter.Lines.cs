@@ -37,6 +37,7 @@ public sealed partial class IdleScenePresenter
 
     private void InstallChoiceMenu()
     {
+        _sceneView.ReadsOn = TapReadsOn;
         if (_sceneView.GetViewByName(V.DECISION_MENU) is DecisionMenu menu)
         {
             menu.SelectedItemHandler += OnSelectedItem;
@@ -120,6 +121,47 @@ public sealed partial class IdleScenePresenter
     /// <summary>A tap on the window shows the next line; when they have run out, the phase goes on.</summary>
     private void OnTouchScriptWindow()
     {
+        ReadOnScriptWindow();
+        _sceneView.UpdateReadOnMark();
+    }
+
+    /// <summary>
+    /// Whether a tap on the window would bring something on once its line is out: another line, the
+    /// phase's command while it waits behind the thoughts, or what follows a holiday's or vacation's morning.
+    /// </summary>
+    private bool TapReadsOn()
+    {
+        if (IsChoosing || !_sceneModel.IsLoaded || (Dialogs?.IsOpened() ?? false))
+        {
+            return false;
+        }
+
+        if (_linePlayer.HasLines)
+        {
+            return true;
+        }
+
+        var commandWaits = _sceneView.GetViewByName(V.MAIN_COMMAND_VIEW)?.IsVisible() == false;
+        if (_sceneModel.dayPhase is DayPhase.PHASE_AFTER_SCHOOL or DayPhase.PHASE_EVENING)
+        {
+            return commandWaits;
+        }
+
+        if (_sceneModel.dayPhase is not (DayPhase.PHASE_MORNING or DayPhase.PHASE_BEFORE_START))
+        {
+            return false;
+        }
+
+        if (_sceneModel.isVacationRun)
+        {
+            return true;
+        }
+
+        return (!_sceneModel.today.IsHoliday || (_sceneModel.today.DayName == "entrance_exam" && !Localization.Instance.IsKOR())) ? commandWaits : true;
+    }
+
+    private void ReadOnScriptWindow()
+    {
         // Until the lines are read there is nothing to have run out of.
         if (IsChoosing || !_sceneModel.IsLoaded)
         {
@@ -183,6 +225,7 @@ public sealed partial class IdleScenePresenter
         }
 
         menu.SetVisible(true);
+        _sceneView.UpdateReadOnMark();
         if (_pulse is null && menu.Node.Children.Select(static n => n.GetComponent<UIButton>()).FirstOrDefault(static b => b is not null) is { } first)
         {
             _pulse = Host.Tweens.Float(0f, 1f, PULSE_SECONDS, v => first.focus = MathF.Round(v) >= 1f)
@@ -220,6 +263,7 @@ public sealed partial class IdleScenePresenter
         menu.SetVisible(true);
         _sceneView.MoveDimBehind(menu);
         menu.Show(infos, 0);
+        _sceneView.UpdateReadOnMark();
     }
 
     private void OnSelectedItem(int index, IReadOnlyDictionary<string, object>? data)
@@ -259,6 +303,7 @@ public sealed partial class IdleScenePresenter
         }
 
         _sceneView.HideDim();
+        _sceneView.UpdateReadOnMark();
     }
 
     /// <summary>The phone rings with the date's alarm; the heroine's waiting message is read with it.</summary>

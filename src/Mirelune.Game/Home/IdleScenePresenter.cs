@@ -356,7 +356,9 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
                 break;
             case CommandID.GO_OUT:
                 PlayEffect("effect00035");
-                _sceneView.SetScript(ButtonLine(IsGoOutOpen ? CommandID.ACTION : CommandID.GO_OUT, greyed: false));
+                // A holiday's menu opens on the day out, and the thought is of a whole free day, not the evening.
+                var outing = _menu.GoOut is [CommandID.GO_OUT_HOLIDAY, ..] ? CommandID.GO_OUT_HOLIDAY : CommandID.GO_OUT;
+                _sceneView.SetScript(ButtonLine(IsGoOutOpen ? CommandID.ACTION : outing, greyed: false));
                 OpenGoOut(!IsGoOutOpen);
                 break;
             case CommandID.RESIDENTIAL_STREET when CheckActingPower(CommandID.GO_OUT):

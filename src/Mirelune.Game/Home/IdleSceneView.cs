@@ -84,6 +84,7 @@ public sealed class IdleSceneView : SceneView
     private Node? _canvas;
     private int _dimIndex = -1;
     private Engine.Timing.Tween? _typing;
+    private ScriptWindowCursor? _readOnMark;
 
     public HomeCommandMenu Menu { get; private set; } = new(null, null, null, null);
 
@@ -96,7 +97,38 @@ public sealed class IdleSceneView : SceneView
         MainUIPanelManager.Instance.Initialize(_canvas!, OnMainUiInitialize);
     }
 
-    protected override void OnDispose() => MainUIPanelManager.Instance.Dispose();
+    protected override void OnDispose()
+    {
+        _readOnMark?.Dispose();
+        MainUIPanelManager.Instance.Dispose();
+    }
+
+    /// <summary>Asked once a line is out: whether a tap on the window would bring something on.</summary>
+    public Func<bool>? ReadsOn { get; set; }
+
+    /// <summary>Whether the window's read-on mark is showing (it blinks while it does).</summary>
+    public bool IsReadOnMarkShown => _readOnMark?.IsBlinking == true;
+
+    /// <summary>Shows the read-on mark while a whole line is out and a tap would read on, as the other message windows do.</summary>
+    public void UpdateReadOnMark()
+    {
+        if (_readOnMark is null)
+        {
+            return;
+        }
+
+        if (_typing is null && ReadsOn?.Invoke() == true)
+        {
+            if (!_readOnMark.IsBlinking)
+            {
+                _readOnMark.Show();
+            }
+        }
+        else
+        {
+            _readOnMark.Hide();
+        }
+    }
 
     // The status panel builds first on the canvas, so that the scene's own widgets draw above it. The
     // message window stands in front of the dim, so the line about the open study ring stays readable.
@@ -123,12 +155,14 @@ public sealed class IdleSceneView : SceneView
 
         _typing?.Kill();
         _typing = null;
+        _readOnMark?.Hide();
         line.SetText(text);
         var count = line.GetParsedText().Length;
         var seconds = ScriptWindow.SpeedOf(MessageSettings.Of(GameHost.Current).ScriptSpeed) / 10000f * count;
         if (count == 0 || seconds <= 0)
         {
             line.SetMaxVisibleCharacters(-1);
+            UpdateReadOnMark();
             return;
         }
 
@@ -138,7 +172,11 @@ public sealed class IdleSceneView : SceneView
                 var shown = (int)MathF.Floor(count * v);
                 line.SetMaxVisibleCharacters(shown >= count ? -1 : shown);
             })
-            .SetEase(Engine.Timing.Ease.Linear).SetOwner(line.Node).OnComplete(() => _typing = null);
+            .SetEase(Engine.Timing.Ease.Linear).SetOwner(line.Node).OnComplete(() =>
+            {
+                _typing = null;
+                UpdateReadOnMark();
+            });
     }
 
     /// <summary>Whether a line is still being typed.</summary>
@@ -155,6 +193,7 @@ public sealed class IdleSceneView : SceneView
         _typing.Kill();
         _typing = null;
         line.SetMaxVisibleCharacters(-1);
+        UpdateReadOnMark();
     }
 
     private void CreateBaseView()
@@ -174,6 +213,20 @@ public sealed class IdleSceneView : SceneView
         window.Node.LocalPosition = new Vector3(0, -515, 0);
         AddView(window, SCRIPT_WINDOW);
         AddView(window.Node.AddText("", _lineFormat, name: SCRIPT_TEXT), SCRIPT_TEXT);
+
+        // The same blinking mark as the event window's, in the frame's lower right corner.
+        ModulePack.Load(ScriptWindowView.ID_SCRIPT_WINDOW, pack =>
+        {
+            if (window.Node.IsDestroying || window.Node.IsDestroyed || pack.GetValueOrDefault(ScriptWindowView.ID_SCRIPT_WINDOW_CURSOR) is not { } mark)
+            {
+                return;
+            }
+
+            _readOnMark = new ScriptWindowCursor(window.Node, mark, 500);
+            _readOnMark.SetPosition(new Vector3(298, -66, 0), isLocal: true);
+            _readOnMark.gameObject.SetActive(false);
+            UpdateReadOnMark();
+        });
     }
 
     private void CreateHeroineButtons()

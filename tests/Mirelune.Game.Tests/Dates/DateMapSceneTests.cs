@@ -12,12 +12,21 @@ namespace Mirelune.Game.Tests.Dates;
 [Collection(HostCollection.Name)]
 public sealed class DateMapSceneTests
 {
-    private static void TapWindowUntilChoosing(DateGame game)
+    private static void TapWindowUntilChoosing(DateGame game, bool bySpace = false)
     {
         for (var taps = 0; !game.Map.IsChoosing && taps < 20; taps++)
         {
             var window = (Mirelune.Game.UI.Message.ScriptWindowView)game.Map.View!.GetViewByName(DateMapSceneView.TAG_SCRIPT_WINDOW)!;
-            game.Map.OnTouchEvent(TouchType.Clicked, new Engine.Input.PointerEventData(), window.Node);
+            if (bySpace)
+            {
+                game.Host.Input.Push(new Engine.Input.KeyInput(Engine.Input.Key.Space, Down: true));
+                game.Host.Input.Push(new Engine.Input.KeyInput(Engine.Input.Key.Space, Down: false));
+            }
+            else
+            {
+                game.Map.OnTouchEvent(TouchType.Clicked, new Engine.Input.PointerEventData(), window.Node);
+            }
+
             game.Seconds(1.2);
         }
 
@@ -54,13 +63,13 @@ public sealed class DateMapSceneTests
     }
 
     [Fact]
-    public void A_map_whose_heroine_has_no_model_still_opens_with_her_lines()
+    public void A_map_whose_heroine_has_no_model_still_opens_with_her_lines_read_on_by_Space()
     {
         using var game = new DateGame();
         var date = new EventInfo(targetId: "04", eventType: EventType.DATE) { Place = "02", VisitSpotArr = [] };
         game.OpenMap(date);
 
         Assert.Null(game.Map.View!.Puppet);
-        TapWindowUntilChoosing(game);
+        TapWindowUntilChoosing(game, bySpace: true);
     }
 }

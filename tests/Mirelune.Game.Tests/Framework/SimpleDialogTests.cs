@@ -56,21 +56,25 @@ public sealed class SimpleDialogTests
         Assert.All(command.Dialog.Buttons, b => Assert.Equal(-130f, b.Node.LocalPosition.Y));
     }
 
-    [Fact]
-    public void The_back_key_stands_for_the_only_button_and_does_nothing_on_a_choice()
+    [Theory]
+    [InlineData(Key.Escape)]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.Space)]
+    public void The_back_and_read_on_keys_stand_for_the_only_button_and_do_nothing_on_a_choice(Key key)
     {
         var (game, _, clicked, closed) = Show(new SimpleDialogRequest("Saved.", ["common_ok"]));
         using (game)
         {
-            game.Key(Key.Escape);
+            game.Key(key);
             Assert.Equal([0], clicked);
             Assert.Equal(["common_ok"], closed);
+            Assert.Equal(0, game.LivePresenter.AdvancePresses);
         }
 
         var (choice, _, choiceClicks, _) = Show(new SimpleDialogRequest("Leave?", ["common_no", "common_yes"]));
         using (choice)
         {
-            choice.Key(Key.Escape);
+            choice.Key(key);
             Assert.Empty(choiceClicks);
             Assert.False(choice.LivePresenter.BackHandled);
             Assert.True(choice.Live.DialogManager.IsOpened());

@@ -45,7 +45,7 @@ public sealed class WeekdayOutingSceneTests
     }
 
     [Fact]
-    public void A_stop_plays_to_its_end_without_pictures_it_cannot_load_and_gives_its_gift_once()
+    public void A_stop_read_on_by_Space_plays_to_its_end_without_pictures_it_cannot_load_and_gives_its_gift_once()
     {
         var gifts = 0;
         for (var seed = 1UL; seed <= 6 && gifts == 0; seed++)
@@ -68,7 +68,8 @@ public sealed class WeekdayOutingSceneTests
                 }
                 else
                 {
-                    stop.ProcessInstruction();
+                    game.Host.Input.Push(new Mirelune.Engine.Input.KeyInput(Mirelune.Engine.Input.Key.Space, Down: true));
+                    game.Host.Input.Push(new Mirelune.Engine.Input.KeyInput(Mirelune.Engine.Input.Key.Space, Down: false));
                 }
 
                 game.Seconds(0.6f);

@@ -67,6 +67,26 @@ public sealed class HelpDialogTests
     }
 
     [Fact]
+    public void Space_reads_the_guide_on_page_by_page_asks_on_the_last_and_then_answers_yes()
+    {
+        using var game = Open(HelpManager.TYPE_MY_STATUS, out var command);
+        var dialog = command.Dialog!;
+        for (var page = 1; page <= 4; page++)
+        {
+            Key(game, Engine.Input.Key.Space);
+            Assert.Equal((page, false), (dialog.Index, dialog.GetSubDialogVisible()));
+        }
+
+        Key(game, Engine.Input.Key.Enter);
+        Assert.True(dialog.GetSubDialogVisible());
+        Assert.True(HelpManager.Instance.IsShowTutorial(HelpManager.TYPE_MY_STATUS));
+        Key(game, Engine.Input.Key.Space);
+        game.Step(2);
+        Assert.False(Live.DialogManager.IsOpened());
+        Assert.False(HelpManager.Instance.IsShowTutorial(HelpManager.TYPE_MY_STATUS));
+    }
+
+    [Fact]
     public void A_second_guide_asked_for_while_one_is_up_waits_and_the_first_still_closes()
     {
         using var game = Open(HelpManager.TYPE_PHONE_MAIN, out _);
@@ -115,10 +135,10 @@ public sealed class HelpDialogTests
         return game.Step(1);
     }
 
-    private static void Key(StorageGame game)
+    private static void Key(StorageGame game, Engine.Input.Key key = Engine.Input.Key.Escape)
     {
-        game.Host.Input.Push(new KeyInput(Engine.Input.Key.Escape, Down: true));
-        game.Host.Input.Push(new KeyInput(Engine.Input.Key.Escape, Down: false));
+        game.Host.Input.Push(new KeyInput(key, Down: true));
+        game.Host.Input.Push(new KeyInput(key, Down: false));
         game.Step(1);
     }
 }

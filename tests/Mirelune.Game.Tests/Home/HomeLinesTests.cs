@@ -62,14 +62,57 @@ public sealed class HomeLinesTests
         Assert.Equal([GameNotification.BAILED_ON_HEROINE, GameNotification.SET_PHASE], game.Sent);
     }
 
+    [Theory]
+    [InlineData(true, "A whole free day in Mirelune. Where first?")]
+    [InlineData(false, "Out into town. Crescent Row is lit up in the evenings.")]
+    public void Going_out_thinks_of_a_free_day_on_a_holiday_and_of_the_evening_after_school(bool holiday, string thought)
+    {
+        using var game = new HomeGame(DayPhase.PHASE_AFTERNOON_COMMNAD, holiday);
+        game.Until(() => !game.IsTyping).Tap(CommandID.GO_OUT).Until(() => !game.IsTyping);
+        Assert.Equal(thought, game.Line);
+    }
+
     [Fact]
-    public void Space_reads_the_evening_thoughts_on_to_the_bed_command()
+    public void The_who_menu_is_worked_by_the_arrows_and_Enter_without_reading_on()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_MORNING, holiday: true, prepare: () =>
+        {
+            DateManager.Instance.makeSchedule("01", "01", 4, 11, 2026, DateInfo.FROM_PLAYER);
+            DateManager.Instance.makeSchedule("03", "02", 4, 11, 2026, DateInfo.FROM_PLAYER);
+        });
+
+        for (var taps = 0; taps < 10 && !game.Presenter!.IsChoosing; taps++)
+        {
+            game.ReadOn();
+        }
+
+        game.Until(() => Rows(game).Count == 3);
+
+        // Up from nothing lights the last row; the Enter that takes it reads nothing on.
+        Key(game, Mirelune.Engine.Input.Key.Up);
+        Key(game, Mirelune.Engine.Input.Key.Enter);
+        Assert.False(game.Presenter!.IsChoosing);
+        Assert.Equal(Texts.Get("idle_cancel_date"), game.Line);
+        Assert.Equal([GameNotification.BAILED_ON_HEROINE], game.Sent);
+    }
+
+    private static void Key(HomeGame game, Mirelune.Engine.Input.Key key)
+    {
+        game.Host.Input.Push(new Mirelune.Engine.Input.KeyInput(key, Down: true));
+        game.Host.Input.Push(new Mirelune.Engine.Input.KeyInput(key, Down: false));
+        game.Host.Step();
+    }
+
+    [Fact]
+    public void Space_reads_the_evening_thoughts_on_to_the_bed_command_and_the_mark_says_when_it_will()
     {
         using var game = new HomeGame(DayPhase.PHASE_EVENING, holiday: false);
         game.Until(() => game.Line.Length > 0);
         bool BedShown() => game.Find(IdleSceneView.MAIN_COMMAND_VIEW)?.ActiveInHierarchy == true;
+        var view = (IdleSceneView)ApplicationContext.Instance.SceneController.GetSceneContext()!.SceneView!;
         Assert.False(BedShown());
 
+        game.Until(() => !game.IsTyping && view.IsReadOnMarkShown);
         var first = game.Line;
         Space(game);
         Assert.NotEqual(first, game.Line);
@@ -78,7 +121,9 @@ public sealed class HomeLinesTests
             Space(game);
         }
 
+        // Once the command is out a tap brings nothing more, and the mark says so.
         Assert.True(BedShown());
+        Assert.False(view.IsReadOnMarkShown);
     }
 
     private static void Space(HomeGame game)

@@ -185,6 +185,31 @@ public sealed class HomeSceneFlowTests
     }
 
     [Fact]
+    public void Enter_leaves_the_preview_to_a_click_and_closes_a_result_that_offers_only_OK()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_MORNING_COMMAND, holiday: false);
+        game.Tap("rest").Until(() => game.TopDialog is ParameterUpdateDialog);
+        var dialog = (ParameterUpdateDialog)game.TopDialog!;
+
+        Enter(game);
+        Assert.Same(dialog, game.TopDialog);
+        Assert.False(dialog.ShowsResult);
+
+        game.Tap(ParameterUpdateDialog.ID_BTN_CONFIRM);
+        Assert.True(dialog.ShowsResult);
+        Enter(game);
+        game.Until(() => game.TopDialog is null);
+        Assert.Contains(GameNotification.SHOW_EVENT, game.Sent);
+    }
+
+    private static void Enter(HomeGame game)
+    {
+        game.Host.Input.Push(new Mirelune.Engine.Input.KeyInput(Mirelune.Engine.Input.Key.Enter, Down: true));
+        game.Host.Input.Push(new Mirelune.Engine.Input.KeyInput(Mirelune.Engine.Input.Key.Enter, Down: false));
+        game.Host.Step();
+    }
+
+    [Fact]
     public void On_a_holiday_the_back_key_folds_the_study_ring_back_onto_the_menu()
     {
         using var game = new HomeGame(DayPhase.PHASE_AFTERNOON_COMMNAD, holiday: true);

@@ -16,9 +16,10 @@ namespace Mirelune.Game.Tests.Quest;
 public sealed class CompensationConfirmTests
 {
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_reward_closed_by_ok_or_by_the_back_key_lets_the_home_scene_look_for_the_next(bool byBackKey)
+    [InlineData(null)]
+    [InlineData(Engine.Input.Key.Escape)]
+    [InlineData(Engine.Input.Key.Enter)]
+    public void A_reward_closed_by_ok_by_the_back_key_or_by_Enter_lets_the_home_scene_look_for_the_next(Engine.Input.Key? key)
     {
         using var game = new HomeGame(DayPhase.PHASE_AFTERNOON_COMMNAD, holiday: true, areas: [new CompensationRegistration()]);
         AllItemsData.Instance.Initialize(game.Host.Assets!.LoadText("catalogues", "Assets/bundles/catalogues/items.json"));
@@ -41,9 +42,11 @@ public sealed class CompensationConfirmTests
         Assert.Equal(stone.name + "\u00A0x\u00A02", dialog.Items[0].Name);
         Assert.Null(WeeklyQuestManager.Instance.progressInfos);
 
-        if (byBackKey)
+        if (key is { } pressed)
         {
-            game.Back();
+            game.Host.Input.Push(new Engine.Input.KeyInput(pressed, Down: true));
+            game.Host.Input.Push(new Engine.Input.KeyInput(pressed, Down: false));
+            game.Host.Step();
         }
         else
         {

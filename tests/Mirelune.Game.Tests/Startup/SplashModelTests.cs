@@ -46,7 +46,7 @@ public sealed class SplashModelTests(ServerFixture server) : IClassFixture<Serve
     }
 
     [Fact]
-    public void Confirming_with_blank_fields_stores_each_default_so_the_profile_is_whole()
+    public void Confirming_with_blank_fields_stores_each_default_and_a_blank_nickname_is_the_given_name()
     {
         using var game = new StorageGame(server.NewStoreFolder(), null);
         BaseResource.Instance.Initialize();
@@ -55,11 +55,11 @@ public sealed class SplashModelTests(ServerFixture server) : IClassFixture<Serve
         model.SetBirthDayInfo(3, 20);
         model.SaveUserInfo();
 
-        Assert.Equal(Texts.Get("default_nickname"), GameDataDao.GetData(DataKey.GameContent.USER_NICKNAME, ""));
+        Assert.Equal("Aoi", GameDataDao.GetData(DataKey.GameContent.USER_NICKNAME, ""));
         Assert.Equal(Texts.Get("default_family_name"), GameDataDao.GetData(DataKey.GameContent.USER_FAMILY_NAME, ""));
         Assert.Equal("Aoi", GameDataDao.GetData(DataKey.GameContent.USER_GIVEN_NAME, ""));
         Assert.True(SplashSceneModel.HasUserInfo());
-        Assert.Equal("Aoi", UserData.Instance.givenName);
+        Assert.Equal(("Aoi", "Aoi"), (UserData.Instance.givenName, UserData.Instance.nickname));
     }
 
     [Fact]

@@ -74,4 +74,46 @@ public sealed class DecisionMenuTests
         Assert.Equal([(0, (object?)"station")], answers);
         Assert.Null(menu.TimeGauge);
     }
+
+    [Fact]
+    public void The_arrows_light_the_rows_that_can_be_taken_in_turn_and_Enter_takes_the_lit_one()
+    {
+        using var stage = new WidgetStage();
+        var menu = UIExtension.CreateView<DecisionMenu>(stage.Canvas, "menu");
+        var answers = new List<int>();
+        menu.SelectedItemHandler += (i, _) => answers.Add(i);
+        menu.Show(Choices);
+        stage.Steps(2);
+
+        bool Press(Mirelune.Engine.Input.Key key) => menu.OnKey(new Mirelune.Engine.Input.KeyInput(key, Down: true));
+
+        // Space read on into the menu takes nothing while no row is lit.
+        Assert.True(Press(Mirelune.Engine.Input.Key.Space));
+        Assert.Equal(-1, menu.Highlighted);
+        Assert.Empty(answers);
+
+        // The greyed third row is passed over both ways, and the highlight wraps round.
+        (Mirelune.Engine.Input.Key Key, int Lit)[] walk = [(Mirelune.Engine.Input.Key.Down, 0), (Mirelune.Engine.Input.Key.Down, 1), (Mirelune.Engine.Input.Key.Down, 0), (Mirelune.Engine.Input.Key.Up, 1)];
+        foreach (var (key, lit) in walk)
+        {
+            Assert.True(Press(key));
+            Assert.Equal(lit, menu.Highlighted);
+            Assert.Equal([lit == 0, lit == 1, false], menu.Items.Select(static r => r.focus));
+        }
+
+        Assert.False(Press(Mirelune.Engine.Input.Key.Escape));
+        Assert.True(Press(Mirelune.Engine.Input.Key.Enter));
+        Assert.Equal([1], answers);
+
+        // The pointer over a row lights it as the arrows do, and Space takes it.
+        var y = menu.Node.LocalPosition.Y;
+        stage.Move(new(0, y + menu.Items[0].Node.LocalPosition.Y));
+        Assert.Equal(0, menu.Highlighted);
+        Assert.Equal([true, false, false], menu.Items.Select(static r => r.focus));
+        Assert.True(Press(Mirelune.Engine.Input.Key.Space));
+        Assert.Equal([1, 0], answers);
+
+        menu.Hide();
+        Assert.False(Press(Mirelune.Engine.Input.Key.Enter));
+    }
 }

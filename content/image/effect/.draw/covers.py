@@ -53,7 +53,7 @@ def params(moment, season, fg, caption, sub):
 def variants():
     out = [dict(name='transition_00_0', params=params('moonrise', 0, 'fg_title', 'Mirelune', 'the moon in the water'))]
     town = {1: ('morning', 'fg_road', 'Up Tidehill Road'),
-            4: ('afternoon', 'fg_window', 'After class, 1-C'),
+            4: ('afternoon', 'fg_window', 'Afternoon light'),
             5: ('night', 'fg_lamp', 'Lights along the bay')}
     for s in range(4):
         for phase, (moment, fg, words) in town.items():

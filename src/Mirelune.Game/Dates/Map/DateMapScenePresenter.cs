@@ -226,6 +226,18 @@ public sealed class DateMapScenePresenter : BaseScenePresenter
         }
     }
 
+    // Space and Enter read on through her lines over the map as a tap on them does, while no dialog stands over them.
+    public override bool OnAdvancePressed()
+    {
+        if (Dialogs?.IsOpened() == true || _scriptWindow?.IsVisible() != true)
+        {
+            return false;
+        }
+
+        OnNextScritp();
+        return true;
+    }
+
     /// <summary>The back key closes a dialog, or the spot panel; otherwise it does nothing.</summary>
     public override bool OnBackPressed()
     {

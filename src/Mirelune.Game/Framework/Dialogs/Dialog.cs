@@ -132,6 +132,9 @@ public abstract class Dialog : Component, IDisposable
     /// <summary>The back key while this dialog is on top; true when the dialog has dealt with it.</summary>
     public virtual bool OnBackPressed() => false;
 
+    /// <summary>Space or Enter while this dialog is on top; true when the dialog has dealt with it.</summary>
+    public virtual bool OnAdvancePressed() => false;
+
     public virtual void PlayBGM()
     {
     }

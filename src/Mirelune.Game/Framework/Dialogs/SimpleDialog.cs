@@ -94,6 +94,18 @@ public sealed class SimpleDialog : Dialog
         return true;
     }
 
+    /// <summary>Space or Enter takes the only button of a notice; a question with two waits for a click.</summary>
+    public override bool OnAdvancePressed()
+    {
+        if (_btns.Count != 1)
+        {
+            return false;
+        }
+
+        _buttonEvent?.Invoke(new SimpleDialogButtonData(TouchType.Clicked, Button, 0, _btns[0].LabelKey));
+        return true;
+    }
+
     protected override void OnCreate(DialogInfo info)
     {
         _info = info as SimpleDialogInfo ?? new SimpleDialogInfo { Id = info.Id };

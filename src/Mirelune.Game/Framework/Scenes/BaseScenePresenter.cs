@@ -176,8 +176,14 @@ public abstract class BaseScenePresenter : ScenePresenter
     // Only the scene on top hears the back and home keys; a kept scene underneath stays quiet.
     private void OnKey(KeyInput key)
     {
-        if (!key.Down || key.Key is not (Key.Escape or Key.Home or Key.Space or Key.Enter) || !IsInitialized || GetContext() is not { } context
+        if (!key.Down || key.Key is not (Key.Escape or Key.Home or Key.Space or Key.Enter or Key.Up or Key.Down) || !IsInitialized || GetContext() is not { } context
             || !ReferenceEquals(context.GetApplicationContext()?.SceneController.GetSceneContext(), context))
+        {
+            return;
+        }
+
+        // A choice on screen takes the arrows and the keys that take it before anything reads on.
+        if (key.Key is not (Key.Escape or Key.Home) && ChoiceKeys.Instance.Take(key))
         {
             return;
         }
@@ -190,7 +196,9 @@ public abstract class BaseScenePresenter : ScenePresenter
             case Key.Home:
                 OnHomePressed();
                 break;
-            default:
+            case Key.Space or Key.Enter when Dialogs?.GetDialog()?.OnAdvancePressed() == true:
+                break;
+            case Key.Space or Key.Enter:
                 OnAdvancePressed();
                 break;
         }

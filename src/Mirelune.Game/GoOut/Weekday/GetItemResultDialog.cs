@@ -80,6 +80,19 @@ public sealed class GetItemResultDialog : Dialog
         _itemView.Node.LocalScale = new Vector3(ITEM_SCALE, ITEM_SCALE, 1);
     }
 
+    /// <summary>Space or Enter takes OK, as a click does.</summary>
+    public override bool OnAdvancePressed()
+    {
+        if (_buttons.Count != 1)
+        {
+            return false;
+        }
+
+        OnButtonEvent(new ButtonData(ButtonStatus.PRESSED, BUTTON, 0, null));
+        OnButtonEvent(new ButtonData(ButtonStatus.CLICKED, BUTTON, 0, null));
+        return true;
+    }
+
     private void OnButtonEvent(ButtonData data)
     {
         if (data.Status == ButtonStatus.PRESSED)

@@ -122,6 +122,18 @@ public sealed class GooutWeekdayScenePresenter : BaseScenePresenter
         _instruction?.ProcessInstruction();
     }
 
+    // Space and Enter read on through the stop's lines as a tap on them does, while no dialog stands over them.
+    public override bool OnAdvancePressed()
+    {
+        if (Dialogs?.IsOpened() == true || _scriptWindow?.IsVisible() != true)
+        {
+            return false;
+        }
+
+        ProcessInstruction();
+        return true;
+    }
+
     /// <summary>The back key closes an open dialog (the item's goes on with the lines); a stop is never left by it.</summary>
     public override bool OnBackPressed()
     {

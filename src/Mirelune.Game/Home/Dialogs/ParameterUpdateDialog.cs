@@ -180,5 +180,17 @@ public sealed class ParameterUpdateDialog : Dialog
         return true;
     }
 
+    /// <summary>Space or Enter takes OK once the result shows with OK alone; a preview or a doubling offer waits for a click.</summary>
+    public override bool OnAdvancePressed()
+    {
+        if (!ShowsResult || _panel?.Find(ID_BTN_CLOSE)?.ActiveSelf != true || _panel.Find(ID_BTN_DOUBLE)?.ActiveSelf == true)
+        {
+            return false;
+        }
+
+        _handler?.Invoke(new ButtonData(ButtonStatus.CLICKED, ID_BTN_CLOSE, 0, null));
+        return true;
+    }
+
     private void OnButton(ButtonData data) => _handler?.Invoke(data);
 }

@@ -58,6 +58,9 @@ public sealed class CompensationConfirmDialog : Dialog
         return true;
     }
 
+    /// <summary>Space or Enter takes OK as well.</summary>
+    public override bool OnAdvancePressed() => OnBackPressed();
+
     protected override void OnCreate(DialogInfo info)
     {
         _info = info as CompensationConfirmDialogInfo;

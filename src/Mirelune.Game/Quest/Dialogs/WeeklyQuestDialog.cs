@@ -61,6 +61,13 @@ public sealed class WeeklyQuestDialog : ButtonDialog
         return true;
     }
 
+    /// <summary>Space or Enter takes OK, as a click does.</summary>
+    public override bool OnAdvancePressed()
+    {
+        Click(BTN_CONFIRM);
+        return true;
+    }
+
     protected override void OnCreate(DialogInfo info)
     {
         var root = GetParent()!;

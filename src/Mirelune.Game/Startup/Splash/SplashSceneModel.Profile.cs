@@ -71,11 +71,12 @@ public sealed partial class SplashSceneModel
     /// <summary>
     /// Completes the profile and hands it to the player's data. Each name that is still empty takes
     /// its default and is stored, and so does an empty birthday, so that the next start finds a
-    /// whole profile and signs the same player in again.
+    /// whole profile and signs the same player in again. A blank nickname is the given name.
     /// </summary>
     public void SaveUserInfo()
     {
-        nickname = Complete(nickname, DataKey.GameContent.USER_NICKNAME, Texts.Get("default_nickname"));
+        var typedGiven = givenName.Length > 0 ? givenName : Stored(DataKey.GameContent.USER_GIVEN_NAME);
+        nickname = Complete(nickname, DataKey.GameContent.USER_NICKNAME, UserInformation.BlankNickname(typedGiven));
         familyName = Complete(familyName, DataKey.GameContent.USER_FAMILY_NAME, Texts.Get("default_family_name"));
         givenName = Complete(givenName, DataKey.GameContent.USER_GIVEN_NAME, Texts.Get("default_given_name"));
         birthdayInfo = Complete(birthdayInfo, DataKey.GameContent.USER_BIRTHDAY, Storage.Profile.UserData.DEFAULT_BIRTHDAY);

@@ -11,7 +11,8 @@ namespace Mirelune.Game.Startup.Splash;
 /// <summary>
 /// The new player's form: family and given name, nickname and birthday. Each accepted name is
 /// reported at once, so the model stores it before confirm; the confirm button wakes only once a
-/// birthday is chosen. A refused name is reported so the splash can say why.
+/// birthday is chosen. A refused name is reported so the splash can say why. A nickname left
+/// blank is the given name, and the nickname field's placeholder shows it as it is typed.
 /// </summary>
 public sealed class UserInformation : View
 {
@@ -53,6 +54,9 @@ public sealed class UserInformation : View
         return count;
     }
 
+    /// <summary>What a player who leaves the nickname blank is called: the given name, or the default without one.</summary>
+    public static string BlankNickname(string? givenName) => string.IsNullOrEmpty(givenName) ? Texts.Get("default_nickname") : givenName;
+
     /// <summary>The month's name, or its number outside 1 to 12.</summary>
     public static string MonthName(int month) =>
         month is >= 1 and <= 12 ? Texts.Get("month_name_" + month.ToString(System.Globalization.CultureInfo.InvariantCulture)) : month.ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -63,7 +67,14 @@ public sealed class UserInformation : View
         Label("FormTitle", "user_form_title", 270, 30, bold: true);
         Label("NameDescription", "name_edit", 232, 22);
         Field(VIEW_TAG_FAMILY_NAME_INPUT, "default_family_name", new Vector2(-138, 180), 264, 4, v => familyName = v);
-        Field(VIEW_TAG_GIVEN_NAME_INPUT, "default_given_name", new Vector2(138, 180), 264, 4, v => givenName = v);
+        Field(VIEW_TAG_GIVEN_NAME_INPUT, "default_given_name", new Vector2(138, 180), 264, 4, v =>
+        {
+            givenName = v;
+            if (_fields.Find(static f => f.Node.Name == VIEW_TAG_NICKNAME_INPUT) is { } nick)
+            {
+                nick.Placeholder = v;
+            }
+        });
         Label("NicknameDescription", "nickname_edit", 110, 22);
         Field(VIEW_TAG_NICKNAME_INPUT, "default_nickname", new Vector2(0, 58), 540, 8, v => nickname = v);
         Label("BirthdayDescription", "name_birthday", -12, 22);
@@ -133,8 +144,8 @@ public sealed class UserInformation : View
         }
 
         familyName = string.IsNullOrEmpty(familyName) ? Texts.Get("default_family_name") : familyName;
+        nickname = string.IsNullOrEmpty(nickname) ? BlankNickname(givenName) : nickname;
         givenName = string.IsNullOrEmpty(givenName) ? Texts.Get("default_given_name") : givenName;
-        nickname = string.IsNullOrEmpty(nickname) ? Texts.Get("default_nickname") : nickname;
         Publish(ON_CHANGED_USER_NAME);
         Publish(VIEW_TAG_USER_CONFIRM);
     }

@@ -42,9 +42,10 @@ public sealed class UserData
 
     public void SetUserInfoByInput()
     {
-        nickname = Or(GameDataDao.GetData(DataKey.GameContent.USER_NICKNAME, ""), "default_nickname");
+        var given = GameDataDao.GetData(DataKey.GameContent.USER_GIVEN_NAME, "");
+        nickname = GameDataDao.GetData(DataKey.GameContent.USER_NICKNAME, "") is { Length: > 0 } nick ? nick : Or(given, "default_nickname");
         familyName = Or(GameDataDao.GetData(DataKey.GameContent.USER_FAMILY_NAME, ""), "default_family_name");
-        givenName = Or(GameDataDao.GetData(DataKey.GameContent.USER_GIVEN_NAME, ""), "default_given_name");
+        givenName = Or(given, "default_given_name");
         birthday = GameDataDao.GetData(DataKey.GameContent.USER_BIRTHDAY, "") is { Length: > 0 } day ? day : DEFAULT_BIRTHDAY;
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Mirelune.Engine.Input;
 using Mirelune.Engine.Text;
 using Mirelune.Engine.Timing;
 using Mirelune.Game.Framework.Views;
@@ -11,7 +12,9 @@ namespace Mirelune.Game.UI.Message;
 /// The story's choice menu: answer rows stacked round the menu's origin, each with a little
 /// icon; greyed rows show but cannot be taken. A timed menu empties a gauge, rings its clock at
 /// half time and, when time runs out, answers "no choice" (-1) and clears its rows. A choice does
-/// not close the menu: the owner calls <see cref="Hide"/>.
+/// not close the menu: the owner calls <see cref="Hide"/>. At a keyboard the arrows move a
+/// highlight over the rows that can be taken, in the look of a row under the pointer, and Space or
+/// Enter takes the highlighted one.
 /// </summary>
 public sealed class DecisionMenu : View
 {
@@ -32,6 +35,8 @@ public sealed class DecisionMenu : View
     private AnimSpriteAtlas? _timeIcon;
     private TimerHandle? _timeGauageInterval;
     private int _intervalCount;
+    private int _highlight = -1;
+    private Func<KeyInput, bool>? _keys;
 
     public event Action<int, IReadOnlyDictionary<string, object>?>? SelectedItemHandler;
 
@@ -44,6 +49,48 @@ public sealed class DecisionMenu : View
     public AnimSpriteAtlas? TimeIcon => _timeIcon;
 
     public bool IsCounting => _timeGauageInterval is not null;
+
+    /// <summary>The row the keyboard or the pointer has lit, or -1.</summary>
+    public int Highlighted => _highlight;
+
+    /// <summary>Lights one row that can be taken and puts out the others; -1, or a greyed row, lights none.</summary>
+    public void Highlight(int index)
+    {
+        _highlight = GetItemByIndex(index) is { grayout: false } ? index : -1;
+        foreach (var row in Items)
+        {
+            row.focus = row.index == _highlight;
+        }
+    }
+
+    /// <summary>
+    /// The arrows move the highlight, wrapping and passing greyed rows; Space or Enter takes the lit
+    /// row. With none lit they do nothing, so that a player reading on by Space does not fall into
+    /// the first answer. Other keys are left to the scene.
+    /// </summary>
+    public bool OnKey(KeyInput key)
+    {
+        if (!key.Down || _items is not { Count: > 0 } items || !Node.ActiveInHierarchy || Node.IsDestroying)
+        {
+            return false;
+        }
+
+        switch (key.Key)
+        {
+            case Key.Up or Key.Down:
+                Step(key.Key == Key.Down ? 1 : -1);
+                return true;
+            case Key.Space or Key.Enter when _highlight < 0:
+                return true;
+            case Key.Space or Key.Enter:
+                var index = _highlight;
+                UISound.Play(UISound.Press);
+                SelectedItemHandler?.Invoke(index, items[index].menuInfo?.data);
+                return true;
+            default:
+                return false;
+        }
+    }
 
     /// <summary>Shows rows for the choices; <paramref name="duration"/> seconds for a timed menu, 0 for none.</summary>
     public void Show(IReadOnlyList<DecisionMenuInfo> datas, float duration = 0)
@@ -75,6 +122,7 @@ public sealed class DecisionMenu : View
     protected override void OnDispose()
     {
         RemoveItems();
+        _keys = null;
         SelectedItemHandler = null;
         ShowMenuHandler = null;
         _resources.Dispose();
@@ -115,8 +163,12 @@ public sealed class DecisionMenu : View
             row.grayout = infos[i].grayout;
             row.Node.LocalPosition = new Vector3(0, -(h + ITEM_MARGIN) * i, 1);
             row.ButtonEvent += OnReceiveButtonEvent;
+            row.Hovered += Highlight;
             _items.Add(row);
         }
+
+        _keys ??= OnKey;
+        ChoiceKeys.Instance.Add(_keys);
 
         var height = (h + ITEM_MARGIN) * infos.Count;
         if (height != 0)
@@ -175,9 +227,28 @@ public sealed class DecisionMenu : View
         {
             UISound.Play(row.grayout ? UISound.Refused : UISound.Press);
         }
+        else if (data.Status is ButtonStatus.RELEASED or ButtonStatus.MOVE_OUT && data.Index == _highlight)
+        {
+            _highlight = -1;
+        }
         else if (data.Status == ButtonStatus.CLICKED)
         {
             SelectedItemHandler?.Invoke(data.Index, row.menuInfo?.data);
+        }
+    }
+
+    private void Step(int by)
+    {
+        var items = Items;
+        var from = _highlight >= 0 ? _highlight : (by > 0 ? -1 : items.Count);
+        for (var k = 1; k <= items.Count; k++)
+        {
+            var i = (((from + (by * k)) % items.Count) + items.Count) % items.Count;
+            if (!items[i].grayout)
+            {
+                Highlight(i);
+                return;
+            }
         }
     }
 
@@ -188,11 +259,18 @@ public sealed class DecisionMenu : View
             foreach (var row in items)
             {
                 row.ButtonEvent -= OnReceiveButtonEvent;
+                row.Hovered -= Highlight;
                 row.Dispose();
             }
         }
 
+        if (_keys is not null)
+        {
+            ChoiceKeys.Instance.Remove(_keys);
+        }
+
         _items = null;
+        _highlight = -1;
         _timeGauageInterval?.Cancel();
         _timeGauageInterval = null;
         _intervalCount = 0;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Mirelune.Engine.Input;
 using Mirelune.Engine.UI;
 using Mirelune.Game.UI.Widgets;
 
@@ -8,7 +9,7 @@ namespace Mirelune.Game.UI.Message;
 /// A row of the choice menu: a text button with a pressed line and a little icon that rests on
 /// frame 1, beats through frames 2 to 4 while pressed, and shows frame 0 when the row is greyed.
 /// </summary>
-public sealed class DecisionMenuItem : TextButton
+public sealed class DecisionMenuItem : TextButton, IPointerEnterHandler
 {
     public const string TAG = nameof(DecisionMenuItem);
     public const string TAG_FOCUS_BUTTON = TAG + "_Focus_Image";
@@ -22,6 +23,17 @@ public sealed class DecisionMenuItem : TextButton
     public DecisionMenuInfo? menuInfo { get; set; }
 
     public AnimSpriteAtlas Icon => _icon;
+
+    /// <summary>The pointer came over the row: its index, for the menu to light it as the arrows do.</summary>
+    public event Action<int>? Hovered;
+
+    public void OnPointerEnter(PointerEventData data)
+    {
+        if (Node.ActiveSelf && !grayout)
+        {
+            Hovered?.Invoke(index);
+        }
+    }
 
     public override void Initialize(UIButtonInfo? info)
     {

@@ -16,6 +16,14 @@ internal sealed class TestPresenter : BaseScenePresenter
 
     public int HomePresses { get; private set; }
 
+    public int AdvancePresses { get; private set; }
+
+    public override bool OnAdvancePressed()
+    {
+        AdvancePresses++;
+        return false;
+    }
+
     public override bool OnBackPressed()
     {
         BackPresses++;

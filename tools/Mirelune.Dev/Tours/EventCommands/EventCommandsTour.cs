@@ -63,7 +63,10 @@ internal static class EventCommandsTour
         tour.Tap("Yes").Until(Condition.Shown("Wait with her"), 15)
             .Until(Condition.That("Rosalind to fade in, in her blazer", host => Stage(host)?.PuppetModel is { IsFadeAnimating: false, CostumeId: "winter_school_01" }), 5)
             .Step(20).Shot("music-room-menu");
-        tour.Tap("Wait with her").Until(Line("Good. In principle, waiting is half of music.")).Shot("last-line");
+
+        // At a keyboard the arrows light a row as the pointer over it does, and Enter takes it.
+        tour.Key(Mirelune.Engine.Input.Key.Down).Key(Mirelune.Engine.Input.Key.Down).Key(Mirelune.Engine.Input.Key.Up).Step(10).Shot("music-room-menu-keys");
+        tour.Key(Mirelune.Engine.Input.Key.Enter).Until(Line("Good. In principle, waiting is half of music.")).Shot("last-line");
         tour.Tap("ScriptWindowView").Until(Condition.That("the event to end", host => Presenter(host)?.IsFinishedEvent == true));
         if (HeroineStatusManager.Instance.GetHeroineInfo("01")!.Heartbeat != heartbeat)
         {

@@ -26,10 +26,10 @@ internal static class FirstLaunchTour
     {
         tour.FirstLaunchToTitle(shots: true).Shot("title");
 
-        // A blank nickname took its default, so the next start finds a whole profile.
-        if (GameDataDao.GetData(DataKey.GameContent.USER_NICKNAME, "") is not { Length: > 0 } || !SplashSceneModel.HasUserInfo())
+        // A blank nickname is the given name, as its placeholder said, and the next start finds a whole profile.
+        if (GameDataDao.GetData(DataKey.GameContent.USER_NICKNAME, "") != "Sora" || !SplashSceneModel.HasUserInfo())
         {
-            throw tour.Fail("The profile was not stored whole: the nickname left blank should have taken its default");
+            throw tour.Fail("The profile was not stored whole: the nickname left blank should have been the given name, Sora");
         }
 
         tour.Tap(SplashSceneView.VIEW_TAG_GAME_START_BUTTON).Step(10).Shot("busy");
