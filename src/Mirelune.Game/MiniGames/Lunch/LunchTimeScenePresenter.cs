@@ -8,6 +8,7 @@ using Mirelune.Game.Conversations;
 using Mirelune.Game.Events;
 using Mirelune.Game.EventScene;
 using Mirelune.Game.Flow;
+using Mirelune.Game.Flow.Notifications;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Text;
 using Mirelune.Game.Framework.Views;
@@ -316,6 +317,16 @@ public sealed partial class LunchTimeScenePresenter : BaseScenePresenter, ILunch
 
         Log.Warning(nameof(LunchTimeScenePresenter), $"The lunch state '{CurrentState}' has no more lines; the walk goes on.");
         Execute(SimpleScript.Builder.action(SimpleScript.ACTION_MOVE_TO_NEXT_PLACE).Build());
+    }
+
+    /// <summary>
+    /// What the lunch does to her feelings, saved at once with the mark that the phase is spent: a
+    /// game closed from here on comes back at the next phase instead of a second lunch and a second change.
+    /// </summary>
+    public void PayFeeling(string? heroineId, int actionType)
+    {
+        HeroineStatusManager.Instance.UpdateByActionType(heroineId, actionType);
+        GetContext()?.SendNotification(new GameNotification(GameNotification.SAVE_GAME_STATUS, new SaveInfo(isReservedNextPhase: true)));
     }
 
     /// <summary>Counts a lunch with every heroine shown, in order, and lets the day go on.</summary>
