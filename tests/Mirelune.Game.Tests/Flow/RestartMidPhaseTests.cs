@@ -5,7 +5,9 @@ using Mirelune.Game.Flow.Notifications;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Help;
 using Mirelune.Game.MiniGames.Lunch;
+using Mirelune.Game.SimpleEvent;
 using Mirelune.Game.Status;
+using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Tests.Framework.Fixtures;
 
 namespace Mirelune.Game.Tests.Flow;
@@ -88,5 +90,78 @@ public sealed class RestartMidPhaseTests : IDisposable
         Assert.Fail("No seed drew a heroine to look for.");
     }
 
+    public static TheoryData<string, string> EventGains => new()
+    {
+        // paid in                 by
+        { "the way to school",    "her answer" },
+        { "the way to school",    "a line of the script to her" },
+        { "after school",         "her answer" },
+        { "after school",         "the player's health" },
+    };
+
+    [Theory]
+    [MemberData(nameof(EventGains))]
+    public void An_event_that_has_paid_its_change_is_not_played_again_after_a_restart(string stop, string pay)
+    {
+        var device = stop + pay;
+        string paid;
+        using (var game = _sandbox.Game(device))
+        {
+            Assert.True(game.Initialize());
+            var scenes = game.RecordScenes();
+            game.Send(GameNotification.START_GAME_WITH_DATE, new StartGameInfo(2026, 5, 12));
+            HeroineStatusManager.Instance.AddHeroineConnection("01");
+            if (stop == "after school")
+            {
+                game.Send(GameNotification.SET_PHASE, new DayPhaseInfo(DayPhase.PHASE_AFTER_SCHOOL));
+            }
+            else
+            {
+                // On a rainy day the way to school always has its event.
+                WeatherManager.Instance.Update(Weather.RAINY);
+                game.Send(GameNotification.NEXT_PHASE);
+                Assert.Equal(DayPhase.PHASE_GOTO_SCHOOL, GameEngine.DAY_PHASE);
+            }
+
+            var before = Values();
+            switch (pay)
+            {
+                case "her answer":
+                    SimpleEventModel.UpdateByActionType("01", ActionToHeroine.ACCEPT_PROPOSAL);
+                    break;
+                case "a line of the script to her":
+                    ScriptOutcomes.ToHeroine("01", ActionToHeroine.ACCEPT_PROPOSAL);
+                    break;
+                default:
+                    ScriptOutcomes.UpdateHealthState(new Dictionary<string, int> { [ParameterID.STRESS] = 10 });
+                    break;
+            }
+
+            paid = Values();
+            Assert.NotEqual(before, paid);
+
+            // Killed a moment later, with the rest of the event still to play.
+            for (var i = 0; i < 5; i++)
+            {
+                game.Host.Step();
+            }
+        }
+
+        using var again = _sandbox.Game(device);
+        Assert.True(again.Initialize());
+        again.RecordScenes();
+        again.Send(GameNotification.START_GAME);
+        Assert.Equal(paid, Values());
+
+        // Played again from its start, the event would pay the same change a second time.
+        Assert.Equal(stop == "after school" ? DayPhase.PHASE_AFTERNOON_COMMNAD : DayPhase.PHASE_MORNING_COMMAND, GameEngine.DAY_PHASE);
+    }
+
     public void Dispose() => _sandbox.Dispose();
+
+    private static string Values()
+    {
+        var heroine = HeroineStatusManager.Instance.GetHeroineInfo("01")!;
+        return $"{heroine.FeelingLevel} {heroine.FeelingExp} {heroine.Heartbeat} {heroine.HeartBroken} {PlayerStatusManager.Instance.stress}";
+    }
 }

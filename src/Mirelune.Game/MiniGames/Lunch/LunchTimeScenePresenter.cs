@@ -8,7 +8,6 @@ using Mirelune.Game.Conversations;
 using Mirelune.Game.Events;
 using Mirelune.Game.EventScene;
 using Mirelune.Game.Flow;
-using Mirelune.Game.Flow.Notifications;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Text;
 using Mirelune.Game.Framework.Views;
@@ -326,7 +325,7 @@ public sealed partial class LunchTimeScenePresenter : BaseScenePresenter, ILunch
     public void PayFeeling(string? heroineId, int actionType)
     {
         HeroineStatusManager.Instance.UpdateByActionType(heroineId, actionType);
-        GetContext()?.SendNotification(new GameNotification(GameNotification.SAVE_GAME_STATUS, new SaveInfo(isReservedNextPhase: true)));
+        PhaseGains.Keep();
     }
 
     /// <summary>Counts a lunch with every heroine shown, in order, and lets the day go on.</summary>
