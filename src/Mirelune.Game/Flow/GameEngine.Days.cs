@@ -130,8 +130,12 @@ public sealed partial class GameEngine
         }
         else
         {
+            var savedPhase = _dayPhase;
             FixClock();
-            if (reserved)
+
+            // A clock that is already past the saved phase has moved on by itself: that is the step
+            // the mark asked for, and a second one would lose the phase after it too.
+            if (reserved && _dayPhase == savedPhase)
             {
                 NextPhase(null);
                 return;

@@ -157,6 +157,32 @@ public sealed class RestartMidPhaseTests : IDisposable
         Assert.Equal(stop == "after school" ? DayPhase.PHASE_AFTERNOON_COMMNAD : DayPhase.PHASE_MORNING_COMMAND, GameEngine.DAY_PHASE);
     }
 
+    [Fact]
+    public void A_gain_marked_when_the_clock_has_already_left_its_phase_loses_no_further_phase()
+    {
+        using (var game = _sandbox.Game("late"))
+        {
+            Assert.True(game.Initialize());
+            game.RecordScenes();
+            game.Send(GameNotification.START_GAME_WITH_DATE, new StartGameInfo(2026, 5, 12));
+            game.Send(GameNotification.SET_PHASE, new DayPhaseInfo(DayPhase.PHASE_AFTERNOON_COMMNAD));
+
+            // An outing in the afternoon has walked the clock on to 18:30 and paid a find.
+            game.Send(GameNotification.SET_TIME, new Dictionary<string, int> { ["hour"] = 18, ["minute"] = 30 });
+            PhaseGains.Keep();
+            game.Host.Step();
+        }
+
+        using var again = _sandbox.Game("late");
+        Assert.True(again.Initialize());
+        again.RecordScenes();
+        again.Send(GameNotification.START_GAME);
+
+        // The clock alone takes it to the evening of the same day; the mark must not take it on to the next morning.
+        Assert.Equal(DayPhase.PHASE_EVENING, GameEngine.DAY_PHASE);
+        Assert.Equal(new DateTime(2026, 5, 12, 22, 0, 0), CalendarManager.Instance.date);
+    }
+
     public void Dispose() => _sandbox.Dispose();
 
     private static string Values()
