@@ -5,6 +5,7 @@ using Mirelune.Game.Flow.Notifications;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Help;
 using Mirelune.Game.MiniGames.Lunch;
+using Mirelune.Game.Phone;
 using Mirelune.Game.SimpleEvent;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
@@ -90,18 +91,19 @@ public sealed class RestartMidPhaseTests : IDisposable
         Assert.Fail("No seed drew a heroine to look for.");
     }
 
-    public static TheoryData<string, string> EventGains => new()
+    public static TheoryData<string, string> PhaseGainsPaid => new()
     {
         // paid in                 by
         { "the way to school",    "her answer" },
         { "the way to school",    "a line of the script to her" },
         { "after school",         "her answer" },
         { "after school",         "the player's health" },
+        { "after school",         "her call turned down" },
     };
 
     [Theory]
-    [MemberData(nameof(EventGains))]
-    public void An_event_that_has_paid_its_change_is_not_played_again_after_a_restart(string stop, string pay)
+    [MemberData(nameof(PhaseGainsPaid))]
+    public void A_phase_that_has_paid_a_change_is_not_played_again_after_a_restart(string stop, string pay)
     {
         var device = stop + pay;
         string paid;
@@ -132,6 +134,9 @@ public sealed class RestartMidPhaseTests : IDisposable
                 case "a line of the script to her":
                     ScriptOutcomes.ToHeroine("01", ActionToHeroine.ACCEPT_PROPOSAL);
                     break;
+                case "her call turned down":
+                    PhoneManager.Instance.SetSuggestDate(false, new CallInfo("01", CallType.ASKING_FOR_DATE, null));
+                    break;
                 default:
                     ScriptOutcomes.UpdateHealthState(new Dictionary<string, int> { [ParameterID.STRESS] = 10 });
                     break;
@@ -153,7 +158,7 @@ public sealed class RestartMidPhaseTests : IDisposable
         again.Send(GameNotification.START_GAME);
         Assert.Equal(paid, Values());
 
-        // Played again from its start, the event would pay the same change a second time.
+        // Played again from its start, the phase would pay the same change a second time.
         Assert.Equal(stop == "after school" ? DayPhase.PHASE_AFTERNOON_COMMNAD : DayPhase.PHASE_MORNING_COMMAND, GameEngine.DAY_PHASE);
     }
 
