@@ -130,8 +130,12 @@ public sealed partial class GameEngine
         }
         else
         {
+            var savedPhase = _dayPhase;
             FixClock();
-            if (reserved)
+
+            // A clock that is already past the saved phase has moved on by itself: that is the step
+            // the mark asked for, and a second one would lose the phase after it too.
+            if (reserved && _dayPhase == savedPhase)
             {
                 NextPhase(null);
                 return;
@@ -157,7 +161,9 @@ public sealed partial class GameEngine
         GameDataManager.Instance.Save();
         GameDataDao.PutData(DataKey.GameContent.GAME_STATUS, new GameEngineInfo
         {
-            dayPhase = _dayPhase == DayPhase.PHASE_GOTO_SCHOOL ? DayPhase.PHASE_MORNING : _dayPhase,
+            // The way to school comes back as its morning, unless it has paid something: then a
+            // restart must go on past it rather than walk it again.
+            dayPhase = _dayPhase == DayPhase.PHASE_GOTO_SCHOOL && !isReservedNextPhase ? DayPhase.PHASE_MORNING : _dayPhase,
             datePhase = _datePhase,
             prologueIndex = _prologueIndex,
             isReversedNextPhase = isReservedNextPhase,

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Mirelune.Game.Dates;
+using Mirelune.Game.Flow;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
 
@@ -24,6 +25,8 @@ public static class ScriptOutcomes
         {
             DateManager.Instance.CancelSchedule(heroineId, -1);
         }
+
+        PhaseGains.Keep();
     }
 
     public static void UpdateHealthState(object? param)
@@ -38,6 +41,7 @@ public static class ScriptOutcomes
         if (stress != 0 || condition != 0)
         {
             PlayerStatusManager.Instance.UpdateHealthState(stress, condition);
+            PhaseGains.Keep();
         }
     }
 

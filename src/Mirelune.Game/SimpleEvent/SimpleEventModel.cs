@@ -1,6 +1,7 @@
 using System.Globalization;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Events.Registry;
+using Mirelune.Game.Flow;
 using Mirelune.Game.Scenario;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
@@ -81,6 +82,7 @@ public class SimpleEventModel : SimpleScriptModel
         if (heroineId is null || HeroineStatusManager.Instance.GetHeroineInfo(heroineId) is not null)
         {
             HeroineStatusManager.Instance.UpdateByActionType(heroineId, proposal);
+            PhaseGains.Keep();
         }
     }
 

@@ -18,9 +18,9 @@ internal sealed class FlowGame : IDisposable, IAreaRegistration
 {
     public static readonly string[] StandIns = ["IdleScene", "EventScene", "SimpleEventScene", "SelectScene"];
 
-    public FlowGame(string? folder, StubServer server)
+    public FlowGame(string? folder, StubServer server, ulong seed = 1)
     {
-        Host = new GameHost(new HostOptions { DrawsPixels = false, WallClock = new ManualWallClock(new DateTimeOffset(2026, 4, 6, 8, 0, 0, TimeSpan.Zero)) });
+        Host = new GameHost(new HostOptions { DrawsPixels = false, Seed = seed, WallClock = new ManualWallClock(new DateTimeOffset(2026, 4, 6, 8, 0, 0, TimeSpan.Zero)) });
         GameRegistry.Install(Host, [.. GameRegistry.Discover(typeof(GameRegistry).Assembly), this]);
         if (folder is not null)
         {

@@ -1,4 +1,7 @@
 using Mirelune.Game.Flow;
+using Mirelune.Game.Flow.Calendar;
+using Mirelune.Game.Flow.Data;
+using Mirelune.Game.Flow.Notifications;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
@@ -8,6 +11,7 @@ using Mirelune.Game.GoOut.Weekday;
 using Mirelune.Game.Inventory;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
+using Mirelune.Game.Storage;
 using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.Tests.Assets;
 using Mirelune.Game.Tests.Framework.Fixtures;
@@ -51,6 +55,8 @@ public sealed class WeekdayOutingSceneTests
         for (var seed = 1UL; seed <= 6 && gifts == 0; seed++)
         {
             using var game = Game(seed, hour: 19, missingPictures: true);
+            GameEngine.Instance.SetDayPhase(new DayPhaseInfo(DayPhase.PHASE_AFTERNOON_COMMNAD));
+            CalendarManager.Instance.SetTime(19, 0);
             game.Host.Scenes.Load(SceneFactory.GoOutWeekdayScene);
 
             // Every item picture is missing from the bundles; the stop is built without them.
@@ -78,6 +84,10 @@ public sealed class WeekdayOutingSceneTests
             var model = (GooutWeekdaySceneModel)stop.GetSceneModel()!;
             var held = InventoryManager.Instance.GetItemCountById(model.itemId);
             Assert.Equal(model.itemId > 0 ? 1 : 0, held);
+
+            // The gift is saved with the outing's phase marked spent: a game closed on the way back
+            // to the map goes on to the next phase rather than send the player out for it again.
+            Assert.Equal(model.itemId > 0, SavedValue.Read<GameEngineInfo>(DataKey.GameContent.GAME_STATUS)?.isReversedNextPhase == true);
 
             // Taps after the end, as a player's second tap would be, give nothing more.
             stop.ProcessInstruction();

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Mirelune.Engine.Diagnostics;
 using Mirelune.Game.Events;
+using Mirelune.Game.Flow;
 using Mirelune.Game.Framework.Util;
 using Mirelune.Game.Script;
 using Mirelune.Game.Status;
@@ -56,11 +57,13 @@ public sealed class CmdSetGlobalValue(LabelBlockParam? param) : CmdNovelCommand
                 break;
             case ID_PLAYER when variable == "actingPower":
                 PlayerStatusManager.Instance.UpdateActingPowerWithLimit(n);
+                PhaseGains.Keep();
                 break;
             case ID_PLAYER:
                 if (AddTo(StatusNames.Player, PlayerStatusManager.Instance.Info, variable, n))
                 {
                     PlayerStatusManager.Instance.NotifyChanged();
+                    PhaseGains.Keep();
                 }
 
                 break;
@@ -79,6 +82,7 @@ public sealed class CmdSetGlobalValue(LabelBlockParam? param) : CmdNovelCommand
                 if (AddTo(StatusNames.Heroine, heroine, variable, n))
                 {
                     HeroineStatusManager.Instance.NotifyChanged();
+                    PhaseGains.Keep();
                 }
 
                 (Presenter as EventScenePresenter)?.UpdateHeartGauge(true);

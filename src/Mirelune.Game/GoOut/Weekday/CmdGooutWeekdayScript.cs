@@ -3,6 +3,7 @@ using Mirelune.Engine.Timing;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.EventScene;
+using Mirelune.Game.Flow;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Text;
@@ -358,6 +359,14 @@ public sealed class CmdGooutWeekdayScript : Command, IDisposable
 
         hasEnded = true;
         InventoryManager.Instance.PushItem(_sceneModel!.itemId, 1, ItemSource.GO_OUT);
+
+        // Saved with the outing's phase marked spent: a game closed from here on goes on to the
+        // next phase instead of sending the player out for a second gift.
+        if (_sceneModel.itemId > 0)
+        {
+            PhaseGains.Keep();
+        }
+
         _scenePresenter?.GetContext()?.SendNotification(new UINotification(UINotification.BackScene));
     }
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using Mirelune.Engine.Rendering;
 using Mirelune.Game.Battle;
 using Mirelune.Game.Events;
+using Mirelune.Game.Flow;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Util;
@@ -64,6 +65,10 @@ public sealed partial class CmdGooutWeekendScript
         }
 
         GooutWeekendSceneModel.UpdateMireAsset(change);
+        if (change != -1)
+        {
+            KeepGains();
+        }
     }
 
     /// <summary>
@@ -99,6 +104,7 @@ public sealed partial class CmdGooutWeekendScript
 
         _tagGauageHelper ??= new TagGaugeHelper(gauge, PlayerStatusManager.Instance.Info);
         _tagGauageHelper.ShowGauge(id, amount);
+        KeepGains();
     }
 
     /// <summary>The spot's reward for a milestone visit: shown on the level-up panel and put in the bag.</summary>
@@ -123,6 +129,22 @@ public sealed partial class CmdGooutWeekendScript
         view.SetVisible(true);
         view.Show(_loader?.GetAsset(itemId.ToString(CultureInfo.InvariantCulture)) as Sprite, item.name ?? "");
         InventoryManager.Instance.PushItem(itemId, 1, "");
+        KeepGains();
+    }
+
+    /// <summary>
+    /// What the visit pays is saved at once, with the visit counted and its phase marked spent: a game
+    /// closed from here on comes back at the next phase, and the next visit is the one after this, so
+    /// neither the gain nor a milestone's reward is paid twice.
+    /// </summary>
+    private void KeepGains()
+    {
+        if (spotInfo is { IsComplete: false } spot)
+        {
+            EventHistoryManager.Instance.SetGoOutEventCount(spot.Id, spot.Count + 1);
+        }
+
+        PhaseGains.Keep();
     }
 
     private void StartBattle()

@@ -351,7 +351,7 @@ public sealed partial class LunchTimeScenePresenter
                 SetScriptInfos(STATE_APPROACH_TO_HEROINE);
                 break;
             case -1:
-                HeroineStatusManager.Instance.UpdateByActionType(_walk?.HeroineId, ActionToHeroine.LONELY);
+                PayFeeling(_walk?.HeroineId, ActionToHeroine.LONELY);
                 SetScriptInfos(STATE_TIMEOUT);
                 break;
             case 1:

@@ -228,7 +228,7 @@ public sealed partial class LunchTimeScenePresenter
 
         gauge.SetVisible(true);
         gauge.SetGuageInfo(info);
-        HeroineStatusManager.Instance.UpdateByActionType(heroine, GetResult());
+        PayFeeling(heroine, GetResult());
         if (_sceneModel!.GetHeartGaugeInfo(heroine) is { } after)
         {
             gauge.SetGaugeByPercent(after["percent"], true, null);

@@ -318,6 +318,16 @@ public sealed partial class LunchTimeScenePresenter : BaseScenePresenter, ILunch
         Execute(SimpleScript.Builder.action(SimpleScript.ACTION_MOVE_TO_NEXT_PLACE).Build());
     }
 
+    /// <summary>
+    /// What the lunch does to her feelings, saved at once with the mark that the phase is spent: a
+    /// game closed from here on comes back at the next phase instead of a second lunch and a second change.
+    /// </summary>
+    public void PayFeeling(string? heroineId, int actionType)
+    {
+        HeroineStatusManager.Instance.UpdateByActionType(heroineId, actionType);
+        PhaseGains.Keep();
+    }
+
     /// <summary>Counts a lunch with every heroine shown, in order, and lets the day go on.</summary>
     public void MoveToNextPhase()
     {

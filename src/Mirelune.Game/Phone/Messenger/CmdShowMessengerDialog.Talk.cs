@@ -251,6 +251,10 @@ public sealed partial class CmdShowMessengerDialog
         {
             GameHistoryManager.Instance.UpdatePhoneInfo(_message.CharacterId, PhoneAction.SEND_MESSAGE);
             ShowSendResult(_message.Type);
+
+            // Her answer to the reply is kept with the phase marked spent: a phase played again
+            // after a restart may bring the same message, and the same answer, a second time.
+            PhaseGains.Keep();
         }
 
         dialog.ButtonEnable(false);

@@ -1,12 +1,19 @@
 using Mirelune.Engine.Input;
 using Mirelune.Engine.Scenes;
 using Mirelune.Game.Battle;
+using Mirelune.Game.Events;
+using Mirelune.Game.Flow;
+using Mirelune.Game.Flow.Calendar;
+using Mirelune.Game.Flow.Data;
+using Mirelune.Game.Flow.Notifications;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.GoOut;
 using Mirelune.Game.GoOut.Weekend;
 using Mirelune.Game.Scenario;
 using Mirelune.Game.Status;
+using Mirelune.Game.Status.Rules;
+using Mirelune.Game.Storage;
 using Mirelune.Game.Tests.Framework.Fixtures;
 using Mirelune.Game.UI.Widgets;
 
@@ -50,6 +57,29 @@ public sealed class WeekendSceneTests
 
         game.TapUntil(() => game.Runner.HasEnded, taps: 3);
         Assert.Equal(["next_phase"], game.Sent);
+    }
+
+    [Fact]
+    public void A_gain_of_the_visit_is_saved_with_the_visit_counted_and_its_phase_marked_spent()
+    {
+        using var game = new WeekendSceneGame();
+        GameEngine.Instance.SetDayPhase(new DayPhaseInfo(DayPhase.PHASE_AFTERNOON_COMMNAD));
+        var visits = SpotDataHelper.GetGooutSpotInfo("05003").Count;
+        game.Open(SpotDataHelper.GetGooutSpotInfo("05003"));
+        var script = ((GooutWeekendSceneModel)game.Presenter!.GetSceneModel()!).Script!;
+        script.InsertSimpleScript(SimpleScript.Builder.action(SimpleScript.ACTION_PARAMETER_HANDLING).param(new Dictionary<string, int> { [ParameterID.STRENGTH] = 10 }).Build());
+        game.Presenter.ProcessInstruction();
+        game.Steps(1);
+
+        // A game closed now goes on to the next phase, and the next visit is the one after this:
+        // neither the gain nor the visit's milestone can be had a second time.
+        Assert.False(game.Runner.HasEnded);
+        Assert.True(SavedValue.Read<GameEngineInfo>(DataKey.GameContent.GAME_STATUS)!.isReversedNextPhase);
+        Assert.Equal(visits + 1, EventHistoryManager.Instance.GetGoOutEventCount("05003"));
+
+        // Played to its end, the visit is still counted once.
+        game.TapUntil(() => game.Runner.HasEnded);
+        Assert.Equal(visits + 1, EventHistoryManager.Instance.GetGoOutEventCount("05003"));
     }
 
     [Fact]

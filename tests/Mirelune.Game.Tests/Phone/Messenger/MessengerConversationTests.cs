@@ -1,7 +1,9 @@
 using Mirelune.Engine.Diagnostics;
 using Mirelune.Game.Flow.Calendar;
+using Mirelune.Game.Flow.Data;
 using Mirelune.Game.Phone;
 using Mirelune.Game.Phone.Messenger;
+using Mirelune.Game.Storage;
 using Mirelune.Game.Tests.Framework.Fixtures;
 using Mirelune.Game.UI.Widgets;
 
@@ -171,6 +173,10 @@ public sealed class MessengerConversationTests
 
         game.Reply("Choice " + chosen);
         Assert.Equal(sent, game.Command.LastResult is not null);
+
+        // A reply that is sent is saved with its phase marked spent: the phase played again after a
+        // restart could bring the same question back for a second answer.
+        Assert.Equal(sent, SavedValue.Read<GameEngineInfo>(DataKey.GameContent.GAME_STATUS)?.isReversedNextPhase == true);
         game.Tap().Tap();
 
         Assert.StartsWith("Message read!", game.Command.LastResult, StringComparison.Ordinal);

@@ -1,0 +1,198 @@
+using Mirelune.Game.Conversations;
+using Mirelune.Game.Flow;
+using Mirelune.Game.Flow.Calendar;
+using Mirelune.Game.Flow.Notifications;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Help;
+using Mirelune.Game.MiniGames.Lunch;
+using Mirelune.Game.Phone;
+using Mirelune.Game.SimpleEvent;
+using Mirelune.Game.Status;
+using Mirelune.Game.Status.Rules;
+using Mirelune.Game.Tests.Framework.Fixtures;
+
+namespace Mirelune.Game.Tests.Flow;
+
+/// <summary>
+/// A game killed right after a phase has paid what it gives, and started again on the same device:
+/// the gain is there once, and the phase that paid it is not played a second time.
+/// </summary>
+[Collection(HostCollection.Name)]
+public sealed class RestartMidPhaseTests : IDisposable
+{
+    // Her question at every place, and a line after it that waits for a tap, so the lunch is still going when it is killed.
+    private static readonly string LunchLines = "<scenario>"
+        + "<key id=\"nobody_0\"><script action=\"message\" message=\"Nobody.\" /></key>"
+        + string.Concat(from h in (string[])["01", "02", "03"]
+                        from i in Enumerable.Range(0, 7)
+                        select $"<key id=\"find_heroine_{h}_{i}\"><script action=\"show_select_menu\" /></key>")
+        + string.Concat(from i in Enumerable.Range(0, 3)
+                        select $"<key id=\"timeout_{i}\"><script action=\"message\" message=\"She has gone.\" /></key>")
+        + "</scenario>";
+
+    private readonly FlowSandbox _sandbox = new();
+
+    [Fact]
+    public void A_lunch_that_has_changed_her_feelings_is_not_played_again_after_a_restart()
+    {
+        for (var seed = 1UL; seed < 60; seed++)
+        {
+            var device = "lunch-" + seed;
+            string sought;
+            using (var game = _sandbox.Game(device, seed))
+            {
+                Assert.True(game.Initialize());
+                game.RecordScenes();
+                HelpManager.Instance.DoneTutorial(HelpManager.TYPE_LUNCH_TIME);
+                game.Send(GameNotification.START_GAME_WITH_DATE, new StartGameInfo(2026, 5, 12));
+                foreach (var heroine in HeroineStatusManager.Instance.GetHeroines())
+                {
+                    HeroineStatusManager.Instance.AddHeroineConnection(heroine.CharacterId);
+                    heroine.HeartBroken = 10;
+                }
+
+                game.Send(GameNotification.SET_PHASE, new DayPhaseInfo(DayPhase.PHASE_MORNING_COMMAND));
+                game.Context.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(SceneFactory.LunchTimeScene, "02")));
+                game.Settle();
+                var presenter = (LunchTimeScenePresenter)game.Context.SceneController.GetSceneContext()!.ScenePresenter!;
+                if (presenter.Walk?.HeroineId is not { } id)
+                {
+                    continue;
+                }
+
+                sought = id;
+                var conversation = ((LunchTimeSceneModel)presenter.GetSceneModel()!).Conversation!;
+                conversation.SetLoadedScript(LunchTimeConversation.TALK, LunchLines);
+                foreach (var place in presenter.selectedBgs)
+                {
+                    conversation.SetLoadedScript(LunchTimeConversation.GetScriptIdByBgId(place), LunchLines);
+                }
+
+                // The question is left to run out: she is lonely for it, and the game is killed a
+                // few steps later, long before the bell.
+                game.Until(() => HeroineStatusManager.Instance.GetHeroineInfo(sought)!.HeartBroken == 8, 2400);
+                for (var i = 0; i < 5; i++)
+                {
+                    game.Host.Step();
+                }
+
+                Assert.False(presenter.IsFinished);
+            }
+
+            using var again = _sandbox.Game(device, seed);
+            Assert.True(again.Initialize());
+            again.RecordScenes();
+            again.Send(GameNotification.START_GAME);
+            Assert.Equal(8, HeroineStatusManager.Instance.GetHeroineInfo(sought)!.HeartBroken);
+            Assert.Equal(DayPhase.PHASE_AFTER_SCHOOL, GameEngine.DAY_PHASE);
+            return;
+        }
+
+        Assert.Fail("No seed drew a heroine to look for.");
+    }
+
+    public static TheoryData<string, string> PhaseGainsPaid => new()
+    {
+        // paid in                 by
+        { "the way to school",    "her answer" },
+        { "the way to school",    "a line of the script to her" },
+        { "after school",         "her answer" },
+        { "after school",         "the player's health" },
+        { "after school",         "her call turned down" },
+    };
+
+    [Theory]
+    [MemberData(nameof(PhaseGainsPaid))]
+    public void A_phase_that_has_paid_a_change_is_not_played_again_after_a_restart(string stop, string pay)
+    {
+        var device = stop + pay;
+        string paid;
+        using (var game = _sandbox.Game(device))
+        {
+            Assert.True(game.Initialize());
+            var scenes = game.RecordScenes();
+            game.Send(GameNotification.START_GAME_WITH_DATE, new StartGameInfo(2026, 5, 12));
+            HeroineStatusManager.Instance.AddHeroineConnection("01");
+            if (stop == "after school")
+            {
+                game.Send(GameNotification.SET_PHASE, new DayPhaseInfo(DayPhase.PHASE_AFTER_SCHOOL));
+            }
+            else
+            {
+                // On a rainy day the way to school always has its event.
+                WeatherManager.Instance.Update(Weather.RAINY);
+                game.Send(GameNotification.NEXT_PHASE);
+                Assert.Equal(DayPhase.PHASE_GOTO_SCHOOL, GameEngine.DAY_PHASE);
+            }
+
+            var before = Values();
+            switch (pay)
+            {
+                case "her answer":
+                    SimpleEventModel.UpdateByActionType("01", ActionToHeroine.ACCEPT_PROPOSAL);
+                    break;
+                case "a line of the script to her":
+                    ScriptOutcomes.ToHeroine("01", ActionToHeroine.ACCEPT_PROPOSAL);
+                    break;
+                case "her call turned down":
+                    PhoneManager.Instance.SetSuggestDate(false, new CallInfo("01", CallType.ASKING_FOR_DATE, null));
+                    break;
+                default:
+                    ScriptOutcomes.UpdateHealthState(new Dictionary<string, int> { [ParameterID.STRESS] = 10 });
+                    break;
+            }
+
+            paid = Values();
+            Assert.NotEqual(before, paid);
+
+            // Killed a moment later, with the rest of the event still to play.
+            for (var i = 0; i < 5; i++)
+            {
+                game.Host.Step();
+            }
+        }
+
+        using var again = _sandbox.Game(device);
+        Assert.True(again.Initialize());
+        again.RecordScenes();
+        again.Send(GameNotification.START_GAME);
+        Assert.Equal(paid, Values());
+
+        // Played again from its start, the phase would pay the same change a second time.
+        Assert.Equal(stop == "after school" ? DayPhase.PHASE_AFTERNOON_COMMNAD : DayPhase.PHASE_MORNING_COMMAND, GameEngine.DAY_PHASE);
+    }
+
+    [Fact]
+    public void A_gain_marked_when_the_clock_has_already_left_its_phase_loses_no_further_phase()
+    {
+        using (var game = _sandbox.Game("late"))
+        {
+            Assert.True(game.Initialize());
+            game.RecordScenes();
+            game.Send(GameNotification.START_GAME_WITH_DATE, new StartGameInfo(2026, 5, 12));
+            game.Send(GameNotification.SET_PHASE, new DayPhaseInfo(DayPhase.PHASE_AFTERNOON_COMMNAD));
+
+            // An outing in the afternoon has walked the clock on to 18:30 and paid a find.
+            game.Send(GameNotification.SET_TIME, new Dictionary<string, int> { ["hour"] = 18, ["minute"] = 30 });
+            PhaseGains.Keep();
+            game.Host.Step();
+        }
+
+        using var again = _sandbox.Game("late");
+        Assert.True(again.Initialize());
+        again.RecordScenes();
+        again.Send(GameNotification.START_GAME);
+
+        // The clock alone takes it to the evening of the same day; the mark must not take it on to the next morning.
+        Assert.Equal(DayPhase.PHASE_EVENING, GameEngine.DAY_PHASE);
+        Assert.Equal(new DateTime(2026, 5, 12, 22, 0, 0), CalendarManager.Instance.date);
+    }
+
+    public void Dispose() => _sandbox.Dispose();
+
+    private static string Values()
+    {
+        var heroine = HeroineStatusManager.Instance.GetHeroineInfo("01")!;
+        return $"{heroine.FeelingLevel} {heroine.FeelingExp} {heroine.Heartbeat} {heroine.HeartBroken} {PlayerStatusManager.Instance.stress}";
+    }
+}
