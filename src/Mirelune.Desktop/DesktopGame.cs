@@ -80,6 +80,7 @@ internal sealed unsafe class DesktopGame : IDisposable
             _close.Ask();
         }))];
         _host.Graphics.Gpu = presenter.Gpu;
+        _host.Scenes.Loaded += static _ => NativeHeap.Trim();
         _recorder?.Note(presenter.Gpu is null ? "path raster" : "path gl");
         var audioSource = GameBoot.Start(_host, options);
         if (_audio is not null)

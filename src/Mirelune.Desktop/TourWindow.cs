@@ -57,7 +57,14 @@ public sealed unsafe class TourWindow : IDisposable
     }
 
     /// <summary>Hands the window's GPU to the host, so render textures are made where the window draws.</summary>
-    public void Attach(GameHost host) => host.Graphics.Gpu = _presenter.Gpu;
+    public void Attach(GameHost host)
+    {
+        host.Graphics.Gpu = _presenter.Gpu;
+        host.Scenes.Loaded += static _ => NativeHeap.Trim();
+    }
+
+    /// <summary>The GPU the window draws with, or null when it draws in memory.</summary>
+    internal GRContext? Gpu => _presenter.Gpu;
 
     /// <summary>True when frames go through OpenGL rather than memory.</summary>
     public bool IsGpu => _presenter.Gpu is not null;

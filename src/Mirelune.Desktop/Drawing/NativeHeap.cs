@@ -41,6 +41,31 @@ internal static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Gives the system back the whole free pages inside the allocator's heaps. A scene change frees
+    /// the old scene's pixels and the driver's buffers in the middle of the heaps, where trimming at
+    /// the top alone never reaches them; called once a new scene is built.
+    /// </summary>
+    public static void Trim()
+    {
+        if (!_tuned || !OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        try
+        {
+            _ = MallocTrim(0);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library: it gives memory back in its own way.
+        }
+    }
+
+    [LibraryImport(C, EntryPoint = "malloc_trim")]
+    private static partial int MallocTrim(nuint pad);
+
     [LibraryImport(C, EntryPoint = "mallopt")]
     private static partial int MallOpt(int parameter, int value);
 }

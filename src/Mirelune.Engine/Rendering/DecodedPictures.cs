@@ -149,8 +149,9 @@ public sealed class DecodedPictures
     {
         if (_releasedSincePurge)
         {
-            // A released picture's texture stays in Skia's cache, to be reused, until the cache is full:
-            // only a texture of the very same size could reuse it, so it is let go at once.
+            // A released picture's texture (or the whole upload of one kept smaller) stays in Skia's cache,
+            // to be reused, until the cache is full: only a texture of the very same size could reuse it,
+            // so it is let go at once.
             _releasedSincePurge = false;
             _gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
         }
@@ -220,6 +221,9 @@ public sealed class DecodedPictures
         _decoded.Add(texture);
         Bytes += texture.PixelBytes;
     }
+
+    /// <summary>A picture kept smaller has let go of its whole upload: it leaves Skia's cache at the frame's end.</summary>
+    internal void LeftUpload() => _releasedSincePurge = true;
 
     internal void Forget(Texture texture)
     {

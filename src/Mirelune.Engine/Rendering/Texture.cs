@@ -122,6 +122,9 @@ public sealed class Texture : IDisposable
                     _image.Dispose();
                     _image = reduced;
                     Reduction = reduction;
+
+                    // The whole picture's upload is left in Skia's cache, where only a picture of the very same size could reuse it.
+                    _pictures?.LeftUpload();
                 }
 
                 if (_pictures is null)

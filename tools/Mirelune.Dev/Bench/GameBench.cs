@@ -4,6 +4,7 @@ using Mirelune.Dev.Tours;
 using Mirelune.Dev.Tours.Screens;
 using Mirelune.Engine.Audio;
 using Mirelune.Engine.Hosting;
+using Mirelune.Engine.Rendering;
 using Mirelune.Game.Flow;
 using SkiaSharp;
 
@@ -169,7 +170,17 @@ internal static class GameBench
         // each step takes a step's worth of samples from it, as the device would.
         public HostOptions Prepare(HostOptions options) => inner.Prepare(options) with { HasAudioDevice = true };
 
-        public void Attach(GameHost host) => inner.Attach(host);
+        public void Attach(GameHost host)
+        {
+            inner.Attach(host);
+
+            // The game lets a picture go once no frame has drawn it for ten seconds; drawing one step
+            // in ten would stretch that to a hundred seconds of play, so here it counts in drawn frames.
+            if (host.Assets is { } assets)
+            {
+                assets.Pictures.IdleFrames = DecodedPictures.DefaultIdleFrames / DrawEvery;
+            }
+        }
 
         public void Step(GameHost host)
         {

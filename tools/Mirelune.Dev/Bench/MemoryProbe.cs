@@ -12,72 +12,29 @@ internal static partial class MemoryProbe
 {
     private const double Mb = 1024.0 * 1024.0;
 
-    // A mapping this large is a picture's pixels or a GPU texture, mapped on its own.
-    private const long PictureSizedBytes = 16L * 1024 * 1024;
-
-    /// <summary>The resident megabytes of the process's mappings: big anonymous ones, the rest of the anonymous memory, the C heap, and files.</summary>
-    public static void AddMappings(Dictionary<string, object> into)
+    /// <summary>
+    /// The resident megabytes of the process's mappings: the collector's heap, the C allocator's
+    /// thread arenas, big anonymous blocks outside both (pictures' pixels, GL textures), the rest of
+    /// the anonymous memory, the C heap, the GL driver's files and the other files.
+    /// </summary>
+    public static unsafe void AddMappings(Dictionary<string, object> into)
     {
         if (!File.Exists("/proc/self/smaps"))
         {
             return;
         }
 
-        long bigKb = 0, bigCount = 0, anonKb = 0, heapKb = 0, fileKb = 0, driverKb = 0;
-        var bigSizes = new List<double>();
-        long size = 0;
-        var name = "";
-        foreach (var line in File.ReadLines("/proc/self/smaps"))
+        // Any managed array lies in the collector's reserved range; its address tells the range apart.
+        var inHeap = new byte[16];
+        ulong managed;
+        fixed (byte* at = inHeap)
         {
-            var fields = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-            if (fields.Length >= 5 && fields[0].Contains('-', StringComparison.Ordinal) && !fields[0].EndsWith(':'))
-            {
-                var range = fields[0].Split('-');
-                size = long.Parse(range[1], NumberStyles.HexNumber, CultureInfo.InvariantCulture) - long.Parse(range[0], NumberStyles.HexNumber, CultureInfo.InvariantCulture);
-                name = fields.Length > 5 ? fields[5] : "";
-                continue;
-            }
-
-            if (fields is not ["Rss:", var value, "kB"])
-            {
-                continue;
-            }
-
-            var kb = long.Parse(value, CultureInfo.InvariantCulture);
-            if (name == "")
-            {
-                if (size >= PictureSizedBytes && kb * 1024 >= PictureSizedBytes)
-                {
-                    bigKb += kb;
-                    bigCount++;
-                    bigSizes.Add(Math.Round(kb / 1024.0, 1));
-                }
-                else
-                {
-                    anonKb += kb;
-                }
-            }
-            else if (name == "[heap]")
-            {
-                heapKb += kb;
-            }
-            else if (name.Contains("LLVM", StringComparison.Ordinal) || name.Contains("/dri/", StringComparison.Ordinal))
-            {
-                driverKb += kb;
-            }
-            else
-            {
-                fileKb += kb;
-            }
+            managed = (ulong)at;
         }
 
-        into["bigAnonBlocks"] = bigCount;
-        into["bigAnonMb"] = Math.Round(bigKb / 1024.0, 1);
-        into["bigAnonBlockMb"] = string.Join(' ', bigSizes.OrderDescending().Select(static mb => mb.ToString(CultureInfo.InvariantCulture)));
-        into["otherAnonMb"] = Math.Round(anonKb / 1024.0, 1);
-        into["cHeapMb"] = Math.Round(heapKb / 1024.0, 1);
-        into["glDriverFilesMb"] = Math.Round(driverKb / 1024.0, 1);
-        into["otherFilesMb"] = Math.Round(fileKb / 1024.0, 1);
+        var mappings = Mappings.Read(File.ReadLines("/proc/self/smaps"), managed);
+        GC.KeepAlive(inHeap);
+        mappings.AddTo(into);
     }
 
     /// <summary>The managed heap after the last collection, generation by generation, and what lies unused inside it.</summary>
