@@ -159,19 +159,24 @@ def main():
     write(os.path.join(g, "ring_fill.svg"), svg(120, 120, ringfill),
           {"variants": [{"name": f"ring_fill_{n}", "params": {"col": bt}} for n, t, bt in fills]})
 
-    # The message window of events: dark glass so the white message and gold names read.
+    # The message window of events: deep plum glass, dark enough that every speaker's colour (the heroines'
+    # coral, lilac and tan) reads on it, as well as the white message and the gold names.
     m = os.path.join(UI, "..", "image", "module")
-    talk = (f'  <rect x="6" y="10" width="674" height="220" rx="34" fill="#2E2638" opacity="0.35" filter="url(#soft)"/>\n'
-            f'  <rect x="6" y="4" width="674" height="222" rx="34" fill="url(#glass)" stroke="#FFF4E0" stroke-width="4"/>\n'
-            f'  <rect x="14" y="12" width="658" height="206" rx="27" fill="none" stroke="#F17F8F" stroke-opacity="0.55" stroke-width="2"/>\n'
-            f'  <path d="M40 22 H646" stroke="#FFFFFF" stroke-width="3" stroke-linecap="round" opacity="0.12"/>\n')
-    glass = ('<linearGradient id="glass" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#5A4D68" stop-opacity="0.92"/>'
-             '<stop offset="1" stop-color="#3F354B" stop-opacity="0.94"/></linearGradient>')
+    talk = ('  <rect x="6" y="10" width="674" height="220" rx="34" fill="#16121C" opacity="0.35" filter="url(#soft)"/>\n'
+            '  <rect x="6" y="4" width="674" height="222" rx="34" fill="url(#glass)" stroke="#FFF4E0" stroke-width="4"/>\n'
+            '  <rect x="14" y="12" width="658" height="206" rx="27" fill="none" stroke="#F17F8F" stroke-opacity="0.45" stroke-width="2"/>\n'
+            '  <path d="M40 22 H646" stroke="#FFFFFF" stroke-width="3" stroke-linecap="round" opacity="0.10"/>')
+    glass = ('<!-- Deep plum glass: dark enough that every speaker\'s colour (the heroines\' coral, lilac and tan) reads on it. -->\n'
+             '    <linearGradient id="glass" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#2E2639" stop-opacity="0.96"/>'
+             '<stop offset="1" stop-color="#1D1825" stop-opacity="0.97"/></linearGradient>')
     write(os.path.join(m, "talk_box_bg.svg"), svg(686, 234, talk, glass), {"sheet": "script_window", "sheetIndex": 0})
-    tagsvg = (f'  <rect x="6" y="9" width="228" height="50" rx="25" fill="#2E2638" opacity="0.3" filter="url(#soft)"/>\n'
-              f'  <rect x="6" y="5" width="228" height="50" rx="25" fill="#4A3F55" stroke="#FFF4E0" stroke-width="3.5"/>\n'
-              f'  <path d="M196 22 C196 17 203 16 204 21 C205 16 212 17 212 22 C212 27 204 32 204 32 C204 32 196 27 196 22 Z" fill="#F17F8F"/>\n')
-    write(os.path.join(m, "talk_box_tag.svg"), svg(240, 64, tagsvg),
+    tagsvg = ('  <!-- The plate sits low in its picture: the name is set 9 pixels below the picture\'s centre. -->\n'
+              '  <rect x="6" y="20" width="228" height="42" rx="21" fill="#16121C" opacity="0.3" filter="url(#soft)"/>\n'
+              '  <rect x="6" y="17" width="228" height="44" rx="22" fill="#2E2639" stroke="#FFF4E0" stroke-width="3.5"/>\n'
+              '  <path d="M198 34 C198 29.5 204.5 28.5 205.5 33 C206.5 28.5 213 29.5 213 34 C213 38.5 205.5 43.5 205.5 43.5 '
+              'C205.5 43.5 198 38.5 198 34 Z" fill="#F17F8F"/>')
+    # The plate has no gradients of its own, so its defs hold the shadow filter alone.
+    write(os.path.join(m, "talk_box_tag.svg"), svg(240, 64, tagsvg).replace("\n    \n  </defs>", "\n  </defs>"),
           {"sheet": "script_window", "sheetIndex": 1, "border": {"left": 32, "right": 48, "top": 0, "bottom": 0}})
     cur = ('  <path d="M4 6 H28 L16 22 Z" fill="#FFF4E0" stroke="#F17F8F" stroke-width="2.5" stroke-linejoin="round"/>\n')
     write(os.path.join(m, "talk_box_cursor.svg"), svg(32, 28, cur), {"sheet": "script_window", "sheetIndex": 2})

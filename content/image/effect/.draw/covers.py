@@ -318,7 +318,7 @@ def svg():
   <rect x="24" y="24" width="{W - 48}" height="{H - 48}" rx="36" fill="none" stroke="#FFF6E6" stroke-width="10"/>
   <rect x="30" y="30" width="{W - 60}" height="{H - 60}" rx="32" fill="none" stroke="{INK}" stroke-width="2" opacity="0.35"/>
   <g opacity="calc(1)">
-    <rect x="170" y="1196" width="380" height="58" rx="29" fill="#FFF6E6" stroke="{INK}" stroke-width="2"/>
+    <rect x="120" y="1196" width="480" height="58" rx="29" fill="#FFF6E6" stroke="{INK}" stroke-width="2"/>
     <text x="360" y="1233" font-family="Inter" font-weight="700" font-size="24" text-anchor="middle" fill="{INK}">{{{{sub}}}} · {{{{caption}}}}</text>
   </g>
 </svg>

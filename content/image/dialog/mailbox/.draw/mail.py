@@ -99,7 +99,9 @@ def attendance():
     out = os.path.join(DIALOG, "attendance")
     w, h = 660, 860
     b, d = card(w, h, 32, CREAM_TOP, CREAM_BOTTOM, FACES["gold"][2])
-    b += f'<rect x="6" y="4" width="{w - 12}" height="96" rx="32" fill="{FACES["gold"][0]}" opacity="0.55"/>'
+    # The title stands on a solid golden band with a darker rule under it, readable like the other reward dialogs.
+    b += (f'<path d="M8 100 V36 A30 30 0 0 1 38 6 H{w - 38} A30 30 0 0 1 {w - 8} 36 V100 Z" fill="#E9A23B"/>'
+          f'<path d="M8 100 H{w - 8}" stroke="{FACES["gold"][2]}" stroke-width="2"/>')
     parts = [("attendance_bg", w, h, b, d, "The attendance card: cream with a gold rim and a sunny top band.")]
     cb, cd = card(140, 180, 18, "#FFFFFF", "#FFF4E4", "#E6C48F")
     parts.append(("attendance_item_bg", 110, 110, '<circle cx="55" cy="55" r="50" fill="#FFF0D6" stroke="#EFCB8C" stroke-width="3"/>', "", "The round light behind a day's reward."))
