@@ -244,10 +244,13 @@ public sealed class Graphics : IDisposable
     }
 
     // Pictures decoded ahead that are ready go on, oldest request first, as far as a frame's share
-    // goes; a request whose pictures are all there is answered in the next step.
+    // goes; a request whose pictures are all there is answered in the next step. A picture that
+    // would overrun what is left of the share waits for a later frame, unless it is the frame's
+    // first: two atlas pages uploaded in one step stall it twice as long.
     internal void TakePrepared()
     {
         var budget = PreparedBytesPerFrame;
+        var taken = false;
         for (var r = 0; r < _preparing.Count; r++)
         {
             var (missing, ready) = _preparing[r];
@@ -263,8 +266,9 @@ public sealed class Graphics : IDisposable
                     // Let go while waiting (an idle sweep, a closed bundle): decoded ahead again.
                     texture.DecodeAhead();
                 }
-                else if (texture.IsAheadDone && budget > 0)
+                else if (texture.IsAheadDone && (!taken || texture.PixelBytes <= budget))
                 {
+                    taken = true;
                     budget -= texture.PixelBytes;
                     missing.RemoveAt(i);
                     try
