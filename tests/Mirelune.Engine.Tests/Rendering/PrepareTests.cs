@@ -93,6 +93,31 @@ public sealed class PrepareTests : IDisposable
         Assert.DoesNotContain(Environment.CurrentManagedThreadId, _decodedOn);
     }
 
+    // A frame's share in halves of one picture, and how many of three like pictures are on the GPU
+    // after each of three frames: one that would overrun what is left waits, unless it is the first.
+    [Theory]
+    [InlineData(3, new[] { 1, 2, 3 })]
+    [InlineData(1, new[] { 1, 2, 3 })]
+    [InlineData(4, new[] { 2, 3, 3 })]
+    public void A_frame_takes_on_no_picture_past_its_share_but_its_first(int halves, int[] expected)
+    {
+        using var host = new GameHost(new HostOptions { BundlesFolder = _folder.Root, HasWindow = true });
+        var pictures = host.Assets!.Pictures;
+        Texture[] three = [Picture(pictures, SKColors.Coral), Picture(pictures, SKColors.Teal), Picture(pictures, SKColors.Gold)];
+        host.Graphics.PreparedBytesPerFrame = three[0].PixelBytes * halves / 2;
+        host.Graphics.Prepare(three);
+        Assert.True(SpinWait.SpinUntil(() => three.All(static t => t.IsAheadDone), TimeSpan.FromSeconds(10)));
+
+        var taken = new List<int>();
+        for (var frame = 0; frame < 3; frame++)
+        {
+            using var bitmap = DrawingTests.Draw(host, new SKSizeI(72, 128));
+            taken.Add(three.Count(static t => t.IsDecoded));
+        }
+
+        Assert.Equal(expected, taken);
+    }
+
     [Fact]
     public void No_frame_takes_on_more_than_its_share_and_steps_that_do_not_draw_share_the_next_frames()
     {
