@@ -85,6 +85,9 @@ public sealed class Texture : IDisposable
 
     internal long PixelBytes => 4L * Width * Height;
 
+    /// <summary>How many holds (<see cref="DecodedPictures.Keep"/>) keep this picture from the idle sweep.</summary>
+    internal int Holds { get; set; }
+
     /// <summary>Counts as drawn in the current frame: a picture that a preparation still waits for.</summary>
     internal void KeepWhileAwaited()
     {
