@@ -161,7 +161,7 @@ public sealed class DecodedPictures
     {
         for (var i = _decoded.Count - 1; i >= 0; i--)
         {
-            if (Frame - _decoded[i].LastDrawn >= (_decoded[i].InClosedBundle ? ClosedFrames : IdleFrames))
+            if (_decoded[i].Holds == 0 && Frame - _decoded[i].LastDrawn >= (_decoded[i].InClosedBundle ? ClosedFrames : IdleFrames))
             {
                 _decoded[i].Release();
             }
@@ -187,6 +187,13 @@ public sealed class DecodedPictures
 
         _byAge.Clear();
     }
+
+    /// <summary>
+    /// Keeps pictures from the idle sweep until the hold is disposed: those a screen readied ahead
+    /// and shows only later (a podium at the end of a race), which would otherwise go while it waits
+    /// and decode again inside the frame that shows them. Over budget they may still go.
+    /// </summary>
+    public IDisposable Keep(IEnumerable<Texture> textures) => new Hold(textures);
 
     /// <summary>Lets go of every decoded picture; those still shown decode again when next drawn.</summary>
     public void ReleaseAll()
@@ -224,6 +231,35 @@ public sealed class DecodedPictures
 
     /// <summary>A picture kept smaller has let go of its whole upload: it leaves Skia's cache at the frame's end.</summary>
     internal void LeftUpload() => _releasedSincePurge = true;
+
+    private sealed class Hold : IDisposable
+    {
+        private Texture[]? _kept;
+
+        public Hold(IEnumerable<Texture> textures)
+        {
+            _kept = [.. textures.Distinct(ReferenceEqualityComparer.Instance).Cast<Texture>()];
+            foreach (var texture in _kept)
+            {
+                texture.Holds++;
+            }
+        }
+
+        public void Dispose()
+        {
+            if (_kept is null)
+            {
+                return;
+            }
+
+            foreach (var texture in _kept)
+            {
+                texture.Holds--;
+            }
+
+            _kept = null;
+        }
+    }
 
     internal void Forget(Texture texture)
     {

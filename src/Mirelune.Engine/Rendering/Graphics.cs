@@ -267,7 +267,9 @@ public sealed class Graphics : IDisposable
     }
 
     // Pictures decoded ahead that are ready go on, oldest request first, as far as the frame's
-    // share goes; a request whose pictures are all there is answered in the next step.
+    // share goes; a request whose pictures are all there is answered in the next step. Those
+    // still awaited count as drawn, so that the idle sweep keeps them however long the worker's
+    // queue is.
     internal void TakePrepared()
     {
         for (var r = 0; r < _preparing.Count; r++)
@@ -297,6 +299,12 @@ public sealed class Graphics : IDisposable
                     {
                         // The frame that draws it reports it.
                     }
+                }
+                else
+                {
+                    // Still decoding, or waiting for a frame with room: no sweep lets it go
+                    // meanwhile, or it would be decoded again behind its own first decode.
+                    texture.KeepWhileAwaited();
                 }
             }
 

@@ -85,6 +85,18 @@ public sealed class Texture : IDisposable
 
     internal long PixelBytes => 4L * Width * Height;
 
+    /// <summary>How many holds (<see cref="DecodedPictures.Keep"/>) keep this picture from the idle sweep.</summary>
+    internal int Holds { get; set; }
+
+    /// <summary>Counts as drawn in the current frame: a picture that a preparation still waits for.</summary>
+    internal void KeepWhileAwaited()
+    {
+        if (_pictures is not null)
+        {
+            LastDrawn = _pictures.Frame;
+        }
+    }
+
     /// <summary>
     /// The decoded image; decodes on first use, and again after a release. Hold it no longer than
     /// the drawing at hand: a released picture's next image is a new one.

@@ -21,6 +21,7 @@ public sealed class MiniGameResources : IDisposable
     private List<(string Bundle, string Id, string Path, bool IsPack)> _requests = [];
     private IReadOnlyDictionary<string, AssetLoader>? _assetLoaders;
     private bool _listening;
+    private IDisposable? _kept;
 
     public MiniGameResources(string owner) => _owner = owner;
 
@@ -64,6 +65,8 @@ public sealed class MiniGameResources : IDisposable
     {
         AssetBundleManager.Instance.EventCallBack -= OnLoadedAssetBundle;
         StopListening();
+        _kept?.Dispose();
+        _kept = null;
         foreach (var bundle in _needAssetBundleList)
         {
             AssetBundleManager.Instance.UnLoad(bundle);
@@ -145,9 +148,17 @@ public sealed class MiniGameResources : IDisposable
             StopListening();
 
             // The scene builds now, and may keep some of these hidden a while (under a start card,
-            // till a turn comes): their pages decode on workers meanwhile instead of all inside the
-            // frame that first shows them.
-            GameHost.Current.Graphics.Prepare(_cacheImages.Values.Concat(_cachePacks.Values.SelectMany(static p => p)).Select(static s => s.Texture));
+            // till a turn comes, the podium till the finish): their pages decode on workers
+            // meanwhile instead of all inside the frame that first shows them, and stay while the
+            // scene lives rather than going idle before they are shown.
+            var textures = _cacheImages.Values.Concat(_cachePacks.Values.SelectMany(static p => p)).Select(static s => s.Texture).ToList();
+            var host = GameHost.Current;
+            if (host.Options.HasWindow && host.Assets?.Pictures is { } pictures)
+            {
+                _kept = pictures.Keep(textures);
+            }
+
+            host.Graphics.Prepare(textures);
             EventCallBack?.Invoke();
         }
     }

@@ -64,6 +64,33 @@ public sealed class DecodedPicturesTests
     }
 
     [Fact]
+    public void A_kept_picture_outlasts_the_idle_sweeps_until_its_hold_ends()
+    {
+        var podium = Picture(SKColors.Coral, 8);
+        var other = Picture(SKColors.Teal);
+        podium.DecodeAhead();
+        other.DecodeAhead();
+        var hold = _pictures.Keep([podium, podium]);
+        using (_pictures.Keep([podium]))
+        {
+        }
+
+        for (var frame = 0; frame < 10; frame++)
+        {
+            _pictures.EndFrame();
+        }
+
+        _pictures.Sweep();
+        Assert.Equal((true, false), (podium.IsDecoded || !podium.IsIdleAhead, !other.IsIdleAhead));
+
+        // Ended twice, the hold lets go once: the picture goes at the next sweep.
+        hold.Dispose();
+        hold.Dispose();
+        _pictures.Sweep();
+        Assert.Equal((0, 0L), (_pictures.Count, _pictures.Bytes));
+    }
+
+    [Fact]
     public void Over_budget_the_least_recently_drawn_go_first_and_the_current_frame_stays()
     {
         _pictures.IdleFrames = 1000;

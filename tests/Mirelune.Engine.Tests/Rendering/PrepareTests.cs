@@ -149,6 +149,36 @@ public sealed class PrepareTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_waited_for_stays_through_the_sweeps_until_its_worker_gets_to_it_and_decodes_once()
+    {
+        using var host = new GameHost(new HostOptions { BundlesFolder = _folder.Root, HasWindow = true });
+        var pictures = host.Assets!.Pictures;
+        pictures.IdleFrames = 1;
+        pictures.ClosedFrames = 1;
+        using var busy = new ManualResetEventSlim();
+        var slow = Picture(pictures, SKColors.Coral, until: busy);
+        var ready = 0;
+        host.Graphics.Prepare([slow], () => ready++);
+
+        // The worker is held past two sweeps, as behind a long queue of other pictures: a sweep that
+        // let the waiting picture go would have it decoded again behind its own first decode, for ever
+        // under a queue that never empties.
+        for (var frame = 0; frame < 130; frame++)
+        {
+            using var bitmap = DrawingTests.Draw(host, new SKSizeI(72, 128));
+        }
+
+        busy.Set();
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            using var bitmap = DrawingTests.Draw(host, new SKSizeI(72, 128));
+            return ready == 1;
+        }, TimeSpan.FromSeconds(10)));
+        Assert.True(slow.IsDecoded);
+        Assert.Single(_decodedOn);
+    }
+
+    [Fact]
     public void Without_a_window_a_camera_is_ready_at_once_and_its_pictures_wait_for_their_draw()
     {
         using var host = new GameHost(new HostOptions { BundlesFolder = _folder.Root });
@@ -171,9 +201,10 @@ public sealed class PrepareTests : IDisposable
         Assert.True(coral.IsIdleAhead);
     }
 
-    private Texture Picture(DecodedPictures pictures, SKColor color, int width = 64, int height = 64) =>
+    private Texture Picture(DecodedPictures pictures, SKColor color, int width = 64, int height = 64, ManualResetEventSlim? until = null) =>
         pictures.Texture(width, height, () =>
         {
+            until?.Wait(TimeSpan.FromSeconds(10));
             lock (_decodedOn)
             {
                 _decodedOn.Add(Environment.CurrentManagedThreadId);

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Hosting;
+using Mirelune.Engine.Rendering;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Flow;
@@ -27,6 +28,7 @@ public sealed class CmdLoadResource(CommonResourceLoader loader, IReadOnlyList<S
     private EventInfo? _eventInfo;
     private ScriptResource? _puppetResourceInfo;
     private Action<bool>? _callback = completedCallback;
+    private readonly List<string> _pictureIds = [];
 
     public override void Execute()
     {
@@ -77,14 +79,17 @@ public sealed class CmdLoadResource(CommonResourceLoader loader, IReadOnlyList<S
         switch (image.Type)
         {
             case "NPC":
+                _pictureIds.Add(image.Id);
                 loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_NPC, image.Id, AssetPath.GetNPCImagePathById(image.Id, AssetServices.Instance.Season()), false);
                 break;
             case "BACKGROUND":
                 var (dayPhase, season, weather) = BackgroundFactors(image.Parameters);
+                _pictureIds.Add(image.Id);
                 loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_EVENT_BG, image.Id, AssetPath.GetBgPathWithCheckingId(image.Id, dayPhase, season, weather), false);
                 if (_eventInfo is { ShowBgPeople: true } && AssetPath.GetBackgroundPeopleId(image.Id, -1, -1) is { } peopleId
                     && AssetPath.GetSimpleBackgroundPeoplePath(peopleId) is { } peoplePath)
                 {
+                    _pictureIds.Add(peopleId);
                     loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_EVENT_PEOPLE, peopleId, peoplePath, false);
                 }
 
@@ -98,6 +103,7 @@ public sealed class CmdLoadResource(CommonResourceLoader loader, IReadOnlyList<S
                     GameHistoryManager.Instance.UpdateGameStoryInfo(heroineId, _eventInfo!.Index, illustSeason);
                 }
 
+                _pictureIds.Add(image.Id);
                 loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_ILLUST, image.Id, AssetPath.GetIllustrationPathById(heroineId, image.Id, illustSeason), false);
                 break;
         }
@@ -143,6 +149,9 @@ public sealed class CmdLoadResource(CommonResourceLoader loader, IReadOnlyList<S
         _callback = null;
         if (GameHost.IsRunning)
         {
+            // The script shows these only later, a background at a scene change, a person when she
+            // steps in: they decode on workers meanwhile rather than inside the frame that shows them.
+            GameHost.Current.Graphics.Prepare(_pictureIds.Select(loader.GetAsset).OfType<Sprite>().Select(static s => s.Texture));
             callback?.Invoke(success);
         }
     }

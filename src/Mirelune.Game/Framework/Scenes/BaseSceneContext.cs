@@ -15,9 +15,6 @@ public abstract class BaseSceneContext : SceneContext
     /// <summary>How long a scene opened directly waits after its set-up before it completes its start.</summary>
     public const float SelfStartDelaySeconds = 1f;
 
-    // Set once a scene opened directly has completed its start: its camera is on for good.
-    private bool IsStartComplete { get; set; }
-
     /// <summary>The scene's dialogs. It exists before the presenter's set-up so that the presenter can listen to it there.</summary>
     public DialogManager DialogManager { get; } = new();
 
@@ -33,13 +30,7 @@ public abstract class BaseSceneContext : SceneContext
         GameRegistry.Current.PrepareSelfStart(context, _ =>
         {
             context.SceneController.SetInitSceneInfo(sceneInfo);
-            InitializeCovered(context, sceneInfo);
-            Host.Scheduler.After(SelfStartDelaySeconds, () =>
-            {
-                EventBus.Instance.Unsubscribe(this, ViewEvent.Started);
-                IsStartComplete = true;
-                CompleteStart();
-            }, Node);
+            InitializeCovered(context, sceneInfo, CompleteStart);
         });
     }
 
@@ -63,15 +54,33 @@ public abstract class BaseSceneContext : SceneContext
     /// <summary>
     /// Sets up a scene that starts without a move, which has no loading scene to cover it: in a
     /// window its camera stays off while the pictures it shows decode on workers, from when its
-    /// view has started until they are ready, so that no frame decodes them all at once. A second
-    /// on, the scene completes its start and shows in any case, as it always has.
+    /// view has started until they are ready, so that no frame decodes them all at once; a view
+    /// that never says it has started shows a second on. <paramref name="complete"/>
+    /// runs a second after the set-up or once the pictures are ready, whichever is later.
     /// </summary>
-    private void InitializeCovered(ApplicationContext context, SceneInfo info)
+    private void InitializeCovered(ApplicationContext context, SceneInfo info, Action complete)
     {
         if (!Host.Options.HasWindow || !Host.Options.DrawsPixels)
         {
             Initialize(context, info);
+            Host.Scheduler.After(SelfStartDelaySeconds, complete, Node);
             return;
+        }
+
+        var ready = false;
+        var due = false;
+        void Show()
+        {
+            ready = true;
+            if (GetMainCamera() is { IsDestroyed: false } camera)
+            {
+                camera.Enabled = true;
+            }
+
+            if (due)
+            {
+                complete();
+            }
         }
 
         var viewStarted = false;
@@ -79,16 +88,14 @@ public abstract class BaseSceneContext : SceneContext
         {
             EventBus.Instance.Unsubscribe(this, ViewEvent.Started);
             viewStarted = true;
-            if (GetMainCamera() is { IsDestroyed: false } camera && !IsStartComplete)
+            if (GetMainCamera() is { IsDestroyed: false } camera)
             {
                 camera.Enabled = false;
-                Host.Graphics.Prepare(camera, () =>
-                {
-                    if (!camera.IsDestroyed)
-                    {
-                        camera.Enabled = true;
-                    }
-                });
+                Host.Graphics.Prepare(camera, Show);
+            }
+            else
+            {
+                Show();
             }
         });
         Initialize(context, info);
@@ -96,6 +103,24 @@ public abstract class BaseSceneContext : SceneContext
         {
             shown.Enabled = false;
         }
+
+        Host.Scheduler.After(SelfStartDelaySeconds, () =>
+        {
+            if (!viewStarted)
+            {
+                EventBus.Instance.Unsubscribe(this, ViewEvent.Started);
+                Show();
+                complete();
+            }
+            else if (ready)
+            {
+                complete();
+            }
+            else
+            {
+                due = true;
+            }
+        }, Node);
     }
 
     protected override void OnPause() => SendIfLive(UINotification.PauseApplication);

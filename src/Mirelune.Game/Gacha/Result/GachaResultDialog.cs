@@ -156,6 +156,9 @@ public sealed class GachaResultDialog : Dialog
             box.Refresh(record);
         }
 
+        // The prizes show only as their boxes open, the first after the spin: their pictures decode
+        // on workers meanwhile rather than inside the frame that reveals them.
+        Engine.Hosting.GameHost.Current.Graphics.Prepare(info.arrItemLargeImg.Concat(info.arrItemSmallImg).OfType<Engine.Rendering.Sprite>().Select(static s => s.Texture));
         StartFirstOpenAnimation();
     }
 
