@@ -1,3 +1,4 @@
+using System.Numerics;
 using Mirelune.Game.Dates.Simple;
 using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Framework.Dialogs;
@@ -108,6 +109,38 @@ public sealed class SimpleDateSceneTests
 
         Assert.Equal((45, 5), (heroine.Heartbeat, heroine.HeartBroken));
         Assert.Equal([UINotification.BackScene], game.Ends);
+    }
+
+    [Theory]
+    [InlineData(V.VIEW_TAG_SPEAK_BUTTON, DateVoices.TALKED)]
+    [InlineData(V.VIEW_TAG_WATCH_BUTTON, DateVoices.WATCHED)]
+    public void On_a_meeting_her_line_stays_shown_with_the_answers_to_it(string button, string voice)
+    {
+        using var game = new DateGame(feelingLevel: 30);
+        game.Talk(new EventInfo(targetId: "03") { Place = "03002" });
+        game.Until(() => game.Date.mode == M.IDLE).Press(button);
+        game.Until(() => game.Date.Menu?.IsVisible() == true && game.Date.PlayingVoiceId == voice);
+
+        Assert.True(game.Date.ScriptWindow!.IsVisible());
+        Assert.Equal(VoiceScriptTable.Instance.GetScript(voice, "03"), game.Date.ScriptWindow.GetScriptTxt()!.GetText());
+
+        // The window's tap area covers the screen; the first answer must still be where a tap lands.
+        game.Until(() => game.Date.Menu!.Items.Count > 0).Seconds(1);
+        var row = game.Date.Menu!.Items[0].Node;
+        Assert.Contains(Enumerable.Range(0, 1280 / 8), y => IsWithin(game.Host.Input.HitTest(new Vector2(360, y * 8)), row));
+    }
+
+    private static bool IsWithin(Engine.Scenes.Node? node, Engine.Scenes.Node ancestor)
+    {
+        for (var n = node; n is not null; n = n.Parent)
+        {
+            if (n == ancestor)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     [Fact]

@@ -165,6 +165,9 @@ public sealed class SimpleDateSceneView : SceneView
             .Where(static c => c.item.text is not null)
             .Select(c => new DecisionMenuInfo(filler.ReplaceVarWithJosa(c.item.text), new Dictionary<string, object>(StringComparer.Ordinal) { ["index"] = c.index, ["value"] = c.item.param! }))
             .ToList();
+
+        // Her line stays shown under the answers; the answers lie over the window's tap area so that they take the taps.
+        _stage.MenuContainer.SetAsLastSibling();
         menu.SetVisible(true);
         menu.Show(infos, 0);
     }
