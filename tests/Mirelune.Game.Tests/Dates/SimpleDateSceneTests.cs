@@ -21,8 +21,12 @@ public sealed class SimpleDateSceneTests
         using var game = new DateGame();
         PlayerStatusManager.Instance.mire = 5000;
         var date = DateGame.ADate(40, 0, 1, 2, 3);
-        game.Talk(date);
+        game.Talk(date).Seconds(1);
         Assert.Equal(M.FIRST, game.Date.mode);
+
+        // The buttons come without a line: no empty message box under them.
+        Assert.True(game.Date.SceneView!.ButtonsShown);
+        Assert.False(game.Date.ScriptWindow!.IsVisible());
         Assert.Equal([1, 1, 1], new[] { V.VIEW_TAG_WATCH_BUTTON, V.VIEW_TAG_SPEAK_BUTTON, V.VIEW_TAG_PRESENT_BUTTON }.Select(n => game.Date.SceneView!.GetStarButton(n)!.count));
 
         game.Press(V.VIEW_TAG_WATCH_BUTTON).Choose(0).BackToChoosing();
@@ -34,6 +38,7 @@ public sealed class SimpleDateSceneTests
         game.Press(V.VIEW_TAG_SPEAK_BUTTON).Until(() => !game.Date.ScriptWindow!.IsAnimating());
         Assert.Equal(M.IDLE, game.Date.mode);
         Assert.Equal(Texts.Get("date_unavailable_speak"), game.Date.ScriptWindow!.GetScriptTxt()!.GetText());
+        Assert.True(game.Date.ScriptWindow.IsVisible());
 
         // With exactly the present's price the player may buy one; the player's line is shown while she is zoomed in.
         game.Press(V.VIEW_TAG_PRESENT_BUTTON).Choose(0);
