@@ -356,7 +356,7 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
                 break;
             case CommandID.GO_OUT:
                 PlayEffect("effect00035");
-                // A holiday's menu opens on the day out, and the thought is of a whole free day, not the evening.
+                // A holiday's menu opens on the day out, and the thought is of a day without school, not of the evening.
                 var outing = _menu.GoOut is [CommandID.GO_OUT_HOLIDAY, ..] ? CommandID.GO_OUT_HOLIDAY : CommandID.GO_OUT;
                 _sceneView.SetScript(ButtonLine(IsGoOutOpen ? CommandID.ACTION : outing, greyed: false));
                 OpenGoOut(!IsGoOutOpen);

@@ -355,6 +355,12 @@ public sealed class IdleSceneView : SceneView
         quest.Node.LocalScale = new Vector3(0.75f, 0.75f, 1);
         quest.SetVisible(false);
         AddView(quest, QUEST_BTN);
+
+        // The missions stand behind the dim, so that they darken with the rest while a menu is open.
+        if (GetViewByName(DIM) is { } dim)
+        {
+            quest.Node.SetSiblingIndex(dim.Node.SiblingIndex);
+        }
     }
 
     // The date and vacation menus open over everything, with the dim moved in just behind them.

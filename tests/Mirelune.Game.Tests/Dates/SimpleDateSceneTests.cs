@@ -1,3 +1,4 @@
+using System.Numerics;
 using Mirelune.Game.Dates.Simple;
 using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Framework.Dialogs;
@@ -20,8 +21,12 @@ public sealed class SimpleDateSceneTests
         using var game = new DateGame();
         PlayerStatusManager.Instance.mire = 5000;
         var date = DateGame.ADate(40, 0, 1, 2, 3);
-        game.Talk(date);
+        game.Talk(date).Seconds(1);
         Assert.Equal(M.FIRST, game.Date.mode);
+
+        // The buttons come without a line: no empty message box under them.
+        Assert.True(game.Date.SceneView!.ButtonsShown);
+        Assert.False(game.Date.ScriptWindow!.IsVisible());
         Assert.Equal([1, 1, 1], new[] { V.VIEW_TAG_WATCH_BUTTON, V.VIEW_TAG_SPEAK_BUTTON, V.VIEW_TAG_PRESENT_BUTTON }.Select(n => game.Date.SceneView!.GetStarButton(n)!.count));
 
         game.Press(V.VIEW_TAG_WATCH_BUTTON).Choose(0).BackToChoosing();
@@ -33,6 +38,7 @@ public sealed class SimpleDateSceneTests
         game.Press(V.VIEW_TAG_SPEAK_BUTTON).Until(() => !game.Date.ScriptWindow!.IsAnimating());
         Assert.Equal(M.IDLE, game.Date.mode);
         Assert.Equal(Texts.Get("date_unavailable_speak"), game.Date.ScriptWindow!.GetScriptTxt()!.GetText());
+        Assert.True(game.Date.ScriptWindow.IsVisible());
 
         // With exactly the present's price the player may buy one; the player's line is shown while she is zoomed in.
         game.Press(V.VIEW_TAG_PRESENT_BUTTON).Choose(0);
@@ -108,6 +114,38 @@ public sealed class SimpleDateSceneTests
 
         Assert.Equal((45, 5), (heroine.Heartbeat, heroine.HeartBroken));
         Assert.Equal([UINotification.BackScene], game.Ends);
+    }
+
+    [Theory]
+    [InlineData(V.VIEW_TAG_SPEAK_BUTTON, DateVoices.TALKED)]
+    [InlineData(V.VIEW_TAG_WATCH_BUTTON, DateVoices.WATCHED)]
+    public void On_a_meeting_her_line_stays_shown_with_the_answers_to_it(string button, string voice)
+    {
+        using var game = new DateGame(feelingLevel: 30);
+        game.Talk(new EventInfo(targetId: "03") { Place = "03002" });
+        game.Until(() => game.Date.mode == M.IDLE).Press(button);
+        game.Until(() => game.Date.Menu?.IsVisible() == true && game.Date.PlayingVoiceId == voice);
+
+        Assert.True(game.Date.ScriptWindow!.IsVisible());
+        Assert.Equal(VoiceScriptTable.Instance.GetScript(voice, "03"), game.Date.ScriptWindow.GetScriptTxt()!.GetText());
+
+        // The window's tap area covers the screen; the first answer must still be where a tap lands.
+        game.Until(() => game.Date.Menu!.Items.Count > 0).Seconds(1);
+        var row = game.Date.Menu!.Items[0].Node;
+        Assert.Contains(Enumerable.Range(0, 1280 / 8), y => IsWithin(game.Host.Input.HitTest(new Vector2(360, y * 8)), row));
+    }
+
+    private static bool IsWithin(Engine.Scenes.Node? node, Engine.Scenes.Node ancestor)
+    {
+        for (var n = node; n is not null; n = n.Parent)
+        {
+            if (n == ancestor)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     [Fact]

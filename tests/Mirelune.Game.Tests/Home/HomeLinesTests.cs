@@ -63,7 +63,7 @@ public sealed class HomeLinesTests
     }
 
     [Theory]
-    [InlineData(true, "A whole free day in Mirelune. Where first?")]
+    [InlineData(true, "No school, and all of Mirelune out there. Where first?")]
     [InlineData(false, "Out into town. Crescent Row is lit up in the evenings.")]
     public void Going_out_thinks_of_a_free_day_on_a_holiday_and_of_the_evening_after_school(bool holiday, string thought)
     {

@@ -82,6 +82,22 @@ public sealed class HomeSceneFlowTests
         }
     }
 
+    // The dim over the home while a menu is open leaves only the menu bright; the missions go dark with the rest.
+    [Theory]
+    [InlineData("goOut")]
+    [InlineData("action")]
+    public void An_open_menu_dims_the_missions_with_the_rest_of_the_home(string command)
+    {
+        using var game = new HomeGame(DayPhase.PHASE_AFTERNOON_COMMNAD, holiday: false);
+        var view = (IdleSceneView)game.Presenter!.GetSceneView()!;
+        game.Tap(command).Until(() => view.GetViewByName(IdleSceneView.DIM)?.Node.ActiveSelf == true);
+
+        var dim = view.GetViewByName(IdleSceneView.DIM)!.Node;
+        var quest = view.GetViewByName(IdleSceneView.QUEST_BTN)!.Node;
+        Assert.Same(dim.Parent, quest.Parent);
+        Assert.True(quest.SiblingIndex < dim.SiblingIndex, $"The missions ({quest.SiblingIndex}) draw over the dim ({dim.SiblingIndex}).");
+    }
+
     [Theory]
     [InlineData(AdvertOutcome.Finished, true)]
     [InlineData(AdvertOutcome.Skipped, false)]

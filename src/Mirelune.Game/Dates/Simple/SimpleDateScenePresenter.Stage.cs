@@ -61,6 +61,16 @@ public sealed partial class SimpleDateScenePresenter
         var colour = characterId is null ? _narration : UIExtension.UIntToColor(_colors.GetScriptWindowTextColor(characterId));
         window.SetTagEnable(!string.IsNullOrEmpty(name));
         window.ShowMessageWithMotion(text ?? "", colour, name, tag);
+
+        // Beside the buttons the window shows only with a line in it.
+        if (string.IsNullOrEmpty(text))
+        {
+            window.SetVisible(false);
+        }
+        else if (_sceneView?.ButtonsShown == true)
+        {
+            window.SetVisible(true);
+        }
     }
 
     /// <summary>Shows the message window on its own, without the buttons, for a line that must be read.</summary>

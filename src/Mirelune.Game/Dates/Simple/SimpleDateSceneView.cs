@@ -131,7 +131,10 @@ public sealed class SimpleDateSceneView : SceneView
 
     public StarButton? GetStarButton(string name) => _starButtons.GetValueOrDefault(name);
 
-    /// <summary>Shows or hides the four action buttons and the message window with them; the Cancel button keeps its own.</summary>
+    /// <summary>
+    /// Shows or hides the four action buttons, and the message window with them while it holds a line
+    /// (an empty box under the buttons says nothing); the Cancel button keeps its own.
+    /// </summary>
     public void SetVisibleButtons(bool visible, int moodPhase)
     {
         foreach (var button in _actionButtons)
@@ -139,8 +142,14 @@ public sealed class SimpleDateSceneView : SceneView
             button.SetVisible(visible);
         }
 
-        _stage?.ScriptWindow?.SetVisible(visible);
+        if (_stage?.ScriptWindow is { } window)
+        {
+            window.SetVisible(visible && window.GetScriptTxt()?.GetText() is { Length: > 0 });
+        }
     }
+
+    /// <summary>Whether the action buttons are on screen.</summary>
+    public bool ButtonsShown => _actionButtons.Any(static b => b.IsVisible());
 
     public void SetEnableButtons(bool enable)
     {
@@ -165,6 +174,9 @@ public sealed class SimpleDateSceneView : SceneView
             .Where(static c => c.item.text is not null)
             .Select(c => new DecisionMenuInfo(filler.ReplaceVarWithJosa(c.item.text), new Dictionary<string, object>(StringComparer.Ordinal) { ["index"] = c.index, ["value"] = c.item.param! }))
             .ToList();
+
+        // Her line stays shown under the answers; the answers lie over the window's tap area so that they take the taps.
+        _stage.MenuContainer.SetAsLastSibling();
         menu.SetVisible(true);
         menu.Show(infos, 0);
     }

@@ -192,7 +192,9 @@ public sealed class CmdChangeStatusByTimePhase : SimpleDateCommand
         }
         else
         {
+            // Her question stays on screen with the answers to it.
             View?.ShowDecisionMenu(SimpleDateSceneModel.GetDecisionMenuItems(M.SPEAK, false));
+            P.ShowScriptWindow();
             HideCancel();
         }
 

@@ -47,6 +47,7 @@ public sealed class CmdChangeViewMode(int mode) : SimpleDateCommand
                 Expression("shy1");
                 HideButtons();
                 View?.ShowDecisionMenu(SimpleDateSceneModel.GetDecisionMenuItems(M.WATCH, IsDate));
+                P.ShowScriptWindow();
                 Voice(DateVoices.WATCHED);
                 HideCancel();
                 break;
