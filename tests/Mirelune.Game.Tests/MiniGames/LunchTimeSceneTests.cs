@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Rendering;
@@ -146,9 +147,97 @@ public sealed class LunchTimeSceneTests
     [Fact]
     public void A_heroine_whose_model_was_shown_counts_one_lunch_when_the_bell_goes()
     {
+        var lunch = LunchSeekingHerAfterAnother();
+        using var game = lunch.Game;
+        var (presenter, sought) = (lunch.Presenter, lunch.Sought);
+
+        // Each line is tapped on as soon as it waits for the player.
+        bool TapUntil(Func<bool> done)
+        {
+            if (presenter.IsWaitingForTap && !done())
+            {
+                presenter.ShowNextScript();
+            }
+
+            return done();
+        }
+
+        var dialogs = ((BaseSceneContext)game.Controller.GetSceneContext()!).DialogManager;
+        game.Until(() => TapUntil(() => presenter.CurrentState == LunchTimeScenePresenter.STATE_FIND_HEROINE && dialogs.IsOpened()), 6000);
+        dialogs.Close(DialogIds.AnswerChoiceDialog, 0);
+        game.Until(() => presenter.CurrentState == LunchTimeScenePresenter.STATE_START_TALK && presenter.IsWaitingForTap, 1200);
+        Assert.NotNull(presenter.Model);
+        Assert.Equal(0, GameHistoryManager.Instance.GetLunchTimeCount(sought));
+
+        game.Until(() => TapUntil(() => presenter.IsFinished), 6000);
+        Assert.Equal([sought], presenter.MetHeroineIds);
+        Assert.Equal(1, GameHistoryManager.Instance.GetLunchTimeCount(sought));
+    }
+
+    [Fact]
+    public void Her_close_up_keeps_her_face_clear_of_the_water_gauges()
+    {
+        var lunch = LunchSeekingHerAfterAnother();
+        using var game = lunch.Game;
+        var presenter = lunch.Presenter;
+        var dialogs = ((BaseSceneContext)game.Controller.GetSceneContext()!).DialogManager;
+        game.Until(() =>
+        {
+            if (presenter.IsWaitingForTap && !dialogs.IsOpened())
+            {
+                presenter.ShowNextScript();
+            }
+
+            return presenter.CurrentState == LunchTimeScenePresenter.STATE_FIND_HEROINE && dialogs.IsOpened();
+        }, 6000);
+        dialogs.Close(DialogIds.AnswerChoiceDialog, 0);
+
+        // Once the view has closed in on her, no point of a tank, its figure or its name lies on her face.
+        game.Until(() => presenter.CurrentState == LunchTimeScenePresenter.STATE_START_TALK && presenter.IsWaitingForTap, 1200).Steps(90);
+        var model = presenter.Model!;
+        var panel = presenter.GetSceneView()!.GetViewByName(LunchTimeSceneView.WATER_GAUGE_PANEL)!.Node;
+        var cameras = new List<Camera>();
+        game.Host.Graphics.ScreenCamerasTopFirst(cameras);
+        var camera = cameras.First(c => c.Sees(panel.Position.Z, panel.Layer));
+        var toScreen = camera.WorldToTarget(ScreenFit.DesignWidth, ScreenFit.DesignHeight);
+
+        var parts = 0;
+        foreach (var part in Descendants(panel).Where(static n => n.Rect is not null))
+        {
+            parts++;
+            var (left, bottom, width, height) = part.Rect!.Local;
+            for (var i = 0; i <= 10; i++)
+            {
+                for (var j = 0; j <= 10; j++)
+                {
+                    var world = Vector3.Transform(new Vector3(left + (width * i / 10f), bottom + (height * j / 10f), 0), part.LocalToWorld);
+                    var screen = Vector3.Transform(world, toScreen);
+                    var point = new Vector2(screen.X, screen.Y);
+                    Assert.DoesNotContain("Face", model.GetTouchAreaIDAll(point));
+                }
+            }
+        }
+
+        Assert.True(parts >= 4, "The gauges were not found on the screen.");
+
+        // Her face is on the screen at all: the check above is not passing on a model that stands elsewhere.
+        var face = Enumerable.Range(0, 72).SelectMany(static x => Enumerable.Range(0, 128).Select(y => new Vector2(x * 10, y * 10)));
+        Assert.Contains(face, p => model.GetTouchAreaID(p) == "Face");
+
+        static IEnumerable<Node> Descendants(Node node) =>
+            node.Children.SelectMany(static c => Descendants(c).Prepend(c));
+    }
+
+    // The lines the scene plays from here on are the small talk above.
+    /// <summary>
+    /// A lunch, on the first seed that draws one, where the walk seeks a heroine after meeting
+    /// somebody else first, with the small talk loaded; the caller disposes the host.
+    /// </summary>
+    private static (MiniGameHost Game, LunchTimeScenePresenter Presenter, string Sought) LunchSeekingHerAfterAnother()
+    {
         for (var seed = 1UL; seed < 60; seed++)
         {
-            using var game = new MiniGameHost(seed: seed);
+            var game = new MiniGameHost(seed: seed);
             foreach (var heroine in HeroineStatusManager.Instance.GetHeroines())
             {
                 HeroineStatusManager.Instance.AddHeroineConnection(heroine.CharacterId);
@@ -158,110 +247,18 @@ public sealed class LunchTimeSceneTests
             var presenter = game.Presenter<LunchTimeScenePresenter>()!;
             if (presenter.Walk?.HeroineId is not { } sought || presenter.Walk.TargetId is "01" or "02" or "03")
             {
+                game.Dispose();
                 continue;
             }
 
             LoadSmallTalk(presenter);
-
-            // Each line is tapped on as soon as it waits for the player.
-            bool TapUntil(Func<bool> done)
-            {
-                if (presenter.IsWaitingForTap && !done())
-                {
-                    presenter.ShowNextScript();
-                }
-
-                return done();
-            }
-
-            var dialogs = ((BaseSceneContext)game.Controller.GetSceneContext()!).DialogManager;
-            game.Until(() => TapUntil(() => presenter.CurrentState == LunchTimeScenePresenter.STATE_FIND_HEROINE && dialogs.IsOpened()), 6000);
-            dialogs.Close(DialogIds.AnswerChoiceDialog, 0);
-            game.Until(() => presenter.CurrentState == LunchTimeScenePresenter.STATE_START_TALK && presenter.IsWaitingForTap, 1200);
-            Assert.NotNull(presenter.Model);
-            Assert.Equal(0, GameHistoryManager.Instance.GetLunchTimeCount(sought));
-
-            game.Until(() => TapUntil(() => presenter.IsFinished), 6000);
-            Assert.Equal([sought], presenter.MetHeroineIds);
-            Assert.Equal(1, GameHistoryManager.Instance.GetLunchTimeCount(sought));
-            return;
+            return (game, presenter, sought);
         }
 
         Assert.Fail("No seed drew a heroine to look for after a meeting with somebody else.");
+        throw new UnreachableException();
     }
 
-    [Fact]
-    public void Her_close_up_keeps_her_face_clear_of_the_water_gauges()
-    {
-        for (var seed = 1UL; seed < 60; seed++)
-        {
-            using var game = new MiniGameHost(seed: seed);
-            foreach (var heroine in HeroineStatusManager.Instance.GetHeroines())
-            {
-                HeroineStatusManager.Instance.AddHeroineConnection(heroine.CharacterId);
-            }
-
-            game.Open(SceneFactory.LunchTimeScene, "02");
-            var presenter = game.Presenter<LunchTimeScenePresenter>()!;
-            if (presenter.Walk?.HeroineId is null || presenter.Walk.TargetId is "01" or "02" or "03")
-            {
-                continue;
-            }
-
-            LoadSmallTalk(presenter);
-            var dialogs = ((BaseSceneContext)game.Controller.GetSceneContext()!).DialogManager;
-            game.Until(() =>
-            {
-                if (presenter.IsWaitingForTap && !dialogs.IsOpened())
-                {
-                    presenter.ShowNextScript();
-                }
-
-                return presenter.CurrentState == LunchTimeScenePresenter.STATE_FIND_HEROINE && dialogs.IsOpened();
-            }, 6000);
-            dialogs.Close(DialogIds.AnswerChoiceDialog, 0);
-
-            // Once the view has closed in on her, no point of a tank, its figure or its name lies on her face.
-            game.Until(() => presenter.CurrentState == LunchTimeScenePresenter.STATE_START_TALK && presenter.IsWaitingForTap, 1200).Steps(90);
-            var model = presenter.Model!;
-            var panel = presenter.GetSceneView()!.GetViewByName(LunchTimeSceneView.WATER_GAUGE_PANEL)!.Node;
-            var cameras = new List<Camera>();
-            game.Host.Graphics.ScreenCamerasTopFirst(cameras);
-            var camera = cameras.First(c => c.Sees(panel.Position.Z, panel.Layer));
-            var toScreen = camera.WorldToTarget(ScreenFit.DesignWidth, ScreenFit.DesignHeight);
-
-            var parts = 0;
-            foreach (var part in Descendants(panel).Where(static n => n.Rect is not null))
-            {
-                parts++;
-                var (left, bottom, width, height) = part.Rect!.Local;
-                for (var i = 0; i <= 10; i++)
-                {
-                    for (var j = 0; j <= 10; j++)
-                    {
-                        var world = Vector3.Transform(new Vector3(left + (width * i / 10f), bottom + (height * j / 10f), 0), part.LocalToWorld);
-                        var screen = Vector3.Transform(world, toScreen);
-                        var point = new Vector2(screen.X, screen.Y);
-                        Assert.DoesNotContain("Face", model.GetTouchAreaIDAll(point));
-                    }
-                }
-            }
-
-            Assert.True(parts >= 4, "The gauges were not found on the screen.");
-
-            // Her face is on the screen at all: the check above is not passing on a model that stands elsewhere.
-            var face = Enumerable.Range(0, 72).SelectMany(static x => Enumerable.Range(0, 128).Select(y => new Vector2(x * 10, y * 10)));
-            Assert.Contains(face, p => model.GetTouchAreaID(p) == "Face");
-            return;
-        }
-
-        Assert.Fail("No seed drew a heroine to look for after a meeting with somebody else.");
-
-        static IEnumerable<Node> Descendants(Node node) =>
-            node.Children.SelectMany(static c => Descendants(c).Prepend(c));
-    }
-
-    // The lines the scene plays from here on are the small talk above.
     private static void LoadSmallTalk(LunchTimeScenePresenter presenter)
     {
         var conversation = ((LunchTimeSceneModel)presenter.GetSceneModel()!).Conversation!;
