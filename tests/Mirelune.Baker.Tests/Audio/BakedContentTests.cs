@@ -88,9 +88,11 @@ public sealed class BakedContentTests
         Assert.False(clip.IsDecoded);
         var mixer = new Mixer(MixerOutput.Device);
         var source = mixer.Play(clip, AudioGroup.Music, loop: true);
+
+        // On a device the piece decodes on a worker while it plays.
+        Assert.True(SpinWait.SpinUntil(() => clip.IsDecoded, TimeSpan.FromSeconds(30)));
         var buffer = new float[4800 * 2];
         mixer.Render(buffer);
-        Assert.True(clip.IsDecoded);
         Assert.True(source.Loudness > 0.001f);
     }
 

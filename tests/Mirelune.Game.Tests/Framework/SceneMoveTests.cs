@@ -176,7 +176,8 @@ public sealed class SceneMoveTests
         game.Move(new SceneInfo(FrameworkGame.Event, keepCondition: true, useHistoryStack: true));
         var kept = game.Live;
         var decodedOn = new List<int>();
-        var texture = game.EncodedPicture(decodedOn);
+        using var gate = new ManualResetEventSlim();
+        var texture = game.EncodedPicture(decodedOn, gate);
         TestView.Picture = Sprite.Of(texture);
 
         kept.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(FrameworkGame.Shop)));
@@ -190,6 +191,7 @@ public sealed class SceneMoveTests
         Assert.Equal(0, game.LivePresenter.LateInits);
 
         // The worker keeps its own pace, not the step clock's.
+        gate.Set();
         Assert.True(SpinWait.SpinUntil(() => game.Steps(1).Live.GetMainCamera()!.Enabled, TimeSpan.FromSeconds(10)));
         Assert.False(kept.GetMainCamera()!.Enabled);
         Assert.True(texture.IsDecoded);
@@ -202,13 +204,15 @@ public sealed class SceneMoveTests
     {
         using var game = new FrameworkGame(new HostOptions { HasWindow = true, BundlesFolder = AssetsGame.BakedBundles() });
         var decodedOn = new List<int>();
-        var texture = game.EncodedPicture(decodedOn);
+        using var gate = new ManualResetEventSlim();
+        var texture = game.EncodedPicture(decodedOn, gate);
         TestView.Picture = Sprite.Of(texture);
 
         game.Host.Scenes.Load(FrameworkGame.Home);
         game.Until(() => game.Host.Graphics.IsPreparing);
         Assert.False(game.Live.GetMainCamera()!.Enabled);
 
+        gate.Set();
         Assert.True(SpinWait.SpinUntil(() => game.Steps(1).Live.GetMainCamera()!.Enabled, TimeSpan.FromSeconds(10)));
         Assert.True(texture.IsDecoded);
         Assert.DoesNotContain(Environment.CurrentManagedThreadId, decodedOn);
@@ -221,7 +225,8 @@ public sealed class SceneMoveTests
     {
         using var game = new FrameworkGame(new HostOptions { HasWindow = true, BundlesFolder = AssetsGame.BakedBundles() }).Open(FrameworkGame.Home);
         var decodedOn = new List<int>();
-        var texture = game.EncodedPicture(decodedOn);
+        using var gate = new ManualResetEventSlim();
+        var texture = game.EncodedPicture(decodedOn, gate);
         TestView.Picture = Sprite.Of(texture);
 
         game.Live.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(FrameworkGame.Shop)));
@@ -233,6 +238,7 @@ public sealed class SceneMoveTests
         Assert.False(game.Live.GetMainCamera()!.Enabled);
         Assert.Equal(0, game.LivePresenter.LateInits);
 
+        gate.Set();
         Assert.True(SpinWait.SpinUntil(() => game.Steps(1).Live.GetMainCamera()!.Enabled, TimeSpan.FromSeconds(10)));
         Assert.True(texture.IsDecoded);
         Assert.DoesNotContain(Environment.CurrentManagedThreadId, decodedOn);

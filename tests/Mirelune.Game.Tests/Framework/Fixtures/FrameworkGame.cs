@@ -38,8 +38,13 @@ internal sealed class FrameworkGame : IDisposable, IAreaRegistration
     /// A 64-pixel teal picture of the game's own pictures that decodes from PNG bytes each time it is
     /// needed, noting in <paramref name="decodedOn"/> the thread of every decode.
     /// </summary>
-    public Texture EncodedPicture(List<int> decodedOn) => Host.Assets!.Pictures.Texture(64, 64, () =>
+    /// <summary>
+    /// A picture that decodes from PNG, noting the thread it decodes on; with a gate, its decoding
+    /// waits until the gate is set, so a test can look at the frames before it is there.
+    /// </summary>
+    public Texture EncodedPicture(List<int> decodedOn, ManualResetEventSlim? gate = null) => Host.Assets!.Pictures.Texture(64, 64, () =>
     {
+        gate?.Wait(TimeSpan.FromSeconds(30));
         lock (decodedOn)
         {
             decodedOn.Add(Environment.CurrentManagedThreadId);
