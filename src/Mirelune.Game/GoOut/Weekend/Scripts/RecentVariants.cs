@@ -22,4 +22,7 @@ public sealed class RecentVariants
         _last[(spotId, key)] = variant;
         return variant;
     }
+
+    /// <summary>Forgets what every spot played, so that the next visit anywhere may draw any variant.</summary>
+    public void Clear() => _last.Clear();
 }
