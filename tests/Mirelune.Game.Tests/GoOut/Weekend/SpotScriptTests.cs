@@ -184,4 +184,45 @@ public sealed class SpotScriptTests
 
         Assert.Equal("up_ph_sm_0 background bh_m_0 heroine_a_0 heroine_a_0_0 background finish_m_start condition finish_m_sunny finish_m_end move_to_next_phase", game.Answer(0, 0, 0.3f, 0.1f, 0.1f));
     }
+
+    [Fact]
+    public void A_spot_never_opens_on_the_line_it_opened_on_last_time()
+    {
+        using var game = new SpotScriptGame();
+        string Opening(string spotId, int roll) => game.Visit(spotId, 5, roll, 0).Split(' ')[1];
+
+        // The same roll on three days running: the second day is moved off the first day's line, the
+        // third only off the second's; another spot keeps its own memory.
+        Assert.Equal(["intro_sp_3", "intro_sp_4", "intro_sp_3"], new[] { 3, 3, 3 }.Select(roll => Opening("04003", roll)));
+        Assert.Equal("intro_sp_3", Opening("05000", 3));
+        Assert.Equal("intro_sp_m_3", game.Day(season: 0, weather: 0, morning: true).Visit("04003", 5, 3).Split(' ')[1]);
+    }
+
+    [Fact]
+    public void The_cafe_chat_after_the_greeting_is_not_the_one_heard_last_time()
+    {
+        using var game = new SpotScriptGame();
+        Assert.Contains("sb_start_end sb_start_6 sb_end", game.Visit("05002", 5, 1, 6, 0), StringComparison.Ordinal);
+        Assert.Contains("sb_start_end sb_start_7 sb_end", game.Visit("05002", 5, 2, 6, 0), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Drawing_past_the_last_variant_leaves_each_of_the_other_seven_one_roll()
+    {
+        foreach (var last in Enumerable.Range(0, 8))
+        {
+            var drawn = Enumerable.Range(0, 7).Select(roll => new FixedDice(roll).DrawOtherThan(last)).Order();
+            Assert.Equal(Enumerable.Range(0, 8).Where(v => v != last), drawn);
+        }
+    }
+
+    /// <summary>Always rolls the same number, which must lie in the range asked for.</summary>
+    private sealed class FixedDice(int roll) : OutingDice
+    {
+        public override int Int(int min, int max)
+        {
+            Assert.InRange(roll, min, max);
+            return roll;
+        }
+    }
 }

@@ -119,6 +119,8 @@ internal sealed class WeekendOutingCheck : IContentCheck
         var spot = SpotDataHelper.GetGooutSpotInfo(spotId, false);
         spot.Count = count;
 
+        // Each visit of the sweep opens on the variant it names, whatever the visit before it drew.
+        RecentVariants.Current.Clear();
         var model = WeekendSpots.CreateModel(spotId, new SweepDice(opening))!;
         model.Initialize(spot, text);
         for (var answers = 0; answers < 6; answers++)

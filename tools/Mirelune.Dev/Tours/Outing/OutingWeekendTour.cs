@@ -53,7 +53,7 @@ internal static partial class OutingWeekendTour
     private static void EntranceMilestone(TourDriver tour)
     {
         var before = InventoryManager.Instance.GetItemCountById(190);
-        Opened(tour, "05000").Shot("entrance-gate");
+        Arrive(Opened(tour, "05000"), "entrance-setting-out", "entrance-gate");
         TapUntil(tour, Condition.Shown(GooutWeekendSceneView.VIEW_TAG_LEVELUP), "Ludo's present").Step(30).Shot("entrance-level-up");
         if (InventoryManager.Instance.GetItemCountById(190) != before + 1)
         {
@@ -70,7 +70,7 @@ internal static partial class OutingWeekendTour
         player.mire = 5000;
         Tours.Battle.BattleTour.SetLevels(220);
         _dice.NextChance = 0.3f;
-        Visit(tour, "04003", 5).Shot("tin-kettle-station");
+        Arrive(Visit(tour, "04003", 5), "tin-kettle-setting-out", "tin-kettle-station");
         TapUntil(tour, Condition.Shown("One special, please"), "the bowl on offer").Step(20).Shot("tin-kettle-offer");
         tour.Tap("One special, please");
         TapUntil(tour, MireShown(), "the bowl paid for").Step(38).Shot("tin-kettle-coins-thrown").Step(62).Shot("tin-kettle-paid");
@@ -95,7 +95,7 @@ internal static partial class OutingWeekendTour
     private static void ConvenienceMorning(TourDriver tour)
     {
         Day(season: 1, weather: 1, hour: 10);
-        Visit(tour, "04004", 10).Shot("lanternmart-rain");
+        Arrive(Visit(tour, "04004", 10), "lanternmart-setting-out-in-rain", "lanternmart-counter");
         TapUntil(tour, Condition.Shown(GooutWeekendSceneView.VIEW_TAG_SKIP_BUTTON), "the skip button");
         tour.Tap(GooutWeekendSceneView.VIEW_TAG_SKIP_BUTTON).Until(Condition.Shown(Texts.Get("button_yes")), 5).Step(20).Shot("lanternmart-skip-question");
         tour.Tap(Texts.Get("button_yes")).Until(Condition.Shown("Sorry, I have to go"), 20).Step(20).Shot("lanternmart-job-offer");
@@ -107,7 +107,7 @@ internal static partial class OutingWeekendTour
     {
         Day(season: 2, weather: 0, hour: 17);
         PlayerStatusManager.Instance.mire = 2500;
-        Visit(tour, "05002", 0).Shot("cafe-door");
+        Arrive(Visit(tour, "05002", 0), null, "cafe-door");
         TapUntil(tour, Condition.Shown("Yes, please"), "Mrs Halloran's offer").Step(20).Shot("cafe-offer");
         tour.Tap("Yes, please");
         TapUntil(tour, MireShown(), "tea and cake paid for").Step(100).Shot("cafe-paid");
@@ -122,7 +122,7 @@ internal static partial class OutingWeekendTour
         var rosalind = HeroineStatusManager.Instance.GetHeroineInfo("01")!;
         (rosalind.FeelingLevel, rosalind.Heartbeat) = (40, 90);
         var art = PlayerStatusManager.Instance.GetPlayerStatusInfo().ArtExp;
-        Visit(tour, "05003", 3).Shot("playground");
+        Arrive(Visit(tour, "05003", 3), "playground-setting-out", "playground");
         TapUntil(tour, Condition.Shown(GooutWeekendSceneView.VIEW_TAG_GAUAGE), "Poppy's game on the gauge").Step(40).Shot("playground-gauge");
         if (PlayerStatusManager.Instance.GetPlayerStatusInfo().ArtExp == art)
         {

@@ -38,6 +38,27 @@ internal static partial class OutingWeekendTour
     private static TourDriver Opened(TourDriver tour, string spotId) =>
         tour.Until(Condition.That($"the visit to {spotId} to open", _ => Presenter() is { IsLateInit: true, Runner.isReady: true } p && p.SpotInfo?.Id == spotId), 20).Step(30);
 
+    /// <summary>
+    /// The opening read in full over home (a first visit opens on the spot itself, so it has none to
+    /// show), then taps on until the spot's own picture is up and its first line typed.
+    /// </summary>
+    private static TourDriver Arrive(TourDriver tour, string? homeShot, string spotShot)
+    {
+        if (homeShot is not null)
+        {
+            Typed(tour).Shot(homeShot);
+        }
+
+        TapUntil(tour, Condition.That("the spot's own picture", _ => Presenter() is { } p && !p.IsAnimating()
+            && (p.GetSceneModel() as GooutWeekendSceneModel)?.Script is { bgIds: { Count: > 1 } ids } script && script.GetCurrentBackgroundID() == ids[1]), "the spot's picture");
+        return Typed(tour).Shot(spotShot);
+    }
+
+    /// <summary>Waits until nothing moves and the window's line is typed to its end.</summary>
+    private static TourDriver Typed(TourDriver tour) =>
+        tour.Until(Condition.That("the line to be typed", _ => Presenter() is { } p && !p.IsAnimating()
+            && p.GetSceneView() is GooutWeekendSceneView view && view.GetScriptWindow() is { } window && !window.IsAnimating()), 20).Step(5);
+
     /// <summary>Taps the message window, as a player reads, until <paramref name="condition"/> holds.</summary>
     private static TourDriver TapUntil(TourDriver tour, Condition condition, string what)
     {

@@ -196,7 +196,6 @@ public abstract partial class BaseGooutScriptModel : SimpleScriptModel
     /// </summary>
     protected void AddSeasonIntro(string defaultKey)
     {
-        var i = Dice.Draw().ToString(CultureInfo.InvariantCulture);
         if (SeasonTag.Length == 0)
         {
             Lines(defaultKey + (IsMorning ? "_m" : ""));
@@ -204,9 +203,16 @@ public abstract partial class BaseGooutScriptModel : SimpleScriptModel
         }
 
         var key = "intro_" + SeasonTag + (IsMorning ? "_m_" : "_");
-        Lines(key + i);
+        Lines(Variant(key));
         Lines(key + "end");
     }
+
+    /// <summary>
+    /// The key of one of the eight variants of the group <paramref name="key"/>, drawn so that this
+    /// spot does not play the same one twice running.
+    /// </summary>
+    protected string Variant(string key) =>
+        key + RecentVariants.Current.Draw(Dice, SpotInfo.Id, key).ToString(CultureInfo.InvariantCulture);
 
     protected bool Below(float roll, float threshold) => ComparesAtMost ? roll <= threshold : roll < threshold;
 

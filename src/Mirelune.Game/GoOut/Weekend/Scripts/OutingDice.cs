@@ -21,4 +21,11 @@ public class OutingDice
 
     /// <summary>The eight-sided draw behind the keyed variants and the 1-in-8 offers.</summary>
     public int Draw() => Int(0, 7);
+
+    /// <summary>One of the seven variants other than <paramref name="last"/>, each as likely.</summary>
+    public int DrawOtherThan(int last)
+    {
+        var variant = Int(0, 6);
+        return variant >= last ? variant + 1 : variant;
+    }
 }

@@ -72,7 +72,6 @@ public sealed class StationConvenienceModel(OutingDice? dice = null) : BaseGoout
             return;
         }
 
-        var i = Dice.Draw().ToString(CultureInfo.InvariantCulture);
         if (Season is < 0 or > 3)
         {
             Lines(IsMorning ? "intro_de_m" : "intro_de");
@@ -82,14 +81,14 @@ public sealed class StationConvenienceModel(OutingDice? dice = null) : BaseGoout
         if (Season == 3 && !IsMorning)
         {
             var temperature = WeatherManager.Instance.temperature;
-            Lines("intro_wi_" + i);
+            Lines(Variant("intro_wi_"));
             Lines("intro_wi_end", temperature.ToString(CultureInfo.InvariantCulture));
             Lines(temperature < 5 ? "intro_wi_under_5" : "intro_wi_over_5");
             return;
         }
 
         var key = "intro_" + SeasonTag + (IsMorning ? "_m_" : "_");
-        Lines(key + i);
+        Lines(Variant(key));
         Lines(key + "end");
     }
 

@@ -61,7 +61,6 @@ public sealed class StationSnackBarModel(OutingDice? dice = null) : BaseGooutScr
             return;
         }
 
-        var i = Dice.Draw().ToString(CultureInfo.InvariantCulture);
         var (variant, end) = (Season, IsMorning) switch
         {
             (0, true) => ("intro_sp_m_", "intro_sp_m_end"),
@@ -80,7 +79,7 @@ public sealed class StationSnackBarModel(OutingDice? dice = null) : BaseGooutScr
             return;
         }
 
-        Lines(variant + i);
+        Lines(Variant(variant));
         Lines(end);
     }
 

@@ -94,8 +94,7 @@ public sealed class StreetCoffeeShopModel(OutingDice? dice = null) : BaseGooutSc
         }
 
         Lines("sb_start_end");
-        var i = Dice.Draw().ToString(CultureInfo.InvariantCulture);
-        Lines((IsMorning ? "sb_start_m_" : "sb_start_") + i);
+        Lines(Variant(IsMorning ? "sb_start_m_" : "sb_start_"));
         if (Dice.Draw() == 7 && IsMorning)
         {
             State = STATE_ARBEIT;

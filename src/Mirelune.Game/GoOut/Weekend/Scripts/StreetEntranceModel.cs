@@ -62,27 +62,26 @@ public sealed class StreetEntranceModel(OutingDice? dice = null) : BaseGooutScri
             return;
         }
 
-        var i = Dice.Draw().ToString(CultureInfo.InvariantCulture);
         switch (Season, IsMorning)
         {
             case (0, _):
-                Lines((IsMorning ? "intro_sp_m_" : "intro_sp_") + i);
+                Lines(Variant(IsMorning ? "intro_sp_m_" : "intro_sp_"));
                 Lines("intro_sp_end");
                 break;
             case (1, _):
-                Lines((IsMorning ? "intro_sm_m_" : "intro_sm_") + i);
+                Lines(Variant(IsMorning ? "intro_sm_m_" : "intro_sm_"));
                 Lines("intro_sm_end");
                 break;
             case (2, _):
-                Lines((IsMorning ? "intro_au_m_" : "intro_au_") + i);
+                Lines(Variant(IsMorning ? "intro_au_m_" : "intro_au_"));
                 Lines(IsMorning ? "intro_au_m_end" : "intro_au_end");
                 break;
             case (3, true):
-                Lines("intro_wi_m_" + i);
+                Lines(Variant("intro_wi_m_"));
                 Lines("intro_wi_m_end");
                 break;
             case (3, false):
-                Lines("intro_wi_" + i);
+                Lines(Variant("intro_wi_"));
                 Lines(WeatherManager.Instance.temperature < 5 ? "intro_wi_undertemp_5" : "intro_wi_overtemp");
                 break;
             default:
