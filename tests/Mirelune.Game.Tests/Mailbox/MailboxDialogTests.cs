@@ -67,6 +67,23 @@ public sealed class MailboxDialogTests(ServerFixture server) : IClassFixture<Ser
     }
 
     [Fact]
+    public async Task A_costume_shows_its_picture_from_the_clothes_and_a_yukata_that_of_its_package()
+    {
+        var token = await server.SignInAsync("mailbox-dialog-pictures");
+        var login = (await ServerMail.WaitingAsync(server, token)).Single();
+        ServerMail.Send(server, login.Id, 100, 1);
+        ServerMail.Send(server, login.Id, FixedItemID.YUKATA_HEROINE_A, 1);
+        using var game = new InventoryGame(server.NewStoreFolder(), serverRoot: server.BaseUrl, accessToken: token, withBundles: true).Load().WithScene();
+        var command = Run(new CmdShowMailboxDialog());
+        game.Until(() => command.Dialog?.GetListItem(2) is not null);
+
+        var rows = Enumerable.Range(0, 3).Select(i => command.Dialog!.GetListItem(i)!).ToList();
+        Assert.All(rows, static r => Assert.NotNull(r.Thumbnail));
+        Assert.Same(Mirelune.Game.Quest.Shared.RewardArt.Sprite("clothes", "Assets/bundles/server/clothes/small/100.png"), rows[1].Thumbnail);
+        Assert.Same(Mirelune.Game.Quest.Shared.RewardArt.Sprite("items", "Assets/bundles/server/items/small/503.png"), rows[2].Thumbnail);
+    }
+
+    [Fact]
     public async Task Closing_everything_before_the_list_comes_cancels_it_and_never_opens_the_mailbox()
     {
         var token = await server.SignInAsync("mailbox-dialog-close-all");
