@@ -52,7 +52,7 @@ public sealed class MailboxDialogTests(ServerFixture server) : IClassFixture<Ser
         var login = (await ServerMail.WaitingAsync(server, token)).Single();
         ServerMail.Send(server, login.Id, FixedItemID.REINFORCING_STONE, 2);
         ServerMail.Send(server, login.Id, login.ItemId, 1234);
-        using var game = new InventoryGame(server.NewStoreFolder(), serverRoot: server.BaseUrl, accessToken: token).Load().WithScene();
+        using var game = new InventoryGame(server.NewStoreFolder(), serverRoot: server.BaseUrl, accessToken: token, withBundles: true).Load().WithScene();
         var command = Run(new CmdShowMailboxDialog());
         game.Until(() => command.Dialog?.GetListItem(2) is not null);
 
@@ -64,6 +64,12 @@ public sealed class MailboxDialogTests(ServerFixture server) : IClassFixture<Ser
         Assert.Equal(["x " + (login.Count + 1234).ToString("n0", System.Globalization.CultureInfo.InvariantCulture), "x 2"], lines.Take(2).Select(static l => l!.CountText));
         Assert.Null(lines[2]);
         Assert.True(command.Dialog!.IsNoItemShown);
+
+        // The receipt is acknowledged with the plain button sound, not the closing one.
+        Click(summary, ReceiveAllItemDialog.BTN_CONFIRM);
+        game.Step(10);
+        Assert.Equal(Mirelune.Game.Assets.Sound.SoundEffectID.COMMON_BTN_001, Mirelune.Game.Assets.Sound.SoundManager.Instance.Effect.GetCurrentPlayingId());
+        Assert.Equal(DialogIds.MailboxDialog, Top());
     }
 
     [Fact]
