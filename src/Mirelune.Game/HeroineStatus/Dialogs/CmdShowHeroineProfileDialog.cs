@@ -1,8 +1,8 @@
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Rendering;
+using Mirelune.Game.Flow;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
-using Mirelune.Game.Flow;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Phone.Messenger;
 using Mirelune.Game.Status;
