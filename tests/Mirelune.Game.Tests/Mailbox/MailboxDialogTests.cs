@@ -89,6 +89,29 @@ public sealed class MailboxDialogTests(ServerFixture server) : IClassFixture<Ser
         Assert.Same(Mirelune.Game.Quest.Shared.RewardArt.Sprite("items", "Assets/bundles/server/items/small/503.png"), rows[2].Thumbnail);
     }
 
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(6, false)]
+    [InlineData(9, true)]
+    public void The_summary_shows_its_scroll_bar_only_when_its_lines_do_not_all_fit(int lines, bool shown)
+    {
+        using var game = new InventoryGame().WithScene();
+        var command = Run(new CmdShowReceiveAllMailboxItem([.. Enumerable.Range(0, lines).Select(static i => new SimpleItemInfo(100 + i, 1))]));
+        var dialog = command.Dialog!;
+        Assert.Equal(shown, dialog.IsScrollbarShown);
+        if (!shown)
+        {
+            return;
+        }
+
+        // The bar stands at the top of the list and goes to its foot with the view.
+        var bar = Descendant(dialog.Node, ReceiveAllItemDialog.SCROLLBAR)!;
+        var top = bar.LocalPosition.Y;
+        dialog.List!.ScrollTo(lines - 1);
+        Assert.True(bar.LocalPosition.Y < top);
+        Assert.Equal(ReceiveAllItemDialog.ListSize.Y - bar.Rect!.SizeDelta.Y, top - bar.LocalPosition.Y, 1);
+    }
+
     [Fact]
     public async Task Closing_everything_before_the_list_comes_cancels_it_and_never_opens_the_mailbox()
     {
