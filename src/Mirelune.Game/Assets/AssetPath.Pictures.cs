@@ -90,6 +90,15 @@ public static partial class AssetPath
         return Relative(GetServerRunePath(), isLarge ? info.LargeUrl : info.SmallUrl);
     }
 
+    /// <summary>The bundle and path of a catalogue picture by its address: one under "clothes" lies in the clothes bundle, any other in "items".</summary>
+    public static (string Bundle, string Path) GetServerPicture(string url)
+    {
+        ArgumentNullException.ThrowIfNull(url);
+        return url.Contains(ID_ASSET_BUNDLE_SERVER_CLOTHES, StringComparison.Ordinal)
+            ? (ID_ASSET_BUNDLE_SERVER_CLOTHES, GetServerClothesPath() + CataloguePictures.RelativePath(url))
+            : (ID_ASSET_BUNDLE_SERVER_ITEMS, GetServerItemPath() + CataloguePictures.RelativePath(url));
+    }
+
     /// <summary>An item's picture request: a dress's from the clothes bundle, where its pictures are baked, any other item's from "items".</summary>
     public static AssetInfo? GetItemAssetInfo(int itemId, bool isLarge) =>
         GetItemPathById(itemId, isLarge) is { } path

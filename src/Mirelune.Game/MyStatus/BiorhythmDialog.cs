@@ -214,13 +214,15 @@ public sealed class BiorhythmDialog : Dialog
             yield return Math.Max(1, (int)Math.Round((monthDays - (k - 1)) / monthDays * MAX_DELAY * 60));
         }
 
-        var today = calendar.day;
-        while (today < k)
+        // The marker stands on the last point drawn and walks back to the one that holds today.
+        var today = BiorhythmGraph.DayPoint(calendar.day);
+        var point = k - 1;
+        while (today < point)
         {
-            k--;
-            SetDayLine(k);
-            SetState(k);
-            yield return Math.Max(1, (int)Math.Round(k / monthDays * MAX_DELAY * 60));
+            point--;
+            SetDayLine(point);
+            SetState(point);
+            yield return Math.Max(1, (int)Math.Round(point / monthDays * MAX_DELAY * 60));
         }
 
         IsProgress = false;

@@ -35,6 +35,12 @@ public static class BiorhythmGraph
         return [.. Curves.Select(c => Enumerable.Range(0, Points).Select(k => BiorhythmUtils.CalcBiorhythm(c.Period, d + k)).ToArray())];
     }
 
+    /// <summary>
+    /// The point that holds a day's values: point 0 is the first of the month. The marker stops here,
+    /// so its icons grade the same values that the day's lunch and messages go by.
+    /// </summary>
+    public static int DayPoint(int dayOfMonth) => dayOfMonth - 1;
+
     /// <summary>Point k's x in world units.</summary>
     public static float X(int k) => (k * PointGap) + FirstX;
 

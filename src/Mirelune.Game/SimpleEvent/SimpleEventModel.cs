@@ -47,6 +47,7 @@ public class SimpleEventModel : SimpleScriptModel
             return;
         }
 
+        // The crowd is queued (and so shown) only for an event that keeps its background people.
         if (info.ShowBgPeople && info.EventType is { } type && AssetPath.GetBgPeopleImagePathByEventType(type, info.Phase) is { } people)
         {
             preloadedBgPeopleId = people.Id;

@@ -159,10 +159,27 @@ public sealed class HeroineStatusSceneTests
         Assert.Equal(16, rows.Count);
         Assert.Equal([true, true, true, true, false], rows[0].eventResultList.Take(5));
         Assert.Equal(["No.01", "No.02", "No.03"], rows[0].eventTitleList.Take(3));
+        Assert.Equal("Chapter", rows[0].spotName);
         Assert.Equal([true, true, false], rows[1].eventResultList.Take(3));
         Assert.Equal("Sp.01", rows[1].eventTitleList[0]);
         Assert.Equal([1, 6, 11], rows.Select((r, i) => (r, i)).Where(static x => x.i > 0 && x.r.mainTitle.Length > 0).Select(static x => x.i));
         Assert.Equal("Glasshouse garden", rows[14].spotName);
+    }
+
+    // She grows a centimetre a school year; the third heroine grows no more after her second.
+    [Theory]
+    [InlineData("01", 1, 0)]
+    [InlineData("01", 3, 2)]
+    [InlineData("03", 2, 1)]
+    [InlineData("03", 3, 1)]
+    public void The_profile_card_gives_her_height_for_the_school_year(string heroineId, int grade, int growth)
+    {
+        using var game = new HeroineStatusGame();
+        var heroine = HeroineStatusManager.Instance.GetHeroineInfo(heroineId)!;
+
+        var height = ProfileText.Profile(heroine, grade).Split('\n')[1];
+
+        Assert.EndsWith(" : " + (heroine.Profile.Height + growth).ToString(System.Globalization.CultureInfo.InvariantCulture) + "cm", height, StringComparison.Ordinal);
     }
 
     [Theory]

@@ -52,7 +52,7 @@ public sealed class MailboxDialogTests(ServerFixture server) : IClassFixture<Ser
         var login = (await ServerMail.WaitingAsync(server, token)).Single();
         ServerMail.Send(server, login.Id, FixedItemID.REINFORCING_STONE, 2);
         ServerMail.Send(server, login.Id, login.ItemId, 1234);
-        using var game = new InventoryGame(server.NewStoreFolder(), serverRoot: server.BaseUrl, accessToken: token).Load().WithScene();
+        using var game = new InventoryGame(server.NewStoreFolder(), serverRoot: server.BaseUrl, accessToken: token, withBundles: true).Load().WithScene();
         var command = Run(new CmdShowMailboxDialog());
         game.Until(() => command.Dialog?.GetListItem(2) is not null);
 
@@ -64,6 +64,52 @@ public sealed class MailboxDialogTests(ServerFixture server) : IClassFixture<Ser
         Assert.Equal(["x " + (login.Count + 1234).ToString("n0", System.Globalization.CultureInfo.InvariantCulture), "x 2"], lines.Take(2).Select(static l => l!.CountText));
         Assert.Null(lines[2]);
         Assert.True(command.Dialog!.IsNoItemShown);
+
+        // The receipt is acknowledged with the plain button sound, not the closing one.
+        Click(summary, ReceiveAllItemDialog.BTN_CONFIRM);
+        game.Step(10);
+        Assert.Equal(Mirelune.Game.Assets.Sound.SoundEffectID.COMMON_BTN_001, Mirelune.Game.Assets.Sound.SoundManager.Instance.Effect.GetCurrentPlayingId());
+        Assert.Equal(DialogIds.MailboxDialog, Top());
+    }
+
+    [Fact]
+    public async Task A_costume_shows_its_picture_from_the_clothes_and_a_yukata_that_of_its_package()
+    {
+        var token = await server.SignInAsync("mailbox-dialog-pictures");
+        var login = (await ServerMail.WaitingAsync(server, token)).Single();
+        ServerMail.Send(server, login.Id, 100, 1);
+        ServerMail.Send(server, login.Id, FixedItemID.YUKATA_HEROINE_A, 1);
+        using var game = new InventoryGame(server.NewStoreFolder(), serverRoot: server.BaseUrl, accessToken: token, withBundles: true).Load().WithScene();
+        var command = Run(new CmdShowMailboxDialog());
+        game.Until(() => command.Dialog?.GetListItem(2) is not null);
+
+        var rows = Enumerable.Range(0, 3).Select(i => command.Dialog!.GetListItem(i)!).ToList();
+        Assert.All(rows, static r => Assert.NotNull(r.Thumbnail));
+        Assert.Same(Mirelune.Game.Quest.Shared.RewardArt.Sprite("clothes", "Assets/bundles/server/clothes/small/100.png"), rows[1].Thumbnail);
+        Assert.Same(Mirelune.Game.Quest.Shared.RewardArt.Sprite("items", "Assets/bundles/server/items/small/503.png"), rows[2].Thumbnail);
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(6, false)]
+    [InlineData(9, true)]
+    public void The_summary_shows_its_scroll_bar_only_when_its_lines_do_not_all_fit(int lines, bool shown)
+    {
+        using var game = new InventoryGame().WithScene();
+        var command = Run(new CmdShowReceiveAllMailboxItem([.. Enumerable.Range(0, lines).Select(static i => new SimpleItemInfo(100 + i, 1))]));
+        var dialog = command.Dialog!;
+        Assert.Equal(shown, dialog.IsScrollbarShown);
+        if (!shown)
+        {
+            return;
+        }
+
+        // The bar stands at the top of the list and goes to its foot with the view.
+        var bar = Descendant(dialog.Node, ReceiveAllItemDialog.SCROLLBAR)!;
+        var top = bar.LocalPosition.Y;
+        dialog.List!.ScrollTo(lines - 1);
+        Assert.True(bar.LocalPosition.Y < top);
+        Assert.Equal(ReceiveAllItemDialog.ListSize.Y - bar.Rect!.SizeDelta.Y, top - bar.LocalPosition.Y, 1);
     }
 
     [Fact]

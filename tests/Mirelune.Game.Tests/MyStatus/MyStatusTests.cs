@@ -47,6 +47,24 @@ public sealed class MyStatusTests
         Assert.Equal(-11.025f, BiorhythmGraph.X(15) * 100, 2);
     }
 
+    // The marked day's icons must grade the values the game itself reads for that day.
+    [Theory]
+    [InlineData(2026, 4, 1)]
+    [InlineData(2026, 4, 15)]
+    [InlineData(2026, 5, 31)]
+    [InlineData(2027, 2, 28)]
+    public void The_marked_point_holds_the_days_own_values(int year, int month, int day)
+    {
+        var birthday = new DateTime(2005, 3, 1);
+        var date = new DateTime(year, month, day);
+        var values = BiorhythmGraph.Values(birthday, new DateTime(year, month, 1), new DateTime(2026, 12, 28))!;
+        for (var c = 0; c < BiorhythmGraph.Curves.Count; c++)
+        {
+            var type = BiorhythmGraph.Curves[c].Type;
+            Assert.Equal(Mirelune.Game.Status.Rules.BiorhythmType.GetBiorhythm(type, date, birthday), values[c][BiorhythmGraph.DayPoint(day)], 4);
+        }
+    }
+
     [Fact]
     public void Focusing_a_rune_emboldens_the_rows_it_helps()
     {

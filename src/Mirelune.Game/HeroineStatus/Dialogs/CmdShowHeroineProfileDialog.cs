@@ -1,5 +1,6 @@
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Rendering;
+using Mirelune.Game.Flow;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
@@ -22,7 +23,7 @@ public sealed class CmdShowHeroineProfileDialog(string heroineId) : Command
         {
             Id = DialogIds.HeroineProfileDialog,
             titleString = Texts.Get("profile"),
-            messageString = heroine is null ? "" : ProfileText.Profile(heroine),
+            messageString = heroine is null ? "" : ProfileText.Profile(heroine, CalendarManager.Instance.grade),
             descriptionString = ProfileText.Description(heroineId),
             photoImg = Photo(heroineId),
             graffitiImg = Graffiti(heroineId),

@@ -15,14 +15,19 @@ public static class ProfileText
             [CharacterID.HEROINE_C] = (["animation", "computer"], ["exercise", "movie"], ["readingBook", "animation_watch"], "heroine_c_explaintext"),
         };
 
-    public static string Profile(HeroineInfo heroine)
+    /// <summary>
+    /// Her details as they stand in <paramref name="grade"/>: she grows a little each school year.
+    /// Her weight is not shown; the card makes no remark on her body.
+    /// </summary>
+    public static string Profile(HeroineInfo heroine, int grade)
     {
         ArgumentNullException.ThrowIfNull(heroine);
         var p = heroine.Profile;
+        var height = HeroineStatusHelper.GetGrownValue(heroine.CharacterId, p.Height, grade);
         string[] lines =
         [
             Line("character_name", HeroineNames.Full(heroine)),
-            Line("heroine_height", p.Height.ToString(CultureInfo.InvariantCulture) + " cm"),
+            Line("heroine_height", height.ToString(CultureInfo.InvariantCulture) + "cm"),
             Line("birthday", Birthday(p.BirthDay)),
             Line("heroine_bloodType", BloodType(p.BloodType)),
             Line("starSign", p.Zodiac),

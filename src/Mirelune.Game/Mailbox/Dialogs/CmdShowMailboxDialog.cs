@@ -121,7 +121,7 @@ public sealed class CmdShowMailboxDialog : Command
 
         // A yukata is shown by the picture of its package.
         var url = ItemProcessHelper.Instance.GetSpecificImageUrlInMailbox(mail.itemId) is { Length: > 0 } package ? package : item.imageSmallUrl;
-        row.SetThumbnail(url is { Length: > 0 } ? RewardArt.Sprite(AssetPath.ID_ASSET_BUNDLE_SERVER_ITEMS, AssetPath.GetServerItemPath() + CataloguePictures.RelativePath(url)) : null);
+        row.SetThumbnail(url is { Length: > 0 } && AssetPath.GetServerPicture(url) is var (bundle, path) ? RewardArt.Sprite(bundle, path) : null);
     }
 
     private void OnButtonEvent(ButtonData data)

@@ -1,3 +1,4 @@
+using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Quest.Shared;
 
@@ -7,6 +8,8 @@ namespace Mirelune.Game.Mailbox.Dialogs;
 public sealed class CmdShowReceiveAllMailboxItem(IReadOnlyList<SimpleItemInfo> items) : CmdShowOneDialog<ReceiveAllItemDialog>(DialogIds.ReceiveAllMailboxItemDialog)
 {
     private readonly List<SimpleItemInfo> _items = [.. items ?? []];
+
+    protected override string PressSound => SoundEffectID.COMMON_BTN_001;
 
     protected override void Fill(ReceiveAllItemDialog dialog)
     {

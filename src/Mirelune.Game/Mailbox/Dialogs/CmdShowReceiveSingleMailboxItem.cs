@@ -1,3 +1,4 @@
+using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Quest.Shared;
 using Mirelune.Game.Storage.Catalogue;
@@ -8,6 +9,8 @@ namespace Mirelune.Game.Mailbox.Dialogs;
 public sealed class CmdShowReceiveSingleMailboxItem(int itemId, int count) : CmdShowOneDialog<ReceiveSingleItemDialog>(DialogIds.ReceiveSingleMailboxItemDialog)
 {
     public const string OPEN_SOUND = "effect00025";
+
+    protected override string PressSound => SoundEffectID.COMMON_BTN_001;
 
     protected override void Fill(ReceiveSingleItemDialog dialog)
     {

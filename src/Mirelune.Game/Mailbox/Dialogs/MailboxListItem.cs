@@ -62,6 +62,8 @@ public sealed class MailboxListItem : BaseListItem
 
     public void SetBackgroundImg(Sprite? img) => _bg.SetImage(img);
 
+    public Sprite? Thumbnail => _thumbnail.GetSprite();
+
     /// <summary>The item's picture, fitted into the envelope's window; nothing hides it.</summary>
     public void SetThumbnail(Sprite? thumbnail)
     {

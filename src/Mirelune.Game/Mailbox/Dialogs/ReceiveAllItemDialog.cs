@@ -1,4 +1,5 @@
 using System.Numerics;
+using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Text;
 using Mirelune.Engine.UI;
 using Mirelune.Game.Framework.Dialogs;
@@ -13,17 +14,31 @@ public sealed class ReceiveAllItemDialog : ButtonDialog
 {
     public const string BTN_CONFIRM = nameof(ReceiveAllItemDialog) + "button_confirm";
     public const string LIST = nameof(ReceiveAllItemDialog) + "List";
+    public const string SCROLLBAR = nameof(ReceiveAllItemDialog) + "Scrollbar";
     public static readonly Vector2 ListSize = new(540, 560);
 
+    // The list's centre, and the bar's width and shortest length.
+    private const float ListY = 10;
+    private const float BarWidth = 6;
+    private const float BarMinLength = 40;
+
     private RecyclingList? _list;
+    private Engine.UI.Image? _scrollbar;
     private Action<string, int, ReceiveAllListItem>? _listEvent;
 
     public RecyclingList? List => _list;
 
     public void SetListEvent(Action<string, int, ReceiveAllListItem>? handler) => _listEvent = handler;
 
+    /// <summary>Whether the bar beside the list shows, as it does while the lines do not all fit.</summary>
+    public bool IsScrollbarShown => _scrollbar?.Node.ActiveSelf ?? false;
+
     /// <summary>The lines from the first; the list scrolls only when they do not all fit.</summary>
-    public void SetList(int count) => _list?.Reload(count);
+    public void SetList(int count)
+    {
+        _list?.Reload(count);
+        UpdateScrollbar();
+    }
 
     public ReceiveAllListItem? GetListItem(int index) => _list?.CellAt(index)?.GetComponent<ReceiveAllListItem>();
 
@@ -41,7 +56,7 @@ public sealed class ReceiveAllItemDialog : ButtonDialog
         root.AddText(Texts.Get("mailbox_all_receive_title"), RewardArt.Title(40), (0, 398), nameof(ReceiveAllItemDialog) + "TitleTxt");
         root.AddText(Texts.Get("mailbox_all_receive_sub_title"), new TextMeshViewInfo(22, UIHelper.TEXT_COLOR_ORANGE, TextAlign.Center, TextMeshViewInfo.Rect(0, 320, 560, 34), bold: true), name: nameof(ReceiveAllItemDialog) + "SubTitleTxt");
         _list = RecyclingList.Create(root, LIST, ListSize);
-        _list.Node.LocalPosition = new Vector3(0, 10, 0);
+        _list.Node.LocalPosition = new Vector3(0, ListY, 0);
         _list.FixedSize(ReceiveAllListItem.Size.Y);
         var frame = RewardArt.ItemFrame;
         BaseListItem.Attach(_list, parent =>
@@ -51,7 +66,33 @@ public sealed class ReceiveAllItemDialog : ButtonDialog
             return row;
         });
         _list.Reload(0);
+
+        // A bar along the list's right edge tells that more lines lie below and how far down the view is.
+        _scrollbar = root.AddSliced(SCROLLBAR, Sprite.Of(Node.Own(Texture.Solid(UIHelper.TEXT_COLOR_INK, 1, 1))), new(BarWidth, ListSize.Y));
+        _list.Scroll.PositionChanged += _ => UpdateScrollbar();
+        UpdateScrollbar();
         Listen(root.AddTextButton(BTN_CONFIRM, RewardArt.Button("btn"), Texts.Get("button_confirm"), (0, -365), UIHelper.TEXT_FORMAT_DIALOG_BUTTON));
+    }
+
+    private void UpdateScrollbar()
+    {
+        if (_list is null || _scrollbar is null)
+        {
+            return;
+        }
+
+        var scroll = _list.Scroll;
+        var shown = scroll.MaxOffset.Y > 0;
+        _scrollbar.Node.SetActive(shown);
+        if (!shown)
+        {
+            return;
+        }
+
+        var length = MathF.Max(BarMinLength, ListSize.Y * scroll.ViewportSize.Y / scroll.ContentSize.Y);
+        var top = ListY + (ListSize.Y / 2) - (length / 2);
+        _scrollbar.Node.EnsureRect().SizeDelta = new Vector2(BarWidth, length);
+        _scrollbar.Node.LocalPosition = new Vector3((ListSize.X / 2) - BarWidth, top - ((ListSize.Y - length) * scroll.NormalizedPosition.Y), 0);
     }
 
     protected override void OnDisposed()

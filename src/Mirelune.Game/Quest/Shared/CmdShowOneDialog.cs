@@ -1,3 +1,4 @@
+using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.UI.Widgets;
@@ -30,6 +31,9 @@ public abstract class CmdShowOneDialog<TDialog>(string dialogId) : Command
 
     protected abstract void Fill(TDialog dialog);
 
+    /// <summary>The sound of a closing button's press: the closing one unless the dialog is a receipt to be acknowledged.</summary>
+    protected virtual string PressSound => SoundEffectID.COMMON_BTN_002;
+
     /// <summary>Whether a button closes the dialog; every button does unless a subclass says otherwise.</summary>
     protected virtual bool Closes(string buttonName) => true;
 
@@ -43,7 +47,7 @@ public abstract class CmdShowOneDialog<TDialog>(string dialogId) : Command
 
         if (data.Status == ButtonStatus.PRESSED)
         {
-            RewardArt.Press(closing: true);
+            RewardArt.Effect(PressSound);
         }
         else if (data.Status == ButtonStatus.CLICKED)
         {

@@ -40,6 +40,10 @@ public sealed class UserData
 
     public int DailyLoginCount => _userInfo?.dailyLoginCount ?? 0;
 
+    /// <summary>
+    /// Reads the names and birthday the player entered; what is empty takes its default. A blank
+    /// nickname is the given name, as the profile form fills it, and the default only without one.
+    /// </summary>
     public void SetUserInfoByInput()
     {
         var given = GameDataDao.GetData(DataKey.GameContent.USER_GIVEN_NAME, "");

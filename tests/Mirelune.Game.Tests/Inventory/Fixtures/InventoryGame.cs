@@ -19,10 +19,10 @@ internal sealed class InventoryGame : IDisposable
     private readonly string _folder;
     private readonly StorageGame _game;
 
-    public InventoryGame(string? storeFolder = null, bool market = false, int locale = Localization.Japanese, Uri? serverRoot = null, string? accessToken = null)
+    public InventoryGame(string? storeFolder = null, bool market = false, int locale = Localization.Japanese, Uri? serverRoot = null, string? accessToken = null, bool withBundles = false)
     {
         _folder = storeFolder ?? Path.Combine(Path.GetTempPath(), "mirelune-inventory-" + Guid.NewGuid().ToString("N"));
-        _game = new StorageGame(_folder, serverRoot, accessToken);
+        _game = new StorageGame(_folder, serverRoot, accessToken, withBundles);
         Localization.Instance.Locale = locale;
         Localization.Instance.KelvoMarket = market;
         var catalogues = Path.Combine(AssetsGame.RepoRoot(), "content", "catalogues");

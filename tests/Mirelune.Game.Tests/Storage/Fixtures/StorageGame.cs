@@ -3,6 +3,7 @@ using Mirelune.Engine.Timing;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Storage;
 using Mirelune.Game.Storage.Server;
+using Mirelune.Game.Tests.Assets;
 using Mirelune.Game.Tests.Framework.Fixtures;
 
 namespace Mirelune.Game.Tests.Storage.Fixtures;
@@ -14,10 +15,11 @@ namespace Mirelune.Game.Tests.Storage.Fixtures;
 /// </summary>
 internal sealed class StorageGame : IDisposable
 {
-    public StorageGame(string storeFolder, Uri? serverRoot, string? accessToken = null)
+    // With the bake, for tests that look at the pictures a dialog shows.
+    public StorageGame(string storeFolder, Uri? serverRoot, string? accessToken = null, bool withBundles = false)
     {
         Wall = new ManualWallClock(new DateTimeOffset(2026, 4, 6, 8, 0, 0, TimeSpan.Zero));
-        Host = new GameHost(new HostOptions { DrawsPixels = false, WallClock = Wall });
+        Host = new GameHost(new HostOptions { DrawsPixels = false, WallClock = Wall, BundlesFolder = withBundles ? AssetsGame.BakedBundles() : null });
         GameRegistry.InstallAll(Host);
         Host.OpenStore(storeFolder);
         if (serverRoot is not null)

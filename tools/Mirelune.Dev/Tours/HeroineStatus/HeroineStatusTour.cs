@@ -128,7 +128,7 @@ internal static class HeroineStatusTour
         // Her biorhythm beside the player's, drawn out before it is closed.
         tour.Tap("BiorhythmButton")
             .Until(Condition.Shown(DialogIds.BiorhythmDialog))
-            .Until(Condition.That("her biorhythm to finish drawing", static host => PanelTours.Biorhythm(host) is { IsReady: true, IsProgress: false, MarkerPoint: > 0 }))
+            .Until(Condition.That("her biorhythm to finish drawing", static host => PanelTours.Biorhythm(host) is { IsReady: true, IsProgress: false, MarkerPoint: >= 0 }))
             .Step(10)
             .Shot("biorhythm")
             .Tap(BiorhythmDialog.CONFIRM_BUTTON)

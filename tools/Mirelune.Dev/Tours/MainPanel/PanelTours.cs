@@ -93,7 +93,7 @@ internal static class PanelTours
             .OutlineHolds(HelpManager.TYPE_MY_STATUS, 4, 0, Control(tour, MyStatusDialog.ID_BTN_BIORHYTHM))
             .HelpPicture("help/myStatus3")
             .Tap(MyStatusDialog.ID_BTN_BIORHYTHM).Until(Condition.Shown("dialogTitle")).Step(20).Shot("biorhythm-drawing")
-            .Until(Condition.That("the biorhythm to finish drawing", static host => Biorhythm(host) is { IsReady: true, IsProgress: false, MarkerPoint: > 0 })).Step(10).Shot("biorhythm")
+            .Until(Condition.That("the biorhythm to finish drawing", static host => Biorhythm(host) is { IsReady: true, IsProgress: false, MarkerPoint: >= 0 })).Step(10).Shot("biorhythm")
             .Tap(BiorhythmDialog.CONFIRM_BUTTON).Until(Condition.Gone("dialogTitle")).Shot("biorhythm-closed")
             .Tap(MyStatusDialog.ID_BTN_CLOSE).Until(Condition.Gone("mainTitle")).Shot("my-status-closed");
         PanelStage.StatusCommand = null;
