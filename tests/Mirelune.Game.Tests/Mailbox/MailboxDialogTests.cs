@@ -91,7 +91,8 @@ public sealed class MailboxDialogTests(ServerFixture server) : IClassFixture<Ser
 
     [Theory]
     [InlineData(2, false)]
-    [InlineData(6, false)]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
     [InlineData(9, true)]
     public void The_summary_shows_its_scroll_bar_only_when_its_lines_do_not_all_fit(int lines, bool shown)
     {

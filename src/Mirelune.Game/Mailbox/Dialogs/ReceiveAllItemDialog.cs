@@ -15,10 +15,13 @@ public sealed class ReceiveAllItemDialog : ButtonDialog
     public const string BTN_CONFIRM = nameof(ReceiveAllItemDialog) + "button_confirm";
     public const string LIST = nameof(ReceiveAllItemDialog) + "List";
     public const string SCROLLBAR = nameof(ReceiveAllItemDialog) + "Scrollbar";
-    public static readonly Vector2 ListSize = new(540, 560);
+
+    // The list fills the sheet's pale card under the subtitle (the card runs from 360 down to -60),
+    // four lines high; more lines scroll inside it.
+    public static readonly Vector2 ListSize = new(540, 352);
 
     // The list's centre, and the bar's width and shortest length.
-    private const float ListY = 10;
+    private const float ListY = 120;
     private const float BarWidth = 6;
     private const float BarMinLength = 40;
 
