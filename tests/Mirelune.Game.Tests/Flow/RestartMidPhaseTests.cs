@@ -1,3 +1,4 @@
+using Mirelune.Engine.Input;
 using Mirelune.Game.Conversations;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
@@ -11,6 +12,8 @@ using Mirelune.Game.SimpleEvent;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Tests.Framework.Fixtures;
+using Mirelune.Game.UI.Message;
+using Mirelune.Game.Vacation;
 
 namespace Mirelune.Game.Tests.Flow;
 
@@ -197,6 +200,81 @@ public sealed class RestartMidPhaseTests : IDisposable
         }
 
         Assert.Fail("No seed drew a heroine to look for.");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_vacation_killed_before_or_after_its_end_is_paid_and_gained_exactly_once(bool finished)
+    {
+        var device = "vacation-" + finished;
+        DateTime first;
+        int days;
+        (int Level, float Exp) before, after;
+        using (var game = _sandbox.Game(device, baked: true))
+        {
+            Assert.True(game.Initialize());
+            game.RecordScenes();
+            game.Send(GameNotification.START_GAME_WITH_DATE, new StartGameInfo(2026, 5, 12));
+            var calendar = CalendarManager.Instance;
+            first = calendar.specialDayInfo.GetDateOfNextSpecialDay(SpecialDay.SUMMER_VACATION, calendar.date)!.Value.Date;
+            game.Send(GameNotification.START_GAME_WITH_DATE, new StartGameInfo(first.Year, first.Month, first.Day));
+            game.Send(GameNotification.SET_PHASE, new DayPhaseInfo(DayPhase.PHASE_MORNING_COMMAND));
+            days = calendar.specialDayInfo.GetVacationDuration(SpecialDay.SUMMER_VACATION, CalendarManager.Calendar, calendar.date);
+            PlayerStatusManager.Instance.mire = 30000;
+            before = (PlayerStatusManager.Instance.charmLevel, PlayerStatusManager.Instance.charmExp);
+            game.Send(GameNotification.SAVE_GAME_STATUS);
+
+            game.Context.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(SceneFactory.VacationScene, (int)VacationPlace.MOUNT)));
+            game.Settle();
+            var vacation = (VacationScenePresenter)game.Context.SceneController.GetSceneContext()!.ScenePresenter!;
+            var window = (ScriptWindowView)game.Context.SceneController.GetSceneContext()!.SceneView!.GetViewByName(VacationSceneView.SCRIPT_WINDOW)!;
+            void Tap()
+            {
+                window.OnPointerDown(new PointerEventData());
+                window.OnPointerUp(new PointerEventData());
+                window.OnPointerClick(new PointerEventData());
+                game.Host.Step();
+            }
+
+            // Every line is read as soon as it is typed out, until the weeks have flipped by, or half of them.
+            game.Until(() =>
+            {
+                if (!vacation.IsCounting && !window.IsAnimating() && !vacation.IsFinished)
+                {
+                    Tap();
+                }
+
+                return finished ? vacation.IsFinished : vacation.WeekCount >= 2;
+            }, 12000);
+            after = (PlayerStatusManager.Instance.charmLevel, PlayerStatusManager.Instance.charmExp);
+            for (var i = 0; i < 5; i++)
+            {
+                game.Host.Step();
+            }
+        }
+
+        using var again = _sandbox.Game(device, baked: true);
+        Assert.True(again.Initialize());
+        again.RecordScenes();
+        again.Send(GameNotification.START_GAME);
+        var player = PlayerStatusManager.Instance;
+        if (finished)
+        {
+            // Paid and gained once, and the new term has begun.
+            Assert.NotEqual(before, after);
+            Assert.Equal((5000f, after), (player.mire, (player.charmLevel, player.charmExp)));
+            Assert.Equal(first.AddDays(days + 1), CalendarManager.Instance.date.Date);
+            Assert.Equal(DayPhase.PHASE_MORNING, GameEngine.DAY_PHASE);
+        }
+        else
+        {
+            // Nothing was taken or given yet: the vacation day is there to be spent again.
+            Assert.Equal(before, after);
+            Assert.Equal((30000f, before), (player.mire, (player.charmLevel, player.charmExp)));
+            Assert.Equal(first, CalendarManager.Instance.date.Date);
+            Assert.Equal(DayPhase.PHASE_MORNING_COMMAND, GameEngine.DAY_PHASE);
+        }
     }
 
     public static TheoryData<string, string> PhaseGainsPaid => new()
