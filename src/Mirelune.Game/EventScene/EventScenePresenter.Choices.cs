@@ -34,6 +34,7 @@ public sealed partial class EventScenePresenter
 
         _shownChoices = null;
         _scriptWindow?.SetVisible(true);
+        _scriptWindow?.SetCursorVisible(true);
         menu.Hide();
         menu.SetVisible(false);
         if (itemData?.GetValueOrDefault("nextInstruction") is int next)
@@ -59,7 +60,11 @@ public sealed partial class EventScenePresenter
         }
 
         _shownChoices = choices;
-        _scriptWindow?.SetVisible(false);
+
+        // The question stays shown under its answers, without its read-on mark; the answers lie over
+        // the window's tap area so that they take the taps.
+        StageView?.MenuContainer.SetAsLastSibling();
+        _scriptWindow?.SetCursorVisible(false);
         menu.SetVisible(true);
         menu.Show(rows, 0);
     }

@@ -172,9 +172,10 @@ public sealed partial class EventScenePresenter
         return _skip.StopOnTap() || AdvanceText();
     }
 
+    // A tap beside the rows of a choice plays nothing on: the choice waits for one of them.
     private bool AdvanceText()
     {
-        if (Model is not { isBlocked: false } || _scriptWindow is not { } window || !window.IsVisible())
+        if (Model is not { isBlocked: false } || _scriptWindow is not { } window || !window.IsVisible() || _decisionMenu?.IsVisible() == true)
         {
             return false;
         }

@@ -7,8 +7,8 @@ namespace Mirelune.Game.EventScene;
 
 /// <summary>
 /// How a scene plays a list of simple-script steps a tap at a time: a tap completes the line being
-/// typed or plays on, a choice hides the message window until it is made, and the skip plays for
-/// the player (<see cref="ScriptSkip"/>).
+/// typed or plays on, a choice waits for its row (a tap on the window beside the rows plays nothing
+/// on), and the skip plays for the player (<see cref="ScriptSkip"/>).
 /// </summary>
 public sealed class ScriptPlay
 {
@@ -102,7 +102,7 @@ public sealed class ScriptPlay
             return true;
         }
 
-        if (!_tapsTaken || _window is not { } window || !window.IsVisible() || !_mayTap())
+        if (!_tapsTaken || _window is not { } window || !window.IsVisible() || IsMenuShowing || !_mayTap())
         {
             return false;
         }
@@ -118,7 +118,7 @@ public sealed class ScriptPlay
             return;
         }
 
-        if (touchType == TouchType.Clicked && _window is { } window && window.IsVisible() && _mayTap())
+        if (touchType == TouchType.Clicked && _window is { } window && window.IsVisible() && !IsMenuShowing && _mayTap())
         {
             Step();
         }
@@ -138,6 +138,7 @@ public sealed class ScriptPlay
         }
 
         _window?.SetVisible(true);
+        _window?.SetCursorVisible(true);
         menu.Hide();
         menu.SetVisible(false);
         Step();

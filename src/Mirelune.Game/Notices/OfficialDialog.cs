@@ -61,9 +61,10 @@ public sealed class OfficialDialog : Dialog
         root.AddImage(_info?.bg, (0, -35), "bg");
         var listContainer = root.CreateChild("listContainer");
         listContainer.Layer = root.Layer;
-        root.AddImage(_info?.titleBg, (0, 490), "titleBg");
+        var ribbon = root.AddImage(_info?.titleBg, (0, 490), "titleBg");
         var title = root.AddText(Texts.Get("notice"), UIHelper.TEXT_FORMAT_DIALOG_TITLE, (-122, 495), TITLE);
         title.Node.LocalRotation = Angles.AboutZ(3f);
+        HoldTitle(ribbon.Node, _info?.titleBg?.Size.X ?? 0, title);
         root.AddImage(_info?.clip, (-242, 543), "clipIcon");
         var close = _info?.closeBtn ?? [];
         Button(root.AddButton(BTN_CLOSE, new ButtonArt(close.At(0), close.At(1)), (305, 542)));
@@ -110,6 +111,18 @@ public sealed class OfficialDialog : Dialog
         _buttons.Clear();
         _buttonEvent = null;
         _rowEvent = null;
+    }
+
+    // The title stands left of the ribbon's middle; a title that would run past the ribbon's left end
+    // has the ribbon stretched to hold it, with a margin, rather than hang off it.
+    private static void HoldTitle(Node ribbon, float ribbonWidth, TextMeshView title)
+    {
+        const float margin = 36;
+        var reach = MathF.Abs(title.Node.LocalPosition.X - ribbon.LocalPosition.X) + (title.GetPreferredWidth() / 2) + margin;
+        if (ribbonWidth > 0 && reach > ribbonWidth / 2)
+        {
+            ribbon.LocalScale = new Vector3(2 * reach / ribbonWidth, 1, 1);
+        }
     }
 
     private void Arrow(UIButton button)

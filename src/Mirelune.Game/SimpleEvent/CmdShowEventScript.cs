@@ -254,7 +254,10 @@ public sealed partial class CmdShowEventScript(EventInfo? eventInfo) : Command
             }
         }
 
-        _view.ScriptWindow?.SetVisible(false);
+        // The question stays shown under its answers, without its read-on mark; the answers lie over
+        // the window's tap area so that they take the taps.
+        _view.MenuContainer.SetAsLastSibling();
+        _view.ScriptWindow?.SetCursorVisible(false);
         menu.SetVisible(true);
         menu.Show(items, 0);
     }

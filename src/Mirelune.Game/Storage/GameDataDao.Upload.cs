@@ -12,8 +12,8 @@ public static partial class GameDataDao
     public const string ID_REQUEST_UPLOAD_GAME_DATA = "UpladGameInfo";
     public const string ID_REQUEST_DOWNLOAD_DATA = "LoadGameInfo";
 
-    /// <summary>An upload is waiting for its reply; closing the window waits on this for a few seconds.</summary>
-    public static bool IsUploading => Flags.IsUploading;
+    /// <summary>An upload is waiting for its reply.</summary>
+    public static bool IsUploading => UIHttpRequester.Instance.Requested.Keys.Any(IsUploadId);
 
     /// <summary>The save of this device as it would be uploaded: every save key that holds text, in order.</summary>
     public static List<GameInfo> CollectSave() =>
@@ -40,10 +40,14 @@ public static partial class GameDataDao
             return;
         }
 
-        Flags.IsUploading = true;
-        UIHttpRequester.Instance.RequestAsyncPost(ID_REQUEST_UPLOAD_GAME_DATA, APIList.UPLOAD_SAVED_GAME_INFO,
-            new Dictionary<string, object?> { ["data"] = packed }, (id, result) => OnUploaded(id, result, isQuitApp, callback), checkError: enableError);
+        // Every upload goes under an id of its own: one sent on a pause may still be on its way when
+        // the close sends another, and each answer must reach the upload that asked for it.
+        var id = ID_REQUEST_UPLOAD_GAME_DATA + "-" + APICallHelper.NewRequestId();
+        UIHttpRequester.Instance.RequestAsyncPost(id, APIList.UPLOAD_SAVED_GAME_INFO,
+            new Dictionary<string, object?> { ["data"] = packed }, (_, result) => OnUploaded(id, result, isQuitApp, callback), checkError: enableError);
     }
+
+    private static bool IsUploadId(string id) => id.StartsWith(ID_REQUEST_UPLOAD_GAME_DATA + "-", StringComparison.Ordinal);
 
     /// <summary>Uploads when the save has changed since the last upload and the account code is not replacing it.</summary>
     public static void UploadToServerIfNeed()
@@ -60,8 +64,7 @@ public static partial class GameDataDao
 
     private static void OnUploaded(string id, HttpRequestResult result, bool isQuitApp, Action<bool>? callback)
     {
-        Flags.IsUploading = false;
-        var success = id == ID_REQUEST_UPLOAD_GAME_DATA && result.GetJsonData(id) is { Length: > 0 } body && StoreRegDate(body);
+        var success = result.GetJsonData(id) is { Length: > 0 } body && StoreRegDate(body);
         AnalyticsLog.Instance.SendLogToServer(AnalyticsEventId.UPLOAD_SAVE_DATA, param: success ? "1" : "0");
         if (success)
         {

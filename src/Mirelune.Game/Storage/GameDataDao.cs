@@ -168,7 +168,5 @@ public static partial class GameDataDao
         public bool IsDeleting { get; set; }
 
         public bool HasPreviousConverted { get; set; }
-
-        public bool IsUploading { get; set; }
     }
 }

@@ -157,6 +157,33 @@ public sealed class EventLoopTests
     }
 
     [Fact]
+    public void A_choice_keeps_its_question_shown_and_only_a_row_takes_the_tap()
+    {
+        using var game = new EventGame();
+        game.Play("""
+            label ask:
+            	"Which way?"
+            	menu:
+            		"The hill":
+            			"Wind and a view."
+            	"Home."
+            	return
+            """);
+
+        var menu = game.Presenter.StageView!.ChoiceMenu!;
+        game.Tap().Until(() => menu.IsVisible() && menu.Items.Count > 0, 120).Steps(60);
+        Assert.True(game.Presenter.StageView!.ScriptWindow!.IsVisible());
+        Assert.Equal("Which way?", game.Shown);
+
+        // A tap beside the rows answers nothing and plays nothing on; a tap on a row is taken.
+        game.TapOnly().Steps(60);
+        Assert.True(menu.IsVisible());
+        Assert.Equal("Which way?", game.Shown);
+        game.Choose(0);
+        Assert.Equal("Wind and a view.", game.Shown);
+    }
+
+    [Fact]
     public void Skip_mode_plays_up_to_the_next_menu_and_a_touch_ends_it()
     {
         using var game = new EventGame();

@@ -188,6 +188,27 @@ public sealed class DayPhaseEngineTests : IDisposable
         Assert.True(uploadStatus == 200 ? steps < maxSteps : steps > (int)(MireluneManager.CloseUploadLimit * 60) - 5, $"quit after {steps} steps");
     }
 
+    [Fact]
+    public void A_close_while_an_upload_is_on_its_way_quits_on_its_own_answer_and_both_uploads_hear_theirs()
+    {
+        using var game = _sandbox.Game("close-overlap");
+        Assert.True(game.Initialize());
+        game.Send(GameNotification.START_GAME);
+        game.Settle();
+        _sandbox.Server.Delay = TimeSpan.FromMilliseconds(300);
+        var earlier = new List<bool>();
+        GameDataDao.UploadToServer(isQuitApp: false, enableError: true, earlier.Add);
+        Assert.True(GameDataDao.IsUploading);
+
+        game.Send(GameNotification.CLOSE_GAME_WITH_SAVE);
+        var steps = 0;
+        game.Until(() => { steps++; return game.Host.QuitRequested; }, (int)(MireluneManager.CloseUploadLimit * 60) + 5);
+        Assert.True(steps < (int)(MireluneManager.CloseUploadLimit * 60) - 5, $"quit after {steps} steps, on the time limit");
+        Assert.Equal([true], earlier);
+        Assert.False(GameDataDao.IsUploading);
+        Assert.False(AppDataDao.GetData(DataKey.Application.NEEDS_SYNCHRONIZATION, true));
+    }
+
     [Theory]
     [InlineData(InventoryManager.TAG, true)]
     [InlineData(HeroineStatusManager.TAG, false)]

@@ -18,9 +18,16 @@ internal sealed class FlowGame : IDisposable, IAreaRegistration
 {
     public static readonly string[] StandIns = ["IdleScene", "EventScene", "SimpleEventScene", "SelectScene"];
 
-    public FlowGame(string? folder, StubServer server, ulong seed = 1)
+    /// <summary>A game on the store <paramref name="folder"/> (none: no store), on the real bake when <paramref name="baked"/>, for the scenes that show pictures and models.</summary>
+    public FlowGame(string? folder, StubServer server, ulong seed = 1, bool baked = false)
     {
-        Host = new GameHost(new HostOptions { DrawsPixels = false, Seed = seed, WallClock = new ManualWallClock(new DateTimeOffset(2026, 4, 6, 8, 0, 0, TimeSpan.Zero)) });
+        Host = new GameHost(new HostOptions
+        {
+            DrawsPixels = false,
+            Seed = seed,
+            WallClock = new ManualWallClock(new DateTimeOffset(2026, 4, 6, 8, 0, 0, TimeSpan.Zero)),
+            BundlesFolder = baked ? Assets.AssetsGame.BakedBundles() : null,
+        });
         GameRegistry.Install(Host, [.. GameRegistry.Discover(typeof(GameRegistry).Assembly), this]);
         if (folder is not null)
         {

@@ -10,7 +10,7 @@ internal sealed class FlowSandbox : IDisposable
     public StubServer Server { get; } = new(200, "{\"now\": 1775462400000}");
 
     /// <summary>A game on the named device folder; the same name is the same device after a restart.</summary>
-    public FlowGame Game(string device, ulong seed = 1) => new(Path.Combine(_root, device), Server, seed);
+    public FlowGame Game(string device, ulong seed = 1, bool baked = false) => new(Path.Combine(_root, device), Server, seed, baked);
 
     public void Dispose()
     {

@@ -1,7 +1,9 @@
+using Mirelune.Engine.Input;
 using Mirelune.Game.Conversations;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Flow.Notifications;
+using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Help;
 using Mirelune.Game.MiniGames.Lunch;
@@ -10,6 +12,8 @@ using Mirelune.Game.SimpleEvent;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Tests.Framework.Fixtures;
+using Mirelune.Game.UI.Message;
+using Mirelune.Game.Vacation;
 
 namespace Mirelune.Game.Tests.Flow;
 
@@ -28,6 +32,20 @@ public sealed class RestartMidPhaseTests : IDisposable
                         select $"<key id=\"find_heroine_{h}_{i}\"><script action=\"show_select_menu\" /></key>")
         + string.Concat(from i in Enumerable.Range(0, 3)
                         select $"<key id=\"timeout_{i}\"><script action=\"message\" message=\"She has gone.\" /></key>")
+        + "</scenario>";
+
+    // Her question, her model, and a talk of two topics whose end changes her feelings and then waits for a tap.
+    private static readonly string TalkLines = "<scenario>"
+        + "<key id=\"nobody_0\"><script action=\"message\" message=\"Nobody.\" /></key>"
+        + string.Concat(from h in (string[])["01", "02", "03"]
+                        from i in Enumerable.Range(0, 7)
+                        select $"<key id=\"find_heroine_{h}_{i}\"><script action=\"show_select_menu\" /></key>")
+        + string.Concat(from h in (string[])["01", "02", "03"]
+                        select $"<key id=\"approach_to_heroine_{h}\"><script action=\"show_puppet\" /></key><key id=\"start_talk_{h}\"><script action=\"message\" message=\"Hello.\" /></key>")
+        + string.Concat(from h in (string[])["01", "02", "03"]
+                        from code in Enumerable.Range(ActionToHeroine.TALK_VERY_BAD, 5)
+                        select $"<key id=\"progress_talk_{h}_{code}\"><script action=\"message\" message=\"And?\" /></key>"
+                            + $"<key id=\"end_talk_{h}_{code}\"><script action=\"to_heroine\" /><script action=\"message\" message=\"See you.\" /></key>")
         + "</scenario>";
 
     private readonly FlowSandbox _sandbox = new();
@@ -89,6 +107,174 @@ public sealed class RestartMidPhaseTests : IDisposable
         }
 
         Assert.Fail("No seed drew a heroine to look for.");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_lunch_whose_talk_has_changed_her_feelings_counts_once_with_her_whether_killed_before_the_bell_or_not(bool killed)
+    {
+        for (var seed = 1UL; seed < 60; seed++)
+        {
+            var device = "lunch-talk-" + seed;
+            string sought, feelings;
+            List<string> shown;
+            using (var game = _sandbox.Game(device, seed, baked: true))
+            {
+                Assert.True(game.Initialize());
+                game.RecordScenes();
+                HelpManager.Instance.DoneTutorial(HelpManager.TYPE_LUNCH_TIME);
+                game.Send(GameNotification.START_GAME_WITH_DATE, new StartGameInfo(2026, 5, 12));
+                foreach (var heroine in HeroineStatusManager.Instance.GetHeroines())
+                {
+                    HeroineStatusManager.Instance.AddHeroineConnection(heroine.CharacterId);
+                }
+
+                game.Send(GameNotification.SET_PHASE, new DayPhaseInfo(DayPhase.PHASE_MORNING_COMMAND));
+                game.Context.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(SceneFactory.LunchTimeScene, "02")));
+                game.Settle();
+                var presenter = (LunchTimeScenePresenter)game.Context.SceneController.GetSceneContext()!.ScenePresenter!;
+                if (presenter.Walk?.HeroineId is not { } id)
+                {
+                    continue;
+                }
+
+                sought = id;
+                var conversation = ((LunchTimeSceneModel)presenter.GetSceneModel()!).Conversation!;
+                conversation.SetLoadedScript(LunchTimeConversation.TALK, TalkLines);
+                foreach (var place in presenter.selectedBgs)
+                {
+                    conversation.SetLoadedScript(LunchTimeConversation.GetScriptIdByBgId(place), TalkLines);
+                }
+
+                // Each line is read on as soon as it waits; she is answered yes, and two topics are talked over.
+                bool ReadUntil(Func<bool> done)
+                {
+                    if (presenter.IsWaitingForTap && !done())
+                    {
+                        presenter.ShowNextScript();
+                    }
+
+                    return done();
+                }
+
+                var dialogs = ((BaseSceneContext)game.Context.SceneController.GetSceneContext()!).DialogManager;
+                game.Until(() => ReadUntil(() => presenter.CurrentState == LunchTimeScenePresenter.STATE_FIND_HEROINE && dialogs.IsOpened()), 6000);
+                dialogs.Close(DialogIds.AnswerChoiceDialog, 0);
+                game.Until(() => presenter.CurrentState == LunchTimeScenePresenter.STATE_START_TALK && presenter.IsWaitingForTap, 1200);
+                var before = Feelings(sought);
+                presenter.ShowResult(LunchTimeRules.ButtonNames[0]);
+                game.Until(() => presenter.CurrentState == LunchTimeScenePresenter.STATE_PROGRESS_TALK && presenter.IsWaitingForTap, 1200);
+                presenter.ShowResult(LunchTimeRules.ButtonNames[3]);
+                game.Until(() => Feelings(sought) != before, 1200);
+                feelings = Feelings(sought);
+
+                shown = [.. presenter.MetHeroineIds];
+                Assert.Contains(sought, shown);
+                if (!killed)
+                {
+                    game.Until(() => ReadUntil(() => presenter.IsFinished), 6000);
+                    AssertCounted(shown);
+                    return;
+                }
+
+                // Killed a few steps later, with the walk's last lines and the bell still to come.
+                for (var i = 0; i < 5; i++)
+                {
+                    game.Host.Step();
+                }
+
+                Assert.False(presenter.IsFinished);
+            }
+
+            using var again = _sandbox.Game(device, seed, baked: true);
+            Assert.True(again.Initialize());
+            again.RecordScenes();
+            again.Send(GameNotification.START_GAME);
+            Assert.Equal(feelings, Feelings(sought));
+            Assert.Equal(DayPhase.PHASE_AFTER_SCHOOL, GameEngine.DAY_PHASE);
+
+            // The lunch the restart passes over counts once with each heroine it showed.
+            AssertCounted(shown);
+            return;
+        }
+
+        Assert.Fail("No seed drew a heroine to look for.");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_vacation_killed_before_or_after_its_end_is_paid_and_gained_exactly_once(bool finished)
+    {
+        var device = "vacation-" + finished;
+        DateTime first;
+        int days;
+        (int Level, float Exp) before, after;
+        using (var game = _sandbox.Game(device, baked: true))
+        {
+            Assert.True(game.Initialize());
+            game.RecordScenes();
+            game.Send(GameNotification.START_GAME_WITH_DATE, new StartGameInfo(2026, 5, 12));
+            var calendar = CalendarManager.Instance;
+            first = calendar.specialDayInfo.GetDateOfNextSpecialDay(SpecialDay.SUMMER_VACATION, calendar.date)!.Value.Date;
+            game.Send(GameNotification.START_GAME_WITH_DATE, new StartGameInfo(first.Year, first.Month, first.Day));
+            game.Send(GameNotification.SET_PHASE, new DayPhaseInfo(DayPhase.PHASE_MORNING_COMMAND));
+            days = calendar.specialDayInfo.GetVacationDuration(SpecialDay.SUMMER_VACATION, CalendarManager.Calendar, calendar.date);
+            PlayerStatusManager.Instance.mire = 30000;
+            before = (PlayerStatusManager.Instance.charmLevel, PlayerStatusManager.Instance.charmExp);
+            game.Send(GameNotification.SAVE_GAME_STATUS);
+
+            game.Context.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(SceneFactory.VacationScene, (int)VacationPlace.MOUNT)));
+            game.Settle();
+            var vacation = (VacationScenePresenter)game.Context.SceneController.GetSceneContext()!.ScenePresenter!;
+            var window = (ScriptWindowView)game.Context.SceneController.GetSceneContext()!.SceneView!.GetViewByName(VacationSceneView.SCRIPT_WINDOW)!;
+            void Tap()
+            {
+                window.OnPointerDown(new PointerEventData());
+                window.OnPointerUp(new PointerEventData());
+                window.OnPointerClick(new PointerEventData());
+                game.Host.Step();
+            }
+
+            // Every line is read as soon as it is typed out, until the weeks have flipped by, or half of them.
+            game.Until(() =>
+            {
+                if (!vacation.IsCounting && !window.IsAnimating() && !vacation.IsFinished)
+                {
+                    Tap();
+                }
+
+                return finished ? vacation.IsFinished : vacation.WeekCount >= 2;
+            }, 12000);
+            after = (PlayerStatusManager.Instance.charmLevel, PlayerStatusManager.Instance.charmExp);
+            for (var i = 0; i < 5; i++)
+            {
+                game.Host.Step();
+            }
+        }
+
+        using var again = _sandbox.Game(device, baked: true);
+        Assert.True(again.Initialize());
+        again.RecordScenes();
+        again.Send(GameNotification.START_GAME);
+        var player = PlayerStatusManager.Instance;
+        if (finished)
+        {
+            // Paid and gained once, and the new term has begun.
+            Assert.NotEqual(before, after);
+            Assert.Equal((5000f, after), (player.mire, (player.charmLevel, player.charmExp)));
+            Assert.Equal(first.AddDays(days + 1), CalendarManager.Instance.date.Date);
+            Assert.Equal(DayPhase.PHASE_MORNING, GameEngine.DAY_PHASE);
+        }
+        else
+        {
+            // Nothing was taken or given yet: the vacation day is there to be spent again.
+            Assert.Equal(before, after);
+            Assert.Equal((30000f, before), (player.mire, (player.charmLevel, player.charmExp)));
+            Assert.Equal(first, CalendarManager.Instance.date.Date);
+            Assert.Equal(DayPhase.PHASE_MORNING_COMMAND, GameEngine.DAY_PHASE);
+        }
     }
 
     public static TheoryData<string, string> PhaseGainsPaid => new()
@@ -189,6 +375,21 @@ public sealed class RestartMidPhaseTests : IDisposable
     }
 
     public void Dispose() => _sandbox.Dispose();
+
+    // One lunch with each heroine for each time her model was shown.
+    private static void AssertCounted(List<string> shown)
+    {
+        foreach (var heroine in shown.Distinct())
+        {
+            Assert.Equal(shown.Count(s => s == heroine), GameHistoryManager.Instance.GetLunchTimeCount(heroine));
+        }
+    }
+
+    private static string Feelings(string heroineId)
+    {
+        var heroine = HeroineStatusManager.Instance.GetHeroineInfo(heroineId)!;
+        return $"{heroine.FeelingLevel} {heroine.FeelingExp} {heroine.Heartbeat} {heroine.HeartBroken}";
+    }
 
     private static string Values()
     {

@@ -26,8 +26,10 @@ public sealed class ParameterUpdateDialog : Dialog
 
     private static readonly SKColor _up = new(230, 96, 72);
     private static readonly SKColor _down = new(70, 130, 200);
+    private static readonly SKColor _heading = new(142, 132, 153);
 
     private readonly Dictionary<string, (TextMeshView Level, TextMeshView Change)> _rows = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, int> _before = new(StringComparer.Ordinal);
     private Node? _panel;
     private TextMeshView? _grade;
     private Action<ButtonData>? _handler;
@@ -82,7 +84,7 @@ public sealed class ParameterUpdateDialog : Dialog
         _grade?.SetText(Texts.Get("home_result_grade_" + grade));
         foreach (var (id, (level, change)) in _rows)
         {
-            level.SetText(ValueOf(info, id).ToString(CultureInfo.InvariantCulture));
+            SetLevel(id, level, ValueOf(info, id));
             var delta = ChangeOf(applied, id);
             change.SetText(delta == 0 ? "" : delta.ToString("+0;-0", CultureInfo.InvariantCulture));
             change.SetColor(delta > 0 ? _up : _down);
@@ -120,7 +122,7 @@ public sealed class ParameterUpdateDialog : Dialog
                 continue;
             }
 
-            row.Level.SetText(ValueOf(info, subject.Id).ToString(CultureInfo.InvariantCulture));
+            SetLevel(subject.Id, row.Level, ValueOf(info, subject.Id));
             row.Change.SetText((applied.GetSubject(subject.Id) + extra).ToString("+0;-0", CultureInfo.InvariantCulture));
         }
 
@@ -135,18 +137,30 @@ public sealed class ParameterUpdateDialog : Dialog
         _grade = _panel.AddText(Texts.Get("home_result_preview"), Art.Text(26, (0, 350, 540, 40), TextAlign.Center, bold: true), name: GRADE_TEXT);
         var preview = CommandHelper.GetUpdateParameterInfoByCommand(record.commandId);
         var player = PlayerStatusManager.Instance.Info;
-        var y = 280f;
+        var y = 306f;
+        // A subject's figures are its level and the experience it gains; the last rows' are the value
+        // itself and its change. Each block has its own heading so a "+32" is never read as levels.
+        Heading(_panel, "subjectHeading", Texts.Get("home_result_level"), Texts.Get("home_result_exp"), y);
+        y -= 40;
         // Unlimited acting power is never spent, so it has no row.
         foreach (var id in RowIds.Where(static id => id != "actingPower" || !PlayerStatusManager.Instance.actingPowerInfinite))
         {
-            _panel.AddSliced(id + "Bg", Art.Ui("panel/list_row")!, new(540, 54), (0, y));
+            if (id == "condition")
+            {
+                y -= 10;
+                Heading(_panel, "valueHeading", Texts.Get("home_result_value"), Texts.Get("home_result_change"), y);
+                y -= 40;
+            }
+
+            _panel.AddSliced(id + "Bg", Art.Ui("panel/list_row")!, new(540, 50), (0, y));
             _panel.AddText(Texts.Get(id), Art.Text(24, (-110, y, 280, 40), TextAlign.Left, bold: true), name: id + "Label");
+            _before[id] = ValueOf(player, id);
             var level = _panel.AddText(ValueOf(player, id).ToString(CultureInfo.InvariantCulture), Art.Text(24, (90, y, 90, 40), TextAlign.Right, bold: true), name: id + "Level");
             var move = ChangeOf(preview, id);
             var change = _panel.AddText(move > 0 ? "▲" : move < 0 ? "▼" : "", Art.Text(24, (200, y, 90, 40), TextAlign.Center, bold: true), name: id + "Change");
             change.SetColor(move > 0 ? _up : _down);
             _rows[id] = (level, change);
-            y -= 62;
+            y -= 56;
         }
 
         _panel.AddTextButton(ID_BTN_CANCEL, Art.Pack("btn"), Texts.Get("button_cancel_en"), at: (-140, -400)).ButtonEvent += OnButton;
@@ -160,6 +174,21 @@ public sealed class ParameterUpdateDialog : Dialog
         var mark = _panel.AddText(Texts.Get("home_result_double_mark"), Art.Text(44, (200, 350, 120, 56), TextAlign.Center, bold: true), name: DOUBLE_MARK);
         mark.SetColor(_up);
         mark.Node.SetActive(false);
+    }
+
+    // A value that moved since the preview takes the colour of its move, so a level gained shows beside its experience.
+    private void SetLevel(string id, TextMeshView level, int now)
+    {
+        level.SetText(now.ToString(CultureInfo.InvariantCulture));
+        var before = _before.GetValueOrDefault(id, now);
+        level.SetColor(now > before ? _up : now < before ? _down : UIHelper.TEXT_COLOR_INK);
+    }
+
+    // Column headings over the level (or value) and the change, in the rows' own columns.
+    private static void Heading(Node panel, string name, string value, string change, float y)
+    {
+        panel.AddText(value, Art.Text(20, (75, y, 120, 30), TextAlign.Right, bold: true), name: name + "Value").SetColor(_heading);
+        panel.AddText(change, Art.Text(20, (200, y, 110, 30), TextAlign.Center, bold: true), name: name + "Change").SetColor(_heading);
     }
 
     /// <summary>

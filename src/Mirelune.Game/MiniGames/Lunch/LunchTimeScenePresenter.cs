@@ -70,6 +70,7 @@ public sealed partial class LunchTimeScenePresenter : BaseScenePresenter, ILunch
     private int _bgIndex;
     private bool _isEnd;
     private List<string>? _metHeroineIds;
+    private int _countedLunches;
 
     public IReadOnlyList<string> selectedBgs => _walk?.SelectedBgs ?? [];
 
@@ -321,23 +322,31 @@ public sealed partial class LunchTimeScenePresenter : BaseScenePresenter, ILunch
     /// <summary>
     /// What the lunch does to her feelings, saved at once with the mark that the phase is spent: a
     /// game closed from here on comes back at the next phase instead of a second lunch and a second change.
+    /// The lunches with the heroines shown so far are counted in the same save, since that restart
+    /// never comes to the bell that counts them.
     /// </summary>
     public void PayFeeling(string? heroineId, int actionType)
     {
         HeroineStatusManager.Instance.UpdateByActionType(heroineId, actionType);
+        CountLunches();
         PhaseGains.Keep();
     }
 
     /// <summary>Counts a lunch with every heroine shown, in order, and lets the day go on.</summary>
     public void MoveToNextPhase()
     {
-        foreach (var id in MetHeroineIds)
-        {
-            GameHistoryManager.Instance.UpdateLunchTimeInfo(id);
-        }
-
+        CountLunches();
         IsFinished = true;
         GetContext()?.SendNotification(new GameNotification(GameNotification.NEXT_PHASE));
+    }
+
+    // A lunch with each heroine shown and not yet counted; one shown twice counts twice.
+    private void CountLunches()
+    {
+        for (; _countedLunches < MetHeroineIds.Count; _countedLunches++)
+        {
+            GameHistoryManager.Instance.UpdateLunchTimeInfo(MetHeroineIds[_countedLunches]);
+        }
     }
 
     protected override void OnDispose()

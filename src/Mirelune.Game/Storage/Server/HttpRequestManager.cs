@@ -63,7 +63,7 @@ public sealed class HttpRequestManager : IDisposable
             return;
         }
 
-        _pending.Remove(request.UniqueId);
+        Forget(request);
         request.Dispose();
     }
 
@@ -165,15 +165,24 @@ public sealed class HttpRequestManager : IDisposable
             request,
             response =>
             {
-                _pending.Remove(response.UniqueId);
+                Forget(request);
                 onResponse(response);
             },
             error =>
             {
-                _pending.Remove(error.UniqueId);
+                Forget(request);
                 onError(error);
             });
         return request;
+    }
+
+    // Only the request itself leaves its id: a later one sent under the same id stays pending.
+    private void Forget(RestRequest request)
+    {
+        if (_pending.TryGetValue(request.UniqueId, out var pending) && ReferenceEquals(pending, request))
+        {
+            _pending.Remove(request.UniqueId);
+        }
     }
 
     public static class Configuration
