@@ -14,10 +14,17 @@ namespace Mirelune.Game.Tests.Storage.Fixtures;
 /// </summary>
 internal sealed class StorageGame : IDisposable
 {
-    public StorageGame(string storeFolder, Uri? serverRoot, string? accessToken = null)
+    // With a window, on the baked bundles, drawing pixels: pictures readied ahead decode on workers.
+    public StorageGame(string storeFolder, Uri? serverRoot, string? accessToken = null, bool window = false)
     {
         Wall = new ManualWallClock(new DateTimeOffset(2026, 4, 6, 8, 0, 0, TimeSpan.Zero));
-        Host = new GameHost(new HostOptions { DrawsPixels = false, WallClock = Wall });
+        Host = new GameHost(new HostOptions
+        {
+            DrawsPixels = window,
+            HasWindow = window,
+            BundlesFolder = window ? Assets.AssetsGame.BakedBundles() : null,
+            WallClock = Wall,
+        });
         GameRegistry.InstallAll(Host);
         Host.OpenStore(storeFolder);
         if (serverRoot is not null)
