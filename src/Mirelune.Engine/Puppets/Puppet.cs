@@ -1,4 +1,5 @@
 using System.Numerics;
+using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Timing;
 
 namespace Mirelune.Engine.Puppets;
@@ -263,6 +264,21 @@ public sealed class Puppet : IDisposable
         }
     }
 
+    /// <summary>The atlas pages her pictures lie on in what she wears now, each once.</summary>
+    public IReadOnlyList<Texture> WornPages()
+    {
+        var pages = new List<Texture>(2);
+        foreach (var skin in Pose.Skins)
+        {
+            if (skin is not null && !pages.Contains(Rig.Pages[skin.Page]))
+            {
+                pages.Add(Rig.Pages[skin.Page]);
+            }
+        }
+
+        return pages;
+    }
+
     // The pages her pictures lie on now; the rest of the atlas stays encoded.
     private void DecodeWornPages()
     {
@@ -271,12 +287,9 @@ public sealed class Puppet : IDisposable
             return;
         }
 
-        foreach (var skin in Pose.Skins)
+        foreach (var page in WornPages())
         {
-            if (skin is not null)
-            {
-                Rig.Pages[skin.Page].DecodeAhead();
-            }
+            page.DecodeAhead();
         }
     }
 

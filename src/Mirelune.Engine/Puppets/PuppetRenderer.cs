@@ -16,6 +16,9 @@ public sealed class PuppetRenderer : Renderer, IFadable
 
     private PuppetDrawer? _drawer;
 
+    // Pages asked for ahead, and whether the request has been answered.
+    private readonly Dictionary<Texture, bool> _asked = new(ReferenceEqualityComparer.Instance);
+
     public Puppet? Puppet { get; private set; }
 
     /// <summary>The hit area that the last successful hit test landed on ("Head", "Face", "Hand_l", "Hand_r").</summary>
@@ -37,6 +40,7 @@ public sealed class PuppetRenderer : Renderer, IFadable
     public Puppet Show(PuppetRig rig)
     {
         Puppet?.Dispose();
+        _asked.Clear();
 
         // The drawer's shader holds the atlas's pixels; they are let go with it, not when it is collected.
         _drawer?.Dispose();
@@ -80,28 +84,45 @@ public sealed class PuppetRenderer : Renderer, IFadable
         _drawer.Draw(context.Canvas, DrawContext.ToSk(ModelToLocal * Node.LocalToWorld * context.View));
     }
 
-    // A page she wears that is still decoding on its worker (a costume put on, a puppet shown in
-    // the middle of a scene) is waited for outside the frame: she is left out of the frames until
-    // it is there, and it goes on with the pictures prepared ahead rather than inside a draw. A
-    // drawing that only gathers what a camera shows draws her, to list her pages.
+    // A page she wears that is not on the GPU yet (a costume put on, a puppet shown in the middle
+    // of a scene, one let go by the idle sweep while she was off stage) is waited for outside the
+    // frame: it decodes on its worker and goes on with the pictures prepared ahead, and she is left
+    // out of the frames until it is there rather than decoded or uploaded inside a draw. Each page
+    // is asked for once; the answer marks it, and a page answered but still not there (its decode
+    // failed) is drawn, so that the draw reports why. Where frames are not drawn for a window the
+    // pages decode when drawn, as every picture does. A drawing that only gathers what a camera
+    // shows draws her, to list her pages.
     private bool PagesOnTheirWay(Puppet puppet)
     {
-        var waiting = false;
-        foreach (var skin in puppet.Pose.Skins)
+        if (!puppet.Rig.DecodesAhead)
         {
-            if (skin is null)
+            return false;
+        }
+
+        var waiting = false;
+        foreach (var page in puppet.WornPages())
+        {
+            if (page.IsDecoded || page.IsDisposed || page.IsGathering)
             {
+                _asked.Remove(page);
                 continue;
             }
 
-            var page = puppet.Rig.Pages[skin.Page];
-            if (page.IsDecoded || page.IsIdleAhead || page.IsAheadDone || page.IsGathering)
+            if (_asked.TryGetValue(page, out var answered) && !(answered && page.IsIdleAhead))
             {
+                waiting |= !answered;
                 continue;
             }
 
-            Host.Graphics.Prepare([page]);
-            waiting = true;
+            _asked[page] = false;
+            Host.Graphics.Prepare([page], () =>
+            {
+                if (_asked.ContainsKey(page))
+                {
+                    _asked[page] = true;
+                }
+            });
+            waiting |= !_asked[page];
         }
 
         return waiting;

@@ -54,6 +54,9 @@ public sealed class Graphics : IDisposable
     /// <summary>Whether pictures asked for by <see cref="Prepare(Camera, Action)"/> or <see cref="Prepare(IEnumerable{Texture}, Action?)"/> are still on their way.</summary>
     public bool IsPreparing => _preparing.Count > 0;
 
+    /// <summary>Requests still waiting for their pictures, for the tests.</summary>
+    internal int Requests => _preparing.Count;
+
     /// <summary>Frames drawn to the screen so far.</summary>
     public long FramesDrawn { get; private set; }
 

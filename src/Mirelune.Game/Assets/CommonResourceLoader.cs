@@ -1,5 +1,6 @@
 using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Hosting;
+using Mirelune.Engine.Rendering;
 using Mirelune.Game.Assets.Models;
 
 namespace Mirelune.Game.Assets;
@@ -14,6 +15,7 @@ public sealed class CommonResourceLoader : IDisposable
     private readonly List<string> _targetBundles = [];
     private UIAssetLoader? _assetLoader = new();
     private List<AssetInfo>? _assetlist;
+    private readonly List<IDisposable> _kept = [];
 
     /// <summary>Raised once per completed load.</summary>
     public event Action<bool>? CompletedEvent;
@@ -68,9 +70,27 @@ public sealed class CommonResourceLoader : IDisposable
 
     public AssetLoader? GetAssetLoader(string id) => _assetLoader?.GetAssetLoader(id);
 
+    /// <summary>
+    /// Readies pictures that the screen shows only later (a background at a scene change, a heroine
+    /// when she steps in): they decode on workers and go on a few a frame, and stay decoded while
+    /// the loader lives rather than going idle before they are shown. Without a window nothing is done.
+    /// </summary>
+    public void Ready(IEnumerable<Texture> textures)
+    {
+        var host = GameHost.Current;
+        var list = textures.ToList();
+        if (host.Options.HasWindow && host.Assets?.Pictures is { } pictures)
+        {
+            _kept.Add(pictures.Keep(list));
+        }
+
+        host.Graphics.Prepare(list);
+    }
+
     /// <summary>Forgets the objects and the list, keeping the bundles open, ready for a new list.</summary>
     public void Clear()
     {
+        LetGoOfReadied();
         CompletedEvent = null;
         _assetLoader?.ClearAll(false);
         IsRunning = false;
@@ -78,6 +98,7 @@ public sealed class CommonResourceLoader : IDisposable
 
     public void Dispose()
     {
+        LetGoOfReadied();
         CompletedEvent = null;
         RemoveUILoader();
         IsRunning = false;
@@ -102,6 +123,16 @@ public sealed class CommonResourceLoader : IDisposable
     public void DisposePuppetModel() => PuppetModelManager.Instance.Dispose();
 
     public void RemovePuppetModel(string heroineId) => PuppetModelManager.Instance.Remove(heroineId, isClear: false);
+
+    private void LetGoOfReadied()
+    {
+        foreach (var hold in _kept)
+        {
+            hold.Dispose();
+        }
+
+        _kept.Clear();
+    }
 
     private void AddBundle(string bundle)
     {

@@ -83,7 +83,13 @@ public sealed class CmdShowHelpDialog : Command
     private static bool HasThumbnail(string name) =>
         GameHost.Current.Assets?.Manifest.Find(BUNDLE_STRING_IMAGE)?.Assets.Any(a => a.Path == ThumbnailPath(name)) == true;
 
-    private void OnLoaded(CommonResourceLoader loader)
+    // The dialog is given its pages only once it is open, after it has readied the pictures it
+    // shows: the thumbnails decode on the worker first and go on within a frame's share, so that
+    // the frame that shows the first page does not decode it. Without a window it opens at once.
+    private void OnLoaded(CommonResourceLoader loader) =>
+        GameHost.Current.Graphics.Prepare((_helpInfo?.ThumbnailUrls ?? []).Select(loader.GetAsset).OfType<Sprite>().Select(static s => s.Texture), () => Open(loader));
+
+    private void Open(CommonResourceLoader loader)
     {
         HelpManager.Instance.IsGuideLoading = false;
 

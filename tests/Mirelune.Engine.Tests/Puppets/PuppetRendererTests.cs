@@ -78,7 +78,7 @@ public sealed class PuppetRendererTests
     }
 
     [Fact]
-    public void A_puppet_whose_page_is_still_decoding_on_its_worker_is_left_out_of_the_frame_rather_than_waited_for()
+    public void A_puppet_whose_page_is_still_decoding_or_let_go_is_left_out_of_the_frame_and_asks_for_it_once()
     {
         using var host = new GameHost(new HostOptions { HasWindow = true });
         using var gate = new ManualResetEventSlim();
@@ -96,17 +96,37 @@ public sealed class PuppetRendererTests
         Assert.False(page.IsIdleAhead);
 
         // Were the frame to wait for the worker, it would draw her after the gate's ten seconds.
-        using (var waiting = DrawingTests.Draw(host, new SKSizeI(720, 1280)))
+        // However many frames she waits, her page is asked for once.
+        for (var frame = 0; frame < 3; frame++)
         {
+            using var waiting = DrawingTests.Draw(host, new SKSizeI(720, 1280));
             Assert.False(page.IsDecoded);
             Assert.NotEqual(SKColors.Coral, waiting.GetPixel(360 + 50, 640 + 50));
         }
 
+        Assert.Equal(1, host.Graphics.Requests);
         gate.Set();
         Assert.True(SpinWait.SpinUntil(() => page.IsAheadDone, TimeSpan.FromSeconds(10)));
-        using var shown = DrawingTests.Draw(host, new SKSizeI(720, 1280));
-        Assert.True(page.IsDecoded);
-        Assert.Equal(SKColors.Coral, shown.GetPixel(360 + 50, 640 + 50));
+        using (var shown = DrawingTests.Draw(host, new SKSizeI(720, 1280)))
+        {
+            Assert.True(page.IsDecoded);
+            Assert.Equal(SKColors.Coral, shown.GetPixel(360 + 50, 640 + 50));
+        }
+
+        // A page let go while she stood (the idle sweep, off stage) decodes again on its worker,
+        // not inside the frame that draws her next.
+        host.Step();
+        Assert.Equal(0, host.Graphics.Requests);
+        page.Release();
+        using (var released = DrawingTests.Draw(host, new SKSizeI(720, 1280)))
+        {
+            Assert.False(page.IsDecoded);
+            Assert.NotEqual(SKColors.Coral, released.GetPixel(360 + 50, 640 + 50));
+        }
+
+        Assert.True(SpinWait.SpinUntil(() => page.IsAheadDone, TimeSpan.FromSeconds(10)));
+        using var back = DrawingTests.Draw(host, new SKSizeI(720, 1280));
+        Assert.Equal(SKColors.Coral, back.GetPixel(360 + 50, 640 + 50));
     }
 
     // A camera and a puppet at scale 10 at the given place, the fixture rig shown while the scene is built or after.

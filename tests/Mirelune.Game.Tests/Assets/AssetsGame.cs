@@ -7,9 +7,10 @@ namespace Mirelune.Game.Tests.Assets;
 /// <summary>A real host on the real bake of content/ (out/bundles), with the assets area started.</summary>
 internal sealed class AssetsGame : IDisposable
 {
-    public AssetsGame(string? dataFolder = null, bool audioDevice = false)
+    // With a window, steps run as in the window, drawing pixels: pictures readied ahead decode on workers.
+    public AssetsGame(string? dataFolder = null, bool audioDevice = false, bool window = false)
     {
-        Host = new GameHost(new HostOptions { DrawsPixels = false, BundlesFolder = BakedBundles(), HasAudioDevice = audioDevice });
+        Host = new GameHost(new HostOptions { DrawsPixels = window, HasWindow = window, BundlesFolder = BakedBundles(), HasAudioDevice = audioDevice });
         GameRegistry.Install(Host, [new AssetsRegistration()]);
         if (dataFolder is not null)
         {
@@ -56,7 +57,7 @@ internal sealed class AssetsGame : IDisposable
         return this;
     }
 
-    /// <summary>Steps while a loopback server answers: its replies take real time, so the steps are paced by it, two minutes at most (the whole bake is a few hundred files, and a loaded machine is slow to answer).</summary>
+    /// <summary>Steps while a loopback server answers or a worker decodes: they take real time, so the steps are paced by it, two minutes at most (the whole bake is a few hundred files, and a loaded machine is slow to answer).</summary>
     public AssetsGame UntilAnswered(Func<bool> condition)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();

@@ -50,6 +50,54 @@ public sealed class ModelTests
         Assert.Null(models.GetPuppetModel("01"));
     }
 
+    [Fact]
+    public void In_the_window_a_model_is_handed_over_once_the_pages_she_wears_are_taken_on_and_a_new_costume_likewise()
+    {
+        using var game = new AssetsGame(window: true);
+        var models = PuppetModelManager.Instance;
+        var ready = new List<bool>();
+        void Heard(bool ok) => ready.Add(ok && models.GetPuppetModel("01")!.Puppet!.WornPages().All(static p => p.IsDecoded));
+
+        models.Load("01", "summer_school_01", Heard, false);
+        game.UntilAnswered(() => ready.Count == 1);
+        models.ChangeCostume("01", "winter_school_01", Heard, isFixed: false);
+        game.UntilAnswered(() => ready.Count == 2);
+        var winter = models.GetPuppetModel("01")!;
+
+        // A model kept on screen while the new one loads stays until the new one's pages are there.
+        models.LoadWithoutSaveCostume("01", "cafe_01", Heard);
+        for (var step = 0; ready.Count == 2; step++)
+        {
+            Assert.True(step < 20_000, "the new model was never handed over");
+            Assert.Same(winter, models.GetPuppetModel("01"));
+            Assert.False(winter.Node.IsDestroying);
+            game.Steps(1);
+            Thread.Sleep(2);
+        }
+
+        Assert.Equal([true, true, true], ready);
+        Assert.Equal("cafe_01", models.GetPuppetModel("01")!.CostumeId);
+    }
+
+    [Fact]
+    public void Pictures_a_loader_readied_stay_decoded_through_the_idle_sweep_while_it_lives()
+    {
+        using var game = new AssetsGame(window: true);
+        var pictures = game.Host.Assets!.Pictures;
+        var texture = pictures.Texture(8, 8, () => Texture.Solid(SkiaSharp.SKColors.Teal, 8, 8).Image);
+        var loader = new Mirelune.Game.Assets.CommonResourceLoader();
+        loader.Ready([texture]);
+        game.UntilAnswered(() => texture.IsDecoded);
+
+        pictures.IdleFrames = 0;
+        pictures.Sweep();
+        Assert.True(texture.IsDecoded);
+
+        loader.Dispose();
+        pictures.Sweep();
+        Assert.False(texture.IsDecoded);
+    }
+
     [Theory]
     [InlineData(false, "cafe_01", false, "cafe_01", false, "cafe_01")]
     [InlineData(false, "", false, "summer_school_02", false, "summer_school_02")]

@@ -114,6 +114,27 @@ public sealed class HelpDialogTests
         Assert.False(Live.DialogManager.IsOpened());
     }
 
+    [Fact]
+    public void In_a_window_the_guide_opens_once_its_thumbnails_are_decoded_on_the_worker()
+    {
+        using var game = new StorageGame(Path.Combine(Path.GetTempPath(), "mirelune-help-" + Guid.NewGuid().ToString("N")), null, window: true).WithScene();
+        Game.Settings.LocalSettingManager.Instance.Initialize();
+        HelpManager.Instance.ParseHelpScripts(File.ReadAllText(Path.Combine(Assets.AssetsGame.RepoRoot(), "content", "scenescripts", "help", "help.xml")));
+        var command = new CmdShowHelpDialog(HelpManager.TYPE_GOTO_SCHOOL);
+        Live.ScenePresenter!.ExecuteCommand(command);
+
+        // The worker keeps its own pace, not the step clock's.
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                game.Step();
+                return command.Dialog is not null;
+            },
+            TimeSpan.FromSeconds(20)));
+        Assert.True(command.Dialog!.Thumbnail is { Texture.IsDecoded: true });
+        Assert.Equal(CmdShowHelpDialog.ThumbnailPath(HelpManager.Instance.GetInfo(HelpManager.TYPE_GOTO_SCHOOL)!.ThumbnailUrls[0]), command.Dialog.Thumbnail.Name);
+    }
+
     private static BaseSceneContext Live => (BaseSceneContext)ApplicationContext.Instance.SceneController.GetSceneContext()!;
 
     private static StorageGame Open(string type, out CmdShowHelpDialog command)

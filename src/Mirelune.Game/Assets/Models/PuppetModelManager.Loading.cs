@@ -98,18 +98,10 @@ public sealed partial class PuppetModelManager
             return;
         }
 
-        _modelMap.TryGetValue(heroineId, out var old);
-        if (rig is not null)
-        {
-            // The model she had gives way only now, so she never vanishes while the new one loads.
-            old?.Dispose();
-            _modelMap[heroineId] = MakePuppetModel(rig, heroineId, costumeId);
-            _costumeMap[heroineId] = costumeId;
-        }
-        else
+        if (rig is null)
         {
             // A failed load leaves the model she had, in the costume it wears.
-            if (old?.CostumeId is { } worn)
+            if (_modelMap.GetValueOrDefault(heroineId)?.CostumeId is { } worn)
             {
                 _costumeMap[heroineId] = worn;
             }
@@ -119,12 +111,37 @@ public sealed partial class PuppetModelManager
             }
 
             Log($"Load >> the model of heroine {heroineId} in {costumeId} could not be loaded.");
+            Answer(callback, false);
+            return;
         }
 
+        // The pages she wears decode on workers and go on with the pictures prepared ahead before
+        // the model is handed over, so that no scene shows her (or dresses her anew) by decoding
+        // them inside a frame. Without a window they are ready at once.
+        var made = MakePuppetModel(rig, heroineId, costumeId);
+        _host.Graphics.Prepare(made.Puppet?.WornPages() ?? [], () =>
+        {
+            if (generation != _generation)
+            {
+                made.Dispose();
+                callback(false);
+                return;
+            }
+
+            // The model she had gives way only now, so she never vanishes while the new one loads.
+            _modelMap.GetValueOrDefault(heroineId)?.Dispose();
+            _modelMap[heroineId] = made;
+            _costumeMap[heroineId] = costumeId;
+            Answer(callback, true);
+        });
+    }
+
+    private void Answer(Action<bool> callback, bool ok)
+    {
         IsLoading = false;
         try
         {
-            callback(rig is not null);
+            callback(ok);
         }
         finally
         {

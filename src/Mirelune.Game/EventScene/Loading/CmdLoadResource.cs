@@ -29,6 +29,7 @@ public sealed class CmdLoadResource(CommonResourceLoader loader, IReadOnlyList<S
     private ScriptResource? _puppetResourceInfo;
     private Action<bool>? _callback = completedCallback;
     private readonly List<string> _pictureIds = [];
+    private readonly List<string> _packIds = [];
 
     public override void Execute()
     {
@@ -56,9 +57,12 @@ public sealed class CmdLoadResource(CommonResourceLoader loader, IReadOnlyList<S
         {
             loader.AddTargetAsset(HeroineStatusSceneResourceManager.BUNDLE_MODULE, HeroineStatusGauageView.ID_FEELING_GAUGE_PACK, HeroineStatusGauageView.ID_FEELING_GAUGE_PACK, true);
             loader.AddTargetAsset(HeroineStatusSceneResourceManager.BUNDLE_COMMON, HeroineStatusGauageView.ID_NUMBER_PACK, HeroineStatusGauageView.ID_NUMBER_PACK, true);
+            _packIds.Add(HeroineStatusGauageView.ID_FEELING_GAUGE_PACK);
+            _packIds.Add(HeroineStatusGauageView.ID_NUMBER_PACK);
         }
 
         loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_COMMON, SkipButtonKey, SkipButtonPath, true);
+        _packIds.Add(SkipButtonKey);
         loader.CompletedEvent += OnCompltedLoadAsset;
         loader.StartLoadAsset();
     }
@@ -112,6 +116,7 @@ public sealed class CmdLoadResource(CommonResourceLoader loader, IReadOnlyList<S
     private void OnCompltedLoadAsset(bool success)
     {
         loader.CompletedEvent -= OnCompltedLoadAsset;
+        ReadyPictures();
         if (_puppetResourceInfo?.Param is PuppetResourceParam puppet)
         {
             LoadPuppetModel(puppet);
@@ -133,8 +138,14 @@ public sealed class CmdLoadResource(CommonResourceLoader loader, IReadOnlyList<S
 
         loader.LoadPuppetModel(heroineId, CostumeOf(puppet.CostumeId), ok =>
         {
-            // Preloaded models wait off stage until a show puts them on.
-            loader.GetPuppetModel(heroineId)?.SetVisible(false);
+            // Preloaded models wait off stage until a show puts them on, the pages they wear (taken
+            // on before the model was handed over) kept meanwhile however long the script takes.
+            if (loader.GetPuppetModel(heroineId) is { } model)
+            {
+                model.SetVisible(false);
+                loader.Ready(model.Puppet?.WornPages() ?? []);
+            }
+
             Finish(ok);
         });
     }
@@ -143,15 +154,22 @@ public sealed class CmdLoadResource(CommonResourceLoader loader, IReadOnlyList<S
     public static string? CostumeOf(string? costume) =>
         costume is not null && Costume.ByName.TryGetValue(costume, out var id) ? id : costume;
 
+    // The stage shows these only later, as it stands up or as the script goes on: they decode on
+    // the worker meanwhile, one after another, and in that order: the skip button and her gauge,
+    // which the first frame shows, then the backgrounds and people as the script declares them.
+    private void ReadyPictures()
+    {
+        var sprites = _packIds.SelectMany(id => loader.GetPackImage(id) ?? []).OfType<Sprite>()
+            .Concat(_pictureIds.Select(loader.GetAsset).OfType<Sprite>());
+        loader.Ready(sprites.Select(static s => s.Texture));
+    }
+
     private void Finish(bool success)
     {
         var callback = _callback;
         _callback = null;
         if (GameHost.IsRunning)
         {
-            // The script shows these only later, a background at a scene change, a person when she
-            // steps in: they decode on workers meanwhile rather than inside the frame that shows them.
-            GameHost.Current.Graphics.Prepare(_pictureIds.Select(loader.GetAsset).OfType<Sprite>().Select(static s => s.Texture));
             callback?.Invoke(success);
         }
     }

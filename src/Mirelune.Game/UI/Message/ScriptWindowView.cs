@@ -245,6 +245,10 @@ public sealed class ScriptWindowView : TouchableView
         var bg = pack.GetValueOrDefault(ID_SCRIPT_WINDOW_BG) ?? UIExtension.CreateSolidSprite(ink, new Vector2(WindowRect.Width, WindowRect.Height));
         var tag = pack.GetValueOrDefault(ID_SCRIPT_WINDOW_TAG) ?? UIExtension.CreateSolidSprite(ink, new Vector2(220, 60));
         var cursor = pack.GetValueOrDefault(ID_SCRIPT_WINDOW_CURSOR) ?? UIExtension.CreateSolidSprite(SKColors.White, new Vector2(20, 20));
+
+        // The window is often built hidden and its cursor shows only once a line is out: their
+        // pictures decode on workers meanwhile rather than inside the frame that first shows them.
+        Host.Graphics.Prepare([bg.Texture, tag.Texture, cursor.Texture]);
         _scriptWindow.Initialize(bg, WindowRect, _scriptTxtInfo, 1, 1f, tag, TagPosition, _tagTxtInfo, cursor, CursorPosition);
         _clickableView.RaycastTarget = true;
         _isInitialized = true;

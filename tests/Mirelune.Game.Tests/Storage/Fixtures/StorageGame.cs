@@ -15,11 +15,18 @@ namespace Mirelune.Game.Tests.Storage.Fixtures;
 /// </summary>
 internal sealed class StorageGame : IDisposable
 {
-    // With the bake, for tests that look at the pictures a dialog shows.
-    public StorageGame(string storeFolder, Uri? serverRoot, string? accessToken = null, bool withBundles = false)
+    // With the bake, for tests that look at the pictures a dialog shows; with a window, on the bake
+    // and drawing pixels, so that pictures readied ahead decode on workers.
+    public StorageGame(string storeFolder, Uri? serverRoot, string? accessToken = null, bool withBundles = false, bool window = false)
     {
         Wall = new ManualWallClock(new DateTimeOffset(2026, 4, 6, 8, 0, 0, TimeSpan.Zero));
-        Host = new GameHost(new HostOptions { DrawsPixels = false, WallClock = Wall, BundlesFolder = withBundles ? AssetsGame.BakedBundles() : null });
+        Host = new GameHost(new HostOptions
+        {
+            DrawsPixels = window,
+            HasWindow = window,
+            BundlesFolder = withBundles || window ? AssetsGame.BakedBundles() : null,
+            WallClock = Wall,
+        });
         GameRegistry.InstallAll(Host);
         Host.OpenStore(storeFolder);
         if (serverRoot is not null)
