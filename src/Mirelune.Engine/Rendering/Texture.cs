@@ -137,7 +137,8 @@ public sealed class Texture : IDisposable
                 var decoded = ahead is not null ? ahead.GetAwaiter().GetResult() : _decode!() ?? throw new InvalidOperationException("A texture's decoder returned no image.");
                 _ahead = null;
                 var reduction = _pictures?.ReductionFor(this) ?? 1;
-                if (_pictures?.Uploads is { } uploads && PictureUpload.Begin(decoded, reduction, uploads, _pictures.Gpu) is { } upload)
+                // Kept whole, it goes to the GPU in one upload; kept smaller, it is halved on its way there.
+                if (reduction > 1 && _pictures?.Uploads is { } uploads && PictureUpload.Begin(decoded, reduction, uploads, _pictures.Gpu) is { } upload)
                 {
                     _upload = upload;
                     FinishUpload();
