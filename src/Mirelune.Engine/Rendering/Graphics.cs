@@ -45,11 +45,11 @@ public sealed class Graphics : IDisposable
     /// <summary>
     /// How many bytes of pictures decoded ahead to be prepared a frame takes on: a quarter of a
     /// full atlas page, whose whole upload would take a good part of a frame under software GL.
-    /// Where the window draws with a GPU, a picture goes there in bands of rows, as many as fit
-    /// what is left of the share (at least one), and over as many frames as it needs. Drawn from
-    /// memory, a picture is taken on whole: one that does not fit what is left waits for the next
-    /// frame, and one larger than the whole share still goes, alone. Steps that do not draw share
-    /// the share of the frame drawn after them.
+    /// Where the window draws with a GPU, a picture that does not fit what is left of the share, or
+    /// is kept smaller, goes there in bands of rows, as many as fit (at least one), and over as
+    /// many frames as it needs. Drawn from memory, a picture is taken on whole: one that does not
+    /// fit what is left waits for the next frame, and one larger than the whole share still goes,
+    /// alone. Steps that do not draw share the share of the frame drawn after them.
     /// </summary>
     public long PreparedBytesPerFrame { get; set; } = 4L * 1024 * 1024;
 

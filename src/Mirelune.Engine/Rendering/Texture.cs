@@ -169,15 +169,19 @@ public sealed class Texture : IDisposable
 
     /// <summary>
     /// Takes on pixels decoded ahead (<see cref="IsAheadDone"/>): on their way to the GPU, the next
-    /// band of about <paramref name="bytes"/>, the picture being whole once the last is in; else
-    /// the whole picture. Answers the bytes taken on. A worker's failure is thrown here too.
+    /// band of about <paramref name="bytes"/>, the picture being whole once the last is in; else,
+    /// or where all of it fits, the whole picture. Answers the bytes taken on. A worker's failure
+    /// is thrown here too.
     /// </summary>
     internal long TakeOn(long bytes)
     {
         if (_upload is null)
         {
+            // One kept whole that fits what is left goes in one upload, with nothing drawn on its way.
+            var reduction = _pictures?.ReductionFor(this) ?? 1;
             if (_pictures?.Uploads is not { } uploads || _ahead is not { IsCompleted: true } ahead
-                || PictureUpload.Begin(ahead.GetAwaiter().GetResult(), _pictures.ReductionFor(this), uploads, _pictures.Gpu) is not { } upload)
+                || (reduction == 1 && PixelBytes <= bytes)
+                || PictureUpload.Begin(ahead.GetAwaiter().GetResult(), reduction, uploads, _pictures.Gpu) is not { } upload)
             {
                 _ = Image;
                 return PixelBytes;
