@@ -200,6 +200,36 @@ public sealed class PrepareTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_let_go_with_half_its_rows_in_is_decoded_again_and_still_answered_once_whole()
+    {
+        using var host = new GameHost(new HostOptions { BundlesFolder = _folder.Root, HasWindow = true });
+        var pictures = host.Assets!.Pictures;
+        pictures.Uploads = SKSurface.Create;
+        var page = Picture(pictures, SKColors.Coral, 64, 4 * PictureUpload.MinBandRows);
+        host.Graphics.PreparedBytesPerFrame = page.PixelBytes / 4;
+        var ready = 0;
+        host.Graphics.Prepare([page], () => ready++);
+        Assert.True(SpinWait.SpinUntil(() => page.IsAheadDone, TimeSpan.FromSeconds(10)));
+        for (var frame = 0; frame < 2; frame++)
+        {
+            using var bitmap = DrawingTests.Draw(host, new SKSizeI(72, 128));
+        }
+
+        // Let go as a change of the window's scale would: the half written goes, and nothing is held.
+        pictures.ReleaseAll();
+        Assert.Equal((0, 0L, false), (pictures.Count, pictures.Bytes, page.IsDecoded));
+
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            using var bitmap = DrawingTests.Draw(host, new SKSizeI(72, 128));
+            return ready == 1;
+        }, TimeSpan.FromSeconds(10)));
+        Assert.True(page.IsDecoded);
+        Assert.Equal(2, _decodedOn.Count);
+        Assert.Equal(page.PixelBytes, pictures.Bytes);
+    }
+
+    [Fact]
     public void A_picture_waited_for_stays_through_the_sweeps_until_its_worker_gets_to_it_and_decodes_once()
     {
         using var host = new GameHost(new HostOptions { BundlesFolder = _folder.Root, HasWindow = true });
