@@ -380,22 +380,27 @@ public sealed class Texture : IDisposable
 
     // The GPU takes pixels in its own channel order without turning each one round on the way,
     // several times faster under a software driver; done on the worker for a picture bound there.
+    // The decoded pixels are the texture's own (it disposes them once uploaded), so they are turned
+    // round where they lie: a fresh block of many megabytes would cost more in first touches than
+    // the turning itself.
     private static SKImage InGpuOrder(SKImage raster)
     {
-        if (raster.ColorType == SKColorType.Rgba8888)
+        if (raster.ColorType != SKColorType.Bgra8888 || raster.PeekPixels() is not { } pixels)
         {
             return raster;
         }
 
-        var info = raster.Info.WithColorType(SKColorType.Rgba8888);
-        using var pixels = SKData.Create(info.BytesSize64);
-        if (pixels is null || !raster.ReadPixels(info, pixels.Data, info.RowBytes))
+        using (pixels)
         {
-            return raster;
-        }
+            var info = pixels.Info.WithColorType(SKColorType.Rgba8888);
+            if (!pixels.ReadPixels(info, pixels.GetPixels(), pixels.RowBytes))
+            {
+                return raster;
+            }
 
-        raster.Dispose();
-        return SKImage.FromPixels(info, pixels, info.RowBytes);
+            using var turned = new SKPixmap(info, pixels.GetPixels(), pixels.RowBytes);
+            return SKImage.FromPixels(turned, static (_, owner) => ((SKImage)owner!).Dispose(), raster);
+        }
     }
 
     /// <summary>Writes the picture as a PNG file, replacing one of that name; the folder must exist.</summary>
