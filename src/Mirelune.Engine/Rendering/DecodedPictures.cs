@@ -62,9 +62,17 @@ public sealed class DecodedPictures
             {
                 ReleaseAll();
                 _gpu = value;
+                Uploads = value is null ? null : info => SkiaSharp.SKSurface.Create(value, false, info);
             }
         }
     }
+
+    /// <summary>
+    /// Makes the surface a decoded picture is drawn into, a band at a time, on its way to the GPU;
+    /// null while pictures are drawn from memory. Set with <see cref="Gpu"/>; tests hand in surfaces
+    /// in memory to watch the bands go in.
+    /// </summary>
+    internal Func<SkiaSharp.SKImageInfo, SkiaSharp.SKSurface?>? Uploads { get; set; }
 
     /// <summary>
     /// Screen pixels to a design pixel in the window, or 0 when not known (without a window, say).

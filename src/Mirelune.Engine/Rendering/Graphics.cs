@@ -43,13 +43,15 @@ public sealed class Graphics : IDisposable
     }
 
     /// <summary>
-    /// How many bytes of pictures decoded ahead to be prepared a frame takes on (to the GPU,
-    /// where the window draws with one): about one full atlas page, whose upload alone takes a good
-    /// part of a frame under software GL. A picture that does not fit what is left waits for the
-    /// next frame; one larger than the whole share still goes, alone. Steps that do not draw share
-    /// the share of the frame drawn after them.
+    /// How many bytes of pictures decoded ahead to be prepared a frame takes on: a quarter of a
+    /// full atlas page, whose whole upload would take a good part of a frame under software GL.
+    /// Where the window draws with a GPU, a picture that does not fit what is left of the share, or
+    /// is kept smaller, goes there in bands of rows, as many as fit (at least one), and over as
+    /// many frames as it needs. Drawn from memory, a picture is taken on whole: one that does not
+    /// fit what is left waits for the next frame, and one larger than the whole share still goes,
+    /// alone. Steps that do not draw share the share of the frame drawn after them.
     /// </summary>
-    public long PreparedBytesPerFrame { get; set; } = 16L * 1024 * 1024;
+    public long PreparedBytesPerFrame { get; set; } = 4L * 1024 * 1024;
 
     /// <summary>Whether pictures asked for by <see cref="Prepare(Camera, Action)"/> or <see cref="Prepare(IEnumerable{Texture}, Action?)"/> are still on their way.</summary>
     public bool IsPreparing => _preparing.Count > 0;
@@ -290,17 +292,20 @@ public sealed class Graphics : IDisposable
                     // Let go while waiting (an idle sweep, a closed bundle): decoded ahead again.
                     texture.DecodeAhead();
                 }
-                else if (texture.IsAheadDone && (_takenThisFrame == 0 || _takenThisFrame + texture.PixelBytes <= PreparedBytesPerFrame))
+                else if (texture.IsAheadDone && HasRoomFor(texture))
                 {
-                    _takenThisFrame += texture.PixelBytes;
-                    missing.RemoveAt(i);
                     try
                     {
-                        _ = texture.Image;
+                        _takenThisFrame += texture.TakeOn(PreparedBytesPerFrame - _takenThisFrame);
+                        if (texture.IsDecoded)
+                        {
+                            missing.RemoveAt(i);
+                        }
                     }
                     catch (Exception exception) when (exception is InvalidDataException or InvalidOperationException or IOException)
                     {
                         // The frame that draws it reports it.
+                        missing.RemoveAt(i);
                     }
                 }
                 else
@@ -322,6 +327,12 @@ public sealed class Graphics : IDisposable
             }
         }
     }
+
+    // A picture going in pieces takes a band of whatever is left of the share; a whole one needs
+    // room for all of it, unless it is the frame's first.
+    private bool HasRoomFor(Texture texture) => texture.TakesOnInPieces
+        ? _takenThisFrame < PreparedBytesPerFrame
+        : _takenThisFrame == 0 || _takenThisFrame + texture.PixelBytes <= PreparedBytesPerFrame;
 
     private void DrawCamera(SKCanvas canvas, Camera camera, Matrix4x4 view, SKRect area, RenderTexture? target = null, bool gathering = false)
     {

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Mirelune.Engine.Rendering;
@@ -14,6 +15,7 @@ public sealed class Texture : IDisposable
     private readonly DecodedPictures? _pictures;
     private Func<SKImage>? _decode;
     private Task<SKImage>? _ahead;
+    private PictureUpload? _upload;
     private SKImage? _image;
     private SKShader? _shader;
 
@@ -68,11 +70,14 @@ public sealed class Texture : IDisposable
     /// </summary>
     internal float Density { get; private set; }
 
-    /// <summary>Whether pixels decoding ahead are there to be taken, or the worker failed (the next draw then reports why).</summary>
-    internal bool IsAheadDone => _ahead is { IsCompleted: true };
+    /// <summary>Whether pixels decoding ahead are there to be taken (or part taken on), or the worker failed (the next draw then reports why).</summary>
+    internal bool IsAheadDone => _upload is not null || _ahead is { IsCompleted: true };
 
     /// <summary>Whether nothing would be decoded ahead for this picture now.</summary>
-    internal bool IsIdleAhead => _ahead is null;
+    internal bool IsIdleAhead => _ahead is null && _upload is null;
+
+    /// <summary>Whether pixels decoded ahead are taken on a band at a time (on their way to the GPU) rather than whole.</summary>
+    internal bool TakesOnInPieces => _pictures?.Uploads is not null;
 
     /// <summary>Whether a drawing that only finds what a camera shows is under way for this picture's pictures.</summary>
     internal bool IsGathering => _pictures?.Gathering is not null;
@@ -119,6 +124,12 @@ public sealed class Texture : IDisposable
                 return _pictures.StandIn;
             }
 
+            if (_image is null && _upload is not null)
+            {
+                // Drawn before all its bands are in: the rest go now, and it is drawn whole.
+                FinishUpload();
+            }
+
             if (_image is null)
             {
                 // A draw that comes before the worker has finished waits for it rather than decoding twice.
@@ -126,17 +137,15 @@ public sealed class Texture : IDisposable
                 var decoded = ahead is not null ? ahead.GetAwaiter().GetResult() : _decode!() ?? throw new InvalidOperationException("A texture's decoder returned no image.");
                 _ahead = null;
                 var reduction = _pictures?.ReductionFor(this) ?? 1;
-                var gpu = _pictures?.Gpu;
-                _image = gpu is not null ? OnGpu(decoded, gpu) : decoded;
-                Reduction = 1;
-                if (reduction > 1 && Reduced(_image, reduction, gpu) is { } reduced)
+                // Kept whole, it goes to the GPU in one upload; kept smaller, it is halved on its way there.
+                if (reduction > 1 && _pictures?.Uploads is { } uploads && PictureUpload.Begin(decoded, reduction, uploads, _pictures.Gpu) is { } upload)
                 {
-                    _image.Dispose();
-                    _image = reduced;
-                    Reduction = reduction;
-
-                    // The whole picture's upload is left in Skia's cache, where only a picture of the very same size could reuse it.
-                    _pictures?.LeftUpload();
+                    _upload = upload;
+                    FinishUpload();
+                }
+                else
+                {
+                    Keep(decoded, reduction);
                 }
 
                 if (_pictures is null)
@@ -156,6 +165,40 @@ public sealed class Texture : IDisposable
 
             return _image;
         }
+    }
+
+    /// <summary>
+    /// Takes on pixels decoded ahead (<see cref="IsAheadDone"/>): on their way to the GPU, the next
+    /// band of about <paramref name="bytes"/>, the picture being whole once the last is in; else,
+    /// or where all of it fits, the whole picture. Answers the bytes taken on. A worker's failure
+    /// is thrown here too.
+    /// </summary>
+    internal long TakeOn(long bytes)
+    {
+        if (_upload is null)
+        {
+            // One kept whole that fits what is left goes in one upload, with nothing drawn on its way.
+            var reduction = _pictures?.ReductionFor(this) ?? 1;
+            if (_pictures?.Uploads is not { } uploads || _ahead is not { IsCompleted: true } ahead
+                || (reduction == 1 && PixelBytes <= bytes)
+                || PictureUpload.Begin(ahead.GetAwaiter().GetResult(), reduction, uploads, _pictures.Gpu) is not { } upload)
+            {
+                _ = Image;
+                return PixelBytes;
+            }
+
+            _ahead = null;
+            _upload = upload;
+        }
+
+        var written = _upload.Write(bytes);
+        if (_upload.IsDone)
+        {
+            FinishUpload();
+        }
+
+        KeepWhileAwaited();
+        return written;
     }
 
     /// <summary>
@@ -184,12 +227,14 @@ public sealed class Texture : IDisposable
     /// </summary>
     public void Release()
     {
-        if (_pictures is null || (_image is null && _ahead is null))
+        if (_pictures is null || (_image is null && _ahead is null && _upload is null))
         {
             return;
         }
 
         _pictures.Forget(this);
+        _upload?.Dispose();
+        _upload = null;
         _shader?.Dispose();
         _shader = null;
         _image?.Dispose();
@@ -222,7 +267,7 @@ public sealed class Texture : IDisposable
     // Halved as many times as asked, each time by drawing at half size with smooth filtering, which
     // on a half-size target averages each two by two block exactly. On the GPU where the picture
     // is, in memory otherwise; null where no target can be had, and the picture stays as it is.
-    private static SKImage? Reduced(SKImage image, int reduction, GRContext? gpu)
+    internal static SKImage? Reduced(SKImage image, int reduction, GRContext? gpu)
     {
         var current = image;
         using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
@@ -256,6 +301,36 @@ public sealed class Texture : IDisposable
         return current;
     }
 
+    // Decoded pixels become the picture held: uploaded whole where there is a GPU, and kept as
+    // small as asked where that can be done.
+    [MemberNotNull(nameof(_image))]
+    private void Keep(SKImage decoded, int reduction)
+    {
+        var gpu = _pictures?.Gpu;
+        _image = gpu is not null ? OnGpu(decoded, gpu) : decoded;
+        Reduction = 1;
+        if (reduction > 1 && Reduced(_image, reduction, gpu) is { } reduced)
+        {
+            _image.Dispose();
+            _image = reduced;
+            Reduction = reduction;
+
+            // The whole picture's upload is left in Skia's cache, where only a picture of the very same size could reuse it.
+            _pictures?.LeftUpload();
+        }
+    }
+
+    [MemberNotNull(nameof(_image))]
+    private void FinishUpload()
+    {
+        _image = _upload!.Finish(out var reduction);
+        _upload = null;
+        Reduction = reduction;
+
+        // Each band's upload is left in Skia's cache, where only a band of the very same size could reuse it.
+        _pictures?.LeftUpload();
+    }
+
     // The pixels move to the GPU and the copy in memory goes: drawn from there, a picture costs its
     // size once, not once here and once more in Skia's cache of uploads. Where the upload fails, the
     // picture is drawn from memory as before.
@@ -276,11 +351,12 @@ public sealed class Texture : IDisposable
     /// </summary>
     public void DecodeAhead()
     {
-        if (_image is not null || _ahead is not null || _decode is not { } decode)
+        if (_image is not null || _ahead is not null || _upload is not null || _decode is not { } decode)
         {
             return;
         }
 
+        var toGpu = _pictures?.Gpu is not null;
         _ahead = Decoder.Run(() =>
         {
             // An encoded picture decodes only when drawn; making it a raster image decodes it here.
@@ -291,7 +367,7 @@ public sealed class Texture : IDisposable
                 decoded.Dispose();
             }
 
-            return raster;
+            return toGpu ? InGpuOrder(raster) : raster;
         });
 
         // The pixels decoded ahead count from now: a picture set up and never drawn is let go when idle.
@@ -299,6 +375,31 @@ public sealed class Texture : IDisposable
         {
             _pictures.Decoded(this);
             LastDrawn = _pictures.Frame;
+        }
+    }
+
+    // The GPU takes pixels in its own channel order without turning each one round on the way,
+    // several times faster under a software driver; done on the worker for a picture bound there.
+    // The decoded pixels are the texture's own (it disposes them once uploaded), so they are turned
+    // round where they lie: a fresh block of many megabytes would cost more in first touches than
+    // the turning itself.
+    private static SKImage InGpuOrder(SKImage raster)
+    {
+        if (raster.ColorType != SKColorType.Bgra8888 || raster.PeekPixels() is not { } pixels)
+        {
+            return raster;
+        }
+
+        using (pixels)
+        {
+            var info = pixels.Info.WithColorType(SKColorType.Rgba8888);
+            if (!pixels.ReadPixels(info, pixels.GetPixels(), pixels.RowBytes))
+            {
+                return raster;
+            }
+
+            using var turned = new SKPixmap(info, pixels.GetPixels(), pixels.RowBytes);
+            return SKImage.FromPixels(turned, static (_, owner) => ((SKImage)owner!).Dispose(), raster);
         }
     }
 

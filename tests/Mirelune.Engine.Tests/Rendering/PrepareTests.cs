@@ -149,6 +149,87 @@ public sealed class PrepareTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_bound_for_the_gpu_goes_a_share_of_rows_a_frame_and_is_answered_and_drawn_only_whole()
+    {
+        using var host = new GameHost(new HostOptions { BundlesFolder = _folder.Root, HasWindow = true });
+        var pictures = host.Assets!.Pictures;
+        var targets = 0;
+        pictures.Uploads = info =>
+        {
+            targets++;
+            return SKSurface.Create(info);
+        };
+        var page = Picture(pictures, SKColors.Coral, 64, 4 * PictureUpload.MinBandRows);
+        var next = Picture(pictures, SKColors.Teal, 64, 4 * PictureUpload.MinBandRows);
+        Camera camera = null!;
+        host.Scenes.Register("Test", scene =>
+        {
+            camera = scene.CreateRoot("MainCamera").AddComponent<Camera>();
+            camera.Node.LocalPosition = new Vector3(0, 0, -10);
+            Show(Canvas.Create(scene.CreateRoot("Canvas")), next, 0);
+        });
+        host.Scenes.Load("Test");
+        host.Step();
+        camera.Enabled = false;
+
+        host.Graphics.PreparedBytesPerFrame = page.PixelBytes / 4;
+        var ready = 0;
+        host.Graphics.Prepare([page], () => ready++);
+        host.Graphics.Prepare([next]);
+        Assert.True(SpinWait.SpinUntil(() => page.IsAheadDone && next.IsAheadDone, TimeSpan.FromSeconds(10)));
+
+        // A quarter of the page a frame: it is whole, and its request answered, only after the
+        // fourth, and the next picture waits its turn meanwhile.
+        var seen = new List<string>();
+        for (var frame = 0; frame < 6; frame++)
+        {
+            using var bitmap = DrawingTests.Draw(host, new SKSizeI(72, 128));
+            seen.Add($"{(page.IsDecoded ? "page" : "-")} {(next.IsDecoded ? "next" : "-")} {ready}");
+        }
+
+        Assert.Equal(["- - 0", "- - 0", "- - 0", "page - 0", "page - 1", "page - 1"], seen);
+
+        // Shown with half its rows in, the next is finished in that frame and drawn whole.
+        camera.Enabled = true;
+        using var shown = DrawingTests.Draw(host, new SKSizeI(720, 1280));
+        Assert.True(next.IsDecoded);
+        Assert.Equal(SKColors.Teal, shown.GetPixel(360, 640 - 45));
+        Assert.Equal(SKColors.Teal, shown.GetPixel(360, 640 + 45));
+        Assert.Equal(2, targets);
+        Assert.Equal(2, _decodedOn.Count);
+    }
+
+    [Fact]
+    public void A_picture_let_go_with_half_its_rows_in_is_decoded_again_and_still_answered_once_whole()
+    {
+        using var host = new GameHost(new HostOptions { BundlesFolder = _folder.Root, HasWindow = true });
+        var pictures = host.Assets!.Pictures;
+        pictures.Uploads = SKSurface.Create;
+        var page = Picture(pictures, SKColors.Coral, 64, 4 * PictureUpload.MinBandRows);
+        host.Graphics.PreparedBytesPerFrame = page.PixelBytes / 4;
+        var ready = 0;
+        host.Graphics.Prepare([page], () => ready++);
+        Assert.True(SpinWait.SpinUntil(() => page.IsAheadDone, TimeSpan.FromSeconds(10)));
+        for (var frame = 0; frame < 2; frame++)
+        {
+            using var bitmap = DrawingTests.Draw(host, new SKSizeI(72, 128));
+        }
+
+        // Let go as a change of the window's scale would: the half written goes, and nothing is held.
+        pictures.ReleaseAll();
+        Assert.Equal((0, 0L, false), (pictures.Count, pictures.Bytes, page.IsDecoded));
+
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            using var bitmap = DrawingTests.Draw(host, new SKSizeI(72, 128));
+            return ready == 1;
+        }, TimeSpan.FromSeconds(10)));
+        Assert.True(page.IsDecoded);
+        Assert.Equal(2, _decodedOn.Count);
+        Assert.Equal(page.PixelBytes, pictures.Bytes);
+    }
+
+    [Fact]
     public void A_picture_waited_for_stays_through_the_sweeps_until_its_worker_gets_to_it_and_decodes_once()
     {
         using var host = new GameHost(new HostOptions { BundlesFolder = _folder.Root, HasWindow = true });
