@@ -17,9 +17,7 @@ public sealed class SpotSelectDialogTests
     public void The_side_arrows_turn_the_wheel_as_its_buttons_do_and_Enter_goes_to_the_spot_in_front()
     {
         using var game = new HomeGame(DayPhase.PHASE_MORNING_COMMAND, holiday: true, areas: [new GoOutRegistration()]);
-        game.Presenter!.ExecuteCommand(new CmdShowGoOutSpotSelectDialog());
-        game.Until(() => game.TopDialog is GoOutSpotSelectDialog { IsCreated: true });
-        var wheel = (GoOutSpotSelectDialog)game.TopDialog!;
+        var wheel = OpenWheel(game);
         string Front() => wheel.GetFocusedSpotInfo()!.Id;
 
         // Right brings the spot on the right round to the front, as the right arrow does; a second
@@ -50,10 +48,8 @@ public sealed class SpotSelectDialogTests
     public void A_dialog_over_the_wheel_keeps_the_keys_to_itself()
     {
         using var game = new HomeGame(DayPhase.PHASE_MORNING_COMMAND, holiday: true, areas: [new GoOutRegistration()]);
-        game.Presenter!.ExecuteCommand(new CmdShowGoOutSpotSelectDialog());
-        game.Until(() => game.TopDialog is GoOutSpotSelectDialog { IsCreated: true });
-        var wheel = (GoOutSpotSelectDialog)game.TopDialog!;
-        game.Presenter.ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest("Wait a moment.", ["button_ok"])));
+        var wheel = OpenWheel(game);
+        game.Presenter!.ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest("Wait a moment.", ["button_ok"])));
         game.Until(() => game.TopDialog is SimpleDialog);
 
         Press(game, Key.Right);
@@ -62,6 +58,13 @@ public sealed class SpotSelectDialogTests
 
         Assert.False(wheel.GetIsAnim());
         Assert.Equal("05000", wheel.GetFocusedSpotInfo()!.Id);
+    }
+
+    private static GoOutSpotSelectDialog OpenWheel(HomeGame game)
+    {
+        game.Presenter!.ExecuteCommand(new CmdShowGoOutSpotSelectDialog());
+        game.Until(() => game.TopDialog is GoOutSpotSelectDialog { IsCreated: true });
+        return (GoOutSpotSelectDialog)game.TopDialog!;
     }
 
     private static void Press(HomeGame game, Key key)
