@@ -77,7 +77,7 @@ public sealed class SimpleDateSceneResources
         }
 
         _kept?.Dispose();
-        _kept = PicturesAhead.ReadyAndKeep([.. sheet.Select(static s => s.Texture).Distinct()]);
+        _kept = PicturesAhead.ReadyAndKeep([.. sheet.Select(static s => s.Texture)]);
     }
 
     public Sprite? GetButtonImage(string id) => _buttons?.GetValueOrDefault(id);
