@@ -151,14 +151,7 @@ public sealed class MiniGameResources : IDisposable
             // till a turn comes, the podium till the finish): their pages decode on workers
             // meanwhile instead of all inside the frame that first shows them, and stay while the
             // scene lives rather than going idle before they are shown.
-            var textures = _cacheImages.Values.Concat(_cachePacks.Values.SelectMany(static p => p)).Select(static s => s.Texture).ToList();
-            var host = GameHost.Current;
-            if (host.Options.HasWindow && host.Assets?.Pictures is { } pictures)
-            {
-                _kept = pictures.Keep(textures);
-            }
-
-            host.Graphics.Prepare(textures);
+            _kept = PicturesAhead.ReadyAndKeep(_cacheImages.Values.Concat(_cachePacks.Values.SelectMany(static p => p)).Select(static s => s.Texture).ToList());
             EventCallBack?.Invoke();
         }
     }

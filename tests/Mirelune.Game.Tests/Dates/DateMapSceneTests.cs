@@ -62,6 +62,35 @@ public sealed class DateMapSceneTests
         Assert.Equal(35, date.MoodPhase);
     }
 
+    [Theory]
+    [InlineData("01")]
+    [InlineData("02")]
+    [InlineData("03")]
+    public void No_locked_spot_label_runs_under_the_mood_gauge_or_off_the_screen_at_rest_or_chosen(string place)
+    {
+        using var game = new DateGame();
+        var date = DateGame.ADate(20);
+        date.Place = place;
+        game.OpenMap(date);
+        var view = game.Map.View!;
+        var map = (MapView)view.GetViewByName(DateMapSceneView.TAG_MAP)!;
+        var gauge = UIExtension.DrawnBounds(map.Node, view.GetViewByName(DateMapSceneView.TAG_GAUGE)!.Node)!.Value;
+        var icons = map.Node.Children.Select(static n => n.GetComponent<MapIconView>()).OfType<MapIconView>().ToList();
+        Assert.Equal(4, icons.Count(static i => i.Node.Find(MapIconView.LOCK)!.ActiveSelf));
+
+        foreach (var icon in icons)
+        {
+            foreach (var chosen in (bool[])[false, true])
+            {
+                map.SetSelect(chosen ? icon.index : MapView.NONE_SELECTED);
+                var label = UIExtension.DrawnBounds(map.Node, [.. icon.Node.Children.Where(static n => n.Name is MapIconView.STATUS_TEXT or MapIconView.CONDITION_TEXT)]);
+                var meets = label is { } l && l.Min.X < gauge.Max.X && l.Max.X > gauge.Min.X && l.Min.Y < gauge.Max.Y && l.Max.Y > gauge.Min.Y;
+                Assert.False(meets, $"{map.GetSpotInfo(icon.index).Id}'s label {label} meets the gauge {gauge}{(chosen ? " when chosen" : "")}");
+                Assert.False(label is { } o && (o.Min.X < -360 || o.Max.X > 360), $"{map.GetSpotInfo(icon.index).Id}'s label {label} runs off the screen{(chosen ? " when chosen" : "")}");
+            }
+        }
+    }
+
     [Fact]
     public void A_map_whose_heroine_has_no_model_still_opens_with_her_lines_read_on_by_Space()
     {

@@ -88,6 +88,8 @@ public static class TourTable
         OutingWeekdaySpotWheel.Tour,
         VacationTour.Tour,
         DateTour.Tour,
+        DatePlaceMapTours.Downtown,
+        DatePlaceMapTours.ThemePark,
         EpilogueTour.Tour,
         InventoryTour.Tour,
         BoardDialogsTour.Tour,

@@ -103,6 +103,7 @@ public sealed class DateMapScenePresenter : BaseScenePresenter
         MainUIPanelManager.Instance.SetButtonEvent(OnUIButtonEvent);
         _needStr = NeedString(model.needParameterId);
         MarkIcons(model);
+        view.KeepLabelsClearOfGauge();
         base.OnViewCreated(data);
 
         _stringIndex = 0;
@@ -277,9 +278,12 @@ public sealed class DateMapScenePresenter : BaseScenePresenter
         base.OnDispose();
     }
 
-    /// <summary>"Needs Patience LV : ": the start of every locked spot's condition.</summary>
-    public static string NeedString(string? parameterId) =>
-        Texts.Get("date_map_need") + " " + (parameterId is null ? "" : Texts.Get(parameterId)) + " LV : ";
+    /// <summary>
+    /// "Needs Patience LV : ": the start of every locked spot's condition. On the map it takes two
+    /// lines, the level under the parameter, to stay as narrow as the spots it labels.
+    /// </summary>
+    public static string NeedString(string? parameterId, string beforeLevel = " ") =>
+        Texts.Get("date_map_need") + " " + (parameterId is null ? "" : Texts.Get(parameterId)) + beforeLevel + "LV : ";
 
     private void MarkIcons(DateMapSceneModel model)
     {
@@ -289,11 +293,12 @@ public sealed class DateMapScenePresenter : BaseScenePresenter
         }
 
         var level = DateMapSceneModel.GetPlayerStatus(model.needParameterId);
+        var need = NeedString(model.needParameterId, "\n");
         for (var i = 0; i < map.GetIconCount(); i++)
         {
             if (level < DateMapRules.NeedLevel(i))
             {
-                map.SetIconDim(i, true, true, Texts.Get("date_map_condition_open"), _needStr + DateMapRules.NeedLevel(i).ToString(CultureInfo.InvariantCulture));
+                map.SetIconDim(i, true, true, Texts.Get("date_map_condition_open"), need + DateMapRules.NeedLevel(i).ToString(CultureInfo.InvariantCulture));
             }
         }
 

@@ -28,9 +28,11 @@ public sealed class DateMapSceneView : SceneView
     public const string TAG_UI_CANVAS = "DateMapSceneUICanvas";
     public const int PUPPET_SORT_ORDER = 50;
 
-    // The gauge stands a little smaller and further right than on the conversation screen, clear of the spots' labels.
-    public static readonly Vector3 GaugePosition = new(308, 100, 0);
-    public const float GAUGE_SCALE = 0.8f;
+    // The gauge stands where it does on the conversation screen; the spots' labels make room for it.
+    public static readonly Vector3 GaugePosition = new(297, 110, 0);
+
+    // How far a spot's label keeps from the gauge's edge, its glow included.
+    public const float LABEL_MARGIN = 10;
 
     // She stands as on the story stage, her whole figure in front of the map.
     public static readonly Vector3 PuppetPosition = new(0, -3.5f, 0);
@@ -69,7 +71,6 @@ public sealed class DateMapSceneView : SceneView
         Canvas.Create(_uiCanvas, size, 100).OverrideSorting = true;
         _gauge = UIExtension.CreateView<DateGaugeView>(_uiCanvas, TAG_GAUGE);
         _gauge.Node.LocalPosition = GaugePosition;
-        _gauge.Node.LocalScale = new Vector3(GAUGE_SCALE, GAUGE_SCALE, 1);
         AddView(_gauge, TAG_GAUGE);
         _gauge.Create(OnLoadedPart);
 
@@ -88,6 +89,9 @@ public sealed class DateMapSceneView : SceneView
 
         MainUIPanelManager.Instance.Initialize(_uiCanvas, OnMainUiInitialize);
     }
+
+    /// <summary>Keeps the spots' labels on the screen and out from under the mood gauge.</summary>
+    public void KeepLabelsClearOfGauge() => _map?.KeepLabelsClear(_gauge is null ? null : UIExtension.DrawnBounds(_map.Node, _gauge.Node), LABEL_MARGIN);
 
     protected override void OnBuild()
     {

@@ -91,11 +91,14 @@ public sealed partial class SimpleDateScenePresenter
             UpdateHeartGauage(true);
         }
 
-        if (IsDate || !HelpManager.Instance.IsShowTutorial(HelpManager.TYPE_GO_OUT_EVENT))
+        var guide = !IsDate && HelpManager.Instance.IsShowTutorial(HelpManager.TYPE_GO_OUT_EVENT);
+        if (!guide)
         {
             mode = MODE.FIRST;
         }
-        else
+
+        base.OnViewCreated(null);
+        if (guide)
         {
             ExecuteCommand(new CmdShowHelpDialog(HelpManager.TYPE_GO_OUT_EVENT));
         }

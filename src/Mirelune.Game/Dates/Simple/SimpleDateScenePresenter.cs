@@ -165,9 +165,16 @@ public sealed partial class SimpleDateScenePresenter : BaseScenePresenter
         }
     }
 
+    // The scene announces itself once its stage is built and shown (see RunFirstMode), so that the
+    // loading scene readies every picture of it before its first frame instead of that frame decoding them.
     protected override void OnViewCreated(object? data)
     {
-        base.OnViewCreated(data);
+        if (_sceneView?.Stage is null)
+        {
+            base.OnViewCreated(data);
+            return;
+        }
+
         ExecuteCommand(new CmdInitView(OnInitializedBaseView));
     }
 

@@ -6,7 +6,9 @@ namespace Mirelune.Game.Dates.Simple;
 
 /// <summary>
 /// The date conversation's button sheet, sorted into its ten button faces and its three star icons,
-/// and the scene's resource loader; dropped with the scene and made again at the next.
+/// and the scene's resource loader; dropped with the scene and made again at the next. The sheet is
+/// held while the scene lives: the buttons hide while she is watched or talked to, and would
+/// otherwise be swept and decoded again inside the frame that shows them back.
 /// </summary>
 public sealed class SimpleDateSceneResources
 {
@@ -38,6 +40,7 @@ public sealed class SimpleDateSceneResources
     private CommonResourceLoader? _loader;
     private Dictionary<string, Sprite?>? _buttons;
     private Sprite?[]? _stars;
+    private IDisposable? _kept;
 
     public static SimpleDateSceneResources Instance => GameHost.Current.Singletons.Get(static () => new SimpleDateSceneResources());
 
@@ -72,12 +75,17 @@ public sealed class SimpleDateSceneResources
                 _stars[star] = sprite;
             }
         }
+
+        _kept?.Dispose();
+        _kept = PicturesAhead.ReadyAndKeep([.. sheet.Select(static s => s.Texture)]);
     }
 
     public Sprite? GetButtonImage(string id) => _buttons?.GetValueOrDefault(id);
 
     public void Dispose()
     {
+        _kept?.Dispose();
+        _kept = null;
         _loader?.Dispose();
         _loader = null;
         _buttons = null;

@@ -176,7 +176,7 @@ public abstract class BaseScenePresenter : ScenePresenter
     // Only the scene on top hears the back and home keys; a kept scene underneath stays quiet.
     private void OnKey(KeyInput key)
     {
-        if (!key.Down || key.Key is not (Key.Escape or Key.Home or Key.Space or Key.Enter or Key.Up or Key.Down) || !IsInitialized || GetContext() is not { } context
+        if (!key.Down || key.Key is not (Key.Escape or Key.Home or Key.Space or Key.Enter or Key.Up or Key.Down or Key.Left or Key.Right) || !IsInitialized || GetContext() is not { } context
             || !ReferenceEquals(context.GetApplicationContext()?.SceneController.GetSceneContext(), context))
         {
             return;

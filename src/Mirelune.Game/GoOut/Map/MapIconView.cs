@@ -22,6 +22,7 @@ public sealed class MapIconView : TouchableView
     public const string STATUS_TEXT = "MapIconViewStatus";
     public const string CONDITION_TEXT = "MapIconViewCondition";
     public const float DIM_ALPHA = 0.7f;
+    public const float CONDITION_Y = -80;
 
     private Image? _bg;
     private Image? _dim;
@@ -59,13 +60,19 @@ public sealed class MapIconView : TouchableView
         _status.SetVisible(true);
     }
 
+    /// <summary>The condition hangs from its first line, which stays where a single line sits; more lines go below it.</summary>
     public void SetConditionText(string str)
     {
         _condition!.SetText(str);
         _condition.SetVisible(true);
+        var below = (_condition.GetMaxVisibleLines() - 1) * _condition.GetOneLineHeight();
+        _condition.Node.LocalPosition = _condition.Node.LocalPosition with { Y = CONDITION_Y - (MathF.Max(0, below) / 2) };
     }
 
     public void SetStatusTextPosition(Vector3 position) => _status!.Node.LocalPosition = position;
+
+    /// <summary>The status and the condition line, which a map may slide sideways to keep them in view.</summary>
+    public IEnumerable<Node> Labels => [_status!.Node, _condition!.Node];
 
     public void SetDim(bool isBool) => _dim!.Node.SetActive(isBool);
 
@@ -91,7 +98,7 @@ public sealed class MapIconView : TouchableView
         _lock = Child(LOCK, new Vector3(0, 30, 0)).AddComponent<Image>();
         _lock.RaycastTarget = false;
         _status = Node.AddText("", StatusFormat, (0, -50), STATUS_TEXT);
-        _condition = Node.AddText("", ConditionFormat, (0, -80), CONDITION_TEXT);
+        _condition = Node.AddText("", ConditionFormat, (0, CONDITION_Y), CONDITION_TEXT);
         _dim.Node.SetActive(false);
         _lock.Node.SetActive(false);
         _status.SetVisible(false);

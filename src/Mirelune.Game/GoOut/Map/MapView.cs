@@ -6,6 +6,7 @@ using Mirelune.Engine.UI;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Views;
+using Mirelune.Game.UI.Widgets;
 using SkiaSharp;
 
 namespace Mirelune.Game.GoOut.Map;
@@ -58,6 +59,36 @@ public sealed class MapView : View
     }
 
     public void SetStatusTextPosition(int index, Vector3 position) => Icon(index)?.SetStatusTextPosition(position);
+
+    /// <summary>
+    /// Slides each icon's label lines sideways as little as keeps them on the screen and, where they
+    /// would run under <paramref name="cover"/> (a box in the map's space, y up, of something drawn
+    /// over the map), to its left; <paramref name="margin"/> pixels clear of both. They are reckoned
+    /// at the icon's larger scale, so that a chosen, enlarged icon keeps them clear too.
+    /// </summary>
+    public void KeepLabelsClear((Vector2 Min, Vector2 Max)? cover, float margin)
+    {
+        var edge = (Config.DefaultScreenSize.X / 2) - margin;
+        for (var i = 0; i < _icons.Count; i++)
+        {
+            var info = _table[i];
+            var scale = MathF.Max(info.PressScale, info.NormalScale);
+            foreach (var label in _icons[i].Labels)
+            {
+                if (UIExtension.DrawnBounds(_icons[i].Node, label) is not { } box)
+                {
+                    continue;
+                }
+
+                var (left, right) = (info.Position.X + (box.Min.X * scale), info.Position.X + (box.Max.X * scale));
+                var (bottom, top) = (info.Position.Y + (box.Min.Y * scale), info.Position.Y + (box.Max.Y * scale));
+                var limit = cover is { } c && top > c.Min.Y && bottom < c.Max.Y ? MathF.Min(edge, c.Min.X - margin) : edge;
+                var shift = right > limit ? limit - right : 0;
+                shift = left + shift < -edge ? -edge - left : shift;
+                label.LocalPosition += new Vector3(shift / scale, 0, 0);
+            }
+        }
+    }
 
     public void SetSelect(int index)
     {

@@ -35,6 +35,7 @@ public sealed class SpotDetailView : View
     private TextMeshView? _subUp;
     private TextMeshView? _subDown;
     private TextButton? _button;
+    private IDisposable? _kept;
 
     /// <summary>Every event of the action button, as it came.</summary>
     public Action<ButtonData>? ButtonEvent;
@@ -105,6 +106,8 @@ public sealed class SpotDetailView : View
     {
         _loaded = null;
         ButtonEvent = null;
+        _kept?.Dispose();
+        _kept = null;
         _loader.Dispose();
         _text?.Dispose();
         _subUp?.Dispose();
@@ -140,6 +143,9 @@ public sealed class SpotDetailView : View
         _thumbnailBg!.SetImage(pack.ElementAtOrDefault(2));
         _button!.Initialize(new ButtonArt(pack.ElementAtOrDefault(0), pack.ElementAtOrDefault(1)).ToTextInfo(ButtonFormat));
         _button.ButtonEvent += data => ButtonEvent?.Invoke(data);
+
+        // The panel hides until a spot is chosen; held meanwhile, it is not decoded inside the frame that opens it.
+        _kept = PicturesAhead.ReadyAndKeep([.. pack.Select(static s => s.Texture)]);
         _loaded?.Invoke();
     }
 }

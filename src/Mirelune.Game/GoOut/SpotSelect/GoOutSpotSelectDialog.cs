@@ -1,8 +1,10 @@
 using System.Numerics;
+using Mirelune.Engine.Input;
 using Mirelune.Engine.Timing;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.GoOut.Map;
 using Mirelune.Game.UI.Widgets;
@@ -12,7 +14,8 @@ namespace Mirelune.Game.GoOut.SpotSelect;
 
 /// <summary>
 /// The wheel of the five places for a day out: the focused spot stands large at the front, its card
-/// below, and a swipe or the arrows turn the wheel a tenth of a second at a time.
+/// below, and a swipe, the arrows or the Left and Right keys turn the wheel a tenth of a second at a
+/// time; Space or Enter goes to the spot in front.
 /// </summary>
 public sealed class GoOutSpotSelectDialog : Dialog
 {
@@ -30,6 +33,7 @@ public sealed class GoOutSpotSelectDialog : Dialog
     private SpotInfoView? _spotInfoView;
     private SwipeArea? _swipe;
     private Tween? _tween;
+    private Func<KeyInput, bool>? _keys;
     private float _stepAngle;
 
     public int focusedIndex { get; private set; }
@@ -87,6 +91,9 @@ public sealed class GoOutSpotSelectDialog : Dialog
         {
             _spotInfoView.SetInfo(focused);
         }
+
+        _keys = OnKey;
+        ChoiceKeys.Instance.Add(_keys);
     }
 
     /// <summary>Focuses the spot before and turns every spot on by one step.</summary>
@@ -129,6 +136,32 @@ public sealed class GoOutSpotSelectDialog : Dialog
         });
     }
 
+    // The wheel turns across the screen, so Left and Right work it as the arrow beside them does,
+    // sound and all; the keys are the wheel's only while no other dialog stands over it.
+    private bool OnKey(KeyInput key)
+    {
+        if (!key.Down || (GetContext() as BaseSceneContext)?.DialogManager.GetDialog() != this)
+        {
+            return false;
+        }
+
+        var button = key.Key switch
+        {
+            Key.Left => CURSOR_L,
+            Key.Right => CURSOR_R,
+            Key.Space or Key.Enter => CONFIRM_BUTTON,
+            _ => null,
+        };
+        if (button is null)
+        {
+            return false;
+        }
+
+        _info.buttonEventHandler?.Invoke(new ButtonData(ButtonStatus.PRESSED, button, 0, null));
+        _info.buttonEventHandler?.Invoke(new ButtonData(ButtonStatus.CLICKED, button, 0, null));
+        return true;
+    }
+
     private static void SetSpotAngle(SpotView view, float degree)
     {
         var (position, scale, alpha) = SpotWheel.Place(degree);
@@ -158,6 +191,11 @@ public sealed class GoOutSpotSelectDialog : Dialog
     protected override void OnDisposed()
     {
         _tween?.Kill();
+        if (_keys is not null)
+        {
+            ChoiceKeys.Instance.Remove(_keys);
+        }
+
         foreach (var button in _buttons)
         {
             button.ButtonEvent -= _info.buttonEventHandler;

@@ -36,6 +36,7 @@ public sealed class ScriptWindowView : TouchableView
     private IReadOnlyDictionary<string, Sprite>? _pack;
     private bool _isInitialized;
     private bool _loading;
+    private IDisposable? _kept;
     private bool _cursorVisible = true;
     private Action<bool>? _callback;
 
@@ -197,6 +198,8 @@ public sealed class ScriptWindowView : TouchableView
 
     protected override void OnDispose()
     {
+        _kept?.Dispose();
+        _kept = null;
         _scriptWindow?.Dispose();
         _scriptWindow = null;
         _callback = null;
@@ -250,6 +253,10 @@ public sealed class ScriptWindowView : TouchableView
         // pictures decode on workers meanwhile rather than inside the frame that first shows them.
         Host.Graphics.Prepare([bg.Texture, tag.Texture, cursor.Texture]);
         _scriptWindow.Initialize(bg, WindowRect, _scriptTxtInfo, 1, 1f, tag, TagPosition, _tagTxtInfo, cursor, CursorPosition);
+
+        // The window hides between lines and the cursor shows only once a line is out: held while
+        // the window lives, they are not decoded again inside the frame that shows them.
+        _kept = PicturesAhead.ReadyAndKeep([bg.Texture, tag.Texture, cursor.Texture]);
         _clickableView.RaycastTarget = true;
         _isInitialized = true;
     }

@@ -173,7 +173,7 @@ internal static class DateTour
             .Select(static n => n.GetComponent<MapIconView>()).FirstOrDefault(i => i?.index == index)
         ?? throw tour.Fail($"The map has no icon {index}");
 
-    private static void ChooseSpot(TourDriver tour, int index, string shot)
+    internal static void ChooseSpot(TourDriver tour, int index, string shot)
     {
         var icon = Icon(tour, index);
         if (!Aim.TryAt(tour.Host, icon.Node, out Vector2 point, out var refusal))

@@ -1,5 +1,6 @@
 using Mirelune.Dev.Tours.Day;
 using Mirelune.Engine.Hosting;
+using Mirelune.Engine.Input;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Scenes;
@@ -38,6 +39,12 @@ internal static class OutingWeekdaySpotWheel
             .Tap(CommandID.GO_OUT_HOLIDAY).Until(Condition.Shown(GoOutSpotSelectDialog.CONFIRM_BUTTON), 10)
             .Tap(GoOutSpotSelectDialog.CURSOR_R).Until(Turned, 2).Tap(GoOutSpotSelectDialog.CURSOR_L).Until(Turned, 2)
             .Tap(GoOutSpotSelectDialog.CURSOR_L).Until(Turned, 2).Step(20);
+        Expect(tour, "05002");
+
+        // The keyboard turns it as the arrows beside it do: Right brings the street back round, Left the café.
+        tour.Key(Key.Right).Until(Turned, 2).Step(20).Shot("turned-by-key");
+        Expect(tour, "05000");
+        tour.Key(Key.Left).Until(Turned, 2).Step(20);
         Expect(tour, "05002");
         var power = PlayerStatusManager.Instance.actingPower;
         tour.Tap(GoOutSpotSelectDialog.CONFIRM_BUTTON);

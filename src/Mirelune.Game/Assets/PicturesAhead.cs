@@ -1,0 +1,20 @@
+using Mirelune.Engine.Hosting;
+using Mirelune.Engine.Rendering;
+
+namespace Mirelune.Game.Assets;
+
+/// <summary>Pictures a screen has loaded and shows later or only now and then: a podium at a race's end, a button's pressed face.</summary>
+public static class PicturesAhead
+{
+    /// <summary>
+    /// Decodes them on workers now and keeps them from the idle sweep until the returned hold is
+    /// disposed, so that no frame that shows them again decodes them itself; null without a window.
+    /// </summary>
+    public static IDisposable? ReadyAndKeep(IReadOnlyCollection<Texture> textures)
+    {
+        var host = GameHost.Current;
+        var kept = host.Options.HasWindow && host.Assets?.Pictures is { } pictures ? pictures.Keep(textures) : null;
+        host.Graphics.Prepare(textures);
+        return kept;
+    }
+}
