@@ -83,7 +83,28 @@ public sealed class CmdShowHelpDialog : Command
     private static bool HasThumbnail(string name) =>
         GameHost.Current.Assets?.Manifest.Find(BUNDLE_STRING_IMAGE)?.Assets.Any(a => a.Path == ThumbnailPath(name)) == true;
 
+    // The first page's picture decodes on a worker before the dialog opens, so that the frame that
+    // shows the dialog does not decode it; without a window it opens at once.
     private void OnLoaded(CommonResourceLoader loader)
+    {
+        if (!ReferenceEquals(loader, _loader) || _helpInfo is not { DetailInfos: [var first, ..] } help)
+        {
+            Open(loader);
+            return;
+        }
+
+        var thumbnails = ThumbnailsOf(loader, help);
+        if (HelpDialog.PictureOf(first, thumbnails, loader.GetAsset("missing") as Sprite) is { } picture)
+        {
+            GameHost.Current.Graphics.Prepare([picture.Texture], () => Open(loader));
+        }
+        else
+        {
+            Open(loader);
+        }
+    }
+
+    private void Open(CommonResourceLoader loader)
     {
         HelpManager.Instance.IsGuideLoading = false;
 
@@ -120,11 +141,13 @@ public sealed class CmdShowHelpDialog : Command
         dialog.SetButtonEvent(OnButtonEvent);
         if (_helpInfo is { } help)
         {
-            dialog.SetHelpInfo(help.DetailInfos, [.. help.ThumbnailUrls.Select(name => loader.GetAsset(name) as Sprite)]);
+            dialog.SetHelpInfo(help.DetailInfos, ThumbnailsOf(loader, help));
         }
 
         _manager.DialogManagerEvent += OnDialogEvent;
     }
+
+    private static Sprite?[] ThumbnailsOf(CommonResourceLoader loader, HelpInfo help) => [.. help.ThumbnailUrls.Select(name => loader.GetAsset(name) as Sprite)];
 
     private void OnButtonEvent(ButtonData data)
     {

@@ -114,17 +114,61 @@ public sealed class HelpDialogTests
         Assert.False(Live.DialogManager.IsOpened());
     }
 
+    [Fact]
+    public void In_a_window_the_next_pages_picture_is_decoded_ahead_and_every_one_stays_while_the_guide_is_open()
+    {
+        using var game = Open(HelpManager.TYPE_MY_STATUS, out var command, inWindow: true);
+        var dialog = command.Dialog!;
+        var pictures = game.Host.Assets!.Pictures;
+        var graphics = game.Host.Graphics;
+
+        // Nothing here draws: a picture is decoded only where it was asked for ahead, off the game's
+        // thread. The first page's was before the guide opened, and the next page's is while it is read.
+        Settled(game, () => !graphics.IsPreparing);
+        var first = dialog.Thumbnail!.Texture;
+        Assert.True(first.IsDecoded);
+        for (var page = 1; page <= 2; page++)
+        {
+            dialog.ShowNextHelp();
+            Assert.True(dialog.Thumbnail!.Texture.IsDecoded, $"page {page}'s picture was not ready when it was turned to");
+            Settled(game, () => !graphics.IsPreparing);
+        }
+
+        // No idle sweep takes them while the guide is open; once it has closed, they may go.
+        pictures.IdleFrames = 1;
+        pictures.ClosedFrames = 1;
+        pictures.EndFrame();
+        pictures.EndFrame();
+        pictures.Sweep();
+        Assert.True(first.IsDecoded && dialog.Thumbnail!.Texture.IsDecoded);
+
+        Tap(game, Close);
+        Tap(game, Yes).Step(2);
+        Assert.False(Live.DialogManager.IsOpened());
+        pictures.EndFrame();
+        pictures.EndFrame();
+        pictures.Sweep();
+        Assert.False(first.IsDecoded);
+    }
+
     private static BaseSceneContext Live => (BaseSceneContext)ApplicationContext.Instance.SceneController.GetSceneContext()!;
 
-    private static StorageGame Open(string type, out CmdShowHelpDialog command)
+    private static StorageGame Open(string type, out CmdShowHelpDialog command, bool inWindow = false)
     {
-        var game = new StorageGame(Path.Combine(Path.GetTempPath(), "mirelune-help-" + Guid.NewGuid().ToString("N")), null).WithScene();
+        var game = new StorageGame(Path.Combine(Path.GetTempPath(), "mirelune-help-" + Guid.NewGuid().ToString("N")), null, inWindow: inWindow).WithScene();
         Game.Settings.LocalSettingManager.Instance.Initialize();
         HelpManager.Instance.ParseHelpScripts(File.ReadAllText(Path.Combine(Assets.AssetsGame.RepoRoot(), "content", "scenescripts", "help", "help.xml")));
         var shown = command = new CmdShowHelpDialog(type);
         Live.ScenePresenter!.ExecuteCommand(shown);
-        game.Until(() => shown.Dialog is not null).Step(2);
+        Settled(game, () => shown.Dialog is not null).Step(2);
         Assert.Equal(DialogIds.HelpDialog, Live.DialogManager.GetDialog()?.GetDialogInfo()?.Id);
+        return game;
+    }
+
+    // Steps until the condition holds, giving the picture decoders real time to work.
+    private static StorageGame Settled(StorageGame game, Func<bool> condition)
+    {
+        Assert.True(SpinWait.SpinUntil(() => game.Step(1) is not null && condition(), TimeSpan.FromSeconds(10)), "the game did not get there in time");
         return game;
     }
 

@@ -14,10 +14,14 @@ namespace Mirelune.Game.Tests.Storage.Fixtures;
 /// </summary>
 internal sealed class StorageGame : IDisposable
 {
-    public StorageGame(string storeFolder, Uri? serverRoot, string? accessToken = null)
+    /// <summary>
+    /// A game without a window or assets, unless <paramref name="inWindow"/>: then it has the baked
+    /// bundles, and its pictures decode on workers before they show.
+    /// </summary>
+    public StorageGame(string storeFolder, Uri? serverRoot, string? accessToken = null, bool inWindow = false)
     {
         Wall = new ManualWallClock(new DateTimeOffset(2026, 4, 6, 8, 0, 0, TimeSpan.Zero));
-        Host = new GameHost(new HostOptions { DrawsPixels = false, WallClock = Wall });
+        Host = new GameHost(new HostOptions { DrawsPixels = inWindow, HasWindow = inWindow, BundlesFolder = inWindow ? Assets.AssetsGame.BakedBundles() : null, WallClock = Wall });
         GameRegistry.InstallAll(Host);
         Host.OpenStore(storeFolder);
         if (serverRoot is not null)
