@@ -67,9 +67,9 @@ public sealed class DecodedPicturesTests
 
         // Let go while still queued, neither was decoded by the worker that got to it later; drawn
         // after all, the idle one decodes now, once, and is counted once.
-        Assert.Equal(0, _decodes);
+        Assert.Equal((0, 0L), (_decodes, _pictures.DecodedHere));
         Assert.Equal(SKColors.Coral, Pixel(atlas.Image));
-        Assert.Equal((1, 1), (_decodes, _pictures.Count));
+        Assert.Equal((1, 1, 1L), (_decodes, _pictures.Count, _pictures.DecodedHere));
     }
 
     [Fact]
