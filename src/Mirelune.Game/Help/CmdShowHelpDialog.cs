@@ -83,26 +83,11 @@ public sealed class CmdShowHelpDialog : Command
     private static bool HasThumbnail(string name) =>
         GameHost.Current.Assets?.Manifest.Find(BUNDLE_STRING_IMAGE)?.Assets.Any(a => a.Path == ThumbnailPath(name)) == true;
 
-    // The first page's picture decodes on a worker before the dialog opens, so that the frame that
-    // shows the dialog does not decode it; without a window it opens at once.
-    private void OnLoaded(CommonResourceLoader loader)
-    {
-        if (!ReferenceEquals(loader, _loader) || _helpInfo is not { DetailInfos: [var first, ..] } help)
-        {
-            Open(loader);
-            return;
-        }
-
-        var thumbnails = ThumbnailsOf(loader, help);
-        if (HelpDialog.PictureOf(first, thumbnails, loader.GetAsset("missing") as Sprite) is { } picture)
-        {
-            GameHost.Current.Graphics.Prepare([picture.Texture], () => Open(loader));
-        }
-        else
-        {
-            Open(loader);
-        }
-    }
+    // The dialog is given its pages only once it is open, after it has readied the pictures it
+    // shows: the thumbnails decode on the worker first and go on within a frame's share, so that
+    // the frame that shows the first page does not decode it. Without a window it opens at once.
+    private void OnLoaded(CommonResourceLoader loader) =>
+        GameHost.Current.Graphics.Prepare((_helpInfo?.ThumbnailUrls ?? []).Select(loader.GetAsset).OfType<Sprite>().Select(static s => s.Texture), () => Open(loader));
 
     private void Open(CommonResourceLoader loader)
     {
@@ -141,13 +126,11 @@ public sealed class CmdShowHelpDialog : Command
         dialog.SetButtonEvent(OnButtonEvent);
         if (_helpInfo is { } help)
         {
-            dialog.SetHelpInfo(help.DetailInfos, ThumbnailsOf(loader, help));
+            dialog.SetHelpInfo(help.DetailInfos, [.. help.ThumbnailUrls.Select(name => loader.GetAsset(name) as Sprite)]);
         }
 
         _manager.DialogManagerEvent += OnDialogEvent;
     }
-
-    private static Sprite?[] ThumbnailsOf(CommonResourceLoader loader, HelpInfo help) => [.. help.ThumbnailUrls.Select(name => loader.GetAsset(name) as Sprite)];
 
     private void OnButtonEvent(ButtonData data)
     {

@@ -95,8 +95,8 @@ public sealed class HelpDialog : Dialog
         ReadyPicturesBeside(index);
     }
 
-    /// <summary>The picture a page shows: its thumbnail, or the stand-in where the tutorial has none for it.</summary>
-    public static Sprite? PictureOf(HelpDetailInfo page, IReadOnlyList<Sprite?> thumbnails, Sprite? missing) =>
+    // The picture a page shows: its thumbnail, or the stand-in where the tutorial has none for it.
+    private static Sprite? PictureOf(HelpDetailInfo page, IReadOnlyList<Sprite?> thumbnails, Sprite? missing) =>
         (page.ThumbnailIndex >= 0 && page.ThumbnailIndex < thumbnails.Count ? thumbnails[page.ThumbnailIndex] : null) ?? missing;
 
     public void ShowNextHelp() => Turn(+1);

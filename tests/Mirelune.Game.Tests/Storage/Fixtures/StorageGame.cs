@@ -3,6 +3,7 @@ using Mirelune.Engine.Timing;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Storage;
 using Mirelune.Game.Storage.Server;
+using Mirelune.Game.Tests.Assets;
 using Mirelune.Game.Tests.Framework.Fixtures;
 
 namespace Mirelune.Game.Tests.Storage.Fixtures;
@@ -14,14 +15,18 @@ namespace Mirelune.Game.Tests.Storage.Fixtures;
 /// </summary>
 internal sealed class StorageGame : IDisposable
 {
-    /// <summary>
-    /// A game without a window or assets, unless <paramref name="inWindow"/>: then it has the baked
-    /// bundles, and its pictures decode on workers before they show.
-    /// </summary>
-    public StorageGame(string storeFolder, Uri? serverRoot, string? accessToken = null, bool inWindow = false)
+    // With the bake, for tests that look at the pictures a dialog shows; with a window, on the bake
+    // and drawing pixels, so that pictures readied ahead decode on workers.
+    public StorageGame(string storeFolder, Uri? serverRoot, string? accessToken = null, bool withBundles = false, bool window = false)
     {
         Wall = new ManualWallClock(new DateTimeOffset(2026, 4, 6, 8, 0, 0, TimeSpan.Zero));
-        Host = new GameHost(new HostOptions { DrawsPixels = inWindow, HasWindow = inWindow, BundlesFolder = inWindow ? Assets.AssetsGame.BakedBundles() : null, WallClock = Wall });
+        Host = new GameHost(new HostOptions
+        {
+            DrawsPixels = window,
+            HasWindow = window,
+            BundlesFolder = withBundles || window ? AssetsGame.BakedBundles() : null,
+            WallClock = Wall,
+        });
         GameRegistry.InstallAll(Host);
         Host.OpenStore(storeFolder);
         if (serverRoot is not null)
