@@ -106,6 +106,15 @@ public sealed class DecodedPictures
     public long Released { get; private set; }
 
     /// <summary>
+    /// Pictures decoded on the game's thread so far, by a draw that found them not decoded ahead,
+    /// and the name of the last of them: for the bench, which looks for the frames that do.
+    /// </summary>
+    public long DecodedHere { get; private set; }
+
+    /// <inheritdoc cref="DecodedHere"/>
+    public string? LastDecodedHere { get; private set; }
+
+    /// <summary>
     /// Set while a camera is drawn only to find the pictures it shows: those not decoded yet are
     /// listed here, start decoding on a worker, and give <see cref="StandIn"/> to that drawing.
     /// </summary>
@@ -233,6 +242,13 @@ public sealed class DecodedPictures
 
     internal void Decoded(Texture texture)
     {
+        // One decoded ahead is counted as its worker starts on it, with the work still to come.
+        if (texture.IsIdleAhead)
+        {
+            DecodedHere++;
+            LastDecodedHere = texture.Name;
+        }
+
         _decoded.Add(texture);
         Bytes += texture.PixelBytes;
     }

@@ -12,7 +12,9 @@ namespace Mirelune.Game.Help;
 /// <summary>
 /// One tutorial, page by page: a title, a screenshot of the screen it explains with blinking
 /// outlines, a description, page dots and arrows. The close button and the back key ask first;
-/// only "Yes" there ends the tutorial.
+/// only "Yes" there ends the tutorial. The pages either side of the one shown have their pictures
+/// decoded ahead, and every picture of the tutorial decoded so far stays while the dialog is open,
+/// so that turning a page never decodes one inside its frame.
 /// </summary>
 public sealed class HelpDialog : Dialog
 {
@@ -43,6 +45,7 @@ public sealed class HelpDialog : Dialog
     private int _index;
     private IReadOnlyList<HelpDetailInfo> _helpDetailInfos = [];
     private IReadOnlyList<Sprite?> _thumbnails = [];
+    private IDisposable? _kept;
 
     public int Index => _index;
 
@@ -64,6 +67,10 @@ public sealed class HelpDialog : Dialog
     {
         _helpDetailInfos = helpDetailInfos;
         _thumbnails = thumbnails;
+        _kept?.Dispose();
+        _kept = Host.Options.HasWindow && Host.Assets?.Pictures is { } pictures
+            ? pictures.Keep(thumbnails.Append(_info?.missingThumbnail).OfType<Sprite>().Select(static s => s.Texture))
+            : null;
         _indicator?.Create(_info?.dots ?? [], helpDetailInfos.Count);
         _index = 0;
         SetDetailInfo(0);
@@ -79,14 +86,18 @@ public sealed class HelpDialog : Dialog
         var page = _helpDetailInfos[index];
         _title?.SetText(page.Title);
         _description?.SetText(page.Description);
-        var picture = page.ThumbnailIndex >= 0 && page.ThumbnailIndex < _thumbnails.Count ? _thumbnails[page.ThumbnailIndex] : null;
-        _thumbnail?.SetImage(picture ?? _info?.missingThumbnail);
+        _thumbnail?.SetImage(PictureOf(page, _thumbnails, _info?.missingThumbnail));
         _thumbnail?.Node.SetSize(ThumbnailSize);
         _highlightView?.SetHighlights(page.Highlights);
         _indicator?.SetSelect(index, true);
         _btnArrows[0]?.SetVisible(index > 0);
         _btnArrows[1]?.SetVisible(index < _helpDetailInfos.Count - 1);
+        ReadyPicturesBeside(index);
     }
+
+    // The picture a page shows: its thumbnail, or the stand-in where the tutorial has none for it.
+    private static Sprite? PictureOf(HelpDetailInfo page, IReadOnlyList<Sprite?> thumbnails, Sprite? missing) =>
+        (page.ThumbnailIndex >= 0 && page.ThumbnailIndex < thumbnails.Count ? thumbnails[page.ThumbnailIndex] : null) ?? missing;
 
     public void ShowNextHelp() => Turn(+1);
 
@@ -148,6 +159,8 @@ public sealed class HelpDialog : Dialog
     protected override void OnDisposed()
     {
         _buttonEvent = null;
+        _kept?.Dispose();
+        _kept = null;
         foreach (var button in new[] { _btnClose, _btnArrows[0], _btnArrows[1] })
         {
             if (button is not null)
@@ -162,6 +175,24 @@ public sealed class HelpDialog : Dialog
         _indicator?.SetSelect(_index, false);
         _index = Math.Clamp(_index + by, 0, Math.Max(0, _helpDetailInfos.Count - 1));
         SetDetailInfo(_index);
+    }
+
+    // The next page and the one before start decoding on workers now, while this one is read.
+    private void ReadyPicturesBeside(int index)
+    {
+        var beside = new List<Texture>(2);
+        foreach (var near in (ReadOnlySpan<int>)[index + 1, index - 1])
+        {
+            if (near >= 0 && near < _helpDetailInfos.Count && PictureOf(_helpDetailInfos[near], _thumbnails, _info?.missingThumbnail) is { } picture)
+            {
+                beside.Add(picture.Texture);
+            }
+        }
+
+        if (beside.Count > 0)
+        {
+            Host.Graphics.Prepare(beside);
+        }
     }
 
     private UIButton Button(Node root, string name, Sprite? normal, Sprite? pressed, (float X, float Y) at, int index)

@@ -44,23 +44,32 @@ public sealed class DecodedPicturesTests
     }
 
     [Fact]
-    public void A_picture_decoded_ahead_and_never_drawn_counts_and_lets_go_when_idle()
+    public void A_picture_decoded_ahead_and_never_drawn_counts_and_lets_go_when_idle_without_its_worker_decoding_it()
     {
         var atlas = Picture(SKColors.Coral, 8);
-        atlas.DecodeAhead();
-        Assert.Equal((1, 4L * 8 * 8), (_pictures.Count, _pictures.Bytes));
-
-        for (var frame = 0; frame < 3; frame++)
+        var disposed = Picture(SKColors.Teal, 8);
+        using (new HeldDecoders())
         {
-            _pictures.EndFrame();
+            atlas.DecodeAhead();
+            disposed.DecodeAhead();
+            Assert.Equal((2, 2 * 4L * 8 * 8), (_pictures.Count, _pictures.Bytes));
+            disposed.Dispose();
+            Assert.Equal((1, 4L * 8 * 8), (_pictures.Count, _pictures.Bytes));
+
+            for (var frame = 0; frame < 3; frame++)
+            {
+                _pictures.EndFrame();
+            }
+
+            _pictures.Sweep();
+            Assert.Equal((0, 0L, 2L), (_pictures.Count, _pictures.Bytes, _pictures.Released));
         }
 
-        _pictures.Sweep();
-        Assert.Equal((0, 0L, 1L), (_pictures.Count, _pictures.Bytes, _pictures.Released));
-
-        // Drawn after all, it decodes again and is counted once.
+        // Let go while still queued, neither was decoded by the worker that got to it later; drawn
+        // after all, the idle one decodes now, once, and is counted once.
+        Assert.Equal((0, 0L), (_decodes, _pictures.DecodedHere));
         Assert.Equal(SKColors.Coral, Pixel(atlas.Image));
-        Assert.Equal((2, 1), (_decodes, _pictures.Count));
+        Assert.Equal((1, 1, 1L), (_decodes, _pictures.Count, _pictures.DecodedHere));
     }
 
     [Fact]

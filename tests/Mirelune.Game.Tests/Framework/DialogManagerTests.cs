@@ -4,6 +4,7 @@ using Mirelune.Engine.Rendering;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Tests.Assets;
 using Mirelune.Game.Tests.Framework.Fixtures;
+using Mirelune.Game.UI.Widgets;
 using SkiaSharp;
 
 namespace Mirelune.Game.Tests.Framework;
@@ -77,6 +78,41 @@ public sealed class DialogManagerTests
         dialogs.Close(FrameworkGame.OtherDialogId, null);
         Assert.True(below.Node.ActiveSelf);
         Assert.True(dialogs.Open(Info("shown") with { Id = FrameworkGame.ThirdDialogId })!.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void In_a_window_pictures_put_on_a_dialog_after_it_opened_or_while_it_waited_are_decoded_before_it_shows()
+    {
+        using var game = new FrameworkGame(new HostOptions { HasWindow = true, BundlesFolder = AssetsGame.BakedBundles() }).Open(FrameworkGame.Home);
+        var decodedOn = new List<int>();
+        using var firstGate = new ManualResetEventSlim();
+        using var laterGate = new ManualResetEventSlim();
+        var first = game.EncodedPicture(decodedOn, firstGate);
+        var later = game.EncodedPicture(decodedOn, laterGate);
+        using var bitmap = new SKBitmap(72, 128);
+        using var canvas = new SKCanvas(bitmap);
+        void Frame() => game.Host.Step(canvas, new SKSizeI(72, 128));
+
+        // Its first page set by the opener in the same step: the dialog has nothing to wait for as it
+        // opens, but by the end of the step it does, and no frame draws it undecoded.
+        var dialog = game.Live.DialogManager.Open(Info("late"))!;
+        Assert.True(dialog.Node.ActiveSelf);
+        dialog.Node.AddImage(Sprite.Of(first), name: "page");
+        Frame();
+        Assert.False(dialog.Node.ActiveSelf);
+
+        // Another picture put on it while it waits holds it until that one is there too.
+        dialog.Node.AddImage(Sprite.Of(later), name: "face");
+        firstGate.Set();
+        Assert.True(SpinWait.SpinUntil(() => { Frame(); return first.IsDecoded; }, TimeSpan.FromSeconds(10)));
+        Frame();
+        Assert.False(dialog.Node.ActiveSelf);
+        Assert.False(later.IsDecoded);
+
+        laterGate.Set();
+        Assert.True(SpinWait.SpinUntil(() => { Frame(); return dialog.Node.ActiveSelf; }, TimeSpan.FromSeconds(10)));
+        Assert.True(later.IsDecoded);
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, decodedOn);
     }
 
     [Fact]

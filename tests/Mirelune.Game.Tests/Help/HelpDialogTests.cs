@@ -17,6 +17,49 @@ public sealed class HelpDialogTests
     private static readonly Vector2 Yes = new(489, 750);
 
     [Fact]
+    public void In_a_window_the_pages_beside_the_one_read_have_their_pictures_readied_and_every_one_stays_while_the_guide_is_open()
+    {
+        using var game = Open(HelpManager.TYPE_MY_STATUS, out var command, window: true);
+        var dialog = command.Dialog!;
+        var pictures = game.Host.Assets!.Pictures;
+        var graphics = game.Host.Graphics;
+        var first = dialog.Thumbnail!.Texture;
+
+        // Nothing here draws: a picture is decoded only where it was asked for ahead, off the game's
+        // thread. With the first two pages' pictures let go, turning back to the second asks for
+        // the first's again.
+        Settled(game, () => !graphics.IsPreparing);
+        dialog.ShowNextHelp();
+        var second = dialog.Thumbnail!.Texture;
+        dialog.ShowNextHelp();
+        first.Release();
+        second.Release();
+        dialog.ShowPrevHelp();
+        Assert.False(second.IsDecoded);
+        Settled(game, () => !graphics.IsPreparing);
+        dialog.ShowPrevHelp();
+        Assert.True(first.IsDecoded, "the first page's picture was not ready when it was turned back to");
+
+        // No idle sweep takes them while the guide is open; once it has closed, they may go.
+        pictures.IdleFrames = 1;
+        pictures.ClosedFrames = 1;
+        pictures.EndFrame();
+        pictures.EndFrame();
+        pictures.Sweep();
+        Assert.True(first.IsDecoded && dialog.Thumbnail!.Texture.IsDecoded);
+
+        // Read a moment, then closed by its question.
+        game.Step(30);
+        Tap(game, Close);
+        Tap(game, Yes).Step(2);
+        Assert.False(Live.DialogManager.IsOpened());
+        pictures.EndFrame();
+        pictures.EndFrame();
+        pictures.Sweep();
+        Assert.False(first.IsDecoded);
+    }
+
+    [Fact]
     public void The_arrows_page_through_the_tutorial_and_the_outlines_follow_each_page()
     {
         using var game = Open(HelpManager.TYPE_MY_STATUS, out var command);
@@ -48,6 +91,7 @@ public sealed class HelpDialogTests
         using var game = Open(HelpManager.TYPE_GOTO_SCHOOL, out var command);
         var dialog = command.Dialog!;
 
+        game.Step(30);
         Tap(game, Close);
         Assert.True(dialog.GetSubDialogVisible());
         Tap(game, No);
@@ -137,15 +181,22 @@ public sealed class HelpDialogTests
 
     private static BaseSceneContext Live => (BaseSceneContext)ApplicationContext.Instance.SceneController.GetSceneContext()!;
 
-    private static StorageGame Open(string type, out CmdShowHelpDialog command)
+    private static StorageGame Open(string type, out CmdShowHelpDialog command, bool window = false)
     {
-        var game = new StorageGame(Path.Combine(Path.GetTempPath(), "mirelune-help-" + Guid.NewGuid().ToString("N")), null).WithScene();
+        var game = new StorageGame(Path.Combine(Path.GetTempPath(), "mirelune-help-" + Guid.NewGuid().ToString("N")), null, window: window).WithScene();
         Game.Settings.LocalSettingManager.Instance.Initialize();
         HelpManager.Instance.ParseHelpScripts(File.ReadAllText(Path.Combine(Assets.AssetsGame.RepoRoot(), "content", "scenescripts", "help", "help.xml")));
         var shown = command = new CmdShowHelpDialog(type);
         Live.ScenePresenter!.ExecuteCommand(shown);
-        game.Until(() => shown.Dialog is not null).Step(2);
+        Settled(game, () => shown.Dialog is not null).Step(2);
         Assert.Equal(DialogIds.HelpDialog, Live.DialogManager.GetDialog()?.GetDialogInfo()?.Id);
+        return game;
+    }
+
+    // Steps until the condition holds, giving the picture decoders real time to work.
+    private static StorageGame Settled(StorageGame game, Func<bool> condition)
+    {
+        Assert.True(SpinWait.SpinUntil(() => game.Step(1) is not null && condition(), TimeSpan.FromSeconds(10)), "the game did not get there in time");
         return game;
     }
 

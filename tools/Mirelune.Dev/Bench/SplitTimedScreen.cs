@@ -8,7 +8,7 @@ using SkiaSharp;
 namespace Mirelune.Dev.Bench;
 
 /// <summary>One step with its update and its drawing timed apart, and the pictures decoded while it ran.</summary>
-internal readonly record struct SplitSample(int Step, string Where, bool Settled, double UpdateMs, double DrawMs, long Bytes)
+internal readonly record struct SplitSample(int Step, string Where, bool Settled, double UpdateMs, double DrawMs, long Bytes, long DecodedHere = 0, string? LastDecodedHere = null)
 {
     public double Milliseconds => UpdateMs + DrawMs;
 }
@@ -53,6 +53,7 @@ internal sealed class SplitTimedScreen : ITourScreen
     {
         var (where, settled) = TimedScreen.Where(host);
         var bytes = GC.GetAllocatedBytesForCurrentThread();
+        var decodedBefore = host.Assets?.Pictures.DecodedHere ?? 0;
         var start = Stopwatch.GetTimestamp();
         host.Step();
         var update = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
@@ -68,7 +69,8 @@ internal sealed class SplitTimedScreen : ITourScreen
         }
 
         var draw = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        _samples.Add(new SplitSample(_samples.Count, where, settled, update, draw, GC.GetAllocatedBytesForCurrentThread() - bytes));
+        var decoded = (host.Assets?.Pictures.DecodedHere ?? 0) - decodedBefore;
+        _samples.Add(new SplitSample(_samples.Count, where, settled, update, draw, GC.GetAllocatedBytesForCurrentThread() - bytes, decoded, decoded > 0 ? host.Assets!.Pictures.LastDecodedHere : null));
 
         // Outside the timing: a device mixes on a thread of its own.
         host.Audio.Render(_sound);

@@ -51,7 +51,17 @@ internal static class TourBench
         output.WriteLine("slowest warm steps:");
         foreach (var sample in warm.OrderByDescending(static s => s.Milliseconds).Take(Slowest).OrderBy(static s => s.Step))
         {
-            output.WriteLine(Line($"  step {sample.Step} in {sample.Where}{(sample.Settled ? "" : " (changing)")}: update {sample.UpdateMs:0.0} ms, draw {sample.DrawMs:0.0} ms, {sample.Bytes / 1024} KB allocated"));
+            var decoded = sample.DecodedHere > 0 ? $", {sample.DecodedHere} decoded here (last {sample.LastDecodedHere ?? "unnamed"})" : "";
+            output.WriteLine(Line($"  step {sample.Step} in {sample.Where}{(sample.Settled ? "" : " (changing)")}: update {sample.UpdateMs:0.0} ms, draw {sample.DrawMs:0.0} ms, {sample.Bytes / 1024} KB allocated{decoded}"));
+        }
+
+        // Every warm step that decoded a picture on the game's thread, by scene: those are the ones
+        // a picture readied ahead would spare.
+        var decodingHere = warm.Where(static s => s.DecodedHere > 0).ToList();
+        output.WriteLine(Line($"pictures decoded on the game's thread: {decodingHere.Sum(static s => s.DecodedHere)} in {decodingHere.Count} warm steps"));
+        foreach (var sample in decodingHere.OrderByDescending(static s => s.Milliseconds).Take(Slowest).OrderBy(static s => s.Step))
+        {
+            output.WriteLine(Line($"  step {sample.Step} in {sample.Where}: {sample.Milliseconds:0.0} ms, {sample.DecodedHere} (last {sample.LastDecodedHere ?? "unnamed"})"));
         }
 
         return true;

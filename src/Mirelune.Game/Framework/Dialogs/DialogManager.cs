@@ -1,5 +1,6 @@
 using System.Numerics;
 using Mirelune.Engine.Diagnostics;
+using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Scenes;
 using Mirelune.Game.Framework.Scenes;
 
@@ -17,6 +18,7 @@ public sealed class DialogManager : IDisposable
     private readonly List<Dialog> _dialogStack = [];
     private Dialog? _dialog;
     private Dialog? _held;
+    private Dialog? _openedThisStep;
     private Node? _parent;
     private DialogFactory? _factory;
     private SceneContext? _context;
@@ -242,7 +244,10 @@ public sealed class DialogManager : IDisposable
 
     // A dialog whose pictures are not decoded yet stays hidden while they decode on workers and go to
     // the GPU a few a frame, then shows whole, a few frames later: drawn at once, its first frame
-    // would decode and upload every page it lies on. Without a window it shows at once.
+    // would decode and upload every page it lies on. Without a window it shows at once. What its
+    // opener puts on it right after opening it (a first page, a first line's face) is looked for
+    // again late in the step (see LookAgainAtOpened), and what came while it was held is looked
+    // for before it shows.
     private void HoldUntilDrawable(Dialog dialog)
     {
         if (_context?.GetMainCamera() is not { } camera || !dialog.Node.ActiveSelf)
@@ -250,6 +255,33 @@ public sealed class DialogManager : IDisposable
             return;
         }
 
+        HoldForPictures(dialog, camera, lookAgain: true);
+        _openedThisStep = dialog;
+    }
+
+    /// <summary>
+    /// Called late in each step, before the frame is drawn: a dialog opened in this step and shown
+    /// at once is looked at again, with what its opener has put on it since.
+    /// </summary>
+    public void LookAgainAtOpened()
+    {
+        if (_openedThisStep is not { } dialog)
+        {
+            return;
+        }
+
+        _openedThisStep = null;
+        if (!ReferenceEquals(_held, dialog) && ReferenceEquals(_dialog, dialog) && _context?.GetMainCamera() is { IsDestroyed: false } camera
+            && dialog.Node is { IsDestroying: false, IsDestroyed: false, ActiveSelf: true })
+        {
+            HoldForPictures(dialog, camera, lookAgain: true);
+        }
+    }
+
+    // Looked for again once at most: a picture that fails to decode never counts as ready, and the
+    // frame that draws it reports why.
+    private void HoldForPictures(Dialog dialog, Camera camera, bool lookAgain)
+    {
         var answered = false;
         camera.Host.Graphics.Prepare(camera, () =>
         {
@@ -263,6 +295,10 @@ public sealed class DialogManager : IDisposable
             if (!dialog.Node.IsDestroying && !dialog.Node.IsDestroyed)
             {
                 dialog.SetVisible(true);
+                if (lookAgain && !camera.IsDestroyed)
+                {
+                    HoldForPictures(dialog, camera, lookAgain: false);
+                }
             }
         });
         if (!answered)

@@ -123,6 +123,9 @@ public abstract class BaseSceneContext : SceneContext
         }, Node);
     }
 
+    // Late, after everything that may have opened a dialog this step, and before the frame is drawn.
+    protected override void OnLateUpdate() => DialogManager.LookAgainAtOpened();
+
     protected override void OnPause() => SendIfLive(UINotification.PauseApplication);
 
     protected override void OnHasPause() => SendIfLive(UINotification.HasPauseApplication);
