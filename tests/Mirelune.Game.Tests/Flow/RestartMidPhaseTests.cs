@@ -50,6 +50,39 @@ public sealed class RestartMidPhaseTests : IDisposable
 
     private readonly FlowSandbox _sandbox = new();
 
+    // A Tuesday lunch in May, every heroine met (and set up by `each`), with `lines` at every place
+    // and for the talk: its presenter and the heroine the walk looks for, or null when it seeks nobody.
+    private static (LunchTimeScenePresenter Presenter, string Sought)? StartLunch(FlowGame game, string lines, Action<HeroineInfo>? each = null)
+    {
+        Assert.True(game.Initialize());
+        game.RecordScenes();
+        HelpManager.Instance.DoneTutorial(HelpManager.TYPE_LUNCH_TIME);
+        game.Send(GameNotification.START_GAME_WITH_DATE, new StartGameInfo(2026, 5, 12));
+        foreach (var heroine in HeroineStatusManager.Instance.GetHeroines())
+        {
+            HeroineStatusManager.Instance.AddHeroineConnection(heroine.CharacterId);
+            each?.Invoke(heroine);
+        }
+
+        game.Send(GameNotification.SET_PHASE, new DayPhaseInfo(DayPhase.PHASE_MORNING_COMMAND));
+        game.Context.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(SceneFactory.LunchTimeScene, "02")));
+        game.Settle();
+        var presenter = (LunchTimeScenePresenter)game.Context.SceneController.GetSceneContext()!.ScenePresenter!;
+        if (presenter.Walk?.HeroineId is not { } sought)
+        {
+            return null;
+        }
+
+        var conversation = ((LunchTimeSceneModel)presenter.GetSceneModel()!).Conversation!;
+        conversation.SetLoadedScript(LunchTimeConversation.TALK, lines);
+        foreach (var place in presenter.selectedBgs)
+        {
+            conversation.SetLoadedScript(LunchTimeConversation.GetScriptIdByBgId(place), lines);
+        }
+
+        return (presenter, sought);
+    }
+
     [Fact]
     public void A_lunch_that_has_changed_her_feelings_is_not_played_again_after_a_restart()
     {
@@ -59,32 +92,12 @@ public sealed class RestartMidPhaseTests : IDisposable
             string sought;
             using (var game = _sandbox.Game(device, seed))
             {
-                Assert.True(game.Initialize());
-                game.RecordScenes();
-                HelpManager.Instance.DoneTutorial(HelpManager.TYPE_LUNCH_TIME);
-                game.Send(GameNotification.START_GAME_WITH_DATE, new StartGameInfo(2026, 5, 12));
-                foreach (var heroine in HeroineStatusManager.Instance.GetHeroines())
-                {
-                    HeroineStatusManager.Instance.AddHeroineConnection(heroine.CharacterId);
-                    heroine.HeartBroken = 10;
-                }
-
-                game.Send(GameNotification.SET_PHASE, new DayPhaseInfo(DayPhase.PHASE_MORNING_COMMAND));
-                game.Context.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(SceneFactory.LunchTimeScene, "02")));
-                game.Settle();
-                var presenter = (LunchTimeScenePresenter)game.Context.SceneController.GetSceneContext()!.ScenePresenter!;
-                if (presenter.Walk?.HeroineId is not { } id)
+                if (StartLunch(game, LunchLines, static heroine => heroine.HeartBroken = 10) is not var (presenter, id))
                 {
                     continue;
                 }
 
                 sought = id;
-                var conversation = ((LunchTimeSceneModel)presenter.GetSceneModel()!).Conversation!;
-                conversation.SetLoadedScript(LunchTimeConversation.TALK, LunchLines);
-                foreach (var place in presenter.selectedBgs)
-                {
-                    conversation.SetLoadedScript(LunchTimeConversation.GetScriptIdByBgId(place), LunchLines);
-                }
 
                 // The question is left to run out: she is lonely for it, and the game is killed a
                 // few steps later, long before the bell.
@@ -121,31 +134,12 @@ public sealed class RestartMidPhaseTests : IDisposable
             List<string> shown;
             using (var game = _sandbox.Game(device, seed, baked: true))
             {
-                Assert.True(game.Initialize());
-                game.RecordScenes();
-                HelpManager.Instance.DoneTutorial(HelpManager.TYPE_LUNCH_TIME);
-                game.Send(GameNotification.START_GAME_WITH_DATE, new StartGameInfo(2026, 5, 12));
-                foreach (var heroine in HeroineStatusManager.Instance.GetHeroines())
-                {
-                    HeroineStatusManager.Instance.AddHeroineConnection(heroine.CharacterId);
-                }
-
-                game.Send(GameNotification.SET_PHASE, new DayPhaseInfo(DayPhase.PHASE_MORNING_COMMAND));
-                game.Context.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(SceneFactory.LunchTimeScene, "02")));
-                game.Settle();
-                var presenter = (LunchTimeScenePresenter)game.Context.SceneController.GetSceneContext()!.ScenePresenter!;
-                if (presenter.Walk?.HeroineId is not { } id)
+                if (StartLunch(game, TalkLines) is not var (presenter, id))
                 {
                     continue;
                 }
 
                 sought = id;
-                var conversation = ((LunchTimeSceneModel)presenter.GetSceneModel()!).Conversation!;
-                conversation.SetLoadedScript(LunchTimeConversation.TALK, TalkLines);
-                foreach (var place in presenter.selectedBgs)
-                {
-                    conversation.SetLoadedScript(LunchTimeConversation.GetScriptIdByBgId(place), TalkLines);
-                }
 
                 // Each line is read on as soon as it waits; she is answered yes, and two topics are talked over.
                 bool ReadUntil(Func<bool> done)
