@@ -44,8 +44,9 @@ public sealed class ParameterUpdateDialog : Dialog
 
     public const string Folder = "Assets/bundles/image/dialog/parameterupdate/";
 
-    // Where the picture stands; the grade rises to it.
-    private const float PictureY = 276;
+    // The picture stands on top; the grade rises to just under it, where the preview's line was.
+    private const float PictureY = 292;
+    private const float GradeY = 156;
     private const float ButtonY = -420;
 
     private static readonly SKColor _heading = new(142, 132, 153);
@@ -174,17 +175,17 @@ public sealed class ParameterUpdateDialog : Dialog
 
         _sdPack = assets?.LoadSheet("dialog", Folder + "sd_tilesize_421x435_" + PictureName(record.commandId) + ".png") ?? [];
         _sdImg = _panel.AddImage(_sdPack.FirstOrDefault(), (0, PictureY), SD_IMG);
-        _panel.AddText(Texts.Get("home_result_preview"), Art.Text(22, (0, 150, 600, 32), TextAlign.Center, bold: true), name: PREVIEW_TEXT);
+        _panel.AddText(Texts.Get("home_result_preview"), Art.Text(22, (0, GradeY, 600, 32), TextAlign.Center, bold: true), name: PREVIEW_TEXT);
 
         // A subject's figures are its level and the experience bar it fills; the last rows' are the
         // value itself and its change. Each block has its own heading so a "+32" is never read as levels.
         var imagePack = assets?.LoadSheet("dialog", Folder + "parameter_update_gauge.png") ?? [];
         foreach (var column in new[] { -310f, 10f })
         {
-            Heading(_panel, Texts.Get("home_result_level"), Texts.Get("home_result_exp"), (column + 166, column + 248), 112);
+            Heading(_panel, Texts.Get("home_result_level"), Texts.Get("home_result_exp"), (column + 166, column + 248), 94);
         }
 
-        Heading(_panel, Texts.Get("home_result_value"), Texts.Get("home_result_change"), (90, 220), -148);
+        Heading(_panel, Texts.Get("home_result_value"), Texts.Get("home_result_change"), (90, 220), -168);
 
         // Unlimited acting power is never spent, so it has no row.
         var ids = RowIds.Where(static id => id != "actingPower" || !PlayerStatusManager.Instance.actingPowerInfinite).ToList();
@@ -193,8 +194,8 @@ public sealed class ParameterUpdateDialog : Dialog
             var gauge = UIExtension.CreateView<ParameterUpdateGauge>(_panel, GAUGE);
             gauge.Create(imagePack, ids[i], i < ABILITY_PARAMETER_COUNT);
             gauge.Node.LocalPosition = i < ABILITY_PARAMETER_COUNT
-                ? new Vector3((i % 2 == 0) ? -310 : 10, 72 - (i / 2 * 58), 0)
-                : new Vector3(0, -186 - ((i - ABILITY_PARAMETER_COUNT) * 54), 0);
+                ? new Vector3((i % 2 == 0) ? -310 : 10, 52 - (i / 2 * 58), 0)
+                : new Vector3(0, -206 - ((i - ABILITY_PARAMETER_COUNT) * 54), 0);
             _gauges.Add(gauge);
         }
 
@@ -212,7 +213,7 @@ public sealed class ParameterUpdateDialog : Dialog
             assets?.LoadSprite("dialog", Folder + "n_popup_01.png"),
             assets?.LoadSheet("dialog", Folder + "parameter_update_achievement.png") ?? [],
             assets?.LoadSprite(Art.CommonBundle, "Assets/bundles/image/common/effect/twinkle_effect.png"),
-            PictureY);
+            GradeY);
         _motionView.SetVisible(false);
 
         SetCommandID(record.commandId);

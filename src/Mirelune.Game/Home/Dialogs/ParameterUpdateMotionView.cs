@@ -32,7 +32,7 @@ public sealed class ParameterUpdateMotionView : View
     /// <summary>The grades in badge order, 0 "bad" to 3 "excellent".</summary>
     public static readonly string[] Grades = [AchievementLevel.BAD, AchievementLevel.NORMAL, AchievementLevel.GOOD, AchievementLevel.EXCELLENT];
 
-    private static readonly TextMeshViewInfo _word = new(30, SKColors.White, TextAlign.Center, TextMeshViewInfo.Rect(0, -4, 300, 44), bold: true)
+    private static readonly TextMeshViewInfo _word = new(26, SKColors.White, TextAlign.Center, TextMeshViewInfo.Rect(0, -2, 320, 40), bold: true)
     {
         Filter = TextMeshViewInfo.FilterDropShadow,
         FilterColor = new SKColor(74, 63, 85, 200),
@@ -71,7 +71,7 @@ public sealed class ParameterUpdateMotionView : View
         _riseTo = riseTo;
         _effectLeftImg = this.AddImage(effect, name: EFFECT);
         _effectRightImg = this.AddImage(effect, name: EFFECT);
-        _dimImg = this.AddImage(dim, (0, 20), DIM);
+        _dimImg = this.AddImage(dim, name: DIM);
         _achieveImg = this.AddImage(null, name: ACHIEVE);
         _achieveWord = _achieveImg.Node.AddText("", _word, name: WORD);
         foreach (var image in new[] { _effectLeftImg, _effectRightImg, _dimImg, _achieveImg })
@@ -124,8 +124,8 @@ public sealed class ParameterUpdateMotionView : View
             return;
         }
 
-        _doubleImg = this.AddImage(img, (190, _riseTo + 40), DOUBLE);
-        _doubleImg.Node.LocalScale = new Vector3(2, 2, 1);
+        _doubleImg = this.AddImage(img, (200, _riseTo + 52), DOUBLE);
+        _doubleImg.Node.LocalScale = new Vector3(1.5f, 1.5f, 1);
     }
 
     private void NextRouletteStep() => _achieveTweener = Host.Tweens.Delay(_achieveMotionDelay).SetOwner(Node).OnComplete(() =>

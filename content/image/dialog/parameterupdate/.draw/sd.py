@@ -26,7 +26,7 @@ def forearm(side, hx, hy):
 
 
 def book():
-    return (f'<g transform="translate(0 {{{{a}}}})">'
+    return (f'<g transform="translate(0 {{{{a}}}}) translate(0 -24)">'
             + fillp('M -150 330 Q -75 300 0 336 Q 75 300 150 330 L 150 440 Q 75 410 0 446 Q -75 410 -150 440 Z', '#C0504D', 2.4)
             + fillp('M -138 326 Q -70 298 0 330 L 0 436 Q -70 404 -138 430 Z', '#FFFDF6', 1.8)
             + fillp('M 138 326 Q 70 298 0 330 L 0 436 Q 70 404 138 430 Z', '#FFFDF6', 1.8)
@@ -78,8 +78,8 @@ def hanger():
 
 
 def sleeping():
-    zs = ''.join(f'<g transform="translate({x} {y}) scale({k})" opacity="{{{{a}}}}">' + line('M -14 -14 L 14 -14 L -14 14 L 14 14', '#7E6FA8', 5) + '</g>'
-                 for x, y, k in ((130, -110, 1), (170, -160, 1.3)))
+    zs = ''.join(f'<g transform="translate({x} {y}) scale({k})" opacity="{{{{a}}}}">' + line('M -14 -14 L 14 -14 L -14 14 L 14 14', '#6A5A9A', 6) + '</g>'
+                 for x, y, k in ((128, -100, 1.3), (176, -150, 1.8)))
     cup = (fillp('M -150 360 L -80 360 L -86 430 L -144 430 Z', '#FFFDF6', 2.2) + line('M -80 376 q 22 4 18 24 q -4 14 -20 14', '#8A7F96', 4)
            + line('M -126 340 q -8 -12 0 -24 M -104 340 q -8 -12 0 -24', '#C8BED4', 3, 0.8))
     return zs + cup
@@ -108,7 +108,7 @@ def picture(name):
     return (f'<svg xmlns="http://www.w3.org/2000/svg" width="210.5" height="217.5" viewBox="0 0 421 435">\n'
             f'<!-- The player {what}: one frame of the study result\'s little loop. -->\n'
             f'<defs>{"".join(figure_defs(p))}</defs>\n{shadow}\n'
-            f'<g transform="translate(210 {{{{y}}}}) scale(0.6)">{body}{head_g}{prop()}{arms}</g>\n</svg>\n')
+            f'<g transform="translate(210 {{{{y}}}}) scale(0.6)">{body}{head_g}{arms}{prop()}</g>\n</svg>\n')
 
 
 for name, (what, _, _, frames, _) in COMMANDS.items():
