@@ -123,6 +123,9 @@ public sealed class HomeSceneFlowTests
 
         Assert.True(Mirelune.Game.Settings.LocalSettingManager.Instance.skipParameterAdDialog);
         Assert.False(dialog.OffersDouble);
+
+        // The doubled subjects count on from the first counting, and OK waits for the last of them.
+        Assert.All(dialog.Gauges, static g => Assert.False(g.IsMoving));
         Assert.Equal(doubled, dialog.ShowsBonus);
         Assert.Equal(doubled ? (gain * 2).ToString("+0", System.Globalization.CultureInfo.InvariantCulture) : "+" + gain, dialog.ChangeText("literature"));
         Assert.Equal(doubled, player.LiteratureLevel * 1000f + player.LiteratureExp > once);

@@ -87,6 +87,15 @@ public sealed class StudyResultTests
         Assert.True(CloseShown(game));
         Assert.True(lastMoving, "the buttons came before the rows were done");
         Assert.All(dialog.Gauges, static g => Assert.False(g.IsMoving));
+        // The bars end on the experience now held towards the next level, whichever way they ran.
+        foreach (var gauge in dialog.Gauges.Where(static g => g.IsSubject))
+        {
+            var level = Mirelune.Game.Status.Rules.PlayerStatusHelper.GetLevelMatchingParameterType(player, gauge.ParamId);
+            var exp = Mirelune.Game.Status.Rules.PlayerStatusHelper.GetExpMatchingParameterType(player, gauge.ParamId);
+            Assert.Equal(exp / Mirelune.Game.Status.Rules.PlayerStatusHelper.GetRequiredMaxExpForLevelUp(level), gauge.FillAmount, 3);
+            Assert.Equal(level.ToString(CultureInfo.InvariantCulture), gauge.LevelText);
+        }
+
         var direction = Math.Sign(player.Stress - stressBefore);
         Assert.NotEqual(0, direction);
         Assert.Equal(Enumerable.Range(0, Math.Abs(player.Stress - stressBefore) + 1).Select(i => stressBefore + (direction * i)), shown);
