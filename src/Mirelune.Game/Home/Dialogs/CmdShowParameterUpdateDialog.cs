@@ -55,6 +55,12 @@ public sealed class CmdShowParameterUpdateDialog(string commandId, bool canDoubl
 
     private void OnButtonEventHandler(ButtonData data)
     {
+        if (data.Status == ButtonStatus.PRESSED)
+        {
+            SoundWrapper.PlaySound(SoundWrapper.TYPE_EFFECT, SoundEffectID.COMMON_BTN_002, isFade: false, isLoop: false);
+            return;
+        }
+
         if (data.Status != ButtonStatus.CLICKED)
         {
             return;

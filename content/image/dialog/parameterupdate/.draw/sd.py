@@ -86,11 +86,11 @@ def sleeping():
 
 
 COMMANDS = {
-    # name: (what the figure does, face, prop, frames of (bob, tilt, a), arms (hand x left, right))
+    # name: (what the figure does, face, prop, frames of (bob, tilt, a[, arm swing]), arms (hand x left, right))
     'literature': ('reading', dict(lid=0.42, mouth='smile'), book, [(0, 3, 0), (-3, 4, -4), (0, 3, 0), (-2, 2, 3)], (-110, 110)),
     'math': ('working sums', dict(lid=0.42, mouth='flat', brow_a=2), notebook, [(0, -2, 0), (0, -3, -30), (0, -2, -60), (-2, -1, -30)], (-80, 70)),
     'art': ('painting', dict(mouth='grin'), palette, [(0, -4, 0), (-3, -5, 14), (0, -4, 24), (-2, -3, 10)], (-130, 90)),
-    'exercise': ('running', dict(mouth='grin', brow_a=-3), running, [(0, 0, 0), (-14, 3, 10), (0, 0, 20), (-14, -3, 10)], (-170, 170)),
+    'exercise': ('running', dict(mouth='grin', brow_a=-3), running, [(0, 0, 0, 14), (-14, 3, 10, 0), (0, 0, 20, -14), (-14, -3, 10, 0)], (-150, 150)),
     'game': ('playing a game', dict(mouth='grin', lid=0.3), handheld, [(0, 2, 1), (-2, 3, 0.6), (0, 2, 1), (-1, 1, 0.8)], (-120, 120)),
     'fashion': ('trying on a top', dict(mouth='smile'), hanger, [(0, 5, 0), (-2, 6, -6), (0, 5, 0), (-2, 4, 6)], (-110, 120)),
     'rest': ('resting', dict(eyes='closed', mouth='smile'), sleeping, [(0, 8, 0.3), (-2, 9, 0.7), (-3, 9, 1), (-1, 8, 0.6)], (-120, 60)),
@@ -103,7 +103,9 @@ def picture(name):
     t, _ = torso(p)
     body = t + vshirt(p, 300, 40) + fillp('M -12 200 L 12 200 L 18 290 L 0 308 L -18 290 Z', SKY, 1.8) + jacket(p, NAVY, 44, 300)
     head_g = f'<g transform="rotate({{{{tilt}}}} 0 150)">{hair_back(p)}{head(p)}{brows(p)}{hair_front(p)}</g>'
-    arms = forearm(1, lx, 410) + forearm(-1, rx, 410)
+    sw = PLAYER['shoulders']
+    arms = (f'<g transform="rotate({{{{armL}}}} {sw - 10} 214)">{forearm(1, lx, 410)}</g>'
+            f'<g transform="rotate({{{{armR}}}} {10 - sw} 214)">{forearm(-1, rx, 410)}</g>')
     shadow = '<ellipse cx="210" cy="420" rx="150" ry="14" fill="#4A3F55" opacity="0.18"/>'
     return (f'<svg xmlns="http://www.w3.org/2000/svg" width="210.5" height="217.5" viewBox="0 0 421 435">\n'
             f'<!-- The player {what}: one frame of the study result\'s little loop. -->\n'
@@ -116,6 +118,6 @@ for name, (what, _, _, frames, _) in COMMANDS.items():
     with open(os.path.join(OUT, stem + '.svg'), 'w') as f:
         f.write(picture(name))
     sidecar = {'sheet': stem, 'trim': False, 'scale': 2,
-               'variants': [{'name': f'{stem}_{i}', 'params': {'y': str(112 + bob), 'tilt': str(tilt), 'a': str(a)}} for i, (bob, tilt, a) in enumerate(frames)]}
+               'variants': [{'name': f'{stem}_{i}', 'params': {'y': str(112 + f[0]), 'tilt': str(f[1]), 'a': str(f[2]), 'armL': str(f[3] if len(f) > 3 else 0), 'armR': str(f[3] if len(f) > 3 else 0)}} for i, f in enumerate(frames)]}
     with open(os.path.join(OUT, stem + '.svg.json'), 'w') as f:
         f.write(f'// The player {what}: four frames of one loop, in playing order.\n' + json.dumps(sidecar, indent=2) + '\n')
