@@ -117,7 +117,7 @@ for name, (what, _, _, frames, _) in COMMANDS.items():
     stem = 'sd_tilesize_421x435_' + name
     with open(os.path.join(OUT, stem + '.svg'), 'w') as f:
         f.write(picture(name))
-    sidecar = {'sheet': stem, 'trim': False, 'scale': 2,
+    sidecar = {'sheet': stem, 'trim': False, 'scale': 2, 'atlas': False,
                'variants': [{'name': f'{stem}_{i}', 'params': {'y': str(112 + f[0]), 'tilt': str(f[1]), 'a': str(f[2]), 'armL': str(f[3] if len(f) > 3 else 0), 'armR': str(f[3] if len(f) > 3 else 0)}} for i, f in enumerate(frames)]}
     with open(os.path.join(OUT, stem + '.svg.json'), 'w') as f:
         f.write(f'// The player {what}: four frames of one loop, in playing order.\n' + json.dumps(sidecar, indent=2) + '\n')
