@@ -31,7 +31,7 @@ public static class HelpPages
             new("help_morningcommand_title_0", "help_morningcommand_description_0", 0,
                 [R(0, 205, 170, 72), R(122, 125, 170, 72), R(156, -3, 170, 72), R(79, -144, 170, 72), R(-79, -144, 170, 72), R(-156, -3, 170, 72), R(-122, 125, 170, 72)]),
             new("help_morningcommand_title_0", "help_morningcommand_description_1", 1, [R(0, 30, 428, 472), R(97, -243, 194, 76)]),
-            new("help_morningcommand_title_0", "help_morningcommand_description_2", 2, [R(0, 302, 400, 84), R(0, -115, 430, 50)]),
+            new("help_morningcommand_title_0", "help_morningcommand_description_2", 2, [R(0, 143, 311, 70), R(0, -146, 482, 42)]),
             new("help_morningcommand_title_0", "help_morningcommand_description_3", 2, [R(-97, -243, 194, 76)], OnlyWithAdverts: true),
         ]),
         new(HelpManager.TYPE_AFTERNOON_COMMAND, ["help/afternoonCommand1"],

@@ -111,7 +111,7 @@ public sealed class HomeSceneFlowTests
         var player = PlayerStatusManager.Instance.Info;
         game.Tap("literature").Until(() => game.TopDialog is ParameterUpdateDialog);
         var dialog = (ParameterUpdateDialog)game.TopDialog!;
-        game.Tap(ParameterUpdateDialog.ID_BTN_CONFIRM);
+        game.Tap(ParameterUpdateDialog.ID_BTN_CONFIRM).Until(() => dialog.OffersDouble);
         var once = player.LiteratureLevel * 1000f + player.LiteratureExp;
         var gain = int.Parse(dialog.ChangeText("literature")!, System.Globalization.CultureInfo.InvariantCulture);
         Assert.True(dialog.OffersDouble);
@@ -123,6 +123,9 @@ public sealed class HomeSceneFlowTests
 
         Assert.True(Mirelune.Game.Settings.LocalSettingManager.Instance.skipParameterAdDialog);
         Assert.False(dialog.OffersDouble);
+
+        // The doubled subjects count on from the first counting, and OK waits for the last of them.
+        Assert.All(dialog.Gauges, static g => Assert.False(g.IsMoving));
         Assert.Equal(doubled, dialog.ShowsBonus);
         Assert.Equal(doubled ? (gain * 2).ToString("+0", System.Globalization.CultureInfo.InvariantCulture) : "+" + gain, dialog.ChangeText("literature"));
         Assert.Equal(doubled, player.LiteratureLevel * 1000f + player.LiteratureExp > once);
@@ -153,7 +156,7 @@ public sealed class HomeSceneFlowTests
         game.Tap("literature").Until(() => game.TopDialog is ParameterUpdateDialog);
         var dialog = (ParameterUpdateDialog)game.TopDialog!;
         Assert.Equal("600", dialog.LevelText("actingPower"));
-        game.Tap(ParameterUpdateDialog.ID_BTN_CONFIRM);
+        game.Tap(ParameterUpdateDialog.ID_BTN_CONFIRM).Until(() => game.Find(ParameterUpdateDialog.ID_BTN_CLOSE)?.ActiveSelf == true);
 
         Assert.True(dialog.ShowsResult);
         Assert.Equal(596, player.ActingPower);
@@ -213,6 +216,9 @@ public sealed class HomeSceneFlowTests
 
         game.Tap(ParameterUpdateDialog.ID_BTN_CONFIRM);
         Assert.True(dialog.ShowsResult);
+        Enter(game);
+        Assert.Same(dialog, game.TopDialog);
+        game.Until(() => game.Find(ParameterUpdateDialog.ID_BTN_CLOSE)?.ActiveSelf == true);
         Enter(game);
         game.Until(() => game.TopDialog is null);
         Assert.Contains(GameNotification.SHOW_EVENT, game.Sent);
@@ -376,7 +382,7 @@ public sealed class HomeSceneFlowTests
     {
         using var game = new HomeGame(DayPhase.PHASE_AFTERNOON_COMMNAD, holiday: true);
         game.Tap("action").Tap("literature").Until(() => game.TopDialog is ParameterUpdateDialog);
-        game.Tap(ParameterUpdateDialog.ID_BTN_CONFIRM);
+        game.Tap(ParameterUpdateDialog.ID_BTN_CONFIRM).Until(() => game.Find(ParameterUpdateDialog.ID_BTN_CLOSE)?.ActiveSelf == true);
 
         NetworkStatus.Reachability = NetworkStatus.NO_CONNECTION;
         game.Tap(ParameterUpdateDialog.ID_BTN_CLOSE);

@@ -1,4 +1,5 @@
 using Mirelune.Engine.Hosting;
+using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Flow.Notifications;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
@@ -24,6 +25,7 @@ public sealed class CmdShowParameterUpdateDialog(string commandId, bool canDoubl
 
     private ParameterCloseInfo _close = new(commandId, false, -1);
     private CommandParams? _gains;
+    private bool _doubleOffered;
 
     public bool CanDouble => canDouble;
 
@@ -53,6 +55,12 @@ public sealed class CmdShowParameterUpdateDialog(string commandId, bool canDoubl
 
     private void OnButtonEventHandler(ButtonData data)
     {
+        if (data.Status == ButtonStatus.PRESSED)
+        {
+            SoundWrapper.PlaySound(SoundWrapper.TYPE_EFFECT, SoundEffectID.COMMON_BTN_002, isFade: false, isLoop: false);
+            return;
+        }
+
         if (data.Status != ButtonStatus.CLICKED)
         {
             return;
@@ -60,14 +68,18 @@ public sealed class CmdShowParameterUpdateDialog(string commandId, bool canDoubl
 
         switch (data.Name)
         {
-            case ParameterUpdateDialog.ID_BTN_CONFIRM:
+            case ParameterUpdateDialog.ID_BTN_CONFIRM when Dialog is { } dialog && !dialog.ShowsResult:
+                dialog.HidePreviewButtons();
                 var (grade, result) = Apply(commandId);
                 _close = new ParameterCloseInfo(commandId, true, result.ChangedHealthState);
                 _gains = result.ExpInfo;
 
                 // Saved before any of it is shown: a game closed now comes back at the next phase.
                 Presenter?.GetContext()?.SendNotification(new GameNotification(GameNotification.SAVE_GAME_STATUS, new SaveInfo(isReservedNextPhase: true)));
-                Dialog?.ShowResult(grade, result.ExpInfo, IsAvailableDouble);
+
+                // The grade first; the rows count once it has risen, and the buttons come after them.
+                dialog.StartMotion(GradeNumber(grade), () => Dialog?.SetParameterInfo(result.ExpInfo, isMotion: true, ShowOkButton));
+                SoundWrapper.PlaySound(SoundWrapper.TYPE_EFFECT, "effect00020", isFade: false, isLoop: false);
                 break;
             case ParameterUpdateDialog.ID_BTN_DOUBLE when _gains is not null:
                 if (LocalSettingManager.Instance.skipParameterAdDialog)
@@ -92,6 +104,17 @@ public sealed class CmdShowParameterUpdateDialog(string commandId, bool canDoubl
                 break;
         }
     }
+
+    /// <summary>A grade as the grade motion numbers it: 3 excellent, 2 good, 1 normal, 0 bad or anything else.</summary>
+    public static int GradeNumber(string grade) => grade switch
+    {
+        AchievementLevel.EXCELLENT => 3,
+        AchievementLevel.GOOD => 2,
+        AchievementLevel.NORMAL => 1,
+        _ => 0,
+    };
+
+    private void ShowOkButton() => Dialog?.SetButtonsVisible(close: true, doubled: IsAvailableDouble && !_doubleOffered);
 
     private void CloseWithResult()
     {
@@ -123,6 +146,7 @@ public sealed class CmdShowParameterUpdateDialog(string commandId, bool canDoubl
             return;
         }
 
+        _doubleOffered = true;
         dialog.SetButtonsVisible(close: false, doubled: false);
         AdsManager.Instance.Show(watched =>
         {
@@ -133,12 +157,13 @@ public sealed class CmdShowParameterUpdateDialog(string commandId, bool canDoubl
                 return;
             }
 
-            if (bonus is not null)
+            if (bonus is null)
             {
-                shown.ShowBonus(_gains!, bonus);
+                shown.SetButtonsVisible(close: true, doubled: false);
+                return;
             }
 
-            shown.SetButtonsVisible(close: true, doubled: false);
+            shown.SetBonusParameterInfo(_gains!, ShowOkButton);
         });
     }
 }

@@ -1,6 +1,9 @@
-using System.Globalization;
+using System.Numerics;
+using Mirelune.Engine.Hosting;
+using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Scenes;
 using Mirelune.Engine.Text;
+using Mirelune.Engine.Timing;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Status;
@@ -12,8 +15,9 @@ using Art = Mirelune.Game.HeroineStatus.Dialogs.DialogArt;
 namespace Mirelune.Game.Home.Dialogs;
 
 /// <summary>
-/// A study or rest: first what it will change (the player's levels with an arrow on each value the
-/// command moves), then, once confirmed, its grade and every value after it.
+/// A study or rest: the command's little animated picture over the player's figures, first with an
+/// arrow on each value the command moves, then, once confirmed, the grade rising over a dark layer
+/// and every row counting to its new value. The command drives it and hears of every button.
 /// </summary>
 public sealed class ParameterUpdateDialog : Dialog
 {
@@ -21,78 +25,125 @@ public sealed class ParameterUpdateDialog : Dialog
     public const string ID_BTN_CANCEL = "cancelBtn";
     public const string ID_BTN_CLOSE = "closeBtn";
     public const string ID_BTN_DOUBLE = "doubleBtn";
-    public const string DOUBLE_MARK = "doubleMark";
-    public const string GRADE_TEXT = "gradeText";
+    public const string SD_IMG = "ParameterUpdateDialogSdImg";
+    public const string GAUGE = "ParameterUpdateDialogGauge";
+    public const string MOTION_VIEW = "ParameterUpdateDialogMotionView";
+    public const string PREVIEW_TEXT = "previewText";
 
-    private static readonly SKColor _up = new(230, 96, 72);
-    private static readonly SKColor _down = new(70, 130, 200);
+    /// <summary>The grade's badge, which ends over the picture.</summary>
+    public const string GRADE_TEXT = ParameterUpdateMotionView.ACHIEVE;
+
+    /// <summary>The "x2" of a doubled result.</summary>
+    public const string DOUBLE_MARK = ParameterUpdateMotionView.DOUBLE;
+
+    /// <summary>The first seven rows are subjects with a bar.</summary>
+    public const int ABILITY_PARAMETER_COUNT = 7;
+
+    /// <summary>One cycle of the picture's frames.</summary>
+    public const float MOTION_TIME = 0.7f;
+
+    public const string Folder = "Assets/bundles/image/dialog/parameterupdate/";
+
+    // The picture stands on top; the grade rises to just under it, where the preview's line was.
+    private const float PictureY = 292;
+    private const float GradeY = 156;
+    private const float ButtonY = -420;
+
     private static readonly SKColor _heading = new(142, 132, 153);
 
-    private readonly Dictionary<string, (TextMeshView Level, TextMeshView Change)> _rows = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, int> _before = new(StringComparer.Ordinal);
+    private readonly List<ParameterUpdateGauge> _gauges = [];
+    private readonly List<Tween> _gaugeMotionDelayes = [];
     private Node? _panel;
-    private TextMeshView? _grade;
+    private ImageView? _sdImg;
+    private IReadOnlyList<Sprite> _sdPack = [];
+    private ParameterUpdateMotionView? _motionView;
+    private Tween? _tweener;
     private Action<ButtonData>? _handler;
+    private Action? _gaugeMotionCompleteCallback;
+    private int _gaugeMotionCount;
+    private int _gaugeMotionCompleteCount;
 
     /// <summary>The rows in their order: the seven subjects, then condition, stress and acting power.</summary>
     public static IReadOnlyList<string> RowIds { get; } = [.. PlayerSubject.All.Select(static s => s.Id), "condition", "stress", "actingPower"];
 
+    /// <summary>The picture's name for a command, as its frames are filed.</summary>
+    public static string PictureName(string commandId) => commandId switch
+    {
+        "mathAndScience" => "math",
+        _ => commandId,
+    };
+
+    /// <summary>The grade motion has been started: the command has run.</summary>
     public bool ShowsResult { get; private set; }
 
     /// <summary>The double's button is on offer.</summary>
     public bool OffersDouble => _panel?.Find(ID_BTN_DOUBLE)?.ActiveSelf == true;
 
     /// <summary>The subject gains have been doubled by a video.</summary>
-    public bool ShowsBonus { get; private set; }
+    public bool ShowsBonus => _motionView?.ShowsDouble == true;
 
-    public string? ChangeText(string rowId) => _rows.TryGetValue(rowId, out var row) ? row.Change.GetText() : null;
+    public ParameterUpdateMotionView? MotionView => _motionView;
 
-    public string? LevelText(string rowId) => _rows.TryGetValue(rowId, out var row) ? row.Level.GetText() : null;
+    public int PictureFrame { get; private set; }
 
-    /// <summary>The value a row shows, read from the player: a subject's level, or the value itself.</summary>
-    public static int ValueOf(PlayerStatusInfo info, string rowId)
+    public IReadOnlyList<ParameterUpdateGauge> Gauges => _gauges;
+
+    public ParameterUpdateGauge? Row(string rowId) => _gauges.Find(g => g.ParamId == rowId);
+
+    public string? ChangeText(string rowId) => Row(rowId)?.ChangeText;
+
+    public string? LevelText(string rowId) => Row(rowId)?.LevelText;
+
+    /// <summary>Highlights the rows the command trains; rest trains condition and stress.</summary>
+    public void SetCommandID(string commandId)
     {
-        ArgumentNullException.ThrowIfNull(info);
-        return rowId switch
+        string?[] trained = commandId == CommandID.REST ? ["condition", "stress"] : [CommandHelper.GetSubjectMatchingCommandType(commandId)];
+        foreach (var gauge in _gauges)
         {
-            "condition" => info.Condition,
-            "stress" => info.Stress,
-            "actingPower" => info.ActingPower,
-            _ => PlayerSubject.Find(rowId)?.GetLevel(info) ?? 0,
-        };
+            gauge.SetHighlight(trained.Contains(gauge.ParamId));
+        }
     }
 
-    /// <summary>The change of a row in a command's record: experience for a subject, the value otherwise.</summary>
-    public static int ChangeOf(CommandParams change, string rowId)
+    /// <summary>
+    /// Every row from the player as he is now and the change in <paramref name="change"/>: without
+    /// motion at once (the preview's arrows), with it counting, and the callback once all rows end.
+    /// </summary>
+    public void SetParameterInfo(CommandParams change, bool isMotion, Action? gaugeMotionCompleteCallback = null)
     {
         ArgumentNullException.ThrowIfNull(change);
-        return rowId switch
+        Keep(gaugeMotionCompleteCallback);
+        for (var i = 0; i < _gauges.Count; i++)
         {
-            "condition" => change.Condition,
-            "stress" => change.Stress,
-            "actingPower" => change.ActingPower,
-            _ => change.GetSubject(rowId),
-        };
+            UpdateRow(i, change, isMotion, bonus: false);
+        }
     }
 
-    /// <summary>After the command ran: its grade, every value as it is now and what it gained or lost.</summary>
-    public void ShowResult(string grade, CommandParams applied, bool offerDouble = false)
+    /// <summary>After the video: the "x2" mark, and the subjects that gained count on to twice their gain.</summary>
+    public void SetBonusParameterInfo(CommandParams change, Action? gaugeMotionCompleteCallback)
     {
-        ArgumentNullException.ThrowIfNull(applied);
-        ShowsResult = true;
-        var info = PlayerStatusManager.Instance.Info;
-        _grade?.SetText(Texts.Get("home_result_grade_" + grade));
-        foreach (var (id, (level, change)) in _rows)
+        ArgumentNullException.ThrowIfNull(change);
+        _motionView?.SetDouble(GameHost.Current.Assets?.LoadSprite(Art.CommonBundle, "Assets/bundles/image/common/x2.png"));
+        Keep(gaugeMotionCompleteCallback);
+        var started = _gaugeMotionCount;
+        for (var i = 0; i < Math.Min(ABILITY_PARAMETER_COUNT, _gauges.Count); i++)
         {
-            SetLevel(id, level, ValueOf(info, id));
-            var delta = ChangeOf(applied, id);
-            change.SetText(delta == 0 ? "" : delta.ToString("+0;-0", CultureInfo.InvariantCulture));
-            change.SetColor(delta > 0 ? _up : _down);
+            UpdateRow(i, change, isMotion: true, bonus: true);
         }
 
-        _panel?.Find(ID_BTN_CONFIRM)?.SetActive(false);
-        _panel?.Find(ID_BTN_CANCEL)?.SetActive(false);
-        SetButtonsVisible(close: true, doubled: offerDouble);
+        // Nothing gained, nothing counted: the callback must still come.
+        if (_gaugeMotionCount == started)
+        {
+            _gaugeMotionCompleteCallback = null;
+            gaugeMotionCompleteCallback?.Invoke();
+        }
+    }
+
+    /// <summary>The grade (0 "bad" to 3 "excellent") spins, rises, and the callback follows.</summary>
+    public void StartMotion(int achieve, Action? motionEndCallback)
+    {
+        ShowsResult = true;
+        _panel?.Find(PREVIEW_TEXT)?.SetActive(false);
+        _motionView?.StartMotion(achieve, motionEndCallback);
     }
 
     /// <summary>The close button, and beside it the double's; the close stands in the middle alone.</summary>
@@ -101,99 +152,173 @@ public sealed class ParameterUpdateDialog : Dialog
         if (_panel?.Find(ID_BTN_CLOSE) is { } closeButton)
         {
             closeButton.SetActive(close);
-            closeButton.LocalPosition = new System.Numerics.Vector3(doubled ? 140 : 0, -400, 0);
+            closeButton.LocalPosition = new Vector3(doubled ? 140 : 0, ButtonY, 0);
         }
 
         _panel?.Find(ID_BTN_DOUBLE)?.SetActive(doubled);
     }
 
-    /// <summary>After the video: the "x2" mark, and the subjects that gained show their new levels and the doubled gain.</summary>
-    public void ShowBonus(CommandParams applied, CommandParams bonus)
+    /// <summary>Hides the preview's confirm and cancel once the command runs.</summary>
+    public void HidePreviewButtons()
     {
-        ArgumentNullException.ThrowIfNull(applied);
-        ArgumentNullException.ThrowIfNull(bonus);
-        ShowsBonus = true;
-        var info = PlayerStatusManager.Instance.Info;
-        foreach (var subject in PlayerSubject.All)
-        {
-            var extra = bonus.GetSubject(subject.Id);
-            if (extra <= 0 || !_rows.TryGetValue(subject.Id, out var row))
-            {
-                continue;
-            }
-
-            SetLevel(subject.Id, row.Level, ValueOf(info, subject.Id));
-            row.Change.SetText((applied.GetSubject(subject.Id) + extra).ToString("+0;-0", CultureInfo.InvariantCulture));
-        }
-
-        _panel?.Find(DOUBLE_MARK)?.SetActive(true);
+        _panel?.Find(ID_BTN_CONFIRM)?.SetActive(false);
+        _panel?.Find(ID_BTN_CANCEL)?.SetActive(false);
     }
 
     protected override void OnCreate(DialogInfo info)
     {
         var record = (ParameterUpdateDialogInfo)info;
         _handler = record.buttonEventHandler;
-        _panel = Art.Panel(GetParent()!, new(620, 960), Texts.Get("home_command_" + record.commandId), 420);
-        _grade = _panel.AddText(Texts.Get("home_result_preview"), Art.Text(26, (0, 350, 540, 40), TextAlign.Center, bold: true), name: GRADE_TEXT);
-        var preview = CommandHelper.GetUpdateParameterInfoByCommand(record.commandId);
-        var player = PlayerStatusManager.Instance.Info;
-        var y = 306f;
-        // A subject's figures are its level and the experience it gains; the last rows' are the value
-        // itself and its change. Each block has its own heading so a "+32" is never read as levels.
-        Heading(_panel, "subjectHeading", Texts.Get("home_result_level"), Texts.Get("home_result_exp"), y);
-        y -= 40;
-        // Unlimited acting power is never spent, so it has no row.
-        foreach (var id in RowIds.Where(static id => id != "actingPower" || !PlayerStatusManager.Instance.actingPowerInfinite))
-        {
-            if (id == "condition")
-            {
-                y -= 10;
-                Heading(_panel, "valueHeading", Texts.Get("home_result_value"), Texts.Get("home_result_change"), y);
-                y -= 40;
-            }
+        var assets = GameHost.Current.Assets;
+        var root = GetParent()!;
+        _panel = Art.Panel(root, new(660, 1000), Texts.Get("home_command_" + record.commandId), 448);
 
-            _panel.AddSliced(id + "Bg", Art.Ui("panel/list_row")!, new(540, 50), (0, y));
-            _panel.AddText(Texts.Get(id), Art.Text(24, (-110, y, 280, 40), TextAlign.Left, bold: true), name: id + "Label");
-            _before[id] = ValueOf(player, id);
-            var level = _panel.AddText(ValueOf(player, id).ToString(CultureInfo.InvariantCulture), Art.Text(24, (90, y, 90, 40), TextAlign.Right, bold: true), name: id + "Level");
-            var move = ChangeOf(preview, id);
-            var change = _panel.AddText(move > 0 ? "▲" : move < 0 ? "▼" : "", Art.Text(24, (200, y, 90, 40), TextAlign.Center, bold: true), name: id + "Change");
-            change.SetColor(move > 0 ? _up : _down);
-            _rows[id] = (level, change);
-            y -= 56;
+        _sdPack = assets?.LoadSheet("dialog", Folder + "sd_tilesize_421x435_" + PictureName(record.commandId) + ".png") ?? [];
+        _sdImg = _panel.AddImage(_sdPack.FirstOrDefault(), (0, PictureY), SD_IMG);
+        _panel.AddText(Texts.Get("home_result_preview"), Art.Text(22, (0, GradeY, 600, 32), TextAlign.Center, bold: true), name: PREVIEW_TEXT);
+
+        // A subject's figures are its level and the experience bar it fills; the last rows' are the
+        // value itself and its change. Each block has its own heading so a "+32" is never read as levels.
+        var imagePack = assets?.LoadSheet("dialog", Folder + "parameter_update_gauge.png") ?? [];
+        foreach (var column in new[] { -310f, 10f })
+        {
+            Heading(_panel, Texts.Get("home_result_level"), Texts.Get("home_result_exp"), (column + 166, column + 248), 94);
         }
 
-        _panel.AddTextButton(ID_BTN_CANCEL, Art.Pack("btn"), Texts.Get("button_cancel_en"), at: (-140, -400)).ButtonEvent += OnButton;
-        _panel.AddTextButton(ID_BTN_CONFIRM, Art.Pack("btn"), Texts.Get("home_result_confirm"), at: (140, -400)).ButtonEvent += OnButton;
-        var close = _panel.AddTextButton(ID_BTN_CLOSE, Art.Pack("btn"), Texts.Get("button_confirm"), at: (0, -400));
+        Heading(_panel, Texts.Get("home_result_value"), Texts.Get("home_result_change"), (90, 220), -168);
+
+        // Unlimited acting power is never spent, so it has no row.
+        var ids = RowIds.Where(static id => id != "actingPower" || !PlayerStatusManager.Instance.actingPowerInfinite).ToList();
+        for (var i = 0; i < ids.Count; i++)
+        {
+            var gauge = UIExtension.CreateView<ParameterUpdateGauge>(_panel, GAUGE);
+            gauge.Create(imagePack, ids[i], i < ABILITY_PARAMETER_COUNT);
+            gauge.Node.LocalPosition = i < ABILITY_PARAMETER_COUNT
+                ? new Vector3((i % 2 == 0) ? -310 : 10, 52 - (i / 2 * 58), 0)
+                : new Vector3(0, -206 - ((i - ABILITY_PARAMETER_COUNT) * 54), 0);
+            _gauges.Add(gauge);
+        }
+
+        _panel.AddTextButton(ID_BTN_CANCEL, Art.Pack("btn"), Texts.Get("button_cancel_en"), at: (-140, ButtonY)).ButtonEvent += OnButton;
+        _panel.AddTextButton(ID_BTN_CONFIRM, Art.Pack("btn"), Texts.Get("home_result_confirm"), at: (140, ButtonY)).ButtonEvent += OnButton;
+        var close = _panel.AddTextButton(ID_BTN_CLOSE, Art.Pack("btn"), Texts.Get("button_confirm"), at: (0, ButtonY));
         close.ButtonEvent += OnButton;
         close.Node.SetActive(false);
-        var doubled = _panel.AddTextButton(ID_BTN_DOUBLE, Art.Pack("btn"), Texts.Get("home_result_double"), at: (-140, -400));
+        var doubled = _panel.AddTextButton(ID_BTN_DOUBLE, Art.Pack("btn"), Texts.Get("home_result_double"), at: (-140, ButtonY));
         doubled.ButtonEvent += OnButton;
         doubled.Node.SetActive(false);
-        var mark = _panel.AddText(Texts.Get("home_result_double_mark"), Art.Text(44, (200, 350, 120, 56), TextAlign.Center, bold: true), name: DOUBLE_MARK);
-        mark.SetColor(_up);
-        mark.Node.SetActive(false);
+
+        _motionView = UIExtension.CreateView<ParameterUpdateMotionView>(_panel, MOTION_VIEW);
+        _motionView.Create(
+            assets?.LoadSprite("dialog", Folder + "n_popup_01.png"),
+            assets?.LoadSheet("dialog", Folder + "parameter_update_achievement.png") ?? [],
+            assets?.LoadSprite(Art.CommonBundle, "Assets/bundles/image/common/effect/twinkle_effect.png"),
+            GradeY);
+        _motionView.SetVisible(false);
+
+        SetCommandID(record.commandId);
+        SetParameterInfo(CommandHelper.GetUpdateParameterInfoByCommand(record.commandId), isMotion: false);
+
+        if (_sdPack.Count > 1)
+        {
+            var frames = _sdPack.Count;
+            _tweener = Host.Tweens.Float(0f, frames, MOTION_TIME, v =>
+            {
+                var frame = Math.Min((int)v, frames - 1);
+                if (frame != PictureFrame)
+                {
+                    PictureFrame = frame;
+                    _sdImg.SetImage(_sdPack[frame]);
+                }
+            }).SetEase(Ease.Linear).SetLoops(-1).SetOwner(_sdImg.Node);
+        }
     }
 
-    // A value that moved since the preview takes the colour of its move, so a level gained shows beside its experience.
-    private void SetLevel(string id, TextMeshView level, int now)
+    private void Keep(Action? callback)
     {
-        level.SetText(now.ToString(CultureInfo.InvariantCulture));
-        var before = _before.GetValueOrDefault(id, now);
-        level.SetColor(now > before ? _up : now < before ? _down : UIHelper.TEXT_COLOR_INK);
+        if (callback is null)
+        {
+            return;
+        }
+
+        _gaugeMotionCompleteCallback = callback;
+        _gaugeMotionDelayes.Clear();
     }
 
-    // Column headings over the level (or value) and the change, in the rows' own columns.
-    private static void Heading(Node panel, string name, string value, string change, float y)
+    private void UpdateRow(int index, CommandParams change, bool isMotion, bool bonus)
     {
-        panel.AddText(value, Art.Text(20, (75, y, 120, 30), TextAlign.Right, bold: true), name: name + "Value").SetColor(_heading);
-        panel.AddText(change, Art.Text(20, (200, y, 110, 30), TextAlign.Center, bold: true), name: name + "Change").SetColor(_heading);
+        var gauge = _gauges[index];
+        var id = gauge.ParamId;
+        var player = PlayerStatusManager.Instance.Info;
+        var level = PlayerStatusHelper.GetLevelMatchingParameterType(player, id);
+        var maxExp = PlayerStatusHelper.GetRequiredMaxExpForLevelUp(level);
+        var exp = PlayerStatusHelper.GetExpMatchingParameterType(player, id);
+        int delta;
+        switch (id)
+        {
+            case "condition":
+                (level, delta, maxExp) = (player.Condition, change.Condition, 0);
+                break;
+            case "stress":
+                (level, delta, maxExp) = (player.Stress, change.Stress, 0);
+                break;
+            case "actingPower":
+                (level, delta, maxExp) = (player.ActingPower, change.ActingPower, 0);
+                break;
+            default:
+                delta = change.GetSubject(id);
+                break;
+        }
+
+        if (bonus)
+        {
+            if (delta <= 0)
+            {
+                return;
+            }
+
+            delta *= 2;
+        }
+
+        var percent = maxExp == 0 ? 1f : exp / maxExp;
+        if (!isMotion)
+        {
+            gauge.SetValue(level, percent, delta, isMotion: false);
+            return;
+        }
+
+        _gaugeMotionCount++;
+        if (!gauge.IsSubject)
+        {
+            gauge.SetValue(level, percent, delta, isMotion: true, OnGaugeMotionComplete);
+            return;
+        }
+
+        _gaugeMotionDelayes.Add(Host.Tweens.Delay(index * ParameterUpdateGauge.DELAY_TIME).SetOwner(gauge.Node)
+            .OnComplete(() => gauge.SetValue(level, percent, delta, isMotion: true, OnGaugeMotionComplete)));
+    }
+
+    // The counts only grow, so a bonus counting goes on from the first and ends with its own rows.
+    private void OnGaugeMotionComplete()
+    {
+        _gaugeMotionCompleteCount++;
+        if (_gaugeMotionCompleteCount >= _gaugeMotionCount && _gaugeMotionCompleteCallback is { } callback)
+        {
+            _gaugeMotionCompleteCallback = null;
+            callback();
+        }
+    }
+
+    // Column headings over the level (or value) and the change.
+    private static void Heading(Node panel, string value, string change, (float Value, float Change) x, float y)
+    {
+        panel.AddText(value, Art.Text(18, (x.Value, y, 70, 26), TextAlign.Center, bold: true), name: "heading").SetColor(_heading);
+        panel.AddText(change, Art.Text(18, (x.Change, y, 100, 26), TextAlign.Center, bold: true), name: "heading").SetColor(_heading);
     }
 
     /// <summary>
     /// The back key cancels the preview; once the result shows it closes like the button, but only
-    /// while that button is there, so it cannot cut a running video short.
+    /// while that button is there, so it cannot cut the counting or a running video short.
     /// </summary>
     public override bool OnBackPressed()
     {
@@ -219,6 +344,26 @@ public sealed class ParameterUpdateDialog : Dialog
 
         _handler?.Invoke(new ButtonData(ButtonStatus.CLICKED, ID_BTN_CLOSE, 0, null));
         return true;
+    }
+
+    protected override void OnDisposed()
+    {
+        _tweener?.Kill();
+        foreach (var delay in _gaugeMotionDelayes)
+        {
+            delay.Kill();
+        }
+
+        _gaugeMotionDelayes.Clear();
+        _gaugeMotionCompleteCallback = null;
+        _handler = null;
+        foreach (var gauge in _gauges)
+        {
+            gauge.Dispose();
+        }
+
+        _gauges.Clear();
+        _motionView?.Dispose();
     }
 
     private void OnButton(ButtonData data) => _handler?.Invoke(data);

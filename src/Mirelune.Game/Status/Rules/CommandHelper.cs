@@ -40,6 +40,10 @@ public static class CommandHelper
         return new GradeInfo(65 - (2 * s), 15 - s, 10 + (2 * s), 10 + s);
     }
 
+    /// <summary>The subject a command trains (rest trains patience); none for any other command.</summary>
+    public static string? GetSubjectMatchingCommandType(string commandId) =>
+        _training.TryGetValue(commandId, out var training) ? training.Subject : null;
+
     /// <summary>The level of the subject a command trains; -1 for a command that trains none.</summary>
     public static int GetLevelMatchingCommandType(PlayerStatusInfo player, string commandId) =>
         _training.TryGetValue(commandId, out var training) ? PlayerStatusHelper.GetLevelMatchingParameterType(player, training.Subject) : -1;

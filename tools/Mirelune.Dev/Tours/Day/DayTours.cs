@@ -96,8 +96,8 @@ internal static class DayTours
     {
         tour.Tap(command)
             .Until(Condition.Shown(DialogIds.ParameterUpdateDialog), 15).Step(20).Shot(shot + "-roulette")
-            .Tap(ParameterUpdateDialog.ID_BTN_CONFIRM)
-            .Until(Condition.Shown(ParameterUpdateDialog.ID_BTN_CLOSE), 15).Step(40).Shot(shot + "-result")
+            .Tap(ParameterUpdateDialog.ID_BTN_CONFIRM).Step(40).Shot(shot + "-grade")
+            .Until(Condition.Shown(ParameterUpdateDialog.ID_BTN_CLOSE), 600).Step(40).Shot(shot + "-result")
             .Tap(ParameterUpdateDialog.ID_BTN_CLOSE).Served()
             .Until(Condition.Gone(DialogIds.ParameterUpdateDialog));
     }

@@ -96,7 +96,7 @@ internal static class HelpTour
             .OutlineHolds(HelpManager.TYPE_MORNING_COMMAND, 1, 0, Control(tour, rows[0] + "Bg"), Control(tour, rows[^1] + "Bg"))
             .OutlineHolds(HelpManager.TYPE_MORNING_COMMAND, 1, 1, Control(tour, ParameterUpdateDialog.ID_BTN_CONFIRM))
             .HelpPicture("help/morningCommand2")
-            .Tap(ParameterUpdateDialog.ID_BTN_CONFIRM).Until(Condition.Shown(ParameterUpdateDialog.ID_BTN_CLOSE)).Step(40)
+            .Tap(ParameterUpdateDialog.ID_BTN_CONFIRM).Until(Condition.Shown(ParameterUpdateDialog.ID_BTN_CLOSE), 600).Step(40)
             .OutlineHolds(HelpManager.TYPE_MORNING_COMMAND, 2, 0, Control(tour, ParameterUpdateDialog.GRADE_TEXT))
             .OutlineHolds(HelpManager.TYPE_MORNING_COMMAND, 2, 1, Control(tour, "stressBg"))
             .HelpPicture("help/morningCommand3")

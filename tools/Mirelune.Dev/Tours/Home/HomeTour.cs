@@ -73,7 +73,9 @@ internal static class HomeTour
             .Step(20)
             .Shot("reading-preview")
             .Tap(ParameterUpdateDialog.ID_BTN_CONFIRM)
-            .Until(Condition.Shown(ParameterUpdateDialog.ID_BTN_CLOSE))
+            .Step(40)
+            .Shot("reading-grade")
+            .Until(Condition.Shown(ParameterUpdateDialog.ID_BTN_CLOSE), 600)
             .Step(20)
             .Shot("reading-result")
             .Tap(ParameterUpdateDialog.ID_BTN_CLOSE).Served()
@@ -135,10 +137,11 @@ internal static class HomeTour
         Open(tour.Host, DayPhase.PHASE_MORNING_COMMAND, holiday: false);
         tour.Until(Condition.Shown("Art"), 20).Step(30)
             .Tap("Art").Until(Condition.Shown(DialogIds.ParameterUpdateDialog)).Step(20)
-            .Tap(ParameterUpdateDialog.ID_BTN_CONFIRM).Until(Condition.Shown(ParameterUpdateDialog.ID_BTN_DOUBLE)).Step(20).Shot("art-result-double-offered")
+            .Tap(ParameterUpdateDialog.ID_BTN_CONFIRM).Until(Condition.Shown(ParameterUpdateDialog.ID_BTN_DOUBLE), 600).Step(20).Shot("art-result-double-offered")
             .Tap(ParameterUpdateDialog.ID_BTN_DOUBLE).Until(Condition.Shown(Texts.Get("button_yes"))).Step(20).Shot("double-question")
             .Tap(Texts.Get("button_yes")).Until(Condition.Shown(Texts.Get("ads_standin_watch"))).Step(20).Shot("practice-advert")
-            .Tap(Texts.Get("ads_standin_watch")).Until(Condition.Shown(ParameterUpdateDialog.DOUBLE_MARK)).Step(20).Shot("art-doubled")
+            .Tap(Texts.Get("ads_standin_watch")).Until(Condition.Shown(ParameterUpdateDialog.DOUBLE_MARK)).Step(6).Shot("art-doubling")
+            .Until(Condition.Shown(ParameterUpdateDialog.ID_BTN_CLOSE), 600).Step(20).Shot("art-doubled")
             .Tap(ParameterUpdateDialog.ID_BTN_CLOSE).Served().Until(Condition.Gone(DialogIds.ParameterUpdateDialog));
         AdsManager.Instance.Initialize(false);
     }

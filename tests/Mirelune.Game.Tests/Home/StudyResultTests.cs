@@ -1,0 +1,113 @@
+using System.Globalization;
+using Mirelune.Game.Flow.Calendar;
+using Mirelune.Game.Home.Dialogs;
+using Mirelune.Game.Status;
+using Mirelune.Game.Tests.Framework.Fixtures;
+
+namespace Mirelune.Game.Tests.Home;
+
+/// <summary>The study result's order on the game's step clock: the grade rises, then the rows count, then the buttons.</summary>
+[Collection(HostCollection.Name)]
+public sealed class StudyResultTests
+{
+    private const int StepsPerSecond = Mirelune.Engine.Timing.StepClock.StepsPerSecond;
+
+    private static ParameterUpdateDialog Open(HomeGame game, string command)
+    {
+        game.Tap(command).Until(() => game.TopDialog is ParameterUpdateDialog);
+        return (ParameterUpdateDialog)game.TopDialog!;
+    }
+
+    private static bool CloseShown(HomeGame game) => game.Find(ParameterUpdateDialog.ID_BTN_CLOSE)?.ActiveSelf == true;
+
+    [Fact]
+    public void The_preview_shows_arrows_only_and_the_trained_subject_takes_the_bold_one()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_MORNING_COMMAND, holiday: false);
+        var dialog = Open(game, "literature");
+
+        Assert.Equal(3, dialog.Row("literature")!.ArrowIndex);
+        Assert.Equal(1, dialog.Row("actingPower")!.ArrowIndex);
+        Assert.All(dialog.Gauges, g => Assert.Equal("", g.ChangeText));
+        Assert.Equal(7, dialog.Gauges.Count(static g => g.IsSubject));
+
+        // The picture's frames loop on the step clock.
+        var frames = new HashSet<int>();
+        for (var i = 0; i < StepsPerSecond; i++)
+        {
+            game.Host.Step();
+            frames.Add(dialog.PictureFrame);
+        }
+
+        Assert.True(frames.Count > 1);
+    }
+
+    [Fact]
+    public void The_rows_count_only_once_the_grade_has_risen_and_the_buttons_wait_for_the_last_row()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_MORNING_COMMAND, holiday: false);
+        var player = PlayerStatusManager.Instance.Info;
+        player.Stress = 10;
+        var dialog = Open(game, "literature");
+        var stressBefore = player.Stress;
+        game.Tap(ParameterUpdateDialog.ID_BTN_CONFIRM);
+        var motion = dialog.MotionView!;
+        Assert.True(motion.IsVisible());
+
+        var risen = 0;
+        while (dialog.Gauges.All(static g => g.ChangeText == "") && risen < 5 * StepsPerSecond)
+        {
+            game.Host.Step();
+            risen++;
+        }
+
+        // The rise takes its second; the roulette has long landed on the rolled grade.
+        Assert.InRange(risen, StepsPerSecond - 4, StepsPerSecond + 2);
+        Assert.True(motion.IsRouletteDone);
+        Assert.Equal(motion.Achieve, motion.AchieveFrame);
+        Assert.False(CloseShown(game));
+
+        // Stress counts one a tenth of a second through every number on its way.
+        var shown = new List<int> { stressBefore };
+        var steps = 0;
+        var lastMoving = false;
+        while (!CloseShown(game) && steps < 30 * StepsPerSecond)
+        {
+            lastMoving = dialog.Gauges.Any(static g => g.IsMoving);
+            var value = int.Parse(dialog.LevelText("stress")!, CultureInfo.InvariantCulture);
+            if (shown.Count == 0 || shown[^1] != value)
+            {
+                shown.Add(value);
+            }
+
+            game.Host.Step();
+            steps++;
+        }
+
+        Assert.True(CloseShown(game));
+        Assert.True(lastMoving, "the buttons came before the rows were done");
+        Assert.All(dialog.Gauges, static g => Assert.False(g.IsMoving));
+        // The bars end on the experience now held towards the next level, whichever way they ran.
+        foreach (var gauge in dialog.Gauges.Where(static g => g.IsSubject))
+        {
+            var level = Mirelune.Game.Status.Rules.PlayerStatusHelper.GetLevelMatchingParameterType(player, gauge.ParamId);
+            var exp = Mirelune.Game.Status.Rules.PlayerStatusHelper.GetExpMatchingParameterType(player, gauge.ParamId);
+            Assert.Equal(exp / Mirelune.Game.Status.Rules.PlayerStatusHelper.GetRequiredMaxExpForLevelUp(level), gauge.FillAmount, 3);
+            Assert.Equal(level.ToString(CultureInfo.InvariantCulture), gauge.LevelText);
+        }
+
+        var direction = Math.Sign(player.Stress - stressBefore);
+        Assert.NotEqual(0, direction);
+        Assert.Equal(Enumerable.Range(0, Math.Abs(player.Stress - stressBefore) + 1).Select(i => stressBefore + (direction * i)), shown);
+        Assert.True(steps >= Math.Abs(player.Stress - stressBefore) * StepsPerSecond / 10);
+    }
+
+    [Theory]
+    [InlineData("excellent", 3)]
+    [InlineData("good", 2)]
+    [InlineData("normal", 1)]
+    [InlineData("bad", 0)]
+    [InlineData("", 0)]
+    public void Grades_are_numbered_for_the_motion(string grade, int number) =>
+        Assert.Equal(number, CmdShowParameterUpdateDialog.GradeNumber(grade));
+}
