@@ -71,7 +71,7 @@ public sealed class ParameterUpdateGauge : View
         {
             // Name (two lines at most), arrow, level, and the bar with its change riding above it.
             Node.AddSliced(paramId + "Bg", Art.Ui("panel/list_row")!, new(300, 54), (150, 0));
-            Node.AddText(Texts.Get(paramId), Art.Text(20, (58, 0, 108, 50), TextAlign.Left, bold: true), name: TEXT_NAME);
+            Node.AddText(Texts.Get(paramId), Art.Text(18, (64, 0, 104, 52), TextAlign.Left, bold: true), name: TEXT_NAME);
             _increaseImg = Node.AddImage(Sprite(0), (124, 0), IMG_INCREASE);
             _lvText = Node.AddText("", Art.Text(24, (166, 0, 52, 30), TextAlign.Right, bold: true), name: TEXT_LV);
             _gauge = UIExtension.CreateView<UIGauge>(Node, GAUGE);
