@@ -87,5 +87,47 @@ internal static class GachaArt
             FilterColor = shadow,
         };
 
+    /// <summary>Every picture under <paramref name="root"/>, shown or hidden, for <see cref="KeepAhead"/>.</summary>
+    public static IEnumerable<Sprite?> PicturesUnder(Engine.Scenes.Node root)
+    {
+        var images = new List<Engine.UI.Image>();
+        root.GetComponentsInChildren(images, includeInactive: true);
+        return images.Select(static i => i.Sprite);
+    }
+
+    /// <summary>
+    /// Keeps pictures that a gacha dialog shows only later (another page of costumes, a prize, a light
+    /// that comes on, the shop again after a long draw) from the idle sweep until the hold is
+    /// disposed, and has those not decoded yet decode on workers. By default they are asked for from
+    /// the next step on, after the dialog's opening has asked for what its first frame shows, so they
+    /// queue behind it; <paramref name="withOpening"/> asks at once, for what is needed the moment the
+    /// dialog shows though not drawn yet (a light fading in), so the opening waits for it too.
+    /// </summary>
+    public static IDisposable KeepAhead(Engine.Scenes.Node owner, IEnumerable<Sprite?> sprites, bool withOpening = false)
+    {
+        ArgumentNullException.ThrowIfNull(owner);
+        var textures = sprites.OfType<Sprite>().Select(static s => s.Texture).Distinct().ToList();
+        var host = GameHost.Current;
+        if (withOpening)
+        {
+            host.Graphics.Prepare(textures);
+        }
+        else
+        {
+            host.Scheduler.After(0f, () => host.Graphics.Prepare(textures), owner);
+        }
+
+        return host.Assets?.Pictures.Keep(textures) ?? NoHold.Instance;
+    }
+
     private static Sprite? Load(string bundle, string path) => GameHost.Current.Assets?.LoadSprite(bundle, path);
+
+    private sealed class NoHold : IDisposable
+    {
+        public static readonly NoHold Instance = new();
+
+        public void Dispose()
+        {
+        }
+    }
 }

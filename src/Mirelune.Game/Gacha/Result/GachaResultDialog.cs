@@ -45,6 +45,7 @@ public sealed class GachaResultDialog : Dialog
     private int _curIndex;
     private bool _isRunning;
     private Tween? _openTtimer;
+    private IDisposable? _prizes;
 
     public IReadOnlyList<ItemBoxView> Boxes => _boxArr;
 
@@ -120,6 +121,11 @@ public sealed class GachaResultDialog : Dialog
         _completedIcon = root.AddImage(GachaArt.Picture("ntc_icon_completed"), (0, 580), "_completedIcon").Node;
         _completedIcon.SetActive(gacha?.isEvent == true && gacha.IsEventCompleted);
         Refresh(_info);
+
+        // The small circles light from the first moment of the spin, still dark as the dialog shows;
+        // the rays, and the buttons that follow the reveal, come later.
+        Node.Own(GachaArt.KeepAhead(Node, GachaArt.PicturesUnder(_effectCircleView!.Node), withOpening: true));
+        Node.Own(GachaArt.KeepAhead(Node, GachaArt.PicturesUnder(root)));
     }
 
     protected override void OnDisposed()
@@ -132,6 +138,8 @@ public sealed class GachaResultDialog : Dialog
 
         _openTtimer?.Kill();
         _openTtimer = null;
+        _prizes?.Dispose();
+        _prizes = null;
         foreach (var button in _buttons)
         {
             button.ButtonEvent -= _info.buttonEventHandler;
@@ -156,9 +164,10 @@ public sealed class GachaResultDialog : Dialog
             box.Refresh(record);
         }
 
-        // The prizes show only as their boxes open, the first after the spin: their pictures decode
-        // on workers meanwhile rather than inside the frame that reveals them.
-        Engine.Hosting.GameHost.Current.Graphics.Prepare(info.arrItemLargeImg.Concat(info.arrItemSmallImg).OfType<Engine.Rendering.Sprite>().Select(static s => s.Texture));
+        // The prizes show only as their boxes open, the last some ten seconds after the draw: their
+        // pictures decode on workers during the spin and stay until then.
+        _prizes?.Dispose();
+        _prizes = GachaArt.KeepAhead(Node, info.arrItemLargeImg.Concat(info.arrItemSmallImg));
         StartFirstOpenAnimation();
     }
 

@@ -88,6 +88,12 @@ public sealed class GachaShopDialog : Dialog
         Listen(root.AddTextButton(GACHA_PROBABILITY_BUTTON, GachaArt.Pack("small_01_btn"), Texts.Get("button_probability"), (230, -150),
             GachaArt.Shadowed(20, UIHelper.TEXT_COLOR_WHITE, UIHelper.TEXT_COLOR_INK, default, bold: true)));
         CreateCostumeView(root, icons);
+
+        // The other pages' costumes are readied behind the first page, and all the shop shows is kept
+        // while it is open, so neither a page turned nor the shop shown again after a draw decodes
+        // pictures inside its frame.
+        var costumes = _categories.SelectMany(static c => c.itemlist).Select(static c => GachaArt.Costume(c.itemId));
+        Node.Own(GachaArt.KeepAhead(Node, GachaArt.PicturesUnder(root).Concat(costumes)));
     }
 
     protected override void OnDisposed()
