@@ -39,6 +39,25 @@ internal static class GachaArt
         return sheet;
     }
 
+    /// <summary>An event gacha's plate and tag, which stand behind the top edge of the sheet: added before it.</summary>
+    public static void AddEventPlate(Engine.Scenes.Node root)
+    {
+        root.AddImage(Picture("event_bg"), (14, 550), "eventBg");
+        root.AddImage(NoticeIcons().ElementAtOrDefault(1), (-275, 587), "eventIcon");
+    }
+
+    /// <summary>
+    /// The event's title and description on its plate, added after the sheet so that its top edge
+    /// does not cut them: the plate stands high enough for both lines to fit above that edge, the
+    /// description clear of the clip on the left.
+    /// </summary>
+    public static void AddEventTexts(Engine.Scenes.Node root, GachaEventInfo gacha)
+    {
+        ArgumentNullException.ThrowIfNull(gacha);
+        root.AddText(gacha.title ?? "", Shadowed(22, UIHelper.TEXT_COLOR_RED, UIHelper.TEXT_COLOR_WHITE, TextMeshViewInfo.Rect(14, 576, 560, 30)), name: "_titleView");
+        root.AddText(gacha.description ?? "", Shadowed(20, UIHelper.TEXT_COLOR_BROWN, UIHelper.TEXT_COLOR_WHITE, TextMeshViewInfo.Rect(34, 550, 520, 26)), name: "_descriptionView");
+    }
+
     /// <summary>A sheet of the common bundle by its whole path.</summary>
     public static IReadOnlyList<Sprite> CommonSheet(string path) => GameHost.Current.Assets?.LoadSheet("common", path) ?? [];
 

@@ -75,12 +75,10 @@ public sealed class GachaResultDialog : Dialog
         _info = info as GachaResultDialogInfo ?? throw new ArgumentException("The gacha result opens with a GachaResultDialogInfo.", nameof(info));
         var root = GetParent()!;
         var gacha = _info.gachaEventInfo;
-        if (gacha?.isEvent == true)
+        var isEvent = gacha?.isEvent == true;
+        if (isEvent)
         {
-            root.AddImage(GachaArt.Picture("event_bg"), (14, 542), "eventBg");
-            root.AddImage(GachaArt.NoticeIcons().ElementAtOrDefault(1), (-275, 579), "eventIcon");
-            root.AddText(gacha.title ?? "", EventText(22, UIHelper.TEXT_COLOR_RED, 572), name: "_titleView");
-            root.AddText(gacha.description ?? "", EventText(20, UIHelper.TEXT_COLOR_BROWN, 540), name: "_descriptionView");
+            GachaArt.AddEventPlate(root);
         }
 
         GachaArt.AddSheet(root, "bg");
@@ -90,6 +88,11 @@ public sealed class GachaResultDialog : Dialog
         root.AddImage(GachaArt.Picture("gachashop_logo"), (-241, 402), "logo");
         root.AddText(Texts.Get("gacha"), UIHelper.TEXT_FORMAT_DIALOG_TITLE, (0, 464), "dialogTitle");
         root.AddImage(GachaArt.Dialog(GachaArt.Clip), (-241, 513), "clip");
+        if (isEvent)
+        {
+            GachaArt.AddEventTexts(root, gacha!);
+        }
+
         CreateCircle(root);
 
         var close = Listen(root.AddButton(CLOSE_BUTTON, GachaArt.Pack("close_btn"), (311, 500)));
@@ -383,7 +386,4 @@ public sealed class GachaResultDialog : Dialog
         _buttons.Add(button);
         return button;
     }
-
-    private static TextMeshViewInfo EventText(float size, SkiaSharp.SKColor color, float y) =>
-        GachaArt.Shadowed(size, color, UIHelper.TEXT_COLOR_WHITE, TextMeshViewInfo.Rect(14, y, 560, 30));
 }
