@@ -119,8 +119,8 @@ internal static class GachaArt
     /// that comes on, the shop again after a long draw) from the idle sweep until the hold is
     /// disposed, and has those not decoded yet decode on workers. By default they are asked for from
     /// the next step on, after the dialog's opening has asked for what its first frame shows, so they
-    /// queue behind it; <paramref name="withOpening"/> asks at once, for what is needed the moment the
-    /// dialog shows though not drawn yet (a light fading in), so the opening waits for it too.
+    /// queue behind it; <paramref name="withOpening"/> asks at once, ahead of the opening's own, for
+    /// what is needed the moment the dialog shows though not drawn yet (a light fading in).
     /// </summary>
     public static IDisposable KeepAhead(Engine.Scenes.Node owner, IEnumerable<Sprite?> sprites, bool withOpening = false)
     {
