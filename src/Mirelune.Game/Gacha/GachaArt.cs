@@ -39,6 +39,25 @@ internal static class GachaArt
         return sheet;
     }
 
+    /// <summary>An event gacha's plate and tag, which stand behind the top edge of the sheet: added before it.</summary>
+    public static void AddEventPlate(Engine.Scenes.Node root)
+    {
+        root.AddImage(Picture("event_bg"), (14, 550), "eventBg");
+        root.AddImage(NoticeIcons().ElementAtOrDefault(1), (-275, 587), "eventIcon");
+    }
+
+    /// <summary>
+    /// The event's title and description on its plate, added after the sheet so that its top edge
+    /// does not cut them: the plate stands high enough for both lines to fit above that edge, the
+    /// description clear of the clip on the left.
+    /// </summary>
+    public static void AddEventTexts(Engine.Scenes.Node root, GachaEventInfo gacha)
+    {
+        ArgumentNullException.ThrowIfNull(gacha);
+        root.AddText(gacha.title ?? "", Shadowed(22, UIHelper.TEXT_COLOR_RED, UIHelper.TEXT_COLOR_WHITE, TextMeshViewInfo.Rect(14, 576, 560, 30)), name: "_titleView");
+        root.AddText(gacha.description ?? "", Shadowed(20, UIHelper.TEXT_COLOR_BROWN, UIHelper.TEXT_COLOR_WHITE, TextMeshViewInfo.Rect(34, 550, 520, 26)), name: "_descriptionView");
+    }
+
     /// <summary>A sheet of the common bundle by its whole path.</summary>
     public static IReadOnlyList<Sprite> CommonSheet(string path) => GameHost.Current.Assets?.LoadSheet("common", path) ?? [];
 
@@ -87,5 +106,47 @@ internal static class GachaArt
             FilterColor = shadow,
         };
 
+    /// <summary>Every picture under <paramref name="root"/>, shown or hidden, for <see cref="KeepAhead"/>.</summary>
+    public static IEnumerable<Sprite?> PicturesUnder(Engine.Scenes.Node root)
+    {
+        var images = new List<Engine.UI.Image>();
+        root.GetComponentsInChildren(images, includeInactive: true);
+        return images.Select(static i => i.Sprite);
+    }
+
+    /// <summary>
+    /// Keeps pictures that a gacha dialog shows only later (another page of costumes, a prize, a light
+    /// that comes on, the shop again after a long draw) from the idle sweep until the hold is
+    /// disposed, and has those not decoded yet decode on workers. By default they are asked for from
+    /// the next step on, after the dialog's opening has asked for what its first frame shows, so they
+    /// queue behind it; <paramref name="withOpening"/> asks at once, ahead of the opening's own, for
+    /// what is needed the moment the dialog shows though not drawn yet (a light fading in).
+    /// </summary>
+    public static IDisposable KeepAhead(Engine.Scenes.Node owner, IEnumerable<Sprite?> sprites, bool withOpening = false)
+    {
+        ArgumentNullException.ThrowIfNull(owner);
+        var textures = sprites.OfType<Sprite>().Select(static s => s.Texture).Distinct().ToList();
+        var host = GameHost.Current;
+        if (withOpening)
+        {
+            host.Graphics.Prepare(textures);
+        }
+        else
+        {
+            host.Scheduler.After(0f, () => host.Graphics.Prepare(textures), owner);
+        }
+
+        return host.Assets?.Pictures.Keep(textures) ?? NoHold.Instance;
+    }
+
     private static Sprite? Load(string bundle, string path) => GameHost.Current.Assets?.LoadSprite(bundle, path);
+
+    private sealed class NoHold : IDisposable
+    {
+        public static readonly NoHold Instance = new();
+
+        public void Dispose()
+        {
+        }
+    }
 }

@@ -75,6 +75,10 @@ public sealed class GachaProbabilityDialog : Dialog
             return row;
         });
         SetList(GachaManager.Instance.ProbabilityList ?? []);
+
+        // The rows below the first ten, and the lit arrows, are readied while the player reads those.
+        var thumbnails = _itemlist.Select(row => Thumbnail(row.itemId));
+        Node.Own(GachaArt.KeepAhead(Node, GachaArt.PicturesUnder(root).Concat(_arrows).Concat(thumbnails)));
     }
 
     /// <summary>Shows the rows; without any the list is hidden.</summary>
@@ -110,12 +114,17 @@ public sealed class GachaProbabilityDialog : Dialog
         var item = AllItemsData.Instance.GetItemInfo(row.itemId);
         cell.SetItemName(GachaOdds.GetItemName(row, item));
         cell.SetPercentage(GachaOdds.GetPercentage(row.rate, GachaOdds.IsDress(item)));
-        if (!_thumbnails.TryGetValue(row.itemId, out var thumbnail))
+        cell.SetThumbnailImage(Thumbnail(row.itemId));
+    }
+
+    private Sprite? Thumbnail(int itemId)
+    {
+        if (!_thumbnails.TryGetValue(itemId, out var thumbnail))
         {
-            thumbnail = _thumbnails[row.itemId] = GachaArt.Prize(row.itemId, large: false);
+            thumbnail = _thumbnails[itemId] = GachaArt.Prize(itemId, large: false);
         }
 
-        cell.SetThumbnailImage(thumbnail);
+        return thumbnail;
     }
 
     private void UpdateArrows()

@@ -45,6 +45,7 @@ public sealed class GachaResultDialog : Dialog
     private int _curIndex;
     private bool _isRunning;
     private Tween? _openTtimer;
+    private IDisposable? _prizes;
 
     public IReadOnlyList<ItemBoxView> Boxes => _boxArr;
 
@@ -74,12 +75,10 @@ public sealed class GachaResultDialog : Dialog
         _info = info as GachaResultDialogInfo ?? throw new ArgumentException("The gacha result opens with a GachaResultDialogInfo.", nameof(info));
         var root = GetParent()!;
         var gacha = _info.gachaEventInfo;
-        if (gacha?.isEvent == true)
+        var isEvent = gacha?.isEvent == true;
+        if (isEvent)
         {
-            root.AddImage(GachaArt.Picture("event_bg"), (14, 542), "eventBg");
-            root.AddImage(GachaArt.NoticeIcons().ElementAtOrDefault(1), (-275, 579), "eventIcon");
-            root.AddText(gacha.title ?? "", EventText(22, UIHelper.TEXT_COLOR_RED, 572), name: "_titleView");
-            root.AddText(gacha.description ?? "", EventText(20, UIHelper.TEXT_COLOR_BROWN, 540), name: "_descriptionView");
+            GachaArt.AddEventPlate(root);
         }
 
         GachaArt.AddSheet(root, "bg");
@@ -89,6 +88,11 @@ public sealed class GachaResultDialog : Dialog
         root.AddImage(GachaArt.Picture("gachashop_logo"), (-241, 402), "logo");
         root.AddText(Texts.Get("gacha"), UIHelper.TEXT_FORMAT_DIALOG_TITLE, (0, 464), "dialogTitle");
         root.AddImage(GachaArt.Dialog(GachaArt.Clip), (-241, 513), "clip");
+        if (isEvent)
+        {
+            GachaArt.AddEventTexts(root, gacha!);
+        }
+
         CreateCircle(root);
 
         var close = Listen(root.AddButton(CLOSE_BUTTON, GachaArt.Pack("close_btn"), (311, 500)));
@@ -120,6 +124,11 @@ public sealed class GachaResultDialog : Dialog
         _completedIcon = root.AddImage(GachaArt.Picture("ntc_icon_completed"), (0, 580), "_completedIcon").Node;
         _completedIcon.SetActive(gacha?.isEvent == true && gacha.IsEventCompleted);
         Refresh(_info);
+
+        // The small circles light from the first moment of the spin, still dark as the dialog shows;
+        // the rays, and the buttons that follow the reveal, come later.
+        Node.Own(GachaArt.KeepAhead(Node, GachaArt.PicturesUnder(_effectCircleView!.Node), withOpening: true));
+        Node.Own(GachaArt.KeepAhead(Node, GachaArt.PicturesUnder(root)));
     }
 
     protected override void OnDisposed()
@@ -132,6 +141,8 @@ public sealed class GachaResultDialog : Dialog
 
         _openTtimer?.Kill();
         _openTtimer = null;
+        _prizes?.Dispose();
+        _prizes = null;
         foreach (var button in _buttons)
         {
             button.ButtonEvent -= _info.buttonEventHandler;
@@ -156,9 +167,10 @@ public sealed class GachaResultDialog : Dialog
             box.Refresh(record);
         }
 
-        // The prizes show only as their boxes open, the first after the spin: their pictures decode
-        // on workers meanwhile rather than inside the frame that reveals them.
-        Engine.Hosting.GameHost.Current.Graphics.Prepare(info.arrItemLargeImg.Concat(info.arrItemSmallImg).OfType<Engine.Rendering.Sprite>().Select(static s => s.Texture));
+        // The prizes show only as their boxes open, the last some ten seconds after the draw: their
+        // pictures decode on workers during the spin and stay until then.
+        _prizes?.Dispose();
+        _prizes = GachaArt.KeepAhead(Node, info.arrItemLargeImg.Concat(info.arrItemSmallImg));
         StartFirstOpenAnimation();
     }
 
@@ -374,7 +386,4 @@ public sealed class GachaResultDialog : Dialog
         _buttons.Add(button);
         return button;
     }
-
-    private static TextMeshViewInfo EventText(float size, SkiaSharp.SKColor color, float y) =>
-        GachaArt.Shadowed(size, color, UIHelper.TEXT_COLOR_WHITE, TextMeshViewInfo.Rect(14, y, 560, 30));
 }

@@ -21,8 +21,6 @@ public sealed class GachaShopDialog : Dialog
     public const string CATEGORY = "_costumeCategory";
     public const int CELL_COUNT = 3;
 
-    private static readonly TextMeshViewInfo EventText = GachaArt.Shadowed(22, UIHelper.TEXT_COLOR_RED, UIHelper.TEXT_COLOR_WHITE, TextMeshViewInfo.Rect(14, 0, 560, 30));
-
     private readonly List<UIButton> _buttons = [];
     private readonly List<CostumeViewItem> _arrCostumeItem = [];
     private GachaShopDialogInfo _info = new();
@@ -49,8 +47,7 @@ public sealed class GachaShopDialog : Dialog
         var icons = GachaArt.NoticeIcons();
         if (isEvent)
         {
-            root.AddImage(GachaArt.Picture("event_bg"), (14, 550), "eventBg");
-            root.AddImage(icons.ElementAtOrDefault(1), (-275, 587), "eventIcon");
+            GachaArt.AddEventPlate(root);
         }
 
         GachaArt.AddSheet(root, "bg");
@@ -68,10 +65,7 @@ public sealed class GachaShopDialog : Dialog
         root.AddImage(GachaArt.Dialog(GachaArt.Clip), (-241, 513), "clip");
         if (isEvent)
         {
-            // The plate stands a little higher so both lines fit on the part of it above the dialog's
-            // top edge, the description clear of the clip on the left.
-            root.AddText(gacha?.title ?? "", At(EventText, 576), name: "_titleView");
-            root.AddText(gacha?.description ?? "", GachaArt.Shadowed(20, UIHelper.TEXT_COLOR_BROWN, UIHelper.TEXT_COLOR_WHITE, TextMeshViewInfo.Rect(34, 550, 520, 26)), name: "_descriptionView");
+            GachaArt.AddEventTexts(root, gacha!);
         }
 
         root.AddText(gacha?.warning ?? "", GachaArt.Shadowed(20, UIHelper.TEXT_COLOR_BROWN, UIHelper.TEXT_COLOR_WHITE, TextMeshViewInfo.Rect(0, -95, 620, 30)), name: "textView");
@@ -88,6 +82,12 @@ public sealed class GachaShopDialog : Dialog
         Listen(root.AddTextButton(GACHA_PROBABILITY_BUTTON, GachaArt.Pack("small_01_btn"), Texts.Get("button_probability"), (230, -150),
             GachaArt.Shadowed(20, UIHelper.TEXT_COLOR_WHITE, UIHelper.TEXT_COLOR_INK, default, bold: true)));
         CreateCostumeView(root, icons);
+
+        // The other pages' costumes are readied behind the first page, and all the shop shows is kept
+        // while it is open, so neither a page turned nor the shop shown again after a draw decodes
+        // pictures inside its frame.
+        var costumes = _categories.SelectMany(static c => c.itemlist).Select(static c => GachaArt.Costume(c.itemId));
+        Node.Own(GachaArt.KeepAhead(Node, GachaArt.PicturesUnder(root).Concat(costumes)));
     }
 
     protected override void OnDisposed()
@@ -181,12 +181,5 @@ public sealed class GachaShopDialog : Dialog
     {
         button.ButtonEvent += _info.buttonEventHandler;
         _buttons.Add(button);
-    }
-
-    private static TextMeshViewInfo At(TextMeshViewInfo format, float y)
-    {
-        var copy = format.Copy();
-        copy.ContentRect = TextMeshViewInfo.Rect(14, y, 560, 30);
-        return copy;
     }
 }
