@@ -103,8 +103,8 @@ internal static class SceneBench
     // The morning's guide read, the lines tapped through to the day's command, and then nothing.
     private static void LeaveHomeAlone(TourDriver tour)
     {
-        tour.Until(HomeTour.MorningLine(), 20).ReadGuide(HelpManager.TYPE_GOTO_SCHOOL);
-        tour.Tap(IdleSceneView.SCRIPT_FRAME).Step(10);
+        tour.Until(HomeTour.MorningLine(), 20).ReadGuide(HelpManager.TYPE_GOTO_SCHOOL).Until(HomeTour.Typed());
+        tour.Tap(IdleSceneView.SCRIPT_FRAME).Step(10).Until(HomeTour.Typed());
         tour.Tap(IdleSceneView.SCRIPT_FRAME).Until(Condition.Shown("Go to school"));
         tour.Step(IdleSettle + IdleSteps);
     }
