@@ -15,7 +15,8 @@ public sealed class Graphics : IDisposable
     private readonly List<Camera> _sortedCameras = [];
     private readonly DrawContext _context = new();
     private readonly DrawList _items = new();
-    private readonly List<(List<Texture> Missing, Action? Ready)> _preparing = [];
+    // Each request remembers the camera it was made for, if any: one whose camera has gone is dropped.
+    private readonly List<(List<Texture> Missing, Action? Ready, Camera? Camera)> _preparing = [];
 
     // Bytes taken on since the last frame was drawn, and the step in which it was.
     private long _takenThisFrame;
@@ -178,7 +179,7 @@ public sealed class Graphics : IDisposable
             return;
         }
 
-        _preparing.Add((missing, ready));
+        _preparing.Add((missing, ready, camera));
     }
 
     /// <summary>
@@ -208,7 +209,7 @@ public sealed class Graphics : IDisposable
             return;
         }
 
-        _preparing.Add((missing, ready));
+        _preparing.Add((missing, ready, null));
     }
 
     /// <summary>The items a camera sees, in the order it draws them.</summary>
@@ -274,12 +275,20 @@ public sealed class Graphics : IDisposable
     // Pictures decoded ahead that are ready go on, oldest request first, as far as the frame's
     // share goes; a request whose pictures are all there is answered in the next step. Those
     // still awaited count as drawn, so that the idle sweep keeps them however long the worker's
-    // queue is.
+    // queue is. A request whose camera has gone with its scene is dropped unanswered: its
+    // pictures are no longer kept, the sweep may let them go, and those not yet taken on are
+    // not decoded for a screen nobody will see.
     internal void TakePrepared()
     {
         for (var r = 0; r < _preparing.Count; r++)
         {
-            var (missing, ready) = _preparing[r];
+            var (missing, ready, camera) = _preparing[r];
+            if (camera is { IsDestroyed: true })
+            {
+                _preparing.RemoveAt(r--);
+                continue;
+            }
+
             for (var i = missing.Count - 1; i >= 0; i--)
             {
                 var texture = missing[i];

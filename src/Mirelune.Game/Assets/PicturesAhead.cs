@@ -9,12 +9,14 @@ public static class PicturesAhead
     /// <summary>
     /// Decodes them on workers now and keeps them from the idle sweep until the returned hold is
     /// disposed, so that no frame that shows them again decodes them itself; null without a window.
+    /// <paramref name="ready"/> (when given) runs once they are all there, as
+    /// <see cref="Graphics.Prepare(IEnumerable{Texture}, Action?)"/> answers.
     /// </summary>
-    public static IDisposable? ReadyAndKeep(IReadOnlyCollection<Texture> textures)
+    public static IDisposable? ReadyAndKeep(IReadOnlyCollection<Texture> textures, Action? ready = null)
     {
         var host = GameHost.Current;
         var kept = host.Options.HasWindow && host.Assets?.Pictures is { } pictures ? pictures.Keep(textures) : null;
-        host.Graphics.Prepare(textures);
+        host.Graphics.Prepare(textures, ready);
         return kept;
     }
 }

@@ -85,6 +85,7 @@ public sealed class IdleSceneView : SceneView
     private int _dimIndex = -1;
     private Engine.Timing.Tween? _typing;
     private ScriptWindowCursor? _readOnMark;
+    private IDisposable? _keptBackground;
 
     public HomeCommandMenu Menu { get; private set; } = new(null, null, null, null);
 
@@ -99,6 +100,8 @@ public sealed class IdleSceneView : SceneView
 
     protected override void OnDispose()
     {
+        _keptBackground?.Dispose();
+        _keptBackground = null;
         _readOnMark?.Dispose();
         MainUIPanelManager.Instance.Dispose();
     }
@@ -200,6 +203,14 @@ public sealed class IdleSceneView : SceneView
     {
         var info = AssetPath.GetBgPathForIdleScene();
         var sprite = GameHost.Current.Assets?.LoadSprite(info.Bundle, info.Path);
+
+        // The room decodes on a worker from the moment the screen is built, and stays while the home
+        // lives: kept under a scene on top for a while, it is still there when the home shows again.
+        if (sprite is not null)
+        {
+            _keptBackground = PicturesAhead.ReadyAndKeep([sprite.Texture]);
+        }
+
         var bg = Node.CreateChild(BG).AddComponent<ImageView>().Create(ImageView.TYPE_3D, sprite);
         bg.ChangeSortOrder(-10);
         AddView(bg, BG);

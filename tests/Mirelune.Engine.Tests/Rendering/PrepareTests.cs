@@ -260,6 +260,43 @@ public sealed class PrepareTests : IDisposable
     }
 
     [Fact]
+    public void A_camera_whose_scene_is_left_before_its_pictures_are_ready_is_dropped_and_they_are_swept()
+    {
+        using var host = new GameHost(new HostOptions { BundlesFolder = _folder.Root, HasWindow = true });
+        var pictures = host.Assets!.Pictures;
+        pictures.IdleFrames = 1;
+        using var busy = new ManualResetEventSlim();
+        var slow = Picture(pictures, SKColors.Coral, until: busy);
+        Camera camera = null!;
+        host.Scenes.Register("Test", scene =>
+        {
+            camera = scene.CreateRoot("MainCamera").AddComponent<Camera>();
+            camera.Node.LocalPosition = new Vector3(0, 0, -10);
+            Show(Canvas.Create(scene.CreateRoot("Canvas")), slow, 0);
+        });
+        host.Scenes.Register("Next", scene => scene.CreateRoot("Empty"));
+        host.Scenes.Load("Test");
+        host.Step();
+        camera.Enabled = false;
+        var ready = 0;
+        host.Graphics.Prepare(camera, () => ready++);
+        Assert.True(host.Graphics.IsPreparing);
+
+        // Left while its worker is still busy: nobody will see those pictures now.
+        host.Scenes.Load("Next");
+        host.Step();
+        Assert.True(camera.IsDestroyed);
+        busy.Set();
+        Assert.True(SpinWait.SpinUntil(() => slow.IsAheadDone, TimeSpan.FromSeconds(10)));
+        for (var frame = 0; frame < 130; frame++)
+        {
+            using var bitmap = DrawingTests.Draw(host, new SKSizeI(72, 128));
+        }
+
+        Assert.Equal((false, 0, false, 0L), (host.Graphics.IsPreparing, ready, slow.IsDecoded, pictures.Bytes));
+    }
+
+    [Fact]
     public void Without_a_window_a_camera_is_ready_at_once_and_its_pictures_wait_for_their_draw()
     {
         using var host = new GameHost(new HostOptions { BundlesFolder = _folder.Root });

@@ -58,6 +58,36 @@ public sealed class DecisionMenuTests
     }
 
     [Fact]
+    public void In_the_window_the_first_rows_wait_for_the_sheet_to_decode_ahead_and_it_stays_while_the_menu_lives()
+    {
+        using var stage = new WidgetStage(baked: true, window: true);
+        var pictures = stage.Host.Assets!.Pictures;
+        pictures.IdleFrames = 1;
+        pictures.ClosedFrames = 1;
+        var menu = UIExtension.CreateView<DecisionMenu>(stage.Canvas, "menu");
+        menu.Show(Choices);
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            stage.Frames(1);
+            return menu.Items.Count == 3;
+        }, TimeSpan.FromSeconds(10)));
+
+        // No picture the rows or a pressed row show is left for a frame to decode.
+        var backgrounds = menu.Items.Select(r => r.Node.GetComponent<Mirelune.Engine.UI.Image>()!.Sprite!.Texture).ToList();
+        Assert.All(backgrounds, static t => Assert.True(t.IsDecoded));
+        var before = pictures.DecodedHere;
+
+        // Hidden past many idle sweeps, the sheet is still there; once the menu is gone, it may go.
+        menu.Node.SetActive(false);
+        stage.Frames(200);
+        Assert.All(backgrounds, static t => Assert.True(t.IsDecoded));
+        menu.Dispose();
+        stage.Frames(200);
+        Assert.Contains(backgrounds, static t => !t.IsDecoded);
+        Assert.Equal(before, pictures.DecodedHere);
+    }
+
+    [Fact]
     public void A_tap_takes_a_choice_and_a_greyed_one_cannot_be_taken()
     {
         using var stage = new WidgetStage();

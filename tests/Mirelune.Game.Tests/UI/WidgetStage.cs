@@ -11,9 +11,10 @@ namespace Mirelune.Game.Tests.UI;
 internal sealed class WidgetStage : IDisposable
 {
     /// <param name="baked">Opens the real bake of content/ to the bundle manager, for widgets that load their pictures.</param>
-    public WidgetStage(bool baked = false)
+    /// <param name="window">Whether it draws as in the window, where pictures decode ahead on workers.</param>
+    public WidgetStage(bool baked = false, bool window = false)
     {
-        Host = new GameHost(new HostOptions { DrawsPixels = false, BundlesFolder = baked ? Assets.AssetsGame.BakedBundles() : null });
+        Host = new GameHost(new HostOptions { HasWindow = window, DrawsPixels = window, BundlesFolder = baked ? Assets.AssetsGame.BakedBundles() : null });
         if (baked)
         {
             Mirelune.Game.Assets.AssetBundleManager.Instance.UseStreamingAssetPath();
@@ -38,6 +39,19 @@ internal sealed class WidgetStage : IDisposable
         for (var i = 0; i < count; i++)
         {
             Host.Step();
+        }
+
+        return this;
+    }
+
+    /// <summary>Steps that each draw a small frame, as the window does: drawn frames are what the idle sweep counts.</summary>
+    public WidgetStage Frames(int count)
+    {
+        using var bitmap = new SkiaSharp.SKBitmap(72, 128);
+        using var canvas = new SkiaSharp.SKCanvas(bitmap);
+        for (var i = 0; i < count; i++)
+        {
+            Host.Step(canvas, new SkiaSharp.SKSizeI(72, 128));
         }
 
         return this;

@@ -57,7 +57,25 @@ public sealed class LoadingScene : Component
             _isWaitAndGoTransition = true;
             cover.EventHandler += OnCoverIn;
             cover.Create(_prevScreenShot, null, Node, TransitionSortOrder);
-            cover.StartMotion();
+
+            // The outgoing picture shows while the cover's picture decodes on workers, if it must.
+            void Start()
+            {
+                if (!Node.IsDestroying && !Node.IsDestroyed && ReferenceEquals(_transition, cover))
+                {
+                    cover.StartMotion();
+                }
+            }
+
+            if (cover is ICoverTransition waiting)
+            {
+                waiting.WhenReady(Start);
+            }
+            else
+            {
+                Start();
+            }
+
             return;
         }
 

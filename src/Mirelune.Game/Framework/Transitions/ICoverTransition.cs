@@ -11,4 +11,7 @@ public interface ICoverTransition
 {
     /// <summary>Uncovers <paramref name="next"/>; <paramref name="loadedTime"/> is the seconds since the cover came in.</summary>
     void StartGooutMotion(Sprite? next, float loadedTime);
+
+    /// <summary>Runs <paramref name="ready"/> once the cover's own pictures can be drawn without decoding in that frame; at once by default.</summary>
+    void WhenReady(Action ready) => ready();
 }

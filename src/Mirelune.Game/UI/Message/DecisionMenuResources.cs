@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Mirelune.Engine.Rendering;
+using Mirelune.Game.Assets;
 using Mirelune.Game.UI.Widgets;
 using SkiaSharp;
 
@@ -28,6 +29,7 @@ public sealed class DecisionMenuResources
     private readonly Sprite?[] _clockIcons = new Sprite?[CLOCK_ICON_COUNT];
     private bool _loading;
     private Action<bool>? _callback;
+    private IDisposable? _kept;
 
     public bool isLoaded { get; private set; }
 
@@ -46,7 +48,11 @@ public sealed class DecisionMenuResources
 
     public IReadOnlyList<Sprite> clockIconPack => [.. _clockIcons.OfType<Sprite>()];
 
-    /// <summary>Loads the pack once; the callback hears, in a later step, whether it was found.</summary>
+    /// <summary>
+    /// Loads the pack once; the callback hears, in a later step, whether it was found. In a window
+    /// that is once its pictures have decoded on workers: they are kept while the menu lives, so
+    /// neither the first rows nor a row pressed later decode a picture inside their frame.
+    /// </summary>
     public void LoadEssentialImages(Action<bool>? callback)
     {
         if (callback is not null)
@@ -62,17 +68,34 @@ public sealed class DecisionMenuResources
         _loading = true;
         ModulePack.Load(ID_SELECT_MENU, pack =>
         {
-            _loading = false;
+            if (!_loading)
+            {
+                // Let go while the pack was loading.
+                return;
+            }
+
             Sort(pack);
-            isLoaded = true;
-            var done = _callback;
-            _callback = null;
-            done?.Invoke(pack.Count > 0);
+            _kept = PicturesAhead.ReadyAndKeep([.. pack.Values.Select(static s => s.Texture)], () =>
+            {
+                if (!_loading)
+                {
+                    return;
+                }
+
+                _loading = false;
+                isLoaded = true;
+                var done = _callback;
+                _callback = null;
+                done?.Invoke(pack.Count > 0);
+            });
         });
     }
 
     public void Dispose()
     {
+        _kept?.Dispose();
+        _kept = null;
+        _loading = false;
         Array.Clear(_backgroundImgs);
         Array.Clear(_heart);
         Array.Clear(_balloonIcons);

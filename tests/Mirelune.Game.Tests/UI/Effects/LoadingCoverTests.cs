@@ -55,6 +55,55 @@ public sealed class LoadingCoverTests
         Assert.Contains("transition_03_3", LoadingCovers.AllNames);
     }
 
+    [Fact]
+    public void In_a_window_the_covers_a_moment_may_show_decode_on_workers_and_stay_until_the_moment_changes()
+    {
+        using var game = new FrameworkGame(new Mirelune.Engine.Hosting.HostOptions { HasWindow = true, BundlesFolder = Mirelune.Game.Tests.Assets.AssetsGame.BakedBundles() });
+        var host = game.Host;
+        var pictures = host.Assets!.Pictures;
+        pictures.IdleFrames = 1;
+        pictures.ClosedFrames = 1;
+        var covers = LoadingCovers.Current;
+        covers.Situation = static () => new CoverSituation(2, 2, ["01", "03"]);
+        var morning = LoadingCovers.NamesFor(covers.Situation()).Select(n => LoadingCovers.Load(host, n)!.Texture).ToList();
+        Assert.Equal(2, morning.Distinct().Count());
+        using var bitmap = new SKBitmap(72, 128);
+        using var canvas = new SKCanvas(bitmap);
+        void Frames(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                host.Step(canvas, new SKSizeI(72, 128));
+            }
+        }
+
+        var ready = 0;
+        covers.Ready(host, () => ready++);
+        Assert.Equal(0, ready);
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            Frames(1);
+            return ready == 1;
+        }, TimeSpan.FromSeconds(10)));
+        Assert.All(morning, static t => Assert.True(t.IsDecoded));
+
+        // Never drawn, they stay through the sweeps; the cover of the next moment takes their place.
+        Frames(130);
+        Assert.All(morning, static t => Assert.True(t.IsDecoded));
+        covers.Situation = static () => new CoverSituation(5, 2, []);
+        var evening = LoadingCovers.Load(host, "transition_00_2_5")!.Texture;
+        covers.Ready(host, () => ready++);
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            Frames(1);
+            return ready == 2;
+        }, TimeSpan.FromSeconds(10)));
+        Frames(130);
+        Assert.True(evening.IsDecoded);
+        Assert.All(morning, static t => Assert.False(t.IsDecoded));
+        Assert.Equal(0, pictures.DecodedHere);
+    }
+
     [Theory]
     [InlineData(0.3f, 0.7f)]
     [InlineData(1f, 0f)]

@@ -1,6 +1,7 @@
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Timing;
+using Mirelune.Game.Assets;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Status;
@@ -19,6 +20,8 @@ public sealed class LoadingCovers
     public const string Default = "transition_00_0";
 
     private static readonly int[] _townPhases = [DayPhase.PHASE_GOTO_SCHOOL, DayPhase.PHASE_AFTERNOON_COMMNAD, DayPhase.PHASE_EVENING];
+
+    private IDisposable? _kept;
 
     private Func<CoverSituation> _situation = static () =>
         new CoverSituation(
@@ -46,13 +49,34 @@ public sealed class LoadingCovers
     {
         ArgumentNullException.ThrowIfNull(situation);
         ArgumentNullException.ThrowIfNull(random);
-        return situation switch
-        {
-            { DayPhase: var phase } when _townPhases.Contains(phase) => $"transition_00_{situation.Season}_{phase}",
-            { DayPhase: DayPhase.PHASE_MORNING_COMMAND, ConnectedHeroines.Count: > 0 } =>
-                $"transition_{situation.ConnectedHeroines[random.Next(0, situation.ConnectedHeroines.Count)]}_{situation.Season}",
-            _ => Default,
-        };
+        return situation is { DayPhase: DayPhase.PHASE_MORNING_COMMAND, ConnectedHeroines.Count: > 0 }
+            ? HeroineCover(situation.ConnectedHeroines[random.Next(0, situation.ConnectedHeroines.Count)], situation.Season)
+            : TownCover(situation);
+    }
+
+    /// <summary>Every cover a moment may show: one, or one for each connected heroine in the morning.</summary>
+    public static IEnumerable<string> NamesFor(CoverSituation situation)
+    {
+        ArgumentNullException.ThrowIfNull(situation);
+        return situation is { DayPhase: DayPhase.PHASE_MORNING_COMMAND, ConnectedHeroines.Count: > 0 }
+            ? situation.ConnectedHeroines.Distinct(StringComparer.Ordinal).Select(heroine => HeroineCover(heroine, situation.Season))
+            : [TownCover(situation)];
+    }
+
+    /// <summary>
+    /// Gets the covers the moment may show decoded on workers, and keeps them (in place of those of
+    /// the moment before) so that the next change finds its cover there too; <paramref name="ready"/>
+    /// runs once they are. A cover is a full screen's picture drawn in the first frame of a change:
+    /// decoded there, that frame would be several frames long.
+    /// </summary>
+    public void Ready(GameHost host, Action ready)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        ArgumentNullException.ThrowIfNull(ready);
+        var textures = NamesFor(Situation()).Select(name => Load(host, name)).OfType<Sprite>().Select(static s => s.Texture).ToList();
+        var before = _kept;
+        _kept = PicturesAhead.ReadyAndKeep(textures, ready);
+        before?.Dispose();
     }
 
     public static string PathOf(string pictureName) => Folder + pictureName + ".jpg";
@@ -68,4 +92,9 @@ public sealed class LoadingCovers
 
         return assets.LoadSprite(Bundle, PathOf(pictureName)) ?? assets.LoadSprite(Bundle, PathOf(Default));
     }
+
+    private static string TownCover(CoverSituation situation) =>
+        _townPhases.Contains(situation.DayPhase) ? $"transition_00_{situation.Season}_{situation.DayPhase}" : Default;
+
+    private static string HeroineCover(string heroine, int season) => $"transition_{heroine}_{season}";
 }

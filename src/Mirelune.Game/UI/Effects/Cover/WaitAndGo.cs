@@ -52,6 +52,8 @@ public sealed class WaitAndGo : PictureTransition, ICoverTransition
         Play(Host.Tweens.Move(_coverImage!.Node, new Vector3(-_startPos, 0f), CommonDuration).SetDelay(wait).OnComplete(RaiseComplete));
     }
 
+    public void WhenReady(Action ready) => LoadingCovers.Current.Ready(Host, ready);
+
     protected override void Build(Sprite? prev, Sprite? next, Node parent, int sortOrder)
     {
         Duration = CommonDuration;
