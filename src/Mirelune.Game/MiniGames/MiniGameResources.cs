@@ -152,13 +152,7 @@ public sealed class MiniGameResources : IDisposable
             // meanwhile instead of all inside the frame that first shows them, and stay while the
             // scene lives rather than going idle before they are shown.
             var textures = _cacheImages.Values.Concat(_cachePacks.Values.SelectMany(static p => p)).Select(static s => s.Texture).ToList();
-            var host = GameHost.Current;
-            if (host.Options.HasWindow && host.Assets?.Pictures is { } pictures)
-            {
-                _kept = pictures.Keep(textures);
-            }
-
-            host.Graphics.Prepare(textures);
+            _kept = ReadiedPictures.Ready(textures);
             EventCallBack?.Invoke();
         }
     }
