@@ -77,14 +77,10 @@ public sealed class CommonResourceLoader : IDisposable
     /// </summary>
     public void Ready(IEnumerable<Texture> textures)
     {
-        var host = GameHost.Current;
-        var list = textures.ToList();
-        if (host.Options.HasWindow && host.Assets?.Pictures is { } pictures)
+        if (PicturesAhead.ReadyAndKeep(textures) is { } kept)
         {
-            _kept.Add(pictures.Keep(list));
+            _kept.Add(kept);
         }
-
-        host.Graphics.Prepare(list);
     }
 
     /// <summary>Forgets the objects and the list, keeping the bundles open, ready for a new list.</summary>

@@ -151,7 +151,7 @@ public sealed class MiniGameResources : IDisposable
             // till a turn comes, the podium till the finish): their pages decode on workers
             // meanwhile instead of all inside the frame that first shows them, and stay while the
             // scene lives rather than going idle before they are shown.
-            _kept = PicturesAhead.ReadyAndKeep(_cacheImages.Values.Concat(_cachePacks.Values.SelectMany(static p => p)).Select(static s => s.Texture).ToList());
+            _kept = PicturesAhead.ReadyAndKeep(_cacheImages.Values.Concat(_cachePacks.Values.SelectMany(static p => p)).Select(static s => s.Texture));
             EventCallBack?.Invoke();
         }
     }

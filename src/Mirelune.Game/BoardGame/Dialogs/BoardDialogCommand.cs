@@ -1,5 +1,6 @@
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Rendering;
+using Mirelune.Game.Assets;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.MiniGames;
@@ -19,6 +20,7 @@ public abstract class BoardDialogCommand : Command
     private List<(string Bundle, string Path, bool IsPack)> _shared = [];
     private MiniGameResources? _resources;
     private DialogManager? _manager;
+    private IDisposable? _kept;
 
     /// <summary>The open dialog; null before it opens and after it closes.</summary>
     public Dialog? OpenDialog { get; private set; }
@@ -47,6 +49,12 @@ public abstract class BoardDialogCommand : Command
     /// <summary>Builds the dialog's record from the loaded pictures and opens it.</summary>
     protected abstract Dialog? Open();
 
+    /// <summary>
+    /// Pictures of other bundles that the dialog shows only after it has opened (a prize on a later
+    /// tab, the picture of a win): they are readied with the shared ones.
+    /// </summary>
+    protected virtual IEnumerable<Sprite?> ShownLater() => [];
+
     /// <summary>A button of the dialog; presses play their sound here, clicks act.</summary>
     protected abstract void OnButton(ButtonData data);
 
@@ -69,10 +77,30 @@ public abstract class BoardDialogCommand : Command
         }
 
         LoadShared();
+
+        // The dialog opens once every picture it will show is decoded: its own pictures, which
+        // their loader readied, and those of the shared bundles with the ones shown only later (a
+        // speaker who talks at a later line, say), which are readied here and kept until it
+        // closes. Drawn before, each would decode inside the frame that first shows it.
+        var later = _sharedImages.Values.Concat(_sharedPacks.Values.SelectMany(static p => p)).Concat(ShownLater().OfType<Sprite>()).Select(static s => s.Texture).ToList();
+        _kept = PicturesAhead.ReadyAndKeep(later);
+        var own = _resources is { } resources ? resources.CacheImages.Values.Concat(resources.CachePacks.Values.SelectMany(static p => p)).Select(static s => s.Texture) : [];
+        GameHost.Current.Graphics.Prepare(own.Concat(later), OpenReadied);
+    }
+
+    private void OpenReadied()
+    {
+        if (_manager is null || Presenter?.GetContext() is not { Node.IsDestroyed: false })
+        {
+            // The scene went while the pictures decoded.
+            LetGo();
+            return;
+        }
+
         OpenDialog = Open();
         if (OpenDialog is null)
         {
-            _resources?.Dispose();
+            LetGo();
             return;
         }
 
@@ -95,6 +123,14 @@ public abstract class BoardDialogCommand : Command
         }
     }
 
+    private void LetGo()
+    {
+        _kept?.Dispose();
+        _kept = null;
+        _resources?.Dispose();
+        _resources = null;
+    }
+
     /// <summary>The handler a dialog forwards its buttons to.</summary>
     protected void Forward(ButtonData data)
     {
@@ -110,8 +146,7 @@ public abstract class BoardDialogCommand : Command
         {
             _manager!.DialogManagerEvent -= OnDialogEvent;
             OpenDialog = null;
-            _resources?.Dispose();
-            _resources = null;
+            LetGo();
             OnClosed(data.UserParam);
         }
     }

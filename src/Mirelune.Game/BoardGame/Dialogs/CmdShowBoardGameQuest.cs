@@ -36,6 +36,10 @@ public sealed class CmdShowBoardGameQuest(BoardGameManager board, int completeQu
         (BoardArt.Bundle, BoardArt.ItemFrame, false), (BoardArt.Common, BoardArt.CloseBtn, true), (BoardArt.StringImage, URL_RECEIVE, true),
     ];
 
+    // Each quest's prizes show when its tab is picked.
+    protected override IEnumerable<Engine.Rendering.Sprite?> ShownLater() =>
+        Quests.SelectMany((quest, q) => Rewards(q, quest)).Select(static r => ItemArt.Small(r.ItemId));
+
     protected override Dialog? Open()
     {
         var dialog = Manager.Open(new BoardGameQuestDialogInfo

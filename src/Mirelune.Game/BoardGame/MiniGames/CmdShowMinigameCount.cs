@@ -68,6 +68,9 @@ public sealed class CmdShowMinigameCount(BoardGameManager board) : MinigameComma
         (BoardArt.Common, BoardArt.EffectBtn, true),
     ];
 
+    // The coupon shows on the win's card.
+    protected override IEnumerable<Engine.Rendering.Sprite?> ShownLater() => [ItemArt.Large(FixedItemID.LULLABY_COUPON)];
+
     protected override Dialog? Open()
     {
         var dialog = Manager.Open(new MinigameCountDialogInfo

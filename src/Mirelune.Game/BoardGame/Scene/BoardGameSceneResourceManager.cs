@@ -1,3 +1,4 @@
+using Mirelune.Engine.Assets;
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Rendering;
 using Mirelune.Game.Assets;
@@ -19,6 +20,7 @@ public sealed class BoardGameSceneResourceManager
     public const string BGM_BOARD = "bgm401";
 
     private readonly Dictionary<string, Sprite?> _cacheImages = new(StringComparer.Ordinal);
+    private readonly List<IDisposable> _kept = [];
 
     public static BoardGameSceneResourceManager Instance => GameHost.Current.Singletons.Get(static () => new BoardGameSceneResourceManager());
 
@@ -39,8 +41,45 @@ public sealed class BoardGameSceneResourceManager
     public void PlaySoundEffect(string id, bool isLoop = false) =>
         SoundManager.Instance.PlayEffect(AssetPath.ID_ASSET_BUNDLE_SOUND_EFFECT, AssetPath.GetSoundEffectPath(id), id, isLoop, false, false);
 
+    /// <summary>
+    /// Readies every picture of the board's bundle, whatever it has loaded from the others so far, and
+    /// <paramref name="more"/>: most of the board shows only on a later turn (the troublemakers, their
+    /// fire and bombs, the drops, the die's faces), and each would otherwise decode inside the frame
+    /// that first draws it. They stay decoded until the scene ends.
+    /// </summary>
+    public void ReadyAll(IEnumerable<Texture> more)
+    {
+        foreach (var asset in GameHost.Current.Assets?.Manifest.Find(BUNDLE)?.Assets ?? [])
+        {
+            if (asset.Kind == AssetKind.Sprite)
+            {
+                Load(BUNDLE, asset.Path);
+            }
+        }
+
+        Ready(_cacheImages.Values.OfType<Sprite>().Select(static s => s.Texture).Concat(more));
+    }
+
+    /// <summary>Readies pictures the board shows later, kept decoded until the scene ends.</summary>
+    public void Ready(IEnumerable<Texture> textures)
+    {
+        if (PicturesAhead.ReadyAndKeep(textures) is { } kept)
+        {
+            _kept.Add(kept);
+        }
+    }
+
     /// <summary>Forgets every picture, so that the next board scene reads afresh.</summary>
-    public void Destroy() => _cacheImages.Clear();
+    public void Destroy()
+    {
+        _cacheImages.Clear();
+        foreach (var kept in _kept)
+        {
+            kept.Dispose();
+        }
+
+        _kept.Clear();
+    }
 
     private Sprite? Load(string bundle, string path)
     {

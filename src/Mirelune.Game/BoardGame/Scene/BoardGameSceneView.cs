@@ -9,6 +9,7 @@ using Mirelune.Game.BoardGame.Pieces;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.MainPanel;
+using Mirelune.Game.UI.Message;
 using Mirelune.Game.UI.Widgets;
 using SkiaSharp;
 
@@ -93,6 +94,17 @@ public sealed class BoardGameSceneView : SceneView
         Add<AttackView>(_canvas, TAG_ATTACK).Create();
         Add<UIView>(_canvas, TAG_UI).Create();
         MainUIPanelManager.Instance.Initialize(_canvas, OnMainUiInitialize);
+
+        // Everything the board will show, hidden pieces and the talk box of its conversations too,
+        // decodes now while the board comes in.
+        res.ReadyAll([]);
+        ModulePack.Load(ScriptWindowView.ID_SCRIPT_WINDOW, pack =>
+        {
+            if (!Node.IsDestroyed)
+            {
+                res.Ready(pack.Values.Select(static s => s.Texture));
+            }
+        });
 
         // The model camera stands far from the board, where the main camera never looks.
         _heroineId = heroineId;
