@@ -23,6 +23,20 @@ public sealed class SpriteBakeTests : IDisposable
         Assert.Equal("atlas-0.png", sprite.File);
     }
 
+    [Theory]
+    [InlineData("""{ "params": { "fill": "#000" }, "scale": 1 }""", "a.png")]
+    [InlineData("""{ "params": { "fill": "#000" }, "scale": 1, "atlas": true }""", "atlas-0.png")]
+    [InlineData("""{ "params": { "fill": "#000" }, "scale": 4 }""", "atlas-0.png")]
+    public void A_sprite_baked_at_fewer_pixels_than_its_bundle_leaves_the_shared_page(string sidecar, string file)
+    {
+        _content.Write("ui/a.svg", ContentFixture.Square).Write("ui/a.svg.json", sidecar);
+        _content.Write("ui/b.svg", ContentFixture.Square).Write("ui/b.svg.json", """{ "params": { "fill": "#000" } }""");
+        _content.BakeClean();
+
+        Assert.Equal(file, _content.Asset("Assets/bundles/ui/a.png").File);
+        Assert.Equal("atlas-0.png", _content.Asset("Assets/bundles/ui/b.png").File);
+    }
+
     [Fact]
     public void Trimming_keeps_whole_design_pixels_and_moves_the_pivot_with_the_picture()
     {

@@ -108,7 +108,10 @@ public static partial class SvgBaker
             Index = index,
         };
         var jpeg = sidecar.Format == "jpg";
-        if (!jpeg && (sidecar.Atlas ?? unit.Bundle.Atlas) && picture.Width <= MaxAtlasSide && picture.Height <= MaxAtlasSide)
+
+        // The game keeps a page as small as its least detailed sprite allows: one baked at fewer
+        // pixels than the bundle's would keep its whole page at full size, so it has a file of its own.
+        if (!jpeg && (sidecar.Atlas ?? (unit.Bundle.Atlas && scale >= unit.Bundle.Scale)) && picture.Width <= MaxAtlasSide && picture.Height <= MaxAtlasSide)
         {
             var (cacheFile, hash) = context.WriteCached(unit.Bundle.Name, asset.Path, picture);
             return (asset, null, new RenderedSprite(unit.Bundle.Name, asset, cacheFile, hash, picture.Width, picture.Height));
