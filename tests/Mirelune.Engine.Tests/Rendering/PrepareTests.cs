@@ -161,16 +161,10 @@ public sealed class PrepareTests : IDisposable
         };
         var page = Picture(pictures, SKColors.Coral, 64, 4 * PictureUpload.MinBandRows);
         var next = Picture(pictures, SKColors.Teal, 64, 4 * PictureUpload.MinBandRows);
-        Camera camera = null!;
-        host.Scenes.Register("Test", scene =>
-        {
-            camera = scene.CreateRoot("MainCamera").AddComponent<Camera>();
-            camera.Node.LocalPosition = new Vector3(0, 0, -10);
-            Show(Canvas.Create(scene.CreateRoot("Canvas")), next, 0);
-        });
+        var camera = SceneShowing(host, next);
         host.Scenes.Load("Test");
         host.Step();
-        camera.Enabled = false;
+        camera().Enabled = false;
 
         host.Graphics.PreparedBytesPerFrame = page.PixelBytes / 4;
         var ready = 0;
@@ -190,7 +184,7 @@ public sealed class PrepareTests : IDisposable
         Assert.Equal(["- - 0", "- - 0", "- - 0", "page - 0", "page - 1", "page - 1"], seen);
 
         // Shown with half its rows in, the next is finished in that frame and drawn whole.
-        camera.Enabled = true;
+        camera().Enabled = true;
         using var shown = DrawingTests.Draw(host, new SKSizeI(720, 1280));
         Assert.True(next.IsDecoded);
         Assert.Equal(SKColors.Teal, shown.GetPixel(360, 640 - 45));
@@ -267,25 +261,19 @@ public sealed class PrepareTests : IDisposable
         pictures.IdleFrames = 1;
         using var busy = new ManualResetEventSlim();
         var slow = Picture(pictures, SKColors.Coral, until: busy);
-        Camera camera = null!;
-        host.Scenes.Register("Test", scene =>
-        {
-            camera = scene.CreateRoot("MainCamera").AddComponent<Camera>();
-            camera.Node.LocalPosition = new Vector3(0, 0, -10);
-            Show(Canvas.Create(scene.CreateRoot("Canvas")), slow, 0);
-        });
+        var camera = SceneShowing(host, slow);
         host.Scenes.Register("Next", scene => scene.CreateRoot("Empty"));
         host.Scenes.Load("Test");
         host.Step();
-        camera.Enabled = false;
+        camera().Enabled = false;
         var ready = 0;
-        host.Graphics.Prepare(camera, () => ready++);
+        host.Graphics.Prepare(camera(), () => ready++);
         Assert.True(host.Graphics.IsPreparing);
 
         // Left while its worker is still busy: nobody will see those pictures now.
         host.Scenes.Load("Next");
         host.Step();
-        Assert.True(camera.IsDestroyed);
+        Assert.True(camera().IsDestroyed);
         busy.Set();
         Assert.True(SpinWait.SpinUntil(() => slow.IsAheadDone, TimeSpan.FromSeconds(10)));
         for (var frame = 0; frame < 130; frame++)
@@ -301,18 +289,12 @@ public sealed class PrepareTests : IDisposable
     {
         using var host = new GameHost(new HostOptions { BundlesFolder = _folder.Root });
         var coral = Picture(host.Assets!.Pictures, SKColors.Coral);
-        Camera camera = null!;
-        host.Scenes.Register("Test", scene =>
-        {
-            camera = scene.CreateRoot("MainCamera").AddComponent<Camera>();
-            camera.Node.LocalPosition = new Vector3(0, 0, -10);
-            Show(Canvas.Create(scene.CreateRoot("Canvas")), coral, 0);
-        });
+        var camera = SceneShowing(host, coral);
         host.Scenes.Load("Test");
         host.Step();
 
         var ready = 0;
-        host.Graphics.Prepare(camera, () => ready++);
+        host.Graphics.Prepare(camera(), () => ready++);
 
         Assert.Equal(1, ready);
         Assert.Empty(_decodedOn);
@@ -331,6 +313,19 @@ public sealed class PrepareTests : IDisposable
             using var png = Texture.Solid(color, width, height).Image.Encode(SKEncodedImageFormat.Png, 100);
             return SKImage.FromEncodedData(png.ToArray());
         });
+
+    // Registers the scene "Test": a camera over one picture, the camera handed out once the scene is built.
+    private static Func<Camera> SceneShowing(GameHost host, Texture texture)
+    {
+        Camera? camera = null;
+        host.Scenes.Register("Test", scene =>
+        {
+            camera = scene.CreateRoot("MainCamera").AddComponent<Camera>();
+            camera.Node.LocalPosition = new Vector3(0, 0, -10);
+            Show(Canvas.Create(scene.CreateRoot("Canvas")), texture, 0);
+        });
+        return () => camera!;
+    }
 
     private static void Show(Canvas canvas, Texture texture, float y)
     {

@@ -9,6 +9,20 @@ namespace Mirelune.Game.Tests.EventScene;
 [Collection(HostCollection.Name)]
 public sealed class EventLoopTests
 {
+    // A question with two answers: the hill leads back to the question, the river on home.
+    private const string WhichWay = """
+        label ask:
+        	"Which way?"
+        	menu:
+        		"The hill":
+        			"Wind and a view."
+        			jump ask
+        		"The river":
+        			"Ducks."
+        	"Home."
+        	return
+        """;
+
     private const string Speakers = "define mio = Character(\"Mio\", characterId=\"HEROINE_A\")\n";
 
     private const string TwoLines = Speakers + """
@@ -135,18 +149,7 @@ public sealed class EventLoopTests
     public void A_choice_plays_its_branch_and_a_jump_back_plays_the_menu_whole_again()
     {
         using var game = new EventGame();
-        game.Play("""
-            label ask:
-            	"Which way?"
-            	menu:
-            		"The hill":
-            			"Wind and a view."
-            			jump ask
-            		"The river":
-            			"Ducks."
-            	"Home."
-            	return
-            """);
+        game.Play(WhichWay);
 
         game.Tap().Choose(0);
         Assert.Equal("Wind and a view.", game.Shown);
@@ -160,15 +163,7 @@ public sealed class EventLoopTests
     public void A_choice_keeps_its_question_shown_and_only_a_row_takes_the_tap()
     {
         using var game = new EventGame();
-        game.Play("""
-            label ask:
-            	"Which way?"
-            	menu:
-            		"The hill":
-            			"Wind and a view."
-            	"Home."
-            	return
-            """);
+        game.Play(WhichWay);
 
         var menu = game.Presenter.StageView!.ChoiceMenu!;
         game.Tap().Until(() => menu.IsVisible() && menu.Items.Count > 0, 120).Steps(60);

@@ -12,6 +12,7 @@ using Mirelune.Game.SimpleEvent;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Tests.Framework.Fixtures;
+using Mirelune.Game.Tests.MiniGames;
 using Mirelune.Game.UI.Message;
 using Mirelune.Game.Vacation;
 
@@ -25,28 +26,19 @@ namespace Mirelune.Game.Tests.Flow;
 public sealed class RestartMidPhaseTests : IDisposable
 {
     // Her question at every place, and a line after it that waits for a tap, so the lunch is still going when it is killed.
-    private static readonly string LunchLines = "<scenario>"
-        + "<key id=\"nobody_0\"><script action=\"message\" message=\"Nobody.\" /></key>"
-        + string.Concat(from h in (string[])["01", "02", "03"]
-                        from i in Enumerable.Range(0, 7)
-                        select $"<key id=\"find_heroine_{h}_{i}\"><script action=\"show_select_menu\" /></key>")
-        + string.Concat(from i in Enumerable.Range(0, 3)
-                        select $"<key id=\"timeout_{i}\"><script action=\"message\" message=\"She has gone.\" /></key>")
-        + "</scenario>";
+    private static readonly string LunchLines = LunchScripts.Scenario(
+        LunchScripts.Asking,
+        string.Concat(from i in Enumerable.Range(0, 3)
+                      select $"<key id=\"timeout_{i}\"><script action=\"message\" message=\"She has gone.\" /></key>"));
 
     // Her question, her model, and a talk of two topics whose end changes her feelings and then waits for a tap.
-    private static readonly string TalkLines = "<scenario>"
-        + "<key id=\"nobody_0\"><script action=\"message\" message=\"Nobody.\" /></key>"
-        + string.Concat(from h in (string[])["01", "02", "03"]
-                        from i in Enumerable.Range(0, 7)
-                        select $"<key id=\"find_heroine_{h}_{i}\"><script action=\"show_select_menu\" /></key>")
-        + string.Concat(from h in (string[])["01", "02", "03"]
-                        select $"<key id=\"approach_to_heroine_{h}\"><script action=\"show_puppet\" /></key><key id=\"start_talk_{h}\"><script action=\"message\" message=\"Hello.\" /></key>")
-        + string.Concat(from h in (string[])["01", "02", "03"]
-                        from code in Enumerable.Range(ActionToHeroine.TALK_VERY_BAD, 5)
-                        select $"<key id=\"progress_talk_{h}_{code}\"><script action=\"message\" message=\"And?\" /></key>"
-                            + $"<key id=\"end_talk_{h}_{code}\"><script action=\"to_heroine\" /><script action=\"message\" message=\"See you.\" /></key>")
-        + "</scenario>";
+    private static readonly string TalkLines = LunchScripts.Scenario(
+        LunchScripts.Asking,
+        LunchScripts.Approach,
+        string.Concat(from h in (string[])["01", "02", "03"]
+                      from code in Enumerable.Range(ActionToHeroine.TALK_VERY_BAD, 5)
+                      select $"<key id=\"progress_talk_{h}_{code}\"><script action=\"message\" message=\"And?\" /></key>"
+                          + $"<key id=\"end_talk_{h}_{code}\"><script action=\"to_heroine\" /><script action=\"message\" message=\"See you.\" /></key>"));
 
     private readonly FlowSandbox _sandbox = new();
 

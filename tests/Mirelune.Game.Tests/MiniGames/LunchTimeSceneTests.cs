@@ -17,14 +17,7 @@ namespace Mirelune.Game.Tests.MiniGames;
 public sealed class LunchTimeSceneTests
 {
     // Every node a single step or two: enough to walk, ask and talk, with nothing to move on after the talk begins.
-    private static readonly string Talk = "<scenario>"
-        + "<key id=\"nobody_0\"><script action=\"message\" message=\"Nobody.\" /></key>"
-        + string.Concat(from h in (string[])["01", "02", "03"]
-                        from i in Enumerable.Range(0, 7)
-                        select $"<key id=\"find_heroine_{h}_{i}\"><script action=\"show_select_menu\" /></key>")
-        + string.Concat(from h in (string[])["01", "02", "03"]
-                        select $"<key id=\"approach_to_heroine_{h}\"><script action=\"show_puppet\" /></key><key id=\"start_talk_{h}\"><script action=\"message\" message=\"Hello.\" /></key>")
-        + "</scenario>";
+    private static readonly string Talk = LunchScripts.Scenario(LunchScripts.Asking, LunchScripts.Approach);
 
     [Fact]
     public void A_walk_with_no_lines_at_all_still_reaches_the_bell_and_lets_the_day_go_on()
