@@ -102,7 +102,7 @@ public sealed partial class CmdGooutWeekendScript
             return;
         }
 
-        _tagGauageHelper ??= new TagGaugeHelper(gauge, PlayerStatusManager.Instance.Info);
+        _tagGauageHelper ??= new TagGaugeHelper(gauge, PlayerStatusManager.Instance.Info, PlayerStatusManager.Instance.RuneCatalogue);
         _tagGauageHelper.ShowGauge(id, amount);
         KeepGains();
     }

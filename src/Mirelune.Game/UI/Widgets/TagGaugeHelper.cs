@@ -11,7 +11,7 @@ namespace Mirelune.Game.UI.Widgets;
 /// counts the gauge from the old value to the new, and later fades it out. It always answers:
 /// a change that moves nothing still calls back.
 /// </summary>
-public sealed class TagGaugeHelper(TagGaugeView view, PlayerStatusInfo player, Func<string, float, float>? expBonus = null)
+public sealed class TagGaugeHelper(TagGaugeView view, PlayerStatusInfo player, IRuneCatalogue runes)
 {
     public const float DEFAULT_DURATION = 0.5f;
 
@@ -27,7 +27,10 @@ public sealed class TagGaugeHelper(TagGaugeView view, PlayerStatusInfo player, F
 
     public bool isAnim() => _gauageTween is { IsActive: true };
 
-    /// <summary>Applies <paramref name="value"/> to the value <paramref name="id"/> and shows the gauge moving; refused while a motion plays.</summary>
+    /// <summary>
+    /// Applies <paramref name="value"/> to the value <paramref name="id"/> (experience with the worn
+    /// runes' bonus) and shows the gauge moving; refused while a motion plays.
+    /// </summary>
     public void ShowGauge(string id, int value, Action? callback = null)
     {
         if (isAnim())
@@ -61,7 +64,7 @@ public sealed class TagGaugeHelper(TagGaugeView view, PlayerStatusInfo player, F
             if (PlayerSubject.Find(id) is { } subject)
             {
                 _oldLV = subject.GetLevel(player);
-                PlayerStatusRules.AddExp(player, subject, expBonus?.Invoke(id, value) ?? value);
+                PlayerStatusRules.AddExp(player, subject, value + RuneRules.GetBenefitExpWearingRune(player, runes, value, subject.RuneId));
                 _newLV = subject.GetLevel(player);
                 _newValue = subject.GetExp(player);
                 var m = PlayerStatusHelper.GetRequiredMaxExpForLevelUp(_newLV);
