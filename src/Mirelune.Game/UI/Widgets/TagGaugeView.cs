@@ -81,7 +81,7 @@ public sealed class TagGaugeView : View
     public void SetTagText(string txt)
     {
         var length = TextCount.Width(txt);
-        _tagFormat.FontSize = length > 6 ? (txt.Contains('\n', StringComparison.Ordinal) ? 20 : 18) : length >= 4 ? 25 : 30;
+        _tagFormat.FontSize = length > 6 ? (txt.Contains('\n', StringComparison.Ordinal) ? 20 : 15) : length >= 4 ? 25 : 30;
         _tagTf.SetTxtInfo(_tagFormat);
         _tagTf.SetText(txt);
     }
