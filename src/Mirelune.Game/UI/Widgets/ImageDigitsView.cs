@@ -41,11 +41,9 @@ public sealed class ImageDigitsView : View
                 _numbers.Add(image);
             }
 
+            // A digit the pack lacks shows nothing, never the picture the reused image had before.
             var digit = text[i] - '0';
-            if (_info.numpack is { } pack && digit < pack.Count)
-            {
-                image.Sprite = pack[digit];
-            }
+            image.Sprite = _info.numpack is { } pack && digit < pack.Count ? pack[digit] : null;
 
             image.Node.LocalPosition = new Vector3(i * _info.gap, 0, 0);
         }

@@ -56,6 +56,7 @@ public sealed class UIGauge : View
             FillMethod.Vertical => new Vector3(0, (v * size.Y) - (size.Y / 2), 0),
             _ => Vector3.Zero,
         };
+        // The bar rides on the fill, so it is placed from where the fill sits, not from the gauge's origin.
         _gaugeBar.Node.LocalPosition = _info.gaugePosition + edge;
     }
 
