@@ -8,6 +8,13 @@ namespace Mirelune.Game.Tests.UI;
 [Collection(HostCollection.Name)]
 public sealed class GaugeTests
 {
+    private sealed class Runes(Dictionary<int, int[][]> effects) : IRuneCatalogue
+    {
+        public IReadOnlyList<IReadOnlyList<int>>? GetEffects(int runeId) => effects.TryGetValue(runeId, out var e) ? e : null;
+    }
+
+    private static readonly Runes NoRunes = new([]);
+
     private static (WidgetStage Stage, TagGaugeView View) Make()
     {
         var stage = new WidgetStage();
@@ -27,7 +34,7 @@ public sealed class GaugeTests
         var (stage, view) = Make();
         using var _ = stage;
         var player = new PlayerStatusInfo { Condition = start, Stress = start };
-        var helper = new TagGaugeHelper(view, player);
+        var helper = new TagGaugeHelper(view, player, NoRunes);
         var heard = 0;
 
         helper.ShowGauge(id, change, () => heard++);
@@ -44,7 +51,7 @@ public sealed class GaugeTests
         var (stage, view) = Make();
         using var _ = stage;
         var player = new PlayerStatusInfo { LiteratureLevel = 4, LiteratureExp = 1 };
-        var helper = new TagGaugeHelper(view, player);
+        var helper = new TagGaugeHelper(view, player, NoRunes);
 
         helper.ShowGauge(ParameterID.LITERATURE, 10);
         stage.Seconds(1);
@@ -52,6 +59,46 @@ public sealed class GaugeTests
         Assert.True(player.LiteratureLevel > 4);
         Assert.Equal("LV" + player.LiteratureLevel.ToString("00", System.Globalization.CultureInfo.InvariantCulture), view.GaugeText.GetText());
         Assert.Equal(1f, view.Fill);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 10f)]
+    [InlineData(Rune.NOT_OWNED, 50, 10f)]
+    [InlineData(0, 50, 15f)]
+    [InlineData(1, 50, 20f)]
+    public void Experience_shown_on_the_gauge_takes_the_worn_subject_rune_bonus(int runeLevel, int percentAtLevel, float exp)
+    {
+        var (stage, view) = Make();
+        using var _ = stage;
+        var player = new PlayerStatusInfo { LiteratureLevel = 100, LiteratureExp = 0 };
+        Rune.SetRuneLevel(player, Rune.ALL_SUBJECTS, Rune.NOT_OWNED);
+        Rune.SetRuneLevel(player, 1002, runeLevel);
+        var runes = new Runes(new() { [1002] = [[percentAtLevel, 100]] });
+        var helper = new TagGaugeHelper(view, player, runes);
+
+        helper.ShowGauge(ParameterID.LITERATURE, 10);
+        stage.Seconds(1);
+
+        Assert.Equal(100, player.LiteratureLevel);
+        Assert.Equal(exp, player.LiteratureExp, 3);
+    }
+
+    [Theory]
+    [InlineData("しょうがっこうの\nなまえ", 20)]
+    [InlineData("しょうがっこうのなまえ", 15)]
+    [InlineData("General\nKnowledge", 20)]
+    [InlineData("Mathematics and Sciences", 15)]
+    [InlineData("Literature", 25)]
+    [InlineData("Art", 30)]
+    [InlineData("ぶんがく", 25)]
+    public void A_longer_tag_is_drawn_smaller(string tag, float size)
+    {
+        var (stage, view) = Make();
+        using var _ = stage;
+
+        view.SetTagText(tag);
+
+        Assert.Equal(size, view.Node.Find("tagText")!.GetComponent<TextMeshView>()!.GetTxtInfo()!.FontSize);
     }
 
     [Theory]
@@ -86,7 +133,7 @@ public sealed class GaugeTests
         var (stage, view) = Make();
         using var _ = stage;
         var heard = 0;
-        var helper = new TagGaugeHelper(view, new PlayerStatusInfo());
+        var helper = new TagGaugeHelper(view, new PlayerStatusInfo(), NoRunes);
         helper.ShowGauge(ParameterID.CONDITION, 20, () => heard++);
         stage.Seconds(1);
 
@@ -128,5 +175,20 @@ public sealed class GaugeTests
         digits.SetNumber(value);
 
         Assert.Equal(shown, string.Concat(digits.Digits.Where(d => d.Node.ActiveSelf).Select(d => d.Sprite!.Name)));
+    }
+
+    [Fact]
+    public void A_digit_missing_from_its_pack_shows_nothing_rather_than_the_digit_before()
+    {
+        using var stage = new WidgetStage();
+        var digits = UIExtension.CreateView<ImageDigitsView>(stage.Canvas, "digits");
+        var pack = Enumerable.Range(0, 9).Select(_ => new Engine.Rendering.Sprite(Engine.Rendering.Texture.Solid(SKColors.White), new SKRectI(0, 0, 4, 4), new(20, 30))).ToArray();
+        digits.Create(new ImageDigitsViewInfo(2, 24, pack));
+        digits.SetNumber(18);
+
+        digits.SetNumber(19);
+
+        Assert.Same(pack[1], digits.Digits[0].Sprite);
+        Assert.Null(digits.Digits[1].Sprite);
     }
 }
