@@ -160,6 +160,27 @@ public sealed class GaugeTests
         Assert.Equal(["second", "first"], answers);
     }
 
+    [Fact]
+    public void A_confused_icon_sinks_by_a_little_more_on_every_step_of_its_first_half()
+    {
+        using var stage = new WidgetStage();
+        var npc = UIExtension.CreateView<NPCView>(stage.Canvas, "npc");
+        npc.Create(0);
+        var icon = UIExtension.CreateSolidSprite(SKColors.White, new(40, 40));
+        npc.SetInfo(new NPCViewInfo(icon, icon, icon, icon, icon, icon, icon, icon, icon));
+
+        npc.ShowEmotion("confusing");
+        var start = npc.Emotion.Node.LocalPosition.Y;
+        stage.Seconds(0.25);
+        var quarter = start - npc.Emotion.Node.LocalPosition.Y;
+        stage.Seconds(0.25);
+        var half = start - npc.Emotion.Node.LocalPosition.Y;
+
+        // Summed over thirty steps the drop comes to about 0.19 units, of which the first fifteen give under a third.
+        Assert.InRange(half, 0.17f, 0.21f);
+        Assert.InRange(quarter / half, 0.2f, 0.4f);
+    }
+
     [Theory]
     [InlineData(2, 7, "07")]
     [InlineData(2, 123, "123")]

@@ -199,7 +199,8 @@ public sealed class NPCView : View
                     node.LocalPosition = new Vector3(_initPos.X + (10 * s / 100), _initPos.Y + (5 * s / 100), _initPos.Z);
                     break;
                 case "confusing":
-                    node.LocalPosition = _initPos with { Y = _initPos.Y - (MathF.Sin(v * MathF.PI) * 0.2f) };
+                    // The icon sinks a little more on every step, slowly at first and faster towards the middle.
+                    node.LocalPosition -= new Vector3(0, MathF.Sin(v * MathF.PI) / 100, 0);
                     break;
             }
         }
