@@ -43,7 +43,7 @@ internal static class FiguresScene
         tag.Create(new TagGaugeViewInfo(WidgetArt.Get(host, "tag_gauge_panel")));
         tag.Node.LocalPosition = new Vector3(0, 30, 0);
         var player = new PlayerStatusInfo { Condition = 60 };
-        var helper = new TagGaugeHelper(tag, player);
+        var helper = new TagGaugeHelper(tag, player, Mirelune.Game.Status.PlayerStatusManager.Instance.RuneCatalogue);
         helper.ShowGauge(ParameterID.CONDITION, 0);
         status.AddTextButton("AddCondition", WidgetArt.Sky(host), "Rest", at: (0, -150)).OnClick(() => helper.ShowGauge(ParameterID.CONDITION, 20, () => tag.PlayResultMotion(true)));
 
