@@ -136,6 +136,7 @@ public sealed class CmdShowMinigameCount(BoardGameManager board) : MinigameComma
             return;
         }
 
+        // One result picture serves every locale and every rival.
         var end = EndInfo(isSuccess, "boardgame/heroine_success", "boardgame/heroine_fail");
         if (isSuccess)
         {
