@@ -21,4 +21,5 @@ public enum Ease
     InOutBack,
     OutBounce,
     OutElastic,
+    InOutBounce,
 }

@@ -64,7 +64,10 @@ public sealed class BoardGameEndDialog : Dialog
 
     public void SetLullabyCount(int count) => _lullabyCountText?.SetText("x " + count.ToString(CultureInfo.InvariantCulture));
 
-    /// <summary>A prize's line: the name, then its count in gold.</summary>
+    /// <summary>
+    /// A prize's line: the name, then its count in gold. Names are the same English words in every
+    /// locale, so none is cut at its spaces; the cell wraps a long one.
+    /// </summary>
     public static string CellText(ViewingItemInfo v) => v.name + "\n<color=#E8A317><b>x " + v.count.ToString(CultureInfo.InvariantCulture) + "</b></color>";
 
     /// <summary>The end music plays once and runs on into the next scene.</summary>
@@ -82,6 +85,7 @@ public sealed class BoardGameEndDialog : Dialog
         var root = GetParent()!;
         root.AddImage(_info.bg, name: BG);
         root.AddImage(_info.title, (0, 450), TITLE);
+        // The text table's "end" is the button that closes the game; the spoils' heading has a key of its own.
         root.AddText(Texts.Get("boardgame_end"), BoardArt.Glow(80, BoardArt.Rose, TextAlign.Center, TextMeshViewInfo.Rect(0, 350, 360, 100)), name: TITLE_END);
         var ok = root.AddButton(BTN_OK, BoardArt.Button(_info.okBtn, 1, 2), (0, -520));
         if (_info.buttonEvent is { } handler)

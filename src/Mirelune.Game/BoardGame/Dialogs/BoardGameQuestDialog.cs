@@ -94,7 +94,7 @@ public sealed class BoardGameQuestDialog : Dialog
         }
 
         var mark = _completeMarks[0].Node;
-        _completeTweener = Host.Tweens.Float(2, 1, MOTION_TIME, s => mark.LocalScale = new Vector3(s, s, 1)).SetEase(Ease.OutBounce).SetOwner(Node).OnComplete(() => _completeTweener = null);
+        _completeTweener = Host.Tweens.Float(2, 1, MOTION_TIME, s => mark.LocalScale = new Vector3(s, s, 1)).SetEase(Ease.InOutBounce).SetOwner(Node).OnComplete(() => _completeTweener = null);
     }
 
     public void StartObtainMotion()

@@ -39,6 +39,10 @@ public sealed class BoardMapDialog : Dialog
     public const string LOTTERY_SHOP = "BoardMapLotteryShop";
     public const string QUEST = "BoardMapQuest";
     public const string NUM_TEXT = "BoardMapUserNumText";
+    public const string TITLE = "BoardMapTitle";
+
+    /// <summary>The chart's heading, written into the dialog rather than taken from the text table.</summary>
+    public const string TITLE_TEXT = "MAP";
 
     private static readonly (int Picture, string Key)[] Legend =
         [(4, "baoardgame_gate"), (0, "baoardgame_class"), (3, "baoardgame_corridor"), (2, "baoardgame_weapon"), (1, "baoardgame_cafeteria")];
@@ -54,7 +58,7 @@ public sealed class BoardMapDialog : Dialog
         var board = i.board;
         root.AddImage(i.bg, (0, 60), "BoardMapBg");
         // Ink with a white rim: the cream of the sheet behind it leaves white words unreadable.
-        var title = root.AddText(Texts.Get("board_game_map"), BoardArt.Glow(56, UIHelper.TEXT_COLOR_INK, TextAlign.Center, TextMeshViewInfo.Rect(-220, 565, 230, 80), glow: UIHelper.TEXT_COLOR_WHITE), name: "BoardMapTitle");
+        var title = root.AddText(TITLE_TEXT, BoardArt.Glow(56, UIHelper.TEXT_COLOR_INK, TextAlign.Center, TextMeshViewInfo.Rect(-220, 565, 230, 80), glow: UIHelper.TEXT_COLOR_WHITE), name: TITLE);
         title.Node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 5 * MathF.PI / 180);
         root.AddButton(BTN_CLOSE, BoardArt.Button(i.closeBtn, 0, 1), (290, 575)).ButtonEvent += handler;
         for (var s = 0; s < BoardMapConst.FLOOR_COUNT; s++)

@@ -40,6 +40,7 @@ public sealed class CmdShowClothesObtainDialog(BoardGameManager board) : BoardDi
     /// <summary>The wish made in this opening, if any.</summary>
     public SelectButtonInfo? Wish => _wish;
 
+    // One set of pictures serves every locale, so each heroine has one title picture in all of them.
     private string Title => BoardArt.Words("boardgame/stone_title_heroine_" + (board.boardGameInfo.HeroineId ?? "01"));
 
     /// <summary>The queue entry of the lottery.</summary>

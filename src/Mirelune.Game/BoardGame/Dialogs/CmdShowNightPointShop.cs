@@ -4,6 +4,7 @@ using Mirelune.Game.Inventory;
 using Mirelune.Game.Inventory.Items;
 using Mirelune.Game.Quest;
 using Mirelune.Game.Shop.Purchase;
+using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.UI.Widgets;
 
@@ -26,12 +27,14 @@ public sealed class CmdShowNightPointShop(BoardGameManager board) : BoardDialogC
 
     public NightPointShopDialog? Dialog => OpenDialog as NightPointShopDialog;
 
-    private string HeroinePicture => Path("npheroine/heroine_" + (board.boardGameInfo.HeroineId ?? "01") + ".png");
+    // Only the three heroines have a picture with her coupon; anyone else's shop shows none.
+    private string? HeroinePicture => CharacterID.IsHeroineID(board.boardGameInfo.HeroineId) ? Path("npheroine/heroine_" + board.boardGameInfo.HeroineId + ".png") : null;
 
     protected override IEnumerable<(string, string, bool)> Pictures() =>
     [
-        (BoardArt.Bundle, URL_BG, false), (BoardArt.Bundle, URL_NP_PACK, true), (BoardArt.Bundle, HeroinePicture, false),
+        (BoardArt.Bundle, URL_BG, false), (BoardArt.Bundle, URL_NP_PACK, true),
         (BoardArt.Common, BoardArt.CloseBtn, true), (BoardArt.StringImage, URL_BUY, true), (BoardArt.StringImage, URL_REINFORCE, true),
+        .. HeroinePicture is { } heroine ? [(BoardArt.Bundle, heroine, false)] : Array.Empty<(string, string, bool)>(),
     ];
 
     protected override Dialog? Open()
@@ -42,7 +45,7 @@ public sealed class CmdShowNightPointShop(BoardGameManager board) : BoardDialogC
         {
             Id = DIALOG_ID,
             bg = Image(URL_BG),
-            heroine = Image(HeroinePicture),
+            heroine = HeroinePicture is { } picture ? Image(picture) : null,
             npPack = Pack(URL_NP_PACK),
             closeBtn = Pack(BoardArt.CloseBtn),
             buyBtn = Pack(URL_BUY),

@@ -136,6 +136,7 @@ public sealed class CmdShowMinigameCount(BoardGameManager board) : MinigameComma
             return;
         }
 
+        // One result picture serves every locale and every rival.
         var end = EndInfo(isSuccess, "boardgame/heroine_success", "boardgame/heroine_fail");
         if (isSuccess)
         {
@@ -148,6 +149,7 @@ public sealed class CmdShowMinigameCount(BoardGameManager board) : MinigameComma
             return;
         }
 
+        // The card shows what was taken: a player with 3 acting power left loses 3, not 5.
         var spent = BoardPlayer.UseActionPower(LOSS_ACTING_POWER);
         dialog.SetDimAlpha(0.6f);
         dialog.SetCompleteView(end, "actingPower", -spent);

@@ -31,7 +31,8 @@ public sealed class CmdShowMinigameStatusup(IBoardDim? dim, BoardGameManager boa
 
     protected override string Bgm => BGM;
 
-    private string SdPack => BoardArt.MiniGame("statusup/sd_" + (Board.boardGameInfo.HeroineId ?? "01") + "_pack_tile_size_200x308.png");
+    // The little figure is drawn for the three heroines only; anyone else's game runs without it.
+    private string? SdPack => CharacterID.IsHeroineID(Board.boardGameInfo.HeroineId) ? BoardArt.MiniGame("statusup/sd_" + Board.boardGameInfo.HeroineId + "_pack_tile_size_200x308.png") : null;
 
     /// <summary>The queue entry of the status-up game.</summary>
     public readonly record struct MinigameStatusupInfo
@@ -48,7 +49,8 @@ public sealed class CmdShowMinigameStatusup(IBoardDim? dim, BoardGameManager boa
     protected override IEnumerable<(string, string, bool)> Pictures() =>
     [
         (BoardArt.MiniGameBundle, URL_BG, false), (BoardArt.MiniGameBundle, URL_EFFECT, true), (BoardArt.MiniGameBundle, URL_GAUGE, true),
-        (BoardArt.MiniGameBundle, SdPack, true), (BoardArt.Common, BoardArt.EffectBtn, true),
+        (BoardArt.Common, BoardArt.EffectBtn, true),
+        .. SdPack is { } figure ? [(BoardArt.MiniGameBundle, figure, true)] : Array.Empty<(string, string, bool)>(),
     ];
 
     protected override Dialog? Open()
@@ -62,7 +64,7 @@ public sealed class CmdShowMinigameStatusup(IBoardDim? dim, BoardGameManager boa
             DimmingAlpha = 0,
             textCount = STATUS_ID.Count,
             bg = Image(URL_BG),
-            sdPack = Pack(SdPack),
+            sdPack = SdPack is { } figure ? Pack(figure) : [],
             effectPack = Pack(URL_EFFECT),
             gaugePack = Pack(URL_GAUGE),
             effectBtn = Pack(BoardArt.EffectBtn),

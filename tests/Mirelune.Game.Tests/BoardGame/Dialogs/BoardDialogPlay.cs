@@ -44,7 +44,7 @@ internal static class BoardDialogPlay
         button.OnPointerClick(new PointerEventData());
     }
 
-    public static BoardGameManager Board(string heroine = "01")
+    public static BoardGameManager Board(string? heroine = "01")
     {
         var board = new BoardGameManager();
         board.Initialize();

@@ -230,6 +230,54 @@ public sealed class BoardDialogTests(ServerFixture server) : IClassFixture<Serve
         Assert.Single(closes);
     }
 
+    [Fact]
+    public void The_map_is_headed_MAP_and_a_tap_on_square_0_is_a_result_unlike_the_close()
+    {
+        using var game = Game();
+        var closes = Closes();
+        var command = Run(new CmdShowBoardMapDialog(Board()));
+        game.Until(() => command.OpenDialog is not null);
+        var title = command.OpenDialog!.GetParent()!.Find(BoardMapDialog.TITLE)!.GetComponent<TextMeshView>()!;
+        Assert.Equal("MAP", title.GetText());
+
+        Click(command.OpenDialog, BoardMapDialog.BTN_BOARD, 0);
+        Assert.Equal([(CmdShowBoardMapDialog.DIALOG_ID, (object?)0)], closes);
+    }
+
+    [Fact]
+    public void A_completed_quest_stamp_bounces_in_slowly_before_it_settles()
+    {
+        using var game = Game();
+        var board = Board();
+        board.boardGameInfo.QuestArray = [new QuestInfo([0, 0, 0]) { IsComplete = true }, new QuestInfo([0, 0, 0])];
+        var command = Run(new CmdShowBoardGameQuest(board));
+        game.Until(() => command.Dialog is not null);
+        var stamp = command.Dialog!.CompleteMarks[0].Node;
+
+        // A quarter into its half second the stamp has barely begun to shrink from twice its size.
+        game.Step(8);
+        Assert.InRange(stamp.LocalScale.X, 1.75f, 2f);
+        game.Step(40);
+        Assert.Equal(1f, stamp.LocalScale.X, 3);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("04")]
+    public void A_board_without_one_of_the_three_heroines_shows_no_heroine_in_the_shop_or_the_status_game(string? heroine)
+    {
+        using var game = Game(withBundles: true);
+        var board = Board(heroine);
+        var shop = Run(new CmdShowNightPointShop(board));
+        game.Until(() => shop.Dialog is not null);
+        var status = Run(new Mirelune.Game.BoardGame.MiniGames.CmdShowMinigameStatusup(null, board));
+        game.Until(() => status.Dialog is not null);
+
+        var picture = shop.Dialog!.GetParent()!.FindPath("NightPointShopCouponDetail/LullabyCouponBuyViewHeroine")!.GetComponent<ImageView>()!;
+        Assert.Null(picture.GetSprite());
+        Assert.Empty(((Mirelune.Game.BoardGame.MiniGames.MinigameStatusupDialogInfo)status.Dialog!.GetDialogInfo()!).sdPack);
+    }
+
     private static void Tap(CmdShowConversationDialog command)
     {
         var window = command.Dialog!.GetParent()!.Find(ConversationDialog.SCRIPT_WINDOW)!.GetComponent<Mirelune.Game.UI.Message.ScriptWindowView>()!;
@@ -250,6 +298,6 @@ public sealed class BoardDialogTests(ServerFixture server) : IClassFixture<Serve
         }
     }
 
-    private InventoryGame Game(string? token = null) =>
-        new InventoryGame(serverRoot: token is null ? null : server.BaseUrl, accessToken: token).Load().WithScene();
+    private InventoryGame Game(string? token = null, bool withBundles = false) =>
+        new InventoryGame(serverRoot: token is null ? null : server.BaseUrl, accessToken: token, withBundles: withBundles).Load().WithScene();
 }
