@@ -180,6 +180,22 @@ public sealed class ScriptWindowTests
         Assert.Equal(0, window.ScrollOffset);
     }
 
+    [Fact]
+    public void A_long_line_started_from_the_last_line_s_callback_still_scrolls_as_it_types()
+    {
+        var (stage, view) = Built();
+        using var _ = stage;
+        var window = view.GetScriptWindow()!;
+        var text = string.Join(" ", Enumerable.Repeat(Line, 5));
+        var second = false;
+        view.ShowMessageWithMotion("Hi.", callback: () => view.ShowMessageWithMotion(text, callback: () => second = true));
+
+        Assert.True(stage.Host.StepUntil(() => window.ScrollOffset > 0, 60 * 30));
+        Assert.True(view.IsAnimating());
+        Assert.True(stage.Host.StepUntil(() => second, 60 * 30));
+        Assert.Equal(view.GetScriptTxt()!.GetRenderedHeight() - window.VisibleHeight, window.ScrollOffset, 1);
+    }
+
     [Theory]
     [InlineData("Rin", false)]
     [InlineData("Mr Okafor", false)]

@@ -293,14 +293,16 @@ public sealed class ScriptWindow : IDisposable
         _renderLine = line;
     }
 
+    // The scroll state is let go before the callback: a callback that starts the next line at once
+    // would otherwise lose that line's scroll and its own callback.
     private void OnCompletedTypingText()
     {
         _textTween = null;
         _cursor?.Show();
-        RunCallback();
         _overflowHeight = 0;
         _renderLine = 0;
         _isNeedToScroll = false;
+        RunCallback();
     }
 
     private void RunCallback()
