@@ -196,6 +196,29 @@ public sealed class ScriptWindowTests
         Assert.Equal(view.GetScriptTxt()!.GetRenderedHeight() - window.VisibleHeight, window.ScrollOffset, 1);
     }
 
+    [Fact]
+    public void A_built_window_puts_an_unplaced_cursor_at_the_message_area_s_foot_and_takes_down_all_it_built()
+    {
+        using var stage = new WidgetStage();
+        var container = stage.Canvas.CreateChild("own_window");
+        var window = new ScriptWindowBuilder()
+            .backgroundImage(UIExtension.CreateSolidSprite(SkiaSharp.SKColors.Black, new System.Numerics.Vector2(600, 200)))
+            .messageTextInfo(new TextMeshViewInfo(24, SkiaSharp.SKColors.White, contentRect: TextMeshViewInfo.Rect(10, -5, 400, 100), wordWrap: true))
+            .tagImage(UIExtension.CreateSolidSprite(SkiaSharp.SKColors.Gray, new System.Numerics.Vector2(200, 50)))
+            .tagTextInfo(ScriptWindowView.GetDefaultTagTxtInfo())
+            .cursorImage(UIExtension.CreateSolidSprite(SkiaSharp.SKColors.White, new System.Numerics.Vector2(20, 30)))
+            .Build(container);
+
+        Assert.Equal(new System.Numerics.Vector3(210, -35, 0), window.GetScriptCursor()!.gameObject.LocalPosition);
+
+        window.StartTypingMotion(Line, null);
+        window.Dispose();
+        stage.Steps(1);
+        Assert.Empty(container.Children);
+        Assert.Null(window.GetScriptTxt());
+        Assert.False(window.IsAnimating());
+    }
+
     [Theory]
     [InlineData("Rin", false)]
     [InlineData("Mr Okafor", false)]
