@@ -180,6 +180,45 @@ public sealed class ScriptWindowTests
         Assert.Equal(0, window.ScrollOffset);
     }
 
+    [Fact]
+    public void A_long_line_started_from_the_last_line_s_callback_still_scrolls_as_it_types()
+    {
+        var (stage, view) = Built();
+        using var _ = stage;
+        var window = view.GetScriptWindow()!;
+        var text = string.Join(" ", Enumerable.Repeat(Line, 5));
+        var second = false;
+        view.ShowMessageWithMotion("Hi.", callback: () => view.ShowMessageWithMotion(text, callback: () => second = true));
+
+        Assert.True(stage.Host.StepUntil(() => window.ScrollOffset > 0, 60 * 30));
+        Assert.True(view.IsAnimating());
+        Assert.True(stage.Host.StepUntil(() => second, 60 * 30));
+        Assert.Equal(view.GetScriptTxt()!.GetRenderedHeight() - window.VisibleHeight, window.ScrollOffset, 1);
+    }
+
+    [Fact]
+    public void A_built_window_puts_an_unplaced_cursor_at_the_message_area_s_foot_and_takes_down_all_it_built()
+    {
+        using var stage = new WidgetStage();
+        var container = stage.Canvas.CreateChild("own_window");
+        var window = new ScriptWindowBuilder()
+            .backgroundImage(UIExtension.CreateSolidSprite(SkiaSharp.SKColors.Black, new System.Numerics.Vector2(600, 200)))
+            .messageTextInfo(new TextMeshViewInfo(24, SkiaSharp.SKColors.White, contentRect: TextMeshViewInfo.Rect(10, -5, 400, 100), wordWrap: true))
+            .tagImage(UIExtension.CreateSolidSprite(SkiaSharp.SKColors.Gray, new System.Numerics.Vector2(200, 50)))
+            .tagTextInfo(ScriptWindowView.GetDefaultTagTxtInfo())
+            .cursorImage(UIExtension.CreateSolidSprite(SkiaSharp.SKColors.White, new System.Numerics.Vector2(20, 30)))
+            .Build(container);
+
+        Assert.Equal(new System.Numerics.Vector3(210, -35, 0), window.GetScriptCursor()!.gameObject.LocalPosition);
+
+        window.StartTypingMotion(Line, null);
+        window.Dispose();
+        stage.Steps(1);
+        Assert.Empty(container.Children);
+        Assert.Null(window.GetScriptTxt());
+        Assert.False(window.IsAnimating());
+    }
+
     [Theory]
     [InlineData("Rin", false)]
     [InlineData("Mr Okafor", false)]

@@ -76,4 +76,52 @@ public sealed class UIButtonTests
         Assert.Same(before, button.GetTextView()!.GetTxtInfo());
         Assert.Equal("OK", button.GetTextView()!.GetText());
     }
+
+    [Fact]
+    public void A_text_button_s_label_without_a_box_of_its_own_sits_one_pixel_up_and_right_of_the_centre()
+    {
+        using var stage = new WidgetStage();
+        var button = stage.Canvas.AddTextButton("ok", Art, "OK");
+
+        Assert.Equal(new Vector3(1, 1, 0), button.GetTextView()!.Node.LocalPosition);
+    }
+
+    // Aimed left the tail's words turn half round to read upright; aimed again, they stay upright.
+    [Theory]
+    [InlineData(0, null, false)]
+    [InlineData(180, null, true)]
+    [InlineData(90, null, false)]
+    [InlineData(-90, null, false)]
+    [InlineData(270, null, true)]
+    [InlineData(-270, null, true)]
+    [InlineData(-151, null, true)]
+    [InlineData(180, 180f, true)]
+    [InlineData(-151, 10f, false)]
+    [InlineData(32, 200f, true)]
+    public void A_tail_s_label_reads_upright_however_often_the_tail_is_aimed(int rotate, float? aimedAgain, bool turned)
+    {
+        using var stage = new WidgetStage();
+        var button = UIExtension.CreateView<TailUIButton>(stage.Canvas, "tail_button");
+        var info = new TailUIButtonInfo
+        {
+            normalImg = Art.Normal,
+            focusImg = Art.Pressed,
+            tailImg = UIExtension.CreateSolidSprite(SKColors.Blue, new Vector2(200, 40)),
+            textInfo = UIHelper.TEXT_FORMAT_PANEL_TEXT,
+            text = "Mail",
+            textGap = 40,
+            rotate = rotate,
+        };
+        button.Initialize(info);
+        if (aimedAgain is { } angle)
+        {
+            button.SetRotate(angle);
+        }
+
+        var label = button.Label!.Node;
+        var turn = label.LocalRotation;
+        Assert.Equal(turned ? 1f : 0f, MathF.Abs(turn.Z), 3);
+        Assert.Equal(new Vector2(160, 40), label.Rect!.SizeDelta);
+        Assert.Equal(120f, label.LocalPosition.X, 3);
+    }
 }

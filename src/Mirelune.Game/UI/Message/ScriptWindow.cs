@@ -28,6 +28,7 @@ public sealed class ScriptWindow : IDisposable
     private TextMeshView? _txtScript;
     private ScriptWindowTag? _titleTag;
     private ScriptWindowCursor? _cursor;
+    private Image? _bgImage;
     private Node? _scriptContainer;
     private RectMask? _txtScriptMask;
     private Tween? _textTween;
@@ -81,7 +82,7 @@ public sealed class ScriptWindow : IDisposable
         var rect = scriptWindowRect ?? SKRect.Create(0, 0, bgImg!.Size.X, bgImg.Size.Y);
         _speedPhase = speed == 0 ? 1 : speed;
         scriptSpeed = SpeedOf(speed);
-        var bg = _container.AddSliced(TAG_BG, bgImg ?? UIExtension.CreateSolidSprite(SKColors.Black, new Vector2(rect.Width, rect.Height)), new Vector2(rect.Width, rect.Height));
+        var bg = _bgImage = _container.AddSliced(TAG_BG, bgImg ?? UIExtension.CreateSolidSprite(SKColors.Black, new Vector2(rect.Width, rect.Height)), new Vector2(rect.Width, rect.Height));
         bg.Alpha = bgAlpha;
         _scriptContainer = _container.CreateChild(TAG_TXT_CONTAINER);
         _scriptContainer.Layer = Layers.UI;
@@ -114,9 +115,12 @@ public sealed class ScriptWindow : IDisposable
             _cursor = new ScriptWindowCursor(_container, cursorImg, 500);
             _cursor.Hide();
             _cursor.gameObject.SetActive(false);
+            // Unplaced, the cursor stands just right of the message area's right edge, at its foot;
+            // a window without a message format measures by the whole window instead.
+            var box = messageTxtInfo is { HasContentRect: true } message ? message.ContentRect : rect;
             var at = cursorPos is { } p && p != Vector2.Zero
                 ? p
-                : new Vector2((rect.Width / 2) + (cursorImg.Size.X / 2), (cursorImg.Size.Y / 2) - (rect.Height / 2));
+                : new Vector2((box.Width / 2) + (cursorImg.Size.X / 2), (cursorImg.Size.Y / 2) - (box.Height / 2));
             _cursor.SetPosition(new Vector3(at, 0), isLocal: true);
         }
     }
@@ -230,15 +234,26 @@ public sealed class ScriptWindow : IDisposable
         _txtScriptMask = null;
     }
 
+    /// <summary>Takes down everything the window built; the container it was given stays its owner's.</summary>
     public void Dispose()
     {
         RemoveTxtScriptMask();
         _textTween?.Kill();
         _textTween = null;
-        _titleTag?.Dispose();
-        _cursor?.Dispose();
+        _bgImage?.Node.Destroy();
+        _bgImage = null;
         _txtScript?.Dispose();
+        _txtScript = null;
+        _scriptContainer?.Destroy();
+        _scriptContainer = null;
+        _titleTag?.Dispose();
+        _titleTag = null;
+        _cursor?.Dispose();
+        _cursor = null;
         _completedCallback = null;
+        _overflowHeight = 0;
+        _renderLine = 0;
+        _isNeedToScroll = false;
     }
 
     // A scrolled text shows whole lines only: the area keeps its top and drops the part of a line at its foot.
@@ -293,14 +308,16 @@ public sealed class ScriptWindow : IDisposable
         _renderLine = line;
     }
 
+    // The scroll state is let go before the callback: a callback that starts the next line at once
+    // would otherwise lose that line's scroll and its own callback.
     private void OnCompletedTypingText()
     {
         _textTween = null;
         _cursor?.Show();
-        RunCallback();
         _overflowHeight = 0;
         _renderLine = 0;
         _isNeedToScroll = false;
+        RunCallback();
     }
 
     private void RunCallback()

@@ -70,18 +70,19 @@ public sealed class NumberPicker : View
             return;
         }
 
-        var next = data.Name switch
+        // Only the picker's own two buttons step it; -1 is a value like any other in a range that holds it.
+        int? next = data.Name switch
         {
             VIEW_TAG_MINUS => value - 1 < _info.minValue ? _maxValue : value - 1,
             VIEW_TAG_PLUS => value + 1 > _maxValue ? _info.minValue : value + 1,
-            _ => -1,
+            _ => null,
         };
-        if (next == -1)
+        if (next is null)
         {
             return;
         }
 
-        SetValue(next);
+        SetValue(next.Value);
         _onChangeEvent?.Invoke(value);
     }
 

@@ -42,6 +42,8 @@ public sealed class SelectMenu : View
             contentRect = itemRect,
         };
         _itemGap = itemGap;
+        // The menu lives on a design-size canvas, so a background without a stage of its own
+        // covers the design screen rather than the device's pixels, which would overhang it.
         stageRect = stage ?? SKRect.Create(0, 0, 720, 1280);
         if (bgImg is not null)
         {

@@ -60,14 +60,20 @@ public class TailUIButton : UIButton
         SetTextRotate(angle);
     }
 
-    /// <summary>A tail pointing left (past 90 degrees either way) turns its label half round, relative to its current turn.</summary>
+    /// <summary>
+    /// A tail pointing left (past 90 degrees either way, up to 270) turns its label half round so
+    /// that it reads upright; any other angle leaves it level. The turn is set, not added, so a
+    /// tail aimed left twice, or left and then right again, never shows its words upside down.
+    /// </summary>
     public void SetTextRotate(float angle)
     {
-        var a = MathF.Abs(angle);
-        if (_label is not null && a > 90 && a <= 270)
+        if (_label is null)
         {
-            _label.Node.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI);
+            return;
         }
+
+        var a = MathF.Abs(angle);
+        _label.Node.LocalRotation = a > 90 && a <= 270 ? Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI) : Quaternion.Identity;
     }
 
     public void SetText(string text) => _label?.SetText(text);

@@ -98,7 +98,7 @@ public class TextButton : UIButton
     {
         var node = Node.CreateChild(TAG_TEXT);
         node.Layer = Layers.UI;
-        node.LocalPosition = new Vector3(0, 0, 0);
+        node.LocalPosition = new Vector3(1, 1, 0);
         _text = node.AddComponent<TextMeshView>();
     }
 

@@ -34,6 +34,8 @@ public sealed class WaveTextView : View
         SetGradientColor(ck, ak);
         var effects = _tmv.TextRenderer!.Effects;
         effects.CharacterColor = i => Gradient(PingPong(Now - (0.1f * i)));
+        // The sway is worked out afresh from the clock each frame, so the letters rise and fall
+        // about their line rather than drifting by a sum that grows from frame to frame.
         effects.CharacterOffset = i => motionEnable ? new Vector2(0, -6f * MathF.Sin((0.1f * i) + (MathF.PI * Now))) : Vector2.Zero;
         _tmv.SetVisible(false);
     }
