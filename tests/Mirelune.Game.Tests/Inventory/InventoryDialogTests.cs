@@ -6,6 +6,7 @@ using Mirelune.Game.Inventory.Items;
 using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.Tests.Framework.Fixtures;
 using Mirelune.Game.Tests.Inventory.Fixtures;
+using Mirelune.Game.Tests.Storage.Fixtures;
 using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Tests.Inventory;
@@ -22,6 +23,20 @@ public sealed class InventoryDialogTests
     {
         Assert.Equal(slots, InventoryCategoryItem.SlotCount(items));
         Assert.Equal(80 + (slots / 5 * 122), InventoryCategoryItem.HeightFor(slots));
+    }
+
+    [Fact]
+    public void Each_slot_of_the_market_shelf_counts_one_costume_held_or_deposited()
+    {
+        using var server = new StubServer(200, "[]");
+        using var game = new InventoryGame(market: true, serverRoot: server.BaseUrl, accessToken: "token").Load().WithScene();
+        game.Inventory.PushItem(104, 2, "");
+        game.Inventory.MergeOutBox(1, [new MarketResultInfo("136", "m-1")]);
+        var command = Run(new CmdShowInventoryDialog());
+
+        var row = command.Dialog!.List!.CellAt(0)!.GetComponent<InventoryCategoryItem>()!;
+        Assert.Equal(InventoryCategoryType.CATEGORY_AVAILABLE_DEPOSIT, row.Category);
+        Assert.Equal(["1", "1", ""], row.Items.Take(3).Select(static cell => cell.CountText));
     }
 
     [Theory]

@@ -91,11 +91,15 @@ public sealed class InventoryCategoryItem : BaseListItem
             cell.Index = i;
             cell.Category = _category;
             var item = _category is null ? null : inventory.GetItemInfo(_category, i);
-            cell.Show(item?.itemId ?? 0, item is null ? 0 : inventory.GetItemCountById(item.itemId), _category);
+            cell.Show(item?.itemId ?? 0, item is null ? 0 : ShownCount(inventory, item.itemId), _category);
             cell.Clicked += OnCellClicked;
             _items.Add(cell);
         }
     }
+
+    // Each slot of the market shelf is one costume, held or deposited, so it counts one whatever the bag holds.
+    private static int ShownCount(InventoryManager inventory, int itemId) =>
+        inventory.CheckAvailableKelvoMarketItem(itemId) ? 1 : inventory.GetItemCountById(itemId);
 
     protected override void OnAttachItem(int idx) => EventCallBack?.Invoke(FILL_ITEM, idx, "", this);
 
