@@ -1,12 +1,12 @@
 using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Inventory;
 using Mirelune.Game.Inventory.Dialogs;
 using Mirelune.Game.Inventory.Items;
 using Mirelune.Game.Market;
-using Mirelune.Game.Framework.Resources;
-using Mirelune.Game.Storage.Server;
 using Mirelune.Game.Storage.Catalogue;
+using Mirelune.Game.Storage.Server;
 using Mirelune.Game.Tests.Framework.Fixtures;
 using Mirelune.Game.Tests.Inventory.Fixtures;
 using Mirelune.Game.Tests.Storage.Fixtures;
