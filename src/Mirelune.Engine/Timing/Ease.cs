@@ -16,6 +16,7 @@ public enum Ease
     InExpo,
     OutExpo,
     InOutExpo,
+    InOutCirc,
     InBack,
     OutBack,
     InOutBack,

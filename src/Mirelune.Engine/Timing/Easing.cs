@@ -23,6 +23,7 @@ public static class Easing
             Ease.InExpo => t == 0 ? 0 : MathF.Pow(2, (10 * t) - 10),
             Ease.OutExpo => t == 1 ? 1 : 1 - MathF.Pow(2, -10 * t),
             Ease.InOutExpo => t is 0 or 1 ? t : t < 0.5f ? MathF.Pow(2, (20 * t) - 10) / 2 : (2 - MathF.Pow(2, (-20 * t) + 10)) / 2,
+            Ease.InOutCirc => t < 0.5f ? (1 - MathF.Sqrt(1 - (4 * t * t))) / 2 : (MathF.Sqrt(1 - MathF.Pow((-2 * t) + 2, 2)) + 1) / 2,
             Ease.InBack => ((Back + 1) * t * t * t) - (Back * t * t),
             Ease.OutBack => 1 + ((Back + 1) * MathF.Pow(t - 1, 3)) + (Back * MathF.Pow(t - 1, 2)),
             Ease.InOutBack => InOutBack(t),

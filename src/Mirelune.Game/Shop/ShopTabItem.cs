@@ -26,6 +26,8 @@ public sealed class ShopTabItem : TouchableView
 
     public string Label => _text?.GetText() ?? "";
 
+    public SKColor LabelColor => _text?.GetColor() ?? SKColors.Transparent;
+
     public static ShopTabItem Make(Node parent, string label, int index, (float X, float Y) at)
     {
         var item = UIExtension.CreateView<ShopTabItem>(parent, ShopTab.BTN);
@@ -52,7 +54,7 @@ public sealed class ShopTabItem : TouchableView
 
     protected override void OnClick() => Paint(false);
 
-    protected override void OnExit() => Paint(_selected);
+    protected override void OnExit() => Paint(false);
 
     // The tabs not chosen read in ink: white words vanished into the pale tab bar.
     private void Paint(bool gold) => _text?.SetColor(gold ? SelectedColor : UIHelper.TEXT_COLOR_INK);

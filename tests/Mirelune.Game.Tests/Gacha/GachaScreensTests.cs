@@ -172,6 +172,8 @@ public sealed class GachaScreensTests(ServerFixture server) : IClassFixture<Serv
         game.Step(3 * StepsPerSecond);
         var angle = circle.RingAngle;
 
+        // Three seconds into the circular ease, the ring has made a little under a quarter of its fifteen turns.
+        Assert.InRange(angle, -1340f, -1280f);
         circle.StopAnimation();
         game.Step(6 * StepsPerSecond);
 

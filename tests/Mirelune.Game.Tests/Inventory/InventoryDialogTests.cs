@@ -1,11 +1,15 @@
 using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Inventory;
 using Mirelune.Game.Inventory.Dialogs;
 using Mirelune.Game.Inventory.Items;
+using Mirelune.Game.Market;
 using Mirelune.Game.Storage.Catalogue;
+using Mirelune.Game.Storage.Server;
 using Mirelune.Game.Tests.Framework.Fixtures;
 using Mirelune.Game.Tests.Inventory.Fixtures;
+using Mirelune.Game.Tests.Storage.Fixtures;
 using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Tests.Inventory;
@@ -22,6 +26,60 @@ public sealed class InventoryDialogTests
     {
         Assert.Equal(slots, InventoryCategoryItem.SlotCount(items));
         Assert.Equal(80 + (slots / 5 * 122), InventoryCategoryItem.HeightFor(slots));
+    }
+
+    private const string MarketOpen = """{"status":"ok","hasAccount":true,"deposit_limit":5,"deposit_remaining":2}""";
+
+    [Fact]
+    public void Each_slot_of_the_market_shelf_is_one_costume_with_its_owner_and_the_ribbon_while_deposited()
+    {
+        using var server = new StubServer(200, MarketOpen);
+        using var game = new InventoryGame(market: true, serverRoot: server.BaseUrl, accessToken: "token", withBundles: true).Load().WithScene();
+        LinkMarket(game);
+        game.Inventory.PushItem(104, 2, "");
+        game.Inventory.MergeOutBox(1, [new MarketResultInfo("136", "m-1")]);
+        var command = Run(new CmdShowInventoryDialog());
+
+        var row = Row(command, 0);
+        Assert.Equal(InventoryCategoryType.CATEGORY_AVAILABLE_DEPOSIT, row.Category);
+        Assert.Equal(
+            [(136, "1", true, true), (104, "1", true, false), (0, "", false, false)],
+            row.Items.Take(3).Select(static cell => (cell.ItemId, cell.CountText, cell.ShowsHeroineTag, cell.ShowsDepositedTag)));
+    }
+
+    // Without a market account the market shelf is one line high and holds only the sign-up; what
+    // the market answers decides whether its costumes come in or a message says why not.
+    [Theory]
+    [InlineData(MarketOpen, null)]
+    [InlineData("""{"status":"closed"}""", "kelvo_login_error_message_02")]
+    [InlineData("""{"status":"ok","hasAccount":false}""", "kelvo_login_error_message_00")]
+    public void The_market_shelf_without_an_account_offers_the_sign_up_in_place_of_its_slots(string marketAnswer, string? message)
+    {
+        using var server = new StubServer(200, marketAnswer);
+        using var game = new InventoryGame(market: true, serverRoot: server.BaseUrl, accessToken: "token").Load().WithScene();
+        game.Inventory.PushItem(104, 1, "");
+        var command = Run(new CmdShowInventoryDialog());
+
+        var row = Row(command, 0);
+        Assert.Equal((true, 0, 202f), (row.ShowsSignUp, row.Items.Count, command.Dialog!.List!.CellAt(0)!.EnsureRect().SizeDelta.Y));
+        Click(command.Dialog!, InventoryCategoryItem.TAG_KELVO_LOGIN_BTN);
+        game.Until(() => !GlobalLoadingView.Instance.isShow, 3000).Step(2);
+
+        var shown = DialogManager.Instance.GetDialog() as SimpleDialog;
+        Assert.Equal(message is null ? null : Texts.Get(message), shown?.Message?.Text);
+        Assert.Equal(message is not null, Row(command, 0).ShowsSignUp);
+        Assert.Equal(message is null ? 104 : -1, Row(command, 0).Items.FirstOrDefault()?.ItemId ?? -1);
+    }
+
+    private static InventoryCategoryItem Row(CmdShowInventoryDialog command, int index) =>
+        command.Dialog!.List!.CellAt(index)!.GetComponent<InventoryCategoryItem>()!;
+
+    // The account check the start of a game makes.
+    private static void LinkMarket(InventoryGame game)
+    {
+        int? result = null;
+        KelvoMarketManager.Instance.CheckAccount(r => result = r);
+        game.Until(() => result is not null);
     }
 
     [Theory]

@@ -28,6 +28,15 @@ public sealed class RuneDialogTests(ServerFixture server) : IClassFixture<Server
     [InlineData(10, " LV.MAX")]
     public void A_runes_level_reads_in_two_digits_up_to_MAX(int level, string text) => Assert.Equal(text, RuneTexts.Level(level));
 
+    [Fact]
+    public void The_offer_names_the_rune_at_level_0_and_lists_each_effect_there_before_the_plain_price()
+    {
+        using var game = Game();
+
+        Assert.Equal("Rune of the Laurel Quill LV. 0", RunePurchaseDialog.Title(Quill));
+        Assert.Equal("Literature experience (%)+2\nBoard attack damage (%)+0\nPrice: 6000 Mire", RunePurchaseDialog.Description(Quill));
+    }
+
     [Theory]
     [InlineData(5999.9f, false)]
     [InlineData(6000f, true)]

@@ -1,6 +1,9 @@
 using Mirelune.Engine.Diagnostics;
+using Mirelune.Engine.Input;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Framework.Views;
+using Mirelune.Game.Shop;
 using Mirelune.Game.Shop.MireShop;
 using Mirelune.Game.Storage.Server;
 using Mirelune.Game.Tests.Framework.Fixtures;
@@ -30,6 +33,28 @@ public sealed class MireShopTests : IDisposable
         Assert.Single(stub.Requests);
         Assert.Null(command.Dialog);
         Assert.DoesNotContain(game.Host.Problems.Seen, static p => p.Kind == ProblemKind.Exception);
+    }
+
+    // A finger that slides off the selected tab lets go of its gold; the tab stays selected. A click
+    // on another tab reaches the owner after the selection has moved there.
+    [Fact]
+    public void A_tab_is_gold_while_pressed_or_selected_and_a_click_selects_before_the_owner_hears()
+    {
+        using var game = new StorageGame(_folder, null, null).WithScene();
+        var tabs = ShopTab.Make(ApplicationContext.Instance.SceneController.GetSceneContext()!.Node, [], ["a", "b", "c", "d"], (0, 0));
+        var heard = new List<(string Status, int Index, int Selected)>();
+        tabs.SetTouchEvent(data => heard.Add((data.Status, data.Index, tabs.SelectedIndex)));
+        bool Gold(int tab) => tabs.Items[tab].LabelColor == ShopTabItem.SelectedColor;
+
+        tabs.Items[0].OnPointerDown(new PointerEventData());
+        tabs.Items[0].OnPointerExit(new PointerEventData());
+        Assert.Equal((false, 0), (Gold(0), tabs.SelectedIndex));
+
+        tabs.Items[2].OnPointerDown(new PointerEventData());
+        tabs.Items[2].OnPointerUp(new PointerEventData());
+        tabs.Items[2].OnPointerClick(new PointerEventData());
+        Assert.Equal((false, true, 2), (Gold(0), Gold(2), tabs.SelectedIndex));
+        Assert.Equal((TouchType.Clicked, 2, 2), heard[^1]);
     }
 
     public void Dispose()

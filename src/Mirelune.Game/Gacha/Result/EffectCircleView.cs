@@ -66,7 +66,7 @@ public sealed class EffectCircleView : View
         SetRating(0);
         IsRunning = true;
         _grade = grade;
-        _circleTween = Host.Tweens.Float(0f, -5400f, ANIM_DURATION, Turn).SetEase(Ease.InOutCubic).SetOwner(Node).OnComplete(() =>
+        _circleTween = Host.Tweens.Float(0f, -5400f, ANIM_DURATION, Turn).SetEase(Ease.InOutCirc).SetOwner(Node).OnComplete(() =>
         {
             _circleTween = null;
             IsRunning = false;

@@ -1,5 +1,10 @@
 using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Views;
+using Mirelune.Game.Market;
+using Mirelune.Game.Market.Dialogs;
+using Mirelune.Game.Storage.Profile;
+using Mirelune.Game.Storage.Server;
 using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Inventory.Dialogs;
@@ -15,6 +20,7 @@ public sealed class CmdShowInventoryDialog : ListeningDialogCommand<InventoryDia
     private readonly List<int> _slotCountArr = [];
     private IReadOnlyList<string> _categoryList = [];
     private string? _curCategory;
+    private bool _listeningToMarket;
 
     public override void Execute()
     {
@@ -34,7 +40,7 @@ public sealed class CmdShowInventoryDialog : ListeningDialogCommand<InventoryDia
             return;
         }
 
-        if (Framework.Resources.Localization.Instance.KelvoMarketAvailable())
+        if (Localization.Instance.KelvoMarketAvailable() && KelvoMarketManager.Instance.GetHasAccount())
         {
             // What waits in the web market joins its shelf; the shelf refreshes when the answer comes.
             InventoryManager.Instance.UpdateDepositableListWithOutBox(static _ => { });
@@ -44,7 +50,8 @@ public sealed class CmdShowInventoryDialog : ListeningDialogCommand<InventoryDia
     private void RefreshSlotCount()
     {
         _slotCountArr.Clear();
-        _slotCountArr.AddRange(_categoryList.Select(static c => InventoryCategoryItem.SlotCount(InventoryManager.Instance.GetItemCountInCategory(c))));
+        _slotCountArr.AddRange(_categoryList.Select(static c =>
+            InventoryCategoryItem.SlotCount(InventoryCategoryItem.NeedsSignUp(c) ? 0 : InventoryManager.Instance.GetItemCountInCategory(c))));
     }
 
     private void OnButtonEventHandler(ButtonData data)
@@ -96,6 +103,12 @@ public sealed class CmdShowInventoryDialog : ListeningDialogCommand<InventoryDia
             return;
         }
 
+        if (tag == InventoryCategoryItem.TAG_KELVO_LOGIN_BTN)
+        {
+            DoActionKelvoButton();
+            return;
+        }
+
         if (item is not InventoryListItem { Category: { } category } cell || InventoryManager.Instance.GetItemInfo(category, cell.Index) is not { } info)
         {
             return;
@@ -113,6 +126,79 @@ public sealed class CmdShowInventoryDialog : ListeningDialogCommand<InventoryDia
         }
 
         Presenter?.ExecuteCommand(new CmdShowInventoryItemDetailDialog(info));
+    }
+
+    // The market shelf's sign-up: the market links the account at once, or opens its page and answers
+    // later through its event. Either way a linked account brings the market's costumes onto the shelf.
+    private void DoActionKelvoButton()
+    {
+        if (UserData.Instance.GetUserStatus() == 2)
+        {
+            MarketMessages.Show(Presenter, "kelvo_login_error_message_01");
+            return;
+        }
+
+        ListenToMarket(true);
+        GlobalLoadingView.Instance.Show();
+        Presenter?.ExecuteCommand(new CmdConnectToKelvoMarket(result =>
+        {
+            ListenToMarket(false);
+            if (result == 1)
+            {
+                InventoryManager.Instance.UpdateDepositableListWithOutBox(_ => OnLinked());
+                return;
+            }
+
+            GlobalLoadingView.Instance.Hide();
+            if (result == -1)
+            {
+                MarketMessages.Show(Presenter, "kelvo_login_error_message_02");
+            }
+        }, signUpKelvoMarket: true));
+    }
+
+    private void OnMarketEvent(KelvoMarketEvent e)
+    {
+        if (e.type is not (KelvoMarketEvent.ON_COMPLETE_GET_ACCOUNT or KelvoMarketEvent.ON_FAIL_GET_ACCOUNT))
+        {
+            return;
+        }
+
+        ListenToMarket(false);
+        if (e.type == KelvoMarketEvent.ON_COMPLETE_GET_ACCOUNT && KelvoMarketManager.Instance.GetHasAccount())
+        {
+            InventoryManager.Instance.UpdateDepositableListWithOutBox(_ => OnLinked());
+            return;
+        }
+
+        GlobalLoadingView.Instance.Hide();
+        MarketMessages.Show(Presenter, "kelvo_login_error_message_00");
+    }
+
+    // Whatever the out box answered, the shelves are laid out again from the first, the market shelf with its slots.
+    private void OnLinked()
+    {
+        GlobalLoadingView.Instance.Hide();
+        RefreshSlotCount();
+        Dialog?.RefreshItems();
+    }
+
+    private void ListenToMarket(bool on)
+    {
+        if (on == _listeningToMarket)
+        {
+            return;
+        }
+
+        _listeningToMarket = on;
+        if (on)
+        {
+            KelvoMarketManager.Instance.KelvoMarketManagerEvent += OnMarketEvent;
+        }
+        else
+        {
+            KelvoMarketManager.Instance.KelvoMarketManagerEvent -= OnMarketEvent;
+        }
     }
 
     private void OnInventoryEvent(InventoryEvent e)
@@ -142,6 +228,7 @@ public sealed class CmdShowInventoryDialog : ListeningDialogCommand<InventoryDia
         else
         {
             InventoryManager.Instance.InventoryManagerEvent -= OnInventoryEvent;
+            ListenToMarket(false);
         }
     }
 }

@@ -5,6 +5,7 @@ using Mirelune.Engine.Scenes;
 using Mirelune.Engine.Text;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Assets.Sound;
+using Mirelune.Game.Status.Rules;
 using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Inventory.Dialogs;
@@ -27,11 +28,33 @@ internal static class InventoryArt
         [InventoryCategoryType.CATEGORY_PRESENT] = 9,
     };
 
+    public const string HeroineTagSheet = "Assets/bundles/image/dialog/inventory/heroine_tag_pack.png";
+
     public static readonly TextMeshViewInfo Title = new(34, UIHelper.TEXT_COLOR_INK, TextAlign.Center, bold: true);
 
     public static int FrameIndex(string? category) => category is not null && FrameByCategory.TryGetValue(category, out var index) ? index : 1;
 
     public static Sprite? Frame(int index) => (GameHost.Current.Assets?.LoadSheet("dialog", FrameSheet) ?? []).ElementAtOrDefault(index);
+
+    /// <summary>
+    /// The owner's badge of a costume made for one heroine: her id ("01"), her letter ("heroine_a") or
+    /// her number ("1") picks her badge; anything else has none.
+    /// </summary>
+    public static Sprite? HeroineTag(string? characterId)
+    {
+        var index = characterId switch
+        {
+            CharacterID.HEROINE_A or "heroine_a" or "1" => 0,
+            CharacterID.HEROINE_B or "heroine_b" or "2" => 1,
+            CharacterID.HEROINE_C or "heroine_c" or "3" => 2,
+            _ => -1,
+        };
+        return index < 0 ? null : (GameHost.Current.Assets?.LoadSheet("dialog", HeroineTagSheet) ?? []).ElementAtOrDefault(index);
+    }
+
+    /// <summary>The ribbon across a costume that waits in the web market.</summary>
+    public static Sprite? DepositedTag() =>
+        GameHost.Current.Assets?.LoadSprite("stringimage", AssetPath.GetStringImagePath("common/diposited", false));
 
     public static Sprite? Ui(string name) => GameHost.Current.Assets?.LoadSprite(UIAssets.Bundle, "Assets/bundles/ui/" + name + ".png");
 

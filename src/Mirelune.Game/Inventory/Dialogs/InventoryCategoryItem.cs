@@ -1,9 +1,12 @@
 using System.Globalization;
 using System.Numerics;
+using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Scenes;
 using Mirelune.Engine.Text;
+using Mirelune.Game.Assets;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Views;
+using Mirelune.Game.Market;
 using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Inventory.Dialogs;
@@ -15,6 +18,7 @@ namespace Mirelune.Game.Inventory.Dialogs;
 public sealed class InventoryCategoryItem : BaseListItem
 {
     public const string TAG_CATEGORY_BTN = "categorybtn";
+    public const string TAG_KELVO_LOGIN_BTN = "kelvologinbtn";
     public const string FILL_ITEM = "FILL_ITEM";
     public const float Width = 650f;
     public const float TitleHeight = 80f;
@@ -26,13 +30,18 @@ public sealed class InventoryCategoryItem : BaseListItem
     private Node _container = null!;
     private Node _grid = null!;
     private TextMeshView _title = null!;
+    private Engine.UI.Image _titleBand = null!;
     private TextButton _categoryBtn = null!;
+    private UIButton? _kelvoLogInBtn;
     private string? _category;
 
     /// <summary>The row's events: "FILL_ITEM" when it comes into view, button statuses, and "Clicked" on a slot, with the row index, the touched object's name and the touched view.</summary>
     public Action<string, int, string, View>? EventCallBack { get; set; }
 
     public IReadOnlyList<InventoryListItem> Items => _items;
+
+    /// <summary>The market shelf offers the sign-up in place of its slots: the player has no market account.</summary>
+    public bool ShowsSignUp => _kelvoLogInBtn?.IsVisible() == true;
 
     public string? Category
     {
@@ -61,7 +70,8 @@ public sealed class InventoryCategoryItem : BaseListItem
         row._container = row.Node.CreateChild("container");
         row._container.Layer = row.Node.Layer;
         row._container.LocalPosition = new Vector3(Width / 2, 0, 0);
-        row._container.AddSliced("titleBand", InventoryArt.Ui("panel/list_row")!, new(Width - 10, 66), (0, -42)).RaycastTarget = false;
+        row._titleBand = row._container.AddSliced("titleBand", InventoryArt.Ui("panel/list_row")!, new(Width - 10, 66), (0, -42));
+        row._titleBand.RaycastTarget = false;
         row._title = row._container.AddText("", TitleFormat, (-40, -40), "categoryTitle");
         row._categoryBtn = row._container.AddTextButton(TAG_CATEGORY_BTN, InventoryArt.Pack("mini_btn"), Texts.Get("button_use_batch"), (250, -40), InventoryArt.Button(20));
         row._categoryBtn.ButtonEvent += row.OnButtonEvent;
@@ -72,7 +82,14 @@ public sealed class InventoryCategoryItem : BaseListItem
         return row;
     }
 
-    /// <summary>Rebuilds the slots: the shelf's items in its order, then empty slots to the end of the line.</summary>
+    /// <summary>Whether a shelf shows the market sign-up instead of its slots: the market shelf while the player has no account.</summary>
+    public static bool NeedsSignUp(string? category) =>
+        category == InventoryCategoryType.CATEGORY_AVAILABLE_DEPOSIT && !KelvoMarketManager.Instance.GetHasAccount();
+
+    /// <summary>
+    /// Rebuilds the slots: the shelf's items in its order, then empty slots to the end of the line.
+    /// The market shelf without an account has one line's height and the sign-up button instead.
+    /// </summary>
     public void CreateItems(int count)
     {
         foreach (var cell in _items)
@@ -82,19 +99,64 @@ public sealed class InventoryCategoryItem : BaseListItem
         }
 
         _items.Clear();
+        if (NeedsSignUp(_category))
+        {
+            CreateKelvoSignUpButton().SetVisible(true);
+            _title.SetVisible(false);
+            _titleBand.Node.SetActive(false);
+            Node.EnsureRect().SizeDelta = new(Width, HeightFor(PerLine));
+            return;
+        }
+
+        _title.SetVisible(true);
+        _titleBand.Node.SetActive(true);
+        _kelvoLogInBtn?.SetVisible(false);
         Node.EnsureRect().SizeDelta = new(Width, HeightFor(count));
-        var inventory = InventoryManager.Instance;
         for (var i = 0; i < count; i++)
         {
             var cell = InventoryListItem.Make(_grid, InventoryListItem.NamePrefix + i.ToString(CultureInfo.InvariantCulture));
             cell.Node.LocalPosition = new Vector3(((i % PerLine) - 2) * InventoryListItem.Size, -(InventoryListItem.Size / 2) - (i / PerLine * InventoryListItem.Size), 0);
             cell.Index = i;
             cell.Category = _category;
-            var item = _category is null ? null : inventory.GetItemInfo(_category, i);
-            cell.Show(item?.itemId ?? 0, item is null ? 0 : inventory.GetItemCountById(item.itemId), _category);
+            Fill(cell);
             cell.Clicked += OnCellClicked;
             _items.Add(cell);
         }
+    }
+
+    // A costume of the market shelf is one slot each, held or deposited, so it counts one whatever the
+    // bag holds; it wears its owner's badge, and the ribbon while it waits in the market.
+    private static void Fill(InventoryListItem cell)
+    {
+        var inventory = InventoryManager.Instance;
+        if (cell.Category is not { } category || inventory.GetItemInfo(category, cell.Index) is not { } item)
+        {
+            cell.Show(0, 0, cell.Category);
+            return;
+        }
+
+        if (!inventory.CheckAvailableKelvoMarketItem(item.itemId))
+        {
+            cell.Show(item.itemId, inventory.GetItemCountById(item.itemId), category);
+            return;
+        }
+
+        cell.Show(item.itemId, 1, category);
+        cell.SetTargetIconImage(InventoryArt.HeroineTag(item.characterId));
+        cell.SetTagIconImage(inventory.GetKelvoItemInfo(cell.Index) is { IsDeposited: true } ? InventoryArt.DepositedTag() : null);
+    }
+
+    // Made the first time the market shelf needs it; afterwards only shown or hidden.
+    private UIButton CreateKelvoSignUpButton()
+    {
+        if (_kelvoLogInBtn is null)
+        {
+            var pack = GameHost.Current.Assets?.LoadSheet("stringimage", AssetPath.GetStringImagePath("button/kelvo_login_btn_pack", false)) ?? [];
+            _kelvoLogInBtn = _container.AddButton(TAG_KELVO_LOGIN_BTN, new ButtonArt(pack.ElementAtOrDefault(1), pack.ElementAtOrDefault(0)), (0, -TitleHeight - (InventoryListItem.Size / 2)));
+            _kelvoLogInBtn.ButtonEvent += OnKelvoButtonEvent;
+        }
+
+        return _kelvoLogInBtn;
     }
 
     protected override void OnAttachItem(int idx) => EventCallBack?.Invoke(FILL_ITEM, idx, "", this);
@@ -106,10 +168,24 @@ public sealed class InventoryCategoryItem : BaseListItem
     protected override void OnDispose()
     {
         _categoryBtn.ButtonEvent -= OnButtonEvent;
+        if (_kelvoLogInBtn is not null)
+        {
+            _kelvoLogInBtn.ButtonEvent -= OnKelvoButtonEvent;
+        }
+
         EventCallBack = null;
     }
 
     private void OnButtonEvent(ButtonData data) => EventCallBack?.Invoke(data.Status, Index, TAG_CATEGORY_BTN, this);
+
+    // A hidden sign-up button takes no part.
+    private void OnKelvoButtonEvent(ButtonData data)
+    {
+        if (_kelvoLogInBtn?.IsVisible() == true)
+        {
+            EventCallBack?.Invoke(data.Status, Index, TAG_KELVO_LOGIN_BTN, this);
+        }
+    }
 
     private void OnCellClicked(InventoryListItem cell) => EventCallBack?.Invoke(ButtonStatus.CLICKED, Index, cell.Node.Name, cell);
 }

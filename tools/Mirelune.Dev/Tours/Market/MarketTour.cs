@@ -18,6 +18,7 @@ using Mirelune.Game.Market.Dialogs;
 using Mirelune.Game.Quest.Compensation;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
+using Mirelune.Game.Storage.Server;
 
 namespace Mirelune.Dev.Tours.Market;
 
@@ -25,7 +26,7 @@ namespace Mirelune.Dev.Tours.Market;
 /// The web market of a run with --market, against a server of its own. An earlier run signs a
 /// guest in and puts the prologue behind them, with three costumes in the bag and Rosalind in her
 /// choir dress. This launch reads the game's age class from the service status; at home the bag's
-/// market shelf refuses the dress she wears, deposits the PE kit, shows it waiting in the market,
+/// market shelf offers the sign-up until the account is linked again, refuses the dress she wears, deposits the PE kit, shows it waiting in the market,
 /// and retrieves it again; then a goal claimed is reported to the market for its points.
 /// </summary>
 internal static class MarketTour
@@ -91,7 +92,13 @@ internal static class MarketTour
             throw tour.Fail("the start of the game should have checked the market account");
         }
 
+        // The game forgets the link, as for a player who never made one: the market shelf offers the
+        // sign-up in place of its slots, and linking brings the costumes onto it.
+        market.Reset();
         tour.Tap(IdleSceneView.PLAYER_BTN_BAG).Until(Condition.Shown(InventoryDialog.LIST)).Step(10);
+        ToShelf(tour).Shot("sign-up-shelf");
+        tour.Tap(InventoryCategoryItem.TAG_KELVO_LOGIN_BTN)
+            .Settle(Condition.That("the market to link the account", _ => market.GetHasAccount() && !GlobalLoadingView.Instance.isShow), 20).Step(10);
         ToShelf(tour).Shot("market-shelf");
 
         // The dress Rosalind has on stays.

@@ -17,19 +17,32 @@ public sealed class RunePurchaseDialog : Dialog
     private UIButton? _closeBtn;
     private UIButton? _buyBtn;
 
+    /// <summary>The heading: the rune's name at level 0, spaced as the offer writes it.</summary>
+    public static string Title(int runeId) => (RuneManager.Instance.GetRuneInfo(runeId)?.name ?? "") + " LV. 0";
+
     /// <summary>Each effect at level 0, one to a line, then the price.</summary>
-    public static string Description(int runeId) =>
-        RuneManager.Instance.GetRuneInfo(runeId) is { } rune
-            ? RuneTexts.Effects(rune, 0) + "\n" + string.Format(CultureInfo.InvariantCulture, Texts.Get("rune_purchase_dialog_message_cost"), rune.purchasePrice.ToString("n0", CultureInfo.InvariantCulture))
-            : "";
+    public static string Description(int runeId)
+    {
+        if (RuneManager.Instance.GetRuneInfo(runeId) is not { } rune)
+        {
+            return "";
+        }
+
+        var text = new System.Text.StringBuilder();
+        foreach (var effect in rune.effectInfos ?? [])
+        {
+            text.Append(effect.description).Append('+').Append(RuneTexts.ValueAt(effect, 0).ToString(CultureInfo.InvariantCulture)).Append('\n');
+        }
+
+        return text.Append(string.Format(CultureInfo.InvariantCulture, Texts.Get("rune_purchase_dialog_message_cost"), rune.purchasePrice)).ToString();
+    }
 
     protected override void OnCreate(DialogInfo info)
     {
         _info = info as RuneDialogInfo ?? throw new ArgumentException("The rune purchase dialog opens with a RuneDialogInfo.", nameof(info));
-        var rune = RuneManager.Instance.GetRuneInfo(_info.runeId);
         var panel = InventoryArt.Panel(GetParent()!, new(620, 440), Texts.Get("rune_purchase_dialog_title"), 175);
         panel.AddImage(Picture(_info.runeId), (-175, 20), "runeImage").Node.LocalScale = new System.Numerics.Vector3(0.8f, 0.8f, 1);
-        panel.AddText((rune?.name ?? "") + RuneTexts.Level(0), InventoryArt.Text(26, (85, 95, 360, 40), bold: true), name: "descriptionTitle");
+        panel.AddText(Title(_info.runeId), InventoryArt.Text(26, (85, 95, 360, 40), bold: true), name: "descriptionTitle");
         panel.AddText(Description(_info.runeId), InventoryArt.Text(21, (85, 10, 360, 120), TextAlign.Center), name: "description");
         _closeBtn = panel.AddTextButton(CLOSE_BUTTON, InventoryArt.Pack("btn"), Texts.Get("button_close"), (-140, -150), InventoryArt.Button());
         _buyBtn = panel.AddTextButton(BUY_BUTTON, InventoryArt.Pack("btn"), Texts.Get("button_buy"), (140, -150), InventoryArt.Button());
