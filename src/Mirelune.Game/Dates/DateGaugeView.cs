@@ -93,7 +93,8 @@ public sealed class DateGaugeView : View
             if (_motion is null)
             {
                 MotionIndex = 0;
-                _motion = Host.Tweens.Float(0, MOTION_COUNT, MOTION_TIME, t => ShowFrame((int)t))
+                // The loop runs just short of one past the last frame, so that each of the four gets a quarter of a pass.
+                _motion = Host.Tweens.Float(0, MOTION_COUNT + 0.999f, MOTION_TIME, t => ShowFrame((int)t))
                     .SetEase(Ease.Linear).SetLoops(-1).SetOwner(Node);
             }
             else if (_motion.IsPaused)

@@ -1,4 +1,5 @@
 using Mirelune.Engine.Rendering;
+using Mirelune.Engine.UI;
 using Mirelune.Game.Dates;
 using Mirelune.Game.Tests.Framework.Fixtures;
 using Mirelune.Game.Tests.UI;
@@ -83,6 +84,27 @@ public sealed class DateGaugeTests
         Assert.Equal(0, gauge.MotionIndex);
         stage.Seconds(0.1f);
         Assert.True(gauge.IsFullMotion);
+    }
+
+    [Fact]
+    public void The_full_mood_loop_gives_each_of_its_four_frames_an_equal_share()
+    {
+        var (stage, gauge, sheet) = Make();
+        using var _ = stage;
+        gauge.SetFeel(100);
+        stage.Steps(1);
+
+        // Two passes of half a second, a step at a time: the tube and the heart agree on every step.
+        var steps = new int[4];
+        for (var i = 0; i < 60; i++)
+        {
+            stage.Steps(1);
+            steps[gauge.MotionIndex]++;
+            Assert.Same(sheet[9 + gauge.MotionIndex], gauge.Heart!.Sprite);
+            Assert.Same(sheet[2 + gauge.MotionIndex], gauge.Gauge!.Node.Find(UIGauge.GAUGE)!.GetComponent<Image>()!.Sprite);
+        }
+
+        Assert.All(steps, count => Assert.InRange(count, 13, 17));
     }
 
     [Fact]

@@ -23,6 +23,10 @@ public sealed class AttackView : View
     public const int BLADE_COUNT = 10;
     public const int COIN_COUNT = 10;
 
+    /// <summary>Where the reward's coins leave the blow and where they reach the Mire counter.</summary>
+    public static readonly Vector3 CoinStart = new(0, -100, 0);
+    public static readonly Vector3 CoinEnd = new(-320, 550, 0);
+
     private static readonly TextMeshViewInfo MireStyle = new(44, SKColors.White, Engine.Text.TextAlign.Center, bold: true)
     {
         Filter = TextMeshViewInfo.FilterGlow,
@@ -96,7 +100,7 @@ public sealed class AttackView : View
         foreach (var coin in _coins)
         {
             var control = new Vector3(Host.Random.Inclusive(-320, 319), Host.Random.Inclusive(0, 639), 0);
-            Fly(coin, new Vector3(0, -100, 0), new Vector3(-320, 550, 0), control);
+            Fly(coin, CoinStart, CoinEnd, control);
         }
     }
 
@@ -115,6 +119,8 @@ public sealed class AttackView : View
 
     private void Fly(ImageView coin, Vector3 start, Vector3 end, Vector3 control)
     {
+        // The tween moves it from the next step on; until then it stands at its start, not where its last flight ended.
+        coin.Node.LocalPosition = start;
         coin.SetVisible(true);
         Host.Tweens.Float(0, 1, 0.7f, t =>
         {

@@ -43,7 +43,7 @@ public sealed class BoardGameSceneView : SceneView
     public const string TAG_WINDOW = "BoardGameScenWindowView";
     public const string TAG_PUPPET_WINDOW = "BoardGameScenePuppetWindowView";
 
-    /// <summary>The heroine in the window: her scale and place before the model camera.</summary>
+    /// <summary>The heroine in the window: her scale and place before the model camera, set low enough that her head and shoulders fill it.</summary>
     public static readonly Vector3 PUPPET_SCALE = new(1.3f, 1.3f, 1.3f);
     public static readonly Vector3 PUPPET_POSITION = new(0, -7.9f, 0);
 

@@ -28,7 +28,8 @@ public sealed class BoardGameStartDialog : Dialog
     private static readonly TextMeshViewInfo Body = new(26, UIHelper.TEXT_COLOR_INK, Engine.Text.TextAlign.Center, TextMeshViewInfo.Rect(0, 0, 520, 220), wordWrap: true);
     private static readonly TextMeshViewInfo PowerLabel = new(30, new SKColor(0xC9, 0x8A, 0x1E), Engine.Text.TextAlign.Right, TextMeshViewInfo.Rect(0, 0, 250, 48), bold: true);
     private static readonly TextMeshViewInfo PowerValue = new(30, new SKColor(238, 22, 68), Engine.Text.TextAlign.Left, TextMeshViewInfo.Rect(0, 0, 240, 48), bold: true);
-    private static readonly TextMeshViewInfo Name = new(24, UIHelper.TEXT_COLOR_INK, Engine.Text.TextAlign.Center, TextMeshViewInfo.Rect(0, 0, 190, 40), bold: true);
+    // A full name fits a card with a little room on either side.
+    private static readonly TextMeshViewInfo Name = new(22, UIHelper.TEXT_COLOR_INK, Engine.Text.TextAlign.Center, TextMeshViewInfo.Rect(0, 0, 176, 40), bold: true);
 
     private readonly List<TextButton> _btns = [];
     private Action<ButtonData>? _buttonEvent;

@@ -1,6 +1,7 @@
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.HeroineStatus;
 using Mirelune.Game.Status;
 using Mirelune.Game.Storage.Server;
 using Mirelune.Game.UI.Widgets;
@@ -40,7 +41,7 @@ public sealed class CmdShowBoardgameStartDialog : Command
             };
             if (i >= 0)
             {
-                names[i] = heroine.Profile.Name;
+                names[i] = HeroineNames.Full(heroine);
             }
         }
 

@@ -67,6 +67,7 @@ public sealed class SimpleDateSceneView : SceneView
             return;
         }
 
+        // Her feeling gauge stands in from the corner, so that its name ribbons stay on the screen and clear the mood's number.
         _heartGauge = UIExtension.CreateView<HeroineStatusGauageView>(stage.UILayer, VIEW_TAG_HEART_GAUAGE).At(232, 540);
         AddView(_heartGauge, VIEW_TAG_HEART_GAUAGE);
         _heartGauge.Initialize(ok =>
