@@ -351,7 +351,11 @@ public sealed class Graphics : IDisposable
         var post = !gathering && camera.PostEffect is not null && camera.PostPass.Begin(_context, area);
         if (camera.Clear == CameraClear.SolidColor)
         {
-            _context.Canvas.DrawRect(area, _context.FillPaint(camera.Background));
+            // The colour replaces what the target held: a clear colour that is see-through (a
+            // model filmed for a window) blended over the last frame would leave it standing.
+            var clear = _context.FillPaint(camera.Background);
+            clear.BlendMode = SKBlendMode.Src;
+            _context.Canvas.DrawRect(area, clear);
         }
 
         _items.Collect(_host.World, camera, camera.VisibleRect(area.Width / area.Height));

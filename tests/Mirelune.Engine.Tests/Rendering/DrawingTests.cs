@@ -134,6 +134,48 @@ public sealed class DrawingTests
         target.Dispose();
     }
 
+    [Fact]
+    public void A_see_through_clear_leaves_nothing_of_the_last_frame_in_a_texture()
+    {
+        using var host = TestHost.Start();
+        RenderTexture target = null!;
+        SpriteRenderer sprite = null!;
+        host.Scenes.Register("Test", scene =>
+        {
+            scene.CreateRoot("MainCamera").AddComponent<Camera>().Node.LocalPosition = new Vector3(0, 0, -10);
+            target = new RenderTexture(100, 100);
+            var side = scene.CreateRoot("SideCamera").AddComponent<Camera>();
+            side.Node.LocalPosition = new Vector3(-20, -20, -10);
+            side.OrthographicSize = 0.5f;
+            side.Clear = CameraClear.SolidColor;
+            side.Background = SKColors.Transparent;
+            side.TargetTexture = target;
+            side.Enabled = false;
+            sprite = scene.CreateRoot("sprite").AddComponent<SpriteRenderer>();
+            sprite.Sprite = Sprite.Of(Texture.Solid(SKColors.Red), 0.25f);
+            sprite.Node.LocalPosition = new Vector3(-20.25f, -20, 0);
+        });
+        host.Scenes.Load("Test");
+        host.Step();
+        var side = host.Graphics.Cameras.First(c => c.TargetTexture is not null);
+        side.Render();
+        Assert.Equal(SKColors.Red, PixelAt(target, 25, 50));
+
+        // The model moves to the other half: where it stood is see-through again.
+        sprite.Node.LocalPosition = new Vector3(-19.75f, -20, 0);
+        side.Render();
+        Assert.Equal(0, PixelAt(target, 25, 50).Alpha);
+        Assert.Equal(SKColors.Red, PixelAt(target, 75, 50));
+        target.Dispose();
+    }
+
+    private static SKColor PixelAt(RenderTexture texture, int x, int y)
+    {
+        using var image = texture.Snapshot()!;
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.GetPixel(x, y);
+    }
+
     internal static SKBitmap Draw(GameHost host, SKSizeI size)
     {
         var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
