@@ -24,9 +24,9 @@ namespace Mirelune.Dev.Tours.Date;
 
 /// <summary>
 /// A Sunday date with Rosalind in Lantern Park, by taps through the real day: the morning's line,
-/// the meeting, the park's map with her looking forward to it, three spots (one too dear to afford
-/// is refused), the conversation with a watch, a talk and a present, the walk home, and her
-/// feelings risen by the day.
+/// the meeting, the park's map with her looking forward to it, a spot beyond the player's patience
+/// refused, three spots with her scenes there, the conversation with a watch, a talk and a present,
+/// the walk home, and her feelings risen by the day.
 /// </summary>
 internal static class DateTour
 {
