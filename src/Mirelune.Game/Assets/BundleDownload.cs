@@ -21,7 +21,7 @@ public sealed class BundleDownload(GameHost host, string baseUrl, string folder)
 
     private readonly string _incoming = folder + ".incoming";
     private readonly Queue<(string Url, string Relative, string Hash)> _queue = new();
-    private readonly List<string> _fetched = [];
+    private readonly HashSet<string> _fetched = new(StringComparer.Ordinal);
     private Action<bool>? _done;
     private BundleManifest? _manifest;
     private string? _manifestText;
