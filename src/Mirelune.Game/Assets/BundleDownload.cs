@@ -9,8 +9,9 @@ namespace Mirelune.Game.Assets;
 /// <summary>
 /// Fetches a server's baked bundles into a folder of the data folder: its manifest, then every file
 /// the manifest lists whose copy here is missing or does not match its hash, one at a time. A 503
-/// is tried again after a second, three times at most. The manifest is written last, so the folder
-/// only ever holds a complete bake; when the server cannot be reached, an earlier complete one serves.
+/// is tried again after a second, three times at most. Files arrive in a folder beside it and move
+/// in, manifest last, only once all of them came, so the folder only ever holds a complete bake;
+/// when the server or one of its files cannot be had, an earlier complete one serves.
 /// </summary>
 public sealed class BundleDownload(GameHost host, string baseUrl, string folder)
 {
@@ -18,7 +19,9 @@ public sealed class BundleDownload(GameHost host, string baseUrl, string folder)
     public const int MAX_RETRY_COUNT = 3;
     public const float RETRY_WAIT_PERIOD = 1f;
 
-    private readonly Queue<(string Url, string Target, string Hash)> _queue = new();
+    private readonly string _incoming = folder + ".incoming";
+    private readonly Queue<(string Url, string Relative, string Hash)> _queue = new();
+    private readonly HashSet<string> _fetched = new(StringComparer.Ordinal);
     private Action<bool>? _done;
     private BundleManifest? _manifest;
     private string? _manifestText;
@@ -55,9 +58,7 @@ public sealed class BundleDownload(GameHost host, string baseUrl, string folder)
 
         if (_manifest is null)
         {
-            UsedCachedManifest = File.Exists(Path.Combine(folder, BundleManifest.FileName));
-            Log.Warning(nameof(BundleDownload), $"The manifest of {baseUrl} could not be fetched; {(UsedCachedManifest ? "the last download serves" : "there is nothing to use")}.");
-            _done?.Invoke(UsedCachedManifest);
+            ServeEarlier($"The manifest of {baseUrl} could not be fetched");
             return;
         }
 
@@ -65,10 +66,21 @@ public sealed class BundleDownload(GameHost host, string baseUrl, string folder)
         {
             foreach (var file in bundle.Files)
             {
-                var target = BundlePaths.Resolve(folder, bundle.Name + "/" + file.File);
-                if (!File.Exists(target) || Hash(File.ReadAllBytes(target)) != file.Hash)
+                var relative = bundle.Name + "/" + file.File;
+                var target = BundlePaths.Resolve(folder, relative);
+                if (Matches(target, file.Hash))
                 {
-                    _queue.Enqueue((baseUrl + bundle.Name + "/" + file.File, target, file.Hash));
+                    continue;
+                }
+
+                // A file that an earlier, unfinished run already fetched is not asked for again.
+                if (Matches(BundlePaths.Resolve(_incoming, relative), file.Hash))
+                {
+                    _fetched.Add(relative);
+                }
+                else
+                {
+                    _queue.Enqueue((baseUrl + relative, relative, file.Hash));
                 }
             }
         }
@@ -81,20 +93,41 @@ public sealed class BundleDownload(GameHost host, string baseUrl, string folder)
     {
         if (_queue.TryDequeue(out var file))
         {
-            Fetch(file.Url, 0, body => Store(file.Target, file.Hash, file.Url, body));
+            Fetch(file.Url, 0, body => Store(file.Relative, file.Hash, file.Url, body));
             return;
         }
 
-        if (!_failed)
+        if (_failed)
         {
-            Directory.CreateDirectory(folder);
-            AtomicFile.Write(Path.Combine(folder, BundleManifest.FileName), _manifestText ?? "");
+            ServeEarlier($"Not every file of {baseUrl} could be fetched");
+            return;
         }
 
-        _done?.Invoke(!_failed);
+        foreach (var relative in _fetched)
+        {
+            var target = BundlePaths.Resolve(folder, relative);
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Move(BundlePaths.Resolve(_incoming, relative), target, overwrite: true);
+        }
+
+        if (Directory.Exists(_incoming))
+        {
+            Directory.Delete(_incoming, true);
+        }
+
+        Directory.CreateDirectory(folder);
+        AtomicFile.Write(Path.Combine(folder, BundleManifest.FileName), _manifestText ?? "");
+        _done?.Invoke(true);
     }
 
-    private void Store(string target, string hash, string url, byte[]? body)
+    private void ServeEarlier(string why)
+    {
+        UsedCachedManifest = File.Exists(Path.Combine(folder, BundleManifest.FileName));
+        Log.Warning(nameof(BundleDownload), $"{why}; {(UsedCachedManifest ? "the last download serves" : "there is nothing to use")}.");
+        _done?.Invoke(UsedCachedManifest);
+    }
+
+    private void Store(string relative, string hash, string url, byte[]? body)
     {
         if (body is null || Hash(body) != hash)
         {
@@ -103,8 +136,10 @@ public sealed class BundleDownload(GameHost host, string baseUrl, string folder)
         }
         else
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            AtomicFile.Write(target, body);
+            var staged = BundlePaths.Resolve(_incoming, relative);
+            Directory.CreateDirectory(Path.GetDirectoryName(staged)!);
+            AtomicFile.Write(staged, body);
+            _fetched.Add(relative);
         }
 
         DownloadCount++;
@@ -123,6 +158,8 @@ public sealed class BundleDownload(GameHost host, string baseUrl, string folder)
 
             done(body);
         });
+
+    private static bool Matches(string file, string hash) => File.Exists(file) && Hash(File.ReadAllBytes(file)) == hash;
 
     private static string Hash(byte[] bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes));
 }

@@ -102,8 +102,11 @@ public sealed partial class HeroineStatusScenePresenter : BaseScenePresenter
         _itemDataView.SetButtonEvent(OnUIButtonEvent);
         MainUIPanelManager.Instance.SetButtonEvent(data =>
         {
+            // A shop or the recovery opens over her alone: the list goes and she stops speaking.
             if (MainUIPanelManager.GetOpenDialogCommand(data.Name, data.Index) is { } command)
             {
+                ClearListView();
+                SoundManager.Instance.StopVoice(fadeOut: false);
                 ExecuteCommand(command);
             }
         });

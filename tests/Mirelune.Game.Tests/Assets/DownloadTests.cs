@@ -1,3 +1,4 @@
+using Mirelune.Engine.Assets;
 using Mirelune.Engine.Rendering;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Tests.Framework.Fixtures;
@@ -37,6 +38,37 @@ public sealed class DownloadTests : IDisposable
         }
 
         Assert.Equal(["manifest.json"], server.Requests.Skip(before));
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_fetched_leaves_the_earlier_bake_whole_and_what_did_come_is_kept_for_next_time()
+    {
+        var served = Directory.CreateTempSubdirectory("mirelune-served-").FullName;
+        var folder = Path.Combine(_data, BundleDownload.FolderName);
+        using var server = new LoopbackServer(served);
+        using var game = new AssetsGame();
+        Serve(served, ("one.bin", "one"), ("two.bin", "two"));
+        Assert.True(Run(game, server, folder).Ok);
+
+        // The server's bake changes; its second file stays busy past every retry.
+        Serve(served, ("one.bin", "ONE"), ("two.bin", "TWO"));
+        server.Busy["a/two.bin"] = BundleDownload.MAX_RETRY_COUNT + 1;
+        var (ok, download) = Run(game, server, folder);
+        Assert.True(ok);
+        Assert.True(download.UsedCachedManifest);
+        Assert.Equal("one", File.ReadAllText(Path.Combine(folder, "a", "one.bin")));
+        Assert.Equal("two", File.ReadAllText(Path.Combine(folder, "a", "two.bin")));
+        Assert.Contains("\"" + Sha("one") + "\"", File.ReadAllText(Path.Combine(folder, BundleManifest.FileName)), StringComparison.Ordinal);
+
+        var before = server.Requests.Count;
+        (ok, download) = Run(game, server, folder);
+        Assert.True(ok);
+        Assert.False(download.UsedCachedManifest);
+        Assert.Equal(["manifest.json", "a/two.bin"], server.Requests.Skip(before));
+        Assert.Equal("ONE", File.ReadAllText(Path.Combine(folder, "a", "one.bin")));
+        Assert.Equal("TWO", File.ReadAllText(Path.Combine(folder, "a", "two.bin")));
+        Assert.False(Directory.Exists(folder + ".incoming"));
+        Directory.Delete(served, true);
     }
 
     [Fact]
@@ -97,6 +129,30 @@ public sealed class DownloadTests : IDisposable
     }
 
     public void Dispose() => Directory.Delete(_data, true);
+
+    private static (bool Ok, BundleDownload Download) Run(AssetsGame game, LoopbackServer server, string folder)
+    {
+        var download = new BundleDownload(game.Host, server.BaseUrl, folder);
+        bool? result = null;
+        download.Run(ok => result = ok);
+        game.UntilAnswered(() => result is not null);
+        return (result!.Value, download);
+    }
+
+    /// <summary>Lays out a served bake of one bundle "a" holding the given files.</summary>
+    private static void Serve(string root, params (string File, string Text)[] files)
+    {
+        Directory.CreateDirectory(Path.Combine(root, "a"));
+        foreach (var (file, text) in files)
+        {
+            File.WriteAllText(Path.Combine(root, "a", file), text);
+        }
+
+        var manifest = new BundleManifest(BundleManifest.CurrentVersion, [new ManifestBundle("a", "", [.. files.Select(f => new ManifestFile(f.File, Sha(f.Text), f.Text.Length))], [])]);
+        File.WriteAllText(Path.Combine(root, BundleManifest.FileName), manifest.ToJson());
+    }
+
+    private static string Sha(string text) => Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(text)));
 
     private bool Initialize(AssetsGame game, LoopbackServer server)
     {

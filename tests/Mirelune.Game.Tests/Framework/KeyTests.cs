@@ -44,8 +44,17 @@ public sealed class KeyTests
         Push(Key.A, down: false);
         Assert.Equal([false, false, true, false, true, false], held);
 
+        // A tap that goes down and up within one step is a press and a release, and the next press is heard.
+        game.Host.Input.Push(new KeyInput(Key.A, true));
+        game.Host.Input.Push(new KeyInput(Key.A, false));
+        game.Host.Step();
+        keys.Update();
+        Push(Key.A, down: true);
+        Assert.Equal([false, false, true, false, true, false, true], held);
+        Push(Key.A, down: false);
+
         keys.Dispose();
         Push(Key.A, down: true);
-        Assert.Equal(["down A", "up A", "down A", "up A"], heard);
+        Assert.Equal(["down A", "up A", "down A", "up A", "down A", "up A", "down A", "up A"], heard);
     }
 }

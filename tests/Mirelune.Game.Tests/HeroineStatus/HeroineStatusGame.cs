@@ -13,7 +13,7 @@ namespace Mirelune.Game.Tests.HeroineStatus;
 internal sealed class HeroineStatusGame : BakedSceneGame<HeroineStatusGame>
 {
     public HeroineStatusGame(bool withBundles = true)
-        : base("hstatus", withBundles, 3, [new HeroineStatusRegistration()])
+        : base("hstatus", withBundles, 3, [new HeroineStatusRegistration(), new Mirelune.Game.Shop.ShopRegistration()])
     {
         PurchaseManager.Instance.Initialize();
         InventoryManager.Instance.Initialize();

@@ -1,10 +1,13 @@
+using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.HeroineStatus;
 using Mirelune.Game.HeroineStatus.Dialogs;
 using Mirelune.Game.HeroineStatus.Widgets;
 using Mirelune.Game.Inventory;
 using Mirelune.Game.Inventory.Items;
+using Mirelune.Game.MainPanel;
 using Mirelune.Game.Platform.Analytics;
+using Mirelune.Game.Shop.Recovery;
 using Mirelune.Game.Status;
 using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.Tests.Framework.Fixtures;
@@ -209,6 +212,20 @@ public sealed class HeroineStatusSceneTests
 
         game.Steps(20).Press(face);
         Assert.Contains(model.CurrentMotionName, new[] { "shy", "idle" });
+    }
+
+    [Fact]
+    public void A_counter_of_the_status_panel_closes_the_open_list_and_hushes_her_before_its_dialog_opens()
+    {
+        using var game = new HeroineStatusGame();
+        game.Open("01").Tap(HeroineButtonPanel.COSTUME_BUTTON).Steps(20);
+        game.Presenter!.PlayVoice("001");
+        game.Steps(2);
+        Assert.NotNull(SoundManager.Instance.Voice.GetCurrentPlayingId());
+
+        game.Tap(MainUIPanelView.TAG_ASSET_VIEW).Until(() => game.Dialog<ActingPowerRecoveryDialog>() is not null);
+        Assert.Equal(ListStatus.NOLIST, game.Presenter.CurrentState);
+        Assert.Null(SoundManager.Instance.Voice.GetCurrentPlayingId());
     }
 
     [Theory]

@@ -5,7 +5,7 @@ namespace Mirelune.Game.Framework.Views;
 
 /// <summary>
 /// Reports key presses and releases to whoever owns it and calls <see cref="Update"/> each step.
-/// A key held down is reported once; a key that goes down and up within one step counts as a press.
+/// A key held down is reported once; a key that goes down and up within one step is a press and a release.
 /// </summary>
 public sealed class KeyManager(GameHost host) : IDisposable
 {
@@ -32,11 +32,20 @@ public sealed class KeyManager(GameHost host) : IDisposable
         var input = host.Input;
         foreach (var key in _keys)
         {
-            if (input.WentDown(key))
+            var (down, up) = (input.WentDown(key), input.WentUp(key));
+
+            // Both within one step: a tap when the key ends up, a release and a new press when it is held.
+            if (down && up && input.IsKeyHeld(key))
+            {
+                HandleKeyUp(key);
+            }
+
+            if (down)
             {
                 HandleKeyDown(key);
             }
-            else if (input.WentUp(key))
+
+            if (up && !input.IsKeyHeld(key))
             {
                 HandleKeyUp(key);
             }

@@ -14,6 +14,9 @@ public sealed class TouchManager : IDisposable
     public const int ContinuousLongPressDelay = 350;
     private const int MouseFinger = -1;
 
+    // A press is tracked by this flag rather than by its position, so that a press in the corner
+    // at (0, 0) still grows into a long press.
+    private bool _isPressed;
     private Vector2 _pressedPos;
     private Vector2 _draggedPos;
     private bool _isLongPressed;
@@ -60,6 +63,7 @@ public sealed class TouchManager : IDisposable
     public void Clear()
     {
         _pressedTime = 0;
+        _isPressed = false;
         _isLongPressed = false;
         _isContinuousLongPressed = false;
         _pressedPos = Vector2.Zero;
@@ -73,7 +77,11 @@ public sealed class TouchManager : IDisposable
 
     private void OnPress(Vector2 position, long now)
     {
+        _isPressed = true;
         _pressedPos = position;
+
+        // Each gesture starts its own drag: a move to where the last one ended is still reported.
+        _draggedPos = position;
         _isLongPressed = false;
         _isContinuousLongPressed = false;
         _pressedTime = now;
@@ -94,7 +102,7 @@ public sealed class TouchManager : IDisposable
 
     private void OnCheckLongPressed(long now)
     {
-        if (_pressedPos == Vector2.Zero)
+        if (!_isPressed)
         {
             return;
         }
