@@ -92,6 +92,42 @@ public sealed class MessengerConversationTests
     }
 
     [Fact]
+    public void The_back_buttons_blink_holds_still_while_it_is_held_and_ends_on_its_normal_look()
+    {
+        using var game = new MessengerGame();
+        game.Open();
+        var dialog = game.Dialog;
+        var back = dialog.GetParent()!.Find(MessengerDialog.BACK_BUTTON)!.GetComponent<UIButton>()!;
+        // The looks the button wears over half a second, pressed or normal.
+        string Looks()
+        {
+            var looks = new SortedSet<string>(StringComparer.Ordinal);
+            for (var step = 0; step < 30; step++)
+            {
+                game.Step();
+                looks.Add(back.focus ? "pressed" : "normal");
+            }
+
+            return string.Join(" ", looks);
+        }
+
+        dialog.StartBackBtnMotion();
+        Assert.Equal(("normal pressed", true), (Looks(), dialog.GetIsMotioning()));
+
+        // Held: the blink is paused, not gone, so a new start leaves it paused.
+        dialog.PauseMotion();
+        dialog.StartBackBtnMotion();
+        var held = back.focus ? "pressed" : "normal";
+        Assert.Equal((held, true), (Looks(), dialog.GetIsMotioning()));
+
+        dialog.PlayMotion();
+        Assert.Equal("normal pressed", Looks());
+
+        dialog.ButtonEnable(true);
+        Assert.Equal(("normal", false), (Looks(), dialog.GetIsMotioning()));
+    }
+
+    [Fact]
     public void While_an_exchange_waits_for_a_tap_a_blinking_note_at_the_foot_of_the_page_says_so()
     {
         using var game = new MessengerGame();
