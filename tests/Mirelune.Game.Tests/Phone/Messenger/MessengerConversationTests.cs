@@ -1,6 +1,7 @@
 using Mirelune.Engine.Diagnostics;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Flow.Data;
+using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Phone;
 using Mirelune.Game.Phone.Messenger;
 using Mirelune.Game.Storage;
@@ -125,6 +126,29 @@ public sealed class MessengerConversationTests
 
         dialog.ButtonEnable(true);
         Assert.Equal(("normal", false), (Looks(), dialog.GetIsMotioning()));
+    }
+
+    [Fact]
+    public void The_messenger_labels_its_way_back_and_its_empty_list_in_the_phones_own_words()
+    {
+        using var game = new MessengerGame();
+        game.Open();
+        var dialog = game.Dialog;
+        var page = dialog.GetParent()!;
+        string Back() => page.Find(MessengerDialog.BACK_BUTTON)!.GetComponent<TextButton>()!.GetTextView()!.GetText();
+        var labels = new List<string> { Back() };
+        game.Card(0);
+        labels.Add(Back());
+
+        // Back to the phone's home, as from the album's list; back to the chats from a conversation.
+        Assert.Equal([Texts.Get("phone_to_home"), Texts.Get("phone_to_talk")], labels);
+        Assert.All(labels, static label => Assert.NotEmpty(label));
+
+        dialog.HideMessageView();
+        dialog.SetList([], []);
+        var empty = page.Find(MessengerDialog.EMPTY_TEXT)!;
+        Assert.True(empty.ActiveSelf);
+        Assert.Equal(Texts.Get("phone_contact_empty"), empty.GetComponent<TextMeshView>()!.GetText());
     }
 
     [Fact]
