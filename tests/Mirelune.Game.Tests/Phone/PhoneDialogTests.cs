@@ -156,6 +156,26 @@ public sealed class PhoneDialogTests
     }
 
     [Fact]
+    public void A_messenger_put_away_while_its_lines_load_stays_away_and_leaves_the_phone()
+    {
+        using var game = new PhoneGame(withBundles: true).WithScene();
+        game.On(PhoneGame.Next(DayOfWeek.Wednesday), DayPhase.PHASE_EVENING);
+        game.HelpSeen(HelpManager.TYPE_PHONE_MAIN, HelpManager.TYPE_TALK);
+        var phone = game.Run(new CmdShowPhoneDialog()).Dialog!;
+
+        // Talk, and at once the back key, before the messenger's lines have come from the bundles.
+        Click(phone, BottomButtonsView.BTN_BOTTOM, BottomButtonsView.TALK);
+        var messenger = Assert.IsType<MessengerDialog>(PhoneGame.Dialogs.GetDialog());
+        Assert.False(messenger.IsCreated);
+        PhoneGame.Dialogs.Close(DialogIds.MessengerDialog, null);
+        game.Seconds(2);
+
+        Assert.Same(phone, PhoneGame.Dialogs.GetDialog());
+        Assert.False(PhoneGame.Dialogs.ContainInStack(DialogIds.MessengerDialog));
+        Assert.Empty(game.Host.Problems.Seen);
+    }
+
+    [Fact]
     public void Calling_off_a_date_costs_five_and_opens_the_messenger_on_the_players_message()
     {
         using var game = new PhoneGame().WithScene();

@@ -269,6 +269,12 @@ public sealed partial class MessengerDialog : Dialog
 
     protected override void OnDisposed()
     {
+        // Put away while its lines were still loading, it was never built: there is nothing to take down.
+        if (!IsCreated)
+        {
+            return;
+        }
+
         _list.CellEvent -= OnCellEvent;
         HideTextEffect();
         HideLoading();
