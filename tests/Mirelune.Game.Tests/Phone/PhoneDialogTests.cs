@@ -156,6 +156,24 @@ public sealed class PhoneDialogTests
     }
 
     [Fact]
+    public void A_phone_put_away_while_its_scripts_load_stays_away()
+    {
+        using var game = new PhoneGame(withBundles: true).WithScene();
+        game.On(PhoneGame.Next(DayOfWeek.Wednesday), DayPhase.PHASE_EVENING);
+        game.HelpSeen(HelpManager.TYPE_PHONE_MAIN);
+        var phone = new CmdShowPhoneDialog();
+        Mirelune.Game.Framework.Scenes.ApplicationContext.Instance.SceneController.GetSceneContext()!.ScenePresenter!.ExecuteCommand(phone);
+        Assert.False(Assert.IsType<PhoneDialog>(PhoneGame.Dialogs.GetDialog()).IsCreated);
+
+        PhoneGame.Dialogs.Close(DialogIds.PhoneDialog, null);
+        game.Seconds(2);
+
+        Assert.Null(PhoneGame.Dialogs.GetDialog());
+        Assert.Null(phone.Dialog);
+        Assert.Empty(game.Host.Problems.Seen);
+    }
+
+    [Fact]
     public void A_messenger_put_away_while_its_lines_load_stays_away_and_leaves_the_phone()
     {
         using var game = new PhoneGame(withBundles: true).WithScene();
