@@ -220,7 +220,7 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
             {
                 if (id is not (DialogIds.NetworkErrorDialog or DialogIds.CommonErrorDialog))
                 {
-                    dialogs.Close(id, null);
+                    dialogs.Close(id, IsPhoneScreen(id) ? true : null);
                 }
             }
             else
@@ -248,6 +248,11 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
         ExecuteCommand(new CmdShowGameCloseConfirmDialog());
         return true;
     }
+
+    // The phone, its messenger and its album, put away by the key, close as by their close button:
+    // with a result, so that the room takes up its own music and lines again. Closed without one,
+    // they would leave the phone's music playing over the room.
+    private static bool IsPhoneScreen(string id) => id is DialogIds.PhoneDialog or DialogIds.MessengerDialog or DialogIds.GalleryDialog;
 
     /// <summary>The status panel's buttons open their dialogs over the home scene.</summary>
     private void OnPanelButton(ButtonData data)

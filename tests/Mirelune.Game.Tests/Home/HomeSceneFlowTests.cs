@@ -5,8 +5,14 @@ using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Help;
 using Mirelune.Game.Home;
 using Mirelune.Game.Home.Dialogs;
+using Mirelune.Game.Phone.Album;
+using Mirelune.Game.Phone.Dialogs;
+using Mirelune.Game.Phone.Lists;
+using Mirelune.Game.Phone.Messenger;
 using Mirelune.Game.Platform.Adverts;
+using Mirelune.Game.Settings;
 using Mirelune.Game.Status;
+using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Storage.Server;
 using Mirelune.Game.Tests.Framework.Fixtures;
 using Mirelune.Game.UI.Widgets;
@@ -439,6 +445,43 @@ public sealed class HomeSceneFlowTests
         game.Back();
         Assert.Equal(DialogIds.NetworkErrorDialog, game.TopDialog?.GetDialogInfo()?.Id);
         Assert.Empty(game.Sent);
+    }
+
+    // The phone, or the messenger or album it opened, put away by the back key gives the room its own music back.
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(BottomButtonsView.TALK)]
+    [InlineData(BottomButtonsView.GALLERY)]
+    public void The_back_key_puts_the_phone_away_and_the_room_takes_up_its_music_again(int app)
+    {
+        using var game = new HomeGame(DayPhase.PHASE_EVENING, holiday: true, areas: [new PhoneRegistration(), new MessengerRegistration()], prepare: static () =>
+        {
+            LocalSettingManager.Instance.SetCompleteHelp(HelpManager.TYPE_PHONE_MAIN, true);
+            LocalSettingManager.Instance.SetCompleteHelp(HelpManager.TYPE_TALK, true);
+            foreach (var id in CharacterID.Heroines)
+            {
+                HeroineStatusManager.Instance.AddHeroineConnection(id);
+            }
+        });
+        var music = Mirelune.Game.Assets.Sound.SoundManager.Instance.Bgm;
+        game.Until(() => music.GetCurrentPlayingId() is not null);
+        var room = music.GetCurrentPlayingId();
+
+        game.Presenter!.ExecuteCommand(new CmdShowPhoneDialog());
+        game.Until(() => game.TopDialog is PhoneDialog && music.GetCurrentPlayingId() == PhoneArt.BGM);
+        if (app >= 0)
+        {
+            var buttons = new List<TextButton>();
+            game.TopDialog!.Node.GetComponentsInChildren(buttons);
+            var button = buttons.First(b => b.Node.Name == BottomButtonsView.BTN_BOTTOM && b.index == app);
+            button.OnPointerDown(new Mirelune.Engine.Input.PointerEventData());
+            button.OnPointerUp(new Mirelune.Engine.Input.PointerEventData());
+            button.OnPointerClick(new Mirelune.Engine.Input.PointerEventData());
+            game.Until(() => game.TopDialog is { IsCreated: true } and (MessengerDialog or GalleryDialog) && music.GetCurrentPlayingId() == PhoneArt.BGM);
+        }
+
+        game.Back().Until(() => game.TopDialog is null && music.GetCurrentPlayingId() == room);
+        Assert.Empty(game.Host.Problems.Seen);
     }
 
     // The ring's entries fly out of its centre fading in, and take touches only once it is open; closing pulls them back.

@@ -1,9 +1,11 @@
+using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Dates;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Help;
 using Mirelune.Game.Phone;
+using Mirelune.Game.Phone.Album;
 using Mirelune.Game.Phone.Dialogs;
 using Mirelune.Game.Phone.Lists;
 using Mirelune.Game.Phone.Messenger;
@@ -117,6 +119,81 @@ public sealed class PhoneDialogTests
     }
 
     [Fact]
+    public void An_album_cell_sounds_when_clicked_and_not_when_a_scroll_starts_on_it()
+    {
+        using var game = new PhoneGame(withBundles: true).WithScene();
+        game.On(PhoneGame.Next(DayOfWeek.Wednesday), DayPhase.PHASE_EVENING);
+        game.HelpSeen(HelpManager.TYPE_PHONE_MAIN);
+        var phone = game.Run(new CmdShowPhoneDialog()).Dialog!;
+        Click(phone, BottomButtonsView.BTN_BOTTOM, BottomButtonsView.GALLERY);
+        game.Seconds(1);
+        var album = Assert.IsType<GalleryDialog>(PhoneGame.Dialogs.GetDialog());
+        ClickButton(album.Node, GalleryListItem.ITEM);
+        game.Seconds(0.5f);
+        var open = Cell<GalleryGridListItem>(album.GridList!, 0);
+        var locked = Cell<GalleryGridListItem>(album.GridList!, 1);
+        Assert.Equal((true, false), (open.isOpen, locked.isOpen));
+
+        // A finger put down on a locked cell and lifted after dragging the grid gives no click, and no sound.
+        var effects = SoundManager.Instance.Effect;
+        effects.StopAll(fadeOut: false);
+        locked.OnPointerDown(new Engine.Input.PointerEventData());
+        locked.OnPointerUp(new Engine.Input.PointerEventData());
+        game.Seconds(0.2f);
+        Assert.Null(effects.GetCurrentPlayingId());
+
+        foreach (var (cell, sound, fullView) in new[] { (locked, PhoneArt.SE_REFUSE, false), (open, PhoneArt.SE_PRESS, true) })
+        {
+            effects.StopAll(fadeOut: false);
+            cell.OnPointerDown(new Engine.Input.PointerEventData());
+            cell.OnPointerUp(new Engine.Input.PointerEventData());
+            cell.OnPointerClick(new Engine.Input.PointerEventData());
+            game.Seconds(0.2f);
+            Assert.Equal((sound, fullView), (effects.GetCurrentPlayingId(), album.IsFullImageShown));
+        }
+
+        Assert.Empty(game.Host.Problems.Seen);
+    }
+
+    [Fact]
+    public void A_phone_put_away_while_its_scripts_load_stays_away()
+    {
+        using var game = new PhoneGame(withBundles: true).WithScene();
+        game.On(PhoneGame.Next(DayOfWeek.Wednesday), DayPhase.PHASE_EVENING);
+        game.HelpSeen(HelpManager.TYPE_PHONE_MAIN);
+        var phone = new CmdShowPhoneDialog();
+        Mirelune.Game.Framework.Scenes.ApplicationContext.Instance.SceneController.GetSceneContext()!.ScenePresenter!.ExecuteCommand(phone);
+        Assert.False(Assert.IsType<PhoneDialog>(PhoneGame.Dialogs.GetDialog()).IsCreated);
+
+        PhoneGame.Dialogs.Close(DialogIds.PhoneDialog, null);
+        game.Seconds(2);
+
+        Assert.Null(PhoneGame.Dialogs.GetDialog());
+        Assert.Null(phone.Dialog);
+        Assert.Empty(game.Host.Problems.Seen);
+    }
+
+    [Fact]
+    public void A_messenger_put_away_while_its_lines_load_stays_away_and_leaves_the_phone()
+    {
+        using var game = new PhoneGame(withBundles: true).WithScene();
+        game.On(PhoneGame.Next(DayOfWeek.Wednesday), DayPhase.PHASE_EVENING);
+        game.HelpSeen(HelpManager.TYPE_PHONE_MAIN, HelpManager.TYPE_TALK);
+        var phone = game.Run(new CmdShowPhoneDialog()).Dialog!;
+
+        // Talk, and at once the back key, before the messenger's lines have come from the bundles.
+        Click(phone, BottomButtonsView.BTN_BOTTOM, BottomButtonsView.TALK);
+        var messenger = Assert.IsType<MessengerDialog>(PhoneGame.Dialogs.GetDialog());
+        Assert.False(messenger.IsCreated);
+        PhoneGame.Dialogs.Close(DialogIds.MessengerDialog, null);
+        game.Seconds(2);
+
+        Assert.Same(phone, PhoneGame.Dialogs.GetDialog());
+        Assert.False(PhoneGame.Dialogs.ContainInStack(DialogIds.MessengerDialog));
+        Assert.Empty(game.Host.Problems.Seen);
+    }
+
+    [Fact]
     public void Calling_off_a_date_costs_five_and_opens_the_messenger_on_the_players_message()
     {
         using var game = new PhoneGame().WithScene();
@@ -209,6 +286,10 @@ public sealed class PhoneDialogTests
         var row = Descendants(dialog.Node).Select(static n => n.GetComponent<T>()).First(r => r is not null && r.Index == index && r.Node.ActiveInHierarchy)!;
         row.OnPointerClick(new Engine.Input.PointerEventData());
     }
+
+    private static T Cell<T>(PhoneList list, int index)
+        where T : PhoneListCell =>
+        list.List!.CellAt(index)!.GetComponent<T>()!;
 
     private static IEnumerable<Engine.Scenes.Node> Descendants(Engine.Scenes.Node node) => node.Children.SelectMany(c => Descendants(c).Prepend(c));
 }

@@ -158,12 +158,18 @@ public sealed class CmdShowGalleryDialog(int sortOrder) : Command
         if (type == GalleryGridListItem.FILL_ITEM)
         {
             Fill(item, index);
+            return;
         }
-        else if (type == TouchType.Pressed)
+
+        // Only a click sounds: a press may be the start of a scroll through the grid, which should
+        // not be met with the refusal of a locked cell.
+        if (type != TouchType.Clicked)
         {
-            PhoneArt.PlayEffect(item.isOpen ? PhoneArt.SE_PRESS : PhoneArt.SE_REFUSE);
+            return;
         }
-        else if (type == TouchType.Clicked && item.isOpen && Shown.ElementAtOrDefault(index) is { } illust)
+
+        PhoneArt.PlayEffect(item.isOpen ? PhoneArt.SE_PRESS : PhoneArt.SE_REFUSE);
+        if (item.isOpen && Shown.ElementAtOrDefault(index) is { } illust)
         {
             OpenFull(index, illust);
         }

@@ -37,6 +37,7 @@ public sealed partial class CmdShowPhoneDialog : Command
     private readonly List<TimerHandle> _timers = [];
     private PhoneDialog? _dialog;
     private DialogManager? _manager;
+    private Dialog? _preOpened;
     private readonly PhoneConversation _conversationData = new();
     private IReadOnlyList<DateInfo> _dateInfos = [];
 
@@ -65,7 +66,8 @@ public sealed partial class CmdShowPhoneDialog : Command
     {
         _manager = Dialogs;
         var info = PhoneDialogInfo.Load();
-        if (_manager.PreOpen(info) is null)
+        _preOpened = _manager.PreOpen(info);
+        if (_preOpened is null)
         {
             return;
         }
@@ -75,7 +77,8 @@ public sealed partial class CmdShowPhoneDialog : Command
 
     private void OnScriptsLoaded(PhoneDialogInfo info)
     {
-        if (_manager is null)
+        // Put away while its scripts loaded, the phone stays away.
+        if (_manager is null || _preOpened is not { Node.IsDestroying: false })
         {
             return;
         }

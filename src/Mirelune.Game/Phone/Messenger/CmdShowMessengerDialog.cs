@@ -39,6 +39,7 @@ public sealed partial class CmdShowMessengerDialog : Command
     private MessengerDialogInfo? _info;
     private MessengerDialog? _dialog;
     private DialogManager? _manager;
+    private Dialog? _preOpened;
     private TimerHandle? _splash;
     private MessageInfo? _message;
     private int _selectedRow;
@@ -91,7 +92,8 @@ public sealed partial class CmdShowMessengerDialog : Command
                 heroineThumbnails = _thumbnails,
             },
         };
-        if (_manager.PreOpen(_info) is null)
+        _preOpened = _manager.PreOpen(_info);
+        if (_preOpened is null)
         {
             return;
         }
@@ -116,7 +118,8 @@ public sealed partial class CmdShowMessengerDialog : Command
 
     private void OnScriptsLoaded()
     {
-        if (_manager is null || _info is null || _manager.Open(_info) is not MessengerDialog dialog)
+        // Closed while its lines loaded, the messenger stays closed.
+        if (_preOpened is not { Node.IsDestroying: false } || _manager is null || _info is null || _manager.Open(_info) is not MessengerDialog dialog)
         {
             return;
         }

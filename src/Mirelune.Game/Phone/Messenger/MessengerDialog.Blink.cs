@@ -10,7 +10,8 @@ public sealed partial class MessengerDialog
     private TimerHandle? _blink;
     private bool _blinkPaused;
 
-    public bool GetIsMotioning() => _blink is { IsFinished: false } && !_blinkPaused;
+    /// <summary>Whether a blink exists: running, or paused while the button is held.</summary>
+    public bool GetIsMotioning() => _blink is { IsFinished: false };
 
     public void StartBackBtnMotion()
     {

@@ -35,7 +35,7 @@ public sealed partial class MessengerDialog
     public void ShowList()
     {
         SetTitle(Texts.Get("messenger_list_title"), UIHelper.TEXT_COLOR_WHITE, UIHelper.TEXT_COLOR_BLACK);
-        _backBtn.SetText(Texts.Get("messenger_to_phone"));
+        _backBtn.SetText(Texts.Get("phone_to_home"));
         type = TYPE_LIST;
         _list.SetVisible(true);
 

@@ -106,7 +106,7 @@ public sealed partial class MessengerDialog : Dialog
 
     public void ShowMessageView(string date)
     {
-        _backBtn.SetText(Texts.Get("messenger_to_list"));
+        _backBtn.SetText(Texts.Get("phone_to_talk"));
         type = TYPE_MESSENGER;
         _messenger.SetVisible(true);
         _messenger.SetDate(date);
@@ -239,7 +239,7 @@ public sealed partial class MessengerDialog : Dialog
         _backBtn = PhoneArt.BackButton(root, BACK_BUTTON, _info.backBtn);
         _backBtn.ButtonEvent += OnButton;
         _title = root.AddText("", _titleFormat, name: TITLE);
-        _emptyText = root.AddText(Texts.Get("messenger_empty"), EmptyFormat, name: EMPTY_TEXT);
+        _emptyText = root.AddText(Texts.Get("phone_contact_empty"), EmptyFormat, name: EMPTY_TEXT);
         _emptyText.SetVisible(false);
 
         _list = UIExtension.CreateView<MessengerListView>(root, MESSENGER_LIST).Create(_info.imagePack, _info.newIcon);
@@ -269,6 +269,12 @@ public sealed partial class MessengerDialog : Dialog
 
     protected override void OnDisposed()
     {
+        // Put away while its lines were still loading, it was never built: there is nothing to take down.
+        if (!IsCreated)
+        {
+            return;
+        }
+
         _list.CellEvent -= OnCellEvent;
         HideTextEffect();
         HideLoading();

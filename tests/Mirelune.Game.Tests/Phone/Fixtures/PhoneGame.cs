@@ -14,16 +14,17 @@ namespace Mirelune.Game.Tests.Phone.Fixtures;
 
 /// <summary>
 /// A new game with the three heroines met, on a day and phase of the test's choosing, with a
-/// device store of its own and, for the phone's screens, a scene to open them over.
+/// device store of its own and, for the phone's screens, a scene to open them over; with the baked
+/// bundles when a test needs the phone's pictures and sounds.
 /// </summary>
 internal sealed class PhoneGame : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "mirelune-phone-" + Guid.NewGuid().ToString("N"));
     private readonly StorageGame _game;
 
-    public PhoneGame()
+    public PhoneGame(bool withBundles = false)
     {
-        _game = new StorageGame(_folder, null);
+        _game = new StorageGame(_folder, null, withBundles: withBundles);
         PlayerStatusManager.Instance.Initialize(loadDefault: true);
         HeroineStatusManager.Instance.Initialize(loadDefault: true);
         foreach (var id in CharacterID.Heroines)

@@ -1,6 +1,7 @@
 using Mirelune.Engine.Diagnostics;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Flow.Data;
+using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Phone;
 using Mirelune.Game.Phone.Messenger;
 using Mirelune.Game.Storage;
@@ -89,6 +90,65 @@ public sealed class MessengerConversationTests
         Assert.Equal(4, game.Lines().Count); // three lines kept and the notice under them
         Assert.False(game.Dialog.IsShowSelectMenu());
         Assert.True(game.Dialog.GetIsMotioning(), "the back button blinks: there is nothing to say now");
+    }
+
+    [Fact]
+    public void The_back_buttons_blink_holds_still_while_it_is_held_and_ends_on_its_normal_look()
+    {
+        using var game = new MessengerGame();
+        game.Open();
+        var dialog = game.Dialog;
+        var back = dialog.GetParent()!.Find(MessengerDialog.BACK_BUTTON)!.GetComponent<UIButton>()!;
+        // The looks the button wears over half a second, pressed or normal.
+        string Looks()
+        {
+            var looks = new SortedSet<string>(StringComparer.Ordinal);
+            for (var step = 0; step < 30; step++)
+            {
+                game.Step();
+                looks.Add(back.focus ? "pressed" : "normal");
+            }
+
+            return string.Join(" ", looks);
+        }
+
+        dialog.StartBackBtnMotion();
+        Assert.Equal(("normal pressed", true), (Looks(), dialog.GetIsMotioning()));
+
+        // Held: the blink is paused, not gone, so a new start leaves it paused.
+        dialog.PauseMotion();
+        dialog.StartBackBtnMotion();
+        var held = back.focus ? "pressed" : "normal";
+        Assert.Equal((held, true), (Looks(), dialog.GetIsMotioning()));
+
+        dialog.PlayMotion();
+        Assert.Equal("normal pressed", Looks());
+
+        dialog.ButtonEnable(true);
+        Assert.Equal(("normal", false), (Looks(), dialog.GetIsMotioning()));
+    }
+
+    [Fact]
+    public void The_messenger_labels_its_way_back_and_its_empty_list_in_the_phones_own_words()
+    {
+        using var game = new MessengerGame();
+        game.Open();
+        var dialog = game.Dialog;
+        var page = dialog.GetParent()!;
+        string Back() => page.Find(MessengerDialog.BACK_BUTTON)!.GetComponent<TextButton>()!.GetTextView()!.GetText();
+        var labels = new List<string> { Back() };
+        game.Card(0);
+        labels.Add(Back());
+
+        // Back to the phone's home, as from the album's list; back to the chats from a conversation.
+        Assert.Equal([Texts.Get("phone_to_home"), Texts.Get("phone_to_talk")], labels);
+        Assert.All(labels, static label => Assert.NotEmpty(label));
+
+        dialog.HideMessageView();
+        dialog.SetList([], []);
+        var empty = page.Find(MessengerDialog.EMPTY_TEXT)!;
+        Assert.True(empty.ActiveSelf);
+        Assert.Equal(Texts.Get("phone_contact_empty"), empty.GetComponent<TextMeshView>()!.GetText());
     }
 
     [Fact]
