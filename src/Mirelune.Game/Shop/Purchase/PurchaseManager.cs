@@ -285,7 +285,7 @@ public sealed class PurchaseManager
             listeners.ForEach(listener => listener(reason));
         }
 
-        var id = ID_POST_PURCHASE_ITEM + "_" + booking.purchaseId;
+        var id = ID_POST_PURCHASE_ITEM + "_" + booking.itemId.ToString(CultureInfo.InvariantCulture);
         var body = new Dictionary<string, object?> { ["itemId"] = booking.itemId, ["rawReceipt"] = booking.receipt, ["purchaseId"] = booking.purchaseId };
         APICallHelper.CheckPurchaseReceipt(id, body, response =>
         {
