@@ -38,7 +38,7 @@ public sealed class PurchaseManager
 
     // Who waits on each booking on its way, by purchase id: a booking sent again before its answer
     // (resumed at start, then bought again) waits for that one answer instead of settling twice.
-    private readonly Dictionary<string, List<Action<int>>> _booking = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, List<Action<int>>> _bookingsOnTheirWay = new(StringComparer.Ordinal);
 
     public static PurchaseManager Instance => GameHost.Current.Singletons.Get(static () => new PurchaseManager());
 
@@ -271,17 +271,17 @@ public sealed class PurchaseManager
     // ServerPending while the booking is kept for the next try.
     private void SendBooking(PurchaseBooking booking, int retryCount, Action<int> answered)
     {
-        if (_booking.TryGetValue(booking.purchaseId, out var waiting))
+        if (_bookingsOnTheirWay.TryGetValue(booking.purchaseId, out var waiting))
         {
             waiting.Add(answered);
             return;
         }
 
         List<Action<int>> listeners = [answered];
-        _booking[booking.purchaseId] = listeners;
+        _bookingsOnTheirWay[booking.purchaseId] = listeners;
         void Answer(int reason)
         {
-            _booking.Remove(booking.purchaseId);
+            _bookingsOnTheirWay.Remove(booking.purchaseId);
             listeners.ForEach(listener => listener(reason));
         }
 
