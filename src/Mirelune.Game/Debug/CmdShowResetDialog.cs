@@ -50,9 +50,17 @@ public sealed class CmdShowResetDialog : Command
         }
     }
 
-    private void DoReset() =>
+    private void DoReset()
+    {
+        // A second yes while the first reset is on its way would wipe the device and restart twice.
+        if (UIHttpRequester.Instance.GetHttpRequest(ID_REQUEST_RESET_GAME_DATA) is not null)
+        {
+            return;
+        }
+
         UIHttpRequester.Instance.RequestAsyncPost(ID_REQUEST_RESET_GAME_DATA, APIList.RESET_GAME_INFO, new Dictionary<string, object?>(), OnResetResultCallback,
             checkError: true, isNeedToRetry: true, loading: true, retryLoading: true);
+    }
 
     private void OnResetResultCallback(string uniqueId, HttpRequestResult result)
     {

@@ -39,6 +39,12 @@ internal static class GachaArt
         return sheet;
     }
 
+    /// <summary>
+    /// Where the gacha's dialogs stand, from the screen's centre: low enough that the event plate
+    /// above the sheet's top edge clears the status bar, with the sheet still ending above the foot of the screen.
+    /// </summary>
+    public static readonly System.Numerics.Vector2 Placement = new(0, -24);
+
     /// <summary>An event gacha's plate and tag, which stand behind the top edge of the sheet: added before it.</summary>
     public static void AddEventPlate(Engine.Scenes.Node root)
     {

@@ -26,6 +26,9 @@ public sealed class MailBoxManager
 
     // The server answers a used mail the same again, so a mail left listed must not be applied twice.
     private readonly HashSet<string> _applied = new(StringComparer.Ordinal);
+
+    // Mails whose use is on its way: a second tap would only wait for the same answer.
+    private readonly HashSet<string> _using = new(StringComparer.Ordinal);
     private List<SimpleItemInfo> _summaries = [];
     private List<MailboxReceipt>? _receipts;
     private bool _isNeedToUpdateEvent;
@@ -73,7 +76,7 @@ public sealed class MailBoxManager
         }
 
         // Refused on the device, with an answer, so that the mailbox takes taps again.
-        if (_applied.Contains(mail.mailboxItemId) || !MailboxItemRules.CanApply(mail.itemId))
+        if (!CanReceive(mail))
         {
             Raise(EventType.RECEIVE_ITEM, new HttpRequestResult(null, 0), null);
             return;
@@ -111,7 +114,7 @@ public sealed class MailBoxManager
     /// </summary>
     public void ReceiveAllItems()
     {
-        var mails = _mailboxItems.Where(m => m.mailboxItemId is { Length: > 0 } id && !_applied.Contains(id) && MailboxItemRules.CanApply(m.itemId)).ToList();
+        var mails = _mailboxItems.Where(m => m.mailboxItemId is { Length: > 0 } && CanReceive(m)).ToList();
         if (_mailboxItems.Count == 0)
         {
             return;
@@ -163,6 +166,8 @@ public sealed class MailBoxManager
     /// <summary>At start: asks the server again for every mail used before the game stopped, and applies what it answers.</summary>
     public void ResumeReceipts()
     {
+        // A use dropped by a restart never answers; its saved receipt is asked again here instead.
+        _using.Clear();
         _receipts = null;
         foreach (var receipt in Receipts.ToList())
         {
@@ -233,6 +238,9 @@ public sealed class MailBoxManager
 
     public void ClearItemsSummaries() => _summaries = [];
 
+    private bool CanReceive(MailboxItemInfo mail) =>
+        !_applied.Contains(mail.mailboxItemId!) && !_using.Contains(mail.mailboxItemId!) && MailboxItemRules.CanApply(mail.itemId);
+
     private static MailboxReceipt Receipt(MailboxItemInfo mail) => new(mail.mailboxItemId!, mail.itemId, mail.count, mail.from);
 
     // The receipt is saved in the step the request leaves, before any answer can come.
@@ -243,9 +251,14 @@ public sealed class MailBoxManager
             AddReceipts([receipt]);
         }
 
+        _using.Add(receipt.mailboxItemId);
         UIHttpRequester.Instance.RequestAsyncPost(receipt.mailboxItemId, APIList.USE_MAIL_BOX_ITEM,
             new Dictionary<string, object?> { ["mailboxItemId"] = receipt.mailboxItemId },
-            (_, result) => done(result, Settle(receipt, result)),
+            (_, result) =>
+            {
+                _using.Remove(receipt.mailboxItemId);
+                done(result, Settle(receipt, result));
+            },
             checkError: true, isNeedToRetry: false, loading: true, retryLoading: false);
     }
 

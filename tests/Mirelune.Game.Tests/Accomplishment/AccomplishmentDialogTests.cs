@@ -39,14 +39,18 @@ public sealed class AccomplishmentDialogTests
         Assert.Equal(phase == 0 ? "Walk 3 times" : "Walk 1500 times", row.Description);
     }
 
-    [Fact]
-    public void A_goal_of_one_is_written_once()
+    [Theory]
+    [InlineData("Go out with Rosalind {0} times", "Go out with Rosalind once", "Go out with Rosalind 5 times")]
+    [InlineData("Win {0} rounds of {Snap}", "Win 1 rounds of {Snap}", "Win 5 rounds of {Snap}")]
+    [InlineData("Collect {0} stars :} or {{", "Collect 1 stars :} or {{", "Collect 5 stars :} or {{")]
+    [InlineData("Just {1} or { or {0:n0}", "Just {1} or { or {0:n0}", "Just {1} or { or {0:n0}")]
+    public void The_goal_fills_only_its_place_and_a_goal_of_one_is_written_once(string description, string one, string five)
     {
         using var game = new InventoryGame();
-        var single = new AccomplishmentData.ITEM_INFO(0, "Off the timetable", "Go out with Rosalind {0} times", [new(1, 700, 1000, 1, 0), new(5, 700, 1000, 1, 0)]);
+        var item = new AccomplishmentData.ITEM_INFO(0, "Off the timetable", description, [new(1, 700, 1000, 1, 0), new(5, 700, 1000, 1, 0)]);
 
-        Assert.Equal("Go out with Rosalind once", AccomplishmentRow.For(single, 0, 0, false).Description);
-        Assert.Equal("Go out with Rosalind 5 times", AccomplishmentRow.For(single, 1, 0, false).Description);
+        Assert.Equal(one, AccomplishmentRow.For(item, 0, 0, false).Description);
+        Assert.Equal(five, AccomplishmentRow.For(item, 1, 0, false).Description);
     }
 
     [Fact]

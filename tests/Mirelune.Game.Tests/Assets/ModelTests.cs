@@ -79,6 +79,41 @@ public sealed class ModelTests
         Assert.Equal("cafe_01", models.GetPuppetModel("01")!.CostumeId);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_costume_change_keeps_her_old_model_on_screen_until_the_new_one_takes_its_place_in_one_step(bool window)
+    {
+        using var game = new AssetsGame(window: window);
+        var models = PuppetModelManager.Instance;
+        bool? ok = null;
+        models.Load("01", "summer_school_01", r => ok = r, false);
+        game.UntilAnswered(() => ok is not null);
+        var summer = models.GetPuppetModel("01")!;
+
+        // Every step until the answer she is there in summer uniform; in the answer's step the winter one stands in her place.
+        ok = null;
+        FrontModelView? handedOver = null;
+        models.ChangeCostume("01", "winter_school_01", r =>
+        {
+            ok = r;
+            handedOver = models.GetPuppetModel("01");
+        }, isFixed: false);
+        for (var step = 0; ok is null; step++)
+        {
+            Assert.True(step < 20_000, "the new model was never handed over");
+            Assert.Same(summer, models.GetPuppetModel("01"));
+            Assert.False(summer.Node.IsDestroying);
+            game.Steps(1);
+            Thread.Sleep(window ? 2 : 0);
+        }
+
+        Assert.True(ok);
+        Assert.Equal("winter_school_01", handedOver!.CostumeId);
+        Assert.True(!window || handedOver.Puppet!.WornPages().All(static p => p.IsDecoded), "handed over before the pages she wears were there");
+        Assert.True(summer.Node.IsDestroying || summer.Node.IsDestroyed);
+    }
+
     [Fact]
     public void Pictures_a_loader_readied_stay_decoded_through_the_idle_sweep_while_it_lives()
     {

@@ -19,9 +19,10 @@ internal sealed class EventGame : IDisposable, IAreaRegistration
     public const string Start = "Start";
     public const string ScriptPath = EventScripts.ROOT + "e01/test_event.txt";
 
-    public EventGame()
+    /// <param name="bundles">With the baked bundles, so that the heroines' models load as in play.</param>
+    public EventGame(bool bundles = false)
     {
-        Host = new GameHost(new HostOptions { DrawsPixels = false });
+        Host = new GameHost(new HostOptions { DrawsPixels = false, BundlesFolder = bundles ? Assets.AssetsGame.BakedBundles() : null });
         GameRegistry.Install(Host, [.. GameRegistry.Discover(typeof(GameRegistry).Assembly), this]);
         Host.OpenStore(_folder.FullName);
     }

@@ -36,4 +36,37 @@ public sealed class StageTests
         Assert.Equal(1f, stage.CharacterImage.GetAlpha());
         Assert.Same(picture, model.currentImage);
     }
+
+    [Fact]
+    public void A_costume_change_keeps_her_on_stage_in_the_old_costume_until_the_new_one_stands_in_her_place()
+    {
+        using var game = new EventGame(bundles: true).Play("""
+            define ros = Character("Rosalind", characterId="HEROINE_A")
+            define ros_model = Puppet(HEROINE_A)
+            label start:
+            	show ros_model
+            	ros "Rain again."
+            	costume ros_model WINTER_01
+            	ros "Blazer weather."
+            	return
+            """);
+        var stage = game.Presenter.StageView!;
+        game.Until(() => stage.PuppetModel is not null);
+        var before = stage.PuppetModel!;
+
+        // Each step until the next line, someone stands on stage, and never a model on its way out.
+        game.TapOnly();
+        var changed = false;
+        for (var step = 0; step < 600 && !(changed && game.Presenter.AwaitedCommand is null); step++)
+        {
+            var shown = stage.PuppetModel;
+            Assert.True(shown is { Node.IsDestroying: false, Node.IsDestroyed: false } && stage.PuppetLayer.ActiveInHierarchy, $"no heroine on stage at step {step}");
+            changed |= !ReferenceEquals(shown, before);
+            game.Steps(1);
+        }
+
+        Assert.True(changed, "the costume never changed");
+        Assert.Equal("Blazer weather.", game.Until(() => game.Shown == "Blazer weather.").Shown);
+        Assert.Equal(Mirelune.Game.Status.Rules.Costume.WINTER_01, stage.PuppetModel!.CostumeId);
+    }
 }

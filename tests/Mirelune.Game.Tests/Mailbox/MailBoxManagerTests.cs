@@ -109,6 +109,37 @@ public sealed class MailBoxManagerTests(ServerFixture server) : IClassFixture<Se
         Assert.Equal((true, 0, 0), (stones!.Value.Result.IsSuccess, stones.Value.ItemId, stones.Value.Count));
     }
 
+    [Fact]
+    public async Task Requests_sent_while_others_are_on_their_way_each_hear_their_own_answer()
+    {
+        var (game, token) = await StartAsync("overlap");
+        using var _ = game;
+        var attendance = (await ServerMail.WaitingAsync(server, token)).Single();
+        ServerMail.Send(server, attendance.Id, FixedItemID.RUBY, 30);
+        ServerMail.Send(server, attendance.Id, FixedItemID.REINFORCING_STONE, 3);
+
+        // Two lookups under the lookup's one id, sent in the same step.
+        (int ItemId, int Count)? ruby = null, stones = null;
+        MailBoxManager.Instance.RequestGetItemByItemId(FixedItemID.RUBY, (_, id, n) => ruby = (id, n));
+        MailBoxManager.Instance.RequestGetItemByItemId(FixedItemID.REINFORCING_STONE, (_, id, n) => stones = (id, n));
+        MailBoxManager.Instance.RequestMailboxItemsFromServer();
+        game.Until(() => ruby is not null && stones is not null && _events.Count == 1);
+        Assert.Equal((FixedItemID.RUBY, 30), ruby);
+        Assert.Equal((FixedItemID.REINFORCING_STONE, 3), stones);
+
+        // The same mail tapped twice before its answer: the second tap is refused at once, the first receives it.
+        var index = MailBoxManager.Instance.items.ToList().FindIndex(static m => m.itemId == FixedItemID.REINFORCING_STONE);
+        var before = game.Inventory.GetItemCountById(FixedItemID.REINFORCING_STONE);
+        MailBoxManager.Instance.ReceiveOneItemByIndex(index, isNeedToUpdateEvent: true);
+        MailBoxManager.Instance.ReceiveOneItemByIndex(index, isNeedToUpdateEvent: true);
+        Assert.Equal((2, false, null), (_events.Count, _events[1].Result.IsSuccess, _events[1].Item));
+        game.Until(() => _events.Count == 3).Settle();
+
+        Assert.Equal(new SimpleItemInfo(FixedItemID.REINFORCING_STONE, 3), _events[2].Item);
+        Assert.Equal(before + 3, game.Inventory.GetItemCountById(FixedItemID.REINFORCING_STONE));
+        Assert.Equal(3, _events.Count);
+    }
+
     private async Task<(EconomyGame Game, string Token)> StartAsync(string uid)
     {
         var token = await server.SignInAsync("mail-" + uid);

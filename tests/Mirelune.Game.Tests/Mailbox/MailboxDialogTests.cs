@@ -46,6 +46,30 @@ public sealed class MailboxDialogTests(ServerFixture server) : IClassFixture<Ser
     }
 
     [Fact]
+    public async Task A_row_filled_again_for_a_mail_with_no_sender_or_an_unknown_item_keeps_nothing_of_the_last()
+    {
+        var token = await server.SignInAsync("mailbox-dialog-recycled");
+        var login = (await ServerMail.WaitingAsync(server, token)).Single();
+        ServerMail.Send(server, login.Id, FixedItemID.RUBY, 30);
+        ServerMail.Send(server, login.Id, FixedItemID.REINFORCING_STONE, 2, source: "");
+        ServerMail.Send(server, login.Id, 9999, 1);
+        using var game = new InventoryGame(server.NewStoreFolder(), serverRoot: server.BaseUrl, accessToken: token, withBundles: true).Load().WithScene();
+        var command = Run(new CmdShowMailboxDialog());
+        game.Until(() => command.Dialog?.GetListItem(3) is not null);
+        Assert.Equal(Texts.Get("mailbox_from_mireship"), command.Dialog!.GetListItem(1)!.Title);
+
+        // The ruby goes; each row below moves up into the row above it.
+        Click(command.Dialog.GetListItem(1)!);
+        game.Until(() => Top() == DialogIds.ReceiveSingleMailboxItemDialog).Step(2);
+
+        var stones = command.Dialog.GetListItem(1)!;
+        Assert.Equal("", stones.Title);
+        Assert.Contains(ItemFormatHelper.GetMailboxItemName(AllItemsData.Instance.GetItemInfo(FixedItemID.REINFORCING_STONE)!), stones.Description, StringComparison.Ordinal);
+        var unknown = command.Dialog.GetListItem(2)!;
+        Assert.Equal(("", "", null, false), (unknown.Title, unknown.Description, unknown.Thumbnail, unknown.IsNewShown));
+    }
+
+    [Fact]
     public async Task Receiving_all_shows_one_line_per_item_and_leaves_the_empty_mailbox()
     {
         var token = await server.SignInAsync("mailbox-dialog-all");

@@ -65,6 +65,25 @@ public sealed class PurchaseManagerTests(ServerFixture server) : IClassFixture<S
     }
 
     [Fact]
+    public async Task A_purchase_bought_again_while_its_resumed_booking_is_on_its_way_is_paid_once()
+    {
+        using var game = Game(await server.SignInAsync("ruby-dice-resumed"));
+        game.Player.Ruby = 50;
+        var dice = Item(530);
+
+        // A booking whose answer was lost before the last stop goes again at start; the player buys the same dice meanwhile.
+        PurchaseBookings.For(dice.itemId, 1, StoreID.MIRE_SHOP, "0");
+        PurchaseManager.Instance.ResumeBookings();
+        PurchaseManager.Instance.BuyItem(dice, StoreID.MIRE_SHOP, 1);
+        game.Until(() => _results.Count > 0).Step(30);
+
+        Assert.Equal(PurchaseManager.PurchaseResultSuccess, Assert.Single(_results).Result);
+        Assert.Equal(30f, game.Player.Ruby);
+        Assert.Equal(1, game.Inventory.GetItemCountById(530));
+        Assert.Empty(PurchaseBookings.All());
+    }
+
+    [Fact]
     public async Task A_booking_the_server_refuses_fails_with_the_server_reason_and_costs_nothing()
     {
         using var game = Game(await server.SignInAsync("milk-in-the-ruby-shop"));

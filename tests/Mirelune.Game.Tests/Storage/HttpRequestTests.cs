@@ -80,20 +80,44 @@ public sealed class HttpRequestTests : IDisposable
     }
 
     [Fact]
-    public void Two_sends_under_one_id_keep_the_first_callback_and_flags()
+    public void A_send_under_a_pending_id_waits_for_the_first_reply_and_hears_its_own()
     {
-        using var stub = new StubServer(200, """{"now":1}""");
+        using var stub = new StubServer(200, """{"reply":1}""");
         using var game = new StorageGame(_folder, stub.BaseUrl, "token");
-        var heard = new List<string>();
-        UIHttpRequester.Instance.RequestAsyncGet("same", "now", (_, _) => heard.Add("first"), loading: false, retryLoading: true);
-        UIHttpRequester.Instance.RequestAsyncGet("same", "now", (_, _) => heard.Add("second"), loading: true);
+        var heard = new List<(string Caller, string? Body)>();
+        UIHttpRequester.Instance.RequestAsyncGet("same", "now", (_, r) =>
+        {
+            heard.Add(("first", r.GetJsonData()));
+            stub.Body = """{"reply":2}""";
+        }, loading: false, retryLoading: true);
+        UIHttpRequester.Instance.RequestAsyncGet("same", "now", (_, r) => heard.Add(("second", r.GetJsonData())), loading: true);
+
+        // One entry, the first send's; the second waits and is not on the wire yet.
         Assert.Single(UIHttpRequester.Instance.Requested);
         Assert.False(UIHttpRequester.Instance.GetHttpRequest("same")!.Loading);
         Assert.True(GlobalLoadingView.Instance.isShow);
-        game.Until(() => heard.Count > 0).Step(5);
-        Assert.Equal(["first"], heard);
+        game.Until(() => heard.Count == 2).Step(5);
+
+        Assert.Equal([("first", """{"reply":1}"""), ("second", """{"reply":2}""")], heard);
+        Assert.Equal(2, stub.Requests.Count);
         Assert.Empty(UIHttpRequester.Instance.Requested);
         Assert.False(GlobalLoadingView.Instance.isShow);
+    }
+
+    [Fact]
+    public void Cancelling_an_id_also_drops_the_sends_waiting_behind_it()
+    {
+        using var stub = new StubServer(200, """{"now":1}""");
+        using var game = new StorageGame(_folder, stub.BaseUrl, "token");
+        var heard = 0;
+        UIHttpRequester.Instance.RequestAsyncGet("same", "now", (_, _) => heard++);
+        UIHttpRequester.Instance.RequestAsyncGet("same", "now", (_, _) => heard++);
+        UIHttpRequester.Instance.Cancel("same");
+        UIHttpRequester.Instance.RequestAsyncGet("after", "now", (_, _) => heard += 10);
+        game.Until(() => heard >= 10).Step(30);
+
+        Assert.Equal(10, heard);
+        Assert.Empty(UIHttpRequester.Instance.Requested);
     }
 
     [Fact]

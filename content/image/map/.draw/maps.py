@@ -217,9 +217,9 @@ def downtown_map():
         for k in range(5):
             hx = bx + k * bw / 5
             out.append(house(hx, by + r.uniform(0, 20), bw / 5 - 6, bh * 0.6, r.choice(["#D9604E", "#6E7A96", "#E3B26E", "#5E9A6A", "#9A86D6"])))
-    # the cinema's marquee, the bowling pin, the singing rooms' star: their roofs say what they are
+    # the cinema's marquee, over its badge: below it the spot's words would sit on the dark strip
     cx, cy = p["cinema"]
-    out.append(f'<rect x="{cx - 70}" y="{cy + 40}" width="140" height="26" rx="6" fill="#34456E"/>' + "".join(f'<circle cx="{cx - 60 + k * 12}" cy="{cy + 53}" r="3" fill="#FFE08A"/>' for k in range(11)))
+    out.append(f'<rect x="{cx - 70}" y="{cy - 86}" width="140" height="26" rx="6" fill="#34456E"/>' + "".join(f'<circle cx="{cx - 60 + k * 12}" cy="{cy - 73}" r="3" fill="#FFE08A"/>' for k in range(11)))
     # trees along the quay road
     for y in range(60, 1260, 110):
         out.append(tree(540 + (y % 3) * 6, y, 18))

@@ -242,11 +242,12 @@ def costume_rows():
 # Costumes a heroine's wardrobe sells for ruby; the others come from the wardrobe draw, the board's
 # statue or are owned from the start.
 COSTUME_PRICES = {107: 350, 116: 350, 125: 350, 136: 300, 137: 300, 138: 300, 139: 250, 140: 250, 141: 250}
+# "Rosalind's tracksuit", but "Rosalind's PE kit": a name that opens on capitals keeps them.
 for i, h, cid, name, desc in costume_rows():
     who = HEROINE_NAMES[h]
     price = COSTUME_PRICES.get(i)
     item(i, name, DRESS, RUBY if price else REWARD, price or 0, [],
-         f"{who}'s {name[0].lower() + name[1:]}.", desc, ("dress", cid, h), character=h, canMultiUse=0, sellable=0)
+         f"{who}'s {name if name[1:2].isupper() else name[0].lower() + name[1:]}.", desc, ("dress", cid, h), character=h, canMultiUse=0, sellable=0)
 
 # Packages of the currency shop. Contents agree with the server's shop table, which mails them.
 PACKAGES = [

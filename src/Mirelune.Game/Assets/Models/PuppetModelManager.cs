@@ -81,7 +81,7 @@ public sealed partial class PuppetModelManager : IDisposable
     public bool IsAlreadyLoaded(string heroineId, string? costumeId, bool ignoreFixedCostume) =>
         _modelMap.ContainsKey(heroineId) && GetCostumeId(heroineId) == Resolve(heroineId, costumeId, ignoreFixedCostume, write: false);
 
-    /// <summary>Re-dresses a loaded model and records whether the player fixed the costume.</summary>
+    /// <summary>Re-dresses a loaded model and records whether the player fixed the costume; the old model gives way only once the new one is ready.</summary>
     public void ChangeCostume(string heroineId, string costumeId, Action<bool> callback, bool isFixed)
     {
         if (IsLoading)
@@ -108,7 +108,7 @@ public sealed partial class PuppetModelManager : IDisposable
             return;
         }
 
-        Remove(heroineId, isClear: false);
+        // The model she wears stays on screen until the new one is handed over, in one step.
         StartLoad(heroineId, costumeId, callback);
     }
 

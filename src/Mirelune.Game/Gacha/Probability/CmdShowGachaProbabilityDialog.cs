@@ -15,7 +15,7 @@ public sealed class CmdShowGachaProbabilityDialog : Command
     public override void Execute()
     {
         _manager = Dialogs;
-        var info = new GachaProbabilityDialogInfo { Id = DialogIds.GachaProbabilityDialog, buttonEventHandler = OnButtonEventHandler };
+        var info = new GachaProbabilityDialogInfo { Id = DialogIds.GachaProbabilityDialog, Position = GachaArt.Placement, buttonEventHandler = OnButtonEventHandler };
         Dialog = _manager.Open(info) as GachaProbabilityDialog;
     }
 

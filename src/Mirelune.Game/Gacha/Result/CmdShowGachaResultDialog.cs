@@ -37,6 +37,7 @@ public sealed class CmdShowGachaResultDialog(int count, GachaEventInfo gachaEven
         _dialogInfo = new GachaResultDialogInfo
         {
             Id = DialogIds.GachaResultDialog,
+            Position = GachaArt.Placement,
             NeedsOnlyVisible = true,
             NeedToDimmingView = false,
             gachaEventInfo = gachaEventInfo,

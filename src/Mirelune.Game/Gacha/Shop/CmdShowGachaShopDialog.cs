@@ -106,6 +106,7 @@ public sealed class CmdShowGachaShopDialog : Command
         var info = new GachaShopDialogInfo
         {
             Id = DialogIds.GachaShopDialog,
+            Position = GachaArt.Placement,
             gachaEventInfo = GachaManager.Instance.GachaEventInfo,
             costumeCategorylList = _costumeCategorylList,
             eventBannerImg = _loadedSprite,

@@ -11,7 +11,8 @@ namespace Mirelune.Game.GoOut.Map;
 
 /// <summary>
 /// One touchable spot on a map: its picture, a dim and a lock over it, and two lines of text above
-/// it (a status and a condition). The owning map decides what is shown; the icon only shows it.
+/// it (a status and a condition, the condition on a dark plate so that it reads over any map). The
+/// owning map decides what is shown; the icon only shows it.
 /// The dim is a round veil drawn to the badge's proportion inside the icon's box, so stretched
 /// over the whole picture it pales the badge alone and leaves the box's corners clear.
 /// </summary>
@@ -21,14 +22,21 @@ public sealed class MapIconView : TouchableView
     public const string LOCK = "MapIconViewLock";
     public const string STATUS_TEXT = "MapIconViewStatus";
     public const string CONDITION_TEXT = "MapIconViewCondition";
+    public const string CONDITION_PLATE = "MapIconViewConditionPlate";
     public const float DIM_ALPHA = 0.7f;
+    public const float PLATE_ALPHA = 0.75f;
     public const float CONDITION_Y = -80;
+
+    // How far the condition's plate reaches past its words.
+    private static readonly Vector2 PlatePadding = new(12, 3);
 
     private Image? _bg;
     private Image? _dim;
     private Image? _lock;
     private TextMeshView? _status;
     private TextMeshView? _condition;
+    private Node? _conditionLabel;
+    private Image? _plate;
 
     public int index { get; set; }
 
@@ -64,15 +72,17 @@ public sealed class MapIconView : TouchableView
     public void SetConditionText(string str)
     {
         _condition!.SetText(str);
-        _condition.SetVisible(true);
-        var below = (_condition.GetMaxVisibleLines() - 1) * _condition.GetOneLineHeight();
-        _condition.Node.LocalPosition = _condition.Node.LocalPosition with { Y = CONDITION_Y - (MathF.Max(0, below) / 2) };
+        _conditionLabel!.SetActive(str.Length > 0);
+        var lines = Math.Max(1, _condition.GetMaxVisibleLines());
+        var below = (lines - 1) * _condition.GetOneLineHeight();
+        _conditionLabel.LocalPosition = _conditionLabel.LocalPosition with { Y = CONDITION_Y - (MathF.Max(0, below) / 2) };
+        _plate!.Node.EnsureRect().SizeDelta = new Vector2(_condition.GetPreferredWidth(), lines * _condition.GetOneLineHeight()) + (2 * PlatePadding);
     }
 
     public void SetStatusTextPosition(Vector3 position) => _status!.Node.LocalPosition = position;
 
     /// <summary>The status and the condition line, which a map may slide sideways to keep them in view.</summary>
-    public IEnumerable<Node> Labels => [_status!.Node, _condition!.Node];
+    public IEnumerable<Node> Labels => [_status!.Node, _conditionLabel!];
 
     public void SetDim(bool isBool) => _dim!.Node.SetActive(isBool);
 
@@ -86,6 +96,7 @@ public sealed class MapIconView : TouchableView
         _dim!.Color = _dim.Color.WithAlpha(ToByte(alpha * DIM_ALPHA));
         _status!.SetAlpha(alpha);
         _condition!.SetAlpha(alpha);
+        _plate!.Color = _plate.Color.WithAlpha(ToByte(alpha * PLATE_ALPHA));
     }
 
     protected override void OnCreate()
@@ -98,17 +109,24 @@ public sealed class MapIconView : TouchableView
         _lock = Child(LOCK, new Vector3(0, 30, 0)).AddComponent<Image>();
         _lock.RaycastTarget = false;
         _status = Node.AddText("", StatusFormat, (0, -50), STATUS_TEXT);
-        _condition = Node.AddText("", ConditionFormat, (0, CONDITION_Y), CONDITION_TEXT);
+
+        // The plate goes first, so that the words draw over it, and the two move as one.
+        _conditionLabel = Child(CONDITION_TEXT, new Vector3(0, CONDITION_Y, 0));
+        var plate = _conditionLabel.AddSliced(CONDITION_PLATE, UIExtension.CreateRoundedSprite(UIHelper.TEXT_COLOR_INK, new Vector2(24, 24), 10), Vector2.Zero);
+        plate.Color = SKColors.White.WithAlpha(ToByte(PLATE_ALPHA));
+        _plate = plate;
+        _condition = _conditionLabel.AddText("", ConditionFormat, (0, 0), CONDITION_TEXT + "Words");
         _dim.Node.SetActive(false);
         _lock.Node.SetActive(false);
         _status.SetVisible(false);
-        _condition.SetVisible(false);
+        _conditionLabel.SetActive(false);
     }
 
     public override void Dispose()
     {
         _status?.Dispose();
         _condition?.Dispose();
+        _conditionLabel?.Destroy();
         _dim?.Node.Destroy();
         _lock?.Node.Destroy();
         base.Dispose();

@@ -56,8 +56,8 @@ public sealed class SpotInfoView : View
             _gauge.Create(gaugeBase, fill, isHorizontal: false, isReverse: false);
         }
 
-        // Our texts stay at 18 pixels or more; the level reads at that size under the gauge.
-        _gaugeText = Node.AddText("", new TextMeshViewInfo(18, UIHelper.TEXT_COLOR_ORANGE, TextAlign.Center, bold: true, wordWrap: false), (-119, -27), "_gaugeTf");
+        // Our texts stay at 18 pixels or more; the level reads at that size under the gauge, a few pixels clear of its foot.
+        _gaugeText = Node.AddText("", new TextMeshViewInfo(18, UIHelper.TEXT_COLOR_ORANGE, TextAlign.Center, bold: true, wordWrap: false), (-119, -40), "_gaugeTf");
         if (info.ninepatchRoudRect is { } inner)
         {
             Node.AddSliced("_descBg", inner, new Vector2(355, 172), (80, 0)).Color = SKColors.White.WithAlpha(128);

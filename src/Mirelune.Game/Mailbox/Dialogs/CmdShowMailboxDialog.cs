@@ -110,6 +110,9 @@ public sealed class CmdShowMailboxDialog : Command
     {
         var backs = RewardArt.DialogSheet("mailbox/msg_list");
         row.SetBackgroundImg(backs.ElementAtOrDefault(index % 2));
+
+        // A recycled row holds the last mail it showed: one with no sender or an unknown item must not keep it.
+        row.Clear();
         if (MailBoxManager.Instance.GetItemByIndex(index) is not { } mail || AllItemsData.Instance.GetItemInfo(mail.itemId) is not { } item)
         {
             return;

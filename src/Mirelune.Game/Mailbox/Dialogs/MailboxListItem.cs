@@ -49,6 +49,15 @@ public sealed class MailboxListItem : BaseListItem
 
     public void SetDescription(string text) => _description.SetText(text);
 
+    /// <summary>Back to the bare envelope, before the row is filled for another mail.</summary>
+    public void Clear()
+    {
+        _title.SetText("");
+        _description.SetText("");
+        _new.SetVisible(false);
+        SetThumbnail(null);
+    }
+
     /// <summary>The sender's line; an empty one keeps what was there.</summary>
     public void SetDestination(string value)
     {

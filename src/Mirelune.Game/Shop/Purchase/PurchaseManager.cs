@@ -36,6 +36,10 @@ public sealed class PurchaseManager
     private bool _isWaitingForStore;
     private PurchaseData? _purchasingData;
 
+    // Who waits on each booking on its way, by purchase id: a booking sent again before its answer
+    // (resumed at start, then bought again) waits for that one answer instead of settling twice.
+    private readonly Dictionary<string, List<Action<int>>> _bookingsOnTheirWay = new(StringComparer.Ordinal);
+
     public static PurchaseManager Instance => GameHost.Current.Singletons.Get(static () => new PurchaseManager());
 
     /// <summary>Every outcome: <see cref="PurchaseResultSuccess"/> or <see cref="PurchaseResultFail"/>, with its record.</summary>
@@ -267,18 +271,32 @@ public sealed class PurchaseManager
     // ServerPending while the booking is kept for the next try.
     private void SendBooking(PurchaseBooking booking, int retryCount, Action<int> answered)
     {
+        if (_bookingsOnTheirWay.TryGetValue(booking.purchaseId, out var waiting))
+        {
+            waiting.Add(answered);
+            return;
+        }
+
+        List<Action<int>> listeners = [answered];
+        _bookingsOnTheirWay[booking.purchaseId] = listeners;
+        void Answer(int reason)
+        {
+            _bookingsOnTheirWay.Remove(booking.purchaseId);
+            listeners.ForEach(listener => listener(reason));
+        }
+
         var id = ID_POST_PURCHASE_ITEM + "_" + booking.itemId.ToString(CultureInfo.InvariantCulture);
         var body = new Dictionary<string, object?> { ["itemId"] = booking.itemId, ["rawReceipt"] = booking.receipt, ["purchaseId"] = booking.purchaseId };
         APICallHelper.CheckPurchaseReceipt(id, body, response =>
         {
             if (NetworkStatus.IsSuccess(response.StatusCode))
             {
-                answered(Settle(booking) ? StoreErrorReason.None : StoreErrorReason.ServerPending);
+                Answer(Settle(booking) ? StoreErrorReason.None : StoreErrorReason.ServerPending);
                 return;
             }
 
-            answered(Unbooked(booking, response.StatusCode, response.Text));
-        }, error => answered(Unbooked(booking, error.StatusCode, error.Text)), retryCount);
+            Answer(Unbooked(booking, response.StatusCode, response.Text));
+        }, error => Answer(Unbooked(booking, error.StatusCode, error.Text)), retryCount);
     }
 
     // A refusal (the server answers a failed request with its status) booked nothing and never will

@@ -5,11 +5,13 @@ namespace Mirelune.Game.Storage.Server;
 /// <summary>
 /// The request layer for screens: it shows the busy overlay while a request runs, matches each reply
 /// to its caller by id, and hands either the result to the callback or the failure to the network
-/// error dialogs, whose retry sends the same request again through here.
+/// error dialogs, whose retry sends the same request again through here. A request sent under an
+/// id that is still pending waits until the earlier one is done, so each caller hears its own reply.
 /// </summary>
 public sealed class UIHttpRequester : IDisposable
 {
     private readonly Dictionary<string, UIHttpRequest> _requested = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Queue<Action>> _waiting = new(StringComparer.Ordinal);
 
     public static UIHttpRequester Instance => GameHost.Current.Singletons.Get(static () => new UIHttpRequester());
 
@@ -25,6 +27,11 @@ public sealed class UIHttpRequester : IDisposable
             ShowLoadingView();
         }
 
+        if (WaitsBehind(id, () => RequestAsyncGet(id, url, callback, checkerror, isNeedToRetry, loading, retryLoading)))
+        {
+            return;
+        }
+
         var request = Manager.RequestGet(id, url, OnResponse, OnError, OnRetry, useBaseUrl: true, HttpRequestManager.Configuration.RETRY_COUNT);
         Register(id, request, callback, checkerror, isNeedToRetry, loading, retryLoading);
     }
@@ -35,6 +42,11 @@ public sealed class UIHttpRequester : IDisposable
         if (loading)
         {
             ShowLoadingView();
+        }
+
+        if (WaitsBehind(id, () => RequestAsyncPost(id, url, parameters, callback, checkError, isNeedToRetry, loading, retryLoading)))
+        {
+            return;
         }
 
         if (Manager.RequestPost(id, url, parameters, OnResponse, OnError, OnRetry, useBaseUrl: true, HttpRequestManager.Configuration.RETRY_COUNT) is { } request)
@@ -57,6 +69,13 @@ public sealed class UIHttpRequester : IDisposable
         }
 
         Manager.DisposeRequest(old);
+
+        // The entry's own retry goes out at once; only another caller's send waits behind it.
+        if (_requested.TryGetValue(httpRequest.ID, out var registered) && ReferenceEquals(registered, httpRequest))
+        {
+            _requested.Remove(httpRequest.ID);
+        }
+
         if (old.Method == HttpRequestManager.Method.POST)
         {
             RequestAsyncPost(httpRequest.ID, httpRequest.Url, old.Body, httpRequest.Callback, httpRequest.CheckError, httpRequest.IsNeedToRetry, httpRequest.Loading, httpRequest.RetryLoading);
@@ -69,20 +88,22 @@ public sealed class UIHttpRequester : IDisposable
 
     public UIHttpRequest? GetHttpRequest(string uniqueId) => _requested.GetValueOrDefault(uniqueId);
 
+    /// <summary>Forgets the request under the id; the next send that waited behind it goes out.</summary>
     public bool RemoveHttpRequest(string uniqueId)
     {
-        if (!_requested.Remove(uniqueId))
+        if (!Forget(uniqueId))
         {
             return false;
         }
 
-        Manager.DisposeRequest(uniqueId);
+        SendNextWaiting(uniqueId);
         return true;
     }
 
-    /// <summary>Aborts and forgets the request; its callback is never called.</summary>
+    /// <summary>Aborts and forgets the request and every send waiting behind it; no callback of theirs is called.</summary>
     public void Cancel(string uniqueId)
     {
+        _waiting.Remove(uniqueId);
         if (_requested.TryGetValue(uniqueId, out var entry))
         {
             Manager.AbortRequest(entry.RequestHelper);
@@ -92,6 +113,7 @@ public sealed class UIHttpRequester : IDisposable
 
     public void CancelAll()
     {
+        _waiting.Clear();
         foreach (var id in _requested.Keys.ToArray())
         {
             Cancel(id);
@@ -102,6 +124,7 @@ public sealed class UIHttpRequester : IDisposable
 
     public void Dispose()
     {
+        _waiting.Clear();
         foreach (var id in _requested.Keys.ToArray())
         {
             RemoveHttpRequest(id);
@@ -114,15 +137,61 @@ public sealed class UIHttpRequester : IDisposable
 
     public void HideLoadingView() => GlobalLoadingView.Instance.Hide();
 
-    // A second send under a pending id keeps the first send's callback and flags.
-    private void Register(string id, RestRequest? request, Action<string, HttpRequestResult>? callback, bool checkError, bool isNeedToRetry, bool loading, bool retryLoading)
+    // A send under an id that is pending, or held by its error dialog, goes out once that one is
+    // done; sent at once, it would take over the entry and its reply would reach the first caller.
+    private bool WaitsBehind(string id, Action send)
     {
-        if (_requested.TryGetValue(id, out var entry))
+        if (!_requested.ContainsKey(id))
         {
-            entry.RequestHelper = request;
-            return;
+            return false;
         }
 
+        if (!_waiting.TryGetValue(id, out var queue))
+        {
+            _waiting[id] = queue = new Queue<Action>();
+        }
+
+        queue.Enqueue(send);
+        return true;
+    }
+
+    private bool Forget(string uniqueId)
+    {
+        if (!_requested.Remove(uniqueId))
+        {
+            return false;
+        }
+
+        Manager.DisposeRequest(uniqueId);
+        return true;
+    }
+
+    private void SendNextWaiting(string uniqueId)
+    {
+        if (_waiting.TryGetValue(uniqueId, out var queue) && queue.TryDequeue(out var send))
+        {
+            if (queue.Count == 0)
+            {
+                _waiting.Remove(uniqueId);
+            }
+
+            send();
+        }
+    }
+
+    // The caller hears its reply before the next send under its id goes out.
+    private void Deliver(UIHttpRequest entry, string uniqueId, HttpRequestResult result)
+    {
+        Forget(uniqueId);
+        entry.Callback?.Invoke(uniqueId, result);
+        if (!_requested.ContainsKey(uniqueId))
+        {
+            SendNextWaiting(uniqueId);
+        }
+    }
+
+    private void Register(string id, RestRequest? request, Action<string, HttpRequestResult>? callback, bool checkError, bool isNeedToRetry, bool loading, bool retryLoading)
+    {
         _requested[id] = new UIHttpRequest
         {
             RequestHelper = request,
@@ -156,8 +225,7 @@ public sealed class UIHttpRequester : IDisposable
         HideIfShown(entry);
         if (NetworkStatus.IsSuccess(response.StatusCode) || !entry.CheckError)
         {
-            RemoveHttpRequest(response.UniqueId);
-            entry.Callback?.Invoke(response.UniqueId, new HttpRequestResult(entry.RequestHelper, response));
+            Deliver(entry, response.UniqueId, new HttpRequestResult(entry.RequestHelper, response));
             return;
         }
 
@@ -178,8 +246,7 @@ public sealed class UIHttpRequester : IDisposable
             return;
         }
 
-        RemoveHttpRequest(error.UniqueId);
-        entry.Callback?.Invoke(error.UniqueId, new HttpRequestResult(entry.RequestHelper, error.StatusCode));
+        Deliver(entry, error.UniqueId, new HttpRequestResult(entry.RequestHelper, error.StatusCode));
     }
 
     private void HideIfShown(UIHttpRequest entry)

@@ -18,19 +18,20 @@ internal static class ServerMail
     }
 
     /// <summary>Mails <paramref name="count"/> of an item to the owner of the waiting mail <paramref name="besideMailId"/>.</summary>
-    public static void Send(ServerFixture server, string besideMailId, int itemId, int count)
+    public static void Send(ServerFixture server, string besideMailId, int itemId, int count, string source = "buy")
     {
         using var db = new SqliteConnection($"Data Source={Path.Combine(server.DataFolder, "server.db")}");
         db.Open();
         using var insert = db.CreateCommand();
         insert.CommandText = """
             INSERT INTO mails (mail_id, account_id, item_id, count, source, added, expires)
-            SELECT $id, account_id, $item, $count, 'buy', added, expires FROM mails WHERE mail_id = $beside
+            SELECT $id, account_id, $item, $count, $source, added, expires FROM mails WHERE mail_id = $beside
             """;
         insert.Parameters.AddWithValue("$id", "m" + Guid.NewGuid().ToString("N"));
         insert.Parameters.AddWithValue("$item", itemId);
         insert.Parameters.AddWithValue("$count", count);
         insert.Parameters.AddWithValue("$beside", besideMailId);
+        insert.Parameters.AddWithValue("$source", source);
         Assert.Equal(1, insert.ExecuteNonQuery());
     }
 }
