@@ -294,7 +294,7 @@ public sealed class Graphics : IDisposable
     }
 
     // Pictures decoded ahead that are ready go on, oldest request first, as far as the frame's
-    // share goes; a request whose pictures are all there is answered in the next step. Those
+    // share (and, on their way to the GPU, its upload time) goes; a request whose pictures are all there is answered in the next step. Those
     // still awaited count as drawn, so that the idle sweep keeps them however long the worker's
     // queue is. A request whose camera has gone with its scene is dropped unanswered: its
     // pictures are no longer kept, the sweep may let them go, and those not yet taken on are
@@ -326,8 +326,14 @@ public sealed class Graphics : IDisposable
                 {
                     try
                     {
-                        var share = PreparedBytesPerFrame - _takenThisFrame;
-                        _takenThisFrame += texture.TakesOnInPieces ? _uploads.Take(share, texture.TakeOn) : texture.TakeOn(share);
+                        // A picture in pieces goes on band after band while the frame has room and time.
+                        do
+                        {
+                            var share = PreparedBytesPerFrame - _takenThisFrame;
+                            _takenThisFrame += texture.TakesOnInPieces ? _uploads.Take(share, texture.TakeOn) : texture.TakeOn(share);
+                        }
+                        while (!texture.IsDecoded && texture.TakesOnInPieces && HasRoomFor(texture));
+
                         if (texture.IsDecoded)
                         {
                             missing.RemoveAt(i);
