@@ -4,7 +4,9 @@ namespace Mirelune.Engine.Rendering;
 /// The time a frame gives to bands of readied pictures on their way to the GPU. Each band is sized
 /// from what bands have cost a byte so far, so that the frame's uploads end near its time; once the
 /// time is spent, no further band goes in that frame. Under software GL a band's cost swings with
-/// what the GPU's threads are still busy with, so the cost of a byte is a running average.
+/// what the GPU's threads are still busy with, so the cost of a byte is a running average, and a
+/// band that stalls on them (a new picture's first, say) counts at most twice what was thought:
+/// the stall is no cost of its bytes, and smaller bands would only stall as long.
 /// </summary>
 internal sealed class UploadBudget(TimeProvider clock)
 {
@@ -17,6 +19,9 @@ internal sealed class UploadBudget(TimeProvider clock)
     // A smaller band's cost is mostly what any band costs, and says little about a byte.
     private const long LeastMeasured = 64 * 1024;
 
+    // How far one band may move the running cost of a byte up.
+    private const double MostRise = 2;
+
     private double _secondsPerByte = FirstSecondsPerByte;
     private double _spent;
 
@@ -28,9 +33,6 @@ internal sealed class UploadBudget(TimeProvider clock)
 
     /// <summary>Whether the frame has time left for another band.</summary>
     public bool HasTime => _spent < PerFrame.TotalSeconds;
-
-    /// <summary>What the last bands have cost a byte, on average.</summary>
-    public double SecondsPerByte => _secondsPerByte;
 
     /// <summary>
     /// Times <paramref name="upload"/>, handed the bytes that should fit the time left (at least one,
@@ -52,7 +54,8 @@ internal sealed class UploadBudget(TimeProvider clock)
             _spent += seconds;
             if (taken >= LeastMeasured)
             {
-                _secondsPerByte = Math.Max(LeastSecondsPerByte, (_secondsPerByte + (seconds / taken)) / 2);
+                var cost = Math.Min(seconds / taken, MostRise * _secondsPerByte);
+                _secondsPerByte = Math.Max(LeastSecondsPerByte, (_secondsPerByte + cost) / 2);
             }
         }
 

@@ -32,7 +32,7 @@ public sealed class UploadBudgetTests
     }
 
     [Fact]
-    public void A_failed_band_spends_the_frames_time_and_a_small_one_teaches_nothing_of_a_bytes_cost()
+    public void A_failed_band_spends_the_frames_time_and_a_small_or_stalled_one_teaches_little_of_a_bytes_cost()
     {
         var budget = new UploadBudget(_clock) { PerFrame = TimeSpan.FromMilliseconds(3) };
         Assert.Throws<InvalidDataException>(() => budget.Take(long.MaxValue, _ =>
@@ -44,9 +44,15 @@ public sealed class UploadBudgetTests
 
         budget.NewFrame();
         budget.Take(long.MaxValue, Band(1024, 50));
+
+        // The first guess still, at 1.5 MB. That band stalls for 30 ms: it counts as 4 ns a byte,
+        // not 20, and the running cost rises to 3 ns rather than 11.
+        budget.NewFrame();
+        budget.Take(long.MaxValue, Band(long.MaxValue, 30));
         budget.NewFrame();
         budget.Take(long.MaxValue, Band(long.MaxValue, 0));
-        Assert.Equal([1_500_000, 1_500_000], _asked);
+        Assert.Equal([1_500_000, 1_500_000], _asked[..2]);
+        Assert.InRange(_asked[2], 999_999, 1_000_000);
     }
 
     // A band that takes what it is asked for, at most the bytes the picture has left, in the given milliseconds.
