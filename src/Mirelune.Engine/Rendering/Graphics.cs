@@ -18,8 +18,9 @@ public sealed class Graphics : IDisposable
     // Each request remembers the camera it was made for, if any: one whose camera has gone is dropped.
     private readonly List<(List<Texture> Missing, Action? Ready, Camera? Camera)> _preparing = [];
 
-    // Bytes taken on since the last frame was drawn, and the step in which it was.
     private readonly UploadBudget _uploads = new(TimeProvider.System);
+
+    // Bytes taken on since the last frame was drawn, and the step in which it was.
     private long _takenThisFrame;
     private long _drawnInStep = -1;
 
@@ -49,9 +50,10 @@ public sealed class Graphics : IDisposable
     /// full atlas page, whose whole upload would take a good part of a frame under software GL.
     /// Where the window draws with a GPU, a picture that does not fit what is left of the share, or
     /// is kept smaller, goes there in bands of rows, as many as fit the share and the frame's time
-    /// for uploads (<see cref="UploadTimePerFrame"/>; at least one), and over as many frames as it needs. Drawn from memory, a picture is taken on whole: one that does not
-    /// fit what is left waits for the next frame, and one larger than the whole share still goes,
-    /// alone. Steps that do not draw share the share of the frame drawn after them.
+    /// for uploads (<see cref="UploadTimePerFrame"/>; at least one), and over as many frames as it
+    /// needs. Drawn from memory, a picture is taken on whole: one that does not fit what is left
+    /// waits for the next frame, and one larger than the whole share still goes, alone. Steps that
+    /// do not draw share the share of the frame drawn after them.
     /// </summary>
     public long PreparedBytesPerFrame { get; set; } = 4L * 1024 * 1024;
 
@@ -294,9 +296,9 @@ public sealed class Graphics : IDisposable
     }
 
     // Pictures decoded ahead that are ready go on, oldest request first, as far as the frame's
-    // share (and, on their way to the GPU, its upload time) goes; a request whose pictures are all there is answered in the next step. Those
-    // still awaited count as drawn, so that the idle sweep keeps them however long the worker's
-    // queue is. A request whose camera has gone with its scene is dropped unanswered: its
+    // share (and, on their way to the GPU, its upload time) goes; a request whose pictures are all
+    // there is answered in the next step. Those still awaited count as drawn, so that the idle
+    // sweep keeps them however long the worker's queue is. A request whose camera has gone with its scene is dropped unanswered: its
     // pictures are no longer kept, the sweep may let them go, and those not yet taken on are
     // not decoded for a screen nobody will see.
     internal void TakePrepared()
