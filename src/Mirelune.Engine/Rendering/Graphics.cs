@@ -18,6 +18,8 @@ public sealed class Graphics : IDisposable
     // Each request remembers the camera it was made for, if any: one whose camera has gone is dropped.
     private readonly List<(List<Texture> Missing, Action? Ready, Camera? Camera)> _preparing = [];
 
+    private readonly UploadBudget _uploads = new(TimeProvider.System);
+
     // Bytes taken on since the last frame was drawn, and the step in which it was.
     private long _takenThisFrame;
     private long _drawnInStep = -1;
@@ -47,12 +49,31 @@ public sealed class Graphics : IDisposable
     /// How many bytes of pictures decoded ahead to be prepared a frame takes on: a quarter of a
     /// full atlas page, whose whole upload would take a good part of a frame under software GL.
     /// Where the window draws with a GPU, a picture that does not fit what is left of the share, or
-    /// is kept smaller, goes there in bands of rows, as many as fit (at least one), and over as
-    /// many frames as it needs. Drawn from memory, a picture is taken on whole: one that does not
-    /// fit what is left waits for the next frame, and one larger than the whole share still goes,
-    /// alone. Steps that do not draw share the share of the frame drawn after them.
+    /// is kept smaller, goes there in bands of rows, as many as fit the share and the frame's time
+    /// for uploads (<see cref="UploadTimePerFrame"/>; at least one), and over as many frames as it
+    /// needs. Drawn from memory, a picture is taken on whole: one that does not fit what is left
+    /// waits for the next frame, and one larger than the whole share still goes, alone. Steps that
+    /// do not draw share the share of the frame drawn after them.
     /// </summary>
     public long PreparedBytesPerFrame { get; set; } = 4L * 1024 * 1024;
+
+    /// <summary>
+    /// The time a frame gives to bands going to the GPU, within <see cref="PreparedBytesPerFrame"/>:
+    /// each band is sized to what is left of it, and none goes once it is spent (the frame's first
+    /// always does). A picture drawn before all its bands are in still takes the rest in that frame.
+    /// </summary>
+    public TimeSpan UploadTimePerFrame
+    {
+        get => _uploads.PerFrame;
+        set => _uploads.PerFrame = value;
+    }
+
+    /// <summary>The clock bands going to the GPU are timed by; tests hand in one they move.</summary>
+    internal TimeProvider UploadClock
+    {
+        get => _uploads.Clock;
+        set => _uploads.Clock = value;
+    }
 
     /// <summary>Whether pictures asked for by <see cref="Prepare(Camera, Action)"/> or <see cref="Prepare(IEnumerable{Texture}, Action?)"/> are still on their way.</summary>
     public bool IsPreparing => _preparing.Count > 0;
@@ -103,6 +124,7 @@ public sealed class Graphics : IDisposable
         canvas.Restore();
         FramesDrawn++;
         _takenThisFrame = 0;
+        _uploads.NewFrame();
         _drawnInStep = _host.Clock.Step;
         _host.Assets?.Pictures.EndFrame();
     }
@@ -267,15 +289,16 @@ public sealed class Graphics : IDisposable
         if (_drawnInStep < 0 || _host.Clock.Step - _drawnInStep > Timing.StepClock.StepsPerSecond)
         {
             _takenThisFrame = 0;
+            _uploads.NewFrame();
         }
 
         TakePrepared();
     }
 
     // Pictures decoded ahead that are ready go on, oldest request first, as far as the frame's
-    // share goes; a request whose pictures are all there is answered in the next step. Those
-    // still awaited count as drawn, so that the idle sweep keeps them however long the worker's
-    // queue is. A request whose camera has gone with its scene is dropped unanswered: its
+    // share (and, on their way to the GPU, its upload time) goes; a request whose pictures are all
+    // there is answered in the next step. Those still awaited count as drawn, so that the idle
+    // sweep keeps them however long the worker's queue is. A request whose camera has gone with its scene is dropped unanswered: its
     // pictures are no longer kept, the sweep may let them go, and those not yet taken on are
     // not decoded for a screen nobody will see.
     internal void TakePrepared()
@@ -305,7 +328,14 @@ public sealed class Graphics : IDisposable
                 {
                     try
                     {
-                        _takenThisFrame += texture.TakeOn(PreparedBytesPerFrame - _takenThisFrame);
+                        // A picture in pieces goes on band after band while the frame has room and time.
+                        do
+                        {
+                            var share = PreparedBytesPerFrame - _takenThisFrame;
+                            _takenThisFrame += texture.TakesOnInPieces ? _uploads.Take(share, texture.TakeOn) : texture.TakeOn(share);
+                        }
+                        while (!texture.IsDecoded && texture.TakesOnInPieces && HasRoomFor(texture));
+
                         if (texture.IsDecoded)
                         {
                             missing.RemoveAt(i);
@@ -337,10 +367,10 @@ public sealed class Graphics : IDisposable
         }
     }
 
-    // A picture going in pieces takes a band of whatever is left of the share; a whole one needs
-    // room for all of it, unless it is the frame's first.
+    // A picture going in pieces takes a band of whatever is left of the share and the frame's
+    // time for uploads; a whole one needs room for all of it, unless it is the frame's first.
     private bool HasRoomFor(Texture texture) => texture.TakesOnInPieces
-        ? _takenThisFrame < PreparedBytesPerFrame
+        ? _takenThisFrame < PreparedBytesPerFrame && _uploads.HasTime
         : _takenThisFrame == 0 || _takenThisFrame + texture.PixelBytes <= PreparedBytesPerFrame;
 
     private void DrawCamera(SKCanvas canvas, Camera camera, Matrix4x4 view, SKRect area, RenderTexture? target = null, bool gathering = false)

@@ -9,7 +9,10 @@ namespace Mirelune.Engine.Rendering;
 /// </summary>
 internal sealed class PictureUpload : IDisposable
 {
-    /// <summary>The fewest rows written at a time; even, so that a halved band averages the same rows the whole picture would.</summary>
+    /// <summary>
+    /// The fewest rows written at a time, and what every band but the last is a multiple of; even,
+    /// so that a halved band averages the same rows the whole picture would.
+    /// </summary>
     public const int MinBandRows = 64;
 
     private readonly SKImage _pixels;
@@ -64,8 +67,8 @@ internal sealed class PictureUpload : IDisposable
     }
 
     /// <summary>
-    /// Draws the next band of about <paramref name="bytes"/> of decoded pixels (at least
-    /// <see cref="MinBandRows"/> rows, at most what is left) and sends it off; answers the bytes written.
+    /// Draws the next band of about <paramref name="bytes"/> of decoded pixels (a multiple of
+    /// <see cref="MinBandRows"/> rows, at least one, or what is left) and sends it off; answers the bytes written.
     /// </summary>
     public long Write(long bytes)
     {
@@ -74,11 +77,9 @@ internal sealed class PictureUpload : IDisposable
             return 0;
         }
 
-        var rows = (int)Math.Min(Math.Max(bytes / _source.RowBytes, MinBandRows), _source.Height - _row);
-        if (_row + rows < _source.Height)
-        {
-            rows &= ~1;
-        }
+        // Whole multiples of the fewest rows: bands of a height seen before find the texture of the
+        // last one in Skia's cache again, where any other height would have the GPU make a new one.
+        var rows = (int)Math.Min(Math.Max(bytes / _source.RowBytes / MinBandRows, 1) * MinBandRows, _source.Height - _row);
 
         // Uploaded apart, the band is no entry of Skia's cache of drawn pictures: its texture is
         // let go with it, and only a band of the same size reuses it before the frame's end.

@@ -5,12 +5,13 @@ namespace Mirelune.Engine.Tests.Rendering;
 
 public sealed class PictureUploadTests
 {
-    // Pictures of odd and even sizes, written in bands of a few rows or more than all of them, come
-    // out the very pixels that the whole picture uploaded, or halved once or twice, would be.
+    // Pictures of odd and even sizes, written in bands of a few rows (the fewest a band takes), of
+    // some more (rounded down to a multiple of the fewest) or of more than all of them, come out the
+    // very pixels that the whole picture uploaded, or halved once or twice, would be.
     [Theory]
     [InlineData(97, 301, 1, 1, 5)]
     [InlineData(97, 301, 2, 1, 5)]
-    [InlineData(96, 300, 2, 100, 3)]
+    [InlineData(96, 300, 2, 110, 5)]
     [InlineData(97, 301, 4, 1, 5)]
     [InlineData(64, 130, 2, 1000, 1)]
     public void A_picture_written_in_bands_is_the_picture_written_whole(int width, int height, int reduction, int rowsPerWrite, int writes)

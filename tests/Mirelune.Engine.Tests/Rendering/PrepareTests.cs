@@ -194,6 +194,73 @@ public sealed class PrepareTests : IDisposable
     }
 
     [Fact]
+    public void Pictures_bound_for_the_gpu_stop_going_once_the_frames_upload_time_is_spent_and_a_step_spends_the_next_frames()
+    {
+        using var host = new GameHost(new HostOptions { BundlesFolder = _folder.Root, HasWindow = true });
+        var pictures = host.Assets!.Pictures;
+        pictures.Uploads = SKSurface.Create;
+        Texture[] three = [Picture(pictures, SKColors.Coral), Picture(pictures, SKColors.Teal), Picture(pictures, SKColors.Gold)];
+
+        // Room in the share for all three, but each takes 0.6 ms of the frame's 1 ms: the second
+        // still starts, the third waits for a frame with time.
+        host.Graphics.PreparedBytesPerFrame = 3 * three[0].PixelBytes;
+        host.Graphics.UploadClock = new SteppedClock { EachRead = TimeSpan.FromMilliseconds(0.6) };
+        host.Graphics.UploadTimePerFrame = TimeSpan.FromMilliseconds(1);
+        var ready = 0;
+        host.Graphics.Prepare(three, () => ready++);
+        Assert.True(SpinWait.SpinUntil(() => three.All(static t => t.IsAheadDone), TimeSpan.FromSeconds(10)));
+
+        var taken = new List<string>();
+        host.Step();
+        taken.Add($"{three.Count(static t => t.IsDecoded)} {ready}");
+        for (var frame = 0; frame < 2; frame++)
+        {
+            using var bitmap = DrawingTests.Draw(host, new SKSizeI(72, 128));
+            taken.Add($"{three.Count(static t => t.IsDecoded)} {ready}");
+        }
+
+        host.Step();
+        taken.Add($"{three.Count(static t => t.IsDecoded)} {ready}");
+        Assert.Equal(["2 0", "2 0", "3 0", "3 1"], taken);
+    }
+
+    [Fact]
+    public void Bands_cut_small_by_the_upload_time_follow_one_another_in_a_frame_until_the_time_is_spent()
+    {
+        using var host = new GameHost(new HostOptions { BundlesFolder = _folder.Root, HasWindow = true });
+        var pictures = host.Assets!.Pictures;
+        SKSurface? target = null;
+        pictures.Uploads = info => target = SKSurface.Create(info);
+        var page = Picture(pictures, SKColors.Coral, 256, 4 * PictureUpload.MinBandRows);
+
+        // The share would take the whole page, but the time fits only the fewest rows a band, at
+        // the cost of a byte first assumed; each band takes 50 us, so three go before the time is
+        // spent, and the last in the next frame.
+        host.Graphics.PreparedBytesPerFrame = page.PixelBytes;
+        host.Graphics.UploadClock = new SteppedClock { EachRead = TimeSpan.FromMicroseconds(50) };
+        host.Graphics.UploadTimePerFrame = TimeSpan.FromMicroseconds(131);
+        var ready = 0;
+        host.Graphics.Prepare([page], () => ready++);
+        Assert.True(SpinWait.SpinUntil(() => page.IsAheadDone, TimeSpan.FromSeconds(10)));
+
+        using (var bitmap = DrawingTests.Draw(host, new SKSizeI(72, 128)))
+        {
+            using var written = new SKBitmap(256, 4 * PictureUpload.MinBandRows);
+            Assert.True(target!.ReadPixels(written.Info, written.GetPixels(), written.RowBytes, 0, 0));
+            var lastRowOfThree = (3 * PictureUpload.MinBandRows) - 1;
+            Assert.Equal((false, SKColors.Coral, (byte)0), (page.IsDecoded, written.GetPixel(0, lastRowOfThree), written.GetPixel(0, lastRowOfThree + 1).Alpha));
+        }
+
+        using (var bitmap = DrawingTests.Draw(host, new SKSizeI(72, 128)))
+        {
+            Assert.True(page.IsDecoded);
+        }
+
+        host.Step();
+        Assert.Equal(1, ready);
+    }
+
+    [Fact]
     public void A_picture_let_go_with_half_its_rows_in_is_decoded_again_and_still_answered_once_whole()
     {
         using var host = new GameHost(new HostOptions { BundlesFolder = _folder.Root, HasWindow = true });
