@@ -223,6 +223,25 @@ public sealed class SceneMoveTests
     }
 
     [Fact]
+    public void In_a_window_a_first_scene_loaded_again_by_itself_shows_once_its_pictures_have_decoded()
+    {
+        using var game = new FrameworkGame(new HostOptions { HasWindow = true, BundlesFolder = AssetsGame.BakedBundles() }).Open(FrameworkGame.Home);
+        var decodedOn = new List<int>();
+        using var gate = new ManualResetEventSlim();
+        var texture = game.EncodedPicture(decodedOn, gate);
+        TestView.Picture = Sprite.Of(texture);
+
+        game.Host.Scenes.Load(FrameworkGame.Home);
+        game.Until(() => game.Host.Graphics.IsPreparing);
+        Assert.False(game.Live.GetMainCamera()!.Enabled);
+
+        gate.Set();
+        Assert.True(SpinWait.SpinUntil(() => game.Steps(1).Live.GetMainCamera()!.Enabled, TimeSpan.FromSeconds(10)));
+        Assert.True(texture.IsDecoded);
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, decodedOn);
+    }
+
+    [Fact]
     public void In_a_window_a_move_without_a_transition_shows_the_old_screen_until_the_targets_pictures_have_decoded()
     {
         using var game = new FrameworkGame(new HostOptions { HasWindow = true, BundlesFolder = AssetsGame.BakedBundles() }).Open(FrameworkGame.Home);
