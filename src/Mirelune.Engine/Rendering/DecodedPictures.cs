@@ -115,6 +115,15 @@ public sealed class DecodedPictures
     public string? LastDecodedHere { get; private set; }
 
     /// <summary>
+    /// Pictures a draw on the game's thread had to wait for, their worker not done yet, and the name
+    /// of the last of them: decoded ahead, but not far enough ahead, for the bench.
+    /// </summary>
+    public long WaitedHere { get; private set; }
+
+    /// <inheritdoc cref="WaitedHere"/>
+    public string? LastWaitedHere { get; private set; }
+
+    /// <summary>
     /// Set while a camera is drawn only to find the pictures it shows: those not decoded yet are
     /// listed here, start decoding on a worker, and give <see cref="StandIn"/> to that drawing.
     /// </summary>
@@ -251,6 +260,12 @@ public sealed class DecodedPictures
 
         _decoded.Add(texture);
         Bytes += texture.PixelBytes;
+    }
+
+    internal void WaitedFor(Texture texture)
+    {
+        WaitedHere++;
+        LastWaitedHere = texture.Name;
     }
 
     /// <summary>A picture kept smaller has let go of its whole upload: it leaves Skia's cache at the frame's end.</summary>

@@ -134,6 +134,11 @@ public sealed class Texture : IDisposable
             {
                 // A draw that comes before the worker has finished waits for it rather than decoding twice.
                 var ahead = _ahead;
+                if (ahead is { IsCompleted: false })
+                {
+                    _pictures?.WaitedFor(this);
+                }
+
                 var decoded = ahead is not null ? ahead.GetAwaiter().GetResult() : _decode!() ?? throw new InvalidOperationException("A texture's decoder returned no image.");
                 _ahead = null;
                 var reduction = _pictures?.ReductionFor(this) ?? 1;

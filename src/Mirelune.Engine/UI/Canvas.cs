@@ -2,6 +2,7 @@ using System.Numerics;
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Scenes;
+using SkiaSharp;
 
 namespace Mirelune.Engine.UI;
 
@@ -34,6 +35,24 @@ public sealed class Canvas : Renderer
     }
 
     public override void Draw(DrawContext context) => CanvasDrawing.DrawTree(context, Node, this);
+
+    /// <summary>
+    /// Its rectangle: a camera that looks elsewhere (one filming a model far off the screen into a
+    /// picture) skips the whole interface, rather than drawing every graphic of it to no pixel and
+    /// touching every picture it shows. A canvas without an area is always drawn.
+    /// </summary>
+    public override bool TryGetWorldBounds(out SKRect bounds)
+    {
+        if (Node.Rect is not { } rect || rect.Size.X <= 0 || rect.Size.Y <= 0)
+        {
+            bounds = default;
+            return false;
+        }
+
+        var (left, bottom, width, height) = rect.Local;
+        bounds = Transform(new SKRect(left, bottom, left + width, bottom + height), Node.LocalToWorld);
+        return true;
+    }
 
     public override Node? HitTarget(Vector2 worldPoint)
     {

@@ -73,6 +73,36 @@ public sealed class DecodedPicturesTests
     }
 
     [Fact]
+    public void A_draw_that_comes_before_its_worker_is_done_waits_for_it_and_is_counted_as_waited_for()
+    {
+        using var gate = new ManualResetEventSlim();
+        var late = _pictures.Texture(4, 4, () =>
+        {
+            gate.Wait(TimeSpan.FromSeconds(30));
+            using var bitmap = new SKBitmap(4, 4);
+            bitmap.Erase(SKColors.Coral);
+            return SKImage.FromBitmap(bitmap);
+        }, name: "late");
+        var early = Picture(SKColors.Teal);
+        early.DecodeAhead();
+        late.DecodeAhead();
+
+        // The worker is let go only once the draw has said it waits, so the draw always finds it busy.
+        var opener = new Thread(() =>
+        {
+            SpinWait.SpinUntil(() => _pictures.WaitedHere > 0, TimeSpan.FromSeconds(30));
+            gate.Set();
+        });
+        opener.Start();
+        Assert.Equal(SKColors.Coral, Pixel(late.Image));
+        opener.Join();
+        Assert.True(SpinWait.SpinUntil(() => early.IsAheadDone, TimeSpan.FromSeconds(30)));
+        Assert.Equal(SKColors.Teal, Pixel(early.Image));
+
+        Assert.Equal((1L, "late", 0L), (_pictures.WaitedHere, _pictures.LastWaitedHere, _pictures.DecodedHere));
+    }
+
+    [Fact]
     public void A_kept_picture_outlasts_the_idle_sweeps_until_its_hold_ends()
     {
         var podium = Picture(SKColors.Coral, 8);

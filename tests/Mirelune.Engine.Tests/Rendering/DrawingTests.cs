@@ -176,6 +176,36 @@ public sealed class DrawingTests
         return bitmap.GetPixel(x, y);
     }
 
+    // The side camera films x and y from -21 to -19 into a texture; the canvas, 7.2 wide, is drawn whole when any of it is in view.
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(-20f, true)]
+    [InlineData(-16.5f, true)]
+    [InlineData(-15f, false)]
+    public void A_camera_looking_away_from_a_canvas_does_not_draw_it(float canvasX, bool drawn)
+    {
+        using var host = TestHost.Start();
+        var texture = new Texture(4, 4, () => Texture.Solid(SKColors.Red).Image);
+        using var target = new RenderTexture(100, 100);
+        host.Scenes.Register("Test", scene =>
+        {
+            var side = scene.CreateRoot("SideCamera").AddComponent<Camera>();
+            side.Node.LocalPosition = new Vector3(-20, -20, -10);
+            side.OrthographicSize = 1;
+            side.TargetTexture = target;
+            var canvas = Canvas.Create(scene.CreateRoot("Canvas"));
+            canvas.Node.LocalPosition = new Vector3(canvasX, -20, 0);
+            var image = canvas.Node.CreateChild("picture").AddComponent<Image>();
+            image.Sprite = new Sprite(texture, new SKRectI(0, 0, 4, 4), new Vector2(40, 40));
+        });
+        host.Scenes.Load("Test");
+        host.Step();
+        using (Draw(host, new SKSizeI(720, 1280)))
+        {
+            Assert.Equal(drawn, texture.IsDecoded);
+        }
+    }
+
     internal static SKBitmap Draw(GameHost host, SKSizeI size)
     {
         var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);

@@ -2,9 +2,11 @@ using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Scenes;
 using Mirelune.Engine.Timing;
+using Mirelune.Engine.UI;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Tests.Assets;
 using Mirelune.Game.Tests.Framework.Fixtures;
+using Mirelune.Game.UI.Widgets;
 using SkiaSharp;
 
 namespace Mirelune.Game.Tests.Framework;
@@ -221,6 +223,25 @@ public sealed class SceneMoveTests
     }
 
     [Fact]
+    public void In_a_window_a_first_scene_loaded_again_by_itself_shows_once_its_pictures_have_decoded()
+    {
+        using var game = new FrameworkGame(new HostOptions { HasWindow = true, BundlesFolder = AssetsGame.BakedBundles() }).Open(FrameworkGame.Home);
+        var decodedOn = new List<int>();
+        using var gate = new ManualResetEventSlim();
+        var texture = game.EncodedPicture(decodedOn, gate);
+        TestView.Picture = Sprite.Of(texture);
+
+        game.Host.Scenes.Load(FrameworkGame.Home);
+        game.Until(() => game.Host.Graphics.IsPreparing);
+        Assert.False(game.Live.GetMainCamera()!.Enabled);
+
+        gate.Set();
+        Assert.True(SpinWait.SpinUntil(() => game.Steps(1).Live.GetMainCamera()!.Enabled, TimeSpan.FromSeconds(10)));
+        Assert.True(texture.IsDecoded);
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, decodedOn);
+    }
+
+    [Fact]
     public void In_a_window_a_move_without_a_transition_shows_the_old_screen_until_the_targets_pictures_have_decoded()
     {
         using var game = new FrameworkGame(new HostOptions { HasWindow = true, BundlesFolder = AssetsGame.BakedBundles() }).Open(FrameworkGame.Home);
@@ -243,6 +264,33 @@ public sealed class SceneMoveTests
         Assert.True(texture.IsDecoded);
         Assert.DoesNotContain(Environment.CurrentManagedThreadId, decodedOn);
         Assert.Equal(1, game.LivePresenter.LateInits);
+    }
+
+    [Fact]
+    public void In_a_window_what_the_target_shows_while_its_pictures_decode_is_decoded_too_before_it_is_captured()
+    {
+        using var game = new FrameworkGame(new HostOptions { HasWindow = true, BundlesFolder = AssetsGame.BakedBundles() }).Open(FrameworkGame.Home);
+        var decodedOn = new List<int>();
+        using var firstGate = new ManualResetEventSlim();
+        using var laterGate = new ManualResetEventSlim();
+        var first = game.EncodedPicture(decodedOn, firstGate);
+        var later = game.EncodedPicture(decodedOn, laterGate);
+        TestView.Picture = Sprite.Of(first);
+
+        game.Live.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(FrameworkGame.Shop, transition: "Fade")));
+        game.Until(() => game.Host.Graphics.IsPreparing);
+
+        // The target puts up another picture (a message window, say) while its first one decodes.
+        Canvas.Create(game.Live.Node.CreateChild("Later")).Node.AddImage(Sprite.Of(later), name: "later");
+        firstGate.Set();
+        Assert.True(SpinWait.SpinUntil(() => game.Steps(1).Host.Graphics.IsPreparing && first.IsDecoded, TimeSpan.FromSeconds(10)));
+        game.Steps(10);
+        Assert.Empty(TestFade.Made);
+
+        laterGate.Set();
+        Assert.True(SpinWait.SpinUntil(() => game.Steps(1).Host.Graphics.IsPreparing is false && TestFade.Made.Count > 0, TimeSpan.FromSeconds(10)));
+        Assert.True(later.IsDecoded);
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, decodedOn);
     }
 
     [Theory]

@@ -30,9 +30,9 @@ internal sealed class HomeGame : IAreaRegistration, IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "mirelune-home-" + Guid.NewGuid().ToString("N"));
 
-    public HomeGame(int phase, bool holiday, string? dayName = null, Action? prepare = null, IAreaRegistration[]? areas = null, bool guides = false)
+    public HomeGame(int phase, bool holiday, string? dayName = null, Action? prepare = null, IAreaRegistration[]? areas = null, bool guides = false, bool window = false)
     {
-        Host = new GameHost(new HostOptions { DrawsPixels = false, Seed = 5, BundlesFolder = AssetsGame.BakedBundles() });
+        Host = new GameHost(new HostOptions { HasWindow = window, DrawsPixels = window, Seed = 5, BundlesFolder = AssetsGame.BakedBundles() });
         Host.OpenStore(_folder);
         GameRegistry.Install(Host, [new AssetsRegistration(), new HomeRegistration(), .. areas ?? [], this]);
         ServerSettings.Current = ServerSettings.For(Server.BaseUrl);
@@ -114,7 +114,10 @@ internal sealed class HomeGame : IAreaRegistration, IDisposable
 
     public Node? Find(string name) => Host.World.AllScenes.SelectMany(static s => s.Roots).Select(r => Find(r, name)).FirstOrDefault(static n => n is not null);
 
-    /// <summary>Steps until the condition holds; while a request is on the wire, real time passes for its answer.</summary>
+    /// <summary>
+    /// Steps until the condition holds; while a request is on the wire, real time passes for its
+    /// answer, and so it does while pictures decode on workers in a window.
+    /// </summary>
     public HomeGame Until(Func<bool> condition, int maxSteps = 900)
     {
         for (var i = 0; i < maxSteps && !condition(); i++)
@@ -122,6 +125,11 @@ internal sealed class HomeGame : IAreaRegistration, IDisposable
             if (HttpRequestManager.Instance.TransfersInFlight > 0)
             {
                 HttpRequestManager.Instance.WaitForTransfer(TimeSpan.FromSeconds(10));
+            }
+
+            if (Host.Graphics.IsPreparing)
+            {
+                Thread.Sleep(1);
             }
 
             Host.Step();

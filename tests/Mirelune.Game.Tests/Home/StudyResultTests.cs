@@ -1,4 +1,5 @@
 using System.Globalization;
+using Mirelune.Engine.Rendering;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Home.Dialogs;
 using Mirelune.Game.Status;
@@ -40,6 +41,26 @@ public sealed class StudyResultTests
         }
 
         Assert.True(frames.Count > 1);
+    }
+
+    [Fact]
+    public void In_a_window_the_pictures_the_result_shows_later_decode_while_the_preview_shows()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_MORNING_COMMAND, holiday: false, window: true);
+        var dialog = Open(game, "literature");
+        var assets = game.Host.Assets!;
+        List<Texture> later =
+        [
+            .. assets.LoadSheet("dialog", ParameterUpdateDialog.Folder + "sd_tilesize_421x435_literature.png")!.Select(static s => s.Texture),
+            .. assets.LoadSheet("dialog", ParameterUpdateDialog.Folder + "parameter_update_achievement.png")!.Select(static s => s.Texture),
+        ];
+        Assert.True(later.Count > 2);
+
+        game.Until(() => !game.Host.Graphics.IsPreparing);
+
+        // Nothing has drawn the grade nor every frame of the picture yet.
+        Assert.False(dialog.ShowsResult);
+        Assert.All(later, static t => Assert.True(t.IsDecoded));
     }
 
     [Fact]

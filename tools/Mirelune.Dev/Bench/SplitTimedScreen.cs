@@ -7,8 +7,8 @@ using SkiaSharp;
 
 namespace Mirelune.Dev.Bench;
 
-/// <summary>One step with its update and its drawing timed apart, and the pictures decoded while it ran.</summary>
-internal readonly record struct SplitSample(int Step, string Where, bool Settled, double UpdateMs, double DrawMs, long Bytes, long DecodedHere = 0, string? LastDecodedHere = null)
+/// <summary>One step with its update and its drawing timed apart, and the pictures decoded, or waited for, while it ran.</summary>
+internal readonly record struct SplitSample(int Step, string Where, bool Settled, double UpdateMs, double DrawMs, long Bytes, long DecodedHere = 0, string? LastDecodedHere = null, long WaitedHere = 0, string? LastWaitedHere = null)
 {
     public double Milliseconds => UpdateMs + DrawMs;
 }
@@ -54,6 +54,7 @@ internal sealed class SplitTimedScreen : ITourScreen
         var (where, settled) = TimedScreen.Where(host);
         var bytes = GC.GetAllocatedBytesForCurrentThread();
         var decodedBefore = host.Assets?.Pictures.DecodedHere ?? 0;
+        var waitedBefore = host.Assets?.Pictures.WaitedHere ?? 0;
         var start = Stopwatch.GetTimestamp();
         host.Step();
         var update = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
@@ -70,7 +71,11 @@ internal sealed class SplitTimedScreen : ITourScreen
 
         var draw = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         var decoded = (host.Assets?.Pictures.DecodedHere ?? 0) - decodedBefore;
-        _samples.Add(new SplitSample(_samples.Count, where, settled, update, draw, GC.GetAllocatedBytesForCurrentThread() - bytes, decoded, decoded > 0 ? host.Assets!.Pictures.LastDecodedHere : null));
+        var waited = (host.Assets?.Pictures.WaitedHere ?? 0) - waitedBefore;
+        _samples.Add(new SplitSample(
+            _samples.Count, where, settled, update, draw, GC.GetAllocatedBytesForCurrentThread() - bytes,
+            decoded, decoded > 0 ? host.Assets!.Pictures.LastDecodedHere : null,
+            waited, waited > 0 ? host.Assets!.Pictures.LastWaitedHere : null));
 
         // Outside the timing: a device mixes on a thread of its own.
         host.Audio.Render(_sound);

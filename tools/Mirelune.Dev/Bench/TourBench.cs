@@ -52,7 +52,8 @@ internal static class TourBench
         foreach (var sample in warm.OrderByDescending(static s => s.Milliseconds).Take(Slowest).OrderBy(static s => s.Step))
         {
             var decoded = sample.DecodedHere > 0 ? $", {sample.DecodedHere} decoded here (last {sample.LastDecodedHere ?? "unnamed"})" : "";
-            output.WriteLine(Line($"  step {sample.Step} in {sample.Where}{(sample.Settled ? "" : " (changing)")}: update {sample.UpdateMs:0.0} ms, draw {sample.DrawMs:0.0} ms, {sample.Bytes / 1024} KB allocated{decoded}"));
+            var waited = sample.WaitedHere > 0 ? $", {sample.WaitedHere} waited for (last {sample.LastWaitedHere ?? "unnamed"})" : "";
+            output.WriteLine(Line($"  step {sample.Step} in {sample.Where}{(sample.Settled ? "" : " (changing)")}: update {sample.UpdateMs:0.0} ms, draw {sample.DrawMs:0.0} ms, {sample.Bytes / 1024} KB allocated{decoded}{waited}"));
         }
 
         // Every warm step that decoded a picture on the game's thread, by scene: those are the ones
@@ -62,6 +63,15 @@ internal static class TourBench
         foreach (var sample in decodingHere.OrderByDescending(static s => s.Milliseconds).Take(Slowest).OrderBy(static s => s.Step))
         {
             output.WriteLine(Line($"  step {sample.Step} in {sample.Where}: {sample.Milliseconds:0.0} ms, {sample.DecodedHere} (last {sample.LastDecodedHere ?? "unnamed"})"));
+        }
+
+        // A picture decoded ahead but drawn before its worker was done costs the frame the rest of
+        // its decode: readied too late, or drawn by something that should not draw it yet.
+        var waiting = warm.Where(static s => s.WaitedHere > 0).ToList();
+        output.WriteLine(Line($"pictures waited for on the game's thread: {waiting.Sum(static s => s.WaitedHere)} in {waiting.Count} warm steps"));
+        foreach (var sample in waiting.OrderByDescending(static s => s.Milliseconds).Take(Slowest).OrderBy(static s => s.Step))
+        {
+            output.WriteLine(Line($"  step {sample.Step} in {sample.Where}: {sample.Milliseconds:0.0} ms, {sample.WaitedHere} (last {sample.LastWaitedHere ?? "unnamed"})"));
         }
 
         return true;

@@ -39,7 +39,12 @@ public abstract class BaseSceneContext : SceneContext
         var context = ApplicationContext.Instance;
         var info = context.SceneController.GetCurrentSceneInfo();
         context.SceneController.SetSceneContext(this);
-        if (info is not null)
+        if (info is { IsFirstScene: true })
+        {
+            // Loaded again on its own descriptor, with no move to bring it: nobody covers it either.
+            InitializeCovered(context, info, complete: null);
+        }
+        else if (info is not null)
         {
             Initialize(context, info);
         }
@@ -55,15 +60,19 @@ public abstract class BaseSceneContext : SceneContext
     /// Sets up a scene that starts without a move, which has no loading scene to cover it: in a
     /// window its camera stays off while the pictures it shows decode on workers, from when its
     /// view has started until they are ready, so that no frame decodes them all at once; a view
-    /// that never says it has started shows a second on. <paramref name="complete"/>
+    /// that never says it has started shows a second on. <paramref name="complete"/> (when given)
     /// runs a second after the set-up or once the pictures are ready, whichever is later.
     /// </summary>
-    private void InitializeCovered(ApplicationContext context, SceneInfo info, Action complete)
+    private void InitializeCovered(ApplicationContext context, SceneInfo info, Action? complete)
     {
         if (!Host.Options.HasWindow || !Host.Options.DrawsPixels)
         {
             Initialize(context, info);
-            Host.Scheduler.After(SelfStartDelaySeconds, complete, Node);
+            if (complete is not null)
+            {
+                Host.Scheduler.After(SelfStartDelaySeconds, complete, Node);
+            }
+
             return;
         }
 
@@ -79,7 +88,7 @@ public abstract class BaseSceneContext : SceneContext
 
             if (due)
             {
-                complete();
+                complete?.Invoke();
             }
         }
 
@@ -110,11 +119,11 @@ public abstract class BaseSceneContext : SceneContext
             {
                 EventBus.Instance.Unsubscribe(this, ViewEvent.Started);
                 Show();
-                complete();
+                complete?.Invoke();
             }
             else if (ready)
             {
-                complete();
+                complete?.Invoke();
             }
             else
             {

@@ -159,7 +159,10 @@ public sealed class LoadingScene : Component
 
     // The target's pictures decode on workers and go to the GPU a few a frame while the outgoing
     // screen (or the cover) still shows; then, unless the move was overtaken meanwhile, it goes on.
-    private void WhenReady(Camera? targetCamera, Action then)
+    // The target plays on while it waits and may show more by then (its message window, a first
+    // line's face), so after a wait it is looked at once more: a picture that fails to decode
+    // never counts as ready, and the frame that draws it reports why.
+    private void WhenReady(Camera? targetCamera, Action then, bool lookAgain = true)
     {
         if (targetCamera is null)
         {
@@ -167,13 +170,24 @@ public sealed class LoadingScene : Component
             return;
         }
 
+        var waited = false;
         Host.Graphics.Prepare(targetCamera, () =>
         {
-            if (!Node.IsDestroying && !Node.IsDestroyed && !targetCamera.IsDestroyed)
+            if (Node.IsDestroying || Node.IsDestroyed || targetCamera.IsDestroyed)
+            {
+                return;
+            }
+
+            if (waited && lookAgain)
+            {
+                WhenReady(targetCamera, then, lookAgain: false);
+            }
+            else
             {
                 then();
             }
         });
+        waited = true;
     }
 
     private void CaptureTarget(Camera? targetCamera, Action then)

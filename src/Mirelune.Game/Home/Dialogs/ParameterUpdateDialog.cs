@@ -4,6 +4,7 @@ using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Scenes;
 using Mirelune.Engine.Text;
 using Mirelune.Engine.Timing;
+using Mirelune.Game.Assets;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Status;
@@ -43,6 +44,7 @@ public sealed class ParameterUpdateDialog : Dialog
     public const float MOTION_TIME = 0.7f;
 
     public const string Folder = "Assets/bundles/image/dialog/parameterupdate/";
+    private const string DoubleMarkPath = "Assets/bundles/image/common/x2.png";
 
     // The picture stands on top; the grade rises to just under it, where the preview's line was.
     private const float PictureY = 292;
@@ -58,6 +60,8 @@ public sealed class ParameterUpdateDialog : Dialog
     private IReadOnlyList<Sprite> _sdPack = [];
     private ParameterUpdateMotionView? _motionView;
     private Tween? _tweener;
+    private Sprite? _doubleMark;
+    private IDisposable? _kept;
     private Action<ButtonData>? _handler;
     private Action? _gaugeMotionCompleteCallback;
     private int _gaugeMotionCount;
@@ -122,7 +126,7 @@ public sealed class ParameterUpdateDialog : Dialog
     public void SetBonusParameterInfo(CommandParams change, Action? gaugeMotionCompleteCallback)
     {
         ArgumentNullException.ThrowIfNull(change);
-        _motionView?.SetDouble(GameHost.Current.Assets?.LoadSprite(Art.CommonBundle, "Assets/bundles/image/common/x2.png"));
+        _motionView?.SetDouble(_doubleMark);
         Keep(gaugeMotionCompleteCallback);
         var started = _gaugeMotionCount;
         for (var i = 0; i < Math.Min(ABILITY_PARAMETER_COUNT, _gauges.Count); i++)
@@ -208,13 +212,18 @@ public sealed class ParameterUpdateDialog : Dialog
         doubled.ButtonEvent += OnButton;
         doubled.Node.SetActive(false);
 
+        var popup = assets?.LoadSprite("dialog", Folder + "n_popup_01.png");
+        var grades = assets?.LoadSheet("dialog", Folder + "parameter_update_achievement.png") ?? [];
+        var twinkle = assets?.LoadSprite(Art.CommonBundle, "Assets/bundles/image/common/effect/twinkle_effect.png");
+        _doubleMark = assets?.LoadSprite(Art.CommonBundle, DoubleMarkPath);
         _motionView = UIExtension.CreateView<ParameterUpdateMotionView>(_panel, MOTION_VIEW);
-        _motionView.Create(
-            assets?.LoadSprite("dialog", Folder + "n_popup_01.png"),
-            assets?.LoadSheet("dialog", Folder + "parameter_update_achievement.png") ?? [],
-            assets?.LoadSprite(Art.CommonBundle, "Assets/bundles/image/common/effect/twinkle_effect.png"),
-            GradeY);
+        _motionView.Create(popup, grades, twinkle, GradeY);
         _motionView.SetVisible(false);
+
+        // The picture's later frames, the grade and the "x2" show only after the dialog has opened:
+        // each would otherwise decode inside the frame that first draws it.
+        Sprite?[] later = [.. _sdPack.Skip(1), popup, .. grades, twinkle, _doubleMark];
+        _kept = PicturesAhead.ReadyAndKeep([.. later.OfType<Sprite>().Select(static s => s.Texture)]);
 
         SetCommandID(record.commandId);
         SetParameterInfo(CommandHelper.GetUpdateParameterInfoByCommand(record.commandId), isMotion: false);
@@ -364,6 +373,8 @@ public sealed class ParameterUpdateDialog : Dialog
 
         _gauges.Clear();
         _motionView?.Dispose();
+        _kept?.Dispose();
+        _kept = null;
     }
 
     private void OnButton(ButtonData data) => _handler?.Invoke(data);
