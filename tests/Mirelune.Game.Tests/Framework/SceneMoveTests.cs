@@ -201,10 +201,19 @@ public sealed class SceneMoveTests
         Assert.Equal(1, game.LivePresenter.LateInits);
     }
 
-    [Fact]
-    public void In_a_window_a_scene_opened_directly_shows_once_its_pictures_have_decoded_and_then_completes_its_start()
+    // A scene opened directly (the first one) and the first scene loaded again by itself both show
+    // only once their pictures have decoded; the first then completes its start.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void In_a_window_a_scene_loaded_without_a_move_shows_once_its_pictures_have_decoded(bool loadedAgain)
     {
         using var game = new FrameworkGame(new HostOptions { HasWindow = true, BundlesFolder = AssetsGame.BakedBundles() });
+        if (loadedAgain)
+        {
+            game.Open(FrameworkGame.Home);
+        }
+
         var decodedOn = new List<int>();
         using var gate = new ManualResetEventSlim();
         var texture = game.EncodedPicture(decodedOn, gate);
@@ -218,27 +227,11 @@ public sealed class SceneMoveTests
         Assert.True(SpinWait.SpinUntil(() => game.Steps(1).Live.GetMainCamera()!.Enabled, TimeSpan.FromSeconds(10)));
         Assert.True(texture.IsDecoded);
         Assert.DoesNotContain(Environment.CurrentManagedThreadId, decodedOn);
-        game.Steps(StepClock.StepsPerSecond + 1);
-        Assert.Equal(1, game.LivePresenter.LateInits);
-    }
-
-    [Fact]
-    public void In_a_window_a_first_scene_loaded_again_by_itself_shows_once_its_pictures_have_decoded()
-    {
-        using var game = new FrameworkGame(new HostOptions { HasWindow = true, BundlesFolder = AssetsGame.BakedBundles() }).Open(FrameworkGame.Home);
-        var decodedOn = new List<int>();
-        using var gate = new ManualResetEventSlim();
-        var texture = game.EncodedPicture(decodedOn, gate);
-        TestView.Picture = Sprite.Of(texture);
-
-        game.Host.Scenes.Load(FrameworkGame.Home);
-        game.Until(() => game.Host.Graphics.IsPreparing);
-        Assert.False(game.Live.GetMainCamera()!.Enabled);
-
-        gate.Set();
-        Assert.True(SpinWait.SpinUntil(() => game.Steps(1).Live.GetMainCamera()!.Enabled, TimeSpan.FromSeconds(10)));
-        Assert.True(texture.IsDecoded);
-        Assert.DoesNotContain(Environment.CurrentManagedThreadId, decodedOn);
+        if (!loadedAgain)
+        {
+            game.Steps(StepClock.StepsPerSecond + 1);
+            Assert.Equal(1, game.LivePresenter.LateInits);
+        }
     }
 
     [Fact]
