@@ -142,6 +142,28 @@ public sealed class PhoneDialogTests
     }
 
     [Fact]
+    public void After_the_date_guide_shown_over_the_call_list_is_closed_a_tap_on_her_row_asks_to_call()
+    {
+        using var game = new PhoneGame(window: true).WithScene();
+        game.On(PhoneGame.Next(DayOfWeek.Wednesday), DayPhase.PHASE_AFTER_SCHOOL);
+        game.HelpSeen(HelpManager.TYPE_PHONE_MAIN);
+        var phone = game.Run(new CmdShowPhoneDialog()).Dialog!;
+        game.Until(() => phone.Node.ActiveInHierarchy);
+        Click(phone, BottomButtonsView.BTN_BOTTOM);
+        game.Until(static () => PhoneGame.Dialogs.GetDialog() is HelpDialog { Node.ActiveInHierarchy: true });
+        var help = PhoneGame.Dialogs.GetDialog()!;
+
+        Assert.True(help.OnBackPressed());
+        Assert.True(help.OnAdvancePressed());
+        game.Until(() => PhoneGame.Dialogs.GetDialog() == phone && phone.Node.ActiveInHierarchy);
+        Assert.False(HelpManager.Instance.IsShowTutorial(HelpManager.TYPE_SUGGEST_DATE));
+
+        Row(phone, 0);
+        game.Seconds(0.1f);
+        Assert.True(phone.IsShowSubDialog());
+    }
+
+    [Fact]
     public void Calling_off_a_date_costs_five_and_opens_the_messenger_on_the_players_message()
     {
         using var game = new PhoneGame().WithScene();
