@@ -74,7 +74,7 @@ public sealed class PhoneDialogTests
 
         var dialog = game.Run(new CmdShowPhoneDialog(DateManager.Instance.GetScheduleByHeroineId("03"))).Dialog!;
 
-        Assert.Equal((PhoneDateSchedulerView.TYPE_ALRAM, false, "am 10:00"), (dialog.GetDateSchedulerType(), dialog.IsCloseButtonVisible, dialog.SchedulerView!.TimeText));
+        Assert.Equal((PhoneDateSchedulerView.TYPE_ALRAM, false, "10:00 am"), (dialog.GetDateSchedulerType(), dialog.IsCloseButtonVisible, dialog.SchedulerView!.TimeText));
         var presses = Enumerable.Range(0, 3).Select(_ => (dialog.OnBackPressed(), dialog.IsShowSubDialog())).ToList();
         Assert.Equal([(true, true), (true, false), (true, true)], presses);
         Click(dialog, SubDialogView.BTN_RIGTH);
@@ -224,10 +224,10 @@ public sealed class PhoneDialogTests
     }
 
     [Theory]
-    [InlineData(0, 5, "am 12:05")]
-    [InlineData(10, 0, "am 10:00")]
-    [InlineData(12, 30, "pm 12:30")]
-    [InlineData(23, 0, "pm 11:00")]
+    [InlineData(0, 5, "12:05 am")]
+    [InlineData(10, 0, "10:00 am")]
+    [InlineData(12, 30, "12:30 pm")]
+    [InlineData(23, 0, "11:00 pm")]
     public void The_scheduler_keeps_a_twelve_hour_clock(int hour, int minute, string shown) =>
         Assert.Equal(shown, SchedulerTexts.Time(hour, minute));
 
