@@ -92,7 +92,8 @@ public static partial class UIExtension
     /// <summary>
     /// A rounded box of one colour, <paramref name="size"/> design pixels with corners of
     /// <paramref name="radius"/>, drawn at twice that density like the kit's pictures: the well an
-    /// item's picture sits in, rather than a flat square.
+    /// item's picture sits in, rather than a flat square. Its corners are its nine-slice border, so
+    /// drawn sliced to another size it keeps them round.
     /// </summary>
     public static Sprite CreateRoundedSprite(SKColor color, Vector2 size, float radius)
     {
@@ -106,7 +107,7 @@ public static partial class UIExtension
         }
 
         var texture = Texture.FromImage(SKImage.FromBitmap(bitmap));
-        return new Sprite(texture, new SKRectI(0, 0, width, height), size, name: "rounded");
+        return new Sprite(texture, new SKRectI(0, 0, width, height), size, border: new SpriteBorder(radius, radius, radius, radius), name: "rounded");
     }
 
     /// <summary>A disc of <paramref name="diameter"/> pixels: a pixel is set when its corner is within the radius of the centre.</summary>
