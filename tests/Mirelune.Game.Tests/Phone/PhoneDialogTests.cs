@@ -117,53 +117,6 @@ public sealed class PhoneDialogTests
     }
 
     [Fact]
-    public void After_the_talk_guide_shown_over_the_messenger_is_closed_a_tap_on_her_row_opens_her_page()
-    {
-        // In a window, as in play: there a dialog is hidden for a while until its pictures are ready.
-        using var game = new PhoneGame(window: true).WithScene();
-        game.On(PhoneGame.Next(DayOfWeek.Wednesday), DayPhase.PHASE_EVENING);
-        game.HelpSeen(HelpManager.TYPE_PHONE_MAIN);
-        var phone = game.Run(new CmdShowPhoneDialog()).Dialog!;
-        game.Until(() => phone.Node.ActiveInHierarchy);
-        Click(phone, BottomButtonsView.BTN_BOTTOM, BottomButtonsView.TALK);
-        game.Until(static () => PhoneGame.Dialogs.GetDialog() is HelpDialog { Node.ActiveInHierarchy: true });
-        var help = PhoneGame.Dialogs.GetDialog()!;
-
-        // Its X, then yes to the question.
-        Assert.True(help.OnBackPressed());
-        Assert.True(help.OnAdvancePressed());
-        game.Until(static () => PhoneGame.Dialogs.GetDialog() is MessengerDialog { Node.ActiveInHierarchy: true });
-        var messenger = (MessengerDialog)PhoneGame.Dialogs.GetDialog()!;
-        Assert.False(HelpManager.Instance.IsShowTutorial(HelpManager.TYPE_TALK));
-
-        ClickButton(messenger.List.GetItem(0)!.Node, MessengerLitItem.ITEM + "Button");
-        game.Seconds(0.5f);
-        Assert.Equal(MessengerDialog.TYPE_MESSENGER, messenger.type);
-    }
-
-    [Fact]
-    public void After_the_date_guide_shown_over_the_call_list_is_closed_a_tap_on_her_row_asks_to_call()
-    {
-        using var game = new PhoneGame(window: true).WithScene();
-        game.On(PhoneGame.Next(DayOfWeek.Wednesday), DayPhase.PHASE_AFTER_SCHOOL);
-        game.HelpSeen(HelpManager.TYPE_PHONE_MAIN);
-        var phone = game.Run(new CmdShowPhoneDialog()).Dialog!;
-        game.Until(() => phone.Node.ActiveInHierarchy);
-        Click(phone, BottomButtonsView.BTN_BOTTOM);
-        game.Until(static () => PhoneGame.Dialogs.GetDialog() is HelpDialog { Node.ActiveInHierarchy: true });
-        var help = PhoneGame.Dialogs.GetDialog()!;
-
-        Assert.True(help.OnBackPressed());
-        Assert.True(help.OnAdvancePressed());
-        game.Until(() => PhoneGame.Dialogs.GetDialog() == phone && phone.Node.ActiveInHierarchy);
-        Assert.False(HelpManager.Instance.IsShowTutorial(HelpManager.TYPE_SUGGEST_DATE));
-
-        Row(phone, 0);
-        game.Seconds(0.1f);
-        Assert.True(phone.IsShowSubDialog());
-    }
-
-    [Fact]
     public void Calling_off_a_date_costs_five_and_opens_the_messenger_on_the_players_message()
     {
         using var game = new PhoneGame().WithScene();
@@ -221,6 +174,53 @@ public sealed class PhoneDialogTests
         Assert.Equal(!infinite, dialog.SubDialog!.Text.Contains(Texts.Get("phone_subdialog_consume_propose"), StringComparison.Ordinal));
         Click(dialog, SubDialogView.BTN_RIGTH);
         Assert.Equal((left, staysOnContacts ? PhoneDialog.TYPE_CONTACT : PhoneDialog.TYPE_CALL), (infinite ? 0 : player.actingPower, dialog.status));
+    }
+
+    [Fact]
+    public void After_the_talk_guide_shown_over_the_messenger_is_closed_a_tap_on_her_row_opens_her_page()
+    {
+        // In a window, as in play: there a dialog is hidden for a while until its pictures are ready.
+        using var game = new PhoneGame(window: true).WithScene();
+        game.On(PhoneGame.Next(DayOfWeek.Wednesday), DayPhase.PHASE_EVENING);
+        game.HelpSeen(HelpManager.TYPE_PHONE_MAIN);
+        var phone = game.Run(new CmdShowPhoneDialog()).Dialog!;
+        game.Until(() => phone.Node.ActiveInHierarchy);
+        Click(phone, BottomButtonsView.BTN_BOTTOM, BottomButtonsView.TALK);
+        game.Until(static () => PhoneGame.Dialogs.GetDialog() is HelpDialog { Node.ActiveInHierarchy: true });
+        var help = PhoneGame.Dialogs.GetDialog()!;
+
+        // Its X, then yes to the question.
+        Assert.True(help.OnBackPressed());
+        Assert.True(help.OnAdvancePressed());
+        game.Until(static () => PhoneGame.Dialogs.GetDialog() is MessengerDialog { Node.ActiveInHierarchy: true });
+        var messenger = (MessengerDialog)PhoneGame.Dialogs.GetDialog()!;
+        Assert.False(HelpManager.Instance.IsShowTutorial(HelpManager.TYPE_TALK));
+
+        ClickButton(messenger.List.GetItem(0)!.Node, MessengerLitItem.ITEM + "Button");
+        game.Seconds(0.5f);
+        Assert.Equal(MessengerDialog.TYPE_MESSENGER, messenger.type);
+    }
+
+    [Fact]
+    public void After_the_date_guide_shown_over_the_call_list_is_closed_a_tap_on_her_row_asks_to_call()
+    {
+        using var game = new PhoneGame(window: true).WithScene();
+        game.On(PhoneGame.Next(DayOfWeek.Wednesday), DayPhase.PHASE_AFTER_SCHOOL);
+        game.HelpSeen(HelpManager.TYPE_PHONE_MAIN);
+        var phone = game.Run(new CmdShowPhoneDialog()).Dialog!;
+        game.Until(() => phone.Node.ActiveInHierarchy);
+        Click(phone, BottomButtonsView.BTN_BOTTOM);
+        game.Until(static () => PhoneGame.Dialogs.GetDialog() is HelpDialog { Node.ActiveInHierarchy: true });
+        var help = PhoneGame.Dialogs.GetDialog()!;
+
+        Assert.True(help.OnBackPressed());
+        Assert.True(help.OnAdvancePressed());
+        game.Until(() => PhoneGame.Dialogs.GetDialog() == phone && phone.Node.ActiveInHierarchy);
+        Assert.False(HelpManager.Instance.IsShowTutorial(HelpManager.TYPE_SUGGEST_DATE));
+
+        Row(phone, 0);
+        game.Seconds(0.1f);
+        Assert.True(phone.IsShowSubDialog());
     }
 
     [Theory]

@@ -92,8 +92,8 @@ public static partial class UIExtension
     /// <summary>
     /// A rounded box of one colour, <paramref name="size"/> design pixels with corners of
     /// <paramref name="radius"/>, drawn at twice that density like the kit's pictures: the well an
-    /// item's picture sits in, rather than a flat square. Its corners are its nine-slice border, so
-    /// drawn sliced to another size it keeps them round.
+    /// item's picture sits in, rather than a flat square. Its corners are its slicing border, so a
+    /// sliced image stretches it to any size with round corners.
     /// </summary>
     public static Sprite CreateRoundedSprite(SKColor color, Vector2 size, float radius)
     {

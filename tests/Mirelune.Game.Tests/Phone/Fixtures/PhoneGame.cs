@@ -14,17 +14,18 @@ namespace Mirelune.Game.Tests.Phone.Fixtures;
 
 /// <summary>
 /// A new game with the three heroines met, on a day and phase of the test's choosing, with a
-/// device store of its own and, for the phone's screens, a scene to open them over.
+/// device store of its own and, for the phone's screens, a scene to open them over; with the baked
+/// bundles when a test needs the phone's pictures and sounds.
 /// </summary>
 internal sealed class PhoneGame : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "mirelune-phone-" + Guid.NewGuid().ToString("N"));
     private readonly StorageGame _game;
 
-    /// <summary>With <paramref name="window"/>, on the bake and drawn, so that dialogs wait for their pictures as they do in play.</summary>
-    public PhoneGame(bool window = false)
+    /// <summary>In a <paramref name="window"/> (on the bake, drawn) dialogs wait for their pictures as they do in play.</summary>
+    public PhoneGame(bool withBundles = false, bool window = false)
     {
-        _game = new StorageGame(_folder, null, window: window);
+        _game = new StorageGame(_folder, null, withBundles: withBundles, window: window);
         PlayerStatusManager.Instance.Initialize(loadDefault: true);
         HeroineStatusManager.Instance.Initialize(loadDefault: true);
         foreach (var id in CharacterID.Heroines)
