@@ -16,6 +16,7 @@ public sealed class RecyclingList : Component
     private readonly List<int> _leaving = [];
     private Func<Node, Node>? _create;
     private Action<Node, int>? _bind;
+    private Action<Node>? _unbind;
     private Func<int, float>? _sizeOf;
     private float _fixedSize = 100f;
     private int _perLine = 1;
@@ -56,11 +57,16 @@ public sealed class RecyclingList : Component
         return scroll.Node.AddComponent<RecyclingList>();
     }
 
-    /// <summary>How a cell is made (under the given content object) and how it shows an index.</summary>
-    public RecyclingList Cells(Func<Node, Node> create, Action<Node, int> bind)
+    /// <summary>
+    /// How a cell is made (under the given content object), how it shows an index and, optionally,
+    /// how it lets go of that index when it goes back to the pool. Only the list hands cells back:
+    /// a cell merely hidden with the list (or under a dialog over it) stays bound.
+    /// </summary>
+    public RecyclingList Cells(Func<Node, Node> create, Action<Node, int> bind, Action<Node>? unbind = null)
     {
         _create = create;
         _bind = bind;
+        _unbind = unbind;
         return this;
     }
 
@@ -226,6 +232,7 @@ public sealed class RecyclingList : Component
 
     private void Release(Node cell)
     {
+        _unbind?.Invoke(cell);
         cell.SetActive(false);
         _pool.Push(cell);
     }

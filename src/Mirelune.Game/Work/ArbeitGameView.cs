@@ -22,6 +22,10 @@ public sealed class ArbeitGameView : View
     // The count wobbles a little with each picture of the loop.
     private static readonly (float X, float Y)[] _countAt = [(165, 40), (165, 41), (166, 39), (166, 40)];
 
+    // The count fits the clock face in the picture; the closing words are wider than the clock, so
+    // they go on the plain front of the counter below, clear of it and of the things on the counter.
+    private static readonly (float X, float Y) _completeShift = (-165, -120);
+
     private IReadOnlyList<Sprite> _imgs = [];
     private ImageView? _bg;
     private TextMeshView? _text;
@@ -70,13 +74,21 @@ public sealed class ArbeitGameView : View
             _bg?.SetImage(sprite);
         }
 
-        _text?.At(_countAt[picture].X, _countAt[picture].Y);
+        PlaceText();
     }
 
     private void ShowCount()
     {
         _text?.SetText(_count < 1 ? Texts.Get("common_complete") : _count.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        PlaceText();
         _delayTween = Host.Scheduler.After(STEP_TIME, NextCount, Node);
+    }
+
+    private void PlaceText()
+    {
+        var (x, y) = _countAt[_currentValue];
+        var (dx, dy) = _count < 1 ? _completeShift : (0, 0);
+        _text?.At(x + dx, y + dy);
     }
 
     private void NextCount()

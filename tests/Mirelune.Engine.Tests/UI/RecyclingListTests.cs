@@ -26,7 +26,7 @@ public sealed class RecyclingListTests
                     Binds.Add(index);
                     cell.GetComponent<Image>()!.Color = index % 2 == 0 ? SKColors.Coral : SKColors.SkyBlue;
                     cell.GetComponentInChildren<Label>()!.Text = $"Row {index}";
-                });
+                }, cell => Unbinds.Add(int.Parse(cell.GetComponentInChildren<Label>()!.Text[4..])));
                 Count = count;
                 List.Reload(count);
             });
@@ -39,6 +39,8 @@ public sealed class RecyclingListTests
         public int Count { get; set; }
 
         public List<int> Binds { get; } = [];
+
+        public List<int> Unbinds { get; } = [];
 
         public string TextOf(int index) => List.CellAt(index)!.GetComponentInChildren<Label>()!.Text;
 
@@ -56,6 +58,29 @@ public sealed class RecyclingListTests
             label.Color = new SKColor(0x4A, 0x3F, 0x55);
             return cell;
         }
+    }
+
+    [Fact]
+    public void Only_the_list_hands_a_cell_back_and_hiding_the_list_keeps_every_binding()
+    {
+        using var list = new Fixture(100, l => l.FixedSize(100));
+        list.Binds.Clear();
+
+        // Hidden and shown again, as under a dialog over it: nothing is handed back or bound anew.
+        list.List.Node.SetActive(false);
+        list.List.Node.SetActive(true);
+        Assert.Empty(list.Unbinds);
+        Assert.Empty(list.Binds);
+
+        // Scrolled on by three rows: the three that left are handed back, the three that came are bound.
+        list.List.ScrollTo(3);
+        Assert.Equal([0, 1, 2], list.Unbinds.Order());
+        Assert.Equal([8, 9, 10], list.Binds.Order());
+
+        // A reload hands back every cell in view before it binds them afresh.
+        list.Unbinds.Clear();
+        list.List.Reload(100);
+        Assert.Equal(Enumerable.Range(3, 8), list.Unbinds.Order());
     }
 
     [Fact]

@@ -43,6 +43,29 @@ public sealed class SoundManagerTests
     }
 
     [Fact]
+    public void Music_still_loading_when_a_newer_piece_is_asked_for_is_kept_but_never_played()
+    {
+        using var game = new AssetsGame();
+        var sound = SoundManager.Instance;
+
+        // The theme is ready; the season's piece is asked for first and is still on its way when the theme is.
+        sound.PreLoad(SoundManager.BGM, "bgm", _theme, "bgm111");
+        game.Until(() => sound.Bgm.IsAudioClip("bgm111"));
+        sound.PlayBgm("bgm", _season, "bgm001", true, true, true);
+        Assert.False(sound.Bgm.IsAudioClip("bgm001"));
+        sound.PlayBgm("bgm", _theme, "bgm111", true, true, true);
+
+        game.Until(() => sound.Bgm.IsAudioClip("bgm001")).Steps(30);
+        Assert.Equal("bgm111", sound.Bgm.GetCurrentPlayingId());
+        Assert.Single(Sources(sound));
+
+        // Its clip came all the same, so asking for it later plays it at once.
+        sound.PlayBgm("bgm", _season, "bgm001", true, true, true);
+        game.Steps(1);
+        Assert.Equal("bgm001", sound.Bgm.GetCurrentPlayingId());
+    }
+
+    [Fact]
     public void Asking_for_the_music_that_is_fading_out_starts_it_again()
     {
         using var game = new AssetsGame();

@@ -76,7 +76,7 @@ public sealed class PhoneDialogTests
 
         var dialog = game.Run(new CmdShowPhoneDialog(DateManager.Instance.GetScheduleByHeroineId("03"))).Dialog!;
 
-        Assert.Equal((PhoneDateSchedulerView.TYPE_ALRAM, false, "am 10:00"), (dialog.GetDateSchedulerType(), dialog.IsCloseButtonVisible, dialog.SchedulerView!.TimeText));
+        Assert.Equal((PhoneDateSchedulerView.TYPE_ALRAM, false, "10:00 am"), (dialog.GetDateSchedulerType(), dialog.IsCloseButtonVisible, dialog.SchedulerView!.TimeText));
         var presses = Enumerable.Range(0, 3).Select(_ => (dialog.OnBackPressed(), dialog.IsShowSubDialog())).ToList();
         Assert.Equal([(true, true), (true, false), (true, true)], presses);
         Click(dialog, SubDialogView.BTN_RIGTH);
@@ -253,11 +253,58 @@ public sealed class PhoneDialogTests
         Assert.Equal((left, staysOnContacts ? PhoneDialog.TYPE_CONTACT : PhoneDialog.TYPE_CALL), (infinite ? 0 : player.actingPower, dialog.status));
     }
 
+    [Fact]
+    public void After_the_talk_guide_shown_over_the_messenger_is_closed_a_tap_on_her_row_opens_her_page()
+    {
+        // In a window, as in play: there a dialog is hidden for a while until its pictures are ready.
+        using var game = new PhoneGame(window: true).WithScene();
+        game.On(PhoneGame.Next(DayOfWeek.Wednesday), DayPhase.PHASE_EVENING);
+        game.HelpSeen(HelpManager.TYPE_PHONE_MAIN);
+        var phone = game.Run(new CmdShowPhoneDialog()).Dialog!;
+        game.Until(() => phone.Node.ActiveInHierarchy);
+        Click(phone, BottomButtonsView.BTN_BOTTOM, BottomButtonsView.TALK);
+        game.Until(static () => PhoneGame.Dialogs.GetDialog() is HelpDialog { Node.ActiveInHierarchy: true });
+        var help = PhoneGame.Dialogs.GetDialog()!;
+
+        // Its X, then yes to the question.
+        Assert.True(help.OnBackPressed());
+        Assert.True(help.OnAdvancePressed());
+        game.Until(static () => PhoneGame.Dialogs.GetDialog() is MessengerDialog { Node.ActiveInHierarchy: true });
+        var messenger = (MessengerDialog)PhoneGame.Dialogs.GetDialog()!;
+        Assert.False(HelpManager.Instance.IsShowTutorial(HelpManager.TYPE_TALK));
+
+        ClickButton(messenger.List.GetItem(0)!.Node, MessengerLitItem.ITEM + "Button");
+        game.Seconds(0.5f);
+        Assert.Equal(MessengerDialog.TYPE_MESSENGER, messenger.type);
+    }
+
+    [Fact]
+    public void After_the_date_guide_shown_over_the_call_list_is_closed_a_tap_on_her_row_asks_to_call()
+    {
+        using var game = new PhoneGame(window: true).WithScene();
+        game.On(PhoneGame.Next(DayOfWeek.Wednesday), DayPhase.PHASE_AFTER_SCHOOL);
+        game.HelpSeen(HelpManager.TYPE_PHONE_MAIN);
+        var phone = game.Run(new CmdShowPhoneDialog()).Dialog!;
+        game.Until(() => phone.Node.ActiveInHierarchy);
+        Click(phone, BottomButtonsView.BTN_BOTTOM);
+        game.Until(static () => PhoneGame.Dialogs.GetDialog() is HelpDialog { Node.ActiveInHierarchy: true });
+        var help = PhoneGame.Dialogs.GetDialog()!;
+
+        Assert.True(help.OnBackPressed());
+        Assert.True(help.OnAdvancePressed());
+        game.Until(() => PhoneGame.Dialogs.GetDialog() == phone && phone.Node.ActiveInHierarchy);
+        Assert.False(HelpManager.Instance.IsShowTutorial(HelpManager.TYPE_SUGGEST_DATE));
+
+        Row(phone, 0);
+        game.Seconds(0.1f);
+        Assert.True(phone.IsShowSubDialog());
+    }
+
     [Theory]
-    [InlineData(0, 5, "am 12:05")]
-    [InlineData(10, 0, "am 10:00")]
-    [InlineData(12, 30, "pm 12:30")]
-    [InlineData(23, 0, "pm 11:00")]
+    [InlineData(0, 5, "12:05 am")]
+    [InlineData(10, 0, "10:00 am")]
+    [InlineData(12, 30, "12:30 pm")]
+    [InlineData(23, 0, "11:00 pm")]
     public void The_scheduler_keeps_a_twelve_hour_clock(int hour, int minute, string shown) =>
         Assert.Equal(shown, SchedulerTexts.Time(hour, minute));
 

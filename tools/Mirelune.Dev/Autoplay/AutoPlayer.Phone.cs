@@ -102,7 +102,7 @@ internal sealed partial class AutoPlayer
                 break;
             case PhoneDialog.TYPE_CONTACT when _calling is { } id && HeroineStatusManager.Instance.GetHeroineInfo(id) is { } her:
                 _calling = null;
-                TapIfShown(PhoneArt.DisplayName(her));
+                TapIfShown(Game.HeroineStatus.HeroineNames.Full(her));
                 break;
             case PhoneDialog.TYPE_CALL:
                 // Her proposal is taken gladly; else her lines are read on.

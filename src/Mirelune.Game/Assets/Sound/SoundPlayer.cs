@@ -98,6 +98,11 @@ public sealed partial class SoundPlayer
             StopSource(newest, newest.FadeIn);
         }
 
+        if (info.PrevSoundStop)
+        {
+            KeepOnlyLoading(except: info.Id ?? "");
+        }
+
         while (_maxCount > 0 && _playingList.Count >= _maxCount)
         {
             StopSource(_playingList[0], fadeOut: false);
@@ -136,6 +141,19 @@ public sealed partial class SoundPlayer
 
         _loadingSoundInfos[id] = new SoundInfo(loaderKey, null, assetPath);
         StartLoad(loaderKey, id, assetPath);
+    }
+
+    // A request still waiting for its clip was asked for before this one and is replaced by it
+    // like a sound that plays: its clip is kept when it comes, but it does not start over the newer one.
+    private void KeepOnlyLoading(string except)
+    {
+        foreach (var (key, pending) in _loadingSoundInfos.ToArray())
+        {
+            if (key != except && pending.Id is not null)
+            {
+                _loadingSoundInfos[key] = new SoundInfo(pending.AssetBundleId, null, pending.Path);
+            }
+        }
     }
 
     private void StartLoad(string bundle, string id, string path)

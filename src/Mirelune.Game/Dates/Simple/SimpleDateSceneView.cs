@@ -45,6 +45,9 @@ public sealed class SimpleDateSceneView : SceneView
     private UIButton? _cancelButton;
     private HeroineStatusGauageView? _heartGauge;
     private DateGaugeView? _moodGauge;
+    private Vector3? _menuHome;
+    private const float MenuScaleBesideGauge = 0.88f;
+    private const float MenuShiftBesideGauge = -36;
     private EventInfo? _eventInfo;
 
     public event Action<ButtonData>? ButtonClickedEvent;
@@ -178,8 +181,19 @@ public sealed class SimpleDateSceneView : SceneView
 
         // Her line stays shown under the answers; the answers lie over the window's tap area so that they take the taps.
         _stage.MenuContainer.SetAsLastSibling();
+        FitMenuBesideGauge(menu);
         menu.SetVisible(true);
         menu.Show(infos, 0);
+    }
+
+    // While the mood gauge stands at the right edge the rows are drawn a little smaller and to the
+    // left, so that they end clear of it; without it they keep the whole width.
+    private void FitMenuBesideGauge(DecisionMenu menu)
+    {
+        _menuHome ??= menu.Node.LocalPosition;
+        var beside = _moodGauge?.IsVisible() == true;
+        menu.Node.LocalScale = beside ? new Vector3(MenuScaleBesideGauge, MenuScaleBesideGauge, 1) : Vector3.One;
+        menu.Node.LocalPosition = _menuHome.Value + (beside ? new Vector3(MenuShiftBesideGauge, 0, 0) : Vector3.Zero);
     }
 
     public void HideSelectMenu()

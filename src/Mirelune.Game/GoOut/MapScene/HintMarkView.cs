@@ -45,7 +45,8 @@ public sealed class HintMarkView : TouchableView
             return;
         }
 
-        _motion = Host.Tweens.Float(0, _frames.Count - 1, MOTION_TIME, v => ShowFrame((int)v))
+        // Run to just short of the count, so that each frame, the last too, holds an equal share of the pass.
+        _motion = Host.Tweens.Float(0, _frames.Count - 0.001f, MOTION_TIME, v => ShowFrame(Math.Min((int)v, _frames.Count - 1)))
             .SetEase(Ease.Linear).SetLoops(-1).SetOwner(Node);
     }
 

@@ -135,7 +135,7 @@ public sealed partial class CmdShowPhoneDialog
     /// <summary>Rings her; her own call connects at once, the player's after two seconds, and a heroine who is out of reach never picks up.</summary>
     private void Connecting(HeroineInfo heroine, bool isDelay)
     {
-        _dialog!.Connecting(PhoneArt.DisplayName(heroine), heroine.Profile.BirthDay);
+        _dialog!.Connecting(HeroineStatus.HeroineNames.Full(heroine), heroine.Profile.BirthDay);
         if (!isDelay)
         {
             Connect(isDeny: false);

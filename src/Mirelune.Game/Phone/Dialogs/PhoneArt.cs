@@ -4,7 +4,6 @@ using Mirelune.Engine.Scenes;
 using Mirelune.Engine.Text;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Assets.Sound;
-using Mirelune.Game.Status.Rules;
 using Mirelune.Game.UI.Widgets;
 using SkiaSharp;
 
@@ -48,13 +47,6 @@ public static class PhoneArt
         "03" => Sprite("schedule/representation_themepark"),
         _ => null,
     };
-
-    /// <summary>Her name as the phone shows it, given name first.</summary>
-    public static string DisplayName(HeroineInfo heroine)
-    {
-        ArgumentNullException.ThrowIfNull(heroine);
-        return (heroine.Profile.Name + " " + heroine.Profile.FamilyName).Trim();
-    }
 
     public static ButtonArt Art(IReadOnlyList<Sprite> pack, int normal, int pressed, int? grayout = null) =>
         new(pack.ElementAtOrDefault(normal), pack.ElementAtOrDefault(pressed), grayout is { } g ? pack.ElementAtOrDefault(g) : null);

@@ -74,7 +74,8 @@ public sealed partial class PhoneDialog
 
         _dateSchedulerView = Page<PhoneDateSchedulerView>(DATE_SCHEDULER);
         _dateSchedulerView.SetButtonEvent(Forward);
-        _dateSchedulerView.Create(info, UIExtension.CreateSolidSprite(new SKColor(192, 204, 228), new(1, 1)));
+        // A soft card in the phone's lavender, its corners rounded like the cards around it.
+        _dateSchedulerView.Create(info, UIExtension.CreateRoundedSprite(new SKColor(226, 228, 246), new(573, 100), 24));
     }
 
     public void ShowMain(Sprite? bg, IReadOnlyList<DateInfo> dateInfo)

@@ -39,7 +39,7 @@ public sealed partial class MessengerDialog
         type = TYPE_LIST;
         _list.SetVisible(true);
 
-        // A hidden list gives its cells back; showing it binds them to the heroines again.
+        // Bound afresh: the heroines or their flags may have changed while her page was open.
         _list.SetItemCount(_heroines.Count);
     }
 

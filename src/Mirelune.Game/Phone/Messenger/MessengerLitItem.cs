@@ -21,7 +21,10 @@ public sealed class MessengerLitItem : BaseListItem
     public const string NEW_ICON = "MessengerLitItemNewIcon";
     public const string WAIT_TEXT = "MessengerLitItemWaitText";
     public const string FILL_ITEM = "FillMessengerLitItem";
-    public const float COMMENT_WIDTH = 380;
+    // The card's divider runs from 146 to 143 left of its centre; the name begins 16 to its right,
+    // and the widest comment's bubble ends under the name's first letter.
+    public const float COMMENT_WIDTH = 370;
+    private const float NameLeft = -127;
 
     private static readonly TextMeshViewInfo NameFormat = new(35, UIHelper.TEXT_COLOR_BLACK, TextAlign.Left, bold: true) { WordWrap = false };
     private static readonly TextMeshViewInfo WaitFormat = new(24, UIHelper.TEXT_COLOR_ORANGE, TextAlign.Center)
@@ -143,7 +146,8 @@ public sealed class MessengerLitItem : BaseListItem
         var face = _button.Node;
         _thumbnail = face.AddImage(null, (-220, 0), THUMBNAIL);
         // An English full name takes most of a line, so the comment goes under it rather than beside it.
-        _name = face.AddText("", NameFormat, (-155, 24), TEXT);
+        // It starts clear of the thin divider the card's picture draws right of her photo.
+        _name = face.AddText("", NameFormat, (NameLeft, 24), TEXT);
         _name.Node.EnsureRect().Pivot = new Vector2(0, 0.5f);
         _comment = UIExtension.CreateView<MessageItemView>(face, CONVERSATION_NAME).Create(_imagePack.ElementAtOrDefault(8), MessageItemView.TYPE_RIGHT, COMMENT_WIDTH, isWordwrap: false);
         _comment.At(270, -26);

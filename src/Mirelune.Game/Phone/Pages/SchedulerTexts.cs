@@ -3,7 +3,7 @@ using Mirelune.Game.Dates;
 
 namespace Mirelune.Game.Phone.Pages;
 
-/// <summary>How the scheduler writes an appointment's day and hour: 03/15, am 10:00.</summary>
+/// <summary>How the scheduler writes an appointment's day and hour: 03/15, 10:00 am.</summary>
 public static class SchedulerTexts
 {
     public static string Date(DateInfo date)
@@ -12,12 +12,12 @@ public static class SchedulerTexts
         return Two(date.Month) + "/" + Two(date.Day);
     }
 
-    /// <summary>A twelve-hour clock: midnight is am 12, noon pm 12.</summary>
+    /// <summary>A twelve-hour clock, am or pm after the time as English writes it: midnight is 12 am, noon 12 pm.</summary>
     public static string Time(int hour, int minute)
     {
-        var half = hour < 12 ? "am " : "pm ";
+        var half = hour < 12 ? " am" : " pm";
         var shown = hour % 12 == 0 ? 12 : hour % 12;
-        return half + Two(shown) + ":" + Two(minute);
+        return Two(shown) + ":" + Two(minute) + half;
     }
 
     private static string Two(int n) => n.ToString("00", CultureInfo.InvariantCulture);

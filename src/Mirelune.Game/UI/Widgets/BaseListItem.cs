@@ -28,7 +28,10 @@ public abstract class BaseListItem : View
         OnAttachItem(idx);
     }
 
-    /// <summary>The list took the cell back; it lets go of the position it showed.</summary>
+    /// <summary>
+    /// The list took the cell back; it lets go of the position it showed. Hiding the list, or a
+    /// dialog hiding the one below it, is not a return: the cell keeps its binding for when it shows again.
+    /// </summary>
     public void ScrollCellReturn()
     {
         if (_bound)
@@ -42,12 +45,10 @@ public abstract class BaseListItem : View
     public static RecyclingList Attach<T>(RecyclingList list, Func<Mirelune.Engine.Scenes.Node, T> create)
         where T : BaseListItem => list.Cells(
             parent => create(parent).Node,
-            (cell, index) => cell.GetComponent<T>()?.ScrollCellIndex(index));
+            (cell, index) => cell.GetComponent<T>()?.ScrollCellIndex(index),
+            static cell => cell.GetComponent<T>()?.ScrollCellReturn());
 
     protected abstract void OnAttachItem(int idx);
 
     protected abstract void OnDetachItem(int idx);
-
-    // The list returns a cell to its pool by switching it off.
-    protected override void OnDisable() => ScrollCellReturn();
 }

@@ -22,9 +22,10 @@ internal sealed class PhoneGame : IDisposable
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "mirelune-phone-" + Guid.NewGuid().ToString("N"));
     private readonly StorageGame _game;
 
-    public PhoneGame(bool withBundles = false)
+    /// <summary>In a <paramref name="window"/> (on the bake, drawn) dialogs wait for their pictures as they do in play.</summary>
+    public PhoneGame(bool withBundles = false, bool window = false)
     {
-        _game = new StorageGame(_folder, null, withBundles: withBundles);
+        _game = new StorageGame(_folder, null, withBundles: withBundles, window: window);
         PlayerStatusManager.Instance.Initialize(loadDefault: true);
         HeroineStatusManager.Instance.Initialize(loadDefault: true);
         foreach (var id in CharacterID.Heroines)
@@ -81,6 +82,13 @@ internal sealed class PhoneGame : IDisposable
     public PhoneGame Seconds(float seconds)
     {
         _game.Step((int)MathF.Round(seconds * StepClock.StepsPerSecond));
+        return this;
+    }
+
+    /// <summary>Steps until the condition holds; in a window pictures decode off the game's thread, so this waits in real time.</summary>
+    public PhoneGame Until(Func<bool> condition)
+    {
+        Assert.True(SpinWait.SpinUntil(() => _game.Step(1) is not null && condition(), TimeSpan.FromSeconds(10)), "the game did not get there in time");
         return this;
     }
 
