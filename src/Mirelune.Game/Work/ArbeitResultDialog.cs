@@ -81,7 +81,6 @@ public sealed class ArbeitResultDialog : View
         _btns[0].At(-120, -190).SetText(Texts.Get(_enableADS ? "ads_view" : "paid_ruby"));
         _btns[1].SetVisible(true);
         _btns[1].At(120, -190).SetText(Texts.Get("button_confirm"));
-        // The trailing break lifts the amount to the upper half of its box, clear of the question below.
         _obtain?.SetText(ArbeitTexts.Format("arbeit_obtain", ArbeitInfoView.Amount(obtain) + "\n"));
         _adCount?.SetText(_enableADS ? ArbeitTexts.Format("arbeit_remain_ad_count", count) : "");
         _adQuestion?.SetVisible(true);
