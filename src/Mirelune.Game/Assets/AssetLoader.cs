@@ -114,14 +114,17 @@ public sealed class AssetLoader
         _requests++;
         _poster.Post(() =>
         {
-            var result = load();
             _requests--;
+
+            // Nobody is listening any more, so nobody will take the result: it is not read, and
+            // nothing of it stays in the cache until the bundle closes. What another user read at
+            // once is kept for them.
             if (EventCallBack is not { } handlers)
             {
                 return;
             }
 
-            handlers(LOADED, id, path, result);
+            handlers(LOADED, id, path, load());
             if (_requests == 0)
             {
                 EventCallBack?.Invoke(LOADED_ALL, BundleName, null, null);

@@ -42,6 +42,9 @@ public static class InventoryCategoryType
         ("resetGame", CATEGORY_SPECIAL),
     ];
 
+    /// <summary>Whether a shelf has a title of its own ("title_" and its name): every one but the catch-all.</summary>
+    public static bool HasTitle(string? category) => category is not null and not CATEGORY_ELSE && All.Contains(category);
+
     /// <summary>The subject a parameter shelf holds books and milk for; null for the other shelves.</summary>
     public static string? GetParameter(string? category) =>
         ByEffect.FirstOrDefault(row => row.Category == category && PlayerSubject.Find(row.EffectTarget) is not null).EffectTarget;

@@ -81,7 +81,7 @@ public sealed class ArbeitResultDialog : View
         _btns[0].At(-120, -190).SetText(Texts.Get(_enableADS ? "ads_view" : "paid_ruby"));
         _btns[1].SetVisible(true);
         _btns[1].At(120, -190).SetText(Texts.Get("button_confirm"));
-        _obtain?.SetText(ArbeitTexts.Format("arbeit_obtain", ArbeitInfoView.Amount(obtain)));
+        _obtain?.SetText(ArbeitTexts.Format("arbeit_obtain", ArbeitInfoView.Amount(obtain) + "\n"));
         _adCount?.SetText(_enableADS ? ArbeitTexts.Format("arbeit_remain_ad_count", count) : "");
         _adQuestion?.SetVisible(true);
         _adBenefit?.SetVisible(true);
@@ -102,7 +102,7 @@ public sealed class ArbeitResultDialog : View
         {
             _obtain?.At(0, 110);
             _rewardItemsView?.SetVisible(true);
-            var sum = ArbeitInfoView.Amount(obtain) + " + " + ArbeitInfoView.Amount(bonus) + " (" + Texts.Get("arbeit_quest_reward") + ")";
+            var sum = ArbeitInfoView.Amount(obtain) + " + " + ArbeitInfoView.Amount(bonus) + " (" + Texts.Get("arbeit_quest_reward") + ")\n";
             _obtain?.SetText(ArbeitTexts.Format("arbeit_obtain", sum));
         }
         else

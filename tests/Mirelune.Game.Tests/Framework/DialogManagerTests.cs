@@ -166,6 +166,24 @@ public sealed class DialogManagerTests
     }
 
     [Fact]
+    public void Closing_by_an_id_that_is_not_open_closes_nothing()
+    {
+        using var game = new FrameworkGame().Open(FrameworkGame.Home);
+        var dialogs = game.Live.DialogManager;
+        var below = dialogs.Open(Info("a"))!;
+        var top = dialogs.Open(Info("b") with { Id = FrameworkGame.OtherDialogId })!;
+        var events = new List<DialogManagerData>();
+        dialogs.DialogManagerEvent += events.Add;
+
+        dialogs.Close(FrameworkGame.ThirdDialogId, "late");
+
+        Assert.Same(top, dialogs.GetDialog());
+        Assert.Equal([below], dialogs.GetStackList());
+        Assert.False(top.Node.IsDestroying);
+        Assert.Empty(events);
+    }
+
+    [Fact]
     public void Close_all_closes_bottom_first_and_the_top_one_last_without_the_value()
     {
         using var game = new FrameworkGame().Open(FrameworkGame.Home);

@@ -1,6 +1,8 @@
+using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Gacha;
+using Mirelune.Game.Gacha.Probability;
 using Mirelune.Game.Gacha.Result;
 using Mirelune.Game.Gacha.Shop;
 using Mirelune.Game.Status;
@@ -144,6 +146,21 @@ public sealed class GachaScreensTests(ServerFixture server) : IClassFixture<Serv
         Assert.DoesNotContain(game.Host.Problems.Seen, static p => p.Kind == Engine.Diagnostics.ProblemKind.Exception);
     }
 
+    [Fact]
+    public async Task Pressing_a_row_of_the_odds_taps_like_every_list()
+    {
+        using var game = await StartAsync("odds-tap", withBundles: true);
+        var odds = game.Run(new CmdShowGachaProbabilityDialog());
+        game.Until(() => odds.Dialog?.GetItem(0) is not null, 3000);
+        var effects = SoundManager.Instance.Effect;
+        effects.StopAll(fadeOut: false);
+
+        odds.Dialog!.GetItem(0)!.OnPointerDown(new Engine.Input.PointerEventData());
+        game.Step(6);
+
+        Assert.Equal("effect00006", effects.GetCurrentPlayingId());
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(3, 3)]
@@ -201,8 +218,8 @@ public sealed class GachaScreensTests(ServerFixture server) : IClassFixture<Serv
 
     private static DialogManager Dialogs() => ((BaseSceneContext)ApplicationContext.Instance.SceneController.GetSceneContext()!).DialogManager;
 
-    private async Task<EconomyGame> StartAsync(string uid, Uri? root = null) =>
-        Multi(new EconomyGame(server.NewStoreFolder(), root ?? server.BaseUrl, await server.SignInAsync("gacha-screen-" + uid)).WithScene());
+    private async Task<EconomyGame> StartAsync(string uid, Uri? root = null, bool withBundles = false) =>
+        Multi(new EconomyGame(server.NewStoreFolder(), root ?? server.BaseUrl, await server.SignInAsync("gacha-screen-" + uid), withBundles).WithScene());
 
     // As on every game scene, a dialog opens over the one below instead of replacing it.
     private static EconomyGame Multi(EconomyGame game)

@@ -28,6 +28,24 @@ public sealed class InventoryDialogTests
         Assert.Equal(80 + (slots / 5 * 122), InventoryCategoryItem.HeightFor(slots));
     }
 
+    // Only the catch-all and categories the game does not know go without a title; a raw key must
+    // never reach the screen.
+    [Theory]
+    [InlineData(InventoryCategoryType.CATEGORY_ART, "title_category_art")]
+    [InlineData(InventoryCategoryType.CATEGORY_ELSE, null)]
+    [InlineData("category_unheard_of", null)]
+    [InlineData(null, null)]
+    public void A_shelf_is_titled_by_its_category_and_an_unknown_one_not_at_all(string? category, string? key)
+    {
+        using var game = new InventoryGame().Load().WithScene();
+        var row = InventoryCategoryItem.Make(ApplicationContext.Instance.SceneController.GetSceneContext()!.Node);
+
+        row.Category = category;
+
+        Assert.Equal(key is null ? "" : Texts.Get(key), row.Title);
+        Assert.DoesNotContain("title_", row.Title);
+    }
+
     private const string MarketOpen = """{"status":"ok","hasAccount":true,"deposit_limit":5,"deposit_remaining":2}""";
 
     [Fact]

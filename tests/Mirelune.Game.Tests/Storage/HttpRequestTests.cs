@@ -105,6 +105,21 @@ public sealed class HttpRequestTests : IDisposable
     }
 
     [Fact]
+    public void A_post_without_a_body_sends_nothing_and_takes_its_overlay_down_at_once()
+    {
+        using var stub = new StubServer(200, """{"reply":1}""");
+        using var game = new StorageGame(_folder, stub.BaseUrl, "token");
+        var heard = 0;
+        UIHttpRequester.Instance.RequestAsyncPost("empty", "save", null, (_, _) => heard++, loading: true);
+
+        Assert.False(GlobalLoadingView.Instance.isShow);
+        Assert.Empty(UIHttpRequester.Instance.Requested);
+        game.Step(5);
+        Assert.Equal(0, heard);
+        Assert.Empty(stub.Requests);
+    }
+
+    [Fact]
     public void Cancelling_an_id_also_drops_the_sends_waiting_behind_it()
     {
         using var stub = new StubServer(200, """{"now":1}""");

@@ -117,6 +117,7 @@ public sealed class ArbeitWorkTests
         Assert.Equal(["3", "2", "1", "All done!"], counts);
         Assert.Equal(ArbeitResultDialog.TYPE_AD, dialog.GetResultDialogType());
         Assert.Equal("Videos left today: 25", dialog.ResultDialog!.CountText);
+        Assert.Equal("Mire earned: 3,600\n", dialog.ResultDialog.ObtainText);
         Assert.DoesNotContain(GameNotification.NEXT_PHASE, game.Sent);
 
         game.Tap(dialog.ResultDialog.Buttons[1].Node);
@@ -160,6 +161,7 @@ public sealed class ArbeitWorkTests
 
         Assert.Equal(1000f + 3600 + 1800, PlayerStatusManager.Instance.mire);
         Assert.True(dialog.ResultDialog.ShowsRewards);
+        Assert.Equal("Mire earned: 3,600 + 1,800 (clean-up)\n", dialog.ResultDialog.ObtainText);
         Assert.Equal(24, AdsCountManager.Instance.GetRemainAdsCount());
         Assert.Equal(1, GameHistoryManager.Instance.GetShowAdCount());
         var weekday = CalendarManager.Instance.dayOfWeek;

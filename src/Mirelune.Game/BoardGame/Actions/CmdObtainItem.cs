@@ -41,6 +41,8 @@ public sealed class CmdObtainItem(BoardMapView boardMap, UserView user, MarkerVi
         }
         else
         {
+            // The flag is taken: its motion stops by leaving the board, since a still flag left on
+            // its square would read as a quest still to reach.
             quest.SetVisible(false);
         }
 

@@ -27,6 +27,8 @@ public sealed class AttackView : View
     public static readonly Vector3 CoinStart = new(0, -100, 0);
     public static readonly Vector3 CoinEnd = new(-320, 550, 0);
 
+    private static readonly (float X, float Y) MireAt = (165, 300);
+
     private static readonly TextMeshViewInfo MireStyle = new(44, SKColors.White, Engine.Text.TextAlign.Center, bold: true)
     {
         Filter = TextMeshViewInfo.FilterGlow,
@@ -51,8 +53,10 @@ public sealed class AttackView : View
     public void Create()
     {
         var res = BoardGameSceneResourceManager.Instance;
-        _double = Node.AddImage(res.Common("x2"), at: (150, 330), name: DOUBLE);
-        _text = Node.AddText("", MireStyle, at: (0, 300), name: TEXT);
+        // The Mire won stands right of the heroine's window, at the window's height, clear of her
+        // picture; a doubled reward's badge sits over it.
+        _double = Node.AddImage(res.Common("x2"), at: (MireAt.X, MireAt.Y + 120), name: DOUBLE);
+        _text = Node.AddText("", MireStyle, at: MireAt, name: TEXT);
         for (var i = 0; i < COIN_COUNT; i++)
         {
             _coins.Add(Node.AddImage(res.Image("drop/mire"), name: COIN));
@@ -64,7 +68,8 @@ public sealed class AttackView : View
         }
 
         var art = new ButtonArt(res.CommonPack("button/btn").ElementAtOrDefault(0), res.CommonPack("button/btn").ElementAtOrDefault(1));
-        _btn = Node.AddTextButton(BUTTON, art, "", at: (0, -420), format: UIHelper.TEXT_FORMAT_DIALOG_BUTTON);
+        // Low on the screen, below the strength panel that hangs under the enemy's square.
+        _btn = Node.AddTextButton(BUTTON, art, "", at: (0, -500), format: UIHelper.TEXT_FORMAT_DIALOG_BUTTON);
         _btn.ButtonEvent += OnButtonEvent;
         Init();
         SetVisible(false);

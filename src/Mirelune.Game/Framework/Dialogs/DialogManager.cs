@@ -150,8 +150,9 @@ public sealed class DialogManager : IDisposable
     }
 
     /// <summary>
-    /// Closes the lowest stacked dialog of the id, when there is one; otherwise the dialog on top,
-    /// bringing the one below back with <paramref name="userParam"/>.
+    /// Closes the lowest stacked dialog of the id, when there is one; otherwise the dialog on top when
+    /// it has the id (or the id is null), bringing the one below back with <paramref name="userParam"/>.
+    /// An id that is not open closes nothing.
     /// </summary>
     public void Close(string? id, object? userParam)
     {
@@ -160,6 +161,13 @@ public sealed class DialogManager : IDisposable
             RemoveDialog(stacked);
             _dialogStack.Remove(stacked);
             Raise(DialogStatus.Close, id, null, userParam);
+            return;
+        }
+
+        // A late or repeated close (a reply that comes after its dialog was closed by hand) must not
+        // take down whatever dialog has opened on top since.
+        if (id is not null && _dialog?.GetDialogInfo()?.Id != id)
+        {
             return;
         }
 

@@ -1,12 +1,17 @@
 using System.Numerics;
+using Mirelune.Engine.Input;
 using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Text;
 using Mirelune.Game.UI.Widgets;
+using SkiaSharp;
 
 namespace Mirelune.Game.Gacha.Probability;
 
-/// <summary>A row of the odds: the prize's thumbnail on its plate, its name, and its chance.</summary>
-public sealed class ProbabilityListItem : BaseListItem
+/// <summary>
+/// A row of the odds: the prize's thumbnail on its plate, its name, and its chance. A press only
+/// taps; a drag that starts on the row goes on to the list, which scrolls.
+/// </summary>
+public sealed class ProbabilityListItem : BaseListItem, IPointerDownHandler
 {
     public const string ITEM = "ProbabilityListItem";
     public const float ITEM_SCALE = 0.6f;
@@ -27,6 +32,7 @@ public sealed class ProbabilityListItem : BaseListItem
     {
         var row = UIExtension.CreateView<ProbabilityListItem>(parent, ITEM);
         row.Node.EnsureRect().SizeDelta = ITEM_SIZE;
+        row.Node.AddImage(UIExtension.CreateSolidSprite(SKColors.Transparent, ITEM_SIZE), name: ITEM + "Hit").imageComponent!.RaycastTarget = true;
         if (rowBg is not null)
         {
             row.Node.AddSliced(ITEM + "BottomImg", rowBg, ITEM_SIZE - new Vector2(0, 4));
@@ -40,6 +46,8 @@ public sealed class ProbabilityListItem : BaseListItem
         row._percentage = row.Node.AddText("", new TextMeshViewInfo(24, UIHelper.TEXT_COLOR_ORANGE, TextAlign.Right, TextMeshViewInfo.Rect(240, 0, 140, 40), bold: true), name: ITEM + "Percentage");
         return row;
     }
+
+    public void OnPointerDown(PointerEventData data) => GachaArt.PlayPress();
 
     public void SetThumbnailImage(Sprite? sprite)
     {

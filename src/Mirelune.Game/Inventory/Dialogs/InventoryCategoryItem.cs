@@ -43,13 +43,16 @@ public sealed class InventoryCategoryItem : BaseListItem
     /// <summary>The market shelf offers the sign-up in place of its slots: the player has no market account.</summary>
     public bool ShowsSignUp => _kelvoLogInBtn?.IsVisible() == true;
 
+    /// <summary>The shelf's title as shown; empty for a shelf without one.</summary>
+    public string Title => _title.GetText();
+
     public string? Category
     {
         get => _category;
         set
         {
             _category = value;
-            _title.SetText(value is null ? "" : Texts.Get("title_" + value));
+            _title.SetText(InventoryCategoryType.HasTitle(value) ? Texts.Get("title_" + value) : "");
             _categoryBtn.SetVisible(InventoryCategoryType.GetParameter(value) is not null);
 
             // Named by the shelf it uses, so a tour or a tree dump can tell the buttons apart.

@@ -33,6 +33,7 @@ public sealed class CheckTermConditionView : View
         note.Color = StartupLook.Muted;
         _service = Row(VIEW_TAG_SERVICE, "temrs_of_use_btn", 40);
         _privacy = Row(VIEW_TAG_PRIVACY, "privacy_policy_btn", -32);
+        // "I agree" rather than a plain "OK": pressing it is the player's consent to both documents.
         _confirm = StartupLook.AddButton(Node, VIEW_TAG_CONFIRM, "button_agree", new Vector2(0, -120), new Vector2(300, 80), DialogLook.Coral, () =>
         {
             if (CanConfirm)

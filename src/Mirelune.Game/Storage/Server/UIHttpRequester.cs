@@ -52,7 +52,17 @@ public sealed class UIHttpRequester : IDisposable
         if (Manager.RequestPost(id, url, parameters, OnResponse, OnError, OnRetry, useBaseUrl: true, HttpRequestManager.Configuration.RETRY_COUNT) is { } request)
         {
             Register(id, request, callback, checkError, isNeedToRetry, loading, retryLoading);
+            return;
         }
+
+        // A post without a body is never sent, so no reply will come to take the overlay down, and
+        // a send that waited behind this one must not wait for it either.
+        if (loading)
+        {
+            HideLoadingView();
+        }
+
+        SendNextWaiting(id);
     }
 
     /// <summary>Sends a registered or built request again, under its own id, path, callback and flags.</summary>

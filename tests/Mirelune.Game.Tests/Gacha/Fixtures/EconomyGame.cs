@@ -19,9 +19,9 @@ internal sealed class EconomyGame : IDisposable
 {
     private readonly StorageGame _game;
 
-    public EconomyGame(string storeFolder, Uri serverRoot, string accessToken)
+    public EconomyGame(string storeFolder, Uri serverRoot, string accessToken, bool withBundles = false)
     {
-        _game = new StorageGame(storeFolder, serverRoot, accessToken);
+        _game = new StorageGame(storeFolder, serverRoot, accessToken, withBundles);
         var catalogues = Catalogues;
         AllItemsData.Instance.SetItemInfo(File.ReadAllText(Path.Combine(catalogues, "items.json")));
         SpecificItemData.Instance.SetItemInfo(File.ReadAllText(Path.Combine(catalogues, "all-items.json")));
