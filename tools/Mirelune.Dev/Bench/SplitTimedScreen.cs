@@ -35,9 +35,11 @@ internal sealed class SplitTimedScreen : ITourScreen
 
     public string Name => _window is { } window ? window.Name : "memory";
 
-    /// <summary>In the real window; null with the reason when none can be opened.</summary>
-    public static SplitTimedScreen? InWindow(out string failure) =>
-        TourWindow.Open(raster: false, out failure) is { } window ? new SplitTimedScreen(window) : null;
+    /// <summary>
+    /// In a window that outlives it, so that a round played after another finds the GPU as the
+    /// game would after showing those screens once: its programs built, its caches filled.
+    /// </summary>
+    public static SplitTimedScreen InWindow(TourWindow window) => new(window);
 
     /// <summary>Without a window, drawn on the processor at the design size.</summary>
     public static SplitTimedScreen InMemory() => new(null);
@@ -97,7 +99,6 @@ internal sealed class SplitTimedScreen : ITourScreen
 
     public void Dispose()
     {
-        _window?.Dispose();
         _memory?.Dispose();
     }
 }
