@@ -7,8 +7,11 @@ using SkiaSharp;
 
 namespace Mirelune.Dev.Bench;
 
-/// <summary>One step with its update and its drawing timed apart, and the pictures decoded, or waited for, while it ran.</summary>
-internal readonly record struct SplitSample(int Step, string Where, bool Settled, double UpdateMs, double DrawMs, long Bytes, long DecodedHere = 0, string? LastDecodedHere = null, long WaitedHere = 0, string? LastWaitedHere = null)
+/// <summary>
+/// One step with its update and its drawing timed apart, the time the collector held every thread
+/// within it, and the pictures decoded, or waited for, while it ran.
+/// </summary>
+internal readonly record struct SplitSample(int Step, string Where, bool Settled, double UpdateMs, double DrawMs, long Bytes, double PausedMs = 0, long DecodedHere = 0, string? LastDecodedHere = null, long WaitedHere = 0, string? LastWaitedHere = null)
 {
     public double Milliseconds => UpdateMs + DrawMs;
 }
@@ -55,6 +58,7 @@ internal sealed class SplitTimedScreen : ITourScreen
     {
         var (where, settled) = TimedScreen.Where(host);
         var bytes = GC.GetAllocatedBytesForCurrentThread();
+        var paused = GC.GetTotalPauseDuration();
         var decodedBefore = host.Assets?.Pictures.DecodedHere ?? 0;
         var waitedBefore = host.Assets?.Pictures.WaitedHere ?? 0;
         var start = Stopwatch.GetTimestamp();
@@ -76,6 +80,7 @@ internal sealed class SplitTimedScreen : ITourScreen
         var waited = (host.Assets?.Pictures.WaitedHere ?? 0) - waitedBefore;
         _samples.Add(new SplitSample(
             _samples.Count, where, settled, update, draw, GC.GetAllocatedBytesForCurrentThread() - bytes,
+            (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
             decoded, decoded > 0 ? host.Assets!.Pictures.LastDecodedHere : null,
             waited, waited > 0 ? host.Assets!.Pictures.LastWaitedHere : null));
 
