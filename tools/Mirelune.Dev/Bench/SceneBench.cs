@@ -39,12 +39,12 @@ internal static class SceneBench
     /// <summary>The figures, or null with the reason when no window can be had.</summary>
     public static Result? Run(string? bundles, out string reason)
     {
-        using (var probe = WindowScreens.TryOpen(out reason))
+        // One window for every round, as the game keeps one for its whole run: a round in a window
+        // of its own would find the GPU cold again and build every program anew.
+        using var window = WindowScreens.TryOpen(out reason);
+        if (window is null)
         {
-            if (probe is null)
-            {
-                return null;
-            }
+            return null;
         }
 
         var rounds = new List<TimedScreen>[] { [], [] };
@@ -55,7 +55,7 @@ internal static class SceneBench
             foreach (var round in rounds)
             {
                 using var output = new StringWriter();
-                var runner = new TourRunner(output, folder.FullName, () => Timed(round), bundles);
+                var runner = new TourRunner(output, folder.FullName, () => Timed(window, round), bundles);
                 foreach (var (_, _, name) in Places)
                 {
                     if (!runner.Run(TourTable.All.First(t => t.Name == name)))
@@ -68,7 +68,7 @@ internal static class SceneBench
             var idle = new List<TimedScreen>();
             using (var output = new StringWriter())
             {
-                var runner = new TourRunner(output, folder.FullName, () => Timed(idle), bundles);
+                var runner = new TourRunner(output, folder.FullName, () => Timed(window, idle), bundles);
                 if (!runner.Run(new Tour("bench-home", "The home screen left alone.", HomeTour.Tour.Prepare, LeaveHomeAlone)))
                 {
                     failures.Add(output.ToString().Trim());
@@ -93,9 +93,9 @@ internal static class SceneBench
         }
     }
 
-    private static TimedScreen Timed(List<TimedScreen> round)
+    private static TimedScreen Timed(ITourScreen window, List<TimedScreen> round)
     {
-        var screen = new TimedScreen(WindowScreens.TryOpen(out var failure) ?? throw new TourFailure(failure));
+        var screen = new TimedScreen(window);
         round.Add(screen);
         return screen;
     }

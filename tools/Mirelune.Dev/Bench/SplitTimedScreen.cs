@@ -7,8 +7,11 @@ using SkiaSharp;
 
 namespace Mirelune.Dev.Bench;
 
-/// <summary>One step with its update and its drawing timed apart, and the pictures decoded, or waited for, while it ran.</summary>
-internal readonly record struct SplitSample(int Step, string Where, bool Settled, double UpdateMs, double DrawMs, long Bytes, long DecodedHere = 0, string? LastDecodedHere = null, long WaitedHere = 0, string? LastWaitedHere = null)
+/// <summary>
+/// One step with its update and its drawing timed apart, the time the collector held every thread
+/// within it, and the pictures decoded, or waited for, while it ran.
+/// </summary>
+internal readonly record struct SplitSample(int Step, string Where, bool Settled, double UpdateMs, double DrawMs, long Bytes, double PausedMs = 0, long DecodedHere = 0, string? LastDecodedHere = null, long WaitedHere = 0, string? LastWaitedHere = null)
 {
     public double Milliseconds => UpdateMs + DrawMs;
 }
@@ -35,9 +38,11 @@ internal sealed class SplitTimedScreen : ITourScreen
 
     public string Name => _window is { } window ? window.Name : "memory";
 
-    /// <summary>In the real window; null with the reason when none can be opened.</summary>
-    public static SplitTimedScreen? InWindow(out string failure) =>
-        TourWindow.Open(raster: false, out failure) is { } window ? new SplitTimedScreen(window) : null;
+    /// <summary>
+    /// In a window that outlives it, so that a round played after another finds the GPU as the
+    /// game would after showing those screens once: its programs built, its caches filled.
+    /// </summary>
+    public static SplitTimedScreen InWindow(TourWindow window) => new(window);
 
     /// <summary>Without a window, drawn on the processor at the design size.</summary>
     public static SplitTimedScreen InMemory() => new(null);
@@ -53,6 +58,7 @@ internal sealed class SplitTimedScreen : ITourScreen
     {
         var (where, settled) = TimedScreen.Where(host);
         var bytes = GC.GetAllocatedBytesForCurrentThread();
+        var paused = GC.GetTotalPauseDuration();
         var decodedBefore = host.Assets?.Pictures.DecodedHere ?? 0;
         var waitedBefore = host.Assets?.Pictures.WaitedHere ?? 0;
         var start = Stopwatch.GetTimestamp();
@@ -74,6 +80,7 @@ internal sealed class SplitTimedScreen : ITourScreen
         var waited = (host.Assets?.Pictures.WaitedHere ?? 0) - waitedBefore;
         _samples.Add(new SplitSample(
             _samples.Count, where, settled, update, draw, GC.GetAllocatedBytesForCurrentThread() - bytes,
+            (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
             decoded, decoded > 0 ? host.Assets!.Pictures.LastDecodedHere : null,
             waited, waited > 0 ? host.Assets!.Pictures.LastWaitedHere : null));
 
@@ -97,7 +104,6 @@ internal sealed class SplitTimedScreen : ITourScreen
 
     public void Dispose()
     {
-        _window?.Dispose();
         _memory?.Dispose();
     }
 }

@@ -46,7 +46,10 @@ internal sealed class TimedScreen(ITourScreen inner) : ITourScreen
 
     public SKBitmap Capture(GameHost host) => inner.Capture(host);
 
-    public void Dispose() => inner.Dispose();
+    // The screen timed is its opener's to close: one window serves every tour of a run.
+    public void Dispose()
+    {
+    }
 
     /// <summary>The scene on screen (with the capsule shop's dialogs apart), and whether it has settled.</summary>
     public static (string Where, bool Settled) Where(GameHost host)

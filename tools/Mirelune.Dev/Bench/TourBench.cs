@@ -1,4 +1,5 @@
 using System.Globalization;
+using Mirelune.Desktop;
 using Mirelune.Dev.Tours;
 
 namespace Mirelune.Dev.Bench;
@@ -23,11 +24,25 @@ internal static class TourBench
 
         var screens = new List<SplitTimedScreen>();
         var folder = Directory.CreateTempSubdirectory("mirelune-tour-bench-");
+
+        // Every round plays in the same window, as the game keeps one for its whole run: a round
+        // in a window of its own would find the GPU cold again and build every program anew.
+        TourWindow? shared = null;
         try
         {
+            if (window)
+            {
+                shared = TourWindow.Open(raster: false, out var failure);
+                if (shared is null)
+                {
+                    output.WriteLine($"bench: {failure}");
+                    return false;
+                }
+            }
+
             for (var round = 0; round < Math.Max(1, rounds); round++)
             {
-                var runner = new TourRunner(output, folder.FullName, () => Open(window, screens), bundles);
+                var runner = new TourRunner(output, folder.FullName, () => Open(shared, screens), bundles);
                 if (!runner.Run(tour))
                 {
                     return false;
@@ -36,6 +51,7 @@ internal static class TourBench
         }
         finally
         {
+            shared?.Dispose();
             folder.Delete(recursive: true);
         }
 
@@ -53,7 +69,8 @@ internal static class TourBench
         {
             var decoded = sample.DecodedHere > 0 ? $", {sample.DecodedHere} decoded here (last {sample.LastDecodedHere ?? "unnamed"})" : "";
             var waited = sample.WaitedHere > 0 ? $", {sample.WaitedHere} waited for (last {sample.LastWaitedHere ?? "unnamed"})" : "";
-            output.WriteLine(Line($"  step {sample.Step} in {sample.Where}{(sample.Settled ? "" : " (changing)")}: update {sample.UpdateMs:0.0} ms, draw {sample.DrawMs:0.0} ms, {sample.Bytes / 1024} KB allocated{decoded}{waited}"));
+            var paused = sample.PausedMs > 0 ? Line($", {sample.PausedMs:0.0} ms paused by the collector") : "";
+            output.WriteLine(Line($"  step {sample.Step} in {sample.Where}{(sample.Settled ? "" : " (changing)")}: update {sample.UpdateMs:0.0} ms, draw {sample.DrawMs:0.0} ms, {sample.Bytes / 1024} KB allocated{paused}{decoded}{waited}"));
         }
 
         // Every warm step that decoded a picture on the game's thread, by scene: those are the ones
@@ -77,9 +94,9 @@ internal static class TourBench
         return true;
     }
 
-    private static SplitTimedScreen Open(bool window, List<SplitTimedScreen> screens)
+    private static SplitTimedScreen Open(TourWindow? window, List<SplitTimedScreen> screens)
     {
-        var screen = window ? SplitTimedScreen.InWindow(out var failure) ?? throw new TourFailure(failure) : SplitTimedScreen.InMemory();
+        var screen = window is not null ? SplitTimedScreen.InWindow(window) : SplitTimedScreen.InMemory();
         screens.Add(screen);
         return screen;
     }
