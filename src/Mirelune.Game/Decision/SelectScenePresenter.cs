@@ -180,18 +180,31 @@ public sealed class SelectScenePresenter : BaseScenePresenter
 
     private void OnTouchScriptWindow(string touchType, PointerEventData data, Node node)
     {
-        if (touchType != TouchType.Clicked || _sceneModel is null || _scriptWindow is not { } window || !window.IsVisible())
+        if (touchType == TouchType.Clicked)
         {
-            return;
+            ReadOn();
+        }
+    }
+
+    // At a keyboard, Space and Enter read on through the lines as a tap on them does.
+    public override bool OnAdvancePressed() => Dialogs?.IsOpened() != true && ReadOn();
+
+    // A line typing out shows whole; a whole one gives way to what follows. False while no line is up.
+    private bool ReadOn()
+    {
+        if (_sceneModel is null || _scriptWindow is not { } window || !window.IsVisible())
+        {
+            return false;
         }
 
         if (window.IsAnimating())
         {
             window.SkipMotion(false);
-            return;
+            return true;
         }
 
         ProcessInstruction();
+        return true;
     }
 
     private void OnSelectedMenuItem(int index, IReadOnlyDictionary<string, object>? itemData)

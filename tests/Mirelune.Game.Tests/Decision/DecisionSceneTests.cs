@@ -1,3 +1,4 @@
+using Mirelune.Engine.Input;
 using Mirelune.Game.Decision;
 using Mirelune.Game.Events;
 using Mirelune.Game.Events.Registry;
@@ -100,5 +101,27 @@ public sealed class DecisionSceneTests
 
         Assert.False(game.Presenter.ScriptWindow.IsAnimating());
         Assert.Equal(Texts.Get("start_confess_message_1"), game.Shown);
+    }
+
+    [Theory]
+    [InlineData(Key.Space)]
+    [InlineData(Key.Enter)]
+    public void At_a_keyboard_the_lines_read_on_by_space_or_enter_to_the_menu(Key key)
+    {
+        using var game = new DecisionGame(DecisionMenus.TYPE_LUNCH_TIME);
+        game.Open("00009");
+        var first = game.Shown;
+
+        for (var i = 0; i < 12 && game.Presenter.Menu?.IsVisible() != true; i++)
+        {
+            game.Host.Input.Push(new KeyInput(key, Down: true));
+            game.Host.Input.Push(new KeyInput(key, Down: false));
+            game.Host.Step();
+            game.Until(() => game.Presenter.Menu?.IsVisible() == true || game.Presenter.ScriptWindow?.IsAnimating() == false);
+        }
+
+        Assert.NotEqual("", first);
+        game.Until(() => game.Presenter.Menu?.Items.Count > 0);
+        Assert.Equal([Texts.Get("goto_npc10"), Texts.Get("goto_sleep")], game.Choices());
     }
 }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
 using Mirelune.Engine.Hosting;
+using Mirelune.Engine.Input;
 using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Scenes;
 using Mirelune.Game.Conversations;
@@ -165,6 +166,29 @@ public sealed class LunchTimeSceneTests
         game.Until(() => TapUntil(() => presenter.IsFinished), 6000);
         Assert.Equal([sought], presenter.MetHeroineIds);
         Assert.Equal(1, GameHistoryManager.Instance.GetLunchTimeCount(sought));
+    }
+
+    [Theory]
+    [InlineData(Key.Space)]
+    [InlineData(Key.Enter)]
+    public void At_a_keyboard_the_lines_read_on_by_space_or_enter_up_to_her_question(Key key)
+    {
+        var lunch = LunchSeekingHerAfterAnother();
+        using var game = lunch.Game;
+        var presenter = lunch.Presenter;
+        var dialogs = ((BaseSceneContext)game.Controller.GetSceneContext()!).DialogManager;
+
+        // Each line waiting for the player gets the key, never a tap.
+        game.Until(() =>
+        {
+            if (presenter.IsWaitingForTap && !dialogs.IsOpened())
+            {
+                game.Host.Input.Push(new KeyInput(key, Down: true));
+                game.Host.Input.Push(new KeyInput(key, Down: false));
+            }
+
+            return presenter.CurrentState == LunchTimeScenePresenter.STATE_FIND_HEROINE && dialogs.IsOpened();
+        }, 6000);
     }
 
     [Fact]
