@@ -24,6 +24,9 @@ public sealed class Graphics : IDisposable
     private long _takenThisFrame;
     private long _drawnInStep = -1;
 
+    // The size of the target the screen was last drawn into, which a capture of the whole screen takes.
+    private SKSizeI _screenSize = new(ScreenFit.DesignWidth, ScreenFit.DesignHeight);
+
     internal Graphics(GameHost host) => _host = host;
 
     public SpriteMasks Masks { get; } = new();
@@ -90,6 +93,7 @@ public sealed class Graphics : IDisposable
     public void DrawScreen(SKCanvas canvas, SKSizeI target)
     {
         TakePrepared();
+        _screenSize = target;
         var fit = ScreenFit.For(target);
         if (Gpu is not null && _host.Assets is { } assets)
         {
@@ -97,31 +101,7 @@ public sealed class Graphics : IDisposable
             assets.Pictures.ShownScale = fit.Scale;
         }
 
-        canvas.ResetMatrix();
-        canvas.Clear(SKColors.Black);
-        SortCameras();
-        foreach (var camera in _sortedCameras)
-        {
-            if (camera.TargetTexture is { } texture)
-            {
-                RenderToTexture(camera, texture);
-            }
-        }
-
-        canvas.Save();
-        canvas.ClipRect(fit.Viewport);
-        foreach (var camera in _sortedCameras)
-        {
-            if (camera.TargetTexture is null)
-            {
-                var view = camera.WorldToTarget(ScreenFit.DesignWidth, ScreenFit.DesignHeight)
-                    * Matrix4x4.CreateScale(fit.Scale, fit.Scale, 1)
-                    * Matrix4x4.CreateTranslation(fit.Offset.X, fit.Offset.Y, 0);
-                DrawCamera(canvas, camera, view, fit.Viewport);
-            }
-        }
-
-        canvas.Restore();
+        DrawCameras(canvas, fit);
         FramesDrawn++;
         _takenThisFrame = 0;
         _uploads.NewFrame();
@@ -140,6 +120,39 @@ public sealed class Graphics : IDisposable
             var texture = CaptureNow(camera);
             _host.Scheduler.Post(() => done(texture));
         });
+    }
+
+    /// <summary>
+    /// At the end of this step, draws the whole screen, every camera as the window shows them, into a
+    /// new texture of the window's own size (the design size before the first frame or without a
+    /// window), and hands it over in a later step. Without pixels, the texture is blank.
+    /// </summary>
+    public void CaptureScreen(Action<Texture> done)
+    {
+        _host.Scheduler.AtEndOfStep(() =>
+        {
+            var texture = CaptureScreenNow();
+            _host.Scheduler.Post(() => done(texture));
+        });
+    }
+
+    /// <summary>Draws the whole screen into a new texture of the window's own size, now.</summary>
+    public Texture CaptureScreenNow()
+    {
+        // A window shrunk to nothing has no screen to take: the design size stands in.
+        var size = _screenSize is { Width: > 0, Height: > 0 } ? _screenSize : new SKSizeI(ScreenFit.DesignWidth, ScreenFit.DesignHeight);
+        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = (Gpu is { } gpu && _host.Options.DrawsPixels ? SKSurface.Create(gpu, false, info) : null) ?? SKSurface.Create(info);
+        if (_host.Options.DrawsPixels)
+        {
+            DrawCameras(surface.Canvas, ScreenFit.For(size));
+        }
+        else
+        {
+            surface.Canvas.Clear(SKColors.Black);
+        }
+
+        return Texture.FromImage(surface.Snapshot());
     }
 
     /// <summary>
@@ -263,6 +276,36 @@ public sealed class Graphics : IDisposable
     internal void AddCamera(Camera camera) => _cameras.Add(camera);
 
     internal void RemoveCamera(Camera camera) => _cameras.Remove(camera);
+
+    // The cameras with a target texture first, then those of the screen in order of depth, fitted into the target.
+    private void DrawCameras(SKCanvas canvas, ScreenFit fit)
+    {
+        canvas.ResetMatrix();
+        canvas.Clear(SKColors.Black);
+        SortCameras();
+        foreach (var camera in _sortedCameras)
+        {
+            if (camera.TargetTexture is { } texture)
+            {
+                RenderToTexture(camera, texture);
+            }
+        }
+
+        canvas.Save();
+        canvas.ClipRect(fit.Viewport);
+        foreach (var camera in _sortedCameras)
+        {
+            if (camera.TargetTexture is null)
+            {
+                var view = camera.WorldToTarget(ScreenFit.DesignWidth, ScreenFit.DesignHeight)
+                    * Matrix4x4.CreateScale(fit.Scale, fit.Scale, 1)
+                    * Matrix4x4.CreateTranslation(fit.Offset.X, fit.Offset.Y, 0);
+                DrawCamera(canvas, camera, view, fit.Viewport);
+            }
+        }
+
+        canvas.Restore();
+    }
 
     internal void RenderToTexture(Camera camera, RenderTexture texture)
     {

@@ -169,6 +169,74 @@ public sealed class DrawingTests
         target.Dispose();
     }
 
+    [Fact]
+    public void A_capture_of_the_whole_screen_takes_every_camera_at_the_window_size_and_one_camera_only_its_own()
+    {
+        using var host = TestHost.Start();
+        host.Scenes.Register("Test", scene =>
+        {
+            var back = scene.CreateRoot("MainCamera").AddComponent<Camera>();
+            back.Node.LocalPosition = new Vector3(0, 0, -10);
+            back.Background = SKColors.White;
+            var red = scene.CreateRoot("red").AddComponent<SpriteRenderer>();
+            red.Sprite = Sprite.Of(Texture.Solid(SKColors.Red), 4f / 100f);
+            red.Node.LocalPosition = new Vector3(0, 3, 0);
+
+            // A second camera over the first, far off in the world, puts a blue square low on the screen.
+            var front = scene.CreateRoot("FrontCamera").AddComponent<Camera>();
+            front.Node.LocalPosition = new Vector3(50, 0, -10);
+            front.Depth = 1;
+            front.Clear = CameraClear.Nothing;
+            var blue = scene.CreateRoot("blue").AddComponent<SpriteRenderer>();
+            blue.Sprite = Sprite.Of(Texture.Solid(SKColors.Blue), 4f / 100f);
+            blue.Node.LocalPosition = new Vector3(50, -3, 0);
+        });
+        host.Scenes.Load("Test");
+        host.Step();
+        Assert.Equal(new SKSizeI(720, 1280), Size(host.Graphics.CaptureScreenNow()));
+
+        var window = new SKSizeI(1280, 720);
+        using var drawn = Draw(host, window);
+        Texture? screen = null;
+        Texture? own = null;
+        host.Graphics.CaptureScreen(picture => screen = picture);
+        host.Graphics.Capture(host.Graphics.Cameras.First(c => c.Depth == 0), picture => own = picture);
+        Assert.Null(screen);
+        using (Draw(host, window))
+        {
+            Assert.Null(screen);
+        }
+
+        host.Step();
+        using var screenPixels = SKBitmap.FromImage(screen!.Image);
+        using var ownPixels = SKBitmap.FromImage(own!.Image);
+        Assert.Equal(window, new SKSizeI(screenPixels.Width, screenPixels.Height));
+        var fit = ScreenFit.For(window);
+        var top = fit.ToTarget(new Vector2(360, 340));
+        var low = fit.ToTarget(new Vector2(360, 940));
+        foreach (var (x, y) in new[] { (50, 360), ((int)top.X, (int)top.Y), ((int)low.X, (int)low.Y), (640, 100) })
+        {
+            Assert.Equal(drawn.GetPixel(x, y), screenPixels.GetPixel(x, y));
+        }
+
+        Assert.Equal(SKColors.Black, screenPixels.GetPixel(50, 360));
+        Assert.Equal(SKColors.Red, screenPixels.GetPixel((int)top.X, (int)top.Y));
+        Assert.Equal(SKColors.Blue, screenPixels.GetPixel((int)low.X, (int)low.Y));
+        Assert.Equal(new SKSizeI(720, 1280), new SKSizeI(ownPixels.Width, ownPixels.Height));
+        Assert.Equal(SKColors.Red, ownPixels.GetPixel(360, 340));
+        Assert.Equal(SKColors.White, ownPixels.GetPixel(360, 940));
+        screen.Dispose();
+        own.Dispose();
+    }
+
+    private static SKSizeI Size(Texture texture)
+    {
+        using (texture)
+        {
+            return new SKSizeI(texture.Image.Width, texture.Image.Height);
+        }
+    }
+
     private static SKColor PixelAt(RenderTexture texture, int x, int y)
     {
         using var image = texture.Snapshot()!;

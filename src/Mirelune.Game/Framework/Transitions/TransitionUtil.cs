@@ -16,8 +16,11 @@ public sealed class TransitionUtil : Component
     public static TransitionUtil Instance => GameHost.Current.Singletons.Get(static () =>
         GameHost.Current.World.CreatePersistent(nameof(TransitionUtil)).AddComponent<TransitionUtil>());
 
-    /// <summary>Hands <paramref name="resultCallback"/> what <paramref name="camera"/> draws, once, in a later step.</summary>
-    public void CaptureScreen(Action<Texture> resultCallback, Camera camera)
+    /// <summary>
+    /// Hands <paramref name="resultCallback"/> what <paramref name="camera"/> draws, or the whole
+    /// screen without a camera, once, in a later step.
+    /// </summary>
+    public void CaptureScreen(Action<Texture> resultCallback, Camera? camera)
     {
         if (_screenShot is null)
         {

@@ -37,6 +37,24 @@ public sealed class TransitionTests
         Assert.False(first is not null && ReferenceEquals(first, second));
     }
 
+    [Fact]
+    public void A_capture_without_a_camera_takes_the_whole_screen_once_for_the_latest_request()
+    {
+        using var stage = new EffectsStage();
+        var first = new List<Texture>();
+        var second = new List<Texture>();
+
+        TransitionUtil.Instance.CaptureScreen(first.Add, null);
+        TransitionUtil.Instance.CaptureScreen(second.Add, null);
+        stage.Steps(3);
+
+        Assert.Empty(first);
+        var picture = Assert.Single(second);
+        Assert.Equal((720, 1280), (picture.Width, picture.Height));
+        Assert.DoesNotContain(TransitionUtil.Instance.Node.Components, c => c is ScreenShot);
+        picture.Dispose();
+    }
+
     [Theory]
     [InlineData("Fade", 60)]
     [InlineData("SlideIn", 60)]
