@@ -1,7 +1,10 @@
 namespace Mirelune.Game.Status.Rules;
 
-/// <summary>The values of a new game: the player's starting record, and each heroine's starting state and fixed profile.</summary>
-public static class DefaultData
+/// <summary>
+/// The values of a new game: the player's starting record, and each heroine's starting state and
+/// fixed profile; and, for development, the save of a game well under way.
+/// </summary>
+public static partial class DefaultData
 {
     public const int START_LEVEL = 10;
     public const int START_FEELING_LEVEL = 5;
