@@ -119,12 +119,11 @@ internal sealed class BoardHost : IAreaRegistration, IDisposable
 
     private static IEnumerable<Engine.Scenes.Node> Descendants(Engine.Scenes.Node node) => node.Children.SelectMany(Descendants).Prepend(node);
 
-    /// <summary>Plays until the board takes input again, pressing the attack layer's button whenever it asks; <paramref name="watch"/> looks on at every step.</summary>
-    public bool PlayOutTurn(int maxSteps = 60 * 60, Action? watch = null)
+    /// <summary>Plays until the board takes input again, pressing the attack layer's button whenever it asks.</summary>
+    public bool PlayOutTurn(int maxSteps = 60 * 60)
     {
         for (var i = 0; i < maxSteps; i++)
         {
-            watch?.Invoke();
             var presenter = Presenter;
             if (presenter is { IsActing: false, IsReady: true } || Game.GameTypes.Contains(GameNotification.NEXT_PHASE))
             {

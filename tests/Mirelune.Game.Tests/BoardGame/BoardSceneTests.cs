@@ -176,9 +176,6 @@ public sealed class BoardSceneTests
         Assert.True(board.PlayOutTurn());
     }
 
-    // The dim of an attack lies under the board, but the window stays over the board, so that the
-    // enemy's square never crosses it, and darkens itself; under the beaten enemy's lines, whose
-    // dim covers it already, it does not darken twice.
     [Fact]
     public void An_attack_sinks_the_heroines_window_into_the_dark_until_its_confirm_and_a_beaten_enemy_leaves_it()
     {
@@ -187,29 +184,19 @@ public sealed class BoardSceneTests
         var view = board.Presenter!.GetSceneView()!;
         var window = (WindowView)view.GetViewByName(BoardGameSceneView.TAG_WINDOW)!;
         var attack = (AttackView)view.GetViewByName(BoardGameSceneView.TAG_ATTACK)!;
-        var dim = view.GetViewByName(BoardGameSceneView.TAG_DIM)!.Node;
-        int Place(Engine.Scenes.Node n) => window.Node.Parent!.Children.ToList().IndexOf(n);
-        int Board() => window.Node.Parent!.Children.ToList().FindIndex(static n => n.Name == BoardGameSceneView.TAG_DRAG);
-        Assert.Equal((false, false, true), (window.IsSunk, window.IsShaded, window.IsShowingEnemy));
+        Assert.Equal((false, true), (window.IsSunk, window.IsShowingEnemy));
 
         // Four squares from the start is a star square.
         board.Presenter.OnDiceThrown(ActionInfo.DICE_FIXED, 4);
         board.Until(() => attack.IsVisible(), 1200);
-        board.Host.Step();
-        Assert.Equal((true, true), (window.IsSunk, window.IsShaded));
-        Assert.True(Place(dim) < Board() && Board() < Place(window.Node));
+        var siblings = window.Node.Parent!.Children.ToList();
+        Assert.True(window.IsSunk);
+        Assert.True(siblings.IndexOf(window.Node) < siblings.IndexOf(view.GetViewByName(BoardGameSceneView.TAG_DIM)!.Node));
 
-        var shadedUnderLines = new HashSet<bool>();
-        Assert.True(board.PlayOutTurn(watch: () =>
-        {
-            if (board.TopDialog == CmdShowConversationDialog.DIALOG_ID && window.IsSunk)
-            {
-                shadedUnderLines.Add(window.IsShaded);
-            }
-        }));
-        Assert.Equal([false], shadedUnderLines);
-        Assert.Equal((false, false), (window.IsSunk, window.IsShaded));
-        Assert.True(Board() < Place(window.Node));
+        Assert.True(board.PlayOutTurn());
+        siblings = window.Node.Parent!.Children.ToList();
+        Assert.False(window.IsSunk);
+        Assert.True(siblings.IndexOf(window.Node) > siblings.FindIndex(static n => n.Name == BoardGameSceneView.TAG_DRAG));
         Assert.Equal((0, false), (board.Presenter.Model!.GetEnemyInfo().Hp, window.IsShowingEnemy));
     }
 
@@ -224,7 +211,7 @@ public sealed class BoardSceneTests
         var camera = (PuppetWindowView)view.GetViewByName(BoardGameSceneView.TAG_PUPPET_WINDOW)!;
         var dim = view.GetViewByName(BoardGameSceneView.TAG_DIM)!.Node;
 
-        // The attack sinks the window into the dark and brings it back at its confirm.
+        // The attack sinks the window under the board and lifts it back at its confirm.
         presenter.OnDiceThrown(ActionInfo.DICE_FIXED, 4);
         Assert.True(board.PlayOutTurn());
         Assert.True(camera.IsFilming);

@@ -83,7 +83,7 @@ public sealed class DimView : View, IBoardDim
             return;
         }
 
-        // The heroine's window stands just over the board; a dim over the board covers it too.
+        // The window stands just over the board unless an attack has sunk it under the board.
         var window = others.FindIndex(static c => c.Name == Scene.BoardGameSceneView.TAG_WINDOW);
         Node.SetSiblingIndex(order <= BEHIND_BOARD_ORDER ? board : Math.Max(board, window) + 1);
     }

@@ -1,11 +1,9 @@
 using System.Numerics;
 using Mirelune.Engine.Rendering;
-using Mirelune.Engine.Scenes;
 using Mirelune.Engine.UI;
 using Mirelune.Game.BoardGame.Scene;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.UI.Widgets;
-using SkiaSharp;
 
 namespace Mirelune.Game.BoardGame.Overlays;
 
@@ -20,20 +18,13 @@ public sealed class WindowView : View
     /// <summary>Over the board, as it stands between turns.</summary>
     public const int ORDER_NORMAL = 10;
 
-    /// <summary>Sunk into the dark with the sky, from the attack button to the attack's confirm.</summary>
+    /// <summary>Under the dim and the board, from the attack button to the attack's confirm.</summary>
     public const int ORDER_UNDER_DIM = -2;
 
     public const string ENEMY = "Enemy";
 
-    // An attack's dim lies under the board, so that the pieces stay bright; the window keeps its
-    // place over the board, so that no piece crosses it, and darkens itself as that dim would.
-    private static readonly SKColor Shaded = new(85, 85, 85);
-
-    private Image? _bg;
     private RawImage? _puppet;
     private ImageView? _enemy;
-    private Node? _dim;
-    private bool _shaded;
 
     public bool IsShowingPuppet => _puppet is { } p && p.Node.ActiveSelf;
 
@@ -44,7 +35,7 @@ public sealed class WindowView : View
         var res = BoardGameSceneResourceManager.Instance;
         if (res.Ui("panel/dialog_frame") is { } frame)
         {
-            _bg = Node.AddSliced("Bg", frame, AREA + new Vector2(28, 28));
+            Node.AddSliced("Bg", frame, AREA + new Vector2(28, 28));
         }
 
         var area = Node.CreateChild("Puppet");
@@ -72,65 +63,30 @@ public sealed class WindowView : View
 
     public void DestroyEnemy() => _enemy?.SetVisible(false);
 
-    /// <summary>True from an attack's start to its confirm, while the window sinks into the dark with the sky.</summary>
+    /// <summary>True while the window lies under the board and its dim.</summary>
     public bool IsSunk { get; private set; }
 
-    /// <summary>True while the window darkens itself: sunk, with no dim over it.</summary>
-    public bool IsShaded => _shaded;
-
-    /// <summary>A negative order sinks the window into the dark with the sky; any other order brings it back to light.</summary>
+    /// <summary>
+    /// A negative order sinks the window just above the background, under the dim and the board, so
+    /// that an attack darkens it with the sky; any other order lifts it back over the board.
+    /// </summary>
     public void SetOrder(int order)
     {
-        IsSunk = order < 0;
-        UpdateShade();
-    }
-
-    protected override void OnLateUpdate() => UpdateShade();
-
-    // A dim moved over the window (a conversation after the blow) darkens it already; a shade of
-    // its own as well would leave it darker than the rest.
-    private void UpdateShade()
-    {
-        var shaded = IsSunk && !DimIsOver();
-        if (shaded == _shaded)
+        var board = Node.Parent?.Children.FirstOrDefault(static c => c.Name == BoardGameSceneView.TAG_DRAG);
+        if (board is null)
         {
             return;
         }
 
-        _shaded = shaded;
-        var color = shaded ? Shaded : SKColors.White;
-        if (_bg is not null)
+        IsSunk = order < 0;
+        if (IsSunk && Node.SiblingIndex > board.SiblingIndex)
         {
-            _bg.Color = color;
+            Node.SetSiblingIndex(board.SiblingIndex == 0 ? 0 : 1);
         }
-
-        if (_puppet is not null)
+        else if (!IsSunk && Node.SiblingIndex < board.SiblingIndex)
         {
-            _puppet.Color = color;
+            Node.SetSiblingIndex(board.SiblingIndex);
         }
-
-        if (_enemy?.imageComponent is { } enemy)
-        {
-            enemy.Color = color;
-        }
-    }
-
-    private bool DimIsOver()
-    {
-        if (Node.Parent is not { } parent)
-        {
-            return false;
-        }
-
-        if (_dim is null)
-        {
-            for (var i = 0; i < parent.Children.Count && _dim is null; i++)
-            {
-                _dim = parent.Children[i].Name == BoardGameSceneView.TAG_DIM ? parent.Children[i] : null;
-            }
-        }
-
-        return _dim is { ActiveSelf: true } dim && dim.SiblingIndex > Node.SiblingIndex;
     }
 
     /// <summary>Shows the model camera's picture in the frame.</summary>
