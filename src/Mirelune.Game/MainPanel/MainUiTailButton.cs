@@ -1,3 +1,4 @@
+using System.Numerics;
 using Mirelune.Engine.Rendering;
 using Mirelune.Game.UI.Widgets;
 
@@ -26,7 +27,10 @@ public sealed class MainUiTailButton : TailUIButton
     protected override void OnAwake()
     {
         base.OnAwake();
+        // The mark hangs by its left end at the face's shoulder and reaches right over the face,
+        // so that the notices button, a few pixels from the screen's edge, still shows it whole.
         _icon = Node.AddImage(null, (-30, 35), ICON);
+        _icon.Node.EnsureRect().Pivot = new Vector2(0, 0.5f);
         _icon.SetVisible(false);
         Node.Layer = Layers.UI;
     }

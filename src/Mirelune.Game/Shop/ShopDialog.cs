@@ -53,7 +53,7 @@ public abstract class ShopDialog : Dialog
         }
     }
 
-    /// <summary>Sets the number of cards, from the first; the arrows show only when the row is longer than its view.</summary>
+    /// <summary>Sets the number of cards, from the first; an arrow shows only while more cards lie its way.</summary>
     public void SetList(int count)
     {
         _row?.SetItemCount(count);
@@ -105,6 +105,11 @@ public abstract class ShopDialog : Dialog
         _row = ShopRow.Make(Root, Prefix + "List", (0, -190), MakeCell);
         LeftButton = Button(Prefix + "ListLeftButton", ShopArt.Pack("slide_btn", 1, 0), (-318, -190));
         RightButton = Button(Prefix + "ListRightButton", ShopArt.Pack("slide_btn", 3, 2), (318, -190));
+        if (_row.List is { } list)
+        {
+            list.Scroll.PositionChanged += OnRowScrolled;
+        }
+
         Button(Prefix + "Close", ShopArt.Pack("close_btn"), (300, 505));
         var ok = Root.AddTextButton(Prefix + "Ok", ShopArt.Pack("btn"), Texts.Get("button_confirm"), (0, -530), InventoryArt.Button());
         Listen(ok);
@@ -113,6 +118,11 @@ public abstract class ShopDialog : Dialog
 
     protected override void OnDisposed()
     {
+        if (_row?.List is { } list)
+        {
+            list.Scroll.PositionChanged -= OnRowScrolled;
+        }
+
         foreach (var button in _buttons)
         {
             button.ButtonEvent -= _info.buttonEventHandler;
@@ -169,10 +179,27 @@ public abstract class ShopDialog : Dialog
         return button;
     }
 
+    private void OnRowScrolled(Vector2 position) => ShowArrows();
+
     private void ShowArrows()
     {
-        var scrolls = _row?.CanScroll ?? false;
-        LeftButton?.SetVisible(scrolls);
-        RightButton?.SetVisible(scrolls);
+        ShowArrow(LeftButton, _row?.HasBefore == true);
+        ShowArrow(RightButton, _row?.HasAfter == true);
+    }
+
+    // An arrow hidden under a held finger hears no release, so it lets go of its pressed look first.
+    private static void ShowArrow(UIButton? arrow, bool visible)
+    {
+        if (arrow is null || arrow.IsVisible() == visible)
+        {
+            return;
+        }
+
+        if (!visible)
+        {
+            arrow.focus = false;
+        }
+
+        arrow.SetVisible(visible);
     }
 }

@@ -15,6 +15,9 @@ public sealed class ShopRow : View
 {
     public const float CellWidth = 216;
     public const float CellSpacing = 10;
+
+    // Less than a pixel from an end counts as there, so a row stopped by the arrow reads as ended.
+    private const float EndSlack = 0.5f;
     public static readonly Vector2 Size = new(668, 480);
 
     private RecyclingList? _list;
@@ -26,6 +29,12 @@ public sealed class ShopRow : View
 
     /// <summary>The row is longer than its view, so the arrows and the finger can move it.</summary>
     public bool CanScroll => _list is { } list && list.Scroll.MaxOffset.X > 0;
+
+    /// <summary>Some card lies out of view before the first one shown.</summary>
+    public bool HasBefore => CanScroll && _list!.Scroll.Offset.X > EndSlack;
+
+    /// <summary>Some card lies out of view after the last one shown.</summary>
+    public bool HasAfter => CanScroll && _list!.Scroll.Offset.X < _list.Scroll.MaxOffset.X - EndSlack;
 
     public static ShopRow Make<T>(Node parent, string name, (float X, float Y) at, Func<Node, T> cell)
         where T : BaseListItem
@@ -70,5 +79,11 @@ public sealed class ShopRow : View
 
         var seconds = StepClock.StepSeconds;
         list.Scroll.Offset -= new Vector2(_direction * seconds, 0);
+
+        // At the end it was heading for, the row lets go of the arrow, whose button is gone by now.
+        if (_direction > 0 ? !HasBefore : !HasAfter)
+        {
+            StopMove();
+        }
     }
 }

@@ -12,7 +12,9 @@ public sealed class ShopTabItem : TouchableView
     public const string TEXT = "ShopTabItemText";
     public static readonly SKColor SelectedColor = new(255, 226, 142);
 
-    private static readonly TextMeshViewInfo LabelFormat = new(28, UIHelper.TEXT_COLOR_INK, TextAlign.Center, TextMeshViewInfo.Rect(0, 0, 156, 56), bold: true)
+    // The raised slot is 160 wide inside a 3-pixel rim; the label keeps 13 pixels of air within it
+    // on each side, and a longer word shrinks rather than running into the rim.
+    private static readonly TextMeshViewInfo LabelFormat = new(26, UIHelper.TEXT_COLOR_INK, TextAlign.Center, TextMeshViewInfo.Rect(0, 0, 128, 56), bold: true)
     {
         WordWrap = false,
         Filter = TextMeshViewInfo.FilterGlow,

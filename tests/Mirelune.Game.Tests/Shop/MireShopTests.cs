@@ -35,6 +35,36 @@ public sealed class MireShopTests : IDisposable
         Assert.DoesNotContain(game.Host.Problems.Seen, static p => p.Kind == ProblemKind.Exception);
     }
 
+    // Five offers, three in view: an arrow shows only towards offers out of view. One held to the
+    // row's end lets go there, so the row no longer pulls while the finger rests on the hidden arrow.
+    [Fact]
+    public void An_arrow_shows_only_where_offers_lie_its_way_and_a_held_one_stops_at_the_end()
+    {
+        using var stub = new StubServer(200, "[" + string.Join(",", Enumerable.Repeat("""{"itemId":504,"category":0}""", 5)) + "]");
+        using var game = new StorageGame(_folder, stub.BaseUrl, "token").WithScene();
+        var command = new CmdShowMireShop();
+        ApplicationContext.Instance.SceneController.GetSceneContext()!.ScenePresenter!.ExecuteCommand(command);
+        game.Until(() => command.Dialog is not null).Step(2);
+        var dialog = command.Dialog!;
+        var (left, right, scroll) = (dialog.LeftButton!, dialog.RightButton!, dialog.Row!.List!.Scroll);
+        Assert.Equal((false, true), (left.IsVisible(), right.IsVisible()));
+
+        right.OnPointerDown(new PointerEventData());
+        game.Until(() => !right.IsVisible(), maxSteps: 120).Step(10);
+        Assert.Equal((true, false, false), (left.IsVisible(), right.IsVisible(), right.focus));
+        Assert.Equal(scroll.MaxOffset.X, scroll.Offset.X, 0.5f);
+
+        // A drag back part way, the finger still on the hidden arrow: the row stays where it is left.
+        scroll.Offset = new System.Numerics.Vector2(100, 0);
+        game.Step(10);
+        Assert.Equal((100f, true, true), (scroll.Offset.X, left.IsVisible(), right.IsVisible()));
+
+        left.OnPointerDown(new PointerEventData());
+        game.Until(() => !left.IsVisible(), maxSteps: 120).Step(10);
+        Assert.Equal((false, true), (left.IsVisible(), right.IsVisible()));
+        Assert.Equal(0, scroll.Offset.X, 0.5f);
+    }
+
     // A finger that slides off the selected tab lets go of its gold; the tab stays selected. A click
     // on another tab reaches the owner after the selection has moved there.
     [Fact]

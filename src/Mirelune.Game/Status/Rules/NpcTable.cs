@@ -39,7 +39,7 @@ public static class NpcTable
             ["126"] = ("126", 17, 0xF2F2F2, false, default),
             ["127"] = ("127", 17, 0xF2F2F2, false, default),
             ["128"] = ("128", 8, 0xFFE6FF, false, new(175, 439, 375, 841)),
-            ["129"] = ("129", 8, 0x7575A3, false, new(126, 250, 578, 1030)),
+            ["129"] = ("129", 8, 0x7575A3, false, new(126, 300, 578, 980)),
         };
 
     /// <summary>The colour of a speaker without a record.</summary>
