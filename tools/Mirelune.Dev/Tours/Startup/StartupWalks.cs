@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Platform.Browser;
 using Mirelune.Game.Startup.Permission;
@@ -45,7 +46,10 @@ internal static class StartupWalks
         tour.ToTerms(shots);
         Shot(tour, shots, "terms");
         tour.Tap("privacyButton|checkbox").Tap("serviceButton|termbutton");
-        var terms = new Uri(ServerSettings.Current.GameServerRoot!, "terms/android.html?isWebview=1");
+        // The Korean locale keeps its terms on the forum, the others on the page host.
+        var terms = Localization.Instance.IsKOR()
+            ? new Uri(ServerSettings.Current.ForumRoot!, "mirelune/1282")
+            : new Uri(ServerSettings.Current.GameServerRoot!, "terms/android.html?isWebview=1");
         if (!browser.Opened.Contains(terms))
         {
             throw tour.Fail($"The terms link should have opened {terms}, but opened {(browser.Opened.Count == 0 ? "nothing" : string.Join(", ", browser.Opened))}");
