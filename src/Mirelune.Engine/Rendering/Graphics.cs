@@ -157,7 +157,9 @@ public sealed class Graphics : IDisposable
 
     /// <summary>
     /// Draws what the camera sees into a new texture of the design size, now; on the GPU where the
-    /// window draws with one, since the pictures it shows are kept there.
+    /// window draws with one, since the pictures it shows are kept there. The game's screen always
+    /// has the design's shape (a window of another shape shows it between bars), so a camera's
+    /// picture is never taller than that.
     /// </summary>
     public Texture CaptureNow(Camera camera, float density = 1f)
     {

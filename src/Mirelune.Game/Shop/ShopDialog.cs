@@ -181,6 +181,8 @@ public abstract class ShopDialog : Dialog
 
     private void OnRowScrolled(Vector2 position) => ShowArrows();
 
+    // The row stops at its ends, so an arrow pointing past one would move nothing: it shows only
+    // while cards lie its way, and neither shows for a row that fits its view.
     private void ShowArrows()
     {
         ShowArrow(LeftButton, _row?.HasBefore == true);
