@@ -1,6 +1,6 @@
 using Mirelune.Game.Events;
-using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Events.Registry;
+using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Status.Rules;
 
 namespace Mirelune.Dev.Content.Checks;
