@@ -7,7 +7,7 @@ namespace Mirelune.Dev.Autoplay.Policies;
 /// <summary>
 /// A player courting one heroine. He studies toward what she looks for before she says yes and toward
 /// a job that settles his future, never what she dislikes, and often what she likes; he keeps himself
-/// rested so that his studies go well, takes her out every other week and spends each vacation on the
+/// rested so that his studies go well, takes her out once a month and spends each vacation on the
 /// dearest trip he can pay for.
 /// </summary>
 /// <param name="heroine">Whom he courts.</param>
@@ -43,9 +43,9 @@ internal sealed class SuitorPolicy(string heroine, string liked, IReadOnlyList<(
     };
 
     // A date takes his Sunday and its spots' Mire and warms her about as much as a day at her
-    // favourite study; every other week leaves him the days for what she looks for, which a
+    // favourite study; one a month leaves him the days for what she looks for, which a
     // calendar with long vacations and fewer school days needs.
-    public override int WeeksBetweenDates => 1;
+    public override int WeeksBetweenDates => 3;
 
     // A shift pays for more milk than a study teaches; the purse also pays for her dates.
     protected override float WorkShare => 0.3f;
