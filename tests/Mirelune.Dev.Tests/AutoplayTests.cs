@@ -60,6 +60,21 @@ public sealed class AutoplayTests : IDisposable
 
     // A player who only ever presses the back key gets nowhere: the run counts the stall three
     // times, leaves its evidence and ends early, and the report fails.
+    // The menu lists the mountains, the sea, abroad and home, in that order; the suitor takes the
+    // dearest trip his purse holds, and the loner leaves it to chance.
+    [Theory]
+    [InlineData(120000f, 2)]
+    [InlineData(60000f, 1)]
+    [InlineData(25000f, 0)]
+    [InlineData(24999f, 3)]
+    public void A_suitor_takes_the_dearest_vacation_he_can_pay_for(float mire, int expected)
+    {
+        int[] prices = [25000, 50000, 100000, 0];
+
+        Assert.Equal(expected, Policies.Find("01")!.ChooseVacation(prices, mire));
+        Assert.Null(Policies.Find("loner")!.ChooseVacation(prices, mire));
+    }
+
     [Fact]
     public void A_game_that_does_not_move_on_is_reported_as_stalled_with_its_evidence()
     {

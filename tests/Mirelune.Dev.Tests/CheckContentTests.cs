@@ -376,6 +376,29 @@ public sealed class CheckContentTests : IDisposable
         Assert.Equal(expected, lines.Where(l => l.Contains(": error: ", StringComparison.Ordinal)));
     }
 
+    // The Korean calendar opens its autumn term in September, the other at the end of August and its
+    // winter term in January, which counts as the next grade; every one of them plays a script.
+    [Fact]
+    public void Each_term_opening_of_either_calendar_is_asked_for_and_written()
+    {
+        var openings = EventScriptCoverageCheck.TermOpenings().ToList();
+
+        Assert.Equal([(1, 1), (1, 2), (2, 0), (2, 1), (2, 2), (2, 3), (3, 0), (3, 1), (3, 2), (3, 3), (4, 3)], openings);
+        var folder = Path.Combine(RepoRoot(), "content", "eventscripts", "e00");
+        Assert.All(openings, o => Assert.True(File.Exists(Path.Combine(folder, $"e006800{o.Grade}{o.Season}.txt")), $"no script for grade {o.Grade}, season {o.Season}"));
+    }
+
+    private static string RepoRoot()
+    {
+        var dir = new DirectoryInfo(AppContext.BaseDirectory);
+        while (dir is not null && !File.Exists(Path.Combine(dir.FullName, "Mirelune.slnx")))
+        {
+            dir = dir.Parent;
+        }
+
+        return dir?.FullName ?? throw new DirectoryNotFoundException("The tests run outside the repository.");
+    }
+
     private (int Code, string[] Lines) Check(string bundles, IReadOnlyList<IContentCheck>? checks = null)
     {
         var output = new StringWriter();

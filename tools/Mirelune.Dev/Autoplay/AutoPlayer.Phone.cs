@@ -25,6 +25,9 @@ internal sealed partial class AutoPlayer
     // The day she was last asked out, so that a refusal is not asked again the same day.
     private DateTime _askedOn;
 
+    // The day of the last date booked with her.
+    private DateTime _datedOn;
+
     /// <summary>Opens the phone from home when it rings or when the suitor means to ask her out; true when it was opened.</summary>
     private bool UsePhone(IdleScenePresenter home)
     {
@@ -70,12 +73,26 @@ internal sealed partial class AutoPlayer
         return true;
     }
 
-    // A weekday that allows proposals, nothing booked with her yet, and she is not cross with him.
+    // A weekday that allows proposals, nothing booked with her yet, she is not cross with him, and
+    // the weeks the policy leaves free since their last date have passed.
     private bool MayAskOut(string heroine) =>
         _askedOn != CalendarManager.Instance.date.Date
         && HeroineStatusManager.Instance.GetHeroineInfo(heroine) is { IsConnected: true, HeartBroken: < 20 } her && her.StateInfo.Status != 0
         && EventGates.IsAllowedAskingForDate(CalendarManager.Instance.todayInfo)
-        && DateManager.Instance.GetScheduleByHeroineId(heroine) is null;
+        && !Booked(heroine)
+        && (CalendarManager.Instance.date.Date - _datedOn).TotalDays > 7 * _policy.WeeksBetweenDates;
+
+    // Whether a date with her is booked; the day of the one booked is kept, as the last date.
+    private bool Booked(string heroine)
+    {
+        if (DateManager.Instance.GetScheduleByHeroineId(heroine) is not { } date)
+        {
+            return false;
+        }
+
+        _datedOn = new DateTime(date.Year, date.Month, date.Day);
+        return true;
+    }
 
     private void Phone(PhoneDialog phone)
     {

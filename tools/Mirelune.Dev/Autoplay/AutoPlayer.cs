@@ -88,6 +88,9 @@ internal sealed partial class AutoPlayer
     private string _day = "";
     private double _dayChangedAt;
     private DateTime _visitedOn;
+
+    // The day the vacation was chosen, so that the choice is logged once.
+    private DateTime _tripOn;
     private bool _greeted;
     private double _changedAt;
     private int _stallsInARow;
@@ -547,7 +550,17 @@ internal sealed partial class AutoPlayer
             [.. items.Select(static i => i.menuInfo?.data?.GetValueOrDefault("value"))],
             target,
             decision);
-        var index = Math.Clamp(_policy.ChooseItem(choice, _chance), 0, items.Count - 1);
+        var prices = items.Select(static i => i.menuInfo?.data?.GetValueOrDefault(IdleSceneModel.MENU_MIRE) as int?).ToList();
+        var trip = glance.Presenter is IdleScenePresenter && prices.All(static p => p is not null)
+            ? _policy.ChooseVacation([.. prices.Select(static p => p!.Value)], PlayerStatusManager.Instance.mire)
+            : null;
+        if (trip is { } t && _tripOn != CalendarManager.Instance.date.Date)
+        {
+            _tripOn = CalendarManager.Instance.date.Date;
+            _log.WriteLine($"autoplay: {Today()}: vacation for {prices[Math.Clamp(t, 0, items.Count - 1)]} Mire");
+        }
+
+        var index = Math.Clamp(trip ?? _policy.ChooseItem(choice, _chance), 0, items.Count - 1);
         if (Aim.TryAt(_driver.Host, items[index].Node, out var point, out _))
         {
             _driver.TapAt(point);

@@ -15,6 +15,12 @@ internal interface IAutoplayPolicy
     /// <summary>The index of the item to take from a choice menu.</summary>
     int ChooseItem(Choice choice, GameRandom chance);
 
+    /// <summary>The index of the vacation to take, from the price of each, or null to choose as from any menu.</summary>
+    int? ChooseVacation(IReadOnlyList<int> prices, float mire) => null;
+
+    /// <summary>The free weeks a suitor leaves between one date with her and asking her out again.</summary>
+    int WeeksBetweenDates => 0;
+
     /// <summary>A heroine to visit in her room from the home scene before the command, or null; asked at most once a day.</summary>
     string? Visit(HomeOffer offer, IReadOnlyList<string> met);
 

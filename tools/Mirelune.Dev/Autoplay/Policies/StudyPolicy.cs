@@ -90,6 +90,10 @@ internal class StudyPolicy(IReadOnlyList<string> favourites, string? courted) : 
         return chance.Next(0, choice.Texts.Count);
     }
 
+    public virtual int? ChooseVacation(IReadOnlyList<int> prices, float mire) => null;
+
+    public virtual int WeeksBetweenDates => 0;
+
     public virtual string? Visit(HomeOffer offer, IReadOnlyList<string> met) =>
         courted is not null && offer.Phase == DayPhase.PHASE_AFTERNOON_COMMNAD && !offer.StudyOpen && met.Contains(courted) ? courted : null;
 

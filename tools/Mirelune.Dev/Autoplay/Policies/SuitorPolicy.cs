@@ -7,7 +7,8 @@ namespace Mirelune.Dev.Autoplay.Policies;
 /// <summary>
 /// A player courting one heroine. He studies toward what she looks for before she says yes and toward
 /// a job that settles his future, never what she dislikes, and often what she likes; he keeps himself
-/// rested so that his studies go well.
+/// rested so that his studies go well, takes her out once a month and spends each vacation on the
+/// dearest trip he can pay for.
 /// </summary>
 /// <param name="heroine">Whom he courts.</param>
 /// <param name="liked">The study she is glad to see him at.</param>
@@ -41,6 +42,11 @@ internal sealed class SuitorPolicy(string heroine, string liked, IReadOnlyList<(
         [ParameterID.PATIENCE] = 213,
     };
 
+    // A date takes his Sunday and its spots' Mire and warms her about as much as a day at her
+    // favourite study; one a month leaves him the days for what she looks for, which a
+    // calendar with long vacations and fewer school days needs.
+    public override int WeeksBetweenDates => 3;
+
     // A shift pays for more milk than a study teaches; the purse also pays for her dates.
     protected override float WorkShare => 0.3f;
 
@@ -57,6 +63,15 @@ internal sealed class SuitorPolicy(string heroine, string liked, IReadOnlyList<(
         }
 
         return (_milk[goal.Subject], goal.Subject, mire - DateReserve);
+    }
+
+    // A trip grants all seven subjects their share for each week away: over a long vacation far
+    // more for the Mire than the store's milk, and the dearest he can pay for goes furthest.
+    public override int? ChooseVacation(IReadOnlyList<int> prices, float mire)
+    {
+        ArgumentNullException.ThrowIfNull(prices);
+        var affordable = prices.Select(static (p, i) => (Price: p, Index: i)).Where(t => t.Price <= mire).ToList();
+        return affordable.Count > 0 ? affordable.MaxBy(static t => t.Price).Index : null;
     }
 
     protected override bool NeedsRest(HomeOffer offer) =>

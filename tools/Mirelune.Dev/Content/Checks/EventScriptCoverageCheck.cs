@@ -1,5 +1,6 @@
 using Mirelune.Game.Events;
 using Mirelune.Game.Events.Registry;
+using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Status.Rules;
 
 namespace Mirelune.Dev.Content.Checks;
@@ -11,10 +12,13 @@ namespace Mirelune.Dev.Content.Checks;
 /// </summary>
 internal sealed class EventScriptCoverageCheck : IContentCheck
 {
-    // The terms that open with a ceremony, as (grade, season of the day): each new school year after
-    // the first (its first day is the prologue), and the starts of the autumn and winter terms.
-    private static readonly (int Grade, int Season)[] _termOpenings =
-        [(2, 0), (3, 0), (1, 1), (2, 1), (3, 1), (1, 3), (2, 3), (3, 3)];
+    // The days on which a term opens with a ceremony. The first school year opens with the prologue
+    // instead, and neither calendar has a term opening before its second year.
+    private static readonly string[] _termOpeningDays = [SpecialDay.NEW_SCHOOL_YEAR, SpecialDay.NEW_SCHOOL_TERM_0, SpecialDay.NEW_SCHOOL_TERM_1];
+
+    // The week rules keep every term opening in the same month whatever the year, so one zero year
+    // stands for all of them.
+    private const int AnyZeroYear = 2025;
 
     public string Name => "event scripts to write";
 
@@ -45,7 +49,7 @@ internal sealed class EventScriptCoverageCheck : IContentCheck
         }
 
         var common = EventScripts.Folder(CharacterID.COMMON);
-        foreach (var (grade, season) in _termOpenings)
+        foreach (var (grade, season) in TermOpenings())
         {
             yield return (EventScripts.File(common, $"e006800{grade}{season}"), "term-opening");
         }
@@ -64,6 +68,20 @@ internal sealed class EventScriptCoverageCheck : IContentCheck
             }
         }
     }
+
+    /// <summary>
+    /// The term openings of both school calendars as (grade, season of the day): the Korean one opens
+    /// its autumn term in September, the other at the end of August and its winter term in January.
+    /// </summary>
+    internal static IEnumerable<(int Grade, int Season)> TermOpenings() =>
+        new[] { SchoolCalendar.Korean, SchoolCalendar.Japanese }
+            .SelectMany(calendar => SpecialDayRegister.Build(calendar, AnyZeroYear)
+                .Where(day => !day.IsEveryYear && _termOpeningDays.Contains(day.Name))
+                .Select(day => (
+                    GameClock.GetGrade(new DateTime(day.Year, day.Month, day.Day), new DateTime(AnyZeroYear, 4, 1), calendar),
+                    WeatherRules.WEATHER_INFO_MAP[day.Month - 1].Season)))
+            .Distinct()
+            .Order();
 
     private static IEnumerable<string> EpilogueNames()
     {
