@@ -105,6 +105,19 @@ public sealed class DateManager
         onGoingSchedule = null;
     }
 
+    /// <summary>
+    /// Removes, quietly, the appointments of every day from today to <paramref name="last"/>, for a
+    /// jump of the calendar over days that are never played (a vacation trip): no day's end would
+    /// clear them, and a heroine with an appointment can be asked for no other. Does not save.
+    /// </summary>
+    public void ClearSchedulesUntil(DateTime last)
+    {
+        for (var day = CalendarManager.Instance.date.Date; day <= last.Date; day = day.AddDays(1))
+        {
+            _schedules.RemoveAll(s => DateRules.IsOn(s, day));
+        }
+    }
+
     private static void ApplyAction(string? heroineId, int action)
     {
         if (action == -1 || heroineId is null)

@@ -1,3 +1,4 @@
+using Mirelune.Game.Dates;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Framework.Scenes;
 
@@ -30,11 +31,15 @@ public sealed class VacationSceneModel : SceneModel
 
     public bool GetIsSummer() => IsSummerMonth(CalendarManager.Instance.month);
 
-    /// <summary>Moves the date on by the days spent; no days leave it where it is.</summary>
+    /// <summary>
+    /// Moves the date on by the days spent; no days leave it where it is. Appointments on the days
+    /// the trip passes over go with them, as each day's end would have taken them.
+    /// </summary>
     public void FinishVacation(int spentDay)
     {
         var calendar = CalendarManager.Instance;
         var end = calendar.date.Date.AddDays(Math.Max(0, spentDay));
+        DateManager.Instance.ClearSchedulesUntil(end);
         calendar.SetDate(end.Month, end.Day, end.Year);
     }
 }

@@ -1,5 +1,7 @@
+using Mirelune.Game.Dates;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Phone;
 using Mirelune.Game.Status;
 using Mirelune.Game.Tests.Framework.Fixtures;
 using Mirelune.Game.Vacation;
@@ -56,6 +58,26 @@ public sealed class VacationSceneTests
         Assert.Equal(5000, player.mire);
         Assert.Equal(after, (player.charmLevel, player.charmExp));
         Assert.Equal(start.AddDays(days), CalendarManager.Instance.date.Date);
+    }
+
+    [Fact]
+    public void A_trip_takes_with_it_the_appointments_of_the_days_it_passes_over_quietly()
+    {
+        using var game = new VacationGame();
+        var days = game.OnSummerVacation();
+        var start = CalendarManager.Instance.date.Date;
+        var last = start.AddDays(days);
+        var after = last.AddDays(1);
+        var dates = DateManager.Instance;
+        Assert.True(dates.makeSchedule("01", "01", -1, -1, -1, DateInfo.FROM_PLAYER)); // the first Sunday of the trip
+        Assert.True(dates.makeSchedule("02", "02", after.Month, after.Day, after.Year, "02"));
+        Assert.True(dates.makeSchedule("03", "03", last.Month, last.Day, last.Year, "03"));
+
+        new VacationSceneModel().FinishVacation(days);
+
+        Assert.Equal(["02"], dates.GetSchedules().Select(static s => s.HeroineId));
+        Assert.False(PhoneManager.Instance.HasUnreadMessage());
+        Assert.True(dates.makeSchedule("01", "01", -1, -1, -1, DateInfo.FROM_PLAYER));
     }
 
     [Fact]
