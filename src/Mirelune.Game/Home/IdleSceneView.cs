@@ -346,31 +346,31 @@ public sealed class IdleSceneView : SceneView
         var art = new ButtonArt(Ui("button/secondary_normal"), Ui("button/secondary_pressed"));
         var me = _canvas!.AddTextButton(PLAYER_BTN, art, Texts.Get("home_player_status"), at: (230, -395), new TextMeshViewInfo(24, UIHelper.TEXT_COLOR_INK, TextAlign.Center, bold: true));
         me.index = PLAYER_BTN_MY_STATUS;
-        me.Node.LocalScale = new Vector3(0.8f, 0.8f, 1);
+        DrawSmaller(me, 0.8f);
         AddView(me, PLAYER_BTN);
         var bag = _canvas!.AddTextButton(PLAYER_BTN_BAG, art, Texts.Get("inventory"), at: (40, -395), new TextMeshViewInfo(24, UIHelper.TEXT_COLOR_INK, TextAlign.Center, bold: true));
         bag.index = PLAYER_BTN_INVENTORY;
-        bag.Node.LocalScale = new Vector3(0.8f, 0.8f, 1);
+        DrawSmaller(bag, 0.8f);
         AddView(bag, PLAYER_BTN_BAG);
         var lottery = _canvas!.AddTextButton(LOTTERY_BTN, art, Texts.Get("home_lottery"), at: (250, 175), new TextMeshViewInfo(24, UIHelper.TEXT_COLOR_INK, TextAlign.Center, bold: true));
-        lottery.Node.LocalScale = new Vector3(0.8f, 0.8f, 1);
+        DrawSmaller(lottery, 0.8f);
         AddView(lottery, LOTTERY_BTN);
         var goals = _canvas!.AddTextButton(PLAYER_BTN_ACCOMPLISHMENT, art, Texts.Get("achieve"), at: (-148, -395), new TextMeshViewInfo(24, UIHelper.TEXT_COLOR_INK, TextAlign.Center, bold: true));
         goals.index = PLAYER_BTN_ACCOMPLISHMENT_INDEX;
-        goals.Node.LocalScale = new Vector3(0.7f, 0.7f, 1);
+        DrawSmaller(goals, 0.7f);
         AddView(goals, PLAYER_BTN_ACCOMPLISHMENT);
         var badge = goals.Node.AddImage(GameHost.Current.Assets?.LoadSprite("common", "Assets/bundles/image/common/success_heart.png"), (100, 30), ACCOMPLISHMENT_BADGE);
         badge.SetVisible(false);
         AddView(badge, ACCOMPLISHMENT_BADGE);
         var quest = _canvas!.AddTextButton(QUEST_BTN, new ButtonArt(Ui("button/gold_normal"), Ui("button/gold_pressed")), "", at: (250, 250), new TextMeshViewInfo(22, UIExtension.hexToColor(0x6B4210), TextAlign.Center, bold: true) { WordWrap = false });
-        quest.Node.LocalScale = new Vector3(0.75f, 0.75f, 1);
+        var questHolder = DrawSmaller(quest, 0.75f);
         quest.SetVisible(false);
         AddView(quest, QUEST_BTN);
 
         // The missions stand behind the dim, so that they darken with the rest while a menu is open.
         if (GetViewByName(DIM) is { } dim)
         {
-            quest.Node.SetSiblingIndex(dim.Node.SiblingIndex);
+            questHolder.SetSiblingIndex(dim.Node.SiblingIndex);
         }
     }
 
@@ -423,6 +423,21 @@ public sealed class IdleSceneView : SceneView
 
     /// <summary>Shows or hides the phone's unread-message dot.</summary>
     public void SetPhoneNewIconVisible(bool visible) => GetViewByName(PHONE_BTN)?.Node.Find(PHONE_NEW_ICON)?.SetActive(visible);
+
+    // A press gives a button its picture's own size back, so a button drawn smaller than its picture
+    // takes its scale from a holder in its place instead.
+    private static Node DrawSmaller(UIButton button, float scale)
+    {
+        var node = button.Node;
+        var holder = node.Parent!.CreateChild(node.Name + "Holder");
+        holder.Layer = node.Layer;
+        holder.SetSiblingIndex(node.SiblingIndex);
+        holder.LocalPosition = node.LocalPosition;
+        holder.LocalScale = new Vector3(scale, scale, 1);
+        node.SetParent(holder);
+        node.LocalPosition = Vector3.Zero;
+        return holder;
+    }
 
     private static Sprite? Ui(string name) => GameHost.Current.Assets?.LoadSprite(UIAssets.Bundle, "Assets/bundles/ui/" + name + ".png");
 

@@ -54,7 +54,7 @@ public sealed class OfficialDialogListItem : BaseListItem, IPointerDownHandler, 
         row._noImage.Node.LocalPosition = new Vector3(0, 59, 0);
         row._noImage.SetVisible(false);
         row._title = body.AddText("", new TextMeshViewInfo(26, UIHelper.TEXT_COLOR_INK, TextAlign.Center, bold: true) { WordWrap = false, ContentRect = TextMeshViewInfo.Rect(0, -48, 560, 36) }, default, "title");
-        row._desc = body.AddText("", new TextMeshViewInfo(19, UIHelper.TEXT_COLOR_INK, TextAlign.Top) { WordWrap = true, ContentRect = TextMeshViewInfo.Rect(0, -92, 560, 50) }, default, "desc");
+        row._desc = body.AddText("", new TextMeshViewInfo(19, UIHelper.TEXT_COLOR_INK, TextAlign.Top) { WordWrap = true, ContentRect = TextMeshViewInfo.Rect(0, -92, 530, 50) }, default, "desc");
         row._typeIcon = body.AddImage(null, (-250, 118), "_typeIcon");
         row._typeIcon.SetVisible(false);
         row._newIcon = body.AddImage(newMark, (258, 118), "_newIcon");

@@ -47,13 +47,16 @@ public sealed class SimpleDialogTests
     }
 
     [Fact]
-    public void Three_buttons_spread_wider_and_sit_on_the_given_height()
+    public void Three_buttons_share_the_width_with_even_gaps_inside_the_panel_and_sit_on_the_given_height()
     {
         var (game, command, _, _) = Show(new SimpleDialogRequest("Where to?", ["common_yes", "common_no", "common_cancel"]) { ButtonY = -130 });
         using var _ = game;
+        var dialog = command.Dialog!;
 
-        Assert.Equal([-213.9f, 0f, 213.9f], command.Dialog!.Buttons.Select(b => MathF.Round(b.Node.LocalPosition.X, 1)));
-        Assert.All(command.Dialog.Buttons, b => Assert.Equal(-130f, b.Node.LocalPosition.Y));
+        // 180-wide buttons on the 600-wide panel: four gaps of 15, the rims included.
+        Assert.Equal([-195f, 0f, 195f], dialog.Buttons.Select(b => MathF.Round(b.Node.LocalPosition.X, 1)));
+        Assert.All(dialog.Buttons, b => Assert.InRange(MathF.Abs(b.Node.LocalPosition.X) + 90f, 0f, (dialog.PanelSize.X / 2) - 15f));
+        Assert.All(dialog.Buttons, b => Assert.Equal(-130f, b.Node.LocalPosition.Y));
     }
 
     [Theory]

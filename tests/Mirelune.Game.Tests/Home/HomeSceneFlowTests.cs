@@ -1,3 +1,5 @@
+using Mirelune.Engine.Input;
+using Mirelune.Engine.Scenes;
 using Mirelune.Engine.UI;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Dialogs;
@@ -100,8 +102,41 @@ public sealed class HomeSceneFlowTests
 
         var dim = view.GetViewByName(IdleSceneView.DIM)!.Node;
         var quest = view.GetViewByName(IdleSceneView.QUEST_BTN)!.Node;
-        Assert.Same(dim.Parent, quest.Parent);
+
+        // The missions stand in a holder that carries their size; the holder lies among the dim's siblings.
+        while (quest.Parent != dim.Parent)
+        {
+            quest = quest.Parent ?? throw new InvalidOperationException("The missions are not drawn beside the dim.");
+        }
+
         Assert.True(quest.SiblingIndex < dim.SiblingIndex, $"The missions ({quest.SiblingIndex}) draw over the dim ({dim.SiblingIndex}).");
+    }
+
+    [Theory]
+    [InlineData(IdleSceneView.LOTTERY_BTN)]
+    [InlineData(IdleSceneView.PLAYER_BTN_BAG)]
+    [InlineData(IdleSceneView.PLAYER_BTN_ACCOMPLISHMENT)]
+    public void A_pressed_button_of_the_players_own_keeps_its_home_size(string name)
+    {
+        using var game = new HomeGame(DayPhase.PHASE_AFTERNOON_COMMNAD, holiday: false);
+        var button = game.Find(name)!;
+        var before = DrawnScale(button);
+
+        button.GetComponent<IPointerDownHandler>()!.OnPointerDown(new PointerEventData());
+        game.Host.Step();
+
+        Assert.Equal(before, DrawnScale(button), 5);
+    }
+
+    private static double DrawnScale(Node node)
+    {
+        var scale = 1.0;
+        for (var up = node; up is not null; up = up.Parent)
+        {
+            scale *= up.LocalScale.X;
+        }
+
+        return scale;
     }
 
     [Theory]

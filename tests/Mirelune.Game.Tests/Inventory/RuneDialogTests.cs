@@ -34,7 +34,7 @@ public sealed class RuneDialogTests(ServerFixture server) : IClassFixture<Server
         using var game = Game();
 
         Assert.Equal("Rune of the Laurel Quill LV. 0", RunePurchaseDialog.Title(Quill));
-        Assert.Equal("Literature experience (%)+2\nBoard attack damage (%)+0\nPrice: 6000 Mire", RunePurchaseDialog.Description(Quill));
+        Assert.Equal("Literature experience (%)+2\nBoard attack damage (%)+0\nPrice: 6,000 Mire", RunePurchaseDialog.Description(Quill));
     }
 
     [Theory]

@@ -143,7 +143,7 @@ public sealed class BoardGameQuestDialog : Dialog
         }
 
         _npc = root.AddImage(null, (-170, 180), "BoardGameQuestDetailNpc");
-        _description = root.AddText("", new TextMeshViewInfo(24, UIHelper.TEXT_COLOR_INK, TextAlign.TopLeft, TextMeshViewInfo.Rect(125, 220, 330, 230), wordWrap: true), name: "BoardGameQuestDetailDescription");
+        _description = root.AddText("", new TextMeshViewInfo(24, UIHelper.TEXT_COLOR_INK, TextAlign.TopLeft, TextMeshViewInfo.Rect(118, 220, 316, 230), wordWrap: true), name: "BoardGameQuestDetailDescription");
         var plate = root.AddImage(_info.questPack.ElementAtOrDefault(5), (0, -30), "BoardGameQuestDetailWorkTitleBg");
         plate.AddText(Texts.Get("baoardgame_quest_work_title"), BoardArt.Glow(28, new(255, 235, 4)), name: "BoardGameQuestDetailWorkTitle");
         _work = root.AddText("", new TextMeshViewInfo(26, UIHelper.TEXT_COLOR_INK, TextAlign.Center, TextMeshViewInfo.Rect(0, -110, 580, 90), bold: true, wordWrap: true), name: "BoardGameQuestDetailWork");

@@ -51,6 +51,10 @@ public sealed class ClothesObtainDialog : Dialog
     public const float BG_MOTION_TIME = 1.5f;
     public const float MOTION_TIME = 0.8f;
 
+    // A stake out of reach keeps its label's size and only turns grey, so the nine labels read alike.
+    private static readonly TextMeshViewInfo StakeFormat = new(20, UIHelper.TEXT_COLOR_INK, TextAlign.Center, bold: true, leading: -4) { WordWrap = false };
+    private static readonly TextMeshViewInfo GrayStakeFormat = new(20, UIHelper.TEXT_FORMAT_GRAY_BUTTON.Color, TextAlign.Center, bold: true, leading: -4) { WordWrap = false };
+
     private readonly List<TextButton> _stakes = [];
     private ClothesObtainDialogInfo _info = new();
     private TextButton? _hope;
@@ -93,8 +97,7 @@ public sealed class ClothesObtainDialog : Dialog
         {
             var text = stakes[i].np.ToString("n0", CultureInfo.InvariantCulture) + " " + Texts.Get("clothes_obtain_button_str") + "\n"
                 + Texts.Get("clothes_obtain_button_probability") + " " + stakes[i].ChanceText + "%";
-            var button = root.AddTextButton(BTN_SELECT, BoardArt.Button(pack, 3, 4, 2, 4), text, CostumeLottery.ButtonPosition(i, stakes.Count),
-                new TextMeshViewInfo(20, UIHelper.TEXT_COLOR_INK, TextAlign.Center, bold: true, leading: -4) { WordWrap = false });
+            var button = root.AddTextButton(BTN_SELECT, BoardArt.Button(pack, 3, 4, 2, 4), text, CostumeLottery.ButtonPosition(i, stakes.Count), StakeFormat, GrayStakeFormat);
             button.index = i;
             button.grayout = grayout[i];
             Hook(button);

@@ -57,11 +57,14 @@ public sealed class SimpleDialog : Dialog
 
         var format = _info.ButtonTextInfo ?? DialogLook.ButtonFormat;
         var u = 0.23f * PanelSize.X;
+
+        // Three or more share the width with even gaps, the panel's rim counting as a gap, so the outer ones stay inside it.
+        var step = size.X + ((PanelSize.X - (labelKeys.Count * size.X)) / (labelKeys.Count + 1));
         float[] xs = labelKeys.Count switch
         {
             1 => [0f],
             2 => [-u, u],
-            _ => [.. Enumerable.Range(0, labelKeys.Count).Select(i => (i - ((labelKeys.Count - 1) / 2f)) * 1.55f * u)],
+            _ => [.. Enumerable.Range(0, labelKeys.Count).Select(i => (i - ((labelKeys.Count - 1) / 2f)) * step)],
         };
         for (var i = 0; i < labelKeys.Count; i++)
         {

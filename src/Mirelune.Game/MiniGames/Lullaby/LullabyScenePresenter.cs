@@ -24,8 +24,8 @@ public sealed partial class LullabyScenePresenter : BaseScenePresenter
     public const int MOTION_PRIORITY = 3;
 
     // The call frames her head and shoulders, as a phone held at arm's length would.
-    public const float CALL_SCALE = 1.2f;
-    public const float CALL_Y = -5.1f;
+    public const float CALL_SCALE = 2f;
+    public const float CALL_Y = -12.2f;
 
     private LullabySceneModel? _sceneModel;
     private V? _sceneView;

@@ -51,19 +51,19 @@ public static partial class UIExtension
     public static UIButton AddButton(this View parent, string name, ButtonArt art, (float X, float Y) at = default) =>
         parent.Node.AddButton(name, art, at);
 
-    /// <summary>A button with a word on it, in the format given or the kit's button format.</summary>
-    public static TextButton AddTextButton(this Node parent, string name, ButtonArt art, string text, (float X, float Y) at = default, TextMeshViewInfo? format = null)
+    /// <summary>A button with a word on it, in the format given or the kit's button format; greyed out, in the grey format given or the kit's.</summary>
+    public static TextButton AddTextButton(this Node parent, string name, ButtonArt art, string text, (float X, float Y) at = default, TextMeshViewInfo? format = null, TextMeshViewInfo? grayFormat = null)
     {
         var button = CreateView<TextButton>(parent, name);
-        var info = art.ToTextInfo(format ?? UIHelper.TEXT_FORMAT_DIALOG_BUTTON);
+        var info = art.ToTextInfo(format ?? UIHelper.TEXT_FORMAT_DIALOG_BUTTON, grayFormat);
         info.text = text;
         button.Initialize(info);
         button.Node.LocalPosition = new Vector3(at.X, at.Y, 0);
         return button;
     }
 
-    public static TextButton AddTextButton(this View parent, string name, ButtonArt art, string text, (float X, float Y) at = default, TextMeshViewInfo? format = null) =>
-        parent.Node.AddTextButton(name, art, text, at, format);
+    public static TextButton AddTextButton(this View parent, string name, ButtonArt art, string text, (float X, float Y) at = default, TextMeshViewInfo? format = null, TextMeshViewInfo? grayFormat = null) =>
+        parent.Node.AddTextButton(name, art, text, at, format, grayFormat);
 
     /// <summary>Calls <paramref name="click"/> on every click of the button; the subscription ends with the button.</summary>
     public static T OnClick<T>(this T button, Action click)
