@@ -47,6 +47,8 @@ def params(moment, season, fg, caption, sub):
         p[f] = 1 if f == fg else 0
     p['caption'] = caption
     p['sub'] = sub
+    # The title card already says both words in large letters; its plate would only repeat them.
+    p['plate'] = 0 if fg == 'fg_title' else 1
     return {k: str(v) for k, v in p.items()}
 
 
@@ -309,7 +311,7 @@ def svg():
     {heroine('02')}
     {heroine('03')}
     <g opacity="{{{{fg_title}}}}">
-      <path d="M300,700 C330,760 300,820 340,880 C370,930 330,960 360,1000" fill="none" stroke="#FFF1C9" stroke-width="6" opacity="0.7" stroke-dasharray="30 16"/>
+      <path d="M300,700 C330,760 300,820 340,880" fill="none" stroke="#FFF1C9" stroke-width="6" opacity="0.7" stroke-dasharray="30 16"/>
       <text x="360" y="1130" font-family="Inter" font-weight="800" font-size="88" text-anchor="middle" fill="#FFF6E6" stroke="{INK}" stroke-width="3" paint-order="stroke">{{{{caption}}}}</text>
       <text x="360" y="1180" font-family="Inter" font-weight="600" font-size="28" text-anchor="middle" fill="{INK}">{{{{sub}}}}</text>
     </g>
@@ -317,7 +319,7 @@ def svg():
   </g>
   <rect x="24" y="24" width="{W - 48}" height="{H - 48}" rx="36" fill="none" stroke="#FFF6E6" stroke-width="10"/>
   <rect x="30" y="30" width="{W - 60}" height="{H - 60}" rx="32" fill="none" stroke="{INK}" stroke-width="2" opacity="0.35"/>
-  <g opacity="calc(1)">
+  <g opacity="{{{{plate}}}}">
     <rect x="120" y="1196" width="480" height="58" rx="29" fill="#FFF6E6" stroke="{INK}" stroke-width="2"/>
     <text x="360" y="1233" font-family="Inter" font-weight="700" font-size="24" text-anchor="middle" fill="{INK}">{{{{sub}}}} · {{{{caption}}}}</text>
   </g>
