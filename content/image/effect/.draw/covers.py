@@ -182,7 +182,7 @@ def heroine(hid):
       <path d="M200,1280 C204,1010 250,900 330,872 L390,872 C470,900 516,1010 520,1280 Z" fill="{navy}" stroke="{navy_dk}" stroke-width="2.5"/>
       <path d="M270,930 C300,900 330,890 360,906 C390,890 420,900 450,930 L420,990 L360,952 L300,990 Z" fill="#F4F1EA" stroke="#B9B3C8" stroke-width="2"/>
       <path d="M276,944 L444,944" stroke="#8FA5D6" stroke-width="3" opacity="0.8"/>
-      <path d="M330,872 C340,900 380,900 390,872 L384,840 L336,840 Z" fill="#F3D3BE" stroke="#C9A08A" stroke-width="2"/>
+      <path d="M330,872 C340,900 380,900 390,872 L386,790 L334,790 Z" fill="#F3D3BE" stroke="#C9A08A" stroke-width="2"/>
       {hair_shape} fill="{hair}" stroke="{hair_dk}" stroke-width="2.5"/>
       {strands}
       <path d="{band}" fill="none" stroke="{hi}" stroke-width="7" stroke-linecap="round" opacity="0.75"/>
