@@ -55,6 +55,17 @@ public sealed class AuthoredCatalogueTests : IDisposable
     }
 
     [Fact]
+    public void No_weeks_mission_asks_for_one_of_a_plural_thing()
+    {
+        var descriptions = Enumerable.Range(0, WeeklyMissions.LastWeek + 1)
+            .SelectMany(week => WeeklyMissions.ForWeek(week)["missions"]!.AsArray())
+            .Select(mission => (string)mission!["description"]!)
+            .Distinct();
+
+        Assert.All(descriptions, text => Assert.DoesNotMatch(@"\b1 \w+s\b", text));
+    }
+
+    [Fact]
     public void What_the_catalogue_shows_is_what_the_server_mails()
     {
         var items = Items();

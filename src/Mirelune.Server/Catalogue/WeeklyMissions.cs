@@ -25,7 +25,7 @@ internal static class WeeklyMissions
         new("Monster tamer", "Defeat {0} enemies on the board", 310, 5, true),
         new("Sweet tooth", "Buy {0} doughnuts", 110, 2, false),
         new("Milk lover", "Buy {0} bottles of milk", 114, 3, false),
-        new("Thoughtful gift", "Give {0} presents", 400, 1, true),
+        new("Thoughtful gift", "Give someone a present", 400, 1, true),
     ];
 
     private static readonly ItemGrant[][] _rewards =

@@ -244,7 +244,7 @@ public sealed class BoardSceneTests
     }
 
     [Fact]
-    public void Space_reads_the_parting_conversation_through_to_its_close_as_taps_do()
+    public void Space_reads_the_parting_conversation_through_to_its_close_as_taps_do_and_takes_the_spoils_OK()
     {
         using var board = new BoardHost();
         ResumeWithFirstEnemy(board);
@@ -267,6 +267,11 @@ public sealed class BoardSceneTests
         var note = end.GetParent()!.Find(BoardGameEndDialog.LIST_EMPTY);
         Assert.Equal(0, end.List!.Count);
         Assert.True(note is { ActiveInHierarchy: true });
+
+        // The spoils have only OK, so Space takes it.
+        board.Host.Input.Push(new Mirelune.Engine.Input.KeyInput(Mirelune.Engine.Input.Key.Space, Down: true));
+        board.Host.Input.Push(new Mirelune.Engine.Input.KeyInput(Mirelune.Engine.Input.Key.Space, Down: false));
+        Assert.True(board.Host.StepUntil(() => board.TopDialog != CmdShowBoardGameEndDialog.DIALOG_ID, 120));
     }
 
     // One tap on the conversation's message window; always true, to go on stepping.

@@ -61,6 +61,18 @@ public sealed class CompensationConfirmTests
     }
 
     [Fact]
+    public void A_reward_of_a_thousand_or_more_is_counted_with_a_thousands_comma()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_AFTERNOON_COMMNAD, holiday: true, areas: [new CompensationRegistration()]);
+        AllItemsData.Instance.Initialize(game.Host.Assets!.LoadText("catalogues", "Assets/bundles/catalogues/items.json"));
+        var stone = AllItemsData.Instance.GetItemInfo(408)!;
+        var info = new CmdShowCompensationConfirmDialog.CompensationInfo(null, "Goal", "Goal reached!", [stone, stone], [1000, 30], null, null);
+
+        Assert.Equal(stone.name + "\u00A0x\u00A01,000", CmdShowCompensationConfirmDialog.GetRewardMessage(info, 0));
+        Assert.Equal(stone.name + "\u00A0x\u00A030", CmdShowCompensationConfirmDialog.GetRewardMessage(info, 1));
+    }
+
+    [Fact]
     public void A_monday_morning_at_home_starts_the_new_week_and_lets_the_heroines_be_asked_out_again()
     {
         using var game = new HomeGame(DayPhase.PHASE_MORNING, holiday: false, areas: [new CompensationRegistration()]);

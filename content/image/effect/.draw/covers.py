@@ -47,6 +47,8 @@ def params(moment, season, fg, caption, sub):
         p[f] = 1 if f == fg else 0
     p['caption'] = caption
     p['sub'] = sub
+    # The title card already says both words in large letters; its plate would only repeat them.
+    p['plate'] = 0 if fg == 'fg_title' else 1
     return {k: str(v) for k, v in p.items()}
 
 
@@ -180,7 +182,7 @@ def heroine(hid):
       <path d="M200,1280 C204,1010 250,900 330,872 L390,872 C470,900 516,1010 520,1280 Z" fill="{navy}" stroke="{navy_dk}" stroke-width="2.5"/>
       <path d="M270,930 C300,900 330,890 360,906 C390,890 420,900 450,930 L420,990 L360,952 L300,990 Z" fill="#F4F1EA" stroke="#B9B3C8" stroke-width="2"/>
       <path d="M276,944 L444,944" stroke="#8FA5D6" stroke-width="3" opacity="0.8"/>
-      <path d="M330,872 C340,900 380,900 390,872 L384,840 L336,840 Z" fill="#F3D3BE" stroke="#C9A08A" stroke-width="2"/>
+      <path d="M330,872 C340,900 380,900 390,872 L386,790 L334,790 Z" fill="#F3D3BE" stroke="#C9A08A" stroke-width="2"/>
       {hair_shape} fill="{hair}" stroke="{hair_dk}" stroke-width="2.5"/>
       {strands}
       <path d="{band}" fill="none" stroke="{hi}" stroke-width="7" stroke-linecap="round" opacity="0.75"/>
@@ -309,7 +311,7 @@ def svg():
     {heroine('02')}
     {heroine('03')}
     <g opacity="{{{{fg_title}}}}">
-      <path d="M300,700 C330,760 300,820 340,880 C370,930 330,960 360,1000" fill="none" stroke="#FFF1C9" stroke-width="6" opacity="0.7" stroke-dasharray="30 16"/>
+      <path d="M300,700 C330,760 300,820 340,880" fill="none" stroke="#FFF1C9" stroke-width="6" opacity="0.7" stroke-dasharray="30 16"/>
       <text x="360" y="1130" font-family="Inter" font-weight="800" font-size="88" text-anchor="middle" fill="#FFF6E6" stroke="{INK}" stroke-width="3" paint-order="stroke">{{{{caption}}}}</text>
       <text x="360" y="1180" font-family="Inter" font-weight="600" font-size="28" text-anchor="middle" fill="{INK}">{{{{sub}}}}</text>
     </g>
@@ -317,7 +319,7 @@ def svg():
   </g>
   <rect x="24" y="24" width="{W - 48}" height="{H - 48}" rx="36" fill="none" stroke="#FFF6E6" stroke-width="10"/>
   <rect x="30" y="30" width="{W - 60}" height="{H - 60}" rx="32" fill="none" stroke="{INK}" stroke-width="2" opacity="0.35"/>
-  <g opacity="calc(1)">
+  <g opacity="{{{{plate}}}}">
     <rect x="120" y="1196" width="480" height="58" rx="29" fill="#FFF6E6" stroke="{INK}" stroke-width="2"/>
     <text x="360" y="1233" font-family="Inter" font-weight="700" font-size="24" text-anchor="middle" fill="{INK}">{{{{sub}}}} · {{{{caption}}}}</text>
   </g>

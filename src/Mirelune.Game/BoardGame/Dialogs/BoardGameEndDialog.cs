@@ -113,6 +113,19 @@ public sealed class BoardGameEndDialog : Dialog
         SetLullabyCount(_info.couponCount);
     }
 
+    /// <summary>Space or Enter takes OK, the dialog's one button, as a click does.</summary>
+    public override bool OnAdvancePressed()
+    {
+        if (_info.buttonEvent is not { } handler)
+        {
+            return false;
+        }
+
+        handler(new ButtonData(ButtonStatus.PRESSED, BTN_OK, 0, null));
+        handler(new ButtonData(ButtonStatus.CLICKED, BTN_OK, 0, null));
+        return true;
+    }
+
     private static TextMeshViewInfo Count((float X, float Y) at) => BoardArt.Ink(35, TextAlign.Left, TextMeshViewInfo.Rect(at.X, at.Y, 200, 60), bold: true);
 
     private Mirelune.Engine.Scenes.Node MakeCell(Mirelune.Engine.Scenes.Node parent)

@@ -4,6 +4,7 @@ using Mirelune.Game.Assets;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Inventory.Items;
 using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.UI.Widgets;
 using SkiaSharp;
@@ -50,11 +51,11 @@ public sealed class CmdShowCompensationConfirmDialog(CmdShowCompensationConfirmD
         loader.StartLoadAsset();
     }
 
-    /// <summary>A reward's line: its name and count.</summary>
+    /// <summary>A reward's line: its name and count, the count grouped by thousands as the goals list prints it.</summary>
     public static string GetRewardMessage(CompensationInfo info, int index)
     {
         ArgumentNullException.ThrowIfNull(info);
-        var text = info.itemInfos[index].name + "\u00A0x\u00A0" + info.itemCounts.ElementAtOrDefault(index).ToString(CultureInfo.InvariantCulture);
+        var text = info.itemInfos[index].name + "\u00A0x\u00A0" + ItemFormatHelper.getItemPrice(info.itemCounts.ElementAtOrDefault(index));
         return Localization.Instance.KelvoMarketAvailable() && info.point is { } points && points.ElementAtOrDefault(index) > 0
             ? text + " | MP " + points[index].ToString(CultureInfo.InvariantCulture)
             : text;
