@@ -165,6 +165,13 @@ def recolour(svg, table):
     return re.sub(r'#[0-9A-Fa-f]{6}', lambda m: table.get(m.group(0).upper(), m.group(0)), svg)
 
 
+# Her yukata's pattern is little white cats, not the shared drawing's camellias (model01's colours, recoloured with the rest).
+FLOWER = ('<g fill="#F6A6B4" stroke="#D0707E" stroke-width="1.2"><circle cx="0" cy="-5.6" r="4.6"/><circle cx="5.3" cy="-1.7" r="4.6"/>'
+          '<circle cx="3.3" cy="4.5" r="4.6"/><circle cx="-3.3" cy="4.5" r="4.6"/><circle cx="-5.3" cy="-1.7" r="4.6"/></g><circle r="2.6" fill="#F8D880"/>')
+CAT = ('<path d="M -7 -1 L -7 -10 L -2 -6 Q 0 -7 2 -6 L 7 -10 L 7 -1 Q 7 7 0 7 Q -7 7 -7 -1 Z" fill="#F6A6B4" stroke="#D0707E" stroke-width="1.2" stroke-linejoin="round"/>'
+       '<circle cx="-3" cy="0" r="1.3" fill="#FFFFFF"/><circle cx="3" cy="0" r="1.3" fill="#FFFFFF"/>')
+
+
 def costume_svgs(out):
     for name in sorted(os.listdir(os.path.join(SRC, 'art'))):
         if not name.startswith('costume_'):
@@ -178,6 +185,9 @@ def costume_svgs(out):
             svg = re.sub(r'(<g id="torso_clubsuit_01">\n.*?)(^  </g>)', lambda m: m.group(1) + DOBOK_TORSO + '\n' + m.group(2), svg, count=1, flags=re.M | re.S)
         else:
             svg = ARMBAND.sub('', open(os.path.join(SRC, 'art', name)).read())
+            if cid == 'yukata_01':
+                assert FLOWER in svg
+                svg = svg.replace(FLOWER, CAT)
             svg = recolour(svg, RECOLOUR.get(cid, {}))
         svg = svg.replace('Heroine 01', 'Heroine 02')
         open(os.path.join(out, name), 'w').write(widen(svg))

@@ -53,6 +53,12 @@ def recolour(h, name):
         return rgb_to_hex(*colorsys.hls_to_rgb(182 / 360, l * 0.95, s * 0.7))
     return "#" + h
 
+# The moon yukata: crescents with a small star in place of the shared drawing's camellias.
+FLOWER = ('<g fill="#F6A6B4" stroke="#D0707E" stroke-width="1.2"><circle cx="0" cy="-5.6" r="4.6"/><circle cx="5.3" cy="-1.7" r="4.6"/>'
+          '<circle cx="3.3" cy="4.5" r="4.6"/><circle cx="-3.3" cy="4.5" r="4.6"/><circle cx="-5.3" cy="-1.7" r="4.6"/></g><circle r="2.6" fill="#F8D880"/>')
+MOON = ('<path d="M 3 -9 A 9 9 0 1 0 8 5 A 8 8 0 0 1 3 -9 Z" fill="#F6A6B4" stroke="#D0707E" stroke-width="1.2" stroke-linejoin="round"/>'
+        '<circle cx="8" cy="-6" r="1.8" fill="#F8D880"/>')
+
 # Her sleeves are too long: in these the cuff falls past the wrist and over the backs of her fingers (the
 # rig draws her hands under the lower arm for it).
 LONG_SLEEVES = ["spring_01", "autumn_01", "winter_01", "winter_02", "winter_school_01", "winter_school_02", "sleep"]
@@ -194,6 +200,9 @@ def main():
         text = open(os.path.join(SRC, f"costume_{name}.svg")).read()
         text = text.replace("Heroine 01 in costume", "Heroine 03 in costume", 1)
         text = ARMBAND.sub("", text)
+        if name == "yukata_01":
+            assert FLOWER in text
+            text = text.replace(FLOWER, MOON)
         if name in OWN:
             text = re.sub(r"#([0-9A-Fa-f]{6})\b", lambda m: recolour(m.group(1), name), text)
         if name in HOODIE:
