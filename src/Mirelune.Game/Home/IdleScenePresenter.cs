@@ -86,7 +86,7 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
             }
         }
 
-        foreach (var heroine in (_sceneView.GetViewByName(V.HEROINE_BTN_VIEW)?.Node.Children ?? []).Select(static n => n.GetComponent<UIButton>()).OfType<UIButton>())
+        foreach (var heroine in V.ButtonsIn(_sceneView.GetViewByName(V.HEROINE_BTN_VIEW)?.Node))
         {
             heroine.ButtonEvent += OnUIButtonEvent;
         }
@@ -266,7 +266,7 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
     private void OnUIButtonEvent(ButtonData data)
     {
         var isHeroine = data.Name.StartsWith(V.HEROINE_BTN, StringComparison.Ordinal);
-        var button = Find(data.Name) ?? _sceneView.GetViewByName(V.HEROINE_BTN_VIEW)?.Node.Children.Select(static n => n.GetComponent<UIButton>()).FirstOrDefault(b => b?.Node.Name == data.Name);
+        var button = Find(data.Name) ?? V.ButtonIn(_sceneView.GetViewByName(V.HEROINE_BTN_VIEW)?.Node, data.Name);
         if (data.Status == ButtonStatus.PRESSED)
         {
             PlayEffect(button?.grayout == true ? "effect00010" : isHeroine || data.Name is V.PLAYER_BTN or V.PLAYER_BTN_BAG or V.LOTTERY_BTN or V.PLAYER_BTN_ACCOMPLISHMENT ? "effect00006" : "effect00007");
@@ -689,8 +689,8 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
     private void Notify(string type, object? data = null) => GetContext()?.SendNotification(new GameNotification(type, data));
 
     private UIButton? Find(string id) =>
-        (_sceneView.GetViewByName(V.MAIN_COMMAND_VIEW)?.Node.Find(id) ?? _sceneView.GetViewByName(V.ACTION_COMMAND_VIEW)?.Node.Find(id)
-            ?? _sceneView.GetViewByName(V.GO_OUT_COMMAND_VIEW)?.Node.Find(id))?.GetComponent<UIButton>()
+        V.ButtonIn(_sceneView.GetViewByName(V.MAIN_COMMAND_VIEW)?.Node, id) ?? V.ButtonIn(_sceneView.GetViewByName(V.ACTION_COMMAND_VIEW)?.Node, id)
+            ?? V.ButtonIn(_sceneView.GetViewByName(V.GO_OUT_COMMAND_VIEW)?.Node, id)
         ?? (_sceneView.GetViewByName(V.PHONE_BTN) is UIButton phone && id == V.PHONE_BTN ? phone : null);
 
     private static void PlayEffect(string id) =>

@@ -254,7 +254,7 @@ public sealed class IdleSceneView : SceneView
             var button = row.Node.AddTextButton(HEROINE_BTN, art, met ? heroine!.Profile.Name : Texts.Get("home_heroine_unknown"), at: ((i - 1) * 236, 0), format);
             button.Node.Name = HEROINE_BTN + "_" + ids[i];
             button.index = i;
-            button.Node.LocalScale = new Vector3(0.92f, 0.92f, 1);
+            DrawSmaller(button, 0.92f);
             button.grayout = !met;
             button.Node.AddImage(Ui("badge/date_heart"), (96, 26), HEROINE_EVENT_IMAGE).SetVisible(false);
         }
@@ -286,7 +286,7 @@ public sealed class IdleSceneView : SceneView
         for (var i = 0; i < study.Length; i++)
         {
             var button = ring.Node.AddTextButton(study[i], art, Texts.Get("home_command_" + study[i]), at: StudyRing[i], _commandFormat);
-            button.Node.LocalScale = new Vector3(0.8f, 0.8f, 1);
+            DrawSmaller(button, 0.8f);
             button.index = i;
         }
 
@@ -308,7 +308,7 @@ public sealed class IdleSceneView : SceneView
         for (var i = 0; i < places.Length; i++)
         {
             var button = row.Node.AddTextButton(places[i], art, Texts.Get("home_command_" + places[i]), at: (0, 100 - (i * 100)), _commandFormat);
-            button.Node.LocalScale = new Vector3(0.8f, 0.8f, 1);
+            DrawSmaller(button, 0.8f);
             button.index = i;
         }
 
@@ -419,17 +419,33 @@ public sealed class IdleSceneView : SceneView
 
     /// <summary>Shows or hides the date mark on the button of a heroine ("01" to "03").</summary>
     public void SetEventImageVisible(string heroineId, bool visible) =>
-        GetViewByName(HEROINE_BTN_VIEW)?.Node.Find(HEROINE_BTN + "_" + heroineId)?.Find(HEROINE_EVENT_IMAGE)?.SetActive(visible);
+        ButtonIn(GetViewByName(HEROINE_BTN_VIEW)?.Node, HEROINE_BTN + "_" + heroineId)?.Node.Find(HEROINE_EVENT_IMAGE)?.SetActive(visible);
 
     /// <summary>Shows or hides the phone's unread-message dot.</summary>
     public void SetPhoneNewIconVisible(bool visible) => GetViewByName(PHONE_BTN)?.Node.Find(PHONE_NEW_ICON)?.SetActive(visible);
+
+    /// <summary>The buttons of a menu or row, whether each stands in it or in a holder of its own.</summary>
+    public static IEnumerable<UIButton> ButtonsIn(Node? menu) =>
+        (menu?.Children ?? []).Select(static n => n.GetComponent<UIButton>() ?? HeldButton(n)).OfType<UIButton>();
+
+    /// <summary>The button of that name in a menu or row, standing in it or in its holder.</summary>
+    public static UIButton? ButtonIn(Node? menu, string name) =>
+        menu?.Find(name)?.GetComponent<UIButton>() ?? (menu?.Find(name + HOLDER) is { } holder ? HeldButton(holder) : null);
+
+    /// <summary>What stands in a menu's place for a button: its holder, or the button itself.</summary>
+    public static Node PlaceOf(UIButton button) => button.Node.Parent is { } up && up.Name == button.Node.Name + HOLDER ? up : button.Node;
+
+    private const string HOLDER = "Holder";
+
+    private static UIButton? HeldButton(Node holder) =>
+        holder.Name.EndsWith(HOLDER, StringComparison.Ordinal) ? holder.Find(holder.Name[..^HOLDER.Length])?.GetComponent<UIButton>() : null;
 
     // A press gives a button its picture's own size back, so a button drawn smaller than its picture
     // takes its scale from a holder in its place instead.
     private static Node DrawSmaller(UIButton button, float scale)
     {
         var node = button.Node;
-        var holder = node.Parent!.CreateChild(node.Name + "Holder");
+        var holder = node.Parent!.CreateChild(node.Name + HOLDER);
         holder.Layer = node.Layer;
         holder.SetSiblingIndex(node.SiblingIndex);
         holder.LocalPosition = node.LocalPosition;

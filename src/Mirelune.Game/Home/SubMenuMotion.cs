@@ -1,5 +1,6 @@
 using System.Numerics;
 using Mirelune.Engine.Hosting;
+using Mirelune.Engine.Scenes;
 using Mirelune.Engine.Timing;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.UI.Widgets;
@@ -15,8 +16,9 @@ public sealed class SubMenuMotion(View menu)
 {
     public const float SECONDS = 0.3f;
 
-    private readonly List<(UIButton Button, Vector3 Place)> _entries =
-        [.. menu.Node.Children.Select(static n => n.GetComponent<UIButton>()).OfType<UIButton>().Select(static b => (b, b.Node.LocalPosition))];
+    // Each entry moves by what stands in the menu for it: the holder that gives it its size, or the button itself.
+    private readonly List<(UIButton Button, Node Place, Vector3 Home)> _entries =
+        [.. IdleSceneView.ButtonsIn(menu.Node).Select(static b => (b, IdleSceneView.PlaceOf(b), IdleSceneView.PlaceOf(b).LocalPosition))];
 
     private Tween? _tween;
 
@@ -64,16 +66,16 @@ public sealed class SubMenuMotion(View menu)
     // An entry at 0 stands in its own place; at 1 it stands in the menu's centre.
     private void Place(float towardsCentre, float alpha)
     {
-        foreach (var (button, place) in _entries)
+        foreach (var (button, place, home) in _entries)
         {
-            button.Node.LocalPosition = place * (1 - towardsCentre);
+            place.LocalPosition = home * (1 - towardsCentre);
             button.SetAlpha(alpha);
         }
     }
 
     private void SetTouchable(bool on)
     {
-        foreach (var (button, _) in _entries)
+        foreach (var (button, _, _) in _entries)
         {
             button.SetRaycastTarget(on);
         }

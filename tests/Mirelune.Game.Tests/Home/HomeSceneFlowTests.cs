@@ -112,20 +112,33 @@ public sealed class HomeSceneFlowTests
         Assert.True(quest.SiblingIndex < dim.SiblingIndex, $"The missions ({quest.SiblingIndex}) draw over the dim ({dim.SiblingIndex}).");
     }
 
+    // Each is drawn smaller than its picture, before a press and after it; a sub-menu's entries are
+    // pressed once the menu that holds them is open.
     [Theory]
-    [InlineData(IdleSceneView.LOTTERY_BTN)]
-    [InlineData(IdleSceneView.PLAYER_BTN_BAG)]
-    [InlineData(IdleSceneView.PLAYER_BTN_ACCOMPLISHMENT)]
-    public void A_pressed_button_of_the_players_own_keeps_its_home_size(string name)
+    [InlineData(IdleSceneView.LOTTERY_BTN, null, 0.8)]
+    [InlineData(IdleSceneView.PLAYER_BTN_BAG, null, 0.8)]
+    [InlineData(IdleSceneView.PLAYER_BTN_ACCOMPLISHMENT, null, 0.7)]
+    [InlineData(IdleSceneView.HEROINE_BTN + "_01", null, 0.92)]
+    [InlineData(IdleSceneView.HEROINE_BTN + "_03", null, 0.92)]
+    [InlineData(CommandID.MATH_AND_SCIENCE, CommandID.ACTION, 0.8)]
+    [InlineData(CommandID.MIRE_SHOP, CommandID.GO_OUT, 0.8)]
+    public void A_pressed_button_of_the_home_keeps_its_home_size(string name, string? menu, double scale)
     {
         using var game = new HomeGame(DayPhase.PHASE_AFTERNOON_COMMNAD, holiday: false);
+        if (menu is not null)
+        {
+            game.Tap(menu);
+            Steps(game, 30);
+        }
+
         var button = game.Find(name)!;
-        var before = DrawnScale(button);
+        var row = IdleSceneView.PlaceOf(button.GetComponent<UIButton>()!).Parent!;
+        Assert.Equal(scale, DrawnScale(button) / DrawnScale(row), 5);
 
         button.GetComponent<IPointerDownHandler>()!.OnPointerDown(new PointerEventData());
         game.Host.Step();
 
-        Assert.Equal(before, DrawnScale(button), 5);
+        Assert.Equal(scale, DrawnScale(button) / DrawnScale(row), 5);
     }
 
     private static double DrawnScale(Node node)
@@ -525,8 +538,8 @@ public sealed class HomeSceneFlowTests
     {
         using var game = new HomeGame(DayPhase.PHASE_AFTERNOON_COMMNAD, holiday: true);
         game.Tap("action");
-        var art = game.Find("art")!;
-        var image = art.GetComponent<Mirelune.Engine.UI.Image>()!;
+        var art = IdleSceneView.PlaceOf(game.Find("art")!.GetComponent<UIButton>()!);
+        var image = game.Find("art")!.GetComponent<Mirelune.Engine.UI.Image>()!;
         var (early, alpha) = (art.LocalPosition.Length(), image.Alpha);
         Assert.False(image.RaycastTarget);
 

@@ -25,7 +25,6 @@ using Mirelune.Game.SimpleEvent;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Storage.Server;
-using Mirelune.Game.UI.Widgets;
 using Mirelune.Game.Vacation;
 using Mirelune.Game.Work;
 using V = Mirelune.Game.Home.IdleSceneView;
@@ -412,9 +411,9 @@ internal sealed partial class AutoPlayer
             _idleDay = CalendarManager.Instance.date.Date;
         }
 
-        var commands = menu.Children
-            .Where(static n => n.ActiveInHierarchy && n.GetComponent<UIButton>() is { grayout: false })
-            .Select(static n => n.Name)
+        var commands = V.ButtonsIn(menu)
+            .Where(static b => b.Node.ActiveInHierarchy && !b.grayout)
+            .Select(static b => b.Node.Name)
             .Where(c => !_idleCommands.Contains(c))
             .ToList();
         if (commands.Count == 0)
@@ -439,7 +438,7 @@ internal sealed partial class AutoPlayer
     }
 
     private bool InFlight(Node? menu) =>
-        menu is not null && menu.Children.Any(n => n.ActiveInHierarchy && n.GetComponent<UIButton>() is not null && !Aim.TryAt(_driver.Host, n, out _, out _));
+        menu is not null && V.ButtonsIn(menu).Any(b => b.Node.ActiveInHierarchy && !Aim.TryAt(_driver.Host, b.Node, out _, out _));
 
     // The menu whose commands are offered: the study ring or the places to go when one is open, else the main menu.
     private Node? OpenMenu(IdleScenePresenter home)

@@ -326,7 +326,7 @@ def scheduler():
     clock = ('<g transform="rotate({{r}} 100 110)"><circle cx="52" cy="44" r="22" fill="#F5B942" stroke="#AE7414" stroke-width="4"/>'
              '<circle cx="148" cy="44" r="22" fill="#F5B942" stroke="#AE7414" stroke-width="4"/>'
              '<circle cx="100" cy="110" r="70" fill="#FFFDF8" stroke="#F07070" stroke-width="12"/>'
-             '<path d="M 100 110 V 66 M 100 110 L 130 126" stroke="#4A3F55" stroke-width="7" stroke-linecap="round"/><circle cx="100" cy="110" r="7" fill="#4A3F55"/>'
+             '<path d="M 100 110 V 66 M 100 110 L 71 93" stroke="#4A3F55" stroke-width="7" stroke-linecap="round"/><circle cx="100" cy="110" r="7" fill="#4A3F55"/>'
              '<path d="M 56 176 L 44 192 M 144 176 L 156 192" stroke="#CF5366" stroke-width="9" stroke-linecap="round"/></g>'
              '<path d="M 22 60 Q 14 80 22 100 M 178 60 Q 186 80 178 100" fill="none" stroke="#FFFFFF" stroke-width="5" stroke-linecap="round" opacity="{{shake}}"/>')
     write('schedule/alarm.svg', svg(200, 200, clock, note='The date morning\'s ringing alarm clock, two frames.'),
