@@ -17,7 +17,7 @@ public interface IEventWorld
     /// <summary>Today's season (a <c>Season</c> value).</summary>
     int Season { get; }
 
-    /// <summary>The school year, 1 to 3.</summary>
+    /// <summary>The school year by the calendar: 1 to 3 under the Korean calendar, to 4 under the other, whose January counts as the next year.</summary>
     int Grade { get; }
 
     /// <summary>Today's record, or null when the calendar has none.</summary>
