@@ -1,8 +1,6 @@
 using System.Numerics;
-using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Rendering;
 using Mirelune.Game.Framework.Dialogs;
-using Mirelune.Game.Tests.Assets;
 using Mirelune.Game.Tests.Framework.Fixtures;
 using Mirelune.Game.UI.Widgets;
 using SkiaSharp;
@@ -43,7 +41,7 @@ public sealed class DialogManagerTests
     [Fact]
     public void In_a_window_a_dialog_shows_once_its_pictures_have_decoded_on_workers()
     {
-        using var game = new FrameworkGame(new HostOptions { HasWindow = true, BundlesFolder = AssetsGame.BakedBundles() }).Open(FrameworkGame.Home);
+        using var game = FrameworkGame.InWindow().Open(FrameworkGame.Home);
         var decodedOn = new List<int>();
         var texture = game.EncodedPicture(decodedOn);
         TestDialog.Picture = Sprite.Of(texture);
@@ -83,7 +81,7 @@ public sealed class DialogManagerTests
     [Fact]
     public void In_a_window_pictures_put_on_a_dialog_after_it_opened_or_while_it_waited_are_decoded_before_it_shows()
     {
-        using var game = new FrameworkGame(new HostOptions { HasWindow = true, BundlesFolder = AssetsGame.BakedBundles() }).Open(FrameworkGame.Home);
+        using var game = FrameworkGame.InWindow().Open(FrameworkGame.Home);
         var decodedOn = new List<int>();
         using var firstGate = new ManualResetEventSlim();
         using var laterGate = new ManualResetEventSlim();

@@ -1,10 +1,8 @@
-using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Scenes;
 using Mirelune.Engine.Timing;
 using Mirelune.Engine.UI;
 using Mirelune.Game.Framework.Scenes;
-using Mirelune.Game.Tests.Assets;
 using Mirelune.Game.Tests.Framework.Fixtures;
 using Mirelune.Game.UI.Widgets;
 using SkiaSharp;
@@ -174,7 +172,7 @@ public sealed class SceneMoveTests
     [Fact]
     public void In_a_window_a_scene_put_on_top_of_a_kept_one_shows_once_its_pictures_have_decoded_on_workers()
     {
-        using var game = new FrameworkGame(new HostOptions { HasWindow = true, BundlesFolder = AssetsGame.BakedBundles() }).Open(FrameworkGame.Home);
+        using var game = FrameworkGame.InWindow().Open(FrameworkGame.Home);
         game.Move(new SceneInfo(FrameworkGame.Event, keepCondition: true, useHistoryStack: true));
         var kept = game.Live;
         var decodedOn = new List<int>();
@@ -208,7 +206,7 @@ public sealed class SceneMoveTests
     [InlineData(true)]
     public void In_a_window_a_scene_loaded_without_a_move_shows_once_its_pictures_have_decoded(bool loadedAgain)
     {
-        using var game = new FrameworkGame(new HostOptions { HasWindow = true, BundlesFolder = AssetsGame.BakedBundles() });
+        using var game = FrameworkGame.InWindow();
         if (loadedAgain)
         {
             game.Open(FrameworkGame.Home);
@@ -237,7 +235,7 @@ public sealed class SceneMoveTests
     [Fact]
     public void In_a_window_a_move_without_a_transition_shows_the_old_screen_until_the_targets_pictures_have_decoded()
     {
-        using var game = new FrameworkGame(new HostOptions { HasWindow = true, BundlesFolder = AssetsGame.BakedBundles() }).Open(FrameworkGame.Home);
+        using var game = FrameworkGame.InWindow().Open(FrameworkGame.Home);
         var decodedOn = new List<int>();
         using var gate = new ManualResetEventSlim();
         var texture = game.EncodedPicture(decodedOn, gate);
@@ -262,7 +260,7 @@ public sealed class SceneMoveTests
     [Fact]
     public void In_a_window_what_the_target_shows_while_its_pictures_decode_is_decoded_too_before_it_is_captured()
     {
-        using var game = new FrameworkGame(new HostOptions { HasWindow = true, BundlesFolder = AssetsGame.BakedBundles() }).Open(FrameworkGame.Home);
+        using var game = FrameworkGame.InWindow().Open(FrameworkGame.Home);
         var decodedOn = new List<int>();
         using var firstGate = new ManualResetEventSlim();
         using var laterGate = new ManualResetEventSlim();

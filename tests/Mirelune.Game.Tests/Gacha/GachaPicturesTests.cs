@@ -1,7 +1,5 @@
-using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Rendering;
 using Mirelune.Game.Gacha;
-using Mirelune.Game.Tests.Assets;
 using Mirelune.Game.Tests.Framework.Fixtures;
 using Mirelune.Game.UI.Widgets;
 using SkiaSharp;
@@ -15,7 +13,7 @@ public sealed class GachaPicturesTests
     [Fact]
     public void Pictures_kept_ahead_decode_on_workers_after_the_opening_and_outlast_the_idle_sweep_until_let_go()
     {
-        using var game = new FrameworkGame(new HostOptions { HasWindow = true, BundlesFolder = AssetsGame.BakedBundles() }).Open(FrameworkGame.Home);
+        using var game = FrameworkGame.InWindow().Open(FrameworkGame.Home);
         var decodedOn = new List<int>();
         var hidden = game.EncodedPicture(decodedOn);
         var later = game.EncodedPicture(decodedOn);

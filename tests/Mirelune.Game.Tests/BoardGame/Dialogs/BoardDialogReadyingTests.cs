@@ -1,8 +1,6 @@
-using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Rendering;
 using Mirelune.Game.BoardGame.Dialogs;
 using Mirelune.Game.Framework.Dialogs;
-using Mirelune.Game.Tests.Assets;
 using Mirelune.Game.Tests.Framework.Fixtures;
 using Mirelune.Game.UI.Widgets;
 
@@ -36,7 +34,7 @@ public sealed class BoardDialogReadyingTests
     [Fact]
     public void In_a_window_a_board_dialog_opens_once_what_it_shows_later_has_decoded_on_a_worker()
     {
-        using var game = new FrameworkGame(new HostOptions { HasWindow = true, BundlesFolder = AssetsGame.BakedBundles() }).Open(FrameworkGame.Home);
+        using var game = FrameworkGame.InWindow().Open(FrameworkGame.Home);
         var decodedOn = new List<int>();
         using var gate = new ManualResetEventSlim();
         var texture = game.EncodedPicture(decodedOn, gate);

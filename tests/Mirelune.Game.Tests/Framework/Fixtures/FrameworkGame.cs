@@ -5,6 +5,7 @@ using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Scenes;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Tests.Assets;
 using SkiaSharp;
 
 namespace Mirelune.Game.Tests.Framework.Fixtures;
@@ -34,10 +35,9 @@ internal sealed class FrameworkGame : IDisposable, IAreaRegistration
 
     public GameHost Host { get; }
 
-    /// <summary>
-    /// A 64-pixel teal picture of the game's own pictures that decodes from PNG bytes each time it is
-    /// needed, noting in <paramref name="decodedOn"/> the thread of every decode.
-    /// </summary>
+    /// <summary>A game in a window that draws the baked bundles' pictures, for the tests of decoding ahead.</summary>
+    public static FrameworkGame InWindow() => new(new HostOptions { HasWindow = true, BundlesFolder = AssetsGame.BakedBundles() });
+
     /// <summary>
     /// A picture that decodes from PNG, noting the thread it decodes on; with a gate, its decoding
     /// waits until the gate is set, so a test can look at the frames before it is there.
