@@ -12,6 +12,7 @@ using Mirelune.Engine.Storage;
 using Mirelune.Game.Framework.Util;
 using Mirelune.Game.Storage.Catalogue;
 using SDL;
+using Mirelune.Engine.Timing;
 
 namespace Mirelune.Desktop;
 
@@ -301,7 +302,7 @@ internal sealed unsafe class DesktopGame : IDisposable
         public GameServerLink TakeServer()
         {
             _taken = true;
-            return Server.GetAwaiter().GetResult();
+            return BlockingWait.For(Server, "the game cannot start before its server");
         }
 
         /// <summary>Stops the server when no game took it (the window or the save could not open).</summary>
@@ -309,7 +310,7 @@ internal sealed unsafe class DesktopGame : IDisposable
         {
             if (!_taken)
             {
-                Server.GetAwaiter().GetResult().Dispose();
+                BlockingWait.For(Server, "the server is stopped on the way out").Dispose();
             }
         }
     }

@@ -30,7 +30,7 @@ public sealed class GameServerLink : IDisposable
     /// <summary>Starts the link and points the current host's server settings at it, waiting for the server.</summary>
     public static GameServerLink Open(LaunchOptions options, DataFolders folders, IWallClock wall, string? bundlesFolder)
     {
-        var link = Start(options, folders, wall, bundlesFolder).GetAwaiter().GetResult();
+        var link = BlockingWait.For(Start(options, folders, wall, bundlesFolder), "the game cannot start before its server");
         link.Apply();
         return link;
     }
@@ -83,7 +83,7 @@ public sealed class GameServerLink : IDisposable
     public const string SigningKeyVariable = "MIRELUNE_SIGNING_KEY";
 
     /// <summary>Stops the built-in server; everything it acknowledged is already on disk.</summary>
-    public void Dispose() => Server?.StopAsync().GetAwaiter().GetResult();
+    public void Dispose() => BlockingWait.For(Server?.StopAsync() ?? Task.CompletedTask, "the server is stopped on the way out");
 
     // The baker puts the authored catalogues and the notice banners beside the bundles; without a
     // bake the server builds a catalogue of its own and draws plain banners.

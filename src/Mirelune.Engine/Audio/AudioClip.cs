@@ -1,3 +1,5 @@
+using Mirelune.Engine.Timing;
+
 namespace Mirelune.Engine.Audio;
 
 /// <summary>
@@ -131,7 +133,7 @@ public sealed class AudioClip
         }
         else
         {
-            decoding.GetAwaiter().GetResult();
+            BlockingWait.For(decoding, "the clip is played in this step and another thread is decoding it");
         }
 
         if (DecodeFailure is { } failure)

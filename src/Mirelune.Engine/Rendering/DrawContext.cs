@@ -135,6 +135,9 @@ public sealed class DrawContext
         return paint;
     }
 
+    /// <summary>Fills a rectangle with rounded corners in the current local space, faded by the pushed alpha.</summary>
+    public void FillRoundRect(SKRect rect, float radius, SKColor color) => Canvas.DrawRoundRect(rect, radius, radius, FillPaint(color));
+
     public static SKMatrix ToSk(Matrix4x4 m) => new(m.M11, m.M21, m.M41, m.M12, m.M22, m.M42, 0, 0, 1);
 
     /// <summary>Sends drawing to another canvas (an effect's offscreen picture) under another view; returns what to put back.</summary>

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
+using Mirelune.Engine.Timing;
 
 namespace Mirelune.Engine.Rendering;
 
@@ -139,7 +140,7 @@ public sealed class Texture : IDisposable
                     _pictures?.WaitedFor(this);
                 }
 
-                var decoded = ahead is not null ? ahead.GetAwaiter().GetResult() : _decode!() ?? throw new InvalidOperationException("A texture's decoder returned no image.");
+                var decoded = ahead is not null ? BlockingWait.For(ahead, "the picture is drawn in this step") : _decode!() ?? throw new InvalidOperationException("A texture's decoder returned no image.");
                 _ahead = null;
                 var reduction = _pictures?.ReductionFor(this) ?? 1;
                 // Kept whole, it goes to the GPU in one upload; kept smaller, it is halved on its way there.
@@ -186,7 +187,7 @@ public sealed class Texture : IDisposable
             var reduction = _pictures?.ReductionFor(this) ?? 1;
             if (_pictures?.Uploads is not { } uploads || _ahead is not { IsCompleted: true } ahead
                 || (reduction == 1 && PixelBytes <= bytes)
-                || PictureUpload.Begin(ahead.GetAwaiter().GetResult(), reduction, uploads, _pictures.Gpu) is not { } upload)
+                || PictureUpload.Begin(BlockingWait.For(ahead, "finished already"), reduction, uploads, _pictures.Gpu) is not { } upload)
             {
                 _ = Image;
                 return PixelBytes;
@@ -555,7 +556,7 @@ public sealed class Texture : IDisposable
         }
 
         Decoder.Drop(_ahead);
-        _ahead.ContinueWith(static done => done.GetAwaiter().GetResult().Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        _ahead.ContinueWith(static done => BlockingWait.For(done, "finished already").Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         _ahead = null;
     }
 }

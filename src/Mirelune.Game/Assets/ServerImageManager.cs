@@ -5,7 +5,6 @@ using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Storage;
-using SkiaSharp;
 
 namespace Mirelune.Game.Assets;
 
@@ -99,8 +98,8 @@ public sealed class ServerImageManager : IDisposable
 
     private static Sprite? Decode(byte[] bytes)
     {
-        var image = SKImage.FromEncodedData(bytes);
-        return image is null ? null : Sprite.Of(Texture.FromImage(image));
+        var texture = DrawnTextures.Decode(bytes);
+        return texture is null ? null : Sprite.Of(texture);
     }
 
     // The oldest stored picture goes first; use does not renew it.

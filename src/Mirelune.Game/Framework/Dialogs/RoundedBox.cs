@@ -22,15 +22,14 @@ public sealed class RoundedBox : Graphic
             return;
         }
 
-        var canvas = context.Canvas;
         if (ShadowOffset > 0)
         {
             var shadow = rect;
             shadow.Offset(0, ShadowOffset);
             var shadowAlpha = (byte)(ShadowColor.Alpha * (Color.Alpha / 255f));
-            canvas.DrawRoundRect(shadow, CornerRadius, CornerRadius, context.FillPaint(ShadowColor.WithAlpha(shadowAlpha)));
+            context.FillRoundRect(shadow, CornerRadius, ShadowColor.WithAlpha(shadowAlpha));
         }
 
-        canvas.DrawRoundRect(rect, CornerRadius, CornerRadius, context.FillPaint(Color));
+        context.FillRoundRect(rect, CornerRadius, Color);
     }
 }

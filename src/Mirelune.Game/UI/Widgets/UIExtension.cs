@@ -98,33 +98,14 @@ public static partial class UIExtension
     public static Sprite CreateRoundedSprite(SKColor color, Vector2 size, float radius)
     {
         var (width, height) = ((int)MathF.Ceiling(size.X * 2), (int)MathF.Ceiling(size.Y * 2));
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
-        using (var paint = new SKPaint { Color = color, IsAntialias = true })
-        {
-            canvas.Clear(SKColors.Transparent);
-            canvas.DrawRoundRect(new SKRect(0, 0, width, height), radius * 2, radius * 2, paint);
-        }
-
-        var texture = Texture.FromImage(SKImage.FromBitmap(bitmap));
+        var texture = DrawnTextures.RoundedBox(color, width, height, radius * 2);
         return new Sprite(texture, new SKRectI(0, 0, width, height), size, border: new SpriteBorder(radius, radius, radius, radius), name: "rounded");
     }
 
     /// <summary>A disc of <paramref name="diameter"/> pixels: a pixel is set when its corner is within the radius of the centre.</summary>
     public static Sprite CreateCircleSprite(SKColor color, int diameter)
     {
-        using var bitmap = new SKBitmap(diameter, diameter, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var r = diameter / 2f;
-        for (var y = 0; y < diameter; y++)
-        {
-            for (var x = 0; x < diameter; x++)
-            {
-                var inside = ((x - r) * (x - r)) + ((y - r) * (y - r)) <= r * r;
-                bitmap.SetPixel(x, y, inside ? color : SKColors.Transparent);
-            }
-        }
-
-        var texture = Texture.FromImage(SKImage.FromBitmap(bitmap));
+        var texture = DrawnTextures.Disc(color, diameter, smooth: false);
         return new Sprite(texture, new SKRectI(0, 0, diameter, diameter), new Vector2(diameter, diameter), name: "circle");
     }
 }

@@ -131,17 +131,7 @@ public sealed class Sunshine : Decoration
     private Sprite Band()
     {
         const int height = 64;
-        using var bitmap = new SKBitmap(4, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        for (var y = 0; y < height; y++)
-        {
-            var red = (byte)(255 - (y * 255 / (height - 1)));
-            for (var x = 0; x < 4; x++)
-            {
-                bitmap.SetPixel(x, y, new SKColor(red, 0, 0, 255));
-            }
-        }
-
-        _bandTexture = Texture.FromImage(SKImage.FromBitmap(bitmap));
+        _bandTexture = DrawnTextures.Rows(4, height, y => new SKColor((byte)(255 - (y * 255 / (height - 1))), 0, 0, 255));
         return new Sprite(_bandTexture, new SKRectI(0, 0, 4, height), new Vector2(100, 100));
     }
 }

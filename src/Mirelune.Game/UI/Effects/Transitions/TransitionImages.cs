@@ -34,12 +34,7 @@ public static class TransitionImages
     /// <summary>A filled circle of a diameter in design pixels, centred; its texture is the caller's to dispose.</summary>
     public static Sprite Circle(SKColor color, int diameter)
     {
-        var info = new SKImageInfo(diameter, diameter, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info);
-        surface.Canvas.Clear(SKColors.Transparent);
-        using var paint = new SKPaint { Color = color, IsAntialias = true };
-        surface.Canvas.DrawCircle(diameter / 2f, diameter / 2f, diameter / 2f, paint);
-        return Sprite.Of(Texture.FromImage(surface.Snapshot()));
+        return Sprite.Of(DrawnTextures.Disc(color, diameter, smooth: true));
     }
 
     /// <summary>
