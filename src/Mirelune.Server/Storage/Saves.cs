@@ -16,7 +16,7 @@ internal static class Saves
 
     // A save unpacks to a few times its packed size. These bounds stop a small text that unpacks
     // to gigabytes long before it gets there; the unpacked save is read as it streams, never held.
-    private const long MaxUnpackedBytes = 32 * 1024 * 1024;
+    private const long MaxUnpackedBytes = 64 * 1024 * 1024;
     private const long FreeUnpackedBytes = 4 * 1024 * 1024;
     private const int MaxRatio = 200;
 
