@@ -33,7 +33,7 @@ internal static class BenchCommand
         var tour = new Option<string?>("--tour") { Description = "Only this tour, played twice with every step drawn: its warm steps by scene, update apart from drawing, and the slowest of them." };
         var memory = new Option<bool>("--memory") { Description = "With --tour: draws into memory instead of the window." };
         var rounds = new Option<int>("--rounds") { Description = "With --tour: how many times the tour is played; the last is reported.", DefaultValueFactory = _ => 2 };
-        var only = new Option<string?>("--only") { Description = "Measures one part alone: \"memory\" plays the hundred days in the window and prints what holds the memory on day 10 and day 100; \"server\" takes the server's figures." };
+        var only = new Option<string?>("--only") { Description = "Measures one set of figures alone: \"memory\" plays the hundred days in the window and prints what holds the memory on day 10 and day 100; \"server\" takes the server's figures." };
         only.AcceptOnlyFromAmong("memory", "server");
         var bundles = DevOptions.Bundles();
         var command = new Command("bench", "Measures the speed figures: the yardstick, bare and from engine objects, a step of 500 objects, and the game's own: its screens in the window, the idle home, the launch, memory over a hundred days, a playthrough and the bake.") { frames, output, quick, tour, memory, rounds, only, bundles };
