@@ -159,6 +159,13 @@ internal static class ServerBench
     // Restores come first, while each account's newest save lies under everyone else's.
     private static (double Upload, double Restore) Latency(HttpClient http, string[] tokens)
     {
+        // Both phases start in a fresh process; the first requests would time the compiler, not the store.
+        for (var i = 0; i < 50; i++)
+        {
+            Restore(http, tokens[i % tokens.Length]).GetAwaiter().GetResult();
+            http.GetAsync("now").GetAwaiter().GetResult().Dispose();
+        }
+
         var restores = Timed(i => Restore(http, tokens[i % tokens.Length]));
         var uploads = Timed(i => Upload(http, tokens[i % tokens.Length], SaveTexts.Packed(tokens[i % tokens.Length], 100 + i)));
         return (uploads, restores);
