@@ -33,6 +33,8 @@ public sealed class GameServer : IAsyncDisposable
 
     public string DataFolder { get; }
 
+    internal ServerDatabase Database => _database;
+
     /// <summary>Opens the data folder, binds the address of the options and starts answering.</summary>
     public static async Task<GameServer> StartAsync(ServerOptions options, CancellationToken cancellationToken = default)
     {
@@ -47,7 +49,9 @@ public sealed class GameServer : IAsyncDisposable
             var app = Build(options, dataFolder, database, catalogue);
             await app.StartAsync(cancellationToken);
             var address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First();
-            return new GameServer(app, database, new Uri(address.TrimEnd('/') + "/"), dataFolder);
+            var root = new Uri(address.TrimEnd('/') + "/");
+            app.Services.GetRequiredService<ServerContext>().Root = root;
+            return new GameServer(app, database, root, dataFolder);
         }
         catch
         {
@@ -93,7 +97,6 @@ public sealed class GameServer : IAsyncDisposable
         PlayerEndpoints.Map(app);
         GachaEndpoints.Map(app);
         MarketEndpoints.Map(app);
-        app.MapFallback(() => Results.Json(new { error = "no such endpoint" }, statusCode: StatusCodes.Status404NotFound));
         return app;
     }
 }

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Mirelune.Server.Auth;
 using Mirelune.Server.Catalogue;
+using Mirelune.Server.Http;
 using Mirelune.Server.Storage;
 
 namespace Mirelune.Server;
@@ -19,6 +20,14 @@ internal sealed class ServerContext(ServerOptions options, ServerDatabase databa
 
     public CatalogueArchive Catalogue { get; } = catalogue;
 
+    /// <summary>
+    /// The root the server listens on, ending in "/", set once it has started. Addresses in replies
+    /// are built on it, never on the Host header a caller sends.
+    /// </summary>
+    public Uri Root { get; set; } = new("http://127.0.0.1/");
+
+    public PassphraseGuard Passphrases { get; } = new(options.Clock);
+
     public IdTokenSigner Signer { get; } = new(options.SigningKey ?? throw new ArgumentException("The server context needs its signing key resolved.", nameof(options)));
 
     public long Now() => Options.Clock.GetUtcNow().ToUnixTimeMilliseconds();
@@ -31,6 +40,24 @@ internal sealed class ServerContext(ServerOptions options, ServerDatabase databa
     {
         var token = http.Request.Headers[AccessTokenHeader].ToString();
         return Reply(await Database.RunAsync(db => work(db, Accounts.Authenticate(db, token))));
+    }
+
+    /// <summary>Runs a request for the caller that only reads, beside whatever is being written.</summary>
+    public async Task<IResult> ReadForCaller(HttpContext http, Func<DbSession, Caller, object> work)
+    {
+        var token = http.Request.Headers[AccessTokenHeader].ToString();
+        return Reply(await Database.ReadAsync(db => work(db, Accounts.Authenticate(db, token))));
+    }
+
+    /// <summary>
+    /// Reads the body of a request that only an account may send, once its access token has been
+    /// checked: a caller who may not send it never has it read, let alone unpacked.
+    /// </summary>
+    public async Task<RequestBody> SignedBodyAsync(HttpContext http, int limit = RequestBody.SmallLimit)
+    {
+        var token = http.Request.Headers[AccessTokenHeader].ToString();
+        await Database.ReadAsync(db => Accounts.Authenticate(db, token));
+        return await RequestBody.ReadAsync(http.Request, limit);
     }
 
     /// <summary>The caller when a valid access token came with the request, else null.</summary>

@@ -60,7 +60,7 @@ public sealed class ServerFixture : IAsyncLifetime
             SELECT (SELECT COUNT(*) FROM accounts) || '/' || (SELECT COUNT(*) FROM tokens) || '/' || (SELECT COUNT(*) FROM saves) || '/'
                 || (SELECT COUNT(*) FROM mails) || '/' || (SELECT TOTAL(used) FROM mails) || '/' || (SELECT COUNT(*) FROM purchases) || '/'
                 || (SELECT COUNT(*) FROM draws) || '/' || (SELECT COUNT(*) FROM costumes) || '/' || (SELECT COUNT(*) FROM market_items) || '/'
-                || (SELECT TOTAL(push_enabled) FROM accounts)
+                || (SELECT TOTAL(push_enabled) FROM accounts) || '/' || (SELECT COUNT(*) FROM market_points)
             """;
         return (string)command.ExecuteScalar()!;
     }

@@ -24,11 +24,12 @@ internal sealed class CatalogueArchive
         (GachaEventFile, "gachaevents", JsonValueKind.Object),
     ];
 
-    private CatalogueArchive(byte[] zip, IReadOnlyDictionary<string, string> hashes, GachaEvent gacha)
+    private CatalogueArchive(byte[] zip, IReadOnlyDictionary<string, string> hashes, GachaEvent gacha, IReadOnlyDictionary<int, int> stepPoints)
     {
         Zip = zip;
         Hashes = hashes;
         Gacha = gacha;
+        StepPoints = stepPoints;
         ZipName = Convert.ToHexStringLower(SHA256.HashData(zip))[..16] + ".zip";
     }
 
@@ -40,6 +41,9 @@ internal sealed class CatalogueArchive
     public IReadOnlyDictionary<string, string> Hashes { get; }
 
     public GachaEvent Gacha { get; }
+
+    /// <summary>The market points of each accomplishment step, by step id.</summary>
+    public IReadOnlyDictionary<int, int> StepPoints { get; }
 
     /// <summary>Loads the folder's four files, or builds the default set when there is no folder.</summary>
     public static CatalogueArchive Load(string? folder)
@@ -71,8 +75,20 @@ internal sealed class CatalogueArchive
                 throw new InvalidDataException($"{ItemsFile}: {disagreement}");
             }
         }
+        IReadOnlyDictionary<int, int> steps;
+        using (var document = Parse(AchievementsFile, contents[AchievementsFile]))
+        {
+            try
+            {
+                steps = AchievementSteps.Read(document.RootElement);
+            }
+            catch (InvalidDataException wrong)
+            {
+                throw new InvalidDataException($"{AchievementsFile}: {wrong.Message}", wrong);
+            }
+        }
         var hashes = _files.ToDictionary(f => f.HashKey, f => Convert.ToHexStringLower(MD5.HashData(contents[f.File])));
-        return new CatalogueArchive(Pack(contents), hashes, gacha);
+        return new CatalogueArchive(Pack(contents), hashes, gacha, steps);
     }
 
     private static byte[] ReadFile(string folder, string file)

@@ -56,7 +56,7 @@ internal static class AccountEndpoints
 
         app.MapPost("me/push/enable", async (HttpContext http, ServerContext server) =>
         {
-            var body = await RequestBody.ReadAsync(http.Request);
+            var body = await server.SignedBodyAsync(http);
             var (pushToken, active) = (body.Text("pushToken", 512, allowEmpty: true), body.Flag("activate"));
             return await server.ForCaller(http, (db, caller) =>
             {
@@ -81,7 +81,7 @@ internal static class AccountEndpoints
 
         app.MapPost("me/reset", async (HttpContext http, ServerContext server) =>
         {
-            await RequestBody.ReadAsync(http.Request);
+            await server.SignedBodyAsync(http);
             return await server.ForCaller(http, (db, caller) =>
             {
                 Saves.Reset(db, caller, server.Now());

@@ -24,12 +24,24 @@ internal static class AuthEndpoints
                 throw ApiException.BadRequest("passphrase must hold 6 to 128 characters");
             }
 
-            return await server.Run(db =>
+            // The slow hash runs with no lock held: a flood of guesses costs the other players nothing.
+            var attempt = server.Passphrases.Begin(email, http.Connection.RemoteIpAddress?.ToString() ?? "");
+            var kept = await server.Database.ReadAsync(db => AuthUsers.Credential(db, email));
+            if (kept is null)
             {
-                AuthUsers.CheckPassphrase(db, email, passphrase, server.Now());
-                var token = server.Signer.Issue(new IdTokenClaims("chooser:" + email.ToLowerInvariant(), AuthUsers.ChooserProvider, Expiry(server, AuthUsers.ChooserTokenLife), email));
-                return new { idToken = token, email, displayName = email.Split('@')[0] };
-            });
+                var (salt, hash) = await server.Passphrases.HashAsync(() => Passphrases.Hash(passphrase));
+                if (!await server.Database.RunAsync(db => AuthUsers.AddCredential(db, email, salt, hash, server.Now())))
+                {
+                    kept = await server.Database.ReadAsync(db => AuthUsers.Credential(db, email));
+                }
+            }
+            if (kept is { } stored && !await server.Passphrases.HashAsync(() => Passphrases.Matches(passphrase, stored.Salt, stored.Hash)))
+            {
+                throw new ApiException(StatusCodes.Status401Unauthorized, "the passphrase does not match this address");
+            }
+            attempt.Succeeded();
+            var token = server.Signer.Issue(new IdTokenClaims("chooser:" + email.ToLowerInvariant(), AuthUsers.ChooserProvider, Expiry(server, AuthUsers.ChooserTokenLife), email));
+            return Results.Json(new { idToken = token, email, displayName = email.Split('@')[0] }, ServerContext.Json);
         });
 
         app.MapPost("auth/guest", async (HttpContext http, ServerContext server) =>
@@ -95,8 +107,7 @@ internal static class AuthEndpoints
     private static string Email(RequestBody body)
     {
         var email = body.Text("email", 254).Trim();
-        var at = email.IndexOf('@', StringComparison.Ordinal);
-        if (at < 1 || at == email.Length - 1 || email.Contains(' ', StringComparison.Ordinal))
+        if (!EmailAddress.IsPlausible(email))
         {
             throw ApiException.BadRequest("email must be an address such as name@example.com");
         }

@@ -14,7 +14,7 @@ internal static partial class GachaEndpoints
 
         app.MapPost("gacha/do", async (HttpContext http, ServerContext server) =>
         {
-            var body = await RequestBody.ReadAsync(http.Request);
+            var body = await server.SignedBodyAsync(http);
             var drawId = body.Text("drawId", 64);
             if (!DrawIdPattern().IsMatch(drawId))
             {
@@ -24,7 +24,7 @@ internal static partial class GachaEndpoints
             return await server.ForCaller(http, (db, caller) => GachaDraws.Draw(db, caller, server.Catalogue.Gacha, request, server.Now()));
         });
 
-        app.MapGet("gacha/last", (HttpContext http, ServerContext server) => server.ForCaller(http, (db, caller) => GachaDraws.Last(db, caller)));
+        app.MapGet("gacha/last", (HttpContext http, ServerContext server) => server.ReadForCaller(http, (db, caller) => GachaDraws.Last(db, caller)));
     }
 
     [GeneratedRegex("^[A-Za-z0-9_-]+$")]

@@ -13,11 +13,11 @@ internal static partial class MarketEndpoints
     {
         app.MapGet("kelvo-market/status", () => Results.Json(new { status = "ok" }, ServerContext.Json));
 
-        app.MapGet("kelvo-market/has-account", (HttpContext http, ServerContext server) => server.ForCaller(http, (db, caller) => Market.Account(db, caller)));
+        app.MapGet("kelvo-market/has-account", (HttpContext http, ServerContext server) => server.ReadForCaller(http, (db, caller) => Market.Account(db, caller)));
 
         app.MapPost("kelvo-market/item/deposit", async (HttpContext http, ServerContext server) =>
         {
-            var body = await RequestBody.ReadAsync(http.Request);
+            var body = await server.SignedBodyAsync(http);
             var itemId = body.Int("itemId");
             body.RequireObject("attribute_overrides");
             var requestId = body.OptionalText("requestId", 64);
@@ -30,22 +30,22 @@ internal static partial class MarketEndpoints
 
         app.MapPost("kelvo-market/item/retrieve", async (HttpContext http, ServerContext server) =>
         {
-            var body = await RequestBody.ReadAsync(http.Request);
+            var body = await server.SignedBodyAsync(http);
             var marketId = body.Text("itemId", 64);
             body.RequireObject("attribute_overrides");
             return await server.ForCaller(http, (db, caller) => Market.Retrieve(db, caller, marketId));
         });
 
-        app.MapGet("kelvo-market/list-items", (HttpContext http, ServerContext server) => server.ForCaller(http, (db, caller) => Market.OutBox(db, caller)));
+        app.MapGet("kelvo-market/list-items", (HttpContext http, ServerContext server) => server.ReadForCaller(http, (db, caller) => Market.OutBox(db, caller)));
 
         app.MapPost("kelvo-market/achievements", async (HttpContext http, ServerContext server) =>
         {
-            var text = (await RequestBody.ReadAsync(http.Request)).Text("achievementId", 16);
+            var text = (await server.SignedBodyAsync(http)).Text("achievementId", 16);
             if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var achievementId))
             {
                 throw ApiException.BadRequest("\"achievementId\" must be a whole number as text");
             }
-            return await server.ForCaller(http, (db, caller) => Results.Json(Market.Credit(db, caller, achievementId), ServerContext.Json, statusCode: 201));
+            return await server.ForCaller(http, (db, caller) => Results.Json(Market.Credit(db, caller, achievementId, server.Catalogue.StepPoints), ServerContext.Json, statusCode: 201));
         });
 
         app.MapGet("ott/get-ott", (HttpContext http, ServerContext server) =>

@@ -13,13 +13,13 @@ internal static partial class PlayerEndpoints
     {
         app.MapPost("me/save-datas", async (HttpContext http, ServerContext server) =>
         {
-            var body = await RequestBody.ReadAsync(http.Request, Saves.MaxTextLength + 1024);
+            var body = await server.SignedBodyAsync(http, Saves.MaxTextLength + 1024);
             var data = body.Text("data", Saves.MaxTextLength);
             Saves.Check(data);
             return await server.ForCaller(http, (db, caller) => Saves.Upload(db, caller, data, server.Now()));
         });
 
-        app.MapGet("me/save-datas/last", (HttpContext http, ServerContext server) => server.ForCaller(http, (db, caller) => Saves.Last(db, caller)));
+        app.MapGet("me/save-datas/last", (HttpContext http, ServerContext server) => server.ReadForCaller(http, (db, caller) => Saves.Last(db, caller)));
 
         app.MapGet("me/mail-box/items", (HttpContext http, ServerContext server) => server.ForCaller(http, (db, caller) =>
         {
@@ -39,20 +39,20 @@ internal static partial class PlayerEndpoints
 
         app.MapPost("me/mail-box/items/use", async (HttpContext http, ServerContext server) =>
         {
-            var mailId = (await RequestBody.ReadAsync(http.Request)).Text("mailboxItemId", 64);
+            var mailId = (await server.SignedBodyAsync(http)).Text("mailboxItemId", 64);
             return await server.ForCaller(http, (db, caller) => Mailbox.Use(db, caller, mailId, server.Now()));
         });
 
         app.MapPost("me/mail-box/items/all/use", async (HttpContext http, ServerContext server) =>
         {
-            await RequestBody.ReadAsync(http.Request);
+            await server.SignedBodyAsync(http);
             return await server.ForCaller(http, (db, caller) => Mailbox.UseAll(db, caller, server.Now()));
         });
 
         // The board game's lottery: the client adds the costume itself; the server records it once.
         app.MapPost("me/mail-box/add/buyable_costume", async (HttpContext http, ServerContext server) =>
         {
-            var body = await RequestBody.ReadAsync(http.Request);
+            var body = await server.SignedBodyAsync(http);
             var costume = ItemId(body.Text("costumeId", 16));
             body.Text("from", 64);
             if (!ItemTable.BuyableCostumes.Contains(costume))
@@ -70,7 +70,7 @@ internal static partial class PlayerEndpoints
 
         app.MapPost("purchase", async (HttpContext http, ServerContext server) =>
         {
-            var body = await RequestBody.ReadAsync(http.Request);
+            var body = await server.SignedBodyAsync(http);
             var itemId = body.Int("itemId");
             body.Text("rawReceipt", 4096);
             var purchaseId = body.OptionalText("purchaseId", 64);

@@ -12,13 +12,13 @@ internal static class ServiceEndpoints
 
     public static void Map(IEndpointRouteBuilder app)
     {
-        app.MapGet("service/status", (HttpContext http, ServerContext server, string? appVersion) =>
+        app.MapGet("service/status", (ServerContext server, string? appVersion) =>
         {
             if (appVersion is { Length: > 32 })
             {
                 throw ApiException.BadRequest("appVersion is longer than 32 characters");
             }
-            var root = BaseUrl(http);
+            var root = server.Root.ToString();
             var store = new { url = root + "store", gameslug = "mirelune", version = server.Options.LatestAppVersion, age_level = AgeLevel };
             return Results.Json(new
             {
@@ -41,7 +41,7 @@ internal static class ServiceEndpoints
             {
                 db.Execute("UPDATE accounts SET notices_seen = $now WHERE id = $a", ("$now", server.Now()), ("$a", caller.AccountId));
             }
-            var root = BaseUrl(http);
+            var root = server.Root.ToString();
             return Notices.All.Select(notice => new
             {
                 title = notice.Title,
@@ -75,7 +75,4 @@ internal static class ServiceEndpoints
             app.MapGet(path, () => Results.Content(page, "text/html; charset=utf-8"));
         }
     }
-
-    /// <summary>The server's root as the caller reached it, ending in "/".</summary>
-    public static string BaseUrl(HttpContext http) => $"{http.Request.Scheme}://{http.Request.Host}{http.Request.PathBase}/";
 }

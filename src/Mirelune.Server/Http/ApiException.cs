@@ -5,6 +5,9 @@ internal sealed class ApiException(int status, string reason) : Exception(reason
 {
     public int Status { get; } = status;
 
+    /// <summary>How long the caller should wait before asking again, sent as Retry-After.</summary>
+    public TimeSpan? RetryAfter { get; init; }
+
     public static ApiException BadRequest(string reason) => new(StatusCodes.Status400BadRequest, reason);
 
     public static ApiException NotFound(string reason) => new(StatusCodes.Status404NotFound, reason);

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Unicode;
 
 namespace Mirelune.Server.Http;
 
@@ -14,6 +15,11 @@ internal sealed class RequestBody
 
     public static async Task<RequestBody> ReadAsync(HttpRequest request, int limit = SmallLimit)
     {
+        // A web page can post a form here, but not a body it declares JSON, without the browser asking first.
+        if (!request.HasJsonContentType())
+        {
+            throw new ApiException(StatusCodes.Status415UnsupportedMediaType, "send the body as application/json");
+        }
         if (request.ContentLength > limit)
         {
             throw new ApiException(StatusCodes.Status413PayloadTooLarge, $"request body is larger than {limit} bytes");
@@ -33,9 +39,14 @@ internal sealed class RequestBody
         {
             throw ApiException.BadRequest("request body is empty; send a JSON object");
         }
+        var bytes = buffer.GetBuffer().AsMemory(0, (int)buffer.Length);
+        if (!Utf8.IsValid(bytes.Span))
+        {
+            throw ApiException.BadRequest("request body is not UTF-8 text");
+        }
         try
         {
-            using var document = JsonDocument.Parse(buffer.ToArray(), new JsonDocumentOptions { MaxDepth = 16 });
+            using var document = JsonDocument.Parse(bytes, new JsonDocumentOptions { MaxDepth = 16 });
             if (document.RootElement.ValueKind != JsonValueKind.Object)
             {
                 throw ApiException.BadRequest("request body must be a JSON object");
@@ -63,7 +74,16 @@ internal sealed class RequestBody
         {
             throw ApiException.BadRequest($"\"{name}\" must be a text");
         }
-        var text = value.GetString()!;
+        string text;
+        try
+        {
+            text = value.GetString()!;
+        }
+        catch (InvalidOperationException)
+        {
+            // An escaped half of a surrogate pair is valid JSON but no text.
+            throw ApiException.BadRequest($"\"{name}\" is not valid Unicode text");
+        }
         if (text.Length > maxLength)
         {
             throw ApiException.BadRequest($"\"{name}\" is longer than {maxLength} characters");

@@ -4,22 +4,32 @@ using Mirelune.Engine.Storage;
 
 namespace Mirelune.Server.Logging;
 
-/// <summary>Writes warnings and errors, scrubbed of tokens, to one log file in the data folder.</summary>
+/// <summary>
+/// Writes warnings and errors, scrubbed of tokens, to one log file in the data folder. The file is
+/// capped: when it is full it becomes the one older file and a new one starts, so a flood of
+/// failures can never fill the disk. A line that cannot be written is dropped; logging never throws.
+/// </summary>
 internal sealed class FileLoggerProvider : ILoggerProvider
 {
     public const string FileName = "server.log";
 
+    /// <summary>The longest entry kept; a longer one is cut, so one entry can never take the whole file.</summary>
+    private const int MaxEntryChars = 16 * 1024;
+
     private readonly string _path;
     private readonly TimeProvider _clock;
+    private readonly long _maxBytes;
     private readonly Lock _gate = new();
 
-    public FileLoggerProvider(string path, TimeProvider clock)
+    public FileLoggerProvider(string path, TimeProvider clock, long maxBytes = 1024 * 1024)
     {
         _path = path;
         _clock = clock;
+        _maxBytes = maxBytes;
 
         // A log left from an earlier start may hold what an error said; it is closed to others at once.
         OwnerOnly.Tighten(path);
+        OwnerOnly.Tighten(path + ".1");
     }
 
     public ILogger CreateLogger(string categoryName) => new FileLogger(this, categoryName);
@@ -36,12 +46,42 @@ internal sealed class FileLoggerProvider : ILoggerProvider
         {
             line += Environment.NewLine + error;
         }
+        if (line.Length > MaxEntryChars)
+        {
+            line = line[..MaxEntryChars] + " [cut]";
+        }
+        var bytes = Encoding.UTF8.GetBytes(Redactor.Scrub(line) + Environment.NewLine);
         lock (_gate)
         {
-            // Made owner-only, like everything in the data folder; a file someone opened up is closed again.
-            using var file = OwnerOnly.OpenFile(_path, FileShare.ReadWrite);
+            try
+            {
+                Append(bytes);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                // A full or read-only disk: the line is lost, the request it tells of is not.
+            }
+        }
+    }
+
+    private void Append(byte[] bytes)
+    {
+        // Made owner-only, like everything in the data folder; a file someone opened up is closed again.
+        var file = OwnerOnly.OpenFile(_path, FileShare.ReadWrite);
+        try
+        {
+            if (file.Length > 0 && file.Length + bytes.Length > _maxBytes)
+            {
+                file.Dispose();
+                File.Move(_path, _path + ".1", overwrite: true);
+                file = OwnerOnly.OpenFile(_path, FileShare.ReadWrite);
+            }
             file.Seek(0, SeekOrigin.End);
-            file.Write(Encoding.UTF8.GetBytes(Redactor.Scrub(line) + Environment.NewLine));
+            file.Write(bytes);
+        }
+        finally
+        {
+            file.Dispose();
         }
     }
 

@@ -22,22 +22,14 @@ internal static class AuthUsers
     public static readonly TimeSpan IdTokenLife = TimeSpan.FromHours(1);
     public static readonly TimeSpan ChooserTokenLife = TimeSpan.FromMinutes(10);
 
-    /// <summary>Signs in with an address and passphrase, making the address known on its first use.</summary>
-    public static void CheckPassphrase(DbSession db, string email, string passphrase, long now)
-    {
-        var row = db.Query("SELECT salt, hash FROM auth_credentials WHERE email = $e", r => ((byte[])r[0], (byte[])r[1]), ("$e", email));
-        if (row.Count == 0)
-        {
-            var (salt, hash) = Passphrases.Hash(passphrase);
-            db.Execute("INSERT INTO auth_credentials (email, salt, hash, created) VALUES ($e, $s, $h, $now)", ("$e", email), ("$s", salt), ("$h", hash), ("$now", now));
-            return;
-        }
+    /// <summary>The salt and hash kept for an address, or null when the address is new.</summary>
+    public static (byte[] Salt, byte[] Hash)? Credential(DbSession db, string email) =>
+        db.Query("SELECT salt, hash FROM auth_credentials WHERE email = $e", r => ((byte[])r[0], (byte[])r[1]), ("$e", email)) is [var row] ? row : null;
 
-        if (!Passphrases.Matches(passphrase, row[0].Item1, row[0].Item2))
-        {
-            throw new ApiException(StatusCodes.Status401Unauthorized, "the passphrase does not match this address");
-        }
-    }
+    /// <summary>Makes an address known with its passphrase's hash; false when another request made it known first.</summary>
+    public static bool AddCredential(DbSession db, string email, byte[] salt, byte[] hash, long now) =>
+        db.Execute("INSERT OR IGNORE INTO auth_credentials (email, salt, hash, created) VALUES ($e, $s, $h, $now)",
+            ("$e", email), ("$s", salt), ("$h", hash), ("$now", now)) == 1;
 
     public static string NewGuest(DbSession db, long now)
     {

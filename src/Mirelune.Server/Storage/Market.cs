@@ -73,17 +73,21 @@ internal static class Market
             .Select(item => Record(db, caller.AccountId, item.Item1, item.Item2))];
 
     /// <summary>
-    /// Credits an accomplishment's points once. Reported again, it is answered with the points it
-    /// was credited, so a claim whose answer was lost and that the game sends again still shows
-    /// the player what was earned, and nothing is credited twice.
+    /// Credits an accomplishment step the points the catalogue gives it, once. Reported again, it is
+    /// answered with the points it was credited, so a claim whose answer was lost and that the game
+    /// sends again still shows the player what was earned, and nothing is credited twice.
     /// </summary>
-    public static List<object> Credit(DbSession db, Caller caller, int achievementId)
+    public static List<object> Credit(DbSession db, Caller caller, int stepId, IReadOnlyDictionary<int, int> stepPoints)
     {
-        db.Execute("INSERT OR IGNORE INTO market_points (account_id, achievement_id, point) VALUES ($a, $id, 10)",
-            ("$a", caller.AccountId), ("$id", achievementId));
+        if (!stepPoints.TryGetValue(stepId, out var points))
+        {
+            throw ApiException.NotFound($"no accomplishment step has the id {stepId}");
+        }
+        db.Execute("INSERT OR IGNORE INTO market_points (account_id, achievement_id, point) VALUES ($a, $id, $p)",
+            ("$a", caller.AccountId), ("$id", stepId), ("$p", points));
         var point = db.Scalar<long>("SELECT point FROM market_points WHERE account_id = $a AND achievement_id = $id",
-            ("$a", caller.AccountId), ("$id", achievementId));
-        return [new { game_user_id = caller.UserId, game_achievement_master_id = achievementId, point = (int)point }];
+            ("$a", caller.AccountId), ("$id", stepId));
+        return [new { game_user_id = caller.UserId, game_achievement_master_id = stepId, point = (int)point }];
     }
 
     private static object Record(DbSession db, long accountId, int itemId, string marketId) => new

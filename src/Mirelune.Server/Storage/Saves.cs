@@ -12,9 +12,15 @@ namespace Mirelune.Server.Storage;
 internal static class Saves
 {
     public const int MaxTextLength = 4 * 1024 * 1024;
-    private const int MaxUnpackedBytes = 64 * 1024 * 1024;
     private const int Kept = 5;
 
+    // A save unpacks to a few times its packed size. These bounds stop a small text that unpacks
+    // to gigabytes long before it gets there; the unpacked save is read as it streams, never held.
+    private const long MaxUnpackedBytes = 64 * 1024 * 1024;
+    private const long FreeUnpackedBytes = 4 * 1024 * 1024;
+    private const int MaxRatio = 200;
+
+    /// <summary>Refuses, as a 400, a text that is not Base64 of a zlib stream of one JSON array.</summary>
     public static void Check(string data)
     {
         var bytes = new byte[data.Length];
@@ -22,29 +28,58 @@ internal static class Saves
         {
             throw ApiException.BadRequest("\"data\" is not Base64");
         }
+        var bound = Math.Min(MaxUnpackedBytes, Math.Max(FreeUnpackedBytes, (long)written * MaxRatio));
         try
         {
             using var zlib = new ZLibStream(new MemoryStream(bytes, 0, written), CompressionMode.Decompress);
-            using var unpacked = new MemoryStream();
-            var chunk = new byte[81920];
-            int read;
-            while ((read = zlib.Read(chunk)) > 0)
-            {
-                unpacked.Write(chunk, 0, read);
-                if (unpacked.Length > MaxUnpackedBytes)
-                {
-                    throw ApiException.BadRequest("the save unpacks to more than 64 MiB");
-                }
-            }
-            using var document = JsonDocument.Parse(unpacked.ToArray());
-            if (document.RootElement.ValueKind != JsonValueKind.Array)
-            {
-                throw ApiException.BadRequest("the save does not hold a JSON array");
-            }
+            CheckArray(zlib, bound);
         }
         catch (Exception error) when (error is InvalidDataException or JsonException)
         {
             throw ApiException.BadRequest("\"data\" is not a packed save");
+        }
+    }
+
+    private static void CheckArray(Stream unpacked, long bound)
+    {
+        var buffer = new byte[64 * 1024];
+        var state = new JsonReaderState(new JsonReaderOptions { MaxDepth = 64 });
+        var held = 0;
+        var total = 0L;
+        var started = false;
+        var final = false;
+        while (!final)
+        {
+            if (held == buffer.Length)
+            {
+                // One token longer than the buffer: a long value. The bound on the whole still holds.
+                Array.Resize(ref buffer, (int)Math.Min(buffer.Length * 2L, bound + 1));
+            }
+            var read = unpacked.Read(buffer, held, buffer.Length - held);
+            final = read == 0;
+            total += read;
+            if (total > bound)
+            {
+                throw ApiException.BadRequest($"the save unpacks to more than {bound / (1024 * 1024)} MiB");
+            }
+            held += read;
+            var reader = new Utf8JsonReader(buffer.AsSpan(0, held), final, state);
+            while (reader.Read())
+            {
+                if (!started && reader.TokenType != JsonTokenType.StartArray)
+                {
+                    throw ApiException.BadRequest("the save does not hold a JSON array");
+                }
+                started = true;
+            }
+            state = reader.CurrentState;
+            var consumed = (int)reader.BytesConsumed;
+            buffer.AsSpan(consumed, held - consumed).CopyTo(buffer);
+            held -= consumed;
+        }
+        if (!started)
+        {
+            throw ApiException.BadRequest("the save does not hold a JSON array");
         }
     }
 

@@ -25,12 +25,14 @@ internal static class Schema
             digest BLOB PRIMARY KEY,
             account_id INTEGER NOT NULL REFERENCES accounts(id),
             created INTEGER NOT NULL);
+        CREATE INDEX IF NOT EXISTS tokens_account ON tokens(account_id);
         CREATE TABLE IF NOT EXISTS saves (
             id INTEGER PRIMARY KEY,
             save_key TEXT NOT NULL,
             account_id INTEGER NOT NULL REFERENCES accounts(id),
             reg_date INTEGER NOT NULL,
             data TEXT NOT NULL);
+        CREATE INDEX IF NOT EXISTS saves_account ON saves(account_id, id);
         CREATE TABLE IF NOT EXISTS mails (
             id INTEGER PRIMARY KEY,
             mail_id TEXT NOT NULL UNIQUE,
@@ -55,6 +57,7 @@ internal static class Schema
             account_id INTEGER NOT NULL REFERENCES accounts(id),
             item_id INTEGER NOT NULL,
             at INTEGER NOT NULL);
+        CREATE INDEX IF NOT EXISTS purchases_account ON purchases(account_id, item_id);
         CREATE TABLE IF NOT EXISTS bookings (
             account_id INTEGER NOT NULL REFERENCES accounts(id),
             purchase_id TEXT NOT NULL,
@@ -84,6 +87,7 @@ internal static class Schema
             item_id INTEGER NOT NULL,
             deposited INTEGER NOT NULL,
             retrieved INTEGER NOT NULL DEFAULT 0);
+        CREATE INDEX IF NOT EXISTS market_items_account ON market_items(account_id, retrieved);
         CREATE TABLE IF NOT EXISTS market_points (
             account_id INTEGER NOT NULL REFERENCES accounts(id),
             achievement_id INTEGER NOT NULL,

@@ -33,12 +33,17 @@ internal static class BenchCommand
         var tour = new Option<string?>("--tour") { Description = "Only this tour, played twice with every step drawn: its warm steps by scene, update apart from drawing, and the slowest of them." };
         var memory = new Option<bool>("--memory") { Description = "With --tour: draws into memory instead of the window." };
         var rounds = new Option<int>("--rounds") { Description = "With --tour: how many times the tour is played; the last is reported.", DefaultValueFactory = _ => 2 };
-        var only = new Option<string?>("--only") { Description = "Measures one figure alone: \"memory\" plays the hundred days in the window and prints what holds the memory on day 10 and day 100." };
-        only.AcceptOnlyFromAmong("memory");
+        var only = new Option<string?>("--only") { Description = "Measures one set of figures alone: \"memory\" plays the hundred days in the window and prints what holds the memory on day 10 and day 100; \"server\" takes the server's figures." };
+        only.AcceptOnlyFromAmong("memory", "server");
         var bundles = DevOptions.Bundles();
         var command = new Command("bench", "Measures the speed figures: the yardstick, bare and from engine objects, a step of 500 objects, and the game's own: its screens in the window, the idle home, the launch, memory over a hundred days, a playthrough and the bake.") { frames, output, quick, tour, memory, rounds, only, bundles };
         command.SetAction(parse =>
         {
+            if (parse.GetValue(only) == "server")
+            {
+                return RunServer(Console.Out);
+            }
+
             if (parse.GetValue(only) == "memory")
             {
                 return RunMemory(DevOptions.BundlesOrDefault(parse.GetValue(bundles)), Console.Out);
@@ -192,6 +197,7 @@ internal static class BenchCommand
             Unmeasured("bake", reason);
         }
 
+        ServerBench.Run(Add, Unmeasured);
         var missed = figures.Where(static f => !f.Met).Select(static f => f.Figure).ToList();
         output.WriteLine(missed.Count == 0 ? "bench: the game's figures are all met" : $"bench: the game missed {string.Join(", ", missed)}");
         return missed.Count == 0 ? 0 : 1;
@@ -211,6 +217,22 @@ internal static class BenchCommand
             (figure, reason) => output.WriteLine(JsonSerializer.Serialize(new { figure, measured = false, reason }, Json)));
         var missed = figures.Where(static f => !f.Met).Select(static f => f.Figure).ToList();
         output.WriteLine(figures.Count == 0 ? "bench: memory was not measured" : missed.Count == 0 ? "bench: the memory figures are met" : $"bench: missed {string.Join(", ", missed)}");
+        return figures.Count > 0 && missed.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>The server's figures alone.</summary>
+    private static int RunServer(TextWriter output)
+    {
+        var figures = new List<BenchFigure>();
+        ServerBench.Run(
+            figure =>
+            {
+                figures.Add(figure);
+                output.WriteLine(JsonSerializer.Serialize(new { figure.Figure, value = Round(figure.Value), figure.Unit, figure.Limit, figure.Met, figure.Detail }, Json));
+            },
+            (figure, reason) => output.WriteLine(JsonSerializer.Serialize(new { figure, measured = false, reason }, Json)));
+        var missed = figures.Where(static f => !f.Met).Select(static f => f.Figure).ToList();
+        output.WriteLine(figures.Count == 0 ? "bench: the server was not measured" : missed.Count == 0 ? "bench: the server's figures are met" : $"bench: missed {string.Join(", ", missed)}");
         return figures.Count > 0 && missed.Count == 0 ? 0 : 1;
     }
 

@@ -1,0 +1,30 @@
+using System.Globalization;
+using System.Text;
+
+namespace Mirelune.Server.Auth;
+
+/// <summary>
+/// What the chooser takes as an address: one "@" with something on each side, and no character
+/// that cannot be seen or that turns text around, so that two addresses that look alike are alike.
+/// </summary>
+internal static class EmailAddress
+{
+    public static bool IsPlausible(string email)
+    {
+        var at = email.IndexOf('@', StringComparison.Ordinal);
+        if (at < 1 || at == email.Length - 1 || email.IndexOf('@', at + 1) >= 0)
+        {
+            return false;
+        }
+        foreach (var rune in email.EnumerateRunes())
+        {
+            // A half of a surrogate pair comes through as the replacement character.
+            if (rune == Rune.ReplacementChar || Rune.IsWhiteSpace(rune) || Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format
+                or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator or UnicodeCategory.PrivateUse or UnicodeCategory.OtherNotAssigned)
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+}
