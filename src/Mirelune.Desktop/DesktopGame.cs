@@ -9,10 +9,11 @@ using Mirelune.Desktop.Window;
 using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Storage;
+using Mirelune.Engine.Timing;
 using Mirelune.Game.Framework.Util;
 using Mirelune.Game.Storage.Catalogue;
 using SDL;
-using Mirelune.Engine.Timing;
+using SkiaSharp;
 
 namespace Mirelune.Desktop;
 
@@ -32,14 +33,18 @@ internal sealed unsafe class DesktopGame : IDisposable
     private readonly CloseSequence _close;
     private readonly GameServerLink _server;
     private readonly PosixSignalRegistration[] _signals;
+    private readonly Func<SKCanvas?> _beginFrame;
     private IPresenter? _presenter;
     private int _frames;
+    private long _drawnAt = long.MinValue / 2;
+    private SKSizeI _size;
 
     private DesktopGame(LaunchOptions options, GameWindow window, IPresenter presenter, Launch launch)
     {
         _options = options;
         _window = window;
         _presenter = presenter;
+        _beginFrame = BeginFrame;
         _audio = AudioOutput.TryOpen();
         _recorder = options.InputLog is { } path ? new InputRecorder(path) : null;
         _times = options.Frames is { } frames ? new FrameTimes(frames) : null;
@@ -208,7 +213,7 @@ internal sealed unsafe class DesktopGame : IDisposable
                 _recorder?.AfterStep(_host);
             }
 
-            DrawingStep();
+            DrawingStep(now);
             _recorder?.AfterStep(_host);
             _times?.Add((long)SDL3.SDL_GetTicksNS() - now);
             if (++_frames >= _options.Frames)
@@ -234,9 +239,14 @@ internal sealed unsafe class DesktopGame : IDisposable
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
                     _host.SetPaused(_window.IsMinimised);
+                    _host.Graphics.RedrawNext();
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                     mapping = _window.Mapping;
+                    _host.Graphics.RedrawNext();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                    _host.Graphics.RedrawNext();
                     break;
                 default:
                     if (EventTranslator.Translate(e, mapping) is { } input)
@@ -249,31 +259,41 @@ internal sealed unsafe class DesktopGame : IDisposable
         }
     }
 
-    /// <summary>The last step of a frame, which draws; OpenGL failing here switches to drawing in memory.</summary>
-    private void DrawingStep()
+    /// <summary>
+    /// The last step of a frame, which draws if the screen changed and the display is ready for
+    /// another frame; an idle screen is not drawn again. OpenGL failing here switches to drawing in memory.
+    /// </summary>
+    private void DrawingStep(long now)
     {
         var size = _window.Mapping.PixelSize;
-        if (size.Width <= 0 || size.Height <= 0)
+        // Half a step's leeway, so that the steps' own jitter never skips a frame the display could show.
+        if (size.Width <= 0 || size.Height <= 0 || now - _drawnAt < _window.FrameNanoseconds - (StepPacer.StepNanoseconds / 2))
         {
             _host.Step();
             return;
         }
 
-        var canvas = _presenter?.BeginFrame(size);
+        _size = size;
+        if (_host.StepDrawingChanges(_beginFrame, size))
+        {
+            _presenter!.EndFrame();
+            _drawnAt = now;
+        }
+    }
+
+    private SKCanvas? BeginFrame()
+    {
+        var canvas = _presenter?.BeginFrame(_size);
         if (canvas is null && _presenter?.Gpu is not null)
         {
-            Console.WriteLine($"Mirelune: OpenGL could not draw a {size.Width}x{size.Height} frame; drawing in memory instead.");
+            Console.WriteLine($"Mirelune: OpenGL could not draw a {_size.Width}x{_size.Height} frame; drawing in memory instead.");
             _host.Graphics.Gpu = null;
             _presenter.Dispose();
             _presenter = Presenters.Raster(_window.Handle);
-            canvas = _presenter?.BeginFrame(size);
+            canvas = _presenter?.BeginFrame(_size);
         }
 
-        _host.Step(canvas, size);
-        if (canvas is not null)
-        {
-            _presenter!.EndFrame();
-        }
+        return canvas;
     }
 
     /// <summary>What a launch prepares before the window opens: the folders, the clock, the bundles, and the server starting meanwhile.</summary>

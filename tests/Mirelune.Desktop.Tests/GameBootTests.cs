@@ -42,7 +42,7 @@ public sealed class GameBootTests
     }
 
     [Theory]
-    [InlineData("http://127.0.0.1:5080/terms/android.html?isWebview=1", true)]
+    [InlineData("http://127.0.0.1:5080/terms.html", true)]
     [InlineData("http://localhost:5080/market", true)]
     [InlineData("https://mirelune.example/terms", false)]
     [InlineData("http://192.168.1.20/terms", false)]

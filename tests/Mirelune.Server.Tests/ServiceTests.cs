@@ -36,7 +36,7 @@ public sealed class ServiceTests(ServerFixture server) : IClassFixture<ServerFix
             var picture = await server.Http.GetByteArrayAsync((string)notice!["imageUrl"]!);
             Assert.Equal([0x89, (byte)'P', (byte)'N', (byte)'G'], picture[..4]);
         }
-        foreach (var page in new[] { "terms/android.html", "privacy_policy/android.html", "mirelune/1282", "mirelune/1283" })
+        foreach (var page in new[] { "terms.html", "privacy.html", "terms/android.html", "privacy_policy/android.html", "mirelune/1282", "mirelune/1283" })
         {
             Assert.Contains("<h1>", await server.Http.GetStringAsync(page), StringComparison.Ordinal);
         }

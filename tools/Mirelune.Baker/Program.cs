@@ -5,7 +5,9 @@ var content = new Option<DirectoryInfo>("--content") { Description = "The conten
 var output = new Option<DirectoryInfo>("--out") { Description = "Where bundles/ and the bake cache go.", Required = true };
 var jobs = new Option<int>("--jobs") { Description = "Sources baked at once; the number of cores unless given.", DefaultValueFactory = _ => Environment.ProcessorCount };
 
-var bake = new Command("bake", "Bakes what changed in the content folder into bundles with a manifest.") { content, output, jobs };
+var bar = new Option<bool>("--bar") { Description = "Shows progress as one bar with the time left, not a line for each source." };
+
+var bake = new Command("bake", "Bakes what changed in the content folder into bundles with a manifest.") { content, output, jobs, bar };
 bake.SetAction(parse =>
 {
     var source = parse.GetValue(content)!;
@@ -15,7 +17,7 @@ bake.SetAction(parse =>
         return 2;
     }
 
-    var result = new Baker(new BakeOptions(source.ToString(), parse.GetValue(output)!.ToString(), parse.GetValue(jobs), Console.Out)).Run();
+    var result = new Baker(new BakeOptions(source.ToString(), parse.GetValue(output)!.ToString(), parse.GetValue(jobs), Console.Out) { Bar = parse.GetValue(bar) }).Run();
     foreach (var error in result.Errors.OrderBy(e => e.File, StringComparer.Ordinal).ThenBy(e => e.Line))
     {
         Console.Error.WriteLine(error);

@@ -21,6 +21,20 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public bool IsMinimised => (SDL3.SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
+    /// <summary>
+    /// The shortest time between two frames the display the window is on can show: its refresh
+    /// period, or a step where it does not say or refreshes faster than the game steps.
+    /// </summary>
+    public long FrameNanoseconds
+    {
+        get
+        {
+            var mode = SDL3.SDL_GetCurrentDisplayMode(SDL3.SDL_GetDisplayForWindow(Handle));
+            var hertz = mode is null ? 0f : mode->refresh_rate;
+            return hertz > 1f ? Math.Max(StepPacer.StepNanoseconds, (long)(1_000_000_000d / hertz)) : StepPacer.StepNanoseconds;
+        }
+    }
+
     /// <summary>Window coordinates and pixels as they are now.</summary>
     public WindowMapping Mapping
     {

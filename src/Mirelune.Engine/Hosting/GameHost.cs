@@ -138,6 +138,44 @@ public sealed class GameHost : IDisposable
     /// <summary>Runs one step of 1/60 s; draws into <paramref name="canvas"/> when one is given.</summary>
     public void Step(SKCanvas? canvas = null, SKSizeI target = default)
     {
+        Update();
+        if (canvas is not null)
+        {
+            Graphics.DrawScreen(canvas, target);
+        }
+        else
+        {
+            Graphics.TakePreparedWithoutDrawing();
+        }
+
+        EndStep();
+    }
+
+    /// <summary>
+    /// A step for a window: the screen is drawn only when it would look other than the frame last
+    /// drawn (<see cref="Graphics.NeedsDrawing"/>), and only then is <paramref name="frame"/> asked for
+    /// the canvas to draw on. True when a frame was drawn.
+    /// </summary>
+    public bool StepDrawingChanges(Func<SKCanvas?> frame, SKSizeI target)
+    {
+        ArgumentNullException.ThrowIfNull(frame);
+        Update();
+        var canvas = Graphics.NeedsDrawing(target) ? frame() : null;
+        if (canvas is not null)
+        {
+            Graphics.DrawScreen(canvas, target);
+        }
+        else
+        {
+            Graphics.TakePreparedWithoutDrawing();
+        }
+
+        EndStep();
+        return canvas is not null;
+    }
+
+    private void Update()
+    {
         Input.Dispatch();
         World.RunStarts();
         World.RunUpdates();
@@ -152,15 +190,10 @@ public sealed class GameHost : IDisposable
         Audio.Update(StepClock.StepSeconds);
         World.RunLateUpdates();
         World.RunDestruction();
-        if (canvas is not null)
-        {
-            Graphics.DrawScreen(canvas, target);
-        }
-        else
-        {
-            Graphics.TakePreparedWithoutDrawing();
-        }
+    }
 
+    private void EndStep()
+    {
         Scheduler.RunEndOfStep();
         CommitStore();
         Scenes.RunQueued();

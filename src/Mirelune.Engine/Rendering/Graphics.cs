@@ -24,6 +24,10 @@ public sealed class Graphics : IDisposable
     private long _takenThisFrame;
     private long _drawnInStep = -1;
 
+    // What the last frame drawn showed, as far as its items could tell; and whether the next must be drawn regardless.
+    private int? _drawnState;
+    private bool _redraw = true;
+
     // The size of the target the screen was last drawn into, which a capture of the whole screen takes.
     private SKSizeI _screenSize = new(ScreenFit.DesignWidth, ScreenFit.DesignHeight);
 
@@ -84,6 +88,12 @@ public sealed class Graphics : IDisposable
     /// <summary>Requests still waiting for their pictures, for the tests.</summary>
     internal int Requests => _preparing.Count;
 
+    /// <summary>
+    /// The most steps that go by without a frame while the screen seems unchanged, so that a change
+    /// no item could tell of still shows within half a second.
+    /// </summary>
+    public int MaxStepsUndrawn { get; set; } = 30;
+
     /// <summary>Frames drawn to the screen so far.</summary>
     public long FramesDrawn { get; private set; }
 
@@ -108,6 +118,28 @@ public sealed class Graphics : IDisposable
         _drawnInStep = _host.Clock.Step;
         _host.Assets?.Pictures.EndFrame();
     }
+
+    /// <summary>
+    /// Whether the screen would look other than the frame last drawn into a target of this size:
+    /// something shown changed, an item cannot tell what it draws from, pictures are still arriving,
+    /// <see cref="RedrawNext"/> was called, or <see cref="MaxStepsUndrawn"/> steps went by. A true
+    /// answer counts the frame as drawn.
+    /// </summary>
+    public bool NeedsDrawing(SKSizeI target)
+    {
+        var state = ScreenState(target);
+        if (!_redraw && state is not null && state == _drawnState && _host.Clock.Step - _drawnInStep < MaxStepsUndrawn)
+        {
+            return false;
+        }
+
+        _drawnState = state;
+        _redraw = false;
+        return true;
+    }
+
+    /// <summary>Has the next frame drawn whatever it shows: the window's pixels were lost (uncovered, restored).</summary>
+    public void RedrawNext() => _redraw = true;
 
     /// <summary>
     /// At the end of this step, draws what <paramref name="camera"/> sees into a new texture of the
@@ -469,6 +501,45 @@ public sealed class Graphics : IDisposable
         }
 
         canvas.Restore();
+    }
+
+    // Everything the screen's drawing depends on, item by item in drawing order; null when a part cannot tell.
+    private int? ScreenState(SKSizeI target)
+    {
+        if (IsPreparing)
+        {
+            return null;
+        }
+
+        var state = default(HashCode);
+        state.Add(target);
+        SortCameras();
+        foreach (var camera in _sortedCameras)
+        {
+            if (camera.TargetTexture is not null || camera.PostEffect is not null)
+            {
+                return null;
+            }
+
+            state.Add(camera.Node.LocalToWorld);
+            state.Add(camera.OrthographicSize);
+            state.Add(camera.Depth);
+            state.Add(camera.Clear);
+            state.Add(camera.Background);
+            state.Add(camera.CullingMask);
+            _items.Collect(_host.World, camera, camera.VisibleRect(ScreenFit.DesignWidth / (float)ScreenFit.DesignHeight));
+            var items = _items.Items;
+            for (var i = 0; i < items.Count; i++)
+            {
+                state.Add(System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(items[i]));
+                if (!items[i].AddDrawState(ref state))
+                {
+                    return null;
+                }
+            }
+        }
+
+        return state.ToHashCode();
     }
 
     private void SortCameras()

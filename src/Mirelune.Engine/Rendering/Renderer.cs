@@ -45,6 +45,13 @@ public abstract class Renderer : Component
             MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y)));
     }
 
+    /// <summary>
+    /// Adds everything this item's drawing depends on to <paramref name="state"/>, so that a frame
+    /// equal to the last one need not be drawn again; false when the item cannot tell (it moves on
+    /// its own, or draws what others change), and then every frame is drawn while it shows.
+    /// </summary>
+    public virtual bool AddDrawState(ref HashCode state) => false;
+
     /// <summary>Whether a point in world space lies on this item, for pointer hits. Most items take none.</summary>
     public virtual bool HitTest(Vector2 worldPoint) => false;
 

@@ -23,6 +23,17 @@ public sealed class TextEffects
 
     public float GlowRadius { get; set; } = 4f;
 
+    /// <summary>Adds the effects to a frame's state; false when a per-character function may change every frame.</summary>
+    internal bool AddDrawState(ref HashCode state)
+    {
+        state.Add(VisibleCharacters);
+        state.Add(Shadow);
+        state.Add(ShadowOffset);
+        state.Add(Glow);
+        state.Add(GlowRadius);
+        return !IsDynamic;
+    }
+
     /// <summary>True when drawing depends on something that may change every frame.</summary>
     internal bool IsDynamic => CharacterColor is not null || CharacterOffset is not null;
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text;
 using SkiaSharp;
 using SkiaSharp.HarfBuzz;
 
@@ -36,17 +37,17 @@ internal static class TextShaper
                     continue;
                 }
 
-                var face = FontLibrary.ForCodepoint(preferred, char.ConvertToUtf32(text, i), bold, italic);
+                var face = FontLibrary.ForCodepoint(preferred, CodepointAt(text, i, out _), bold, italic);
                 var start = i;
                 while (i < text.Length && text[i] != '\n')
                 {
-                    var codepoint = char.ConvertToUtf32(text, i);
+                    var codepoint = CodepointAt(text, i, out var length);
                     if (FontLibrary.ForCodepoint(preferred, codepoint, bold, italic) != face && !char.IsWhiteSpace(text[i]))
                     {
                         break;
                     }
 
-                    i += char.IsSurrogatePair(text, i) ? 2 : 1;
+                    i += length;
                 }
 
                 pen = ShapeRun(text, start, i - start, FontIndex(fonts, face, spanSize, bold, italic), fonts, format, character, span, spanSize, pen, glyphs);
@@ -56,6 +57,13 @@ internal static class TextShaper
         }
 
         return glyphs;
+    }
+
+    // Half of a surrogate pair reads as the replacement mark, as HarfBuzz reads it, rather than throwing on every draw.
+    private static int CodepointAt(string text, int index, out int length)
+    {
+        _ = Rune.DecodeFromUtf16(text.AsSpan(index), out var rune, out length);
+        return rune.Value;
     }
 
     private static float ShapeRun(string text, int start, int length, int fontIndex, List<SKFont> fonts, TextFormat format, int character, TextSpan span, float size, float pen, List<ShapedGlyph> into)

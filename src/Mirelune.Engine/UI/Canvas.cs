@@ -36,6 +36,8 @@ public sealed class Canvas : Renderer
 
     public override void Draw(DrawContext context) => CanvasDrawing.DrawTree(context, Node, this);
 
+    public override bool AddDrawState(ref HashCode state) => CanvasDrawing.AddTreeState(ref state, Node, this);
+
     /// <summary>
     /// Its rectangle: a camera that looks elsewhere (one filming a model far off the screen into a
     /// picture) skips the whole interface, rather than drawing every graphic of it to no pixel and

@@ -13,6 +13,12 @@ public sealed class CanvasGroup : Component, ICanvasModifier, IFadable
     /// <summary>When false, hits pass through the subtree as if it were not there.</summary>
     public bool BlocksRaycasts { get; set; } = true;
 
+    public bool AddDrawState(ref HashCode state)
+    {
+        state.Add(Alpha);
+        return true;
+    }
+
     public void BeginDraw(DrawContext context) => context.PushAlpha(Math.Clamp(Alpha, 0f, 1f));
 
     public void EndDraw(DrawContext context) => context.PopAlpha();

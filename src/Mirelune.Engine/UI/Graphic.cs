@@ -32,6 +32,18 @@ public abstract class Graphic : Component, IFadable
     /// <summary>Draws the graphic; the canvas is already in the object's local space (y down).</summary>
     public abstract void DrawLocal(DrawContext context);
 
+    /// <summary>
+    /// Adds what this graphic's drawing depends on to <paramref name="state"/>: by default its place,
+    /// rectangle and colour, and false, for a graphic that does not say what else it draws from.
+    /// </summary>
+    public virtual bool AddDrawState(ref HashCode state)
+    {
+        state.Add(Node.LocalToWorld);
+        state.Add(DrawRect);
+        state.Add(Color);
+        return false;
+    }
+
     /// <summary>Whether a world point falls inside this graphic's rectangle.</summary>
     public virtual bool Contains(Vector2 worldPoint)
     {

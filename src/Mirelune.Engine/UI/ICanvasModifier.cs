@@ -15,6 +15,9 @@ public interface ICanvasModifier
     /// <summary>Called after the subtree has drawn.</summary>
     void EndDraw(DrawContext context);
 
+    /// <summary>Adds what the modifier's drawing depends on to a frame's state; false when it cannot tell.</summary>
+    bool AddDrawState(ref HashCode state) => false;
+
     /// <summary>Whether a hit at this world point may reach the subtree.</summary>
     bool AllowsHit(Vector2 worldPoint);
 }

@@ -92,6 +92,18 @@ public sealed class Image : Graphic
         }
     }
 
+    public override bool AddDrawState(ref HashCode state)
+    {
+        _ = base.AddDrawState(ref state);
+        state.Add(_sprite is null ? 0 : System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(_sprite));
+        state.Add(_sprite?.Texture.IsDecoded);
+        state.Add(Mode);
+        state.Add(Fill);
+        state.Add(Additive);
+        state.Add(PreserveAspect);
+        return true;
+    }
+
     public override void DrawLocal(DrawContext context)
     {
         // A clear picture (an invisible hit catcher's) still takes hits but is not drawn: over the

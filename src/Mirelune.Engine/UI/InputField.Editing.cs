@@ -9,9 +9,14 @@ public sealed partial class InputField
     {
         _editing.EndComposition();
         Edited(_editing.Insert(text));
+        TellRefused(text);
     }
 
-    public void OnComposition(string text, int cursor) => Edited(_editing.Compose(text, cursor));
+    public void OnComposition(string text, int cursor)
+    {
+        Edited(_editing.Compose(text, cursor));
+        TellRefused(text);
+    }
 
     public bool OnKey(KeyInput key)
     {
@@ -64,11 +69,21 @@ public sealed partial class InputField
                 Edited(_editing.Insert(""));
                 break;
             case Key.V when control:
-                Edited(_editing.Insert(Host.Platform.GetClipboardText()));
+                var pasted = Host.Platform.GetClipboardText();
+                Edited(_editing.Insert(pasted));
+                TellRefused(pasted);
                 break;
         }
 
         return true;
+    }
+
+    private void TellRefused(string typed)
+    {
+        if (_editing.DroppedBrokenText)
+        {
+            Refused?.Invoke(typed);
+        }
     }
 
     // Tab and shift-Tab go round the fields of the same screen or dialog, in the order they are laid out.

@@ -34,6 +34,9 @@ public sealed partial class InputField : Graphic, ITextInputTarget, IPointerDown
     /// <summary>Fired after each edit by the player, with the new text.</summary>
     public event Action<string>? Changed;
 
+    /// <summary>Fired when typed or pasted text held something the field cannot take and left out, with what was typed.</summary>
+    public event Action<string>? Refused;
+
     /// <summary>Fired when the player presses Enter, with the text; the field then lets go of the keyboard.</summary>
     public event Action<string>? Submitted;
 

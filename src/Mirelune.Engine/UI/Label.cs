@@ -59,6 +59,14 @@ public sealed class Label : Graphic
 
     public float PreferredHeight(float width) => _block.PreferredHeight(width);
 
+    public override bool AddDrawState(ref HashCode state)
+    {
+        _ = base.AddDrawState(ref state);
+        state.Add(_block.Text);
+        state.Add(_block.Format);
+        return _block.Effects.AddDrawState(ref state);
+    }
+
     public override void DrawLocal(DrawContext context) => _block.Draw(context.Canvas, DrawRect, Box, Color, context.Alpha);
 
     protected internal override void OnDestroy() => _block.Dispose();

@@ -17,6 +17,13 @@ public sealed class RectMask : Component, ICanvasModifier
 
     public void EndDraw(DrawContext context) => context.Canvas.Restore();
 
+    public bool AddDrawState(ref HashCode state)
+    {
+        state.Add(Node.LocalToWorld);
+        state.Add(Node.Rect!.Local);
+        return true;
+    }
+
     public bool AllowsHit(Vector2 worldPoint)
     {
         var local = Vector3.Transform(new Vector3(worldPoint, Node.Position.Z), Node.WorldToLocal);

@@ -5,7 +5,7 @@ namespace Mirelune.Engine.UI;
 /// <summary>
 /// The text of a one-line field and what editing does to it: a caret, a selection from an anchor,
 /// the input method's uncommitted text, and a limit measured by a pluggable counter. The caret
-/// never stops inside a surrogate pair.
+/// never stops inside a surrogate pair, and half of a pair never gets in: nothing can draw it.
 /// </summary>
 public sealed class TextEditing
 {
@@ -26,6 +26,9 @@ public sealed class TextEditing
 
     /// <summary>How long a text counts as against the limit; by default, one per character.</summary>
     public Func<string, float> Counter { get; set; } = PlainCount;
+
+    /// <summary>Whether the last insert or composition left out half of a surrogate pair.</summary>
+    public bool DroppedBrokenText { get; private set; }
 
     public bool HasSelection => Anchor != Caret;
 
@@ -64,18 +67,28 @@ public sealed class TextEditing
         return Text != before;
     }
 
-    /// <summary>Types text over the selection, keeping as much of it as the limit allows. Line breaks and controls are dropped.</summary>
+    /// <summary>
+    /// Types text over the selection, keeping as much of it as the limit allows. Line breaks and
+    /// controls are dropped, and so is half of a surrogate pair, which <see cref="DroppedBrokenText"/> then tells.
+    /// </summary>
     public bool Insert(string typed)
     {
         var before = Text;
         var head = Text[..SelectionStart];
         var tail = Text[SelectionEnd..];
         var kept = new StringBuilder();
+        DroppedBrokenText = false;
         for (var i = 0; i < typed.Length; i++)
         {
             var length = char.IsSurrogatePair(typed, i) ? 2 : 1;
             if (char.IsControl(typed[i]))
             {
+                continue;
+            }
+
+            if (length == 1 && char.IsSurrogate(typed[i]))
+            {
+                DroppedBrokenText = true;
                 continue;
             }
 
@@ -139,12 +152,37 @@ public sealed class TextEditing
             changed = Insert("");
         }
 
-        Composition = text;
-        CompositionCursor = Math.Clamp(cursor, 0, text.Length);
+        var whole = WithoutBrokenPairs(text);
+        DroppedBrokenText = whole.Length != text.Length;
+        Composition = whole;
+        CompositionCursor = Math.Clamp(cursor, 0, whole.Length);
         return changed;
     }
 
     public void EndComposition() => Compose("", 0);
+
+    private static string WithoutBrokenPairs(string text)
+    {
+        if (!text.Any(char.IsSurrogate))
+        {
+            return text;
+        }
+
+        var kept = new StringBuilder(text.Length);
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (char.IsSurrogatePair(text, i))
+            {
+                kept.Append(text, i++, 2);
+            }
+            else if (!char.IsSurrogate(text[i]))
+            {
+                kept.Append(text[i]);
+            }
+        }
+
+        return kept.ToString();
+    }
 
     private bool Remove(int from, int to)
     {

@@ -19,6 +19,8 @@ internal static class Pages
 
     public static readonly IReadOnlyList<(string Path, string Page)> Routes =
     [
+        ("terms.html", Page("Terms of service", Terms)),
+        ("privacy.html", Page("Privacy policy", Privacy)),
         ("terms/android.html", Page("Terms of service", Terms)),
         ("terms/ios.html", Page("Terms of service", Terms)),
         ("mirelune/1282", Page("Terms of service", Terms)),

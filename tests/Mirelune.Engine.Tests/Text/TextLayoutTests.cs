@@ -59,4 +59,17 @@ public sealed class TextLayoutTests
         Assert.Equal(6, layout.CharacterAt(new Vector2(x + 1, 10)));
         Assert.Equal(11, layout.CharacterAt(new Vector2(9999, 10)));
     }
+
+    // Test data passes through serialisation, which mends broken pairs; so the halves are spelled out.
+    [Theory]
+    [InlineData("Mi<high>")]
+    [InlineData("<low>ra")]
+    [InlineData("a<low><high>b")]
+    public void A_broken_surrogate_is_drawn_as_a_replacement_mark_not_thrown(string spelled)
+    {
+        var text = spelled.Replace("<high>", "\uD83D", StringComparison.Ordinal).Replace("<low>", "\uDE00", StringComparison.Ordinal);
+        using var layout = TextLayout.Build(text, Body, new Vector2(0, 0));
+        Assert.Equal(text.Length, layout.VisibleText.Length);
+        Assert.True(layout.Size.X > 0);
+    }
 }

@@ -110,6 +110,31 @@ public sealed class InputFieldTests
         Assert.Equal(kept, field.Text);
     }
 
+    // Test data passes through serialisation, which mends broken pairs; so the halves are spelled out.
+    [Theory]
+    [InlineData("<high>", "Mi")]
+    [InlineData("x<low>y", "Mixy")]
+    [InlineData("<low><high>", "Mi")]
+    public void Half_of_a_surrogate_pair_is_refused_and_said_so(string spelled, string kept)
+    {
+        var typed = spelled.Replace("<high>", "\uD83D", StringComparison.Ordinal).Replace("<low>", "\uDE00", StringComparison.Ordinal);
+        var (stage, field, _) = Start();
+        using var _ = stage;
+        var refused = new List<string>();
+        field.Refused += refused.Add;
+        stage.Tap(Field).Type("Mi").Type(typed);
+        Assert.Equal(kept, field.Text);
+        Assert.Single(refused);
+
+        stage.Host.Input.Push(new CompositionInput("\uD83D", 1));
+        stage.Steps(1);
+        Assert.Equal(kept, field.Editing.Display);
+        field.Text = "\uDE00ok";
+        Assert.Equal("ok", field.Text);
+        using var drawn = stage.Draw();
+        Assert.Empty(stage.Exceptions);
+    }
+
     [Fact]
     public void A_drag_selects_a_tap_places_the_caret_and_a_tap_elsewhere_lets_go()
     {

@@ -10,6 +10,8 @@ public sealed class ProfileFormRulesTests
     [InlineData("Morimoto", 4f)]
     [InlineData("森", 1f)]
     [InlineData("하루", 2f)]
+    [InlineData("𠀋子", 2f)]
+    [InlineData("Rene\u0301", 2f)]
     public void A_latin_letter_counts_as_half_a_character(string name, float count) =>
         Assert.Equal(count, UserInformation.CountCharacters(name));
 

@@ -155,7 +155,7 @@ public sealed class SplashRoadTests(ServerFixture server) : IClassFixture<Server
         Publish(game, CheckTermConditionView.VIEW_TAG_SERVICE);
 
         var root = server.BaseUrl.AbsoluteUri;
-        Assert.Equal([root + "privacy_policy/android.html?isWebview=1", root + "terms/android.html?isWebview=1"], browser.Opened);
+        Assert.Equal([root + "privacy.html", root + "terms.html"], browser.Opened);
     }
 
     private static Mirelune.Game.Framework.Dialogs.DialogManager Dialogs() =>

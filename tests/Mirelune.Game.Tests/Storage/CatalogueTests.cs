@@ -64,17 +64,18 @@ public sealed class CatalogueTests : IDisposable
         Assert.Null(EncipheredCopies.Decipher("not base64!"));
     }
 
+    // The desktop reads the same English pages in every locale, from the game's own server.
     [Theory]
-    [InlineData(1, "http://127.0.0.1:5080/terms/android.html?isWebview=1", "http://127.0.0.1:5080/privacy_policy/android.html?isWebview=1")]
-    [InlineData(0, "https://forum.example/mirelune/1282", "https://forum.example/mirelune/1283")]
-    [InlineData(2, null, null)]
-    [InlineData(3, null, null)]
-    public void The_terms_and_privacy_pages_follow_the_locale(int locale, string? terms, string? privacy)
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_terms_and_privacy_pages_are_the_game_servers_own_in_every_locale(int locale)
     {
         Mirelune.Game.Storage.Server.ServerSettings.Current = Mirelune.Game.Storage.Server.ServerSettings.For(new Uri("http://127.0.0.1:5080")) with { Forum = new Uri("https://forum.example/") };
         Mirelune.Game.Framework.Resources.Localization.Instance.Locale = locale;
-        Assert.Equal(terms, ServerAppInfo.WebPageURL.GetServiceTermConditionUrl());
-        Assert.Equal(privacy, ServerAppInfo.WebPageURL.GetPrivacyTermConditionUrl());
+        Assert.Equal("http://127.0.0.1:5080/terms.html", ServerAppInfo.WebPageURL.GetServiceTermConditionUrl());
+        Assert.Equal("http://127.0.0.1:5080/privacy.html", ServerAppInfo.WebPageURL.GetPrivacyTermConditionUrl());
     }
 
     public void Dispose()

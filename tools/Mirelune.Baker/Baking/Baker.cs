@@ -81,7 +81,8 @@ public sealed class Baker(BakeOptions options)
         }
 
         var context = new BakeContext(options, new Lazy<InterFont>(() => InterFont.Load(InterFont.PackagePath), LazyThreadSafetyMode.ExecutionAndPublication));
-        var done = 0;
+        var meter = new BakeMeter(options.Progress, options.Bar, todo.Count, () => clock.Elapsed);
+        meter.Start(units.Count);
         var baked = new ConcurrentBag<string>();
         var order = BakeOrder.DearestFirst(todo, t => t.Unit);
 
@@ -105,12 +106,9 @@ public sealed class Baker(BakeOptions options)
                 errors.Enqueue(new BakeError(item.Unit.Display, 0, e.Message));
             }
 
-            var n = Interlocked.Increment(ref done);
-            lock (options.Progress)
-            {
-                options.Progress.WriteLine($"[{n}/{todo.Count}] {item.Unit.Display}");
-            }
+            meter.Baked(item.Unit.Display);
         });
+        meter.Finish();
 
         var removed = cache.Units.Keys.Any(k => !kept.ContainsKey(k));
         var atlases = Atlases(cache, kept.Values, context, errors, out var repacked);

@@ -14,6 +14,15 @@ public sealed class RoundedBox : Graphic
 
     public SKColor ShadowColor { get; set; } = new(0x4A, 0x3F, 0x55, 0x40);
 
+    public override bool AddDrawState(ref HashCode state)
+    {
+        _ = base.AddDrawState(ref state);
+        state.Add(CornerRadius);
+        state.Add(ShadowOffset);
+        state.Add(ShadowColor);
+        return true;
+    }
+
     public override void DrawLocal(DrawContext context)
     {
         var rect = DrawRect;

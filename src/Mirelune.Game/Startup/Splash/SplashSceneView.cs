@@ -28,6 +28,9 @@ public sealed class SplashSceneView : SceneView
     public const string VIEW_TAG_GAME_START_BUTTON = "GameStartButton";
 
     public const float BlinkSeconds = 3f;
+
+    /// <summary>How many times a second the blink changes.</summary>
+    public const float BlinkSteps = 10f;
     public const float FadeSeconds = 0.3f;
 
     private Node? _layer;
@@ -155,8 +158,16 @@ public sealed class SplashSceneView : SceneView
         _txtTweener = Host.Tweens.Float(0f, 1f, BlinkSeconds, v => SetStartAlpha(BlinkAlpha(v))).SetLoops(-1).SetOwner(Node);
     }
 
-    /// <summary>The blink: 0.6 at the start and end of a cycle, 1 in its middle; it never fades far enough to be hard to read.</summary>
-    public static float BlinkAlpha(float value) => (MathF.Sin(value * MathF.PI) * 0.4f) + 0.6f;
+    /// <summary>
+    /// The blink: 0.6 at the start and end of a cycle, 1 in its middle; it never fades far enough to
+    /// be hard to read. It moves in ten steps a second, too slow a pulse to need more, so the title
+    /// is drawn ten times a second rather than at every step.
+    /// </summary>
+    public static float BlinkAlpha(float value)
+    {
+        var phase = MathF.Floor(value * BlinkSeconds * BlinkSteps) / (BlinkSeconds * BlinkSteps);
+        return (MathF.Sin(phase * MathF.PI) * 0.4f) + 0.6f;
+    }
 
     /// <summary>Fades the title out, raises the busy overlay and calls back; a second call while it runs does nothing.</summary>
     public void StartGameMotion(Action callback)

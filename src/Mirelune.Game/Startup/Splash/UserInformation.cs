@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Numerics;
+using System.Text;
 using Mirelune.Engine.UI;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Events;
@@ -16,7 +18,7 @@ namespace Mirelune.Game.Startup.Splash;
 /// </summary>
 public sealed class UserInformation : View
 {
-    /// <summary>The longest name the end of an edit takes, in UTF-16 units.</summary>
+    /// <summary>The longest nickname, counted as <see cref="CountCharacters"/> counts; a family or given name takes half.</summary>
     public const int LIMIT_CHARACTER_COUNT = 8;
 
     public const string ON_CHANGED_USER_NAME = "OnChnagedUserName";
@@ -42,13 +44,18 @@ public sealed class UserInformation : View
 
     public bool CanConfirm => _hasBirthday;
 
-    /// <summary>A field's limit counts a Latin letter as half, so a four-character name takes eight letters.</summary>
+    /// <summary>
+    /// A field's limit counts a Latin letter as half, so a four-character name takes eight letters.
+    /// A character outside the basic plane counts once, and an accent typed after its letter adds nothing.
+    /// </summary>
     public static float CountCharacters(string text)
     {
         var count = 0f;
-        foreach (var c in text)
+        foreach (var rune in text.EnumerateRunes())
         {
-            count += c < 0x0250 ? 0.5f : 1f;
+            count += Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark ? 0f
+                : rune.Value < 0x0250 ? 0.5f
+                : 1f;
         }
 
         return count;
@@ -104,22 +111,26 @@ public sealed class UserInformation : View
 
     /// <summary>
     /// An edit ended with its text: nothing to take, a refused character, a name to accept, or one
-    /// too long. A refusal clears the fields but keeps the names accepted earlier.
+    /// too long for its field. Spaces around a name go, and a name of spaces alone is nothing. A
+    /// refusal clears the fields but keeps the names accepted earlier.
     /// </summary>
-    public void EndEdit(string text, Action<string> accept)
+    private void EndEdit(InputField field, string text, Action<string> accept)
     {
-        if (string.IsNullOrEmpty(text))
+        if (StringUtil.IsBlank(text))
         {
+            field.Text = "";
             return;
         }
 
+        text = text.Trim();
         if (StringUtil.HasSpecialChar(text))
         {
             Publish(NOT_SUPPORTED_USER_NAME);
             ClearFields();
         }
-        else if (text.Length <= LIMIT_CHARACTER_COUNT)
+        else if (CountCharacters(text) <= field.CharacterLimit)
         {
+            field.Text = text;
             accept(text);
             Publish(ON_CHANGED_USER_NAME);
         }
@@ -157,16 +168,22 @@ public sealed class UserInformation : View
         field.CountCharacters = CountCharacters;
         field.Changed += text =>
         {
-            // A refused character goes at once, with a word why.
-            if (text.Length > 0 && StringUtil.HasSpecialChar(text))
+            // A refused character goes at once, with a word why; the rest of what was typed stays.
+            if (StringUtil.HasSpecialChar(text))
             {
-                field.Text = text[..^1];
-                field.ReleaseFocus();
-                Publish(NOT_SUPPORTED_USER_NAME);
+                field.Text = StringUtil.RemoveSpecialChars(text);
+                Refuse(field);
             }
         };
-        field.Ended += text => EndEdit(text, accept);
+        field.Refused += _ => Refuse(field);
+        field.Ended += text => EndEdit(field, text, accept);
         _fields.Add(field);
+    }
+
+    private static void Refuse(InputField field)
+    {
+        field.ReleaseFocus();
+        Publish(NOT_SUPPORTED_USER_NAME);
     }
 
     private void Label(string name, string key, float y, float size, bool bold = false) =>

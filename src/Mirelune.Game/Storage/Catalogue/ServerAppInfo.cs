@@ -1,4 +1,3 @@
-using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Storage.Server;
 using Newtonsoft.Json;
 
@@ -37,22 +36,17 @@ public sealed record ServerAppInfo
     }
 
     /// <summary>
-    /// The terms of service and the privacy policy, as the locale has them: the page host's Android
-    /// pages in the Japanese locale, the forum's posts in the Korean one, none elsewhere.
+    /// The terms of service and the privacy policy: the page host's own pages, the same English
+    /// pages in every locale. Null only before the server is known.
     /// </summary>
     public static class WebPageURL
     {
-        public static string? GetServiceTermConditionUrl() => Page("terms/android.html?isWebview=1", "mirelune/1282");
+        public static string? GetServiceTermConditionUrl() => Page("terms.html");
 
-        public static string? GetPrivacyTermConditionUrl() => Page("privacy_policy/android.html?isWebview=1", "mirelune/1283");
+        public static string? GetPrivacyTermConditionUrl() => Page("privacy.html");
 
-        private static string? Page(string pageHostPath, string forumPath)
-        {
-            var settings = ServerSettings.Current;
-            var locale = Localization.Instance;
-            var (root, path) = locale.IsJPN() ? (settings.PageHostRoot, pageHostPath) : locale.IsKOR() ? (settings.ForumRoot, forumPath) : (null, null);
-            return root is not null && path is not null ? new Uri(root, path).AbsoluteUri : null;
-        }
+        private static string? Page(string path) =>
+            ServerSettings.Current.PageHostRoot is { } root ? new Uri(root, path).AbsoluteUri : null;
     }
 
     /// <summary>The names of the files in the archive, without ".json".</summary>

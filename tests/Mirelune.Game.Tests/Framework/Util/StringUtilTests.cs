@@ -19,8 +19,44 @@ public sealed class StringUtilTests
     [InlineData("ⓒ", true)]
     [InlineData("♥", true)]
     [InlineData("a<b>", true)]
+    [InlineData("𠀋子", false)]
+    [InlineData("Nana😀", true)]
+    [InlineData("🐱", true)]
+    [InlineData("❤️", true)]
+    [InlineData("1️⃣", true)]
+    [InlineData("Ana\u200B", true)]
+    [InlineData("\u200D\u200C", true)]
+    [InlineData("Ana\u202Eb", true)]
+    [InlineData("\uE000", true)]
     public void Profile_names_refuse_marks_and_symbols(string name, bool refused) =>
         Assert.Equal(refused, StringUtil.HasSpecialChar(name));
+
+    // Test data passes through serialisation, which mends broken pairs; so the halves are built here.
+    [Fact]
+    public void Half_of_a_surrogate_pair_is_refused_in_a_name()
+    {
+        Assert.True(StringUtil.HasSpecialChar("Mi\uD83D"));
+        Assert.True(StringUtil.HasSpecialChar("\uDE00"));
+        Assert.Equal("Mi", StringUtil.RemoveSpecialChars("Mi\uD83D"));
+    }
+
+    [Theory]
+    [InlineData("Nana😀", "Nana")]
+    [InlineData("Yu#ki", "Yuki")]
+    [InlineData("❤️Mio", "Mio")]
+    [InlineData("민수", "민수")]
+    public void Refused_characters_leave_the_rest_of_a_name_whole(string typed, string kept) =>
+        Assert.Equal(kept, StringUtil.RemoveSpecialChars(typed));
+
+    [Theory]
+    [InlineData("   ", true)]
+    [InlineData("\u3000\u00A0", true)]
+    [InlineData("\u3164\u3164", true)]
+    [InlineData("", true)]
+    [InlineData(" Mo ", false)]
+    [InlineData("·", false)]
+    public void A_name_of_spaces_and_fillers_is_blank(string name, bool blank) =>
+        Assert.Equal(blank, StringUtil.IsBlank(name));
 
     [Theory]
     [InlineData(0, "0")]

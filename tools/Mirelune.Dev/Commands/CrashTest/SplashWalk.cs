@@ -19,7 +19,7 @@ internal static class SplashWalk
 {
     private const string Terms = "Before we begin";
     private const string Names = "Nice to meet you!";
-    private const string Title = "Touch to start";
+    private const string Title = "Click to start";
 
     /// <summary>Walks until the game has left the splash scene for its first scene; false when <paramref name="realSeconds"/> pass first.</summary>
     public static bool ToGame(TourDriver tour, double realSeconds)

@@ -78,7 +78,7 @@ internal static class MarketTour
 
     private static void Walk(TourDriver tour)
     {
-        tour.Settle(Condition.Shown("Touch to start"), 30).Step(30);
+        tour.Settle(Condition.Shown("Click to start"), 30).Step(30);
         var market = KelvoMarketManager.Instance;
         if (market.ageLevel != 13 || !market.KELVO_MARKET_OTT_URL.Contains("/ott/", StringComparison.Ordinal))
         {

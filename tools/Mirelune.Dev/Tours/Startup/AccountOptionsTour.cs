@@ -42,7 +42,7 @@ internal static class AccountOptionsTour
 
     private static void Walk(TourDriver tour)
     {
-        tour.Settle(Condition.Shown("Touch to start"), 30).Step(30);
+        tour.Settle(Condition.Shown("Click to start"), 30).Step(30);
         tour.StartFromTitle().AtHome(DayPhase.PHASE_MORNING, "holiday-morning").Tap(IdleSceneView.SCRIPT_FRAME)
             .EventsUntilHome(DayPhase.PHASE_MORNING_COMMAND, "holiday-event", "holiday-menu");
 

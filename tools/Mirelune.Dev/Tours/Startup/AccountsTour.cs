@@ -53,7 +53,7 @@ internal static class AccountsTour
         tour.Tap(AccountChooserDialog.EMAIL_FIELD).Type(Address).Tap(AccountChooserDialog.PASSPHRASE_FIELD).Type("not-the-one").Tap(AccountChooserDialog.CONTINUE_BUTTON);
         tour.Settle(Condition.Shown("That passphrase doesn't match this address. Try again."), 30).Step(10).Shot("wrong-passphrase");
         tour.Tap(AccountChooserDialog.PASSPHRASE_FIELD).Key(Mirelune.Engine.Input.Key.A, Mirelune.Engine.Input.KeyModifiers.Control).Type(Passphrase).Tap(AccountChooserDialog.CONTINUE_BUTTON);
-        tour.Settle(Condition.Shown("Touch to start"), 40).Step(60).Shot("save-restored");
+        tour.Settle(Condition.Shown("Click to start"), 40).Step(60).Shot("save-restored");
         Expect(tour, "Mori", "the second device did not get the first device's save back");
 
         // A new guest on this device links the same address: it has a game, and the guest switches to it.
@@ -68,7 +68,7 @@ internal static class AccountsTour
         Choose(tour, null);
         tour.Settle(Condition.Shown(DialogIds.AlreadyExistLinkAccountDialog), 30).Step(20).Shot("already-an-account");
         tour.Tap("Yes");
-        tour.Settle(StartupWalks.Settled("Touch to start"), 40).Step(60).Shot("switched");
+        tour.Settle(StartupWalks.Settled("Click to start"), 40).Step(60).Shot("switched");
         Expect(tour, "Mori", "the switch did not bring the existing account's save");
     }
 

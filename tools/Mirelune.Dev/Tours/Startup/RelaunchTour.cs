@@ -25,7 +25,7 @@ internal static class RelaunchTour
     private static void Walk(TourDriver tour)
     {
         tour.Settle(Condition.Shown("Reading the day's news from the server"), 20).Step(10).Shot("loading");
-        tour.Settle(Condition.Shown("Touch to start"), 30).Step(90).Shot("title");
+        tour.Settle(Condition.Shown("Click to start"), 30).Step(90).Shot("title");
         if (tour.Host.Scenes.Find(SplashSceneContext.Name) is null || UserData.Instance.isNewUser() || UserData.Instance.familyName != "Mori")
         {
             throw tour.Fail("The second launch did not sign the first launch's player in again");

@@ -52,7 +52,7 @@ internal static class StartRefusedTour
         tour.Tap("OK").Settle(Condition.Shown("Nice to meet you!"), 40);
         tour.Tap(UserInformation.VIEW_TAG_BIRTHDAY_BUTTON).Until(Condition.Shown(BirthdayInputDialog.ID), 5).Step(10);
         tour.Tap(BirthdayInputDialog.CONFIRM_BUTTON).Until(Condition.Gone(BirthdayInputDialog.ID), 5);
-        tour.Tap(UserInformation.VIEW_TAG_USER_CONFIRM).Until(Condition.Shown("Touch to start"), 5);
+        tour.Tap(UserInformation.VIEW_TAG_USER_CONFIRM).Until(Condition.Shown("Click to start"), 5);
         Ban(tour.Host);
         Restart(tour);
         tour.Settle(StartupWalks.Settled("Close the game"), 40).Step(20).Shot("banned");

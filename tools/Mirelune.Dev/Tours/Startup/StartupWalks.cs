@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Platform.Browser;
 using Mirelune.Game.Startup.Permission;
@@ -46,10 +45,7 @@ internal static class StartupWalks
         tour.ToTerms(shots);
         Shot(tour, shots, "terms");
         tour.Tap("privacyButton|checkbox").Tap("serviceButton|termbutton");
-        // The Korean locale keeps its terms on the forum, the others on the page host.
-        var terms = Localization.Instance.IsKOR()
-            ? new Uri(ServerSettings.Current.ForumRoot!, "mirelune/1282")
-            : new Uri(ServerSettings.Current.GameServerRoot!, "terms/android.html?isWebview=1");
+        var terms = new Uri(ServerSettings.Current.GameServerRoot!, "terms.html");
         if (!browser.Opened.Contains(terms))
         {
             throw tour.Fail($"The terms link should have opened {terms}, but opened {(browser.Opened.Count == 0 ? "nothing" : string.Join(", ", browser.Opened))}");
@@ -87,7 +83,7 @@ internal static class StartupWalks
         tour.Tap(BirthdayInputDialog.CONFIRM_BUTTON).Until(Condition.Gone(BirthdayInputDialog.ID), 5).Step(10);
         Shot(tour, shots, "names-filled");
         tour.Tap(UserInformation.VIEW_TAG_USER_CONFIRM);
-        return tour.Until(Condition.Shown("Touch to start"), 5).Step(90);
+        return tour.Until(Condition.Shown("Click to start"), 5).Step(90);
     }
 
     /// <summary>To the terms: on a device that has not granted it yet, through the storage-permission notice first.</summary>
