@@ -32,7 +32,7 @@ internal static class WeeklyMissions
     [
         [new(ItemTable.ActingPower, 30), new(ItemTable.Ruby, 5)],
         [new(ItemTable.ReinforcingStone, 2), new(ItemTable.ActingPower, 20)],
-        [new(ItemTable.Ruby, 10), new(ItemTable.ReinforcingStone, 1)],
+        [new(ItemTable.Ruby, 10), new(ItemTable.ActingPower, 20)],
     ];
 
     /// <summary>Every reward any week's missions can give.</summary>
