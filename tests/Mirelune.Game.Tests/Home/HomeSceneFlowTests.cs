@@ -20,6 +20,7 @@ using Mirelune.Game.Settings;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Storage.Catalogue;
+using Mirelune.Game.Storage.Profile;
 using Mirelune.Game.Storage.Server;
 using Mirelune.Game.Tests.Framework.Fixtures;
 using Mirelune.Game.UI.Widgets;
@@ -462,6 +463,21 @@ public sealed class HomeSceneFlowTests
         }
 
         Assert.Equal([GameNotification.SHOW_EVENT], game.Sent);
+    }
+
+    // The prologue day shows no login card, and keeps none back to say on a later visit that a
+    // present is waiting which the player may have taken from the mailbox meanwhile.
+    [Fact]
+    public void The_prologue_day_passes_the_login_card_over_for_good()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_MORNING_COMMAND, holiday: false, prepare: () =>
+        {
+            PlayerStatusManager.Instance.alreadySeenPrologue = false;
+            UserData.Instance.SetUserInfoByLoginAPI("""{"accessToken":"tok-1","todayFirstLogin":true}""");
+        });
+
+        Assert.Null(game.TopDialog);
+        Assert.False(UserData.Instance.HasLoginReward);
     }
 
     // Friday, Saturday and Sunday nights of an ordinary weekend; a full bag stops them all.
