@@ -65,6 +65,27 @@ public sealed class AuthoredCatalogueTests : IDisposable
         Assert.All(descriptions, text => Assert.DoesNotMatch(@"\b1 \w+s\b", text));
     }
 
+    // The outing counters climb only when she is met out in town (a date is counted as a date, not
+    // an outing), so their goals and missions must not promise to count every time he goes out with her.
+    [Fact]
+    public void The_goals_counted_on_meetings_in_town_say_so()
+    {
+        var goals = JsonNode.Parse(File.ReadAllText(Path.Combine(_authored, "achievements.json")))!.AsArray()
+            .SelectMany(type => type!["items"]!.AsArray())
+            .Where(item => (int)item!["id"]! is 3 or 13 or 23)
+            .Select(item => (string)item!["description"]!);
+        var missions = Enumerable.Range(0, WeeklyMissions.LastWeek + 1)
+            .SelectMany(week => WeeklyMissions.ForWeek(week)["missions"]!.AsArray())
+            .Where(mission => (int)mission!["subMissions"]![0]!["id"]! is 100 or 101 or 102)
+            .Select(mission => (string)mission!["description"]!)
+            .Distinct()
+            .ToList();
+
+        Assert.Equal(3, goals.Count());
+        Assert.Equal(3, missions.Count);
+        Assert.All(goals.Concat(missions), text => Assert.Contains("out in town", text, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void What_the_catalogue_shows_is_what_the_server_mails()
     {

@@ -34,7 +34,10 @@ public sealed partial class IdleScenePresenter
         CheckAccomplishment();
 
         // The day's first visit home shows the login card; the reward itself waits in the mailbox.
-        if (!backFromHistory && !_sceneModel.isFirstRun && UserData.Instance.HasLoginReward)
+        // The prologue day passes the card over but still takes it: kept for a later visit, it would
+        // say the present is waiting after the player may already have taken it from the mailbox.
+        var loginReward = !backFromHistory && UserData.Instance.HasLoginReward;
+        if (loginReward && !_sceneModel.isFirstRun)
         {
             ExecuteCommand(new CmdShowAttendanceDialog());
         }

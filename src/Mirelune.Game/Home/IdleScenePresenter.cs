@@ -15,6 +15,7 @@ using Mirelune.Game.Framework.Views;
 using Mirelune.Game.GoOut.SpotSelect;
 using Mirelune.Game.Help;
 using Mirelune.Game.Home.Dialogs;
+using Mirelune.Game.Inventory.Items;
 using Mirelune.Game.MainPanel;
 using Mirelune.Game.MyStatus;
 using Mirelune.Game.Phone;
@@ -625,6 +626,21 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
         if (_sceneModel.isFirstRun)
         {
             _sceneModel.isFirstRun = false;
+        }
+
+        var calendar = CalendarManager.Instance;
+        var inventory = Inventory.InventoryManager.Instance;
+        var held = inventory.GetItemCountById(FixedItemID.RECOVERY_DRINK);
+        if (BedsideDrink.IsDue(calendar.todayInfo.IsHoliday, calendar.GetTodayInfo(calendar.date.Date.AddDays(1)).IsHoliday, held))
+        {
+            inventory.PushItem(FixedItemID.RECOVERY_DRINK, 1, ItemSource.BEDTIME);
+        }
+
+        // The drink is told of only once it is in the bag.
+        if (inventory.GetItemCountById(FixedItemID.RECOVERY_DRINK) > held)
+        {
+            ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(Texts.Get("home_bedside_drink"), ["button_confirm"]), _ => Notify(GameNotification.SHOW_EVENT)));
+            return;
         }
 
         Notify(GameNotification.SHOW_EVENT);

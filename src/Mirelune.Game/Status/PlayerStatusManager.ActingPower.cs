@@ -38,7 +38,8 @@ public sealed partial class PlayerStatusManager
         set => Info.AdWatchTime = value;
     }
 
-    private int ChargingSeconds => RuneRules.GetActingPowerChargingTime(Info, RuneCatalogue);
+    /// <summary>Seconds one automatic point takes, after the runes' reductions.</summary>
+    public int ChargingSeconds => RuneRules.GetActingPowerChargingTime(Info, RuneCatalogue);
 
     /// <summary>Catches up the points earned while the game was away, then recharges each second. A second start replaces the first.</summary>
     public void StartActingPowerCharging()

@@ -14,9 +14,9 @@ internal static class WeeklyMissions
 
     private static readonly Template[] _templates =
     [
-        new("Outing with a friend", "Go out with Rosalind {0} times", 100, 2, false),
-        new("Walk in the park", "Go out with Juno {0} times", 101, 2, false),
-        new("Window shopping", "Go out with Otti {0} times", 102, 2, false),
+        new("Outing with a friend", "Meet Rosalind out in town {0} times", 100, 2, false),
+        new("Walk in the park", "Meet Juno out in town {0} times", 101, 2, false),
+        new("Window shopping", "Meet Otti out in town {0} times", 102, 2, false),
         new("Lunch together", "Have lunch with Rosalind {0} times", 200, 3, false),
         new("Shared lunch box", "Have lunch with Juno {0} times", 201, 3, false),
         new("Picnic lunch", "Have lunch with Otti {0} times", 202, 3, false),
@@ -32,7 +32,7 @@ internal static class WeeklyMissions
     [
         [new(ItemTable.ActingPower, 30), new(ItemTable.Ruby, 5)],
         [new(ItemTable.ReinforcingStone, 2), new(ItemTable.ActingPower, 20)],
-        [new(ItemTable.Ruby, 10), new(ItemTable.ReinforcingStone, 1)],
+        [new(ItemTable.Ruby, 10), new(ItemTable.ActingPower, 20)],
     ];
 
     /// <summary>Every reward any week's missions can give.</summary>

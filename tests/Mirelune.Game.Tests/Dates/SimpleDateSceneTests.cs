@@ -49,6 +49,28 @@ public sealed class SimpleDateSceneTests
         Assert.Empty(game.Ends);
     }
 
+    // A first date reaches only the entrance and the first spot: the map earned a watch and nothing
+    // else, so Talk and Gift say where their uses come from instead of that they are spent.
+    [Fact]
+    public void A_button_the_map_never_earned_says_where_its_uses_come_from()
+    {
+        using var game = new DateGame();
+        var date = DateGame.ADate(40, 0, 1);
+        game.Talk(date).Seconds(1);
+        var mode = game.Date.mode;
+
+        string Said(string button)
+        {
+            game.Press(button).Until(() => !game.Date.ScriptWindow!.IsAnimating());
+            return game.Date.ScriptWindow!.GetScriptTxt()!.GetText();
+        }
+
+        Assert.Equal(Texts.Get("date_unearned_speak"), Said(V.VIEW_TAG_SPEAK_BUTTON));
+        Assert.Equal(Texts.Get("date_unearned_present"), Said(V.VIEW_TAG_PRESENT_BUTTON));
+        Assert.Equal(mode, game.Date.mode);
+        Assert.NotEqual(Texts.Get("date_unavailable_speak"), Texts.Get("date_unearned_speak"));
+    }
+
     [Fact]
     public void Without_the_present_price_the_present_is_a_free_one_worth_less()
     {

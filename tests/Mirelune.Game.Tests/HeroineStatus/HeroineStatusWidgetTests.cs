@@ -64,6 +64,30 @@ public sealed class HeroineStatusWidgetTests
         Assert.Equal((1, "30%"), (calls, gauge.Gauge.PercentText));
     }
 
+    // At its crest a pulse is all but full; it never passes through the empty "0%" ring of a full level.
+    [Theory]
+    [InlineData(93)]
+    [InlineData(45)]
+    public void A_pulse_swells_towards_full_without_flashing_an_empty_ring(int percent)
+    {
+        using var host = new GameHost(new HostOptions { DrawsPixels = false });
+        var gauge = Gauge(host);
+        var done = false;
+        var seen = new List<(string Text, float Fill)>();
+
+        gauge.SetGaugeByPercent(percent, hasMotion: true, () => done = true);
+        host.StepUntil(() =>
+        {
+            seen.Add((gauge.Gauge!.PercentText, gauge.Gauge.FillAmount));
+            return done;
+        }, 120);
+
+        Assert.True(done);
+        Assert.Contains(("99%", 0.99f), seen);
+        Assert.DoesNotContain(seen, static s => s.Text == "0%");
+        Assert.Equal(percent + "%", seen[^1].Text);
+    }
+
     [Fact]
     public void A_gauge_loads_its_own_pictures_and_says_when_it_is_built()
     {

@@ -1,12 +1,16 @@
+using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Input;
 using Mirelune.Engine.Scenes;
 using Mirelune.Engine.UI;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Help;
 using Mirelune.Game.Home;
 using Mirelune.Game.Home.Dialogs;
+using Mirelune.Game.Inventory;
+using Mirelune.Game.Inventory.Items;
 using Mirelune.Game.Phone.Album;
 using Mirelune.Game.Phone.Dialogs;
 using Mirelune.Game.Phone.Lists;
@@ -15,6 +19,8 @@ using Mirelune.Game.Platform.Adverts;
 using Mirelune.Game.Settings;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
+using Mirelune.Game.Storage.Catalogue;
+using Mirelune.Game.Storage.Profile;
 using Mirelune.Game.Storage.Server;
 using Mirelune.Game.Tests.Framework.Fixtures;
 using Mirelune.Game.UI.Widgets;
@@ -430,6 +436,59 @@ public sealed class HomeSceneFlowTests
         Assert.Equal(45, player.stress);
         Assert.Single(game.Server.Requests, static r => r.Contains("/now", StringComparison.Ordinal));
     }
+
+    // Saturday night leaves a drink by the bed and says so; the night goes on once it is read. A bag
+    // that already holds a few gets none, and a night between two school days never does.
+    [Theory]
+    [InlineData(true, 0, 1)]
+    [InlineData(true, BedsideDrink.ENOUGH_HELD, BedsideDrink.ENOUGH_HELD)]
+    [InlineData(false, 0, 0)]
+    public void The_night_before_a_day_off_leaves_a_drink_in_the_bag(bool saturday, int held, int after)
+    {
+        using var game = new HomeGame(DayPhase.PHASE_EVENING, holiday: saturday, prepare: () =>
+        {
+            AllItemsData.Instance.Initialize(GameHost.Current.Assets!.LoadText("catalogues", "Assets/bundles/catalogues/items.json"));
+            InventoryManager.Instance.Initialize();
+            InventoryManager.Instance.PushItem(FixedItemID.RECOVERY_DRINK, held, null);
+        });
+        ReadUntil(game, "gotoBed");
+
+        game.Tap("gotoBed").Until(() => game.Sent.Count > 0 || game.TopDialog is SimpleDialog);
+        Assert.Equal(after, InventoryManager.Instance.GetItemCountById(FixedItemID.RECOVERY_DRINK));
+        if (after > held)
+        {
+            Assert.Empty(game.Sent);
+            Assert.Equal(Texts.Get("home_bedside_drink"), ((SimpleDialog)game.TopDialog!).Message!.Text);
+            game.Tap(SimpleDialog.Button).Until(() => game.Sent.Count > 0);
+        }
+
+        Assert.Equal([GameNotification.SHOW_EVENT], game.Sent);
+    }
+
+    // The prologue day shows no login card, and keeps none back to say on a later visit that a
+    // present is waiting which the player may have taken from the mailbox meanwhile.
+    [Fact]
+    public void The_prologue_day_passes_the_login_card_over_for_good()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_MORNING_COMMAND, holiday: false, prepare: () =>
+        {
+            PlayerStatusManager.Instance.alreadySeenPrologue = false;
+            UserData.Instance.SetUserInfoByLoginAPI("""{"accessToken":"tok-1","todayFirstLogin":true}""");
+        });
+
+        Assert.Null(game.TopDialog);
+        Assert.False(UserData.Instance.HasLoginReward);
+    }
+
+    // Friday, Saturday and Sunday nights of an ordinary weekend; a full bag stops them all.
+    [Theory]
+    [InlineData(false, true, 0, true)]
+    [InlineData(true, true, 2, true)]
+    [InlineData(true, false, 0, true)]
+    [InlineData(false, false, 0, false)]
+    [InlineData(true, true, BedsideDrink.ENOUGH_HELD, false)]
+    public void A_drink_is_left_by_the_bed_around_a_day_off(bool today, bool tomorrow, int held, bool due) =>
+        Assert.Equal(due, BedsideDrink.IsDue(today, tomorrow, held));
 
     [Fact]
     public void Offline_the_result_stays_open_until_the_clock_can_be_checked()

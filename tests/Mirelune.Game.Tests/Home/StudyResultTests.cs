@@ -1,6 +1,7 @@
 using System.Globalization;
 using Mirelune.Engine.Rendering;
 using Mirelune.Game.Flow.Calendar;
+using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Home.Dialogs;
 using Mirelune.Game.Status;
 using Mirelune.Game.Tests.Framework.Fixtures;
@@ -121,6 +122,22 @@ public sealed class StudyResultTests
         Assert.NotEqual(0, direction);
         Assert.Equal(Enumerable.Range(0, Math.Abs(player.Stress - stressBefore) + 1).Select(i => stressBefore + (direction * i)), shown);
         Assert.True(steps >= Math.Abs(player.Stress - stressBefore) * StepsPerSecond / 10);
+    }
+
+    // Even the worst rest gives condition back and takes stress off, so no grade of it reads as a failure.
+    [Fact]
+    public void A_rest_lands_on_a_word_of_rest_and_none_of_its_words_is_a_failure()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_MORNING_COMMAND, holiday: false);
+        var dialog = Open(game, "rest");
+        game.Tap(ParameterUpdateDialog.ID_BTN_CONFIRM);
+        var motion = dialog.MotionView!;
+        game.Until(() => motion.IsRouletteDone);
+
+        Assert.Equal(Texts.Get("home_result_rest_" + ParameterUpdateMotionView.Grades[motion.Achieve]), motion.Word);
+        var failure = Texts.Get("home_result_grade_bad");
+        Assert.All(ParameterUpdateMotionView.Grades, grade => Assert.NotEqual(failure, Texts.Get(GradeWords.Key("rest", grade))));
+        Assert.Equal(failure, Texts.Get(GradeWords.Key("literature", "bad")));
     }
 
     [Theory]

@@ -48,11 +48,6 @@ internal sealed partial class AutoPlayer
     // Past this many problems the rest of the run would only repeat them.
     private const int ProblemsBeforeGivingUp = 50;
 
-    // A first guess at the seconds one point of acting power takes; the wait repeats when runes make it longer.
-    private const int AssumedChargingSeconds = 300;
-
-    // Noted among the idle commands so the missing explanation is reported once.
-
     // Where her face is in her room, framed whole.
     private static readonly System.Numerics.Vector2 FacePoint = new(360, 430);
 
@@ -105,6 +100,9 @@ internal sealed partial class AutoPlayer
     }
 
     public int Stalls { get; private set; }
+
+    /// <summary>The real time the player has put the phone down for acting power to come back.</summary>
+    public TimeSpan WaitedForActingPower { get; private set; }
 
     /// <summary>Playthroughs played to their end: each epilogue's notice taken with OK.</summary>
     public int Playthroughs { get; private set; }
@@ -447,13 +445,17 @@ internal sealed partial class AutoPlayer
         return Targets.Find(_driver.Host, menuName).FirstOrDefault(static t => t.Node.ActiveInHierarchy)?.Node;
     }
 
-    // A player short of acting power puts the phone down until enough has come back.
+    // A player short of acting power drinks what the bag holds, then puts the phone down until
+    // enough has come back: the next point's remaining seconds, then a whole period for each further point.
     private void WaitForActingPower(int wanted)
     {
+        DrinkFromBag(wanted);
         var player = PlayerStatusManager.Instance;
         for (var tries = 0; tries < 20 && player.actingPower < wanted; tries++)
         {
-            _wall.Wait(TimeSpan.FromSeconds(Math.Max(1, player.timeRemaining) + (Math.Max(0, wanted - player.actingPower - 1) * AssumedChargingSeconds)));
+            var away = TimeSpan.FromSeconds(Math.Max(1, player.timeRemaining) + (Math.Max(0, wanted - player.actingPower - 1) * player.ChargingSeconds));
+            _wall.Wait(away);
+            WaitedForActingPower += away;
             Step(70);
         }
     }

@@ -90,6 +90,7 @@ public static class AutoplayRun
             log.WriteLine("autoplay: " + failure.Message);
         }
 
+        log.WriteLine(FormattableString.Invariant($"autoplay: waited {player.WaitedForActingPower.TotalMinutes:0.0} min for acting power over {days} days; {player.DrinksUsed} drinks from the bag"));
         var problems = host.Problems.Seen;
         foreach (var kind in problems.GroupBy(static p => p.Kind))
         {
@@ -106,7 +107,9 @@ public static class AutoplayRun
             Math.Round(watch.Elapsed.TotalSeconds, 1),
             player.Ending?.Heroine,
             player.Ending is { } ending ? (ending.Success ? "success" : "failure") : null,
-            player.Playthroughs);
+            player.Playthroughs,
+            Math.Round(player.WaitedForActingPower.TotalSeconds, 1),
+            AutoplayReport.PerMonth(player.WaitedForActingPower, days));
     }
 
     private static string? Ending() => GameEngine.DAY_PHASE switch

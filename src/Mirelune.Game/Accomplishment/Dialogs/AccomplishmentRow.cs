@@ -34,8 +34,8 @@ public sealed record AccomplishmentRow(string Title, string Description, string 
     }
 
     // The words come from the downloaded catalogue, so they are no format string: only "{0}" takes
-    // the goal, and any other brace stays as written. "Go out with her {0} times" for a goal of one
-    // reads "Go out with her once".
+    // the goal, and any other brace stays as written. "Meet her {0} times" for a goal of one
+    // reads "Meet her once".
     private static string WithGoal(string description, int goal) =>
         (goal == 1 ? description.Replace("{0} times", "once", StringComparison.Ordinal) : description)
             .Replace("{0}", goal.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);

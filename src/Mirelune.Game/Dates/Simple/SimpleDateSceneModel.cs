@@ -141,13 +141,24 @@ public sealed class SimpleDateSceneModel : SceneModel
         },
     };
 
-    public static string? GetMessageForUnavailableClick(string? buttonName) => buttonName switch
+    /// <summary>
+    /// The player's line for a button with no use left. On a date a button whose uses the map never
+    /// earned says so and where they come from, rather than that they are spent.
+    /// </summary>
+    public static string? GetMessageForUnavailableClick(string? buttonName, bool earned = true) => buttonName switch
     {
-        SimpleDateSceneView.VIEW_TAG_WATCH_BUTTON => Texts.Get("date_unavailable_watch"),
-        SimpleDateSceneView.VIEW_TAG_SPEAK_BUTTON => Texts.Get("date_unavailable_speak"),
-        SimpleDateSceneView.VIEW_TAG_PRESENT_BUTTON => Texts.Get("date_unavailable_present"),
+        SimpleDateSceneView.VIEW_TAG_WATCH_BUTTON => Texts.Get(earned ? "date_unavailable_watch" : "date_unearned_watch"),
+        SimpleDateSceneView.VIEW_TAG_SPEAK_BUTTON => Texts.Get(earned ? "date_unavailable_speak" : "date_unearned_speak"),
+        SimpleDateSceneView.VIEW_TAG_PRESENT_BUTTON => Texts.Get(earned ? "date_unavailable_present" : "date_unearned_present"),
         _ => null,
     };
+
+    /// <summary>Whether this date's map earned the button any use at all; a meeting always gives some.</summary>
+    public bool Earned(EventInfo info, string? buttonName)
+    {
+        var slot = Array.IndexOf([SimpleDateSceneView.VIEW_TAG_WATCH_BUTTON, SimpleDateSceneView.VIEW_TAG_SPEAK_BUTTON, SimpleDateSceneView.VIEW_TAG_PRESENT_BUTTON], buttonName);
+        return slot < 0 || GetButtonClickLimit(info) is not { } limits || limits[slot] > 0;
+    }
 
     /// <summary>The name in the message window: none for the narrator, the main characters by name, others as townsfolk.</summary>
     public static string? GetTagName(string? characterId) => characterId switch

@@ -27,7 +27,7 @@ public sealed partial class SimpleDateScenePresenter
                 }
                 else
                 {
-                    ShowMessage(SimpleDateSceneModel.GetMessageForUnavailableClick(data.Name), Status.Rules.CharacterID.PLAYER);
+                    ShowMessage(SimpleDateSceneModel.GetMessageForUnavailableClick(data.Name, _sceneModel?.Earned(eventInfo, data.Name) != false), Status.Rules.CharacterID.PLAYER);
                 }
 
                 break;

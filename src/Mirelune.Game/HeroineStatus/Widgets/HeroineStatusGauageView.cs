@@ -16,6 +16,9 @@ public sealed class HeroineStatusGauageView : View
     public const string ID_FEELING_GAUGE_PACK = HeroineStatusSceneResourceManager.ID_FEELING_GAUGE_PACK;
     public const string ID_NUMBER_PACK = HeroineStatusSceneResourceManager.ID_NUMBER_PACK;
 
+    /// <summary>The highest share a pulse shows on its way to full.</summary>
+    public const int PULSE_CREST = 99;
+
     private static readonly List<string> TARGET_BUNDLES = [HeroineStatusSceneResourceManager.BUNDLE_COMMON, HeroineStatusSceneResourceManager.BUNDLE_MODULE];
 
     private UIAssetLoader? _assetLoader;
@@ -118,10 +121,12 @@ public sealed class HeroineStatusGauageView : View
         _guageView ??= Node.AddComponent<HeroineStatusGauge>();
     }
 
+    // The ring swells towards full and settles back. Its crest stops at 99: a full 100 reads as the
+    // empty ring of the next level, and every pulse would flash "0%" at its height.
     private void Pulse(float t)
     {
-        var shown = (int)MathF.Floor((MathF.Sin(MathF.PI * t) * (100 - _curPercent)) + _curPercent);
-        if (shown is >= 2 and <= 100)
+        var shown = Math.Min(PULSE_CREST, (int)MathF.Floor((MathF.Sin(MathF.PI * t) * (100 - _curPercent)) + _curPercent));
+        if (shown >= 2)
         {
             _guageView!.SetGaugeByPercentage(shown);
         }

@@ -217,7 +217,7 @@ public sealed class ParameterUpdateDialog : Dialog
         var twinkle = assets?.LoadSprite(Art.CommonBundle, "Assets/bundles/image/common/effect/twinkle_effect.png");
         _doubleMark = assets?.LoadSprite(Art.CommonBundle, DoubleMarkPath);
         _motionView = UIExtension.CreateView<ParameterUpdateMotionView>(_panel, MOTION_VIEW);
-        _motionView.Create(popup, grades, twinkle, GradeY);
+        _motionView.Create(popup, grades, twinkle, GradeY, record.commandId);
         _motionView.SetVisible(false);
 
         // The picture's later frames, the grade and the "x2" show only after the dialog has opened:

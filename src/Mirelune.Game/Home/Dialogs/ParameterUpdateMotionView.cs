@@ -53,9 +53,13 @@ public sealed class ParameterUpdateMotionView : View
     private int _achieve;
     private float _riseTo;
     private Action? _motionEndCallback;
+    private string? _commandId;
 
     /// <summary>The badge shown now.</summary>
     public int AchieveFrame { get; private set; }
+
+    /// <summary>The word under the badge shown now.</summary>
+    public string Word => _achieveWord.GetText();
 
     /// <summary>The rolled grade the roulette lands on.</summary>
     public int Achieve => _achieve;
@@ -65,8 +69,9 @@ public sealed class ParameterUpdateMotionView : View
 
     public bool ShowsDouble => _doubleImg is not null;
 
-    public void Create(Sprite? dim, IReadOnlyList<Sprite> achievePack, Sprite? effect, float riseTo)
+    public void Create(Sprite? dim, IReadOnlyList<Sprite> achievePack, Sprite? effect, float riseTo, string? commandId = null)
     {
+        _commandId = commandId;
         _achievePack = achievePack;
         _riseTo = riseTo;
         _effectLeftImg = this.AddImage(effect, name: EFFECT);
@@ -148,7 +153,7 @@ public sealed class ParameterUpdateMotionView : View
     {
         AchieveFrame = frame;
         _achieveImg.SetImage(frame < _achievePack.Count ? _achievePack[frame] : null);
-        _achieveWord.SetText(Texts.Get("home_result_grade_" + Grades[Math.Clamp(frame, 0, Grades.Length - 1)]));
+        _achieveWord.SetText(Texts.Get(GradeWords.Key(_commandId, Grades[Math.Clamp(frame, 0, Grades.Length - 1)])));
         var scale = 0.8f - (0.1f * (3 - frame));
         _effectLeftImg.Node.LocalScale = new Vector3(scale, scale, 1);
         _effectRightImg.Node.LocalScale = new Vector3(scale, scale, 1);

@@ -13,4 +13,5 @@ public static class ItemSource
     public const string WEEK_QUEST = "week_quest";
     public const string ATTENDANCE = "attendance";
     public const string PACKAGE_15_DAYS = "package_15days";
+    public const string BEDTIME = "bedtime";
 }

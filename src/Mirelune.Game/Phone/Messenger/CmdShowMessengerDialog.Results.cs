@@ -42,9 +42,14 @@ public sealed partial class CmdShowMessengerDialog
         if (heroine is not null && MessengerResults.SendCode(type, heroine.FeelingLevel, _sincere) is { } code)
         {
             PlayEffect(SOUND_RESULT);
-            var (heartbeat, broken) = (heroine.Heartbeat, heroine.HeartBroken);
+            var (heartbeat, broken, level) = (heroine.Heartbeat, heroine.HeartBroken, heroine.FeelingLevel);
             HeroineStatusManager.Instance.UpdateByActionType(heroine.CharacterId, code);
-            text += Moved("pitapat", heroine.Heartbeat - heartbeat) + Moved("heartbroken", heroine.HeartBroken - broken);
+            var (beat, ache) = (heroine.Heartbeat - heartbeat, heroine.HeartBroken - broken);
+            text += Moved("pitapat", beat) + Moved("heartbroken", ache);
+            if (MessengerResults.SendNote(type, level, _sincere, beat, ache) is { } note)
+            {
+                text += NewLine + Texts.Get(note);
+            }
         }
 
         Show(dialog, text, c1, c2, motion: true);

@@ -23,6 +23,17 @@ public static class MessengerResults
         _ => null,
     };
 
+    /// <summary>
+    /// The text key of the line that says why a message went down badly, or null. A heartfelt
+    /// greeting to a girl who hardly knows the player yet may move her either way; when it puts her
+    /// off, the result says so instead of showing a bare loss.
+    /// </summary>
+    public static string? SendNote(string type, int feelingLevel, bool sincere, int heartbeatMoved, int heartacheMoved) =>
+        sincere && MessageType.IsGreeting(type) && HeroineStatusHelper.GetFeelingPhase(feelingLevel) == FeelingPhase.NOT_INTEREST
+            && (heartbeatMoved < 0 || heartacheMoved > 0)
+            ? "messenger_sincere_too_soon"
+            : null;
+
     /// <summary>The code of her answer to a greeting: on time when read in the phase it was sent, else late.</summary>
     public static int GreetingAnswerCode(bool sincere, int sentPhase, int dayPhase) =>
         sentPhase != dayPhase ? ActionToHeroine.RECEIVE_MESSAGE_LATE

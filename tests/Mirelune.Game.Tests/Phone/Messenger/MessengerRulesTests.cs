@@ -20,6 +20,17 @@ public sealed class MessengerRulesTests
     public void What_the_player_sends_is_scored_by_type_and_her_feeling(string type, int level, bool sincere, int? code) =>
         Assert.Equal(code, MessengerResults.SendCode(type, level, sincere));
 
+    // From the heart to a girl who hardly knows him yet may go either way: the loss is explained, a gain is not.
+    [Theory]
+    [InlineData(MessageType.MORNING_GREETING, 13, true, -1, 0, "messenger_sincere_too_soon")]
+    [InlineData(MessageType.EVENING_GREETING, 13, true, 0, 1, "messenger_sincere_too_soon")]
+    [InlineData(MessageType.MORNING_GREETING, 13, true, 1, 0, null)]
+    [InlineData(MessageType.MORNING_GREETING, 13, false, -1, 0, null)]
+    [InlineData(MessageType.MORNING_GREETING, 14, true, -1, 0, null)]
+    [InlineData(MessageType.APOLOGY, 13, true, -1, 0, null)]
+    public void A_heartfelt_greeting_that_puts_her_off_says_why(string type, int level, bool sincere, int beat, int ache, string? note) =>
+        Assert.Equal(note, MessengerResults.SendNote(type, level, sincere, beat, ache));
+
     [Theory]
     [InlineData(false, 5, 5, ActionToHeroine.RECEIVE_NORMAL_MESSAGE_ONTIME)]
     [InlineData(true, 0, 0, ActionToHeroine.RECEIVE_SINCERELY_MESSAGE_ONTIME)]

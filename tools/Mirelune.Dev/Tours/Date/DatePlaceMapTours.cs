@@ -19,12 +19,12 @@ namespace Mirelune.Dev.Tours.Date;
 internal static class DatePlaceMapTours
 {
     // The cinema stands beside the gauge downtown, the pool at the theme park.
-    public static Tour Downtown { get; } = For("date-map-downtown", "Juno's date downtown", CharacterID.HEROINE_B, Place.DOWNTOWN, 3);
+    public static Tour Downtown { get; } = For("date-map-downtown", "Juno's date downtown", CharacterID.HEROINE_B, Place.DOWNTOWN, 3, talk: true);
 
-    public static Tour ThemePark { get; } = For("date-map-theme-park", "Otti's date at the theme park", CharacterID.HEROINE_C, Place.THEME_PARK, 3);
+    public static Tour ThemePark { get; } = For("date-map-theme-park", "Otti's date at the theme park", CharacterID.HEROINE_C, Place.THEME_PARK, 3, talk: false);
 
-    private static Tour For(string name, string what, string heroine, string place, int besideGauge) =>
-        new(name, $"{what} by taps, with the place's level at 0: the locked spots' conditions and the one beside the mood gauge.", host => Prepare(host, heroine, place), tour => Walk(tour, besideGauge));
+    private static Tour For(string name, string what, string heroine, string place, int besideGauge, bool talk) =>
+        new(name, $"{what} by taps, with the place's level at 0: the locked spots' conditions and the one beside the mood gauge{(talk ? "; then the one open spot, and Talk and Gift, which it did not earn" : "")}.", host => Prepare(host, heroine, place), tour => Walk(tour, besideGauge, talk));
 
     private static void Prepare(GameHost host, string heroine, string place) => DayWalk.NewGame(host, () =>
     {
@@ -39,7 +39,7 @@ internal static class DatePlaceMapTours
         Home.HomeGuides.MarkRead();
     });
 
-    private static void Walk(TourDriver tour, int besideGauge)
+    private static void Walk(TourDriver tour, int besideGauge, bool talk)
     {
         DateTour.LeaveForDate(tour);
         tour.PlayEvent("meeting");
@@ -51,5 +51,14 @@ internal static class DatePlaceMapTours
 
         DateTour.ChooseSpot(tour, besideGauge, "locked-beside-gauge");
         tour.Tap(MapView.DIM).Step(10).Shot("after-panel");
+        if (!talk)
+        {
+            return;
+        }
+
+        // A first date: the one open spot earns a watch, and nothing to talk about or give.
+        DateTour.Visit(tour, 1, "first-spot");
+        tour.PlayEvent("first-spot-event");
+        DateTour.UnearnedButtons(tour);
     }
 }

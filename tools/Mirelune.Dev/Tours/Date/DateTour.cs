@@ -200,6 +200,29 @@ internal static class DateTour
         }
     }
 
+    /// <summary>
+    /// The conversation after a date whose map earned no talk and no present: each of the two
+    /// buttons says where its uses come from, and the conversation stays where it was.
+    /// </summary>
+    internal static void UnearnedButtons(TourDriver tour)
+    {
+        tour.Until(Condition.That("the date conversation", host => DatePresenter(host) is { mode: M.FIRST, IsStarted: true } && Settled(host)), 30)
+            .Until(Condition.That("the mood gauge", host => DatePresenter(host)?.MoodGauge is { IsReady: true }), 10)
+            .Step(40).Shot("conversation");
+        var date = DatePresenter(tour.Host)!;
+        var mode = date.mode;
+        foreach (var (button, key, shot) in new[]
+        {
+            (SimpleDateSceneView.VIEW_TAG_SPEAK_BUTTON, "date_unearned_speak", "talk-unearned"),
+            (SimpleDateSceneView.VIEW_TAG_PRESENT_BUTTON, "date_unearned_present", "gift-unearned"),
+        })
+        {
+            tour.Tap(button).Until(Condition.That("the player's line", _ => date.ScriptWindow?.GetScriptTxt()?.GetText() == Texts.Get(key)), 10)
+                .Until(Condition.That("the line typed out", _ => date.ScriptWindow?.IsAnimating() == false), 10).Step(20).Shot(shot);
+            Expect(tour, date.mode == mode, $"A button with no use earned changed the mode to {date.mode}.");
+        }
+    }
+
     private static void Conversation(TourDriver tour)
     {
         tour.Until(Condition.That("the date conversation", host => DatePresenter(host) is { mode: M.FIRST, IsStarted: true } && Settled(host)), 30)

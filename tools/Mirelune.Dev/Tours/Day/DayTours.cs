@@ -1,8 +1,12 @@
 using Mirelune.Engine.Hosting;
+using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Home;
 using Mirelune.Game.Home.Dialogs;
+using Mirelune.Game.Inventory;
+using Mirelune.Game.Inventory.Items;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
 
@@ -102,11 +106,24 @@ internal static class DayTours
             .Until(Condition.Gone(DialogIds.ParameterUpdateDialog));
     }
 
-    // The evening's line, then bed; a dream, if one comes, is played, and the next morning begins.
+    // The evening's line, then bed; the night of a day off leaves a drink in the bag and says so;
+    // a dream, if one comes, is played, and the next morning begins.
     private static void GoToBed(TourDriver tour)
     {
+        var drinks = InventoryManager.Instance.GetItemCountById(FixedItemID.RECOVERY_DRINK);
         tour.LinesUntil(CommandID.GOTO_BED).Step(10).Shot("bed")
             .Tap(CommandID.GOTO_BED).Served();
+        if (CalendarManager.Instance.todayInfo.IsHoliday)
+        {
+            tour.Until(Condition.Shown(Texts.Get("home_bedside_drink"))).Step(20).Shot("bedside-drink");
+            if (InventoryManager.Instance.GetItemCountById(FixedItemID.RECOVERY_DRINK) != drinks + 1)
+            {
+                throw tour.Fail($"the night of a day off should leave one drink in the bag, not {InventoryManager.Instance.GetItemCountById(FixedItemID.RECOVERY_DRINK) - drinks}");
+            }
+
+            tour.Tap(SimpleDialog.Button).Until(Condition.Gone(SimpleDialog.Button)).Step(5);
+        }
+
         tour.EventsUntilHome(DayPhase.PHASE_MORNING, "dream", "next-morning");
     }
 }
