@@ -47,9 +47,9 @@ public sealed class EpilogueSceneModel : SceneModel
 
     public string GetCommonTxt() => Texts().GetCommonTxt(Record());
 
-    public string SuccessEpilogueTxt() => Texts().SuccessEpilogueTxt(Record(), Name());
+    public string SuccessEpilogueTxt() => Texts().SuccessEpilogueTxt(Record(), heroineId, Name());
 
-    public string FailureEpilogueTxt() => Texts().FailureEpilogueTxt(Record(), Name());
+    public string FailureEpilogueTxt() => Texts().FailureEpilogueTxt(Record(), heroineId, Name());
 
     public string NoticeTitle() => Texts().NoticeTitle(Name(), isSuccess);
 

@@ -6,7 +6,8 @@ namespace Mirelune.Game.Epilogue;
 
 /// <summary>
 /// The epilogue's words, joined from text-table pieces in a fixed order with the playthrough's
-/// counts and her name. A missing piece adds nothing; counts are plain numbers.
+/// counts and her name. A missing piece adds nothing; counts are plain numbers, and a count of one
+/// takes the singular piece.
 /// </summary>
 public sealed class EpilogueTexts(Func<string, string?> piece)
 {
@@ -32,13 +33,13 @@ public sealed class EpilogueTexts(Func<string, string?> piece)
         if (command is not null && count >= 1)
         {
             text.Append(Piece("epilogue_command_0")).Append(Piece(CommandID.GetTextKey(command) ?? ""))
-                .Append(Piece("epilogue_command_1")).Append(Number(count)).Append(Piece("epilogue_command_2"));
+                .Append(Piece("epilogue_command_1")).Append(Number(count)).Append(Piece(count == 1 ? "epilogue_command_2_one" : "epilogue_command_2"));
         }
 
         if (record.ArbeitCount >= 1)
         {
             var band = _arbeitBands.First(b => record.ArbeitCount >= b.From);
-            text.Append(Piece(band.Key)).Append(Number(record.ArbeitCount)).Append(Piece("epilogue_arbeit_1"));
+            text.Append(Piece(band.Key)).Append(Number(record.ArbeitCount)).Append(Piece(record.ArbeitCount == 1 ? "epilogue_arbeit_1_one" : "epilogue_arbeit_1"));
             if (band.Closing)
             {
                 text.Append(Piece("epilogue_arbeit_2"));
@@ -48,17 +49,20 @@ public sealed class EpilogueTexts(Func<string, string?> piece)
         if (record.LapCount >= 1)
         {
             var band = _lapBands.First(b => record.LapCount >= b.From);
-            text.Append(Piece(band.Key)).Append(Number(record.LapCount)).Append(Piece("epilogue_nightschool_3")).Append(Piece("epilogue_nightschool_4"));
+            text.Append(Piece(band.Key)).Append(Number(record.LapCount)).Append(Piece(record.LapCount == 1 ? "epilogue_nightschool_3_one" : "epilogue_nightschool_3"))
+                .Append(Piece("epilogue_nightschool_4"));
         }
 
         return text.ToString();
     }
 
-    public string SuccessEpilogueTxt(EpilogueRecord record, string name) =>
-        GetCommonTxt(record) + Piece("epilogue_confession_start_0") + name + Piece("epilogue_confession_start_1") + name + Piece("epilogue_confession_success");
+    // Her last scene is told as it went for her: who spoke first, and whether anyone did, differs
+    // by heroine and ending, so each has a piece of its own with her name written in as {0}.
+    public string SuccessEpilogueTxt(EpilogueRecord record, string heroineId, string name) =>
+        GetCommonTxt(record) + Confession(heroineId, "success", name);
 
-    public string FailureEpilogueTxt(EpilogueRecord record, string name) =>
-        GetCommonTxt(record) + Piece("epilogue_confession_start_0") + name + Piece("epilogue_confession_start_1") + Piece("epilogue_confession_failure");
+    public string FailureEpilogueTxt(EpilogueRecord record, string heroineId, string name) =>
+        GetCommonTxt(record) + Confession(heroineId, "failure", name);
 
     public string NoticeTitle(string name, bool isSuccess) =>
         name + Piece(isSuccess ? "epilogue_notice_title_success" : "epilogue_notice_title_failure");
@@ -84,6 +88,9 @@ public sealed class EpilogueTexts(Func<string, string?> piece)
 
         return kept;
     }
+
+    private string Confession(string heroineId, string ending, string name) =>
+        Piece("epilogue_confession_" + heroineId + "_" + ending).Replace("{0}", name, StringComparison.Ordinal);
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 

@@ -68,7 +68,8 @@ public sealed class EpilogueSceneTests
         var name = HeroineStatusManager.Instance.GetHeroineInfo(model.heroineId)!.Profile.Name;
 
         var text = model.SuccessEpilogueTxt();
-        Assert.Contains(name + " laughed", text, StringComparison.Ordinal);
+        Assert.Contains(name + " closed the twelfth notebook", text, StringComparison.Ordinal);
+        Assert.DoesNotContain("{0}", text, StringComparison.Ordinal);
         Assert.DoesNotMatch(@"\p{IsHangulSyllables}", text);
     }
 

@@ -43,12 +43,31 @@ public sealed class EpilogueTextsTests
     public void Laps_fall_in_their_bands_and_close_alike(int laps, string opening) =>
         Assert.Equal("[epilogue_start]" + opening + laps + "[epilogue_nightschool_3][epilogue_nightschool_4]", Texts.GetCommonTxt(Record(laps: laps)));
 
-    [Fact]
-    public void The_confession_names_her_twice_on_success_and_once_on_failure()
+    // Each heroine's last scene goes its own way (in two of them she speaks first, in one failure
+    // nobody says it), so the summary is one piece per heroine and ending, with her name in it.
+    [Theory]
+    [InlineData("01", true, "[epilogue_confession_01_success]")]
+    [InlineData("02", false, "[epilogue_confession_02_failure]")]
+    [InlineData("03", true, "[epilogue_confession_03_success]")]
+    [InlineData("03", false, "[epilogue_confession_03_failure]")]
+    public void The_confession_is_told_as_her_own_ending_went(string heroineId, bool success, string expected)
     {
         var record = Record();
-        Assert.Equal("[epilogue_start][epilogue_confession_start_0]Juno[epilogue_confession_start_1]Juno[epilogue_confession_success]", Texts.SuccessEpilogueTxt(record, "Juno"));
-        Assert.Equal("[epilogue_start][epilogue_confession_start_0]Juno[epilogue_confession_start_1][epilogue_confession_failure]", Texts.FailureEpilogueTxt(record, "Juno"));
+        var text = success ? Texts.SuccessEpilogueTxt(record, heroineId, "Otti") : Texts.FailureEpilogueTxt(record, heroineId, "Otti");
+        Assert.Equal("[epilogue_start]" + expected, text);
+        var named = new EpilogueTexts(static key => key.StartsWith("epilogue_confession_", StringComparison.Ordinal) ? "you found {0}; {0} smiled" : "");
+        Assert.Equal("you found Juno; Juno smiled", named.SuccessEpilogueTxt(record, "02", "Juno"));
+    }
+
+    [Theory]
+    [InlineData(1, 1, 1, "[epilogue_command_2_one]", "[epilogue_arbeit_1_one]", "[epilogue_nightschool_3_one]")]
+    [InlineData(2, 2, 2, "[epilogue_command_2]", "[epilogue_arbeit_1]", "[epilogue_nightschool_3]")]
+    public void A_count_of_one_takes_the_singular_piece(int uses, int shifts, int laps, string command, string arbeit, string lap)
+    {
+        var text = Texts.GetCommonTxt(Record(arbeit: shifts, laps: laps, (CommandID.ART, uses)));
+        Assert.Contains(uses + command, text, StringComparison.Ordinal);
+        Assert.Contains(shifts + arbeit, text, StringComparison.Ordinal);
+        Assert.Contains(laps + lap, text, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public sealed class ItemTextTests
     [InlineData("literature", 0, 10, "Your Literature experience ▲ 10 points")]
     [InlineData("literature", 5, 10, "Your Literature experience ▲ 5 ~ ▲ 10 points")]
     [InlineData("condition", -5, 10, "Your Condition ▼ 5 ~ ▲ 10 restored")]
-    [InlineData("stress", -20, -10, "Your Stress ▼ 10 down")]
+    [InlineData("stress", -20, -10, "Your Stress ▼ 10")]
     [InlineData("actingPower", 30, 30, "Your Acting power ▲ 30 restored")]
     [InlineData("feeling", 20, 35, "Her Affection\n ▲ 20 ~ ▲ 35")]
     [InlineData("reinforcingStone", 1, 1, "Reinforcing stone")]

@@ -27,5 +27,14 @@ internal static class ContentChecks
         new DateSeasonCheck(),
         new WeekendOutingCheck(),
         new AlbumIllustCheck(),
+
+        // The story's own rules: the hour of a date, the bible's animals and money, joined counts,
+        // the place of her favourite answer, and who is on the stage.
+        new DateHourCheck(),
+        new AnimalPronounCheck(),
+        new CurrencyCheck(),
+        new CountPluralCheck(),
+        new FavouritePlaceCheck(),
+        new OnStageCheck(),
     ];
 }

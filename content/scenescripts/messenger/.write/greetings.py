@@ -73,7 +73,7 @@ HER = {
                    'Morning! Gloomy out. Eat a big breakfast. That fixes it.'],
         'weekend': ['Morning! Day off! Already did my reps. And baked. Don\'t ask what.', 'MORNING. Boys woke me at six. I\'m up. I\'m awake. I\'m fine.',
                     'Morning! Weekend! I\'m making a huge lunch. Like, HUGE.'],
-        'late': ['Oops, just saw this! Morning! Also, evening. Both!', 'Sorry, was at the dojo all day. GOOD MORNING. Late, but loud.',
+        'late': ['Oops, just saw this! Morning! Also, evening. Both!', 'Sorry, was at the dojang all day. GOOD MORNING. Late, but loud.',
                  'Ha, this morning feels like a week ago. Morning anyway!'],
         'evening': ['Night! Sleep properly, that\'s an order.', 'Night night! Stretching, then bed. Don\'t stay up.',
                     'Good night! Tomorrow we train. Well, I train. You watch.', 'Night! The boys are finally asleep. Victory.'],

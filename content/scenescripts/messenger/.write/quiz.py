@@ -35,7 +35,7 @@ QUIZ = {
     ],
     '02': [
         ('POP QUIZ! What belt am I in taekwondo?', ['Yellow', 'Black', 'Red'], 1),
-        ('How many little brothers do I have?', ['One', 'Two', 'Three'], 1),
+        ('How many little brothers do I have?', ['One', 'Two', 'Three'], 2),
         ('What do my brothers call me?', ['Boss', 'Captain', 'Sis'], 0),
         ('What\'s my favourite thing to bake?', ['Cookies', 'Bread', 'Pie'], 0),
         ('Which animal can I never walk past?', ['Dogs', 'Cats', 'Pigeons'], 1),

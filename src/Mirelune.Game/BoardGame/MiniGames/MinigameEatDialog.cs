@@ -31,8 +31,8 @@ public sealed record MinigameEatDialogInfo : DialogInfo
 }
 
 /// <summary>
-/// Feeding the heroine spoon by spoon: tap while the marker is in the zone, twice the points in its
-/// centre; every hit speeds the marker and moves the zone, and the first miss ends the meal.
+/// A snack shared with the heroine, a bite each in turn: tap while the marker is in the zone, twice the
+/// points in its centre; every hit speeds the marker and moves the zone, and the first miss ends the snack.
 /// </summary>
 public sealed class MinigameEatDialog : MinigameDialog
 {

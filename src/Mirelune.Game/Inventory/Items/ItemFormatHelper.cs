@@ -77,7 +77,8 @@ public static partial class ItemFormatHelper
             ParameterID.FEELING => H("heroine") + "\n" + Range(e, " ▲ ", " ▼ "),
             _ when _subjects.Contains(target) => H("hero") + GetString("exp") + GetString("kojosa_9") + Range(e, " ▲ ", " ▼ ") + GetString("kojosa_10") + Sp + GetString("kodongsa_1"),
             ParameterID.ACTING_POWER => H("hero") + GetString("kojosa_3") + Sp + " ▲ " + b + GetString("kojosa_10") + Sp + GetString("recovery") + GetString("kodongsa_0"),
-            ParameterID.STRESS => H("hero") + GetString("kojosa_9") + Sp + " ▼ " + b + GetString("kojosa_10") + Sp + GetString("common_down") + GetString("kodongsa_0"),
+            // The ▼ already says down: a "down" after the number would say it twice.
+            ParameterID.STRESS => H("hero") + GetString("kojosa_9") + Sp + " ▼ " + b + GetString("kojosa_10"),
             ParameterID.CONDITION => H("hero") + Range(e, " ▲ ", " ▼ ") + GetString("kojosa_9") + Sp + GetString("recovery") + GetString("kodongsa_0"),
             "reinforcingStone" or "adjuvant" or "resetGame" => t,
             _ => H("hero"),

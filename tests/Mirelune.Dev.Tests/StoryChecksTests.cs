@@ -1,0 +1,188 @@
+using Mirelune.Dev.Commands;
+using Mirelune.Dev.Content;
+using Mirelune.Dev.Content.Checks;
+using Mirelune.Engine.Assets;
+
+namespace Mirelune.Dev.Tests;
+
+/// <summary>The checks of the story's own rules, each on a small repository written for it.</summary>
+public sealed class StoryChecksTests : IDisposable
+{
+    private readonly string _root = Directory.CreateTempSubdirectory("mirelune-story-").FullName;
+
+    public void Dispose() => Directory.Delete(_root, recursive: true);
+
+    // Spring's butterfly-house date of Rosalind plays at eleven: dusk and a quarter past two are wrong
+    // there, "afternoon", a sign's opening time and the house lights after a show are not.
+    [Fact]
+    public void A_date_is_written_for_the_late_morning_it_plays_in()
+    {
+        Write("content/eventscripts/e01/date/e010101001.txt", string.Join('\n',
+            "# A date at dusk, in the comment only.",
+            "label start:",
+            "\t\"The butterfly house at dusk.\"",
+            "\tros \"It is, to be precise, a quarter past two.\"",
+            "\t\"A sign: OPEN TILL 5 PM. The house lights come on. A long afternoon.\"",
+            "\tros \"It is half past eleven. Good.\"",
+            "\treturn 3"));
+
+        var (code, lines) = Check([new DateHourCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/eventscripts/e01/date/e010101001.txt:3: error: sets the date at \"dusk\", but a date's spots play in the late morning, at 11:00; write it for the day",
+            "content/eventscripts/e01/date/e010101001.txt:4: error: says the time is \"It is, to be precise, a quarter past two\", but a date's spots play at 11:00",
+        ], Errors(lines));
+    }
+
+    [Theory]
+    [InlineData("two", null, 14)]
+    [InlineData("eleven", null, 11)]
+    [InlineData("7", "am", 7)]
+    [InlineData("12", "pm", 12)]
+    [InlineData("noon", null, null)]
+    public void A_said_hour_is_read_as_the_day_would_have_it(string hour, string? meridiem, int? expected) =>
+        Assert.Equal(expected, DateHourCheck.HourOf(hour, meridiem));
+
+    // Otti's rabbit is she; her father, a line later, is he; another heroine's rag-doll rabbit is nobody's concern.
+    [Fact]
+    public void The_moon_rabbit_is_she_and_other_people_keep_their_own_pronouns()
+    {
+        Write("content/eventscripts/e03/e03070004.txt", string.Join('\n',
+            "label start:",
+            "\t\"The last frame: the rabbit in the air.\"",
+            "\totti \"He's been there since January.\"",
+            "\t\"Her dad waves. He starts to get up.\"",
+            "\t\"The rabbit waits. She always waits.\"",
+            "\treturn"));
+        Write("content/eventscripts/e02/e02070006.txt", "label start:\n\tjuno \"I sewed the rabbit back together and he cried.\"\n\treturn\n");
+
+        var (code, lines) = Check([new AnimalPronounCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(["content/eventscripts/e03/e03070004.txt:3: error: calls the moon-rabbit \"He\"; the story bible makes the moon-rabbit a she"], Errors(lines));
+    }
+
+    [Fact]
+    public void Money_is_counted_in_mire_everywhere_the_player_reads()
+    {
+        Write("content/eventscripts/e01/e010300302.txt", "# eleven pence, in a comment\nlabel start:\n\tros \"One is eleven pence more.\"\n\tjuno \"Who won? I won.\"\n\treturn\n");
+        Write("content/scenescripts/lunchtime/vendingmachine.xml", "<scenario>\n<key id=\"a\">\n<script action=\"message\" message=\"That machine owes me 40 Mire.\"/>\n<script action=\"message\" message=\"It owes me £2.\"/>\n</key>\n</scenario>");
+
+        var (code, lines) = Check([new CurrencyCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/eventscripts/e01/e010300302.txt:3: error: counts money in \"pence\"; the town's money is the Mire",
+            "content/scenescripts/lunchtime/vendingmachine.xml:4: error: counts money in \"£2\"; the town's money is the Mire",
+        ], Errors(lines));
+    }
+
+    [Fact]
+    public void A_piece_after_a_count_has_a_singular_sibling()
+    {
+        Write("content/resources/common/stringtable/strings.xml", string.Join('\n',
+            "<string>",
+            "<item id=\"shifts\" value=\" shifts at the café.\"/>",
+            "<item id=\"laps\" value=\" times round.\"/>",
+            "<item id=\"laps_one\" value=\" time round.\"/>",
+            "<item id=\"title\" value=\"Times of day\"/>",
+            "</string>"));
+
+        var (code, lines) = Check([new CountPluralCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(["content/resources/common/stringtable/strings.xml:2: error: follows a count with \"shifts\", which reads wrongly after 1; add \"shifts_one\" for a count of one"], Errors(lines));
+    }
+
+    // A favourite reached through a jump counts like one returned in the branch; a menu with two
+    // choices of the best result has no favourite.
+    [Fact]
+    public void The_favourite_answers_place_is_read_through_jumps_and_ties_have_none()
+    {
+        string[] script =
+        [
+            "label start:",
+            "\tmenu:",
+            "\t\t\"Watch\":",
+            "\t\t\treturn 1",
+            "\t\t\"Dance\":",
+            "\t\t\tjump dance",
+            "\t\t\"Clap\":",
+            "\t\t\treturn 2",
+            "\tmenu:",
+            "\t\t\"A\":",
+            "\t\t\treturn 3",
+            "\t\t\"B\":",
+            "\t\t\treturn 3",
+            "label dance:",
+            "\t\"You dance.\"",
+            "\treturn 3",
+        ];
+
+        Assert.Equal([1], FavouritePlaceCheck.FavouritePlaces(script));
+    }
+
+    [Fact]
+    public void A_heroine_whose_favourite_is_mostly_first_fails_and_one_with_it_spread_passes()
+    {
+        const string First = "label start:\n\tmenu:\n\t\t\"Best\":\n\t\t\treturn 3\n\t\t\"Fair\":\n\t\t\treturn 2\n";
+        const string Second = "label start:\n\tmenu:\n\t\t\"Fair\":\n\t\t\treturn 2\n\t\t\"Best\":\n\t\t\treturn 3\n";
+        Write("content/eventscripts/e02/date/e020101401.txt", First);
+        Write("content/eventscripts/e02/date/e020101402.txt", First);
+        Write("content/eventscripts/e02/date/e020101403.txt", Second);
+        Write("content/eventscripts/e03/date/e030101001.txt", First);
+        Write("content/eventscripts/e03/date/e030101002.txt", Second);
+
+        var (code, lines) = Check([new FavouritePlaceCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(["content/eventscripts/e02/date: error: her favourite answer is choice 1 in 2 of heroine 02's 3 date menus; vary its place so that a choice shows character, not position"], Errors(lines));
+    }
+
+    [Fact]
+    public void A_heroine_who_speaks_or_acts_is_on_the_stage_unless_she_is_a_voice()
+    {
+        string[] script =
+        [
+            "define juno = Character(\"Juno\", characterId=\"HEROINE_B\")",
+            "define voice = Character(\"A voice\", characterId=\"HEROINE_A\")",
+            "define juno_model = Puppet(HEROINE_B)",
+            "define cake = ILLUST(HEROINE_B, 204)",
+            "label start:",
+            "\t\"Juno looks round.\"",
+            "\tvoice \"You're going to be late.\"",
+            "\tshow juno_model",
+            "\tjuno \"Hi!\"",
+            "\tshow cake",
+            "\thide juno_model",
+            "\tjuno \"Cake!\"",
+            "\tscene hall",
+            "\tjuno \"Gone.\"",
+            "\t\"Juno's cake is gone too.\"",
+        ];
+
+        Assert.Equal([(6, "HEROINE_B"), (14, "HEROINE_B")], OnStageCheck.Offstage(script));
+    }
+
+    private static string[] Errors(string[] lines) => [.. lines.Where(static l => l.Contains(": error: ", StringComparison.Ordinal))];
+
+    private (int Code, string[] Lines) Check(IReadOnlyList<IContentCheck> checks)
+    {
+        var bundles = Path.Combine(_root, "out", "bundles");
+        Directory.CreateDirectory(bundles);
+        File.WriteAllText(Path.Combine(bundles, BundleManifest.FileName), new BundleManifest(BundleManifest.CurrentVersion, []).ToJson());
+        var output = new StringWriter();
+        var code = CheckContentCommand.Run(_root, bundles, checks, output);
+        return (code, output.ToString().TrimEnd().Split('\n').Select(static l => l.TrimEnd('\r')).ToArray());
+    }
+
+    private void Write(string relative, string text)
+    {
+        var path = Path.Combine(_root, relative);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, text);
+    }
+}

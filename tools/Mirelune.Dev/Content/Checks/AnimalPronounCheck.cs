@@ -1,0 +1,78 @@
+using System.Text.RegularExpressions;
+
+namespace Mirelune.Dev.Content.Checks;
+
+/// <summary>
+/// The moon-rabbit of Otti's film is a she, as the story bible says, and nothing else in her scenes can
+/// be the "he" of a line about it: the player is never gendered. A line that names the rabbit is read
+/// with the two lines after it, as far as the next line that brings in anyone else, since "She jumps"
+/// usually follows "the rabbit" a line later. In Otti's own scripts "the rabbit" is hers; elsewhere
+/// only "the moon-rabbit" is. Another rabbit (a plush, a capsule toy, the comic strip's bad rabbit) is
+/// "a rabbit" or "your rabbit". The he-animals (the General, Admiral, Mayor, Biscuit) are left to the
+/// reader: beside a heroine, a "she" is nearly always her.
+/// </summary>
+internal sealed partial class AnimalPronounCheck : IContentCheck
+{
+    private const int Reach = 2;
+
+    private const string Rabbit = "the moon-rabbit";
+
+    public string Name => "animal pronouns";
+
+    public string Run(ContentContext context, ContentReport report)
+    {
+        var scripts = 0;
+        foreach (var file in StoryLines.EventScripts(context))
+        {
+            scripts++;
+            var lines = StoryLines.Quoted(context, file).ToList();
+            var names = context.Relative(file).Contains("/e03/", StringComparison.Ordinal) ? OttisRabbit() : MoonRabbit();
+            foreach (var hit in Find(lines, names, HePronouns()))
+            {
+                report.Error($"{hit.File}:{hit.Line}", $"calls {Rabbit} \"{HePronouns().Match(hit.Text).Value}\"; the story bible makes {Rabbit} a she");
+            }
+        }
+
+        return $"{scripts} event scripts";
+    }
+
+    /// <summary>The lines, among those naming the animal and the few after it, that give it the wrong pronoun.</summary>
+    internal static IEnumerable<StoryLine> Find(IReadOnlyList<StoryLine> lines, Regex names, Regex wrong)
+    {
+        var reported = new HashSet<int>();
+        for (var i = 0; i < lines.Count; i++)
+        {
+            if (names.Match(lines[i].Text) is not { Success: true } named)
+            {
+                continue;
+            }
+
+            // On the naming line only what follows the name can refer to it.
+            if (wrong.IsMatch(lines[i].Text[named.Index..]) && reported.Add(i))
+            {
+                yield return lines[i];
+            }
+
+            for (var j = i + 1; j < lines.Count && j <= i + Reach && lines[j].Line - lines[i].Line <= Reach + 2 && !OtherPerson().IsMatch(lines[j].Text); j++)
+            {
+                if (wrong.IsMatch(lines[j].Text) && reported.Add(j))
+                {
+                    yield return lines[j];
+                }
+            }
+        }
+    }
+
+    [GeneratedRegex(@"\b(the|her|my) (moon-)?rabbit\b|\bmoon-rabbit\b", RegexOptions.IgnoreCase)]
+    private static partial Regex OttisRabbit();
+
+    [GeneratedRegex(@"\bmoon-rabbit\b", RegexOptions.IgnoreCase)]
+    private static partial Regex MoonRabbit();
+
+    [GeneratedRegex(@"\b(he|him|his|himself|he's|he'd|he'll)\b", RegexOptions.IgnoreCase)]
+    private static partial Regex HePronouns();
+
+    // A line that brings in somebody else hands the pronouns over to them.
+    [GeneratedRegex(@"\b(dad|father|mother|mum|brother|sister|man|woman|boy|girl|keeper|Mr|Mrs|Ms|Quint|Dilys|Teddy|Juno|Rosalind|Otti|Sol|Beatrix|penguin|tortoise|cat|panda|Biscuit|Mayor|General|Admiral|Nutmeg)\b")]
+    private static partial Regex OtherPerson();
+}

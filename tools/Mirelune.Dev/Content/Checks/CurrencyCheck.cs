@@ -1,0 +1,30 @@
+using System.Text.RegularExpressions;
+
+namespace Mirelune.Dev.Content.Checks;
+
+/// <summary>
+/// Mirelune's money is the Mire: a price, a coin or a debt in another country's money (pence, pounds,
+/// dollars and the like) breaks the town. Everything the player reads is looked at.
+/// </summary>
+internal sealed partial class CurrencyCheck : IContentCheck
+{
+    public string Name => "currency";
+
+    public string Run(ContentContext context, ContentReport report)
+    {
+        var lines = 0;
+        foreach (var line in StoryLines.All(context))
+        {
+            lines++;
+            if (ForeignMoney().Match(line.Text) is { Success: true } money)
+            {
+                report.Error($"{line.File}:{line.Line}", $"counts money in \"{money.Value}\"; the town's money is the Mire");
+            }
+        }
+
+        return $"{lines} lines";
+    }
+
+    [GeneratedRegex(@"\b(pence|penny|pennies|ha'penny|quid|shillings?|(\d+|one|two|ten|fifty|a hundred) (pounds|dollars|cents|euros)|cents|euros?)\b|[£$€¥]\s?\d", RegexOptions.IgnoreCase)]
+    private static partial Regex ForeignMoney();
+}

@@ -1,0 +1,70 @@
+using System.Text.RegularExpressions;
+
+namespace Mirelune.Dev.Content.Checks;
+
+/// <summary>
+/// A date's spot scenes play between the meeting at eleven and the talk at five, while the clock
+/// still says eleven and the picture shows the day. So a spot's words may not set it at dusk, in the
+/// evening or at closing time, and a time that somebody reads off a clock ("it is a quarter past
+/// two") must be one the game can be at then. The house lights of a show coming up are no hour.
+/// Only what the player reads is looked at.
+/// </summary>
+internal sealed partial class DateHourCheck : IContentCheck
+{
+    /// <summary>The hours a spot can play in: from the meeting's clock to the talk's.</summary>
+    public const int FirstHour = 11;
+
+    public const int LastHour = 12;
+
+    private static readonly string[] _hourNames = ["twelve", "one", "two", "three", "four", "five", "six", "seven", "eight", "nine", "ten", "eleven", "twelve"];
+
+    public string Name => "date hours";
+
+    public string Run(ContentContext context, ContentReport report)
+    {
+        var scripts = 0;
+        foreach (var (file, _) in StoryLines.DateScripts(context))
+        {
+            scripts++;
+            foreach (var line in StoryLines.Quoted(context, file))
+            {
+                if (LateWords().Match(line.Text) is { Success: true } late)
+                {
+                    report.Error($"{line.File}:{line.Line}", $"sets the date at \"{late.Value}\", but a date's spots play in the late morning, at {FirstHour}:00; write it for the day");
+                }
+
+                if (ClockTime().Match(line.Text) is { Success: true } said && HourOf(said.Groups["hour"].Value, said.Groups["pm"].Success ? "pm" : said.Groups["am"].Success ? "am" : null) is { } hour
+                    && hour is < FirstHour or > LastHour)
+                {
+                    report.Error($"{line.File}:{line.Line}", $"says the time is \"{said.Value}\", but a date's spots play at {FirstHour}:00");
+                }
+            }
+        }
+
+        return $"{scripts} date scripts";
+    }
+
+    /// <summary>The hour of a clock time as said; without "am" or "pm", one to seven are read as the afternoon.</summary>
+    internal static int? HourOf(string hour, string? meridiem)
+    {
+        var n = int.TryParse(hour, out var digits) ? digits : Array.IndexOf(_hourNames, hour.ToLowerInvariant());
+        if (n is < 0 or > 12)
+        {
+            return null;
+        }
+
+        return meridiem switch
+        {
+            "am" => n % 12,
+            "pm" => (n % 12) + 12,
+            _ => n < 8 ? n + 12 : n,
+        };
+    }
+
+    [GeneratedRegex(@"\b(dusk|sunset|sundown|twilight|nightfall|closing time|after dark|(this|summer|autumn|spring|winter|windy|warm|cold|an?) evening|evening (light|sun|show|dance|crowd)|all evening|(pier|park|street|harbour|Promenade) (lights|lamps) (are |have )?(just )?(coming|come|came) on|lamps? (are|is|have|has)? ?(just )?(coming|come|came) on|lighthouse (has |is )?(just )?(coming|come|comes|came) on|sun (is )?(going|goes|went) down|with the evening|after the last show|before he locks up)\b", RegexOptions.IgnoreCase)]
+    private static partial Regex LateWords();
+
+    // Only a time somebody says it is: a sign's opening hours or a show "at four" may be later.
+    [GeneratedRegex(@"\b(it is|it's|it is, to be precise,|it is now|it's now) (a )?((quarter|half|ten|twenty|five) (past|to) (?<hour>one|two|three|four|five|six|seven|eight|nine|ten|eleven|twelve)\b|(?<hour>one|two|three|four|five|six|seven|eight|nine|ten|eleven|twelve) o.clock\b|(?<hour>\d{1,2})(:\d\d)? ?((?<pm>pm|p\.m\.)|(?<am>am|a\.m\.))|(?<hour>\d{1,2}):\d\d\b)", RegexOptions.IgnoreCase)]
+    private static partial Regex ClockTime();
+}

@@ -1,0 +1,96 @@
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+using Mirelune.Game.Events.Registry;
+
+namespace Mirelune.Dev.Content.Checks;
+
+/// <summary>A line the player reads, with the place it was written.</summary>
+internal sealed record StoryLine(string File, int Line, string Text);
+
+/// <summary>
+/// The words the player reads, wherever they are written: the quoted lines and choices of the event
+/// scripts (comments left out), the messages and menu choices of the scenario files, and the values of
+/// the text table. The story checks read these and nothing else.
+/// </summary>
+internal static partial class StoryLines
+{
+    public static IEnumerable<string> EventScripts(ContentContext context)
+    {
+        var root = Path.Combine(context.ContentFolder, "eventscripts");
+        return Directory.Exists(root)
+            ? Directory.EnumerateFiles(root, "*.txt", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
+            : [];
+    }
+
+    /// <summary>The date scripts the game can play, each with the heroine whose date it is.</summary>
+    public static IEnumerable<(string File, string Heroine)> DateScripts(ContentContext context) =>
+        EventRegistrationTable.Build().Where(static r => r.IsDate && r.HasScript)
+            .Select(r => (File: Path.Combine(context.ContentFolder, "eventscripts", r.FilePath![Game.Events.Registry.EventScripts.ROOT.Length..]), Heroine: r.Target))
+            .Where(static d => File.Exists(d.File))
+            .DistinctBy(static d => d.File)
+            .OrderBy(static d => d.File, StringComparer.Ordinal);
+
+    /// <summary>The quoted texts of one script's lines, with their line numbers; comments are skipped.</summary>
+    public static IEnumerable<StoryLine> Quoted(ContentContext context, string file)
+    {
+        var lines = File.ReadAllLines(file);
+        for (var i = 0; i < lines.Length; i++)
+        {
+            if (lines[i].TrimStart().StartsWith('#') || lines[i].TrimStart().StartsWith("define ", StringComparison.Ordinal))
+            {
+                continue;
+            }
+
+            foreach (Match quoted in QuotedText().Matches(lines[i]))
+            {
+                yield return new StoryLine(context.Relative(file), i + 1, quoted.Groups[1].Value);
+            }
+        }
+    }
+
+    /// <summary>Every text the player reads in the scripts, the scenario files and the text table.</summary>
+    public static IEnumerable<StoryLine> All(ContentContext context)
+    {
+        foreach (var file in EventScripts(context))
+        {
+            foreach (var line in Quoted(context, file))
+            {
+                yield return line;
+            }
+        }
+
+        foreach (var line in Scenario(context))
+        {
+            yield return line;
+        }
+    }
+
+    /// <summary>The texts of the scenario files and the text table, as attribute values with their lines.</summary>
+    public static IEnumerable<StoryLine> Scenario(ContentContext context)
+    {
+        var roots = new[] { "scenescripts", "resources" }.Select(r => Path.Combine(context.ContentFolder, r)).Where(Directory.Exists);
+        foreach (var file in roots.SelectMany(static r => Directory.EnumerateFiles(r, "*.xml", SearchOption.AllDirectories)).Order(StringComparer.Ordinal))
+        {
+            XDocument document;
+            try
+            {
+                document = XDocument.Load(file, LoadOptions.SetLineInfo);
+            }
+            catch (System.Xml.XmlException)
+            {
+                continue; // the scenario check reports a file that does not read
+            }
+
+            foreach (var attribute in document.Descendants().SelectMany(static e => e.Attributes()))
+            {
+                if (attribute.Name.LocalName is "message" or "value" || attribute.Name.LocalName.StartsWith("selectText", StringComparison.Ordinal))
+                {
+                    yield return new StoryLine(context.Relative(file), ((System.Xml.IXmlLineInfo)attribute).LineNumber, attribute.Value);
+                }
+            }
+        }
+    }
+
+    [GeneratedRegex("\"([^\"]*)\"")]
+    private static partial Regex QuotedText();
+}
