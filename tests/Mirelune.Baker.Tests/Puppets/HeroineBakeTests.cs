@@ -82,7 +82,8 @@ public sealed class HeroineBakeTests : IClassFixture<HeroineBakeTests.Baked>
         Assert.Equal("Face", puppet.HitTest(new Vector2(0, -650)));
         Assert.Equal("Head", puppet.HitTest(new Vector2(0, -830)));
         var hand = Array.FindIndex(rig.Parts, p => p.Name == "hand_r");
-        Assert.Equal("Hand_r", puppet.HitTest(Vector2.Transform(new Vector2(-114, -170), puppet.Pose.World[hand])));
+        // The outer edge of her right hand: at rest her hands may meet, and the other one lies over the inner edge.
+        Assert.Equal("Hand_r", puppet.HitTest(Vector2.Transform(new Vector2(-132, -140), puppet.Pose.World[hand])));
         Assert.Null(puppet.HitTest(new Vector2(0, -400)));
         Assert.Null(puppet.HitTest(new Vector2(0, 100)));
     }
