@@ -82,7 +82,8 @@ public sealed class HeroineBakeTests : IClassFixture<HeroineBakeTests.Baked>
         Assert.Equal("Face", puppet.HitTest(new Vector2(0, -650)));
         Assert.Equal("Head", puppet.HitTest(new Vector2(0, -830)));
         var hand = Array.FindIndex(rig.Parts, p => p.Name == "hand_r");
-        Assert.Equal("Hand_r", puppet.HitTest(Vector2.Transform(new Vector2(-114, -170), puppet.Pose.World[hand])));
+        // The outer edge of her right hand: at rest her hands may meet, and the other one lies over the inner edge.
+        Assert.Equal("Hand_r", puppet.HitTest(Vector2.Transform(new Vector2(-132, -140), puppet.Pose.World[hand])));
         Assert.Null(puppet.HitTest(new Vector2(0, -400)));
         Assert.Null(puppet.HitTest(new Vector2(0, 100)));
     }
@@ -113,6 +114,92 @@ public sealed class HeroineBakeTests : IClassFixture<HeroineBakeTests.Baked>
         }
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Theory]
+    [MemberData(nameof(Models))]
+    public void No_motion_leaves_her_arms_hanging_straight(string model)
+    {
+        var rig = _baked.Rigs[model];
+        var straight = new List<string>();
+        foreach (var clip in rig.Motions)
+        {
+            using var puppet = new Puppet(rig, new GameRandom(3));
+            puppet.PlayMotion(clip.Group, IndexInGroup(rig, clip), MotionPriority.Force);
+            var played = 0f;
+            foreach (var moment in (ReadOnlySpan<float>)[0.2f, 0.5f, 0.8f])
+            {
+                for (; played < moment * clip.Duration; played += 1f / 60f)
+                {
+                    puppet.Update(1f / 60f);
+                }
+
+                foreach (var side in (ReadOnlySpan<string>)["r", "l"])
+                {
+                    var bend = ElbowBend(rig, puppet.Pose, side);
+                    if (bend < 15f)
+                    {
+                        straight.Add($"{clip.Name} at {moment:0.0}: {side} elbow bent {bend:0} degrees");
+                    }
+                }
+            }
+        }
+
+        Assert.Empty(straight);
+    }
+
+    [Theory]
+    [MemberData(nameof(Models))]
+    public void Her_feet_stay_where_they_stand_while_she_shifts_her_weight(string model)
+    {
+        var rig = _baked.Rigs[model];
+        using var puppet = new Puppet(rig, new GameRandom(3));
+        puppet.Update(1f / 60f);
+        var legs = new[] { Part(rig, "leg_r"), Part(rig, "leg_l") };
+        var rest = legs.Select(leg => Foot(puppet.Pose, leg)).ToArray();
+
+        // From her weight on one leg to her weight on the other, the hips travel and the feet do not.
+        var hips = new List<float>();
+        foreach (var weight in (ReadOnlySpan<float>)[-1f, 0f, 1f])
+        {
+            puppet.SetParameter("PARAM_HIP", weight);
+            puppet.Update(1f / 60f);
+            for (var i = 0; i < legs.Length; i++)
+            {
+                Assert.InRange(Foot(puppet.Pose, legs[i]).X - rest[i].X, -2f, 2f);
+            }
+
+            hips.Add(Vector2.Transform(new Vector2(0, 180), puppet.Pose.World[Part(rig, "body")]).X);
+        }
+
+        Assert.True(hips[2] - hips[0] > 30f, $"her hips travel {hips[2] - hips[0]:0} pixels from one leg to the other");
+    }
+
+    private static int IndexInGroup(PuppetRig rig, PuppetMotion clip) =>
+        rig.MotionGroup(clip.Group).ToList().FindIndex(c => c.Name == clip.Name);
+
+    private static int Part(PuppetRig rig, string name) => Array.FindIndex(rig.Parts, p => p.Name == name);
+
+    // How far the forearm turns from the line of the upper arm, in degrees.
+    private static float ElbowBend(PuppetRig rig, PuppetPose pose, string side)
+    {
+        Matrix3x2.Invert(pose.World[Part(rig, "arm_upper_" + side)], out var upperInverse);
+        var forearm = pose.World[Part(rig, "arm_lower_" + side)] * upperInverse;
+        return MathF.Abs(MathF.Atan2(forearm.M12, forearm.M11) * (180f / MathF.PI));
+    }
+
+    // The middle of the last row of the leg's mesh (rows run top to bottom): where the foot meets the ground.
+    private static Vector2 Foot(PuppetPose pose, int leg)
+    {
+        var skin = pose.Skins[leg]!;
+        var row = pose.Vertices[leg].AsSpan(^(skin.Columns + 1)..);
+        var sum = Vector2.Zero;
+        foreach (var v in row)
+        {
+            sum += new Vector2(v.X, v.Y);
+        }
+
+        return sum / row.Length;
     }
 
     [Fact]

@@ -7,15 +7,38 @@ internal static class AtlasPacker
 {
     private const int Gap = 2;
 
+    // Shelf packing leaves a different amount of air at each width, so a few widths around the
+    // square are tried and the smallest page is kept: a heroine wears her pages in memory whole.
+    private const int WidthsTried = 48;
+
     /// <summary>Places every picture and returns the atlas size; the places come back by key.</summary>
     public static SKSizeI Pack(IReadOnlyDictionary<string, SKSizeI> sizes, out Dictionary<string, SKPointI> places)
     {
+        var order = sizes.OrderByDescending(kv => kv.Value.Height).ThenBy(kv => kv.Key, StringComparer.Ordinal).ToArray();
         var area = sizes.Values.Sum(s => (long)(s.Width + Gap) * (s.Height + Gap));
         var widest = sizes.Values.Select(s => s.Width + Gap).DefaultIfEmpty(1).Max();
-        var width = Math.Max(widest, (int)Math.Ceiling(Math.Sqrt(area * 1.15)));
+        var square = Math.Sqrt(area);
+        var best = SKSizeI.Empty;
+        var bestWidth = widest;
+        for (var i = 0; i < WidthsTried; i++)
+        {
+            var width = Math.Max(widest, (int)Math.Ceiling(square * (1.0 + (i * 0.01))));
+            var size = Shelve(order, width, null);
+            if (best.IsEmpty || (long)size.Width * size.Height < (long)best.Width * best.Height)
+            {
+                best = size;
+                bestWidth = width;
+            }
+        }
+
         places = new Dictionary<string, SKPointI>(StringComparer.Ordinal);
+        return Shelve(order, bestWidth, places);
+    }
+
+    private static SKSizeI Shelve(KeyValuePair<string, SKSizeI>[] order, int width, Dictionary<string, SKPointI>? places)
+    {
         int x = 0, y = 0, shelf = 0;
-        foreach (var (key, size) in sizes.OrderByDescending(kv => kv.Value.Height).ThenBy(kv => kv.Key, StringComparer.Ordinal))
+        foreach (var (key, size) in order)
         {
             if (x + size.Width > width)
             {
@@ -24,7 +47,7 @@ internal static class AtlasPacker
                 shelf = 0;
             }
 
-            places[key] = new SKPointI(x, y);
+            places?.Add(key, new SKPointI(x, y));
             x += size.Width + Gap;
             shelf = Math.Max(shelf, size.Height);
         }

@@ -9,7 +9,9 @@ import math, os
 
 INK = "#4A3F55"
 OUT = os.path.join(os.path.dirname(os.path.abspath(__file__)), "..")
-HEROINES = {"01": ("#F17F8F", "#C9566B", "#6B4A3A", "#4A3028"), "02": ("#7C6FBC", "#5A4E98", "#2E2A44", "#1E1B30"), "03": ("#CE9C76", "#A87652", "#C98A4B", "#9A6434")}
+HEROINES = {"01": ("#F17F8F", "#C9566B", "#A8625F", "#6E3440"), "02": ("#7C6FBC", "#5A4E98", "#36315E", "#1C1834"), "03": ("#CE9C76", "#A87652", "#CC945C", "#7A4A26")}
+# Each token's eyes take her own iris colours, light and deep.
+IRISES = {"01": ("#E58AA0", "#8E2F4A"), "02": ("#A69BE0", "#3A2E7A"), "03": ("#F0B860", "#8A5418")}
 SKIN, SKIN_DK = "#FFE3CF", "#D9A58A"
 
 
@@ -142,9 +144,17 @@ def piece(hid, pose):
     else:
         face = (f'<path d="M-20 -2 L-8 8 M-20 8 L-8 -2 M8 -2 L20 8 M8 8 L20 -2" stroke="{hair_dk}" stroke-width="3" stroke-linecap="round"/>'
                 f'<ellipse cx="0" cy="19" rx="5" ry="4" fill="#B8445A"/>')
-    hair_back = {"01": f'<path d="M-44 -8 Q-50 -62 0 -66 Q50 -62 44 -8 Q50 20 42 34 Q30 40 26 22 L-26 22 Q-30 40 -42 34 Q-50 20 -44 -8 Z" fill="{hair}" stroke="{hair_dk}" stroke-width="3"/>',
-                 "02": f'<path d="M-42 -10 Q-46 -62 0 -64 Q46 -62 42 -10 L44 20 L-44 20 Z" fill="{hair}" stroke="{hair_dk}" stroke-width="3"/><path d="M38 -30 Q70 -34 66 6 Q58 -8 44 -6 Z" fill="{hair}" stroke="{hair_dk}" stroke-width="3"/><circle cx="42" cy="-28" r="6" fill="#F17F8F"/>',
-                 "03": f'<path d="M-42 -10 Q-46 -62 0 -64 Q46 -62 42 -10 L40 16 L-40 16 Z" fill="{hair}" stroke="{hair_dk}" stroke-width="3"/><path d="M-44 -4 Q-62 20 -52 40 Q-44 26 -38 18 Z M44 -4 Q62 20 52 40 Q44 26 38 18 Z" fill="{hair}" stroke="{hair_dk}" stroke-width="3"/>'}[hid]
+    # Her own hair, as on her puppet: Rosalind's long straight fall with a quill pin, Juno's high side
+    # ponytail with the cat clip, Ottilie's jaw-length bob with its stray curl.
+    hair_back = {"01": f'<path d="M-44 -8 Q-50 -62 0 -66 Q50 -62 44 -8 L48 58 Q36 66 28 56 L26 24 L-26 24 L-28 56 Q-36 66 -48 58 Z" fill="{hair}" stroke="{hair_dk}" stroke-width="3" stroke-linejoin="round"/>'
+                        f'<path d="M-40 22 L-42 54 M40 22 L42 54" stroke="{hair_dk}" stroke-width="2" fill="none" opacity="0.5"/>',
+                 "02": f'<path d="M-42 -10 Q-46 -62 0 -64 Q46 -62 42 -10 L44 20 L-44 20 Z" fill="{hair}" stroke="{hair_dk}" stroke-width="3"/>'
+                        f'<path d="M30 -50 Q62 -66 72 -34 Q78 -4 66 30 Q70 0 56 -18 Q48 -30 36 -34 Z" fill="{hair}" stroke="{hair_dk}" stroke-width="3" stroke-linejoin="round"/>',
+                 "03": f'<path d="M-42 -10 Q-46 -62 0 -64 Q46 -62 42 -10 L44 22 Q40 30 32 26 L-32 26 Q-40 30 -44 22 Z" fill="{hair}" stroke="{hair_dk}" stroke-width="3" stroke-linejoin="round"/>'}[hid]
+    hair_front = {"01": '<g transform="translate(26 -44) rotate(30)"><path d="M0 -12 Q6 0 0 12 Q-6 0 0 -12 Z" fill="#FFFFFF" stroke="#9AA6C0" stroke-width="1.8"/><path d="M0 -10 L0 14" stroke="#9AA6C0" stroke-width="1.2"/></g>',
+                  "02": '<g transform="translate(36 -46)"><path d="M-7 -2 L-6 -10 L-2 -5 L2 -5 L6 -10 L7 -2 Q8 6 0 7 Q-8 6 -7 -2 Z" fill="#FFFFFF" stroke="#8E86B8" stroke-width="1.8" stroke-linejoin="round"/><circle cx="-2.5" cy="0" r="1.1" fill="#4A3F55"/><circle cx="2.5" cy="0" r="1.1" fill="#4A3F55"/></g>',
+                  "03": f'<path d="M-2 -56 Q-8 -76 6 -80 Q16 -80 14 -70 Q10 -76 4 -72 Q0 -66 4 -56 Z" fill="{hair}" stroke="{hair_dk}" stroke-width="2.5" stroke-linejoin="round"/>'}[hid]
+    neck = ('<g fill="#B8825A" stroke="#7A4A26" stroke-width="2.5"><path d="M-26 -2 Q0 10 26 -2" fill="none" stroke-width="5"/><ellipse cx="-24" cy="-2" rx="8" ry="10"/><ellipse cx="24" cy="-2" rx="8" ry="10"/></g>') if hid == "03" else ""
     bangs = f'<path d="M-40 -16 Q-36 -56 0 -58 Q36 -56 40 -16 L30 -26 L24 -12 L14 -30 L4 -14 L-6 -32 L-16 -14 L-24 -28 L-32 -12 Z" fill="{hair}" stroke="{hair_dk}" stroke-width="3" stroke-linejoin="round"/>'
     band = f'<path d="M-34 -40 Q0 -60 34 -40" stroke="#FFFFFF" stroke-width="4" fill="none" opacity="0.5"/>'
     body = f"""
@@ -160,10 +170,11 @@ def piece(hid, pose):
       <ellipse cx="0" cy="0" rx="36" ry="34" fill="{SKIN}" stroke="{SKIN_DK}" stroke-width="2.5"/>
       <ellipse cx="-22" cy="14" rx="7" ry="4" fill="#F7A6B8" opacity="0.7"/><ellipse cx="22" cy="14" rx="7" ry="4" fill="#F7A6B8" opacity="0.7"/>
       {face}
-      {bangs}{band}
+      {bangs}{band}{hair_front}
     </g>
+    {neck}
   </g>"""
-    defs = grad("coat", coat, coat_dk) + radial("iris", "#8A6BB8", "#3A2E5C", 0.5, 0.3)
+    defs = grad("coat", coat, coat_dk) + radial("iris", *IRISES[hid], 0.5, 0.3)
     write(f"piece/piece_{hid}_{pose}", 140, 200, body, defs, f"Heroine {hid} as a board token: {pose}.")
 
 
