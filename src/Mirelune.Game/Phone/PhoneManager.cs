@@ -131,6 +131,9 @@ public sealed partial class PhoneManager : IDisposable
         _timers[characterId] = GameHost.Current.Scheduler.After(delay, () => OnTimeOut(message));
     }
 
+    /// <summary>Whether a message from the heroine is scheduled and has not come yet.</summary>
+    public bool IsMessageOnItsWay(string characterId) => _timers.TryGetValue(characterId, out var timer) && !timer.IsFinished;
+
     /// <summary>The heroine's answer to how a date went wrong: action 9, 10 or 11; other actions send nothing.</summary>
     public void SetMessageByActionType(int action, string heroineId, int duration)
     {

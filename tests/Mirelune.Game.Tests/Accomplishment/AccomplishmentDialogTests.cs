@@ -41,10 +41,15 @@ public sealed class AccomplishmentDialogTests
 
     [Theory]
     [InlineData("Go out with Rosalind {0} times", "Go out with Rosalind once", "Go out with Rosalind 5 times")]
-    [InlineData("Win {0} rounds of {Snap}", "Win 1 rounds of {Snap}", "Win 5 rounds of {Snap}")]
-    [InlineData("Collect {0} stars :} or {{", "Collect 1 stars :} or {{", "Collect 5 stars :} or {{")]
+    [InlineData("Win {0} rounds of {Snap}", "Win 1 round of {Snap}", "Win 5 rounds of {Snap}")]
+    [InlineData("Collect {0} stars :} or {{", "Collect 1 star :} or {{", "Collect 5 stars :} or {{")]
+    [InlineData("Suggest {0} dates", "Suggest 1 date", "Suggest 5 dates")]
+    [InlineData("Collect {0} weekly mission rewards", "Collect 1 weekly mission reward", "Collect 5 weekly mission rewards")]
+    [InlineData("Pick up {0} drop boxes on the board", "Pick up 1 drop box on the board", "Pick up 5 drop boxes on the board")]
+    [InlineData("Walk {0} miles with Juno", "Walk 1 mile with Juno", "Walk 5 miles with Juno")]
+    [InlineData("Pass {0} of the class tests", "Pass 1 of the class tests", "Pass 5 of the class tests")]
     [InlineData("Just {1} or { or {0:n0}", "Just {1} or { or {0:n0}", "Just {1} or { or {0:n0}")]
-    public void The_goal_fills_only_its_place_and_a_goal_of_one_is_written_once(string description, string one, string five)
+    public void The_goal_fills_only_its_place_and_a_goal_of_one_reads_in_the_singular(string description, string one, string five)
     {
         using var game = new InventoryGame();
         var item = new AccomplishmentData.ITEM_INFO(0, "Off the timetable", description, [new(1, 700, 1000, 1, 0), new(5, 700, 1000, 1, 0)]);

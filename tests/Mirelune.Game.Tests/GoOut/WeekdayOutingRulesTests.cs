@@ -96,6 +96,6 @@ public sealed class WeekdayOutingRulesTests
         var item = new ItemInfo { itemId = 228, name = "Bookmark", type = type, effectInfo = target is null ? [] : [new EffectInfo(target, min, max), new EffectInfo("art", 1, 1)] };
 
         Assert.Equal(text, CmdShowItemResultDialog.GetItemText(item));
-        Assert.EndsWith(type == 2 ? "picked up!" : "received as a present!", CmdShowItemResultDialog.GetMessageText(item));
+        Assert.Equal(type == 2 ? "Bookmark picked up!" : "Bookmark received as a present!", CmdShowItemResultDialog.GetMessageText(item));
     }
 }

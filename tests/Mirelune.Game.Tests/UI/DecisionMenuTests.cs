@@ -55,6 +55,14 @@ public sealed class DecisionMenuTests
         Assert.Equal([0f, -(h + 12), -2 * (h + 12), -3 * (h + 12)], menu.Items.Select(r => r.Node.LocalPosition.Y));
         Assert.Equal(2 * (h + 12), menu.Node.LocalPosition.Y);
         Assert.Equal(23f, menu.Items[0].GetTextView()!.GetTxtInfo()!.FontSize);
+
+        // A lit row, and one that has been lit and let go, keeps its own colour.
+        for (var i = 0; i < 4; i++)
+        {
+            menu.Highlight(i);
+            menu.Highlight(-1);
+            Assert.Equal([first + "1.png", first + "2.png", first + "3.png", first + "1.png"], menu.Items.Select(r => r.Node.GetComponent<Mirelune.Engine.UI.Image>()!.Sprite!.Name));
+        }
     }
 
     [Fact]

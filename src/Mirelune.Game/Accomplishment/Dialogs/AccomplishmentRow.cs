@@ -28,17 +28,10 @@ public sealed record AccomplishmentRow(string Title, string Description, string 
         var progress = N(count) is var c && count > step.goalCount ? "<color=red>" + c + "</color>" : N(count);
         var reward = (FixedItemID.GetString(step.itemId) ?? "") + " " + N(step.itemCount) + (market && step.point >= 1 ? " MP " + N(step.point) : "");
         var title = (item.title ?? "") + " LV." + (shown + 1).ToString("00", CultureInfo.InvariantCulture);
-        var description = WithGoal(item.description ?? "", step.goalCount);
+        var description = CountedText.Fill(item.description ?? "", step.goalCount);
         return new(title, description, Texts.Get("achievement") + " : " + progress + "/" + N(step.goalCount), Texts.Get("reward") + " : " + reward,
             Complete: complete, Dim: !complete && count < step.goalCount);
     }
-
-    // The words come from the downloaded catalogue, so they are no format string: only "{0}" takes
-    // the goal, and any other brace stays as written. "Meet her {0} times" for a goal of one
-    // reads "Meet her once".
-    private static string WithGoal(string description, int goal) =>
-        (goal == 1 ? description.Replace("{0} times", "once", StringComparison.Ordinal) : description)
-            .Replace("{0}", goal.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
 
     private static string N(int value) => value.ToString("n0", CultureInfo.InvariantCulture);
 }

@@ -69,11 +69,14 @@ public sealed class CmdShowItemResultDialog(ItemInfo itemInfo, CommonResourceLoa
         return text + " " + Texts.Get("exp_eng") + " " + amount + " " + Texts.Get("rise");
     }
 
-    /// <summary>Goods were picked up; anything else was given.</summary>
+    /// <summary>
+    /// Goods were picked up; anything else was given. An outing finds one of a thing, and its
+    /// name may itself be plural ("Coloured pencils"), so the line names it without a count.
+    /// </summary>
     public static string GetMessageText(ItemInfo item)
     {
         ArgumentNullException.ThrowIfNull(item);
-        return item.name + " 1" + Texts.Get((uint)item.type == ItemType.GOODS ? "goout_pickup_item" : "goout_receive_present");
+        return item.name + Texts.Get((uint)item.type == ItemType.GOODS ? "goout_pickup_item" : "goout_receive_present");
     }
 
     public Sprite? GetItemImage() => loader?.GetAsset(itemInfo.itemId.ToString(CultureInfo.InvariantCulture)) as Sprite;

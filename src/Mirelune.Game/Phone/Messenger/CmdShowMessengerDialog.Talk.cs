@@ -226,6 +226,14 @@ public sealed partial class CmdShowMessengerDialog
 
         ongoing.NextStep = true;
         phone.SetOnGoingInfo(id, ongoing);
+
+        // Her answer may be a while: the player sees her typing when one is coming, and may put
+        // the phone down meanwhile; the answer waits in the list.
+        dialog.ButtonEnable(true);
+        if (phone.IsMessageOnItsWay(id))
+        {
+            dialog.ShowTyping();
+        }
     }
 
     private void OnSelectMenu(int index, object? data)

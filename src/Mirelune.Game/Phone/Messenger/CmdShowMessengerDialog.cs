@@ -209,6 +209,8 @@ public sealed partial class CmdShowMessengerDialog : Command
     {
         if (type == PhoneManager.RECEIVE_MESSAGE && _dialog is not null)
         {
+            // Whatever she was typing has come: it shows on her page or waits in the list.
+            _dialog.StopTyping();
             _dialog.SetUpdateList(UnreadFlags());
         }
     }

@@ -171,6 +171,18 @@ public sealed partial class MessengerDialog : Dialog
 
     public bool IsLoading() => _messenger.IsLoading() || _reveal is { IsFinished: false };
 
+    /// <summary>The typing dots, with no line behind them yet: she is writing an answer that comes as a message of its own.</summary>
+    public void ShowTyping() => _messenger.ShowLoading();
+
+    /// <summary>Puts out the dots of <see cref="ShowTyping"/>; a line already on its way keeps them.</summary>
+    public void StopTyping()
+    {
+        if (_reveal is not { IsFinished: false })
+        {
+            _messenger.HideLoading();
+        }
+    }
+
     /// <summary>Cancels a line still on its way (it is then never shown) and hides the dots.</summary>
     public void HideLoading()
     {

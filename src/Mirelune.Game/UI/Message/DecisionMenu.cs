@@ -141,20 +141,25 @@ public sealed class DecisionMenu : View
     private void MakeItems(IReadOnlyList<DecisionMenuInfo> infos, float duration)
     {
         var backgrounds = _resources.backgroundPacks;
-        var info = new DecisionMenuItemInfo
-        {
-            focusLineImg = _resources.focusLineImg,
-            normalTextInfo = NormalFormat,
-            grayoutTextInfo = GrayFormat,
-            grayoutFocusTextInfo = GrayFormat,
-            iconAtlasInfo = new AnimSpriteAtlasInfo(duration > 0 ? _resources.heartIconPack : _resources.balloonIconPack, 120, 4),
-        };
+        var icons = new AnimSpriteAtlasInfo(duration > 0 ? _resources.heartIconPack : _resources.balloonIconPack, 120, 4);
         _items = [];
         var h = 0f;
         for (var i = 0; i < infos.Count; i++)
         {
-            info.normalImg = info.focusImg = backgrounds[i % backgrounds.Count];
-            h = info.normalImg.Size.Y;
+            // Each row keeps a record of its own: a button reads its pictures again whenever it is
+            // lit, so a shared record would paint every lit row in the last row's colour.
+            var background = backgrounds[i % backgrounds.Count];
+            var info = new DecisionMenuItemInfo
+            {
+                normalImg = background,
+                focusImg = background,
+                focusLineImg = _resources.focusLineImg,
+                normalTextInfo = NormalFormat,
+                grayoutTextInfo = GrayFormat,
+                grayoutFocusTextInfo = GrayFormat,
+                iconAtlasInfo = icons,
+            };
+            h = background.Size.Y;
             var row = UIExtension.CreateView<DecisionMenuItem>(Node, DecisionMenuItem.TAG + "_" + i);
             row.Initialize(info);
             row.index = i;

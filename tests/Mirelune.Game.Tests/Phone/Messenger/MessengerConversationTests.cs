@@ -50,10 +50,17 @@ public sealed class MessengerConversationTests
         Assert.True(waiting is { NextStep: true, Sincere: false, Phase: DayPhase.PHASE_EVENING });
         Assert.Single(game.Lines());
 
+        // While her answer is on its way she is seen typing, and the way back and out are there.
+        var parent = game.Dialog.GetParent()!;
+        Assert.True(parent.Find(MessengerDialog.BACK_BUTTON)!.ActiveSelf);
+        Assert.True(parent.Find(MessengerDialog.CLOSE_BUTTON)!.ActiveSelf);
+        Assert.True(game.Dialog.Messenger.IsLoading());
+
         game.Seconds(15);
         Assert.True(game.Phone.GetOnGoingInfo("02")?.Progress, "her answer came in while her page was open");
         Assert.Equal(2, game.Lines().Count);
         Assert.False(game.Phone.HasUnreadMessage());
+        Assert.False(game.Dialog.Messenger.IsLoading());
 
         game.Tap();
         Assert.Null(game.Phone.GetOnGoingInfo("02"));

@@ -108,7 +108,8 @@ internal static class MessengerTour
             throw tour.Fail("a heartfelt good night should open a sincere exchange with Juno");
         }
 
-        tour.Step(130).Tap(MessengerDialog.BG).Step(10).Shot("waiting-for-juno")
+        // While she writes, she is seen typing and the way back is there.
+        tour.Step(130).Tap(MessengerDialog.BG).Step(10).Until(Condition.Shown(MessengerDialog.BACK_BUTTON), 5).Shot("waiting-for-juno")
             .Until(Condition.Shown(MessengerView.LOADING), 30).Shot("juno-typing")
             .Until(Condition.Gone(MessengerView.LOADING)).Step(5).Shot("juno-answer")
             .Tap(MessengerDialog.BG).Until(Condition.Gone(MessengerView.LOADING)).Step(5).Shot("juno-answer-more")
