@@ -17,8 +17,10 @@ public sealed class DiceView : View
     public const float REST_Y = -80;
     public const float FALL = 340;
 
-    // The pair stands side by side on the ring; a single cube stands in its middle.
-    public const float PAIR_GAP = 86;
+    // The pair stands side by side on the ring, a little smaller, with a finger's width between them;
+    // a single cube stands in its middle.
+    public const float PAIR_GAP = 124;
+    public const float PAIR_SCALE = 0.85f;
 
     private static readonly TextMeshViewInfo NumberStyle = new(96, SKColors.White, Engine.Text.TextAlign.Center, bold: true)
     {
@@ -56,7 +58,9 @@ public sealed class DiceView : View
         _circle?.SetImage(res.Image(magicCircleType == 0 ? "dice/circle_attack" : "dice/circle_move"));
         _circle!.Node.LocalScale = new Vector3(1, 0.05f, 1);
         _second!.SetVisible(Pips.Count == 2);
-        _dice!.Node.LocalScale = Vector3.One;
+        var scale = Pips.Count == 2 ? new Vector3(PAIR_SCALE, PAIR_SCALE, 1) : Vector3.One;
+        _dice!.Node.LocalScale = scale;
+        _second.Node.LocalScale = scale;
         SetFall(0);
         SetRollFrame(0);
         _effect!.SetVisible(false);
