@@ -1,10 +1,14 @@
 using System.Numerics;
 using Mirelune.Dev.Tours.Help;
 using Mirelune.Game.Help;
+using SkiaSharp;
 
 namespace Mirelune.Dev.Tests;
 
-/// <summary>A guide picture sets its control down inside the page's outline, as the help dialog draws that outline over the picture.</summary>
+/// <summary>
+/// A guide picture sets its control down inside the page's outline, as the help dialog draws that
+/// outline over the picture; a tour compares it with the committed one and writes it only on purpose.
+/// </summary>
 public sealed class HelpPictureTests
 {
     [Fact]
@@ -40,5 +44,59 @@ public sealed class HelpPictureTests
         var box = (Min: new Vector2(x0, y0), Max: new Vector2(x1, y1));
         var (min, max) = HelpPictures.OnScreen(HelpPictures.Around(box));
         Assert.True(min.X <= box.Min.X && min.Y <= box.Min.Y && max.X >= box.Max.X && max.Y >= box.Max.Y, $"{min} {max}");
+    }
+
+    // A picture is current when it is the committed one, or differs by the encoder's rounding only;
+    // a moved button, or no committed picture at all, is not.
+    [Theory]
+    [InlineData("same", true)]
+    [InlineData("rounding", true)]
+    [InlineData("moved", false)]
+    [InlineData("missing", false)]
+    public void A_fresh_picture_is_current_only_when_it_shows_the_committed_screen(string change, bool current)
+    {
+        var committed = Jpeg(button: 100, noise: false);
+        var fresh = change switch
+        {
+            "same" => Jpeg(button: 100, noise: false),
+            "rounding" => Jpeg(button: 100, noise: true),
+            _ => Jpeg(button: 160, noise: false),
+        };
+
+        Assert.Equal(current, HelpPictures.IsCurrent(change == "missing" ? null : committed, fresh));
+    }
+
+    [Fact]
+    public void A_stale_picture_names_the_command_that_retakes_it()
+    {
+        var message = HelpPictures.StaleMessage("help/gotoSchool1", "help");
+        Assert.Contains("help/gotoSchool1", message, StringComparison.Ordinal);
+        Assert.Contains("./dev tour help --retake-help", message, StringComparison.Ordinal);
+    }
+
+    // A cream screen with one coral button at the given height; noise nudges a pixel in fifty by one step.
+    private static byte[] Jpeg(int button, bool noise)
+    {
+        using var bitmap = new SKBitmap(90, 160);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(new SKColor(0xFF, 0xF6, 0xE7));
+            using var paint = new SKPaint { Color = new SKColor(0xF1, 0x7F, 0x8F) };
+            canvas.DrawRect(20, button / 2f, 50, 20, paint);
+        }
+
+        if (noise)
+        {
+            for (var i = 0; i < bitmap.Width * bitmap.Height; i += 50)
+            {
+                var (x, y) = (i % bitmap.Width, i / bitmap.Width);
+                var c = bitmap.GetPixel(x, y);
+                bitmap.SetPixel(x, y, new SKColor((byte)Math.Max(0, c.Red - 1), c.Green, c.Blue));
+            }
+        }
+
+        using var image = SKImage.FromBitmap(bitmap);
+        using var data = image.Encode(SKEncodedImageFormat.Jpeg, 82);
+        return data.ToArray();
     }
 }

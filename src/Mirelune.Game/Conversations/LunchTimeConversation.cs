@@ -135,7 +135,10 @@ public sealed class LunchTimeConversation : ConversationParser
             lastIndex: k => history.GetLastEventIndex(targetId, file + k));
         history.SetLastEventIndex(targetId, file + historyKey, variant);
         history.Save();
-        AddKey(Find(key) ?? Find("common_" + targetId) ?? key, targetId);
+        // Every encounter key is meant to be written. One that is not is remembered as missing for the
+        // content check, and play falls back on the most particular key the file holds, then on the
+        // target's ordinary meeting, rather than leave the place silent.
+        AddKey(HasKey(key) ? key : Find(key) ?? Find("common_" + targetId) ?? key, targetId);
         return [.. scriptlist ?? []];
     }
 

@@ -5,7 +5,6 @@ using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Scenario;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
-using Mirelune.Game.Storage.Profile;
 
 namespace Mirelune.Game.Decision;
 
@@ -67,11 +66,13 @@ public sealed class SelectSceneModel : SceneModel
 
     public IReadOnlyList<string> GetScriptWindowMessageAfterSelected(object? param) => DecisionMenus.ReplyKeys(menuType, param);
 
-    /// <summary>Appends the player's reply lines, under the name the player goes by; a key without a text is left out.</summary>
+    /// <summary>
+    /// Appends the player's reply lines under the player's own tag, the word the game speaks of the
+    /// player by, not the nickname the heroines call them; a key without a text is left out.
+    /// </summary>
     public void AddFinalMessageScript(object? param)
     {
-        var user = UserData.Instance;
-        var name = user.nickname.Length > 0 ? user.nickname : user.GetFullName();
+        var name = CharacterID.GetString(CharacterID.PLAYER) ?? "";
         foreach (var key in GetScriptWindowMessageAfterSelected(param))
         {
             if (GetMessage(key) is { } text)

@@ -44,7 +44,9 @@ public sealed partial class IdleScenePresenter
         }
 
         PhoneManager.Instance.EventCallBack += OnPhoneEvent;
-        if (PhoneManager.Instance.HasIncomingCall())
+
+        // A call left ringing rings again, on an ordinary day.
+        if (IsOrdinaryDay && PhoneManager.Instance.HasIncomingCall())
         {
             OnPhoneEvent(PhoneManager.RECEIVE_CALL);
         }

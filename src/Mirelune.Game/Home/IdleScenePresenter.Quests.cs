@@ -1,16 +1,14 @@
 using System.Globalization;
 using Mirelune.Game.Accomplishment;
 using Mirelune.Game.Accomplishment.Dialogs;
-using Mirelune.Game.Mailbox.Attendance;
 using Mirelune.Game.Quest;
 using Mirelune.Game.Quest.Dialogs;
-using Mirelune.Game.Storage.Profile;
 using Mirelune.Game.UI.Widgets;
 using V = Mirelune.Game.Home.IdleSceneView;
 
 namespace Mirelune.Game.Home;
 
-/// <summary>The home scene's weekly-mission button, the accomplishments' badge and the day's login card.</summary>
+/// <summary>The home scene's weekly-mission button and the accomplishments' badge.</summary>
 public sealed partial class IdleScenePresenter
 {
     private bool _listeningToQuests;
@@ -21,7 +19,7 @@ public sealed partial class IdleScenePresenter
             ? null
             : missions.Count(static m => m.isComplete).ToString(CultureInfo.InvariantCulture) + " / " + missions.Count.ToString(CultureInfo.InvariantCulture);
 
-    private void BindQuests(bool backFromHistory)
+    private void BindQuests()
     {
         if (_sceneView.GetViewByName(V.QUEST_BTN) is UIButton quest)
         {
@@ -32,15 +30,6 @@ public sealed partial class IdleScenePresenter
         _listeningToQuests = true;
         SetWeeklyQuestBtn();
         CheckAccomplishment();
-
-        // The day's first visit home shows the login card; the reward itself waits in the mailbox.
-        // The prologue day passes the card over but still takes it: kept for a later visit, it would
-        // say the present is waiting after the player may already have taken it from the mailbox.
-        var loginReward = !backFromHistory && UserData.Instance.HasLoginReward;
-        if (loginReward && !_sceneModel.isFirstRun)
-        {
-            ExecuteCommand(new CmdShowAttendanceDialog());
-        }
     }
 
     private void UnbindQuests()

@@ -27,6 +27,7 @@ using Mirelune.Game.Settings;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Storage.Catalogue;
+using Mirelune.Game.Storage.Profile;
 using Mirelune.Game.Storage.Server;
 using Mirelune.Game.UI.Widgets;
 using Mirelune.Game.Work;
@@ -105,6 +106,7 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
 
         if (_sceneView.GetViewByName(V.LOTTERY_BTN) is UIButton lottery)
         {
+            lottery.SetVisible(IsOrdinaryDay);
             lottery.ButtonEvent += OnUIButtonEvent;
         }
 
@@ -134,14 +136,6 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
             ShowWeekQuest();
         }
 
-        // Coming back to the scene from the history does not bring the messages and calls again.
-        // A heroine's call and the phase's messages exclude each other: the call comes first.
-        if (!_sceneModel.isFirstRun && !_sceneModel.isEndingRun && !(GetSceneInfo()?.IsBackFromHistory ?? false)
-            && !_sceneModel.HasCallFromHeroine(IsPhoneEnabled))
-        {
-            _sceneModel.CheckHeroineMessage();
-        }
-
         RequestOngoingReplies();
 
         // The prologue day has no dates to mark yet.
@@ -150,8 +144,10 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
             SetHeroineEvent();
         }
 
+        SetHeroineBtn();
+
         InstallChoiceMenu();
-        BindQuests(GetSceneInfo()?.IsBackFromHistory ?? false);
+        BindQuests();
         _sceneModel.Initialize(this, OnLinesLoaded);
         _sceneView.UseTouchEvent = true;
         base.OnViewCreated(data);
@@ -189,14 +185,40 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
     private static void StopAmbience(string sound) => SoundManager.Instance.StopSound(SoundManager.EFFECT, sound, fadeOut: false);
 
     /// <summary>
-    /// Whatever led here, the day starts again from home: nothing behind it is left to go back to.
-    /// Then the phase's guide, while the player has not read it to its end.
+    /// Whether today is an ordinary day of the school years, with its lottery and a phone that rings:
+    /// the prologue day has not let the player out into the game yet, the epilogue day has let them go.
+    /// </summary>
+    public bool IsOrdinaryDay => !_sceneModel.isFirstRun && !_sceneModel.isEndingRun;
+
+    /// <summary>
+    /// Once the room is in view: a heroine's call or the phase's messages, then the day's login card.
+    /// Coming back from a scene the home opened brings none of them again; whatever led here, the
+    /// day then starts again from home, and the phase's guide shows while it has not been read.
     /// </summary>
     protected override void OnLateInit()
     {
+        if (!(GetSceneInfo()?.IsBackFromHistory ?? false))
+        {
+            // A heroine's call and the phase's messages exclude each other: the call comes first.
+            if (!_sceneModel.HasCallFromHeroine(IsPhoneEnabled))
+            {
+                _sceneModel.CheckHeroineMessage();
+            }
+
+            // The reward itself waits in the mailbox.
+            if (UserData.Instance.HasLoginReward)
+            {
+                ExecuteCommand(new Mailbox.Attendance.CmdShowAttendanceDialog());
+            }
+        }
+
         GetContext()?.SendNotification(new UINotification(UINotification.ClearSceneHistory));
         ShowHelpDialog(_sceneModel.dayPhase);
     }
+
+    /// <summary>The heroines' row waits for the first heroine the player meets; one not met yet keeps her unknown face.</summary>
+    private void SetHeroineBtn() =>
+        _sceneView.GetViewByName(V.HEROINE_BTN_VIEW)?.SetVisible(HeroineStatusManager.Instance.GetConnectedHeroineInfo().Count > 0);
 
     private void ShowHelpDialog(int dayPhase)
     {
@@ -452,7 +474,7 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
         _sceneView.GetViewByName(V.PLAYER_BTN)?.SetVisible(!visible);
         _sceneView.GetViewByName(V.PLAYER_BTN_BAG)?.SetVisible(!visible);
         _sceneView.GetViewByName(V.PLAYER_BTN_ACCOMPLISHMENT)?.SetVisible(!visible);
-        _sceneView.GetViewByName(V.LOTTERY_BTN)?.SetVisible(!visible);
+        _sceneView.GetViewByName(V.LOTTERY_BTN)?.SetVisible(!visible && IsOrdinaryDay);
     }
 
     private void RunStudy(string command)

@@ -16,6 +16,7 @@ using Mirelune.Game.Settings;
 using Mirelune.Game.Status;
 using Mirelune.Game.Storage;
 using Mirelune.Game.Tests.Framework.Fixtures;
+using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Tests.BoardGame;
 
@@ -198,6 +199,29 @@ public sealed class BoardSceneTests
         Assert.False(window.IsSunk);
         Assert.True(siblings.IndexOf(window.Node) > siblings.FindIndex(static n => n.Name == BoardGameSceneView.TAG_DRAG));
         Assert.Equal((0, false), (board.Presenter.Model!.GetEnemyInfo().Hp, window.IsShowingEnemy));
+    }
+
+    [Theory]
+    [InlineData(ActionInfo.DICE_SINGLE, 4, new[] { 4 })]
+    [InlineData(ActionInfo.DICE_DOUBLE, 9, new[] { 5, 4 })]
+    [InlineData(ActionInfo.DICE_DOUBLE, 12, new[] { 6, 6 })]
+    public void The_die_lands_on_the_number_the_turn_decided_and_the_piece_walks_it(int diceType, int target, int[] pips)
+    {
+        using var board = new BoardHost();
+        board.Open(null);
+        var presenter = board.Presenter!;
+        presenter.Model!.Info.DiceProbability = 100;
+        var dice = (DiceView)presenter.GetSceneView()!.GetViewByName(BoardGameSceneView.TAG_DICE)!;
+        var number = dice.Node.Find("number")!.GetComponent<TextMeshView>()!;
+
+        presenter.OnDiceThrown(diceType, target);
+        board.Until(() => number.Node.ActiveInHierarchy, 600);
+
+        Assert.Equal(target.ToString(System.Globalization.CultureInfo.InvariantCulture), number.GetText());
+        Assert.Equal(pips, dice.Pips);
+        Assert.Equal(pips.Length == 2, dice.Node.Find("diceDice2")!.ActiveSelf);
+        Assert.True(board.PlayOutTurn());
+        Assert.Equal(target, presenter.Model.Info.HeroinePosition);
     }
 
     [Fact]

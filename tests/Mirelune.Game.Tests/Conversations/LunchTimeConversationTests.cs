@@ -40,8 +40,10 @@ public sealed class LunchTimeConversationTests
         Assert.Empty(reader.MissingKeys);
     }
 
+    // Play falls back on the most particular key the file holds rather than stay silent, but every
+    // meeting the day asked for and the file lacks is still named for the content check.
     [Fact]
-    public void A_place_that_writes_one_meeting_for_many_days_is_read_by_its_shorter_key()
+    public void A_meeting_not_written_for_the_day_falls_back_on_a_shorter_key_and_is_named_missing()
     {
         using var game = new StatusGame();
         var reader = new LunchTimeConversation();
@@ -53,7 +55,7 @@ public sealed class LunchTimeConversationTests
         Assert.Equal("First spring.", reader.GetEncounterConversation("00010", "01").Single().message);
         Assert.Equal("Any day.", reader.GetEncounterConversation("00010", "02").Single().message);
         Assert.Empty(reader.GetEncounterConversation("00010", "03"));
-        Assert.Equal(["common_03_1_0_0_0"], reader.MissingKeys);
+        Assert.Equal(["common_01_1_0_0_0", "common_02_1_0_0_0", "common_03_1_0_0_0"], reader.MissingKeys.Order(StringComparer.Ordinal));
         Assert.Equal("end_talk_01_24", reader.TalkKey(LunchTimeConversation.KEY_END_TALK, "01"));
     }
 

@@ -33,6 +33,20 @@ public sealed class DecisionSceneTests
     }
 
     [Fact]
+    public void The_players_reply_goes_under_the_players_own_tag_and_not_the_nickname()
+    {
+        using var game = new DecisionGame(DecisionMenus.TYPE_LUNCH_TIME);
+        Mirelune.Game.Storage.Profile.UserData.Instance.nickname = "Sparrow";
+        game.Open();
+
+        game.Choose(1);
+        var tag = game.Presenter.ScriptWindow!.GetScriptWindowTag()!.textView!.GetText();
+
+        Assert.Equal((Texts.Get("player"), Texts.Get("selected_sleep")), (tag, game.Shown));
+        Assert.NotEqual("Sparrow", tag);
+    }
+
+    [Fact]
     public void Without_an_entrance_exam_score_only_work_is_offered()
     {
         using var game = new DecisionGame(DecisionMenus.TYPE_CAREER_CHOICE);

@@ -1,4 +1,5 @@
 using Mirelune.Game.Events.Registry;
+using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Status;
 using Mirelune.Game.Tests.Framework.Fixtures;
@@ -229,12 +230,16 @@ public sealed class EventLoopTests
         Assert.Equal("15 and .", game.Shown);
     }
 
-    [Fact]
-    public void A_script_reads_the_last_exam_score_and_whether_her_confession_would_succeed()
+    [Theory]
+    [InlineData(Localization.Japanese)]
+    [InlineData(Localization.Korean)]
+    public void A_script_reads_the_last_exam_score_and_whether_her_confession_would_succeed(int locale)
     {
         using var game = new EventGame();
         HeroineStatusManager.Instance.Initialize(loadDefault: true);
+        Localization.Instance.Locale = locale;
         Mirelune.Game.Events.EventHistoryManager.Instance.SetData("00", Mirelune.Game.Status.Rules.PlayerStatusHelper.ENTRANCE_EXAM_SCORE_KEY, 412);
+        Mirelune.Game.Events.EventHistoryManager.Instance.SetData("00", Mirelune.Game.Status.Rules.PlayerStatusHelper.LAST_EXAM_SCORE_KEY, 77);
         game.Play("""
             label start:
             	$ score = getLastExamScore()
@@ -243,7 +248,8 @@ public sealed class EventLoopTests
             	return
             """);
 
-        // Outside the Korean calendar the last score is the entrance exam's; a heroine of a new game would say no.
+        // A script's last score is the entrance exam's in either locale, though the Korean status
+        // keeps a school exam's of its own; a heroine of a new game would say no.
         Assert.Equal("412 0", game.Shown);
     }
 

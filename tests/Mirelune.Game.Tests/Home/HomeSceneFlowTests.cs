@@ -49,6 +49,32 @@ public sealed class HomeSceneFlowTests
 
     // The day comes home from scenes that kept a way back; home forgets it, or a later server check's
     // "backScene" would send the player back to an old event or lunch break.
+    [Theory]
+    [InlineData(true, null, false, false)]
+    [InlineData(false, null, true, true)]
+    [InlineData(false, "epilogue", false, true)]
+    public void The_lottery_waits_for_an_ordinary_day_the_heroines_for_the_first_meeting_and_the_login_card_for_the_room(bool prologue, string? dayName, bool lottery, bool met)
+    {
+        using var game = new HomeGame(DayPhase.PHASE_EVENING, holiday: false, dayName, areas: [new Mirelune.Game.Mailbox.Attendance.AttendanceRegistration()], prepare: () =>
+        {
+            PlayerStatusManager.Instance.alreadySeenPrologue = !prologue;
+            if (met)
+            {
+                HeroineStatusManager.Instance.AddHeroineConnection(CharacterID.HEROINE_A);
+            }
+
+            Assert.True(Mirelune.Game.Storage.Profile.UserData.Instance.SetUserInfoByLoginAPI("""{"accessToken":"tok-1","todayFirstLogin":true}"""));
+        });
+
+        Assert.Equal(lottery, game.Find(IdleSceneView.LOTTERY_BTN) is { ActiveInHierarchy: true });
+        Assert.Equal(met, game.Find(IdleSceneView.HEROINE_BTN_VIEW) is { ActiveInHierarchy: true });
+
+        // The day's login card comes on the prologue day too, once the room is in view.
+        game.Host.StepUntil(() => game.TopDialog?.GetDialogInfo()?.Id == DialogIds.AttendanceDialog, 300);
+        Assert.Equal(DialogIds.AttendanceDialog, game.TopDialog?.GetDialogInfo()?.Id);
+        Assert.True(game.Presenter!.IsStarted);
+    }
+
     [Fact]
     public void Arriving_home_empties_the_scene_history_so_backScene_stays_home()
     {
@@ -130,7 +156,8 @@ public sealed class HomeSceneFlowTests
     [InlineData(CommandID.MIRE_SHOP, CommandID.GO_OUT, 0.8)]
     public void A_pressed_button_of_the_home_keeps_its_home_size(string name, string? menu, double scale)
     {
-        using var game = new HomeGame(DayPhase.PHASE_AFTERNOON_COMMNAD, holiday: false);
+        // The heroines' row shows once one of them is met.
+        using var game = new HomeGame(DayPhase.PHASE_AFTERNOON_COMMNAD, holiday: false, prepare: static () => HeroineStatusManager.Instance.AddHeroineConnection(CharacterID.HEROINE_A));
         if (menu is not null)
         {
             game.Tap(menu);

@@ -57,12 +57,31 @@ public sealed class InventoryDialogTests
         game.Inventory.PushItem(104, 2, "");
         game.Inventory.MergeOutBox(1, [new MarketResultInfo("136", "m-1")]);
         var command = Run(new CmdShowInventoryDialog());
+        game.Until(() => command.Dialog is not null, 3000);
 
         var row = Row(command, 0);
         Assert.Equal(InventoryCategoryType.CATEGORY_AVAILABLE_DEPOSIT, row.Category);
         Assert.Equal(
             [(136, "1", true, true), (104, "1", true, false), (0, "", false, false)],
             row.Items.Take(3).Select(static cell => (cell.ItemId, cell.CountText, cell.ShowsHeroineTag, cell.ShowsDepositedTag)));
+    }
+
+    [Fact]
+    public void With_a_market_account_the_dialog_waits_under_the_busy_overlay_for_what_the_market_holds()
+    {
+        using var server = new StubServer(200, MarketOpen);
+        using var game = new InventoryGame(market: true, serverRoot: server.BaseUrl, accessToken: "token", withBundles: true).Load().WithScene();
+        LinkMarket(game);
+        game.Inventory.PushItem(104, 1, "");
+        server.Body = """[{"game_item_master_id":"136","game_item_id":"m-1"}]""";
+
+        var command = Run(new CmdShowInventoryDialog());
+        var waited = (GlobalLoadingView.Instance.isShow, command.Dialog);
+        game.Until(() => command.Dialog is not null && !GlobalLoadingView.Instance.isShow, 3000).Step(2);
+
+        // The costume the market holds is on the shelf as it opens, before the held one.
+        Assert.Equal([136, 104], Row(command, 0).Items.Take(2).Select(static cell => cell.ItemId));
+        Assert.Equal((true, null), waited);
     }
 
     // Without a market account the market shelf is one line high and holds only the sign-up; what

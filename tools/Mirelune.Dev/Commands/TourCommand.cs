@@ -4,7 +4,7 @@ using Mirelune.Dev.Tours.Screens;
 
 namespace Mirelune.Dev.Commands;
 
-/// <summary><c>tour [NAME…] [--list] [--window] [--out DIR] [--bundles DIR]</c>.</summary>
+/// <summary><c>tour [NAME…] [--list] [--window] [--out DIR] [--bundles DIR] [--retake-help]</c>.</summary>
 internal static class TourCommand
 {
     public static Command Create()
@@ -13,23 +13,25 @@ internal static class TourCommand
         var list = new Option<bool>("--list") { Description = "Lists the tours and plays none." };
         var window = new Option<bool>("--window") { Description = "Plays in the real desktop window instead of in memory." };
         var output = new Option<DirectoryInfo>("--out") { Description = "Where screenshots go, a folder per tour.", DefaultValueFactory = _ => new DirectoryInfo(Path.Combine("out", "tours")) };
+        var retake = new Option<bool>("--retake-help") { Description = "Writes the guide pictures the tours take into content/image/stringimage/help/; without it a picture that differs fails its tour." };
         var bundles = DevOptions.Bundles();
-        var command = new Command("tour", "Plays named walks by pointer and key input and saves a PNG at each stop.") { names, list, window, output, bundles };
+        var command = new Command("tour", "Plays named walks by pointer and key input and saves a PNG at each stop.") { names, list, window, output, bundles, retake };
         command.SetAction(parse => Run(
             parse.GetValue(names) ?? [],
             parse.GetValue(list),
             parse.GetValue(window),
             parse.GetValue(output)!.FullName,
             DevOptions.BundlesOrDefault(parse.GetValue(bundles)),
-            Console.Out));
+            Console.Out,
+            parse.GetValue(retake)));
         return command;
     }
 
-    public static int Run(IReadOnlyList<string> names, bool list, bool window, string outFolder, string? bundles, TextWriter output) =>
-        Run(TourTable.All, names, list, window, outFolder, bundles, output);
+    public static int Run(IReadOnlyList<string> names, bool list, bool window, string outFolder, string? bundles, TextWriter output, bool retakeHelp = false) =>
+        Run(TourTable.All, names, list, window, outFolder, bundles, output, retakeHelp);
 
     /// <summary>Plays tours of a given table; the process's exit code.</summary>
-    public static int Run(IReadOnlyList<Tour> table, IReadOnlyList<string> names, bool list, bool window, string outFolder, string? bundles, TextWriter output)
+    public static int Run(IReadOnlyList<Tour> table, IReadOnlyList<string> names, bool list, bool window, string outFolder, string? bundles, TextWriter output, bool retakeHelp = false)
     {
         Tour? Find(string name) => table.FirstOrDefault(t => string.Equals(t.Name, name, StringComparison.OrdinalIgnoreCase));
 
@@ -62,7 +64,7 @@ internal static class TourCommand
         }
 
         var tours = names.Count == 0 ? table : [.. names.Select(n => Find(n)!)];
-        var runner = new TourRunner(output, outFolder, window ? OpenWindow : () => new HeadlessScreen(), bundles);
+        var runner = new TourRunner(output, outFolder, window ? OpenWindow : () => new HeadlessScreen(), bundles, retakeHelp);
         foreach (var tour in tours)
         {
             runner.Run(tour);

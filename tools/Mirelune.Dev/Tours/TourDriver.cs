@@ -30,6 +30,12 @@ public sealed class TourDriver
 
     public GameHost Host { get; }
 
+    /// <summary>The tour being played, by the name it is asked for by.</summary>
+    public string TourName { get; init; } = "";
+
+    /// <summary>Whether the guide pictures this tour takes are written into content; otherwise they are only compared with it.</summary>
+    public bool RetakesHelpPictures { get; init; }
+
     /// <summary>Where screenshots and failure evidence go.</summary>
     public string OutFolder { get; }
 

@@ -6,8 +6,11 @@ using Mirelune.Game.Framework.Areas;
 
 namespace Mirelune.Dev.Tours;
 
-/// <summary>Plays tours one after another, each on a fresh host, and reports each as it ends.</summary>
-public sealed class TourRunner(TextWriter output, string outFolder, Func<ITourScreen> openScreen, string? bundlesFolder = null)
+/// <summary>
+/// Plays tours one after another, each on a fresh host, and reports each as it ends. The guide
+/// pictures the tours take are written into content only when <paramref name="retakeHelpPictures"/> is set.
+/// </summary>
+public sealed class TourRunner(TextWriter output, string outFolder, Func<ITourScreen> openScreen, string? bundlesFolder = null, bool retakeHelpPictures = false)
 {
     private readonly TourCoverage _coverage = new();
 
@@ -73,7 +76,7 @@ public sealed class TourRunner(TextWriter output, string outFolder, Func<ITourSc
             registry.DialogMade += _coverage.OpenedDialog;
         }
 
-        var driver = new TourDriver(host, screen, folder);
+        var driver = new TourDriver(host, screen, folder) { TourName = tour.Name, RetakesHelpPictures = retakeHelpPictures };
         tour.Walk(driver);
 
         // A last step, so that a problem met by the walk's final action is not missed.
@@ -92,7 +95,7 @@ public sealed class TourRunner(TextWriter output, string outFolder, Func<ITourSc
         host.OpenStore(Path.Combine(earlier.SameData ? dataFolder : Path.Combine(dataFolder, "earlier"), "save"));
         screen.Attach(host);
         earlier.Prepare(host);
-        var driver = new TourDriver(host, screen, shots);
+        var driver = new TourDriver(host, screen, shots) { TourName = earlier.GetType().Name, RetakesHelpPictures = retakeHelpPictures };
         earlier.Walk(driver);
         driver.Step();
         return driver.Shots.Count;

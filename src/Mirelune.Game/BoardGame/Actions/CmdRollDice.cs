@@ -25,7 +25,7 @@ public sealed class CmdRollDice(DiceView dice, DimView dim) : BoardActionCommand
         dim.SetBehindBoard(false);
 
         dice.SetVisible(true);
-        dice.Init(info.magicCircleType, info.diceNum);
+        dice.Init(info.magicCircleType, info.diceType, info.diceNum);
         Host.Scheduler.After(0.1f, () =>
         {
             Sound(info.diceType == RollDiceInfo.TYPE_SINGLE ? "effect00012" : "effect00013");

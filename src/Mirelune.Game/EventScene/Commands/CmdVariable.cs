@@ -3,6 +3,7 @@ using Mirelune.Engine.Hosting;
 using Mirelune.Game.Events;
 using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Flow;
+using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Script;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
@@ -25,7 +26,7 @@ public sealed class CmdVariable(LabelBlockParam? param) : CmdNovelCommand
         ("isSatisfiedCondition(", IsSatisfiedCondition),
         ("getResultForConfessionOflove(", static h => ConfessionSucceeds(h) ? 1 : 0),
         ("willBeHeroineAppeared(", static h => HeroineStatusHelper.WillBeHeroineAppearedInGraduation(Heroine(h)) ? 1 : 0),
-        ("getLastExamScore(", static _ => PlayerStatusHelper.GetLastExamScore(EventHistoryManager.Instance, CalendarManager.Calendar)),
+        ("getLastExamScore(", static _ => ScriptExamScore(EventHistoryManager.Instance, CalendarManager.Calendar)),
         ("isSatisfiedShowEventFromHeroine(", static h => Heroine(h) is { } heroine
             && HeroineStatusHelper.IsSatisfiedShowEventFromHeroine(heroine.FeelingLevel, heroine.Heartbeat, heroine.HeartBroken) ? 1 : 0),
     ];
@@ -47,6 +48,14 @@ public sealed class CmdVariable(LabelBlockParam? param) : CmdNovelCommand
 
         NotifyCommandFinished();
     }
+
+    /// <summary>
+    /// The score a script asks for as the last exam's. The Korean scripts ask it of the days after the
+    /// entrance exam, so there it is that exam's score; elsewhere it is the last exam's as the status
+    /// keeps it (which, outside the Korean calendar, is the entrance exam's too).
+    /// </summary>
+    public static int ScriptExamScore(EventHistoryManager history, SchoolCalendar calendar) =>
+        calendar == SchoolCalendar.Korean ? PlayerStatusHelper.GetEntranceExamScore(history) : PlayerStatusHelper.GetLastExamScore(history, calendar);
 
     /// <summary>The value a variable takes from <paramref name="expression"/>; null stores nothing.</summary>
     public static object? Evaluate(object? current, bool isDefined, string expression)

@@ -24,6 +24,24 @@ public sealed class CmdShowInventoryDialog : ListeningDialogCommand<InventoryDia
 
     public override void Execute()
     {
+        if (Localization.Instance.KelvoMarketAvailable() && KelvoMarketManager.Instance.GetHasAccount())
+        {
+            // What waits in the web market joins its shelf before the shelves are laid out; the
+            // dialog opens on whatever the market answered, or on the shelf as it was without an answer.
+            GlobalLoadingView.Instance.Show();
+            InventoryManager.Instance.UpdateDepositableListWithOutBox(_ =>
+            {
+                GlobalLoadingView.Instance.Hide();
+                OpenShelves();
+            });
+            return;
+        }
+
+        OpenShelves();
+    }
+
+    private void OpenShelves()
+    {
         _categoryList = [.. InventoryManager.Instance.CATEGORY_SORT];
         RefreshSlotCount();
         var info = new InventoryDialogInfo
@@ -35,16 +53,7 @@ public sealed class CmdShowInventoryDialog : ListeningDialogCommand<InventoryDia
             buttonEventHandler = OnButtonEventHandler,
             listEventHandler = OnListItemEventCallBack,
         };
-        if (!Open(info))
-        {
-            return;
-        }
-
-        if (Localization.Instance.KelvoMarketAvailable() && KelvoMarketManager.Instance.GetHasAccount())
-        {
-            // What waits in the web market joins its shelf; the shelf refreshes when the answer comes.
-            InventoryManager.Instance.UpdateDepositableListWithOutBox(static _ => { });
-        }
+        Open(info);
     }
 
     private void RefreshSlotCount()

@@ -33,6 +33,9 @@ public static class CharacterID
             _ => null,
         };
 
+    /// <summary>The display name of a main character, by the text table; null for anyone else.</summary>
+    public static string? GetString(string? id) => GetTextKey(id) is { } key ? Texts.Get(key) : null;
+
     public static bool IsHeroineID(string? id) => id is HEROINE_A or HEROINE_B or HEROINE_C;
 
     /// <summary>Everyone but the common id, the heroines and the player counts as an NPC, unknown ids too.</summary>

@@ -188,18 +188,73 @@ internal static class ConversationDrives
                     reader.GetConversation(node, id);
                 }
             }
+        }
+    }
 
-            foreach (var bg in new[] { "00004", "00007", "00010", "00013", "00025" })
+    /// <summary>The place files of the lunch break, by background.</summary>
+    public static IReadOnlyList<string> LunchPlaces { get; } = ["00004", "00007", "00010", "00013", "00025"];
+
+    // Who can be met at each place, and when, as the lunch walk chooses: Otti's cousin Dilys only
+    // while she is still at school (the first two years), the caretaker in the art room only in spring.
+    private static readonly (string Bg, string Target, Func<int, int, bool> When)[] _meetings =
+    [
+        ("00004", "103", static (grade, _) => grade <= 2),
+        ("00004", CharacterID.HEROINE_A, Always),
+        ("00007", "101", Always),
+        ("00007", CharacterID.HEROINE_A, Always),
+        ("00007", CharacterID.HEROINE_B, Always),
+        ("00007", CharacterID.HEROINE_C, Always),
+        ("00010", "101", Always),
+        ("00013", "112", Always),
+        ("00025", "101", static (_, season) => season == 0),
+    ];
+
+    private static bool Always(int grade, int season) => true;
+
+    /// <summary>
+    /// The meetings at one place, on one school day of each kind the three years hold (its grade, its
+    /// season and the event that may be coming up), with everyone who can be met there then, in clear
+    /// weather, rain and snow, visited often enough to go round the variants.
+    /// </summary>
+    public static void LunchMeetings(LunchTimeConversation reader, string bg)
+    {
+        foreach (var day in LunchDays())
+        {
+            var calendar = CalendarManager.Instance;
+            calendar.SetDate(day.Month, day.Day, day.Year, calendar.GetTodayInfo(day));
+            var season = Season.GetSeason(day.Month);
+            WeatherManager.Instance.UpdateSeason(season);
+            foreach (var (_, target, _) in _meetings.Where(m => m.Bg == bg && m.When(calendar.grade, season)))
             {
-                foreach (var (weather, season) in from w in new[] { 0, 1 } from s in new[] { 0, 1, 2, 3 } select (w, s))
+                foreach (var weather in new[] { 0, 1, 2 })
                 {
                     WeatherManager.Instance.UpdateWeather(weather);
-                    WeatherManager.Instance.UpdateSeason(season);
-                    for (var visit = 0; visit < 3; visit++)
+                    for (var visit = 0; visit < LunchTimeConversation.ENCOUNTER_VARIANTS; visit++)
                     {
-                        reader.GetEncounterConversation(bg, id);
+                        reader.GetEncounterConversation(bg, target);
                     }
                 }
+            }
+        }
+    }
+
+    // One school day for each grade, season and coming event of the three years from the first day of school.
+    private static IEnumerable<DateTime> LunchDays()
+    {
+        var calendar = CalendarManager.Instance;
+        calendar.RegisterSpecialDays();
+        var seen = new HashSet<(int, int, string)>();
+        for (var day = calendar.zeroDate.Date; day < calendar.zeroDate.Date.AddYears(3); day = day.AddDays(1))
+        {
+            if (calendar.GetTodayInfo(day).IsHoliday)
+            {
+                continue;
+            }
+
+            calendar.SetDate(day.Month, day.Day, day.Year, calendar.GetTodayInfo(day));
+            if (seen.Add((calendar.grade, Season.GetSeason(day.Month), LunchTimeConversation.GetNearEventPrefix())))
+            {
+                yield return day;
             }
         }
     }

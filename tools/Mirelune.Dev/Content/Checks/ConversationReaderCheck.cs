@@ -15,8 +15,6 @@ namespace Mirelune.Dev.Content.Checks;
 /// </summary>
 internal sealed class ConversationReaderCheck : IContentCheck
 {
-    private const int Examples = 6;
-
     public string Name => "conversation readers";
 
     public string Run(ContentContext context, ContentReport report)
@@ -25,7 +23,7 @@ internal sealed class ConversationReaderCheck : IContentCheck
         string? Read(string folder, string file) => Path.Combine(root, folder, file) is var path && File.Exists(path) ? File.ReadAllText(path) : null;
 
         var readers = 0;
-        void Drive<T>(string area, string folder, T reader, Action<T> drive)
+        void Drive<T>(string area, string folder, T reader, Action<T> drive, string? where = null)
             where T : ConversationParser
         {
             var store = Path.Combine(Path.GetTempPath(), "mirelune-readers-" + Guid.NewGuid().ToString("N"));
@@ -38,7 +36,7 @@ internal sealed class ConversationReaderCheck : IContentCheck
             CalendarManager.Instance.Initialize(playTime, zeroTime);
             reader.LoadFrom(Read);
             drive(reader);
-            Report(area, $"content/scenescripts/{folder}/ ({typeof(T).Name})", reader.MissingKeys, report);
+            Report(area, where ?? $"content/scenescripts/{folder}/ ({typeof(T).Name})", reader.MissingKeys, report);
             readers++;
             host.Dispose();
             Directory.Delete(store, recursive: true);
@@ -49,8 +47,18 @@ internal sealed class ConversationReaderCheck : IContentCheck
         Drive(ContentAreas.CallLines, PhoneConversation.FOLDER, new PhoneConversation(), ConversationDrives.Call);
         Drive(ContentAreas.BoardGameLines, BoardGameConversation.FOLDER, new BoardGameConversation(), ConversationDrives.BoardGame);
         var lunch = new LunchTimeConversation();
-        lunch.SetTalks(new AllPlaces());
+        lunch.SetTalks(new Places([]));
         Drive(ContentAreas.LunchTimeLines, LunchTimeConversation.FOLDER, lunch, ConversationDrives.LunchTime);
+
+        // Each place's meetings are a file of their own, so what is missing is told by file.
+        foreach (var bg in ConversationDrives.LunchPlaces)
+        {
+            var place = new LunchTimeConversation();
+            place.SetTalks(new Places([bg]));
+            var file = LunchTimeConversation.GetScriptIdByBgId(bg);
+            Drive(ContentAreas.LunchTimeLines, LunchTimeConversation.FOLDER, place, r => ConversationDrives.LunchMeetings(r, bg), $"content/scenescripts/{LunchTimeConversation.FOLDER}/{file}.xml");
+        }
+
         Drive(ContentAreas.MapLines, DateMapConversation.FOLDER, new DateMapConversation(), ConversationDrives.DateMap);
         Drive(ContentAreas.MapLines, GooutMapConversation.GOOUT_MAP, new GooutMapConversation(), ConversationDrives.GoOutMap);
         Drive(ContentAreas.MapLines, EpilogueConversation.EPILOGUE, new EpilogueConversation(), ConversationDrives.Epilogue);
@@ -75,7 +83,7 @@ internal sealed class ConversationReaderCheck : IContentCheck
             return;
         }
 
-        report.Warning(where, $"{missing.Count} keys still to write ({area}, not made yet), such as {string.Join(", ", missing.Take(Examples))}");
+        report.Warning(where, $"{missing.Count} keys still to write ({area}, not made yet): {string.Join(", ", missing.Order(StringComparer.Ordinal))}");
     }
 
     // The date menu names the three heroines and "none" by position, so the "who" line needs all four.
@@ -91,9 +99,9 @@ internal sealed class ConversationReaderCheck : IContentCheck
         }
     }
 
-    private sealed class AllPlaces : ILunchTimeTalks
+    private sealed class Places(IReadOnlyList<string> bgs) : ILunchTimeTalks
     {
-        public IReadOnlyList<string> selectedBgs { get; } = ["00004", "00007", "00010", "00013", "00025"];
+        public IReadOnlyList<string> selectedBgs { get; } = bgs;
 
         public float totalResult => 0;
 

@@ -57,5 +57,18 @@ internal static class BoardResumeTour
         {
             throw tour.Fail($"the board came back changed: square {info.HeroinePosition}, not {saved.boardGameInfo.HeroinePosition}");
         }
+
+        // On the board it came back to, a sure throw of the double die: the pair lands on nine, however
+        // far past six, and the number over it says nine.
+        var presenter = Presenter()!;
+        info.DiceProbability = 100;
+        presenter.OnDiceThrown(Game.BoardGame.Turn.ActionInfo.DICE_DOUBLE, 9);
+        tour.Until(Condition.That("the double die to tumble", _ => presenter.IsActing), 5).Step(50).Shot("double-die-tumbles");
+        tour.Step(80).Shot("double-die-lands");
+        var dice = (Game.BoardGame.Overlays.DiceView)presenter.GetSceneView()!.GetViewByName(Game.BoardGame.Scene.BoardGameSceneView.TAG_DICE)!;
+        if (dice.Face != 9 || dice.Pips.Sum() != 9)
+        {
+            throw tour.Fail($"the double die showed {dice.Face} on cubes of {string.Join(" and ", dice.Pips)}, not nine");
+        }
     }
 }

@@ -22,7 +22,7 @@ internal static class HelpPictures
     /// <summary>Room left between a framed control and its outline, as a share of the outline.</summary>
     private const float Margin = 0.06f;
 
-    /// <summary>Saves the screen as the guide picture <paramref name="name"/> (such as "help/gotoSchool1"), when it differs from the one in content.</summary>
+    /// <summary>Takes the screen as the guide picture <paramref name="name"/> (such as "help/gotoSchool1"), compared with the one in content.</summary>
     public static TourDriver HelpPicture(this TourDriver tour, string name)
     {
         LinesTyped(tour);
@@ -178,18 +178,74 @@ internal static class HelpPictures
         return all;
     }
 
+    /// <summary>
+    /// The mean difference per colour channel (0 to 255) under which a fresh picture counts as the
+    /// committed one: the encoder may round a pixel otherwise on another machine, a changed screen
+    /// moves far more than this.
+    /// </summary>
+    public const double Tolerance = 0.5;
+
+    /// <summary>
+    /// Compares the screen with the guide picture in content, and writes it there only when the tour
+    /// was asked to retake the pictures; otherwise a picture that differs, or is missing, fails the
+    /// tour with the command that retakes it, so that playing the tours never changes content.
+    /// </summary>
     private static TourDriver Save(this TourDriver tour, string name, SKBitmap bitmap)
     {
         using var image = SKImage.FromBitmap(bitmap);
         using var jpeg = image.Encode(SKEncodedImageFormat.Jpeg, Quality);
         var bytes = jpeg.ToArray();
         var path = Path.Combine(DevOptions.RepositoryRoot(), "content", "image", "stringimage", name + ".jpg");
-        if (!File.Exists(path) || !File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes))
+        var committed = File.Exists(path) ? File.ReadAllBytes(path) : null;
+        if (!IsCurrent(committed, bytes))
         {
+            if (!tour.RetakesHelpPictures)
+            {
+                throw tour.Fail(StaleMessage(name, tour.TourName));
+            }
+
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             File.WriteAllBytes(path, bytes);
         }
 
         return tour.Shot("picture-" + name.Replace('/', '-'));
+    }
+
+    public static string StaleMessage(string name, string tourName) =>
+        $"the guide picture {name} no longer shows the screen it explains; retake it with ./dev tour {tourName} --retake-help and commit it";
+
+    /// <summary>Whether a fresh picture is the committed one: the same bytes, or pixels within <see cref="Tolerance"/>.</summary>
+    public static bool IsCurrent(byte[]? committed, byte[] fresh)
+    {
+        ArgumentNullException.ThrowIfNull(fresh);
+        if (committed is null)
+        {
+            return false;
+        }
+
+        if (committed.AsSpan().SequenceEqual(fresh))
+        {
+            return true;
+        }
+
+        using var was = SKBitmap.Decode(committed);
+        using var now = SKBitmap.Decode(fresh);
+        return was is not null && now is not null && was.Width == now.Width && was.Height == now.Height && MeanDifference(was, now) <= Tolerance;
+    }
+
+    private static double MeanDifference(SKBitmap a, SKBitmap b)
+    {
+        long sum = 0;
+        for (var y = 0; y < a.Height; y++)
+        {
+            for (var x = 0; x < a.Width; x++)
+            {
+                var p = a.GetPixel(x, y);
+                var q = b.GetPixel(x, y);
+                sum += Math.Abs(p.Red - q.Red) + Math.Abs(p.Green - q.Green) + Math.Abs(p.Blue - q.Blue);
+            }
+        }
+
+        return sum / (3.0 * a.Width * a.Height);
     }
 }

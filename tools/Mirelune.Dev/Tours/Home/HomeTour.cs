@@ -65,6 +65,7 @@ internal static class HomeTour
 
         TwoDates(tour);
         Vacation(tour);
+        EpilogueDay(tour);
 
         Open(tour.Host, DayPhase.PHASE_MORNING_COMMAND, holiday: false);
         tour.Until(Condition.Shown("Reading"), 20).Step(30).Shot("study-ring");
@@ -179,6 +180,17 @@ internal static class HomeTour
         }
 
         tour.Until(Condition.Shown(string.Format(CultureInfo.InvariantCulture, Texts.Get("idle_arrive_select_2"), "100,000")), 20).Step(30).Shot("vacation-menu");
+    }
+
+    // The morning after graduation: the heroines the player met are still on their row, but the lottery is gone with the school years.
+    private static void EpilogueDay(TourDriver tour)
+    {
+        Open(tour.Host, DayPhase.PHASE_MORNING, holiday: false, "epilogue");
+        tour.Until(Condition.That("the epilogue's first line", static _ => Line().Length > 0), 20).Until(Typed()).Step(30).Shot("epilogue-morning");
+        if (Condition.Shown(IdleSceneView.LOTTERY_BTN).Holds(tour.Host))
+        {
+            throw tour.Fail("the lottery belongs to the school years, not to the epilogue's morning");
+        }
     }
 
     /// <summary>The home scene has begun the phase's first line.</summary>
