@@ -62,7 +62,7 @@ public static partial class GameDataDao
                 {
                     Log.Warning(nameof(GameDataDao), "The server holds a save further on than this device's, so this one is not uploaded over it.");
                     Flags.ServerIsNewer = true;
-                    ServerSaveNewer?.Invoke();
+                    Flags.RaiseServerSaveNewer();
                 }
 
                 callback?.Invoke(false);
@@ -79,7 +79,11 @@ public static partial class GameDataDao
     }
 
     /// <summary>An upload found the server's save further on than this device's and did not send; the player is to choose.</summary>
-    public static event Action? ServerSaveNewer;
+    public static event Action? ServerSaveNewer
+    {
+        add => Flags.ServerSaveNewer += value;
+        remove => Flags.ServerSaveNewer -= value;
+    }
 
     /// <summary>The last upload or check found the server's save further on than this device's.</summary>
     public static bool ServerIsNewer => Flags.ServerIsNewer;

@@ -75,6 +75,20 @@ public static partial class GameDataDao
         return damaged;
     }
 
+    /// <summary>Raised when a value is first found not to read in this save; the start asks about it, and play tells it.</summary>
+    public static event Action? Damaged
+    {
+        add => Flags.Damaged += value;
+        remove => Flags.Damaged -= value;
+    }
+
+    /// <summary>The player chose the server's copy in play: the next start restores it.</summary>
+    public static bool RestoreAtNextStart
+    {
+        get => Flags.RestoreAtNextStart;
+        set => Flags.RestoreAtNextStart = value;
+    }
+
     /// <summary>The store's file was damaged when the game opened it, and was rebuilt from what could be read.</summary>
     public static bool StoreWasRepaired => GameHost.Current.Store?.Repair is not null && !Flags.RepairAnswered;
 
@@ -206,7 +220,12 @@ public static partial class GameDataDao
             LocalDataBase.Instance.SaveData(damaged, text);
         }
 
+        var first = !HasBrokenData;
         HasBrokenData = true;
+        if (first)
+        {
+            Flags.RaiseDamaged();
+        }
     }
 
     private sealed class RunFlags
@@ -220,5 +239,15 @@ public static partial class GameDataDao
         public bool ServerIsNewer { get; set; }
 
         public bool RepairAnswered { get; set; }
+
+        public bool RestoreAtNextStart { get; set; }
+
+        public event Action? ServerSaveNewer;
+
+        public event Action? Damaged;
+
+        public void RaiseServerSaveNewer() => ServerSaveNewer?.Invoke();
+
+        public void RaiseDamaged() => Damaged?.Invoke();
     }
 }

@@ -22,6 +22,7 @@ public sealed class LocalDataBase
     {
         _host = host;
         SaveFailureNotice.Watch(host);
+        SaveRescueNotice.Watch(host);
     }
 
     public static LocalDataBase Instance => GameHost.Current.Singletons.Get(static () => new LocalDataBase(GameHost.Current));

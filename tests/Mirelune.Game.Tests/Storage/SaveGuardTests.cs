@@ -1,5 +1,9 @@
+using System.Numerics;
+using Mirelune.Engine.Input;
+using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Storage;
+using Mirelune.Game.Storage.Server;
 using Mirelune.Game.Tests.Framework.Fixtures;
 using Mirelune.Game.Tests.Storage.Fixtures;
 
@@ -96,6 +100,41 @@ public sealed class SaveGuardTests(ServerFixture server) : IClassFixture<ServerF
         Assert.Equal(new SaveProgress(12, 3000), ServerProgress(game));
 
         void Told() => told++;
+    }
+
+    [Fact]
+    public async Task In_play_the_player_is_asked_about_damage_and_about_a_newer_server_save_and_the_answer_holds()
+    {
+        var token = await server.SignInAsync("inplay-" + Guid.NewGuid().ToString("N"));
+        using var game = new StorageGame(server.NewStoreFolder(), server.BaseUrl, token).WithScene();
+        Save(commands: 30, playTime: 8000, nickname: "Newer");
+        Assert.True(game.Await<bool>(done => GameDataDao.UploadToServer(false, false, done)));
+
+        // A manager finds its value unreadable in the middle of play.
+        GameDataDao.PutData(DataKey.GameContent.PLAYER_STATUS, "null");
+        GameDataDao.GetPlayerStatus();
+        Answer(game, SaveRescueDialog.DamagedId, SaveRescueDialog.GoOnButton);
+        Assert.False(GameDataDao.HasBrokenData);
+
+        // The next upload finds the server further on; the player's word lets this device's save go.
+        Save(commands: 10, playTime: 2000, nickname: "Older");
+        Assert.False(game.Await<bool>(done => GameDataDao.UploadToServer(false, false, done)));
+        Answer(game, SaveRescueDialog.NewerOnServerId, SaveRescueDialog.KeepDeviceButton);
+        game.Until(() => ServerProgress(game) == new SaveProgress(10, 2000));
+        Assert.False(GameDataDao.ServerIsNewer);
+    }
+
+    private static void Answer(StorageGame game, string dialogId, string button)
+    {
+        game.Until(() => DialogManager.Instance.GetDialog()?.GetDialogInfo()?.Id == dialogId);
+        var dialog = Assert.IsType<SimpleErrorDialog>(DialogManager.Instance.GetDialog());
+        var at = dialog.Buttons.First(b => b.Node.Name == button).Node.LocalPosition;
+        var point = new Vector2(360 + at.X, 640 - at.Y);
+        game.Host.Input.Push(new PointerInput(PointerPhase.Down, point));
+        game.Step();
+        game.Host.Input.Push(new PointerInput(PointerPhase.Up, point));
+        game.Step(2);
+        game.Until(() => DialogManager.Instance.GetDialog()?.GetDialogInfo()?.Id != dialogId);
     }
 
     [Theory]

@@ -24,6 +24,14 @@ public sealed partial class SplashSceneModel
                 return;
         }
 
+        if (GameDataDao.RestoreAtNextStart)
+        {
+            // The player chose the server's copy in play.
+            GameDataDao.RestoreAtNextStart = false;
+            LoadGameInfoFromServer();
+            return;
+        }
+
         if (User.isNewUser() || User.IsNewDevice() || (!HasSavedData() && !HasLoadedDataFromServer()))
         {
             LoadGameInfoFromServer();
