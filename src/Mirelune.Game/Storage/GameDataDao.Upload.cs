@@ -104,9 +104,22 @@ public static partial class GameDataDao
     /// </summary>
     public static void FetchServerProgress(string id, bool enableError, Action<SaveProgress?> callback) =>
         UIHttpRequester.Instance.RequestAsyncGet(id, APIList.LOAD_SAVED_GAME_INFO, (_, result) =>
-            callback(result.GetJsonData(id) is { Length: > 0 } body && SaveData(body) is { } data
-                ? SaveText.Unpack(data) is { } list ? SaveProgress.Of(list) : default(SaveProgress)
+            callback(result.GetJsonData(id) is { Length: > 0 } body && ReplyObject(body) is { } reply
+                ? reply["data"] is JValue { Type: JTokenType.String } data && SaveText.Unpack((string?)data) is { } list ? SaveProgress.Of(list) : default(SaveProgress)
                 : null), checkerror: enableError);
+
+    // An answer that is an object is the server's word: without a save in it, it holds none to be behind.
+    private static JObject? ReplyObject(string body)
+    {
+        try
+        {
+            return JToken.Parse(body) as JObject;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
 
     private static void Post(string id, string packed, bool isQuitApp, bool enableError, Action<bool>? callback) =>
         UIHttpRequester.Instance.RequestAsyncPost(id, APIList.UPLOAD_SAVED_GAME_INFO,

@@ -63,6 +63,14 @@ public static partial class GameDataDao
     public static List<string> CheckSave()
     {
         var damaged = new List<string>();
+
+        // A file rebuilt from what still read is a save the player has not yet said to go on from,
+        // whether or not this run gets as far as asking.
+        if (StoreWasRepaired)
+        {
+            HasBrokenData = true;
+        }
+
         foreach (var key in DataKey.GameContent.SAVE_ALL_KEYS)
         {
             if (GetData(key, "") is { Length: > 0 } text && SaveShapes.Problem(key, text) is { } problem)

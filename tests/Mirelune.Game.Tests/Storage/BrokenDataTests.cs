@@ -62,6 +62,45 @@ public sealed class BrokenDataTests(ServerFixture server) : IClassFixture<Server
         Assert.Equal(kept, game.Host.Store!.GetText(GameDataDao.DamagedKey(key)));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_rebuilt_save_file_uploads_nothing_until_the_player_goes_on_from_it_even_after_a_restart(bool goOn)
+    {
+        var folder = server.NewStoreFolder();
+        using (var first = new StorageGame(folder, null))
+        {
+            GameDataDao.PutData(DataKey.GameContent.USER_NICKNAME, "Sunny");
+            first.Step();
+        }
+
+        // The disk garbles the key index's page between two runs.
+        using (var file = new FileStream(Path.Combine(folder, Mirelune.Engine.Storage.DeviceStore.DatabaseFileName), FileMode.Open, FileAccess.Write))
+        {
+            file.Seek(2 * 4096, SeekOrigin.Begin);
+            file.Write(new byte[4096]);
+        }
+
+        using (var second = new StorageGame(folder, null))
+        {
+            Assert.NotNull(second.Host.Store!.Repair);
+            Assert.Equal("Sunny", GameDataDao.GetData(DataKey.GameContent.USER_NICKNAME, null));
+            GameDataDao.CheckSave();
+            Assert.True(GameDataDao.HasBrokenData);
+            Assert.False(second.Await<bool>(done => GameDataDao.UploadToServer(false, false, done)));
+            if (goOn)
+            {
+                GameDataDao.GoOnFromWhatWasRead();
+            }
+
+            second.Step();
+        }
+
+        using var third = new StorageGame(folder, null);
+        Assert.Null(third.Host.Store!.Repair);
+        Assert.Equal(!goOn, GameDataDao.HasBrokenData);
+    }
+
     [Fact]
     public void A_new_game_lifts_the_mark()
     {
