@@ -225,6 +225,28 @@ public sealed class SplashRoadTests(ServerFixture server) : IClassFixture<Server
         Assert.Equal(keepServer ? 9000 : 3000, onServer?.PlayTime);
     }
 
+    [Fact]
+    public void The_servers_copy_chosen_in_play_is_brought_back_by_the_next_start_without_asking_again()
+    {
+        var folder = server.NewStoreFolder();
+        using (var first = new SplashGame(folder, server.BaseUrl).Granted().Launch())
+        {
+            ToTitle(first, family: "Mori");
+            GameDataDao.PutData(DataKey.GameContent.GAME_INNER_TIME, """{"playTime":9000,"zeroTime":1}""");
+            Assert.True(Await<bool>(first, done => GameDataDao.UploadToServer(false, false, done)));
+            GameDataDao.PutData(DataKey.GameContent.GAME_INNER_TIME, """{"playTime":3000,"zeroTime":1}""");
+            first.Step();
+        }
+
+        using var second = new SplashGame(folder, server.BaseUrl);
+        GameDataDao.RestoreAtNextStart = true;
+        second.Launch().Until(() => second.View.StartTextAlpha > 0f || second.Alert is not null);
+
+        Assert.Null(second.Alert);
+        Assert.Equal(9000, SaveProgress.OfDevice().PlayTime);
+        Assert.False(GameDataDao.RestoreAtNextStart);
+    }
+
     private static T Await<T>(SplashGame game, Action<Action<T>> start)
     {
         var result = default(T);
