@@ -90,7 +90,7 @@ public sealed class SaveFailureNotice
 
     // Before a scene with dialogs is up, or while one gives way to the next, a dialog would be
     // lost with its scene.
-    private static ScenePresenter? ScenePresenterForDialogs(GameHost host)
+    internal static ScenePresenter? ScenePresenterForDialogs(GameHost host)
     {
         var controller = ApplicationContext.Instance.SceneController;
         return host.Scenes.Find(SceneController.LoadingScene) is null

@@ -144,10 +144,10 @@ public sealed class SavedGameTests : IDisposable
         var data = new TheoryData<string, string, bool>();
         foreach (var key in DataKey.GameContent.LOAD_ALL_KEYS)
         {
-            // Texts are read as they stand, and the other values' owners are areas of their own.
-            var readHere = key is DataKey.GameContent.INVENTORY_ITEMS or DataKey.GameContent.GAME_STATUS or DataKey.GameContent.PLAYER_STATUS or DataKey.GameContent.HEROINE_STATE
-                or DataKey.GameContent.GAME_INNER_TIME or DataKey.GameContent.EVENT_HISTORY_INFO or DataKey.GameContent.GAME_HISTORY_INFO
-                or DataKey.GameContent.LOCAL_SETTING_INFO or DataKey.GameContent.DATE_SCHEDULE_INFO or DataKey.GameContent.BOARD_GAME_INFO;
+            // Texts are read as they stand, and only a restore reads the earlier heroine record; every
+            // other value is read as its type before the game loads, whichever area owns it.
+            var readHere = key is not (DataKey.GameContent.USER_BIRTHDAY or DataKey.GameContent.USER_NICKNAME or DataKey.GameContent.USER_FAMILY_NAME
+                or DataKey.GameContent.USER_GIVEN_NAME or DataKey.GameContent.HEROINE_STATUS);
             data.Add(key, Garbage, readHere);
         }
 

@@ -38,6 +38,69 @@ public sealed class BrokenDataTests(ServerFixture server) : IClassFixture<Server
         Assert.True(second.Await<bool>(done => GameDataDao.UploadToServer(false, false, done)));
     }
 
+    // What another tool or a damaged page leaves: a number or bytes where the game keeps text.
+    [Theory]
+    [InlineData(DataKey.GameContent.PLAYER_STATUS, "42", "42")]
+    [InlineData(DataKey.GameContent.PLAYER_STATUS, "x'7b7d'", "bytes:e30=")]
+    [InlineData(DataKey.GameContent.GAME_STATUS, "1.5", "1.5")]
+    [InlineData(DataKey.Application.SERVER_TOKEN, "7", "7")]
+    public void A_value_of_the_wrong_kind_reads_as_damage_not_as_an_error(string key, string sql, string kept)
+    {
+        var folder = server.NewStoreFolder();
+        using var game = new StorageGame(folder, null);
+        using (var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(folder, Mirelune.Engine.Storage.DeviceStore.DatabaseFileName)};Pooling=False"))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = $"INSERT INTO entries (key, value) VALUES ('{key}', {sql})";
+            command.ExecuteNonQuery();
+        }
+
+        Assert.Equal("", GameDataDao.GetData(key, "default"));
+        Assert.Equal(150000, GameDataDao.GetPlayerStatus().Mire);
+        Assert.True(GameDataDao.HasBrokenData);
+        Assert.Equal(kept, game.Host.Store!.GetText(GameDataDao.DamagedKey(key)));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_rebuilt_save_file_uploads_nothing_until_the_player_goes_on_from_it_even_after_a_restart(bool goOn)
+    {
+        var folder = server.NewStoreFolder();
+        using (var first = new StorageGame(folder, null))
+        {
+            GameDataDao.PutData(DataKey.GameContent.USER_NICKNAME, "Sunny");
+            first.Step();
+        }
+
+        // The disk garbles the key index's page between two runs.
+        using (var file = new FileStream(Path.Combine(folder, Mirelune.Engine.Storage.DeviceStore.DatabaseFileName), FileMode.Open, FileAccess.Write))
+        {
+            file.Seek(2 * 4096, SeekOrigin.Begin);
+            file.Write(new byte[4096]);
+        }
+
+        using (var second = new StorageGame(folder, null))
+        {
+            Assert.NotNull(second.Host.Store!.Repair);
+            Assert.Equal("Sunny", GameDataDao.GetData(DataKey.GameContent.USER_NICKNAME, null));
+            GameDataDao.CheckSave();
+            Assert.True(GameDataDao.HasBrokenData);
+            Assert.False(second.Await<bool>(done => GameDataDao.UploadToServer(false, false, done)));
+            if (goOn)
+            {
+                GameDataDao.GoOnFromWhatWasRead();
+            }
+
+            second.Step();
+        }
+
+        using var third = new StorageGame(folder, null);
+        Assert.Null(third.Host.Store!.Repair);
+        Assert.Equal(!goOn, GameDataDao.HasBrokenData);
+    }
+
     [Fact]
     public void A_new_game_lifts_the_mark()
     {
@@ -52,7 +115,8 @@ public sealed class BrokenDataTests(ServerFixture server) : IClassFixture<Server
 
     [Theory]
     [InlineData("", false, "01,02,03")]
-    [InlineData("[]", false, "01,02,03")]
+    [InlineData("[]", true, "01,02,03")]
+    [InlineData("""[{"characterId":"09","feelingLevel":9}]""", true, "01,02,03")]
     [InlineData("""[{"characterId":"01","feelingLevel":9},{"characterId":"03","feelingLevel":8}]""", false, "01:9,02,03:8")]
     [InlineData("""[{"characterId":"01","feelingLevel":9},{"characterId":"02","feelingLevel":7},{"characterId":"03","feelingLevel":"lots"}]""", true, "01:9,02:7,03")]
     [InlineData("{ not json", true, "01,02,03")]

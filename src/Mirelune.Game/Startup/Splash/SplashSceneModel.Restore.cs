@@ -24,6 +24,14 @@ public sealed partial class SplashSceneModel
                 return;
         }
 
+        if (GameDataDao.RestoreAtNextStart)
+        {
+            // The player chose the server's copy in play.
+            GameDataDao.RestoreAtNextStart = false;
+            LoadGameInfoFromServer();
+            return;
+        }
+
         if (User.isNewUser() || User.IsNewDevice() || (!HasSavedData() && !HasLoadedDataFromServer()))
         {
             LoadGameInfoFromServer();
@@ -31,6 +39,25 @@ public sealed partial class SplashSceneModel
         }
 
         Raise(ON_COMPLETE_LOAD_GAME_INFO_FROM_SERVER, null);
+    }
+
+    /// <summary>
+    /// Before the game goes on from the save kept on this device: every value must read, and the
+    /// server must hold none further on; either failing is the player's to decide. A server that
+    /// cannot be asked now is asked again before the first upload.
+    /// </summary>
+    public void CheckDeviceSave()
+    {
+        GameDataDao.CheckSave();
+        if (GameDataDao.HasBrokenData || GameDataDao.StoreWasRepaired)
+        {
+            Raise(ON_DEVICE_SAVE_DAMAGED, GameDataDao.StoreWasRepaired);
+            return;
+        }
+
+        var device = SaveProgress.OfDevice();
+        GameDataDao.FetchServerProgress(ID_REQUEST_CHECK_SERVER_SAVE, enableError: false, server =>
+            Raise(server is { } progress && progress > device ? ON_SERVER_SAVE_NEWER : ON_DEVICE_SAVE_CHECKED, null));
     }
 
     /// <summary>
