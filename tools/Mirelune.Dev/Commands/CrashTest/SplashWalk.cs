@@ -21,12 +21,24 @@ internal static class SplashWalk
     private const string Names = "Nice to meet you!";
     private const string Title = "Touch to start";
 
-    /// <summary>Walks until the game has left the splash scene for its first scene; false when <paramref name="realSeconds"/> pass first.</summary>
-    public static bool ToGame(TourDriver tour, double realSeconds)
+    /// <summary>
+    /// Walks until the game has left the splash scene for its first scene; false when
+    /// <paramref name="realSeconds"/> pass first. Each dialog met on the way is handed to
+    /// <paramref name="told"/> once, by its id and what it says.
+    /// </summary>
+    public static bool ToGame(TourDriver tour, double realSeconds, Action<string>? told = null)
     {
         var clock = Stopwatch.StartNew();
+        Dialog? seen = null;
         while (!InGame(tour))
         {
+            if ((ApplicationContext.Instance.SceneController.GetSceneContext() as BaseSceneContext)?.DialogManager.GetDialog() is { } open
+                && !ReferenceEquals(open, seen))
+            {
+                seen = open;
+                told?.Invoke(Words(open));
+            }
+
             if (clock.Elapsed.TotalSeconds > realSeconds)
             {
                 return false;
@@ -79,6 +91,17 @@ internal static class SplashWalk
         {
             tour.Step(30).Tap(SplashSceneView.VIEW_TAG_GAME_START_BUTTON);
         }
+    }
+
+    private static string Words(Dialog dialog)
+    {
+        var text = dialog switch
+        {
+            SimpleErrorDialog error => error.MessageText,
+            SimpleDialog simple => simple.Message?.Text,
+            _ => null,
+        };
+        return $"{dialog.GetDialogInfo()?.Id ?? dialog.GetType().Name}: {(text ?? "").ReplaceLineEndings(" ")}";
     }
 
     private static void FillNames(TourDriver tour)
