@@ -101,6 +101,8 @@ internal sealed unsafe class DesktopGame : IDisposable
         var sink = new ConsoleLogSink();
         Log.AddSink(sink);
         var launch = Launch.Begin(options);
+        var file = new FileLogSink(launch.Folders.Root, launch.Wall);
+        Log.AddSink(file);
         try
         {
             // The game draws the text being composed itself; the input method shows only its candidates.
@@ -126,6 +128,8 @@ internal sealed unsafe class DesktopGame : IDisposable
             }
             catch (DeviceStoreException e)
             {
+                Log.Error(nameof(DesktopGame), $"{e.Message} ({e.InnerException?.Message})");
+
                 // A second copy of the game on the same folder, or a folder that is read-only or on a full disk.
                 StartupMessage.Show("Mirelune cannot open its save", e.Message, window.Handle, e.InnerException?.Message);
                 presenter.Dispose();
@@ -143,6 +147,7 @@ internal sealed unsafe class DesktopGame : IDisposable
         finally
         {
             launch.Dispose();
+            Log.RemoveSink(file);
             Log.RemoveSink(sink);
             SDL3.SDL_Quit();
         }

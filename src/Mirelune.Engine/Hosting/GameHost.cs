@@ -193,6 +193,12 @@ public sealed class GameHost : IDisposable
         }
 
         Store = DeviceStore.Open(folder);
+        if (Store.Repair is { } repair)
+        {
+            Log.Warning(nameof(GameHost), $"The save file was damaged ({repair.Reason}). It was moved to {repair.AsideFolder}, "
+                + $"and {repair.Salvaged} entries that still read were kept.");
+        }
+
         return Store;
     }
 

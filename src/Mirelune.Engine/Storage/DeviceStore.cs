@@ -21,16 +21,21 @@ public sealed class DeviceStore : IDisposable
     private readonly SqliteConnection _connection;
     private readonly Dictionary<string, object> _pending = new(StringComparer.Ordinal);
     private SqliteException? _simulated;
+    private bool _durable;
     private bool _disposed;
 
-    private DeviceStore(string folder, FileStream folderLock, SqliteConnection connection)
+    private DeviceStore(string folder, FileStream folderLock, SqliteConnection connection, DeviceStoreRepair? repair)
     {
         Folder = folder;
         _lock = folderLock;
         _connection = connection;
+        Repair = repair;
     }
 
     public string Folder { get; }
+
+    /// <summary>The file was damaged when the store opened and was rebuilt from what still read; null when it was whole.</summary>
+    public DeviceStoreRepair? Repair { get; }
 
     /// <summary>Whether there are writes that the next <see cref="Commit"/> will store.</summary>
     public bool HasPendingWrites => _pending.Count > 0;
@@ -66,7 +71,8 @@ public sealed class DeviceStore : IDisposable
         var folderLock = Lock(path);
         try
         {
-            return new DeviceStore(path, folderLock, DeviceStoreDatabase.Open(path, DatabaseFileName));
+            var connection = DeviceStoreDatabase.Open(path, DatabaseFileName, out var repair);
+            return new DeviceStore(path, folderLock, connection, repair);
         }
         catch
         {
@@ -75,13 +81,17 @@ public sealed class DeviceStore : IDisposable
         }
     }
 
-    /// <summary>The text under <paramref name="key"/>, or null when there is none.</summary>
+    /// <summary>
+    /// The text under <paramref name="key"/>, or null when there is none. A value that is not text
+    /// (the store never writes one where text belongs) throws <see cref="DeviceStoreValueException"/>.
+    /// </summary>
     public string? GetText(string key) =>
         Get(key) switch
         {
             null => null,
             string text => text,
-            _ => throw new InvalidOperationException($"'{key}' holds bytes; read it with {nameof(GetBytes)}."),
+            byte[] bytes => throw new DeviceStoreValueException(key, $"{bytes.Length} bytes", "bytes:" + Convert.ToBase64String(bytes)),
+            var other => throw new DeviceStoreValueException(key, $"a {Kind(other)}", Convert.ToString(other, System.Globalization.CultureInfo.InvariantCulture) ?? ""),
         };
 
     /// <summary>The bytes under <paramref name="key"/>, or null when there is none.</summary>
@@ -90,8 +100,15 @@ public sealed class DeviceStore : IDisposable
         {
             null => null,
             byte[] bytes => (byte[])bytes.Clone(),
-            _ => throw new InvalidOperationException($"'{key}' holds text; read it with {nameof(GetText)}."),
+            var other => throw new InvalidOperationException($"'{key}' holds a {Kind(other)}; read it with {nameof(GetText)}."),
         };
+
+    /// <summary>The writes of this step must survive a power loss (a day's end, a purchase, a grant): the next commit waits for the disk.</summary>
+    public void RequireDurable()
+    {
+        ThrowIfDisposed();
+        _durable = true;
+    }
 
     public bool Contains(string key) => Get(key) is not null;
 
@@ -148,7 +165,7 @@ public sealed class DeviceStore : IDisposable
                 throw refusal;
             }
 
-            DeviceStoreDatabase.Write(_connection, _pending.Select(p => (p.Key, p.Value == _deleted ? null : p.Value)));
+            DeviceStoreDatabase.Write(_connection, _pending.Select(p => (p.Key, p.Value == _deleted ? null : p.Value)), _durable);
         }
         catch (SqliteException e)
         {
@@ -156,6 +173,7 @@ public sealed class DeviceStore : IDisposable
         }
 
         _pending.Clear();
+        _durable = false;
     }
 
     /// <summary>Commits what is pending, then lets the folder go.</summary>
@@ -204,8 +222,25 @@ public sealed class DeviceStore : IDisposable
             return pending == _deleted ? null : pending;
         }
 
-        return DeviceStoreDatabase.Read(_connection, key);
+        try
+        {
+            return DeviceStoreDatabase.Read(_connection, key);
+        }
+        catch (SqliteException e) when (e.SqliteErrorCode is DeviceStoreDatabase.SqliteCorrupt or DeviceStoreDatabase.SqliteNotADatabase)
+        {
+            // A page that went bad after the file was opened: this value is lost, the others may still read.
+            throw new DeviceStoreValueException(key, "a damaged page", "", e);
+        }
     }
+
+    private static string Kind(object value) => value switch
+    {
+        string => "text",
+        byte[] => "bytes",
+        long => "whole number",
+        double => "decimal number",
+        _ => value.GetType().Name,
+    };
 
     private void Stage(string key, object value)
     {

@@ -11,9 +11,55 @@ internal static class DeviceStoreDatabase
         CREATE TABLE IF NOT EXISTS entries (key TEXT PRIMARY KEY NOT NULL, value NOT NULL);
         """;
 
-    public static SqliteConnection Open(string folder, string fileName)
+    public const int SqliteCorrupt = 11;
+    public const int SqliteNotADatabase = 26;
+
+    /// <summary>
+    /// Opens the store's file, creating it if need be. A file that is damaged (empty where SQLite
+    /// always leaves a header, a header or page that does not read) is not opened over: it is moved
+    /// aside untouched, and a new file is made from every entry that could still be read;
+    /// <paramref name="repair"/> then says so.
+    /// </summary>
+    public static SqliteConnection Open(string folder, string fileName, out DeviceStoreRepair? repair)
     {
         var path = Path.Combine(folder, fileName);
+        repair = null;
+
+        // SQLite writes its header when it makes the file, so an empty one was cut short by the disk.
+        if (File.Exists(path) && new FileInfo(path).Length == 0)
+        {
+            return Rebuild(folder, fileName, "the save file is empty", out repair);
+        }
+
+        try
+        {
+            var connection = Connect(folder, path);
+            if (QuickCheck(connection) is { } problem)
+            {
+                connection.Dispose();
+                return Rebuild(folder, fileName, problem, out repair);
+            }
+
+            return connection;
+        }
+        catch (DeviceStoreException e) when (e.InnerException is SqliteException { SqliteErrorCode: SqliteCorrupt or SqliteNotADatabase } damage)
+        {
+            return Rebuild(folder, fileName, damage.Message, out repair);
+        }
+    }
+
+    /// <summary>A string, a byte array, or another stored type, or null for a key that is not stored.</summary>
+    public static object? Read(SqliteConnection connection, string key)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT value FROM entries WHERE key = $key";
+        command.Parameters.AddWithValue("$key", key);
+        using var reader = command.ExecuteReader();
+        return reader.Read() ? reader.GetValue(0) : null;
+    }
+
+    private static SqliteConnection Connect(string folder, string path)
+    {
         SqliteConnection? connection = null;
         try
         {
@@ -47,14 +93,188 @@ internal static class DeviceStoreDatabase
         }
     }
 
-    /// <summary>A string, a byte array, or null for a key that is not stored.</summary>
-    public static object? Read(SqliteConnection connection, string key)
+    // SQLite's own check of every page's structure; null when the file is whole.
+    private static string? QuickCheck(SqliteConnection connection)
     {
-        using var command = connection.CreateCommand();
-        command.CommandText = "SELECT value FROM entries WHERE key = $key";
-        command.Parameters.AddWithValue("$key", key);
-        using var reader = command.ExecuteReader();
-        return reader.Read() ? reader.GetValue(0) : null;
+        try
+        {
+            using var command = connection.CreateCommand();
+            command.CommandText = "PRAGMA quick_check";
+            using var reader = command.ExecuteReader();
+            var problems = new List<string>();
+            while (reader.Read())
+            {
+                problems.Add(reader.GetString(0));
+            }
+
+            return problems is ["ok"] ? null : string.Join("; ", problems.Take(3));
+        }
+        catch (SqliteException e) when (e.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
+        {
+            return e.Message;
+        }
+    }
+
+    // The damaged files go aside as they are; the entries are read from a copy, since SQLite may
+    // write to a file it reads, and the new file gets every one that still reads.
+    private static SqliteConnection Rebuild(string folder, string fileName, string reason, out DeviceStoreRepair repair)
+    {
+        try
+        {
+            return MoveAsideAndRebuild(folder, fileName, reason, out repair);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw DeviceStoreMessages.NotWritable(folder, e);
+        }
+    }
+
+    private static SqliteConnection MoveAsideAndRebuild(string folder, string fileName, string reason, out DeviceStoreRepair repair)
+    {
+        var aside = DamagedFolder(folder);
+        OwnerOnly.EnsureFolder(aside);
+        string[] suffixes = ["", "-wal", "-shm"];
+        foreach (var suffix in suffixes.Where(suffix => File.Exists(Path.Combine(folder, fileName + suffix))))
+        {
+            File.Move(Path.Combine(folder, fileName + suffix), Path.Combine(aside, fileName + suffix));
+        }
+
+        var scratch = Path.Combine(aside, "reading");
+        OwnerOnly.EnsureFolder(scratch);
+        List<(string Key, object? Value)> salvaged;
+        try
+        {
+            foreach (var suffix in suffixes.Where(suffix => File.Exists(Path.Combine(aside, fileName + suffix))))
+            {
+                File.Copy(Path.Combine(aside, fileName + suffix), Path.Combine(scratch, fileName + suffix));
+            }
+
+            salvaged = Salvage(Path.Combine(scratch, fileName));
+        }
+        finally
+        {
+            Directory.Delete(scratch, recursive: true);
+        }
+
+        var connection = Connect(folder, Path.Combine(folder, fileName));
+        if (salvaged.Count > 0)
+        {
+            Write(connection, salvaged, durable: true);
+        }
+
+        repair = new DeviceStoreRepair(reason, aside, salvaged.Count);
+        return connection;
+    }
+
+    private static string DamagedFolder(string folder)
+    {
+        for (var n = 1; ; n++)
+        {
+            var aside = Path.Combine(folder, $"damaged-{n}");
+            if (!Directory.Exists(aside))
+            {
+                return aside;
+            }
+        }
+    }
+
+    // Every entry that still reads. The table is walked from both ends up to its bad pages, the
+    // key index likewise, and each key found so is asked for its value alone, so one bad page
+    // costs only the entries on it. Values of a kind the store never writes stay with the damage.
+    private static List<(string Key, object? Value)> Salvage(string path)
+    {
+        var found = new Dictionary<string, object>(StringComparer.Ordinal);
+        var keys = new HashSet<string>(StringComparer.Ordinal);
+        if (!File.Exists(path) || !PadToHeaderSize(path))
+        {
+            return [];
+        }
+
+        try
+        {
+            using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadWrite, Pooling = false }.ToString());
+            connection.Open();
+            foreach (var query in new[] { "SELECT key, value FROM entries NOT INDEXED", "SELECT key, value FROM entries NOT INDEXED ORDER BY rowid DESC" })
+            {
+                ReadRows(connection, query, reader =>
+                {
+                    if (reader.GetValue(0) is string key && reader.GetValue(1) is var value && Whole(value))
+                    {
+                        found.TryAdd(key, value);
+                    }
+                });
+            }
+
+            foreach (var query in new[] { "SELECT key FROM entries ORDER BY key", "SELECT key FROM entries ORDER BY key DESC" })
+            {
+                ReadRows(connection, query, reader => keys.Add(reader.GetString(0)));
+            }
+
+            foreach (var key in keys.Where(key => !found.ContainsKey(key)))
+            {
+                ReadRows(connection, "SELECT value FROM entries WHERE key = " + Quote(key), reader =>
+                {
+                    if (reader.GetValue(0) is var value && Whole(value))
+                    {
+                        found.TryAdd(key, value);
+                    }
+                });
+            }
+        }
+        catch (SqliteException)
+        {
+            // Not even the table can be found: nothing is left to read.
+        }
+
+        return [.. found.Select(static p => (p.Key, (object?)p.Value))];
+    }
+
+    private static void ReadRows(SqliteConnection connection, string query, Action<SqliteDataReader> row)
+    {
+        try
+        {
+            using var command = connection.CreateCommand();
+            command.CommandText = query;
+            using var reader = command.ExecuteReader();
+            while (reader.Read())
+            {
+                if (!reader.IsDBNull(0))
+                {
+                    row(reader);
+                }
+            }
+        }
+        catch (SqliteException)
+        {
+            // The rest of this walk is past a bad page; another walk may reach beyond it.
+        }
+    }
+
+    // A cell cut short by the damage reads with the lost part as zero bytes; the game's text never holds one.
+    private static bool Whole(object value) => value is byte[] || (value is string text && !text.Contains('\0', StringComparison.Ordinal));
+
+    private static string Quote(string key) => "'" + key.Replace("'", "''", StringComparison.Ordinal) + "'";
+
+    // SQLite refuses outright a file shorter than its header says; filled up with empty pages,
+    // the pages that were cut off fail alone. False when there is no header to go by.
+    private static bool PadToHeaderSize(string path)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.ReadWrite);
+        var header = new byte[100];
+        if (file.Read(header) < header.Length)
+        {
+            return false;
+        }
+
+        var pageSize = (header[16] << 8) | header[17];
+        var pages = ((long)header[28] << 24) | ((long)header[29] << 16) | ((long)header[30] << 8) | header[31];
+        var size = (pageSize == 1 ? 65536 : pageSize) * pages;
+        if (size > file.Length && size < 1L << 32)
+        {
+            file.SetLength(size);
+        }
+
+        return true;
     }
 
     public static List<string> Keys(SqliteConnection connection)
@@ -71,9 +291,19 @@ internal static class DeviceStoreDatabase
         return keys;
     }
 
-    /// <summary>Writes every change in one transaction; a null value deletes its key.</summary>
-    public static void Write(SqliteConnection connection, IEnumerable<(string Key, object? Value)> changes)
+    /// <summary>
+    /// Writes every change in one transaction; a null value deletes its key. A durable write reaches
+    /// the disk before this returns, so a power loss cannot take it back; the others may be lost
+    /// to one, never half written.
+    /// </summary>
+    public static void Write(SqliteConnection connection, IEnumerable<(string Key, object? Value)> changes, bool durable)
     {
+        using (var level = connection.CreateCommand())
+        {
+            level.CommandText = durable ? "PRAGMA synchronous = FULL" : "PRAGMA synchronous = NORMAL";
+            level.ExecuteNonQuery();
+        }
+
         using var transaction = connection.BeginTransaction(deferred: false);
         using var upsert = connection.CreateCommand();
         upsert.Transaction = transaction;

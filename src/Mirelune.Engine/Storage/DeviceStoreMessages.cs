@@ -41,13 +41,16 @@ internal static class DeviceStoreMessages
                 + "The progress saved before is safe.", e),
         };
 
-    public static DeviceStoreException OpenFailed(string folder, SqliteException e) =>
-        new($"The save in {folder} could not be opened. "
-            + "If the disk is full or read-only, free or fix it, then start the game again.", e,
-            e.SqliteErrorCode switch
-            {
-                SqliteFull => DeviceStoreFailure.DiskFull,
-                SqliteReadOnly or SqliteCantOpen => DeviceStoreFailure.NotWritable,
-                _ => DeviceStoreFailure.Other,
-            });
+    /// <summary>The store could not be opened; a damaged file never comes here, it is rebuilt.</summary>
+    public static DeviceStoreException OpenFailed(string folder, SqliteException e) => e.SqliteErrorCode switch
+    {
+        SqliteFull => new($"The disk holding the save folder {folder} is full, so the save cannot be opened. "
+            + "Free some space, then start the game again.", e, DeviceStoreFailure.DiskFull),
+        SqliteReadOnly or SqliteCantOpen => new($"The save folder {folder} is read-only, so the save cannot be opened. "
+            + "Make it writable, then start the game again.", e, DeviceStoreFailure.NotWritable),
+        SqliteIoError => new($"The disk holding the save folder {folder} failed to read the save. "
+            + "Start the game again; the save's files are left as they are.", e, DeviceStoreFailure.DiskError),
+        _ => new($"The save in {folder} could not be opened ({e.Message}). "
+            + "Start the game again; the save's files are left as they are.", e),
+    };
 }

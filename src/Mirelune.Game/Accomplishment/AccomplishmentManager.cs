@@ -168,14 +168,17 @@ public sealed class AccomplishmentManager
 
     private static Dictionary<int, Dictionary<int, int>> LoadPhases()
     {
+        var key = DataKey.GameContent.ACCOMPLISHMENT_INFO;
         try
         {
-            return GameDataDao.GetData(DataKey.GameContent.ACCOMPLISHMENT_INFO) is { } saved && saved[jsonId] is JObject phases
+            return GameDataDao.GetData(key) is { } saved && saved[jsonId] is JObject phases
                 ? phases.ToObject<Dictionary<int, Dictionary<int, int>>>() ?? []
                 : [];
         }
-        catch (JsonException)
+        catch (Exception e) when (e is JsonException or ArgumentException or FormatException or InvalidCastException or OverflowException)
         {
+            // Kept aside and never uploaded: the steps reached are lost, not undone.
+            GameDataDao.MarkBroken(key, GameDataDao.GetData(key, "") ?? "", e);
             return [];
         }
     }

@@ -156,6 +156,13 @@ public sealed class BoardGameManager
             return 0;
         }
 
+        if (SaveShapes.Problem(DataKey.GameContent.DICE_LEVEL_INFO, stored) is { } problem)
+        {
+            // A level that does not read is lost, not the first: kept aside and never uploaded.
+            GameDataDao.MarkBroken(DataKey.GameContent.DICE_LEVEL_INFO, stored, problem);
+            return 0;
+        }
+
         try
         {
             var text = JToken.Parse(stored) is JValue { Value: { } value } ? Convert.ToString(value, System.Globalization.CultureInfo.InvariantCulture) : null;

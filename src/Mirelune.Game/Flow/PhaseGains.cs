@@ -1,5 +1,6 @@
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Flow.Calendar;
+using Mirelune.Game.Storage;
 
 namespace Mirelune.Game.Flow;
 
@@ -23,5 +24,8 @@ public static class PhaseGains
         }
 
         engine.SaveGameStatus(isReservedNextPhase: true);
+
+        // The phase's gains and the mark that it is spent: lost to a power loss, the phase would pay again.
+        LocalDataBase.Instance.RequireDurable();
     }
 }

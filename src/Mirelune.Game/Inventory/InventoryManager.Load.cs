@@ -41,7 +41,14 @@ public sealed partial class InventoryManager
     {
         try
         {
-            return JsonConvert.DeserializeObject<InventoryContentInfo>(stored, SaveJson.Indented);
+            // "{}" or "null" holds no bag at all: that is damage, not an empty bag.
+            if (JsonConvert.DeserializeObject<InventoryContentInfo>(stored, SaveJson.Indented) is not { Items: not null } saved)
+            {
+                GameDataDao.MarkBroken(key, stored, "no list of items");
+                return null;
+            }
+
+            return saved;
         }
         catch (JsonException e)
         {

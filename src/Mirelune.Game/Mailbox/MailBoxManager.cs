@@ -304,6 +304,9 @@ public sealed class MailBoxManager
     {
         _receipts = list;
         GameDataDao.PutData(RECEIPTS_KEY, list.Count == 0 ? "" : JsonConvert.SerializeObject(list));
+
+        // A gift taken from the mailbox is granted once; a power loss must not lose its receipt.
+        LocalDataBase.Instance.RequireDurable();
     }
 
     private void Raise(string type, HttpRequestResult result, SimpleItemInfo? item) => ResultEventCallback?.Invoke(type, result, item);

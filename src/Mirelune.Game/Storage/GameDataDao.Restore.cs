@@ -28,7 +28,8 @@ public static partial class GameDataDao
     /// converted, so a failure leaves the device's save as it was. False for a text that does not
     /// unpack, a list that cannot be read and any failed conversion. A text that does not unpack
     /// changes nothing at all; the other two set the broken mark, which keeps this device from
-    /// uploading. A restore that succeeds lifts the mark.
+    /// uploading. A restore that succeeds lifts the mark, and lets go of any value of this device
+    /// that still does not read.
     /// </summary>
     public static bool MigrateGameData(string? compressedData)
     {
@@ -69,7 +70,10 @@ public static partial class GameDataDao
         }
 
         HasPreviousConverted = migration.HasPreviousConverted;
-        HasBrokenData = false;
+
+        // A damaged value that the server's save does not hold is no longer this save's: it starts afresh.
+        GoOnFromWhatWasRead();
+        Flags.ServerIsNewer = false;
         return true;
     }
 

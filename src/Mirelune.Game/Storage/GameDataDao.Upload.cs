@@ -27,11 +27,13 @@ public static partial class GameDataDao
     /// </summary>
     public static void UploadToServer(bool isQuitApp, bool enableError, Action<bool>? callback)
     {
+        // A value that does not read is damage, whichever manager let it through: it never goes over the server's save.
+        CheckSave();
         var save = CollectSave();
         var packed = save.Count == 0 ? null : SaveText.Pack(save);
-        if (HasBrokenData || string.IsNullOrEmpty(packed))
+        if (HasBrokenData || StoreWasRepaired || packed is not { Length: > 0 })
         {
-            if (HasBrokenData)
+            if (HasBrokenData || StoreWasRepaired)
             {
                 Log.Warning(nameof(GameDataDao), "Saved data is broken on this device, so the save is not uploaded over the server's.");
             }
@@ -43,9 +45,68 @@ public static partial class GameDataDao
         // Every upload goes under an id of its own: one sent on a pause may still be on its way when
         // the close sends another, and each answer must reach the upload that asked for it.
         var id = ID_REQUEST_UPLOAD_GAME_DATA + "-" + APICallHelper.NewRequestId();
+        if (Flags.MayReplaceServerSave)
+        {
+            Post(id, packed, isQuitApp, enableError, callback);
+            return;
+        }
+
+        // A save the server holds further on (this device lost its last days, or another device
+        // played on) is not replaced without the player's word.
+        var device = SaveProgress.Of(save);
+        FetchServerProgress(id + "-check", enableError, server =>
+        {
+            if (server is not { } progress || progress > device)
+            {
+                if (server is not null)
+                {
+                    Log.Warning(nameof(GameDataDao), "The server holds a save further on than this device's, so this one is not uploaded over it.");
+                    Flags.ServerIsNewer = true;
+                    ServerSaveNewer?.Invoke();
+                }
+
+                callback?.Invoke(false);
+                if (isQuitApp)
+                {
+                    QuitApp();
+                }
+
+                return;
+            }
+
+            Post(id, packed, isQuitApp, enableError, callback);
+        });
+    }
+
+    /// <summary>An upload found the server's save further on than this device's and did not send; the player is to choose.</summary>
+    public static event Action? ServerSaveNewer;
+
+    /// <summary>The last upload or check found the server's save further on than this device's.</summary>
+    public static bool ServerIsNewer => Flags.ServerIsNewer;
+
+    /// <summary>
+    /// The player's word that this device's save may replace the server's even where the server's
+    /// is further on; it holds for this run of the game.
+    /// </summary>
+    public static void AllowReplacingServerSave()
+    {
+        Flags.MayReplaceServerSave = true;
+        Flags.ServerIsNewer = false;
+    }
+
+    /// <summary>
+    /// How far the server's last save has come: zero when the account has none or it does not
+    /// unpack; null when the server could not be asked or its answer not read.
+    /// </summary>
+    public static void FetchServerProgress(string id, bool enableError, Action<SaveProgress?> callback) =>
+        UIHttpRequester.Instance.RequestAsyncGet(id, APIList.LOAD_SAVED_GAME_INFO, (_, result) =>
+            callback(result.GetJsonData(id) is { Length: > 0 } body && SaveData(body) is { } data
+                ? SaveText.Unpack(data) is { } list ? SaveProgress.Of(list) : default(SaveProgress)
+                : null), checkerror: enableError);
+
+    private static void Post(string id, string packed, bool isQuitApp, bool enableError, Action<bool>? callback) =>
         UIHttpRequester.Instance.RequestAsyncPost(id, APIList.UPLOAD_SAVED_GAME_INFO,
             new Dictionary<string, object?> { ["data"] = packed }, (_, result) => OnUploaded(id, result, isQuitApp, callback), checkError: enableError);
-    }
 
     private static bool IsUploadId(string id) => id.StartsWith(ID_REQUEST_UPLOAD_GAME_DATA + "-", StringComparison.Ordinal);
 
@@ -58,7 +119,18 @@ public static partial class GameDataDao
         }
     }
 
-    public static void SetDataSyncFlag(bool sync) => AppDataDao.PutData(DataKey.Application.NEEDS_SYNCHRONIZATION, sync);
+    /// <summary>
+    /// Marks the save changed since the last upload. What raises it (a day's or phase's end, the
+    /// bag, Mire and ruby) is what a power loss must not take back, so its step commits durably.
+    /// </summary>
+    public static void SetDataSyncFlag(bool sync)
+    {
+        AppDataDao.PutData(DataKey.Application.NEEDS_SYNCHRONIZATION, sync);
+        if (sync)
+        {
+            LocalDataBase.Instance.RequireDurable();
+        }
+    }
 
     public static void QuitApp() => ApplicationContext.Instance.Quit();
 

@@ -56,6 +56,51 @@ public static partial class GameDataDao
         }
     }
 
+    /// <summary>
+    /// Reads every save key as its type before anything loads or leaves, and marks broken each one
+    /// that does not read (its text kept aside). The keys found so, in save order.
+    /// </summary>
+    public static List<string> CheckSave()
+    {
+        var damaged = new List<string>();
+        foreach (var key in DataKey.GameContent.SAVE_ALL_KEYS)
+        {
+            if (GetData(key, "") is { Length: > 0 } text && SaveShapes.Problem(key, text) is { } problem)
+            {
+                MarkBroken(key, text, problem);
+                damaged.Add(key);
+            }
+        }
+
+        return damaged;
+    }
+
+    /// <summary>The store's file was damaged when the game opened it, and was rebuilt from what could be read.</summary>
+    public static bool StoreWasRepaired => GameHost.Current.Store?.Repair is not null && !Flags.RepairAnswered;
+
+    /// <summary>The save keys whose unreadable text is kept aside.</summary>
+    public static List<string> DamagedKeys() =>
+        [.. DataKey.GameContent.SAVE_ALL_KEYS.Where(static key => LocalDataBase.Instance.HasKey(DamagedKey(key)))];
+
+    /// <summary>
+    /// The player chose to go on from what was read: each value that still does not read is let go,
+    /// so that its owner starts it afresh as a key never written, and uploads may go again. The
+    /// damaged texts stay kept aside; they are never uploaded.
+    /// </summary>
+    public static void GoOnFromWhatWasRead()
+    {
+        foreach (var key in DataKey.GameContent.SAVE_ALL_KEYS)
+        {
+            if (GetData(key, "") is { Length: > 0 } text && SaveShapes.Problem(key, text) is not null)
+            {
+                LocalDataBase.Instance.Delete(key);
+            }
+        }
+
+        HasBrokenData = false;
+        Flags.RepairAnswered = true;
+    }
+
     /// <summary>The key under which the unreadable text of <paramref name="key"/> is kept.</summary>
     public static string DamagedKey(string key) => DataKey.Application.DAMAGED_PREFIX + char.ToUpperInvariant(key[0]) + key[1..];
 
@@ -89,6 +134,12 @@ public static partial class GameDataDao
         var key = DataKey.GameContent.HEROINE_STATE;
         var stored = GetData(key, "") ?? "";
         var states = new Dictionary<string, HeroineState>(StringComparer.Ordinal);
+        if (SaveShapes.Problem(key, stored) is { } problem)
+        {
+            // An empty list or a stranger in it is no list the game writes: the heroines' progress is lost, not new.
+            MarkBroken(key, stored, problem);
+        }
+
         if (stored.Length > 0)
         {
             try
@@ -122,19 +173,14 @@ public static partial class GameDataDao
     {
         var key = DataKey.GameContent.PLAYER_STATUS;
         var stored = GetData(key, "") ?? "";
-        if (stored.Length > 0)
+        if (SaveShapes.Problem(key, stored) is { } problem)
         {
-            try
-            {
-                if (JsonConvert.DeserializeObject<PlayerStatusInfo>(stored, SaveJson.Indented) is { } status)
-                {
-                    return status;
-                }
-            }
-            catch (JsonException e)
-            {
-                MarkBroken(key, stored, e);
-            }
+            // "null" or a list reads as no record, yet it was written: the player is not new.
+            MarkBroken(key, stored, problem);
+        }
+        else if (stored.Length > 0 && JsonConvert.DeserializeObject<PlayerStatusInfo>(stored, SaveJson.Indented) is { } status)
+        {
+            return status;
         }
 
         return DefaultData.GetPlayerStatusInfo();
@@ -168,5 +214,11 @@ public static partial class GameDataDao
         public bool IsDeleting { get; set; }
 
         public bool HasPreviousConverted { get; set; }
+
+        public bool MayReplaceServerSave { get; set; }
+
+        public bool ServerIsNewer { get; set; }
+
+        public bool RepairAnswered { get; set; }
     }
 }

@@ -16,6 +16,7 @@ public sealed class LocalDataBase
     public const string CatalogueFolderName = "gameinfo";
 
     private readonly GameHost _host;
+    private bool _marking;
 
     private LocalDataBase(GameHost host)
     {
@@ -31,7 +32,24 @@ public sealed class LocalDataBase
     private DeviceStore Store => _host.Store
         ?? throw new InvalidOperationException("The device store is not open: the host opens it with GameHost.OpenStore(folder) before the game reads or writes saved values.");
 
-    public bool HasKey(string key) => !string.IsNullOrEmpty(key) && Store.Contains(key);
+    public bool HasKey(string key)
+    {
+        if (string.IsNullOrEmpty(key))
+        {
+            return false;
+        }
+
+        try
+        {
+            return Store.Contains(key);
+        }
+        catch (DeviceStoreValueException e)
+        {
+            // It was written: what it held is lost, not new.
+            Unreadable(e);
+            return true;
+        }
+    }
 
     public void SaveData(string key, string value)
     {
@@ -95,6 +113,9 @@ public sealed class LocalDataBase
         }
     }
 
+    /// <summary>This step's writes must survive a power loss; its commit waits for the disk.</summary>
+    public void RequireDurable() => Store.RequireDurable();
+
     public void Delete(string key)
     {
         if (HasKey(key))
@@ -118,5 +139,46 @@ public sealed class LocalDataBase
         }
     }
 
-    private string? Text(string key) => string.IsNullOrEmpty(key) ? null : Store.GetText(key);
+    private string? Text(string key)
+    {
+        if (string.IsNullOrEmpty(key))
+        {
+            return null;
+        }
+
+        try
+        {
+            return Store.GetText(key);
+        }
+        catch (DeviceStoreValueException e)
+        {
+            Unreadable(e);
+            return null;
+        }
+    }
+
+    // A value of the wrong kind, or on a page gone bad, is damage like text that does not parse:
+    // kept aside as far as it can be shown, and marked. Marking writes to the store, which may be
+    // the part that fails, so a failure met while marking is not marked again.
+    private void Unreadable(DeviceStoreValueException e)
+    {
+        if (_marking)
+        {
+            return;
+        }
+
+        _marking = true;
+        try
+        {
+            GameDataDao.MarkBroken(e.Key, e.Printable, e);
+        }
+        catch (DeviceStoreValueException)
+        {
+            // The mark itself does not read back; the store's own check at the next start finds the damage.
+        }
+        finally
+        {
+            _marking = false;
+        }
+    }
 }

@@ -4,10 +4,12 @@ using Mirelune.Game.Storage.Server;
 
 namespace Mirelune.Game.Storage;
 
-/// <summary>The storage and server area's dialogs: the network error dialog and the common error dialog share one class.</summary>
+/// <summary>The storage and server area's dialogs: the network error dialog, the common error dialog and the save rescue questions share one class.</summary>
 internal sealed class StorageRegistration : IAreaRegistration
 {
     public void Register(GameRegistry registry) => registry
         .Dialog<SimpleErrorDialog>(DialogIds.NetworkErrorDialog)
-        .Dialog<SimpleErrorDialog>(DialogIds.CommonErrorDialog);
+        .Dialog<SimpleErrorDialog>(DialogIds.CommonErrorDialog)
+        .Dialog<SimpleErrorDialog>(SaveRescueDialog.DamagedId)
+        .Dialog<SimpleErrorDialog>(SaveRescueDialog.NewerOnServerId);
 }

@@ -80,15 +80,25 @@ public sealed class DeviceStoreTests : IDisposable
     }
 
     [Fact]
-    public void Reading_a_value_as_the_wrong_kind_says_which_to_use()
+    public void Reading_a_value_as_the_wrong_kind_says_what_it_holds()
     {
         using var store = DeviceStore.Open(_temp.Store);
         store.Set("text", "x");
         store.Set("bytes", Encoding.UTF8.GetBytes("x"));
         store.Commit();
+        using (var command = store.Connection.CreateCommand())
+        {
+            // What a tool or a damaged page may leave: values the store itself never writes.
+            command.CommandText = "INSERT INTO entries (key, value) VALUES ('number', 42), ('decimal', 0.5)";
+            command.ExecuteNonQuery();
+        }
 
         Assert.Contains(nameof(DeviceStore.GetText), Assert.Throws<InvalidOperationException>(() => store.GetBytes("text")).Message);
-        Assert.Contains(nameof(DeviceStore.GetBytes), Assert.Throws<InvalidOperationException>(() => store.GetText("bytes")).Message);
+        foreach (var (key, holds, printable) in new[] { ("bytes", "1 bytes", "bytes:eA=="), ("number", "a whole number", "42"), ("decimal", "a decimal number", "0.5") })
+        {
+            var e = Assert.Throws<DeviceStoreValueException>(() => store.GetText(key));
+            Assert.Equal((key, $"'{key}' holds {holds} where text belongs.", printable), (e.Key, e.Message, e.Printable));
+        }
     }
 
     [Fact]

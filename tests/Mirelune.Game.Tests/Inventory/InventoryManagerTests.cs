@@ -34,7 +34,6 @@ public sealed class InventoryManagerTests
     [InlineData("""{"items":[{"itemId":300,"count":2},{"itemId":150,"count":0},{"itemId":214,"count":1}]}""", "214:1,300:2")]
     [InlineData("""{"items":[{"itemId":408,"count":5},{"itemId":200,"count":1},{"itemId":408,"count":2},null]}""", "200:1,408:2")]
     [InlineData("""{"items":[{"itemId":9999,"count":4}]}""", "9999:4")]
-    [InlineData("""{"items":null}""", "")]
     public void A_saved_inventory_loads_sorted_without_empty_entries(string saved, string heldBesideDresses)
     {
         using var game = new InventoryGame();
@@ -50,11 +49,14 @@ public sealed class InventoryManagerTests
         Assert.DoesNotContain(InventoryCategoryType.All, c => game.Inventory.GetItemListByType(c)!.Contains(9999));
     }
 
-    [Fact]
-    public void An_unreadable_inventory_keeps_its_text_marks_the_save_and_gives_no_new_game_tickets()
+    [Theory]
+    [InlineData("""{"items":[{"itemId":300,"count":"many"}""")]
+    [InlineData("""{"items":null}""")]
+    [InlineData("{}")]
+    [InlineData("null")]
+    public void An_unreadable_inventory_keeps_its_text_marks_the_save_and_gives_no_new_game_tickets(string damaged)
     {
         using var game = new InventoryGame();
-        const string damaged = """{"items":[{"itemId":300,"count":"many"}""";
         GameDataDao.PutData(DataKey.GameContent.INVENTORY_ITEMS, damaged);
         game.Load().Settle();
 

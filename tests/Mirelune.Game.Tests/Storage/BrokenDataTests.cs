@@ -52,7 +52,8 @@ public sealed class BrokenDataTests(ServerFixture server) : IClassFixture<Server
 
     [Theory]
     [InlineData("", false, "01,02,03")]
-    [InlineData("[]", false, "01,02,03")]
+    [InlineData("[]", true, "01,02,03")]
+    [InlineData("""[{"characterId":"09","feelingLevel":9}]""", true, "01,02,03")]
     [InlineData("""[{"characterId":"01","feelingLevel":9},{"characterId":"03","feelingLevel":8}]""", false, "01:9,02,03:8")]
     [InlineData("""[{"characterId":"01","feelingLevel":9},{"characterId":"02","feelingLevel":7},{"characterId":"03","feelingLevel":"lots"}]""", true, "01:9,02:7,03")]
     [InlineData("{ not json", true, "01,02,03")]

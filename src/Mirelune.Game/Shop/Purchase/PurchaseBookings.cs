@@ -41,6 +41,11 @@ internal static class PurchaseBookings
 
     public static void Remove(PurchaseBooking booking) => Save([.. All().Where(b => b.purchaseId != booking.purchaseId)]);
 
-    private static void Save(List<PurchaseBooking> list) =>
+    private static void Save(List<PurchaseBooking> list)
+    {
         GameDataDao.PutData(KEY, list.Count == 0 ? "" : JsonConvert.SerializeObject(list));
+
+        // A purchase's id is what lets it be asked after once paid; a power loss must not lose it.
+        LocalDataBase.Instance.RequireDurable();
+    }
 }

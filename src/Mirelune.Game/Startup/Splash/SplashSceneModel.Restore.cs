@@ -34,6 +34,25 @@ public sealed partial class SplashSceneModel
     }
 
     /// <summary>
+    /// Before the game goes on from the save kept on this device: every value must read, and the
+    /// server must hold none further on; either failing is the player's to decide. A server that
+    /// cannot be asked now is asked again before the first upload.
+    /// </summary>
+    public void CheckDeviceSave()
+    {
+        GameDataDao.CheckSave();
+        if (GameDataDao.HasBrokenData || GameDataDao.StoreWasRepaired)
+        {
+            Raise(ON_DEVICE_SAVE_DAMAGED, GameDataDao.StoreWasRepaired);
+            return;
+        }
+
+        var device = SaveProgress.OfDevice();
+        GameDataDao.FetchServerProgress(ID_REQUEST_CHECK_SERVER_SAVE, enableError: false, server =>
+            Raise(server is { } progress && progress > device ? ON_SERVER_SAVE_NEWER : ON_DEVICE_SAVE_CHECKED, null));
+    }
+
+    /// <summary>
     /// Fetches the account's last save. No save is a new game; a save that cannot be read or
     /// restored is an error, so that a new game is never uploaded over the real one.
     /// </summary>

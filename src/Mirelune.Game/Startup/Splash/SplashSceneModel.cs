@@ -31,6 +31,17 @@ public sealed partial class SplashSceneModel : SceneModel
     public const string ON_FAILED_LOAD_GAME_INFO = "onFailedLoadGameInfo";
 
     public const string ID_REQUEST_LOAD_GAMEINFO = "LoadGameInfo";
+
+    /// <summary>The save kept on this device did not read; the data say whether the store's file itself was damaged.</summary>
+    public const string ON_DEVICE_SAVE_DAMAGED = "onDeviceSaveDamaged";
+
+    /// <summary>The server's last save is further on than the one kept on this device.</summary>
+    public const string ON_SERVER_SAVE_NEWER = "onServerSaveNewer";
+
+    /// <summary>The save kept on this device reads, and the server holds none further on.</summary>
+    public const string ON_DEVICE_SAVE_CHECKED = "onDeviceSaveChecked";
+
+    public const string ID_REQUEST_CHECK_SERVER_SAVE = "CheckServerSave";
     public const float CHECKING_BUNDLES_DELAY = 2f;
 
     private readonly GameAppServiceLoader? _serviceLoader;

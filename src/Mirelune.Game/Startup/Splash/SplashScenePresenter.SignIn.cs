@@ -1,5 +1,6 @@
 using Mirelune.Game.Accounts.SignIn;
 using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Storage;
 
 namespace Mirelune.Game.Startup.Splash;
 
@@ -10,9 +11,19 @@ public sealed partial class SplashScenePresenter
 
     private string _lastLoginType = "";
     private bool _signingInWithSwitch;
+    private bool _toldStoreLost;
 
     private void CheckFirstCallLogin()
     {
+        if (GameDataDao.StoreWasRepaired && !SplashSceneModel.HasUserInfo() && !_toldStoreLost)
+        {
+            // The damaged file took the account with it: a new guest would leave the old save
+            // behind on the server without a word, so the player hears how to get it back first.
+            _toldStoreLost = true;
+            Notice("save_store_lost_message", ["button_close"], _ => CheckFirstCallLogin());
+            return;
+        }
+
         if (SplashSceneModel.HasUserInfo())
         {
             TryToLoginAccount(AuthManager.LoginType.SAVED_TOKEN, hasSwitchUser: false);

@@ -6,6 +6,7 @@ using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.Platform.Browser;
 using Mirelune.Game.Startup.Permission;
+using Mirelune.Game.Storage;
 using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.Storage.Server;
 
@@ -24,6 +25,7 @@ public sealed partial class SplashScenePresenter : BaseScenePresenter
     private bool _hasPressedStartButton;
     private bool _hasFromOtherScene;
     private bool _hasSwitchUser;
+    private bool _rescuing;
 
     public string SceneName => SplashSceneContext.Name;
 
@@ -115,7 +117,26 @@ public sealed partial class SplashScenePresenter : BaseScenePresenter
                     TryToLoginAccount(AuthManager.LoginType.SAVED_TOKEN, hasSwitchUser: false);
                 });
                 break;
+            case SplashSceneModel.ON_COMPLETE_LOAD_GAME_INFO_FROM_SERVER when data.Data is true:
+                _rescuing = false;
+                ShowUserInfoView();
+                break;
+            case SplashSceneModel.ON_COMPLETE_LOAD_GAME_INFO_FROM_SERVER when _rescuing:
+                // The player asked for the server's copy and the account has none there.
+                _rescuing = false;
+                GameDataDao.GoOnFromWhatWasRead();
+                Notice("save_no_server_copy", ["button_close"], _ => ShowUserInfoView());
+                break;
             case SplashSceneModel.ON_COMPLETE_LOAD_GAME_INFO_FROM_SERVER:
+                _scenemodel.CheckDeviceSave();
+                break;
+            case SplashSceneModel.ON_DEVICE_SAVE_DAMAGED:
+                AskAboutSave(data.Data is true ? SaveRescueDialog.Kind.StoreDamaged : SaveRescueDialog.Kind.Damaged);
+                break;
+            case SplashSceneModel.ON_SERVER_SAVE_NEWER:
+                AskAboutSave(SaveRescueDialog.Kind.NewerOnServer);
+                break;
+            case SplashSceneModel.ON_DEVICE_SAVE_CHECKED:
                 ShowUserInfoView();
                 break;
         }
@@ -240,6 +261,28 @@ public sealed partial class SplashScenePresenter : BaseScenePresenter
             });
         })));
     }
+
+    // The player's word on a save that cannot simply go on: the server's copy, or this device's.
+    private void AskAboutSave(SaveRescueDialog.Kind kind) => ExecuteCommand(new SaveRescueDialog(kind, choice =>
+    {
+        if (choice == SaveRescueDialog.Choice.ServerCopy)
+        {
+            _rescuing = true;
+            _scenemodel.LoadGameInfoFromServer();
+            return;
+        }
+
+        if (kind == SaveRescueDialog.Kind.NewerOnServer)
+        {
+            GameDataDao.AllowReplacingServerSave();
+        }
+        else
+        {
+            GameDataDao.GoOnFromWhatWasRead();
+        }
+
+        ShowUserInfoView();
+    }));
 
     private void Notice(string messageKey, IReadOnlyList<string> buttons, Action<int>? callback = null, string? message = null) =>
         ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(message ?? Texts.Get(messageKey), buttons) { BackButton = buttons.Count == 1 ? -1 : 0 }, callback));

@@ -81,7 +81,7 @@ public sealed class SimpleErrorDialog : Dialog
         var u = 0.23f * PanelSize.X;
         for (var i = 0; i < record.BtnTxts.Count; i++)
         {
-            var node = content.CreateChild(Button);
+            var node = content.CreateChild(record.ButtonNames?.ElementAtOrDefault(i) ?? Button);
             node.EnsureRect().SizeDelta = size;
             node.LocalPosition = new Vector3(record.BtnTxts.Count == 1 ? 0 : i == 0 ? -u : u, buttonY, 0);
             var button = node.AddComponent<SimpleDialogButton>();

@@ -10,6 +10,9 @@ public sealed record SimpleErrorDialogInfo : SimpleDialogInfo
 
     public IReadOnlyList<string> BtnTxts { get; init; } = [];
 
+    /// <summary>The buttons' node names, in button order, for a dialog that others tap by name; each button is "SimpleErrorDialogButton" without.</summary>
+    public IReadOnlyList<string>? ButtonNames { get; init; }
+
     /// <summary>Where the buttons sit below the centre; 0 puts them along the panel's lower edge.</summary>
     public float BtnYPos { get; init; }
 

@@ -1,0 +1,107 @@
+using System.Globalization;
+using Mirelune.Game.Accomplishment;
+using Mirelune.Game.BoardGame;
+using Mirelune.Game.Dates;
+using Mirelune.Game.Flow.Data;
+using Mirelune.Game.Inventory;
+using Mirelune.Game.Platform.Adverts;
+using Mirelune.Game.Settings;
+using Mirelune.Game.Status.Rules;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Mirelune.Game.Storage;
+
+/// <summary>
+/// What each saved key must hold to be read as the game wrote it. A value that does not is damage:
+/// the game never writes it, and reading it as the defaults would undo the player's progress. The
+/// empty text is a key that was never written, and always reads.
+/// </summary>
+public static class SaveShapes
+{
+    private static readonly JsonSerializer _indented = JsonSerializer.Create(SaveJson.Indented);
+
+    // Text, or a reason why it is not what the key holds.
+    private static readonly Dictionary<string, Func<string, string?>> _shapes = new(StringComparer.Ordinal)
+    {
+        [DataKey.GameContent.USER_BIRTHDAY] = static _ => null,
+        [DataKey.GameContent.USER_NICKNAME] = static _ => null,
+        [DataKey.GameContent.USER_FAMILY_NAME] = static _ => null,
+        [DataKey.GameContent.USER_GIVEN_NAME] = static _ => null,
+        [DataKey.GameContent.NOTIFICATION_READ_TIMES] = static text => Object(text),
+        [DataKey.GameContent.GAME_STATUS] = static text => As<GameEngineInfo>(text),
+        [DataKey.GameContent.PLAYER_STATUS] = static text => As<PlayerStatusInfo>(text),
+        [DataKey.GameContent.HEROINE_STATE] = Heroines,
+        [DataKey.GameContent.DATE_SCHEDULE_INFO] = static text => As<DateScheduleInfo>(text),
+        [DataKey.GameContent.LOCAL_SETTING_INFO] = static text => As<LocalSettingInfo>(text),
+        [DataKey.GameContent.GAME_INNER_TIME] = static text => Object(text),
+        [DataKey.GameContent.INVENTORY_ITEMS] = static text => As<InventoryContentInfo>(text, static i => i.Items is null ? "no list of items" : null),
+        [DataKey.GameContent.EVENT_HISTORY_INFO] = static text => Object(text),
+        [DataKey.GameContent.GAME_HISTORY_INFO] = static text => Object(text),
+        [DataKey.GameContent.DICE_LEVEL_INFO] = DiceLevel,
+        [DataKey.GameContent.ADS_COUNT_INFO] = static text => As<AdsCountInfo>(text),
+        [DataKey.GameContent.ACCOMPLISHMENT_INFO] = static text => As<AccomplishmentSaveInfo>(text),
+        [DataKey.GameContent.WEEK_QUEST_PROGRESS_INFO] = static text => Object(text),
+        [DataKey.GameContent.BOARD_GAME_INFO] = static text => As<BoardGameInfo>(text),
+        [DataKey.GameContent.GACHA_PROGRESS_INFO] = static text => Object(text),
+    };
+
+    /// <summary>Why <paramref name="text"/> cannot be what <paramref name="key"/> holds; null when it can, or when the key has no known shape.</summary>
+    public static string? Problem(string key, string? text)
+    {
+        if (string.IsNullOrEmpty(text) || !_shapes.TryGetValue(key, out var shape))
+        {
+            return null;
+        }
+
+        try
+        {
+            return shape(text);
+        }
+        catch (Exception e) when (e is JsonException or ArgumentException or FormatException or InvalidCastException or OverflowException)
+        {
+            return e.Message;
+        }
+    }
+
+    private static string? Object(string text) => JToken.Parse(text) is JObject ? null : "not an object";
+
+    private static string? As<T>(string text, Func<T, string?>? more = null)
+        where T : class
+    {
+        if (Object(text) is { } notObject)
+        {
+            return notObject;
+        }
+
+        return JToken.Parse(text).ToObject<T>(_indented) is { } value ? more?.Invoke(value) : "empty value";
+    }
+
+    // All three heroines are saved together; a list without them, or with a stranger, is no save of ours.
+    private static string? Heroines(string text)
+    {
+        if (JToken.Parse(text) is not JArray list)
+        {
+            return "not a list";
+        }
+
+        var ids = new List<string>();
+        foreach (var element in list.Where(static e => e.Type != JTokenType.Null))
+        {
+            if (element.ToObject<HeroineState>(_indented) is not { CharacterId: { } id } || !CharacterID.Heroines.Contains(id))
+            {
+                return "a heroine the game does not have";
+            }
+
+            ids.Add(id);
+        }
+
+        return ids.Count == 0 ? "no heroines" : null;
+    }
+
+    private static string? DiceLevel(string text)
+    {
+        var value = JToken.Parse(text) is JValue { Value: { } v } ? Convert.ToString(v, CultureInfo.InvariantCulture) : null;
+        return int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out _) ? null : "not a level";
+    }
+}

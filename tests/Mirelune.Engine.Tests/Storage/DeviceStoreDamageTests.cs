@@ -1,0 +1,130 @@
+using Microsoft.Data.Sqlite;
+using Mirelune.Engine.Storage;
+
+namespace Mirelune.Engine.Tests.Storage;
+
+/// <summary>A store whose file the disk damaged between two runs: nothing that still reads is lost, and nothing is opened over.</summary>
+public sealed class DeviceStoreDamageTests : IDisposable
+{
+    private const int Entries = 120;
+    private readonly TempFolder _temp = new();
+
+    public void Dispose() => _temp.Dispose();
+
+    private string File(string suffix = "") => Path.Combine(_temp.Store, DeviceStore.DatabaseFileName + suffix);
+
+    public static TheoryData<string> Damages => ["empty", "header", "truncated", "page"];
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_file_is_moved_aside_untouched_and_the_store_rebuilt_from_what_reads(string damage)
+    {
+        WriteSave();
+        var bytes = System.IO.File.ReadAllBytes(File());
+        var damaged = damage switch
+        {
+            "empty" => [],
+            "header" => [.. "not a save at all"u8, .. bytes[17..]],
+            "truncated" => bytes[..(bytes.Length / 2)],
+            _ => Garble(bytes, page: bytes.Length / 4096 / 2),
+        };
+        System.IO.File.WriteAllBytes(File(), damaged);
+
+        using var store = DeviceStore.Open(_temp.Store);
+
+        var repair = Assert.IsType<DeviceStoreRepair>(store.Repair);
+        Assert.Equal(damaged, System.IO.File.ReadAllBytes(Path.Combine(repair.AsideFolder, DeviceStore.DatabaseFileName)));
+        var kept = store.Keys();
+        Assert.Equal(repair.Salvaged, kept.Count);
+        Assert.All(kept, key => Assert.Equal(Value(key), store.GetText(key)));
+        if (damage is "truncated" or "page")
+        {
+            // Both ends of the table still read: most of the save is kept.
+            Assert.InRange(kept.Count, Entries / 3, Entries - 1);
+            Assert.Contains(Key(0), kept);
+        }
+
+        // The rebuilt store is whole, and opens as such from then on.
+        store.Set("after", "1");
+        store.Commit();
+        store.Dispose();
+        using var reopened = DeviceStore.Open(_temp.Store);
+        Assert.Null(reopened.Repair);
+        Assert.Equal("1", reopened.GetText("after"));
+    }
+
+    [Fact]
+    public void A_second_damage_goes_to_a_folder_of_its_own()
+    {
+        System.IO.Directory.CreateDirectory(_temp.Store);
+        System.IO.File.WriteAllBytes(File(), []);
+        DeviceStore.Open(_temp.Store).Dispose();
+        System.IO.File.WriteAllBytes(File(), []);
+
+        using var store = DeviceStore.Open(_temp.Store);
+
+        Assert.EndsWith("damaged-2", store.Repair!.AsideFolder, StringComparison.Ordinal);
+        Assert.True(System.IO.Directory.Exists(Path.Combine(_temp.Store, "damaged-1")));
+    }
+
+    [Fact]
+    public void A_whole_file_is_opened_as_it_is()
+    {
+        WriteSave();
+
+        using var store = DeviceStore.Open(_temp.Store);
+
+        Assert.Null(store.Repair);
+        Assert.Equal(Entries, store.Keys().Count);
+        Assert.False(System.IO.Directory.Exists(Path.Combine(_temp.Store, "damaged-1")));
+    }
+
+    [Fact]
+    public void A_durable_step_waits_for_the_disk_and_the_next_step_does_not()
+    {
+        using var store = DeviceStore.Open(_temp.Store);
+
+        store.Set("bag", "ruby");
+        store.RequireDurable();
+        store.Commit();
+        var durable = Synchronous(store);
+        store.Set("scroll", "3");
+        store.Commit();
+
+        // FULL is 2, NORMAL 1.
+        Assert.Equal((2L, 1L), (durable, Synchronous(store)));
+    }
+
+    private static string Key(int i) => $"key{i:D3}";
+
+    private static string Value(string key) => key + new string('v', 600);
+
+    // Checkpointed into the main file on close, as a game that quit leaves it.
+    private void WriteSave()
+    {
+        using var store = DeviceStore.Open(_temp.Store);
+        for (var i = 0; i < Entries; i++)
+        {
+            store.Set(Key(i), Value(Key(i)));
+        }
+
+        store.Commit();
+        store.Dispose();
+        SqliteConnection.ClearAllPools();
+        Assert.False(System.IO.File.Exists(File("-wal")) && new FileInfo(File("-wal")).Length > 0);
+    }
+
+    private static byte[] Garble(byte[] bytes, int page)
+    {
+        var copy = (byte[])bytes.Clone();
+        Array.Fill(copy, (byte)0xA5, page * 4096, 4096);
+        return copy;
+    }
+
+    private static long Synchronous(DeviceStore store)
+    {
+        using var command = store.Connection.CreateCommand();
+        command.CommandText = "PRAGMA synchronous";
+        return (long)command.ExecuteScalar()!;
+    }
+}

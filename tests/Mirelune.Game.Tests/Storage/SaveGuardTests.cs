@@ -1,0 +1,147 @@
+using Mirelune.Game.Status.Rules;
+using Mirelune.Game.Storage;
+using Mirelune.Game.Tests.Framework.Fixtures;
+using Mirelune.Game.Tests.Storage.Fixtures;
+
+namespace Mirelune.Game.Tests.Storage;
+
+/// <summary>The good save on the server is never replaced by damage, nor by an older save, without the player's word.</summary>
+[Collection(HostCollection.Name)]
+public sealed class SaveGuardTests(ServerFixture server) : IClassFixture<ServerFixture>
+{
+    private const string Nickname = DataKey.GameContent.USER_NICKNAME;
+
+    // Values the game never writes, each of which its owner used to read as a new game's.
+    [Theory]
+    [InlineData(DataKey.GameContent.WEEK_QUEST_PROGRESS_INFO, """{"WeekQuestWeeK":33,"isQue""")]
+    [InlineData(DataKey.GameContent.INVENTORY_ITEMS, "{}")]
+    [InlineData(DataKey.GameContent.HEROINE_STATE, "[]")]
+    [InlineData(DataKey.GameContent.HEROINE_STATE, """[{"characterId":"77"}]""")]
+    [InlineData(DataKey.GameContent.PLAYER_STATUS, "null")]
+    [InlineData(DataKey.GameContent.ACCOMPLISHMENT_INFO, """{"x": [1,2""")]
+    [InlineData(DataKey.GameContent.DICE_LEVEL_INFO, "abc")]
+    [InlineData(DataKey.GameContent.GAME_STATUS, "[1,2]")]
+    public async Task A_value_that_does_not_read_is_kept_aside_and_never_uploaded_over_the_good_save(string key, string damaged)
+    {
+        var token = await server.SignInAsync("guard-" + Guid.NewGuid().ToString("N"));
+        using var game = new StorageGame(server.NewStoreFolder(), server.BaseUrl, token);
+        Save(commands: 3, playTime: 1000, nickname: "Good");
+        Assert.True(game.Await<bool>(done => GameDataDao.UploadToServer(false, false, done)));
+
+        Save(commands: 9, playTime: 5000, nickname: "Later");
+        GameDataDao.PutData(key, damaged);
+        game.Step();
+
+        Assert.False(game.Await<bool>(done => GameDataDao.UploadToServer(false, false, done)));
+        Assert.True(GameDataDao.HasBrokenData);
+        Assert.Equal(damaged, game.Host.Store!.GetText(GameDataDao.DamagedKey(key)));
+        Assert.Equal([key], GameDataDao.DamagedKeys());
+        Assert.Equal(new SaveProgress(3, 1000), ServerProgress(game));
+    }
+
+    [Fact]
+    public void Every_value_of_a_whole_save_reads()
+    {
+        foreach (var key in DataKey.GameContent.SAVE_ALL_KEYS)
+        {
+            Assert.Null(SaveShapes.Problem(key, DefaultData.GetDummyData(key)));
+        }
+    }
+
+    [Fact]
+    public async Task Going_on_from_what_was_read_lets_the_damage_go_keeps_its_copy_and_uploads_again()
+    {
+        var token = await server.SignInAsync("goon-" + Guid.NewGuid().ToString("N"));
+        using var game = new StorageGame(server.NewStoreFolder(), server.BaseUrl, token);
+        Save(commands: 4, playTime: 2000, nickname: "Mine");
+        GameDataDao.PutData(DataKey.GameContent.PLAYER_STATUS, "null");
+        Assert.Equal([DataKey.GameContent.PLAYER_STATUS], GameDataDao.CheckSave());
+
+        GameDataDao.GoOnFromWhatWasRead();
+        game.Step();
+
+        Assert.False(GameDataDao.HasBrokenData);
+        Assert.False(game.Host.Store!.Contains(DataKey.GameContent.PLAYER_STATUS));
+        Assert.Equal("null", game.Host.Store.GetText(GameDataDao.DamagedKey(DataKey.GameContent.PLAYER_STATUS)));
+        Assert.True(game.Await<bool>(done => GameDataDao.UploadToServer(false, false, done)));
+        Assert.Equal(new SaveProgress(4, 2000), ServerProgress(game));
+    }
+
+    [Fact]
+    public async Task An_older_save_replaces_a_newer_one_on_the_server_only_on_the_players_word()
+    {
+        var token = await server.SignInAsync("older-" + Guid.NewGuid().ToString("N"));
+        using var game = new StorageGame(server.NewStoreFolder(), server.BaseUrl, token);
+        Save(commands: 40, playTime: 9000, nickname: "Newer");
+        Assert.True(game.Await<bool>(done => GameDataDao.UploadToServer(false, false, done)));
+
+        // What a store that lost its last commits resumes from: days earlier.
+        Save(commands: 12, playTime: 3000, nickname: "Older");
+        var told = 0;
+        GameDataDao.ServerSaveNewer += Told;
+        try
+        {
+            Assert.False(game.Await<bool>(done => GameDataDao.UploadToServer(false, false, done)));
+        }
+        finally
+        {
+            GameDataDao.ServerSaveNewer -= Told;
+        }
+
+        Assert.Equal((1, true), (told, GameDataDao.ServerIsNewer));
+        Assert.Equal(new SaveProgress(40, 9000), ServerProgress(game));
+
+        GameDataDao.AllowReplacingServerSave();
+        Assert.True(game.Await<bool>(done => GameDataDao.UploadToServer(false, false, done)));
+        Assert.Equal(new SaveProgress(12, 3000), ServerProgress(game));
+
+        void Told() => told++;
+    }
+
+    [Theory]
+    [InlineData(5, 100, 5, 100, 0)]
+    [InlineData(5, 100, 5, 200, -1)]
+    [InlineData(6, 100, 5, 900, 1)]
+    [InlineData(0, 0, 1, 0, -1)]
+    public void Progress_is_the_commands_done_then_the_games_clock(int commandsA, long timeA, int commandsB, long timeB, int order)
+    {
+        var a = SaveProgress.Of(Values(commandsA, timeA));
+        var b = SaveProgress.Of(Values(commandsB, timeB));
+        Assert.Equal(order, Math.Sign(a.CompareTo(b)));
+    }
+
+    [Fact]
+    public void A_save_whose_clock_or_history_does_not_read_has_come_nowhere()
+    {
+        var values = new Dictionary<string, string>
+        {
+            [DataKey.GameContent.GAME_HISTORY_INFO] = """{"commandInfo":{"count":""",
+            [DataKey.GameContent.GAME_INNER_TIME] = """{"playTime":"soon"}""",
+        };
+        Assert.Equal(default, SaveProgress.Of(key => values.GetValueOrDefault(key)));
+    }
+
+    private static Func<string, string?> Values(int commands, long playTime)
+    {
+        var values = Values(commands, playTime, "x");
+        return key => values.GetValueOrDefault(key);
+    }
+
+    private static Dictionary<string, string> Values(int commands, long playTime, string nickname) => new()
+    {
+        [Nickname] = nickname,
+        [DataKey.GameContent.GAME_HISTORY_INFO] = $$$"""{"commandInfo":{"count":{"literature":{{{commands - (commands / 2)}}},"rest":{{{commands / 2}}} } } }""",
+        [DataKey.GameContent.GAME_INNER_TIME] = $$$"""{"playTime":{{{playTime}}},"zeroTime":1}""",
+    };
+
+    private static void Save(int commands, long playTime, string nickname)
+    {
+        foreach (var (key, value) in Values(commands, playTime, nickname))
+        {
+            GameDataDao.PutData(key, value);
+        }
+    }
+
+    private static SaveProgress? ServerProgress(StorageGame game) =>
+        game.Await<SaveProgress?>(done => GameDataDao.FetchServerProgress("test-" + Guid.NewGuid().ToString("N"), false, done));
+}
