@@ -80,6 +80,7 @@ internal static class CrashChild
             return 1;
         }
 
+        DurableMarks.Watch(host, folder);
         ServerSettings.Current = ServerSettings.For(server.BaseUrl);
         var driver = new TourDriver(host, screen, options.OutFolder);
         var problems = new ProblemReporter(host, output);
@@ -87,6 +88,15 @@ internal static class CrashChild
         GameRegistry.InstallAll(host);
         Localization.Instance.Locale = Localization.Japanese;
         host.Scenes.Load(SplashSceneContext.Name);
+        // What the managers read back is judged the moment they have loaded, before the resumed phase
+        // plays on from it; the start-up clears its own listeners as it hears this, and this one first.
+        GameDataManager.Instance.OnCompletedLoad += loaded =>
+        {
+            if (loaded)
+            {
+                TellDifferences(host, output, "read back");
+            }
+        };
         if (!Launch(driver, problems, plan.LaunchPatience, output))
         {
             output.WriteLine($"{Stuck} the launch did not reach the game in {plan.LaunchPatience} s");
@@ -95,7 +105,6 @@ internal static class CrashChild
 
         var mark = Now();
         output.WriteLine($"{Resumed} {mark} clock={WholeSave.OfStore(host.Store!).Clock} broken={GameDataDao.HasBrokenData}");
-        TellDifferences(host, output, "read back");
         if (plan.UntilResumed)
         {
             return 0;
@@ -151,10 +160,10 @@ internal static class CrashChild
         return 0;
     }
 
-    // What a restart read back against what its store had committed.
+    // What a restart read back against what its store holds.
     private static void TellDifferences(GameHost host, TextWriter output, string when)
     {
-        if (host.Store is not { HasPendingWrites: false } store)
+        if (host.Store is not { } store)
         {
             return;
         }

@@ -100,11 +100,11 @@ internal sealed class CrashTestRun
                 case ChildOutcome.Killed:
                     kills++;
                     var how = $"{(inStartup ? "in start-up" : "in play")}, {after.TotalSeconds:0.00} s after {(inStartup ? "launch" : "resume")}, at {_ledger.Last?.ToString() ?? "no mark yet"}";
-                    if (cut && PowerCut.Apply(Path.Combine(folder, "save"), _chance) is { } left)
+                    if (cut && PowerCut.Apply(folder, _chance) is { } left)
                     {
                         _cuts++;
                         _powerCut = true;
-                        how += $", with the power off: the log cut to {left.Kept} of its {left.Had} bytes";
+                        how += $", with the power off: the log cut to {left.Kept} of its {left.Had} bytes ({left.Durable} made to last)";
                     }
 
                     _log.WriteLine($"crash-test: kill {kills} {how}");

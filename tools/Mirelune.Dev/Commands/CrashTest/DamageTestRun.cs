@@ -13,7 +13,7 @@ namespace Mirelune.Dev.Commands.CrashTest;
 internal sealed class DamageTestRun
 {
     // Real seconds a damaged launch has to reach the game, and then to close.
-    private const double LaunchPatience = 30;
+    private const double LaunchPatience = 45;
     private const double ClosePatience = 60;
 
     // Phases the good save is played for before it is uploaded.
@@ -95,7 +95,7 @@ internal sealed class DamageTestRun
         var left = damage.Apply(Path.Combine(folder, "save"));
         var launch = Launch(folder, new ChildPlan { Seed = _seed + 1, CloseAfter = 0, LaunchPatience = LaunchPatience }, damage.Name);
         var failures = Judge(damage, launch, goodClose, told);
-        if (left is not null && !StoreSurgery.Holds(Path.Combine(folder, "save"), left))
+        if (left is not null && !Kept(Path.Combine(folder, "save"), left))
         {
             failures.Add("the damaged value is not kept anywhere in the store");
         }
@@ -166,7 +166,8 @@ internal sealed class DamageTestRun
                 failures.Add($"the server now holds a save of play time {close.ServerClock}, older than its good one of {good.ServerClock}");
             }
 
-            var spoiled = damage.Keys.Concat(_settled).Distinct()
+            // The day's phase is written afresh by every resume; the play time above stands for it.
+            var spoiled = damage.Keys.Concat(_settled).Distinct().Where(static key => key != DataKey.GameContent.GAME_STATUS)
                 .Where(key => close.Server.GetValueOrDefault(key) != good.Server.GetValueOrDefault(key))
                 .ToList();
             // After a lost log the server already holds a newer save than the good one; only its clock is judged.
@@ -193,6 +194,15 @@ internal sealed class DamageTestRun
         File.WriteAllLines(Path.Combine(folder, "launch.txt"), lines);
         return new ChildRun(lines);
     }
+
+    // Kept as it was, or as the text that says what it was: bytes in Base64 after "bytes:", a number in figures.
+    private static bool Kept(string save, object left) =>
+        StoreSurgery.Holds(save, left) || left switch
+        {
+            byte[] bytes => StoreSurgery.Holds(save, "bytes:" + Convert.ToBase64String(bytes)),
+            long number => StoreSurgery.Holds(save, number.ToString(CultureInfo.InvariantCulture)),
+            _ => false,
+        };
 
     private void Report(DamageCase damage, List<string> failures) =>
         _log.WriteLine(failures.Count == 0

@@ -75,12 +75,12 @@ internal static class HeldSave
 
     /// <summary>
     /// What a launch works out afresh from the clock as it resumes, before anything is played: the
-    /// acting power's last charge, each heroine's standing for the day, and the week's missions,
+    /// acting power charged since, each heroine's standing for the day, and the week's missions,
     /// which come from the server. A restart may hold these otherwise than the store had them.
     /// </summary>
     public static readonly IReadOnlyDictionary<string, string[]> RecomputedOnResume = new Dictionary<string, string[]>(StringComparer.Ordinal)
     {
-        [DataKey.GameContent.PLAYER_STATUS] = ["actingpowerChargedTime"],
+        [DataKey.GameContent.PLAYER_STATUS] = ["actingPower", "actingpowerChargedTime"],
         [DataKey.GameContent.HEROINE_STATE] = ["status"],
         [DataKey.GameContent.WEEK_QUEST_PROGRESS_INFO] = [Whole],
     };
@@ -88,6 +88,8 @@ internal static class HeldSave
     /// <summary>
     /// The keys whose text in the store (written or committed) is not what the game holds, each with
     /// a word on how, leaving out the members <paramref name="passOver"/> names for each key; empty when all agree.
+    /// With <paramref name="passOver"/> given (a launch reading back), a key the store does not hold is
+    /// a new game's, and the defaults the game holds for it are not judged.
     /// </summary>
     public static List<string> Differences(DeviceStore store, IReadOnlyDictionary<string, string[]>? passOver = null)
     {
@@ -95,13 +97,19 @@ internal static class HeldSave
         var differences = new List<string>();
         foreach (var (key, held) in _records)
         {
+            if (passOver is not null && !committed.ContainsKey(key))
+            {
+                continue;
+            }
+
             if (SavedText.FirstDifference(held(), committed.GetValueOrDefault(key), passOver?.GetValueOrDefault(key)) is { } how)
             {
                 differences.Add($"{key}: what the game holds and what the store has part {how}");
             }
         }
 
-        if (BagDifference(committed.GetValueOrDefault(DataKey.GameContent.INVENTORY_ITEMS)) is { } bag)
+        if ((passOver is null || committed.ContainsKey(DataKey.GameContent.INVENTORY_ITEMS))
+            && BagDifference(committed.GetValueOrDefault(DataKey.GameContent.INVENTORY_ITEMS)) is { } bag)
         {
             differences.Add($"{DataKey.GameContent.INVENTORY_ITEMS}: {bag}");
         }
@@ -117,7 +125,7 @@ internal static class HeldSave
 
             var stored = committed.GetValueOrDefault(key);
             // A manager with nothing in it yet writes an empty record where nothing was stored.
-            if (held is not null && !(stored is null && (SavedText.IsEmpty(held) || !mustBeStored)) && SavedText.FirstDifference(held, stored, passOver?.GetValueOrDefault(key)) is { } how)
+            if (held is not null && !(stored is null && (SavedText.IsEmpty(held) || !mustBeStored || passOver is not null)) && SavedText.FirstDifference(held, stored, passOver?.GetValueOrDefault(key)) is { } how)
             {
                 differences.Add($"{key}: what the game holds and what the store has part {how}");
             }

@@ -5,6 +5,7 @@ using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Startup.Permission;
 using Mirelune.Game.Startup.Splash;
+using Mirelune.Game.Storage;
 using Mirelune.Game.Storage.Server;
 
 namespace Mirelune.Dev.Commands.CrashTest;
@@ -12,8 +13,8 @@ namespace Mirelune.Dev.Commands.CrashTest;
 /// <summary>
 /// The way from the splash scene into the game on a save folder that a killed game may have left
 /// anywhere along the road: each look takes whatever step the screen offers (the permission notice,
-/// the terms, the guest sign-in, the names, the title's touch), so a first launch cut short in the
-/// middle goes on from where its answers were kept.
+/// the terms, the guest sign-in, the names, the title's touch, and the question about a damaged or
+/// older save), so a first launch cut short in the middle goes on from where its answers were kept.
 /// </summary>
 internal static class SplashWalk
 {
@@ -66,7 +67,17 @@ internal static class SplashWalk
 
     private static void Look(TourDriver tour)
     {
-        if (Settled(tour, PermissionNotiDialog.BUTTON))
+        // A save that did not read, or one older than the server's: the server's copy is taken,
+        // the choice that can lose nothing the server holds.
+        if (Settled(tour, SaveRescueDialog.RestoreServerButton))
+        {
+            tour.Tap(SaveRescueDialog.RestoreServerButton);
+        }
+        else if (Settled(tour, SaveRescueDialog.KeepServerButton))
+        {
+            tour.Tap(SaveRescueDialog.KeepServerButton);
+        }
+        else if (Settled(tour, PermissionNotiDialog.BUTTON))
         {
             tour.Tap(PermissionNotiDialog.BUTTON);
         }
