@@ -38,7 +38,7 @@ public readonly record struct SaveProgress(long Commands, long PlayTime) : IComp
     public static bool operator >=(SaveProgress left, SaveProgress right) => left.CompareTo(right) >= 0;
 
     private static long CountCommands(string? history) =>
-        Parse(history)?["commandInfo"]?["count"] is JObject counts
+        Parse(history)?["commandInfo"] is JObject { } command && command["count"] is JObject counts
             ? counts.Properties().Sum(static p => p.Value.Type == JTokenType.Integer ? Math.Max(0, (long)p.Value) : 0)
             : 0;
 

@@ -58,7 +58,7 @@ public static class SaveShapes
         {
             return shape(text);
         }
-        catch (Exception e) when (e is JsonException or ArgumentException or FormatException or InvalidCastException or OverflowException)
+        catch (Exception e) when (e is JsonException or ArgumentException or FormatException or InvalidCastException or OverflowException or InvalidOperationException)
         {
             return e.Message;
         }

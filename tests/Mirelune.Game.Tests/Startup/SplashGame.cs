@@ -35,6 +35,17 @@ internal sealed class SplashGame : IDisposable
 
     public SimpleDialog? Dialog => (ApplicationContext.Instance.SceneController.GetSceneContext() as BaseSceneContext)?.DialogManager.GetDialog() as SimpleDialog;
 
+    /// <summary>The alert open on top, such as the question about a save that cannot simply go on.</summary>
+    public SimpleErrorDialog? Alert => (ApplicationContext.Instance.SceneController.GetSceneContext() as BaseSceneContext)?.DialogManager.GetDialog() as SimpleErrorDialog;
+
+    /// <summary>Taps a button of the open alert, by its node name.</summary>
+    public SplashGame PressNamed(string name)
+    {
+        var button = Alert!.Buttons.First(b => b.Node.Name == name);
+        var at = button.Node.LocalPosition;
+        return Tap(new Vector2(360 + at.X, 640 - at.Y));
+    }
+
     /// <summary>The stand-in storage permission as an earlier start left it: granted.</summary>
     public SplashGame Granted()
     {

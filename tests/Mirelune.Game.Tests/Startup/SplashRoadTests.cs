@@ -162,6 +162,78 @@ public sealed class SplashRoadTests(ServerFixture server) : IClassFixture<Server
         ((BaseSceneContext)ApplicationContext.Instance.SceneController.GetSceneContext()!).DialogManager;
 
     /// <summary>Terms, guest sign-in, a family name only and a birthday, to the blinking title.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_damaged_save_stops_the_start_until_the_player_takes_the_servers_copy_or_goes_on(bool restore)
+    {
+        var folder = server.NewStoreFolder();
+        const string good = """{"mire":4321,"alreadySeenPrologue":true}""";
+        using (var first = new SplashGame(folder, server.BaseUrl).Granted().Launch())
+        {
+            ToTitle(first, family: "Mori");
+            GameDataDao.PutData(DataKey.GameContent.PLAYER_STATUS, good);
+            Assert.True(Await<bool>(first, done => GameDataDao.UploadToServer(false, false, done)));
+
+            // The store's value turns to one the game never writes.
+            GameDataDao.PutData(DataKey.GameContent.PLAYER_STATUS, "null");
+            first.Step();
+        }
+
+        using var second = new SplashGame(folder, server.BaseUrl).Launch();
+        second.Until(() => second.Alert?.GetDialogInfo()?.Id == SaveRescueDialog.DamagedId);
+        Assert.Equal([SaveRescueDialog.GoOnButton, SaveRescueDialog.RestoreServerButton], second.Alert!.Buttons.Select(b => b.Node.Name));
+        Assert.True(GameDataDao.HasBrokenData);
+        Assert.Equal(0f, second.View.StartTextAlpha);
+        Assert.False(Await<bool>(second, done => GameDataDao.UploadToServer(false, false, done)));
+
+        second.PressNamed(restore ? SaveRescueDialog.RestoreServerButton : SaveRescueDialog.GoOnButton);
+        second.Until(() => second.View.StartTextAlpha > 0f);
+
+        Assert.False(GameDataDao.HasBrokenData);
+        Assert.Equal(restore ? good : null, GameDataDao.GetData(DataKey.GameContent.PLAYER_STATUS, null));
+        Assert.Equal("null", second.Host.Store!.GetText(GameDataDao.DamagedKey(DataKey.GameContent.PLAYER_STATUS)));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_device_behind_the_servers_save_asks_which_to_keep_before_the_title(bool keepServer)
+    {
+        var folder = server.NewStoreFolder();
+        using (var first = new SplashGame(folder, server.BaseUrl).Granted().Launch())
+        {
+            ToTitle(first, family: "Mori");
+            GameDataDao.PutData(DataKey.GameContent.GAME_INNER_TIME, """{"playTime":9000,"zeroTime":1}""");
+            Assert.True(Await<bool>(first, done => GameDataDao.UploadToServer(false, false, done)));
+
+            // The device then lost its last days, as a store without its last commits does.
+            GameDataDao.PutData(DataKey.GameContent.GAME_INNER_TIME, """{"playTime":3000,"zeroTime":1}""");
+            first.Step();
+        }
+
+        using var second = new SplashGame(folder, server.BaseUrl).Launch();
+        second.Until(() => second.Alert?.GetDialogInfo()?.Id == SaveRescueDialog.NewerOnServerId);
+        Assert.Equal([SaveRescueDialog.KeepDeviceButton, SaveRescueDialog.KeepServerButton], second.Alert!.Buttons.Select(b => b.Node.Name));
+
+        second.PressNamed(keepServer ? SaveRescueDialog.KeepServerButton : SaveRescueDialog.KeepDeviceButton);
+        second.Until(() => second.View.StartTextAlpha > 0f);
+
+        Assert.Equal(keepServer ? 9000 : 3000, SaveProgress.OfDevice().PlayTime);
+        Assert.True(Await<bool>(second, done => GameDataDao.UploadToServer(false, false, done)));
+        var onServer = Await<SaveProgress?>(second, done => GameDataDao.FetchServerProgress("test-check", false, done));
+        Assert.Equal(keepServer ? 9000 : 3000, onServer?.PlayTime);
+    }
+
+    private static T Await<T>(SplashGame game, Action<Action<T>> start)
+    {
+        var result = default(T);
+        var done = false;
+        start(value => (result, done) = (value, true));
+        game.Until(() => done);
+        return result!;
+    }
+
     private static void ToTitle(SplashGame game, string family)
     {
         game.Until(() => game.View.Terms is not null);

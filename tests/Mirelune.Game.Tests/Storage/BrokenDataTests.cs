@@ -38,6 +38,30 @@ public sealed class BrokenDataTests(ServerFixture server) : IClassFixture<Server
         Assert.True(second.Await<bool>(done => GameDataDao.UploadToServer(false, false, done)));
     }
 
+    // What another tool or a damaged page leaves: a number or bytes where the game keeps text.
+    [Theory]
+    [InlineData(DataKey.GameContent.PLAYER_STATUS, "42", "42")]
+    [InlineData(DataKey.GameContent.PLAYER_STATUS, "x'7b7d'", "bytes:e30=")]
+    [InlineData(DataKey.GameContent.GAME_STATUS, "1.5", "1.5")]
+    [InlineData(DataKey.Application.SERVER_TOKEN, "7", "7")]
+    public void A_value_of_the_wrong_kind_reads_as_damage_not_as_an_error(string key, string sql, string kept)
+    {
+        var folder = server.NewStoreFolder();
+        using var game = new StorageGame(folder, null);
+        using (var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(folder, Mirelune.Engine.Storage.DeviceStore.DatabaseFileName)};Pooling=False"))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = $"INSERT INTO entries (key, value) VALUES ('{key}', {sql})";
+            command.ExecuteNonQuery();
+        }
+
+        Assert.Equal("", GameDataDao.GetData(key, "default"));
+        Assert.Equal(150000, GameDataDao.GetPlayerStatus().Mire);
+        Assert.True(GameDataDao.HasBrokenData);
+        Assert.Equal(kept, game.Host.Store!.GetText(GameDataDao.DamagedKey(key)));
+    }
+
     [Fact]
     public void A_new_game_lifts_the_mark()
     {

@@ -110,13 +110,16 @@ public sealed class SaveGuardTests(ServerFixture server) : IClassFixture<ServerF
         Assert.Equal(order, Math.Sign(a.CompareTo(b)));
     }
 
-    [Fact]
-    public void A_save_whose_clock_or_history_does_not_read_has_come_nowhere()
+    [Theory]
+    [InlineData("""{"commandInfo":{"count":""", """{"playTime":"soon"}""")]
+    [InlineData("""{"commandInfo":null}""", "[]")]
+    [InlineData("""{"commandInfo":{"count":[1,2]}}""", "7")]
+    public void A_save_whose_clock_or_history_does_not_read_has_come_nowhere(string history, string innerTime)
     {
         var values = new Dictionary<string, string>
         {
-            [DataKey.GameContent.GAME_HISTORY_INFO] = """{"commandInfo":{"count":""",
-            [DataKey.GameContent.GAME_INNER_TIME] = """{"playTime":"soon"}""",
+            [DataKey.GameContent.GAME_HISTORY_INFO] = history,
+            [DataKey.GameContent.GAME_INNER_TIME] = innerTime,
         };
         Assert.Equal(default, SaveProgress.Of(key => values.GetValueOrDefault(key)));
     }

@@ -16,4 +16,8 @@ public sealed record Tour(string Name, string Description, Action<GameHost> Prep
 /// A run of the game before the tour's own: on the same data folder (a second launch) or on another
 /// one (a second device). Its shots go to the tour's folder under "earlier/".
 /// </summary>
-public sealed record EarlierRun(bool SameData, Action<GameHost> Prepare, Action<TourDriver> Walk);
+public sealed record EarlierRun(bool SameData, Action<GameHost> Prepare, Action<TourDriver> Walk)
+{
+    /// <summary>What befalls the earlier run's save folder once its game has closed: a disk that damages a file, say.</summary>
+    public Action<string>? ThenOnDisk { get; init; }
+}

@@ -87,14 +87,21 @@ public sealed class TourRunner(TextWriter output, string outFolder, Func<ITourSc
     {
         var shots = Path.Combine(folder, "earlier");
         Directory.CreateDirectory(shots);
-        using var screen = new HeadlessScreen();
-        using var host = new GameHost(screen.Prepare(new HostOptions { Seed = 1, BundlesFolder = bundlesFolder }));
-        host.OpenStore(Path.Combine(earlier.SameData ? dataFolder : Path.Combine(dataFolder, "earlier"), "save"));
-        screen.Attach(host);
-        earlier.Prepare(host);
-        var driver = new TourDriver(host, screen, shots);
-        earlier.Walk(driver);
-        driver.Step();
-        return driver.Shots.Count;
+        var save = Path.Combine(earlier.SameData ? dataFolder : Path.Combine(dataFolder, "earlier"), "save");
+        int count;
+        using (var screen = new HeadlessScreen())
+        using (var host = new GameHost(screen.Prepare(new HostOptions { Seed = 1, BundlesFolder = bundlesFolder })))
+        {
+            host.OpenStore(save);
+            screen.Attach(host);
+            earlier.Prepare(host);
+            var driver = new TourDriver(host, screen, shots);
+            earlier.Walk(driver);
+            driver.Step();
+            count = driver.Shots.Count;
+        }
+
+        earlier.ThenOnDisk?.Invoke(save);
+        return count;
     }
 }
