@@ -168,7 +168,7 @@ internal static class CrashChild
             return;
         }
 
-        foreach (var difference in HeldSave.Differences(store, HeldSave.RecomputedOnResume))
+        foreach (var difference in HeldSave.Differences(store, HeldSave.RecomputedOnResume, readBack: true))
         {
             output.WriteLine($"{Differs} {when}: {difference}");
         }

@@ -61,7 +61,7 @@ internal static class HeldSave
             if (status != last)
             {
                 last = status;
-                Differences(store).ForEach(told);
+                Differences(store, _ticking).ForEach(told);
             }
 
             host.Scheduler.AtEndOfStep(Look);
@@ -69,6 +69,12 @@ internal static class HeldSave
 
         host.Scheduler.AtEndOfStep(Look);
     }
+
+    // The acting power's clock moves on by itself each second, and may do so in the step of a save.
+    private static readonly IReadOnlyDictionary<string, string[]> _ticking = new Dictionary<string, string[]>(StringComparer.Ordinal)
+    {
+        [DataKey.GameContent.PLAYER_STATUS] = ["actingpowerChargedTime"],
+    };
 
     /// <summary>Stands for every member of a key.</summary>
     public const string Whole = "*";
@@ -88,16 +94,16 @@ internal static class HeldSave
     /// <summary>
     /// The keys whose text in the store (written or committed) is not what the game holds, each with
     /// a word on how, leaving out the members <paramref name="passOver"/> names for each key; empty when all agree.
-    /// With <paramref name="passOver"/> given (a launch reading back), a key the store does not hold is
-    /// a new game's, and the defaults the game holds for it are not judged.
+    /// With <paramref name="readBack"/> (a launch reading back), a key the store does not hold is a
+    /// new game's, and the defaults the game holds for it are not judged.
     /// </summary>
-    public static List<string> Differences(DeviceStore store, IReadOnlyDictionary<string, string[]>? passOver = null)
+    public static List<string> Differences(DeviceStore store, IReadOnlyDictionary<string, string[]>? passOver = null, bool readBack = false)
     {
         var committed = store.Keys().ToDictionary(static k => k, k => SavedText.Of(store, k), StringComparer.Ordinal);
         var differences = new List<string>();
         foreach (var (key, held) in _records)
         {
-            if (passOver is not null && !committed.ContainsKey(key))
+            if (readBack && !committed.ContainsKey(key))
             {
                 continue;
             }
@@ -108,7 +114,7 @@ internal static class HeldSave
             }
         }
 
-        if ((passOver is null || committed.ContainsKey(DataKey.GameContent.INVENTORY_ITEMS))
+        if ((!readBack || committed.ContainsKey(DataKey.GameContent.INVENTORY_ITEMS))
             && BagDifference(committed.GetValueOrDefault(DataKey.GameContent.INVENTORY_ITEMS)) is { } bag)
         {
             differences.Add($"{DataKey.GameContent.INVENTORY_ITEMS}: {bag}");
@@ -125,7 +131,7 @@ internal static class HeldSave
 
             var stored = committed.GetValueOrDefault(key);
             // A manager with nothing in it yet writes an empty record where nothing was stored.
-            if (held is not null && !(stored is null && (SavedText.IsEmpty(held) || !mustBeStored || passOver is not null)) && SavedText.FirstDifference(held, stored, passOver?.GetValueOrDefault(key)) is { } how)
+            if (held is not null && !(stored is null && (SavedText.IsEmpty(held) || !mustBeStored || readBack)) && SavedText.FirstDifference(held, stored, passOver?.GetValueOrDefault(key)) is { } how)
             {
                 differences.Add($"{key}: what the game holds and what the store has part {how}");
             }
