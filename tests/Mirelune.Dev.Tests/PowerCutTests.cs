@@ -61,7 +61,7 @@ public sealed class PowerCutTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_mark_the_cut_may_take_every_commit_since_the_file_was_last_written()
+    public void Without_a_mark_the_cut_may_take_every_commit_since_the_file_was_last_written_and_a_mark_of_the_last_round_keeps_the_first_of_this_one()
     {
         var played = Path.Combine(_root.FullName, "played");
         using (var store = DeviceStore.Open(Path.Combine(played, "save")))
@@ -74,7 +74,9 @@ public sealed class PowerCutTests : IDisposable
         var log = WriteAheadLog.Read(Path.Combine(_root.FullName, "killed", "save", DeviceStore.DatabaseFileName + "-wal"))!;
         Assert.NotEmpty(log.CommitEnds);
         Assert.Equal(0, log.DurableEnd([]));
-        Assert.Equal(0, log.DurableEnd([new DurableMark(log.Salt1 + 1, log.Salt2, 0)]));
+
+        // A last mark taken in the log's round before: the commit that opened this round was the one it announced.
+        Assert.Equal(log.CommitEnds[0], log.DurableEnd([new DurableMark(log.Salt1 + 1, log.Salt2, 0)]));
     }
 
     private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
