@@ -80,7 +80,7 @@ internal static class CrashChild
             return 1;
         }
 
-        DurableMarks.Watch(host, folder);
+        DurableMarks.Watch(host, folder, static () => GameHost.Current.Singletons.Peek<CalendarManager>() is null ? "starting" : Now().ToString());
         ServerSettings.Current = ServerSettings.For(server.BaseUrl);
         var driver = new TourDriver(host, screen, options.OutFolder);
         var problems = new ProblemReporter(host, output);

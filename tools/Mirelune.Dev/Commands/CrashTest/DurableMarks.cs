@@ -17,7 +17,8 @@ internal static class DurableMarks
     // it. A store without the flag makes nothing durable, and then every cut may take anything.
     private static readonly FieldInfo? _durable = typeof(DeviceStore).GetField("_durable", BindingFlags.NonPublic | BindingFlags.Instance);
 
-    public static void Watch(GameHost host, string folder)
+    /// <summary>Starts noting; <paramref name="where"/> words where the game stands, for the file's reader.</summary>
+    public static void Watch(GameHost host, string folder, Func<string> where)
     {
         if (_durable is not { } durable)
         {
@@ -30,7 +31,7 @@ internal static class DurableMarks
         {
             if (host.Store is { HasPendingWrites: true } store && durable.GetValue(store) is true && WriteAheadLog.Read(log) is { } now)
             {
-                File.AppendAllLines(marks, [new DurableMark(now.Salt1, now.Salt2, now.ValidEnd).ToString()]);
+                File.AppendAllLines(marks, [$"{new DurableMark(now.Salt1, now.Salt2, now.ValidEnd)} {where()}"]);
             }
 
             host.Scheduler.AtEndOfStep(Look);

@@ -89,8 +89,9 @@ internal readonly record struct DurableMark(uint Salt1, uint Salt2, long Before)
 
     public static DurableMark? Parse(string line)
     {
+        // What follows the three numbers says where the game stood, for whoever reads the file.
         var parts = line.Split(' ');
-        return parts.Length == 3 && uint.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var a) && uint.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var b) && long.TryParse(parts[2], NumberStyles.None, CultureInfo.InvariantCulture, out var before)
+        return parts.Length >= 3 && uint.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var a) && uint.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var b) && long.TryParse(parts[2], NumberStyles.None, CultureInfo.InvariantCulture, out var before)
             ? new DurableMark(a, b, before)
             : null;
     }
