@@ -34,6 +34,34 @@ public sealed class RestartLedgerTests
         }
     }
 
+    // After the power went off too, the day in progress may go, never a day's end before it.
+    [Theory]
+    [InlineData("04-06 2,04-06 3,04-06 4", "04-06 0", null)]
+    [InlineData("04-06 5,04-07 0,04-07 2", "04-07 0", null)]
+    [InlineData("04-06 5,04-07 0,04-07 2", "04-06 5", "1 days behind")]
+    [InlineData("04-10 4", "04-06 3", "4 days behind")]
+    public void After_a_power_cut_a_restart_may_lose_the_day_in_progress_and_no_more(string reached, string resumed, string? failure)
+    {
+        var ledger = new RestartLedger();
+        foreach (var mark in reached.Split(','))
+        {
+            ledger.Reached(Mark(mark));
+        }
+
+        var judged = ledger.ResumedAfterPowerCut(Mark(resumed));
+
+        if (failure is null)
+        {
+            Assert.Null(judged);
+        }
+        else
+        {
+            Assert.Contains(failure, judged);
+        }
+
+        Assert.Equal(Mark(resumed), ledger.Last);
+    }
+
     [Fact]
     public void What_a_restart_lost_is_played_again_from_where_it_resumed()
     {

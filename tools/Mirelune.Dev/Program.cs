@@ -1,7 +1,7 @@
 using System.CommandLine;
 using Mirelune.Dev.Commands;
 
-var root = new RootCommand("Development tools: tours through the game, autoplay, the content check, contact sheets, the speed figures and the crash test.")
+var root = new RootCommand("Development tools: tours through the game, autoplay, the content check, contact sheets, the speed figures, the crash test and the damage test.")
 {
     TourCommand.Create(),
     SheetCommand.Create(),
@@ -9,5 +9,6 @@ var root = new RootCommand("Development tools: tours through the game, autoplay,
     CheckContentCommand.Create(),
     AutoplayCommand.Create(),
     CrashTestCommand.Create(),
+    DamageTestCommand.Create(),
 };
 return root.Parse(args).Invoke();

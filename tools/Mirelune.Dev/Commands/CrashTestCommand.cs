@@ -12,18 +12,30 @@ internal static class CrashTestCommand
         var seed = new Option<ulong>("--seed") { Description = "The seed of the kill moments and of the play.", DefaultValueFactory = _ => 1 };
         var child = new Option<DirectoryInfo?>("--child") { Description = "Plays as the game under test, on this folder.", Hidden = true };
         var untilResumed = new Option<bool>("--until-resumed") { Description = "As the game under test: quit once the game has resumed.", Hidden = true };
+        var closeAfter = new Option<int?>("--close-after") { Description = "As the game under test: close with save after this many phases.", Hidden = true };
+        var uploadAfter = new Option<int?>("--upload-after") { Description = "As the game under test: go to the background and back after this many phases, then play on.", Hidden = true };
+        var patience = new Option<double>("--patience") { Description = "As the game under test: real seconds the launch has to reach the game.", Hidden = true, DefaultValueFactory = _ => 60 };
         var bundles = DevOptions.Bundles();
-        var command = new Command("crash-test", "Kills the running game at random moments and checks that each restart resumes whole.") { kills, seed, child, untilResumed, bundles };
+        var command = new Command("crash-test", "Kills the running game at random moments and checks that each restart resumes whole.") { kills, seed, child, untilResumed, closeAfter, uploadAfter, patience, bundles };
         command.SetAction(parse =>
         {
             var baked = DevOptions.BundlesOrDefault(parse.GetValue(bundles));
             if (parse.GetValue(child) is { } folder)
             {
-                return CrashChild.Run(folder.FullName, parse.GetValue(seed), baked, parse.GetValue(untilResumed), Console.Out);
+                var plan = new ChildPlan
+                {
+                    Seed = parse.GetValue(seed),
+                    UntilResumed = parse.GetValue(untilResumed),
+                    CloseAfter = parse.GetValue(closeAfter),
+                    UploadAfter = parse.GetValue(uploadAfter),
+                    LaunchPatience = parse.GetValue(patience),
+                };
+                return CrashChild.Run(folder.FullName, plan, baked, Console.Out);
             }
 
             var report = CrashTestRun.Play(new CrashTestOptions { Kills = parse.GetValue(kills), Seed = parse.GetValue(seed), Bundles = baked }, Console.Out);
             Console.WriteLine(report.ToJson());
+            Console.WriteLine(report.Summary());
             return report.Passed ? 0 : 1;
         });
         return command;

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using System.Globalization;
 
 namespace Mirelune.Dev.Commands.CrashTest;
 
@@ -18,6 +17,7 @@ internal sealed class ChildGame : IDisposable
     private readonly Process _process;
     private readonly ConcurrentQueue<string> _lines = new();
     private readonly ManualResetEventSlim _resumed = new();
+    private readonly ManualResetEventSlim _uploaded = new();
     private readonly Stopwatch _since = Stopwatch.StartNew();
 
     private ChildGame(Process process)
@@ -39,7 +39,7 @@ internal sealed class ChildGame : IDisposable
     public string LastWords => _lines.LastOrDefault() ?? "nothing";
 
     /// <summary>Launches this same tool as the game the test kills.</summary>
-    public static ChildGame Start(string folder, ulong seed, string? bundles, bool untilResumed)
+    public static ChildGame Start(string folder, ChildPlan plan, string? bundles)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath ?? "dotnet")
         {
@@ -53,7 +53,7 @@ internal sealed class ChildGame : IDisposable
             start.ArgumentList.Add(tool);
         }
 
-        foreach (var arg in new[] { "crash-test", "--child", folder, "--seed", seed.ToString(CultureInfo.InvariantCulture) })
+        foreach (var arg in new[] { "crash-test", "--child", folder }.Concat(plan.Arguments()))
         {
             start.ArgumentList.Add(arg);
         }
@@ -64,15 +64,13 @@ internal sealed class ChildGame : IDisposable
             start.ArgumentList.Add(bundles);
         }
 
-        if (untilResumed)
-        {
-            start.ArgumentList.Add("--until-resumed");
-        }
-
         return new ChildGame(Process.Start(start) ?? throw new InvalidOperationException("The game's process did not start."));
     }
 
     public bool WaitForResume(TimeSpan patience) => _resumed.Wait(patience) || _resumed.IsSet;
+
+    /// <summary>Waits until it says that it has been to the background and uploaded.</summary>
+    public bool WaitForUpload(TimeSpan patience) => _uploaded.Wait(patience) || _uploaded.IsSet;
 
     /// <summary>
     /// Lets it run for <paramref name="after"/>, counted from its launch or from its resume, then
@@ -116,6 +114,7 @@ internal sealed class ChildGame : IDisposable
 
         _process.Dispose();
         _resumed.Dispose();
+        _uploaded.Dispose();
     }
 
     private void Heard(string? line)
@@ -129,6 +128,10 @@ internal sealed class ChildGame : IDisposable
         if (line.StartsWith(CrashChild.Resumed + " ", StringComparison.Ordinal))
         {
             _resumed.Set();
+        }
+        else if (line.StartsWith(CrashChild.Uploaded + " ", StringComparison.Ordinal))
+        {
+            _uploaded.Set();
         }
     }
 }

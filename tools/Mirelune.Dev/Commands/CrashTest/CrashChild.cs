@@ -1,10 +1,14 @@
+using System.Diagnostics;
+using Mirelune.Desktop.Boot;
 using Mirelune.Dev.Autoplay;
 using Mirelune.Dev.Tours;
 using Mirelune.Dev.Tours.Screens;
 using Mirelune.Engine.Hosting;
+using Mirelune.Engine.Storage;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Inventory;
 using Mirelune.Game.Startup.Splash;
 using Mirelune.Game.Storage;
 using Mirelune.Game.Storage.Server;
@@ -24,12 +28,23 @@ internal static class CrashChild
     public const string Ended = "ended";
     public const string Problem = "problem";
     public const string Stuck = "stuck";
+    public const string Differs = "differs";
+    public const string Closed = "closed";
+    public const string DeviceSave = "device-save";
+    public const string ServerCopy = "server-save";
+    public const string Told = "told";
+    public const string Uploaded = "uploaded";
 
-    // Real seconds a launch may take to reach the game before the test calls it stuck.
-    private const double LaunchPatience = 60;
+    // The bottles of milk that the store sells, one for each of the first three subjects.
+    private static readonly int[] _gifts = [207, 208, 209];
 
-    /// <summary>Plays until killed; with <paramref name="untilResumed"/> it quits cleanly once the game has resumed. The exit code.</summary>
-    public static int Run(string folder, ulong seed, string? bundles, bool untilResumed, TextWriter output)
+    /// <summary>
+    /// Plays until killed. With <see cref="ChildPlan.UntilResumed"/> it quits cleanly once the game
+    /// has resumed; with <see cref="ChildPlan.CloseAfter"/> it plays that many phases, then goes to the
+    /// background and back and closes as the window closes, and tells how the server's copy compares.
+    /// The exit code.
+    /// </summary>
+    public static int Run(string folder, ChildPlan plan, string? bundles, TextWriter output)
     {
         var wall = SavedClock.Load(Path.Combine(folder, SavedClock.FileName), AutoplayRun.FirstMorning);
         var server = GameServer.StartAsync(new ServerOptions
@@ -41,7 +56,7 @@ internal static class CrashChild
         }).GetAwaiter().GetResult();
         try
         {
-            return Play(folder, seed, bundles, untilResumed, wall, server, output);
+            return Play(folder, plan, bundles, wall, server, output);
         }
         finally
         {
@@ -49,13 +64,23 @@ internal static class CrashChild
         }
     }
 
-    private static int Play(string folder, ulong seed, string? bundles, bool untilResumed, SavedClock wall, GameServer server, TextWriter output)
+    private static int Play(string folder, ChildPlan plan, string? bundles, SavedClock wall, GameServer server, TextWriter output)
     {
         using var screen = new HeadlessScreen();
-        var options = new AutoplayOptions { Seed = seed, Days = int.MaxValue, Bundles = bundles, OutFolder = Path.Combine(folder, "evidence") };
-        using var host = new GameHost(screen.Prepare(new HostOptions { Seed = seed, BundlesFolder = bundles, WallClock = wall.Clock }) with { DrawsPixels = false });
+        var options = new AutoplayOptions { Seed = plan.Seed, Days = int.MaxValue, Bundles = bundles, OutFolder = Path.Combine(folder, "evidence") };
+        using var host = new GameHost(screen.Prepare(new HostOptions { Seed = plan.Seed, BundlesFolder = bundles, WallClock = wall.Clock }) with { DrawsPixels = false });
         wall.Clock.Follow(host.Clock);
-        host.OpenStore(Path.Combine(folder, "save"));
+        try
+        {
+            host.OpenStore(Path.Combine(folder, "save"));
+        }
+        catch (DeviceStoreException refused)
+        {
+            output.WriteLine($"{Stuck} the store would not open: {refused.Message}");
+            return 1;
+        }
+
+        DurableMarks.Watch(host, folder, static () => GameHost.Current.Singletons.Peek<CalendarManager>() is null ? "starting" : Now().ToString());
         ServerSettings.Current = ServerSettings.For(server.BaseUrl);
         var driver = new TourDriver(host, screen, options.OutFolder);
         var problems = new ProblemReporter(host, output);
@@ -63,21 +88,40 @@ internal static class CrashChild
         GameRegistry.InstallAll(host);
         Localization.Instance.Locale = Localization.Japanese;
         host.Scenes.Load(SplashSceneContext.Name);
-        if (!Launch(driver, problems))
+        // What the managers read back is judged the moment they have loaded, before the resumed phase
+        // plays on from it; the start-up clears its own listeners as it hears this, and this one first.
+        GameDataManager.Instance.OnCompletedLoad += loaded =>
         {
-            output.WriteLine($"{Stuck} the launch did not reach the game in {LaunchPatience} s");
+            if (loaded)
+            {
+                TellDifferences(host, output, "read back");
+            }
+        };
+        if (!Launch(driver, problems, plan.LaunchPatience, output))
+        {
+            output.WriteLine($"{Stuck} the launch did not reach the game in {plan.LaunchPatience} s");
             return 1;
         }
 
         var mark = Now();
-        output.WriteLine($"{Resumed} {mark} broken={GameDataDao.HasBrokenData}");
-        if (untilResumed)
+        output.WriteLine($"{Resumed} {mark} clock={WholeSave.OfStore(host.Store!).Clock} broken={GameDataDao.HasBrokenData}");
+        if (plan.UntilResumed)
         {
             return 0;
         }
 
+        HeldSave.WatchPhaseSaves(host, difference => output.WriteLine($"{Differs} saved with the phase: {difference}"));
+
+        // A gift into the bag on each launch that plays, as the mailbox grants one, so that the bag
+        // has something to keep and a game that loses it shows.
+        if (plan.CloseAfter != 0)
+        {
+            InventoryManager.Instance.PushItem(_gifts[(int)(plan.Seed % (ulong)_gifts.Length)], 1, source: null);
+        }
+
         var player = new AutoPlayer(driver, Autoplay.Policies.Policies.Find("loner")!, wall.Clock, options, new PrefixedWriter(output, "play: "));
-        while (!player.Finished)
+        var phases = 0;
+        while (!player.Finished && (plan.CloseAfter is not { } limit || phases < limit))
         {
             try
             {
@@ -95,19 +139,103 @@ internal static class CrashChild
             if (Now() is var now && now.Phase != mark.Phase)
             {
                 mark = now;
+                phases++;
                 output.WriteLine($"{Reached} {mark} broken={GameDataDao.HasBrokenData}");
+                if (phases == plan.UploadAfter)
+                {
+                    Background(driver);
+                    output.WriteLine($"{Uploaded} {mark} clock={WholeSave.OfStore(host.Store!).Clock}");
+                }
             }
         }
 
-        output.WriteLine(Ended);
+        if (player.Finished)
+        {
+            output.WriteLine(Ended);
+            return 0;
+        }
+
+        CloseLikeTheWindow(driver, problems);
+        TellServerCopy(host, server, output);
         return 0;
     }
 
-    private static bool Launch(TourDriver driver, ProblemReporter problems)
+    // What a restart read back against what its store holds.
+    private static void TellDifferences(GameHost host, TextWriter output, string when)
+    {
+        if (host.Store is not { } store)
+        {
+            return;
+        }
+
+        foreach (var difference in HeldSave.Differences(store, HeldSave.RecomputedOnResume, readBack: true))
+        {
+            output.WriteLine($"{Differs} {when}: {difference}");
+        }
+    }
+
+    // The window goes to the background and comes back (an upload when the save has changed), then
+    // closes as the window closes it: the game saves and uploads, asks to quit, and may hold the close
+    // while its last work ends.
+    private static void CloseLikeTheWindow(TourDriver driver, ProblemReporter problems)
+    {
+        var host = driver.Host;
+        Background(driver);
+        if (GameBoot.CloseWithSave(host))
+        {
+            StepWhile(driver, () => !host.QuitRequested, seconds: MireluneManager.CloseUploadLimit + 5);
+        }
+
+        host.BeginClose();
+        StepWhile(driver, () => !host.IsReadyToClose, seconds: 3);
+        problems.Tell();
+    }
+
+    private static void Background(TourDriver driver)
+    {
+        driver.Host.SetPaused(true);
+        driver.Step();
+        StepWhile(driver, () => GameDataDao.IsUploading, seconds: 10);
+        driver.Host.SetPaused(false);
+        driver.Step(10);
+    }
+
+    private static void StepWhile(TourDriver driver, Func<bool> busy, double seconds)
+    {
+        var clock = Stopwatch.StartNew();
+        for (var steps = 0; busy() && steps < seconds * 60 && clock.Elapsed.TotalSeconds < seconds * 4; steps++)
+        {
+            if (HttpRequestManager.Instance.TransfersInFlight > 0)
+            {
+                HttpRequestManager.Instance.WaitForTransfer(TimeSpan.FromMilliseconds(100));
+            }
+
+            driver.Step();
+        }
+    }
+
+    // After the close: the device's save and the server's newest, each by the play time it was saved
+    // at and a fingerprint of every key, for the test to judge.
+    private static void TellServerCopy(GameHost host, GameServer server, TextWriter output)
+    {
+        if (host.Store is not { } store)
+        {
+            return;
+        }
+
+        var device = WholeSave.OfStore(store);
+        var token = AppDataDao.GetData(DataKey.Application.SERVER_TOKEN, "");
+        var newest = string.IsNullOrEmpty(token) ? null : WholeSave.Newest(server.BaseUrl, token);
+        output.WriteLine($"{Closed} {Now()} clock={device.Clock} server-clock={newest?.Clock ?? -1} server-differs={(newest is null ? "all" : string.Join(',', newest.Differences(device)))}");
+        output.WriteLine($"{DeviceSave} {device.Fingerprints()}");
+        output.WriteLine($"{ServerCopy} {newest?.Fingerprints() ?? ""}");
+    }
+
+    private static bool Launch(TourDriver driver, ProblemReporter problems, double patience, TextWriter output)
     {
         try
         {
-            return SplashWalk.ToGame(driver, LaunchPatience);
+            return SplashWalk.ToGame(driver, patience, told => output.WriteLine($"{Told} {told}"));
         }
         catch (TourFailure)
         {

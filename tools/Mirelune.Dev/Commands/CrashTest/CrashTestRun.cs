@@ -19,7 +19,17 @@ internal sealed class CrashTestRun
     private readonly GameRandom _chance;
     private readonly RestartLedger _ledger = new();
     private readonly List<string> _failures = [];
+    // The share of launches that close as the window closes, and of kills in play that cut the power too.
+    private const float CloseShare = 0.15f;
+    private const float PowerCutShare = 0.25f;
+
     private PlayMark? _first;
+    private readonly ServerLedger _server = new();
+    private bool _powerCut;
+    private int _cuts;
+    private int _closes;
+    private int _launch;
+    private readonly HashSet<int> _failedLaunches = [];
     private int _restarts;
     private int _ended;
 
@@ -41,7 +51,11 @@ internal sealed class CrashTestRun
             var kills = run.KillAll(folder.FullName);
             keep = run._failures.Count > 0;
             var days = run._first is { } first && run._ledger.Last is { } last ? last.Day.DayNumber - first.Day.DayNumber : 0;
-            return new CrashTestReport(kills, run._restarts, days, run._ended, run._ledger.MostLost, run._failures.Count, Math.Round(watch.Elapsed.TotalSeconds, 1));
+            return new CrashTestReport(kills, run._cuts, run._closes, run._restarts, days, run._ended, run._ledger.MostLost, run._failures.Count, Math.Round(watch.Elapsed.TotalSeconds, 1))
+            {
+                Launches = run._launch + 1,
+                FailedLaunches = run._failedLaunches.Count,
+            };
         }
         finally
         {
@@ -63,10 +77,21 @@ internal sealed class CrashTestRun
         var launch = 0;
         for (; kills < _options.Kills; launch++)
         {
+            _launch = launch;
+            var plan = new ChildPlan { Seed = _options.Seed + (ulong)launch };
+            // Now and then the game is played a little and closed as the window closes it, which
+            // saves and uploads; the server's copy is judged then.
+            if (launch > 0 && _chance.NextFloat() < CloseShare)
+            {
+                Close(folder, plan with { CloseAfter = 1 + (int)(_chance.NextFloat() * 3) }, launch);
+                continue;
+            }
+
             // Some kills land while the game is still starting; the rest once it is playing.
             var inStartup = _chance.NextFloat() < 0.3f;
             var after = TimeSpan.FromSeconds(inStartup ? _chance.Range(0.05f, 2.5f) : _chance.Range(0, 3f));
-            using var child = ChildGame.Start(folder, _options.Seed + (ulong)launch, _options.Bundles, untilResumed: false);
+            var cut = !inStartup && _chance.NextFloat() < PowerCutShare;
+            using var child = ChildGame.Start(folder, plan, _options.Bundles);
             var reachedGame = inStartup || WaitToResume(child);
             var outcome = reachedGame ? child.WaitOrKill(after, resumed: !inStartup) : ChildOutcome.Stuck;
             Judge(folder, child, launch);
@@ -74,7 +99,15 @@ internal sealed class CrashTestRun
             {
                 case ChildOutcome.Killed:
                     kills++;
-                    _log.WriteLine($"crash-test: kill {kills} {(inStartup ? "in start-up" : "in play")}, {after.TotalSeconds:0.00} s after {(inStartup ? "launch" : "resume")}, at {_ledger.Last?.ToString() ?? "no mark yet"}");
+                    var how = $"{(inStartup ? "in start-up" : "in play")}, {after.TotalSeconds:0.00} s after {(inStartup ? "launch" : "resume")}, at {_ledger.Last?.ToString() ?? "no mark yet"}";
+                    if (cut && PowerCut.Apply(folder, _chance) is { } left)
+                    {
+                        _cuts++;
+                        _powerCut = true;
+                        how += $", with the power off: the log cut to {left.Kept} of its {left.Had} bytes ({left.Durable} made to last)";
+                    }
+
+                    _log.WriteLine($"crash-test: kill {kills} {how}");
                     break;
                 case ChildOutcome.Stuck:
                     if (reachedGame)
@@ -87,7 +120,8 @@ internal sealed class CrashTestRun
         }
 
         // The last kill's restart is judged too, by a launch that stops once it has resumed.
-        using (var last = ChildGame.Start(folder, _options.Seed + (ulong)launch, _options.Bundles, untilResumed: true))
+        _launch = launch;
+        using (var last = ChildGame.Start(folder, new ChildPlan { Seed = _options.Seed + (ulong)launch, UntilResumed = true }, _options.Bundles))
         {
             if (WaitToResume(last))
             {
@@ -98,6 +132,24 @@ internal sealed class CrashTestRun
         }
 
         return kills;
+    }
+
+    private void Close(string folder, ChildPlan plan, int launch)
+    {
+        using var child = ChildGame.Start(folder, plan, _options.Bundles);
+        if (!WaitToResume(child))
+        {
+            Judge(folder, child, launch);
+            return;
+        }
+
+        if (child.WaitOrKill(TimeSpan.FromSeconds(LaunchPatience), resumed: true) != ChildOutcome.Exited)
+        {
+            Fail($"launch {launch} did not close within {LaunchPatience} s of its resume: {child.LastWords}");
+        }
+
+        _closes++;
+        Judge(folder, child, launch);
     }
 
     private bool WaitToResume(ChildGame child)
@@ -127,11 +179,18 @@ internal sealed class CrashTestRun
                     _restarts++;
                     var mark = Mark(rest, line);
                     _first ??= mark;
-                    if (_ledger.Resumed(mark) is { } lost)
+                    if ((_powerCut ? _ledger.ResumedAfterPowerCut(mark) : _ledger.Resumed(mark)) is { } lost)
                     {
                         Fail($"launch {launch}: {lost}");
                     }
 
+                    _powerCut = false;
+                    break;
+                case CrashChild.Differs:
+                    Fail($"launch {launch}: {rest}");
+                    break;
+                case CrashChild.Closed:
+                    JudgeClose(rest, launch);
                     break;
                 case CrashChild.Reached:
                     _ledger.Reached(Mark(rest, line));
@@ -150,6 +209,16 @@ internal sealed class CrashTestRun
         }
     }
 
+    private void JudgeClose(string rest, int launch)
+    {
+        var fields = rest.Split(' ').Select(static f => f.Split('=', 2)).Where(static f => f.Length == 2).ToDictionary(static f => f[0], static f => f[1], StringComparer.Ordinal);
+        var differs = fields["server-differs"].Split(',', StringSplitOptions.RemoveEmptyEntries);
+        if (_server.Closed(long.Parse(fields["clock"], CultureInfo.InvariantCulture), differs) is { } failure)
+        {
+            Fail($"launch {launch}: {failure}");
+        }
+    }
+
     private PlayMark Mark(string rest, string line)
     {
         if (rest.EndsWith("broken=True", StringComparison.Ordinal))
@@ -163,6 +232,7 @@ internal sealed class CrashTestRun
     private void Fail(string why)
     {
         _failures.Add(why);
+        _failedLaunches.Add(_launch);
         _log.WriteLine("crash-test: " + why);
     }
 

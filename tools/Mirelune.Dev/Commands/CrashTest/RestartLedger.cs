@@ -48,4 +48,26 @@ internal sealed class RestartLedger
         Reached(mark);
         return failure;
     }
+
+    /// <summary>
+    /// A restart after the power went off with the game: the phases of the day in progress may be
+    /// lost, never the end of a day before it. The failure in words, or null when it is sound.
+    /// </summary>
+    public string? ResumedAfterPowerCut(PlayMark mark)
+    {
+        if (_marks.Count == 0 || _marks[^1].IsEnding && mark < _marks[^1])
+        {
+            return Resumed(mark);
+        }
+
+        var last = _marks[^1];
+        var lost = _marks.Count(m => m > mark);
+        MostLost = Math.Max(MostLost, lost);
+        var failure = mark.Day < last.Day
+            ? $"after the power cut the restart resumed at {mark}, {last.Day.DayNumber - mark.Day.DayNumber} days behind {last} where the killed game had been: the end of a day did not survive"
+            : null;
+        _marks.RemoveAll(m => m > mark);
+        Reached(mark);
+        return failure;
+    }
 }

@@ -5,6 +5,7 @@ using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Startup.Permission;
 using Mirelune.Game.Startup.Splash;
+using Mirelune.Game.Storage;
 using Mirelune.Game.Storage.Server;
 
 namespace Mirelune.Dev.Commands.CrashTest;
@@ -12,8 +13,8 @@ namespace Mirelune.Dev.Commands.CrashTest;
 /// <summary>
 /// The way from the splash scene into the game on a save folder that a killed game may have left
 /// anywhere along the road: each look takes whatever step the screen offers (the permission notice,
-/// the terms, the guest sign-in, the names, the title's touch), so a first launch cut short in the
-/// middle goes on from where its answers were kept.
+/// the terms, the guest sign-in, the names, the title's touch, and the question about a damaged or
+/// older save), so a first launch cut short in the middle goes on from where its answers were kept.
 /// </summary>
 internal static class SplashWalk
 {
@@ -21,12 +22,24 @@ internal static class SplashWalk
     private const string Names = "Nice to meet you!";
     private const string Title = "Click to start";
 
-    /// <summary>Walks until the game has left the splash scene for its first scene; false when <paramref name="realSeconds"/> pass first.</summary>
-    public static bool ToGame(TourDriver tour, double realSeconds)
+    /// <summary>
+    /// Walks until the game has left the splash scene for its first scene; false when
+    /// <paramref name="realSeconds"/> pass first. Each dialog met on the way is handed to
+    /// <paramref name="told"/> once, by its id and what it says.
+    /// </summary>
+    public static bool ToGame(TourDriver tour, double realSeconds, Action<string>? told = null)
     {
         var clock = Stopwatch.StartNew();
+        Dialog? seen = null;
         while (!InGame(tour))
         {
+            if ((ApplicationContext.Instance.SceneController.GetSceneContext() as BaseSceneContext)?.DialogManager.GetDialog() is { } open
+                && !ReferenceEquals(open, seen))
+            {
+                seen = open;
+                told?.Invoke(Words(open));
+            }
+
             if (clock.Elapsed.TotalSeconds > realSeconds)
             {
                 return false;
@@ -54,7 +67,17 @@ internal static class SplashWalk
 
     private static void Look(TourDriver tour)
     {
-        if (Settled(tour, PermissionNotiDialog.BUTTON))
+        // A save that did not read, or one older than the server's: the server's copy is taken,
+        // the choice that can lose nothing the server holds.
+        if (Settled(tour, SaveRescueDialog.RestoreServerButton))
+        {
+            tour.Tap(SaveRescueDialog.RestoreServerButton);
+        }
+        else if (Settled(tour, SaveRescueDialog.KeepServerButton))
+        {
+            tour.Tap(SaveRescueDialog.KeepServerButton);
+        }
+        else if (Settled(tour, PermissionNotiDialog.BUTTON))
         {
             tour.Tap(PermissionNotiDialog.BUTTON);
         }
@@ -79,6 +102,17 @@ internal static class SplashWalk
         {
             tour.Step(30).Tap(SplashSceneView.VIEW_TAG_GAME_START_BUTTON);
         }
+    }
+
+    private static string Words(Dialog dialog)
+    {
+        var text = dialog switch
+        {
+            SimpleErrorDialog error => error.MessageText,
+            SimpleDialog simple => simple.Message?.Text,
+            _ => null,
+        };
+        return $"{dialog.GetDialogInfo()?.Id ?? dialog.GetType().Name}: {(text ?? "").ReplaceLineEndings(" ")}";
     }
 
     private static void FillNames(TourDriver tour)
