@@ -58,16 +58,8 @@ public sealed class SelectScenePresenter : BaseScenePresenter
 
     private void LoadAssetInfo(CommonResourceLoader loader)
     {
-        if (!AssetBundleManager.Instance.Initialized)
-        {
-            // A host without bundles plays the lines plainly.
-            Host.Scheduler.Post(static () => EventBus.Instance.Publish(ViewEvent.Created));
-            return;
-        }
-
-        loader.AddTargetAsset(_sceneModel!.GetPreloadResources());
-        loader.CompletedEvent += _ => EventBus.Instance.Publish(ViewEvent.Created);
-        loader.StartLoadAsset();
+        // A host without bundles, or a picture that did not come, leaves the lines to play plainly.
+        ExecuteCommand(new CmdLoadAssetInfo(loader, _sceneModel!.GetPreloadResources(), static () => EventBus.Instance.Publish(ViewEvent.Created)));
     }
 
     protected override void OnViewCreated(object? data) => ExecuteCommand(new CmdInitView(OnInitializedView));

@@ -5,6 +5,8 @@ using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Phone;
 using Mirelune.Game.Phone.Dialogs;
+using Mirelune.Game.Platform.Browser;
+using Mirelune.Game.Settings;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.UI.Widgets;
@@ -34,6 +36,11 @@ public sealed partial class IdleScenePresenter
         }
 
         StopRinging();
+        if (LocalSettingManager.Instance.vibeToggle > 0)
+        {
+            ApplicationHelper.Vibrate();
+        }
+
         _ringTimer = Host.Scheduler.After(RING_SECONDS, HangUp, phone.Node);
         _ringMotion = Host.Tweens.Float(0, 1, 0.3f, v => phone.Node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Sin(v * MathF.Tau * 2) * 0.3f))
             .SetEase(Ease.Linear).SetLoops(-1).SetOwner(phone.Node);

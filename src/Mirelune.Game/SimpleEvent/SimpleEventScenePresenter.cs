@@ -22,7 +22,6 @@ public sealed partial class SimpleEventScenePresenter : BaseScenePresenter
     private SimpleEventSceneModel? _sceneModel;
     private readonly ScriptPlay _play;
     private CommonResourceLoader? _loader;
-    private string? _puppetToPreload;
 
     public SimpleEventScenePresenter() =>
         _play = new ScriptPlay(this, () => _instruction?.ProcessInstruction(), () => _instruction is not { HasEnded: false }, itemData => _sceneModel?.Event?.UpdateSimpleScript(itemData), () => _sceneModel is not null);
@@ -68,37 +67,8 @@ public sealed partial class SimpleEventScenePresenter : BaseScenePresenter
             return;
         }
 
-        foreach (var asset in _sceneModel?.Event?.GetPreloadResources() ?? [])
-        {
-            if (asset.Bundle.StartsWith("model", StringComparison.Ordinal) && asset.Path.Length == 0)
-            {
-                _puppetToPreload ??= asset.Id;
-            }
-            else if (asset.Bundle.Length > 0)
-            {
-                _loader.AddTargetAsset(asset);
-            }
-        }
-
         _loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_COMMON, SimpleEventSceneView.VIEW_TAG_DIALOG_SKIP_BUTTON, CmdLoadResource.SkipButtonPath, true);
-        _loader.CompletedEvent += OnLoadedAssets;
-        _loader.StartLoadAsset();
-    }
-
-    private void OnLoadedAssets(bool success)
-    {
-        _loader!.CompletedEvent -= OnLoadedAssets;
-        if (_puppetToPreload is { } heroineId)
-        {
-            _loader.LoadPuppetModel(heroineId, null, _ =>
-            {
-                _loader?.GetPuppetModel(heroineId)?.SetVisible(false);
-                EventBus.Instance.Publish(ViewEvent.Created);
-            });
-            return;
-        }
-
-        EventBus.Instance.Publish(ViewEvent.Created);
+        ExecuteCommand(new CmdLoadAssetInfo(_loader, _sceneModel?.Event?.GetPreloadResources(), static () => EventBus.Instance.Publish(ViewEvent.Created)));
     }
 
     protected override void OnViewCreated(object? data) => ExecuteCommand(new CmdInitView(OnCompletedInitView));

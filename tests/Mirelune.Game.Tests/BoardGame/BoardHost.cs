@@ -226,6 +226,6 @@ internal sealed class BoardHost : IAreaRegistration, IDisposable
     private UIButton? AttackButton()
     {
         var attack = Presenter?.GetSceneView()?.GetViewByName(BoardGameSceneView.TAG_ATTACK) as AttackView;
-        return attack is { } a && a.IsVisible() && a.Node.Children.FirstOrDefault(static c => c.Name == AttackView.BUTTON) is { ActiveSelf: true } node ? node.GetComponent<TextButton>() : null;
+        return attack is { } a && a.IsVisible() && a.Node.Children.FirstOrDefault(static c => c.Name == AttackView.BUTTON) is { ActiveSelf: true } node ? node.GetComponent<EffectTextButton>()?.Button : null;
     }
 }

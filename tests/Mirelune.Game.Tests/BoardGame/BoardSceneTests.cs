@@ -111,6 +111,35 @@ public sealed class BoardSceneTests
     }
 
     [Fact]
+    public void The_quest_flag_waves_through_its_frames_once_a_second_until_it_is_taken()
+    {
+        using var board = new BoardHost();
+        board.Open(null);
+        var quest = (QuestView)board.Presenter!.GetSceneView()!.GetViewByName(BoardGameSceneView.TAG_QUEST)!;
+        Assert.True(quest.IsVisible() && quest.IsMoving);
+
+        var seen = new List<int>();
+        for (var i = 0; i < 120; i++)
+        {
+            board.Host.Step();
+            if (seen.Count == 0 || seen[^1] != quest.Frame)
+            {
+                seen.Add(quest.Frame);
+            }
+        }
+
+        // Frames 1 to 6 in turn, twice over in two seconds; the flag at rest (0) is never among them.
+        Assert.Equal([.. Enumerable.Range(1, 6), .. Enumerable.Range(1, 6)], seen.SkipWhile(static f => f != 1).Take(12));
+        Assert.DoesNotContain(0, seen);
+
+        quest.StopMotion();
+        var frame = quest.Frame;
+        board.Host.Step();
+        Assert.False(quest.IsVisible() || quest.IsMoving);
+        Assert.Equal(frame, quest.Frame);
+    }
+
+    [Fact]
     public void A_board_left_before_its_rewards_opens_only_the_rewards_at_the_next_start()
     {
         using var board = new BoardHost();

@@ -124,4 +124,32 @@ public sealed class UIButtonTests
         Assert.Equal(new Vector2(160, 40), label.Rect!.SizeDelta);
         Assert.Equal(120f, label.LocalPosition.X, 3);
     }
+
+    [Theory]
+    [InlineData(false, "Pressed|Released|Clicked")]
+    [InlineData(true, "Pressed|MoveOut|Released")]
+    public void An_effect_button_lights_its_glow_while_pressed_and_passes_every_event_on(bool slideOff, string expected)
+    {
+        using var stage = new WidgetStage();
+        var glow = UIExtension.CreateSolidSprite(SKColors.Yellow, new Vector2(260, 110));
+        var lit = UIExtension.CreateSolidSprite(SKColors.Orange, new Vector2(280, 120));
+        var button = UIExtension.CreateView<EffectTextButton>(stage.Canvas, "attack");
+        var events = new List<string>();
+        var glowOnPress = (Engine.Rendering.Sprite?)null;
+        button.Initialize(Art.ToEffectInfo(UIHelper.TEXT_FORMAT_DIALOG_BUTTON, glow, lit), d =>
+        {
+            events.Add(d.Status);
+            glowOnPress ??= button.Effect!.GetSprite();
+        });
+
+        stage.Tap(Vector2.Zero, slideOff ? new Vector2(300, 300) : null);
+
+        Assert.Equal(expected.Split('|'), events);
+        Assert.Same(lit, glowOnPress);
+
+        // Once the finger is up the glow is out, whether it slid off first or not.
+        Assert.Same(glow, button.Effect!.GetSprite());
+        Assert.Equal("attack", button.Button!.Node.Name);
+        Assert.Throws<ArgumentException>(() => UIExtension.CreateView<EffectTextButton>(stage.Canvas, "wrong").Initialize(Art.ToTextInfo(UIHelper.TEXT_FORMAT_DIALOG_BUTTON), null));
+    }
 }

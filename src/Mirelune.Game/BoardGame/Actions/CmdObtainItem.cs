@@ -11,7 +11,7 @@ namespace Mirelune.Game.BoardGame.Actions;
 /// The piece picks something up: a drop, the item boxes of the start, or the quest flag. She
 /// reaches for it twice while its label rises and fades.
 /// </summary>
-public sealed class CmdObtainItem(BoardMapView boardMap, UserView user, MarkerView quest, ObtainInfoView obtainInfo)
+public sealed class CmdObtainItem(BoardMapView boardMap, UserView user, QuestView quest, ObtainInfoView obtainInfo)
     : BoardActionCommand<ObtainInfo>(QueueTag.OBTAIN_ITEM)
 {
     public const string TYPE_COMPLETE_OBTAIN = "TypeCompleteObtain";
@@ -41,9 +41,8 @@ public sealed class CmdObtainItem(BoardMapView boardMap, UserView user, MarkerVi
         }
         else
         {
-            // The flag is taken: its motion stops by leaving the board, since a still flag left on
-            // its square would read as a quest still to reach.
-            quest.SetVisible(false);
+            // The flag is taken: it stops waving and leaves the board.
+            quest.StopMotion();
         }
 
         var pose = -1;

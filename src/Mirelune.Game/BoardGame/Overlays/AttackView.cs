@@ -37,7 +37,7 @@ public sealed class AttackView : View
 
     private readonly List<ImageView> _blades = [];
     private readonly List<ImageView> _coins = [];
-    private TextButton? _btn;
+    private EffectTextButton? _btn;
     private ImageView? _double;
     private TextMeshView? _text;
     private Action? _eventHandler;
@@ -69,8 +69,10 @@ public sealed class AttackView : View
 
         var art = new ButtonArt(res.CommonPack("button/btn").ElementAtOrDefault(0), res.CommonPack("button/btn").ElementAtOrDefault(1));
         // Low on the screen, below the strength panel that hangs under the enemy's square.
-        _btn = Node.AddTextButton(BUTTON, art, "", at: (0, -500), format: UIHelper.TEXT_FORMAT_DIALOG_BUTTON);
-        _btn.ButtonEvent += OnButtonEvent;
+        // A glow behind it flares while the finger is on it, so the blow feels charged before it lands.
+        _btn = UIExtension.CreateView<EffectTextButton>(Node, BUTTON);
+        _btn.Initialize(art.ToEffectInfo(UIHelper.TEXT_FORMAT_DIALOG_BUTTON, res.Image("effect/attack_glow_normal"), res.Image("effect/attack_glow_pressed")), OnButtonEvent);
+        _btn.Node.LocalPosition = new Vector3(0, -500, 0);
         Init();
         SetVisible(false);
     }

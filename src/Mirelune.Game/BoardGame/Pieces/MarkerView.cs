@@ -1,8 +1,8 @@
 namespace Mirelune.Game.BoardGame.Pieces;
 
 /// <summary>
-/// A mark standing on a square: the quest flag, the stone maiden of the lottery or the rival
-/// heroine; the presenter shows, hides and places it.
+/// A still mark standing on a square: the stone maiden of the lottery or the rival heroine; the
+/// presenter shows, hides and places it.
 /// </summary>
 public sealed class MarkerView : PieceView
 {

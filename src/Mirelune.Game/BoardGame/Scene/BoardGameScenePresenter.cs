@@ -44,7 +44,7 @@ public sealed partial class BoardGameScenePresenter : BaseScenePresenter
     private UserView? _user;
     private EnemyView? _enemy;
     private MarkerView? _enemyHeroine;
-    private MarkerView? _quest;
+    private QuestView? _quest;
     private MarkerView? _stone;
     private ActionPanelView? _userPanel;
     private ActionPanelView? _enemyPanel;
@@ -117,7 +117,7 @@ public sealed partial class BoardGameScenePresenter : BaseScenePresenter
         _user = Get<UserView>(V.TAG_USER);
         _enemy = Get<EnemyView>(V.TAG_ENEMY);
         _enemyHeroine = Get<MarkerView>(V.TAG_ENEMY_HEROINE);
-        _quest = Get<MarkerView>(V.TAG_QUEST);
+        _quest = Get<QuestView>(V.TAG_QUEST);
         _stone = Get<MarkerView>(V.TAG_STONE);
         _userPanel = Get<ActionPanelView>(V.TAG_USER_PANEL);
         _enemyPanel = Get<ActionPanelView>(V.TAG_ENEMY_PANEL);
@@ -208,6 +208,15 @@ public sealed partial class BoardGameScenePresenter : BaseScenePresenter
         _ui.SetItemCount(info.ItemCount);
         _ui.SetDiceBtnString(model.diceInfo.UseOneDice, model.diceInfo.UseTwoDice, model.diceInfo.UseSelect);
         Place(_quest!, info.QuestPosition);
+        if (info.QuestPosition > 0)
+        {
+            _quest!.StartMotion();
+        }
+        else
+        {
+            _quest!.StopMotion();
+        }
+
         _ui.SetQuestCount(model.OpenQuestCount());
         Place(_enemyHeroine!, info.EnemyHeroinePosition);
         Place(_stone!, info.LotteryShopPosition);

@@ -33,6 +33,9 @@ public sealed class BoardGameSceneResourceManager
     /// <summary>A piece of the interface kit, "panel/dialog_frame" for instance.</summary>
     public Sprite? Ui(string name) => Load("ui", "Assets/bundles/ui/" + name + ".png");
 
+    /// <summary>A sheet of the board's bundle, its sprites in index order, by its path under the board's folder.</summary>
+    public IReadOnlyList<Sprite> Pack(string name) => GameHost.Current.Assets?.LoadSheet(BUNDLE, PATH_IMAGE + name + ".png") ?? [];
+
     public IReadOnlyList<Sprite> CommonPack(string name) => GameHost.Current.Assets?.LoadSheet(COMMON, PATH_COMMON + name + ".png") ?? [];
 
     public void PlayBGM(string id, bool isLoop = true, bool isFadeIn = true, bool isPrevSoundFadeOut = true) =>

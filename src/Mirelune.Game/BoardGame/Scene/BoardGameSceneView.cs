@@ -72,7 +72,7 @@ public sealed class BoardGameSceneView : SceneView
         var map = Add<BoardMapView>(drag, TAG_MAP);
         map.Create();
         var layer = map.Node;
-        Add<MarkerView>(layer, TAG_QUEST).Create(res.Image("effect/quest_mark"), 30, 90).SetVisible(false);
+        Add<QuestView>(layer, TAG_QUEST).Create(res.Pack(QuestView.ID_QUEST_MARK_PACK)).SetVisible(false);
         Add<MarkerView>(layer, TAG_STONE).Create(res.Image("effect/statue_" + heroineId), 27, 110).SetVisible(false);
         Add<MarkerView>(layer, TAG_ENEMY_HEROINE).Create(enemyHeroineId is { Length: > 0 } rival ? res.Image($"piece/piece_{rival}_stand") : null, 0, 90).SetVisible(false);
         Add<EnemyView>(layer, TAG_ENEMY).SetVisible(false);

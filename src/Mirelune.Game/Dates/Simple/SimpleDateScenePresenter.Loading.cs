@@ -1,4 +1,5 @@
 using Mirelune.Game.Assets;
+using Mirelune.Game.EventScene.Loading;
 using Mirelune.Game.Framework.Events;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.Help;
@@ -24,13 +25,11 @@ public sealed partial class SimpleDateScenePresenter
 
         var assets = model.GetPreloadResources(eventInfo) ?? [];
         assets.AddRange(SimpleDateSceneResources.GetViewAssetInfo());
-        loader.AddTargetAsset(assets);
-        loader.CompletedEvent += _ =>
+        ExecuteCommand(new CmdLoadAssetInfo(loader, assets, () =>
         {
             SimpleDateSceneResources.Instance.SetArrangePackImage();
             LoadPuppet();
-        };
-        loader.StartLoadAsset();
+        }));
     }
 
     // Her model comes last; a model that will not load leaves the conversation to her voice and words.

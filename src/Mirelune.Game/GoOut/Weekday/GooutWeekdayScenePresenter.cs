@@ -2,6 +2,7 @@ using Mirelune.Engine.Input;
 using Mirelune.Engine.Scenes;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Assets.Sound;
+using Mirelune.Game.EventScene.Loading;
 using Mirelune.Game.Framework.Events;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
@@ -56,10 +57,8 @@ public sealed class GooutWeekdayScenePresenter : BaseScenePresenter
     // A picture that fails to load is left out; the stop is played without it.
     private void LoadAssetInfo()
     {
-        var loader = GooutWeekdaySceneResources.Instance.loader;
-        loader.AddTargetAsset([.. _sceneModel.GetPreloadResources() ?? [], .. GooutWeekdaySceneResources.GetResultDialogAssetInfo(), .. GooutWeekdaySceneResources.GetViewAssetInfo()]);
-        loader.CompletedEvent += _ => EventBus.Instance.Publish(ViewEvent.Created);
-        loader.StartLoadAsset();
+        List<AssetInfo> assets = [.. _sceneModel.GetPreloadResources() ?? [], .. GooutWeekdaySceneResources.GetResultDialogAssetInfo(), .. GooutWeekdaySceneResources.GetViewAssetInfo()];
+        ExecuteCommand(new CmdLoadAssetInfo(GooutWeekdaySceneResources.Instance.loader, assets, static () => EventBus.Instance.Publish(ViewEvent.Created)));
     }
 
     protected override void OnViewCreated(object? data)

@@ -1,6 +1,7 @@
 using Mirelune.Engine.Diagnostics;
 using Mirelune.Game.Assets;
 using Mirelune.Game.EventScene;
+using Mirelune.Game.EventScene.Loading;
 using Mirelune.Game.Framework.Events;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
@@ -59,30 +60,8 @@ public sealed partial class GooutWeekendScenePresenter : BaseScenePresenter
 
     private void LoadAssetInfo()
     {
-        var loader = GooutWeekendSceneResources.Instance.loader;
-        var assets = _sceneModel!.GetPreloadResources();
-        if (!AssetBundleManager.Instance.Initialized || assets.Count == 0)
-        {
-            // A host without bundles plays the visit without pictures.
-            Host.Scheduler.Post(static () => EventBus.Instance.Publish(ViewEvent.Created));
-            return;
-        }
-
-        loader.AddTargetAsset(assets);
-        loader.CompletedEvent += OnLoadedAssets;
-        loader.StartLoadAsset();
-    }
-
-    // Success or not: a picture that did not come leaves its part of the screen empty.
-    private void OnLoadedAssets(bool success)
-    {
-        GooutWeekendSceneResources.Instance.loader.CompletedEvent -= OnLoadedAssets;
-        if (!success)
-        {
-            Log.Warning(nameof(GooutWeekendScenePresenter), $"Some pictures of the weekend spot {_spotInfo?.Id} did not load; the visit goes on without them.");
-        }
-
-        EventBus.Instance.Publish(ViewEvent.Created);
+        // A picture that did not come leaves its part of the screen empty; the visit goes on.
+        ExecuteCommand(new CmdLoadAssetInfo(GooutWeekendSceneResources.Instance.loader, _sceneModel!.GetPreloadResources(), static () => EventBus.Instance.Publish(ViewEvent.Created)));
     }
 
     protected override void OnViewCreated(object? data)

@@ -3,12 +3,13 @@ using Mirelune.Engine.Hosting;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Platform.Device;
 
 namespace Mirelune.Game.Platform.Browser;
 
 /// <summary>
-/// Opens web pages that the server names. Only absolute http and https addresses leave the game;
-/// where no browser can be started, a message gives the address.
+/// Opens web pages that the server names, and buzzes the device. Only absolute http and https
+/// addresses leave the game; where no browser can be started, a message gives the address.
 /// </summary>
 public static class ApplicationHelper
 {
@@ -17,6 +18,13 @@ public static class ApplicationHelper
     {
         get => Holder.Browser;
         set => Holder.Browser = value;
+    }
+
+    /// <summary>What buzzes the device; on the desktop, a short shake of the screen unless a host sets another.</summary>
+    public static IVibrator Vibrator
+    {
+        get => Holder.Vibrator;
+        set => Holder.Vibrator = value;
     }
 
     private static BrowserHolder Holder => GameHost.Current.Singletons.Get(static () => new BrowserHolder());
@@ -41,6 +49,9 @@ public static class ApplicationHelper
         return true;
     }
 
+    /// <summary>One buzz of the device; the home rings with it when a heroine calls and the player left vibration on.</summary>
+    public static void Vibrate() => Vibrator.Vibrate();
+
     /// <summary>The address when it is absolute, http or https, and names a host; otherwise null.</summary>
     public static Uri? ToWebAddress(string? url) =>
         Uri.TryCreate(url?.Trim(), UriKind.Absolute, out var address)
@@ -52,5 +63,7 @@ public static class ApplicationHelper
     private sealed class BrowserHolder
     {
         public IWebBrowser Browser { get; set; } = new SystemBrowser();
+
+        public IVibrator Vibrator { get; set; } = new ScreenShake();
     }
 }

@@ -4,13 +4,13 @@ using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Events;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Views;
-using Mirelune.Game.Storage.Server;
+using Mirelune.Game.UI.Widgets;
 using SkiaSharp;
 
 namespace Mirelune.Game.Startup.Splash;
 
 /// <summary>
-/// The lower half of the splash screen: a turning icon over a line that says what start-up is
+/// The lower half of the splash screen: three hopping hearts over a line that says what start-up is
 /// doing, the download bar, or the two ways to sign in. A sign-in button reports its click once,
 /// until the buttons are offered again.
 /// </summary>
@@ -23,17 +23,23 @@ public sealed class LoadingView : View
     public const string VIEW_TAG_GUEST_SIGNIN_BUTTON = "GuestSignInButton";
     public const string VIEW_TAG_SIGNIN_NOTE = "SignInNote";
 
+    /// <summary>How long each frame of the busy mark shows.</summary>
+    public const int FRAME_MS = 80;
+
     private static readonly SKColor StatusColor = new(0xFA, 0xC8, 0x00);
 
     private readonly List<SimpleDialogButton> _buttons = [];
     private DownloadProgressbar? _progress;
     private Label? _status;
-    private LoadingIcon? _icon;
+    private AnimSpriteAtlas? _icon;
     private Label? _note;
 
     public int Status { get; private set; } = -1;
 
-    public bool IsAnimating => _icon?.IsPlaying ?? false;
+    public bool IsAnimating => _icon?.isAnimating ?? false;
+
+    /// <summary>The frame of the busy mark on screen, -1 before any.</summary>
+    public int AnimationFrame => _icon?.ShownIndex ?? -1;
 
     public string StatusText => _status is { Node.ActiveSelf: true } ? _status.Text : "";
 
@@ -46,11 +52,13 @@ public sealed class LoadingView : View
         _status.Color = SKColors.White;
         _status.Effects.Glow = SKColors.Black;
 
-        var icon = Node.CreateChild(VIEW_TAG_LOADING_ANI);
-        icon.EnsureRect().SizeDelta = new Vector2(160, 40);
-        icon.LocalPosition = new Vector3(0, 40, 0);
-        _icon = icon.AddComponent<LoadingIcon>();
-        icon.SetActive(false);
+        var resources = SplashSceneResources.Instance;
+        resources.LoadImages();
+        _icon = UI.Widgets.UIExtension.CreateView<AnimSpriteAtlas>(Node, VIEW_TAG_LOADING_ANI);
+        _icon.SetAtlas(resources.loadingAniPacks, FRAME_MS, resources.loadingAniPacks.Count - 1);
+        _icon.Node.LocalPosition = new Vector3(0, 40, 0);
+        _icon.Node.LocalScale = new Vector3(0.6f, 0.6f, 1);
+        _icon.Node.SetActive(false);
 
         _buttons.Add(StartupLook.AddButton(Node, VIEW_TAG_GOOGLE_SIGNIN_BUTTON, "signin_account_btn", new Vector2(0, 95), new Vector2(460, 84), DialogLook.Coral, () => Clicked(VIEW_TAG_GOOGLE_SIGNIN_BUTTON)));
         _buttons.Add(StartupLook.AddButton(Node, VIEW_TAG_GUEST_SIGNIN_BUTTON, "signin_guest_btn", new Vector2(0, -5), new Vector2(460, 84), DialogLook.Sky, () => Clicked(VIEW_TAG_GUEST_SIGNIN_BUTTON)));
@@ -84,10 +92,11 @@ public sealed class LoadingView : View
 
         SetButtons(false);
         _progress?.Node.SetActive(false);
-        if (_icon is { } icon && !icon.IsPlaying)
+        if (_icon is { } icon && !icon.isAnimating)
         {
             icon.Node.SetActive(true);
-            icon.Play(0);
+            icon.SetSprites(0);
+            icon.Start();
         }
 
         _status!.Node.SetActive(true);

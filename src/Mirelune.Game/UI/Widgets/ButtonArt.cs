@@ -16,6 +16,16 @@ public sealed record ButtonArt(Sprite? Normal, Sprite? Pressed, Sprite? Grayout 
         return info;
     }
 
+    /// <summary>The same with a glow behind the button, lit while it is pressed.</summary>
+    public EffectTextButtonInfo ToEffectInfo(TextMeshViewInfo format, Sprite? glow, Sprite? pressedGlow)
+    {
+        var info = Fill(new EffectTextButtonInfo { normalEffectImg = glow, focusEffectImg = pressedGlow ?? glow });
+        info.normalTextInfo = format;
+        info.grayoutTextInfo = UIHelper.TEXT_FORMAT_GRAY_BUTTON;
+        info.grayoutFocusTextInfo = info.grayoutTextInfo;
+        return info;
+    }
+
     private T Fill<T>(T info)
         where T : UIButtonInfo
     {
