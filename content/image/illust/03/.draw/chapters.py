@@ -48,9 +48,9 @@ def svg(comment, body):
 def otti_back(x, y, s=1.0, antenna=True, phones=True, tilt=0):
     """Otti from behind: short bob longer on the left, the big cardigan, headphones round her neck."""
     lock = (
-        f'<path d="M-4 -500 C-2 -530 18 -540 26 -524 C16 -528 8 -520 6 -500" fill="{HAIR}" stroke="{HAIR_LINE}" stroke-width="3"/>'
+        f'<path d="M-4 -470 C-2 -500 18 -510 26 -494 C16 -498 8 -490 6 -470" fill="{HAIR}" stroke="{HAIR_LINE}" stroke-width="3"/>'
         if antenna else
-        f'<path d="M-4 -500 C4 -514 22 -510 30 -494 C20 -500 10 -498 6 -492" fill="{HAIR}" stroke="{HAIR_LINE}" stroke-width="3"/>'
+        f'<path d="M-4 -470 C4 -484 22 -480 30 -464 C20 -470 10 -468 6 -462" fill="{HAIR}" stroke="{HAIR_LINE}" stroke-width="3"/>'
     )
     phones_svg = (
         f'<path d="M-60 -346 Q0 -324 60 -346" stroke="{CREAM}" stroke-width="12" fill="none" stroke-linecap="round"/>'
@@ -74,8 +74,11 @@ def otti_back(x, y, s=1.0, antenna=True, phones=True, tilt=0):
         f'<path d="M-66 -330 Q-88 -270 -80 -176 L-58 -172 Q-58 -258 -46 -318 Z" fill="{CARDIGAN}" stroke="{CARDIGAN_LINE}" stroke-width="3" stroke-linejoin="round"/>'
         f'<path d="M66 -330 Q88 -270 80 -176 L58 -172 Q58 -258 46 -318 Z" fill="{CARDIGAN}" stroke="{CARDIGAN_LINE}" stroke-width="3" stroke-linejoin="round"/>'
         f'<path d="M-80 -182 Q-70 -168 -58 -174 M80 -182 Q70 -168 58 -174" stroke="{CARDIGAN_LINE}" stroke-width="3" fill="none"/>'
-        f'<path d="M-62 -404 C-74 -486 -30 -506 0 -506 C32 -506 70 -482 58 -414 L56 -366 Q24 -356 0 -364 Q-30 -354 -66 -350 Z" fill="url(#hair_03)" stroke="{HAIR_LINE}" stroke-width="3"/>'
-        f'<path d="M-32 -476 Q0 -492 32 -476" stroke="#F2C98E" stroke-width="7" fill="none" stroke-linecap="round" opacity="0.8"/>'
+        # the nape, short, between the bob and the collar
+        f'<path d="M-15 -384 L-17 -344 Q0 -338 17 -344 L15 -384 Z" fill="{SKIN}" stroke="{SKIN_LINE}" stroke-width="3"/>'
+        # a round head in proportion to her shoulders, the bob a little longer on the left
+        f'<path d="M-60 -390 C-72 -446 -36 -474 0 -474 C36 -474 72 -446 60 -392 L58 -376 Q30 -368 6 -374 Q-30 -362 -66 -364 Z" fill="url(#hair_03)" stroke="{HAIR_LINE}" stroke-width="3"/>'
+        f'<path d="M-30 -448 Q0 -462 30 -448" stroke="#F2C98E" stroke-width="7" fill="none" stroke-linecap="round" opacity="0.8"/>'
         f'{lock}{phones_svg}</g>'
     )
 
