@@ -173,6 +173,7 @@ def _body(who, c, arms, top=None):
     """Neck, uniform and arms: the blazer with her bow for Rosalind and Juno, the big cardigan for Otti."""
     p = [f'<path d="M-20 80 L-22 134 Q0 144 22 134 L20 80 Z" fill="{c["skin"]}" stroke="{c["skin_line"]}" stroke-width="3"/>',
          f'<path d="M-20 96 Q0 110 20 96 L20 112 Q0 122 -20 112 Z" fill="{c["skin_line"]}" opacity="0.35"/>']
+    kind = top
     # the knee-length pleated skirt under the top, for frames that go below the waist
     p.append('<path d="M-150 420 L150 420 L196 700 Q0 724 -196 700 Z" fill="#4F5D87" stroke="#323C62" stroke-width="3.5" stroke-linejoin="round"/>'
              '<path d="M-90 430 L-120 706 M-30 430 L-40 714 M30 430 L40 714 M90 430 L120 706" stroke="#323C62" stroke-width="3" opacity="0.8"/>')
@@ -191,9 +192,10 @@ def _body(who, c, arms, top=None):
                  f'<path d="M-30 126 L0 210 L30 126" fill="{SHIRT}" stroke="{SHIRT_LINE}" stroke-width="3"/>'
                  f'<path d="M0 210 L0 460" stroke="{top_line}" stroke-width="3"/>'
                  f'<path d="M-60 220 Q-40 330 -54 460 M70 230 Q50 340 64 460" stroke="{top_line}" stroke-width="2.5" fill="none" opacity="0.6"/>'
-                 f'<path d="M30 126 L0 210 L-6 460 L-150 460 Q-150 300 -120 170 Z" fill="{top_line}" opacity="0.0"/>'
-                 # the headphones round her neck, the moon-rabbit sticker on the left cup
-                 '<path d="M-62 132 Q0 176 62 132" stroke="#F1E6D3" stroke-width="13" fill="none" stroke-linecap="round"/>'
+                 f'<path d="M70 150 L162 168 Q186 300 170 460 L80 460 Q96 300 70 150 Z" fill="{top_line}" opacity="0.18"/>')
+        if kind != "nophones":
+            # the headphones round her neck, the moon-rabbit sticker on the left cup
+            p.append('<path d="M-62 132 Q0 176 62 132" stroke="#F1E6D3" stroke-width="13" fill="none" stroke-linecap="round"/>'
                  '<ellipse cx="-64" cy="138" rx="22" ry="26" fill="#CE9C76" stroke="#8F5A2C" stroke-width="3"/>'
                  '<ellipse cx="64" cy="138" rx="22" ry="26" fill="#CE9C76" stroke="#8F5A2C" stroke-width="3"/>'
                  '<circle cx="-64" cy="138" r="10" fill="#FFF8E8" stroke="#8F5A2C" stroke-width="2"/>'
@@ -212,12 +214,12 @@ def _body(who, c, arms, top=None):
     for arm in arms:
         pts = arm["points"]
         sleeve, sleeve_line = (CARDIGAN, CARDIGAN_LINE) if who == "03" else (BLAZER, BLAZER_LINE)
-        if top == "tee":
+        if kind == "tee":
             sleeve, sleeve_line = "#FFFFFF", "#B9B3CC"
         if who == "02" and arm.get("pushed", True):
             # sleeves pushed up: the forearm is bare
             (x0, y0), (x1, y1) = pts[0], pts[1]
-            cuff = (x0 + (x1 - x0) * 0.45, y0 + (y1 - y0) * 0.45) if top == "tee" else (x1, y1)
+            cuff = (x0 + (x1 - x0) * 0.45, y0 + (y1 - y0) * 0.45) if kind == "tee" else (x1, y1)
             p.append(_limb([(x0 + (x1 - x0) * 0.1, y0 + (y1 - y0) * 0.1)] + pts[1:], 36, c["skin"], c["skin_line"]))
             p.append(_limb([pts[0], cuff], 46, sleeve, sleeve_line))
         else:
@@ -228,16 +230,16 @@ def _body(who, c, arms, top=None):
             mx, my = x0 + (x1 - x0) * 0.45, y0 + (y1 - y0) * 0.45
             p.append(_limb([(mx, my), (mx + (x1 - x0) * 0.12, my + (y1 - y0) * 0.12)], 56, "#8CC8EE", "#4F8DB8"))
         if arm.get("hand"):
-            hx, hy, angle, kind = arm["hand"]
+            hx, hy, angle, grip = arm["hand"]
             if who == "03" and arm.get("sleeve_over", True):
                 # her sleeves come past her fingertips; only the fingers show
                 p.append(f'<g transform="translate({hx} {hy}) rotate({angle}) scale(1.45)"><path d="M-10 -22 Q18 -26 20 0 Q18 26 -10 22 Z" fill="{CARDIGAN}" stroke="{CARDIGAN_LINE}" stroke-width="3"/>'
                          f'<path d="M12 -10 Q26 -8 24 4 Q20 12 10 10" fill="{c["skin"]}" stroke="{c["skin_line"]}" stroke-width="2.5"/></g>')
-                if kind == "fist":
+                if grip == "fist":
                     p.append(hand(hx, hy, angle, c, "fist", cuff=(CARDIGAN, CARDIGAN_LINE)))
             else:
                 cuff = (SHIRT, SHIRT_LINE) if who == "01" else None
-                p.append(hand(hx, hy, angle, c, kind, cuff=cuff))
+                p.append(hand(hx, hy, angle, c, grip, cuff=cuff))
     return "".join(p)
 
 
