@@ -12,6 +12,7 @@ import sys
 HERE = os.path.dirname(os.path.abspath(__file__))
 sys.path.insert(0, os.path.join(HERE, "..", "..", ".draw"))
 from album import picture  # noqa: E402
+import heroine as h  # noqa: E402
 
 W, H = 720, 1280
 INK = "#4A3F55"
@@ -135,30 +136,37 @@ def clock_face(cx, cy, r, hour, minute):
 
 
 def late_list():
-    """The gate under the tower: the late list with one name, crossed out in one ruler-straight line."""
+    """At the gate under the fast tower she crosses your name off the late list in one ruler-straight line, and thanks you."""
+    board = ('<g transform="translate(-10 330) rotate(-8)"><rect x="-120" y="-150" width="240" height="300" rx="12" fill="#B98A5E" stroke="#7E5A3A" stroke-width="4"/>'
+             '<rect x="-106" y="-132" width="212" height="270" fill="#FFFDF7" stroke="#C9B58F" stroke-width="2.5"/>'
+             '<rect x="-40" y="-162" width="80" height="28" rx="6" fill="#A6AAB8" stroke="#6B6F80" stroke-width="3"/>'
+             '<text x="0" y="-96" font-family="Inter" font-weight="800" font-size="26" fill="#4A3F55" text-anchor="middle">LATE LIST</text>'
+             + "".join(f'<path d="M-90 {-50 + 36 * i} L90 {-50 + 36 * i}" stroke="#D9CFC0" stroke-width="2"/>' for i in range(6))
+             + writing(-86, -60, 110, 1, seed=201)
+             + '<text x="70" y="-58" font-family="Inter" font-size="18" fill="#6B5E7A" text-anchor="middle">8:31</text>'
+             '<path d="M-92 -64 L92 -64" stroke="#A8485A" stroke-width="4" stroke-linecap="round"/>'
+             '</g>'
+             # her pen, just at the end of the line
+             '<g transform="translate(120 250) rotate(-30)"><rect x="-6" y="-70" width="12" height="90" rx="5" fill="#3A4676" stroke="#232C52" stroke-width="2.5"/>'
+             '<path d="M-6 20 L0 36 L6 20 Z" fill="#D8B860" stroke="#9A7E3A" stroke-width="2"/></g>'
+             + h.hand(104, 236, 60, h.LOOK["01"], "fist", cuff=(h.SHIRT, h.SHIRT_LINE))
+             + h.hand(-150, 360, -10, h.LOOK["01"], "fist", cuff=(h.SHIRT, h.SHIRT_LINE)))
     b = ['<rect width="720" height="1280" fill="url(#spring)"/>',
-         '<path d="M250 0 L470 0 L470 520 L250 520 Z" fill="#FFF3DF" stroke="#B99A77" stroke-width="6"/>',
-         # thirty-one past eight by the tower, four minutes fast
-         clock_face(360, 200, 90, 8, 31),
-         '<g opacity="0.95">' + "".join(f'<circle cx="{x}" cy="{y}" r="{r}" fill="url(#bloom)" stroke="#E7A3B5" stroke-width="2"/>' for x, y, r in [(60, 360, 100), (150, 300, 70), (660, 360, 100), (570, 300, 70)]) + '</g>',
-         '<path d="M0 460 L120 460 L120 700 L0 700 Z M600 460 L720 460 L720 700 L600 700 Z" fill="url(#stone)" stroke="#8E8478" stroke-width="4"/>',
-         '<path d="M0 700 L720 700 L720 1280 L0 1280 Z" fill="#D8CDB8"/>',
-         shadow(380, 1190, 250, 30),
-         # the clipboard, held out to the viewer
-         '<g transform="translate(370 930) rotate(-4)"><rect x="-220" y="-280" width="440" height="560" rx="16" fill="#B98A5E" stroke="#7E5A3A" stroke-width="5"/>'
-         '<rect x="-196" y="-250" width="392" height="510" fill="#FFFDF7" stroke="#C9B58F" stroke-width="3"/>'
-         '<rect x="-70" y="-300" width="140" height="44" rx="8" fill="#A6AAB8" stroke="#6B6F80" stroke-width="4"/>'
-         '<text x="0" y="-190" font-family="sans-serif" font-weight="bold" font-size="34" fill="#4A3F55" text-anchor="middle">LATE LIST</text>'
-         '<text x="0" y="-150" font-family="sans-serif" font-size="20" fill="#6B5E7A" text-anchor="middle">Class 1-C</text>'
-         + "".join(f'<path d="M-170 {-90 + 50 * i} L170 {-90 + 50 * i}" stroke="#D9CFC0" stroke-width="2"/>' for i in range(7))
-         + writing(-160, -102, 200, 1, seed=201)
-         + '<text x="120" y="-100" font-family="sans-serif" font-size="20" fill="#6B5E7A" text-anchor="middle">8:31</text>'
-         '<path d="M-170 -102 L170 -102" stroke="#A8485A" stroke-width="4" stroke-linecap="round"/>'
-         '<g transform="translate(10 -60) rotate(0)"><rect x="-190" y="-10" width="380" height="20" rx="3" fill="#F4E3A6" stroke="#B99A5E" stroke-width="3" opacity="0.9"/></g>'
-         '</g>',
+         # the clock tower over the gate, thirty-one past eight and four minutes fast
+         '<path d="M430 0 L640 0 L640 620 L430 620 Z" fill="#FFF3DF" stroke="#B99A77" stroke-width="6"/>',
+         '<path d="M430 300 L640 300" stroke="#B99A77" stroke-width="4"/>',
+         clock_face(535, 170, 80, 8, 31),
+         '<g opacity="0.95">' + "".join(f'<circle cx="{x}" cy="{y}" r="{r}" fill="url(#bloom)" stroke="#E7A3B5" stroke-width="2"/>' for x, y, r in [(40, 420, 120), (150, 330, 80), (700, 440, 110)]) + '</g>',
+         '<path d="M0 560 L110 560 L110 820 L0 820 Z M610 560 L720 560 L720 820 L610 820 Z" fill="url(#stone)" stroke="#8E8478" stroke-width="4"/>',
+         '<path d="M0 820 L720 820 L720 1280 L0 1280 Z" fill="#D8CDB8"/>',
+         h.figure("01", 330, 430, 1.5, turn=0.25, tilt=-3, eyes="open", mouth="smile", brows=(2, 12), look=0.3, blush=0.4,
+                  arms=[{"points": [(-126, 200), (-170, 320), (-150, 360)], "band": True},
+                        {"points": [(126, 200), (170, 300), (104, 236)], "over": True}],
+                  front=board),
          petals(201, 20, (20, 40, 700, 1260)),
          ]
-    svg("i201", "The late list: under the fast clock tower, one name crossed out in a single ruler-straight line.", b)
+    picture(os.path.join(HERE, ".."), "i201", "The late list: at the gate she crosses your name out in one ruler-straight line, and thanks you for the correction.",
+            DEFS + "<defs>" + h.gradients() + "</defs>", "\n".join(b))
 
 
 def umbrellas():
