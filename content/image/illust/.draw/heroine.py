@@ -64,7 +64,7 @@ def hand(x, y, angle, c, kind="open", cuff=None):
 
 def _eye(cx, cy, who, c, shape, look, squash=1.0):
     """One eye: white, gradient iris, pupil, two highlights and the heavy upper lash line."""
-    lx = look * 5
+    lx = look * 8
     w = 21 * squash
     if shape == "closed":
         return (f'<path d="M{cx - w} {cy + 4} Q{cx} {cy - 12} {cx + w} {cy + 4}" stroke="{c["hair_dark"]}" stroke-width="5" fill="none" stroke-linecap="round"/>')

@@ -11,6 +11,7 @@ from pathlib import Path
 HERE = Path(__file__).resolve().parent
 sys.path.insert(0, str(HERE.parent.parent / ".draw"))
 from album import picture  # noqa: E402
+import heroine as h  # noqa: E402
 
 OUT = HERE.parent
 INK = "#4A3F55"
@@ -36,7 +37,7 @@ DEFS = (
     '<linearGradient id="beam" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#FFF6D8" stop-opacity="0.85"/><stop offset="1" stop-color="#FFF6D8" stop-opacity="0.1"/></linearGradient>'
     '<radialGradient id="glow" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#FFF6D8" stop-opacity="0.9"/><stop offset="1" stop-color="#FFF6D8" stop-opacity="0"/></radialGradient>'
     '<radialGradient id="screen" cx="0.5" cy="0.45" r="0.6"><stop offset="0" stop-color="#E9F1FF"/><stop offset="1" stop-color="#9FB3D9"/></radialGradient>'
-    '</defs>'
+    + h.gradients() + '</defs>'
 )
 
 
@@ -147,8 +148,14 @@ def bug_report():
         '<rect x="84" y="404" width="60" height="60" fill="#FFE98A" stroke="#D9B84A" stroke-width="2" transform="rotate(-3 114 434)"/>',
         '<path d="M94 422 L134 420 M94 436 L128 434 M94 450 L120 449" stroke="#4A3F55" stroke-width="2"/>',
         '<rect x="400" y="300" width="220" height="190" rx="12" fill="#D9D4CC" stroke="#8F8A82" stroke-width="5"/><rect x="416" y="316" width="188" height="140" rx="6" fill="#6E7A99"/>',
-        '<path d="M0 520 L720 520 L720 1280 L0 1280 Z" fill="url(#desk)"/>',
-        '<path d="M0 600 L720 590 M0 800 L720 790" stroke="#A57449" stroke-width="3" opacity="0.5"/>',
+        # Otti, turned away so as not to watch you flip it, holding out the sticky notes for the report
+        h.figure("03", 480, 300, 1.2, turn=0.8, tilt=6, eyes="open", mouth="small", brows=(10, 14), look=1.0, blush=0.6,
+                 arms=[{"points": [(-146, 210), (-226, 330), (-236, 250)], "hand": (-236, 250, -110, "open"), "over": True},
+                       {"points": [(146, 210), (170, 320), (150, 400)]}],
+                 front='<rect x="-290" y="140" width="80" height="80" fill="#FFE98A" stroke="#D9B84A" stroke-width="3" transform="rotate(-12 -250 180)"/>'
+                       '<path d="M-278 166 L-226 158 M-276 186 L-236 180" stroke="#D9B84A" stroke-width="2.5"/>'),
+        '<path d="M0 760 L720 760 L720 1280 L0 1280 Z" fill="url(#desk)"/>',
+        '<path d="M0 840 L720 830 M0 1000 L720 990" stroke="#A57449" stroke-width="3" opacity="0.5"/>',
         # the flip-book, thumbed open: the rabbit springs off the moon, page by page
         *pages,
         '<g transform="translate(330 960) rotate(16)"><rect x="-10" y="-190" width="250" height="190" rx="4" fill="#FFFDF7" stroke="#C9B58F" stroke-width="3"/>'
@@ -157,7 +164,6 @@ def bug_report():
         '<rect x="280" y="740" width="140" height="24" rx="6" fill="#A8A8B4" stroke="#6B6F80" stroke-width="3" transform="rotate(-20 350 752)"/>',
         # your thumb on the pages, and the pen and the sticky note waiting for the report
         '<g transform="translate(0 1060)">' + sleeve_hand(200, 0, -18, colour="#3E4A7E", line="#232B55", fingers=True) + '</g>',
-        '<rect x="470" y="1080" width="150" height="150" fill="#FFE98A" stroke="#D9B84A" stroke-width="3" transform="rotate(6 545 1155)"/>',
         '<rect x="430" y="1190" width="220" height="16" rx="8" fill="#4F5D87" stroke="#323C62" stroke-width="3" transform="rotate(-30 540 1198)"/>',
     ]
     return svg("Bug report: the flip-book thumbed open on the desk, the rabbit mid-spring, and the sticky note waiting.", "\n".join(body))
@@ -396,7 +402,7 @@ def reference():
 
 
 PICTURES = {
-    "i201": (bug_report, "The flip-book and the bug report."),
+    "i201": (bug_report, "The bug report: she looks away while you flip her rabbit, and holds out a sticky note for your verdict."),
     "i202": (hill, "The Hill: she looks back from the gate."),
     "i203": (club, "Member number three, F. Icus."),
     "i204": (window, "Twelve seconds in the shop window."),
