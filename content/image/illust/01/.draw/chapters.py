@@ -245,36 +245,37 @@ def ghost():
 
 
 def long_way():
-    """The rocket-ship climbing frame in the morning, silver with dew, her clipboard left on the bench."""
+    """Late for the first time in ten years: at the gate she writes her own name on the late list, stares at it, and laughs out loud."""
+    board = ('<g transform="translate(40 320) rotate(10)"><rect x="-120" y="-150" width="240" height="300" rx="12" fill="#B98A5E" stroke="#7E5A3A" stroke-width="4"/>'
+             '<rect x="-106" y="-132" width="212" height="270" fill="#FFFDF7" stroke="#C9B58F" stroke-width="2.5"/>'
+             '<rect x="-40" y="-162" width="80" height="28" rx="6" fill="#A6AAB8" stroke="#6B6F80" stroke-width="3"/>'
+             '<text x="0" y="-96" font-family="Inter" font-weight="800" font-size="26" fill="#4A3F55" text-anchor="middle">LATE LIST</text>'
+             + "".join(f'<path d="M-90 {-50 + 36 * i} L90 {-50 + 36 * i}" stroke="#D9CFC0" stroke-width="2"/>' for i in range(6))
+             + '<text x="-88" y="-58" font-family="Inter" font-style="italic" font-weight="600" font-size="21" fill="#3A4676">Rosalind Aubrey</text>'
+             '<text x="80" y="-24" font-family="Inter" font-size="18" fill="#6B5E7A" text-anchor="middle">8:46</text>'
+             '</g>'
+             '<g transform="translate(166 318) rotate(-20)"><rect x="-6" y="-70" width="12" height="90" rx="5" fill="#3A4676" stroke="#232C52" stroke-width="2.5"/>'
+             '<path d="M-6 20 L0 36 L6 20 Z" fill="#D8B860" stroke="#9A7E3A" stroke-width="2"/></g>'
+             + h.hand(152, 304, 70, h.LOOK["01"], "fist", cuff=(h.SHIRT, h.SHIRT_LINE))
+             + h.hand(-110, 340, -6, h.LOOK["01"], "fist", cuff=(h.SHIRT, h.SHIRT_LINE)))
     b = ['<rect width="720" height="1280" fill="url(#spring)"/>',
-         '<path d="M0 640 C160 610 520 620 720 600 L720 760 L0 760 Z" fill="#6FA8D6"/>',
-         '<rect x="600" y="520" width="18" height="90" fill="#F6F1E2" stroke="#5A6E8A" stroke-width="3"/><path d="M596 520 L622 520 L609 502 Z" fill="#E26D5C"/>',
-         # arcade roofs and houses in the middle distance
-         *[f'<path d="M{x} 760 L{x} {700 - h} L{x + 40} {670 - h} L{x + 80} {700 - h} L{x + 80} 760 Z" fill="{c}" stroke="#8A7A8E" stroke-width="2"/>'
-           for x, h, c in [(0, 10, "#F6E3C8"), (80, 30, "#EFD2C0"), (160, 0, "#F6EBD8"), (500, 20, "#EAD6C4"), (580, 40, "#F3DFCB"), (660, 5, "#EFE2CE")]],
-         '<path d="M0 760 L720 760 L720 1280 L0 1280 Z" fill="#9CC97F"/>',
-         '<path d="M0 900 C200 880 520 890 720 870 L720 1280 L0 1280 Z" fill="#E9D9B4"/>',
-         # the rocket
-         '<g transform="translate(380 640)">'
-         '<path d="M0 -380 C90 -300 110 -120 100 120 L-100 120 C-110 -120 -90 -300 0 -380 Z" fill="#D9DEE8" stroke="#7A8296" stroke-width="6"/>'
-         '<path d="M0 -380 C40 -350 62 -300 72 -250 L-72 -250 C-62 -300 -40 -350 0 -380 Z" fill="#E26D5C" stroke="#A84A3E" stroke-width="5"/>'
-         '<circle cx="0" cy="-150" r="52" fill="#9CD0EE" stroke="#7A8296" stroke-width="8"/>'
-         '<path d="M-24 -176 Q0 -196 22 -172" stroke="#FFFFFF" stroke-width="6" fill="none" opacity="0.8"/>'
-         '<path d="M-100 20 L-190 160 L-100 120 Z M100 20 L190 160 L100 120 Z" fill="#E26D5C" stroke="#A84A3E" stroke-width="5"/>'
-         '<path d="M-40 120 L-40 420 M40 120 L40 420" stroke="#7A8296" stroke-width="10"/>'
-         + "".join(f'<path d="M-40 {160 + 50 * i} L40 {160 + 50 * i}" stroke="#7A8296" stroke-width="8"/>' for i in range(6))
-         + '<path d="M-80 -40 C-60 -20 -60 20 -70 60" stroke="#FFFFFF" stroke-width="8" fill="none" opacity="0.5"/></g>',
-         # dew
-         *[f'<circle cx="{x}" cy="{y}" r="4" fill="#FFFFFF" opacity="0.85"/>' for x, y in [(330, 420), (352, 470), (420, 500), (440, 380), (300, 560), (462, 610), (316, 700), (450, 700)]],
-         # bench in front with her clipboard laid flat, the late list on it
-         '<path d="M20 1080 L380 1060 L380 1090 L20 1110 Z" fill="#6E9A6A" stroke="#46684A" stroke-width="4"/>',
-         '<path d="M40 1106 L40 1200 M360 1088 L360 1190" stroke="#46684A" stroke-width="12"/>',
-         '<g transform="translate(190 1050) rotate(-8)"><rect x="-90" y="-60" width="180" height="120" rx="8" fill="#B98A5E" stroke="#7E5A3A" stroke-width="4"/>'
-         '<rect x="-76" y="-46" width="152" height="100" fill="#FFFDF7"/><rect x="-34" y="-70" width="68" height="22" rx="5" fill="#A6AAB8" stroke="#6B6F80" stroke-width="3"/>'
-         + writing(-64, -20, 120, 3, gap=24, seed=42) + '</g>',
-         petals(204, 18, (20, 300, 700, 1250)),
+         # the gate and the tower, well past the bell
+         '<path d="M60 0 L270 0 L270 620 L60 620 Z" fill="#FFF3DF" stroke="#B99A77" stroke-width="6"/>',
+         '<path d="M60 300 L270 300" stroke="#B99A77" stroke-width="4"/>',
+         clock_face(165, 170, 80, 8, 50),
+         '<g opacity="0.95">' + "".join(f'<circle cx="{x}" cy="{y}" r="{r}" fill="url(#bloom)" stroke="#E7A3B5" stroke-width="2"/>' for x, y, r in [(690, 380, 130), (590, 300, 80), (10, 470, 90)]) + '</g>',
+         '<path d="M0 560 L110 560 L110 820 L0 820 Z M610 560 L720 560 L720 820 L610 820 Z" fill="url(#stone)" stroke="#8E8478" stroke-width="4"/>',
+         '<path d="M0 820 L720 820 L720 1280 L0 1280 Z" fill="#D8CDB8"/>',
+         h.figure("01", 380, 430, 1.5, turn=-0.2, tilt=6, eyes="closed", mouth="grin", brows=(10, 10), blush=0.6,
+                  arms=[{"points": [(-126, 200), (-170, 320), (-110, 340)], "band": True},
+                        {"points": [(126, 200), (196, 320), (152, 304)], "over": True}],
+                  front=board),
+         # the laugh, out loud
+         '<path d="M600 260 l16 -26 M622 290 l28 -10 M612 320 l26 10" stroke="#F17F8F" stroke-width="6" stroke-linecap="round"/>',
+         petals(204, 18, (20, 40, 700, 1250)),
          ]
-    svg("i204", "The long way: the rocket ship silver with dew in the morning, her clipboard left on the bench for once.", b)
+    picture(os.path.join(HERE, ".."), "i204", "The long way: late for the first time, she writes her own name on the late list and laughs out loud.",
+            DEFS + "<defs>" + h.gradients() + "</defs>", "\n".join(b))
 
 
 def pen_name():
