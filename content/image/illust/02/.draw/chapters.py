@@ -133,7 +133,7 @@ def chart():
 
 
 def general():
-    defs = [grad("sky", [("0", "#8CC8EE"), ("0.6", "#CBE6F4"), ("1", "#FFF4E2")]),
+    defs = [h.gradients(), grad("sky", [("0", "#8CC8EE"), ("0.6", "#CBE6F4"), ("1", "#FFF4E2")]),
             grad("road", [("0", "#C9C3B8"), ("1", "#A89F95")]), glow("sun", "#FFF6D8")]
     b = ['<rect width="720" height="1280" fill="url(#sky)"/>', '<circle cx="560" cy="200" r="260" fill="url(#sun)"/>',
          '<path d="M0 520 L720 420 L720 640 L0 700 Z" fill="#E9DCC6" stroke="#C8B79C" stroke-width="4"/>']
@@ -151,12 +151,15 @@ def general():
     lifted.append(cat_loaf(330, 1160, 1.25))
     lifted.append('<path d="M470 1000 q12 -14 24 0 q12 14 24 0" stroke="#B4652C" stroke-width="4" fill="none" opacity="0.7"/>')
     lifted.append('<path d="M500 960 q12 -14 24 0 q12 14 24 0" stroke="#B4652C" stroke-width="4" fill="none" opacity="0.5"/>')
-    # Her hand, a flake of chicken still on two fingers, stopped in mid-air.
-    lifted.append(hand(690, 860, rot=200, sleeve="#2C2F55", sleeve_line="#1B1D3A"))
-    lifted.append('<path d="M560 905 C570 895 590 900 588 912 C584 922 566 920 560 905 Z" fill="#F7E6CF" stroke="#D6BE9C" stroke-width="2"/>')
-    b.append(lift(230, lifted))
+    # Juno, a year of chicken and never a touch, watching him purr on your foot: outraged, then something else.
+    b.append(h.figure("02", 530, 300, 1.2, turn=-0.55, tilt=-8, eyes="open", mouth="o", brows=(16, 20), look=-1.0, blush=0.6,
+                      arms=[{"points": [(-128, 196), (-210, 300), (-290, 318)], "hand": (-290, 318, 160, "open"), "over": True},
+                            {"points": [(128, 196), (170, 310), (150, 400)], "hand": (150, 400, 95, "fist")}],
+                      front='<path d="M-352 330 C-344 320 -326 324 -328 336 C-332 346 -348 344 -352 330 Z" fill="#F7E6CF" stroke="#D6BE9C" stroke-width="2"/>'
+                            '<rect x="-318" y="296" width="22" height="11" rx="4" transform="rotate(-20 -307 301)" fill="#F5D9B0" stroke="#C9A77A" stroke-width="2"/>'))
+    b.append('<g transform="translate(-90 0)">' + lift(230, lifted) + '</g>')
     b.append(petals(14, 2, area=(0, 0, 720, 900)))
-    svg("i202", "The General: the big ginger stray asleep on your foot, her hand still holding out the chicken.", defs, "\n".join(b))
+    svg("i202", "The General: the big ginger stray purring on your foot, and Juno, chicken still held out, outraged and then not.", defs, "\n".join(b))
 
 
 def steps():
