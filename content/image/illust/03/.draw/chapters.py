@@ -37,6 +37,7 @@ DEFS = (
     '<linearGradient id="beam" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#FFF6D8" stop-opacity="0.85"/><stop offset="1" stop-color="#FFF6D8" stop-opacity="0.1"/></linearGradient>'
     '<radialGradient id="glow" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#FFF6D8" stop-opacity="0.9"/><stop offset="1" stop-color="#FFF6D8" stop-opacity="0"/></radialGradient>'
     '<radialGradient id="screen" cx="0.5" cy="0.45" r="0.6"><stop offset="0" stop-color="#E9F1FF"/><stop offset="1" stop-color="#9FB3D9"/></radialGradient>'
+    '<linearGradient id="hush" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#2A2440" stop-opacity="0"/><stop offset="1" stop-color="#2A2440" stop-opacity="0.5"/></linearGradient>'
     + h.gradients() + '</defs>'
 )
 
@@ -326,6 +327,12 @@ def umbrella():
     return svg("Twelve percent: one umbrella, two hands on the handle, hers underneath for stability.", "\n".join(body))
 
 
+def sparkles_at(points):
+    """Small four-point glints of the screen's light."""
+    return "".join(f'<path d="M{x} {y - 12} L{x + 3} {y - 3} L{x + 12} {y} L{x + 3} {y + 3} L{x} {y + 12} L{x - 3} {y + 3} L{x - 12} {y} L{x - 3} {y - 3} Z" fill="#FFF6D8" opacity="0.85"/>'
+                   for x, y in points)
+
+
 def backrow():
     heads = []
     for i, (x, y, r) in enumerate([(90, 700, 40), (220, 715, 44), (360, 705, 40), (500, 720, 46), (640, 700, 40),
@@ -344,16 +351,20 @@ def backrow():
         '<path d="M360 0 L360 80" stroke="#FFF6D8" stroke-width="0"/>',
         '<path d="M380 1280 L170 130 L650 130 Z" fill="url(#beam)" opacity="0.12"/>',
         *heads,
-        # the back row: the armrest between, and her two hands round your sleeve
-        # the back row, raised above the message window: your sleeve on the armrest, her two hands round it
+        # the back row, raised above the message window: your sleeve on the armrest, and Otti in the next seat
         '<path d="M0 900 L720 900 L720 1280 L0 1280 Z" fill="#7C2E3E"/>',
         '<path d="M0 900 L720 900" stroke="#5A1F2C" stroke-width="6"/>',
         sleeve_hand(250, 960, -6, colour="#3E4A7E", line="#232B55"),
-        '<path d="M560 898 L730 880 L730 1050 L560 1018 Z" fill="' + CARDIGAN + '" stroke="' + CARDIGAN_LINE + '" stroke-width="4"/>',
-        '<g transform="translate(330 930) scale(-1 1)">' + sleeve_hand(0, 0, 0) + '</g>',
-        '<g transform="translate(400 984) scale(-1 1)">' + sleeve_hand(0, 0, 0) + '</g>',
+        # laughing with the forty, lit by the screen, both hands round your sleeve
+        h.figure("03", 520, 560, 1.2, turn=-0.6, tilt=-6, eyes="open", mouth="grin", brows=(10, 8), look=-1.0, blush=0.5,
+                 arms=[{"points": [(-146, 210), (-190, 300), (-196, 318)], "hand": (-196, 318, 170, "open"), "over": True},
+                       {"points": [(146, 210), (60, 330), (-140, 344)], "hand": (-140, 344, 170, "open"), "over": True}]),
+        # the dark of the auditorium over everything below the screen's light
+        '<rect x="0" y="0" width="720" height="1280" fill="#2A2440" opacity="0.22"/>',
+        '<rect x="0" y="700" width="720" height="580" fill="url(#hush)"/>',
+        sparkles_at(((360, 640), (660, 600), (420, 470))),
     ]
-    return svg("The screening: the rabbit leaves the moon and forty people laugh; in the back row she holds your sleeve with both hands.", "\n".join(body))
+    return svg("The screening: the rabbit leaves the moon and forty people laugh, and in the back row so does she, both hands round your sleeve.", "\n".join(body))
 
 
 def railing():
@@ -409,7 +420,7 @@ PICTURES = {
     "i205": (bench, "Two metres apart on the bench."),
     "i206": (baton, "The baton exchange."),
     "i207": (umbrella, "One umbrella in the rain."),
-    "i208": (backrow, "The back row of the Picturehouse."),
+    "i208": (backrow, "The screening: Otti laughing in the back row of the Picturehouse, holding your sleeve."),
     "i209": (railing, "At the Promenade rail at sunset."),
     "i210": (reference, "Headphones off in the lab."),
 }
