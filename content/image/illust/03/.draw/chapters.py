@@ -187,10 +187,15 @@ def hill():
         '<g><circle cx="70" cy="820" r="70" fill="#F7C6D3" stroke="#E7A3B5" stroke-width="3"/><rect x="62" y="860" width="16" height="90" fill="#8A6450"/><circle cx="660" cy="840" r="80" fill="#F7C6D3" stroke="#E7A3B5" stroke-width="3"/><rect x="652" y="890" width="16" height="100" fill="#8A6450"/></g>',
         # the gatepost she has stopped beside
         '<rect x="560" y="980" width="70" height="300" rx="6" fill="#D9D4CC" stroke="#8F8A82" stroke-width="4"/><rect x="548" y="966" width="94" height="26" rx="5" fill="#C9C3BA" stroke="#8F8A82" stroke-width="4"/>',
-        otti_back(420, 1250, 0.92, antenna=True),
         '<circle cx="560" cy="160" r="120" fill="url(#glow)"/>',
+        # at the top, out of breath and pink to the ears, one hand on the gatepost: it was nice, she says, very quietly
+        h.figure("03", 370, 640, 0.95, turn=-0.3, tilt=-4, eyes="open", mouth="small", brows=(18, 18), look=-0.3, blush=0.75,
+                 arms=[{"points": [(-146, 210), (-176, 330), (-160, 430)], "hand": (-160, 430, 95, "open")},
+                       {"points": [(146, 210), (240, 290), (232, 352)], "hand": (232, 352, 10, "open"), "over": True}]),
+        # her breath in the cool air at the top
+        '<circle cx="300" cy="740" r="9" fill="#FFFFFF" opacity="0.6"/><circle cx="280" cy="728" r="6" fill="#FFFFFF" opacity="0.5"/>',
     ]
-    return svg("The top of the Hill: she turns at the gate and looks back down the whole road to the bay.", "\n".join(body))
+    return svg("The top of the Hill: pink to the ears and out of breath, one hand on the gatepost, she says very quietly that it was nice.", "\n".join(body))
 
 
 def club():
@@ -414,7 +419,7 @@ def reference():
 
 PICTURES = {
     "i201": (bug_report, "The bug report: she looks away while you flip her rabbit, and holds out a sticky note for your verdict."),
-    "i202": (hill, "The Hill: she looks back from the gate."),
+    "i202": (hill, "The Hill: at the gate, out of breath, she says it was nice."),
     "i203": (club, "Member number three, F. Icus."),
     "i204": (window, "Twelve seconds in the shop window."),
     "i205": (bench, "Two metres apart on the bench."),
