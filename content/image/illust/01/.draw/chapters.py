@@ -183,7 +183,10 @@ def umbrellas():
          *[f'<rect x="{8 + 17 * k}" y="{92 + 130 * i}" width="14" height="{96 - (k * 7 + i * 5) % 30}" fill="{["#7C6FBC", "#F17F8F", "#6FA8A0", "#E8C36A", "#8F6B9C", "#CE9C76"][(k + i) % 6]}" rx="2"/>' for i in range(5) for k in range(6)],
          *[f'<rect x="610" y="{80 + 130 * i}" width="110" height="120" fill="#B98A5E"/>' for i in range(5)],
          *[f'<rect x="{618 + 17 * k}" y="{92 + 130 * i}" width="14" height="{96 - (k * 5 + i * 7) % 30}" fill="{["#CE9C76", "#6FA8A0", "#7C6FBC", "#F17F8F", "#E8C36A", "#8F6B9C"][(k + i) % 6]}" rx="2"/>' for i in range(5) for k in range(6)],
-         '<text x="360" y="660" font-family="sans-serif" font-weight="bold" font-size="26" fill="#8A6F55" text-anchor="middle" letter-spacing="4">QUIET, PLEASE, THANK YOU</text>',
+         '<text x="360" y="64" font-family="sans-serif" font-weight="bold" font-size="24" fill="#8A6F55" text-anchor="middle" letter-spacing="4">QUIET, PLEASE, THANK YOU</text>',
+         # Rosalind behind the desk, looking up from the survey with the pen still going
+         h.figure("01", 360, 380, 1.15, turn=0.15, tilt=-3, eyes="open", mouth="small", brows=(4, 14), look=0.0, blush=0.45,
+                  arms=[{"points": [(-126, 200), (-170, 300), (-170, 330)], "band": True}, {"points": [(126, 200), (170, 300), (170, 330)]}]),
          # the desk
          '<path d="M0 720 L720 720 L720 1280 L0 1280 Z" fill="url(#desk)"/>',
          '<path d="M0 760 L720 756 M0 940 L720 932 M0 1120 L720 1110" stroke="#A57449" stroke-width="3" opacity="0.5"/>',
@@ -191,6 +194,11 @@ def umbrellas():
          notebook(330, 930, 440, 280, -4, seed=21, rows=8, title="What a person says"),
          # the SURVEY sign
          '<g transform="translate(150 780) rotate(-6)"><rect x="-90" y="-34" width="180" height="68" rx="8" fill="#FFFDF7" stroke="#C9B58F" stroke-width="3"/><text x="0" y="-4" font-family="sans-serif" font-weight="bold" font-size="22" fill="#4A3F55" text-anchor="middle">SURVEY</text><text x="0" y="22" font-family="sans-serif" font-size="16" fill="#6B5E7A" text-anchor="middle">TWO MINUTES</text></g>',
+         # her forearm on the desk, writing your answer down
+         h._limb([(550, 730), (470, 850)], 52, h.BLAZER, h.BLAZER_LINE),
+         '<g transform="translate(450 880) rotate(30)"><rect x="-6" y="-70" width="12" height="90" rx="5" fill="#3A4676" stroke="#232C52" stroke-width="2.5"/>'
+         '<path d="M-6 20 L0 36 L6 20 Z" fill="#D8B860" stroke="#9A7E3A" stroke-width="2"/></g>',
+         h.hand(466, 860, 120, h.LOOK["01"], "fist", cuff=(h.SHIRT, h.SHIRT_LINE)),
          # ruler
          '<g transform="translate(350 1130) rotate(3)"><rect x="-220" y="-14" width="440" height="28" rx="3" fill="#F4E3A6" stroke="#B99A5E" stroke-width="3"/>'
          + "".join(f'<path d="M{-210 + 20 * i} -14 l0 {12 if i % 5 == 0 else 7}" stroke="#8A6F3A" stroke-width="2"/>' for i in range(22)) + '</g>',
@@ -202,7 +210,8 @@ def umbrellas():
          '<path d="M-40 -330 L40 -330 L36 -250 L-36 -250 Z" fill="#E58C9C" stroke="#C9607A" stroke-width="3"/>'
          '<path d="M0 60 L0 170 C0 220 -60 220 -60 180" stroke="#7A5A46" stroke-width="12" fill="none" stroke-linecap="round"/></g>',
          ]
-    svg("i202", "A question of umbrellas: the survey notebook open on the library desk, the spare umbrella still in its sleeve.", b)
+    picture(os.path.join(HERE, ".."), "i202", "A question of umbrellas: at the library desk she writes your answer down and won't say why, the spare umbrella beside her.",
+            DEFS + "<defs>" + h.gradients() + "</defs>", "\n".join(b))
 
 
 def ghost():
