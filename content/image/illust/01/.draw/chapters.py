@@ -183,7 +183,6 @@ def umbrellas():
          *[f'<rect x="{8 + 17 * k}" y="{92 + 130 * i}" width="14" height="{96 - (k * 7 + i * 5) % 30}" fill="{["#7C6FBC", "#F17F8F", "#6FA8A0", "#E8C36A", "#8F6B9C", "#CE9C76"][(k + i) % 6]}" rx="2"/>' for i in range(5) for k in range(6)],
          *[f'<rect x="610" y="{80 + 130 * i}" width="110" height="120" fill="#B98A5E"/>' for i in range(5)],
          *[f'<rect x="{618 + 17 * k}" y="{92 + 130 * i}" width="14" height="{96 - (k * 5 + i * 7) % 30}" fill="{["#CE9C76", "#6FA8A0", "#7C6FBC", "#F17F8F", "#E8C36A", "#8F6B9C"][(k + i) % 6]}" rx="2"/>' for i in range(5) for k in range(6)],
-         '<text x="360" y="64" font-family="sans-serif" font-weight="bold" font-size="24" fill="#8A6F55" text-anchor="middle" letter-spacing="4">QUIET, PLEASE, THANK YOU</text>',
          # Rosalind behind the desk, looking up from the survey with the pen still going
          h.figure("01", 360, 380, 1.15, turn=0.15, tilt=-3, eyes="open", mouth="small", brows=(4, 14), look=0.0, blush=0.45,
                   arms=[{"points": [(-126, 200), (-170, 300), (-170, 330)], "band": True}, {"points": [(126, 200), (170, 300), (170, 330)]}]),
