@@ -152,14 +152,14 @@ def general():
     lifted.append('<path d="M470 1000 q12 -14 24 0 q12 14 24 0" stroke="#B4652C" stroke-width="4" fill="none" opacity="0.7"/>')
     lifted.append('<path d="M500 960 q12 -14 24 0 q12 14 24 0" stroke="#B4652C" stroke-width="4" fill="none" opacity="0.5"/>')
     # Juno, a year of chicken and never a touch, watching him purr on your foot: outraged, then something else.
-    b.append(h.figure("02", 530, 300, 1.2, turn=-0.55, tilt=-8, eyes="open", mouth="o", brows=(16, 20), look=-1.0, blush=0.6,
+    b.append(h.figure("02", 530, 300, 1.2, turn=-0.55, tilt=-8, eyes="open", mouth="grin", brows=(8, 8), look=-1.0, blush=0.7,
                       arms=[{"points": [(-128, 196), (-210, 300), (-290, 318)], "hand": (-290, 318, 160, "open"), "over": True},
                             {"points": [(128, 196), (170, 310), (150, 400)], "hand": (150, 400, 95, "fist")}],
                       front='<path d="M-352 330 C-344 320 -326 324 -328 336 C-332 346 -348 344 -352 330 Z" fill="#F7E6CF" stroke="#D6BE9C" stroke-width="2"/>'
                             '<rect x="-318" y="296" width="22" height="11" rx="4" transform="rotate(-20 -307 301)" fill="#F5D9B0" stroke="#C9A77A" stroke-width="2"/>'))
     b.append('<g transform="translate(-90 0)">' + lift(230, lifted) + '</g>')
     b.append(petals(14, 2, area=(0, 0, 720, 900)))
-    svg("i202", "The General: the big ginger stray purring on your foot, and Juno, chicken still held out, outraged and then not.", defs, "\n".join(b))
+    svg("i202", "The General: the big ginger stray purring on your foot, and Juno, chicken still held out, smiling at him with her whole face.", defs, "\n".join(b))
 
 
 def steps():
