@@ -71,8 +71,7 @@ def library_door():
                  arms=[{"points": [(-126, 200), (-150, 320), (-146, 420)], "hand": (-146, 420, 95, "open"), "band": True},
                        {"points": [(126, 200), (180, 320), (136, 376)], "over": True}],
                  front=rules),
-        # the braid swinging out from her turn
-        '<path d="M186 310 C150 300 140 360 170 380" stroke="#4A2624" stroke-width="6" fill="none" opacity="0.0"/>',
+        # the swing of her turn, in two strokes beside her hair
         '<path d="M120 300 Q100 320 104 350 M110 280 Q86 300 86 330" stroke="#FFFFFF" stroke-width="4" fill="none" opacity="0.6" stroke-linecap="round"/>',
     ]
     return body

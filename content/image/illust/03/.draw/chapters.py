@@ -402,6 +402,9 @@ def reference():
         # the old projector, humming on the left side
         '<rect x="40" y="640" width="150" height="100" rx="12" fill="#8E8798" stroke="#5E5A6A" stroke-width="4"/><circle cx="180" cy="690" r="30" fill="#CBE6F4" stroke="#5E5A6A" stroke-width="4"/>',
         '<path d="M40 700 L20 700 M40 680 L24 674" stroke="#4A3F55" stroke-width="3" stroke-linecap="round"/>',
+        # Otti across the bench, nothing between you, asking it out loud and going pink
+        h.figure("03", 330, 400, 1.2, turn=0.1, tilt=-4, eyes="open", mouth="open", brows=(16, 12), look=0.0, blush=0.8, top="nophones",
+                 arms=[{"points": [(-146, 210), (-176, 300), (-170, 330)]}, {"points": [(146, 210), (176, 300), (170, 330)]}]),
         '<path d="M0 760 L720 760 L720 1280 L0 1280 Z" fill="#3E3A48"/>',
         '<path d="M0 760 L720 760" stroke="#2A2630" stroke-width="6"/>',
         '<rect x="560" y="800" width="30" height="18" rx="4" fill="#C9C3BA" stroke="#8F8A82" stroke-width="3"/><path d="M575 800 L575 770" stroke="#8F8A82" stroke-width="5"/>',
@@ -410,11 +413,13 @@ def reference():
         '<g transform="translate(560 1030) rotate(-10)"><path d="M-60 0 C-60 -90 60 -90 60 0" stroke="#F1E6D3" stroke-width="16" fill="none" stroke-linecap="round"/><path d="M-60 0 C-60 -90 60 -90 60 0" stroke="#C9BFA8" stroke-width="3" fill="none"/>'
         '<ellipse cx="-60" cy="10" rx="28" ry="36" fill="#CE9C76" stroke="#8F5A2C" stroke-width="4"/><ellipse cx="60" cy="10" rx="28" ry="36" fill="#CE9C76" stroke="#8F5A2C" stroke-width="4"/>'
         + rabbit(-60, 16, 0.5) + '</g>',
-        # her hands, out of her sleeves for once, open on the bench
-        '<g transform="translate(0 1130)">' + sleeve_hand(0, 0, -8, fingers=True) + '</g>',
-        '<g transform="translate(0 1230)">' + sleeve_hand(0, 0, -4, fingers=True) + '</g>',
+        # her hands, out of her sleeves for once, flat on the bench
+        h._limb([(130, 770), (200, 880)], 56, CARDIGAN, CARDIGAN_LINE),
+        h._limb([(530, 770), (420, 880)], 56, CARDIGAN, CARDIGAN_LINE),
+        h.hand(206, 896, 70, h.LOOK["03"], "open"),
+        h.hand(414, 896, 110, h.LOOK["03"], "open"),
     ]
-    return svg("Reference: in the lab, in the projector's light, the headphones pushed out of reach and her hands out of her sleeves.", "\n".join(body))
+    return svg("Reference: headphones pushed out of reach and nothing between you, she asks out loud for you to be in her next film.", "\n".join(body))
 
 
 PICTURES = {
@@ -427,7 +432,7 @@ PICTURES = {
     "i207": (umbrella, "One umbrella in the rain."),
     "i208": (backrow, "The screening: Otti laughing in the back row of the Picturehouse, holding your sleeve."),
     "i209": (railing, "At the Promenade rail at sunset."),
-    "i210": (reference, "Headphones off in the lab."),
+    "i210": (reference, "Reference: headphones off, she asks you out loud to be in her film."),
 }
 
 if __name__ == "__main__":
