@@ -440,9 +440,9 @@ def new_notebook():
          # the gate posts
          '<path d="M0 560 L110 560 L110 800 L0 800 Z M610 560 L720 560 L720 800 L610 800 Z" fill="url(#stone)" stroke="#8E8478" stroke-width="4"/>',
          '<path d="M0 800 L720 800 L720 1280 L0 1280 Z" fill="#D8CDB8"/>',
-         # held notebook, opened at the first page, with a name in her hand
-         sleeve_hand(60, 1120, -20),
-         sleeve_hand(660, 1120, 200, flip=False),
+         # Rosalind holding the new notebook open at its first page, your name on it in her hand
+         h.figure("01", 360, 470, 1.25, turn=0.05, tilt=2, eyes="open", mouth="smile", brows=(6, 6), look=0.0, blush=0.5,
+                  arms=[{"points": [(-126, 200), (-182, 310), (-176, 410)], "band": True}, {"points": [(126, 200), (182, 310), (176, 410)]}]),
          '<g transform="translate(360 980) rotate(-3)">'
          '<rect x="-230" y="-170" width="460" height="320" rx="16" fill="#8CC8EE" stroke="#4E86B2" stroke-width="4"/>'
          '<path d="M-216 -156 L0 -146 L216 -156 L216 136 L0 146 L-216 136 Z" fill="#FFFDF7" stroke="#C9B58F" stroke-width="3"/>'
@@ -450,10 +450,12 @@ def new_notebook():
          '<text x="-108" y="-96" font-family="serif" font-style="italic" font-size="24" fill="#4A3F55" text-anchor="middle">Notebook Twelve</text>'
          '<path d="M-180 -40 q20 -12 40 0 q20 12 40 0 q20 -12 40 0 q20 12 36 -4" stroke="#A8485A" stroke-width="3.5" fill="none" stroke-linecap="round"/>'
          '<path d="M-180 -16 L-40 -16" stroke="#C9B58F" stroke-width="2" stroke-dasharray="6 6"/></g>',
+         h.hand(140, 990, -80, h.LOOK["01"], "fist", cuff=(h.SHIRT, h.SHIRT_LINE)),
+         h.hand(580, 990, -100, h.LOOK["01"], "fist", cuff=(h.SHIRT, h.SHIRT_LINE)),
          petals(210, 26, (20, 40, 700, 1260)),
-         quill_pin(480, 1010, -62, 0.45),
          ]
-    svg("i210", "A story I don't know the end of: at the gate, a new notebook open at its first page.", b)
+    picture(os.path.join(HERE, ".."), "i210", "A story I don't know the end of: at the gate she holds up a new notebook with your name on its first page, where the late list used to be.",
+            DEFS + "<defs>" + h.gradients() + "</defs>", "\n".join(b))
 
 
 if __name__ == "__main__":
