@@ -11,7 +11,7 @@ import sys
 
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
 from album import grad, picture  # noqa: E402
-from endings_kit import DEFS as KIT, YOU, hand as your_hand, petals, text  # noqa: E402
+from endings_kit import DEFS as KIT, YOU, hand as your_hand, petals  # noqa: E402
 import heroine as h  # noqa: E402
 
 ROOT = os.path.join(os.path.dirname(os.path.abspath(__file__)), "..")
