@@ -12,6 +12,7 @@ import sys
 HERE = os.path.dirname(os.path.abspath(__file__))
 sys.path.insert(0, os.path.join(HERE, "..", "..", ".draw"))
 from album import picture  # noqa: E402
+import heroine as h  # noqa: E402
 
 W, H = 720, 1280
 INK = "#4A3F55"
@@ -135,30 +136,37 @@ def clock_face(cx, cy, r, hour, minute):
 
 
 def late_list():
-    """The gate under the tower: the late list with one name, crossed out in one ruler-straight line."""
+    """At the gate under the fast tower she crosses your name off the late list in one ruler-straight line, and thanks you."""
+    board = ('<g transform="translate(-10 330) rotate(-8)"><rect x="-120" y="-150" width="240" height="300" rx="12" fill="#B98A5E" stroke="#7E5A3A" stroke-width="4"/>'
+             '<rect x="-106" y="-132" width="212" height="270" fill="#FFFDF7" stroke="#C9B58F" stroke-width="2.5"/>'
+             '<rect x="-40" y="-162" width="80" height="28" rx="6" fill="#A6AAB8" stroke="#6B6F80" stroke-width="3"/>'
+             '<text x="0" y="-96" font-family="Inter" font-weight="800" font-size="26" fill="#4A3F55" text-anchor="middle">LATE LIST</text>'
+             + "".join(f'<path d="M-90 {-50 + 36 * i} L90 {-50 + 36 * i}" stroke="#D9CFC0" stroke-width="2"/>' for i in range(6))
+             + writing(-86, -60, 110, 1, seed=201)
+             + '<text x="70" y="-58" font-family="Inter" font-size="18" fill="#6B5E7A" text-anchor="middle">8:31</text>'
+             '<path d="M-92 -64 L92 -64" stroke="#A8485A" stroke-width="4" stroke-linecap="round"/>'
+             '</g>'
+             # her pen, just at the end of the line
+             '<g transform="translate(120 250) rotate(-30)"><rect x="-6" y="-70" width="12" height="90" rx="5" fill="#3A4676" stroke="#232C52" stroke-width="2.5"/>'
+             '<path d="M-6 20 L0 36 L6 20 Z" fill="#D8B860" stroke="#9A7E3A" stroke-width="2"/></g>'
+             + h.hand(104, 236, 60, h.LOOK["01"], "fist", cuff=(h.SHIRT, h.SHIRT_LINE))
+             + h.hand(-150, 360, -10, h.LOOK["01"], "fist", cuff=(h.SHIRT, h.SHIRT_LINE)))
     b = ['<rect width="720" height="1280" fill="url(#spring)"/>',
-         '<path d="M250 0 L470 0 L470 520 L250 520 Z" fill="#FFF3DF" stroke="#B99A77" stroke-width="6"/>',
-         # thirty-one past eight by the tower, four minutes fast
-         clock_face(360, 200, 90, 8, 31),
-         '<g opacity="0.95">' + "".join(f'<circle cx="{x}" cy="{y}" r="{r}" fill="url(#bloom)" stroke="#E7A3B5" stroke-width="2"/>' for x, y, r in [(60, 360, 100), (150, 300, 70), (660, 360, 100), (570, 300, 70)]) + '</g>',
-         '<path d="M0 460 L120 460 L120 700 L0 700 Z M600 460 L720 460 L720 700 L600 700 Z" fill="url(#stone)" stroke="#8E8478" stroke-width="4"/>',
-         '<path d="M0 700 L720 700 L720 1280 L0 1280 Z" fill="#D8CDB8"/>',
-         shadow(380, 1190, 250, 30),
-         # the clipboard, held out to the viewer
-         '<g transform="translate(370 930) rotate(-4)"><rect x="-220" y="-280" width="440" height="560" rx="16" fill="#B98A5E" stroke="#7E5A3A" stroke-width="5"/>'
-         '<rect x="-196" y="-250" width="392" height="510" fill="#FFFDF7" stroke="#C9B58F" stroke-width="3"/>'
-         '<rect x="-70" y="-300" width="140" height="44" rx="8" fill="#A6AAB8" stroke="#6B6F80" stroke-width="4"/>'
-         '<text x="0" y="-190" font-family="sans-serif" font-weight="bold" font-size="34" fill="#4A3F55" text-anchor="middle">LATE LIST</text>'
-         '<text x="0" y="-150" font-family="sans-serif" font-size="20" fill="#6B5E7A" text-anchor="middle">Class 1-C</text>'
-         + "".join(f'<path d="M-170 {-90 + 50 * i} L170 {-90 + 50 * i}" stroke="#D9CFC0" stroke-width="2"/>' for i in range(7))
-         + writing(-160, -102, 200, 1, seed=201)
-         + '<text x="120" y="-100" font-family="sans-serif" font-size="20" fill="#6B5E7A" text-anchor="middle">8:31</text>'
-         '<path d="M-170 -102 L170 -102" stroke="#A8485A" stroke-width="4" stroke-linecap="round"/>'
-         '<g transform="translate(10 -60) rotate(0)"><rect x="-190" y="-10" width="380" height="20" rx="3" fill="#F4E3A6" stroke="#B99A5E" stroke-width="3" opacity="0.9"/></g>'
-         '</g>',
+         # the clock tower over the gate, thirty-one past eight and four minutes fast
+         '<path d="M430 0 L640 0 L640 620 L430 620 Z" fill="#FFF3DF" stroke="#B99A77" stroke-width="6"/>',
+         '<path d="M430 300 L640 300" stroke="#B99A77" stroke-width="4"/>',
+         clock_face(535, 170, 80, 8, 31),
+         '<g opacity="0.95">' + "".join(f'<circle cx="{x}" cy="{y}" r="{r}" fill="url(#bloom)" stroke="#E7A3B5" stroke-width="2"/>' for x, y, r in [(40, 420, 120), (150, 330, 80), (700, 440, 110)]) + '</g>',
+         '<path d="M0 560 L110 560 L110 820 L0 820 Z M610 560 L720 560 L720 820 L610 820 Z" fill="url(#stone)" stroke="#8E8478" stroke-width="4"/>',
+         '<path d="M0 820 L720 820 L720 1280 L0 1280 Z" fill="#D8CDB8"/>',
+         h.figure("01", 330, 430, 1.5, turn=0.25, tilt=-3, eyes="open", mouth="smile", brows=(2, 12), look=0.3, blush=0.4,
+                  arms=[{"points": [(-126, 200), (-170, 320), (-150, 360)], "band": True},
+                        {"points": [(126, 200), (170, 300), (104, 236)], "over": True}],
+                  front=board),
          petals(201, 20, (20, 40, 700, 1260)),
          ]
-    svg("i201", "The late list: under the fast clock tower, one name crossed out in a single ruler-straight line.", b)
+    picture(os.path.join(HERE, ".."), "i201", "The late list: at the gate she crosses your name out in one ruler-straight line, and thanks you for the correction.",
+            DEFS + "<defs>" + h.gradients() + "</defs>", "\n".join(b))
 
 
 def umbrellas():
@@ -175,7 +183,9 @@ def umbrellas():
          *[f'<rect x="{8 + 17 * k}" y="{92 + 130 * i}" width="14" height="{96 - (k * 7 + i * 5) % 30}" fill="{["#7C6FBC", "#F17F8F", "#6FA8A0", "#E8C36A", "#8F6B9C", "#CE9C76"][(k + i) % 6]}" rx="2"/>' for i in range(5) for k in range(6)],
          *[f'<rect x="610" y="{80 + 130 * i}" width="110" height="120" fill="#B98A5E"/>' for i in range(5)],
          *[f'<rect x="{618 + 17 * k}" y="{92 + 130 * i}" width="14" height="{96 - (k * 5 + i * 7) % 30}" fill="{["#CE9C76", "#6FA8A0", "#7C6FBC", "#F17F8F", "#E8C36A", "#8F6B9C"][(k + i) % 6]}" rx="2"/>' for i in range(5) for k in range(6)],
-         '<text x="360" y="660" font-family="sans-serif" font-weight="bold" font-size="26" fill="#8A6F55" text-anchor="middle" letter-spacing="4">QUIET, PLEASE, THANK YOU</text>',
+         # Rosalind behind the desk, looking up from the survey with the pen still going
+         h.figure("01", 360, 380, 1.15, turn=0.15, tilt=-3, eyes="open", mouth="small", brows=(4, 14), look=0.0, blush=0.45,
+                  arms=[{"points": [(-126, 200), (-170, 300), (-170, 330)], "band": True}, {"points": [(126, 200), (170, 300), (170, 330)]}]),
          # the desk
          '<path d="M0 720 L720 720 L720 1280 L0 1280 Z" fill="url(#desk)"/>',
          '<path d="M0 760 L720 756 M0 940 L720 932 M0 1120 L720 1110" stroke="#A57449" stroke-width="3" opacity="0.5"/>',
@@ -183,6 +193,11 @@ def umbrellas():
          notebook(330, 930, 440, 280, -4, seed=21, rows=8, title="What a person says"),
          # the SURVEY sign
          '<g transform="translate(150 780) rotate(-6)"><rect x="-90" y="-34" width="180" height="68" rx="8" fill="#FFFDF7" stroke="#C9B58F" stroke-width="3"/><text x="0" y="-4" font-family="sans-serif" font-weight="bold" font-size="22" fill="#4A3F55" text-anchor="middle">SURVEY</text><text x="0" y="22" font-family="sans-serif" font-size="16" fill="#6B5E7A" text-anchor="middle">TWO MINUTES</text></g>',
+         # her forearm on the desk, writing your answer down
+         h._limb([(550, 730), (470, 850)], 52, h.BLAZER, h.BLAZER_LINE),
+         '<g transform="translate(450 880) rotate(30)"><rect x="-6" y="-70" width="12" height="90" rx="5" fill="#3A4676" stroke="#232C52" stroke-width="2.5"/>'
+         '<path d="M-6 20 L0 36 L6 20 Z" fill="#D8B860" stroke="#9A7E3A" stroke-width="2"/></g>',
+         h.hand(466, 860, 120, h.LOOK["01"], "fist", cuff=(h.SHIRT, h.SHIRT_LINE)),
          # ruler
          '<g transform="translate(350 1130) rotate(3)"><rect x="-220" y="-14" width="440" height="28" rx="3" fill="#F4E3A6" stroke="#B99A5E" stroke-width="3"/>'
          + "".join(f'<path d="M{-210 + 20 * i} -14 l0 {12 if i % 5 == 0 else 7}" stroke="#8A6F3A" stroke-width="2"/>' for i in range(22)) + '</g>',
@@ -194,7 +209,8 @@ def umbrellas():
          '<path d="M-40 -330 L40 -330 L36 -250 L-36 -250 Z" fill="#E58C9C" stroke="#C9607A" stroke-width="3"/>'
          '<path d="M0 60 L0 170 C0 220 -60 220 -60 180" stroke="#7A5A46" stroke-width="12" fill="none" stroke-linecap="round"/></g>',
          ]
-    svg("i202", "A question of umbrellas: the survey notebook open on the library desk, the spare umbrella still in its sleeve.", b)
+    picture(os.path.join(HERE, ".."), "i202", "A question of umbrellas: at the library desk she writes your answer down and won't say why, the spare umbrella beside her.",
+            DEFS + "<defs>" + h.gradients() + "</defs>", "\n".join(b))
 
 
 def ghost():
@@ -237,36 +253,37 @@ def ghost():
 
 
 def long_way():
-    """The rocket-ship climbing frame in the morning, silver with dew, her clipboard left on the bench."""
+    """Late for the first time in ten years: at the gate she writes her own name on the late list, stares at it, and laughs out loud."""
+    board = ('<g transform="translate(40 320) rotate(10)"><rect x="-120" y="-150" width="240" height="300" rx="12" fill="#B98A5E" stroke="#7E5A3A" stroke-width="4"/>'
+             '<rect x="-106" y="-132" width="212" height="270" fill="#FFFDF7" stroke="#C9B58F" stroke-width="2.5"/>'
+             '<rect x="-40" y="-162" width="80" height="28" rx="6" fill="#A6AAB8" stroke="#6B6F80" stroke-width="3"/>'
+             '<text x="0" y="-96" font-family="Inter" font-weight="800" font-size="26" fill="#4A3F55" text-anchor="middle">LATE LIST</text>'
+             + "".join(f'<path d="M-90 {-50 + 36 * i} L90 {-50 + 36 * i}" stroke="#D9CFC0" stroke-width="2"/>' for i in range(6))
+             + '<text x="-88" y="-58" font-family="Inter" font-style="italic" font-weight="600" font-size="21" fill="#3A4676">Rosalind Aubrey</text>'
+             '<text x="80" y="-24" font-family="Inter" font-size="18" fill="#6B5E7A" text-anchor="middle">8:46</text>'
+             '</g>'
+             '<g transform="translate(166 318) rotate(-20)"><rect x="-6" y="-70" width="12" height="90" rx="5" fill="#3A4676" stroke="#232C52" stroke-width="2.5"/>'
+             '<path d="M-6 20 L0 36 L6 20 Z" fill="#D8B860" stroke="#9A7E3A" stroke-width="2"/></g>'
+             + h.hand(152, 304, 70, h.LOOK["01"], "fist", cuff=(h.SHIRT, h.SHIRT_LINE))
+             + h.hand(-110, 340, -6, h.LOOK["01"], "fist", cuff=(h.SHIRT, h.SHIRT_LINE)))
     b = ['<rect width="720" height="1280" fill="url(#spring)"/>',
-         '<path d="M0 640 C160 610 520 620 720 600 L720 760 L0 760 Z" fill="#6FA8D6"/>',
-         '<rect x="600" y="520" width="18" height="90" fill="#F6F1E2" stroke="#5A6E8A" stroke-width="3"/><path d="M596 520 L622 520 L609 502 Z" fill="#E26D5C"/>',
-         # arcade roofs and houses in the middle distance
-         *[f'<path d="M{x} 760 L{x} {700 - h} L{x + 40} {670 - h} L{x + 80} {700 - h} L{x + 80} 760 Z" fill="{c}" stroke="#8A7A8E" stroke-width="2"/>'
-           for x, h, c in [(0, 10, "#F6E3C8"), (80, 30, "#EFD2C0"), (160, 0, "#F6EBD8"), (500, 20, "#EAD6C4"), (580, 40, "#F3DFCB"), (660, 5, "#EFE2CE")]],
-         '<path d="M0 760 L720 760 L720 1280 L0 1280 Z" fill="#9CC97F"/>',
-         '<path d="M0 900 C200 880 520 890 720 870 L720 1280 L0 1280 Z" fill="#E9D9B4"/>',
-         # the rocket
-         '<g transform="translate(380 640)">'
-         '<path d="M0 -380 C90 -300 110 -120 100 120 L-100 120 C-110 -120 -90 -300 0 -380 Z" fill="#D9DEE8" stroke="#7A8296" stroke-width="6"/>'
-         '<path d="M0 -380 C40 -350 62 -300 72 -250 L-72 -250 C-62 -300 -40 -350 0 -380 Z" fill="#E26D5C" stroke="#A84A3E" stroke-width="5"/>'
-         '<circle cx="0" cy="-150" r="52" fill="#9CD0EE" stroke="#7A8296" stroke-width="8"/>'
-         '<path d="M-24 -176 Q0 -196 22 -172" stroke="#FFFFFF" stroke-width="6" fill="none" opacity="0.8"/>'
-         '<path d="M-100 20 L-190 160 L-100 120 Z M100 20 L190 160 L100 120 Z" fill="#E26D5C" stroke="#A84A3E" stroke-width="5"/>'
-         '<path d="M-40 120 L-40 420 M40 120 L40 420" stroke="#7A8296" stroke-width="10"/>'
-         + "".join(f'<path d="M-40 {160 + 50 * i} L40 {160 + 50 * i}" stroke="#7A8296" stroke-width="8"/>' for i in range(6))
-         + '<path d="M-80 -40 C-60 -20 -60 20 -70 60" stroke="#FFFFFF" stroke-width="8" fill="none" opacity="0.5"/></g>',
-         # dew
-         *[f'<circle cx="{x}" cy="{y}" r="4" fill="#FFFFFF" opacity="0.85"/>' for x, y in [(330, 420), (352, 470), (420, 500), (440, 380), (300, 560), (462, 610), (316, 700), (450, 700)]],
-         # bench in front with her clipboard laid flat, the late list on it
-         '<path d="M20 1080 L380 1060 L380 1090 L20 1110 Z" fill="#6E9A6A" stroke="#46684A" stroke-width="4"/>',
-         '<path d="M40 1106 L40 1200 M360 1088 L360 1190" stroke="#46684A" stroke-width="12"/>',
-         '<g transform="translate(190 1050) rotate(-8)"><rect x="-90" y="-60" width="180" height="120" rx="8" fill="#B98A5E" stroke="#7E5A3A" stroke-width="4"/>'
-         '<rect x="-76" y="-46" width="152" height="100" fill="#FFFDF7"/><rect x="-34" y="-70" width="68" height="22" rx="5" fill="#A6AAB8" stroke="#6B6F80" stroke-width="3"/>'
-         + writing(-64, -20, 120, 3, gap=24, seed=42) + '</g>',
-         petals(204, 18, (20, 300, 700, 1250)),
+         # the gate and the tower, well past the bell
+         '<path d="M60 0 L270 0 L270 620 L60 620 Z" fill="#FFF3DF" stroke="#B99A77" stroke-width="6"/>',
+         '<path d="M60 300 L270 300" stroke="#B99A77" stroke-width="4"/>',
+         clock_face(165, 170, 80, 8, 50),
+         '<g opacity="0.95">' + "".join(f'<circle cx="{x}" cy="{y}" r="{r}" fill="url(#bloom)" stroke="#E7A3B5" stroke-width="2"/>' for x, y, r in [(690, 380, 130), (590, 300, 80), (10, 470, 90)]) + '</g>',
+         '<path d="M0 560 L110 560 L110 820 L0 820 Z M610 560 L720 560 L720 820 L610 820 Z" fill="url(#stone)" stroke="#8E8478" stroke-width="4"/>',
+         '<path d="M0 820 L720 820 L720 1280 L0 1280 Z" fill="#D8CDB8"/>',
+         h.figure("01", 380, 430, 1.5, turn=-0.2, tilt=6, eyes="closed", mouth="grin", brows=(10, 10), blush=0.6,
+                  arms=[{"points": [(-126, 200), (-170, 320), (-110, 340)], "band": True},
+                        {"points": [(126, 200), (196, 320), (152, 304)], "over": True}],
+                  front=board),
+         # the laugh, out loud
+         '<path d="M600 260 l16 -26 M622 290 l28 -10 M612 320 l26 10" stroke="#F17F8F" stroke-width="6" stroke-linecap="round"/>',
+         petals(204, 18, (20, 40, 700, 1250)),
          ]
-    svg("i204", "The long way: the rocket ship silver with dew in the morning, her clipboard left on the bench for once.", b)
+    picture(os.path.join(HERE, ".."), "i204", "The long way: late for the first time, she writes her own name on the late list and laughs out loud.",
+            DEFS + "<defs>" + h.gradients() + "</defs>", "\n".join(b))
 
 
 def pen_name():
@@ -423,9 +440,9 @@ def new_notebook():
          # the gate posts
          '<path d="M0 560 L110 560 L110 800 L0 800 Z M610 560 L720 560 L720 800 L610 800 Z" fill="url(#stone)" stroke="#8E8478" stroke-width="4"/>',
          '<path d="M0 800 L720 800 L720 1280 L0 1280 Z" fill="#D8CDB8"/>',
-         # held notebook, opened at the first page, with a name in her hand
-         sleeve_hand(60, 1120, -20),
-         sleeve_hand(660, 1120, 200, flip=False),
+         # Rosalind holding the new notebook open at its first page, your name on it in her hand
+         h.figure("01", 360, 470, 1.25, turn=0.05, tilt=2, eyes="open", mouth="smile", brows=(6, 6), look=0.0, blush=0.5,
+                  arms=[{"points": [(-126, 200), (-182, 310), (-176, 410)], "band": True}, {"points": [(126, 200), (182, 310), (176, 410)]}]),
          '<g transform="translate(360 980) rotate(-3)">'
          '<rect x="-230" y="-170" width="460" height="320" rx="16" fill="#8CC8EE" stroke="#4E86B2" stroke-width="4"/>'
          '<path d="M-216 -156 L0 -146 L216 -156 L216 136 L0 146 L-216 136 Z" fill="#FFFDF7" stroke="#C9B58F" stroke-width="3"/>'
@@ -433,10 +450,12 @@ def new_notebook():
          '<text x="-108" y="-96" font-family="serif" font-style="italic" font-size="24" fill="#4A3F55" text-anchor="middle">Notebook Twelve</text>'
          '<path d="M-180 -40 q20 -12 40 0 q20 12 40 0 q20 -12 40 0 q20 12 36 -4" stroke="#A8485A" stroke-width="3.5" fill="none" stroke-linecap="round"/>'
          '<path d="M-180 -16 L-40 -16" stroke="#C9B58F" stroke-width="2" stroke-dasharray="6 6"/></g>',
+         h.hand(140, 990, -80, h.LOOK["01"], "fist", cuff=(h.SHIRT, h.SHIRT_LINE)),
+         h.hand(580, 990, -100, h.LOOK["01"], "fist", cuff=(h.SHIRT, h.SHIRT_LINE)),
          petals(210, 26, (20, 40, 700, 1260)),
-         quill_pin(480, 1010, -62, 0.45),
          ]
-    svg("i210", "A story I don't know the end of: at the gate, a new notebook open at its first page.", b)
+    picture(os.path.join(HERE, ".."), "i210", "A story I don't know the end of: at the gate she holds up a new notebook with your name on its first page, where the late list used to be.",
+            DEFS + "<defs>" + h.gradients() + "</defs>", "\n".join(b))
 
 
 if __name__ == "__main__":

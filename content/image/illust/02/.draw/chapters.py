@@ -12,6 +12,7 @@ import sys
 HERE = os.path.dirname(os.path.abspath(__file__))
 sys.path.insert(0, os.path.join(HERE, "..", "..", ".draw"))
 from album import glow, grad, picture  # noqa: E402
+import heroine as h  # noqa: E402
 
 W, H = 720, 1280
 OUT = os.path.join(HERE, "..")
@@ -89,9 +90,17 @@ def svg(name, comment, defs, body):
 
 
 def chart():
-    defs = [grad("desk", [("0", "#D9A874"), ("1", "#B07E52")]), glow("sun", "#FFF6D8", 0.7)]
-    b = ['<rect width="720" height="1280" fill="url(#desk)"/>', '<circle cx="600" cy="120" r="420" fill="url(#sun)"/>',
-         '<path d="M0 160 L720 130" stroke="#9C6C44" stroke-width="4" opacity="0.5"/>']
+    """Juno appoints herself your coach: she holds the chart up across your desk, stickers and all, grinning."""
+    defs = [grad("desk", [("0", "#D9A874"), ("1", "#B07E52")]), glow("sun", "#FFF6D8", 0.7),
+            grad("classwall", [("0", "#FFF3DF"), ("1", "#F3DEC0")]), h.gradients()]
+    b = ['<rect width="720" height="1280" fill="url(#classwall)"/>',
+         # the classroom behind her: the window over the bay and the board with the date
+         '<rect x="420" y="80" width="280" height="360" fill="#CBE6F4" stroke="#9C7A5A" stroke-width="8"/>',
+         '<path d="M560 80 L560 440 M420 260 L700 260" stroke="#9C7A5A" stroke-width="6"/>',
+         '<path d="M420 380 Q560 350 700 380 L700 440 L420 440 Z" fill="#7FB8E0"/>',
+         '<rect x="0" y="120" width="300" height="300" fill="#3E6A5A" stroke="#8A6A4A" stroke-width="10"/>',
+         '<path d="M30 180 L200 180 M30 230 L150 230" stroke="#E8F0E8" stroke-width="6" stroke-linecap="round" opacity="0.8"/>',
+         '<circle cx="600" cy="120" r="300" fill="url(#sun)"/>']
     # The chart, slapped down on the desk: seven days across, four rows down, cats in the corner.
     card = ['<g transform="translate(360 520) rotate(-4)">',
             '<rect x="-300" y="-380" width="600" height="760" rx="14" fill="#FFFDF6" stroke="#C9BFA8" stroke-width="5"/>',
@@ -113,15 +122,18 @@ def chart():
                 '<path d="M-170 40 L100 40" stroke="#564A94" stroke-width="10" stroke-linecap="round"/>'
                 '<path d="M-180 30 L120 56 M-180 54 L118 26" stroke="#E26D5C" stroke-width="7" stroke-linecap="round"/></g>')
     card.append("</g>")
-    b.append("".join(card))
-    # Her finger still on the card, plasters and all.
-    b.append(hand(640, 960, rot=190, sleeve="#2C2F55", sleeve_line="#1B1D3A"))
-    b.append('<path d="M90 880 C150 860 170 900 150 930" stroke="#F6F1E2" stroke-width="4" fill="none" opacity="0.6"/>')
-    svg("i201", "Operation Not Listless: her chart slapped down on your desk, cat stickers and a crossed-out Sunday.", defs, "\n".join(b))
+    b.append(h.figure("02", 360, 400, 1.35, turn=-0.1, tilt=-4, eyes="open", mouth="grin", brows=(16, 10), look=0, blush=0.3,
+                      arms=[{"points": [(-128, 196), (-196, 300), (-132, 226)]}, {"points": [(128, 196), (196, 300), (126, 226)]}]))
+    # your desk in front, the chart held up over it, her hands on its top corners
+    b.append('<rect x="0" y="1080" width="720" height="200" fill="url(#desk)" stroke="#9C6C44" stroke-width="4"/>')
+    b.append('<g transform="translate(360 930) scale(0.62) translate(-360 -520)">' + "".join(card) + '</g>')
+    b.append(h.hand(190, 700, -80, h.LOOK["02"], "fist") + h.hand(530, 700, -100, h.LOOK["02"], "fist"))
+    b.append('<rect x="176" y="668" width="22" height="11" rx="4" transform="rotate(-70 187 673)" fill="#F5D9B0" stroke="#C9A77A" stroke-width="2"/>')
+    svg("i201", "Operation Not Listless: Juno holds her chart up over your desk, cat stickers and a crossed-out Sunday, and grins.", defs, "\n".join(b))
 
 
 def general():
-    defs = [grad("sky", [("0", "#8CC8EE"), ("0.6", "#CBE6F4"), ("1", "#FFF4E2")]),
+    defs = [h.gradients(), grad("sky", [("0", "#8CC8EE"), ("0.6", "#CBE6F4"), ("1", "#FFF4E2")]),
             grad("road", [("0", "#C9C3B8"), ("1", "#A89F95")]), glow("sun", "#FFF6D8")]
     b = ['<rect width="720" height="1280" fill="url(#sky)"/>', '<circle cx="560" cy="200" r="260" fill="url(#sun)"/>',
          '<path d="M0 520 L720 420 L720 640 L0 700 Z" fill="#E9DCC6" stroke="#C8B79C" stroke-width="4"/>']
@@ -139,12 +151,15 @@ def general():
     lifted.append(cat_loaf(330, 1160, 1.25))
     lifted.append('<path d="M470 1000 q12 -14 24 0 q12 14 24 0" stroke="#B4652C" stroke-width="4" fill="none" opacity="0.7"/>')
     lifted.append('<path d="M500 960 q12 -14 24 0 q12 14 24 0" stroke="#B4652C" stroke-width="4" fill="none" opacity="0.5"/>')
-    # Her hand, a flake of chicken still on two fingers, stopped in mid-air.
-    lifted.append(hand(690, 860, rot=200, sleeve="#2C2F55", sleeve_line="#1B1D3A"))
-    lifted.append('<path d="M560 905 C570 895 590 900 588 912 C584 922 566 920 560 905 Z" fill="#F7E6CF" stroke="#D6BE9C" stroke-width="2"/>')
-    b.append(lift(230, lifted))
+    # Juno, a year of chicken and never a touch, watching him purr on your foot: outraged, then something else.
+    b.append(h.figure("02", 530, 300, 1.2, turn=-0.55, tilt=-8, eyes="open", mouth="grin", brows=(8, 8), look=-1.0, blush=0.7,
+                      arms=[{"points": [(-128, 196), (-210, 300), (-290, 318)], "hand": (-290, 318, 160, "open"), "over": True},
+                            {"points": [(128, 196), (170, 310), (150, 400)], "hand": (150, 400, 95, "fist")}],
+                      front='<path d="M-352 330 C-344 320 -326 324 -328 336 C-332 346 -348 344 -352 330 Z" fill="#F7E6CF" stroke="#D6BE9C" stroke-width="2"/>'
+                            '<rect x="-318" y="296" width="22" height="11" rx="4" transform="rotate(-20 -307 301)" fill="#F5D9B0" stroke="#C9A77A" stroke-width="2"/>'))
+    b.append('<g transform="translate(-90 0)">' + lift(230, lifted) + '</g>')
     b.append(petals(14, 2, area=(0, 0, 720, 900)))
-    svg("i202", "The General: the big ginger stray asleep on your foot, her hand still holding out the chicken.", defs, "\n".join(b))
+    svg("i202", "The General: the big ginger stray purring on your foot, and Juno, chicken still held out, smiling at him with her whole face.", defs, "\n".join(b))
 
 
 def steps():

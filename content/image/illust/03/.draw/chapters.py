@@ -11,6 +11,7 @@ from pathlib import Path
 HERE = Path(__file__).resolve().parent
 sys.path.insert(0, str(HERE.parent.parent / ".draw"))
 from album import picture  # noqa: E402
+import heroine as h  # noqa: E402
 
 OUT = HERE.parent
 INK = "#4A3F55"
@@ -36,7 +37,8 @@ DEFS = (
     '<linearGradient id="beam" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#FFF6D8" stop-opacity="0.85"/><stop offset="1" stop-color="#FFF6D8" stop-opacity="0.1"/></linearGradient>'
     '<radialGradient id="glow" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#FFF6D8" stop-opacity="0.9"/><stop offset="1" stop-color="#FFF6D8" stop-opacity="0"/></radialGradient>'
     '<radialGradient id="screen" cx="0.5" cy="0.45" r="0.6"><stop offset="0" stop-color="#E9F1FF"/><stop offset="1" stop-color="#9FB3D9"/></radialGradient>'
-    '</defs>'
+    '<linearGradient id="hush" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#2A2440" stop-opacity="0"/><stop offset="1" stop-color="#2A2440" stop-opacity="0.5"/></linearGradient>'
+    + h.gradients() + '</defs>'
 )
 
 
@@ -48,9 +50,9 @@ def svg(comment, body):
 def otti_back(x, y, s=1.0, antenna=True, phones=True, tilt=0):
     """Otti from behind: short bob longer on the left, the big cardigan, headphones round her neck."""
     lock = (
-        f'<path d="M-4 -500 C-2 -530 18 -540 26 -524 C16 -528 8 -520 6 -500" fill="{HAIR}" stroke="{HAIR_LINE}" stroke-width="3"/>'
+        f'<path d="M-4 -470 C-2 -500 18 -510 26 -494 C16 -498 8 -490 6 -470" fill="{HAIR}" stroke="{HAIR_LINE}" stroke-width="3"/>'
         if antenna else
-        f'<path d="M-4 -500 C4 -514 22 -510 30 -494 C20 -500 10 -498 6 -492" fill="{HAIR}" stroke="{HAIR_LINE}" stroke-width="3"/>'
+        f'<path d="M-4 -470 C4 -484 22 -480 30 -464 C20 -470 10 -468 6 -462" fill="{HAIR}" stroke="{HAIR_LINE}" stroke-width="3"/>'
     )
     phones_svg = (
         f'<path d="M-60 -346 Q0 -324 60 -346" stroke="{CREAM}" stroke-width="12" fill="none" stroke-linecap="round"/>'
@@ -74,8 +76,11 @@ def otti_back(x, y, s=1.0, antenna=True, phones=True, tilt=0):
         f'<path d="M-66 -330 Q-88 -270 -80 -176 L-58 -172 Q-58 -258 -46 -318 Z" fill="{CARDIGAN}" stroke="{CARDIGAN_LINE}" stroke-width="3" stroke-linejoin="round"/>'
         f'<path d="M66 -330 Q88 -270 80 -176 L58 -172 Q58 -258 46 -318 Z" fill="{CARDIGAN}" stroke="{CARDIGAN_LINE}" stroke-width="3" stroke-linejoin="round"/>'
         f'<path d="M-80 -182 Q-70 -168 -58 -174 M80 -182 Q70 -168 58 -174" stroke="{CARDIGAN_LINE}" stroke-width="3" fill="none"/>'
-        f'<path d="M-62 -404 C-74 -486 -30 -506 0 -506 C32 -506 70 -482 58 -414 L56 -366 Q24 -356 0 -364 Q-30 -354 -66 -350 Z" fill="url(#hair_03)" stroke="{HAIR_LINE}" stroke-width="3"/>'
-        f'<path d="M-32 -476 Q0 -492 32 -476" stroke="#F2C98E" stroke-width="7" fill="none" stroke-linecap="round" opacity="0.8"/>'
+        # the nape, short, between the bob and the collar
+        f'<path d="M-15 -384 L-17 -344 Q0 -338 17 -344 L15 -384 Z" fill="{SKIN}" stroke="{SKIN_LINE}" stroke-width="3"/>'
+        # a round head in proportion to her shoulders, the bob a little longer on the left
+        f'<path d="M-60 -390 C-72 -446 -36 -474 0 -474 C36 -474 72 -446 60 -392 L58 -376 Q30 -368 6 -374 Q-30 -362 -66 -364 Z" fill="url(#hair_03)" stroke="{HAIR_LINE}" stroke-width="3"/>'
+        f'<path d="M-30 -448 Q0 -462 30 -448" stroke="#F2C98E" stroke-width="7" fill="none" stroke-linecap="round" opacity="0.8"/>'
         f'{lock}{phones_svg}</g>'
     )
 
@@ -144,8 +149,14 @@ def bug_report():
         '<rect x="84" y="404" width="60" height="60" fill="#FFE98A" stroke="#D9B84A" stroke-width="2" transform="rotate(-3 114 434)"/>',
         '<path d="M94 422 L134 420 M94 436 L128 434 M94 450 L120 449" stroke="#4A3F55" stroke-width="2"/>',
         '<rect x="400" y="300" width="220" height="190" rx="12" fill="#D9D4CC" stroke="#8F8A82" stroke-width="5"/><rect x="416" y="316" width="188" height="140" rx="6" fill="#6E7A99"/>',
-        '<path d="M0 520 L720 520 L720 1280 L0 1280 Z" fill="url(#desk)"/>',
-        '<path d="M0 600 L720 590 M0 800 L720 790" stroke="#A57449" stroke-width="3" opacity="0.5"/>',
+        # Otti, turned away so as not to watch you flip it, holding out the sticky notes for the report
+        h.figure("03", 480, 300, 1.2, turn=0.8, tilt=6, eyes="open", mouth="small", brows=(10, 14), look=1.0, blush=0.6,
+                 arms=[{"points": [(-146, 210), (-226, 330), (-236, 250)], "hand": (-236, 250, -110, "open"), "over": True},
+                       {"points": [(146, 210), (170, 320), (150, 400)]}],
+                 front='<rect x="-290" y="140" width="80" height="80" fill="#FFE98A" stroke="#D9B84A" stroke-width="3" transform="rotate(-12 -250 180)"/>'
+                       '<path d="M-278 166 L-226 158 M-276 186 L-236 180" stroke="#D9B84A" stroke-width="2.5"/>'),
+        '<path d="M0 760 L720 760 L720 1280 L0 1280 Z" fill="url(#desk)"/>',
+        '<path d="M0 840 L720 830 M0 1000 L720 990" stroke="#A57449" stroke-width="3" opacity="0.5"/>',
         # the flip-book, thumbed open: the rabbit springs off the moon, page by page
         *pages,
         '<g transform="translate(330 960) rotate(16)"><rect x="-10" y="-190" width="250" height="190" rx="4" fill="#FFFDF7" stroke="#C9B58F" stroke-width="3"/>'
@@ -154,7 +165,6 @@ def bug_report():
         '<rect x="280" y="740" width="140" height="24" rx="6" fill="#A8A8B4" stroke="#6B6F80" stroke-width="3" transform="rotate(-20 350 752)"/>',
         # your thumb on the pages, and the pen and the sticky note waiting for the report
         '<g transform="translate(0 1060)">' + sleeve_hand(200, 0, -18, colour="#3E4A7E", line="#232B55", fingers=True) + '</g>',
-        '<rect x="470" y="1080" width="150" height="150" fill="#FFE98A" stroke="#D9B84A" stroke-width="3" transform="rotate(6 545 1155)"/>',
         '<rect x="430" y="1190" width="220" height="16" rx="8" fill="#4F5D87" stroke="#323C62" stroke-width="3" transform="rotate(-30 540 1198)"/>',
     ]
     return svg("Bug report: the flip-book thumbed open on the desk, the rabbit mid-spring, and the sticky note waiting.", "\n".join(body))
@@ -177,10 +187,15 @@ def hill():
         '<g><circle cx="70" cy="820" r="70" fill="#F7C6D3" stroke="#E7A3B5" stroke-width="3"/><rect x="62" y="860" width="16" height="90" fill="#8A6450"/><circle cx="660" cy="840" r="80" fill="#F7C6D3" stroke="#E7A3B5" stroke-width="3"/><rect x="652" y="890" width="16" height="100" fill="#8A6450"/></g>',
         # the gatepost she has stopped beside
         '<rect x="560" y="980" width="70" height="300" rx="6" fill="#D9D4CC" stroke="#8F8A82" stroke-width="4"/><rect x="548" y="966" width="94" height="26" rx="5" fill="#C9C3BA" stroke="#8F8A82" stroke-width="4"/>',
-        otti_back(420, 1250, 0.92, antenna=True),
         '<circle cx="560" cy="160" r="120" fill="url(#glow)"/>',
+        # at the top, out of breath and pink to the ears, one hand on the gatepost: it was nice, she says, very quietly
+        h.figure("03", 370, 640, 0.95, turn=-0.3, tilt=-4, eyes="open", mouth="small", brows=(18, 18), look=-0.3, blush=0.75,
+                 arms=[{"points": [(-146, 210), (-176, 330), (-160, 430)], "hand": (-160, 430, 95, "open")},
+                       {"points": [(146, 210), (240, 290), (232, 352)], "hand": (232, 352, 10, "open"), "over": True}]),
+        # her breath in the cool air at the top
+        '<circle cx="300" cy="740" r="9" fill="#FFFFFF" opacity="0.6"/><circle cx="280" cy="728" r="6" fill="#FFFFFF" opacity="0.5"/>',
     ]
-    return svg("The top of the Hill: she turns at the gate and looks back down the whole road to the bay.", "\n".join(body))
+    return svg("The top of the Hill: pink to the ears and out of breath, one hand on the gatepost, she says very quietly that it was nice.", "\n".join(body))
 
 
 def club():
@@ -317,6 +332,12 @@ def umbrella():
     return svg("Twelve percent: one umbrella, two hands on the handle, hers underneath for stability.", "\n".join(body))
 
 
+def sparkles_at(points):
+    """Small four-point glints of the screen's light."""
+    return "".join(f'<path d="M{x} {y - 12} L{x + 3} {y - 3} L{x + 12} {y} L{x + 3} {y + 3} L{x} {y + 12} L{x - 3} {y + 3} L{x - 12} {y} L{x - 3} {y - 3} Z" fill="#FFF6D8" opacity="0.85"/>'
+                   for x, y in points)
+
+
 def backrow():
     heads = []
     for i, (x, y, r) in enumerate([(90, 700, 40), (220, 715, 44), (360, 705, 40), (500, 720, 46), (640, 700, 40),
@@ -335,16 +356,20 @@ def backrow():
         '<path d="M360 0 L360 80" stroke="#FFF6D8" stroke-width="0"/>',
         '<path d="M380 1280 L170 130 L650 130 Z" fill="url(#beam)" opacity="0.12"/>',
         *heads,
-        # the back row: the armrest between, and her two hands round your sleeve
-        # the back row, raised above the message window: your sleeve on the armrest, her two hands round it
+        # the back row, raised above the message window: your sleeve on the armrest, and Otti in the next seat
         '<path d="M0 900 L720 900 L720 1280 L0 1280 Z" fill="#7C2E3E"/>',
         '<path d="M0 900 L720 900" stroke="#5A1F2C" stroke-width="6"/>',
         sleeve_hand(250, 960, -6, colour="#3E4A7E", line="#232B55"),
-        '<path d="M560 898 L730 880 L730 1050 L560 1018 Z" fill="' + CARDIGAN + '" stroke="' + CARDIGAN_LINE + '" stroke-width="4"/>',
-        '<g transform="translate(330 930) scale(-1 1)">' + sleeve_hand(0, 0, 0) + '</g>',
-        '<g transform="translate(400 984) scale(-1 1)">' + sleeve_hand(0, 0, 0) + '</g>',
+        # laughing with the forty, lit by the screen, both hands round your sleeve
+        h.figure("03", 520, 560, 1.2, turn=-0.6, tilt=-6, eyes="open", mouth="grin", brows=(10, 8), look=-1.0, blush=0.5,
+                 arms=[{"points": [(-146, 210), (-190, 300), (-196, 318)], "hand": (-196, 318, 170, "open"), "over": True},
+                       {"points": [(146, 210), (60, 330), (-140, 344)], "hand": (-140, 344, 170, "open"), "over": True}]),
+        # the dark of the auditorium over everything below the screen's light
+        '<rect x="0" y="0" width="720" height="1280" fill="#2A2440" opacity="0.22"/>',
+        '<rect x="0" y="700" width="720" height="580" fill="url(#hush)"/>',
+        sparkles_at(((360, 640), (660, 600), (420, 470))),
     ]
-    return svg("The screening: the rabbit leaves the moon and forty people laugh; in the back row she holds your sleeve with both hands.", "\n".join(body))
+    return svg("The screening: the rabbit leaves the moon and forty people laugh, and in the back row so does she, both hands round your sleeve.", "\n".join(body))
 
 
 def railing():
@@ -377,6 +402,9 @@ def reference():
         # the old projector, humming on the left side
         '<rect x="40" y="640" width="150" height="100" rx="12" fill="#8E8798" stroke="#5E5A6A" stroke-width="4"/><circle cx="180" cy="690" r="30" fill="#CBE6F4" stroke="#5E5A6A" stroke-width="4"/>',
         '<path d="M40 700 L20 700 M40 680 L24 674" stroke="#4A3F55" stroke-width="3" stroke-linecap="round"/>',
+        # Otti across the bench, nothing between you, asking it out loud and going pink
+        h.figure("03", 330, 400, 1.2, turn=0.1, tilt=-4, eyes="open", mouth="open", brows=(16, 12), look=0.0, blush=0.8, top="nophones",
+                 arms=[{"points": [(-146, 210), (-176, 300), (-170, 330)]}, {"points": [(146, 210), (176, 300), (170, 330)]}]),
         '<path d="M0 760 L720 760 L720 1280 L0 1280 Z" fill="#3E3A48"/>',
         '<path d="M0 760 L720 760" stroke="#2A2630" stroke-width="6"/>',
         '<rect x="560" y="800" width="30" height="18" rx="4" fill="#C9C3BA" stroke="#8F8A82" stroke-width="3"/><path d="M575 800 L575 770" stroke="#8F8A82" stroke-width="5"/>',
@@ -385,24 +413,26 @@ def reference():
         '<g transform="translate(560 1030) rotate(-10)"><path d="M-60 0 C-60 -90 60 -90 60 0" stroke="#F1E6D3" stroke-width="16" fill="none" stroke-linecap="round"/><path d="M-60 0 C-60 -90 60 -90 60 0" stroke="#C9BFA8" stroke-width="3" fill="none"/>'
         '<ellipse cx="-60" cy="10" rx="28" ry="36" fill="#CE9C76" stroke="#8F5A2C" stroke-width="4"/><ellipse cx="60" cy="10" rx="28" ry="36" fill="#CE9C76" stroke="#8F5A2C" stroke-width="4"/>'
         + rabbit(-60, 16, 0.5) + '</g>',
-        # her hands, out of her sleeves for once, open on the bench
-        '<g transform="translate(0 1130)">' + sleeve_hand(0, 0, -8, fingers=True) + '</g>',
-        '<g transform="translate(0 1230)">' + sleeve_hand(0, 0, -4, fingers=True) + '</g>',
+        # her hands, out of her sleeves for once, flat on the bench
+        h._limb([(130, 770), (200, 880)], 56, CARDIGAN, CARDIGAN_LINE),
+        h._limb([(530, 770), (420, 880)], 56, CARDIGAN, CARDIGAN_LINE),
+        h.hand(206, 896, 70, h.LOOK["03"], "open"),
+        h.hand(414, 896, 110, h.LOOK["03"], "open"),
     ]
-    return svg("Reference: in the lab, in the projector's light, the headphones pushed out of reach and her hands out of her sleeves.", "\n".join(body))
+    return svg("Reference: headphones pushed out of reach and nothing between you, she asks out loud for you to be in her next film.", "\n".join(body))
 
 
 PICTURES = {
-    "i201": (bug_report, "The flip-book and the bug report."),
-    "i202": (hill, "The Hill: she looks back from the gate."),
+    "i201": (bug_report, "The bug report: she looks away while you flip her rabbit, and holds out a sticky note for your verdict."),
+    "i202": (hill, "The Hill: at the gate, out of breath, she says it was nice."),
     "i203": (club, "Member number three, F. Icus."),
     "i204": (window, "Twelve seconds in the shop window."),
     "i205": (bench, "Two metres apart on the bench."),
     "i206": (baton, "The baton exchange."),
     "i207": (umbrella, "One umbrella in the rain."),
-    "i208": (backrow, "The back row of the Picturehouse."),
+    "i208": (backrow, "The screening: Otti laughing in the back row of the Picturehouse, holding your sleeve."),
     "i209": (railing, "At the Promenade rail at sunset."),
-    "i210": (reference, "Headphones off in the lab."),
+    "i210": (reference, "Reference: headphones off, she asks you out loud to be in her film."),
 }
 
 if __name__ == "__main__":

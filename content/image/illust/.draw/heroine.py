@@ -1,0 +1,259 @@
+"""The three heroines as the illustrations stage them: head, hair and upper body, facing us.
+
+`figure(who, x, y, s, ...)` draws her from the crown to the waist with her face turned a little
+(turn -1 to 1), her own expression and her arms posed by three points each. The head is 170 wide
+and 205 tall around (0, 0); the chin sits at y 100, the collar at 130, the waist at 440. Outlines are
+a darker shade of each fill, and the light comes from the upper left as in every picture.
+"""
+
+# Her colours: skin, hair (light, dark, the highlight band), eyes (top, bottom), uniform.
+LOOK = {
+    "01": {"skin": "#FBE4D6", "skin_line": "#E0A88C", "hair": "#7A4340", "hair_dark": "#4A2624",
+           "band": "#F39A9A", "iris_top": "#8A3A44", "iris": "#F17F8F", "brow": "#5A2E2C"},
+    "02": {"skin": "#F6D8C2", "skin_line": "#D9A184", "hair": "#33365F", "hair_dark": "#1C1E3A",
+           "band": "#9A8CE0", "iris_top": "#3E2F7A", "iris": "#9A8CE0", "brow": "#23254A"},
+    "03": {"skin": "#FCE6D6", "skin_line": "#E3AE92", "hair": "#C98A4E", "hair_dark": "#8F5A2C",
+           "band": "#F4CF96", "iris_top": "#7A4A22", "iris": "#E0A062", "brow": "#8F5A2C"},
+}
+
+BLAZER, BLAZER_LINE, BLAZER_DARK = "#3A4676", "#232C52", "#303A63"
+SHIRT, SHIRT_LINE = "#FBF4E6", "#D2CCC1"
+CARDIGAN, CARDIGAN_LINE = "#CE9C76", "#9A6A44"
+
+
+def gradients():
+    """The eye and hair gradients the figures fill with; put them in the picture's defs."""
+    out = []
+    for who, c in LOOK.items():
+        out.append(f'<linearGradient id="iris_{who}" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="{c["iris_top"]}"/>'
+                   f'<stop offset="0.55" stop-color="{c["iris"]}"/><stop offset="1" stop-color="#FFF2E8"/></linearGradient>')
+        out.append(f'<linearGradient id="mane_{who}" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="{c["hair"]}"/>'
+                   f'<stop offset="1" stop-color="{c["hair_dark"]}"/></linearGradient>')
+    return "".join(out)
+
+
+def _limb(points, width, fill, line):
+    """A bent sleeve or arm: a round-capped stroke through the points, outlined in its line colour."""
+    d = "M" + " L".join(f"{x} {y}" for x, y in points)
+    return (f'<path d="{d}" stroke="{line}" stroke-width="{width + 7}" fill="none" stroke-linecap="round" stroke-linejoin="round"/>'
+            f'<path d="{d}" stroke="{fill}" stroke-width="{width}" fill="none" stroke-linecap="round" stroke-linejoin="round"/>')
+
+
+def hand(x, y, angle, c, kind="open", cuff=None):
+    """Her hand at (x, y) with the fingers pointing along `angle` degrees: open, fist, point or hold."""
+    skin, line = c["skin"], c["skin_line"]
+    p = [f'<g transform="translate({x} {y}) rotate({angle}) scale(1.45)">']
+    if cuff:
+        p.append(f'<rect x="-22" y="-21" width="16" height="42" rx="7" fill="{cuff[0]}" stroke="{cuff[1]}" stroke-width="3"/>')
+    p.append(f'<path d="M-8 -17 C6 -21 22 -19 28 -10 C32 0 30 12 22 17 C10 21 -2 20 -8 16 Z" fill="{skin}" stroke="{line}" stroke-width="3"/>')
+    if kind == "fist":
+        for i, dy in enumerate((-12, -3, 6)):
+            p.append(f'<path d="M22 {dy} Q34 {dy + 1} 32 {dy + 8}" stroke="{line}" stroke-width="2.5" fill="none"/>')
+        p.append(f'<path d="M4 -16 Q18 -26 26 -14" fill="{skin}" stroke="{line}" stroke-width="3"/>')
+    else:
+        fingers = ((-11, 22), (-3, 26), (5, 25), (12, 20)) if kind == "open" else ((-11, 30), (-3, 11), (5, 10), (12, 9))
+        for dy, length in fingers:
+            d = f"M24 {dy} L{24 + length} {dy + (dy * 0.15 if kind == 'open' else 0)}"
+            p.append(f'<path d="{d}" stroke="{line}" stroke-width="11" stroke-linecap="round"/>'
+                     f'<path d="{d}" stroke="{skin}" stroke-width="6.5" stroke-linecap="round"/>')
+        p.append(f'<path d="M6 -15 L18 -30" stroke="{line}" stroke-width="12" stroke-linecap="round"/>'
+                 f'<path d="M6 -15 L18 -30" stroke="{skin}" stroke-width="7.5" stroke-linecap="round"/>')
+    p.append("</g>")
+    return "".join(p)
+
+
+def _eye(cx, cy, who, c, shape, look, squash=1.0):
+    """One eye: white, gradient iris, pupil, two highlights and the heavy upper lash line."""
+    lx = look * 8
+    w = 21 * squash
+    if shape == "closed":
+        return (f'<path d="M{cx - w} {cy + 4} Q{cx} {cy - 12} {cx + w} {cy + 4}" stroke="{c["hair_dark"]}" stroke-width="5" fill="none" stroke-linecap="round"/>')
+    top = cy - (10 if shape == "half" else 22)
+    p = [f'<clipPath id="eye_{who}_{int(cx)}_{int(cy)}"><path d="M{cx - w} {cy + 2} Q{cx - w} {top} {cx} {top} Q{cx + w} {top} {cx + w} {cy + 2} '
+         f'Q{cx + w * 0.9} {cy + 22} {cx} {cy + 23} Q{cx - w * 0.9} {cy + 22} {cx - w} {cy + 2} Z"/></clipPath>',
+         f'<g clip-path="url(#eye_{who}_{int(cx)}_{int(cy)})">',
+         f'<rect x="{cx - w}" y="{cy - 24}" width="{2 * w}" height="50" fill="#FFFFFF"/>',
+         f'<ellipse cx="{cx + lx}" cy="{cy + 2}" rx="{15 * squash}" ry="20" fill="url(#iris_{who})" stroke="{c["iris_top"]}" stroke-width="2"/>',
+         f'<ellipse cx="{cx + lx}" cy="{cy}" rx="{7 * squash}" ry="10" fill="{c["iris_top"]}"/>',
+         f'<circle cx="{cx + lx + 5 * squash}" cy="{cy - 7}" r="5.5" fill="#FFFFFF"/>',
+         f'<circle cx="{cx + lx - 5 * squash}" cy="{cy + 10}" r="2.6" fill="#FFFFFF"/>',
+         f'<path d="M{cx - w} {top + 6} Q{cx} {top - 2} {cx + w} {top + 6} L{cx + w} {top - 6} L{cx - w} {top - 6} Z" fill="{c["skin_line"]}" opacity="0.35"/>',
+         '</g>',
+         f'<path d="M{cx - w - 3} {cy + 3} Q{cx - w} {top} {cx} {top - 1} Q{cx + w} {top} {cx + w + 5} {top + 6}" '
+         f'stroke="{c["hair_dark"]}" stroke-width="5.5" fill="none" stroke-linecap="round"/>',
+         f'<path d="M{cx + w * 0.6} {cy + 21} Q{cx} {cy + 25} {cx - w * 0.5} {cy + 21}" stroke="{c["skin_line"]}" stroke-width="2" fill="none"/>']
+    return "".join(p)
+
+
+MOUTHS = {
+    "smile": 'M-14 0 Q0 11 14 0',
+    "small": 'M-6 2 Q0 5 6 2',
+    "grin": 'M-18 -2 Q0 2 18 -2 Q14 18 0 19 Q-14 18 -18 -2 Z',
+    "open": 'M-10 -1 Q0 1 10 -1 Q9 14 0 15 Q-9 14 -10 -1 Z',
+    "o": 'M-6 0 Q0 -5 6 0 Q7 9 0 10 Q-7 9 -6 0 Z',
+    "flat": 'M-9 2 L9 1',
+}
+
+
+def face(who, turn=0.0, eyes="open", mouth="smile", brows=(0, 0), look=None, blush=0.3):
+    """Her face around (0, 0), turned by `turn` (-1 left to 1 right); brows raise by degrees (left, right)."""
+    c = LOOK[who]
+    t = turn * 14
+    look = turn if look is None else look
+    p = [f'<path d="M-82 -40 C-84 18 -64 62 -24 90 Q{t} {108} 24 90 C64 62 84 18 82 -40 Z" fill="{c["skin"]}" stroke="{c["skin_line"]}" stroke-width="3.5"/>']
+    if blush:
+        p.append(f'<ellipse cx="{-46 + t}" cy="52" rx="16" ry="8" fill="#F49AA2" opacity="{blush}"/>'
+                 f'<ellipse cx="{46 + t}" cy="52" rx="16" ry="8" fill="#F49AA2" opacity="{blush}"/>')
+    p.append(_eye(-36 + t, 22, who, c, eyes, look, 1 - max(0.0, turn) * 0.2))
+    p.append(_eye(36 + t, 22, who, c, eyes, look, 1 + min(0.0, turn) * 0.2))
+    p.append(f'<path d="M{t * 1.4 + 1} 50 L{t * 1.4 - 2} 56" stroke="{c["skin_line"]}" stroke-width="2.5" stroke-linecap="round"/>')
+    m = MOUTHS[mouth]
+    fill = "#C8575F" if mouth in ("grin", "open", "o") else "none"
+    p.append(f'<path transform="translate({t * 1.2} 74)" d="{m}" fill="{fill}" stroke="#A8464E" stroke-width="3" stroke-linejoin="round" stroke-linecap="round"/>')
+    if mouth == "grin":
+        p.append(f'<path transform="translate({t * 1.2} 74)" d="M-15 1 Q0 4 15 1 L13 6 Q0 8 -13 6 Z" fill="#FFFFFF"/>')
+    for side, lift in ((-1, brows[0]), (1, brows[1])):
+        bx = side * 38 + t
+        p.append(f'<path d="M{bx - 16 * side} {-12 - lift * 0.3} Q{bx} {-20 - lift} {bx + 18 * side} {-10 - lift * 0.6}" '
+                 f'stroke="{c["brow"]}" stroke-width="4.5" fill="none" stroke-linecap="round" opacity="0.9"/>')
+    return "".join(p)
+
+
+def _hair_back(who, c, sway):
+    if who == "01":
+        return (f'<path d="M-92 -40 C-110 60 -118 220 -104 360 Q0 {382 + sway} 104 360 C118 220 110 60 92 -40 Z" '
+                f'fill="url(#mane_01)" stroke="{c["hair_dark"]}" stroke-width="3"/>')
+    if who == "02":
+        # the high ponytail, swinging out behind the crown
+        return (f'<path d="M40 -98 C{120 + sway} -120 {190 + sway} -60 {200 + sway * 1.6} 60 C{176 + sway} 0 {150 + sway} -30 {120 + sway * 0.6} -20 '
+                f'C{170 + sway} 30 {150 + sway} 110 {120 + sway} 150 C{124 + sway * 0.5} 60 96 -10 52 -56 Z" fill="url(#mane_02)" stroke="{c["hair_dark"]}" stroke-width="3"/>'
+                f'<path d="M{120 + sway * 0.5} -70 C{160 + sway} -50 {176 + sway} 0 {180 + sway} 40" stroke="{c["band"]}" stroke-width="6" fill="none" opacity="0.7" stroke-linecap="round"/>')
+    return (f'<path d="M-96 -30 C-104 40 -104 100 -92 126 Q-60 132 -40 100 L40 96 Q70 112 88 96 C100 60 100 10 92 -30 Z" '
+            f'fill="url(#mane_03)" stroke="{c["hair_dark"]}" stroke-width="3"/>')
+
+
+def _hair_front(who, c, turn):
+    t = turn * 10
+    line = c["hair_dark"]
+    crown = "M-88 -4 C-108 -90 -50 -128 0 -128 C50 -128 108 -90 88 -4"
+    cap = ""
+    if who == "01":
+        # blunt bangs, parted a little over the right eye, and long straight side locks
+        bangs = (f'<path d="{crown} L84 4 L{50 + t} -4 L{36 + t} 6 L{20 + t} -6 L{-4 + t} 2 L{-26 + t} -6 L{-50 + t} 4 L-84 -4 L-88 -4 Z" '
+                 f'fill="url(#mane_01)" stroke="{line}" stroke-width="3" stroke-linejoin="round"/>'
+                 f'<path d="M-90 -30 C-100 40 -96 110 -84 170 L-64 150 C-70 90 -72 30 -70 -10 Z" fill="url(#mane_01)" stroke="{line}" stroke-width="3"/>'
+                 f'<path d="M90 -30 C100 40 96 110 84 170 L64 150 C70 90 72 30 70 -10 Z" fill="url(#mane_01)" stroke="{line}" stroke-width="3"/>'
+                 # the thin braid from the left temple, looped back and pinned with the quill pin
+                 f'<path d="M-80 -30 C-96 -50 -92 -84 -66 -96" stroke="{line}" stroke-width="13" fill="none" stroke-linecap="round"/>'
+                 f'<path d="M-80 -30 C-96 -50 -92 -84 -66 -96" stroke="{c["hair"]}" stroke-width="8" fill="none" stroke-dasharray="7 4" stroke-linecap="round"/>'
+                 '<path d="M-74 -104 L-40 -122" stroke="#B9BCC8" stroke-width="5" stroke-linecap="round"/>'
+                 '<path d="M-66 -106 Q-52 -128 -36 -124 Q-50 -112 -66 -106 Z" fill="#E6E8F0" stroke="#9A9EB0" stroke-width="2"/>'
+                 '<circle cx="-37" cy="-123" r="4.5" fill="#F17F8F" stroke="#B9585A" stroke-width="1.5"/>')
+    elif who == "02":
+        # short, choppy, pointed bangs pushed to one side, two short side locks, the felt cat tie
+        bangs = (f'<path d="{crown} L82 -14 L{60 + t} -30 L{52 + t} 0 L{30 + t} -34 L{14 + t} -8 L{-6 + t} -40 L{-20 + t} -6 '
+                 f'L{-40 + t} -36 L{-60 + t} 0 L-70 -28 L-86 6 Z" fill="url(#mane_02)" stroke="{line}" stroke-width="3" stroke-linejoin="round"/>'
+                 f'<path d="M-88 -20 C-98 20 -92 50 -80 74 L-70 40 C-72 20 -72 0 -70 -14 Z" fill="url(#mane_02)" stroke="{line}" stroke-width="3"/>'
+                 f'<path d="M88 -20 C98 20 92 50 80 74 L70 40 C72 20 72 0 70 -14 Z" fill="url(#mane_02)" stroke="{line}" stroke-width="3"/>'
+                 '<circle cx="58" cy="-104" r="17" fill="#9A8CE0" stroke="#564A94" stroke-width="3"/>'
+                 '<path d="M44 -114 L46 -132 L56 -120 Z M62 -120 L74 -136 L74 -112 Z" fill="#9A8CE0" stroke="#564A94" stroke-width="2.5" stroke-linejoin="round"/>'
+                 '<circle cx="52" cy="-104" r="2.4" fill="#2E2A4A"/><circle cx="64" cy="-104" r="2.4" fill="#2E2A4A"/>')
+    else:
+        # the bob, longer on the left, pointed bangs and the Antenna standing up from the crown
+        bangs = (f'<path d="{crown} L80 0 L{58 + t} -14 L{44 + t} 8 L{22 + t} -16 L{4 + t} 6 L{-16 + t} -18 L{-36 + t} 6 L{-56 + t} -14 L-80 8 Z" '
+                 f'fill="url(#mane_03)" stroke="{line}" stroke-width="3" stroke-linejoin="round"/>'
+                 f'<path d="M-92 -20 C-104 40 -100 96 -84 132 L-66 96 C-72 60 -74 20 -72 -6 Z" fill="url(#mane_03)" stroke="{line}" stroke-width="3"/>'
+                 f'<path d="M92 -20 C100 30 96 70 86 100 L70 80 C74 50 74 20 72 -6 Z" fill="url(#mane_03)" stroke="{line}" stroke-width="3"/>'
+                 f'<path d="M-6 -126 C-4 -160 22 -172 34 -152 C20 -158 8 -148 6 -126" fill="{c["hair"]}" stroke="{line}" stroke-width="3"/>')
+    shine = f'<path d="M-54 -84 Q0 -106 54 -84" stroke="{c["band"]}" stroke-width="8" fill="none" stroke-linecap="round" opacity="0.75"/>'
+    return cap + bangs + shine
+
+
+def _body(who, c, arms, top=None):
+    """Neck, uniform and arms: the blazer with her bow for Rosalind and Juno, the big cardigan for Otti."""
+    p = [f'<path d="M-20 80 L-22 134 Q0 144 22 134 L20 80 Z" fill="{c["skin"]}" stroke="{c["skin_line"]}" stroke-width="3"/>',
+         f'<path d="M-20 96 Q0 110 20 96 L20 112 Q0 122 -20 112 Z" fill="{c["skin_line"]}" opacity="0.35"/>']
+    kind = top
+    # the knee-length pleated skirt under the top, for frames that go below the waist
+    p.append('<path d="M-150 420 L150 420 L196 700 Q0 724 -196 700 Z" fill="#4F5D87" stroke="#323C62" stroke-width="3.5" stroke-linejoin="round"/>'
+             '<path d="M-90 430 L-120 706 M-30 430 L-40 714 M30 430 L40 714 M90 430 L120 706" stroke="#323C62" stroke-width="3" opacity="0.8"/>')
+    if top == "tee":
+        # the sports kit: a white tee with a violet collar, and the tracksuit trousers below
+        p[-1] = ('<path d="M-150 420 L150 420 L176 720 L20 720 L0 520 L-20 720 L-176 720 Z" fill="#3A4676" stroke="#232C52" stroke-width="3.5" stroke-linejoin="round"/>'
+                 '<path d="M-160 440 L-170 720 M160 440 L170 720" stroke="#FFFFFF" stroke-width="8"/>')
+        p.append('<path d="M-40 124 Q0 136 40 124 L136 164 Q150 300 132 450 L-132 450 Q-150 300 -136 164 Z" fill="#FFFFFF" stroke="#B9B3CC" stroke-width="3.5" stroke-linejoin="round"/>'
+                 '<path d="M70 150 L136 164 Q150 300 132 450 L60 450 Q84 300 70 150 Z" fill="#DCD8EA" opacity="0.8"/>'
+                 '<path d="M-110 430 Q0 446 110 430 M-40 300 Q-30 360 -50 420" stroke="#B9B3CC" stroke-width="3" fill="none"/>'
+                 '<path d="M-42 126 Q0 176 42 126" stroke="#7C6FBC" stroke-width="10" fill="none" stroke-linecap="round"/>'
+                 '<path d="M70 220 Q84 330 70 450" stroke="#B9B3CC" stroke-width="3" fill="none"/>')
+    elif who == "03":
+        top, top_line = CARDIGAN, CARDIGAN_LINE
+        p.append(f'<path d="M-40 122 Q0 138 40 122 L162 168 Q186 300 170 460 L-170 460 Q-186 300 -162 168 Z" fill="{top}" stroke="{top_line}" stroke-width="3.5" stroke-linejoin="round"/>'
+                 f'<path d="M-30 126 L0 210 L30 126" fill="{SHIRT}" stroke="{SHIRT_LINE}" stroke-width="3"/>'
+                 f'<path d="M0 210 L0 460" stroke="{top_line}" stroke-width="3"/>'
+                 f'<path d="M-60 220 Q-40 330 -54 460 M70 230 Q50 340 64 460" stroke="{top_line}" stroke-width="2.5" fill="none" opacity="0.6"/>'
+                 f'<path d="M70 150 L162 168 Q186 300 170 460 L80 460 Q96 300 70 150 Z" fill="{top_line}" opacity="0.18"/>')
+        if kind != "nophones":
+            # the headphones round her neck, the moon-rabbit sticker on the left cup
+            p.append('<path d="M-62 132 Q0 176 62 132" stroke="#F1E6D3" stroke-width="13" fill="none" stroke-linecap="round"/>'
+                 '<ellipse cx="-64" cy="138" rx="22" ry="26" fill="#CE9C76" stroke="#8F5A2C" stroke-width="3"/>'
+                 '<ellipse cx="64" cy="138" rx="22" ry="26" fill="#CE9C76" stroke="#8F5A2C" stroke-width="3"/>'
+                 '<circle cx="-64" cy="138" r="10" fill="#FFF8E8" stroke="#8F5A2C" stroke-width="2"/>'
+                 '<path d="M-68 132 L-69 124 M-61 132 L-60 124" stroke="#8F5A2C" stroke-width="2.5" stroke-linecap="round"/>')
+    else:
+        top, top_line = BLAZER, BLAZER_LINE
+        bow = "#F17F8F" if who == "01" else "#7C6FBC"
+        p.append(f'<path d="M-40 124 Q0 136 40 124 L150 166 Q170 300 156 460 L-156 460 Q-170 300 -150 166 Z" fill="{top}" stroke="{top_line}" stroke-width="3.5" stroke-linejoin="round"/>'
+                 f'<path d="M-36 124 L0 236 L36 124 Q0 136 -36 124 Z" fill="{SHIRT}" stroke="{SHIRT_LINE}" stroke-width="3"/>'
+                 f'<path d="M-40 124 L-8 250 L-62 200 L-46 172 L-64 160 Z M40 124 L8 250 L62 200 L46 172 L64 160 Z" fill="{BLAZER_DARK}" stroke="{top_line}" stroke-width="3" stroke-linejoin="round"/>'
+                 f'<path d="M-4 148 L-30 134 L-32 164 Z M4 148 L30 134 L32 164 Z" fill="{bow}" stroke="#8A3A50" stroke-width="2.5" stroke-linejoin="round"/>'
+                 f'<path d="M-4 148 L-14 192 L-2 186 L2 150 L12 192 L2 188" fill="{bow}" stroke="#8A3A50" stroke-width="2.5" stroke-linejoin="round"/>'
+                 f'<circle cx="0" cy="148" r="6" fill="{bow}" stroke="#8A3A50" stroke-width="2.5"/>'
+                 f'<circle cx="4" cy="300" r="5" fill="#D8B860" stroke="#9A7E3A" stroke-width="2"/><circle cx="4" cy="370" r="5" fill="#D8B860" stroke="#9A7E3A" stroke-width="2"/>'
+                 f'<path d="M60 230 Q70 330 60 460" stroke="{top_line}" stroke-width="2.5" fill="none" opacity="0.5"/>')
+    for arm in arms:
+        pts = arm["points"]
+        sleeve, sleeve_line = (CARDIGAN, CARDIGAN_LINE) if who == "03" else (BLAZER, BLAZER_LINE)
+        if kind == "tee":
+            sleeve, sleeve_line = "#FFFFFF", "#B9B3CC"
+        if who == "02" and arm.get("pushed", True):
+            # sleeves pushed up: the forearm is bare
+            (x0, y0), (x1, y1) = pts[0], pts[1]
+            cuff = (x0 + (x1 - x0) * 0.45, y0 + (y1 - y0) * 0.45) if kind == "tee" else (x1, y1)
+            p.append(_limb([(x0 + (x1 - x0) * 0.1, y0 + (y1 - y0) * 0.1)] + pts[1:], 36, c["skin"], c["skin_line"]))
+            p.append(_limb([pts[0], cuff], 46, sleeve, sleeve_line))
+        else:
+            p.append(_limb(pts, 58 if who == "03" else 52, sleeve, sleeve_line))
+        if arm.get("band"):
+            # the class representative's sky-blue armband
+            (x0, y0), (x1, y1) = pts[0], pts[1]
+            mx, my = x0 + (x1 - x0) * 0.45, y0 + (y1 - y0) * 0.45
+            p.append(_limb([(mx, my), (mx + (x1 - x0) * 0.12, my + (y1 - y0) * 0.12)], 56, "#8CC8EE", "#4F8DB8"))
+        if arm.get("hand"):
+            hx, hy, angle, grip = arm["hand"]
+            if who == "03" and arm.get("sleeve_over", True):
+                # her sleeves come past her fingertips; only the fingers show
+                p.append(f'<g transform="translate({hx} {hy}) rotate({angle}) scale(1.45)"><path d="M-10 -22 Q18 -26 20 0 Q18 26 -10 22 Z" fill="{CARDIGAN}" stroke="{CARDIGAN_LINE}" stroke-width="3"/>'
+                         f'<path d="M12 -10 Q26 -8 24 4 Q20 12 10 10" fill="{c["skin"]}" stroke="{c["skin_line"]}" stroke-width="2.5"/></g>')
+                if grip == "fist":
+                    p.append(hand(hx, hy, angle, c, "fist", cuff=(CARDIGAN, CARDIGAN_LINE)))
+            else:
+                cuff = (SHIRT, SHIRT_LINE) if who == "01" else None
+                p.append(hand(hx, hy, angle, c, grip, cuff=cuff))
+    return "".join(p)
+
+
+def figure(who, x, y, s=1.0, turn=0.0, tilt=0, eyes="open", mouth="smile", brows=(0, 0), look=None,
+           blush=0.3, arms=(), sway=0, front="", top=None):
+    """Her, crown to waist, with her head at (x, y); `front` is drawn over her (a book, a hand of yours).
+
+    An arm marked "over" is drawn after the head (a fist raised beside her face)."""
+    c = LOOK[who]
+    under = [a for a in arms if not a.get("over")]
+    over = [a for a in arms if a.get("over")]
+    bare = _body(who, c, [], top)
+    return (f'<g transform="translate({x} {y}) scale({s})">'
+            f'<g transform="rotate({tilt} 0 100)">{_hair_back(who, c, sway)}</g>'
+            f'{_body(who, c, under, top)}'
+            f'<g transform="rotate({tilt} 0 100)">{face(who, turn, eyes, mouth, brows, look, blush)}{_hair_front(who, c, turn)}</g>'
+            f'{_body(who, c, over, top)[len(bare):]}{front}</g>')
