@@ -3,6 +3,7 @@ seen from inside, the flagpole, the pines and the benches where lunch gets decid
 the Hill drops away to the town and the whole bay."""
 from functools import partial
 
+import math
 from kit import *
 import random
 
@@ -179,6 +180,39 @@ def bench(x, d):
     return '\n'.join(out)
 
 
+def bicycle(rear, front, r, col, basket=False):
+    """A bicycle seen side on, its front wheel toward the shed's back: tyres, rims and spokes, a frame
+    of tubes in its colour, mudguards, saddle, handlebars and a front basket on some."""
+    (rx, ry), (fx, fy) = rear, front
+    w = max(1.2, r * 0.1)
+    out = []
+    for cx, cy in (rear, front):
+        spokes = ' '.join(f'M{cx + r * 0.86 * math.cos(a):.1f} {cy + r * 0.86 * math.sin(a):.1f} L{cx - r * 0.86 * math.cos(a):.1f} {cy - r * 0.86 * math.sin(a):.1f}'
+                          for a in (i * math.pi / 6 for i in range(6)))
+        out.append(f'<circle cx="{cx:.1f}" cy="{cy:.1f}" r="{r * 0.93:.1f}" fill="none" stroke="#3A3A4E" stroke-width="{r * 0.14:.1f}"/>'
+                   f'<circle cx="{cx:.1f}" cy="{cy:.1f}" r="{r * 0.84:.1f}" fill="none" stroke="#C9CED8" stroke-width="{w * 0.6:.1f}"/>'
+                   f'<path d="{spokes}" stroke="#B9BEC8" stroke-width="{max(0.6, w * 0.25):.1f}"/>'
+                   f'<circle cx="{cx:.1f}" cy="{cy:.1f}" r="{r * 0.1:.1f}" fill="#7E889E"/>')
+        # the mudguard over the top of the wheel
+        out.append(f'<path d="M{cx - r * 1.02:.1f} {cy:.1f} A{r * 1.02:.1f} {r * 1.02:.1f} 0 0 1 {cx + r * 1.02:.1f} {cy:.1f}" fill="none" stroke="{col}" stroke-width="{w * 0.8:.1f}" opacity="0.9"/>')
+    bx, by = (rx + fx) / 2 - r * 0.1, ry + r * 0.1          # the pedals' bracket
+    sx, sy = bx - r * 0.35, ry - r * 1.35                    # under the saddle
+    hx, hy = fx - r * 0.45, fy - r * 1.3                     # the top of the fork
+    out.append(f'<path d="M{rx:.1f} {ry:.1f} L{bx:.1f} {by:.1f} L{sx:.1f} {sy:.1f} Z M{sx:.1f} {sy:.1f} L{hx:.1f} {hy:.1f} L{bx:.1f} {by:.1f} M{hx:.1f} {hy:.1f} L{fx:.1f} {fy:.1f}" '
+               f'fill="none" stroke="{col}" stroke-width="{w * 1.3:.1f}" stroke-linejoin="round" stroke-linecap="round"/>')
+    out.append(f'<circle cx="{bx:.1f}" cy="{by:.1f}" r="{r * 0.16:.1f}" fill="#7E889E" stroke="#3A3A4E" stroke-width="{w * 0.4:.1f}"/>'
+               f'<path d="M{bx:.1f} {by:.1f} L{bx + r * 0.25:.1f} {by + r * 0.3:.1f}" stroke="#3A3A4E" stroke-width="{w:.1f}" stroke-linecap="round"/>')
+    out.append(f'<path d="M{sx - r * 0.05:.1f} {sy:.1f} L{sx - r * 0.1:.1f} {sy - r * 0.2:.1f}" stroke="#7E889E" stroke-width="{w:.1f}"/>'
+               f'<path d="M{sx - r * 0.38:.1f} {sy - r * 0.22:.1f} Q{sx:.1f} {sy - r * 0.36:.1f} {sx + r * 0.22:.1f} {sy - r * 0.2:.1f} Z" fill="#3A3A4E" stroke="#2A2A3A" stroke-width="{w * 0.4:.1f}"/>')
+    out.append(f'<path d="M{hx:.1f} {hy:.1f} L{hx - r * 0.08:.1f} {hy - r * 0.3:.1f} Q{hx - r * 0.3:.1f} {hy - r * 0.42:.1f} {hx - r * 0.46:.1f} {hy - r * 0.3:.1f}" '
+               f'fill="none" stroke="#3A3A4E" stroke-width="{w:.1f}" stroke-linecap="round"/>')
+    if basket:
+        out.append(f'<path d="M{hx + r * 0.05:.1f} {hy - r * 0.2:.1f} L{hx + r * 0.75:.1f} {hy - r * 0.2:.1f} L{hx + r * 0.65:.1f} {hy + r * 0.35:.1f} L{hx + r * 0.12:.1f} {hy + r * 0.35:.1f} Z" '
+                   f'fill="#D9B77A" stroke="#8A6A3A" stroke-width="{w * 0.5:.1f}"/>'
+                   f'<path d="M{hx + r * 0.1:.1f} {hy:.1f} H{hx + r * 0.7:.1f} M{hx + r * 0.12:.1f} {hy + r * 0.18:.1f} H{hx + r * 0.66:.1f}" stroke="#8A6A3A" stroke-width="{w * 0.35:.1f}"/>')
+    return ''.join(out)
+
+
 def bikes(x0, d0, d1):
     g = EYE
     out = [poly(q((x0, g - 2.0, d1), (x0 - 1.5, g - 2.1, d1), (x0 - 1.5, g - 2.1, d0), (x0, g - 2.0, d0)), '#9FB8C8', ink('#9FB8C8'), 1.2)]
@@ -186,16 +220,17 @@ def bikes(x0, d0, d1):
     for dd in (d0, d1):
         a, b = cam.p(x0, g - 2.0, dd), cam.p(x0, g, dd)
         out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f}" stroke="#7E889E" stroke-width="2"/>')
-    k = 0
+    spots = []
     d = d0 + 0.3
     while d < d1 - 0.2:
-        c1, c2 = cam.p(x0 - 0.9, g - 0.33, d), cam.p(x0 - 0.2, g - 0.33, d)
+        spots.append(d)
+        d += 0.6
+    # the far bicycles first, so each nearer one stands in front of the one behind it
+    for k, d in reversed(list(enumerate(spots))):
+        c1, c2 = cam.p(x0 - 1.05, g - 0.33, d), cam.p(x0 - 0.05, g - 0.33, d)
         r = 0.33 * cam.scale(d)
         col = ['#E05A6A', '#4FA6E3', '#34456E', '#9CCB7A'][k % 4]
-        out.append(f'<ellipse cx="{c1[0]:.1f}" cy="{c1[1]:.1f}" rx="{r * 0.3:.1f}" ry="{r:.1f}" fill="none" stroke="#4A4660" stroke-width="1.5"/><ellipse cx="{c2[0]:.1f}" cy="{c2[1]:.1f}" rx="{r * 0.3:.1f}" ry="{r:.1f}" fill="none" stroke="#4A4660" stroke-width="1.5"/>'
-                   f'<path d="M{c1[0]:.1f} {c1[1]:.1f} L{(c1[0] + c2[0]) / 2:.1f} {c1[1] - r:.1f} L{c2[0]:.1f} {c2[1]:.1f}" stroke="{col}" stroke-width="2.5" fill="none"/>')
-        d += 0.6
-        k += 1
+        out.append(bicycle(c1, c2, r, col, basket=k % 3 == 1))
     return '\n'.join(out)
 
 
