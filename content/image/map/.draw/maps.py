@@ -275,13 +275,17 @@ def goout_map():
         out.append(house(x, y, r.uniform(60, 90), r.uniform(60, 80), r.choice(["#6E5A7A", "#5A6A8E", "#7A5A5E", "#4E6A6E"]), wall="#B8B0C8", lit=True))
     mx, my = p["mart"]
     out.append(f'<rect x="{mx - 90}" y="{my + 30}" width="180" height="90" fill="#E8ECF4" stroke="#8E93A6" stroke-width="3"/><rect x="{mx - 90}" y="{my + 30}" width="180" height="22" fill="#4FA6E3"/><rect x="{mx - 70}" y="{my + 62}" width="140" height="44" fill="#FFF4C8"/>'
+               f'<text x="{mx}" y="{my + 92}" font-family="Inter" font-size="20" font-weight="800" fill="#34456E" text-anchor="middle">LANTERNMART</text>'
                f'<circle cx="{mx}" cy="{my + 84}" r="170" fill="url(#shopglow)"/>')
     cx, cy = p["cafe"]
-    out.append(f'<rect x="{cx - 80}" y="{cy + 40}" width="160" height="80" fill="#F4EADA" stroke="#B9A99A" stroke-width="3"/>' + "".join(f'<path d="M{cx - 86 + k * 24} {cy + 40} h24 l-4 18 h-16 Z" fill="{"#E36B5E" if k % 2 else "#FBF6EA"}"/>' for k in range(7)) + f'<rect x="{cx - 60}" y="{cy + 70}" width="120" height="36" fill="#FFE08A"/>')
+    out.append(f'<rect x="{cx - 80}" y="{cy + 40}" width="160" height="80" fill="#F4EADA" stroke="#B9A99A" stroke-width="3"/>' + "".join(f'<path d="M{cx - 86 + k * 24} {cy + 40} h24 l-4 18 h-16 Z" fill="{"#E36B5E" if k % 2 else "#FBF6EA"}"/>' for k in range(7)) + f'<rect x="{cx - 60}" y="{cy + 70}" width="120" height="36" fill="#FFE08A"/>'
+               f'<text x="{cx}" y="{cy + 87}" font-family="Inter" font-size="13" font-weight="800" fill="#6B3A2E" text-anchor="middle">CAFÉ</text>'
+               f'<text x="{cx}" y="{cy + 102}" font-family="Inter" font-size="13" font-weight="800" fill="#6B3A2E" text-anchor="middle">HALFMOON</text>')
     gx, gy = p["playground"]
     out.append(playground(gx, gy + 70))
     bx, by = p["bus_stop"]
-    out.append(f'<rect x="{bx - 50}" y="{by + 40}" width="100" height="40" rx="6" fill="#5E9A6A" stroke="#2E5A48" stroke-width="3"/><rect x="{bx - 40}" y="{by + 50}" width="80" height="20" fill="#BFE0EC" opacity="0.7"/>')
+    out.append(f'<rect x="{bx - 50}" y="{by + 40}" width="100" height="40" rx="6" fill="#5E9A6A" stroke="#2E5A48" stroke-width="3"/><rect x="{bx - 40}" y="{by + 50}" width="80" height="20" fill="#BFE0EC" opacity="0.7"/>'
+               f'<text x="{bx}" y="{by + 66}" font-family="Inter" font-size="15" font-weight="800" fill="#2E5A48" text-anchor="middle">BUS</text>')
     # the street lamps' pools of light, warm at the lamp and fading out onto the road
     for x, y in ((260, 1100), (240, 800), (290, 620), (320, 360), (330, 120), (100, 950), (560, 930), (120, 430), (580, 460)):
         out.append(f'<circle cx="{x}" cy="{y}" r="80" fill="url(#pool)"/><circle cx="{x}" cy="{y}" r="6" fill="#FFF4C8"/>')
