@@ -68,6 +68,9 @@ public sealed class ScriptRuleTests
     [InlineData("show m at left", 200, 400, 1f, 1f, -160f)]
     [InlineData("show m at right", 200, 400, 1f, 1f, 160f)]
     [InlineData("show m at middle", 200, 400, 1f, 1f, 0f)]
+    [InlineData("show m at left", 720, 1280, 1f, 1f, -180f)]
+    [InlineData("show m at right", 720, 1280, 1f, 1f, 180f)]
+    [InlineData("show m at left", 1440, 2560, 0.5f, 0.5f, -180f)]
     [InlineData("show m,x=40,y=-30", 200, 400, 1f, 1f, 40f)]
     public void A_picture_is_scaled_and_placed_by_its_line(string line, float w, float h, float sx, float sy, float x)
     {

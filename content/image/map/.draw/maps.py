@@ -275,13 +275,17 @@ def goout_map():
         out.append(house(x, y, r.uniform(60, 90), r.uniform(60, 80), r.choice(["#6E5A7A", "#5A6A8E", "#7A5A5E", "#4E6A6E"]), wall="#B8B0C8", lit=True))
     mx, my = p["mart"]
     out.append(f'<rect x="{mx - 90}" y="{my + 30}" width="180" height="90" fill="#E8ECF4" stroke="#8E93A6" stroke-width="3"/><rect x="{mx - 90}" y="{my + 30}" width="180" height="22" fill="#4FA6E3"/><rect x="{mx - 70}" y="{my + 62}" width="140" height="44" fill="#FFF4C8"/>'
+               f'<text x="{mx}" y="{my + 92}" font-family="Inter" font-size="20" font-weight="800" fill="#34456E" text-anchor="middle">LANTERNMART</text>'
                f'<circle cx="{mx}" cy="{my + 84}" r="170" fill="url(#shopglow)"/>')
     cx, cy = p["cafe"]
-    out.append(f'<rect x="{cx - 80}" y="{cy + 40}" width="160" height="80" fill="#F4EADA" stroke="#B9A99A" stroke-width="3"/>' + "".join(f'<path d="M{cx - 86 + k * 24} {cy + 40} h24 l-4 18 h-16 Z" fill="{"#E36B5E" if k % 2 else "#FBF6EA"}"/>' for k in range(7)) + f'<rect x="{cx - 60}" y="{cy + 70}" width="120" height="36" fill="#FFE08A"/>')
+    out.append(f'<rect x="{cx - 80}" y="{cy + 40}" width="160" height="80" fill="#F4EADA" stroke="#B9A99A" stroke-width="3"/>' + "".join(f'<path d="M{cx - 86 + k * 24} {cy + 40} h24 l-4 18 h-16 Z" fill="{"#E36B5E" if k % 2 else "#FBF6EA"}"/>' for k in range(7)) + f'<rect x="{cx - 60}" y="{cy + 70}" width="120" height="36" fill="#FFE08A"/>'
+               f'<text x="{cx}" y="{cy + 87}" font-family="Inter" font-size="13" font-weight="800" fill="#6B3A2E" text-anchor="middle">CAFÉ</text>'
+               f'<text x="{cx}" y="{cy + 102}" font-family="Inter" font-size="13" font-weight="800" fill="#6B3A2E" text-anchor="middle">HALFMOON</text>')
     gx, gy = p["playground"]
-    out.append(f'<ellipse cx="{gx}" cy="{gy + 70}" rx="110" ry="70" fill="#C8B48E" stroke="#8E7A5A" stroke-width="3"/><path d="M{gx - 60} {gy + 40} L{gx - 20} {gy + 100} M{gx + 20} {gy + 40} V{gy + 110} M{gx + 60} {gy + 40} V{gy + 110} M{gx + 20} {gy + 40} H{gx + 60}" stroke="#E36B5E" stroke-width="6" stroke-linecap="round"/>')
+    out.append(playground(gx, gy + 70))
     bx, by = p["bus_stop"]
-    out.append(f'<rect x="{bx - 50}" y="{by + 40}" width="100" height="40" rx="6" fill="#5E9A6A" stroke="#2E5A48" stroke-width="3"/><rect x="{bx - 40}" y="{by + 50}" width="80" height="20" fill="#BFE0EC" opacity="0.7"/>')
+    out.append(f'<rect x="{bx - 50}" y="{by + 40}" width="100" height="40" rx="6" fill="#5E9A6A" stroke="#2E5A48" stroke-width="3"/><rect x="{bx - 40}" y="{by + 50}" width="80" height="20" fill="#BFE0EC" opacity="0.7"/>'
+               f'<text x="{bx}" y="{by + 66}" font-family="Inter" font-size="15" font-weight="800" fill="#2E5A48" text-anchor="middle">BUS</text>')
     # the street lamps' pools of light, warm at the lamp and fading out onto the road
     for x, y in ((260, 1100), (240, 800), (290, 620), (320, 360), (330, 120), (100, 950), (560, 930), (120, 430), (580, 460)):
         out.append(f'<circle cx="{x}" cy="{y}" r="80" fill="url(#pool)"/><circle cx="{x}" cy="{y}" r="6" fill="#FFF4C8"/>')
@@ -291,6 +295,39 @@ def goout_map():
              '<radialGradient id="shopglow"><stop offset="0.3" stop-color="#FFF4C8" stop-opacity="0.22"/>'
              '<stop offset="1" stop-color="#FFF4C8" stop-opacity="0"/></radialGradient>')
     return frame_doc(720, 1280, "\n".join(out), glows)
+
+
+def playground(x, y):
+    """The Crescent Row playground as a small picture on the sand: a swing frame with two seats on
+    its chains, a slide with its ladder, and a roundabout."""
+    ink = "#4A3F55"
+    out = [f'<ellipse cx="{x}" cy="{y}" rx="118" ry="72" fill="#D8C49A" stroke="#8E7A5A" stroke-width="3"/>',
+           f'<ellipse cx="{x - 20}" cy="{y - 14}" rx="70" ry="30" fill="#E6D5AE" opacity="0.7"/>']
+    # the swings: an A-frame each end, the top bar, two seats hanging
+    sx, sy = x - 50, y + 14
+    frame = "#4FA6E3"
+    out.append(f'<path d="M{sx - 46} {sy} L{sx - 36} {sy - 62} L{sx - 26} {sy} M{sx + 26} {sy} L{sx + 36} {sy - 62} L{sx + 46} {sy} M{sx - 36} {sy - 62} H{sx + 36}" '
+               f'fill="none" stroke="{ink}" stroke-width="9" stroke-linecap="round" stroke-linejoin="round"/>'
+               f'<path d="M{sx - 46} {sy} L{sx - 36} {sy - 62} L{sx - 26} {sy} M{sx + 26} {sy} L{sx + 36} {sy - 62} L{sx + 46} {sy} M{sx - 36} {sy - 62} H{sx + 36}" '
+               f'fill="none" stroke="{frame}" stroke-width="5" stroke-linecap="round" stroke-linejoin="round"/>')
+    for cx in (sx - 14, sx + 14):
+        out.append(f'<path d="M{cx - 7} {sy - 60} V{sy - 14} M{cx + 7} {sy - 60} V{sy - 14}" stroke="#8E93A6" stroke-width="2"/>'
+                   f'<rect x="{cx - 10}" y="{sy - 16}" width="20" height="6" rx="2" fill="#E36B5E" stroke="{ink}" stroke-width="1.5"/>')
+    # the slide: a ladder up to a platform and the chute down to the right
+    lx, ly = x + 30, y + 30
+    out.append(f'<path d="M{lx} {ly} V{ly - 64} M{lx + 16} {ly} V{ly - 64}" stroke="{ink}" stroke-width="4" stroke-linecap="round"/>'
+               + "".join(f'<path d="M{lx} {ly - 12 - k * 14} H{lx + 16}" stroke="#F2C94C" stroke-width="3"/>' for k in range(4)) +
+               f'<rect x="{lx - 4}" y="{ly - 70}" width="26" height="8" rx="3" fill="#F2C94C" stroke="{ink}" stroke-width="2"/>'
+               f'<path d="M{lx + 20} {ly - 66} Q{lx + 44} {ly - 58} {lx + 58} {ly - 20} Q{lx + 64} {ly - 4} {lx + 80} {ly - 2} L{lx + 80} {ly + 8} '
+               f'Q{lx + 58} {ly + 8} {lx + 50} {ly - 14} Q{lx + 38} {ly - 48} {lx + 20} {ly - 56} Z" fill="#E36B5E" stroke="{ink}" stroke-width="2.5" stroke-linejoin="round"/>'
+               f'<path d="M{lx + 24} {ly - 62} Q{lx + 44} {ly - 54} {lx + 55} {ly - 22}" fill="none" stroke="#FFB8A8" stroke-width="2.5"/>')
+    # the roundabout, seen a little from above
+    rx, ry = x - 2, y + 46
+    out.append(f'<ellipse cx="{rx}" cy="{ry + 6}" rx="26" ry="9" fill="#8E7A5A"/>'
+               f'<ellipse cx="{rx}" cy="{ry}" rx="26" ry="10" fill="#F2C94C" stroke="{ink}" stroke-width="2.5"/>'
+               f'<path d="M{rx - 26} {ry} H{rx + 26} M{rx} {ry - 10} V{ry + 10}" stroke="#E36B5E" stroke-width="3"/>'
+               f'<path d="M{rx} {ry} V{ry - 18} M{rx - 10} {ry - 18} H{rx + 10}" stroke="{ink}" stroke-width="3" stroke-linecap="round"/>')
+    return "".join(out)
 
 
 def place_map():

@@ -82,6 +82,8 @@ def dish(key, left, w=480, h=330):
             f'<ellipse cx="{cx}" cy="{cy}" rx="{w * 0.46}" ry="{h * 0.36}" fill="#FFFFFF" stroke="#C9C2D6" stroke-width="5"/>'
             f'<ellipse cx="{cx}" cy="{cy}" rx="{w * 0.36}" ry="{h * 0.27}" fill="none" stroke="#E4DDE6" stroke-width="4"/>')
     pieces = 6
+    if key == "hamburg_steak":
+        return body + hamburg(cx, cy, left, main, second, garnish)
     for k in range(pieces):
         if k >= left:
             continue
@@ -98,6 +100,40 @@ def dish(key, left, w=480, h=330):
     else:
         body += f'<path d="M {cx - 60} {cy} Q {cx} {cy + 30} {cx + 60} {cy}" fill="none" stroke="#E4DDE6" stroke-width="6" stroke-linecap="round"/>'
     return body
+
+
+def hamburg(cx, cy, left, main, second, garnish):
+    """One oval patty under a glossy brown sauce, with carrots and broccoli beside it; each bite
+    eaten cuts a sixth off the patty from the right, as a knife would."""
+    px, py, rx, ry = cx - 40, cy - 2, 118, 70
+    keep = 2 * rx * left / 6
+    sauce = "#5E2C18"
+    out = (f'<clipPath id="pattyC"><rect x="{px - rx - 10}" y="{py - ry - 20}" width="{keep + 10}" height="{2 * ry + 60}"/></clipPath>'
+           f'<g clip-path="url(#pattyC)">'
+           f'<ellipse cx="{px}" cy="{py + 10}" rx="{rx}" ry="{ry}" fill="{shade(main, 0.8)}" stroke="{shade(main, 0.6)}" stroke-width="3"/>'
+           f'<ellipse cx="{px}" cy="{py}" rx="{rx}" ry="{ry}" fill="{main}" stroke="{shade(main, 0.6)}" stroke-width="3"/>'
+           + "".join(f'<circle cx="{px + dx}" cy="{py + dy}" r="4" fill="{second}" opacity="0.8"/>'
+                     for dx, dy in ((-90, 20), (-60, 44), (-20, 52), (30, 50), (76, 36), (98, 8), (-100, -4)))
+           + f'<path d="M {px - rx + 22} {py - 10} C {px - rx + 30} {py - ry + 4} {px + rx - 30} {py - ry + 4} {px + rx - 20} {py - 12} '
+           f'C {px + rx - 30} {py + 20} {px + 50} {py + 18} {px + 40} {py + 40} C {px + 30} {py + 56} {px + 14} {py + 40} {px + 8} {py + 26} '
+           f'C {px - 30} {py + 30} {px - 60} {py + 24} {px - 70} {py + 46} C {px - 80} {py + 62} {px - 96} {py + 44} {px - 92} {py + 24} '
+           f'C {px - rx + 20} {py + 14} {px - rx + 16} {py + 2} {px - rx + 22} {py - 10} Z" fill="{sauce}" stroke="{shade(sauce, 0.7)}" stroke-width="2"/>'
+           f'<path d="M {px - 70} {py - 36} Q {px - 20} {py - 54} {px + 30} {py - 44}" fill="none" stroke="#FFFFFF" stroke-width="8" stroke-linecap="round" opacity="0.45"/>'
+           f'<ellipse cx="{px + 46}" cy="{py - 30}" rx="10" ry="5" fill="#FFFFFF" opacity="0.4"/>'
+           f'</g>')
+    if left < 6:   # the cut face: the pink-brown inside of the patty
+        ex = px - rx + keep
+        half = ry * math.sqrt(max(0.0, 1 - ((ex - px) / rx) ** 2))
+        out += f'<path d="M {ex} {py - half} Q {ex + 10} {py} {ex} {py + half + 10} Q {ex - 6} {py} {ex} {py - half} Z" fill="{second}" stroke="{shade(main, 0.6)}" stroke-width="2.5"/>'
+    if left > 0:   # the sides: carrot wedges and a floret of broccoli
+        sx, sy = cx + 140, cy - 4
+        for i, (dx, dy, a) in enumerate(((-10, 30, -20), (20, 40, 15))):
+            out += (f'<g transform="translate({sx + dx} {sy + dy}) rotate({a})"><path d="M -24 -12 L 24 -6 L 22 8 L -22 14 Z" fill="#F28A3A" '
+                    f'stroke="#B85A1E" stroke-width="2.5" stroke-linejoin="round"/><path d="M -14 -4 L 14 0" stroke="#FFC07A" stroke-width="3" stroke-linecap="round"/></g>')
+        out += (f'<path d="M {sx - 4} {sy - 6} L {sx - 8} {sy + 14} L {sx + 8} {sy + 14} L {sx + 4} {sy - 6} Z" fill="#8CC46A" stroke="#4E8A3E" stroke-width="2.5"/>'
+                + "".join(f'<circle cx="{sx + dx}" cy="{sy - 16 + dy}" r="{r}" fill="{garnish}" stroke="#4E8A3E" stroke-width="2.5"/>'
+                          for dx, dy, r in ((-14, 4, 13), (14, 4, 13), (0, -8, 15))))
+    return out
 
 
 def eat_game():

@@ -1,15 +1,15 @@
 """The drawing kit the town's people share: one face, one body, one light (upper left).
 
 A figure is drawn in its own units, the heroines' face transplanted: the face is about 180 wide,
-its middle at x 0, eyes near y 30, chin near y 125, shoulders at y 180, the hem near y 760 and the
-soles at `FEET`. `picture()` scales the whole standing figure into the NPC's rectangle: the top of the
+its middle at x 0, eyes near y 30, chin near y 125, shoulders at y 180, the waist at 440, the hem near y 760
+and the soles at the person's `feet` (`FEET` unless given: a tall build has more leg, a child less). `picture()` scales the whole standing figure into the NPC's rectangle: the top of the
 head where the rectangle starts, the soles at its foot. So every face stays in the upper part of the
 screen, clear of the choice menu and the message window."""
 
 import colorsys
 
 W, H = 720, 1280
-FEET = 1460   # the soles, in the figure's own units
+FEET = 1240   # the soles, in the figure's own units, of an ordinary grown build
 
 
 def _rgb(h):
@@ -366,15 +366,17 @@ def torso(p):
     skin = p['skin']
     out = []
     chin = p.get('chin', 122)
+    hem = p.get('hem', 760)
     out.append(skin_fill(f'M {-nk} {chin - 30} L {-nk - 1} 186 Q 0 198 {nk + 1} 186 L {nk} {chin - 30} Z', skin, 2))
     out.append(f'<path d="M {-nk + 1} {chin - 18} L {nk - 1} {chin - 18} L {nk - 1} {chin + 16} Q 0 {chin + 30} {-nk + 1} {chin + 16} Z" fill="{skin_shade(skin)}"/>')
     d = (f'M {-nk - 14} 172 C {-sw + 30} 176 {-sw - 4} 184 {-sw - 4} 226 C {-sw - 2} 300 {-ww - 6} 380 {-ww} 440 '
-         f'C {-ww - 4} 500 {-hw} 560 {-hw - 6} 760 L {hw + 6} 760 C {hw} 560 {ww + 4} 500 {ww} 440 '
+         f'C {-ww - 4} {440 + (hem - 440) * 0.19} {-hw} {440 + (hem - 440) * 0.38} {-hw - 6} {hem} L {hw + 6} {hem} '
+         f'C {hw} {440 + (hem - 440) * 0.38} {ww + 4} {440 + (hem - 440) * 0.19} {ww} 440 '
          f'C {ww + 6} 380 {sw + 2} 300 {sw + 4} 226 C {sw + 4} 184 {sw - 30} 176 {nk + 14} 172 Q 0 184 {-nk - 14} 172 Z')
     out.append(f'<path d="{d}" fill="url(#topG)" stroke="{ink(c, 0.6)}" stroke-width="2.4" stroke-linejoin="round"/>')
     out.append(f'<clipPath id="torsoC"><path d="{d}"/></clipPath>')
     # cel shadow on the far side and under the chest
-    out.append(f'<g clip-path="url(#torsoC)"><path d="M {sw * 0.45} 200 C {sw * 0.6} 320 {ww * 0.5} 480 {hw * 0.55} 760 L {hw + 30} 760 L {sw + 30} 200 Z" fill="{shade(c)}"/></g>')
+    out.append(f'<g clip-path="url(#torsoC)"><path d="M {sw * 0.45} 200 C {sw * 0.6} 320 {ww * 0.5} 480 {hw * 0.55} {hem} L {hw + 30} {hem} L {sw + 30} 200 Z" fill="{shade(c)}"/></g>')
     return ''.join(out), d
 
 
@@ -405,16 +407,17 @@ def vshirt(p, depth=300, width=40):
     return fillp(f'M {-nk - 14} 172 L {-width} 200 L 0 {depth} L {width} 200 L {nk + 14} 172 Q 0 186 {-nk - 14} 172 Z', c, 1.8)
 
 
-def jacket(p, col, open_w=40, depth=320, lapels=True, hem=760):
+def jacket(p, col, open_w=40, depth=320, lapels=True, hem=None):
     """An open-fronted layer (blazer, coat, cardigan) over the top: two fronts with lapels."""
     sw = p.get('shoulders', 118)
     ww = p.get('waist', 96)
     hw = p.get('hips', 104)
     nk = p.get('neck_w', 22)
+    hem = hem or p.get('hem', 760)
     out = []
     for s in (-1, 1):
         d = (f'M {s * (nk + 12)} 170 C {s * (sw - 30)} 176 {s * (sw + 4)} 184 {s * (sw + 4)} 226 C {s * (sw + 2)} 300 {s * (ww + 6)} 380 {s * ww} 440 '
-             f'C {s * (ww + 4)} 500 {s * hw} 560 {s * (hw + 6)} {hem} L {s * 4} {hem} L {s * 6} {depth + 40} L {s * open_w * 0.2} {depth} Z')
+             f'C {s * (ww + 4)} {440 + (hem - 440) * 0.19} {s * hw} {440 + (hem - 440) * 0.38} {s * (hw + 6)} {hem} L {s * 4} {hem} L {s * 6} {depth + 40} L {s * open_w * 0.2} {depth} Z')
         cc = col if s < 0 else shade(col, 0.9)
         out.append(f'<path d="{d}" fill="{cc}" stroke="{ink(col, 0.6)}" stroke-width="2.2" stroke-linejoin="round"/>')
         if lapels:
@@ -444,6 +447,21 @@ def arm(p, side, pose='down', col=None, w=None):
         hx, hy = s * (sw + 20), 240
         path = f'M {sx} {sy} Q {s * (sw + 40)} 300 {ex} {ey} Q {s * (sw + 40)} 320 {hx} {hy + 24}'
         ang = 180
+    elif pose == 'hip':     # hand on the hip, elbow out
+        ex, ey = s * (sw + 62), 360
+        hx, hy = s * (p.get('waist', 96) + 10), 470
+        path = f'M {sx} {sy} Q {s * (sw + 50)} 280 {ex} {ey} Q {s * (sw + 40)} 430 {hx + s * 14} {hy - 16}'
+        ang = 150 * s
+    elif pose == 'wave':    # hand high above the shoulder
+        ex, ey = s * (sw + 70), 250
+        hx, hy = s * (sw + 60), 60
+        path = f'M {sx} {sy} Q {s * (sw + 50)} 230 {ex} {ey} Q {s * (sw + 74)} 150 {hx} {hy + 30}'
+        ang = 180 - 12 * s
+    elif pose == 'behind':  # hands clasped behind the back: the sleeve down, the hand hidden
+        path = f'M {sx} {sy} Q {s * (sw + 12)} 300 {s * (sw + 6)} 400 Q {s * (sw - 4)} 470 {s * (sw - 30)} 500'
+        out = [tube(path, col, w)]
+        out.append(f'<path d="{path}" fill="none" stroke="{shade(col, 0.86)}" stroke-width="{w * 0.3}" stroke-linecap="round" transform="translate({s * w * 0.22} 0)" opacity="0.8"/>')
+        return ''.join(out), (s * (sw - 30), 500)
     elif pose == 'hold':    # forearm forward, hand low in front at the waist
         ex, ey = s * (sw + 12), 410
         hx, hy = s * (sw - 40), 500
@@ -472,20 +490,66 @@ def hand(p, x, y, ang, side):
 # ---------------------------------------------------------------- assembling
 
 def legs(p):
-    """Two legs below the hem, standing, and the shoes at the soles."""
+    """What is worn below the top, standing. `lower` is trousers (in `legs`), a knee-length skirt (in
+    `skirt`, over bare legs or `tights`), a dress (the skirt in the top's colour) or a long skirt to the
+    calf; `stance` sets the feet square, apart, or with the weight on one leg; `boots` draws wellingtons."""
     hw = p.get('hips', 104)
-    c = p.get('legs', '#4A4E62')
+    feet = p.get('feet', FEET)
+    lower = p.get('lower', 'trousers')
+    stance = p.get('stance', 'square')
     shoe = p.get('shoes', '#5A4038')
-    w = hw * 0.78
     out = []
+    spread = {'square': 0.42, 'apart': 0.78, 'weight': 0.42}[stance]
+    skirted = lower in ('skirt', 'dress', 'long')
+    if skirted:
+        c = p['top'] if lower == 'dress' else p.get('skirt', '#3E4A7E')
+        knee = 440 + (feet - 440) * (0.66 if lower == 'long' else 0.5)
+        leg_c = p.get('tights', p['skin'])
+        w = hw * 0.52
+    else:
+        c = p.get('legs', '#4A4E62')
+        leg_c = c
+        w = hw * 0.84
     for s in (-1, 1):
-        x0, x1 = s * hw * 0.46, s * hw * 0.40
-        out.append(tube(f'M {x0} 700 L {x1} {FEET - 40}', ink(c, 0.7), w + 5))
-        out.append(tube(f'M {x0} 700 L {x1} {FEET - 40}', c, w))
-        out.append(f'<path d="M {x0} 760 L {x1} {FEET - 60}" stroke="{shade(c, 0.86)}" stroke-width="{w * 0.3}" '
-                   f'stroke-linecap="round" transform="translate({s * w * 0.2} 0)" opacity="0.8"/>')
-        out.append(f'<ellipse cx="{x1 + s * 10}" cy="{FEET - 18}" rx="{w * 0.66}" ry="26" fill="{shoe}" '
-                   f'stroke="{ink(shoe, 0.7)}" stroke-width="2.2"/>')
+        x0 = s * hw * (0.34 if skirted else 0.46)
+        x1 = s * hw * spread
+        if stance == 'weight' and s > 0:
+            x1 = s * hw * 0.2      # the resting leg crosses in a little
+        y0 = 700 if not skirted else knee - 80
+        ink_c = skin_ink(leg_c) if leg_c == p['skin'] else ink(leg_c, 0.7)
+        out.append(tube(f'M {x0} {y0} L {x1} {feet - 40}', ink_c, w + 5))
+        out.append(tube(f'M {x0} {y0} L {x1} {feet - 40}', leg_c, w))
+        out.append(f'<path d="M {x0} {y0 + 40} L {x1} {feet - 60}" stroke="{shade(leg_c, 0.88) if leg_c != p["skin"] else skin_shade(leg_c)}" '
+                   f'stroke-width="{w * 0.3}" stroke-linecap="round" transform="translate({s * w * 0.2} 0)" opacity="0.8"/>')
+        if p.get('boots'):
+            bc = p['boots']
+            out.append(fillp(f'M {x1 - w * 0.62} {feet - 220} L {x1 + w * 0.62} {feet - 220} L {x1 + w * 0.66} {feet - 30} '
+                             f'L {x1 + s * 20 + w * 0.7} {feet - 24} Q {x1 + s * 20 + w * 0.74} {feet} {x1} {feet} '
+                             f'Q {x1 + s * 20 - w * 0.74} {feet} {x1 + s * 20 - w * 0.7} {feet - 24} L {x1 - w * 0.66} {feet - 30} Z', bc, 2.2))
+            out.append(line(f'M {x1 - w * 0.6} {feet - 200} L {x1 + w * 0.6} {feet - 200}', light(bc, 1.2), 5, 0.8))
+        else:
+            out.append(f'<ellipse cx="{x1 + s * 10}" cy="{feet - 18}" rx="{max(w * 0.66, 26)}" ry="24" fill="{shoe}" '
+                       f'stroke="{ink(shoe, 0.7)}" stroke-width="2.2"/>')
+    if skirted:
+        hem = p.get('hem', 760)
+        flare = hw + (34 if lower != 'long' else 20)
+        d = (f'M {-p.get("waist", 96)} 440 L {p.get("waist", 96)} 440 C {hw + 4} 560 {flare} {knee - 80} {flare + 6} {knee} '
+             f'Q 0 {knee + 16} {-flare - 6} {knee} C {-flare} {knee - 80} {-hw - 4} 560 {-p.get("waist", 96)} 440 Z')
+        out.append(f'<path d="{d}" fill="{c}" stroke="{ink(c, 0.6)}" stroke-width="2.4" stroke-linejoin="round"/>')
+        out.append(line(f'M {-hw - 4} {hem + 4} Q 0 {hem + 14} {hw + 4} {hem + 4}', ink(c, 0.7), 3, 0.7))
+        out.append(f'<clipPath id="skirtC"><path d="{d}"/></clipPath><g clip-path="url(#skirtC)">'
+                   f'<path d="M {hw * 0.4} 440 L {flare * 0.6} {knee + 20} L {flare + 40} {knee + 20} L {hw + 40} 440 Z" fill="{shade(c)}"/></g>')
+        if lower == 'skirt':   # pleats
+            out.append(''.join(line(f'M {x * 0.5} {max(hem - 20, 470)} L {x} {knee + 4}', ink(c, 0.75), 1.6, 0.8)
+                               for x in (-flare * 0.66, -flare * 0.22, flare * 0.22, flare * 0.66)))
+        if p.get('check'):
+            out.append(f'<g clip-path="url(#skirtC)" opacity="0.5">' + ''.join(
+                line(f'M {x} 440 L {x * 1.3} {knee + 20}', p['check'], 3) for x in range(-150, 160, 40)) +
+                line(f'M -200 {knee - 40} L 200 {knee - 40}', p['check'], 3) + '</g>')
+    else:
+        # the seat of the trousers, so the legs join under a short top
+        out.append(fillp(f'M {-hw - 2} 520 L {hw + 2} 520 L {hw + 4} 760 L {-hw - 4} 760 Z', c, 2.2))
+        out.append(line(f'M 0 600 L 0 780', ink(c, 0.75), 1.6, 0.8))
     return ''.join(out)
 
 
@@ -510,7 +574,7 @@ def picture(p, body, props_back='', props_front='', flip=False):
     bx, by, bw, bh = p['bounds']
     above = 166 + p.get('volume', 0) + p.get('crown', 0)   # head top above the figure's origin
     standing = bh > 0
-    s = bh / (above + FEET) if standing else p.get('scale', 1.5)
+    s = bh / (above + p.get('feet', FEET)) if standing else p.get('scale', 1.5)
     cx = p.get('cx', bx + bw / 2 if bw else 360)
     top = p.get('head_top', by)
     ty = top + above * s
@@ -518,4 +582,6 @@ def picture(p, body, props_back='', props_front='', flip=False):
     tf = f'translate({cx} {ty}) scale({-s if flip else s} {s})'
     return (f'<svg xmlns="http://www.w3.org/2000/svg" width="{W}" height="{H}" viewBox="0 0 {W} {H}">\n'
             f'<!-- {p["who"]} -->\n<defs>{"".join(defs)}</defs>\n'
-            f'<g transform="{tf}">{props_back}{hair_back(p)}{legs(p) if standing else ""}{body}{head(p)}{hair_front(p)}{props_front}</g>\n</svg>\n')
+            f'<g transform="{tf}"><g transform="rotate({p.get("lean", 0)} 0 {p.get("feet", FEET)})">{props_back}'
+            f'<g transform="rotate({p.get("head_tilt", 0)} 0 150)">{hair_back(p)}</g>{legs(p) if standing else ""}{body}'
+            f'<g transform="rotate({p.get("head_tilt", 0)} 0 150)">{head(p)}{hair_front(p)}{props_front}</g></g></g>\n</svg>\n')

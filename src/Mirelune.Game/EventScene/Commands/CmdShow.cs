@@ -82,7 +82,8 @@ public sealed class CmdShow(LabelBlockParam? param) : CmdNovelCommand
     /// <summary>
     /// The scale and position of a picture of <paramref name="size"/> pixels in the content
     /// rectangle: "object-fit auto" stretches it over the screen, a picture taller than the screen
-    /// shrinks to its height, and "left" or "right" stand it at that side.
+    /// shrinks to its height, and "left" or "right" stand it at that side (a screen-wide
+    /// picture a quarter of the screen over, so its figure stays whole).
     /// </summary>
     public static (Vector2 Scale, Vector2 Position) Placement(LabelBlockParam.Show show, Vector2 size, SKRect content)
     {
@@ -103,10 +104,13 @@ public sealed class CmdShow(LabelBlockParam? param) : CmdNovelCommand
         var y = Number(show, "y");
         if (!string.IsNullOrEmpty(show.Align))
         {
+            // A picture as wide as the screen (a townsperson stands in the middle of theirs) would
+            // have its middle pushed onto the edge; it moves a quarter of the screen to that side instead.
+            var side = w * scale.X >= content.Width ? content.Width / 4 : (content.Width / 2) - w;
             x = show.Align switch
             {
-                "left" => w - (content.Width / 2),
-                "right" => (content.Width / 2) - w,
+                "left" => -side,
+                "right" => side,
                 _ => 0,
             };
         }

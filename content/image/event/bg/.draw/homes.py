@@ -214,10 +214,7 @@ def side_window_r(cam, x, d0, d1, y0, y1):
 
 
 def bike(x, y, col, s=1.0):
-    r = 46 * s
-    return (f'<circle cx="{x - 60 * s:.0f}" cy="{y:.0f}" r="{r:.0f}" fill="none" stroke="#3A3A4E" stroke-width="6"/><circle cx="{x + 60 * s:.0f}" cy="{y:.0f}" r="{r:.0f}" fill="none" stroke="#3A3A4E" stroke-width="6"/>'
-            f'<path d="M{x - 60 * s:.0f} {y:.0f} L{x - 10 * s:.0f} {y - 60 * s:.0f} L{x + 40 * s:.0f} {y - 60 * s:.0f} L{x + 60 * s:.0f} {y:.0f} M{x - 10 * s:.0f} {y - 60 * s:.0f} L{x:.0f} {y:.0f} L{x + 40 * s:.0f} {y - 60 * s:.0f} M{x - 60 * s:.0f} {y:.0f} L{x:.0f} {y:.0f}" stroke="{col}" stroke-width="7" fill="none" stroke-linejoin="round"/>'
-            f'<path d="M{x - 20 * s:.0f} {y - 74 * s:.0f} h26 M{x + 40 * s:.0f} {y - 60 * s:.0f} l-6 -22 h18" stroke="#3A3A4E" stroke-width="6" fill="none" stroke-linecap="round"/>')
+    return bicycle((x - 60 * s, y), (x + 60 * s, y), 46 * s, col, basket=col == '#F2C94C')
 
 
 def scene_anchor():

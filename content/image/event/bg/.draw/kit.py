@@ -6,6 +6,7 @@ loads. The palettes below are the whole game's light: one sun from the upper lef
 Run a place's script from this folder (python3 classroom.py) to rewrite its .svg and .svg.json.
 """
 import json
+import math
 import os
 import re
 
@@ -465,3 +466,36 @@ def boards(cam, x0, x1, y, d0, d1, step, colour, along=True):
             lines.append(f'M{cam.s(x0, y, d)} L{cam.s(x1, y, d)}')
             d += step
     return f'<path d="{" ".join(lines)}" stroke="{colour}" stroke-width="1.2" fill="none"/>'
+
+
+def bicycle(rear, front, r, col, basket=False):
+    """A bicycle seen side on, wheels centred at rear and front, radius r: tyres, rims and spokes, a frame
+    of tubes in its colour, mudguards, saddle, handlebars and a front basket on some."""
+    (rx, ry), (fx, fy) = rear, front
+    w = max(1.2, r * 0.1)
+    out = []
+    for cx, cy in (rear, front):
+        spokes = ' '.join(f'M{cx + r * 0.86 * math.cos(a):.1f} {cy + r * 0.86 * math.sin(a):.1f} L{cx - r * 0.86 * math.cos(a):.1f} {cy - r * 0.86 * math.sin(a):.1f}'
+                          for a in (i * math.pi / 6 for i in range(6)))
+        out.append(f'<circle cx="{cx:.1f}" cy="{cy:.1f}" r="{r * 0.93:.1f}" fill="none" stroke="#3A3A4E" stroke-width="{r * 0.14:.1f}"/>'
+                   f'<circle cx="{cx:.1f}" cy="{cy:.1f}" r="{r * 0.84:.1f}" fill="none" stroke="#C9CED8" stroke-width="{w * 0.6:.1f}"/>'
+                   f'<path d="{spokes}" stroke="#B9BEC8" stroke-width="{max(0.6, w * 0.25):.1f}"/>'
+                   f'<circle cx="{cx:.1f}" cy="{cy:.1f}" r="{r * 0.1:.1f}" fill="#7E889E"/>')
+        # the mudguard over the top of the wheel
+        out.append(f'<path d="M{cx - r * 1.02:.1f} {cy:.1f} A{r * 1.02:.1f} {r * 1.02:.1f} 0 0 1 {cx + r * 1.02:.1f} {cy:.1f}" fill="none" stroke="{col}" stroke-width="{w * 0.8:.1f}" opacity="0.9"/>')
+    bx, by = (rx + fx) / 2 - r * 0.1, ry + r * 0.1          # the pedals' bracket
+    sx, sy = bx - r * 0.35, ry - r * 1.35                    # under the saddle
+    hx, hy = fx - r * 0.45, fy - r * 1.3                     # the top of the fork
+    out.append(f'<path d="M{rx:.1f} {ry:.1f} L{bx:.1f} {by:.1f} L{sx:.1f} {sy:.1f} Z M{sx:.1f} {sy:.1f} L{hx:.1f} {hy:.1f} L{bx:.1f} {by:.1f} M{hx:.1f} {hy:.1f} L{fx:.1f} {fy:.1f}" '
+               f'fill="none" stroke="{col}" stroke-width="{w * 1.3:.1f}" stroke-linejoin="round" stroke-linecap="round"/>')
+    out.append(f'<circle cx="{bx:.1f}" cy="{by:.1f}" r="{r * 0.16:.1f}" fill="#7E889E" stroke="#3A3A4E" stroke-width="{w * 0.4:.1f}"/>'
+               f'<path d="M{bx:.1f} {by:.1f} L{bx + r * 0.25:.1f} {by + r * 0.3:.1f}" stroke="#3A3A4E" stroke-width="{w:.1f}" stroke-linecap="round"/>')
+    out.append(f'<path d="M{sx - r * 0.05:.1f} {sy:.1f} L{sx - r * 0.1:.1f} {sy - r * 0.2:.1f}" stroke="#7E889E" stroke-width="{w:.1f}"/>'
+               f'<path d="M{sx - r * 0.38:.1f} {sy - r * 0.22:.1f} Q{sx:.1f} {sy - r * 0.36:.1f} {sx + r * 0.22:.1f} {sy - r * 0.2:.1f} Z" fill="#3A3A4E" stroke="#2A2A3A" stroke-width="{w * 0.4:.1f}"/>')
+    out.append(f'<path d="M{hx:.1f} {hy:.1f} L{hx - r * 0.08:.1f} {hy - r * 0.3:.1f} Q{hx - r * 0.3:.1f} {hy - r * 0.42:.1f} {hx - r * 0.46:.1f} {hy - r * 0.3:.1f}" '
+               f'fill="none" stroke="#3A3A4E" stroke-width="{w:.1f}" stroke-linecap="round"/>')
+    if basket:
+        out.append(f'<path d="M{hx + r * 0.05:.1f} {hy - r * 0.2:.1f} L{hx + r * 0.75:.1f} {hy - r * 0.2:.1f} L{hx + r * 0.65:.1f} {hy + r * 0.35:.1f} L{hx + r * 0.12:.1f} {hy + r * 0.35:.1f} Z" '
+                   f'fill="#D9B77A" stroke="#8A6A3A" stroke-width="{w * 0.5:.1f}"/>'
+                   f'<path d="M{hx + r * 0.1:.1f} {hy:.1f} H{hx + r * 0.7:.1f} M{hx + r * 0.12:.1f} {hy + r * 0.18:.1f} H{hx + r * 0.66:.1f}" stroke="#8A6A3A" stroke-width="{w * 0.35:.1f}"/>')
+    return ''.join(out)

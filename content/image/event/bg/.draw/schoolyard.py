@@ -186,16 +186,17 @@ def bikes(x0, d0, d1):
     for dd in (d0, d1):
         a, b = cam.p(x0, g - 2.0, dd), cam.p(x0, g, dd)
         out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f}" stroke="#7E889E" stroke-width="2"/>')
-    k = 0
+    spots = []
     d = d0 + 0.3
     while d < d1 - 0.2:
-        c1, c2 = cam.p(x0 - 0.9, g - 0.33, d), cam.p(x0 - 0.2, g - 0.33, d)
+        spots.append(d)
+        d += 0.6
+    # the far bicycles first, so each nearer one stands in front of the one behind it
+    for k, d in reversed(list(enumerate(spots))):
+        c1, c2 = cam.p(x0 - 1.05, g - 0.33, d), cam.p(x0 - 0.05, g - 0.33, d)
         r = 0.33 * cam.scale(d)
         col = ['#E05A6A', '#4FA6E3', '#34456E', '#9CCB7A'][k % 4]
-        out.append(f'<ellipse cx="{c1[0]:.1f}" cy="{c1[1]:.1f}" rx="{r * 0.3:.1f}" ry="{r:.1f}" fill="none" stroke="#4A4660" stroke-width="1.5"/><ellipse cx="{c2[0]:.1f}" cy="{c2[1]:.1f}" rx="{r * 0.3:.1f}" ry="{r:.1f}" fill="none" stroke="#4A4660" stroke-width="1.5"/>'
-                   f'<path d="M{c1[0]:.1f} {c1[1]:.1f} L{(c1[0] + c2[0]) / 2:.1f} {c1[1] - r:.1f} L{c2[0]:.1f} {c2[1]:.1f}" stroke="{col}" stroke-width="2.5" fill="none"/>')
-        d += 0.6
-        k += 1
+        out.append(bicycle(c1, c2, r, col, basket=k % 3 == 1))
     return '\n'.join(out)
 
 

@@ -32,9 +32,8 @@ PLACES = {
     '00004': (360, 560, 640, 1.5, [(110, 6, 'pupil_f'), (150, 7, 'pupil_f'), (620, 7, 'pupil_m'), (330, 16, 'pupil_m'),
                                    (390, 18, 'adult_m'), (560, 11, 'pupil_f')],
               'The corridor between lessons: chatting pupils by the windows, a teacher far down the hall.'),
-    '00010': (380, 445, 756, 1.5, [(130, 12, 'pupil_m'), (175, 12.5, 'pupil_f'), (560, 11.5, 'pupil_f'), (600, 11, 'pupil_m'),
-                                   (650, 9.5, 'pupil_f')],
-              'Classroom 1-C at break: classmates standing about at the back and by the windows.'),
+    '00010': (380, 445, 756, 1.43, [],
+              'Classroom 1-C: classmates in their seats, seen from behind, the middle aisle left clear.'),
     '10050': (300, 640, 560, 1.6, [(60, 4.5, 'adult_f'), (110, 7, 'pupil_f'), (560, 6, 'pupil_m'), (620, 8, 'pupil_f'),
                                    (250, 18, 'pupil_m'), (280, 20, 'pupil_f'), (420, 14, 'elder'), (450, 15, 'child')],
               'Tidehill Road in the morning: pupils heading up the hill, a grandad and his grandchild.'),
@@ -233,6 +232,102 @@ def person(pal, x, feet, s, kind, rnd):
     return '\n'.join(g)
 
 
+# Classmates sitting at the desks of a classroom, by the desk's middle (x, depth in metres, as the
+# background lays its rows out) and whether the sitter wears a skirt.
+SEATED = {
+    '00010': [(-1.95, 6.9, True), (-0.95, 6.9, False), (1.05, 6.9, True), (2.05, 6.9, False),
+              (-1.95, 5.8, False), (1.05, 5.8, False), (2.05, 5.8, True),
+              (-1.95, 4.7, True), (1.05, 4.7, True), (-0.95, 3.6, False)],
+}
+SEAT_WOOD = '#D9A673'
+DESK_WOOD = '#E2B98A'
+
+
+def seated(pal, cam, xc, dc, female, rnd):
+    """A classmate on the chair before the desk at (xc, dc), seen from behind (the camera stands at the
+    back of the room): back of the head, shoulders and back, the chair's backrest over the small of the
+    back. Y runs down from the eye; the floor is 1.43 below it, the seat top 1.0, the desk top 0.71."""
+    def p(x, y, d):
+        return cam[0] + cam[1] * x / d, cam[2] + cam[1] * y / d
+
+    g = []
+    sw = max(0.8, cam[1] / dc * 0.006)
+    cd = dc - 0.45          # the sitter's back, just in front of the chair's middle
+    back_d = dc - 0.64      # the chair's backrest
+    x = xc + rnd.uniform(-0.04, 0.04)
+
+    def poly(pts, fill, extra=''):
+        d = 'M' + ' L'.join(f'{a:.1f} {b:.1f}' for a, b in (p(*q) for q in pts)) + ' Z'
+        g.append(f'<path d="{d}" fill="{pal(fill)}" stroke="{pal(ink(fill))}" stroke-width="{sw:.2f}" stroke-linejoin="round" {extra}/>')
+
+    def layer(display, parts):
+        g.append(f'<g display="{{{{{display}}}}}">')
+        g.extend(parts)
+        g.append('</g>')
+
+    skin = rnd.choice(SKIN)
+    hair = rnd.choice(HAIR)
+    bw = 0.2 if female else 0.22            # half the shoulders
+    shoulder, waist = 0.4, 0.96
+    # the body, in shirt (summer) or blazer; the sleeves hang at the sides, elbows forward on the desk
+    def body(top):
+        poly([(x - bw, shoulder + 0.03, cd), (x - bw * 0.8, shoulder - 0.02, cd), (x + bw * 0.8, shoulder - 0.02, cd), (x + bw, shoulder + 0.03, cd),
+              (x + bw * 0.82, waist, cd), (x - bw * 0.82, waist, cd)], top)
+        for side in (-1, 1):
+            poly([(x + side * bw, shoulder + 0.03, cd), (x + side * (bw + 0.07), shoulder + 0.1, cd), (x + side * (bw + 0.06), 0.72, cd - 0.05),
+                  (x + side * (bw - 0.02), 0.72, cd - 0.05)], top)
+        # the one cel shadow, away from the light
+        a, b = p(x + bw * 0.25, shoulder + 0.04, cd), p(x + bw * 0.78, waist - 0.02, cd)
+        g.append(f'<rect x="{a[0]:.1f}" y="{a[1]:.1f}" width="{b[0] - a[0]:.1f}" height="{b[1] - a[1]:.1f}" fill="{pal(mix(top, "#5A4A7A", 0.25))}" opacity="0.55"/>')
+
+    summer, cool = [], []
+    keep = g
+    g = summer
+    body(SHIRT)
+    g = cool
+    body(NAVY)
+    g = keep
+    layer('summer', summer)
+    layer('cool', cool)
+    # neck and the back of the head, under a full head of hair
+    poly([(x - 0.04, 0.3, cd), (x + 0.04, 0.3, cd), (x + 0.045, shoulder, cd), (x - 0.045, shoulder, cd)], skin)
+    hy, hr = 0.2, 0.105
+    for side in (-1, 1):   # ears
+        ex, ey = p(x + side * hr * 0.98, hy + 0.02, cd)
+        g.append(f'<ellipse cx="{ex:.1f}" cy="{ey:.1f}" rx="{cam[1] / cd * 0.022:.1f}" ry="{cam[1] / cd * 0.035:.1f}" fill="{pal(skin)}" stroke="{pal(ink(skin))}" stroke-width="{sw:.2f}"/>')
+    style = rnd.choice(['long', 'ponytail', 'bob']) if female else rnd.choice(['short', 'short', 'tufty'])
+    cx, cy = p(x, hy, cd)
+    r = cam[1] / cd * hr
+    if style == 'long':
+        poly([(x - hr * 1.08, hy, cd), (x + hr * 1.08, hy, cd), (x + hr * 1.2, 0.55, cd), (x - hr * 1.2, 0.55, cd)], hair)
+    elif style == 'bob':
+        poly([(x - hr * 1.12, hy, cd), (x + hr * 1.12, hy, cd), (x + hr * 1.1, 0.31, cd), (x - hr * 1.1, 0.31, cd)], hair)
+    g.append(f'<circle cx="{cx:.1f}" cy="{cy:.1f}" r="{r:.1f}" fill="{pal(hair)}" stroke="{pal(ink(hair))}" stroke-width="{sw:.2f}"/>')
+    if style == 'ponytail':
+        tx, ty = p(x, hy + 0.02, cd)
+        g.append(f'<circle cx="{tx:.1f}" cy="{ty:.1f}" r="{r * 0.22:.1f}" fill="{pal(RIBBON)}"/>')
+        poly([(x - 0.03, hy + 0.03, cd), (x + 0.03, hy + 0.03, cd), (x + 0.02, 0.42, cd), (x - 0.01, 0.45, cd)], hair)
+    if style == 'tufty':
+        g.append(f'<path d="M{cx - r * 0.3:.1f} {cy - r * 0.9:.1f} l{r * 0.15:.1f} {-r * 0.35:.1f} l{r * 0.2:.1f} {r * 0.3:.1f} l{r * 0.15:.1f} {-r * 0.3:.1f} l{r * 0.1:.1f} {r * 0.35:.1f}" fill="{pal(hair)}" stroke="{pal(ink(hair))}" stroke-width="{sw:.2f}"/>')
+    # the crown's highlight, the light being upper left
+    g.append(f'<path d="M{cx - r * 0.6:.1f} {cy - r * 0.35:.1f} Q{cx - r * 0.3:.1f} {cy - r * 0.8:.1f} {cx + r * 0.2:.1f} {cy - r * 0.75:.1f}" fill="none" stroke="{pal(mix(hair, "#FFFFFF", 0.35))}" stroke-width="{max(0.8, r * 0.12):.1f}" stroke-linecap="round"/>')
+    # the chair's backrest over the small of the back, as the background draws it
+    a, b = p(xc - 0.18, 0.66, back_d), p(xc + 0.18, 0.82, back_d)
+    rr = (b[0] - a[0]) * 0.08
+    g.append(f'<rect x="{a[0]:.1f}" y="{a[1]:.1f}" width="{b[0] - a[0]:.1f}" height="{b[1] - a[1]:.1f}" rx="{rr:.1f}" fill="{pal(SEAT_WOOD)}" stroke="{pal(ink(SEAT_WOOD))}" stroke-width="{sw:.2f}"/>')
+    g.append(f'<rect x="{a[0] + rr:.1f}" y="{b[1] - (b[1] - a[1]) * 0.3:.1f}" width="{b[0] - a[0] - 2 * rr:.1f}" height="{(b[1] - a[1]) * 0.22:.1f}" rx="{rr * 0.5:.1f}" fill="{pal(mix(SEAT_WOOD, "#5A4A7A", 0.2))}"/>')
+    # winter: a scarf kept on in a cold room, on some
+    if rnd.random() < 0.5:
+        winter = []
+        keep = g
+        g = winter
+        poly([(x - bw * 0.7, shoulder - 0.03, cd), (x + bw * 0.7, shoulder - 0.03, cd), (x + bw * 0.6, shoulder + 0.06, cd), (x - bw * 0.6, shoulder + 0.06, cd)],
+             rnd.choice(['#D9566A', '#E8B84A', '#5A8AC0', '#7CB07A']))
+        g = keep
+        layer('winter', winter)
+    return '\n'.join(g)
+
+
 def write_place(bg_id, vx, vy, f, eye, spots, comment):
     pal = Palette()
     rnd = random.Random(int(bg_id))
@@ -244,6 +339,8 @@ def write_place(bg_id, vx, vy, f, eye, spots, comment):
         placed = [(sx, vy + f * eye / d, f / d, kind) for sx, d, kind in sorted(spots, key=lambda p: -p[1])]
     for sx, feet, s, kind in placed:
         body.append(person(pal, sx, feet, s, kind, rnd))
+    for xc, dc, female in sorted(SEATED.get(bg_id, []), key=lambda t: (-t[1], -abs(t[0]))):
+        body.append(seated(pal, (vx, f, vy), xc, dc, female, rnd))
     svg = (f'<svg xmlns="http://www.w3.org/2000/svg" width="{W}" height="{H}" viewBox="0 0 {W} {H}">\n'
            f'<!-- {comment} Written by .draw/crowd.py. -->\n' + '\n'.join(body) + '\n</svg>\n')
     name = 'extra_' + bg_id
