@@ -81,13 +81,13 @@ internal static class SaveRescueTours
     private static void WalkDamaged(TourDriver tour)
     {
         tour.Settle(Condition.Shown(SaveRescueDialog.RestoreServerButton), 30).Step(30).Shot("damaged");
-        if (!GameDataDao.HasBrokenData || Condition.Shown("Touch to start").Holds(tour.Host))
+        if (!GameDataDao.HasBrokenData || Condition.Shown("Click to start").Holds(tour.Host))
         {
             throw tour.Fail("A save that does not read should stop the start with the question, and be marked");
         }
 
         tour.Tap(SaveRescueDialog.RestoreServerButton);
-        tour.Settle(Condition.Shown("Touch to start"), 30).Step(60).Shot("restored");
+        tour.Settle(Condition.Shown("Click to start"), 30).Step(60).Shot("restored");
         if (GameDataDao.HasBrokenData || GameDataDao.GetData(DataKey.GameContent.PLAYER_STATUS, null) != Good)
         {
             throw tour.Fail("The server's copy should have been brought back whole");
@@ -108,7 +108,7 @@ internal static class SaveRescueTours
         }
 
         tour.Tap(SaveRescueDialog.GoOnButton);
-        tour.Settle(Condition.Shown("Touch to start"), 30).Step(60).Shot("gone-on");
+        tour.Settle(Condition.Shown("Click to start"), 30).Step(60).Shot("gone-on");
         if (GameDataDao.GetData(DataKey.GameContent.PLAYER_STATUS, null) != Good || GameDataDao.StoreWasRepaired)
         {
             throw tour.Fail("Going on should keep every entry that still read");
@@ -119,7 +119,7 @@ internal static class SaveRescueTours
     {
         tour.Settle(Condition.Shown(SaveRescueDialog.KeepServerButton), 30).Step(30).Shot("behind");
         tour.Tap(SaveRescueDialog.KeepServerButton);
-        tour.Settle(Condition.Shown("Touch to start"), 30).Step(60).Shot("server-kept");
+        tour.Settle(Condition.Shown("Click to start"), 30).Step(60).Shot("server-kept");
         if (SaveProgress.OfDevice().PlayTime != 1717200000000)
         {
             throw tour.Fail("Keeping the server's save should bring it back to this device");
