@@ -78,17 +78,21 @@ internal sealed class PeerScene : IDisposable
             file.Write(bytes);
         }
 
+        // Raylib sizes a font by the height from its ascent to its descent and places text by its top;
+        // Skia by the em and the baseline. The scene gives Raylib the size and top that match Skia's.
+        using var skiaFont = new SKFont(art.Typeface, YardstickArt.TextSize);
+        var metrics = skiaFont.Metrics;
         var layout = new
         {
             width = ScreenFit.DesignWidth,
             height = ScreenFit.DesignHeight,
             layerSize = YardstickArt.LayerSize,
             spriteSize = YardstickArt.SpriteSize,
-            textSize = YardstickArt.TextSize,
+            textSize = metrics.Descent - metrics.Ascent,
             degreesPerStep = YardstickArt.LayerAngle(0, 1) - YardstickArt.LayerAngle(0, 0),
             layers = Enumerable.Range(0, YardstickArt.Layers).Select(static i => new { x = YardstickArt.LayerCentre(i).X, y = YardstickArt.LayerCentre(i).Y, angle = YardstickArt.LayerAngle(i, 0) }),
             sprites = Enumerable.Range(0, YardstickArt.Sprites).Select(static i => new { x = YardstickArt.SpriteCentre(i).X, y = YardstickArt.SpriteCentre(i).Y }),
-            lines = Enumerable.Range(0, YardstickArt.Lines).Select(static i => new { x = YardstickArt.LineOrigin(i).X, y = YardstickArt.LineOrigin(i).Y, text = YardstickArt.LineText(i) }),
+            lines = Enumerable.Range(0, YardstickArt.Lines).Select(i => new { x = YardstickArt.LineOrigin(i).X, y = YardstickArt.LineOrigin(i).Y + YardstickArt.TextSize + metrics.Ascent, text = YardstickArt.LineText(i) }),
         };
         File.WriteAllText(Path.Combine(folder, "scene.json"), JsonSerializer.Serialize(layout, Json));
     }
