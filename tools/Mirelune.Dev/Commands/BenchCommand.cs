@@ -34,8 +34,8 @@ internal static class BenchCommand
         var tour = new Option<string?>("--tour") { Description = "Only this tour, played twice with every step drawn: its warm steps by scene, update apart from drawing, and the slowest of them." };
         var memory = new Option<bool>("--memory") { Description = "With --tour: draws into memory instead of the window." };
         var rounds = new Option<int>("--rounds") { Description = "With --tour: how many times the tour is played; the last is reported.", DefaultValueFactory = _ => 2 };
-        var only = new Option<string?>("--only") { Description = "Measures one set of figures alone: \"memory\" plays the hundred days in the window and prints what holds the memory on day 10 and day 100; \"server\" takes the server's figures." };
-        only.AcceptOnlyFromAmong("memory", "server");
+        var only = new Option<string?>("--only") { Description = "Measures one set of figures alone: \"memory\" plays the hundred days in the window and prints what holds the memory on day 10 and day 100; \"server\" takes the server's figures; \"frames\" the yardstick and the screens in the window against it." };
+        only.AcceptOnlyFromAmong("memory", "server", "frames");
         var bundles = DevOptions.Bundles();
         var command = new Command("bench", "Measures the speed figures: the yardstick, bare and from engine objects, a step of 500 objects, and the game's own: its screens in the window, the idle home, the launch, memory over a hundred days, a playthrough and the bake.") { frames, output, quick, tour, memory, rounds, only, bundles };
         command.SetAction(parse =>
@@ -58,7 +58,7 @@ internal static class BenchCommand
             }
 
             var code = Run(Math.Max(50, parse.GetValue(frames)), parse.GetValue(output)?.FullName, Console.Out, out var yardstick);
-            return parse.GetValue(quick) ? code : Math.Max(code, RunGame(DevOptions.BundlesOrDefault(parse.GetValue(bundles)), yardstick, Console.Out));
+            return parse.GetValue(quick) ? code : Math.Max(code, RunGame(DevOptions.BundlesOrDefault(parse.GetValue(bundles)), yardstick, Console.Out, framesOnly: parse.GetValue(only) == "frames"));
         });
         return command;
     }
@@ -148,7 +148,7 @@ internal static class BenchCommand
     }
 
     /// <summary>The game's own figures, each a JSON line; the screens are held against the peer's bare scene drawn in the window (the bare Skia yardstick when the peer could not run).</summary>
-    private static int RunGame(string? bundles, (double Ms, bool Peer)? yardstick, TextWriter output)
+    private static int RunGame(string? bundles, (double Ms, bool Peer)? yardstick, TextWriter output, bool framesOnly = false)
     {
         var figures = new List<BenchFigure>();
         // Each figure is written as soon as it is measured: the whole run takes some minutes.
@@ -161,7 +161,11 @@ internal static class BenchCommand
         void Unmeasured(string figure, string reason) => output.WriteLine(JsonSerializer.Serialize(new { figure, measured = false, reason }, Json));
 
         // Memory first, while the process holds nothing of the other runs.
-        AddMemory(bundles, Add, Unmeasured);
+        if (!framesOnly)
+        {
+            AddMemory(bundles, Add, Unmeasured);
+        }
+
         var root = DevOptions.RepositoryRoot();
         if (SceneBench.Run(bundles, out var reason) is { } scenes)
         {
@@ -196,6 +200,11 @@ internal static class BenchCommand
             Unmeasured("frames", reason);
         }
 
+        if (framesOnly)
+        {
+            return Verdict(figures, output);
+        }
+
         if (GameBench.Launch(root, bundles, out reason) is { } launch)
         {
             Add(new("launch-to-first-frame", launch, "s, slowest of three", LaunchSecondsLimit, new Dictionary<string, object>()));
@@ -219,6 +228,11 @@ internal static class BenchCommand
         }
 
         ServerBench.Run(Add, Unmeasured);
+        return Verdict(figures, output);
+    }
+
+    private static int Verdict(List<BenchFigure> figures, TextWriter output)
+    {
         var missed = figures.Where(static f => !f.Met).Select(static f => f.Figure).ToList();
         output.WriteLine(missed.Count == 0 ? "bench: the game's figures are all met" : $"bench: the game missed {string.Join(", ", missed)}");
         return missed.Count == 0 ? 0 : 1;
