@@ -7,9 +7,15 @@ namespace Mirelune.Dev.Bench;
 /// <summary>The yardstick in the real window through OpenGL, bare and from engine objects, frames shown as the game shows them.</summary>
 internal static class GlYardstickBench
 {
-    /// <summary>The figures, or null with the reason when no OpenGL window can be had (no display, or GL failed).</summary>
-    public static YardstickBench.Result? Run(int frames, out string reason)
+    /// <summary>
+    /// The figures, or null with the reason when no OpenGL window can be had (no display, or GL failed).
+    /// With a <paramref name="peer"/>, its scene is drawn before, between and after the two halves, in a
+    /// window of the same size; <paramref name="peerReason"/> says why a run of it failed. With
+    /// <paramref name="pictures"/>, the peer's first run saves its last frame there.
+    /// </summary>
+    public static YardstickBench.Result? Run(int frames, out string reason, PeerScene? peer, out string peerReason, string? pictures = null)
     {
+        peerReason = "";
         using var window = TourWindow.Open(raster: false, out reason);
         if (window is null)
         {
@@ -44,10 +50,27 @@ internal static class GlYardstickBench
         void EngineFrame() => window.Step(host);
 
         var warm = frames / 5;
+        var size = default(SKSizeI);
+        window.Present((_, s) => size = s);
+        var failure = "";
+        var shot = pictures is null ? null : Path.Combine(pictures, "yardstick-peer.png");
+        void Peer()
+        {
+            if (peer is not null && failure.Length == 0)
+            {
+                peer.Measure(size, frames / 2, warm, out failure, shot);
+                shot = null;
+            }
+        }
+
+        Peer();
         var bare1 = Timings.Measure(warm, frames / 2, BareFrame);
         var engine1 = Timings.Measure(warm, frames / 2, EngineFrame);
+        Peer();
         var bare2 = Timings.Measure(0, frames / 2, BareFrame);
         var engine2 = Timings.Measure(0, frames / 2, EngineFrame);
+        Peer();
+        peerReason = failure;
         return new YardstickBench.Result(
             (bare1.Median + bare2.Median) / 2,
             Math.Max(bare1.P99, bare2.P99),

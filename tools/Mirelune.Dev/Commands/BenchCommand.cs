@@ -12,7 +12,8 @@ internal static class BenchCommand
     private const double StepMicrosecondsLimit = 30;
 
     // The game's own figures.
-    private const double SceneRatioLimit = 1.5;
+    private const double SceneRatioLimit = 1.0;
+    private const double SceneWithoutPeerRatioLimit = 1.5;
     private const double SceneP99Limit = 16.7;
     private const double IdleBytesLimit = 1024;
     private const double LaunchSecondsLimit = 1;
@@ -33,8 +34,8 @@ internal static class BenchCommand
         var tour = new Option<string?>("--tour") { Description = "Only this tour, played twice with every step drawn: its warm steps by scene, update apart from drawing, and the slowest of them." };
         var memory = new Option<bool>("--memory") { Description = "With --tour: draws into memory instead of the window." };
         var rounds = new Option<int>("--rounds") { Description = "With --tour: how many times the tour is played; the last is reported.", DefaultValueFactory = _ => 2 };
-        var only = new Option<string?>("--only") { Description = "Measures one set of figures alone: \"memory\" plays the hundred days in the window and prints what holds the memory on day 10 and day 100; \"server\" takes the server's figures." };
-        only.AcceptOnlyFromAmong("memory", "server");
+        var only = new Option<string?>("--only") { Description = "Measures one set of figures alone: \"memory\" plays the hundred days in the window and prints what holds the memory on day 10 and day 100; \"server\" takes the server's figures; \"frames\" the yardstick and the screens in the window against it." };
+        only.AcceptOnlyFromAmong("memory", "server", "frames");
         var bundles = DevOptions.Bundles();
         var command = new Command("bench", "Measures the speed figures: the yardstick, bare and from engine objects, a step of 500 objects, and the game's own: its screens in the window, the idle home, the launch, memory over a hundred days, a playthrough and the bake.") { frames, output, quick, tour, memory, rounds, only, bundles };
         command.SetAction(parse =>
@@ -56,17 +57,17 @@ internal static class BenchCommand
                 return passed ? 0 : 1;
             }
 
-            var code = Run(Math.Max(50, parse.GetValue(frames)), parse.GetValue(output)?.FullName, Console.Out, out var yardstickMs);
-            return parse.GetValue(quick) ? code : Math.Max(code, RunGame(DevOptions.BundlesOrDefault(parse.GetValue(bundles)), yardstickMs, Console.Out));
+            var code = Run(Math.Max(50, parse.GetValue(frames)), parse.GetValue(output)?.FullName, Console.Out, out var yardstick);
+            return parse.GetValue(quick) ? code : Math.Max(code, RunGame(DevOptions.BundlesOrDefault(parse.GetValue(bundles)), yardstick, Console.Out, framesOnly: parse.GetValue(only) == "frames"));
         });
         return command;
     }
 
     public static int Run(int frames, string? pictures, TextWriter output) => Run(frames, pictures, output, out _);
 
-    private static int Run(int frames, string? pictures, TextWriter output, out double? windowYardstickMs)
+    private static int Run(int frames, string? pictures, TextWriter output, out (double Ms, bool Peer)? windowYardstick)
     {
-        windowYardstickMs = null;
+        windowYardstick = null;
         if (pictures is not null)
         {
             YardstickBench.SavePictures(pictures);
@@ -99,17 +100,35 @@ internal static class BenchCommand
         }
 
         var missed = figures.Where(f => !f.Met).Select(f => f.Figure).ToList();
-        if (GlYardstickBench.Run(frames, out var reason) is { } gl)
+        using var peer = PeerScene.Prepare(out var peerReason);
+        if (GlYardstickBench.Run(frames, out var reason, peer, out var peerRunReason, pictures) is { } gl)
         {
-            windowYardstickMs = gl.BareMedian;
-            var ratio = new BenchFigure("yardstick-gl", gl.EngineMedian / gl.BareMedian, "times the bare frame", YardstickRatioLimit, new Dictionary<string, object>
+            var detail = new Dictionary<string, object>
             {
                 ["bareMedianMs"] = Round(gl.BareMedian),
                 ["bareP99Ms"] = Round(gl.BareP99),
                 ["engineMedianMs"] = Round(gl.EngineMedian),
                 ["engineP99Ms"] = Round(gl.EngineP99),
                 ["frames"] = frames,
-            });
+            };
+
+            // The peer's bare scene, drawn with Raylib before, between and after the halves above.
+            if (peer?.Median is { } peerMs && peerRunReason.Length == 0)
+            {
+                windowYardstick = (peerMs, true);
+                detail["peerMedianMs"] = Round(peerMs);
+                detail["peerP99Ms"] = Round(peer.P99 ?? double.NaN);
+                detail["peerRunMedianMs"] = peer.Medians.Select(Round).ToArray();
+                detail["bareTimesPeer"] = Round(gl.BareMedian / peerMs);
+                detail["engineTimesPeer"] = Round(gl.EngineMedian / peerMs);
+            }
+            else
+            {
+                windowYardstick = (gl.BareMedian, false);
+                detail["peer"] = peerRunReason.Length > 0 ? peerRunReason : peerReason;
+            }
+
+            var ratio = new BenchFigure("yardstick-gl", gl.EngineMedian / gl.BareMedian, "times the bare frame", YardstickRatioLimit, detail);
             output.WriteLine(JsonSerializer.Serialize(new { ratio.Figure, value = Round(ratio.Value), ratio.Unit, ratio.Limit, ratio.Met, ratio.Detail }, Json));
             if (!ratio.Met)
             {
@@ -128,8 +147,8 @@ internal static class BenchCommand
         return missed.Count == 0 ? 0 : 1;
     }
 
-    /// <summary>The game's own figures, each a JSON line; the screens are held against the bare yardstick drawn in the window.</summary>
-    private static int RunGame(string? bundles, double? yardstickMs, TextWriter output)
+    /// <summary>The game's own figures, each a JSON line; the screens are held against the peer's bare scene drawn in the window (the bare Skia yardstick when the peer could not run).</summary>
+    private static int RunGame(string? bundles, (double Ms, bool Peer)? yardstick, TextWriter output, bool framesOnly = false)
     {
         var figures = new List<BenchFigure>();
         // Each figure is written as soon as it is measured: the whole run takes some minutes.
@@ -142,7 +161,11 @@ internal static class BenchCommand
         void Unmeasured(string figure, string reason) => output.WriteLine(JsonSerializer.Serialize(new { figure, measured = false, reason }, Json));
 
         // Memory first, while the process holds nothing of the other runs.
-        AddMemory(bundles, Add, Unmeasured);
+        if (!framesOnly)
+        {
+            AddMemory(bundles, Add, Unmeasured);
+        }
+
         var root = DevOptions.RepositoryRoot();
         if (SceneBench.Run(bundles, out var reason) is { } scenes)
         {
@@ -153,13 +176,15 @@ internal static class BenchCommand
 
             foreach (var place in scenes.Places)
             {
-                var limit = yardstickMs is { } y ? y * SceneRatioLimit : SceneP99Limit;
+                var limit = yardstick is { } y ? y.Ms * (y.Peer ? SceneRatioLimit : SceneWithoutPeerRatioLimit) : SceneP99Limit;
                 Add(new($"frame-{place.Figure}", place.Median, "ms median", limit, new Dictionary<string, object>
                 {
                     ["p99Ms"] = Round(place.P99),
                     ["p99Met"] = place.P99 < SceneP99Limit,
                     ["frames"] = place.Frames,
-                    ["yardstickMs"] = Round(yardstickMs ?? double.NaN),
+                    ["yardstickMs"] = Round(yardstick?.Ms ?? double.NaN),
+                    ["against"] = yardstick is { Peer: true } ? "peer" : "bare",
+                    ["timesYardstick"] = Round(place.Median / (yardstick?.Ms ?? double.NaN)),
                 }));
                 if (place.P99 >= SceneP99Limit)
                 {
@@ -173,6 +198,11 @@ internal static class BenchCommand
         else
         {
             Unmeasured("frames", reason);
+        }
+
+        if (framesOnly)
+        {
+            return Verdict(figures, output);
         }
 
         if (GameBench.Launch(root, bundles, out reason) is { } launch)
@@ -198,6 +228,11 @@ internal static class BenchCommand
         }
 
         ServerBench.Run(Add, Unmeasured);
+        return Verdict(figures, output);
+    }
+
+    private static int Verdict(List<BenchFigure> figures, TextWriter output)
+    {
         var missed = figures.Where(static f => !f.Met).Select(static f => f.Figure).ToList();
         output.WriteLine(missed.Count == 0 ? "bench: the game's figures are all met" : $"bench: the game missed {string.Join(", ", missed)}");
         return missed.Count == 0 ? 0 : 1;
