@@ -68,6 +68,12 @@ public sealed class CommonResourceLoader : IDisposable
     /// <summary>The sprites of a sheet loaded with its sub-assets.</summary>
     public IReadOnlyList<object>? GetPackImage(string key) => _assetLoader?.GetSubAsset(key);
 
+    /// <summary>The loaded picture of a key; none when it is missing or is no picture.</summary>
+    public Sprite? Picture(string key) => GetAsset(key) as Sprite;
+
+    /// <summary>The loaded sheet of a key, its pictures in order; empty when it is missing.</summary>
+    public IReadOnlyList<Sprite> Sheet(string key) => GetPackImage(key)?.OfType<Sprite>().ToList() ?? [];
+
     public AssetLoader? GetAssetLoader(string id) => _assetLoader?.GetAssetLoader(id);
 
     /// <summary>

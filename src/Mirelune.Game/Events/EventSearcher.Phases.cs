@@ -40,7 +40,7 @@ public sealed partial class EventSearcher
             }
         }
 
-        return gates.IsSatisfiedConditionForDefaultEvent(world.Weather) ? GetEventInfo(CharacterID.COMMON, "1000", phase, isHoliday) : null;
+        return gates.IsSatisfiedConditionForDefaultEvent(world.Weather) ? GetEventInfo(CharacterID.COMMON, EventType.GOTO_SCHOOL_DEFAULT, phase, isHoliday) : null;
     }
 
     /// <summary>
@@ -86,7 +86,7 @@ public sealed partial class EventSearcher
             return schoolDay;
         }
 
-        return GetEventInfo(CharacterID.COMMON, "1002", phase, isHoliday);
+        return GetEventInfo(CharacterID.COMMON, EventType.SCHOOL_COMMAND_DEFAULT, phase, isHoliday);
     }
 
     /// <summary>The player's birthday, else a heroine's after-school event (her sulk when she is upset), else the default walk home.</summary>
@@ -103,7 +103,7 @@ public sealed partial class EventSearcher
             {
                 if (HeroineStatusHelper.GetConditionOfFeeling(h) < 2)
                 {
-                    return GetEventInfo(h.CharacterId, "1006", phase, isHoliday);
+                    return GetEventInfo(h.CharacterId, EventType.HEART_BROKEN, phase, isHoliday);
                 }
 
                 if (GetHeroineAfterSchoolEvent(h, phase, isHoliday) is { } found)
@@ -117,7 +117,7 @@ public sealed partial class EventSearcher
             }
         }
 
-        return gates.IsSatisfiedConditionForDefaultEvent(world.Weather) ? GetEventInfo(CharacterID.COMMON, "1001", phase, isHoliday) : null;
+        return gates.IsSatisfiedConditionForDefaultEvent(world.Weather) ? GetEventInfo(CharacterID.COMMON, EventType.AFTER_SCHOOL_DEFAULT, phase, isHoliday) : null;
     }
 
     /// <summary>The dream of the heroine's costume, once a costume.</summary>
@@ -193,7 +193,7 @@ public sealed partial class EventSearcher
             return null;
         }
 
-        var type = HeroineStatusHelper.IsSatisfiedShowEventFromHeroine(h.FeelingLevel, h.Heartbeat, h.HeartBroken) ? "1013" : "1011";
+        var type = HeroineStatusHelper.IsSatisfiedShowEventFromHeroine(h.FeelingLevel, h.Heartbeat, h.HeartBroken) ? EventType.AFTER_SCHOOL_FROM_HEROINE : EventType.AFTER_SCHOOL_FROM_PLAYER;
         return GetEventInfo(h.CharacterId, type, phase, isHoliday);
     }
 }

@@ -73,7 +73,7 @@ public sealed partial class EventSearcher
         var next = history.GetLastEventIndexWithFeelingPhase(characterId, eventType, p) + 1;
         if (next >= n)
         {
-            return p == FeelingPhase.LOVE || eventType == EventType.SCHOOL_COMMAND ? null : Simple("1009", characterId, dayPhase);
+            return p == FeelingPhase.LOVE || eventType == EventType.SCHOOL_COMMAND ? null : Simple(EventType.ENCOURAGE_LEVEL_UP, characterId, dayPhase);
         }
 
         if (GetEventInfoByIndex(characterId, eventType, next, dayPhase, p, isHoliday, weather) is not { } e)
@@ -138,7 +138,7 @@ public sealed partial class EventSearcher
         }
 
         last.Count = 0;
-        return GetEventInfo(heroineInfo.CharacterId, "1005", 2, isHoliday);
+        return GetEventInfo(heroineInfo.CharacterId, EventType.CHEER_UP, 2, isHoliday);
     }
 
     /// <summary>A heroine in a very good mood asks the player out, once until she has been on a date.</summary>
@@ -152,7 +152,7 @@ public sealed partial class EventSearcher
         }
 
         h.StateInfo.HasBeenSuggestedDate = true;
-        return Simple("1004", h.CharacterId, 2);
+        return Simple(EventType.ASKING_FOR_DATE, h.CharacterId, 2);
     }
 
     /// <summary>Advice before a date, once an appointment, when the player lacks the charm for it.</summary>
@@ -165,12 +165,12 @@ public sealed partial class EventSearcher
         }
 
         var heroineId = schedules[MathUtil.RandomInt(gates.Random, 0, schedules.Count - 1)];
-        if (dayPhase != 2 || isHoliday || history.GetLastEventIndex(heroineId, "1016") == 1 || world.IsSatisfiedWithCharmingLevel(heroineId))
+        if (dayPhase != 2 || isHoliday || history.GetLastEventIndex(heroineId, EventType.DATE_INFORMATION) == 1 || world.IsSatisfiedWithCharmingLevel(heroineId))
         {
             return null;
         }
 
-        history.SetLastEventIndex(heroineId, "1016", 1);
-        return Simple("1016", heroineId, 2);
+        history.SetLastEventIndex(heroineId, EventType.DATE_INFORMATION, 1);
+        return Simple(EventType.DATE_INFORMATION, heroineId, 2);
     }
 }

@@ -45,7 +45,7 @@ public sealed partial class GameEngine
         e.VisitSpotArr = [];
         _onGoingEventInfo = e;
         _datePhase = DatePhase.MEETING;
-        EventHistoryManager.Instance.SetLastEventIndex(heroineId, "1016", 0);
+        EventHistoryManager.Instance.SetLastEventIndex(heroineId, EventType.DATE_INFORMATION, 0);
         GameHistoryManager.Instance.UpdateDateInfo(e);
         DoDateProgress(DatePhase.MEETING, e);
     }
@@ -90,7 +90,7 @@ public sealed partial class GameEngine
                 break;
             case DatePhase.RETURN_HOME_FROM_DATE:
                 Clock.SetTime(18, 0);
-                eventInfo.EventType = "1007";
+                eventInfo.EventType = EventType.RETURN_HOME_FROM_DATE;
                 MoveToOtherScene(SimpleEventScene, eventInfo, WaitAndGo, false);
                 _datePhase = DatePhase.NONE;
                 break;

@@ -27,7 +27,7 @@ public sealed partial class GameEngine
     public const string WaitAndGo = "WaitAndGo";
 
     private static readonly HashSet<string> _simpleEventTypes =
-        ["510", "520", "610", "620", "630", "631", "670", "1000", "1001", "1004", "1005", "1006", "1009", "1010", "1011", "1012", "1013", "1016"];
+        [EventType.PLAYER_BIRTH_DAY, EventType.HEROINE_BIRTH_DAY, EventType.ATHLETIC_MEETING, EventType.EXAM, EventType.EXAM_RESULT, EventType.EXAM_RESULT_END, EventType.ENTRANCE_EXAM_START, EventType.GOTO_SCHOOL_DEFAULT, EventType.AFTER_SCHOOL_DEFAULT, EventType.ASKING_FOR_DATE, EventType.CHEER_UP, EventType.HEART_BROKEN, EventType.ENCOURAGE_LEVEL_UP, EventType.GOTO_SCHOOL_FROM_PLAYER, EventType.AFTER_SCHOOL_FROM_PLAYER, EventType.GOTO_SCHOOL_FROM_HEROINE, EventType.AFTER_SCHOOL_FROM_HEROINE, EventType.DATE_INFORMATION];
 
     private int _dayPhase = DayPhase.PHASE_BEFORE_START;
     private int _datePhase = -1;
@@ -198,7 +198,7 @@ public sealed partial class GameEngine
 
                 MoveToOtherScene(EventScene, e, WaitAndGo, false);
                 break;
-            case "1002":
+            case EventType.SCHOOL_COMMAND_DEFAULT:
                 MoveToOtherScene(SelectScene, new Dictionary<string, object> { ["bgId"] = "00009", ["selectMenuType"] = 0 }, WaitAndGo, false);
                 break;
             case EventType.CAREER_DECISION:

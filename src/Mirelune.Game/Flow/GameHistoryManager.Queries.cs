@@ -6,8 +6,8 @@ namespace Mirelune.Game.Flow;
 /// <summary>What the play history answers. Missing records count 0; maps and records are the manager's own.</summary>
 public sealed partial class GameHistoryManager
 {
-    private static readonly string[] _goToSchoolTypes = [EventType.GOTO_SCHOOL, "1012", "1010", EventType.GOTO_SCHOOL_SPECIAL];
-    private static readonly string[] _afterSchoolTypes = [EventType.AFTER_SCHOOL, "1013", "1011", EventType.AFTER_SCHOOL_SPECIAL];
+    private static readonly string[] _goToSchoolTypes = [EventType.GOTO_SCHOOL, EventType.GOTO_SCHOOL_FROM_HEROINE, EventType.GOTO_SCHOOL_FROM_PLAYER, EventType.GOTO_SCHOOL_SPECIAL];
+    private static readonly string[] _afterSchoolTypes = [EventType.AFTER_SCHOOL, EventType.AFTER_SCHOOL_FROM_HEROINE, EventType.AFTER_SCHOOL_FROM_PLAYER, EventType.AFTER_SCHOOL_SPECIAL];
 
     public int GetEventCount(string characterId, string eventType) =>
         Find(characterId)?.Count?.EventInfo?.GetValueOrDefault(eventType) ?? 0;

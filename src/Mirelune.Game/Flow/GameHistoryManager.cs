@@ -303,9 +303,9 @@ public sealed partial class GameHistoryManager
             _ => null,
         };
 
-    private static bool IsGoToSchool(string type) => type is EventType.GOTO_SCHOOL or EventType.GOTO_SCHOOL_SPECIAL or "1010" or "1012";
+    private static bool IsGoToSchool(string type) => type is EventType.GOTO_SCHOOL or EventType.GOTO_SCHOOL_SPECIAL or EventType.GOTO_SCHOOL_FROM_PLAYER or EventType.GOTO_SCHOOL_FROM_HEROINE;
 
-    private static bool IsAfterSchool(string type) => type is EventType.AFTER_SCHOOL or EventType.AFTER_SCHOOL_SPECIAL or "1011" or "1013";
+    private static bool IsAfterSchool(string type) => type is EventType.AFTER_SCHOOL or EventType.AFTER_SCHOOL_SPECIAL or EventType.AFTER_SCHOOL_FROM_PLAYER or EventType.AFTER_SCHOOL_FROM_HEROINE;
 
     // Heroines 01 to 03 are slots 0 to 2 of the quest and accomplishment tables.
     private static int? HeroineSlot(string? id) => id switch

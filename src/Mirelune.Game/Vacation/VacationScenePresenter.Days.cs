@@ -9,12 +9,12 @@ public sealed partial class VacationScenePresenter
     /// <summary>Starts the day timer: a second of timer time a day, run faster or slower by the pace.</summary>
     public void StartFlip()
     {
-        if (_isFlip)
+        if (Stage == VacationStage.Flipping)
         {
             return;
         }
 
-        _isFlip = true;
+        Stage = VacationStage.Flipping;
         _scriptWindow?.ClearText();
         _countTimer = Host.Tweens.Float(0, 1, 1, static _ => { }).SetEase(Ease.Linear).SetLoops(MaxDayCount).SetOwner(Node)
             .OnLoop(OnCountTime).OnComplete(OnFlipComplete);
@@ -24,8 +24,10 @@ public sealed partial class VacationScenePresenter
     {
         _countTimer = null;
         _sceneView?.StopCharaAnim();
-        _isFlip = false;
-        _isFlipComplete = true;
+        if (Stage == VacationStage.Flipping)
+        {
+            Stage = VacationStage.Flipped;
+        }
     }
 
     /// <summary>Day <paramref name="n"/> is over: the page turns, the pace changes, and a week may end.</summary>
@@ -51,7 +53,7 @@ public sealed partial class VacationScenePresenter
 
     private void EndWeek()
     {
-        var value = _isBonus ? _upValue * 2 : _upValue;
+        var value = VacationRules.WeekGain(_upValue, _isBonus);
         TotalExp += value;
         _sceneView?.SetParam(value, _paramTxtColor);
         _sceneView?.ParamViewAnim(false);
@@ -75,7 +77,7 @@ public sealed partial class VacationScenePresenter
 
         if (_isBonus)
         {
-            IsStop = true;
+            Stage = VacationStage.Cheering;
             _countTimer?.Pause();
             _sceneView?.StopCharaAnim();
         }
@@ -89,8 +91,8 @@ public sealed partial class VacationScenePresenter
             return;
         }
 
-        IsFinished = true;
-        SetParamValue((int)TotalExp);
+        Stage = VacationStage.Finished;
+        VacationRules.Apply(PlayerStatusManager.Instance.Info, (int)TotalExp);
         _sceneModel?.FinishVacation(MaxDayCount);
         PlayerStatusManager.Instance.mire -= _sceneModel?.GetCost() ?? 0;
         GetContext()?.SendNotification(new GameNotification(GameNotification.NEXT_DAY));

@@ -43,11 +43,11 @@ public sealed partial class VacationScenePresenter : BaseScenePresenter
     private int _upValue;
     private string _startTxt = "";
     private Tween? _countTimer;
-    private bool _isFlip;
-    private bool _isStarted;
-    private bool _isFlipComplete;
     private bool _isBonus;
     private uint _paramTxtColor = NORMAL_COLOR;
+
+    /// <summary>Where the screen stands.</summary>
+    public VacationStage Stage { get; private set; }
 
     public int MaxDayCount { get; private set; }
 
@@ -55,12 +55,14 @@ public sealed partial class VacationScenePresenter : BaseScenePresenter
 
     public float TotalExp { get; private set; }
 
-    public bool IsStop { get; private set; }
+    /// <summary>A cheer holds the days until the next tap.</summary>
+    public bool IsStop => Stage == VacationStage.Cheering;
 
-    public bool IsComplete { get; private set; }
+    /// <summary>The last day is behind and the result shows.</summary>
+    public bool IsComplete => Stage >= VacationStage.Closing;
 
     /// <summary>The vacation has been applied and the next day asked for; nothing more happens here.</summary>
-    public bool IsFinished { get; private set; }
+    public bool IsFinished => Stage == VacationStage.Finished;
 
     public float FlipAnimDelay { get; private set; } = VacationPace.MAX_FLIP_DELAY;
 
@@ -88,7 +90,7 @@ public sealed partial class VacationScenePresenter : BaseScenePresenter
     protected override void OnViewCreated(object? data)
     {
         base.OnViewCreated(data);
-        _scriptWindow = _sceneView?.GetViewByName(VacationSceneView.SCRIPT_WINDOW) as ScriptWindowView;
+        _scriptWindow = _sceneView?.Window;
         if (_scriptWindow is not null)
         {
             _scriptWindow.TouchEvent += OnScriptWindowTouchEvent;
@@ -117,26 +119,6 @@ public sealed partial class VacationScenePresenter : BaseScenePresenter
         _upValue = row.WeekValue;
         _startTxt = Texts.Get(row.StartTextKey);
         SetText(_startTxt);
-    }
-
-    protected override void OnViewChanged(object? data)
-    {
-        if (data is not ViewData { Type: VacationSceneView.NOTI_DIM_COMPLETE, Data: bool dimmed })
-        {
-            return;
-        }
-
-        if (!_isStarted)
-        {
-            _isStarted = true;
-            _sceneView?.MoveCalendar(true);
-            _sceneView?.StartCharaAnim(DEFAULT_CHARA_DELAY);
-            StartFlip();
-        }
-        else if (dimmed)
-        {
-            SetText(Texts.Get("vacation_finish"));
-        }
     }
 
     protected override void OnDispose()
@@ -179,19 +161,6 @@ public sealed partial class VacationScenePresenter : BaseScenePresenter
         SetText(Texts.Get("vacation_bonus").Replace("{0}", name, StringComparison.Ordinal));
     }
 
-    /// <summary>Adds the same experience to each of the seven subjects; the setters carry it into levels.</summary>
-    public static void SetParamValue(int value)
-    {
-        var player = PlayerStatusManager.Instance;
-        player.literatureExp += value;
-        player.mathAndScienceExp += value;
-        player.artExp += value;
-        player.strengthExp += value;
-        player.generalKnowledgeExp += value;
-        player.charmExp += value;
-        player.patienceExp += value;
-    }
-
     private void OnModelInitComplete(bool success)
     {
         _isSummer = _sceneModel!.GetIsSummer();
@@ -220,29 +189,39 @@ public sealed partial class VacationScenePresenter : BaseScenePresenter
         if (_scriptWindow?.IsAnimating() == true)
         {
             _scriptWindow.SkipMotion(true);
+            return;
         }
-        else if (IsComplete)
+
+        switch (Stage)
         {
-            MoveOtherScene();
+            case VacationStage.Opening:
+                Stage = VacationStage.Lifting;
+                CancelText();
+                _sceneView.DimAnim(false, OnLifted);
+                break;
+            case VacationStage.Cheering:
+                // The cheer may have come on the last day, after which no day is left to count.
+                Stage = _countTimer is null ? VacationStage.Flipped : VacationStage.Flipping;
+                CancelText();
+                _sceneView.StartCharaAnim(BONUS_CHARA_DELAY);
+                _countTimer?.Play();
+                break;
+            case VacationStage.Flipped:
+                Stage = VacationStage.Closing;
+                _sceneView.DimAnim(true, () => SetText(Texts.Get("vacation_finish")));
+                _sceneView.ParamViewAnim(true);
+                _sceneView.MoveCalendar(false);
+                break;
+            case VacationStage.Closing:
+                MoveOtherScene();
+                break;
         }
-        else if (IsStop)
-        {
-            IsStop = false;
-            CancelText();
-            _sceneView.StartCharaAnim(BONUS_CHARA_DELAY);
-            _countTimer?.Play();
-        }
-        else if (_isFlipComplete)
-        {
-            IsComplete = true;
-            _sceneView.DimAnim(true);
-            _sceneView.ParamViewAnim(true);
-            _sceneView.MoveCalendar(false);
-        }
-        else if (!_isStarted)
-        {
-            CancelText();
-            _sceneView.DimAnim(false);
-        }
+    }
+
+    private void OnLifted()
+    {
+        _sceneView?.MoveCalendar(true);
+        _sceneView?.StartCharaAnim(DEFAULT_CHARA_DELAY);
+        StartFlip();
     }
 }

@@ -38,13 +38,13 @@ public sealed class VacationSceneResource
 
     public static string BackgroundId(VacationPlace place, bool isSummer) => isSummer ? _places[(int)place].SummerBg : _places[(int)place].WinterBg;
 
-    public Sprite? Background => _loader?.GetAsset(ID_BG) as Sprite;
+    public Sprite? Background => _loader?.Picture(ID_BG);
 
-    public Sprite? ParamBand => _loader?.GetAsset(URL_PARAM_BAND) as Sprite;
+    public Sprite? ParamBand => _loader?.Picture(URL_PARAM_BAND);
 
-    public IReadOnlyList<Sprite> CharacterFrames => Pack(ID_CHARA_PACK);
+    public IReadOnlyList<Sprite> CharacterFrames => _loader?.Sheet(ID_CHARA_PACK) ?? [];
 
-    public IReadOnlyList<Sprite> CalendarPack => Pack(URL_CALENDAR_PACK);
+    public IReadOnlyList<Sprite> CalendarPack => _loader?.Sheet(URL_CALENDAR_PACK) ?? [];
 
     public void Initialize(bool isSummer, VacationPlace place)
     {
@@ -71,6 +71,4 @@ public sealed class VacationSceneResource
         _loader = null;
         GameHost.Current.Singletons.Drop<VacationSceneResource>();
     }
-
-    private IReadOnlyList<Sprite> Pack(string key) => _loader?.GetPackImage(key)?.OfType<Sprite>().ToList() ?? [];
 }

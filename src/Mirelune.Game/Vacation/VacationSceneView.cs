@@ -17,7 +17,7 @@ namespace Mirelune.Game.Vacation;
 /// <summary>
 /// What the vacation shows: the place behind, the player's little flip-book on the trip, the desk
 /// calendar, the week's experience lines, a dark layer over all of them, and the message window
-/// above the dark. It keeps no rules; it reports the end of each fade and calendar move.
+/// above the dark. It keeps no rules; a fade calls back its caller when it ends.
 /// </summary>
 public sealed class VacationSceneView : SceneView
 {
@@ -27,8 +27,6 @@ public sealed class VacationSceneView : SceneView
     public const string PARAM_VIEW = "PramView";
     public const string DIM = "dim";
     public const string SCRIPT_WINDOW = "ScriptWindow";
-    public const string NOTI_DIM_COMPLETE = "dim_complete";
-    public const string NOTI_CALENDAR_COMPLETE = "calendar_complete";
     public const float CALENDAR_SCALE = 0.7f;
     public const float CALENDAR_SECONDS = 0.4f;
     public const float DIM_SECONDS = 1f;
@@ -44,7 +42,6 @@ public sealed class VacationSceneView : SceneView
     private ParamValueUpView? _paramView;
     private ImageView? _dim;
     private Tween? _dimTween;
-    private bool _isDimmed = true;
 
     public bool IsAnim { get; private set; }
 
@@ -56,6 +53,9 @@ public sealed class VacationSceneView : SceneView
     public float CharaDelay { get; private set; }
 
     public FlipCalendarView? Calendar => _calendar;
+
+    /// <summary>The message window above the dark; there once the scene is built.</summary>
+    public ScriptWindowView? Window { get; private set; }
 
     /// <summary>Loads the place's pictures and builds the scene; "ViewCreated" follows.</summary>
     public void Initialize(bool isSummer, VacationPlace place)
@@ -95,7 +95,7 @@ public sealed class VacationSceneView : SceneView
         _charaTimer = null;
     }
 
-    /// <summary>Brings the calendar in, growing, or sends it away, shrinking; "calendar_complete" follows.</summary>
+    /// <summary>Brings the calendar in, growing, or sends it away, shrinking.</summary>
     public void MoveCalendar(bool isShow)
     {
         PlaySound(SOUND_CALENDAR);
@@ -112,15 +112,11 @@ public sealed class VacationSceneView : SceneView
                 _calendar.Node.LocalScale = new System.Numerics.Vector3(scale, scale, 1);
                 _calendar.At(0, 440);
             }
-        }).SetOwner(Node).OnComplete(() =>
-        {
-            _calendarTween = null;
-            EventBus.Instance.Publish(ViewEvent.Changed, new ViewData(NOTI_CALENDAR_COMPLETE, null, isShow));
-        });
+        }).SetOwner(Node).OnComplete(() => _calendarTween = null);
     }
 
-    /// <summary>Fades the dark layer in or out over a second; asked again while it fades, it does nothing.</summary>
-    public void DimAnim(bool isDim)
+    /// <summary>Fades the dark layer in or out over a second, then calls <paramref name="done"/>; asked again while it fades, it does nothing.</summary>
+    public void DimAnim(bool isDim, Action? done = null)
     {
         if (IsAnim)
         {
@@ -128,12 +124,11 @@ public sealed class VacationSceneView : SceneView
         }
 
         IsAnim = true;
-        _isDimmed = isDim;
         _dimTween = Host.Tweens.Float(isDim ? 0 : 1, isDim ? 1 : 0, DIM_SECONDS, v => _dim?.SetAlpha(v)).SetEase(Ease.Linear).SetOwner(Node).OnComplete(() =>
         {
             _dimTween = null;
             IsAnim = false;
-            EventBus.Instance.Publish(ViewEvent.Changed, new ViewData(NOTI_DIM_COMPLETE, null, _isDimmed));
+            done?.Invoke();
         });
     }
 
@@ -198,7 +193,7 @@ public sealed class VacationSceneView : SceneView
         _dim.SetAlpha(1);
         AddView(_dim, DIM);
 
-        var window = UIExtension.CreateView<ScriptWindowView>(ui, SCRIPT_WINDOW);
+        var window = Window = UIExtension.CreateView<ScriptWindowView>(ui, SCRIPT_WINDOW);
         window.Initialize(VacationFormats.Message(), null);
         AddView(window, SCRIPT_WINDOW);
         window.PreloadBaseImagesAndInitialize(_ =>

@@ -26,7 +26,6 @@ public sealed class ArbeitResultDialog : View
     public const string TYPE_CONFIRM = "TypeConfirm";
 
     private readonly List<TextButton> _btns = [];
-    private Action<ButtonData>? _buttonEvent;
     private TextMeshView? _obtain;
     private TextMeshView? _adQuestion;
     private TextMeshView? _adBenefit;
@@ -44,10 +43,9 @@ public sealed class ArbeitResultDialog : View
 
     public IReadOnlyList<TextButton> Buttons => _btns;
 
-    public ArbeitResultDialog Create(ArbeitResultDialogInfo info, Action<ButtonData> buttonEvent)
+    public ArbeitResultDialog Create(ArbeitResultDialogInfo info)
     {
         ArgumentNullException.ThrowIfNull(info);
-        _buttonEvent = buttonEvent;
         _enableADS = info.enableADS;
         Node.AddImage(info.bg, name: BG);
         UIExtension.CreateView<RewardTitleView>(Node, TITLE).Create(info.title);
@@ -59,12 +57,11 @@ public sealed class ArbeitResultDialog : View
         _adCount = Node.AddText("", Format(21, UIHelper.TEXT_COLOR_INK, -120, 50), name: COUNT);
         _rewardItemsView = UIExtension.CreateView<ArbeitRewardItems>(Node, REWARD_ITEMS).Create(info.itemPack, info.plus);
         _rewardItemsView.SetVisible(false);
-        var art = new ButtonArt(info.btnPack.ElementAtOrDefault(0), info.btnPack.ElementAtOrDefault(1));
         for (var i = 0; i < 2; i++)
         {
-            var button = Node.AddTextButton(BTN, art, "");
+            var place = i;
+            var button = Node.AddTextButton(BTN, info.buttonArt, "").OnClick(() => info.onButton(place));
             button.index = i;
-            button.ButtonEvent += OnButton;
             _btns.Add(button);
         }
 
@@ -112,19 +109,8 @@ public sealed class ArbeitResultDialog : View
         }
     }
 
-    protected override void OnDispose()
-    {
-        _buttonEvent = null;
-        foreach (var button in _btns)
-        {
-            button.ButtonEvent -= OnButton;
-        }
-
-        _btns.Clear();
-    }
+    protected override void OnDispose() => _btns.Clear();
 
     private static TextMeshViewInfo Format(float size, SKColor color, float y, float height, float leading = 0, bool bold = false) =>
         new(size, color, TextAlign.Center, TextMeshViewInfo.Rect(0, y, 500, height), bold: bold, leading: leading) { WordWrap = true };
-
-    private void OnButton(ButtonData data) => _buttonEvent?.Invoke(data);
 }

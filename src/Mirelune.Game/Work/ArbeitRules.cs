@@ -16,6 +16,9 @@ public readonly record struct ArbeitWage(int Obtain, int GeneralKnowledge, int C
     public int Bonus => (int)(Total * 0.5);
 }
 
+/// <summary>What a shift leaves of stress and condition; the offer shows it and Start applies it.</summary>
+public readonly record struct ArbeitWear(int Stress, int Condition);
+
 /// <summary>The rules of a part-time shift at Café Halfmoon: pay, wear and the bonus rewards.</summary>
 public static class ArbeitRules
 {
@@ -58,6 +61,8 @@ public static class ArbeitRules
 
     public static bool IsSuccessToday(LastArbeitInfo? last, string today) =>
         last is { IsSuccess: true } && last.DateString == today;
+
+    public static ArbeitWear Wear(int stress, int condition) => new(StressAfter(stress), ConditionAfter(condition));
 
     public static int StressAfter(int stress) => Math.Min(stress + CHANGE_STRESS_VALUE, 100);
 

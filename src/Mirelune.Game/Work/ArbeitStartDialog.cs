@@ -11,7 +11,7 @@ namespace Mirelune.Game.Work;
 /// <summary>
 /// The part-time work dialog. It holds, one above the other, the offer, the black band with the
 /// opening motion and the shift's countdown, and the result panel. It decides nothing: the command
-/// drives it and receives every button of every part through one handler.
+/// drives it, and its buttons call what the command handed in.
 /// </summary>
 public sealed class ArbeitStartDialog : Dialog
 {
@@ -21,7 +21,6 @@ public sealed class ArbeitStartDialog : Dialog
     public const string GAME_VIEW = "ArbeitGameView";
     public const string RESULT_DIALOG = "ArbeitResultDialog";
 
-    private Action<ButtonData>? _buttonEvent;
     private ArbeitStartView? _startView;
     private ArbeitStartMotionView? _startMotionView;
     private ArbeitGameView? _gameView;
@@ -34,12 +33,10 @@ public sealed class ArbeitStartDialog : Dialog
 
     public ArbeitResultDialog? ResultDialog => _resultDialog;
 
-    public void SetButtonEvent(Action<ButtonData>? handler) => _buttonEvent = handler;
-
     /// <summary>Builds the result panel over every other part, hidden until the shift ends.</summary>
     public void SetResultDialog(ArbeitResultDialogInfo info)
     {
-        _resultDialog = UIExtension.CreateView<ArbeitResultDialog>(GetParent()!, RESULT_DIALOG).Create(info, OnButtonEvent);
+        _resultDialog = UIExtension.CreateView<ArbeitResultDialog>(GetParent()!, RESULT_DIALOG).Create(info);
         _resultDialog.SetVisible(false);
     }
 
@@ -97,7 +94,7 @@ public sealed class ArbeitStartDialog : Dialog
     {
         var record = (ArbeitStartDialogInfo)info;
         var root = GetParent()!;
-        _startView = UIExtension.CreateView<ArbeitStartView>(root, START_VIEW).Create(record, OnButtonEvent);
+        _startView = UIExtension.CreateView<ArbeitStartView>(root, START_VIEW).Create(record);
 
         var band = root.CreateChild(BAND);
         band.Layer = Layers.UI;
@@ -116,11 +113,8 @@ public sealed class ArbeitStartDialog : Dialog
 
     protected override void OnDisposed()
     {
-        _buttonEvent = null;
         _startView?.Dispose();
         _startMotionView?.Dispose();
         _gameView?.Dispose();
     }
-
-    private void OnButtonEvent(ButtonData data) => _buttonEvent?.Invoke(data);
 }

@@ -1,5 +1,6 @@
 using Mirelune.Engine.Rendering;
 using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Work;
 
@@ -10,7 +11,7 @@ public sealed record ArbeitStartDialogInfo : DialogInfo
 
     public Sprite? npc { get; set; }
 
-    public IReadOnlyList<Sprite> btnPack { get; set; } = [];
+    public ButtonArt buttonArt { get; set; } = new(null, null);
 
     public IReadOnlyList<Sprite> motionPack { get; set; } = [];
 
@@ -24,4 +25,8 @@ public sealed record ArbeitStartDialogInfo : DialogInfo
 
     /// <summary>Adverts pay the bonus; without them it costs ruby, and every wording says so.</summary>
     public bool enableADS { get; set; }
+
+    public Action onCancel { get; set; } = static () => { };
+
+    public Action onStart { get; set; } = static () => { };
 }

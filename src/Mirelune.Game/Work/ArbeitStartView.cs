@@ -20,7 +20,6 @@ public sealed class ArbeitStartView : View
     public const string CANCEL = "ArbeitStartViewCancel";
     public const string OK = "ArbeitStartViewOk";
 
-    private Action<ButtonData>? _buttonEvent;
     private ArbeitInfoView? _infoTexts;
     private ArbeitRewardItems? _rewardItemsView;
     private TextMeshView? _questDescription;
@@ -31,15 +30,14 @@ public sealed class ArbeitStartView : View
 
     public string Description => _questDescription?.GetText() ?? "";
 
-    public ArbeitStartView Create(ArbeitStartDialogInfo info, Action<ButtonData> buttonEvent)
+    public ArbeitStartView Create(ArbeitStartDialogInfo info)
     {
         ArgumentNullException.ThrowIfNull(info);
-        _buttonEvent = buttonEvent;
-        var art = new ButtonArt(info.btnPack.ElementAtOrDefault(0), info.btnPack.ElementAtOrDefault(1));
+        var art = info.buttonArt;
         Node.AddImage(info.bg, name: BG);
         var npc = Node.AddImage(info.npc, (-175, -270), NPC);
         npc.Node.LocalScale = new System.Numerics.Vector3(0.5f, 0.5f, 1);
-        Node.AddTextButton(CANCEL, art, Texts.Get("arbeit_button_cancel"), (-160, -590)).ButtonEvent += OnButton;
+        Node.AddTextButton(CANCEL, art, Texts.Get("arbeit_button_cancel"), (-160, -590)).OnClick(info.onCancel);
 
         // Dark ink with a pale glow: the title sits on the awning's white and red stripes.
         var title = new TextMeshViewInfo(40, UIHelper.TEXT_COLOR_INK, TextAlign.Center, bold: true)
@@ -54,7 +52,7 @@ public sealed class ArbeitStartView : View
         var wording = Texts.Get(info.enableADS ? "arbeit_quest_description_ad" : "arbeit_quest_description_ruby");
         var description = new TextMeshViewInfo(25, UIHelper.TEXT_COLOR_INK, TextAlign.Center, TextMeshViewInfo.Rect(75, -125, 400, 130), leading: -10) { WordWrap = false };
         _questDescription = Node.AddText(ArbeitTexts.Format("arbeit_quest_description", wording), description, name: QUEST_DESCRIPTION);
-        Node.AddTextButton(OK, art, Texts.Get("button_start"), (160, -590)).ButtonEvent += OnButton;
+        Node.AddTextButton(OK, art, Texts.Get("button_start"), (160, -590)).OnClick(info.onStart);
         UIExtension.CreateView<RewardTitleView>(Node, REWARD_TITLE).Create(info.rewardTitle).At(140, -470);
         _rewardItemsView = UIExtension.CreateView<ArbeitRewardItems>(Node, REWARD_ITEMS).Create(info.itemFramePack, info.plus);
         _rewardItemsView.At(140, -400);
@@ -62,8 +60,4 @@ public sealed class ArbeitStartView : View
     }
 
     public void SetItems(IReadOnlyList<CompensationItemInfo> items) => _rewardItemsView?.SetItems(items);
-
-    protected override void OnDispose() => _buttonEvent = null;
-
-    private void OnButton(ButtonData data) => _buttonEvent?.Invoke(data);
 }

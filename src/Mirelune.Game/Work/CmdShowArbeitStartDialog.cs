@@ -1,5 +1,5 @@
+using System.Globalization;
 using Mirelune.Engine.Hosting;
-using Mirelune.Engine.Rendering;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Notifications;
@@ -14,6 +14,7 @@ using Mirelune.Game.Quest.Compensation;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Storage.Catalogue;
+using Mirelune.Game.UI;
 using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Work;
@@ -24,59 +25,67 @@ namespace Mirelune.Game.Work;
 /// then, while today's adverts last, a bonus of half the wage and two items, and OK ends the phase.
 /// Cancelling changes nothing.
 /// </summary>
-public sealed class CmdShowArbeitStartDialog(string commandId, bool? enableAds = null) : Command
+public sealed class CmdShowArbeitStartDialog(string commandId, bool? enableAds = null) : DialogCommand<ArbeitStartDialog>
 {
-    public const string BUNDLE_DIALOG = AssetPath.ID_ASSET_BUNDLE_DIALOG;
-    public const string BUNDLE_COMMON = AssetPath.ID_ASSET_BUNDLE_COMMON;
-    public const string BUNDLE_NPC = AssetPath.ID_ASSET_BUNDLE_NPC;
-    public const string PATH = AssetPath.PATH_ROOT + "image/dialog/arbeit/";
+    public const string PATH = "image/dialog/arbeit/";
 
     /// <summary>Mrs Halloran, who runs the café and pays the shifts.</summary>
     public const string EMPLOYER = "118";
 
-    private const string PRESS_SOUND = "effect00007";
+    private static readonly DialogPicture _bg = InterfaceKit.Dialog(PATH + "bg.png");
+    private static readonly DialogPicture _npc = new(AssetPath.ID_ASSET_BUNDLE_NPC, AssetPath.PATH_ROOT + "image/npc/" + EMPLOYER + ".png");
+    private static readonly DialogPicture _motion = InterfaceKit.Dialog(PATH + "ani_start_minigame_tile_size_200x247.png", isPack: true);
+    private static readonly DialogPicture _plus = InterfaceKit.Dialog(PATH + "icon_plus_circle.png");
+    private static readonly DialogPicture[] _details = [.. Enumerable.Range(0, 4).Select(static i => InterfaceKit.Dialog(PATH + "arbeit_" + i + ".png"))];
 
-    private readonly ArbeitStartDialogInfo _info = new() { Id = DialogIds.ArbeitStartDialog };
-    private CommonResourceLoader? _loader;
-    private DialogManager? _manager;
-    private ArbeitStartDialog? _dialog;
+    private readonly ArbeitStartDialogInfo _info = new() { Id = nameof(ArbeitStartDialog) };
     private ObtainItem[] _obtainItems = [];
     private ArbeitWage _wage;
-    private bool _isSuccessToday;
     private bool _started;
 
     public override void Execute()
     {
-        _manager = Dialogs;
-        _manager.PreOpen(_info);
-        var loader = _loader = new CommonResourceLoader();
-        loader.AddTargetAsset(BUNDLE_COMMON, "btn", AssetPath.PATH_ROOT + "image/common/button/btn.png", true);
-        loader.AddTargetAsset(BUNDLE_DIALOG, "bg", PATH + "bg.png", false);
-        loader.AddTargetAsset(BUNDLE_NPC, "npc", AssetPath.PATH_ROOT + "image/npc/" + EMPLOYER + ".png", false);
-        loader.AddTargetAsset(BUNDLE_DIALOG, "motion", PATH + "ani_start_minigame_tile_size_200x247.png", true);
-        for (var i = 0; i < 4; i++)
+        var isSuccessToday = ArbeitRules.IsSuccessToday(GameHistoryManager.Instance.GetLastArbeitInfo(commandId), Today());
+        _obtainItems = ArbeitRules.Rewards(CalendarManager.Instance.dayOfWeek, isSuccessToday);
+        base.Execute();
+    }
+
+    protected override DialogInfo EarlyInfo() => _info;
+
+    protected override IEnumerable<DialogPicture> Pictures() =>
+    [
+        InterfaceKit.Buttons, _bg, _npc, _motion, .. _details, InterfaceKit.RewardTitle, _plus, InterfaceKit.ItemFrames, InterfaceKit.MiddlePanel,
+        .. _obtainItems.Select(static item => InterfaceKit.Item(item.itemId)).OfType<DialogPicture>(),
+    ];
+
+    protected override ArbeitStartDialog? Open()
+    {
+        _info.bg = Image(_bg.Path);
+        _info.npc = Image(_npc.Path);
+        _info.buttonArt = InterfaceKit.Button(Pack(InterfaceKit.Buttons.Path));
+        _info.motionPack = Pack(_motion.Path);
+        _info.detailImgs = [.. _details.Select(d => Image(d.Path)).OfType<Engine.Rendering.Sprite>()];
+        _info.rewardTitle = Image(InterfaceKit.RewardTitle.Path);
+        _info.plus = Image(_plus.Path);
+        _info.itemFramePack = Pack(InterfaceKit.ItemFrames.Path);
+        _info.enableADS = enableAds ?? WorkAdverts.IsEnabled();
+        _info.onCancel = () => Close();
+        _info.onStart = StartWork;
+        if (Show(_info) is not { } dialog)
         {
-            loader.AddTargetAsset(BUNDLE_DIALOG, "detail" + i, PATH + "arbeit_" + i + ".png", false);
+            return null;
         }
 
-        loader.AddTargetAsset(BUNDLE_DIALOG, "rewardTitle", AssetPath.PATH_ROOT + "image/dialog/common/reward_icon.png", false);
-        loader.AddTargetAsset(BUNDLE_DIALOG, "plus", PATH + "icon_plus_circle.png", false);
-        loader.AddTargetAsset(BUNDLE_DIALOG, "itemFrame", AssetPath.PATH_ROOT + "image/dialog/inventory/item.png", true);
-        loader.AddTargetAsset(BUNDLE_DIALOG, "resultBg", AssetPath.PATH_ROOT + "image/dialog/common/bg_middle.png", false);
+        dialog.SetResultDialog(new ArbeitResultDialogInfo(Image(InterfaceKit.MiddlePanel.Path), _info.rewardTitle, _info.buttonArt, _info.plus, _info.itemFramePack, _info.enableADS, OnResultButton));
+        dialog.SetItems([.. _obtainItems.Select(RewardCell)]);
 
-        var calendar = CalendarManager.Instance;
-        _isSuccessToday = ArbeitRules.IsSuccessToday(GameHistoryManager.Instance.GetLastArbeitInfo(commandId), Today());
-        _obtainItems = ArbeitRules.Rewards(calendar.dayOfWeek, _isSuccessToday);
-        foreach (var item in _obtainItems)
-        {
-            if (AssetPath.GetItemAssetInfo(item.itemId, false) is { } picture)
-            {
-                loader.AddTargetAsset(picture);
-            }
-        }
-
-        loader.CompletedEvent += _ => OnLoaded(loader);
-        loader.StartLoadAsset();
+        var player = PlayerStatusManager.Instance;
+        _wage = ArbeitRules.Wage(player.generalKnowledgeLevel, player.charmLevel, player.patienceLevel);
+        var wear = ArbeitRules.Wear(player.stress, player.condition);
+        dialog.SetDetailObtainMireInfos(_wage);
+        dialog.SetStressInfo(player.stress, wear.Stress);
+        dialog.SetConditionInfo(player.condition, wear.Condition);
+        return dialog;
     }
 
     private static string Today()
@@ -85,81 +94,17 @@ public sealed class CmdShowArbeitStartDialog(string commandId, bool? enableAds =
         return ArbeitRules.TodayString(calendar.year, calendar.month, calendar.day);
     }
 
-    private void OnLoaded(CommonResourceLoader loader)
-    {
-        // The pictures may arrive after the player has left the home scene that asked for them.
-        if (_manager is not { IsSetUp: true } || !ReferenceEquals(loader, _loader))
-        {
-            return;
-        }
-
-        _info.bg = loader.GetAsset("bg") as Sprite;
-        _info.npc = loader.GetAsset("npc") as Sprite;
-        _info.btnPack = Pack(loader, "btn");
-        _info.motionPack = Pack(loader, "motion");
-        _info.detailImgs = [.. Enumerable.Range(0, 4).Select(i => loader.GetAsset("detail" + i)).OfType<Sprite>()];
-        _info.rewardTitle = loader.GetAsset("rewardTitle") as Sprite;
-        _info.plus = loader.GetAsset("plus") as Sprite;
-        _info.itemFramePack = Pack(loader, "itemFrame");
-        _info.enableADS = enableAds ?? WorkAdverts.IsEnabled();
-        var result = new ArbeitResultDialogInfo(loader.GetAsset("resultBg") as Sprite, _info.rewardTitle, _info.btnPack, _info.plus, _info.itemFramePack, _info.enableADS);
-
-        if (_manager.Open(_info) is not ArbeitStartDialog dialog)
-        {
-            return;
-        }
-
-        _dialog = dialog;
-        dialog.SetButtonEvent(OnButtonEvent);
-        dialog.SetResultDialog(result);
-        dialog.SetItems([.. _obtainItems.Select(item => SetCompensationItemInfo(item, loader))]);
-
-        var player = PlayerStatusManager.Instance;
-        _wage = ArbeitRules.Wage(player.generalKnowledgeLevel, player.charmLevel, player.patienceLevel);
-        dialog.SetDetailObtainMireInfos(_wage);
-        dialog.SetStressInfo(player.stress, ArbeitRules.StressAfter(player.stress));
-        dialog.SetConditionInfo(player.condition, ArbeitRules.ConditionAfter(player.condition));
-        _manager.DialogManagerEvent += OnCloseDialog;
-    }
-
-    private CompensationItemInfo SetCompensationItemInfo(ObtainItem item, CommonResourceLoader loader)
+    private CompensationItemInfo RewardCell(ObtainItem item)
     {
         var name = AllItemsData.Instance.GetItemInfo(item.itemId)?.name ?? "";
-        var picture = loader.GetAsset(item.itemId.ToString(System.Globalization.CultureInfo.InvariantCulture)) as Sprite;
-        return new CompensationItemInfo(_info.itemFramePack.ElementAtOrDefault(item.frameIndex), picture, UIHelper.TEXT_COLOR_INK, name + "\u00A0x\u00A0" + item.count);
-    }
-
-    private void OnButtonEvent(ButtonData data)
-    {
-        if (data.Status == ButtonStatus.PRESSED && data.Name is ArbeitStartView.CANCEL or ArbeitStartView.OK or ArbeitResultDialog.BTN)
-        {
-            UISound.Play(PRESS_SOUND);
-            return;
-        }
-
-        if (data.Status != ButtonStatus.CLICKED)
-        {
-            return;
-        }
-
-        switch (data.Name)
-        {
-            case ArbeitStartView.CANCEL:
-                _manager?.Close(DialogIds.ArbeitStartDialog, null);
-                break;
-            case ArbeitStartView.OK:
-                StartWork();
-                break;
-            case ArbeitResultDialog.BTN:
-                OnResultButton(data.Index);
-                break;
-        }
+        var picture = InterfaceKit.Item(item.itemId) is { } entry ? Image(entry.Path) : null;
+        return new CompensationItemInfo(_info.itemFramePack.ElementAtOrDefault(item.frameIndex), picture, UIHelper.TEXT_COLOR_INK, name + "\u00A0x\u00A0" + item.count.ToString(CultureInfo.InvariantCulture));
     }
 
     private void StartWork()
     {
         // The offer is hidden in this same step, so a second tap cannot start a second shift.
-        if (_started || _dialog is not { } dialog)
+        if (_started || OpenDialog is not { } dialog)
         {
             return;
         }
@@ -171,9 +116,10 @@ public sealed class CmdShowArbeitStartDialog(string commandId, bool? enableAds =
             player.UpdateActingPower(CommandHelper.GetCommandInfo(CommandID.ARBEIT, null, GameHost.Current.Random).ActingPower);
         }
 
+        var wear = ArbeitRules.Wear(player.stress, player.condition);
         player.mire += _wage.Total;
-        player.stress += ArbeitRules.CHANGE_STRESS_VALUE;
-        player.condition -= ArbeitRules.CHANGE_CONDITION;
+        player.stress = wear.Stress;
+        player.condition = wear.Condition;
         AnalyticsLog.Instance.SelectViewInNormalCommand("ARBEIT");
         GameHistoryManager.Instance.UpdateArbeitInfo(commandId, false, Today(), false);
         Scene.SendNotification(new GameNotification(GameNotification.SAVE_GAME_STATUS, new SaveInfo(isReservedNextPhase: true)));
@@ -182,7 +128,7 @@ public sealed class CmdShowArbeitStartDialog(string commandId, bool? enableAds =
 
     private void OnEndGame()
     {
-        if (_dialog is not { } dialog)
+        if (OpenDialog is not { } dialog)
         {
             return;
         }
@@ -201,10 +147,10 @@ public sealed class CmdShowArbeitStartDialog(string commandId, bool? enableAds =
 
     private void OnResultButton(int index)
     {
-        switch (_dialog?.GetResultDialogType(), index)
+        switch (OpenDialog?.GetResultDialogType(), index)
         {
             case (ArbeitResultDialog.TYPE_CONFIRM, _) or (ArbeitResultDialog.TYPE_AD, 1):
-                _manager?.Close(DialogIds.ArbeitStartDialog, null);
+                Close();
                 Scene.SendNotification(new GameNotification(GameNotification.NEXT_PHASE));
                 break;
             case (ArbeitResultDialog.TYPE_AD, 0) when _info.enableADS:
@@ -245,7 +191,7 @@ public sealed class CmdShowArbeitStartDialog(string commandId, bool? enableAds =
     /// <summary>Pays the bonus; the result panel turns to the confirmation in this same step, so it is paid once.</summary>
     private void CompletedWatchAD()
     {
-        if (_dialog is not { } dialog || dialog.GetResultDialogType() != ArbeitResultDialog.TYPE_AD)
+        if (OpenDialog is not { } dialog || dialog.GetResultDialogType() != ArbeitResultDialog.TYPE_AD)
         {
             return;
         }
@@ -261,20 +207,4 @@ public sealed class CmdShowArbeitStartDialog(string commandId, bool? enableAds =
 
         GameHistoryManager.Instance.UpdateArbeitInfo(commandId, true, Today(), true);
     }
-
-    private void OnCloseDialog(DialogManagerData data)
-    {
-        if (data.Status != DialogStatus.Close || data.Id != DialogIds.ArbeitStartDialog)
-        {
-            return;
-        }
-
-        _manager!.DialogManagerEvent -= OnCloseDialog;
-        _loader?.Dispose();
-        _loader = null;
-        _dialog = null;
-    }
-
-    private static IReadOnlyList<Sprite> Pack(CommonResourceLoader loader, string key) =>
-        loader.GetPackImage(key)?.OfType<Sprite>().ToList() ?? [];
 }

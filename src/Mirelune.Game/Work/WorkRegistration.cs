@@ -1,5 +1,4 @@
 using Mirelune.Game.Framework.Areas;
-using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Work.Scene;
 
@@ -9,6 +8,6 @@ namespace Mirelune.Game.Work;
 internal sealed class WorkRegistration : IAreaRegistration
 {
     public void Register(GameRegistry registry) => registry
-        .Dialog<ArbeitStartDialog>(DialogIds.ArbeitStartDialog)
+        .Dialog<ArbeitStartDialog>()
         .Scene<ArbeitSceneContext>(SceneFactory.ArbeitScene);
 }

@@ -152,4 +152,33 @@ public sealed class UIButtonTests
         Assert.Equal("attack", button.Button!.Node.Name);
         Assert.Throws<ArgumentException>(() => UIExtension.CreateView<EffectTextButton>(stage.Canvas, "wrong").Initialize(Art.ToTextInfo(UIHelper.TEXT_FORMAT_DIALOG_BUTTON), null));
     }
+
+    // The press sound belongs to the button's art: a greyed button refuses softly, a silent cell
+    // stays quiet, and art without a sound plays nothing.
+    [Theory]
+    [InlineData(UISound.Button, false, false, UISound.Button)]
+    [InlineData(UISound.Button, true, false, UISound.Refused)]
+    [InlineData(UISound.Button, false, true, null)]
+    [InlineData(null, false, false, null)]
+    public void A_press_plays_what_its_art_carries(string? sound, bool greyed, bool silent, string? expected)
+    {
+        using var stage = new WidgetStage(baked: true);
+        var button = stage.Canvas.AddButton("close_button", Art with { PressSound = sound });
+        button.grayout = greyed;
+        if (silent)
+        {
+            button.Silent();
+        }
+
+        var clicks = 0;
+        var presses = 0;
+        button.OnClick(() => clicks++).OnPressed(() => presses++);
+        var effects = Mirelune.Game.Assets.Sound.SoundManager.Instance.Effect;
+        effects.StopAll(fadeOut: false);
+
+        stage.Tap(Vector2.Zero).Steps(6);
+
+        Assert.Equal(expected, effects.GetCurrentPlayingId());
+        Assert.Equal((1, greyed ? 0 : 1), (presses, clicks));
+    }
 }

@@ -482,7 +482,7 @@ internal sealed partial class AutoPlayer
     {
         switch (dialog.GetDialogInfo()?.Id)
         {
-            case DialogIds.ArbeitStartDialog:
+            case nameof(ArbeitStartDialog):
                 // The offer is started, and the end of the shift taken with OK, without the bonus.
                 if (!TapIfShown(ArbeitStartView.OK))
                 {

@@ -26,7 +26,7 @@ public sealed class CmdShowBoardGameEndDialog(BoardGameManager board) : BoardDia
     /// <summary>What the boxes held, in the order of the first win.</summary>
     public IReadOnlyList<(int ItemId, int Count)> Won { get; private set; } = [];
 
-    protected override IEnumerable<(string, string, bool)> Pictures() =>
+    protected override IEnumerable<DialogPicture> Pictures() =>
     [
         (BoardArt.Bundle, URL_BG, false), (BoardArt.Bundle, BoardArt.ItemFrame, false), (BoardArt.Bundle, URL_ITEM_BOX, false),
         (BoardArt.StringImage, URL_TITLE, false), (BoardArt.Common, BoardArt.HighlightOkBtn, true),

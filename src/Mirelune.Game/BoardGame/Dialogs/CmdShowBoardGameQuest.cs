@@ -30,7 +30,7 @@ public sealed class CmdShowBoardGameQuest(BoardGameManager board, int completeQu
         return [.. sets.Select((options, s) => options.ElementAtOrDefault(chosen.ElementAtOrDefault(s)) ?? options[0])];
     }
 
-    protected override IEnumerable<(string, string, bool)> Pictures() =>
+    protected override IEnumerable<DialogPicture> Pictures() =>
     [
         (BoardArt.Bundle, URL_BG, false), (BoardArt.Bundle, URL_NPC, true), (BoardArt.Bundle, URL_QUEST, true),
         (BoardArt.Bundle, BoardArt.ItemFrame, false), (BoardArt.Common, BoardArt.CloseBtn, true), (BoardArt.StringImage, URL_RECEIVE, true),

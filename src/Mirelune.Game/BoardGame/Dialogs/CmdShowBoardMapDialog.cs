@@ -13,7 +13,7 @@ public sealed class CmdShowBoardMapDialog(BoardGameManager board) : BoardDialogC
 
     public override string DialogId => DIALOG_ID;
 
-    protected override IEnumerable<(string, string, bool)> Pictures() =>
+    protected override IEnumerable<DialogPicture> Pictures() =>
         [(BoardArt.Bundle, URL_BG, false), (BoardArt.Bundle, URL_MAP, true), (BoardArt.Common, BoardArt.CloseBtn, true)];
 
     protected override Dialog? Open() => Manager.Open(new BoardMapDialogInfo

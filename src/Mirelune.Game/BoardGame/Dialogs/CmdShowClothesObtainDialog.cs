@@ -49,7 +49,7 @@ public sealed class CmdShowClothesObtainDialog(BoardGameManager board) : BoardDi
         public static string GetCommandTag() => TAG;
     }
 
-    protected override IEnumerable<(string, string, bool)> Pictures() =>
+    protected override IEnumerable<DialogPicture> Pictures() =>
     [
         (BoardArt.Bundle, URL_BG, false), (BoardArt.Bundle, URL_PACK, true), (BoardArt.Bundle, URL_LIGHT, true),
         (BoardArt.StringImage, Title, false), (BoardArt.StringImage, URL_SUCCESS, false), (BoardArt.StringImage, URL_FAIL, false),

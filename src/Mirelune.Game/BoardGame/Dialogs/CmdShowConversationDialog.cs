@@ -66,7 +66,7 @@ public sealed class CmdShowConversationDialog : BoardDialogCommand
         LoadNextModel();
     }
 
-    protected override IEnumerable<(string, string, bool)> Pictures() =>
+    protected override IEnumerable<DialogPicture> Pictures() =>
     [
         .. _isEndButton ? [(BoardArt.Common, BoardArt.OkBtn, true)] : Array.Empty<(string, string, bool)>(),
         .. _lines.Select(static l => l.characterId).Where(static id => !CharacterID.IsHeroineID(id) && id is not (CharacterID.PLAYER or CharacterID.SYSOP)).Distinct()

@@ -18,7 +18,7 @@ public sealed class CmdShowDiceRoulette(int type, int probability) : BoardDialog
 
     public DiceRouletteDialog? Dialog => OpenDialog as DiceRouletteDialog;
 
-    protected override IEnumerable<(string, string, bool)> Pictures() =>
+    protected override IEnumerable<DialogPicture> Pictures() =>
     [
         (BoardArt.Bundle, URL_BG, false), (BoardArt.Bundle, URL_ROULETTE, true),
         (BoardArt.Common, BoardArt.CloseBtn, true), (BoardArt.Common, BoardArt.CancelBtn, true),

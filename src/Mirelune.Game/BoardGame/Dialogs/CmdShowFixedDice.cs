@@ -20,7 +20,7 @@ public sealed class CmdShowFixedDice(int type) : BoardDialogCommand
 
     private FixedDiceDialog? Dialog => OpenDialog as FixedDiceDialog;
 
-    protected override IEnumerable<(string, string, bool)> Pictures() =>
+    protected override IEnumerable<DialogPicture> Pictures() =>
     [
         (BoardArt.Bundle, URL_BG, false), (BoardArt.Bundle, URL_DICE_BTN, true), (BoardArt.StringImage, URL_TITLE, false),
         (BoardArt.Common, BoardArt.OkBtn, true), (BoardArt.Common, BoardArt.CancelBtn, true),

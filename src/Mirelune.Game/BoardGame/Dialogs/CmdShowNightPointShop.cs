@@ -30,7 +30,7 @@ public sealed class CmdShowNightPointShop(BoardGameManager board) : BoardDialogC
     // Only the three heroines have a picture with her coupon; anyone else's shop shows none.
     private string? HeroinePicture => CharacterID.IsHeroineID(board.boardGameInfo.HeroineId) ? Path("npheroine/heroine_" + board.boardGameInfo.HeroineId + ".png") : null;
 
-    protected override IEnumerable<(string, string, bool)> Pictures() =>
+    protected override IEnumerable<DialogPicture> Pictures() =>
     [
         (BoardArt.Bundle, URL_BG, false), (BoardArt.Bundle, URL_NP_PACK, true),
         (BoardArt.Common, BoardArt.CloseBtn, true), (BoardArt.StringImage, URL_BUY, true), (BoardArt.StringImage, URL_REINFORCE, true),

@@ -60,7 +60,7 @@ public sealed class CmdShowMinigameCount(BoardGameManager board) : MinigameComma
         base.Execute();
     }
 
-    protected override IEnumerable<(string, string, bool)> Pictures() =>
+    protected override IEnumerable<DialogPicture> Pictures() =>
     [
         .. FramePictures("boardgame/heroine_success", "boardgame/heroine_fail"),
         (BoardArt.MiniGameBundle, URL_SUB_BG, false), (BoardArt.MiniGameBundle, URL_BUBBLE, true),

@@ -49,7 +49,7 @@ public sealed class CmdShowMinigameEat(BoardGameManager board) : MinigameCommand
         base.Execute();
     }
 
-    protected override IEnumerable<(string, string, bool)> Pictures() =>
+    protected override IEnumerable<DialogPicture> Pictures() =>
     [
         .. FramePictures("boardgame/snack_success", "boardgame/snack_fail", "boardgame/snack_find", "boardgame/" + _dish.Key),
         (BoardArt.MiniGameBundle, URL_EAT, true), (BoardArt.MiniGameBundle, URL_SPOON, true),

@@ -46,7 +46,7 @@ public sealed class CmdShowMinigameShuffle(BoardGameManager board) : MinigameCom
         base.Execute();
     }
 
-    protected override IEnumerable<(string, string, bool)> Pictures() =>
+    protected override IEnumerable<DialogPicture> Pictures() =>
     [
         .. FramePictures("boardgame/shuffle_success", "boardgame/shuffle_lose", "boardgame/arrive_cafeteria", "boardgame/shuffle_description"),
         (BoardArt.MiniGameBundle, URL_SHUFFLE, true), (BoardArt.Common, URL_FOCUS, true),

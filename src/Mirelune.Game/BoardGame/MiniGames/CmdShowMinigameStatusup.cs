@@ -46,7 +46,7 @@ public sealed class CmdShowMinigameStatusup(IBoardDim? dim, BoardGameManager boa
         base.Execute();
     }
 
-    protected override IEnumerable<(string, string, bool)> Pictures() =>
+    protected override IEnumerable<DialogPicture> Pictures() =>
     [
         (BoardArt.MiniGameBundle, URL_BG, false), (BoardArt.MiniGameBundle, URL_EFFECT, true), (BoardArt.MiniGameBundle, URL_GAUGE, true),
         (BoardArt.Common, BoardArt.EffectBtn, true),

@@ -25,26 +25,26 @@ public static class EventRegistrationTable
         }
 
         rows.AddRange(SimpleEvents());
-        rows.AddRange(_heroines.SelectMany(h => Seq3($"e{h}090", 2).Select(f => Script(h, "090", 0, f) with { ShowBgPeople = false })));
-        rows.AddRange(_heroines.Select(h => Script(h, "100", 5, $"e{h}100001") with { CostumeId = "cafe_01" }));
-        rows.Add(Simple(Common, "670", 1));
-        rows.Add(Script(Common, "640", 2, "e00640001") with { ShowBgPeople = false });
+        rows.AddRange(_heroines.SelectMany(h => Seq3($"e{h}090", 2).Select(f => Script(h, EventType.ENDING, 0, f) with { ShowBgPeople = false })));
+        rows.AddRange(_heroines.Select(h => Script(h, EventType.DREAM, 5, $"e{h}100001") with { CostumeId = "cafe_01" }));
+        rows.Add(Simple(Common, EventType.ENTRANCE_EXAM_START, 1));
+        rows.Add(Script(Common, EventType.CAREER_COUNSELING, 2, "e00640001") with { ShowBgPeople = false });
         return rows;
     }
 
     private static IEnumerable<EventRow> CommonOpening() =>
     [
-        Script(Common, "000", -1, "e00000000") with { BgmId = "bgm112", ShowBgPeople = false },
-        Script(Common, "001", -1, "e00000001") with { BgmId = "no_bgm" },
-        Script(Common, "002", -1, "e00000002"),
-        Script(Common, "540", 2, "e00540001"),
-        Script(Common, "550", 2, "e00550001"),
+        Script(Common, EventType.PROLOGUE_DREAM, -1, "e00000000") with { BgmId = "bgm112", ShowBgPeople = false },
+        Script(Common, EventType.PROLOGUE_DREAM_END, -1, "e00000001") with { BgmId = "no_bgm" },
+        Script(Common, EventType.PROLOGUE, -1, "e00000002"),
+        Script(Common, EventType.VALENTINE_DAY, 2, "e00540001"),
+        Script(Common, EventType.WHITE_DAY, 2, "e00550001"),
     ];
 
     private static IEnumerable<EventRow> NpcEvents()
     {
         // NPC scripts all lie in the common folder, whichever heroine they are filed under.
-        EventRow Npc(string target, int number) => new(target, "050", 2, File(Folder(Common), "e00050" + number.ToString("000", System.Globalization.CultureInfo.InvariantCulture)));
+        EventRow Npc(string target, int number) => new(target, EventType.NPC, 2, File(Folder(Common), "e00050" + number.ToString("000", System.Globalization.CultureInfo.InvariantCulture)));
 
         return
         [
@@ -72,17 +72,17 @@ public static class EventRegistrationTable
         var rows = new List<EventRow>();
         if (h != "01")
         {
-            rows.Add(Script(h, "010", 2, $"e{h}010001") with { CommandId = h == "02" ? "exercise" : "mathAndScience" });
+            rows.Add(Script(h, EventType.APPEARANCE, 2, $"e{h}010001") with { CommandId = h == "02" ? "exercise" : "mathAndScience" });
         }
 
-        rows.AddRange(WaysToSchool(h, "020", 1, table.GotoSchoolCounts));
-        rows.AddRange(Specials(table, "021", 1));
-        rows.AddRange(WaysToSchool(h, "030", 3, table.AfterSchoolCounts));
-        rows.AddRange(Specials(table, "031", 3));
+        rows.AddRange(WaysToSchool(h, EventType.GOTO_SCHOOL, 1, table.GotoSchoolCounts));
+        rows.AddRange(Specials(table, EventType.GOTO_SCHOOL_SPECIAL, 1));
+        rows.AddRange(WaysToSchool(h, EventType.AFTER_SCHOOL, 3, table.AfterSchoolCounts));
+        rows.AddRange(Specials(table, EventType.AFTER_SCHOOL_SPECIAL, 3));
         if (h == "02")
         {
-            rows.Add(Script(h, "560", 1, "e02560001") with { HasNextEvent = true });
-            rows.Add(Script(h, "560", 2, "e02560002"));
+            rows.Add(Script(h, EventType.AWARD, 1, "e02560001") with { HasNextEvent = true });
+            rows.Add(Script(h, EventType.AWARD, 2, "e02560002"));
         }
 
         var sequence = 1;
@@ -90,7 +90,7 @@ public static class EventRegistrationTable
         {
             foreach (var _ in Enumerable.Range(0, table.SchoolCommandCount))
             {
-                rows.Add(Script(h, "040", 2, $"e{h}040{sequence++:000}") with { FeelingPhase = feelingPhase });
+                rows.Add(Script(h, EventType.SCHOOL_COMMAND, 2, $"e{h}040{sequence++:000}") with { FeelingPhase = feelingPhase });
             }
         }
 
@@ -115,7 +115,7 @@ public static class EventRegistrationTable
         let lists = spot.For(h)
         from season in lists.Seasons
         from name in Seq2($"e{h}{spot.Area}{spot.Spot}{season}", lists.Count)
-        select new EventRow(h, "060", -1, File(DateFolder(h), name))
+        select new EventRow(h, EventType.DATE, -1, File(DateFolder(h), name))
         {
             Place = spot.Place,
             Season = season,
@@ -123,7 +123,7 @@ public static class EventRegistrationTable
         };
 
     private static IEnumerable<EventRow> Story(HeroineEventTable table) =>
-        table.StoryPhases.Select((phase, i) => Script(table.Heroine, "070", phase, $"e{table.Heroine}070{i + 1:000}") with
+        table.StoryPhases.Select((phase, i) => Script(table.Heroine, EventType.STORY, phase, $"e{table.Heroine}070{i + 1:000}") with
         {
             Weather = table.StoryAnyWeather.Contains(i + 1) ? 5 : 0,
             ShowBgPeople = !table.StoryNoBgPeople.Contains(i + 1),
@@ -131,16 +131,16 @@ public static class EventRegistrationTable
 
     private static IEnumerable<EventRow> SimpleEvents()
     {
-        var rows = new List<EventRow> { Simple(Common, "1000", 1), Simple(Common, "1001", 3), Simple(Common, "1002", 2) };
-        foreach (var (type, phase) in new[] { ("1010", 1), ("1012", 1), ("1011", 3), ("1013", 3) })
+        var rows = new List<EventRow> { Simple(Common, EventType.GOTO_SCHOOL_DEFAULT, 1), Simple(Common, EventType.AFTER_SCHOOL_DEFAULT, 3), Simple(Common, EventType.SCHOOL_COMMAND_DEFAULT, 2) };
+        foreach (var (type, phase) in new[] { (EventType.GOTO_SCHOOL_FROM_PLAYER, 1), (EventType.GOTO_SCHOOL_FROM_HEROINE, 1), (EventType.AFTER_SCHOOL_FROM_PLAYER, 3), (EventType.AFTER_SCHOOL_FROM_HEROINE, 3) })
         {
             rows.AddRange(_heroines.Select(h => Simple(h, type, phase)));
         }
 
-        rows.AddRange(_heroines.SelectMany(h => new[] { 1, 3, 2 }.Select(phase => Simple(h, "1006", phase))));
-        rows.AddRange(_heroines.Select(h => Simple(h, "1005", 2)));
-        rows.AddRange([Simple(Common, "610", 1), Simple(Common, "620", 1), Simple(Common, "630", 2), Simple(Common, "510", 3)]);
-        rows.AddRange(_heroines.Select(h => Simple(h, "520", 2)));
+        rows.AddRange(_heroines.SelectMany(h => new[] { 1, 3, 2 }.Select(phase => Simple(h, EventType.HEART_BROKEN, phase))));
+        rows.AddRange(_heroines.Select(h => Simple(h, EventType.CHEER_UP, 2)));
+        rows.AddRange([Simple(Common, EventType.ATHLETIC_MEETING, 1), Simple(Common, EventType.EXAM, 1), Simple(Common, EventType.EXAM_RESULT, 2), Simple(Common, EventType.PLAYER_BIRTH_DAY, 3)]);
+        rows.AddRange(_heroines.Select(h => Simple(h, EventType.HEROINE_BIRTH_DAY, 2)));
         return rows;
     }
 

@@ -23,8 +23,8 @@ internal sealed record HeroineEventTable(
             AfterSchoolCounts: [6, 4, 5, 3],
             Specials:
             [
-                new("021", 1, 2, Season: 1, Weather: 1), new("021", 2, 3, Season: 3, Weather: 2),
-                new("031", 1, 2, Season: 1, Weather: 1), new("031", 2, 3, Season: 3, Weather: 2),
+                new(EventType.GOTO_SCHOOL_SPECIAL, 1, 2, Season: 1, Weather: 1), new(EventType.GOTO_SCHOOL_SPECIAL, 2, 3, Season: 3, Weather: 2),
+                new(EventType.AFTER_SCHOOL_SPECIAL, 1, 2, Season: 1, Weather: 1), new(EventType.AFTER_SCHOOL_SPECIAL, 2, 3, Season: 3, Weather: 2),
             ],
             SchoolCommandPhases: [1],
             SchoolCommandCount: 5,
@@ -36,8 +36,8 @@ internal sealed record HeroineEventTable(
             AfterSchoolCounts: [5, 3, 4, 3],
             Specials:
             [
-                new("021", 2, 3, Season: 3, Weather: 2),
-                new("031", 1, 2, Season: 1, Weather: 1), new("031", 2, 3, Season: 3, Weather: 2),
+                new(EventType.GOTO_SCHOOL_SPECIAL, 2, 3, Season: 3, Weather: 2),
+                new(EventType.AFTER_SCHOOL_SPECIAL, 1, 2, Season: 1, Weather: 1), new(EventType.AFTER_SCHOOL_SPECIAL, 2, 3, Season: 3, Weather: 2),
             ],
             SchoolCommandPhases: [0, 1, 2, 3],
             SchoolCommandCount: 1,
@@ -49,8 +49,8 @@ internal sealed record HeroineEventTable(
             AfterSchoolCounts: [8, 5, 4, 3],
             Specials:
             [
-                new("021", 1, 2, Season: 3, Weather: 1), new("021", 2, 3, Season: 3, Weather: 2),
-                new("031", 1, 2, Season: 1, Weather: 1), new("031", 2, 3, Season: 3, Weather: 2),
+                new(EventType.GOTO_SCHOOL_SPECIAL, 1, 2, Season: 3, Weather: 1), new(EventType.GOTO_SCHOOL_SPECIAL, 2, 3, Season: 3, Weather: 2),
+                new(EventType.AFTER_SCHOOL_SPECIAL, 1, 2, Season: 1, Weather: 1), new(EventType.AFTER_SCHOOL_SPECIAL, 2, 3, Season: 3, Weather: 2),
             ],
             SchoolCommandPhases: [0, 1, 2, 3],
             SchoolCommandCount: 1,

@@ -68,6 +68,10 @@ public sealed class GameRegistry
         return this;
     }
 
+    /// <summary>Registers a dialog under its class name, the id its command opens it by unless the game gives it another.</summary>
+    public GameRegistry Dialog<TDialog>()
+        where TDialog : Dialog, new() => Dialog<TDialog>(typeof(TDialog).Name);
+
     /// <summary>Maps a dialog id to the dialog class that shows it; several ids may share a class.</summary>
     public GameRegistry Dialog<TDialog>(string id)
         where TDialog : Dialog, new()

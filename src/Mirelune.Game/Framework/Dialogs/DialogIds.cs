@@ -62,7 +62,6 @@ public static class DialogIds
     public const string BattleDialog = "BattleDialog";
     public const string ParameterUpdateDialog = "ParameterUpdateDialog";
     public const string BoardGameStartDialog = "BoardGameStartDialog";
-    public const string ArbeitStartDialog = "ArbeitStartDialog";
     public const string OptionDialog = "OptionDialog";
     public const string CalendarDialog = "CalendarDialog";
     public const string OfficialDialog = "OfficialDialog";

@@ -2,6 +2,7 @@ using System.Numerics;
 using Mirelune.Engine.Scenes;
 using Mirelune.Engine.Timing;
 using Mirelune.Engine.UI;
+using Mirelune.Game.Assets;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.UI.Widgets;

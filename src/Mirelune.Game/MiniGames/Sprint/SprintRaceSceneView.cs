@@ -4,6 +4,7 @@ using Mirelune.Engine.Scenes;
 using Mirelune.Engine.Text;
 using Mirelune.Engine.Timing;
 using Mirelune.Engine.UI;
+using Mirelune.Game.Assets;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.UI.Widgets;

@@ -2,9 +2,15 @@ using Mirelune.Engine.Rendering;
 
 namespace Mirelune.Game.UI.Widgets;
 
-/// <summary>The pictures of one kind of button: idle, pressed and greyed, and optionally selected.</summary>
-public sealed record ButtonArt(Sprite? Normal, Sprite? Pressed, Sprite? Grayout = null, Sprite? Select = null)
+/// <summary>
+/// The pictures of one kind of button (idle, pressed and greyed, and optionally selected) and the
+/// effect its press plays. A press on a greyed button plays the softer refusal instead.
+/// </summary>
+public sealed record ButtonArt(Sprite? Normal, Sprite? Pressed, Sprite? Grayout = null, Sprite? Select = null, string? PressSound = null)
 {
+    /// <summary>The same pictures pressing with <paramref name="sound"/>.</summary>
+    public ButtonArt Pressing(string sound) => this with { PressSound = sound };
+
     public UIButtonInfo ToInfo() => Fill(new UIButtonInfo());
 
     public TextButtonInfo ToTextInfo(TextMeshViewInfo format, TextMeshViewInfo? grayFormat = null)
@@ -35,6 +41,7 @@ public sealed record ButtonArt(Sprite? Normal, Sprite? Pressed, Sprite? Grayout 
         info.grayoutFocusImg = Grayout ?? Pressed;
         info.selectImg = Select ?? Pressed;
         info.selectFocusImg = Select ?? Pressed;
+        info.pressSound = PressSound;
         return info;
     }
 }

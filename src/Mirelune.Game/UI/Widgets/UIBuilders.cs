@@ -67,13 +67,35 @@ public static partial class UIExtension
 
     /// <summary>Calls <paramref name="click"/> on every click of the button; the subscription ends with the button.</summary>
     public static T OnClick<T>(this T button, Action click)
+        where T : UIButton => button.On(ButtonStatus.CLICKED, click);
+
+    /// <summary>Calls <paramref name="pressed"/> as a finger goes down on the button.</summary>
+    public static T OnPressed<T>(this T button, Action pressed)
+        where T : UIButton => button.On(ButtonStatus.PRESSED, pressed);
+
+    /// <summary>Calls <paramref name="released"/> as the finger that pressed the button lifts, wherever it is.</summary>
+    public static T OnReleased<T>(this T button, Action released)
+        where T : UIButton => button.On(ButtonStatus.RELEASED, released);
+
+    /// <summary>Keeps the button quiet on a press, whatever its art plays.</summary>
+    public static T Silent<T>(this T button)
         where T : UIButton
     {
+        ArgumentNullException.ThrowIfNull(button);
+        button.silent = true;
+        return button;
+    }
+
+    private static T On<T>(this T button, string status, Action act)
+        where T : UIButton
+    {
+        ArgumentNullException.ThrowIfNull(button);
+        ArgumentNullException.ThrowIfNull(act);
         button.ButtonEvent += data =>
         {
-            if (data.Status == ButtonStatus.CLICKED)
+            if (data.Status == status)
             {
-                click();
+                act();
             }
         };
         return button;

@@ -33,6 +33,9 @@ public class UIButton : View, IPointerDownHandler, IPointerUpHandler, IPointerCl
 
     public int index { get; set; }
 
+    /// <summary>A button that stays quiet though its art has a press sound (a cell whose row sounds for it).</summary>
+    public bool silent { get; set; }
+
     public bool grayout
     {
         get => _grayout;
@@ -137,6 +140,11 @@ public class UIButton : View, IPointerDownHandler, IPointerUpHandler, IPointerCl
 
         isPress = true;
         focus = true;
+        if (!silent && Info?.pressSound is { } sound)
+        {
+            UISound.Play(_grayout ? UISound.Refused : sound);
+        }
+
         Notify(ButtonStatus.PRESSED, data);
     }
 

@@ -20,6 +20,9 @@ public class UIButtonInfo
 
     public Sprite? grayoutFocusImg { get; set; }
 
+    /// <summary>The effect a press plays, carried by the button's art; none plays nothing.</summary>
+    public string? pressSound { get; set; }
+
     /// <summary>The button's own width and height, recorded for its owner.</summary>
     public SkiaSharp.SKRect contentRect { get; set; }
 }

@@ -8,6 +8,9 @@ public static class UISound
     /// <summary>A menu row or button pressed.</summary>
     public const string Press = "effect00003";
 
+    /// <summary>A dialog's button pressed.</summary>
+    public const string Button = "effect00007";
+
     /// <summary>A tap on the message window.</summary>
     public const string Tap = "effect00006";
 

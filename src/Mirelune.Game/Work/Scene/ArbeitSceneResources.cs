@@ -17,7 +17,7 @@ public sealed class ArbeitSceneResources
     /// <summary>Raised once the picture is in.</summary>
     public event Action? EventCallBack;
 
-    public Sprite? Background => _loader?.GetAsset(BG) as Sprite;
+    public Sprite? Background => _loader?.Picture(BG);
 
     public void Initialize()
     {

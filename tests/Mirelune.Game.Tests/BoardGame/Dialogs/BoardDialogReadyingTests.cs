@@ -16,7 +16,7 @@ public sealed class BoardDialogReadyingTests
 
         public bool Closed { get; private set; }
 
-        protected override IEnumerable<(string Bundle, string Path, bool IsPack)> Pictures() => [];
+        protected override IEnumerable<DialogPicture> Pictures() => [];
 
         protected override IEnumerable<Sprite?> ShownLater() => [later];
 

@@ -1,5 +1,4 @@
 using Mirelune.Engine.Hosting;
-using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Home;
@@ -75,7 +74,7 @@ internal static class WorkTour
             .Step(20)
             .Shot("bonus-paid")
             .Tap("OK")
-            .Until(Condition.Gone(DialogIds.ArbeitStartDialog), 5)
+            .Until(Condition.Gone(nameof(ArbeitStartDialog)), 5)
             .Step(20)
             .Shot("back-home");
         if (Presenter() is null)

@@ -1,12 +1,11 @@
 using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Rendering;
-using Mirelune.Game.Assets;
 
-namespace Mirelune.Game.MiniGames;
+namespace Mirelune.Game.Assets;
 
 /// <summary>
-/// The picture cache of a mini-game scene: it opens the scene's bundles, asks for every listed
+/// The picture cache of a scene or dialog that owns its bundles: it opens the scene's bundles, asks for every listed
 /// picture at once, keeps single pictures and sheets by their key, and reports once when all have
 /// answered. A picture that could not be had is missing from the cache and is logged, so the scene
 /// still builds; the bundles are let go when the scene ends.
