@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
-using SkiaSharp;
 using Mirelune.Engine.Timing;
+using SkiaSharp;
 
 namespace Mirelune.Engine.Rendering;
 
