@@ -93,8 +93,8 @@ internal static class DateTour
         tour.Tap(MapView.DIM).Step(10);
 
         // A new game's first date plays each spot's first scene of the season, and the tour takes the
-        // first answer: a fair one on the ferry (2), her favourite at the fountain (3), a fair one at
-        // the butterfly house (2). Each moves the mood by its result and the spot's place on the map.
+        // first answer: her favourite on the ferry (3) and at the fountain (3), then whatever comes
+        // first at the butterfly house. Each moves the mood by its result and the spot's place on the map.
         ChooseSpot(tour, Ferry, "ferry-landing");
         tour.OutlineHolds(HelpManager.TYPE_DATE, 2, 0, Control(tour, SpotDetailView.TAG_TEXT), Control(tour, SpotDetailView.TAG_SUB_DOWN_TEXT))
             .OutlineHolds(HelpManager.TYPE_DATE, 2, 1, Control(tour, SpotDetailView.TAG_BTN))
@@ -107,12 +107,12 @@ internal static class DateTour
 
         tour.PlayEvent("ferry-event");
         Map(tour, "map-again");
-        ExpectMood(tour, 90, "Her fair answer on the ferry (2) should have raised the mood by 30 to 90");
+        ExpectMood(tour, 120, "Her favourite answer on the ferry (3) should have raised the mood by 60 to 120");
 
         Visit(tour, 2, "fountain");
         tour.PlayEvent("fountain-event");
         Map(tour, "map-third");
-        ExpectMood(tour, 140, "Her favourite answer at the fountain (3) should have raised the mood by 50 to 140");
+        ExpectMood(tour, 170, "Her favourite answer at the fountain (3) should have raised the mood by 50 to 170");
 
         Visit(tour, 1, "butterfly-house");
         tour.PlayEvent("butterfly-event");

@@ -48,6 +48,12 @@ internal static class DebugToolsTour
             throw tour.Fail("the simulator should make the monitor listening but hidden");
         }
 
+        // The day's login card comes up over the room once it is in view; it is read and put away first.
+        if (Condition.Shown(Game.Mailbox.Attendance.AttendanceDialog.TITLE).Holds(tour.Host))
+        {
+            tour.Tap(Game.Mailbox.Attendance.AttendanceDialog.BTN_CONFIRM).Until(Condition.Gone(Game.Mailbox.Attendance.AttendanceDialog.TITLE)).Step(10);
+        }
+
         var notifications = LocalSettingManager.Instance.enablePushNotification;
         tour.Tap(MainUIPanelView.TAG_BUTTON + "Face3").Until(Condition.Shown(CmdShowOptionDialog.MONITOR_LABEL)).Step(20).Shot("options-monitor-switch")
             .Tap(OptionDialog.TOGGLE_PUSH).Step(10).Shot("monitor-over-options")
