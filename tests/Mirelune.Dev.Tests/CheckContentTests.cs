@@ -61,15 +61,16 @@ public sealed class CheckContentTests : IDisposable
         Assert.Contains("itemsinfo:Assets/bundles/server/itemsinfo/items.json: error: missing from the bake (catalogue copies)", lines);
         Assert.Contains("resources:items/kr/all-items.json: error: missing from the bake (catalogue copies)", lines);
 
-        // Without scripts every home, messenger, call and board-game line is missing; the four readers
-        // of screens whose lines are still being written warn once each instead, and the lunch
-        // meetings once more for each of the five places, by its file.
+        // Without scripts every home, messenger, call, board-game and lunch-time line is missing, the
+        // lunch meetings told by place file; the three readers of screens whose lines are still being
+        // written warn once each instead.
         Assert.Contains("content/scenescripts/idle/ (IdleConversation): error: expected the key \"beforestart\" that the reader asks for; found none", lines);
         Assert.Contains("content/scenescripts/idle/multidate.xml: error: expected the \"who\" menu with four choices (the three heroines, then none); found 0", lines);
         Assert.Contains("content/scenescripts/messenger/ (MessageConversation): error: expected the key \"goodnight\" that the reader asks for; found none", lines);
         // The scripts the game can ask for and nobody has written are listed too, as warnings of their own.
-        Assert.Equal(11, lines.Count(l => l.Contains(": warning: ", StringComparison.Ordinal) && !l.EndsWith("not written yet", StringComparison.Ordinal)));
-        Assert.Contains(lines, l => l.StartsWith("content/scenescripts/lunchtime/vendingmachine.xml: warning: ", StringComparison.Ordinal) && l.Contains("summer_vacation_02_1_1", StringComparison.Ordinal));
+        Assert.Equal(5, lines.Count(l => l.Contains(": warning: ", StringComparison.Ordinal) && !l.EndsWith("not written yet", StringComparison.Ordinal)));
+        Assert.Contains("content/scenescripts/lunchtime/vendingmachine.xml: error: expected the key \"summer_vacation_02_1_1\" that the reader asks for; found none", lines);
+        Assert.Contains("content/scenescripts/lunchtime/vendingmachine.xml: error: expected the key \"common_02_4_3_2\" that the reader asks for; found none", lines);
         Assert.Matches($@"^check-content: {ContentChecks.All.Count} checks, \d+ errors, \d+ warnings$", lines[^1]);
     }
 

@@ -34,7 +34,7 @@ internal static class ContentAreas
         [MessengerLines] = true,
         [CallLines] = true,
         [BoardGameLines] = true,
-        [LunchTimeLines] = false,
+        [LunchTimeLines] = true,
         [MapLines] = false,
         [WeekendOutings] = true,
         [AlbumIllustrations] = true,
