@@ -110,6 +110,9 @@ public sealed class DeviceStore : IDisposable
         _durable = true;
     }
 
+    /// <summary>Whether the next <see cref="Commit"/> waits for the disk, as <see cref="RequireDurable"/> asked.</summary>
+    public bool NextCommitDurable => _durable;
+
     public bool Contains(string key) => Get(key) is not null;
 
     public void Set(string key, string value)

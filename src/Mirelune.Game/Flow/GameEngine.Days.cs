@@ -19,6 +19,9 @@ public sealed partial class GameEngine
         Clock.MoveToNextDay(DAY_START_TIME);
         WeatherManager.Instance.Update(-1);
         DoProcess(DayPhase.PHASE_MORNING, true);
+
+        // The day's end: lost to a power cut, the whole day would have to be played again.
+        LocalDataBase.Instance.RequireDurable();
     }
 
     public void FinishDay()

@@ -85,6 +85,29 @@ public sealed class AccountsTests(ServerFixture server) : IClassFixture<ServerFi
     }
 
     [Fact]
+    public void A_server_token_that_no_longer_reads_does_not_keep_a_guest_from_signing_back_in()
+    {
+        using var game = new SplashGame(server.NewStoreFolder(), server.BaseUrl).Granted().Launch();
+        Initialize(game);
+        GuestSignsIn(game);
+        game.Step();
+
+        // The token's row is written over with a number, as a damaged file may leave it.
+        var file = Path.Combine(game.Host.Store!.Folder, Mirelune.Engine.Storage.DeviceStore.DatabaseFileName);
+        using (var db = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={file};Pooling=False"))
+        {
+            db.Open();
+            using var write = db.CreateCommand();
+            write.CommandText = "UPDATE entries SET value = 12345 WHERE key = 'serverToken'";
+            Assert.Equal(1, write.ExecuteNonQuery());
+        }
+
+        Assert.Equal(AuthManager.ResultStatus.Success, Result(game, () => Auth.Login(AuthManager.LoginType.SAVED_TOKEN), null, out var reply));
+        Assert.True(UserData.Instance.SetUserInfoByLoginAPI(reply));
+        Assert.NotEqual("", Mirelune.Game.Storage.AppDataDao.GetData(Mirelune.Game.Storage.DataKey.Application.SERVER_TOKEN, ""));
+    }
+
+    [Fact]
     public void A_sign_in_record_comes_back_from_its_json_with_absent_values_as_none()
     {
         var record = new SignInInfo("token", AuthManager.LoginType.GOOGLE, "a@example.com", null, null, "nonce");

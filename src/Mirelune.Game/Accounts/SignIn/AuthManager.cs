@@ -251,7 +251,7 @@ public sealed partial class AuthManager
             account = user.Email;
         }
 
-        if (!valid || AppDataDao.GetData(DataKey.Application.SERVER_TOKEN, "").Length == 0)
+        if (!valid || !HoldsServerToken())
         {
             NotifyResult(ResultStatus.NG, null);
             return;
@@ -259,6 +259,14 @@ public sealed partial class AuthManager
 
         LoginToServerAfterGetIdToken(user, account, isTakeover: false);
     }
+
+    // The saved token is never sent, only asked for as proof that this device signed in. One that
+    // was written but no longer reads (a damaged save) is still that proof: the login replaces it,
+    // where refusing would leave the player unable ever to sign back in.
+    private static bool HoldsServerToken() =>
+        LocalDataBase.Instance.LoadData(DataKey.Application.SERVER_TOKEN, null!) is { } token
+            ? token.Length > 0
+            : LocalDataBase.Instance.HasKey(DataKey.Application.SERVER_TOKEN);
 
     private void LoginToServerAfterGetIdToken(AuthUser? user, string account, bool isTakeover)
     {
