@@ -100,6 +100,9 @@ public sealed class HelpManager
 
     public void DoneTutorial(string type) => LocalSettingManager.Instance.SetCompleteHelp(type, true);
 
+    /// <summary>Offers every guide again, each the next time its screen opens.</summary>
+    public void ShowTutorialsAgain() => LocalSettingManager.Instance.ClearCompleteHelps();
+
     /// <summary>A tutorial's pages, made anew; null for anything but one of the tutorial types.</summary>
     public HelpInfo? GetInfo(string? type)
     {

@@ -24,6 +24,9 @@ public sealed partial class IdleScenePresenter
 
     private bool _isDateCancel;
     private bool _isVacationMenu;
+
+    // Whether this phase's command has been shown; later lines then play beside it.
+    private bool _commandShown;
     private Engine.Timing.Tween? _pulse;
 
     /// <summary>Whether the date or vacation menu is waiting for a choice.</summary>
@@ -109,10 +112,13 @@ public sealed partial class IdleScenePresenter
         }
     }
 
-    /// <summary>Morning and evening thoughts play out before their one command shows.</summary>
+    /// <summary>
+    /// Morning and evening thoughts play out before their one command shows. Once it is out it stays
+    /// out: lines that come later (a message, the phone put away) must not take the way on from sight.
+    /// </summary>
     private void StartScript(List<HomeLine> lines)
     {
-        if (_sceneModel.dayPhase is DayPhase.PHASE_MORNING or DayPhase.PHASE_EVENING)
+        if (!_commandShown && _sceneModel.dayPhase is DayPhase.PHASE_MORNING or DayPhase.PHASE_EVENING)
         {
             _sceneView.GetViewByName(V.MAIN_COMMAND_VIEW)?.SetVisible(false);
         }
@@ -227,6 +233,7 @@ public sealed partial class IdleScenePresenter
         }
 
         menu.SetVisible(true);
+        _commandShown = true;
         _sceneView.UpdateReadOnMark();
         if (_pulse is null && menu.Node.Children.Select(static n => n.GetComponent<UIButton>()).FirstOrDefault(static b => b is not null) is { } first)
         {

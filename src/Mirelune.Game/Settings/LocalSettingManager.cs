@@ -136,6 +136,13 @@ public sealed class LocalSettingManager : IDisposable
         NotifyChanged(false);
     }
 
+    /// <summary>Forgets every guide the player has finished, so each shows again on its screen.</summary>
+    public void ClearCompleteHelps()
+    {
+        (_info.CompleteHelps ??= []).Clear();
+        NotifyChanged(false);
+    }
+
     public bool IsCompleteHelp(string id) => _info.CompleteHelps?.GetValueOrDefault(id) ?? false;
 
     public void Save() => GameDataDao.PutData(DataKey.GameContent.LOCAL_SETTING_INFO, _info);

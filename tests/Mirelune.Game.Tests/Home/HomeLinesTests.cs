@@ -126,6 +126,29 @@ public sealed class HomeLinesTests
         Assert.False(view.IsReadOnMarkShown);
     }
 
+    // Once the thoughts have been read to the command, new lines (a message, the phone put away)
+    // play beside it: the way on stays in sight instead of hiding behind them again.
+    [Theory]
+    [InlineData(DayPhase.PHASE_EVENING, false)]
+    [InlineData(DayPhase.PHASE_MORNING, false)]
+    public void The_command_once_out_stays_out_when_new_lines_play(int phase, bool holiday)
+    {
+        using var game = new HomeGame(phase, holiday, prepare: () => HeroineStatusManager.Instance.AddHeroineConnection("02"));
+        game.Until(() => game.Line.Length > 0);
+        bool CommandShown() => game.Find(IdleSceneView.MAIN_COMMAND_VIEW)?.ActiveInHierarchy == true;
+        for (var taps = 0; taps < 12 && !CommandShown(); taps++)
+        {
+            game.ReadOn();
+        }
+
+        Assert.True(CommandShown());
+        PhoneManager.Instance.SendMessage("02", "generalFromHeroine", 0, phase);
+        game.Host.Step();
+
+        Assert.StartsWith("My phone buzzes. Juno.", game.Line, StringComparison.Ordinal);
+        Assert.True(CommandShown());
+    }
+
     private static void Space(HomeGame game)
     {
         game.Until(() => !game.IsTyping);

@@ -1,5 +1,7 @@
 using Mirelune.Engine.Diagnostics;
 using Mirelune.Game.Flow.Calendar;
+using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Help;
 using Mirelune.Game.Settings;
 using Mirelune.Game.Settings.Options;
 using Mirelune.Game.Tests.Framework.Fixtures;
@@ -28,5 +30,25 @@ public sealed class OptionDialogTests
 
         Assert.Null(command.Dialog);
         Assert.DoesNotContain(game.Host.Problems.Seen, static p => p.Kind == ProblemKind.Exception);
+    }
+
+    // A guide closed with "Yes" is not offered again on its own, so the options bring every one back.
+    [Fact]
+    public void Show_guides_offers_every_finished_guide_again_and_says_so()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_AFTERNOON_COMMNAD, holiday: false, areas: [new SettingsRegistration()]);
+        var help = HelpManager.Instance;
+        help.DoneTutorial(HelpManager.TYPE_GOTO_BED);
+        help.DoneTutorial(HelpManager.TYPE_TALK);
+        var command = new CmdShowOptionDialog();
+        game.Presenter!.ExecuteCommand(command);
+        game.Until(() => command.Dialog is not null);
+
+        game.Tap(OptionDialog.BTN_GUIDES);
+
+        Assert.True(help.IsShowTutorial(HelpManager.TYPE_GOTO_BED));
+        Assert.True(help.IsShowTutorial(HelpManager.TYPE_TALK));
+        Assert.NotEqual("option_guides", Texts.Get("option_guides"));
+        Assert.Contains("Options > " + Texts.Get("option_guides"), Texts.Get("tutorial_confirm_message").Replace('\n', ' '), StringComparison.Ordinal);
     }
 }

@@ -235,4 +235,25 @@ public sealed class ScriptWindowTests
 
         Assert.Equal(widened ? ScriptWindowTag.EXPANDED_WIDTH : natural, tag.PlateWidth);
     }
+
+    // The plate's picture keeps a heart in its right end (the last 27 to 42 pixels); a long name
+    // must end before it and still fit its box whole.
+    [Theory]
+    [InlineData("Principal Brackwater")]
+    [InlineData("Mrs Hartley")]
+    public void A_long_name_stays_clear_of_the_plate_s_heart(string name)
+    {
+        var (stage, view) = Built();
+        using var _ = stage;
+        var tag = view.GetScriptWindowTag()!;
+
+        tag.SetText(name, SkiaSharp.SKColors.White);
+        stage.Steps(1);
+
+        var text = tag.textView!;
+        var box = text.Node.Rect!.Size.X;
+        var right = text.Node.LocalPosition.X + (box / 2);
+        Assert.True(right <= (ScriptWindowTag.EXPANDED_WIDTH / 2) - 44, $"the name's box reaches {right}, into the heart");
+        Assert.True(text.GetPreferredWidth() <= box + 0.5f, $"\"{name}\" needs {text.GetPreferredWidth()} in a box of {box}");
+    }
 }

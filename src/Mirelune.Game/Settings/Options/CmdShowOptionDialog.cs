@@ -186,6 +186,15 @@ public sealed class CmdShowOptionDialog : Command
             case OptionDialog.BTN_LOGOUT:
                 Presenter?.ExecuteCommand(new CmdShowLogoutDialog());
                 break;
+            case OptionDialog.BTN_GUIDES:
+                Help.HelpManager.Instance.ShowTutorialsAgain();
+                Presenter?.ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(Texts.Get("option_guides_again_done"), ["button_confirm"])
+                {
+                    Background = SimpleDialogBackgrounds.End,
+                    ButtonY = -130,
+                    IsMessageCenterAlign = false,
+                }));
+                break;
             case OptionDialog.TOGGLE_VIBE:
                 var vibe = !dialog.GetVibeToggleValue();
                 dialog.SetVibeToggleValue(vibe);

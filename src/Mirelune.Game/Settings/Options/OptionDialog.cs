@@ -30,6 +30,7 @@ public sealed class OptionDialog : Dialog
     public const string BTN_GOOGLE = "GoogleLinkButton";
     public const string BTN_APPLE = "AppleLinkButton";
     public const string BTN_LOGOUT = "LogoutButton";
+    public const string BTN_GUIDES = "GuidesAgainButton";
     public const string ACCOUNT_LINE = "AccountLine";
 
     private static readonly SKColor SectionInk = UIExtension.hexToColor(0xCF5366);
@@ -210,21 +211,28 @@ public sealed class OptionDialog : Dialog
     {
         root.AddText(Texts.Get("setEtc"), SectionTitle(-180, -115), default, "etcTitle");
         root.AddImage(_info?.lineImg, (0, -140), "line");
-        root.AddText(_info?.pushLabel ?? Texts.Get("setEtc_push"), InfoLine(-35, -185), default, "pushLabel");
+        root.AddText(_info?.pushLabel ?? Texts.Get("setEtc_push"), InfoLine(-35, -175), default, "pushLabel");
         var toggle = _info?.toggleBtn ?? [];
         var toggleArt = new ButtonArt(toggle.At(0), toggle.At(0), Select: toggle.At(1));
-        _push = Track(root.AddButton(TOGGLE_PUSH, toggleArt, (230, -185)));
-        root.AddText(Texts.Get("setEtc_vibrate"), InfoLine(-35, -250), default, "vibeLabel");
-        _vibe = Track(root.AddButton(TOGGLE_VIBE, toggleArt, (230, -250)));
+        _push = Track(root.AddButton(TOGGLE_PUSH, toggleArt, (230, -175)));
+        root.AddText(Texts.Get("setEtc_vibrate"), InfoLine(-35, -232), default, "vibeLabel");
+        _vibe = Track(root.AddButton(TOGGLE_VIBE, toggleArt, (230, -232)));
+
+        // A finished guide is not offered again on its own; this brings every one back.
+        root.AddText(Texts.Get("option_guides"), InfoLine(-35, -289), default, "guidesLabel");
+        var confirm = _info?.confirmBtn ?? [];
+        var format = new TextMeshViewInfo(34, SKColors.White, TextAlign.Center, bold: true) { WordWrap = false };
+        var guides = Track(root.AddTextButton(BTN_GUIDES, new ButtonArt(confirm.At(0), confirm.At(1)), Texts.Get("option_guides_again"), (215, -289), format));
+        guides.Node.LocalScale = new Vector3(0.6f, 0.6f, 1);
     }
 
     private void CreateGameInfo(Node root)
     {
-        root.AddText(Texts.Get("setEtc_gameinfo"), SectionTitle(-180, -315), default, "infoTitle");
-        root.AddImage(_info?.lineImg, (0, -340), "line");
-        _account = root.AddText(Texts.Get("setEtc_account"), InfoLine(-35, -375), default, ACCOUNT_LINE);
-        root.AddText(Texts.Get("setEtc_version") + (_info?.version ?? ""), InfoLine(-35, -410), default, "versionLine");
-        root.AddText(Texts.Get("setEtc_account_status"), InfoLine(-35, -445), default, "statusLine");
+        root.AddText(Texts.Get("setEtc_gameinfo"), SectionTitle(-180, -340), default, "infoTitle");
+        root.AddImage(_info?.lineImg, (0, -365), "line");
+        _account = root.AddText(Texts.Get("setEtc_account"), InfoLine(-35, -395), default, ACCOUNT_LINE);
+        root.AddText(Texts.Get("setEtc_version") + (_info?.version ?? ""), InfoLine(-35, -427), default, "versionLine");
+        root.AddText(Texts.Get("setEtc_account_status"), InfoLine(-35, -459), default, "statusLine");
         var account = _info?.accountBtns ?? [];
         var format = new TextMeshViewInfo(22, SKColors.White, TextAlign.Center, bold: true) { WordWrap = false, Filter = TextMeshViewInfo.FilterDropShadow, FilterColor = UIHelper.TEXT_COLOR_BLACK.WithAlpha(120) };
         GoogleButton = LinkButton(root, BTN_GOOGLE, account.At(2), account.At(3), (-115, -520), format);

@@ -19,6 +19,10 @@ public sealed class ScriptWindowTag : IDisposable
     public const float EXPANDED_WIDTH = 342f;
     public const float OVER_SIZE_TEXT_COUNT = 5;
 
+    // What the plate's ends take from a long name: its rounded left end, and its right end, which holds the heart.
+    private const float LeftEnd = 16f;
+    private const float HeartEnd = 46f;
+
     private readonly Node _container;
     private readonly Image? _bg;
     private readonly Vector2 _originalSize;
@@ -65,10 +69,10 @@ public sealed class ScriptWindowTag : IDisposable
         var isLong = !string.IsNullOrEmpty(text) && TextCount.Width(text) > OVER_SIZE_TEXT_COUNT;
         if (textView.GetTxtInfo() is { HasContentRect: true } format && textView.Node.Rect is { } box)
         {
-            // The words take the widened plate, short of its tilted ends.
+            // The words take the widened plate between its rounded left end and the heart in its right.
             var plate = isLong ? EXPANDED_WIDTH : _originalSize.X;
-            box.SizeDelta = new Vector2(Math.Max(format.ContentRect.Width, plate - 48), format.ContentRect.Height);
-            textView.Node.LocalPosition = isLong ? new Vector3(0, format.ContentRect.Top, 0) : new Vector3(format.ContentRect.Left, format.ContentRect.Top, 0);
+            box.SizeDelta = new Vector2(Math.Max(format.ContentRect.Width, plate - LeftEnd - HeartEnd), format.ContentRect.Height);
+            textView.Node.LocalPosition = isLong ? new Vector3((LeftEnd - HeartEnd) / 2f, format.ContentRect.Top, 0) : new Vector3(format.ContentRect.Left, format.ContentRect.Top, 0);
         }
 
         textView.SetText(text ?? "");

@@ -92,7 +92,7 @@ internal static class DayTours
         PlayerStatusManager.Instance.UpdateActingPower(100);
         Study(tour, CommandID.REST, "holiday-rest");
         tour.EventsUntilHome(DayPhase.PHASE_EVENING, "evening-event", "evening");
-        GoToBed(tour);
+        GoToBed(tour, messageFirst: true);
     }
 
     // A command of the study ring: the roulette of the preview, then the gauges of the result.
@@ -108,11 +108,21 @@ internal static class DayTours
 
     // The evening's line, then bed; the night of a day off leaves a drink in the bag and says so;
     // a dream, if one comes, is played, and the next morning begins.
-    private static void GoToBed(TourDriver tour)
+    // With messageFirst, a message buzzes in once the command is out: her lines play and bed stays in sight.
+    private static void GoToBed(TourDriver tour, bool messageFirst = false)
     {
         var drinks = InventoryManager.Instance.GetItemCountById(FixedItemID.RECOVERY_DRINK);
-        tour.LinesUntil(CommandID.GOTO_BED).Step(10).Shot("bed")
-            .Tap(CommandID.GOTO_BED).Served();
+        tour.LinesUntil(CommandID.GOTO_BED).Step(10).Shot("bed");
+        if (messageFirst)
+        {
+            HeroineStatusManager.Instance.AddHeroineConnection(CharacterID.HEROINE_B);
+            Mirelune.Game.Phone.PhoneManager.Instance.SendMessage(CharacterID.HEROINE_B, "generalFromHeroine", 0, DayPhase.PHASE_EVENING);
+            tour.Until(Condition.That("her message's lines", static host => Targets.Find(host, IdleSceneView.SCRIPT_TEXT)
+                .Any(static t => Targets.ShownText(t.Node)?.StartsWith("My phone buzzes", StringComparison.Ordinal) == true)), 5)
+                .Step(30).Until(Condition.Shown(CommandID.GOTO_BED), 1).Shot("bed-after-message");
+        }
+
+        tour.Tap(CommandID.GOTO_BED).Served();
         if (CalendarManager.Instance.todayInfo.IsHoliday)
         {
             tour.Until(Condition.Shown(Texts.Get("home_bedside_drink"))).Step(20).Shot("bedside-drink");

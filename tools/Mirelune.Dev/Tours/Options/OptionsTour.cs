@@ -15,7 +15,7 @@ namespace Mirelune.Dev.Tours.Options;
 
 /// <summary>
 /// The options from the home scene's status panel: two volumes dragged, the fastest text speed and
-/// vibration off, closed and opened again with everything kept; then Escape at home asks, "No"
+/// vibration off, closed and opened again with everything kept, the guides offered again; then Escape at home asks, "No"
 /// stays, and "Yes" saves the settings and quits.
 /// </summary>
 internal static class OptionsTour
@@ -58,6 +58,12 @@ internal static class OptionsTour
         Open(tour).Step(60).Shot("reopened");
         Check(tour, "the reopened options to show what was set", () => Options(tour.Host) is { SpeedShown: 5 } dialog
             && dialog.GetMusicGaugeValue() == music && dialog.GetsoundGaugeValue() == effect && !dialog.GetVibeToggleValue());
+
+        // Every guide finished on the way here comes back from the options.
+        tour.Tap(OptionDialog.BTN_GUIDES).Until(Condition.Shown(Texts.Get("option_guides_again_done"))).Step(20).Shot("guides-again");
+        Check(tour, "the home guides to be offered again", () => Mirelune.Game.Help.HelpManager.Instance.IsShowTutorial(Mirelune.Game.Help.HelpManager.TYPE_GOTO_BED));
+        tour.Tap(Texts.Get("button_confirm")).Until(Condition.Gone(Texts.Get("option_guides_again_done"))).Step(10);
+        Home.HomeGuides.MarkRead();
 
         tour.Drag(SlowBand, SlowBand + Vector2.UnitX).Step(30).Shot("slowest-speed");
         Check(tour, "the slowest speed", () => settings.scriptSpeed == 1);
