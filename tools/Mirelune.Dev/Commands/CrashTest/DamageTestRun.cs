@@ -40,12 +40,12 @@ internal sealed class DamageTestRun
     }
 
     /// <summary>Plays every case whose name contains <paramref name="only"/> (all when null); the failures of each, by case.</summary>
-    public static IReadOnlyList<(string Case, List<string> Failures)> Play(ulong seed, string? bundles, string? only, bool keep, TextWriter log)
+    public static IReadOnlyList<(string Case, List<string> Failures)> Play(ulong seed, string? bundles, string? only, IReadOnlySet<string> except, bool keep, TextWriter log)
     {
         var folder = Directory.CreateTempSubdirectory("mirelune-damage-");
         try
         {
-            return new DamageTestRun(seed, bundles, log, folder.FullName).PlayAll(only);
+            return new DamageTestRun(seed, bundles, log, folder.FullName).PlayAll(only, except);
         }
         finally
         {
@@ -60,7 +60,7 @@ internal sealed class DamageTestRun
         }
     }
 
-    private List<(string, List<string>)> PlayAll(string? only)
+    private List<(string, List<string>)> PlayAll(string? only, IReadOnlySet<string> except)
     {
         var results = new List<(string, List<string>)>();
         var good = Path.Combine(_root, "good");
@@ -75,7 +75,7 @@ internal sealed class DamageTestRun
         var control = Play(DamageCase.Control, good, goodClose, told: []);
         results.Add((DamageCase.Control.Name, control.Failures));
         var ordinary = control.Told;
-        foreach (var damage in DamageCase.All.Where(d => only is null || d.Name.Contains(only, StringComparison.Ordinal)))
+        foreach (var damage in DamageCase.All.Where(d => (only is null || d.Name.Contains(only, StringComparison.Ordinal)) && !except.Contains(d.Name)))
         {
             results.Add((damage.Name, Play(damage, good, goodClose, ordinary).Failures));
         }
