@@ -10,12 +10,13 @@ import sys
 HERE = os.path.dirname(os.path.abspath(__file__))
 sys.path.insert(0, os.path.join(HERE, "..", "..", ".draw"))
 from album import writer  # noqa: E402
+import heroine as h  # noqa: E402
 from endings_kit import (DEFS, HER, INK, PAPER, YOU, back_view, bunting, clock, hand, holding, petals,  # noqa: E402
                          shadow, sheet, sparkles, text, writing)
 
 ROS = HER["01"]
 CORAL, CORAL_LINE = "#F17F8F", "#A8485A"
-svg = writer(HERE, DEFS)
+svg = writer(HERE, DEFS.replace("</defs>", h.gradients() + "</defs>"))
 
 
 def arrow(x, y, angle, colour=CORAL_LINE):
@@ -39,8 +40,14 @@ def coast_train():
          '<path d="M76 540 L180 530 M300 600 L420 596" stroke="#FFFFFF" stroke-width="2" opacity="0.5"/>',
          '<circle cx="200" cy="220" r="140" fill="url(#glow)" opacity="0.7"/>',
          '<path d="M60 700 L660 700" stroke="#B99A77" stroke-width="10"/>',
-         # the seat backs either side
+         # the seat backs either side, and hers behind her across the table
          '<path d="M0 520 L40 520 Q60 520 60 560 L60 900 L0 900 Z M720 520 L680 520 Q660 520 660 560 L660 900 L720 900 Z" fill="#5E6FA8" stroke="#3C4878" stroke-width="5"/>',
+         '<path d="M150 640 Q150 560 230 560 L490 560 Q570 560 570 640 L570 900 L150 900 Z" fill="#5E6FA8" stroke="#3C4878" stroke-width="5"/>',
+         '<rect x="210" y="580" width="300" height="60" rx="20" fill="#F6F1E2" stroke="#C9B58F" stroke-width="3" opacity="0.9"/>',
+         # Rosalind across the table, leaning in, watching your face while you read
+         h.figure("01", 360, 500, 1.2, turn=0.15, tilt=-5, eyes="open", mouth="smile", brows=(10, 4), look=-0.1, blush=0.45,
+                  arms=[{"points": [(-126, 200), (-190, 280), (-210, 300)]},
+                        {"points": [(126, 200), (176, 290), (110, 300)]}]),
          # the little table
          '<path d="M-20 860 L740 860 L740 1280 L-20 1280 Z" fill="url(#table)"/>',
          '<path d="M-20 860 L740 860" stroke="#A57449" stroke-width="6"/>',
@@ -49,11 +56,14 @@ def coast_train():
          '<g transform="translate(610 1000) rotate(8)"><rect x="-70" y="-30" width="140" height="60" rx="6" fill="#F4E3A6" stroke="#B99A5E" stroke-width="3"/>'
          + text(0, 8, 18, "RETURN", "#8A6F3A", "middle", "800") + '</g>',
          '<g transform="translate(610 900)"><path d="M-34 -60 L34 -60 L26 20 L-26 20 Z" fill="#FFFDF7" stroke="#C9B58F" stroke-width="4"/><ellipse cx="0" cy="-60" rx="34" ry="8" fill="#B07E52"/></g>',
-         sheet(350, 1040, 380, 420, -6, page),
-         holding(560, 1130, 200, who=ROS),
-         hand(150, 1180, -20, who=YOU),
+         sheet(330, 1080, 380, 400, -6, page),
+         # her hands on the table: one resting, one still on the corner of the pages she has just handed over
+         '<g transform="translate(360 500) scale(1.2)">'
+         + h.hand(-222, 322, 80, h.LOOK["01"], "fist", cuff=(h.SHIRT, h.SHIRT_LINE))
+         + h.hand(124, 318, 100, h.LOOK["01"], "open", cuff=(h.SHIRT, h.SHIRT_LINE)) + '</g>',
+         hand(120, 1190, -20, who=YOU),
          ]
-    svg("i111", "The coast train home: chapter four handed across the little table, its margin arrows, one of them saying SORRY.", b)
+    svg("i111", "The coast train home: Rosalind across the little table, watching your face as you read her chapter four, one margin arrow saying SORRY.", b)
 
 
 def gull_poems():
