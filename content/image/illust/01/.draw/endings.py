@@ -97,6 +97,10 @@ def gull_poems():
          '<ellipse cx="60" cy="548" rx="30" ry="8" fill="#E8C36A" stroke="#A88A3A" stroke-width="3"/><path d="M60 548 L60 500 M44 500 L76 500" stroke="#A88A3A" stroke-width="4"/>',
          '<g transform="translate(110 640) rotate(-3)"><rect x="-80" y="-24" width="160" height="48" rx="4" fill="#FFFDF7" stroke="#C9B58F" stroke-width="3"/>'
          + text(0, 8, 18, "PLEASE DON'T", "#A8485A", "middle", "800") + '</g>',
+         # Rosalind across the table, editor's straight face and one brow up, watching you find your name
+         h.figure("01", 400, 480, 1.15, turn=-0.2, tilt=4, eyes="open", mouth="small", brows=(2, 16), look=-0.15, blush=0.35,
+                  arms=[{"points": [(-126, 200), (-176, 290), (-140, 310)]},
+                        {"points": [(126, 200), (170, 290), (110, 310)]}]),
          # the table covered in proofs
          '<path d="M-20 820 L740 820 L740 1280 L-20 1280 Z" fill="url(#desk)"/>',
          '<path d="M-20 820 L740 820" stroke="#8E6440" stroke-width="6"/>',
@@ -104,11 +108,13 @@ def gull_poems():
          sheet(600, 960, 240, 300, 12, writing(-90, -110, 180, 9, seed=124)),
          shadow(370, 1110, 220, 30),
          sheet(370, 1040, 340, 400, -3, page),
-         # her red pen, capped, and her hand on the page's edge
+         # her red pen, capped, and her hands: one on the page she has just slid across
          '<g transform="translate(590 1180) rotate(-30)"><rect x="-90" y="-9" width="180" height="18" rx="8" fill="#C9505E" stroke="#8E3444" stroke-width="3"/><rect x="40" y="-11" width="50" height="22" rx="8" fill="#E8C36A" stroke="#A88A3A" stroke-width="3"/></g>',
-         hand(660, 1040, 195, who=ROS, scale=0.9),
+         '<g transform="translate(400 480) scale(1.15)">'
+         + h.hand(-150, 340, 75, h.LOOK["01"], "fist", cuff=(h.SHIRT, h.SHIRT_LINE))
+         + h.hand(112, 330, 105, h.LOOK["01"], "open", cuff=(h.SHIRT, h.SHIRT_LINE)) + '</g>',
          ]
-    svg("i112", "Café Halfmoon: the college magazine's proof slid across the table, CLIVE, AND OTHER GULLS at the top.", b)
+    svg("i112", "Café Halfmoon: Rosalind, straight-faced, slides the college magazine's proof across the table, CLIVE, AND OTHER GULLS at the top.", b)
 
 
 def second_novel():
