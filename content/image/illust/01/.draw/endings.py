@@ -314,6 +314,16 @@ def banners():
 def results_day():
     """Results day in the station square at eight oh-two: the envelope open, and her shoebox of four hundred and twelve cards."""
     cards = "".join(f'<rect x="{-150 + 14 * i}" y="{-70 - (i % 3) * 4}" width="90" height="120" rx="4" fill="{["#FFFDF7", "#FFF3DF", "#F6E7F0"][i % 3]}" stroke="#C9B58F" stroke-width="2" transform="rotate({-10 + 2 * i} {-105 + 14 * i} -10)"/>' for i in range(18))
+    box = ('<g transform="translate(0 380) scale(0.85)">'
+           '<path d="M-170 -40 L170 -40 L170 90 L-170 90 Z" fill="#E8C36A" stroke="#A88A3A" stroke-width="5"/>'
+           + cards + '<path d="M-170 -10 L170 -10 L170 90 L-170 90 Z" fill="#F4D27A" stroke="#A88A3A" stroke-width="5"/>'
+           + text(0, 50, 22, "412", "#8A6F3A", "middle", "800") + '</g>'
+           + h.hand(-150, 400, 10, h.LOOK["01"], "open", cuff=(h.SHIRT, h.SHIRT_LINE))
+           + h.hand(150, 400, 170, h.LOOK["01"], "open", cuff=(h.SHIRT, h.SHIRT_LINE)))
+    # the tears: two runs down each cheek and a drop about to fall
+    tears = "".join(f'<path d="M{x} 34 Q{x + d * 4} 60 {x + d * 2} 84" stroke="#9FD0F0" stroke-width="7" fill="none" stroke-linecap="round" opacity="0.9"/>'
+                    f'<path d="M{x + d * 2} 92 q-7 10 0 14 q7 -4 0 -14 Z" fill="#9FD0F0" stroke="#6FA8D0" stroke-width="1.5"/>'
+                    for x, d in ((-26, -1), (46, 1)))
     b = ['<rect width="720" height="1280" fill="url(#day)"/>',
          '<circle cx="160" cy="140" r="120" fill="url(#glow)"/>',
          '<path d="M0 480 L720 480 L720 860 L0 860 Z" fill="#F1E4CF" stroke="#B9A98F" stroke-width="4"/>',
@@ -324,19 +334,18 @@ def results_day():
          clock(520, 230, 100, 8, 2),
          '<path d="M0 860 L720 860 L720 1280 L0 1280 Z" fill="url(#stone)"/>',
          *[f'<path d="M0 {900 + 60 * i} L720 {900 + 60 * i}" stroke="#9E9486" stroke-width="2" opacity="0.5"/>' for i in range(7)],
-         shadow(240, 1150, 190, 26),
-         # the shoebox of flash cards, lid off, a card in front with its date
-         '<g transform="translate(230 1060) rotate(-4)"><path d="M-170 -40 L170 -40 L170 90 L-170 90 Z" fill="#E8C36A" stroke="#A88A3A" stroke-width="5"/>'
-         + cards + '<path d="M-170 -10 L170 -10 L170 90 L-170 90 Z" fill="#F4D27A" stroke="#A88A3A" stroke-width="5"/>'
-         + text(0, 50, 22, "412", "#8A6F3A", "middle", "800") + '</g>',
-         # the envelope, open, the results sheet held up
-         sheet(500, 990, 250, 320, 6, text(0, -110, 20, "RESULTS", INK, "middle", "800") + writing(-100, -72, 120, 5, seed=1131)
+         # Rosalind with the shoebox of flash cards in both arms, crying all at once and smiling through it
+         h.figure("01", 300, 480, 1.2, turn=0.2, tilt=-6, eyes="closed", mouth="open", brows=(14, 14), look=0, blush=0.7,
+                  arms=[{"points": [(-126, 200), (-176, 320), (-120, 380)]},
+                        {"points": [(126, 200), (176, 320), (120, 380)]}],
+                  front=tears + box),
+         # the results, out of the envelope, in your hand: every subject passed
+         sheet(560, 1060, 250, 320, 6, text(0, -110, 20, "RESULTS", INK, "middle", "800") + writing(-100, -72, 120, 5, seed=1131)
                + "".join(text(80, -66 + 24 * k, 18, "PASS", "#2E8A5E", "middle", "800") for k in range(5))),
-         '<g transform="translate(560 1190) rotate(-8)"><path d="M-120 -60 L120 -60 L120 60 L-120 60 Z" fill="#FFFDF7" stroke="#C9B58F" stroke-width="3"/><path d="M-120 -60 L0 10 L120 -60" stroke="#C9B58F" stroke-width="3" fill="none"/></g>',
-         holding(680, 1050, 190, who=ROS, scale=0.9),
+         holding(660, 1200, 200, who=YOU, scale=0.9),
          petals(1132, 14, (0, 0, 720, 1100)),
          ]
-    svg("i113", "Results day in the station square at eight oh-two: every subject passed, and her shoebox of four hundred and twelve flash cards.", b)
+    svg("i113", "Results day in the station square at eight oh-two: every subject passed, and Rosalind in tears with her shoebox of four hundred and twelve flash cards.", b)
 
 
 def empty_timetable():
