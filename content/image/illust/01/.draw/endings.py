@@ -133,6 +133,10 @@ def second_novel():
          *[f'<g transform="translate({70 + 44 * i} 720)"><rect x="-20" y="-150" width="40" height="150" rx="4" fill="#F17F8F" stroke="#A8485A" stroke-width="3"/>'
            f'<text x="0" y="-75" font-family="Inter" font-size="14" font-weight="800" fill="#FFF3DF" text-anchor="middle" transform="rotate(-90 0 -75)">R. QUILL</text></g>' for i in range(14)],
          '<path d="M0 720 L720 720 L720 900 L0 900 Z" fill="#8A6A4E"/>',
+         # Rosalind behind the counter, the open copy turned round for you, asking you to sign it as the reference
+         h.figure("01", 360, 470, 1.2, turn=0.1, tilt=-4, eyes="open", mouth="smile", brows=(12, 12), look=0, blush=0.6,
+                  arms=[{"points": [(-126, 200), (-186, 300), (-180, 350)]},
+                        {"points": [(126, 200), (186, 300), (180, 350)]}]),
          '<path d="M0 900 L720 900 L720 1280 L0 1280 Z" fill="url(#desk)"/>',
          shadow(360, 1130, 260, 36),
          # the open copy: coral boards, the title page
@@ -141,9 +145,15 @@ def second_novel():
          + text(118, -80, 24, "The Clerk", INK, "middle", "700", italic=True) + text(118, -52, 24, "of Mirelune", INK, "middle", "700", italic=True)
          + text(118, 0, 18, "R. Quill", "#6B5E7A", "middle", "600") + '<path d="M50 70 L190 70" stroke="#C9B58F" stroke-width="2" stroke-dasharray="6 5"/>'
          + text(118, 96, 14, "the reference", "#A8485A", "middle", "600", italic=True) + writing(-200, -100, 160, 6, seed=1211) + '</g>',
+         # her hands holding the book open at its top corners
+         '<g transform="translate(360 470) scale(1.2)">'
+         + h.hand(-190, 366, 70, h.LOOK["01"], "open", cuff=(h.SHIRT, h.SHIRT_LINE))
+         + h.hand(206, 372, 110, h.LOOK["01"], "open", cuff=(h.SHIRT, h.SHIRT_LINE)) + '</g>',
+         # and your pen, coming in to sign
          '<g transform="translate(560 1200) rotate(-40)"><rect x="-110" y="-10" width="220" height="20" rx="9" fill="#3F4E7A" stroke="#232B55" stroke-width="3"/><path d="M110 -10 L140 0 L110 10 Z" fill="#E8C36A" stroke="#A88A3A" stroke-width="3"/></g>',
+         holding(640, 1250, 220, who=YOU, scale=0.9),
          ]
-    svg("i121", "Bell Street: her second novel bound in coral cloth, the first hundred copies in the bindery window, one open at the title page for your name.", b)
+    svg("i121", "Bell Street: Rosalind at the bindery counter holds her second novel open at the title page for you to sign, the first hundred copies in the window behind her.", b)
 
 
 def recital():
