@@ -157,7 +157,7 @@ def second_novel():
 
 
 def recital():
-    """Lantern Park on a summer Sunday: the benches full, the bunting up, and Rosalind walking out to the piano."""
+    """Lantern Park on a summer Sunday: the benches full, the bunting up, and Rosalind by the back row, about to walk down to the piano."""
     b = ['<rect width="720" height="1280" fill="url(#summer)"/>',
          '<circle cx="600" cy="150" r="130" fill="url(#glow)"/>',
          *[f'<circle cx="{x}" cy="{y}" r="{r}" fill="{c}"/>' for x, y, r, c in [(40, 420, 150, "#8DBF7A"), (150, 360, 110, "#9FCB86"), (680, 400, 160, "#8DBF7A")]],
@@ -169,7 +169,6 @@ def recital():
          bunting(90, 630, 420, 30, ["#F17F8F", "#8CC8EE", "#F6D56A", "#9FCB86"]),
          # the piano on the stage and Rosalind walking out to it, feet together
          '<path d="M380 560 L560 560 L560 640 L380 640 Z M390 560 L520 500 L560 520 L560 560 Z" fill="#2E2A3A" stroke="#15121C" stroke-width="4"/>',
-         back_view(300, 648, 0.22, "01", top=("#2F3A66", "#1E2548"), bottom="#2F3A66", bottom_line="#1E2548"),
          # the poster on its easel
          '<g transform="translate(620 620) rotate(3)"><path d="M-60 120 L-40 -20 M60 120 L40 -20" stroke="#8A6F55" stroke-width="8"/>'
          '<rect x="-80" y="-120" width="160" height="160" rx="6" fill="#FFFDF7" stroke="#C9B58F" stroke-width="3"/>'
@@ -181,6 +180,10 @@ def recital():
            + "".join(f'<path d="M{60 + 84 * k + (r * 30) % 60 - 36 - 6 * r} 2 Q{60 + 84 * k + (r * 30) % 60} {-40 - 6 * r} {60 + 84 * k + (r * 30) % 60 + 36 + 6 * r} 2 Z" fill="{["#8CC8EE", "#F6D56A", "#F17F8F", "#9FCB86", "#F6F1E2"][(k + 2 * r) % 5]}" stroke="#4A3F55" stroke-width="2" stroke-opacity="0.4"/>'
                      f'<circle cx="{60 + 84 * k + (r * 30) % 60}" cy="{-40 - 8 * r}" r="{20 + r * 5}" fill="{["#6E3B36", "#4A3029", "#C98A4E", "#2E3158", "#8E8478"][(k + r) % 5]}"/>' for k in range(8))
            + '</g>' for r in range(3)],
+         # Rosalind by the back row, about to walk down to the stage, looking at you one hand closed at her bow
+         h.figure("01", 290, 520, 1.05, turn=-0.35, tilt=-5, eyes="open", mouth="small", brows=(16, 12), look=-0.5, blush=0.55,
+                  arms=[{"points": [(-126, 200), (-160, 330), (-140, 440)], "hand": (-140, 440, 95, "open")},
+                        {"points": [(126, 200), (160, 310), (50, 250)], "over": True, "hand": (46, 256, 185, "fist")}]),
          # the plan, on a clipboard in your hands at the side of the stage
          '<g transform="translate(140 1160) rotate(-8)"><rect x="-120" y="-150" width="240" height="300" rx="10" fill="#B98A5E" stroke="#7E5A3A" stroke-width="4"/>'
          '<rect x="-104" y="-130" width="208" height="268" fill="#FFFDF7" stroke="#C9B58F" stroke-width="2"/>'
@@ -188,7 +191,7 @@ def recital():
          holding(260, 1200, -40, who=YOU),
          petals(1222, 10, (0, 0, 720, 700), "#FFFFFF", "#D9DCE6"),
          ]
-    svg("i122", "Lantern Park on a summer Sunday: the benches full, the bunting up, and Rosalind walking out to the piano.", b)
+    svg("i122", "Lantern Park on a summer Sunday: the benches full, the bunting up, and Rosalind by the back row, looking at you before she walks down to the piano.", b)
 
 
 def game_script():
