@@ -217,6 +217,9 @@ def game_script():
          '<g transform="translate(540 640)"><rect x="-150" y="-130" width="300" height="250" rx="12" fill="#2E3E6E" stroke="#1E2548" stroke-width="6"/>'
          '<rect x="-134" y="-114" width="268" height="218" fill="#FFFDF7"/>' + writing(-120, -90, 230, 8, gap=24, seed=1231)
          + '<rect x="-14" y="120" width="28" height="40" fill="#5E6A8E"/></g>',
+         # Rosalind in the other chair, turned to you, proud of her last page
+         h.figure("01", 500, 520, 1.2, turn=-0.4, tilt=-6, eyes="open", mouth="smile", brows=(8, 10), look=-0.6, blush=0.6,
+                  arms=[{"points": [(-126, 200), (-150, 250)]}, {"points": [(126, 200), (150, 250)]}]),
          '<path d="M-20 800 L740 800 L740 1280 L-20 1280 Z" fill="url(#desk)"/>',
          shadow(360, 1080, 260, 30),
          # her script, and the last page on top of it
@@ -224,9 +227,10 @@ def game_script():
                + text(60, 120, 16, "for testing: you only", "#A8485A", "middle", "600", italic=True)),
          '<g transform="translate(610 1190) rotate(20)"><rect x="-80" y="-40" width="160" height="80" rx="10" fill="#5E6A8E" stroke="#3C4668" stroke-width="4"/>'
          '<circle cx="-44" cy="0" r="14" fill="#8E96AE"/><circle cx="40" cy="-10" r="8" fill="#F17F8F"/><circle cx="56" cy="10" r="8" fill="#8CC8EE"/></g>',
-         hand(640, 960, 200, who=ROS, scale=0.85),
+         # her hand sliding the last page over to you
+         '<g transform="translate(500 520)">' + h.hand(10, 372, 150, h.LOOK["01"], "open", cuff=(h.SHIRT, h.SHIRT_LINE)) + '</g>',
          ]
-    svg("i123", "Your desk under the window: two screens, a clock tower in the first town, and her branching chart pinned with hair pins.", b)
+    svg("i123", "Your desk under the window: Rosalind in the other chair slides you her last page, her branching chart pinned with hair pins on the wall.", b)
 
 
 def comic_window():
