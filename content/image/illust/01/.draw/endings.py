@@ -384,13 +384,19 @@ def empty_timetable():
          # Albert's bench
          '<path d="M40 860 L680 860 L680 900 L40 900 Z M40 920 L680 920 L680 950 L40 950 Z" fill="#6FA8A0" stroke="#4E7A74" stroke-width="4"/>',
          '<path d="M80 950 L80 1060 M640 950 L640 1060" stroke="#4A3F55" stroke-width="12"/>',
-         '<g transform="translate(360 880)"><rect x="-60" y="-14" width="120" height="28" rx="4" fill="#E8C36A" stroke="#A88A3A" stroke-width="2"/>' + text(0, 6, 14, "FOR ALBERT", "#6B5A2A", "middle", "800") + '</g>',
+         '<g transform="translate(110 935)"><rect x="-60" y="-14" width="120" height="28" rx="4" fill="#E8C36A" stroke="#A88A3A" stroke-width="2"/>' + text(0, 6, 14, "FOR ALBERT", "#6B5A2A", "middle", "800") + '</g>',
+         # Rosalind on Albert's bench beside you, holding up the timetable she ruled for a year with no timetable
+         h.figure("01", 380, 520, 1.0, turn=-0.25, tilt=-5, eyes="open", mouth="smile", brows=(8, 8), look=-0.35, blush=0.45,
+                  arms=[{"points": [(-126, 200), (-186, 300), (-190, 350)]},
+                        {"points": [(126, 200), (176, 300), (170, 350)]}]),
          shadow(360, 1170, 220, 26),
          sheet(360, 1060, 380, 400, -3, grid),
          '<g transform="translate(470 1180) rotate(-28)"><rect x="-100" y="-9" width="200" height="18" rx="4" fill="#E8C36A" stroke="#A88A3A" stroke-width="3"/><path d="M100 -9 L130 0 L100 9 Z" fill="#F3DFC0" stroke="#A88A3A" stroke-width="3"/><path d="M120 -3 L130 0 L120 3 Z" fill="#4A3F55"/><rect x="-100" y="-9" width="20" height="18" fill="#F6A5B2"/></g>',
-         hand(640, 960, 196, who=ROS, scale=0.85),
+         '<g transform="translate(380 520)">'
+         + h.hand(-212, 356, 70, h.LOOK["01"], "open", cuff=(h.SHIRT, h.SHIRT_LINE))
+         + h.hand(172, 364, 110, h.LOOK["01"], "open", cuff=(h.SHIRT, h.SHIRT_LINE)) + '</g>',
          ]
-    svg("i127", "The Promenade in the afternoon: Albert's bench, the four o'clock bus, and the timetable she ruled by hand with every box empty.", b)
+    svg("i127", "The Promenade in the afternoon: Rosalind on Albert's bench holds up the timetable she ruled by hand with every box empty, the four o'clock bus going by.", b)
 
 
 if __name__ == "__main__":
