@@ -243,11 +243,11 @@ def comic_window():
          '<path d="M80 240 L260 970 M420 240 L600 970" stroke="#FFFFFF" stroke-width="40" opacity="0.12"/>',
          '<path d="M46 800 L674 800 L674 964 L46 964 Z" fill="#B98A5E"/>',
          # the book about knots
-         '<g transform="translate(560 660) rotate(4)"><rect x="-90" y="-130" width="180" height="260" rx="6" fill="#6FA8A0" stroke="#4E7A74" stroke-width="4"/>'
+         '<g transform="translate(465 400) rotate(4) scale(0.8)"><rect x="-90" y="-130" width="180" height="260" rx="6" fill="#6FA8A0" stroke="#4E7A74" stroke-width="4"/>'
          '<path d="M-40 -40 C-60 -80 20 -90 10 -40 C0 0 -60 10 -40 40 C-20 70 50 50 40 20" stroke="#F6F1E2" stroke-width="8" fill="none"/>'
          + text(0, 100, 18, "KNOTS", "#F6F1E2", "middle", "800") + '</g>',
          # the comic: a gull winking over an umbrella, both names
-         '<g transform="translate(280 590) rotate(-3)"><rect x="-170" y="-230" width="340" height="460" rx="6" fill="#FFFDF7" stroke="#C9B58F" stroke-width="4"/>'
+         '<g transform="translate(200 590) rotate(-3)"><rect x="-170" y="-230" width="340" height="460" rx="6" fill="#FFFDF7" stroke="#C9B58F" stroke-width="4"/>'
          '<rect x="-150" y="-210" width="300" height="300" fill="#CBE6F4" stroke="#4A3F55" stroke-width="3"/>'
          '<g transform="translate(0 -40)"><ellipse cx="0" cy="20" rx="70" ry="44" fill="#FFFFFF" stroke="#6B6F80" stroke-width="4"/><circle cx="40" cy="-30" r="34" fill="#FFFFFF" stroke="#6B6F80" stroke-width="4"/>'
          '<path d="M30 -34 Q40 -28 50 -34" stroke="#4A3F55" stroke-width="4" fill="none" stroke-linecap="round"/><path d="M70 -24 L104 -14 L70 -6 Z" fill="#F2B84B" stroke="#B98A2A" stroke-width="2"/>'
@@ -257,11 +257,13 @@ def comic_window():
          + text(0, 196, 16, "words R. Quill - pictures by you", "#6B5E7A", "middle", "600") + '</g>',
          '<path d="M0 980 L720 980 L720 1280 L0 1280 Z" fill="url(#stone)"/>',
          *[f'<path d="M{100 * i} 980 L{100 * i - 40} 1280" stroke="#9E9486" stroke-width="2" opacity="0.5"/>' for i in range(9)],
-         # her hand pointing at it, from the pavement
-         hand(560, 1120, 200, who=ROS),
+         # Rosalind on the pavement, pointing at it in the window and looking round at you, delighted
+         h.figure("01", 600, 640, 0.9, turn=-0.4, tilt=-6, eyes="open", mouth="grin", brows=(16, 14), look=-0.6, blush=0.55,
+                  arms=[{"points": [(-126, 200), (-200, 120), (-250, 30)], "over": True, "hand": (-250, 30, 200, "point")},
+                        {"points": [(126, 200), (160, 320), (150, 420)], "hand": (150, 420, 95, "open")}]),
          hand(120, 1200, -30, who=YOU, scale=0.9),
          ]
-    svg("i124", "Old Quay: a comic in the bookshop window with both your names on it, next to a book about knots.", b)
+    svg("i124", "Old Quay: Rosalind points out the comic in the bookshop window with both your names on it, next to a book about knots.", b)
 
 
 def hair_pins():
