@@ -317,17 +317,22 @@ def banners():
          '<path d="M0 540 L720 540" stroke="#F6F1E2" stroke-width="12"/><path d="M0 540 L720 540" stroke="#B9A98F" stroke-width="3"/>',
          *[f'<path d="M{40 + 130 * i} 540 L{40 + 130 * i} 780" stroke="#F6F1E2" stroke-width="10"/>' for i in range(6)],
          flags,
-         shadow(380, 1200, 240, 26),
+         # Rosalind at the rail with the register held to her, looking round at you with the whistle
+         h.figure("01", 500, 560, 0.95, turn=-0.35, tilt=-4, eyes="open", mouth="smile", brows=(10, 8), look=-0.55, blush=0.5,
+                  arms=[{"points": [(-126, 200), (-200, 380), (-184, 590)]},
+                        {"points": [(126, 200), (170, 380), (146, 590)]}]),
          # her clipboard with the register, every name ticked twice
-         '<g transform="translate(380 1040) rotate(-5)"><rect x="-190" y="-220" width="380" height="440" rx="12" fill="#B98A5E" stroke="#7E5A3A" stroke-width="5"/>'
+         '<g transform="translate(470 1010) rotate(-5) scale(0.75)"><rect x="-190" y="-220" width="380" height="440" rx="12" fill="#B98A5E" stroke="#7E5A3A" stroke-width="5"/>'
          '<rect x="-170" y="-196" width="340" height="400" fill="#FFFDF7" stroke="#C9B58F" stroke-width="2"/>'
          '<rect x="-50" y="-240" width="100" height="40" rx="8" fill="#A6AAB8" stroke="#6B6F80" stroke-width="4"/>'
          + text(0, -150, 22, "REGISTER", INK, "middle", "800")
          + "".join(text(-140, -100 + 42 * k, 18, n.title(), INK, "start", "600") + f'<path d="M90 {-106 + 42 * k} l8 8 l16 -18 M116 {-106 + 42 * k} l8 8 l16 -18" stroke="#A8485A" stroke-width="3" fill="none"/>' for k, n in enumerate(names))
          + '</g>',
-         holding(130, 1130, -10, who=ROS),
+         '<g transform="translate(500 560) scale(0.95)">'
+         + h.hand(-192, 604, 10, h.LOOK["01"], "open", cuff=(h.SHIRT, h.SHIRT_LINE))
+         + h.hand(150, 604, 170, h.LOOK["01"], "open", cuff=(h.SHIRT, h.SHIRT_LINE)) + '</g>',
          ]
-    svg("i126", "The junior sports day at Tidehill: a hand-painted banner on the rail for every child, and her register, every name ticked twice.", b)
+    svg("i126", "The junior sports day at Tidehill: Rosalind at the rail of hand-painted banners, one for every child, holding her register with every name ticked twice.", b)
 
 
 def results_day():
