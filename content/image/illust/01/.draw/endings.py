@@ -288,15 +288,18 @@ def hair_pins():
          '<g transform="translate(220 560)"><path d="M0 0 L0 220 M-40 220 L0 180 L40 220" stroke="#4A3F55" stroke-width="6"/><rect x="-60" y="-60" width="120" height="80" rx="8" fill="#FFFDF7" stroke="#8F93A3" stroke-width="5"/></g>',
          '<g transform="translate(500 540)"><path d="M0 0 L0 240 M-40 240 L0 200 L40 240" stroke="#4A3F55" stroke-width="6"/><path d="M-70 -20 Q0 -100 70 -20 Z" fill="#E3E6EE" stroke="#8F93A3" stroke-width="5"/></g>',
          '<circle cx="220" cy="540" r="160" fill="url(#glow)"/><circle cx="500" cy="520" r="140" fill="url(#glow)"/>',
+         # Rosalind behind the table, one finger up: chin up two degrees, no, one
+         h.figure("01", 360, 470, 1.05, turn=-0.2, tilt=5, eyes="open", mouth="small", brows=(4, 16), look=-0.3, blush=0.4,
+                  arms=[{"points": [(-126, 200), (-176, 300), (-150, 340)]},
+                        {"points": [(126, 200), (200, 130), (206, 40)], "over": True, "hand": (206, 40, -80, "point")}]),
          # the table of pins
          '<path d="M20 820 L700 820 L740 1280 L-20 1280 Z" fill="#FFFDF7" stroke="#C9B58F" stroke-width="4"/>',
          '<path d="M20 820 L700 820 L706 850 L14 850 Z" fill="#F17F8F" opacity="0.35"/>',
          rows,
          '<g transform="translate(600 1210) rotate(-6)"><rect x="-80" y="-26" width="160" height="52" rx="6" fill="#FFFDF7" stroke="#C9B58F" stroke-width="3"/>'
          + text(0, 8, 18, "41 PINS", "#A8485A", "middle", "800") + '</g>',
-         holding(80, 1200, -60, who=ROS, scale=0.8),
          ]
-    svg("i125", "Crescent Row's glass arcade: her first collection of hair pins in perfect rows, feathers, camellias and tiny silver clocks.", b)
+    svg("i125", "Crescent Row's glass arcade: Rosalind behind her first collection of hair pins, one finger up to correct your chin for the light.", b)
 
 
 def banners():
