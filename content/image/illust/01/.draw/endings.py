@@ -10,12 +10,13 @@ import sys
 HERE = os.path.dirname(os.path.abspath(__file__))
 sys.path.insert(0, os.path.join(HERE, "..", "..", ".draw"))
 from album import writer  # noqa: E402
+import heroine as h  # noqa: E402
 from endings_kit import (DEFS, HER, INK, PAPER, YOU, back_view, bunting, clock, hand, holding, petals,  # noqa: E402
                          shadow, sheet, sparkles, text, writing)
 
 ROS = HER["01"]
 CORAL, CORAL_LINE = "#F17F8F", "#A8485A"
-svg = writer(HERE, DEFS)
+svg = writer(HERE, DEFS.replace("</defs>", h.gradients() + "</defs>"))
 
 
 def arrow(x, y, angle, colour=CORAL_LINE):
@@ -39,8 +40,14 @@ def coast_train():
          '<path d="M76 540 L180 530 M300 600 L420 596" stroke="#FFFFFF" stroke-width="2" opacity="0.5"/>',
          '<circle cx="200" cy="220" r="140" fill="url(#glow)" opacity="0.7"/>',
          '<path d="M60 700 L660 700" stroke="#B99A77" stroke-width="10"/>',
-         # the seat backs either side
+         # the seat backs either side, and hers behind her across the table
          '<path d="M0 520 L40 520 Q60 520 60 560 L60 900 L0 900 Z M720 520 L680 520 Q660 520 660 560 L660 900 L720 900 Z" fill="#5E6FA8" stroke="#3C4878" stroke-width="5"/>',
+         '<path d="M150 640 Q150 560 230 560 L490 560 Q570 560 570 640 L570 900 L150 900 Z" fill="#5E6FA8" stroke="#3C4878" stroke-width="5"/>',
+         '<rect x="210" y="580" width="300" height="60" rx="20" fill="#F6F1E2" stroke="#C9B58F" stroke-width="3" opacity="0.9"/>',
+         # Rosalind across the table, leaning in, watching your face while you read
+         h.figure("01", 360, 500, 1.2, turn=0.15, tilt=-5, eyes="open", mouth="smile", brows=(10, 4), look=-0.1, blush=0.45,
+                  arms=[{"points": [(-126, 200), (-190, 280), (-210, 300)]},
+                        {"points": [(126, 200), (176, 290), (110, 300)]}]),
          # the little table
          '<path d="M-20 860 L740 860 L740 1280 L-20 1280 Z" fill="url(#table)"/>',
          '<path d="M-20 860 L740 860" stroke="#A57449" stroke-width="6"/>',
@@ -49,11 +56,14 @@ def coast_train():
          '<g transform="translate(610 1000) rotate(8)"><rect x="-70" y="-30" width="140" height="60" rx="6" fill="#F4E3A6" stroke="#B99A5E" stroke-width="3"/>'
          + text(0, 8, 18, "RETURN", "#8A6F3A", "middle", "800") + '</g>',
          '<g transform="translate(610 900)"><path d="M-34 -60 L34 -60 L26 20 L-26 20 Z" fill="#FFFDF7" stroke="#C9B58F" stroke-width="4"/><ellipse cx="0" cy="-60" rx="34" ry="8" fill="#B07E52"/></g>',
-         sheet(350, 1040, 380, 420, -6, page),
-         holding(560, 1130, 200, who=ROS),
-         hand(150, 1180, -20, who=YOU),
+         sheet(330, 1080, 380, 400, -6, page),
+         # her hands on the table: one resting, one still on the corner of the pages she has just handed over
+         '<g transform="translate(360 500) scale(1.2)">'
+         + h.hand(-222, 322, 80, h.LOOK["01"], "fist", cuff=(h.SHIRT, h.SHIRT_LINE))
+         + h.hand(124, 318, 100, h.LOOK["01"], "open", cuff=(h.SHIRT, h.SHIRT_LINE)) + '</g>',
+         hand(120, 1190, -20, who=YOU),
          ]
-    svg("i111", "The coast train home: chapter four handed across the little table, its margin arrows, one of them saying SORRY.", b)
+    svg("i111", "The coast train home: Rosalind across the little table, watching your face as you read her chapter four, one margin arrow saying SORRY.", b)
 
 
 def gull_poems():
@@ -87,6 +97,10 @@ def gull_poems():
          '<ellipse cx="60" cy="548" rx="30" ry="8" fill="#E8C36A" stroke="#A88A3A" stroke-width="3"/><path d="M60 548 L60 500 M44 500 L76 500" stroke="#A88A3A" stroke-width="4"/>',
          '<g transform="translate(110 640) rotate(-3)"><rect x="-80" y="-24" width="160" height="48" rx="4" fill="#FFFDF7" stroke="#C9B58F" stroke-width="3"/>'
          + text(0, 8, 18, "PLEASE DON'T", "#A8485A", "middle", "800") + '</g>',
+         # Rosalind across the table, editor's straight face and one brow up, watching you find your name
+         h.figure("01", 400, 480, 1.15, turn=-0.2, tilt=4, eyes="open", mouth="small", brows=(2, 16), look=-0.15, blush=0.35,
+                  arms=[{"points": [(-126, 200), (-176, 290), (-140, 310)]},
+                        {"points": [(126, 200), (170, 290), (110, 310)]}]),
          # the table covered in proofs
          '<path d="M-20 820 L740 820 L740 1280 L-20 1280 Z" fill="url(#desk)"/>',
          '<path d="M-20 820 L740 820" stroke="#8E6440" stroke-width="6"/>',
@@ -94,11 +108,13 @@ def gull_poems():
          sheet(600, 960, 240, 300, 12, writing(-90, -110, 180, 9, seed=124)),
          shadow(370, 1110, 220, 30),
          sheet(370, 1040, 340, 400, -3, page),
-         # her red pen, capped, and her hand on the page's edge
+         # her red pen, capped, and her hands: one on the page she has just slid across
          '<g transform="translate(590 1180) rotate(-30)"><rect x="-90" y="-9" width="180" height="18" rx="8" fill="#C9505E" stroke="#8E3444" stroke-width="3"/><rect x="40" y="-11" width="50" height="22" rx="8" fill="#E8C36A" stroke="#A88A3A" stroke-width="3"/></g>',
-         hand(660, 1040, 195, who=ROS, scale=0.9),
+         '<g transform="translate(400 480) scale(1.15)">'
+         + h.hand(-150, 340, 75, h.LOOK["01"], "fist", cuff=(h.SHIRT, h.SHIRT_LINE))
+         + h.hand(112, 330, 105, h.LOOK["01"], "open", cuff=(h.SHIRT, h.SHIRT_LINE)) + '</g>',
          ]
-    svg("i112", "Café Halfmoon: the college magazine's proof slid across the table, CLIVE, AND OTHER GULLS at the top.", b)
+    svg("i112", "Café Halfmoon: Rosalind, straight-faced, slides the college magazine's proof across the table, CLIVE, AND OTHER GULLS at the top.", b)
 
 
 def second_novel():
@@ -117,6 +133,10 @@ def second_novel():
          *[f'<g transform="translate({70 + 44 * i} 720)"><rect x="-20" y="-150" width="40" height="150" rx="4" fill="#F17F8F" stroke="#A8485A" stroke-width="3"/>'
            f'<text x="0" y="-75" font-family="Inter" font-size="14" font-weight="800" fill="#FFF3DF" text-anchor="middle" transform="rotate(-90 0 -75)">R. QUILL</text></g>' for i in range(14)],
          '<path d="M0 720 L720 720 L720 900 L0 900 Z" fill="#8A6A4E"/>',
+         # Rosalind behind the counter, the open copy turned round for you, asking you to sign it as the reference
+         h.figure("01", 360, 470, 1.2, turn=0.1, tilt=-4, eyes="open", mouth="smile", brows=(12, 12), look=0, blush=0.6,
+                  arms=[{"points": [(-126, 200), (-186, 300), (-180, 350)]},
+                        {"points": [(126, 200), (186, 300), (180, 350)]}]),
          '<path d="M0 900 L720 900 L720 1280 L0 1280 Z" fill="url(#desk)"/>',
          shadow(360, 1130, 260, 36),
          # the open copy: coral boards, the title page
@@ -125,13 +145,19 @@ def second_novel():
          + text(118, -80, 24, "The Clerk", INK, "middle", "700", italic=True) + text(118, -52, 24, "of Mirelune", INK, "middle", "700", italic=True)
          + text(118, 0, 18, "R. Quill", "#6B5E7A", "middle", "600") + '<path d="M50 70 L190 70" stroke="#C9B58F" stroke-width="2" stroke-dasharray="6 5"/>'
          + text(118, 96, 14, "the reference", "#A8485A", "middle", "600", italic=True) + writing(-200, -100, 160, 6, seed=1211) + '</g>',
+         # her hands holding the book open at its top corners
+         '<g transform="translate(360 470) scale(1.2)">'
+         + h.hand(-190, 366, 70, h.LOOK["01"], "open", cuff=(h.SHIRT, h.SHIRT_LINE))
+         + h.hand(206, 372, 110, h.LOOK["01"], "open", cuff=(h.SHIRT, h.SHIRT_LINE)) + '</g>',
+         # and your pen, coming in to sign
          '<g transform="translate(560 1200) rotate(-40)"><rect x="-110" y="-10" width="220" height="20" rx="9" fill="#3F4E7A" stroke="#232B55" stroke-width="3"/><path d="M110 -10 L140 0 L110 10 Z" fill="#E8C36A" stroke="#A88A3A" stroke-width="3"/></g>',
+         holding(640, 1250, 220, who=YOU, scale=0.9),
          ]
-    svg("i121", "Bell Street: her second novel bound in coral cloth, the first hundred copies in the bindery window, one open at the title page for your name.", b)
+    svg("i121", "Bell Street: Rosalind at the bindery counter holds her second novel open at the title page for you to sign, the first hundred copies in the window behind her.", b)
 
 
 def recital():
-    """Lantern Park on a summer Sunday: the benches full, the bunting up, and Rosalind walking out to the piano."""
+    """Lantern Park on a summer Sunday: the benches full, the bunting up, and Rosalind by the back row, about to walk down to the piano."""
     b = ['<rect width="720" height="1280" fill="url(#summer)"/>',
          '<circle cx="600" cy="150" r="130" fill="url(#glow)"/>',
          *[f'<circle cx="{x}" cy="{y}" r="{r}" fill="{c}"/>' for x, y, r, c in [(40, 420, 150, "#8DBF7A"), (150, 360, 110, "#9FCB86"), (680, 400, 160, "#8DBF7A")]],
@@ -143,7 +169,6 @@ def recital():
          bunting(90, 630, 420, 30, ["#F17F8F", "#8CC8EE", "#F6D56A", "#9FCB86"]),
          # the piano on the stage and Rosalind walking out to it, feet together
          '<path d="M380 560 L560 560 L560 640 L380 640 Z M390 560 L520 500 L560 520 L560 560 Z" fill="#2E2A3A" stroke="#15121C" stroke-width="4"/>',
-         back_view(300, 648, 0.22, "01", top=("#2F3A66", "#1E2548"), bottom="#2F3A66", bottom_line="#1E2548"),
          # the poster on its easel
          '<g transform="translate(620 620) rotate(3)"><path d="M-60 120 L-40 -20 M60 120 L40 -20" stroke="#8A6F55" stroke-width="8"/>'
          '<rect x="-80" y="-120" width="160" height="160" rx="6" fill="#FFFDF7" stroke="#C9B58F" stroke-width="3"/>'
@@ -155,6 +180,10 @@ def recital():
            + "".join(f'<path d="M{60 + 84 * k + (r * 30) % 60 - 36 - 6 * r} 2 Q{60 + 84 * k + (r * 30) % 60} {-40 - 6 * r} {60 + 84 * k + (r * 30) % 60 + 36 + 6 * r} 2 Z" fill="{["#8CC8EE", "#F6D56A", "#F17F8F", "#9FCB86", "#F6F1E2"][(k + 2 * r) % 5]}" stroke="#4A3F55" stroke-width="2" stroke-opacity="0.4"/>'
                      f'<circle cx="{60 + 84 * k + (r * 30) % 60}" cy="{-40 - 8 * r}" r="{20 + r * 5}" fill="{["#6E3B36", "#4A3029", "#C98A4E", "#2E3158", "#8E8478"][(k + r) % 5]}"/>' for k in range(8))
            + '</g>' for r in range(3)],
+         # Rosalind by the back row, about to walk down to the stage, looking at you one hand closed at her bow
+         h.figure("01", 290, 520, 1.05, turn=-0.35, tilt=-5, eyes="open", mouth="small", brows=(16, 12), look=-0.5, blush=0.55,
+                  arms=[{"points": [(-126, 200), (-160, 330), (-140, 440)], "hand": (-140, 440, 95, "open")},
+                        {"points": [(126, 200), (160, 310), (50, 250)], "over": True, "hand": (46, 256, 185, "fist")}]),
          # the plan, on a clipboard in your hands at the side of the stage
          '<g transform="translate(140 1160) rotate(-8)"><rect x="-120" y="-150" width="240" height="300" rx="10" fill="#B98A5E" stroke="#7E5A3A" stroke-width="4"/>'
          '<rect x="-104" y="-130" width="208" height="268" fill="#FFFDF7" stroke="#C9B58F" stroke-width="2"/>'
@@ -162,7 +191,7 @@ def recital():
          holding(260, 1200, -40, who=YOU),
          petals(1222, 10, (0, 0, 720, 700), "#FFFFFF", "#D9DCE6"),
          ]
-    svg("i122", "Lantern Park on a summer Sunday: the benches full, the bunting up, and Rosalind walking out to the piano.", b)
+    svg("i122", "Lantern Park on a summer Sunday: the benches full, the bunting up, and Rosalind by the back row, looking at you before she walks down to the piano.", b)
 
 
 def game_script():
@@ -188,6 +217,9 @@ def game_script():
          '<g transform="translate(540 640)"><rect x="-150" y="-130" width="300" height="250" rx="12" fill="#2E3E6E" stroke="#1E2548" stroke-width="6"/>'
          '<rect x="-134" y="-114" width="268" height="218" fill="#FFFDF7"/>' + writing(-120, -90, 230, 8, gap=24, seed=1231)
          + '<rect x="-14" y="120" width="28" height="40" fill="#5E6A8E"/></g>',
+         # Rosalind in the other chair, turned to you, proud of her last page
+         h.figure("01", 500, 520, 1.2, turn=-0.4, tilt=-6, eyes="open", mouth="smile", brows=(8, 10), look=-0.6, blush=0.6,
+                  arms=[{"points": [(-126, 200), (-150, 250)]}, {"points": [(126, 200), (150, 250)]}]),
          '<path d="M-20 800 L740 800 L740 1280 L-20 1280 Z" fill="url(#desk)"/>',
          shadow(360, 1080, 260, 30),
          # her script, and the last page on top of it
@@ -195,9 +227,10 @@ def game_script():
                + text(60, 120, 16, "for testing: you only", "#A8485A", "middle", "600", italic=True)),
          '<g transform="translate(610 1190) rotate(20)"><rect x="-80" y="-40" width="160" height="80" rx="10" fill="#5E6A8E" stroke="#3C4668" stroke-width="4"/>'
          '<circle cx="-44" cy="0" r="14" fill="#8E96AE"/><circle cx="40" cy="-10" r="8" fill="#F17F8F"/><circle cx="56" cy="10" r="8" fill="#8CC8EE"/></g>',
-         hand(640, 960, 200, who=ROS, scale=0.85),
+         # her hand sliding the last page over to you
+         '<g transform="translate(500 520)">' + h.hand(10, 372, 150, h.LOOK["01"], "open", cuff=(h.SHIRT, h.SHIRT_LINE)) + '</g>',
          ]
-    svg("i123", "Your desk under the window: two screens, a clock tower in the first town, and her branching chart pinned with hair pins.", b)
+    svg("i123", "Your desk under the window: Rosalind in the other chair slides you her last page, her branching chart pinned with hair pins on the wall.", b)
 
 
 def comic_window():
@@ -210,11 +243,11 @@ def comic_window():
          '<path d="M80 240 L260 970 M420 240 L600 970" stroke="#FFFFFF" stroke-width="40" opacity="0.12"/>',
          '<path d="M46 800 L674 800 L674 964 L46 964 Z" fill="#B98A5E"/>',
          # the book about knots
-         '<g transform="translate(560 660) rotate(4)"><rect x="-90" y="-130" width="180" height="260" rx="6" fill="#6FA8A0" stroke="#4E7A74" stroke-width="4"/>'
+         '<g transform="translate(465 400) rotate(4) scale(0.8)"><rect x="-90" y="-130" width="180" height="260" rx="6" fill="#6FA8A0" stroke="#4E7A74" stroke-width="4"/>'
          '<path d="M-40 -40 C-60 -80 20 -90 10 -40 C0 0 -60 10 -40 40 C-20 70 50 50 40 20" stroke="#F6F1E2" stroke-width="8" fill="none"/>'
          + text(0, 100, 18, "KNOTS", "#F6F1E2", "middle", "800") + '</g>',
          # the comic: a gull winking over an umbrella, both names
-         '<g transform="translate(280 590) rotate(-3)"><rect x="-170" y="-230" width="340" height="460" rx="6" fill="#FFFDF7" stroke="#C9B58F" stroke-width="4"/>'
+         '<g transform="translate(200 590) rotate(-3)"><rect x="-170" y="-230" width="340" height="460" rx="6" fill="#FFFDF7" stroke="#C9B58F" stroke-width="4"/>'
          '<rect x="-150" y="-210" width="300" height="300" fill="#CBE6F4" stroke="#4A3F55" stroke-width="3"/>'
          '<g transform="translate(0 -40)"><ellipse cx="0" cy="20" rx="70" ry="44" fill="#FFFFFF" stroke="#6B6F80" stroke-width="4"/><circle cx="40" cy="-30" r="34" fill="#FFFFFF" stroke="#6B6F80" stroke-width="4"/>'
          '<path d="M30 -34 Q40 -28 50 -34" stroke="#4A3F55" stroke-width="4" fill="none" stroke-linecap="round"/><path d="M70 -24 L104 -14 L70 -6 Z" fill="#F2B84B" stroke="#B98A2A" stroke-width="2"/>'
@@ -224,11 +257,13 @@ def comic_window():
          + text(0, 196, 16, "words R. Quill - pictures by you", "#6B5E7A", "middle", "600") + '</g>',
          '<path d="M0 980 L720 980 L720 1280 L0 1280 Z" fill="url(#stone)"/>',
          *[f'<path d="M{100 * i} 980 L{100 * i - 40} 1280" stroke="#9E9486" stroke-width="2" opacity="0.5"/>' for i in range(9)],
-         # her hand pointing at it, from the pavement
-         hand(560, 1120, 200, who=ROS),
+         # Rosalind on the pavement, pointing at it in the window and looking round at you, delighted
+         h.figure("01", 600, 640, 0.9, turn=-0.4, tilt=-6, eyes="open", mouth="grin", brows=(16, 14), look=-0.6, blush=0.55,
+                  arms=[{"points": [(-126, 200), (-200, 120), (-250, 30)], "over": True, "hand": (-250, 30, 200, "point")},
+                        {"points": [(126, 200), (160, 320), (150, 420)], "hand": (150, 420, 95, "open")}]),
          hand(120, 1200, -30, who=YOU, scale=0.9),
          ]
-    svg("i124", "Old Quay: a comic in the bookshop window with both your names on it, next to a book about knots.", b)
+    svg("i124", "Old Quay: Rosalind points out the comic in the bookshop window with both your names on it, next to a book about knots.", b)
 
 
 def hair_pins():
@@ -253,15 +288,18 @@ def hair_pins():
          '<g transform="translate(220 560)"><path d="M0 0 L0 220 M-40 220 L0 180 L40 220" stroke="#4A3F55" stroke-width="6"/><rect x="-60" y="-60" width="120" height="80" rx="8" fill="#FFFDF7" stroke="#8F93A3" stroke-width="5"/></g>',
          '<g transform="translate(500 540)"><path d="M0 0 L0 240 M-40 240 L0 200 L40 240" stroke="#4A3F55" stroke-width="6"/><path d="M-70 -20 Q0 -100 70 -20 Z" fill="#E3E6EE" stroke="#8F93A3" stroke-width="5"/></g>',
          '<circle cx="220" cy="540" r="160" fill="url(#glow)"/><circle cx="500" cy="520" r="140" fill="url(#glow)"/>',
+         # Rosalind behind the table, one finger up: chin up two degrees, no, one
+         h.figure("01", 360, 470, 1.05, turn=-0.2, tilt=5, eyes="open", mouth="small", brows=(4, 16), look=-0.3, blush=0.4,
+                  arms=[{"points": [(-126, 200), (-176, 300), (-150, 340)]},
+                        {"points": [(126, 200), (200, 130), (206, 40)], "over": True, "hand": (206, 40, -80, "point")}]),
          # the table of pins
          '<path d="M20 820 L700 820 L740 1280 L-20 1280 Z" fill="#FFFDF7" stroke="#C9B58F" stroke-width="4"/>',
          '<path d="M20 820 L700 820 L706 850 L14 850 Z" fill="#F17F8F" opacity="0.35"/>',
          rows,
          '<g transform="translate(600 1210) rotate(-6)"><rect x="-80" y="-26" width="160" height="52" rx="6" fill="#FFFDF7" stroke="#C9B58F" stroke-width="3"/>'
          + text(0, 8, 18, "41 PINS", "#A8485A", "middle", "800") + '</g>',
-         holding(80, 1200, -60, who=ROS, scale=0.8),
          ]
-    svg("i125", "Crescent Row's glass arcade: her first collection of hair pins in perfect rows, feathers, camellias and tiny silver clocks.", b)
+    svg("i125", "Crescent Row's glass arcade: Rosalind behind her first collection of hair pins, one finger up to correct your chin for the light.", b)
 
 
 def banners():
@@ -282,22 +320,37 @@ def banners():
          '<path d="M0 540 L720 540" stroke="#F6F1E2" stroke-width="12"/><path d="M0 540 L720 540" stroke="#B9A98F" stroke-width="3"/>',
          *[f'<path d="M{40 + 130 * i} 540 L{40 + 130 * i} 780" stroke="#F6F1E2" stroke-width="10"/>' for i in range(6)],
          flags,
-         shadow(380, 1200, 240, 26),
+         # Rosalind at the rail with the register held to her, looking round at you with the whistle
+         h.figure("01", 500, 560, 0.95, turn=-0.35, tilt=-4, eyes="open", mouth="smile", brows=(10, 8), look=-0.55, blush=0.5,
+                  arms=[{"points": [(-126, 200), (-200, 380), (-184, 590)]},
+                        {"points": [(126, 200), (170, 380), (146, 590)]}]),
          # her clipboard with the register, every name ticked twice
-         '<g transform="translate(380 1040) rotate(-5)"><rect x="-190" y="-220" width="380" height="440" rx="12" fill="#B98A5E" stroke="#7E5A3A" stroke-width="5"/>'
+         '<g transform="translate(470 1010) rotate(-5) scale(0.75)"><rect x="-190" y="-220" width="380" height="440" rx="12" fill="#B98A5E" stroke="#7E5A3A" stroke-width="5"/>'
          '<rect x="-170" y="-196" width="340" height="400" fill="#FFFDF7" stroke="#C9B58F" stroke-width="2"/>'
          '<rect x="-50" y="-240" width="100" height="40" rx="8" fill="#A6AAB8" stroke="#6B6F80" stroke-width="4"/>'
          + text(0, -150, 22, "REGISTER", INK, "middle", "800")
          + "".join(text(-140, -100 + 42 * k, 18, n.title(), INK, "start", "600") + f'<path d="M90 {-106 + 42 * k} l8 8 l16 -18 M116 {-106 + 42 * k} l8 8 l16 -18" stroke="#A8485A" stroke-width="3" fill="none"/>' for k, n in enumerate(names))
          + '</g>',
-         holding(130, 1130, -10, who=ROS),
+         '<g transform="translate(500 560) scale(0.95)">'
+         + h.hand(-192, 604, 10, h.LOOK["01"], "open", cuff=(h.SHIRT, h.SHIRT_LINE))
+         + h.hand(150, 604, 170, h.LOOK["01"], "open", cuff=(h.SHIRT, h.SHIRT_LINE)) + '</g>',
          ]
-    svg("i126", "The junior sports day at Tidehill: a hand-painted banner on the rail for every child, and her register, every name ticked twice.", b)
+    svg("i126", "The junior sports day at Tidehill: Rosalind at the rail of hand-painted banners, one for every child, holding her register with every name ticked twice.", b)
 
 
 def results_day():
     """Results day in the station square at eight oh-two: the envelope open, and her shoebox of four hundred and twelve cards."""
     cards = "".join(f'<rect x="{-150 + 14 * i}" y="{-70 - (i % 3) * 4}" width="90" height="120" rx="4" fill="{["#FFFDF7", "#FFF3DF", "#F6E7F0"][i % 3]}" stroke="#C9B58F" stroke-width="2" transform="rotate({-10 + 2 * i} {-105 + 14 * i} -10)"/>' for i in range(18))
+    box = ('<g transform="translate(0 380) scale(0.85)">'
+           '<path d="M-170 -40 L170 -40 L170 90 L-170 90 Z" fill="#E8C36A" stroke="#A88A3A" stroke-width="5"/>'
+           + cards + '<path d="M-170 -10 L170 -10 L170 90 L-170 90 Z" fill="#F4D27A" stroke="#A88A3A" stroke-width="5"/>'
+           + text(0, 50, 22, "412", "#8A6F3A", "middle", "800") + '</g>'
+           + h.hand(-150, 400, 10, h.LOOK["01"], "open", cuff=(h.SHIRT, h.SHIRT_LINE))
+           + h.hand(150, 400, 170, h.LOOK["01"], "open", cuff=(h.SHIRT, h.SHIRT_LINE)))
+    # the tears: two runs down each cheek and a drop about to fall
+    tears = "".join(f'<path d="M{x} 34 Q{x + d * 4} 60 {x + d * 2} 84" stroke="#9FD0F0" stroke-width="7" fill="none" stroke-linecap="round" opacity="0.9"/>'
+                    f'<path d="M{x + d * 2} 92 q-7 10 0 14 q7 -4 0 -14 Z" fill="#9FD0F0" stroke="#6FA8D0" stroke-width="1.5"/>'
+                    for x, d in ((-26, -1), (46, 1)))
     b = ['<rect width="720" height="1280" fill="url(#day)"/>',
          '<circle cx="160" cy="140" r="120" fill="url(#glow)"/>',
          '<path d="M0 480 L720 480 L720 860 L0 860 Z" fill="#F1E4CF" stroke="#B9A98F" stroke-width="4"/>',
@@ -308,19 +361,18 @@ def results_day():
          clock(520, 230, 100, 8, 2),
          '<path d="M0 860 L720 860 L720 1280 L0 1280 Z" fill="url(#stone)"/>',
          *[f'<path d="M0 {900 + 60 * i} L720 {900 + 60 * i}" stroke="#9E9486" stroke-width="2" opacity="0.5"/>' for i in range(7)],
-         shadow(240, 1150, 190, 26),
-         # the shoebox of flash cards, lid off, a card in front with its date
-         '<g transform="translate(230 1060) rotate(-4)"><path d="M-170 -40 L170 -40 L170 90 L-170 90 Z" fill="#E8C36A" stroke="#A88A3A" stroke-width="5"/>'
-         + cards + '<path d="M-170 -10 L170 -10 L170 90 L-170 90 Z" fill="#F4D27A" stroke="#A88A3A" stroke-width="5"/>'
-         + text(0, 50, 22, "412", "#8A6F3A", "middle", "800") + '</g>',
-         # the envelope, open, the results sheet held up
-         sheet(500, 990, 250, 320, 6, text(0, -110, 20, "RESULTS", INK, "middle", "800") + writing(-100, -72, 120, 5, seed=1131)
+         # Rosalind with the shoebox of flash cards in both arms, crying all at once and smiling through it
+         h.figure("01", 300, 480, 1.2, turn=0.2, tilt=-6, eyes="closed", mouth="open", brows=(14, 14), look=0, blush=0.7,
+                  arms=[{"points": [(-126, 200), (-176, 320), (-120, 380)]},
+                        {"points": [(126, 200), (176, 320), (120, 380)]}],
+                  front=tears + box),
+         # the results, out of the envelope, in your hand: every subject passed
+         sheet(560, 1060, 250, 320, 6, text(0, -110, 20, "RESULTS", INK, "middle", "800") + writing(-100, -72, 120, 5, seed=1131)
                + "".join(text(80, -66 + 24 * k, 18, "PASS", "#2E8A5E", "middle", "800") for k in range(5))),
-         '<g transform="translate(560 1190) rotate(-8)"><path d="M-120 -60 L120 -60 L120 60 L-120 60 Z" fill="#FFFDF7" stroke="#C9B58F" stroke-width="3"/><path d="M-120 -60 L0 10 L120 -60" stroke="#C9B58F" stroke-width="3" fill="none"/></g>',
-         holding(680, 1050, 190, who=ROS, scale=0.9),
+         holding(660, 1200, 200, who=YOU, scale=0.9),
          petals(1132, 14, (0, 0, 720, 1100)),
          ]
-    svg("i113", "Results day in the station square at eight oh-two: every subject passed, and her shoebox of four hundred and twelve flash cards.", b)
+    svg("i113", "Results day in the station square at eight oh-two: every subject passed, and Rosalind in tears with her shoebox of four hundred and twelve flash cards.", b)
 
 
 def empty_timetable():
@@ -342,13 +394,19 @@ def empty_timetable():
          # Albert's bench
          '<path d="M40 860 L680 860 L680 900 L40 900 Z M40 920 L680 920 L680 950 L40 950 Z" fill="#6FA8A0" stroke="#4E7A74" stroke-width="4"/>',
          '<path d="M80 950 L80 1060 M640 950 L640 1060" stroke="#4A3F55" stroke-width="12"/>',
-         '<g transform="translate(360 880)"><rect x="-60" y="-14" width="120" height="28" rx="4" fill="#E8C36A" stroke="#A88A3A" stroke-width="2"/>' + text(0, 6, 14, "FOR ALBERT", "#6B5A2A", "middle", "800") + '</g>',
+         '<g transform="translate(110 935)"><rect x="-60" y="-14" width="120" height="28" rx="4" fill="#E8C36A" stroke="#A88A3A" stroke-width="2"/>' + text(0, 6, 14, "FOR ALBERT", "#6B5A2A", "middle", "800") + '</g>',
+         # Rosalind on Albert's bench beside you, holding up the timetable she ruled for a year with no timetable
+         h.figure("01", 380, 520, 1.0, turn=-0.25, tilt=-5, eyes="open", mouth="smile", brows=(8, 8), look=-0.35, blush=0.45,
+                  arms=[{"points": [(-126, 200), (-186, 300), (-190, 350)]},
+                        {"points": [(126, 200), (176, 300), (170, 350)]}]),
          shadow(360, 1170, 220, 26),
          sheet(360, 1060, 380, 400, -3, grid),
          '<g transform="translate(470 1180) rotate(-28)"><rect x="-100" y="-9" width="200" height="18" rx="4" fill="#E8C36A" stroke="#A88A3A" stroke-width="3"/><path d="M100 -9 L130 0 L100 9 Z" fill="#F3DFC0" stroke="#A88A3A" stroke-width="3"/><path d="M120 -3 L130 0 L120 3 Z" fill="#4A3F55"/><rect x="-100" y="-9" width="20" height="18" fill="#F6A5B2"/></g>',
-         hand(640, 960, 196, who=ROS, scale=0.85),
+         '<g transform="translate(380 520)">'
+         + h.hand(-212, 356, 70, h.LOOK["01"], "open", cuff=(h.SHIRT, h.SHIRT_LINE))
+         + h.hand(172, 364, 110, h.LOOK["01"], "open", cuff=(h.SHIRT, h.SHIRT_LINE)) + '</g>',
          ]
-    svg("i127", "The Promenade in the afternoon: Albert's bench, the four o'clock bus, and the timetable she ruled by hand with every box empty.", b)
+    svg("i127", "The Promenade in the afternoon: Rosalind on Albert's bench holds up the timetable she ruled by hand with every box empty, the four o'clock bus going by.", b)
 
 
 if __name__ == "__main__":
