@@ -17,6 +17,7 @@ public sealed class LocalDataBase
 
     private readonly GameHost _host;
     private bool _marking;
+    private DeviceStore? _checked;
 
     private LocalDataBase(GameHost host)
     {
@@ -30,8 +31,25 @@ public sealed class LocalDataBase
     /// <summary>The store's folder, where the downloaded catalogues live too.</summary>
     public string PersistentDataPath => Store.Folder;
 
-    private DeviceStore Store => _host.Store
-        ?? throw new InvalidOperationException("The device store is not open: the host opens it with GameHost.OpenStore(folder) before the game reads or writes saved values.");
+    private DeviceStore Store
+    {
+        get
+        {
+            var store = _host.Store
+                ?? throw new InvalidOperationException("The device store is not open: the host opens it with GameHost.OpenStore(folder) before the game reads or writes saved values.");
+            if (!ReferenceEquals(store, _checked))
+            {
+                // A file rebuilt after damage has lost who the player is; the copy beside it knows.
+                _checked = store;
+                if (store.Repair is not null)
+                {
+                    AccountCopy.Restore(store);
+                }
+            }
+
+            return store;
+        }
+    }
 
     public bool HasKey(string key)
     {
@@ -57,6 +75,10 @@ public sealed class LocalDataBase
         if (!string.IsNullOrEmpty(key) && value is not null)
         {
             Store.Set(key, value);
+            if (AccountCopy.Keys.Contains(key))
+            {
+                AccountCopy.Write(Store);
+            }
         }
     }
 
@@ -122,6 +144,10 @@ public sealed class LocalDataBase
         if (HasKey(key))
         {
             Store.Delete(key);
+            if (AccountCopy.Keys.Contains(key))
+            {
+                AccountCopy.Write(Store);
+            }
         }
     }
 
@@ -132,6 +158,9 @@ public sealed class LocalDataBase
         {
             Store.Delete(key);
         }
+
+        // A player who let everything go is not brought back by the copy of who they were.
+        AccountCopy.Write(Store);
 
         var catalogues = Path.Combine(PersistentDataPath, CatalogueFolderName);
         if (Directory.Exists(catalogues))

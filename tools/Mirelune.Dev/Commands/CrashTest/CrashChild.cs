@@ -144,7 +144,11 @@ internal static class CrashChild
                 if (phases == plan.UploadAfter)
                 {
                     Background(driver);
-                    output.WriteLine($"{Uploaded} {mark} clock={WholeSave.OfStore(host.Store!).Clock}");
+                    // What the server holds after the pause, not what the device holds: a pause with
+                    // nothing changed since the last upload sends nothing.
+                    var token = AppDataDao.GetData(DataKey.Application.SERVER_TOKEN, "");
+                    var held = string.IsNullOrEmpty(token) ? null : WholeSave.Newest(server.BaseUrl, token);
+                    output.WriteLine($"{Uploaded} {mark} clock={held?.Clock ?? -1}");
                 }
             }
         }
