@@ -17,8 +17,8 @@ internal static class BenchCommand
     private const double SceneP99Limit = 16.7;
     private const double IdleBytesLimit = 1024;
     private const double LaunchSecondsLimit = 1;
-    private const double WarmFrameLimit = 50;
-    private const double MemoryLimit = 500;
+    private const double WarmFrameLimit = 33;
+    private const double MemoryLimit = 350;
     private const double MemoryGrowthLimit = 0.10;
     private const double PlaythroughSecondsLimit = 300;
     private const double BakeEverythingLimit = 90;
