@@ -80,7 +80,7 @@ internal sealed class DamageTestRun
             results.Add((damage.Name, Play(damage, good, goodClose, ordinary).Failures));
         }
 
-        if (only is null || DamageCase.LostLog.Name.Contains(only, StringComparison.Ordinal))
+        if ((only is null || DamageCase.LostLog.Name.Contains(only, StringComparison.Ordinal)) && !except.Contains(DamageCase.LostLog.Name))
         {
             results.Add((DamageCase.LostLog.Name, PlayLostLog(good, goodClose, ordinary)));
         }
