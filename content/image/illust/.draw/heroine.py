@@ -5,6 +5,7 @@
 and 205 tall around (0, 0); the chin sits at y 100, the collar at 130, the waist at 440. Outlines are
 a darker shade of each fill, and the light comes from the upper left as in every picture.
 """
+import wardrobe
 
 # Her colours: skin, hair (light, dark, the highlight band), eyes (top, bottom), uniform.
 LOOK = {
@@ -169,11 +170,51 @@ def _hair_front(who, c, turn):
     return cap + bangs + shine
 
 
+# the headphones round Otti's neck, the moon-rabbit sticker on the left cup
+PHONES = ('<path d="M-62 132 Q0 176 62 132" stroke="#F1E6D3" stroke-width="13" fill="none" stroke-linecap="round"/>'
+          '<ellipse cx="-64" cy="138" rx="22" ry="26" fill="#CE9C76" stroke="#8F5A2C" stroke-width="3"/>'
+          '<ellipse cx="64" cy="138" rx="22" ry="26" fill="#CE9C76" stroke="#8F5A2C" stroke-width="3"/>'
+          '<circle cx="-64" cy="138" r="10" fill="#FFF8E8" stroke="#8F5A2C" stroke-width="2"/>'
+          '<path d="M-68 132 L-69 124 M-61 132 L-60 124" stroke="#8F5A2C" stroke-width="2.5" stroke-linecap="round"/>')
+
+
+def _arms(who, c, arms, sleeve, sleeve_line, short):
+    """Her arms in an outfit's sleeves: short sleeves and Juno's pushed-up ones leave the forearm bare."""
+    p = []
+    for arm in arms:
+        pts = arm["points"]
+        (x0, y0), (x1, y1) = pts[0], pts[1]
+        if short or (who == "02" and arm.get("pushed", True)):
+            cuff = (x0 + (x1 - x0) * 0.4, y0 + (y1 - y0) * 0.4) if short else (x1, y1)
+            p.append(_limb([(x0 + (x1 - x0) * 0.1, y0 + (y1 - y0) * 0.1)] + pts[1:], 36, c["skin"], c["skin_line"]))
+            p.append(_limb([pts[0], cuff], 50 if short else 46, sleeve, sleeve_line))
+        else:
+            p.append(_limb(pts, 58 if who == "03" else 52, sleeve, sleeve_line))
+        if arm.get("hand"):
+            hx, hy, angle, grip = arm["hand"]
+            if who == "03" and arm.get("sleeve_over", True):
+                p.append(f'<g transform="translate({hx} {hy}) rotate({angle}) scale(1.45)"><path d="M-10 -22 Q18 -26 20 0 Q18 26 -10 22 Z" fill="{sleeve}" stroke="{sleeve_line}" stroke-width="3"/>'
+                         f'<path d="M12 -10 Q26 -8 24 4 Q20 12 10 10" fill="{c["skin"]}" stroke="{c["skin_line"]}" stroke-width="2.5"/></g>')
+                if grip == "fist":
+                    p.append(hand(hx, hy, angle, c, "fist", cuff=(sleeve, sleeve_line)))
+            else:
+                p.append(hand(hx, hy, angle, c, grip, cuff=None if short or who == "02" else (sleeve, sleeve_line)))
+    return "".join(p)
+
+
 def _body(who, c, arms, top=None):
     """Neck, uniform and arms: the blazer with her bow for Rosalind and Juno, the big cardigan for Otti."""
     p = [f'<path d="M-20 80 L-22 134 Q0 144 22 134 L20 80 Z" fill="{c["skin"]}" stroke="{c["skin_line"]}" stroke-width="3"/>',
          f'<path d="M-20 96 Q0 110 20 96 L20 112 Q0 122 -20 112 Z" fill="{c["skin_line"]}" opacity="0.35"/>']
     kind = top
+    dress = wardrobe.outfit(kind, who)
+    if dress:
+        p.append(wardrobe.lower(*dress[4]))
+        p.append(dress[0](who))
+        if who == "03":
+            p.append(PHONES)
+        p.append(_arms(who, c, arms, dress[1], dress[2], dress[3]))
+        return "".join(p)
     # the knee-length pleated skirt under the top, for frames that go below the waist
     p.append('<path d="M-150 420 L150 420 L196 700 Q0 724 -196 700 Z" fill="#4F5D87" stroke="#323C62" stroke-width="3.5" stroke-linejoin="round"/>'
              '<path d="M-90 430 L-120 706 M-30 430 L-40 714 M30 430 L40 714 M90 430 L120 706" stroke="#323C62" stroke-width="3" opacity="0.8"/>')
@@ -195,11 +236,7 @@ def _body(who, c, arms, top=None):
                  f'<path d="M70 150 L162 168 Q186 300 170 460 L80 460 Q96 300 70 150 Z" fill="{top_line}" opacity="0.18"/>')
         if kind != "nophones":
             # the headphones round her neck, the moon-rabbit sticker on the left cup
-            p.append('<path d="M-62 132 Q0 176 62 132" stroke="#F1E6D3" stroke-width="13" fill="none" stroke-linecap="round"/>'
-                 '<ellipse cx="-64" cy="138" rx="22" ry="26" fill="#CE9C76" stroke="#8F5A2C" stroke-width="3"/>'
-                 '<ellipse cx="64" cy="138" rx="22" ry="26" fill="#CE9C76" stroke="#8F5A2C" stroke-width="3"/>'
-                 '<circle cx="-64" cy="138" r="10" fill="#FFF8E8" stroke="#8F5A2C" stroke-width="2"/>'
-                 '<path d="M-68 132 L-69 124 M-61 132 L-60 124" stroke="#8F5A2C" stroke-width="2.5" stroke-linecap="round"/>')
+            p.append(PHONES)
     else:
         top, top_line = BLAZER, BLAZER_LINE
         bow = "#F17F8F" if who == "01" else "#7C6FBC"
@@ -247,7 +284,9 @@ def figure(who, x, y, s=1.0, turn=0.0, tilt=0, eyes="open", mouth="smile", brows
            blush=0.3, arms=(), sway=0, front="", top=None):
     """Her, crown to waist, with her head at (x, y); `front` is drawn over her (a book, a hand of yours).
 
-    An arm marked "over" is drawn after the head (a fist raised beside her face)."""
+    An arm marked "over" is drawn after the head (a fist raised beside her face). `top` dresses her: none for
+    the winter uniform, "tee" for sports, "nophones" for Otti with her headphones off, or an outfit of the
+    wardrobe ("vest", "summer", "casual", "coat")."""
     c = LOOK[who]
     under = [a for a in arms if not a.get("over")]
     over = [a for a in arms if a.get("over")]
