@@ -40,8 +40,10 @@ def _limb(points, width, fill, line):
             f'<path d="{d}" stroke="{fill}" stroke-width="{width}" fill="none" stroke-linecap="round" stroke-linejoin="round"/>')
 
 
-def hand(x, y, angle, c, kind="open", cuff=None):
-    """Her hand at (x, y) with the fingers pointing along `angle` degrees: open, fist, point or hold."""
+def hand(x, y, angle, c, kind="open", cuff=None, plasters=False):
+    """Her hand at (x, y) with the fingers pointing along `angle` degrees: open, fist, point or hold.
+
+    `plasters` puts Juno's two plasters across the knuckles."""
     skin, line = c["skin"], c["skin_line"]
     p = [f'<g transform="translate({x} {y}) rotate({angle}) scale(1.45)">']
     if cuff:
@@ -59,6 +61,9 @@ def hand(x, y, angle, c, kind="open", cuff=None):
                      f'<path d="{d}" stroke="{skin}" stroke-width="6.5" stroke-linecap="round"/>')
         p.append(f'<path d="M6 -15 L18 -30" stroke="{line}" stroke-width="12" stroke-linecap="round"/>'
                  f'<path d="M6 -15 L18 -30" stroke="{skin}" stroke-width="7.5" stroke-linecap="round"/>')
+    if plasters:
+        p.append('<rect x="16" y="-15" width="9" height="13" rx="3" fill="#F5D9B0" stroke="#C9A77A" stroke-width="1.6"/>'
+                 '<rect x="17" y="3" width="9" height="13" rx="3" fill="#F5D9B0" stroke="#C9A77A" stroke-width="1.6"/>')
     p.append("</g>")
     return "".join(p)
 
@@ -198,7 +203,7 @@ def _arms(who, c, arms, sleeve, sleeve_line, short):
                 if grip == "fist":
                     p.append(hand(hx, hy, angle, c, "fist", cuff=(sleeve, sleeve_line)))
             else:
-                p.append(hand(hx, hy, angle, c, grip, cuff=None if short or who == "02" else (sleeve, sleeve_line)))
+                p.append(hand(hx, hy, angle, c, grip, cuff=None if short or who == "02" else (sleeve, sleeve_line), plasters=who == "02"))
     return "".join(p)
 
 

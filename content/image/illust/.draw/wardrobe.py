@@ -1,7 +1,8 @@
 """What the heroines wear besides the winter blazer, Otti's cardigan and the sports kit.
 
 `figure(..., top=KIND)` dresses her in one of these: "vest" (the spring and autumn uniform), "summer"
-(short sleeves, no knitwear), "casual" (her own clothes out of school) and "coat" (outdoors in winter).
+(short sleeves, no knitwear), "casual" (her own clothes out of school), "coat" (outdoors in winter), and
+Juno's "dobok" and motion-capture suit.
 Each outfit is drawn on the torso of the uniform (collar at y 124, hem at y 460) and names the colours
 of its sleeves, whether they stop short of the elbow, and what she wears below the waist.
 """
@@ -121,6 +122,27 @@ def _scarf_03():
             + '<path d="M-80 330 L-36 332 M-82 356 L-35 358" stroke="#F3E4CC" stroke-width="9"/>')
 
 
+def _dobok_02():
+    """Juno's white dobok, the lapels crossed left over right, her black belt knotted at the waist."""
+    f, line = "#FFFFFF", "#B9BED0"
+    return (f'<path d="{TORSO}" fill="{f}" stroke="{line}" stroke-width="3.5" stroke-linejoin="round"/>'
+            f'<path d="M70 150 L150 166 Q170 300 156 460 L84 460 Q100 300 70 150 Z" fill="#E6E8F2"/>'
+            f'<path d="M-40 124 L60 330 L90 320 L40 124" fill="#EEF0F6" stroke="{line}" stroke-width="3" stroke-linejoin="round"/>'
+            f'<path d="M40 124 L-20 300" stroke="{line}" stroke-width="3"/>'
+            '<path d="M-158 392 Q0 410 158 392 L160 430 Q0 450 -160 430 Z" fill="#1E1E2E" stroke="#0E0E18" stroke-width="3"/>'
+            '<path d="M-10 410 L-40 500 L-18 504 L2 420 Z M8 414 L30 506 L50 500 L20 412 Z" fill="#1E1E2E" stroke="#0E0E18" stroke-width="3"/>'
+            '<rect x="-18" y="398" width="34" height="30" rx="6" fill="#2A2A3A" stroke="#0E0E18" stroke-width="3"/>'
+            + '<path d="M-110 220 L-70 220" stroke="#564A94" stroke-width="5" stroke-linecap="round"/>')
+
+
+def _capture_02():
+    """The capture suit: close-fitting black with little white dots all over it."""
+    dots = "".join(f'<circle cx="{x}" cy="{y}" r="6" fill="#E9F1FF" stroke="#8E96AE" stroke-width="2"/>'
+                   for x, y in ((-110, 190), (0, 170), (110, 190), (-60, 280), (60, 280), (-120, 380), (0, 360), (120, 380), (-40, 440), (40, 440)))
+    return (f'<path d="{TORSO}" fill="#2A2E44" stroke="#14182A" stroke-width="3.5" stroke-linejoin="round"/>'
+            f'<path d="M70 150 L150 166 Q170 300 156 460 L84 460 Q100 300 70 150 Z" fill="#14182A" opacity="0.5"/>{dots}')
+
+
 # kind -> heroine -> (torso, sleeve, sleeve line, short sleeves, below the waist: (path, fill, line))
 OUTFITS = {
     "vest": {"01": (_vest, SHIRT, SHIRT_LINE, False, (SKIRT, "#4F5D87", "#323C62")),
@@ -130,6 +152,8 @@ OUTFITS = {
     "casual": {"01": (lambda who: _cardigan_01(), "#F39A8E", "#B9585A", False, (LONG_SKIRT, "#8C7FA6", "#5E5478")),
                "02": (lambda who: _hoodie_02(), "#7C6FBC", "#564A94", False, (TROUSERS, "#7A8060", "#50563C")),
                "03": (lambda who: _hoodie_03(), "#F3E4CC", "#B9966E", False, (LONG_SKIRT, "#8F6A4E", "#5E4230"))},
+    "dobok": {"02": (lambda who: _dobok_02(), "#FFFFFF", "#B9BED0", False, (TROUSERS, "#FFFFFF", "#B9BED0"))},
+    "capture": {"02": (lambda who: _capture_02(), "#2A2E44", "#14182A", False, (TROUSERS, "#2A2E44", "#14182A"))},
     "coat": {"01": (lambda who: _duffel_01(), "#EFE3CC", "#B9A27E", False, (LONG_SKIRT, "#8C7FA6", "#5E5478")),
              "02": (lambda who: _padded_02(), "#5E56A6", "#3C3478", False, (TROUSERS, "#7A8060", "#50563C")),
              "03": (lambda who: _scarf_03(), "#F3E4CC", "#B9966E", False, (LONG_SKIRT, "#8F6A4E", "#5E4230"))},
@@ -145,6 +169,6 @@ def lower(path, fill, line):
     """The skirt or trousers under an outfit, with pleats or a crease."""
     p = f'<path d="{path}" fill="{fill}" stroke="{line}" stroke-width="3.5" stroke-linejoin="round"/>'
     if path == TROUSERS:
-        return p + f'<path d="M-100 440 L-110 720 M100 440 L110 720" stroke="{line}" stroke-width="2.5" opacity="0.6"/><path d="M-176 560 L-120 560 L-120 620 L-170 620" fill="none" stroke="{line}" stroke-width="3"/>'
+        return p + f'<path d="M-100 440 L-110 720 M100 440 L110 720" stroke="{line}" stroke-width="2.5" opacity="0.6"/><path d="M-162 560 L-112 560 L-112 620 L-166 620" fill="none" stroke="{line}" stroke-width="3"/>'
     bottom = 820 if path == LONG_SKIRT else 700
     return p + "".join(f'<path d="M{x} 430 L{x * (1.3 if bottom == 820 else 1.2):.0f} {bottom + 6}" stroke="{line}" stroke-width="3" opacity="0.8"/>' for x in (-90, -30, 30, 90))
