@@ -183,6 +183,12 @@ PHONES = ('<path d="M-62 132 Q0 176 62 132" stroke="#F1E6D3" stroke-width="13" f
           '<path d="M-68 132 L-69 124 M-61 132 L-60 124" stroke="#8F5A2C" stroke-width="2.5" stroke-linecap="round"/>')
 
 
+def cuffed_hand(x, y, angle, c, sleeve, sleeve_line):
+    """Otti's hand inside a sleeve that comes past her fingertips: only the fingers show, along `angle`."""
+    return (f'<g transform="translate({x} {y}) rotate({angle}) scale(1.45)"><path d="M-10 -22 Q18 -26 20 0 Q18 26 -10 22 Z" fill="{sleeve}" stroke="{sleeve_line}" stroke-width="3"/>'
+            f'<path d="M12 -10 Q26 -8 24 4 Q20 12 10 10" fill="{c["skin"]}" stroke="{c["skin_line"]}" stroke-width="2.5"/></g>')
+
+
 def _arms(who, c, arms, sleeve, sleeve_line, short):
     """Her arms in an outfit's sleeves: short sleeves and Juno's pushed-up ones leave the forearm bare."""
     p = []
@@ -198,8 +204,7 @@ def _arms(who, c, arms, sleeve, sleeve_line, short):
         if arm.get("hand"):
             hx, hy, angle, grip = arm["hand"]
             if who == "03" and arm.get("sleeve_over", True):
-                p.append(f'<g transform="translate({hx} {hy}) rotate({angle}) scale(1.45)"><path d="M-10 -22 Q18 -26 20 0 Q18 26 -10 22 Z" fill="{sleeve}" stroke="{sleeve_line}" stroke-width="3"/>'
-                         f'<path d="M12 -10 Q26 -8 24 4 Q20 12 10 10" fill="{c["skin"]}" stroke="{c["skin_line"]}" stroke-width="2.5"/></g>')
+                p.append(cuffed_hand(hx, hy, angle, c, sleeve, sleeve_line))
                 if grip == "fist":
                     p.append(hand(hx, hy, angle, c, "fist", cuff=(sleeve, sleeve_line)))
             else:
