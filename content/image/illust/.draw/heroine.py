@@ -290,19 +290,41 @@ def _body(who, c, arms, top=None):
     return "".join(p)
 
 
+# Below the hem: socks and shoes for each kind of day.
+LEGS = {
+    "loafers": ("#FFFFFF", "#C9C3D6", "#6B4632", "#3E2818"),
+    "trainers": ("#FFFFFF", "#C9C3D6", "#F6F1E2", "#7C6FBC"),
+    "tights": ("#3C4668", "#232C52", "#6B4632", "#3E2818"),
+}
+
+
+def _legs(kind, c, spread=0):
+    """Her legs from the knee-length hem (y 700) to her shoes on the ground at y 1090; `spread` parts the feet."""
+    sock, sock_line, shoe, shoe_line = LEGS[kind]
+    p = []
+    for side in (-1, 1):
+        kx, fx = side * 58, side * (52 + spread)
+        p.append(_limb([(kx, 680), (fx, 1030)], 50, c["skin"], c["skin_line"]))
+        p.append(_limb([(kx + (fx - kx) * 0.55, 880), (fx, 1034)], 52, sock, sock_line))
+        p.append(f'<path d="M{fx - 30} 1090 L{fx - 30} 1062 Q{fx - 28} 1034 {fx} 1034 Q{fx + 28} 1034 {fx + 30} 1062 L{fx + 30 + side * 10} 1090 Z" '
+                 f'fill="{shoe}" stroke="{shoe_line}" stroke-width="3.5" stroke-linejoin="round"/>')
+    return "".join(p)
+
+
 def figure(who, x, y, s=1.0, turn=0.0, tilt=0, eyes="open", mouth="smile", brows=(0, 0), look=None,
-           blush=0.3, arms=(), sway=0, front="", top=None):
+           blush=0.3, arms=(), sway=0, front="", top=None, legs=None, spread=0):
     """Her, crown to waist, with her head at (x, y); `front` is drawn over her (a book, a hand of yours).
 
     An arm marked "over" is drawn after the head (a fist raised beside her face). `top` dresses her: none for
     the winter uniform, "tee" for sports, "nophones" for Otti with her headphones off, or an outfit of the
-    wardrobe ("vest", "summer", "casual", "coat")."""
+    wardrobe ("vest", "summer", "casual", "coat"). `legs` ("loafers", "trainers", "tights") draws her down
+    to her shoes at y 1090, for a frame that shows her whole."""
     c = LOOK[who]
     under = [a for a in arms if not a.get("over")]
     over = [a for a in arms if a.get("over")]
     bare = _body(who, c, [], top)
     return (f'<g transform="translate({x} {y}) scale({s})">'
             f'<g transform="rotate({tilt} 0 100)">{_hair_back(who, c, sway)}</g>'
-            f'{_body(who, c, under, top)}'
+            f'{_legs(legs, c, spread) if legs else ""}{_body(who, c, under, top)}'
             f'<g transform="rotate({tilt} 0 100)">{face(who, turn, eyes, mouth, brows, look, blush)}{_hair_front(who, c, turn)}</g>'
             f'{_body(who, c, over, top)[len(bare):]}{front}</g>')
