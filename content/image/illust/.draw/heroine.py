@@ -212,14 +212,15 @@ def _arms(who, c, arms, sleeve, sleeve_line, short):
     return "".join(p)
 
 
-def _body(who, c, arms, top=None):
+def _body(who, c, arms, top=None, sit=False):
     """Neck, uniform and arms: the blazer with her bow for Rosalind and Juno, the big cardigan for Otti."""
     p = [f'<path d="M-20 80 L-22 134 Q0 144 22 134 L20 80 Z" fill="{c["skin"]}" stroke="{c["skin_line"]}" stroke-width="3"/>',
          f'<path d="M-20 96 Q0 110 20 96 L20 112 Q0 122 -20 112 Z" fill="{c["skin_line"]}" opacity="0.35"/>']
     kind = top
     dress = wardrobe.outfit(kind, who)
     if dress:
-        p.append(wardrobe.lower(*dress[4]))
+        below = dress[4]
+        p.append(wardrobe.cross_legged(below[1], below[2], (c["skin"], c["skin_line"])) if sit else wardrobe.lower(*below))
         p.append(dress[0](who))
         if who == "03":
             p.append(PHONES)
@@ -312,19 +313,20 @@ def _legs(kind, c, spread=0):
 
 
 def figure(who, x, y, s=1.0, turn=0.0, tilt=0, eyes="open", mouth="smile", brows=(0, 0), look=None,
-           blush=0.3, arms=(), sway=0, front="", top=None, legs=None, spread=0):
+           blush=0.3, arms=(), sway=0, front="", top=None, legs=None, spread=0, sit=False):
     """Her, crown to waist, with her head at (x, y); `front` is drawn over her (a book, a hand of yours).
 
     An arm marked "over" is drawn after the head (a fist raised beside her face). `top` dresses her: none for
     the winter uniform, "tee" for sports, "nophones" for Otti with her headphones off, or an outfit of the
     wardrobe ("vest", "summer", "casual", "coat"). `legs` ("loafers", "trainers", "tights") draws her down
-    to her shoes at y 1090, for a frame that shows her whole."""
+    to her shoes at y 1090, for a frame that shows her whole; `sit` seats her cross-legged on the floor
+    (in a wardrobe outfit)."""
     c = LOOK[who]
     under = [a for a in arms if not a.get("over")]
     over = [a for a in arms if a.get("over")]
-    bare = _body(who, c, [], top)
+    bare = _body(who, c, [], top, sit)
     return (f'<g transform="translate({x} {y}) scale({s})">'
             f'<g transform="rotate({tilt} 0 100)">{_hair_back(who, c, sway)}</g>'
-            f'{_legs(legs, c, spread) if legs else ""}{_body(who, c, under, top)}'
+            f'{_legs(legs, c, spread) if legs else ""}{_body(who, c, under, top, sit)}'
             f'<g transform="rotate({tilt} 0 100)">{face(who, turn, eyes, mouth, brows, look, blush)}{_hair_front(who, c, turn)}</g>'
-            f'{_body(who, c, over, top)[len(bare):]}{front}</g>')
+            f'{_body(who, c, over, top, sit)[len(bare):]}{front}</g>')

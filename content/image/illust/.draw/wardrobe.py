@@ -15,6 +15,7 @@ WIDE = "M-40 122 Q0 138 40 122 L162 168 Q186 300 170 460 L-170 460 Q-186 300 -16
 SKIRT = "M-150 420 L150 420 L196 700 Q0 724 -196 700 Z"
 LONG_SKIRT = "M-150 420 L150 420 L214 820 Q0 846 -214 820 Z"
 TROUSERS = "M-150 420 L150 420 L176 720 L20 720 L0 520 L-20 720 L-176 720 Z"
+LONG_TROUSERS = "M-150 420 L150 420 L172 1080 L24 1080 L0 560 L-24 1080 L-172 1080 Z"
 BOW = {"01": "#F17F8F", "02": "#7C6FBC"}
 
 
@@ -152,7 +153,7 @@ OUTFITS = {
     "casual": {"01": (lambda who: _cardigan_01(), "#F39A8E", "#B9585A", False, (LONG_SKIRT, "#8C7FA6", "#5E5478")),
                "02": (lambda who: _hoodie_02(), "#7C6FBC", "#564A94", False, (TROUSERS, "#7A8060", "#50563C")),
                "03": (lambda who: _hoodie_03(), "#F3E4CC", "#B9966E", False, (LONG_SKIRT, "#8F6A4E", "#5E4230"))},
-    "dobok": {"02": (lambda who: _dobok_02(), "#FFFFFF", "#B9BED0", False, (TROUSERS, "#FFFFFF", "#B9BED0"))},
+    "dobok": {"02": (lambda who: _dobok_02(), "#FFFFFF", "#B9BED0", False, (LONG_TROUSERS, "#FFFFFF", "#B9BED0"))},
     "capture": {"02": (lambda who: _capture_02(), "#2A2E44", "#14182A", False, (TROUSERS, "#2A2E44", "#14182A"))},
     "coat": {"01": (lambda who: _duffel_01(), "#EFE3CC", "#B9A27E", False, (LONG_SKIRT, "#8C7FA6", "#5E5478")),
              "02": (lambda who: _padded_02(), "#5E56A6", "#3C3478", False, (TROUSERS, "#7A8060", "#50563C")),
@@ -168,7 +169,17 @@ def outfit(kind, who):
 def lower(path, fill, line):
     """The skirt or trousers under an outfit, with pleats or a crease."""
     p = f'<path d="{path}" fill="{fill}" stroke="{line}" stroke-width="3.5" stroke-linejoin="round"/>'
+    if path == LONG_TROUSERS:
+        return p + f'<path d="M-96 440 L-104 1080 M96 440 L104 1080" stroke="{line}" stroke-width="2.5" opacity="0.6"/>'
     if path == TROUSERS:
         return p + f'<path d="M-100 440 L-110 720 M100 440 L110 720" stroke="{line}" stroke-width="2.5" opacity="0.6"/><path d="M-162 560 L-112 560 L-112 620 L-166 620" fill="none" stroke="{line}" stroke-width="3"/>'
     bottom = 820 if path == LONG_SKIRT else 700
     return p + "".join(f'<path d="M{x} 430 L{x * (1.3 if bottom == 820 else 1.2):.0f} {bottom + 6}" stroke="{line}" stroke-width="3" opacity="0.8"/>' for x in (-90, -30, 30, 90))
+
+
+def cross_legged(fill, line, skin=("#F6D8C2", "#D9A184")):
+    """Her lap sitting cross-legged on the floor, knees out to the sides, seen from in front; lay it over her as `front`."""
+    return (f'<path d="M-150 420 C-270 500 -300 640 -210 700 Q0 744 210 700 C300 640 270 500 150 420 Z" fill="{fill}" stroke="{line}" stroke-width="3.5" stroke-linejoin="round"/>'
+            f'<path d="M-200 620 Q-80 600 -20 680 M200 620 Q80 600 20 680" stroke="{line}" stroke-width="3" fill="none"/>'
+            f'<ellipse cx="-44" cy="690" rx="34" ry="16" fill="{skin[0]}" stroke="{skin[1]}" stroke-width="3"/>'
+            f'<ellipse cx="44" cy="690" rx="34" ry="16" fill="{skin[0]}" stroke="{skin[1]}" stroke-width="3"/>')
