@@ -177,6 +177,13 @@ def lower(path, fill, line):
     return p + "".join(f'<path d="M{x} 430 L{x * (1.3 if bottom == 820 else 1.2):.0f} {bottom + 6}" stroke="{line}" stroke-width="3" opacity="0.8"/>' for x in (-90, -30, 30, 90))
 
 
+def lap(fill, line):
+    """Her skirt seen from in front while she sits: the lap foreshortened, the hem across her knees at y 580."""
+    return (f'<path d="M-150 420 L150 420 L188 572 Q0 604 -188 572 Z" fill="{fill}" stroke="{line}" stroke-width="3.5" stroke-linejoin="round"/>'
+            + "".join(f'<path d="M{x} 430 L{x * 1.25:.0f} 584" stroke="{line}" stroke-width="3" opacity="0.8"/>' for x in (-90, -30, 30, 90))
+            + f'<path d="M-182 560 Q0 590 182 560" stroke="{line}" stroke-width="6" opacity="0.35" fill="none"/>')
+
+
 def cross_legged(fill, line, skin=("#F6D8C2", "#D9A184")):
     """Her lap sitting cross-legged on the floor, knees out to the sides, seen from in front; lay it over her as `front`."""
     return (f'<path d="M-150 420 C-270 500 -300 640 -210 700 Q0 744 210 700 C300 640 270 500 150 420 Z" fill="{fill}" stroke="{line}" stroke-width="3.5" stroke-linejoin="round"/>'

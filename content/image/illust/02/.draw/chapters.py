@@ -285,7 +285,7 @@ def bench():
     b.append('<path d="M440 970 C520 1040 600 1000 640 1080" stroke="#7C6FBC" stroke-width="3" fill="none"/>')
     b.append('<path d="M440 950 L470 1000" stroke="#B9B9C8" stroke-width="5" stroke-linecap="round"/>')
     # Juno on the bench, caught: one hand up to say it's nothing, the other too late to hide it.
-    b.append(h.figure("02", 250, 540, 0.8, top="vest", legs="trainers", spread=16, turn=0.3, tilt=6, eyes="open", mouth="open", brows=(20, 16), look=0.5, blush=0.95, sway=-30,
+    b.append(h.figure("02", 250, 540, 0.8, top="vest", legs="trainers", spread=16, sit="bench", turn=0.3, tilt=6, eyes="open", mouth="open", brows=(20, 16), look=0.5, blush=0.95, sway=-30,
                       arms=[{"points": [(-128, 196), (-214, 160), (-226, 60)], "over": True, "hand": (-226, 54, -100, "open")},
                             {"points": [(128, 196), (200, 320), (190, 440)], "hand": (190, 446, 30, "open")}]))
     # The strapping round her sprained ankle, two weeks of it.

@@ -288,7 +288,7 @@ def bench():
         text(360, 1040, 28, "2 m", colour="#FFFFFF", anchor="middle", weight="700"),
         # her phone face down at one end, yours lit at the other
         # Otti at her end, her phone in both sleeves, looking out at the bay as if she had sent nothing
-        h.figure("03", 170, 540, 0.66, legs="loafers", turn=-0.45, tilt=-5, eyes="half", mouth="small", brows=(4, 8), look=-0.8, blush=0.85,
+        h.figure("03", 170, 540, 0.66, legs="loafers", sit="bench", turn=-0.45, tilt=-5, eyes="half", mouth="small", brows=(4, 8), look=-0.8, blush=0.85,
                  arms=[{"points": [(-136, 210), (-180, 330), (-44, 316)], "hand": (-44, 316, 0, "open")},
                        {"points": [(136, 210), (180, 330), (44, 320)], "hand": (44, 320, 180, "open")}],
                  front='<rect x="-34" y="250" width="68" height="110" rx="12" fill="#5E4A7A" stroke="#3E3158" stroke-width="4"/>'),
