@@ -82,9 +82,10 @@ def _hoodie_02():
 def _hoodie_03():
     """Otti's huge cream hoodie with the rabbit ears on its hood, lying over her shoulders."""
     f, line = "#F3E4CC", "#B9966E"
-    return (f'<path d="{WIDE}" fill="{f}" stroke="{line}" stroke-width="3.5" stroke-linejoin="round"/>'
-            f'<path d="M-96 150 Q-150 130 -170 190 Q-160 250 -130 290 Q-110 240 -92 200 Z M96 150 Q150 130 170 190 Q160 250 130 290 Q110 240 92 200 Z" fill="{f}" stroke="{line}" stroke-width="3" stroke-linejoin="round"/>'
-            '<path d="M-108 170 Q-140 170 -148 204 Q-138 236 -126 256 Z M108 170 Q140 170 148 204 Q138 236 126 256 Z" fill="#F6C6CF" opacity="0.8"/>'
+    # the hood's two ears flop out over her shoulders from behind
+    ears = "".join(f'<g transform="translate({side * 132} 132) rotate({side * 16})"><ellipse rx="66" ry="22" fill="{f}" stroke="{line}" stroke-width="3.5"/>'
+                   f'<ellipse cx="{side * 8}" rx="46" ry="11" fill="#F6C6CF"/></g>' for side in (-1, 1))
+    return (ears + f'<path d="{WIDE}" fill="{f}" stroke="{line}" stroke-width="3.5" stroke-linejoin="round"/>'
             f'<path d="M-80 138 Q-90 108 -40 102 Q0 96 40 102 Q90 108 80 138 Q40 162 0 160 Q-40 162 -80 138 Z" fill="#EAD6B8" stroke="{line}" stroke-width="3.5"/>'
             f'<path d="M-92 340 L92 340 L116 440 L-116 440 Z" fill="#EAD6B8" stroke="{line}" stroke-width="3" stroke-linejoin="round"/>'
             f'<path d="M70 160 L162 168 Q186 300 170 460 L84 460 Q100 300 70 160 Z" fill="{line}" opacity="0.18"/>')

@@ -289,7 +289,6 @@ def nine_minutes():
               arms=[{"points": [(-136, 210), (-180, 340), (-170, 450)], "hand": (-170, 456, 95, "open")},
                     {"points": [(136, 210), (230, 300), (236, 190)], "over": True}]),
          '<path d="M214 560 q-6 12 0 16 q6 -4 0 -16 Z M388 586 q-6 12 0 16 q6 -4 0 -16 Z" fill="#9FD0F0" stroke="#6FA8D0" stroke-width="1.5"/>',
-         shadow(520, 1180, 160, 22),
          '<g transform="translate(520 960) scale(0.7)"><path d="M-20 -150 L20 -150 L20 -128 L-20 -128 Z" fill="#8F93A3"/><circle r="130" fill="#9FCB86" stroke="#5E8A4E" stroke-width="8"/>'
          '<circle r="104" fill="#FFFDF7" stroke="#5E8A4E" stroke-width="4"/>' + text(0, 10, 52, "9:00", INK, "middle", "800")
          + text(0, 50, 16, "last time 11:00", "#6B5E7A", "middle", "600") + '</g>',
