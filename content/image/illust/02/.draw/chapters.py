@@ -229,6 +229,33 @@ def spider_cup():
     svg("i204", "The Equipment Store: the spider under your cup, and her trainers on top of the vaulting box.", defs, "\n".join(b))
 
 
+def small_pupil(x, y):
+    """A seven-year-old in a dobok too big for him, head at (x, y), arms at his sides and his white belt come undone."""
+    skin, skin_line, line = "#F6DCC6", "#D9A184", "#BDB6CC"
+    return (f'<g transform="translate({x} {y})">'
+            # trousers and bare feet
+            f'<path d="M-52 270 L52 270 L58 560 L10 560 L0 330 L-10 560 L-58 560 Z" fill="#FFFFFF" stroke="{line}" stroke-width="4" stroke-linejoin="round"/>'
+            f'<ellipse cx="-34" cy="570" rx="28" ry="12" fill="{skin}" stroke="{skin_line}" stroke-width="3"/><ellipse cx="34" cy="570" rx="28" ry="12" fill="{skin}" stroke="{skin_line}" stroke-width="3"/>'
+            # the jacket, a size too big, lapels crossed
+            f'<path d="M-14 62 L-16 90 L16 90 L14 62 Z" fill="{skin}" stroke="{skin_line}" stroke-width="3"/>'
+            f'<path d="M-30 84 Q0 94 30 84 L86 108 Q100 200 92 300 L-92 300 Q-100 200 -86 108 Z" fill="url(#dobok)" stroke="{line}" stroke-width="4" stroke-linejoin="round"/>'
+            f'<path d="M-30 86 L34 230 M30 86 L-10 190" stroke="{line}" stroke-width="4" fill="none"/>'
+            # his arms hanging, sleeves past the wrist
+            + h._limb([(-80, 116), (-104, 210), (-100, 280)], 34, "#FFFFFF", line) + h._limb([(80, 116), (104, 210), (100, 280)], 34, "#FFFFFF", line)
+            + f'<circle cx="-100" cy="294" r="14" fill="{skin}" stroke="{skin_line}" stroke-width="3"/><circle cx="100" cy="294" r="14" fill="{skin}" stroke="{skin_line}" stroke-width="3"/>'
+            # the belt, undone: round his waist and its two ends hanging loose
+            + f'<path d="M-92 250 Q0 262 92 250 L92 274 Q0 286 -92 274 Z" fill="#FFFFFF" stroke="{line}" stroke-width="3"/>'
+            f'<path d="M-4 270 C-14 320 -22 360 -30 400 L-14 404 C-6 364 4 324 10 274 Z M14 270 C30 314 44 350 58 384 L72 376 C58 344 42 310 26 268 Z" fill="#FFFFFF" stroke="{line}" stroke-width="3"/>'
+            # his head bowed to look at it: short messy hair, ears, eyes down, mouth wobbling
+            f'<ellipse cx="-58" cy="4" rx="10" ry="14" fill="{skin}" stroke="{skin_line}" stroke-width="3"/><ellipse cx="58" cy="4" rx="10" ry="14" fill="{skin}" stroke="{skin_line}" stroke-width="3"/>'
+            f'<path d="M-58 -10 C-60 50 -36 74 0 76 C36 74 60 50 58 -10 Z" fill="{skin}" stroke="{skin_line}" stroke-width="3.5"/>'
+            '<path d="M-62 -4 C-72 -60 -30 -82 4 -80 C44 -80 72 -56 62 -4 L50 -22 L40 -4 L26 -26 L12 -6 L-4 -28 L-18 -6 L-32 -26 L-44 -4 L-52 -20 Z" fill="#5A3A2A" stroke="#3A2418" stroke-width="3" stroke-linejoin="round"/>'
+            '<path d="M-34 20 q10 6 20 0 M14 20 q10 6 20 0" stroke="#4A3F55" stroke-width="4" fill="none" stroke-linecap="round"/>'
+            '<path d="M-10 50 q5 -4 10 0 q5 4 10 0" stroke="#A8464E" stroke-width="3" fill="none" stroke-linecap="round"/>'
+            '<ellipse cx="-38" cy="38" rx="9" ry="5" fill="#F49AA2" opacity="0.55"/><ellipse cx="38" cy="38" rx="9" ry="5" fill="#F49AA2" opacity="0.55"/>'
+            '</g>')
+
+
 def belt():
     defs = [grad("sky", [("0", "#9ED0F0"), ("1", "#EAF6FB")]), grad("dobok", [("0", "#FFFFFF"), ("1", "#E6E2EE")])]
     b = ['<rect width="720" height="1280" fill="url(#sky)"/>',
@@ -237,24 +264,11 @@ def belt():
          '<path d="M110 430 L110 600 M170 430 L170 600" stroke="#8E8E9E" stroke-width="4"/><rect x="96" y="596" width="90" height="14" rx="4" fill="#F2C14E"/>',
          '<path d="M520 700 C540 560 700 560 720 600 L720 700 Z" fill="#F2C14E" stroke="#C99A2E" stroke-width="4"/>',
          # The smallest boy, looking at the ends of his belt as though it has betrayed him.
-         '<g transform="translate(195 640) scale(0.7) translate(-360 -700)">',
-         '<path d="M180 1200 L190 1560 L276 1560 L286 1200 Z M434 1200 L444 1560 L530 1560 L540 1200 Z" fill="#FFFFFF" stroke="#BDB6CC" stroke-width="5"/>',
-         '<path d="M170 1280 L200 760 C260 700 460 700 520 760 L550 1280 Z" fill="url(#dobok)" stroke="#BDB6CC" stroke-width="5"/>',
-         '<path d="M300 720 L360 900 L420 720" stroke="#BDB6CC" stroke-width="5" fill="none"/>',
-         '<path d="M196 930 L524 930 L526 990 L194 990 Z" fill="#FFFFFF" stroke="#BDB6CC" stroke-width="4"/>',
-         '<path d="M340 960 C320 1040 300 1100 290 1170 L320 1176 C330 1110 350 1050 360 990 Z" fill="#FFFFFF" stroke="#BDB6CC" stroke-width="4"/>',
-         '<path d="M380 960 C400 1040 430 1100 450 1160 L420 1170 C400 1110 380 1050 370 990 Z" fill="#FFFFFF" stroke="#BDB6CC" stroke-width="4"/>',
-         '<ellipse cx="360" cy="962" rx="30" ry="26" fill="#FFFFFF" stroke="#BDB6CC" stroke-width="5"/>',
-         '</g>',
-         '<circle cx="195" cy="560" r="64" fill="#F6DCC6" stroke="#D9A184" stroke-width="4"/>',
-         '<path d="M131 556 C128 490 262 490 259 556 C240 526 200 520 170 530 C150 536 138 546 131 556 Z" fill="#4A3029" stroke="#2E1D18" stroke-width="3"/>',
-         '<path d="M166 580 q8 5 16 0 M208 580 q8 5 16 0" stroke="#4A3F55" stroke-width="4" fill="none" stroke-linecap="round"/>',
-         '<path d="M182 606 q6 -5 13 0 q7 5 13 0" stroke="#A8464E" stroke-width="3" fill="none" stroke-linecap="round"/>',
-         '<ellipse cx="160" cy="598" rx="10" ry="5" fill="#F49AA2" opacity="0.5"/><ellipse cx="230" cy="598" rx="10" ry="5" fill="#F49AA2" opacity="0.5"/>']
+         small_pupil(200, 600)]
     # Juno down on her knees on the tarmac, her face lower than his, tying the knot.
     b.append(h.figure("02", 500, 720, 0.8, top="dobok", turn=-0.6, tilt=-8, eyes="open", mouth="smile", brows=(10, 6), look=-1.0, blush=0.35, sway=30,
-                      arms=[{"points": [(-128, 196), (-250, 236), (-350, 130)], "pushed": False, "hand": (-356, 126, 190, "open")},
-                            {"points": [(128, 196), (60, 300), (-300, 150)], "pushed": False, "hand": (-306, 146, 200, "fist")}]))
+                      arms=[{"points": [(-128, 196), (-250, 250), (-346, 196)], "pushed": False, "hand": (-352, 192, 190, "open")},
+                            {"points": [(128, 196), (60, 320), (-300, 220)], "pushed": False, "hand": (-306, 216, 200, "fist")}]))
     svg("i205", "Little Kicks: Juno kneeling on the tarmac, her face lower than his, tying a seven-year-old's white belt in the Crescent Row playground.", defs, "\n".join(b))
 
 
