@@ -392,10 +392,9 @@ def no_last_page():
     """The Promenade after school, on Albert's bench: the last line written and rubbed out, the crumbs going off on the wind."""
     crumbs = "".join(f'<path transform="translate({x} {y}) rotate({r})" d="M-5 -2 C0 -6 6 -2 5 2 C2 6 -4 4 -5 -2 Z" fill="#F3C1C9" stroke="#D68E9C" stroke-width="1"/>'
                      for x, y, r in [(520, 860, 10), (556, 838, 70), (590, 820, 30), (626, 790, 120), (660, 770, 50), (600, 850, 80), (690, 740, 20)])
-    page = ('<rect x="-180" y="-110" width="360" height="220" rx="6" fill="#FFFDF7" stroke="#C9B58F" stroke-width="4"/><path d="M0 -110 L0 110" stroke="#C9B58F" stroke-width="3"/>'
-            + writing(-160, -80, 140, 7, gap=22, seed=81)
-            + '<path d="M24 60 L150 60" stroke="#C9BFD2" stroke-width="10" stroke-linecap="round" opacity="0.55"/>'
-            '<path d="M24 60 L140 60" stroke="#B5A9C2" stroke-width="3" stroke-dasharray="4 6" opacity="0.6"/>')
+    # the rubbed-out line on the blank right-hand page, a soft grey shine
+    shine = ('<g transform="translate(330 880) rotate(-4)"><path d="M30 60 L150 60" stroke="#C9BFD2" stroke-width="10" stroke-linecap="round" opacity="0.55"/>'
+             '<path d="M30 60 L140 60" stroke="#B5A9C2" stroke-width="3" stroke-dasharray="4 6" opacity="0.6"/></g>')
     b = ['<rect width="720" height="1280" fill="url(#spring)"/>',
          '<circle cx="580" cy="170" r="130" fill="url(#glow)"/>',
          '<path d="M0 440 C240 420 480 430 720 410 L720 660 L0 680 Z" fill="url(#water)"/>',
@@ -415,7 +414,7 @@ def no_last_page():
          '<path d="M60 1004 L60 1240 M660 1004 L660 1240" stroke="#4A3F55" stroke-width="12"/>',
          h.figure("01", 330, 450, 0.95, top="vest", legs="loafers", spread=10, sit="bench", turn=-0.1, tilt=8, eyes="half", mouth="small", brows=(6, 12), look=-0.2, blush=0.9, sway=30,
                   arms=[{"points": [(-126, 200), (-200, 330), (-176, 430)]}, {"points": [(126, 200), (200, 330), (150, 420)]}]),
-         f'<g transform="translate(330 880) rotate(-4)">{page}</g>',
+         notebook(330, 880, 360, 220, -4, seed=81, rows=6, stop_short=True, blank_right=True), shine,
          her_hands(330, 450, 0.95, (-182, 434, 30, "fist"), (150, 440, 150, "fist")),
          '<g transform="translate(470 868) rotate(-30)"><rect x="-24" y="-12" width="48" height="24" rx="6" fill="#F6B7C2" stroke="#C9607A" stroke-width="3"/><rect x="-24" y="-12" width="18" height="24" rx="5" fill="#7C9FD8" stroke="#4F6FA8" stroke-width="3"/></g>',
          crumbs,

@@ -11,11 +11,10 @@ HERE = os.path.dirname(os.path.abspath(__file__))
 sys.path.insert(0, os.path.join(HERE, "..", "..", ".draw"))
 from album import writer  # noqa: E402
 import heroine as h  # noqa: E402
-from endings_kit import (DEFS, HER, INK, YOU, back_view, bunting, clock, hand, holding, petals, rain,  # noqa: E402
+from endings_kit import (DEFS, INK, YOU, bunting, clock, hand, holding, petals, rain,  # noqa: E402
                          shadow, sheet, sparkles, text, writing)
 from chapters import cat_loaf  # noqa: E402
 
-JUNO = HER["02"]
 VIOLET, VIOLET_DK = "#7C6FBC", "#564A94"
 svg = writer(HERE, DEFS.replace("</defs>", h.gradients() + "</defs>"))
 LOOK = h.LOOK["02"]

@@ -47,44 +47,6 @@ def svg(comment, body):
     return comment, body
 
 
-def otti_back(x, y, s=1.0, antenna=True, phones=True, tilt=0):
-    """Otti from behind: short bob longer on the left, the big cardigan, headphones round her neck."""
-    lock = (
-        f'<path d="M-4 -470 C-2 -500 18 -510 26 -494 C16 -498 8 -490 6 -470" fill="{HAIR}" stroke="{HAIR_LINE}" stroke-width="3"/>'
-        if antenna else
-        f'<path d="M-4 -470 C4 -484 22 -480 30 -464 C20 -470 10 -468 6 -462" fill="{HAIR}" stroke="{HAIR_LINE}" stroke-width="3"/>'
-    )
-    phones_svg = (
-        f'<path d="M-60 -346 Q0 -324 60 -346" stroke="{CREAM}" stroke-width="12" fill="none" stroke-linecap="round"/>'
-        f'<circle cx="-60" cy="-346" r="15" fill="{CARDIGAN}" stroke="{HAIR_LINE}" stroke-width="3"/>'
-        f'<circle cx="60" cy="-346" r="15" fill="{CARDIGAN}" stroke="{HAIR_LINE}" stroke-width="3"/>'
-        f'<circle cx="-60" cy="-346" r="6" fill="#FFFFFF" stroke="{HAIR_LINE}" stroke-width="1.5"/>'
-        if phones else ""
-    )
-    return (
-        f'<g transform="translate({x} {y}) scale({s}) rotate({tilt})">'
-        f'<ellipse cx="0" cy="6" rx="74" ry="12" fill="{INK}" opacity="0.22"/>'
-        f'<rect x="-26" y="-130" width="18" height="124" rx="8" fill="#F4E6DA" stroke="#C9B3A3" stroke-width="3"/>'
-        f'<rect x="8" y="-130" width="18" height="124" rx="8" fill="#F4E6DA" stroke="#C9B3A3" stroke-width="3"/>'
-        f'<ellipse cx="-17" cy="-2" rx="16" ry="9" fill="#4A3029" stroke="#2E1D18" stroke-width="3"/>'
-        f'<ellipse cx="17" cy="-2" rx="16" ry="9" fill="#4A3029" stroke="#2E1D18" stroke-width="3"/>'
-        f'<path d="M-54 -214 L54 -214 L68 -118 Q0 -106 -68 -118 Z" fill="#4F5D87" stroke="#323C62" stroke-width="3" stroke-linejoin="round"/>'
-        f'<path d="M-34 -212 L-44 -118 M-12 -212 L-16 -110 M12 -212 L16 -110 M34 -212 L44 -118" stroke="#323C62" stroke-width="2.5"/>'
-        f'<path d="M-66 -334 Q0 -356 66 -334 L74 -196 Q0 -182 -74 -196 Z" fill="{CARDIGAN}" stroke="{CARDIGAN_LINE}" stroke-width="3" stroke-linejoin="round"/>'
-        f'<path d="M0 -348 L0 -188" stroke="{CARDIGAN_LINE}" stroke-width="2.5"/>'
-        f'<path d="M34 -330 Q46 -270 38 -196" stroke="{CARDIGAN_LINE}" stroke-width="12" opacity="0.35" fill="none"/>'
-        f'<path d="M-66 -330 Q-88 -270 -80 -176 L-58 -172 Q-58 -258 -46 -318 Z" fill="{CARDIGAN}" stroke="{CARDIGAN_LINE}" stroke-width="3" stroke-linejoin="round"/>'
-        f'<path d="M66 -330 Q88 -270 80 -176 L58 -172 Q58 -258 46 -318 Z" fill="{CARDIGAN}" stroke="{CARDIGAN_LINE}" stroke-width="3" stroke-linejoin="round"/>'
-        f'<path d="M-80 -182 Q-70 -168 -58 -174 M80 -182 Q70 -168 58 -174" stroke="{CARDIGAN_LINE}" stroke-width="3" fill="none"/>'
-        # the nape, short, between the bob and the collar
-        f'<path d="M-15 -384 L-17 -344 Q0 -338 17 -344 L15 -384 Z" fill="{SKIN}" stroke="{SKIN_LINE}" stroke-width="3"/>'
-        # a round head in proportion to her shoulders, the bob a little longer on the left
-        f'<path d="M-60 -390 C-72 -446 -36 -474 0 -474 C36 -474 72 -446 60 -392 L58 -376 Q30 -368 6 -374 Q-30 -362 -66 -364 Z" fill="url(#hair_03)" stroke="{HAIR_LINE}" stroke-width="3"/>'
-        f'<path d="M-30 -448 Q0 -462 30 -448" stroke="#F2C98E" stroke-width="7" fill="none" stroke-linecap="round" opacity="0.8"/>'
-        f'{lock}{phones_svg}</g>'
-    )
-
-
 def rabbit(x, y, s=1.0, colour="#FFFFFF", line=HAIR_LINE):
     """The moon-rabbit: a round pencil rabbit with tall ears."""
     return (

@@ -11,11 +11,10 @@ HERE = os.path.dirname(os.path.abspath(__file__))
 sys.path.insert(0, os.path.join(HERE, "..", "..", ".draw"))
 from album import writer  # noqa: E402
 import heroine as h  # noqa: E402
-from endings_kit import (DEFS, HER, INK, YOU, back_view, clock, hand, holding, petals, rain,  # noqa: E402
+from endings_kit import (DEFS, INK, YOU, clock, hand, holding, petals, rain,  # noqa: E402
                          shadow, sheet, sparkles, text, writing)
 from chapters import moon, rabbit  # noqa: E402
 
-OTTI = HER["03"]
 CARAMEL, CARAMEL_LINE = "#CE9C76", "#9A6A44"
 svg = writer(HERE, DEFS.replace("</defs>", h.gradients() + "</defs>"))
 LOOK = h.LOOK["03"]
