@@ -217,23 +217,23 @@ def friday_frames():
     flips = "".join(f'<g transform="translate({360 + 6 * i} {1040 - 4 * i}) rotate({-4 + i})"><rect x="-170" y="-110" width="340" height="220" rx="6" fill="#FFFDF7" stroke="#C9B58F" stroke-width="3"/></g>' for i in range(5))
     b = ['<rect width="720" height="1280" fill="url(#wall)"/>',
          # the two posters
-         '<g transform="translate(200 380) rotate(-3)"><rect x="-150" y="-220" width="300" height="420" rx="6" fill="#3E3F78" stroke="#2A2550" stroke-width="5"/>'
+         '<g transform="translate(178 320) rotate(-3)"><rect x="-150" y="-220" width="300" height="420" rx="6" fill="#3E3F78" stroke="#2A2550" stroke-width="5"/>'
          + moon(40, -80, 60) + rabbit(-30, 80, 1.6) + text(0, 170, 20, "MOON-RABBIT", "#F6D56A", "middle", "800") + '</g>',
-         '<g transform="translate(520 400) rotate(3)"><rect x="-150" y="-220" width="300" height="420" rx="6" fill="#CBE6F4" stroke="#6FA8C8" stroke-width="5"/>'
+         '<g transform="translate(546 340) rotate(3)"><rect x="-150" y="-220" width="300" height="420" rx="6" fill="#CBE6F4" stroke="#6FA8C8" stroke-width="5"/>'
          + rabbit(0, 40, 1.8, "#FFFFFF", "#6B5E7A") + '<ellipse cx="44" cy="30" rx="26" ry="22" fill="#FFFFFF" stroke="#6B5E7A" stroke-width="4"/>'
          '<path d="M-80 140 L80 140" stroke="#6B8E4E" stroke-width="6"/><path d="M-20 -40 l0 -40 M0 -50 l0 -40" stroke="#6B5E7A" stroke-width="3" stroke-dasharray="4 6"/>'
          + text(0, 180, 20, "...AND LANDING", INK, "middle", "800") + '</g>',
          '<rect x="60" y="660" width="140" height="110" fill="#F6E7A6" stroke="#D9C36A" stroke-width="2" transform="rotate(-6 130 715)"/>',
          text(130, 725, 16, "benchmark: kept", INK, "middle", "700", rot=-6),
          # Otti beside you at the desk, watching the twelve seconds move
-         otti(380, 660, 0.95, turn=-0.2, tilt=-7, eyes="half", mouth="smile", brows=(8, 8), look=-0.2, blush=0.55,
+         otti(362, 560, 0.95, turn=-0.2, tilt=-7, eyes="half", mouth="smile", brows=(8, 8), look=-0.2, blush=0.55,
               arms=[{"points": [(-136, 210), (-200, 300), (-190, 340)]}, {"points": [(136, 210), (200, 300), (190, 340)]}]),
          '<path d="M-20 800 L740 800 L740 1280 L-20 1280 Z" fill="url(#desk)"/>',
          shadow(380, 1160, 230, 30),
          flips,
          '<g transform="translate(384 1024) rotate(0)">' + rabbit(-40, 20, 1.4, "#FFFFFF", "#6B5E7A") + '<ellipse cx="-8" cy="14" rx="18" ry="16" fill="#FFFFFF" stroke="#6B5E7A" stroke-width="3"/>'
          + text(100, 80, 16, "frame 288", "#6B5E7A", "middle", "600") + '</g>',
-         otti_arm(380, 660, 0.95, [(-200, 300), (-250, 430), (-196, 420)], -20),
+         otti_arm(362, 560, 0.95, [(-136, 210), (-206, 330), (-214, 440), (-150, 484)], -10),
          hand(640, 1200, 200, who=YOU, scale=0.8),
          ]
     svg("i124", "Friday in her room: the flip-book of the week's twelve seconds, under the moon-rabbit poster and the new one of a rabbit with a thumb.", b)
