@@ -99,7 +99,7 @@ def the_society():
          screens,
          '<path d="M380 790 L720 790 L720 1280 L380 1280 Z" fill="#D9DEE8"/>',
          # Otti at the table, member number one, deadpan about having assumed
-         otti(540, 810, 0.9, turn=-0.25, tilt=-6, eyes="half", mouth="smile", brows=(2, 12), look=-0.5, blush=0.5,
+         otti(540, 780, 1.0, turn=-0.25, tilt=-6, eyes="half", mouth="smile", brows=(2, 12), look=-0.5, blush=0.5,
               arms=[{"points": [(-136, 210), (-180, 300), (-110, 250)]}, {"points": [(136, 210), (180, 300), (60, 260)]}]),
          # the table in front: the kettle, a rabbit mug, and the cutting from Mr Quint
          '<path d="M-20 1000 L740 1000 L740 1280 L-20 1280 Z" fill="url(#desk)"/>',
@@ -113,7 +113,7 @@ def the_society():
          '<g transform="translate(640 1080)"><path d="M-40 0 L40 0 L34 -60 L-34 -60 Z" fill="#C46A5E" stroke="#8E4A42" stroke-width="4"/>'
          '<path d="M0 -60 L0 -110" stroke="#6B8E4E" stroke-width="5"/><path d="M0 -100 C-30 -120 -34 -90 0 -94 Z M0 -84 C30 -104 34 -74 0 -78 Z" fill="#7FB36A" stroke="#4E7A3A" stroke-width="3"/>'
          '<rect x="-30" y="-44" width="60" height="26" rx="4" fill="#FFFDF7" stroke="#C9B58F" stroke-width="2"/>' + text(0, -25, 14, "F. ICUS II", INK, "middle", "700") + '</g>',
-         otti_hands(540, 810, 0.9, (-136, 262, 0), (-18, 270, 180)),
+         otti_hands(540, 780, 1.0, (-124, 266, 0), (-18, 273, 180)),
          ]
     svg("i112", "The animation society's basement: four computers, a kettle, the cutting from Mr Quint, and on the door MEMBERS: 2.", b)
 
