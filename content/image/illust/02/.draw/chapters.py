@@ -405,11 +405,13 @@ def finished():
          '<circle cx="360" cy="760" r="360" fill="url(#warm)"/>']
     # Juno just up from her bow, holding the doll out in both hands as before a match.
     b.append(h.figure("02", 360, 400, 0.95, turn=0.0, tilt=6, eyes="open", mouth="smile", brows=(14, 14), look=0, blush=0.9, sway=10,
-                      arms=[{"points": [(-128, 196), (-200, 330), (-150, 430)]}, {"points": [(128, 196), (200, 330), (150, 430)]}]))
+                      arms=[{"points": [(-128, 196), (-210, 330), (-200, 436)]}, {"points": [(128, 196), (210, 330), (200, 436)]}]))
+    # your desk between you, in front of her
+    b.append('<rect y="1020" width="720" height="260" fill="#D9A874"/><path d="M0 1020 L720 1020" stroke="#B07E52" stroke-width="8"/>')
     lifted = []
     # Her two hands under the doll, palms up.
-    lifted.append(h.hand(215, 950, -30, h.LOOK["02"], "open", plasters=True))
-    lifted.append(h.hand(505, 950, 210, h.LOOK["02"], "open", plasters=True))
+    lifted.append(h.hand(172, 960, -20, h.LOOK["02"], "open", plasters=True))
+    lifted.append(h.hand(548, 960, 200, h.LOOK["02"], "open", plasters=True))
     lifted.append(cat_loaf(360, 960, 1.6, eyes_shut=False, notch=False).replace('L-60 -150', 'L-66 -166'))
     # A violet bow at the neck and the stitched patch on one paw.
     lifted.append('<g transform="translate(360 930) scale(0.8)"><path d="M0 0 L-60 -30 L-60 30 Z M0 0 L60 -30 L60 30 Z" fill="#7C6FBC" stroke="#564A94" stroke-width="5" stroke-linejoin="round"/><circle r="14" fill="#9A8ED4" stroke="#564A94" stroke-width="4"/></g>')
