@@ -88,6 +88,32 @@ public sealed class PhoneDialogTests
     }
 
     [Fact]
+    public void On_the_day_itself_the_date_can_no_longer_be_called_off_and_her_ringing_waits_behind_the_alarm()
+    {
+        using var game = new PhoneGame().WithScene();
+        var sunday = PhoneGame.Next(DayOfWeek.Sunday);
+        game.On(sunday.AddDays(-1), DayPhase.PHASE_AFTER_SCHOOL).HelpSeen(HelpManager.TYPE_PHONE_MAIN);
+        DateManager.Instance.makeSchedule("02", "03", -1, -1, -1, DateInfo.FROM_PLAYER);
+        game.On(sunday, DayPhase.PHASE_MORNING);
+        PhoneManager.Instance.SetIncomingCall("01", CallType.EXAM_INFORM, null);
+
+        // The alarm opens first; the call it kept waiting goes with the phone.
+        var alarm = game.Run(new CmdShowPhoneDialog(DateManager.Instance.GetScheduleByHeroineId("02"))).Dialog!;
+        Assert.Equal((PhoneDialog.TYPE_DATE_SCHEDULER, PhoneDateSchedulerView.TYPE_ALRAM), (alarm.status, alarm.GetDateSchedulerType()));
+        Click(alarm, PhoneDateSchedulerView.BTN_GO);
+        Assert.False(PhoneManager.Instance.HasIncomingCall());
+
+        var phone = game.Run(new CmdShowPhoneDialog()).Dialog!;
+        Row<DateListItem>(phone, 0);
+        game.Seconds(0.1f);
+        Click(phone, PhoneDateSchedulerView.BTN_CANCEL);
+
+        Assert.Equal(Texts.Get("phone_subdialog_today_impossible"), phone.SubDialog!.Text);
+        Click(phone, SubDialogView.BTN_LEFT);
+        Assert.NotNull(DateManager.Instance.GetScheduleByHeroineId("02"));
+    }
+
+    [Fact]
     public void Talk_opens_the_messenger_in_the_phones_place_and_its_back_brings_the_phone_back()
     {
         using var game = new PhoneGame().WithScene();
