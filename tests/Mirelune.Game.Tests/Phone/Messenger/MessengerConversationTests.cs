@@ -68,6 +68,23 @@ public sealed class MessengerConversationTests
         Assert.StartsWith("Message read!\r\nJuno's heart is full", game.Command.LastResult, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void Another_heroines_message_does_not_put_out_the_dots_of_the_one_still_typing()
+    {
+        using var game = new MessengerGame().Open();
+        MessengerGame.Heroine("02").StateInfo.FeelingLevel = 50;
+        game.Card(1).Reply("Wish her good night").Reply("Keep it short and breezy").Tap();
+        Assert.True(game.Phone.IsMessageOnItsWay("02") && game.Dialog.Messenger.IsLoading());
+
+        game.Phone.SendMessage("01", MessageType.GENERAL_FROM_HEROINE, 0, DayPhase.PHASE_EVENING);
+        game.Step();
+
+        Assert.True(game.Dialog.Messenger.IsLoading(), "Juno is still typing");
+        game.Seconds(8);
+        Assert.False(game.Dialog.Messenger.IsLoading());
+        Assert.True(game.Phone.GetOnGoingInfo("02")?.Progress);
+    }
+
     // The note is centred at a fixed place near the card's right end, so a long text runs off the card.
     [Fact]
     public void The_waiting_note_ends_inside_her_card()
