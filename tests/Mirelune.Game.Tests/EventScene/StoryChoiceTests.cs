@@ -1,0 +1,75 @@
+using Mirelune.Game.Status;
+using Mirelune.Game.Status.Rules;
+using Mirelune.Game.Storage;
+using Mirelune.Game.Tests.Framework.Fixtures;
+
+namespace Mirelune.Game.Tests.EventScene;
+
+/// <summary>A choice made in one chapter is kept on her record, and a later chapter, after a save and a reload, says what it was.</summary>
+[Collection(HostCollection.Name)]
+public sealed class StoryChoiceTests
+{
+    private const string Naming = """
+        label start:
+        	"What's the gull called?"
+        	menu:
+        		"Say nothing":
+        			"You say nothing."
+        			globalValue HEROINE_A gullName 1
+        		"Clive":
+        			"Clive."
+        			globalValue HEROINE_A gullName 2
+        	return
+        """;
+
+    private const string Remembering = """
+        $ gull = 0
+        label start:
+        	$ gull = getGlobalValue(HEROINE_A, gullName)
+        	if gull == 2:
+        		"Thank you for Clive."
+        	elif gull == 1:
+        		"Thank you for the gull."
+        	else:
+        		"You never met the gull."
+        	return
+        """;
+
+    [Theory]
+    [InlineData(0, "Thank you for the gull.")]
+    [InlineData(1, "Thank you for Clive.")]
+    public void A_later_script_reads_the_choice_after_a_save_and_a_reload(int row, string expected)
+    {
+        using var game = new EventGame();
+        HeroineStatusManager.Instance.Initialize(loadDefault: true);
+        game.Play(Naming).Tap().Choose(row).Tap();
+        HeroineStatusManager.Instance.Save();
+        game.Steps(2);
+
+        // A fresh read of the store: the records the second script sees are not the ones the first wrote to.
+        HeroineStatusManager.Instance.Initialize(loadDefault: false);
+        game.Sent.Clear();
+        game.Play(Remembering);
+
+        Assert.Equal(expected, game.Shown);
+    }
+
+    [Fact]
+    public void A_save_from_before_the_choices_were_kept_reads_every_one_as_never_chosen()
+    {
+        using var game = new EventGame();
+        GameDataDao.PutData(DataKey.GameContent.HEROINE_STATE, """
+            [{"$id":"1","heartbeat":40,"heartBroken":0,"feelingLevel":12,"feelingExp":3.0,"characterId":"01","hintIndex":2,"isConnected":true,
+              "continuousDateCount":0,"continuousPlaceCount":0,"isFixedCostume":false,"costumeId":null,"lastDatePlaceId":null,"status":1,"hasBeenSuggestedDate":false}]
+            """);
+
+        HeroineStatusManager.Instance.Initialize(loadDefault: false);
+        var rosalind = HeroineStatusManager.Instance.GetHeroineInfo(CharacterID.HEROINE_A)!;
+
+        Assert.False(GameDataDao.HasBrokenData);
+        Assert.Equal(12, rosalind.FeelingLevel);
+        Assert.All(StoryChoices.All, choice => Assert.Equal(0, StatusNames.Heroine.GetValue(rosalind, choice.Name)));
+        game.Play(Remembering);
+        Assert.Equal("You never met the gull.", game.Shown);
+    }
+}
