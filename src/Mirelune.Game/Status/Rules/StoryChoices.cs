@@ -19,7 +19,7 @@ public static class StoryChoices
         new("umbrellaAnswer", CharacterID.HEROINE_A, "her survey: 1 'here, take it', 2 'big enough for two', 3 'bring it back dry'", s => s.UmbrellaAnswer, (s, v) => s.UmbrellaAnswer = v),
         new("gullName", CharacterID.HEROINE_A, "R. Quill's cover story: 1 a gull with no name, 2 Clive", s => s.GullName, (s, v) => s.GullName = v),
         new("sentenceAnswer", CharacterID.HEROINE_A, "the sentence you'd want: 1 plain and true, 2 only they'd say it, 3 a question", s => s.SentenceAnswer, (s, v) => s.SentenceAnswer = v),
-        new("padHeld", CharacterID.HEROINE_B, "holding her kick pad: 1 for the little ones in the playground, 2 in the empty gym", s => s.PadHeld, (s, v) => s.PadHeld = v),
+        new("padHeld", CharacterID.HEROINE_B, "holding her kick pad: 1 for the little ones in the playground, 2 in the empty gym as well", s => s.PadHeld, (s, v) => s.PadHeld = v),
         new("harbourTell", CharacterID.HEROINE_B, "the Harbour girl's tell: 1 seen at the tournament, the dropped shoulder", s => s.HarbourTell, (s, v) => s.HarbourTell = v),
         new("labSeat", CharacterID.HEROINE_C, "the first lab stool: 1 sat beside her, 2 left a gap", s => s.LabSeat, (s, v) => s.LabSeat = v),
         new("rabbitNote", CharacterID.HEROINE_C, "the note on her film: 1 beautiful, 2 the crouch should wait, 3 a crash helmet", s => s.RabbitNote, (s, v) => s.RabbitNote = v),
