@@ -54,6 +54,30 @@ public sealed class StoryChoiceTests
         Assert.Equal(expected, game.Shown);
     }
 
+    // The chapter played twice (a second answer, or the same one again) leaves the last answer, never their sum;
+    // her other values still add.
+    [Fact]
+    public void Writing_a_kept_choice_again_leaves_one_answer_while_other_values_still_add()
+    {
+        using var game = new EventGame();
+        HeroineStatusManager.Instance.Initialize(loadDefault: true);
+        var rosalind = HeroineStatusManager.Instance.GetHeroineInfo(CharacterID.HEROINE_A)!;
+        rosalind.Heartbeat = 10;
+        game.Play("""
+            label start:
+            	globalValue HEROINE_A umbrellaAnswer 1
+            	globalValue HEROINE_A umbrellaAnswer 1
+            	globalValue HEROINE_A heartbeat 2
+            	globalValue HEROINE_A heartbeat 2
+            	globalValue HEROINE_A gullName 1
+            	globalValue HEROINE_A gullName 2
+            	"Done."
+            	return
+            """);
+
+        Assert.Equal((1, 2, 14), (rosalind.StateInfo.UmbrellaAnswer, rosalind.StateInfo.GullName, rosalind.Heartbeat));
+    }
+
     [Fact]
     public void A_save_from_before_the_choices_were_kept_reads_every_one_as_never_chosen()
     {

@@ -10,7 +10,8 @@ public sealed record StoryChoice(string Name, string Heroine, string Meaning, Fu
 /// <summary>
 /// The chapter choices that outlive their scene. A script's own variables last one script, so a choice
 /// that a later scene, an ending or a special quotes is kept on her record, where a script sets it with
-/// <c>globalValue</c> and reads it with <c>getGlobalValue</c>.
+/// <c>globalValue</c> (which sets these to the number given, where it adds to her other values) and
+/// reads it with <c>getGlobalValue</c>.
 /// </summary>
 public static class StoryChoices
 {
