@@ -78,6 +78,35 @@ public sealed class StoryChoiceTests
         Assert.Equal((1, 2, 14), (rosalind.StateInfo.UmbrellaAnswer, rosalind.StateInfo.GullName, rosalind.Heartbeat));
     }
 
+    // Rosalind's ending answers the sentence the player asked for on Albert's bench, and a player who
+    // never sat there hears the line that holds for anyone.
+    [Theory]
+    [InlineData(1, "On Albert's bench you said you would allow the wrong order")]
+    [InlineData(2, "It was a line that only you could say.")]
+    [InlineData(3, "You answered first.")]
+    [InlineData(0, "Nobody else would have said it like that.")]
+    public void Her_ending_quotes_the_sentence_asked_for_in_her_eighth_chapter(int answer, string expected)
+    {
+        using var game = new EventGame();
+        HeroineStatusManager.Instance.Initialize(loadDefault: true);
+        HeroineStatusManager.Instance.GetHeroineInfo(CharacterID.HEROINE_A)!.StateInfo.SentenceAnswer = answer;
+        game.Play(File.ReadAllText(Path.Combine(Assets.AssetsGame.RepoRoot(), "content", "eventscripts", "e01", "e01090001.txt")));
+
+        for (var taps = 0; taps < 40 && game.Presenter.StageView?.ChoiceMenu?.IsVisible() != true; taps++)
+        {
+            game.Tap();
+        }
+
+        game.Choose(0);
+        var said = new List<string> { game.Shown };
+        for (var taps = 0; taps < 8; taps++)
+        {
+            said.Add(game.Tap().Shown);
+        }
+
+        Assert.Contains(said, line => line.Contains(expected, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_save_from_before_the_choices_were_kept_reads_every_one_as_never_chosen()
     {
