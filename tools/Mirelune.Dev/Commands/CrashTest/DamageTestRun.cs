@@ -117,6 +117,7 @@ internal sealed class DamageTestRun
             var ready = child.WaitForResume(TimeSpan.FromSeconds(90)) && child.WaitForUpload(TimeSpan.FromSeconds(120));
             // It plays on a moment past the upload, so the log holds play that the server lacks too.
             child.WaitOrKill(TimeSpan.FromSeconds(0.5), resumed: true);
+            File.WriteAllLines(Path.Combine(folder, "played.txt"), child.Lines.Where(static l => !l.StartsWith("play: ", StringComparison.Ordinal)));
             var line = child.Lines.FirstOrDefault(static l => l.StartsWith(CrashChild.Uploaded + " ", StringComparison.Ordinal));
             if (!ready || line is null)
             {
@@ -128,13 +129,16 @@ internal sealed class DamageTestRun
             uploaded = long.Parse(line[(line.LastIndexOf('=') + 1)..], CultureInfo.InvariantCulture);
         }
 
-        damage.Apply(Path.Combine(folder, "save"));
+        var save = Path.Combine(folder, "save");
+        damage.Apply(save);
+        // Read before the launch: a player who takes the server's copy resumes from it, not from the file.
+        var left = WholeSave.ClockOf(StoreSurgery.GetText(save, DataKey.GameContent.GAME_INNER_TIME));
         var launch = Launch(folder, new ChildPlan { Seed = _seed + 3, CloseAfter = 0, LaunchPatience = LaunchPatience }, damage.Name);
         var result = Judge(damage, launch, goodClose with { ServerClock = uploaded }, told);
-        if (launch.Resumed is { } resumed && resumed.Clock >= uploaded)
+        if (left >= uploaded)
         {
             // The log held nothing that the file lacked: the case did not come about.
-            result.Add($"the lost log held nothing newer than the file (resumed at play time {resumed.Clock}, uploaded {uploaded})");
+            result.Add($"the lost log held nothing newer than the file (the file holds play time {left}, uploaded {uploaded})");
         }
 
         Report(damage, result);
