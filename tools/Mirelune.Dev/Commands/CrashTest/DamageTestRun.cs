@@ -92,8 +92,10 @@ internal sealed class DamageTestRun
     {
         var folder = Path.Combine(_root, damage.Name);
         Copy(good, folder);
+        // The server's copy is judged for the good save's account, whichever the damaged launch signs in as.
+        var account = StoreSurgery.GetText(Path.Combine(good, "save"), DataKey.Application.SERVER_TOKEN);
         var left = damage.Apply(Path.Combine(folder, "save"));
-        var launch = Launch(folder, new ChildPlan { Seed = _seed + 1, CloseAfter = 0, LaunchPatience = LaunchPatience }, damage.Name);
+        var launch = Launch(folder, new ChildPlan { Seed = _seed + 1, CloseAfter = 0, LaunchPatience = LaunchPatience, JudgedAccount = account }, damage.Name);
         var failures = Judge(damage, launch, goodClose, told);
         if (left is not null && !Kept(Path.Combine(folder, "save"), left))
         {
@@ -213,9 +215,12 @@ internal sealed class DamageTestRun
             ? $"damage-test: {damage.Name} ({damage.What}): passed"
             : $"damage-test: {damage.Name} ({damage.What}): FAILED: {string.Join("; ", failures)}");
 
+    // The save, the server and the clock; not what the good launch said or left as evidence, which
+    // would be taken for the damaged launch's own.
     private static void Copy(string from, string to)
     {
-        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories)
+            .Where(file => Path.GetRelativePath(from, file) is var relative && relative != "launch.txt" && !relative.StartsWith("evidence", StringComparison.Ordinal)))
         {
             var target = Path.Combine(to, Path.GetRelativePath(from, file));
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
