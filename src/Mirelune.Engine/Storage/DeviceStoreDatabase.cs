@@ -15,6 +15,12 @@ internal static class DeviceStoreDatabase
     public const int SqliteNotADatabase = 26;
 
     /// <summary>
+    /// Written beside the store's file once the file has opened whole. Without it, an empty file is
+    /// a first start cut short before SQLite wrote its header; with it, a save the disk lost.
+    /// </summary>
+    public const string WholeMarkFileName = "device.whole";
+
+    /// <summary>
     /// Opens the store's file, creating it if need be. A file that is damaged (empty where SQLite
     /// always leaves a header, a header or page that does not read) is not opened over: it is moved
     /// aside untouched, and a new file is made from every entry that could still be read;
@@ -25,10 +31,16 @@ internal static class DeviceStoreDatabase
         var path = Path.Combine(folder, fileName);
         repair = null;
 
-        // SQLite writes its header when it makes the file, so an empty one was cut short by the disk.
+        // SQLite writes its header as it makes the file, so an empty one was cut short: by the disk,
+        // or by a first start killed before the header, which had no save to lose.
         if (File.Exists(path) && new FileInfo(path).Length == 0)
         {
-            return Rebuild(folder, fileName, "the save file is empty", out repair);
+            if (HeldASave(folder, path))
+            {
+                return Marked(folder, Rebuild(folder, fileName, "the save file is empty", out repair));
+            }
+
+            DeleteEmpty(path);
         }
 
         try
@@ -37,15 +49,58 @@ internal static class DeviceStoreDatabase
             if (QuickCheck(connection) is { } problem)
             {
                 connection.Dispose();
-                return Rebuild(folder, fileName, problem, out repair);
+                return Marked(folder, Rebuild(folder, fileName, problem, out repair));
             }
 
-            return connection;
+            return Marked(folder, connection);
         }
         catch (DeviceStoreException e) when (e.InnerException is SqliteException { SqliteErrorCode: SqliteCorrupt or SqliteNotADatabase } damage)
         {
-            return Rebuild(folder, fileName, damage.Message, out repair);
+            return Marked(folder, Rebuild(folder, fileName, damage.Message, out repair));
         }
+    }
+
+    // A file that once opened whole, or a log that holds writes, is a save and not a first start.
+    private static bool HeldASave(string folder, string path) =>
+        File.Exists(Path.Combine(folder, WholeMarkFileName))
+        || (File.Exists(path + "-wal") && new FileInfo(path + "-wal").Length > 0);
+
+    private static void DeleteEmpty(string path)
+    {
+        foreach (var file in new[] { path, path + "-wal", path + "-shm" })
+        {
+            if (File.Exists(file))
+            {
+                File.Delete(file);
+            }
+        }
+    }
+
+    // The mark goes down only after the file's header is on the disk, so a power cut cannot leave
+    // the mark beside a file that never got whole.
+    private static SqliteConnection Marked(string folder, SqliteConnection connection)
+    {
+        var mark = Path.Combine(folder, WholeMarkFileName);
+        if (File.Exists(mark))
+        {
+            return connection;
+        }
+
+        try
+        {
+            using (var file = new FileStream(connection.DataSource, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite))
+            {
+                file.Flush(flushToDisk: true);
+            }
+
+            AtomicFile.Write(mark, []);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Without the mark a lost file is taken for a first start; it is tried again at the next open.
+        }
+
+        return connection;
     }
 
     /// <summary>A string, a byte array, or another stored type, or null for a key that is not stored.</summary>

@@ -119,8 +119,21 @@ public static partial class GameDataDao
             }
         }
 
+        // A value the store cannot read at all (a page gone bad, a value of the wrong kind) cannot
+        // always be deleted either; it reads as never written until its owner writes it afresh.
+        Flags.LetGo.UnionWith(Flags.Unreadable);
         HasBrokenData = false;
         Flags.RepairAnswered = true;
+    }
+
+    /// <summary>The player went on without the value of <paramref name="key"/>, which the store could not read, in this run.</summary>
+    public static bool WasLetGo(string key) => Flags.LetGo.Contains(key);
+
+    /// <summary>A value the store itself could not read: damage as <see cref="MarkBroken(string, string, Exception)"/> has it.</summary>
+    public static void MarkUnreadable(string key, string printable, Exception error)
+    {
+        Flags.Unreadable.Add(key);
+        MarkBroken(key, printable, error);
     }
 
     /// <summary>The key under which the unreadable text of <paramref name="key"/> is kept.</summary>
@@ -221,7 +234,12 @@ public static partial class GameDataDao
     /// <summary>The same, for a value that parsed but holds what the game cannot use; <paramref name="reason"/> says what.</summary>
     public static void MarkBroken(string key, string text, string reason)
     {
-        Log.Warning(nameof(GameDataDao), $"The saved '{key}' cannot be read ({reason}); the game goes on from the defaults and uploads stop.");
+        // Every upload checks the save again; the log hears of each damage once in a run.
+        if (Flags.Logged.Add(key))
+        {
+            Log.Warning(nameof(GameDataDao), $"The saved '{key}' cannot be read ({reason}); the game goes on from the defaults and uploads stop.");
+        }
+
         var damaged = DamagedKey(key);
         if (!LocalDataBase.Instance.HasKey(damaged))
         {
@@ -249,6 +267,15 @@ public static partial class GameDataDao
         public bool RepairAnswered { get; set; }
 
         public bool RestoreAtNextStart { get; set; }
+
+        /// <summary>Keys whose damage the log has had in this run.</summary>
+        public HashSet<string> Logged { get; } = new(StringComparer.Ordinal);
+
+        /// <summary>Keys the store itself could not read in this run.</summary>
+        public HashSet<string> Unreadable { get; } = new(StringComparer.Ordinal);
+
+        /// <summary>Unreadable keys the player chose to go on without.</summary>
+        public HashSet<string> LetGo { get; } = new(StringComparer.Ordinal);
 
         public event Action? ServerSaveNewer;
 

@@ -64,9 +64,8 @@ public sealed class LocalDataBase
         }
         catch (DeviceStoreValueException e)
         {
-            // It was written: what it held is lost, not new.
-            Unreadable(e);
-            return true;
+            // It was written: what it held is lost, not new; unless the player went on without it.
+            return Unreadable(e);
         }
     }
 
@@ -189,18 +188,24 @@ public sealed class LocalDataBase
 
     // A value of the wrong kind, or on a page gone bad, is damage like text that does not parse:
     // kept aside as far as it can be shown, and marked. Marking writes to the store, which may be
-    // the part that fails, so a failure met while marking is not marked again.
-    private void Unreadable(DeviceStoreValueException e)
+    // the part that fails, so a failure met while marking is not marked again. A value the player
+    // chose to go on without reads as never written for the rest of the run; false then.
+    private bool Unreadable(DeviceStoreValueException e)
     {
+        if (GameDataDao.WasLetGo(e.Key))
+        {
+            return false;
+        }
+
         if (_marking)
         {
-            return;
+            return true;
         }
 
         _marking = true;
         try
         {
-            GameDataDao.MarkBroken(e.Key, e.Printable, e);
+            GameDataDao.MarkUnreadable(e.Key, e.Printable, e);
         }
         catch (DeviceStoreValueException)
         {
@@ -210,5 +215,7 @@ public sealed class LocalDataBase
         {
             _marking = false;
         }
+
+        return true;
     }
 }

@@ -56,7 +56,7 @@ public sealed class DeviceStoreDamageTests : IDisposable
     [Fact]
     public void A_second_damage_goes_to_a_folder_of_its_own()
     {
-        System.IO.Directory.CreateDirectory(_temp.Store);
+        WriteSave();
         System.IO.File.WriteAllBytes(File(), []);
         DeviceStore.Open(_temp.Store).Dispose();
         System.IO.File.WriteAllBytes(File(), []);
@@ -65,6 +65,40 @@ public sealed class DeviceStoreDamageTests : IDisposable
 
         Assert.EndsWith("damaged-2", store.Repair!.AsideFolder, StringComparison.Ordinal);
         Assert.True(System.IO.Directory.Exists(Path.Combine(_temp.Store, "damaged-1")));
+    }
+
+    // A first start killed after the file was made and before SQLite wrote its header leaves it
+    // empty: no save was ever in it, so the next start begins afresh without a word of damage.
+    [Fact]
+    public void An_empty_file_that_never_held_a_save_is_a_fresh_start()
+    {
+        System.IO.Directory.CreateDirectory(_temp.Store);
+        System.IO.File.WriteAllBytes(File(), []);
+
+        using (var store = DeviceStore.Open(_temp.Store))
+        {
+            Assert.Null(store.Repair);
+            Assert.Empty(store.Keys());
+            store.Set("terms", "true");
+            store.Commit();
+        }
+
+        Assert.False(System.IO.Directory.Exists(Path.Combine(_temp.Store, "damaged-1")));
+        using var reopened = DeviceStore.Open(_temp.Store);
+        Assert.Equal("true", reopened.GetText("terms"));
+    }
+
+    // Once a store has opened whole, an empty file is a save the disk lost, however little it held.
+    [Fact]
+    public void An_empty_file_after_a_store_that_opened_whole_is_damage()
+    {
+        DeviceStore.Open(_temp.Store).Dispose();
+        SqliteConnection.ClearAllPools();
+        System.IO.File.WriteAllBytes(File(), []);
+
+        using var store = DeviceStore.Open(_temp.Store);
+
+        Assert.NotNull(store.Repair);
     }
 
     [Fact]

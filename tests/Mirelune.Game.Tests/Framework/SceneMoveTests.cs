@@ -299,6 +299,29 @@ public sealed class SceneMoveTests
         Assert.Equal(handledByFramework ? [] : [type], context.GameTypes);
     }
 
+    // A player may send the game to the background at any moment, the loading screen between two
+    // scenes included; the game hears each pause and return once.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pause_reaches_the_game_once_in_a_scene_and_between_scenes(bool betweenScenes)
+    {
+        using var game = new FrameworkGame().Open(FrameworkGame.Home);
+        var context = (RecordingContext)ApplicationContext.Instance;
+        if (betweenScenes)
+        {
+            game.Live.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(FrameworkGame.Shop, transition: "WaitAndGo")));
+            game.Until(() => game.Scene(SceneController.LoadingScene) is not null && game.Scene(FrameworkGame.Home) is null && game.Scene(FrameworkGame.Shop) is null);
+        }
+
+        game.Host.SetPaused(true);
+        game.Steps(1);
+        game.Host.SetPaused(false);
+
+        Assert.Equal([UINotification.PauseApplication, UINotification.HasPauseApplication, UINotification.ResumeApplication],
+            context.GameTypes.Where(static t => t is UINotification.PauseApplication or UINotification.HasPauseApplication or UINotification.ResumeApplication));
+    }
+
     [Fact]
     public void A_move_without_a_scene_info_changes_nothing()
     {

@@ -12,6 +12,11 @@ public sealed class ProfileFormRulesTests
     [InlineData("하루", 2f)]
     [InlineData("𠀋子", 2f)]
     [InlineData("Rene\u0301", 2f)]
+    [InlineData("O'Brien", 3.5f)]
+    [InlineData("D\u2019Arcy", 3f)]
+    [InlineData("Nguyễn", 3f)]
+    [InlineData("Nguye\u0302\u0303n", 3f)]
+    [InlineData("\u02BBAna", 2f)]
     public void A_latin_letter_counts_as_half_a_character(string name, float count) =>
         Assert.Equal(count, UserInformation.CountCharacters(name));
 

@@ -35,6 +35,13 @@ public sealed class ProfileFormTests(ServerFixture server) : IClassFixture<Serve
         Assert.Null(Enter(game, form, UserInformation.VIEW_TAG_GIVEN_NAME_INPUT, " Haru "));
         Assert.Equal("Haru", Stored(DataKey.GameContent.USER_GIVEN_NAME));
 
+        // Apostrophes, hyphens and accents belong in names; each fills the field as far as its limit goes.
+        foreach (var (typed, kept) in new[] { ("O'Brien", "O'Brien"), ("Nguyễn", "Nguyễn"), ("Zoë-Anne-Marie", "Zoë-Anne") })
+        {
+            Assert.Null(Enter(game, form, UserInformation.VIEW_TAG_FAMILY_NAME_INPUT, typed));
+            Assert.Equal(kept, Stored(DataKey.GameContent.USER_FAMILY_NAME));
+        }
+
         // What the font cannot show, or shows as nothing, goes at once with a word why; the rest stays.
         foreach (var (typed, kept) in new[] { ("Nana😀", "Nana"), ("Yu\u200B", "Yu"), ("Mi\uD83D", "Mi"), ("\u3164\u3164", "") })
         {

@@ -101,6 +101,110 @@ public sealed class BrokenDataTests(ServerFixture server) : IClassFixture<Server
         Assert.Equal(!goOn, GameDataDao.HasBrokenData);
     }
 
+    // A page of the file that goes bad while the game runs: the player hears of it and the log has it
+    // once; once they chose to go on, the uploads after neither ask again, log it again, nor stop.
+    [Fact]
+    public async Task A_page_gone_bad_in_play_is_asked_and_logged_once_in_the_run()
+    {
+        var token = await server.SignInAsync("badpage");
+        var folder = server.NewStoreFolder();
+        var key = DataKey.GameContent.EVENT_HISTORY_INFO;
+        var mark = "page-gone-bad-" + new string('x', 40);
+        using (var first = new StorageGame(folder, server.BaseUrl, token))
+        {
+            GameDataDao.PutData(DataKey.GameContent.USER_NICKNAME, "Sunny");
+            GameDataDao.PutData(key, "{\"pad\": \"" + string.Concat(Enumerable.Repeat(mark, 400)) + "\"}");
+            first.Step();
+        }
+
+        using var game = new StorageGame(folder, server.BaseUrl, token);
+        BreakPageUnder(folder, mark);
+        var asked = 0;
+        GameDataDao.Damaged += () => asked++;
+        var logged = new LogLines();
+        Mirelune.Engine.Diagnostics.Log.AddSink(logged);
+        try
+        {
+            GameDataDao.CheckSave();
+            Assert.True(GameDataDao.HasBrokenData);
+            Assert.Equal(1, asked);
+            GameDataDao.GoOnFromWhatWasRead();
+            game.Step();
+
+            for (var upload = 0; upload < 3; upload++)
+            {
+                Assert.True(game.Await<bool>(done => GameDataDao.UploadToServer(false, false, done)));
+                game.Step();
+            }
+
+            Assert.Equal(1, asked);
+            Assert.False(GameDataDao.HasBrokenData);
+            Assert.Single(logged.Lines, line => line.Contains(key, StringComparison.Ordinal));
+        }
+        finally
+        {
+            Mirelune.Engine.Diagnostics.Log.RemoveSink(logged);
+        }
+    }
+
+    [Fact]
+    public void A_damage_the_player_has_not_answered_is_logged_once_however_often_the_game_tries_to_upload()
+    {
+        using var game = new StorageGame(server.NewStoreFolder(), null);
+        GameDataDao.PutData(DataKey.GameContent.WEEK_QUEST_PROGRESS_INFO, "[1, 2]");
+        var logged = new LogLines();
+        Mirelune.Engine.Diagnostics.Log.AddSink(logged);
+        try
+        {
+            for (var upload = 0; upload < 3; upload++)
+            {
+                Assert.False(game.Await<bool>(done => GameDataDao.UploadToServer(false, false, done)));
+                game.Step();
+            }
+        }
+        finally
+        {
+            Mirelune.Engine.Diagnostics.Log.RemoveSink(logged);
+        }
+
+        Assert.Single(logged.Lines, line => line.Contains(DataKey.GameContent.WEEK_QUEST_PROGRESS_INFO, StringComparison.Ordinal));
+    }
+
+    // Writes over the middle page of a value in the closed-over file, and has another connection
+    // commit, so the game's connection drops its cached pages and reads the bad one from the disk.
+    private static void BreakPageUnder(string folder, string mark)
+    {
+        var path = Path.Combine(folder, Mirelune.Engine.Storage.DeviceStore.DatabaseFileName);
+        var bytes = File.ReadAllBytes(path);
+        var first = bytes.AsSpan().IndexOf(System.Text.Encoding.UTF8.GetBytes(mark));
+        var last = bytes.AsSpan().LastIndexOf(System.Text.Encoding.UTF8.GetBytes(mark));
+        Assert.True(first >= 0 && last - first > 3 * 4096, "the value is not in the file");
+        using (var file = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite))
+        {
+            file.Seek((first + last) / 2 / 4096 * 4096, SeekOrigin.Begin);
+            file.Write(Enumerable.Repeat((byte)0xA5, 4096).ToArray());
+        }
+
+        using var other = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={path};Pooling=False");
+        other.Open();
+        using var command = other.CreateCommand();
+        command.CommandText = "INSERT INTO entries (key, value) VALUES ('elsewhere', 'x')";
+        command.ExecuteNonQuery();
+    }
+
+    private sealed class LogLines : Mirelune.Engine.Diagnostics.ILogSink
+    {
+        public List<string> Lines { get; } = [];
+
+        public void Write(Mirelune.Engine.Diagnostics.LogLevel level, string tag, string message)
+        {
+            lock (Lines)
+            {
+                Lines.Add(message);
+            }
+        }
+    }
+
     [Fact]
     public void A_new_game_lifts_the_mark()
     {

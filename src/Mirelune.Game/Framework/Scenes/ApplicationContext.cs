@@ -12,9 +12,10 @@ namespace Mirelune.Game.Framework.Scenes;
 /// the presenter of the live scene. The game's subclass does its start-up in <see cref="Initialize"/>
 /// and handles every other notification.
 /// </summary>
-public abstract class ApplicationContext : Component
+public abstract class ApplicationContext : Component, ILifecycleListener
 {
     private SceneController? _sceneController;
+    private bool _pauseRelayed;
 
     /// <summary>The host's application context, made on first use on a persistent object named after its class.</summary>
     public static ApplicationContext Instance => GameHost.Current.Singletons.Get(static () =>
@@ -65,7 +66,43 @@ public abstract class ApplicationContext : Component
     protected sealed override void OnCreate()
     {
         _sceneController = new SceneController(Host);
+        Host.AddLifecycleListener(this);
         Initialize();
+    }
+
+    protected sealed override void OnDestroy() => Host.RemoveLifecycleListener(this);
+
+    // The live scene tells the game of a pause and a return. Between two scenes (the old one gone,
+    // the next not yet made) nobody would, so the game hears them from here.
+    void ILifecycleListener.OnApplicationPause(bool paused)
+    {
+        if (paused)
+        {
+            if (_sceneController?.GetSceneContext() is not { HearsLifecycle: true })
+            {
+                _pauseRelayed = true;
+                SendNotification(new UINotification(UINotification.PauseApplication));
+            }
+
+            return;
+        }
+
+        if (!_pauseRelayed)
+        {
+            return;
+        }
+
+        // A scene made during the pause did not hear it go, so the return is told from here as well.
+        _pauseRelayed = false;
+        SendNotification(new UINotification(UINotification.HasPauseApplication));
+        if (_sceneController?.GetSceneContext() is not { HearsLifecycle: true })
+        {
+            SendNotification(new UINotification(UINotification.ResumeApplication));
+        }
+    }
+
+    void ILifecycleListener.OnApplicationQuit()
+    {
     }
 
     /// <summary>The game's own start-up; the scene controller exists already.</summary>

@@ -38,6 +38,9 @@ public abstract class SceneContext : Component, ILifecycleListener
 
     public bool IsPause { get; private set; }
 
+    /// <summary>Whether this scene hears the application's pause and return: from its creation until it is destroyed.</summary>
+    public bool HearsLifecycle { get; private set; }
+
     public Camera? GetMainCamera() => _mainCamera;
 
     public SceneInfo? GetSceneInfo() => _sceneInfo;
@@ -149,12 +152,14 @@ public abstract class SceneContext : Component, ILifecycleListener
     {
         Node.Name = SceneRoot;
         Host.AddLifecycleListener(this);
+        HearsLifecycle = true;
         OnAwake();
     }
 
     protected sealed override void OnDestroy()
     {
         Host.RemoveLifecycleListener(this);
+        HearsLifecycle = false;
         Teardown();
     }
 

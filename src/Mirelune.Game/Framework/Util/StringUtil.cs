@@ -15,7 +15,7 @@ public static partial class StringUtil
     /// symbol (maths, currency, modifier and other symbols such as ★ and emoji), or a character that
     /// draws as nothing or not at all (controls, zero-width and direction marks, private use,
     /// unassigned code points, half of a surrogate pair, Hangul fillers, emoji selectors).
-    /// Letters of every script, digits, spaces, hyphens and underscores pass.
+    /// Letters of every script with their accents, digits, spaces, apostrophes, hyphens and underscores pass.
     /// </summary>
     public static bool HasSpecialChar(string? input)
     {
@@ -92,7 +92,8 @@ public static partial class StringUtil
         return MarkupTagPattern().Replace(txt, string.Empty);
     }
 
-    private const string RefusedMarks = "~!@#$%^&*ⓒ(){}₩¥=+|\\/:;?\"<>'";
+    // The apostrophe is not among them: O'Brien and D'Arcy are names.
+    private const string RefusedMarks = "~!@#$%^&*ⓒ(){}₩¥=+|\\/:;?\"<>";
 
     // Invisible letters that make a blank name look typed, and the selectors that turn a digit into an emoji.
     private static readonly int[] HangulFillers = [0x115F, 0x1160, 0x3164, 0xFFA0];

@@ -45,8 +45,9 @@ public sealed class UserInformation : View
     public bool CanConfirm => _hasBirthday;
 
     /// <summary>
-    /// A field's limit counts a Latin letter as half, so a four-character name takes eight letters.
-    /// A character outside the basic plane counts once, and an accent typed after its letter adds nothing.
+    /// A field's limit counts a Latin letter as half, so a four-character name takes eight letters;
+    /// so do its accented forms, whether typed as one character or as a letter and its accents (which
+    /// add nothing), and the apostrophes and hyphens between them. Anything else counts once.
     /// </summary>
     public static float CountCharacters(string text)
     {
@@ -54,12 +55,15 @@ public sealed class UserInformation : View
         foreach (var rune in text.EnumerateRunes())
         {
             count += Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark ? 0f
-                : rune.Value < 0x0250 ? 0.5f
+                : IsLatin(rune.Value) ? 0.5f
                 : 1f;
         }
 
         return count;
     }
+
+    // Basic Latin to the spacing modifiers (ʼ, ʻ), the Vietnamese letters, and the typographic hyphens and apostrophes.
+    private static bool IsLatin(int value) => value < 0x0370 || value is >= 0x1E00 and <= 0x1EFF or >= 0x2010 and <= 0x2019;
 
     /// <summary>What a player who leaves the nickname blank is called: the given name, or the default without one.</summary>
     public static string BlankNickname(string? givenName) => string.IsNullOrEmpty(givenName) ? Texts.Get("default_nickname") : givenName;

@@ -19,6 +19,12 @@ internal sealed record ChildPlan
     /// <summary>After this many phases go to the background and back, which uploads the save, and play on; null never does.</summary>
     public int? UploadAfter { get; init; }
 
+    /// <summary>
+    /// The token of the account whose save on the server the close is judged by; null for the one
+    /// the game is signed in as. A launch that lost the account with its save signs in afresh.
+    /// </summary>
+    public string? JudgedAccount { get; init; }
+
     /// <summary>Real seconds the launch may take to reach the game before it is called stuck.</summary>
     public double LaunchPatience { get; init; } = 60;
 
@@ -44,6 +50,12 @@ internal sealed record ChildPlan
         {
             yield return "--upload-after";
             yield return before.ToString(CultureInfo.InvariantCulture);
+        }
+
+        if (JudgedAccount is { } token)
+        {
+            yield return "--account";
+            yield return token;
         }
     }
 }

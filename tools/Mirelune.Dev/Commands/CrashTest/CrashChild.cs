@@ -160,7 +160,7 @@ internal static class CrashChild
         }
 
         CloseLikeTheWindow(driver, problems);
-        TellServerCopy(host, server, output);
+        TellServerCopy(host, server, plan.JudgedAccount, output);
         return 0;
     }
 
@@ -220,7 +220,7 @@ internal static class CrashChild
 
     // After the close: the device's save and the server's newest, each by the play time it was saved
     // at and a fingerprint of every key, for the test to judge.
-    private static void TellServerCopy(GameHost host, GameServer server, TextWriter output)
+    private static void TellServerCopy(GameHost host, GameServer server, string? account, TextWriter output)
     {
         if (host.Store is not { } store)
         {
@@ -228,7 +228,7 @@ internal static class CrashChild
         }
 
         var device = WholeSave.OfStore(store);
-        var token = AppDataDao.GetData(DataKey.Application.SERVER_TOKEN, "");
+        var token = account ?? AppDataDao.GetData(DataKey.Application.SERVER_TOKEN, "");
         var newest = string.IsNullOrEmpty(token) ? null : WholeSave.Newest(server.BaseUrl, token);
         output.WriteLine($"{Closed} {Now()} clock={device.Clock} server-clock={newest?.Clock ?? -1} server-differs={(newest is null ? "all" : string.Join(',', newest.Differences(device)))}");
         output.WriteLine($"{DeviceSave} {device.Fingerprints()}");

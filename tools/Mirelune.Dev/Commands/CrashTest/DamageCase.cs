@@ -40,6 +40,11 @@ internal sealed record DamageCase(string Name, string What, Func<string, object?
             static save => StoreSurgery.Truncate(StoreSurgery.DatabasePath(save), new FileInfo(StoreSurgery.DatabasePath(save)).Length / 2)),
         File("header-damaged", "the file's header written over", static save => StoreSurgery.Scribble(StoreSurgery.DatabasePath(save), 0, 100)),
         File("file-empty", "the file emptied to no bytes", static save => StoreSurgery.Truncate(StoreSurgery.DatabasePath(save), 0)),
+        File("file-empty-no-copy", "the file emptied, in a save kept before the account was copied beside it", static save =>
+        {
+            System.IO.File.Delete(AccountCopy.PathIn(save));
+            StoreSurgery.Truncate(StoreSurgery.DatabasePath(save), 0);
+        }),
     ];
 
     /// <summary>The log of a store lost after the save had been uploaded, so the device is older than the server.</summary>

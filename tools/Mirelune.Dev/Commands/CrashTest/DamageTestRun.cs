@@ -92,8 +92,10 @@ internal sealed class DamageTestRun
     {
         var folder = Path.Combine(_root, damage.Name);
         Copy(good, folder);
+        // The server's copy is judged for the good save's account, whichever the damaged launch signs in as.
+        var account = StoreSurgery.GetText(Path.Combine(good, "save"), DataKey.Application.SERVER_TOKEN);
         var left = damage.Apply(Path.Combine(folder, "save"));
-        var launch = Launch(folder, new ChildPlan { Seed = _seed + 1, CloseAfter = 0, LaunchPatience = LaunchPatience }, damage.Name);
+        var launch = Launch(folder, new ChildPlan { Seed = _seed + 1, CloseAfter = 0, LaunchPatience = LaunchPatience, JudgedAccount = account }, damage.Name);
         var failures = Judge(damage, launch, goodClose, told);
         if (left is not null && !Kept(Path.Combine(folder, "save"), left))
         {
@@ -117,6 +119,7 @@ internal sealed class DamageTestRun
             var ready = child.WaitForResume(TimeSpan.FromSeconds(90)) && child.WaitForUpload(TimeSpan.FromSeconds(120));
             // It plays on a moment past the upload, so the log holds play that the server lacks too.
             child.WaitOrKill(TimeSpan.FromSeconds(0.5), resumed: true);
+            File.WriteAllLines(Path.Combine(folder, "played.txt"), child.Lines.Where(static l => !l.StartsWith("play: ", StringComparison.Ordinal)));
             var line = child.Lines.FirstOrDefault(static l => l.StartsWith(CrashChild.Uploaded + " ", StringComparison.Ordinal));
             if (!ready || line is null)
             {
@@ -128,13 +131,16 @@ internal sealed class DamageTestRun
             uploaded = long.Parse(line[(line.LastIndexOf('=') + 1)..], CultureInfo.InvariantCulture);
         }
 
-        damage.Apply(Path.Combine(folder, "save"));
+        var save = Path.Combine(folder, "save");
+        damage.Apply(save);
+        // Read before the launch: a player who takes the server's copy resumes from it, not from the file.
+        var left = WholeSave.ClockOf(StoreSurgery.GetText(save, DataKey.GameContent.GAME_INNER_TIME));
         var launch = Launch(folder, new ChildPlan { Seed = _seed + 3, CloseAfter = 0, LaunchPatience = LaunchPatience }, damage.Name);
         var result = Judge(damage, launch, goodClose with { ServerClock = uploaded }, told);
-        if (launch.Resumed is { } resumed && resumed.Clock >= uploaded)
+        if (left >= uploaded)
         {
             // The log held nothing that the file lacked: the case did not come about.
-            result.Add($"the lost log held nothing newer than the file (resumed at play time {resumed.Clock}, uploaded {uploaded})");
+            result.Add($"the lost log held nothing newer than the file (the file holds play time {left}, uploaded {uploaded})");
         }
 
         Report(damage, result);
@@ -209,9 +215,12 @@ internal sealed class DamageTestRun
             ? $"damage-test: {damage.Name} ({damage.What}): passed"
             : $"damage-test: {damage.Name} ({damage.What}): FAILED: {string.Join("; ", failures)}");
 
+    // The save, the server and the clock; not what the good launch said or left as evidence, which
+    // would be taken for the damaged launch's own.
     private static void Copy(string from, string to)
     {
-        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories)
+            .Where(file => Path.GetRelativePath(from, file) is var relative && relative != "launch.txt" && !relative.StartsWith("evidence", StringComparison.Ordinal)))
         {
             var target = Path.Combine(to, Path.GetRelativePath(from, file));
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);

@@ -21,6 +21,7 @@ internal static class SplashWalk
     private const string Terms = "Before we begin";
     private const string Names = "Nice to meet you!";
     private const string Title = "Click to start";
+    private const string Close = "Close";
 
     /// <summary>
     /// Walks until the game has left the splash scene for its first scene; false when
@@ -89,6 +90,11 @@ internal static class SplashWalk
         else if (Settled(tour, SimpleDialog.Bg) && Settled(tour, "OK"))
         {
             tour.Tap("OK");
+        }
+        else if (Settled(tour, SimpleDialog.Bg) && Settled(tour, Close))
+        {
+            // A notice with nothing to choose (the account lost with the save file, no copy on the server): read and closed.
+            tour.Tap(Close);
         }
         else if (Settled(tour, LoadingView.VIEW_TAG_GUEST_SIGNIN_BUTTON))
         {

@@ -81,8 +81,14 @@ internal sealed record WholeSave(IReadOnlyDictionary<string, string> Values)
         return text;
     }
 
-    private static long ClockOf(string text)
+    /// <summary>The play time a saved "gameInnerTime" holds; -1 when it holds none.</summary>
+    public static long ClockOf(string? text)
     {
+        if (string.IsNullOrEmpty(text))
+        {
+            return -1;
+        }
+
         try
         {
             return JObject.Parse(text)["playTime"]?.Value<long>() ?? -1;
