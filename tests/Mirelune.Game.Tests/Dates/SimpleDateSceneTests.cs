@@ -106,6 +106,25 @@ public sealed class SimpleDateSceneTests
         Assert.Equal([GameNotification.NEXT_DATE_PHASE], game.Ends);
     }
 
+    // Her thanks for the present may still be sounding when the player leaves; its end is not the goodbye.
+    [Fact]
+    public void Leaving_while_her_last_line_still_sounds_waits_for_her_goodbye()
+    {
+        // Delighted, she thanks the player with her longest line, which outlasts the zoom back out.
+        using var game = new DateGame(feelingLevel: 30);
+        HeroineStatusManager.Instance.GetHeroineInfo("01")!.Heartbeat = 80;
+        PlayerStatusManager.Instance.mire = 0;
+        var date = DateGame.ADate(50, 3);
+        game.Talk(date).Press(V.VIEW_TAG_PRESENT_BUTTON);
+        game.Until(() => game.Date.PlayingVoiceId == DateVoices.PRESENT_DELIGHTED);
+        game.BackToChoosing().Press(V.VIEW_TAG_MOVE_BUTTON);
+        Assert.Equal(M.MOVE, game.Date.mode);
+
+        game.Until(() => game.Date.HasEnded);
+        Assert.Equal(DateVoices.DATE_END_GOOD, game.Date.PlayingVoiceId);
+        Assert.Equal([GameNotification.NEXT_DATE_PHASE], game.Ends);
+    }
+
     [Fact]
     public void A_date_with_a_heroine_too_hurt_to_enjoy_it_says_so_and_moves_on()
     {
