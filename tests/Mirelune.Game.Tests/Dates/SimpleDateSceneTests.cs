@@ -157,6 +157,42 @@ public sealed class SimpleDateSceneTests
         Assert.Equal([UINotification.BackScene], game.Ends);
     }
 
+    [Fact]
+    public void Cancelling_the_shy_part_of_watching_on_a_meeting_leaves_her_feelings_as_they_were()
+    {
+        using var game = new DateGame(feelingLevel: 30);
+        var heroine = HeroineStatusManager.Instance.GetHeroineInfo("01")!;
+        heroine.Heartbeat = 50;
+        game.Talk(new EventInfo(targetId: "01") { Place = "03002" });
+        game.Until(() => game.Date.mode == M.IDLE).Press(V.VIEW_TAG_WATCH_BUTTON).Choose(0);
+        game.Until(() => game.Date.mode == M.WATCH && game.Date.timePhase == 0);
+        var before = (heroine.Heartbeat, heroine.HeartBroken, heroine.FeelingExp);
+
+        Assert.True(game.Date.SceneView!.CancelButton!.IsVisible());
+        game.Press(V.VIEW_TAG_CANCEL_BUTTON).BackToChoosing();
+        Assert.False(game.Date.SceneView!.CancelButton!.IsVisible());
+        Assert.Equal(before, (heroine.Heartbeat, heroine.HeartBroken, heroine.FeelingExp));
+        Assert.Empty(game.Ends);
+    }
+
+    // Her talk on a meeting ends in a question; the kind answer pleases her, the other lets her down.
+    [Theory]
+    [InlineData(0, DateVoices.ANSWER_UNDERSTOOD, 1)]
+    [InlineData(1, DateVoices.ANSWER_LET_DOWN, -1)]
+    public void On_a_meeting_the_answer_to_her_talk_moves_her_feelings(int row, string voice, int direction)
+    {
+        using var game = new DateGame(feelingLevel: 30);
+        var heroine = HeroineStatusManager.Instance.GetHeroineInfo("01")!;
+        heroine.Heartbeat = 50;
+        game.Talk(new EventInfo(targetId: "01") { Place = "03002" });
+        game.Until(() => game.Date.mode == M.IDLE).Press(V.VIEW_TAG_SPEAK_BUTTON);
+        game.Until(() => game.Date.Menu?.IsVisible() == true).Choose(row);
+        game.Until(() => game.Date.PlayingVoiceId == voice).BackToChoosing();
+
+        Assert.Equal(direction, Math.Sign(heroine.Heartbeat - 50));
+        Assert.Empty(game.Ends);
+    }
+
     [Theory]
     [InlineData(V.VIEW_TAG_SPEAK_BUTTON, DateVoices.TALKED)]
     [InlineData(V.VIEW_TAG_WATCH_BUTTON, DateVoices.WATCHED)]
