@@ -4,6 +4,8 @@ using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.GoOut.Map;
+using Mirelune.Game.Help;
+using Mirelune.Game.Settings;
 using Mirelune.Game.Status;
 using Mirelune.Game.Tests.Framework.Fixtures;
 using Mirelune.Game.UI.Widgets;
@@ -98,6 +100,24 @@ public sealed class DateMapSceneTests
         var sent = (IReadOnlyDictionary<string, object>)Assert.Single(game.Sent, static n => n.Type == GameNotification.SHOW_SPOT_EVENT).Data!;
         Assert.Equal((map.GetSpotInfo(2).Id, 4750), ((string)sent["spotId"], (int)sent["costMire"]));
         Assert.Equal([2], date.VisitSpotArr);
+    }
+
+    [Fact]
+    public void Over_the_first_date_maps_guide_the_back_key_is_the_guides_own()
+    {
+        using var game = new DateGame();
+        LocalSettingManager.Instance.SetCompleteHelp(HelpManager.TYPE_DATE, false);
+        game.OpenMap(DateGame.ADate(20));
+        var dialogs = ((BaseSceneContext)game.Map.GetContext()!).DialogManager;
+        game.Until(dialogs.IsOpened);
+        var guide = Assert.IsType<HelpDialog>(dialogs.GetDialog());
+
+        // The guide asks whether the player has read it rather than being shut by the map.
+        Assert.True(game.Map.OnBackPressed());
+        game.Seconds(0.5);
+        Assert.Same(guide, dialogs.GetDialog());
+        Assert.True(guide.GetSubDialogVisible());
+        Assert.DoesNotContain(game.Sent, static n => n.Type == GameNotification.SHOW_SPOT_EVENT);
     }
 
     [Theory]
