@@ -158,6 +158,24 @@ public sealed class SimpleDateSceneTests
     }
 
     [Fact]
+    public void A_first_meeting_waits_under_its_guide_and_opens_when_the_guide_closes()
+    {
+        using var game = new DateGame(feelingLevel: 30);
+        Mirelune.Game.Settings.LocalSettingManager.Instance.SetCompleteHelp(Mirelune.Game.Help.HelpManager.TYPE_GO_OUT_EVENT, false);
+        game.Talk(new EventInfo(targetId: "01") { Place = "03002" });
+        var dialogs = ((BaseSceneContext)game.Date.GetContext()!).DialogManager;
+        game.Until(dialogs.IsOpened).Seconds(8);
+
+        // Under the guide she neither greets the player nor gives up on them.
+        Assert.NotEqual(M.FIRST, game.Date.mode);
+        Assert.Null(game.Date.PlayingVoiceId);
+        Assert.Empty(game.Ends);
+
+        dialogs.Close(DialogIds.HelpDialog, null);
+        game.Until(() => game.Date.mode == M.FIRST).Until(() => game.Date.PlayingVoiceId == DateVoices.SURPRISED_GLAD);
+    }
+
+    [Fact]
     public void Cancelling_the_shy_part_of_watching_on_a_meeting_leaves_her_feelings_as_they_were()
     {
         using var game = new DateGame(feelingLevel: 30);
