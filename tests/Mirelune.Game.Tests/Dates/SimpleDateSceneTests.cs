@@ -211,6 +211,24 @@ public sealed class SimpleDateSceneTests
         Assert.Empty(game.Ends);
     }
 
+    // A bought present costs its price and pleases her twice as much as the free one.
+    [Theory]
+    [InlineData(0, 0f, 25)]
+    [InlineData(1, 5000f, 12)]
+    public void On_a_meeting_a_present_bought_or_free_moves_her_feelings_by_its_worth(int row, float mireAfter, int exp)
+    {
+        using var game = new DateGame(feelingLevel: 30);
+        var heroine = HeroineStatusManager.Instance.GetHeroineInfo("01")!;
+        heroine.Heartbeat = 50;
+        PlayerStatusManager.Instance.mire = 5000;
+        game.Talk(new EventInfo(targetId: "01") { Place = "03002" });
+        game.Until(() => game.Date.mode == M.IDLE).Press(V.VIEW_TAG_PRESENT_BUTTON).Choose(row);
+        var before = heroine.FeelingExp;
+        game.Until(() => game.Date.PlayingVoiceId is DateVoices.PRESENT_THANKS or DateVoices.PRESENT_DELIGHTED).BackToChoosing();
+
+        Assert.Equal((mireAfter, exp), (PlayerStatusManager.Instance.mire, (int)(heroine.FeelingExp - before)));
+    }
+
     [Theory]
     [InlineData(V.VIEW_TAG_SPEAK_BUTTON, DateVoices.TALKED)]
     [InlineData(V.VIEW_TAG_WATCH_BUTTON, DateVoices.WATCHED)]
