@@ -4,6 +4,9 @@ using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.GoOut.Map;
+using Mirelune.Game.Help;
+using Mirelune.Game.Settings;
+using Mirelune.Game.Status;
 using Mirelune.Game.Tests.Framework.Fixtures;
 using Mirelune.Game.UI.Widgets;
 
@@ -60,6 +63,61 @@ public sealed class DateMapSceneTests
         EventHistoryManager.Instance.SetDateBonusValue("01", 0);
         game.OpenMap(date);
         Assert.Equal(35, date.MoodPhase);
+    }
+
+    [Fact]
+    public void A_tap_while_she_speaks_finishes_her_line_and_a_spot_goes_on_at_its_discounted_price()
+    {
+        using var game = new DateGame();
+        var player = PlayerStatusManager.Instance.Info;
+        player.PatienceLevel = 50;
+        player.Mire = 4750;
+        var date = DateGame.ADate(20);
+        game.OpenMap(date);
+        var window = (Mirelune.Game.UI.Message.ScriptWindowView)game.Map.View!.GetViewByName(DateMapSceneView.TAG_SCRIPT_WINDOW)!;
+        game.Until(window.IsAnimating);
+        var line = window.GetScriptTxt()!.GetText();
+        game.Map.OnTouchEvent(TouchType.Clicked, new Engine.Input.PointerEventData(), window.Node);
+        Assert.False(window.IsAnimating());
+        Assert.Equal(line, window.GetScriptTxt()!.GetText());
+
+        TapWindowUntilChoosing(game);
+        var map = (MapView)game.Map.View!.GetViewByName(DateMapSceneView.TAG_MAP)!;
+        var detail = (SpotDetailView)game.Map.View!.GetViewByName(DateMapSceneView.TAG_SPOT_DETAIL)!;
+        var spot = map.Node.Children.Select(static n => n.GetComponent<MapIconView>()).First(static i => i?.index == 2)!;
+        game.Map.OnTouchEvent(TouchType.Clicked, new Engine.Input.PointerEventData(), spot.Node);
+        Assert.True(detail.IsVisible());
+        Assert.False(detail.GetButtonDim());
+
+        // The back key only puts the panel away; the spot can be chosen again.
+        Assert.True(game.Map.OnBackPressed());
+        Assert.False(detail.IsVisible());
+        Assert.Equal(MapView.NONE_SELECTED, map.selectedIndex);
+        Assert.DoesNotContain(game.Sent, static n => n.Type == GameNotification.SHOW_SPOT_EVENT);
+
+        game.Map.OnTouchEvent(TouchType.Clicked, new Engine.Input.PointerEventData(), spot.Node);
+        game.Map.OnUIButtonEvent(new ButtonData(ButtonStatus.CLICKED, SpotDetailView.TAG_BTN, 0, null));
+        var sent = (IReadOnlyDictionary<string, object>)Assert.Single(game.Sent, static n => n.Type == GameNotification.SHOW_SPOT_EVENT).Data!;
+        Assert.Equal((map.GetSpotInfo(2).Id, 4750), ((string)sent["spotId"], (int)sent["costMire"]));
+        Assert.Equal([2], date.VisitSpotArr);
+    }
+
+    [Fact]
+    public void Over_the_first_date_maps_guide_the_back_key_is_the_guides_own()
+    {
+        using var game = new DateGame();
+        LocalSettingManager.Instance.SetCompleteHelp(HelpManager.TYPE_DATE, false);
+        game.OpenMap(DateGame.ADate(20));
+        var dialogs = ((BaseSceneContext)game.Map.GetContext()!).DialogManager;
+        game.Until(dialogs.IsOpened);
+        var guide = Assert.IsType<HelpDialog>(dialogs.GetDialog());
+
+        // The guide asks whether the player has read it rather than being shut by the map.
+        Assert.True(game.Map.OnBackPressed());
+        game.Seconds(0.5);
+        Assert.Same(guide, dialogs.GetDialog());
+        Assert.True(guide.GetSubDialogVisible());
+        Assert.DoesNotContain(game.Sent, static n => n.Type == GameNotification.SHOW_SPOT_EVENT);
     }
 
     [Theory]

@@ -106,6 +106,25 @@ public sealed class SimpleDateSceneTests
         Assert.Equal([GameNotification.NEXT_DATE_PHASE], game.Ends);
     }
 
+    // Her thanks for the present may still be sounding when the player leaves; its end is not the goodbye.
+    [Fact]
+    public void Leaving_while_her_last_line_still_sounds_waits_for_her_goodbye()
+    {
+        // Delighted, she thanks the player with her longest line, which outlasts the zoom back out.
+        using var game = new DateGame(feelingLevel: 30);
+        HeroineStatusManager.Instance.GetHeroineInfo("01")!.Heartbeat = 80;
+        PlayerStatusManager.Instance.mire = 0;
+        var date = DateGame.ADate(50, 3);
+        game.Talk(date).Press(V.VIEW_TAG_PRESENT_BUTTON);
+        game.Until(() => game.Date.PlayingVoiceId == DateVoices.PRESENT_DELIGHTED);
+        game.BackToChoosing().Press(V.VIEW_TAG_MOVE_BUTTON);
+        Assert.Equal(M.MOVE, game.Date.mode);
+
+        game.Until(() => game.Date.HasEnded);
+        Assert.Equal(DateVoices.DATE_END_GOOD, game.Date.PlayingVoiceId);
+        Assert.Equal([GameNotification.NEXT_DATE_PHASE], game.Ends);
+    }
+
     [Fact]
     public void A_date_with_a_heroine_too_hurt_to_enjoy_it_says_so_and_moves_on()
     {
@@ -136,6 +155,78 @@ public sealed class SimpleDateSceneTests
 
         Assert.Equal((45, 5), (heroine.Heartbeat, heroine.HeartBroken));
         Assert.Equal([UINotification.BackScene], game.Ends);
+    }
+
+    [Fact]
+    public void A_first_meeting_waits_under_its_guide_and_opens_when_the_guide_closes()
+    {
+        using var game = new DateGame(feelingLevel: 30);
+        Mirelune.Game.Settings.LocalSettingManager.Instance.SetCompleteHelp(Mirelune.Game.Help.HelpManager.TYPE_GO_OUT_EVENT, false);
+        game.Talk(new EventInfo(targetId: "01") { Place = "03002" });
+        var dialogs = ((BaseSceneContext)game.Date.GetContext()!).DialogManager;
+        game.Until(dialogs.IsOpened).Seconds(8);
+
+        // Under the guide she neither greets the player nor gives up on them.
+        Assert.NotEqual(M.FIRST, game.Date.mode);
+        Assert.Null(game.Date.PlayingVoiceId);
+        Assert.Empty(game.Ends);
+
+        dialogs.Close(DialogIds.HelpDialog, null);
+        game.Until(() => game.Date.mode == M.FIRST).Until(() => game.Date.PlayingVoiceId == DateVoices.SURPRISED_GLAD);
+    }
+
+    [Fact]
+    public void Cancelling_the_shy_part_of_watching_on_a_meeting_leaves_her_feelings_as_they_were()
+    {
+        using var game = new DateGame(feelingLevel: 30);
+        var heroine = HeroineStatusManager.Instance.GetHeroineInfo("01")!;
+        heroine.Heartbeat = 50;
+        game.Talk(new EventInfo(targetId: "01") { Place = "03002" });
+        game.Until(() => game.Date.mode == M.IDLE).Press(V.VIEW_TAG_WATCH_BUTTON).Choose(0);
+        game.Until(() => game.Date.mode == M.WATCH && game.Date.timePhase == 0);
+        var before = (heroine.Heartbeat, heroine.HeartBroken, heroine.FeelingExp);
+
+        Assert.True(game.Date.SceneView!.CancelButton!.IsVisible());
+        game.Press(V.VIEW_TAG_CANCEL_BUTTON).BackToChoosing();
+        Assert.False(game.Date.SceneView!.CancelButton!.IsVisible());
+        Assert.Equal(before, (heroine.Heartbeat, heroine.HeartBroken, heroine.FeelingExp));
+        Assert.Empty(game.Ends);
+    }
+
+    // Her talk on a meeting ends in a question; the kind answer pleases her, the other lets her down.
+    [Theory]
+    [InlineData(0, DateVoices.ANSWER_UNDERSTOOD, 1)]
+    [InlineData(1, DateVoices.ANSWER_LET_DOWN, -1)]
+    public void On_a_meeting_the_answer_to_her_talk_moves_her_feelings(int row, string voice, int direction)
+    {
+        using var game = new DateGame(feelingLevel: 30);
+        var heroine = HeroineStatusManager.Instance.GetHeroineInfo("01")!;
+        heroine.Heartbeat = 50;
+        game.Talk(new EventInfo(targetId: "01") { Place = "03002" });
+        game.Until(() => game.Date.mode == M.IDLE).Press(V.VIEW_TAG_SPEAK_BUTTON);
+        game.Until(() => game.Date.Menu?.IsVisible() == true).Choose(row);
+        game.Until(() => game.Date.PlayingVoiceId == voice).BackToChoosing();
+
+        Assert.Equal(direction, Math.Sign(heroine.Heartbeat - 50));
+        Assert.Empty(game.Ends);
+    }
+
+    // A bought present costs its price and pleases her twice as much as the free one.
+    [Theory]
+    [InlineData(0, 0f, 25)]
+    [InlineData(1, 5000f, 12)]
+    public void On_a_meeting_a_present_bought_or_free_moves_her_feelings_by_its_worth(int row, float mireAfter, int exp)
+    {
+        using var game = new DateGame(feelingLevel: 30);
+        var heroine = HeroineStatusManager.Instance.GetHeroineInfo("01")!;
+        heroine.Heartbeat = 50;
+        PlayerStatusManager.Instance.mire = 5000;
+        game.Talk(new EventInfo(targetId: "01") { Place = "03002" });
+        game.Until(() => game.Date.mode == M.IDLE).Press(V.VIEW_TAG_PRESENT_BUTTON).Choose(row);
+        var before = heroine.FeelingExp;
+        game.Until(() => game.Date.PlayingVoiceId is DateVoices.PRESENT_THANKS or DateVoices.PRESENT_DELIGHTED).BackToChoosing();
+
+        Assert.Equal((mireAfter, exp), (PlayerStatusManager.Instance.mire, (int)(heroine.FeelingExp - before)));
     }
 
     [Theory]

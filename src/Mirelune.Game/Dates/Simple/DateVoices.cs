@@ -26,6 +26,12 @@ public static class DateVoices
     public const string DATE_END_GOOD = "026";
     public const string DATE_END_PERFECT = "402";
 
+    /// <summary>What she says as the player leaves: on a meeting by her mood, on a date by its result.</summary>
+    public static IReadOnlySet<string> Goodbyes { get; } = new HashSet<string>(StringComparer.Ordinal)
+    {
+        GOODBYE, GOODBYE_HAPPY, DATE_END_FLAT, DATE_END_NICE, DATE_END_GOOD, DATE_END_PERFECT,
+    };
+
     /// <summary>Every voice the scene can play, for the content check.</summary>
     public static IReadOnlyList<string> All { get; } =
     [

@@ -3,7 +3,7 @@ using M = Mirelune.Game.Dates.Simple.SimpleDateScenePresenter.MODE;
 
 namespace Mirelune.Game.Dates.Simple.Commands;
 
-/// <summary>The end of one of her voices: her mouth stops, and a goodbye ends the scene at once.</summary>
+/// <summary>The end of one of her voices: her mouth stops, and her goodbye ends the scene at once.</summary>
 public sealed class CmdOnSoundComplete(string? voiceId) : SimpleDateCommand
 {
     public override void Execute()
@@ -19,7 +19,9 @@ public sealed class CmdOnSoundComplete(string? voiceId) : SimpleDateCommand
             Puppet?.SetAutoLipsync(false, LipSyncPriority.Voice);
         }
 
-        if (P.mode != M.MOVE)
+        // A line she began before the player left (her thanks for a present can outlast the zoom
+        // back out) is not her goodbye: only the goodbye's end closes the scene.
+        if (P.mode != M.MOVE || !DateVoices.Goodbyes.Contains(id))
         {
             return;
         }
