@@ -172,6 +172,7 @@ public sealed class DeviceStore : IDisposable
             return;
         }
 
+        DeviceStoreRepair? rebuilt = null;
         try
         {
             if (_simulated is { } refusal)
@@ -191,11 +192,7 @@ public sealed class DeviceStore : IDisposable
                 throw failure ?? DeviceStoreMessages.WriteFailed(Folder, e);
             }
 
-            Repair = repair;
-            _pending.Clear();
-            _durable = false;
-            Repaired?.Invoke(repair);
-            return;
+            Repair = rebuilt = repair;
         }
         catch (SqliteException e)
         {
@@ -204,6 +201,10 @@ public sealed class DeviceStore : IDisposable
 
         _pending.Clear();
         _durable = false;
+        if (rebuilt is not null)
+        {
+            Repaired?.Invoke(rebuilt);
+        }
     }
 
     private List<(string Key, object? Value)> Changes() => [.. _pending.Select(p => (p.Key, p.Value == _deleted ? null : p.Value))];
