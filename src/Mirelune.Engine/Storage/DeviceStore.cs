@@ -18,7 +18,7 @@ public sealed class DeviceStore : IDisposable
     private static readonly object _deleted = new();
 
     private readonly FileStream _lock;
-    private readonly SqliteConnection _connection;
+    private SqliteConnection _connection;
     private readonly Dictionary<string, object> _pending = new(StringComparer.Ordinal);
     private SqliteException? _simulated;
     private bool _durable;
@@ -34,8 +34,17 @@ public sealed class DeviceStore : IDisposable
 
     public string Folder { get; }
 
-    /// <summary>The file was damaged when the store opened and was rebuilt from what still read; null when it was whole.</summary>
-    public DeviceStoreRepair? Repair { get; }
+    /// <summary>
+    /// The file was found damaged, when the store opened or by a commit since, and was rebuilt from
+    /// what still read; the latest such repair, or null while the file has been whole.
+    /// </summary>
+    public DeviceStoreRepair? Repair { get; private set; }
+
+    /// <summary>
+    /// Raised when a commit found the file damaged and the store rebuilt it at once: the damaged file
+    /// is aside, and the new one holds what still read and the commit's writes.
+    /// </summary>
+    public event Action<DeviceStoreRepair>? Repaired;
 
     /// <summary>Whether there are writes that the next <see cref="Commit"/> will store.</summary>
     public bool HasPendingWrites => _pending.Count > 0;
@@ -152,6 +161,8 @@ public sealed class DeviceStore : IDisposable
     /// <summary>
     /// Stores every pending write in one transaction. When the disk refuses, nothing of it is stored,
     /// the writes stay pending for the next try, and a <see cref="DeviceStoreException"/> says why.
+    /// A file found damaged is not a refusal: it is set aside and rebuilt with the writes, and
+    /// <see cref="Repaired"/> says so.
     /// </summary>
     public void Commit()
     {
@@ -161,6 +172,7 @@ public sealed class DeviceStore : IDisposable
             return;
         }
 
+        DeviceStoreRepair? rebuilt = null;
         try
         {
             if (_simulated is { } refusal)
@@ -168,7 +180,19 @@ public sealed class DeviceStore : IDisposable
                 throw refusal;
             }
 
-            DeviceStoreDatabase.Write(_connection, _pending.Select(p => (p.Key, p.Value == _deleted ? null : p.Value)), _durable);
+            DeviceStoreDatabase.Write(_connection, Changes(), _durable);
+        }
+        catch (SqliteException e) when (e.SqliteErrorCode is DeviceStoreDatabase.SqliteCorrupt or DeviceStoreDatabase.SqliteNotADatabase)
+        {
+            // A page that went bad while the game ran would refuse this step and every later one;
+            // the file goes aside and a whole one takes the step's writes instead.
+            _connection = DeviceStoreDatabase.RebuildInPlay(_connection, Folder, DatabaseFileName, e, Changes(), out var repair, out var failure);
+            if (failure is not null || repair is null)
+            {
+                throw failure ?? DeviceStoreMessages.WriteFailed(Folder, e);
+            }
+
+            Repair = rebuilt = repair;
         }
         catch (SqliteException e)
         {
@@ -177,7 +201,13 @@ public sealed class DeviceStore : IDisposable
 
         _pending.Clear();
         _durable = false;
+        if (rebuilt is not null)
+        {
+            Repaired?.Invoke(rebuilt);
+        }
     }
+
+    private List<(string Key, object? Value)> Changes() => [.. _pending.Select(p => (p.Key, p.Value == _deleted ? null : p.Value))];
 
     /// <summary>Commits what is pending, then lets the folder go.</summary>
     public void Dispose()

@@ -194,23 +194,7 @@ internal static class DeviceStoreDatabase
             File.Move(Path.Combine(folder, fileName + suffix), Path.Combine(aside, fileName + suffix));
         }
 
-        var scratch = Path.Combine(aside, "reading");
-        OwnerOnly.EnsureFolder(scratch);
-        List<(string Key, object? Value)> salvaged;
-        try
-        {
-            foreach (var suffix in suffixes.Where(suffix => File.Exists(Path.Combine(aside, fileName + suffix))))
-            {
-                File.Copy(Path.Combine(aside, fileName + suffix), Path.Combine(scratch, fileName + suffix));
-            }
-
-            salvaged = Salvage(Path.Combine(scratch, fileName));
-        }
-        finally
-        {
-            Directory.Delete(scratch, recursive: true);
-        }
-
+        var salvaged = SalvageAside(aside, fileName);
         var connection = Connect(folder, Path.Combine(folder, fileName));
         if (salvaged.Count > 0)
         {
@@ -219,6 +203,129 @@ internal static class DeviceStoreDatabase
 
         repair = new DeviceStoreRepair(reason, aside, salvaged.Count);
         return connection;
+    }
+
+    /// <summary>
+    /// A commit found the open file damaged: the file, its log and its index are copied aside as the
+    /// disk holds them, the connection lets them go, and a new file takes every entry that still
+    /// reads with <paramref name="changes"/> over them, written to last through a power cut. When the
+    /// disk refuses any of it, <paramref name="failure"/> reports the damage as a failed write, the
+    /// changes are not stored, and the connection returned is to the file the store had.
+    /// </summary>
+    public static SqliteConnection RebuildInPlay(
+        SqliteConnection damaged, string folder, string fileName, SqliteException damage,
+        IReadOnlyList<(string Key, object? Value)> changes, out DeviceStoreRepair? repair, out DeviceStoreException? failure)
+    {
+        repair = null;
+        failure = null;
+        string[] suffixes = ["", "-wal", "-shm"];
+        var path = Path.Combine(folder, fileName);
+        var aside = DamagedFolder(folder);
+        List<(string Key, object? Value)> salvaged;
+        try
+        {
+            // Copied rather than moved: SQLite writes its log into the file when the connection closes.
+            OwnerOnly.EnsureFolder(aside);
+            foreach (var suffix in suffixes.Where(suffix => File.Exists(path + suffix)))
+            {
+                CopyShared(path + suffix, Path.Combine(aside, fileName + suffix));
+            }
+
+            salvaged = SalvageAside(aside, fileName);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            TryDelete(aside);
+            failure = DeviceStoreMessages.WriteFailed(folder, damage);
+            return damaged;
+        }
+
+        damaged.Dispose();
+        try
+        {
+            foreach (var suffix in suffixes.Where(suffix => File.Exists(path + suffix)))
+            {
+                File.Delete(path + suffix);
+            }
+
+            var connection = Connect(folder, path);
+            try
+            {
+                Write(connection, [.. salvaged, .. changes], durable: true);
+            }
+            catch
+            {
+                connection.Dispose();
+                throw;
+            }
+
+            repair = new DeviceStoreRepair(damage.Message, aside, salvaged.Count);
+            return connection;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or SqliteException or DeviceStoreException)
+        {
+            // Put the damaged file back as it was, so that nothing is lost that the next start's own repair can still read.
+            foreach (var suffix in suffixes)
+            {
+                var kept = Path.Combine(aside, fileName + suffix);
+                if (File.Exists(kept))
+                {
+                    File.Copy(kept, path + suffix, overwrite: true);
+                }
+                else if (File.Exists(path + suffix))
+                {
+                    File.Delete(path + suffix);
+                }
+            }
+
+            failure = DeviceStoreMessages.WriteFailed(folder, damage);
+            return Connect(folder, path);
+        }
+    }
+
+    // The entries are read from a copy, since SQLite may write to a file it reads.
+    private static List<(string Key, object? Value)> SalvageAside(string aside, string fileName)
+    {
+        string[] suffixes = ["", "-wal", "-shm"];
+        var scratch = Path.Combine(aside, "reading");
+        OwnerOnly.EnsureFolder(scratch);
+        try
+        {
+            foreach (var suffix in suffixes.Where(suffix => File.Exists(Path.Combine(aside, fileName + suffix))))
+            {
+                File.Copy(Path.Combine(aside, fileName + suffix), Path.Combine(scratch, fileName + suffix));
+            }
+
+            return Salvage(Path.Combine(scratch, fileName));
+        }
+        finally
+        {
+            Directory.Delete(scratch, recursive: true);
+        }
+    }
+
+    // The open file is shared with SQLite, which holds it for writing.
+    private static void CopyShared(string from, string to)
+    {
+        using var source = new FileStream(from, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        using var target = OwnerOnly.CreateFile(to);
+        source.CopyTo(target);
+        target.Flush(flushToDisk: true);
+    }
+
+    private static void TryDelete(string folder)
+    {
+        try
+        {
+            if (Directory.Exists(folder))
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // An empty damaged folder left behind costs only its name.
+        }
     }
 
     private static string DamagedFolder(string folder)

@@ -97,7 +97,7 @@ public static partial class GameDataDao
         set => Flags.RestoreAtNextStart = value;
     }
 
-    /// <summary>The store's file was damaged when the game opened it, and was rebuilt from what could be read.</summary>
+    /// <summary>The store's file was found damaged, when the game opened it or in play, and was rebuilt from what could be read; until the player answers.</summary>
     public static bool StoreWasRepaired => GameHost.Current.Store?.Repair is not null && !Flags.RepairAnswered;
 
     /// <summary>The save keys whose unreadable text is kept aside.</summary>
@@ -124,6 +124,21 @@ public static partial class GameDataDao
         Flags.LetGo.UnionWith(Flags.Unreadable);
         HasBrokenData = false;
         Flags.RepairAnswered = true;
+    }
+
+    /// <summary>
+    /// The store's file went bad in play and was rebuilt from what still read: as after a damaged
+    /// start, uploads stop and the player is asked, once, until they answer.
+    /// </summary>
+    internal static void StoreRebuiltInPlay()
+    {
+        Flags.RepairAnswered = false;
+        var first = !HasBrokenData;
+        HasBrokenData = true;
+        if (first)
+        {
+            Flags.RaiseDamaged();
+        }
     }
 
     /// <summary>The player went on without the value of <paramref name="key"/>, which the store could not read, in this run.</summary>

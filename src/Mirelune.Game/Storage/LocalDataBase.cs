@@ -1,4 +1,5 @@
 using System.Globalization;
+using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Storage;
 using Newtonsoft.Json;
@@ -41,6 +42,7 @@ public sealed class LocalDataBase
             {
                 // A file rebuilt after damage has lost who the player is; the copy beside it knows.
                 _checked = store;
+                store.Repaired += RepairedInPlay;
                 if (store.Repair is not null)
                 {
                     AccountCopy.Restore(store);
@@ -183,6 +185,29 @@ public sealed class LocalDataBase
         {
             Unreadable(e);
             return null;
+        }
+    }
+
+    // A step's commit found the file damaged and the store rebuilt it with that step's writes: the
+    // game goes on from the new file, the account comes back from its copy if its page was lost,
+    // and the player is asked about the save as after a damaged start.
+    private void RepairedInPlay(DeviceStoreRepair repair)
+    {
+        Log.Warning(nameof(LocalDataBase), $"The save file went bad in play ({repair.Reason}). It was moved to {repair.AsideFolder}, "
+            + $"and {repair.Salvaged} entries that still read were kept with this step's progress.");
+        AccountCopy.Restore(Store);
+
+        GameDataDao.StoreRebuiltInPlay();
+
+        // The mark that stops uploads must outlive a crash before the next step's commit.
+        try
+        {
+            Store.RequireDurable();
+            Store.Commit();
+        }
+        catch (DeviceStoreException)
+        {
+            // Still pending: the next step's commit tries again, and tells the player if it fails.
         }
     }
 

@@ -129,6 +129,79 @@ public sealed class DeviceStoreDamageTests : IDisposable
         Assert.Equal((2L, 1L), (durable, Synchronous(store)));
     }
 
+    // A page that goes bad while the game runs must not refuse that step and every later one.
+    [Fact]
+    public void A_page_gone_bad_in_play_is_set_aside_and_the_step_that_met_it_is_saved()
+    {
+        WriteSave();
+        var bytes = System.IO.File.ReadAllBytes(File());
+        var page = bytes.Length / 4096 / 2;
+        var onPage = Enumerable.Range(0, Entries).Select(Key)
+            .First(key => bytes.AsSpan(page * 4096, 4096).IndexOf(System.Text.Encoding.UTF8.GetBytes(key + "vvvv")) >= 0);
+        var store = DeviceStore.Open(_temp.Store);
+        DeviceStoreRepair? told = null;
+        store.Repaired += repair => told = repair;
+        Assert.Null(store.Repair);
+        BreakPage(page);
+
+        store.Set(onPage, "changed");
+        store.Set("new", "1");
+        store.Delete(Key(0));
+        store.Commit();
+
+        var aside = Assert.IsType<DeviceStoreRepair>(told);
+        Assert.Same(aside, store.Repair);
+        Assert.Equal(Path.Combine(_temp.Store, "damaged-1"), aside.AsideFolder);
+        var kept = System.IO.File.ReadAllBytes(Path.Combine(aside.AsideFolder, DeviceStore.DatabaseFileName));
+        Assert.All(kept.AsSpan(page * 4096, 4096).ToArray(), b => Assert.Equal(0xA5, b));
+        Assert.False(store.HasPendingWrites);
+        Assert.Equal("changed", store.GetText(onPage));
+
+        // The next steps save as usual, and the new file opens whole.
+        store.Set("later", "2");
+        store.Commit();
+        store.Dispose();
+        SqliteConnection.ClearAllPools();
+        using var reopened = DeviceStore.Open(_temp.Store);
+        Assert.Null(reopened.Repair);
+        Assert.Equal(("changed", "1", "2", null), (reopened.GetText(onPage), reopened.GetText("new"), reopened.GetText("later"), reopened.GetText(Key(0))));
+        Assert.InRange(reopened.Keys().Count, Entries / 3, Entries + 1);
+        Assert.Equal(Value(Key(Entries - 1)), reopened.GetText(Key(Entries - 1)));
+    }
+
+    [Theory]
+    [InlineData(DeviceStoreFailure.DiskFull)]
+    [InlineData(DeviceStoreFailure.ReadOnly)]
+    public void A_disk_that_refuses_is_not_taken_for_damage(DeviceStoreFailure failure)
+    {
+        using var store = DeviceStore.Open(_temp.Store);
+        store.SimulateFailure(failure);
+        store.Set("step", "1");
+
+        Assert.Equal(failure, Assert.Throws<DeviceStoreException>(store.Commit).Failure);
+        Assert.Null(store.Repair);
+        Assert.False(System.IO.Directory.Exists(Path.Combine(_temp.Store, "damaged-1")));
+        Assert.True(store.HasPendingWrites);
+        store.SimulateFailure(DeviceStoreFailure.Other);
+    }
+
+    // Overwrites a page of the open file, and has another connection commit, so the store's
+    // connection drops its cached pages and meets the bad one on the disk.
+    private void BreakPage(int page)
+    {
+        using (var file = new FileStream(File(), FileMode.Open, FileAccess.Write, FileShare.ReadWrite))
+        {
+            file.Seek(page * 4096L, SeekOrigin.Begin);
+            file.Write(Enumerable.Repeat((byte)0xA5, 4096).ToArray());
+        }
+
+        using var other = new SqliteConnection($"Data Source={File()};Pooling=False");
+        other.Open();
+        using var command = other.CreateCommand();
+        command.CommandText = "PRAGMA user_version = 7";
+        command.ExecuteNonQuery();
+    }
+
     private static string Key(int i) => $"key{i:D3}";
 
     private static string Value(string key) => key + new string('v', 600);

@@ -147,6 +147,62 @@ public sealed class BrokenDataTests(ServerFixture server) : IClassFixture<Server
         }
     }
 
+    // A step that writes to a page gone bad in play is saved into a rebuilt file; the player is
+    // asked as after a damaged start, the log has it once, and uploads wait for the answer.
+    [Fact]
+    public async Task A_page_gone_bad_under_a_write_in_play_saves_the_step_and_asks_once()
+    {
+        var token = await server.SignInAsync("badwrite");
+        var folder = server.NewStoreFolder();
+        var key = DataKey.GameContent.EVENT_HISTORY_INFO;
+        var mark = "write-gone-bad-" + new string('x', 40);
+        using (var first = new StorageGame(folder, server.BaseUrl, token))
+        {
+            GameDataDao.PutData(DataKey.GameContent.USER_NICKNAME, "Sunny");
+            GameDataDao.PutData(key, "{\"pad\": \"" + string.Concat(Enumerable.Repeat(mark, 400)) + "\"}");
+            first.Step();
+        }
+
+        var logged = new LogLines();
+        using (var game = new StorageGame(folder, server.BaseUrl, token))
+        {
+            var asked = 0;
+            GameDataDao.Damaged += () => asked++;
+            Assert.Equal("Sunny", GameDataDao.GetData(DataKey.GameContent.USER_NICKNAME, ""));
+            BreakPageUnder(folder, mark);
+            Mirelune.Engine.Diagnostics.Log.AddSink(logged);
+            try
+            {
+                GameDataDao.PutData(key, "{\"after\": 1}");
+                game.Step();
+                Assert.Null(game.Host.StoreFailure);
+                Assert.Equal(1, asked);
+                Assert.True(GameDataDao.HasBrokenData);
+                Assert.True(GameDataDao.StoreWasRepaired);
+                Assert.False(game.Await<bool>(done => GameDataDao.UploadToServer(false, false, done)));
+
+                GameDataDao.PutData(DataKey.GameContent.GAME_STATUS, "{\"later\": 2}");
+                game.Step();
+                Assert.Null(game.Host.StoreFailure);
+                Assert.Equal(1, asked);
+            }
+            finally
+            {
+                Mirelune.Engine.Diagnostics.Log.RemoveSink(logged);
+            }
+        }
+
+        Assert.Single(logged.Lines, line => line.Contains("went bad in play", StringComparison.Ordinal));
+        Assert.True(File.Exists(Path.Combine(folder, "damaged-1", Mirelune.Engine.Storage.DeviceStore.DatabaseFileName)));
+        using var reopened = new StorageGame(folder, server.BaseUrl, token);
+        Assert.Null(reopened.Host.Store!.Repair);
+        Assert.Equal("{\"after\": 1}", GameDataDao.GetData(key, ""));
+        Assert.Equal("{\"later\": 2}", GameDataDao.GetData(DataKey.GameContent.GAME_STATUS, ""));
+        Assert.Equal("Sunny", GameDataDao.GetData(DataKey.GameContent.USER_NICKNAME, ""));
+        Assert.True(GameDataDao.HasBrokenData);
+        Assert.False(reopened.Await<bool>(done => GameDataDao.UploadToServer(false, false, done)));
+    }
+
     [Fact]
     public void A_damage_the_player_has_not_answered_is_logged_once_however_often_the_game_tries_to_upload()
     {
