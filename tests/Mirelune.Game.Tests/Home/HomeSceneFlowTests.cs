@@ -465,12 +465,12 @@ public sealed class HomeSceneFlowTests
     }
 
     // Saturday night leaves a drink by the bed and says so; the night goes on once it is read. A bag
-    // that already holds a few gets none; a Wednesday between two school days leaves one only in an
-    // empty bag, and says why.
+    // that already holds a few gets none; a Wednesday between two school days leaves one only in a
+    // bag drunk down to its last, and says why.
     [Theory]
     [InlineData(true, 0, 1, "home_bedside_drink")]
     [InlineData(true, BedsideDrink.ENOUGH_HELD, BedsideDrink.ENOUGH_HELD, null)]
-    [InlineData(false, 1, 1, null)]
+    [InlineData(false, BedsideDrink.MIDWEEK_HELD, BedsideDrink.MIDWEEK_HELD, null)]
     [InlineData(false, 0, 1, "home_bedside_drink_midweek")]
     public void The_night_before_a_day_off_leaves_a_drink_in_the_bag(bool saturday, int held, int after, string? told)
     {
@@ -510,7 +510,7 @@ public sealed class HomeSceneFlowTests
     }
 
     // Friday, Saturday and Sunday nights of an ordinary weekend, until the bag holds a few; a school
-    // night only on Wednesday, and only for a bag the week has emptied.
+    // night only on Wednesday, and only for a bag the week has drunk down to its last.
     [Theory]
     [InlineData(false, true, 0, DayOfWeek.Friday, true)]
     [InlineData(true, true, BedsideDrink.ENOUGH_HELD - 1, DayOfWeek.Saturday, true)]
@@ -518,7 +518,8 @@ public sealed class HomeSceneFlowTests
     [InlineData(true, true, BedsideDrink.ENOUGH_HELD, DayOfWeek.Saturday, false)]
     [InlineData(false, false, 0, DayOfWeek.Tuesday, false)]
     [InlineData(false, false, 0, DayOfWeek.Wednesday, true)]
-    [InlineData(false, false, 1, DayOfWeek.Wednesday, false)]
+    [InlineData(false, false, BedsideDrink.MIDWEEK_HELD - 1, DayOfWeek.Wednesday, true)]
+    [InlineData(false, false, BedsideDrink.MIDWEEK_HELD, DayOfWeek.Wednesday, false)]
     public void A_drink_is_left_by_the_bed_around_a_day_off_or_midweek_in_an_empty_bag(bool today, bool tomorrow, int held, DayOfWeek day, bool due) =>
         Assert.Equal(due, BedsideDrink.IsDue(today, tomorrow, held, day));
 

@@ -126,7 +126,7 @@ internal static class DayTours
 
         tour.Tap(CommandID.GOTO_BED).Served();
         var calendar = CalendarManager.Instance;
-        var midweek = calendar.date.DayOfWeek == DayOfWeek.Wednesday && drinks == 0;
+        var midweek = calendar.date.DayOfWeek == DayOfWeek.Wednesday && drinks < BedsideDrink.MIDWEEK_HELD;
         if (calendar.todayInfo.IsHoliday || midweek)
         {
             tour.Until(Condition.Shown(Texts.Get(midweek ? "home_bedside_drink_midweek" : "home_bedside_drink"))).Step(20).Shot("bedside-drink");
