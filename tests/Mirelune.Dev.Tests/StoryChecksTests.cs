@@ -194,6 +194,45 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // Otti's full name may be said in a line and printed by the full-name text; a caption with it,
+    // a tag of "Ottilie", a player of the script's own and a typed-in name spelt out are strays.
+    [Fact]
+    public void Each_person_keeps_one_name_wherever_the_game_shows_it()
+    {
+        Write("content/resources/common/stringtable/strings.xml", string.Join('\n',
+            "<strings>",
+            "  <item id=\"heroine_c\" value=\"Otti\" />",
+            "  <item id=\"heroine_c_fullname\" value=\"Marlowe|Ottilie\" />",
+            "  <item id=\"default_nickname\" value=\"Haru\" />",
+            "  <item id=\"illust_03001\" value=\"Ottilie Marlowe, Director\" />",
+            "  <item id=\"greeting\" value=\"Morning, [PLAYER_NAME].\" />",
+            "</strings>"));
+        Write("content/eventscripts/e03/e03010001.txt", string.Join('\n',
+            "define otti = Character(\"Otti\", characterId=\"HEROINE_C\")",
+            "define me = Character(\"Me\", characterId=\"PLAYER\")",
+            "label start:",
+            "\totti \"It's short for Ottilie, which is too long.\"",
+            "\tme \"Hello, Otti.\"",
+            "\treturn"));
+        Write("content/eventscripts/e03/e03010002.txt", string.Join('\n',
+            "define otti = Character(\"Ottilie\", characterId=\"HEROINE_C\")",
+            "define you = Character(\"You\")",
+            "label start:",
+            "\totti \"Morning, Mori.\"",
+            "\treturn"));
+
+        var (code, lines) = Check([new NamesCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/resources/common/stringtable/strings.xml:5: error: \"illust_03001\" names Otti \"Ottilie Marlowe\"; the interface calls her \"Otti\", and only the full-name text gives her whole name",
+            "content/eventscripts/e03/e03010002.txt:4: error: spells out the player's name \"Mori\"; the player names themself, so write [PLAYER_NAME]",
+            "content/eventscripts/e03/e03010002.txt:1: error: tags Otti's lines \"Ottilie\"; her tag is \"Otti\"",
+            "content/eventscripts/e03/e03010002.txt:2: error: defines the player as \"You\" without characterId=\"PLAYER\"; the player's tag is the text of \"player\"",
+        ], Errors(lines));
+    }
+
     private static string[] Errors(string[] lines) => [.. lines.Where(static l => l.Contains(": error: ", StringComparison.Ordinal))];
 
     private (int Code, string[] Lines) Check(IReadOnlyList<IContentCheck> checks)

@@ -154,7 +154,7 @@ public sealed partial class BattleDialog : Dialog
         _info = (BattleDialogInfo)info;
         var root = GetParent()!;
         var user = UserData.Instance;
-        _playerName = user.GetLocalizedName(null, _ => 0) is { Length: > 0 } called ? called : user.nickname;
+        _playerName = user.GetLocalizedName() is { Length: > 0 } called ? called : user.nickname;
         _enemyName = BattleEnemyID.GetEnemyName(_info.enemyId);
 
         root.AddImage(_info.bgImg, name: "Background");

@@ -40,11 +40,15 @@ public static class DecisionMenus
             case TYPE_CONFESS_LOVE when connected.Count == 0:
                 return [new(text("selected_confess_none"), null)];
             case TYPE_CONFESS_LOVE:
-                return [.. connected.OrderBy(static h => int.Parse(h.CharacterId, System.Globalization.CultureInfo.InvariantCulture)).Select(static h => new SelectMenuInfo(h.Profile.Name, h.CharacterId))];
+                return [.. connected.OrderBy(static h => int.Parse(h.CharacterId, System.Globalization.CultureInfo.InvariantCulture)).Select(h => new SelectMenuInfo(ShortName(h, text), h.CharacterId))];
             default:
                 return [];
         }
     }
+
+    // The name everybody calls her by, as every other screen shows it; her given name where the table has none.
+    private static string ShortName(HeroineInfo heroine, Func<string, string> text) =>
+        Status.Rules.CharacterID.GetTextKey(heroine.CharacterId) is { } key && text(key) is { Length: > 0 } name && name != key ? name : heroine.Profile.Name;
 
     /// <summary>The keys of the player's reply lines to a choice.</summary>
     public static IReadOnlyList<string> ReplyKeys(int menuType, object? value) => (menuType, value) switch

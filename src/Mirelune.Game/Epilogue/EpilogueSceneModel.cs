@@ -65,5 +65,5 @@ public sealed class EpilogueSceneModel : SceneModel
     private static EpilogueTexts Texts() =>
         new(static key => BaseResource.Instance.StringTable?.GetString(key));
 
-    private string Name() => HeroineStatusManager.Instance.GetHeroineInfo(heroineId)?.Profile.Name ?? "";
+    private string Name() => HeroineStatusManager.Instance.GetLocalizedName(heroineId) ?? "";
 }

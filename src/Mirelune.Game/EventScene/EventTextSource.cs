@@ -25,9 +25,9 @@ internal sealed class EventTextSource : IGameTextSource
         return resources.StringTable?.GetString(key);
     }
 
-    public string? PlayerName() => UserData.Instance.GetLocalizedName(null, static _ => 0);
+    public string? PlayerName() => UserData.Instance.GetLocalizedName();
 
-    public string? HeroineName(string heroineId) => HeroineStatusManager.Instance.GetHeroineInfo(heroineId)?.Profile.Name;
+    public string? HeroineName(string heroineId) => HeroineStatusManager.Instance.GetLocalizedName(heroineId);
 
     public uint? NpcTextColor(string characterId) => NpcTable.HasRecord(characterId) ? NpcTable.GetNPCInfo(characterId).TextColor : null;
 }

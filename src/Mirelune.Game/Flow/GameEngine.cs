@@ -219,12 +219,12 @@ public sealed partial class GameEngine
 
     private static Framework.Resources.Localization Localization() => Framework.Resources.Localization.Instance;
 
-    // Analytics names a target with a name as "Name(01)": a heroine by her given name, anyone else
+    // Analytics names a target with a name as "Name(01)": a heroine by her short name, anyone else
     // with a record of their own by theirs; the common target and strangers by their id alone.
     internal static string? EventTargetName(string? targetId)
     {
         var name = HeroineStatusHelper.IsHeroineId(targetId)
-            ? HeroineStatusManager.Instance.GetHeroineInfo(targetId)?.Profile.Name
+            ? HeroineStatusManager.Instance.GetLocalizedName(targetId!)
             : targetId is not null && NpcTable.HasRecord(targetId) ? CharacterID.GetNPCName(targetId) : null;
         return name is { Length: > 0 } ? $"{name}({targetId})" : targetId;
     }

@@ -15,7 +15,7 @@ public static class HelpPages
     [
         new(HelpManager.TYPE_GOTO_SCHOOL, ["help/gotoSchool1"],
         [
-            new("help_gotoschool_title_0", "help_gotoschool_description_0", 0, [R(0, 383, 268, 140), R(-201, -229, 70, 72), R(28, -240, 156, 66)]),
+            new("help_gotoschool_title_0", "help_gotoschool_description_0", 0, [R(0, 383, 268, 140), R(28, -240, 126, 66), R(160, -240, 126, 66)]),
             new("help_gotoschool_title_0", "help_gotoschool_description_1", 0, [R(0, 28, 194, 82)]),
         ]),
         new(HelpManager.TYPE_AFTER_SCHOOL, ["help/afterSchool1"],

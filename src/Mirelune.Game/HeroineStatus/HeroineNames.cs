@@ -2,16 +2,20 @@ using Mirelune.Game.Status.Rules;
 
 namespace Mirelune.Game.HeroineStatus;
 
-/// <summary>A heroine's names as the status screens print them.</summary>
+/// <summary>
+/// A heroine's names as the screens print them: the short name everyone calls her by, everywhere
+/// but her profile card, which alone gives her full name.
+/// </summary>
 public static class HeroineNames
 {
-    public static string Given(HeroineInfo heroine)
+    /// <summary>The name of the text table ("Otti"), or her given name where the table has none.</summary>
+    public static string Short(HeroineInfo heroine)
     {
         ArgumentNullException.ThrowIfNull(heroine);
-        return heroine.Profile.Name;
+        return CharacterID.GetString(heroine.CharacterId) is { Length: > 0 } name ? name : heroine.Profile.Name;
     }
 
-    /// <summary>Given name, then family name, as an English reader expects them.</summary>
+    /// <summary>Given name, then family name, as an English reader expects them: the profile card's.</summary>
     public static string Full(HeroineInfo heroine)
     {
         ArgumentNullException.ThrowIfNull(heroine);

@@ -155,7 +155,7 @@ public sealed partial class HeroineStatusScenePresenter
     private void MoveBackScene()
     {
         PlayGreetingAction(true);
-        var name = _sceneModel.GetHeroineInfo() is { } heroine ? HeroineNames.Given(heroine) : "";
+        var name = _sceneModel.GetHeroineInfo() is { } heroine ? HeroineNames.Short(heroine) : "";
         // "Stay" and "Leave" answer the heroine's line; a bare "No"/"Yes" would not say which of them goes.
         ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(
             string.Format(System.Globalization.CultureInfo.InvariantCulture, Texts.Get("heroine_status_exit_msg"), name), ["button_stay", "button_leave"])

@@ -103,7 +103,7 @@ public sealed partial class HeroineStatusScenePresenter
             return;
         }
 
-        var (text, size) = PresentResult.Message(HeroineNames.Given(heroine), _presentItemValue, _raisedLV, _remainItemCount, heroine.FeelingLevel);
+        var (text, size) = PresentResult.Message(HeroineNames.Short(heroine), _presentItemValue, _raisedLV, _remainItemCount, heroine.FeelingLevel);
         _raisedLV = 0;
         _remainItemCount = 0;
         _presentItemValue = 0;

@@ -653,7 +653,8 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
         var calendar = CalendarManager.Instance;
         var inventory = Inventory.InventoryManager.Instance;
         var held = inventory.GetItemCountById(FixedItemID.RECOVERY_DRINK);
-        if (BedsideDrink.IsDue(calendar.todayInfo.IsHoliday, calendar.GetTodayInfo(calendar.date.Date.AddDays(1)).IsHoliday, held))
+        var dayOff = calendar.todayInfo.IsHoliday || calendar.GetTodayInfo(calendar.date.Date.AddDays(1)).IsHoliday;
+        if (BedsideDrink.IsDue(calendar.todayInfo.IsHoliday, calendar.GetTodayInfo(calendar.date.Date.AddDays(1)).IsHoliday, held, calendar.date.DayOfWeek))
         {
             inventory.PushItem(FixedItemID.RECOVERY_DRINK, 1, ItemSource.BEDTIME);
         }
@@ -661,7 +662,8 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
         // The drink is told of only once it is in the bag.
         if (inventory.GetItemCountById(FixedItemID.RECOVERY_DRINK) > held)
         {
-            ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(Texts.Get("home_bedside_drink"), ["button_confirm"]), _ => Notify(GameNotification.SHOW_EVENT)));
+            var told = Texts.Get(dayOff ? "home_bedside_drink" : "home_bedside_drink_midweek");
+            ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(told, ["button_confirm"]), _ => Notify(GameNotification.SHOW_EVENT)));
             return;
         }
 

@@ -251,7 +251,7 @@ public sealed class IdleSceneView : SceneView
         {
             var heroine = HeroineStatusManager.Instance.GetHeroineInfo(ids[i]);
             var met = heroine is not null && HeroineStatusManager.Instance.IsConnected(ids[i]);
-            var button = row.Node.AddTextButton(HEROINE_BTN, art, met ? heroine!.Profile.Name : Texts.Get("home_heroine_unknown"), at: ((i - 1) * 236, 0), format);
+            var button = row.Node.AddTextButton(HEROINE_BTN, art, met ? HeroineStatus.HeroineNames.Short(heroine!) : Texts.Get("home_heroine_unknown"), at: ((i - 1) * 236, 0), format);
             button.Node.Name = HEROINE_BTN + "_" + ids[i];
             button.index = i;
             DrawSmaller(button, 0.92f);

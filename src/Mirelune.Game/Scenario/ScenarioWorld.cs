@@ -17,7 +17,7 @@ public sealed class ScenarioWorld : IScenarioWorld
 
     public string? GetText(string key) => BaseResource.Instance.StringTable?.GetString(key);
 
-    public string? PlayerName() => UserData.Instance.GetLocalizedName(null, static _ => 0);
+    public string? PlayerName() => UserData.Instance.GetLocalizedName();
 
     public string? HeroineName(string heroineId) => Heroines.GetLocalizedName(heroineId);
 
@@ -28,8 +28,8 @@ public sealed class ScenarioWorld : IScenarioWorld
 
     public string NpcName(string npcId) => CharacterID.GetNPCName(npcId);
 
-    public string PlayerNameFor(string characterId) =>
-        UserData.Instance.GetLocalizedName(characterId, id => Heroines.GetHeroineInfo(id) is { } h ? HeroineStatusHelper.GetConditionOfFeeling(h) : 0);
+    // Every character calls the player by the same name, however she feels.
+    public string PlayerNameFor(string characterId) => UserData.Instance.GetLocalizedName();
 
     public string? HeroineExpression(string heroineId) =>
         Heroines.GetHeroineInfo(heroineId) is { } h ? HeroineStatusHelper.GetHeroineExpression(h) : null;

@@ -59,16 +59,13 @@ public sealed partial class HeroineStatusManager
 
     public int GetConditionOfFeeling(string characterId) => HeroineStatusHelper.GetConditionOfFeeling(Known(characterId));
 
-    /// <summary>How the game names a main character: her family name where the locale calls people so, else the name of the text table.</summary>
-    public string? GetLocalizedName(string targetId)
-    {
-        if (Localization.Instance.IsKOR() || GetHeroineInfo(targetId) is not { } heroine)
-        {
-            return CharacterID.GetTextKey(targetId) is { } key ? Texts.Get(key) : null;
-        }
-
-        return heroine.Profile.FamilyName.Length > 0 ? heroine.Profile.FamilyName : heroine.Profile.Name;
-    }
+    /// <summary>
+    /// How the game names a main character in every locale: the short name of the text table that
+    /// everybody calls her by ("Otti"), or her given name where the table has none. Only her profile
+    /// card gives her full name.
+    /// </summary>
+    public string? GetLocalizedName(string targetId) =>
+        CharacterID.GetString(targetId) is { Length: > 0 } name ? name : GetHeroineInfo(targetId)?.Profile.Name;
 
     /// <summary>The heroine a study command makes the player meet; null for other commands.</summary>
     public HeroineInfo? GetHeroineInfoByCommand(string commandId) =>

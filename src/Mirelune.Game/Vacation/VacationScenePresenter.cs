@@ -157,7 +157,7 @@ public sealed partial class VacationScenePresenter : BaseScenePresenter
     public void SetBonusTxt(string heroineID)
     {
         _sceneView?.PlayVoice(heroineID, CHEER_VOICE);
-        var name = HeroineStatusManager.Instance.GetHeroineInfo(heroineID)?.Profile.Name ?? "";
+        var name = HeroineStatusManager.Instance.GetLocalizedName(heroineID) ?? "";
         SetText(Texts.Get("vacation_bonus").Replace("{0}", name, StringComparison.Ordinal));
     }
 

@@ -23,7 +23,7 @@ public sealed class BoardStartDialogTests
 
         var cards = dialog.Node.Scene!.Roots.SelectMany(Descendants).Where(static n => n.Name == BoardGameStartDialog.BTN_SELECT).Select(static n => n.GetComponent<TextButton>()!).OrderBy(static b => b.index).ToList();
         var labels = cards.Select(static c => c.Node.Find("label")!.GetComponent<TextMeshView>()!.GetText()).ToList();
-        Assert.Equal(["", "Juno Kettleby", ""], labels);
+        Assert.Equal(["", "Juno", ""], labels);
         Assert.Equal([true, false, true], [.. Enumerable.Range(0, 3).Select(dialog.GetHeroineBtnGrayout)]);
     }
 

@@ -11,9 +11,18 @@ public sealed class DecisionMenusTests
     [Fact]
     public void Heroines_are_offered_for_a_confession_in_the_order_of_their_ids()
     {
-        var items = DecisionMenus.Items(DecisionMenus.TYPE_CONFESS_LOVE, [Heroine("03", "Otti"), Heroine("01", "Rosalind")], -1, static key => key);
+        var items = DecisionMenus.Items(DecisionMenus.TYPE_CONFESS_LOVE, [Heroine("03", "Ottilie"), Heroine("01", "Rosalind")], -1, static key => key);
 
-        Assert.Equal([("Rosalind", "01"), ("Otti", "03")], items.Select(static i => (i.text, i.param as string)));
+        Assert.Equal([("Rosalind", "01"), ("Ottilie", "03")], items.Select(static i => (i.text, i.param as string)));
+    }
+
+    // The menu names her as everybody does, not by the given name of her profile.
+    [Fact]
+    public void A_confession_names_her_by_her_short_name()
+    {
+        var items = DecisionMenus.Items(DecisionMenus.TYPE_CONFESS_LOVE, [Heroine("03", "Ottilie")], -1, static key => key == "heroine_c" ? "Otti" : key);
+
+        Assert.Equal("Otti", Assert.Single(items).text);
     }
 
     [Theory]

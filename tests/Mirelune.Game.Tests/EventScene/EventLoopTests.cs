@@ -48,6 +48,25 @@ public sealed class EventLoopTests
         Assert.Equal(GameNotification.NEXT_PHASE, Assert.Single(game.Sent).Type);
     }
 
+    // The player's own lines carry the tag every other scene gives them, whatever the script wrote.
+    [Fact]
+    public void The_player_speaks_under_the_tag_of_the_text_table()
+    {
+        using var game = new EventGame();
+        game.Play(Speakers + """
+            define you = Character("You", characterId="PLAYER")
+            label start:
+            	you "Morning."
+            	mio "Morning."
+            	return
+            """);
+
+        Assert.Equal(("Morning.", Mirelune.Game.Framework.Resources.Texts.Get("player")), (game.Shown, game.Speaker));
+        Assert.NotEqual("You", game.Speaker);
+        game.Tap();
+        Assert.Equal("Mio", game.Speaker);
+    }
+
     [Fact]
     public void Space_and_enter_read_on_as_taps_do()
     {

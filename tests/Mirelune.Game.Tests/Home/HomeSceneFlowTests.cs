@@ -465,12 +465,14 @@ public sealed class HomeSceneFlowTests
     }
 
     // Saturday night leaves a drink by the bed and says so; the night goes on once it is read. A bag
-    // that already holds a few gets none, and a night between two school days never does.
+    // that already holds a few gets none; a Wednesday between two school days leaves one only in a
+    // bag drunk down to its last, and says why.
     [Theory]
-    [InlineData(true, 0, 1)]
-    [InlineData(true, BedsideDrink.ENOUGH_HELD, BedsideDrink.ENOUGH_HELD)]
-    [InlineData(false, 0, 0)]
-    public void The_night_before_a_day_off_leaves_a_drink_in_the_bag(bool saturday, int held, int after)
+    [InlineData(true, 0, 1, "home_bedside_drink")]
+    [InlineData(true, BedsideDrink.ENOUGH_HELD, BedsideDrink.ENOUGH_HELD, null)]
+    [InlineData(false, BedsideDrink.MIDWEEK_HELD, BedsideDrink.MIDWEEK_HELD, null)]
+    [InlineData(false, 0, 1, "home_bedside_drink_midweek")]
+    public void The_night_before_a_day_off_leaves_a_drink_in_the_bag(bool saturday, int held, int after, string? told)
     {
         using var game = new HomeGame(DayPhase.PHASE_EVENING, holiday: saturday, prepare: () =>
         {
@@ -485,7 +487,7 @@ public sealed class HomeSceneFlowTests
         if (after > held)
         {
             Assert.Empty(game.Sent);
-            Assert.Equal(Texts.Get("home_bedside_drink"), ((SimpleDialog)game.TopDialog!).Message!.Text);
+            Assert.Equal(Texts.Get(told!), ((SimpleDialog)game.TopDialog!).Message!.Text);
             game.Tap(SimpleDialog.Button).Until(() => game.Sent.Count > 0);
         }
 
@@ -507,15 +509,19 @@ public sealed class HomeSceneFlowTests
         Assert.False(UserData.Instance.HasLoginReward);
     }
 
-    // Friday, Saturday and Sunday nights of an ordinary weekend; a full bag stops them all.
+    // Friday, Saturday and Sunday nights of an ordinary weekend, until the bag holds a few; a school
+    // night only on Wednesday, and only for a bag the week has drunk down to its last.
     [Theory]
-    [InlineData(false, true, 0, true)]
-    [InlineData(true, true, 2, true)]
-    [InlineData(true, false, 0, true)]
-    [InlineData(false, false, 0, false)]
-    [InlineData(true, true, BedsideDrink.ENOUGH_HELD, false)]
-    public void A_drink_is_left_by_the_bed_around_a_day_off(bool today, bool tomorrow, int held, bool due) =>
-        Assert.Equal(due, BedsideDrink.IsDue(today, tomorrow, held));
+    [InlineData(false, true, 0, DayOfWeek.Friday, true)]
+    [InlineData(true, true, BedsideDrink.ENOUGH_HELD - 1, DayOfWeek.Saturday, true)]
+    [InlineData(true, false, 0, DayOfWeek.Sunday, true)]
+    [InlineData(true, true, BedsideDrink.ENOUGH_HELD, DayOfWeek.Saturday, false)]
+    [InlineData(false, false, 0, DayOfWeek.Tuesday, false)]
+    [InlineData(false, false, 0, DayOfWeek.Wednesday, true)]
+    [InlineData(false, false, BedsideDrink.MIDWEEK_HELD - 1, DayOfWeek.Wednesday, true)]
+    [InlineData(false, false, BedsideDrink.MIDWEEK_HELD, DayOfWeek.Wednesday, false)]
+    public void A_drink_is_left_by_the_bed_around_a_day_off_or_midweek_in_an_empty_bag(bool today, bool tomorrow, int held, DayOfWeek day, bool due) =>
+        Assert.Equal(due, BedsideDrink.IsDue(today, tomorrow, held, day));
 
     [Fact]
     public void Offline_the_result_stays_open_until_the_clock_can_be_checked()

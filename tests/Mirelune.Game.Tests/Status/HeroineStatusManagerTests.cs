@@ -1,4 +1,6 @@
 using Mirelune.Engine.Timing;
+using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.HeroineStatus;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Storage;
 using Mirelune.Game.Tests.Framework.Fixtures;
@@ -150,6 +152,21 @@ public sealed class HeroineStatusManagerTests
         using var game = new StatusGame();
         var names = game.Heroines.GetHeroines().Select(static h => (h.Profile.Name, h.Profile.FamilyName));
         Assert.Equal([("Rosalind", "Aubrey"), ("Juno", "Kettleby"), ("Ottilie", "Marlowe")], names);
+    }
+
+    // Everyone says Otti: the short name wherever the game names her, in every locale's rules; her
+    // whole name is the profile card's alone.
+    [Theory]
+    [InlineData(Localization.Japanese)]
+    [InlineData(Localization.Korean)]
+    public void A_heroine_goes_by_her_short_name_and_only_her_profile_gives_the_full_one(int locale)
+    {
+        using var game = new StatusGame();
+        Localization.Instance.Locale = locale;
+        var heroines = game.Heroines.GetHeroines();
+        Assert.Equal(["Rosalind", "Juno", "Otti"], heroines.Select(h => game.Heroines.GetLocalizedName(h.CharacterId)));
+        Assert.Equal(["Rosalind", "Juno", "Otti"], heroines.Select(HeroineNames.Short));
+        Assert.Equal("Ottilie Marlowe", HeroineNames.Full(heroines.Single(h => h.CharacterId == C)));
     }
 
     [Fact]

@@ -53,20 +53,18 @@ public sealed class UserDataTests : IDisposable
         Assert.Equal(expected, user.GetFullName());
     }
 
+    // One name for the player wherever the game addresses or lists them: the nickname they chose,
+    // from strangers and friends alike; only the Korean rules call people by the family name.
     [Theory]
-    [InlineData(Localization.Japanese, "Mori", "01", 3, "Ren")]
-    [InlineData(Localization.Japanese, "Mori", "02", 5, "Ren")]
-    [InlineData(Localization.Japanese, "Mori", "01", 2, "Mori")]
-    [InlineData(Localization.Japanese, "Mori", "03", 5, "Mori")]
-    [InlineData(Localization.English, "Mori", null, 5, "Mori")]
-    [InlineData(Localization.Korean, "Mori", "01", 5, "Mori")]
-    [InlineData(Localization.Korean, "", "01", 5, "Ren")]
-    [InlineData(Localization.Korean, "", null, 0, "Ren")]
-    public void A_character_calls_the_player_by_the_name_the_locale_and_her_feelings_allow(int locale, string family, string? target, int feeling, string expected)
+    [InlineData(Localization.Japanese, "Mori", "Ren")]
+    [InlineData(Localization.English, "Mori", "Ren")]
+    [InlineData(Localization.Korean, "Mori", "Mori")]
+    [InlineData(Localization.Korean, "", "Ren")]
+    public void The_player_is_called_by_the_nickname_they_chose(int locale, string family, string expected)
     {
         Localization.Instance.Locale = locale;
         var user = UserData.Instance;
-        (user.familyName, user.nickname) = (family, "Ren");
-        Assert.Equal(expected, user.GetLocalizedName(target, _ => feeling));
+        (user.familyName, user.givenName, user.nickname) = (family, "Kai", "Ren");
+        Assert.Equal(expected, user.GetLocalizedName());
     }
 }

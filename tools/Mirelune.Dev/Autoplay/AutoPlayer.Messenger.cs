@@ -66,7 +66,7 @@ internal sealed partial class AutoPlayer
 
         if (messenger.type == MessengerDialog.TYPE_LIST)
         {
-            if (_writingTo is { } id && HeroineStatusManager.Instance.GetHeroineInfo(id) is { } her && TapIfShown(Game.HeroineStatus.HeroineNames.Full(her)))
+            if (_writingTo is { } id && HeroineStatusManager.Instance.GetHeroineInfo(id) is { } her && TapIfShown(Game.HeroineStatus.HeroineNames.Short(her)))
             {
                 _writingTo = null;
                 _tapsSinceReply = -1;

@@ -119,7 +119,7 @@ internal sealed partial class AutoPlayer
                 break;
             case PhoneDialog.TYPE_CONTACT when _calling is { } id && HeroineStatusManager.Instance.GetHeroineInfo(id) is { } her:
                 _calling = null;
-                TapIfShown(Game.HeroineStatus.HeroineNames.Full(her));
+                TapIfShown(Game.HeroineStatus.HeroineNames.Short(her));
                 break;
             case PhoneDialog.TYPE_CALL:
                 // Her proposal is taken gladly; else her lines are read on.

@@ -89,6 +89,11 @@ internal sealed partial class AutoPlayer
     private double _changedAt;
     private int _stallsInARow;
 
+    // What the acting power last seen was put down to, and the home command that led there.
+    private string _where = "start";
+    private string? _homeCommand;
+    private int _daysPlayed;
+
     public AutoPlayer(TourDriver driver, IAutoplayPolicy policy, PlayWallClock wall, AutoplayOptions options, TextWriter log)
     {
         _driver = driver;
@@ -103,6 +108,9 @@ internal sealed partial class AutoPlayer
 
     /// <summary>The real time the player has put the phone down for acting power to come back.</summary>
     public TimeSpan WaitedForActingPower { get; private set; }
+
+    /// <summary>Where the acting power went and came from, and the months waited in.</summary>
+    public ActingPowerLedger Ledger { get; } = new();
 
     /// <summary>Playthroughs played to their end: each epilogue's notice taken with OK.</summary>
     public int Playthroughs { get; private set; }
@@ -173,6 +181,7 @@ internal sealed partial class AutoPlayer
             }
 
             days = played;
+            _daysPlayed = days;
         }
 
         return days;
@@ -191,6 +200,8 @@ internal sealed partial class AutoPlayer
         WaitForServer();
         var glance = Glance.Take(_driver.Host);
         WatchForStall(glance);
+        Ledger.See(PlayerStatusManager.Instance.actingPower, _where, _daysPlayed);
+        _where = Where(glance);
         if (!glance.Settled)
         {
             Step(1);
@@ -347,6 +358,9 @@ internal sealed partial class AutoPlayer
             return;
         }
 
+        _homeCommand = command;
+        _where = "home " + command;
+
         // A shop is looked into once a day: leaving it comes back to the same menu, which moves nothing on.
         if (command is CommandID.MIRE_SHOP or CommandID.CONVENIENCE_STORE)
         {
@@ -449,15 +463,20 @@ internal sealed partial class AutoPlayer
     // enough has come back: the next point's remaining seconds, then a whole period for each further point.
     private void WaitForActingPower(int wanted)
     {
-        DrinkFromBag(wanted);
         var player = PlayerStatusManager.Instance;
+        Ledger.See(player.actingPower, _where, _daysPlayed);
+        DrinkFromBag(wanted);
+        Ledger.See(player.actingPower, "drinks from the bag", _daysPlayed);
         for (var tries = 0; tries < 20 && player.actingPower < wanted; tries++)
         {
             var away = TimeSpan.FromSeconds(Math.Max(1, player.timeRemaining) + (Math.Max(0, wanted - player.actingPower - 1) * player.ChargingSeconds));
             _wall.Wait(away);
             WaitedForActingPower += away;
+            Ledger.Waited(away.TotalSeconds, _daysPlayed);
             Step(70);
         }
+
+        Ledger.See(player.actingPower, "waiting", _daysPlayed);
     }
 
     // A guide, over whatever asked for it, is closed, pages unread, and not wanted again.
@@ -665,6 +684,19 @@ internal sealed partial class AutoPlayer
         return $"literature {p.LiteratureLevel}, science {p.MathAndScienceLevel}, art {p.ArtLevel}, strength {p.StrengthLevel}, "
             + $"knowledge {p.GeneralKnowledgeLevel}, charm {p.CharmLevel}, patience {p.PatienceLevel}, mire {p.Mire:0}; {heroines}; "
             + string.Join(" ", GameHistoryManager.Instance.GetCommandCounts().OrderBy(static c => c.Key, StringComparer.Ordinal).Select(static c => $"{c.Key} {c.Value}"));
+    }
+
+    // What a change of acting power is put down to: the scene, its dialog, and at home the command that led there.
+    private string Where(Glance glance)
+    {
+        if (glance.Presenter is not IdleScenePresenter)
+        {
+            _homeCommand = null;
+        }
+
+        var dialog = glance.Dialog?.GetDialogInfo()?.Id;
+        var home = _homeCommand is null ? "" : " after " + _homeCommand;
+        return (glance.Scene ?? "no scene") + (dialog is null ? "" : " / " + dialog) + home;
     }
 
     private static string Today() => CalendarManager.Instance.date.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);

@@ -9,7 +9,8 @@ namespace Mirelune.Dev.Autoplay;
 /// and <see cref="Confession"/> says "success" or "failure", for the last epilogue seen;
 /// <see cref="Playthroughs"/> counts the playthroughs played to their end. <see cref="Waited"/> is the
 /// real time, in seconds, that the player put the phone down for acting power to come back, and
-/// <see cref="WaitedPerMonth"/> the same for every 30 game days played.
+/// <see cref="WaitedPerMonth"/> the same for every 30 game days played; <see cref="WorstMonth"/> is
+/// the most waited in any one of those months, so that a wall is not hidden by an easy average.
 /// </summary>
 public sealed record AutoplayReport(
     [property: JsonPropertyName("days")] int Days,
@@ -23,7 +24,8 @@ public sealed record AutoplayReport(
     [property: JsonPropertyName("confession")] string? Confession = null,
     [property: JsonPropertyName("playthroughs")] int Playthroughs = 0,
     [property: JsonPropertyName("waited")] double Waited = 0,
-    [property: JsonPropertyName("waitedPerMonth")] double WaitedPerMonth = 0)
+    [property: JsonPropertyName("waitedPerMonth")] double WaitedPerMonth = 0,
+    [property: JsonPropertyName("worstMonth")] double WorstMonth = 0)
 {
     /// <summary>A run passes with no exception, no stall, nothing missing and no text too big for its box.</summary>
     [JsonIgnore]

@@ -91,6 +91,11 @@ public static class AutoplayRun
         }
 
         log.WriteLine(FormattableString.Invariant($"autoplay: waited {player.WaitedForActingPower.TotalMinutes:0.0} min for acting power over {days} days; {player.DrinksUsed} drinks from the bag"));
+        foreach (var line in player.Ledger.Lines())
+        {
+            log.WriteLine("autoplay: acting power " + line);
+        }
+
         var problems = host.Problems.Seen;
         foreach (var kind in problems.GroupBy(static p => p.Kind))
         {
@@ -109,7 +114,8 @@ public static class AutoplayRun
             player.Ending is { } ending ? (ending.Success ? "success" : "failure") : null,
             player.Playthroughs,
             Math.Round(player.WaitedForActingPower.TotalSeconds, 1),
-            AutoplayReport.PerMonth(player.WaitedForActingPower, days));
+            AutoplayReport.PerMonth(player.WaitedForActingPower, days),
+            player.Ledger.WorstMonth);
     }
 
     private static string? Ending() => GameEngine.DAY_PHASE switch

@@ -30,12 +30,13 @@ internal static class ContentChecks
         new AlbumIllustCheck(),
 
         // The story's own rules: the hour of a date, the bible's animals and money, joined counts,
-        // the place of her favourite answer, and who is on the stage.
+        // the place of her favourite answer, who is on the stage, and one name for each person.
         new DateHourCheck(),
         new AnimalPronounCheck(),
         new CurrencyCheck(),
         new CountPluralCheck(),
         new FavouritePlaceCheck(),
         new OnStageCheck(),
+        new NamesCheck(),
     ];
 }

@@ -41,7 +41,7 @@ public sealed class CmdShowBoardgameStartDialog : Command
             };
             if (i >= 0)
             {
-                names[i] = HeroineNames.Full(heroine);
+                names[i] = HeroineNames.Short(heroine);
             }
         }
 

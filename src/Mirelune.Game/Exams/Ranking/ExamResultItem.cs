@@ -52,14 +52,12 @@ public sealed class ExamResultItem : View
     {
         if (id == ExamRanking.PLAYER_ID)
         {
-            var user = UserData.Instance;
-            var name = user.familyName.Length == 0 ? user.nickname : user.givenName + " " + user.familyName;
-            return (name, UIExtension.hexToColor(PLAYER_COLOR));
+            return (UserData.Instance.nickname, UIExtension.hexToColor(PLAYER_COLOR));
         }
 
         if (CharacterID.IsHeroineID(id) && HeroineStatusManager.Instance.GetHeroineInfo(id) is { } heroine)
         {
-            return (HeroineNames.Full(heroine), UIExtension.hexToColor(HEROINE_COLOR));
+            return (HeroineNames.Short(heroine), UIExtension.hexToColor(HEROINE_COLOR));
         }
 
         return (id is null ? "" : CharacterID.GetNPCName(id), null);

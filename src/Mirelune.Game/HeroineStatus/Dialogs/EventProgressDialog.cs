@@ -26,7 +26,7 @@ public sealed class EventProgressDialog : Dialog
         var panel = DialogArt.Panel(GetParent()!, new(600, 1100), Texts.Get("event_progress_title"), 505);
         var top = panel.AddSliced("topBG", DialogArt.Ui("panel/card")!, new(540, 200), (0, 355)).Node;
         var id = record.heroineId.Length == 2 ? record.heroineId : "01";
-        top.AddText(heroine is null ? "" : HeroineNames.Full(heroine), DialogArt.Text(28, (0, 70, 500, 40), TextAlign.Center, bold: true), name: "heroine");
+        top.AddText(heroine is null ? "" : HeroineNames.Short(heroine), DialogArt.Text(28, (0, 70, 500, 40), TextAlign.Center, bold: true), name: "heroine");
         Row(top, 20, Texts.Get("feeling_level"), (heroine?.FeelingLevel ?? 0).ToString(CultureInfo.InvariantCulture), (heroine?.FeelingLevel ?? 0) / 50f, "bar_fill_" + id, "level");
         Row(top, -25, Texts.Get("pitapat"), (heroine?.Heartbeat ?? 0).ToString(CultureInfo.InvariantCulture), (heroine?.Heartbeat ?? 0) / 100f, "bar_fill_coral", "heartbeat");
         Row(top, -70, Texts.Get("heartbroken"), (heroine?.HeartBroken ?? 0).ToString(CultureInfo.InvariantCulture), (heroine?.HeartBroken ?? 0) / 100f, "bar_fill_sky", "heartbroken");

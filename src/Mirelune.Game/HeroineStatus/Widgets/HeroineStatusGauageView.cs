@@ -55,7 +55,7 @@ public sealed class HeroineStatusGauageView : View
             return;
         }
 
-        _guageView!.SetNameText(HeroineNames.Full(info));
+        _guageView!.SetNameText(HeroineNames.Short(info));
         _guageView.SetBirthdayText(HeroineStatusGauge.BirthdayText(info.Profile.BirthDay));
         _level = info.FeelingLevel;
     }

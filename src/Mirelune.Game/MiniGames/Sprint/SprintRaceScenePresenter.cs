@@ -146,7 +146,7 @@ public sealed partial class SprintRaceScenePresenter : BaseScenePresenter
         _msgBalloon?.SetVisible(true);
     }
 
-    private static string PlayerName() => UserData.Instance.GetLocalizedName(null, static _ => 0);
+    private static string PlayerName() => UserData.Instance.GetLocalizedName();
 
     protected override void OnViewTouched(TouchData data)
     {

@@ -83,7 +83,7 @@ public sealed partial class CmdShowPhoneDialog
             return;
         }
 
-        var question = heroine.Profile.Name + Texts.Get("phone_subdialog_confirm_propose");
+        var question = HeroineStatus.HeroineNames.Short(heroine) + Texts.Get("phone_subdialog_confirm_propose");
         if (!IsInfinite)
         {
             question += "\n" + Texts.Get(USE_CALL_PARAMETER_ID) + " " + USE_CALL_PARAMETER_VALUE.ToString(CultureInfo.InvariantCulture) + " " + Texts.Get("phone_subdialog_consume_propose");
@@ -135,7 +135,7 @@ public sealed partial class CmdShowPhoneDialog
     /// <summary>Rings her; her own call connects at once, the player's after two seconds, and a heroine who is out of reach never picks up.</summary>
     private void Connecting(HeroineInfo heroine, bool isDelay)
     {
-        _dialog!.Connecting(HeroineStatus.HeroineNames.Full(heroine), heroine.Profile.BirthDay);
+        _dialog!.Connecting(HeroineStatus.HeroineNames.Short(heroine), heroine.Profile.BirthDay);
         if (!isDelay)
         {
             Connect(isDeny: false);

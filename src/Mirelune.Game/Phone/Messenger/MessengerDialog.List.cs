@@ -80,7 +80,7 @@ public sealed partial class MessengerDialog
         item.SetWaitTextVisible(PhoneManager.Instance.GetOnGoingInfo(id) is not null);
         item.SetInfo(
             _info.messengerViewInfo.heroineThumbnails.GetValueOrDefault(id),
-            HeroineStatus.HeroineNames.Full(HeroineStatusManager.Instance.GetHeroineInfo(id) ?? heroine),
+            HeroineStatus.HeroineNames.Short(HeroineStatusManager.Instance.GetHeroineInfo(id) ?? heroine),
             HeroineStatusManager.Instance.GetProfileMessage(id));
     }
 }

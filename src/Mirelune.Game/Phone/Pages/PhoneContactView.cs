@@ -57,7 +57,7 @@ public sealed class PhoneContactView : View
             if (cell is ContactListItem row && index < _heroines.Count)
             {
                 var heroine = _heroines[index];
-                row.SetHeroine(_info.heroines.ElementAtOrDefault(index), HeroineStatus.HeroineNames.Full(heroine), Texts.Get("phone_common_number") + "-" + heroine.Profile.BirthDay);
+                row.SetHeroine(_info.heroines.ElementAtOrDefault(index), HeroineStatus.HeroineNames.Short(heroine), Texts.Get("phone_common_number") + "-" + heroine.Profile.BirthDay);
                 row.SetUseParamText(CostText(_info.useParametValue));
             }
 

@@ -15,7 +15,7 @@ public sealed class EpilogueConversation : ConversationParser
     public List<SimpleScript> GetSuccess(string characterId)
     {
         ParseSimpleScript(EPILOGUE);
-        AddKeyWithName("success", characterId, HeroineStatusManager.Instance.GetHeroineInfo(characterId)?.Profile.Name ?? "");
+        AddKeyWithName("success", characterId, HeroineStatusManager.Instance.GetLocalizedName(characterId) ?? "");
         return scriptlist ?? [];
     }
 

@@ -1,6 +1,5 @@
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Framework.Resources;
-using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Storage.Server;
 
 namespace Mirelune.Game.Storage.Profile;
@@ -93,20 +92,13 @@ public sealed class UserData
     public string GetFullName() => familyName.Length == 0 ? nickname : familyName + givenName;
 
     /// <summary>
-    /// How a character addresses the player: the family name (the nickname without one) in the Korean
-    /// locale; elsewhere the nickname from heroine "01" or "02" once she feels warmly enough
-    /// (<paramref name="conditionOfFeeling"/> 3 or more), otherwise the family name.
+    /// How a character addresses the player, and how a list names them: the family name (the nickname
+    /// without one) where the Korean locale calls people so; elsewhere always the nickname the player
+    /// chose, from strangers and friends alike, so that one name is theirs throughout. How warmly she
+    /// speaks is the script's to write, not a change of name.
     /// </summary>
-    public string GetLocalizedName(string? targetId, Func<string, int> conditionOfFeeling)
-    {
-        ArgumentNullException.ThrowIfNull(conditionOfFeeling);
-        if (Localization.Instance.IsKOR())
-        {
-            return familyName.Length == 0 ? nickname : familyName;
-        }
-
-        return CharacterID.IsHeroineID(targetId) && targetId != CharacterID.HEROINE_C && conditionOfFeeling(targetId!) >= 3 ? nickname : familyName;
-    }
+    public string GetLocalizedName() =>
+        Localization.Instance.IsKOR() && familyName.Length > 0 ? familyName : nickname;
 
     public static string GetString(string id) => Texts.Get(id);
 

@@ -24,8 +24,10 @@ internal static class DayTours
 
     public static Tour Holiday { get; } = new("holiday", "A holiday by taps: the morning, the full menu, a study refused to a sick player, a rest, an evening out of acting power, and bed.", PrepareHoliday, WalkHoliday);
 
-    // An ordinary school day of the first week: the save is moved on to it before the game starts.
-    private static void PrepareSchoolDay(GameHost host) => DayWalk.NewGame(host, static () => MoveTo(holiday: false));
+    // An ordinary Wednesday of the first week, whose night finds the new player's bag empty: the save
+    // is moved on to it before the game starts.
+    private static void PrepareSchoolDay(GameHost host) => DayWalk.NewGame(host, static () =>
+        DayWalk.PastThePrologueTo(static calendar => !calendar.todayInfo.IsHoliday && calendar.todayInfo.DayName is null && calendar.date.DayOfWeek == DayOfWeek.Wednesday));
 
     // The prologue is behind the player, and so is the friend's first chat at school, which would
     // otherwise take the first school command of the game.
@@ -123,12 +125,14 @@ internal static class DayTours
         }
 
         tour.Tap(CommandID.GOTO_BED).Served();
-        if (CalendarManager.Instance.todayInfo.IsHoliday)
+        var calendar = CalendarManager.Instance;
+        var midweek = calendar.date.DayOfWeek == DayOfWeek.Wednesday && drinks < BedsideDrink.MIDWEEK_HELD;
+        if (calendar.todayInfo.IsHoliday || midweek)
         {
-            tour.Until(Condition.Shown(Texts.Get("home_bedside_drink"))).Step(20).Shot("bedside-drink");
+            tour.Until(Condition.Shown(Texts.Get(midweek ? "home_bedside_drink_midweek" : "home_bedside_drink"))).Step(20).Shot("bedside-drink");
             if (InventoryManager.Instance.GetItemCountById(FixedItemID.RECOVERY_DRINK) != drinks + 1)
             {
-                throw tour.Fail($"the night of a day off should leave one drink in the bag, not {InventoryManager.Instance.GetItemCountById(FixedItemID.RECOVERY_DRINK) - drinks}");
+                throw tour.Fail($"the night should leave one drink in the bag, not {InventoryManager.Instance.GetItemCountById(FixedItemID.RECOVERY_DRINK) - drinks}");
             }
 
             tour.Tap(SimpleDialog.Button).Until(Condition.Gone(SimpleDialog.Button)).Step(5);

@@ -19,10 +19,11 @@ using Mirelune.Game.Status.Rules;
 namespace Mirelune.Dev.Tours.Help;
 
 /// <summary>
-/// The guides: first the home screens they explain are photographed into content (the school
-/// morning, the study ring with a subject's preview and result, the afternoon menu, after school,
-/// the evening, her room and the player's status), then every guide is played over the home
-/// scene page by page by its arrows, closed by its question, and not offered again.
+/// The guides: first the home screens they explain are photographed into content, each as the player
+/// first meets its guide (the first morning before school and the first evening; the first school
+/// day's study ring with a subject's preview and result, its after school and afternoon menu), with
+/// nobody met yet; then the player's status, every guide played over the home scene page by page by
+/// its arrows, closed by its question, and not offered again, and her room.
 /// </summary>
 internal static class HelpTour
 {
@@ -40,12 +41,20 @@ internal static class HelpTour
         HelpManager.TYPE_TALK, HelpManager.TYPE_DATE, HelpManager.TYPE_BOARD_GAME, HelpManager.TYPE_BOARD_GAME_ATTACK, HelpManager.TYPE_EXAM,
     ];
 
+    // The days the home's guides first come up on: the first day (the morning before school and its
+    // evening) and the first school day after it (the study ring, after school and the afternoon).
+    private static readonly (int Day, int Weekday) FirstDay = (6, 1);
+    private static readonly (int Day, int Weekday) FirstSchoolDay = (7, 2);
+
+    // A later school day, for the guides played over the home once it has been photographed.
+    private static readonly (int Day, int Weekday) SchoolDay = (9, 4);
+
     private static void Prepare(GameHost host)
     {
         TourSetup.Catalogued(host, "help");
-        PlayerStatusManager.Instance.alreadySeenPrologue = true;
-        HeroineStatusManager.Instance.AddHeroineConnection("01");
-        HeroineStatusManager.Instance.AddHeroineConnection("02");
+
+        // The first day is the prologue's, until its night is slept.
+        PlayerStatusManager.Instance.alreadySeenPrologue = false;
         LocalSettingManager.Instance.Initialize();
         HelpManager.Instance.Initialize(null);
         Day.DayServer.Start(host);
@@ -54,16 +63,20 @@ internal static class HelpTour
 
         // The home screens are photographed bare; their guides are read afterwards.
         HomeGuides.MarkRead();
-        Home(host, DayPhase.PHASE_MORNING, holiday: false);
+        Home(host, DayPhase.PHASE_BEFORE_START, FirstDay);
     }
 
     private static void Walk(TourDriver tour)
     {
         Photograph(tour);
 
+        // Later guides explain her room and the phone: by then the player has met two of them.
+        HeroineStatusManager.Instance.AddHeroineConnection("01");
+        HeroineStatusManager.Instance.AddHeroineConnection("02");
+
         // The morning offers its own guide as the home opens; the rest are opened one by one over it.
         HomeGuides.MarkRead(false);
-        Home(tour.Host, DayPhase.PHASE_MORNING, holiday: false, byScenes: true);
+        Home(tour.Host, DayPhase.PHASE_MORNING, SchoolDay, byScenes: true);
         tour.Until(Tours.Home.HomeTour.MorningLine(), 20).ReadGuide(HelpManager.TYPE_GOTO_SCHOOL, askTwice: true).Step(20);
         foreach (var type in Types.Where(static t => t != HelpManager.TYPE_GOTO_SCHOOL))
         {
@@ -73,17 +86,28 @@ internal static class HelpTour
         PhotographHerRoom(tour);
     }
 
-    // Each home guide's outlines are checked against the screen its picture is taken from.
+    // Each home guide's outlines are checked against the screen its picture is taken from: the
+    // first morning has no phone yet, and no heroine is met before the first school day is out.
     private static void Photograph(TourDriver tour)
     {
-        tour.Until(Tours.Home.HomeTour.MorningLine(), 20).LinesUntil(CommandID.GOTO_SCHOOL).Step(40)
-            .OutlineHolds(HelpManager.TYPE_GOTO_SCHOOL, 0, 0, Control(tour, MainUIPanelView.TAG_TIME_BOX))
-            .OutlineHolds(HelpManager.TYPE_GOTO_SCHOOL, 0, 1, Control(tour, IdleSceneView.PHONE_BTN))
-            .OutlineHolds(HelpManager.TYPE_GOTO_SCHOOL, 0, 2, Control(tour, IdleSceneView.PLAYER_BTN_BAG))
+        Settled(tour).LinesUntil(CommandID.GOTO_SCHOOL).Step(40);
+        string[] later = [IdleSceneView.PHONE_BTN, IdleSceneView.LOTTERY_BTN, IdleSceneView.HEROINE_BTN + "_01"];
+        if (later.FirstOrDefault(name => Targets.Find(tour.Host, name).Any(static t => t.Node.ActiveInHierarchy)) is { } early)
+        {
+            throw tour.Fail($"Expected the first morning as the prologue leaves it, without {early}");
+        }
+
+        tour.OutlineHolds(HelpManager.TYPE_GOTO_SCHOOL, 0, 0, Control(tour, MainUIPanelView.TAG_TIME_BOX))
+            .OutlineHolds(HelpManager.TYPE_GOTO_SCHOOL, 0, 1, Control(tour, IdleSceneView.PLAYER_BTN_BAG))
+            .OutlineHolds(HelpManager.TYPE_GOTO_SCHOOL, 0, 2, Control(tour, IdleSceneView.PLAYER_BTN))
             .OutlineHolds(HelpManager.TYPE_GOTO_SCHOOL, 1, 0, Control(tour, CommandID.GOTO_SCHOOL))
             .HelpPicture("help/gotoSchool1");
 
-        Home(tour.Host, DayPhase.PHASE_MORNING_COMMAND, holiday: false);
+        Home(tour.Host, DayPhase.PHASE_EVENING, FirstDay);
+        Settled(tour).LinesUntil(CommandID.GOTO_BED).Step(40).OutlineHolds(HelpManager.TYPE_GOTO_BED, 0, 0, Control(tour, CommandID.GOTO_BED)).HelpPicture("help/gotoBed1");
+
+        PlayerStatusManager.Instance.alreadySeenPrologue = true;
+        Home(tour.Host, DayPhase.PHASE_MORNING_COMMAND, FirstSchoolDay);
         tour.Until(Condition.Shown("Reading"), 20).Step(40).Until(Tours.Home.HomeTour.Typed(), 20);
         for (var i = 0; i < HomeCommandMenu.StudyList.Length; i++)
         {
@@ -102,9 +126,9 @@ internal static class HelpTour
             .HelpPicture("help/morningCommand3")
             .Tap(ParameterUpdateDialog.ID_BTN_CLOSE).Served().Until(Condition.Gone(DialogIds.ParameterUpdateDialog));
 
-        Home(tour.Host, DayPhase.PHASE_AFTER_SCHOOL, holiday: false);
+        Home(tour.Host, DayPhase.PHASE_AFTER_SCHOOL, FirstSchoolDay);
         Settled(tour).OutlineHolds(HelpManager.TYPE_AFTER_SCHOOL, 0, 0, Control(tour, CommandID.AFTER_SCHOOL)).HelpPicture("help/afterSchool1");
-        Home(tour.Host, DayPhase.PHASE_AFTERNOON_COMMNAD, holiday: false);
+        Home(tour.Host, DayPhase.PHASE_AFTERNOON_COMMNAD, FirstSchoolDay);
         Settled(tour);
         string[] afternoon = [CommandID.ACTION, CommandID.GO_OUT, CommandID.BOARD_GAME, CommandID.ARBEIT];
         for (var i = 0; i < afternoon.Length; i++)
@@ -117,9 +141,6 @@ internal static class HelpTour
             .HelpPicture("help/afternoonCommand1");
         tour.Tap("My status").Until(Condition.Shown(DialogIds.MyStatusDialog), 20).Step(30).HelpPicture("help/myStatus1")
             .Back().Until(Condition.Gone(DialogIds.MyStatusDialog)).Step(10);
-        Home(tour.Host, DayPhase.PHASE_EVENING, holiday: false);
-        Settled(tour).LinesUntil(CommandID.GOTO_BED).Step(40).OutlineHolds(HelpManager.TYPE_GOTO_BED, 0, 0, Control(tour, CommandID.GOTO_BED)).HelpPicture("help/gotoBed1");
-
     }
 
     // Her room, once its own guide has been read and no longer comes up over it.
@@ -178,12 +199,12 @@ internal static class HelpTour
     private static TourDriver Settled(TourDriver tour) =>
         tour.Step(30).Until(Condition.Shown("My status"), 20).Step(90).Until(Tours.Home.HomeTour.Typed(), 20);
 
-    // A home loaded straight into the host is set up at once; moved to by the scene controller it
+    // A school day's home in April. A home loaded straight into the host is set up at once; moved to by the scene controller it
     // opens as in play, through its transition, and offers its guide at the end of it.
-    private static void Home(GameHost host, int phase, bool holiday, bool byScenes = false)
+    private static void Home(GameHost host, int phase, (int Day, int Weekday) april, bool byScenes = false)
     {
         var calendar = CalendarManager.Instance;
-        calendar.SetDate(4, holiday ? 11 : 9, calendar.year, new TodayInfo(0, calendar.year, 4, holiday ? 11 : 9, holiday ? 6 : 4, null, holiday));
+        calendar.SetDate(4, april.Day, calendar.year, new TodayInfo(0, calendar.year, 4, april.Day, april.Weekday, null, false));
         GameEngine.Instance.SetDayPhase(new DayPhaseInfo(phase));
         if (byScenes)
         {

@@ -85,7 +85,7 @@ internal static class MessengerTour
 
         // Her message, read; the reply costs five acting power and she answers after the dots.
         var power = player.actingPower;
-        tour.Tap("Rosalind Aubrey").Step(10).Shot("rosalind-message")
+        tour.Tap("Rosalind").Step(10).Shot("rosalind-message")
             .Tap(MessengerDialog.BG).Until(Condition.Shown("Write back")).Shot("reply-menu")
             .Tap("Write back").Step(20).Shot("sent");
         if (player.actingPower != power - CmdShowMessengerDialog.USE_MESSAGE_VALUE)
@@ -99,8 +99,8 @@ internal static class MessengerTour
             .Step(20).Shot("read-result");
 
         // Back to the list; a heartfelt good night to Juno, and her answer comes while the page is open.
-        tour.Step(120).Tap(MessengerDialog.BACK_BUTTON).Until(Condition.Shown("Juno Kettleby")).Step(5)
-            .Tap("Juno Kettleby").Until(Condition.Shown("Wish her good night")).Shot("juno-menu")
+        tour.Step(120).Tap(MessengerDialog.BACK_BUTTON).Until(Condition.Shown("Juno")).Step(5)
+            .Tap("Juno").Until(Condition.Shown("Wish her good night")).Shot("juno-menu")
             .Tap("Wish her good night").Until(Condition.Shown("Write it from the heart")).Step(10).HelpPicture("help/talk2")
             .Tap("Write it from the heart").Step(30).Shot("greeting-sent");
         if (phone.GetOnGoingInfo("02") is not { Sincere: true })
@@ -116,14 +116,14 @@ internal static class MessengerTour
             .Tap(MessengerDialog.BG).Until(Condition.That("Juno's answer finishes the exchange", _ => phone.GetOnGoingInfo("02") is null)).Step(20).Shot("juno-result");
 
         // Rosalind again: this evening's talk is over, and her page keeps its last lines.
-        tour.Step(120).Tap(MessengerDialog.BACK_BUTTON).Until(Condition.Shown("Rosalind Aubrey")).Step(5)
-            .Tap("Rosalind Aubrey").Until(Condition.Shown(Texts.Get("messenger_end"))).Step(10).HelpPicture("help/talk3");
+        tour.Step(120).Tap(MessengerDialog.BACK_BUTTON).Until(Condition.Shown("Rosalind")).Step(5)
+            .Tap("Rosalind").Until(Condition.Shown(Texts.Get("messenger_end"))).Step(10).HelpPicture("help/talk3");
 
         // Otti, with four acting power left: the reply is refused, nothing is sent, and the recovery
         // shop opens over the messenger; the back key closes it again.
         player.Info.ActingPower = 4;
-        tour.Step(120).Tap(MessengerDialog.BACK_BUTTON).Until(Condition.Shown("Ottilie Marlowe")).Step(5)
-            .Tap("Ottilie Marlowe").Until(Condition.Shown("Wish her good night"))
+        tour.Step(120).Tap(MessengerDialog.BACK_BUTTON).Until(Condition.Shown("Otti")).Step(5)
+            .Tap("Otti").Until(Condition.Shown("Wish her good night"))
             .Tap("Wish her good night").Until(Condition.Shown("Keep it short and breezy"))
             .Tap("Keep it short and breezy").Step(10).Shot("too-tired");
         if (player.actingPower != 4 || phone.GetOnGoingInfo("03") is not null || ShownMessenger(tour.Host)?.IsShowSelectMenu() != true)

@@ -33,7 +33,7 @@ internal static class PhoneTour
 
         OpenPhone(tour, "phone-home");
         var power = PlayerStatusManager.Instance.actingPower;
-        Call(tour, "Rosalind Aubrey", "rosalind");
+        Call(tour, "Rosalind", "rosalind");
         if (PlayerStatusManager.Instance.actingPower != power - CmdShowPhoneDialog.USE_CALL_PARAMETER_VALUE)
         {
             throw tour.Fail($"a call should cost {CmdShowPhoneDialog.USE_CALL_PARAMETER_VALUE} acting power, not {power - PlayerStatusManager.Instance.actingPower}");
@@ -48,7 +48,7 @@ internal static class PhoneTour
         // Juno is cross with the player: she says no, and the no stings.
         var stress = PlayerStatusManager.Instance.Info.Stress;
         OpenPhone(tour, "phone-home-one-date");
-        Call(tour, "Juno Kettleby", "juno");
+        Call(tour, "Juno", "juno");
         Propose(tour, "Old Quay", "juno", duringGlide: "Moonpier Park");
         if (DateManager.Instance.GetScheduleByHeroineId("02") is not null || PlayerStatusManager.Instance.Info.Stress != stress + 10)
         {
@@ -186,7 +186,7 @@ internal static class PhoneTour
     private static void GiveUpOnMap(TourDriver tour)
     {
         OpenPhone(tour, "phone-home-no-dates");
-        Call(tour, "Ottilie Marlowe", "otti");
+        Call(tour, "Otti", "otti");
         tour.Tap("Moonpier Park")
             .Until(Condition.That("the map to glide to Moonpier Park", host => ShownPhone(host)?.MapView is { } map && !map.IsMapMove() && map.GetSelectedSpotId() == "03"))
             .Tap(Texts.Get("phone_btn_cancel_propose")).Until(Condition.That("the choice to clear", host => ShownPhone(host)?.MapView?.GetSelectedSpotId() is null)).Step(30).Shot("map-cleared")
