@@ -128,11 +128,26 @@ public static class LayoutCheck
                 case Label label when label.Text.Length > 0:
                     var lines = Lines(node, rect, label.Layout);
                     return lines.Length == 0 ? null : new LayoutPiece(node, LayoutPieceKind.Text, box, lines, clips, allows, label.Layout.VisibleText) { Order = pieces.Count };
-                case Image { Sprite: not null, Additive: false } image:
-                    return new LayoutPiece(node, KindOf(image, box), box, [], clips, allows, "") { Order = pieces.Count };
+                case Image { Sprite: { } sprite, Additive: false } image:
+                    return new LayoutPiece(node, KindOf(image, box), box, [], clips, allows, "") { Order = pieces.Count, Solid = Solid(image, sprite, box, rect) };
                 default:
                     return null;
             }
+        }
+
+        /// <summary>The solid part of a picture's box: the clear margin scales with a plain picture and keeps its size on a sliced one.</summary>
+        private static SKRect Solid(Image image, Sprite sprite, SKRect box, RectTransform rect)
+        {
+            if (image.Mode == ImageMode.Filled || OpaqueBounds.Of(sprite) is not { } insets)
+            {
+                return box;
+            }
+
+            var (across, down) = image.Mode == ImageMode.Sliced
+                ? (sprite.Size.X * box.Width / rect.Size.X, sprite.Size.Y * box.Height / rect.Size.Y)
+                : (box.Width, box.Height);
+            var solid = new SKRect(box.Left + (insets.Left * across), box.Top + (insets.Top * down), box.Right - (insets.Right * across), box.Bottom - (insets.Bottom * down));
+            return solid.Width > 0 && solid.Height > 0 ? solid : box;
         }
 
         private static LayoutPieceKind KindOf(Image image, SKRect box)
@@ -140,6 +155,11 @@ public static class LayoutCheck
             if (image.Node.Components.Any(static c => c is IPointerClickHandler && c.Enabled))
             {
                 return LayoutPieceKind.Button;
+            }
+
+            if (image.Mode == ImageMode.Filled)
+            {
+                return LayoutPieceKind.Gauge;
             }
 
             if (image.Mode == ImageMode.Sliced)

@@ -11,6 +11,9 @@ internal enum LayoutPieceKind
     Button,
     Panel,
     Picture,
+
+    /// <summary>A filled picture: a gauge's bar or ring, which shows only in part and carries its reading on purpose.</summary>
+    Gauge,
 }
 
 /// <summary>A clip over a piece, on the design screen; a scroll viewport lets its content run past it along the axes it can scroll.</summary>
@@ -24,6 +27,9 @@ internal sealed record LayoutPiece(Node Node, LayoutPieceKind Kind, SKRect Box, 
 {
     /// <summary>Where it comes in the canvas's drawing: a later piece is drawn over an earlier one.</summary>
     public int Order { get; init; }
+
+    /// <summary>The part of a picture's box that is solid, less its shadow and clear margin; the box when that is not known.</summary>
+    public SKRect Solid { get; init; }
 
     /// <summary>The text's ink, or the picture's box.</summary>
     public SKRect Extent

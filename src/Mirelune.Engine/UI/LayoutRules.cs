@@ -15,6 +15,10 @@ internal static class LayoutRules
     /// <summary>Pictures carry soft shadows and clear margins at their edges.</summary>
     private const float PictureSlack = 4f;
 
+    /// <summary>A card is at least this large each way, and its words keep this far inside its upper and lower edges (half as far from its sides), clear of its border.</summary>
+    private const float CardSize = 100f;
+    private const float CardMargin = 8f;
+
     /// <summary>Two things that share less than this each way only touch.</summary>
     private const float Touch = 2f;
 
@@ -29,17 +33,19 @@ internal static class LayoutRules
         for (var i = 0; i < pieces.Count; i++)
         {
             var piece = pieces[i];
-            if (piece.Kind is LayoutPieceKind.Icon or LayoutPieceKind.Picture || IsHidden(piece))
+            // A plate or bar (a long thin picture) must show whole as a panel must; an icon may be cut, as a
+            // spot at the edge of a map is, and a large picture is the background that frames the screen.
+            if (piece.Kind is LayoutPieceKind.Picture or LayoutPieceKind.Gauge || (piece.Kind == LayoutPieceKind.Icon && IsIcon(piece.Box)) || IsHidden(piece))
             {
                 continue;
             }
 
-            if (!piece.Allows.HasFlag(LayoutAllowance.Cut) && (Cut(piece) ?? RunsOff(piece, byNode)) is { } cut)
+            if (!piece.Allows.HasFlag(LayoutAllowance.Cut) && (Cut(piece) ?? RunsOff(piece, byNode) ?? Hangs(piece, pieces) ?? Crowds(piece, pieces, byNode)) is { } cut)
             {
                 yield return new LayoutFault(ProblemKind.LayoutCut, piece.Node.Path, cut);
             }
 
-            if (piece.Kind == LayoutPieceKind.Text && !piece.Allows.HasFlag(LayoutAllowance.Overlap) && Overlap(pieces, i, byNode) is { } overlap)
+            if (piece.Kind == LayoutPieceKind.Text && !piece.Allows.HasFlag(LayoutAllowance.Overlap) && Overlap(pieces, i) is { } overlap)
             {
                 yield return new LayoutFault(ProblemKind.LayoutOverlap, piece.Node.Path, overlap);
             }
@@ -65,15 +71,29 @@ internal static class LayoutRules
         var text = piece.Kind == LayoutPieceKind.Text;
         var rect = text ? Ink(piece.Extent) : piece.Box;
         var slack = text ? TextSlack : PictureSlack;
-        foreach (var clip in piece.Clips)
+        // From the innermost clip out: what a list lets run past its ends is judged, further out, only
+        // for the part of it that the list shows.
+        for (var i = piece.Clips.Length - 1; i >= 0; i--)
         {
+            var clip = piece.Clips[i];
+
             // Rows run past a list's ends to show that it goes on; but a word cut sideways reads as
             // another word ("Sch" for "School"), so text in a strip that pages sideways must not be cut.
-            var where = clip.Owner is null ? "the screen" : $"'{clip.Owner.Path}'";
             var scrolls = text ? clip.Scrolls & ScrollAxes.Vertical : clip.Scrolls;
             if (Past(rect, clip.Rect, slack, scrolls) is { } past)
             {
+                var where = clip.Owner is null ? "the screen" : $"'{clip.Owner.Path}'";
                 return $"{piece.Name} is cut off {past.Pixels:0} px past the {past.Edge} edge of {where}";
+            }
+
+            if (scrolls.HasFlag(ScrollAxes.Horizontal))
+            {
+                rect = new SKRect(Math.Max(rect.Left, clip.Rect.Left), rect.Top, Math.Min(rect.Right, clip.Rect.Right), rect.Bottom);
+            }
+
+            if (scrolls.HasFlag(ScrollAxes.Vertical))
+            {
+                rect = new SKRect(rect.Left, Math.Max(rect.Top, clip.Rect.Top), rect.Right, Math.Min(rect.Bottom, clip.Rect.Bottom));
             }
         }
 
@@ -99,12 +119,81 @@ internal static class LayoutRules
             : null;
     }
 
+    /// <summary>
+    /// Why a wide button hangs over the edge of the panel it is set on (the large picture drawn just
+    /// before it under the same object), or null. A small round one on a corner, a close button, is meant to.
+    /// </summary>
+    private static string? Hangs(LayoutPiece piece, IReadOnlyList<LayoutPiece> pieces)
+    {
+        if (piece.Kind != LayoutPieceKind.Button || IsIcon(piece.Box) || piece.Node.Parent is not { } parent)
+        {
+            return null;
+        }
+
+        for (var i = piece.Order - 1; i >= 0; i--)
+        {
+            var panel = pieces[i];
+            if (panel.Node.Parent != parent || panel.Kind is LayoutPieceKind.Text or LayoutPieceKind.Button or LayoutPieceKind.Gauge || panel.Box.Width < piece.Box.Width || panel.Box.Height < piece.Box.Height)
+            {
+                continue;
+            }
+
+            var box = piece.Shown(piece.Solid);
+            if (!box.IntersectsWith(panel.Solid))
+            {
+                continue;
+            }
+
+            return Past(box, panel.Solid, PictureSlack, 0) is { } past
+                ? $"{piece.Name} hangs {past.Pixels:0} px past the {past.Edge} edge of '{panel.Node.Path}'"
+                : null;
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Why a text written on a card (a picture drawn just before it under the same object, large enough
+    /// to frame it) comes so near the card's edge that it sits on the card's border, or null.
+    /// </summary>
+    private static string? Crowds(LayoutPiece piece, IReadOnlyList<LayoutPiece> pieces, Dictionary<Node, LayoutPiece> byNode)
+    {
+        if (piece.Kind != LayoutPieceKind.Text || piece.Node.Parent is not { } parent)
+        {
+            return null;
+        }
+
+        var ink = piece.Shown(Ink(piece.Extent));
+        for (var i = piece.Order - 1; i >= 0; i--)
+        {
+            var card = pieces[i];
+            if (card.Node.Parent != parent || card.Kind is LayoutPieceKind.Text or LayoutPieceKind.Button or LayoutPieceKind.Gauge || card.Solid.Width < CardSize || card.Solid.Height < CardSize || !Holds(card.Solid, ink))
+            {
+                continue;
+            }
+
+            // A text on a plate or ribbon of its own, laid over the card, is on that instead.
+            if (Beneath(piece, byNode) is { } own && own.Order > card.Order)
+            {
+                return null;
+            }
+
+            // Across, the letters' own side bearings already stand clear of the edge.
+            var inside = new SKRect(card.Solid.Left + (CardMargin / 2), card.Solid.Top + CardMargin, card.Solid.Right - (CardMargin / 2), card.Solid.Bottom - CardMargin);
+            return Past(ink, inside, 0, 0) is { } past
+                ? $"{piece.Name} lies on the border of '{card.Node.Path}', {past.Pixels:0} px too near its {past.Edge} edge"
+                : null;
+        }
+
+        return null;
+    }
+
     /// <summary>The nearest picture above the piece in the tree: what a text is written on.</summary>
     private static LayoutPiece? Beneath(LayoutPiece piece, Dictionary<Node, LayoutPiece> byNode)
     {
         for (var up = piece.Node.Parent; up is not null; up = up.Parent)
         {
-            if (byNode.TryGetValue(up, out var picture) && picture.Kind != LayoutPieceKind.Text)
+            if (byNode.TryGetValue(up, out var picture) && picture.Kind is not (LayoutPieceKind.Text or LayoutPieceKind.Gauge))
             {
                 return picture;
             }
@@ -135,14 +224,14 @@ internal static class LayoutRules
     }
 
     /// <summary>Why the text at <paramref name="index"/> lies over a neighbour, or null.</summary>
-    private static string? Overlap(IReadOnlyList<LayoutPiece> pieces, int index, Dictionary<Node, LayoutPiece> byNode)
+    private static string? Overlap(IReadOnlyList<LayoutPiece> pieces, int index)
     {
         var text = pieces[index];
         var ink = Ink(text.Extent);
         for (var j = 0; j < pieces.Count; j++)
         {
             var other = pieces[j];
-            if (j == index || other.Allows.HasFlag(LayoutAllowance.Overlap) || IsHidden(other) || HiddenUnder(other, text, byNode) || HiddenUnder(text, other, byNode))
+            if (j == index || other.Allows.HasFlag(LayoutAllowance.Overlap) || IsHidden(other))
             {
                 continue;
             }
@@ -151,10 +240,10 @@ internal static class LayoutRules
             {
                 // Each pair of texts once.
                 LayoutPieceKind.Text => j > index && Meets(text, other.Lines.Select(Ink), other),
-                LayoutPieceKind.Icon or LayoutPieceKind.Button when IsIcon(other.Box) => !Holds(other.Box, ink) && Meets(text, [Core(other.Box)], other),
+                LayoutPieceKind.Icon or LayoutPieceKind.Button when IsIcon(other.Box) => !Holds(other.Box, ink) && Meets(text, [other.Solid == other.Box ? Core(other.Box) : other.Solid], other),
                 _ => false,
             };
-            if (over)
+            if (over && !Covered(pieces, other, text) && !Covered(pieces, text, other))
             {
                 return $"{text.Name} lies over {other.Name} at '{other.Node.Path}'";
             }
@@ -168,16 +257,16 @@ internal static class LayoutRules
         box.Width <= LayoutCheck.IconSize && box.Height <= LayoutCheck.IconSize && Math.Max(box.Width, box.Height) <= 3f * Math.Min(box.Width, box.Height);
 
     /// <summary>
-    /// Whether <paramref name="hidden"/> lies under a picture that <paramref name="piece"/> is wholly drawn on
-    /// (its button, plate, card or panel) where the two meet: that picture is drawn after it and over it.
+    /// Whether <paramref name="below"/> is covered where <paramref name="above"/> lies: a picture that holds
+    /// all of <paramref name="above"/> (its button, card, plate or the popup it is on) is drawn between them.
     /// </summary>
-    private static bool HiddenUnder(LayoutPiece hidden, LayoutPiece piece, Dictionary<Node, LayoutPiece> byNode)
+    private static bool Covered(IReadOnlyList<LayoutPiece> pieces, LayoutPiece below, LayoutPiece above)
     {
-        var extent = piece.Kind == LayoutPieceKind.Text ? Ink(piece.Extent) : piece.Box;
-        for (var up = piece.Node.Parent; up is not null; up = up.Parent)
+        var extent = above.Kind == LayoutPieceKind.Text ? Ink(above.Extent) : above.Box;
+        for (var i = below.Order + 1; i < above.Order; i++)
         {
-            if (byNode.TryGetValue(up, out var picture) && picture.Kind != LayoutPieceKind.Text && picture.Order > hidden.Order
-                && Holds(picture.Box, extent) && !hidden.IsWithin(up))
+            var picture = pieces[i];
+            if (picture.Kind is not (LayoutPieceKind.Text or LayoutPieceKind.Gauge) && Holds(picture.Box, extent) && !below.IsWithin(picture.Node))
             {
                 return true;
             }
@@ -208,11 +297,11 @@ internal static class LayoutRules
         return false;
     }
 
-    /// <summary>An icon's picture, less the clear margin that most icons have round them.</summary>
+    /// <summary>An icon's picture, less the clear margin that most icons have round them, while its own solid part is not known.</summary>
     private static SKRect Core(SKRect box)
     {
-        var x = box.Width * 0.12f;
-        var y = box.Height * 0.12f;
+        var x = box.Width * 0.06f;
+        var y = box.Height * 0.06f;
         return new SKRect(box.Left + x, box.Top + y, box.Right - x, box.Bottom - y);
     }
 

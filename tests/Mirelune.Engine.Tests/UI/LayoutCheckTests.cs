@@ -1,5 +1,6 @@
 using System.Numerics;
 using Mirelune.Engine.Diagnostics;
+using Mirelune.Engine.Input;
 using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Scenes;
 using Mirelune.Engine.Text;
@@ -10,6 +11,13 @@ namespace Mirelune.Engine.Tests.UI;
 
 public sealed class LayoutCheckTests
 {
+    private sealed class Clicks : Component, IPointerClickHandler
+    {
+        public void OnPointerClick(PointerEventData data)
+        {
+        }
+    }
+
     /// <summary>Small screens, each with one thing that is or is not broken; positions from the screen's centre, y up.</summary>
     private static readonly Dictionary<string, Action<Node>> Screens = new()
     {
@@ -23,7 +31,49 @@ public sealed class LayoutCheckTests
         ["row cut where a short list ends"] = canvas => Words(List(canvas, rows: 2), "Third notice", 0, -200),
         ["tab cut where its strip pages on"] = canvas => Words(Strip(canvas), "School", 0, 0, width: 120),
         ["tab's button cut where its strip pages on"] = canvas => Picture(Strip(canvas), "tab", 0, 0, 120, 50, ImageMode.Sliced),
+        ["row of a list that runs past the screen's edge, cut by the list"] = canvas =>
+        {
+            var list = List(canvas, rows: 8);
+            list.Parent!.Parent!.LocalPosition = new Vector3(0, -470, 0);
+            Picture(list, "row", 0, 100, 480, 100, ImageMode.Sliced);
+        },
+        ["amount on its card's border"] = canvas =>
+        {
+            var day = canvas.CreateChild("day");
+            day.EnsureRect().SizeDelta = new Vector2(130, 160);
+            Picture(day, "card", 0, 0, 130, 160);
+            Words(day, "x 1", 0, -68, width: 120);
+        },
+        ["amount well inside its card"] = canvas =>
+        {
+            var day = canvas.CreateChild("day");
+            day.EnsureRect().SizeDelta = new Vector2(130, 160);
+            Picture(day, "card", 0, 0, 130, 160);
+            Words(day, "x 1", 0, -50, width: 120);
+        },
+        ["button hanging off its dialog's bottom"] = canvas =>
+        {
+            Picture(canvas, "dialog", 0, 0, 600, 800);
+            Picture(canvas, "Go", 140, -390, 230, 80).Node.AddComponent<Clicks>();
+        },
+        ["button hanging off its dialog's paper into the shadow round it"] = canvas =>
+        {
+            Picture(canvas, "dialog", 0, 0, 600, 800, sprite: Paper(600, 800, margin: 30));
+            Picture(canvas, "Go", 140, -360, 230, 80).Node.AddComponent<Clicks>();
+        },
+        ["button inside its dialog"] = canvas =>
+        {
+            Picture(canvas, "dialog", 0, 0, 600, 800);
+            Picture(canvas, "Go", 140, -350, 230, 80).Node.AddComponent<Clicks>();
+        },
+        ["close button on its dialog's corner"] = canvas =>
+        {
+            Picture(canvas, "dialog", 0, 0, 600, 800);
+            Picture(canvas, "close", 290, 390, 70, 70).Node.AddComponent<Clicks>();
+        },
         ["panel off the screen's bottom"] = canvas => Picture(canvas, "panel", 0, -600, 500, 200, ImageMode.Sliced),
+        ["plate past the screen's right edge"] = canvas => Picture(canvas, "plate", 280, 0, 190, 36),
+        ["round icon past the screen's right edge"] = canvas => Picture(canvas, "spot", 340, 0, 80, 80),
         ["background larger than the screen"] = canvas => Picture(canvas, "background", 0, 0, 900, 1500),
         ["label wider than its button"] = canvas => Words(Picture(canvas, "button", 0, 0, 120, 60, ImageMode.Sliced).Node, "Get a package", 0, 0, size: 28),
         ["label on its button"] = canvas => Words(Picture(canvas, "button", 0, 0, 240, 60, ImageMode.Sliced).Node, "Go", 0, 0),
@@ -70,6 +120,14 @@ public sealed class LayoutCheckTests
             Picture(canvas, "heart", 150, 0, 40, 40);
             Words(Picture(canvas, "popup", 0, 0, 500, 200, ImageMode.Sliced).Node, "Lantern Park", 100, 0);
         },
+        ["question on a popup drawn as its sibling over a list"] = canvas =>
+        {
+            Words(canvas, "Juno Kettleby", 0, 0);
+            var popup = canvas.CreateChild("popup");
+            popup.EnsureRect().SizeDelta = new Vector2(500, 200);
+            Picture(popup, "popup panel", 0, 0, 500, 200, ImageMode.Sliced);
+            Words(popup, "Call her and ask her out?", 0, 0, width: 400);
+        },
         ["text under an arrow of the panel it is in"] = canvas =>
         {
             var panel = Picture(canvas, "panel", 0, 0, 600, 400, ImageMode.Sliced).Node;
@@ -89,7 +147,16 @@ public sealed class LayoutCheckTests
     [InlineData("row cut where a short list ends", ProblemKind.LayoutCut)]
     [InlineData("tab cut where its strip pages on", ProblemKind.LayoutCut)]
     [InlineData("tab's button cut where its strip pages on", null)]
+    [InlineData("row of a list that runs past the screen's edge, cut by the list", null)]
+    [InlineData("amount on its card's border", ProblemKind.LayoutCut)]
+    [InlineData("amount well inside its card", null)]
+    [InlineData("button hanging off its dialog's bottom", ProblemKind.LayoutCut)]
+    [InlineData("button hanging off its dialog's paper into the shadow round it", ProblemKind.LayoutCut)]
+    [InlineData("button inside its dialog", null)]
+    [InlineData("close button on its dialog's corner", null)]
     [InlineData("panel off the screen's bottom", ProblemKind.LayoutCut)]
+    [InlineData("plate past the screen's right edge", ProblemKind.LayoutCut)]
+    [InlineData("round icon past the screen's right edge", null)]
     [InlineData("background larger than the screen", null)]
     [InlineData("label wider than its button", ProblemKind.LayoutCut)]
     [InlineData("label on its button", null)]
@@ -103,6 +170,7 @@ public sealed class LayoutCheckTests
     [InlineData("label on a gauge", null)]
     [InlineData("menu button drawn over an icon beneath", null)]
     [InlineData("popup drawn over a text and its icon", null)]
+    [InlineData("question on a popup drawn as its sibling over a list", null)]
     [InlineData("text under an arrow of the panel it is in", ProblemKind.LayoutOverlap)]
     public void The_check_finds_what_a_player_would_see_as_broken(string screen, ProblemKind? expected)
     {
@@ -164,15 +232,31 @@ public sealed class LayoutCheckTests
         return label;
     }
 
-    private static Image Picture(Node parent, string name, float x, float y, float width, float height, ImageMode mode = ImageMode.Simple)
+    private static Image Picture(Node parent, string name, float x, float y, float width, float height, ImageMode mode = ImageMode.Simple, Sprite? sprite = null)
     {
         var image = parent.CreateChild(name).AddComponent<Image>();
         image.AutoSize = false;
         image.Mode = mode;
-        image.Sprite = Sprite.Of(Texture.Solid(SKColors.Coral));
+        image.Sprite = sprite ?? Sprite.Of(Texture.Solid(SKColors.Coral));
         image.Node.Rect!.SizeDelta = new Vector2(width, height);
         image.Node.LocalPosition = new Vector3(x, y, 0);
         return image;
+    }
+
+    /// <summary>Paper with a faint shadow <paramref name="margin"/> wide all round it, as dialogs are drawn.</summary>
+    private static Sprite Paper(int width, int height, int margin)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        using (var paint = new SKPaint { Color = SKColors.Black.WithAlpha(50) })
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.DrawRect(0, 0, width, height, paint);
+            paint.Color = SKColors.Ivory;
+            canvas.DrawRect(margin, margin, width - (2 * margin), height - (2 * margin), paint);
+        }
+
+        return Sprite.Of(Texture.FromImage(SKImage.FromBitmap(bitmap)));
     }
 
     private static Node Masked(Node parent, float width, float height)
