@@ -4,6 +4,7 @@ using Mirelune.Dev.Tours.Screens;
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Input;
 using Mirelune.Engine.Timing;
+using Mirelune.Engine.UI;
 using SkiaSharp;
 
 namespace Mirelune.Dev.Tours;
@@ -40,6 +41,9 @@ public sealed class TourDriver
     public string OutFolder { get; }
 
     public IReadOnlyList<string> Shots => _shots;
+
+    /// <summary>Whether the layout is checked before every tap as well as at every screenshot (autoplay takes none).</summary>
+    public bool ChecksLayoutOnTap { get; init; }
 
     /// <summary>The screen now, at the game's 720 by 1280; the caller disposes it.</summary>
     public SKBitmap Capture() => _screen.Capture(Host);
@@ -81,6 +85,11 @@ public sealed class TourDriver
     /// <summary>Presses and releases at one design point, whatever lies there.</summary>
     public TourDriver TapAt(Vector2 point)
     {
+        if (ChecksLayoutOnTap)
+        {
+            CheckLayout();
+        }
+
         Host.Input.Push(new PointerInput(PointerPhase.Move, point));
         Host.Input.Push(new PointerInput(PointerPhase.Down, point));
         Step();
@@ -161,6 +170,14 @@ public sealed class TourDriver
         var path = Path.Combine(OutFolder, $"{_shots.Count + 1:00}-{name}.png");
         SavePicture(path);
         _shots.Add(path);
+        CheckLayout();
+        return this;
+    }
+
+    /// <summary>Fails the walk when the screen shows text, a button or a panel cut off, or text over its neighbours.</summary>
+    public TourDriver CheckLayout()
+    {
+        LayoutCheck.Run(Host);
         CheckProblems();
         return this;
     }
