@@ -120,8 +120,7 @@ internal static class LayoutRules
     }
 
     /// <summary>
-    /// Why a wide button hangs over the edge of the panel it is set on (the large picture drawn just
-    /// before it under the same object), or null. A small round one on a corner, a close button, is meant to.
+    /// Why a wide button hangs over the edge of the panel it is set on, or null. A small round one on a corner, a close button, is meant to.
     /// </summary>
     private static string? Hangs(LayoutPiece piece, IReadOnlyList<LayoutPiece> pieces)
     {
@@ -130,16 +129,15 @@ internal static class LayoutRules
             return null;
         }
 
-        for (var i = piece.Order - 1; i >= 0; i--)
+        // The panel is the first picture drawn under the same object behind the button's middle: the
+        // paper, not a portrait or a card laid on it.
+        var box = piece.Shown(piece.Solid);
+        var middle = new SKPoint(box.MidX, box.MidY);
+        for (var i = 0; i < piece.Order; i++)
         {
             var panel = pieces[i];
-            if (panel.Node.Parent != parent || panel.Kind is LayoutPieceKind.Text or LayoutPieceKind.Button or LayoutPieceKind.Gauge || panel.Box.Width < piece.Box.Width || panel.Box.Height < piece.Box.Height)
-            {
-                continue;
-            }
-
-            var box = piece.Shown(piece.Solid);
-            if (!box.IntersectsWith(panel.Solid))
+            if (panel.Node.Parent != parent || panel.Kind is LayoutPieceKind.Text or LayoutPieceKind.Button or LayoutPieceKind.Gauge
+                || panel.Box.Width < piece.Box.Width || panel.Box.Height < piece.Box.Height || !panel.Box.Contains(middle))
             {
                 continue;
             }
