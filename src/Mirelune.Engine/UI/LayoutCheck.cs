@@ -1,4 +1,5 @@
 using System.Numerics;
+using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Input;
 using Mirelune.Engine.Rendering;
@@ -23,18 +24,20 @@ public static class LayoutCheck
     /// <summary>Checks what the screen shows now and reports each fault found; answers how many it found.</summary>
     public static int Run(GameHost host)
     {
-        ArgumentNullException.ThrowIfNull(host);
-        var faults = 0;
-        foreach (var pieces in Collect(host))
+        var faults = Find(host);
+        foreach (var fault in faults)
         {
-            foreach (var fault in LayoutRules.Faults(pieces))
-            {
-                host.Problems.Report(fault.Kind, fault.Subject, fault.Detail);
-                faults++;
-            }
+            host.Problems.Report(fault.Kind, fault.Subject, fault.Detail);
         }
 
-        return faults;
+        return faults.Count;
+    }
+
+    /// <summary>The faults of what the screen shows now, without reporting them.</summary>
+    public static IReadOnlyList<Problem> Find(GameHost host)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        return [.. Collect(host).SelectMany(static pieces => LayoutRules.Faults(pieces)).Select(static fault => new Problem(fault.Kind, fault.Subject, fault.Detail))];
     }
 
     /// <summary>The pieces of each canvas that a screen camera shows, in drawing order.</summary>

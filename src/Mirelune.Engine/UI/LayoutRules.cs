@@ -243,7 +243,8 @@ internal static class LayoutRules
             };
             if (over && !Covered(pieces, other, text) && !Covered(pieces, text, other))
             {
-                return $"{text.Name} lies over {other.Name} at '{other.Node.Path}'";
+                var under = other.Extent;
+                return $"{text.Name} at ({ink.Left:0}, {ink.Top:0}) lies over {other.Name} at ({under.Left:0}, {under.Top:0}), '{other.Node.Path}'";
             }
         }
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Mirelune.Dev.Tours.Screens;
+using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Input;
 using Mirelune.Engine.Timing;
@@ -19,6 +20,7 @@ public sealed class TourDriver
     private readonly ITourScreen _screen;
     private readonly List<string> _shots = [];
     private int _problemsSeen;
+    private HashSet<Problem> _layoutBefore = [];
     private int _failures;
 
     public TourDriver(GameHost host, ITourScreen screen, string outFolder)
@@ -42,7 +44,11 @@ public sealed class TourDriver
 
     public IReadOnlyList<string> Shots => _shots;
 
-    /// <summary>Whether the layout is checked before every tap as well as at every screenshot (autoplay takes none).</summary>
+    /// <summary>
+    /// Whether the layout is checked before every tap as well as at every screenshot (autoplay takes
+    /// none). A finger may tap while a menu still opens or a panel slides in, so there a fault counts
+    /// only when the tap before found it just the same, on a screen that had come to rest.
+    /// </summary>
     public bool ChecksLayoutOnTap { get; init; }
 
     /// <summary>The screen now, at the game's 720 by 1280; the caller disposes it.</summary>
@@ -87,7 +93,14 @@ public sealed class TourDriver
     {
         if (ChecksLayoutOnTap)
         {
-            CheckLayout();
+            var found = LayoutCheck.Find(Host);
+            foreach (var fault in found.Where(_layoutBefore.Contains))
+            {
+                Host.Problems.Report(fault.Kind, fault.Subject, fault.Detail);
+            }
+
+            _layoutBefore = [.. found];
+            CheckProblems();
         }
 
         Host.Input.Push(new PointerInput(PointerPhase.Move, point));
