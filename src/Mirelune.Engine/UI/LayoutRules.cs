@@ -33,6 +33,7 @@ internal static class LayoutRules
         for (var i = 0; i < pieces.Count; i++)
         {
             var piece = pieces[i];
+
             // A plate or bar (a long thin picture) must show whole as a panel must; an icon may be cut, as a
             // spot at the edge of a map is, and a large picture is the background that frames the screen.
             if (piece.Kind is LayoutPieceKind.Picture or LayoutPieceKind.Gauge || (piece.Kind == LayoutPieceKind.Icon && IsIcon(piece.Box)) || IsHidden(piece))
@@ -40,12 +41,12 @@ internal static class LayoutRules
                 continue;
             }
 
-            if (!piece.Allows.HasFlag(LayoutAllowance.Cut) && (Cut(piece) ?? RunsOff(piece, byNode) ?? Hangs(piece, pieces) ?? Crowds(piece, pieces, byNode)) is { } cut)
+            if (!piece.Allows.HasFlag(LayoutAllowance.Cut) && (Cut(piece) ?? RunsOff(piece, byNode) ?? Hangs(piece, pieces)) is { } cut)
             {
                 yield return new LayoutFault(ProblemKind.LayoutCut, piece.Node.Path, cut);
             }
 
-            if (piece.Kind == LayoutPieceKind.Text && !piece.Allows.HasFlag(LayoutAllowance.Overlap) && Overlap(pieces, i) is { } overlap)
+            if (piece.Kind == LayoutPieceKind.Text && !piece.Allows.HasFlag(LayoutAllowance.Overlap) && (Overlap(pieces, i) ?? Crowds(piece, pieces, byNode)) is { } overlap)
             {
                 yield return new LayoutFault(ProblemKind.LayoutOverlap, piece.Node.Path, overlap);
             }

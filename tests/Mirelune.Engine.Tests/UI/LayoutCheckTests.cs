@@ -148,7 +148,7 @@ public sealed class LayoutCheckTests
     [InlineData("tab cut where its strip pages on", ProblemKind.LayoutCut)]
     [InlineData("tab's button cut where its strip pages on", null)]
     [InlineData("row of a list that runs past the screen's edge, cut by the list", null)]
-    [InlineData("amount on its card's border", ProblemKind.LayoutCut)]
+    [InlineData("amount on its card's border", ProblemKind.LayoutOverlap)]
     [InlineData("amount well inside its card", null)]
     [InlineData("button hanging off its dialog's bottom", ProblemKind.LayoutCut)]
     [InlineData("button hanging off its dialog's paper into the shadow round it", ProblemKind.LayoutCut)]
