@@ -52,6 +52,7 @@ public sealed class EpilogueSceneView : SceneView
         var bg = UIExtension.CreateView<BackGroundView>(_canvas, BG).Create(resources.illusts);
         AddView(bg, BG);
         var text = UIExtension.CreateView<ScrollTextView>(_canvas, SCROLL_TEXT).Create(resources.Shade);
+        text.Node.AllowCut("the summary rises through its window, coming in at the bottom and going out at the top");
         text.SetVisible(false);
         AddView(text, SCROLL_TEXT);
         var notice = UIExtension.CreateView<NoticeView>(_canvas, NOTICE).Create(resources.cachePacks.GetValueOrDefault(EpilogueSceneResources.ID_BTN_PACK) ?? []);

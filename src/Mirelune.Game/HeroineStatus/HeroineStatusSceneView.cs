@@ -33,6 +33,7 @@ public sealed class HeroineStatusSceneView : SceneView
     public const string ITEM_DATA_VIEW = "ItemDataView";
     public const string BUTTON_PANEL = "StatusView";
     public const string LIST_BASE = "ListBase";
+    public const string LIST_EMPTY = "ListEmptyNote";
     public const string LIST_CLOSE_BTN = "listCloseBtn";
     public const string LIST = "list";
     public const string STATUS_GAUGE = "StatusGauge";
@@ -46,6 +47,7 @@ public sealed class HeroineStatusSceneView : SceneView
     private static readonly Vector2 _listSize = new(176, 880);
 
     private Node? _canvas;
+    private TextMeshView? _emptyNote;
 
     public R Resources { get; } = new();
 
@@ -61,12 +63,18 @@ public sealed class HeroineStatusSceneView : SceneView
     public HeroineStatusList CreateCostumeList(Action<string, int, Node> eventHandler, int count) =>
         CreateList(eventHandler, count, CostumeListItem.Height, parent => CostumeListItem.Make(parent, Resources.Pack(R.ID_COSTUME_ITEM_PACK)));
 
-    public HeroineStatusList CreatePresentList(Action<string, int, Node> eventHandler, int count) =>
-        CreateList(eventHandler, count, PresentListItem.Height, parent => PresentListItem.Make(parent, Resources.Pack(R.ID_PRESENT_ITEM_PACK)));
+    /// <summary>The present list; with nothing to give, the drawer says so rather than stand empty.</summary>
+    public HeroineStatusList CreatePresentList(Action<string, int, Node> eventHandler, int count)
+    {
+        var list = CreateList(eventHandler, count, PresentListItem.Height, parent => PresentListItem.Make(parent, Resources.Pack(R.ID_PRESENT_ITEM_PACK)));
+        _emptyNote?.SetVisible(count == 0);
+        return list;
+    }
 
     public void ClearList()
     {
         RemoveView(LIST);
+        _emptyNote?.SetVisible(false);
         GetViewByName(LIST_BASE)?.SetVisible(false);
     }
 
@@ -189,6 +197,8 @@ public sealed class HeroineStatusSceneView : SceneView
         listBase.AddImage(Resources.Image(R.ID_LIST_TOP_BG), at: (272, 290), name: "listTopBg");
         var close = Resources.Pack(R.ID_LIST_CLOSE_BTN_PACK);
         Register(listBase.AddButton(LIST_CLOSE_BTN, new ButtonArt(close[0], close[1]), at: (150, 292)), LIST_CLOSE_BTN);
+        _emptyNote = listBase.AddText(Texts.Get("present_list_empty"), new TextMeshViewInfo(22, UIHelper.TEXT_COLOR_INK, TextAlign.Center, TextMeshViewInfo.Rect(262, 130, 150, 200), wordWrap: true), name: LIST_EMPTY);
+        _emptyNote.SetVisible(false);
         listBase.SetVisible(false);
         Register(listBase, LIST_BASE);
     }

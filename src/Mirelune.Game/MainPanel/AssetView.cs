@@ -45,7 +45,9 @@ public sealed class AssetView : TouchableView
     {
         _info = info;
         Node.Layer = Layers.UI;
-        _bottomImage = Node.AddImage(info.bottom, (20, -20), TAG_BOTTOM);
+        // The second line's plate ends under the pill's right end: further right, the counter at the
+        // screen's right edge would lose the plate's end and its words would seem to run off the screen.
+        _bottomImage = Node.AddImage(info.bottom, (4, -20), TAG_BOTTOM);
         _bottomImage.SetVisible(false);
         _bottomText = AddRightText(TAG_BOTTOM_TEXT, 18, new SKColor(170, 170, 170, 255));
         _bottomText.SetVisible(false);

@@ -21,7 +21,10 @@ public sealed class OfficialDialog : Dialog
     public const string BTN_DOWN = "OfficialDialogDownButton";
     public const string TITLE = "dialogTitle";
     public const string LIST = "list";
-    public static readonly Vector2 ListSize = new(660, 900);
+    public static readonly Vector2 ListSize = new(660, 820);
+
+    // The arrows sit just outside the list, so that no row's words pass under them.
+    private const float ArrowY = 446;
 
     private readonly List<UIButton> _buttons = [];
     private OfficialDialogInfo? _info;
@@ -86,8 +89,8 @@ public sealed class OfficialDialog : Dialog
         {
             arrowVisible = true;
             var arrows = _info?.arrow ?? [];
-            Arrow(root.AddButton(BTN_UP, new ButtonArt(arrows.At(0), arrows.At(1)), (0, 416)));
-            Arrow(root.AddButton(BTN_DOWN, new ButtonArt(arrows.At(2), arrows.At(3)), (0, -440)));
+            Arrow(root.AddButton(BTN_UP, new ButtonArt(arrows.At(0), arrows.At(1)), (0, ArrowY)));
+            Arrow(root.AddButton(BTN_DOWN, new ButtonArt(arrows.At(2), arrows.At(3)), (0, -ArrowY)));
         }
 
         _list.Reload(notices.Count);
@@ -128,6 +131,7 @@ public sealed class OfficialDialog : Dialog
     private void Arrow(UIButton button)
     {
         button.Node.LocalRotation = Angles.AboutZ(-90f);
+        button.Node.LocalScale = new Vector3(0.8f, 0.8f, 1);
         Button(button);
     }
 

@@ -76,7 +76,7 @@ public static class AutoplayRun
         host.Scenes.Loaded += scene => gameLog.Note($"scene {scene.Name} on {CalendarManager.Instance.date:yyyy-MM-dd HH:mm}, phase {GameEngine.DAY_PHASE}");
         host.OpenStore(save);
         ServerSettings.Current = ServerSettings.For(server.BaseUrl);
-        var driver = new TourDriver(host, screen, evidence);
+        var driver = new TourDriver(host, screen, evidence) { ChecksLayoutOnTap = true };
         var player = new AutoPlayer(driver, policy, wall, options, log);
 
         int days = 0;
@@ -108,7 +108,7 @@ public static class AutoplayRun
             problems.Count(static p => p.Kind == ProblemKind.Exception),
             player.Stalls,
             problems.Count(static p => p.Kind is ProblemKind.MissingAsset or ProblemKind.MissingText),
-            problems.Count(static p => p.Kind == ProblemKind.TextOverflow),
+            problems.Count(static p => p.Kind is ProblemKind.TextOverflow or ProblemKind.LayoutCut or ProblemKind.LayoutOverlap),
             Math.Round(watch.Elapsed.TotalSeconds, 1),
             player.Ending?.Heroine,
             player.Ending is { } ending ? (ending.Success ? "success" : "failure") : null,

@@ -1,9 +1,11 @@
 using System.Globalization;
 using System.Numerics;
 using Mirelune.Dev.Tours.Screens;
+using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Input;
 using Mirelune.Engine.Timing;
+using Mirelune.Engine.UI;
 using SkiaSharp;
 
 namespace Mirelune.Dev.Tours;
@@ -18,6 +20,7 @@ public sealed class TourDriver
     private readonly ITourScreen _screen;
     private readonly List<string> _shots = [];
     private int _problemsSeen;
+    private HashSet<Problem> _layoutBefore = [];
     private int _failures;
 
     public TourDriver(GameHost host, ITourScreen screen, string outFolder)
@@ -40,6 +43,13 @@ public sealed class TourDriver
     public string OutFolder { get; }
 
     public IReadOnlyList<string> Shots => _shots;
+
+    /// <summary>
+    /// Whether the layout is checked before every tap as well as at every screenshot (autoplay takes
+    /// none). A finger may tap while a menu still opens or a panel slides in, so there a fault counts
+    /// only when the tap before found it just the same, on a screen that had come to rest.
+    /// </summary>
+    public bool ChecksLayoutOnTap { get; init; }
 
     /// <summary>The screen now, at the game's 720 by 1280; the caller disposes it.</summary>
     public SKBitmap Capture() => _screen.Capture(Host);
@@ -81,6 +91,18 @@ public sealed class TourDriver
     /// <summary>Presses and releases at one design point, whatever lies there.</summary>
     public TourDriver TapAt(Vector2 point)
     {
+        if (ChecksLayoutOnTap)
+        {
+            var found = LayoutCheck.Find(Host);
+            foreach (var fault in found.Where(_layoutBefore.Contains))
+            {
+                Host.Problems.Report(fault.Kind, fault.Subject, fault.Detail);
+            }
+
+            _layoutBefore = [.. found];
+            CheckProblems();
+        }
+
         Host.Input.Push(new PointerInput(PointerPhase.Move, point));
         Host.Input.Push(new PointerInput(PointerPhase.Down, point));
         Step();
@@ -161,6 +183,14 @@ public sealed class TourDriver
         var path = Path.Combine(OutFolder, $"{_shots.Count + 1:00}-{name}.png");
         SavePicture(path);
         _shots.Add(path);
+        CheckLayout();
+        return this;
+    }
+
+    /// <summary>Fails the walk when the screen shows text, a button or a panel cut off, or text over its neighbours.</summary>
+    public TourDriver CheckLayout()
+    {
+        LayoutCheck.Run(Host);
         CheckProblems();
         return this;
     }

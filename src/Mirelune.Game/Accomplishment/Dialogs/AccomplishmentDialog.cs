@@ -22,7 +22,10 @@ public sealed class AccomplishmentDialog : ButtonDialog
     public const string SUB_TITLE = "AccomplishmentDialogSubTitle";
     public const string TAB = "AccomplishmentDialogTab";
     public const string LIST = "AccomplishmentDialogList";
-    public const float TabWidth = 500;
+    public const float TabSpacing = 6;
+
+    // The strip shows two whole tabs: a page of it never ends in part of a tab, cut to its first letters.
+    public static readonly float TabWidth = (2 * AccomplishmentDialogTabListItem.Size.X) + TabSpacing;
 
     private AccomplishmentDialogInfo _info = new();
     private RecyclingList? _tab;
@@ -93,7 +96,7 @@ public sealed class AccomplishmentDialog : ButtonDialog
         root.AddImage(pack.ElementAtOrDefault(1), (0, 318), "AccomplishmentDialogTabListBg");
         _tab = RecyclingList.Create(root, TAB, new Vector2(TabWidth, 64), ScrollAxes.Horizontal);
         _tab.Node.LocalPosition = new Vector3(0, 355, 0);
-        _tab.Spacing = 6;
+        _tab.Spacing = TabSpacing;
         _tab.FixedSize(AccomplishmentDialogTabListItem.Size.X);
         var tabs = RewardArt.DialogSheet("accomplishment/accomplishment_tab");
         var heart = RewardArt.Sprite(RewardArt.Common, "Assets/bundles/image/common/success_heart.png");

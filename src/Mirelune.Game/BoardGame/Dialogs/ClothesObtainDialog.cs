@@ -141,7 +141,9 @@ public sealed class ClothesObtainDialog : Dialog
         _tweener = Host.Tweens.Float(0, 1, MOTION_TIME, t => node.LocalScale = new Vector3(0.3f + (0.7f * t), 0.3f + (0.7f * t), 1)).SetEase(Ease.OutBack).SetOwner(Node).OnComplete(() =>
         {
             IsMotioning = false;
-            Hook(GetParent()!.AddTextButton(BTN_OK, BoardArt.Button(_info.okBtn, 2, 3), Texts.Get("button_confirm"), (0, -360), BoardArt.Glow(30, UIHelper.TEXT_COLOR_WHITE)));
+
+            // On the outcome's card, clear of its lower edge and of the prize row under it.
+            Hook(GetParent()!.AddTextButton(BTN_OK, BoardArt.Button(_info.okBtn, 2, 3), Texts.Get("button_confirm"), (0, -330), BoardArt.Glow(30, UIHelper.TEXT_COLOR_WHITE)));
         });
     }
 

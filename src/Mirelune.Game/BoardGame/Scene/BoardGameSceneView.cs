@@ -67,6 +67,7 @@ public sealed class BoardGameSceneView : SceneView
         Add<BackGround>(_canvas, TAG_BACKGROUND).SetImage(res.Image("bg"));
 
         var drag = _canvas.CreateChild(TAG_DRAG);
+        drag.AllowOverlap("the board is dragged about under the controls drawn over it");
         drag.AddImage(UIExtension.CreateSolidSprite(SKColors.Transparent, screen), name: "DragCatcher");
         DragArea = drag.AddComponent<BoardDragArea>();
         var map = Add<BoardMapView>(drag, TAG_MAP);

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using Mirelune.Engine.Input;
 using Mirelune.Engine.Scenes;
 using Mirelune.Game.Assets;
@@ -306,7 +305,6 @@ public sealed class DateMapScenePresenter : BaseScenePresenter
         foreach (var index in model.visitSpotArr)
         {
             map.SetIconDim(index, true, false, Texts.Get("common_complete"), "");
-            map.SetStatusTextPosition(index, Vector3.Zero);
         }
     }
 

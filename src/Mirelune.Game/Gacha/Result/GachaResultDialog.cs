@@ -85,9 +85,9 @@ public sealed class GachaResultDialog : Dialog
         root.AddImage(GachaArt.Picture("bg_02"), (0, -300), "bgBottom");
         root.AddImage(GachaArt.Picture("bg_01"), (0, 150), "bgTop");
         root.AddImage(GachaArt.Dialog(GachaArt.TitlePlate), (0, 460), "title");
-        root.AddImage(GachaArt.Picture("gachashop_logo"), (-241, 402), "logo");
+        root.AddImage(GachaArt.Picture("gachashop_logo"), (-252, 402), "logo");
         root.AddText(Texts.Get("gacha"), UIHelper.TEXT_FORMAT_DIALOG_TITLE, (0, 464), "dialogTitle");
-        root.AddImage(GachaArt.Dialog(GachaArt.Clip), (-241, 513), "clip");
+        root.AddImage(GachaArt.Dialog(GachaArt.Clip), (-262, 513), "clip");
         if (isEvent)
         {
             GachaArt.AddEventTexts(root, gacha!);

@@ -10,8 +10,9 @@ using SkiaSharp;
 namespace Mirelune.Game.GoOut.Map;
 
 /// <summary>
-/// One touchable spot on a map: its picture, a dim and a lock over it, and two lines of text above
-/// it (a status and a condition, the condition on a dark plate so that it reads over any map). The
+/// One touchable spot on a map: its picture, a dim and a lock over it, and two lines of text under
+/// it (a status and a condition, the condition on a dark plate so that it reads over any map), clear
+/// of the picture so that no word hides it. The
 /// owning map decides what is shown; the icon only shows it.
 /// The dim is a round veil drawn to the badge's proportion inside the icon's box, so stretched
 /// over the whole picture it pales the badge alone and leaves the box's corners clear.
@@ -25,7 +26,10 @@ public sealed class MapIconView : TouchableView
     public const string CONDITION_PLATE = "MapIconViewConditionPlate";
     public const float DIM_ALPHA = 0.7f;
     public const float PLATE_ALPHA = 0.75f;
-    public const float CONDITION_Y = -80;
+
+    // The status's middle lies this far under the picture's lower edge, and the condition's this far under the status's.
+    private const float StatusGap = 18;
+    private const float ConditionGap = 34;
 
     // How far the condition's plate reaches past its words.
     private static readonly Vector2 PlatePadding = new(12, 3);
@@ -37,6 +41,7 @@ public sealed class MapIconView : TouchableView
     private TextMeshView? _condition;
     private Node? _conditionLabel;
     private Image? _plate;
+    private float _conditionY;
 
     public int index { get; set; }
 
@@ -53,6 +58,10 @@ public sealed class MapIconView : TouchableView
         _dim.Color = SKColors.White.WithAlpha((byte)(255 * DIM_ALPHA));
         _dim.Node.EnsureRect().SizeDelta = bgImg?.Size ?? Vector2.Zero;
         _lock!.Sprite = lockImg;
+        var statusY = -((bgImg?.Size.Y ?? 0) / 2) - StatusGap;
+        _status!.Node.LocalPosition = new Vector3(0, statusY, 0);
+        _conditionY = statusY - ConditionGap;
+        _conditionLabel!.LocalPosition = new Vector3(0, _conditionY, 0);
     }
 
     public void SetPrepare(bool isBool)
@@ -75,7 +84,7 @@ public sealed class MapIconView : TouchableView
         _conditionLabel!.SetActive(str.Length > 0);
         var lines = Math.Max(1, _condition.GetMaxVisibleLines());
         var below = (lines - 1) * _condition.GetOneLineHeight();
-        _conditionLabel.LocalPosition = _conditionLabel.LocalPosition with { Y = CONDITION_Y - (MathF.Max(0, below) / 2) };
+        _conditionLabel.LocalPosition = _conditionLabel.LocalPosition with { Y = _conditionY - (MathF.Max(0, below) / 2) };
         _plate!.Node.EnsureRect().SizeDelta = new Vector2(_condition.GetPreferredWidth(), lines * _condition.GetOneLineHeight()) + (2 * PlatePadding);
     }
 
@@ -108,10 +117,10 @@ public sealed class MapIconView : TouchableView
         _dim.RaycastTarget = false;
         _lock = Child(LOCK, new Vector3(0, 30, 0)).AddComponent<Image>();
         _lock.RaycastTarget = false;
-        _status = Node.AddText("", StatusFormat, (0, -50), STATUS_TEXT);
+        _status = Node.AddText("", StatusFormat, default, STATUS_TEXT);
 
         // The plate goes first, so that the words draw over it, and the two move as one.
-        _conditionLabel = Child(CONDITION_TEXT, new Vector3(0, CONDITION_Y, 0));
+        _conditionLabel = Child(CONDITION_TEXT, default);
         var plate = _conditionLabel.AddSliced(CONDITION_PLATE, UIExtension.CreateRoundedSprite(UIHelper.TEXT_COLOR_INK, new Vector2(24, 24), 10), Vector2.Zero);
         plate.Color = SKColors.White.WithAlpha(ToByte(PLATE_ALPHA));
         _plate = plate;

@@ -117,6 +117,7 @@ public sealed class MovingMapView : View
         Node.AddComponent<RectMask>();
         Node.EnsureRect().SizeDelta = _pictures.Background?.Size ?? Vector2.Zero;
         _container = MapIcons.Child(Node, CONTAINER);
+        _container.AllowCut("the map slides under its frame, and the spots near its edge go out of sight");
         _bg = MapIcons.Child(_container, BG);
         var bg = _bg.AddComponent<Image>();
         bg.RaycastTarget = false;
@@ -125,7 +126,6 @@ public sealed class MovingMapView : View
         for (var i = 0; i < _table.Length; i++)
         {
             var icon = MapIcons.Add(_container, PLACE_ICON, _table[i], _pictures);
-            icon.SetStatusTextPosition(Vector3.Zero);
             icon.index = i;
             icon.TouchEvent += Forward;
             _icons.Add(icon);

@@ -26,6 +26,7 @@ public sealed class GoOutSpotSelectDialog : Dialog
     public const string CURSOR_R = "officialdialog_cursor_r";
     public const string SWIPE_AREA = "touchableView";
     public const float TURN_SECONDS = 0.1f;
+    private const float ButtonsY = -406;
 
     private readonly List<SpotView> _spotViews = [];
     private readonly List<UIButton> _buttons = [];
@@ -84,8 +85,10 @@ public sealed class GoOutSpotSelectDialog : Dialog
         AddButton(root.AddButton(CLOSE_X_BUTTON, _info.xBtnInfo, (280, 340)));
         AddButton(root.AddButton(CURSOR_L, _info.arrowLBtnInfo, (-300, 0)));
         AddButton(root.AddButton(CURSOR_R, _info.arrowRBtnInfo, (300, 0)));
-        AddButton(root.AddTextButton(CANCEL_BUTTON, _info.cancelBtnInfo, Texts.Get("button_cancel"), (-140, -420)));
-        AddButton(root.AddTextButton(CONFIRM_BUTTON, _info.moveBtnInfo, Texts.Get("button_move"), (140, -420)));
+
+        // The two buttons sit in the band between the spot's card and the paper's lower edge.
+        AddButton(root.AddTextButton(CANCEL_BUTTON, _info.cancelBtnInfo, Texts.Get("button_cancel"), (-140, ButtonsY)));
+        AddButton(root.AddTextButton(CONFIRM_BUTTON, _info.moveBtnInfo, Texts.Get("button_move"), (140, ButtonsY)));
         BringFocusedToFront();
         if (GetFocusedSpotInfo() is { } focused)
         {

@@ -17,7 +17,7 @@ public sealed class InventoryListItem : View, IPointerClickHandler
     public const float Size = 122f;
     public const string NamePrefix = "inventoryItem_";
 
-    private static readonly TextMeshViewInfo CountFormat = new(22, UIHelper.TEXT_COLOR_WHITE, TextAlign.BottomRight, TextMeshViewInfo.Rect(0, 0, 90, 94), bold: true)
+    private static readonly TextMeshViewInfo CountFormat = new(22, UIHelper.TEXT_COLOR_WHITE, TextAlign.BottomRight, TextMeshViewInfo.Rect(0, 0, 80, 84), bold: true)
     {
         WordWrap = false,
         Filter = TextMeshViewInfo.FilterDropShadow,

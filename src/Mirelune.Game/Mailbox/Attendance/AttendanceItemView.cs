@@ -39,7 +39,9 @@ public sealed class AttendanceItemView : View
         cell._picture.SetVisible(false);
         cell.Node.AddText(string.Format(CultureInfo.InvariantCulture, Texts.Get("attendance_day"), day),
             new TextMeshViewInfo(20, DayColor, TextAlign.Center, TextMeshViewInfo.Rect(0, 68, 120, 28), bold: true), name: "AttendanceItemViewDay");
-        cell._text = cell.Node.AddText("", new TextMeshViewInfo(18, UIHelper.TEXT_COLOR_INK, TextAlign.Center, TextMeshViewInfo.Rect(0, -50, 130, 68), wordWrap: true, richText: true, leading: -4), name: "AttendanceItemViewText");
+
+        // The name and amount keep inside the card's dashed inner frame, whose lower edge is 70 below the card's middle.
+        cell._text = cell.Node.AddText("", new TextMeshViewInfo(18, UIHelper.TEXT_COLOR_INK, TextAlign.Center, TextMeshViewInfo.Rect(0, -43, 116, 54), wordWrap: true, richText: true, leading: -5), name: "AttendanceItemViewText");
         cell._stamp = cell.Node.AddImage(imgPack.ElementAtOrDefault(5), (0, 14), "AttendanceItemViewStamp");
         cell._stamp.Node.LocalScale = new Vector3(0.72f, 0.72f, 1);
         cell._shake = StampShake.On(cell._stamp);
@@ -57,7 +59,8 @@ public sealed class AttendanceItemView : View
             _picture.Node.LocalScale = new Vector3(scale, scale, 1);
         }
 
-        _text.SetText(info.name + "\n<color=#D0553FFF>x " + info.count.ToString("n0", CultureInfo.InvariantCulture) + "</color>");
+        // The amount follows the name on its line, held to its number, so a two-word name takes two lines, not three.
+        _text.SetText(info.name + " <color=#D0553FFF>x\u00A0" + info.count.ToString("n0", CultureInfo.InvariantCulture) + "</color>");
     }
 
     /// <summary>Stamps the day, pressed in with the shake and its sound, or shown at once.</summary>

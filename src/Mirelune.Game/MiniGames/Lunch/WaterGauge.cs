@@ -63,6 +63,7 @@ public sealed class WaterGauge : View
         var size = waterPack.ElementAtOrDefault(0)?.Size ?? new Vector2(60, 230);
         container.EnsureRect().SizeDelta = size;
         container.AddComponent<RectMask>();
+        container.AllowCut("the water rises and falls inside its glass, which hides the rest of it");
         _water = container.AddImage(waterPack.ElementAtOrDefault(0), at: (0, M.MIN_Y), name: "water");
         _frontIV = Node.AddImage(gaugePack.ElementAtOrDefault(1), name: "front");
         _valueTmv = Node.AddText("", _valueFormat, at: (0, 106), name: "valueTxt");

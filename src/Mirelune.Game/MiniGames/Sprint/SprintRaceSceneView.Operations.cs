@@ -68,7 +68,7 @@ public sealed partial class SprintRaceSceneView
         else if (order == 3)
         {
             _signalIcon.SetImage(Img(R.URL_FINISH_ICON));
-            _signalIcon.At(-140, 460);
+            _signalIcon.At(-140, 500);
             _signalTxtIcon.At(0, 340);
         }
 

@@ -175,7 +175,7 @@ public sealed partial class SprintRaceSceneView : SceneView
 
     private void CreateStartAndFinishIcon()
     {
-        _signalIcon = UiCanvas.AddImage(Img(R.URL_START_ICON_1), at: (0, 400), name: SIGNAL_ICON);
+        _signalIcon = UiCanvas.AddImage(Img(R.URL_START_ICON_1), at: (0, 470), name: SIGNAL_ICON);
         _signalIcon.SetVisible(false);
         Register(_signalIcon, SIGNAL_ICON);
         var format = new TextMeshViewInfo(65, UIHelper.TEXT_COLOR_YELLOW, TextAlign.Center, bold: true, wordWrap: false)

@@ -2,6 +2,7 @@ using Mirelune.Engine.Input;
 using Mirelune.Engine.Scenes;
 using Mirelune.Engine.Text;
 using Mirelune.Engine.Timing;
+using Mirelune.Engine.UI;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Phone.Dialogs;
@@ -275,6 +276,7 @@ public sealed partial class MessengerDialog : Dialog
         SetSplashVisible(true);
 
         _textEffect = UIExtension.CreateView<WaveTextView>(root, TEXT_EFFECT);
+        _textEffect.Node.AllowOverlap("what a read message earned rises over the conversation for a moment");
         _textEffect.Initialize(EffectFormat, _colorKeys, _alphaKeys);
         CreateTapCue();
     }

@@ -3,6 +3,7 @@ using System.Numerics;
 using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Scenes;
 using Mirelune.Engine.Text;
+using Mirelune.Engine.UI;
 using Mirelune.Game.Quest.Shared;
 using Mirelune.Game.UI.Widgets;
 using SkiaSharp;
@@ -60,6 +61,7 @@ public sealed class WeeklyQuestItemView : BaseListItem
         row._description = row.Node.AddText("", RewardArt.Ink(20, TextAlign.TopLeft, (0, -2, 330, 52), wrap: true), name: "WeeklyQuestItemViewDescription");
         row._count = row.Node.AddText("", new TextMeshViewInfo(19, new SKColor(0x8A, 0x6E, 0x64), TextAlign.Left, TextMeshViewInfo.Rect(0, -50, 330, 28)), name: "WeeklyQuestItemViewCountText");
         row._stamp = row.Node.AddImage(pack.ElementAtOrDefault(0), name: "WeeklyQuestItemViewCompleteImg");
+        row._stamp.Node.AllowOverlap("a done mission is stamped across its row");
         row._shake = StampShake.On(row._stamp);
         row.isCreate = true;
         return row;

@@ -85,6 +85,7 @@ public sealed class ScriptWindow : IDisposable
         var bg = _bgImage = _container.AddSliced(TAG_BG, bgImg ?? UIExtension.CreateSolidSprite(SKColors.Black, new Vector2(rect.Width, rect.Height)), new Vector2(rect.Width, rect.Height));
         bg.Alpha = bgAlpha;
         _scriptContainer = _container.CreateChild(TAG_TXT_CONTAINER);
+        _scriptContainer.AllowCut("a message taller than the window scrolls up inside it, line by line, as it types");
         _scriptContainer.Layer = Layers.UI;
         _scriptContainer.EnsureRect();
         if (messageTxtInfo is not null)

@@ -51,6 +51,7 @@ public sealed class TagGaugeView : View
         _over.Mode = ImageMode.Filled;
         _over.Fill = new SpriteFill(FillMethod.Vertical, 0);
         _gaugeTf = Node.AddText("", GaugeFormat, (0, GAUAGE_YPOS), "gaugeText");
+        _gaugeTf.Node.AllowOverlap("the reading is written across the bar it reads");
         _tagFormat = new TextMeshViewInfo(30, SKColors.White, TextAlign.Center, TextMeshViewInfo.Rect(0, 86, 120, 90), wordWrap: true) { Filter = TextMeshViewInfo.FilterGlow, FilterColor = SKColors.Black };
         _tagTf = Node.AddText("", _tagFormat, name: "tagText");
         _bg.Alpha = 0.7f;

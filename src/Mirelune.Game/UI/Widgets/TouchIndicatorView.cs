@@ -1,6 +1,7 @@
 using System.Numerics;
 using Mirelune.Engine.Text;
 using Mirelune.Engine.Timing;
+using Mirelune.Engine.UI;
 using Mirelune.Game.Framework.Views;
 using SkiaSharp;
 
@@ -25,6 +26,7 @@ public sealed class TouchIndicatorView : View
     public void Create()
     {
         Node.EnsureRect();
+        Node.AllowOverlap("the finger's ring and its word are drawn over whatever screen asks for them");
         _circleBase = UIExtension.CreateView<ImageView>(Node, "circleBase").Create(ImageView.TYPE_2D, UIExtension.CreateCircleSprite(SKColors.Black.WithAlpha(90), 150));
         _circleOver = UIExtension.CreateView<ImageView>(Node, "circleOver").Create(ImageView.TYPE_2D, UIExtension.CreateCircleSprite(SKColors.White, 150));
         _tf = UIExtension.CreateTextView(Node, "text", TextFormat);

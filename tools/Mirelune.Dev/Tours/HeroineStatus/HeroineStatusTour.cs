@@ -40,7 +40,7 @@ internal static class HeroineStatusTour
             inventory.PushItem(uniform, 1, ItemSource.REWARD);
         }
 
-        inventory.PushItem(ArtBook, 3, ItemSource.BUY);
+        inventory.PushItem(ArtBook, 2, ItemSource.BUY);
         host.Scenes.Load(HeroineStatusSceneContext.SceneName);
     }
 
@@ -120,6 +120,13 @@ internal static class HeroineStatusTour
             .Shot("present-result")
             .Tap("OK")
             .Until(Condition.Gone(DialogIds.SimpleDialog));
+        CloseList(tour);
+
+        // Both books given, the drawer has nothing left and says so.
+        tour.Tap("PresentButton")
+            .Until(Condition.Shown(HeroineStatusSceneView.LIST_EMPTY))
+            .Step(20)
+            .Shot("present-list-empty");
         CloseList(tour);
 
         OpenAndClose(tour, "EventButton", DialogIds.EventProgressDialog, "event-progress");

@@ -55,7 +55,7 @@ internal static class MapWidgetsTour
         var map = UIExtension.CreateView<MapView>(canvas, "ParkMap");
         var panel = UIExtension.CreateView<SpotDetailView>(canvas, "SpotPanel").At(0, -500);
         var host = scene.World.Host;
-        canvas.AddTextButton("Next", WidgetArt.Coral(host), "Next", at: (250, 590)).OnClick(() => host.Scenes.Load(TownScene));
+        canvas.AddTextButton("Next", WidgetArt.Coral(host), "Next", at: (230, 590)).OnClick(() => host.Scenes.Load(TownScene));
         // The tour taps the fountain's icon by a name of its own; the map itself tells icons apart by their index.
         map.Create(Place.PARK, () => map.Node.Children.Where(n => n.Name == MapView.ICON).ElementAt(2).Name = "Fountain");
         // A tap on an icon chooses its spot and fills the panel; a tap on the shade clears both.
