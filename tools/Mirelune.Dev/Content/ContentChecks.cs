@@ -21,6 +21,7 @@ internal static class ContentChecks
         new ScenarioScriptCheck(),
         new BattleExamsCheck(),
         new ConversationReaderCheck(),
+        new GreetingRepeatCheck(),
         new LunchTalkCheck(),
         new WeekdayOutingCheck(),
         new DateContentCheck(),
