@@ -22,6 +22,7 @@ internal static class ContentChecks
         new ScenarioScriptCheck(),
         new BattleExamsCheck(),
         new ConversationReaderCheck(),
+        new GreetingRepeatCheck(),
         new LunchTalkCheck(),
         new WeekdayOutingCheck(),
         new DateContentCheck(),

@@ -5,6 +5,7 @@ player's message or her answer), so each key draws its alternatives ("|") from t
 Run `python3 greetings.py` here after editing a pool.
 """
 import os
+import sys
 from xml.sax.saxutils import quoteattr
 
 OUT = os.path.join(os.path.dirname(os.path.abspath(__file__)), '..')
@@ -36,84 +37,20 @@ PLAYER_SINCERE_NIGHT = {
     '03': ['Good night, Otti. Thanks for today. I mean it.', 'Good night. Don\'t stay up too late with the episode!'],
 }
 
-# ------------------------------------------------------------------ her answers
-HER = {
-    '01': {
-        'clear': ['Good morning. A clear sky, and I\'ve already ironed my armband. A promising start.', 'Good morning. I slept well, thank you. Seven hours, precisely.',
-                  'Morning. Frankly, the weather is cooperating for once. Don\'t be late.', 'Good morning. The clock tower is still four minutes fast. Plan accordingly.',
-                  'Good morning! I\'m in the window seat with tea. One chapter before the bus.'],
-        'rainy': ['Good morning. I have two umbrellas in my bag. In principle, one is for emergencies.', 'Morning. The rain is terribly romantic in books and terribly wet in real life.',
-                  'Good morning. Puddles on Bell Street. Regrettably, my shoes noticed first.'],
-        'snowy': ['Good morning! Snow! I\'m not excited. I\'m simply typing quickly.', 'Morning. Wrap up warm. That is not advice, that is a class rep\'s instruction.',
-                  'Good morning. The garden is white and the clocks are ticking very quietly.'],
-        'cloudy': ['Good morning. Grey skies are good for reading, at least.', 'Morning. Cloudy, with a sixty percent chance of me bringing an umbrella anyway.',
-                   'Good morning. Nothing dramatic in the sky today. I approve.'],
-        'weekend': ['Good morning. No school, but I\'m up at seven. Habit, not virtue.', 'Morning! Scales at eleven, then a chapter. A perfectly planned day off.',
-                    'Good morning. I\'m sorting my hair pins. Don\'t ask by what.'],
-        'late': ['Oh! I only just saw your message from this morning. Good morning, belatedly. And good evening.',
-                 'I\'m sorry, I missed this. I was at choir. A very late good morning to you.', 'Regrettably, I read this eleven hours late. Good morning, in retrospect.'],
-        'evening': ['Good night. Lights out means lights out.', 'Good night. I\'ll finish this page, then sleep. In that order.',
-                    'Sleep well. Tomorrow\'s timetable is in your bag, I hope.', 'Good night. Thank you for writing. It was a nice way to end the day.'],
-        'spring': ['The cherry tree by the art room is nearly out. I\'ve counted the buds. Good night.'],
-        'summer': ['It\'s too warm to sleep, so I\'m reading by the open window. Good night.'],
-        'fall': ['I\'ve made tea and found my cardigan. Autumn is a reading season. Good night.'],
-        'winter': ['I have a hot water bottle and a novel. Everything is in order. Good night.'],
-        'warm': ['...Thank you. That was kind of you to write. Truly.', 'I\'ve read that twice. In principle, once would have been enough.',
-                 'Frankly, that made my morning. Don\'t tell anyone I said so.', 'You do choose your words well. I noticed.'],
-        'warm_night': ['I\'m going to sleep with that message in mind. Good night.', 'That was a lovely thing to say. I\'m keeping it. Good night.'],
-    },
-    '02': {
-        'clear': ['MORNING! Already ran to the harbour and back. Your turn.', 'Morning!! Sun\'s out. Perfect day for PE. Don\'t groan.',
-                  'Morning! Made pancakes for the boys. Saved you zero. Sorry.', 'Morning! Up! Up! The bus waits for nobody.', 'MORNING. I\'m stretching. You should be too.'],
-        'rainy': ['Morning! Raining. Training\'s inside. Push-ups on the hall floor.', 'Rain! My brothers are jumping in puddles. I am NOT. ...OK, once.',
-                  'Morning. Wet. My hair is a disaster. Don\'t look at me today.'],
-        'snowy': ['SNOW!!! Snowball fight at the gate. I\'ll be waiting. Ha!', 'Morning! Snow! The boys built a snow cat. It\'s better than mine.',
-                  'Morning! It\'s freezing. Wear gloves. Two pairs. Trust me.'],
-        'cloudy': ['Morning! Grey. Good. Running\'s easier without the sun.', 'Cloudy. Whatever. I\'m still going to beat you to the gate.',
-                   'Morning! Gloomy out. Eat a big breakfast. That fixes it.'],
-        'weekend': ['Morning! Day off! Already did my reps. And baked. Don\'t ask what.', 'MORNING. Boys woke me at six. I\'m up. I\'m awake. I\'m fine.',
-                    'Morning! Weekend! I\'m making a huge lunch. Like, HUGE.'],
-        'late': ['Oops, just saw this! Morning! Also, evening. Both!', 'Sorry, was at the dojang all day. GOOD MORNING. Late, but loud.',
-                 'Ha, this morning feels like a week ago. Morning anyway!'],
-        'evening': ['Night! Sleep properly, that\'s an order.', 'Night night! Stretching, then bed. Don\'t stay up.',
-                    'Good night! Tomorrow we train. Well, I train. You watch.', 'Night! The boys are finally asleep. Victory.'],
-        'spring': ['Spring! Everything smells of flowers and my brothers\' muddy socks. Night!'],
-        'summer': ['Too hot to sleep! I\'m eating an ice lolly in front of the fan. Night!'],
-        'fall': ['It\'s chilly! Made soup for everyone. There\'s loads left. Night!'],
-        'winter': ['FREEZING. Three blankets and a cat. Not my cat. The neighbour\'s. Night!'],
-        'warm': ['...OK that\'s really nice. Stop it. I\'m smiling at my phone like an idiot.', 'Thanks. Seriously. Here, have a virtual cookie. It\'s a good one.',
-                 'You\'re kind of great, you know that? Don\'t let it go to your head.', 'OK. I read that three times. That\'s all. Moving on!'],
-        'warm_night': ['That\'s the best thing anyone said to me all day. Night!', 'OK, now I can\'t sleep because I\'m grinning. Thanks a lot. Night!'],
-    },
-    '03': {
-        'clear': ['morning. clear sky. 94% chance of a good day.', 'good morning. the sea is doing the sparkly thing again.',
-                  'morning. i slept 6.5 hours. that\'s a personal best this week.', 'good morning. bus in 12 minutes. i\'ve calculated it.', 'morning. the sun is very bright. headphones on.'],
-        'rainy': ['morning. rain. good for thinking. bad for socks.', 'good morning. rain on the window sounds like static. i like it.',
-                  'morning. i have an umbrella this time. i learnt.'],
-        'snowy': ['morning. snow. every flake is a hexagon. i checked one.', 'good morning. it snowed. the quiet is nice.',
-                  'morning. snow day? no. school is open. disappointing.'],
-        'cloudy': ['morning. overcast. perfect monitor lighting.', 'good morning. grey sky, grey mood, nice tea.',
-                   'morning. clouds at about 800 metres. probably. hi.'],
-        'weekend': ['morning. day off. i\'m watching episode 7 again. for research.', 'good morning. it\'s 11. that counts as morning on saturdays.',
-                    'morning. i\'m taking the old laptop apart. it\'s going well. mostly.'],
-        'late': ['oh. i only just saw this. good morning, 9 hours late.', 'sorry. phone was in my bag all day. good morning. (retroactively.)',
-                 'i read this now. morning. and also evening. hello.'],
-        'evening': ['good night. (that was out loud.)', 'night. i\'m going to sleep. probably. after one episode.',
-                    'good night. charge your phone.', 'night. thanks for the message. it was a good one.'],
-        'spring': ['spring. my window is open and the air smells green. night.'],
-        'summer': ['it\'s still 26 degrees. i\'m lying on the floor. it\'s cooler there. night.'],
-        'fall': ['autumn. leaves on the computer room window. very cinematic. night.'],
-        'winter': ['i\'m under two blankets with the laptop. it\'s warm. night.'],
-        'warm': ['...oh. thank you. i\'m going to read that again.', 'i was going to reply with a joke but that was really nice so. thank you.',
-                 'you\'re good at messages. better than me, and i\'m very good at messages.', 'saving that one. in a folder. don\'t look at the other folders.'],
-        'warm_night': ['i wrote three replies and deleted them. this is the fourth. good night. really.', 'that was nice. i\'m going to sleep happy. —O.'],
-    },
-}
+sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
+from her import HER  # noqa: E402  her answers, one pool per kind of day
 
 
 def pick(pool, n, k=2):
     """k alternatives of the pool, taken in turn from variant n."""
     return '|'.join(pool[(n + j) % len(pool)] for j in range(min(k, len(pool))))
+
+
+def share(pool, n, keys):
+    """Variant n's own share of a pool dealt out over that many keys like cards, so that no two keys of
+    one kind of day give the same answer while the pool lasts."""
+    own = pool[n % keys::keys] if len(pool) >= keys else [pool[n % len(pool)]]
+    return '|'.join(own)
 
 
 def msg(target, text, then=False):
@@ -130,10 +67,12 @@ def send(hid, pool, n, sincere, night=False):
     return [msg('04', text, then=True), '    <script action="message_send" targetId="heroineId" />']
 
 
-def receive(hid, pool, n, sincere, night=False):
-    lines = [msg('heroineId', pick(pool, n))]
+def receive(hid, pool, n, sincere, night=False, keys=1):
+    """Her answer: variant n's share of the pool, and after a heartfelt message one of all her warm lines,
+    which fit any day of their hour."""
+    lines = [msg('heroineId', share(pool, n, keys))]
     if sincere:
-        lines.append(msg('heroineId', pick(HER[hid]['warm_night' if night else 'warm'], n)))
+        lines.append(msg('heroineId', '|'.join(HER[hid]['warm_night' if night else 'warm'])))
     return lines
 
 
@@ -150,7 +89,7 @@ def greetings(prefix_of, variants, player_pool, her_pool, night=False):
             for sincere in (False, True):
                 tail = '_sincerely' if sincere else ''
                 out.append(key(f'{base}_send{tail}', send(hid, PLAYER[player_pool], n, sincere, night)))
-                out.append(key(f'{base}_receive{tail}', receive(hid, HER[hid][her_pool], n, sincere, night)))
+                out.append(key(f'{base}_receive{tail}', receive(hid, HER[hid][her_pool], n, sincere, night, len(variants))))
     return out
 
 
@@ -166,7 +105,7 @@ morning += greetings(lambda h, n: f'morning_{h}_{n}', range(10), 'clear', 'clear
 for weather in ('rainy', 'snowy', 'cloudy'):
     morning += greetings(lambda h, n, w=weather: f'morning_{w}_{h}_{n}', range(5), weather, weather)
 morning += greetings(lambda h, n: f'morning_weekend_{h}_{n}', range(3), 'weekend', 'weekend')
-morning += greetings(lambda h, n: f'morning_weekend_rainy_{h}_{n}', range(3), 'rainy', 'rainy')
+morning += greetings(lambda h, n: f'morning_weekend_rainy_{h}_{n}', range(3), 'rainy', 'weekend_rainy')
 morning += greetings(lambda h, n: f'morning_weekend_snowy_{h}_{n}', range(5), 'snowy', 'snowy')
 # A cloudy holiday has one greeting that every heroine shares, so her own answer comes from her pool by the reader's target.
 for sincere in (False, True):
@@ -189,6 +128,5 @@ for season in ('spring', 'summer', 'fall', 'winter'):
                 tail = '_sincerely' if sincere else ''
                 player = PLAYER['evening'] + PLAYER[season]
                 evening.append(key(f'{base}_send{tail}', send(hid, player, n, sincere, night=True)))
-                pool = HER[hid][season] + HER[hid]['evening']
-                evening.append(key(f'{base}_receive{tail}', receive(hid, pool, n - 1, sincere, night=True)))
+                evening.append(key(f'{base}_receive{tail}', receive(hid, HER[hid][season], n - 1, sincere, True, 4)))
 write('eveninggreeting.xml', 'The good-night greetings: the player\'s message by season, and her answer.', evening)
