@@ -23,6 +23,8 @@ public sealed class TourRunner(TextWriter output, string outFolder, Func<ITourSc
 
     public IReadOnlyList<string> UnopenedDialogs => _coverage.UnopenedDialogs;
 
+    internal TourCoverage Coverage => _coverage;
+
     /// <summary>Plays one tour; true when it passed.</summary>
     public bool Run(Tour tour)
     {
