@@ -36,13 +36,13 @@ public sealed class RealWindowTests
         AssertNear(expected, Position(seen, "up"));
 
         // A few frames after the release: the square (idle colour) sits under the pointer on the cream screen.
-        WaitFor(TimeSpan.FromMilliseconds(300));
-        display.Run("import", "-window", "root", shot);
-        using var screen = SKBitmap.Decode(shot);
-        Assert.Equal(SquareIdle, screen.GetPixel(geometry.X + (int)click.X, geometry.Y + (int)click.Y));
-        Assert.Equal(Cream, screen.GetPixel(geometry.X + (geometry.Width * 3 / 4), geometry.Y + (geometry.Height / 4)));
+        var under = (geometry.X + (int)click.X, geometry.Y + (int)click.Y);
+        var elsewhere = (geometry.X + (geometry.Width * 3 / 4), geometry.Y + (geometry.Height / 4));
+        var (squareSeen, creamSeen) = LookUntilShown(display, shot, [(under, SquareIdle), (elsewhere, Cream)]);
+        Assert.Equal(SquareIdle, squareSeen);
+        Assert.Equal(Cream, creamSeen);
 
-        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)), "The game did not close after its frames.");
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(60)), "The game did not close after its frames.");
         var output = game.StandardOutput.ReadToEnd();
         Assert.Equal(0, game.ExitCode);
         Assert.Contains(announced, output, StringComparison.Ordinal);
@@ -58,7 +58,8 @@ public sealed class RealWindowTests
         };
         start.Environment["DISPLAY"] = display.Name;
         start.Environment.Remove("WAYLAND_DISPLAY");
-        foreach (var arg in (string[])["--debug", "--scene", PointerDemoScene.Name, "--frames", "300", "--input-log", log, .. raster ? ["--raster"] : Array.Empty<string>()])
+        // Twenty seconds of frames at the display's pace: time enough to be clicked and looked at on a busy machine.
+        foreach (var arg in (string[])["--debug", "--scene", PointerDemoScene.Name, "--frames", "1200", "--input-log", log, .. raster ? ["--raster"] : Array.Empty<string>()])
         {
             start.ArgumentList.Add(arg);
         }
@@ -107,6 +108,25 @@ public sealed class RealWindowTests
     private static void AssertNear(Vector2 expected, Vector2 actual)
     {
         Assert.True(Vector2.Distance(expected, actual) < 1f, $"expected the click at {expected} on the design screen, the game saw {actual}");
+    }
+
+    // The screen, taken again until every point shows its colour or five seconds have gone by: on a
+    // busy machine the frame after the click can be slow to reach it. The colours last seen.
+    private static (SKColor, SKColor) LookUntilShown(XvfbDisplay display, string shot, ((int X, int Y) At, SKColor Colour)[] points)
+    {
+        var deadline = Stopwatch.StartNew();
+        while (true)
+        {
+            display.Run("import", "-window", "root", shot);
+            using var screen = SKBitmap.Decode(shot);
+            var seen = points.Select(p => screen.GetPixel(p.At.X, p.At.Y)).ToArray();
+            if (seen.SequenceEqual(points.Select(static p => p.Colour)) || deadline.Elapsed > TimeSpan.FromSeconds(5))
+            {
+                return (seen[0], seen[1]);
+            }
+
+            WaitFor(TimeSpan.FromMilliseconds(200));
+        }
     }
 
     // The window runs on real time; these waits are for another process, not for the game's clock.

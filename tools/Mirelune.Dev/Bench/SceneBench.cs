@@ -55,7 +55,7 @@ internal static class SceneBench
             foreach (var round in rounds)
             {
                 using var output = new StringWriter();
-                var runner = new TourRunner(output, folder.FullName, () => Timed(window, round), bundles);
+                var runner = new TourRunner(output, folder.FullName, () => Timed(window, round), bundles, checkHelpPictures: false);
                 foreach (var (_, _, name) in Places)
                 {
                     if (!runner.Run(TourTable.All.First(t => t.Name == name)))
@@ -68,7 +68,7 @@ internal static class SceneBench
             var idle = new List<TimedScreen>();
             using (var output = new StringWriter())
             {
-                var runner = new TourRunner(output, folder.FullName, () => Timed(window, idle), bundles);
+                var runner = new TourRunner(output, folder.FullName, () => Timed(window, idle), bundles, checkHelpPictures: false);
                 if (!runner.Run(new Tour("bench-home", "The home screen left alone.", HomeTour.Tour.Prepare, LeaveHomeAlone)))
                 {
                     failures.Add(output.ToString().Trim());
@@ -95,6 +95,7 @@ internal static class SceneBench
 
     private static TimedScreen Timed(ITourScreen window, List<TimedScreen> round)
     {
+        PreviousGame.Collect();
         var screen = new TimedScreen(window);
         round.Add(screen);
         return screen;

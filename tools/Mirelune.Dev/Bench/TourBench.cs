@@ -42,7 +42,7 @@ internal static class TourBench
 
             for (var round = 0; round < Math.Max(1, rounds); round++)
             {
-                var runner = new TourRunner(output, folder.FullName, () => Open(shared, screens), bundles);
+                var runner = new TourRunner(output, folder.FullName, () => Open(shared, screens), bundles, checkHelpPictures: !window);
                 if (!runner.Run(tour))
                 {
                     return false;
@@ -96,6 +96,7 @@ internal static class TourBench
 
     private static SplitTimedScreen Open(TourWindow? window, List<SplitTimedScreen> screens)
     {
+        PreviousGame.Collect();
         var screen = window is not null ? SplitTimedScreen.InWindow(window) : SplitTimedScreen.InMemory();
         screens.Add(screen);
         return screen;

@@ -39,6 +39,12 @@ public sealed class TourDriver
     /// <summary>Whether the guide pictures this tour takes are written into content; otherwise they are only compared with it.</summary>
     public bool RetakesHelpPictures { get; init; }
 
+    /// <summary>
+    /// Whether the guide pictures are held to content at all. The bench times tours in the window,
+    /// whose GPU rounds a scaled picture otherwise than the raster drawing they were taken with.
+    /// </summary>
+    public bool ChecksHelpPictures { get; init; } = true;
+
     /// <summary>Where screenshots and failure evidence go.</summary>
     public string OutFolder { get; }
 

@@ -8,9 +8,10 @@ namespace Mirelune.Dev.Tours;
 
 /// <summary>
 /// Plays tours one after another, each on a fresh host, and reports each as it ends. The guide
-/// pictures the tours take are written into content only when <paramref name="retakeHelpPictures"/> is set.
+/// pictures the tours take are written into content only when <paramref name="retakeHelpPictures"/> is set,
+/// and held to content unless <paramref name="checkHelpPictures"/> is cleared.
 /// </summary>
-public sealed class TourRunner(TextWriter output, string outFolder, Func<ITourScreen> openScreen, string? bundlesFolder = null, bool retakeHelpPictures = false)
+public sealed class TourRunner(TextWriter output, string outFolder, Func<ITourScreen> openScreen, string? bundlesFolder = null, bool retakeHelpPictures = false, bool checkHelpPictures = true)
 {
     private readonly TourCoverage _coverage = new();
 
@@ -22,6 +23,8 @@ public sealed class TourRunner(TextWriter output, string outFolder, Func<ITourSc
     public IReadOnlyList<string> UnopenedScenes => _coverage.UnopenedScenes;
 
     public IReadOnlyList<string> UnopenedDialogs => _coverage.UnopenedDialogs;
+
+    internal TourCoverage Coverage => _coverage;
 
     /// <summary>Plays one tour; true when it passed.</summary>
     public bool Run(Tour tour)
@@ -76,7 +79,7 @@ public sealed class TourRunner(TextWriter output, string outFolder, Func<ITourSc
             registry.DialogMade += _coverage.OpenedDialog;
         }
 
-        var driver = new TourDriver(host, screen, folder) { TourName = tour.Name, RetakesHelpPictures = retakeHelpPictures };
+        var driver = new TourDriver(host, screen, folder) { TourName = tour.Name, RetakesHelpPictures = retakeHelpPictures, ChecksHelpPictures = checkHelpPictures };
         tour.Walk(driver);
 
         // A last step, so that a problem met by the walk's final action is not missed.
@@ -98,7 +101,7 @@ public sealed class TourRunner(TextWriter output, string outFolder, Func<ITourSc
             host.OpenStore(save);
             screen.Attach(host);
             earlier.Prepare(host);
-            var driver = new TourDriver(host, screen, shots) { TourName = earlier.GetType().Name, RetakesHelpPictures = retakeHelpPictures };
+            var driver = new TourDriver(host, screen, shots) { TourName = earlier.GetType().Name, RetakesHelpPictures = retakeHelpPictures, ChecksHelpPictures = checkHelpPictures };
             earlier.Walk(driver);
             driver.Step();
             count = driver.Shots.Count;

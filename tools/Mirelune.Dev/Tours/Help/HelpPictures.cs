@@ -192,6 +192,11 @@ internal static class HelpPictures
     /// </summary>
     private static TourDriver Save(this TourDriver tour, string name, SKBitmap bitmap)
     {
+        if (!tour.ChecksHelpPictures)
+        {
+            return tour.Shot("picture-" + name.Replace('/', '-'));
+        }
+
         using var image = SKImage.FromBitmap(bitmap);
         using var jpeg = image.Encode(SKEncodedImageFormat.Jpeg, Quality);
         var bytes = jpeg.ToArray();
