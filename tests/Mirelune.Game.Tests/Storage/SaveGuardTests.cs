@@ -75,6 +75,26 @@ public sealed class SaveGuardTests(ServerFixture server) : IClassFixture<ServerF
     }
 
     [Fact]
+    public async Task A_later_damage_to_a_value_the_player_went_on_without_keeps_its_own_text()
+    {
+        var token = await server.SignInAsync("again-" + Guid.NewGuid().ToString("N"));
+        using var game = new StorageGame(server.NewStoreFolder(), server.BaseUrl, token);
+        Save(commands: 4, playTime: 2000, nickname: "Mine");
+        GameDataDao.PutData(DataKey.GameContent.PLAYER_STATUS, "null");
+        GameDataDao.CheckSave();
+        GameDataDao.GoOnFromWhatWasRead();
+        game.Step();
+
+        // Played on for months, then the record is cut off: that text is the one worth keeping.
+        const string later = """{"mire":9000,"ruby":""";
+        GameDataDao.PutData(DataKey.GameContent.PLAYER_STATUS, later);
+        Assert.Equal([DataKey.GameContent.PLAYER_STATUS], GameDataDao.CheckSave());
+        game.Step();
+
+        Assert.Equal(later, game.Host.Store!.GetText(GameDataDao.DamagedKey(DataKey.GameContent.PLAYER_STATUS)));
+    }
+
+    [Fact]
     public async Task An_older_save_replaces_a_newer_one_on_the_server_only_on_the_players_word()
     {
         var token = await server.SignInAsync("older-" + Guid.NewGuid().ToString("N"));
