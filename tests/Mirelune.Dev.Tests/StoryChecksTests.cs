@@ -167,6 +167,33 @@ public sealed class StoryChecksTests : IDisposable
         Assert.Equal([(6, "HEROINE_B"), (14, "HEROINE_B")], OnStageCheck.Offstage(script));
     }
 
+    // Rosalind's ending reads the gull's name, which her fifth chapter sets; the sentence answer is
+    // read but set nowhere, a misspelt value reads as nothing, and Juno has no gull.
+    [Fact]
+    public void A_story_choice_a_scene_reads_exists_and_is_set_on_her_record()
+    {
+        Write("content/eventscripts/e01/e01070005.txt", "label start:\n\tmenu:\n\t\t\"Clive\":\n\t\t\tglobalValue HEROINE_A gullName 2\n\t\t\tglobalValue HEROINE_A heartbaet 2\n\treturn\n");
+        Write("content/eventscripts/e01/e01090001.txt", string.Join('\n',
+            "label start:",
+            "\t$ gull = getGlobalValue(HEROINE_A, gullName)",
+            "\t$ words = getGlobalValue(HEROINE_A, sentenceAnswer)",
+            "\t$ beat = getGlobalValue(HEROINE_A, heartbeat)",
+            "\t$ juno = getGlobalValue(HEROINE_B, gullName)",
+            "\t$ mood = getGlobalValue(PLAYER, mood)",
+            "\treturn"));
+
+        var (code, lines) = Check([new StoryChoiceCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/eventscripts/e01/e01070005.txt:5: error: a heroine has no value \"heartbaet\" for a script to add to",
+            "content/eventscripts/e01/e01090001.txt:5: error: \"gullName\" is kept for another heroine's story (R. Quill's cover story: 1 a gull with no name, 2 Clive), not HEROINE_B's",
+            "content/eventscripts/e01/e01090001.txt:6: error: the player has no value \"mood\" for a script to read",
+            "content/eventscripts/e01/e01090001.txt:3: error: reads the story choice \"sentenceAnswer\" of HEROINE_A, but no script sets it: the scene can only take its never-chosen branch",
+        ], Errors(lines));
+    }
+
     private static string[] Errors(string[] lines) => [.. lines.Where(static l => l.Contains(": error: ", StringComparison.Ordinal))];
 
     private (int Code, string[] Lines) Check(IReadOnlyList<IContentCheck> checks)

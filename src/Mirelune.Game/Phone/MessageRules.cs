@@ -13,6 +13,12 @@ public static class MessageRules
     public static float ReceiveProbability(string? targetId, int feelingLevel) =>
         CharacterID.IsNPCID(targetId) ? 0.5f : 0.8f + (0.2f * (feelingLevel / HeroineLevels.FEELING_LEVEL_MAX));
 
+    /// <summary>
+    /// Whether a message goes, given its chance and a draw from 0 to 1. The draw can come out at 1
+    /// itself, so a certain message (her fondest, or her answer to a cancelled date) goes whatever it is.
+    /// </summary>
+    public static bool Sends(float probability, float draw) => probability >= 1 || probability > draw;
+
     /// <summary>Seconds before a connected heroine's message arrives: slower at night, quicker the more she likes the player.</summary>
     public static int Delay(int dayPhase, int feelingLevel, GameRandom random)
     {

@@ -75,7 +75,7 @@ public sealed partial class PhoneManager : IDisposable
             probability = GetReceiveProbability(heroineId ?? "");
         }
 
-        if (probability <= MathUtil.RandomFloat(GameHost.Current.Random, 0, 1))
+        if (!MessageRules.Sends(probability, MathUtil.RandomFloat(GameHost.Current.Random, 0, 1)))
         {
             return;
         }

@@ -48,6 +48,42 @@ public sealed class PhoneCallTests
         Assert.DoesNotContain(true, Enumerable.Range(0, 200).Select(_ => PhoneManager.Instance.CheckCallFromHeroine()));
     }
 
+    [Fact]
+    public void A_heroine_in_love_asks_the_player_out_once_a_week_and_never_in_the_morning()
+    {
+        using var game = new PhoneGame();
+        var exam = CalendarManager.Instance.specialDayInfo.GetDateOfNextSpecialDay(SpecialDay.EXAM, PhoneGame.Next(DayOfWeek.Monday))!.Value;
+        var day = exam.AddDays(-20);
+        day = day.DayOfWeek == DayOfWeek.Sunday ? day.AddDays(-1) : day;
+        game.On(day, DayPhase.PHASE_MORNING);
+        foreach (var id in new[] { "01", "02", "03" })
+        {
+            InMood(game, id);
+            game.Heroine(id).FeelingLevel = 40;
+        }
+
+        // "03" is booked already: she has her date.
+        DateManager.Instance.makeSchedule("03", "01", -1, -1, -1, DateInfo.FROM_PLAYER);
+        var phone = PhoneManager.Instance;
+        Assert.DoesNotContain(true, Enumerable.Range(0, 200).Select(_ => phone.CheckCallFromHeroine()));
+
+        game.On(day, DayPhase.PHASE_AFTER_SCHOOL);
+        var calls = new List<CallInfo>();
+        for (var i = 0; i < 400; i++)
+        {
+            if (phone.CheckCallFromHeroine())
+            {
+                calls.Add(phone.callInfo!);
+            }
+        }
+
+        Assert.Equal(["01", "02"], calls.Select(static c => c.targetId).Order());
+        Assert.All(calls, static c => Assert.Equal(CallType.ASKING_FOR_DATE, c.type));
+        Assert.All(calls, static c => Assert.Contains(c.param, new[] { "01", "02", "03" }));
+        Assert.True(game.Heroine("01").HasBeenSuggestedDate && game.Heroine("02").HasBeenSuggestedDate);
+        Assert.True(phone.CheckCallHistory("01", CallType.ASKING_FOR_DATE));
+    }
+
     [Theory]
     [InlineData(34, true)] // asking takes 15 off: 19 is below 20
     [InlineData(35, false)]

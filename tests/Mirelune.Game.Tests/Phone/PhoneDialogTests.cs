@@ -88,6 +88,32 @@ public sealed class PhoneDialogTests
     }
 
     [Fact]
+    public void On_the_day_itself_the_date_can_no_longer_be_called_off_and_her_ringing_waits_behind_the_alarm()
+    {
+        using var game = new PhoneGame().WithScene();
+        var sunday = PhoneGame.Next(DayOfWeek.Sunday);
+        game.On(sunday.AddDays(-1), DayPhase.PHASE_AFTER_SCHOOL).HelpSeen(HelpManager.TYPE_PHONE_MAIN);
+        DateManager.Instance.makeSchedule("02", "03", -1, -1, -1, DateInfo.FROM_PLAYER);
+        game.On(sunday, DayPhase.PHASE_MORNING);
+        PhoneManager.Instance.SetIncomingCall("01", CallType.EXAM_INFORM, null);
+
+        // The alarm opens first; the call it kept waiting goes with the phone.
+        var alarm = game.Run(new CmdShowPhoneDialog(DateManager.Instance.GetScheduleByHeroineId("02"))).Dialog!;
+        Assert.Equal((PhoneDialog.TYPE_DATE_SCHEDULER, PhoneDateSchedulerView.TYPE_ALRAM), (alarm.status, alarm.GetDateSchedulerType()));
+        Click(alarm, PhoneDateSchedulerView.BTN_GO);
+        Assert.False(PhoneManager.Instance.HasIncomingCall());
+
+        var phone = game.Run(new CmdShowPhoneDialog()).Dialog!;
+        Row<DateListItem>(phone, 0);
+        game.Seconds(0.1f);
+        Click(phone, PhoneDateSchedulerView.BTN_CANCEL);
+
+        Assert.Equal(Texts.Get("phone_subdialog_today_impossible"), phone.SubDialog!.Text);
+        Click(phone, SubDialogView.BTN_LEFT);
+        Assert.NotNull(DateManager.Instance.GetScheduleByHeroineId("02"));
+    }
+
+    [Fact]
     public void Talk_opens_the_messenger_in_the_phones_place_and_its_back_brings_the_phone_back()
     {
         using var game = new PhoneGame().WithScene();
@@ -301,6 +327,123 @@ public sealed class PhoneDialogTests
     }
 
     [Theory]
+    [InlineData(DayOfWeek.Sunday, false, "phone_subdialog_sunday_impossible")]
+    [InlineData(DayOfWeek.Wednesday, true, "phone_subdialog_immediately")]
+    public void A_call_that_cannot_be_made_says_why_and_costs_nothing(DayOfWeek day, bool booked, string why)
+    {
+        using var game = new PhoneGame().WithScene();
+        game.On(PhoneGame.Next(day), DayPhase.PHASE_AFTER_SCHOOL);
+        if (booked)
+        {
+            DateManager.Instance.makeSchedule("02", "01", -1, -1, -1, DateInfo.FROM_PLAYER);
+        }
+
+        var power = PlayerStatusManager.Instance.actingPower;
+        var dialog = game.Run(new CmdShowPhoneDialog()).Dialog!;
+        Click(dialog, BottomButtonsView.BTN_BOTTOM);
+        game.Seconds(0.1f);
+        Row(dialog, 1);
+
+        Assert.Equal(Texts.Get(why), dialog.SubDialog!.Text);
+        Click(dialog, SubDialogView.BTN_LEFT);
+        Assert.Equal((PhoneDialog.TYPE_CONTACT, false, power), (dialog.status, dialog.IsShowSubDialog(), PlayerStatusManager.Instance.actingPower));
+    }
+
+    [Fact]
+    public void A_heroine_out_of_reach_never_picks_up_and_the_phone_goes_down_with_the_call_paid()
+    {
+        using var game = new PhoneGame().WithScene();
+        game.On(PhoneGame.Next(DayOfWeek.Wednesday), DayPhase.PHASE_AFTER_SCHOOL);
+        game.Heroine("02").Status = 0;
+        PlayerStatusManager.Instance.Info.ActingPower = 20;
+        object? result = null;
+        PhoneGame.Dialogs.DialogManagerEvent += d => result = d.Status == DialogStatus.Close && d.Id == DialogIds.PhoneDialog ? d.UserParam : result;
+        var phone = game.Run(new CmdShowPhoneDialog());
+        Click(phone.Dialog!, BottomButtonsView.BTN_BOTTOM);
+        game.Seconds(0.1f);
+        Row(phone.Dialog!, 1);
+        Click(phone.Dialog!, SubDialogView.BTN_RIGTH);
+
+        game.Seconds(1.9f);
+        Assert.NotNull(phone.Dialog);
+        Assert.False(phone.Dialog!.MapView?.IsVisible() ?? false);
+        game.Seconds(2.2f);
+
+        Assert.Null(phone.Dialog);
+        Assert.Equal(new PhoneCloseInfo(false, PhoneDialog.TYPE_CALL), result);
+        Assert.Equal(15, PlayerStatusManager.Instance.actingPower);
+        Assert.Null(DateManager.Instance.GetScheduleByHeroineId("02"));
+    }
+
+    [Fact]
+    public void On_the_map_cancel_first_takes_back_the_place_and_then_gives_up_without_counting_a_proposal()
+    {
+        using var game = new PhoneGame(withBundles: true).WithScene();
+        game.On(PhoneGame.Next(DayOfWeek.Wednesday), DayPhase.PHASE_AFTER_SCHOOL).HelpSeen(HelpManager.TYPE_PHONE_MAIN, HelpManager.TYPE_SUGGEST_DATE);
+        game.Heroine("01").Status = 1;
+        object? result = null;
+        PhoneGame.Dialogs.DialogManagerEvent += d => result = d.Status == DialogStatus.Close && d.Id == DialogIds.PhoneDialog ? d.UserParam : result;
+        var phone = game.Run(new CmdShowPhoneDialog());
+        var dialog = phone.Dialog!;
+        Click(dialog, BottomButtonsView.BTN_BOTTOM);
+        game.Seconds(0.1f);
+        Row(dialog, 0);
+        Click(dialog, SubDialogView.BTN_RIGTH);
+        game.Seconds(2.1f);
+        TalkThrough(game, dialog);
+        Assert.Equal(PhoneDialog.TYPE_MAP, dialog.status);
+        var stress = PlayerStatusManager.Instance.Info.Stress;
+        var hurt = game.Heroine("01").HeartBroken;
+
+        Click(dialog, PhoneMapView.PLACE_BTN, 1);
+        game.Seconds(2);
+        Assert.Equal("02", dialog.GetSelectSpotId());
+        Click(dialog, PhoneMapView.BTN, PhoneMapView.CANCEL);
+        game.Seconds(2);
+        Assert.Equal((PhoneDialog.TYPE_MAP, (string?)null), (dialog.status, dialog.GetSelectSpotId()));
+
+        Click(dialog, PhoneMapView.BTN, PhoneMapView.CANCEL);
+        game.Seconds(0.1f);
+        Assert.Equal(PhoneDialog.TYPE_CALL, dialog.status);
+        TalkThrough(game, dialog);
+        Assert.Null(phone.Dialog);
+        Assert.Equal(new PhoneCloseInfo(false, PhoneDialog.TYPE_CALL), result);
+        Assert.Equal(0, Mirelune.Game.Flow.GameHistoryManager.Instance.GetSuggestDateCount());
+        Assert.Null(DateManager.Instance.GetScheduleByHeroineId("01"));
+        Assert.Equal((stress + 10, hurt), (PlayerStatusManager.Instance.Info.Stress, game.Heroine("01").HeartBroken));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void Her_date_request_is_answered_from_the_menu_and_a_yes_books_her_sunday(int choice, bool booked)
+    {
+        using var game = new PhoneGame(withBundles: true).WithScene();
+        game.On(PhoneGame.Next(DayOfWeek.Tuesday), DayPhase.PHASE_AFTER_SCHOOL);
+        PhoneManager.Instance.SetIncomingCall("03", CallType.ASKING_FOR_DATE, "02");
+        object? result = null;
+        PhoneGame.Dialogs.DialogManagerEvent += d => result = d.Status == DialogStatus.Close && d.Id == DialogIds.PhoneDialog ? d.UserParam : result;
+
+        var phone = game.Run(new CmdShowPhoneDialog());
+        TalkThrough(game, phone.Dialog!);
+        var menu = phone.Dialog!.Menu!;
+        Assert.Equal([Texts.Get("phone_date_agree"), Texts.Get("phone_date_refuse")], menu.Items.Select(static i => i.GetTextView()!.GetText()));
+        var item = menu.Items[choice];
+        item.OnPointerDown(new Engine.Input.PointerEventData());
+        item.OnPointerUp(new Engine.Input.PointerEventData());
+        item.OnPointerClick(new Engine.Input.PointerEventData());
+        game.Seconds(0.1f);
+
+        // Booked or declined before she answers; the touch after her answer puts the phone down.
+        Assert.Equal(booked, DateManager.Instance.GetScheduleByHeroineId("03") is not null);
+        Assert.NotNull(phone.Dialog);
+        TalkThrough(game, phone.Dialog!);
+        Assert.Equal(booked ? ("03", "02") : default((string, string)?), DateManager.Instance.GetScheduleByHeroineId("03") is { } d ? (d.From, d.PlaceId!) : null);
+        Assert.Equal(new PhoneCloseInfo(false, PhoneDialog.TYPE_CALL), result);
+        Assert.False(PhoneManager.Instance.HasIncomingCall());
+    }
+
+    [Theory]
     [InlineData(0, 5, "12:05 am")]
     [InlineData(10, 0, "10:00 am")]
     [InlineData(12, 30, "12:30 pm")]
@@ -314,6 +457,16 @@ public sealed class PhoneDialogTests
     [InlineData(0, "00:00")]
     public void A_call_is_timed_in_minutes_and_seconds(double seconds, string shown) =>
         Assert.Equal(shown, PhoneCallView.FormatCallTime(seconds));
+
+    // Taps her lines on, as the player reads them, until the call shows something else.
+    private static void TalkThrough(PhoneGame game, PhoneDialog dialog)
+    {
+        for (var tap = 0; tap < 40 && dialog.status == PhoneDialog.TYPE_CALL && dialog.ScriptWindow?.IsVisible() == true && dialog.Menu?.IsVisible() != true; tap++)
+        {
+            dialog.ReadOn?.Invoke();
+            game.Seconds(0.2f);
+        }
+    }
 
     private static void Click(PhoneDialog dialog, string name, int nth = 0) => ClickButton(dialog.Node, name, nth);
 

@@ -18,6 +18,16 @@ public sealed class PhoneMessageTests
     public void A_heroine_answers_at_80_percent_until_her_feeling_peaks(string id, int level, float expected) =>
         Assert.Equal(expected, MessageRules.ReceiveProbability(id, level), 4);
 
+    // The draw reaches 1 itself: a certain message must not be lost on it.
+    [Theory]
+    [InlineData(1f, 1f, true)]
+    [InlineData(1f, 0.99f, true)]
+    [InlineData(0.8f, 0.8f, false)]
+    [InlineData(0.8f, 0.79f, true)]
+    [InlineData(0f, 0f, false)]
+    public void A_message_goes_when_its_chance_beats_the_draw_and_always_when_certain(float probability, float draw, bool sends) =>
+        Assert.Equal(sends, MessageRules.Sends(probability, draw));
+
     [Theory]
     [InlineData(0, 5, 14, 14)] // feeling phase 0
     [InlineData(0, 20, 12, 12)]

@@ -17,6 +17,7 @@ internal static class ContentChecks
         new MessageWindowCheck(),
         new MessageFitCheck(),
         new HeroineStatusCheck(),
+        new StoryChoiceCheck(),
         new CatalogueCopyCheck(),
         new ScenarioScriptCheck(),
         new BattleExamsCheck(),

@@ -5,6 +5,7 @@
 and 205 tall around (0, 0); the chin sits at y 100, the collar at 130, the waist at 440. Outlines are
 a darker shade of each fill, and the light comes from the upper left as in every picture.
 """
+import wardrobe
 
 # Her colours: skin, hair (light, dark, the highlight band), eyes (top, bottom), uniform.
 LOOK = {
@@ -39,8 +40,10 @@ def _limb(points, width, fill, line):
             f'<path d="{d}" stroke="{fill}" stroke-width="{width}" fill="none" stroke-linecap="round" stroke-linejoin="round"/>')
 
 
-def hand(x, y, angle, c, kind="open", cuff=None):
-    """Her hand at (x, y) with the fingers pointing along `angle` degrees: open, fist, point or hold."""
+def hand(x, y, angle, c, kind="open", cuff=None, plasters=False):
+    """Her hand at (x, y) with the fingers pointing along `angle` degrees: open, fist, point or hold.
+
+    `plasters` puts Juno's two plasters across the knuckles."""
     skin, line = c["skin"], c["skin_line"]
     p = [f'<g transform="translate({x} {y}) rotate({angle}) scale(1.45)">']
     if cuff:
@@ -58,6 +61,9 @@ def hand(x, y, angle, c, kind="open", cuff=None):
                      f'<path d="{d}" stroke="{skin}" stroke-width="6.5" stroke-linecap="round"/>')
         p.append(f'<path d="M6 -15 L18 -30" stroke="{line}" stroke-width="12" stroke-linecap="round"/>'
                  f'<path d="M6 -15 L18 -30" stroke="{skin}" stroke-width="7.5" stroke-linecap="round"/>')
+    if plasters:
+        p.append('<rect x="16" y="-15" width="9" height="13" rx="3" fill="#F5D9B0" stroke="#C9A77A" stroke-width="1.6"/>'
+                 '<rect x="17" y="3" width="9" height="13" rx="3" fill="#F5D9B0" stroke="#C9A77A" stroke-width="1.6"/>')
     p.append("</g>")
     return "".join(p)
 
@@ -132,7 +138,7 @@ def _hair_back(who, c, sway):
             f'fill="url(#mane_03)" stroke="{c["hair_dark"]}" stroke-width="3"/>')
 
 
-def _hair_front(who, c, turn):
+def _hair_front(who, c, turn, pin=True):
     t = turn * 10
     line = c["hair_dark"]
     crown = "M-88 -4 C-108 -90 -50 -128 0 -128 C50 -128 108 -90 88 -4"
@@ -144,11 +150,14 @@ def _hair_front(who, c, turn):
                  f'<path d="M-90 -30 C-100 40 -96 110 -84 170 L-64 150 C-70 90 -72 30 -70 -10 Z" fill="url(#mane_01)" stroke="{line}" stroke-width="3"/>'
                  f'<path d="M90 -30 C100 40 96 110 84 170 L64 150 C70 90 72 30 70 -10 Z" fill="url(#mane_01)" stroke="{line}" stroke-width="3"/>'
                  # the thin braid from the left temple, looped back and pinned with the quill pin
-                 f'<path d="M-80 -30 C-96 -50 -92 -84 -66 -96" stroke="{line}" stroke-width="13" fill="none" stroke-linecap="round"/>'
-                 f'<path d="M-80 -30 C-96 -50 -92 -84 -66 -96" stroke="{c["hair"]}" stroke-width="8" fill="none" stroke-dasharray="7 4" stroke-linecap="round"/>'
-                 '<path d="M-74 -104 L-40 -122" stroke="#B9BCC8" stroke-width="5" stroke-linecap="round"/>'
-                 '<path d="M-66 -106 Q-52 -128 -36 -124 Q-50 -112 -66 -106 Z" fill="#E6E8F0" stroke="#9A9EB0" stroke-width="2"/>'
-                 '<circle cx="-37" cy="-123" r="4.5" fill="#F17F8F" stroke="#B9585A" stroke-width="1.5"/>')
+                 + (f'<path d="M-80 -30 C-96 -50 -92 -84 -66 -96" stroke="{line}" stroke-width="13" fill="none" stroke-linecap="round"/>'
+                    f'<path d="M-80 -30 C-96 -50 -92 -84 -66 -96" stroke="{c["hair"]}" stroke-width="8" fill="none" stroke-dasharray="7 4" stroke-linecap="round"/>'
+                    '<path d="M-74 -104 L-40 -122" stroke="#B9BCC8" stroke-width="5" stroke-linecap="round"/>'
+                    '<path d="M-66 -106 Q-52 -128 -36 -124 Q-50 -112 -66 -106 Z" fill="#E6E8F0" stroke="#9A9EB0" stroke-width="2"/>'
+                    '<circle cx="-37" cy="-123" r="4.5" fill="#F17F8F" stroke="#B9585A" stroke-width="1.5"/>' if pin else
+                    # without the pin the braid hangs loose over her shoulder
+                    f'<path d="M-84 -30 C-104 40 -100 120 -86 196" stroke="{line}" stroke-width="13" fill="none" stroke-linecap="round"/>'
+                    f'<path d="M-84 -30 C-104 40 -100 120 -86 196" stroke="{c["hair"]}" stroke-width="8" fill="none" stroke-dasharray="7 4" stroke-linecap="round"/>'))
     elif who == "02":
         # short, choppy, pointed bangs pushed to one side, two short side locks, the felt cat tie
         bangs = (f'<path d="{crown} L82 -14 L{60 + t} -30 L{52 + t} 0 L{30 + t} -34 L{14 + t} -8 L{-6 + t} -40 L{-20 + t} -6 '
@@ -169,13 +178,68 @@ def _hair_front(who, c, turn):
     return cap + bangs + shine
 
 
-def _body(who, c, arms, top=None):
+# the headphones round Otti's neck, the moon-rabbit sticker on the left cup
+PHONES = ('<path d="M-62 132 Q0 176 62 132" stroke="#F1E6D3" stroke-width="13" fill="none" stroke-linecap="round"/>'
+          '<ellipse cx="-64" cy="138" rx="22" ry="26" fill="#CE9C76" stroke="#8F5A2C" stroke-width="3"/>'
+          '<ellipse cx="64" cy="138" rx="22" ry="26" fill="#CE9C76" stroke="#8F5A2C" stroke-width="3"/>'
+          '<circle cx="-64" cy="138" r="10" fill="#FFF8E8" stroke="#8F5A2C" stroke-width="2"/>'
+          '<path d="M-68 132 L-69 124 M-61 132 L-60 124" stroke="#8F5A2C" stroke-width="2.5" stroke-linecap="round"/>')
+
+
+def cuffed_hand(x, y, angle, c, sleeve, sleeve_line):
+    """Otti's hand inside a sleeve that comes past her fingertips: only the fingers show, along `angle`."""
+    return (f'<g transform="translate({x} {y}) rotate({angle}) scale(1.45)"><path d="M-10 -22 Q18 -26 20 0 Q18 26 -10 22 Z" fill="{sleeve}" stroke="{sleeve_line}" stroke-width="3"/>'
+            f'<path d="M12 -10 Q26 -8 24 4 Q20 12 10 10" fill="{c["skin"]}" stroke="{c["skin_line"]}" stroke-width="2.5"/></g>')
+
+
+def _arms(who, c, arms, sleeve, sleeve_line, short):
+    """Her arms in an outfit's sleeves: short sleeves and Juno's pushed-up ones leave the forearm bare."""
+    p = []
+    for arm in arms:
+        pts = arm["points"]
+        (x0, y0), (x1, y1) = pts[0], pts[1]
+        if short or (who == "02" and arm.get("pushed", True)):
+            cuff = (x0 + (x1 - x0) * 0.4, y0 + (y1 - y0) * 0.4) if short else (x1, y1)
+            p.append(_limb([(x0 + (x1 - x0) * 0.1, y0 + (y1 - y0) * 0.1)] + pts[1:], 36, c["skin"], c["skin_line"]))
+            p.append(_limb([pts[0], cuff], 50 if short else 46, sleeve, sleeve_line))
+        else:
+            p.append(_limb(pts, 58 if who == "03" else 52, sleeve, sleeve_line))
+        if arm.get("band"):
+            mx, my = x0 + (x1 - x0) * 0.45, y0 + (y1 - y0) * 0.45
+            p.append(_limb([(mx, my), (mx + (x1 - x0) * 0.12, my + (y1 - y0) * 0.12)], 56, "#8CC8EE", "#4F8DB8"))
+        if arm.get("hand"):
+            hx, hy, angle, grip = arm["hand"]
+            if who == "03" and arm.get("sleeve_over", True):
+                p.append(cuffed_hand(hx, hy, angle, c, sleeve, sleeve_line))
+                if grip == "fist":
+                    p.append(hand(hx, hy, angle, c, "fist", cuff=(sleeve, sleeve_line)))
+            else:
+                p.append(hand(hx, hy, angle, c, grip, cuff=None if short or who == "02" else (sleeve, sleeve_line), plasters=who == "02"))
+    return "".join(p)
+
+
+def _body(who, c, arms, top=None, sit=False):
     """Neck, uniform and arms: the blazer with her bow for Rosalind and Juno, the big cardigan for Otti."""
     p = [f'<path d="M-20 80 L-22 134 Q0 144 22 134 L20 80 Z" fill="{c["skin"]}" stroke="{c["skin_line"]}" stroke-width="3"/>',
          f'<path d="M-20 96 Q0 110 20 96 L20 112 Q0 122 -20 112 Z" fill="{c["skin_line"]}" opacity="0.35"/>']
     kind = top
+    dress = wardrobe.outfit(kind, who)
+    if dress:
+        below = dress[4]
+        if sit == "bench":
+            p.append(wardrobe.lap(below[1], below[2]))
+        elif sit:
+            p.append(wardrobe.cross_legged(below[1], below[2], (c["skin"], c["skin_line"])))
+        else:
+            p.append(wardrobe.lower(*below))
+        p.append(dress[0](who))
+        if who == "03":
+            p.append(PHONES)
+        p.append(_arms(who, c, arms, dress[1], dress[2], dress[3]))
+        return "".join(p)
     # the knee-length pleated skirt under the top, for frames that go below the waist
-    p.append('<path d="M-150 420 L150 420 L196 700 Q0 724 -196 700 Z" fill="#4F5D87" stroke="#323C62" stroke-width="3.5" stroke-linejoin="round"/>'
+    p.append(wardrobe.lap("#4F5D87", "#323C62") if sit == "bench" else
+             '<path d="M-150 420 L150 420 L196 700 Q0 724 -196 700 Z" fill="#4F5D87" stroke="#323C62" stroke-width="3.5" stroke-linejoin="round"/>'
              '<path d="M-90 430 L-120 706 M-30 430 L-40 714 M30 430 L40 714 M90 430 L120 706" stroke="#323C62" stroke-width="3" opacity="0.8"/>')
     if top == "tee":
         # the sports kit: a white tee with a violet collar, and the tracksuit trousers below
@@ -195,11 +259,7 @@ def _body(who, c, arms, top=None):
                  f'<path d="M70 150 L162 168 Q186 300 170 460 L80 460 Q96 300 70 150 Z" fill="{top_line}" opacity="0.18"/>')
         if kind != "nophones":
             # the headphones round her neck, the moon-rabbit sticker on the left cup
-            p.append('<path d="M-62 132 Q0 176 62 132" stroke="#F1E6D3" stroke-width="13" fill="none" stroke-linecap="round"/>'
-                 '<ellipse cx="-64" cy="138" rx="22" ry="26" fill="#CE9C76" stroke="#8F5A2C" stroke-width="3"/>'
-                 '<ellipse cx="64" cy="138" rx="22" ry="26" fill="#CE9C76" stroke="#8F5A2C" stroke-width="3"/>'
-                 '<circle cx="-64" cy="138" r="10" fill="#FFF8E8" stroke="#8F5A2C" stroke-width="2"/>'
-                 '<path d="M-68 132 L-69 124 M-61 132 L-60 124" stroke="#8F5A2C" stroke-width="2.5" stroke-linecap="round"/>')
+            p.append(PHONES)
     else:
         top, top_line = BLAZER, BLAZER_LINE
         bow = "#F17F8F" if who == "01" else "#7C6FBC"
@@ -243,17 +303,44 @@ def _body(who, c, arms, top=None):
     return "".join(p)
 
 
+# Below the hem: socks and shoes for each kind of day.
+LEGS = {
+    "loafers": ("#FFFFFF", "#C9C3D6", "#6B4632", "#3E2818"),
+    "trainers": ("#FFFFFF", "#C9C3D6", "#F6F1E2", "#7C6FBC"),
+    "tights": ("#3C4668", "#232C52", "#6B4632", "#3E2818"),
+}
+
+
+def _legs(kind, c, spread=0, seated=False):
+    """Her legs from the knee-length hem (y 700) to her shoes on the ground at y 1090; `spread` parts the feet.
+
+    Seated, her lap hides her thighs and her knees come forward to y 560, so her shoes rest at y 950."""
+    sock, sock_line, shoe, shoe_line = LEGS[kind]
+    p = []
+    for side in (-1, 1):
+        kx, fx = side * 58, side * (52 + spread)
+        p.append(_limb([(kx, 680), (fx, 1030)], 50, c["skin"], c["skin_line"]))
+        p.append(_limb([(kx + (fx - kx) * 0.55, 880), (fx, 1034)], 52, sock, sock_line))
+        p.append(f'<path d="M{fx - 30} 1090 L{fx - 30} 1062 Q{fx - 28} 1034 {fx} 1034 Q{fx + 28} 1034 {fx + 30} 1062 L{fx + 30 + side * 10} 1090 Z" '
+                 f'fill="{shoe}" stroke="{shoe_line}" stroke-width="3.5" stroke-linejoin="round"/>')
+    return f'<g transform="translate(0 -140)">{"".join(p)}</g>' if seated else "".join(p)
+
+
 def figure(who, x, y, s=1.0, turn=0.0, tilt=0, eyes="open", mouth="smile", brows=(0, 0), look=None,
-           blush=0.3, arms=(), sway=0, front="", top=None):
+           blush=0.3, arms=(), sway=0, front="", top=None, legs=None, spread=0, sit=False, pin=True):
     """Her, crown to waist, with her head at (x, y); `front` is drawn over her (a book, a hand of yours).
 
-    An arm marked "over" is drawn after the head (a fist raised beside her face)."""
+    An arm marked "over" is drawn after the head (a fist raised beside her face). `top` dresses her: none for
+    the winter uniform, "tee" for sports, "nophones" for Otti with her headphones off, or an outfit of the
+    wardrobe ("vest", "summer", "casual", "coat"). `legs` ("loafers", "trainers", "tights") draws her down
+    to her shoes at y 1090, for a frame that shows her whole; `sit="bench"` seats her on a chair or bench,
+    seen from in front, and `sit=True` cross-legged on the floor (in a wardrobe outfit); `pin=False` leaves Rosalind's braid loose, the quill pin lost."""
     c = LOOK[who]
     under = [a for a in arms if not a.get("over")]
     over = [a for a in arms if a.get("over")]
-    bare = _body(who, c, [], top)
+    bare = _body(who, c, [], top, sit)
     return (f'<g transform="translate({x} {y}) scale({s})">'
             f'<g transform="rotate({tilt} 0 100)">{_hair_back(who, c, sway)}</g>'
-            f'{_body(who, c, under, top)}'
-            f'<g transform="rotate({tilt} 0 100)">{face(who, turn, eyes, mouth, brows, look, blush)}{_hair_front(who, c, turn)}</g>'
-            f'{_body(who, c, over, top)[len(bare):]}{front}</g>')
+            f'{_legs(legs, c, spread, sit == "bench") if legs else ""}{_body(who, c, under, top, sit)}'
+            f'<g transform="rotate({tilt} 0 100)">{face(who, turn, eyes, mouth, brows, look, blush)}{_hair_front(who, c, turn, pin)}</g>'
+            f'{_body(who, c, over, top, sit)[len(bare):]}{front}</g>')

@@ -10,8 +10,9 @@ using Mirelune.Game.Status.Rules;
 namespace Mirelune.Game.EventScene.Commands;
 
 /// <summary>
-/// Adds a whole number to a status value of the player or a heroine, through the owner's own rules;
-/// or, under COMMON, records the event that must follow this one.
+/// Adds a whole number to a status value of the player or a heroine, through the owner's own rules,
+/// or sets one of her kept chapter choices to that number; or, under COMMON, records the event that
+/// must follow this one.
 /// </summary>
 public sealed class CmdSetGlobalValue(LabelBlockParam? param) : CmdNovelCommand
 {
@@ -79,7 +80,13 @@ public sealed class CmdSetGlobalValue(LabelBlockParam? param) : CmdNovelCommand
                 break;
             default:
                 var heroine = HeroineStatusManager.Instance.GetHeroineInfo(CharacterID.TranslateVariableNameToCharacterId(target));
-                if (AddTo(StatusNames.Heroine, heroine, variable, n))
+
+                // A kept choice is the number of the answer, not an amount: writing it again, as a
+                // scene played twice would, must not turn one answer into another.
+                var changed = StoryChoices.Find(variable) is not null
+                    ? StatusNames.Heroine.SetValue(heroine, variable, n)
+                    : AddTo(StatusNames.Heroine, heroine, variable, n);
+                if (changed)
                 {
                     HeroineStatusManager.Instance.NotifyChanged();
                     PhaseGains.Keep();

@@ -209,8 +209,13 @@ public sealed partial class CmdShowMessengerDialog : Command
     {
         if (type == PhoneManager.RECEIVE_MESSAGE && _dialog is not null)
         {
-            // Whatever she was typing has come: it shows on her page or waits in the list.
-            _dialog.StopTyping();
+            // Once what she was typing has come, it shows on her page or waits in the list; another
+            // heroine's message leaves her dots alone while her own answer is still on its way.
+            if (_message is not { } open || !PhoneManager.Instance.IsMessageOnItsWay(open.CharacterId))
+            {
+                _dialog.StopTyping();
+            }
+
             _dialog.SetUpdateList(UnreadFlags());
         }
     }

@@ -2,7 +2,9 @@ namespace Mirelune.Game.Status.Rules;
 
 /// <summary>
 /// The saved part of a heroine: her feelings toward the player, whether they have met, her costume
-/// and whether she is around this phase (1) or away (0). The fields are saved in this order.
+/// and whether she is around this phase (1) or away (0), and what the player chose in her chapters
+/// that her later scenes remember (<see cref="StoryChoices"/>). The fields are saved in this order;
+/// a save written before a field existed reads it as 0.
 /// </summary>
 public sealed class HeroineState
 {
@@ -33,4 +35,18 @@ public sealed class HeroineState
     public int Status { get; set; }
 
     public bool HasBeenSuggestedDate { get; set; }
+
+    public int UmbrellaAnswer { get; set; }
+
+    public int GullName { get; set; }
+
+    public int SentenceAnswer { get; set; }
+
+    public int PadHeld { get; set; }
+
+    public int HarbourTell { get; set; }
+
+    public int LabSeat { get; set; }
+
+    public int RabbitNote { get; set; }
 }

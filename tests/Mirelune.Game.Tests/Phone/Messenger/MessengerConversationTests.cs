@@ -1,4 +1,5 @@
 using Mirelune.Engine.Diagnostics;
+using Mirelune.Game.Events;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Flow.Data;
 using Mirelune.Game.Framework.Resources;
@@ -65,6 +66,23 @@ public sealed class MessengerConversationTests
         game.Tap();
         Assert.Null(game.Phone.GetOnGoingInfo("02"));
         Assert.StartsWith("Message read!\r\nJuno's heart is full", game.Command.LastResult, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Another_heroines_message_does_not_put_out_the_dots_of_the_one_still_typing()
+    {
+        using var game = new MessengerGame().Open();
+        MessengerGame.Heroine("02").StateInfo.FeelingLevel = 50;
+        game.Card(1).Reply("Wish her good night").Reply("Keep it short and breezy").Tap();
+        Assert.True(game.Phone.IsMessageOnItsWay("02") && game.Dialog.Messenger.IsLoading());
+
+        game.Phone.SendMessage("01", MessageType.GENERAL_FROM_HEROINE, 0, DayPhase.PHASE_EVENING);
+        game.Step();
+
+        Assert.True(game.Dialog.Messenger.IsLoading(), "Juno is still typing");
+        game.Seconds(8);
+        Assert.False(game.Dialog.Messenger.IsLoading());
+        Assert.True(game.Phone.GetOnGoingInfo("02")?.Progress);
     }
 
     // The note is centred at a fixed place near the card's right end, so a long text runs off the card.
@@ -249,6 +267,57 @@ public sealed class MessengerConversationTests
         Assert.StartsWith("Message read!", game.Command.LastResult, StringComparison.Ordinal);
         Assert.Equal(pleased, MessengerGame.Heroine("03").FeelingExp > before);
         Assert.Equal(game.Phone.GetMessengerHistory("03")?[^1].Message, pleased ? "right!" : "wrong!");
+    }
+
+    [Theory]
+    [InlineData("It's not what it looked like. Can I explain?", 1, true)]
+    [InlineData("Say nothing for now", 0, false)] // paid for, but nothing goes and she says nothing
+    public void Only_the_first_reply_to_her_message_is_sent_though_every_reply_is_paid_for(string reply, int sent, bool answered)
+    {
+        using var game = new MessengerGame();
+        game.Phone.SendMessage("02", MessageType.CHEAT_ON_HER, 0, DayPhase.PHASE_EVENING);
+        game.Open().Card(1).Tap().Tap();
+        var lines = game.Lines().Count;
+
+        game.Reply(reply).Tap().Tap();
+
+        Assert.Equal(25, game.Player.ActingPower);
+        Assert.Equal(sent, Mirelune.Game.Flow.GameHistoryManager.Instance.GetSendMessageCount());
+        Assert.Equal(answered, game.Command.LastResult is not null);
+        Assert.Equal(answered, game.Phone.GetMessengerHistory("02")!.Count == 3 && game.Lines().Count > lines);
+    }
+
+    [Fact]
+    public void Her_morning_message_leaves_the_morning_greeting_open_until_it_is_read_to_its_end()
+    {
+        using var game = new MessengerGame(DayPhase.PHASE_MORNING);
+        game.Phone.SendMessage("01", MessageType.GENERAL_FROM_HEROINE, 0, DayPhase.PHASE_MORNING);
+        game.Open();
+        Assert.Equal(1, game.Phone.GetGreetingCount("01", DayPhase.PHASE_MORNING));
+
+        game.Card(0);
+        Assert.Equal(0, game.Phone.GetGreetingCount("01", DayPhase.PHASE_MORNING));
+
+        // Left before the end, her row offers the morning greeting.
+        game.Dialog.HideMessageView();
+        game.Card(0).Seconds(1);
+        Assert.Equal(MessageType.SELECT_MENU, game.Command.CurrentMessage?.Type);
+        Assert.True(game.Dialog.IsShowSelectMenu());
+    }
+
+    [Fact]
+    public void A_date_booked_puts_her_in_the_mood_when_her_message_opens_and_again_when_it_is_read()
+    {
+        using var game = new MessengerGame();
+        game.Phone.SendMessage("03", MessageType.LOOKING_FOR_DATE, 0, DayPhase.PHASE_EVENING);
+        game.Open().Card(2);
+        Assert.Equal(CmdShowMessengerDialog.DATE_BONUS, EventHistoryManager.Instance.GetDateBonusValue("03"));
+
+        EventHistoryManager.Instance.SetDateBonusValue("03", 0);
+        game.Tap().Tap().Tap();
+
+        Assert.Equal(CmdShowMessengerDialog.DATE_BONUS, EventHistoryManager.Instance.GetDateBonusValue("03"));
+        Assert.EndsWith(Texts.Get("messenger_date_mood") + " +10", game.Command.LastResult, StringComparison.Ordinal);
     }
 
     // Every question she may draw is the same three choices, so the test knows the right one.

@@ -42,7 +42,13 @@ DEFS = (
 
 
 def svg(name, comment, body):
-    picture(os.path.join(HERE, ".."), name, comment, DEFS, "\n".join(body))
+    picture(os.path.join(HERE, ".."), name, comment, DEFS + "<defs>" + h.gradients() + "</defs>", "\n".join(body))
+
+
+def her_hands(x, y, s, *hands):
+    """Rosalind's hands as (x, y, angle, grip) in the frame of her figure at (x, y) scaled by s, over what she holds."""
+    return (f'<g transform="translate({x} {y}) scale({s})">'
+            + "".join(h.hand(hx, hy, a, h.LOOK["01"], grip, cuff=(h.SHIRT, h.SHIRT_LINE)) for hx, hy, a, grip in hands) + "</g>")
 
 
 def quill_pin(x, y, angle, scale=1.0):
@@ -242,6 +248,10 @@ def ghost():
          '<g fill="#4A3F55">' + "".join(f'<ellipse cx="{236 + 34 * i}" cy="{848 - (i * 7) % 28}" rx="7" ry="5"/>' for i in range(8)) + '</g>',
          '<text x="360" y="888" font-family="serif" font-style="italic" font-size="18" fill="#6B5E7A" text-anchor="middle">The Quill Pin (unfinished)</text>',
          *keys,
+         # Rosalind on the stool at the treble end, turned round to you after the first bars went wrong, starting again
+         h.figure("01", 150, 600, 0.8, top="vest", turn=0.3, tilt=5, eyes="open", mouth="small", brows=(6, 16), look=0.5, blush=0.55, sway=10,
+                  arms=[{"points": [(-126, 200), (-170, 340), (-160, 440)], "hand": (-160, 446, 85, "open")}, {"points": [(126, 200), (206, 350), (226, 470)]}]),
+         her_hands(150, 600, 0.8, (230, 486, 80, "open")),
          '<path d="M20 1190 L700 1190 L700 1230 L20 1230 Z" fill="#2E2A3A"/>',
          '<path d="M0 1230 L720 1230 L720 1280 L0 1280 Z" fill="#8A6A4E"/>',
          # warm stripe of window light over the keys
@@ -249,7 +259,7 @@ def ghost():
          # the sticking F, marked with a small glint
          '<path d="M500 1010 l6 -16 l6 16 l16 6 l-16 6 l-6 16 l-6 -16 l-16 -6 Z" fill="#FFF6D8"/>',
          ]
-    svg("i203", "The music room ghost: the grand piano in the gold of the west windows, her unfinished tune on the stand, the stuck F.", b)
+    svg("i203", "The music room ghost: Rosalind at the grand piano in the gold of the west windows, turned to you, her unfinished tune on the stand and the stuck F.", b)
 
 
 def long_way():
@@ -296,9 +306,11 @@ def pen_name():
            for x, h, c in [(0, 0, "#E8B9A0"), (90, 30, "#D9A48E"), (180, 10, "#EAC3A8"), (270, 45, "#D49A88"), (360, 5, "#E6B49E"), (450, 25, "#DDA892"), (540, 0, "#E9BEA6"), (630, 35, "#D6A08C")]],
          # the steps, coming up at the viewer
          *[f'<path d="M{-10 - 20 * i} {700 + 60 * i + 8 * i * i} L{730 + 20 * i} {700 + 60 * i + 8 * i * i} L{730 + 20 * i} {740 + 60 * i + 8 * i * i + 10 * i} L{-10 - 20 * i} {740 + 60 * i + 8 * i * i + 10 * i} Z" fill="url(#stone)" stroke="#8E8478" stroke-width="3"/>' for i in range(7)],
-         shadow(380, 1100, 200, 30),
+         # Rosalind on the fifty-second step, the widest, holding chapter one out to you in both hands
+         h.figure("01", 360, 400, 0.95, top="vest", legs="loafers", turn=0.05, tilt=-4, eyes="open", mouth="small", brows=(8, 18), look=0.0, blush=0.85, sway=10,
+                  arms=[{"points": [(-126, 200), (-200, 330), (-168, 392)]}, {"points": [(126, 200), (200, 330), (168, 392)]}]),
          # the parcel
-         '<g transform="translate(370 1030) rotate(-6)">'
+         '<g transform="translate(360 790) rotate(-4) scale(0.8)">'
          '<rect x="-190" y="-120" width="380" height="240" rx="10" fill="#C89A6A" stroke="#8E6440" stroke-width="5"/>'
          '<path d="M-190 -60 L190 -70 M-190 60 L190 40" stroke="#B48656" stroke-width="3" opacity="0.6"/>'
          '<path d="M-190 0 L190 0 M0 -120 L0 120" stroke="#F6ECD8" stroke-width="8"/>'
@@ -306,9 +318,10 @@ def pen_name():
          '<path d="M0 0 C-20 40 -40 70 -60 96 M0 0 C24 36 40 70 54 100" stroke="#F6ECD8" stroke-width="6" fill="none" stroke-linecap="round"/>'
          '<g transform="translate(-110 -70) rotate(-4)"><rect x="-50" y="-22" width="100" height="44" rx="4" fill="#FFFDF7" stroke="#C9B58F" stroke-width="3"/>'
          '<text x="0" y="8" font-family="serif" font-style="italic" font-size="22" fill="#4A3F55" text-anchor="middle">R. Quill</text></g></g>',
+         her_hands(360, 400, 0.95, (-172, 404, 60, "open"), (172, 396, 120, "open")),
          petals(205, 8, (40, 760, 680, 1260)),
          ]
-    svg("i205", "A pen name: chapter one wrapped in brown paper and string, on the widest of the Steps above the bay.", b)
+    svg("i205", "A pen name: Rosalind on the widest of the Steps above the bay, holding out chapter one in brown paper and string.", b)
 
 
 def quill_found():
@@ -333,13 +346,17 @@ def quill_found():
          '<path d="M60 640 C60 590 660 590 660 640 L640 860 L80 860 Z" fill="url(#stone)" stroke="#8E8478" stroke-width="5"/>',
          '<path d="M90 650 C90 616 630 616 630 650 C630 690 90 690 90 650 Z" fill="url(#water)" stroke="#6F9AB8" stroke-width="3"/>',
          shadow(360, 870, 300, 20),
+         # Rosalind on the gravel by the basin, her braid loose, not moving at all, her hands coming up
+         h.figure("01", 180, 520, 0.85, top="vest", legs="loafers", pin=False, turn=0.45, tilt=5, eyes="open", mouth="o", brows=(18, 20), look=0.8, blush=0.6, sway=-10,
+                  arms=[{"points": [(-126, 200), (-170, 320), (-44, 130)], "over": True, "hand": (-44, 124, -60, "open")},
+                        {"points": [(126, 200), (170, 320), (50, 140)], "over": True, "hand": (50, 134, -120, "open")}]),
          # a hand coming up from below with the pin held by its stem
          quill_pin(350, 985, 4, 1.05),
          sleeve_hand(330, 1190, -70),
          drops,
          '<circle cx="372" cy="800" r="130" fill="url(#glow)" opacity="0.6"/>',
          ]
-    svg("i206", "The quill pin: found in the fountain, held up dripping, the bronze fish spitting to the left behind it.", b)
+    svg("i206", "The quill pin: found in the fountain and held up dripping, Rosalind beside the basin with her braid loose, the bronze fish spitting to the left behind.", b)
 
 
 def ghost_stories():
@@ -354,6 +371,9 @@ def ghost_stories():
          # the torch
          '<g transform="translate(120 620) rotate(35)"><rect x="-26" y="-20" width="52" height="150" rx="12" fill="#5C6A8A" stroke="#2A3048" stroke-width="4"/>'
          '<path d="M-40 -60 L40 -60 L26 -20 L-26 -20 Z" fill="#7A88A8" stroke="#2A3048" stroke-width="4"/><ellipse cx="0" cy="-60" rx="40" ry="12" fill="#FFF6D8"/></g>',
+         # Rosalind reading first, as the chair, in the light of the torch you hold
+         h.figure("01", 360, 470, 0.95, turn=0.1, tilt=-4, eyes="half", mouth="open", brows=(10, 16), look=-0.1, blush=0.5,
+                  arms=[{"points": [(-126, 200), (-220, 320), (-236, 390)]}, {"points": [(126, 200), (200, 360), (150, 560)]}]),
          '<g transform="translate(340 840) rotate(-5)"><rect x="-200" y="-150" width="400" height="300" rx="6" fill="#FFFDF7" stroke="#C9B58F" stroke-width="4"/>'
          '<text x="0" y="-110" font-family="serif" font-size="24" fill="#4A3F55" text-anchor="middle">The Ghost Who Only</text>'
          '<text x="0" y="-80" font-family="serif" font-size="24" fill="#4A3F55" text-anchor="middle">Wanted Walking Home</text>'
@@ -361,37 +381,46 @@ def ghost_stories():
          # the sleeve she is holding, and her hand on its edge
          '<path d="M430 1020 C490 1030 540 1110 520 1220 L720 1240 L720 1010 Z" fill="#2F3A66" stroke="#1F2748" stroke-width="4"/>',
          '<path d="M430 1020 C470 1060 490 1120 480 1180" stroke="#F6F1E2" stroke-width="10" fill="none"/>',
-         sleeve_hand(470, 1110, -28, cuff="#35406E"),
+         her_hands(360, 470, 0.95, (-240, 396, 20, "fist"), (150, 640, 80, "fist")),
+         '<radialGradient id="dark_edge" cx="0.47" cy="0.62" r="0.6"><stop offset="0.55" stop-color="#1E1A30" stop-opacity="0"/><stop offset="1" stop-color="#1E1A30" stop-opacity="0.55"/></radialGradient>',
+         '<rect width="720" height="1280" fill="url(#dark_edge)"/>',
          ]
-    svg("i207", "Ghost stories: her story in the torchlight, and her hand still holding a sleeve after the reading.", b)
+    svg("i207", "Ghost stories: Rosalind reading her story in the torchlight, one hand on the page and the other holding your sleeve.", b)
 
 
 def no_last_page():
-    """Her writing desk at night: the last page written and rubbed out, the rubber and its crumbs."""
-    crumbs = "".join(f'<path transform="translate({x} {y}) rotate({r})" d="M-5 -2 C0 -6 6 -2 5 2 C2 6 -4 4 -5 -2 Z" fill="#F3C1C9" stroke="#D68E9C" stroke-width="1"/>' for x, y, r in [(500, 930, 10), (520, 950, 70), (470, 960, 130), (540, 920, 40), (508, 980, 100), (488, 906, 160), (560, 968, 20)])
-    b = ['<rect width="720" height="1280" fill="url(#wall)"/>',
-         '<rect x="120" y="90" width="480" height="440" rx="10" fill="url(#dusk)" stroke="#B99A77" stroke-width="12"/>',
-         '<path d="M132 400 C300 370 460 390 588 360 L588 518 L132 518 Z" fill="#4F4472"/>',
-         *[f'<circle cx="{x}" cy="{y}" r="4" fill="#FFE08A"/>' for x, y in [(170, 440), (220, 430), (300, 452), (380, 436), (460, 448), (520, 430)]],
-         '<path d="M360 90 L360 530 M120 300 L600 300" stroke="#B99A77" stroke-width="10"/>',
-         # the clock on the wall
-         '<circle cx="640" cy="640" r="54" fill="#FFFDF7" stroke="#8A6F55" stroke-width="6"/><path d="M640 640 L640 604 M640 640 L668 652" stroke="#4A3F55" stroke-width="5" stroke-linecap="round"/>',
-         '<path d="M0 720 L720 720 L720 1280 L0 1280 Z" fill="url(#desk)"/>',
-         # lamp
-         '<path d="M40 720 L80 420 L140 420 L180 720 Z" fill="#FFE9B0" opacity="0.25"/>',
-         '<path d="M60 420 L160 420 L140 360 L80 360 Z" fill="#F17F8F" stroke="#A8485A" stroke-width="4"/><path d="M110 420 L110 700" stroke="#8A6F55" stroke-width="8"/><ellipse cx="110" cy="710" rx="60" ry="14" fill="#8A6F55"/>',
-         '<circle cx="360" cy="920" r="360" fill="url(#glow)" opacity="0.5"/>',
-         shadow(360, 1090, 270, 40),
-         notebook(360, 930, 480, 300, 2, seed=81, rows=9, stop_short=True, blank_right=True),
-         # the rubbed-out line on the right page
-         '<g transform="translate(360 930) rotate(2)"><path d="M40 -60 L220 -60" stroke="#C9BFD2" stroke-width="10" stroke-linecap="round" opacity="0.5"/>'
-         '<path d="M40 -60 L200 -60" stroke="#B5A9C2" stroke-width="3" stroke-dasharray="4 6" opacity="0.6"/></g>',
+    """The Promenade after school, on Albert's bench: the last line written and rubbed out, the crumbs going off on the wind."""
+    crumbs = "".join(f'<path transform="translate({x} {y}) rotate({r})" d="M-5 -2 C0 -6 6 -2 5 2 C2 6 -4 4 -5 -2 Z" fill="#F3C1C9" stroke="#D68E9C" stroke-width="1"/>'
+                     for x, y, r in [(520, 860, 10), (556, 838, 70), (590, 820, 30), (626, 790, 120), (660, 770, 50), (600, 850, 80), (690, 740, 20)])
+    # the rubbed-out line on the blank right-hand page, a soft grey shine
+    shine = ('<g transform="translate(330 880) rotate(-4)"><path d="M30 60 L150 60" stroke="#C9BFD2" stroke-width="10" stroke-linecap="round" opacity="0.55"/>'
+             '<path d="M30 60 L140 60" stroke="#B5A9C2" stroke-width="3" stroke-dasharray="4 6" opacity="0.6"/></g>')
+    b = ['<rect width="720" height="1280" fill="url(#spring)"/>',
+         '<circle cx="580" cy="170" r="130" fill="url(#glow)"/>',
+         '<path d="M0 440 C240 420 480 430 720 410 L720 660 L0 680 Z" fill="url(#water)"/>',
+         *[f'<path d="M{x} {y} l60 0" stroke="#FFFFFF" stroke-width="4" stroke-linecap="round" opacity="0.6"/>' for x, y in [(60, 480), (300, 520), (520, 470), (200, 600), (460, 620)]],
+         '<path d="M600 420 L612 320 L636 320 L648 420 Z" fill="#F6F1E2" stroke="#8F8A82" stroke-width="3"/><path d="M604 380 L644 380" stroke="#E26D5C" stroke-width="8"/>',
+         # the warm railing and the promenade
+         '<path d="M0 660 L720 640 L720 1280 L0 1280 Z" fill="#E6D7B8"/>',
+         '<path d="M0 600 L720 580 M0 640 L720 620" stroke="#5E6B8A" stroke-width="7"/>',
+         *[f'<path d="M{40 + 110 * i} {599 - 3 * i} L{40 + 110 * i} {662 - 3 * i}" stroke="#5E6B8A" stroke-width="6"/>' for i in range(7)],
+         # Albert's bench, its plaque
+         '<path d="M20 700 L700 700 L700 760 L20 760 Z" fill="#6FA8A0" stroke="#4E7A74" stroke-width="4"/>',
+         '<g transform="translate(600 730)"><rect x="-80" y="-16" width="160" height="32" rx="4" fill="#E8C36A" stroke="#A88A3A" stroke-width="2"/>'
+         '<text x="0" y="-1" font-family="Inter" font-size="11" font-weight="800" fill="#6B5A2A" text-anchor="middle">FOR ALBERT,</text>'
+         '<text x="0" y="12" font-family="Inter" font-size="11" font-weight="800" fill="#6B5A2A" text-anchor="middle">WHO NEVER HURRIED</text></g>',
+         # the bench's seat, and Rosalind on it, ears pink from the edges in, rubbing out what the heroine would say
+         '<path d="M0 960 L720 960 L720 1004 L0 1004 Z" fill="#6FA8A0" stroke="#4E7A74" stroke-width="4"/>',
+         '<path d="M60 1004 L60 1240 M660 1004 L660 1240" stroke="#4A3F55" stroke-width="12"/>',
+         h.figure("01", 330, 450, 0.95, top="vest", legs="loafers", spread=10, sit="bench", turn=-0.1, tilt=8, eyes="half", mouth="small", brows=(6, 12), look=-0.2, blush=0.9, sway=30,
+                  arms=[{"points": [(-126, 200), (-200, 330), (-176, 430)]}, {"points": [(126, 200), (200, 330), (150, 420)]}]),
+         notebook(330, 880, 360, 220, -4, seed=81, rows=6, stop_short=True, blank_right=True), shine,
+         her_hands(330, 450, 0.95, (-182, 434, 30, "fist"), (150, 440, 150, "fist")),
+         '<g transform="translate(470 868) rotate(-30)"><rect x="-24" y="-12" width="48" height="24" rx="6" fill="#F6B7C2" stroke="#C9607A" stroke-width="3"/><rect x="-24" y="-12" width="18" height="24" rx="5" fill="#7C9FD8" stroke="#4F6FA8" stroke-width="3"/></g>',
          crumbs,
-         '<g transform="translate(600 1010) rotate(-20)"><rect x="-40" y="-20" width="80" height="40" rx="8" fill="#F6B7C2" stroke="#C9607A" stroke-width="3"/><rect x="-40" y="-20" width="30" height="40" rx="6" fill="#7CB7E6" stroke="#4E86B2" stroke-width="3"/></g>',
-         '<g transform="translate(250 1160) rotate(-14)"><rect x="-150" y="-9" width="300" height="18" rx="4" fill="#E8C36A" stroke="#A88A3A" stroke-width="3"/><path d="M150 -9 L190 0 L150 9 Z" fill="#F3DFC0" stroke="#A88A3A" stroke-width="3"/><path d="M176 -3 L190 0 L176 3 Z" fill="#4A3F55"/></g>',
-         quill_pin(620, 1170, 70, 0.55),
+         '<path d="M540 800 q30 -10 60 0 M580 760 q30 -10 60 0" stroke="#FFFFFF" stroke-width="3" fill="none" opacity="0.7" stroke-linecap="round"/>',
          ]
-    svg("i208", "No last page: the notebook at night, the line she wrote and rubbed out, the crumbs of the rubber.", b)
+    svg("i208", "No last page: Rosalind on Albert's bench on the Promenade, the line she wrote rubbed out, the crumbs of the rubber going off on the sea wind.", b)
 
 
 def revealed():
@@ -405,6 +434,10 @@ def revealed():
          '<path d="M560 460 L720 460 L720 900 L420 900 Z" fill="#FFE6A8" opacity="0.2"/>',
          # desks
          '<path d="M60 640 L660 640 L700 720 L20 720 Z" fill="#C89A6A" stroke="#8E6440" stroke-width="4"/>',
+         # Rosalind on her feet two rows in front, turned round: not to the class, to you
+         h.figure("01", 380, 430, 0.95, top="vest", turn=-0.05, tilt=-3, eyes="open", mouth="smile", brows=(14, 16), look=0.0, blush=0.85,
+                  arms=[{"points": [(-126, 200), (-176, 330), (-160, 440)], "band": True},
+                        {"points": [(126, 200), (150, 330), (40, 230)], "over": True, "hand": (40, 224, -150, "open")}]),
          '<path d="M0 760 L720 760 L720 1280 L0 1280 Z" fill="url(#desk)"/>',
          shadow(360, 1090, 250, 36),
          # the library book: cloth-bound, a date label, the title
@@ -414,16 +447,13 @@ def revealed():
          '<text x="10" y="-70" font-family="serif" font-style="italic" font-size="22" fill="#6B5E7A" text-anchor="middle">R. Quill</text>'
          '<rect x="-60" y="120" width="140" height="60" fill="#FFFDF7" stroke="#C9B58F" stroke-width="3"/><text x="10" y="158" font-family="sans-serif" font-size="16" fill="#4A3F55" text-anchor="middle">MIRELUNE LIB.</text>'
          '<path d="M-60 -260 L-30 -260 L-30 -200 L-45 -215 L-60 -200 Z" fill="#F17F8F"/></g>',
-         # the armband, sky blue
-         '<g transform="translate(560 1130) rotate(12)"><path d="M-110 -34 C-40 -50 40 -50 110 -34 L110 34 C40 18 -40 18 -110 34 Z" fill="#8CC8EE" stroke="#4E86B2" stroke-width="4"/>'
-         '<text x="0" y="8" font-family="sans-serif" font-weight="bold" font-size="20" fill="#FFFFFF" text-anchor="middle">CLASS REP</text></g>',
          # three things she thanked the player for, tucked in as bookmarks
          '<g transform="translate(330 960) rotate(-7)">'
          '<path d="M100 -228 L100 -290 L130 -290 L130 -228 Z" fill="#F6A5B2" stroke="#C9607A" stroke-width="3"/>'
          '<path d="M40 -228 L40 -276 L70 -276 L70 -228 Z" fill="#E8C36A" stroke="#A88A3A" stroke-width="3"/>'
          '<path d="M-20 -228 L-20 -268 L10 -268 L10 -228 Z" fill="#9FD4E6" stroke="#4F8FB8" stroke-width="3"/></g>',
          ]
-    svg("i209", "R. Quill, revealed: the town library's copy of her story on her desk in 1-C, beside the class rep's armband.", b)
+    svg("i209", "R. Quill, revealed: Rosalind on her feet in 1-C, turned round to thank you, the town library's copy of her story on the desk.", b)
 
 
 def new_notebook():

@@ -86,6 +86,8 @@ def lift(dy, parts):
 
 
 def svg(name, comment, defs, body):
+    if h.gradients() not in defs:
+        defs = [h.gradients(), *defs]
     picture(OUT, name, comment, f'<defs>{"".join(defs)}</defs>', body)
 
 
@@ -188,11 +190,14 @@ def steps():
     for dx in (-60, -20, 20, 60):
         lifted.append(f'<rect x="{140 + dx}" y="1164" width="34" height="30" rx="3" fill="#F7DFA8" stroke="#D2AD6C" stroke-width="2"/>'
                  f'<circle cx="{150 + dx}" cy="1174" r="2" fill="#C9A46A"/><circle cx="{164 + dx}" cy="1184" r="2" fill="#C9A46A"/>')
+    # Juno a step down, the next card up in one hand, shouting the answer and furious that it works.
+    card = ('<g transform="translate(246 -96) rotate(10)"><rect x="-90" y="-60" width="180" height="120" rx="8" fill="#FFFDF6" stroke="#B9AE98" stroke-width="4"/>'
+            '<path d="M-60 -20 L-40 -20 M-50 -34 L-50 -6 M-20 -20 L0 -20 M20 -34 L40 -6 M-60 20 L-20 20 M10 20 L50 20" stroke="#564A94" stroke-width="6" stroke-linecap="round"/></g>')
+    b.append(h.figure("02", 420, 520, 0.95, top="vest", legs="trainers", turn=-0.2, tilt=-6, eyes="open", mouth="open", brows=(20, 4), look=-0.1, blush=0.5, sway=40,
+                      arms=[{"points": [(-128, 196), (-204, 300), (-146, 236)], "over": True, "hand": (-146, 230, -70, "fist")},
+                            {"points": [(128, 196), (224, 110), (236, 10)], "over": True, "hand": (236, 4, -95, "fist")}],
+                      front=card))
     b.append(lift(150, lifted))
-    # Her hand holding up the next card.
-    b.append(hand(760, 980, rot=215, sleeve="#2C2F55", sleeve_line="#1B1D3A"))
-    b.append('<g transform="translate(520 830) rotate(-12)"><rect x="-90" y="-60" width="180" height="120" rx="8" fill="#FFFDF6" stroke="#B9AE98" stroke-width="4"/>'
-             '<path d="M-60 -20 L-40 -20 M-50 -34 L-50 -6 M-20 -20 L0 -20 M20 -34 L40 -6 M-60 20 L-20 20 M10 20 L50 20" stroke="#564A94" stroke-width="6" stroke-linecap="round"/></g>')
     svg("i203", "Flash Cards on the Stairs: one card a step down the Ninety-Nine Steps, the shortbread tin open on the top.", defs, "\n".join(b))
 
 
@@ -201,15 +206,15 @@ def spider_cup():
     b = ['<rect width="720" height="1280" fill="url(#wall)"/>',
          '<circle cx="360" cy="260" r="420" fill="url(#bulb)"/>',
          '<path d="M360 0 L360 200" stroke="#2E2830" stroke-width="4"/><circle cx="360" cy="220" r="26" fill="#FFF3C8" stroke="#D8C27C" stroke-width="3"/>',
-         # Vaulting box on the left, her trainers standing on top.
-         '<path d="M20 460 L300 460 L320 900 L0 900 Z" fill="#C99A66" stroke="#8E6A42" stroke-width="5"/>',
-         '<path d="M10 560 L310 560 M6 660 L314 660 M2 760 L318 760" stroke="#8E6A42" stroke-width="5"/>',
-         '<path d="M20 460 L300 460 L300 420 Q160 400 20 420 Z" fill="#F2E6D0" stroke="#B9A784" stroke-width="5"/>',
-         '<path d="M90 420 C90 360 170 360 180 420 Z" fill="#F6F1E2" stroke="#B9B2A4" stroke-width="4"/>',
-         '<path d="M180 420 C180 360 262 360 270 420 Z" fill="#F6F1E2" stroke="#B9B2A4" stroke-width="4"/>',
-         '<path d="M96 404 L176 404 M186 404 L266 404" stroke="#7C6FBC" stroke-width="5"/>',
          '<path d="M0 900 L720 860 L720 1280 L0 1280 Z" fill="url(#mat)"/>',
-         '<path d="M0 1010 L720 960 M0 1140 L720 1080" stroke="#2F4A78" stroke-width="4" opacity="0.6"/>']
+         '<path d="M0 1010 L720 960 M0 1140 L720 1080" stroke="#2F4A78" stroke-width="4" opacity="0.6"/>',
+         # The vaulting box on the left, and Juno on top of it, fists at her chin, not breathing.
+         '<g transform="translate(0 300)"><path d="M20 460 L300 460 L320 900 L0 900 Z" fill="#C99A66" stroke="#8E6A42" stroke-width="5"/>'
+         '<path d="M10 560 L310 560 M6 660 L314 660 M2 760 L318 760" stroke="#8E6A42" stroke-width="5"/>'
+         '<path d="M20 460 L300 460 L300 420 Q160 400 20 420 Z" fill="#F2E6D0" stroke="#B9A784" stroke-width="5"/></g>',
+         h.figure("02", 160, 168, 0.52, top="vest", legs="trainers", turn=0.45, tilt=6, eyes="open", mouth="o", brows=(22, 22), look=0.9, blush=0.3, sway=-20,
+                  arms=[{"points": [(-128, 196), (-180, 320), (-44, 156)], "over": True, "hand": (-44, 150, -60, "fist")},
+                        {"points": [(128, 196), (180, 320), (44, 162)], "over": True, "hand": (44, 156, -120, "fist")}])]
     lifted = []
     # The cup upside down over the spider, a postcard slid beneath.
     lifted.append('<path d="M330 1110 L590 1090 L600 1130 L320 1150 Z" fill="#FFFDF6" stroke="#C9BFA8" stroke-width="3"/>')
@@ -224,6 +229,33 @@ def spider_cup():
     svg("i204", "The Equipment Store: the spider under your cup, and her trainers on top of the vaulting box.", defs, "\n".join(b))
 
 
+def small_pupil(x, y):
+    """A seven-year-old in a dobok too big for him, head at (x, y), arms at his sides and his white belt come undone."""
+    skin, skin_line, line = "#F6DCC6", "#D9A184", "#BDB6CC"
+    return (f'<g transform="translate({x} {y})">'
+            # trousers and bare feet
+            f'<path d="M-52 270 L52 270 L58 560 L10 560 L0 330 L-10 560 L-58 560 Z" fill="#FFFFFF" stroke="{line}" stroke-width="4" stroke-linejoin="round"/>'
+            f'<ellipse cx="-34" cy="570" rx="28" ry="12" fill="{skin}" stroke="{skin_line}" stroke-width="3"/><ellipse cx="34" cy="570" rx="28" ry="12" fill="{skin}" stroke="{skin_line}" stroke-width="3"/>'
+            # the jacket, a size too big, lapels crossed
+            f'<path d="M-14 62 L-16 90 L16 90 L14 62 Z" fill="{skin}" stroke="{skin_line}" stroke-width="3"/>'
+            f'<path d="M-30 84 Q0 94 30 84 L86 108 Q100 200 92 300 L-92 300 Q-100 200 -86 108 Z" fill="url(#dobok)" stroke="{line}" stroke-width="4" stroke-linejoin="round"/>'
+            f'<path d="M-30 86 L34 230 M30 86 L-10 190" stroke="{line}" stroke-width="4" fill="none"/>'
+            # his arms hanging, sleeves past the wrist
+            + h._limb([(-80, 116), (-104, 210), (-100, 280)], 34, "#FFFFFF", line) + h._limb([(80, 116), (104, 210), (100, 280)], 34, "#FFFFFF", line)
+            + f'<circle cx="-100" cy="294" r="14" fill="{skin}" stroke="{skin_line}" stroke-width="3"/><circle cx="100" cy="294" r="14" fill="{skin}" stroke="{skin_line}" stroke-width="3"/>'
+            # the belt, undone: round his waist and its two ends hanging loose
+            + f'<path d="M-92 250 Q0 262 92 250 L92 274 Q0 286 -92 274 Z" fill="#FFFFFF" stroke="{line}" stroke-width="3"/>'
+            f'<path d="M-4 270 C-14 320 -22 360 -30 400 L-14 404 C-6 364 4 324 10 274 Z M14 270 C30 314 44 350 58 384 L72 376 C58 344 42 310 26 268 Z" fill="#FFFFFF" stroke="{line}" stroke-width="3"/>'
+            # his head bowed to look at it: short messy hair, ears, eyes down, mouth wobbling
+            f'<ellipse cx="-58" cy="4" rx="10" ry="14" fill="{skin}" stroke="{skin_line}" stroke-width="3"/><ellipse cx="58" cy="4" rx="10" ry="14" fill="{skin}" stroke="{skin_line}" stroke-width="3"/>'
+            f'<path d="M-58 -10 C-60 50 -36 74 0 76 C36 74 60 50 58 -10 Z" fill="{skin}" stroke="{skin_line}" stroke-width="3.5"/>'
+            '<path d="M-62 -4 C-72 -60 -30 -82 4 -80 C44 -80 72 -56 62 -4 L50 -22 L40 -4 L26 -26 L12 -6 L-4 -28 L-18 -6 L-32 -26 L-44 -4 L-52 -20 Z" fill="#5A3A2A" stroke="#3A2418" stroke-width="3" stroke-linejoin="round"/>'
+            '<path d="M-34 20 q10 6 20 0 M14 20 q10 6 20 0" stroke="#4A3F55" stroke-width="4" fill="none" stroke-linecap="round"/>'
+            '<path d="M-10 50 q5 -4 10 0 q5 4 10 0" stroke="#A8464E" stroke-width="3" fill="none" stroke-linecap="round"/>'
+            '<ellipse cx="-38" cy="38" rx="9" ry="5" fill="#F49AA2" opacity="0.55"/><ellipse cx="38" cy="38" rx="9" ry="5" fill="#F49AA2" opacity="0.55"/>'
+            '</g>')
+
+
 def belt():
     defs = [grad("sky", [("0", "#9ED0F0"), ("1", "#EAF6FB")]), grad("dobok", [("0", "#FFFFFF"), ("1", "#E6E2EE")])]
     b = ['<rect width="720" height="1280" fill="url(#sky)"/>',
@@ -231,18 +263,13 @@ def belt():
          '<path d="M60 700 L60 420 M220 700 L220 420 M60 430 L220 430" stroke="#E26D5C" stroke-width="14" stroke-linecap="round"/>',
          '<path d="M110 430 L110 600 M170 430 L170 600" stroke="#8E8E9E" stroke-width="4"/><rect x="96" y="596" width="90" height="14" rx="4" fill="#F2C14E"/>',
          '<path d="M520 700 C540 560 700 560 720 600 L720 700 Z" fill="#F2C14E" stroke="#C99A2E" stroke-width="4"/>',
-         # A small child's dobok front, filling the frame.
-         '<path d="M170 1280 L200 760 C260 700 460 700 520 760 L550 1280 Z" fill="url(#dobok)" stroke="#BDB6CC" stroke-width="5"/>',
-         '<path d="M300 720 L360 900 L420 720" stroke="#BDB6CC" stroke-width="5" fill="none"/>',
-         '<path d="M196 930 L524 930 L526 990 L194 990 Z" fill="#FFFFFF" stroke="#BDB6CC" stroke-width="4"/>',
-         '<path d="M340 960 C320 1040 300 1100 290 1170 L320 1176 C330 1110 350 1050 360 990 Z" fill="#FFFFFF" stroke="#BDB6CC" stroke-width="4"/>',
-         '<path d="M380 960 C400 1040 430 1100 450 1160 L420 1170 C400 1110 380 1050 370 990 Z" fill="#FFFFFF" stroke="#BDB6CC" stroke-width="4"/>',
-         '<ellipse cx="360" cy="962" rx="30" ry="26" fill="#FFFFFF" stroke="#BDB6CC" stroke-width="5"/>']
-    # Her two hands at the knot, kneeling height.
-    b.append(hand(120, 1000, rot=-20, sleeve="#FFFFFF", sleeve_line="#BDB6CC"))
-    b.append(hand(600, 1010, rot=20, flip=True, sleeve="#FFFFFF", sleeve_line="#BDB6CC"))
-    b.append('<path d="M590 880 l14 -14 M620 900 l20 -4" stroke="#FFFFFF" stroke-width="5" stroke-linecap="round"/>')
-    svg("i205", "Little Kicks: her hands tying a seven-year-old's white belt in the Crescent Row playground.", defs, "\n".join(b))
+         # The smallest boy, looking at the ends of his belt as though it has betrayed him.
+         small_pupil(200, 600)]
+    # Juno down on her knees on the tarmac, her face lower than his, tying the knot.
+    b.append(h.figure("02", 500, 720, 0.8, top="dobok", turn=-0.6, tilt=-8, eyes="open", mouth="smile", brows=(10, 6), look=-1.0, blush=0.35, sway=30,
+                      arms=[{"points": [(-128, 196), (-250, 250), (-346, 196)], "pushed": False, "hand": (-352, 192, 190, "open")},
+                            {"points": [(128, 196), (60, 320), (-300, 220)], "pushed": False, "hand": (-306, 216, 200, "fist")}]))
+    svg("i205", "Little Kicks: Juno kneeling on the tarmac, her face lower than his, tying a seven-year-old's white belt in the Crescent Row playground.", defs, "\n".join(b))
 
 
 def bench():
@@ -256,7 +283,7 @@ def bench():
          '<path d="M0 900 L720 840 L720 930 L0 1000 Z" fill="#A6764A" stroke="#6E4C2E" stroke-width="5"/>',
          '<path d="M0 940 L720 880" stroke="#6E4C2E" stroke-width="3" opacity="0.6"/>']
     # The half-made doll: a generic person, with a suspiciously familiar bag.
-    b.append('<g transform="translate(400 820) rotate(-8)">'
+    doll = ('<g transform="translate(480 870) rotate(-8)">'
              '<ellipse cx="0" cy="40" rx="70" ry="84" fill="#3E4A7E" stroke="#232B55" stroke-width="5"/>'
              '<circle cx="0" cy="-70" r="56" fill="#F6E2CF" stroke="#D9A184" stroke-width="5"/>'
              '<path d="M-56 -80 C-50 -140 50 -140 56 -80 C30 -100 -30 -100 -56 -80 Z" fill="#5B4636" stroke="#3E2E22" stroke-width="4"/>'
@@ -267,23 +294,35 @@ def bench():
              '<path d="M-60 20 l-50 40" stroke="#F6E2CF" stroke-width="18" stroke-linecap="round"/>'
              '<path d="M-40 100 L-40 150 M40 100 L40 130" stroke="#3E4A7E" stroke-width="22" stroke-linecap="round"/>'
              '<path d="M-30 -120 L-20 -100 M0 -126 L0 -104 M30 -120 L22 -100" stroke="#F6F1E2" stroke-width="2" stroke-dasharray="4 4"/></g>')
+    b.append(doll)
     # Needle and thread still in the leg.
     b.append('<path d="M440 970 C520 1040 600 1000 640 1080" stroke="#7C6FBC" stroke-width="3" fill="none"/>')
     b.append('<path d="M440 950 L470 1000" stroke="#B9B9C8" stroke-width="5" stroke-linecap="round"/>')
-    # Her hand on the doll, and her taped ankle in its trainer propped on the bench end.
-    b.append(hand(90, 820, rot=10, sleeve="#2C2F55", sleeve_line="#1B1D3A"))
-    b.append('<path d="M40 1060 L220 1040 L230 1120 C200 1150 80 1160 40 1140 Z" fill="#F6F1E2" stroke="#B9B2A4" stroke-width="5"/>')
-    b.append('<path d="M60 1000 L200 990 L220 1044 L44 1064 Z" fill="#FFFFFF" stroke="#C9C2D6" stroke-width="4"/>')
-    b.append('<path d="M70 1020 L200 1010 M64 1040 L206 1028" stroke="#C9C2D6" stroke-width="3"/>')
+    # Juno on the bench, caught: one hand up to say it's nothing, the other too late to hide it.
+    b.append(h.figure("02", 250, 540, 0.8, top="vest", legs="trainers", spread=16, sit="bench", turn=0.3, tilt=6, eyes="open", mouth="open", brows=(20, 16), look=0.5, blush=0.95, sway=-30,
+                      arms=[{"points": [(-128, 196), (-214, 160), (-226, 60)], "over": True, "hand": (-226, 54, -100, "open")},
+                            {"points": [(128, 196), (200, 320), (190, 440)], "hand": (190, 446, 30, "open")}]))
+    # The strapping round her sprained ankle, two weeks of it.
+    b.append('<rect x="180" y="1196" width="48" height="84" rx="12" fill="#FFFFFF" stroke="#C9C2D6" stroke-width="4"/>')
+    b.append('<path d="M182 1220 L226 1210 M182 1248 L226 1238" stroke="#C9C2D6" stroke-width="3"/>')
     b.append('<rect x="560" y="1100" width="120" height="90" rx="10" fill="#F2F4FA" stroke="#A9B0C8" stroke-width="4"/><path d="M600 1120 L640 1120 M620 1100 L620 1140" stroke="#E26D5C" stroke-width="10"/>')
-    svg("i206", "Bench Time: the rag doll she is sewing on the bench, a generic person with a bag very like yours.", defs, "\n".join(b))
+    svg("i206", "Bench Time: Juno caught on the bench with the rag doll she is sewing, a generic person with a bag very like yours.", defs, "\n".join(b))
 
 
 def whisk():
     defs = [grad("wall", [("0", "#FFF3DF"), ("1", "#F3DEC0")]), grad("bowl", [("0", "#E8ECF6"), ("1", "#B8C0D8")]), glow("flour", "#FFFFFF", 0.9)]
+    apron = ('<path d="M-74 176 L74 176 L98 446 L-98 446 Z" fill="#FFFFFF" stroke="#C9C2D6" stroke-width="3.5" stroke-linejoin="round"/>'
+             '<path d="M-74 176 L-34 126 M74 176 L34 126" stroke="#C9C2D6" stroke-width="9" stroke-linecap="round"/>'
+             '<rect x="-40" y="300" width="80" height="56" rx="6" fill="none" stroke="#C9C2D6" stroke-width="3"/>'
+             '<circle cx="-50" cy="230" r="5" fill="#FFFFFF" stroke="#E8DCC4" stroke-width="2"/><circle cx="30" cy="390" r="7" fill="#FFFFFF" stroke="#E8DCC4" stroke-width="2"/>')
     b = ['<rect width="720" height="1280" fill="url(#wall)"/>',
          '<rect x="40" y="120" width="300" height="260" rx="10" fill="#CBE6F4" stroke="#B9A784" stroke-width="8"/>',
          '<path d="M190 120 L190 380 M40 250 L340 250" stroke="#B9A784" stroke-width="6"/>',
+         # Juno over the bowl, both hands up and empty, the whisk gone, not a word left to shout.
+         h.figure("02", 380, 400, 1.0, top="vest", turn=0.1, tilt=4, eyes="open", mouth="o", brows=(22, 22), look=0.1, blush=0.95, sway=20,
+                  arms=[{"points": [(-128, 196), (-220, 210), (-236, 100)], "over": True, "hand": (-236, 94, -100, "open")},
+                        {"points": [(128, 196), (220, 210), (236, 100)], "over": True, "hand": (236, 94, -80, "open")}],
+                  front=apron),
          '<path d="M0 720 L720 720 L720 1280 L0 1280 Z" fill="#D9A874"/><path d="M0 720 L720 720" stroke="#B07E52" stroke-width="8"/>',
          '<circle cx="300" cy="760" r="220" fill="url(#flour)"/>',
          '<ellipse cx="330" cy="900" rx="230" ry="60" fill="#FFFDF6" stroke="#D8D2C2" stroke-width="4"/>',
@@ -296,13 +335,10 @@ def whisk():
     lifted.append('<g transform="translate(560 1140) rotate(-30)"><rect x="-10" y="0" width="20" height="120" rx="8" fill="#7C6FBC" stroke="#564A94" stroke-width="4"/>'
              + "".join(f'<path d="M0 0 C{dx} -40 {dx} -110 0 -140" stroke="#9AA2BC" stroke-width="4" fill="none"/>' for dx in (-40, -20, 20, 40)) + "</g>")
     lifted.append('<path d="M600 1000 l18 -18 M630 1030 l26 -6 M600 960 l6 -24" stroke="#8E98B8" stroke-width="5" stroke-linecap="round"/>')
-    # Her hands, open and empty, the fingers still curled round nothing.
-    lifted.append(hand(-10, 700, rot=20, sleeve="#FFFFFF", sleeve_line="#C9C2D6"))
-    lifted.append(hand(730, 620, rot=160, sleeve="#FFFFFF", sleeve_line="#C9C2D6", flip=False))
     b.append(lift(120, lifted))
     rnd = random.Random(7)
     b.append("".join(f'<circle cx="{rnd.uniform(120, 560):.0f}" cy="{rnd.uniform(560, 860):.0f}" r="{rnd.uniform(2, 6):.1f}" fill="#FFFFFF" opacity="0.9"/>' for _ in range(40)))
-    svg("i207", "Home Economics: the perfect cream in the bowl, and the whisk she dropped when you said so.", defs, "\n".join(b))
+    svg("i207", "Home Economics: the perfect cream in the bowl, and Juno with her hands still up, the whisk dropped when you said so.", defs, "\n".join(b))
 
 
 def boathouse():
@@ -317,16 +353,19 @@ def boathouse():
     for i in range(8):
         b.append(f'<path d="M{i * 100 - 20} 820 L{i * 130 - 180} 1280" stroke="#7A583C" stroke-width="4"/>')
     b.append('<path d="M180 860 L140 1060 L200 1060" fill="none" stroke="#C9B08A" stroke-width="4"/>')
+    # Juno on the boards in the door's light, tying her belt again properly, still here.
+    b.append(h.figure("02", 470, 470, 0.72, top="dobok", turn=0.25, tilt=5, eyes="half", mouth="smile", brows=(4, 10), look=0.4, blush=0.4, sway=-20,
+                      arms=[{"points": [(-128, 196), (-176, 330), (-50, 404)], "pushed": False, "hand": (-50, 404, 0, "fist")},
+                            {"points": [(128, 196), (176, 330), (50, 412)], "pushed": False, "hand": (50, 412, 180, "fist")}], sit=True))
     lifted = []
     # Two pairs of trainers side by side on the boards, facing the water.
-    for x, col, line in ((230, "#F6F1E2", "#B9B2A4"), (430, "#7C6FBC", "#564A94")):
+    for x, col, line in ((60, "#F6F1E2", "#B9B2A4"), (200, "#7C6FBC", "#564A94")):
         for dx in (0, 70):
             lifted.append(f'<path d="M{x + dx} 1100 C{x + dx - 10} 1020 {x + dx + 20} 980 {x + dx + 30} 980 C{x + dx + 48} 980 {x + dx + 60} 1020 {x + dx + 56} 1100 Z" fill="{col}" stroke="{line}" stroke-width="5"/>')
-    lifted.append('<path d="M430 1040 L546 1040" stroke="#FFFFFF" stroke-width="4" opacity="0.8"/>')
-    lifted.append('<rect x="600" y="980" width="40" height="110" rx="12" fill="#8FCFE8" stroke="#4E8EAE" stroke-width="4"/><rect x="606" y="966" width="28" height="18" rx="4" fill="#E26D5C"/>')
+    lifted.append('<path d="M200 1040 L316 1040" stroke="#FFFFFF" stroke-width="4" opacity="0.8"/>')
     b.append(lift(120, lifted))
     b.append('<path d="M60 880 L80 1200 M660 870 L640 1180" stroke="#3A2C28" stroke-width="18"/>')
-    svg("i208", "A Loss: two pairs of trainers side by side in the boathouse door, facing the lake.", defs, "\n".join(b))
+    svg("i208", "A Loss: Juno cross-legged in the boathouse door, tying her belt again, two pairs of trainers side by side facing the lake.", defs, "\n".join(b))
 
 
 def pad():
@@ -339,19 +378,21 @@ def pad():
          '<path d="M60 300 L60 760 M60 300 L200 300" stroke="#8E6A42" stroke-width="10"/>']
     for y in range(320, 760, 40):
         b.append(f'<path d="M60 {y} L180 {y}" stroke="#A6764A" stroke-width="6"/>')
-    # The kick pad held up by your hands, her foot landing on it, the impact ringing.
+    # Juno in the sun on guard between kicks, looking at you over her fists: seven, can I tell you something.
     b.append('<circle cx="410" cy="640" r="260" fill="url(#beam)"/>')
+    b.append(h.figure("02", 580, 420, 0.8, top="dobok", turn=-0.3, tilt=-5, eyes="open", mouth="small", brows=(2, 10), look=-0.5, blush=0.5, sway=30,
+                      arms=[{"points": [(-128, 196), (-170, 310), (-80, 130)], "pushed": False, "over": True, "hand": (-80, 124, -75, "fist")},
+                            {"points": [(128, 196), (170, 300), (84, 96)], "pushed": False, "over": True, "hand": (84, 90, -105, "fist")}]))
+    # The kick pad held up by your hands, the last kick still ringing.
     b.append('<path d="M330 480 C330 430 500 430 500 480 L500 800 C500 850 330 850 330 800 Z" fill="#E26D5C" stroke="#A84A3E" stroke-width="6"/>')
     b.append('<path d="M350 500 L480 500 M350 780 L480 780" stroke="#F6F1E2" stroke-width="6"/>')
     b.append('<circle cx="415" cy="640" r="40" fill="none" stroke="#F6F1E2" stroke-width="6"/>')
     b.append(hand(150, 560, rot=0, sleeve="#3E4A7E", sleeve_line="#232B55", plasters=False))
     b.append(hand(150, 740, rot=0, sleeve="#3E4A7E", sleeve_line="#232B55", plasters=False))
-    b.append('<path d="M720 600 L560 630 C530 636 520 660 540 676 L720 700 Z" fill="#FFFFFF" stroke="#BDB6CC" stroke-width="5"/>')
-    b.append('<path d="M540 636 C520 640 505 652 508 662 C512 672 530 676 548 672 Z" fill="#F4D2BC" stroke="#D9A184" stroke-width="4"/>')
     for a in range(-60, 80, 30):
         r = math.radians(a)
         b.append(f'<path d="M{415 - 110 * math.cos(r):.0f} {640 - 110 * math.sin(r):.0f} L{415 - 150 * math.cos(r):.0f} {640 - 150 * math.sin(r):.0f}" stroke="#FFF6D8" stroke-width="6" stroke-linecap="round"/>')
-    svg("i209", "The Empty Gym: the pad held up in the empty sports hall, her kick landing square in the sun.", defs, "\n".join(b))
+    svg("i209", "The Empty Gym: the pad held up in the empty sports hall, and Juno on guard in the sun between kicks, about to tell you something.", defs, "\n".join(b))
 
 
 def finished():
@@ -362,10 +403,15 @@ def finished():
          '<path d="M60 360 C200 330 300 350 360 370 L360 440 L60 440 Z" fill="#F0F4F8"/>',
          '<rect y="1020" width="720" height="260" fill="#D9A874"/><path d="M0 1020 L720 1020" stroke="#B07E52" stroke-width="8"/>',
          '<circle cx="360" cy="760" r="360" fill="url(#warm)"/>']
+    # Juno just up from her bow, holding the doll out in both hands as before a match.
+    b.append(h.figure("02", 360, 400, 0.95, turn=0.0, tilt=6, eyes="open", mouth="smile", brows=(14, 14), look=0, blush=0.9, sway=10,
+                      arms=[{"points": [(-128, 196), (-210, 330), (-200, 436)]}, {"points": [(128, 196), (210, 330), (200, 436)]}]))
+    # your desk between you, in front of her
+    b.append('<rect y="1020" width="720" height="260" fill="#D9A874"/><path d="M0 1020 L720 1020" stroke="#B07E52" stroke-width="8"/>')
     lifted = []
-    # Her two hands holding the doll out, palms up, as she bows.
-    lifted.append(hand(70, 1000, rot=-30, sleeve="#2C2F55", sleeve_line="#1B1D3A"))
-    lifted.append(hand(650, 1000, rot=30, flip=True, sleeve="#2C2F55", sleeve_line="#1B1D3A"))
+    # Her two hands under the doll, palms up.
+    lifted.append(h.hand(172, 960, -20, h.LOOK["02"], "open", plasters=True))
+    lifted.append(h.hand(548, 960, 200, h.LOOK["02"], "open", plasters=True))
     lifted.append(cat_loaf(360, 960, 1.6, eyes_shut=False, notch=False).replace('L-60 -150', 'L-66 -166'))
     # A violet bow at the neck and the stitched patch on one paw.
     lifted.append('<g transform="translate(360 930) scale(0.8)"><path d="M0 0 L-60 -30 L-60 30 Z M0 0 L60 -30 L60 30 Z" fill="#7C6FBC" stroke="#564A94" stroke-width="5" stroke-linejoin="round"/><circle r="14" fill="#9A8ED4" stroke="#564A94" stroke-width="4"/></g>')
@@ -374,7 +420,7 @@ def finished():
     lifted.append('<path d="M284 944 L300 944 M292 936 L292 956 M276 956 l4 -4 M308 956 l-4 -4" stroke="#564A94" stroke-width="3" stroke-linecap="round" stroke-dasharray="3 3"/>')
     b.append(lift(140, lifted))
     b.append('<path d="M170 640 l-20 -20 M560 620 l24 -18 M200 560 l-10 -26 M530 540 l12 -24" stroke="#F2C14E" stroke-width="5" stroke-linecap="round"/>')
-    svg("i210", "General, Finished: the ginger rag-doll cat held out in both her hands, a violet bow and your initial on its paw.", defs, "\n".join(b))
+    svg("i210", "General, Finished: Juno up from her bow, the ginger rag-doll cat held out in both her hands, a violet bow and your initial on its paw.", defs, "\n".join(b))
 
 
 if __name__ == "__main__":

@@ -10,13 +10,35 @@ import sys
 HERE = os.path.dirname(os.path.abspath(__file__))
 sys.path.insert(0, os.path.join(HERE, "..", "..", ".draw"))
 from album import writer  # noqa: E402
-from endings_kit import (DEFS, HER, INK, YOU, back_view, bunting, clock, hand, holding, petals, rain,  # noqa: E402
+import heroine as h  # noqa: E402
+from endings_kit import (DEFS, INK, YOU, bunting, clock, hand, holding, petals, rain,  # noqa: E402
                          shadow, sheet, sparkles, text, writing)
 from chapters import cat_loaf  # noqa: E402
 
-JUNO = HER["02"]
 VIOLET, VIOLET_DK = "#7C6FBC", "#564A94"
-svg = writer(HERE, DEFS)
+svg = writer(HERE, DEFS.replace("</defs>", h.gradients() + "</defs>"))
+LOOK = h.LOOK["02"]
+
+
+def juno(x, y, s, **pose):
+    """Juno in her own clothes (or the `top` given) with her head at (x, y)."""
+    return h.figure("02", x, y, s, top=pose.pop("top", "casual"), **pose)
+
+
+def her_arm(x, y, s, points, grip, sleeve=("#7C6FBC", "#564A94")):
+    """One of her arms drawn again over what lies between her and you: pushed-up sleeve, bare forearm, hand.
+
+    `grip` is the hand as (x, y, angle, kind) in the figure's frame."""
+    (x0, y0), (x1, y1) = points[0], points[1]
+    return (f'<g transform="translate({x} {y}) scale({s})">'
+            + h._limb([(x0 + (x1 - x0) * 0.1, y0 + (y1 - y0) * 0.1)] + points[1:], 36, LOOK["skin"], LOOK["skin_line"])
+            + h._limb(points[:2], 46, *sleeve)
+            + h.hand(grip[0], grip[1], grip[2], LOOK, grip[3], plasters=True) + "</g>")
+
+
+def her_hands(x, y, s, *hands):
+    """Her hands, plasters and all, placed in the frame of the figure at (x, y) scaled by s."""
+    return f'<g transform="translate({x} {y}) scale({s})">' + "".join(h.hand(hx, hy, a, LOOK, kind, plasters=True) for hx, hy, a, kind in hands) + "</g>"
 
 
 def cat_sticker(x, y, s=1.0, fill="#F6C08A", line="#B4652C"):
@@ -47,9 +69,12 @@ def under_the_clock():
          '<path d="M-70 -48 Q0 -110 70 -48" stroke="#3A3070" stroke-width="10" fill="none"/>'
          '<rect x="-60" y="-20" width="120" height="36" rx="8" fill="#F6F1E2" stroke="#3A3070" stroke-width="3"/>'
          + text(0, 6, 16, "SQUAD", "#3A3070", "middle", "800", spacing=2) + '</g>',
-         shadow(360, 1150, 230, 34),
+         # Juno, just off the train and still running, one fist up for the squad, the other hand for yours
+         juno(470, 590, 1.0, turn=-0.2, tilt=-7, eyes="open", mouth="grin", brows=(18, 14), look=-0.3, blush=0.6, sway=40,
+              arms=[{"points": [(-126, 200), (-206, 340), (-126, 466)]},
+                    {"points": [(126, 200), (214, 100), (206, -10)], "over": True, "hand": (206, -10, -95, "fist")}]),
          hand(250, 1070, -6, who=YOU),
-         holding(350, 1062, 186, who=JUNO, plasters=True),
+         her_hands(470, 590, 1.0, (-126, 470, 140, "open")),
          petals(1111, 12, (0, 0, 720, 1200), "#FFFFFF", "#D9DCE6"),
          ]
     svg("i111", "Saturday noon under the station clock: off the train running, her hand, plasters and all, closing round yours.", b)
@@ -69,6 +94,10 @@ def friday_dinner():
          '<circle cx="360" cy="600" r="300" fill="url(#lamp)"/>',
          # the pendant lamp
          '<path d="M360 0 L360 80" stroke="#4A3F55" stroke-width="3"/><path d="M300 120 Q360 60 420 120 Z" fill="#F17F8F" stroke="#A8485A" stroke-width="4"/>',
+         # Juno at your chair first, ladle in one hand and the pot's handle in the other, as pleased as a general on parade
+         juno(470, 420, 1.05, turn=-0.3, tilt=6, eyes="open", mouth="smile", brows=(10, 16), look=-0.4, blush=0.55, sway=-20,
+              arms=[{"points": [(-126, 200), (-190, 300), (-216, 350)]},
+                    {"points": [(126, 200), (196, 320), (150, 400)]}]),
          # the crowded table
          '<path d="M-20 760 L740 760 L740 1280 L-20 1280 Z" fill="url(#table)"/>',
          '<path d="M-20 760 L740 760" stroke="#A57449" stroke-width="6"/>',
@@ -90,7 +119,8 @@ def friday_dinner():
          '<path d="M-60 -110 q-14 -30 0 -60 M0 -120 q14 -30 0 -60 M60 -110 q-14 -30 0 -60" stroke="#FFFFFF" stroke-width="6" fill="none" opacity="0.6" stroke-linecap="round"/></g>',
          '<g transform="translate(420 1060) rotate(-22)"><ellipse cx="0" cy="0" rx="40" ry="22" fill="#C9CED8" stroke="#7A7F92" stroke-width="4"/><circle cx="0" cy="-4" r="16" fill="#FFF3DF" stroke="#D9C39A" stroke-width="3"/>'
          '<path d="M36 -8 L240 -90" stroke="#7A7F92" stroke-width="14" stroke-linecap="round"/><path d="M36 -8 L240 -90" stroke="#C9CED8" stroke-width="8" stroke-linecap="round"/></g>',
-         holding(640, 880, 160, who=JUNO, plasters=True, scale=0.95),
+         her_arm(470, 420, 1.05, [(126, 200), (196, 320), (140, 440)], (140, 446, 150, "fist")),
+         her_hands(470, 420, 1.05, (-196, 378, 150, "fist")),
          ]
     svg("i112", "Friday dinner over the bicycle shop: the stew comes to your place first, and with it the extra dumpling.", b)
 
@@ -107,6 +137,9 @@ def shortbread_tin():
          *[f'<g transform="translate({440 + 70 * i} 700) scale(0.6)"><path d="M-44 0 L-40 -90 Q-36 -124 0 -126 Q36 -124 40 -90 L44 0 Z" fill="{c}" stroke="#4A3F55" stroke-width="3" stroke-opacity="0.4"/>'
            f'<circle cy="-156" r="28" fill="#F3D0B8" stroke="#D9A184" stroke-width="3"/><path d="M-28 -160 Q-26 -190 0 -190 Q26 -190 28 -160 Q14 -174 -28 -160 Z" fill="{h}"/></g>'
            for i, (c, h) in enumerate([("#8E8478", "#4A3029"), ("#5E6A8E", "#C98A4E"), ("#6FA8A0", "#2E3158"), ("#C98A4E", "#8E8478")])],
+         # Juno on the far side of your desk, leaning in, pretending tins just happen
+         juno(400, 450, 1.0, turn=0.25, tilt=7, eyes="open", mouth="grin", brows=(6, 18), look=-0.1, blush=0.45, sway=-30,
+              arms=[{"points": [(-126, 200), (-176, 330), (-170, 430)]}, {"points": [(126, 200), (190, 330), (170, 420)]}]),
          '<path d="M-20 760 L740 760 L740 1280 L-20 1280 Z" fill="url(#desk)"/>',
          '<path d="M-20 760 L740 760" stroke="#8E6440" stroke-width="6"/>',
          sheet(150, 900, 220, 280, -10, text(0, -100, 18, "PERMIT", INK, "middle", "800") + writing(-80, -66, 160, 6, seed=1211)
@@ -120,7 +153,7 @@ def shortbread_tin():
          '<ellipse cx="0" cy="-44" rx="110" ry="32" fill="#FFFDF7" stroke="#C9B58F" stroke-width="3"/>'
          + text(0, -36, 22, "SHORTBREAD", "#8A3434", "middle", "800") + '</g>',
          '<g transform="translate(520 960) rotate(10) scale(0.5)"><path d="M-18 -10 L-14 -30 L-4 -16 Z M6 -16 L20 -36 L20 -10 Z" fill="#F6C08A" stroke="#B4652C" stroke-width="2.5"/></g>',
-         hand(520, 930, 168, who=JUNO, plasters=True, scale=0.9),
+         her_arm(400, 450, 1.0, [(126, 200), (196, 360), (110, 520)], (110, 526, 96, "point")),
          ]
     svg("i121", "Monday at the town hall: the shortbread tin on your desk among the permits, her two fingers drumming on its lid.", b)
 
@@ -142,6 +175,10 @@ def charity_show():
          sparkles([(610, 430, 0.8), (680, 440, 0.6), (660, 520, 0.5)], "#F6D56A"),
          '<path d="M0 700 L720 700 L720 1280 L0 1280 Z" fill="url(#grass)"/>',
          *[f'<circle cx="{40 + 64 * k}" cy="{800 + (k % 2) * 14}" r="26" fill="{["#4A3029", "#C98A4E", "#8E8478", "#2E3158"][k % 4]}"/>' for k in range(12)],
+         # Juno in her dobok at your desk after the bow, pointing back at the line of feet, wanting you to have seen
+         juno(540, 640, 0.85, top="dobok", turn=-0.2, tilt=-6, eyes="open", mouth="grin", brows=(18, 12), look=-0.1, blush=0.6, sway=20,
+              arms=[{"points": [(-126, 200), (-214, 140), (-296, 90)], "over": True, "hand": (-296, 90, 200, "point")},
+                    {"points": [(126, 200), (180, 320), (170, 420)]}]),
          # the sound desk, yours
          '<path d="M-20 940 L740 940 L740 1280 L-20 1280 Z" fill="#3C4668" stroke="#1E2548" stroke-width="5"/>',
          '<path d="M-20 940 L740 940 L740 990 L-20 990 Z" fill="#5E6A8E"/>',
@@ -174,11 +211,14 @@ def fighter():
          '<path d="M-20 860 L740 860" stroke="#3C4668" stroke-width="6"/>',
          shadow(360, 1120, 250, 30),
          # the capture suit's glove, dots and all, and a cake for every dot
-         '<g transform="translate(250 1040) rotate(-14)"><path d="M-90 -40 C-60 -100 40 -100 80 -50 L120 -60 C140 -40 120 -10 90 0 L90 60 L-90 60 Z" fill="#2A2E44" stroke="#14182A" stroke-width="4"/>'
+         '<g transform="translate(470 1010) rotate(-14) scale(0.8)"><path d="M-90 -40 C-60 -100 40 -100 80 -50 L120 -60 C140 -40 120 -10 90 0 L90 60 L-90 60 Z" fill="#2A2E44" stroke="#14182A" stroke-width="4"/>'
          + "".join(f'<circle cx="{x}" cy="{y}" r="7" fill="#E9F1FF" stroke="#8E96AE" stroke-width="2"/>' for x, y in [(-60, -40), (-20, -60), (20, -60), (60, -40), (100, -36), (-50, 20), (0, 10), (50, 20)]) + '</g>',
-         '<g transform="translate(530 1060)"><path d="M-70 0 L70 0 L60 -60 L-60 -60 Z" fill="#F6E0C8" stroke="#C9A77A" stroke-width="4"/><path d="M-60 -60 Q0 -90 60 -60" fill="#FFFDF7" stroke="#C9A77A" stroke-width="4"/>'
+         '<g transform="translate(620 1160)"><path d="M-70 0 L70 0 L60 -60 L-60 -60 Z" fill="#F6E0C8" stroke="#C9A77A" stroke-width="4"/><path d="M-60 -60 Q0 -90 60 -60" fill="#FFFDF7" stroke="#C9A77A" stroke-width="4"/>'
          '<circle cx="0" cy="-80" r="12" fill="#E05A5A"/><path d="M-60 -30 L60 -30" stroke="#F17F8F" stroke-width="6"/></g>',
-         hand(690, 1200, 200, who=JUNO, plasters=True, scale=0.8),
+         # Juno in the capture suit, dots and all, pointing at her fighter and turning to you: she's got the plasters
+         juno(200, 780, 0.85, top="capture", turn=0.25, tilt=6, eyes="open", mouth="open", brows=(22, 20), look=0.4, blush=0.7, sway=30,
+              arms=[{"points": [(-126, 200), (-176, 330), (-170, 440)], "pushed": False, "hand": (-170, 446, 95, "fist")},
+                    {"points": [(126, 200), (214, 90), (256, -20)], "pushed": False, "over": True, "hand": (256, -20, -62, "point")}]),
          ]
     svg("i123", "The studio's screen: her fighter mid-roundhouse, ponytail and plasters, UNDEFEATED; the dotted capture glove and a cake on the desk.", b)
 
@@ -201,15 +241,25 @@ def gazette_strip():
     frames = "".join(f'<g transform="translate({60 + (i % 2) * 310} {330 + (i // 2) * 300})"><rect x="0" y="0" width="290" height="280" fill="#FFFDF7" stroke="#4A3F55" stroke-width="4"/>'
                      f'<g transform="translate(60 240)">{p}</g></g>' for i, p in enumerate(panels))
     b = ['<rect width="720" height="1280" fill="url(#wall)"/>',
-         # the newspaper, open on the café table
+         # the café window behind her, and the lamp
+         '<rect x="430" y="60" width="250" height="300" rx="8" fill="url(#day)" stroke="#8A6F55" stroke-width="10"/>',
+         '<path d="M555 60 L555 360 M430 210 L680 210" stroke="#8A6F55" stroke-width="6"/>',
+         '<path d="M140 0 L140 70" stroke="#4A3F55" stroke-width="3"/><path d="M90 110 Q140 50 190 110 Z" fill="#F17F8F" stroke="#A8485A" stroke-width="4"/>',
+         '<circle cx="140" cy="150" r="120" fill="url(#lamp)"/>',
+         # Juno across the table with Thursday's paper held up, indignant about the bookcase
+         juno(360, 300, 0.95, turn=0.1, tilt=-4, eyes="open", mouth="open", brows=(-4, 20), look=0.1, blush=0.5, sway=-10,
+              arms=[{"points": [(-126, 200), (-230, 260), (-290, 214)]}, {"points": [(126, 200), (230, 250), (290, 198)]}]),
+         '<path d="M0 1040 L720 1020 L720 1280 L0 1280 Z" fill="url(#table)"/>',
+         # the newspaper, open at the strip
+         '<g transform="translate(65 400) scale(0.82)">',
          '<path d="M20 120 L700 100 L710 1020 L30 1040 Z" fill="#F3EFE4" stroke="#B9B0A0" stroke-width="4"/>',
          text(360, 200, 44, "MIRELUNE GAZETTE", INK, "middle", "800", spacing=2),
          '<path d="M60 230 L660 220 M60 300 L660 290" stroke="#4A3F55" stroke-width="3"/>',
          text(360, 275, 20, "THURSDAY - THE STRIP", "#6B5E7A", "middle", "700", spacing=3),
          frames,
-         '<path d="M0 1040 L720 1020 L720 1280 L0 1280 Z" fill="url(#table)"/>',
-         '<g transform="translate(560 1140)"><ellipse rx="90" ry="30" fill="#FFFDF7" stroke="#C9B58F" stroke-width="3"/><path d="M-40 -10 L40 -10 L34 -40 L-34 -40 Z" fill="#F6E0C8" stroke="#C9A77A" stroke-width="3"/></g>',
-         hand(220, 1150, -20, who=JUNO, plasters=True),
+         '</g>',
+         her_hands(360, 300, 0.95, (-292, 216, 80, "fist"), (292, 200, 100, "fist")),
+         '<g transform="translate(690 1230)"><ellipse rx="90" ry="30" fill="#FFFDF7" stroke="#C9B58F" stroke-width="3"/><path d="M-40 -10 L40 -10 L34 -40 L-34 -40 Z" fill="#F6E0C8" stroke="#C9A77A" stroke-width="3"/></g>',
          ]
     svg("i124", "Thursday's Mirelune Gazette: the strip where the tall girl loses to a spider and wins with a sponge, the crumb drawn right.", b)
 
@@ -232,14 +282,15 @@ def banner_cat():
          '<path d="M100 300 L620 300 L620 380 L100 380 Z" fill="#7C6FBC"/>',
          text(360, 354, 36, "GENERAL SPORT", "#FFFFFF", "middle", "800", spacing=4),
          shirt(360, 640, 1.2, "#F6F1E2", "#B9B0A0"),
-         text(360, 836, 20, "the cat is sewn on", "#6B5E7A", "middle", "600", italic=True),
+         text(250, 836, 20, "the cat is sewn on", "#6B5E7A", "middle", "600", italic=True),
          '<path d="M0 900 L720 900 L720 1280 L0 1280 Z" fill="url(#stone)"/>',
          *[f'<path d="M{100 * i} 900 L{100 * i - 60} 1280" stroke="#9E9486" stroke-width="2" opacity="0.5"/>' for i in range(9)],
          # the first one, the one she sewed, held up to compare
-         shadow(360, 1210, 160, 20),
-         felt_cat(380, 1080, 1.5),
-         '<path d="M320 1130 L300 1160 M440 1130 L460 1160" stroke="#B4652C" stroke-width="5" stroke-linecap="round"/>',
-         holding(250, 1110, -20, who=JUNO, plasters=True),
+         # Juno holding up the first felt cat, the one she sewed, so you can see it's the same
+         juno(520, 790, 1.0, turn=-0.25, tilt=-5, eyes="open", mouth="smile", brows=(12, 12), look=-0.3, blush=0.7, sway=-20,
+              arms=[{"points": [(-126, 200), (-180, 370), (-236, 326)]}, {"points": [(126, 200), (200, 330), (136, 420)]}]),
+         her_hands(520, 790, 1.0, (-238, 322, -100, "open")),
+         felt_cat(278, 1066, 1.3),
          ]
     svg("i125", "Crescent Row's arcade: the sportswear banner, and her first felt cat, one ear bigger, held up beside the one on the shirt.", b)
 
@@ -262,13 +313,15 @@ def our_gym():
          writing(450, 690, 220, 3, gap=28, seed=1261),
          '<path d="M0 800 L720 800 L720 1280 L0 1280 Z" fill="#6FA8A0"/>',
          *[f'<path d="M{120 * i} 800 L{120 * i - 60} 1280" stroke="#4E7A74" stroke-width="3" opacity="0.6"/>' for i in range(8)],
+         # Juno behind the front desk in her kit, hands on her hips: ours
+         juno(260, 560, 1.0, top="tee", turn=0.15, tilt=-4, eyes="open", mouth="grin", brows=(14, 10), look=0.1, blush=0.45, sway=-40,
+              arms=[{"points": [(-126, 200), (-214, 310), (-130, 390)]}, {"points": [(126, 200), (214, 310), (130, 390)]}]),
          # the front desk, the appointment book, the cat on it
          '<path d="M40 900 L680 900 L700 1280 L20 1280 Z" fill="#B98A5E" stroke="#7E5A3A" stroke-width="5"/>',
          '<path d="M40 900 L680 900 L684 940 L36 940 Z" fill="#D9A874"/>',
          '<g transform="translate(360 990) rotate(-2)"><rect x="-200" y="-50" width="400" height="120" rx="8" fill="#FFFDF7" stroke="#C9B58F" stroke-width="3"/>'
          + writing(-180, -20, 150, 4, seed=1262) + writing(30, -20, 150, 4, seed=1263) + '</g>',
          cat_loaf(360, 1010, 1.1),
-         hand(700, 1170, 200, who=JUNO, plasters=True, scale=0.8),
          ]
     svg("i126", "Above the bicycle shop: the gym's front desk, the chart of cat stickers, and the General's nephew asleep on the appointment book.", b)
 
@@ -281,22 +334,24 @@ def the_whole_chart():
          '<path d="M0 460 L720 460 L720 860 L0 860 Z" fill="#F1E4CF" stroke="#B9A98F" stroke-width="4"/>',
          '<path d="M0 460 L720 460 L720 430 L0 430 Z" fill="#C46A5E" stroke="#8E4A42" stroke-width="4"/>',
          # the results board on the station wall
-         '<g transform="translate(360 640)"><rect x="-260" y="-150" width="520" height="300" rx="8" fill="#3F5E4E" stroke="#2A3F34" stroke-width="6"/>'
+         '<g transform="translate(250 600) scale(0.75)"><rect x="-260" y="-150" width="520" height="300" rx="8" fill="#3F5E4E" stroke="#2A3F34" stroke-width="6"/>'
          '<rect x="-240" y="-130" width="230" height="260" fill="#FFFDF7"/><rect x="10" y="-130" width="230" height="260" fill="#FFFDF7"/>'
          + writing(-220, -100, 190, 9, gap=26, seed=1131) + writing(30, -100, 190, 9, gap=26, seed=1132)
-         + '<ellipse cx="125" cy="-22" rx="100" ry="18" fill="none" stroke="#C0504F" stroke-width="5"/></g>',
+         + '<ellipse cx="-125" cy="-48" rx="100" ry="18" fill="none" stroke="#C0504F" stroke-width="5"/></g>',
          '<path d="M0 860 L720 860 L720 1280 L0 1280 Z" fill="url(#stone)"/>',
          *[f'<path d="M0 {900 + 60 * i} L720 {900 + 60 * i}" stroke="#9E9486" stroke-width="2" opacity="0.5"/>' for i in range(7)],
+         # Juno with the finished chart held up in both hands, shouting it's you
+         juno(460, 610, 0.95, turn=-0.15, tilt=-5, eyes="open", mouth="grin", brows=(20, 16), look=-0.2, blush=0.7, sway=30,
+              arms=[{"points": [(-126, 200), (-200, 330), (-160, 250)]}, {"points": [(126, 200), (200, 330), (160, 250)]}]),
          # the startled pigeon
-         '<g transform="translate(600 900)"><ellipse rx="40" ry="26" fill="#A9B0C0" stroke="#6B7080" stroke-width="3"/><circle cx="34" cy="-24" r="16" fill="#A9B0C0" stroke="#6B7080" stroke-width="3"/>'
+         '<g transform="translate(120 1060) scale(-1 1)"><ellipse rx="40" ry="26" fill="#A9B0C0" stroke="#6B7080" stroke-width="3"/><circle cx="34" cy="-24" r="16" fill="#A9B0C0" stroke="#6B7080" stroke-width="3"/>'
          '<path d="M48 -24 L60 -20 L48 -16 Z" fill="#E8C36A"/><circle cx="38" cy="-28" r="3" fill="#4A3F55"/><path d="M-20 -20 L-50 -60 L-4 -26 Z" fill="#C3C8D4" stroke="#6B7080" stroke-width="3"/>'
          '<path d="M60 -50 l10 -10 M66 -40 l14 -4" stroke="#4A3F55" stroke-width="3" stroke-linecap="round"/></g>',
-         shadow(330, 1170, 230, 28),
          # the chart: a whole year of boxes, a cat in every one
-         '<g transform="translate(320 1060) rotate(-4)"><rect x="-190" y="-150" width="380" height="290" rx="8" fill="#FFFDF7" stroke="#C9B58F" stroke-width="4"/>'
+         '<g transform="translate(460 950) rotate(-4) scale(0.8)"><rect x="-190" y="-150" width="380" height="290" rx="8" fill="#FFFDF7" stroke="#C9B58F" stroke-width="4"/>'
          + text(0, -112, 22, "THE CHART", INK, "middle", "800") + stickers
          + text(0, 126, 16, "finished!!", "#7C6FBC", "middle", "800", italic=True) + '</g>',
-         holding(640, 1080, 190, who=JUNO, plasters=True),
+         her_hands(460, 610, 0.95, (-162, 244, -80, "fist"), (162, 234, -100, "fist")),
          petals(1133, 14, (0, 0, 720, 1100)),
          ]
     svg("i113", "Results day in the station square: your name in the right column, and her year-long chart with a cat sticker in every box.", b)
@@ -316,11 +371,15 @@ def oats_are_a_plan():
          '<path d="M120 1000 L160 1000 L160 1240 L120 1240 Z M560 980 L600 980 L600 1240 L560 1240 Z" fill="#FFE39A" opacity="0.25"/>',
          rain(1271, 110, (0, 0, 720, 1280), 0.6),
          # the flapjack, held out
-         shadow(400, 1120, 140, 20),
-         '<g transform="translate(400 1000) rotate(-8)"><rect x="-80" y="-50" width="160" height="100" rx="12" fill="#D9A84E" stroke="#9A6A24" stroke-width="5"/>'
+         # Juno beside you in the rain, hood down, holding out the flapjack
+         juno(450, 560, 1.0, turn=-0.25, tilt=-6, eyes="open", mouth="smile", brows=(12, 4), look=-0.35, blush=0.4, sway=-10,
+              arms=[{"points": [(-126, 200), (-204, 310), (-172, 360)]}, {"points": [(126, 200), (176, 330), (170, 440)]}]),
+         rain(1272, 40, (0, 0, 720, 1280), 0.5),
+         shadow(220, 1100, 140, 20),
+         '<g transform="translate(200 920) rotate(-8)"><rect x="-80" y="-50" width="160" height="100" rx="12" fill="#D9A84E" stroke="#9A6A24" stroke-width="5"/>'
          + "".join(f'<ellipse cx="{x}" cy="{y}" rx="8" ry="4" fill="#F0CE84" transform="rotate({r} {x} {y})"/>' for x, y, r in [(-50, -20, 20), (-10, -30, -30), (30, -10, 40), (50, 20, -10), (-30, 20, 60), (10, 26, 10)])
          + '<rect x="-80" y="20" width="160" height="30" rx="8" fill="#FFFDF7" stroke="#C9B58F" stroke-width="3" opacity="0.9"/></g>',
-         holding(540, 1040, 196, who=JUNO, plasters=True),
+         her_hands(450, 560, 1.0, (-170, 364, 190, "fist")),
          hand(130, 1180, -24, who=YOU, scale=0.9),
          ]
     svg("i127", "A wet evening on the Promenade: her violet sleeve holding out a flapjack in the rain, because oats are a plan.", b)

@@ -1,8 +1,8 @@
 """Otti's chapter illustrations, one to ten: one staged moment from each chapter.
 
 Run from anywhere: python3 content/image/illust/03/.draw/chapters.py. Writes ../i201.svg to ../i210.svg and their .json.
-Otti is drawn from behind or in profile, small in the frame, like the other illustrations of hers:
-the moment is the picture, and she is in it.
+Otti is staged in each moment with the heroine kit, face and all; where the scene keeps her turned
+away, she is still turned to the thing she is looking at.
 """
 
 import sys
@@ -47,44 +47,6 @@ def svg(comment, body):
     return comment, body
 
 
-def otti_back(x, y, s=1.0, antenna=True, phones=True, tilt=0):
-    """Otti from behind: short bob longer on the left, the big cardigan, headphones round her neck."""
-    lock = (
-        f'<path d="M-4 -470 C-2 -500 18 -510 26 -494 C16 -498 8 -490 6 -470" fill="{HAIR}" stroke="{HAIR_LINE}" stroke-width="3"/>'
-        if antenna else
-        f'<path d="M-4 -470 C4 -484 22 -480 30 -464 C20 -470 10 -468 6 -462" fill="{HAIR}" stroke="{HAIR_LINE}" stroke-width="3"/>'
-    )
-    phones_svg = (
-        f'<path d="M-60 -346 Q0 -324 60 -346" stroke="{CREAM}" stroke-width="12" fill="none" stroke-linecap="round"/>'
-        f'<circle cx="-60" cy="-346" r="15" fill="{CARDIGAN}" stroke="{HAIR_LINE}" stroke-width="3"/>'
-        f'<circle cx="60" cy="-346" r="15" fill="{CARDIGAN}" stroke="{HAIR_LINE}" stroke-width="3"/>'
-        f'<circle cx="-60" cy="-346" r="6" fill="#FFFFFF" stroke="{HAIR_LINE}" stroke-width="1.5"/>'
-        if phones else ""
-    )
-    return (
-        f'<g transform="translate({x} {y}) scale({s}) rotate({tilt})">'
-        f'<ellipse cx="0" cy="6" rx="74" ry="12" fill="{INK}" opacity="0.22"/>'
-        f'<rect x="-26" y="-130" width="18" height="124" rx="8" fill="#F4E6DA" stroke="#C9B3A3" stroke-width="3"/>'
-        f'<rect x="8" y="-130" width="18" height="124" rx="8" fill="#F4E6DA" stroke="#C9B3A3" stroke-width="3"/>'
-        f'<ellipse cx="-17" cy="-2" rx="16" ry="9" fill="#4A3029" stroke="#2E1D18" stroke-width="3"/>'
-        f'<ellipse cx="17" cy="-2" rx="16" ry="9" fill="#4A3029" stroke="#2E1D18" stroke-width="3"/>'
-        f'<path d="M-54 -214 L54 -214 L68 -118 Q0 -106 -68 -118 Z" fill="#4F5D87" stroke="#323C62" stroke-width="3" stroke-linejoin="round"/>'
-        f'<path d="M-34 -212 L-44 -118 M-12 -212 L-16 -110 M12 -212 L16 -110 M34 -212 L44 -118" stroke="#323C62" stroke-width="2.5"/>'
-        f'<path d="M-66 -334 Q0 -356 66 -334 L74 -196 Q0 -182 -74 -196 Z" fill="{CARDIGAN}" stroke="{CARDIGAN_LINE}" stroke-width="3" stroke-linejoin="round"/>'
-        f'<path d="M0 -348 L0 -188" stroke="{CARDIGAN_LINE}" stroke-width="2.5"/>'
-        f'<path d="M34 -330 Q46 -270 38 -196" stroke="{CARDIGAN_LINE}" stroke-width="12" opacity="0.35" fill="none"/>'
-        f'<path d="M-66 -330 Q-88 -270 -80 -176 L-58 -172 Q-58 -258 -46 -318 Z" fill="{CARDIGAN}" stroke="{CARDIGAN_LINE}" stroke-width="3" stroke-linejoin="round"/>'
-        f'<path d="M66 -330 Q88 -270 80 -176 L58 -172 Q58 -258 46 -318 Z" fill="{CARDIGAN}" stroke="{CARDIGAN_LINE}" stroke-width="3" stroke-linejoin="round"/>'
-        f'<path d="M-80 -182 Q-70 -168 -58 -174 M80 -182 Q70 -168 58 -174" stroke="{CARDIGAN_LINE}" stroke-width="3" fill="none"/>'
-        # the nape, short, between the bob and the collar
-        f'<path d="M-15 -384 L-17 -344 Q0 -338 17 -344 L15 -384 Z" fill="{SKIN}" stroke="{SKIN_LINE}" stroke-width="3"/>'
-        # a round head in proportion to her shoulders, the bob a little longer on the left
-        f'<path d="M-60 -390 C-72 -446 -36 -474 0 -474 C36 -474 72 -446 60 -392 L58 -376 Q30 -368 6 -374 Q-30 -362 -66 -364 Z" fill="url(#hair_03)" stroke="{HAIR_LINE}" stroke-width="3"/>'
-        f'<path d="M-30 -448 Q0 -462 30 -448" stroke="#F2C98E" stroke-width="7" fill="none" stroke-linecap="round" opacity="0.8"/>'
-        f'{lock}{phones_svg}</g>'
-    )
-
-
 def rabbit(x, y, s=1.0, colour="#FFFFFF", line=HAIR_LINE):
     """The moon-rabbit: a round pencil rabbit with tall ears."""
     return (
@@ -126,6 +88,12 @@ def rain_lines(seed, count, top=0, bottom=1280):
         y = top + (seed * 53 + i * 131) % max(1, bottom - top)
         lines.append(f'M{x} {y} l-10 34')
     return f'<path d="{" ".join(lines)}" stroke="#FFFFFF" stroke-width="3" stroke-linecap="round" opacity="0.55"/>'
+
+
+def arm_over(x, y, s, points, angle):
+    """Her cardigan arm drawn again over what lies between her and you, in the frame of her figure at (x, y)."""
+    return (f'<g transform="translate({x} {y}) scale({s})">' + h._limb(points, 58, CARDIGAN, CARDIGAN_LINE)
+            + h.cuffed_hand(*points[-1], angle, h.LOOK["03"], CARDIGAN, CARDIGAN_LINE) + "</g>")
 
 
 def text(x, y, size, words, colour=INK, anchor="start", weight="600"):
@@ -202,6 +170,9 @@ def club():
     body = [
         '<rect width="720" height="1280" fill="url(#wall)"/>',
         '<rect x="60" y="100" width="600" height="300" rx="10" fill="#BFE0F2" stroke="#B99A77" stroke-width="10"/><path d="M360 100 L360 400" stroke="#B99A77" stroke-width="10"/>',
+        # Otti at the desk beside him, turning his best leaf to the screen: a plant
+        h.figure("03", 560, 500, 0.85, turn=-0.35, tilt=-6, eyes="half", mouth="smile", brows=(6, 10), look=-0.6, blush=0.6,
+                 arms=[{"points": [(-136, 210), (-170, 330), (-120, 400)]}, {"points": [(136, 210), (176, 330), (170, 420)]}]),
         '<path d="M0 720 L720 720 L720 1280 L0 1280 Z" fill="url(#desk)"/>',
         # the one working monitor
         '<rect x="120" y="430" width="360" height="260" rx="14" fill="#E8E2D6" stroke="#8F8A82" stroke-width="5"/><rect x="140" y="450" width="320" height="210" rx="6" fill="url(#screen)"/>',
@@ -219,6 +190,7 @@ def club():
         '<path d="M578 850 C620 850 648 826 640 800 C612 806 584 828 578 850 Z"/></g>',
         '<rect x="556" y="910" width="48" height="26" rx="3" fill="#FFFDF7" stroke="#8F8A82" stroke-width="2"/>',
         text(580, 929, 18, "F. ICUS", anchor="middle"),
+        arm_over(560, 500, 0.85, [(-170, 330), (-140, 440), (-40, 470)], 0),
         # the printed slides fanned on the desk, the last one on top
         '<g transform="translate(250 1010) rotate(-8)"><rect x="-160" y="-100" width="320" height="200" fill="#FFFDF7" stroke="#C9B58F" stroke-width="3"/></g>',
         '<g transform="translate(270 1030) rotate(-3)"><rect x="-160" y="-100" width="320" height="200" fill="#FFFDF7" stroke="#C9B58F" stroke-width="3"/>'
@@ -229,20 +201,20 @@ def club():
         '<path d="M80 1120 C100 1090 140 1080 170 1100 L170 1160 L80 1160 Z" fill="#FFFFFF" stroke="#C9B58F" stroke-width="3"/>',
         rabbit(125, 1130, 0.6, colour="#FFFFFF"),
     ]
-    return svg("Member number three: F. Icus on the desk by the one working monitor, the slideshow's last page under him.", "\n".join(body))
+    return svg("Member number three: Otti turns F. Icus's best leaf to the one working monitor, the slideshow's last page on the desk.", "\n".join(body))
 
 
 def window():
     screens = []
     spots = [(90, 300, 170, 130), (290, 280, 150, 120), (470, 300, 170, 130), (100, 460, 130, 110),
              (260, 440, 200, 150), (490, 460, 140, 110), (90, 600, 160, 120), (290, 620, 140, 110), (460, 600, 180, 130)]
-    for x, y, w, h in spots:
+    for x, y, w, ht in spots:
         screens.append(
-            f'<rect x="{x - 10}" y="{y - 10}" width="{w + 20}" height="{h + 20}" rx="12" fill="#8A6450" stroke="#5E4030" stroke-width="4"/>'
-            f'<rect x="{x}" y="{y}" width="{w}" height="{h}" rx="8" fill="#2F3A66"/>'
-            + moon(x + w * 0.55, y + h * 0.42, h * 0.26)
-            + rabbit(x + w * 0.5, y + h * 0.24, h / 220)
-            + f'<path d="M{x} {y + h * 0.82} Q{x + w / 2} {y + h * 0.74} {x + w} {y + h * 0.82}" stroke="#9FB3D9" stroke-width="3" fill="none"/>'
+            f'<rect x="{x - 10}" y="{y - 10}" width="{w + 20}" height="{ht + 20}" rx="12" fill="#8A6450" stroke="#5E4030" stroke-width="4"/>'
+            f'<rect x="{x}" y="{y}" width="{w}" height="{ht}" rx="8" fill="#2F3A66"/>'
+            + moon(x + w * 0.55, y + ht * 0.42, ht * 0.26)
+            + rabbit(x + w * 0.5, y + ht * 0.24, ht / 220)
+            + f'<path d="M{x} {y + ht * 0.82} Q{x + w / 2} {y + ht * 0.74} {x + w} {y + ht * 0.82}" stroke="#9FB3D9" stroke-width="3" fill="none"/>'
         )
     body = [
         '<rect width="720" height="1280" fill="url(#dusk)"/>',
@@ -253,10 +225,12 @@ def window():
         '<path d="M40 250 L680 250 L680 810 L40 810 Z" fill="#FFFFFF" opacity="0.06"/><path d="M80 260 L260 800 L200 800 L40 300 Z" fill="#FFFFFF" opacity="0.08"/>',
         '<rect x="0" y="810" width="720" height="470" fill="#8E8798"/><path d="M0 900 L720 900 M0 1010 L720 1010 M0 1140 L720 1140" stroke="#7A7386" stroke-width="3"/>',
         '<path d="M40 810 L680 810 L720 860 L0 860 Z" fill="#6E6680"/>',
-        otti_back(300, 1230, 1.0, antenna=True),
-        '<g opacity="0.5"><path d="M380 1240 C380 1000 420 860 430 820" stroke="#FFFFFF" stroke-width="0" fill="none"/></g>',
+        # Otti on the pavement beside you, not looking at you, the screens' blue on her face and the Antenna up
+        h.figure("03", 520, 760, 0.8, legs="loafers", turn=-0.7, tilt=-6, eyes="open", mouth="small", brows=(14, 10), look=-1.0, blush=0.55,
+                 arms=[{"points": [(-136, 210), (-176, 340), (-160, 450)], "hand": (-160, 456, 95, "open")},
+                       {"points": [(136, 210), (170, 340), (140, 440)], "hand": (140, 446, 100, "open")}]),
     ]
-    return svg("Twelve seconds: the rabbit on every screen in the shop window, and her small back to the pavement.", "\n".join(body))
+    return svg("Twelve seconds: the rabbit on every screen in the shop window, and Otti beside you on the pavement, watching it like a stranger.", "\n".join(body))
 
 
 def bench():
@@ -275,8 +249,11 @@ def bench():
         '<path d="M120 1000 L600 1000 M120 990 L120 1010 M600 990 L600 1010" stroke="#FFFFFF" stroke-width="4"/>',
         text(360, 1040, 28, "2 m", colour="#FFFFFF", anchor="middle", weight="700"),
         # her phone face down at one end, yours lit at the other
-        '<rect x="110" y="806" width="70" height="30" rx="6" fill="#5E4A7A" stroke="#3E3158" stroke-width="3"/>',
-        '<circle cx="130" cy="821" r="7" fill="#FFFFFF"/>',
+        # Otti at her end, her phone in both sleeves, looking out at the bay as if she had sent nothing
+        h.figure("03", 170, 540, 0.66, legs="loafers", sit="bench", turn=-0.45, tilt=-5, eyes="half", mouth="small", brows=(4, 8), look=-0.8, blush=0.85,
+                 arms=[{"points": [(-136, 210), (-180, 330), (-44, 316)], "hand": (-44, 316, 0, "open")},
+                       {"points": [(136, 210), (180, 330), (44, 320)], "hand": (44, 320, 180, "open")}],
+                 front='<rect x="-34" y="250" width="68" height="110" rx="12" fill="#5E4A7A" stroke="#3E3158" stroke-width="4"/>'),
         '<g transform="translate(470 1120) rotate(-6)"><rect x="-130" y="-250" width="260" height="420" rx="30" fill="#3E3158" stroke="#2A2440" stroke-width="5"/>'
         '<rect x="-112" y="-226" width="224" height="372" rx="14" fill="#FFF8EC"/>'
         '<rect x="-100" y="-190" width="200" height="150" rx="16" fill="#F3DEC0" stroke="#CE9C76" stroke-width="3"/>'
@@ -285,7 +262,7 @@ def bench():
         + text(-86, 18, 21, "...") + '</g>',
         sleeve_hand(80, 1180, -20, colour="#3E4A7E", line="#232B55"),
     ]
-    return svg("Two metres: the bench at the top of the Steps, her phone face down at one end and her message lit at yours.", "\n".join(body))
+    return svg("Two metres: Otti at her end of the bench at the top of the Steps, looking at the bay, and her message lit on your phone at yours.", "\n".join(body))
 
 
 def baton():
@@ -299,13 +276,16 @@ def baton():
         # the incoming hand with the baton, the outgoing hand open at exactly the angle
         sleeve_hand(-10, 820, 8, colour="#4F5D87", line="#323C62", fingers=True),
         '<g transform="translate(330 830) rotate(-14)"><rect x="-20" y="-90" width="40" height="180" rx="16" fill="#E8C46A" stroke="#B8913A" stroke-width="4"/><path d="M-20 -50 L20 -50 M-20 50 L20 50" stroke="#B8913A" stroke-width="3"/></g>',
-        '<g transform="translate(720 860) scale(-1 1)">' + sleeve_hand(0, 0, -6, colour="#4F5D87", line="#323C62", fingers=True) + '</g>',
+        # Otti away on the third leg, looking back, her hand out at exactly the angle on the whiteboard
+        h.figure("03", 600, 640, 0.88, top="tee", turn=-0.65, tilt=8, eyes="open", mouth="flat", brows=(-4, 6), look=-1.0, blush=0.6,
+                 arms=[{"points": [(-136, 210), (-210, 250), (-254, 214)], "hand": (-260, 210, 190, "open"), "sleeve_over": False, "over": True},
+                       {"points": [(136, 210), (190, 310), (230, 260)], "hand": (236, 256, -40, "fist"), "sleeve_over": False}]),
         '<path d="M300 740 C320 700 360 690 380 700 M290 960 C310 1000 350 1010 370 1000" stroke="#FFFFFF" stroke-width="5" fill="none" opacity="0.8"/>',
         '<g stroke="#4A3F55" stroke-width="4" stroke-linecap="round" opacity="0.45"><path d="M60 660 L20 660 M70 700 L10 700 M60 1000 L20 1000"/></g>',
         text(40, 160, 30, "0.4 s", colour=INK, weight="700"),
         '<path d="M40 180 L160 180" stroke="#4A3F55" stroke-width="3"/>',
     ]
-    return svg("Optimal baton: the exchange at the eleven-metre mark, her hand open at exactly the angle on the whiteboard.", "\n".join(body))
+    return svg("Optimal baton: the exchange at the eleven-metre mark, Otti looking back with her hand open at exactly the angle on the whiteboard.", "\n".join(body))
 
 
 def umbrella():
@@ -326,10 +306,15 @@ def umbrella():
         '<path d="M350 620 L350 1000 Q350 1050 310 1050" stroke="#6B4A3A" stroke-width="12" fill="none" stroke-linecap="round"/>',
         # two hands on the handle: yours above, hers below in her sleeve
         sleeve_hand(250, 850, 0, colour="#3E4A7E", line="#232B55"),
-        '<g transform="translate(450 920) scale(-1 1)">' + sleeve_hand(0, 0, 0) + '</g>',
+        # Otti under it beside you, her hand on the handle under yours, looking anywhere else
+        h.figure("03", 480, 690, 0.85, legs="loafers", turn=0.45, tilt=6, eyes="half", mouth="small", brows=(10, 4), look=0.8, blush=0.95,
+                 arms=[{"points": [(-136, 210), (-176, 300), (-150, 270)]}, {"points": [(136, 210), (176, 340), (160, 450)], "hand": (160, 456, 95, "open")}]),
+        '<path d="M350 620 L350 1000 Q350 1050 310 1050" stroke="#6B4A3A" stroke-width="12" fill="none" stroke-linecap="round"/>',
+        arm_over(480, 690, 0.85, [(-176, 300), (-150, 276)], 180),
+        rain_lines(4, 20, top=620),
         '<g transform="translate(200 1160)"><rect x="-30" y="-50" width="60" height="90" rx="8" fill="#F1E6D3" stroke="#9A6A44" stroke-width="3"/><rect x="-30" y="-20" width="60" height="30" fill="#CE9C76"/></g>',
     ]
-    return svg("Twelve percent: one umbrella, two hands on the handle, hers underneath for stability.", "\n".join(body))
+    return svg("Twelve percent: one umbrella, two hands on the handle, hers underneath for stability, and Otti looking anywhere but at you.", "\n".join(body))
 
 
 def sparkles_at(points):
@@ -385,11 +370,14 @@ def railing():
         '<path d="M0 900 L720 900 L720 1280 L0 1280 Z" fill="#8E7A9E"/>',
         '<path d="M0 820 L720 820 M0 860 L720 860" stroke="#3E3F78" stroke-width="8"/>',
         '<path d="M40 820 L40 920 M200 820 L200 920 M360 820 L360 920 M520 820 L520 920 M680 820 L680 920" stroke="#3E3F78" stroke-width="8"/>',
-        otti_back(330, 1240, 1.05, antenna=False, phones=False),
+        # Otti with her back to the rail, headphones off, looking up at the sky to think
+        h.figure("03", 380, 620, 0.9, top="nophones", legs="loafers", turn=0.25, tilt=-10, eyes="half", mouth="small", brows=(12, 12), look=0.3, blush=0.5,
+                 arms=[{"points": [(-136, 210), (-190, 350), (-170, 470)], "hand": (-170, 476, 95, "open")},
+                       {"points": [(136, 210), (180, 350), (160, 460)], "hand": (160, 466, 95, "open")}]),
         # the headphones in her hands, off, at her side
         '<g transform="translate(230 1050)"><path d="M-30 0 C-30 -50 30 -50 30 0" stroke="#F1E6D3" stroke-width="10" fill="none"/><circle cx="-30" cy="4" r="14" fill="#CE9C76" stroke="#8F5A2C" stroke-width="3"/><circle cx="30" cy="4" r="14" fill="#CE9C76" stroke="#8F5A2C" stroke-width="3"/></g>',
     ]
-    return svg("Probability: at the Promenade rail at sunset, headphones off, she looks up at the sky to think.", "\n".join(body))
+    return svg("Probability: Otti at the Promenade rail at sunset, headphones off in her hand, looking up at the sky to think.", "\n".join(body))
 
 
 def reference():
