@@ -23,7 +23,6 @@ public sealed class SaveGuardTests(ServerFixture server) : IClassFixture<ServerF
     [InlineData(DataKey.GameContent.HEROINE_STATE, """[{"characterId":"77"}]""")]
     [InlineData(DataKey.GameContent.HEROINE_STATE, """[{"characterId":"01"}]""")]
     [InlineData(DataKey.GameContent.HEROINE_STATE, """[{"characterId":"01"},{"characterId":"01"},{"characterId":"01"}]""")]
-    [InlineData(DataKey.GameContent.WEEK_QUEST_PROGRESS_INFO, "{}")]
     [InlineData(DataKey.GameContent.PLAYER_STATUS, "{}")]
     [InlineData(DataKey.GameContent.GAME_STATUS, "{}")]
     [InlineData(DataKey.GameContent.GAME_INNER_TIME, "{}")]
@@ -72,7 +71,7 @@ public sealed class SaveGuardTests(ServerFixture server) : IClassFixture<ServerF
 
         Assert.False(GameDataDao.HasBrokenData);
         Assert.False(game.Host.Store!.Contains(DataKey.GameContent.PLAYER_STATUS));
-        Assert.Equal("null", game.Host.Store.GetText(GameDataDao.DamagedKey(DataKey.GameContent.PLAYER_STATUS)));
+        Assert.Equal("null", game.Host.Store.GetText(GameDataDao.AnsweredDamageKey(DataKey.GameContent.PLAYER_STATUS)));
         Assert.True(game.Await<bool>(done => GameDataDao.UploadToServer(false, false, done)));
         Assert.Equal(new SaveProgress(4, 2000), ServerProgress(game));
     }

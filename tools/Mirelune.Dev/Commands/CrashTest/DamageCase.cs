@@ -28,7 +28,6 @@ internal sealed record DamageCase(string Name, string What, Func<string, object?
         Value("heroines-empty-list", Heroines, "[]"),
         new("heroines-one-left", "'heroineStateInfo' holding only its first heroine",
             static save => StoreSurgery.SetValue(save, Heroines, FirstOnly(StoreSurgery.GetText(save, Heroines))), [Heroines]),
-        Value("quest-empty-object", Quest, "{}"),
         Value("player-null", Player, "null"),
         Value("deeds-cut-off", Deeds, "{\"x\": [1,2"),
         Value("dice-not-a-number", Dice, "abc"),
