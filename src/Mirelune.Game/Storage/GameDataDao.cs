@@ -107,15 +107,24 @@ public static partial class GameDataDao
     /// <summary>
     /// The player chose to go on from what was read: each value that still does not read is let go,
     /// so that its owner starts it afresh as a key never written, and uploads may go again. The
-    /// damaged texts stay kept aside; they are never uploaded.
+    /// damaged texts stay kept aside, as answered damage, so that a later damage keeps its own text;
+    /// they are never uploaded.
     /// </summary>
     public static void GoOnFromWhatWasRead()
     {
+        var store = LocalDataBase.Instance;
         foreach (var key in DataKey.GameContent.SAVE_ALL_KEYS)
         {
             if (GetData(key, "") is { Length: > 0 } text && SaveShapes.Problem(key, text) is not null)
             {
-                LocalDataBase.Instance.Delete(key);
+                store.Delete(key);
+            }
+
+            var damaged = DamagedKey(key);
+            if (store.HasKey(damaged))
+            {
+                store.SaveData(AnsweredDamageKey(key), store.LoadData(damaged, ""));
+                store.Delete(damaged);
             }
         }
 
@@ -153,6 +162,9 @@ public static partial class GameDataDao
 
     /// <summary>The key under which the unreadable text of <paramref name="key"/> is kept.</summary>
     public static string DamagedKey(string key) => DataKey.Application.DAMAGED_PREFIX + char.ToUpperInvariant(key[0]) + key[1..];
+
+    /// <summary>Where the damaged text of <paramref name="key"/> is kept once the player went on without it; the newest answered damage is kept.</summary>
+    public static string AnsweredDamageKey(string key) => DamagedKey(key) + "Answered";
 
     public static void PutData(string key, object? value)
     {
@@ -238,7 +250,7 @@ public static partial class GameDataDao
 
     /// <summary>
     /// Keeps the unreadable text of a key beside it, before the defaults can be saved over it, and
-    /// marks the save broken. The first damage found is the one kept: later copies would be the defaults' own.
+    /// marks the save broken. The first damage found is the one kept until the player answers it: later copies would be the defaults' own.
     /// </summary>
     public static void MarkBroken(string key, string text, Exception error)
     {

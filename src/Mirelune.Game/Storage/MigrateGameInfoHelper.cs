@@ -163,6 +163,8 @@ public sealed class MigrateGameInfoHelper(bool hasPreviousConverted)
 
         if (states.Count > 0)
         {
+            // The game saves all three heroines together; one the earlier record never held starts from her first state.
+            states.AddRange(CharacterID.Heroines.Where(id => !states.Any(s => s.CharacterId == id)).Select(DefaultData.GetHeroineState));
             Write(DataKey.GameContent.HEROINE_STATE, JsonConvert.SerializeObject(states, SaveJson.Indented));
         }
     }

@@ -9,6 +9,7 @@ using Mirelune.Game.Settings;
 using Mirelune.Game.Status.Rules;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Newtonsoft.Json.Serialization;
 
 namespace Mirelune.Game.Storage;
 
@@ -29,12 +30,12 @@ public static class SaveShapes
         [DataKey.GameContent.USER_FAMILY_NAME] = static _ => null,
         [DataKey.GameContent.USER_GIVEN_NAME] = static _ => null,
         [DataKey.GameContent.NOTIFICATION_READ_TIMES] = static text => Object(text),
-        [DataKey.GameContent.GAME_STATUS] = static text => As<GameEngineInfo>(text),
-        [DataKey.GameContent.PLAYER_STATUS] = static text => As<PlayerStatusInfo>(text),
+        [DataKey.GameContent.GAME_STATUS] = static text => Known<GameEngineInfo>(text) ?? As<GameEngineInfo>(text),
+        [DataKey.GameContent.PLAYER_STATUS] = static text => Known<PlayerStatusInfo>(text) ?? As<PlayerStatusInfo>(text),
         [DataKey.GameContent.HEROINE_STATE] = Heroines,
         [DataKey.GameContent.DATE_SCHEDULE_INFO] = static text => As<DateScheduleInfo>(text),
         [DataKey.GameContent.LOCAL_SETTING_INFO] = static text => As<LocalSettingInfo>(text),
-        [DataKey.GameContent.GAME_INNER_TIME] = static text => Object(text),
+        [DataKey.GameContent.GAME_INNER_TIME] = static text => Holding(text, "zeroTime", "playTime"),
         [DataKey.GameContent.INVENTORY_ITEMS] = static text => As<InventoryContentInfo>(text, static i => i.Items is null ? "no list of items" : null),
         [DataKey.GameContent.EVENT_HISTORY_INFO] = static text => Object(text),
         [DataKey.GameContent.GAME_HISTORY_INFO] = static text => Object(text),
@@ -66,6 +67,33 @@ public static class SaveShapes
 
     private static string? Object(string text) => JToken.Parse(text) is JObject ? null : "not an object";
 
+    // The clock writes both of its fields every time: an object without them would read as the first day.
+    private static string? Holding(string text, params string[] fields)
+    {
+        if (JToken.Parse(text) is not JObject record)
+        {
+            return "not an object";
+        }
+
+        var lacking = fields.FirstOrDefault(field => record.GetValue(field, StringComparison.OrdinalIgnoreCase) is null or { Type: JTokenType.Null });
+        return lacking is null ? null : $"no '{lacking}'";
+    }
+
+    // A record the game writes whole: an object holding none of its fields (such as "{}") would read
+    // as a new player's zeros, so it is damage, not a record.
+    private static string? Known<T>(string text)
+    {
+        if (JToken.Parse(text) is not JObject record)
+        {
+            return "not an object";
+        }
+
+        var fields = _indented.ContractResolver.ResolveContract(typeof(T)) is JsonObjectContract contract
+            ? contract.Properties.Select(static p => p.PropertyName).ToHashSet(StringComparer.OrdinalIgnoreCase)
+            : [];
+        return record.Properties().Any(p => fields.Contains(p.Name)) ? null : "none of the record's fields";
+    }
+
     private static string? As<T>(string text, Func<T, string?>? more = null)
         where T : class
     {
@@ -77,7 +105,8 @@ public static class SaveShapes
         return JToken.Parse(text).ToObject<T>(_indented) is { } value ? more?.Invoke(value) : "empty value";
     }
 
-    // All three heroines are saved together; a list without them, or with a stranger, is no save of ours.
+    // All three heroines are saved together, each once; a list that lacks one, repeats one or holds a
+    // stranger is no save of ours (the missing ones would start again from their first meeting).
     private static string? Heroines(string text)
     {
         if (JToken.Parse(text) is not JArray list)
@@ -93,10 +122,15 @@ public static class SaveShapes
                 return "a heroine the game does not have";
             }
 
+            if (ids.Contains(id))
+            {
+                return $"heroine {id} twice";
+            }
+
             ids.Add(id);
         }
 
-        return ids.Count == 0 ? "no heroines" : null;
+        return CharacterID.Heroines.FirstOrDefault(id => !ids.Contains(id)) is { } missing ? $"no heroine {missing}" : null;
     }
 
     private static string? DiceLevel(string text)

@@ -113,7 +113,8 @@ public sealed class StoryChoiceTests
         using var game = new EventGame();
         GameDataDao.PutData(DataKey.GameContent.HEROINE_STATE, """
             [{"$id":"1","heartbeat":40,"heartBroken":0,"feelingLevel":12,"feelingExp":3.0,"characterId":"01","hintIndex":2,"isConnected":true,
-              "continuousDateCount":0,"continuousPlaceCount":0,"isFixedCostume":false,"costumeId":null,"lastDatePlaceId":null,"status":1,"hasBeenSuggestedDate":false}]
+              "continuousDateCount":0,"continuousPlaceCount":0,"isFixedCostume":false,"costumeId":null,"lastDatePlaceId":null,"status":1,"hasBeenSuggestedDate":false},
+             {"characterId":"02","feelingLevel":5},{"characterId":"03","feelingLevel":5}]
             """);
 
         HeroineStatusManager.Instance.Initialize(loadDefault: false);

@@ -192,7 +192,7 @@ public sealed class SplashRoadTests(ServerFixture server) : IClassFixture<Server
 
         Assert.False(GameDataDao.HasBrokenData);
         Assert.Equal(restore ? good : null, GameDataDao.GetData(DataKey.GameContent.PLAYER_STATUS, null));
-        Assert.Equal("null", second.Host.Store!.GetText(GameDataDao.DamagedKey(DataKey.GameContent.PLAYER_STATUS)));
+        Assert.Equal("null", second.Host.Store!.GetText(GameDataDao.AnsweredDamageKey(DataKey.GameContent.PLAYER_STATUS)));
     }
 
     [Theory]

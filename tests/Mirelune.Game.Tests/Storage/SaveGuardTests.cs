@@ -21,6 +21,11 @@ public sealed class SaveGuardTests(ServerFixture server) : IClassFixture<ServerF
     [InlineData(DataKey.GameContent.INVENTORY_ITEMS, "{}")]
     [InlineData(DataKey.GameContent.HEROINE_STATE, "[]")]
     [InlineData(DataKey.GameContent.HEROINE_STATE, """[{"characterId":"77"}]""")]
+    [InlineData(DataKey.GameContent.HEROINE_STATE, """[{"characterId":"01"}]""")]
+    [InlineData(DataKey.GameContent.HEROINE_STATE, """[{"characterId":"01"},{"characterId":"01"},{"characterId":"01"}]""")]
+    [InlineData(DataKey.GameContent.PLAYER_STATUS, "{}")]
+    [InlineData(DataKey.GameContent.GAME_STATUS, "{}")]
+    [InlineData(DataKey.GameContent.GAME_INNER_TIME, "{}")]
     [InlineData(DataKey.GameContent.PLAYER_STATUS, "null")]
     [InlineData(DataKey.GameContent.ACCOMPLISHMENT_INFO, """{"x": [1,2""")]
     [InlineData(DataKey.GameContent.DICE_LEVEL_INFO, "abc")]
@@ -66,9 +71,29 @@ public sealed class SaveGuardTests(ServerFixture server) : IClassFixture<ServerF
 
         Assert.False(GameDataDao.HasBrokenData);
         Assert.False(game.Host.Store!.Contains(DataKey.GameContent.PLAYER_STATUS));
-        Assert.Equal("null", game.Host.Store.GetText(GameDataDao.DamagedKey(DataKey.GameContent.PLAYER_STATUS)));
+        Assert.Equal("null", game.Host.Store.GetText(GameDataDao.AnsweredDamageKey(DataKey.GameContent.PLAYER_STATUS)));
         Assert.True(game.Await<bool>(done => GameDataDao.UploadToServer(false, false, done)));
         Assert.Equal(new SaveProgress(4, 2000), ServerProgress(game));
+    }
+
+    [Fact]
+    public async Task A_later_damage_to_a_value_the_player_went_on_without_keeps_its_own_text()
+    {
+        var token = await server.SignInAsync("again-" + Guid.NewGuid().ToString("N"));
+        using var game = new StorageGame(server.NewStoreFolder(), server.BaseUrl, token);
+        Save(commands: 4, playTime: 2000, nickname: "Mine");
+        GameDataDao.PutData(DataKey.GameContent.PLAYER_STATUS, "null");
+        GameDataDao.CheckSave();
+        GameDataDao.GoOnFromWhatWasRead();
+        game.Step();
+
+        // Played on for months, then the record is cut off: that text is the one worth keeping.
+        const string later = """{"mire":9000,"ruby":""";
+        GameDataDao.PutData(DataKey.GameContent.PLAYER_STATUS, later);
+        Assert.Equal([DataKey.GameContent.PLAYER_STATUS], GameDataDao.CheckSave());
+        game.Step();
+
+        Assert.Equal(later, game.Host.Store!.GetText(GameDataDao.DamagedKey(DataKey.GameContent.PLAYER_STATUS)));
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public sealed class SaveRoundTripTests(ServerFixture server) : IClassFixture<Ser
         [DataKey.GameContent.USER_BIRTHDAY] = "0412",
         [DataKey.GameContent.GAME_STATUS] = """{"$id":"1","dayPhase":3,"days":41}""",
         [DataKey.GameContent.PLAYER_STATUS] = """{"$id":"1","mire":1200.0,"stress":7}""",
-        [DataKey.GameContent.HEROINE_STATE] = """[{"$id":"1","characterId":"02","feelingLevel":6}]""",
+        [DataKey.GameContent.HEROINE_STATE] = """[{"$id":"1","characterId":"01","feelingLevel":5},{"$id":"2","characterId":"02","feelingLevel":6},{"$id":"3","characterId":"03","feelingLevel":5}]""",
         [DataKey.GameContent.EVENT_HISTORY_INFO] = """{"00":{},"01":{"710":{"count":2}},"02":null,"03":{}}""",
         [DataKey.GameContent.DICE_LEVEL_INFO] = "3",
     };

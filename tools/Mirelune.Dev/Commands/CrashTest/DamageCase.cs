@@ -26,6 +26,8 @@ internal sealed record DamageCase(string Name, string What, Func<string, object?
         Value("quest-garbled", Quest, "{\"isQuest\":tr"),
         Value("bag-empty-object", Bag, "{}"),
         Value("heroines-empty-list", Heroines, "[]"),
+        new("heroines-one-left", "'heroineStateInfo' holding only its first heroine",
+            static save => StoreSurgery.SetValue(save, Heroines, FirstOnly(StoreSurgery.GetText(save, Heroines))), [Heroines]),
         Value("player-null", Player, "null"),
         Value("deeds-cut-off", Deeds, "{\"x\": [1,2"),
         Value("dice-not-a-number", Dice, "abc"),
@@ -66,6 +68,9 @@ internal sealed record DamageCase(string Name, string What, Func<string, object?
             damage(save);
             return null;
         }, []);
+
+    private static string FirstOnly(string? list) =>
+        list is null ? "[]" : new Newtonsoft.Json.Linq.JArray(Newtonsoft.Json.Linq.JArray.Parse(list)[0]).ToString(Newtonsoft.Json.Formatting.None);
 
     private static string Half(string? text) => text is null ? "{" : text[..(text.Length / 2)];
 
