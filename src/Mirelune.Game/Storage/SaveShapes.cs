@@ -102,7 +102,8 @@ public static class SaveShapes
             return notObject;
         }
 
-        return JToken.Parse(text).ToObject<T>(_indented) is { } value ? more?.Invoke(value) : "empty value";
+        // Read as the loaders read it, from the text: a token tree would let "4.90" pass for a whole number the loader refuses.
+        return JsonConvert.DeserializeObject<T>(text, SaveJson.Indented) is { } value ? more?.Invoke(value) : "empty value";
     }
 
     // All three heroines are saved together, each once; a list that lacks one, repeats one or holds a
