@@ -7,6 +7,7 @@ using Mirelune.Game.Assets;
 using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Status.Rules;
+using Mirelune.Game.UI;
 using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Inventory.Dialogs;
@@ -60,20 +61,14 @@ internal static class InventoryArt
     public static Sprite? Ui(string name) => GameHost.Current.Assets?.LoadSprite(UIAssets.Bundle, "Assets/bundles/ui/" + name + ".png");
 
     /// <summary>A button of the kit's sheet <paramref name="name"/>; it presses with the bright sound unless told otherwise.</summary>
-    public static ButtonArt Pack(string name, int normal = 0, int pressed = 1, string sound = SoundEffectID.COMMON_BTN_001)
-    {
-        var pack = GameHost.Current.Assets?.LoadSheet("common", ButtonSheet(name)) ?? [];
-        return new ButtonArt(pack.ElementAtOrDefault(normal), pack.ElementAtOrDefault(pressed), PressSound: sound);
-    }
+    public static ButtonArt Pack(string name, int normal = 0, int pressed = 1, string sound = SoundEffectID.COMMON_BTN_001) =>
+        InterfaceKit.Button(name, normal, pressed, sound);
 
     /// <summary>A closing or cancelling button presses with the gentle sound.</summary>
     public static ButtonArt Closing(string name) => Pack(name, sound: SoundEffectID.COMMON_BTN_002);
 
-    public static string ButtonSheet(string name) => "Assets/bundles/image/common/button/" + name + ".png";
-
     /// <summary>The kit sheets the item dialogs press with, readied before they open.</summary>
-    public static IEnumerable<DialogPicture> Sheets(params string[] names) =>
-        names.Select(static name => new DialogPicture(AssetPath.ID_ASSET_BUNDLE_COMMON, ButtonSheet(name), IsPack: true));
+    public static IEnumerable<DialogPicture> Sheets(params string[] names) => names.Select(InterfaceKit.ButtonSheet);
 
     /// <summary>An item's small picture; null when the catalogue or the bundle has none.</summary>
     public static Sprite? ItemPicture(int itemId) =>
