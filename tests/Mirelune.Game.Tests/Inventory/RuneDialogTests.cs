@@ -122,8 +122,8 @@ public sealed class RuneDialogTests(ServerFixture server) : IClassFixture<Server
         using var game = Game();
         game.Player.Mire = 100000;
         var command = Run(new CmdShowMyStatusDialog());
-        game.Until(() => command.Dialog is not null, 120);
-        var literature = command.Dialog!.LevelView!.Rows[0].Description!;
+        game.Until(() => command.OpenDialog is not null, 120);
+        var literature = command.OpenDialog!.LevelView!.Rows[0].Description!;
         Assert.Equal("+0%", literature.GetText());
         game.Until(() => Shows(DialogIds.HelpDialog), 120);
 
@@ -136,7 +136,7 @@ public sealed class RuneDialogTests(ServerFixture server) : IClassFixture<Server
         DialogManager.Instance.CloseAll(null);
         game.Step(2);
         var again = Run(new CmdShowMyStatusDialog());
-        game.Until(() => again.Dialog is not null, 120);
+        game.Until(() => again.OpenDialog is not null, 120);
         Assert.False(Shows(DialogIds.HelpDialog));
     }
 
@@ -161,7 +161,7 @@ public sealed class RuneDialogTests(ServerFixture server) : IClassFixture<Server
             }
 
             var command = Run(new CmdShowMyStatusDialog());
-            game.Until(() => command.Dialog is not null, 120);
+            game.Until(() => command.OpenDialog is not null, 120);
             counts.Add(WeeklyQuestManager.Instance.progressInfos!.GetQuestCount(mission));
             DialogManager.Instance.CloseAll(null);
             game.Step(2);
