@@ -10,6 +10,7 @@ using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.Inventory.Dialogs;
+using Mirelune.Game.Inventory.Items;
 using Mirelune.Game.UI.Widgets;
 using SkiaSharp;
 
@@ -33,7 +34,7 @@ public sealed class RunePageView : View
     public static readonly Vector2 Center = new(-165, -340);
 
     /// <summary>The rune of each slot, clockwise from the top; counter-clockwise they follow their ids.</summary>
-    public static readonly IReadOnlyList<int> ARR_SLOT_RUN_ID = [1001, 1008, 1007, 1006, 1005, 1004, 1003, 1002];
+    public static readonly IReadOnlyList<int> ARR_SLOT_RUN_ID = [FixedItemID.RUNE_ID_01, FixedItemID.RUNE_ID_08, FixedItemID.RUNE_ID_07, FixedItemID.RUNE_ID_06, FixedItemID.RUNE_ID_05, FixedItemID.RUNE_ID_04, FixedItemID.RUNE_ID_03, FixedItemID.RUNE_ID_02];
 
     private static readonly TextMeshViewInfo TitleFormat = new(24, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, TextMeshViewInfo.Rect(150, -205, 340, 64), bold: true, wordWrap: true)
     {
