@@ -1,3 +1,4 @@
+using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
@@ -169,6 +170,25 @@ public sealed class InventoryDialogTests
         Click(dialog, InventoryItemCountDialog.TAG_MAX_BUTTON);
         Click(dialog, InventoryItemCountDialog.TAG_PLUS_BUTTON);
         Assert.Equal(3, dialog.Count);
+    }
+
+    // The press sound is the button's own: the gentle one for cancel, the bright one for the rest.
+    [Theory]
+    [InlineData(InventoryItemCountDialog.TAG_CANCEL_BUTTON, SoundEffectID.COMMON_BTN_002)]
+    [InlineData(InventoryItemCountDialog.TAG_USE_BUTTON, SoundEffectID.COMMON_BTN_001)]
+    [InlineData(InventoryItemCountDialog.TAG_PLUS_BUTTON, SoundEffectID.COMMON_BTN_001)]
+    public void A_count_button_presses_with_its_own_sound(string button, string sound)
+    {
+        using var game = new InventoryGame(withBundles: true).Load().WithScene();
+        game.Inventory.PushItem(300, 2, "");
+        var use = Opened(game, new CmdShowInventoryItemUseDialog(Item(300)));
+        var effects = SoundManager.Instance.Effect;
+        effects.StopAll(fadeOut: false);
+
+        Descendant(use.OpenDialog!.Node, button)!.GetComponent<UIButton>()!.OnPointerDown(new Engine.Input.PointerEventData());
+        game.Step(6);
+
+        Assert.Equal(sound, effects.GetCurrentPlayingId());
     }
 
     [Fact]
