@@ -1,10 +1,10 @@
-using Mirelune.Game.Assets.Sound;
 using System.Numerics;
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Scenes;
 using Mirelune.Engine.Text;
 using Mirelune.Engine.UI;
+using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;

@@ -1,9 +1,7 @@
 using Mirelune.Game.Assets;
 using Mirelune.Game.Framework.Dialogs;
-
-using Mirelune.Game.UI;
-
 using Mirelune.Game.Status.Rules;
+using Mirelune.Game.UI;
 
 namespace Mirelune.Game.MyStatus;
 

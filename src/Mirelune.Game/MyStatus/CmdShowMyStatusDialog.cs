@@ -4,8 +4,8 @@ using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Help;
 using Mirelune.Game.Inventory.Runes;
 using Mirelune.Game.Quest;
-using Mirelune.Game.UI.Widgets;
 using Mirelune.Game.UI;
+using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.MyStatus;
 

@@ -1,11 +1,11 @@
-using Mirelune.Game.Assets.Sound;
 using System.Numerics;
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Scenes;
 using Mirelune.Engine.Text;
-using Mirelune.Game.UI.Widgets;
+using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.UI;
+using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.HeroineStatus.Dialogs;
 

@@ -1,7 +1,7 @@
-using Mirelune.Game.Assets.Sound;
 using System.Globalization;
 using Mirelune.Engine.Scenes;
 using Mirelune.Engine.Text;
+using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.HeroineStatus.Widgets;

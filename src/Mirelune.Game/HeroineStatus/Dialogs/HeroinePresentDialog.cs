@@ -1,6 +1,6 @@
-using Mirelune.Game.Assets.Sound;
 using System.Globalization;
 using Mirelune.Engine.Text;
+using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.UI.Widgets;
 

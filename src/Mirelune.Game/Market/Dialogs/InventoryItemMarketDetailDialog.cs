@@ -1,7 +1,7 @@
+using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Inventory.Dialogs;
-using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.UI;
 using Mirelune.Game.UI.Widgets;
 

@@ -12,8 +12,8 @@ using Mirelune.Game.Platform.Analytics;
 using Mirelune.Game.Platform.Push;
 using Mirelune.Game.Quest;
 using Mirelune.Game.Storage.Profile;
-using Mirelune.Game.UI.Widgets;
 using Mirelune.Game.UI;
+using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Settings.Options;
 
