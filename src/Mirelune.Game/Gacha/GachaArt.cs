@@ -1,7 +1,7 @@
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Rendering;
 using Mirelune.Game.Assets;
-using Mirelune.Game.Inventory.Dialogs;
+using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.UI.Widgets;
 
@@ -94,14 +94,13 @@ internal static class GachaArt
     public static Sprite? Costume(int itemId) =>
         AssetPath.GetCostumeFullIPathById(itemId) is { } path ? Load(AssetPath.ID_ASSET_BUNDLE_SERVER_CLOTHES, path) : null;
 
-    public static ButtonArt Pack(string name, int normal = 0, int pressed = 1) => InventoryArt.Pack(name, normal, pressed);
-
     public static ButtonArt Plate(IReadOnlyList<Sprite> sheet, int normal, int pressed) => new(sheet.ElementAtOrDefault(normal), sheet.ElementAtOrDefault(pressed));
 
-    /// <summary>The bright press sound of the shop's buttons.</summary>
-    public static void PlayPress() => InventoryArt.PlayEffect("effect00006");
+    /// <summary>The bright press sound of the gacha's buttons.</summary>
+    public const string PressSound = SoundEffectID.COMMON_BTN_001;
 
-    public static void PlayEffect(string id) => InventoryArt.PlayEffect(id);
+    public static void PlayEffect(string id) =>
+        SoundManager.Instance.PlayEffect(AssetPath.ID_ASSET_BUNDLE_SOUND_EFFECT, AssetPath.GetSoundEffectPath(id), id, false, false, false);
 
     /// <summary>A one-line centred text with a drop shadow, as the gacha's plates and buttons carry it.</summary>
     public static TextMeshViewInfo Shadowed(float size, SkiaSharp.SKColor color, SkiaSharp.SKColor shadow, SkiaSharp.SKRect box, bool bold = false) =>

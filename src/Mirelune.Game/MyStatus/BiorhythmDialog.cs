@@ -4,6 +4,7 @@ using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Scenes;
 using Mirelune.Engine.Text;
 using Mirelune.Engine.UI;
+using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
@@ -41,7 +42,6 @@ public sealed class BiorhythmDialog : Dialog
     private ImageView? _marker;
     private float[][]? _values;
     private Sprite? _pixel;
-    private Action<ButtonData>? _buttonEvent;
     private UIButton? _close;
     private UIButton? _confirm;
     private IEnumerator<int>? _draw;
@@ -62,8 +62,6 @@ public sealed class BiorhythmDialog : Dialog
     public IReadOnlyList<ImageView> Icons => _iconViews;
 
     public ImageView? Marker => _marker;
-
-    public void SetButtonEvent(Action<ButtonData>? handler) => _buttonEvent = handler;
 
     public void ShowGraph()
     {
@@ -134,15 +132,13 @@ public sealed class BiorhythmDialog : Dialog
             root.AddText(Texts.Get(BiorhythmType.GetTextKey(BiorhythmGraph.Curves[c].Type)!), labelFormat, default, _labels[c]).At(x, IconY - 48);
         }
 
-        _close = root.AddButton(CLOSE_BUTTON, new ButtonArt(_info?.closeBtn.At(0), _info?.closeBtn.At(1)), (314, 300));
+        _close = root.AddButton(CLOSE_BUTTON, new ButtonArt(_info?.closeBtn.At(0), _info?.closeBtn.At(1), PressSound: SoundEffectID.COMMON_BTN_002), (314, 300)).OnClick(Close);
         if (heroine is not null)
         {
             root.AddImage(heroine, (-280, IconY - 15), "heroineIcon");
         }
 
-        _confirm = root.AddButton(CONFIRM_BUTTON, new ButtonArt(_info?.confirmBtn.At(0), _info?.confirmBtn.At(1)), (0, -345));
-        _close.ButtonEvent += OnButtonEvent;
-        _confirm.ButtonEvent += OnButtonEvent;
+        _confirm = root.AddButton(CONFIRM_BUTTON, new ButtonArt(_info?.confirmBtn.At(0), _info?.confirmBtn.At(1), PressSound: SoundEffectID.COMMON_BTN_002), (0, -345)).OnClick(Close);
         IsReady = SetGraphValues(_info?.targetId ?? "");
     }
 
@@ -168,15 +164,6 @@ public sealed class BiorhythmDialog : Dialog
     protected override void OnDisposed()
     {
         _draw = null;
-        _buttonEvent = null;
-        foreach (var button in new[] { _close, _confirm })
-        {
-            if (button is not null)
-            {
-                button.ButtonEvent -= OnButtonEvent;
-            }
-        }
-
         _info = null;
         _values = null;
     }
@@ -249,6 +236,7 @@ public sealed class BiorhythmDialog : Dialog
 
     private static byte Lerp(byte a, byte b, float t) => (byte)Math.Round(a + ((b - a) * t));
 
-    private void OnButtonEvent(ButtonData data) => _buttonEvent?.Invoke(data);
+    // The opener's record says what closing does; a record made elsewhere closes nothing.
+    private void Close() => _info?.OnClose();
 
 }

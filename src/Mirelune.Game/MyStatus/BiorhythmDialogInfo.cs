@@ -8,6 +8,9 @@ public sealed record BiorhythmDialogInfo : DialogInfo
 {
     public Sprite? bg { get; set; }
 
+    /// <summary>Close or OK.</summary>
+    public Action OnClose { get; set; } = static () => { };
+
     public Sprite? graphMarker { get; set; }
 
     public IReadOnlyList<Sprite> graphSeqPack { get; set; } = [];

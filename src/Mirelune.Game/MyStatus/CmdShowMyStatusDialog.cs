@@ -1,11 +1,10 @@
-using Mirelune.Engine.Rendering;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
-using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Help;
 using Mirelune.Game.Inventory.Runes;
 using Mirelune.Game.Quest;
+using Mirelune.Game.UI;
 using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.MyStatus;
@@ -14,56 +13,39 @@ namespace Mirelune.Game.MyStatus;
 /// Opens the player's status and answers its buttons (close, and the player's biorhythm). A rune
 /// bought or enhanced on its page changes the bonuses, so the parameter table is read again.
 /// </summary>
-public sealed class CmdShowMyStatusDialog : Command
+public sealed class CmdShowMyStatusDialog : DialogCommand<MyStatusDialog>
 {
     public const string BGM = "bgm009";
-    public const string PATH = "Assets/bundles/image/dialog/playerstatus/";
+    public const string PATH = "image/dialog/playerstatus/";
 
-    private CommonResourceLoader? _loader;
-    private MyStatusDialogInfo? _dialogInfo;
-    private MyStatusDialog? _dialog;
-    private DialogManager? _manager;
+    private static readonly DialogPicture _bg = InterfaceKit.Dialog(PATH + "player_status_scene_bg.png");
+    private static readonly DialogPicture _playerButtons = InterfaceKit.Dialog(PATH + "player_btn_pack.png", isPack: true);
+    private static readonly DialogPicture _titleBg = new("stringimage", AssetPath.PATH_ROOT + "image/stringimage/common/title_bg.png");
+    private static readonly DialogPicture _close = InterfaceKit.ButtonSheet("close_btn");
 
-    public MyStatusDialog? Dialog => _dialog;
+    private readonly MyStatusDialogInfo _info = new() { Id = DialogIds.MyStatusDialog, BgmId = BGM };
 
-    public override void Execute()
+    public override string DialogId => DialogIds.MyStatusDialog;
+
+    protected override DialogInfo EarlyInfo() => _info;
+
+    protected override IEnumerable<DialogPicture> Pictures() => [_bg, _playerButtons, _titleBg, _close];
+
+    protected override MyStatusDialog? Open()
     {
-        _manager = Dialogs;
-        _dialogInfo = new MyStatusDialogInfo { Id = DialogIds.MyStatusDialog, BgmId = BGM };
-        _manager.PreOpen(_dialogInfo);
-        var loader = _loader = new CommonResourceLoader();
-        loader.AddTargetAsset("dialog", "bg", PATH + "player_status_scene_bg.png", false);
-        loader.AddTargetAsset("dialog", "player_btn_pack", PATH + "player_btn_pack.png", true);
-        loader.AddTargetAsset("stringimage", "title_bg", "Assets/bundles/image/stringimage/common/title_bg.png", false);
-        loader.AddTargetAsset("common", "close_btn", "Assets/bundles/image/common/button/close_btn.png", true);
-        loader.CompletedEvent += _ => OnLoaded(loader);
-        loader.StartLoadAsset();
+        var pack = Pack(_playerButtons.Path);
+        var close = Pack(_close.Path);
+        _info.bg = Image(_bg.Path);
+        _info.titleSubBgImg = Image(_titleBg.Path);
+        _info.biorhythmBtnInfo = new ButtonArt(pack.ElementAtOrDefault(0), pack.ElementAtOrDefault(1), PressSound: SoundEffectID.COMMON_BTN_001).ToInfo();
+        _info.closeBtnInfo = new ButtonArt(close.ElementAtOrDefault(0), close.ElementAtOrDefault(1), PressSound: SoundEffectID.COMMON_BTN_002).ToInfo();
+        _info.OnClose = () => Close();
+        _info.OnBiorhythm = () => Presenter?.ExecuteCommand(new CmdShowBiorhythmDialog(Status.Rules.CharacterID.PLAYER));
+        return Show(_info);
     }
 
-    private void OnLoaded(CommonResourceLoader loader)
+    protected override void OnOpened(MyStatusDialog dialog)
     {
-        if (_manager is null || _dialogInfo is not { } info || !ReferenceEquals(loader, _loader))
-        {
-            return;
-        }
-
-        // The pictures may arrive after the player has left the scene that asked for the dialog.
-        if (!_manager.IsSetUp)
-        {
-            loader.Dispose();
-            _loader = null;
-            return;
-        }
-
-        var pack = loader.Pack("player_btn_pack");
-        var close = loader.Pack("close_btn");
-        info.bg = loader.GetAsset("bg") as Sprite;
-        info.titleSubBgImg = loader.GetAsset("title_bg") as Sprite;
-        info.biorhythmBtnInfo = new ButtonArt(pack.At(0), pack.At(1)).ToInfo();
-        info.closeBtnInfo = new ButtonArt(close.At(0), close.At(1)).ToInfo();
-        info.buttonEventHandler = OnButtonEventHandler;
-        _manager.DialogManagerEvent += DialogManagerEvent;
-        _dialog = _manager.Open(info) as MyStatusDialog;
         RuneManager.Instance.OnResultNotify += OnResultHandler;
 
         // Every opening with all eight runes at the top counts for the weekly mission.
@@ -78,41 +60,13 @@ public sealed class CmdShowMyStatusDialog : Command
         }
     }
 
+    protected override void OnClosed(object? result) => RuneManager.Instance.OnResultNotify -= OnResultHandler;
+
     private void OnResultHandler(string type, bool result, int itemId)
     {
         if (result && type is RuneManager.TYPE_ACTION_PURCHASE or RuneManager.TYPE_ACTION_INTENSION)
         {
-            _dialog?.UpdateStatusView();
-        }
-    }
-
-    private void OnButtonEventHandler(ButtonData data)
-    {
-        switch (data.Status)
-        {
-            case ButtonStatus.PRESSED:
-                var effect = data.Name == MyStatusDialog.ID_BTN_CLOSE ? SoundEffectID.COMMON_BTN_002 : SoundEffectID.COMMON_BTN_001;
-                SoundManager.Instance.PlayEffect(AssetPath.ID_ASSET_BUNDLE_SOUND_EFFECT, AssetPath.GetSoundEffectPath(effect), effect, false, false, false);
-                break;
-            case ButtonStatus.CLICKED when data.Name == MyStatusDialog.ID_BTN_CLOSE:
-                _manager?.Close(DialogIds.MyStatusDialog, null);
-                break;
-            case ButtonStatus.CLICKED when data.Name == MyStatusDialog.ID_BTN_BIORHYTHM:
-                Presenter?.ExecuteCommand(new CmdShowBiorhythmDialog(Status.Rules.CharacterID.PLAYER));
-                break;
-        }
-    }
-
-    private void DialogManagerEvent(DialogManagerData data)
-    {
-        if (data.Status == DialogStatus.CloseAll || (data.Status == DialogStatus.Close && data.Id == DialogIds.MyStatusDialog))
-        {
-            _manager!.DialogManagerEvent -= DialogManagerEvent;
-            RuneManager.Instance.OnResultNotify -= OnResultHandler;
-            _loader?.Dispose();
-            _loader = null;
-            _dialogInfo = null;
-            _dialog = null;
+            OpenDialog?.UpdateStatusView();
         }
     }
 }

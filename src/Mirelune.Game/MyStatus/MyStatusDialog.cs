@@ -68,7 +68,7 @@ public sealed class MyStatusDialog : Dialog
 
         _biorhythmBtn = UIExtension.CreateView<UIButton>(root, ID_BTN_BIORHYTHM);
         _biorhythmBtn.Initialize(_info?.biorhythmBtnInfo);
-        _biorhythmBtn.At(-285, -80);
+        _biorhythmBtn.At(-285, -80).OnClick(() => _info?.OnBiorhythm());
         var biorhythmTitle = UIHelper.TEXT_FORMAT_DIALOG_BUTTON.Copy();
         biorhythmTitle.FontSize = 28;
         biorhythmTitle.Align = TextAlign.Left;
@@ -76,29 +76,8 @@ public sealed class MyStatusDialog : Dialog
         root.AddText(Texts.Get("biorhythm"), biorhythmTitle, default, "BiorhythmBtnTitle").At(-115, -80);
         _closeBtn = UIExtension.CreateView<UIButton>(root, ID_BTN_CLOSE);
         _closeBtn.Initialize(_info?.closeBtnInfo);
-        _closeBtn.At(305, 498);
-        if (_info?.buttonEventHandler is { } handler)
-        {
-            _biorhythmBtn.ButtonEvent += handler;
-            _closeBtn.ButtonEvent += handler;
-        }
+        _closeBtn.At(305, 498).OnClick(() => _info?.OnClose());
 
         UpdateStatusView();
-    }
-
-    protected override void OnDisposed()
-    {
-        if (_info?.buttonEventHandler is { } handler)
-        {
-            if (_biorhythmBtn is not null)
-            {
-                _biorhythmBtn.ButtonEvent -= handler;
-            }
-
-            if (_closeBtn is not null)
-            {
-                _closeBtn.ButtonEvent -= handler;
-            }
-        }
     }
 }

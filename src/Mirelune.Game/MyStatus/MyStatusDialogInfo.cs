@@ -4,7 +4,7 @@ using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.MyStatus;
 
-/// <summary>What the player's status dialog is opened with: its pictures, its buttons and the opener's handler.</summary>
+/// <summary>What the player's status dialog is opened with: its pictures, its buttons and what they do.</summary>
 public sealed record MyStatusDialogInfo : DialogInfo
 {
     public Sprite? bg { get; set; }
@@ -15,5 +15,7 @@ public sealed record MyStatusDialogInfo : DialogInfo
 
     public UIButtonInfo? closeBtnInfo { get; set; }
 
-    public Action<ButtonData>? buttonEventHandler { get; set; }
+    public Action OnClose { get; set; } = static () => { };
+
+    public Action OnBiorhythm { get; set; } = static () => { };
 }

@@ -2,7 +2,7 @@ using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Text;
 using Mirelune.Game.Assets;
-using Mirelune.Game.Inventory.Dialogs;
+using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Shop;
@@ -50,7 +50,14 @@ internal static class ShopArt
             FilterColor = UIHelper.TEXT_COLOR_INK,
         };
 
-    public static ButtonArt Pack(string name, int normal = 0, int pressed = 1) => InventoryArt.Pack(name, normal, pressed);
+    /// <summary>White words on a kit button, with the ink's shadow.</summary>
+    public static TextMeshViewInfo ButtonText(float size = 28) => new(size, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, bold: true)
+    {
+        WordWrap = false,
+        Filter = TextMeshViewInfo.FilterDropShadow,
+        FilterColor = UIHelper.TEXT_COLOR_INK,
+    };
 
-    public static void PlayEffect(string id) => InventoryArt.PlayEffect(id);
+    public static void PlayEffect(string id) =>
+        SoundManager.Instance.PlayEffect(AssetPath.ID_ASSET_BUNDLE_SOUND_EFFECT, AssetPath.GetSoundEffectPath(id), id, false, false, false);
 }

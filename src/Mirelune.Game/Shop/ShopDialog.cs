@@ -8,6 +8,7 @@ using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Inventory.Dialogs;
+using Mirelune.Game.UI;
 using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Shop;
@@ -15,13 +16,15 @@ namespace Mirelune.Game.Shop;
 /// <summary>
 /// The full-screen frame every shop shares: the sheet, the shop's front with its keeper and a
 /// greeting, the title plate, a row of cards on a tray with its arrows, and close and OK buttons.
-/// A shop says what its front, keeper and cards are; every button reaches the opener's handler.
+/// A shop says what its front, keeper and cards are; close, OK and the tabs do what the opener says.
 /// </summary>
 public abstract class ShopDialog : Dialog
 {
     public const string LIST_BG = "ListBg";
 
-    private readonly List<UIButton> _buttons = [];
+    /// <summary>How fast a held arrow moves the row, in design pixels a second.</summary>
+    public const float ArrowSpeed = 1000;
+
     private ShopDialogInfo _info = new();
     private ShopRow? _row;
 
@@ -103,16 +106,17 @@ public abstract class ShopDialog : Dialog
         BuildTabs();
         Root.AddImage(ListBackground, (0, -190), Prefix + LIST_BG);
         _row = ShopRow.Make(Root, Prefix + "List", (0, -190), MakeCell);
-        LeftButton = Button(Prefix + "ListLeftButton", ShopArt.Pack("slide_btn", 1, 0), (-318, -190));
-        RightButton = Button(Prefix + "ListRightButton", ShopArt.Pack("slide_btn", 3, 2), (318, -190));
+        LeftButton = Root.AddButton(Prefix + "ListLeftButton", InterfaceKit.Button("slide_btn", 1, 0, sound: null), (-318, -190))
+            .OnPressed(() => MoveLeft(ArrowSpeed)).OnReleased(StopMoveList);
+        RightButton = Root.AddButton(Prefix + "ListRightButton", InterfaceKit.Button("slide_btn", 3, 2, sound: null), (318, -190))
+            .OnPressed(() => MoveRight(ArrowSpeed)).OnReleased(StopMoveList);
         if (_row.List is { } list)
         {
             list.Scroll.PositionChanged += OnRowScrolled;
         }
 
-        Button(Prefix + "Close", ShopArt.Pack("close_btn"), (300, 505));
-        var ok = Root.AddTextButton(Prefix + "Ok", ShopArt.Pack("btn"), Texts.Get("button_confirm"), (0, -530), InventoryArt.Button());
-        Listen(ok);
+        Root.AddButton(Prefix + "Close", InterfaceKit.Button("close_btn", sound: SoundEffectID.COMMON_BTN_002), (300, 505)).OnClick(_info.OnClose);
+        Root.AddTextButton(Prefix + "Ok", InterfaceKit.Button("btn", sound: SoundEffectID.COMMON_BTN_001), Texts.Get("button_confirm"), (0, -530), ShopArt.ButtonText()).OnClick(_info.OnClose);
         ShowArrows();
     }
 
@@ -122,13 +126,6 @@ public abstract class ShopDialog : Dialog
         {
             list.Scroll.PositionChanged -= OnRowScrolled;
         }
-
-        foreach (var button in _buttons)
-        {
-            button.ButtonEvent -= _info.buttonEventHandler;
-        }
-
-        _buttons.Clear();
     }
 
     protected abstract Sprite? ListBackground { get; }
@@ -160,23 +157,13 @@ public abstract class ShopDialog : Dialog
         bubble.Node.AddText(greeting, ShopArt.Ink(23, (0, 4, 360, 100), TextAlign.Center, bold: true), name: Prefix + "Description");
     }
 
-    protected void Listen(UIButton button)
-    {
-        button.ButtonEvent += _info.buttonEventHandler;
-        _buttons.Add(button);
-    }
+    /// <summary>The shop's tab bar says which tab was chosen.</summary>
+    protected void OnTab(int index) => _info.OnTab(index);
 
     protected ShopCell Configure(ShopCell cell)
     {
         cell.CellEvent += _info.listEventHandler;
         return cell;
-    }
-
-    private UIButton Button(string name, ButtonArt art, (float X, float Y) at)
-    {
-        var button = Root.AddButton(name, art, at);
-        Listen(button);
-        return button;
     }
 
     private void OnRowScrolled(Vector2 position) => ShowArrows();

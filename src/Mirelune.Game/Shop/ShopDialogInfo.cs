@@ -1,12 +1,15 @@
 using Mirelune.Game.Framework.Dialogs;
-using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Shop;
 
-/// <summary>What a shop dialog is opened with: the opener's handlers for its buttons and tabs, and for its cards.</summary>
+/// <summary>What a shop dialog is opened with: what close, OK and a tab do, and the opener's handler for its cards.</summary>
 public sealed record ShopDialogInfo : DialogInfo
 {
-    public Action<ButtonData>? buttonEventHandler { get; init; }
+    /// <summary>Close or OK.</summary>
+    public Action OnClose { get; init; } = static () => { };
+
+    /// <summary>A tab chosen, by its index.</summary>
+    public Action<int> OnTab { get; init; } = static _ => { };
 
     public Action<string, ShopCell>? listEventHandler { get; init; }
 }

@@ -3,6 +3,7 @@ using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Scenes;
 using Mirelune.Engine.Timing;
+using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.UI.Widgets;
 
@@ -11,7 +12,7 @@ namespace Mirelune.Game.Shop;
 /// <summary>
 /// The row of tabs at the top of a shop: a bar whose raised slot marks the selected tab, a label per
 /// tab, and sparkles bobbing over the tabs that are not selected. A click selects its tab first and
-/// then reaches the owner as a "ShopTabBtn" button event with the tab's index.
+/// then tells the owner its index.
 /// </summary>
 public sealed class ShopTab : View
 {
@@ -26,7 +27,7 @@ public sealed class ShopTab : View
     private readonly List<ImageView> _focusImgs = [];
     private readonly List<ShopTabItem> _items = [];
     private IReadOnlyList<Sprite> _imagePack = [];
-    private Action<ButtonData>? _touchEvent;
+    private Action<int>? _chosen;
     private ImageView? _bg;
     private TimerHandle? _tween;
     private int _tweenValue;
@@ -47,7 +48,8 @@ public sealed class ShopTab : View
         return bar;
     }
 
-    public void SetTouchEvent(Action<ButtonData>? touchEvent) => _touchEvent = touchEvent;
+    /// <summary>Calls <paramref name="chosen"/> with a tab's index when it is clicked, after it is selected.</summary>
+    public void OnChosen(Action<int>? chosen) => _chosen = chosen;
 
     public void SetSelected(int index)
     {
@@ -82,7 +84,7 @@ public sealed class ShopTab : View
 
     protected override void OnDispose()
     {
-        _touchEvent = null;
+        _chosen = null;
         _tween?.Cancel();
         foreach (var item in _items)
         {
@@ -124,12 +126,16 @@ public sealed class ShopTab : View
 
     private void OnTouchEvent(string type, Engine.Input.PointerEventData data, Node touched)
     {
+        // The tabs are one touchable bar, not buttons, so the bar sounds a tab's press itself.
         var index = touched.GetComponent<ShopTabItem>()?.index ?? NONE;
-        if (type == TouchType.Clicked && index > NONE)
+        if (type == TouchType.Pressed)
+        {
+            UISound.Play(SoundEffectID.COMMON_BTN_001);
+        }
+        else if (type == TouchType.Clicked && index > NONE)
         {
             SetSelected(index);
+            _chosen?.Invoke(index);
         }
-
-        _touchEvent?.Invoke(new ButtonData(type, BTN, index, data));
     }
 }

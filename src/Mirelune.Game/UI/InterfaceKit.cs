@@ -1,3 +1,4 @@
+using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Rendering;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Framework.Dialogs;
@@ -30,6 +31,19 @@ public static class InterfaceKit
     /// <summary>The picture of an item, from the item bundles; none for an item without one.</summary>
     public static DialogPicture? Item(int itemId) =>
         AssetPath.GetItemAssetInfo(itemId, false) is { } info ? new DialogPicture(info.Bundle, info.Path, info.SubAsset) : null;
+
+    /// <summary>A sheet of the kit's buttons by its name ("btn", "mini_btn", "close_btn", "slide_btn"...): idle and pressed faces in turn.</summary>
+    public static DialogPicture ButtonSheet(string name) => new(AssetPath.ID_ASSET_BUNDLE_COMMON, AssetPath.PATH_ROOT + "image/common/button/" + name + ".png", IsPack: true);
+
+    /// <summary>
+    /// A button of the kit's sheet <paramref name="name"/>, read from the open kit bundle: the faces at
+    /// <paramref name="normal"/> and <paramref name="pressed"/>, pressing with <paramref name="sound"/> (none stays quiet).
+    /// </summary>
+    public static ButtonArt Button(string name, int normal = 0, int pressed = 1, string? sound = UISound.Button)
+    {
+        var sheet = GameHost.Current.Assets?.LoadSheet(AssetPath.ID_ASSET_BUNDLE_COMMON, ButtonSheet(name).Path) ?? [];
+        return new ButtonArt(sheet.ElementAtOrDefault(normal), sheet.ElementAtOrDefault(pressed), PressSound: sound);
+    }
 
     /// <summary>A button of the kit's sheet, pressing with <paramref name="sound"/>.</summary>
     public static ButtonArt Button(IReadOnlyList<Sprite> sheet, string sound = UISound.Button)

@@ -26,8 +26,8 @@ public sealed class GachaScreensTests(ServerFixture server) : IClassFixture<Serv
         using var game = await StartAsync("ten");
         game.Player.Ruby = 1200;
         var command = game.Run(new CmdShowGachaResultDialog(10, GachaManager.Instance.GachaEventInfo!, []));
-        game.Until(() => command.Dialog is not null);
-        var dialog = command.Dialog!;
+        game.Until(() => command.OpenDialog is not null);
+        var dialog = command.OpenDialog!;
         Assert.Equal(600f, game.Player.Ruby);
         Assert.Equal(10, dialog.Boxes.Count);
 
@@ -59,7 +59,7 @@ public sealed class GachaScreensTests(ServerFixture server) : IClassFixture<Serv
         Assert.False(dialog.AreButtonsShown);
         game.Until(() => dialog.IsSpinning);
         Assert.Equal(60f, game.Player.Ruby);
-        Assert.Same(dialog, command.Dialog);
+        Assert.Same(dialog, command.OpenDialog);
     }
 
     [Fact]
@@ -71,7 +71,7 @@ public sealed class GachaScreensTests(ServerFixture server) : IClassFixture<Serv
         var command = game.Run(new CmdShowGachaResultDialog(1, GachaManager.Instance.GachaEventInfo!, []));
         game.Until(() => !command.IsListening, 3000);
 
-        Assert.Null(command.Dialog);
+        Assert.Null(command.OpenDialog);
         Assert.False(IsOpen(DialogIds.GachaResultDialog));
         Assert.True(IsOpen(DialogIds.SimpleDialog));
         Assert.False(GlobalLoadingView.Instance.isShow);
@@ -84,17 +84,17 @@ public sealed class GachaScreensTests(ServerFixture server) : IClassFixture<Serv
         using var game = await StartAsync("prices");
         GachaManager.Instance.GachaEventInfo!.prices = [new() { price = 300, count = 10 }, new() { price = 30, count = 1 }];
         var shop = game.Run(new CmdShowGachaShopDialog());
-        game.Until(() => shop.Dialog is not null, 3000);
-        var root = shop.Dialog!.GetParent()!;
+        game.Until(() => shop.OpenDialog is not null, 3000);
+        var root = shop.OpenDialog!.GetParent()!;
 
         Assert.Equal(["300 Ruby", "30 Ruby"], new[] { GachaShopDialog.GACHA_MULTI_BUTTON, GachaShopDialog.GACHA_ONCE_BUTTON }
             .Select(name => root.Find(name)!.Find("price")!.GetComponent<TextMeshView>()!.GetText()));
         Assert.False(GlobalLoadingView.Instance.isShow);
-        Assert.Equal(0, shop.Dialog.CurrentCategoryIndex);
+        Assert.Equal(0, shop.OpenDialog.CurrentCategoryIndex);
         Assert.False(root.Find(GachaShopDialog.LEFT_BUTTON)!.ActiveSelf);
 
         game.Player.Ruby = 29;
-        Tap(shop.Dialog, GachaShopDialog.GACHA_ONCE_BUTTON, game);
+        Tap(shop.OpenDialog, GachaShopDialog.GACHA_ONCE_BUTTON, game);
         Assert.True(IsOpen(DialogIds.WarningLowGoodsDialog));
         Assert.Null(GachaManager.Instance.PendingDraw);
     }
@@ -107,7 +107,7 @@ public sealed class GachaScreensTests(ServerFixture server) : IClassFixture<Serv
         var shop = game.Run(new CmdShowGachaShopDialog());
         game.Until(() => IsOpen(DialogIds.SimpleDialog), 3000);
 
-        Assert.Null(shop.Dialog);
+        Assert.Null(shop.OpenDialog);
         Assert.False(IsOpen(DialogIds.GachaShopDialog));
         Assert.False(GlobalLoadingView.Instance.isShow);
     }
@@ -124,7 +124,7 @@ public sealed class GachaScreensTests(ServerFixture server) : IClassFixture<Serv
         game.Host.Step();
         game.Until(() => HttpRequestManager.Instance.TransfersInFlight == 0, 3000).Step(10);
 
-        Assert.Null(shop.Dialog);
+        Assert.Null(shop.OpenDialog);
         Assert.False(GlobalLoadingView.Instance.isShow);
         Assert.DoesNotContain(game.Host.Problems.Seen, static p => p.Kind == Engine.Diagnostics.ProblemKind.Exception);
     }
@@ -141,7 +141,7 @@ public sealed class GachaScreensTests(ServerFixture server) : IClassFixture<Serv
         game.Host.Step();
         game.Until(() => !draw.IsListening, 3000).Step(10);
 
-        Assert.Null(draw.Dialog);
+        Assert.Null(draw.OpenDialog);
         Assert.Equal(0f, game.Player.Ruby);
         Assert.DoesNotContain(game.Host.Problems.Seen, static p => p.Kind == Engine.Diagnostics.ProblemKind.Exception);
     }
@@ -151,11 +151,11 @@ public sealed class GachaScreensTests(ServerFixture server) : IClassFixture<Serv
     {
         using var game = await StartAsync("odds-tap", withBundles: true);
         var odds = game.Run(new CmdShowGachaProbabilityDialog());
-        game.Until(() => odds.Dialog?.GetItem(0) is not null, 3000);
+        game.Until(() => odds.OpenDialog?.GetItem(0) is not null, 3000);
         var effects = SoundManager.Instance.Effect;
         effects.StopAll(fadeOut: false);
 
-        odds.Dialog!.GetItem(0)!.OnPointerDown(new Engine.Input.PointerEventData());
+        odds.OpenDialog!.GetItem(0)!.OnPointerDown(new Engine.Input.PointerEventData());
         game.Step(6);
 
         Assert.Equal("effect00006", effects.GetCurrentPlayingId());

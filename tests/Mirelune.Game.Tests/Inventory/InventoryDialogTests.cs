@@ -1,3 +1,4 @@
+using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
@@ -56,8 +57,8 @@ public sealed class InventoryDialogTests
         LinkMarket(game);
         game.Inventory.PushItem(104, 2, "");
         game.Inventory.MergeOutBox(1, [new MarketResultInfo("136", "m-1")]);
-        var command = Run(new CmdShowInventoryDialog());
-        game.Until(() => command.Dialog is not null, 3000);
+        var command = Opened(game, new CmdShowInventoryDialog());
+        game.Until(() => command.OpenDialog is not null, 3000);
 
         var row = Row(command, 0);
         Assert.Equal(InventoryCategoryType.CATEGORY_AVAILABLE_DEPOSIT, row.Category);
@@ -76,8 +77,8 @@ public sealed class InventoryDialogTests
         server.Body = """[{"game_item_master_id":"136","game_item_id":"m-1"}]""";
 
         var command = Run(new CmdShowInventoryDialog());
-        var waited = (GlobalLoadingView.Instance.isShow, command.Dialog);
-        game.Until(() => command.Dialog is not null && !GlobalLoadingView.Instance.isShow, 3000).Step(2);
+        var waited = (GlobalLoadingView.Instance.isShow, command.OpenDialog);
+        game.Until(() => command.OpenDialog is not null && !GlobalLoadingView.Instance.isShow, 3000).Step(2);
 
         // The costume the market holds is on the shelf as it opens, before the held one.
         Assert.Equal([136, 104], Row(command, 0).Items.Take(2).Select(static cell => cell.ItemId));
@@ -95,11 +96,11 @@ public sealed class InventoryDialogTests
         using var server = new StubServer(200, marketAnswer);
         using var game = new InventoryGame(market: true, serverRoot: server.BaseUrl, accessToken: "token").Load().WithScene();
         game.Inventory.PushItem(104, 1, "");
-        var command = Run(new CmdShowInventoryDialog());
+        var command = Opened(game, new CmdShowInventoryDialog());
 
         var row = Row(command, 0);
-        Assert.Equal((true, 0, 202f), (row.ShowsSignUp, row.Items.Count, command.Dialog!.List!.CellAt(0)!.EnsureRect().SizeDelta.Y));
-        Click(command.Dialog!, InventoryCategoryItem.TAG_KELVO_LOGIN_BTN);
+        Assert.Equal((true, 0, 202f), (row.ShowsSignUp, row.Items.Count, command.OpenDialog!.List!.CellAt(0)!.EnsureRect().SizeDelta.Y));
+        Click(command.OpenDialog!, InventoryCategoryItem.TAG_KELVO_LOGIN_BTN);
         game.Until(() => !GlobalLoadingView.Instance.isShow, 3000).Step(2);
 
         var shown = DialogManager.Instance.GetDialog() as SimpleDialog;
@@ -109,7 +110,7 @@ public sealed class InventoryDialogTests
     }
 
     private static InventoryCategoryItem Row(CmdShowInventoryDialog command, int index) =>
-        command.Dialog!.List!.CellAt(index)!.GetComponent<InventoryCategoryItem>()!;
+        command.OpenDialog!.List!.CellAt(index)!.GetComponent<InventoryCategoryItem>()!;
 
     // The account check the start of a game makes.
     private static void LinkMarket(InventoryGame game)
@@ -128,9 +129,9 @@ public sealed class InventoryDialogTests
     {
         using var game = new InventoryGame().Load().WithScene();
         game.Inventory.PushItem(itemId, 2, "");
-        var command = Run(new CmdShowInventoryItemDetailDialog(Item(itemId)));
+        var command = Opened(game, new CmdShowInventoryItemDetailDialog(Item(itemId)));
 
-        Assert.Equal((use, sell), (command.Dialog!.ShowsUse, command.Dialog.ShowsSell));
+        Assert.Equal((use, sell), (command.OpenDialog!.ShowsUse, command.OpenDialog.ShowsSell));
     }
 
     [Fact]
@@ -138,20 +139,20 @@ public sealed class InventoryDialogTests
     {
         using var game = new InventoryGame().Load().WithScene();
         game.Inventory.PushItem(200, 3, "");
-        var detail = Run(new CmdShowInventoryItemDetailDialog(Item(200)));
+        var detail = Opened(game, new CmdShowInventoryItemDetailDialog(Item(200)));
         var mire = game.Player.Mire;
 
-        var sell = Run(new CmdShowInventoryItemSellDialog(Item(200)));
-        Click(sell.Dialog!, InventoryItemCountDialog.TAG_PLUS_BUTTON);
-        Click(sell.Dialog!, InventoryItemCountDialog.TAG_SELL_BUTTON);
+        var sell = Opened(game, new CmdShowInventoryItemSellDialog(Item(200)));
+        Click(sell.OpenDialog!, InventoryItemCountDialog.TAG_PLUS_BUTTON);
+        Click(sell.OpenDialog!, InventoryItemCountDialog.TAG_SELL_BUTTON);
 
-        Assert.Null(sell.Dialog);
-        Assert.Equal((mire + 40, 1, "1"), (game.Player.Mire, game.Inventory.GetItemCountById(200), detail.Dialog!.CountText));
+        Assert.Null(sell.OpenDialog);
+        Assert.Equal((mire + 40, 1, "1"), (game.Player.Mire, game.Inventory.GetItemCountById(200), detail.OpenDialog!.CountText));
         Assert.Equal(DialogIds.InventorySellItemResultDialog, DialogManager.Instance.GetDialog()?.GetDialogInfo()?.Id);
 
-        var rest = Run(new CmdShowInventoryItemSellDialog(Item(200)));
-        Click(rest.Dialog!, InventoryItemCountDialog.TAG_SELL_BUTTON);
-        Assert.Null(detail.Dialog);
+        var rest = Opened(game, new CmdShowInventoryItemSellDialog(Item(200)));
+        Click(rest.OpenDialog!, InventoryItemCountDialog.TAG_SELL_BUTTON);
+        Assert.Null(detail.OpenDialog);
         Assert.NotEqual(DialogIds.InventoryItemDetailDialog, DialogManager.Instance.GetDialog()?.GetDialogInfo()?.Id);
         Assert.False(DialogManager.Instance.ContainInStack(DialogIds.InventoryItemDetailDialog));
     }
@@ -161,8 +162,8 @@ public sealed class InventoryDialogTests
     {
         using var game = new InventoryGame().Load().WithScene();
         game.Inventory.PushItem(300, 3, "");
-        var use = Run(new CmdShowInventoryItemUseDialog(Item(300)));
-        var dialog = use.Dialog!;
+        var use = Opened(game, new CmdShowInventoryItemUseDialog(Item(300)));
+        var dialog = use.OpenDialog!;
 
         Click(dialog, InventoryItemCountDialog.TAG_MINUS_BUTTON);
         Assert.Equal(1, dialog.Count);
@@ -171,17 +172,36 @@ public sealed class InventoryDialogTests
         Assert.Equal(3, dialog.Count);
     }
 
+    // The press sound is the button's own: the gentle one for cancel, the bright one for the rest.
+    [Theory]
+    [InlineData(InventoryItemCountDialog.TAG_CANCEL_BUTTON, SoundEffectID.COMMON_BTN_002)]
+    [InlineData(InventoryItemCountDialog.TAG_USE_BUTTON, SoundEffectID.COMMON_BTN_001)]
+    [InlineData(InventoryItemCountDialog.TAG_PLUS_BUTTON, SoundEffectID.COMMON_BTN_001)]
+    public void A_count_button_presses_with_its_own_sound(string button, string sound)
+    {
+        using var game = new InventoryGame(withBundles: true).Load().WithScene();
+        game.Inventory.PushItem(300, 2, "");
+        var use = Opened(game, new CmdShowInventoryItemUseDialog(Item(300)));
+        var effects = SoundManager.Instance.Effect;
+        effects.StopAll(fadeOut: false);
+
+        Descendant(use.OpenDialog!.Node, button)!.GetComponent<UIButton>()!.OnPointerDown(new Engine.Input.PointerEventData());
+        game.Step(6);
+
+        Assert.Equal(sound, effects.GetCurrentPlayingId());
+    }
+
     [Fact]
     public void A_refused_use_closes_the_count_dialog_and_says_why_without_using_anything()
     {
         using var game = new InventoryGame().Load().WithScene();
         game.Player.Stress = 0;
         game.Inventory.PushItem(300, 2, "");
-        var use = Run(new CmdShowInventoryItemUseDialog(Item(300)));
+        var use = Opened(game, new CmdShowInventoryItemUseDialog(Item(300)));
 
-        Click(use.Dialog!, InventoryItemCountDialog.TAG_USE_BUTTON);
+        Click(use.OpenDialog!, InventoryItemCountDialog.TAG_USE_BUTTON);
 
-        Assert.Null(use.Dialog);
+        Assert.Null(use.OpenDialog);
         Assert.Equal(2, game.Inventory.GetItemCountById(300));
         var message = Assert.IsType<SimpleDialog>(DialogManager.Instance.GetDialog());
         Assert.Equal(InventoryManager.GetString("not_available_max_stress"), message.Message!.Text);
@@ -197,13 +217,13 @@ public sealed class InventoryDialogTests
         game.Player.LiteratureLevel = level;
         game.Inventory.PushItem(300, 1, "");
         game.Inventory.PushItem(228, 2, "");
-        var command = Run(new CmdShowInventoryCategoryUseDialog(category));
+        var command = Opened(game, new CmdShowInventoryCategoryUseDialog(category));
 
-        Assert.Equal(refusal is null, command.Dialog!.ShowsUse);
+        Assert.Equal(refusal is null, command.OpenDialog!.ShowsUse);
         if (refusal is not null)
         {
-            Assert.Equal(InventoryManager.GetString(refusal), command.Dialog.MessageText);
-            Assert.Equal("", command.Dialog.EffectText);
+            Assert.Equal(InventoryManager.GetString(refusal), command.OpenDialog.MessageText);
+            Assert.Equal("", command.OpenDialog.EffectText);
         }
     }
 
@@ -212,14 +232,14 @@ public sealed class InventoryDialogTests
     {
         using var game = new InventoryGame().Load().WithScene();
         game.Inventory.PushItem(228, 2, "");
-        var command = Run(new CmdShowInventoryCategoryUseDialog(InventoryCategoryType.CATEGORY_LITERATURE));
+        var command = Opened(game, new CmdShowInventoryCategoryUseDialog(InventoryCategoryType.CATEGORY_LITERATURE));
 
-        Click(command.Dialog!, InventoryCategoryUseDialog.TAG_USE_BUTTON);
+        Click(command.OpenDialog!, InventoryCategoryUseDialog.TAG_USE_BUTTON);
 
-        Assert.False(command.Dialog!.ShowsUse);
+        Assert.False(command.OpenDialog!.ShowsUse);
         Assert.Equal(0, game.Inventory.GetItemCountInCategory(InventoryCategoryType.CATEGORY_LITERATURE));
         var used = game.Events.Last(static e => e.Type == InventoryEvent.EVENT_COMPLETE_USE_CATEGORY_ITEM);
-        Assert.Contains(" " + used.Value, command.Dialog.EffectText, StringComparison.Ordinal);
+        Assert.Contains(" " + used.Value, command.OpenDialog.EffectText, StringComparison.Ordinal);
     }
 
     [Theory]
@@ -228,24 +248,24 @@ public sealed class InventoryDialogTests
     public void The_reset_ticket_is_spent_only_on_confirmation(int button, int left, bool stillOpen)
     {
         using var game = new InventoryGame().Load().WithScene();
-        var command = Run(new CmdShowGameResetConfirmDialog(FixedItemID.RESET_GAME));
+        var command = Opened(game, new CmdShowGameResetConfirmDialog(FixedItemID.RESET_GAME));
 
-        var pressed = command.Dialog!.Buttons[button];
+        var pressed = command.OpenDialog!.Buttons[button];
         pressed.OnPointerDown(new Engine.Input.PointerEventData());
         pressed.OnPointerUp(new Engine.Input.PointerEventData());
         pressed.OnPointerClick(new Engine.Input.PointerEventData());
 
         Assert.Equal(left, game.Inventory.GetItemCountById(FixedItemID.RESET_GAME));
-        Assert.Equal(stillOpen, command.Dialog is not null);
+        Assert.Equal(stillOpen, command.OpenDialog is not null);
     }
 
     [Fact]
     public void A_second_confirmation_while_the_reset_starts_spends_no_second_ticket()
     {
         using var game = new InventoryGame().Load().WithScene();
-        var command = Run(new CmdShowGameResetConfirmDialog(FixedItemID.RESET_GAME));
+        var command = Opened(game, new CmdShowGameResetConfirmDialog(FixedItemID.RESET_GAME));
 
-        var confirm = command.Dialog!.Buttons[1];
+        var confirm = command.OpenDialog!.Buttons[1];
         for (var tap = 0; tap < 2; tap++)
         {
             confirm.OnPointerDown(new Engine.Input.PointerEventData());
@@ -255,6 +275,15 @@ public sealed class InventoryDialogTests
 
         Assert.Equal(2, game.Inventory.GetItemCountById(FixedItemID.RESET_GAME));
         Assert.Single(game.Events, static e => e.Type == InventoryEvent.EVENT_COMPLETE_USE_ITEM);
+    }
+
+    // A dialog opens once its pictures are ready, a step or two after its command runs.
+    private static T Opened<T>(InventoryGame game, T command)
+        where T : Command
+    {
+        Run(command);
+        game.Settle();
+        return command;
     }
 
     private static T Run<T>(T command)

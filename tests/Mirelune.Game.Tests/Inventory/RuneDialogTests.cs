@@ -44,13 +44,13 @@ public sealed class RuneDialogTests(ServerFixture server) : IClassFixture<Server
     {
         using var game = Game(await server.SignInAsync("rune-buy-" + bought));
         game.Player.Mire = mire;
-        var command = Run(new CmdShowRunePurchaseDialog(Quill));
+        var command = Opened(game, new CmdShowRunePurchaseDialog(Quill));
 
-        Click(command.Dialog!, RunePurchaseDialog.BUY_BUTTON);
+        Click(command.OpenDialog!, RunePurchaseDialog.BUY_BUTTON);
 
         game.Until(() => bought || Shows(DialogIds.WarningLowGoodsDialog), 600);
         Assert.Equal(bought ? 0 : -1, RuneManager.GetRuneLevel(Quill));
-        Assert.Equal(bought, command.Dialog is null);
+        Assert.Equal(bought, command.OpenDialog is null);
         Assert.Equal(!bought, Shows(DialogIds.WarningLowGoodsDialog));
     }
 
@@ -63,16 +63,16 @@ public sealed class RuneDialogTests(ServerFixture server) : IClassFixture<Server
         game.Inventory.PushItem(FixedItemID.REINFORCING_STONE, 5, "");
         var cost = RuneManager.Instance.GetIntensionCost(Quill);
         game.Player.Mire = cost - 1;
-        var command = Run(new CmdShowRuneIntensionDialog(Quill));
+        var command = Opened(game, new CmdShowRuneIntensionDialog(Quill));
 
-        Click(command.Dialog!, RuneIntensionDialog.CONFIRM_BUTTON);
+        Click(command.OpenDialog!, RuneIntensionDialog.CONFIRM_BUTTON);
         game.Until(() => Shows(DialogIds.WarningLowGoodsDialog), 600);
         Assert.True(Shows(DialogIds.WarningLowGoodsDialog));
         Assert.Equal(5, game.Inventory.GetItemCountById(FixedItemID.REINFORCING_STONE));
 
         DialogManager.Instance.Close(DialogIds.WarningLowGoodsDialog, null);
         game.Player.Mire = cost;
-        Click(command.Dialog!, RuneIntensionDialog.CONFIRM_BUTTON);
+        Click(command.OpenDialog!, RuneIntensionDialog.CONFIRM_BUTTON);
         Assert.Equal(0f, game.Player.Mire);
         Assert.True(game.Inventory.GetItemCountById(FixedItemID.REINFORCING_STONE) < 5);
     }
@@ -83,8 +83,8 @@ public sealed class RuneDialogTests(ServerFixture server) : IClassFixture<Server
         using var game = Game();
         RuneManager.SetRuneLevel(Quill, 0);
         game.Inventory.PushItem(FixedItemID.REINFORCING_STONE, 3, "");
-        var command = Run(new CmdShowRuneIntensionDialog(Quill));
-        var dialog = command.Dialog!;
+        var command = Opened(game, new CmdShowRuneIntensionDialog(Quill));
+        var dialog = command.OpenDialog!;
 
         Click(dialog, RuneIntensionDialog.CONFIRM_BUTTON);
 
@@ -101,9 +101,10 @@ public sealed class RuneDialogTests(ServerFixture server) : IClassFixture<Server
     {
         using var game = Game();
         RuneManager.SetRuneLevel(Quill, 0);
-        var command = Run(new CmdShowRuneIntensionDialog(Quill));
+        var command = Opened(game, new CmdShowRuneIntensionDialog(Quill));
 
-        Click(command.Dialog!, RuneIntensionDialog.CONFIRM_BUTTON);
+        Click(command.OpenDialog!, RuneIntensionDialog.CONFIRM_BUTTON);
+        game.Settle();
         var warning = Assert.IsType<SimpleDialog>(DialogManager.Instance.GetDialog());
         Assert.Equal(DialogIds.RuneWarningLowStoneDialog, warning.GetDialogInfo()?.Id);
         var confirm = warning.Buttons[1];
@@ -111,7 +112,7 @@ public sealed class RuneDialogTests(ServerFixture server) : IClassFixture<Server
         confirm.OnPointerUp(new Engine.Input.PointerEventData());
         confirm.OnPointerClick(new Engine.Input.PointerEventData());
 
-        Assert.Null(command.Dialog);
+        Assert.Null(command.OpenDialog);
         Assert.False(Shows(DialogIds.RuneWarningLowStoneDialog));
     }
 
@@ -121,8 +122,8 @@ public sealed class RuneDialogTests(ServerFixture server) : IClassFixture<Server
         using var game = Game();
         game.Player.Mire = 100000;
         var command = Run(new CmdShowMyStatusDialog());
-        game.Until(() => command.Dialog is not null, 120);
-        var literature = command.Dialog!.LevelView!.Rows[0].Description!;
+        game.Until(() => command.OpenDialog is not null, 120);
+        var literature = command.OpenDialog!.LevelView!.Rows[0].Description!;
         Assert.Equal("+0%", literature.GetText());
         game.Until(() => Shows(DialogIds.HelpDialog), 120);
 
@@ -135,7 +136,7 @@ public sealed class RuneDialogTests(ServerFixture server) : IClassFixture<Server
         DialogManager.Instance.CloseAll(null);
         game.Step(2);
         var again = Run(new CmdShowMyStatusDialog());
-        game.Until(() => again.Dialog is not null, 120);
+        game.Until(() => again.OpenDialog is not null, 120);
         Assert.False(Shows(DialogIds.HelpDialog));
     }
 
@@ -160,7 +161,7 @@ public sealed class RuneDialogTests(ServerFixture server) : IClassFixture<Server
             }
 
             var command = Run(new CmdShowMyStatusDialog());
-            game.Until(() => command.Dialog is not null, 120);
+            game.Until(() => command.OpenDialog is not null, 120);
             counts.Add(WeeklyQuestManager.Instance.progressInfos!.GetQuestCount(mission));
             DialogManager.Instance.CloseAll(null);
             game.Step(2);
@@ -197,6 +198,15 @@ public sealed class RuneDialogTests(ServerFixture server) : IClassFixture<Server
 
     private static bool Shows(string id) =>
         DialogManager.Instance.GetDialog()?.GetDialogInfo()?.Id == id || DialogManager.Instance.ContainInStack(id);
+
+    // A dialog opens once its pictures are ready, a step or two after its command runs.
+    private static T Opened<T>(InventoryGame game, T command)
+        where T : Command
+    {
+        Run(command);
+        game.Settle();
+        return command;
+    }
 
     private static T Run<T>(T command)
         where T : Command

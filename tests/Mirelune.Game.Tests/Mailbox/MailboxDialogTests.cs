@@ -122,7 +122,8 @@ public sealed class MailboxDialogTests(ServerFixture server) : IClassFixture<Ser
     {
         using var game = new InventoryGame().WithScene();
         var command = Run(new CmdShowReceiveAllMailboxItem([.. Enumerable.Range(0, lines).Select(static i => new SimpleItemInfo(100 + i, 1))]));
-        var dialog = command.Dialog!;
+        game.Until(() => command.OpenDialog is not null);
+        var dialog = command.OpenDialog!;
         Assert.Equal(shown, dialog.IsScrollbarShown);
         if (!shown)
         {

@@ -31,8 +31,9 @@ public sealed class MarketDialogTests
         using var server = new StubServer(200, Account);
         using var game = Game(server);
         var detail = Run(new CmdShowMarketItemDetailDialog(new MarketResultInfo("104", marketId)));
+        game.Until(() => detail.OpenDialog is not null);
 
-        Assert.Equal(button, detail.Dialog!.ActionButton);
+        Assert.Equal(button, detail.OpenDialog!.ActionButton);
     }
 
     [Theory]
@@ -70,6 +71,7 @@ public sealed class MarketDialogTests
         using var game = Game(server);
         CheckAccount(game);
         var detail = Run(new CmdShowMarketItemDetailDialog(new MarketResultInfo("104", null)));
+        game.Until(() => detail.OpenDialog is not null);
         Run(new CmdShowDepositConfirmDialog(new MarketResultInfo("104", null)));
         (server.Status, server.Body) = (status, KitDeposited);
 
@@ -78,7 +80,7 @@ public sealed class MarketDialogTests
 
         Assert.Equal(message is null, NetworkErrorProcessor.Instance.errorDialog is not null);
         Assert.Equal(held, game.Inventory.GetItemCountById(PeKit));
-        Assert.Null(detail.Dialog);
+        Assert.Null(detail.OpenDialog);
     }
 
     [Fact]

@@ -28,7 +28,7 @@ public sealed class OptionDialogTests
             game.Host.Step();
         }
 
-        Assert.Null(command.Dialog);
+        Assert.Null(command.OpenDialog);
         Assert.DoesNotContain(game.Host.Problems.Seen, static p => p.Kind == ProblemKind.Exception);
     }
 
@@ -42,7 +42,7 @@ public sealed class OptionDialogTests
         help.DoneTutorial(HelpManager.TYPE_TALK);
         var command = new CmdShowOptionDialog();
         game.Presenter!.ExecuteCommand(command);
-        game.Until(() => command.Dialog is not null);
+        game.Until(() => command.OpenDialog is not null);
 
         game.Tap(OptionDialog.BTN_GUIDES);
 

@@ -31,7 +31,7 @@ public sealed class MireShopTests : IDisposable
         game.Until(() => HttpRequestManager.Instance.TransfersInFlight == 0).Step(10);
 
         Assert.Single(stub.Requests);
-        Assert.Null(command.Dialog);
+        Assert.Null(command.OpenDialog);
         Assert.DoesNotContain(game.Host.Problems.Seen, static p => p.Kind == ProblemKind.Exception);
     }
 
@@ -44,8 +44,8 @@ public sealed class MireShopTests : IDisposable
         using var game = new StorageGame(_folder, stub.BaseUrl, "token").WithScene();
         var command = new CmdShowMireShop();
         ApplicationContext.Instance.SceneController.GetSceneContext()!.ScenePresenter!.ExecuteCommand(command);
-        game.Until(() => command.Dialog is not null).Step(2);
-        var dialog = command.Dialog!;
+        game.Until(() => command.OpenDialog is not null).Step(2);
+        var dialog = command.OpenDialog!;
         var (left, right, scroll) = (dialog.LeftButton!, dialog.RightButton!, dialog.Row!.List!.Scroll);
         Assert.Equal((false, true), (left.IsVisible(), right.IsVisible()));
 
@@ -72,8 +72,8 @@ public sealed class MireShopTests : IDisposable
     {
         using var game = new StorageGame(_folder, null, null).WithScene();
         var tabs = ShopTab.Make(ApplicationContext.Instance.SceneController.GetSceneContext()!.Node, [], ["a", "b", "c", "d"], (0, 0));
-        var heard = new List<(string Status, int Index, int Selected)>();
-        tabs.SetTouchEvent(data => heard.Add((data.Status, data.Index, tabs.SelectedIndex)));
+        var heard = new List<(int Index, int Selected)>();
+        tabs.OnChosen(index => heard.Add((index, tabs.SelectedIndex)));
         bool Gold(int tab) => tabs.Items[tab].LabelColor == ShopTabItem.SelectedColor;
 
         tabs.Items[0].OnPointerDown(new PointerEventData());
@@ -84,7 +84,7 @@ public sealed class MireShopTests : IDisposable
         tabs.Items[2].OnPointerUp(new PointerEventData());
         tabs.Items[2].OnPointerClick(new PointerEventData());
         Assert.Equal((false, true, 2), (Gold(0), Gold(2), tabs.SelectedIndex));
-        Assert.Equal((TouchType.Clicked, 2, 2), heard[^1]);
+        Assert.Equal([(2, 2)], heard);
     }
 
     public void Dispose()

@@ -65,11 +65,11 @@ public sealed class PurchaseResultDialogTests(ServerFixture server) : IClassFixt
         var command = new CmdShowWarningLowGoodsDialog(2, 300);
 
         presenter.ExecuteCommand(command);
-        game.Until(() => command.Dialog is not null);
+        game.Until(() => command.OpenDialog is not null);
 
         Assert.False(command.HasMailBoxItem);
-        Assert.Equal(Texts.Get("not_enough_ruby"), command.Dialog!.Message!.Text);
-        Assert.Equal(["button_cancel", "button_confirm"], command.Dialog.Buttons.Select(static b => b.LabelKey));
+        Assert.Equal(Texts.Get("not_enough_ruby"), command.OpenDialog!.Message!.Text);
+        Assert.Equal(["button_cancel", "button_confirm"], command.OpenDialog.Buttons.Select(static b => b.LabelKey));
         Assert.Equal(DialogIds.WarningLowGoodsDialog, DialogManager.Instance.GetDialog()?.GetDialogInfo()?.Id);
     }
 
@@ -83,10 +83,11 @@ public sealed class PurchaseResultDialogTests(ServerFixture server) : IClassFixt
         var command = new CmdShowSuccessBuyItemDialog(AllItemsData.Instance.GetItemInfo(537), 1, DialogIds.CashItemBuyDialog);
 
         presenter.ExecuteCommand(command);
-        Assert.Contains(Texts.Get("success_message_time_limitless_1"), command.Dialog!.Message!.Text, StringComparison.Ordinal);
+        game.Until(() => command.OpenDialog is not null);
+        Assert.Contains(Texts.Get("success_message_time_limitless_1"), command.OpenDialog!.Message!.Text, StringComparison.Ordinal);
         DialogManager.Instance.GetDialog()!.OnBackPressed();
 
         Assert.Equal(537, closedWith);
-        Assert.Null(command.Dialog);
+        Assert.Null(command.OpenDialog);
     }
 }

@@ -40,7 +40,7 @@ public sealed class ServerAwayTests(ServerFixture server) : IClassFixture<Server
         Assert.False(AppDataDao.GetData(DataKey.Application.NEEDS_SYNCHRONIZATION, false));
         var shop = new CmdShowMireShop();
         ApplicationContext.Instance.SceneController.GetSceneContext()!.ScenePresenter!.ExecuteCommand(shop);
-        game.Until(() => shop.Dialog is not null);
+        game.Until(() => shop.OpenDialog is not null);
         Assert.DoesNotContain(game.Host.Problems.Seen, static p => p.Kind == ProblemKind.Exception);
     }
 

@@ -15,7 +15,7 @@ namespace Mirelune.Game.BoardGame.Dialogs;
 /// </summary>
 public sealed class CmdShowBoardGameEndDialog(BoardGameManager board) : BoardDialogCommand
 {
-    public const string DIALOG_ID = "BoardGameEndDialog";
+    public const string DIALOG_ID = DialogIds.BoardGameEndDialog;
     public const string BGM = "bgm402";
     public static readonly string URL_BG = BoardArt.Path("boardgameend/bg.png");
     public static readonly string URL_ITEM_BOX = BoardArt.Path("boardgameend/treasure_chest.png");

@@ -10,7 +10,7 @@ namespace Mirelune.Game.BoardGame.Dialogs;
 /// </summary>
 public sealed class CmdShowBoardGameQuest(BoardGameManager board, int completeQuestIndex = 0) : BoardDialogCommand
 {
-    public const string DIALOG_ID = "BoardGameQuestDialog";
+    public const string DIALOG_ID = DialogIds.BoardGameQuestDialog;
     public static readonly string URL_BG = BoardArt.Path("boardgamequest/bg.png");
     public static readonly string URL_NPC = BoardArt.Path("boardgamequest/boardgame_quest_npc.png");
     public static readonly string URL_QUEST = BoardArt.Path("boardgamequest/boardgame_quest_pack.png");

@@ -6,7 +6,7 @@ namespace Mirelune.Game.BoardGame.Dialogs;
 /// <summary>Opens the board map; it closes with the square tapped (32 for the enemy), or with nothing.</summary>
 public sealed class CmdShowBoardMapDialog(BoardGameManager board) : BoardDialogCommand
 {
-    public const string DIALOG_ID = "BoardMapDialog";
+    public const string DIALOG_ID = DialogIds.BoardMapDialog;
     public const int ENEMY_INDEX = BoardMapLayout.ENEMY_INDEX;
     public static readonly string URL_BG = BoardArt.Path("boardgamechart/bg.png");
     public static readonly string URL_MAP = BoardArt.Path("boardgamechart/boardgame_chart_pack.png");

@@ -17,7 +17,7 @@ namespace Mirelune.Game.BoardGame.Dialogs;
 /// </summary>
 public sealed class CmdShowClothesObtainDialog(BoardGameManager board) : BoardDialogCommand
 {
-    public const string DIALOG_ID = "ClothesObtainDialog";
+    public const string DIALOG_ID = DialogIds.ClothesObtainDialog;
     public const string TAG = nameof(CmdShowClothesObtainDialog);
     public const string ID_ADD_BUYABLE_COSTUMES = "id_add_buyable_costumes";
     public const string FROM = "board_game_statue";

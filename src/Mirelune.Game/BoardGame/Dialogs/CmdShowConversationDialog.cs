@@ -17,7 +17,7 @@ namespace Mirelune.Game.BoardGame.Dialogs;
 /// </summary>
 public sealed class CmdShowConversationDialog : BoardDialogCommand
 {
-    public const string DIALOG_ID = "ConversationDialog";
+    public const string DIALOG_ID = DialogIds.ConversationDialog;
     public const string BGM = "bgm405";
 
     /// <summary>How long a model load may take before the conversation goes on without that model.</summary>

@@ -10,7 +10,7 @@ namespace Mirelune.Game.BoardGame.Dialogs;
 /// </summary>
 public sealed class CmdShowDiceRoulette(int type, int probability) : BoardDialogCommand
 {
-    public const string DIALOG_ID = "DiceRouletteDialog";
+    public const string DIALOG_ID = DialogIds.DiceRouletteDialog;
     public static readonly string URL_BG = BoardArt.Path("dice/bg.png");
     public static readonly string URL_ROULETTE = BoardArt.Path("dice/roulette_pack.png");
 

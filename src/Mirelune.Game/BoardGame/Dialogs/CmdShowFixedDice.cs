@@ -7,7 +7,7 @@ namespace Mirelune.Game.BoardGame.Dialogs;
 /// <summary>Opens the chosen-number dialog; it closes with the number 1 to 12 as a <see cref="DiceThrow"/>, or with nothing.</summary>
 public sealed class CmdShowFixedDice(int type) : BoardDialogCommand
 {
-    public const string DIALOG_ID = "FixedDiceDialog";
+    public const string DIALOG_ID = DialogIds.FixedDiceDialog;
     public static readonly string URL_BG = BoardArt.Path("fixeddice/bg.png");
     public static readonly string URL_DICE_BTN = BoardArt.Path("fixeddice/fixed_dice_btn_pack.png");
     public static readonly string URL_TITLE = BoardArt.Words("boardgame/fixdice");

@@ -16,7 +16,7 @@ namespace Mirelune.Game.BoardGame.Dialogs;
 /// </summary>
 public sealed class CmdShowNightPointShop(BoardGameManager board) : BoardDialogCommand
 {
-    public const string DIALOG_ID = "NightPointShopDialog";
+    public const string DIALOG_ID = DialogIds.NightPointShopDialog;
     public const int COUPON_PRICE = 100;
     public static readonly string URL_BG = Path("bg.png");
     public static readonly string URL_NP_PACK = Path("np_icon_pack.png");

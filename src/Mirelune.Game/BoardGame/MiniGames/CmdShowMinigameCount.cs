@@ -13,7 +13,7 @@ namespace Mirelune.Game.BoardGame.MiniGames;
 /// </summary>
 public sealed class CmdShowMinigameCount(BoardGameManager board) : MinigameCommand(board)
 {
-    public const string DIALOG_ID = "MinigameCountDialog";
+    public const string DIALOG_ID = DialogIds.MinigameCountDialog;
     public const string BGM = "bgm406";
     public const int LOSS_ACTING_POWER = 5;
     public static readonly string URL_SUB_BG = BoardArt.MiniGame("countgame/bg_01.png");

@@ -15,7 +15,7 @@ namespace Mirelune.Game.BoardGame.MiniGames;
 /// </summary>
 public sealed class CmdShowMinigameShuffle(BoardGameManager board) : MinigameCommand(board)
 {
-    public const string DIALOG_ID = "MinigameShuffleDialog";
+    public const string DIALOG_ID = DialogIds.MinigameShuffleDialog;
     public const string BGM = "bgm405";
     public static readonly string URL_SHUFFLE = BoardArt.MiniGame("shufflegame/shuffle_pack.png");
     public const string URL_FOCUS = "Assets/bundles/image/common/effect/focus_line_pack_tile_size_400x400.png";

@@ -12,7 +12,7 @@ namespace Mirelune.Game.BoardGame.MiniGames;
 /// </summary>
 public sealed class CmdShowMinigameStatusup(IBoardDim? dim, BoardGameManager board) : MinigameCommand(board)
 {
-    public const string DIALOG_ID = "MinigameStatusupDialog";
+    public const string DIALOG_ID = DialogIds.MinigameStatusupDialog;
     public const string BGM = "bgm407";
     public static readonly IReadOnlyList<string> STATUS_ID =
         [ParameterID.LITERATURE, ParameterID.MATH_AND_SCIENCE, ParameterID.ART, ParameterID.PATIENCE, ParameterID.GENERAL_KNOWLEDGE, ParameterID.STRENGTH, ParameterID.CHARM];

@@ -36,7 +36,7 @@ public sealed record MinigameEatDialogInfo : DialogInfo
 /// </summary>
 public sealed class MinigameEatDialog : MinigameDialog
 {
-    public const string MINI_GAME = "MinigameEatDialog";
+    public const string MINI_GAME = DialogIds.MinigameEatDialog;
     public const string START = "MinigameEatDialogStart";
     public const string END = "MinigameEatDialogEnd";
     public const string BG = "MinigameEatDialogBg";

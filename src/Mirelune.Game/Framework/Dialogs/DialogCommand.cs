@@ -37,6 +37,12 @@ public abstract class DialogCommand<TDialog> : Command
 
     public override void Execute()
     {
+        // A command may be run late, once a reply it waited for arrives; by then its scene may have gone.
+        if (Presenter?.GetContext() is not { Node.IsDestroyed: false })
+        {
+            return;
+        }
+
         _manager = Dialogs;
         if (EarlyInfo() is { } early)
         {

@@ -7,6 +7,7 @@ using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Inventory.Dialogs;
 using Mirelune.Game.Storage.Catalogue;
+using Mirelune.Game.UI;
 using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Gacha.Probability;
@@ -30,14 +31,12 @@ public sealed class GachaProbabilityDialog : Dialog
         FilterColor = UIHelper.TEXT_COLOR_WHITE,
     };
 
-    private readonly List<UIButton> _buttons = [];
     private readonly Dictionary<int, Sprite?> _thumbnails = [];
     private IReadOnlyList<GachaEventInfo.CommonItem> _itemlist = [];
     private RecyclingList? _list;
     private ImageView? _topArrow;
     private ImageView? _bottomArrow;
     private IReadOnlyList<Sprite> _arrows = [];
-    private Action<ButtonData>? _handler;
 
     public RecyclingList? List => _list;
 
@@ -45,7 +44,7 @@ public sealed class GachaProbabilityDialog : Dialog
 
     protected override void OnCreate(DialogInfo info)
     {
-        _handler = (info as GachaProbabilityDialogInfo)?.buttonEventHandler;
+        var close = (info as GachaProbabilityDialogInfo)?.OnClose ?? (static () => { });
         var root = GetParent()!;
         GachaArt.AddSheet(root, "dialogBg");
         root.AddImage(GachaArt.Dialog(GachaArt.TitlePlate), (0, 500), "dialogTitleBg");
@@ -57,8 +56,8 @@ public sealed class GachaProbabilityDialog : Dialog
         _arrows = GachaArt.CommonSheet("Assets/bundles/image/common/button/arrow.png");
         _topArrow = Arrow(root, "TopCursor", 452);
         _bottomArrow = Arrow(root, "BottomCursor", -473);
-        Listen(root.AddButton(CLOSE_X_BUTTON, GachaArt.Pack("close_btn"), (305, 545)));
-        Listen(root.AddTextButton(CANCEL_BUTTON, GachaArt.Pack("btn"), Texts.Get("button_close"), (0, -545), UIHelper.TEXT_FORMAT_DIALOG_BUTTON));
+        root.AddButton(CLOSE_X_BUTTON, InterfaceKit.Button("close_btn"), (305, 545)).OnClick(close);
+        root.AddTextButton(CANCEL_BUTTON, InterfaceKit.Button("btn"), Texts.Get("button_close"), (0, -545), UIHelper.TEXT_FORMAT_DIALOG_BUTTON).OnClick(close);
 
         var holder = root.CreateChild("listHolder");
         holder.Layer = root.Layer;
@@ -95,12 +94,6 @@ public sealed class GachaProbabilityDialog : Dialog
 
     protected override void OnDisposed()
     {
-        foreach (var button in _buttons)
-        {
-            button.ButtonEvent -= _handler;
-        }
-
-        _buttons.Clear();
         _thumbnails.Clear();
     }
 
@@ -151,11 +144,5 @@ public sealed class GachaProbabilityDialog : Dialog
         arrow.Node.LocalScale = new Vector3(0.7f, 0.7f, 1);
         arrow.Node.LocalRotation = Angles.AboutZ(-90f);
         return arrow;
-    }
-
-    private void Listen(UIButton button)
-    {
-        button.ButtonEvent += _handler;
-        _buttons.Add(button);
     }
 }

@@ -1,10 +1,9 @@
 using Mirelune.Game.Framework.Dialogs;
-using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Gacha.Probability;
 
-/// <summary>What the odds open with: the opener's button handler.</summary>
+/// <summary>What the odds open with: what its two closing buttons do.</summary>
 public sealed record GachaProbabilityDialogInfo : DialogInfo
 {
-    public Action<ButtonData>? buttonEventHandler { get; init; }
+    public Action OnClose { get; init; } = static () => { };
 }

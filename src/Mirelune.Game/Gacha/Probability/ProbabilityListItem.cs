@@ -47,7 +47,7 @@ public sealed class ProbabilityListItem : BaseListItem, IPointerDownHandler
         return row;
     }
 
-    public void OnPointerDown(PointerEventData data) => GachaArt.PlayPress();
+    public void OnPointerDown(PointerEventData data) => UISound.Play(GachaArt.PressSound);
 
     public void SetThumbnailImage(Sprite? sprite)
     {

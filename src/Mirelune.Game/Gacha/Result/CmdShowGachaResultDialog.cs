@@ -2,13 +2,13 @@ using System.Globalization;
 using Mirelune.Engine.Input;
 using Mirelune.Engine.Scenes;
 using Mirelune.Game.Framework.Dialogs;
-using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.Inventory;
 using Mirelune.Game.Inventory.Items;
 using Mirelune.Game.Platform.Analytics;
 using Mirelune.Game.Shop.Dialogs;
 using Mirelune.Game.Storage.Server;
+using Mirelune.Game.UI;
 using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Gacha.Result;
@@ -18,12 +18,9 @@ namespace Mirelune.Game.Gacha.Result;
 /// ruby in the step the server's answer arrives, so the result screen only reveals what is
 /// already the player's. Draw again repeats the draw for nine tenths of the price.
 /// </summary>
-public sealed class CmdShowGachaResultDialog(int count, GachaEventInfo gachaEventInfo, IReadOnlyList<int> hasCostumeIdList) : Command
+public sealed class CmdShowGachaResultDialog(int count, GachaEventInfo gachaEventInfo, IReadOnlyList<int> hasCostumeIdList) : DialogCommand<GachaResultDialog>
 {
     private GachaResultDialogInfo _dialogInfo = new();
-    private DialogManager? _manager;
-
-    public GachaResultDialog? Dialog { get; private set; }
 
     /// <summary>The ruby a draw again costs: nine tenths of this draw's price, rounded half to even.</summary>
     public int RetryPrice => GachaPrices.RetryPrice(GachaPrices.PriceFor(gachaEventInfo, count));
@@ -31,18 +28,20 @@ public sealed class CmdShowGachaResultDialog(int count, GachaEventInfo gachaEven
     /// <summary>The command still listens to the gacha manager: a draw is under way or its result is shown.</summary>
     public bool IsListening { get; private set; }
 
+    public override string DialogId => DialogIds.GachaResultDialog;
+
     public override void Execute()
     {
-        _manager = Dialogs;
         _dialogInfo = new GachaResultDialogInfo
         {
-            Id = DialogIds.GachaResultDialog,
+            Id = DialogId,
             Position = GachaArt.Placement,
             NeedsOnlyVisible = true,
             NeedToDimmingView = false,
             gachaEventInfo = gachaEventInfo,
             count = count,
-            buttonEventHandler = OnButtonEventHandler,
+            OnClose = () => Close(),
+            OnRetry = Retry,
             touchEventHandler = OnTouchEventHandler,
         };
         GachaManager.Instance.GachaEventHendler += ResponseGachaEventHandler;
@@ -57,7 +56,7 @@ public sealed class CmdShowGachaResultDialog(int count, GachaEventInfo gachaEven
         {
             // Owning no costume at all is an ordinary draw; only a mailbox that cannot be asked fails it.
             GachaManager.Instance.RequestDraw(count, isRetry: true);
-            Dialog?.InitView();
+            OpenDialog?.InitView();
         }
         else
         {
@@ -76,7 +75,7 @@ public sealed class CmdShowGachaResultDialog(int count, GachaEventInfo gachaEven
                 OnDrawFailed();
                 break;
             case GachaEvent.UPDATE_GACHA_EVENT_INFO when e.result:
-                Dialog?.UpdateEventCompleted(gachaEventInfo.isEvent && gachaEventInfo.IsEventCompleted);
+                OpenDialog?.UpdateEventCompleted(gachaEventInfo.isEvent && gachaEventInfo.IsEventCompleted);
                 break;
         }
     }
@@ -84,103 +83,81 @@ public sealed class CmdShowGachaResultDialog(int count, GachaEventInfo gachaEven
     private void ShowPrizes(GachaResultItemInfo[] prizes)
     {
         // A draw left waiting by a lost answer is settled first, and may hold another number of prizes.
-        _dialogInfo = _dialogInfo.WithPrizes(prizes) with { count = Dialog is null && prizes.Length > 0 ? prizes.Length : _dialogInfo.count };
-        if (Dialog is not null)
+        _dialogInfo = _dialogInfo.WithPrizes(prizes) with { count = OpenDialog is null && prizes.Length > 0 ? prizes.Length : _dialogInfo.count };
+        if (OpenDialog is { } dialog)
         {
-            Dialog.Refresh(_dialogInfo);
+            dialog.Refresh(_dialogInfo);
             return;
         }
 
         // The prizes are the player's already; a scene left meanwhile simply shows them no more.
-        if (_manager is not { IsSetUp: true })
+        if (!SceneIsUp)
         {
             StopListening();
             return;
         }
 
-        if (_manager.Open(_dialogInfo) is GachaResultDialog dialog)
-        {
-            Dialog = dialog;
-            _manager.DialogManagerEvent += DialogManagerEvent;
-        }
+        base.Execute();
     }
+
+    protected override IEnumerable<DialogPicture> Pictures() => [InterfaceKit.ButtonSheet("btn"), InterfaceKit.ButtonSheet("close_btn")];
+
+    protected override GachaResultDialog? Open() => Show(_dialogInfo);
+
+    protected override void OnClosed(object? result) => StopListening();
+
+    private bool SceneIsUp => Presenter?.GetContext() is { Node.IsDestroyed: false } && Dialogs.IsSetUp;
 
     // Nothing was granted or charged; the manager keeps the draw waiting and asks again at the next draw or start.
     private void OnDrawFailed()
     {
-        if (_manager is not { IsSetUp: true })
+        if (!SceneIsUp)
         {
             StopListening();
             return;
         }
 
+        var manager = Dialogs;
         Presenter?.ExecuteCommand(new CmdShowUnavailableServiceDialog(() =>
         {
-            if (_manager?.ContainInStack(DialogIds.GachaResultDialog) == true)
+            if (manager.ContainInStack(DialogId))
             {
-                _manager.Close(DialogIds.GachaResultDialog, null);
+                manager.Close(DialogId, null);
             }
         }));
-        if (_manager?.GetDialog() is null && Presenter?.GetSceneView() is { } view)
+        if (manager.GetDialog() is null && Presenter?.GetSceneView() is { } view)
         {
             view.UseTouchEvent = true;
         }
 
-        if (Dialog is null)
+        if (OpenDialog is null)
         {
             StopListening();
         }
     }
 
-    private void OnButtonEventHandler(ButtonData data)
+    private void Retry()
     {
-        if (data.Status == ButtonStatus.PRESSED)
+        if (PlayerStatusAccess.Ruby >= RetryPrice)
         {
-            GachaArt.PlayPress();
-            return;
+            RequestGacha(isRetry: true);
         }
-
-        if (data.Status != ButtonStatus.CLICKED || Dialog is null)
+        else
         {
-            return;
-        }
-
-        switch (data.Name)
-        {
-            case GachaResultDialog.OPEN_ALL_BUTTON:
-                Dialog.OpenAll();
-                break;
-            case GachaResultDialog.RETRY_BUTTON when PlayerStatusAccess.Ruby >= RetryPrice:
-                RequestGacha(isRetry: true);
-                break;
-            case GachaResultDialog.RETRY_BUTTON:
-                Presenter?.ExecuteCommand(new CmdShowWarningLowGoodsDialog(GoodsType.RUBY));
-                break;
-            case GachaResultDialog.CLOSE_BUTTON:
-                _manager?.Close(DialogIds.GachaResultDialog, null);
-                break;
+            Presenter?.ExecuteCommand(new CmdShowWarningLowGoodsDialog(GoodsType.RUBY));
         }
     }
 
     private void OnTouchEventHandler(string type, PointerEventData data, Node target)
     {
+        // The boxes are touch areas, not buttons, so their press sounds here.
         if (type == TouchType.Pressed)
         {
-            GachaArt.PlayPress();
+            UISound.Play(GachaArt.PressSound);
         }
         else if (type == TouchType.Clicked && target.Name == GachaResultDialog.BOX_BUTTON && target.GetComponent<ItemBoxView>() is { } box)
         {
-            Dialog?.SelectBox(box.Index);
-        }
-    }
-
-    private void DialogManagerEvent(DialogManagerData data)
-    {
-        if (data.Status == DialogStatus.CloseAll || (data.Status == DialogStatus.Close && data.Id == DialogIds.GachaResultDialog && Dialog is not null))
-        {
-            _manager!.DialogManagerEvent -= DialogManagerEvent;
-            StopListening();
-            Dialog = null;
+            OpenDialog?.SelectBox(box.Index);
         }
     }
 

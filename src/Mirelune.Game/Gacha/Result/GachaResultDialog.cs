@@ -6,6 +6,7 @@ using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Storage.Catalogue;
+using Mirelune.Game.UI;
 using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Gacha.Result;
@@ -32,7 +33,6 @@ public sealed class GachaResultDialog : Dialog
 
     private static readonly Vector2 POS_CIRCLE_CENTER = new(0, 130);
 
-    private readonly List<UIButton> _buttons = [];
     private readonly List<ItemBoxView> _boxArr = [];
     private readonly List<Framework.Views.View> _afterOpen = [];
     private GachaResultDialogInfo _info = new();
@@ -95,9 +95,9 @@ public sealed class GachaResultDialog : Dialog
 
         CreateCircle(root);
 
-        var close = Listen(root.AddButton(CLOSE_BUTTON, GachaArt.Pack("close_btn"), (311, 500)));
-        _openAllBtn = Listen(root.AddTextButton(OPEN_ALL_BUTTON, GachaArt.Plate(GachaArt.Sheet("btn_all_pack"), 0, 1), Texts.Get("button_open_all"), (0, -520),
-            new TextMeshViewInfo(30, UIExtension.hexToColor(0x6B4210), TextAlign.Center, bold: true) { WordWrap = false }));
+        var close = root.AddButton(CLOSE_BUTTON, InterfaceKit.Button("close_btn", sound: GachaArt.PressSound), (311, 500)).OnClick(_info.OnClose);
+        _openAllBtn = root.AddTextButton(OPEN_ALL_BUTTON, GachaArt.Plate(GachaArt.Sheet("btn_all_pack"), 0, 1).Pressing(GachaArt.PressSound), Texts.Get("button_open_all"), (0, -520),
+            new TextMeshViewInfo(30, UIExtension.hexToColor(0x6B4210), TextAlign.Center, bold: true) { WordWrap = false }).OnClick(OpenAll);
         var retryBg = root.AddImage(GachaArt.Picture("btn_add_box"), (-150, -490), "_retryPriceBg");
         var ruby = root.AddImage(GachaArt.Picture("icon_ruby"), (-196, -490), "_rubyIcon");
         var price = GachaPrices.RetryPrice(GachaPrices.PriceFor(gacha, _info.count));
@@ -107,8 +107,8 @@ public sealed class GachaResultDialog : Dialog
             Filter = TextMeshViewInfo.FilterDropShadow,
             FilterColor = SkiaSharp.SKColors.Black,
         }, name: "_costTextView");
-        var retry = Listen(root.AddTextButton(RETRY_BUTTON, GachaArt.Pack("btn"), Texts.Get("button_retry"), (-150, -560), UIHelper.TEXT_FORMAT_DIALOG_BUTTON));
-        var closeText = Listen(root.AddTextButton(CLOSE_BUTTON, GachaArt.Pack("btn"), Texts.Get("button_close"), (150, -560), UIHelper.TEXT_FORMAT_DIALOG_BUTTON));
+        var retry = root.AddTextButton(RETRY_BUTTON, InterfaceKit.Button("btn", sound: GachaArt.PressSound), Texts.Get("button_retry"), (-150, -560), UIHelper.TEXT_FORMAT_DIALOG_BUTTON).OnClick(_info.OnRetry);
+        var closeText = root.AddTextButton(CLOSE_BUTTON, InterfaceKit.Button("btn", sound: GachaArt.PressSound), Texts.Get("button_close"), (150, -560), UIHelper.TEXT_FORMAT_DIALOG_BUTTON).OnClick(_info.OnClose);
         _afterOpen.AddRange([close, retryBg, ruby, cost, retry, closeText]);
         foreach (var view in _afterOpen)
         {
@@ -143,12 +143,6 @@ public sealed class GachaResultDialog : Dialog
         _openTtimer = null;
         _prizes?.Dispose();
         _prizes = null;
-        foreach (var button in _buttons)
-        {
-            button.ButtonEvent -= _info.buttonEventHandler;
-        }
-
-        _buttons.Clear();
     }
 
     /// <summary>Shows a new draw's prizes in the boxes made at creation and starts the reveal.</summary>
@@ -377,13 +371,5 @@ public sealed class GachaResultDialog : Dialog
             box.TouchEvent += _info.touchEventHandler;
             _boxArr.Add(box);
         }
-    }
-
-    private T Listen<T>(T button)
-        where T : UIButton
-    {
-        button.ButtonEvent += _info.buttonEventHandler;
-        _buttons.Add(button);
-        return button;
     }
 }

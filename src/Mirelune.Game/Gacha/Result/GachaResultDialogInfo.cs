@@ -2,7 +2,6 @@ using Mirelune.Engine.Input;
 using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Scenes;
 using Mirelune.Game.Framework.Dialogs;
-using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Gacha.Result;
 
@@ -19,7 +18,10 @@ public sealed record GachaResultDialogInfo : DialogInfo
 
     public IReadOnlyList<Sprite?> arrItemLargeImg { get; init; } = [];
 
-    public Action<ButtonData>? buttonEventHandler { get; init; }
+    public Action OnClose { get; init; } = static () => { };
+
+    /// <summary>Draw again, for nine tenths of the price.</summary>
+    public Action OnRetry { get; init; } = static () => { };
 
     public Action<string, PointerEventData, Node>? touchEventHandler { get; init; }
 

@@ -1,14 +1,13 @@
 using Mirelune.Engine.Rendering;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Framework.Dialogs;
-using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Gacha.Probability;
 using Mirelune.Game.Gacha.Result;
 using Mirelune.Game.Inventory;
 using Mirelune.Game.Inventory.Items;
 using Mirelune.Game.Shop.Dialogs;
 using Mirelune.Game.Storage.Server;
-using Mirelune.Game.UI.Widgets;
+using Mirelune.Game.UI;
 
 namespace Mirelune.Game.Gacha.Shop;
 
@@ -17,11 +16,10 @@ namespace Mirelune.Game.Gacha.Shop;
 /// waiting in the mailbox) are known. Either reading failing ends with the busy overlay down and
 /// nothing half open; the draw buttons check the ruby against the offer and run the draw.
 /// </summary>
-public sealed class CmdShowGachaShopDialog : Command
+public sealed class CmdShowGachaShopDialog : DialogCommand<GachaShopDialog>
 {
     public const string API_ID_ASYNC_LOAD_URL_IMAGE = "API_ID_ASYNC_LOAD_URL_IMAGE";
 
-    private DialogManager? _manager;
     private GachaCurrentInfo? _currentGachaInfo;
     private List<GachaCostumeCategoryInfo> _costumeCategorylList = [];
     private List<int> _hasCostumeIdList = [];
@@ -29,11 +27,10 @@ public sealed class CmdShowGachaShopDialog : Command
     private Sprite? _loadedSprite;
     private ServerImageManager? _serverImageManager;
 
-    public GachaShopDialog? Dialog { get; private set; }
+    public override string DialogId => DialogIds.GachaShopDialog;
 
     public override void Execute()
     {
-        _manager = Dialogs;
         GlobalLoadingView.Instance.Show();
         GachaManager.Instance.GachaEventHendler += OnGachaEvent;
         GachaManager.Instance.AsyncGetGachaEventInfo();
@@ -81,12 +78,8 @@ public sealed class CmdShowGachaShopDialog : Command
         {
             GlobalLoadingView.Instance.Hide();
 
-            // The readings may come back after the player has left the scene that asked for them.
-            if (_manager is not { IsSetUp: true })
-            {
-                return;
-            }
-
+            // The readings may come back after the player has left the scene that asked for them;
+            // the base class opens nothing then.
             if (owned is null)
             {
                 // The mailbox could not be asked; the shop does not open on a guess of what is owned.
@@ -97,64 +90,32 @@ public sealed class CmdShowGachaShopDialog : Command
             _mailBoxCostumeIdList = [.. owned.Except(inventory)];
             _hasCostumeIdList = owned;
             _costumeCategorylList = GachaShopPages.Build(current, _hasCostumeIdList);
-            Open();
+            base.Execute();
         });
     }
 
-    private void Open()
+    protected override IEnumerable<DialogPicture> Pictures() => [.. new[] { "btn", "close_btn", "slide_btn", "small_01_btn" }.Select(InterfaceKit.ButtonSheet)];
+
+    protected override GachaShopDialog? Open() => Show(new GachaShopDialogInfo
     {
-        var info = new GachaShopDialogInfo
-        {
-            Id = DialogIds.GachaShopDialog,
-            Position = GachaArt.Placement,
-            gachaEventInfo = GachaManager.Instance.GachaEventInfo,
-            costumeCategorylList = _costumeCategorylList,
-            eventBannerImg = _loadedSprite,
-            buttonEventHandler = OnButtonEventHandler,
-        };
-        if (_manager!.Open(info) is not GachaShopDialog dialog)
-        {
-            return;
-        }
+        Id = DialogId,
+        Position = GachaArt.Placement,
+        gachaEventInfo = GachaManager.Instance.GachaEventInfo,
+        costumeCategorylList = _costumeCategorylList,
+        eventBannerImg = _loadedSprite,
+        OnClose = () => Close(),
+        OnDraw = Draw,
+        OnOdds = () => Presenter?.ExecuteCommand(new CmdShowGachaProbabilityDialog()),
+    });
 
-        Dialog = dialog;
-        _manager.DialogManagerEvent += OnDialogManagerEvent;
-    }
+    // While open the shop also hears the dialogs above it close: a draw's result, the odds.
+    protected override void OnOpened(GachaShopDialog dialog) => Manager.DialogManagerEvent += OnAboveClosed;
 
-    private void OnButtonEventHandler(ButtonData data)
+    protected override void OnClosed(object? result)
     {
-        if (data.Status == ButtonStatus.PRESSED)
-        {
-            GachaArt.PlayPress();
-            return;
-        }
-
-        if (data.Status != ButtonStatus.CLICKED)
-        {
-            return;
-        }
-
-        switch (data.Name)
-        {
-            case GachaShopDialog.GACHA_MULTI_BUTTON:
-                Draw(GachaShopPages.MULTI_OFFER);
-                break;
-            case GachaShopDialog.GACHA_ONCE_BUTTON:
-                Draw(GachaShopPages.ONCE_OFFER);
-                break;
-            case GachaShopDialog.LEFT_BUTTON:
-                Dialog?.Prev();
-                break;
-            case GachaShopDialog.RIGHT_BUTTON:
-                Dialog?.Next();
-                break;
-            case GachaShopDialog.CLOSE_BUTTON:
-                _manager?.Close(DialogIds.GachaShopDialog, null);
-                break;
-            case GachaShopDialog.GACHA_PROBABILITY_BUTTON:
-                Presenter?.ExecuteCommand(new CmdShowGachaProbabilityDialog());
-                break;
-        }
+        Manager.DialogManagerEvent -= OnAboveClosed;
+        _serverImageManager?.Dispose();
+        _serverImageManager = null;
     }
 
     private void Draw(int offerIndex)
@@ -175,13 +136,9 @@ public sealed class CmdShowGachaShopDialog : Command
         }
     }
 
-    private void OnDialogManagerEvent(DialogManagerData data)
+    private void OnAboveClosed(DialogManagerData data)
     {
-        if (data.Status == DialogStatus.CloseAll || (data.Status == DialogStatus.Close && data.Id == DialogIds.GachaShopDialog))
-        {
-            Dispose();
-        }
-        else if (data.Status == DialogStatus.Close && _manager?.GetDialog() == Dialog)
+        if (data.Status == DialogStatus.Close && data.Id != DialogId && Manager.GetDialog() == OpenDialog)
         {
             UpdateCostumeView();
         }
@@ -190,22 +147,14 @@ public sealed class CmdShowGachaShopDialog : Command
     // A dialog above the shop has closed (a draw's result, the odds): owned markers and the completed stamp may have changed.
     private void UpdateCostumeView()
     {
-        if (Dialog is null)
+        if (OpenDialog is not { } dialog)
         {
             return;
         }
 
         _hasCostumeIdList = [.. InventoryManager.Instance.GetHasInventoryCostumeIdList().Union(_mailBoxCostumeIdList)];
         GachaShopPages.MarkOwned(_costumeCategorylList, _hasCostumeIdList);
-        Dialog.UpdateHasCostumeIdList(_costumeCategorylList);
-        Dialog.UpdateEventCompleted(GachaManager.Instance.GachaEventInfo?.IsEventCompleted == true);
-    }
-
-    private void Dispose()
-    {
-        _manager!.DialogManagerEvent -= OnDialogManagerEvent;
-        _serverImageManager?.Dispose();
-        _serverImageManager = null;
-        Dialog = null;
+        dialog.UpdateHasCostumeIdList(_costumeCategorylList);
+        dialog.UpdateEventCompleted(GachaManager.Instance.GachaEventInfo?.IsEventCompleted == true);
     }
 }

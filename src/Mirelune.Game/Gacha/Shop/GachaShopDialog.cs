@@ -2,6 +2,7 @@ using System.Globalization;
 using Mirelune.Engine.Scenes;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.UI;
 using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Gacha.Shop;
@@ -21,7 +22,6 @@ public sealed class GachaShopDialog : Dialog
     public const string CATEGORY = "_costumeCategory";
     public const int CELL_COUNT = 3;
 
-    private readonly List<UIButton> _buttons = [];
     private readonly List<CostumeViewItem> _arrCostumeItem = [];
     private GachaShopDialogInfo _info = new();
     private List<GachaCostumeCategoryInfo> _categories = [];
@@ -69,18 +69,18 @@ public sealed class GachaShopDialog : Dialog
         }
 
         root.AddText(gacha?.warning ?? "", GachaArt.Shadowed(20, UIHelper.TEXT_COLOR_BROWN, UIHelper.TEXT_COLOR_WHITE, TextMeshViewInfo.Rect(0, -95, 620, 30)), name: "textView");
-        Listen(root.AddButton(CLOSE_BUTTON, GachaArt.Pack("close_btn"), (311, 500)));
+        root.AddButton(CLOSE_BUTTON, InterfaceKit.Button("close_btn", sound: GachaArt.PressSound), (311, 500)).OnClick(_info.OnClose);
         var pack = GachaArt.Sheet("gachashop_btn_pack");
-        DrawButton(root, GACHA_MULTI_BUTTON, GachaArt.Plate(pack, 2, 3), "gacha_multi", GachaShopPages.Offer(gacha, GachaShopPages.MULTI_OFFER), (-165, 28));
-        DrawButton(root, GACHA_ONCE_BUTTON, GachaArt.Plate(pack, 0, 1), "gacha_once", GachaShopPages.Offer(gacha, GachaShopPages.ONCE_OFFER), (165, 28));
+        DrawButton(root, GACHA_MULTI_BUTTON, GachaArt.Plate(pack, 2, 3), "gacha_multi", GachaShopPages.Offer(gacha, GachaShopPages.MULTI_OFFER), (-165, 28)).OnClick(() => _info.OnDraw(GachaShopPages.MULTI_OFFER));
+        DrawButton(root, GACHA_ONCE_BUTTON, GachaArt.Plate(pack, 0, 1), "gacha_once", GachaShopPages.Offer(gacha, GachaShopPages.ONCE_OFFER), (165, 28)).OnClick(() => _info.OnDraw(GachaShopPages.ONCE_OFFER));
         _eventIcon2 = root.AddImage(icons.ElementAtOrDefault(1), (-270, 82), "_eventIcon2");
         _eventIcon2.SetVisible(isEvent && gacha?.IsEventCompleted != true);
-        Listen(root.AddTextButton(CLOSE_BUTTON, GachaArt.Pack("btn"), Texts.Get("button_close"), (0, -560), UIHelper.TEXT_FORMAT_DIALOG_BUTTON));
+        root.AddTextButton(CLOSE_BUTTON, InterfaceKit.Button("btn", sound: GachaArt.PressSound), Texts.Get("button_close"), (0, -560), UIHelper.TEXT_FORMAT_DIALOG_BUTTON).OnClick(_info.OnClose);
         _costumeCategory = root.AddText("", GachaArt.Shadowed(28, UIHelper.TEXT_COLOR_WHITE, UIHelper.TEXT_COLOR_INK, TextMeshViewInfo.Rect(-90, -150, 380, 42), bold: true), name: CATEGORY);
         _completedIcon = root.AddImage(GachaArt.Picture("ntc_icon_completed"), (0, 580), "_completedIcon");
         _completedIcon.SetVisible(isEvent && gacha?.IsEventCompleted == true);
-        Listen(root.AddTextButton(GACHA_PROBABILITY_BUTTON, GachaArt.Pack("small_01_btn"), Texts.Get("button_probability"), (230, -150),
-            GachaArt.Shadowed(20, UIHelper.TEXT_COLOR_WHITE, UIHelper.TEXT_COLOR_INK, default, bold: true)));
+        root.AddTextButton(GACHA_PROBABILITY_BUTTON, InterfaceKit.Button("small_01_btn", sound: GachaArt.PressSound), Texts.Get("button_probability"), (230, -150),
+            GachaArt.Shadowed(20, UIHelper.TEXT_COLOR_WHITE, UIHelper.TEXT_COLOR_INK, default, bold: true)).OnClick(_info.OnOdds);
         CreateCostumeView(root, icons);
 
         // The other pages' costumes are readied behind the first page, and all the shop shows is kept
@@ -92,12 +92,6 @@ public sealed class GachaShopDialog : Dialog
 
     protected override void OnDisposed()
     {
-        foreach (var button in _buttons)
-        {
-            button.ButtonEvent -= _info.buttonEventHandler;
-        }
-
-        _buttons.Clear();
     }
 
     /// <summary>Shows a page: its name, its first three costumes, and the arrows that lead somewhere.</summary>
@@ -159,27 +153,20 @@ public sealed class GachaShopDialog : Dialog
             _arrCostumeItem.Add(cell);
         }
 
-        _leftButton = root.AddButton(LEFT_BUTTON, GachaArt.Pack("slide_btn", 1, 0), (-316, -367));
-        _rightButton = root.AddButton(RIGHT_BUTTON, GachaArt.Pack("slide_btn", 3, 2), (316, -367));
-        Listen(_leftButton);
-        Listen(_rightButton);
+        _leftButton = root.AddButton(LEFT_BUTTON, InterfaceKit.Button("slide_btn", 1, 0, GachaArt.PressSound), (-316, -367)).OnClick(Prev);
+        _rightButton = root.AddButton(RIGHT_BUTTON, InterfaceKit.Button("slide_btn", 3, 2, GachaArt.PressSound), (316, -367)).OnClick(Next);
         ChangeCategory(0);
     }
 
     // A draw button shows its offer's real price; without an offer in the list there is nothing to draw.
-    private void DrawButton(Node root, string name, ButtonArt art, string titleKey, GachaEventInfo.PriceInfo? offer, (float X, float Y) at)
+    private static UIButton DrawButton(Node root, string name, ButtonArt art, string titleKey, GachaEventInfo.PriceInfo? offer, (float X, float Y) at)
     {
-        var button = root.AddButton(name, art, at);
+        var button = root.AddButton(name, art.Pressing(GachaArt.PressSound), at);
         button.Node.AddText(Texts.Get(titleKey), GachaArt.Shadowed(24, UIHelper.TEXT_COLOR_WHITE, UIHelper.TEXT_COLOR_INK, TextMeshViewInfo.Rect(30, 18, 190, 34), bold: true), name: "title");
         var price = button.Node.AddText(offer is null ? "" : PriceLabel(offer), GachaArt.Shadowed(22, UIHelper.TEXT_COLOR_YELLOW, UIHelper.TEXT_COLOR_INK, TextMeshViewInfo.Rect(30, -16, 190, 30), bold: true), name: "price");
         price.Node.SetActive(offer is not null);
         button.SetVisible(offer is not null);
-        Listen(button);
+        return button;
     }
 
-    private void Listen(UIButton button)
-    {
-        button.ButtonEvent += _info.buttonEventHandler;
-        _buttons.Add(button);
-    }
 }

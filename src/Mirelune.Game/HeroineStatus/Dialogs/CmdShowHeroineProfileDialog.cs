@@ -3,31 +3,34 @@ using Mirelune.Engine.Rendering;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
-using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Phone.Messenger;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
-using Mirelune.Game.UI.Widgets;
+using Mirelune.Game.UI;
 
 namespace Mirelune.Game.HeroineStatus.Dialogs;
 
 /// <summary>Opens a heroine's profile card and closes it on its button.</summary>
-public sealed class CmdShowHeroineProfileDialog(string heroineId) : Command
+public sealed class CmdShowHeroineProfileDialog(string heroineId) : DialogCommand<HeroineProfileDialog>
 {
     public const string PROFILE_PACK = "Assets/bundles/image/dialog/heroineprofile/heroineprofile.png";
 
-    public override void Execute()
+    public override string DialogId => DialogIds.HeroineProfileDialog;
+
+    protected override IEnumerable<DialogPicture> Pictures() => [InterfaceKit.ButtonSheet("btn")];
+
+    protected override HeroineProfileDialog? Open()
     {
         var heroine = HeroineStatusManager.Instance.GetHeroineInfo(heroineId);
-        Dialogs.Open(new MessageDialogInfo
+        return Show(new MessageDialogInfo
         {
-            Id = DialogIds.HeroineProfileDialog,
+            Id = DialogId,
             titleString = Texts.Get("profile"),
             messageString = heroine is null ? "" : ProfileText.Profile(heroine, CalendarManager.Instance.grade),
             descriptionString = ProfileText.Description(heroineId),
             photoImg = Photo(heroineId),
             graffitiImg = Graffiti(heroineId),
-            buttonEventHandler = OnButtonEventHandler,
+            OnClose = () => Close(),
         });
     }
 
@@ -41,7 +44,4 @@ public sealed class CmdShowHeroineProfileDialog(string heroineId) : Command
         var index = CharacterID.Heroines.ToList().IndexOf(heroineId);
         return index < 0 ? null : GameHost.Current.Assets?.LoadSheet(MessengerArt.BUNDLE_DIALOG, PROFILE_PACK)?.ElementAtOrDefault(index);
     }
-
-    private void OnButtonEventHandler(ButtonData data) =>
-        DialogButtons.Handle(data, _ => Dialogs.Close(DialogIds.HeroineProfileDialog, null), HeroineProfileDialog.ID_BTN_CLOSE);
 }

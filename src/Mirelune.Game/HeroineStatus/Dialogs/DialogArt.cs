@@ -3,6 +3,8 @@ using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Scenes;
 using Mirelune.Engine.Text;
+using Mirelune.Game.Assets.Sound;
+using Mirelune.Game.UI;
 using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.HeroineStatus.Dialogs;
@@ -18,11 +20,9 @@ internal static class DialogArt
 
     public static Sprite? Ui(string name) => GameHost.Current.Assets?.LoadSprite(UiBundle, "Assets/bundles/ui/" + name + ".png");
 
-    public static ButtonArt Pack(string name, int normal = 0, int pressed = 1)
-    {
-        var pack = GameHost.Current.Assets?.LoadSheet(CommonBundle, Button + name + ".png") ?? [];
-        return new ButtonArt(pack.ElementAtOrDefault(normal), pack.ElementAtOrDefault(pressed));
-    }
+    /// <summary>A kit button, pressing with the bright sound unless told otherwise.</summary>
+    public static ButtonArt Pack(string name, int normal = 0, int pressed = 1, string sound = SoundEffectID.COMMON_BTN_001) =>
+        InterfaceKit.Button(name, normal, pressed, sound);
 
     /// <summary>The cream dialog panel at a size, its title on top.</summary>
     public static Node Panel(Node parent, Vector2 size, string title, float titleY)

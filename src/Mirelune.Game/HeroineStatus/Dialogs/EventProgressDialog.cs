@@ -1,6 +1,7 @@
 using System.Globalization;
 using Mirelune.Engine.Scenes;
 using Mirelune.Engine.Text;
+using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.HeroineStatus.Widgets;
@@ -43,7 +44,7 @@ public sealed class EventProgressDialog : Dialog
                 cell.GetComponent<EventListItem>()?.SetData(rows[index]);
             }
         }, EventListItem.Height, i => EventListItem.HeightOf(rows[i]));
-        panel.AddButton(ID_BTN_CLOSE, new ButtonArt(DialogArt.Ui("button/icon_close_normal"), DialogArt.Ui("button/icon_close_pressed")), at: (258, 510)).ButtonEvent += record.buttonEventHandler;
+        panel.AddButton(ID_BTN_CLOSE, new ButtonArt(DialogArt.Ui("button/icon_close_normal"), DialogArt.Ui("button/icon_close_pressed"), PressSound: SoundEffectID.COMMON_BTN_001), at: (258, 510)).OnClick(record.OnClose);
     }
 
     // A label on the left, its value on the right, and a bar whose fill follows the value.

@@ -16,7 +16,7 @@ public sealed class HeroineCostumeBuyDialog : Dialog
         var record = (MessageDialogInfo)info;
         var panel = DialogArt.Panel(GetParent()!, new(600, 420), record.titleString, 150);
         panel.AddText(record.messageString, DialogArt.Text(26, (0, 20, 500, 180), TextAlign.Center), name: "description");
-        panel.AddTextButton(ID_BTN_CANCEL, DialogArt.Pack("btn"), Texts.Get("button_cancel_en"), at: (-138, -140)).ButtonEvent += record.buttonEventHandler;
-        panel.AddTextButton(ID_BTN_CONFIRM, DialogArt.Pack("btn"), Texts.Get("button_purchase"), at: (138, -140)).ButtonEvent += record.buttonEventHandler;
+        panel.AddTextButton(ID_BTN_CANCEL, DialogArt.Pack("btn"), Texts.Get("button_cancel_en"), at: (-138, -140)).OnClick(record.OnClose);
+        panel.AddTextButton(ID_BTN_CONFIRM, DialogArt.Pack("btn"), Texts.Get("button_purchase"), at: (138, -140)).OnClick(record.OnConfirm);
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Mirelune.Engine.Text;
+using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.UI.Widgets;
 
@@ -43,11 +44,16 @@ public sealed class HeroinePresentDialog : Dialog
         _itemDescText = panel.AddText(record.messageString, DialogArt.Text(25, (0, 60, 500, 170), TextAlign.Center), name: "description");
         var box = panel.AddSliced("itemCount", DialogArt.Ui("panel/card")!, new(132, 56), (-78, -58)).Node;
         _itemCountText = box.AddText("1", DialogArt.Text(30, (0, 0, 120, 50), TextAlign.Center, bold: true), name: "itemCountText");
-        var handler = record.buttonEventHandler;
-        panel.AddButton(ID_BTN_MINUS, DialogArt.Pack("variation_btn", 0, 1), at: (-186, -58)).ButtonEvent += handler;
-        panel.AddButton(ID_BTN_PLUS, DialogArt.Pack("variation_btn", 2, 3), at: (30, -58)).ButtonEvent += handler;
-        panel.AddTextButton(ID_BTN_MAX, DialogArt.Pack("mini_btn"), "MAX", at: (153, -58)).ButtonEvent += handler;
-        panel.AddTextButton(ID_BTN_CANCEL, DialogArt.Pack("btn"), Framework.Resources.Texts.Get("button_cancel_en"), at: (-138, -175)).ButtonEvent += handler;
-        panel.AddTextButton(ID_BTN_CONFIRM, DialogArt.Pack("btn"), Framework.Resources.Texts.Get("button_confirm_en"), at: (138, -175)).ButtonEvent += handler;
+        panel.AddButton(ID_BTN_MINUS, DialogArt.Pack("variation_btn", 0, 1), at: (-186, -58)).OnClick(() => Step(count - 1, record));
+        panel.AddButton(ID_BTN_PLUS, DialogArt.Pack("variation_btn", 2, 3), at: (30, -58)).OnClick(() => Step(count + 1, record));
+        panel.AddTextButton(ID_BTN_MAX, DialogArt.Pack("mini_btn"), "MAX", at: (153, -58)).OnClick(() => Step(_maxCount, record));
+        panel.AddTextButton(ID_BTN_CANCEL, DialogArt.Pack("btn", sound: SoundEffectID.COMMON_BTN_002), Framework.Resources.Texts.Get("button_cancel_en"), at: (-138, -175)).OnClick(() => record.OnAnswer(false));
+        panel.AddTextButton(ID_BTN_CONFIRM, DialogArt.Pack("btn"), Framework.Resources.Texts.Get("button_confirm_en"), at: (138, -175)).OnClick(() => record.OnAnswer(true));
+    }
+
+    private void Step(int to, HeroinePresentDialogInfo record)
+    {
+        count = to;
+        record.OnCount(count);
     }
 }

@@ -1,12 +1,15 @@
 using Mirelune.Game.Framework.Dialogs;
-using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.HeroineStatus.Dialogs;
 
-/// <summary>What the present dialog shows: the description for one present, how many she can be given, and the handler of its buttons.</summary>
+/// <summary>What the present dialog shows: the description for one present and how many she can be given; and what its buttons do.</summary>
 public sealed record HeroinePresentDialogInfo : DialogInfo
 {
-    public required Action<ButtonData> buttonEventHandler { get; init; }
+    /// <summary>Give (true) or cancel (false).</summary>
+    public Action<bool> OnAnswer { get; init; } = static _ => { };
+
+    /// <summary>The count changed by minus, plus or MAX.</summary>
+    public Action<int> OnCount { get; init; } = static _ => { };
 
     public string titleString { get; init; } = "";
 

@@ -28,6 +28,6 @@ public sealed class HeroineProfileDialog : Dialog
         panel.AddText(record.messageString, DialogArt.Text(23, profileBox, bold: true), name: "profile");
         panel.AddSliced("descriptionBg", DialogArt.Ui("panel/card")!, new(560, 340), (0, -105));
         panel.AddText(record.descriptionString, DialogArt.Text(24, (0, -105, 520, 310)), name: "description");
-        panel.AddTextButton(ID_BTN_CLOSE, DialogArt.Pack("btn"), Texts.Get("button_confirm"), at: (0, -345)).ButtonEvent += record.buttonEventHandler;
+        panel.AddTextButton(ID_BTN_CLOSE, DialogArt.Pack("btn"), Texts.Get("button_confirm"), at: (0, -345)).OnClick(record.OnClose);
     }
 }

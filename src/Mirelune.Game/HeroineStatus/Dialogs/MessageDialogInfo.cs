@@ -1,13 +1,16 @@
 using Mirelune.Engine.Rendering;
 using Mirelune.Game.Framework.Dialogs;
-using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.HeroineStatus.Dialogs;
 
-/// <summary>A heroine status dialog of a title, a text or two and its buttons' handler: the costume purchase and the profile.</summary>
+/// <summary>A heroine status dialog of a title, a text or two and what its buttons do: the costume purchase and the profile.</summary>
 public sealed record MessageDialogInfo : DialogInfo
 {
-    public required Action<ButtonData> buttonEventHandler { get; init; }
+    /// <summary>Close, or cancel.</summary>
+    public Action OnClose { get; init; } = static () => { };
+
+    /// <summary>The purchase's confirm.</summary>
+    public Action OnConfirm { get; init; } = static () => { };
 
     public string titleString { get; init; } = "";
 

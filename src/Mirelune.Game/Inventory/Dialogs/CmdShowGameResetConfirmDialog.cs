@@ -10,30 +10,34 @@ namespace Mirelune.Game.Inventory.Dialogs;
 /// Asks before the reset ticket starts the playthrough again. Confirming spends one ticket; once the
 /// inventory says it was spent, the game flow restarts. The other items stay.
 /// </summary>
-public sealed class CmdShowGameResetConfirmDialog(int itemId) : ShopNoticeCommand
+public sealed class CmdShowGameResetConfirmDialog(int itemId) : DialogCommand<SimpleDialog>
 {
+    private SimpleDialogInfo? _info;
     private bool _used;
 
     public int ItemId => itemId;
 
-    protected override string DialogId => DialogIds.InventoryUsedItemResultDialog;
+    public override string DialogId => DialogIds.InventoryUsedItemResultDialog;
 
-    protected override int? BackButton => 0;
+    protected override DialogInfo EarlyInfo() => _info ??= ShopNotice.Info(DialogId, richText: true);
 
-    public override void Execute()
+    protected override IEnumerable<DialogPicture> Pictures() => [];
+
+    protected override SimpleDialog? Open()
     {
         var message = "<size=30><b>" + Texts.Get("game_reset_confirm_dialog_title") + "</b></size>\n" + Texts.Get("game_reset_confirm_dialog_message");
-        if (Show(message, ["button_cancel", "button_confirm"], richText: true))
-        {
-            InventoryManager.Instance.InventoryManagerEvent += OnInventoryEvent;
-        }
+        return Show(EarlyInfo()!) is { } dialog ? ShopNotice.Fill(dialog, message, ["button_cancel", "button_confirm"], OnClicked) : null;
     }
 
-    protected override void OnClicked(int index)
+    protected override void OnOpened(SimpleDialog dialog) => InventoryManager.Instance.InventoryManagerEvent += OnInventoryEvent;
+
+    protected override void OnClosed(object? result) => InventoryManager.Instance.InventoryManagerEvent -= OnInventoryEvent;
+
+    private void OnClicked(int index)
     {
         if (index == 0)
         {
-            Manager?.Close(DialogIds.InventoryUsedItemResultDialog, null);
+            Close();
             return;
         }
 
@@ -46,8 +50,6 @@ public sealed class CmdShowGameResetConfirmDialog(int itemId) : ShopNoticeComman
         _used = true;
         InventoryManager.Instance.UseCommonItem(itemId, 1);
     }
-
-    protected override void OnClosed() => InventoryManager.Instance.InventoryManagerEvent -= OnInventoryEvent;
 
     private void OnInventoryEvent(InventoryEvent e)
     {

@@ -1,38 +1,35 @@
 using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Quest;
-using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Inventory.Dialogs;
 
 /// <summary>Offers a shelf's use-all; on use shows what it gave in the same dialog, or closes and says why it was refused.</summary>
-public sealed class CmdShowInventoryCategoryUseDialog(string categoryType) : ListeningDialogCommand<InventoryCategoryUseDialog>
+public sealed class CmdShowInventoryCategoryUseDialog(string categoryType) : DialogCommand<InventoryCategoryUseDialog>
 {
-    public override void Execute()
-    {
-        var info = new ItemDialogInfo { Id = DialogIds.InventoryCategoryUseDialog, categoryType = categoryType, eventCallback = OnTouchDialog };
-        Open(info);
-    }
+    private ItemDialogInfo? _info;
 
-    private void OnTouchDialog(ButtonData data)
+    public override string DialogId => DialogIds.InventoryCategoryUseDialog;
+
+    protected override DialogInfo EarlyInfo() => _info ??= new ItemDialogInfo
     {
-        if (data.Status == ButtonStatus.PRESSED)
-        {
-            InventoryArt.PlayPress(closing: data.Name == InventoryCategoryUseDialog.TAG_CLOSE_BUTTON);
-        }
-        else if (data.Status == ButtonStatus.CLICKED && data.Name == InventoryCategoryUseDialog.TAG_CLOSE_BUTTON)
-        {
-            Close();
-        }
-        else if (data.Status == ButtonStatus.CLICKED && data.Name == InventoryCategoryUseDialog.TAG_USE_BUTTON)
-        {
-            InventoryManager.Instance.UseCategoryItem(categoryType);
-        }
-    }
+        Id = DialogId,
+        categoryType = categoryType,
+        OnClose = () => Close(),
+        OnUse = () => InventoryManager.Instance.UseCategoryItem(categoryType),
+    };
+
+    protected override IEnumerable<DialogPicture> Pictures() => InventoryArt.Sheets("btn");
+
+    protected override InventoryCategoryUseDialog? Open() => Show(EarlyInfo()!);
+
+    protected override void OnOpened(InventoryCategoryUseDialog dialog) => InventoryManager.Instance.InventoryManagerEvent += OnInventoryEvent;
+
+    protected override void OnClosed(object? result) => InventoryManager.Instance.InventoryManagerEvent -= OnInventoryEvent;
 
     private void OnInventoryEvent(InventoryEvent e)
     {
-        if (e.Type != InventoryEvent.EVENT_COMPLETE_USE_CATEGORY_ITEM || Dialog is not { } dialog)
+        if (e.Type != InventoryEvent.EVENT_COMPLETE_USE_CATEGORY_ITEM || OpenDialog is not { } dialog)
         {
             return;
         }
@@ -47,17 +44,5 @@ public sealed class CmdShowInventoryCategoryUseDialog(string categoryType) : Lis
 
         Close();
         Presenter?.ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(e.ErrorMessage ?? "", ["button_confirm"])));
-    }
-
-    protected override void Listen(bool on)
-    {
-        if (on)
-        {
-            InventoryManager.Instance.InventoryManagerEvent += OnInventoryEvent;
-        }
-        else
-        {
-            InventoryManager.Instance.InventoryManagerEvent -= OnInventoryEvent;
-        }
     }
 }

@@ -1,11 +1,9 @@
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
-using Mirelune.Game.Framework.Views;
 using Mirelune.Game.Market;
 using Mirelune.Game.Market.Dialogs;
 using Mirelune.Game.Storage.Profile;
 using Mirelune.Game.Storage.Server;
-using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Inventory.Dialogs;
 
@@ -13,7 +11,7 @@ namespace Mirelune.Game.Inventory.Dialogs;
 /// Opens the inventory on its shelves and routes its touches: a slot opens the item's detail, a
 /// shelf's "use all" button its category use. While open it follows the inventory's changes.
 /// </summary>
-public sealed class CmdShowInventoryDialog : ListeningDialogCommand<InventoryDialog>
+public sealed class CmdShowInventoryDialog : DialogCommand<InventoryDialog>
 {
     public const string BGM = "bgm010";
 
@@ -21,6 +19,9 @@ public sealed class CmdShowInventoryDialog : ListeningDialogCommand<InventoryDia
     private IReadOnlyList<string> _categoryList = [];
     private string? _curCategory;
     private bool _listeningToMarket;
+    private InventoryDialogInfo? _info;
+
+    public override string DialogId => DialogIds.InventoryDialog;
 
     public override void Execute()
     {
@@ -32,28 +33,45 @@ public sealed class CmdShowInventoryDialog : ListeningDialogCommand<InventoryDia
             InventoryManager.Instance.UpdateDepositableListWithOutBox(_ =>
             {
                 GlobalLoadingView.Instance.Hide();
-                OpenShelves();
+                base.Execute();
             });
             return;
         }
 
-        OpenShelves();
+        base.Execute();
     }
 
-    private void OpenShelves()
+    protected override DialogInfo EarlyInfo()
     {
-        _categoryList = [.. InventoryManager.Instance.CATEGORY_SORT];
-        RefreshSlotCount();
-        var info = new InventoryDialogInfo
+        if (_info is null)
         {
-            Id = DialogIds.InventoryDialog,
-            BgmId = BGM,
-            categories = _categoryList,
-            slotCount = index => _slotCountArr.ElementAtOrDefault(index),
-            buttonEventHandler = OnButtonEventHandler,
-            listEventHandler = OnListItemEventCallBack,
-        };
-        Open(info);
+            _categoryList = [.. InventoryManager.Instance.CATEGORY_SORT];
+            RefreshSlotCount();
+            _info = new InventoryDialogInfo
+            {
+                Id = DialogId,
+                BgmId = BGM,
+                categories = _categoryList,
+                slotCount = index => _slotCountArr.ElementAtOrDefault(index),
+                FillRow = FillRow,
+                OnClose = () => Close(),
+                Shelf = new ShelfActions(UseAll, OpenSlot, DoActionKelvoButton),
+            };
+        }
+
+        return _info;
+    }
+
+    protected override IEnumerable<DialogPicture> Pictures() => InventoryArt.Sheets("close_btn", "mini_btn");
+
+    protected override InventoryDialog? Open() => Show(EarlyInfo());
+
+    protected override void OnOpened(InventoryDialog dialog) => InventoryManager.Instance.InventoryManagerEvent += OnInventoryEvent;
+
+    protected override void OnClosed(object? result)
+    {
+        InventoryManager.Instance.InventoryManagerEvent -= OnInventoryEvent;
+        ListenToMarket(false);
     }
 
     private void RefreshSlotCount()
@@ -63,62 +81,28 @@ public sealed class CmdShowInventoryDialog : ListeningDialogCommand<InventoryDia
             InventoryCategoryItem.SlotCount(InventoryCategoryItem.NeedsSignUp(c) ? 0 : InventoryManager.Instance.GetItemCountInCategory(c))));
     }
 
-    private void OnButtonEventHandler(ButtonData data)
+    // A row coming into view is filled with its shelf.
+    private void FillRow(InventoryCategoryItem row, int index)
     {
-        if (data.Status == ButtonStatus.PRESSED)
-        {
-            InventoryArt.PlayPress(closing: true);
-        }
-        else if (data.Status == ButtonStatus.CLICKED)
-        {
-            Close();
-        }
-    }
-
-    private void OnListItemEventCallBack(string type, int index, string tag, View item)
-    {
-        if (type == InventoryCategoryItem.FILL_ITEM && item is InventoryCategoryItem row && index < _categoryList.Count)
+        if (index < _categoryList.Count)
         {
             row.Category = _categoryList[index];
             row.CreateItems(_slotCountArr[index]);
-            return;
-        }
-
-        if (type == ButtonStatus.PRESSED && tag == InventoryCategoryItem.TAG_CATEGORY_BTN)
-        {
-            InventoryArt.PlayPress(closing: false);
-        }
-        else if (type == ButtonStatus.CLICKED)
-        {
-            if (tag != InventoryCategoryItem.TAG_CATEGORY_BTN)
-            {
-                InventoryArt.PlayPress(closing: false);
-            }
-
-            OnClick(index, tag, item);
         }
     }
 
-    private void OnClick(int index, string tag, View item)
+    private void UseAll(string category)
     {
-        if (tag == InventoryCategoryItem.TAG_CATEGORY_BTN)
+        _curCategory = category;
+        if (InventoryManager.Instance.GetItemCountInCategory(category) > 0)
         {
-            _curCategory = _categoryList[index];
-            if (InventoryManager.Instance.GetItemCountInCategory(_curCategory) > 0)
-            {
-                Presenter?.ExecuteCommand(new CmdShowInventoryCategoryUseDialog(_curCategory));
-            }
-
-            return;
+            Presenter?.ExecuteCommand(new CmdShowInventoryCategoryUseDialog(category));
         }
+    }
 
-        if (tag == InventoryCategoryItem.TAG_KELVO_LOGIN_BTN)
-        {
-            DoActionKelvoButton();
-            return;
-        }
-
-        if (item is not InventoryListItem { Category: { } category } cell || InventoryManager.Instance.GetItemInfo(category, cell.Index) is not { } info)
+    private void OpenSlot(InventoryListItem cell)
+    {
+        if (cell.Category is not { } category || InventoryManager.Instance.GetItemInfo(category, cell.Index) is not { } info)
         {
             return;
         }
@@ -128,7 +112,7 @@ public sealed class CmdShowInventoryDialog : ListeningDialogCommand<InventoryDia
         {
             if (InventoryManager.Instance.GetKelvoItemInfo(cell.Index) is { } marketItem)
             {
-                Presenter?.ExecuteCommand(new Market.Dialogs.CmdShowMarketItemDetailDialog(marketItem));
+                Presenter?.ExecuteCommand(new CmdShowMarketItemDetailDialog(marketItem));
             }
 
             return;
@@ -189,7 +173,7 @@ public sealed class CmdShowInventoryDialog : ListeningDialogCommand<InventoryDia
     {
         GlobalLoadingView.Instance.Hide();
         RefreshSlotCount();
-        Dialog?.RefreshItems();
+        OpenDialog?.RefreshItems();
     }
 
     private void ListenToMarket(bool on)
@@ -212,7 +196,7 @@ public sealed class CmdShowInventoryDialog : ListeningDialogCommand<InventoryDia
 
     private void OnInventoryEvent(InventoryEvent e)
     {
-        if (Dialog is null)
+        if (OpenDialog is not { } dialog)
         {
             return;
         }
@@ -220,24 +204,11 @@ public sealed class CmdShowInventoryDialog : ListeningDialogCommand<InventoryDia
         if (e.Type == InventoryEvent.EVENT_UPDATE_ITEM_SLOT)
         {
             RefreshSlotCount();
-            Dialog.RefreshCategory(_curCategory);
+            dialog.RefreshCategory(_curCategory);
         }
         else if (e.Type == InventoryEvent.EVENT_UPDATE_ITEM_COUNT)
         {
-            Dialog.RefreshCategory(_curCategory);
-        }
-    }
-
-    protected override void Listen(bool on)
-    {
-        if (on)
-        {
-            InventoryManager.Instance.InventoryManagerEvent += OnInventoryEvent;
-        }
-        else
-        {
-            InventoryManager.Instance.InventoryManagerEvent -= OnInventoryEvent;
-            ListenToMarket(false);
+            dialog.RefreshCategory(_curCategory);
         }
     }
 }

@@ -1,70 +1,54 @@
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Inventory.Items;
 using Mirelune.Game.Storage.Catalogue;
-using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Inventory.Dialogs;
 
 /// <summary>
-/// Opens an item's detail and routes its buttons: use opens the count dialog (or the reset
+/// Opens an item's detail and says what its buttons do: use opens the count dialog (or the reset
 /// confirmation for the reset ticket), sell the sell dialog. It stays open beneath them and shows
 /// the new count after a use or sale, closing when none is left.
 /// </summary>
-public sealed class CmdShowInventoryItemDetailDialog(ItemInfo itemInfo) : ListeningDialogCommand<InventoryItemDetailDialog>
+public sealed class CmdShowInventoryItemDetailDialog(ItemInfo itemInfo) : DialogCommand<InventoryItemDetailDialog>
 {
-    public override void Execute()
+    private ItemDialogInfo? _info;
+
+    public override string DialogId => DialogIds.InventoryItemDetailDialog;
+
+    protected override DialogInfo EarlyInfo() => _info ??= new ItemDialogInfo
     {
-        var info = new ItemDialogInfo { Id = DialogIds.InventoryItemDetailDialog, itemInfo = itemInfo, eventCallback = OnTouchDialog };
-        Open(info);
-    }
+        Id = DialogId,
+        itemInfo = itemInfo,
+        OnClose = () => Close(),
+        OnUse = Use,
+        OnSell = () => Presenter?.ExecuteCommand(new CmdShowInventoryItemSellDialog(itemInfo)),
+    };
 
-    private void OnTouchDialog(ButtonData data)
+    protected override IEnumerable<DialogPicture> Pictures() => InventoryArt.Sheets("btn", "mini_btn");
+
+    protected override InventoryItemDetailDialog? Open() => Show(EarlyInfo()!);
+
+    protected override void OnOpened(InventoryItemDetailDialog dialog) => InventoryManager.Instance.InventoryManagerEvent += OnInventoryEvent;
+
+    protected override void OnClosed(object? result) => InventoryManager.Instance.InventoryManagerEvent -= OnInventoryEvent;
+
+    private void Use()
     {
-        if (data.Status == ButtonStatus.PRESSED)
+        if (itemInfo.canMultiUse == 1)
         {
-            InventoryArt.PlayPress(closing: data.Name == InventoryItemDetailDialog.TAG_CLOSE_BUTTON);
-            return;
+            Presenter?.ExecuteCommand(new CmdShowInventoryItemUseDialog(itemInfo));
         }
-
-        if (data.Status != ButtonStatus.CLICKED)
+        else if (itemInfo.itemId == FixedItemID.RESET_GAME)
         {
-            return;
-        }
-
-        switch (data.Name)
-        {
-            case InventoryItemDetailDialog.TAG_CLOSE_BUTTON:
-                Close();
-                break;
-            case InventoryItemDetailDialog.TAG_USE_BUTTON when itemInfo.canMultiUse == 1:
-                Presenter?.ExecuteCommand(new CmdShowInventoryItemUseDialog(itemInfo));
-                break;
-            case InventoryItemDetailDialog.TAG_USE_BUTTON when itemInfo.itemId == FixedItemID.RESET_GAME:
-                Presenter?.ExecuteCommand(new CmdShowGameResetConfirmDialog(itemInfo.itemId));
-                break;
-            case InventoryItemDetailDialog.TAG_SELL_BUTTON:
-                Presenter?.ExecuteCommand(new CmdShowInventoryItemSellDialog(itemInfo));
-                break;
+            Presenter?.ExecuteCommand(new CmdShowGameResetConfirmDialog(itemInfo.itemId));
         }
     }
 
     private void OnInventoryEvent(InventoryEvent e)
     {
-        if (e.Type is InventoryEvent.EVENT_COMPLETE_USE_ITEM or InventoryEvent.EVENT_COMPLETE_SELL_ITEM && Dialog?.RefreshCount() == false)
+        if (e.Type is InventoryEvent.EVENT_COMPLETE_USE_ITEM or InventoryEvent.EVENT_COMPLETE_SELL_ITEM && OpenDialog?.RefreshCount() == false)
         {
             Close();
-        }
-    }
-
-    protected override void Listen(bool on)
-    {
-        if (on)
-        {
-            InventoryManager.Instance.InventoryManagerEvent += OnInventoryEvent;
-        }
-        else
-        {
-            InventoryManager.Instance.InventoryManagerEvent -= OnInventoryEvent;
         }
     }
 }

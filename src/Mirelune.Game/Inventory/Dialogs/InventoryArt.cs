@@ -5,7 +5,9 @@ using Mirelune.Engine.Scenes;
 using Mirelune.Engine.Text;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Assets.Sound;
+using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Status.Rules;
+using Mirelune.Game.UI;
 using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Inventory.Dialogs;
@@ -58,11 +60,15 @@ internal static class InventoryArt
 
     public static Sprite? Ui(string name) => GameHost.Current.Assets?.LoadSprite(UIAssets.Bundle, "Assets/bundles/ui/" + name + ".png");
 
-    public static ButtonArt Pack(string name, int normal = 0, int pressed = 1)
-    {
-        var pack = GameHost.Current.Assets?.LoadSheet("common", "Assets/bundles/image/common/button/" + name + ".png") ?? [];
-        return new ButtonArt(pack.ElementAtOrDefault(normal), pack.ElementAtOrDefault(pressed));
-    }
+    /// <summary>A button of the kit's sheet <paramref name="name"/>; it presses with the bright sound unless told otherwise.</summary>
+    public static ButtonArt Pack(string name, int normal = 0, int pressed = 1, string sound = SoundEffectID.COMMON_BTN_001) =>
+        InterfaceKit.Button(name, normal, pressed, sound);
+
+    /// <summary>A closing or cancelling button presses with the gentle sound.</summary>
+    public static ButtonArt Closing(string name) => Pack(name, sound: SoundEffectID.COMMON_BTN_002);
+
+    /// <summary>The kit sheets the item dialogs press with, readied before they open.</summary>
+    public static IEnumerable<DialogPicture> Sheets(params string[] names) => names.Select(InterfaceKit.ButtonSheet);
 
     /// <summary>An item's small picture; null when the catalogue or the bundle has none.</summary>
     public static Sprite? ItemPicture(int itemId) =>

@@ -4,8 +4,8 @@ using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Scenes;
 using Mirelune.Engine.Text;
 using Mirelune.Game.Assets;
+using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Resources;
-using Mirelune.Game.Framework.Views;
 using Mirelune.Game.Market;
 using Mirelune.Game.UI.Widgets;
 
@@ -19,7 +19,6 @@ public sealed class InventoryCategoryItem : BaseListItem
 {
     public const string TAG_CATEGORY_BTN = "categorybtn";
     public const string TAG_KELVO_LOGIN_BTN = "kelvologinbtn";
-    public const string FILL_ITEM = "FILL_ITEM";
     public const float Width = 650f;
     public const float TitleHeight = 80f;
     public const int PerLine = 5;
@@ -35,8 +34,11 @@ public sealed class InventoryCategoryItem : BaseListItem
     private UIButton? _kelvoLogInBtn;
     private string? _category;
 
-    /// <summary>The row's events: "FILL_ITEM" when it comes into view, button statuses, and "Clicked" on a slot, with the row index, the touched object's name and the touched view.</summary>
-    public Action<string, int, string, View>? EventCallBack { get; set; }
+    /// <summary>What the shelf's buttons and slots do.</summary>
+    public ShelfActions? Actions { get; set; }
+
+    /// <summary>The list fills the row as it comes into view, by its index.</summary>
+    public Action<InventoryCategoryItem, int>? Fill { get; set; }
 
     public IReadOnlyList<InventoryListItem> Items => _items;
 
@@ -76,8 +78,8 @@ public sealed class InventoryCategoryItem : BaseListItem
         row._titleBand = row._container.AddSliced("titleBand", InventoryArt.Ui("panel/list_row")!, new(Width - 10, 66), (0, -42));
         row._titleBand.RaycastTarget = false;
         row._title = row._container.AddText("", TitleFormat, (-40, -40), "categoryTitle");
-        row._categoryBtn = row._container.AddTextButton(TAG_CATEGORY_BTN, InventoryArt.Pack("mini_btn"), Texts.Get("button_use_batch"), (250, -40), InventoryArt.Button(20));
-        row._categoryBtn.ButtonEvent += row.OnButtonEvent;
+        row._categoryBtn = row._container.AddTextButton(TAG_CATEGORY_BTN, InventoryArt.Pack("mini_btn"), Texts.Get("button_use_batch"), (250, -40), InventoryArt.Button(20))
+            .OnClick(() => row.Actions?.UseAll(row._category ?? ""));
         row._grid = row._container.CreateChild("itemContainer");
         row._grid.Layer = row.Node.Layer;
         row._grid.LocalPosition = new Vector3(0, -TitleHeight, 0);
@@ -121,7 +123,7 @@ public sealed class InventoryCategoryItem : BaseListItem
             cell.Node.LocalPosition = new Vector3(((i % PerLine) - 2) * InventoryListItem.Size, -(InventoryListItem.Size / 2) - (i / PerLine * InventoryListItem.Size), 0);
             cell.Index = i;
             cell.Category = _category;
-            Fill(cell);
+            Show(cell);
             cell.Clicked += OnCellClicked;
             _items.Add(cell);
         }
@@ -129,7 +131,7 @@ public sealed class InventoryCategoryItem : BaseListItem
 
     // A costume of the market shelf is one slot each, held or deposited, so it counts one whatever the
     // bag holds; it wears its owner's badge, and the ribbon while it waits in the market.
-    private static void Fill(InventoryListItem cell)
+    private static void Show(InventoryListItem cell)
     {
         var inventory = InventoryManager.Instance;
         if (cell.Category is not { } category || inventory.GetItemInfo(category, cell.Index) is not { } item)
@@ -155,14 +157,14 @@ public sealed class InventoryCategoryItem : BaseListItem
         if (_kelvoLogInBtn is null)
         {
             var pack = GameHost.Current.Assets?.LoadSheet("stringimage", AssetPath.GetStringImagePath("button/kelvo_login_btn_pack", false)) ?? [];
-            _kelvoLogInBtn = _container.AddButton(TAG_KELVO_LOGIN_BTN, new ButtonArt(pack.ElementAtOrDefault(1), pack.ElementAtOrDefault(0)), (0, -TitleHeight - (InventoryListItem.Size / 2)));
-            _kelvoLogInBtn.ButtonEvent += OnKelvoButtonEvent;
+            _kelvoLogInBtn = _container.AddButton(TAG_KELVO_LOGIN_BTN, new ButtonArt(pack.ElementAtOrDefault(1), pack.ElementAtOrDefault(0), PressSound: SoundEffectID.COMMON_BTN_001), (0, -TitleHeight - (InventoryListItem.Size / 2)))
+                .OnClick(OnSignUp);
         }
 
         return _kelvoLogInBtn;
     }
 
-    protected override void OnAttachItem(int idx) => EventCallBack?.Invoke(FILL_ITEM, idx, "", this);
+    protected override void OnAttachItem(int idx) => Fill?.Invoke(this, idx);
 
     protected override void OnDetachItem(int idx)
     {
@@ -170,25 +172,23 @@ public sealed class InventoryCategoryItem : BaseListItem
 
     protected override void OnDispose()
     {
-        _categoryBtn.ButtonEvent -= OnButtonEvent;
-        if (_kelvoLogInBtn is not null)
-        {
-            _kelvoLogInBtn.ButtonEvent -= OnKelvoButtonEvent;
-        }
-
-        EventCallBack = null;
+        Actions = null;
+        Fill = null;
     }
 
-    private void OnButtonEvent(ButtonData data) => EventCallBack?.Invoke(data.Status, Index, TAG_CATEGORY_BTN, this);
-
     // A hidden sign-up button takes no part.
-    private void OnKelvoButtonEvent(ButtonData data)
+    private void OnSignUp()
     {
         if (_kelvoLogInBtn?.IsVisible() == true)
         {
-            EventCallBack?.Invoke(data.Status, Index, TAG_KELVO_LOGIN_BTN, this);
+            Actions?.SignUp();
         }
     }
 
-    private void OnCellClicked(InventoryListItem cell) => EventCallBack?.Invoke(ButtonStatus.CLICKED, Index, cell.Node.Name, cell);
+    // A slot is no button: it sounds on the click, so that a drag of the list stays quiet.
+    private void OnCellClicked(InventoryListItem cell)
+    {
+        UISound.Play(SoundEffectID.COMMON_BTN_001);
+        Actions?.OpenSlot(cell);
+    }
 }

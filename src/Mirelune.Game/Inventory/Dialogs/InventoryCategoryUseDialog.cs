@@ -53,8 +53,8 @@ public sealed class InventoryCategoryUseDialog : Dialog
         var range = InventoryManager.Instance.GetCategoryUsedTotalEffect(category ?? "");
         var effect = target + Texts.Get("common_get") + "\n" + (ItemFormatHelper.ColorUpAndDownSign(range) ?? range);
         _effect = panel.AddText(effect, InventoryArt.Text(24, (0, -30, 480, 80), bold: true), name: "effectTextView");
-        _closeBtn = Add(panel, TAG_CLOSE_BUTTON, Texts.Get("button_close"), (-140, -150));
-        _useBtn = Add(panel, TAG_USE_BUTTON, Texts.Get("button_use"), (140, -150));
+        _closeBtn = Add(panel, TAG_CLOSE_BUTTON, InventoryArt.Closing("btn"), Texts.Get("button_close"), (-140, -150)).OnClick(_info.OnClose);
+        _useBtn = Add(panel, TAG_USE_BUTTON, InventoryArt.Pack("btn"), Texts.Get("button_use"), (140, -150)).OnClick(_info.OnUse);
         if (InventoryManager.Instance.CheckUseableCategoryGetMessage(category ?? "") is { Length: > 0 } refusal)
         {
             _message.SetText(refusal);
@@ -62,12 +62,6 @@ public sealed class InventoryCategoryUseDialog : Dialog
             _effect.SetText("");
             CloseOnly();
         }
-    }
-
-    protected override void OnDisposed()
-    {
-        _closeBtn!.ButtonEvent -= _info.eventCallback;
-        _useBtn!.ButtonEvent -= _info.eventCallback;
     }
 
     private static string Format(string key, string target) => string.Format(CultureInfo.InvariantCulture, Texts.Get(key), target);
@@ -81,10 +75,6 @@ public sealed class InventoryCategoryUseDialog : Dialog
         }
     }
 
-    private TextButton Add(Node panel, string name, string text, (float X, float Y) at)
-    {
-        var button = panel.AddTextButton(name, InventoryArt.Pack("btn"), text, at, InventoryArt.Button());
-        button.ButtonEvent += _info.eventCallback;
-        return button;
-    }
+    private static TextButton Add(Node panel, string name, ButtonArt art, string text, (float X, float Y) at) =>
+        panel.AddTextButton(name, art, text, at, InventoryArt.Button());
 }

@@ -18,7 +18,6 @@ public sealed class InventoryDialog : Dialog
 
     private InventoryDialogInfo _info = new();
     private RecyclingList? _list;
-    private UIButton? _closeBtn;
 
     public RecyclingList? List => _list;
 
@@ -72,21 +71,10 @@ public sealed class InventoryDialog : Dialog
         BaseListItem.Attach(_list, parent =>
         {
             var row = InventoryCategoryItem.Make(parent);
-            row.EventCallBack = _info.listEventHandler;
+            row.Actions = _info.Shelf;
+            row.Fill = _info.FillRow;
             return row;
         }).Reload(_info.categories.Count);
-        _closeBtn = panel.AddButton(ID_BTN_CLOSE, InventoryArt.Pack("close_btn"), at: (305, 545));
-        if (_info.buttonEventHandler is { } handler)
-        {
-            _closeBtn.ButtonEvent += handler;
-        }
-    }
-
-    protected override void OnDisposed()
-    {
-        if (_closeBtn is not null && _info.buttonEventHandler is { } handler)
-        {
-            _closeBtn.ButtonEvent -= handler;
-        }
+        panel.AddButton(ID_BTN_CLOSE, InventoryArt.Closing("close_btn"), at: (305, 545)).OnClick(_info.OnClose);
     }
 }

@@ -21,7 +21,6 @@ public sealed class InventoryItemCountDialog : Dialog
     public const string TAG_MAX_BUTTON = "tag_max_button";
 
     private ItemDialogInfo _info = new();
-    private readonly List<UIButton> _buttons = [];
     private TextMeshView? _tfCount;
     private TextMeshView? _tfTotalPrice;
     private int _count = 1;
@@ -56,28 +55,18 @@ public sealed class InventoryItemCountDialog : Dialog
         var row = top - 330;
         var box = panel.AddSliced("countBox", InventoryArt.Ui("panel/card")!, new(132, 60), (-78, row)).Node;
         _tfCount = box.AddText("1", InventoryArt.Text(30, (0, 0, 120, 50), bold: true), name: "countText");
-        Add(panel, TAG_MINUS_BUTTON, InventoryArt.Pack("variation_btn", 0, 1), null, (-190, row));
-        Add(panel, TAG_PLUS_BUTTON, InventoryArt.Pack("variation_btn", 2, 3), null, (34, row));
-        Add(panel, TAG_MAX_BUTTON, InventoryArt.Pack("mini_btn"), Texts.Get("button_max_en"), (165, row));
+        Add(panel, TAG_MINUS_BUTTON, InventoryArt.Pack("variation_btn", 0, 1), null, (-190, row)).OnClick(SetCountMinus);
+        Add(panel, TAG_PLUS_BUTTON, InventoryArt.Pack("variation_btn", 2, 3), null, (34, row)).OnClick(SetCountPlus);
+        Add(panel, TAG_MAX_BUTTON, InventoryArt.Pack("mini_btn"), Texts.Get("button_max_en"), (165, row)).OnClick(SetCountMax);
         if (sale)
         {
             AddPrices(panel, row - 95);
         }
 
         var bottom = -(height / 2) + 70;
-        Add(panel, TAG_CANCEL_BUTTON, InventoryArt.Pack("btn"), Texts.Get("button_cancel"), (-140, bottom));
-        Add(panel, sale ? TAG_SELL_BUTTON : TAG_USE_BUTTON, InventoryArt.Pack("btn"), Texts.Get(sale ? "button_sell" : "button_use"), (140, bottom));
+        Add(panel, TAG_CANCEL_BUTTON, InventoryArt.Closing("btn"), Texts.Get("button_cancel"), (-140, bottom)).OnClick(_info.OnClose);
+        Add(panel, sale ? TAG_SELL_BUTTON : TAG_USE_BUTTON, InventoryArt.Pack("btn"), Texts.Get(sale ? "button_sell" : "button_use"), (140, bottom)).OnClick(sale ? _info.OnSell : _info.OnUse);
         SetCount(1);
-    }
-
-    protected override void OnDisposed()
-    {
-        foreach (var button in _buttons)
-        {
-            button.ButtonEvent -= _info.eventCallback;
-        }
-
-        _buttons.Clear();
     }
 
     private void AddPrices(Node panel, float y)
@@ -98,10 +87,6 @@ public sealed class InventoryItemCountDialog : Dialog
         _tfTotalPrice?.SetText((_unitPrice * _count).ToString("n0", CultureInfo.InvariantCulture) + " " + Texts.Get("mire"));
     }
 
-    private void Add(Node panel, string name, ButtonArt art, string? text, (float X, float Y) at)
-    {
-        UIButton button = text is null ? panel.AddButton(name, art, at) : panel.AddTextButton(name, art, text, at, InventoryArt.Button(name == TAG_MAX_BUTTON ? 22 : 28));
-        button.ButtonEvent += _info.eventCallback;
-        _buttons.Add(button);
-    }
+    private static UIButton Add(Node panel, string name, ButtonArt art, string? text, (float X, float Y) at) =>
+        text is null ? panel.AddButton(name, art, at) : panel.AddTextButton(name, art, text, at, InventoryArt.Button(name == TAG_MAX_BUTTON ? 22 : 28));
 }

@@ -47,25 +47,14 @@ public sealed class InventoryItemDetailDialog : Dialog
         var panel = InventoryArt.Panel(GetParent()!, new(620, 500), item.name ?? "", 205);
         _card = ItemCard.Add(panel, item, 175);
         var usable = IsUsable(item);
-        Add(panel, TAG_CLOSE_BUTTON, InventoryArt.Pack("btn"), Texts.Get("button_close"), usable ? (-140, -180) : (0, -180), 28);
-        Add(panel, TAG_USE_BUTTON, InventoryArt.Pack("btn"), Texts.Get("button_use"), (140, -180), 28).SetVisible(usable);
-        Add(panel, TAG_SELL_BUTTON, InventoryArt.Pack("mini_btn"), Texts.Get("button_sell_en"), (-175, -70), 20).SetVisible(item.sellable == 1);
-    }
-
-    protected override void OnDisposed()
-    {
-        foreach (var button in _buttons)
-        {
-            button.ButtonEvent -= _info.eventCallback;
-        }
-
-        _buttons.Clear();
+        Add(panel, TAG_CLOSE_BUTTON, InventoryArt.Closing("btn"), Texts.Get("button_close"), usable ? (-140, -180) : (0, -180), 28).OnClick(_info.OnClose);
+        Add(panel, TAG_USE_BUTTON, InventoryArt.Pack("btn"), Texts.Get("button_use"), (140, -180), 28).OnClick(_info.OnUse).SetVisible(usable);
+        Add(panel, TAG_SELL_BUTTON, InventoryArt.Pack("mini_btn"), Texts.Get("button_sell_en"), (-175, -70), 20).OnClick(_info.OnSell).SetVisible(item.sellable == 1);
     }
 
     private TextButton Add(Node panel, string name, ButtonArt art, string text, (float X, float Y) at, float size)
     {
         var button = panel.AddTextButton(name, art, text, at, InventoryArt.Button(size));
-        button.ButtonEvent += _info.eventCallback;
         _buttons.Add(button);
         return button;
     }

@@ -6,21 +6,38 @@ using Mirelune.Game.UI.Widgets;
 namespace Mirelune.Game.Inventory.Dialogs;
 
 /// <summary>
-/// The command half of the use and sell dialogs: opens the count dialog, steps the count, and
+/// The command half of the use and sell dialogs: opens the count dialog and, while it is open,
 /// waits for the inventory's answer to the action, which the subclass reports.
 /// </summary>
-public abstract class ItemCountCommand(ItemInfo itemInfo, string dialogId, bool isSale) : ListeningDialogCommand<InventoryItemCountDialog>
+public abstract class ItemCountCommand(ItemInfo itemInfo, string dialogId, bool isSale) : DialogCommand<InventoryItemCountDialog>
 {
+    private ItemDialogInfo? _info;
+
+    public override string DialogId => dialogId;
+
     protected ItemInfo Item => itemInfo;
 
     /// <summary>The inventory event that answers the action.</summary>
     protected abstract string ResultEvent { get; }
 
-    public override void Execute()
+    protected override DialogInfo EarlyInfo() => _info ??= new ItemDialogInfo
     {
-        var info = new ItemDialogInfo { Id = dialogId, itemInfo = itemInfo, isSale = isSale, NeedToDimmingView = false, eventCallback = OnTouchDialog };
-        Open(info);
-    }
+        Id = dialogId,
+        itemInfo = itemInfo,
+        isSale = isSale,
+        NeedToDimmingView = false,
+        OnClose = () => Close(),
+        OnUse = () => Act(OpenDialog?.Count ?? 0),
+        OnSell = () => Act(OpenDialog?.Count ?? 0),
+    };
+
+    protected override IEnumerable<DialogPicture> Pictures() => InventoryArt.Sheets("btn", "mini_btn", "variation_btn");
+
+    protected override InventoryItemCountDialog? Open() => Show(EarlyInfo()!);
+
+    protected override void OnOpened(InventoryItemCountDialog dialog) => InventoryManager.Instance.InventoryManagerEvent += OnInventoryEvent;
+
+    protected override void OnClosed(object? result) => InventoryManager.Instance.InventoryManagerEvent -= OnInventoryEvent;
 
     /// <summary>The use or sale of the chosen count.</summary>
     protected abstract void Act(int count);
@@ -41,47 +58,9 @@ public abstract class ItemCountCommand(ItemInfo itemInfo, string dialogId, bool 
         return copy.ToFormat();
     }
 
-    private void OnTouchDialog(ButtonData data)
-    {
-        if (Dialog is not { } dialog)
-        {
-            return;
-        }
-
-        if (data.Status == ButtonStatus.PRESSED)
-        {
-            InventoryArt.PlayPress(closing: data.Name == InventoryItemCountDialog.TAG_CANCEL_BUTTON);
-            return;
-        }
-
-        if (data.Status != ButtonStatus.CLICKED)
-        {
-            return;
-        }
-
-        switch (data.Name)
-        {
-            case InventoryItemCountDialog.TAG_CANCEL_BUTTON:
-                Close();
-                break;
-            case InventoryItemCountDialog.TAG_USE_BUTTON or InventoryItemCountDialog.TAG_SELL_BUTTON:
-                Act(dialog.Count);
-                break;
-            case InventoryItemCountDialog.TAG_MINUS_BUTTON:
-                dialog.SetCountMinus();
-                break;
-            case InventoryItemCountDialog.TAG_PLUS_BUTTON:
-                dialog.SetCountPlus();
-                break;
-            case InventoryItemCountDialog.TAG_MAX_BUTTON:
-                dialog.SetCountMax();
-                break;
-        }
-    }
-
     private void OnInventoryEvent(InventoryEvent e)
     {
-        if (e.Type != ResultEvent || Dialog is not { } dialog)
+        if (e.Type != ResultEvent || OpenDialog is not { } dialog)
         {
             return;
         }
@@ -89,17 +68,5 @@ public abstract class ItemCountCommand(ItemInfo itemInfo, string dialogId, bool 
         var count = dialog.Count;
         Close();
         OnResult(e, count);
-    }
-
-    protected override void Listen(bool on)
-    {
-        if (on)
-        {
-            InventoryManager.Instance.InventoryManagerEvent += OnInventoryEvent;
-        }
-        else
-        {
-            InventoryManager.Instance.InventoryManagerEvent -= OnInventoryEvent;
-        }
     }
 }

@@ -1,10 +1,9 @@
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Storage.Catalogue;
-using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Inventory.Dialogs;
 
-/// <summary>What the item dialogs (detail, sell, use, category use) are opened with: the item or shelf and the opener's button handler.</summary>
+/// <summary>What the item dialogs (detail, sell, use, category use) are opened with: the item or shelf and what their buttons do.</summary>
 public sealed record ItemDialogInfo : DialogInfo
 {
     public ItemInfo? itemInfo { get; init; }
@@ -14,5 +13,12 @@ public sealed record ItemDialogInfo : DialogInfo
     /// <summary>The count dialog sells, showing the price, rather than uses.</summary>
     public bool isSale { get; init; }
 
-    public Action<ButtonData>? eventCallback { get; init; }
+    /// <summary>Close or cancel.</summary>
+    public Action OnClose { get; init; } = static () => { };
+
+    /// <summary>Use: the item, the chosen count or the whole shelf.</summary>
+    public Action OnUse { get; init; } = static () => { };
+
+    /// <summary>Sell: the item, or the chosen count.</summary>
+    public Action OnSell { get; init; } = static () => { };
 }

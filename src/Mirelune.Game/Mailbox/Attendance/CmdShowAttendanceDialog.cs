@@ -19,10 +19,7 @@ public sealed class CmdShowAttendanceDialog() : CmdShowOneDialog<AttendanceDialo
 
     protected override void Fill(AttendanceDialog dialog)
     {
-        dialog.SetButtonEvent(OnButtonEvent);
         dialog.SetItems(Cards());
         dialog.SetCompleteItems(UserData.Instance.DailyLoginCount);
     }
-
-    protected override bool Closes(string buttonName) => buttonName is AttendanceDialog.BTN_CLOSE or AttendanceDialog.BTN_CONFIRM;
 }

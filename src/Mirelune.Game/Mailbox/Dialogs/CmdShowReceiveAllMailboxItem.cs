@@ -13,7 +13,6 @@ public sealed class CmdShowReceiveAllMailboxItem(IReadOnlyList<SimpleItemInfo> i
 
     protected override void Fill(ReceiveAllItemDialog dialog)
     {
-        dialog.SetButtonEvent(OnButtonEvent);
         dialog.SetListEvent(OnListEvent);
         dialog.SetList(_items.Count);
         RewardArt.Effect(CmdShowReceiveSingleMailboxItem.OPEN_SOUND);

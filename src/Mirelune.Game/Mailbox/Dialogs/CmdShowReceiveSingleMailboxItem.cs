@@ -14,7 +14,6 @@ public sealed class CmdShowReceiveSingleMailboxItem(int itemId, int count) : Cmd
 
     protected override void Fill(ReceiveSingleItemDialog dialog)
     {
-        dialog.SetButtonEvent(OnButtonEvent);
         var item = AllItemsData.Instance.GetItemInfo(itemId);
         dialog.SetMessage(MailboxTexts.Received(item, count));
         if (item is not null)

@@ -1,10 +1,7 @@
-using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
-using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Inventory;
-using Mirelune.Game.Inventory.Dialogs;
 using Mirelune.Game.Storage.Server;
-using Mirelune.Game.UI.Widgets;
+using Mirelune.Game.UI;
 
 namespace Mirelune.Game.Market.Dialogs;
 
@@ -14,52 +11,33 @@ namespace Mirelune.Game.Market.Dialogs;
 /// to the market's link page, whose outcome comes back through the market's event while the detail
 /// is open.
 /// </summary>
-public sealed class CmdShowMarketItemDetailDialog(MarketResultInfo marketItem) : Command
+public sealed class CmdShowMarketItemDetailDialog(MarketResultInfo marketItem) : DialogCommand<InventoryItemMarketDetailDialog>
 {
-    private DialogManager? _manager;
-    private InventoryItemMarketDetailDialog? _dialog;
+    private InventoryItemMarketDetailDialogInfo? _info;
 
-    public InventoryItemMarketDetailDialog? Dialog => _dialog;
+    public override string DialogId => DialogIds.InventoryItemMarketDetailDialog;
 
     public override void Execute()
     {
-        if (MarketMessages.Item(marketItem) is not { } item)
+        if (MarketMessages.Item(marketItem) is { } item)
         {
-            return;
+            _info = new InventoryItemMarketDetailDialogInfo { Id = DialogId, marketItemInfo = marketItem, itemInfo = item, OnClose = () => Close(), OnAction = Act };
+            base.Execute();
         }
-
-        _manager = Dialogs;
-        var info = new InventoryItemMarketDetailDialogInfo { Id = DialogIds.InventoryItemMarketDetailDialog, marketItemInfo = marketItem, itemInfo = item, eventCallback = OnButton };
-        if (_manager.PreOpen(info) is null || _manager.Open(info) is not InventoryItemMarketDetailDialog dialog)
-        {
-            return;
-        }
-
-        _dialog = dialog;
-        KelvoMarketManager.Instance.KelvoMarketManagerEvent += OnMarketEvent;
-        _manager.DialogManagerEvent += OnDialogManagerEvent;
     }
 
-    private void OnButton(ButtonData data)
+    protected override DialogInfo? EarlyInfo() => _info;
+
+    protected override IEnumerable<DialogPicture> Pictures() => [InterfaceKit.ButtonSheet("btn")];
+
+    protected override InventoryItemMarketDetailDialog? Open() => _info is null ? null : Show(_info);
+
+    protected override void OnOpened(InventoryItemMarketDetailDialog dialog) => KelvoMarketManager.Instance.KelvoMarketManagerEvent += OnMarketEvent;
+
+    protected override void OnClosed(object? result) => KelvoMarketManager.Instance.KelvoMarketManagerEvent -= OnMarketEvent;
+
+    private void Act()
     {
-        var close = data.Name == InventoryItemMarketDetailDialog.TAG_CLOSE_BUTTON;
-        if (data.Status == ButtonStatus.PRESSED)
-        {
-            InventoryArt.PlayEffect(close ? SoundEffectID.COMMON_BTN_002 : SoundEffectID.COMMON_BTN_001);
-            return;
-        }
-
-        if (data.Status != ButtonStatus.CLICKED)
-        {
-            return;
-        }
-
-        if (close)
-        {
-            _manager?.Close(DialogIds.InventoryItemMarketDetailDialog, null);
-            return;
-        }
-
         var market = KelvoMarketManager.Instance;
         if (market.GetHasAccount())
         {
@@ -101,15 +79,5 @@ public sealed class CmdShowMarketItemDetailDialog(MarketResultInfo marketItem) :
 
         GlobalLoadingView.Instance.Hide();
         MarketMessages.Show(Presenter, "kelvo_login_error_message_00");
-    }
-
-    private void OnDialogManagerEvent(DialogManagerData data)
-    {
-        if (data.Status == DialogStatus.CloseAll || (data.Status == DialogStatus.Close && data.Id == DialogIds.InventoryItemMarketDetailDialog))
-        {
-            KelvoMarketManager.Instance.KelvoMarketManagerEvent -= OnMarketEvent;
-            _manager!.DialogManagerEvent -= OnDialogManagerEvent;
-            _dialog = null;
-        }
     }
 }

@@ -1,7 +1,8 @@
-using Mirelune.Engine.Scenes;
+using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Inventory.Dialogs;
+using Mirelune.Game.UI;
 using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Market.Dialogs;
@@ -16,7 +17,6 @@ public sealed class InventoryItemMarketDetailDialog : Dialog
     public const string TAG_DEPOSIT_BUTTON = "tag_deposit_button";
     public const string TAG_RETRIEVE_BUTTON = "tag_retrieve_button";
 
-    private readonly List<UIButton> _buttons = [];
     private InventoryItemMarketDetailDialogInfo _info = new();
 
     /// <summary>The action button's name: deposit or retrieve.</summary>
@@ -36,24 +36,7 @@ public sealed class InventoryItemMarketDetailDialog : Dialog
         }
 
         ActionButton = deposited ? TAG_RETRIEVE_BUTTON : TAG_DEPOSIT_BUTTON;
-        Add(panel, TAG_CLOSE_BUTTON, Texts.Get("button_close"), (-140, -180));
-        Add(panel, ActionButton, Texts.Get(deposited ? "button_kelvo_retrieve" : "button_kelvo_deposit"), (140, -180));
-    }
-
-    protected override void OnDisposed()
-    {
-        foreach (var button in _buttons)
-        {
-            button.ButtonEvent -= _info.eventCallback;
-        }
-
-        _buttons.Clear();
-    }
-
-    private void Add(Node panel, string name, string text, (float X, float Y) at)
-    {
-        var button = panel.AddTextButton(name, InventoryArt.Pack("btn"), text, at, InventoryArt.Button(28));
-        button.ButtonEvent += _info.eventCallback;
-        _buttons.Add(button);
+        panel.AddTextButton(TAG_CLOSE_BUTTON, InterfaceKit.Button("btn", sound: SoundEffectID.COMMON_BTN_002), Texts.Get("button_close"), (-140, -180), InventoryArt.Button(28)).OnClick(_info.OnClose);
+        panel.AddTextButton(ActionButton, InterfaceKit.Button("btn", sound: SoundEffectID.COMMON_BTN_001), Texts.Get(deposited ? "button_kelvo_retrieve" : "button_kelvo_deposit"), (140, -180), InventoryArt.Button(28)).OnClick(_info.OnAction);
     }
 }

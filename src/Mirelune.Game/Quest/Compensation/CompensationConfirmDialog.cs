@@ -23,13 +23,10 @@ public sealed class CompensationConfirmDialog : Dialog
     private CompensationConfirmDialogInfo? _info;
     private TextMeshView? _subTitle;
     private TextMeshView? _complete;
-    private Action<ButtonData>? _buttonEvent;
 
     public string SubTitle => _subTitle?.GetText() ?? "";
 
     public IReadOnlyList<CompensationItemView> Items => _items;
-
-    public void SetButtonEvent(Action<ButtonData>? handler) => _buttonEvent = handler;
 
     public void SetSubTitle(string subTitle, string completeString)
     {
@@ -54,7 +51,7 @@ public sealed class CompensationConfirmDialog : Dialog
     /// <summary>The back key answers like OK, so whatever follows the reward still follows.</summary>
     public override bool OnBackPressed()
     {
-        _buttonEvent?.Invoke(new ButtonData(ButtonStatus.CLICKED, BTN, 0, null));
+        _info?.OnConfirm();
         return true;
     }
 
@@ -73,11 +70,6 @@ public sealed class CompensationConfirmDialog : Dialog
 
         _subTitle = root.AddText("", new TextMeshViewInfo(30, UIHelper.TEXT_COLOR_INK, TextAlign.Center, TextMeshViewInfo.Rect(0, 70, 520, 44), bold: true), name: SUB_TITLE);
         _complete = root.AddText("", new TextMeshViewInfo(25, new SKColor(200, 60, 10), TextAlign.Center, TextMeshViewInfo.Rect(0, 25, 520, 36), bold: true), name: COMPLETE_TEXT);
-        var art = new ButtonArt(_info?.btn.ElementAtOrDefault(0), _info?.btn.ElementAtOrDefault(1));
-        root.AddTextButton(BTN, art, Texts.Get("button_confirm"), (0, -280)).ButtonEvent += OnButtonEvent;
+        root.AddTextButton(BTN, _info?.btn ?? new ButtonArt(null, null), Texts.Get("button_confirm"), (0, -280)).OnClick(() => _info?.OnConfirm());
     }
-
-    protected override void OnDisposed() => _buttonEvent = null;
-
-    private void OnButtonEvent(ButtonData data) => _buttonEvent?.Invoke(data);
 }

@@ -10,7 +10,6 @@ public sealed class CmdShowWeeklyQuestDialog() : CmdShowOneDialog<WeeklyQuestDia
 {
     protected override void Fill(WeeklyQuestDialog dialog)
     {
-        dialog.SetButtonEvent(OnButtonEvent);
         dialog.SetPeriod(WeeklyQuestTexts.Period(CalendarManager.Instance.date));
         var quests = WeeklyQuestManager.Instance;
         var missions = quests.questInfos ?? [];
@@ -29,8 +28,6 @@ public sealed class CmdShowWeeklyQuestDialog() : CmdShowOneDialog<WeeklyQuestDia
 
         dialog.SetItemGroupInfo(missions, m => quests.GetCompleteStampViewCount(Key(m)) > 0, fresh);
     }
-
-    protected override bool Closes(string buttonName) => buttonName is WeeklyQuestDialog.BTN_CLOSE or WeeklyQuestDialog.BTN_CONFIRM;
 
     private static string Key(WeeklyQuestInfo.QuestInfo mission) => mission.missionId.ToString(CultureInfo.InvariantCulture);
 }

@@ -3,15 +3,29 @@ using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Quest.Shared;
 
-/// <summary>A dialog whose buttons all report to one handler of its opener; they are let go when it closes.</summary>
+/// <summary>
+/// A dialog whose buttons all do one thing its opener says, pressing with one sound; or, for the
+/// dialogs with buttons of different uses, report to one handler of the opener.
+/// </summary>
 public abstract class ButtonDialog : Dialog
 {
     private readonly List<UIButton> _buttons = [];
     private Action<ButtonData>? _buttonEvent;
+    private Action? _click;
 
     public void SetButtonEvent(Action<ButtonData>? handler) => _buttonEvent = handler;
 
-    /// <summary>Hands a button's events to the opener's handler.</summary>
+    /// <summary>Every button does <paramref name="click"/>, pressing with <paramref name="pressSound"/>.</summary>
+    public void OnButtons(Action click, string pressSound)
+    {
+        _click = click;
+        foreach (var button in _buttons)
+        {
+            button.GetButtonInfo()?.pressSound = pressSound;
+        }
+    }
+
+    /// <summary>Hands a button's events to the opener.</summary>
     protected T Listen<T>(T button)
         where T : UIButton
     {
@@ -22,7 +36,11 @@ public abstract class ButtonDialog : Dialog
     }
 
     /// <summary>Tells the opener a button was clicked, as the back key does for OK.</summary>
-    protected void Click(string buttonName) => _buttonEvent?.Invoke(new ButtonData(ButtonStatus.CLICKED, buttonName, 0, null));
+    protected void Click(string buttonName)
+    {
+        _click?.Invoke();
+        _buttonEvent?.Invoke(new ButtonData(ButtonStatus.CLICKED, buttonName, 0, null));
+    }
 
     protected override void OnDisposed()
     {
@@ -33,7 +51,16 @@ public abstract class ButtonDialog : Dialog
 
         _buttons.Clear();
         _buttonEvent = null;
+        _click = null;
     }
 
-    private void OnButtonEvent(ButtonData data) => _buttonEvent?.Invoke(data);
+    private void OnButtonEvent(ButtonData data)
+    {
+        if (data.Status == ButtonStatus.CLICKED)
+        {
+            _click?.Invoke();
+        }
+
+        _buttonEvent?.Invoke(data);
+    }
 }

@@ -12,6 +12,7 @@ using Mirelune.Game.Platform.Analytics;
 using Mirelune.Game.Platform.Push;
 using Mirelune.Game.Quest;
 using Mirelune.Game.Storage.Profile;
+using Mirelune.Game.UI;
 using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Settings.Options;
@@ -20,11 +21,9 @@ namespace Mirelune.Game.Settings.Options;
 /// Opens the options from the status panel and carries out every change at once through the
 /// device settings: there is nothing to apply or cancel, so either button closes and keeps it all.
 /// </summary>
-public sealed class CmdShowOptionDialog : Command
+public sealed class CmdShowOptionDialog : DialogCommand<OptionDialog>
 {
-    public const string BUNDLE_DIALOG = "dialog";
-    public const string BUNDLE_COMMON = "common";
-    public const string PATH = "Assets/bundles/image/dialog/option/";
+    public const string PATH = "image/dialog/option/";
 
     // The desktop signs in through the stand-in of the Android sign-in, so it takes the Android
     // rules: a guest may link an account there, and a linked player may log out.
@@ -33,69 +32,48 @@ public sealed class CmdShowOptionDialog : Command
     // With the event checker on, the notifications row switches the parameter monitor instead.
     public const string MONITOR_LABEL = "[ParameterMonitor] Enable/Disable";
 
-    private CommonResourceLoader? _loader;
-    private OptionDialogInfo? _info;
-    private OptionDialog? _dialog;
-    private DialogManager? _manager;
+    private static readonly string[] _sliders = ["slider_track", "slider_fill", "slider_handle"];
+    private static readonly DialogPicture _title = InterfaceKit.Dialog("image/dialog/common/title.png");
+    private static readonly DialogPicture _clip = InterfaceKit.Dialog("image/dialog/common/clip.png");
+    private static readonly DialogPicture _close = InterfaceKit.ButtonSheet("close_btn");
 
-    public OptionDialog? Dialog => _dialog;
+    private readonly OptionDialogInfo _info = new() { Id = DialogIds.OptionDialog, Position = new(0, 45) };
 
-    public override void Execute()
+    public override string DialogId => DialogIds.OptionDialog;
+
+    private static DialogPicture Own(string name, bool isPack = false) => InterfaceKit.Dialog(PATH + name + ".png", isPack);
+
+    protected override DialogInfo EarlyInfo() => _info;
+
+    protected override IEnumerable<DialogPicture> Pictures() =>
+    [
+        Own("bg"), Own("line"), Own("script_window_bg"), _title, _clip, .. _sliders.Select(static s => Own(s)),
+        Own("option_icon_pack", true), Own("speed_indicator_pack_tile_size_553x64", true), Own("toggle_btn_pack", true), Own("account_buttons", true),
+        _close, InterfaceKit.Buttons,
+    ];
+
+    protected override OptionDialog? Open()
     {
-        _manager = Dialogs;
-        _info = new OptionDialogInfo { Id = DialogIds.OptionDialog, Position = new(0, 45) };
-        _manager.PreOpen(_info);
-        var loader = _loader = new CommonResourceLoader();
-        foreach (var name in new[] { "bg", "line", "script_window_bg" })
-        {
-            loader.AddTargetAsset(BUNDLE_DIALOG, name, PATH + name + ".png", false);
-        }
-
-        loader.AddTargetAsset(BUNDLE_DIALOG, "title", "Assets/bundles/image/dialog/common/title.png", false);
-        loader.AddTargetAsset(BUNDLE_DIALOG, "clip", "Assets/bundles/image/dialog/common/clip.png", false);
-        foreach (var name in new[] { "slider_track", "slider_fill", "slider_handle" })
-        {
-            loader.AddTargetAsset(BUNDLE_DIALOG, name, PATH + name + ".png", false);
-        }
-
-        foreach (var pack in new[] { "option_icon_pack", "speed_indicator_pack_tile_size_553x64", "toggle_btn_pack", "account_buttons" })
-        {
-            loader.AddTargetAsset(BUNDLE_DIALOG, pack, PATH + pack + ".png", true);
-        }
-
-        loader.AddTargetAsset(BUNDLE_COMMON, "close_btn", "Assets/bundles/image/common/button/close_btn.png", true);
-        loader.AddTargetAsset(BUNDLE_COMMON, "btn", "Assets/bundles/image/common/button/btn.png", true);
-        loader.CompletedEvent += _ => OnLoaded(loader);
-        loader.StartLoadAsset();
-    }
-
-    private void OnLoaded(CommonResourceLoader loader)
-    {
-        if (_manager is null || _info is not { } info || !ReferenceEquals(loader, _loader))
-        {
-            return;
-        }
-
-        info.bgImg = loader.GetAsset("bg") as Sprite;
-        info.titleBarImg = loader.GetAsset("title") as Sprite;
-        info.clipImg = loader.GetAsset("clip") as Sprite;
-        info.lineImg = loader.GetAsset("line") as Sprite;
-        info.scriptWindowImg = loader.GetAsset("script_window_bg") as Sprite;
-        info.IconPack = loader.Pack("option_icon_pack");
-        info.speedImgPack = loader.Pack("speed_indicator_pack_tile_size_553x64");
-        info.toggleBtn = loader.Pack("toggle_btn_pack");
-        info.accountBtns = loader.Pack("account_buttons");
-        info.closeBtn = loader.Pack("close_btn");
-        info.confirmBtn = loader.Pack("btn");
-        info.slider = [.. new[] { "slider_track", "slider_fill", "slider_handle" }.Select(id => loader.GetAsset(id) as Sprite).OfType<Sprite>()];
+        var info = _info;
+        info.bgImg = Image(Own("bg").Path);
+        info.titleBarImg = Image(_title.Path);
+        info.clipImg = Image(_clip.Path);
+        info.lineImg = Image(Own("line").Path);
+        info.scriptWindowImg = Image(Own("script_window_bg").Path);
+        info.IconPack = Pack(Own("option_icon_pack", true).Path);
+        info.speedImgPack = Pack(Own("speed_indicator_pack_tile_size_553x64", true).Path);
+        info.toggleBtn = Pack(Own("toggle_btn_pack", true).Path);
+        info.accountBtns = Pack(Own("account_buttons", true).Path);
+        info.closeBtn = Pack(_close.Path);
+        info.confirmBtn = Pack(InterfaceKit.Buttons.Path);
+        info.slider = [.. _sliders.Select(s => Image(Own(s).Path)).OfType<Sprite>()];
         info.version = ApplicationContext.Instance.ApplicationVersion;
         info.pushLabel = Monitor is null ? null : MONITOR_LABEL;
-        if (_manager.Open(info) is not OptionDialog dialog)
+        if (Show(info) is not { } dialog)
         {
-            return;
+            return null;
         }
 
-        _dialog = dialog;
         var settings = LocalSettingManager.Instance;
         dialog.SetMusicGaugeValue(settings.volumeBGM);
         dialog.SetSoundGaugeValue(settings.volumeEffect);
@@ -103,12 +81,17 @@ public sealed class CmdShowOptionDialog : Command
         dialog.SetScriptSpeedView(settings.scriptSpeed);
         dialog.SetPushNotifyValue(Monitor is { } monitor ? monitor.IsVisible : settings.enablePushNotification);
         dialog.SetVibeToggleValue(settings.vibeToggle > 0);
-        dialog.SetButtonEvent(OnButtonEvent);
+        dialog.SetButtonEvent(Forward);
         dialog.SetSliderEvent(OnSlider);
         dialog.SetSpeedTouch(() => PlayEffect(SoundEffectID.COMMON_BTN_001), OnSpeedTouch);
-        _manager.DialogManagerEvent += OnDialogEvent;
         SetAccount(dialog);
+        return dialog;
     }
+
+    // A linked account shows at once on the open options.
+    protected override void OnOpened(OptionDialog dialog) => Manager.DialogManagerEvent += OnLinked;
+
+    protected override void OnClosed(object? result) => Manager.DialogManagerEvent -= OnLinked;
 
     // The parameter monitor, when the event checker is on and a simulation start made one.
     private static Debug.ParameterMonitor? Monitor => Config.EVENT_CHECKER ? Debug.GameSimulator.RunningMonitor : null;
@@ -145,7 +128,7 @@ public sealed class CmdShowOptionDialog : Command
 
     private void OnSpeedTouch(PointerEventData data)
     {
-        if (_dialog is not { } dialog)
+        if (OpenDialog is not { } dialog)
         {
             return;
         }
@@ -159,7 +142,7 @@ public sealed class CmdShowOptionDialog : Command
         }
     }
 
-    private void OnButtonEvent(ButtonData data)
+    protected override void OnButton(ButtonData data)
     {
         if (data.Status == ButtonStatus.PRESSED)
         {
@@ -167,7 +150,7 @@ public sealed class CmdShowOptionDialog : Command
             return;
         }
 
-        if (data.Status != ButtonStatus.CLICKED || _dialog is not { } dialog)
+        if (data.Status != ButtonStatus.CLICKED || OpenDialog is not { } dialog)
         {
             return;
         }
@@ -175,7 +158,7 @@ public sealed class CmdShowOptionDialog : Command
         switch (data.Name)
         {
             case OptionDialog.BTN_CLOSE or OptionDialog.BTN_CONFIRM:
-                _manager?.Close(DialogIds.OptionDialog, null);
+                Close();
                 break;
             case OptionDialog.BTN_GOOGLE:
                 Presenter?.ExecuteCommand(new CmdShowLinkAccountDialog(isGoogleAccount: true));
@@ -226,7 +209,7 @@ public sealed class CmdShowOptionDialog : Command
                         return;
                     }
 
-                    _dialog?.SetPushNotifyValue(value);
+                    OpenDialog?.SetPushNotifyValue(value);
                     LocalSettingManager.Instance.enablePushNotification = value;
                     SendChanged(value, OptionDialog.TOGGLE_PUSH);
                 });
@@ -237,23 +220,12 @@ public sealed class CmdShowOptionDialog : Command
     private static void SendChanged(bool on, string itemId) =>
         AnalyticsLog.Instance.SendLogToServer(AnalyticsEventId.OPTION_CHANGED, param: on ? "on" : "off", itemId: itemId);
 
-    private void OnDialogEvent(DialogManagerData data)
+    private void OnLinked(DialogManagerData data)
     {
-        if (data.Id == DialogIds.SuccessLinkAccountDialog && _dialog is { } dialog)
+        if (data.Id == DialogIds.SuccessLinkAccountDialog && OpenDialog is { } dialog)
         {
             SetAccount(dialog);
-            return;
         }
-
-        if (data.Status is not (DialogStatus.Close or DialogStatus.CloseAll) || (data.Status == DialogStatus.Close && data.Id != DialogIds.OptionDialog))
-        {
-            return;
-        }
-
-        _manager!.DialogManagerEvent -= OnDialogEvent;
-        _loader?.Dispose();
-        _loader = null;
-        _dialog = null;
     }
 
     private static void PlayEffect(string effect) =>

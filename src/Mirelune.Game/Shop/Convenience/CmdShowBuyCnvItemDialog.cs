@@ -1,12 +1,11 @@
-using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
-using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Inventory;
 using Mirelune.Game.Inventory.Items;
 using Mirelune.Game.Platform.Analytics;
 using Mirelune.Game.Shop.Dialogs;
 using Mirelune.Game.Shop.Purchase;
 using Mirelune.Game.Storage.Catalogue;
+using Mirelune.Game.UI;
 using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Shop.Convenience;
@@ -16,57 +15,53 @@ namespace Mirelune.Game.Shop.Convenience;
 /// pays for; too little Mire closes the dialog for the low-goods warning, and a result closes it for
 /// the thanks or the reason. The shop stays open beneath.
 /// </summary>
-public sealed class CmdShowBuyCnvItemDialog(ItemInfo itemInfo) : Command
+public sealed class CmdShowBuyCnvItemDialog(ItemInfo itemInfo) : DialogCommand<CnvItemBuyDialog>
 {
-    private DialogManager? _manager;
+    private readonly DialogInfo _info = new() { Id = DialogIds.BuyCnvItemDialog };
     private int _buyItemCount = 1;
-
-    public CnvItemBuyDialog? Dialog { get; private set; }
 
     public int BuyItemCount => _buyItemCount;
 
+    public override string DialogId => DialogIds.BuyCnvItemDialog;
+
     public int GetBuyMaxCount() => ConvenienceCount.Max(PlayerStatusAccess.Mire, itemInfo.price);
-
-    public override void Execute()
-    {
-        _manager = Dialogs;
-        var info = new DialogInfo { Id = DialogIds.BuyCnvItemDialog };
-        if (_manager.PreOpen(info) is null || _manager.Open(info) is not CnvItemBuyDialog dialog)
-        {
-            return;
-        }
-
-        Dialog = dialog;
-        dialog.SetButtonEvent(OnButtonEvent);
-        dialog.SetItemInfo(itemInfo);
-        SetBuyItemCount(1);
-        PurchaseManager.Instance.ResultEventCallback += OnPurchaseManagerEvent;
-        _manager.DialogManagerEvent += OnCloseDialog;
-    }
 
     public void SetBuyItemCount(int count)
     {
         _buyItemCount = Math.Max(1, count);
-        Dialog?.SetNeedMire(_buyItemCount, ConvenienceCount.Total(_buyItemCount, itemInfo.price));
+        OpenDialog?.SetNeedMire(_buyItemCount, ConvenienceCount.Total(_buyItemCount, itemInfo.price));
+        OpenDialog?.SetCountLimits(_buyItemCount <= 1, _buyItemCount >= GetBuyMaxCount());
     }
 
-    private void OnButtonEvent(ButtonData data)
+    protected override DialogInfo EarlyInfo() => _info;
+
+    protected override IEnumerable<DialogPicture> Pictures() => [.. new[] { "btn", "mini_btn", "variation_btn" }.Select(InterfaceKit.ButtonSheet)];
+
+    protected override CnvItemBuyDialog? Open()
+    {
+        if (Show(_info) is not { } dialog)
+        {
+            return null;
+        }
+
+        dialog.SetButtonEvent(Forward);
+        dialog.SetItemInfo(itemInfo);
+        _buyItemCount = 1;
+        dialog.SetNeedMire(1, ConvenienceCount.Total(1, itemInfo.price));
+        dialog.SetCountLimits(true, GetBuyMaxCount() <= 1);
+        return dialog;
+    }
+
+    protected override void OnOpened(CnvItemBuyDialog dialog) => PurchaseManager.Instance.ResultEventCallback += OnPurchaseManagerEvent;
+
+    protected override void OnClosed(object? result) => PurchaseManager.Instance.ResultEventCallback -= OnPurchaseManagerEvent;
+
+    // Minus and plus also count on while held, which the dialog reports as a long press.
+    protected override void OnButton(ButtonData data)
     {
         var max = GetBuyMaxCount();
         switch (data.Status, data.Name)
         {
-            case (ButtonStatus.PRESSED, CnvItemBuyDialog.BTN_MINUS):
-                ShopArt.PlayEffect(_buyItemCount == 1 ? SoundEffectID.COMMON_BTN_GRAYOUT : SoundEffectID.COMMON_BTN_001);
-                break;
-            case (ButtonStatus.PRESSED, CnvItemBuyDialog.BTN_PLUS):
-                ShopArt.PlayEffect(_buyItemCount < max ? SoundEffectID.COMMON_BTN_002 : SoundEffectID.COMMON_BTN_GRAYOUT);
-                break;
-            case (ButtonStatus.PRESSED, CnvItemBuyDialog.BTN_MAX):
-                ShopArt.PlayEffect(SoundEffectID.COMMON_BTN_002);
-                break;
-            case (ButtonStatus.PRESSED, CnvItemBuyDialog.BTN_CANCEL or CnvItemBuyDialog.BTN_PURCASE):
-                ShopArt.PlayEffect(SoundEffectID.COMMON_BTN_001);
-                break;
             case (ButtonStatus.CLICKED or CnvItemBuyDialog.LONG_PRESS, CnvItemBuyDialog.BTN_MINUS):
                 SetBuyItemCount(ConvenienceCount.Step(_buyItemCount, -1, max));
                 break;
@@ -77,7 +72,7 @@ public sealed class CmdShowBuyCnvItemDialog(ItemInfo itemInfo) : Command
                 SetBuyItemCount(ConvenienceCount.Largest(max));
                 break;
             case (ButtonStatus.CLICKED, CnvItemBuyDialog.BTN_CANCEL):
-                _manager?.Close(DialogIds.BuyCnvItemDialog, null);
+                Close();
                 break;
             case (ButtonStatus.CLICKED, CnvItemBuyDialog.BTN_PURCASE):
                 Purchase(max);
@@ -90,7 +85,7 @@ public sealed class CmdShowBuyCnvItemDialog(ItemInfo itemInfo) : Command
         if (max < _buyItemCount)
         {
             var total = ConvenienceCount.Total(_buyItemCount, itemInfo.price);
-            _manager?.Close(DialogIds.BuyCnvItemDialog, null);
+            Close();
             Presenter?.ExecuteCommand(new CmdShowWarningLowGoodsDialog(GoodsType.MIRE, total));
             return;
         }
@@ -106,7 +101,7 @@ public sealed class CmdShowBuyCnvItemDialog(ItemInfo itemInfo) : Command
             return;
         }
 
-        _manager?.Close(DialogIds.BuyCnvItemDialog, null);
+        Close();
         if (resultType == PurchaseManager.PurchaseResultSuccess)
         {
             Presenter?.ExecuteCommand(new CmdShowSuccessBuyItemDialog(itemInfo, data.Count));
@@ -114,16 +109,6 @@ public sealed class CmdShowBuyCnvItemDialog(ItemInfo itemInfo) : Command
         else
         {
             Presenter?.ExecuteCommand(new CmdShowFailBuyItemDialog(itemInfo, DialogIds.CashItemBuyDialog, null));
-        }
-    }
-
-    private void OnCloseDialog(DialogManagerData data)
-    {
-        if (data.Status == DialogStatus.CloseAll || (data.Status == DialogStatus.Close && data.Id == DialogIds.BuyCnvItemDialog))
-        {
-            PurchaseManager.Instance.ResultEventCallback -= OnPurchaseManagerEvent;
-            _manager!.DialogManagerEvent -= OnCloseDialog;
-            Dialog = null;
         }
     }
 }

@@ -2,11 +2,12 @@ using System.Globalization;
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Text;
 using Mirelune.Engine.Timing;
+using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
-using Mirelune.Game.Inventory.Dialogs;
 using Mirelune.Game.Inventory.Items;
 using Mirelune.Game.Storage.Catalogue;
+using Mirelune.Game.UI;
 using Mirelune.Game.UI.Widgets;
 using SkiaSharp;
 
@@ -31,6 +32,8 @@ public sealed class CnvItemBuyDialog : Dialog
 
     private readonly List<UIButton> _buttons = [];
     private Action<ButtonData>? _buttonEvent;
+    private UIButton? _minus;
+    private UIButton? _plus;
     private TextMeshView? _quantity;
     private TextMeshView? _total;
     private TimerHandle? _longPressCheckDelayTween;
@@ -103,13 +106,13 @@ public sealed class CnvItemBuyDialog : Dialog
         root.AddText(Texts.Get("common_quantity"), ShopArt.Ink(22, (0, 40, 500, 36), TextAlign.Center, bold: true), name: "CnvItemBuyDialogQuantityLabel");
         root.AddImage(ShopArt.At(pack, 1), (-90, -20), "CnvItemBuyDialogCountBg");
         _quantity = root.AddText("1", ShopArt.Ink(28, (-90, -20, 140, 50), TextAlign.Center, bold: true), name: "CnvItemBuyDialogQuantity");
-        Listen(root.AddButton(BTN_MINUS, ShopArt.Pack("variation_btn", 0, 1), (-210, -20)));
-        Listen(root.AddButton(BTN_PLUS, ShopArt.Pack("variation_btn", 2, 3), (30, -20)));
-        Listen(root.AddTextButton(BTN_MAX, ShopArt.Pack("mini_btn"), "MAX", (160, -20), InventoryArt.Button(22)));
+        _minus = Listen(root.AddButton(BTN_MINUS, InterfaceKit.Button("variation_btn", 0, 1, SoundEffectID.COMMON_BTN_001), (-210, -20)));
+        _plus = Listen(root.AddButton(BTN_PLUS, InterfaceKit.Button("variation_btn", 2, 3, SoundEffectID.COMMON_BTN_002), (30, -20)));
+        Listen(root.AddTextButton(BTN_MAX, InterfaceKit.Button("mini_btn", sound: SoundEffectID.COMMON_BTN_002), "MAX", (160, -20), ShopArt.ButtonText(22)));
         root.AddText(Texts.Get("needMire"), ShopArt.Ink(26, (-150, -125, 260, 44), TextAlign.Left, bold: true), name: "CnvItemBuyInfoViewNeed");
         _total = root.AddText("", new TextMeshViewInfo(30, new SKColor(0xF5, 0x52, 0x19), TextAlign.Right, TextMeshViewInfo.Rect(180, -125, 220, 44), bold: true) { WordWrap = false }, name: "CnvItemBuyInfoViewNeedMire");
-        Listen(root.AddTextButton(BTN_CANCEL, ShopArt.Pack("btn"), Texts.Get("button_cancel"), (-135, -270), InventoryArt.Button()));
-        Listen(root.AddTextButton(BTN_PURCASE, ShopArt.Pack("btn"), Texts.Get("button_purchase"), (135, -270), InventoryArt.Button()));
+        Listen(root.AddTextButton(BTN_CANCEL, InterfaceKit.Button("btn", sound: SoundEffectID.COMMON_BTN_001), Texts.Get("button_cancel"), (-135, -270), ShopArt.ButtonText()));
+        Listen(root.AddTextButton(BTN_PURCASE, InterfaceKit.Button("btn", sound: SoundEffectID.COMMON_BTN_001), Texts.Get("button_purchase"), (135, -270), ShopArt.ButtonText()));
     }
 
     protected override void OnDisposed()
@@ -125,10 +128,21 @@ public sealed class CnvItemBuyDialog : Dialog
         _buttons.Clear();
     }
 
-    private void Listen(UIButton button)
+    /// <summary>
+    /// Greys minus at the least count and plus at the most, so that a press there sounds the refusal;
+    /// a held press still reaches the command, which keeps the count inside them.
+    /// </summary>
+    public void SetCountLimits(bool atLeast, bool atMost)
+    {
+        _minus?.grayout = atLeast;
+        _plus?.grayout = atMost;
+    }
+
+    private UIButton Listen(UIButton button)
     {
         button.ButtonEvent += OnButtonEvent;
         _buttons.Add(button);
+        return button;
     }
 
     private void OnButtonEvent(ButtonData data)

@@ -38,7 +38,7 @@ public sealed class ConvenienceShopDialog : ShopDialog
     {
         Tabs = ShopTab.Make(Root, ShopArt.Sheet("tap"), TabLabels(), (0, 112));
         Tabs.Node.Name = Prefix + "Tap";
-        Tabs.SetTouchEvent(data => (GetDialogInfo() as ShopDialogInfo)?.buttonEventHandler?.Invoke(data));
+        Tabs.OnChosen(OnTab);
     }
 
     protected override ShopCell MakeCell(Node parent) => Configure(ConvenienceShopListItem.Make(parent));

@@ -11,42 +11,46 @@ namespace Mirelune.Game.Shop.Dialogs;
 /// bought (dice, unlimited acting power). It closes with the item's id as its value. Unlimited
 /// acting power is already on by then: the purchase itself switches it on and saves it.
 /// </summary>
-public sealed class CmdShowSuccessBuyItemDialog(ItemInfo? itemInfo, int itemCount, string? preDialogId = null, bool immediatelyUse = false) : ShopNoticeCommand
+public sealed class CmdShowSuccessBuyItemDialog(ItemInfo? itemInfo, int itemCount, string? preDialogId = null, bool immediatelyUse = false) : DialogCommand<SimpleDialog>
 {
     public const string NoteColor = "#E14E1A";
 
     private readonly bool _isEntryFromMireShop = preDialogId == DialogIds.CashItemBuyDialog;
+    private SimpleDialogInfo? _info;
 
-    protected override string DialogId => DialogIds.SuccessBuyItemDialog;
-
-    protected override int? BackButton => 0;
+    public override string DialogId => DialogIds.SuccessBuyItemDialog;
 
     public override void Execute()
     {
-        if (itemInfo is null || itemCount < 1)
+        if (itemInfo is not null && itemCount >= 1)
         {
-            return;
+            base.Execute();
         }
+    }
 
-        var message = Escape(PurchaseResultTexts.SuccessMessage(itemInfo, itemCount, immediatelyUse));
+    protected override DialogInfo EarlyInfo() => _info ??= ShopNotice.Info(DialogId, richText: true);
+
+    protected override IEnumerable<DialogPicture> Pictures() => [];
+
+    protected override SimpleDialog? Open()
+    {
+        var message = Escape(PurchaseResultTexts.SuccessMessage(itemInfo!, itemCount, immediatelyUse));
         if (_isEntryFromMireShop)
         {
-            message += "\n<b><color=" + NoteColor + ">" + Escape(Texts.Get(PurchaseResultTexts.MireShopNoteKey(itemInfo.itemId))) + "</color></b>";
+            message += "\n<b><color=" + NoteColor + ">" + Escape(Texts.Get(PurchaseResultTexts.MireShopNoteKey(itemInfo!.itemId))) + "</color></b>";
         }
 
-        if (!Show(message, ["button_confirm"], richText: true))
-        {
-            return;
-        }
+        return Show(EarlyInfo()!) is { } dialog ? ShopNotice.Fill(dialog, message, ["button_confirm"], _ => Close(itemInfo?.itemId)) : null;
+    }
 
-        PlayEffect(SoundEffectID.GET_ITEM);
+    protected override void OnOpened(SimpleDialog dialog)
+    {
+        ShopArt.PlayEffect(SoundEffectID.GET_ITEM);
         if (_isEntryFromMireShop && GlobalLoadingView.Instance.isShow)
         {
             GlobalLoadingView.Instance.Hide();
         }
     }
-
-    protected override void OnClicked(int index) => Manager?.Close(DialogIds.SuccessBuyItemDialog, itemInfo?.itemId);
 
     // Item names are the catalogue's text, never markup.
     private static string Escape(string text) => text.Replace("<", "\u2039", StringComparison.Ordinal);

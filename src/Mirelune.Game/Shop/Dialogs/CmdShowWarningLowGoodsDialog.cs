@@ -11,21 +11,20 @@ namespace Mirelune.Game.Shop.Dialogs;
 /// sends the player there; otherwise it offers the Mire shop on the tab that sells the currency.
 /// Inside the Mire shop it only closes, handing the shop the goods type (or -1 after cancel).
 /// </summary>
-public sealed class CmdShowWarningLowGoodsDialog(uint purchasableGoodsType, int price = LowGoodsWarning.NoMailboxCheck, bool isHorizontal = false) : ShopNoticeCommand
+public sealed class CmdShowWarningLowGoodsDialog(uint purchasableGoodsType, int price = LowGoodsWarning.NoMailboxCheck, bool isHorizontal = false) : DialogCommand<SimpleDialog>
 {
+    private SimpleDialogInfo? _info;
     private bool _hasMailBoxItem;
 
     public bool HasMailBoxItem => _hasMailBoxItem;
 
-    protected override string DialogId => DialogIds.WarningLowGoodsDialog;
-
-    protected override int? BackButton => 0;
+    public override string DialogId => DialogIds.WarningLowGoodsDialog;
 
     public override void Execute()
     {
         if (price == LowGoodsWarning.NoMailboxCheck)
         {
-            Open();
+            base.Execute();
             return;
         }
 
@@ -34,18 +33,39 @@ public sealed class CmdShowWarningLowGoodsDialog(uint purchasableGoodsType, int 
         {
             var balance = asked == FixedItemID.MIRE ? PlayerStatusAccess.Mire : PlayerStatusAccess.Ruby;
             _hasMailBoxItem = LowGoodsWarning.MailboxCovers(result.IsSuccess, asked, answeredId, waiting, balance, price);
-            Open();
+            base.Execute();
         });
     }
 
-    protected override void OnClicked(int index)
+    protected override DialogInfo EarlyInfo() => _info ??= ShopNotice.Info(DialogId);
+
+    protected override IEnumerable<DialogPicture> Pictures() => [];
+
+    protected override SimpleDialog? Open()
     {
-        var inMireShop = Manager!.ContainInStack(DialogIds.MireShopDialog);
+        if (Show(EarlyInfo()!) is not { } dialog)
+        {
+            return null;
+        }
+
+        var key = LowGoodsWarning.MessageKey(purchasableGoodsType, _hasMailBoxItem);
+        ShopNotice.Fill(dialog, key is null ? "" : Texts.Get(key), LowGoodsWarning.ButtonKeys(_hasMailBoxItem), OnClicked);
+        if (isHorizontal && dialog.GetParent() is { } content)
+        {
+            content.LocalRotation = Engine.Scenes.Angles.AboutZ(-90f);
+        }
+
+        return dialog;
+    }
+
+    private void OnClicked(int index)
+    {
+        var inMireShop = Manager.ContainInStack(DialogIds.MireShopDialog);
         if (index == 1)
         {
             if (inMireShop)
             {
-                Manager.Close(DialogIds.WarningLowGoodsDialog, (int)purchasableGoodsType);
+                Close((int)purchasableGoodsType);
                 return;
             }
 
@@ -54,15 +74,6 @@ public sealed class CmdShowWarningLowGoodsDialog(uint purchasableGoodsType, int 
             return;
         }
 
-        Manager.Close(DialogIds.WarningLowGoodsDialog, inMireShop ? -1 : null);
-    }
-
-    private void Open()
-    {
-        var key = LowGoodsWarning.MessageKey(purchasableGoodsType, _hasMailBoxItem);
-        if (Show(key is null ? "" : Texts.Get(key), LowGoodsWarning.ButtonKeys(_hasMailBoxItem)) && isHorizontal && Dialog?.GetParent() is { } content)
-        {
-            content.LocalRotation = Engine.Scenes.Angles.AboutZ(-90f);
-        }
+        Close(inMireShop ? -1 : null);
     }
 }

@@ -1,8 +1,9 @@
 using System.Numerics;
 using Mirelune.Engine.Text;
+using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
-using Mirelune.Game.Inventory.Dialogs;
+using Mirelune.Game.UI;
 using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Shop.MireShop;
@@ -28,19 +29,19 @@ public sealed class CashItemBuyDialog : Dialog
 
     public string Message { get; private set; } = "";
 
-    /// <summary>One button per key, spread across the sheet's foot; the index is the key's place.</summary>
+    /// <summary>One button per key, spread across the sheet's foot; a click tells <see cref="CashItemBuyDialogInfo.OnButton"/> its key.</summary>
     public void SetButons(IReadOnlyList<string> btnStrings, float btnY)
     {
         ArgumentNullException.ThrowIfNull(btnStrings);
-        var art = ShopArt.Pack(btnStrings.Count > 2 ? "small_btn" : "btn");
+        var art = InterfaceKit.Button(btnStrings.Count > 2 ? "small_btn" : "btn", sound: SoundEffectID.COMMON_BTN_002);
         var gap = btnStrings.Count > 2 ? 200f : 270f;
         for (var i = 0; i < btnStrings.Count; i++)
         {
             var x = (i - ((btnStrings.Count - 1) / 2f)) * gap;
-            var button = GetParent()!.AddTextButton(BUTTON, art, Texts.Get(btnStrings[i]), (x, btnY), InventoryArt.Button(btnStrings.Count > 2 ? 24 : 28));
+            var key = btnStrings[i];
+            var button = GetParent()!.AddTextButton(BUTTON, art, Texts.Get(key), (x, btnY), ShopArt.ButtonText(btnStrings.Count > 2 ? 24 : 28)).OnClick(() => _info.OnButton(key));
             button.index = i;
-            button.Node.Name = BUTTON + "_" + btnStrings[i];
-            button.ButtonEvent += OnButtonEvent;
+            button.Node.Name = BUTTON + "_" + key;
             _btns.Add(button);
         }
     }
@@ -57,25 +58,16 @@ public sealed class CashItemBuyDialog : Dialog
         root.LocalPosition = new Vector3(0, 20, 0);
     }
 
-    protected override void OnDisposed()
-    {
-        foreach (var button in _btns)
-        {
-            button.ButtonEvent -= OnButtonEvent;
-        }
-
-        _btns.Clear();
-    }
-
-    private void OnButtonEvent(ButtonData data) => _info.buttonEvent?.Invoke(data);
+    protected override void OnDisposed() => _btns.Clear();
 }
 
-/// <summary>The buy dialog's texts and the opener's handler.</summary>
+/// <summary>The buy dialog's texts and what its buttons do.</summary>
 public sealed record CashItemBuyDialogInfo : DialogInfo
 {
     public string titleStr { get; init; } = "";
 
     public string messageStr { get; init; } = "";
 
-    public Action<ButtonData>? buttonEvent { get; init; }
+    /// <summary>A button clicked, by its label key.</summary>
+    public Action<string> OnButton { get; init; } = static _ => { };
 }

@@ -1,6 +1,4 @@
-using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
-using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Inventory;
 using Mirelune.Game.Inventory.Items;
 using Mirelune.Game.Platform.Analytics;
@@ -9,7 +7,7 @@ using Mirelune.Game.Shop.Dialogs;
 using Mirelune.Game.Shop.Purchase;
 using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.Storage.Server;
-using Mirelune.Game.UI.Widgets;
+using Mirelune.Game.UI;
 
 namespace Mirelune.Game.Shop.MireShop;
 
@@ -18,7 +16,7 @@ namespace Mirelune.Game.Shop.MireShop;
 /// once, in the recovery shop. Mire and ruby goods stay open until the result and show it; real-money
 /// goods close at once and leave the result to the Mire shop.
 /// </summary>
-public sealed class CmdShowCashItemBuyDialog(ItemInfo itemInfo, string? storeId) : Command
+public sealed class CmdShowCashItemBuyDialog(ItemInfo itemInfo, string? storeId) : DialogCommand<CashItemBuyDialog>
 {
     public const string TERM_BUTTON_STR = "agreement";
     public const string PURCHASE_BUTTON_STR = "button_purchase";
@@ -27,11 +25,11 @@ public sealed class CmdShowCashItemBuyDialog(ItemInfo itemInfo, string? storeId)
 
     private readonly bool _immediatelyUse = StoreID.isRechargeActingPowerShop(storeId);
     private readonly string? _storeId = string.IsNullOrEmpty(storeId) ? null : storeId;
-    private DialogManager? _manager;
     private IReadOnlyList<string> _buttonStrs = [];
+    private CashItemBuyDialogInfo? _info;
     private bool _listening;
 
-    public CashItemBuyDialog? Dialog { get; private set; }
+    public override string DialogId => DialogIds.CashItemBuyDialog;
 
     /// <summary>The buttons, left to right; the terms only where the locale has a page for them.</summary>
     public static IReadOnlyList<string> ButtonKeys(ItemInfo item, string? termsUrl) =>
@@ -39,48 +37,56 @@ public sealed class CmdShowCashItemBuyDialog(ItemInfo itemInfo, string? storeId)
             ? [CANCEL_BUTTON_STR, TERM_BUTTON_STR, PURCHASE_BUTTON_STR]
             : [CANCEL_BUTTON_STR, PURCHASE_BUTTON_STR];
 
-    public override void Execute()
+    protected override DialogInfo EarlyInfo() => _info ??= new CashItemBuyDialogInfo
     {
-        _manager = Dialogs;
-        _buttonStrs = ButtonKeys(itemInfo, ServerAppInfo.WebPageURL.GetServiceTermConditionUrl());
-        var info = new CashItemBuyDialogInfo
+        Id = DialogId,
+        titleStr = CashItemTexts.GetTitleMessage(itemInfo, _immediatelyUse),
+        messageStr = CashItemTexts.GetDetailMessage(itemInfo),
+        OnButton = OnButton,
+    };
+
+    protected override IEnumerable<DialogPicture> Pictures() => [InterfaceKit.ButtonSheet("btn"), InterfaceKit.ButtonSheet("small_btn")];
+
+    protected override CashItemBuyDialog? Open()
+    {
+        if (Show(EarlyInfo()!) is not { } dialog)
         {
-            Id = DialogIds.CashItemBuyDialog,
-            titleStr = CashItemTexts.GetTitleMessage(itemInfo, _immediatelyUse),
-            messageStr = CashItemTexts.GetDetailMessage(itemInfo),
-            buttonEvent = OnButtonEvent,
-        };
-        if (_manager.PreOpen(info) is null || _manager.Open(info) is not CashItemBuyDialog dialog)
-        {
-            return;
+            return null;
         }
 
-        Dialog = dialog;
+        _buttonStrs = ButtonKeys(itemInfo, ServerAppInfo.WebPageURL.GetServiceTermConditionUrl());
+        dialog.SetButons(_buttonStrs, ButtonY);
+        return dialog;
+    }
+
+    protected override void OnOpened(CashItemBuyDialog dialog)
+    {
         if (itemInfo.purchasableGoodsType != GoodsType.MONEY)
         {
             PurchaseManager.Instance.ScenePresenter = Presenter;
             PurchaseManager.Instance.ResultEventCallback += OnCompletedPurchaseItem;
             _listening = true;
         }
-
-        _manager.DialogManagerEvent += OnDialogEvent;
-        dialog.SetButons(_buttonStrs, ButtonY);
     }
 
-    private void OnButtonEvent(ButtonData data)
+    protected override void OnClosed(object? result)
     {
-        if (data.Status == ButtonStatus.PRESSED)
+        if (_listening)
         {
-            ShopArt.PlayEffect(SoundEffectID.COMMON_BTN_002);
+            PurchaseManager.Instance.ScenePresenter = null;
+            PurchaseManager.Instance.ResultEventCallback -= OnCompletedPurchaseItem;
+            _listening = false;
+        }
+    }
+
+    private void OnButton(string key)
+    {
+        if (PurchaseManager.Instance.IsPurchaseProcessing)
+        {
             return;
         }
 
-        if (data.Status != ButtonStatus.CLICKED || PurchaseManager.Instance.IsPurchaseProcessing || data.Index < 0 || data.Index >= _buttonStrs.Count)
-        {
-            return;
-        }
-
-        switch (_buttonStrs[data.Index])
+        switch (key)
         {
             case TERM_BUTTON_STR:
                 ApplicationHelper.OpenBroswer(ServerAppInfo.WebPageURL.GetServiceTermConditionUrl());
@@ -89,7 +95,7 @@ public sealed class CmdShowCashItemBuyDialog(ItemInfo itemInfo, string? storeId)
                 DoPurchaseItem();
                 break;
             case CANCEL_BUTTON_STR:
-                _manager?.Close(DialogIds.CashItemBuyDialog, null);
+                Close();
                 break;
         }
     }
@@ -103,7 +109,7 @@ public sealed class CmdShowCashItemBuyDialog(ItemInfo itemInfo, string? storeId)
             var balance = (int)(goods == GoodsType.MIRE ? PlayerStatusAccess.Mire : PlayerStatusAccess.Ruby);
             if (balance < itemInfo.price)
             {
-                _manager?.Close(DialogIds.CashItemBuyDialog, null);
+                Close();
                 Presenter?.ExecuteCommand(new CmdShowWarningLowGoodsDialog(goods, itemInfo.price));
                 return;
             }
@@ -120,7 +126,7 @@ public sealed class CmdShowCashItemBuyDialog(ItemInfo itemInfo, string? storeId)
         }
         else if (goods == GoodsType.MONEY)
         {
-            _manager?.Close(DialogIds.CashItemBuyDialog, null);
+            Close();
             if (!GlobalLoadingView.Instance.isShow)
             {
                 GlobalLoadingView.Instance.Show();
@@ -138,7 +144,7 @@ public sealed class CmdShowCashItemBuyDialog(ItemInfo itemInfo, string? storeId)
             return;
         }
 
-        _manager?.Close(DialogIds.CashItemBuyDialog, null);
+        Close();
         if (type == PurchaseManager.PurchaseResultSuccess)
         {
             Presenter?.ExecuteCommand(new CmdShowSuccessBuyItemDialog(itemInfo, data.Count, _immediatelyUse ? "" : DialogIds.CashItemBuyDialog, _immediatelyUse));
@@ -147,23 +153,5 @@ public sealed class CmdShowCashItemBuyDialog(ItemInfo itemInfo, string? storeId)
         {
             Presenter?.ExecuteCommand(new CmdShowFailBuyItemDialog(itemInfo, DialogIds.CashItemBuyDialog, data));
         }
-    }
-
-    private void OnDialogEvent(DialogManagerData data)
-    {
-        if (data.Status != DialogStatus.CloseAll && (data.Status != DialogStatus.Close || data.Id != DialogIds.CashItemBuyDialog))
-        {
-            return;
-        }
-
-        _manager!.DialogManagerEvent -= OnDialogEvent;
-        if (_listening)
-        {
-            PurchaseManager.Instance.ScenePresenter = null;
-            PurchaseManager.Instance.ResultEventCallback -= OnCompletedPurchaseItem;
-            _listening = false;
-        }
-
-        Dialog = null;
     }
 }

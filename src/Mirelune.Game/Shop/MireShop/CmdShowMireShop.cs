@@ -1,13 +1,13 @@
 using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
-using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.Inventory.Items;
 using Mirelune.Game.Shop.Dialogs;
 using Mirelune.Game.Shop.Purchase;
 using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.Storage.Server;
-using Mirelune.Game.UI.Widgets;
+
+using Mirelune.Game.UI;
 
 namespace Mirelune.Game.Shop.MireShop;
 
@@ -17,31 +17,25 @@ namespace Mirelune.Game.Shop.MireShop;
 /// opened inside it turns it to the tab that sells the missing currency. The dialog opens only once
 /// a list was read, so a failed reading leaves nothing half open.
 /// </summary>
-public sealed class CmdShowMireShop(string? moveTargetTab = MireShopRules.TAB_TAG_PACKAGE) : Command
+public sealed class CmdShowMireShop(string? moveTargetTab = MireShopRules.TAB_TAG_PACKAGE) : DialogCommand<MireShopDialog>
 {
     public const string BGM = "bgm006";
-    public const float ArrowSpeed = 1000;
 
-    private DialogManager? _manager;
-    private MireShopDialog? _dialog;
     private MireShopItemModel? _itemModel;
     private IReadOnlyList<PackageItemInfo> _itemList = [];
     private int _selectedCategory;
     private bool _isUseRealMoney;
 
-    public MireShopDialog? Dialog => _dialog;
-
     public int SelectedCategory => _selectedCategory;
+
+    public override string DialogId => DialogIds.MireShopDialog;
 
     public override void Execute()
     {
-        _manager = Dialogs;
-        if (_manager.ContainInStack(DialogIds.MireShopDialog))
+        if (!Dialogs.ContainInStack(DialogId))
         {
-            return;
+            LoadItems(isRefresh: false);
         }
-
-        LoadItems(isRefresh: false);
     }
 
     /// <summary>Shows a tab from its first offer.</summary>
@@ -49,7 +43,7 @@ public sealed class CmdShowMireShop(string? moveTargetTab = MireShopRules.TAB_TA
     {
         _selectedCategory = category;
         _itemList = _itemModel?.GetItems(category) ?? [];
-        _dialog?.SetList(_itemList.Count, category);
+        OpenDialog?.SetList(_itemList.Count, category);
     }
 
     // A refresh keeps the reading shown until the new one is complete.
@@ -68,7 +62,7 @@ public sealed class CmdShowMireShop(string? moveTargetTab = MireShopRules.TAB_TA
                 // Nothing readable came back: the shop closes (or never opens), and nothing is left on screen.
                 if (isRefresh)
                 {
-                    _manager?.Close(DialogIds.MireShopDialog, null);
+                    Close();
                 }
 
                 return;
@@ -78,39 +72,48 @@ public sealed class CmdShowMireShop(string? moveTargetTab = MireShopRules.TAB_TA
             if (isRefresh)
             {
                 _itemList = _itemModel.GetItems(_selectedCategory) ?? [];
-                _dialog?.RefreshList(_itemList.Count);
+                OpenDialog?.RefreshList(_itemList.Count);
             }
             else
             {
-                Open();
+                base.Execute();
             }
         });
     }
 
-    private void Open()
+    protected override IEnumerable<DialogPicture> Pictures() => [.. new[] { "btn", "close_btn", "slide_btn" }.Select(InterfaceKit.ButtonSheet)];
+
+    // The offers may come back after the player has left the scene that asked for them; the base
+    // class opens only while the scene is still there.
+    protected override MireShopDialog? Open()
     {
-        // The offers may come back after the player has left the scene that asked for them.
-        if (_manager is not { IsSetUp: true })
+        if (Show(new ShopDialogInfo { Id = DialogId, BgmId = BGM, OnClose = () => Close(), OnTab = SetList, listEventHandler = OnListEvent }) is not { } dialog)
         {
-            return;
+            return null;
         }
 
-        var info = new ShopDialogInfo
-        {
-            Id = DialogIds.MireShopDialog,
-            BgmId = BGM,
-            buttonEventHandler = OnButtonEvent,
-            listEventHandler = OnListEvent,
-        };
-        if (_manager.PreOpen(info) is null || _manager.Open(info) is not MireShopDialog dialog)
-        {
-            return;
-        }
+        _selectedCategory = MireShopRules.GetTabIndexByTabTag(moveTargetTab);
+        _itemList = _itemModel?.GetItems(_selectedCategory) ?? [];
+        dialog.SetList(_itemList.Count, _selectedCategory);
+        return dialog;
+    }
 
-        _dialog = dialog;
-        _manager.DialogManagerEvent += OnCloseDialog;
+    // While open the shop also hears the notices it opened close: a warning's tab, a purchase's refresh.
+    protected override void OnOpened(MireShopDialog dialog)
+    {
         PurchaseManager.Instance.ResultEventCallback += OnCompletedPurchaseItem;
-        SetList(MireShopRules.GetTabIndexByTabTag(moveTargetTab));
+        Manager.DialogManagerEvent += OnNoticeClosed;
+    }
+
+    protected override void OnClosed(object? result)
+    {
+        Manager.DialogManagerEvent -= OnNoticeClosed;
+        PurchaseManager.Instance.ResultEventCallback -= OnCompletedPurchaseItem;
+        _itemModel?.Clear();
+        _itemModel = null;
+        _itemList = [];
+        _selectedCategory = 0;
+        _isUseRealMoney = false;
     }
 
     private void OnListEvent(string type, ShopCell cell)
@@ -174,34 +177,6 @@ public sealed class CmdShowMireShop(string? moveTargetTab = MireShopRules.TAB_TA
         Presenter?.ExecuteCommand(new CmdShowCashItemBuyDialog(item, StoreID.MIRE_SHOP));
     }
 
-    private void OnButtonEvent(ButtonData data)
-    {
-        switch (data.Status, data.Name)
-        {
-            case (ButtonStatus.PRESSED, MireShopDialog.BTN_CLOSE):
-                ShopArt.PlayEffect(SoundEffectID.COMMON_BTN_002);
-                break;
-            case (ButtonStatus.PRESSED, MireShopDialog.BTN_OK or ShopTab.BTN):
-                ShopArt.PlayEffect(SoundEffectID.COMMON_BTN_001);
-                break;
-            case (ButtonStatus.PRESSED, MireShopDialog.LEFT_BUTTON):
-                _dialog?.MoveLeft(ArrowSpeed);
-                break;
-            case (ButtonStatus.PRESSED, MireShopDialog.RIGHT_BUTTON):
-                _dialog?.MoveRight(ArrowSpeed);
-                break;
-            case (ButtonStatus.RELEASED or ButtonStatus.MOVE_OUT, MireShopDialog.LEFT_BUTTON or MireShopDialog.RIGHT_BUTTON):
-                _dialog?.StopMoveList();
-                break;
-            case (ButtonStatus.CLICKED, MireShopDialog.BTN_CLOSE or MireShopDialog.BTN_OK):
-                _manager?.Close(DialogIds.MireShopDialog, null);
-                break;
-            case (ButtonStatus.CLICKED, ShopTab.BTN):
-                SetList(data.Index);
-                break;
-        }
-    }
-
     // Mire and ruby results are shown by the buy dialog; a real-money one arrives after it has closed.
     private void OnCompletedPurchaseItem(string type, PurchaseData data)
     {
@@ -221,14 +196,8 @@ public sealed class CmdShowMireShop(string? moveTargetTab = MireShopRules.TAB_TA
         }
     }
 
-    private void OnCloseDialog(DialogManagerData data)
+    private void OnNoticeClosed(DialogManagerData data)
     {
-        if (data.Status == DialogStatus.CloseAll)
-        {
-            Dispose();
-            return;
-        }
-
         if (data.Status != DialogStatus.Close)
         {
             return;
@@ -252,21 +221,6 @@ public sealed class CmdShowMireShop(string? moveTargetTab = MireShopRules.TAB_TA
             case DialogIds.FailBuyItemDialog:
                 _isUseRealMoney = false;
                 break;
-            case DialogIds.MireShopDialog:
-                Dispose();
-                break;
         }
-    }
-
-    private void Dispose()
-    {
-        _manager!.DialogManagerEvent -= OnCloseDialog;
-        PurchaseManager.Instance.ResultEventCallback -= OnCompletedPurchaseItem;
-        _itemModel?.Clear();
-        _itemModel = null;
-        _itemList = [];
-        _selectedCategory = 0;
-        _isUseRealMoney = false;
-        _dialog = null;
     }
 }

@@ -43,7 +43,7 @@ public sealed class MireShopDialog : ShopDialog
     {
         Tabs = ShopTab.Make(Root, ShopArt.Sheet("tap"), [.. MireShopRules.TabLabelKeys.Select(Texts.Get)], (0, 112));
         Tabs.Node.Name = Prefix + "Tap";
-        Tabs.SetTouchEvent(data => (GetDialogInfo() as ShopDialogInfo)?.buttonEventHandler?.Invoke(data));
+        Tabs.OnChosen(OnTab);
     }
 
     protected override ShopCell MakeCell(Node parent) => Configure(MireShopListItem.Make(parent));

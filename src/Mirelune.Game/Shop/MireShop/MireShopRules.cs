@@ -22,14 +22,14 @@ public static class MireShopRules
     /// <summary>A costume set counts as owned when the inventory holds any (or the one) costume it brings.</summary>
     private static readonly IReadOnlyDictionary<int, int[]> DressSets = new Dictionary<int, int[]>
     {
-        [502] = [107, 116, 125],
-        [503] = [107],
-        [504] = [116],
-        [505] = [125],
-        [533] = [136],
-        [534] = [137],
-        [535] = [138],
-        [536] = [136, 137, 138],
+        [FixedItemID.PACKAGE_YUKATA_SET] = [FixedItemID.YUKATA_HEROINE_A, FixedItemID.YUKATA_HEROINE_B, FixedItemID.YUKATA_HEROINE_C],
+        [FixedItemID.PACKAGE_YUKATA_HEROINE_A] = [FixedItemID.YUKATA_HEROINE_A],
+        [FixedItemID.PACKAGE_YUKATA_HEROINE_B] = [FixedItemID.YUKATA_HEROINE_B],
+        [FixedItemID.PACKAGE_YUKATA_HEROINE_C] = [FixedItemID.YUKATA_HEROINE_C],
+        [FixedItemID.PACKAGE_CAFE_UNIFORM_HEROINE_A] = [FixedItemID.CAFE_UNIFORM_HEROINE_A],
+        [FixedItemID.PACKAGE_CAFE_UNIFORM_HEROINE_B] = [FixedItemID.CAFE_UNIFORM_HEROINE_B],
+        [FixedItemID.PACKAGE_CAFE_UNIFORM_HEROINE_C] = [FixedItemID.CAFE_UNIFORM_HEROINE_C],
+        [FixedItemID.PACKAGE_CAFE_UNIFORM_SET] = [FixedItemID.CAFE_UNIFORM_HEROINE_A, FixedItemID.CAFE_UNIFORM_HEROINE_B, FixedItemID.CAFE_UNIFORM_HEROINE_C],
     };
 
     public static int GetTabIndexByTabTag(string? tabTag) => tabTag switch

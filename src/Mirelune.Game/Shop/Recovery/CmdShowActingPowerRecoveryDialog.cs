@@ -1,6 +1,5 @@
 using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
-using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.Inventory;
 using Mirelune.Game.Inventory.Items;
@@ -10,7 +9,8 @@ using Mirelune.Game.Shop.MireShop;
 using Mirelune.Game.Shop.Purchase;
 using Mirelune.Game.Status;
 using Mirelune.Game.Storage.Catalogue;
-using Mirelune.Game.UI.Widgets;
+
+using Mirelune.Game.UI;
 
 namespace Mirelune.Game.Shop.Recovery;
 
@@ -19,40 +19,53 @@ namespace Mirelune.Game.Shop.Recovery;
 /// once when none is held, and an advert gives a little back after its cool-down. While acting power
 /// is unlimited the row shows only that, as applying. Opened with 0, it shows the player's value.
 /// </summary>
-public sealed class CmdShowActingPowerRecoveryDialog(int actingPower = 0) : Command
+public sealed class CmdShowActingPowerRecoveryDialog(int actingPower = 0) : DialogCommand<ActingPowerRecoveryDialog>
 {
-    public const float ArrowSpeed = 1000;
     public const int MaxActingPower = 9999;
 
     private readonly List<int> _items = [];
     private readonly List<int> _itemCountList = [];
-    private DialogManager? _manager;
-
-    public ActingPowerRecoveryDialog? Dialog { get; private set; }
+    private ShopDialogInfo? _info;
 
     public IReadOnlyList<int> Items => _items;
 
+    public override string DialogId => DialogIds.ActingPowerRecoveryDialog;
+
     public override void Execute()
     {
-        _manager = Dialogs;
-        if (_manager.ContainInStack(DialogIds.ActingPowerRecoveryDialog))
+        if (!Dialogs.ContainInStack(DialogId))
         {
-            return;
+            base.Execute();
+        }
+    }
+
+    protected override DialogInfo EarlyInfo() => _info ??= new ShopDialogInfo { Id = DialogId, OnClose = () => Close(), listEventHandler = OnListEvent };
+
+    protected override IEnumerable<DialogPicture> Pictures() => [.. new[] { "btn", "close_btn", "slide_btn" }.Select(InterfaceKit.ButtonSheet)];
+
+    protected override ActingPowerRecoveryDialog? Open()
+    {
+        if (Show(EarlyInfo()!) is not { } dialog)
+        {
+            return null;
         }
 
-        var info = new ShopDialogInfo { Id = DialogIds.ActingPowerRecoveryDialog, buttonEventHandler = OnButtonEvent, listEventHandler = OnListEvent };
-        if (_manager.PreOpen(info) is null || _manager.Open(info) is not ActingPowerRecoveryDialog dialog)
-        {
-            return;
-        }
-
-        Dialog = dialog;
         SortItemList();
         dialog.ChangeActingPowerLevel(actingPower == 0 ? PlayerStatusManager.Instance.actingPower : actingPower);
+        dialog.SetList(_items.Count);
+        return dialog;
+    }
+
+    protected override void OnOpened(ActingPowerRecoveryDialog dialog)
+    {
         InventoryManager.Instance.InventoryManagerEvent += OnInventoryEvent;
         PurchaseManager.Instance.ResultEventCallback += OnPurchaseResult;
-        _manager.DialogManagerEvent += OnDialogEvent;
-        dialog.SetList(_items.Count);
+    }
+
+    protected override void OnClosed(object? result)
+    {
+        InventoryManager.Instance.InventoryManagerEvent -= OnInventoryEvent;
+        PurchaseManager.Instance.ResultEventCallback -= OnPurchaseResult;
     }
 
     private void SortItemList()
@@ -193,7 +206,7 @@ public sealed class CmdShowActingPowerRecoveryDialog(int actingPower = 0) : Comm
 
     private void OnInventoryEvent(InventoryEvent e)
     {
-        if (e.Type != InventoryEvent.EVENT_COMPLETE_USE_ITEM || Dialog is not { } dialog)
+        if (e.Type != InventoryEvent.EVENT_COMPLETE_USE_ITEM || OpenDialog is not { } dialog)
         {
             return;
         }
@@ -207,43 +220,7 @@ public sealed class CmdShowActingPowerRecoveryDialog(int actingPower = 0) : Comm
     {
         if (type == PurchaseManager.PurchaseResultSuccess && data.ItemInfo?.itemId == FixedItemID.RECOVERY_DRINK)
         {
-            Dialog?.ChangeActingPowerLevel(PlayerStatusManager.Instance.actingPower);
-        }
-    }
-
-    private void OnButtonEvent(ButtonData data)
-    {
-        switch (data.Status, data.Name)
-        {
-            case (ButtonStatus.PRESSED, ActingPowerRecoveryDialog.BTN_CLOSE):
-                ShopArt.PlayEffect(SoundEffectID.COMMON_BTN_002);
-                break;
-            case (ButtonStatus.PRESSED, ActingPowerRecoveryDialog.BTN_OK):
-                ShopArt.PlayEffect(SoundEffectID.COMMON_BTN_001);
-                break;
-            case (ButtonStatus.PRESSED, ActingPowerRecoveryDialog.LEFT_BUTTON):
-                Dialog?.MoveLeft(ArrowSpeed);
-                break;
-            case (ButtonStatus.PRESSED, ActingPowerRecoveryDialog.RIGHT_BUTTON):
-                Dialog?.MoveRight(ArrowSpeed);
-                break;
-            case (ButtonStatus.RELEASED or ButtonStatus.MOVE_OUT, ActingPowerRecoveryDialog.LEFT_BUTTON or ActingPowerRecoveryDialog.RIGHT_BUTTON):
-                Dialog?.StopMoveList();
-                break;
-            case (ButtonStatus.CLICKED, ActingPowerRecoveryDialog.BTN_CLOSE or ActingPowerRecoveryDialog.BTN_OK):
-                _manager?.Close(DialogIds.ActingPowerRecoveryDialog, null);
-                break;
-        }
-    }
-
-    private void OnDialogEvent(DialogManagerData data)
-    {
-        if (data.Status == DialogStatus.CloseAll || (data.Status == DialogStatus.Close && data.Id == DialogIds.ActingPowerRecoveryDialog))
-        {
-            InventoryManager.Instance.InventoryManagerEvent -= OnInventoryEvent;
-            PurchaseManager.Instance.ResultEventCallback -= OnPurchaseResult;
-            _manager!.DialogManagerEvent -= OnDialogEvent;
-            Dialog = null;
+            OpenDialog?.ChangeActingPowerLevel(PlayerStatusManager.Instance.actingPower);
         }
     }
 }

@@ -5,7 +5,7 @@ using Mirelune.Game.Inventory.Items;
 using Mirelune.Game.Platform.Analytics;
 using Mirelune.Game.Quest;
 using Mirelune.Game.Shop.Dialogs;
-using Mirelune.Game.UI.Widgets;
+using Mirelune.Game.UI;
 
 namespace Mirelune.Game.Inventory.Runes.Dialogs;
 
@@ -13,47 +13,47 @@ namespace Mirelune.Game.Inventory.Runes.Dialogs;
 /// Enhances an owned rune. Short Mire or stones send the player to their warnings first; the cost
 /// tested is the one charged. The result refreshes the dialog and the rune page and plays over them.
 /// </summary>
-public sealed class CmdShowRuneIntensionDialog(int runeId) : ListeningDialogCommand<RuneIntensionDialog>
+public sealed class CmdShowRuneIntensionDialog(int runeId) : DialogCommand<RuneIntensionDialog>
 {
     public const int QUEST_TRY_RUNE = 3;
     public const int QUEST_RUNE_UP = 4;
 
+    private RuneDialogInfo? _info;
 
-    public override void Execute()
+    public override string DialogId => DialogIds.RuneIntensionDialog;
+
+    protected override DialogInfo EarlyInfo() => _info ??= new RuneDialogInfo
     {
-        var info = new RuneDialogInfo { Id = DialogIds.RuneIntensionDialog, runeId = runeId, buttonEventHandler = OnButtonEventHandler };
-        Open(info);
-    }
+        Id = DialogId,
+        runeId = runeId,
+        OnClose = () => Close(),
+        OnConfirm = () => TryIntension(OpenDialog),
+        OnOption = ToggleAdjuvant,
+    };
 
-    private void OnButtonEventHandler(ButtonData data)
+    protected override IEnumerable<DialogPicture> Pictures() => [.. InventoryArt.Sheets("btn"), InterfaceKit.ItemFrames];
+
+    protected override RuneIntensionDialog? Open() => Show(EarlyInfo()!);
+
+    protected override void OnOpened(RuneIntensionDialog dialog) => RuneManager.Instance.OnResultNotify += OnResultHandler;
+
+    protected override void OnClosed(object? result) => RuneManager.Instance.OnResultNotify -= OnResultHandler;
+
+    private void ToggleAdjuvant()
     {
-        if (data.Status == ButtonStatus.PRESSED)
+        if (OpenDialog is { } dialog && InventoryManager.Instance.GetItemCountById(FixedItemID.ADJUVANT) > 0 && RuneManager.IsRuneUpdatable(runeId))
         {
-            InventoryArt.PlayPress(closing: false);
-            return;
-        }
-
-        if (data.Status != ButtonStatus.CLICKED || Dialog is not { } dialog)
-        {
-            return;
-        }
-
-        switch (data.Name)
-        {
-            case RuneIntensionDialog.CANCEL_BUTTON:
-                Close();
-                break;
-            case RuneIntensionDialog.CONFIRM_BUTTON:
-                TryIntension(dialog);
-                break;
-            case RuneIntensionDialog.OPTION_BUTTON when InventoryManager.Instance.GetItemCountById(FixedItemID.ADJUVANT) > 0 && RuneManager.IsRuneUpdatable(runeId):
-                dialog.SetUseAdjuvan(!dialog.GetUseAdjuvan());
-                break;
+            dialog.SetUseAdjuvan(!dialog.GetUseAdjuvan());
         }
     }
 
-    private void TryIntension(RuneIntensionDialog dialog)
+    private void TryIntension(RuneIntensionDialog? dialog)
     {
+        if (dialog is null)
+        {
+            return;
+        }
+
         var manager = RuneManager.Instance;
         AnalyticsLog.Instance.SelectUpgradeRuneItem(manager.GetRuneInfo(runeId)?.name ?? "");
         var cost = manager.GetIntensionCost(runeId);
@@ -80,7 +80,7 @@ public sealed class CmdShowRuneIntensionDialog(int runeId) : ListeningDialogComm
 
     private void OnResultHandler(string type, bool result, int itemId)
     {
-        if (type != RuneManager.TYPE_ACTION_INTENSION || itemId != runeId || Dialog is not { } dialog)
+        if (type != RuneManager.TYPE_ACTION_INTENSION || itemId != runeId || OpenDialog is not { } dialog)
         {
             return;
         }
@@ -102,17 +102,5 @@ public sealed class CmdShowRuneIntensionDialog(int runeId) : ListeningDialogComm
         }
 
         dialog.ShowAnim(result);
-    }
-
-    protected override void Listen(bool on)
-    {
-        if (on)
-        {
-            RuneManager.Instance.OnResultNotify += OnResultHandler;
-        }
-        else
-        {
-            RuneManager.Instance.OnResultNotify -= OnResultHandler;
-        }
     }
 }

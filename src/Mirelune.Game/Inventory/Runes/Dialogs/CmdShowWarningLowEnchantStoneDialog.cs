@@ -7,24 +7,30 @@ using Mirelune.Game.Storage.Catalogue;
 namespace Mirelune.Game.Inventory.Runes.Dialogs;
 
 /// <summary>Says an enhancement needs more reinforcing stones; confirm leaves the enhancement for the Mire shop's items.</summary>
-public sealed class CmdShowWarningLowEnchantStoneDialog(int itemId) : ShopNoticeCommand
+public sealed class CmdShowWarningLowEnchantStoneDialog(int itemId) : DialogCommand<SimpleDialog>
 {
-    protected override string DialogId => DialogIds.RuneWarningLowStoneDialog;
+    private SimpleDialogInfo? _info;
 
-    protected override int? BackButton => 0;
+    public override string DialogId => DialogIds.RuneWarningLowStoneDialog;
 
-    public override void Execute()
+    protected override DialogInfo EarlyInfo() => _info ??= ShopNotice.Info(DialogId);
+
+    protected override IEnumerable<DialogPicture> Pictures() => [];
+
+    protected override SimpleDialog? Open()
     {
         var name = AllItemsData.Instance.GetItemInfo(itemId)?.name ?? "";
-        Show(string.Format(CultureInfo.InvariantCulture, Texts.Get("not_enough_something"), name), ["button_cancel", "button_confirm"]);
+        return Show(EarlyInfo()!) is { } dialog
+            ? ShopNotice.Fill(dialog, string.Format(CultureInfo.InvariantCulture, Texts.Get("not_enough_something"), name), ["button_cancel", "button_confirm"], OnClicked)
+            : null;
     }
 
-    protected override void OnClicked(int index)
+    private void OnClicked(int index)
     {
-        Manager?.Close(DialogIds.RuneWarningLowStoneDialog, null);
+        Close();
         if (index != 0)
         {
-            Manager?.Close(DialogIds.RuneIntensionDialog, null);
+            Manager.Close(DialogIds.RuneIntensionDialog, null);
             Presenter?.ExecuteCommand(new Shop.MireShop.CmdShowMireShop(Shop.MireShop.MireShopRules.TAB_TAG_ITEM));
         }
     }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Mirelune.Engine.Scenes;
 using Mirelune.Engine.Text;
+using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Inventory.Dialogs;
@@ -21,7 +22,6 @@ public sealed class RuneIntensionDialog : Dialog
     public const string OPTION_BUTTON = "option_button";
 
     private RuneDialogInfo _info = new();
-    private readonly List<UIButton> _buttons = [];
     private readonly List<(TextMeshView Now, TextMeshView Next)> _effects = [];
     private TextMeshView? _runeDesc;
     private TextMeshView? _stoneDesc;
@@ -121,10 +121,9 @@ public sealed class RuneIntensionDialog : Dialog
         Column(panel, "rune", RunePurchaseDialog.Picture(_info.runeId), rune?.name ?? "", -220, out _runeDesc);
         Column(panel, "stone", InventoryArt.ItemPicture(FixedItemID.REINFORCING_STONE), ItemName(FixedItemID.REINFORCING_STONE), -75, out _stoneDesc);
         Column(panel, "mire", InventoryArt.ItemPicture(FixedItemID.MIRE), ItemName(FixedItemID.MIRE), 70, out _mireDesc);
-        _optionButton = panel.AddButton(OPTION_BUTTON, new ButtonArt(InventoryArt.Frame(1), InventoryArt.Frame(0), null, InventoryArt.Frame(3)), (220, 150));
+        _optionButton = panel.AddButton(OPTION_BUTTON, new ButtonArt(InventoryArt.Frame(1), InventoryArt.Frame(0), null, InventoryArt.Frame(3), SoundEffectID.COMMON_BTN_001), (220, 150)).OnClick(_info.OnOption);
         _optionButton.Node.LocalScale = new System.Numerics.Vector3(0.8f, 0.8f, 1);
         _optionButton.Node.AddImage(InventoryArt.ItemPicture(FixedItemID.ADJUVANT), name: "adjuvant").imageComponent!.RaycastTarget = false;
-        Listen(_optionButton);
         panel.AddText(ItemName(FixedItemID.ADJUVANT), InventoryArt.Text(19, (220, 80, 140, 50)), name: "optionName");
         _optionDesc = panel.AddText("", InventoryArt.Text(20, (220, 40, 150, 30), bold: true), name: "optionDesc");
         _tfIntensionRate = panel.AddText("", InventoryArt.Text(30, (0, -20, 560, 44), bold: true), name: "_tfIntensionRate");
@@ -138,22 +137,10 @@ public sealed class RuneIntensionDialog : Dialog
                 panel.AddText("", InventoryArt.Text(20, (190, y, 120, 32), bold: true), name: "effectInfo" + (i + 1) + "nextValue")));
         }
 
-        _cancelBtn = panel.AddTextButton(CANCEL_BUTTON, InventoryArt.Pack("btn"), Texts.Get("button_cancel"), (-140, -250), InventoryArt.Button());
-        _confirmBtn = panel.AddTextButton(CONFIRM_BUTTON, InventoryArt.Pack("btn"), Texts.Get("button_intension"), (140, -250), InventoryArt.Button());
-        Listen(_cancelBtn);
-        Listen(_confirmBtn);
+        _cancelBtn = panel.AddTextButton(CANCEL_BUTTON, InventoryArt.Pack("btn"), Texts.Get("button_cancel"), (-140, -250), InventoryArt.Button()).OnClick(_info.OnClose);
+        _confirmBtn = panel.AddTextButton(CONFIRM_BUTTON, InventoryArt.Pack("btn"), Texts.Get("button_intension"), (140, -250), InventoryArt.Button()).OnClick(_info.OnConfirm);
         _effect = ReinforceEffectView.Make(GetParent()!);
         RefreshDialog();
-    }
-
-    protected override void OnDisposed()
-    {
-        foreach (var button in _buttons)
-        {
-            button.ButtonEvent -= _info.buttonEventHandler;
-        }
-
-        _buttons.Clear();
     }
 
     private static string ItemName(int itemId) => AllItemsData.Instance.GetItemInfo(itemId)?.name ?? "";
@@ -177,11 +164,5 @@ public sealed class RuneIntensionDialog : Dialog
         image.Node.LocalScale = new System.Numerics.Vector3(0.8f, 0.8f, 1);
         panel.AddText(title, InventoryArt.Text(19, (x, 80, 140, 50)), name: name + "Name");
         value = panel.AddText("", InventoryArt.Text(20, (x, 40, 150, 30), bold: true), name: name + "Desc");
-    }
-
-    private void Listen(UIButton button)
-    {
-        button.ButtonEvent += _info.buttonEventHandler;
-        _buttons.Add(button);
     }
 }

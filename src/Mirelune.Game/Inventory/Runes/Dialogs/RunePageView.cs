@@ -10,6 +10,7 @@ using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.Inventory.Dialogs;
+using Mirelune.Game.Inventory.Items;
 using Mirelune.Game.UI.Widgets;
 using SkiaSharp;
 
@@ -33,7 +34,7 @@ public sealed class RunePageView : View
     public static readonly Vector2 Center = new(-165, -340);
 
     /// <summary>The rune of each slot, clockwise from the top; counter-clockwise they follow their ids.</summary>
-    public static readonly IReadOnlyList<int> ARR_SLOT_RUN_ID = [1001, 1008, 1007, 1006, 1005, 1004, 1003, 1002];
+    public static readonly IReadOnlyList<int> ARR_SLOT_RUN_ID = [FixedItemID.RUNE_ID_01, FixedItemID.RUNE_ID_08, FixedItemID.RUNE_ID_07, FixedItemID.RUNE_ID_06, FixedItemID.RUNE_ID_05, FixedItemID.RUNE_ID_04, FixedItemID.RUNE_ID_03, FixedItemID.RUNE_ID_02];
 
     private static readonly TextMeshViewInfo TitleFormat = new(24, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, TextMeshViewInfo.Rect(150, -205, 340, 64), bold: true, wordWrap: true)
     {
@@ -84,18 +85,18 @@ public sealed class RunePageView : View
         {
             var id = ARR_SLOT_RUN_ID[i];
             var at = SlotPosition(i);
-            var slot = Node.AddButton(SlotName(id), new ButtonArt(InventoryArt.Frame(1), InventoryArt.Frame(0), null, InventoryArt.Frame(3)), (at.X, at.Y));
+            var slot = Node.AddButton(SlotName(id), new ButtonArt(InventoryArt.Frame(1), InventoryArt.Frame(0), null, InventoryArt.Frame(3), SoundEffectID.COMMON_BTN_004), (at.X, at.Y));
             slot.Node.LocalScale = new Vector3(SlotScale, SlotScale, 1);
             slot.index = id;
             slot.Node.AddImage(null, name: "Item").imageComponent!.RaycastTarget = false;
-            slot.ButtonEvent += OnSlotEvent;
+            slot.OnClick(() => OnSlot(slot.index));
             _slots.Add(slot);
         }
 
         _tfTitle = Node.AddText(Texts.Get("rune_page_title"), TitleFormat, name: "_tfTitle");
         _tfEffect = Node.AddText(Texts.Get("rune_desc_title"), EffectFormat, name: "_tfEffect");
         _intensionButton = Node.AddTextButton(TAG_VIEW_ITEM_PURCHASE_BUTTON, InventoryArt.Pack("btn"), Texts.Get("button_buy"), (150, -435), InventoryArt.Button());
-        _intensionButton.ButtonEvent += OnButtonEvent;
+        _intensionButton.OnClick(OnIntension);
         _intensionButton.SetVisible(false);
         RefreshRuneCircle();
         if (RuneManager.RUNE_IDS.All(static id => RuneManager.GetRuneLevel(id) < 0))
@@ -162,15 +163,6 @@ public sealed class RunePageView : View
     {
         SelectRune = null;
         _firstVisit?.Kill();
-        foreach (var slot in _slots)
-        {
-            slot.ButtonEvent -= OnSlotEvent;
-        }
-
-        if (_intensionButton is not null)
-        {
-            _intensionButton.ButtonEvent -= OnButtonEvent;
-        }
     }
 
     private void Pulse(float scale)
@@ -191,33 +183,23 @@ public sealed class RunePageView : View
         _intensionButton.SetVisible(shown);
     }
 
-    private void OnSlotEvent(ButtonData data)
+    // A first tap on a slot focuses its rune; a second opens its purchase or enhancement.
+    private void OnSlot(int runeId)
     {
-        if (data.Status == ButtonStatus.PRESSED)
+        if (runeId != _focused)
         {
-            InventoryArt.PlayEffect(SoundEffectID.COMMON_BTN_004);
+            SetFocusRuneCircle(runeId);
+            SelectRune?.Invoke(runeId);
         }
-        else if (data.Status == ButtonStatus.CLICKED && _slots.Find(s => s.Node.Name == data.Name) is { } slot)
+        else if (RuneManager.GetRuneLevel(runeId) < RuneManager.MAX_LV)
         {
-            if (slot.index != _focused)
-            {
-                SetFocusRuneCircle(slot.index);
-                SelectRune?.Invoke(slot.index);
-            }
-            else if (RuneManager.GetRuneLevel(slot.index) < RuneManager.MAX_LV)
-            {
-                Open(slot.index);
-            }
+            Open(runeId);
         }
     }
 
-    private void OnButtonEvent(ButtonData data)
+    private void OnIntension()
     {
-        if (data.Status == ButtonStatus.PRESSED)
-        {
-            InventoryArt.PlayPress(closing: false);
-        }
-        else if (data.Status == ButtonStatus.CLICKED && _focused != 0)
+        if (_focused != 0)
         {
             Open(_focused);
         }

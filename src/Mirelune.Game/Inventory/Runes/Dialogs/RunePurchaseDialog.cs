@@ -14,8 +14,6 @@ public sealed class RunePurchaseDialog : Dialog
     public const string BUY_BUTTON = "buy_button";
 
     private RuneDialogInfo _info = new();
-    private UIButton? _closeBtn;
-    private UIButton? _buyBtn;
 
     /// <summary>The heading: the rune's name at level 0, spaced as the offer writes it.</summary>
     public static string Title(int runeId) => (RuneManager.Instance.GetRuneInfo(runeId)?.name ?? "") + " LV. 0";
@@ -44,16 +42,8 @@ public sealed class RunePurchaseDialog : Dialog
         panel.AddImage(Picture(_info.runeId), (-175, 20), "runeImage").Node.LocalScale = new System.Numerics.Vector3(0.8f, 0.8f, 1);
         panel.AddText(Title(_info.runeId), InventoryArt.Text(26, (85, 95, 360, 40), bold: true), name: "descriptionTitle");
         panel.AddText(Description(_info.runeId), InventoryArt.Text(21, (85, 10, 360, 120), TextAlign.Center), name: "description");
-        _closeBtn = panel.AddTextButton(CLOSE_BUTTON, InventoryArt.Pack("btn"), Texts.Get("button_close"), (-140, -150), InventoryArt.Button());
-        _buyBtn = panel.AddTextButton(BUY_BUTTON, InventoryArt.Pack("btn"), Texts.Get("button_buy"), (140, -150), InventoryArt.Button());
-        _closeBtn.ButtonEvent += _info.buttonEventHandler;
-        _buyBtn.ButtonEvent += _info.buttonEventHandler;
-    }
-
-    protected override void OnDisposed()
-    {
-        _closeBtn!.ButtonEvent -= _info.buttonEventHandler;
-        _buyBtn!.ButtonEvent -= _info.buttonEventHandler;
+        panel.AddTextButton(CLOSE_BUTTON, InventoryArt.Pack("btn"), Texts.Get("button_close"), (-140, -150), InventoryArt.Button()).OnClick(_info.OnClose);
+        panel.AddTextButton(BUY_BUTTON, InventoryArt.Pack("btn"), Texts.Get("button_buy"), (140, -150), InventoryArt.Button()).OnClick(_info.OnConfirm);
     }
 
     internal static Engine.Rendering.Sprite? Picture(int runeId) =>
