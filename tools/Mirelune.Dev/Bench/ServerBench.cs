@@ -180,16 +180,32 @@ internal static class ServerBench
         var login = guestCaller.PostAsync("login", JsonContent.Create(new { token = idToken, email = "", pushToken = "", d = "bench-guest", isTakeover = "false" })).GetAwaiter().GetResult();
         login.EnsureSuccessStatusCode();
         var token = (string)login.Content.ReadFromJsonAsync<JsonObject>().GetAwaiter().GetResult()!["accessToken"]!;
+        var body = $$"""{"data":"{{Convert.ToBase64String(System.Security.Cryptography.RandomNumberGenerator.GetBytes(3 * 1024 * 1024 / 4 * 3))}}"}""";
+        add(UploadFlood("server-memory-during-100-guest-uploads", server, guestCaller, [token], body));
+
+        // Two at once from each of fifty accounts: only the bound across the server holds these back.
+        var many = Enumerable.Range(0, 50).Select(i => server.SignInAsync($"bench-upload-{i}").GetAwaiter().GetResult()).ToArray();
+        add(UploadFlood("server-memory-during-100-uploads-from-50-accounts", server, guestCaller, many, body));
+
+        var lockout = Lockout(server.BaseUrl);
+        add(new("server-owner-refused-after-lockout", lockout.Owner == 200 ? 0 : 1, "owner's right passphrases refused after 20 wrong ones from elsewhere", 0, new Dictionary<string, object>
+        {
+            ["ownerStatus"] = lockout.Owner,
+            ["attacker"] = Tally(lockout.Attacker),
+        }));
+    }
+
+    private static BenchFigure UploadFlood(string name, ServerProcess server, HttpClient http, string[] tokens, string body)
+    {
         Task.Delay(500).GetAwaiter().GetResult();
         var before = server.ResidentMegabytes;
         var peak = before;
-        var body = $$"""{"data":"{{Convert.ToBase64String(System.Security.Cryptography.RandomNumberGenerator.GetBytes(3 * 1024 * 1024 / 4 * 3))}}"}""";
         var clock = Stopwatch.StartNew();
-        var uploads = Task.WhenAll(Enumerable.Range(0, 100).Select(_ =>
+        var uploads = Task.WhenAll(Enumerable.Range(0, 100).Select(i =>
         {
             var request = new HttpRequestMessage(HttpMethod.Post, "me/save-datas") { Content = Json(body) };
-            request.Headers.Add("access-token", token);
-            return Status(guestCaller.SendAsync(request));
+            request.Headers.Add("access-token", tokens[i % tokens.Length]);
+            return Status(http.SendAsync(request));
         }));
         while (!uploads.IsCompleted && clock.Elapsed < LoadCap)
         {
@@ -198,22 +214,16 @@ internal static class ServerBench
         }
 
         var statuses = uploads.GetAwaiter().GetResult();
+        var seconds = clock.Elapsed.TotalSeconds;
         Task.Delay(1000).GetAwaiter().GetResult();
-        add(new("server-memory-during-100-guest-uploads", peak - before, "MB at the peak more than before", UploadFloodMemoryLimit, new Dictionary<string, object>
+        return new(name, peak - before, "MB at the peak more than before", UploadFloodMemoryLimit, new Dictionary<string, object>
         {
             ["beforeMb"] = Round(before),
             ["peakMb"] = Round(peak),
             ["afterMb"] = Round(server.ResidentMegabytes),
             ["statuses"] = Tally(statuses),
-            ["seconds"] = Round(clock.Elapsed.TotalSeconds),
-        }));
-
-        var lockout = Lockout(server.BaseUrl);
-        add(new("server-owner-refused-after-lockout", lockout.Owner == 200 ? 0 : 1, "owner's right passphrases refused after 20 wrong ones from elsewhere", 0, new Dictionary<string, object>
-        {
-            ["ownerStatus"] = lockout.Owner,
-            ["attacker"] = Tally(lockout.Attacker),
-        }));
+            ["seconds"] = Round(seconds),
+        });
     }
 
     private static List<int> SignUpFlood(HttpClient http, TimeSpan length)
