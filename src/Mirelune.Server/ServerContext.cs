@@ -11,6 +11,12 @@ internal sealed class ServerContext(ServerOptions options, ServerDatabase databa
 {
     public const string AccessTokenHeader = "access-token";
 
+    /// <summary>
+    /// Saves read and checked at once, across every account. Each costs some 25 MB at the largest,
+    /// so a flood of them keeps the server's memory within a bound; the rest wait their turn.
+    /// </summary>
+    public const int UploadsAtOnce = 4;
+
     /// <summary>Field names are written exactly as given; the client's names are not C# names.</summary>
     public static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = null };
 
@@ -60,11 +66,59 @@ internal sealed class ServerContext(ServerOptions options, ServerDatabase databa
         return await RequestBody.ReadAsync(http.Request, limit);
     }
 
+    /// <summary>
+    /// Takes the turn of an account to upload a save: one at a time for each account, refused with
+    /// 429 while its last is still coming in, and <see cref="UploadsAtOnce"/> across the server, for
+    /// which the rest wait a while. The token is checked first, so a caller who may not upload never
+    /// holds a turn. Disposing the turn gives it back.
+    /// </summary>
+    public async Task<IDisposable> UploadTurnAsync(HttpContext http)
+    {
+        var token = http.Request.Headers[AccessTokenHeader].ToString();
+        var caller = await Database.ReadAsync(db => Accounts.Authenticate(db, token));
+        if (!_uploading.TryAdd(caller.AccountId, 0))
+        {
+            throw new ApiException(StatusCodes.Status429TooManyRequests, "this account's last save is still being uploaded; send the next when it is done") { RetryAfter = TimeSpan.FromSeconds(2) };
+        }
+        try
+        {
+            if (!await _uploads.WaitAsync(UploadWait, http.RequestAborted))
+            {
+                throw new ApiException(StatusCodes.Status503ServiceUnavailable, "the server is taking many saves at once; try again shortly") { RetryAfter = TimeSpan.FromSeconds(5) };
+            }
+        }
+        catch
+        {
+            _uploading.TryRemove(caller.AccountId, out _);
+            throw;
+        }
+        return new UploadTurn(this, caller.AccountId);
+    }
+
     /// <summary>The caller when a valid access token came with the request, else null.</summary>
     public static Caller? TryCaller(DbSession db, HttpContext http)
     {
         var token = http.Request.Headers[AccessTokenHeader].ToString();
         return token.Length == 0 ? null : Accounts.TryAuthenticate(db, token);
+    }
+
+    private static readonly TimeSpan UploadWait = TimeSpan.FromSeconds(30);
+
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<long, byte> _uploading = new();
+    private readonly SemaphoreSlim _uploads = new(UploadsAtOnce);
+
+    private sealed class UploadTurn(ServerContext server, long account) : IDisposable
+    {
+        private int _given;
+
+        public void Dispose()
+        {
+            if (Interlocked.Exchange(ref _given, 1) == 0)
+            {
+                server._uploads.Release();
+                server._uploading.TryRemove(account, out _);
+            }
+        }
     }
 
     private static IResult Reply(object result) => result as IResult ?? Results.Json(result, Json);

@@ -25,12 +25,27 @@ internal static class AuthEndpoints
             }
 
             // The slow hash runs with no lock held: a flood of guesses costs the other players nothing.
-            var attempt = server.Passphrases.Begin(email, http.Connection.RemoteIpAddress?.ToString() ?? "");
+            var caller = CallerOf(http);
+            var attempt = server.Passphrases.Begin(email, caller);
             var kept = await server.Database.ReadAsync(db => AuthUsers.Credential(db, email));
             if (kept is null)
             {
-                var (salt, hash) = await server.Passphrases.HashAsync(() => Passphrases.Hash(passphrase));
-                if (!await server.Database.RunAsync(db => AuthUsers.AddCredential(db, email, salt, hash, server.Now())))
+                // A new address is a new account; signing in again to one that exists never counts.
+                server.Passphrases.BeginNewAccount(caller);
+                var made = false;
+                try
+                {
+                    var (salt, hash) = await server.Passphrases.HashAsync(() => Passphrases.Hash(passphrase));
+                    made = await server.Database.RunAsync(db => AuthUsers.AddCredential(db, email, salt, hash, server.Now()));
+                }
+                finally
+                {
+                    if (!made)
+                    {
+                        server.Passphrases.NotMade(caller);
+                    }
+                }
+                if (!made)
                 {
                     kept = await server.Database.ReadAsync(db => AuthUsers.Credential(db, email));
                 }
@@ -47,7 +62,17 @@ internal static class AuthEndpoints
         app.MapPost("auth/guest", async (HttpContext http, ServerContext server) =>
         {
             await RequestBody.ReadAsync(http.Request);
-            return await server.Run(db => Identity(server, db, AuthUsers.NewGuest(db, server.Now()), newSession: true));
+            var caller = CallerOf(http);
+            server.Passphrases.BeginNewAccount(caller);
+            try
+            {
+                return await server.Run(db => Identity(server, db, AuthUsers.NewGuest(db, server.Now()), newSession: true));
+            }
+            catch
+            {
+                server.Passphrases.NotMade(caller);
+                throw;
+            }
         });
 
         app.MapPost("auth/credential", async (HttpContext http, ServerContext server) =>
@@ -103,6 +128,9 @@ internal static class AuthEndpoints
 
         return claims;
     }
+
+    /// <summary>Who is asking, as far as limits go: the address the connection comes from.</summary>
+    private static string CallerOf(HttpContext http) => http.Connection.RemoteIpAddress?.ToString() ?? "";
 
     private static string Email(RequestBody body)
     {

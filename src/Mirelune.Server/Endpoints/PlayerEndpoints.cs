@@ -13,7 +13,8 @@ internal static partial class PlayerEndpoints
     {
         app.MapPost("me/save-datas", async (HttpContext http, ServerContext server) =>
         {
-            var body = await server.SignedBodyAsync(http, Saves.MaxTextLength + 1024);
+            using var turn = await server.UploadTurnAsync(http);
+            var body = await RequestBody.ReadAsync(http.Request, Saves.MaxTextLength + 1024);
             var data = body.Text("data", Saves.MaxTextLength);
             Saves.Check(data);
             return await server.ForCaller(http, (db, caller) => Saves.Upload(db, caller, data, server.Now()));

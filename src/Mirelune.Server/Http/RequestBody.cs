@@ -46,12 +46,14 @@ internal sealed class RequestBody
         }
         try
         {
-            using var document = JsonDocument.Parse(bytes, new JsonDocumentOptions { MaxDepth = 16 });
+            // The document reads the body where it lies; a clone would copy a save's megabytes again.
+            // It is left to the collector, as its buffers are not borrowed from a pool.
+            var document = JsonDocument.Parse(bytes, new JsonDocumentOptions { MaxDepth = 16 });
             if (document.RootElement.ValueKind != JsonValueKind.Object)
             {
                 throw ApiException.BadRequest("request body must be a JSON object");
             }
-            return new RequestBody(document.RootElement.Clone());
+            return new RequestBody(document.RootElement);
         }
         catch (JsonException)
         {

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.IO.Compression;
 using System.Text.Json;
 using Mirelune.Server.Auth;
@@ -23,20 +24,25 @@ internal static class Saves
     /// <summary>Refuses, as a 400, a text that is not Base64 of a zlib stream of one JSON array.</summary>
     public static void Check(string data)
     {
-        var bytes = new byte[data.Length];
-        if (!Convert.TryFromBase64String(data, bytes, out var written))
-        {
-            throw ApiException.BadRequest("\"data\" is not Base64");
-        }
-        var bound = Math.Min(MaxUnpackedBytes, Math.Max(FreeUnpackedBytes, (long)written * MaxRatio));
+        // Decoded into a pooled buffer, a quarter smaller than the text, that the next upload reuses.
+        var bytes = ArrayPool<byte>.Shared.Rent(data.Length / 4 * 3 + 3);
         try
         {
+            if (!Convert.TryFromBase64String(data, bytes, out var written))
+            {
+                throw ApiException.BadRequest("\"data\" is not Base64");
+            }
+            var bound = Math.Min(MaxUnpackedBytes, Math.Max(FreeUnpackedBytes, (long)written * MaxRatio));
             using var zlib = new ZLibStream(new MemoryStream(bytes, 0, written), CompressionMode.Decompress);
             CheckArray(zlib, bound);
         }
         catch (Exception error) when (error is InvalidDataException or JsonException)
         {
             throw ApiException.BadRequest("\"data\" is not a packed save");
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(bytes);
         }
     }
 

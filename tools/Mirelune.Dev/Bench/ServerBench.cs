@@ -15,6 +15,8 @@ internal static class ServerBench
     public const double ThroughputLossLimit = 0.2;
     public const double BombMemoryLimit = 100;
     public const double StatusUnderAttackLimit = 100;
+    public const double AccountsFromOneCallerLimit = 20;
+    public const double UploadFloodMemoryLimit = 300;
 
     private const int SmallAccounts = 10;
     private const int GrownAccounts = 5000;
@@ -31,6 +33,7 @@ internal static class ServerBench
         {
             Growth(Path.Combine(folder, "growth"), add);
             Hostile(Path.Combine(folder, "hostile"), add);
+            Abuse(Path.Combine(folder, "abuse"), add);
         }
         catch (Exception error) when (error is InvalidOperationException or HttpRequestException or IOException or TaskCanceledException)
         {
@@ -155,6 +158,126 @@ internal static class ServerBench
             ["attempts"] = Tally(attack.Statuses),
         }));
     }
+
+    /// <summary>
+    /// What a client that needs no account may do: make accounts without end, fill the memory with
+    /// a free guest's uploads, and lock a real player out with wrong passphrases from elsewhere.
+    /// </summary>
+    private static void Abuse(string folder, Action<BenchFigure> add)
+    {
+        using var server = ServerProcess.Start(folder);
+        var flood = SignUpFlood(server.Http, TimeSpan.FromSeconds(15));
+        add(new("server-accounts-from-one-caller", flood.Count(s => s == 200), "accounts made by one caller in 15 s from 20 threads", AccountsFromOneCallerLimit, new Dictionary<string, object>
+        {
+            ["statuses"] = Tally(flood),
+        }));
+
+        // A guest from another caller, so the flood above does not hold it back.
+        using var guestCaller = From(server.BaseUrl, "127.0.0.2", 100);
+        var guest = guestCaller.PostAsync("auth/guest", Json("{}")).GetAwaiter().GetResult();
+        guest.EnsureSuccessStatusCode();
+        var idToken = (string)guest.Content.ReadFromJsonAsync<JsonObject>().GetAwaiter().GetResult()!["idToken"]!;
+        var login = guestCaller.PostAsync("login", JsonContent.Create(new { token = idToken, email = "", pushToken = "", d = "bench-guest", isTakeover = "false" })).GetAwaiter().GetResult();
+        login.EnsureSuccessStatusCode();
+        var token = (string)login.Content.ReadFromJsonAsync<JsonObject>().GetAwaiter().GetResult()!["accessToken"]!;
+        var body = $$"""{"data":"{{Convert.ToBase64String(System.Security.Cryptography.RandomNumberGenerator.GetBytes(3 * 1024 * 1024 / 4 * 3))}}"}""";
+        add(UploadFlood("server-memory-during-100-guest-uploads", server, guestCaller, [token], body));
+
+        // Two at once from each of fifty accounts: only the bound across the server holds these back.
+        var many = Enumerable.Range(0, 50).Select(i => server.SignInAsync($"bench-upload-{i}").GetAwaiter().GetResult()).ToArray();
+        add(UploadFlood("server-memory-during-100-uploads-from-50-accounts", server, guestCaller, many, body));
+
+        var lockout = Lockout(server.BaseUrl);
+        add(new("server-owner-refused-after-lockout", lockout.Owner == 200 ? 0 : 1, "owner's right passphrases refused after 20 wrong ones from elsewhere", 0, new Dictionary<string, object>
+        {
+            ["ownerStatus"] = lockout.Owner,
+            ["attacker"] = Tally(lockout.Attacker),
+        }));
+    }
+
+    private static BenchFigure UploadFlood(string name, ServerProcess server, HttpClient http, string[] tokens, string body)
+    {
+        Task.Delay(500).GetAwaiter().GetResult();
+        var before = server.ResidentMegabytes;
+        var peak = before;
+        var clock = Stopwatch.StartNew();
+        var uploads = Task.WhenAll(Enumerable.Range(0, 100).Select(i =>
+        {
+            var request = new HttpRequestMessage(HttpMethod.Post, "me/save-datas") { Content = Json(body) };
+            request.Headers.Add("access-token", tokens[i % tokens.Length]);
+            return Status(http.SendAsync(request));
+        }));
+        while (!uploads.IsCompleted && clock.Elapsed < LoadCap)
+        {
+            peak = Math.Max(peak, server.ResidentMegabytes);
+            Task.Delay(20).GetAwaiter().GetResult();
+        }
+
+        var statuses = uploads.GetAwaiter().GetResult();
+        var seconds = clock.Elapsed.TotalSeconds;
+        Task.Delay(1000).GetAwaiter().GetResult();
+        return new(name, peak - before, "MB at the peak more than before", UploadFloodMemoryLimit, new Dictionary<string, object>
+        {
+            ["beforeMb"] = Round(before),
+            ["peakMb"] = Round(peak),
+            ["afterMb"] = Round(server.ResidentMegabytes),
+            ["statuses"] = Tally(statuses),
+            ["seconds"] = Round(seconds),
+        });
+    }
+
+    private static List<int> SignUpFlood(HttpClient http, TimeSpan length)
+    {
+        var statuses = new List<int>();
+        var clock = Stopwatch.StartNew();
+        var threads = Enumerable.Range(0, 20).Select(t => Task.Run(async () =>
+        {
+            for (var i = 0; clock.Elapsed < length; i++)
+            {
+                var status = await Status(i % 2 == 0
+                    ? http.PostAsync("auth/guest", Json("{}"))
+                    : http.PostAsync("auth/chooser", Json($$"""{"email":"flood{{t}}-{{i}}@example.com","passphrase":"made in a flood"}""")));
+                lock (statuses)
+                {
+                    statuses.Add(status);
+                }
+            }
+        })).ToArray();
+        Task.WaitAll(threads);
+        return statuses;
+    }
+
+    private static (int Owner, List<int> Attacker) Lockout(Uri baseUrl)
+    {
+        using var owner = From(baseUrl, "127.0.0.3", 4);
+        using var attacker = From(baseUrl, "127.0.0.4", 4);
+        Status(owner.PostAsync("auth/chooser", Json("""{"email":"locked@example.com","passphrase":"the owner's own"}"""))).GetAwaiter().GetResult();
+        var attempts = Enumerable.Range(0, 20).Select(i => Status(attacker.PostAsync("auth/chooser", Json($$"""{"email":"locked@example.com","passphrase":"wrong {{i}}"}""")))).ToArray();
+        var tally = Task.WhenAll(attempts).GetAwaiter().GetResult().ToList();
+        return (Status(owner.PostAsync("auth/chooser", Json("""{"email":"locked@example.com","passphrase":"the owner's own"}"""))).GetAwaiter().GetResult(), tally);
+    }
+
+    /// <summary>A client whose connections come from another loopback address: another caller to the server.</summary>
+    private static HttpClient From(Uri baseUrl, string address, int connections) => new(new SocketsHttpHandler
+    {
+        MaxConnectionsPerServer = connections,
+        ConnectCallback = async (context, cancel) =>
+        {
+            var socket = new System.Net.Sockets.Socket(System.Net.Sockets.SocketType.Stream, System.Net.Sockets.ProtocolType.Tcp) { NoDelay = true };
+            try
+            {
+                socket.Bind(new System.Net.IPEndPoint(System.Net.IPAddress.Parse(address), 0));
+                await socket.ConnectAsync(context.DnsEndPoint, cancel);
+                return new System.Net.Sockets.NetworkStream(socket, ownsSocket: true);
+            }
+            catch
+            {
+                socket.Dispose();
+                throw;
+            }
+        },
+    })
+    { BaseAddress = baseUrl, Timeout = TimeSpan.FromMinutes(2) };
 
     // Restores come first, while each account's newest save lies under everyone else's.
     private static (double Upload, double Restore) Latency(HttpClient http, string[] tokens)
