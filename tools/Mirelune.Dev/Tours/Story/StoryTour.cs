@@ -122,7 +122,8 @@ internal static class StoryTour
     {
         GameEngine.Instance.ShowConfessionEvent();
         tour.Until(Condition.That("the confession", _ => Presenter<SelectScenePresenter>() is { IsStarted: true, HasLeft: false }), 20);
-        var name = HeroineStatusManager.Instance.GetHeroineInfo(heroine.Id)!.Profile.Name;
+        // The menu offers her by the short name the game calls her everywhere but her profile card.
+        var name = BaseResource.Instance.StringTable!.GetString(CharacterID.GetTextKey(heroine.Id)!) ?? heroine.Id;
         for (var taps = 0; !Condition.Shown(name).Holds(tour.Host); taps++)
         {
             if (taps > 20)
