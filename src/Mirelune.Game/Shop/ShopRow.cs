@@ -42,6 +42,7 @@ public sealed class ShopRow : View
         var row = UIExtension.CreateView<ShopRow>(parent, name);
         row.Node.LocalPosition = new Vector3(at.X, at.Y, 0);
         row._list = RecyclingList.Create(row.Node, name + "Content", Size, ScrollAxes.Horizontal);
+        row._list.Node.AllowCut("the row scrolls sideways under its arrows, and the card at either end shows cut until it is scrolled to");
         row._list.FixedSize(CellWidth);
         row._list.Spacing = CellSpacing;
         BaseListItem.Attach(row._list, cell).Reload(0);
