@@ -314,7 +314,7 @@ LEGS = {
 def _legs(kind, c, spread=0, seated=False):
     """Her legs from the knee-length hem (y 700) to her shoes on the ground at y 1090; `spread` parts the feet.
 
-    Seated, her lap hides her thighs and her knees come forward to y 560, so her shoes rest at y 950."""
+    Seated, the skirt covers her to the knee, which comes forward to y 560, so her shoes rest at y 950."""
     sock, sock_line, shoe, shoe_line = LEGS[kind]
     p = []
     for side in (-1, 1):
