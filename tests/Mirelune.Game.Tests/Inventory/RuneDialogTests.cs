@@ -170,6 +170,26 @@ public sealed class RuneDialogTests(ServerFixture server) : IClassFixture<Server
         Assert.Equal([0, 1, 2], counts);
     }
 
+    [Fact]
+    public void The_page_button_on_a_rune_already_at_the_top_says_so_instead_of_enhancing()
+    {
+        using var game = Game();
+        LocalSettingManager.Instance.SetCompleteHelp(HelpManager.TYPE_MY_STATUS, true);
+        RuneManager.SetRuneLevel(Quill, RuneManager.MAX_LV - 1);
+        var command = Run(new CmdShowMyStatusDialog());
+        game.Until(() => command.OpenDialog is not null, 120);
+        command.OpenDialog!.UpdateRunePageView(Quill);
+
+        // Raised to the top elsewhere while the page still offers the enhancement.
+        RuneManager.SetRuneLevel(Quill, RuneManager.MAX_LV);
+        Click(command.OpenDialog, RunePageView.TAG_VIEW_ITEM_INTENSION_BUTTON);
+        game.Settle();
+
+        Assert.False(Shows(DialogIds.RuneIntensionDialog));
+        var notice = Assert.IsType<SimpleDialog>(DialogManager.Instance.GetDialog());
+        Assert.Equal("This rune is fully enhanced.", notice.Message!.Text);
+    }
+
     private InventoryGame Game(string? token = null)
     {
         var game = new InventoryGame(serverRoot: token is null ? null : server.BaseUrl, accessToken: token).Load().WithScene();

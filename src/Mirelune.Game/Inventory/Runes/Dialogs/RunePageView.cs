@@ -197,12 +197,22 @@ public sealed class RunePageView : View
         }
     }
 
+    // The button acts on the picked rune; one already at the top level (its page not yet refreshed)
+    // says so instead of opening an enhancement that cannot be had.
     private void OnIntension()
     {
-        if (_focused != 0)
+        if (_focused == 0 || RuneManager.Instance.GetRuneInfo(_focused) is null)
         {
-            Open(_focused);
+            return;
         }
+
+        if (RuneManager.GetRuneLevel(_focused) >= RuneManager.MAX_LV)
+        {
+            Presenter()?.ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(Texts.Get("single_rune_itension_complete"), ["button_confirm"])));
+            return;
+        }
+
+        Open(_focused);
     }
 
     // The purchase for a rune not owned yet, the enhancement for one owned below the top level.
