@@ -21,9 +21,19 @@ public sealed class ServerFixture : IAsyncLifetime
 
     public IdTokenSigner Signer { get; } = new(SigningKey);
 
+    /// <summary>What each save upload awaits once it holds its account's turn; a test sets it to hold one there.</summary>
+    public Func<CancellationToken, Task>? UploadGate { get; set; }
+
     public async Task InitializeAsync()
     {
-        Server = await GameServer.StartAsync(new ServerOptions { DataFolder = DataFolder, Clock = Clock, Debug = true, SigningKey = SigningKey });
+        Server = await GameServer.StartAsync(new ServerOptions
+        {
+            DataFolder = DataFolder,
+            Clock = Clock,
+            Debug = true,
+            SigningKey = SigningKey,
+            WhileUploading = cancel => UploadGate?.Invoke(cancel) ?? Task.CompletedTask,
+        });
         Http = new HttpClient { BaseAddress = Server.BaseUrl };
     }
 

@@ -14,6 +14,10 @@ internal static partial class PlayerEndpoints
         app.MapPost("me/save-datas", async (HttpContext http, ServerContext server) =>
         {
             using var turn = await server.UploadTurnAsync(http);
+            if (server.Options.WhileUploading is { } hold)
+            {
+                await hold(http.RequestAborted);
+            }
             var body = await RequestBody.ReadAsync(http.Request, Saves.MaxTextLength + 1024);
             var data = body.Text("data", Saves.MaxTextLength);
             Saves.Check(data);
