@@ -64,28 +64,7 @@ public sealed class ServerFixture : IAsyncLifetime
     /// A client whose connections come from another loopback address, so the server sees another
     /// caller, as it would another household.
     /// </summary>
-    public HttpClient ClientFrom(string address)
-    {
-        var handler = new SocketsHttpHandler
-        {
-            ConnectCallback = async (context, cancel) =>
-            {
-                var socket = new System.Net.Sockets.Socket(System.Net.Sockets.SocketType.Stream, System.Net.Sockets.ProtocolType.Tcp) { NoDelay = true };
-                try
-                {
-                    socket.Bind(new System.Net.IPEndPoint(System.Net.IPAddress.Parse(address), 0));
-                    await socket.ConnectAsync(context.DnsEndPoint, cancel);
-                    return new System.Net.Sockets.NetworkStream(socket, ownsSocket: true);
-                }
-                catch
-                {
-                    socket.Dispose();
-                    throw;
-                }
-            },
-        };
-        return new HttpClient(handler) { BaseAddress = Server.BaseUrl };
-    }
+    public HttpClient ClientFrom(string address) => Mirelune.Dev.Bench.OtherCaller.Client(Server.BaseUrl, address);
 
     /// <summary>Counts of every table and the sum of their flags, to show that a refused request changed nothing.</summary>
     public string Fingerprint()
