@@ -34,6 +34,12 @@ public sealed record ServerOptions
     /// <summary>The wall clock; the game hands in its own so that both agree on the day.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    /// <summary>
+    /// Awaited by each save upload once it holds its account's turn, before its body is read. The
+    /// tests hold an upload there to show what the server does meanwhile; null everywhere else.
+    /// </summary>
+    internal Func<CancellationToken, Task>? WhileUploading { get; init; }
+
     /// <summary>Newest application version that the stores offer.</summary>
     public string LatestAppVersion { get; init; } = "1.0";
 }

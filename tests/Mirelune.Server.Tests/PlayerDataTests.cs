@@ -49,6 +49,46 @@ public sealed class PlayerDataTests(ServerFixture server) : IClassFixture<Server
     }
 
     [Fact]
+    public async Task A_save_based_on_a_last_save_that_has_moved_on_is_refused_and_changes_nothing()
+    {
+        var player = await server.SignInAsync();
+        var phone = PackedSave("""[{"key":"gameStatus","value":"{\"day\":5}"}]""");
+        var tablet = PackedSave("""[{"key":"gameStatus","value":"{\"day\":9}"}]""");
+
+        // Both devices read the account before either uploads: it holds no save.
+        var none = (string)(await player.GetJsonAsync("me/save-datas/last"))["key"]!;
+        Assert.Equal("", none);
+        await player.PostJsonAsync("me/save-datas", new { data = tablet, lastKey = none });
+        var tabletKey = (string)(await player.GetJsonAsync("me/save-datas/last"))["key"]!;
+
+        // The phone compared its save with "none" and must not replace the tablet's unseen.
+        var before = server.Fingerprint();
+        var stale = await player.Http.PostAsync("me/save-datas", Json($$"""{"data":"{{phone}}","lastKey":"{{none}}"}"""));
+        Assert.Equal(HttpStatusCode.Conflict, stale.StatusCode);
+        var error = JsonNode.Parse(await stale.Content.ReadAsStringAsync())!;
+        Assert.Contains("changed since it was read", (string)error["error"]!, StringComparison.Ordinal);
+        Assert.Equal(before, server.Fingerprint());
+        Assert.Equal(tablet, (string)(await player.GetJsonAsync("me/save-datas/last"))["data"]!);
+
+        // Read again, the phone's save is taken.
+        var stored = await player.PostJsonAsync("me/save-datas", new { data = phone, lastKey = tabletKey });
+
+        // Its answer lost and the same upload sent again on the key it was based on: it went
+        // through the first time, so the answer is the same and nothing more is kept.
+        before = server.Fingerprint();
+        var again = await player.PostJsonAsync("me/save-datas", new { data = phone, lastKey = tabletKey });
+        Assert.Equal((long)stored["regDate"]!, (long)again["regDate"]!);
+        Assert.Equal(before, server.Fingerprint());
+
+        // A client that sends no key replaces the last save as clients always did.
+        await player.PostJsonAsync("me/save-datas", new { data = tablet });
+        Assert.Equal(tablet, (string)(await player.GetJsonAsync("me/save-datas/last"))["data"]!);
+
+        var wrong = await player.Http.PostAsync("me/save-datas", Json($$"""{"data":"{{phone}}","lastKey":7}"""));
+        Assert.Equal(HttpStatusCode.BadRequest, wrong.StatusCode);
+    }
+
+    [Fact]
     public async Task Bought_packages_mail_their_contents_never_the_package_and_using_a_mail_twice_grants_once()
     {
         var player = await server.SignInAsync();

@@ -21,9 +21,19 @@ public sealed class ServerFixture : IAsyncLifetime
 
     public IdTokenSigner Signer { get; } = new(SigningKey);
 
+    /// <summary>What each save upload awaits once it holds its account's turn; a test sets it to hold one there.</summary>
+    public Func<CancellationToken, Task>? UploadGate { get; set; }
+
     public async Task InitializeAsync()
     {
-        Server = await GameServer.StartAsync(new ServerOptions { DataFolder = DataFolder, Clock = Clock, Debug = true, SigningKey = SigningKey });
+        Server = await GameServer.StartAsync(new ServerOptions
+        {
+            DataFolder = DataFolder,
+            Clock = Clock,
+            Debug = true,
+            SigningKey = SigningKey,
+            WhileUploading = cancel => UploadGate?.Invoke(cancel) ?? Task.CompletedTask,
+        });
         Http = new HttpClient { BaseAddress = Server.BaseUrl };
     }
 
@@ -54,28 +64,7 @@ public sealed class ServerFixture : IAsyncLifetime
     /// A client whose connections come from another loopback address, so the server sees another
     /// caller, as it would another household.
     /// </summary>
-    public HttpClient ClientFrom(string address)
-    {
-        var handler = new SocketsHttpHandler
-        {
-            ConnectCallback = async (context, cancel) =>
-            {
-                var socket = new System.Net.Sockets.Socket(System.Net.Sockets.SocketType.Stream, System.Net.Sockets.ProtocolType.Tcp) { NoDelay = true };
-                try
-                {
-                    socket.Bind(new System.Net.IPEndPoint(System.Net.IPAddress.Parse(address), 0));
-                    await socket.ConnectAsync(context.DnsEndPoint, cancel);
-                    return new System.Net.Sockets.NetworkStream(socket, ownsSocket: true);
-                }
-                catch
-                {
-                    socket.Dispose();
-                    throw;
-                }
-            },
-        };
-        return new HttpClient(handler) { BaseAddress = Server.BaseUrl };
-    }
+    public HttpClient ClientFrom(string address) => Mirelune.Dev.Bench.OtherCaller.Client(Server.BaseUrl, address);
 
     /// <summary>Counts of every table and the sum of their flags, to show that a refused request changed nothing.</summary>
     public string Fingerprint()

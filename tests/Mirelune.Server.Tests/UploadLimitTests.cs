@@ -7,37 +7,51 @@ namespace Mirelune.Server.Tests;
 /// <summary>How many saves are read at once, for one account and for the whole server.</summary>
 public sealed class UploadLimitTests(ServerFixture server) : IClassFixture<ServerFixture>
 {
-    // Left out of the run until it is reliable: the stalled upload does not always hold its turn by
-    // the time the second arrives, so the second sometimes goes through. The limit itself is shown by
-    // the bench's hundred uploads from one guest.
-    [Fact(Skip = "the stalled upload does not reliably take its turn before the second arrives")]
+    [Fact]
     public async Task An_account_uploads_one_save_at_a_time_and_the_first_is_still_kept()
     {
         var player = await server.SignInAsync();
-        var save = PlayerDataTests.PackedSave("""[{"key":"gameStatus","value":"{\"day\":3}"}]""");
-        var slow = new SlowBody($$"""{"data":"{{save}}"}""");
-        var first = player.Http.PostAsync("me/save-datas", slow);
-        await slow.Started.Task.WaitAsync(TimeSpan.FromSeconds(10));
+        var kept = PlayerDataTests.PackedSave("""[{"key":"gameStatus","value":"{\"day\":3}"}]""");
+        var refused = PlayerDataTests.PackedSave("""[{"key":"gameStatus","value":"{\"day\":4}"}]""");
 
-        // The stalled one may not have reached the server yet: whole uploads go through until it has.
-        HttpResponseMessage second;
-        var tries = 0;
-        do
+        // The first upload is held inside the server, turn taken, until the test lets it go.
+        var held = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var release = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        server.UploadGate = async cancel =>
         {
-            second = await player.Http.PostAsync("me/save-datas", PlayerDataTests.Json($$"""{"data":"{{save}}"}"""));
+            if (held.TrySetResult())
+            {
+                await release.Task.WaitAsync(cancel);
+            }
+        };
+        try
+        {
+            var first = player.Http.PostAsync("me/save-datas", PlayerDataTests.Json($$"""{"data":"{{kept}}"}"""));
+            await held.Task.WaitAsync(TimeSpan.FromSeconds(30));
+
+            var second = await player.Http.PostAsync("me/save-datas", PlayerDataTests.Json($$"""{"data":"{{refused}}"}"""));
+            Assert.Equal(HttpStatusCode.TooManyRequests, second.StatusCode);
+            Assert.True(second.Headers.RetryAfter?.Delta > TimeSpan.Zero);
+            Assert.Contains("still being uploaded", await second.Content.ReadAsStringAsync(), StringComparison.Ordinal);
+
+            // Another account is not held by this one's upload.
+            var other = await server.SignInAsync();
+            await other.PostJsonAsync("me/save-datas", new { data = refused });
+
+            release.SetResult();
+            Assert.Equal(HttpStatusCode.OK, (await first).StatusCode);
         }
-        while (second.StatusCode == HttpStatusCode.OK && ++tries < 50 && await Pause());
-        Assert.Equal(HttpStatusCode.TooManyRequests, second.StatusCode);
-        Assert.True(second.Headers.RetryAfter?.Delta > TimeSpan.Zero);
+        finally
+        {
+            server.UploadGate = null;
+            release.TrySetResult();
+        }
 
-        // Another account is not held by this one's upload.
-        var other = await server.SignInAsync();
-        await other.PostJsonAsync("me/save-datas", new { data = save });
+        Assert.Equal(kept, (string)(await player.GetJsonAsync("me/save-datas/last"))["data"]!);
 
-        slow.Finish.SetResult();
-        Assert.Equal(HttpStatusCode.OK, (await first).StatusCode);
-        Assert.Equal(save, (string)(await player.GetJsonAsync("me/save-datas/last"))["data"]!);
-        await player.PostJsonAsync("me/save-datas", new { data = save });
+        // The turn was given back: the next upload goes through.
+        await player.PostJsonAsync("me/save-datas", new { data = refused });
+        Assert.Equal(refused, (string)(await player.GetJsonAsync("me/save-datas/last"))["data"]!);
     }
 
     [Fact]
@@ -64,12 +78,6 @@ public sealed class UploadLimitTests(ServerFixture server) : IClassFixture<Serve
             body.Finish.TrySetResult();
         }
         Assert.All(await Task.WhenAll(uploads), r => Assert.Equal(HttpStatusCode.OK, r.StatusCode));
-    }
-
-    private static async Task<bool> Pause()
-    {
-        await Task.Delay(100);
-        return true;
     }
 
     /// <summary>A body whose first half is sent at once and the rest only when the test says so.</summary>

@@ -47,35 +47,45 @@ public static partial class GameDataDao
         var id = ID_REQUEST_UPLOAD_GAME_DATA + "-" + APICallHelper.NewRequestId();
         if (Flags.MayReplaceServerSave)
         {
-            Post(id, packed, isQuitApp, enableError, callback);
+            Post(id, packed, lastKey: null, isQuitApp, enableError, callback);
             return;
         }
 
         // A save the server holds further on (this device lost its last days, or another device
-        // played on) is not replaced without the player's word.
+        // played on) is not replaced without the player's word. The upload names the server save it
+        // was compared with, so one that another device sends in the meantime is not replaced either.
         var device = SaveProgress.Of(save);
-        FetchServerProgress(id + "-check", enableError, server =>
+        FetchServerLast(id + "-check", enableError, server =>
         {
-            if (server is not { } progress || progress > device)
+            if (server is not { } last || last.Progress > device)
             {
                 if (server is not null)
                 {
-                    Log.Warning(nameof(GameDataDao), "The server holds a save further on than this device's, so this one is not uploaded over it.");
-                    Flags.ServerIsNewer = true;
-                    Flags.RaiseServerSaveNewer();
+                    ServerWentFurther();
                 }
 
-                callback?.Invoke(false);
-                if (isQuitApp)
-                {
-                    QuitApp();
-                }
-
+                NotSent(isQuitApp, callback);
                 return;
             }
 
-            Post(id, packed, isQuitApp, enableError, callback);
+            Post(id, packed, last.Key, isQuitApp, enableError, callback);
         });
+    }
+
+    private static void ServerWentFurther()
+    {
+        Log.Warning(nameof(GameDataDao), "The server holds a save further on than this device's, so this one is not uploaded over it.");
+        Flags.ServerIsNewer = true;
+        Flags.RaiseServerSaveNewer();
+    }
+
+    private static void NotSent(bool isQuitApp, Action<bool>? callback)
+    {
+        callback?.Invoke(false);
+        if (isQuitApp)
+        {
+            QuitApp();
+        }
     }
 
     /// <summary>An upload found the server's save further on than this device's and did not send; the player is to choose.</summary>
@@ -103,9 +113,15 @@ public static partial class GameDataDao
     /// unpack; null when the server could not be asked or its answer not read.
     /// </summary>
     public static void FetchServerProgress(string id, bool enableError, Action<SaveProgress?> callback) =>
+        FetchServerLast(id, enableError, last => callback(last?.Progress));
+
+    // The server's last save as far as an upload needs it: how far it has come, and its key (null
+    // when the answer names none, and the upload then goes without one).
+    private static void FetchServerLast(string id, bool enableError, Action<(SaveProgress Progress, string? Key)?> callback) =>
         UIHttpRequester.Instance.RequestAsyncGet(id, APIList.LOAD_SAVED_GAME_INFO, (_, result) =>
             callback(result.GetJsonData(id) is { Length: > 0 } body && ReplyObject(body) is { } reply
-                ? reply["data"] is JValue { Type: JTokenType.String } data && SaveText.Unpack((string?)data) is { } list ? SaveProgress.Of(list) : default(SaveProgress)
+                ? (reply["data"] is JValue { Type: JTokenType.String } data && SaveText.Unpack((string?)data) is { } list ? SaveProgress.Of(list) : default,
+                    reply["key"] is JValue { Type: JTokenType.String } key ? (string?)key : null)
                 : null), checkerror: enableError);
 
     // An answer that is an object is the server's word: without a save in it, it holds none to be behind.
@@ -121,9 +137,31 @@ public static partial class GameDataDao
         }
     }
 
-    private static void Post(string id, string packed, bool isQuitApp, bool enableError, Action<bool>? callback) =>
-        UIHttpRequester.Instance.RequestAsyncPost(id, APIList.UPLOAD_SAVED_GAME_INFO,
-            new Dictionary<string, object?> { ["data"] = packed }, (_, result) => OnUploaded(id, result, isQuitApp, callback), checkError: enableError);
+    // With the key of the server save it was compared with, the server refuses the upload (409)
+    // once its last save is another: that is answered here, never by the error dialogs.
+    private static void Post(string id, string packed, string? lastKey, bool isQuitApp, bool enableError, Action<bool>? callback)
+    {
+        var body = new Dictionary<string, object?> { ["data"] = packed };
+        if (lastKey is not null)
+        {
+            body["lastKey"] = lastKey;
+        }
+
+        UIHttpRequester.Instance.RequestAsyncPost(id, APIList.UPLOAD_SAVED_GAME_INFO, body, (_, result) =>
+        {
+            if (lastKey is not null && result.StatusCode == StatusMovedOn)
+            {
+                ServerWentFurther();
+                NotSent(isQuitApp, callback);
+                return;
+            }
+
+            OnUploaded(id, result, isQuitApp, callback);
+        }, checkError: enableError, callerAnswers: lastKey is null ? 0 : StatusMovedOn);
+    }
+
+    /// <summary>The server's answer to an upload based on a last save that is no longer its last.</summary>
+    private const long StatusMovedOn = 409;
 
     private static bool IsUploadId(string id) => id.StartsWith(ID_REQUEST_UPLOAD_GAME_DATA + "-", StringComparison.Ordinal);
 

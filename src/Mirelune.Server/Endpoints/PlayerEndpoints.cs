@@ -14,10 +14,15 @@ internal static partial class PlayerEndpoints
         app.MapPost("me/save-datas", async (HttpContext http, ServerContext server) =>
         {
             using var turn = await server.UploadTurnAsync(http);
+            if (server.Options.WhileUploading is { } hold)
+            {
+                await hold(http.RequestAborted);
+            }
             var body = await RequestBody.ReadAsync(http.Request, Saves.MaxTextLength + 1024);
             var data = body.Text("data", Saves.MaxTextLength);
+            var lastKey = body.TextIfGiven("lastKey", 64);
             Saves.Check(data);
-            return await server.ForCaller(http, (db, caller) => Saves.Upload(db, caller, data, server.Now()));
+            return await server.ForCaller(http, (db, caller) => Saves.Upload(db, caller, data, lastKey, server.Now()));
         });
 
         app.MapGet("me/save-datas/last", (HttpContext http, ServerContext server) => server.ReadForCaller(http, (db, caller) => Saves.Last(db, caller)));

@@ -97,8 +97,11 @@ internal sealed class RequestBody
         return text;
     }
 
-    public string OptionalText(string name, int maxLength) =>
-        _root.TryGetProperty(name, out var value) && value.ValueKind != JsonValueKind.Null ? Text(name, maxLength, allowEmpty: true) : "";
+    public string OptionalText(string name, int maxLength) => TextIfGiven(name, maxLength) ?? "";
+
+    /// <summary>The text under the name, empty allowed; null when the field is absent or null.</summary>
+    public string? TextIfGiven(string name, int maxLength) =>
+        _root.TryGetProperty(name, out var value) && value.ValueKind != JsonValueKind.Null ? Text(name, maxLength, allowEmpty: true) : null;
 
     /// <summary>"true" or "false" as text, the way the client sends its flags.</summary>
     public bool Flag(string name) => Text(name, 5) switch

@@ -89,8 +89,24 @@ internal static class Saves
         }
     }
 
-    public static object Upload(DbSession db, Caller caller, string data, long now)
+    /// <summary>
+    /// Keeps the save as the account's newest. With <paramref name="lastKey"/> (the key of the newest
+    /// save the client compared its own with, "" for none) the save is taken only while that is still
+    /// the newest: one another device uploaded since is not replaced unseen (409). A client that sends
+    /// no key replaces whatever is there, as clients always did.
+    /// </summary>
+    public static object Upload(DbSession db, Caller caller, string data, string? lastKey, long now)
     {
+        if (lastKey is not null && Newest(db, caller) is var newest && (newest?.Key ?? "") != lastKey)
+        {
+            // The very save the client sends is already the newest: an answer lost on the way and the
+            // upload sent again. It went through the first time.
+            if (newest is not null && string.Equals(newest.Value.Data, data, StringComparison.Ordinal))
+            {
+                return new { regDate = newest.Value.RegDate };
+            }
+            throw ApiException.Conflict("the account's last save has changed since it was read; read it again before replacing it");
+        }
         db.Execute("INSERT INTO saves (save_key, account_id, reg_date, data) VALUES ($k, $a, $now, $d)",
             ("$k", AccessTokens.NewId("s")), ("$a", caller.AccountId), ("$now", now), ("$d", data));
         db.Execute("DELETE FROM saves WHERE account_id = $a AND id NOT IN (SELECT id FROM saves WHERE account_id = $a ORDER BY id DESC LIMIT $n)",
@@ -99,10 +115,14 @@ internal static class Saves
     }
 
     /// <summary>The newest save; without one, a reply with empty data.</summary>
-    public static object Last(DbSession db, Caller caller) => db.Query(
+    public static object Last(DbSession db, Caller caller) => Newest(db, caller) is { } save
+        ? new { key = save.Key, userId = caller.UserId, regDate = save.RegDate, data = save.Data }
+        : new { key = "", userId = caller.UserId, regDate = 0L, data = "" };
+
+    private static (string Key, long RegDate, string Data)? Newest(DbSession db, Caller caller) => db.Query(
         "SELECT save_key, reg_date, data FROM saves WHERE account_id = $a ORDER BY id DESC LIMIT 1",
-        r => new { key = r.GetString(0), userId = caller.UserId, regDate = r.GetInt64(1), data = r.GetString(2) },
-        ("$a", caller.AccountId)).FirstOrDefault() ?? new { key = "", userId = caller.UserId, regDate = 0L, data = "" };
+        r => ((string Key, long RegDate, string Data)?)(r.GetString(0), r.GetInt64(1), r.GetString(2)),
+        ("$a", caller.AccountId)).FirstOrDefault();
 
     /// <summary>Forgets everything the account has played, but keeps the account and its sign-in.</summary>
     public static void Reset(DbSession db, Caller caller, long now)

@@ -6,6 +6,7 @@ using Mirelune.Game.Storage;
 using Mirelune.Game.Storage.Server;
 using Mirelune.Game.Tests.Framework.Fixtures;
 using Mirelune.Game.Tests.Storage.Fixtures;
+using Newtonsoft.Json.Linq;
 
 namespace Mirelune.Game.Tests.Storage;
 
@@ -147,6 +148,49 @@ public sealed class SaveGuardTests(ServerFixture server) : IClassFixture<ServerF
         Answer(game, SaveRescueDialog.NewerOnServerId, SaveRescueDialog.KeepDeviceButton);
         game.Until(() => ServerProgress(game) == new SaveProgress(10, 2000));
         Assert.False(GameDataDao.ServerIsNewer);
+    }
+
+    [Fact]
+    public void A_save_another_device_uploads_between_the_check_and_the_upload_is_not_replaced_unseen()
+    {
+        // The server's last save is behind this device's when asked; the tablet uploads at once after.
+        var behind = SaveText.Pack([.. Values(commands: 5, playTime: 1000, nickname: "Tablet").Select(v => new GameInfo(v.Key, v.Value))]);
+        var last = "tablet-1";
+        var posts = new System.Collections.Concurrent.ConcurrentQueue<JObject>();
+        using var stub = new StubServer(200) { Answer = ServerOf };
+        using var game = new StorageGame(server.NewStoreFolder(), stub.BaseUrl, "token").WithScene();
+        Save(commands: 20, playTime: 6000, nickname: "Phone");
+
+        // With errors shown in dialogs, as in play: the refusal still reaches the upload.
+        Assert.False(game.Await<bool>(done => GameDataDao.UploadToServer(false, true, done)));
+        Assert.True(GameDataDao.ServerIsNewer);
+        Assert.All(posts, p => Assert.Equal("tablet-1", (string?)p["lastKey"]));
+
+        // The player is asked, as for a newer save found by the check; no network error is shown.
+        game.Until(() => DialogManager.Instance.GetDialog()?.GetDialogInfo()?.Id is { } id && id != DialogIds.NetworkErrorDialog);
+        Assert.Equal(SaveRescueDialog.NewerOnServerId, DialogManager.Instance.GetDialog()!.GetDialogInfo()!.Id);
+
+        // Their word lets this device's save go, without a key, over whatever is there.
+        Answer(game, SaveRescueDialog.NewerOnServerId, SaveRescueDialog.KeepDeviceButton);
+        game.Until(() => posts.Any(p => p["lastKey"] is null));
+        Assert.False(GameDataDao.ServerIsNewer);
+
+        (int, string) ServerOf(string head, string body)
+        {
+            if (head.StartsWith("GET /me/save-datas/last", StringComparison.Ordinal))
+            {
+                var reply = $$"""{"key":"{{last}}","userId":"u","regDate":1,"data":"{{behind}}"}""";
+                last = "tablet-2";
+                return (200, reply);
+            }
+
+            var post = JObject.Parse(body);
+            posts.Enqueue(post);
+
+            return post["lastKey"] is { } key && (string?)key != last
+                ? (409, """{"error":"the account's last save has changed since it was read"}""")
+                : (200, """{"regDate":2}""");
+        }
     }
 
     private static void Answer(StorageGame game, string dialogId, string button)

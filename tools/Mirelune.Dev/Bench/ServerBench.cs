@@ -258,26 +258,12 @@ internal static class ServerBench
     }
 
     /// <summary>A client whose connections come from another loopback address: another caller to the server.</summary>
-    private static HttpClient From(Uri baseUrl, string address, int connections) => new(new SocketsHttpHandler
+    private static HttpClient From(Uri baseUrl, string address, int connections)
     {
-        MaxConnectionsPerServer = connections,
-        ConnectCallback = async (context, cancel) =>
-        {
-            var socket = new System.Net.Sockets.Socket(System.Net.Sockets.SocketType.Stream, System.Net.Sockets.ProtocolType.Tcp) { NoDelay = true };
-            try
-            {
-                socket.Bind(new System.Net.IPEndPoint(System.Net.IPAddress.Parse(address), 0));
-                await socket.ConnectAsync(context.DnsEndPoint, cancel);
-                return new System.Net.Sockets.NetworkStream(socket, ownsSocket: true);
-            }
-            catch
-            {
-                socket.Dispose();
-                throw;
-            }
-        },
-    })
-    { BaseAddress = baseUrl, Timeout = TimeSpan.FromMinutes(2) };
+        var client = OtherCaller.Client(baseUrl, address, connections);
+        client.Timeout = TimeSpan.FromMinutes(2);
+        return client;
+    }
 
     // Restores come first, while each account's newest save lies under everyone else's.
     private static (double Upload, double Restore) Latency(HttpClient http, string[] tokens)

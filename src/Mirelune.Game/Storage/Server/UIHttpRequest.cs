@@ -17,6 +17,12 @@ public sealed class UIHttpRequest
     /// <summary>The transport has tried the request again.</summary>
     public bool Retried { get; set; }
 
+    /// <summary>
+    /// A failure status that reaches the callback even when errors go to the dialogs, because the
+    /// caller has its own answer for it (0 for none).
+    /// </summary>
+    public long CallerAnswers { get; init; }
+
     /// <summary>The error dialog offers a retry button.</summary>
     public bool IsNeedToRetry { get; init; }
 

@@ -36,22 +36,26 @@ public sealed class UIHttpRequester : IDisposable
         Register(id, request, callback, checkerror, isNeedToRetry, loading, retryLoading);
     }
 
+    /// <summary>
+    /// Posts <paramref name="parameters"/> as the JSON body. A failure of status
+    /// <paramref name="callerAnswers"/> goes to the callback even under <paramref name="checkError"/>.
+    /// </summary>
     public void RequestAsyncPost(string id, string url, IReadOnlyDictionary<string, object?>? parameters, Action<string, HttpRequestResult>? callback,
-        bool checkError = false, bool isNeedToRetry = false, bool loading = false, bool retryLoading = false)
+        bool checkError = false, bool isNeedToRetry = false, bool loading = false, bool retryLoading = false, long callerAnswers = 0)
     {
         if (loading)
         {
             ShowLoadingView();
         }
 
-        if (WaitsBehind(id, () => RequestAsyncPost(id, url, parameters, callback, checkError, isNeedToRetry, loading, retryLoading)))
+        if (WaitsBehind(id, () => RequestAsyncPost(id, url, parameters, callback, checkError, isNeedToRetry, loading, retryLoading, callerAnswers)))
         {
             return;
         }
 
         if (Manager.RequestPost(id, url, parameters, OnResponse, OnError, OnRetry, useBaseUrl: true, HttpRequestManager.Configuration.RETRY_COUNT) is { } request)
         {
-            Register(id, request, callback, checkError, isNeedToRetry, loading, retryLoading);
+            Register(id, request, callback, checkError, isNeedToRetry, loading, retryLoading, callerAnswers);
             return;
         }
 
@@ -88,7 +92,7 @@ public sealed class UIHttpRequester : IDisposable
 
         if (old.Method == HttpRequestManager.Method.POST)
         {
-            RequestAsyncPost(httpRequest.ID, httpRequest.Url, old.Body, httpRequest.Callback, httpRequest.CheckError, httpRequest.IsNeedToRetry, httpRequest.Loading, httpRequest.RetryLoading);
+            RequestAsyncPost(httpRequest.ID, httpRequest.Url, old.Body, httpRequest.Callback, httpRequest.CheckError, httpRequest.IsNeedToRetry, httpRequest.Loading, httpRequest.RetryLoading, httpRequest.CallerAnswers);
         }
         else
         {
@@ -200,7 +204,8 @@ public sealed class UIHttpRequester : IDisposable
         }
     }
 
-    private void Register(string id, RestRequest? request, Action<string, HttpRequestResult>? callback, bool checkError, bool isNeedToRetry, bool loading, bool retryLoading)
+    private void Register(string id, RestRequest? request, Action<string, HttpRequestResult>? callback, bool checkError, bool isNeedToRetry, bool loading, bool retryLoading,
+        long callerAnswers = 0)
     {
         _requested[id] = new UIHttpRequest
         {
@@ -210,6 +215,7 @@ public sealed class UIHttpRequester : IDisposable
             IsNeedToRetry = isNeedToRetry,
             Loading = loading,
             RetryLoading = retryLoading,
+            CallerAnswers = callerAnswers,
         };
     }
 
@@ -233,7 +239,7 @@ public sealed class UIHttpRequester : IDisposable
         }
 
         HideIfShown(entry);
-        if (NetworkStatus.IsSuccess(response.StatusCode) || !entry.CheckError)
+        if (NetworkStatus.IsSuccess(response.StatusCode) || !GoesToDialog(entry, response.StatusCode))
         {
             Deliver(entry, response.UniqueId, new HttpRequestResult(entry.RequestHelper, response));
             return;
@@ -250,7 +256,7 @@ public sealed class UIHttpRequester : IDisposable
         }
 
         HideIfShown(entry);
-        if (entry.CheckError)
+        if (GoesToDialog(entry, error.StatusCode))
         {
             ProcessError(error.StatusCode, entry);
             return;
@@ -266,6 +272,8 @@ public sealed class UIHttpRequester : IDisposable
             HideLoadingView();
         }
     }
+
+    private static bool GoesToDialog(UIHttpRequest entry, long status) => entry.CheckError && (entry.CallerAnswers == 0 || status != entry.CallerAnswers);
 
     // The entry stays registered while the dialog is open, so that its retry finds it.
     private static void ProcessError(long status, UIHttpRequest entry) => NetworkErrorProcessor.Instance.Run(status, entry, entry.IsNeedToRetry);

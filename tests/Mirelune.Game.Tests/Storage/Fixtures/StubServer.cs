@@ -26,6 +26,12 @@ public sealed class StubServer : IDisposable
 
     public string Body { get; set; }
 
+    /// <summary>
+    /// When set, answers each request from its head and body in place of <see cref="Status"/> and
+    /// <see cref="Body"/>: for a server whose answers depend on what came before.
+    /// </summary>
+    public Func<string, string, (int Status, string Body)>? Answer { get; set; }
+
     /// <summary>How long each answer keeps the game waiting.</summary>
     public TimeSpan Delay { get; set; }
 
@@ -98,11 +104,13 @@ public sealed class StubServer : IDisposable
                 received.AddRange(buffer.AsSpan(0, read));
             }
 
+            var text = Encoding.UTF8.GetString([.. received.Skip(end).Take(length)]);
             Requests.Enqueue(head);
-            Bodies.Enqueue(Encoding.UTF8.GetString([.. received.Skip(end).Take(length)]));
+            Bodies.Enqueue(text);
             await Task.Delay(Delay);
-            var body = Encoding.UTF8.GetBytes(Body);
-            var reply = Encoding.ASCII.GetBytes($"HTTP/1.1 {Status} Stub\r\nContent-Type: application/json\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n");
+            var (status, answer) = Answer is { } answerOf ? answerOf(head, text) : (Status, Body);
+            var body = Encoding.UTF8.GetBytes(answer);
+            var reply = Encoding.ASCII.GetBytes($"HTTP/1.1 {status} Stub\r\nContent-Type: application/json\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n");
             await stream.WriteAsync(reply);
             await stream.WriteAsync(body);
         }
