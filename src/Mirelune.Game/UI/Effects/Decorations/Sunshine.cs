@@ -10,7 +10,7 @@ namespace Mirelune.Game.UI.Effects.Decorations;
 
 /// <summary>
 /// Animated light over the top 400 pixels of the screen, drawn by a shader; all its movement is
-/// the shader's. The background's settings are applied with <see cref="SetInfo"/>.
+/// the shader's. The background's settings are applied with <see cref="SetInfo(SunshineInfo)"/>.
 /// </summary>
 public sealed class Sunshine : Decoration
 {
