@@ -32,6 +32,29 @@ public sealed class LunchTimeSceneTests
         Assert.Empty(presenter.MetHeroineIds);
     }
 
+    [Theory]
+    [InlineData(19, true)]
+    [InlineData(20, false)]
+    public void A_heroine_hurt_past_19_is_neither_met_nor_sought_at_lunch(int heartBroken, bool canAppear)
+    {
+        var seen = false;
+        for (var seed = 1UL; seed < 40; seed++)
+        {
+            using var game = new MiniGameHost(withBundles: false, seed: seed);
+            foreach (var heroine in HeroineStatusManager.Instance.GetHeroines())
+            {
+                HeroineStatusManager.Instance.AddHeroineConnection(heroine.CharacterId);
+            }
+
+            HeroineStatusManager.Instance.GetHeroineInfo("02")!.HeartBroken = heartBroken;
+            game.Open(SceneFactory.LunchTimeScene, "02");
+            var walk = game.Presenter<LunchTimeScenePresenter>()!.Walk!;
+            seen |= walk.TargetId == "02" || walk.HeroineId == "02";
+        }
+
+        Assert.Equal(canAppear, seen);
+    }
+
     [Fact]
     public void A_lunch_guide_that_cannot_open_does_not_hold_the_talk()
     {
