@@ -11,6 +11,7 @@ using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.MiniGames.Lunch;
 using Mirelune.Game.Status;
 using Mirelune.Game.Tests.Framework.Fixtures;
+using Mirelune.Game.UI.Effects.Decorations;
 
 namespace Mirelune.Game.Tests.MiniGames;
 
@@ -53,6 +54,46 @@ public sealed class LunchTimeSceneTests
         }
 
         Assert.Equal(canAppear, seen);
+    }
+
+    [Fact]
+    public void The_sun_at_the_vending_machines_falls_in_their_own_light()
+    {
+        // Nobody about at either place; each empty place lights itself by the weather.
+        var nobody = LunchScripts.Scenario(string.Concat(Enumerable.Range(0, 6).Select(static i =>
+            $"<key id=\"nobody_{i}\"><script action=\"start_decoration\" decorationType=\"auto\" parseNext=\"true\" /><script action=\"message\" message=\"Nobody.\" /></key>")));
+        for (var seed = 1UL; seed < 60; seed++)
+        {
+            using var game = new MiniGameHost(withBundles: false, seed: seed);
+            game.Open(SceneFactory.LunchTimeScene, "02");
+            var presenter = game.Presenter<LunchTimeScenePresenter>()!;
+            if (presenter.selectedBgs[1] != LunchTimeConversation.VENDING_MACHINE_BG)
+            {
+                continue;
+            }
+
+            var conversation = ((LunchTimeSceneModel)presenter.GetSceneModel()!).Conversation!;
+            conversation.SetLoadedScript(LunchTimeConversation.TALK, nobody);
+            Assert.Equal(0, WeatherManager.Instance.weather);
+            game.Until(() =>
+            {
+                if (presenter.IsWaitingForTap)
+                {
+                    presenter.ShowNextScript();
+                }
+
+                return presenter.CurBgId == LunchTimeConversation.VENDING_MACHINE_BG && presenter.IsWaitingForTap;
+            }, 2400);
+
+            var view = (LunchTimeSceneView)presenter.GetSceneView()!;
+            var sunshine = view.decorationContainer!.GetComponentInChildren<Sunshine>();
+            Assert.NotNull(sunshine);
+            Assert.Equal(0.4f, (float)sunshine.GetParameter("_Speed")!, 4);
+            Assert.Equal(1f, (float)sunshine.GetParameter("_Skew")!, 4);
+            return;
+        }
+
+        Assert.Fail("No seed took the walk to the vending machines second.");
     }
 
     [Fact]
