@@ -11,6 +11,7 @@ using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.MiniGames.Lunch;
 using Mirelune.Game.Status;
 using Mirelune.Game.Tests.Framework.Fixtures;
+using Mirelune.Game.UI.Effects.Decorations;
 
 namespace Mirelune.Game.Tests.MiniGames;
 
@@ -30,6 +31,69 @@ public sealed class LunchTimeSceneTests
         Assert.Equal(2, presenter.MoveCount);
         Assert.Contains(GameNotification.NEXT_PHASE, game.Game.GameTypes);
         Assert.Empty(presenter.MetHeroineIds);
+    }
+
+    [Theory]
+    [InlineData(19, true)]
+    [InlineData(20, false)]
+    public void A_heroine_hurt_past_19_is_neither_met_nor_sought_at_lunch(int heartBroken, bool canAppear)
+    {
+        var seen = false;
+        for (var seed = 1UL; seed < 40; seed++)
+        {
+            using var game = new MiniGameHost(withBundles: false, seed: seed);
+            foreach (var heroine in HeroineStatusManager.Instance.GetHeroines())
+            {
+                HeroineStatusManager.Instance.AddHeroineConnection(heroine.CharacterId);
+            }
+
+            HeroineStatusManager.Instance.GetHeroineInfo("02")!.HeartBroken = heartBroken;
+            game.Open(SceneFactory.LunchTimeScene, "02");
+            var walk = game.Presenter<LunchTimeScenePresenter>()!.Walk!;
+            seen |= walk.TargetId == "02" || walk.HeroineId == "02";
+        }
+
+        Assert.Equal(canAppear, seen);
+    }
+
+    [Fact]
+    public void The_sun_at_the_vending_machines_falls_in_their_own_light()
+    {
+        // Nobody about at either place; each empty place lights itself by the weather.
+        var nobody = LunchScripts.Scenario(string.Concat(Enumerable.Range(0, 6).Select(static i =>
+            $"<key id=\"nobody_{i}\"><script action=\"start_decoration\" decorationType=\"auto\" parseNext=\"true\" /><script action=\"message\" message=\"Nobody.\" /></key>")));
+        for (var seed = 1UL; seed < 60; seed++)
+        {
+            using var game = new MiniGameHost(withBundles: false, seed: seed);
+            game.Open(SceneFactory.LunchTimeScene, "02");
+            var presenter = game.Presenter<LunchTimeScenePresenter>()!;
+            if (presenter.selectedBgs[1] != LunchTimeConversation.VENDING_MACHINE_BG)
+            {
+                continue;
+            }
+
+            var conversation = ((LunchTimeSceneModel)presenter.GetSceneModel()!).Conversation!;
+            conversation.SetLoadedScript(LunchTimeConversation.TALK, nobody);
+            Assert.Equal(0, WeatherManager.Instance.weather);
+            game.Until(() =>
+            {
+                if (presenter.IsWaitingForTap)
+                {
+                    presenter.ShowNextScript();
+                }
+
+                return presenter.CurBgId == LunchTimeConversation.VENDING_MACHINE_BG && presenter.IsWaitingForTap;
+            }, 2400);
+
+            var view = (LunchTimeSceneView)presenter.GetSceneView()!;
+            var sunshine = view.decorationContainer!.GetComponentInChildren<Sunshine>();
+            Assert.NotNull(sunshine);
+            Assert.Equal(0.4f, (float)sunshine.GetParameter("_Speed")!, 4);
+            Assert.Equal(1f, (float)sunshine.GetParameter("_Skew")!, 4);
+            return;
+        }
+
+        Assert.Fail("No seed took the walk to the vending machines second.");
     }
 
     [Fact]

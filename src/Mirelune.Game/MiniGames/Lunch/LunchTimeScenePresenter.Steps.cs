@@ -4,6 +4,7 @@ using Mirelune.Engine.Timing;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Assets.Models;
 using Mirelune.Game.Flow;
+using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Help;
@@ -231,6 +232,12 @@ public sealed partial class LunchTimeScenePresenter
         _deco = decoration;
         container.SetActive(true);
         decoration.Create();
+        if (decoration is Sunshine sunshine && CurBgId is { } place)
+        {
+            // Each place has its own light; lunch is always drawn in the morning light.
+            sunshine.SetInfo(Background.GetSunshineInfo(place, DayNight.MORNING));
+        }
+
         decoration.StartMotion();
     }
 

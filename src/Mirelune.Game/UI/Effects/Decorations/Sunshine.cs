@@ -2,6 +2,7 @@ using System.Numerics;
 using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Rendering.Effects;
 using Mirelune.Engine.Timing;
+using Mirelune.Game.Assets;
 using Mirelune.Game.UI.Effects.Transitions;
 using SkiaSharp;
 
@@ -9,7 +10,7 @@ namespace Mirelune.Game.UI.Effects.Decorations;
 
 /// <summary>
 /// Animated light over the top 400 pixels of the screen, drawn by a shader; all its movement is
-/// the shader's. The background's settings are applied with <see cref="SetInfo"/>.
+/// the shader's. The background's settings are applied with <see cref="SetInfo(SunshineInfo)"/>.
 /// </summary>
 public sealed class Sunshine : Decoration
 {
@@ -82,6 +83,13 @@ public sealed class Sunshine : Decoration
         SetFade(info.Fade);
         SetContrast(info.Contrast);
     }
+
+    /// <summary>Applies a place's own light, whose colours are fractions of full red, green, blue and opacity.</summary>
+    public void SetInfo(BackgroundSunshine info) =>
+        SetInfo(new SunshineInfo(ToColor(info.Color1), ToColor(info.Color2), info.Speed, info.Size, info.Skew, info.Shear, info.Fade, info.Contrast));
+
+    private static SKColor ToColor(Vector4 c) =>
+        new((byte)MathF.Round(Math.Clamp(c.X, 0, 1) * 255), (byte)MathF.Round(Math.Clamp(c.Y, 0, 1) * 255), (byte)MathF.Round(Math.Clamp(c.Z, 0, 1) * 255), (byte)MathF.Round(Math.Clamp(c.W, 0, 1) * 255));
 
     public void SetColor1(SKColor color) => Put("_Color1", color);
 
