@@ -108,20 +108,23 @@ public sealed class CmdShowMailboxDialog : DialogCommand<MailboxDialog>
             return;
         }
 
-        // A refused or failed receive leaves the other rows to be received.
+        // A refused or failed receive leaves the other rows to be received, where they stood.
         _enableItemClick = true;
         if (type == MailBoxManager.EventType.RECEIVE_ITEM && result.IsSuccess && item is not null)
         {
             Presenter?.ExecuteCommand(new CmdShowReceiveSingleMailboxItem(item.itemId, item.count));
+            OpenDialog?.SetList(MailBoxManager.Instance.GetItemSize());
         }
-
-        // Some mails may have come through though one failed: what was received is shown.
-        if (type == MailBoxManager.EventType.RECEIVE_ALL_ITEM && MailBoxManager.Instance.summaries is { Count: > 0 } summaries)
+        else if (type == MailBoxManager.EventType.RECEIVE_ALL_ITEM)
         {
-            Presenter?.ExecuteCommand(new CmdShowReceiveAllMailboxItem(summaries));
-        }
+            // Some mails may have come through though one failed: what was received is shown.
+            if (MailBoxManager.Instance.summaries is { Count: > 0 } summaries)
+            {
+                Presenter?.ExecuteCommand(new CmdShowReceiveAllMailboxItem(summaries));
+            }
 
-        OpenDialog?.SetList(MailBoxManager.Instance.GetItemSize());
+            OpenDialog?.SetList(MailBoxManager.Instance.GetItemSize());
+        }
     }
 
     private void Receive(int index)
