@@ -72,4 +72,25 @@ public sealed class AccomplishmentDialogTests
         Assert.False(command.Dialog.OnBackPressed());
         Assert.Equal(DialogIds.AccomplishmentDialog, DialogManager.Instance.GetDialog()?.GetDialogInfo()?.Id);
     }
+
+    [Fact]
+    public void The_cross_presses_with_the_closing_sound_and_closes_the_accomplishments()
+    {
+        using var game = new InventoryGame(withBundles: true).WithScene();
+        AccomplishmentManager.Instance.Initialize(null);
+        var command = new CmdShowAccomplishmentDialog();
+        ApplicationContext.Instance.SceneController.GetSceneContext()!.ScenePresenter!.ExecuteCommand(command);
+        var close = Descendant(command.Dialog!.Node, AccomplishmentDialog.BTN_CLOSE)!.GetComponent<Mirelune.Game.UI.Widgets.UIButton>()!;
+
+        close.OnPointerDown(new Engine.Input.PointerEventData());
+        close.OnPointerUp(new Engine.Input.PointerEventData());
+        close.OnPointerClick(new Engine.Input.PointerEventData());
+        game.Step(6);
+
+        Assert.Equal("effect00007", Mirelune.Game.Assets.Sound.SoundManager.Instance.Effect.GetCurrentPlayingId());
+        Assert.Null(DialogManager.Instance.GetDialog());
+    }
+
+    private static Engine.Scenes.Node? Descendant(Engine.Scenes.Node node, string name) =>
+        node.Name == name ? node : node.Children.Select(c => Descendant(c, name)).FirstOrDefault(static n => n is not null);
 }

@@ -1,4 +1,5 @@
 using Mirelune.Engine.Input;
+using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.GoOut;
@@ -6,6 +7,7 @@ using Mirelune.Game.GoOut.SpotSelect;
 using Mirelune.Game.Status;
 using Mirelune.Game.Tests.Framework.Fixtures;
 using Mirelune.Game.Tests.Home;
+using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Tests.GoOut;
 
@@ -59,6 +61,46 @@ public sealed class SpotSelectDialogTests
         Assert.False(wheel.GetIsAnim());
         Assert.Equal("05000", wheel.GetFocusedSpotInfo()!.Id);
     }
+
+    [Fact]
+    public void The_arrows_press_with_the_turning_sound_and_cancel_with_the_closing_one_and_takes_nothing()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_MORNING_COMMAND, holiday: true, areas: [new GoOutRegistration()]);
+        var wheel = OpenWheel(game);
+        var power = PlayerStatusManager.Instance.actingPower;
+
+        // The left arrow brings the spot on the left, the cafe, round to the front.
+        Tap(wheel, GoOutSpotSelectDialog.CURSOR_L);
+        Steps(game, 6);
+        Assert.Equal("effect00035", SoundManager.Instance.Effect.GetCurrentPlayingId());
+        game.Until(() => !wheel.GetIsAnim());
+        Assert.Equal("05002", wheel.GetFocusedSpotInfo()!.Id);
+
+        Tap(wheel, GoOutSpotSelectDialog.CANCEL_BUTTON);
+        Steps(game, 6);
+        Assert.Equal("effect00007", SoundManager.Instance.Effect.GetCurrentPlayingId());
+        game.Until(() => game.TopDialog is null);
+        Assert.Equal(power, PlayerStatusManager.Instance.actingPower);
+    }
+
+    private static void Steps(HomeGame game, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            game.Host.Step();
+        }
+    }
+
+    private static void Tap(Dialog dialog, string name)
+    {
+        var button = Descendant(dialog.Node, name)!.GetComponent<UIButton>()!;
+        button.OnPointerDown(new PointerEventData());
+        button.OnPointerUp(new PointerEventData());
+        button.OnPointerClick(new PointerEventData());
+    }
+
+    private static Engine.Scenes.Node? Descendant(Engine.Scenes.Node node, string name) =>
+        node.Name == name ? node : node.Children.Select(c => Descendant(c, name)).FirstOrDefault(static n => n is not null);
 
     private static GoOutSpotSelectDialog OpenWheel(HomeGame game)
     {

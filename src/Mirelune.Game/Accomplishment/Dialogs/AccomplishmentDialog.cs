@@ -13,7 +13,7 @@ namespace Mirelune.Game.Accomplishment.Dialogs;
 /// The accomplishments: the types as a strip of tabs with arrows, the selected type's name, and its
 /// items as rows with their claim buttons.
 /// </summary>
-public sealed class AccomplishmentDialog : ButtonDialog
+public sealed class AccomplishmentDialog : Dialog
 {
     public const string BTN_CLOSE = "AccomplishmentDialogCloseBtn";
     public const string KELVO_MARKET_BUTTON = "KelvoMarketBtn";
@@ -119,18 +119,16 @@ public sealed class AccomplishmentDialog : ButtonDialog
         });
         _list.Reload(0);
         var slide = RewardArt.Sheet(RewardArt.Common, "Assets/bundles/image/common/button/slide_btn.png");
-        var left = root.AddButton(BTN_LEFT, new ButtonArt(slide.ElementAtOrDefault(1), slide.ElementAtOrDefault(0)), (-300, 355));
-        var right = root.AddButton(BTN_RIGHT, new ButtonArt(slide.ElementAtOrDefault(3), slide.ElementAtOrDefault(2)), (300, 355));
+        // Every button of the dialog presses with the closing sound.
+        const string press = Assets.Sound.SoundEffectID.COMMON_BTN_002;
+        var left = root.AddButton(BTN_LEFT, new ButtonArt(slide.ElementAtOrDefault(1), slide.ElementAtOrDefault(0), PressSound: press), (-300, 355)).OnClick(_info.OnLeft);
+        var right = root.AddButton(BTN_RIGHT, new ButtonArt(slide.ElementAtOrDefault(3), slide.ElementAtOrDefault(2), PressSound: press), (300, 355)).OnClick(_info.OnRight);
         left.Node.LocalScale = right.Node.LocalScale = new Vector3(0.7f, 0.7f, 1);
-        SetButtonEvent(_info.buttonEventHandler);
-        Listen(left);
-        Listen(right);
-        Listen(root.AddButton(BTN_CLOSE, RewardArt.Button("close_btn"), (300, 575)));
+        root.AddButton(BTN_CLOSE, RewardArt.Button("close_btn").Pressing(press), (300, 575)).OnClick(_info.OnClose);
         if (Localization.Instance.KelvoMarketAvailable())
         {
             var market = RewardArt.Sheet(RewardArt.StringImage, Assets.AssetPath.GetStringImagePath("button/kelvo_login_btn_pack", false));
-            _marketBtn = root.AddButton(KELVO_MARKET_BUTTON, new ButtonArt(market.ElementAtOrDefault(1), market.ElementAtOrDefault(0)), (0, -560));
-            Listen(_marketBtn);
+            _marketBtn = root.AddButton(KELVO_MARKET_BUTTON, new ButtonArt(market.ElementAtOrDefault(1), market.ElementAtOrDefault(0), PressSound: press), (0, -560)).OnClick(_info.OnMarket);
         }
     }
 }

@@ -27,7 +27,10 @@ public sealed class CmdShowAccomplishmentDialog : Command
     public CmdShowAccomplishmentDialog() => _info = new AccomplishmentDialogInfo
     {
         Id = DialogIds.AccomplishmentDialog,
-        buttonEventHandler = OnButtonEvent,
+        OnClose = () => _manager?.Close(DialogIds.AccomplishmentDialog, null),
+        OnLeft = () => SetSelectTab(Math.Max(_selectedTabIndex - 1, 0)),
+        OnRight = () => SetSelectTab(Math.Min(_selectedTabIndex + 1, _infos.Count - 1)),
+        OnMarket = OnMarketButton,
         tabEventHandler = OnTabListEvent,
         listEventHandler = OnListEvent,
     };
@@ -89,36 +92,16 @@ public sealed class CmdShowAccomplishmentDialog : Command
         }
     }
 
-    private void OnButtonEvent(ButtonData data)
+    // A player whose account may not link is told so; any other goes to the market's sign-in.
+    private void OnMarketButton()
     {
-        if (data.Status == ButtonStatus.PRESSED)
+        if (UserData.Instance.GetUserStatus() == 2)
         {
-            RewardArt.Press(closing: true);
-            return;
+            ShowResultDialog("kelvo_login_error_message_01");
         }
-
-        if (data.Status != ButtonStatus.CLICKED)
+        else
         {
-            return;
-        }
-
-        switch (data.Name)
-        {
-            case AccomplishmentDialog.BTN_CLOSE:
-                _manager?.Close(DialogIds.AccomplishmentDialog, null);
-                break;
-            case AccomplishmentDialog.BTN_LEFT:
-                SetSelectTab(Math.Max(_selectedTabIndex - 1, 0));
-                break;
-            case AccomplishmentDialog.BTN_RIGHT:
-                SetSelectTab(Math.Min(_selectedTabIndex + 1, _infos.Count - 1));
-                break;
-            case AccomplishmentDialog.KELVO_MARKET_BUTTON when UserData.Instance.GetUserStatus() == 2:
-                ShowResultDialog("kelvo_login_error_message_01");
-                break;
-            case AccomplishmentDialog.KELVO_MARKET_BUTTON:
-                ConnectToKelvoMarket();
-                break;
+            ConnectToKelvoMarket();
         }
     }
 

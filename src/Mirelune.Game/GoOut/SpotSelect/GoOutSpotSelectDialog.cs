@@ -29,13 +29,14 @@ public sealed class GoOutSpotSelectDialog : Dialog
     private const float ButtonsY = -406;
 
     private readonly List<SpotView> _spotViews = [];
-    private readonly List<UIButton> _buttons = [];
+    private readonly Dictionary<string, UIButton> _buttons = new(StringComparer.Ordinal);
     private GoOutSpotSelectDialogInfo _info = new();
     private SpotInfoView? _spotInfoView;
     private SwipeArea? _swipe;
     private Tween? _tween;
     private Func<KeyInput, bool>? _keys;
     private float _stepAngle;
+    private float _pressX;
 
     public int focusedIndex { get; private set; }
 
@@ -77,18 +78,16 @@ public sealed class GoOutSpotSelectDialog : Dialog
             image.RaycastTarget = true;
         }
 
-        if (_info.touchEventHandler is { } touch)
-        {
-            _swipe.TouchEvent += touch;
-        }
+        _swipe.TouchEvent += OnSwipe;
 
-        AddButton(root.AddButton(CLOSE_X_BUTTON, _info.xBtnInfo, (280, 340)));
-        AddButton(root.AddButton(CURSOR_L, _info.arrowLBtnInfo, (-300, 0)));
-        AddButton(root.AddButton(CURSOR_R, _info.arrowRBtnInfo, (300, 0)));
+        // The left arrow brings the spot on the left round to the front, which turns the wheel rightwards.
+        AddButton(root.AddButton(CLOSE_X_BUTTON, _info.xBtnInfo, (280, 340)).OnClick(_info.OnClose));
+        AddButton(root.AddButton(CURSOR_L, _info.arrowLBtnInfo, (-300, 0)).OnClick(RotationRight));
+        AddButton(root.AddButton(CURSOR_R, _info.arrowRBtnInfo, (300, 0)).OnClick(RotationLeft));
 
         // The two buttons sit in the band between the spot's card and the paper's lower edge.
-        AddButton(root.AddTextButton(CANCEL_BUTTON, _info.cancelBtnInfo, Texts.Get("button_cancel"), (-140, ButtonsY)));
-        AddButton(root.AddTextButton(CONFIRM_BUTTON, _info.moveBtnInfo, Texts.Get("button_move"), (140, ButtonsY)));
+        AddButton(root.AddTextButton(CANCEL_BUTTON, _info.cancelBtnInfo, Texts.Get("button_cancel"), (-140, ButtonsY)).OnClick(_info.OnClose));
+        AddButton(root.AddTextButton(CONFIRM_BUTTON, _info.moveBtnInfo, Texts.Get("button_move"), (140, ButtonsY)).OnClick(_info.OnConfirm));
         BringFocusedToFront();
         if (GetFocusedSpotInfo() is { } focused)
         {
@@ -160,9 +159,34 @@ public sealed class GoOutSpotSelectDialog : Dialog
             return false;
         }
 
-        _info.buttonEventHandler?.Invoke(new ButtonData(ButtonStatus.PRESSED, button, 0, null));
-        _info.buttonEventHandler?.Invoke(new ButtonData(ButtonStatus.CLICKED, button, 0, null));
+        // A key works the button as a finger would, its sound included.
+        var target = _buttons[button];
+        var data = new PointerEventData();
+        target.OnPointerDown(data);
+        target.OnPointerUp(data);
+        target.OnPointerClick(data);
         return true;
+    }
+
+    // A horizontal swipe past ten pixels turns the wheel: leftwards as the finger goes left.
+    private void OnSwipe(string type, PointerEventData data, Engine.Scenes.Node touched)
+    {
+        if (type == TouchType.Pressed)
+        {
+            _pressX = data.Position.X;
+        }
+        else if (type == TouchType.Released)
+        {
+            switch (SpotWheel.Swipe(data.Position.X - _pressX))
+            {
+                case < 0:
+                    RotationLeft();
+                    break;
+                case > 0:
+                    RotationRight();
+                    break;
+            }
+        }
     }
 
     private static void SetSpotAngle(SpotView view, float degree)
@@ -181,15 +205,7 @@ public sealed class GoOutSpotSelectDialog : Dialog
         }
     }
 
-    private void AddButton(UIButton button)
-    {
-        if (_info.buttonEventHandler is { } handler)
-        {
-            button.ButtonEvent += handler;
-        }
-
-        _buttons.Add(button);
-    }
+    private void AddButton(UIButton button) => _buttons[button.Node.Name] = button;
 
     protected override void OnDisposed()
     {
@@ -199,14 +215,9 @@ public sealed class GoOutSpotSelectDialog : Dialog
             ChoiceKeys.Instance.Remove(_keys);
         }
 
-        foreach (var button in _buttons)
-        {
-            button.ButtonEvent -= _info.buttonEventHandler;
-        }
-
         if (_swipe is not null)
         {
-            _swipe.TouchEvent -= _info.touchEventHandler;
+            _swipe.TouchEvent -= OnSwipe;
         }
 
         foreach (var view in _spotViews)

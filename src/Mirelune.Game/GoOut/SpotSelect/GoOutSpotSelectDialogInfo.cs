@@ -4,7 +4,7 @@ using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.GoOut.SpotSelect;
 
-/// <summary>What the spot wheel is built from: its pictures, its buttons, the five spots and who hears their events.</summary>
+/// <summary>What the spot wheel is built from: its pictures, its buttons, the five spots, and what closing and going do.</summary>
 public sealed record GoOutSpotSelectDialogInfo : DialogInfo
 {
     public ButtonArt xBtnInfo { get; init; } = new(null, null);
@@ -29,7 +29,9 @@ public sealed record GoOutSpotSelectDialogInfo : DialogInfo
 
     public IReadOnlyList<GooutSpotInfo> spotInfos { get; init; } = [];
 
-    public Action<ButtonData>? buttonEventHandler { get; init; }
+    /// <summary>The cross and Cancel.</summary>
+    public Action OnClose { get; init; } = static () => { };
 
-    public Action<string, Engine.Input.PointerEventData, Engine.Scenes.Node>? touchEventHandler { get; init; }
+    /// <summary>"Go": the spot in front is taken.</summary>
+    public Action OnConfirm { get; init; } = static () => { };
 }

@@ -330,7 +330,7 @@ public sealed class CmdGooutWeekdayScript : Command, IDisposable
         }
 
         _dialogs.DialogManagerEvent += OnDialogEvent;
-        _scenePresenter!.ExecuteCommand(new CmdShowItemResultDialog(entry, _loader));
+        _scenePresenter!.ExecuteCommand(new CmdShowItemResultDialog(entry));
     }
 
     private void OnDialogEvent(DialogManagerData data)

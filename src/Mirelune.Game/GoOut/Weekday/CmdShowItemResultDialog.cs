@@ -1,52 +1,55 @@
 using System.Globalization;
-using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Text;
-using Mirelune.Game.Assets;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
-using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Inventory.Items;
 using Mirelune.Game.Storage.Catalogue;
+using Mirelune.Game.UI;
 using Mirelune.Game.UI.Widgets;
 using SkiaSharp;
 
 namespace Mirelune.Game.GoOut.Weekday;
 
-/// <summary>Opens the item result dialog of a stop over the item's picture, with the pictures the stop loaded.</summary>
-public sealed class CmdShowItemResultDialog(ItemInfo itemInfo, CommonResourceLoader? loader) : Command
+/// <summary>Opens the item result dialog of a stop over the item's picture; OK closes it and the stop goes on.</summary>
+public sealed class CmdShowItemResultDialog(ItemInfo itemInfo) : DialogCommand<GetItemResultDialog>
 {
     public static readonly System.Numerics.Vector2 DIALOG_POS = new(-40, 40);
 
-    private DialogManager? _manager;
-    private GetItemResultDialog? _dialog;
+    private static readonly DialogPicture _panel = InterfaceKit.Dialog("image/dialog/" + GooutWeekdaySceneResources.ID_DIALOG_BG + ".png");
+    private static readonly DialogPicture _title = InterfaceKit.Dialog("image/dialog/" + GooutWeekdaySceneResources.ID_PRESENT_TITLE + ".png");
 
-    public GetItemResultDialog? Dialog => _dialog;
+    private readonly DialogPicture? _item = InterfaceKit.Item(itemInfo?.itemId ?? 0);
 
-    public override void Execute()
+    public override string DialogId => DialogIds.GooutGetItemResultDialog;
+
+    public GetItemResultDialog? Dialog => OpenDialog;
+
+    protected override IEnumerable<DialogPicture> Pictures() => _item is { } item ? [_panel, _title, InterfaceKit.Buttons, item] : [_panel, _title, InterfaceKit.Buttons];
+
+    protected override GetItemResultDialog? Open()
     {
-        _manager = Dialogs;
-        var info = new GetItemResultDialogInfo
+        var dialog = Show(new GetItemResultDialogInfo
         {
-            Id = DialogIds.GooutGetItemResultDialog,
+            Id = DialogId,
             itemTxtInfo = Format(26, new SKColor(0xF5, 0x52, 0x19)),
             messageTxtInfo = Format(Localization.Instance.IsJPN() ? 21 : 26, new SKColor(0x20, 0x14, 0x14)),
             isItem = (uint)itemInfo.type != ItemType.GOODS,
-            backgroundImg = loader?.GetAsset(GooutWeekdaySceneResources.ID_DIALOG_BG) as Sprite,
-            titleImg = loader?.GetAsset(GooutWeekdaySceneResources.ID_PRESENT_TITLE) as Sprite,
-            buttonImg = loader?.GetPackImage(GooutWeekdaySceneResources.ID_NORMAL_BUTTON)?.OfType<Sprite>().ToList() ?? [],
+            backgroundImg = Image(_panel.Path),
+            titleImg = Image(_title.Path),
+            buttonImg = InterfaceKit.Button(Pack(InterfaceKit.Buttons.Path), UISound.Press),
             buttonTxts = [Texts.Get("button_confirm")],
-        };
-        if (_manager.PreOpen(info) is null || _manager.Open(info) is not GetItemResultDialog dialog)
+            OnConfirm = () => Close(),
+        });
+        if (dialog is null)
         {
-            return;
+            return null;
         }
 
-        _dialog = dialog;
         dialog.SetPosition(DIALOG_POS);
-        _manager.DialogManagerEvent += OnDialogEvent;
         dialog.SetItemTxt(GetItemText(itemInfo));
         dialog.SetMessageTxt(GetMessageText(itemInfo));
-        dialog.SetItemImage(GetItemImage());
+        dialog.SetItemImage(_item is { } item ? Image(item.Path) : null);
+        return dialog;
     }
 
     /// <summary>The item's name and, for anything but goods, what its first effect does.</summary>
@@ -77,17 +80,6 @@ public sealed class CmdShowItemResultDialog(ItemInfo itemInfo, CommonResourceLoa
     {
         ArgumentNullException.ThrowIfNull(item);
         return item.name + Texts.Get((uint)item.type == ItemType.GOODS ? "goout_pickup_item" : "goout_receive_present");
-    }
-
-    public Sprite? GetItemImage() => loader?.GetAsset(itemInfo.itemId.ToString(CultureInfo.InvariantCulture)) as Sprite;
-
-    private void OnDialogEvent(DialogManagerData data)
-    {
-        if (data.Status == DialogStatus.Close && data.Id == DialogIds.GooutGetItemResultDialog)
-        {
-            _manager!.DialogManagerEvent -= OnDialogEvent;
-            _dialog = null;
-        }
     }
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);

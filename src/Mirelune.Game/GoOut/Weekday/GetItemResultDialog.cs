@@ -1,7 +1,6 @@
 using System.Numerics;
 using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Text;
-using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.UI.Widgets;
 using SkiaSharp;
@@ -46,14 +45,12 @@ public sealed class GetItemResultDialog : Dialog
         _itemTxtView.Node.LocalPosition = new Vector3(ITEM_TXT_POS, 1);
         _messageTxtView = root.AddText("", record.messageTxtInfo, name: MESSAGE_TEXT);
         _messageTxtView.Node.LocalPosition = new Vector3(MESSAGE_TXT_POS, 1);
-        var art = new ButtonArt(record.buttonImg.ElementAtOrDefault(0), record.buttonImg.ElementAtOrDefault(1));
         var format = new TextMeshViewInfo(28, SKColors.White, TextAlign.Center) { Filter = TextMeshViewInfo.FilterGlow, FilterColor = new SKColor(0x20, 0x14, 0x14) };
         for (var i = 0; i < record.buttonTxts.Count; i++)
         {
             var x = record.buttonTxts.Count == 1 ? BUTTON_POS.X : (i == 0 ? -0.23f : 0.23f) * width;
-            var button = root.AddTextButton(record.buttonTxts.Count == 1 ? BUTTON : BUTTON + "_" + i, art, record.buttonTxts[i], (x, BUTTON_POS.Y), format);
+            var button = root.AddTextButton(record.buttonTxts.Count == 1 ? BUTTON : BUTTON + "_" + i, record.buttonImg, record.buttonTxts[i], (x, BUTTON_POS.Y), format).OnClick(record.OnConfirm);
             button.index = i;
-            button.ButtonEvent += OnButtonEvent;
             _buttons.Add(button);
         }
 
@@ -80,38 +77,18 @@ public sealed class GetItemResultDialog : Dialog
         _itemView.Node.LocalScale = new Vector3(ITEM_SCALE, ITEM_SCALE, 1);
     }
 
-    /// <summary>Space or Enter takes OK, as a click does.</summary>
+    /// <summary>Space or Enter takes OK, as a finger on it does, its sound included.</summary>
     public override bool OnAdvancePressed()
     {
-        if (_buttons.Count != 1)
+        if (_buttons is not [var ok])
         {
             return false;
         }
 
-        OnButtonEvent(new ButtonData(ButtonStatus.PRESSED, BUTTON, 0, null));
-        OnButtonEvent(new ButtonData(ButtonStatus.CLICKED, BUTTON, 0, null));
+        var data = new Engine.Input.PointerEventData();
+        ok.OnPointerDown(data);
+        ok.OnPointerUp(data);
+        ok.OnPointerClick(data);
         return true;
-    }
-
-    private void OnButtonEvent(ButtonData data)
-    {
-        if (data.Status == ButtonStatus.PRESSED)
-        {
-            SoundWrapper.PlaySound(SoundWrapper.TYPE_EFFECT, UISound.Press, isFade: false, isLoop: false);
-        }
-        else if (data.Status == ButtonStatus.CLICKED)
-        {
-            (GetContext() as Framework.Scenes.BaseSceneContext)?.DialogManager.Close(DialogIds.GooutGetItemResultDialog, null);
-        }
-    }
-
-    protected override void OnDisposed()
-    {
-        foreach (var button in _buttons)
-        {
-            button.ButtonEvent -= OnButtonEvent;
-        }
-
-        _buttons.Clear();
     }
 }

@@ -4,10 +4,11 @@ using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.GoOut.Weekday;
 
-/// <summary>What the item result dialog is built from: its pictures, its one button's label and the formats of its two lines.</summary>
+/// <summary>What the item result dialog is built from: its pictures, its one button's label and action, and the formats of its two lines.</summary>
 public sealed record GetItemResultDialogInfo : DialogInfo
 {
-    public IReadOnlyList<Sprite> buttonImg { get; init; } = [];
+    /// <summary>The button's faces and its press sound.</summary>
+    public ButtonArt buttonImg { get; init; } = new(null, null);
 
     public Sprite? backgroundImg { get; init; }
 
@@ -21,4 +22,7 @@ public sealed record GetItemResultDialogInfo : DialogInfo
 
     /// <summary>Anything but goods is a present: only then the "present" title shows.</summary>
     public bool isItem { get; init; }
+
+    /// <summary>Every button closes the dialog, and the stop goes on.</summary>
+    public Action OnConfirm { get; init; } = static () => { };
 }

@@ -50,7 +50,7 @@ public sealed class AttendanceDialog : ButtonDialog
 
     public override bool OnBackPressed()
     {
-        Click(BTN_CLOSE);
+        Click();
         return true;
     }
 

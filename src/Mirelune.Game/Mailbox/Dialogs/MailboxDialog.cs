@@ -9,7 +9,7 @@ using Mirelune.Game.UI.Widgets;
 namespace Mirelune.Game.Mailbox.Dialogs;
 
 /// <summary>The waiting mails on their letter paper, one receive button per row, and OK, close and receive-all below.</summary>
-public sealed class MailboxDialog : ButtonDialog
+public sealed class MailboxDialog : Dialog
 {
     public const string BG = "MailboxDialogBg";
     public const string LIST = "MailboxDialogList";
@@ -20,7 +20,6 @@ public sealed class MailboxDialog : ButtonDialog
     public const string BTN_RECEIVE_ALL = "MailboxDialogReceiveAllBtn";
     public static readonly Vector2 ListSize = new(660, 760);
 
-    private MailboxDialogInfo _info = new();
     private RecyclingList? _list;
     private TextMeshView? _noItem;
     private UIButton? _receiveAll;
@@ -44,31 +43,22 @@ public sealed class MailboxDialog : ButtonDialog
 
     protected override void OnCreate(DialogInfo info)
     {
-        _info = info as MailboxDialogInfo ?? throw new ArgumentException("The mailbox opens with a MailboxDialogInfo.", nameof(info));
+        var record = info as MailboxDialogInfo ?? throw new ArgumentException("The mailbox opens with a MailboxDialogInfo.", nameof(info));
         var root = GetParent()!;
-        root.AddImage(RewardArt.DialogSprite("common/bg_large"), name: BG);
-        root.AddImage(RewardArt.DialogSprite("mailbox/letter"), (0, 0), "MailboxDialogListBg");
+        root.AddImage(record.bg, name: BG);
+        root.AddImage(record.listBg, (0, 0), "MailboxDialogListBg");
         _noItem = root.AddText(Texts.Get("mailbox_noitem"), RewardArt.Ink(30, TextAlign.Center, (0, 0, 600, 50), bold: true), name: NO_ITEM);
         _noItem.SetVisible(false);
         _list = RecyclingList.Create(root, LIST, ListSize);
         _list.Node.LocalPosition = new Vector3(0, 0, 0);
         _list.FixedSize(MailboxListItem.Size.Y);
-        var newIcon = RewardArt.Sprite(RewardArt.Common, "Assets/bundles/image/common/new_icon.png");
-        var receive = RewardArt.Worded("button/receive_2_btn");
-        BaseListItem.Attach(_list, parent =>
-        {
-            var row = MailboxListItem.Make(parent, newIcon, receive);
-            row.EventCallBack = _info.listEventHandler;
-            return row;
-        });
+        BaseListItem.Attach(_list, parent => MailboxListItem.Make(parent, record.newIcon, record.receiveBtn, record.OnFillRow, record.OnReceiveRow));
         _list.Reload(0);
-        root.AddImage(RewardArt.DialogSprite("common/title"), (0, 505), "MailboxDialogTitlebg");
+        root.AddImage(record.titleBg, (0, 505), "MailboxDialogTitlebg");
         root.AddText(Texts.Get("mailbox_title"), RewardArt.Title(40), (20, 510), TITLE);
-        root.AddImage(RewardArt.DialogSprite("mailbox/msg_title_icon"), (-170, 512), "MailboxDialogClipIcon");
-        SetButtonEvent(_info.buttonEventHandler);
-        Listen(root.AddButton(BTN_CLOSE, RewardArt.Button("close_btn"), (300, 545)));
-        Listen(root.AddTextButton(BTN_CONFIRM, RewardArt.Button("btn"), Texts.Get("button_confirm"), (-135, -500), UIHelper.TEXT_FORMAT_DIALOG_BUTTON));
-        _receiveAll = Listen(root.AddButton(BTN_RECEIVE_ALL, RewardArt.Worded("button/all_receive_btn"), (135, -500)));
+        root.AddImage(record.clipIcon, (-170, 512), "MailboxDialogClipIcon");
+        root.AddButton(BTN_CLOSE, record.closeIconBtn, (300, 545)).OnClick(record.OnConfirm);
+        root.AddTextButton(BTN_CONFIRM, record.confirmBtn, Texts.Get("button_confirm"), (-135, -500), UIHelper.TEXT_FORMAT_DIALOG_BUTTON).OnClick(record.OnConfirm);
+        _receiveAll = root.AddButton(BTN_RECEIVE_ALL, record.receiveAllBtn, (135, -500)).OnClick(record.OnReceiveAll);
     }
-
 }

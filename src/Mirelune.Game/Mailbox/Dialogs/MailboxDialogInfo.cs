@@ -1,13 +1,38 @@
+using Mirelune.Engine.Rendering;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Mailbox.Dialogs;
 
-/// <summary>What the mailbox opens with: the opener's handlers for its buttons and rows.</summary>
+/// <summary>What the mailbox is built from: its pictures and buttons, and what its buttons and rows do.</summary>
 public sealed record MailboxDialogInfo : DialogInfo
 {
-    public Action<ButtonData>? buttonEventHandler { get; init; }
+    public Sprite? bg { get; set; }
 
-    /// <summary>(event type, row index, row): a row to fill, or a press or click of its receive button.</summary>
-    public Action<string, int, MailboxListItem>? listEventHandler { get; init; }
+    public Sprite? titleBg { get; set; }
+
+    public Sprite? listBg { get; set; }
+
+    public Sprite? clipIcon { get; set; }
+
+    public Sprite? newIcon { get; set; }
+
+    public ButtonArt confirmBtn { get; set; } = new(null, null);
+
+    public ButtonArt closeIconBtn { get; set; } = new(null, null);
+
+    public ButtonArt receiveBtn { get; set; } = new(null, null);
+
+    public ButtonArt receiveAllBtn { get; set; } = new(null, null);
+
+    /// <summary>OK and the cross.</summary>
+    public Action OnConfirm { get; set; } = static () => { };
+
+    public Action OnReceiveAll { get; set; } = static () => { };
+
+    /// <summary>A row is bound to the mail at its index and shows it.</summary>
+    public Action<int, MailboxListItem> OnFillRow { get; set; } = static (_, _) => { };
+
+    /// <summary>A row's receive button, by the row's index.</summary>
+    public Action<int> OnReceiveRow { get; set; } = static _ => { };
 }

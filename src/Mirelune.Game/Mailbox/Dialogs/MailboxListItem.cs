@@ -11,7 +11,6 @@ namespace Mirelune.Game.Mailbox.Dialogs;
 public sealed class MailboxListItem : BaseListItem
 {
     public const string ITEM = "MailboxListItem";
-    public const string FILL_ITEM = "FillMailboxListItem";
     public const string RECEIVE_BUTTON = ITEM + "ReceiveButton";
     public static readonly Vector2 Size = new(622, 192);
 
@@ -22,7 +21,7 @@ public sealed class MailboxListItem : BaseListItem
     private TextMeshView _description = null!;
     private UIButton _receive = null!;
 
-    public Action<string, int, MailboxListItem>? EventCallBack { get; set; }
+    private Action<int, MailboxListItem> _fill = static (_, _) => { };
 
     public string Title => _title.GetText();
 
@@ -30,7 +29,8 @@ public sealed class MailboxListItem : BaseListItem
 
     public bool IsNewShown => _new.IsVisible();
 
-    public static MailboxListItem Make(Node parent, Sprite? newIcon, ButtonArt receive)
+    /// <summary>A row that <paramref name="fill"/> fills for the mail at its index, and whose button calls <paramref name="receiveAt"/> with it.</summary>
+    public static MailboxListItem Make(Node parent, Sprite? newIcon, ButtonArt receive, Action<int, MailboxListItem> fill, Action<int> receiveAt)
     {
         var row = UIExtension.CreateView<MailboxListItem>(parent, ITEM);
         row.Node.EnsureRect().SizeDelta = Size;
@@ -41,8 +41,8 @@ public sealed class MailboxListItem : BaseListItem
         row._description = row.Node.AddText("", RewardArt.Ink(21, TextAlign.TopLeft, (10, -15, 260, 70), wrap: true, rich: true), name: ITEM + "DescriptionTxt");
         row._new = row.Node.AddImage(newIcon, (-250, 62), ITEM + "NewIconImg");
         row._new.SetVisible(false);
-        row._receive = row.Node.AddButton(RECEIVE_BUTTON, receive, (222, 6));
-        row._receive.ButtonEvent += row.OnReceive;
+        row._receive = row.Node.AddButton(RECEIVE_BUTTON, receive, (222, 6)).OnClick(() => receiveAt(row.Index));
+        row._fill = fill;
         row.isCreate = true;
         return row;
     }
@@ -89,12 +89,10 @@ public sealed class MailboxListItem : BaseListItem
     {
         // The row names its button by position, so that a tour can tell the rows apart.
         _receive.Node.Name = RECEIVE_BUTTON + "_" + idx.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        EventCallBack?.Invoke(FILL_ITEM, idx, this);
+        _fill(idx, this);
     }
 
     protected override void OnDetachItem(int idx)
     {
     }
-
-    private void OnReceive(ButtonData data) => EventCallBack?.Invoke(data.Status, Index, this);
 }

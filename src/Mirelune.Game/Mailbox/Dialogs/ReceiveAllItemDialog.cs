@@ -47,7 +47,7 @@ public sealed class ReceiveAllItemDialog : ButtonDialog
 
     public override bool OnBackPressed()
     {
-        Click(BTN_CONFIRM);
+        Click();
         return true;
     }
 

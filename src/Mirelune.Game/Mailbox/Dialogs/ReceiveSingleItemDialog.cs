@@ -36,7 +36,7 @@ public sealed class ReceiveSingleItemDialog : ButtonDialog
     /// <summary>The back key reads as OK.</summary>
     public override bool OnBackPressed()
     {
-        Click(BTN_CONFIRM);
+        Click();
         return true;
     }
 

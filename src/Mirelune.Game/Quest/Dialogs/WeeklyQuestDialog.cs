@@ -57,14 +57,14 @@ public sealed class WeeklyQuestDialog : ButtonDialog
 
     public override bool OnBackPressed()
     {
-        Click(BTN_CLOSE);
+        Click();
         return true;
     }
 
     /// <summary>Space or Enter takes OK, as a click does.</summary>
     public override bool OnAdvancePressed()
     {
-        Click(BTN_CONFIRM);
+        Click();
         return true;
     }
 
