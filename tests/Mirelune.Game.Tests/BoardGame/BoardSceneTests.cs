@@ -296,6 +296,28 @@ public sealed class BoardSceneTests
         Assert.Same(camera.Node, camera.Model!.Node.Parent);
     }
 
+    [Theory]
+    [InlineData(50)]
+    [InlineData(150)]
+    public void After_the_statue_has_spoken_the_board_plays_its_own_music_again_with_or_without_a_wish(int nightPoints)
+    {
+        using var board = new BoardHost();
+        board.Open(null);
+        var presenter = board.Presenter!;
+        var info = presenter.Model!.Info;
+        info.LotteryShopPosition = 3;
+        info.QuestPosition = 5;
+        info.RemainCreateEnemyCount = 0;
+        PlayerStatusManager.Instance.nightPoint = nightPoints;
+
+        presenter.OnDiceThrown(ActionInfo.DICE_FIXED, 3);
+        var talked = false;
+        board.Until(() => (talked |= board.TopDialog == CmdShowConversationDialog.DIALOG_ID) && !presenter.IsActing, 3000);
+
+        Assert.Equal(0, info.LotteryShopPosition);
+        Assert.Equal(BoardGameSceneResourceManager.BGM_BOARD, Mirelune.Game.Assets.Sound.SoundManager.Instance.Bgm.GetCurrentPlayingId());
+    }
+
     [Fact]
     public void Space_reads_the_parting_conversation_through_to_its_close_as_taps_do_and_takes_the_spoils_OK()
     {
