@@ -1,3 +1,4 @@
+using System.Numerics;
 using Mirelune.Game.BoardGame;
 using Mirelune.Game.BoardGame.Actions;
 using Mirelune.Game.BoardGame.Dialogs;
@@ -294,6 +295,32 @@ public sealed class BoardSceneTests
         board.Host.Step();
         Assert.True(camera.IsFilming);
         Assert.Same(camera.Node, camera.Model!.Node.Parent);
+    }
+
+    [Theory]
+    [InlineData(16)]
+    [InlineData(CmdShowBoardMapDialog.ENEMY_INDEX)]
+    public void A_place_picked_on_the_map_is_shown_until_a_press_on_the_board_brings_the_piece_back(int picked)
+    {
+        using var board = new BoardHost();
+        board.Open(null);
+        var presenter = board.Presenter!;
+        var camera = presenter.Camera!;
+        var home = camera.Position;
+
+        board.Press(UIView.TAG_MAP_BTN).Until(() => board.TopDialog == CmdShowBoardMapDialog.DIALOG_ID, 300);
+        ((BaseSceneContext)board.Controller.GetSceneContext()!).DialogManager.Close(CmdShowBoardMapDialog.DIALOG_ID, picked);
+        board.Host.Step();
+        Assert.True(presenter.IsNeedRecoveryMove);
+        Assert.False(presenter.Hud!.IsVisible());
+        Assert.NotEqual(home, camera.Position);
+
+        // While the place is shown the HUD's buttons are gone; the first press on the board glides back.
+        ((BoardGameSceneView)presenter.GetSceneView()!).DragArea!.OnPointerDown(new Engine.Input.PointerEventData());
+        Assert.False(presenter.IsNeedRecoveryMove);
+        board.Until(() => !presenter.IsActing, 300);
+        Assert.True(presenter.Hud.IsVisible());
+        Assert.True(Vector2.Distance(new(home.X, home.Y), new(camera.Position.X, camera.Position.Y)) < 0.1f);
     }
 
     [Theory]
