@@ -315,12 +315,36 @@ public sealed class BoardSceneTests
         Assert.False(presenter.Hud!.IsVisible());
         Assert.NotEqual(home, camera.Position);
 
-        // While the place is shown the HUD's buttons are gone; the first press on the board glides back.
-        ((BoardGameSceneView)presenter.GetSceneView()!).DragArea!.OnPointerDown(new Engine.Input.PointerEventData());
+        // With the HUD gone, a finger on the board glides the camera back to the piece and the HUD returns.
+        board.Tap(new(360, 760));
         Assert.False(presenter.IsNeedRecoveryMove);
         board.Until(() => !presenter.IsActing, 300);
         Assert.True(presenter.Hud.IsVisible());
         Assert.True(Vector2.Distance(new(home.X, home.Y), new(camera.Position.X, camera.Position.Y)) < 0.1f);
+    }
+
+    [Fact]
+    public void A_finger_drags_the_board_along_with_it()
+    {
+        using var board = new BoardHost();
+        board.Open(null);
+        var camera = board.Presenter!.Camera!;
+        var home = camera.Position;
+
+        // Left and down on the screen (y down): the board follows, so the camera goes right and up.
+        var input = board.Host.Input;
+        input.Push(new Engine.Input.PointerInput(Engine.Input.PointerPhase.Down, new(360, 760)));
+        board.Host.Step();
+        for (var i = 1; i <= 10; i++)
+        {
+            input.Push(new Engine.Input.PointerInput(Engine.Input.PointerPhase.Move, new(360 - (20 * i), 760 + (10 * i))));
+            board.Host.Step();
+        }
+
+        input.Push(new Engine.Input.PointerInput(Engine.Input.PointerPhase.Up, new(160, 860)));
+        board.Host.Step();
+        Assert.Equal(2f, camera.Position.X - home.X, 0.01f);
+        Assert.Equal(1f, camera.Position.Y - home.Y, 0.01f);
     }
 
     [Theory]

@@ -84,7 +84,13 @@ internal static class BoardTour
         info.AvailableDropItem = 0;
         info.RemainCreateEnemyCount = -2;
 
+        var before = presenter.Camera!.Position;
         tour.Drag(new Vector2(360, 760), new Vector2(160, 560), 20).Step(10).Shot("panned");
+        if (presenter.Camera.Position.X - before.X < 1.9f || before.Y - presenter.Camera.Position.Y < 1.9f)
+        {
+            throw tour.Fail($"a drag up and to the left should carry the board with the finger, but the camera went from {before} to {presenter.Camera.Position}");
+        }
+
         tour.Tap(UIView.TAG_ZOOM_OUT_BTN).Step(5).Tap(UIView.TAG_ZOOM_OUT_BTN).Step(5).Tap(UIView.TAG_ZOOM_OUT_BTN).Step(10).Shot("zoomed-out");
         if (MathF.Abs(model.mapScale - 0.7f) > 0.01f || MathF.Abs(presenter.CurrentScale - 0.7f) > 0.01f)
         {
