@@ -347,6 +347,30 @@ public sealed class BoardSceneTests
         Assert.Equal(1f, camera.Position.Y - home.Y, 0.01f);
     }
 
+    [Fact]
+    public void A_dice_level_won_in_the_night_point_shop_prices_and_pays_the_next_throws()
+    {
+        using var board = new BoardHost();
+        PlayerStatusManager.Instance.nightPoint = 100;
+        board.Open(null);
+        var presenter = board.Presenter!;
+        presenter.Model!.Info.RemainCreateEnemyCount = 0;
+        Assert.Equal(["AP 7", "AP 13", "Ruby 50"], presenter.Hud!.DiceCosts);
+
+        // The first level is sure and costs 100; the shop closes by its own button.
+        board.Press(UIView.TAG_NP_SHOP_BTN).Until(() => board.TopDialog == CmdShowNightPointShop.DIALOG_ID, 300);
+        var shop = (NightPointShopDialog)((BaseSceneContext)board.Controller.GetSceneContext()!).DialogManager.GetDialog()!;
+        Dialogs.BoardDialogPlay.Click(shop, NightPointShopDialog.BTN_REINFORCE);
+        board.Until(() => !shop.OnBackPressed(), 300);
+        Dialogs.BoardDialogPlay.Click(shop, NightPointShopDialog.BTN_CLOSE);
+        board.Until(() => board.TopDialog is null, 300);
+
+        Assert.Equal(["AP 7", "AP 13", "Ruby 48"], presenter.Hud.DiceCosts);
+        presenter.OnDiceThrown(ActionInfo.DICE_FIXED, 2);
+        Assert.True(board.PlayOutTurn());
+        Assert.Equal(2 * DiceConst.LEVEL_INFO[1].OptainNP, PlayerStatusManager.Instance.nightPoint);
+    }
+
     [Theory]
     [InlineData(50)]
     [InlineData(150)]
