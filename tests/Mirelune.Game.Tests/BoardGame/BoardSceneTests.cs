@@ -1,3 +1,4 @@
+using System.Numerics;
 using Mirelune.Game.BoardGame;
 using Mirelune.Game.BoardGame.Actions;
 using Mirelune.Game.BoardGame.Dialogs;
@@ -294,6 +295,102 @@ public sealed class BoardSceneTests
         board.Host.Step();
         Assert.True(camera.IsFilming);
         Assert.Same(camera.Node, camera.Model!.Node.Parent);
+    }
+
+    [Theory]
+    [InlineData(16)]
+    [InlineData(CmdShowBoardMapDialog.ENEMY_INDEX)]
+    public void A_place_picked_on_the_map_is_shown_until_a_press_on_the_board_brings_the_piece_back(int picked)
+    {
+        using var board = new BoardHost();
+        board.Open(null);
+        var presenter = board.Presenter!;
+        var camera = presenter.Camera!;
+        var home = camera.Position;
+
+        board.Press(UIView.TAG_MAP_BTN).Until(() => board.TopDialog == CmdShowBoardMapDialog.DIALOG_ID, 300);
+        ((BaseSceneContext)board.Controller.GetSceneContext()!).DialogManager.Close(CmdShowBoardMapDialog.DIALOG_ID, picked);
+        board.Host.Step();
+        Assert.True(presenter.IsNeedRecoveryMove);
+        Assert.False(presenter.Hud!.IsVisible());
+        Assert.NotEqual(home, camera.Position);
+
+        // With the HUD gone, a finger on the board glides the camera back to the piece and the HUD returns.
+        board.Tap(new(360, 760));
+        Assert.False(presenter.IsNeedRecoveryMove);
+        board.Until(() => !presenter.IsActing, 300);
+        Assert.True(presenter.Hud.IsVisible());
+        Assert.True(Vector2.Distance(new(home.X, home.Y), new(camera.Position.X, camera.Position.Y)) < 0.1f);
+    }
+
+    [Fact]
+    public void A_finger_drags_the_board_along_with_it()
+    {
+        using var board = new BoardHost();
+        board.Open(null);
+        var camera = board.Presenter!.Camera!;
+        var home = camera.Position;
+
+        // Left and down on the screen (y down): the board follows, so the camera goes right and up.
+        var input = board.Host.Input;
+        input.Push(new Engine.Input.PointerInput(Engine.Input.PointerPhase.Down, new(360, 760)));
+        board.Host.Step();
+        for (var i = 1; i <= 10; i++)
+        {
+            input.Push(new Engine.Input.PointerInput(Engine.Input.PointerPhase.Move, new(360 - (20 * i), 760 + (10 * i))));
+            board.Host.Step();
+        }
+
+        input.Push(new Engine.Input.PointerInput(Engine.Input.PointerPhase.Up, new(160, 860)));
+        board.Host.Step();
+        Assert.Equal(2f, camera.Position.X - home.X, 0.01f);
+        Assert.Equal(1f, camera.Position.Y - home.Y, 0.01f);
+    }
+
+    [Fact]
+    public void A_dice_level_won_in_the_night_point_shop_prices_and_pays_the_next_throws()
+    {
+        using var board = new BoardHost();
+        PlayerStatusManager.Instance.nightPoint = 100;
+        board.Open(null);
+        var presenter = board.Presenter!;
+        presenter.Model!.Info.RemainCreateEnemyCount = 0;
+        Assert.Equal(["AP 7", "AP 13", "Ruby 50"], presenter.Hud!.DiceCosts);
+
+        // The first level is sure and costs 100; the shop closes by its own button.
+        board.Press(UIView.TAG_NP_SHOP_BTN).Until(() => board.TopDialog == CmdShowNightPointShop.DIALOG_ID, 300);
+        var shop = (NightPointShopDialog)((BaseSceneContext)board.Controller.GetSceneContext()!).DialogManager.GetDialog()!;
+        Dialogs.BoardDialogPlay.Click(shop, NightPointShopDialog.BTN_REINFORCE);
+        board.Until(() => !shop.OnBackPressed(), 300);
+        Dialogs.BoardDialogPlay.Click(shop, NightPointShopDialog.BTN_CLOSE);
+        board.Until(() => board.TopDialog is null, 300);
+
+        Assert.Equal(["AP 7", "AP 13", "Ruby 48"], presenter.Hud.DiceCosts);
+        presenter.OnDiceThrown(ActionInfo.DICE_FIXED, 2);
+        Assert.True(board.PlayOutTurn());
+        Assert.Equal(2 * DiceConst.LEVEL_INFO[1].OptainNP, PlayerStatusManager.Instance.nightPoint);
+    }
+
+    [Theory]
+    [InlineData(50)]
+    [InlineData(150)]
+    public void After_the_statue_has_spoken_the_board_plays_its_own_music_again_with_or_without_a_wish(int nightPoints)
+    {
+        using var board = new BoardHost();
+        board.Open(null);
+        var presenter = board.Presenter!;
+        var info = presenter.Model!.Info;
+        info.LotteryShopPosition = 3;
+        info.QuestPosition = 5;
+        info.RemainCreateEnemyCount = 0;
+        PlayerStatusManager.Instance.nightPoint = nightPoints;
+
+        presenter.OnDiceThrown(ActionInfo.DICE_FIXED, 3);
+        var talked = false;
+        board.Until(() => (talked |= board.TopDialog == CmdShowConversationDialog.DIALOG_ID) && !presenter.IsActing, 3000);
+
+        Assert.Equal(0, info.LotteryShopPosition);
+        Assert.Equal(BoardGameSceneResourceManager.BGM_BOARD, Mirelune.Game.Assets.Sound.SoundManager.Instance.Bgm.GetCurrentPlayingId());
     }
 
     [Fact]

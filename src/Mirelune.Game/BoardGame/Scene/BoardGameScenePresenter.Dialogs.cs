@@ -73,6 +73,9 @@ public sealed partial class BoardGameScenePresenter
 
         if (result?.cmd is not { } next)
         {
+            // Nothing follows the lines (the statue with too few night points to wish): the
+            // conversation's music would otherwise play on over the board.
+            PlayBGM();
             _dim?.ClearDim();
             StartActionCommand();
             return;

@@ -135,9 +135,10 @@ public sealed partial class BoardGameScenePresenter
             return;
         }
 
+        // The finger's step is in screen pixels, y down; the board follows it, so the camera goes the other way.
         var (minX, maxX, minY, maxY) = DragLimits;
         var x = Math.Clamp(camera.Position.X, minX, maxX) - (delta.X / BoardGeometry.PIXELS_PER_UNIT);
-        var y = Math.Clamp(camera.Position.Y, minY, maxY) - (delta.Y / BoardGeometry.PIXELS_PER_UNIT);
+        var y = Math.Clamp(camera.Position.Y, minY, maxY) + (delta.Y / BoardGeometry.PIXELS_PER_UNIT);
         _moveCamera!.OnMove(new Vector3(x, y, 0));
     }
 

@@ -68,7 +68,9 @@ public sealed class BoardGameSceneView : SceneView
 
         var drag = _canvas.CreateChild(TAG_DRAG);
         drag.AllowOverlap("the board is dragged about under the controls drawn over it");
-        drag.AddImage(UIExtension.CreateSolidSprite(SKColors.Transparent, screen), name: "DragCatcher");
+        // Pictures take no touches of their own; this clear one over the whole screen is what a
+        // finger on the board lands on, for a drag or for the press that ends a map preview.
+        drag.AddImage(UIExtension.CreateSolidSprite(SKColors.Transparent, screen), name: "DragCatcher").imageComponent!.RaycastTarget = true;
         DragArea = drag.AddComponent<BoardDragArea>();
         var map = Add<BoardMapView>(drag, TAG_MAP);
         map.Create();

@@ -84,7 +84,13 @@ internal static class BoardTour
         info.AvailableDropItem = 0;
         info.RemainCreateEnemyCount = -2;
 
+        var before = presenter.Camera!.Position;
         tour.Drag(new Vector2(360, 760), new Vector2(160, 560), 20).Step(10).Shot("panned");
+        if (presenter.Camera.Position.X - before.X < 1.9f || before.Y - presenter.Camera.Position.Y < 1.9f)
+        {
+            throw tour.Fail($"a drag up and to the left should carry the board with the finger, but the camera went from {before} to {presenter.Camera.Position}");
+        }
+
         tour.Tap(UIView.TAG_ZOOM_OUT_BTN).Step(5).Tap(UIView.TAG_ZOOM_OUT_BTN).Step(5).Tap(UIView.TAG_ZOOM_OUT_BTN).Step(10).Shot("zoomed-out");
         if (MathF.Abs(model.mapScale - 0.7f) > 0.01f || MathF.Abs(presenter.CurrentScale - 0.7f) > 0.01f)
         {
@@ -221,6 +227,11 @@ internal static class BoardTour
         Throw(tour, presenter, Quiet(presenter));
         tour.Until(Condition.That("the bombs", _ => info.RemainEnemyAttackCount == 1 && !presenter.Queue.OfType<Game.BoardGame.Turn.MoveBombInfo>().Any()), 20).Step(150).Shot("bombs-planted").HelpPicture("help/boardGameAttack3");
         PlayOut(tour, presenter);
+
+        // A tap on the bun's place in the map shows it on the board without the HUD; a tap on the board comes back.
+        tour.Tap(UIView.TAG_MAP_BTN).Until(Condition.That("the board map", _ => Dialogs()?.GetDialog()?.GetDialogInfo()?.Id == Game.BoardGame.Dialogs.CmdShowBoardMapDialog.DIALOG_ID), 10).Step(40);
+        tour.Tap(Game.BoardGame.Dialogs.BoardMapDialog.BTN_ENEMY).Until(Condition.That("the enemy's place", _ => presenter.IsNeedRecoveryMove), 10).Step(20).Shot("map-preview");
+        tour.TapAt(new Vector2(360, 760)).Until(Condition.That("the piece again", _ => !presenter.IsNeedRecoveryMove && !presenter.IsActing && presenter.Hud!.IsVisible()), 10).Step(10);
 
         // Enough for one night: leave, and the day goes on.
         tour.Tap(UIView.TAG_EXIT_BTN).Until(Condition.Shown(Texts.Get("button_yes")), 5).Step(20).Shot("leave-asked");
