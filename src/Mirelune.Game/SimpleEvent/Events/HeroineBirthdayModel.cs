@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Events.Registry;
@@ -10,7 +11,8 @@ namespace Mirelune.Game.SimpleEvent.Events;
 
 /// <summary>
 /// A heroine's birthday: the player may give her one of three presents, which suit her well, so-so
-/// or badly by the school year, and she answers in kind.
+/// or badly by the school year, and she answers in kind. Each of her three birthdays at school is
+/// its own scene, so every key but the two shared lines of handing over ends in her id and the year.
 /// </summary>
 public sealed class HeroineBirthdayModel : SimpleEventModel
 {
@@ -23,7 +25,7 @@ public sealed class HeroineBirthdayModel : SimpleEventModel
     {
         base.Initialize(info, scenarioXml);
         _heroineId = Heroine?.CharacterId ?? "";
-        AddKey("start");
+        AddKey(YearKey("start"));
         AddPreloadBackgrounds();
     }
 
@@ -39,7 +41,7 @@ public sealed class HeroineBirthdayModel : SimpleEventModel
         switch (ChosenValue(param))
         {
             case 1:
-                AddKey("ignore");
+                AddKey(YearKey("ignore"));
                 AddAction(SimpleScript.ACTION_MOVE_TO_NEXT_PHASE);
                 break;
             case 0:
@@ -88,7 +90,7 @@ public sealed class HeroineBirthdayModel : SimpleEventModel
         AddSimpleScript(SimpleScript.Builder.action(SimpleScript.ACTION_PLAY_SOUND).sound(REACTION_VOICE, SoundWrapper.TYPE_VOICE).targetId(_heroineId).parseNext().Build());
         if (CharacterID.IsHeroineID(_heroineId))
         {
-            AddKey("reaction_heroine_" + _heroineId);
+            AddKey(YearKey("reaction_heroine"));
             SetHeroineScriptByAchievement(_heroineId, present.Result);
         }
     }
@@ -97,7 +99,13 @@ public sealed class HeroineBirthdayModel : SimpleEventModel
     {
         if (achievement is AchievementLevel.EXCELLENT or AchievementLevel.NORMAL or AchievementLevel.BAD)
         {
-            AddKey("achieve_" + achievement + "_" + heroineId);
+            AddKey(YearKey("achieve_" + achievement, heroineId));
         }
     }
+
+    /// <summary>The key of this birthday: the scene's own name, her id and her school year (1 to 3).</summary>
+    public static string YearKey(string name, string heroineId, int grade) =>
+        name + "_" + heroineId + "_" + Math.Clamp(grade, 1, 3).ToString(CultureInfo.InvariantCulture);
+
+    private string YearKey(string name, string? heroineId = null) => YearKey(name, heroineId ?? _heroineId, CalendarManager.Instance.grade);
 }
