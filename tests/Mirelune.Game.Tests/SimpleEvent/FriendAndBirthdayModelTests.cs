@@ -1,5 +1,6 @@
 using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Flow;
+using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.SimpleEvent.Events;
 using Mirelune.Game.Tests.Framework.Fixtures;
 
@@ -90,8 +91,23 @@ public sealed class FriendAndBirthdayModelTests
         Assert.All(names, name => Assert.Contains(name, table));
     }
 
+    // The school is shut on a day off, so she is met in town, and the present still follows the year.
+    [Fact]
+    public void On_a_day_without_school_her_birthday_is_met_in_town()
+    {
+        using var game = new EventModelGame();
+        game.Meet("03");
+        var calendar = CalendarManager.Instance;
+        calendar.SetDate(9, 21, calendar.date.Year, new TodayInfo(0, calendar.date.Year, 9, 21, 0, null, IsHoliday: true));
+        game.Play(EventType.HEROINE_BIRTH_DAY, "03");
+        Assert.Equal("start_03_holiday ignore_03_holiday move_to_next_phase", game.Choose("1"));
+        game.Play(EventType.HEROINE_BIRTH_DAY, "03");
+        game.Choose("0");
+        Assert.EndsWith("reaction_heroine_03_1 achieve_excellent_03_1 move_to_next_phase", game.Choose(HeroineBirthdayModel.GetPresents("03", 1)[0]), StringComparison.Ordinal);
+    }
+
     // Every birthday the calendar can bring has its own scene in the file: each heroine, each year,
-    // each way the present can land.
+    // each way the present can land, and her opening on a day off.
     [Fact]
     public void Each_heroine_has_a_birthday_of_her_own_for_every_year()
     {
@@ -102,9 +118,10 @@ public sealed class FriendAndBirthdayModelTests
                      from name in new[] { "start", "ignore", "reaction_heroine", "achieve_excellent", "achieve_normal", "achieve_bad" }
                      select HeroineBirthdayModel.YearKey(name, heroine, grade);
         Assert.All(wanted, key => Assert.Contains(key, keys));
+        Assert.All(from heroine in new[] { "01", "02", "03" } from name in new[] { "start", "ignore" } select name + "_" + heroine + "_holiday", key => Assert.Contains(key, keys));
         var openings = file.Root.Elements("key").Where(static k => ((string)k.Attribute("id")!).StartsWith("start_", StringComparison.Ordinal))
             .Select(static k => (string)k.Elements("script").First().Attribute("message")!).ToList();
-        Assert.Equal(9, openings.Distinct(StringComparer.Ordinal).Count());
+        Assert.Equal(12, openings.Distinct(StringComparer.Ordinal).Count());
     }
 
     [Fact]
