@@ -10,4 +10,10 @@ public interface ILunchTimeTalks
     float totalResult { get; }
 
     int talkCount { get; }
+
+    /// <summary>The topic button of the talk just made; empty before the first.</summary>
+    string selectedBtn { get; }
+
+    /// <summary>The result of the talk just made alone, from 0 to 1.</summary>
+    float lastResult { get; }
 }

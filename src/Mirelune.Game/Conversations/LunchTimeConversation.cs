@@ -25,6 +25,7 @@ public sealed class LunchTimeConversation : ConversationParser
     public const string KEY_START_TALK = "start_talk";
     public const string KEY_PROGRESS_TALK = "progress_talk";
     public const string KEY_END_TALK = "end_talk";
+    public const string KEY_TOPIC_TALK = "topic_talk";
     public const string KEY_LEAVE = "leave";
     public const string KEY_TIMEOUT = "timeout";
     public const string KEY_NOBODY = "nobody";
@@ -38,6 +39,9 @@ public sealed class LunchTimeConversation : ConversationParser
     public const int NEAR_EVENT_DAYS = 8;
 
     public const int ENCOUNTER_VARIANTS = 3;
+
+    /// <summary>The talk's topics in the order of their buttons, as their reaction keys name them.</summary>
+    public static readonly IReadOnlyList<string> Topics = ["study", "fitness", "culture", "love"];
 
     // The places of the lunch break by background, with their file.
     private static readonly Dictionary<string, string> _placeFiles = new(StringComparer.Ordinal)
@@ -85,6 +89,10 @@ public sealed class LunchTimeConversation : ConversationParser
             {
                 yield return KEY_PROGRESS_TALK + "_" + h + "_" + MessageKeys.Number(code);
                 yield return KEY_END_TALK + "_" + h + "_" + MessageKeys.Number(code);
+                foreach (var topic in Topics)
+                {
+                    yield return KEY_TOPIC_TALK + "_" + h + "_" + topic + "_" + MessageKeys.Number(code);
+                }
             }
         }
     }
@@ -104,8 +112,24 @@ public sealed class LunchTimeConversation : ConversationParser
     {
         ClearSimpleScripts();
         ParseSimpleScript(TALK);
+        // After each topic she answers that topic first, graded by that talk alone; then the talk goes
+        // on, or ends on her verdict of the whole lunch.
+        if (nodeId is KEY_PROGRESS_TALK or KEY_END_TALK && TopicKey(targetId) is { } topic)
+        {
+            AddKey(topic, targetId);
+        }
+
         AddKey(TalkKey(nodeId, targetId), targetId);
         return [.. scriptlist ?? []];
+    }
+
+    /// <summary>Her answer to the topic just talked about, by heroine, topic and how that talk went; null before a topic is chosen.</summary>
+    public string? TopicKey(string? targetId)
+    {
+        var topic = LunchTimeRules.IndexOf(_talks?.selectedBtn);
+        return topic < 0 || targetId is null
+            ? null
+            : KEY_TOPIC_TALK + "_" + targetId + "_" + Topics[topic] + "_" + MessageKeys.Number(LunchTimeRules.Result(_talks!.lastResult, 1));
     }
 
     public string TalkKey(string nodeId, string? targetId) => nodeId switch

@@ -47,9 +47,9 @@ public sealed class EpilogueSceneModel : SceneModel
 
     public string GetCommonTxt() => Texts().GetCommonTxt(Record());
 
-    public string SuccessEpilogueTxt() => Texts().SuccessEpilogueTxt(Record(), heroineId, Name());
+    public string SuccessEpilogueTxt() => Texts().SuccessEpilogueTxt(Record(), heroineId, Name(), Choice);
 
-    public string FailureEpilogueTxt() => Texts().FailureEpilogueTxt(Record(), heroineId, Name());
+    public string FailureEpilogueTxt() => Texts().FailureEpilogueTxt(Record(), heroineId, Name(), Choice);
 
     public string NoticeTitle() => Texts().NoticeTitle(Name(), isSuccess);
 
@@ -64,6 +64,10 @@ public sealed class EpilogueSceneModel : SceneModel
 
     private static EpilogueTexts Texts() =>
         new(static key => BaseResource.Instance.StringTable?.GetString(key));
+
+    /// <summary>What the player chose in her story, as her record keeps it; 0 for a choice never made.</summary>
+    private int Choice(string name) =>
+        StoryChoices.Find(name) is { } choice && HeroineStatusManager.Instance.GetHeroineInfo(heroineId) is { } heroine ? choice.Get(heroine.StateInfo) : 0;
 
     private string Name() => HeroineStatusManager.Instance.GetLocalizedName(heroineId) ?? "";
 }

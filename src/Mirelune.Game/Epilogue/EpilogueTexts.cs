@@ -56,13 +56,39 @@ public sealed class EpilogueTexts(Func<string, string?> piece)
         return text.ToString();
     }
 
+    /// <summary>
+    /// Endings whose telling turns on something the player chose, there or in a chapter before, and
+    /// kept on her record: (heroine, the confession landed, kept choice, its value, the piece).
+    /// </summary>
+    private static readonly (string Heroine, bool Success, string Choice, int Value, string Key)[] _toldByChoice =
+    [
+        ("01", true, "firstWord", 1, "epilogue_confession_01_success_you_first"),
+        ("01", true, "firstWord", 2, "epilogue_confession_01_success_her_first"),
+        ("03", true, "rabbitNote", 2, "epilogue_confession_03_success_crouch"),
+        ("03", true, "rabbitNote", 3, "epilogue_confession_03_success_helmet"),
+    ];
+
     // Her last scene is told as it went for her: who spoke first, and whether anyone did, differs
     // by heroine and ending, so each has a piece of its own with her name written in as {0}.
-    public string SuccessEpilogueTxt(EpilogueRecord record, string heroineId, string name) =>
-        GetCommonTxt(record) + Confession(heroineId, "success", name);
+    public string SuccessEpilogueTxt(EpilogueRecord record, string heroineId, string name, Func<string, int>? choice = null) =>
+        GetCommonTxt(record) + Confession(ConfessionKey(heroineId, true, choice), heroineId, true, name);
 
-    public string FailureEpilogueTxt(EpilogueRecord record, string heroineId, string name) =>
-        GetCommonTxt(record) + Confession(heroineId, "failure", name);
+    public string FailureEpilogueTxt(EpilogueRecord record, string heroineId, string name, Func<string, int>? choice = null) =>
+        GetCommonTxt(record) + Confession(ConfessionKey(heroineId, false, choice), heroineId, false, name);
+
+    /// <summary>The piece that tells her ending, by her kept choices where her scene went by them; a choice never made (0) takes the plain piece.</summary>
+    public static string ConfessionKey(string heroineId, bool isSuccess, Func<string, int>? choice)
+    {
+        foreach (var row in _toldByChoice)
+        {
+            if (row.Heroine == heroineId && row.Success == isSuccess && choice?.Invoke(row.Choice) == row.Value)
+            {
+                return row.Key;
+            }
+        }
+
+        return PlainConfessionKey(heroineId, isSuccess);
+    }
 
     public string NoticeTitle(string name, bool isSuccess) =>
         name + Piece(isSuccess ? "epilogue_notice_title_success" : "epilogue_notice_title_failure");
@@ -89,8 +115,12 @@ public sealed class EpilogueTexts(Func<string, string?> piece)
         return kept;
     }
 
-    private string Confession(string heroineId, string ending, string name) =>
-        Piece("epilogue_confession_" + heroineId + "_" + ending).Replace("{0}", name, StringComparison.Ordinal);
+    // A branch piece that the table lacks falls back to the plain telling rather than to nothing.
+    private string Confession(string key, string heroineId, bool isSuccess, string name) =>
+        (piece(key) ?? Piece(PlainConfessionKey(heroineId, isSuccess))).Replace("{0}", name, StringComparison.Ordinal);
+
+    private static string PlainConfessionKey(string heroineId, bool isSuccess) =>
+        "epilogue_confession_" + heroineId + (isSuccess ? "_success" : "_failure");
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 

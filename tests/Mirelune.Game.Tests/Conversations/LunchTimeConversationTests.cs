@@ -59,5 +59,31 @@ public sealed class LunchTimeConversationTests
         Assert.Equal("end_talk_01_24", reader.TalkKey(LunchTimeConversation.KEY_END_TALK, "01"));
     }
 
-    private sealed record Talks(IReadOnlyList<string> selectedBgs, float totalResult = 0, int talkCount = 0) : ILunchTimeTalks;
+    // Her answer follows the topic and that talk's own score; the talk's next line still follows the
+    // mean, so a bad second topic after a fine first gets a cool answer and a fair verdict.
+    [Theory]
+    [InlineData("button_0", 0.9f, 0.9f, 1, "topic_talk_01_study_24", "progress_talk_01_24")]
+    [InlineData("button_1", 0.1f, 0.1f, 1, "topic_talk_02_fitness_20", "progress_talk_02_20")]
+    [InlineData("button_3", 0.1f, 1.1f, 2, "topic_talk_03_love_20", "end_talk_03_22")]
+    [InlineData("button_2", 0.5f, 0.5f, 1, "topic_talk_01_culture_22", "progress_talk_01_22")]
+    public void Her_answer_follows_the_topic_and_that_talk_then_the_lunch_goes_on(string button, float last, float total, int count, string topicKey, string nextKey)
+    {
+        using var game = new StatusGame();
+        var heroine = topicKey.Split('_')[2];
+        var node = count == 1 ? LunchTimeConversation.KEY_PROGRESS_TALK : LunchTimeConversation.KEY_END_TALK;
+        var reader = new LunchTimeConversation();
+        reader.SetTalks(new Talks([], total, count, button, last));
+        reader.SetLoadedScript(LunchTimeConversation.TALK, "<scenario>"
+            + $"<key id=\"{topicKey}\"><script action=\"message\" message=\"topic\" /></key>"
+            + $"<key id=\"{nextKey}\"><script action=\"message\" message=\"next\" /></key></scenario>");
+
+        Assert.Equal(topicKey, reader.TopicKey(heroine));
+        Assert.Equal(["topic", "next"], reader.GetConversation(node, heroine).Select(static s => s.message));
+    }
+
+    [Fact]
+    public void Before_a_topic_only_the_talk_line_plays() =>
+        Assert.Null(new LunchTimeConversation().TopicKey("01"));
+
+    private sealed record Talks(IReadOnlyList<string> selectedBgs, float totalResult = 0, int talkCount = 0, string selectedBtn = "", float lastResult = 0) : ILunchTimeTalks;
 }

@@ -59,6 +59,36 @@ public sealed class EpilogueTextsTests
         Assert.Equal("you found Juno; Juno smiled", named.SuccessEpilogueTxt(record, "02", "Juno"));
     }
 
+    // Rosalind's ending goes by who spoke first, Otti's film by the note the player gave it; a choice
+    // that belongs to another heroine, or to no confession that landed, changes nothing.
+    [Theory]
+    [InlineData("01", true, "firstWord", 1, "epilogue_confession_01_success_you_first")]
+    [InlineData("01", true, "firstWord", 2, "epilogue_confession_01_success_her_first")]
+    [InlineData("01", true, "firstWord", 0, "epilogue_confession_01_success")]
+    [InlineData("01", false, "firstWord", 1, "epilogue_confession_01_failure")]
+    [InlineData("01", true, "rabbitNote", 2, "epilogue_confession_01_success")]
+    [InlineData("02", true, "padHeld", 2, "epilogue_confession_02_success")]
+    [InlineData("02", false, "padHeld", 1, "epilogue_confession_02_failure")]
+    [InlineData("03", true, "rabbitNote", 1, "epilogue_confession_03_success")]
+    [InlineData("03", true, "rabbitNote", 2, "epilogue_confession_03_success_crouch")]
+    [InlineData("03", true, "rabbitNote", 3, "epilogue_confession_03_success_helmet")]
+    [InlineData("03", false, "rabbitNote", 3, "epilogue_confession_03_failure")]
+    [InlineData("03", true, "firstWord", 1, "epilogue_confession_03_success")]
+    public void The_confession_piece_follows_her_kept_choices(string heroineId, bool success, string choice, int value, string expected)
+    {
+        int Kept(string name) => name == choice ? value : 0;
+        Assert.Equal(expected, EpilogueTexts.ConfessionKey(heroineId, success, Kept));
+        var text = success ? Texts.SuccessEpilogueTxt(Record(), heroineId, "Her", Kept) : Texts.FailureEpilogueTxt(Record(), heroineId, "Her", Kept);
+        Assert.EndsWith("[" + expected + "]", text, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_branch_piece_the_table_lacks_tells_the_plain_ending()
+    {
+        var plainOnly = new EpilogueTexts(static key => key == "epilogue_confession_03_success" ? "{0} said it" : null);
+        Assert.Equal("Otti said it", plainOnly.SuccessEpilogueTxt(Record(), "03", "Otti", static _ => 3));
+    }
+
     [Theory]
     [InlineData(1, 1, 1, "[epilogue_command_2_one]", "[epilogue_arbeit_1_one]", "[epilogue_nightschool_3_one]")]
     [InlineData(2, 2, 2, "[epilogue_command_2]", "[epilogue_arbeit_1]", "[epilogue_nightschool_3]")]

@@ -110,10 +110,11 @@ public sealed class LunchTimeTests
         var reader = new LunchTimeConversation();
         var keys = LunchTimeConversation.TalkKeys().ToList();
 
-        Assert.Equal(83, keys.Count);
+        Assert.Equal(143, keys.Count);
         Assert.Equal(keys.Count, keys.Distinct(StringComparer.Ordinal).Count());
         Assert.Contains("progress_talk_02_24", keys);
         Assert.Contains("find_heroine_03_6", keys);
+        Assert.Contains("topic_talk_02_love_20", keys);
         Assert.Equal("approach_to_heroine_01", reader.TalkKey(LunchTimeConversation.KEY_APPROACH_TO_HEROINE, "01"));
         Assert.Equal("end_talk_03_20", reader.TalkKey(LunchTimeConversation.KEY_END_TALK, "03"));
     }

@@ -1,5 +1,6 @@
 using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Flow;
+using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.SimpleEvent.Events;
 using Mirelune.Game.Tests.Framework.Fixtures;
 
@@ -74,10 +75,10 @@ public sealed class FriendAndBirthdayModelTests
         var calendar = CalendarManager.Instance;
         calendar.SetDate(calendar.date.Month, calendar.date.Day, calendar.date.Year + grade - 1);
         game.Play(EventType.HEROINE_BIRTH_DAY, "02");
-        Assert.Equal("start give_gift menu(3)", game.Choose("0"));
+        Assert.Equal($"start_02_{grade} give_gift menu(3)", game.Choose("0"));
         var present = HeroineBirthdayModel.GetPresents("02", grade)[pick];
         Assert.Equal(result, present.Result);
-        Assert.EndsWith($"reaction_heroine_start reaction_heroine_02 achieve_{result}_02 move_to_next_phase", game.Choose(present), StringComparison.Ordinal);
+        Assert.EndsWith($"reaction_heroine_start reaction_heroine_02_{grade} achieve_{result}_02_{grade} move_to_next_phase", game.Choose(present), StringComparison.Ordinal);
         Assert.Equal(heartbeat, game.Heroines.GetHeroineInfo("02")!.Heartbeat);
     }
 
@@ -90,6 +91,39 @@ public sealed class FriendAndBirthdayModelTests
         Assert.All(names, name => Assert.Contains(name, table));
     }
 
+    // The school is shut on a day off, so she is met in town, and the present still follows the year.
+    [Fact]
+    public void On_a_day_without_school_her_birthday_is_met_in_town()
+    {
+        using var game = new EventModelGame();
+        game.Meet("03");
+        var calendar = CalendarManager.Instance;
+        calendar.SetDate(9, 21, calendar.date.Year, new TodayInfo(0, calendar.date.Year, 9, 21, 0, null, IsHoliday: true));
+        game.Play(EventType.HEROINE_BIRTH_DAY, "03");
+        Assert.Equal("start_03_holiday ignore_03_holiday move_to_next_phase", game.Choose("1"));
+        game.Play(EventType.HEROINE_BIRTH_DAY, "03");
+        game.Choose("0");
+        Assert.EndsWith("reaction_heroine_03_1 achieve_excellent_03_1 move_to_next_phase", game.Choose(HeroineBirthdayModel.GetPresents("03", 1)[0]), StringComparison.Ordinal);
+    }
+
+    // Every birthday the calendar can bring has its own scene in the file: each heroine, each year,
+    // each way the present can land, and her opening on a day off.
+    [Fact]
+    public void Each_heroine_has_a_birthday_of_her_own_for_every_year()
+    {
+        var file = System.Xml.Linq.XDocument.Load(Path.Combine(Assets.AssetsGame.RepoRoot(), "content", "scenescripts", "simpleevent", "heroinebirthday.xml"));
+        var keys = file.Root!.Elements("key").Select(static k => (string)k.Attribute("id")!).ToHashSet(StringComparer.Ordinal);
+        var wanted = from heroine in new[] { "01", "02", "03" }
+                     from grade in new[] { 1, 2, 3 }
+                     from name in new[] { "start", "ignore", "reaction_heroine", "achieve_excellent", "achieve_normal", "achieve_bad" }
+                     select HeroineBirthdayModel.YearKey(name, heroine, grade);
+        Assert.All(wanted, key => Assert.Contains(key, keys));
+        Assert.All(from heroine in new[] { "01", "02", "03" } from name in new[] { "start", "ignore" } select name + "_" + heroine + "_holiday", key => Assert.Contains(key, keys));
+        var openings = file.Root.Elements("key").Where(static k => ((string)k.Attribute("id")!).StartsWith("start_", StringComparison.Ordinal))
+            .Select(static k => (string)k.Elements("script").First().Attribute("message")!).ToList();
+        Assert.Equal(12, openings.Distinct(StringComparer.Ordinal).Count());
+    }
+
     [Fact]
     public void Juno_in_the_third_year_is_offered_shoes_a_dobok_and_an_eraser_and_a_no_ends_it()
     {
@@ -98,7 +132,7 @@ public sealed class FriendAndBirthdayModelTests
         using var game = new EventModelGame();
         game.Meet("02");
         game.Play(EventType.HEROINE_BIRTH_DAY, "02");
-        Assert.Equal("start ignore move_to_next_phase", game.Choose("1"));
+        Assert.Equal("start_02_1 ignore_02_1 move_to_next_phase", game.Choose("1"));
         Assert.Equal(90, game.Heroines.GetHeroineInfo("02")!.Heartbeat);
     }
 }

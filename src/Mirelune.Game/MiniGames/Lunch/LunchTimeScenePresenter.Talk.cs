@@ -31,6 +31,10 @@ public sealed partial class LunchTimeScenePresenter
 
     int ILunchTimeTalks.talkCount => TalkCount;
 
+    string ILunchTimeTalks.selectedBtn => SelectedBtn;
+
+    float ILunchTimeTalks.lastResult => ResultValue;
+
     public void InitGaugeValue()
     {
         TalkCount = 0;

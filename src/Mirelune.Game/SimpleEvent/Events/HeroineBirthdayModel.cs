@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Events.Registry;
@@ -10,28 +11,37 @@ namespace Mirelune.Game.SimpleEvent.Events;
 
 /// <summary>
 /// A heroine's birthday: the player may give her one of three presents, which suit her well, so-so
-/// or badly by the school year, and she answers in kind.
+/// or badly by the school year, and she answers in kind. Her birthday in each school year is its own
+/// scene, so every key but the two shared lines of handing over ends in her id and the year. On a day
+/// without school the player runs into her in town instead, with an opening of her own.
 /// </summary>
 public sealed class HeroineBirthdayModel : SimpleEventModel
 {
     public const string CLASSROOM_BG = "00003";
+    public const string HOLIDAY_BG = "10230";
     public const string REACTION_VOICE = "923";
 
     private string _heroineId = "";
+    private bool _isHoliday;
 
     public override void Initialize(EventInfo info, string? scenarioXml)
     {
         base.Initialize(info, scenarioXml);
         _heroineId = Heroine?.CharacterId ?? "";
-        AddKey("start");
+        _isHoliday = CalendarManager.Instance.todayInfo.IsHoliday;
+        AddKey(DayKey("start"));
         AddPreloadBackgrounds();
     }
 
-    /// <summary>The classroom, whatever the phase's own picture would be.</summary>
+    /// <summary>
+    /// The entrance hall, whatever the phase's own picture would be; on a day without school the
+    /// school is shut, so Crescent Row.
+    /// </summary>
     public override void AddPreloadBackgrounds()
     {
-        preloadedBgId = CLASSROOM_BG;
-        Queue(new AssetInfo(AssetPath.ID_ASSET_BUNDLE_EVENT_BG, CLASSROOM_BG, AssetPath.GetBgPathWithCheckingId(CLASSROOM_BG, -1, -1, -1)));
+        var bg = _isHoliday ? HOLIDAY_BG : CLASSROOM_BG;
+        preloadedBgId = bg;
+        Queue(new AssetInfo(AssetPath.ID_ASSET_BUNDLE_EVENT_BG, bg, AssetPath.GetBgPathWithCheckingId(bg, -1, -1, -1)));
     }
 
     public override void UpdateSimpleScript(IReadOnlyDictionary<string, object>? param)
@@ -39,7 +49,7 @@ public sealed class HeroineBirthdayModel : SimpleEventModel
         switch (ChosenValue(param))
         {
             case 1:
-                AddKey("ignore");
+                AddKey(DayKey("ignore"));
                 AddAction(SimpleScript.ACTION_MOVE_TO_NEXT_PHASE);
                 break;
             case 0:
@@ -88,7 +98,7 @@ public sealed class HeroineBirthdayModel : SimpleEventModel
         AddSimpleScript(SimpleScript.Builder.action(SimpleScript.ACTION_PLAY_SOUND).sound(REACTION_VOICE, SoundWrapper.TYPE_VOICE).targetId(_heroineId).parseNext().Build());
         if (CharacterID.IsHeroineID(_heroineId))
         {
-            AddKey("reaction_heroine_" + _heroineId);
+            AddKey(YearKey("reaction_heroine"));
             SetHeroineScriptByAchievement(_heroineId, present.Result);
         }
     }
@@ -97,7 +107,16 @@ public sealed class HeroineBirthdayModel : SimpleEventModel
     {
         if (achievement is AchievementLevel.EXCELLENT or AchievementLevel.NORMAL or AchievementLevel.BAD)
         {
-            AddKey("achieve_" + achievement + "_" + heroineId);
+            AddKey(YearKey("achieve_" + achievement, heroineId));
         }
     }
+
+    /// <summary>The key of this birthday: the scene's own name, her id and her school year (1 to 3).</summary>
+    public static string YearKey(string name, string heroineId, int grade) =>
+        name + "_" + heroineId + "_" + Math.Clamp(grade, 1, 3).ToString(CultureInfo.InvariantCulture);
+
+    // Where the day begins and how a plain "happy birthday" is taken depend on whether there is school.
+    private string DayKey(string name) => _isHoliday ? name + "_" + _heroineId + "_holiday" : YearKey(name);
+
+    private string YearKey(string name, string? heroineId = null) => YearKey(name, heroineId ?? _heroineId, CalendarManager.Instance.grade);
 }

@@ -49,4 +49,6 @@ public sealed class HeroineState
     public int LabSeat { get; set; }
 
     public int RabbitNote { get; set; }
+
+    public int FirstWord { get; set; }
 }

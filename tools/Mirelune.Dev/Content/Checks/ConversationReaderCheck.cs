@@ -106,5 +106,9 @@ internal sealed class ConversationReaderCheck : IContentCheck
         public float totalResult => 0;
 
         public int talkCount => 0;
+
+        public string selectedBtn => "";
+
+        public float lastResult => 0;
     }
 }

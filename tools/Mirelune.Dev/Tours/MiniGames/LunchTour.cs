@@ -165,9 +165,10 @@ internal static class LunchTour
 
             // A lunch with no heroine to meet is read on with Space, as a player at a keyboard does.
             (answer == -2 ? tour.Key(Key.Space) : tour.Drag(_messageWindow, _messageWindow, 0)).Step(2);
-            if (presenter.CurrentState == LunchTimeScenePresenter.STATE_END_TALK && tour.Host.Scenes.Find(SceneFactory.LunchTimeScene) is not null && seenStates.Add("heart"))
+            // Her answer to the second topic comes first; the gauge rises after her verdict on the lunch.
+            if (presenter.CurrentState == LunchTimeScenePresenter.STATE_END_TALK && tour.Host.Scenes.Find(SceneFactory.LunchTimeScene) is not null && !seenStates.Contains("heart")
+                && tour.Step(70) is not null && HeartShown() && seenStates.Add("heart"))
             {
-                tour.Step(70);
                 Shot("feeling-gauge");
 
                 // Its last page: her own gauge in the corner.
@@ -198,6 +199,10 @@ internal static class LunchTour
 
     private static Mirelune.Engine.Scenes.Node View(string name) =>
         ApplicationContext.Instance.SceneController.GetSceneContext()!.SceneView!.GetViewByName(name)!.Node;
+
+    // Her feeling gauge takes the place of the four water gauges once they have faded out.
+    private static bool HeartShown() =>
+        ApplicationContext.Instance.SceneController.GetSceneContext()?.SceneView?.GetViewByName(LunchTimeSceneView.WATER_GAUGE_PANEL) is { } gauges && !gauges.IsVisible();
 
     private static bool Guide(GameHost host) =>
         (ApplicationContext.Instance.SceneController.GetSceneContext() as BaseSceneContext)?.DialogManager.GetDialog()?.GetDialogInfo()?.Id == DialogIds.HelpDialog;

@@ -21,7 +21,7 @@ internal static class StoryTours
         StoryPlayer.Prepare, tour => StoryPlayer.PlayAll(tour, DateScenes()));
 
     public static Tour Days { get; } = new("simple-events-days",
-        "Birthdays, exams, Sports Day, a heroine's cheer and hurt, a level-up, falling sick and the devil's deal, played by taps.",
+        "Birthdays (one on a day off), exams, Sports Day, a heroine's cheer and hurt, a level-up, falling sick and the devil's deal, played by taps.",
         StoryPlayer.Prepare, tour => StoryPlayer.PlayAll(tour, DayScenes()));
 
     private static HeroineStatusManager Heroines => HeroineStatusManager.Instance;
@@ -74,7 +74,16 @@ internal static class StoryTours
                 () => literature = (PlayerStatusManager.Instance.literatureLevel = 30),
                 () => PlayerStatusManager.Instance.literatureLevel > literature ? null : "taking the deal gave no literature",
                 SimpleEventSceneContext.DevilDealScene),
+            new("otti-birthday-day-off", StoryScene.Info(EventType.HEROINE_BIRTH_DAY, "03", DayPhase.PHASE_MORNING_COMMAND), [1], DayOff),
         ];
+    }
+
+    // Her birthday on a day without school: the school is shut, so she is met in town.
+    private static void DayOff()
+    {
+        var calendar = CalendarManager.Instance;
+        calendar.SetDate(9, 21, calendar.date.Year, new TodayInfo(0, calendar.date.Year, 9, 21, 0, null, IsHoliday: true));
+        calendar.SetTime(10, 0);
     }
 
     private static EventInfo Exam(string type, params (int Rank, string Id, int Score)[] rows) =>
