@@ -194,8 +194,13 @@ def head(p):
     covered = p['hair_style'] != 'receding'
     if covered:
         out.append(f'<clipPath id="crownC"><path d="{crown_clip(p)}"/></clipPath><g clip-path="url(#crownC)">')
-    out.append(skin_fill(f'M {-w + 2} 10 C {-w - 14} 4 {-w - 18} 26 {-w - 12} 40 C {-w - 8} 54 {-w - 2} 58 {-w + 4} 56 Z '
-                         f'M {w - 2} 10 C {w + 14} 4 {w + 18} 26 {w + 12} 40 C {w + 8} 54 {w + 2} 58 {w - 4} 56 Z', skin, 2))
+    t = p.get('turn', 0)
+    ears = []
+    if t <= 0.2:    # a head turned towards the screen's right shows only its left ear, and the other way round
+        ears.append(f'M {w - 2} 10 C {w + 14} 4 {w + 18} 26 {w + 12} 40 C {w + 8} 54 {w + 2} 58 {w - 4} 56 Z')
+    if t >= -0.2:
+        ears.append(f'M {-w + 2} 10 C {-w - 14} 4 {-w - 18} 26 {-w - 12} 40 C {-w - 8} 54 {-w - 2} 58 {-w + 4} 56 Z')
+    out.append(skin_fill(' '.join(ears), skin, 2))
     out.append(f'<path d="{fp}" fill="url(#skinG)" stroke="{skin_ink(skin)}" stroke-width="2.2" stroke-linejoin="round"/>')
     if covered:
         out.append('</g>')
@@ -462,6 +467,30 @@ def arm(p, side, pose='down', col=None, w=None):
         out = [tube(path, col, w)]
         out.append(f'<path d="{path}" fill="none" stroke="{shade(col, 0.86)}" stroke-width="{w * 0.3}" stroke-linecap="round" transform="translate({s * w * 0.22} 0)" opacity="0.8"/>')
         return ''.join(out), (s * (sw - 30), 500)
+    elif pose == 'bent':    # hanging loose, the elbow a little back and the hand forward at the hip
+        ex, ey = s * (sw + 20), 390
+        hx, hy = s * (sw - 4), 540
+        path = f'M {sx} {sy} Q {s * (sw + 22)} 300 {ex} {ey} Q {s * (sw + 8)} 470 {hx + s * 4} {hy - 20}'
+        ang = -14 * s
+    elif pose == 'pocket':  # hand in the trouser or coat pocket: the elbow out, the hand hidden at the hip
+        ex, ey = s * (sw + 34), 380
+        path = f'M {sx} {sy} Q {s * (sw + 34)} 290 {ex} {ey} Q {s * (sw + 16)} 470 {s * (p.get("hips", 104) - 4)} 560'
+        out = [tube(path, col, w)]
+        out.append(f'<path d="{path}" fill="none" stroke="{shade(col, 0.86)}" stroke-width="{w * 0.3}" stroke-linecap="round" transform="translate({s * w * 0.22} 0)" opacity="0.8"/>')
+        out.append(line(f'M {s * (p.get("hips", 104) - 30)} 548 Q {s * (p.get("hips", 104) - 4)} 540 {s * (p.get("hips", 104) + 22)} 552', ink(col, 0.7), 2.2))
+        return ''.join(out), (s * (p.get('hips', 104) - 4), 560)
+    elif pose == 'fold':    # arms folded: the forearm across the chest, the hand tucked under the other arm
+        ex, ey = s * (sw + 14), 400
+        hx, hy = -s * (sw - 20), 370
+        path = f'M {sx} {sy} Q {s * (sw + 20)} 310 {ex} {ey} Q {s * 30} {ey + 10 + (s > 0) * 26} {hx} {hy + (s > 0) * 26}'
+        out = [tube(path, col, w)]
+        out.append(f'<path d="{path}" fill="none" stroke="{shade(col, 0.86)}" stroke-width="{w * 0.3}" stroke-linecap="round" transform="translate(0 {w * 0.22})" opacity="0.8"/>')
+        return ''.join(out), (hx, hy)
+    elif pose == 'eye':     # both hands up at the face, holding something to the eye (a camera)
+        ex, ey = s * (sw + 26), 330
+        hx, hy = s * 52, 96
+        path = f'M {sx} {sy} Q {s * (sw + 30)} 280 {ex} {ey} Q {s * (sw - 10)} 200 {hx + s * 20} {hy + 30}'
+        ang = 160 * s
     elif pose == 'hold':    # forearm forward, hand low in front at the waist
         ex, ey = s * (sw + 12), 410
         hx, hy = s * (sw - 40), 500
@@ -528,7 +557,8 @@ def legs(p):
                              f'Q {x1 + s * 20 - w * 0.74} {feet} {x1 + s * 20 - w * 0.7} {feet - 24} L {x1 - w * 0.66} {feet - 30} Z', bc, 2.2))
             out.append(line(f'M {x1 - w * 0.6} {feet - 200} L {x1 + w * 0.6} {feet - 200}', light(bc, 1.2), 5, 0.8))
         else:
-            out.append(f'<ellipse cx="{x1 + s * 10}" cy="{feet - 18}" rx="{max(w * 0.66, 26)}" ry="24" fill="{shoe}" '
+            toe = p.get('turn', 0) * 34 + s * (10 if not p.get('turn') else 4)
+            out.append(f'<ellipse cx="{x1 + toe}" cy="{feet - 18}" rx="{max(w * 0.66, 26) + abs(p.get("turn", 0)) * 14}" ry="24" fill="{shoe}" '
                        f'stroke="{ink(shoe, 0.7)}" stroke-width="2.2"/>')
     if skirted:
         hem = p.get('hem', 760)
@@ -567,6 +597,21 @@ def figure_defs(p):
     return defs
 
 
+def _turned(svg, turn, gid):
+    """A figure turned towards three-quarter view: the half on the far side of its middle line is drawn
+    narrower and the near half a little wider, so the middle line (buttons, nose, parting) moves towards
+    where the person looks. turn < 0 looks to the screen's left, > 0 to its right; 0 is square-on."""
+    if not turn:
+        return svg
+    far, near = 1 - 0.5 * abs(turn), 1 + 0.1 * abs(turn)
+    left, right = (far, near) if turn < 0 else (near, far)
+    shift = (right - left) * -60     # keep the silhouette centred where it stood
+    return (f'<clipPath id="{gid}L"><rect x="-2000" y="-2000" width="2000.6" height="6000"/></clipPath>'
+            f'<clipPath id="{gid}R"><rect x="-0.6" y="-2000" width="2000" height="6000"/></clipPath>'
+            f'<g transform="translate({shift:.1f} 0)"><g clip-path="url(#{gid}L)"><g transform="scale({left:.3f} 1)">{svg}</g></g>'
+            f'<g clip-path="url(#{gid}R)"><g transform="scale({right:.3f} 1)">{svg}</g></g></g>')
+
+
 def picture(p, body, props_back='', props_front='', flip=False):
     """One NPC picture: the standing figure scaled into its rectangle (head top at its top, soles at its
     foot) and centred on it. A picture without a rectangle (the Back Row leaning in from an edge) keeps
@@ -583,5 +628,7 @@ def picture(p, body, props_back='', props_front='', flip=False):
     return (f'<svg xmlns="http://www.w3.org/2000/svg" width="{W}" height="{H}" viewBox="0 0 {W} {H}">\n'
             f'<!-- {p["who"]} -->\n<defs>{"".join(defs)}</defs>\n'
             f'<g transform="{tf}"><g transform="rotate({p.get("lean", 0)} 0 {p.get("feet", FEET)})">{props_back}'
-            f'<g transform="rotate({p.get("head_tilt", 0)} 0 150)">{hair_back(p)}</g>{legs(p) if standing else ""}{body}'
-            f'<g transform="rotate({p.get("head_tilt", 0)} 0 150)">{head(p)}{hair_front(p)}{props_front}</g></g></g>\n</svg>\n')
+            f'<g transform="rotate({p.get("head_tilt", 0)} 0 150)">{_turned(hair_back(p), p.get("turn", 0), "tb")}</g>'
+            f'{_turned((legs(p) if standing else "") + body, p.get("turn", 0) * 0.8, "tw")}'
+            f'<g transform="translate({p.get("stoop", 0) * 0.4} {p.get("stoop", 0)}) rotate({p.get("head_tilt", 0)} 0 150)">'
+            f'{_turned(head(p) + hair_front(p) + props_front, p.get("turn", 0), "th")}</g></g></g>\n</svg>\n')
