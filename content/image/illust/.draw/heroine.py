@@ -326,7 +326,15 @@ def _legs(kind, c, spread=0, seated=False):
         p.append(_limb([(kx + (fx - kx) * 0.55, 880), (fx, 1034)], 52, sock, sock_line))
         p.append(f'<path d="M{fx - 30} 1090 L{fx - 30} 1062 Q{fx - 28} 1034 {fx} 1034 Q{fx + 28} 1034 {fx + 30} 1062 L{fx + 30 + side * 10} 1090 Z" '
                  f'fill="{shoe}" stroke="{shoe_line}" stroke-width="3.5" stroke-linejoin="round"/>')
-    return f'<g transform="translate(0 -140)">{"".join(p)}</g>' if seated else "".join(p)
+    if not seated:
+        return "".join(p)
+    # Seated, the knees come towards us out of the lap: round knees a little wider than the shins, the
+    # shins closing in below them, and the lap's shadow across their tops.
+    for side in (-1, 1):
+        p.append(f'<ellipse cx="{side * 60}" cy="730" rx="31" ry="22" fill="{c["skin"]}" stroke="{c["skin_line"]}" stroke-width="3"/>'
+                 f'<path d="M{side * 60 - 18} 744 Q{side * 60} 752 {side * 60 + 18} 744" stroke="{c["skin_line"]}" stroke-width="2.5" fill="none" opacity="0.6"/>')
+    p.append('<path d="M-190 712 Q0 746 190 712 L190 732 Q0 766 -190 732 Z" fill="#5A4A7A" opacity="0.16"/>')
+    return f'<g transform="translate(0 -140)">{"".join(p)}</g>'
 
 
 def figure(who, x, y, s=1.0, turn=0.0, tilt=0, eyes="open", mouth="smile", brows=(0, 0), look=None,
