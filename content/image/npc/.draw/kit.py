@@ -528,7 +528,7 @@ def legs(p):
     stance = p.get('stance', 'square')
     shoe = p.get('shoes', '#5A4038')
     out = []
-    spread = {'square': 0.42, 'apart': 0.78, 'weight': 0.42}[stance]
+    spread = {'square': 0.42, 'apart': 0.98, 'weight': 0.5}[stance]
     skirted = lower in ('skirt', 'dress', 'long')
     if skirted:
         c = p['top'] if lower == 'dress' else p.get('skirt', '#3E4A7E')
@@ -543,7 +543,7 @@ def legs(p):
         x0 = s * hw * (0.34 if skirted else 0.46)
         x1 = s * hw * spread
         if stance == 'weight' and s > 0:
-            x1 = s * hw * 0.2      # the resting leg crosses in a little
+            x1 = -s * hw * 0.04    # the resting leg crosses in, its foot before the other
         y0 = 700 if not skirted else knee - 80
         ink_c = skin_ink(leg_c) if leg_c == p['skin'] else ink(leg_c, 0.7)
         out.append(tube(f'M {x0} {y0} L {x1} {feet - 40}', ink_c, w + 5))
