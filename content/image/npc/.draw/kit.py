@@ -518,6 +518,27 @@ def hand(p, x, y, ang, side):
 
 # ---------------------------------------------------------------- assembling
 
+def _leg(x0, y0, x1, y1, w, bare):
+    """One leg from (x0, y0) to the ankle at (x1, y1) as an outline: a bare leg (or one in tights) narrows at
+    the knee, swells at the calf and tapers to a slim ankle; a trouser leg narrows a little and evenly."""
+    import math
+    dx, dy = x1 - x0, y1 - y0
+    n = math.hypot(dx, dy)
+    nx, ny = -dy / n, dx / n
+    widths = ([(0, 0.5), (0.2, 0.4), (0.42, 0.47), (0.62, 0.4), (0.9, 0.25), (1, 0.27)] if bare
+              else [(0, 0.52), (0.5, 0.48), (1, 0.43)])
+    a = [(x0 + dx * t + nx * k * w, y0 + dy * t + ny * k * w) for t, k in widths]
+    b = [(x0 + dx * t - nx * k * w, y0 + dy * t - ny * k * w) for t, k in reversed(widths)]
+
+    def smooth(pts):
+        out = f'L {pts[0][0]:.1f} {pts[0][1]:.1f} '
+        for i in range(1, len(pts) - 1):
+            mx, my = (pts[i][0] + pts[i + 1][0]) / 2, (pts[i][1] + pts[i + 1][1]) / 2
+            out += f'Q {pts[i][0]:.1f} {pts[i][1]:.1f} {mx:.1f} {my:.1f} '
+        return out + f'L {pts[-1][0]:.1f} {pts[-1][1]:.1f} '
+    return 'M' + smooth(a)[1:] + smooth(b) + 'Z'
+
+
 def legs(p):
     """What is worn below the top, standing. `lower` is trousers (in `legs`), a knee-length skirt (in
     `skirt`, over bare legs or `tights`), a dress (the skirt in the top's colour) or a long skirt to the
@@ -546,10 +567,13 @@ def legs(p):
             x1 = -s * hw * 0.04    # the resting leg crosses in, its foot before the other
         y0 = 700 if not skirted else knee - 80
         ink_c = skin_ink(leg_c) if leg_c == p['skin'] else ink(leg_c, 0.7)
-        out.append(tube(f'M {x0} {y0} L {x1} {feet - 40}', ink_c, w + 5))
-        out.append(tube(f'M {x0} {y0} L {x1} {feet - 40}', leg_c, w))
-        out.append(f'<path d="M {x0} {y0 + 40} L {x1} {feet - 60}" stroke="{shade(leg_c, 0.88) if leg_c != p["skin"] else skin_shade(leg_c)}" '
-                   f'stroke-width="{w * 0.3}" stroke-linecap="round" transform="translate({s * w * 0.2} 0)" opacity="0.8"/>')
+        d = _leg(x0, y0, x1, feet - 30, w, skirted)
+        out.append(f'<path d="{d}" fill="{leg_c}" stroke="{ink_c}" stroke-width="2.6" stroke-linejoin="round"/>')
+        out.append(f'<clipPath id="legC{s + 1}"><path d="{d}"/></clipPath><g clip-path="url(#legC{s + 1})">'
+                   f'<path d="M {x0} {y0 + 30} L {x1} {feet - 30}" stroke="{shade(leg_c, 0.88) if leg_c != p["skin"] else skin_shade(leg_c)}" '
+                   f'stroke-width="{w * 0.34}" stroke-linecap="round" transform="translate({s * w * 0.3} 0)" opacity="0.8"/></g>')
+        if not skirted:   # the trouser crease
+            out.append(line(f'M {x0 + (x1 - x0) * 0.3} {y0 + (feet - y0) * 0.3} L {x1} {feet - 40}', ink(leg_c, 0.8), 1.4, 0.6))
         if p.get('boots'):
             bc = p['boots']
             out.append(fillp(f'M {x1 - w * 0.62} {feet - 220} L {x1 + w * 0.62} {feet - 220} L {x1 + w * 0.66} {feet - 30} '
