@@ -572,6 +572,12 @@ def legs(p):
         out.append(f'<clipPath id="legC{s + 1}"><path d="{d}"/></clipPath><g clip-path="url(#legC{s + 1})">'
                    f'<path d="M {x0} {y0 + 30} L {x1} {feet - 30}" stroke="{shade(leg_c, 0.88) if leg_c != p["skin"] else skin_shade(leg_c)}" '
                    f'stroke-width="{w * 0.34}" stroke-linecap="round" transform="translate({s * w * 0.3} 0)" opacity="0.8"/></g>')
+        if skirted and p.get('socks') and leg_c == p['skin']:   # knee or ankle socks over a bare leg
+            sc, high = p['socks']
+            ys = knee + (feet - knee) * 0.12 if high == 'knee' else feet - 120
+            out.append(f'<g clip-path="url(#legC{s + 1})"><rect x="-400" y="{ys:.0f}" width="800" height="{feet - ys:.0f}" fill="{sc}"/>'
+                       f'{line(f"M -400 {ys + 8:.0f} L 400 {ys + 8:.0f}", ink(sc, 0.85), 2.4, 0.7)}</g>'
+                       f'<path d="{d}" fill="none" stroke="{ink_c}" stroke-width="2.6" stroke-linejoin="round"/>')
         if not skirted:   # the trouser crease
             out.append(line(f'M {x0 + (x1 - x0) * 0.3} {y0 + (feet - y0) * 0.3} L {x1} {feet - 40}', ink(leg_c, 0.8), 1.4, 0.6))
         if p.get('boots'):

@@ -560,8 +560,8 @@ def d119(p, v):   # Mr Yarrow: headband, ladle, Tin Kettle apron
     p.update(collar='round')
     o = tee(p, '#F4F0E8', 'high', '#FFFFFF') + apron(p, '#5A6A8A', None, False)
     o += ''.join(f'<circle cx="{x}" cy="{y}" r="6" fill="#FFFFFF" stroke="#B8B4AA" stroke-width="1.4"/>' for x in (-40, 40) for y in (260, 320, 380))
-    b, h = body(p, o, ('hip', 'raise'))
-    return picture(p, b + p_ladle(h[1][0], h[1][1] - 30), props_front=headband(p, '#F4F4F4') + line('M -20 -92 l 10 0', '#D2443E', 6))
+    b, h = body(p, o, ('fold', 'chest'))
+    return picture(p, b + p_ladle(h[1][0] + 10, h[1][1] - 40), props_front=headband(p, '#F4F4F4') + line('M -20 -92 l 10 0', '#D2443E', 6))
 
 
 def d120(p, v):   # Mrs Parfitt: teal tabard, reading glasses lost on her own head
@@ -633,9 +633,9 @@ def build():
     person('107', [('107', 0)], base(turn=-0.75, feet=1220, stance='apart', legs='#6A5040', shoes='#3A2A22', head_tilt=-5, who='Mr Bertram Flint, fireworks maker', hair='#3A2E2A', hair_style='curls', skin=SKIN[2], age=29, iris='#8A5A2A', mouth='grin', brow_t=1.2, _=MAN), d107)
     person('107_4', [('107_4', 0)], base(feet=1220, stance='apart', legs='#6A5040', who='the Bomber, Mr Flint\'s Night School self', hair='#3A2E2A', hair_style='curls', skin=SKIN[2], age=29, iris='#8A5A2A', mouth='smile', cx=280, _=MAN), d107_4)
     person('108', [('108', 0)], base(turn=0.68, lower='long', skirt='#6E6A8E', feet=1320, hem=620, stance='weight', head_tilt=5, shoes='#8A5A4A', who='Ms Clementine Ward, homeroom teacher', hair='#7A4A3A', hair_style='long', hair_len=340, skin=SKIN[1], age=26, iris='#7A5A8A', mouth='smile', _=WOMAN), d108)
-    person('109', S('109'), base(turn=-0.83, lower='skirt', hem=600, skirt='#56608F', check='#9FC3E0', feet=1220, who='Beatrix Quayle, top of the year', hair='#3A2A3A', hair_style='bob', skin=SKIN[0], age=17, iris='#A0584A', mouth='flat', brow_a=3, side_len=120, bang_lens=[60, 60, 60, 60, 60, 60, 60, 60], tilt=0, _=TEEN), d109)
+    person('109', S('109'), base(socks=('#F6F4F0', 'knee'), turn=-0.83, lower='skirt', hem=600, skirt='#56608F', check='#9FC3E0', feet=1220, who='Beatrix Quayle, top of the year', hair='#3A2A3A', hair_style='bob', skin=SKIN[0], age=17, iris='#A0584A', mouth='flat', brow_a=3, side_len=120, bang_lens=[60, 60, 60, 60, 60, 60, 60, 60], tilt=0, _=TEEN), d109)
     person('110', S('110'), base(shoulders=136, waist=118, hips=116, arm_w=54, turn=0.85, feet=1100, legs='#5A5E70', shoes='#3A4A6A', lean=-2.5, head_tilt=-6, stance='apart', who='Teddy Bramble, Newspaper Club', hair='#D8B478', hair_style='short_m', skin=SKIN[1], age=17, iris='#6A8A4A', mouth='grin', freckles=True, tie='tie', tilt=-16, _=TEEN_M), d110)
-    person('111', S('111'), base(turn=-0.60, lower='skirt', hem=600, skirt='#56608F', check='#9FC3E0', feet=1140, stance='apart', head_tilt=6, shoes='#F2F2F2', who='Marisol "Sol" Pike, cheerleader-in-chief', hair='#C8A030', hair_style='two_buns', skin=SKIN[2], age=17, iris='#C8783A', mouth='grin', side_len=80, _=TEEN), d111)
+    person('111', S('111'), base(socks=('#FFFFFF', 'ankle'), turn=-0.60, lower='skirt', hem=600, skirt='#56608F', check='#9FC3E0', feet=1140, stance='apart', head_tilt=6, shoes='#F2F2F2', who='Marisol "Sol" Pike, cheerleader-in-chief', hair='#C8A030', hair_style='two_buns', skin=SKIN[2], age=17, iris='#C8783A', mouth='grin', side_len=80, _=TEEN), d111)
     person('112', S('112'), base(shoulders=104, waist=84, hips=96, arm_w=44, turn=0.75, lower='skirt', hem=600, skirt='#56608F', check='#9FC3E0', feet=1280, stance='weight', head_tilt=-3, who='Agnes Whitlow, library committee', hair='#6A7A3A', hair_style='plait', skin=SKIN[0], age=17, iris='#6A8A5A', mouth='neutral', side_len=70, tie_c='#8A9A4A', _=TEEN), d112)
     person('113', [('113', 0)], base(shoulders=160, waist=178, hips=150, turn=-0.45, feet=1320, stance='apart', legs='#7A6048', shoes='#3A2A22', who='Principal Cornelius Brackwater', hair='#A8562E', hair_style='neat', skin=SKIN[1], age=45, iris='#6A5A3A', mouth='smile', brow_t=3, _=dict(MAN, shoulders=150, waist=132, hips=128)), d113)
     person('114', [('114', 0)], base(turn=0.83, feet=1240, stance='weight', legs='#4A6A9A', shoes='#7A5A3A', lean=2.5, head_tilt=-6, who='Ludo Lark, accordion busker', hair='#B89A6A', hair_style='short_m', skin=SKIN[2], age=28, iris='#5A8A6A', mouth='open', tilt=30, _=dict(MAN, shoulders=128, waist=108, hips=110)), d114)
