@@ -491,6 +491,16 @@ def arm(p, side, pose='down', col=None, w=None):
         hx, hy = s * 52, 96
         path = f'M {sx} {sy} Q {s * (sw + 30)} 280 {ex} {ey} Q {s * (sw - 10)} 200 {hx + s * 20} {hy + 30}'
         ang = 160 * s
+    elif pose == 'cheek':   # seated, the elbow on the desk and the cheek propped on the hand
+        ex, ey = s * (sw - 4), 392
+        hx, hy = s * 104, 176
+        path = f'M {sx} {sy} Q {s * (sw + 20)} 300 {ex} {ey} Q {s * (sw - 16)} 300 {hx + s * 4} {hy + 40}'
+        ang = 172 * s
+    elif pose == 'desk':    # seated, the forearm lying along the desk top towards the middle
+        ex, ey = s * (sw + 26), 372
+        hx, hy = s * 36, 404
+        path = f'M {sx} {sy} Q {s * (sw + 28)} 290 {ex} {ey} Q {s * (sw - 20)} 392 {hx + s * 26} {hy - 4}'
+        ang = -84 * s
     elif pose == 'hold':    # forearm forward, hand low in front at the waist
         ex, ey = s * (sw + 12), 410
         hx, hy = s * (sw - 40), 500
@@ -537,6 +547,41 @@ def _leg(x0, y0, x1, y1, w, bare):
             out += f'Q {pts[i][0]:.1f} {pts[i][1]:.1f} {mx:.1f} {my:.1f} '
         return out + f'L {pts[-1][0]:.1f} {pts[-1][1]:.1f} '
     return 'M' + smooth(a)[1:] + smooth(b) + 'Z'
+
+
+DESK_TOP = 389      # a classroom desk's top, in a seated figure's units (its floor at `feet`)
+
+
+def seated_legs(p):
+    """A pupil sitting at a desk, seen from in front of it: the thighs coming towards us under the desk at
+    the seat, round knees, the shins down to the floor at `feet` and the shoes pointing at us."""
+    hw = p.get('hips', 104)
+    feet = p.get('feet', 1024)
+    c = p.get('legs', '#4A4E62')
+    shoe = p.get('shoes', '#5A4038')
+    out = [fillp(f'M {-hw - 6} 600 L {hw + 6} 600 L {hw + 14} 690 Q 0 712 {-hw - 14} 690 Z', c, 2.4)]
+    for k, s in enumerate((-1, 1)):
+        kx, fx = s * hw * 0.52, s * hw * (0.62 if k else 0.3)
+        d = _leg(kx, 670, fx, feet - 30, hw * 0.84, False)
+        out.append(f'<path d="{d}" fill="{c}" stroke="{ink(c, 0.7)}" stroke-width="2.6" stroke-linejoin="round"/>')
+        out.append(f'<ellipse cx="{kx}" cy="682" rx="{hw * 0.46}" ry="30" fill="{light(c, 1.04)}" stroke="{ink(c, 0.7)}" stroke-width="2.2"/>')
+        out.append(f'<ellipse cx="{fx}" cy="{feet - 16}" rx="{hw * 0.42}" ry="30" fill="{shoe}" stroke="{ink(shoe, 0.7)}" stroke-width="2.2"/>')
+    # the desk's shadow across the thighs
+    out.append(f'<path d="M {-hw - 14} 600 L {hw + 14} 600 L {hw + 14} 640 Q 0 650 {-hw - 14} 640 Z" fill="#3A2E4A" opacity="0.25"/>')
+    return ''.join(out)
+
+
+def desk(p, w=250):
+    """The front of a classroom desk the seated figure sits at: the top, the shelf under it for books, and
+    the two steel legs to the floor at `feet`."""
+    feet = p.get('feet', 1024)
+    y = DESK_TOP
+    wood, steel = '#E2B98A', '#A9AFBA'
+    return (tube(f'M {-w + 24} {y + 120} L {-w + 24} {feet}', steel, 16, 'butt') + tube(f'M {w - 24} {y + 120} L {w - 24} {feet}', steel, 16, 'butt') +
+            fillp(f'M {-w + 10} {y + 24} L {w - 10} {y + 24} L {w - 14} {y + 130} L {-w + 14} {y + 130} Z', shade(wood, 0.72), 2.2) +
+            fillp(f'M {-w + 30} {y + 64} L {w - 30} {y + 64} L {w - 30} {y + 112} L {-w + 30} {y + 112} Z', shade(wood, 0.6), 1.6) +
+            fillp(f'M {-w - 10} {y - 10} L {w + 10} {y - 10} L {w + 14} {y + 26} L {-w - 14} {y + 26} Z', wood, 2.4) +
+            line(f'M {-w + 4} {y - 2} L {w - 40} {y - 2}', light(wood, 1.2), 4, 0.7))
 
 
 def legs(p):
@@ -659,6 +704,6 @@ def picture(p, body, props_back='', props_front='', flip=False):
             f'<!-- {p["who"]} -->\n<defs>{"".join(defs)}</defs>\n'
             f'<g transform="{tf}"><g transform="rotate({p.get("lean", 0)} 0 {p.get("feet", FEET)})">{props_back}'
             f'<g transform="rotate({p.get("head_tilt", 0)} 0 150)">{_turned(hair_back(p), p.get("turn", 0), "tb")}</g>'
-            f'{_turned((legs(p) if standing else "") + body, p.get("turn", 0) * 0.8, "tw")}'
+            f'{_turned((seated_legs(p) if p.get("seated") else legs(p) if standing else "") + body, p.get("turn", 0) * 0.8, "tw")}'
             f'<g transform="translate({p.get("stoop", 0) * 0.4} {p.get("stoop", 0)}) rotate({p.get("head_tilt", 0)} 0 150)">'
             f'{_turned(head(p) + hair_front(p) + props_front, p.get("turn", 0), "th")}</g></g></g>\n</svg>\n')

@@ -437,10 +437,12 @@ def d103(p, v):   # Dilys: tall, ponytail, oil on sleeves, screwdriver behind he
     return picture(p, b + oil, props_front=p_screwdriver(-112, -30, 70))
 
 
-def d104(p, v):   # Basil: tall, floppy fringe, sleepy, pillow pencil case
-    o = uniform(p, v)
-    b, h = body(p, o, ('pocket', 'chest'))
-    return picture(p, b + p_pillowcase(h[1][0] - 20, h[1][1] - 10))
+def d104(p, v):   # Basil: tall, floppy fringe, half asleep at his desk by the window, pillow pencil case
+    o = uniform(p, v) + desk(p)
+    pillow = p_pillowcase(60, DESK_TOP - 34)
+    cheek, _ = arm(p, -1, 'cheek')
+    flat, _ = arm(p, 1, 'desk')
+    return picture(p, o + pillow + flat + cheek)
 
 
 def d105(p, v):   # Rhodri: big, sunburnt cadet, coil of rope
@@ -629,7 +631,7 @@ def build():
     person('101', [('101', 0)], base(shoulders=150, waist=178, hips=152, stoop=16, arm_w=58, turn=0.75, feet=1120, stance='apart', legs='#5F8A5A', shoes='#4A3A2A', head_tilt=3, lean=-1.5, who='Mr Abernathy Crook, caretaker', hair='#D8D4CC', hair_style='receding', skin=SKIN[2], age=58, iris='#6A7A5A', lid=0.25, mouth='smile', _=MAN), d101)
     person('102', [('102', 0)], base(arm_w=46, turn=-0.68, feet=1400, stance='weight', legs='#56607E', shoes='#E8E8EE', head_tilt=-7, who='Fen Oakes, night clerk', hair='#5A6A8A', hair_style='short_m', skin=SKIN[0], age=23, iris='#4F8A9A', lid=0.38, mouth='tired', tilt=24, _=dict(MAN, shoulders=120, waist=100, hips=104, jaw=0.4, eye_scale=0.84)), d102)
     person('103', S('103'), base(turn=0.83, lower='skirt', hem=600, skirt='#56608F', check='#9FC3E0', feet=1340, stance='apart', head_tilt=-3, who='Dilys Marlowe, Otti\'s cousin', hair='#5A3A2E', hair_style='ponytail', skin=SKIN[2], age=19, iris='#8A5A3A', mouth='grin', freckles=True, brow_a=-2, _=dict(TEEN, shoulders=124, waist=98, eye_scale=0.9)), d103)
-    person('104', S('104'), base(shoulders=114, waist=92, hips=98, arm_w=44, turn=-0.52, feet=1400, legs=NAVY, head_tilt=8, lean=1.5, stance='weight', who='Basil Huxtable, Drama Club', hair='#8A7A9A', hair_style='floppy', skin=SKIN[0], age=17, iris='#7A6A9A', lid=0.42, mouth='neutral', tie='tie', _=TEEN_M), d104)
+    person('104', S('104'), base(shoulders=114, waist=92, hips=98, arm_w=44, turn=-0.3, seated=True, feet=1024, hem=640, legs=NAVY, head_tilt=-12, who='Basil Huxtable, Drama Club', hair='#8A7A9A', hair_style='floppy', skin=SKIN[0], age=17, iris='#7A6A9A', lid=0.5, mouth='neutral', tie='tie', _=TEEN_M), d104)
     person('105', S('105'), base(turn=0.60, feet=1260, stance='apart', shoes='#2E2E3A', who='Rhodri Gale, maritime cadet', hair='#C8783A', hair_style='short_m', skin=SKIN[3], age=19, iris='#4A7AA0', mouth='grin', blush=0.8, tie='tie', _=dict(MAN, shoulders=172, waist=142, hips=136, arm_w=64, eye_scale=0.86, chin=134)), d105)
     person('106', S('106'), base(shoulders=102, waist=82, hips=96, arm_w=44, turn=-0.85, lower='skirt', hem=600, feet=1200, shoes='#2E2E3A', head_tilt=-4, who='Imogen Sayle, navigation cadet', hair='#2E2E4A', hair_style='bob', skin=SKIN[1], age=19, iris='#3A7A8A', mouth='smile', side_len=90, bang_lens=[50, 56, 52, 58, 54, 56, 50, 44], _=dict(TEEN, eye_scale=0.88, chin=126)), d106)
     person('107', [('107', 0)], base(turn=-0.75, feet=1220, stance='apart', legs='#6A5040', shoes='#3A2A22', head_tilt=-5, who='Mr Bertram Flint, fireworks maker', hair='#3A2E2A', hair_style='curls', skin=SKIN[2], age=29, iris='#8A5A2A', mouth='grin', brow_t=1.2, _=MAN), d107)
