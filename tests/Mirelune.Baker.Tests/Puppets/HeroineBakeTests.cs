@@ -134,10 +134,12 @@ public sealed class HeroineBakeTests : IClassFixture<HeroineBakeTests.Baked>
                     puppet.Update(1f / 60f);
                 }
 
+                // An arm hangs straight when it points down from the shoulder with the elbow barely bent; a
+                // straight arm raised or swung out is a gesture, and a hand at rest in front bends the elbow well past this.
                 foreach (var side in (ReadOnlySpan<string>)["r", "l"])
                 {
                     var bend = ElbowBend(rig, puppet.Pose, side);
-                    if (bend < 15f)
+                    if (bend < 35f && MathF.Abs(UpperArmTurn(rig, puppet.Pose, side)) < 20f)
                     {
                         straight.Add($"{clip.Name} at {moment:0.0}: {side} elbow bent {bend:0} degrees");
                     }
@@ -179,6 +181,13 @@ public sealed class HeroineBakeTests : IClassFixture<HeroineBakeTests.Baked>
         rig.MotionGroup(clip.Group).ToList().FindIndex(c => c.Name == clip.Name);
 
     private static int Part(PuppetRig rig, string name) => Array.FindIndex(rig.Parts, p => p.Name == name);
+
+    // How far the upper arm turns from hanging at her side (as it is drawn), in degrees.
+    private static float UpperArmTurn(PuppetRig rig, PuppetPose pose, string side)
+    {
+        var upper = pose.World[Part(rig, "arm_upper_" + side)];
+        return MathF.Atan2(upper.M12, upper.M11) * (180f / MathF.PI);
+    }
 
     // How far the forearm turns from the line of the upper arm, in degrees.
     private static float ElbowBend(PuppetRig rig, PuppetPose pose, string side)

@@ -20,6 +20,7 @@ LOOK = {
 BLAZER, BLAZER_LINE, BLAZER_DARK = "#3A4676", "#232C52", "#303A63"
 SHIRT, SHIRT_LINE = "#FBF4E6", "#D2CCC1"
 CARDIGAN, CARDIGAN_LINE = "#CE9C76", "#9A6A44"
+PE, PE_LINE, PE_SHADE, PE_FOLD = "#8CC8EE", "#567C93", "#75A8C7", "#628CA6"   # the school PE kit's sky-blue tee
 
 
 def gradients():
@@ -242,14 +243,16 @@ def _body(who, c, arms, top=None, sit=False):
              '<path d="M-150 420 L150 420 L196 700 Q0 724 -196 700 Z" fill="#4F5D87" stroke="#323C62" stroke-width="3.5" stroke-linejoin="round"/>'
              '<path d="M-90 430 L-120 706 M-30 430 L-40 714 M30 430 L40 714 M90 430 L120 706" stroke="#323C62" stroke-width="3" opacity="0.8"/>')
     if top == "tee":
-        # the sports kit: a white tee with a violet collar, and the tracksuit trousers below
+        # the school's PE kit, as every pupil wears it: the sky-blue tee with its navy round collar and the
+        # crescent crest, and the navy track trousers below
         p[-1] = ('<path d="M-150 420 L150 420 L176 720 L20 720 L0 520 L-20 720 L-176 720 Z" fill="#3A4676" stroke="#232C52" stroke-width="3.5" stroke-linejoin="round"/>'
                  '<path d="M-160 440 L-170 720 M160 440 L170 720" stroke="#FFFFFF" stroke-width="8"/>')
-        p.append('<path d="M-40 124 Q0 136 40 124 L136 164 Q150 300 132 450 L-132 450 Q-150 300 -136 164 Z" fill="#FFFFFF" stroke="#B9B3CC" stroke-width="3.5" stroke-linejoin="round"/>'
-                 '<path d="M70 150 L136 164 Q150 300 132 450 L60 450 Q84 300 70 150 Z" fill="#DCD8EA" opacity="0.8"/>'
-                 '<path d="M-110 430 Q0 446 110 430 M-40 300 Q-30 360 -50 420" stroke="#B9B3CC" stroke-width="3" fill="none"/>'
-                 '<path d="M-42 126 Q0 176 42 126" stroke="#7C6FBC" stroke-width="10" fill="none" stroke-linecap="round"/>'
-                 '<path d="M70 220 Q84 330 70 450" stroke="#B9B3CC" stroke-width="3" fill="none"/>')
+        p.append(f'<path d="M-40 124 Q0 136 40 124 L136 164 Q150 300 132 450 L-132 450 Q-150 300 -136 164 Z" fill="{PE}" stroke="{PE_LINE}" stroke-width="3.5" stroke-linejoin="round"/>'
+                 f'<path d="M70 150 L136 164 Q150 300 132 450 L60 450 Q84 300 70 150 Z" fill="{PE_SHADE}"/>'
+                 f'<path d="M-110 430 Q0 446 110 430 M-40 300 Q-30 360 -50 420" stroke="{PE_FOLD}" stroke-width="3" fill="none"/>'
+                 '<path d="M-42 126 Q0 176 42 126" stroke="#3A4676" stroke-width="10" fill="none" stroke-linecap="round"/>'
+                 '<path d="M-76 206 C-66 190 -50 186 -42 194 C-50 206 -54 222 -48 236 C-62 236 -74 222 -76 206 Z" fill="#3A4676"/>'
+                 f'<path d="M70 220 Q84 330 70 450" stroke="{PE_FOLD}" stroke-width="3" fill="none"/>')
     elif who == "03":
         top, top_line = CARDIGAN, CARDIGAN_LINE
         p.append(f'<path d="M-40 122 Q0 138 40 122 L162 168 Q186 300 170 460 L-170 460 Q-186 300 -162 168 Z" fill="{top}" stroke="{top_line}" stroke-width="3.5" stroke-linejoin="round"/>'
@@ -275,9 +278,9 @@ def _body(who, c, arms, top=None, sit=False):
         pts = arm["points"]
         sleeve, sleeve_line = (CARDIGAN, CARDIGAN_LINE) if who == "03" else (BLAZER, BLAZER_LINE)
         if kind == "tee":
-            sleeve, sleeve_line = "#FFFFFF", "#B9B3CC"
-        if who == "02" and arm.get("pushed", True):
-            # sleeves pushed up: the forearm is bare
+            sleeve, sleeve_line = PE, PE_LINE
+        if kind == "tee" or (who == "02" and arm.get("pushed", True)):
+            # the tee's short sleeves, or Juno's pushed up: the forearm is bare
             (x0, y0), (x1, y1) = pts[0], pts[1]
             cuff = (x0 + (x1 - x0) * 0.45, y0 + (y1 - y0) * 0.45) if kind == "tee" else (x1, y1)
             p.append(_limb([(x0 + (x1 - x0) * 0.1, y0 + (y1 - y0) * 0.1)] + pts[1:], 36, c["skin"], c["skin_line"]))
@@ -298,7 +301,7 @@ def _body(who, c, arms, top=None, sit=False):
                 if grip == "fist":
                     p.append(hand(hx, hy, angle, c, "fist", cuff=(CARDIGAN, CARDIGAN_LINE)))
             else:
-                cuff = (SHIRT, SHIRT_LINE) if who == "01" else None
+                cuff = (SHIRT, SHIRT_LINE) if who == "01" and kind != "tee" else None
                 p.append(hand(hx, hy, angle, c, grip, cuff=cuff))
     return "".join(p)
 
@@ -323,7 +326,15 @@ def _legs(kind, c, spread=0, seated=False):
         p.append(_limb([(kx + (fx - kx) * 0.55, 880), (fx, 1034)], 52, sock, sock_line))
         p.append(f'<path d="M{fx - 30} 1090 L{fx - 30} 1062 Q{fx - 28} 1034 {fx} 1034 Q{fx + 28} 1034 {fx + 30} 1062 L{fx + 30 + side * 10} 1090 Z" '
                  f'fill="{shoe}" stroke="{shoe_line}" stroke-width="3.5" stroke-linejoin="round"/>')
-    return f'<g transform="translate(0 -140)">{"".join(p)}</g>' if seated else "".join(p)
+    if not seated:
+        return "".join(p)
+    # Seated, the knees come towards us out of the lap: round knees a little wider than the shins, the
+    # shins closing in below them, and the lap's shadow across their tops.
+    for side in (-1, 1):
+        p.append(f'<ellipse cx="{side * 60}" cy="730" rx="31" ry="22" fill="{c["skin"]}" stroke="{c["skin_line"]}" stroke-width="3"/>'
+                 f'<path d="M{side * 60 - 18} 744 Q{side * 60} 752 {side * 60 + 18} 744" stroke="{c["skin_line"]}" stroke-width="2.5" fill="none" opacity="0.6"/>')
+    p.append('<path d="M-190 712 Q0 746 190 712 L190 732 Q0 766 -190 732 Z" fill="#5A4A7A" opacity="0.16"/>')
+    return f'<g transform="translate(0 -140)">{"".join(p)}</g>'
 
 
 def figure(who, x, y, s=1.0, turn=0.0, tilt=0, eyes="open", mouth="smile", brows=(0, 0), look=None,

@@ -194,8 +194,13 @@ def head(p):
     covered = p['hair_style'] != 'receding'
     if covered:
         out.append(f'<clipPath id="crownC"><path d="{crown_clip(p)}"/></clipPath><g clip-path="url(#crownC)">')
-    out.append(skin_fill(f'M {-w + 2} 10 C {-w - 14} 4 {-w - 18} 26 {-w - 12} 40 C {-w - 8} 54 {-w - 2} 58 {-w + 4} 56 Z '
-                         f'M {w - 2} 10 C {w + 14} 4 {w + 18} 26 {w + 12} 40 C {w + 8} 54 {w + 2} 58 {w - 4} 56 Z', skin, 2))
+    t = p.get('turn', 0)
+    ears = []
+    if t <= 0.2:    # a head turned towards the screen's right shows only its left ear, and the other way round
+        ears.append(f'M {w - 2} 10 C {w + 14} 4 {w + 18} 26 {w + 12} 40 C {w + 8} 54 {w + 2} 58 {w - 4} 56 Z')
+    if t >= -0.2:
+        ears.append(f'M {-w + 2} 10 C {-w - 14} 4 {-w - 18} 26 {-w - 12} 40 C {-w - 8} 54 {-w - 2} 58 {-w + 4} 56 Z')
+    out.append(skin_fill(' '.join(ears), skin, 2))
     out.append(f'<path d="{fp}" fill="url(#skinG)" stroke="{skin_ink(skin)}" stroke-width="2.2" stroke-linejoin="round"/>')
     if covered:
         out.append('</g>')
@@ -462,6 +467,40 @@ def arm(p, side, pose='down', col=None, w=None):
         out = [tube(path, col, w)]
         out.append(f'<path d="{path}" fill="none" stroke="{shade(col, 0.86)}" stroke-width="{w * 0.3}" stroke-linecap="round" transform="translate({s * w * 0.22} 0)" opacity="0.8"/>')
         return ''.join(out), (s * (sw - 30), 500)
+    elif pose == 'bent':    # hanging loose, the elbow a little back and the hand forward at the hip
+        ex, ey = s * (sw + 20), 390
+        hx, hy = s * (sw - 4), 540
+        path = f'M {sx} {sy} Q {s * (sw + 22)} 300 {ex} {ey} Q {s * (sw + 8)} 470 {hx + s * 4} {hy - 20}'
+        ang = -14 * s
+    elif pose == 'pocket':  # hand in the trouser or coat pocket: the elbow out, the hand hidden at the hip
+        ex, ey = s * (sw + 34), 380
+        path = f'M {sx} {sy} Q {s * (sw + 34)} 290 {ex} {ey} Q {s * (sw + 16)} 470 {s * (p.get("hips", 104) - 4)} 560'
+        out = [tube(path, col, w)]
+        out.append(f'<path d="{path}" fill="none" stroke="{shade(col, 0.86)}" stroke-width="{w * 0.3}" stroke-linecap="round" transform="translate({s * w * 0.22} 0)" opacity="0.8"/>')
+        out.append(line(f'M {s * (p.get("hips", 104) - 30)} 548 Q {s * (p.get("hips", 104) - 4)} 540 {s * (p.get("hips", 104) + 22)} 552', ink(col, 0.7), 2.2))
+        return ''.join(out), (s * (p.get('hips', 104) - 4), 560)
+    elif pose == 'fold':    # arms folded: the forearm across the chest, the hand tucked under the other arm
+        ex, ey = s * (sw + 14), 400
+        hx, hy = -s * (sw - 20), 370
+        path = f'M {sx} {sy} Q {s * (sw + 20)} 310 {ex} {ey} Q {s * 30} {ey + 10 + (s > 0) * 26} {hx} {hy + (s > 0) * 26}'
+        out = [tube(path, col, w)]
+        out.append(f'<path d="{path}" fill="none" stroke="{shade(col, 0.86)}" stroke-width="{w * 0.3}" stroke-linecap="round" transform="translate(0 {w * 0.22})" opacity="0.8"/>')
+        return ''.join(out), (hx, hy)
+    elif pose == 'eye':     # both hands up at the face, holding something to the eye (a camera)
+        ex, ey = s * (sw + 26), 330
+        hx, hy = s * 52, 96
+        path = f'M {sx} {sy} Q {s * (sw + 30)} 280 {ex} {ey} Q {s * (sw - 10)} 200 {hx + s * 20} {hy + 30}'
+        ang = 160 * s
+    elif pose == 'cheek':   # seated, the elbow on the desk and the cheek propped on the hand
+        ex, ey = s * (sw - 4), 392
+        hx, hy = s * 104, 176
+        path = f'M {sx} {sy} Q {s * (sw + 20)} 300 {ex} {ey} Q {s * (sw - 16)} 300 {hx + s * 4} {hy + 40}'
+        ang = 172 * s
+    elif pose == 'desk':    # seated, the forearm lying along the desk top towards the middle
+        ex, ey = s * (sw + 26), 372
+        hx, hy = s * 36, 404
+        path = f'M {sx} {sy} Q {s * (sw + 28)} 290 {ex} {ey} Q {s * (sw - 20)} 392 {hx + s * 26} {hy - 4}'
+        ang = -84 * s
     elif pose == 'hold':    # forearm forward, hand low in front at the waist
         ex, ey = s * (sw + 12), 410
         hx, hy = s * (sw - 40), 500
@@ -489,6 +528,62 @@ def hand(p, x, y, ang, side):
 
 # ---------------------------------------------------------------- assembling
 
+def _leg(x0, y0, x1, y1, w, bare):
+    """One leg from (x0, y0) to the ankle at (x1, y1) as an outline: a bare leg (or one in tights) narrows at
+    the knee, swells at the calf and tapers to a slim ankle; a trouser leg narrows a little and evenly."""
+    import math
+    dx, dy = x1 - x0, y1 - y0
+    n = math.hypot(dx, dy)
+    nx, ny = -dy / n, dx / n
+    widths = ([(0, 0.5), (0.2, 0.4), (0.42, 0.47), (0.62, 0.4), (0.9, 0.25), (1, 0.27)] if bare
+              else [(0, 0.52), (0.5, 0.48), (1, 0.43)])
+    a = [(x0 + dx * t + nx * k * w, y0 + dy * t + ny * k * w) for t, k in widths]
+    b = [(x0 + dx * t - nx * k * w, y0 + dy * t - ny * k * w) for t, k in reversed(widths)]
+
+    def smooth(pts):
+        out = f'L {pts[0][0]:.1f} {pts[0][1]:.1f} '
+        for i in range(1, len(pts) - 1):
+            mx, my = (pts[i][0] + pts[i + 1][0]) / 2, (pts[i][1] + pts[i + 1][1]) / 2
+            out += f'Q {pts[i][0]:.1f} {pts[i][1]:.1f} {mx:.1f} {my:.1f} '
+        return out + f'L {pts[-1][0]:.1f} {pts[-1][1]:.1f} '
+    return 'M' + smooth(a)[1:] + smooth(b) + 'Z'
+
+
+DESK_TOP = 389      # a classroom desk's top, in a seated figure's units (its floor at `feet`)
+
+
+def seated_legs(p):
+    """A pupil sitting at a desk, seen from in front of it: the thighs coming towards us under the desk at
+    the seat, round knees, the shins down to the floor at `feet` and the shoes pointing at us."""
+    hw = p.get('hips', 104)
+    feet = p.get('feet', 1024)
+    c = p.get('legs', '#4A4E62')
+    shoe = p.get('shoes', '#5A4038')
+    out = [fillp(f'M {-hw - 6} 600 L {hw + 6} 600 L {hw + 14} 690 Q 0 712 {-hw - 14} 690 Z', c, 2.4)]
+    for k, s in enumerate((-1, 1)):
+        kx, fx = s * hw * 0.52, s * hw * (0.62 if k else 0.3)
+        d = _leg(kx, 670, fx, feet - 30, hw * 0.84, False)
+        out.append(f'<path d="{d}" fill="{c}" stroke="{ink(c, 0.7)}" stroke-width="2.6" stroke-linejoin="round"/>')
+        out.append(f'<ellipse cx="{kx}" cy="682" rx="{hw * 0.46}" ry="30" fill="{light(c, 1.04)}" stroke="{ink(c, 0.7)}" stroke-width="2.2"/>')
+        out.append(f'<ellipse cx="{fx}" cy="{feet - 16}" rx="{hw * 0.42}" ry="30" fill="{shoe}" stroke="{ink(shoe, 0.7)}" stroke-width="2.2"/>')
+    # the desk's shadow across the thighs
+    out.append(f'<path d="M {-hw - 14} 600 L {hw + 14} 600 L {hw + 14} 640 Q 0 650 {-hw - 14} 640 Z" fill="#3A2E4A" opacity="0.25"/>')
+    return ''.join(out)
+
+
+def desk(p, w=250):
+    """The front of a classroom desk the seated figure sits at: the top, the shelf under it for books, and
+    the two steel legs to the floor at `feet`."""
+    feet = p.get('feet', 1024)
+    y = DESK_TOP
+    wood, steel = '#E2B98A', '#A9AFBA'
+    return (tube(f'M {-w + 24} {y + 120} L {-w + 24} {feet}', steel, 16, 'butt') + tube(f'M {w - 24} {y + 120} L {w - 24} {feet}', steel, 16, 'butt') +
+            fillp(f'M {-w + 10} {y + 24} L {w - 10} {y + 24} L {w - 14} {y + 130} L {-w + 14} {y + 130} Z', shade(wood, 0.72), 2.2) +
+            fillp(f'M {-w + 30} {y + 64} L {w - 30} {y + 64} L {w - 30} {y + 112} L {-w + 30} {y + 112} Z', shade(wood, 0.6), 1.6) +
+            fillp(f'M {-w - 10} {y - 10} L {w + 10} {y - 10} L {w + 14} {y + 26} L {-w - 14} {y + 26} Z', wood, 2.4) +
+            line(f'M {-w + 4} {y - 2} L {w - 40} {y - 2}', light(wood, 1.2), 4, 0.7))
+
+
 def legs(p):
     """What is worn below the top, standing. `lower` is trousers (in `legs`), a knee-length skirt (in
     `skirt`, over bare legs or `tights`), a dress (the skirt in the top's colour) or a long skirt to the
@@ -499,7 +594,7 @@ def legs(p):
     stance = p.get('stance', 'square')
     shoe = p.get('shoes', '#5A4038')
     out = []
-    spread = {'square': 0.42, 'apart': 0.78, 'weight': 0.42}[stance]
+    spread = {'square': 0.42, 'apart': 0.98, 'weight': 0.5}[stance]
     skirted = lower in ('skirt', 'dress', 'long')
     if skirted:
         c = p['top'] if lower == 'dress' else p.get('skirt', '#3E4A7E')
@@ -514,13 +609,22 @@ def legs(p):
         x0 = s * hw * (0.34 if skirted else 0.46)
         x1 = s * hw * spread
         if stance == 'weight' and s > 0:
-            x1 = s * hw * 0.2      # the resting leg crosses in a little
+            x1 = -s * hw * 0.04    # the resting leg crosses in, its foot before the other
         y0 = 700 if not skirted else knee - 80
         ink_c = skin_ink(leg_c) if leg_c == p['skin'] else ink(leg_c, 0.7)
-        out.append(tube(f'M {x0} {y0} L {x1} {feet - 40}', ink_c, w + 5))
-        out.append(tube(f'M {x0} {y0} L {x1} {feet - 40}', leg_c, w))
-        out.append(f'<path d="M {x0} {y0 + 40} L {x1} {feet - 60}" stroke="{shade(leg_c, 0.88) if leg_c != p["skin"] else skin_shade(leg_c)}" '
-                   f'stroke-width="{w * 0.3}" stroke-linecap="round" transform="translate({s * w * 0.2} 0)" opacity="0.8"/>')
+        d = _leg(x0, y0, x1, feet - 30, w, skirted)
+        out.append(f'<path d="{d}" fill="{leg_c}" stroke="{ink_c}" stroke-width="2.6" stroke-linejoin="round"/>')
+        out.append(f'<clipPath id="legC{s + 1}"><path d="{d}"/></clipPath><g clip-path="url(#legC{s + 1})">'
+                   f'<path d="M {x0} {y0 + 30} L {x1} {feet - 30}" stroke="{shade(leg_c, 0.88) if leg_c != p["skin"] else skin_shade(leg_c)}" '
+                   f'stroke-width="{w * 0.34}" stroke-linecap="round" transform="translate({s * w * 0.3} 0)" opacity="0.8"/></g>')
+        if skirted and p.get('socks') and leg_c == p['skin']:   # knee or ankle socks over a bare leg
+            sc, high = p['socks']
+            ys = knee + (feet - knee) * 0.12 if high == 'knee' else feet - 120
+            out.append(f'<g clip-path="url(#legC{s + 1})"><rect x="-400" y="{ys:.0f}" width="800" height="{feet - ys:.0f}" fill="{sc}"/>'
+                       f'{line(f"M -400 {ys + 8:.0f} L 400 {ys + 8:.0f}", ink(sc, 0.85), 2.4, 0.7)}</g>'
+                       f'<path d="{d}" fill="none" stroke="{ink_c}" stroke-width="2.6" stroke-linejoin="round"/>')
+        if not skirted:   # the trouser crease
+            out.append(line(f'M {x0 + (x1 - x0) * 0.3} {y0 + (feet - y0) * 0.3} L {x1} {feet - 40}', ink(leg_c, 0.8), 1.4, 0.6))
         if p.get('boots'):
             bc = p['boots']
             out.append(fillp(f'M {x1 - w * 0.62} {feet - 220} L {x1 + w * 0.62} {feet - 220} L {x1 + w * 0.66} {feet - 30} '
@@ -528,7 +632,8 @@ def legs(p):
                              f'Q {x1 + s * 20 - w * 0.74} {feet} {x1 + s * 20 - w * 0.7} {feet - 24} L {x1 - w * 0.66} {feet - 30} Z', bc, 2.2))
             out.append(line(f'M {x1 - w * 0.6} {feet - 200} L {x1 + w * 0.6} {feet - 200}', light(bc, 1.2), 5, 0.8))
         else:
-            out.append(f'<ellipse cx="{x1 + s * 10}" cy="{feet - 18}" rx="{max(w * 0.66, 26)}" ry="24" fill="{shoe}" '
+            toe = p.get('turn', 0) * 34 + s * (10 if not p.get('turn') else 4)
+            out.append(f'<ellipse cx="{x1 + toe}" cy="{feet - 18}" rx="{max(w * 0.66, 26) + abs(p.get("turn", 0)) * 14}" ry="24" fill="{shoe}" '
                        f'stroke="{ink(shoe, 0.7)}" stroke-width="2.2"/>')
     if skirted:
         hem = p.get('hem', 760)
@@ -567,6 +672,21 @@ def figure_defs(p):
     return defs
 
 
+def _turned(svg, turn, gid):
+    """A figure turned towards three-quarter view: the half on the far side of its middle line is drawn
+    narrower and the near half a little wider, so the middle line (buttons, nose, parting) moves towards
+    where the person looks. turn < 0 looks to the screen's left, > 0 to its right; 0 is square-on."""
+    if not turn:
+        return svg
+    far, near = 1 - 0.5 * abs(turn), 1 + 0.1 * abs(turn)
+    left, right = (far, near) if turn < 0 else (near, far)
+    shift = (right - left) * -60     # keep the silhouette centred where it stood
+    return (f'<clipPath id="{gid}L"><rect x="-2000" y="-2000" width="2000.6" height="6000"/></clipPath>'
+            f'<clipPath id="{gid}R"><rect x="-0.6" y="-2000" width="2000" height="6000"/></clipPath>'
+            f'<g transform="translate({shift:.1f} 0)"><g clip-path="url(#{gid}L)"><g transform="scale({left:.3f} 1)">{svg}</g></g>'
+            f'<g clip-path="url(#{gid}R)"><g transform="scale({right:.3f} 1)">{svg}</g></g></g>')
+
+
 def picture(p, body, props_back='', props_front='', flip=False):
     """One NPC picture: the standing figure scaled into its rectangle (head top at its top, soles at its
     foot) and centred on it. A picture without a rectangle (the Back Row leaning in from an edge) keeps
@@ -583,5 +703,7 @@ def picture(p, body, props_back='', props_front='', flip=False):
     return (f'<svg xmlns="http://www.w3.org/2000/svg" width="{W}" height="{H}" viewBox="0 0 {W} {H}">\n'
             f'<!-- {p["who"]} -->\n<defs>{"".join(defs)}</defs>\n'
             f'<g transform="{tf}"><g transform="rotate({p.get("lean", 0)} 0 {p.get("feet", FEET)})">{props_back}'
-            f'<g transform="rotate({p.get("head_tilt", 0)} 0 150)">{hair_back(p)}</g>{legs(p) if standing else ""}{body}'
-            f'<g transform="rotate({p.get("head_tilt", 0)} 0 150)">{head(p)}{hair_front(p)}{props_front}</g></g></g>\n</svg>\n')
+            f'<g transform="rotate({p.get("head_tilt", 0)} 0 150)">{_turned(hair_back(p), p.get("turn", 0), "tb")}</g>'
+            f'{_turned((seated_legs(p) if p.get("seated") else legs(p) if standing else "") + body, p.get("turn", 0) * 0.8, "tw")}'
+            f'<g transform="translate({p.get("stoop", 0) * 0.4} {p.get("stoop", 0)}) rotate({p.get("head_tilt", 0)} 0 150)">'
+            f'{_turned(head(p) + hair_front(p) + props_front, p.get("turn", 0), "th")}</g></g></g>\n</svg>\n')

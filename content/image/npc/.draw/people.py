@@ -138,10 +138,10 @@ def p_rope(x, y):
 
 def p_bucket(x, y):
     return (line(f'M {x - 40} {y} Q {x} {y - 60} {x + 40} {y}', '#7A8AA0', 4) +
-            fillp(f'M {x - 46} {y} L {x + 46} {y} L {x + 36} {y + 80} L {x - 36} {y + 80} Z', '#F2C94C') +
+            fillp(f'M {x - 46} {y} L {x + 46} {y} L {x + 36} {y + 80} L {x - 36} {y + 80} Z', '#4FA3D8') +
             f'<circle cx="{x - 16}" cy="{y - 4}" r="10" fill="#9FD6E8" stroke="#5A8AA0" stroke-width="1.6"/>'
             f'<path d="M {x + 4} {y - 2} l 12 -18 l 12 18 Z" fill="#F59AB0" stroke="#B0607A" stroke-width="1.6"/>' +
-            fillp(f'M {x - 40} {y + 10} L {x + 40} {y + 10} L {x + 38} {y + 24} L {x - 38} {y + 24} Z', '#E8A838', 1))
+            fillp(f'M {x - 40} {y + 10} L {x + 40} {y + 10} L {x + 38} {y + 24} L {x - 38} {y + 24} Z', '#F5F1E4', 1))
 
 
 def p_abacus(x, y):
@@ -345,6 +345,13 @@ def suit(p, c, shirt='#FFFFFF', tie=None, depth=330):
     return out
 
 
+def tee(p, c, neck='round', shirt=None):
+    """A plain top without a jacket: a T-shirt, a jumper or a chef's jacket, by its collar."""
+    p.update(top=c, sleeve=p.get('sleeve', c), shirt=shirt or c)
+    t, _ = torso(p)
+    return t + collar(dict(p, collar=neck))
+
+
 def body(p, outfit, arms, props=''):
     """Outfit layers, then the two arms and whatever the hands hold."""
     out = [outfit]
@@ -419,21 +426,23 @@ def d101(p, v):   # caretaker: walrus moustache, green overalls, keys, oil can
 
 def d102(p, v):   # night clerk: tired, teal-grey Lanternmart tabard, price gun
     o = suit(p, '#9AA9C8', '#EEF0F6') + apron(p, '#4FA39A', fillp('M -30 270 L 30 270 L 30 300 L -30 300 Z', '#FFFFFF', 1.2), True, 250)
-    b, h = body(p, o, ('down', 'chest'))
+    b, h = body(p, o, ('pocket', 'chest'))
     return picture(p, b + p_pricegun(h[1][0], h[1][1] - 20))
 
 
 def d103(p, v):   # Dilys: tall, ponytail, oil on sleeves, screwdriver behind her ear, sage ribbon
     o = uniform(p, v, '#8FB98A')
-    b, h = body(p, o, ('hip', 'down'))
+    b, h = body(p, o, ('hip', 'bent'))
     oil = f'<path d="M {-p["shoulders"] - 20} 470 q 14 -10 26 4 q -8 14 -26 -4 Z" fill="#4A4E62" opacity="0.45"/>'
     return picture(p, b + oil, props_front=p_screwdriver(-112, -30, 70))
 
 
-def d104(p, v):   # Basil: tall, floppy fringe, sleepy, pillow pencil case
-    o = uniform(p, v)
-    b, h = body(p, o, ('down', 'chest'))
-    return picture(p, b + p_pillowcase(h[1][0] - 20, h[1][1] - 10))
+def d104(p, v):   # Basil: tall, floppy fringe, half asleep at his desk by the window, pillow pencil case
+    o = uniform(p, v) + desk(p)
+    pillow = p_pillowcase(60, DESK_TOP - 34)
+    cheek, _ = arm(p, -1, 'cheek')
+    flat, _ = arm(p, 1, 'desk')
+    return picture(p, o + pillow + flat + cheek)
 
 
 def d105(p, v):   # Rhodri: big, sunburnt cadet, coil of rope
@@ -444,13 +453,13 @@ def d105(p, v):   # Rhodri: big, sunburnt cadet, coil of rope
 
 def d106(p, v):   # Imogen: navigation cadet with a brass compass
     o = uniform(p, v, cadet=True)
-    b, h = body(p, o, ('down', 'chest'))
+    b, h = body(p, o, ('behind', 'chest'))
     return picture(p, b + p_compass(h[1][0] - 10, h[1][1] - 16))
 
 
 def d107(p, v):   # Mr Flint: singed eyebrows, leather apron, paper fan
     o = suit(p, '#E8DCC4', '#E8DCC4') + apron(p, '#9A6A44', None, True, 240)
-    b, h = body(p, o, ('down', 'raise'))
+    b, h = body(p, o, ('hip', 'raise'))
     singe = line('M -60 -26 l 6 -8 l 4 6 l 6 -8 M 40 -24 l 6 -8 l 4 6 l 6 -8', '#4A4E62', 2, 0.6)
     return picture(p, b + p_fan(h[1][0], h[1][1] - 10), props_front=singe)
 
@@ -470,7 +479,7 @@ def d108(p, v):   # Ms Ward: long cardigan, red pen with a tassel
     p.update(top='#9C96A8')
     o = suit(p, '#F3EEF4', '#F3EEF4')
     o += jacket(p, '#9C8FB4', 50, 290, lapels=False)
-    b, h = body(p, o, ('down', 'chest'))
+    b, h = body(p, o, ('hold', 'chest'))
     return picture(p, b + p_redpen(h[1][0], h[1][1] - 20))
 
 
@@ -483,9 +492,9 @@ def d109(p, v):   # Beatrix: sharp bob, pencil behind ear, rankings notebook
 
 def d110(p, v):   # Teddy: sandy hair, camera on a strap, receipts
     o = uniform(p, v)
-    strap = tube('M -110 190 L 30 420', '#6A4A3A', 8, 'butt')
-    b, h = body(p, o + strap, ('down', 'chest'))
-    return picture(p, b + p_camera(h[1][0] - 10, h[1][1] - 20))
+    strap = tube('M -110 190 Q -60 280 -30 330', '#6A4A3A', 8, 'butt')
+    b, h = body(p, o + strap, ('chest', 'chest'))
+    return picture(p, b + p_camera(0, 350))
 
 
 def d111(p, v):   # Sol: two small buns, a whistle she isn't entitled to, pom-pom cheer
@@ -499,8 +508,9 @@ def d111(p, v):   # Sol: two small buns, a whistle she isn't entitled to, pom-po
 
 def d112(p, v):   # Agnes: round glasses, long plait, date stamp
     o = uniform(p, v)
-    b, h = body(p, o, ('down', 'chest'))
-    return picture(p, b + p_stamp(h[1][0], h[1][1] - 10), props_front=glasses(p, '#8A6A4A', True))
+    b, h = body(p, o, ('chest', 'chest'))
+    books = p_notebook(0, 360, '#6A8A5A', -4) + p_notebook(6, 330, '#C89A5A', 3)
+    return picture(p, b + books + p_stamp(h[1][0] + 40, h[1][1] - 40), props_front=glasses(p, '#8A6A4A', True))
 
 
 def d113(p, v):   # Principal: russet beard, tweed, brass ship's bell
@@ -520,14 +530,14 @@ def d115(p, v):   # Nurse Lisk: thermometer in pocket, peppermint tin
     o = suit(p, '#F4F8FB', '#DDEFF6') + jacket(p, '#FFFFFF', 30, 260)
     o += fillp('M 40 300 L 90 300 L 88 350 L 42 350 Z', '#EEF2F6', 1.6) + line('M 60 300 L 60 250', '#D2443E', 4) + line('M 72 300 L 72 262', '#5E6A8A', 3)
     o += line('M -70 420 Q -60 300 -20 240', '#7A8AA0', 3) + f'<circle cx="-70" cy="430" r="12" fill="#C9CED8" stroke="#7A8AA0" stroke-width="2"/>'
-    b, h = body(p, o, ('down', 'chest'))
+    b, h = body(p, o, ('hip', 'chest'))
     return picture(p, b + p_tin(h[1][0] - 10, h[1][1] - 10))
 
 
 def d116(p, v):   # Mr Quint: lab coat over a hoodie, goggles in his curls, thermos
     p.update(collar='hood', top='#5FA39A')
     o = suit(p, '#5FA39A', '#5FA39A') + collar(p) + jacket(p, '#FBFCFD', 60, 420)
-    b, h = body(dict(p, sleeve='#FBFCFD'), o, ('down', 'chest'))
+    b, h = body(dict(p, sleeve='#FBFCFD'), o, ('pocket', 'chest'))
     return picture(p, b + p_thermos(h[1][0], h[1][1] - 10), props_front=goggles(p))
 
 
@@ -544,15 +554,16 @@ def d118(p, v):   # Mrs Halloran: glasses on a chain, flour on her cuffs, café 
     moon = f'<path d="M -10 540 A 22 22 0 1 0 14 578 A 16 16 0 1 1 -10 540 Z" fill="#F2D88A"/>'
     o = suit(p, '#F6EEDD', '#F6EEDD') + collar(dict(p, collar='high')) + apron(p, '#2F3E6E', moon, True, 250)
     flour = ''.join(f'<circle cx="{x}" cy="{y}" r="{r}" fill="#FFFFFF" opacity="0.8"/>' for x, y, r in ((-150, 520, 8), (-160, 540, 6), (152, 500, 7), (140, 516, 5)))
-    b, h = body(p, o, ('down', 'hold'))
+    b, h = body(p, o, ('bent', 'hold'))
     return picture(p, b + flour + p_scone_tray(h[1][0] - 60, h[1][1] - 30), props_front=glasses(p, '#B08A3A', False, True))
 
 
 def d119(p, v):   # Mr Yarrow: headband, ladle, Tin Kettle apron
     p.update(collar='round')
-    o = suit(p, '#F4F0E8', '#F4F0E8') + apron(p, '#5A6A8A', None, False)
-    b, h = body(p, o, ('down', 'raise'))
-    return picture(p, b + p_ladle(h[1][0], h[1][1] - 30), props_front=headband(p, '#F4F4F4') + line('M -20 -92 l 10 0', '#D2443E', 6))
+    o = tee(p, '#F4F0E8', 'high', '#FFFFFF') + apron(p, '#5A6A8A', None, False)
+    o += ''.join(f'<circle cx="{x}" cy="{y}" r="6" fill="#FFFFFF" stroke="#B8B4AA" stroke-width="1.4"/>' for x in (-40, 40) for y in (260, 320, 380))
+    b, h = body(p, o, ('fold', 'chest'))
+    return picture(p, b + p_ladle(h[1][0] + 10, h[1][1] - 40), props_front=headband(p, '#F4F4F4') + line('M -20 -92 l 10 0', '#D2443E', 6))
 
 
 def d120(p, v):   # Mrs Parfitt: teal tabard, reading glasses lost on her own head
@@ -564,8 +575,8 @@ def d120(p, v):   # Mrs Parfitt: teal tabard, reading glasses lost on her own he
 
 def d121(p, v):   # Ms Snell: grey suit, exact bun, red pen
     o = suit(p, '#8A8C98', '#FFFFFF')
-    b, h = body(p, o, ('behind', 'chest'))
-    return picture(p, b + p_redpen(h[1][0], h[1][1] - 20, 1.0, False), props_front=glasses(p, '#5A5A6A'))
+    b, h = body(p, o, ('fold', 'fold'))
+    return picture(p, b + p_redpen(h[-1][0] + 30, h[-1][1] - 30, 1.0, False), props_front=glasses(p, '#5A5A6A'))
 
 
 def d121_4(p, v):  # the Examiner: mortarboard of exam papers, giant red pen
@@ -577,8 +588,8 @@ def d121_4(p, v):  # the Examiner: mortarboard of exam papers, giant red pen
 
 def d122(p, v):   # Kit: orange bandana, Tin Kettle apron, a tray of toast
     p.update(collar='round')
-    o = suit(p, '#F4F0E8', '#F4F0E8') + apron(p, '#5A6A8A', None, False)
-    b, h = body(p, o, ('down', 'hold'))
+    o = tee(p, '#F2A25A') + apron(p, '#5A6A8A', None, False)
+    b, h = body(p, o, ('hip', 'hold'))
     toast = fillp(f'M {h[1][0] - 90} {h[1][1] - 40} L {h[1][0] + 10} {h[1][1] - 40} L {h[1][0]} {h[1][1] - 26} L {h[1][0] - 80} {h[1][1] - 26} Z', '#C8CDD8') + \
         fillp(f'M {h[1][0] - 70} {h[1][1] - 40} C {h[1][0] - 80} {h[1][1] - 90} {h[1][0] - 6} {h[1][1] - 90} {h[1][0] - 14} {h[1][1] - 40} Z', '#E3A85A')
     return picture(p, b + toast, props_front=bandana(p, '#F28A3A'))
@@ -600,8 +611,10 @@ def d128(p, v):   # Poppy: gap teeth, wellingtons (out of frame), a bucket of tr
     p.update(collar='round')
     o = suit(p, '#F2C94C', '#F2C94C')
     o += ''.join(f'<circle cx="0" cy="{y}" r="8" fill="#E07A5F" stroke="#A0503A" stroke-width="1.4"/>' for y in (260, 340, 420))
-    b, h = body(p, o, ('down', 'hold'))
-    return picture(p, b + p_bucket(h[1][0] - 10, h[1][1] - 40))
+    b, h = body(p, o, ('wave', 'hold'))
+    bx, by = h[1][0] - 10, h[1][1] - 30
+    bucket = f'<g transform="translate({bx} {by}) scale(1.6) translate({-bx} {-by})">{p_bucket(bx, by)}</g>'   # a big bucket for a small hand
+    return picture(p, b + bucket)
 
 
 def d129(p, v):   # Mimi: too many pockets, enormous abacus, the manner of a tiny bank manager
@@ -615,36 +628,36 @@ def d129(p, v):   # Mimi: too many pockets, enormous abacus, the manner of a tin
 def build():
     one = [('', False)]
     S = lambda n: [(n + s, w) for s, w in SEASONAL]
-    person('101', [('101', 0)], base(feet=1120, stance='apart', legs='#5F8A5A', shoes='#4A3A2A', head_tilt=3, lean=-1.5, who='Mr Abernathy Crook, caretaker', hair='#D8D4CC', hair_style='receding', skin=SKIN[2], age=58, iris='#6A7A5A', lid=0.25, mouth='smile', _=MAN), d101)
-    person('102', [('102', 0)], base(feet=1400, stance='weight', legs='#56607E', shoes='#E8E8EE', head_tilt=-7, who='Fen Oakes, night clerk', hair='#5A6A8A', hair_style='short_m', skin=SKIN[0], age=23, iris='#4F8A9A', lid=0.38, mouth='tired', tilt=24, _=dict(MAN, shoulders=120, waist=100, hips=104, jaw=0.4, eye_scale=0.84)), d102)
-    person('103', S('103'), base(lower='skirt', hem=600, skirt='#56608F', check='#9FC3E0', feet=1340, stance='apart', head_tilt=-3, who='Dilys Marlowe, Otti\'s cousin', hair='#5A3A2E', hair_style='ponytail', skin=SKIN[2], age=19, iris='#8A5A3A', mouth='grin', freckles=True, brow_a=-2, _=dict(TEEN, shoulders=124, waist=98, eye_scale=0.9)), d103)
-    person('104', S('104'), base(feet=1400, legs=NAVY, head_tilt=8, lean=1.5, stance='weight', who='Basil Huxtable, Drama Club', hair='#8A7A9A', hair_style='floppy', skin=SKIN[0], age=17, iris='#7A6A9A', lid=0.42, mouth='neutral', tie='tie', _=TEEN_M), d104)
-    person('105', S('105'), base(feet=1260, stance='apart', shoes='#2E2E3A', who='Rhodri Gale, maritime cadet', hair='#C8783A', hair_style='short_m', skin=SKIN[3], age=19, iris='#4A7AA0', mouth='grin', blush=0.8, tie='tie', _=dict(MAN, shoulders=160, waist=136, hips=132, arm_w=64, eye_scale=0.86, chin=134)), d105)
-    person('106', S('106'), base(lower='skirt', hem=600, feet=1200, shoes='#2E2E3A', head_tilt=-4, who='Imogen Sayle, navigation cadet', hair='#2E2E4A', hair_style='bob', skin=SKIN[1], age=19, iris='#3A7A8A', mouth='smile', side_len=90, bang_lens=[50, 56, 52, 58, 54, 56, 50, 44], _=dict(TEEN, eye_scale=0.88, chin=126)), d106)
-    person('107', [('107', 0)], base(feet=1220, stance='apart', legs='#6A5040', shoes='#3A2A22', head_tilt=-5, who='Mr Bertram Flint, fireworks maker', hair='#3A2E2A', hair_style='curls', skin=SKIN[2], age=29, iris='#8A5A2A', mouth='grin', brow_t=1.2, _=MAN), d107)
+    person('101', [('101', 0)], base(shoulders=150, waist=178, hips=152, stoop=16, arm_w=58, turn=0.75, feet=1120, stance='apart', legs='#5F8A5A', shoes='#4A3A2A', head_tilt=3, lean=-1.5, who='Mr Abernathy Crook, caretaker', hair='#D8D4CC', hair_style='receding', skin=SKIN[2], age=58, iris='#6A7A5A', lid=0.25, mouth='smile', _=MAN), d101)
+    person('102', [('102', 0)], base(arm_w=46, turn=-0.68, feet=1400, stance='weight', legs='#56607E', shoes='#E8E8EE', head_tilt=-7, who='Fen Oakes, night clerk', hair='#5A6A8A', hair_style='short_m', skin=SKIN[0], age=23, iris='#4F8A9A', lid=0.38, mouth='tired', tilt=24, _=dict(MAN, shoulders=120, waist=100, hips=104, jaw=0.4, eye_scale=0.84)), d102)
+    person('103', S('103'), base(turn=0.83, lower='skirt', hem=600, skirt='#56608F', check='#9FC3E0', feet=1340, stance='apart', head_tilt=-3, who='Dilys Marlowe, Otti\'s cousin', hair='#5A3A2E', hair_style='ponytail', skin=SKIN[2], age=19, iris='#8A5A3A', mouth='grin', freckles=True, brow_a=-2, _=dict(TEEN, shoulders=124, waist=98, eye_scale=0.9)), d103)
+    person('104', S('104'), base(shoulders=114, waist=92, hips=98, arm_w=44, turn=-0.3, seated=True, feet=1024, hem=640, legs=NAVY, head_tilt=-12, who='Basil Huxtable, Drama Club', hair='#8A7A9A', hair_style='floppy', skin=SKIN[0], age=17, iris='#7A6A9A', lid=0.5, mouth='neutral', tie='tie', _=TEEN_M), d104)
+    person('105', S('105'), base(turn=0.60, feet=1260, stance='apart', shoes='#2E2E3A', who='Rhodri Gale, maritime cadet', hair='#C8783A', hair_style='short_m', skin=SKIN[3], age=19, iris='#4A7AA0', mouth='grin', blush=0.8, tie='tie', _=dict(MAN, shoulders=172, waist=142, hips=136, arm_w=64, eye_scale=0.86, chin=134)), d105)
+    person('106', S('106'), base(shoulders=102, waist=82, hips=96, arm_w=44, turn=-0.85, lower='skirt', hem=600, feet=1200, shoes='#2E2E3A', head_tilt=-4, who='Imogen Sayle, navigation cadet', hair='#2E2E4A', hair_style='bob', skin=SKIN[1], age=19, iris='#3A7A8A', mouth='smile', side_len=90, bang_lens=[50, 56, 52, 58, 54, 56, 50, 44], _=dict(TEEN, eye_scale=0.88, chin=126)), d106)
+    person('107', [('107', 0)], base(turn=-0.75, feet=1220, stance='apart', legs='#6A5040', shoes='#3A2A22', head_tilt=-5, who='Mr Bertram Flint, fireworks maker', hair='#3A2E2A', hair_style='curls', skin=SKIN[2], age=29, iris='#8A5A2A', mouth='grin', brow_t=1.2, _=MAN), d107)
     person('107_4', [('107_4', 0)], base(feet=1220, stance='apart', legs='#6A5040', who='the Bomber, Mr Flint\'s Night School self', hair='#3A2E2A', hair_style='curls', skin=SKIN[2], age=29, iris='#8A5A2A', mouth='smile', cx=280, _=MAN), d107_4)
-    person('108', [('108', 0)], base(lower='long', skirt='#6E6A8E', feet=1320, hem=620, stance='weight', head_tilt=5, shoes='#8A5A4A', who='Ms Clementine Ward, homeroom teacher', hair='#7A4A3A', hair_style='long', hair_len=340, skin=SKIN[1], age=26, iris='#7A5A8A', mouth='smile', _=WOMAN), d108)
-    person('109', S('109'), base(lower='skirt', hem=600, skirt='#56608F', check='#9FC3E0', feet=1220, who='Beatrix Quayle, top of the year', hair='#3A2A3A', hair_style='bob', skin=SKIN[0], age=17, iris='#A0584A', mouth='flat', brow_a=3, side_len=120, bang_lens=[60, 60, 60, 60, 60, 60, 60, 60], tilt=0, _=TEEN), d109)
-    person('110', S('110'), base(feet=1100, legs='#5A5E70', shoes='#3A4A6A', lean=-2.5, head_tilt=-6, stance='apart', who='Teddy Bramble, Newspaper Club', hair='#D8B478', hair_style='short_m', skin=SKIN[1], age=17, iris='#6A8A4A', mouth='grin', freckles=True, tie='tie', tilt=-16, _=TEEN_M), d110)
-    person('111', S('111'), base(lower='skirt', hem=600, skirt='#56608F', check='#9FC3E0', feet=1140, stance='apart', head_tilt=6, shoes='#F2F2F2', who='Marisol "Sol" Pike, cheerleader-in-chief', hair='#C8A030', hair_style='two_buns', skin=SKIN[2], age=17, iris='#C8783A', mouth='grin', side_len=80, _=TEEN), d111)
-    person('112', S('112'), base(lower='skirt', hem=600, skirt='#56608F', check='#9FC3E0', feet=1280, stance='weight', head_tilt=-3, who='Agnes Whitlow, library committee', hair='#6A7A3A', hair_style='plait', skin=SKIN[0], age=17, iris='#6A8A5A', mouth='neutral', side_len=70, tie_c='#8A9A4A', _=TEEN), d112)
-    person('113', [('113', 0)], base(feet=1320, stance='apart', legs='#7A6048', shoes='#3A2A22', who='Principal Cornelius Brackwater', hair='#A8562E', hair_style='neat', skin=SKIN[1], age=45, iris='#6A5A3A', mouth='smile', brow_t=3, _=dict(MAN, shoulders=150, waist=132, hips=128)), d113)
-    person('114', [('114', 0)], base(feet=1240, stance='weight', legs='#4A6A9A', shoes='#7A5A3A', lean=2.5, head_tilt=-6, who='Ludo Lark, accordion busker', hair='#B89A6A', hair_style='short_m', skin=SKIN[2], age=28, iris='#5A8A6A', mouth='open', tilt=30, _=dict(MAN, shoulders=128, waist=108, hips=110)), d114)
-    person('115', [('115', 0)], base(lower='skirt', skirt='#7DA1BD', hem=660, feet=1220, shoes='#F2F2F2', tights='#F2EEE8', who='Nurse Honor Lisk', hair='#3A4A6A', hair_style='bun_back', skin=SKIN[3], age=37, iris='#4A6A8A', mouth='flat', brow_a=1, side_len=60, bang_lens=[40, 46, 44, 48, 44, 46, 40, 36], _=dict(WOMAN, shoulders=126)), d115)
-    person('116', [('116', 0)], base(feet=1400, stance='weight', legs='#3A4058', shoes='#C8553D', head_tilt=5, lean=-1, who='Mr Felix Quint, science teacher', hair='#4A3A2A', hair_style='curls', skin=SKIN[1], age=29, iris='#4A8A7A', mouth='smile', _=dict(MAN, shoulders=124, waist=106, hips=108, jaw=0.45)), d116)
-    person('117', [('117', 0)], base(feet=1260, stance='apart', legs=NAVY, shoes='#F2F2F2', who='Coach Dorothea "Dot" Ambrose', hair='#D88A4A', hair_style='ponytail', skin=SKIN[3], age=41, iris='#7A5A3A', mouth='grin', brow_a=4, brow_t=2, _=dict(WOMAN, shoulders=130, waist=106, hips=110, jaw=0.4)), d117)
-    person('118', [('118', 0)], base(lower='long', skirt='#7A5A6A', hem=600, feet=1120, shoes='#5A4038', head_tilt=4, who='Mrs Peg Halloran, owner of Café Halfmoon', hair='#A87A5A', hair_style='bun_top', skin=SKIN[1], age=42, iris='#6A7A9A', mouth='smile', blush=0.6, volume=6, crown=60, side_len=70, _=dict(WOMAN, shoulders=128, waist=112, hips=118, face_w=92)), d118)
-    person('119', [('119', 0)], base(feet=1260, stance='apart', legs='#4A4A58', shoes='#2E2E3A', head_tilt=-3, who='Mr Desmond Yarrow, the Tin Kettle', hair='#2A2A3A', hair_style='short_m', skin=SKIN[3], age=32, iris='#4A3A2A', mouth='smile', lid=0.3, tilt=0, _=MAN), d119)
-    person('120', [('120', 0)], base(lower='skirt', skirt='#5E6A7A', hem=620, feet=1120, stance='weight', tights='#C8A898', head_tilt=-5, who='Mrs Glenda Parfitt, Lanternmart manager', hair='#B8686A', hair_style='bob', skin=SKIN[0], age=47, iris='#4A8A8A', mouth='open', volume=14, side_len=80, bang_lens=[40, 44, 46, 48, 46, 44, 40, 36], tilt=30, _=dict(WOMAN, shoulders=126, waist=112, hips=118, face_w=92, chin=130)), d120)
-    person('121', S('121')[:0] + [('121', 0)], base(lower='dress', hem=620, feet=1340, shoes='#2E2E3A', tights='#B8A8A0', who='Ms Verity Snell, maths teacher', hair='#4A4A58', hair_style='bun_back', skin=SKIN[0], age=34, iris='#5A5A7A', mouth='flat', brow_a=5, side_len=40, bang_lens=[30, 34, 36, 38, 36, 34, 30, 26], tilt=-40, _=WOMAN), d121)
-    person('121_4', [('121_4', 0)], base(lower='dress', hem=620, feet=1340, shoes='#2E2E3A', tights='#B8A8A0', who='the Examiner, Ms Snell\'s Night School self', hair='#4A4A58', hair_style='bun_back', skin=SKIN[0], age=34, iris='#5A5A7A', mouth='smile', brow_a=7, side_len=40, bang_lens=[30, 34, 36, 38, 36, 34, 30, 26], tilt=-40, _=WOMAN), d121_4)
-    person('122', [('122', 0)], base(feet=1200, stance='weight', legs='#6A5040', shoes='#F28A3A', lean=2, head_tilt=7, who='Kit Ferris, Tin Kettle part-timer', hair='#6A3A2A', hair_style='short_m', skin=SKIN[2], age=19, iris='#8A6A3A', mouth='grin', freckles=True, _=dict(TEEN_M, eye_scale=0.88)), d122)
-    person('124', [('124', 0)], base(feet=1440, legs='#4A4E5E', shoes='#3A2A22', head_tilt=3, who='Mr Jonah Farrow, careers', hair='#5A4A3A', hair_style='neat', skin=SKIN[4], age=33, iris='#4A3A2A', mouth='smile', lid=0.15, _=dict(MAN, shoulders=132, waist=112, hips=112)), d124)
-    person('125', [('125', 0)], base(who='Hugo Penhallow, the Back Row (leaning in from the left edge)', hair='#4A3A2A', hair_style='short_m', skin=SKIN[2], age=17, mouth='open', tie='tie', cx=40, head_top=330, _=TEEN_M), back_row)
-    person('126', [('126', 0)], base(who='Nell Tarrant, the Back Row (leaning in from the right edge)', hair='#8A4A3A', hair_style='bob', skin=SKIN[1], age=17, mouth='open', cx=690, head_top=300, side_len=100, _=TEEN), back_row)
+    person('108', [('108', 0)], base(turn=0.68, lower='long', skirt='#6E6A8E', feet=1320, hem=620, stance='weight', head_tilt=5, shoes='#8A5A4A', who='Ms Clementine Ward, homeroom teacher', hair='#7A4A3A', hair_style='long', hair_len=340, skin=SKIN[1], age=26, iris='#7A5A8A', mouth='smile', _=WOMAN), d108)
+    person('109', S('109'), base(socks=('#F6F4F0', 'knee'), turn=-0.83, lower='skirt', hem=600, skirt='#56608F', check='#9FC3E0', feet=1220, who='Beatrix Quayle, top of the year', hair='#3A2A3A', hair_style='bob', skin=SKIN[0], age=17, iris='#A0584A', mouth='flat', brow_a=3, side_len=120, bang_lens=[60, 60, 60, 60, 60, 60, 60, 60], tilt=0, _=TEEN), d109)
+    person('110', S('110'), base(shoulders=136, waist=118, hips=116, arm_w=54, turn=0.85, feet=1100, legs='#5A5E70', shoes='#3A4A6A', lean=-2.5, head_tilt=-6, stance='apart', who='Teddy Bramble, Newspaper Club', hair='#D8B478', hair_style='short_m', skin=SKIN[1], age=17, iris='#6A8A4A', mouth='grin', freckles=True, tie='tie', tilt=-16, _=TEEN_M), d110)
+    person('111', S('111'), base(socks=('#FFFFFF', 'ankle'), turn=-0.60, lower='skirt', hem=600, skirt='#56608F', check='#9FC3E0', feet=1140, stance='apart', head_tilt=6, shoes='#F2F2F2', who='Marisol "Sol" Pike, cheerleader-in-chief', hair='#C8A030', hair_style='two_buns', skin=SKIN[2], age=17, iris='#C8783A', mouth='grin', side_len=80, _=TEEN), d111)
+    person('112', S('112'), base(shoulders=104, waist=84, hips=96, arm_w=44, turn=0.75, lower='skirt', hem=600, skirt='#56608F', check='#9FC3E0', feet=1280, stance='weight', head_tilt=-3, who='Agnes Whitlow, library committee', hair='#6A7A3A', hair_style='plait', skin=SKIN[0], age=17, iris='#6A8A5A', mouth='neutral', side_len=70, tie_c='#8A9A4A', _=TEEN), d112)
+    person('113', [('113', 0)], base(shoulders=160, waist=178, hips=150, turn=-0.45, feet=1320, stance='apart', legs='#7A6048', shoes='#3A2A22', who='Principal Cornelius Brackwater', hair='#A8562E', hair_style='neat', skin=SKIN[1], age=45, iris='#6A5A3A', mouth='smile', brow_t=3, _=dict(MAN, shoulders=150, waist=132, hips=128)), d113)
+    person('114', [('114', 0)], base(turn=0.83, feet=1240, stance='weight', legs='#4A6A9A', shoes='#7A5A3A', lean=2.5, head_tilt=-6, who='Ludo Lark, accordion busker', hair='#B89A6A', hair_style='short_m', skin=SKIN[2], age=28, iris='#5A8A6A', mouth='open', tilt=30, _=dict(MAN, shoulders=128, waist=108, hips=110)), d114)
+    person('115', [('115', 0)], base(turn=-0.75, lower='skirt', skirt='#7DA1BD', hem=660, feet=1220, shoes='#F2F2F2', tights='#F2EEE8', who='Nurse Honor Lisk', hair='#3A4A6A', hair_style='bun_back', skin=SKIN[3], age=37, iris='#4A6A8A', mouth='flat', brow_a=1, side_len=60, bang_lens=[40, 46, 44, 48, 44, 46, 40, 36], _=dict(WOMAN, shoulders=126)), d115)
+    person('116', [('116', 0)], base(shoulders=116, waist=98, hips=100, arm_w=48, turn=0.75, feet=1400, stance='weight', legs='#3A4058', shoes='#C8553D', head_tilt=5, lean=-1, who='Mr Felix Quint, science teacher', hair='#4A3A2A', hair_style='curls', skin=SKIN[1], age=29, iris='#4A8A7A', mouth='smile', _=dict(MAN, jaw=0.45)), d116)
+    person('117', [('117', 0)], base(shoulders=140, waist=108, hips=112, arm_w=56, turn=-0.68, feet=1260, stance='apart', legs=NAVY, shoes='#F2F2F2', who='Coach Dorothea "Dot" Ambrose', hair='#D88A4A', hair_style='ponytail', skin=SKIN[3], age=41, iris='#7A5A3A', mouth='grin', brow_a=4, brow_t=2, _=dict(WOMAN, jaw=0.4)), d117)
+    person('118', [('118', 0)], base(shoulders=138, waist=152, hips=170, arm_w=56, turn=0.60, lower='long', skirt='#7A5A6A', hem=600, feet=1120, shoes='#5A4038', head_tilt=4, who='Mrs Peg Halloran, owner of Café Halfmoon', hair='#A87A5A', hair_style='bun_top', skin=SKIN[1], age=42, iris='#6A7A9A', mouth='smile', blush=0.6, volume=6, crown=60, side_len=70, _=dict(WOMAN, shoulders=128, waist=112, hips=118, face_w=92)), d118)
+    person('119', [('119', 0)], base(turn=-0.83, feet=1260, stance='apart', legs='#4A4A58', shoes='#2E2E3A', head_tilt=-3, who='Mr Desmond Yarrow, the Tin Kettle', hair='#2A2A3A', hair_style='short_m', skin=SKIN[3], age=32, iris='#4A3A2A', mouth='smile', lid=0.3, tilt=0, _=MAN), d119)
+    person('120', [('120', 0)], base(shoulders=134, waist=148, hips=162, arm_w=54, turn=0.75, lower='skirt', skirt='#5E6A7A', hem=620, feet=1120, stance='weight', tights='#C8A898', head_tilt=-5, who='Mrs Glenda Parfitt, Lanternmart manager', hair='#B8686A', hair_style='bob', skin=SKIN[0], age=47, iris='#4A8A8A', mouth='open', volume=14, side_len=80, bang_lens=[40, 44, 46, 48, 46, 44, 40, 36], tilt=30, _=dict(WOMAN, shoulders=126, waist=112, hips=118, face_w=92, chin=130)), d120)
+    person('121', S('121')[:0] + [('121', 0)], base(shoulders=104, waist=80, hips=94, arm_w=44, turn=-0.60, lower='dress', hem=620, feet=1340, shoes='#2E2E3A', tights='#B8A8A0', who='Ms Verity Snell, maths teacher', hair='#4A4A58', hair_style='bun_back', skin=SKIN[0], age=34, iris='#5A5A7A', mouth='flat', brow_a=5, side_len=40, bang_lens=[30, 34, 36, 38, 36, 34, 30, 26], tilt=-40, _=WOMAN), d121)
+    person('121_4', [('121_4', 0)], base(shoulders=104, waist=80, hips=94, arm_w=44, turn=-0.60, lower='dress', hem=620, feet=1340, shoes='#2E2E3A', tights='#B8A8A0', who='the Examiner, Ms Snell\'s Night School self', hair='#4A4A58', hair_style='bun_back', skin=SKIN[0], age=34, iris='#5A5A7A', mouth='smile', brow_a=7, side_len=40, bang_lens=[30, 34, 36, 38, 36, 34, 30, 26], tilt=-40, _=WOMAN), d121_4)
+    person('122', [('122', 0)], base(turn=0.85, feet=1200, stance='weight', legs='#6A5040', shoes='#F28A3A', lean=2, head_tilt=7, who='Kit Ferris, Tin Kettle part-timer', hair='#6A3A2A', hair_style='short_m', skin=SKIN[2], age=19, iris='#8A6A3A', mouth='grin', freckles=True, _=dict(TEEN_M, eye_scale=0.88)), d122)
+    person('124', [('124', 0)], base(shoulders=118, waist=94, hips=96, arm_w=48, turn=-0.75, feet=1440, legs='#4A4E5E', shoes='#3A2A22', head_tilt=3, who='Mr Jonah Farrow, careers', hair='#5A4A3A', hair_style='neat', skin=SKIN[4], age=33, iris='#4A3A2A', mouth='smile', lid=0.15, _=dict(MAN, shoulders=132, waist=112, hips=112)), d124)
+    person('125', [('125', 0)], base(turn=0.55, who='Hugo Penhallow, the Back Row (leaning in from the left edge)', hair='#4A3A2A', hair_style='short_m', skin=SKIN[2], age=17, mouth='open', tie='tie', cx=40, head_top=330, _=TEEN_M), back_row)
+    person('126', [('126', 0)], base(turn=-0.55, who='Nell Tarrant, the Back Row (leaning in from the right edge)', hair='#8A4A3A', hair_style='bob', skin=SKIN[1], age=17, mouth='open', cx=690, head_top=300, side_len=100, _=TEEN), back_row)
     person('127', [('127', 0)], base(who='Tobias Finch, the Back Row (bobbing up from below)', hair='#2A3A4A', hair_style='curls', skin=SKIN[3], age=17, mouth='open', tie='tie', head_top=880, _=TEEN_M), back_row)
-    person('128', [('128', 0)], base(lower='dress', hem=640, feet=900, boots='#D2443E', stance='apart', head_tilt=-6, who='Poppy Lund, queen of the playground', hair='#E8A060', hair_style='two_buns', skin=SKIN[1], age=8, iris='#5A9A6A', mouth='gap', freckles=True, side_len=70, scale=1.3, _=CHILD), d128)
-    person('129', [('129', 0)], base(lower='dress', hem=560, feet=920, tights='#FFFFFF', shoes='#3A2A3A', who='Mimi Cobb, the Moon Kiosk', hair='#2E2A3E', hair_style='bob', skin=SKIN[2], age=8, iris='#5A5A9A', mouth='flat', brow_a=2, side_len=100, scale=1.35, _=CHILD), d129)
+    person('128', [('128', 0)], base(turn=0.75, lower='dress', hem=640, feet=900, boots='#D2443E', stance='apart', head_tilt=-6, who='Poppy Lund, queen of the playground', hair='#E8A060', hair_style='two_buns', skin=SKIN[1], age=8, iris='#5A9A6A', mouth='gap', freckles=True, side_len=70, scale=1.3, _=CHILD), d128)
+    person('129', [('129', 0)], base(turn=-0.68, lower='dress', hem=560, feet=920, tights='#FFFFFF', shoes='#3A2A3A', who='Mimi Cobb, the Moon Kiosk', hair='#2E2A3E', hair_style='bob', skin=SKIN[2], age=8, iris='#5A5A9A', mouth='flat', brow_a=2, side_len=100, scale=1.35, _=CHILD), d129)
 
 
 if __name__ == '__main__':

@@ -37,7 +37,7 @@ def small_wave(side, tilt):
 
 def fist_up():
     """A burst of enthusiasm: her fist up by her shoulder, eyes wide, then an apologetic duck of the head."""
-    t = [0, 0.4, 0.7, 1.0, 1.6, 2.4, 3.0]
+    t = [0, 0.4, 0.7, 1.0, 1.6, 2.0, 3.0]
     return {"duration": 3.0, "fadeIn": 0.3, "fadeOut": 0.5, "loop": False, "curves": [
         curve("PARAM_ARM_R", t, [OURS["PARAM_ARM_R"], 0.24, 0.24, 0.24, 0.2, OURS["PARAM_ARM_R"], OURS["PARAM_ARM_R"]]),
         curve("PARAM_ELBOW_R", t, [OURS["PARAM_ELBOW_R"], 1.0, 0.9, 1.0, 0.95, OURS["PARAM_ELBOW_R"], OURS["PARAM_ELBOW_R"]]),

@@ -244,6 +244,14 @@ DESK_WOOD = '#E2B98A'
 
 
 def seated(pal, cam, xc, dc, female, rnd):
+    """A classmate at the desk, leaning her own way: a seated figure tilted a few degrees about the seat."""
+    lean = rnd.uniform(-5, 5)
+    sx, sy = cam[0] + cam[1] * xc / dc, cam[2] + cam[1] * 1.0 / dc
+    figure, chair = _seated(pal, cam, xc, dc, female, rnd)  # the chair's backrest does not lean
+    return f'<g transform="rotate({lean:.1f} {sx:.1f} {sy:.1f})">\n{figure}\n</g>\n{chair}'
+
+
+def _seated(pal, cam, xc, dc, female, rnd):
     """A classmate on the chair before the desk at (xc, dc), seen from behind (the camera stands at the
     back of the room): back of the head, shoulders and back, the chair's backrest over the small of the
     back. Y runs down from the eye; the floor is 1.43 below it, the seat top 1.0, the desk top 0.71."""
@@ -269,13 +277,19 @@ def seated(pal, cam, xc, dc, female, rnd):
     hair = rnd.choice(HAIR)
     bw = 0.2 if female else 0.22            # half the shoulders
     shoulder, waist = 0.4, 0.96
-    # the body, in shirt (summer) or blazer; the sleeves hang at the sides, elbows forward on the desk
+    # the body, in shirt (summer) or blazer, leaning a little over the desk: round shoulders, and the arms
+    # bent forward at the elbow, the forearms going away onto the desk top behind the back
     def body(top):
-        poly([(x - bw, shoulder + 0.03, cd), (x - bw * 0.8, shoulder - 0.02, cd), (x + bw * 0.8, shoulder - 0.02, cd), (x + bw, shoulder + 0.03, cd),
-              (x + bw * 0.82, waist, cd), (x - bw * 0.82, waist, cd)], top)
         for side in (-1, 1):
-            poly([(x + side * bw, shoulder + 0.03, cd), (x + side * (bw + 0.07), shoulder + 0.1, cd), (x + side * (bw + 0.06), 0.72, cd - 0.05),
-                  (x + side * (bw - 0.02), 0.72, cd - 0.05)], top)
+            poly([(x + side * (bw - 0.03), shoulder + 0.01, cd), (x + side * (bw + 0.06), shoulder + 0.08, cd),
+                  (x + side * (bw + 0.1), 0.63, cd - 0.08), (x + side * (bw + 0.04), 0.7, cd - 0.22), (x + side * (bw - 0.05), 0.71, cd - 0.4),
+                  (x + side * (bw - 0.1), 0.69, cd - 0.4), (x + side * (bw - 0.02), 0.64, cd - 0.16), (x + side * (bw - 0.04), 0.5, cd)], top)
+        poly([(x - bw, shoulder + 0.06, cd), (x - bw * 0.96, shoulder + 0.01, cd), (x - bw * 0.75, shoulder - 0.02, cd), (x + bw * 0.75, shoulder - 0.02, cd),
+              (x + bw * 0.96, shoulder + 0.01, cd), (x + bw, shoulder + 0.06, cd), (x + bw * 0.86, 0.62, cd), (x + bw * 0.82, waist, cd),
+              (x - bw * 0.82, waist, cd), (x - bw * 0.86, 0.62, cd)], top)
+        # the shoulder blades and the back seam under the cloth
+        a, b = p(x, shoulder + 0.03, cd), p(x, waist - 0.04, cd)
+        g.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f}" stroke="{pal(ink(top))}" stroke-width="{sw * 0.8:.2f}" opacity="0.45"/>')
         # the one cel shadow, away from the light
         a, b = p(x + bw * 0.25, shoulder + 0.04, cd), p(x + bw * 0.78, waist - 0.02, cd)
         g.append(f'<rect x="{a[0]:.1f}" y="{a[1]:.1f}" width="{b[0] - a[0]:.1f}" height="{b[1] - a[1]:.1f}" fill="{pal(mix(top, "#5A4A7A", 0.25))}" opacity="0.55"/>')
@@ -291,7 +305,7 @@ def seated(pal, cam, xc, dc, female, rnd):
     layer('cool', cool)
     # neck and the back of the head, under a full head of hair
     poly([(x - 0.04, 0.3, cd), (x + 0.04, 0.3, cd), (x + 0.045, shoulder, cd), (x - 0.045, shoulder, cd)], skin)
-    hy, hr = 0.2, 0.105
+    hy, hr = 0.23, 0.105
     for side in (-1, 1):   # ears
         ex, ey = p(x + side * hr * 0.98, hy + 0.02, cd)
         g.append(f'<ellipse cx="{ex:.1f}" cy="{ey:.1f}" rx="{cam[1] / cd * 0.022:.1f}" ry="{cam[1] / cd * 0.035:.1f}" fill="{pal(skin)}" stroke="{pal(ink(skin))}" stroke-width="{sw:.2f}"/>')
@@ -312,12 +326,14 @@ def seated(pal, cam, xc, dc, female, rnd):
     # the crown's highlight, the light being upper left
     g.append(f'<path d="M{cx - r * 0.6:.1f} {cy - r * 0.35:.1f} Q{cx - r * 0.3:.1f} {cy - r * 0.8:.1f} {cx + r * 0.2:.1f} {cy - r * 0.75:.1f}" fill="none" stroke="{pal(mix(hair, "#FFFFFF", 0.35))}" stroke-width="{max(0.8, r * 0.12):.1f}" stroke-linecap="round"/>')
     # the chair's backrest over the small of the back, as the background draws it
+    figure, g = g, []
     a, b = p(xc - 0.18, 0.66, back_d), p(xc + 0.18, 0.82, back_d)
     rr = (b[0] - a[0]) * 0.08
     g.append(f'<rect x="{a[0]:.1f}" y="{a[1]:.1f}" width="{b[0] - a[0]:.1f}" height="{b[1] - a[1]:.1f}" rx="{rr:.1f}" fill="{pal(SEAT_WOOD)}" stroke="{pal(ink(SEAT_WOOD))}" stroke-width="{sw:.2f}"/>')
     g.append(f'<rect x="{a[0] + rr:.1f}" y="{b[1] - (b[1] - a[1]) * 0.3:.1f}" width="{b[0] - a[0] - 2 * rr:.1f}" height="{(b[1] - a[1]) * 0.22:.1f}" rx="{rr * 0.5:.1f}" fill="{pal(mix(SEAT_WOOD, "#5A4A7A", 0.2))}"/>')
     # winter: a scarf kept on in a cold room, on some
     if rnd.random() < 0.5:
+        chair, g = g, figure        # the scarf leans with the figure
         winter = []
         keep = g
         g = winter
@@ -325,7 +341,8 @@ def seated(pal, cam, xc, dc, female, rnd):
              rnd.choice(['#D9566A', '#E8B84A', '#5A8AC0', '#7CB07A']))
         g = keep
         layer('winter', winter)
-    return '\n'.join(g)
+        figure, g = g, chair
+    return '\n'.join(figure), '\n'.join(g)
 
 
 def write_place(bg_id, vx, vy, f, eye, spots, comment):

@@ -279,9 +279,9 @@ def bench():
          '<path d="M0 760 L720 700 M360 580 L360 1280" stroke="#F6F1E2" stroke-width="8" opacity="0.6"/>',
          '<path d="M560 600 L560 300 M500 300 L640 300 L640 380 L500 380 Z" stroke="#F6F1E2" stroke-width="8" fill="none"/>',
          '<path d="M540 380 L600 380 L590 420 L550 420 Z" fill="none" stroke="#E26D5C" stroke-width="5"/>',
-         # The bench plank.
-         '<path d="M0 900 L720 840 L720 930 L0 1000 Z" fill="#A6764A" stroke="#6E4C2E" stroke-width="5"/>',
-         '<path d="M0 940 L720 880" stroke="#6E4C2E" stroke-width="3" opacity="0.6"/>']
+         # The bench plank, at the height of her lap, so she sits on it rather than standing before it.
+         '<path d="M0 960 L720 900 L720 990 L0 1060 Z" fill="#A6764A" stroke="#6E4C2E" stroke-width="5"/>',
+         '<path d="M0 1000 L720 940" stroke="#6E4C2E" stroke-width="3" opacity="0.6"/>']
     # The half-made doll: a generic person, with a suspiciously familiar bag.
     doll = ('<g transform="translate(480 870) rotate(-8)">'
              '<ellipse cx="0" cy="40" rx="70" ry="84" fill="#3E4A7E" stroke="#232B55" stroke-width="5"/>'

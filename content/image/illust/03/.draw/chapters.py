@@ -245,9 +245,10 @@ def bench():
         # the bench, exactly two metres of it
         '<rect x="40" y="840" width="640" height="30" rx="8" fill="#B07E52" stroke="#7E5633" stroke-width="4"/>',
         '<rect x="40" y="780" width="640" height="24" rx="8" fill="#B07E52" stroke="#7E5633" stroke-width="4"/>',
-        '<path d="M80 870 L80 980 M640 870 L640 980" stroke="#5E6B8A" stroke-width="12" stroke-linecap="round"/>',
-        '<path d="M120 1000 L600 1000 M120 990 L120 1010 M600 990 L600 1010" stroke="#FFFFFF" stroke-width="4"/>',
-        text(360, 1040, 28, "2 m", colour="#FFFFFF", anchor="middle", weight="700"),
+        # its legs down to the paving her shoes rest on, just in front of it
+        '<path d="M80 870 L80 1130 M640 870 L640 1130" stroke="#5E6B8A" stroke-width="12" stroke-linecap="round"/>',
+        '<path d="M120 1150 L600 1150 M120 1140 L120 1160 M600 1140 L600 1160" stroke="#FFFFFF" stroke-width="4"/>',
+        text(300, 1196, 28, "2 m", colour="#FFFFFF", anchor="middle", weight="700"),
         # her phone face down at one end, yours lit at the other
         # Otti at her end, her phone in both sleeves, looking out at the bay as if she had sent nothing
         h.figure("03", 170, 540, 0.66, legs="loafers", sit="bench", turn=-0.45, tilt=-5, eyes="half", mouth="small", brows=(4, 8), look=-0.8, blush=0.85,
