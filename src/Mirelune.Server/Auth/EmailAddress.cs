@@ -27,4 +27,17 @@ internal static class EmailAddress
         }
         return true;
     }
+
+    /// <summary>
+    /// The one spelling kept of an address: composed, so that an accent typed as a mark after its
+    /// letter is the same address as the accented letter that looks just like it.
+    /// </summary>
+    public static string Canonical(string email) => email.Normalize(NormalizationForm.FormC);
+
+    /// <summary>
+    /// Whether two addresses are one as the store matches them: only ASCII letters are alike in either
+    /// case. A wider match here than the store's would let one address prove another's.
+    /// </summary>
+    public static bool Same(string a, string b) =>
+        a.Length == b.Length && a.Zip(b).All(static pair => pair.First == pair.Second || (char.IsAsciiLetter(pair.First) && (pair.First | 0x20) == (pair.Second | 0x20)));
 }

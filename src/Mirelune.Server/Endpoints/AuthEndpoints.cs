@@ -140,7 +140,7 @@ internal static class AuthEndpoints
             throw ApiException.BadRequest("email must be an address such as name@example.com");
         }
 
-        return email;
+        return EmailAddress.Canonical(email);
     }
 
     private static DateTimeOffset Expiry(ServerContext server, TimeSpan life) => server.Options.Clock.GetUtcNow().Add(life);
