@@ -62,6 +62,28 @@ public sealed class BrokenDataTests(ServerFixture server) : IClassFixture<Server
         Assert.Equal(kept, game.Host.Store!.GetText(GameDataDao.DamagedKey(key)));
     }
 
+    // The mark is deleted when lifted, so any text under it, even one that no longer reads as a flag, is a mark.
+    [Theory]
+    [InlineData("'true'")]
+    [InlineData("'tru'")]
+    [InlineData("1")]
+    public void A_broken_mark_that_does_not_read_still_stops_uploads(string sql)
+    {
+        var folder = server.NewStoreFolder();
+        using var game = new StorageGame(folder, null);
+        using (var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(folder, Mirelune.Engine.Storage.DeviceStore.DatabaseFileName)};Pooling=False"))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = $"INSERT INTO entries (key, value) VALUES ('{DataKey.Application.HAS_BROKEN_DATA}', {sql})";
+            command.ExecuteNonQuery();
+        }
+
+        Assert.True(GameDataDao.HasBrokenData);
+        GameDataDao.PutData(DataKey.GameContent.USER_NICKNAME, "Sunny");
+        Assert.False(game.Await<bool>(done => GameDataDao.UploadToServer(false, false, done)));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
