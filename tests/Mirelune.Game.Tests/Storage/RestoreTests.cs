@@ -43,6 +43,24 @@ public sealed class RestoreTests : IDisposable
         Assert.True(GameDataDao.HasBrokenData);
     }
 
+    // The rest of the server's save is restored; the value that does not read is kept aside, not lost, and not taken as one.
+    [Fact]
+    public void A_value_of_the_servers_save_that_does_not_read_is_kept_aside_and_the_device_keeps_its_own()
+    {
+        GameDataDao.PutData(DataKey.GameContent.GAME_STATUS, "{\"dayPhase\":3}");
+        var save = SaveText.Pack(
+        [
+            new(DataKey.GameContent.USER_NICKNAME, "Theirs"),
+            new(DataKey.GameContent.GAME_STATUS, "{\"dayPhase\":"),
+        ]);
+
+        Assert.True(GameDataDao.MigrateGameData(save));
+        Assert.Equal("Theirs", GameDataDao.GetData(DataKey.GameContent.USER_NICKNAME, null));
+        Assert.Equal("{\"dayPhase\":3}", GameDataDao.GetData(DataKey.GameContent.GAME_STATUS, null));
+        Assert.Equal("{\"dayPhase\":", _game.Host.Store!.GetText(GameDataDao.AnsweredDamageKey(DataKey.GameContent.GAME_STATUS)));
+        Assert.False(GameDataDao.HasBrokenData);
+    }
+
     [Theory]
     [InlineData("eventHistoryInfo", """{"00":{},"01":{"710":3},"02":null,"03":{}}""", """{"00":{},"01":{"710":{"count":3}},"02":null,"03":{}}""")]
     [InlineData("eventHistoryInfo", """{"00":{},"01":{"710":{"count":3}},"02":{},"03":{}}""", """{"00":{},"01":{"710":{"count":3}},"02":{},"03":{}}""")]
