@@ -88,6 +88,9 @@ public sealed class UntrustedInputTests(ServerFixture server) : IClassFixture<Se
     [InlineData("\uFEFFbom@example.com")]
     [InlineData("tab\t@example.com")]
     [InlineData("two@at@example.com")]
+    [InlineData("filler\u3164@example.com")]
+    [InlineData("joiner\u034F@example.com")]
+    [InlineData("braille\u2800@example.com")]
     public async Task An_address_with_hidden_or_control_characters_is_refused(string email)
     {
         var reply = await server.Http.PostAsJsonAsync("auth/chooser", new { email, passphrase = "lantern-path" });

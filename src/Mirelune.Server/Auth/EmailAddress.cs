@@ -9,6 +9,9 @@ namespace Mirelune.Server.Auth;
 /// </summary>
 internal static class EmailAddress
 {
+    // Letters and marks that draw nothing: the Hangul fillers, the grapheme joiner and the blank braille cell.
+    private static readonly int[] Blanks = [0x115F, 0x1160, 0x3164, 0xFFA0, 0x034F, 0x2800];
+
     public static bool IsPlausible(string email)
     {
         var at = email.IndexOf('@', StringComparison.Ordinal);
@@ -19,7 +22,7 @@ internal static class EmailAddress
         foreach (var rune in email.EnumerateRunes())
         {
             // A half of a surrogate pair comes through as the replacement character.
-            if (rune == Rune.ReplacementChar || Rune.IsWhiteSpace(rune) || Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format
+            if (rune == Rune.ReplacementChar || Rune.IsWhiteSpace(rune) || Blanks.Contains(rune.Value) || Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format
                 or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator or UnicodeCategory.PrivateUse or UnicodeCategory.OtherNotAssigned)
             {
                 return false;
