@@ -57,7 +57,7 @@ public static partial class GameDataDao
                 }
             }
         }
-        catch (Exception e) when (e is JsonException or FormatException or InvalidCastException or ArgumentException or InvalidOperationException)
+        catch (Exception e) when (e is JsonException or FormatException or InvalidCastException or OverflowException or ArgumentException or InvalidOperationException)
         {
             Log.Warning(nameof(GameDataDao), $"The save from the server cannot be converted ({e.Message}); nothing was restored.");
             HasBrokenData = true;

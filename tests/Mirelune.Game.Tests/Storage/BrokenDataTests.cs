@@ -302,6 +302,7 @@ public sealed class BrokenDataTests(ServerFixture server) : IClassFixture<Server
     [InlineData("""[{"characterId":"01","feelingLevel":9},{"characterId":"03","feelingLevel":8}]""", true, "01:9,02,03:8")]
     [InlineData("""[{"characterId":"01","feelingLevel":9},{"characterId":"01","feelingLevel":8},{"characterId":"03","feelingLevel":5}]""", true, "01:9,02,03")]
     [InlineData("""[{"characterId":"01","feelingLevel":9},{"characterId":"02","feelingLevel":7},{"characterId":"03","feelingLevel":"lots"}]""", true, "01:9,02:7,03")]
+    [InlineData("""[{"characterId":"01","feelingLevel":9},{"characterId":"02","feelingLevel":7},{"characterId":"03","feelingLevel":99999999999}]""", true, "01:9,02:7,03")]
     [InlineData("{ not json", true, "01,02,03")]
     public void The_heroines_are_always_three_and_what_cannot_be_read_gets_her_start(string stored, bool broken, string expected)
     {

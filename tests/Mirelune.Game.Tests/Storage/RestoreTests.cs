@@ -25,8 +25,12 @@ public sealed class RestoreTests : IDisposable
         Assert.Equal(broken, GameDataDao.HasBrokenData);
     }
 
-    [Fact]
-    public void A_conversion_that_fails_late_writes_none_of_the_keys_before_it()
+    // A missing target, and numbers past what the earlier records could hold.
+    [Theory]
+    [InlineData(DataKey.GameContent.EVENT_HISTORY_INFO, "{\"00\":{}}")]
+    [InlineData(DataKey.GameContent.EVENT_HISTORY_INFO, "{\"00\":{\"710\":99999999999999999999},\"01\":{},\"02\":{},\"03\":{}}")]
+    [InlineData(DataKey.GameContent.HEROINE_STATUS, "[{\"name\":\"A\",\"characterId\":\"01\",\"heartbeat\":99999999999}]")]
+    public void A_conversion_that_fails_late_writes_none_of_the_keys_before_it(string key, string value)
     {
         GameDataDao.PutData(DataKey.GameContent.USER_NICKNAME, "Mine");
         GameDataDao.PutData(DataKey.GameContent.GAME_STATUS, "{\"days\":3}");
@@ -34,7 +38,7 @@ public sealed class RestoreTests : IDisposable
         [
             new(DataKey.GameContent.USER_NICKNAME, "Theirs"),
             new(DataKey.GameContent.GAME_STATUS, "{\"days\":90}"),
-            new(DataKey.GameContent.EVENT_HISTORY_INFO, "{\"00\":{}}"),
+            new(key, value),
         ]);
 
         Assert.False(GameDataDao.MigrateGameData(save));
