@@ -30,6 +30,7 @@ public static partial class GameDataDao
         // A value that does not read is damage, whichever manager let it through: it never goes over the server's save.
         CheckSave();
         var save = CollectSave();
+        var changes = Flags.SyncRaised;
         var packed = save.Count == 0 ? null : SaveText.Pack(save);
         if (HasBrokenData || StoreWasRepaired || packed is not { Length: > 0 })
         {
@@ -47,7 +48,7 @@ public static partial class GameDataDao
         var id = ID_REQUEST_UPLOAD_GAME_DATA + "-" + APICallHelper.NewRequestId();
         if (Flags.MayReplaceServerSave)
         {
-            Post(id, packed, isQuitApp, enableError, callback);
+            Post(id, packed, changes, isQuitApp, enableError, callback);
             return;
         }
 
@@ -74,7 +75,7 @@ public static partial class GameDataDao
                 return;
             }
 
-            Post(id, packed, isQuitApp, enableError, callback);
+            Post(id, packed, changes, isQuitApp, enableError, callback);
         });
     }
 
@@ -121,9 +122,10 @@ public static partial class GameDataDao
         }
     }
 
-    private static void Post(string id, string packed, bool isQuitApp, bool enableError, Action<bool>? callback) =>
+    // "changes" is how often the save had been marked changed when it was packed.
+    private static void Post(string id, string packed, long changes, bool isQuitApp, bool enableError, Action<bool>? callback) =>
         UIHttpRequester.Instance.RequestAsyncPost(id, APIList.UPLOAD_SAVED_GAME_INFO,
-            new Dictionary<string, object?> { ["data"] = packed }, (_, result) => OnUploaded(id, result, isQuitApp, callback), checkError: enableError);
+            new Dictionary<string, object?> { ["data"] = packed }, (_, result) => OnUploaded(id, result, changes, isQuitApp, callback), checkError: enableError);
 
     private static bool IsUploadId(string id) => id.StartsWith(ID_REQUEST_UPLOAD_GAME_DATA + "-", StringComparison.Ordinal);
 
@@ -145,17 +147,20 @@ public static partial class GameDataDao
         AppDataDao.PutData(DataKey.Application.NEEDS_SYNCHRONIZATION, sync);
         if (sync)
         {
+            Flags.SyncRaised++;
             LocalDataBase.Instance.RequireDurable();
         }
     }
 
     public static void QuitApp() => ApplicationContext.Instance.Quit();
 
-    private static void OnUploaded(string id, HttpRequestResult result, bool isQuitApp, Action<bool>? callback)
+    private static void OnUploaded(string id, HttpRequestResult result, long changes, bool isQuitApp, Action<bool>? callback)
     {
         var success = result.GetJsonData(id) is { Length: > 0 } body && StoreRegDate(body);
         AnalyticsLog.Instance.SendLogToServer(AnalyticsEventId.UPLOAD_SAVE_DATA, param: success ? "1" : "0");
-        if (success)
+
+        // A change made while the save was on its way is not in it, and still waits for an upload.
+        if (success && Flags.SyncRaised == changes)
         {
             SetDataSyncFlag(false);
         }

@@ -296,6 +296,9 @@ public static partial class GameDataDao
 
         public bool RestoreAtNextStart { get; set; }
 
+        /// <summary>How often the save has been marked changed in this run.</summary>
+        public long SyncRaised { get; set; }
+
         /// <summary>Keys whose damage the log has had in this run.</summary>
         public HashSet<string> Logged { get; } = new(StringComparer.Ordinal);
 
