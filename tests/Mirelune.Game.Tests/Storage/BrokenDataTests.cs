@@ -48,13 +48,7 @@ public sealed class BrokenDataTests(ServerFixture server) : IClassFixture<Server
     {
         var folder = server.NewStoreFolder();
         using var game = new StorageGame(folder, null);
-        using (var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(folder, Mirelune.Engine.Storage.DeviceStore.DatabaseFileName)};Pooling=False"))
-        {
-            connection.Open();
-            using var command = connection.CreateCommand();
-            command.CommandText = $"INSERT INTO entries (key, value) VALUES ('{key}', {sql})";
-            command.ExecuteNonQuery();
-        }
+        InsertRaw(folder, key, sql);
 
         Assert.Equal("", GameDataDao.GetData(key, "default"));
         Assert.Equal(150000, GameDataDao.GetPlayerStatus().Mire);
@@ -71,17 +65,21 @@ public sealed class BrokenDataTests(ServerFixture server) : IClassFixture<Server
     {
         var folder = server.NewStoreFolder();
         using var game = new StorageGame(folder, null);
-        using (var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(folder, Mirelune.Engine.Storage.DeviceStore.DatabaseFileName)};Pooling=False"))
-        {
-            connection.Open();
-            using var command = connection.CreateCommand();
-            command.CommandText = $"INSERT INTO entries (key, value) VALUES ('{DataKey.Application.HAS_BROKEN_DATA}', {sql})";
-            command.ExecuteNonQuery();
-        }
+        InsertRaw(folder, DataKey.Application.HAS_BROKEN_DATA, sql);
 
         Assert.True(GameDataDao.HasBrokenData);
         GameDataDao.PutData(DataKey.GameContent.USER_NICKNAME, "Sunny");
         Assert.False(game.Await<bool>(done => GameDataDao.UploadToServer(false, false, done)));
+    }
+
+    // Writes past the store, as another tool or a damaged page would.
+    private static void InsertRaw(string folder, string key, string sql)
+    {
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(folder, Mirelune.Engine.Storage.DeviceStore.DatabaseFileName)};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = $"INSERT INTO entries (key, value) VALUES ('{key}', {sql})";
+        command.ExecuteNonQuery();
     }
 
     [Theory]
