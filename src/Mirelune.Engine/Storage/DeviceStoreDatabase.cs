@@ -22,9 +22,9 @@ internal static class DeviceStoreDatabase
 
     /// <summary>
     /// Opens the store's file, creating it if need be. A file that is damaged (empty where SQLite
-    /// always leaves a header, missing where one opened whole, a header or page that does not read) is not opened over: it is moved
-    /// aside untouched, and a new file is made from every entry that could still be read;
-    /// <paramref name="repair"/> then says so.
+    /// always leaves a header, missing where one opened whole, a header or page that does not
+    /// read) is not opened over: it is moved aside untouched, and a new file is made from every
+    /// entry that could still be read; <paramref name="repair"/> then says so.
     /// </summary>
     public static SqliteConnection Open(string folder, string fileName, out DeviceStoreRepair? repair)
     {
