@@ -88,6 +88,11 @@ public sealed class AccountTests(ServerFixture server) : IClassFixture<ServerFix
         Assert.Equal("owner@example.com", (string)JsonNode.Parse(await owned.Content.ReadAsStringAsync())!["email"]!);
         Assert.Equal(HttpStatusCode.NoContent, (await AskAsync("nobody+tag@example.com", "nobody+tag@example.com")).StatusCode);
         Assert.Equal(HttpStatusCode.Forbidden, (await AskAsync("owner@example.com", "someone@example.com")).StatusCode);
+
+        // The store takes only ASCII letters as alike in either case, so a proof of "ÉMILE" is no proof of "émile".
+        await server.SignInAsync("google-accent", "\u00e9mile@example.com", "google");
+        Assert.Equal(HttpStatusCode.OK, (await AskAsync("OWNER@example.com", "owner@example.com")).StatusCode);
+        Assert.Equal(HttpStatusCode.Forbidden, (await AskAsync("\u00e9mile@example.com", "\u00c9MILE@example.com")).StatusCode);
         Assert.Equal(HttpStatusCode.Unauthorized, (await server.Http.GetAsync("get-user?email=owner%40example.com")).StatusCode);
     }
 

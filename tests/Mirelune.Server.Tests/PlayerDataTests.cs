@@ -7,12 +7,14 @@ namespace Mirelune.Server.Tests;
 
 public sealed class PlayerDataTests(ServerFixture server) : IClassFixture<ServerFixture>
 {
-    public static string PackedSave(string json)
+    public static string PackedSave(string json) => PackedSave(Encoding.UTF8.GetBytes(json));
+
+    public static string PackedSave(byte[] json)
     {
         using var buffer = new MemoryStream();
         using (var zlib = new ZLibStream(buffer, CompressionLevel.Optimal, leaveOpen: true))
         {
-            zlib.Write(Encoding.UTF8.GetBytes(json));
+            zlib.Write(json);
         }
         return Convert.ToBase64String(buffer.ToArray());
     }

@@ -71,6 +71,21 @@ public sealed class ServerLogTests : IDisposable
     }
 
     [Fact]
+    public void An_entry_cut_to_the_longest_kept_never_leaves_part_of_a_token()
+    {
+        var path = Path.Combine(_folder, FileLoggerProvider.FileName);
+        using (var provider = new FileLoggerProvider(path, TimeProvider.System))
+        {
+            // The entry is cut 30 characters into the token.
+            const string token = "AbCdEfGhIjKlMnOpQrStUvWxYz_-AbCdEfGhIjKlMnO";
+            var prefix = "2026-01-01T00:00:00.000Z Error test: ".Length;
+            provider.CreateLogger("test").LogError("{Padding} {Token}", new string('x', (16 * 1024) - 30 - prefix - 1), token);
+        }
+
+        Assert.DoesNotContain("AbCdEfGhIjKlMnOpQrSt", File.ReadAllText(path), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public async Task A_full_disk_is_a_JSON_5xx_even_when_the_log_cannot_be_written()
     {
         await using var server = await GameServer.StartAsync(new ServerOptions { DataFolder = _folder, Debug = true });

@@ -15,6 +15,10 @@ public sealed class SignInServiceTests(ServerFixture server) : IClassFixture<Ser
         Assert.Equal(HttpStatusCode.OK, (await Chooser("HANA@example.com", "lantern-path")).StatusCode);
         var wrong = await Chooser("hana@example.com", "not-the-one");
         Assert.Equal(HttpStatusCode.Unauthorized, wrong.StatusCode);
+
+        // An accent typed as a mark after its letter is the same address as the accented letter.
+        Assert.Equal(HttpStatusCode.OK, (await Chooser("r\u00e9na@example.com", "lantern-path")).StatusCode);
+        Assert.Equal(HttpStatusCode.Unauthorized, (await Chooser("re\u0301na@example.com", "another-path")).StatusCode);
         Assert.Equal(HttpStatusCode.BadRequest, (await Chooser("no-address", "lantern-path")).StatusCode);
         Assert.Equal(HttpStatusCode.BadRequest, (await Chooser("short@example.com", "abc")).StatusCode);
 

@@ -23,7 +23,9 @@ public sealed class SignUpLimitTests
         Assert.All(refused, r => Assert.True(r.Headers.RetryAfter?.Delta > TimeSpan.Zero));
         Assert.Contains("new accounts", await refused[0].Content.ReadAsStringAsync(), StringComparison.Ordinal);
 
-        // A player who has an account is never counted as new.
+        // A player who has an account is never counted as new, and sign-ups refused are no wrong passphrases.
+        Assert.Equal(HttpStatusCode.OK, (await Chooser(home, "kept@example.com", "lantern-path")).StatusCode);
+        await Task.WhenAll(Enumerable.Range(0, Mirelune.Server.Auth.PassphraseGuard.PerCaller).Select(i => Chooser(home, $"more{i}@example.com", "seaside-walk")));
         Assert.Equal(HttpStatusCode.OK, (await Chooser(home, "kept@example.com", "lantern-path")).StatusCode);
         using var elsewhere = server.ClientFrom("127.0.0.3");
         Assert.Equal(HttpStatusCode.OK, (await elsewhere.PostAsJsonAsync("auth/guest", new { })).StatusCode);

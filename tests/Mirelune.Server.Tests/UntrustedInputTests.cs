@@ -20,6 +20,7 @@ public sealed class UntrustedInputTests(ServerFixture server) : IClassFixture<Se
             ("login", [.. "{\"token\":\"\",\"email\":\"\",\"pushToken\":\""u8, 0xC3, .. "\",\"d\":\"x\",\"isTakeover\":\"false\"}"u8], false),
             ("me/mail-box/items/use", """{"mailboxItemId":"m\udfff"}"""u8.ToArray(), true),
             ("purchase", [.. "{\"itemId\":503,\"rawReceipt\":\""u8, 0xED, 0xA0, 0x80, .. "\"}"u8], true),
+            ("me/save-datas", Encoding.UTF8.GetBytes($$"""{"data":"{{PlayerDataTests.PackedSave([.. "[{\"key\":\"userNickname\",\"value\":\""u8, 0xFF, .. "\"}]"u8])}}"}"""), true),
         ];
         foreach (var (path, body, signed) in cases)
         {
@@ -87,6 +88,9 @@ public sealed class UntrustedInputTests(ServerFixture server) : IClassFixture<Se
     [InlineData("\uFEFFbom@example.com")]
     [InlineData("tab\t@example.com")]
     [InlineData("two@at@example.com")]
+    [InlineData("filler\u3164@example.com")]
+    [InlineData("joiner\u034F@example.com")]
+    [InlineData("braille\u2800@example.com")]
     public async Task An_address_with_hidden_or_control_characters_is_refused(string email)
     {
         var reply = await server.Http.PostAsJsonAsync("auth/chooser", new { email, passphrase = "lantern-path" });

@@ -22,9 +22,9 @@ internal static class DeviceStoreDatabase
 
     /// <summary>
     /// Opens the store's file, creating it if need be. A file that is damaged (empty where SQLite
-    /// always leaves a header, a header or page that does not read) is not opened over: it is moved
-    /// aside untouched, and a new file is made from every entry that could still be read;
-    /// <paramref name="repair"/> then says so.
+    /// always leaves a header, missing where one opened whole, a header or page that does not
+    /// read) is not opened over: it is moved aside untouched, and a new file is made from every
+    /// entry that could still be read; <paramref name="repair"/> then says so.
     /// </summary>
     public static SqliteConnection Open(string folder, string fileName, out DeviceStoreRepair? repair)
     {
@@ -41,6 +41,11 @@ internal static class DeviceStoreDatabase
             }
 
             DeleteEmpty(path);
+        }
+        else if (!File.Exists(path) && File.Exists(Path.Combine(folder, WholeMarkFileName)))
+        {
+            // The file is gone from beside the mark of one that opened whole: the disk or someone lost the save.
+            return Marked(folder, Rebuild(folder, fileName, "the save file is missing", out repair));
         }
 
         try

@@ -157,8 +157,11 @@ public sealed partial class EventHistoryManager
 
     private static string Grade(int grade) => "grade" + grade.ToString(CultureInfo.InvariantCulture);
 
-    private static int ReadMember(JObject? record, string member, int fallback) =>
-        GetValue(record, member) is JValue { Type: JTokenType.Integer } value ? value.Value<int>() : fallback;
+    private static int ReadMember(JObject? record, string member, int fallback) => WholeCount(GetValue(record, member)) ?? fallback;
+
+    // A whole number that fits a count; a larger one, which the game never writes, reads as none.
+    private static int? WholeCount(JToken? token) =>
+        token is JValue { Type: JTokenType.Integer, Value: long n } && n is >= int.MinValue and <= int.MaxValue ? (int)n : null;
 
     // The data of a key when it has content: a non-empty list or object.
     private T? GetContent<T>(string targetId, string eventType)

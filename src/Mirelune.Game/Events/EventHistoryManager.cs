@@ -134,8 +134,7 @@ public sealed partial class EventHistoryManager
     private JObject? Peek(string targetId, string eventType) =>
         _historyMap.TryGetValue(targetId, out var map) ? map.GetValueOrDefault(eventType) : null;
 
-    private int ReadInt(string targetId, string eventType, string member) =>
-        Peek(targetId, eventType)?[member] is JValue { Type: JTokenType.Integer } value ? value.Value<int>() : -1;
+    private int ReadInt(string targetId, string eventType, string member) => WholeCount(Peek(targetId, eventType)?[member]) ?? -1;
 
     private Dictionary<string, JObject?> Target(string targetId)
     {

@@ -46,5 +46,7 @@ public sealed class WeeklyQuestProgressInfo
 
     public static string Key(int id) => id.ToString(CultureInfo.InvariantCulture);
 
-    private int GetInt(string key) => obj[key] is JValue { Type: JTokenType.Integer or JTokenType.Float } value ? value.Value<int>() : 0;
+    // A number past what a count holds, which the game never writes, reads as none.
+    private int GetInt(string key) =>
+        obj[key] is JValue { Type: JTokenType.Integer or JTokenType.Float } value && value.Value<double>() is >= int.MinValue and <= int.MaxValue and var n ? (int)n : 0;
 }

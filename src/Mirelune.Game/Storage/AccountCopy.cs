@@ -101,6 +101,21 @@ public static class AccountCopy
         return restored;
     }
 
+    /// <summary>The copied value of one key, or null when the copy lacks it or cannot be read.</summary>
+    public static string? Read(string folder, string key)
+    {
+        try
+        {
+            var path = PathIn(folder);
+            return Keys.Contains(key) && File.Exists(path) && JToken.Parse(File.ReadAllText(path)) is JObject copy
+                && copy[key] is JValue { Type: JTokenType.String } text ? (string?)text : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        {
+            return null;
+        }
+    }
+
     private static bool Held(DeviceStore store, string key)
     {
         try

@@ -57,7 +57,7 @@ public static partial class GameDataDao
                 }
             }
         }
-        catch (Exception e) when (e is JsonException or FormatException or InvalidCastException or ArgumentException or InvalidOperationException)
+        catch (Exception e) when (e is JsonException or FormatException or InvalidCastException or OverflowException or ArgumentException or InvalidOperationException)
         {
             Log.Warning(nameof(GameDataDao), $"The save from the server cannot be converted ({e.Message}); nothing was restored.");
             HasBrokenData = true;
@@ -66,6 +66,15 @@ public static partial class GameDataDao
 
         foreach (var (key, text) in migration.Writes)
         {
+            // A value the server holds that does not read would only be let go below: the device
+            // keeps its own, and the text is kept aside as damage already answered.
+            if (SaveShapes.Problem(key, text) is { } problem)
+            {
+                Log.Warning(nameof(GameDataDao), $"The server's '{key}' cannot be read ({problem}); it is kept aside and this device's own is kept.");
+                LocalDataBase.Instance.SaveData(AnsweredDamageKey(key), text);
+                continue;
+            }
+
             PutData(key, text);
         }
 

@@ -30,6 +30,7 @@ public static partial class GameDataDao
         // A value that does not read is damage, whichever manager let it through: it never goes over the server's save.
         CheckSave();
         var save = CollectSave();
+        var changes = Flags.SyncRaised;
         var packed = save.Count == 0 ? null : SaveText.Pack(save);
         if (HasBrokenData || StoreWasRepaired || packed is not { Length: > 0 })
         {
@@ -47,7 +48,7 @@ public static partial class GameDataDao
         var id = ID_REQUEST_UPLOAD_GAME_DATA + "-" + APICallHelper.NewRequestId();
         if (Flags.MayReplaceServerSave)
         {
-            Post(id, packed, lastKey: null, isQuitApp, enableError, callback);
+            Post(id, packed, lastKey: null, changes, isQuitApp, enableError, callback);
             return;
         }
 
@@ -68,7 +69,7 @@ public static partial class GameDataDao
                 return;
             }
 
-            Post(id, packed, last.Key, isQuitApp, enableError, callback);
+            Post(id, packed, last.Key, changes, isQuitApp, enableError, callback);
         });
     }
 
@@ -139,7 +140,8 @@ public static partial class GameDataDao
 
     // With the key of the server save it was compared with, the server refuses the upload (409)
     // once its last save is another: that is answered here, never by the error dialogs.
-    private static void Post(string id, string packed, string? lastKey, bool isQuitApp, bool enableError, Action<bool>? callback)
+    // "changes" is how often the save had been marked changed when it was packed.
+    private static void Post(string id, string packed, string? lastKey, long changes, bool isQuitApp, bool enableError, Action<bool>? callback)
     {
         var body = new Dictionary<string, object?> { ["data"] = packed };
         if (lastKey is not null)
@@ -156,7 +158,7 @@ public static partial class GameDataDao
                 return;
             }
 
-            OnUploaded(id, result, isQuitApp, callback);
+            OnUploaded(id, result, changes, isQuitApp, callback);
         }, checkError: enableError, callerAnswers: lastKey is null ? 0 : StatusMovedOn);
     }
 
@@ -183,17 +185,20 @@ public static partial class GameDataDao
         AppDataDao.PutData(DataKey.Application.NEEDS_SYNCHRONIZATION, sync);
         if (sync)
         {
+            Flags.SyncRaised++;
             LocalDataBase.Instance.RequireDurable();
         }
     }
 
     public static void QuitApp() => ApplicationContext.Instance.Quit();
 
-    private static void OnUploaded(string id, HttpRequestResult result, bool isQuitApp, Action<bool>? callback)
+    private static void OnUploaded(string id, HttpRequestResult result, long changes, bool isQuitApp, Action<bool>? callback)
     {
         var success = result.GetJsonData(id) is { Length: > 0 } body && StoreRegDate(body);
         AnalyticsLog.Instance.SendLogToServer(AnalyticsEventId.UPLOAD_SAVE_DATA, param: success ? "1" : "0");
-        if (success)
+
+        // A change made while the save was on its way is not in it, and still waits for an upload.
+        if (success && Flags.SyncRaised == changes)
         {
             SetDataSyncFlag(false);
         }

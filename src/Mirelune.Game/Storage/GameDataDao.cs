@@ -17,7 +17,8 @@ public static partial class GameDataDao
     /// <summary>Some saved value could not be read or restored. Stored, so it outlives the process; it stops every upload until a restore or a new game.</summary>
     public static bool HasBrokenData
     {
-        get => AppDataDao.GetData(DataKey.Application.HAS_BROKEN_DATA, false);
+        // Lifting the mark deletes it, so whatever stands under the key, readable as a flag or not, is the mark.
+        get => LocalDataBase.Instance.HasKey(DataKey.Application.HAS_BROKEN_DATA) && AppDataDao.GetData(DataKey.Application.HAS_BROKEN_DATA, true);
         set
         {
             if (value)
@@ -294,6 +295,9 @@ public static partial class GameDataDao
         public bool RepairAnswered { get; set; }
 
         public bool RestoreAtNextStart { get; set; }
+
+        /// <summary>How often the save has been marked changed in this run.</summary>
+        public long SyncRaised { get; set; }
 
         /// <summary>Keys whose damage the log has had in this run.</summary>
         public HashSet<string> Logged { get; } = new(StringComparer.Ordinal);

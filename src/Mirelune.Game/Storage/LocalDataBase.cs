@@ -181,6 +181,14 @@ public sealed class LocalDataBase
         {
             return Store.GetText(key);
         }
+        catch (DeviceStoreValueException e) when (!GameDataDao.WasLetGo(key) && AccountCopy.Read(Store.Folder, key) is { } copied)
+        {
+            // Who the player is comes back whole from the copy beside the store: the start signs the
+            // same player in, where a default would make a new guest over the account.
+            Log.Warning(nameof(LocalDataBase), $"The saved '{key}' cannot be read ({e.Message}); it was put back from the account copy.");
+            Store.Set(key, copied);
+            return copied;
+        }
         catch (DeviceStoreValueException e)
         {
             Unreadable(e);

@@ -37,13 +37,26 @@ public readonly record struct SaveProgress(long Commands, long PlayTime) : IComp
 
     public static bool operator >=(SaveProgress left, SaveProgress right) => left.CompareTo(right) >= 0;
 
-    private static long CountCommands(string? history) =>
-        Parse(history)?["commandInfo"] is JObject { } command && command["count"] is JObject counts
-            ? counts.Properties().Sum(static p => p.Value.Type == JTokenType.Integer ? Math.Max(0, (long)p.Value) : 0)
-            : 0;
+    // A count past what a number holds reads as nothing, and a total past it stops there: a damaged save never throws here.
+    private static long CountCommands(string? history)
+    {
+        if (Parse(history)?["commandInfo"] is not JObject { } command || command["count"] is not JObject counts)
+        {
+            return 0;
+        }
 
-    private static long ReadPlayTime(string? innerTime) =>
-        Parse(innerTime)?["playTime"] is { Type: JTokenType.Integer } time ? (long)time : 0;
+        var total = 0L;
+        foreach (var count in counts.Properties().Select(static p => Whole(p.Value) ?? 0).Where(static n => n > 0))
+        {
+            total = count > long.MaxValue - total ? long.MaxValue : total + count;
+        }
+
+        return total;
+    }
+
+    private static long ReadPlayTime(string? innerTime) => Whole(Parse(innerTime)?["playTime"]) ?? 0;
+
+    private static long? Whole(JToken? token) => token is JValue { Type: JTokenType.Integer, Value: long value } ? value : null;
 
     private static JObject? Parse(string? text)
     {

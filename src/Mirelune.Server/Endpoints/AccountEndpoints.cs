@@ -47,7 +47,7 @@ internal static class AccountEndpoints
                 throw ApiException.BadRequest("email must hold 1 to 254 characters");
             }
             var proof = Verify(server, http.Request.Headers[IdTokenHeader].ToString());
-            if (!string.Equals(proof.Email, email, StringComparison.OrdinalIgnoreCase))
+            if (!EmailAddress.Same(proof.Email, email))
             {
                 throw new ApiException(StatusCodes.Status403Forbidden, "the id-token header does not prove this e-mail address");
             }

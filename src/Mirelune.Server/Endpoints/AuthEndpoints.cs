@@ -31,7 +31,16 @@ internal static class AuthEndpoints
             if (kept is null)
             {
                 // A new address is a new account; signing in again to one that exists never counts.
-                server.Passphrases.BeginNewAccount(caller);
+                // A sign-up refused for that is no wrong passphrase, so the attempt does not count either.
+                try
+                {
+                    server.Passphrases.BeginNewAccount(caller);
+                }
+                catch (ApiException)
+                {
+                    attempt.Succeeded();
+                    throw;
+                }
                 var made = false;
                 try
                 {
@@ -140,7 +149,7 @@ internal static class AuthEndpoints
             throw ApiException.BadRequest("email must be an address such as name@example.com");
         }
 
-        return email;
+        return EmailAddress.Canonical(email);
     }
 
     private static DateTimeOffset Expiry(ServerContext server, TimeSpan life) => server.Options.Clock.GetUtcNow().Add(life);

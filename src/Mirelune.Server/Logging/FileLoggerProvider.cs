@@ -46,11 +46,13 @@ internal sealed class FileLoggerProvider : ILoggerProvider
         {
             line += Environment.NewLine + error;
         }
+        // Scrubbed whole before it is cut: a cut through a token would leave a part the scrubber no longer knows.
+        line = Redactor.Scrub(line);
         if (line.Length > MaxEntryChars)
         {
             line = line[..MaxEntryChars] + " [cut]";
         }
-        var bytes = Encoding.UTF8.GetBytes(Redactor.Scrub(line) + Environment.NewLine);
+        var bytes = Encoding.UTF8.GetBytes(line + Environment.NewLine);
         lock (_gate)
         {
             try

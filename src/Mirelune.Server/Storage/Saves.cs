@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.IO.Compression;
 using System.Text.Json;
+using System.Text.Unicode;
 using Mirelune.Server.Auth;
 using Mirelune.Server.Http;
 
@@ -77,6 +78,12 @@ internal static class Saves
                     throw ApiException.BadRequest("the save does not hold a JSON array");
                 }
                 started = true;
+
+                // The reader takes a string's bytes as they come; a save handed back must decode as it was sent.
+                if (reader.TokenType is JsonTokenType.String or JsonTokenType.PropertyName && !Utf8.IsValid(reader.ValueSpan))
+                {
+                    throw ApiException.BadRequest("the save holds text that is not UTF-8");
+                }
             }
             state = reader.CurrentState;
             var consumed = (int)reader.BytesConsumed;

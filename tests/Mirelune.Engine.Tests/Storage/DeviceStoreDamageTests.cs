@@ -88,13 +88,22 @@ public sealed class DeviceStoreDamageTests : IDisposable
         Assert.Equal("true", reopened.GetText("terms"));
     }
 
-    // Once a store has opened whole, an empty file is a save the disk lost, however little it held.
-    [Fact]
-    public void An_empty_file_after_a_store_that_opened_whole_is_damage()
+    // Once a store has opened whole, an empty file, or none, is a save the disk lost, however little it held.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_empty_or_missing_file_after_a_store_that_opened_whole_is_damage(bool empty)
     {
         DeviceStore.Open(_temp.Store).Dispose();
         SqliteConnection.ClearAllPools();
-        System.IO.File.WriteAllBytes(File(), []);
+        if (empty)
+        {
+            System.IO.File.WriteAllBytes(File(), []);
+        }
+        else
+        {
+            System.IO.File.Delete(File());
+        }
 
         using var store = DeviceStore.Open(_temp.Store);
 

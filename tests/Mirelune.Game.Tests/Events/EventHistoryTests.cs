@@ -44,6 +44,15 @@ public sealed class EventHistoryTests
         Assert.Equal(0, _history.GetContinuousEventInfo("00", "620"));
     }
 
+    // A saved number past what a count holds reads as no count, never as an error in the middle of a day.
+    [Fact]
+    public void A_number_too_large_for_a_count_reads_as_none()
+    {
+        _history.AssignToHistoryMap("""{"01": {"070": {"lastIndex": 99999999999}}, "02": {"710": {"count": 99999999999999999999}}}""");
+        Assert.Equal(-1, _history.GetLastEventIndex("01", "070"));
+        Assert.Equal(0, _history.GetQuestionFromHeroineCount("02"));
+    }
+
     [Theory]
     [InlineData("{\"0\": -1}", true, false)]
     [InlineData("{\"lastIndex\": 0}", false, true)]

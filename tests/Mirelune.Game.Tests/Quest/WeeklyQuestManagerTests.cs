@@ -20,6 +20,18 @@ public sealed class WeeklyQuestManagerTests(ServerFixture server) : IClassFixtur
 
     private static WeeklyQuestManager Quests => WeeklyQuestManager.Instance;
 
+    // A saved number past what a count holds reads as none, never as an error at the week's start.
+    [Theory]
+    [InlineData("99999999999", 0)]
+    [InlineData("1e30", 0)]
+    [InlineData("3", 3)]
+    public void A_saved_count_too_large_for_a_count_reads_as_none(string saved, int count)
+    {
+        var progress = new WeeklyQuestProgressInfo();
+        progress.SetJObject(Newtonsoft.Json.Linq.JObject.Parse($$"""{"WeekQuestWeeK": {{saved}}, "7": {{saved}}}"""));
+        Assert.Equal((count, count), (progress.week, progress.GetQuestCount("7")));
+    }
+
     [Fact]
     public async Task A_week_is_counted_then_paid_in_order_once_the_calendar_has_passed_it()
     {

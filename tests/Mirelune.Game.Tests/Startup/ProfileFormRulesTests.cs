@@ -17,6 +17,8 @@ public sealed class ProfileFormRulesTests
     [InlineData("Nguyễn", 3f)]
     [InlineData("Nguye\u0302\u0303n", 3f)]
     [InlineData("\u02BBAna", 2f)]
+    [InlineData("Ze\u0301\u0301\u0301\u0301\u0301\u0301", 5f)]
+    [InlineData("\u0301\u0301", 2f)]
     public void A_latin_letter_counts_as_half_a_character(string name, float count) =>
         Assert.Equal(count, UserInformation.CountCharacters(name));
 

@@ -132,6 +132,18 @@ public sealed class SplashModelTests(ServerFixture server) : IClassFixture<Serve
         Assert.Equal(stored, AppDataDao.GetData(DataKey.Application.SWITCH_ACCOUNT_INFO, ""));
     }
 
+    // A kept identity that does not read is none, never an error that stops the sign-in.
+    [Theory]
+    [InlineData("{\"uid\":\"g\",\"anonymous\":99999999999999999999}")]
+    [InlineData("{\"uid\":\"g\",\"email\":{}}")]
+    [InlineData("{\"uid\":\"g\",\"anonymous\":\"yes\"}")]
+    public void A_kept_identity_that_does_not_read_counts_as_none(string stored)
+    {
+        using var game = new StorageGame(server.NewStoreFolder(), null);
+        AppDataDao.PutData(Mirelune.Game.Accounts.Service.AuthService.CURRENT_USER_KEY, stored);
+        Assert.Null(Mirelune.Game.Accounts.Service.AuthService.Instance.CurrentUser);
+    }
+
     [Theory]
     [InlineData(false, AuthManager.LoginType.GUEST, AuthManager.LoginType.GUEST)]
     [InlineData(false, AuthManager.LoginType.SAVED_TOKEN, AuthManager.LoginType.SAVED_TOKEN)]

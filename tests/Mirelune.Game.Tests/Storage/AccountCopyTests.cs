@@ -86,6 +86,35 @@ public sealed class AccountCopyTests(ServerFixture server) : IClassFixture<Serve
         Assert.Equal(0, AccountCopy.Restore(second.Host.Store!));
     }
 
+    // A guest whose flag or uid no longer reads would be signed in as nobody, and a new guest made over the account.
+    [Theory]
+    [InlineData("1")]
+    [InlineData("x'74727565'")]
+    public void An_account_value_of_the_wrong_kind_comes_back_from_the_copy(string sql)
+    {
+        var folder = server.NewStoreFolder();
+        using (var first = new StorageGame(folder, null))
+        {
+            AppDataDao.PutData(DataKey.Application.CONNECTED_GUEST_ACCOUNT, true);
+            AppDataDao.PutData(DataKey.Application.GUEST_ACCOUNT_UID, "guest-7");
+            first.Step();
+        }
+
+        using (var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(folder, DeviceStore.DatabaseFileName)};Pooling=False"))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = $"UPDATE entries SET value = {sql} WHERE key IN ('{DataKey.Application.CONNECTED_GUEST_ACCOUNT}', '{DataKey.Application.GUEST_ACCOUNT_UID}')";
+            Assert.Equal(2, command.ExecuteNonQuery());
+        }
+
+        using var second = new StorageGame(folder, null);
+        Assert.True(AppDataDao.GetData(DataKey.Application.CONNECTED_GUEST_ACCOUNT, false));
+        Assert.Equal("guest-7", AppDataDao.GetData(DataKey.Application.GUEST_ACCOUNT_UID, ""));
+        second.Step();
+        Assert.Equal("true", second.Host.Store!.GetText(DataKey.Application.CONNECTED_GUEST_ACCOUNT));
+    }
+
     private static void Damage(string path, string how)
     {
         switch (how)

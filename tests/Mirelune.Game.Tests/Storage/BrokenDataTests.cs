@@ -48,18 +48,38 @@ public sealed class BrokenDataTests(ServerFixture server) : IClassFixture<Server
     {
         var folder = server.NewStoreFolder();
         using var game = new StorageGame(folder, null);
-        using (var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(folder, Mirelune.Engine.Storage.DeviceStore.DatabaseFileName)};Pooling=False"))
-        {
-            connection.Open();
-            using var command = connection.CreateCommand();
-            command.CommandText = $"INSERT INTO entries (key, value) VALUES ('{key}', {sql})";
-            command.ExecuteNonQuery();
-        }
+        InsertRaw(folder, key, sql);
 
         Assert.Equal("", GameDataDao.GetData(key, "default"));
         Assert.Equal(150000, GameDataDao.GetPlayerStatus().Mire);
         Assert.True(GameDataDao.HasBrokenData);
         Assert.Equal(kept, game.Host.Store!.GetText(GameDataDao.DamagedKey(key)));
+    }
+
+    // The mark is deleted when lifted, so any text under it, even one that no longer reads as a flag, is a mark.
+    [Theory]
+    [InlineData("'true'")]
+    [InlineData("'tru'")]
+    [InlineData("1")]
+    public void A_broken_mark_that_does_not_read_still_stops_uploads(string sql)
+    {
+        var folder = server.NewStoreFolder();
+        using var game = new StorageGame(folder, null);
+        InsertRaw(folder, DataKey.Application.HAS_BROKEN_DATA, sql);
+
+        Assert.True(GameDataDao.HasBrokenData);
+        GameDataDao.PutData(DataKey.GameContent.USER_NICKNAME, "Sunny");
+        Assert.False(game.Await<bool>(done => GameDataDao.UploadToServer(false, false, done)));
+    }
+
+    // Writes past the store, as another tool or a damaged page would.
+    private static void InsertRaw(string folder, string key, string sql)
+    {
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(folder, Mirelune.Engine.Storage.DeviceStore.DatabaseFileName)};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = $"INSERT INTO entries (key, value) VALUES ('{key}', {sql})";
+        command.ExecuteNonQuery();
     }
 
     [Theory]
@@ -280,6 +300,7 @@ public sealed class BrokenDataTests(ServerFixture server) : IClassFixture<Server
     [InlineData("""[{"characterId":"01","feelingLevel":9},{"characterId":"03","feelingLevel":8}]""", true, "01:9,02,03:8")]
     [InlineData("""[{"characterId":"01","feelingLevel":9},{"characterId":"01","feelingLevel":8},{"characterId":"03","feelingLevel":5}]""", true, "01:9,02,03")]
     [InlineData("""[{"characterId":"01","feelingLevel":9},{"characterId":"02","feelingLevel":7},{"characterId":"03","feelingLevel":"lots"}]""", true, "01:9,02:7,03")]
+    [InlineData("""[{"characterId":"01","feelingLevel":9},{"characterId":"02","feelingLevel":7},{"characterId":"03","feelingLevel":99999999999}]""", true, "01:9,02:7,03")]
     [InlineData("{ not json", true, "01,02,03")]
     public void The_heroines_are_always_three_and_what_cannot_be_read_gets_her_start(string stored, bool broken, string expected)
     {

@@ -149,6 +149,23 @@ public sealed class NetworkErrorDialogTests : IDisposable
         Assert.False(SystemTimeChecker.Instance.isLoadingServerTime);
     }
 
+    // A "now" that is no instant of the calendar is no answer: the sync ends in false and the gap stays.
+    [Theory]
+    [InlineData("""{"now":99999999999999999999}""")]
+    [InlineData("""{"now":9000000000000000000}""")]
+    [InlineData("""{"now":-5}""")]
+    public void A_server_time_that_is_no_instant_fails_the_sync_and_keeps_the_gap(string body)
+    {
+        using var stub = new StubServer(200, body);
+        using var game = new StorageGame(_folder, stub.BaseUrl, "token").WithScene();
+        var outcomes = new List<bool>();
+        SystemTimeChecker.Instance.SyncServerTime(isInit: false, outcomes.Add);
+        game.Until(() => outcomes.Count > 0);
+        Assert.Equal([false], outcomes);
+        Assert.Equal(0, SystemTimeChecker.Instance.serverTimeGap);
+        Assert.False(SystemTimeChecker.Instance.isLoadingServerTime);
+    }
+
     // Only a 2xx with a body is read as a service status; a body that is no status ends in false for the splash to handle.
     [Theory]
     [InlineData(204, "", true)]

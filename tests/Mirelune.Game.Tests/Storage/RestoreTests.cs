@@ -25,8 +25,12 @@ public sealed class RestoreTests : IDisposable
         Assert.Equal(broken, GameDataDao.HasBrokenData);
     }
 
-    [Fact]
-    public void A_conversion_that_fails_late_writes_none_of_the_keys_before_it()
+    // A missing target, and numbers past what the earlier records could hold.
+    [Theory]
+    [InlineData(DataKey.GameContent.EVENT_HISTORY_INFO, "{\"00\":{}}")]
+    [InlineData(DataKey.GameContent.EVENT_HISTORY_INFO, "{\"00\":{\"710\":99999999999999999999},\"01\":{},\"02\":{},\"03\":{}}")]
+    [InlineData(DataKey.GameContent.HEROINE_STATUS, "[{\"name\":\"A\",\"characterId\":\"01\",\"heartbeat\":99999999999}]")]
+    public void A_conversion_that_fails_late_writes_none_of_the_keys_before_it(string key, string value)
     {
         GameDataDao.PutData(DataKey.GameContent.USER_NICKNAME, "Mine");
         GameDataDao.PutData(DataKey.GameContent.GAME_STATUS, "{\"days\":3}");
@@ -34,13 +38,31 @@ public sealed class RestoreTests : IDisposable
         [
             new(DataKey.GameContent.USER_NICKNAME, "Theirs"),
             new(DataKey.GameContent.GAME_STATUS, "{\"days\":90}"),
-            new(DataKey.GameContent.EVENT_HISTORY_INFO, "{\"00\":{}}"),
+            new(key, value),
         ]);
 
         Assert.False(GameDataDao.MigrateGameData(save));
         Assert.Equal("Mine", GameDataDao.GetData(DataKey.GameContent.USER_NICKNAME, null));
         Assert.Equal("{\"days\":3}", GameDataDao.GetData(DataKey.GameContent.GAME_STATUS, null));
         Assert.True(GameDataDao.HasBrokenData);
+    }
+
+    // The rest of the server's save is restored; the value that does not read is kept aside, not lost, and not taken as one.
+    [Fact]
+    public void A_value_of_the_servers_save_that_does_not_read_is_kept_aside_and_the_device_keeps_its_own()
+    {
+        GameDataDao.PutData(DataKey.GameContent.GAME_STATUS, "{\"dayPhase\":3}");
+        var save = SaveText.Pack(
+        [
+            new(DataKey.GameContent.USER_NICKNAME, "Theirs"),
+            new(DataKey.GameContent.GAME_STATUS, "{\"dayPhase\":"),
+        ]);
+
+        Assert.True(GameDataDao.MigrateGameData(save));
+        Assert.Equal("Theirs", GameDataDao.GetData(DataKey.GameContent.USER_NICKNAME, null));
+        Assert.Equal("{\"dayPhase\":3}", GameDataDao.GetData(DataKey.GameContent.GAME_STATUS, null));
+        Assert.Equal("{\"dayPhase\":", _game.Host.Store!.GetText(GameDataDao.AnsweredDamageKey(DataKey.GameContent.GAME_STATUS)));
+        Assert.False(GameDataDao.HasBrokenData);
     }
 
     [Theory]

@@ -222,6 +222,7 @@ public sealed class SaveGuardTests(ServerFixture server) : IClassFixture<ServerF
     [InlineData("""{"commandInfo":{"count":""", """{"playTime":"soon"}""")]
     [InlineData("""{"commandInfo":null}""", "[]")]
     [InlineData("""{"commandInfo":{"count":[1,2]}}""", "7")]
+    [InlineData("""{"commandInfo":{"count":{"rest":99999999999999999999}}}""", """{"playTime":99999999999999999999}""")]
     public void A_save_whose_clock_or_history_does_not_read_has_come_nowhere(string history, string innerTime)
     {
         var values = new Dictionary<string, string>
@@ -230,6 +231,13 @@ public sealed class SaveGuardTests(ServerFixture server) : IClassFixture<ServerF
             [DataKey.GameContent.GAME_INNER_TIME] = innerTime,
         };
         Assert.Equal(default, SaveProgress.Of(key => values.GetValueOrDefault(key)));
+    }
+
+    [Fact]
+    public void Counts_that_add_up_past_the_largest_number_stop_there()
+    {
+        var history = """{"commandInfo":{"count":{"rest":9223372036854775807,"study":9223372036854775807}}}""";
+        Assert.Equal(long.MaxValue, SaveProgress.Of(key => key == DataKey.GameContent.GAME_HISTORY_INFO ? history : null).Commands);
     }
 
     private static Func<string, string?> Values(int commands, long playTime)

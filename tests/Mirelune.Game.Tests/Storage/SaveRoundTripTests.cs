@@ -45,6 +45,29 @@ public sealed class SaveRoundTripTests(ServerFixture server) : IClassFixture<Ser
     }
 
     [Fact]
+    public async Task A_change_made_while_an_upload_is_on_its_way_is_still_to_be_uploaded()
+    {
+        var token = await server.SignInAsync("change-in-flight");
+        using var game = new StorageGame(server.NewStoreFolder(), server.BaseUrl, token);
+        foreach (var (key, value) in Played)
+        {
+            GameDataDao.PutData(key, value);
+        }
+
+        GameDataDao.SetDataSyncFlag(true);
+        game.Step();
+        Assert.True(game.Await<bool>(done =>
+        {
+            GameDataDao.UploadToServer(isQuitApp: false, enableError: false, done);
+
+            // The player plays on before the answer comes: the upload carries the save as it was.
+            GameDataDao.PutData(DataKey.GameContent.DICE_LEVEL_INFO, "4");
+            GameDataDao.SetDataSyncFlag(true);
+        }));
+        Assert.True(AppDataDao.GetData(DataKey.Application.NEEDS_SYNCHRONIZATION, false));
+    }
+
+    [Fact]
     public async Task An_account_without_a_save_restores_nothing_and_says_so()
     {
         var token = await server.SignInAsync("no-save");

@@ -133,7 +133,7 @@ public sealed class AuthService
                 IdToken = (string?)o["idToken"],
             };
         }
-        catch (Exception e) when (e is JsonException or FormatException or ArgumentException)
+        catch (Exception e) when (e is JsonException or FormatException or ArgumentException or InvalidCastException or OverflowException)
         {
             return null;
         }

@@ -47,20 +47,32 @@ public sealed class UserInformation : View
     /// <summary>
     /// A field's limit counts a Latin letter as half, so a four-character name takes eight letters;
     /// so do its accented forms, whether typed as one character or as a letter and its accents (which
-    /// add nothing), and the apostrophes and hyphens between them. Anything else counts once.
+    /// add nothing), and the apostrophes and hyphens between them. Anything else counts once, and so
+    /// does an accent past the two a letter can carry or one with no letter under it: marks stacked
+    /// without end would make a name of any length that towers over the lines around it.
     /// </summary>
     public static float CountCharacters(string text)
     {
         var count = 0f;
+        var marks = FreeMarks;
         foreach (var rune in text.EnumerateRunes())
         {
-            count += Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark ? 0f
-                : IsLatin(rune.Value) ? 0.5f
-                : 1f;
+            if (Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark)
+            {
+                count += marks < FreeMarks ? 0f : 1f;
+                marks = Math.Min(marks + 1, FreeMarks);
+                continue;
+            }
+
+            count += IsLatin(rune.Value) ? 0.5f : 1f;
+            marks = 0;
         }
 
         return count;
     }
+
+    // Vietnamese letters carry two accents, the most a name's letter needs.
+    private const int FreeMarks = 2;
 
     // Basic Latin to the spacing modifiers (ʼ, ʻ), the Vietnamese letters, and the typographic hyphens and apostrophes.
     private static bool IsLatin(int value) => value < 0x0370 || value is >= 0x1E00 and <= 0x1EFF or >= 0x2010 and <= 0x2019;

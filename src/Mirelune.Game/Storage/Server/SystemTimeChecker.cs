@@ -13,6 +13,8 @@ public sealed class SystemTimeChecker
 {
     public const string ID_REQUEST_SERVER_TIME = "id_request_serverTime";
 
+    private static readonly long LatestInstant = DateTimeOffset.MaxValue.ToUnixTimeMilliseconds();
+
     private readonly GameHost _host;
     private readonly List<Action<bool>> _callbacks = [];
 
@@ -113,7 +115,8 @@ public sealed class SystemTimeChecker
     {
         try
         {
-            return JObject.Parse(body)["now"] is JValue { Type: JTokenType.Integer } now ? now.Value<long>() : null;
+            // Only an instant of the calendar, from 1970 to the year 9999: any other would throw where a date is made of it.
+            return JObject.Parse(body)["now"] is JValue { Type: JTokenType.Integer, Value: long now } && now >= 0 && now <= LatestInstant ? now : null;
         }
         catch (JsonException)
         {
