@@ -27,6 +27,24 @@ public static partial class GameDataDao
     /// </summary>
     public static void UploadToServer(bool isQuitApp, bool enableError, Action<bool>? callback)
     {
+        // The server takes one upload of an account at a time and refuses a second while the first
+        // is on its way (the close often comes while the pause's upload is still out): a later
+        // upload waits for the one out, then packs the save as it is by then.
+        if (Flags.UploadOut && IsUploading)
+        {
+            Flags.WaitingUploads.Add((isQuitApp, enableError, callback));
+            return;
+        }
+
+        Flags.UploadOut = true;
+        var asked = callback;
+        callback = sent =>
+        {
+            Flags.UploadOut = false;
+            asked?.Invoke(sent);
+            SendWaiting();
+        };
+
         // A value that does not read is damage, whichever manager let it through: it never goes over the server's save.
         CheckSave();
         var save = CollectSave();
@@ -164,6 +182,25 @@ public static partial class GameDataDao
 
     /// <summary>The server's answer to an upload based on a last save that is no longer its last.</summary>
     private const long StatusMovedOn = 409;
+
+    // Uploads asked for while one was out go as one, each hearing how it went.
+    private static void SendWaiting()
+    {
+        if (Flags.WaitingUploads.Count == 0)
+        {
+            return;
+        }
+
+        var waiting = Flags.WaitingUploads.ToList();
+        Flags.WaitingUploads.Clear();
+        UploadToServer(waiting.Any(static w => w.IsQuitApp), waiting.Any(static w => w.EnableError), sent =>
+        {
+            foreach (var (_, _, callback) in waiting)
+            {
+                callback?.Invoke(sent);
+            }
+        });
+    }
 
     private static bool IsUploadId(string id) => id.StartsWith(ID_REQUEST_UPLOAD_GAME_DATA + "-", StringComparison.Ordinal);
 

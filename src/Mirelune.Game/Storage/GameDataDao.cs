@@ -299,6 +299,12 @@ public static partial class GameDataDao
         /// <summary>How often the save has been marked changed in this run.</summary>
         public long SyncRaised { get; set; }
 
+        /// <summary>An upload is out and has not yet answered its caller.</summary>
+        public bool UploadOut { get; set; }
+
+        /// <summary>Uploads asked for while one was out, to go as one when it answers.</summary>
+        public List<(bool IsQuitApp, bool EnableError, Action<bool>? Callback)> WaitingUploads { get; } = [];
+
         /// <summary>Keys whose damage the log has had in this run.</summary>
         public HashSet<string> Logged { get; } = new(StringComparer.Ordinal);
 

@@ -151,6 +151,48 @@ public sealed class SaveGuardTests(ServerFixture server) : IClassFixture<ServerF
     }
 
     [Fact]
+    public void An_upload_asked_for_while_one_is_out_waits_for_it_and_then_sends_the_save_as_it_is_by_then()
+    {
+        // As the server does, the stub refuses an account's second upload while its first is out.
+        var posts = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        var answered = 0;
+        var overlapped = false;
+        StubServer? stub = null;
+        using var created = stub = new StubServer(200) { Answer = ServerOf, Delay = TimeSpan.FromMilliseconds(300) };
+        using var game = new StorageGame(server.NewStoreFolder(), stub.BaseUrl, "token").WithScene();
+
+        // The pause's upload is out when the close asks for one, with a day more in the save.
+        Save(commands: 10, playTime: 2000, nickname: "Paused");
+        bool? pause = null;
+        bool? close = null;
+        GameDataDao.UploadToServer(false, true, sent => pause = sent);
+        Save(commands: 11, playTime: 2100, nickname: "Closed");
+        GameDataDao.UploadToServer(false, true, sent => close = sent);
+        game.Until(() => pause is not null && close is not null, 600);
+
+        Assert.False(overlapped);
+        Assert.Equal((true, true), (pause, close));
+        Assert.NotEqual(DialogIds.NetworkErrorDialog, DialogManager.Instance.GetDialog()?.GetDialogInfo()?.Id);
+        Assert.Equal(2, posts.Count);
+        var last = SaveText.Unpack((string?)JObject.Parse(posts.Last())["data"])!;
+        Assert.Equal("Closed", last.Single(v => v.key == Nickname).value);
+
+        (int, string) ServerOf(string head, string body)
+        {
+            if (head.StartsWith("GET /me/save-datas/last", StringComparison.Ordinal))
+            {
+                return (200, "{}");
+            }
+
+            // Each answer comes a while after its upload arrived: an upload that arrived since, and
+            // is not yet answered, was sent while this one was out.
+            overlapped |= stub!.Requests.Count(static h => h.StartsWith("POST", StringComparison.Ordinal)) > Interlocked.Increment(ref answered);
+            posts.Enqueue(body);
+            return overlapped ? (429, """{"error":"an upload of this account is already on its way"}""") : (200, """{"regDate":2}""");
+        }
+    }
+
+    [Fact]
     public void A_save_another_device_uploads_between_the_check_and_the_upload_is_not_replaced_unseen()
     {
         // The server's last save is behind this device's when asked; the tablet uploads at once after.
