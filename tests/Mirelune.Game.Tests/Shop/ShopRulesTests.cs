@@ -56,6 +56,21 @@ public sealed class ShopRulesTests
         Assert.True(new MireShopItemModel().ProcessJsonData("[]"));
     }
 
+    // A reply is the server's word, not ours: an offer of the wrong shape is one bad row, not a shop that never opens.
+    [Theory]
+    [InlineData("""{"itemId":"504","category":1}""", 1)]
+    [InlineData("""{"itemId":"half","category":1}""", 0)]
+    [InlineData("""{"itemId":99999999999,"category":1}""", 0)]
+    [InlineData("""{"itemId":[504],"category":1}""", 0)]
+    [InlineData("""{"itemId":504,"category":"one"}""", 0)]
+    public void An_offer_that_does_not_convert_is_left_out_and_the_rest_are_read(string odd, int read)
+    {
+        var model = new MireShopItemModel();
+        Assert.True(model.ProcessJsonData("[" + odd + """,{"itemId":505,"category":1}]"""));
+        Assert.Equal(read + 1, model.GetItems(1)!.Count);
+        Assert.Equal(505, model.GetItems(1)![^1].itemId);
+    }
+
     [Theory]
     [InlineData(null, 0)]
     [InlineData("tab_tag_ruby", 3)]
