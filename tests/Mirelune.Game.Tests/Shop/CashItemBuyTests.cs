@@ -1,13 +1,13 @@
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
-using Mirelune.Game.UI.Widgets;
 using Mirelune.Game.Inventory.Items;
 using Mirelune.Game.Shop.MireShop;
 using Mirelune.Game.Shop.Purchase;
 using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.Tests.Framework.Fixtures;
 using Mirelune.Game.Tests.Inventory.Fixtures;
+using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Tests.Shop;
 
