@@ -24,9 +24,16 @@ public sealed partial class InventoryManager
     /// Uses units of a usable item on the player, at most those held; answers with
     /// "event_complete_use_item". An item not held is not used, so nothing is applied for free.
     /// </summary>
-    public void UseCommonItem(int itemId, int count)
+    public void UseCommonItem(int itemId, int count) => Use(itemId, Math.Min(count, GetItemCountById(itemId)), fromBag: true);
+
+    /// <summary>
+    /// The recovery an advert watched to its end pays: its item is never kept in the bag, so it is
+    /// used without being held, and a unit the bag may hold stays there. Answers as a use does.
+    /// </summary>
+    public void UseWatchedAdvert() => Use(FixedItemID.RECOVERY_ACTING_POWER_BY_ADS, 1, fromBag: false);
+
+    private void Use(int itemId, int count, bool fromBag)
     {
-        count = Math.Min(count, GetItemCountById(itemId));
         if (count < 1 || AllItemsData.Instance.GetItemInfo(itemId) is not { type: (int)ItemType.ITEM } info)
         {
             return;
@@ -46,7 +53,11 @@ public sealed partial class InventoryManager
                 sum += ItemProcessHelper.Instance.ApplyEffectTarget(info, 1);
             }
 
-            ReduceIvCount(itemId, count);
+            if (fromBag)
+            {
+                ReduceIvCount(itemId, count);
+            }
+
             SendItemLog(AnalyticsEventId.ITEM_USE, itemId, count);
             result.Result = true;
             result.Value = sum;

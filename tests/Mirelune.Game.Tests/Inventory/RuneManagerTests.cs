@@ -48,11 +48,14 @@ public sealed class RuneManagerTests
         Assert.Equal(4, RuneManager.GetRuneLevel(1003));
     }
 
+    // The enhancement dialog shows the chance as a percentage, so 100 % never fails and 0 % never succeeds.
     [Theory]
     [InlineData(0, 0, 0)]
+    [InlineData(50, 430, 570)]
+    [InlineData(99, 975, 1000)]
+    [InlineData(100, 1000, 1000)]
     [InlineData(101, 1000, 1000)]
-    [InlineData(100, 975, 995)]
-    public void The_chance_is_compared_with_a_draw_from_0_to_100(int rate, int leastSuccesses, int mostSuccesses)
+    public void The_chance_shown_is_the_chance_of_success(int rate, int leastSuccesses, int mostSuccesses)
     {
         using var game = Game();
         Runes.Initialize([Record(1004, price: 0, rate: rate, stones: 0)]);

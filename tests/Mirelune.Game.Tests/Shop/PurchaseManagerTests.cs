@@ -2,6 +2,7 @@ using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Inventory;
+using Mirelune.Game.Platform.Attribution;
 using Mirelune.Game.Platform.Store;
 using Mirelune.Game.Shop.Dialogs;
 using Mirelune.Game.Shop.Purchase;
@@ -211,6 +212,17 @@ public sealed class PurchaseManagerTests(ServerFixture server) : IClassFixture<S
         Assert.Equal((PurchaseManager.PurchaseResultFail, StoreErrorReason.UserCancelled), (result, data.FailureReason));
         Assert.False(PurchaseManager.Instance.IsPurchaseProcessing);
         Assert.Equal(0, game.Inventory.GetItemCountById(510));
+
+        // The store took the request before the player cancelled, so the purchase was counted for attribution.
+        Assert.Equal(
+            new Dictionary<string, string>
+            {
+                ["attribution_currency"] = AttributionManager.Instance.currencyCode,
+                ["attribution_revenue"] = Item(510).price.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                ["attribution_quantity"] = "1",
+                ["attribution_content_type"] = StoreID.MIRE_SHOP,
+            },
+            AttributionManager.Instance.LastPurchase);
     }
 
     [Theory]

@@ -112,7 +112,9 @@ public sealed class RuneManager : IDisposable
 
         var cost = GetIntensionCost(id);
         var stones = GetIntensionStoneCount(id);
-        var success = MathUtil.RandomInt(GameHost.Current.Random, 0, 100) < GetIntensionRate(id, usingAdjuvan);
+        // The chance is shown to the player as a percentage: one draw of a hundred, so that a rune
+        // at 100 % (an adjuvant's whole point) never fails and one at 0 % never succeeds.
+        var success = MathUtil.RandomInt(GameHost.Current.Random, 0, 99) < GetIntensionRate(id, usingAdjuvan);
         if (success)
         {
             SetRuneLevel(id, level + 1);

@@ -26,9 +26,26 @@ public sealed class AttributionManager
         SetCurrencyCode();
     }
 
-    /// <summary>A real-money purchase started, as the attribution service counts them; on the desktop only logged.</summary>
-    public void ReportPurchase(string productId) =>
-        Log.Debug(nameof(AttributionManager), $"A purchase of {productId} in {currencyCode} would be reported for attribution; nothing was sent.");
+    public const string PURCHASE_EVENT = "attribution_purchase";
+
+    /// <summary>The values of the last purchase event, by parameter name; null before the first.</summary>
+    public IReadOnlyDictionary<string, string>? LastPurchase { get; private set; }
+
+    /// <summary>
+    /// A real-money purchase started: its currency, price, quantity and shop, as the attribution
+    /// service counts them. On the desktop the event is kept and logged, and nothing leaves the machine.
+    /// </summary>
+    public void ReportPurchase(int price, int quantity, string storeId)
+    {
+        LastPurchase = new Dictionary<string, string>(StringComparer.Ordinal)
+        {
+            ["attribution_currency"] = currencyCode,
+            ["attribution_revenue"] = price.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            ["attribution_quantity"] = quantity.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            ["attribution_content_type"] = storeId,
+        };
+        Log.Debug(nameof(AttributionManager), $"{PURCHASE_EVENT} would be sent with {string.Join(", ", LastPurchase.Select(static p => p.Key + "=" + p.Value))}; nothing was sent.");
+    }
 
     /// <summary>Korean prices count in won and Japanese in yen; any other locale keeps the code it had.</summary>
     public void SetCurrencyCode()

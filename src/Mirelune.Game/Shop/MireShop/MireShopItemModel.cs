@@ -41,13 +41,26 @@ public sealed class MireShopItemModel
         _categoryItemMap = Enumerable.Range(0, CategoryCount).ToDictionary(c => c, _ => new List<PackageItemInfo>());
         foreach (var element in array.OfType<JObject>())
         {
-            if (element.ToObject<PackageItemInfo>() is { } offer && _categoryItemMap.TryGetValue(offer.category, out var list))
+            if (Offer(element) is { } offer && _categoryItemMap.TryGetValue(offer.category, out var list))
             {
                 list.Add(offer);
             }
         }
 
         return true;
+    }
+
+    // One row of the wrong shape (a name for a number, a number past the range) is that row's loss, not the shop's.
+    private static PackageItemInfo? Offer(JObject element)
+    {
+        try
+        {
+            return element.ToObject<PackageItemInfo>();
+        }
+        catch (Newtonsoft.Json.JsonException)
+        {
+            return null;
+        }
     }
 
     /// <summary>The offers of a tab, or none before a reading or for a tab that does not exist.</summary>

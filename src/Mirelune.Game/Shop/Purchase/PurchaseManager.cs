@@ -233,8 +233,10 @@ public sealed class PurchaseManager
             return;
         }
 
+        // Counted when the store's purchase begins, not when it ends: a purchase cancelled later is counted too.
         _isWaitingForStore = true;
-        Platform.Attribution.AttributionManager.Instance.ReportPurchase(ProductId(itemInfo));
+        var data = _purchasingData!;
+        Platform.Attribution.AttributionManager.Instance.ReportPurchase(itemInfo.price, data.Count, data.StoreId);
     }
 
     /// <summary>At start, once the inventory is loaded: each booking whose answer never came is sent again under its own id and settled.</summary>

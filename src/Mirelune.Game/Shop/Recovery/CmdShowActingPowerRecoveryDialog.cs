@@ -200,7 +200,7 @@ public sealed class CmdShowActingPowerRecoveryDialog(int actingPower = 0) : Dial
 
             AdsCountManager.Instance.ConsumeAdsCount();
             PlayerStatusManager.Instance.timeRemainingByAD = Storage.Server.SystemTimeChecker.Instance.GetServerTime();
-            InventoryManager.Instance.UseCommonItem(FixedItemID.RECOVERY_ACTING_POWER_BY_ADS, 1);
+            InventoryManager.Instance.UseWatchedAdvert();
         });
     }
 

@@ -6,7 +6,9 @@ using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Inventory;
+using Mirelune.Game.Inventory.Items;
 using Mirelune.Game.MainPanel;
+using Mirelune.Game.Platform.Adverts;
 using Mirelune.Game.Platform.Store;
 using Mirelune.Game.Shop.Convenience;
 using Mirelune.Game.Shop.MireShop;
@@ -21,11 +23,11 @@ namespace Mirelune.Dev.Tours.Shops;
 /// <summary>
 /// The three shops from the status panel, against the real server: three bottles of milk at
 /// Lanternmart, the dice offered on the Moon Kiosk's item tab, a costume set too dear for the ruby held (the
-/// warning turns the kiosk to its ruby tab), a ruby pack that fails and one that is bought, and an energy drink bought and drunk in the recovery shop.
+/// warning turns the kiosk to its ruby tab), a ruby pack that fails and one that is bought, and an energy drink bought and drunk in the recovery shop, then an advert watched there.
 /// </summary>
 internal static class ShopsTour
 {
-    public static Tour Tour { get; } = new("shops", "The convenience shop, the Mire shop and the recovery shop: buy in each, and be warned when poor.", Prepare, Walk);
+    public static Tour Tour { get; } = new("shops", "The convenience shop, the Mire shop and the recovery shop: buy in each, watch an advert for acting power, and be warned when poor.", Prepare, Walk);
 
     private const int Milk = 200;
     private const int Dice = 530;
@@ -181,6 +183,24 @@ internal static class ShopsTour
 
         tour.Tap(SimpleDialog.Button).Until(Condition.Gone(SimpleDialog.Button)).Step(10).Shot("recovery-after")
             .Tap(ActingPowerRecoveryDialog.BTN_CLOSE).Until(Condition.Gone(ActingPowerRecoveryDialog.BTN_CLOSE)).Step(5);
+        Advert(tour);
+    }
+
+    // With adverts on, the shop offers one: watched to its end it gives its acting power and starts its cool-down.
+    private static void Advert(TourDriver tour)
+    {
+        AdsManager.Instance.Initialize(true);
+        var (power, left) = (PlayerStatusManager.Instance.actingPower, AdsCountManager.Instance.GetRemainAdsCount());
+        var watched = Texts.Get(DesktopAdsPlatform.ButtonKeys[0]);
+        TapAsset(tour, MainUIPanelView.TYPE_ACTING_POWER).Until(Condition.Shown(ActingPowerRecoveryDialog.BTN_CLOSE)).Step(20).Shot("recovery-advert")
+            .Tap("ItemThumbnail_" + FixedItemID.RECOVERY_ACTING_POWER_BY_ADS).Until(Condition.Shown(watched), 5).Step(10).Shot("practice-advert")
+            .Tap(watched).Until(Condition.Gone(watched), 5).Step(30).Shot("advert-watched");
+        if (PlayerStatusManager.Instance.actingPower != power + 10 || AdsCountManager.Instance.GetRemainAdsCount() != left - 1)
+        {
+            throw tour.Fail($"a watched advert should give 10 acting power and use one advert, not {PlayerStatusManager.Instance.actingPower - power} for {left - AdsCountManager.Instance.GetRemainAdsCount()}");
+        }
+
+        tour.Tap(ActingPowerRecoveryDialog.BTN_CLOSE).Until(Condition.Gone(ActingPowerRecoveryDialog.BTN_CLOSE)).Step(5);
     }
 
     private static MireShopDialog Shop(TourDriver tour) =>
