@@ -132,7 +132,7 @@ def hoodie(name, look):
     rest = groups(base)
     head, _, _ = base.partition("\n  <g id=")
     head = head.replace("Heroine 01 in costume", "Heroine 03 in costume", 1)
-    body = [top[f"{p}_{name}"] if p in HOODIE_PARTS else rest[f"{p}_{name}"] for p in ("torso", "collar", "skirt", "legs", "arm_upper_r", "arm_upper_l", "arm_lower_r", "arm_lower_l")]
+    body = [top[f"{p}_{name}"] if p in HOODIE_PARTS else rest[f"{p}_{name}"] for p in ("torso", "collar", "skirt", "leg_r", "leg_l", "arm_upper_r", "arm_upper_l", "arm_lower_r", "arm_lower_l")]
     return head + "\n" + "\n".join(body) + "\n</svg>\n"
 
 # Two more of her own: in summer a big T-shirt with a pixel heart, over a denim skirt; in winter a chunky
@@ -188,8 +188,8 @@ def top(name, look):
         skirt = re.sub(r"#([0-9A-Fa-f]{6})\b", lambda m: rehue(m.group(1), look["skirt_hue"]), skirt)
     head, _, _ = base.partition("\n  <g id=")
     head = head.replace("Heroine 01 in costume", "Heroine 03 in costume", 1)
-    parts = {"torso": torso, "collar": f'  <g id="collar_{name}">\n' + collar + '  </g>', "skirt": skirt, "legs": rest[f"legs_{name}"], **arms}
-    return head + "\n" + "\n".join(parts[p] for p in ("torso", "collar", "skirt", "legs", "arm_upper_r", "arm_upper_l", "arm_lower_r", "arm_lower_l")) + "\n</svg>\n"
+    parts = {"torso": torso, "collar": f'  <g id="collar_{name}">\n' + collar + '  </g>', "skirt": skirt, "leg_r": rest[f"leg_r_{name}"], "leg_l": rest[f"leg_l_{name}"], **arms}
+    return head + "\n" + "\n".join(parts[p] for p in ("torso", "collar", "skirt", "leg_r", "leg_l", "arm_upper_r", "arm_upper_l", "arm_lower_r", "arm_lower_l")) + "\n</svg>\n"
 
 def write(name, text):
     with open(os.path.join(OUT, name), "w") as fh:
