@@ -119,7 +119,6 @@ def cardigan_torso(name, blouse):
                    f'fill="none" stroke="{rib}" stroke-width="1.6" stroke-linecap="round" opacity="0.75"/>')
     for y, xb in ((-492, -26), (-436, -28), (-380, -32), (-324, -37)):
         out.append(f'    <circle cx="{xb}" cy="{y}" r="4.2" fill="#F2DEC0" stroke="{line}" stroke-width="1.8"/>')
-        out.append(f'    <path d="M {-xb - 1} {y - 3} l 6 0" stroke="{line}" stroke-width="1.6" stroke-linecap="round"/>')
     out.append("  </g>")
     return "\n".join(out)
 
@@ -138,20 +137,20 @@ def cardigan_arm(name, part):
         folds = (f'    <path d="M {x(94)} -508 Q {x(116)} -498 {x(139)} -500 M {x(132)} -430 Q {x(124)} -416 {x(133)} -400 '
                  f'M {x(106)} -374 Q {x(118)} -366 {x(128)} -372" fill="none" stroke="{rib}" stroke-width="1.6" stroke-linecap="round" opacity="0.8"/>')
         return f'  <g id="{part}_{name}">\n{body}\n{shadow}\n{folds}\n  </g>'
-    body = (f'    <path d="M {x(136)} -374 C {x(145)} -330 {x(146)} -272 {x(143)} -226 L {x(90)} -226 C {x(89)} -272 {x(90)} -330 {x(96)} -374 '
-            f'Q {x(116)} -384 {x(136)} -374 Z" fill="{c}" stroke="{line}" stroke-width="2.4" stroke-linejoin="round"/>')
-    shadow = (f'    <path d="M {x(96)} -374 C {x(90)} -330 {x(89)} -272 {x(90)} -226 L {x(102)} -226 C {x(100)} -276 {x(100)} -330 {x(106)} -378 Z" fill="{dark}"/>'
+    body = (f'    <path d="M {x(149)} -370 C {x(150)} -330 {x(147)} -272 {x(143)} -226 L {x(90)} -226 C {x(89)} -272 {x(89)} -330 {x(92)} -370 '
+            f'Q {x(120)} -390 {x(149)} -370 Z" fill="{c}" stroke="{line}" stroke-width="2.4" stroke-linejoin="round"/>')
+    shadow = (f'    <path d="M {x(92)} -370 C {x(89)} -330 {x(89)} -272 {x(90)} -226 L {x(102)} -226 C {x(100)} -276 {x(100)} -330 {x(104)} -377 Z" fill="{dark}"/>'
               if s < 0 else
-              f'    <path d="M 136 -374 C 145 -330 146 -272 143 -226 L 130 -226 C 133 -272 133 -330 126 -378 Z" fill="{dark}"/>')
+              f'    <path d="M 149 -370 C 150 -330 147 -272 143 -226 L 130 -226 C 134 -272 136 -330 136 -380 Z" fill="{dark}"/>')
     folds = (f'    <path d="M {x(104)} -356 Q {x(114)} -346 {x(110)} -336 M {x(134)} -300 Q {x(124)} -290 {x(134)} -280 '
              f'M {x(138)} -248 Q {x(124)} -240 {x(112)} -248 M {x(96)} -258 Q {x(104)} -250 {x(114)} -256" fill="none" stroke="{rib}" stroke-width="1.6" stroke-linecap="round" opacity="0.8"/>')
-    cuff = (f'    <path d="M {x(144)} -230 L {x(89)} -230 C {x(86)} -216 {x(86)} -204 {x(89)} -194 Q {x(116)} -188 {x(144)} -194 '
-            f'C {x(147)} -204 {x(147)} -216 {x(144)} -230 Z" fill="{c}" stroke="{line}" stroke-width="2.4" stroke-linejoin="round"/>')
-    ribs = ('    <path d="' + " ".join(f"M {x(v)} -226 l 0 29" for v in range(96, 142, 7)) +
+    cuff = (f'    <path d="M {x(144)} -230 L {x(89)} -230 C {x(86)} -217 {x(86)} -207 {x(89)} -199 Q {x(116)} -193 {x(144)} -199 '
+            f'C {x(147)} -207 {x(147)} -217 {x(144)} -230 Z" fill="{c}" stroke="{line}" stroke-width="2.4" stroke-linejoin="round"/>')
+    ribs = ('    <path d="' + " ".join(f"M {x(v)} -226 l 0 24" for v in range(96, 142, 7)) +
             f'" fill="none" stroke="{rib}" stroke-width="1.4" stroke-linecap="round" opacity="0.8"/>')
-    cuff_shadow = (f'    <path d="M {x(89)} -230 C {x(86)} -216 {x(86)} -204 {x(89)} -194 L {x(99)} -193 C {x(97)} -204 {x(97)} -216 {x(99)} -230 Z" fill="{dark}"/>'
+    cuff_shadow = (f'    <path d="M {x(89)} -230 C {x(86)} -217 {x(86)} -207 {x(89)} -199 L {x(99)} -198 C {x(97)} -207 {x(97)} -217 {x(99)} -230 Z" fill="{dark}"/>'
                    if s < 0 else
-                   f'    <path d="M 144 -230 C 147 -216 147 -204 144 -194 L 133 -193 C 136 -204 136 -216 133 -230 Z" fill="{dark}"/>')
+                   f'    <path d="M 144 -230 C 147 -217 147 -207 144 -199 L 133 -198 C 136 -207 136 -217 133 -230 Z" fill="{dark}"/>')
     return f'  <g id="{part}_{name}">\n{body}\n{shadow}\n{folds}\n{cuff}\n{cuff_shadow}\n{ribs}\n  </g>'
 
 def cardigan(text, name):
