@@ -129,11 +129,11 @@ def cardigan_arm(name, part):
     x = lambda v: f"{s * v:g}"
     # Light from the upper left: the shadow falls on the inner edge of her right arm and the outer edge of her left.
     if part.startswith("arm_upper"):
-        body = (f'    <path d="M {x(84)} -534 C {x(112)} -540 {x(137)} -520 {x(141)} -488 C {x(147)} -444 {x(151)} -398 {x(150)} -350 '
+        body = (f'    <path d="M {x(86)} -530 C {x(112)} -533 {x(135)} -516 {x(140)} -484 C {x(146)} -444 {x(151)} -398 {x(150)} -350 '
                 f'Q {x(122)} -336 {x(94)} -348 C {x(92)} -400 {x(88)} -452 {x(82)} -500 Z" fill="{c}" stroke="{line}" stroke-width="2.4" stroke-linejoin="round"/>')
         shadow = (f'    <path d="M {x(94)} -348 C {x(92)} -400 {x(88)} -452 {x(82)} -500 L {x(95)} -506 C {x(101)} -456 {x(105)} -404 {x(107)} -346 Z" fill="{dark}"/>'
                   if s < 0 else
-                  f'    <path d="M 150 -350 C 151 -398 147 -444 141 -488 C 138 -510 128 -526 114 -534 C 124 -510 130 -470 132 -430 C 134 -400 134 -370 132 -342 Q 142 -344 150 -350 Z" fill="{dark}"/>')
+                  f'    <path d="M 150 -350 C 151 -398 147 -444 141 -488 C 137 -506 128 -522 114 -530 C 124 -508 130 -470 132 -430 C 134 -400 134 -370 132 -342 Q 142 -344 150 -350 Z" fill="{dark}"/>')
         folds = (f'    <path d="M {x(94)} -508 Q {x(116)} -498 {x(139)} -500 M {x(132)} -430 Q {x(124)} -416 {x(133)} -400 '
                  f'M {x(106)} -374 Q {x(118)} -366 {x(128)} -372" fill="none" stroke="{rib}" stroke-width="1.6" stroke-linecap="round" opacity="0.8"/>')
         return f'  <g id="{part}_{name}">\n{body}\n{shadow}\n{folds}\n  </g>'
