@@ -122,28 +122,30 @@ def cardigan_torso(name, blouse):
     out.append("  </g>")
     return "\n".join(out)
 
+def knit(outline, shadow, folds):
+    """One piece of the cardigan: its outline, its cel shadow and its folds, as path data."""
+    return (f'    <path d="{outline}" fill="{KNIT}" stroke="{shade(KNIT, 0.45)}" stroke-width="2.4" stroke-linejoin="round"/>\n'
+            f'    <path d="{shadow}" fill="{shade(KNIT, 0.15)}"/>\n'
+            f'    <path d="{folds}" fill="none" stroke="{shade(KNIT, 0.28)}" stroke-width="1.6" stroke-linecap="round" opacity="0.8"/>')
+
 def cardigan_arm(name, part):
     c, line, dark, rib = KNIT, shade(KNIT, 0.45), shade(KNIT, 0.15), shade(KNIT, 0.28)
-    side = part[-1]
-    s = -1 if side == "r" else 1
+    s = -1 if part.endswith("r") else 1
     x = lambda v: f"{s * v:g}"
     # Light from the upper left: the shadow falls on the inner edge of her right arm and the outer edge of her left.
     if part.startswith("arm_upper"):
-        body = (f'    <path d="M {x(86)} -530 C {x(112)} -533 {x(135)} -516 {x(140)} -484 C {x(146)} -444 {x(151)} -398 {x(150)} -350 '
-                f'Q {x(122)} -336 {x(94)} -348 C {x(92)} -400 {x(88)} -452 {x(82)} -500 Z" fill="{c}" stroke="{line}" stroke-width="2.4" stroke-linejoin="round"/>')
-        shadow = (f'    <path d="M {x(94)} -348 C {x(92)} -400 {x(88)} -452 {x(82)} -500 L {x(95)} -506 C {x(101)} -456 {x(105)} -404 {x(107)} -346 Z" fill="{dark}"/>'
-                  if s < 0 else
-                  f'    <path d="M 150 -350 C 151 -398 147 -444 141 -488 C 137 -506 128 -522 114 -530 C 124 -508 130 -470 132 -430 C 134 -400 134 -370 132 -342 Q 142 -344 150 -350 Z" fill="{dark}"/>')
-        folds = (f'    <path d="M {x(94)} -508 Q {x(116)} -498 {x(139)} -500 M {x(132)} -430 Q {x(124)} -416 {x(133)} -400 '
-                 f'M {x(106)} -374 Q {x(118)} -366 {x(128)} -372" fill="none" stroke="{rib}" stroke-width="1.6" stroke-linecap="round" opacity="0.8"/>')
-        return f'  <g id="{part}_{name}">\n{body}\n{shadow}\n{folds}\n  </g>'
-    body = (f'    <path d="M {x(149)} -370 C {x(150)} -330 {x(147)} -272 {x(143)} -226 L {x(90)} -226 C {x(89)} -272 {x(89)} -330 {x(92)} -370 '
-            f'Q {x(120)} -390 {x(149)} -370 Z" fill="{c}" stroke="{line}" stroke-width="2.4" stroke-linejoin="round"/>')
-    shadow = (f'    <path d="M {x(92)} -370 C {x(89)} -330 {x(89)} -272 {x(90)} -226 L {x(102)} -226 C {x(100)} -276 {x(100)} -330 {x(104)} -377 Z" fill="{dark}"/>'
-              if s < 0 else
-              f'    <path d="M 149 -370 C 150 -330 147 -272 143 -226 L 130 -226 C 134 -272 136 -330 136 -380 Z" fill="{dark}"/>')
-    folds = (f'    <path d="M {x(104)} -356 Q {x(114)} -346 {x(110)} -336 M {x(134)} -300 Q {x(124)} -290 {x(134)} -280 '
-             f'M {x(138)} -248 Q {x(124)} -240 {x(112)} -248 M {x(96)} -258 Q {x(104)} -250 {x(114)} -256" fill="none" stroke="{rib}" stroke-width="1.6" stroke-linecap="round" opacity="0.8"/>')
+        sleeve = knit(f"M {x(86)} -530 C {x(112)} -533 {x(135)} -516 {x(140)} -484 C {x(146)} -444 {x(151)} -398 {x(150)} -350 "
+                      f"Q {x(122)} -336 {x(94)} -348 C {x(92)} -400 {x(88)} -452 {x(82)} -500 Z",
+                      f"M {x(94)} -348 C {x(92)} -400 {x(88)} -452 {x(82)} -500 L {x(95)} -506 C {x(101)} -456 {x(105)} -404 {x(107)} -346 Z" if s < 0 else
+                      "M 150 -350 C 151 -398 147 -444 141 -488 C 137 -506 128 -522 114 -530 C 124 -508 130 -470 132 -430 C 134 -400 134 -370 132 -342 Q 142 -344 150 -350 Z",
+                      f"M {x(94)} -508 Q {x(116)} -498 {x(139)} -500 M {x(132)} -430 Q {x(124)} -416 {x(133)} -400 M {x(106)} -374 Q {x(118)} -366 {x(128)} -372")
+        return f'  <g id="{part}_{name}">\n{sleeve}\n  </g>'
+    sleeve = knit(f"M {x(149)} -370 C {x(150)} -330 {x(147)} -272 {x(143)} -226 L {x(90)} -226 C {x(89)} -272 {x(89)} -330 {x(92)} -370 "
+                  f"Q {x(120)} -390 {x(149)} -370 Z",
+                  f"M {x(92)} -370 C {x(89)} -330 {x(89)} -272 {x(90)} -226 L {x(102)} -226 C {x(100)} -276 {x(100)} -330 {x(104)} -377 Z" if s < 0 else
+                  "M 149 -370 C 150 -330 147 -272 143 -226 L 130 -226 C 134 -272 136 -330 136 -380 Z",
+                  f"M {x(104)} -356 Q {x(114)} -346 {x(110)} -336 M {x(134)} -300 Q {x(124)} -290 {x(134)} -280 "
+                  f"M {x(138)} -248 Q {x(124)} -240 {x(112)} -248 M {x(96)} -258 Q {x(104)} -250 {x(114)} -256")
     cuff = (f'    <path d="M {x(144)} -230 L {x(89)} -230 C {x(86)} -217 {x(86)} -207 {x(89)} -199 Q {x(116)} -193 {x(144)} -199 '
             f'C {x(147)} -207 {x(147)} -217 {x(144)} -230 Z" fill="{c}" stroke="{line}" stroke-width="2.4" stroke-linejoin="round"/>')
     ribs = ('    <path d="' + " ".join(f"M {x(v)} -226 l 0 24" for v in range(96, 142, 7)) +
@@ -151,7 +153,7 @@ def cardigan_arm(name, part):
     cuff_shadow = (f'    <path d="M {x(89)} -230 C {x(86)} -217 {x(86)} -207 {x(89)} -199 L {x(99)} -198 C {x(97)} -207 {x(97)} -217 {x(99)} -230 Z" fill="{dark}"/>'
                    if s < 0 else
                    f'    <path d="M 144 -230 C 147 -217 147 -207 144 -199 L 133 -198 C 136 -207 136 -217 133 -230 Z" fill="{dark}"/>')
-    return f'  <g id="{part}_{name}">\n{body}\n{shadow}\n{folds}\n{cuff}\n{cuff_shadow}\n{ribs}\n  </g>'
+    return f'  <g id="{part}_{name}">\n{sleeve}\n{cuff}\n{cuff_shadow}\n{ribs}\n  </g>'
 
 def cardigan(text, name):
     found = groups(text)
