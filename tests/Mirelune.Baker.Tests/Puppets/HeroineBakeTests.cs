@@ -246,7 +246,7 @@ public sealed class HeroineBakeTests : IClassFixture<HeroineBakeTests.Baked>
             Directory.Delete(_out, true);
         }
 
-        private static string RepoRoot()
+        internal static string RepoRoot()
         {
             var dir = new DirectoryInfo(AppContext.BaseDirectory);
             while (dir is not null && !File.Exists(Path.Combine(dir.FullName, "Mirelune.slnx")))

@@ -81,6 +81,87 @@ def add_cuffs(text, name):
         text = text[:end] + cuff + text[end:]
     return text
 
+# At school she wears her oversized caramel cardigan all year, in the summer uniform too: open over the
+# blouse (the sweater vest goes), dropped at the shoulders, long enough to cover the top of the skirt, with
+# ribbed cuffs that come down over her wrists. It is drawn into the torso and both arms, so it moves with them.
+CARDIGAN = ["summer_school_01", "summer_school_02"]
+KNIT = "#DDAC74"
+VEST = ("#3A4676", "#303A63", "#283152", "#8CC8EE")
+
+def cardigan_torso(name, blouse):
+    c, line, dark, rib = KNIT, shade(KNIT, 0.45), shade(KNIT, 0.15), shade(KNIT, 0.28)
+    keep = [l for l in blouse.split("\n")[1:-1] if not any(v in l for v in VEST)]
+    out = [f'  <g id="torso_{name}">'] + keep
+    for s in (-1, 1):
+        x = lambda v: f"{s * v:g}"
+        out.append(f'    <path d="M {x(24)} -552 C {x(50)} -546 {x(84)} -542 {x(106)} -526 C {x(116)} -500 {x(114)} -462 {x(107)} -430 '
+                   f'C {x(101)} -396 {x(99)} -340 {x(103)} -290 L {x(106)} -248 Q {x(70)} -240 {x(34)} -244 '
+                   f'C {x(32)} -300 {x(26)} -380 {x(21)} -440 C {x(18)} -480 {x(16)} -520 {x(24)} -552 Z" '
+                   f'fill="{c}" stroke="{line}" stroke-width="2.4" stroke-linejoin="round"/>')
+        if s == 1:
+            # the one cel shadow, down her left side away from the light
+            out.append(f'    <path d="M 72 -530 C 92 -486 90 -404 85 -342 C 83 -300 87 -272 90 -246 L 106 -248 L 103 -290 '
+                       f'C 99 -340 101 -396 107 -430 C 114 -462 116 -500 106 -526 Z" fill="{dark}"/>')
+        else:
+            out.append(f'    <path d="M -21 -440 C -26 -380 -32 -300 -34 -244 L -42 -244 C -39 -300 -34 -380 -29 -440 '
+                       f'C -26 -480 -24 -520 -30 -549 L -24 -552 C -16 -520 -18 -480 -21 -440 Z" fill="{dark}" opacity="0.7"/>')
+        # the button band along the front edge, and the ribbed hem
+        out.append(f'    <path d="M {x(30)} -550 C {x(23)} -520 {x(25)} -480 {x(28)} -440 C {x(33)} -380 {x(39)} -300 {x(41)} -245" '
+                   f'fill="none" stroke="{rib}" stroke-width="1.8" stroke-linecap="round"/>')
+        out.append(f'    <path d="M {x(104)} -266 Q {x(70)} -258 {x(33)} -261" fill="none" stroke="{rib}" stroke-width="2" stroke-linecap="round"/>')
+        out.append('    <path d="' + " ".join(f"M {x(v)} {-263 + (v - 34) * 0.02:.0f} l 0 15" for v in range(40, 104, 8)) +
+                   f'" fill="none" stroke="{rib}" stroke-width="1.4" stroke-linecap="round" opacity="0.8"/>')
+        # a patch pocket, and the soft folds of a knit too big for her
+        out.append(f'    <path d="M {x(54)} -334 Q {x(74)} -337 {x(92)} -334 L {x(94)} -288 Q {x(74)} -284 {x(56)} -287 Z" '
+                   f'fill="{c if s < 0 else dark}" stroke="{line}" stroke-width="2" stroke-linejoin="round"/>')
+        out.append(f'    <path d="M {x(56)} -326 Q {x(74)} -329 {x(92)} -326" fill="none" stroke="{rib}" stroke-width="1.6" stroke-linecap="round"/>')
+        out.append(f'    <path d="M {x(62)} -500 Q {x(56)} -450 {x(64)} -392 M {x(84)} -420 Q {x(80)} -380 {x(86)} -346 M {x(46)} -404 Q {x(42)} -370 {x(48)} -344" '
+                   f'fill="none" stroke="{rib}" stroke-width="1.6" stroke-linecap="round" opacity="0.75"/>')
+    for y, xb in ((-492, -26), (-436, -28), (-380, -32), (-324, -37)):
+        out.append(f'    <circle cx="{xb}" cy="{y}" r="4.2" fill="#F2DEC0" stroke="{line}" stroke-width="1.8"/>')
+    out.append("  </g>")
+    return "\n".join(out)
+
+def knit(outline, shadow, folds):
+    """One piece of the cardigan: its outline, its cel shadow and its folds, as path data."""
+    return (f'    <path d="{outline}" fill="{KNIT}" stroke="{shade(KNIT, 0.45)}" stroke-width="2.4" stroke-linejoin="round"/>\n'
+            f'    <path d="{shadow}" fill="{shade(KNIT, 0.15)}"/>\n'
+            f'    <path d="{folds}" fill="none" stroke="{shade(KNIT, 0.28)}" stroke-width="1.6" stroke-linecap="round" opacity="0.8"/>')
+
+def cardigan_arm(name, part):
+    c, line, dark, rib = KNIT, shade(KNIT, 0.45), shade(KNIT, 0.15), shade(KNIT, 0.28)
+    s = -1 if part.endswith("r") else 1
+    x = lambda v: f"{s * v:g}"
+    # Light from the upper left: the shadow falls on the inner edge of her right arm and the outer edge of her left.
+    if part.startswith("arm_upper"):
+        sleeve = knit(f"M {x(86)} -530 C {x(112)} -533 {x(135)} -516 {x(140)} -484 C {x(146)} -444 {x(151)} -398 {x(150)} -350 "
+                      f"Q {x(122)} -336 {x(94)} -348 C {x(92)} -400 {x(88)} -452 {x(82)} -500 Z",
+                      f"M {x(94)} -348 C {x(92)} -400 {x(88)} -452 {x(82)} -500 L {x(95)} -506 C {x(101)} -456 {x(105)} -404 {x(107)} -346 Z" if s < 0 else
+                      "M 150 -350 C 151 -398 147 -444 141 -488 C 137 -506 128 -522 114 -530 C 124 -508 130 -470 132 -430 C 134 -400 134 -370 132 -342 Q 142 -344 150 -350 Z",
+                      f"M {x(94)} -508 Q {x(116)} -498 {x(139)} -500 M {x(132)} -430 Q {x(124)} -416 {x(133)} -400 M {x(106)} -374 Q {x(118)} -366 {x(128)} -372")
+        return f'  <g id="{part}_{name}">\n{sleeve}\n  </g>'
+    sleeve = knit(f"M {x(149)} -370 C {x(150)} -330 {x(147)} -272 {x(143)} -226 L {x(90)} -226 C {x(89)} -272 {x(89)} -330 {x(92)} -370 "
+                  f"Q {x(120)} -390 {x(149)} -370 Z",
+                  f"M {x(92)} -370 C {x(89)} -330 {x(89)} -272 {x(90)} -226 L {x(102)} -226 C {x(100)} -276 {x(100)} -330 {x(104)} -377 Z" if s < 0 else
+                  "M 149 -370 C 150 -330 147 -272 143 -226 L 130 -226 C 134 -272 136 -330 136 -380 Z",
+                  f"M {x(104)} -356 Q {x(114)} -346 {x(110)} -336 M {x(134)} -300 Q {x(124)} -290 {x(134)} -280 "
+                  f"M {x(138)} -248 Q {x(124)} -240 {x(112)} -248 M {x(96)} -258 Q {x(104)} -250 {x(114)} -256")
+    cuff = (f'    <path d="M {x(144)} -230 L {x(89)} -230 C {x(86)} -217 {x(86)} -207 {x(89)} -199 Q {x(116)} -193 {x(144)} -199 '
+            f'C {x(147)} -207 {x(147)} -217 {x(144)} -230 Z" fill="{c}" stroke="{line}" stroke-width="2.4" stroke-linejoin="round"/>')
+    ribs = ('    <path d="' + " ".join(f"M {x(v)} -226 l 0 24" for v in range(96, 142, 7)) +
+            f'" fill="none" stroke="{rib}" stroke-width="1.4" stroke-linecap="round" opacity="0.8"/>')
+    cuff_shadow = (f'    <path d="M {x(89)} -230 C {x(86)} -217 {x(86)} -207 {x(89)} -199 L {x(99)} -198 C {x(97)} -207 {x(97)} -217 {x(99)} -230 Z" fill="{dark}"/>'
+                   if s < 0 else
+                   f'    <path d="M 144 -230 C 147 -217 147 -207 144 -199 L 133 -198 C 136 -207 136 -217 133 -230 Z" fill="{dark}"/>')
+    return f'  <g id="{part}_{name}">\n{sleeve}\n{cuff}\n{cuff_shadow}\n{ribs}\n  </g>'
+
+def cardigan(text, name):
+    found = groups(text)
+    text = text.replace(found[f"torso_{name}"], cardigan_torso(name, found[f"torso_{name}"]))
+    for part in ("arm_upper_r", "arm_upper_l", "arm_lower_r", "arm_lower_l"):
+        text = text.replace(found[f"{part}_{name}"], cardigan_arm(name, part))
+    return text
+
 # Off duty she lives in one huge hoodie with rabbit ears on the hood, over a long skirt; in winter an
 # enormous scarf goes on top. The hoodie is cut on the tracksuit's pattern; the skirt and legs stay those
 # of her own recoloured clothes (winter borrows the long skirt of winter_02 under it).
@@ -132,7 +213,7 @@ def hoodie(name, look):
     rest = groups(base)
     head, _, _ = base.partition("\n  <g id=")
     head = head.replace("Heroine 01 in costume", "Heroine 03 in costume", 1)
-    body = [top[f"{p}_{name}"] if p in HOODIE_PARTS else rest[f"{p}_{name}"] for p in ("torso", "collar", "skirt", "legs", "arm_upper_r", "arm_upper_l", "arm_lower_r", "arm_lower_l")]
+    body = [top[f"{p}_{name}"] if p in HOODIE_PARTS else rest[f"{p}_{name}"] for p in ("torso", "collar", "skirt", "leg_r", "leg_l", "arm_upper_r", "arm_upper_l", "arm_lower_r", "arm_lower_l")]
     return head + "\n" + "\n".join(body) + "\n</svg>\n"
 
 # Two more of her own: in summer a big T-shirt with a pixel heart, over a denim skirt; in winter a chunky
@@ -188,8 +269,8 @@ def top(name, look):
         skirt = re.sub(r"#([0-9A-Fa-f]{6})\b", lambda m: rehue(m.group(1), look["skirt_hue"]), skirt)
     head, _, _ = base.partition("\n  <g id=")
     head = head.replace("Heroine 01 in costume", "Heroine 03 in costume", 1)
-    parts = {"torso": torso, "collar": f'  <g id="collar_{name}">\n' + collar + '  </g>', "skirt": skirt, "legs": rest[f"legs_{name}"], **arms}
-    return head + "\n" + "\n".join(parts[p] for p in ("torso", "collar", "skirt", "legs", "arm_upper_r", "arm_upper_l", "arm_lower_r", "arm_lower_l")) + "\n</svg>\n"
+    parts = {"torso": torso, "collar": f'  <g id="collar_{name}">\n' + collar + '  </g>', "skirt": skirt, "leg_r": rest[f"leg_r_{name}"], "leg_l": rest[f"leg_l_{name}"], **arms}
+    return head + "\n" + "\n".join(parts[p] for p in ("torso", "collar", "skirt", "leg_r", "leg_l", "arm_upper_r", "arm_upper_l", "arm_lower_r", "arm_lower_l")) + "\n</svg>\n"
 
 def write(name, text):
     with open(os.path.join(OUT, name), "w") as fh:
@@ -209,6 +290,8 @@ def main():
             text = hoodie(name, HOODIE[name])
         if name in TOPS:
             text = top(name, TOPS[name])
+        if name in CARDIGAN:
+            text = cardigan(text, name)
         if name in LONG_SLEEVES:
             text = add_cuffs(text, name)
         write(f"costume_{name}.svg", text)

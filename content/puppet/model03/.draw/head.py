@@ -211,7 +211,7 @@ OTHERS = '''  <g id="bangs_shadow">
   </g>
   <g id="mouth_laugh">
     <path d="M -14 -609 Q 1 -606 16 -609 Q 12 -590 1 -588 Q -10 -590 -14 -609 Z" fill="#A0464A" stroke="#7A3036" stroke-width="1.8" stroke-linejoin="round"/>
-    <path d="M -11 -607.5 Q 1 -605 13 -607.5 L 11 -603 Q 1 -601 -9 -603 Z" fill="#FFFFFF"/>
+    <path d="M -9.5 -607.2 Q 1 -605 11.5 -607.2 C 12 -604.8 10.6 -603.2 8.5 -603 Q 1 -601.8 -6.5 -603 C -8.6 -603.2 -10 -604.8 -9.5 -607.2 Z" fill="#FCF8F5"/>
     <path d="M -7 -593 Q 1 -600 9 -593 Q 5 -589 1 -589 Q -3 -589 -7 -593 Z" fill="#F0948E"/>
   </g>'''
 

@@ -1,6 +1,9 @@
-"""Writes heroine 03's motions from heroine 01's clips, retuned for her temperament: smaller head and body
+"""Starts heroine 03's motions from heroine 01's clips, retuned for her temperament: smaller head and body
 moves, slower reactions, and her own rest pose kept under every clip (01's clips return to 01's rest).
-Run: python3 .draw/motions.py from the model03 folder."""
+
+Her clips have been tuned by hand since (fists, her arm across her front, her shy turn), so the clips in
+motions/ are the source now: this writes only a clip she does not have yet, such as one newly added to 01,
+and leaves every existing clip alone. Run: python3 .draw/motions.py from the model03 folder."""
 import json, os
 
 HERE = os.path.dirname(os.path.abspath(__file__))
@@ -53,6 +56,8 @@ OWN_CLIPS = {"greeting_01.json": small_wave("R", 3), "greeting_03.json": small_w
 
 def main():
     for name in sorted(os.listdir(os.path.join(SRC, "motions"))):
+        if os.path.exists(os.path.join(OUT, name)):
+            continue
         clip = json.load(open(os.path.join(SRC, "motions", name)))
         stretch = 1.0 if name.startswith(KEEP_TIME) else 1.2
         clip["duration"] = round(clip["duration"] * stretch, 3)

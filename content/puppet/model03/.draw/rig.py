@@ -6,9 +6,10 @@ HERE = os.path.dirname(os.path.abspath(__file__))
 rig = json.load(open(os.path.join(HERE, "..", "..", "model01", "rig.json")))
 rig["name"] = "03"
 
-# Her rest: head tilted as if listening, chin a little down, shoulders drawn in, both hands in front.
-REST = {"PARAM_ANGLE_Z": 6, "PARAM_ANGLE_Y": -5, "PARAM_BODY_ANGLE_Z": -1, "PARAM_ARM_L": -0.05, "PARAM_ARM_R": -0.08,
-        "PARAM_ELBOW_L": -0.36, "PARAM_ELBOW_R": -0.3}
+# Her rest: head tilted as if listening, chin a little down, shoulders dropped, her weight sunk on her left
+# leg; her right arm held across her and her left hand resting across her front under it.
+REST = {"PARAM_ANGLE_Z": 6, "PARAM_ANGLE_Y": -5, "PARAM_BODY_ANGLE_Z": -1, "PARAM_ARM_L": 0.04, "PARAM_ARM_R": -0.22,
+        "PARAM_ELBOW_L": -0.55, "PARAM_ELBOW_R": -0.78, "PARAM_HIP": 0.9, "PARAM_SHOULDER": -0.6}
 for p in rig["parameters"]:
     if p["id"] in REST:
         p["default"] = REST[p["id"]]
@@ -43,10 +44,26 @@ pin.update({"name": "headphones", "parent": "torso", "group": "body", "order": 2
 
 
 # Her hands sit under the lower arms so that her long sleeves can fall over her fingers.
-parts["hand_r"]["order"] = parts["hand_l"]["order"] = 272
+for side in ("r", "l"):
+    for hand in (f"hand_{side}", f"hand_{side}_fist", f"hand_{side}_open"):
+        parts[hand]["order"] = 272
 
 for area in rig["hitAreas"]:
     if area["name"] == "Head":
         area["points"] = [[-136, -736], [-134, -808], [-74, -852], [74, -852], [134, -808], [136, -736], [0, -744]]
 
-json.dump(rig, open(os.path.join(HERE, "..", "rig.json"), "w"), indent=1)
+def write(rig):
+    """One line for each parameter, part, hit area, spring, look and motion group, as the file is read and edited."""
+    one = lambda v: json.dumps(v, ensure_ascii=False)
+    out = []
+    for key, value in rig.items():
+        if isinstance(value, list) and value and isinstance(value[0], dict):
+            out.append(f'  "{key}": [\n' + ",\n".join("    " + one(item) for item in value) + "\n  ]")
+        elif key == "motionGroups":
+            out.append(f'  "{key}": {{\n' + ",\n".join(f"    {one(k)}: {one(v)}" for k, v in value.items()) + "\n  }")
+        else:
+            out.append(f"  {one(key)}: {one(value)}")
+    with open(os.path.join(HERE, "..", "rig.json"), "w") as fh:
+        fh.write("{\n" + ",\n".join(out) + "\n}\n")
+
+write(rig)
