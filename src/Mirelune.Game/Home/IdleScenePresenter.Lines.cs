@@ -8,7 +8,6 @@ using Mirelune.Game.Phone.Dialogs;
 using Mirelune.Game.Status;
 using Mirelune.Game.Storage.Server;
 using Mirelune.Game.UI.Message;
-using Mirelune.Game.UI.Widgets;
 using V = Mirelune.Game.Home.IdleSceneView;
 
 namespace Mirelune.Game.Home;
@@ -235,7 +234,7 @@ public sealed partial class IdleScenePresenter
         menu.SetVisible(true);
         _commandShown = true;
         _sceneView.UpdateReadOnMark();
-        if (_pulse is null && menu.Node.Children.Select(static n => n.GetComponent<UIButton>()).FirstOrDefault(static b => b is not null) is { } first)
+        if (_pulse is null && V.ButtonsIn(menu.Node).FirstOrDefault() is { } first)
         {
             _pulse = Host.Tweens.Float(0f, 1f, PULSE_SECONDS, v => first.focus = MathF.Round(v) >= 1f)
                 .SetEase(Engine.Timing.Ease.Linear).SetLoops(-1).SetOwner(first.Node);

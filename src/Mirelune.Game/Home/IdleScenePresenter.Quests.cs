@@ -67,9 +67,10 @@ public sealed partial class IdleScenePresenter
 
     private void OnQuestButton(ButtonData data)
     {
+        // The missions sound as the lottery beside them does; the phone has a sound of its own.
         if (data.Status == ButtonStatus.PRESSED)
         {
-            PlayEffect("effect00007");
+            PlayEffect("effect00006");
         }
         else if (data.Status == ButtonStatus.CLICKED && WeeklyQuestManager.Instance.questInfos is { Count: > 0 })
         {

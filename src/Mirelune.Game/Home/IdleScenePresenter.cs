@@ -1,6 +1,5 @@
 using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Hosting;
-using Mirelune.Game.Assets;
 using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Dates;
 using Mirelune.Game.Events;
@@ -67,7 +66,7 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
         _sceneView = (V)GetSceneView()!;
         _menu = _sceneModel.GetCommandMenu();
         _linePlayer = CreateLinePlayer();
-        _sceneView.Initialize(_menu);
+        _sceneView.Initialize(_menu, WeatherManager.Instance.season);
     }
 
     private SubMenuMotion? _study;
@@ -157,9 +156,9 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
     public override void PlayBGM()
     {
         var (music, ambience) = _sceneModel.GetPhaseMusic();
-        if ((music ?? SoundHelper.GetBGMIdBySeason(WeatherManager.Instance.season)) is { } id && SoundHelper.GetSoundFilePath(SoundWrapper.TYPE_BGM, id) is { } path)
+        if ((music ?? SoundHelper.GetBGMIdBySeason(WeatherManager.Instance.season)) is { } id)
         {
-            SoundManager.Instance.PlayBgm(AssetPath.ID_ASSET_BUNDLE_BGM, path, id, isLoop: true, isFadeIn: true, prevSoundStop: true);
+            IdleSceneResources.PlayBGM(id, isLoop: true, isFadeIn: true, isPrevSoundFadeOut: true);
         }
 
         if (ambience)
@@ -182,7 +181,7 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
         }
     }
 
-    private static void StopAmbience(string sound) => SoundManager.Instance.StopSound(SoundManager.EFFECT, sound, fadeOut: false);
+    private static void StopAmbience(string sound) => IdleSceneResources.StopSoundEffect(sound);
 
     /// <summary>
     /// Whether today is an ordinary day of the school years, with its lottery and a phone that rings:
@@ -733,6 +732,5 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
             ?? V.ButtonIn(_sceneView.GetViewByName(V.GO_OUT_COMMAND_VIEW)?.Node, id)
         ?? (_sceneView.GetViewByName(V.PHONE_BTN) is UIButton phone && id == V.PHONE_BTN ? phone : null);
 
-    private static void PlayEffect(string id) =>
-        SoundManager.Instance.PlayEffect(AssetPath.ID_ASSET_BUNDLE_SOUND_EFFECT, AssetPath.GetSoundEffectPath(id), id, false, false, false);
+    private static void PlayEffect(string id) => IdleSceneResources.PlaySoundEffect(id, isLoop: false);
 }

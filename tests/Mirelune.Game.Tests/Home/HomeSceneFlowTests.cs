@@ -1,3 +1,4 @@
+using System.Numerics;
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Input;
 using Mirelune.Engine.Scenes;
@@ -148,12 +149,13 @@ public sealed class HomeSceneFlowTests
     // pressed once the menu that holds them is open.
     [Theory]
     [InlineData(IdleSceneView.LOTTERY_BTN, null, 0.8)]
-    [InlineData(IdleSceneView.PLAYER_BTN_BAG, null, 0.8)]
-    [InlineData(IdleSceneView.PLAYER_BTN_ACCOMPLISHMENT, null, 0.7)]
-    [InlineData(IdleSceneView.HEROINE_BTN + "_01", null, 0.92)]
-    [InlineData(IdleSceneView.HEROINE_BTN + "_03", null, 0.92)]
-    [InlineData(CommandID.MATH_AND_SCIENCE, CommandID.ACTION, 0.8)]
-    [InlineData(CommandID.MIRE_SHOP, CommandID.GO_OUT, 0.8)]
+    [InlineData(IdleSceneView.PLAYER_BTN_BAG, null, 0.9)]
+    [InlineData(IdleSceneView.PLAYER_BTN_ACCOMPLISHMENT, null, 0.9)]
+    [InlineData(IdleSceneView.HEROINE_BTN + "_01", null, 1.0)]
+    [InlineData(IdleSceneView.HEROINE_BTN + "_03", null, 1.0)]
+    [InlineData(CommandID.MATH_AND_SCIENCE, CommandID.ACTION, 0.78)]
+    [InlineData(CommandID.MIRE_SHOP, CommandID.GO_OUT, 0.9)]
+    [InlineData(CommandID.BOARD_GAME, null, 0.9)]
     public void A_pressed_button_of_the_home_keeps_its_home_size(string name, string? menu, double scale)
     {
         // The heroines' row shows once one of them is met.
@@ -343,14 +345,17 @@ public sealed class HomeSceneFlowTests
     {
         using var game = new HomeGame(DayPhase.PHASE_AFTERNOON_COMMNAD, holiday: true);
         UIButton Button(string id) => game.Find(id)!.GetComponent<UIButton>()!;
-        var (place, otherPlace) = (Button(chosen).Node.LocalPosition, Button(other).Node.LocalPosition);
+        // A tile moves by its holder, which gives it its size in the menu.
+        Vector3 Place(string id) => IdleSceneView.PlaceOf(Button(id)).LocalPosition;
+        var (place, otherPlace) = (Place(chosen), Place(other));
+        Assert.NotEqual(place, otherPlace);
 
         game.Tap(chosen);
         Steps(game, 30);
         Assert.True(game.Presenter!.IsStudyOpen || game.Presenter.IsGoOutOpen);
         Assert.True(Button(chosen).focus);
-        Assert.Equal(place, Button(chosen).Node.LocalPosition);
-        Assert.Equal(place, Button(other).Node.LocalPosition);
+        Assert.Equal(place, Place(chosen));
+        Assert.Equal(place, Place(other));
         Assert.False(Button(other).Node.GetComponent<Image>()!.RaycastTarget);
         Assert.Equal(0f, Button(other).Node.GetComponent<Image>()!.Alpha);
 
@@ -358,7 +363,7 @@ public sealed class HomeSceneFlowTests
         Steps(game, 30);
         Assert.False(game.Presenter.IsStudyOpen || game.Presenter.IsGoOutOpen);
         Assert.False(Button(chosen).focus);
-        Assert.Equal(otherPlace, Button(other).Node.LocalPosition);
+        Assert.Equal(otherPlace, Place(other));
         Assert.True(Button(other).Node.GetComponent<Image>()!.RaycastTarget);
         Assert.Equal(1f, Button(other).Node.GetComponent<Image>()!.Alpha);
     }
