@@ -3,6 +3,7 @@ using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Flow.Notifications;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Framework.Views;
 using Mirelune.Game.Phone;
 using Mirelune.Game.Phone.Dialogs;
 using Mirelune.Game.Status;
@@ -332,5 +333,46 @@ public sealed partial class IdleScenePresenter
         _isDateCancel = true;
         _sceneView.SetScript(Texts.Get("idle_cancel_date"));
         Notify(GameNotification.BAILED_ON_HEROINE);
+    }
+
+    private HomeLinePlayer _linePlayer = null!;
+
+    protected override void OnViewTouched(TouchData data)
+    {
+        if (data.Status == TouchStatus.Release && IsOnScriptWindow(Host.Input.HitTest(data.Position)))
+        {
+            OnTouchScriptWindow();
+        }
+    }
+
+    // At a keyboard, Space and Enter read on through the room's thoughts as a tap on their window does.
+    public override bool OnAdvancePressed()
+    {
+        if (Dialogs?.GetDialog() is Phone.Dialogs.PhoneDialog { ReadOn: { } readOn })
+        {
+            readOn();
+            return true;
+        }
+
+        if (Dialogs?.IsOpened() ?? false)
+        {
+            return false;
+        }
+
+        OnTouchScriptWindow();
+        return true;
+    }
+
+    private static bool IsOnScriptWindow(Engine.Scenes.Node? node)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (node.Name == V.SCRIPT_WINDOW)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }
