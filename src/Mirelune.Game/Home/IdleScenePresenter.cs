@@ -88,8 +88,9 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
             Find(CommandID.ACTION)?.SetRaycastTarget(false);
         }
 
-        // A new week starts on Monday morning: the heroines may be asked out again, and last week's rewards are paid.
-        if (_sceneModel.dayPhase == DayPhase.PHASE_MORNING && _sceneModel.today.DayOfWeek == 1 && !(GetSceneInfo()?.IsBackFromHistory ?? false))
+        // A new week starts on Monday morning: the heroines may be asked out again, and last week's
+        // rewards are paid. The prologue day has no week behind it.
+        if (!_sceneModel.isFirstRun && _sceneModel.dayPhase == DayPhase.PHASE_MORNING && _sceneModel.today.DayOfWeek == 1 && !(GetSceneInfo()?.IsBackFromHistory ?? false))
         {
             IdleSceneModel.DoHeroineWeeklyInitialization();
             ShowWeekQuest();

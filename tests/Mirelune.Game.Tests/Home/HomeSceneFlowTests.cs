@@ -3,6 +3,7 @@ using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Input;
 using Mirelune.Engine.Scenes;
 using Mirelune.Engine.UI;
+using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
@@ -74,6 +75,24 @@ public sealed class HomeSceneFlowTests
         game.Host.StepUntil(() => game.TopDialog?.GetDialogInfo()?.Id == DialogIds.AttendanceDialog, 300);
         Assert.Equal(DialogIds.AttendanceDialog, game.TopDialog?.GetDialogInfo()?.Id);
         Assert.True(game.Presenter!.IsStarted);
+    }
+
+    // A Monday morning opens a new week: every heroine may be asked out again. The prologue day has
+    // no week behind it yet.
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_Monday_morning_lets_the_heroines_be_asked_out_again_but_not_on_the_prologue_day(bool prologue, bool cleared)
+    {
+        using var game = new HomeGame(DayPhase.PHASE_MORNING, holiday: false, prepare: () =>
+        {
+            CalendarManager.Instance.SetDate(4, 6, 2026, new TodayInfo(0, 2026, 4, 6, 1, null, false));
+            HeroineStatusManager.Instance.AddHeroineConnection(CharacterID.HEROINE_A);
+            HeroineStatusManager.Instance.GetHeroineInfo(CharacterID.HEROINE_A)!.StateInfo.HasBeenSuggestedDate = true;
+            PlayerStatusManager.Instance.alreadySeenPrologue = !prologue;
+        });
+
+        Assert.Equal(!cleared, HeroineStatusManager.Instance.GetHeroineInfo(CharacterID.HEROINE_A)!.StateInfo.HasBeenSuggestedDate);
     }
 
     [Fact]
