@@ -258,6 +258,27 @@ public sealed partial class IdleScenePresenter
         }
     }
 
+    /// <summary>
+    /// The room's buttons give way together to a dialog that takes the whole room (the night tour's
+    /// start): the menu, the heroines, the lottery and the missions hide, and the dim comes up.
+    /// </summary>
+    private void SetButtonsVisible(bool visible)
+    {
+        _sceneView.GetViewByName(V.MAIN_COMMAND_VIEW)?.SetVisible(visible);
+        if (visible)
+        {
+            SetHeroineBtn();
+            SetWeeklyQuestBtn();
+        }
+        else
+        {
+            _sceneView.GetViewByName(V.HEROINE_BTN_VIEW)?.SetVisible(false);
+            _sceneView.GetViewByName(V.QUEST_BTN)?.SetVisible(false);
+        }
+
+        SetDimVisible(!visible);
+    }
+
     /// <summary>The dim behind an open sub-menu; the player's own buttons give way to it while it is up.</summary>
     private void SetDimVisible(bool visible)
     {

@@ -95,6 +95,30 @@ public sealed class HomeSceneFlowTests
         Assert.Equal(!cleared, HeroineStatusManager.Instance.GetHeroineInfo(CharacterID.HEROINE_A)!.StateInfo.HasBeenSuggestedDate);
     }
 
+    // The night tour's start takes the whole room: the menu, the heroines and the lottery give way
+    // under the dim, and come back with the menu's line when the player thinks better of it.
+    [Fact]
+    public void The_night_tours_start_clears_the_room_and_cancelling_brings_it_back()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_AFTERNOON_COMMNAD, holiday: false, areas: [new Mirelune.Game.BoardGame.BoardGameRegistration()],
+            prepare: static () => HeroineStatusManager.Instance.AddHeroineConnection(CharacterID.HEROINE_A));
+        var view = (IdleSceneView)game.Presenter!.GetSceneView()!;
+        bool Shown(string name) => view.GetViewByName(name)?.Node.ActiveSelf == true;
+        string[] room = [IdleSceneView.MAIN_COMMAND_VIEW, IdleSceneView.HEROINE_BTN_VIEW, IdleSceneView.LOTTERY_BTN];
+        Assert.All(room, name => Assert.True(Shown(name), name));
+
+        game.Tap(CommandID.BOARD_GAME).Until(() => game.TopDialog?.GetDialogInfo()?.Id == DialogIds.BoardGameStartDialog);
+        Assert.All(room, name => Assert.False(Shown(name), name));
+        Assert.True(Shown(IdleSceneView.DIM));
+
+        var dialogs = ((BaseSceneContext)ApplicationContext.Instance.SceneController.GetSceneContext()!).DialogManager;
+        dialogs.Close(DialogIds.BoardGameStartDialog, null);
+        game.Until(() => game.TopDialog is null);
+        Assert.All(room, name => Assert.True(Shown(name), name));
+        Assert.False(Shown(IdleSceneView.DIM));
+        Assert.Empty(game.Sent);
+    }
+
     [Fact]
     public void Arriving_home_empties_the_scene_history_so_backScene_stays_home()
     {
