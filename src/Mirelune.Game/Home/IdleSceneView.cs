@@ -383,7 +383,7 @@ public sealed class IdleSceneView : SceneView
         AddView(lottery, LOTTERY_BTN);
         var goals = AddPlayerButton(PLAYER_BTN_ACCOMPLISHMENT, PLAYER_BTN_ACCOMPLISHMENT_INDEX, Texts.Get("achieve"), (-108, -395));
         AddView(goals, PLAYER_BTN_ACCOMPLISHMENT);
-        var badge = goals.Node.AddImage(IdleSceneResources.Instance.Image(IdleSceneResources.ID_SUCCESS_ICON), (-62, 26), ACCOMPLISHMENT_BADGE);
+        var badge = goals.Node.AddImage(IdleSceneResources.Instance.Image(IdleSceneResources.ID_SUCCESS_ICON), (80, 26), ACCOMPLISHMENT_BADGE);
         badge.SetVisible(false);
         AddView(badge, ACCOMPLISHMENT_BADGE);
         var quest = _canvas!.AddTextButton(QUEST_BTN, new ButtonArt(Ui("button/gold_normal"), Ui("button/gold_pressed")), "", at: (250, 250), new TextMeshViewInfo(22, UIExtension.hexToColor(0x6B4210), TextAlign.Center, bold: true) { WordWrap = false });
