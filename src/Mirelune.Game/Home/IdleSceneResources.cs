@@ -8,14 +8,13 @@ namespace Mirelune.Game.Home;
 /// <summary>
 /// Everything the home screen draws, loaded once a phase: the room, a tile pack for each command
 /// of the phase's menus, the name plates, the heroine and player buttons and the badges; and the
-/// home's music and effects by id. Dropped with the scene, so the next home starts empty.
+/// home's music and effects by id. Dropped with the scene, so the next home starts empty. The phone,
+/// the lottery and the missions wear the interface kit's buttons, shared with every screen.
 /// </summary>
 public sealed class IdleSceneResources
 {
     public const string ID_EVENT = "btn_00_event";
-    public const string ID_NEW_ICON = "new_icon";
     public const string ID_SUCCESS_ICON = "success_heart";
-    public const string ID_BTN_PHONE_PACK = "button/lock_screen_btn";
     public const string ID_HEROINE_BTN_PACK = "btn_pack_";
     public const string ID_HEROINE_BTN_HIDDEN_PACK = "btn_hidden_pack";
     public const string ID_PLAYER_BTN_PACK = "player_btn_pack";
@@ -75,9 +74,7 @@ public sealed class IdleSceneResources
         List<AssetInfo> assets =
         [
             background,
-            new(AssetPath.ID_ASSET_BUNDLE_COMMON, ID_NEW_ICON, AssetPath.PATH_COMMON + ID_NEW_ICON + AssetPath.EXT_PNG),
             new(AssetPath.ID_ASSET_BUNDLE_COMMON, ID_SUCCESS_ICON, AssetPath.PATH_COMMON + ID_SUCCESS_ICON + AssetPath.EXT_PNG),
-            new(AssetPath.ID_ASSET_BUNDLE_COMMON, ID_BTN_PHONE_PACK, AssetPath.PATH_COMMON + ID_BTN_PHONE_PACK + AssetPath.EXT_PNG, SubAsset: true),
         ];
         foreach (var id in commandLists.SelectMany(static l => l ?? []).Distinct(StringComparer.Ordinal))
         {

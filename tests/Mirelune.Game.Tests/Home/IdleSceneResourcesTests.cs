@@ -43,7 +43,6 @@ public sealed class IdleSceneResourcesTests
             {
                 IdleSceneResources.ID_COMMAND_NAME_BG_PACK => 18,
                 IdleSceneResources.ID_HEROINE_BTN_PACK or IdleSceneResources.ID_HEROINE_BTN_HIDDEN_PACK or IdleSceneResources.ID_PLAYER_BTN_PACK => 6,
-                IdleSceneResources.ID_BTN_PHONE_PACK => 3,
                 _ when asset.SubAsset => 3,
                 _ => 1,
             };
@@ -66,9 +65,9 @@ public sealed class IdleSceneResourcesTests
         // A phase without menus still loads the room, the badges and every pack of the side buttons, each id once.
         var room = new AssetInfo(AssetPath.ID_ASSET_BUNDLE_EVENT_BG, "10010", "room.png");
         var bare = IdleSceneResources.AssetsFor(room, 0, null, null, null, null);
-        Assert.Equal(9, bare.Count);
+        Assert.Equal(7, bare.Count);
         var holiday = IdleSceneResources.AssetsFor(room, 0, ["action", "goOut"], HomeCommandMenu.StudyList, ["goOutHoliday", "mireShop"], ["action"]);
-        Assert.Equal(9 + 2 + 7 + 2, holiday.Count);
+        Assert.Equal(7 + 2 + 7 + 2, holiday.Count);
     }
 
     // Each list counts its colours from its own first entry, so the ring's seventh entry matches its first.
