@@ -85,6 +85,24 @@ public sealed class SpriteBakeTests : IDisposable
     }
 
     [Fact]
+    public void Variants_of_one_source_fill_sheets_of_their_own_and_one_without_an_index_is_an_error()
+    {
+        _content.Write("ui/tiles.svg", ContentFixture.Square).Write("ui/tiles.svg.json", """
+            { "variants": [
+              { "name": "a_normal", "sheet": "a_pack", "index": 1, "params": { "fill": "#111" } },
+              { "name": "a_grey", "sheet": "a_pack", "index": 0, "params": { "fill": "#222" } },
+              { "name": "b_grey", "sheet": "b_pack", "index": 0, "params": { "fill": "#333" } } ] }
+            """);
+        _content.BakeClean();
+        Assert.Equal(["Assets/bundles/ui/a_grey.png", "Assets/bundles/ui/a_normal.png"], _content.Asset("Assets/bundles/ui/a_pack.png").Sprites);
+        Assert.Equal(["Assets/bundles/ui/b_grey.png"], _content.Asset("Assets/bundles/ui/b_pack.png").Sprites);
+
+        _content.Write("ui/tiles.svg.json", """{ "variants": [ { "name": "a_normal", "sheet": "a_pack", "params": { "fill": "#111" } } ] }""");
+        var error = Assert.Single(_content.Bake().Errors);
+        Assert.Contains("\"index\"", error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Text_in_a_picture_is_set_in_the_game_font()
     {
         const string Word = """

@@ -5,7 +5,6 @@ using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Platform.Analytics;
 using Mirelune.Game.Quest;
 using Mirelune.Game.Status.Rules;
-using V = Mirelune.Game.Home.IdleSceneView;
 
 namespace Mirelune.Game.Home;
 
@@ -18,7 +17,7 @@ public sealed partial class IdleScenePresenter
     private void StartBoardGame()
     {
         _sceneView.SetScript(ButtonLine(CommandID.BOARD_GAME, greyed: false));
-        _sceneView.GetViewByName(V.MAIN_COMMAND_VIEW)?.SetVisible(false);
+        SetButtonsVisible(false);
         ExecuteCommand(new CmdShowBoardgameStartDialog());
     }
 
@@ -27,7 +26,7 @@ public sealed partial class IdleScenePresenter
         if (heroineId is not { Length: > 0 })
         {
             _sceneView.SetScript(ButtonLine(CommandID.ACTION, greyed: false));
-            _sceneView.GetViewByName(V.MAIN_COMMAND_VIEW)?.SetVisible(true);
+            SetButtonsVisible(true);
             return;
         }
 

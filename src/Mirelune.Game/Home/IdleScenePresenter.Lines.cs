@@ -3,12 +3,12 @@ using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Flow.Notifications;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Framework.Views;
 using Mirelune.Game.Phone;
 using Mirelune.Game.Phone.Dialogs;
 using Mirelune.Game.Status;
 using Mirelune.Game.Storage.Server;
 using Mirelune.Game.UI.Message;
-using Mirelune.Game.UI.Widgets;
 using V = Mirelune.Game.Home.IdleSceneView;
 
 namespace Mirelune.Game.Home;
@@ -235,7 +235,7 @@ public sealed partial class IdleScenePresenter
         menu.SetVisible(true);
         _commandShown = true;
         _sceneView.UpdateReadOnMark();
-        if (_pulse is null && menu.Node.Children.Select(static n => n.GetComponent<UIButton>()).FirstOrDefault(static b => b is not null) is { } first)
+        if (_pulse is null && V.ButtonsIn(menu.Node).FirstOrDefault() is { } first)
         {
             _pulse = Host.Tweens.Float(0f, 1f, PULSE_SECONDS, v => first.focus = MathF.Round(v) >= 1f)
                 .SetEase(Engine.Timing.Ease.Linear).SetLoops(-1).SetOwner(first.Node);
@@ -333,5 +333,46 @@ public sealed partial class IdleScenePresenter
         _isDateCancel = true;
         _sceneView.SetScript(Texts.Get("idle_cancel_date"));
         Notify(GameNotification.BAILED_ON_HEROINE);
+    }
+
+    private HomeLinePlayer _linePlayer = null!;
+
+    protected override void OnViewTouched(TouchData data)
+    {
+        if (data.Status == TouchStatus.Release && IsOnScriptWindow(Host.Input.HitTest(data.Position)))
+        {
+            OnTouchScriptWindow();
+        }
+    }
+
+    // At a keyboard, Space and Enter read on through the room's thoughts as a tap on their window does.
+    public override bool OnAdvancePressed()
+    {
+        if (Dialogs?.GetDialog() is Phone.Dialogs.PhoneDialog { ReadOn: { } readOn })
+        {
+            readOn();
+            return true;
+        }
+
+        if (Dialogs?.IsOpened() ?? false)
+        {
+            return false;
+        }
+
+        OnTouchScriptWindow();
+        return true;
+    }
+
+    private static bool IsOnScriptWindow(Engine.Scenes.Node? node)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (node.Name == V.SCRIPT_WINDOW)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

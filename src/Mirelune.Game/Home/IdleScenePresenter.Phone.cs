@@ -1,6 +1,7 @@
 using System.Numerics;
 using Mirelune.Engine.Timing;
 using Mirelune.Game.Dates;
+using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Phone;
@@ -163,4 +164,12 @@ public sealed partial class IdleScenePresenter
         StartScript(_sceneModel.InitText());
         return true;
     }
+
+    /// <summary>
+    /// The phone is at hand only in the quiet of the morning and the evening: not through the day's
+    /// commands, and not on a morning with a date ahead, when the date's alarm opens it instead.
+    /// </summary>
+    public bool IsPhoneEnabled =>
+        _sceneModel.dayPhase == DayPhase.PHASE_EVENING
+        || (_sceneModel.dayPhase == DayPhase.PHASE_MORNING && DateManager.Instance.GetTodaySchedules() is not { Count: > 0 });
 }

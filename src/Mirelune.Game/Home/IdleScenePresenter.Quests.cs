@@ -1,8 +1,11 @@
 using System.Globalization;
 using Mirelune.Game.Accomplishment;
 using Mirelune.Game.Accomplishment.Dialogs;
+using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Quest;
+using Mirelune.Game.Quest.Compensation;
 using Mirelune.Game.Quest.Dialogs;
+using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.UI.Widgets;
 using V = Mirelune.Game.Home.IdleSceneView;
 
@@ -67,9 +70,10 @@ public sealed partial class IdleScenePresenter
 
     private void OnQuestButton(ButtonData data)
     {
+        // The missions sound as the lottery beside them does; the phone has a sound of its own.
         if (data.Status == ButtonStatus.PRESSED)
         {
-            PlayEffect("effect00007");
+            PlayEffect("effect00006");
         }
         else if (data.Status == ButtonStatus.CLICKED && WeeklyQuestManager.Instance.questInfos is { Count: > 0 })
         {
@@ -78,4 +82,32 @@ public sealed partial class IdleScenePresenter
     }
 
     private void OpenAccomplishments() => ExecuteCommand(new CmdShowAccomplishmentDialog());
+
+    /// <summary>The next reward of a finished week, or, when none is left, the new week's missions.</summary>
+    private void ShowWeekQuest()
+    {
+        if (!ShowWeekQuestResultDialog())
+        {
+            WeeklyQuestManager.Instance.StartQuest();
+        }
+    }
+
+    private bool ShowWeekQuestResultDialog()
+    {
+        var quests = WeeklyQuestManager.Instance;
+        if (quests.GetCompleteQuestInfo() is not { } quest)
+        {
+            return false;
+        }
+
+        var rewards = (quest.compensations ?? [])
+            .Select(static c => (Item: AllItemsData.Instance.GetItemInfo(c.itemId), c.count))
+            .Where(static r => r.Item is not null)
+            .ToList();
+        quests.ObtainCompensation(quest);
+        var info = new CmdShowCompensationConfirmDialog.CompensationInfo(
+            "dialog/weekquesttitle", quest.title ?? "", Texts.Get("weekly_quest_complete"), [.. rewards.Select(static r => r.Item!)], [.. rewards.Select(static r => r.count)], null, null);
+        ExecuteCommand(new CmdShowCompensationConfirmDialog(info, isNextAction: true));
+        return true;
+    }
 }

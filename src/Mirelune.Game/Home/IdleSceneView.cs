@@ -4,7 +4,6 @@ using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Scenes;
 using Mirelune.Engine.Text;
 using Mirelune.Engine.UI;
-using Mirelune.Game.Assets;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Events;
 using Mirelune.Game.Framework.Resources;
@@ -72,6 +71,15 @@ public sealed class IdleSceneView : SceneView
     /// <summary>The places of the study ring: rest on top, the six subjects clockwise from the upper right.</summary>
     public static readonly (float X, float Y)[] StudyRing = [(0, 300), (200, 170), (255, -40), (130, -270), (-130, -270), (-255, -40), (-200, 170)];
 
+    /// <summary>The places to go out to, from the main "goOut" place: above it, above its right neighbour, and on that neighbour.</summary>
+    public static readonly (float X, float Y)[] GoOutPlaces = [(0, 235), (220, 235), (220, 0)];
+
+    // Tiles are drawn a size smaller than their picture: the main row stands 220 apart, and the ring's
+    // neighbours closer still, so each keeps a gap around it.
+    private const float MAIN_TILE_SCALE = 0.9f;
+    private const float RING_TILE_SCALE = 0.78f;
+    private const float PLAYER_BUTTON_SCALE = 0.9f;
+
     private static readonly TextMeshViewInfo _lineFormat =
         new(28, UIHelper.TEXT_COLOR_INK, TextAlign.TopLeft, TextMeshViewInfo.Rect(0, 0, 600, 140), wordWrap: true, richText: true);
 
@@ -81,29 +89,65 @@ public sealed class IdleSceneView : SceneView
         FilterColor = UIHelper.TEXT_COLOR_INK,
     };
 
+    // The ring's tiles are drawn smallest, so their names are set larger to read the same.
+    private static readonly TextMeshViewInfo _ringFormat = new(28, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, bold: true)
+    {
+        Filter = TextMeshViewInfo.FilterDropShadow,
+        FilterColor = UIHelper.TEXT_COLOR_INK,
+    };
+
+    private static readonly TextMeshViewInfo _heroineFormat = new(24, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, bold: true)
+    {
+        Filter = TextMeshViewInfo.FilterDropShadow,
+        FilterColor = UIHelper.TEXT_COLOR_INK,
+    };
+
+    private static readonly TextMeshViewInfo _unknownFormat = new(24, UIExtension.hexToColor(0x6E6578), TextAlign.Center, bold: true);
+
+    private static readonly TextMeshViewInfo _playerFormat = new(22, UIHelper.TEXT_COLOR_INK, TextAlign.Center, bold: true);
+
     private Node? _canvas;
     private int _dimIndex = -1;
     private Engine.Timing.Tween? _typing;
     private ScriptWindowCursor? _readOnMark;
-    private IDisposable? _keptBackground;
+
+    private int _season;
 
     public HomeCommandMenu Menu { get; private set; } = new(null, null, null, null);
 
-    /// <summary>Names the lists to build; the screen builds them once the scene hands it its context.</summary>
-    public void Initialize(HomeCommandMenu menu) => Menu = menu;
+    /// <summary>Names the lists to build and the season the heroine buttons dress for; the screen builds once the scene hands it its context.</summary>
+    public void Initialize(HomeCommandMenu menu, int season)
+    {
+        Menu = menu;
+        _season = season;
+    }
 
+    // The pictures of the phase's menus load first; then the room, the status panel, and the widgets over it.
     protected override void OnBuild()
     {
+        var resources = IdleSceneResources.Instance;
+        resources.EventCallBack += OnInitializeResource;
+        resources.Initialize(_season, Menu.Main, Menu.Study, Menu.GoOut, Menu.Arbeit);
+    }
+
+    private void OnInitializeResource()
+    {
+        IdleSceneResources.Instance.EventCallBack -= OnInitializeResource;
+        if (Node.IsDestroying || Node.IsDestroyed)
+        {
+            return;
+        }
+
         CreateBaseView();
         MainUIPanelManager.Instance.Initialize(_canvas!, OnMainUiInitialize);
     }
 
     protected override void OnDispose()
     {
-        _keptBackground?.Dispose();
-        _keptBackground = null;
+        IdleSceneResources.Instance.EventCallBack -= OnInitializeResource;
         _readOnMark?.Dispose();
         MainUIPanelManager.Instance.Dispose();
+        IdleSceneResources.Instance.Destroy();
     }
 
     /// <summary>Asked once a line is out: whether a tap on the window would bring something on.</summary>
@@ -201,17 +245,9 @@ public sealed class IdleSceneView : SceneView
 
     private void CreateBaseView()
     {
-        var info = AssetPath.GetBgPathForIdleScene();
-        var sprite = GameHost.Current.Assets?.LoadSprite(info.Bundle, info.Path);
-
-        // The room decodes on a worker from the moment the screen is built, and stays while the home
-        // lives: kept under a scene on top for a while, it is still there when the home shows again.
-        if (sprite is not null)
-        {
-            _keptBackground = PicturesAhead.ReadyAndKeep([sprite.Texture]);
-        }
-
-        var bg = Node.CreateChild(BG).AddComponent<ImageView>().Create(ImageView.TYPE_3D, sprite);
+        // The room stays decoded while the home lives: kept under a scene on top for a while, it is
+        // still there when the home shows again.
+        var bg = Node.CreateChild(BG).AddComponent<ImageView>().Create(ImageView.TYPE_3D, IdleSceneResources.Instance.GetBg());
         bg.ChangeSortOrder(-10);
         AddView(bg, BG);
         _canvas = Canvas.Create(Node.CreateChild(UICANVAS), Context!.GetScreenResolution(), sortingOrder: 100).Node;
@@ -244,19 +280,21 @@ public sealed class IdleSceneView : SceneView
     {
         var row = UIExtension.CreateView<Panel>(_canvas!, HEROINE_BTN_VIEW);
         row.Node.LocalPosition = new Vector3(0, 335, 0);
-        var art = new ButtonArt(Ui("button/secondary_normal"), Ui("button/secondary_pressed"), Ui("button/secondary_disabled"));
-        var format = new TextMeshViewInfo(24, UIHelper.TEXT_COLOR_INK, TextAlign.Center, bold: true);
+        // Each heroine's pack holds her look and her pressed look, side by side; the hidden pack is a heroine not met yet.
+        var resources = IdleSceneResources.Instance;
+        var pack = resources.Pack(IdleSceneResources.ID_HEROINE_BTN_PACK);
+        var hidden = resources.Pack(IdleSceneResources.ID_HEROINE_BTN_HIDDEN_PACK);
         string[] ids = [Status.Rules.CharacterID.HEROINE_A, Status.Rules.CharacterID.HEROINE_B, Status.Rules.CharacterID.HEROINE_C];
         for (var i = 0; i < ids.Length; i++)
         {
             var heroine = HeroineStatusManager.Instance.GetHeroineInfo(ids[i]);
             var met = heroine is not null && HeroineStatusManager.Instance.IsConnected(ids[i]);
-            var button = row.Node.AddTextButton(HEROINE_BTN, art, met ? HeroineStatus.HeroineNames.Short(heroine!) : Texts.Get("home_heroine_unknown"), at: ((i - 1) * 236, 0), format);
+            var art = new ButtonArt(PackAt(pack, 2 * i), PackAt(pack, (2 * i) + 1), PackAt(hidden, 2 * i));
+            var button = row.Node.AddTextButton(HEROINE_BTN, art, met ? HeroineStatus.HeroineNames.Short(heroine!) : Texts.Get("home_heroine_unknown"), at: ((i - 1) * 224, 0), _heroineFormat, _unknownFormat);
             button.Node.Name = HEROINE_BTN + "_" + ids[i];
             button.index = i;
-            DrawSmaller(button, 0.92f);
             button.grayout = !met;
-            button.Node.AddImage(Ui("badge/date_heart"), (96, 26), HEROINE_EVENT_IMAGE).SetVisible(false);
+            button.Node.AddImage(resources.Image(IdleSceneResources.ID_EVENT), (90, 26), HEROINE_EVENT_IMAGE).SetVisible(false);
         }
 
         AddView(row, HEROINE_BTN_VIEW);
@@ -282,19 +320,18 @@ public sealed class IdleSceneView : SceneView
 
         // The ring is drawn a little tighter than its places so the side buttons keep clear of the screen's edge.
         ring.Node.LocalScale = new Vector3(0.88f, 0.88f, 1);
-        var art = new ButtonArt(Ui("button/primary_normal"), Ui("button/primary_pressed"), Ui("button/primary_disabled"));
+        var infos = CreateCommandInfos(study);
         for (var i = 0; i < study.Length; i++)
         {
-            var button = ring.Node.AddTextButton(study[i], art, Texts.Get("home_command_" + study[i]), at: StudyRing[i], _commandFormat);
-            DrawSmaller(button, 0.8f);
-            button.index = i;
+            DrawSmaller(AddCommandButton(ring.Node, infos[i], i, StudyRing[i], _ringFormat), RING_TILE_SCALE);
         }
 
         ring.SetVisible(false);
         AddView(ring, ACTION_COMMAND_VIEW);
     }
 
-    // The places to go out to, a column over where the main menu stands, clear of the bag below; it opens in the menu's place.
+    // The places to go out to stand on the main menu's "goOut" place and open upward and to its right,
+    // into the places the folded main commands leave free.
     private void CreateGoOutMenu()
     {
         if (Menu.GoOut is not { } places)
@@ -303,13 +340,11 @@ public sealed class IdleSceneView : SceneView
         }
 
         var row = UIExtension.CreateView<Panel>(_canvas!, GO_OUT_COMMAND_VIEW);
-        row.Node.LocalPosition = new Vector3(0, -165, 0);
-        var art = new ButtonArt(Ui("button/primary_normal"), Ui("button/primary_pressed"), Ui("button/primary_disabled"));
-        for (var i = 0; i < places.Length; i++)
+        row.Node.LocalPosition = new Vector3(MainCommandPlaces[1].X, MainCommandPlaces[1].Y, 0);
+        var infos = CreateCommandInfos(places);
+        for (var i = 0; i < places.Length && i < GoOutPlaces.Length; i++)
         {
-            var button = row.Node.AddTextButton(places[i], art, Texts.Get("home_command_" + places[i]), at: (0, 100 - (i * 100)), _commandFormat);
-            DrawSmaller(button, 0.8f);
-            button.index = i;
+            DrawSmaller(AddCommandButton(row.Node, infos[i], i, GoOutPlaces[i], _commandFormat), MAIN_TILE_SCALE);
         }
 
         row.SetVisible(false);
@@ -324,14 +359,10 @@ public sealed class IdleSceneView : SceneView
         }
 
         var menu = UIExtension.CreateView<Panel>(_canvas!, MAIN_COMMAND_VIEW);
-        var art = new ButtonArt(Ui("button/gold_normal"), Ui("button/gold_pressed"), Ui("button/gold_disabled"));
-
-        // The row of three stands 220 apart, so it takes a narrower tile that keeps a gap between them.
-        var rowArt = new ButtonArt(Ui("button/gold_row_normal"), Ui("button/gold_row_pressed"), Ui("button/gold_row_disabled"));
+        var infos = CreateCommandInfos(main);
         for (var i = 0; i < main.Length && i < MainCommandPlaces.Length; i++)
         {
-            var button = menu.Node.AddTextButton(main[i], i > 0 ? rowArt : art, Texts.Get("home_command_" + main[i]), at: MainCommandPlaces[i], _commandFormat);
-            button.index = i;
+            DrawSmaller(AddCommandButton(menu.Node, infos[i], i, MainCommandPlaces[i], _commandFormat), MAIN_TILE_SCALE);
         }
 
         AddView(menu, MAIN_COMMAND_VIEW);
@@ -343,23 +374,16 @@ public sealed class IdleSceneView : SceneView
         phone.Node.AddImage(Ui("badge/red_dot"), (26, 28), PHONE_NEW_ICON).SetVisible(false);
         AddView(phone, PHONE_BTN);
 
-        var art = new ButtonArt(Ui("button/secondary_normal"), Ui("button/secondary_pressed"));
-        var me = _canvas!.AddTextButton(PLAYER_BTN, art, Texts.Get("home_player_status"), at: (230, -395), new TextMeshViewInfo(24, UIHelper.TEXT_COLOR_INK, TextAlign.Center, bold: true));
-        me.index = PLAYER_BTN_MY_STATUS;
-        DrawSmaller(me, 0.8f);
+        var me = AddPlayerButton(PLAYER_BTN, PLAYER_BTN_MY_STATUS, Texts.Get("home_player_status"), (232, -395));
         AddView(me, PLAYER_BTN);
-        var bag = _canvas!.AddTextButton(PLAYER_BTN_BAG, art, Texts.Get("inventory"), at: (40, -395), new TextMeshViewInfo(24, UIHelper.TEXT_COLOR_INK, TextAlign.Center, bold: true));
-        bag.index = PLAYER_BTN_INVENTORY;
-        DrawSmaller(bag, 0.8f);
+        var bag = AddPlayerButton(PLAYER_BTN_BAG, PLAYER_BTN_INVENTORY, Texts.Get("inventory"), (62, -395));
         AddView(bag, PLAYER_BTN_BAG);
-        var lottery = _canvas!.AddTextButton(LOTTERY_BTN, art, Texts.Get("home_lottery"), at: (250, 175), new TextMeshViewInfo(24, UIHelper.TEXT_COLOR_INK, TextAlign.Center, bold: true));
+        var lottery = _canvas!.AddTextButton(LOTTERY_BTN, new ButtonArt(Ui("button/secondary_normal"), Ui("button/secondary_pressed")), Texts.Get("home_lottery"), at: (250, 175), new TextMeshViewInfo(24, UIHelper.TEXT_COLOR_INK, TextAlign.Center, bold: true));
         DrawSmaller(lottery, 0.8f);
         AddView(lottery, LOTTERY_BTN);
-        var goals = _canvas!.AddTextButton(PLAYER_BTN_ACCOMPLISHMENT, art, Texts.Get("achieve"), at: (-148, -395), new TextMeshViewInfo(24, UIHelper.TEXT_COLOR_INK, TextAlign.Center, bold: true));
-        goals.index = PLAYER_BTN_ACCOMPLISHMENT_INDEX;
-        DrawSmaller(goals, 0.7f);
+        var goals = AddPlayerButton(PLAYER_BTN_ACCOMPLISHMENT, PLAYER_BTN_ACCOMPLISHMENT_INDEX, Texts.Get("achieve"), (-108, -395));
         AddView(goals, PLAYER_BTN_ACCOMPLISHMENT);
-        var badge = goals.Node.AddImage(GameHost.Current.Assets?.LoadSprite("common", "Assets/bundles/image/common/success_heart.png"), (100, 30), ACCOMPLISHMENT_BADGE);
+        var badge = goals.Node.AddImage(IdleSceneResources.Instance.Image(IdleSceneResources.ID_SUCCESS_ICON), (80, 26), ACCOMPLISHMENT_BADGE);
         badge.SetVisible(false);
         AddView(badge, ACCOMPLISHMENT_BADGE);
         var quest = _canvas!.AddTextButton(QUEST_BTN, new ButtonArt(Ui("button/gold_normal"), Ui("button/gold_pressed")), "", at: (250, 250), new TextMeshViewInfo(22, UIExtension.hexToColor(0x6B4210), TextAlign.Center, bold: true) { WordWrap = false });
@@ -454,6 +478,39 @@ public sealed class IdleSceneView : SceneView
         node.LocalPosition = Vector3.Zero;
         return holder;
     }
+
+    /// <summary>The records of a menu's tiles, their plates taking the six colours in turn.</summary>
+    private static List<CommandButtonInfo> CreateCommandInfos(string[] ids)
+    {
+        var resources = IdleSceneResources.Instance;
+        return CommandButtonInfo.CreateCommandInfos(ids, resources.Pack(IdleSceneResources.ID_COMMAND_NAME_BG_PACK), resources.Pack);
+    }
+
+    private static CommandButton AddCommandButton(Node menu, CommandButtonInfo info, int index, (float X, float Y) at, TextMeshViewInfo format)
+    {
+        var button = UIExtension.CreateView<CommandButton>(menu, info.id);
+        button.Create(info, Texts.Get("home_command_" + info.id), format);
+        button.Node.LocalPosition = new Vector3(at.X, at.Y, 0);
+        button.index = index;
+        return button;
+    }
+
+    // The player's buttons carry their picture on the left, so the word stands right of centre.
+    private TextButton AddPlayerButton(string name, int index, string label, (float X, float Y) at)
+    {
+        var pack = IdleSceneResources.Instance.Pack(IdleSceneResources.ID_PLAYER_BTN_PACK);
+        var button = _canvas!.AddTextButton(name, new ButtonArt(PackAt(pack, 2 * index), PackAt(pack, (2 * index) + 1)), label, at, _playerFormat);
+        if (button.GetTextView() is { } text)
+        {
+            text.Node.LocalPosition = new Vector3(20, 1, 0);
+        }
+
+        button.index = index;
+        DrawSmaller(button, PLAYER_BUTTON_SCALE);
+        return button;
+    }
+
+    private static Sprite? PackAt(IReadOnlyList<Sprite> pack, int index) => index < pack.Count ? pack[index] : null;
 
     private static Sprite? Ui(string name) => GameHost.Current.Assets?.LoadSprite(UIAssets.Bundle, "Assets/bundles/ui/" + name + ".png");
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Mirelune.Engine.Hosting;
+using Mirelune.Engine.Scenes;
 using Mirelune.Engine.Timing;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.UI.Widgets;
@@ -16,8 +17,9 @@ public sealed class MainMenuFold(View menu)
 {
     public const int NONE = -1;
 
-    private readonly List<(UIButton Button, Vector3 Place)> _buttons =
-        [.. menu.Node.Children.Select(static n => n.GetComponent<UIButton>()).OfType<UIButton>().Select(static b => (b, b.Node.LocalPosition))];
+    // Each command moves by what stands in the menu for it: the holder that gives it its size, or the button itself.
+    private readonly List<(UIButton Button, Node Holder, Vector3 Place)> _buttons =
+        [.. IdleSceneView.ButtonsIn(menu.Node).Select(static b => (b, IdleSceneView.PlaceOf(b), IdleSceneView.PlaceOf(b).LocalPosition))];
 
     private Tween? _tween;
 
@@ -37,10 +39,9 @@ public sealed class MainMenuFold(View menu)
 
         IsExpand = false;
         ReduceIndex = index;
-        var chosen = _buttons[index].Button;
-        chosen.Node.SetAsLastSibling();
+        var (chosen, holder, at) = _buttons[index];
+        holder.SetAsLastSibling();
         chosen.focus = true;
-        var at = _buttons[index].Place;
         Run(animate, p => PlaceOthers(own => at + ((own - at) * p), alpha: p), () => SetOthersTouchable(false));
     }
 
@@ -53,7 +54,7 @@ public sealed class MainMenuFold(View menu)
         }
 
         IsExpand = true;
-        var (chosen, at) = _buttons[ReduceIndex];
+        var (chosen, _, at) = _buttons[ReduceIndex];
         chosen.focus = false;
         Run(animate, p => PlaceOthers(own => own + ((at - own) * p), alpha: 1 - p), () =>
         {
@@ -90,8 +91,8 @@ public sealed class MainMenuFold(View menu)
         {
             if (i != ReduceIndex)
             {
-                var (button, own) = _buttons[i];
-                button.Node.LocalPosition = place(own);
+                var (button, holder, own) = _buttons[i];
+                holder.LocalPosition = place(own);
                 button.SetAlpha(alpha);
             }
         }

@@ -1,7 +1,9 @@
+using System.Numerics;
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Input;
 using Mirelune.Engine.Scenes;
 using Mirelune.Engine.UI;
+using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
@@ -73,6 +75,48 @@ public sealed class HomeSceneFlowTests
         game.Host.StepUntil(() => game.TopDialog?.GetDialogInfo()?.Id == DialogIds.AttendanceDialog, 300);
         Assert.Equal(DialogIds.AttendanceDialog, game.TopDialog?.GetDialogInfo()?.Id);
         Assert.True(game.Presenter!.IsStarted);
+    }
+
+    // A Monday morning opens a new week: every heroine may be asked out again. The prologue day has
+    // no week behind it yet.
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_Monday_morning_lets_the_heroines_be_asked_out_again_but_not_on_the_prologue_day(bool prologue, bool cleared)
+    {
+        using var game = new HomeGame(DayPhase.PHASE_MORNING, holiday: false, prepare: () =>
+        {
+            CalendarManager.Instance.SetDate(4, 6, 2026, new TodayInfo(0, 2026, 4, 6, 1, null, false));
+            HeroineStatusManager.Instance.AddHeroineConnection(CharacterID.HEROINE_A);
+            HeroineStatusManager.Instance.GetHeroineInfo(CharacterID.HEROINE_A)!.StateInfo.HasBeenSuggestedDate = true;
+            PlayerStatusManager.Instance.alreadySeenPrologue = !prologue;
+        });
+
+        Assert.Equal(!cleared, HeroineStatusManager.Instance.GetHeroineInfo(CharacterID.HEROINE_A)!.StateInfo.HasBeenSuggestedDate);
+    }
+
+    // The night tour's start takes the whole room: the menu, the heroines and the lottery give way
+    // under the dim, and come back with the menu's line when the player thinks better of it.
+    [Fact]
+    public void The_night_tours_start_clears_the_room_and_cancelling_brings_it_back()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_AFTERNOON_COMMNAD, holiday: false, areas: [new Mirelune.Game.BoardGame.BoardGameRegistration()],
+            prepare: static () => HeroineStatusManager.Instance.AddHeroineConnection(CharacterID.HEROINE_A));
+        var view = (IdleSceneView)game.Presenter!.GetSceneView()!;
+        bool Shown(string name) => view.GetViewByName(name)?.Node.ActiveSelf == true;
+        string[] room = [IdleSceneView.MAIN_COMMAND_VIEW, IdleSceneView.HEROINE_BTN_VIEW, IdleSceneView.LOTTERY_BTN];
+        Assert.All(room, name => Assert.True(Shown(name), name));
+
+        game.Tap(CommandID.BOARD_GAME).Until(() => game.TopDialog?.GetDialogInfo()?.Id == DialogIds.BoardGameStartDialog);
+        Assert.All(room, name => Assert.False(Shown(name), name));
+        Assert.True(Shown(IdleSceneView.DIM));
+
+        var dialogs = ((BaseSceneContext)ApplicationContext.Instance.SceneController.GetSceneContext()!).DialogManager;
+        dialogs.Close(DialogIds.BoardGameStartDialog, null);
+        game.Until(() => game.TopDialog is null);
+        Assert.All(room, name => Assert.True(Shown(name), name));
+        Assert.False(Shown(IdleSceneView.DIM));
+        Assert.Empty(game.Sent);
     }
 
     [Fact]
@@ -148,12 +192,13 @@ public sealed class HomeSceneFlowTests
     // pressed once the menu that holds them is open.
     [Theory]
     [InlineData(IdleSceneView.LOTTERY_BTN, null, 0.8)]
-    [InlineData(IdleSceneView.PLAYER_BTN_BAG, null, 0.8)]
-    [InlineData(IdleSceneView.PLAYER_BTN_ACCOMPLISHMENT, null, 0.7)]
-    [InlineData(IdleSceneView.HEROINE_BTN + "_01", null, 0.92)]
-    [InlineData(IdleSceneView.HEROINE_BTN + "_03", null, 0.92)]
-    [InlineData(CommandID.MATH_AND_SCIENCE, CommandID.ACTION, 0.8)]
-    [InlineData(CommandID.MIRE_SHOP, CommandID.GO_OUT, 0.8)]
+    [InlineData(IdleSceneView.PLAYER_BTN_BAG, null, 0.9)]
+    [InlineData(IdleSceneView.PLAYER_BTN_ACCOMPLISHMENT, null, 0.9)]
+    [InlineData(IdleSceneView.HEROINE_BTN + "_01", null, 1.0)]
+    [InlineData(IdleSceneView.HEROINE_BTN + "_03", null, 1.0)]
+    [InlineData(CommandID.MATH_AND_SCIENCE, CommandID.ACTION, 0.78)]
+    [InlineData(CommandID.MIRE_SHOP, CommandID.GO_OUT, 0.9)]
+    [InlineData(CommandID.BOARD_GAME, null, 0.9)]
     public void A_pressed_button_of_the_home_keeps_its_home_size(string name, string? menu, double scale)
     {
         // The heroines' row shows once one of them is met.
@@ -343,14 +388,17 @@ public sealed class HomeSceneFlowTests
     {
         using var game = new HomeGame(DayPhase.PHASE_AFTERNOON_COMMNAD, holiday: true);
         UIButton Button(string id) => game.Find(id)!.GetComponent<UIButton>()!;
-        var (place, otherPlace) = (Button(chosen).Node.LocalPosition, Button(other).Node.LocalPosition);
+        // A tile moves by its holder, which gives it its size in the menu.
+        Vector3 Place(string id) => IdleSceneView.PlaceOf(Button(id)).LocalPosition;
+        var (place, otherPlace) = (Place(chosen), Place(other));
+        Assert.NotEqual(place, otherPlace);
 
         game.Tap(chosen);
         Steps(game, 30);
         Assert.True(game.Presenter!.IsStudyOpen || game.Presenter.IsGoOutOpen);
         Assert.True(Button(chosen).focus);
-        Assert.Equal(place, Button(chosen).Node.LocalPosition);
-        Assert.Equal(place, Button(other).Node.LocalPosition);
+        Assert.Equal(place, Place(chosen));
+        Assert.Equal(place, Place(other));
         Assert.False(Button(other).Node.GetComponent<Image>()!.RaycastTarget);
         Assert.Equal(0f, Button(other).Node.GetComponent<Image>()!.Alpha);
 
@@ -358,7 +406,7 @@ public sealed class HomeSceneFlowTests
         Steps(game, 30);
         Assert.False(game.Presenter.IsStudyOpen || game.Presenter.IsGoOutOpen);
         Assert.False(Button(chosen).focus);
-        Assert.Equal(otherPlace, Button(other).Node.LocalPosition);
+        Assert.Equal(otherPlace, Place(other));
         Assert.True(Button(other).Node.GetComponent<Image>()!.RaycastTarget);
         Assert.Equal(1f, Button(other).Node.GetComponent<Image>()!.Alpha);
     }

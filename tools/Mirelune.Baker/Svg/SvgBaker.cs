@@ -63,8 +63,8 @@ public static partial class SvgBaker
         {
             try
             {
-                var index = sidecar.Sheet is null ? (int?)null : sidecar.SheetIndex + i;
-                sprites[i] = Render(unit, context, sidecar, filled[i], Join(folder, variants[i].Name + Extension(sidecar, sidecarDisplay)), index, Join(folder, sidecar.Sheet + ".png"));
+                var (sheet, index) = SheetPlace(sidecar, variants[i], i, sidecarDisplay);
+                sprites[i] = Render(unit, context, sidecar, filled[i], Join(folder, variants[i].Name + Extension(sidecar, sidecarDisplay)), index, Join(folder, sheet + ".png"));
             }
             catch (Exception e)
             {
@@ -135,6 +135,17 @@ public static partial class SvgBaker
         pivot = new Pivot((pivotX - box.Left) / box.Width, 1 - ((pivotY - box.Top) / box.Height));
         using var subset = new SKBitmap();
         return full.ExtractSubset(subset, box) ? subset.Copy() : throw new BakeException(unit.Display, 0, "the picture could not be trimmed.");
+    }
+
+    // A variant's own sheet takes its own index; otherwise the variants fill the source's sheet in order.
+    private static (string? Sheet, int? Index) SheetPlace(SvgSidecar sidecar, SvgVariant variant, int order, string display)
+    {
+        if (variant.Sheet is { } own)
+        {
+            return variant.Index is { } index ? (own, index) : throw new BakeException(display, 0, $"variant \"{variant.Name}\" names the sheet \"{own}\" but no \"index\" in it.");
+        }
+
+        return sidecar.Sheet is null ? (null, null) : (sidecar.Sheet, sidecar.SheetIndex + order);
     }
 
     private static string Extension(SvgSidecar sidecar, string display) => sidecar.Format switch

@@ -1,0 +1,303 @@
+using Mirelune.Engine.Diagnostics;
+using Mirelune.Engine.Hosting;
+using Mirelune.Game.Flow.Calendar;
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.GoOut.SpotSelect;
+using Mirelune.Game.MainPanel;
+using Mirelune.Game.MyStatus;
+using Mirelune.Game.Phone.Dialogs;
+using Mirelune.Game.Settings;
+using Mirelune.Game.Status.Rules;
+using Mirelune.Game.Storage.Server;
+using Mirelune.Game.UI.Widgets;
+using Mirelune.Game.Work;
+using V = Mirelune.Game.Home.IdleSceneView;
+
+namespace Mirelune.Game.Home;
+
+/// <summary>
+/// The home's command menus: the taps on their buttons, the main menu folding onto the command
+/// whose sub-menu opens, the dim behind it, and the back key that folds it away again.
+/// </summary>
+public sealed partial class IdleScenePresenter
+{
+    private HomeCommandMenu _menu = new(null, null, null, null);
+
+    /// <summary>Whether the study ring is open over the folded main menu.</summary>
+    public bool IsStudyOpen => _study?.IsExpand == true;
+
+    /// <summary>Whether the places to go out to are open in place of the main menu.</summary>
+    public bool IsGoOutOpen => _goOut?.IsExpand == true;
+
+    private SubMenuMotion? _study;
+    private SubMenuMotion? _goOut;
+    private MainMenuFold? _mainFold;
+
+    /// <summary>The back key: a dialog closes first, then an open sub-menu folds back; it is always consumed.</summary>
+    public override bool OnBackPressed()
+    {
+        if (base.OnBackPressed())
+        {
+            return true;
+        }
+
+        // An error the player must answer stays until it is answered by its own buttons.
+        if (Dialogs is { } dialogs && dialogs.IsOpened())
+        {
+            if (dialogs.GetDialog()?.GetDialogInfo()?.Id is { Length: > 0 } id)
+            {
+                if (id is not (DialogIds.NetworkErrorDialog or DialogIds.CommonErrorDialog))
+                {
+                    dialogs.Close(id, IsPhoneScreen(id) ? true : null);
+                }
+            }
+            else
+            {
+                ExecuteCommand(new CmdShowGameCloseConfirmDialog());
+            }
+
+            return true;
+        }
+
+        if (IsGoOutOpen)
+        {
+            PlayEffect("effect00035");
+            OpenGoOut(false);
+            return true;
+        }
+
+        if ((_sceneModel.today.IsHoliday || _sceneModel.dayPhase != DayPhase.PHASE_MORNING_COMMAND) && IsStudyOpen)
+        {
+            PlayEffect("effect00035");
+            OpenStudy(false);
+            return true;
+        }
+
+        ExecuteCommand(new CmdShowGameCloseConfirmDialog());
+        return true;
+    }
+
+    // The phone, its messenger and its album, put away by the key, close as by their close button:
+    // with a result, so that the room takes up its own music and lines again. Closed without one,
+    // they would leave the phone's music playing over the room.
+    private static bool IsPhoneScreen(string id) => id is DialogIds.PhoneDialog or DialogIds.MessengerDialog or DialogIds.GalleryDialog;
+
+    /// <summary>The status panel's buttons open their dialogs over the home scene.</summary>
+    private void OnPanelButton(ButtonData data)
+    {
+        if (data.Status == ButtonStatus.CLICKED && MainUIPanelManager.GetOpenDialogCommand(data.Name, data.Index) is { } command)
+        {
+            ExecuteCommand(command);
+        }
+    }
+
+    private void OnUIButtonEvent(ButtonData data)
+    {
+        var isHeroine = data.Name.StartsWith(V.HEROINE_BTN, StringComparison.Ordinal);
+        var button = Find(data.Name) ?? V.ButtonIn(_sceneView.GetViewByName(V.HEROINE_BTN_VIEW)?.Node, data.Name);
+        if (data.Status == ButtonStatus.PRESSED)
+        {
+            PlayEffect(button?.grayout == true ? "effect00010" : isHeroine || data.Name is V.PLAYER_BTN or V.PLAYER_BTN_BAG or V.LOTTERY_BTN or V.PLAYER_BTN_ACCOMPLISHMENT ? "effect00006" : "effect00007");
+            return;
+        }
+
+        if (data.Status != ButtonStatus.CLICKED)
+        {
+            return;
+        }
+
+        if (data.Name == V.LOTTERY_BTN)
+        {
+            ExecuteCommand(new Gacha.Shop.CmdShowGachaShopDialog());
+            return;
+        }
+
+        if (data.Name is V.PLAYER_BTN or V.PLAYER_BTN_BAG or V.PLAYER_BTN_ACCOMPLISHMENT)
+        {
+            if (data.Index == V.PLAYER_BTN_ACCOMPLISHMENT_INDEX)
+            {
+                OpenAccomplishments();
+            }
+            else if (data.Index == V.PLAYER_BTN_MY_STATUS)
+            {
+                ExecuteCommand(new CmdShowMyStatusDialog());
+            }
+            else if (data.Index == V.PLAYER_BTN_INVENTORY)
+            {
+                ExecuteCommand(new Inventory.Dialogs.CmdShowInventoryDialog());
+            }
+
+            return;
+        }
+
+        // A heroine not met yet has nothing to show.
+        if (isHeroine && button?.grayout == true)
+        {
+            return;
+        }
+
+        if (button?.grayout == true)
+        {
+            _sceneView.SetScript(ButtonLine(data.Name, greyed: true));
+            return;
+        }
+
+        if (isHeroine)
+        {
+            var heroine = data.Name[(V.HEROINE_BTN.Length + 1)..];
+            ExecuteCommand(new CmdCheckServerStatus(() => OpenHeroineStatus(heroine)));
+            return;
+        }
+
+        Dispatch(data.Name);
+    }
+
+    private void Dispatch(string name)
+    {
+        switch (name)
+        {
+            case CommandID.ACTION:
+                PlayEffect("effect00035");
+                _sceneView.SetScript(ButtonLine(CommandID.ACTION, greyed: false));
+                OpenStudy(!IsStudyOpen);
+                break;
+            case CommandID.REST or CommandID.MATH_AND_SCIENCE or CommandID.EXERCISE or CommandID.FASHION or CommandID.HOBBY or CommandID.ART or CommandID.LITERATURE:
+                RunStudy(name);
+                break;
+            case CommandID.GOTO_SCHOOL:
+                GotoSchool();
+                break;
+            case CommandID.AFTER_SCHOOL:
+                Notify(GameNotification.SHOW_EVENT);
+                break;
+            case CommandID.GOTO_BED:
+                // The night rolls the day over on the server's clock, so the clock is checked first.
+                ExecuteCommand(new CmdCheckServerStatus(GotoBed));
+                break;
+            case CommandID.ARBEIT:
+                if (CheckActingPower(name))
+                {
+                    ExecuteCommand(new CmdShowArbeitStartDialog(name));
+                }
+
+                break;
+            case CommandID.MIRE_SHOP:
+                ExecuteCommand(new Shop.MireShop.CmdShowMireShop(Shop.MireShop.MireShopRules.TAB_TAG_PACKAGE));
+                break;
+            case CommandID.CONVENIENCE_STORE:
+                ExecuteCommand(new Shop.Convenience.CmdShowConvenienceShopDialog());
+                break;
+            case CommandID.GO_OUT:
+                PlayEffect("effect00035");
+                // A holiday's menu opens on the day out, and the thought is of a day without school, not of the evening.
+                var outing = _menu.GoOut is [CommandID.GO_OUT_HOLIDAY, ..] ? CommandID.GO_OUT_HOLIDAY : CommandID.GO_OUT;
+                _sceneView.SetScript(ButtonLine(IsGoOutOpen ? CommandID.ACTION : outing, greyed: false));
+                OpenGoOut(!IsGoOutOpen);
+                break;
+            case CommandID.RESIDENTIAL_STREET when CheckActingPower(CommandID.GO_OUT):
+                ExecuteCommand(new CmdCheckServerStatus(GoOutToStreet));
+                break;
+            case CommandID.GO_OUT_HOLIDAY when CheckActingPower(CommandID.GO_OUT):
+                ExecuteCommand(new CmdShowGoOutSpotSelectDialog());
+                break;
+            case CommandID.RESIDENTIAL_STREET or CommandID.GO_OUT_HOLIDAY:
+                break;
+            case V.PHONE_BTN:
+                // A ringing phone is answered by opening it; else the acting-power explanation, when due, comes first.
+                if (!IsRinging && IsTimingForActingPowerExplain())
+                {
+                    ShowActingPowerExplainEvent();
+                    break;
+                }
+
+                StopRinging();
+                ExecuteCommand(new CmdShowPhoneDialog());
+                break;
+            case CommandID.BOARD_GAME:
+                StartBoardGame();
+                break;
+            default:
+                GameHost.Current.Problems.Report(ProblemKind.MissingAsset, "home command " + name, "no such command; the press does nothing");
+                break;
+        }
+    }
+
+    private void OpenGoOut(bool open)
+    {
+        SetDimVisible(open);
+        Move(_goOut, open, animate: true);
+        Fold(GO_OUT_INDEX, open, animate: true);
+    }
+
+    /// <summary>The places of "action" and "goOut" in the main menu, onto which it folds while their sub-menu is open.</summary>
+    private const int ACTION_INDEX = 0;
+    private const int GO_OUT_INDEX = 1;
+
+    private void Fold(int index, bool fold, bool animate)
+    {
+        if (fold)
+        {
+            _mainFold?.Reduce(index, animate);
+        }
+        else
+        {
+            _mainFold?.Expand(animate);
+        }
+    }
+
+    private static void Move(SubMenuMotion? menu, bool open, bool animate)
+    {
+        if (open)
+        {
+            menu?.Expand(animate);
+        }
+        else
+        {
+            menu?.Reduce(animate);
+        }
+    }
+
+    /// <summary>
+    /// The room's buttons give way together to a dialog that takes the whole room (the night tour's
+    /// start): the menu, the heroines, the lottery and the missions hide, and the dim comes up.
+    /// </summary>
+    private void SetButtonsVisible(bool visible)
+    {
+        _sceneView.GetViewByName(V.MAIN_COMMAND_VIEW)?.SetVisible(visible);
+        if (visible)
+        {
+            SetHeroineBtn();
+            SetWeeklyQuestBtn();
+        }
+        else
+        {
+            _sceneView.GetViewByName(V.HEROINE_BTN_VIEW)?.SetVisible(false);
+            _sceneView.GetViewByName(V.QUEST_BTN)?.SetVisible(false);
+        }
+
+        SetDimVisible(!visible);
+    }
+
+    /// <summary>The dim behind an open sub-menu; the player's own buttons give way to it while it is up.</summary>
+    private void SetDimVisible(bool visible)
+    {
+        _sceneView.GetViewByName(V.DIM)?.SetVisible(visible);
+        _sceneView.GetViewByName(V.PLAYER_BTN)?.SetVisible(!visible);
+        _sceneView.GetViewByName(V.PLAYER_BTN_BAG)?.SetVisible(!visible);
+        _sceneView.GetViewByName(V.PLAYER_BTN_ACCOMPLISHMENT)?.SetVisible(!visible);
+        _sceneView.GetViewByName(V.LOTTERY_BTN)?.SetVisible(!visible && IsOrdinaryDay);
+    }
+
+    private void OpenStudy(bool open, bool animate = true)
+    {
+        SetDimVisible(open);
+        Move(_study, open, animate);
+        Fold(ACTION_INDEX, open, animate);
+    }
+
+    private UIButton? Find(string id) =>
+        V.ButtonIn(_sceneView.GetViewByName(V.MAIN_COMMAND_VIEW)?.Node, id) ?? V.ButtonIn(_sceneView.GetViewByName(V.ACTION_COMMAND_VIEW)?.Node, id)
+            ?? V.ButtonIn(_sceneView.GetViewByName(V.GO_OUT_COMMAND_VIEW)?.Node, id)
+        ?? (_sceneView.GetViewByName(V.PHONE_BTN) is UIButton phone && id == V.PHONE_BTN ? phone : null);
+}

@@ -1,0 +1,106 @@
+using Mirelune.Engine.Rendering;
+using Mirelune.Engine.UI;
+using Mirelune.Game.Assets;
+using Mirelune.Game.Flow.Calendar;
+using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Home;
+using Mirelune.Game.Tests.Assets;
+using Mirelune.Game.Tests.Framework.Fixtures;
+using Mirelune.Game.UI.Widgets;
+
+namespace Mirelune.Game.Tests.Home;
+
+[Collection(HostCollection.Name)]
+public sealed class IdleSceneResourcesTests
+{
+    private static readonly string[] _allCommands =
+    [
+        "gotoBed", "gotoSchool", "afterSchool", "action", "goOut", "boardGame", "arbeit", "rest", "mathAndScience", "exercise",
+        "fashion", "game", "art", "literature", "residentialstreet", "goOutHoliday", "mireShop", "convenienceStore", "sale", "delivery",
+    ];
+
+    [Theory]
+    [InlineData(0, "btn_pack_02")]
+    [InlineData(1, "btn_pack_01")]
+    [InlineData(2, "btn_pack_02")]
+    [InlineData(3, "btn_pack_03")]
+    [InlineData(4, "btn_pack_02")]
+    public void The_heroine_buttons_dress_for_the_season(int season, string file) =>
+        Assert.Equal(AssetPath.PATH_NORMAL_COMMAND + file + ".png", IdleSceneResources.HeroinePackPath(season));
+
+    // Every command of every menu has a tile of three looks, the plates come in six colours of three
+    // looks, and each heroine pack holds two looks for each of the three heroines.
+    [Fact]
+    public void Every_pack_the_home_asks_for_is_baked_with_its_layout()
+    {
+        using var game = new AssetsGame();
+        var store = game.Host.Assets!;
+        var assets = IdleSceneResources.AssetsFor(AssetPath.GetBgPathForIdleScene(), 1, _allCommands);
+        foreach (var asset in assets)
+        {
+            var count = asset.SubAsset ? store.LoadSheet(asset.Bundle, asset.Path)?.Count : store.LoadSprite(asset.Bundle, asset.Path) is null ? 0 : 1;
+            var expected = asset.Id switch
+            {
+                IdleSceneResources.ID_COMMAND_NAME_BG_PACK => 18,
+                IdleSceneResources.ID_HEROINE_BTN_PACK or IdleSceneResources.ID_HEROINE_BTN_HIDDEN_PACK or IdleSceneResources.ID_PLAYER_BTN_PACK => 6,
+                _ when asset.SubAsset => 3,
+                _ => 1,
+            };
+            Assert.True(expected == count, $"{asset.Path}: {count} pictures, not {expected}.");
+        }
+
+        foreach (var season in new[] { 1, 2, 3 })
+        {
+            Assert.Equal(6, store.LoadSheet(AssetPath.ID_ASSET_BUNDLE_NORMAL_COMMAND, IdleSceneResources.HeroinePackPath(season))?.Count);
+        }
+    }
+
+    [Fact]
+    public void The_holiday_outing_shares_the_street_tile_and_the_Mire_shop_takes_the_park_stall()
+    {
+        Assert.Equal(IdleSceneResources.CommandTilePath("residentialstreet"), IdleSceneResources.CommandTilePath("goOutHoliday"));
+        Assert.EndsWith("cmd_pack_park_tile_size_206x220.png", IdleSceneResources.CommandTilePath("mireShop"), StringComparison.Ordinal);
+        Assert.Null(IdleSceneResources.CommandTilePath("sleepIn"));
+
+        // A phase without menus still loads the room, the badges and every pack of the side buttons, each id once.
+        var room = new AssetInfo(AssetPath.ID_ASSET_BUNDLE_EVENT_BG, "10010", "room.png");
+        var bare = IdleSceneResources.AssetsFor(room, 0, null, null, null, null);
+        Assert.Equal(7, bare.Count);
+        var holiday = IdleSceneResources.AssetsFor(room, 0, ["action", "goOut"], HomeCommandMenu.StudyList, ["goOutHoliday", "mireShop"], ["action"]);
+        Assert.Equal(7 + 2 + 7 + 2, holiday.Count);
+    }
+
+    // Each list counts its colours from its own first entry, so the ring's seventh entry matches its first.
+    [Fact]
+    public void Name_plates_take_the_six_colours_in_turn_in_their_three_looks()
+    {
+        using var game = new AssetsGame();
+        var plates = game.Host.Assets!.LoadSheet(AssetPath.ID_ASSET_BUNDLE_NORMAL_COMMAND, AssetPath.PATH_NORMAL_COMMAND + IdleSceneResources.ID_COMMAND_NAME_BG_PACK + ".png")!;
+        var infos = CommandButtonInfo.CreateCommandInfos(HomeCommandMenu.StudyList, plates, static _ => []);
+
+        Assert.Equal([plates[6], plates[12], plates[0]], [infos[0].nameBgNormal!, infos[0].nameBgPress!, infos[0].nameBgGrayout!]);
+        Assert.Equal([plates[11], plates[17], plates[5]], [infos[5].nameBgNormal!, infos[5].nameBgPress!, infos[5].nameBgGrayout!]);
+        Assert.Same(infos[0].nameBgNormal, infos[6].nameBgNormal);
+    }
+
+    [Fact]
+    public void The_home_draws_its_tiles_and_the_next_home_loads_them_afresh()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_AFTERNOON_COMMNAD, holiday: true);
+        var resources = IdleSceneResources.Instance;
+        Assert.Same(resources.Pack("goOut")[1], game.Find("goOut")!.GetComponent<UIButton>()!.GetButtonInfo()!.normalImg);
+        Assert.Same(resources.Pack("boardGame")[0], game.Find("boardGame")!.GetComponent<UIButton>()!.GetButtonInfo()!.grayoutImg);
+        Assert.NotNull(resources.GetBg());
+
+        // The plate follows the tile's look.
+        var action = game.Find("action")!;
+        Sprite? Plate() => action.Find(CommandButton.NAME_BG)!.GetComponent<Image>()!.Sprite;
+        var normal = Plate();
+        action.GetComponent<UIButton>()!.focus = true;
+        Assert.NotSame(normal, Plate());
+
+        ApplicationContext.Instance.SceneController.MoveToScene(new SceneInfo(SceneFactory.IdleScene));
+        game.Until(() => game.Presenter?.IsStarted == true && IdleSceneResources.Instance != resources && IdleSceneResources.Instance.cachePacks.Count > 0);
+        Assert.NotSame(resources, IdleSceneResources.Instance);
+    }
+}
