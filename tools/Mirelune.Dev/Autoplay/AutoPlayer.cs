@@ -317,7 +317,7 @@ internal sealed partial class AutoPlayer
             return;
         }
 
-        if (UsePhone(home) || GoShopping())
+        if (CollectRewards() || UsePhone(home) || GoShopping())
         {
             return;
         }
@@ -682,7 +682,7 @@ internal sealed partial class AutoPlayer
         var heroines = string.Join(", ", HeroineStatusManager.Instance.GetHeroines().Select(static h =>
             $"{h.CharacterId} {(h.IsConnected ? "met" : "unmet")} feeling {h.FeelingLevel} heartbeat {h.Heartbeat} hurt {h.HeartBroken}"));
         return $"literature {p.LiteratureLevel}, science {p.MathAndScienceLevel}, art {p.ArtLevel}, strength {p.StrengthLevel}, "
-            + $"knowledge {p.GeneralKnowledgeLevel}, charm {p.CharmLevel}, patience {p.PatienceLevel}, mire {p.Mire:0}; {heroines}; "
+            + $"knowledge {p.GeneralKnowledgeLevel}, charm {p.CharmLevel}, patience {p.PatienceLevel}, mire {p.Mire:0}, ruby {p.Ruby:0}; {heroines}; "
             + string.Join(" ", GameHistoryManager.Instance.GetCommandCounts().OrderBy(static c => c.Key, StringComparer.Ordinal).Select(static c => $"{c.Key} {c.Value}"));
     }
 
