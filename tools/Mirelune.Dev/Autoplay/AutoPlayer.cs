@@ -467,6 +467,11 @@ internal sealed partial class AutoPlayer
         Ledger.See(player.actingPower, _where, _daysPlayed);
         DrinkFromBag(wanted);
         Ledger.See(player.actingPower, "drinks from the bag", _daysPlayed);
+        if (player.actingPower < wanted)
+        {
+            _log.WriteLine(FormattableString.Invariant($"autoplay: {Today()}: puts the phone down for {wanted - player.actingPower} acting power at {_where} ({Game.Inventory.InventoryManager.Instance.GetItemCountById(Game.Inventory.Items.FixedItemID.RECOVERY_DRINK)} drinks held, {player.ruby:0} ruby)"));
+        }
+
         for (var tries = 0; tries < 20 && player.actingPower < wanted; tries++)
         {
             var away = TimeSpan.FromSeconds(Math.Max(1, player.timeRemaining) + (Math.Max(0, wanted - player.actingPower - 1) * player.ChargingSeconds));
