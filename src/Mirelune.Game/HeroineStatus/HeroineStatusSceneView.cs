@@ -34,6 +34,7 @@ public sealed class HeroineStatusSceneView : SceneView
     public const string BUTTON_PANEL = "StatusView";
     public const string LIST_BASE = "ListBase";
     public const string LIST_EMPTY = "ListEmptyNote";
+    public const string LIST_TITLE = "ListTitle";
     public const string LIST_CLOSE_BTN = "listCloseBtn";
     public const string LIST = "list";
     public const string STATUS_GAUGE = "StatusGauge";
@@ -48,6 +49,7 @@ public sealed class HeroineStatusSceneView : SceneView
 
     private Node? _canvas;
     private TextMeshView? _emptyNote;
+    private TextMeshView? _listTitle;
 
     public R Resources { get; } = new();
 
@@ -60,12 +62,16 @@ public sealed class HeroineStatusSceneView : SceneView
         Resources.Initialize();
     }
 
-    public HeroineStatusList CreateCostumeList(Action<string, int, Node> eventHandler, int count) =>
-        CreateList(eventHandler, count, CostumeListItem.Height, parent => CostumeListItem.Make(parent, Resources.Pack(R.ID_COSTUME_ITEM_PACK)));
+    public HeroineStatusList CreateCostumeList(Action<string, int, Node> eventHandler, int count)
+    {
+        _listTitle?.SetText(Texts.Get("heroine_list_costumes"));
+        return CreateList(eventHandler, count, CostumeListItem.Height, parent => CostumeListItem.Make(parent, Resources.Pack(R.ID_COSTUME_ITEM_PACK)));
+    }
 
     /// <summary>The present list; with nothing to give, the drawer says so rather than stand empty.</summary>
     public HeroineStatusList CreatePresentList(Action<string, int, Node> eventHandler, int count)
     {
+        _listTitle?.SetText(Texts.Get("heroine_list_presents"));
         var list = CreateList(eventHandler, count, PresentListItem.Height, parent => PresentListItem.Make(parent, Resources.Pack(R.ID_PRESENT_ITEM_PACK)));
         _emptyNote?.SetVisible(count == 0);
         return list;
@@ -195,9 +201,11 @@ public sealed class HeroineStatusSceneView : SceneView
         var listBase = UIExtension.CreateView<ListBase>(_canvas!, LIST_BASE);
         listBase.AddImage(Resources.Image(R.ID_LIST_BG), at: (262, -160), name: "listBg");
         listBase.AddImage(Resources.Image(R.ID_LIST_TOP_BG), at: (272, 290), name: "listTopBg");
+        // The drawer's name sits on its tab, between the two hearts.
+        _listTitle = listBase.AddText("", new TextMeshViewInfo(20, SKColors.White, TextAlign.Center, TextMeshViewInfo.Rect(272, 290, 104, 34), bold: true), name: LIST_TITLE);
         var close = Resources.Pack(R.ID_LIST_CLOSE_BTN_PACK);
         Register(listBase.AddButton(LIST_CLOSE_BTN, new ButtonArt(close[0], close[1]), at: (150, 292)), LIST_CLOSE_BTN);
-        _emptyNote = listBase.AddText(Texts.Get("present_list_empty"), new TextMeshViewInfo(22, UIHelper.TEXT_COLOR_INK, TextAlign.Center, TextMeshViewInfo.Rect(262, 130, 150, 200), wordWrap: true), name: LIST_EMPTY);
+        _emptyNote = listBase.AddText(Texts.Get("present_list_empty"), new TextMeshViewInfo(22, UIHelper.TEXT_COLOR_INK, TextAlign.Center, TextMeshViewInfo.Rect(262, 110, 156, 300), wordWrap: true), name: LIST_EMPTY);
         _emptyNote.SetVisible(false);
         listBase.SetVisible(false);
         Register(listBase, LIST_BASE);

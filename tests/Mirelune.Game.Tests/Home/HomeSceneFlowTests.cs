@@ -512,6 +512,34 @@ public sealed class HomeSceneFlowTests
         Assert.Single(game.Server.Requests, static r => r.Contains("/now", StringComparison.Ordinal));
     }
 
+    // The night is asked for, and the room is left before the server clock answers: the answer
+    // finds no room to go to bed in, and the night does not begin behind the player's back.
+    [Fact]
+    public void A_bedtime_whose_room_has_gone_before_the_clock_answers_is_dropped()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_EVENING, holiday: true);
+        var player = PlayerStatusManager.Instance;
+        player.stress = 50;
+        ReadUntil(game, "gotoBed");
+        game.Server.Delay = TimeSpan.FromSeconds(2);
+
+        game.Tap("gotoBed");
+        var asked = game.Presenter!;
+        Assert.True(SystemTimeChecker.Instance.isLoadingServerTime);
+        ApplicationContext.Instance.SceneController.MoveToScene(new SceneInfo(SceneFactory.IdleScene));
+        for (var step = 0; step < 600 && asked.GetContext() is not null; step++)
+        {
+            game.Host.Step();
+        }
+
+        Assert.True(SystemTimeChecker.Instance.isLoadingServerTime, "the clock answered before the room had gone");
+        game.Until(() => !SystemTimeChecker.Instance.isLoadingServerTime && game.Presenter is { IsStarted: true } home && home != asked);
+
+        Assert.Empty(game.Host.Problems.Seen);
+        Assert.Equal(50, player.stress);
+        Assert.DoesNotContain(GameNotification.SHOW_EVENT, game.Sent);
+    }
+
     // Saturday night leaves a drink by the bed and says so; the night goes on once it is read. A bag
     // that already holds a few gets none; a Wednesday between two school days leaves one only in a
     // bag drunk down to its last, and says why.

@@ -48,15 +48,29 @@ internal sealed partial class AutoPlayer
 
         if (messenger.IsShowSelectMenu())
         {
-            // A reply costs acting power, which the player waits for; the first reply is the warm one.
-            if (PlayerStatusManager.Instance.actingPower < CmdShowMessengerDialog.USE_MESSAGE_VALUE)
+            // A reply costs acting power. Short of it, the reply opens the recovery shop over the
+            // messenger, where the player drinks; with nothing to drink he waits. The first reply is the warm one.
+            var shortOfPower = PlayerStatusManager.Instance.actingPower < CmdShowMessengerDialog.USE_MESSAGE_VALUE;
+            if (shortOfPower && !CanDrink())
             {
                 WaitForActingPower(CmdShowMessengerDialog.USE_MESSAGE_VALUE);
+                shortOfPower = false;
             }
 
             if (messenger.SelectMenu.Menu.Items.FirstOrDefault(static i => i.Node.ActiveInHierarchy) is { } warm && Aim.TryAt(_driver.Host, warm.Node, out var point, out _))
             {
                 _driver.TapAt(point);
+                if (shortOfPower)
+                {
+                    // The menu stays under the shop; the next turn replies again.
+                    if (Await(Game.Shop.Recovery.ActingPowerRecoveryDialog.BTN_CLOSE, shown: true))
+                    {
+                        WaitForActingPower(CmdShowMessengerDialog.USE_MESSAGE_VALUE);
+                    }
+
+                    return;
+                }
+
                 _tapsSinceReply = 0;
                 _log.WriteLine($"autoplay: {Today()}: wrote back to her");
             }

@@ -100,15 +100,7 @@ internal sealed partial class AutoPlayer
         }
 
         // Out of the store, whatever happened inside it.
-        for (var tries = 0; tries < 4 && IsShown(ConvenienceShopDialog.BTN_CLOSE); tries++)
-        {
-            if (!TapIfShown(ConvenienceShopDialog.BTN_CLOSE))
-            {
-                _driver.Back();
-            }
-
-            Step(20);
-        }
+        CloseDialog(ConvenienceShopDialog.BTN_CLOSE);
 
         return found;
     }

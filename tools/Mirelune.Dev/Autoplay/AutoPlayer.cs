@@ -317,7 +317,7 @@ internal sealed partial class AutoPlayer
             return;
         }
 
-        if (UsePhone(home) || GoShopping())
+        if (CollectRewards() || UsePhone(home) || GoShopping())
         {
             return;
         }
@@ -467,6 +467,11 @@ internal sealed partial class AutoPlayer
         Ledger.See(player.actingPower, _where, _daysPlayed);
         DrinkFromBag(wanted);
         Ledger.See(player.actingPower, "drinks from the bag", _daysPlayed);
+        if (player.actingPower < wanted)
+        {
+            _log.WriteLine(FormattableString.Invariant($"autoplay: {Today()}: puts the phone down for {wanted - player.actingPower} acting power at {_where} ({Game.Inventory.InventoryManager.Instance.GetItemCountById(Game.Inventory.Items.FixedItemID.RECOVERY_DRINK)} drinks held, {player.ruby:0} ruby)"));
+        }
+
         for (var tries = 0; tries < 20 && player.actingPower < wanted; tries++)
         {
             var away = TimeSpan.FromSeconds(Math.Max(1, player.timeRemaining) + (Math.Max(0, wanted - player.actingPower - 1) * player.ChargingSeconds));
@@ -682,7 +687,7 @@ internal sealed partial class AutoPlayer
         var heroines = string.Join(", ", HeroineStatusManager.Instance.GetHeroines().Select(static h =>
             $"{h.CharacterId} {(h.IsConnected ? "met" : "unmet")} feeling {h.FeelingLevel} heartbeat {h.Heartbeat} hurt {h.HeartBroken}"));
         return $"literature {p.LiteratureLevel}, science {p.MathAndScienceLevel}, art {p.ArtLevel}, strength {p.StrengthLevel}, "
-            + $"knowledge {p.GeneralKnowledgeLevel}, charm {p.CharmLevel}, patience {p.PatienceLevel}, mire {p.Mire:0}; {heroines}; "
+            + $"knowledge {p.GeneralKnowledgeLevel}, charm {p.CharmLevel}, patience {p.PatienceLevel}, mire {p.Mire:0}, ruby {p.Ruby:0}; {heroines}; "
             + string.Join(" ", GameHistoryManager.Instance.GetCommandCounts().OrderBy(static c => c.Key, StringComparer.Ordinal).Select(static c => $"{c.Key} {c.Value}"));
     }
 

@@ -90,7 +90,7 @@ public static class AutoplayRun
             log.WriteLine("autoplay: " + failure.Message);
         }
 
-        log.WriteLine(FormattableString.Invariant($"autoplay: waited {player.WaitedForActingPower.TotalMinutes:0.0} min for acting power over {days} days; {player.DrinksUsed} drinks from the bag"));
+        log.WriteLine(FormattableString.Invariant($"autoplay: waited {player.WaitedForActingPower.TotalMinutes:0.0} min for acting power over {days} days; {player.DrinksUsed} drinks from the bag, {player.DrinksBought} bought with ruby; {player.MailsOpened} mailbox visits, {player.GoalsClaimed} goals claimed"));
         foreach (var line in player.Ledger.Lines())
         {
             log.WriteLine("autoplay: acting power " + line);

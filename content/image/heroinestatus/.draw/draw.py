@@ -67,10 +67,10 @@ def panels():
     write(os.path.join(OUT, "list_bg.svg"), svg(200, 1000, f'''  <rect x="6" y="10" width="188" height="990" rx="30" fill="{INK}" opacity="0.22" filter="url(#soft)"/>
   <rect x="6" y="6" width="188" height="990" rx="30" fill="#FFF8EC" opacity="0.94" stroke="{CREAM_EDGE}" stroke-width="3"/>
   <rect x="16" y="16" width="168" height="970" rx="22" fill="none" stroke="#F3DFC2" stroke-width="2" stroke-dasharray="8 7"/>'''))
+    # The tab's middle is left clear for the drawer's name, which the scene writes over it.
     write(os.path.join(OUT, "list_top_bg.svg"), svg(176, 60, f'''  <path d="M8 10 H168 L160 30 L168 50 H8 L16 30 Z" fill="#F07070" stroke="#CF5366" stroke-width="3" stroke-linejoin="round"/>
-  <path d="M34 30 C34 21 46 21 46 28 C46 21 58 21 58 30 C58 38 46 43 46 45 C46 43 34 38 34 30 Z" fill="#FFFFFF" opacity="0.9"/>
-  <path d="M118 30 C118 21 130 21 130 28 C130 21 142 21 142 30 C142 38 130 43 130 45 C130 43 118 38 118 30 Z" fill="#FFFFFF" opacity="0.9"/>
-  <path d="M70 30 H106" stroke="#FFFFFF" stroke-width="4" stroke-linecap="round" stroke-dasharray="2 10"/>'''))
+  <path d="M19 29 C19 24 25 24 25 28 C25 24 31 24 31 29 C31 33 25 36 25 37 C25 36 19 33 19 29 Z" fill="#FFFFFF" opacity="0.9"/>
+  <path d="M145 29 C145 24 151 24 151 28 C151 24 157 24 157 29 C157 33 151 36 151 37 C151 36 145 33 145 29 Z" fill="#FFFFFF" opacity="0.9"/>'''))
     # A soft shade behind the button column, so the white words stay readable on any room.
     write(os.path.join(OUT, "btn_bg.svg"), svg(220, 1800, '''  <rect x="0" y="0" width="220" height="1800" fill="url(#shade)"/>''',
           '''<linearGradient id="shade" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#4A3F55" stop-opacity="0.38"/><stop offset="1" stop-color="#4A3F55" stop-opacity="0"/></linearGradient>'''))

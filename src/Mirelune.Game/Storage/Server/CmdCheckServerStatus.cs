@@ -19,9 +19,11 @@ public sealed class CmdCheckServerStatus(Action? callback, bool keepDialogs = fa
             return;
         }
 
+        // The step belongs to the scene that asked; one left while the clock was answering runs nothing.
+        var asking = Presenter;
         SystemTimeChecker.Instance.SyncServerTime(true, ok =>
         {
-            if (ok)
+            if (ok && asking?.GetContext() is not null)
             {
                 callback?.Invoke();
             }

@@ -1,6 +1,7 @@
 using Mirelune.Dev.Tours.MainPanel;
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.HeroineStatus;
 using Mirelune.Game.HeroineStatus.Dialogs;
@@ -66,6 +67,7 @@ internal static class HeroineStatusTour
 
         tour.Tap("CostumeButton")
             .Until(Condition.Shown("CostumeListItem_0"))
+            .Until(Condition.Shown(Texts.Get("heroine_list_costumes")))
             .Step(30)
             .Shot("costume-list");
         tour.Tap("CostumeListItem_1")
@@ -122,9 +124,10 @@ internal static class HeroineStatusTour
             .Until(Condition.Gone(DialogIds.SimpleDialog));
         CloseList(tour);
 
-        // Both books given, the drawer has nothing left and says so.
+        // Both books given, the drawer, named on its tab, has nothing left and says so.
         tour.Tap("PresentButton")
             .Until(Condition.Shown(HeroineStatusSceneView.LIST_EMPTY))
+            .Until(Condition.Shown(Texts.Get("heroine_list_presents")))
             .Step(20)
             .Shot("present-list-empty");
         CloseList(tour);
