@@ -9,5 +9,5 @@ internal sealed class PhoneRegistration : IAreaRegistration
 {
     public void Register(GameRegistry registry) => registry
         .Dialog<PhoneDialog>(DialogIds.PhoneDialog)
-        .Dialog<GalleryDialog>(DialogIds.GalleryDialog);
+        .Dialog<GalleryDialog>();
 }
