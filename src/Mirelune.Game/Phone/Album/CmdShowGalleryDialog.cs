@@ -29,10 +29,6 @@ public sealed class CmdShowGalleryDialog(int sortOrder) : DialogCommand<GalleryD
     public static readonly IReadOnlyList<string> GALLERY_TYPES = [TYPE_STORY, TYPE_ENDING];
 
     private static readonly DialogPicture _bg = PhoneArt.Picture("main_bg");
-    private static readonly DialogPicture _closeButton = PhoneArt.CommonPicture("button/close_btn", isPack: true);
-    private static readonly DialogPicture _overlay = PhoneArt.Picture("decoration_pack", isPack: true);
-    private static readonly DialogPicture _smallClose = PhoneArt.Picture("btn_close_pack", isPack: true);
-    private static readonly DialogPicture _backButton = PhoneArt.Picture("btn_back_pack", isPack: true);
     private static readonly DialogPicture _arrows = PhoneArt.CommonPicture("button/arrow", isPack: true);
     private static readonly DialogPicture _listItem = PhoneArt.Picture("album/album_list_item_pack", isPack: true);
     private static readonly DialogPicture _listBg = PhoneArt.Picture("main/date_panel");
@@ -52,7 +48,7 @@ public sealed class CmdShowGalleryDialog(int sortOrder) : DialogCommand<GalleryD
 
     protected override IEnumerable<DialogPicture> Pictures() =>
     [
-        _bg, _closeButton, _overlay, _smallClose, _backButton, _arrows, _listItem, _listBg, _album, _dim,
+        _bg, PhoneArt.CloseButton, PhoneArt.Case, PhoneArt.SmallCloseButton, PhoneArt.BackButtonSheet, _arrows, _listItem, _listBg, _album, _dim,
         .. _heroineIds.Select(PhoneArt.HeroinePicture).Concat(_heroineIds.Select(PhoneArt.HeroineTitlePicture)).OfType<DialogPicture>(),
     ];
 
@@ -70,10 +66,10 @@ public sealed class CmdShowGalleryDialog(int sortOrder) : DialogCommand<GalleryD
             NeedToDimmingView = false,
             NeedToControlSceneBGM = false,
             bg = Image(_bg.Path),
-            closeBtnPack = Pack(_closeButton.Path),
-            overlayPack = Pack(_overlay.Path),
-            smallCloseBtn = Pack(_smallClose.Path),
-            backBtn = Pack(_backButton.Path),
+            closeBtnPack = Pack(PhoneArt.CloseButton.Path),
+            overlayPack = Pack(PhoneArt.Case.Path),
+            smallCloseBtn = Pack(PhoneArt.SmallCloseButton.Path),
+            backBtn = Pack(PhoneArt.BackButtonSheet.Path),
             arrowBtnPack = Pack(_arrows.Path),
             mainListPack = Pack(_listItem.Path),
             mainListBg = Image(_listBg.Path),

@@ -29,10 +29,6 @@ public sealed class CmdShowPhoneDialog : DialogCommand<PhoneDialog>
     public const int USE_CALL_PARAMETER_VALUE = 5;
     public const int USE_CANCEL_MASSAGE_VALUE = 5;
 
-    private static readonly DialogPicture _closeButton = PhoneArt.CommonPicture("button/close_btn", isPack: true);
-    private static readonly DialogPicture _overlay = PhoneArt.Picture("decoration_pack", isPack: true);
-    private static readonly DialogPicture _smallClose = PhoneArt.Picture("btn_close_pack", isPack: true);
-    private static readonly DialogPicture _backButton = PhoneArt.Picture("btn_back_pack", isPack: true);
     private static readonly DialogPicture _buttons = PhoneArt.Picture("btn_232x82_pack", isPack: true);
     private static readonly DialogPicture _subDialog = PhoneArt.Picture("sub_dialog_pack", isPack: true);
 
@@ -93,7 +89,7 @@ public sealed class CmdShowPhoneDialog : DialogCommand<PhoneDialog>
         Lines.Initialize(Presenter!, base.Execute);
     }
 
-    protected override IEnumerable<DialogPicture> Pictures() => [_closeButton, _overlay, _smallClose, _backButton, _buttons, _subDialog];
+    protected override IEnumerable<DialogPicture> Pictures() => [PhoneArt.CloseButton, PhoneArt.Case, PhoneArt.SmallCloseButton, PhoneArt.BackButtonSheet, _buttons, _subDialog];
 
     protected override PhoneDialog? Open()
     {
@@ -104,10 +100,10 @@ public sealed class CmdShowPhoneDialog : DialogCommand<PhoneDialog>
         }
 
         PhoneArt.PlayMusic();
-        _info.closeBtnPack = Pack(_closeButton.Path);
-        _info.overlayPack = Pack(_overlay.Path);
-        _info.smallCloseBtn = Pack(_smallClose.Path);
-        _info.backBtn = Pack(_backButton.Path);
+        _info.closeBtnPack = Pack(PhoneArt.CloseButton.Path);
+        _info.overlayPack = Pack(PhoneArt.Case.Path);
+        _info.smallCloseBtn = Pack(PhoneArt.SmallCloseButton.Path);
+        _info.backBtn = Pack(PhoneArt.BackButtonSheet.Path);
         _info.btnPack = Pack(_buttons.Path);
         _info.subDialogPack = Pack(_subDialog.Path);
         _info.Actions = new PhoneActions

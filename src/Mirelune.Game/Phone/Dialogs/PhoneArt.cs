@@ -5,6 +5,7 @@ using Mirelune.Engine.Text;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Status.Rules;
 using Mirelune.Game.UI.Widgets;
 using SkiaSharp;
 
@@ -29,6 +30,18 @@ public static class PhoneArt
     public const string CommonBundle = "common";
     public const string CommonRoot = "Assets/bundles/image/common/";
 
+    /// <summary>The close button of the phone's screens: normal, then pressed.</summary>
+    public static readonly DialogPicture CloseButton = CommonPicture("button/close_btn", isPack: true);
+
+    /// <summary>The case drawn over every screen of the phone, with its status bar.</summary>
+    public static readonly DialogPicture Case = Picture("decoration_pack", isPack: true);
+
+    /// <summary>The small close button of a page.</summary>
+    public static readonly DialogPicture SmallCloseButton = Picture("btn_close_pack", isPack: true);
+
+    /// <summary>The back button's sheet: pressed, then normal.</summary>
+    public static readonly DialogPicture BackButtonSheet = Picture("btn_back_pack", isPack: true);
+
     /// <summary>A picture of the phone's folder by its path there, without the extension.</summary>
     public static DialogPicture Picture(string path, bool isPack = false) => new(Bundle, Root + path + ".png", isPack);
 
@@ -44,10 +57,10 @@ public static class PhoneArt
     public static IReadOnlyList<Sprite> CommonSheet(string path) => LoadSheet(CommonPicture(path, isPack: true));
 
     /// <summary>A heroine's round contact picture; none for anyone but the three heroines.</summary>
-    public static DialogPicture? HeroinePicture(string? heroineId) => heroineId is "01" or "02" or "03" ? Picture("main/sp_img_" + heroineId) : null;
+    public static DialogPicture? HeroinePicture(string? heroineId) => CharacterID.IsHeroineID(heroineId) ? Picture("main/sp_img_" + heroineId) : null;
 
     /// <summary>The ribbon with a heroine's name that tops her scheduler page and her album; none for anyone but the three heroines.</summary>
-    public static DialogPicture? HeroineTitlePicture(string? heroineId) => heroineId is "01" or "02" or "03" ? Picture("schedule/schedule_title_" + heroineId[1]) : null;
+    public static DialogPicture? HeroineTitlePicture(string? heroineId) => CharacterID.IsHeroineID(heroineId) ? Picture("schedule/schedule_title_" + heroineId![1]) : null;
 
     /// <summary>A heroine's round contact picture; null for anyone but the three heroines.</summary>
     public static Sprite? Heroine(string? heroineId) => HeroinePicture(heroineId) is { } picture ? Load(picture) : null;
@@ -58,9 +71,9 @@ public static class PhoneArt
     /// <summary>The scheduler's picture of a date place; null for any other id.</summary>
     public static Sprite? PlacePicture(string? placeId) => placeId switch
     {
-        "01" => Sprite("schedule/representation_park"),
-        "02" => Sprite("schedule/representation_downtown"),
-        "03" => Sprite("schedule/representation_themepark"),
+        GoOut.Place.PARK => Sprite("schedule/representation_park"),
+        GoOut.Place.DOWNTOWN => Sprite("schedule/representation_downtown"),
+        GoOut.Place.THEME_PARK => Sprite("schedule/representation_themepark"),
         _ => null,
     };
 

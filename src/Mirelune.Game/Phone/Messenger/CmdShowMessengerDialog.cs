@@ -33,11 +33,8 @@ public sealed class CmdShowMessengerDialog : DialogCommand<MessengerDialog>
     private static readonly DialogPicture _bg = new(MessengerArt.BUNDLE_DIALOG, MessengerArt.BG);
     private static readonly DialogPicture _splashPicture = new(MessengerArt.BUNDLE_DIALOG, MessengerArt.SPLASH);
     private static readonly DialogPicture _pack = new(MessengerArt.BUNDLE_DIALOG, MessengerArt.IMAGE_PACK, IsPack: true);
-    private static readonly DialogPicture _closeButton = new(MessengerArt.BUNDLE_COMMON, MessengerArt.CLOSE_BTN, IsPack: true);
     private static readonly DialogPicture _newIcon = new(MessengerArt.BUNDLE_COMMON, MessengerArt.NEW_ICON);
     private static readonly DialogPicture _dot = new(MessengerArt.BUNDLE_COMMON, MessengerArt.DOT);
-    private static readonly DialogPicture _overlay = PhoneArt.Picture("decoration_pack", isPack: true);
-    private static readonly DialogPicture _backButton = PhoneArt.Picture("btn_back_pack", isPack: true);
 
     private readonly int? _sortOrder;
     private readonly List<HeroineInfo> _heroines;
@@ -106,7 +103,7 @@ public sealed class CmdShowMessengerDialog : DialogCommand<MessengerDialog>
 
     protected override IEnumerable<DialogPicture> Pictures() =>
     [
-        _bg, _splashPicture, _pack, _closeButton, _newIcon, _dot, _overlay, _backButton,
+        _bg, _splashPicture, _pack, PhoneArt.CloseButton, _newIcon, _dot, PhoneArt.Case, PhoneArt.BackButtonSheet,
         .. _heroines.Select(static h => MessengerArt.PhotoPath(h.CharacterId, HeroineStatusHelper.GetConditionOfFeeling(h)))
             .OfType<string>().Select(static path => new DialogPicture(MessengerArt.BUNDLE_DIALOG, path)),
     ];
@@ -131,9 +128,9 @@ public sealed class CmdShowMessengerDialog : DialogCommand<MessengerDialog>
         var pack = Pack(_pack.Path);
         _info.bg = Image(_bg.Path);
         _info.splash = Image(_splashPicture.Path);
-        _info.closeBtn = Pack(_closeButton.Path);
-        _info.overlayPack = Pack(_overlay.Path);
-        _info.backBtn = Pack(_backButton.Path);
+        _info.closeBtn = Pack(PhoneArt.CloseButton.Path);
+        _info.overlayPack = Pack(PhoneArt.Case.Path);
+        _info.backBtn = Pack(PhoneArt.BackButtonSheet.Path);
         _info.imagePack = pack;
         _info.newIcon = Image(_newIcon.Path);
         _info.messengerViewInfo = new MessengerViewInfo
