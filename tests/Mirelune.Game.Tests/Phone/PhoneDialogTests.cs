@@ -385,13 +385,7 @@ public sealed class PhoneDialogTests
         PhoneGame.Dialogs.DialogManagerEvent += d => result = d.Status == DialogStatus.Close && d.Id == DialogIds.PhoneDialog ? d.UserParam : result;
         var phone = game.Run(new CmdShowPhoneDialog());
         var dialog = phone.Dialog!;
-        Click(dialog, BottomButtonsView.BTN_BOTTOM);
-        game.Seconds(0.1f);
-        Row(dialog, 0);
-        Click(dialog, SubDialogView.BTN_RIGTH);
-        game.Seconds(2.1f);
-        TalkThrough(game, dialog);
-        Assert.Equal(PhoneDialog.TYPE_MAP, dialog.status);
+        CallTheFirstToTheMap(game, dialog);
         var stress = PlayerStatusManager.Instance.Info.Stress;
         var hurt = game.Heroine("01").HeartBroken;
 
@@ -481,6 +475,18 @@ public sealed class PhoneDialogTests
         var noDate = Descendants(dialog.Node).Select(static n => n.GetComponent<DateListItem>()).First(static r => r is { Index: 0 } && r.Node.ActiveInHierarchy)!;
         Assert.Equal((PhoneArt.SE_REFUSE, PhoneArt.SE_PRESS), (Pressed(noDate.OnPointerDown), Pressed(Button(BottomButtonsView.BTN_BOTTOM))));
 
+        CallTheFirstToTheMap(game, dialog);
+
+        // Before a place is chosen the proposal is greyed and refuses; the chosen place is greyed only to mark it.
+        Assert.Equal(PhoneArt.SE_REFUSE, Pressed(Button(PhoneMapView.BTN, PhoneMapView.PROPOSE)));
+        Click(dialog, PhoneMapView.PLACE_BTN, 1);
+        game.Seconds(2);
+        Assert.Equal((PhoneArt.SE_PRESS, PhoneArt.SE_PRESS), (Pressed(Button(PhoneMapView.PLACE_BTN, 1)), Pressed(Button(PhoneMapView.BTN, PhoneMapView.PROPOSE))));
+    }
+
+    // From the home page: the contacts, a call to the first heroine, her lines, and the map.
+    private static void CallTheFirstToTheMap(PhoneGame game, PhoneDialog dialog)
+    {
         Click(dialog, BottomButtonsView.BTN_BOTTOM);
         game.Seconds(0.1f);
         Row(dialog, 0);
@@ -488,12 +494,6 @@ public sealed class PhoneDialogTests
         game.Seconds(2.1f);
         TalkThrough(game, dialog);
         Assert.Equal(PhoneDialog.TYPE_MAP, dialog.status);
-
-        // Before a place is chosen the proposal is greyed and refuses; the chosen place is greyed only to mark it.
-        Assert.Equal(PhoneArt.SE_REFUSE, Pressed(Button(PhoneMapView.BTN, PhoneMapView.PROPOSE)));
-        Click(dialog, PhoneMapView.PLACE_BTN, 1);
-        game.Seconds(2);
-        Assert.Equal((PhoneArt.SE_PRESS, PhoneArt.SE_PRESS), (Pressed(Button(PhoneMapView.PLACE_BTN, 1)), Pressed(Button(PhoneMapView.BTN, PhoneMapView.PROPOSE))));
     }
 
     // Taps her lines on, as the player reads them, until the call shows something else.
