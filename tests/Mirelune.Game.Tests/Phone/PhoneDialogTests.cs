@@ -385,13 +385,7 @@ public sealed class PhoneDialogTests
         PhoneGame.Dialogs.DialogManagerEvent += d => result = d.Status == DialogStatus.Close && d.Id == DialogIds.PhoneDialog ? d.UserParam : result;
         var phone = game.Run(new CmdShowPhoneDialog());
         var dialog = phone.Dialog!;
-        Click(dialog, BottomButtonsView.BTN_BOTTOM);
-        game.Seconds(0.1f);
-        Row(dialog, 0);
-        Click(dialog, SubDialogView.BTN_RIGTH);
-        game.Seconds(2.1f);
-        TalkThrough(game, dialog);
-        Assert.Equal(PhoneDialog.TYPE_MAP, dialog.status);
+        CallTheFirstToTheMap(game, dialog);
         var stress = PlayerStatusManager.Instance.Info.Stress;
         var hurt = game.Heroine("01").HeartBroken;
 
@@ -457,6 +451,50 @@ public sealed class PhoneDialogTests
     [InlineData(0, "00:00")]
     public void A_call_is_timed_in_minutes_and_seconds(double seconds, string shown) =>
         Assert.Equal(shown, PhoneCallView.FormatCallTime(seconds));
+
+    [Fact]
+    public void Each_press_sounds_as_the_phone_says_a_greyed_place_still_taps_and_what_will_refuse_refuses()
+    {
+        using var game = new PhoneGame(withBundles: true).WithScene();
+        game.On(PhoneGame.Next(DayOfWeek.Wednesday), DayPhase.PHASE_AFTER_SCHOOL).HelpSeen(HelpManager.TYPE_PHONE_MAIN, HelpManager.TYPE_SUGGEST_DATE);
+        game.Heroine("01").Status = 1;
+        var dialog = game.Run(new CmdShowPhoneDialog()).Dialog!;
+        var effects = SoundManager.Instance.Effect;
+        string? Pressed(Action<Engine.Input.PointerEventData> press)
+        {
+            effects.StopAll(fadeOut: false);
+            press(new Engine.Input.PointerEventData());
+            game.Seconds(0.1f);
+            return effects.GetCurrentPlayingId();
+        }
+
+        Action<Engine.Input.PointerEventData> Button(string name, int nth = 0) =>
+            Descendants(dialog.Node).Select(static n => n.GetComponent<UIButton>()).Where(b => b is not null && b.Node.Name == name && b.Node.ActiveInHierarchy).ElementAt(nth)!.OnPointerDown;
+
+        // With no appointment the home page's one row refuses; the dock taps.
+        var noDate = Descendants(dialog.Node).Select(static n => n.GetComponent<DateListItem>()).First(static r => r is { Index: 0 } && r.Node.ActiveInHierarchy)!;
+        Assert.Equal((PhoneArt.SE_REFUSE, PhoneArt.SE_PRESS), (Pressed(noDate.OnPointerDown), Pressed(Button(BottomButtonsView.BTN_BOTTOM))));
+
+        CallTheFirstToTheMap(game, dialog);
+
+        // Before a place is chosen the proposal is greyed and refuses; the chosen place is greyed only to mark it.
+        Assert.Equal(PhoneArt.SE_REFUSE, Pressed(Button(PhoneMapView.BTN, PhoneMapView.PROPOSE)));
+        Click(dialog, PhoneMapView.PLACE_BTN, 1);
+        game.Seconds(2);
+        Assert.Equal((PhoneArt.SE_PRESS, PhoneArt.SE_PRESS), (Pressed(Button(PhoneMapView.PLACE_BTN, 1)), Pressed(Button(PhoneMapView.BTN, PhoneMapView.PROPOSE))));
+    }
+
+    // From the home page: the contacts, a call to the first heroine, her lines, and the map.
+    private static void CallTheFirstToTheMap(PhoneGame game, PhoneDialog dialog)
+    {
+        Click(dialog, BottomButtonsView.BTN_BOTTOM);
+        game.Seconds(0.1f);
+        Row(dialog, 0);
+        Click(dialog, SubDialogView.BTN_RIGTH);
+        game.Seconds(2.1f);
+        TalkThrough(game, dialog);
+        Assert.Equal(PhoneDialog.TYPE_MAP, dialog.status);
+    }
 
     // Taps her lines on, as the player reads them, until the call shows something else.
     private static void TalkThrough(PhoneGame game, PhoneDialog dialog)

@@ -17,7 +17,7 @@ public sealed class PhoneMapViewTests
     {
         using var stage = new WidgetStage(baked: true);
         var view = UIExtension.CreateView<PhoneMapView>(stage.Canvas, "PhoneMap");
-        view.Create(new PhoneMapInfo([], [], [], []), UIExtension.CreateSolidSprite(SkiaSharp.SKColors.White, new(1, 1)));
+        view.Create(new PhoneMapInfo([], [], [], []), UIExtension.CreateSolidSprite(SkiaSharp.SKColors.White, new(1, 1)), new PhoneActions());
         Assert.True(stage.Host.StepUntil(() => view.Map!.Node.Find(MovingMapView.CONTAINER) is not null, 600));
         Assert.True(view.GetButtonGrayout(PhoneMapView.PROPOSE));
 
@@ -46,7 +46,7 @@ public sealed class PhoneMapViewTests
         using var stage = new WidgetStage(baked: true);
         Localization.Instance.Locale = locale;
         var view = UIExtension.CreateView<PhoneMapView>(stage.Canvas, "PhoneMap");
-        view.Create(new PhoneMapInfo([], PhoneArt.Sheet("place_btn_pack"), [], []), UIExtension.CreateSolidSprite(SkiaSharp.SKColors.White, new(1, 1)));
+        view.Create(new PhoneMapInfo([], PhoneArt.Sheet("place_btn_pack"), [], []), UIExtension.CreateSolidSprite(SkiaSharp.SKColors.White, new(1, 1)), new PhoneActions());
         stage.Steps(2);
 
         Assert.NotEmpty(view.PlaceButtons);

@@ -68,10 +68,10 @@ public sealed class DateMapScenePresenter : BaseScenePresenter
             return;
         }
 
-        _map = view.GetViewByName(V.TAG_MAP) as MapView;
-        _gauge = view.GetViewByName(V.TAG_GAUGE) as DateGaugeView;
-        _spotDetail = view.GetViewByName(V.TAG_SPOT_DETAIL) as SpotDetailView;
-        _scriptWindow = view.GetViewByName(V.TAG_SCRIPT_WINDOW) as ScriptWindowView;
+        _map = view.Map;
+        _gauge = view.Gauge;
+        _spotDetail = view.SpotDetail;
+        _scriptWindow = view.ScriptWindow;
 
         // The bonus of her looking forward to the date counts once, on the first map after it was granted.
         var history = EventHistoryManager.Instance;
@@ -85,7 +85,7 @@ public sealed class DateMapScenePresenter : BaseScenePresenter
         _gauge?.SetFeel(model.moodPhase);
         if (_spotDetail is not null)
         {
-            _spotDetail.ButtonEvent += OnUIButtonEvent;
+            _spotDetail.Clicked = GoToSpot;
         }
 
         if (_scriptWindow is not null)
@@ -202,16 +202,21 @@ public sealed class DateMapScenePresenter : BaseScenePresenter
             return;
         }
 
-        if (data.Name != DETAIL_BUTTON || _spotDetail is not { } detail || _map is not { } map || _model is not { } model)
+        if (data.Name == DETAIL_BUTTON && data.Status == ButtonStatus.CLICKED)
+        {
+            GoToSpot();
+        }
+    }
+
+    /// <summary>The spot panel's button: the chosen spot, when the player may go there, is sent on to the day with its price.</summary>
+    public void GoToSpot()
+    {
+        if (_spotDetail is not { } detail || _map is not { } map || _model is not { } model)
         {
             return;
         }
 
-        if (data.Status == ButtonStatus.PRESSED)
-        {
-            PlayEffect(detail.GetButtonDim() ? EFFECT_UNAVAILABLE : EFFECT_PRESS);
-        }
-        else if (data.Status == ButtonStatus.CLICKED && !detail.GetButtonDim() && !_sent && map.selectedIndex >= 0)
+        if (!detail.GetButtonDim() && !_sent && map.selectedIndex >= 0)
         {
             var index = map.selectedIndex;
             _sent = true;

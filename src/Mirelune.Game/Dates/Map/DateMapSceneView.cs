@@ -51,6 +51,16 @@ public sealed class DateMapSceneView : SceneView
 
     public string heroineId { get; private set; } = "";
 
+    public MapView? Map => _map;
+
+    /// <summary>The mood gauge above the map.</summary>
+    public DateGaugeView? Gauge => _gauge;
+
+    /// <summary>The panel of the chosen spot.</summary>
+    public SpotDetailView? SpotDetail => _spotDetail;
+
+    public ScriptWindowView? ScriptWindow => _scriptWindow;
+
     /// <summary>Her model on the map, or null when it did not load.</summary>
     public FrontModelView? Puppet { get; private set; }
 
@@ -76,6 +86,9 @@ public sealed class DateMapSceneView : SceneView
 
         _spotDetail = UIExtension.CreateView<SpotDetailView>(_uiCanvas, TAG_SPOT_DETAIL).At(0, -523);
         AddView(_spotDetail, TAG_SPOT_DETAIL);
+
+        // The spot's button taps like the map's spots, and is refused softly while it is greyed.
+        _spotDetail.PressSound = UISound.Tap;
         _spotDetail.Create(OnLoadedSpotDetail);
 
         _scriptWindow = UIExtension.CreateView<ScriptWindowView>(_uiCanvas, TAG_SCRIPT_WINDOW);

@@ -3,7 +3,6 @@ using Mirelune.Engine.Scenes;
 using Mirelune.Game.Dates.Simple.Commands;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Views;
-using Mirelune.Game.UI.Widgets;
 using V = Mirelune.Game.Dates.Simple.SimpleDateSceneView;
 
 namespace Mirelune.Game.Dates.Simple;
@@ -11,46 +10,52 @@ namespace Mirelune.Game.Dates.Simple;
 /// <summary>The player's taps: the buttons, a choice from the menu, and the message window.</summary>
 public sealed partial class SimpleDateScenePresenter
 {
-    private void OnButtonClickedEvent(ButtonData data)
-    {
-        switch (data.Name)
-        {
-            case V.VIEW_TAG_WATCH_BUTTON or V.VIEW_TAG_SPEAK_BUTTON or V.VIEW_TAG_PRESENT_BUTTON:
-                if (_sceneView?.UpdateStartCount(data.Name) == true)
-                {
-                    mode = data.Name switch
-                    {
-                        V.VIEW_TAG_WATCH_BUTTON => MODE.WATCH,
-                        V.VIEW_TAG_SPEAK_BUTTON => MODE.SPEAK,
-                        _ => MODE.PRESENT,
-                    };
-                }
-                else
-                {
-                    ShowMessage(SimpleDateSceneModel.GetMessageForUnavailableClick(data.Name, _sceneModel?.Earned(eventInfo, data.Name) != false), Status.Rules.CharacterID.PLAYER);
-                }
+    private DateActions Actions() => new(
+        Watch: () => Start(V.VIEW_TAG_WATCH_BUTTON, MODE.WATCH),
+        Speak: () => Start(V.VIEW_TAG_SPEAK_BUTTON, MODE.SPEAK),
+        Present: () => Start(V.VIEW_TAG_PRESENT_BUTTON, MODE.PRESENT),
+        Move: Leave,
+        Cancel: CancelAction);
 
-                break;
-            case V.VIEW_TAG_CANCEL_BUTTON:
-                Assets.Sound.SoundWrapper.StopSound(Assets.Sound.SoundWrapper.TYPE_EFFECT, EFFECT_WATCH, fadeOut: false);
-                PlayBGM();
-                StopTimer();
-                _sceneView?.CancelButton?.SetVisible(false);
-                ShowMessage("", null);
-                Cancel();
-                break;
-            case V.VIEW_TAG_MOVE_BUTTON when IsDate && eventInfo.MoodPhase > 99:
-                ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(Framework.Resources.Texts.Get(MOVE_CONFIRM_KEY), ["button_no", "button_yes"])));
-                break;
-            case V.VIEW_TAG_MOVE_BUTTON:
-                mode = MODE.MOVE;
-                break;
+    // A limited action starts while it has a use left; without one the player says why not.
+    private void Start(string button, int next)
+    {
+        if (_sceneView?.UpdateStartCount(button) == true)
+        {
+            mode = next;
+        }
+        else
+        {
+            Stage.ShowMessage(SimpleDateSceneModel.GetMessageForUnavailableClick(button, _sceneModel?.Earned(eventInfo, button) != false), Status.Rules.CharacterID.PLAYER);
+        }
+    }
+
+    private void CancelAction()
+    {
+        Assets.Sound.SoundWrapper.StopSound(Assets.Sound.SoundWrapper.TYPE_EFFECT, EFFECT_WATCH, fadeOut: false);
+        PlayBGM();
+        StopTimer();
+        _sceneView?.CancelButton?.SetVisible(false);
+        Stage.ShowMessage("", null);
+        Cancel();
+    }
+
+    // Leaving a date at its best is asked first.
+    private void Leave()
+    {
+        if (IsDate && eventInfo.MoodPhase > 99)
+        {
+            ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(Framework.Resources.Texts.Get(MOVE_CONFIRM_KEY), ["button_no", "button_yes"])));
+        }
+        else
+        {
+            mode = MODE.MOVE;
         }
     }
 
     private void OnSelectedMenuItem(int index, IReadOnlyDictionary<string, object>? itemdata)
     {
-        if (_decisionMenu is not { } menu || !menu.IsVisible())
+        if (Menu is not { } menu || !menu.IsVisible())
         {
             return;
         }
@@ -59,8 +64,8 @@ public sealed partial class SimpleDateScenePresenter
         {
             if (menu.GetItemByIndex(index)?.menuInfo?.text is { } text)
             {
-                ShowMessage("[" + text + "]", null);
-                _scriptWindow?.SkipMotion(false);
+                Stage.ShowMessage("[" + text + "]", null);
+                ScriptWindow?.SkipMotion(false);
             }
 
             selectedParameter = itemdata?.GetValueOrDefault("value") is int value ? value : -1;
@@ -76,7 +81,7 @@ public sealed partial class SimpleDateScenePresenter
 
     private void OnTouchScriptWindow(string type, PointerEventData data, Node touched)
     {
-        if (type != TouchType.Clicked || _sceneModel is null || _scriptWindow is not { } window || !window.IsVisible())
+        if (type != TouchType.Clicked || _sceneModel is null || ScriptWindow is not { } window || !window.IsVisible())
         {
             return;
         }

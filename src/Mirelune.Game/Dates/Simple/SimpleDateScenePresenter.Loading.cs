@@ -3,7 +3,6 @@ using Mirelune.Game.EventScene.Loading;
 using Mirelune.Game.Framework.Events;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.Help;
-using V = Mirelune.Game.Dates.Simple.SimpleDateSceneView;
 
 namespace Mirelune.Game.Dates.Simple;
 
@@ -60,35 +59,32 @@ public sealed partial class SimpleDateScenePresenter
             return;
         }
 
-        view.ViewCreatedEvent += OnViewCreatedEvent;
-        view.ButtonClickedEvent += OnButtonClickedEvent;
-        view.CreateAdditionView(eventInfo);
-        _eventView = stage;
-        _bgView ??= stage.Background;
-        if (_scriptWindow is null && stage.ScriptWindow is { } window)
+        if (_gauges is { } gauges)
         {
-            _scriptWindow = window;
-            window.TouchEvent += OnTouchScriptWindow;
+            view.ViewCreatedEvent += gauges.OnBuilt;
         }
 
-        if (_decisionMenu is null && stage.ChoiceMenu is { } menu)
+        view.CreateAdditionView(eventInfo, Actions());
+        var window = ScriptWindow;
+        var menu = Menu;
+        Stage.Attach(stage);
+        if (window is null && ScriptWindow is { } built)
         {
-            _decisionMenu = menu;
-            menu.SelectedItemHandler += OnSelectedMenuItem;
+            built.TouchEvent += OnTouchScriptWindow;
+        }
+
+        if (menu is null && Menu is { } choices)
+        {
+            choices.SelectedItemHandler += OnSelectedMenuItem;
         }
 
         view.SetStarCount(_sceneModel?.GetButtonClickLimit(eventInfo));
-        _feelingGauage = view.GetViewByName(V.VIEW_TAG_FEELING_GAUAGE) as DateGaugeView;
         RunFirstMode();
     }
 
     private void RunFirstMode()
     {
-        if (_heartGauage is { isReady: true })
-        {
-            SetHeartGaugeInfo();
-            UpdateHeartGauage(true);
-        }
+        _gauges?.ShowHeartIfReady();
 
         var guide = !IsDate && HelpManager.Instance.IsShowTutorial(HelpManager.TYPE_GO_OUT_EVENT);
         if (!guide)

@@ -3,13 +3,10 @@ using Mirelune.Game.Assets;
 using Mirelune.Game.Assets.Models;
 using Mirelune.Game.Dates.Simple.Commands;
 using Mirelune.Game.Events.Registry;
-using Mirelune.Game.EventScene;
 using Mirelune.Game.EventScene.Loading;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Scenes;
-using Mirelune.Game.HeroineStatus.Widgets;
 using Mirelune.Game.UI.Message;
-using Mirelune.Game.UI.Widgets;
 using V = Mirelune.Game.Dates.Simple.SimpleDateSceneView;
 
 namespace Mirelune.Game.Dates.Simple;
@@ -26,15 +23,10 @@ public sealed partial class SimpleDateScenePresenter : BaseScenePresenter
 
     private V? _sceneView;
     private SimpleDateSceneModel? _sceneModel;
-    private SimpleEventView? _eventView;
-    private ImageView? _bgView;
-    private ScriptWindowView? _scriptWindow;
-    private DecisionMenu? _decisionMenu;
-    private HeroineStatusGauageView? _heartGauage;
-    private DateGaugeView? _feelingGauage;
+    private DateStage? _stage;
+    private DateGauges? _gauges;
     private CommonResourceLoader? _loader;
     private TimerHandle? _delayCall;
-    private string? _playingVoiceId;
     private int _mode = MODE.IDLE;
 
     /// <summary>The modes of the scene: what the player is doing with her.</summary>
@@ -76,19 +68,22 @@ public sealed partial class SimpleDateScenePresenter : BaseScenePresenter
 
     public V? SceneView => _sceneView;
 
-    public ScriptWindowView? ScriptWindow => _scriptWindow;
+    /// <summary>Her model, the background, her voice and the message window.</summary>
+    public DateStage Stage => _stage ?? throw new InvalidOperationException("The date conversation has no stage before its scene is set up.");
 
-    public DecisionMenu? Menu => _decisionMenu;
+    public ScriptWindowView? ScriptWindow => _stage?.ScriptWindow;
 
-    public DateGaugeView? MoodGauge => _feelingGauage;
+    public DecisionMenu? Menu => _stage?.Menu;
+
+    public DateGaugeView? MoodGauge => _gauges?.Mood;
 
     /// <summary>Her model on the stage, once placed.</summary>
-    public FrontModelView? Puppet => _eventView?.PuppetModel;
+    public FrontModelView? Puppet => _stage?.Puppet;
 
     public bool IsTimerRunning => _delayCall is { IsFinished: false };
 
     /// <summary>The voice played last, or null.</summary>
-    public string? PlayingVoiceId => _playingVoiceId;
+    public string? PlayingVoiceId => _stage?.PlayingVoiceId;
 
     public void ChangeViewMode(int next)
     {
@@ -152,6 +147,9 @@ public sealed partial class SimpleDateScenePresenter : BaseScenePresenter
         eventInfo.EventType ??= "";
         Debug.GameSimulator.ShowEventInfoOnScreen(eventInfo);
         _loader = SimpleDateSceneResources.Instance.loader;
+        _stage = new DateStage(_sceneView, () => _loader?.Picture(_sceneModel?.backgroundId ?? ""), () => _loader?.GetPuppetModel(eventInfo.TargetId ?? ""),
+            id => ExecuteCommand(new CmdOnSoundComplete(id)));
+        _gauges = new DateGauges(_sceneView, eventInfo);
 
         // A voice table that cannot be read costs the words under her voice, never the date.
         var voices = VoiceScriptTable.Instance;
@@ -183,11 +181,10 @@ public sealed partial class SimpleDateScenePresenter : BaseScenePresenter
         switch (data.DataType)
         {
             case SimpleDateSceneModel.ON_CHANGE_HEROINE_PARAMETER:
-                UpdateHeartGauage(true);
+                _gauges?.UpdateHeart(true);
                 break;
             case SimpleDateSceneModel.ON_CHANGE_MOOD when data.Data is int delta:
-                eventInfo.MoodPhase += delta;
-                _feelingGauage?.SetFeel(eventInfo.MoodPhase);
+                _gauges?.AddMood(delta);
                 break;
         }
     }
@@ -220,53 +217,17 @@ public sealed partial class SimpleDateScenePresenter : BaseScenePresenter
         Debug.GameSimulator.ClearEventInfoOnScreen();
         SimpleDateSceneResources.Instance.Dispose();
         _loader = null;
-        if (_scriptWindow is not null)
+        if (ScriptWindow is { } window)
         {
-            _scriptWindow.TouchEvent -= OnTouchScriptWindow;
+            window.TouchEvent -= OnTouchScriptWindow;
         }
 
-        if (_decisionMenu is not null)
+        if (Menu is { } menu)
         {
-            _decisionMenu.SelectedItemHandler -= OnSelectedMenuItem;
+            menu.SelectedItemHandler -= OnSelectedMenuItem;
         }
 
         StopTimer();
         base.OnDispose();
-    }
-
-    private void OnViewCreatedEvent(string viewName)
-    {
-        if (viewName == V.VIEW_TAG_HEART_GAUAGE)
-        {
-            _heartGauage = _sceneView?.GetViewByName(V.VIEW_TAG_HEART_GAUAGE) as HeroineStatusGauageView;
-            SetHeartGaugeInfo();
-            UpdateHeartGauage(true);
-        }
-        else if (viewName == V.VIEW_TAG_FEELING_GAUAGE)
-        {
-            _feelingGauage = _sceneView?.GetViewByName(V.VIEW_TAG_FEELING_GAUAGE) as DateGaugeView;
-            _feelingGauage?.SetFeel(eventInfo.MoodPhase);
-        }
-    }
-
-    private void SetHeartGaugeInfo()
-    {
-        if (SimpleDateSceneModel.GetHeroineInfo(eventInfo.TargetId) is { } heroine && _heartGauage is { } gauge)
-        {
-            gauge.SetVisible(true);
-            gauge.SetGuageInfo(heroine);
-        }
-    }
-
-    private void UpdateHeartGauage(bool hasMotion)
-    {
-        if (SimpleDateSceneModel.GetHeartGauageInfo(eventInfo.TargetId) is not { } info || _heartGauage is not { } gauge)
-        {
-            return;
-        }
-
-        gauge.SetVisible(true);
-        gauge.SetGaugeByLevel(info["level"]);
-        gauge.SetGaugeByPercent(info["percent"], hasMotion, null);
     }
 }

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Mirelune.Engine.Scenes;
 using Mirelune.Engine.Timing;
-using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Events.Registry;
 using Mirelune.Game.EventScene;
 using Mirelune.Game.Framework.Scenes;
@@ -50,8 +49,6 @@ public sealed class SimpleDateSceneView : SceneView
     private const float MenuShiftBesideGauge = -36;
     private EventInfo? _eventInfo;
 
-    public event Action<ButtonData>? ButtonClickedEvent;
-
     public event Action<string>? ViewCreatedEvent;
 
     public bool isZoomIn { get; private set; }
@@ -61,9 +58,16 @@ public sealed class SimpleDateSceneView : SceneView
 
     public SimpleEventView? Stage => _stage;
 
-    /// <summary>Builds the gauges and the buttons once the stage's parts exist.</summary>
-    public void CreateAdditionView(EventInfo info)
+    /// <summary>Her feeling gauge, once built.</summary>
+    public HeroineStatusGauageView? HeartGauge => _heartGauge;
+
+    /// <summary>The mood gauge of a date; a meeting has none.</summary>
+    public DateGaugeView? MoodGauge => _moodGauge;
+
+    /// <summary>Builds the gauges and the buttons once the stage's parts exist; each button does its action of <paramref name="actions"/>.</summary>
+    public void CreateAdditionView(EventInfo info, DateActions actions)
     {
+        ArgumentNullException.ThrowIfNull(actions);
         _eventInfo = info;
         if (_stage is not { } stage)
         {
@@ -95,11 +99,11 @@ public sealed class SimpleDateSceneView : SceneView
         _moodGauge?.Node.SetSiblingIndex(0);
 
         var art = SimpleDateSceneResources.Instance;
-        CreateStarButton(stage, VIEW_TAG_WATCH_BUTTON, SimpleDateSceneResources.ID_WATCH_NORMAL_BUTTON, SimpleDateSceneResources.ID_WATCH_FOCUS_BUTTON, -30);
-        CreateStarButton(stage, VIEW_TAG_PRESENT_BUTTON, SimpleDateSceneResources.ID_PRESENT_NORMAL_BUTTON, SimpleDateSceneResources.ID_PRESENT_FOCUS_BUTTON, 190);
-        CreateStarButton(stage, VIEW_TAG_SPEAK_BUTTON, SimpleDateSceneResources.ID_SPEAK_NORMAL_BUTTON, SimpleDateSceneResources.ID_SPEAK_FOCUS_BUTTON, 80);
-        _actionButtons.Add(CreateUIButton(stage, VIEW_TAG_MOVE_BUTTON, art.GetButtonImage(SimpleDateSceneResources.ID_MOVE_NORMAL_BUTTON), art.GetButtonImage(SimpleDateSceneResources.ID_MOVE_FOCUS_BUTTON)));
-        _cancelButton = CreateUIButton(stage, VIEW_TAG_CANCEL_BUTTON, art.GetButtonImage(SimpleDateSceneResources.ID_CANCEL_NORMAL_BUTTON), art.GetButtonImage(SimpleDateSceneResources.ID_CANCEL_FOCUS_BUTTON));
+        CreateStarButton(stage, VIEW_TAG_WATCH_BUTTON, SimpleDateSceneResources.ID_WATCH_NORMAL_BUTTON, SimpleDateSceneResources.ID_WATCH_FOCUS_BUTTON, -30).OnClick(actions.Watch);
+        CreateStarButton(stage, VIEW_TAG_PRESENT_BUTTON, SimpleDateSceneResources.ID_PRESENT_NORMAL_BUTTON, SimpleDateSceneResources.ID_PRESENT_FOCUS_BUTTON, 190).OnClick(actions.Present);
+        CreateStarButton(stage, VIEW_TAG_SPEAK_BUTTON, SimpleDateSceneResources.ID_SPEAK_NORMAL_BUTTON, SimpleDateSceneResources.ID_SPEAK_FOCUS_BUTTON, 80).OnClick(actions.Speak);
+        _actionButtons.Add(CreateUIButton(stage, VIEW_TAG_MOVE_BUTTON, art.GetButtonImage(SimpleDateSceneResources.ID_MOVE_NORMAL_BUTTON), art.GetButtonImage(SimpleDateSceneResources.ID_MOVE_FOCUS_BUTTON)).OnClick(actions.Move));
+        _cancelButton = CreateUIButton(stage, VIEW_TAG_CANCEL_BUTTON, art.GetButtonImage(SimpleDateSceneResources.ID_CANCEL_NORMAL_BUTTON), art.GetButtonImage(SimpleDateSceneResources.ID_CANCEL_FOCUS_BUTTON)).OnClick(actions.Cancel);
         _cancelButton.SetVisible(false);
     }
 
@@ -247,7 +251,6 @@ public sealed class SimpleDateSceneView : SceneView
         }
 
         _zoomCallback = null;
-        ButtonClickedEvent = null;
         ViewCreatedEvent = null;
     }
 
@@ -279,37 +282,24 @@ public sealed class SimpleDateSceneView : SceneView
         }
     }
 
-    private void CreateStarButton(SimpleEventView stage, string name, string normal, string focus, float x)
+    private StarButton CreateStarButton(SimpleEventView stage, string name, string normal, string focus, float x)
     {
         var art = SimpleDateSceneResources.Instance;
-        var info = new StarButtonInfo { normalImg = art.GetButtonImage(normal), focusImg = art.GetButtonImage(focus), starPackImg = art.startIconPack };
+        var info = new StarButtonInfo { normalImg = art.GetButtonImage(normal), focusImg = art.GetButtonImage(focus), starPackImg = art.startIconPack, pressSound = PRESS_EFFECT };
         info.grayoutImg = info.normalImg;
         var button = UIExtension.CreateView<StarButton>(stage.UILayer, name).At(x, BUTTON_YPOS);
         button.Initialize(info);
-        button.ButtonEvent += OnButtonEvent;
         AddView(button, name);
         _starButtons[name] = button;
         _actionButtons.Add(button);
+        return button;
     }
 
     private UIButton CreateUIButton(SimpleEventView stage, string name, Engine.Rendering.Sprite? normal, Engine.Rendering.Sprite? focus)
     {
         var button = UIExtension.CreateView<UIButton>(stage.UILayer, name).At(300, BUTTON_YPOS);
-        button.Initialize(new ButtonArt(normal, focus).ToInfo());
-        button.ButtonEvent += OnButtonEvent;
+        button.Initialize(new ButtonArt(normal, focus, PressSound: PRESS_EFFECT).ToInfo());
         AddView(button, name);
         return button;
-    }
-
-    private void OnButtonEvent(ButtonData data)
-    {
-        if (data.Status == ButtonStatus.PRESSED)
-        {
-            SoundWrapper.PlaySound(SoundWrapper.TYPE_EFFECT, PRESS_EFFECT, isFade: false, isLoop: false);
-        }
-        else if (data.Status == ButtonStatus.CLICKED)
-        {
-            ButtonClickedEvent?.Invoke(data);
-        }
     }
 }

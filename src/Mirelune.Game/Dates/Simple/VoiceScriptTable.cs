@@ -3,6 +3,7 @@ using System.Xml.Linq;
 using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Assets;
+using Mirelune.Game.Status.Rules;
 
 namespace Mirelune.Game.Dates.Simple;
 
@@ -43,7 +44,7 @@ public sealed class VoiceScriptTable
         loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_SCENE_SCRIPTS, VOICE_SCRIPT_ID, PATH, false);
         loader.CompletedEvent += _ =>
         {
-            var text = loader.GetAsset(VOICE_SCRIPT_ID) as string;
+            var text = loader.Text(VOICE_SCRIPT_ID);
             loader.Dispose();
             if (ReferenceEquals(_loader, loader))
             {
@@ -98,9 +99,9 @@ public sealed class VoiceScriptTable
 
         var suffix = heroineId switch
         {
-            "01" => "_a",
-            "02" => "_b",
-            "03" => "_c",
+            CharacterID.HEROINE_A => "_a",
+            CharacterID.HEROINE_B => "_b",
+            CharacterID.HEROINE_C => "_c",
             _ => "",
         };
         return scripts.GetValueOrDefault(voiceId + suffix);

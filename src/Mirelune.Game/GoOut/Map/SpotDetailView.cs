@@ -40,6 +40,12 @@ public sealed class SpotDetailView : View
     /// <summary>Every event of the action button, as it came.</summary>
     public Action<ButtonData>? ButtonEvent;
 
+    /// <summary>What a click of the action button does, besides <see cref="ButtonEvent"/>.</summary>
+    public Action? Clicked { get; set; }
+
+    /// <summary>The effect the action button plays as it is pressed, the softer refusal while greyed; none leaves the press quiet.</summary>
+    public string? PressSound { get; set; }
+
     // The texts hang from their left middle at x -100, so their 300-pixel boxes are centred 150 to the right of it.
     private static TextMeshViewInfo MainFormat => new(25, UIHelper.TEXT_COLOR_INK, TextAlign.Left, TextMeshViewInfo.Rect(50, 25, 300, 80), wordWrap: false, leading: -10);
 
@@ -106,6 +112,7 @@ public sealed class SpotDetailView : View
     {
         _loaded = null;
         ButtonEvent = null;
+        Clicked = null;
         _kept?.Dispose();
         _kept = null;
         _loader.Dispose();
@@ -141,8 +148,9 @@ public sealed class SpotDetailView : View
         Node.SetActive(true);
         _panel!.Sprite = pack.ElementAtOrDefault(3);
         _thumbnailBg!.SetImage(pack.ElementAtOrDefault(2));
-        _button!.Initialize(new ButtonArt(pack.ElementAtOrDefault(0), pack.ElementAtOrDefault(1)).ToTextInfo(ButtonFormat));
+        _button!.Initialize(new ButtonArt(pack.ElementAtOrDefault(0), pack.ElementAtOrDefault(1), PressSound: PressSound).ToTextInfo(ButtonFormat));
         _button.ButtonEvent += data => ButtonEvent?.Invoke(data);
+        _button.OnClick(() => Clicked?.Invoke());
 
         // The panel hides until a spot is chosen; held meanwhile, it is not decoded inside the frame that opens it.
         _kept = PicturesAhead.ReadyAndKeep([.. pack.Select(static s => s.Texture)]);

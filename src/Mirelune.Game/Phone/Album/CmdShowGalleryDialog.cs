@@ -9,13 +9,11 @@ using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
-using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.Phone.Dialogs;
 using Mirelune.Game.Phone.Lists;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
-using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Phone.Album;
 
@@ -24,57 +22,83 @@ namespace Mirelune.Game.Phone.Album;
 /// story and ending illustrations, locked cells for those not seen yet, and each seen one full
 /// screen, paged through the seasons it was seen in.
 /// </summary>
-public sealed class CmdShowGalleryDialog(int sortOrder) : Command
+public sealed class CmdShowGalleryDialog(int sortOrder) : DialogCommand<GalleryDialog>
 {
     public const string TYPE_STORY = "070";
     public const string TYPE_ENDING = "090";
     public static readonly IReadOnlyList<string> GALLERY_TYPES = [TYPE_STORY, TYPE_ENDING];
 
+    private static readonly DialogPicture _bg = PhoneArt.Picture("main_bg");
+    private static readonly DialogPicture _arrows = PhoneArt.CommonPicture("button/arrow", isPack: true);
+    private static readonly DialogPicture _listItem = PhoneArt.Picture("album/album_list_item_pack", isPack: true);
+    private static readonly DialogPicture _listBg = PhoneArt.Picture("main/date_panel");
+    private static readonly DialogPicture _album = PhoneArt.Picture("album/album_pack", isPack: true);
+    private static readonly DialogPicture _dim = PhoneArt.CommonPicture("gradient_full");
+
     private readonly List<string> _heroineIds = [.. HeroineStatusManager.Instance.GetConnectedHeroineInfo(isSorting: true).Select(static h => h.CharacterId).Where(CharacterID.IsHeroineID)];
     private readonly Dictionary<string, AlbumCollection> _collections = new(StringComparer.Ordinal);
     private readonly List<Sprite?> _thumbnails = [];
-    private GalleryDialog? _dialog;
-    private DialogManager? _manager;
     private GalleryDialogInfo _info = new();
     private string _galleryType = TYPE_STORY;
     private string _heroineId = "";
     private IllustPage[] _pages = [];
     private int _page;
 
-    public GalleryDialog? Dialog => _dialog;
+    public GalleryDialog? Dialog => OpenDialog;
 
-    public override void Execute()
+    protected override IEnumerable<DialogPicture> Pictures() =>
+    [
+        _bg, PhoneArt.CloseButton, PhoneArt.Case, PhoneArt.SmallCloseButton, PhoneArt.BackButtonSheet, _arrows, _listItem, _listBg, _album, _dim,
+        .. _heroineIds.Select(PhoneArt.HeroinePicture).Concat(_heroineIds.Select(PhoneArt.HeroineTitlePicture)).OfType<DialogPicture>(),
+    ];
+
+    protected override GalleryDialog? Open()
     {
-        _manager = Dialogs;
-        _info = GalleryDialogInfo.Load(_heroineIds);
-        if (_manager.PreOpen(_info) is null)
-        {
-            return;
-        }
-
         PhoneArt.PlayMusic();
         foreach (var id in _heroineIds)
         {
             _collections[id] = BuildCollection(id);
         }
 
-        if (_manager.Open(_info) is not GalleryDialog dialog)
+        _info = new GalleryDialogInfo
         {
-            return;
-        }
+            Id = DialogId,
+            NeedToDimmingView = false,
+            NeedToControlSceneBGM = false,
+            bg = Image(_bg.Path),
+            closeBtnPack = Pack(PhoneArt.CloseButton.Path),
+            overlayPack = Pack(PhoneArt.Case.Path),
+            smallCloseBtn = Pack(PhoneArt.SmallCloseButton.Path),
+            backBtn = Pack(PhoneArt.BackButtonSheet.Path),
+            arrowBtnPack = Pack(_arrows.Path),
+            mainListPack = Pack(_listItem.Path),
+            mainListBg = Image(_listBg.Path),
+            albumPack = Pack(_album.Path),
+            dim = Image(_dim.Path),
+            heroines = [.. _heroineIds.Select(id => PhoneArt.HeroinePicture(id) is { } p ? Image(p.Path) : null)],
+            albumHeroines = [.. _heroineIds.Select(id => PhoneArt.HeroineTitlePicture(id) is { } p ? Image(p.Path) : null)],
+            OnClose = () => Close(true),
+            OnBack = Back,
+            OnCollection = ShowCollection,
+            OnCloseFull = () => OpenDialog?.HideFullImage(),
+            OnTurn = Turn,
+        };
+        return Show(_info);
+    }
 
-        _dialog = dialog;
+    protected override void OnOpened(GalleryDialog dialog)
+    {
         dialog.ChangeSortOrder(sortOrder);
         dialog.MainList!.CellEvent += OnMainListCell;
         dialog.GridList!.CellEvent += OnGridCell;
-        dialog.SetButtonEvent(OnButtonEvent);
         dialog.SetTouchEvent(OnFullViewTouched);
         dialog.SetTime(CalendarManager.Instance.hour, CalendarManager.Instance.minute);
         dialog.ShowMainList();
         dialog.SetMainListInfo(_heroineIds.Count);
-        _manager.Close(DialogIds.PhoneDialog, null);
-        _manager.DialogManagerEvent += OnCloseDialog;
+        Manager.Close(DialogIds.PhoneDialog, null);
     }
+
+    protected override void OnClosed(object? result) => _thumbnails.Clear();
 
     /// <summary>A heroine's collections from the play history; an old clear record becomes the two endings it stands for.</summary>
     public static AlbumCollection BuildCollection(string heroineId)
@@ -104,7 +128,6 @@ public sealed class CmdShowGalleryDialog(int sortOrder) : Command
             return;
         }
 
-        item.ButtonCallBack = OnMainListButton;
         item.SetHeroine(_info.heroines.ElementAtOrDefault(index));
         if (_collections.TryGetValue(_heroineIds.ElementAtOrDefault(index) ?? "", out var c))
         {
@@ -117,15 +140,9 @@ public sealed class CmdShowGalleryDialog(int sortOrder) : Command
 
     private static string Count(int open, int total) => open.ToString(CultureInfo.InvariantCulture) + "/" + total.ToString(CultureInfo.InvariantCulture);
 
-    private void OnMainListButton(string status, int index, int button)
+    private void ShowCollection(int index, int button)
     {
-        if (status == ButtonStatus.PRESSED)
-        {
-            PhoneArt.PlayEffect(PhoneArt.SE_PRESS);
-            return;
-        }
-
-        if (status != ButtonStatus.CLICKED || _dialog is not { } dialog || !_collections.TryGetValue(_heroineIds.ElementAtOrDefault(index) ?? "", out var c))
+        if (OpenDialog is not { } dialog || !_collections.TryGetValue(_heroineIds.ElementAtOrDefault(index) ?? "", out var c))
         {
             return;
         }
@@ -209,7 +226,7 @@ public sealed class CmdShowGalleryDialog(int sortOrder) : Command
         var first = _thumbnails.ElementAtOrDefault(index);
         _pages = Pages(Illust.TitleOf(_heroineId, illust.illustId), illust.season, first, s => Load(illust.illustId, s));
         _page = 0;
-        _dialog?.ShowFullImage(_pages[0], _pages.Length > 1);
+        OpenDialog?.ShowFullImage(_pages[0], _pages.Length > 1);
     }
 
     /// <summary>
@@ -224,40 +241,32 @@ public sealed class CmdShowGalleryDialog(int sortOrder) : Command
     /// <summary>The next or previous page, round from the last to the first and back.</summary>
     public static int Turn(int page, int count, bool forward) => count < 1 ? 0 : (page + (forward ? 1 : count - 1)) % count;
 
-    private void OnButtonEvent(ButtonData data)
+    // From the list the back button returns to the phone; from a collection, to the list.
+    private void Back()
     {
-        if (data.Status == ButtonStatus.PRESSED)
-        {
-            PhoneArt.PlayEffect(PhoneArt.SE_PRESS);
-            return;
-        }
-
-        if (data.Status != ButtonStatus.CLICKED || _dialog is not { } dialog)
+        if (OpenDialog is not { } dialog)
         {
             return;
         }
 
-        switch (data.Name)
+        if (dialog.type == GalleryDialog.TYPE_MAIN_LIST)
         {
-            case GalleryDialog.CLOSE_BUTTON:
-                _manager?.Close(DialogIds.GalleryDialog, true);
-                break;
-            case GalleryDialog.BACK_BUTTON when dialog.type == GalleryDialog.TYPE_MAIN_LIST:
-                Presenter?.ExecuteCommand(new CmdShowPhoneDialog(DialogIds.GalleryDialog, dialog.GetSortOrder()));
-                break;
-            case GalleryDialog.BACK_BUTTON:
-                _thumbnails.Clear();
-                dialog.HideFullImage();
-                dialog.HideGridList();
-                dialog.ShowMainList();
-                break;
-            case GalleryFullView.CLOSE_BUTTON:
-                dialog.HideFullImage();
-                break;
-            case GalleryFullView.ARROW_BUTTON when _pages.Length > 0:
-                _page = Turn(_page, _pages.Length, forward: data.Index == 1);
-                dialog.SetFullImage(_pages[_page]);
-                break;
+            Presenter?.ExecuteCommand(new CmdShowPhoneDialog(DialogId, dialog.GetSortOrder()));
+            return;
+        }
+
+        _thumbnails.Clear();
+        dialog.HideFullImage();
+        dialog.HideGridList();
+        dialog.ShowMainList();
+    }
+
+    private void Turn(bool forward)
+    {
+        if (OpenDialog is { } dialog && _pages.Length > 0)
+        {
+            _page = Turn(_page, _pages.Length, forward);
+            dialog.SetFullImage(_pages[_page]);
         }
     }
 
@@ -269,19 +278,7 @@ public sealed class CmdShowGalleryDialog(int sortOrder) : Command
         }
         else if (type == TouchType.Clicked)
         {
-            _dialog?.ToggleFullImage();
+            OpenDialog?.ToggleFullImage();
         }
-    }
-
-    private void OnCloseDialog(DialogManagerData data)
-    {
-        if (data.Status != DialogStatus.CloseAll && (data.Status != DialogStatus.Close || data.Id != DialogIds.GalleryDialog))
-        {
-            return;
-        }
-
-        _thumbnails.Clear();
-        _manager!.DialogManagerEvent -= OnCloseDialog;
-        _dialog = null;
     }
 }

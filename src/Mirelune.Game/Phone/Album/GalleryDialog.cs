@@ -27,7 +27,6 @@ public sealed class GalleryDialog : Dialog
     public const int GRID_COLUMNS = 3;
 
     private GalleryDialogInfo _info = new();
-    private Action<ButtonData>? _buttonEvent;
     private TextMeshView? _empty;
     private PhoneList? _mainList;
     private Node? _grid;
@@ -49,8 +48,6 @@ public sealed class GalleryDialog : Dialog
     public OverlayView? Overlay => _overlay;
 
     public bool IsFullImageShown => _full?.IsVisible() ?? false;
-
-    public void SetButtonEvent(Action<ButtonData> handler) => _buttonEvent = handler;
 
     public void SetTouchEvent(Action<string, PointerEventData, Node> handler)
     {
@@ -111,20 +108,16 @@ public sealed class GalleryDialog : Dialog
         var root = GetParent()!;
         root.AddImage(_info.bg, name: "GalleryDialogBg");
         _empty = PhoneArt.EmptyText(root, EMPTY_TEXT, Texts.Get("phone_gallery_empty"));
-        _mainList = PhoneList.Create(root, MAIN_LIST, new(550, 480), GalleryListItem.Height, parent => GalleryListItem.Make(parent, _info.mainListBg, _info.mainListPack));
+        _mainList = PhoneList.Create(root, MAIN_LIST, new(550, 480), GalleryListItem.Height, parent => GalleryListItem.Make(parent, _info.mainListBg, _info.mainListPack, _info.OnCollection));
         _mainList.At(0, 150);
         _mainList.SetVisible(false);
         BuildGrid(root);
-        _back = PhoneArt.BackButton(root, BACK_BUTTON, _info.backBtn);
-        _back.ButtonEvent += Forward;
+        _back = PhoneArt.BackButton(root, BACK_BUTTON, _info.backBtn).OnClick(_info.OnBack);
         _overlay = UIExtension.CreateView<OverlayView>(root, "GalleryDialogOverlay").Create(_info.overlayPack);
-        root.AddButton(CLOSE_BUTTON, new ButtonArt(_info.closeBtnPack.ElementAtOrDefault(0), _info.closeBtnPack.ElementAtOrDefault(1)), at: (290, 580)).ButtonEvent += Forward;
-        _full = UIExtension.CreateView<GalleryFullView>(root, FULL_IMAGE).Create(_info.smallCloseBtn, _info.arrowBtnPack, _info.dim);
-        _full.ButtonEvent = Forward;
+        root.AddButton(CLOSE_BUTTON, PhoneArt.Tapped(_info.closeBtnPack, 0, 1), at: (290, 580)).OnClick(_info.OnClose);
+        _full = UIExtension.CreateView<GalleryFullView>(root, FULL_IMAGE).Create(_info.smallCloseBtn, _info.arrowBtnPack, _info.dim, _info.OnCloseFull, _info.OnTurn);
         _full.SetVisible(false);
     }
-
-    protected override void OnDisposed() => _buttonEvent = null;
 
     private void BuildGrid(Node root)
     {
@@ -143,6 +136,4 @@ public sealed class GalleryDialog : Dialog
 
         _grid.SetActive(false);
     }
-
-    private void Forward(ButtonData data) => _buttonEvent?.Invoke(data);
 }

@@ -1,6 +1,5 @@
 using Mirelune.Engine.Rendering;
 using Mirelune.Game.Framework.Dialogs;
-using Mirelune.Game.Phone.Dialogs;
 
 namespace Mirelune.Game.Phone.Album;
 
@@ -32,22 +31,18 @@ public sealed record GalleryDialogInfo : DialogInfo
 
     public IReadOnlyList<Sprite?> albumHeroines { get; init; } = [];
 
-    public static GalleryDialogInfo Load(IReadOnlyList<string> heroineIds) => new()
-    {
-        Id = DialogIds.GalleryDialog,
-        NeedToDimmingView = false,
-        NeedToControlSceneBGM = false,
-        bg = PhoneArt.Sprite("main_bg"),
-        closeBtnPack = PhoneArt.CommonSheet("button/close_btn"),
-        overlayPack = PhoneArt.Sheet("decoration_pack"),
-        smallCloseBtn = PhoneArt.Sheet("btn_close_pack"),
-        backBtn = PhoneArt.Sheet("btn_back_pack"),
-        arrowBtnPack = PhoneArt.CommonSheet("button/arrow"),
-        mainListPack = PhoneArt.Sheet("album/album_list_item_pack"),
-        mainListBg = PhoneArt.Sprite("main/date_panel"),
-        albumPack = PhoneArt.Sheet("album/album_pack"),
-        dim = PhoneArt.Common("gradient_full"),
-        heroines = [.. heroineIds.Select(PhoneArt.Heroine)],
-        albumHeroines = [.. heroineIds.Select(PhoneArt.HeroineTitle)],
-    };
+    /// <summary>The close button: the album is put away.</summary>
+    public Action OnClose { get; init; } = static () => { };
+
+    /// <summary>The back button: from the list to the phone, from a collection to the list.</summary>
+    public Action OnBack { get; init; } = static () => { };
+
+    /// <summary>A collection chosen in the list: (heroine's row, 0 stories or 1 endings).</summary>
+    public Action<int, int> OnCollection { get; init; } = static (_, _) => { };
+
+    /// <summary>The full view's close button.</summary>
+    public Action OnCloseFull { get; init; } = static () => { };
+
+    /// <summary>The full view's arrows: true for the next page, false for the one before.</summary>
+    public Action<bool> OnTurn { get; init; } = static _ => { };
 }

@@ -1,5 +1,6 @@
 using Mirelune.Engine.Rendering;
 using Mirelune.Game.Framework.Views;
+using Mirelune.Game.Phone.Dialogs;
 using Mirelune.Game.UI.Widgets;
 using SkiaSharp;
 
@@ -22,13 +23,12 @@ public sealed class GalleryFullView : TouchableView
     private readonly List<UIButton> _arrows = [];
     private bool _hasArrows;
 
-    public Action<ButtonData>? ButtonEvent { get; set; }
-
     public string Title => _title?.GetText() ?? "";
 
     public bool IsOverlayVisible => _dim?.IsVisible() ?? false;
 
-    public GalleryFullView Create(IReadOnlyList<Sprite> closePack, IReadOnlyList<Sprite> arrowPack, Sprite? dim)
+    /// <summary>Builds the view; its close button does <paramref name="close"/>, its arrows <paramref name="turn"/> (true for the next page).</summary>
+    public GalleryFullView Create(IReadOnlyList<Sprite> closePack, IReadOnlyList<Sprite> arrowPack, Sprite? dim, Action close, Action<bool> turn)
     {
         _picture = this.AddImage(null, name: "GalleryFullViewPicture");
         _picture.imageComponent!.RaycastTarget = true;
@@ -44,13 +44,12 @@ public sealed class GalleryFullView : TouchableView
             Filter = TextMeshViewInfo.FilterGlow,
             FilterColor = UIHelper.TEXT_COLOR_INK,
         }, name: TITLE);
-        _close = this.AddButton(CLOSE_BUTTON, new ButtonArt(closePack.ElementAtOrDefault(2), closePack.ElementAtOrDefault(1)), at: (300, 575));
-        _close.ButtonEvent += Forward;
+        _close = this.AddButton(CLOSE_BUTTON, PhoneArt.Tapped(closePack, 2, 1), at: (300, 575)).OnClick(close);
         for (var i = 0; i < 2; i++)
         {
-            var arrow = this.AddButton(ARROW_BUTTON, new ButtonArt(arrowPack.ElementAtOrDefault(2 * i), arrowPack.ElementAtOrDefault((2 * i) + 1)), at: (i == 0 ? -300 : 300, 0));
+            var forward = i == 1;
+            var arrow = this.AddButton(ARROW_BUTTON, PhoneArt.Tapped(arrowPack, 2 * i, (2 * i) + 1), at: (i == 0 ? -300 : 300, 0)).OnClick(() => turn(forward));
             arrow.index = i;
-            arrow.ButtonEvent += Forward;
             _arrows.Add(arrow);
         }
 
@@ -83,8 +82,4 @@ public sealed class GalleryFullView : TouchableView
     }
 
     public void Toggle() => SetOverlayVisible(!IsOverlayVisible);
-
-    protected override void OnDispose() => ButtonEvent = null;
-
-    private void Forward(ButtonData data) => ButtonEvent?.Invoke(data);
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Scenes;
+using Mirelune.Game.Phone.Dialogs;
 using Mirelune.Game.Phone.Lists;
 using Mirelune.Game.UI.Widgets;
 
@@ -16,14 +17,12 @@ public sealed class GalleryListItem : PhoneListCell
     private readonly List<TextButton> _buttons = [];
     private ImageView? _heroine;
 
-    /// <summary>(button status, cell index, button index: 0 stories, 1 endings).</summary>
-    public Action<string, int, int>? ButtonCallBack { get; set; }
-
     public IReadOnlyList<TextButton> Buttons => _buttons;
 
     protected override string FillType => FILL_ITEM;
 
-    public static GalleryListItem Make(Node parent, Sprite? panel, IReadOnlyList<Sprite> pack)
+    /// <summary>A cell whose buttons do <paramref name="chosen"/> with (the cell's index, 0 stories or 1 endings).</summary>
+    public static GalleryListItem Make(Node parent, Sprite? panel, IReadOnlyList<Sprite> pack, Action<int, int> chosen)
     {
         var cell = UIExtension.CreateView<GalleryListItem>(parent, ITEM);
         cell.Build(new Vector2(550, Height), null);
@@ -32,10 +31,9 @@ public sealed class GalleryListItem : PhoneListCell
         var label = new TextMeshViewInfo(19, UIHelper.TEXT_COLOR_INK, Engine.Text.TextAlign.Center, TextMeshViewInfo.Rect(0, 2, 104, 64), bold: true, wordWrap: true);
         for (var i = 0; i < 2; i++)
         {
-            var button = cell.Centre.AddTextButton(ITEM, new ButtonArt(pack.ElementAtOrDefault(1), pack.ElementAtOrDefault(2)), "", at: (-20 + (150 * i), -10), label);
-            button.index = i;
             var index = i;
-            button.ButtonEvent += data => cell.ButtonCallBack?.Invoke(data.Status, cell.Index, index);
+            var button = cell.Centre.AddTextButton(ITEM, PhoneArt.Tapped(pack, 1, 2), "", at: (-20 + (150 * i), -10), label).OnClick(() => chosen(cell.Index, index));
+            button.index = i;
             cell._buttons.Add(button);
         }
 

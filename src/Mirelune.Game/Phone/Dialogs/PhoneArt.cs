@@ -4,6 +4,8 @@ using Mirelune.Engine.Scenes;
 using Mirelune.Engine.Text;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Assets.Sound;
+using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.Status.Rules;
 using Mirelune.Game.UI.Widgets;
 using SkiaSharp;
 
@@ -25,31 +27,61 @@ public static class PhoneArt
     public static readonly SKColor Navy = new(45, 85, 110);
     public static readonly SKColor ButtonGrey = new(119, 119, 119);
 
-    public static Sprite? Sprite(string path) => GameHost.Current.Assets?.LoadSprite(Bundle, Root + path + ".png");
+    public const string CommonBundle = "common";
+    public const string CommonRoot = "Assets/bundles/image/common/";
 
-    public static IReadOnlyList<Sprite> Sheet(string path) => GameHost.Current.Assets?.LoadSheet(Bundle, Root + path + ".png") ?? [];
+    /// <summary>The close button of the phone's screens: normal, then pressed.</summary>
+    public static readonly DialogPicture CloseButton = CommonPicture("button/close_btn", isPack: true);
 
-    public static Sprite? Common(string path) => GameHost.Current.Assets?.LoadSprite("common", "Assets/bundles/image/common/" + path + ".png");
+    /// <summary>The case drawn over every screen of the phone, with its status bar.</summary>
+    public static readonly DialogPicture Case = Picture("decoration_pack", isPack: true);
 
-    public static IReadOnlyList<Sprite> CommonSheet(string path) => GameHost.Current.Assets?.LoadSheet("common", "Assets/bundles/image/common/" + path + ".png") ?? [];
+    /// <summary>The small close button of a page.</summary>
+    public static readonly DialogPicture SmallCloseButton = Picture("btn_close_pack", isPack: true);
+
+    /// <summary>The back button's sheet: pressed, then normal.</summary>
+    public static readonly DialogPicture BackButtonSheet = Picture("btn_back_pack", isPack: true);
+
+    /// <summary>A picture of the phone's folder by its path there, without the extension.</summary>
+    public static DialogPicture Picture(string path, bool isPack = false) => new(Bundle, Root + path + ".png", isPack);
+
+    /// <summary>A picture of the common folder by its path there, without the extension.</summary>
+    public static DialogPicture CommonPicture(string path, bool isPack = false) => new(CommonBundle, CommonRoot + path + ".png", isPack);
+
+    public static Sprite? Sprite(string path) => Load(Picture(path));
+
+    public static IReadOnlyList<Sprite> Sheet(string path) => LoadSheet(Picture(path, isPack: true));
+
+    public static Sprite? Common(string path) => Load(CommonPicture(path));
+
+    public static IReadOnlyList<Sprite> CommonSheet(string path) => LoadSheet(CommonPicture(path, isPack: true));
+
+    /// <summary>A heroine's round contact picture; none for anyone but the three heroines.</summary>
+    public static DialogPicture? HeroinePicture(string? heroineId) => CharacterID.IsHeroineID(heroineId) ? Picture("main/sp_img_" + heroineId) : null;
+
+    /// <summary>The ribbon with a heroine's name that tops her scheduler page and her album; none for anyone but the three heroines.</summary>
+    public static DialogPicture? HeroineTitlePicture(string? heroineId) => CharacterID.IsHeroineID(heroineId) ? Picture("schedule/schedule_title_" + heroineId![1]) : null;
 
     /// <summary>A heroine's round contact picture; null for anyone but the three heroines.</summary>
-    public static Sprite? Heroine(string? heroineId) => heroineId is "01" or "02" or "03" ? Sprite("main/sp_img_" + heroineId) : null;
+    public static Sprite? Heroine(string? heroineId) => HeroinePicture(heroineId) is { } picture ? Load(picture) : null;
 
     /// <summary>The ribbon with a heroine's name that tops her scheduler page and her album.</summary>
-    public static Sprite? HeroineTitle(string? heroineId) => heroineId is "01" or "02" or "03" ? Sprite("schedule/schedule_title_" + heroineId[1]) : null;
+    public static Sprite? HeroineTitle(string? heroineId) => HeroineTitlePicture(heroineId) is { } picture ? Load(picture) : null;
 
     /// <summary>The scheduler's picture of a date place; null for any other id.</summary>
     public static Sprite? PlacePicture(string? placeId) => placeId switch
     {
-        "01" => Sprite("schedule/representation_park"),
-        "02" => Sprite("schedule/representation_downtown"),
-        "03" => Sprite("schedule/representation_themepark"),
+        GoOut.Place.PARK => Sprite("schedule/representation_park"),
+        GoOut.Place.DOWNTOWN => Sprite("schedule/representation_downtown"),
+        GoOut.Place.THEME_PARK => Sprite("schedule/representation_themepark"),
         _ => null,
     };
 
     public static ButtonArt Art(IReadOnlyList<Sprite> pack, int normal, int pressed, int? grayout = null) =>
         new(pack.ElementAtOrDefault(normal), pack.ElementAtOrDefault(pressed), grayout is { } g ? pack.ElementAtOrDefault(g) : null);
+
+    /// <summary>The same faces pressing with the phone's tap.</summary>
+    public static ButtonArt Tapped(IReadOnlyList<Sprite> pack, int normal, int pressed, int? grayout = null) => Art(pack, normal, pressed, grayout).Pressing(SE_PRESS);
 
     public static TextMeshViewInfo Text(float size, SKColor color, TextAlign align = TextAlign.Center, bool bold = false) =>
         new(size, color, align, bold: bold) { WordWrap = false };
@@ -62,7 +94,7 @@ public static class PhoneArt
 
     /// <summary>The back button of the phone's screens, at the top left with its label beside it.</summary>
     public static TextButton BackButton(Node parent, string name, IReadOnlyList<Sprite> pack) =>
-        parent.AddTextButton(name, Art(pack, 1, 0), "", at: (-280, 470), new TextMeshViewInfo(25, SKColors.White, TextAlign.Left, TextMeshViewInfo.Rect(140, 0, 200, 60), bold: true)
+        parent.AddTextButton(name, Tapped(pack, 1, 0), "", at: (-280, 470), new TextMeshViewInfo(25, SKColors.White, TextAlign.Left, TextMeshViewInfo.Rect(140, 0, 200, 60), bold: true)
         {
             WordWrap = false,
             Filter = TextMeshViewInfo.FilterGlow,
@@ -80,6 +112,10 @@ public static class PhoneArt
         view.SetVisible(false);
         return view;
     }
+
+    private static Sprite? Load(DialogPicture picture) => GameHost.Current.Assets?.LoadSprite(picture.Bundle, picture.Path);
+
+    private static IReadOnlyList<Sprite> LoadSheet(DialogPicture picture) => GameHost.Current.Assets?.LoadSheet(picture.Bundle, picture.Path) ?? [];
 
     public static void PlayEffect(string id) =>
         SoundManager.Instance.PlayEffect(AssetPath.ID_ASSET_BUNDLE_SOUND_EFFECT, AssetPath.GetSoundPath("effect", id) ?? AssetPath.GetSoundEffectPath(id), id, false, false, false);

@@ -40,14 +40,12 @@ public sealed partial class PhoneDialog
 
     public void CreateMain(PhoneMainInfo info)
     {
-        _mainView ??= Page<PhoneMainView>(MAIN).Create(info, _clear!);
-        _mainView.ButtonEvent = Forward;
+        _mainView ??= Page<PhoneMainView>(MAIN).Create(info, _clear!, _info.Actions.Appointment, _info.Actions.App);
     }
 
     public void CreateContact(PhoneContactInfo info)
     {
-        _contactView ??= Page<PhoneContactView>(CONTACT).Create(info);
-        _contactView.SetButtonEvent(Forward);
+        _contactView ??= Page<PhoneContactView>(CONTACT).Create(info, _info.Actions.Contact);
     }
 
     public void CreateCall(PhoneCallInfo info) => _callView ??= Page<PhoneCallView>(CALL).Create(info);
@@ -60,9 +58,8 @@ public sealed partial class PhoneDialog
         }
 
         _mapView = Page<PhoneMapView>(MAP);
-        _mapView.SetButtonEvent(Forward);
         _mapView.SetTouchEvent((type, data, node) => _touchEvent?.Invoke(type, data, node));
-        _mapView.Create(info, UIExtension.CreateSolidSprite(new SKColor(118, 220, 190), new(1, 1)));
+        _mapView.Create(info, UIExtension.CreateSolidSprite(new SKColor(118, 220, 190), new(1, 1)), _info.Actions);
     }
 
     public void CreateDateScheduler(PhoneDateSchedulerInfo info)
@@ -73,9 +70,8 @@ public sealed partial class PhoneDialog
         }
 
         _dateSchedulerView = Page<PhoneDateSchedulerView>(DATE_SCHEDULER);
-        _dateSchedulerView.SetButtonEvent(Forward);
         // A soft card in the phone's lavender, its corners rounded like the cards around it.
-        _dateSchedulerView.Create(info, UIExtension.CreateRoundedSprite(new SKColor(226, 228, 246), new(573, 100), 24));
+        _dateSchedulerView.Create(info, UIExtension.CreateRoundedSprite(new SKColor(226, 228, 246), new(573, 100), 24), _info.Actions);
     }
 
     public void ShowMain(Sprite? bg, IReadOnlyList<DateInfo> dateInfo)

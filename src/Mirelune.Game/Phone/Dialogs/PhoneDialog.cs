@@ -35,7 +35,6 @@ public sealed partial class PhoneDialog : Dialog
     public const string TYPE_DATE_SCHEDULER = "PhoneDateScheduler";
 
     private PhoneDialogInfo _info = new();
-    private Action<ButtonData>? _buttonEvent;
     private Action<string, PointerEventData, Node>? _touchEvent;
     private Action<int, IReadOnlyDictionary<string, object>?>? _selectedItemHandler;
     private ImageView? _bg;
@@ -63,8 +62,6 @@ public sealed partial class PhoneDialog : Dialog
     public SubDialogView? SubDialog => _subDialog;
 
     public bool IsCloseButtonVisible => _closeBtn?.IsVisible() ?? false;
-
-    public void SetButtonEvent(Action<ButtonData> handler) => _buttonEvent = handler;
 
     public void SetTouchEvent(Action<string, PointerEventData, Node> handler) => _touchEvent = handler;
 
@@ -126,8 +123,7 @@ public sealed partial class PhoneDialog : Dialog
     {
         if (_subDialog is null)
         {
-            _subDialog = UIExtension.CreateView<SubDialogView>(GetParent()!, SUB_DIALOG).Create(_info.subDialogPack);
-            _subDialog.ButtonEvent = Forward;
+            _subDialog = UIExtension.CreateView<SubDialogView>(GetParent()!, SUB_DIALOG).Create(_info.subDialogPack, _info.Actions.No, _info.Actions.Yes);
         }
 
         _dim!.SetVisible(true);
@@ -136,12 +132,14 @@ public sealed partial class PhoneDialog : Dialog
         _subDialog.SetSize(new(520, 270));
         _subDialog.SetInfo(description, leftBtn, rightBtn);
         _subDialog.Node.SetSiblingIndex(4);
+        _dateSchedulerView?.SetAsking(true);
     }
 
     public void HideSubDialog()
     {
         _subDialog?.SetVisible(false);
         _dim?.SetVisible(false);
+        _dateSchedulerView?.SetAsking(false);
     }
 
     public bool IsShowSubDialog() => _subDialog?.IsVisible() ?? false;
@@ -180,8 +178,7 @@ public sealed partial class PhoneDialog : Dialog
         _bg = root.AddImage(null, name: "PhoneDialogBg");
         _viewContainer = root.CreateChild("PhoneDialogViewContainer");
         _viewContainer.Layer = root.Layer;
-        _backBtn = PhoneArt.BackButton(root, BACK_BUTTON, _info.backBtn);
-        _backBtn.ButtonEvent += Forward;
+        _backBtn = PhoneArt.BackButton(root, BACK_BUTTON, _info.backBtn).OnClick(_info.Actions.Back);
         _backBtn.SetVisible(false);
         _overlay = UIExtension.CreateView<OverlayView>(root, "PhoneDialogOverlay").Create(_info.overlayPack);
         _scriptWindow = UIExtension.CreateView<ScriptWindowView>(root, SCRIPT_WINDOW);
@@ -193,8 +190,7 @@ public sealed partial class PhoneDialog : Dialog
         _decisionMenu = UIExtension.CreateView<DecisionMenu>(root, DECISION_MENU).At(0, -255);
         _decisionMenu.SelectedItemHandler += (index, data) => _selectedItemHandler?.Invoke(index, data);
         _decisionMenu.SetVisible(false);
-        _closeBtn = root.AddButton(CLOSE_BUTTON, new ButtonArt(_info.closeBtnPack.ElementAtOrDefault(0), _info.closeBtnPack.ElementAtOrDefault(1)), at: (290, 580));
-        _closeBtn.ButtonEvent += Forward;
+        _closeBtn = root.AddButton(CLOSE_BUTTON, PhoneArt.Tapped(_info.closeBtnPack, 0, 1), at: (290, 580)).OnClick(_info.Actions.Close);
         _dim = root.AddImage(_clear, name: DIM);
         _dim.imageComponent!.AutoSize = false;
         _dim.imageComponent.RaycastTarget = true;
@@ -204,11 +200,8 @@ public sealed partial class PhoneDialog : Dialog
 
     protected override void OnDisposed()
     {
-        _buttonEvent = null;
         _touchEvent = null;
         _selectedItemHandler = null;
         _clear = null;
     }
-
-    private void Forward(ButtonData data) => _buttonEvent?.Invoke(data);
 }

@@ -3,34 +3,25 @@ using Mirelune.Game.Framework.Dialogs;
 
 namespace Mirelune.Game.Phone.Dialogs;
 
-/// <summary>The phone's shared pictures: its close and back buttons, its case, the page buttons and the question box.</summary>
+/// <summary>
+/// The phone's shared pictures (its close and back buttons, its case, the page buttons and the
+/// question box) and what its buttons do. Made as the phone stands and filled once its pictures come.
+/// </summary>
 public sealed record PhoneDialogInfo : DialogInfo
 {
-    public IReadOnlyList<Sprite> closeBtnPack { get; init; } = [];
+    public IReadOnlyList<Sprite> closeBtnPack { get; set; } = [];
 
-    public IReadOnlyList<Sprite> overlayPack { get; init; } = [];
+    public IReadOnlyList<Sprite> overlayPack { get; set; } = [];
 
-    public IReadOnlyList<Sprite> smallCloseBtn { get; init; } = [];
+    public IReadOnlyList<Sprite> smallCloseBtn { get; set; } = [];
 
     /// <summary>0 pressed, 1 normal.</summary>
-    public IReadOnlyList<Sprite> backBtn { get; init; } = [];
+    public IReadOnlyList<Sprite> backBtn { get; set; } = [];
 
-    public IReadOnlyList<Sprite> btnPack { get; init; } = [];
+    public IReadOnlyList<Sprite> btnPack { get; set; } = [];
 
     /// <summary>0 the yes button, 1 the no button, 2 either pressed, 3 the box (nine-sliced).</summary>
-    public IReadOnlyList<Sprite> subDialogPack { get; init; } = [];
+    public IReadOnlyList<Sprite> subDialogPack { get; set; } = [];
 
-    /// <summary>Loads the phone's shared pictures into a record with the phone's id, full screen and dimming nothing.</summary>
-    public static PhoneDialogInfo Load() => new()
-    {
-        Id = DialogIds.PhoneDialog,
-        NeedToDimmingView = false,
-        NeedToControlSceneBGM = false,
-        closeBtnPack = PhoneArt.CommonSheet("button/close_btn"),
-        overlayPack = PhoneArt.Sheet("decoration_pack"),
-        smallCloseBtn = PhoneArt.Sheet("btn_close_pack"),
-        backBtn = PhoneArt.Sheet("btn_back_pack"),
-        btnPack = PhoneArt.Sheet("btn_232x82_pack"),
-        subDialogPack = PhoneArt.Sheet("sub_dialog_pack"),
-    };
+    public PhoneActions Actions { get; set; } = new();
 }

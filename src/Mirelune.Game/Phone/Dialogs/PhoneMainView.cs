@@ -25,18 +25,20 @@ public sealed class PhoneMainView : View
     private PhoneList? _dateList;
     private BottomButtonsView? _bottom;
 
-    public Action<ButtonData>? ButtonEvent { get; set; }
+    private Action<int> _appointment = static _ => { };
 
     public BottomButtonsView? Bottom => _bottom;
 
-    public PhoneMainView Create(PhoneMainInfo info, Sprite touchArea)
+    /// <summary>Builds the page: a click on an appointment's row does <paramref name="appointment"/>, an app of the dock <paramref name="app"/>, each with its index.</summary>
+    public PhoneMainView Create(PhoneMainInfo info, Sprite touchArea, Action<int> appointment, Action<int> app)
     {
         _info = info;
+        _appointment = appointment;
         this.AddText(Texts.Get("phone_date_scheduler"), PhoneArt.Glow(28, SKColors.White, UIHelper.TEXT_COLOR_INK, bold: true), at: (0, 420), name: DATE_LIST_TITLE);
         _dateList = PhoneList.Create(Node, DATE_LIST, new(550, 480), DateListItem.Height, parent => DateListItem.Make(parent, touchArea, info.dateListBg));
         _dateList.At(0, 150);
         _dateList.CellEvent += OnCell;
-        _bottom = UIExtension.CreateView<BottomButtonsView>(Node, BOTTOM_BUTTONS).Create(info.bottomBtnPack, info.newIcon, data => ButtonEvent?.Invoke(data));
+        _bottom = UIExtension.CreateView<BottomButtonsView>(Node, BOTTOM_BUTTONS).Create(info.bottomBtnPack, info.newIcon, app);
         _bottom.At(0, -470);
         return this;
     }
@@ -58,20 +60,21 @@ public sealed class PhoneMainView : View
             + "\n" + (Place.GetPlaceName(date.PlaceId) ?? "") + Texts.Get("phone_date_descrition");
     }
 
-    protected override void OnDispose() => ButtonEvent = null;
-
     private void OnCell(string type, int index, PhoneListCell cell)
     {
-        if (type != DateListItem.FILL_ITEM)
+        if (type == TouchType.Clicked)
         {
-            ButtonEvent?.Invoke(new ButtonData(type, DateListItem.BTN_ITEM, index, null));
+            _appointment(index);
             return;
         }
 
-        if (cell is not DateListItem item)
+        if (type != DateListItem.FILL_ITEM || cell is not DateListItem item)
         {
             return;
         }
+
+        // With no appointment the one row only says so, and a press on it is refused.
+        item.PressSound = _dateInfos.Count == 0 ? PhoneArt.SE_REFUSE : PhoneArt.SE_PRESS;
 
         if (index >= _dateInfos.Count)
         {

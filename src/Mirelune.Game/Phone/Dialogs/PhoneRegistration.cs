@@ -1,5 +1,4 @@
 using Mirelune.Game.Framework.Areas;
-using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Phone.Album;
 
 namespace Mirelune.Game.Phone.Dialogs;
@@ -8,6 +7,6 @@ namespace Mirelune.Game.Phone.Dialogs;
 internal sealed class PhoneRegistration : IAreaRegistration
 {
     public void Register(GameRegistry registry) => registry
-        .Dialog<PhoneDialog>(DialogIds.PhoneDialog)
-        .Dialog<GalleryDialog>(DialogIds.GalleryDialog);
+        .Dialog<PhoneDialog>()
+        .Dialog<GalleryDialog>();
 }

@@ -23,11 +23,10 @@ public sealed class SubDialogView : View
     private float _btnX;
     private float _btnY;
 
-    public Action<ButtonData>? ButtonEvent { get; set; }
-
     public string Text => _text?.GetText() ?? "";
 
-    public SubDialogView Create(IReadOnlyList<Sprite> pack)
+    /// <summary>Builds the box; its left button does <paramref name="left"/>, its right one <paramref name="right"/>.</summary>
+    public SubDialogView Create(IReadOnlyList<Sprite> pack, Action left, Action right)
     {
         _panel = Node.AddSliced("SubDialogViewPanel", pack.ElementAtOrDefault(3)!, new(500, 230));
         _panel.RaycastTarget = true;
@@ -38,10 +37,8 @@ public sealed class SubDialogView : View
             Filter = TextMeshViewInfo.FilterGlow,
             FilterColor = UIHelper.TEXT_COLOR_INK,
         };
-        _left = this.AddTextButton(BTN_LEFT, new ButtonArt(pack.ElementAtOrDefault(1), pack.ElementAtOrDefault(2)), "", format: label);
-        _right = this.AddTextButton(BTN_RIGTH, new ButtonArt(pack.ElementAtOrDefault(0), pack.ElementAtOrDefault(2)), "", format: label);
-        _left.ButtonEvent += Forward;
-        _right.ButtonEvent += Forward;
+        _left = this.AddTextButton(BTN_LEFT, PhoneArt.Tapped(pack, 1, 2), "", format: label).OnClick(left);
+        _right = this.AddTextButton(BTN_RIGTH, PhoneArt.Tapped(pack, 0, 2), "", format: label).OnClick(right);
         _text = this.AddText("", new TextMeshViewInfo(28, SKColors.White, Engine.Text.TextAlign.Center, TextMeshViewInfo.Rect(0, 0, 1, 1), wordWrap: true), name: TEXT);
         return this;
     }
@@ -76,8 +73,4 @@ public sealed class SubDialogView : View
             _left.At(0, _btnY);
         }
     }
-
-    protected override void OnDispose() => ButtonEvent = null;
-
-    private void Forward(ButtonData data) => ButtonEvent?.Invoke(data);
 }

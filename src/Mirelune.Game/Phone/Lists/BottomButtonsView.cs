@@ -26,7 +26,7 @@ public sealed class BottomButtonsView : View
     public bool IsNewIconVisible => _newIcon?.IsVisible() ?? false;
 
     /// <summary>Each app is one button, "BottomButtonsViewBtn", told apart by its index.</summary>
-    public BottomButtonsView Create(IReadOnlyList<Sprite> pack, Sprite? newIcon, Action<ButtonData> eventHandler)
+    public BottomButtonsView Create(IReadOnlyList<Sprite> pack, Sprite? newIcon, Action<int> app)
     {
         this.AddImage(pack.ElementAtOrDefault(6), name: "BottomButtonsViewBar");
         var label = new TextMeshViewInfo(20, SKColors.White, Engine.Text.TextAlign.Center, TextMeshViewInfo.Rect(0, -53, 120, 40), bold: true)
@@ -37,9 +37,9 @@ public sealed class BottomButtonsView : View
         };
         for (var i = 0; i < _labels.Length; i++)
         {
-            var button = this.AddTextButton(BTN_BOTTOM, PhoneArt.Art(pack, 2 * i, (2 * i) + 1), Texts.Get(_labels[i]), at: (-160 + (160 * i), 0), label);
+            var index = i;
+            var button = this.AddTextButton(BTN_BOTTOM, PhoneArt.Tapped(pack, 2 * i, (2 * i) + 1), Texts.Get(_labels[i]), at: (-160 + (160 * i), 0), label).OnClick(() => app(index));
             button.index = i;
-            button.ButtonEvent += eventHandler;
             _btns.Add(button);
         }
 

@@ -4,6 +4,7 @@ using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Scenes;
 using Mirelune.Engine.UI;
 using Mirelune.Game.Framework.Views;
+using Mirelune.Game.Phone.Dialogs;
 using Mirelune.Game.UI.Widgets;
 using SkiaSharp;
 
@@ -26,7 +27,18 @@ public abstract class PhoneListCell : BaseListItem, IPointerDownHandler, IPointe
 
     protected abstract string FillType { get; }
 
-    public void OnPointerDown(PointerEventData data) => Touched(TouchType.Pressed);
+    /// <summary>The effect a press on the cell plays; none keeps it quiet, as a cell whose press may start a scroll must be.</summary>
+    public string? PressSound { get; set; }
+
+    public void OnPointerDown(PointerEventData data)
+    {
+        if (PressSound is { } sound)
+        {
+            PhoneArt.PlayEffect(sound);
+        }
+
+        Touched(TouchType.Pressed);
+    }
 
     public void OnPointerUp(PointerEventData data) => Touched(TouchType.Released);
 

@@ -13,7 +13,6 @@ using Mirelune.Game.Help;
 using Mirelune.Game.Phone.Dialogs;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
-using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Phone.Messenger;
 
@@ -23,76 +22,60 @@ namespace Mirelune.Game.Phone.Messenger;
 /// what sending and receiving do to her feelings. The phone opens it, with a message to show at
 /// once when it has one.
 /// </summary>
-public sealed partial class CmdShowMessengerDialog : Command
+public sealed class CmdShowMessengerDialog : DialogCommand<MessengerDialog>
 {
     public const string USE_CALL_PARAMETER_ID = ParameterID.ACTING_POWER;
     public const int USE_MESSAGE_VALUE = 5;
+    public const int DATE_BONUS = 10;
     public const float SPLASH_DELAY = 0.6f;
     public const string BGM = "bgm011";
-    public const string SOUND_TAP = "effect00006";
-    public const string SOUND_RESULT = "effect00055";
+
+    private static readonly DialogPicture _bg = new(MessengerArt.BUNDLE_DIALOG, MessengerArt.BG);
+    private static readonly DialogPicture _splashPicture = new(MessengerArt.BUNDLE_DIALOG, MessengerArt.SPLASH);
+    private static readonly DialogPicture _pack = new(MessengerArt.BUNDLE_DIALOG, MessengerArt.IMAGE_PACK, IsPack: true);
+    private static readonly DialogPicture _newIcon = new(MessengerArt.BUNDLE_COMMON, MessengerArt.NEW_ICON);
+    private static readonly DialogPicture _dot = new(MessengerArt.BUNDLE_COMMON, MessengerArt.DOT);
 
     private readonly int? _sortOrder;
     private readonly List<HeroineInfo> _heroines;
-    private readonly Dictionary<string, Sprite> _thumbnails = new(StringComparer.Ordinal);
+    private readonly MessengerExchange _exchange;
+
+    // Made as the messenger stands, before its lines and pictures, and filled once they come.
+    private readonly MessengerDialogInfo _info = new() { Id = DialogIds.MessengerDialog, NeedToDimmingView = false, NeedToControlSceneBGM = false };
     private MessageConversation? _conversation;
-    private MessengerDialogInfo? _info;
-    private MessengerDialog? _dialog;
-    private DialogManager? _manager;
     private Dialog? _preOpened;
     private TimerHandle? _splash;
-    private MessageInfo? _message;
-    private int _selectedRow;
 
     /// <param name="sortOrder">The phone's sort order, which the messenger takes over; null to keep its own.</param>
     /// <param name="message">A message to open at once, such as the cancellation of a date.</param>
     public CmdShowMessengerDialog(int? sortOrder = null, MessageInfo? message = null)
     {
         _sortOrder = sortOrder;
-        _message = message;
         _heroines = HeroineStatusManager.Instance.GetConnectedHeroineInfo(isSorting: true);
+        _exchange = new MessengerExchange(this, message);
     }
 
-    public MessengerDialog? Dialog => _dialog;
+    public override string DialogId => DialogIds.MessengerDialog;
+
+    public MessengerDialog? Dialog => OpenDialog;
 
     /// <summary>The message being shown, with the type the player's choices gave it.</summary>
-    public MessageInfo? CurrentMessage => _message;
+    public MessageInfo? CurrentMessage => _exchange.Message;
+
+    /// <summary>The last result shown, for tests and tours to read.</summary>
+    public string? LastResult => _exchange.LastResult;
+
+    /// <summary>The open messenger; its exchange runs only while it is open.</summary>
+    internal MessengerDialog Shell => OpenDialog ?? throw new InvalidOperationException("The messenger is not open.");
+
+    internal MessageConversation Conversation => _conversation ?? throw new InvalidOperationException("The messenger's lines are not loaded.");
+
+    /// <summary>The row of the heroine whose page is open.</summary>
+    internal int SelectedRow { get; private set; }
 
     public override void Execute()
     {
-        _manager = Dialogs;
-        foreach (var heroine in _heroines)
-        {
-            if (MessengerArt.PhotoPath(heroine.CharacterId, HeroineStatusHelper.GetConditionOfFeeling(heroine)) is { } path
-                && MessengerArt.Sprite(MessengerArt.BUNDLE_DIALOG, path) is { } photo)
-            {
-                _thumbnails[heroine.CharacterId] = photo;
-            }
-        }
-
-        var pack = MessengerArt.Pack(MessengerArt.BUNDLE_DIALOG, MessengerArt.IMAGE_PACK);
-        _info = new MessengerDialogInfo
-        {
-            Id = DialogIds.MessengerDialog,
-            NeedToDimmingView = false,
-            NeedToControlSceneBGM = false,
-            bg = MessengerArt.Sprite(MessengerArt.BUNDLE_DIALOG, MessengerArt.BG),
-            splash = MessengerArt.Sprite(MessengerArt.BUNDLE_DIALOG, MessengerArt.SPLASH),
-            closeBtn = MessengerArt.Pack(MessengerArt.BUNDLE_COMMON, MessengerArt.CLOSE_BTN),
-            overlayPack = PhoneArt.Sheet("decoration_pack"),
-            backBtn = PhoneArt.Sheet("btn_back_pack"),
-            imagePack = pack,
-            newIcon = MessengerArt.Sprite(MessengerArt.BUNDLE_COMMON, MessengerArt.NEW_ICON),
-            messengerViewInfo = new MessengerViewInfo
-            {
-                playerMessageBg = pack.ElementAtOrDefault(5),
-                receiveMessageBg = pack.ElementAtOrDefault(7),
-                progressBg = pack.ElementAtOrDefault(6),
-                dot = MessengerArt.Sprite(MessengerArt.BUNDLE_COMMON, MessengerArt.DOT),
-                heroineThumbnails = _thumbnails,
-            },
-        };
-        _preOpened = _manager.PreOpen(_info);
+        _preOpened = Dialogs.PreOpen(_info);
         if (_preOpened is null)
         {
             return;
@@ -101,42 +84,83 @@ public sealed partial class CmdShowMessengerDialog : Command
         SoundManager.Instance.PlayBgm(AssetPath.ID_ASSET_BUNDLE_BGM, AssetPath.GetSoundPath("bgm", BGM) ?? "", BGM, true, true, true);
         if (_conversation is not null)
         {
-            OnScriptsLoaded();
+            base.Execute();
             return;
         }
 
         _conversation = new MessageConversation();
-        _conversation.Initialize(Presenter, OnScriptsLoaded);
+        _conversation.Initialize(Presenter, base.Execute);
     }
 
-    /// <summary>Runs over a reader whose files the caller has loaded already, as tests do: the dialog opens at once.</summary>
+    /// <summary>Runs over a reader whose files the caller has loaded already, as tests do: the dialog opens once its pictures are ready.</summary>
     public CmdShowMessengerDialog With(MessageConversation conversation)
     {
         _conversation = conversation;
         return this;
     }
 
-    private void OnScriptsLoaded()
+    internal void Run(Command command) => Presenter?.ExecuteCommand(command);
+
+    protected override IEnumerable<DialogPicture> Pictures() =>
+    [
+        _bg, _splashPicture, _pack, PhoneArt.CloseButton, _newIcon, _dot, PhoneArt.Case, PhoneArt.BackButtonSheet,
+        .. _heroines.Select(static h => MessengerArt.PhotoPath(h.CharacterId, HeroineStatusHelper.GetConditionOfFeeling(h)))
+            .OfType<string>().Select(static path => new DialogPicture(MessengerArt.BUNDLE_DIALOG, path)),
+    ];
+
+    protected override MessengerDialog? Open()
     {
         // Closed while its lines loaded, the messenger stays closed.
-        if (_preOpened is not { Node.IsDestroying: false } || _manager is null || _info is null || _manager.Open(_info) is not MessengerDialog dialog)
+        if (_preOpened is not { Node.IsDestroying: false })
         {
-            return;
+            return null;
         }
 
-        _dialog = dialog;
-        dialog.SetButtonEvent(OnButtonEvent);
+        var thumbnails = new Dictionary<string, Sprite>(StringComparer.Ordinal);
+        foreach (var heroine in _heroines)
+        {
+            if (MessengerArt.PhotoPath(heroine.CharacterId, HeroineStatusHelper.GetConditionOfFeeling(heroine)) is { } path && Image(path) is { } photo)
+            {
+                thumbnails[heroine.CharacterId] = photo;
+            }
+        }
+
+        var pack = Pack(_pack.Path);
+        _info.bg = Image(_bg.Path);
+        _info.splash = Image(_splashPicture.Path);
+        _info.closeBtn = Pack(PhoneArt.CloseButton.Path);
+        _info.overlayPack = Pack(PhoneArt.Case.Path);
+        _info.backBtn = Pack(PhoneArt.BackButtonSheet.Path);
+        _info.imagePack = pack;
+        _info.newIcon = Image(_newIcon.Path);
+        _info.messengerViewInfo = new MessengerViewInfo
+        {
+            playerMessageBg = pack.ElementAtOrDefault(5),
+            receiveMessageBg = pack.ElementAtOrDefault(7),
+            progressBg = pack.ElementAtOrDefault(6),
+            dot = Image(_dot.Path),
+            heroineThumbnails = thumbnails,
+        };
+
+        // True tells the scene below that the phone is put away, so it takes up its own music and lines again.
+        _info.OnClose = () => Close(true);
+        _info.OnBack = Back;
+        _info.OnHeroine = ChooseHeroine;
+        return Show(_info);
+    }
+
+    protected override void OnOpened(MessengerDialog dialog)
+    {
         dialog.SetTouchEvent(OnTouchEvent);
-        dialog.SetSelectMenuItem(OnSelectMenu);
+        dialog.SetSelectMenuItem(_exchange.OnSelectMenu);
         var calendar = CalendarManager.Instance;
         dialog.SetTime(calendar.hour, calendar.minute);
         // The messenger takes the phone's place; the phone comes back through the back button.
-        if (_manager.ContainInStack(DialogIds.PhoneDialog))
+        if (Manager.ContainInStack(DialogIds.PhoneDialog))
         {
-            _manager.Close(DialogIds.PhoneDialog, null);
+            Manager.Close(DialogIds.PhoneDialog, null);
         }
 
-        _manager.DialogManagerEvent += OnDialogManagerEvent;
         if (_sortOrder is { } order)
         {
             dialog.ChangeSortOrder(order);
@@ -147,26 +171,35 @@ public sealed partial class CmdShowMessengerDialog : Command
         _splash = dialog.Host.Scheduler.After(SPLASH_DELAY, OnSplashDone, dialog.Node);
         if (HelpManager.Instance.IsShowTutorial(HelpManager.TYPE_TALK))
         {
-            Presenter?.ExecuteCommand(new CmdShowHelpDialog(HelpManager.TYPE_TALK));
+            Run(new CmdShowHelpDialog(HelpManager.TYPE_TALK));
         }
+    }
+
+    // What was still on its way to the dialog dies with it.
+    protected override void OnClosed(object? result)
+    {
+        _splash?.Cancel();
+        _splash = null;
+        PhoneManager.Instance.EventCallBack -= OnPhoneEvent;
+        _exchange.Stop();
     }
 
     private void OnSplashDone()
     {
         _splash = null;
-        if (_dialog is null)
+        if (OpenDialog is not { } dialog)
         {
             return;
         }
 
-        _dialog.SetSplashVisible(false);
-        if (_message is { } message)
+        dialog.SetSplashVisible(false);
+        if (_exchange.Message is { } message)
         {
             // Her page opens without a tap on her card; it is her row that is open all the same,
             // so that another heroine's answer waits in the list instead of breaking into it.
-            _selectedRow = _heroines.FindIndex(h => h.CharacterId == message.CharacterId);
-            _dialog.HideList();
-            ShowConversation(message);
+            SelectedRow = _heroines.FindIndex(h => h.CharacterId == message.CharacterId);
+            dialog.HideList();
+            _exchange.ShowConversation(message);
         }
     }
 
@@ -189,11 +222,11 @@ public sealed partial class CmdShowMessengerDialog : Command
                 phone.SetGreetingCount(id, message.DayPhase, 1);
                 flags.Add(true);
             }
-            else if (_dialog?.type == MessengerDialog.TYPE_MESSENGER && i == _selectedRow && phone.GetOnGoingInfo(id) is { } ongoing)
+            else if (OpenDialog?.type == MessengerDialog.TYPE_MESSENGER && i == SelectedRow && phone.GetOnGoingInfo(id) is { } ongoing)
             {
                 ongoing.Progress = true;
                 phone.SetOnGoingInfo(id, ongoing);
-                ShowConversation(message);
+                _exchange.ShowConversation(message);
                 flags.Add(false);
             }
             else
@@ -207,79 +240,52 @@ public sealed partial class CmdShowMessengerDialog : Command
 
     private void OnPhoneEvent(string type)
     {
-        if (type == PhoneManager.RECEIVE_MESSAGE && _dialog is not null)
+        if (type == PhoneManager.RECEIVE_MESSAGE && OpenDialog is { } dialog)
         {
             // Once what she was typing has come, it shows on her page or waits in the list; another
             // heroine's message leaves her dots alone while her own answer is still on its way.
-            if (_message is not { } open || !PhoneManager.Instance.IsMessageOnItsWay(open.CharacterId))
+            if (_exchange.Message is not { } open || !PhoneManager.Instance.IsMessageOnItsWay(open.CharacterId))
             {
-                _dialog.StopTyping();
+                dialog.StopTyping();
             }
 
-            _dialog.SetUpdateList(UnreadFlags());
-        }
-    }
-
-    private void OnButtonEvent(ButtonData data)
-    {
-        if (_dialog is null)
-        {
-            return;
-        }
-
-        switch (data.Name, data.Status)
-        {
-            case (MessengerLitItem.ITEM, ButtonStatus.CLICKED):
-                ChooseHeroine(data.Index);
-                break;
-            case (MessengerDialog.CLOSE_BUTTON, ButtonStatus.PRESSED):
-                PlayEffect(SOUND_TAP);
-                break;
-            case (MessengerDialog.CLOSE_BUTTON, ButtonStatus.CLICKED):
-                // True tells the scene below that the phone is put away, so it takes up its own music and lines again.
-                _manager?.Close(DialogIds.MessengerDialog, true);
-                break;
-            case (MessengerDialog.BACK_BUTTON, ButtonStatus.PRESSED):
-                PlayEffect(SOUND_TAP);
-                _dialog.PauseMotion();
-                break;
-            case (MessengerDialog.BACK_BUTTON, ButtonStatus.MOVE_OUT):
-                _dialog.PlayMotion();
-                break;
-            case (MessengerDialog.BACK_BUTTON, ButtonStatus.CLICKED):
-                Back();
-                break;
+            dialog.SetUpdateList(UnreadFlags());
         }
     }
 
     private void Back()
     {
-        if (_dialog!.type == MessengerDialog.TYPE_MESSENGER)
+        if (OpenDialog is not { } dialog)
+        {
+            return;
+        }
+
+        if (dialog.type == MessengerDialog.TYPE_MESSENGER)
         {
             LeaveConversation();
             return;
         }
 
         // The phone comes back in the messenger's place, and closes it once it is open.
-        Presenter?.ExecuteCommand(new CmdShowPhoneDialog(DialogIds.MessengerDialog, _dialog.GetSortOrder()));
+        Run(new CmdShowPhoneDialog(DialogId, dialog.GetSortOrder()));
     }
 
     private void OnTouchEvent(string status, PointerEventData data, Node touched)
     {
-        if (_dialog is null || _dialog.type != MessengerDialog.TYPE_MESSENGER || _dialog.IsShowSelectMenu() || !_dialog.Messenger.IsVisible())
+        if (OpenDialog is not { } dialog || dialog.type != MessengerDialog.TYPE_MESSENGER || dialog.IsShowSelectMenu() || !dialog.Messenger.IsVisible())
         {
             return;
         }
 
         if (status == TouchType.Pressed)
         {
-            PlayEffect(SOUND_TAP);
+            PhoneArt.PlayEffect(PhoneArt.SE_PRESS);
         }
         else if (status == TouchType.Clicked)
         {
-            if (_lines is not null)
+            if (_exchange.IsRunning)
             {
-                NextLine();
+                _exchange.NextLine();
             }
             else
             {
@@ -290,46 +296,28 @@ public sealed partial class CmdShowMessengerDialog : Command
 
     private void ChooseHeroine(int index)
     {
-        if (index < 0 || index >= _heroines.Count)
+        if (OpenDialog is not { } dialog || index < 0 || index >= _heroines.Count)
         {
             return;
         }
 
-        _selectedRow = index;
+        SelectedRow = index;
         var id = _heroines[index].CharacterId;
         var phone = PhoneManager.Instance;
         var phase = GameEngine.DAY_PHASE;
         var message = phone.GetMessageInfo(id)
             ?? new MessageInfo(id, phone.GetGreetingCount(id, phase) < 1 ? MessageType.SELECT_MENU : "", phase, -1);
-        _dialog!.HideList();
-        ShowConversation(message);
+        dialog.HideList();
+        _exchange.ShowConversation(message);
     }
 
     private void LeaveConversation()
     {
-        _lines = null;
-        _index = 0;
-        _shownLines = 0;
-        _dialog!.ButtonEnable(true);
-        _dialog.HideMessageView();
-        _dialog.ShowList();
-        _dialog.SetUpdateList(UnreadFlags());
+        var dialog = Shell;
+        _exchange.Leave();
+        dialog.ButtonEnable(true);
+        dialog.HideMessageView();
+        dialog.ShowList();
+        dialog.SetUpdateList(UnreadFlags());
     }
-
-    private void OnDialogManagerEvent(DialogManagerData data)
-    {
-        if (data.Status == DialogStatus.CloseAll || (data.Status == DialogStatus.Close && data.Id == DialogIds.MessengerDialog))
-        {
-            // What was still on its way to the dialog dies with it.
-            _splash?.Cancel();
-            _splash = null;
-            PhoneManager.Instance.EventCallBack -= OnPhoneEvent;
-            _manager!.DialogManagerEvent -= OnDialogManagerEvent;
-            _dialog = null;
-            _lines = null;
-        }
-    }
-
-    private static void PlayEffect(string id) =>
-        SoundManager.Instance.PlayEffect(AssetPath.ID_ASSET_BUNDLE_SOUND_EFFECT, AssetPath.GetSoundEffectPath(id), id, false, false, false);
 }

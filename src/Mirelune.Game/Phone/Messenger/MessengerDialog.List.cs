@@ -53,18 +53,19 @@ public sealed partial class MessengerDialog
             return;
         }
 
-        if (kind == ButtonStatus.CLICKED)
+        if (kind != ButtonStatus.CLICKED)
         {
-            ClickedIndex = index;
-            if (index >= 0 && index < _unreadInfos.Count)
-            {
-                _unreadInfos[index] = false;
-            }
-
-            item.SetNewIconVisible(false);
+            return;
         }
 
-        _buttonEvent?.Invoke(new ButtonData(kind, MessengerLitItem.ITEM, index, null));
+        ClickedIndex = index;
+        if (index >= 0 && index < _unreadInfos.Count)
+        {
+            _unreadInfos[index] = false;
+        }
+
+        item.SetNewIconVisible(false);
+        _info.OnHeroine(index);
     }
 
     private void Fill(int index, MessengerLitItem item)

@@ -63,12 +63,12 @@ public sealed partial class MessengerDialog : Dialog
     private OverlayView _overlay = null!;
     private MessengerSelectMenuView _selectMenu = null!;
     private WaveTextView _textEffect = null!;
-    private Action<ButtonData>? _buttonEvent;
     private Action<string, PointerEventData, Node>? _touchEvent;
     private Action<int, object?>? _selectEvent;
     private List<HeroineInfo> _heroines = [];
     private List<bool> _unreadInfos = [];
     private TimerHandle? _reveal;
+    private BackButtonBlink? _blink;
 
     /// <summary>The page last shown, or null before the first.</summary>
     public string? type { get; private set; }
@@ -86,16 +86,28 @@ public sealed partial class MessengerDialog : Dialog
 
     public OverlayView Overlay => _overlay;
 
+    /// <summary>The messenger's pack, read by index (see <see cref="MessengerDialogInfo.imagePack"/>).</summary>
+    public IReadOnlyList<Engine.Rendering.Sprite> ImagePack => _info.imagePack;
+
     /// <summary>The big result text last shown.</summary>
     public string ResultText => _textEffect.Text.GetText();
-
-    public void SetButtonEvent(Action<ButtonData>? buttonEvent) => _buttonEvent = buttonEvent;
 
     public void SetTouchEvent(Action<string, PointerEventData, Node>? touchEvent) => _touchEvent = touchEvent;
 
     public void SetSelectMenuItem(Action<int, object?>? selectedItemHandler) => _selectEvent = selectedItemHandler;
 
     public void SetTime(int hour, int minute) => _overlay.SetTime(hour, minute);
+
+    /// <summary>Whether the back button's blink exists: running, or paused while the button is held.</summary>
+    public bool GetIsMotioning() => _blink?.IsRunning ?? false;
+
+    public void StartBackBtnMotion() => _blink?.Start();
+
+    public void StopBackBtnMotion() => _blink?.Stop();
+
+    public void PlayMotion() => _blink?.Play();
+
+    public void PauseMotion() => _blink?.Pause();
 
     /// <summary>The buttons show exactly when the splash is gone, so that nothing peeks over it.</summary>
     public void SetSplashVisible(bool isVisible)
@@ -249,8 +261,8 @@ public sealed partial class MessengerDialog : Dialog
         _bg = bg.Node.AddComponent<MessengerBackdrop>();
         _bg.TouchEvent += OnTouch;
 
-        _backBtn = PhoneArt.BackButton(root, BACK_BUTTON, _info.backBtn);
-        _backBtn.ButtonEvent += OnButton;
+        _backBtn = PhoneArt.BackButton(root, BACK_BUTTON, _info.backBtn).OnClick(_info.OnBack);
+        _blink = new BackButtonBlink(_backBtn, Node);
         _title = root.AddText("", _titleFormat, name: TITLE);
         _emptyText = root.AddText(Texts.Get("phone_contact_empty"), EmptyFormat, name: EMPTY_TEXT);
         _emptyText.SetVisible(false);
@@ -271,8 +283,7 @@ public sealed partial class MessengerDialog : Dialog
         _selectMenu.SelectedItemHandler += OnSelect;
         HideSelectMenu();
 
-        _closeBtn = root.AddButton(CLOSE_BUTTON, new ButtonArt(_info.closeBtn.ElementAtOrDefault(0), _info.closeBtn.ElementAtOrDefault(1)), (270, 545));
-        _closeBtn.ButtonEvent += OnButton;
+        _closeBtn = root.AddButton(CLOSE_BUTTON, PhoneArt.Tapped(_info.closeBtn, 0, 1), (270, 545)).OnClick(_info.OnClose);
         SetSplashVisible(true);
 
         _textEffect = UIExtension.CreateView<WaveTextView>(root, TEXT_EFFECT);
@@ -294,9 +305,6 @@ public sealed partial class MessengerDialog : Dialog
         HideLoading();
         StopBackBtnMotion();
         DisposeTapCue();
-        _buttonEvent = null;
-        _closeBtn.ButtonEvent -= OnButton;
-        _backBtn.ButtonEvent -= OnButton;
         _bg.TouchEvent -= OnTouch;
         _touchEvent = null;
         _selectEvent = null;
@@ -317,8 +325,6 @@ public sealed partial class MessengerDialog : Dialog
         var condition = HeroineStatusHelper.GetConditionOfFeeling(_heroines[ClickedIndex]);
         return condition >= 0 ? (5 - condition) * 0.4f : 0;
     }
-
-    private void OnButton(ButtonData data) => _buttonEvent?.Invoke(data);
 
     private void OnTouch(string status, PointerEventData data, Node touched) => _touchEvent?.Invoke(status, data, touched);
 

@@ -97,31 +97,17 @@ public sealed class MessengerLitItem : BaseListItem
     protected override void OnAttachItem(int idx)
     {
         index = idx;
-        if (_button is not null)
-        {
-            _button.ButtonEvent -= OnButton;
-            _button.ButtonEvent += OnButton;
-        }
-
         eventCallBack?.Invoke(FILL_ITEM, idx, this);
     }
 
     protected override void OnDetachItem(int idx)
     {
-        if (_button is not null)
-        {
-            _button.ButtonEvent -= OnButton;
-        }
     }
 
     protected override void OnDispose()
     {
         eventCallBack = null;
         _imagePack = [];
-        if (_button is not null)
-        {
-            _button.ButtonEvent -= OnButton;
-        }
 
         _thumbnail?.Node.Destroy();
         _name?.Dispose();
@@ -141,7 +127,8 @@ public sealed class MessengerLitItem : BaseListItem
         isCreate = true;
         var height = HeightOf(_imagePack);
         Node.EnsureRect().SizeDelta = new Vector2(572, height);
-        _button = Node.AddButton(ITEM + "Button", new ButtonArt(_imagePack.ElementAtOrDefault(3), _imagePack.ElementAtOrDefault(4)));
+        // The card presses quietly; the page it opens is its answer.
+        _button = Node.AddButton(ITEM + "Button", new ButtonArt(_imagePack.ElementAtOrDefault(3), _imagePack.ElementAtOrDefault(4))).OnClick(() => eventCallBack?.Invoke(ButtonStatus.CLICKED, index, this));
         // Everything on the card sits on its button, so a tap on her name or photo is a tap on the card.
         var face = _button.Node;
         _thumbnail = face.AddImage(null, (-220, 0), THUMBNAIL);
@@ -156,6 +143,4 @@ public sealed class MessengerLitItem : BaseListItem
         _waitText = face.AddText(Texts.Get("messenger_receive_wait"), WaitFormat, (216, 54), WAIT_TEXT);
         _waitText.SetVisible(false);
     }
-
-    private void OnButton(ButtonData data) => eventCallBack?.Invoke(data.Status, index, this);
 }

@@ -1,10 +1,9 @@
 using Mirelune.Game.Framework.Areas;
-using Mirelune.Game.Framework.Dialogs;
 
 namespace Mirelune.Game.Phone.Messenger;
 
 /// <summary>The messenger dialog.</summary>
 internal sealed class MessengerRegistration : IAreaRegistration
 {
-    public void Register(GameRegistry registry) => registry.Dialog<MessengerDialog>(DialogIds.MessengerDialog);
+    public void Register(GameRegistry registry) => registry.Dialog<MessengerDialog>();
 }

@@ -23,15 +23,15 @@ public sealed class PhoneContactView : View
     private IReadOnlyList<HeroineInfo> _heroines = [];
     private PhoneList? _list;
     private TextMeshView? _empty;
-    private Action<ButtonData>? _buttonEvent;
+    private Action<int> _contact = static _ => { };
 
     public PhoneList? List => _list;
 
-    public void SetButtonEvent(Action<ButtonData> handler) => _buttonEvent = handler;
-
-    public PhoneContactView Create(PhoneContactInfo info)
+    /// <summary>Builds the page; a click on a heroine's row does <paramref name="contact"/> with its index.</summary>
+    public PhoneContactView Create(PhoneContactInfo info, Action<int> contact)
     {
         _info = info;
+        _contact = contact;
         this.AddText(Texts.Get("phone_propose_date"), PhoneArt.Glow(28, SKColors.White, UIHelper.TEXT_COLOR_INK, bold: true), at: (0, 420), name: TITLE);
         _empty = PhoneArt.EmptyText(Node, EMPTY_TEXT, Texts.Get("phone_contact_empty"));
         _list = PhoneList.Create(Node, CONTACT_LIST, new(572, 560), ContactListItem.Height, parent => ContactListItem.Make(parent, info.listPack));
@@ -56,6 +56,7 @@ public sealed class PhoneContactView : View
         {
             if (cell is ContactListItem row && index < _heroines.Count)
             {
+                row.PressSound = PhoneArt.SE_PRESS;
                 var heroine = _heroines[index];
                 row.SetHeroine(_info.heroines.ElementAtOrDefault(index), HeroineStatus.HeroineNames.Short(heroine), Texts.Get("phone_common_number") + "-" + heroine.Profile.BirthDay);
                 row.SetUseParamText(CostText(_info.useParametValue));
@@ -64,8 +65,9 @@ public sealed class PhoneContactView : View
             return;
         }
 
-        _buttonEvent?.Invoke(new ButtonData(type, ContactListItem.ITEM, index, null));
+        if (type == TouchType.Clicked)
+        {
+            _contact(index);
+        }
     }
-
-    protected override void OnDispose() => _buttonEvent = null;
 }

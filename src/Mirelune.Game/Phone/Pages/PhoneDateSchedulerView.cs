@@ -41,7 +41,6 @@ public sealed class PhoneDateSchedulerView : View
 
     private readonly List<TextButton> _buttons = [];
     private PhoneDateSchedulerInfo _info = new([], [], null, []);
-    private Action<ButtonData>? _buttonEvent;
     private ImageView? _place;
     private ImageView? _title;
     private UIButton? _alarmClose;
@@ -61,15 +60,14 @@ public sealed class PhoneDateSchedulerView : View
 
     public IReadOnlyList<TextButton> Buttons => _buttons;
 
-    public void SetButtonEvent(Action<ButtonData> handler) => _buttonEvent = handler;
-
-    public PhoneDateSchedulerView Create(PhoneDateSchedulerInfo info, Sprite? datePanel)
+    /// <summary>Builds the page; its buttons do the scheduler's actions of <paramref name="actions"/>.</summary>
+    public PhoneDateSchedulerView Create(PhoneDateSchedulerInfo info, Sprite? datePanel, PhoneActions actions)
     {
+        ArgumentNullException.ThrowIfNull(actions);
         _info = info;
         _place = this.AddImage(null, name: PLACE_IMG);
         _title = this.AddImage(null, at: (0, 361), name: TITLE);
-        _alarmClose = this.AddButton(BTN_ALRAM_CLOSE, PhoneArt.Art(info.closeBtnPack, 0, 1), at: (300, 277));
-        _alarmClose.ButtonEvent += Forward;
+        _alarmClose = this.AddButton(BTN_ALRAM_CLOSE, PhoneArt.Tapped(info.closeBtnPack, 0, 1), at: (300, 277)).OnClick(actions.AlarmClose);
         _alarmClose.SetVisible(false);
         _dateBg = Node.AddSliced("PhoneDateSchedulerViewDateBg", datePanel!, new(573, 100));
         _dateImg = this.AddImage(info.schedulerPack.ElementAtOrDefault(2), name: "PhoneDateSchedulerViewDateImg");
@@ -82,10 +80,10 @@ public sealed class PhoneDateSchedulerView : View
         var format = PhoneArt.Text(32, PhoneArt.ButtonGrey, bold: true);
         for (var i = 0; i < 2; i++)
         {
-            var art = PhoneArt.Art(info.btnPack, i, 2, i == 1 ? 0 : null);
-            var button = this.AddTextButton("PhoneDateSchedulerViewBtn" + i, art, "", at: ((i * 260) - 130, -500), format);
+            var art = PhoneArt.Tapped(info.btnPack, i, 2, i == 1 ? 0 : null);
+            var button = this.AddTextButton("PhoneDateSchedulerViewBtn" + i, art, "", at: ((i * 260) - 130, -500), format)
+                .OnClick(i == 0 ? actions.SchedulerFirst : actions.SchedulerSecond);
             button.index = i;
-            button.ButtonEvent += Forward;
             _buttons.Add(button);
         }
 
@@ -121,6 +119,15 @@ public sealed class PhoneDateSchedulerView : View
     }
 
     public string? GetTypeView() => _type;
+
+    /// <summary>While the phone asks a question over the details, cancel and close are quiet, as they do nothing then.</summary>
+    public void SetAsking(bool asking)
+    {
+        foreach (var button in _buttons)
+        {
+            button.silent = asking && _type == TYPE_CANCEL;
+        }
+    }
 
     /// <summary>Writes the appointment and lays the page out as its details ("TypeCancel") or its alarm ("TypeAlram").</summary>
     public void SetTypeView(string type)
@@ -181,7 +188,6 @@ public sealed class PhoneDateSchedulerView : View
 
     protected override void OnDispose()
     {
-        _buttonEvent = null;
         _ring?.Kill();
         _ring = null;
     }
@@ -192,6 +198,4 @@ public sealed class PhoneDateSchedulerView : View
         button.SetText(Texts.Get(label));
         button.At(x, -500);
     }
-
-    private void Forward(ButtonData data) => _buttonEvent?.Invoke(data);
 }

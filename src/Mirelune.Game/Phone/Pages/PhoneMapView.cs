@@ -37,7 +37,6 @@ public sealed class PhoneMapView : View
 
     private readonly List<TextButton> _placeBtns = [];
     private readonly List<TextButton> _btns = [];
-    private Action<ButtonData>? _buttonEvent;
     private Action<string, PointerEventData, Node>? _touchEvent;
     private MovingMapView? _map;
     private TextMeshView? _date;
@@ -52,11 +51,10 @@ public sealed class PhoneMapView : View
 
     public string DateText => (_date?.GetText() ?? "") + " " + (_day?.GetText() ?? "");
 
-    public void SetButtonEvent(Action<ButtonData> handler) => _buttonEvent = handler;
-
     public void SetTouchEvent(Action<string, PointerEventData, Node> handler) => _touchEvent = handler;
 
-    public PhoneMapView Create(PhoneMapInfo info, Sprite band)
+    /// <summary>Builds the page; its buttons do the map's actions of <paramref name="actions"/>.</summary>
+    public PhoneMapView Create(PhoneMapInfo info, Sprite band, PhoneActions actions)
     {
         var header = info.callPack.ElementAtOrDefault(0);
         var width = header?.Size.X ?? 688;
@@ -65,7 +63,8 @@ public sealed class PhoneMapView : View
         _map.Create(Place.ID);
         _map.TouchEvent = (type, data, touched) => _touchEvent?.Invoke(type, data, touched);
         this.AddImage(header, at: (0, 470), name: "PhoneMapViewHeader");
-        this.AddButton(BTN_CLOSE, PhoneArt.Art(info.closeBtnPack, 0, 1), at: (300, 387)).ButtonEvent += Forward;
+        ArgumentNullException.ThrowIfNull(actions);
+        this.AddButton(BTN_CLOSE, PhoneArt.Tapped(info.closeBtnPack, 0, 1), at: (300, 387)).OnClick(actions.MapClose);
         Band(band, width, 85, 387, "PhoneMapViewTitleBg");
         this.AddImage(info.callPack.ElementAtOrDefault(5), at: (-195, 387), name: "PhoneMapViewTitleImg");
         this.AddText(Texts.Get("phone_date_place"), glow, at: (20, 385), name: "PhoneMapViewTitle");
@@ -84,11 +83,13 @@ public sealed class PhoneMapView : View
         places.Layer = Node.Layer;
         places.LocalPosition = new(0, -440, 0);
         var placeLabel = PhoneArt.Glow(PLACE_LABEL_SIZE, SKColors.White, UIHelper.TEXT_COLOR_INK, bold: true);
+        // The chosen place is greyed only to mark it: a press on it sounds like any other.
+        var placeArt = PhoneArt.Tapped(info.placeBtnPack, 2, 1, 0) with { GreyedSound = PhoneArt.SE_PRESS };
         for (var i = 0; i < _places.Count; i++)
         {
-            var button = places.AddTextButton(PLACE_BTN, PhoneArt.Art(info.placeBtnPack, 2, 1, 0), Place.GetPlaceName(_places[i].Id) ?? "", at: (-205 + (205 * i), 0), placeLabel);
+            var index = i;
+            var button = places.AddTextButton(PLACE_BTN, placeArt, Place.GetPlaceName(_places[i].Id) ?? "", at: (-205 + (205 * i), 0), placeLabel).OnClick(() => actions.Place(index));
             button.index = i;
-            button.ButtonEvent += Forward;
 
             // The chosen place is greyed so it cannot be chosen twice, but its name stays as clear as the others'.
             if (button.GetButtonInfo() is TextButtonInfo look)
@@ -105,9 +106,9 @@ public sealed class PhoneMapView : View
         string[] words = ["phone_btn_cancel_propose", "phone_btn_propose"];
         for (var j = 0; j < 2; j++)
         {
-            var button = this.AddTextButton(BTN, PhoneArt.Art(info.btnPack, j, 2, j == PROPOSE ? 0 : null), Texts.Get(words[j]), at: (-130 + (260 * j), -530), label);
+            var button = this.AddTextButton(BTN, PhoneArt.Tapped(info.btnPack, j, 2, j == PROPOSE ? 0 : null), Texts.Get(words[j]), at: (-130 + (260 * j), -530), label)
+                .OnClick(j == PROPOSE ? actions.Propose : actions.MapCancel);
             button.index = j;
-            button.ButtonEvent += Forward;
             _btns.Add(button);
         }
 
@@ -147,11 +148,7 @@ public sealed class PhoneMapView : View
 
     public bool IsMapMove() => _map?.IsAnim() ?? false;
 
-    protected override void OnDispose()
-    {
-        _buttonEvent = null;
-        _touchEvent = null;
-    }
+    protected override void OnDispose() => _touchEvent = null;
 
     private void Band(Sprite band, float width, float height, float y, string name)
     {
@@ -162,6 +159,4 @@ public sealed class PhoneMapView : View
             image.Node.EnsureRect().SizeDelta = new(width, height);
         }
     }
-
-    private void Forward(ButtonData data) => _buttonEvent?.Invoke(data);
 }

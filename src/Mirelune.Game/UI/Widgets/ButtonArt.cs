@@ -8,6 +8,9 @@ namespace Mirelune.Game.UI.Widgets;
 /// </summary>
 public sealed record ButtonArt(Sprite? Normal, Sprite? Pressed, Sprite? Grayout = null, Sprite? Select = null, string? PressSound = null)
 {
+    /// <summary>The effect a press plays while greyed, for a button greyed only to mark it chosen; none is the refusal.</summary>
+    public string? GreyedSound { get; init; }
+
     /// <summary>The same pictures pressing with <paramref name="sound"/>.</summary>
     public ButtonArt Pressing(string sound) => this with { PressSound = sound };
 
@@ -42,6 +45,7 @@ public sealed record ButtonArt(Sprite? Normal, Sprite? Pressed, Sprite? Grayout 
         info.selectImg = Select ?? Pressed;
         info.selectFocusImg = Select ?? Pressed;
         info.pressSound = PressSound;
+        info.greyedSound = GreyedSound;
         return info;
     }
 }

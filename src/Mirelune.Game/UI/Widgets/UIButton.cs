@@ -142,7 +142,7 @@ public class UIButton : View, IPointerDownHandler, IPointerUpHandler, IPointerCl
         focus = true;
         if (!silent && Info?.pressSound is { } sound)
         {
-            UISound.Play(_grayout ? UISound.Refused : sound);
+            UISound.Play(_grayout ? Info.greyedSound ?? UISound.Refused : sound);
         }
 
         Notify(ButtonStatus.PRESSED, data);

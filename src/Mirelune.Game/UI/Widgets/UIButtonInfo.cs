@@ -23,6 +23,9 @@ public class UIButtonInfo
     /// <summary>The effect a press plays, carried by the button's art; none plays nothing.</summary>
     public string? pressSound { get; set; }
 
+    /// <summary>The effect a press plays while the button is greyed; none plays the softer refusal.</summary>
+    public string? greyedSound { get; set; }
+
     /// <summary>The button's own width and height, recorded for its owner.</summary>
     public SkiaSharp.SKRect contentRect { get; set; }
 }

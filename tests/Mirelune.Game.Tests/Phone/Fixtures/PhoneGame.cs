@@ -5,6 +5,7 @@ using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Flow.Notifications;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Phone.Dialogs;
 using Mirelune.Game.Settings;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
@@ -97,6 +98,13 @@ internal sealed class PhoneGame : IDisposable
     {
         ApplicationContext.Instance.SceneController.GetSceneContext()!.ScenePresenter!.ExecuteCommand(command);
         _game.Step(2);
+
+        // The phone opens once its pictures are readied, some frames on (in a window, off the game's thread).
+        if (command is CmdShowPhoneDialog phone)
+        {
+            SpinWait.SpinUntil(() => _game.Step(1) is not null && phone.Dialog is not null, TimeSpan.FromSeconds(10));
+        }
+
         return command;
     }
 

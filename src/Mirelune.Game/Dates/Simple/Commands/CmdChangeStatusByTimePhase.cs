@@ -85,7 +85,7 @@ public sealed class CmdChangeStatusByTimePhase : SimpleDateCommand
                 break;
             case 2:
                 HideButtons();
-                P.ShowPuppet(false, true);
+                Stage.ShowPuppet(false, true);
                 P.StartTimer(1);
                 break;
             default:
@@ -119,7 +119,7 @@ public sealed class CmdChangeStatusByTimePhase : SimpleDateCommand
                 P.StartTimer(3);
                 break;
             case 3:
-                P.ShowPuppet(false, true);
+                Stage.ShowPuppet(false, true);
                 P.StartTimer(2);
                 break;
             default:
@@ -194,7 +194,7 @@ public sealed class CmdChangeStatusByTimePhase : SimpleDateCommand
         {
             // Her question stays on screen with the answers to it.
             View?.ShowDecisionMenu(SimpleDateSceneModel.GetDecisionMenuItems(M.SPEAK, false));
-            P.ShowScriptWindow();
+            Stage.ShowScriptWindow();
             HideCancel();
         }
 

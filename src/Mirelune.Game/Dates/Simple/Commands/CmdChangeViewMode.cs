@@ -14,14 +14,14 @@ public sealed class CmdChangeViewMode(int mode) : SimpleDateCommand
         {
             case M.FIRST:
                 ShowButtons();
-                P.ShowBackground();
-                P.ShowPuppet(true, true);
-                P.ShowMessage("", null);
+                Stage.ShowBackground();
+                Stage.ShowPuppet(true, true);
+                Stage.ShowMessage("", null);
                 if (c <= 1)
                 {
                     // She is too upset to spend the day: no buttons, only what she has to say.
                     HideButtons();
-                    P.ShowScriptWindow();
+                    Stage.ShowScriptWindow();
                 }
 
                 if (!IsDate || c <= 1)
@@ -33,7 +33,7 @@ public sealed class CmdChangeViewMode(int mode) : SimpleDateCommand
             case M.IDLE:
                 Expression(SimpleDateSceneModel.GetHeroineExpression(Event.TargetId));
                 ShowButtons();
-                P.ShowPuppet(true, true);
+                Stage.ShowPuppet(true, true);
                 View?.HideSelectMenu();
                 if (!IsDate)
                 {
@@ -47,7 +47,7 @@ public sealed class CmdChangeViewMode(int mode) : SimpleDateCommand
                 Expression("shy1");
                 HideButtons();
                 View?.ShowDecisionMenu(SimpleDateSceneModel.GetDecisionMenuItems(M.WATCH, IsDate));
-                P.ShowScriptWindow();
+                Stage.ShowScriptWindow();
                 Voice(DateVoices.WATCHED);
                 HideCancel();
                 break;
@@ -91,7 +91,7 @@ public sealed class CmdChangeViewMode(int mode) : SimpleDateCommand
 
         if (IsDate)
         {
-            P.ShowMessage(SimpleDateSceneModel.GetMessageByType(SimpleDateSceneModel.MessageType.GOBACK, Event.TargetId), CharacterID.PLAYER);
+            Stage.ShowMessage(SimpleDateSceneModel.GetMessageByType(SimpleDateSceneModel.MessageType.GOBACK, Event.TargetId), CharacterID.PLAYER);
             P.StartTimer(2);
         }
         else if (c >= 1)
@@ -101,7 +101,7 @@ public sealed class CmdChangeViewMode(int mode) : SimpleDateCommand
         else
         {
             P.StartTimer(1);
-            P.ShowMessage(SimpleDateSceneModel.GetMessageByType(SimpleDateSceneModel.MessageType.GOOD_BYE, Event.TargetId), null);
+            Stage.ShowMessage(SimpleDateSceneModel.GetMessageByType(SimpleDateSceneModel.MessageType.GOOD_BYE, Event.TargetId), null);
         }
 
         View?.SetEnableButtons(false);

@@ -40,8 +40,8 @@ public sealed class CmdOnTweenComplete : SimpleDateCommand
                     break;
                 case M.PRESENT:
                     // The buttons are away while she is zoomed in; the player's line still has to be read.
-                    P.ShowScriptWindow();
-                    P.ShowMessage(SimpleDateSceneModel.GetMessageByType(SimpleDateSceneModel.MessageType.PRESENT, Event.TargetId), CharacterID.PLAYER);
+                    Stage.ShowScriptWindow();
+                    Stage.ShowMessage(SimpleDateSceneModel.GetMessageByType(SimpleDateSceneModel.MessageType.PRESENT, Event.TargetId), CharacterID.PLAYER);
                     P.StartTimer(2);
                     break;
             }

@@ -17,7 +17,9 @@ public abstract class SimpleDateCommand : Command
 
     protected SimpleDateSceneView? View => P.SceneView;
 
-    protected FrontModelView? Puppet => P.Puppet;
+    protected DateStage Stage => P.Stage;
+
+    protected FrontModelView? Puppet => Stage.Puppet;
 
     protected EventInfo Event => P.eventInfo;
 
@@ -30,7 +32,7 @@ public abstract class SimpleDateCommand : Command
 
     protected void Expression(string name) => Puppet?.PlayExpression(name);
 
-    protected void Voice(string id) => P.PlayVoice(Event.TargetId, id);
+    protected void Voice(string id) => Stage.PlayVoice(Event.TargetId, id);
 
     protected void HideButtons() => View?.SetVisibleButtons(false, -1);
 

@@ -13,7 +13,6 @@ using Mirelune.Game.Shop.Recovery;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.UI.Message;
-using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Phone.Dialogs;
 
@@ -21,7 +20,7 @@ namespace Mirelune.Game.Phone.Dialogs;
 /// A call: the player's (contact, cost, ringing, her lines, the map, the proposal and her answer)
 /// or hers (answered at once: her lines, and for a date request the player's answer).
 /// </summary>
-public sealed partial class CmdShowPhoneDialog
+internal sealed class PhoneCall(CmdShowPhoneDialog phone)
 {
     public const float RING_SECONDS = 2f;
 
@@ -31,18 +30,18 @@ public sealed partial class CmdShowPhoneDialog
     private CallInfo? _callInfo;
     private bool _isCallConversationComplete;
 
-    private HeroineInfo? CalledHeroine => _connectHeroineInfos.ElementAtOrDefault(_selectedConnectHeroineIndex);
+    private HeroineInfo? CalledHeroine => phone.Contacts.ElementAtOrDefault(_selectedConnectHeroineIndex);
 
     /// <summary>Answers her ringing call; false for a call the phone cannot take, which is then left alone.</summary>
-    private bool AnswerIncomingCall(CallInfo call)
+    public bool AnswerIncomingCall(CallInfo call)
     {
         var lines = call.type switch
         {
-            CallType.ASKING_FOR_DATE => _conversationData.GetSuggestDateFromHeroine(call),
-            CallType.EXAM_INFORM => _conversationData.GetExamInformFromHeroine(call),
+            CallType.ASKING_FOR_DATE => phone.Lines.GetSuggestDateFromHeroine(call),
+            CallType.EXAM_INFORM => phone.Lines.GetExamInformFromHeroine(call),
             _ => null,
         };
-        var index = _connectHeroineInfos.FindLastIndex(h => h.CharacterId == call.targetId);
+        var index = phone.Contacts.FindLastIndex(h => h.CharacterId == call.targetId);
         if (lines is null || index < 0)
         {
             return false;
@@ -53,14 +52,14 @@ public sealed partial class CmdShowPhoneDialog
         _isCallConversationComplete = call.type == CallType.EXAM_INFORM;
         _coversations = lines;
         ShowCall();
-        Connecting(_connectHeroineInfos[index], isDelay: false);
+        Connecting(phone.Contacts[index], isDelay: false);
         return true;
     }
 
     /// <summary>Before calling her: not on a day without proposals, not when she is booked already, and say what it costs.</summary>
-    private void ConfirmCall(int index)
+    public void ConfirmCall(int index)
     {
-        var dialog = _dialog!;
+        var dialog = phone.Shell;
         var today = CalendarManager.Instance.todayInfo;
         if (!EventGates.IsAllowedAskingForDate(today))
         {
@@ -77,23 +76,23 @@ public sealed partial class CmdShowPhoneDialog
             return;
         }
 
-        if (_dateInfos.Any(d => d.HeroineId == heroine.CharacterId))
+        if (phone.Dates.Any(d => d.HeroineId == heroine.CharacterId))
         {
             dialog.ShowSubDialog(Texts.Get("phone_subdialog_immediately"), Texts.Get("button_confirm"), null);
             return;
         }
 
         var question = HeroineStatus.HeroineNames.Short(heroine) + Texts.Get("phone_subdialog_confirm_propose");
-        if (!IsInfinite)
+        if (!CmdShowPhoneDialog.IsInfinite)
         {
-            question += "\n" + Texts.Get(USE_CALL_PARAMETER_ID) + " " + USE_CALL_PARAMETER_VALUE.ToString(CultureInfo.InvariantCulture) + " " + Texts.Get("phone_subdialog_consume_propose");
+            question += "\n" + Texts.Get(CmdShowPhoneDialog.USE_CALL_PARAMETER_ID) + " " + CmdShowPhoneDialog.USE_CALL_PARAMETER_VALUE.ToString(CultureInfo.InvariantCulture) + " " + Texts.Get("phone_subdialog_consume_propose");
         }
 
         dialog.ShowSubDialog(question, Texts.Get("button_no"), Texts.Get("button_yes"));
     }
 
     /// <summary>The call goes out: it costs acting power (the recovery dialog instead when there is too little), then it rings.</summary>
-    private void PlaceCall()
+    public void PlaceCall()
     {
         if (CalledHeroine is not { } heroine)
         {
@@ -101,20 +100,20 @@ public sealed partial class CmdShowPhoneDialog
         }
 
         var player = PlayerStatusManager.Instance;
-        if (!IsInfinite)
+        if (!CmdShowPhoneDialog.IsInfinite)
         {
-            if (player.actingPower < USE_CALL_PARAMETER_VALUE)
+            if (player.actingPower < CmdShowPhoneDialog.USE_CALL_PARAMETER_VALUE)
             {
-                Presenter?.ExecuteCommand(new CmdShowActingPowerRecoveryDialog(0));
+                phone.Run(new CmdShowActingPowerRecoveryDialog(0));
                 return;
             }
 
-            player.UpdateActingPower(-USE_CALL_PARAMETER_VALUE);
+            player.UpdateActingPower(-CmdShowPhoneDialog.USE_CALL_PARAMETER_VALUE);
         }
 
-        _dialog!.HideContact();
+        phone.Shell.HideContact();
         _callInfo = null;
-        _coversations = _conversationData.GetCallConversation(heroine.CharacterId, PhoneManager.Instance.GetHeroineFeeling(heroine.CharacterId));
+        _coversations = phone.Lines.GetCallConversation(heroine.CharacterId, PhoneManager.Instance.GetHeroineFeeling(heroine.CharacterId));
         ShowCall();
         PhoneArt.PlayEffect(PhoneArt.SE_RINGING);
         Connecting(heroine, isDelay: true);
@@ -122,7 +121,7 @@ public sealed partial class CmdShowPhoneDialog
 
     private void ShowCall()
     {
-        var dialog = _dialog!;
+        var dialog = phone.Shell;
         if (!dialog.IsCall)
         {
             dialog.CreateCall(new PhoneCallInfo(PhoneArt.Sheet("call/call_pack"), PhoneArt.Common("dot_white")));
@@ -135,20 +134,20 @@ public sealed partial class CmdShowPhoneDialog
     /// <summary>Rings her; her own call connects at once, the player's after two seconds, and a heroine who is out of reach never picks up.</summary>
     private void Connecting(HeroineInfo heroine, bool isDelay)
     {
-        _dialog!.Connecting(HeroineStatus.HeroineNames.Short(heroine), heroine.Profile.BirthDay);
+        phone.Shell.Connecting(HeroineStatus.HeroineNames.Short(heroine), heroine.Profile.BirthDay);
         if (!isDelay)
         {
             Connect(isDeny: false);
             return;
         }
 
-        After(RING_SECONDS, () => Connect(isDeny: heroine.StateInfo.Status == 0));
+        phone.After(RING_SECONDS, () => Connect(isDeny: heroine.StateInfo.Status == 0));
     }
 
     private void Connect(bool isDeny)
     {
         PhoneArt.StopEffect(PhoneArt.SE_RINGING);
-        _dialog!.Connect(isDeny);
+        phone.Shell.Connect(isDeny);
         if (!isDeny)
         {
             StartConversation();
@@ -157,10 +156,10 @@ public sealed partial class CmdShowPhoneDialog
 
         // She does not answer; the busy tone, and the phone goes down. The call's cost is spent.
         PhoneArt.PlayEffect(PhoneArt.SE_BUSY);
-        After(RING_SECONDS, () =>
+        phone.After(RING_SECONDS, () =>
         {
             PhoneArt.StopEffect(PhoneArt.SE_BUSY);
-            Close(false, _dialog?.status);
+            phone.Close(false, phone.Dialog?.status);
         });
     }
 
@@ -174,10 +173,10 @@ public sealed partial class CmdShowPhoneDialog
             return;
         }
 
-        _dialog!.SetScriptWindowData(_coversations[0], OnScriptWindowComplete);
-        _dialog.ReadOn = () =>
+        phone.Shell.SetScriptWindowData(_coversations[0], OnScriptWindowComplete);
+        phone.Shell.ReadOn = () =>
         {
-            if (_dialog?.ScriptWindow is { } window && window.IsVisible())
+            if (phone.Dialog?.ScriptWindow is { } window && window.IsVisible())
             {
                 OnScriptWindowTouched(TouchType.Clicked);
             }
@@ -186,7 +185,7 @@ public sealed partial class CmdShowPhoneDialog
 
     private void OnScriptWindowComplete() => _conversationIndex++;
 
-    private void OnTouchEvent(string type, PointerEventData data, Node touched)
+    public void OnTouchEvent(string type, PointerEventData data, Node touched)
     {
         if (touched.Name == PhoneDialog.SCRIPT_WINDOW)
         {
@@ -206,7 +205,7 @@ public sealed partial class CmdShowPhoneDialog
             return;
         }
 
-        if (type != TouchType.Clicked || _dialog?.ScriptWindow is not { } window || _dialog.Menu?.IsVisible() == true)
+        if (type != TouchType.Clicked || phone.Dialog?.ScriptWindow is not { } window || phone.Shell.Menu?.IsVisible() == true)
         {
             return;
         }
@@ -217,7 +216,7 @@ public sealed partial class CmdShowPhoneDialog
         }
         else if (_conversationIndex < _coversations.Count)
         {
-            _dialog.SetScriptWindowData(_coversations[_conversationIndex], OnScriptWindowComplete);
+            phone.Shell.SetScriptWindowData(_coversations[_conversationIndex], OnScriptWindowComplete);
         }
         else
         {
@@ -228,10 +227,10 @@ public sealed partial class CmdShowPhoneDialog
     /// <summary>After her last line: the call ends, the player's call goes on to the map, or her proposal waits for an answer.</summary>
     private void AfterLastLine()
     {
-        var dialog = _dialog!;
+        var dialog = phone.Shell;
         if (_isCallConversationComplete)
         {
-            Close(false, dialog.status);
+            phone.Close(false, dialog.status);
         }
         else if (_callInfo is null)
         {
@@ -245,7 +244,7 @@ public sealed partial class CmdShowPhoneDialog
     }
 
     /// <summary>The player's answer to her proposal: booked or declined first, then what she says to it.</summary>
-    private void OnSelectmenuItem(int index, IReadOnlyDictionary<string, object>? data)
+    public void OnSelectmenuItem(int index, IReadOnlyDictionary<string, object>? data)
     {
         if (_callInfo is not { } call || index is not (0 or 1))
         {
@@ -253,15 +252,15 @@ public sealed partial class CmdShowPhoneDialog
         }
 
         _isCallConversationComplete = true;
-        _dialog!.HideDecisionMenu();
+        phone.Shell.HideDecisionMenu();
         PhoneManager.Instance.SetSuggestDate(index == 0, call);
-        _coversations = index == 0 ? _conversationData.GetAcceptDateConversation(call.targetId, call.param) : _conversationData.GetRefuseDateConverstion(call.targetId);
+        _coversations = index == 0 ? phone.Lines.GetAcceptDateConversation(call.targetId, call.param) : phone.Lines.GetRefuseDateConverstion(call.targetId);
         StartConversation();
     }
 
     private void ShowMap()
     {
-        var dialog = _dialog!;
+        var dialog = phone.Shell;
         if (!dialog.IsMap)
         {
             dialog.CreateMap(new PhoneMapInfo(PhoneArt.Sheet("call/call_pack"), PhoneArt.Sheet("place_btn_pack"), PhoneArt.Sheet("btn_232x82_pack"), PhoneArt.Sheet("btn_close_pack")));
@@ -280,38 +279,38 @@ public sealed partial class CmdShowPhoneDialog
         }
         else if (type == TouchType.Clicked && !icon.isPrepare)
         {
-            _dialog?.SetSelectMapIcon(icon.index);
+            phone.Dialog?.SetSelectMapIcon(icon.index);
         }
     }
 
-    private void OnMapButton(ButtonData data)
+    /// <summary>The map's close button: he gives up on asking her.</summary>
+    public void GiveUpOnMap()
     {
-        var dialog = _dialog!;
-        switch (data.Name)
-        {
-            case PhoneMapView.BTN_CLOSE:
-                dialog.HideMap();
-                SelectedMap(null);
-                break;
-            case PhoneMapView.PLACE_BTN:
-                dialog.SetSelectMapIcon(data.Index);
-                break;
-            case PhoneMapView.BTN when data.Index == PhoneMapView.CANCEL:
-                if (dialog.GetSelectSpotId() is not null)
-                {
-                    dialog.SetSelectMapIcon(MovingMapView.NONE_SELECTED);
-                }
-                else
-                {
-                    dialog.HideMap();
-                    SelectedMap(null);
-                }
+        phone.Shell.HideMap();
+        SelectedMap(null);
+    }
 
-                break;
-            case PhoneMapView.BTN when !dialog.GetMapButtonGrayout(data.Index) && !dialog.IsMapMove() && dialog.GetSelectSpotId() is { } spot:
-                dialog.HideMap();
-                SelectedMap(spot);
-                break;
+    /// <summary>The map's cancel button: the chosen place is let go, or with none chosen he gives up.</summary>
+    public void CancelOnMap()
+    {
+        if (phone.Shell.GetSelectSpotId() is not null)
+        {
+            phone.Shell.SetSelectMapIcon(MovingMapView.NONE_SELECTED);
+        }
+        else
+        {
+            GiveUpOnMap();
+        }
+    }
+
+    /// <summary>The map's propose button: asks her to the chosen place, once the map has come to rest on it.</summary>
+    public void Propose()
+    {
+        var dialog = phone.Shell;
+        if (!dialog.GetMapButtonGrayout(PhoneMapView.PROPOSE) && !dialog.IsMapMove() && dialog.GetSelectSpotId() is { } spot)
+        {
+            dialog.HideMap();
+            SelectedMap(spot);
         }
     }
 
@@ -331,7 +330,7 @@ public sealed partial class CmdShowPhoneDialog
             GameHistoryManager.Instance.UpdateSuggestDateInfo(id);
         }
 
-        _coversations = _conversationData.GetAskingForDateConversataion(id, placeId, accepted, PhoneManager.Instance.GetHeroineFeeling(id));
+        _coversations = phone.Lines.GetAskingForDateConversataion(id, placeId, accepted, PhoneManager.Instance.GetHeroineFeeling(id));
         ShowCall();
         StartConversation();
     }

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Mirelune.Game.Assets;
+using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Events;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Framework.Resources;
@@ -9,10 +11,10 @@ using SkiaSharp;
 
 namespace Mirelune.Game.Phone.Messenger;
 
-/// <summary>The big text over the messenger that says what a message did for her feelings.</summary>
-public sealed partial class CmdShowMessengerDialog
+/// <summary>The big text over the messenger that says what a message did for her feelings, and the change itself.</summary>
+internal sealed class MessengerResultText
 {
-    public const int DATE_BONUS = 10;
+    public const string SOUND_RESULT = "effect00055";
     public const float BIORHYTHM_THRESHOLD = 0.7f;
     public const int BIORHYTHM_BONUS_VALUE = 10;
 
@@ -25,28 +27,28 @@ public sealed partial class CmdShowMessengerDialog
     private static readonly SKColor Blue = new(0x00, 0x00, 0xFF);
     private static readonly SKColor Red = new(0xFF, 0x00, 0x00);
 
-    /// <summary>The last result shown, for tests and tours to read.</summary>
-    public string? LastResult { get; private set; }
+    /// <summary>The last result shown.</summary>
+    public string? Last { get; private set; }
 
-    private void ShowSendResult(string type)
+    /// <summary>What a message the player sent of <paramref name="type"/> did, written plain or heartfelt by <paramref name="sincere"/>.</summary>
+    public void ShowSend(MessengerDialog dialog, MessageInfo message, string type, bool sincere)
     {
-        var dialog = _dialog!;
-        var heroine = HeroineStatusManager.Instance.GetHeroineInfo(_message!.CharacterId);
+        var heroine = HeroineStatusManager.Instance.GetHeroineInfo(message.CharacterId);
         var (c1, c2) = (Green, Yellow);
         if (MessageType.IsGreeting(type))
         {
-            (c1, c2) = _sincere ? (UIHelper.TEXT_COLOR_ORANGE, Yellow) : (SKColors.White, UIHelper.TEXT_COLOR_AQUA);
+            (c1, c2) = sincere ? (UIHelper.TEXT_COLOR_ORANGE, Yellow) : (SKColors.White, UIHelper.TEXT_COLOR_AQUA);
         }
 
         var text = Name(heroine) + Texts.Get("messenger_send_complete");
-        if (heroine is not null && MessengerResults.SendCode(type, heroine.FeelingLevel, _sincere) is { } code)
+        if (heroine is not null && MessengerResults.SendCode(type, heroine.FeelingLevel, sincere) is { } code)
         {
             PlayEffect(SOUND_RESULT);
             var (heartbeat, broken, level) = (heroine.Heartbeat, heroine.HeartBroken, heroine.FeelingLevel);
             HeroineStatusManager.Instance.UpdateByActionType(heroine.CharacterId, code);
             var (beat, ache) = (heroine.Heartbeat - heartbeat, heroine.HeartBroken - broken);
             text += Moved("pitapat", beat) + Moved("heartbroken", ache);
-            if (MessengerResults.SendNote(type, level, _sincere, beat, ache) is { } note)
+            if (MessengerResults.SendNote(type, level, sincere, beat, ache) is { } note)
             {
                 text += NewLine + Texts.Get(note);
             }
@@ -55,10 +57,10 @@ public sealed partial class CmdShowMessengerDialog
         Show(dialog, text, c1, c2, motion: true);
     }
 
-    private void ShowReceiveResult(string type)
+    /// <summary>What her message of <paramref name="type"/>, read to its end, did; a quiz by whether <paramref name="quizSuccess"/>.</summary>
+    public void ShowReceive(MessengerDialog dialog, MessageInfo message, string type, bool quizSuccess)
     {
-        var dialog = _dialog!;
-        var id = _message!.CharacterId;
+        var id = message.CharacterId;
         var heroine = HeroineStatusManager.Instance.GetHeroineInfo(id);
         PlayEffect(SOUND_RESULT);
         var text = Texts.Get("messenger_receive_complete");
@@ -79,13 +81,13 @@ public sealed partial class CmdShowMessengerDialog
                 motion = false;
                 break;
             case MessageType.LOOK_FORWARD_DATE or MessageType.LOOKING_FOR_DATE:
-                EventHistoryManager.Instance.SetDateBonusValue(id, DATE_BONUS);
-                EndWithBlink(dialog, text + NewLine + Texts.Get("messenger_date_mood") + " +" + DATE_BONUS, Magenta, Red, motion: true);
+                EventHistoryManager.Instance.SetDateBonusValue(id, CmdShowMessengerDialog.DATE_BONUS);
+                EndWithBlink(dialog, text + NewLine + Texts.Get("messenger_date_mood") + " +" + CmdShowMessengerDialog.DATE_BONUS, Magenta, Red, motion: true);
                 return;
             case MessageType.CANCEL_DATE:
                 EndWithBlink(dialog, text, UIHelper.TEXT_COLOR_YELLOW, UIHelper.TEXT_COLOR_BLACK, motion: false);
                 return;
-            case MessageType.QUESTION_FROM_HEROINE when !_quizSuccess:
+            case MessageType.QUESTION_FROM_HEROINE when !quizSuccess:
                 EndWithBlink(dialog, text, c1, c2, motion: false);
                 return;
             case MessageType.QUESTION_FROM_HEROINE:
@@ -149,7 +151,7 @@ public sealed partial class CmdShowMessengerDialog
 
     private void Show(MessengerDialog dialog, string text, SKColor c1, SKColor c2, bool motion)
     {
-        LastResult = text;
+        Last = text;
         dialog.SetTextFxColor(c1, c2);
         dialog.ShowTextEffect(text, motion);
     }
@@ -159,4 +161,7 @@ public sealed partial class CmdShowMessengerDialog
     private static string Name(HeroineInfo? heroine) => heroine is null ? "" : Texts.Get(CharacterID.GetTextKey(heroine.CharacterId) ?? "");
 
     private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
+
+    private static void PlayEffect(string id) =>
+        SoundManager.Instance.PlayEffect(AssetPath.ID_ASSET_BUNDLE_SOUND_EFFECT, AssetPath.GetSoundEffectPath(id), id, false, false, false);
 }

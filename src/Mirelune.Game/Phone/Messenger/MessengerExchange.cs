@@ -11,7 +11,7 @@ using Mirelune.Game.UI.Widgets;
 namespace Mirelune.Game.Phone.Messenger;
 
 /// <summary>One conversation: her history, the lines of the exchange a tap at a time, and the player's replies.</summary>
-public sealed partial class CmdShowMessengerDialog
+internal sealed class MessengerExchange(CmdShowMessengerDialog messenger, MessageInfo? message)
 {
     /// <summary>The types a heroine sends; any other is the player's turn.</summary>
     private static readonly HashSet<string> _fromHeroine = new(StringComparer.Ordinal)
@@ -37,6 +37,8 @@ public sealed partial class CmdShowMessengerDialog
         MessageType.LOOKING_FOR_DATE, MessageType.CANCEL_DATE, MessageType.GENERAL_FROM_HEROINE, MessageType.EXAM_INFORM_FROM_HEROINE,
     };
 
+    private readonly MessengerResultText _results = new();
+    private MessageInfo? _message = message;
     private List<SimpleScript>? _lines;
     private int _index = -1;
     private int _shownLines;
@@ -45,12 +47,21 @@ public sealed partial class CmdShowMessengerDialog
     private bool _quizSuccess;
     private bool _sincere;
 
-    private MessageConversation Conversation => _conversation!;
+    /// <summary>The message being shown, with the type the player's choices gave it.</summary>
+    public MessageInfo? Message => _message;
 
-    private void ShowConversation(MessageInfo m)
+    /// <summary>An exchange is running: a tap reads its next line.</summary>
+    public bool IsRunning => _lines is not null;
+
+    /// <summary>The last result shown.</summary>
+    public string? LastResult => _results.Last;
+
+    private MessageConversation Conversation => messenger.Conversation;
+
+    public void ShowConversation(MessageInfo m)
     {
         _message = m;
-        var dialog = _dialog!;
+        var dialog = messenger.Shell;
         var id = m.CharacterId;
         var phone = PhoneManager.Instance;
         dialog.SetTitle(Texts.Get(CharacterID.GetTextKey(id) ?? ""), UIHelper.TEXT_COLOR_BLACK);
@@ -105,7 +116,7 @@ public sealed partial class CmdShowMessengerDialog
             case MessageType.EVENING_GREETING:
                 return c.GetEveningGreetingMessage(id, ongoing?.Sincere ?? false, isReceive: true);
             case MessageType.LOOKING_FOR_DATE:
-                EventHistoryManager.Instance.SetDateBonusValue(id, DATE_BONUS);
+                EventHistoryManager.Instance.SetDateBonusValue(id, CmdShowMessengerDialog.DATE_BONUS);
                 return c.GetLookingForDate(id);
             case MessageType.SELECT_MENU:
                 return c.GetGreetingSelectMenu(id);
@@ -140,7 +151,7 @@ public sealed partial class CmdShowMessengerDialog
 
     private void ShowLine(SimpleScript line, long time)
     {
-        var dialog = _dialog!;
+        var dialog = messenger.Shell;
         var id = _message!.CharacterId;
         switch (line.action)
         {
@@ -156,8 +167,8 @@ public sealed partial class CmdShowMessengerDialog
                 dialog.ButtonEnable(true);
                 _menuTexts = [.. line.selectMenuInfos.Select(static s => s.text)];
                 _rightAnswer = int.TryParse(line.param as string, out var right) ? right : 0;
-                var cost = PlayerStatusManager.Instance.Info.ActingPowerInfinite ? null : Texts.Get(USE_CALL_PARAMETER_ID) + " -" + USE_MESSAGE_VALUE;
-                dialog.ShowSelectMenu(line.name, [.. line.selectMenuInfos.Select(static s => new SelectMenuData(s.text, s.param))], cost, _info!.imagePack.ElementAtOrDefault(0));
+                var cost = PlayerStatusManager.Instance.Info.ActingPowerInfinite ? null : Texts.Get(CmdShowMessengerDialog.USE_CALL_PARAMETER_ID) + " -" + CmdShowMessengerDialog.USE_MESSAGE_VALUE;
+                dialog.ShowSelectMenu(line.name, [.. line.selectMenuInfos.Select(static s => new SelectMenuData(s.text, s.param))], cost, messenger.Shell.ImagePack.ElementAtOrDefault(0));
                 break;
             case SimpleScript.ACTION_MESSAGE_SEND:
                 PhoneManager.Instance.SetMessageFromHeroine(GreetingType(), line.targetId, -1, -1, -1);
@@ -189,9 +200,9 @@ public sealed partial class CmdShowMessengerDialog
         return MessengerClock.Format(at);
     }
 
-    private void NextLine()
+    public void NextLine()
     {
-        var dialog = _dialog;
+        var dialog = messenger.Dialog;
         if (dialog is null || dialog.IsLoading() || _lines is null)
         {
             return;
@@ -220,7 +231,7 @@ public sealed partial class CmdShowMessengerDialog
 
         if (phone.GetOnGoingInfo(id) is not { NextStep: false } ongoing)
         {
-            ShowReceiveResult(m.Type);
+            _results.ShowReceive(dialog, m, m.Type, _quizSuccess);
             return;
         }
 
@@ -236,9 +247,9 @@ public sealed partial class CmdShowMessengerDialog
         }
     }
 
-    private void OnSelectMenu(int index, object? data)
+    public void OnSelectMenu(int index, object? data)
     {
-        var dialog = _dialog;
+        var dialog = messenger.Dialog;
         if (dialog is null || _message is null || _lines is null)
         {
             return;
@@ -258,7 +269,7 @@ public sealed partial class CmdShowMessengerDialog
         if (sent)
         {
             GameHistoryManager.Instance.UpdatePhoneInfo(_message.CharacterId, PhoneAction.SEND_MESSAGE);
-            ShowSendResult(_message.Type);
+            _results.ShowSend(dialog, _message, _message.Type, _sincere);
 
             // Her answer to the reply is kept with the phase marked spent: a phase played again
             // after a restart may bring the same message, and the same answer, a second time.
@@ -278,13 +289,13 @@ public sealed partial class CmdShowMessengerDialog
         }
 
         // Too little for a reply: the recovery shop opens over the messenger, and the menu stays.
-        if (player.actingPower < USE_MESSAGE_VALUE)
+        if (player.actingPower < CmdShowMessengerDialog.USE_MESSAGE_VALUE)
         {
-            Presenter?.ExecuteCommand(new Shop.Recovery.CmdShowActingPowerRecoveryDialog(0));
+            messenger.Run(new Shop.Recovery.CmdShowActingPowerRecoveryDialog(0));
             return false;
         }
 
-        player.UpdateActingPower(-USE_MESSAGE_VALUE);
+        player.UpdateActingPower(-CmdShowMessengerDialog.USE_MESSAGE_VALUE);
         return true;
     }
 
@@ -354,7 +365,7 @@ public sealed partial class CmdShowMessengerDialog
                 var type = GreetingType();
                 if (phone.GetOnGoingInfo(id) is null)
                 {
-                    _dialog!.SetWaitTextVisible(_selectedRow, true);
+                    messenger.Shell.SetWaitTextVisible(messenger.SelectedRow, true);
                     _sincere = param == "4";
                     phone.SetOnGoingInfo(id, new OnGoingMessageInfo { Phase = GameEngine.DAY_PHASE, Sincere = _sincere, Type = type });
                 }
@@ -369,6 +380,17 @@ public sealed partial class CmdShowMessengerDialog
                 return true;
         }
     }
+
+    /// <summary>Drops what was left of the exchange, as the player goes back to the list.</summary>
+    public void Leave()
+    {
+        _lines = null;
+        _index = 0;
+        _shownLines = 0;
+    }
+
+    /// <summary>The dialog has closed: nothing more of the exchange is shown.</summary>
+    public void Stop() => _lines = null;
 
     // The reader appends to one list per exchange; the command keeps its own copy of what is to come.
     private void Append(List<SimpleScript> all) => _lines = [.. all];
