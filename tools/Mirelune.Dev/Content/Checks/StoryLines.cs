@@ -30,6 +30,13 @@ internal static partial class StoryLines
             .DistinctBy(static d => d.File)
             .OrderBy(static d => d.File, StringComparer.Ordinal);
 
+    /// <summary>The scripts of the registered events other than dates, each with its row (a script filed twice comes twice).</summary>
+    public static IEnumerable<(string File, EventRow Row)> EventRows(ContentContext context) =>
+        EventRegistrationTable.Build().Where(static r => !r.IsDate && r.HasScript)
+            .Select(r => (File: Path.Combine(context.ContentFolder, "eventscripts", r.FilePath![Game.Events.Registry.EventScripts.ROOT.Length..]), Row: r))
+            .Where(static d => File.Exists(d.File))
+            .OrderBy(static d => d.File, StringComparer.Ordinal);
+
     /// <summary>The quoted texts of one script's lines, with their line numbers; comments are skipped.</summary>
     public static IEnumerable<StoryLine> Quoted(ContentContext context, string file)
     {
