@@ -157,7 +157,7 @@ public sealed class StoryChecksTests : IDisposable
     public void A_step_number_is_read_in_digits_or_words(string written, int? expected) =>
         Assert.Equal(expected, SettledNumbersCheck.NumberOf(written));
 
-    // Her first after-school scene can play in any season; her summer special and a date are not this check's.
+    // Her first after-school scene and Beatrix's own scene can play in any season; her summer special is not this check's.
     [Fact]
     public void A_scene_of_any_season_names_no_month()
     {
@@ -168,11 +168,12 @@ public sealed class StoryChecksTests : IDisposable
             "\tros \"You may sit. May I? Marching is for bands.\"",
             "\treturn"));
         Write("content/eventscripts/e01/e01031001.txt", "label start:\n\tros \"July, and the rain.\"\n\treturn\n");
+        Write("content/eventscripts/e00/e00050011.txt", "label start:\n\tbeatrix \"The exams come in July.\"\n\treturn\n");
 
         var (code, lines) = Check([new AnySeasonMonthCheck()]);
 
         Assert.Equal(1, code);
-        Assert.Equal([2, 3], ErrorLines(lines));
+        Assert.Equal(["content/eventscripts/e00/e00050011.txt:2", "content/eventscripts/e01/e010300101.txt:2", "content/eventscripts/e01/e010300101.txt:3"], Errors(lines).Select(static l => l[..l.IndexOf(": error", StringComparison.Ordinal)]));
     }
 
     [Theory]

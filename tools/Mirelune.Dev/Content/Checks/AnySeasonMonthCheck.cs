@@ -5,14 +5,14 @@ using Mirelune.Game.Flow.Calendar;
 namespace Mirelune.Dev.Content.Checks;
 
 /// <summary>
-/// The chapters and the ordinary going-to-school, after-school and in-school scenes can play in any
-/// week of any season, so none of them may name a month: "since April" is wrong in April, and "in
-/// May" is wrong in May. The specials filed for one season may, and so may the fixed scenes of the
+/// The chapters, the ordinary going-to-school, after-school and in-school scenes, the first meetings,
+/// the town's own scenes and the café dreams can play in any week of any season, so none of them may
+/// name a month: "since April" is wrong in April, and "in May" is wrong in May. The specials filed for one season may, and so may the fixed scenes of the
 /// year, which are no business of this check. Only what the player reads is looked at.
 /// </summary>
 internal sealed partial class AnySeasonMonthCheck : IContentCheck
 {
-    private static readonly string[] _anySeason = [EventType.STORY, EventType.GOTO_SCHOOL, EventType.AFTER_SCHOOL, EventType.SCHOOL_COMMAND];
+    private static readonly string[] _anySeason = [EventType.STORY, EventType.GOTO_SCHOOL, EventType.AFTER_SCHOOL, EventType.SCHOOL_COMMAND, EventType.APPEARANCE, EventType.NPC, EventType.DREAM];
 
     public string Name => "months in any season";
 
