@@ -36,6 +36,146 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    [Fact]
+    public void A_date_spot_is_not_set_at_dinner_or_under_the_evening_lights()
+    {
+        Write("content/eventscripts/e03/date/e030101001.txt", string.Join('\n',
+            "label start:",
+            "\t\"Evening at the pier. The harbour lights are on.\"",
+            "\t\"There are lights in the windows of Old Quay.\"",
+            "\totti \"We could stay the whole evening.\"",
+            "\t\"It's league night at Pin Palace.\"",
+            "\totti \"Over dinner, I'll explain.\"",
+            "\t\"It is six fifty-seven. The car goes.\"",
+            "\t\"A spider the size of a dinner plate. A flyer: YOUNG FILM-MAKERS' NIGHT.\"",
+            "\totti \"It is eleven fifty-seven. I'll draw it tonight.\"",
+            "\treturn 3"));
+
+        var (_, lines) = Check([new DateHourCheck()]);
+
+        Assert.Equal([2, 3, 4, 5, 6, 7], ErrorLines(lines));
+    }
+
+    // Rosalind's first after-school scene, her third chapter and the thought at the last bell play at
+    // four; her winter special and the winter thought may fall at dusk, and a morning on the way to
+    // school is another check's business.
+    [Fact]
+    public void An_after_school_scene_keeps_to_four_unless_it_only_plays_in_winter()
+    {
+        Write("content/eventscripts/e01/e010300101.txt", string.Join('\n',
+            "label start:",
+            "\t\"The Promenade at dusk.\"",
+            "\tros \"The gate shuts at six.\"",
+            "\t\"The lamps are coming on. The sun goes down behind the Hill.\"",
+            "\tros \"I was six years old. It's getting dark earlier these days. Let us go before five.\"",
+            "\treturn"));
+        Write("content/eventscripts/e01/e01070003.txt", "label start:\n\t\"The lighthouse comes on.\"\n\treturn\n");
+        Write("content/eventscripts/e01/e01031002.txt", "label start:\n\t\"Snow, and the town at dusk.\"\n\treturn\n");
+        Write("content/eventscripts/e01/e010200101.txt", "label start:\n\t\"Dusk is hours away.\"\n\treturn\n");
+        Write("content/scenescripts/idle/afterschool.xml", string.Join('\n',
+            "<scenario>",
+            "<key id=\"winter\"><script action=\"message\" message=\"Dusk already.\"/></key>",
+            "<key id=\"autumn\"><script action=\"message\" message=\"It's getting dark earlier.|The sun is going down.\"/></key>",
+            "</scenario>"));
+
+        var (code, lines) = Check([new AfterSchoolHourCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/eventscripts/e01/e010300101.txt:2: error: sets an after-school scene at \"dusk\", but it plays at 16:00 in any season; write it for the afternoon",
+            "content/eventscripts/e01/e010300101.txt:3: error: sets an after-school scene at \"at six\", but it plays at 16:00 in any season; write it for the afternoon",
+            "content/eventscripts/e01/e010300101.txt:4: error: sets an after-school scene at \"lamps are coming on\", but it plays at 16:00 in any season; write it for the afternoon",
+            "content/eventscripts/e01/e01070003.txt:2: error: sets an after-school scene at \"lighthouse comes on\", but it plays at 16:00 in any season; write it for the afternoon",
+            "content/scenescripts/idle/afterschool.xml:3: error: sets an after-school scene at \"sun is going down\", but it plays at 16:00 in any season; write it for the afternoon",
+        ], Errors(lines));
+    }
+
+    // The prologue is the first year's; the second year's opening is 2-C's, the first year's winter
+    // term (grade 2 by the calendar) still 1-C's; Otti's first meeting, an ordinary scene and the text
+    // table can be read in any year.
+    [Fact]
+    public void A_class_is_named_only_where_every_year_it_is_read_in_is_its_own()
+    {
+        Write("content/eventscripts/e00/e00000002.txt", "label start:\n\t\"Class plates: 1-A, 1-B, 1-C.\"\n\treturn\n");
+        Write("content/eventscripts/e03/e03010001.txt", "label start:\n\totti \"You're new. 1-C.\"\n\treturn\n");
+        Write("content/eventscripts/e00/e00680020.txt", "label start:\n\t\"The plate says 2-C.\"\n\t\"You show her the way to 1-C.\"\n\treturn\n");
+        Write("content/eventscripts/e00/e00680023.txt", "label start:\n\tward \"Welcome back, 1-C!\"\n\treturn\n");
+        Write("content/eventscripts/e01/e010300101.txt", "label start:\n\tros \"I am the class representative of 1-C. Room 12-C is the boiler.\"\n\treturn\n");
+        Write("content/resources/common/stringtable/strings.xml", "<strings>\n  <item id=\"heroine_b_explaintext\" value=\"The tallest in 1-C.\" />\n</strings>");
+
+        var (code, lines) = Check([new ClassPlateCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/eventscripts/e00/e00680020.txt:3: error: names the class \"1-C\", but the text is read only in year 2; the plate on the door changes each April, so say \"the classroom\" or \"our class\"",
+            "content/eventscripts/e01/e010300101.txt:2: error: names the class \"1-C\", but the text is read in any year; the plate on the door changes each April, so say \"the classroom\" or \"our class\"",
+            "content/eventscripts/e03/e03010001.txt:2: error: names the class \"1-C\", but the text is read in any year; the plate on the door changes each April, so say \"the classroom\" or \"our class\"",
+            "content/resources/common/stringtable/strings.xml:2: error: names the class \"1-C\", but the text is read in any year; the plate on the door changes each April, so say \"the classroom\" or \"our class\"",
+        ], Errors(lines));
+    }
+
+    [Fact]
+    public void The_steps_and_sports_day_keep_the_bibles_numbers()
+    {
+        Write("content/scenescripts/lunchtime/talk.xml", string.Join('\n',
+            "<scenario>",
+            "<key id=\"a\">",
+            "<script action=\"message\" message=\"Hold the rail. The forty-sixth step is loose.\"/>",
+            "<script action=\"message\" message=\"Do mind the cracked step on the way. Number sixty-two.\"/>",
+            "<script action=\"message\" message=\"All a hundred and four steps. The Hill is four hundred and twelve steps.\"/>",
+            "<script action=\"message\" message=\"Sports Day is on Friday! I'll sweep the chalk off on Monday after Sports Day.\"/>",
+            "<script action=\"message\" message=\"Careful: step forty-five wobbles.\"/>",
+            "<script action=\"message\" message=\"Mind the cracked step, number 60.\"/>",
+            "<script action=\"message\" message=\"A hundred and five steps, I counted.\"/>",
+            "<script action=\"message\" message=\"SPORTS DAY! Thursday!\"/>",
+            "</key>",
+            "</scenario>"));
+
+        var (code, lines) = Check([new SettledNumbersCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/scenescripts/lunchtime/talk.xml:7: error: makes step 45 the loose one; on the Steps the loose step is the forty-sixth and the cracked one the sixty-second",
+            "content/scenescripts/lunchtime/talk.xml:8: error: makes step 60 the cracked one; on the Steps the loose step is the forty-sixth and the cracked one the sixty-second",
+            "content/scenescripts/lunchtime/talk.xml:9: error: counts the Ninety-Nine Steps as \"A hundred and five steps\"; they are a hundred and four",
+            "content/scenescripts/lunchtime/talk.xml:10: error: puts Sports Day on a Thursday; it is the second Friday of June",
+        ], Errors(lines));
+    }
+
+    [Theory]
+    [InlineData("46", 46)]
+    [InlineData("forty-sixth", 46)]
+    [InlineData("Sixty-second", 62)]
+    [InlineData("62nd", 62)]
+    [InlineData("twentieth", 20)]
+    [InlineData("forty", 40)]
+    [InlineData("fourth", 4)]
+    [InlineData("fortyish", null)]
+    public void A_step_number_is_read_in_digits_or_words(string written, int? expected) =>
+        Assert.Equal(expected, SettledNumbersCheck.NumberOf(written));
+
+    // Her first after-school scene and Beatrix's own scene can play in any season; her summer special is not this check's.
+    [Fact]
+    public void A_scene_of_any_season_names_no_month()
+    {
+        Write("content/eventscripts/e01/e010300101.txt", string.Join('\n',
+            "label start:",
+            "\tros \"It has been a draft since April.\"",
+            "\tros \"The blossom is best in May.\"",
+            "\tros \"You may sit. May I? Marching is for bands.\"",
+            "\treturn"));
+        Write("content/eventscripts/e01/e01031001.txt", "label start:\n\tros \"July, and the rain.\"\n\treturn\n");
+        Write("content/eventscripts/e00/e00050011.txt", "label start:\n\tbeatrix \"The exams come in July.\"\n\treturn\n");
+
+        var (code, lines) = Check([new AnySeasonMonthCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(["content/eventscripts/e00/e00050011.txt:2", "content/eventscripts/e01/e010300101.txt:2", "content/eventscripts/e01/e010300101.txt:3"], Errors(lines).Select(static l => l[..l.IndexOf(": error", StringComparison.Ordinal)]));
+    }
+
     [Theory]
     [InlineData("two", null, 14)]
     [InlineData("eleven", null, 11)]
@@ -232,6 +372,9 @@ public sealed class StoryChecksTests : IDisposable
             "content/eventscripts/e03/e03010002.txt:2: error: defines the player as \"You\" without characterId=\"PLAYER\"; the player's tag is the text of \"player\"",
         ], Errors(lines));
     }
+
+    private static int[] ErrorLines(string[] lines) =>
+        [.. Errors(lines).Select(static l => int.Parse(l.Split(':')[1], System.Globalization.CultureInfo.InvariantCulture))];
 
     private static string[] Errors(string[] lines) => [.. lines.Where(static l => l.Contains(": error: ", StringComparison.Ordinal))];
 

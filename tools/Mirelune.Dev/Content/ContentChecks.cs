@@ -30,9 +30,14 @@ internal static class ContentChecks
         new WeekendOutingCheck(),
         new AlbumIllustCheck(),
 
-        // The story's own rules: the hour of a date, the bible's animals and money, joined counts,
-        // the place of her favourite answer, who is on the stage, and one name for each person.
+        // The story's own rules: the hour of a date and of the afternoon, the class's plate, the
+        // bible's numbers, animals and money, months where any season plays, joined counts, the
+        // place of her favourite answer, who is on the stage, and one name for each person.
         new DateHourCheck(),
+        new AfterSchoolHourCheck(),
+        new ClassPlateCheck(),
+        new SettledNumbersCheck(),
+        new AnySeasonMonthCheck(),
         new AnimalPronounCheck(),
         new CurrencyCheck(),
         new CountPluralCheck(),

@@ -5,8 +5,9 @@ namespace Mirelune.Dev.Content.Checks;
 /// <summary>
 /// A date's spot scenes play between the meeting at eleven and the talk at five, while the clock
 /// still says eleven and the picture shows the day. So a spot's words may not set it at dusk, in the
-/// evening or at closing time, and a time that somebody reads off a clock ("it is a quarter past
-/// two") must be one the game can be at then. The house lights of a show coming up are no hour.
+/// evening, over dinner, under the harbour's lights, on a league or fireworks night or at closing
+/// time, and a time that somebody reads off a clock ("it is a quarter past two", "it's three
+/// fifty") must be one the game can be at then. The house lights of a show coming up are no hour.
 /// Only what the player reads is looked at.
 /// </summary>
 internal sealed partial class DateHourCheck : IContentCheck
@@ -61,10 +62,13 @@ internal sealed partial class DateHourCheck : IContentCheck
         };
     }
 
-    [GeneratedRegex(@"\b(dusk|sunset|sundown|twilight|nightfall|closing time|after dark|(this|summer|autumn|spring|winter|windy|warm|cold|an?) evening|evening (light|sun|show|dance|crowd)|all evening|(pier|park|street|harbour|Promenade) (lights|lamps) (are |have )?(just )?(coming|come|came) on|lamps? (are|is|have|has)? ?(just )?(coming|come|came) on|lighthouse (has |is )?(just )?(coming|come|comes|came) on|sun (is )?(going|goes|went) down|with the evening|after the last show|before he locks up)\b", RegexOptions.IgnoreCase)]
+    /// <summary>Words that set a scene once the light goes: the afternoon's scenes may not use them either.</summary>
+    internal const string DarkWords = @"dusk|sunset|sundown|twilight|nightfall|after dark|(getting|nearly|almost) dark(?! earlier)|(pier|park|street|harbour|Promenade) (lights|lamps) (are |have )?(just )?(coming|come|came) on|lamps? (are|is|have|has)? ?(just )?(coming|come|came) on|lighthouse (has |is )?(just )?(coming|come|comes|came) on|sun (is |has )?(going|goes|went|gone) down";
+
+    [GeneratedRegex(@"\b(" + DarkWords + @"|closing time|(this|summer|autumn|spring|winter|windy|warm|cold|an?|whole) evening|evening (light|sun|show|dance|crowd)|evening at|all evening|the evening's|(over|after) dinner|dinner (table|crowd|service|menu)|dinnertime|harbour lights|lights in the windows|(charity|league|band|fireworks|bonfire|quiz) night|with the evening|after the last show|before he locks up)\b", RegexOptions.IgnoreCase)]
     private static partial Regex LateWords();
 
     // Only a time somebody says it is: a sign's opening hours or a show "at four" may be later.
-    [GeneratedRegex(@"\b(it is|it's|it is, to be precise,|it is now|it's now) (a )?((quarter|half|ten|twenty|five) (past|to) (?<hour>one|two|three|four|five|six|seven|eight|nine|ten|eleven|twelve)\b|(?<hour>one|two|three|four|five|six|seven|eight|nine|ten|eleven|twelve) o.clock\b|(?<hour>\d{1,2})(:\d\d)? ?((?<pm>pm|p\.m\.)|(?<am>am|a\.m\.))|(?<hour>\d{1,2}):\d\d\b)", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(@"\b(it is|it's|it is, to be precise,|it is now|it's now) (a )?((quarter|half|ten|twenty|five) (past|to) (?<hour>one|two|three|four|five|six|seven|eight|nine|ten|eleven|twelve)\b|(?<hour>one|two|three|four|five|six|seven|eight|nine|ten|eleven|twelve) (o.clock|oh[- ]\w+|ten|twenty|thirty|forty|fifty)\b|(?<hour>\d{1,2})(:\d\d)? ?((?<pm>pm|p\.m\.)|(?<am>am|a\.m\.))|(?<hour>\d{1,2}):\d\d\b)", RegexOptions.IgnoreCase)]
     private static partial Regex ClockTime();
 }

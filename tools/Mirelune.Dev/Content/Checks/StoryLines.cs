@@ -30,6 +30,13 @@ internal static partial class StoryLines
             .DistinctBy(static d => d.File)
             .OrderBy(static d => d.File, StringComparer.Ordinal);
 
+    /// <summary>The scripts of the registered events other than dates, each with its row (a script filed twice comes twice).</summary>
+    public static IEnumerable<(string File, EventRow Row)> EventRows(ContentContext context) =>
+        EventRegistrationTable.Build().Where(static r => !r.IsDate && r.HasScript)
+            .Select(r => (File: Path.Combine(context.ContentFolder, "eventscripts", r.FilePath![Game.Events.Registry.EventScripts.ROOT.Length..]), Row: r))
+            .Where(static d => File.Exists(d.File))
+            .OrderBy(static d => d.File, StringComparer.Ordinal);
+
     /// <summary>The quoted texts of one script's lines, with their line numbers; comments are skipped.</summary>
     public static IEnumerable<StoryLine> Quoted(ContentContext context, string file)
     {
@@ -69,19 +76,26 @@ internal static partial class StoryLines
     public static IEnumerable<StoryLine> Scenario(ContentContext context)
     {
         var roots = new[] { "scenescripts", "resources" }.Select(r => Path.Combine(context.ContentFolder, r)).Where(Directory.Exists);
-        foreach (var file in roots.SelectMany(static r => Directory.EnumerateFiles(r, "*.xml", SearchOption.AllDirectories)).Order(StringComparer.Ordinal))
-        {
-            XDocument document;
-            try
-            {
-                document = XDocument.Load(file, LoadOptions.SetLineInfo);
-            }
-            catch (System.Xml.XmlException)
-            {
-                continue; // the scenario check reports a file that does not read
-            }
+        return roots.SelectMany(static r => Directory.EnumerateFiles(r, "*.xml", SearchOption.AllDirectories)).Order(StringComparer.Ordinal)
+            .SelectMany(file => ScenarioFile(context, file));
+    }
 
-            foreach (var attribute in document.Descendants().SelectMany(static e => e.Attributes()))
+    /// <summary>The texts of one scenario file; with <paramref name="keeps"/>, only those under a key whose id it keeps.</summary>
+    public static IEnumerable<StoryLine> ScenarioFile(ContentContext context, string file, Func<string, bool>? keeps = null)
+    {
+        XDocument document;
+        try
+        {
+            document = XDocument.Load(file, LoadOptions.SetLineInfo);
+        }
+        catch (System.Xml.XmlException)
+        {
+            yield break; // the scenario check reports a file that does not read
+        }
+
+        foreach (var element in document.Descendants().Where(e => keeps is null || e.AncestorsAndSelf("key").FirstOrDefault()?.Attribute("id")?.Value is not { } id || keeps(id)))
+        {
+            foreach (var attribute in element.Attributes())
             {
                 if (attribute.Name.LocalName is "message" or "value" || attribute.Name.LocalName.StartsWith("selectText", StringComparison.Ordinal))
                 {

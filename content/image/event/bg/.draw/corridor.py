@@ -1,4 +1,4 @@
-"""The second-floor corridor outside 1-C: the windows on the left look across the courtyard to the
+"""The second-floor corridor outside the classroom: the windows on the left look across the courtyard to the
 other wing, the classroom doors on the right have their plates sticking out, and the noticeboard where
 the exam rankings go up is nearest, on the right."""
 from interior import *
@@ -13,7 +13,7 @@ FLOOR, FLOOR_SH = '#B9C8C0', '#A3B3AC'
 FRAME = '#CBD2DE'
 DOOR = '#D9B088'
 WINDOWS = [(d + 2.2, d + 0.2) for d in (2.0, 5.0, 8.0, 11.0, 14.0, 17.0, 20.0, 23.0, 26.0, 29.0)]
-DOORS = [(6.0, 7.2, '1-C'), (13.0, 14.2, '1-B'), (21.0, 22.2, '1-A')]
+DOORS = [(6.0, 7.2), (13.0, 14.2), (21.0, 22.2)]
 
 
 def outside():
@@ -61,7 +61,7 @@ def class_wall():
     out = [R.right(R.dn, R.df, R.yc, R.yf, WALL_SH)]
     out.append(R.right(R.dn, R.df, 0.5, R.yf, WAIN))
     out.append(R.right(R.dn, R.df, 0.5, 0.56, '#AEBEC6', 1))
-    for d0, d1, name in DOORS:
+    for d0, d1 in DOORS:
         for dd0, dd1 in ((d0, (d0 + d1) / 2), ((d0 + d1) / 2, d1)):
             out.append(R.right(dd0, dd1, -0.75, R.yf, DOOR))
             out.append(R.right(dd0 + 0.1, dd1 - 0.1, -0.6, -0.05, '#BFD8E6', 1.2))
@@ -73,7 +73,10 @@ def class_wall():
         pts = cam.poly([(x1, -1.5, d), (x0, -1.5, d), (x0, -1.3, d), (x1, -1.3, d)])
         out.append(poly(pts, '#FBF6EA', '#8C7A6A', 1.2))
         c = cam.p((x0 + x1) / 2, -1.36, d)
-        out.append(f'<text x="{c[0]:.1f}" y="{c[1]:.1f}" font-family="Inter" font-size="{0.13 * cam.scale(d):.1f}" font-weight="700" fill="#34456E" text-anchor="middle">{name}</text>')
+        # its lettering is too small to read from down the corridor: the plates are repainted every
+        # April, and the room is the same whichever year is on it
+        w, h = 0.2 * cam.scale(d), 0.035 * cam.scale(d)
+        out.append(f'<rect x="{c[0] - w / 2:.1f}" y="{c[1] - 1.4 * h:.1f}" width="{w:.1f}" height="{h:.1f}" rx="{h / 2:.1f}" fill="#34456E" opacity="0.75"/>')
     # the fire hose box and a water fountain between the doors
     out.append(R.right(9.0, 9.9, -0.2, 0.6, '#E0575E', OUT))
     out.append(R.right(9.1, 9.8, -0.1, 0.05, '#FBF6EA', 1))
@@ -156,7 +159,7 @@ def scene():
     <linearGradient id="glass" x1="0" y1="0" x2="0.4" y2="1"><stop offset="0" stop-color="{{sky1}}"/><stop offset="1" stop-color="{{sky0}}"/></linearGradient>'''
     body = [outside(), ceiling(), far_end(), window_wall(), class_wall(), floor(), noticeboard(), near(), grade(), lights(),
             '<rect width="720" height="1280" fill="url(#vignette)"/>']
-    return svg_doc('The second-floor corridor outside 1-C', defs, '\n'.join(body))
+    return svg_doc('The second-floor corridor outside the classroom', defs, '\n'.join(body))
 
 
 def params(h, s, w):
@@ -169,4 +172,4 @@ def params(h, s, w):
 
 
 write('00004', scene(), variants('00004', True, False, False, params),
-      'The corridor outside 1-C by hour: the sky, the far wing, the sun on the floor and the lamps change.')
+      'The corridor outside the classroom by hour: the sky, the far wing, the sun on the floor and the lamps change.')

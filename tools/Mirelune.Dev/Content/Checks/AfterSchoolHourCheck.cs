@@ -1,0 +1,56 @@
+using System.Text.RegularExpressions;
+using Mirelune.Game.Flow.Calendar;
+
+namespace Mirelune.Dev.Content.Checks;
+
+/// <summary>
+/// The after-school scenes and the chapters filed after school play at four, when the last bell
+/// has gone and the day is still up; so do the thought at the last bell, the ordinary way home, the
+/// company on it and the player's birthday. So their words may not set them at dusk or after dark,
+/// have the lamps or the lighthouse come on, or put the scene at six. A scene that can only play in
+/// winter, when four o'clock is already dusk, may, and so may a scenario's winter or snow lines.
+/// Only what the player reads is looked at.
+/// </summary>
+internal sealed partial class AfterSchoolHourCheck : IContentCheck
+{
+    /// <summary>The hour the game's clock shows for the after-school part of a day.</summary>
+    public const int Hour = 16;
+
+    private static readonly string[] _scenarios =
+    [
+        "scenescripts/idle/afterschool.xml",
+        "scenescripts/simpleevent/defaultafterschool.xml",
+        "scenescripts/simpleevent/afterschoolfromheroine.xml",
+        "scenescripts/simpleevent/afterschoolfromplayer.xml",
+        "scenescripts/simpleevent/playerbirthday.xml",
+    ];
+
+    public string Name => "after-school hours";
+
+    public string Run(ContentContext context, ContentReport report)
+    {
+        var scripts = StoryLines.EventRows(context)
+            .Where(static s => s.Row.Phase == DayPhase.PHASE_AFTER_SCHOOL)
+            .GroupBy(static s => s.File)
+            .Where(static g => !g.All(static s => s.Row.Season == Season.WINTER))
+            .Select(static g => g.Key)
+            .ToList();
+        var scenarios = _scenarios.Select(f => Path.Combine(context.ContentFolder, f)).Where(File.Exists).ToList();
+        var lines = scripts.SelectMany(f => StoryLines.Quoted(context, f)).Concat(scenarios.SelectMany(f => StoryLines.ScenarioFile(context, f, static id => !WinterKey().IsMatch(id))));
+        foreach (var line in lines)
+        {
+            if (LateWords().Match(line.Text) is { Success: true } late)
+            {
+                report.Error($"{line.File}:{line.Line}", $"sets an after-school scene at \"{late.Value}\", but it plays at {Hour}:00 in any season; write it for the afternoon");
+            }
+        }
+
+        return $"{scripts.Count} after-school scripts and {scenarios.Count} scenario files";
+    }
+
+    [GeneratedRegex("winter|snow", RegexOptions.IgnoreCase)]
+    private static partial Regex WinterKey();
+
+    [GeneratedRegex(@"\b(" + DateHourCheck.DarkWords + @"|(at|by|till|until|before) (six|seven|eight|nine)( o'clock)?(?! (years|months|weeks|days|times|of)\b)|(six|seven|eight|nine) o'clock)\b", RegexOptions.IgnoreCase)]
+    private static partial Regex LateWords();
+}
