@@ -28,7 +28,14 @@ public sealed class GameSimulator : Component
     {
         if (RunningMonitor is { } monitor)
         {
-            var last = info is null ? -1 : EventHistoryManager.Instance.GetLastEventIndex(info.TargetId ?? "", info.EventType ?? "") - 1;
+            var last = info is null
+                ? -1
+                : EventGates.GetLastEventIndex(
+                    info.TargetId,
+                    info.EventType,
+                    Status.HeroineStatusManager.Instance.GetHeroineInfo(info.TargetId),
+                    Flow.WeatherManager.Instance.season,
+                    EventHistoryManager.Instance) - 1;
             monitor.ShowEventInfo(info, last);
         }
     }

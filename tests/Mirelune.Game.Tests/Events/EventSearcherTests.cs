@@ -112,6 +112,7 @@ public sealed class EventSearcherTests
         }
 
         Assert.Equal(expected, Name(Searcher(gatesOpen: false, seed: 2).GetCommandEvent("literature", 2, false)));
+        Assert.Equal(deleted ? -1 : flag, _history.GetContinuousEventInfo("00", EventType.EXAM_RESULT));
         Assert.Equal(deleted, _history.DeleteEventInfo("00", EventType.EXAM_RESULT) && flag != -1);
     }
 
@@ -124,6 +125,74 @@ public sealed class EventSearcherTests
     {
         _world.Today = new TodayInfo(1, 2026, 2, 14, 1, dayName, false);
         Assert.Equal(expected, Searcher().GetGotoSchoolEvent(phase, false)?.EventType);
+    }
+
+    // The award is heroine 02's day: it opens the morning and follows the command only while she is met and in a fair mood.
+    [Theory]
+    [InlineData(true, 0, 1, "e02560001")]
+    [InlineData(true, 0, 2, "e02560002")]
+    [InlineData(true, 20, 1, "1000")]
+    [InlineData(true, 20, 2, "1002")]
+    [InlineData(false, 0, 1, "1000")]
+    [InlineData(false, 0, 2, "1002")]
+    public void The_award_day_is_heroine_02s_while_she_is_met_and_not_upset(bool met, int heartBroken, int phase, string expected)
+    {
+        _world.Today = new TodayInfo(1, 2026, 10, 5, 1, SpecialDay.AWARD, false);
+        _world.AppearanceAllowed = false;
+        _history.SetLastEventIndex("00", EventType.NPC, 20);
+        if (met)
+        {
+            // In love with all her own events seen, so only the day's event or the default is left.
+            _world.Meet("02", level: 40, heartBroken: heartBroken);
+            _history.SetLastEventIndex("02", EventType.STORY, 20);
+            _history.SetLastEventIndex("02", EventType.NPC, 20);
+            for (var p = 0; p <= 3; p++)
+            {
+                _history.SetLastIndexWithFeelingPhase("02", EventType.GOTO_SCHOOL, p, 20);
+                _history.SetLastIndexWithFeelingPhase("02", EventType.SCHOOL_COMMAND, p, 20);
+            }
+        }
+
+        var search = Searcher();
+        var e = phase == 1 ? search.GetGotoSchoolEvent(1, false) : search.GetCommandEvent("art", 2, false);
+        Assert.Equal(expected, Name(e));
+    }
+
+    [Theory]
+    [InlineData(70, true, "1013")]
+    [InlineData(50, true, "1011")]
+    [InlineData(70, false, "1001")]
+    public void After_school_a_heroine_in_love_with_every_event_seen_walks_home_with_the_player(int heartbeat, bool seenMorning, string expected)
+    {
+        _world.Meet("01", level: 40, heartbeat: heartbeat);
+        _history.SetLastEventIndex("01", EventType.STORY, 20);
+        for (var p = 0; p <= 3; p++)
+        {
+            _history.SetLastIndexWithFeelingPhase("01", EventType.AFTER_SCHOOL, p, 20);
+        }
+
+        if (seenMorning)
+        {
+            _history.SetLastIndexWithFeelingPhase("01", EventType.GOTO_SCHOOL, 0, 0);
+        }
+
+        var e = Searcher().GetAfterSchoolEvent(3, false);
+        Assert.Equal((expected, expected == "1001" ? "00" : "01"), (e?.EventType, e?.TargetId));
+    }
+
+    [Fact]
+    public void An_upset_heroine_leaves_the_command_phase_to_the_advice_and_the_npcs()
+    {
+        _world.Meet("01", heartBroken: 20);
+        _world.ScheduledHeroineIds = ["01"];
+        _world.Charming = false;
+        _history.SetLastEventIndex("00", EventType.NPC, 0);
+        var search = Searcher();
+        Assert.Equal("1016", search.GetCommandEvent("literature", 2, false)?.EventType);
+        Assert.Equal("e00050001", Name(search.GetCommandEvent("literature", 2, false)));
+        _history.SetLastEventIndex("00", EventType.NPC, 20);
+        Assert.Equal("e00050012", Name(search.GetCommandEvent("literature", 2, false)));
+        Assert.Equal(-1, _history.GetLastEventIndex("01", EventType.STORY));
     }
 
     [Fact]

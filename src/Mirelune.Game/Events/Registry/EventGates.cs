@@ -84,6 +84,31 @@ public sealed class EventGates(GameRandom random, bool eventChecker = false)
             _ => 1,
         };
 
+    /// <summary>
+    /// A heroine's progress on one event type, for the debug monitor: the last position shown in
+    /// her current feeling phase for the normal events, the last index for the special and story
+    /// events and for the date type followed by the season, and -1 for the common target, a target
+    /// without heroine and any other type.
+    /// </summary>
+    public static int GetLastEventIndex(string? targetId, string? eventType, HeroineInfo? heroine, int season, Events.EventHistoryManager history)
+    {
+        ArgumentNullException.ThrowIfNull(history);
+        if (targetId is null or CharacterID.COMMON || heroine is null || eventType is null)
+        {
+            return -1;
+        }
+
+        return eventType switch
+        {
+            EventType.GOTO_SCHOOL or EventType.AFTER_SCHOOL or EventType.SCHOOL_COMMAND =>
+                history.GetLastEventIndexWithFeelingPhase(targetId, eventType, HeroineStatusHelper.GetFeelingPhase(heroine.FeelingLevel)),
+            EventType.GOTO_SCHOOL_SPECIAL or EventType.AFTER_SCHOOL_SPECIAL or EventType.SCHOOL_COMMAND_SPECIAL or EventType.STORY =>
+                history.GetLastEventIndex(targetId, eventType),
+            EventType.DATE => history.GetLastEventIndex(targetId, EventType.DATE + season.ToString(System.Globalization.CultureInfo.InvariantCulture)),
+            _ => -1,
+        };
+    }
+
     /// <summary>Dates can be asked for on any day but Sundays and the summer and winter vacations.</summary>
     public static bool IsAllowedAskingForDate(TodayInfo? today) =>
         today is null || (today.DayOfWeek != 0 && today.DayName is not (SpecialDay.SUMMER_VACATION or SpecialDay.WINTER_VACATION));

@@ -19,6 +19,26 @@ public sealed class EventGatesTests
     public void Story_chapters_open_four_levels_apart(int level, int heartbeat, int position, bool open) =>
         Assert.Equal(open, EventGates.IsSatisfiedConditionForStoryEvent(level, heartbeat, position));
 
+    // Heroine 01 is in feeling phase 1 (level 20) with these records; the monitor reads her progress by type.
+    [Theory]
+    [InlineData("01", "020", 4)]
+    [InlineData("01", "040", -1)]
+    [InlineData("01", "021", 0)]
+    [InlineData("01", "070", 6)]
+    [InlineData("01", "060", 2)]
+    [InlineData("01", "050", -1)]
+    [InlineData("00", "070", -1)]
+    public void The_monitor_reads_a_heroines_progress_by_type(string target, string type, int expected)
+    {
+        var history = new Mirelune.Game.Events.EventHistoryManager();
+        history.AssignToHistoryMap("""
+            {"00": {"070": {"lastIndex": 3}}, "01": {"020": {"0": 9, "1": 4}, "040": {"0": 2}, "021": {"lastIndex": 0},
+             "070": {"lastIndex": 6}, "0602": {"lastIndex": 2}, "050": {"lastIndex": 5}}}
+            """);
+        var heroine = target == "00" ? null : Heroine(target, 20);
+        Assert.Equal(expected, EventGates.GetLastEventIndex(target, type, heroine, Season.AUTUMN, history));
+    }
+
     [Theory]
     [InlineData(99, 4)]
     [InlineData(100, 5)]
