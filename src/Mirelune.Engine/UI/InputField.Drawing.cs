@@ -6,6 +6,28 @@ namespace Mirelune.Engine.UI;
 
 public sealed partial class InputField
 {
+    // A field waiting to be typed in is an idle screen: only its text, caret, selection and
+    // composition change what it draws, so the caret's blink is a frame twice a second, no more.
+    public override bool AddDrawState(ref HashCode state)
+    {
+        _ = base.AddDrawState(ref state);
+        state.Add(_shown.Text);
+        state.Add(_shown.Format);
+        state.Add(_placeholder.Text);
+        state.Add(PlaceholderColor);
+        state.Add(SelectionColor);
+        state.Add(CaretColor);
+        state.Add(Padding);
+        state.Add(CaretVisible);
+        state.Add(IsFocused);
+        state.Add(_editing.Caret);
+        state.Add(_editing.Anchor);
+        state.Add(_editing.Composition);
+        state.Add(_editing.CompositionCursor);
+        state.Add(_scroll);
+        return _shown.Effects.AddDrawState(ref state) && _placeholder.Effects.AddDrawState(ref state);
+    }
+
     public override void DrawLocal(DrawContext context)
     {
         var canvas = context.Canvas;

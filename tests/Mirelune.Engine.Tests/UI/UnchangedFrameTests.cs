@@ -61,6 +61,36 @@ public sealed class UnchangedFrameTests
         Assert.Equal(2, Enumerable.Range(0, 2 * stage.Host.Graphics.MaxStepsUndrawn).Count(_ => Step()));
     }
 
+    // The new player's form waits on its name fields for as long as the player thinks.
+    [Fact]
+    public void A_name_field_is_drawn_again_only_as_its_caret_blinks_and_its_text_changes()
+    {
+        InputField field = null!;
+        using var stage = UiStage.Start(canvas =>
+        {
+            field = canvas.CreateChild("name").AddComponent<InputField>();
+            field.Node.Rect!.SizeDelta = new Vector2(400, 64);
+            field.Placeholder = "Haru";
+        });
+        using var bitmap = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(bitmap);
+        int Drawn(int steps) => Enumerable.Range(0, steps).Count(_ => stage.Host.StepDrawingChanges(() => canvas, Screen));
+
+        Drawn(1);
+        Assert.Equal(0, Drawn(20));
+
+        // Focused, the caret blinks twice a second: a frame each time it comes and goes.
+        stage.Tap(new Vector2(360, 640));
+        Drawn(1);
+        Assert.InRange(Drawn(120), 3, 5);
+
+        stage.Type("Sora");
+        Assert.Equal(1, Drawn(1));
+        field.ReleaseFocus();
+        Drawn(1);
+        Assert.Equal(0, Drawn(20));
+    }
+
     [Fact]
     public void A_screen_with_an_item_that_cannot_tell_what_it_draws_is_drawn_every_step()
     {

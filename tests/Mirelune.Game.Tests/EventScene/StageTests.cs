@@ -69,4 +69,25 @@ public sealed class StageTests
         Assert.Equal("Blazer weather.", game.Until(() => game.Shown == "Blazer weather.").Shown);
         Assert.Equal(Mirelune.Game.Status.Rules.Costume.WINTER_01, stage.PuppetModel!.CostumeId);
     }
+
+    [Fact]
+    public void One_place_defined_at_two_hours_shows_each_hour_as_its_own_picture()
+    {
+        // The first day climbs the Steps in the morning and comes down them at sunset.
+        using var game = new EventGame(bundles: true).Play("""
+            define the_steps = BACKGROUND(10060, 0, 0)
+            define steps_home = BACKGROUND(10060, 2, 0)
+            label start:
+            	scene the_steps
+            	"Up in the morning."
+            	scene steps_home
+            	"Down at sunset."
+            	return
+            """);
+        string? Shown() => game.Model.currentBgImage?.Texture.Name;
+        var morning = Shown();
+        game.Tap().Until(() => game.Shown == "Down at sunset.");
+
+        Assert.Equal(["b10060_00", "b10060_20"], new[] { morning, Shown() }.Select(n => Path.GetFileNameWithoutExtension(n)));
+    }
 }

@@ -140,6 +140,24 @@ public sealed class StudyResultTests
         Assert.Equal(failure, Texts.Get(GradeWords.Key("literature", "bad")));
     }
 
+    // Rest fills condition and empties stress only as far as they go: a rested player is told what really changed.
+    [Theory]
+    [InlineData(100, 0)]
+    [InlineData(95, 3)]
+    public void A_rest_shows_the_change_its_values_really_made(int condition, int stress)
+    {
+        using var game = new HomeGame(DayPhase.PHASE_MORNING_COMMAND, holiday: false);
+        var player = PlayerStatusManager.Instance.Info;
+        (player.Condition, player.Stress) = (condition, stress);
+        var dialog = Open(game, "rest");
+        game.Tap(ParameterUpdateDialog.ID_BTN_CONFIRM).Until(() => CloseShown(game), 30 * StepsPerSecond);
+
+        static string Change(int before, int after) => after == before ? "" : after > before ? $"+{after - before}" : $"{after - before}";
+        Assert.Equal(
+            (Change(condition, player.Condition), Change(stress, player.Stress)),
+            (dialog.ChangeText("condition"), dialog.ChangeText("stress")));
+    }
+
     [Theory]
     [InlineData("excellent", 3)]
     [InlineData("good", 2)]

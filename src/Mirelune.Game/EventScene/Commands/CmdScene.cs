@@ -72,13 +72,14 @@ public sealed class CmdScene(LabelBlockParam? param) : CmdNovelCommand
             return Black();
         }
 
-        var path = Script?.GetImageInfo(scene.ImageName)?.FilePath;
+        var info = Script?.GetImageInfo(scene.ImageName);
+        var path = info?.FilePath;
         if (EventInfo is { } eventInfo)
         {
             eventInfo.LastBgId = path;
         }
 
-        if (path is null || presenter.Loader.GetAsset(path) is not Sprite sprite)
+        if (path is null || presenter.Loader.GetAsset(CmdLoadResource.BackgroundKey(path, info!.Param)) is not Sprite sprite)
         {
             Log.Warning(nameof(CmdScene), $"No background is loaded for '{scene.ImageName}'; the stage goes black.");
             return Black();

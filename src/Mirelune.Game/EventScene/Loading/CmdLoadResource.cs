@@ -78,6 +78,14 @@ public sealed class CmdLoadResource(CommonResourceLoader loader, IReadOnlyList<S
         return (At(1), At(2), At(3));
     }
 
+    /// <summary>
+    /// The name a defined background loads under: its picture id, with the hour, season and weather
+    /// it was defined at, so that one place defined twice in a script (the Steps at morning and at
+    /// sunset) keeps both pictures.
+    /// </summary>
+    public static string BackgroundKey(string picture, IReadOnlyList<string>? parameters) =>
+        BackgroundFactors(parameters) is (-1, -1, -1) ? picture : $"{picture}@{string.Join(',', BackgroundFactors(parameters))}";
+
     private void AddImage(ImageResourceParam image)
     {
         switch (image.Type)
@@ -88,8 +96,9 @@ public sealed class CmdLoadResource(CommonResourceLoader loader, IReadOnlyList<S
                 break;
             case "BACKGROUND":
                 var (dayPhase, season, weather) = BackgroundFactors(image.Parameters);
-                _pictureIds.Add(image.Id);
-                loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_EVENT_BG, image.Id, AssetPath.GetBgPathWithCheckingId(image.Id, dayPhase, season, weather), false);
+                var key = BackgroundKey(image.Id, image.Parameters);
+                _pictureIds.Add(key);
+                loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_EVENT_BG, key, AssetPath.GetBgPathWithCheckingId(image.Id, dayPhase, season, weather), false);
                 if (_eventInfo is { ShowBgPeople: true } && AssetPath.GetBackgroundPeopleId(image.Id, -1, -1) is { } peopleId
                     && AssetPath.GetSimpleBackgroundPeoplePath(peopleId) is { } peoplePath)
                 {

@@ -265,11 +265,13 @@ public sealed class ParameterUpdateDialog : Dialog
         int delta;
         switch (id)
         {
+            // Condition and stress stop at their ends, so a result tells the change they really made:
+            // a rest at full condition gives none, whatever its grade would have given.
             case "condition":
-                (level, delta, maxExp) = (player.Condition, change.Condition, 0);
+                (level, delta, maxExp) = (player.Condition, isMotion && !bonus ? player.Condition - gauge.ShownValue : change.Condition, 0);
                 break;
             case "stress":
-                (level, delta, maxExp) = (player.Stress, change.Stress, 0);
+                (level, delta, maxExp) = (player.Stress, isMotion && !bonus ? player.Stress - gauge.ShownValue : change.Stress, 0);
                 break;
             case "actingPower":
                 (level, delta, maxExp) = (player.ActingPower, change.ActingPower, 0);

@@ -55,6 +55,9 @@ public sealed class ParameterUpdateGauge : View
 
     public string ChangeText => _increaseText.Node.ActiveSelf ? _increaseText.GetText() : "";
 
+    /// <summary>The value the row shows now: before a result counts, the one from before the command.</summary>
+    public int ShownValue => (int)_currentLv;
+
     /// <summary>The arrow sprite shown, or -1 without one.</summary>
     public int ArrowIndex { get; private set; } = -1;
 
