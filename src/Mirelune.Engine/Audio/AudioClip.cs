@@ -142,7 +142,7 @@ public sealed class AudioClip
         }
     }
 
-    /// <summary>Starts decoding on a worker thread, unless decoding has begun already; returns at once.</summary>
+    /// <summary>Starts decoding on a sound decoder thread, unless decoding has begun already; returns at once.</summary>
     public void DecodeAhead()
     {
         if (IsDecoded)
@@ -150,9 +150,23 @@ public sealed class AudioClip
             return;
         }
 
+        TaskCompletionSource? mine = null;
         lock (_gate)
         {
-            _decoding ??= Task.Factory.StartNew(Run, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+            if (_decoding is null)
+            {
+                mine = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+                _decoding = mine.Task;
+            }
+        }
+
+        if (mine is not null)
+        {
+            SoundDecoder.Run(() =>
+            {
+                Run();
+                mine.SetResult();
+            });
         }
     }
 

@@ -17,7 +17,9 @@ public sealed class Mixer(MixerOutput output)
     private float _masterVolume = 1f;
     private double _frameDebt;
 
-    public MixerOutput Output { get; } = output;
+    // A mixer for a device has its sound decoders made now, as the game starts, not in the step
+    // that plays the first sound.
+    public MixerOutput Output { get; } = WithDecoders(output);
 
     /// <summary>While paused (the window is minimised) the device gets silence and nothing moves.</summary>
     public bool Paused { get; set; }
@@ -44,6 +46,16 @@ public sealed class Mixer(MixerOutput output)
                 return _sources.Count;
             }
         }
+    }
+
+    private static MixerOutput WithDecoders(MixerOutput output)
+    {
+        if (output == MixerOutput.Device)
+        {
+            SoundDecoder.Warm();
+        }
+
+        return output;
     }
 
     public float GetVolume(AudioGroup group) => _groupVolumes[(int)group];

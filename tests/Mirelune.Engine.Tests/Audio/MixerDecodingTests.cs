@@ -88,4 +88,37 @@ public sealed class MixerDecodingTests
 
         Assert.Equal(bytes.AsSpan(SoundFileHeader.Size).ToArray(), ahead.Samples.SelectMany(BitConverter.GetBytes).ToArray());
     }
+
+    [Fact]
+    public void Sounds_decode_on_kept_threads_and_none_waits_behind_another()
+    {
+        // Four decodes that each wait for all four to be under way: one queued behind another
+        // would never start, and the barrier would time out.
+        const int Clips = 4;
+        using var together = new Barrier(Clips);
+        var threads = new System.Collections.Concurrent.ConcurrentBag<(int Id, string? Name)>();
+        AudioClip Waiting(string name) => AudioClip.FromDecoder(name, 10, (samples, progress) =>
+        {
+            threads.Add((Environment.CurrentManagedThreadId, Thread.CurrentThread.Name));
+            Assert.True(together.SignalAndWait(Patience));
+            progress(10);
+        });
+
+        var mixer = new Mixer(MixerOutput.Device);
+        var clips = Enumerable.Range(0, Clips).Select(i => Waiting($"clip {i}")).ToList();
+        clips.ForEach(c => mixer.Play(c, AudioGroup.Effects));
+        Assert.True(SpinWait.SpinUntil(() => clips.All(c => c.IsDecoded), Patience));
+
+        var later = AudioClip.FromDecoder("later", 10, (samples, progress) =>
+        {
+            threads.Add((Environment.CurrentManagedThreadId, Thread.CurrentThread.Name));
+            progress(10);
+        });
+        mixer.Play(later, AudioGroup.Effects);
+        Assert.True(SpinWait.SpinUntil(() => later.IsDecoded, Patience));
+
+        Assert.Equal(Clips + 1, threads.Count);
+        Assert.All(threads, t => Assert.Equal("Sound decoder", t.Name));
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, threads.Select(t => t.Id));
+    }
 }

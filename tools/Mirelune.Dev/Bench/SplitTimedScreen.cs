@@ -11,7 +11,7 @@ namespace Mirelune.Dev.Bench;
 /// One step with its update and its drawing timed apart, the time the collector held every thread
 /// within it, and the pictures decoded, or waited for, while it ran.
 /// </summary>
-internal readonly record struct SplitSample(int Step, string Where, bool Settled, double UpdateMs, double DrawMs, long Bytes, double PausedMs = 0, long DecodedHere = 0, string? LastDecodedHere = null, long WaitedHere = 0, string? LastWaitedHere = null)
+internal readonly record struct SplitSample(int Step, string Where, bool Settled, double UpdateMs, double DrawMs, long Bytes, double PausedMs = 0, long DecodedHere = 0, string? LastDecodedHere = null, long WaitedHere = 0, string? LastWaitedHere = null, string? Collections = null)
 {
     public double Milliseconds => UpdateMs + DrawMs;
 }
@@ -57,6 +57,7 @@ internal sealed class SplitTimedScreen : ITourScreen
     public void Step(GameHost host)
     {
         var (where, settled) = TimedScreen.Where(host);
+        var counts = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
         var bytes = GC.GetAllocatedBytesForCurrentThread();
         var paused = GC.GetTotalPauseDuration();
         var decodedBefore = host.Assets?.Pictures.DecodedHere ?? 0;
@@ -82,10 +83,28 @@ internal sealed class SplitTimedScreen : ITourScreen
             _samples.Count, where, settled, update, draw, GC.GetAllocatedBytesForCurrentThread() - bytes,
             (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
             decoded, decoded > 0 ? host.Assets!.Pictures.LastDecodedHere : null,
-            waited, waited > 0 ? host.Assets!.Pictures.LastWaitedHere : null));
+            waited, waited > 0 ? host.Assets!.Pictures.LastWaitedHere : null, Collected(counts)));
 
         // Outside the timing: a device mixes on a thread of its own.
         host.Audio.Render(_sound);
+    }
+
+    // The collections that ran during a step, by generation, and what the last of them was: a full
+    // collection that compacts holds every thread for far longer than a young one.
+    private static string? Collected((int Gen0, int Gen1, int Gen2) before)
+    {
+        // A collection of a generation counts for the younger ones too.
+        var gen2 = GC.CollectionCount(2) - before.Gen2;
+        var gen1 = GC.CollectionCount(1) - before.Gen1 - gen2;
+        var gen0 = GC.CollectionCount(0) - before.Gen0 - gen1 - gen2;
+        if (gen0 + gen1 + gen2 == 0)
+        {
+            return null;
+        }
+
+        var last = GC.GetGCMemoryInfo(GCKind.Any);
+        var kind = (last.Compacted ? "compacting " : "") + (last.Concurrent ? "background " : "") + $"gen{last.Generation}";
+        return $"collections gen0 {gen0}, gen1 {gen1}, gen2 {gen2}, the last a {kind}";
     }
 
     public SKBitmap Capture(GameHost host)

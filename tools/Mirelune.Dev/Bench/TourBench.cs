@@ -70,6 +70,7 @@ internal static class TourBench
             var decoded = sample.DecodedHere > 0 ? $", {sample.DecodedHere} decoded here (last {sample.LastDecodedHere ?? "unnamed"})" : "";
             var waited = sample.WaitedHere > 0 ? $", {sample.WaitedHere} waited for (last {sample.LastWaitedHere ?? "unnamed"})" : "";
             var paused = sample.PausedMs > 0 ? Line($", {sample.PausedMs:0.0} ms paused by the collector") : "";
+            paused += sample.Collections is { } collections ? $" ({collections})" : "";
             output.WriteLine(Line($"  step {sample.Step} in {sample.Where}{(sample.Settled ? "" : " (changing)")}: update {sample.UpdateMs:0.0} ms, draw {sample.DrawMs:0.0} ms, {sample.Bytes / 1024} KB allocated{paused}{decoded}{waited}"));
         }
 
