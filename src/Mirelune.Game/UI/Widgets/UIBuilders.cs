@@ -77,6 +77,10 @@ public static partial class UIExtension
     public static T OnReleased<T>(this T button, Action released)
         where T : UIButton => button.On(ButtonStatus.RELEASED, released);
 
+    /// <summary>Calls <paramref name="movedOut"/> as the finger that pressed the button slides off it.</summary>
+    public static T OnMovedOut<T>(this T button, Action movedOut)
+        where T : UIButton => button.On(ButtonStatus.MOVE_OUT, movedOut);
+
     /// <summary>Keeps the button quiet on a press, whatever its art plays.</summary>
     public static T Silent<T>(this T button)
         where T : UIButton
