@@ -65,6 +65,7 @@ public sealed class AccomplishmentDialogTests
         AccomplishmentManager.Instance.Initialize(null);
         var command = new CmdShowAccomplishmentDialog();
         ApplicationContext.Instance.SceneController.GetSceneContext()!.ScenePresenter!.ExecuteCommand(command);
+        game.Until(() => command.Dialog is not null);
 
         command.Dialog!.ConnectingKelvoMarket = true;
         Assert.True(command.Dialog.OnBackPressed());
@@ -80,6 +81,7 @@ public sealed class AccomplishmentDialogTests
         AccomplishmentManager.Instance.Initialize(null);
         var command = new CmdShowAccomplishmentDialog();
         ApplicationContext.Instance.SceneController.GetSceneContext()!.ScenePresenter!.ExecuteCommand(command);
+        game.Until(() => command.Dialog is not null);
         var close = Descendant(command.Dialog!.Node, AccomplishmentDialog.BTN_CLOSE)!.GetComponent<Mirelune.Game.UI.Widgets.UIButton>()!;
 
         close.OnPointerDown(new Engine.Input.PointerEventData());
