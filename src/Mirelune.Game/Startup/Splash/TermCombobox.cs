@@ -26,15 +26,12 @@ public sealed class TermCombobox : View
     {
         var ui = GameHost.Current.Assets;
         Engine.Rendering.Sprite? Sprite(string name) => ui?.LoadSprite(UIAssets.Bundle, "Assets/bundles/ui/control/" + name + ".png");
-        _checkbox = Node.AddButton(Node.Name + "|" + TAG_CHECKBOX, new ButtonArt(Sprite("checkbox_off"), Sprite("checkbox_off"), Select: Sprite("checkbox_on")), at: (-230, 0));
-        _checkbox.ButtonEvent += data =>
+        var checkbox = _checkbox = Node.AddButton(Node.Name + "|" + TAG_CHECKBOX, new ButtonArt(Sprite("checkbox_off"), Sprite("checkbox_off"), Select: Sprite("checkbox_on")), at: (-230, 0));
+        checkbox.OnClick(() =>
         {
-            if (data.Status == ButtonStatus.CLICKED)
-            {
-                SetCheck(!checkstatus);
-                ButtonEvent?.Invoke(data.Name);
-            }
-        };
+            SetCheck(!checkstatus);
+            ButtonEvent?.Invoke(checkbox.Node.Name);
+        });
         var link = StartupLook.AddButton(Node, Node.Name + "|" + TAG_TERM_BUTTON, labelKey, new Vector2(40, 0), new Vector2(400, 60), DialogLook.Sky, () =>
         {
             SetCheck(true);
