@@ -8,7 +8,7 @@ namespace Mirelune.Game.Startup.Splash;
 
 /// <summary>
 /// One row of the terms consent: a checkbox and a link to the document. The box toggles; the link
-/// ticks the row (never unticks it) and opens the page. Every click reaches <see cref="ButtonEvent"/>
+/// ticks the row (never unticks it) and opens the page. Every click reaches <see cref="Clicked"/>
 /// with the control's name, "ROW|checkbox" or "ROW|termbutton".
 /// </summary>
 public sealed class TermCombobox : View
@@ -18,7 +18,7 @@ public sealed class TermCombobox : View
 
     private UIButton? _checkbox;
 
-    public event Action<string>? ButtonEvent;
+    public event Action<string>? Clicked;
 
     public bool checkstatus { get; private set; }
 
@@ -30,12 +30,12 @@ public sealed class TermCombobox : View
         checkbox.OnClick(() =>
         {
             SetCheck(!checkstatus);
-            ButtonEvent?.Invoke(checkbox.Node.Name);
+            Clicked?.Invoke(checkbox.Node.Name);
         });
         var link = StartupLook.AddButton(Node, Node.Name + "|" + TAG_TERM_BUTTON, labelKey, new Vector2(40, 0), new Vector2(400, 60), DialogLook.Sky, () =>
         {
             SetCheck(true);
-            ButtonEvent?.Invoke(Node.Name + "|" + TAG_TERM_BUTTON);
+            Clicked?.Invoke(Node.Name + "|" + TAG_TERM_BUTTON);
         });
         link.Node.GetComponent<RoundedBox>()!.CornerRadius = 18f;
     }
