@@ -93,6 +93,24 @@ public sealed class AccomplishmentDialogTests
         Assert.Null(DialogManager.Instance.GetDialog());
     }
 
+    [Theory]
+    [InlineData(false, false, "effect00006")]
+    [InlineData(false, true, "effect00010")]
+    [InlineData(true, false, "effect00010")]
+    public void A_row_s_claim_button_presses_lightly_and_refuses_once_greyed_or_claimed(bool complete, bool dim, string sound)
+    {
+        using var game = new InventoryGame(withBundles: true).WithScene();
+        var parent = ApplicationContext.Instance.SceneController.GetSceneContext()!.Node;
+        var row = AccomplishmentDialogListItem.Make(parent, []);
+        row.SetItem(new AccomplishmentRow("Up the hill LV.01", "", "", "", complete, dim));
+        var button = Descendant(row.Node, AccomplishmentDialogListItem.BUTTON)!.GetComponent<Mirelune.Game.UI.Widgets.UIButton>()!;
+
+        button.OnPointerDown(new Engine.Input.PointerEventData());
+        game.Step(2);
+
+        Assert.Equal(sound, Mirelune.Game.Assets.Sound.SoundManager.Instance.Effect.GetCurrentPlayingId());
+    }
+
     private static Engine.Scenes.Node? Descendant(Engine.Scenes.Node node, string name) =>
         node.Name == name ? node : node.Children.Select(c => Descendant(c, name)).FirstOrDefault(static n => n is not null);
 }
