@@ -71,7 +71,7 @@ public sealed class CommonResourceLoader : IDisposable
     /// <summary>The loaded picture of a key; none when it is missing or is no picture.</summary>
     public Sprite? Picture(string key) => GetAsset(key) as Sprite;
 
-    /// <summary>A loaded text file by its key; null when it did not load.</summary>
+    /// <summary>The loaded text of a key (a script); none when it is missing or is no text.</summary>
     public string? Text(string key) => GetAsset(key) as string;
 
     /// <summary>The loaded sheet of a key, its pictures in order; empty when it is missing.</summary>

@@ -29,8 +29,6 @@ public sealed class CalendarDialog : Dialog
     private CalendarView? _calendar;
     private UIButton? _left;
     private UIButton? _right;
-    private UIButton? _close;
-    private Action<ButtonData>? _buttonEvent;
     private Action<string, PointerEventData, Node>? _touchEvent;
 
     public CalendarView? Calendar => _calendar;
@@ -40,8 +38,6 @@ public sealed class CalendarDialog : Dialog
     public UIButton? RightButton => _right;
 
     public string Title => _title?.GetText() ?? "";
-
-    public void SetButtonEvent(Action<ButtonData>? handler) => _buttonEvent = handler;
 
     public void SetTouchEvent(Action<string, PointerEventData, Node>? handler) => _touchEvent = handler;
 
@@ -114,36 +110,18 @@ public sealed class CalendarDialog : Dialog
             _scheduleItems.Add(item);
         }
 
-        var arrows = _info?.arrowBtn ?? [];
-        _left = Button(root, BTN_LEFT, arrows.At(0), arrows.At(1), (-160, 435));
-        _right = Button(root, BTN_RIGHT, arrows.At(2), arrows.At(3), (160, 435));
-        var close = _info?.closeBtn ?? [];
-        _close = Button(root, BTN_CLOSE, close.At(0), close.At(1), (310, 435));
+        var none = new ButtonArt(null, null);
+        _left = root.AddButton(BTN_LEFT, _info?.leftBtn ?? none, (-160, 435)).OnClick(() => _info?.OnPage(-1));
+        _right = root.AddButton(BTN_RIGHT, _info?.rightBtn ?? none, (160, 435)).OnClick(() => _info?.OnPage(1));
+        root.AddButton(BTN_CLOSE, _info?.closeBtn ?? none, (310, 435)).OnClick(() => _info?.OnClose());
     }
 
     protected override void OnDisposed()
     {
-        _buttonEvent = null;
         _touchEvent = null;
-        foreach (var button in new[] { _left, _right, _close })
-        {
-            if (button is not null)
-            {
-                button.ButtonEvent -= OnButton;
-            }
-        }
 
         _calendar?.Dispose();
         _scheduleItems.Clear();
     }
-
-    private UIButton Button(Node root, string name, Sprite? normal, Sprite? focus, (float X, float Y) at)
-    {
-        var button = root.AddButton(name, new ButtonArt(normal, focus), at);
-        button.ButtonEvent += OnButton;
-        return button;
-    }
-
-    private void OnButton(ButtonData data) => _buttonEvent?.Invoke(data);
 
 }

@@ -1,6 +1,7 @@
 using Mirelune.Engine.Rendering;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Calendar;
 
@@ -13,11 +14,11 @@ public sealed record CalendarDialogInfo : DialogInfo
 
     public Sprite? memo2 { get; set; }
 
-    /// <summary>Idle and pressed.</summary>
-    public IReadOnlyList<Sprite> closeBtn { get; set; } = [];
+    public ButtonArt closeBtn { get; set; } = new(null, null);
 
-    /// <summary>Left idle and pressed, then right idle and pressed.</summary>
-    public IReadOnlyList<Sprite> arrowBtn { get; set; } = [];
+    public ButtonArt leftBtn { get; set; } = new(null, null);
+
+    public ButtonArt rightBtn { get; set; } = new(null, null);
 
     public TodayInfo? todayInfo { get; set; }
 
@@ -25,4 +26,9 @@ public sealed record CalendarDialogInfo : DialogInfo
 
     /// <summary>The epilogue, the last month the calendar pages to.</summary>
     public SpecialDayInfo? endDate { get; set; }
+
+    public Action OnClose { get; set; } = static () => { };
+
+    /// <summary>Pages by a month: -1 back, 1 on.</summary>
+    public Action<int> OnPage { get; set; } = static _ => { };
 }

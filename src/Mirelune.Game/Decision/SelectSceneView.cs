@@ -5,7 +5,7 @@ using Mirelune.Game.UI.Widgets;
 namespace Mirelune.Game.Decision;
 
 /// <summary>The decision scene's view: the story stage that the event scenes share.</summary>
-public sealed class SelectSceneView : SceneView
+public sealed class SelectSceneView : SceneView, EventScene.IEventStageView
 {
     public SimpleEventView? Stage { get; private set; }
 

@@ -7,7 +7,7 @@ using Mirelune.Game.UI.Widgets;
 namespace Mirelune.Game.EventScene;
 
 /// <summary>The view of a scene that plays a script on the event stage, with the skip button over it.</summary>
-public abstract class EventStageSceneView : SceneView
+public abstract class EventStageSceneView : SceneView, IEventStageView
 {
     public static readonly Vector2 SkipButtonPosition = new(-290, 590);
 

@@ -48,10 +48,7 @@ public sealed class ScriptSkip
     {
         _ask = ask ?? throw new ArgumentNullException(nameof(ask));
         _button = button;
-        if (button is not null)
-        {
-            button.ButtonEvent += OnButton;
-        }
+        button?.OnClick(Ask);
     }
 
     /// <summary>The scene closed a dialog; a "Yes" to the skip question starts the skip. Other dialogs are not the skip's.</summary>
@@ -124,15 +121,14 @@ public sealed class ScriptSkip
     public void Dispose()
     {
         Stop(clearConfirmed: true);
-        if (_button is not null)
-        {
-            _button.ButtonEvent -= OnButton;
-        }
+
+        // A click that reaches the button after this asks nothing.
+        _button = null;
     }
 
-    private void OnButton(ButtonData data)
+    private void Ask()
     {
-        if (data.Status != ButtonStatus.CLICKED || _button is null || data.Name != _button.Node.Name || _hasEnded())
+        if (_button is null || _hasEnded())
         {
             return;
         }

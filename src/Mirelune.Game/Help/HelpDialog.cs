@@ -2,6 +2,7 @@ using System.Numerics;
 using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Scenes;
 using Mirelune.Engine.Text;
+using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.UI.Widgets;
@@ -33,12 +34,10 @@ public sealed class HelpDialog : Dialog
     public static readonly Vector2 ThumbnailCentre = new(0, 35);
 
     private readonly UIButton?[] _btnArrows = new UIButton?[2];
-    private Action<ButtonData>? _buttonEvent;
     private HelpDialogInfo? _info;
     private TextMeshView? _title;
     private TextMeshView? _description;
     private ImageView? _thumbnail;
-    private UIButton? _btnClose;
     private HelpDialogIndicator? _indicator;
     private HelpDialogHighlightView? _highlightView;
     private HelpConfirmView? _subDialog;
@@ -60,8 +59,6 @@ public sealed class HelpDialog : Dialog
     public bool NextVisible => _btnArrows[1]?.IsVisible() == true;
 
     public Sprite? Thumbnail => _thumbnail?.GetSprite();
-
-    public void SetButtonEvent(Action<ButtonData>? buttonEvent) => _buttonEvent = buttonEvent;
 
     public void SetHelpInfo(IReadOnlyList<HelpDetailInfo> helpDetailInfos, IReadOnlyList<Sprite?> thumbnails)
     {
@@ -120,9 +117,21 @@ public sealed class HelpDialog : Dialog
     /// </summary>
     public override bool OnAdvancePressed()
     {
-        var (name, index) = GetSubDialogVisible() ? (SimpleDialog.Button, 1) : NextVisible ? (BTN_ARROW, 1) : (BTN_CLOSE, 0);
-        _buttonEvent?.Invoke(new ButtonData(ButtonStatus.PRESSED, name, index, null));
-        _buttonEvent?.Invoke(new ButtonData(ButtonStatus.CLICKED, name, index, null));
+        // The key stands for a button, so it sounds as the button's press does.
+        UISound.Play(SoundEffectID.COMMON_BTN_002);
+        if (GetSubDialogVisible())
+        {
+            _info?.OnDone();
+        }
+        else if (NextVisible)
+        {
+            Page(+1);
+        }
+        else
+        {
+            SetConfirmDialogVisible(true);
+        }
+
         return true;
     }
 
@@ -146,27 +155,45 @@ public sealed class HelpDialog : Dialog
         _indicator.Node.LocalPosition = new Vector3(0, -550, 0);
         _highlightView = UIExtension.CreateView<HelpDialogHighlightView>(root, HIGHLIGHT);
         _highlightView.Create(Sprite.Of(Node.Own(Texture.Solid(new SKColor(255, 0, 0, 255), 1, 1))));
-        var arrows = _info?.btnArrow ?? [];
-        _btnArrows[0] = Button(root, BTN_ARROW, arrows.At(0), arrows.At(1), (-300, 30), 0);
-        _btnArrows[1] = Button(root, BTN_ARROW, arrows.At(2), arrows.At(3), (300, 30), 1);
-        var close = _info?.btnClose ?? [];
-        _btnClose = Button(root, BTN_CLOSE, close.At(0), close.At(1), (280, 510), 0);
+        var none = new ButtonArt(null, null);
+        _btnArrows[0] = Button(root, BTN_ARROW, _info?.prevBtn ?? none, (-300, 30), 0).OnClick(() => Page(-1));
+        _btnArrows[1] = Button(root, BTN_ARROW, _info?.nextBtn ?? none, (300, 30), 1).OnClick(() => Page(+1));
+        Button(root, BTN_CLOSE, _info?.closeBtn ?? none, (280, 510), 0).OnClick(() => SetConfirmDialogVisible(true));
         _subDialog = UIExtension.CreateView<HelpConfirmView>(root, SUB_DIALOG);
-        _subDialog.Create(Texts.Get("tutorial_confirm_message"), data => _buttonEvent?.Invoke(data));
+        _subDialog.Create(Texts.Get("tutorial_confirm_message"), OnAnswer);
         _subDialog.SetVisible(false);
     }
 
     protected override void OnDisposed()
     {
-        _buttonEvent = null;
         _kept?.Dispose();
         _kept = null;
-        foreach (var button in new[] { _btnClose, _btnArrows[0], _btnArrows[1] })
+    }
+
+    // The question's buttons are drawn ones, without a button's art: their press sounds here.
+    // "No" takes the question away; "Yes" ends the tutorial.
+    private void OnAnswer(ButtonData data)
+    {
+        if (data.Status == ButtonStatus.PRESSED)
         {
-            if (button is not null)
-            {
-                button.ButtonEvent -= OnButton;
-            }
+            UISound.Play(SoundEffectID.COMMON_BTN_002);
+        }
+        else if (data.Status == ButtonStatus.CLICKED && data.Index == 0)
+        {
+            SetConfirmDialogVisible(false);
+        }
+        else if (data.Status == ButtonStatus.CLICKED)
+        {
+            _info?.OnDone();
+        }
+    }
+
+    // A tutorial without pages has nowhere to turn to.
+    private void Page(int by)
+    {
+        if (_helpDetailInfos.Count > 0)
+        {
+            Turn(by);
         }
     }
 
@@ -195,13 +222,10 @@ public sealed class HelpDialog : Dialog
         }
     }
 
-    private UIButton Button(Node root, string name, Sprite? normal, Sprite? pressed, (float X, float Y) at, int index)
+    private static UIButton Button(Node root, string name, ButtonArt art, (float X, float Y) at, int index)
     {
-        var button = root.AddButton(name, new ButtonArt(normal, pressed), at);
+        var button = root.AddButton(name, art, at);
         button.index = index;
-        button.ButtonEvent += OnButton;
         return button;
     }
-
-    private void OnButton(ButtonData data) => _buttonEvent?.Invoke(data);
 }

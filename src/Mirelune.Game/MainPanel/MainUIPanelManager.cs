@@ -11,6 +11,7 @@ using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Framework.Views;
 using Mirelune.Game.Notices;
 using Mirelune.Game.Status;
 using Mirelune.Game.UI.Widgets;
@@ -149,14 +150,7 @@ public sealed partial class MainUIPanelManager
                 }
             }
 
-            for (var i = 0; i < 4; i++)
-            {
-                if (_panel.GetTailBtn(i) is { } button)
-                {
-                    button.ButtonEvent -= OnButtonEvent;
-                }
-            }
-
+            // The tail buttons' clicks end with the buttons.
             _panel.Dispose();
             _panel = null;
         }
@@ -172,7 +166,7 @@ public sealed partial class MainUIPanelManager
         node.LocalPosition = PanelPosition;
         _panel = node.AddComponent<MainUIPanelView>();
         _panel.Create(
-            loader.GetAsset(NEW_ICON) as Sprite,
+            loader.Picture(NEW_ICON),
             loader.Pack(MAIN_UI_PACK),
             loader.Pack(DATE_STRING),
             loader.Pack(NUMBER_PACK_51x51),
@@ -185,7 +179,8 @@ public sealed partial class MainUIPanelManager
 
         for (var i = 0; i < 4; i++)
         {
-            _panel.GetTailBtn(i)!.ButtonEvent += OnButtonEvent;
+            var button = _panel.GetTailBtn(i)!;
+            button.OnClick(() => _buttonEvent?.Invoke(new ButtonData(ButtonStatus.CLICKED, button.Node.Name, button.index, null)));
         }
 
         UpdateActingPower();
@@ -219,21 +214,16 @@ public sealed partial class MainUIPanelManager
         _initializeCallBack?.Invoke();
     }
 
+    // The boxes of acting power, Mire and rubies are touch areas, not buttons: their press sounds here.
     private void OnTouchEventHandler(string type, PointerEventData data, Node touched)
     {
-        var index = touched.GetComponent<AssetView>()?.index ?? -1;
-        OnButtonEvent(new ButtonData(type, touched.Name, index, data));
-    }
-
-    private void OnButtonEvent(ButtonData data)
-    {
-        switch (data.Status)
+        switch (type)
         {
-            case ButtonStatus.CLICKED:
-                _buttonEvent?.Invoke(data);
+            case TouchType.Clicked:
+                _buttonEvent?.Invoke(new ButtonData(type, touched.Name, touched.GetComponent<AssetView>()?.index ?? -1, data));
                 break;
-            case ButtonStatus.PRESSED:
-                var effect = data.Name == MainUIPanelView.TAG_ASSET_VIEW ? SoundEffectID.COMMON_BTN_002 : SoundEffectID.COMMON_BTN_001;
+            case TouchType.Pressed:
+                var effect = touched.Name == MainUIPanelView.TAG_ASSET_VIEW ? SoundEffectID.COMMON_BTN_002 : SoundEffectID.COMMON_BTN_001;
                 SoundManager.Instance.PlayEffect(AssetPath.ID_ASSET_BUNDLE_SOUND_EFFECT, AssetPath.GetSoundEffectPath(effect), effect, false, false, false);
                 break;
         }

@@ -120,6 +120,7 @@ public sealed class MainUIPanelView : View
                 textGap = 30,
                 rotate = i % 2 == 0 ? 32 : -151,
                 textInfo = format,
+                pressSound = Assets.Sound.SoundEffectID.COMMON_BTN_001,
             };
             var button = UIExtension.CreateView<MainUiTailButton>(Node, TAG_BUTTON);
             button.SetIcon(_icon);

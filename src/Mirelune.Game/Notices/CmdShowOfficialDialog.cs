@@ -7,6 +7,7 @@ using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.Storage.Server;
+using Mirelune.Game.UI;
 using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Notices;
@@ -15,29 +16,32 @@ namespace Mirelune.Game.Notices;
 /// Opens the official notices: fetches the list under the busy overlay, then each notice's picture
 /// in turn, then the dialog's own pictures. A tap on a row marks the notice read and follows it.
 /// </summary>
-public sealed class CmdShowOfficialDialog : Command
+public sealed class CmdShowOfficialDialog : DialogCommand<OfficialDialog>
 {
     public const string ID_ASYNC_LOAD_URL_IMAGE = "id_async_load_url_image_";
-    public const string BUNDLE_DIALOG = "dialog";
-    public const string BUNDLE_COMMON = "common";
-    public const string BUNDLE_STRING_IMAGE = "stringimage";
     public const float ARROW_SPEED = 1000;
 
-    private OfficialDialogInfo? _info;
-    private OfficialDialog? _dialog;
-    private DialogManager? _manager;
+    private static readonly DialogPicture _bg = InterfaceKit.Dialog("image/dialog/common/bg_large.png");
+    private static readonly DialogPicture _title = InterfaceKit.Dialog("image/dialog/common/title.png");
+    private static readonly DialogPicture _clip = InterfaceKit.Dialog("image/dialog/common/clip.png");
+    private static readonly DialogPicture[] _rows = [.. new[] { "a", "a_p", "b", "b_p" }.Select(static row => InterfaceKit.Dialog($"image/dialog/official/ntc_listbox_{row}.png"))];
+    private static readonly DialogPicture _close = InterfaceKit.ButtonSheet("close_btn");
+    private static readonly DialogPicture _arrow = InterfaceKit.ButtonSheet("arrow");
+    private static readonly DialogPicture _icons = new(AssetPath.ID_ASSET_BUNDLE_STRING_IMAGE, AssetPath.GetStringImagePath("common/notice_icon", false), IsPack: true);
+
+    private readonly OfficialDialogInfo _info = new() { Id = DialogIds.OfficialDialog };
     private List<OfficialInfo> _notices = [];
     private int _answered;
     private ServerImageManager? _images;
-    private CommonResourceLoader? _loader;
 
-    public OfficialDialog? Dialog => _dialog;
+    public OfficialDialog? Dialog => OpenDialog;
 
+    public override string DialogId => DialogIds.OfficialDialog;
+
+    /// <summary>The list comes first, under the busy overlay, with the dialog made to block touches meanwhile.</summary>
     public override void Execute()
     {
-        _manager = Dialogs;
-        _info = new OfficialDialogInfo { Id = DialogIds.OfficialDialog };
-        _manager.PreOpen(_info);
+        Dialogs.PreOpen(_info);
         GlobalLoadingView.Instance.Show();
         OfficialHelper.RequestNotifications(OnNotifications);
     }
@@ -46,7 +50,11 @@ public sealed class CmdShowOfficialDialog : Command
     {
         if (list is null)
         {
-            _manager?.Close(DialogIds.OfficialDialog, null);
+            if (Presenter?.GetContext() is BaseSceneContext { DialogManager: var manager })
+            {
+                manager.Close(DialogIds.OfficialDialog, null);
+            }
+
             GlobalLoadingView.Instance.Hide();
             Presenter?.ExecuteCommand(new CmdShowUnavailableServiceDialog());
             return;
@@ -106,54 +114,46 @@ public sealed class CmdShowOfficialDialog : Command
     private void OnPicturesDone()
     {
         GlobalLoadingView.Instance.Hide();
-        var loader = _loader = new CommonResourceLoader();
-        loader.AddTargetAsset(BUNDLE_DIALOG, "bg", "Assets/bundles/image/dialog/common/bg_large.png", false);
-        loader.AddTargetAsset(BUNDLE_DIALOG, "title", "Assets/bundles/image/dialog/common/title.png", false);
-        loader.AddTargetAsset(BUNDLE_DIALOG, "clip", "Assets/bundles/image/dialog/common/clip.png", false);
-        foreach (var row in new[] { "a", "a_p", "b", "b_p" })
-        {
-            loader.AddTargetAsset(BUNDLE_DIALOG, "row_" + row, $"Assets/bundles/image/dialog/official/ntc_listbox_{row}.png", false);
-        }
-
-        loader.AddTargetAsset(BUNDLE_COMMON, "close_btn", "Assets/bundles/image/common/button/close_btn.png", true);
-        loader.AddTargetAsset(BUNDLE_COMMON, "btn", "Assets/bundles/image/common/button/btn.png", true);
-        loader.AddTargetAsset(BUNDLE_COMMON, "arrow", "Assets/bundles/image/common/button/arrow.png", true);
-        loader.AddTargetAsset(BUNDLE_STRING_IMAGE, "icons", AssetPath.GetStringImagePath("common/notice_icon", false), true);
-        loader.CompletedEvent += _ => OnLoaded(loader);
-        loader.StartLoadAsset();
+        base.Execute();
     }
 
-    private void OnLoaded(CommonResourceLoader loader)
+    protected override IEnumerable<DialogPicture> Pictures() => [_bg, _title, _clip, .. _rows, _close, InterfaceKit.Buttons, _arrow, _icons];
+
+    protected override OfficialDialog? Open()
     {
-        // The scene may have been left while the pictures loaded; there is nowhere to open the dialog then.
-        if (_manager is not { IsSetUp: true } || _info is not { } info || !ReferenceEquals(loader, _loader))
-        {
-            return;
-        }
-
-        info.bg = loader.GetAsset("bg") as Sprite;
-        info.titleBg = loader.GetAsset("title") as Sprite;
-        info.clip = loader.GetAsset("clip") as Sprite;
-        info.closeBtn = loader.Pack("close_btn");
-        info.confirmBtn = loader.Pack("btn");
-        info.arrow = loader.Pack("arrow");
-        info.icons = loader.Pack("icons");
-        info.rowBgs = [.. new[] { "row_a", "row_a_p", "row_b", "row_b_p" }.Select(id => loader.GetAsset(id) as Sprite).OfType<Sprite>()];
+        var info = _info;
+        info.bg = Image(_bg.Path);
+        info.titleBg = Image(_title.Path);
+        info.clip = Image(_clip.Path);
+        info.closeBtn = Art(Pack(_close.Path), 0);
+        info.confirmBtn = Art(Pack(InterfaceKit.Buttons.Path), 0);
+        info.upBtn = Art(Pack(_arrow.Path), 0);
+        info.downBtn = Art(Pack(_arrow.Path), 2);
+        info.icons = Pack(_icons.Path);
+        info.rowBgs = [.. _rows.Select(row => Image(row.Path)).OfType<Sprite>()];
         info.notices = _notices;
-        if (_manager.Open(info) is not OfficialDialog dialog)
-        {
-            return;
-        }
-
-        _dialog = dialog;
-        dialog.SetButtonEvent(OnButtonEvent);
-        dialog.SetRowEvent(OnRowEvent);
-        _manager.DialogManagerEvent += OnDialogEvent;
+        info.OnClose = () => Close();
+        info.OnScroll = direction => OpenDialog?.MoveUp(direction * ARROW_SPEED);
+        info.OnScrollStop = () => OpenDialog?.StopMoveList();
+        return Show(info);
     }
+
+    protected override void OnOpened(OfficialDialog dialog) => dialog.SetRowEvent(OnRowEvent);
+
+    protected override void OnClosed(object? result)
+    {
+        _images?.Dispose();
+        _images = null;
+    }
+
+    // The faces at first and first + 1 of a sheet, pressing with the dialog's button sound.
+    private static ButtonArt Art(IReadOnlyList<Sprite> sheet, int first) =>
+        new(sheet.ElementAtOrDefault(first), sheet.ElementAtOrDefault(first + 1), PressSound: SoundEffectID.COMMON_BTN_002);
 
     private void OnRowEvent(string type, OfficialDialogListItem row, PointerEventData? data)
     {
-        if (_info is not { } info || row.Index < 0 || row.Index >= _notices.Count)
+        var info = _info;
+        if (row.Index < 0 || row.Index >= _notices.Count)
         {
             return;
         }
@@ -181,7 +181,8 @@ public sealed class CmdShowOfficialDialog : Command
                 row.SetDescriptionStr(notice.description);
                 row.SetThumbnail(notice.loadedImg);
                 break;
-            case TouchType.Clicked when _dialog?.List?.Scroll.IsDragging != true:
+            // A row sounds on its click, after the finger has not dragged the list, so a scroll stays quiet.
+            case TouchType.Clicked when OpenDialog?.List?.Scroll.IsDragging != true:
                 SoundManager.Instance.PlayEffect(AssetPath.ID_ASSET_BUNDLE_SOUND_EFFECT, AssetPath.GetSoundEffectPath(SoundEffectID.COMMON_BTN_001), SoundEffectID.COMMON_BTN_001, false, false, false);
                 notice.readed = true;
                 if (!string.IsNullOrEmpty(notice.destinationScene) && ApplicationContext.Instance.SceneController.GetSceneContext()?.GetSceneInfo() is { } scene)
@@ -194,45 +195,5 @@ public sealed class CmdShowOfficialDialog : Command
                 helper.MoveToDestination(notice);
                 break;
         }
-    }
-
-    private void OnButtonEvent(ButtonData data)
-    {
-        switch (data.Status)
-        {
-            case ButtonStatus.PRESSED:
-                SoundManager.Instance.PlayEffect(AssetPath.ID_ASSET_BUNDLE_SOUND_EFFECT, AssetPath.GetSoundEffectPath(SoundEffectID.COMMON_BTN_002), SoundEffectID.COMMON_BTN_002, false, false, false);
-                if (data.Name == OfficialDialog.BTN_UP)
-                {
-                    _dialog?.MoveDown(ARROW_SPEED);
-                }
-                else if (data.Name == OfficialDialog.BTN_DOWN)
-                {
-                    _dialog?.MoveUp(ARROW_SPEED);
-                }
-
-                break;
-            case ButtonStatus.RELEASED or ButtonStatus.MOVE_OUT:
-                _dialog?.StopMoveList();
-                break;
-            case ButtonStatus.CLICKED when data.Name is OfficialDialog.BTN_CLOSE or OfficialDialog.BTN_CONFIRM:
-                _manager?.Close(DialogIds.OfficialDialog, null);
-                break;
-        }
-    }
-
-    private void OnDialogEvent(DialogManagerData data)
-    {
-        if (data.Status is not (DialogStatus.Close or DialogStatus.CloseAll) || (data.Status == DialogStatus.Close && data.Id != DialogIds.OfficialDialog))
-        {
-            return;
-        }
-
-        _manager!.DialogManagerEvent -= OnDialogEvent;
-        _images?.Dispose();
-        _images = null;
-        _loader?.Dispose();
-        _loader = null;
-        _dialog = null;
     }
 }

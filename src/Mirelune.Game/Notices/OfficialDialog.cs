@@ -26,18 +26,14 @@ public sealed class OfficialDialog : Dialog
     // The arrows sit just outside the list, so that no row's words pass under them.
     private const float ArrowY = 446;
 
-    private readonly List<UIButton> _buttons = [];
     private OfficialDialogInfo? _info;
     private RecyclingList? _list;
     private Vector2 _motion;
-    private Action<ButtonData>? _buttonEvent;
     private Action<string, OfficialDialogListItem, PointerEventData?>? _rowEvent;
 
     public bool arrowVisible { get; private set; }
 
     public RecyclingList? List => _list;
-
-    public void SetButtonEvent(Action<ButtonData>? handler) => _buttonEvent = handler;
 
     /// <summary>The handler of every row's events; the rows in view are filled again through it.</summary>
     public void SetRowEvent(Action<string, OfficialDialogListItem, PointerEventData?>? handler)
@@ -69,10 +65,9 @@ public sealed class OfficialDialog : Dialog
         title.Node.LocalRotation = Angles.AboutZ(3f);
         HoldTitle(ribbon.Node, _info?.titleBg?.Size.X ?? 0, title);
         root.AddImage(_info?.clip, (-242, 543), "clipIcon");
-        var close = _info?.closeBtn ?? [];
-        Button(root.AddButton(BTN_CLOSE, new ButtonArt(close.At(0), close.At(1)), (305, 542)));
-        var confirm = _info?.confirmBtn ?? [];
-        Button(root.AddTextButton(BTN_CONFIRM, new ButtonArt(confirm.At(0), confirm.At(1)), Texts.Get("button_confirm"), (0, -530), UIHelper.TEXT_FORMAT_DIALOG_BUTTON));
+        var none = new ButtonArt(null, null);
+        root.AddButton(BTN_CLOSE, _info?.closeBtn ?? none, (305, 542)).OnClick(() => _info?.OnClose());
+        root.AddTextButton(BTN_CONFIRM, _info?.confirmBtn ?? none, Texts.Get("button_confirm"), (0, -530), UIHelper.TEXT_FORMAT_DIALOG_BUTTON).OnClick(() => _info?.OnClose());
 
         var notices = _info?.notices ?? [];
         var newMark = (_info?.icons ?? []).At(3);
@@ -88,9 +83,9 @@ public sealed class OfficialDialog : Dialog
         if (notices.Count > 2)
         {
             arrowVisible = true;
-            var arrows = _info?.arrow ?? [];
-            Arrow(root.AddButton(BTN_UP, new ButtonArt(arrows.At(0), arrows.At(1)), (0, ArrowY)));
-            Arrow(root.AddButton(BTN_DOWN, new ButtonArt(arrows.At(2), arrows.At(3)), (0, -ArrowY)));
+            // The up arrow brings the rows back towards the top; the down one carries them on.
+            Arrow(root.AddButton(BTN_UP, _info?.upBtn ?? none, (0, ArrowY)), -1);
+            Arrow(root.AddButton(BTN_DOWN, _info?.downBtn ?? none, (0, -ArrowY)), 1);
         }
 
         _list.Reload(notices.Count);
@@ -106,13 +101,6 @@ public sealed class OfficialDialog : Dialog
 
     protected override void OnDisposed()
     {
-        foreach (var button in _buttons)
-        {
-            button.ButtonEvent -= OnButton;
-        }
-
-        _buttons.Clear();
-        _buttonEvent = null;
         _rowEvent = null;
     }
 
@@ -128,18 +116,11 @@ public sealed class OfficialDialog : Dialog
         }
     }
 
-    private void Arrow(UIButton button)
+    // Held, an arrow scrolls; it stops as the finger lifts or slides off it.
+    private void Arrow(UIButton button, int direction)
     {
         button.Node.LocalRotation = Angles.AboutZ(-90f);
         button.Node.LocalScale = new Vector3(0.8f, 0.8f, 1);
-        Button(button);
+        button.OnPressed(() => _info?.OnScroll(direction)).OnReleased(() => _info?.OnScrollStop()).OnMovedOut(() => _info?.OnScrollStop());
     }
-
-    private void Button(UIButton button)
-    {
-        button.ButtonEvent += OnButton;
-        _buttons.Add(button);
-    }
-
-    private void OnButton(ButtonData data) => _buttonEvent?.Invoke(data);
 }

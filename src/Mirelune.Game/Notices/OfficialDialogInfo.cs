@@ -1,5 +1,6 @@
 using Mirelune.Engine.Rendering;
 using Mirelune.Game.Framework.Dialogs;
+using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Notices;
 
@@ -12,14 +13,14 @@ public sealed record OfficialDialogInfo : DialogInfo
 
     public Sprite? clip { get; set; }
 
-    /// <summary>Idle and pressed.</summary>
-    public IReadOnlyList<Sprite> closeBtn { get; set; } = [];
+    public ButtonArt closeBtn { get; set; } = new(null, null);
 
-    /// <summary>Idle and pressed.</summary>
-    public IReadOnlyList<Sprite> confirmBtn { get; set; } = [];
+    public ButtonArt confirmBtn { get; set; } = new(null, null);
 
-    /// <summary>Up idle and pressed, then down idle and pressed (drawn pointing left and right, turned a quarter).</summary>
-    public IReadOnlyList<Sprite> arrow { get; set; } = [];
+    /// <summary>The arrows, drawn pointing left and right and turned a quarter.</summary>
+    public ButtonArt upBtn { get; set; } = new(null, null);
+
+    public ButtonArt downBtn { get; set; } = new(null, null);
 
     /// <summary>Best, event, recommended, new.</summary>
     public IReadOnlyList<Sprite> icons { get; set; } = [];
@@ -28,4 +29,13 @@ public sealed record OfficialDialogInfo : DialogInfo
     public IReadOnlyList<Sprite> rowBgs { get; set; } = [];
 
     public IReadOnlyList<OfficialInfo> notices { get; set; } = [];
+
+    /// <summary>Either the close button or the confirm button.</summary>
+    public Action OnClose { get; set; } = static () => { };
+
+    /// <summary>An arrow held: the rows scroll towards the end (1) or back towards the top (-1).</summary>
+    public Action<int> OnScroll { get; set; } = static _ => { };
+
+    /// <summary>The arrow let go of, or the finger moved off it.</summary>
+    public Action OnScrollStop { get; set; } = static () => { };
 }

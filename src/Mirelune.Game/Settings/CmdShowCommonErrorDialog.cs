@@ -23,9 +23,16 @@ public sealed class CmdShowCommonErrorDialog(string title, string message, IRead
 
     public SimpleErrorDialog? Dialog { get; private set; }
 
-    public override void Execute()
+    public override void Execute() => OpenOn(Dialogs);
+
+    /// <summary>
+    /// Opens the alert on <paramref name="manager"/> straight away; the start-up work that runs before
+    /// any scene's commands asks for it this way.
+    /// </summary>
+    public SimpleErrorDialog? OpenOn(DialogManager manager)
     {
-        _manager = Dialogs;
+        ArgumentNullException.ThrowIfNull(manager);
+        _manager = manager;
         var info = new SimpleErrorDialogInfo
         {
             Id = DialogIds.CommonErrorDialog,
@@ -38,13 +45,14 @@ public sealed class CmdShowCommonErrorDialog(string title, string message, IRead
         };
         if (_manager.Open(info) is not SimpleErrorDialog dialog)
         {
-            return;
+            return null;
         }
 
         Dialog = dialog;
         dialog.SetButtonEvent(OnButton);
         dialog.ChangeSortOrder(SORT_ORDER);
         _manager.DialogManagerEvent += OnDialogEvent;
+        return dialog;
     }
 
     private void OnButton(SimpleDialogButtonData data)

@@ -36,7 +36,7 @@ public sealed partial class CmdShowEventScript(EventInfo? eventInfo) : Command
 
     public override void Execute()
     {
-        var view = Presenter?.GetSceneView()?.GetViewByName(SimpleEventView.VIEW_NAME) as SimpleEventView;
+        var view = (Presenter?.GetSceneView() as IEventStageView)?.Stage;
         var model = Presenter?.GetSceneModel()?.GetModel(SimpleEventModel.TAG) as SimpleEventModel;
         if (view is null || model is null)
         {

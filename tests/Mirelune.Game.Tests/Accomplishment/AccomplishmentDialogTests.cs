@@ -65,6 +65,7 @@ public sealed class AccomplishmentDialogTests
         AccomplishmentManager.Instance.Initialize(null);
         var command = new CmdShowAccomplishmentDialog();
         ApplicationContext.Instance.SceneController.GetSceneContext()!.ScenePresenter!.ExecuteCommand(command);
+        game.Until(() => command.Dialog is not null);
 
         command.Dialog!.ConnectingKelvoMarket = true;
         Assert.True(command.Dialog.OnBackPressed());
@@ -80,6 +81,7 @@ public sealed class AccomplishmentDialogTests
         AccomplishmentManager.Instance.Initialize(null);
         var command = new CmdShowAccomplishmentDialog();
         ApplicationContext.Instance.SceneController.GetSceneContext()!.ScenePresenter!.ExecuteCommand(command);
+        game.Until(() => command.Dialog is not null);
         var close = Descendant(command.Dialog!.Node, AccomplishmentDialog.BTN_CLOSE)!.GetComponent<Mirelune.Game.UI.Widgets.UIButton>()!;
 
         close.OnPointerDown(new Engine.Input.PointerEventData());
@@ -89,6 +91,24 @@ public sealed class AccomplishmentDialogTests
 
         Assert.Equal("effect00007", Mirelune.Game.Assets.Sound.SoundManager.Instance.Effect.GetCurrentPlayingId());
         Assert.Null(DialogManager.Instance.GetDialog());
+    }
+
+    [Theory]
+    [InlineData(false, false, "effect00006")]
+    [InlineData(false, true, "effect00010")]
+    [InlineData(true, false, "effect00010")]
+    public void A_row_s_claim_button_presses_lightly_and_refuses_once_greyed_or_claimed(bool complete, bool dim, string sound)
+    {
+        using var game = new InventoryGame(withBundles: true).WithScene();
+        var parent = ApplicationContext.Instance.SceneController.GetSceneContext()!.Node;
+        var row = AccomplishmentDialogListItem.Make(parent, []);
+        row.SetItem(new AccomplishmentRow("Up the hill LV.01", "", "", "", complete, dim));
+        var button = Descendant(row.Node, AccomplishmentDialogListItem.BUTTON)!.GetComponent<Mirelune.Game.UI.Widgets.UIButton>()!;
+
+        button.OnPointerDown(new Engine.Input.PointerEventData());
+        game.Step(2);
+
+        Assert.Equal(sound, Mirelune.Game.Assets.Sound.SoundManager.Instance.Effect.GetCurrentPlayingId());
     }
 
     private static Engine.Scenes.Node? Descendant(Engine.Scenes.Node node, string name) =>

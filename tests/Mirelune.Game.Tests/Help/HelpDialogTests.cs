@@ -148,6 +148,23 @@ public sealed class HelpDialogTests
     }
 
     [Fact]
+    public void A_guide_whose_scene_goes_while_its_pictures_load_lets_the_next_guide_open()
+    {
+        using var game = new StorageGame(Path.Combine(Path.GetTempPath(), "mirelune-help-" + Guid.NewGuid().ToString("N")), null).WithScene();
+        Game.Settings.LocalSettingManager.Instance.Initialize();
+        HelpManager.Instance.ParseHelpScripts(File.ReadAllText(Path.Combine(Assets.AssetsGame.RepoRoot(), "content", "scenescripts", "help", "help.xml")));
+        var lost = new CmdShowHelpDialog(HelpManager.TYPE_MY_STATUS);
+        Live.ScenePresenter!.ExecuteCommand(lost);
+        Assert.True(HelpManager.Instance.IsGuideLoading);
+
+        Live.DialogManager.Dispose();
+        game.Step(4);
+
+        Assert.Null(lost.Dialog);
+        Assert.False(HelpManager.Instance.IsGuideLoading);
+    }
+
+    [Fact]
     public void A_type_that_is_no_tutorial_opens_without_pages_and_can_still_be_closed()
     {
         using var game = Open("tutorialexam", out var command);

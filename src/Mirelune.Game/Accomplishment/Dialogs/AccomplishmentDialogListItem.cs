@@ -2,6 +2,7 @@ using System.Numerics;
 using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Scenes;
 using Mirelune.Engine.Text;
+using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Quest.Shared;
 using Mirelune.Game.UI.Widgets;
@@ -28,6 +29,7 @@ public sealed class AccomplishmentDialogListItem : BaseListItem
     private TextMeshView _reward = null!;
     private TextButton _btn = null!;
 
+    /// <summary>Told <see cref="FILL_ITEM"/> as the row comes into view, and a click on its claim button.</summary>
     public Action<string, int, AccomplishmentDialogListItem>? EventCallBack { get; set; }
 
     public bool complete { get; private set; }
@@ -50,9 +52,9 @@ public sealed class AccomplishmentDialogListItem : BaseListItem
         row._subTitle = row.Node.AddText("", RewardArt.Ink(21, TextAlign.Left, (-75, 0, 440, 30)), name: ITEM + "SubTitle");
         row._goal = row.Node.AddText("", new TextMeshViewInfo(19, TEXT_COLOR, TextAlign.Left, TextMeshViewInfo.Rect(-185, -34, 220, 28), bold: true, richText: true), name: ITEM + "Goal");
         row._reward = row.Node.AddText("", new TextMeshViewInfo(19, TEXT_COLOR, TextAlign.Left, TextMeshViewInfo.Rect(45, -34, 240, 28), bold: true), name: ITEM + "Reward");
-        var art = new ButtonArt(pack.ElementAtOrDefault(1), pack.ElementAtOrDefault(2), pack.ElementAtOrDefault(0), pack.ElementAtOrDefault(3));
+        var art = new ButtonArt(pack.ElementAtOrDefault(1), pack.ElementAtOrDefault(2), pack.ElementAtOrDefault(0), pack.ElementAtOrDefault(3), SoundEffectID.COMMON_BTN_001);
         row._btn = row.Node.AddTextButton(BUTTON, art, "", (250, 0), new TextMeshViewInfo(20, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, bold: true) { WordWrap = false });
-        row._btn.ButtonEvent += data => row.EventCallBack?.Invoke(data.Status, row.Index, row);
+        row._btn.OnClick(() => row.EventCallBack?.Invoke(ButtonStatus.CLICKED, row.Index, row));
         row.isCreate = true;
         return row;
     }
@@ -77,6 +79,9 @@ public sealed class AccomplishmentDialogListItem : BaseListItem
         _btn.SetText(label);
         _btn.grayout = dim && !complete;
         _btn.select = complete;
+
+        // A greyed button refuses by itself; one already claimed refuses the same way.
+        _btn.SetPressSound(complete ? UISound.Refused : SoundEffectID.COMMON_BTN_001);
     }
 
     protected override void OnAttachItem(int idx)

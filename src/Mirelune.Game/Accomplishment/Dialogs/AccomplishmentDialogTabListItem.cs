@@ -2,6 +2,7 @@ using System.Numerics;
 using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Scenes;
 using Mirelune.Engine.Text;
+using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Accomplishment.Dialogs;
@@ -18,6 +19,7 @@ public sealed class AccomplishmentDialogTabListItem : BaseListItem
     private ImageView _success = null!;
     private bool _selected;
 
+    /// <summary>Told <see cref="FILL_ITEM"/> as the tab comes into view, and a click on it.</summary>
     public Action<string, AccomplishmentDialogTabListItem>? EventCallBack { get; set; }
 
     public string Title => _title.GetText();
@@ -36,8 +38,8 @@ public sealed class AccomplishmentDialogTabListItem : BaseListItem
     {
         var cell = UIExtension.CreateView<AccomplishmentDialogTabListItem>(parent, ITEM);
         cell.Node.EnsureRect().SizeDelta = Size;
-        cell._bg = cell.Node.AddButton(ITEM + "Bg", new ButtonArt(tabPack.ElementAtOrDefault(0), tabPack.ElementAtOrDefault(1), null, tabPack.ElementAtOrDefault(1)));
-        cell._bg.ButtonEvent += data => cell.EventCallBack?.Invoke(data.Status, cell);
+        cell._bg = cell.Node.AddButton(ITEM + "Bg", new ButtonArt(tabPack.ElementAtOrDefault(0), tabPack.ElementAtOrDefault(1), null, tabPack.ElementAtOrDefault(1), SoundEffectID.COMMON_BTN_001))
+            .OnClick(() => cell.EventCallBack?.Invoke(ButtonStatus.CLICKED, cell));
         cell._title = cell.Node.AddText("", new TextMeshViewInfo(22, UIHelper.TEXT_COLOR_INK, TextAlign.Center, Mirelune.Game.UI.Widgets.TextMeshViewInfo.Rect(0, 0, 190, 40), bold: true) { WordWrap = false }, name: ITEM + "Title");
         cell._success = cell.Node.AddImage(successImg, (88, 16), ITEM + "SuccessImg");
         cell._success.SetVisible(false);

@@ -1,10 +1,8 @@
 using System.Globalization;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
-using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Market;
 using Mirelune.Game.Quest.Compensation;
-using Mirelune.Game.Quest.Shared;
 using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.Storage.Profile;
 using Mirelune.Game.Storage.Server;
@@ -16,18 +14,17 @@ namespace Mirelune.Game.Accomplishment.Dialogs;
 /// Opens the accomplishments on the first type with something to claim, turns its tabs and claims
 /// phases, showing each reward. Where the web market runs, a claim is reported to it first.
 /// </summary>
-public sealed class CmdShowAccomplishmentDialog : Command
+public sealed class CmdShowAccomplishmentDialog : DialogCommand<AccomplishmentDialog>
 {
     private readonly AccomplishmentDialogInfo _info;
     private IReadOnlyList<AccomplishmentData.INFO> _infos = [];
-    private DialogManager? _manager;
     private int _selectedTabIndex = -1;
     private bool _listeningToMarket;
 
     public CmdShowAccomplishmentDialog() => _info = new AccomplishmentDialogInfo
     {
         Id = DialogIds.AccomplishmentDialog,
-        OnClose = () => _manager?.Close(DialogIds.AccomplishmentDialog, null),
+        OnClose = () => Close(),
         OnLeft = () => SetSelectTab(Math.Max(_selectedTabIndex - 1, 0)),
         OnRight = () => SetSelectTab(Math.Min(_selectedTabIndex + 1, _infos.Count - 1)),
         OnMarket = OnMarketButton,
@@ -35,31 +32,32 @@ public sealed class CmdShowAccomplishmentDialog : Command
         listEventHandler = OnListEvent,
     };
 
-    public AccomplishmentDialog? Dialog { get; private set; }
+    public AccomplishmentDialog? Dialog => OpenDialog;
 
-    private static AccomplishmentManager Manager => AccomplishmentManager.Instance;
+    public override string DialogId => DialogIds.AccomplishmentDialog;
+
+    private static AccomplishmentManager Accomplishments => AccomplishmentManager.Instance;
 
     private static bool Market => Localization.Instance.KelvoMarketAvailable();
 
-    public override void Execute()
-    {
-        _manager = Dialogs;
-        if (_manager.PreOpen(_info) is null || _manager.Open(_info) is not AccomplishmentDialog dialog)
-        {
-            return;
-        }
+    // The dialog reads its pictures from the open shared bundles as it lays itself out.
+    protected override IEnumerable<DialogPicture> Pictures() => [];
 
-        Dialog = dialog;
-        _manager.DialogManagerEvent += OnCloseDialog;
-        _infos = Manager.dataInfos;
+    protected override AccomplishmentDialog? Open() => Show(_info);
+
+    protected override void OnOpened(AccomplishmentDialog dialog)
+    {
+        _infos = Accomplishments.dataInfos;
         dialog.SetKelvoMarketBtnVisible(!KelvoMarketManager.Instance.GetHasAccount());
         dialog.SetTab(_infos.Count);
-        var first = _infos.ToList().FindIndex(static t => Manager.IsCompleteByType(t.typeId));
+        var first = _infos.ToList().FindIndex(static t => Accomplishments.IsCompleteByType(t.typeId));
         if (_infos.Count > 0)
         {
             SetSelectTab(Math.Max(first, 0));
         }
     }
+
+    protected override void OnClosed(object? result) => RemoveKelvoMarketEvent();
 
     public void SetSelectTab(int index)
     {
@@ -81,10 +79,7 @@ public sealed class CmdShowAccomplishmentDialog : Command
                 var info = _infos[cell.Index];
                 cell.selected = cell.Index == _selectedTabIndex;
                 cell.SetItem(info.typeName ?? "");
-                cell.SetSuccessVisible(Manager.IsCompleteByType(info.typeId));
-                break;
-            case ButtonStatus.PRESSED:
-                RewardArt.Press(closing: false);
+                cell.SetSuccessVisible(Accomplishments.IsCompleteByType(info.typeId));
                 break;
             case ButtonStatus.CLICKED when Dialog is { IsTabDragging: false }:
                 SetSelectTab(cell.Index);
@@ -115,7 +110,7 @@ public sealed class CmdShowAccomplishmentDialog : Command
         }
 
         var item = items[index];
-        row.SetItem(AccomplishmentRow.For(item, Manager.GetPhase(type.typeId, item.id), Manager.GetCountById(item.id), Market));
+        row.SetItem(AccomplishmentRow.For(item, Accomplishments.GetPhase(type.typeId, item.id), Accomplishments.GetCountById(item.id), Market));
     }
 
     private void OnListEvent(string type, int index, AccomplishmentDialogListItem row)
@@ -125,9 +120,6 @@ public sealed class CmdShowAccomplishmentDialog : Command
             case AccomplishmentDialogListItem.FILL_ITEM:
                 SetListItem(row, index);
                 break;
-            case ButtonStatus.PRESSED:
-                RewardArt.Effect(row.dim || row.complete ? "effect00010" : "effect00006");
-                break;
             case ButtonStatus.CLICKED when !row.dim && !row.complete && SelectedType is { items: { } items } selected && index < items.Count:
                 Claim(row, index, selected, items[index]);
                 break;
@@ -136,7 +128,7 @@ public sealed class CmdShowAccomplishmentDialog : Command
 
     private void Claim(AccomplishmentDialogListItem row, int index, AccomplishmentData.INFO type, AccomplishmentData.ITEM_INFO item)
     {
-        var lv = Manager.GetPhase(type.typeId, item.id);
+        var lv = Accomplishments.GetPhase(type.typeId, item.id);
         if (!Market)
         {
             CompleteAccomplishItem(row, index, lv, type, item, null);
@@ -167,12 +159,12 @@ public sealed class CmdShowAccomplishmentDialog : Command
 
     private void CompleteAccomplishItem(AccomplishmentDialogListItem row, int index, int lv, AccomplishmentData.INFO type, AccomplishmentData.ITEM_INFO item, object? savingPointInfo)
     {
-        if (Manager.ObtainPhase(_selectedTabIndex, index) is not { title: not null, phaseItemInfo: { } phase })
+        if (Accomplishments.ObtainPhase(_selectedTabIndex, index) is not { title: not null, phaseItemInfo: { } phase })
         {
             return;
         }
 
-        Dialog?.GetTabItem(_selectedTabIndex)?.SetSuccessVisible(Manager.IsCompleteByType(type.typeId));
+        Dialog?.GetTabItem(_selectedTabIndex)?.SetSuccessVisible(Accomplishments.IsCompleteByType(type.typeId));
         SetListItem(row, index);
         if (AllItemsData.Instance.GetItemInfo(phase.itemId) is not { } reward)
         {
@@ -253,17 +245,5 @@ public sealed class CmdShowAccomplishmentDialog : Command
         }
 
         Dialog?.ConnectingKelvoMarket = false;
-    }
-
-    private void OnCloseDialog(DialogManagerData data)
-    {
-        if (!(data.Status == DialogStatus.CloseAll || (data.Status == DialogStatus.Close && data.Id == DialogIds.AccomplishmentDialog)))
-        {
-            return;
-        }
-
-        RemoveKelvoMarketEvent();
-        _manager!.DialogManagerEvent -= OnCloseDialog;
-        Dialog = null;
     }
 }

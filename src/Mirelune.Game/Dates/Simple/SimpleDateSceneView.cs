@@ -17,7 +17,7 @@ namespace Mirelune.Game.Dates.Simple;
 /// with her feeling gauge, on a date the mood gauge, and a row of four action buttons with the
 /// Cancel button in the last one's place. It zooms the background and her in and out together.
 /// </summary>
-public sealed class SimpleDateSceneView : SceneView
+public sealed class SimpleDateSceneView : SceneView, EventScene.IEventStageView
 {
     public const string VIEW_TAG_HEART_GAUAGE = "HeartGauage";
     public const string VIEW_TAG_FEELING_GAUAGE = "FeelingGauage";

@@ -20,7 +20,7 @@ public sealed class CmdInitView(Action completedCallback) : Command
 
     public override void Execute()
     {
-        if (Presenter?.GetSceneView()?.GetViewByName(SimpleEventView.VIEW_NAME) is not SimpleEventView stage)
+        if ((Presenter?.GetSceneView() as IEventStageView)?.Stage is not { } stage)
         {
             return;
         }

@@ -66,6 +66,6 @@ public sealed class CmdLoadScript(CommonResourceLoader loader) : Command
     {
         loader.CompletedEvent -= OnCompltedAssets;
         var model = (Presenter as EventScenePresenter)?.Model;
-        model?.SetLoadedScript(loader.GetAsset(_scriptId) as string, (Presenter as EventScenePresenter)?.eventInfo?.FilePath ?? _scriptId);
+        model?.SetLoadedScript(loader.Text(_scriptId), (Presenter as EventScenePresenter)?.eventInfo?.FilePath ?? _scriptId);
     }
 }

@@ -4,7 +4,6 @@ using Mirelune.Game.Exams.Shared;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Views;
-using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Exams.Entrance;
 
@@ -95,8 +94,8 @@ public sealed class EntranceExamScenePresenter : ExamStagePresenter
 
     private void SetFiguresAlpha(float alpha)
     {
-        (Stage?.GetViewByName(ExamStageView.AVATAR) as ImageView)?.SetAlpha(alpha);
-        (Stage?.GetViewByName(ExamStageView.BALLOON) as ImageView)?.SetAlpha(alpha);
+        Stage?.Avatar?.SetAlpha(alpha);
+        Stage?.Balloon?.SetAlpha(alpha);
     }
 
     // Runs once: outside the Korean locale the exam takes the day, then the score is kept and its event follows.

@@ -36,9 +36,9 @@ public sealed class ExamRankingSceneResource
         _loader.StartLoadAsset();
     }
 
-    public Sprite? Image(string key) => _loader?.GetAsset(key) as Sprite;
+    public Sprite? Image(string key) => _loader?.Picture(key);
 
-    public IReadOnlyList<Sprite> Pack(string key) => _loader?.GetPackImage(key)?.OfType<Sprite>().ToList() ?? [];
+    public IReadOnlyList<Sprite> Pack(string key) => _loader?.Sheet(key) ?? [];
 
     public void Dispose()
     {

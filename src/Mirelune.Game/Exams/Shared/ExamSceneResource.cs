@@ -73,9 +73,9 @@ public sealed class ExamSceneResource
         _loader.StartLoadAsset();
     }
 
-    public Sprite? Image(string key) => _loader?.GetAsset(key) as Sprite;
+    public Sprite? Image(string key) => _loader?.Picture(key);
 
-    public IReadOnlyList<Sprite> Pack(string key) => _loader?.GetPackImage(key)?.OfType<Sprite>().ToList() ?? [];
+    public IReadOnlyList<Sprite> Pack(string key) => _loader?.Sheet(key) ?? [];
 
     /// <summary>Lets the pictures go and forgets the instance, so the next exam loads afresh.</summary>
     public void Dispose()

@@ -57,7 +57,7 @@ public abstract class ExamStagePresenter : BaseScenePresenter
     protected override void OnViewCreated(object? data)
     {
         base.OnViewCreated(data);
-        ScriptWindow = Stage?.GetViewByName(ExamStageView.SCRIPT_WINDOW) as ScriptWindowView;
+        ScriptWindow = Stage?.ScriptWindow;
     }
 
     // The exams play their own music.

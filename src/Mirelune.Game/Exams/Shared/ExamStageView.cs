@@ -35,6 +35,13 @@ public abstract class ExamStageView : SceneView
 
     protected Node? UiLayer { get; private set; }
 
+    /// <summary>The player's face beside the word balloon.</summary>
+    public ImageView? Avatar => _avatar;
+
+    public ImageView? Balloon => _balloon;
+
+    public ScriptWindowView? ScriptWindow { get; private set; }
+
     protected R Resource => R.Instance;
 
     public ExamTitleView? Title { get; private set; }
@@ -106,7 +113,7 @@ public abstract class ExamStageView : SceneView
         Title = UIExtension.CreateView<ExamTitleView>(UiLayer, TITLE_VIEW)
             .Create(Resource.Image(R.URL_TITLE_DIM_1), Resource.Image(R.URL_TITLE_DIM_2), [.. R.URL_TITLES.Select(Resource.Image)]);
 
-        var window = UIExtension.CreateView<ScriptWindowView>(UiLayer, SCRIPT_WINDOW);
+        var window = ScriptWindow = UIExtension.CreateView<ScriptWindowView>(UiLayer, SCRIPT_WINDOW);
         var format = ScriptWindowView.GetDefaultMessgaeTxtInfo();
         format.Filter = TextMeshViewInfo.FilterDropShadow;
         format.FilterColor = SKColors.Black;

@@ -83,6 +83,11 @@ public abstract class DialogCommand<TDialog> : Command
     {
     }
 
+    /// <summary>The scene went before the pictures were ready: the dialog was never opened.</summary>
+    protected virtual void OnAbandoned()
+    {
+    }
+
     /// <summary>The dialog has opened.</summary>
     protected virtual void OnOpened(TDialog dialog)
     {
@@ -145,6 +150,7 @@ public abstract class DialogCommand<TDialog> : Command
         {
             // The scene went while the pictures decoded.
             LetGo();
+            OnAbandoned();
             return;
         }
 

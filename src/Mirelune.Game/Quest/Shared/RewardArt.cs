@@ -53,7 +53,5 @@ internal static class RewardArt
         FilterColor = UIHelper.TEXT_COLOR_INK,
     };
 
-    public static void Press(bool closing) => Inventory.Dialogs.InventoryArt.PlayPress(closing);
-
     public static void Effect(string id) => Inventory.Dialogs.InventoryArt.PlayEffect(id);
 }

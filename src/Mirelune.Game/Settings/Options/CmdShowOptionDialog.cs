@@ -13,7 +13,6 @@ using Mirelune.Game.Platform.Push;
 using Mirelune.Game.Quest;
 using Mirelune.Game.Storage.Profile;
 using Mirelune.Game.UI;
-using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Settings.Options;
 
@@ -69,6 +68,13 @@ public sealed class CmdShowOptionDialog : DialogCommand<OptionDialog>
         info.slider = [.. _sliders.Select(s => Image(Own(s).Path)).OfType<Sprite>()];
         info.version = ApplicationContext.Instance.ApplicationVersion;
         info.pushLabel = Monitor is null ? null : MONITOR_LABEL;
+        info.OnClose = () => Close();
+        info.OnGoogle = () => Presenter?.ExecuteCommand(new CmdShowLinkAccountDialog(isGoogleAccount: true));
+        info.OnApple = () => Presenter?.ExecuteCommand(new CmdShowLinkAccountDialog(isGoogleAccount: false));
+        info.OnLogout = () => Presenter?.ExecuteCommand(new CmdShowLogoutDialog());
+        info.OnGuides = ShowGuidesAgain;
+        info.OnPushToggle = TogglePush;
+        info.OnVibeToggle = ToggleVibe;
         if (Show(info) is not { } dialog)
         {
             return null;
@@ -81,7 +87,6 @@ public sealed class CmdShowOptionDialog : DialogCommand<OptionDialog>
         dialog.SetScriptSpeedView(settings.scriptSpeed);
         dialog.SetPushNotifyValue(Monitor is { } monitor ? monitor.IsVisible : settings.enablePushNotification);
         dialog.SetVibeToggleValue(settings.vibeToggle > 0);
-        dialog.SetButtonEvent(Forward);
         dialog.SetSliderEvent(OnSlider);
         dialog.SetSpeedTouch(() => PlayEffect(SoundEffectID.COMMON_BTN_001), OnSpeedTouch);
         SetAccount(dialog);
@@ -142,80 +147,67 @@ public sealed class CmdShowOptionDialog : DialogCommand<OptionDialog>
         }
     }
 
-    protected override void OnButton(ButtonData data)
+    private void ShowGuidesAgain()
     {
-        if (data.Status == ButtonStatus.PRESSED)
-        {
-            PlayEffect(SoundEffectID.COMMON_BTN_002);
-            return;
-        }
-
-        if (data.Status != ButtonStatus.CLICKED || OpenDialog is not { } dialog)
-        {
-            return;
-        }
-
-        switch (data.Name)
-        {
-            case OptionDialog.BTN_CLOSE or OptionDialog.BTN_CONFIRM:
-                Close();
-                break;
-            case OptionDialog.BTN_GOOGLE:
-                Presenter?.ExecuteCommand(new CmdShowLinkAccountDialog(isGoogleAccount: true));
-                break;
-            case OptionDialog.BTN_APPLE:
-                Presenter?.ExecuteCommand(new CmdShowLinkAccountDialog(isGoogleAccount: false));
-                break;
-            case OptionDialog.BTN_LOGOUT:
-                Presenter?.ExecuteCommand(new CmdShowLogoutDialog());
-                break;
-            case OptionDialog.BTN_GUIDES:
-                Help.HelpManager.Instance.ShowTutorialsAgain();
-                Presenter?.ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(Texts.Get("option_guides_again_done"), ["button_confirm"])
-                {
-                    Background = SimpleDialogBackgrounds.End,
-                    ButtonY = -130,
-                    IsMessageCenterAlign = false,
-                }));
-                break;
-            case OptionDialog.TOGGLE_VIBE:
-                var vibe = !dialog.GetVibeToggleValue();
-                dialog.SetVibeToggleValue(vibe);
-                LocalSettingManager.Instance.vibeToggle = vibe ? 1 : 0;
-                SendChanged(vibe, OptionDialog.TOGGLE_VIBE);
-                break;
-            case OptionDialog.TOGGLE_PUSH when Monitor is { } monitor:
-                // Shown or not is what a tester sees, so the switch follows that.
-                monitor.Enable = !monitor.IsVisible;
-                dialog.SetPushNotifyValue(monitor.IsVisible);
-                break;
-            case OptionDialog.TOGGLE_PUSH:
-                var push = !dialog.GetPushNotifyValue();
-                if (push == LocalSettingManager.Instance.enablePushNotification)
-                {
-                    return;
-                }
-
-                PushMessageHandler.Instance.SetEnablePushNotification(push, (ok, value) =>
-                {
-                    if (!ok)
-                    {
-                        Presenter?.ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(Texts.Get("dialog_msg_failed_push_notification"), ["button_confirm"])
-                        {
-                            Background = SimpleDialogBackgrounds.End,
-                            ButtonY = -130,
-                            IsMessageCenterAlign = false,
-                        }));
-                        return;
-                    }
-
-                    OpenDialog?.SetPushNotifyValue(value);
-                    LocalSettingManager.Instance.enablePushNotification = value;
-                    SendChanged(value, OptionDialog.TOGGLE_PUSH);
-                });
-                break;
-        }
+        Help.HelpManager.Instance.ShowTutorialsAgain();
+        ShowNotice("option_guides_again_done");
     }
+
+    private void ToggleVibe()
+    {
+        if (OpenDialog is not { } dialog)
+        {
+            return;
+        }
+
+        var vibe = !dialog.GetVibeToggleValue();
+        dialog.SetVibeToggleValue(vibe);
+        LocalSettingManager.Instance.vibeToggle = vibe ? 1 : 0;
+        SendChanged(vibe, OptionDialog.TOGGLE_VIBE);
+    }
+
+    private void TogglePush()
+    {
+        if (OpenDialog is not { } dialog)
+        {
+            return;
+        }
+
+        if (Monitor is { } monitor)
+        {
+            // Shown or not is what a tester sees, so the switch follows that.
+            monitor.Enable = !monitor.IsVisible;
+            dialog.SetPushNotifyValue(monitor.IsVisible);
+            return;
+        }
+
+        var push = !dialog.GetPushNotifyValue();
+        if (push == LocalSettingManager.Instance.enablePushNotification)
+        {
+            return;
+        }
+
+        PushMessageHandler.Instance.SetEnablePushNotification(push, (ok, value) =>
+        {
+            if (!ok)
+            {
+                ShowNotice("dialog_msg_failed_push_notification");
+                return;
+            }
+
+            OpenDialog?.SetPushNotifyValue(value);
+            LocalSettingManager.Instance.enablePushNotification = value;
+            SendChanged(value, OptionDialog.TOGGLE_PUSH);
+        });
+    }
+
+    private void ShowNotice(string key) =>
+        Presenter?.ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(Texts.Get(key), ["button_confirm"])
+        {
+            Background = SimpleDialogBackgrounds.End,
+            ButtonY = -130,
+            IsMessageCenterAlign = false,
+        }));
 
     private static void SendChanged(bool on, string itemId) =>
         AnalyticsLog.Instance.SendLogToServer(AnalyticsEventId.OPTION_CHANGED, param: on ? "on" : "off", itemId: itemId);

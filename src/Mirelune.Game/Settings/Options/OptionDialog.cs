@@ -4,6 +4,7 @@ using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Scenes;
 using Mirelune.Engine.Text;
 using Mirelune.Engine.Timing;
+using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.UI.Widgets;
@@ -35,7 +36,6 @@ public sealed class OptionDialog : Dialog
 
     private static readonly SKColor SectionInk = UIExtension.hexToColor(0xCF5366);
 
-    private readonly List<UIButton> _buttons = [];
     private OptionDialogInfo? _info;
     private SliderView? _music;
     private SliderView? _sound;
@@ -48,7 +48,6 @@ public sealed class OptionDialog : Dialog
     private bool _pushOn;
     private bool _vibeOn;
     private Tween? _preview;
-    private Action<ButtonData>? _buttonEvent;
     private Action<string, float>? _sliderEvent;
     private Action<PointerEventData>? _speedTouch;
     private Action? _speedPressed;
@@ -62,8 +61,6 @@ public sealed class OptionDialog : Dialog
     public TextButton? AppleButton { get; private set; }
 
     public TextButton? LogoutButton { get; private set; }
-
-    public void SetButtonEvent(Action<ButtonData>? handler) => _buttonEvent = handler;
 
     public void SetSliderEvent(Action<string, float>? handler) => _sliderEvent = handler;
 
@@ -132,12 +129,6 @@ public sealed class OptionDialog : Dialog
 
     protected override void OnDisposed()
     {
-        foreach (var button in _buttons)
-        {
-            button.ButtonEvent -= OnButton;
-        }
-
-        _buttons.Clear();
         _preview?.Kill();
         _preview = null;
         foreach (var slider in new[] { _music, _sound, _voice })
@@ -145,7 +136,6 @@ public sealed class OptionDialog : Dialog
             slider?.SetSliderEventHendler(null);
         }
 
-        _buttonEvent = null;
         _sliderEvent = null;
         _speedTouch = null;
         _speedPressed = null;
@@ -165,9 +155,9 @@ public sealed class OptionDialog : Dialog
         title.Node.LocalRotation = Angles.AboutZ(3f);
         root.AddImage(_info?.clipImg, (-220, 522), "clip");
         var close = _info?.closeBtn ?? [];
-        Track(root.AddButton(BTN_CLOSE, new ButtonArt(close.At(0), close.At(1)), (300, 510)));
+        root.AddButton(BTN_CLOSE, Art(close.At(0), close.At(1)), (300, 510)).OnClick(() => _info?.OnClose());
         var confirm = _info?.confirmBtn ?? [];
-        Track(root.AddTextButton(BTN_CONFIRM, new ButtonArt(confirm.At(0), confirm.At(1)), Texts.Get("button_confirm"), (0, -625)));
+        root.AddTextButton(BTN_CONFIRM, Art(confirm.At(0), confirm.At(1)), Texts.Get("button_confirm"), (0, -625)).OnClick(() => _info?.OnClose());
     }
 
     private void CreateSound(Node root)
@@ -213,16 +203,16 @@ public sealed class OptionDialog : Dialog
         root.AddImage(_info?.lineImg, (0, -140), "line");
         root.AddText(_info?.pushLabel ?? Texts.Get("setEtc_push"), InfoLine(-35, -175), default, "pushLabel");
         var toggle = _info?.toggleBtn ?? [];
-        var toggleArt = new ButtonArt(toggle.At(0), toggle.At(0), Select: toggle.At(1));
-        _push = Track(root.AddButton(TOGGLE_PUSH, toggleArt, (230, -175)));
+        var toggleArt = Art(toggle.At(0), toggle.At(0)) with { Select = toggle.At(1) };
+        _push = root.AddButton(TOGGLE_PUSH, toggleArt, (230, -175)).OnClick(() => _info?.OnPushToggle());
         root.AddText(Texts.Get("setEtc_vibrate"), InfoLine(-35, -232), default, "vibeLabel");
-        _vibe = Track(root.AddButton(TOGGLE_VIBE, toggleArt, (230, -232)));
+        _vibe = root.AddButton(TOGGLE_VIBE, toggleArt, (230, -232)).OnClick(() => _info?.OnVibeToggle());
 
         // A finished guide is not offered again on its own; this brings every one back.
         root.AddText(Texts.Get("option_guides"), InfoLine(-35, -289), default, "guidesLabel");
         var confirm = _info?.confirmBtn ?? [];
         var format = new TextMeshViewInfo(34, SKColors.White, TextAlign.Center, bold: true) { WordWrap = false };
-        var guides = Track(root.AddTextButton(BTN_GUIDES, new ButtonArt(confirm.At(0), confirm.At(1)), Texts.Get("option_guides_again"), (215, -289), format));
+        var guides = root.AddTextButton(BTN_GUIDES, Art(confirm.At(0), confirm.At(1)), Texts.Get("option_guides_again"), (215, -289), format).OnClick(() => _info?.OnGuides());
         guides.Node.LocalScale = new Vector3(0.6f, 0.6f, 1);
     }
 
@@ -235,17 +225,16 @@ public sealed class OptionDialog : Dialog
         root.AddText(Texts.Get("setEtc_account_status"), InfoLine(-35, -459), default, "statusLine");
         var account = _info?.accountBtns ?? [];
         var format = new TextMeshViewInfo(22, SKColors.White, TextAlign.Center, bold: true) { WordWrap = false, Filter = TextMeshViewInfo.FilterDropShadow, FilterColor = UIHelper.TEXT_COLOR_BLACK.WithAlpha(120) };
-        GoogleButton = LinkButton(root, BTN_GOOGLE, account.At(2), account.At(3), (-115, -520), format);
-        AppleButton = LinkButton(root, BTN_APPLE, account.At(0), account.At(1), (-115, -580), format);
-        LogoutButton = LinkButton(root, BTN_LOGOUT, account.At(5), account.At(4), (200, -520), format);
+        GoogleButton = LinkButton(root, BTN_GOOGLE, account.At(2), account.At(3), (-115, -520), format).OnClick(() => _info?.OnGoogle());
+        AppleButton = LinkButton(root, BTN_APPLE, account.At(0), account.At(1), (-115, -580), format).OnClick(() => _info?.OnApple());
+        LogoutButton = LinkButton(root, BTN_LOGOUT, account.At(5), account.At(4), (200, -520), format).OnClick(() => _info?.OnLogout());
         LogoutButton.SetText(Texts.Get("option_logout"));
     }
 
     private TextButton LinkButton(Node root, string name, Sprite? normal, Sprite? focused, (float X, float Y) at, TextMeshViewInfo format)
     {
-        var button = root.AddTextButton(name, new ButtonArt(normal, focused), "", at, format);
+        var button = root.AddTextButton(name, Art(normal, focused), "", at, format);
         button.SetVisible(false);
-        Track(button);
         return button;
     }
 
@@ -277,15 +266,8 @@ public sealed class OptionDialog : Dialog
         return on;
     }
 
-    private T Track<T>(T button)
-        where T : UIButton
-    {
-        button.ButtonEvent += OnButton;
-        _buttons.Add(button);
-        return button;
-    }
-
-    private void OnButton(ButtonData data) => _buttonEvent?.Invoke(data);
+    // Every button of the options presses with the dialog's closing sound.
+    private static ButtonArt Art(Sprite? normal, Sprite? pressed) => new(normal, pressed, PressSound: SoundEffectID.COMMON_BTN_002);
 
     /// <summary>Passes a click on the speed bar with its pointer, so the band under the finger can be read.</summary>
     private sealed class SpeedTouch : Engine.Scenes.Component, IPointerDownHandler, IPointerClickHandler

@@ -3,7 +3,7 @@ using Mirelune.Game.Framework.Dialogs;
 
 namespace Mirelune.Game.Settings.Options;
 
-/// <summary>What the options dialog is opened with: its pictures.</summary>
+/// <summary>What the options dialog is opened with: its pictures and what each button does.</summary>
 public sealed record OptionDialogInfo : DialogInfo
 {
     public Sprite? bgImg { get; set; }
@@ -41,4 +41,19 @@ public sealed record OptionDialogInfo : DialogInfo
 
     /// <summary>The notifications row's label in place of its usual one; the monitor's switch uses it.</summary>
     public string? pushLabel { get; set; }
+
+    /// <summary>Either the close button or the confirm button.</summary>
+    public Action OnClose { get; set; } = static () => { };
+
+    public Action OnGoogle { get; set; } = static () => { };
+
+    public Action OnApple { get; set; } = static () => { };
+
+    public Action OnLogout { get; set; } = static () => { };
+
+    public Action OnGuides { get; set; } = static () => { };
+
+    public Action OnPushToggle { get; set; } = static () => { };
+
+    public Action OnVibeToggle { get; set; } = static () => { };
 }

@@ -49,7 +49,7 @@ public sealed class CheckTermConditionView : View
         var row = UIExtension.CreateView<TermCombobox>(Node, name);
         row.Node.LocalPosition = new Vector3(0, y, 0);
         row.Initialize(labelKey);
-        row.ButtonEvent += OnRowEvent;
+        row.Clicked += OnRowEvent;
         return row;
     }
 

@@ -8,7 +8,7 @@ namespace Mirelune.Game.Startup.Splash;
 
 /// <summary>
 /// One row of the terms consent: a checkbox and a link to the document. The box toggles; the link
-/// ticks the row (never unticks it) and opens the page. Every click reaches <see cref="ButtonEvent"/>
+/// ticks the row (never unticks it) and opens the page. Every click reaches <see cref="Clicked"/>
 /// with the control's name, "ROW|checkbox" or "ROW|termbutton".
 /// </summary>
 public sealed class TermCombobox : View
@@ -18,7 +18,7 @@ public sealed class TermCombobox : View
 
     private UIButton? _checkbox;
 
-    public event Action<string>? ButtonEvent;
+    public event Action<string>? Clicked;
 
     public bool checkstatus { get; private set; }
 
@@ -26,19 +26,16 @@ public sealed class TermCombobox : View
     {
         var ui = GameHost.Current.Assets;
         Engine.Rendering.Sprite? Sprite(string name) => ui?.LoadSprite(UIAssets.Bundle, "Assets/bundles/ui/control/" + name + ".png");
-        _checkbox = Node.AddButton(Node.Name + "|" + TAG_CHECKBOX, new ButtonArt(Sprite("checkbox_off"), Sprite("checkbox_off"), Select: Sprite("checkbox_on")), at: (-230, 0));
-        _checkbox.ButtonEvent += data =>
+        var checkbox = _checkbox = Node.AddButton(Node.Name + "|" + TAG_CHECKBOX, new ButtonArt(Sprite("checkbox_off"), Sprite("checkbox_off"), Select: Sprite("checkbox_on")), at: (-230, 0));
+        checkbox.OnClick(() =>
         {
-            if (data.Status == ButtonStatus.CLICKED)
-            {
-                SetCheck(!checkstatus);
-                ButtonEvent?.Invoke(data.Name);
-            }
-        };
+            SetCheck(!checkstatus);
+            Clicked?.Invoke(checkbox.Node.Name);
+        });
         var link = StartupLook.AddButton(Node, Node.Name + "|" + TAG_TERM_BUTTON, labelKey, new Vector2(40, 0), new Vector2(400, 60), DialogLook.Sky, () =>
         {
             SetCheck(true);
-            ButtonEvent?.Invoke(Node.Name + "|" + TAG_TERM_BUTTON);
+            Clicked?.Invoke(Node.Name + "|" + TAG_TERM_BUTTON);
         });
         link.Node.GetComponent<RoundedBox>()!.CornerRadius = 18f;
     }

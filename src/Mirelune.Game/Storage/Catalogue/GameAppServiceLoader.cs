@@ -1,6 +1,7 @@
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Settings;
 using Mirelune.Game.Storage.Server;
 
 namespace Mirelune.Game.Storage.Catalogue;
@@ -151,20 +152,7 @@ public sealed class GameAppServiceLoader
     {
         _retryDialogs = DialogManager.Instance;
         _retryDialogs.DialogManagerEvent += OnRetryDialog;
-        var dialog = _retryDialogs.Open(new SimpleErrorDialogInfo
-        {
-            Id = DialogIds.CommonErrorDialog,
-            TitleString = Texts.Get("dialog_title_error"),
-            MessageString = Texts.Get("dialog_msg_server_resource_failed"),
-            BtnTxts = ["dialog_txt_button_retry"],
-        }) as SimpleErrorDialog;
-        dialog?.SetButtonEvent(data =>
-        {
-            if (data.Status == Framework.Views.TouchType.Clicked)
-            {
-                _retryDialogs?.Close(DialogIds.CommonErrorDialog, data.LabelKey);
-            }
-        });
+        new CmdShowCommonErrorDialog(Texts.Get("dialog_title_error"), Texts.Get("dialog_msg_server_resource_failed"), ["dialog_txt_button_retry"]).OpenOn(_retryDialogs);
     }
 
     private void OnRetryDialog(DialogManagerData data)

@@ -158,6 +158,9 @@ public sealed class DecisionMenu : View
                 grayoutTextInfo = GrayFormat,
                 grayoutFocusTextInfo = GrayFormat,
                 iconAtlasInfo = icons,
+
+                // A greyed row answers with the softer refusal by itself.
+                pressSound = UISound.Press,
             };
             h = background.Size.Y;
             var row = UIExtension.CreateView<DecisionMenuItem>(Node, DecisionMenuItem.TAG + "_" + i);
@@ -167,7 +170,10 @@ public sealed class DecisionMenu : View
             row.SetText(infos[i].text);
             row.grayout = infos[i].grayout;
             row.Node.LocalPosition = new Vector3(0, -(h + ITEM_MARGIN) * i, 1);
-            row.ButtonEvent += OnReceiveButtonEvent;
+            var index = i;
+            row.OnClick(() => SelectedItemHandler?.Invoke(index, row.menuInfo?.data))
+                .OnReleased(() => LetGoOf(index))
+                .OnMovedOut(() => LetGoOf(index));
             row.Hovered += Highlight;
             _items.Add(row);
         }
@@ -221,24 +227,12 @@ public sealed class DecisionMenu : View
         }
     }
 
-    private void OnReceiveButtonEvent(ButtonData data)
+    // The finger that lit a row by pressing it has left it.
+    private void LetGoOf(int index)
     {
-        if (GetItemByIndex(data.Index) is not { } row)
-        {
-            return;
-        }
-
-        if (data.Status == ButtonStatus.PRESSED)
-        {
-            UISound.Play(row.grayout ? UISound.Refused : UISound.Press);
-        }
-        else if (data.Status is ButtonStatus.RELEASED or ButtonStatus.MOVE_OUT && data.Index == _highlight)
+        if (index == _highlight)
         {
             _highlight = -1;
-        }
-        else if (data.Status == ButtonStatus.CLICKED)
-        {
-            SelectedItemHandler?.Invoke(data.Index, row.menuInfo?.data);
         }
     }
 
@@ -263,7 +257,6 @@ public sealed class DecisionMenu : View
         {
             foreach (var row in items)
             {
-                row.ButtonEvent -= OnReceiveButtonEvent;
                 row.Hovered -= Highlight;
                 row.Dispose();
             }

@@ -31,8 +31,8 @@ public sealed class NumberPicker : View
         _minusButton.Node.LocalPosition = new Vector3(0, -60, 0);
         _plusButton.Initialize(info.plusButtonInfo);
         _plusButton.Node.LocalPosition = new Vector3(0, 60, 0);
-        _minusButton.ButtonEvent += OnButtonEvent;
-        _plusButton.ButtonEvent += OnButtonEvent;
+        _minusButton.OnClick(() => StepBy(-1));
+        _plusButton.OnClick(() => StepBy(+1));
         _valueTxt.Create(info.valueTxtInfo);
         value = info.minValue;
         if (info.initValue != -1)
@@ -63,26 +63,15 @@ public sealed class NumberPicker : View
         }
     }
 
-    public void OnButtonEvent(ButtonData data)
+    // A step past either end wraps to the other; -1 is a value like any other in a range that holds it.
+    private void StepBy(int by)
     {
-        if (_info is null || data.Status != ButtonStatus.CLICKED)
+        if (_info is null)
         {
             return;
         }
 
-        // Only the picker's own two buttons step it; -1 is a value like any other in a range that holds it.
-        int? next = data.Name switch
-        {
-            VIEW_TAG_MINUS => value - 1 < _info.minValue ? _maxValue : value - 1,
-            VIEW_TAG_PLUS => value + 1 > _maxValue ? _info.minValue : value + 1,
-            _ => null,
-        };
-        if (next is null)
-        {
-            return;
-        }
-
-        SetValue(next.Value);
+        SetValue(value + by);
         _onChangeEvent?.Invoke(value);
     }
 

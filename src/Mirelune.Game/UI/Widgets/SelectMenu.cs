@@ -40,6 +40,9 @@ public sealed class SelectMenu : View
             normalTextInfo = itemNormalTxtInfo,
             focusTextInfo = itemFocusTxtInfo,
             contentRect = itemRect,
+
+            // A greyed row answers with the softer refusal by itself.
+            pressSound = UISound.Press,
         };
         _itemGap = itemGap;
         // The menu lives on a design-size canvas, so a background without a stage of its own
@@ -92,8 +95,8 @@ public sealed class SelectMenu : View
             _shared.data = datas[i].data;
             var item = UIExtension.CreateView<MenuItem>(_itemContainer, MenuItem.TAG + "_" + i);
             item.Initialize(_shared);
-            item.ButtonEvent += OnItemEvent;
-            item.index = i;
+            var index = item.index = i;
+            item.OnClick(() => SelectedItemHandler?.Invoke(index, item.data));
             item.SetText(datas[i].text ?? "");
             item.Node.LocalPosition = new Vector3(0, -(step * i), 1);
             _items.Add(item);
@@ -109,29 +112,10 @@ public sealed class SelectMenu : View
 
         foreach (var item in _items)
         {
-            item.ButtonEvent -= OnItemEvent;
             item.Dispose();
         }
 
         _items.Clear();
         _itemContainer.SetActive(false);
-    }
-
-    private void OnItemEvent(ButtonData data)
-    {
-        if (data.Index < 0 || data.Index >= _items.Count)
-        {
-            return;
-        }
-
-        var item = _items[data.Index];
-        if (data.Status == ButtonStatus.CLICKED)
-        {
-            SelectedItemHandler?.Invoke(data.Index, item.data);
-        }
-        else if (data.Status == ButtonStatus.PRESSED)
-        {
-            UISound.Play(item.grayout ? UISound.Refused : UISound.Press);
-        }
     }
 }

@@ -115,6 +115,15 @@ public class UIButton : View, IPointerDownHandler, IPointerUpHandler, IPointerCl
         ButtonImage.SetNativeSize();
     }
 
+    /// <summary>Changes the sound the button presses with, where what a press means changes with its state.</summary>
+    public void SetPressSound(string? sound)
+    {
+        if (Info is { } info)
+        {
+            info.pressSound = sound;
+        }
+    }
+
     public virtual void SetRaycastTarget(bool on)
     {
         if (ButtonImage is not null)
