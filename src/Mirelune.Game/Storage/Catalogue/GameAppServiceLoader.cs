@@ -73,8 +73,9 @@ public sealed class GameAppServiceLoader
 
     public int GetAgeLevel() => MarketAgeLevel(ServerAppInfo);
 
-    /// <summary>The market entry's age class: 0 when the entry gives none, -1 when there is no market entry.</summary>
-    public static int MarketAgeLevel(ServerAppInfo? info) => info?.app?.GetValueOrDefault(ID_MARKET) is { } market ? market.age_level : -1;
+    /// <summary>The market entry's age class; -1 when the entry gives none (0 or absent) or there is no market entry.</summary>
+    public static int MarketAgeLevel(ServerAppInfo? info) =>
+        info?.app?.GetValueOrDefault(ID_MARKET) is { age_level: not 0 } market ? market.age_level : -1;
 
     public void Notify(bool success) => ResultHandler?.Invoke(success);
 
