@@ -46,7 +46,9 @@ public sealed class GameAppServiceLoader
 
     /// <summary>
     /// True when this platform's store offers a higher version. Versions compare part by part
-    /// ("1.0.0" is below "1.2"); a lone number counts as its major version.
+    /// ("1.0.0" is below "1.2", "1.10" above "1.9"); a lone number counts as its major version.
+    /// Read as one decimal number instead, "1.10" would sit below "1.9" and a player already on the
+    /// newer build would be sent to update, and a three-part build number would never read at all.
     /// </summary>
     public bool CheckLatestAppVersion() =>
         Store(GetPlatformID()) is { version: { Length: > 0 } latest }
