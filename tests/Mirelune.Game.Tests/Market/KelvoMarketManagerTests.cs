@@ -139,7 +139,8 @@ public sealed class KelvoMarketManagerTests : IDisposable
 
     [Theory]
     [InlineData("""{"app":{"market":{"url":"u","age_level":13}}}""", 13)]
-    [InlineData("""{"app":{"market":{"url":"u"}}}""", 0)]
+    [InlineData("""{"app":{"market":{"url":"u"}}}""", -1)]
+    [InlineData("""{"app":{"market":{"url":"u","age_level":0}}}""", -1)]
     [InlineData("""{"app":{"android":{"url":"u","age_level":13}}}""", -1)]
     public void The_age_class_comes_from_the_market_entry_of_the_service_status(string status, int ageLevel) =>
         Assert.Equal(ageLevel, GameAppServiceLoader.MarketAgeLevel(ServerAppInfo.Read(status)));

@@ -15,6 +15,9 @@ public sealed class ServiceStatusTests
     [InlineData("2", SplashSceneModel.ON_SHOW_APP_UPATE_DIALOG)]
     [InlineData("1.0", SplashSceneModel.ON_COMPLETE_LOAD_APP_SERVICE)]
     [InlineData("0.9.5", SplashSceneModel.ON_COMPLETE_LOAD_APP_SERVICE)]
+    [InlineData("1.0.10", SplashSceneModel.ON_SHOW_APP_UPATE_DIALOG)]
+    [InlineData("soon", SplashSceneModel.ON_COMPLETE_LOAD_APP_SERVICE)]
+    [InlineData("", SplashSceneModel.ON_COMPLETE_LOAD_APP_SERVICE)]
     public async Task A_newer_version_in_the_store_asks_for_the_update(string offered, string answer)
     {
         var folder = Path.Combine(Path.GetTempPath(), "mirelune-status-" + Guid.NewGuid().ToString("N"));

@@ -78,6 +78,18 @@ public sealed class CatalogueTests : IDisposable
         Assert.Equal("http://127.0.0.1:5080/privacy.html", ServerAppInfo.WebPageURL.GetPrivacyTermConditionUrl());
     }
 
+    [Theory]
+    [InlineData(Mirelune.Game.Framework.Resources.Localization.Japanese, "items/jp/items.json")]
+    [InlineData(Mirelune.Game.Framework.Resources.Localization.English, "items/en/items.json")]
+    [InlineData(Mirelune.Game.Framework.Resources.Localization.Chinese, "items/cn/items.json")]
+    [InlineData(Mirelune.Game.Framework.Resources.Localization.Korean, "items/kr/items.json")]
+    [InlineData(9, "items/kr/items.json")]
+    public void A_locale_reads_its_nations_copy_and_an_unknown_one_the_korean(int locale, string path)
+    {
+        Mirelune.Game.Framework.Resources.Localization.Instance.Locale = locale;
+        Assert.Equal(path, EncipheredCopies.NationPath(AllItemsData.ID_ASSET));
+    }
+
     public void Dispose()
     {
         _game.Dispose();

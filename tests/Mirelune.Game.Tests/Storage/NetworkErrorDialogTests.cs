@@ -188,6 +188,58 @@ public sealed class NetworkErrorDialogTests : IDisposable
         Assert.Equal(retryDialog ? [] : [false], outcomes);
     }
 
+    // A catalogue archive that cannot be fetched holds the start on its own retry dialog until a fetch succeeds.
+    [Fact]
+    public void A_failed_catalogue_fetch_asks_again_until_the_archive_comes()
+    {
+        string[] names = ["items.json", "all-items.json", "achievements.json", "gacha-event.json"];
+        var files = names.ToDictionary(n => n, n => System.Text.Encoding.UTF8.GetBytes($"[\"{n}\"]"));
+        using var zip = new MemoryStream();
+        using (var archive = new System.IO.Compression.ZipArchive(zip, System.IO.Compression.ZipArchiveMode.Create, leaveOpen: true))
+        {
+            foreach (var (name, bytes) in files)
+            {
+                using var entry = archive.CreateEntry(name).Open();
+                entry.Write(bytes);
+            }
+        }
+
+        var hashes = string.Join(",", names.Select(n => $"\"{(n == "gacha-event.json" ? "gachaevents" : n[..^5])}\":\"{CatalogueFiles.Digest(files[n])}\""));
+        var archiveReady = false;
+        using var stub = new StubServer(404);
+        stub.Answer = (head, _) => head.Contains("service/status", StringComparison.Ordinal)
+            ? (200, "{\"json\":{\"url\":\"" + stub.BaseUrl + "catalogues.zip\",\"version\":1,\"hash\":{" + hashes + "}},\"app\":{}}")
+            : (404, "{}");
+        stub.RawAnswer = head => archiveReady && head.Contains("catalogues.zip", StringComparison.Ordinal) ? zip.ToArray() : null;
+        using var game = new StorageGame(_folder, stub.BaseUrl).WithScene();
+        var outcomes = new List<bool>();
+        var loader = new GameAppServiceLoader();
+        loader.Initialize(ApplicationContext.Instance);
+        loader.ResultHandler += outcomes.Add;
+        int Fetches() => stub.Requests.Count(r => r.Contains("catalogues.zip", StringComparison.Ordinal));
+        SimpleErrorDialog? RetryDialog() =>
+            DialogManager.Instance.GetDialog() is SimpleErrorDialog { } d && d.GetDialogInfo()?.Id == DialogIds.CommonErrorDialog ? d : null;
+
+        loader.LoadServerInfo();
+        game.Until(() => RetryDialog() is not null || outcomes.Count > 0);
+        var info = (SimpleErrorDialogInfo)RetryDialog()!.GetDialogInfo()!;
+        Assert.Equal((Texts.Get("dialog_title_error"), Texts.Get("dialog_msg_server_resource_failed")), (info.TitleString, info.MessageString));
+        Assert.Equal(["dialog_txt_button_retry"], RetryDialog()!.Buttons.Select(b => b.LabelKey));
+        Assert.Null(loader.GetGameInfo());
+
+        var before = Fetches();
+        Click(game, RetryDialog()!, "dialog_txt_button_retry");
+        game.Until(() => Fetches() > before && RetryDialog() is not null);
+        Assert.Empty(outcomes);
+
+        archiveReady = true;
+        Click(game, RetryDialog()!, "dialog_txt_button_retry");
+        game.Until(() => outcomes.Count > 0);
+        Assert.Equal([true], outcomes);
+        Assert.Equal(["achievements", "all-items", "gachaevents", "items"], loader.GetGameInfo()!.Keys.Order());
+        Assert.All(loader.GetGameInfo()!.Values, path => Assert.True(File.Exists(path)));
+    }
+
     private static bool ErrorDialogOpen() => DialogManager.Instance.GetDialog()?.GetDialogInfo()?.Id == DialogIds.NetworkErrorDialog;
 
     private static void Click(StorageGame game, SimpleErrorDialog dialog, string key)

@@ -47,7 +47,9 @@ public sealed class GameAppServiceLoader
 
     /// <summary>
     /// True when this platform's store offers a higher version. Versions compare part by part
-    /// ("1.0.0" is below "1.2"); a lone number counts as its major version.
+    /// ("1.0.0" is below "1.2", "1.10" above "1.9"); a lone number counts as its major version.
+    /// Read as one decimal number instead, "1.10" would sit below "1.9" and a player already on the
+    /// newer build would be sent to update, and a three-part build number would never read at all.
     /// </summary>
     public bool CheckLatestAppVersion() =>
         Store(GetPlatformID()) is { version: { Length: > 0 } latest }
@@ -74,8 +76,9 @@ public sealed class GameAppServiceLoader
 
     public int GetAgeLevel() => MarketAgeLevel(ServerAppInfo);
 
-    /// <summary>The market entry's age class: 0 when the entry gives none, -1 when there is no market entry.</summary>
-    public static int MarketAgeLevel(ServerAppInfo? info) => info?.app?.GetValueOrDefault(ID_MARKET) is { } market ? market.age_level : -1;
+    /// <summary>The market entry's age class; -1 when the entry gives none (0 or absent) or there is no market entry.</summary>
+    public static int MarketAgeLevel(ServerAppInfo? info) =>
+        info?.app?.GetValueOrDefault(ID_MARKET) is { age_level: not 0 } market ? market.age_level : -1;
 
     public void Notify(bool success) => ResultHandler?.Invoke(success);
 

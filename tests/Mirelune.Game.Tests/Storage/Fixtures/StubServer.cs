@@ -32,6 +32,9 @@ public sealed class StubServer : IDisposable
     /// </summary>
     public Func<string, string, (int Status, string Body)>? Answer { get; set; }
 
+    /// <summary>When it gives bytes for a request's head, they are sent as a 200 in place of any text answer: for archives and pictures.</summary>
+    public Func<string, byte[]?>? RawAnswer { get; set; }
+
     /// <summary>How long each answer keeps the game waiting.</summary>
     public TimeSpan Delay { get; set; }
 
@@ -108,8 +111,9 @@ public sealed class StubServer : IDisposable
             Requests.Enqueue(head);
             Bodies.Enqueue(text);
             await Task.Delay(Delay);
-            var (status, answer) = Answer is { } answerOf ? answerOf(head, text) : (Status, Body);
-            var body = Encoding.UTF8.GetBytes(answer);
+            var raw = RawAnswer?.Invoke(head);
+            var (status, answer) = raw is not null ? (200, "") : Answer is { } answerOf ? answerOf(head, text) : (Status, Body);
+            var body = raw ?? Encoding.UTF8.GetBytes(answer);
             var reply = Encoding.ASCII.GetBytes($"HTTP/1.1 {status} Stub\r\nContent-Type: application/json\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n");
             await stream.WriteAsync(reply);
             await stream.WriteAsync(body);
