@@ -14,7 +14,8 @@ public static partial class StringUtil
     /// True when a typed name holds a character that profile names refuse: the listed marks, any
     /// symbol (maths, currency, modifier and other symbols such as ★ and emoji), or a character that
     /// draws as nothing or not at all (controls, zero-width and direction marks, private use,
-    /// unassigned code points, half of a surrogate pair, Hangul fillers, emoji selectors).
+    /// unassigned code points, half of a surrogate pair, Hangul fillers, emoji selectors), or an
+    /// accent with no letter under it.
     /// Letters of every script with their accents, digits, spaces, apostrophes, hyphens and underscores pass.
     /// </summary>
     public static bool HasSpecialChar(string? input)
@@ -24,12 +25,18 @@ public static partial class StringUtil
             return false;
         }
 
+        // An accent belongs on a letter: one at the start or after a space has nothing to sit on, and
+        // a name made of such marks alone draws as loose accents over nothing.
+        var onLetter = false;
         foreach (var rune in input.EnumerateRunes())
         {
-            if (IsRefused(rune))
+            var isMark = Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark or UnicodeCategory.SpacingCombiningMark;
+            if (IsRefused(rune) || (isMark && !onLetter))
             {
                 return true;
             }
+
+            onLetter = isMark ? onLetter : !Rune.IsWhiteSpace(rune);
         }
 
         return false;

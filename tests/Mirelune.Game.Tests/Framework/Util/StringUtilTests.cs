@@ -36,6 +36,10 @@ public sealed class StringUtilTests
     [InlineData("\u200D\u200C", true)]
     [InlineData("Ana\u202Eb", true)]
     [InlineData("\uE000", true)]
+    [InlineData("\u0301\u0301\u0301", true)]
+    [InlineData("Ana \u0301", true)]
+    [InlineData("Jose\u0301", false)]
+    [InlineData("\u0915\u093F", false)]
     public void Profile_names_refuse_marks_and_symbols(string name, bool refused) =>
         Assert.Equal(refused, StringUtil.HasSpecialChar(name));
 
