@@ -90,6 +90,36 @@ public sealed class ExamSceneTests
     }
 
     [Fact]
+    public void An_exam_left_after_two_attempts_and_sat_again_costs_one_exams_stress()
+    {
+        using var game = new ExamGame().Open(SceneFactory.ExamScene);
+        var stress = PlayerStatusManager.Instance.stress;
+        var first = game.Presenter<ExamScenePresenter>()!;
+        game.Until(() => first is { CurrentState: ExamScenePresenter.STATE_READY, IsCalendarMoving: false }).Touch()
+            .Until(() => first.CurrentState == ExamScenePresenter.STATE_END, 900);
+        Assert.Equal(2, first.Grades.Count);
+
+        // The game is closed here and comes back on the first exam day, where the exam starts over.
+        game.Controller.GetSceneContext()!.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(SceneFactory.ExamScene, null)));
+        game.Until(() => game.Presenter<ExamScenePresenter>() is { IsStarted: true } p && p != first);
+        var exam = game.Presenter<ExamScenePresenter>()!;
+        for (var subject = 0; subject < ExamScenePresenter.MAX_PHASE; subject++)
+        {
+            game.Until(() => exam is { CurrentState: ExamScenePresenter.STATE_READY, IsCalendarMoving: false, Phase: var p } && p == subject).Touch()
+                .Until(() => exam.CurrentState == ExamScenePresenter.STATE_END, 900);
+            Assert.Equal(stress, PlayerStatusManager.Instance.stress);
+            if (subject < ExamScenePresenter.MAX_PHASE - 1)
+            {
+                game.Steps(5).Touch();
+            }
+        }
+
+        game.Steps(5).Touch();
+        game.Until(() => game.Presenter<SimpleEventScenePresenter>()?.eventInfo is { EventType: EventType.EXAM_END });
+        Assert.Equal(Math.Min(100, stress + 20), PlayerStatusManager.Instance.stress);
+    }
+
+    [Fact]
     public void The_entrance_exam_runs_by_itself_and_keeps_its_score()
     {
         using var game = new ExamGame().Open(SceneFactory.EntranceExamScene);

@@ -72,7 +72,7 @@ public sealed class EntranceExamScenePresenter : ExamStagePresenter
         }
     }
 
-    protected override (int Grade, bool Bonus) MarkAttempt() => (ExamMarking.Grade(ExamStandardLevel.MAX_LEVEL, Phase, bonus: false), false);
+    protected override (int Grade, bool Bonus) MarkAttempt() => (ExamMarking.Grade(ExamStandardLevel.MAX_LEVEL, Phase, bonus: false, OwedStress), false);
 
     protected override string ResultText(int grade) => ExamMarking.ResultText("entrance_exam_result_", grade);
 
@@ -116,6 +116,7 @@ public sealed class EntranceExamScenePresenter : ExamStagePresenter
 
         var history = EventHistoryManager.Instance;
         history.SetData(EventHistoryManager.COMMON, EventType.ENTRANCE_EXAM_END, score);
+        ChargeStress();
         history.Save();
         ShowClosingEvent(EventType.ENTRANCE_EXAM_END, score);
     }

@@ -10,8 +10,8 @@ namespace Mirelune.Game.Exams.Exam;
 public sealed class ExamSceneModel : SceneModel
 {
     /// <summary>The attempt of a subject; the tapping bonus adds two points, up to 20.</summary>
-    public static int GetGradeValue(int testCount, int phase, bool bonus) =>
-        ExamMarking.Grade(ExamStandardLevel.GetNeedLevelByExamCount(testCount), phase, bonus);
+    public static int GetGradeValue(int testCount, int phase, bool bonus, int owedStress) =>
+        ExamMarking.Grade(ExamStandardLevel.GetNeedLevelByExamCount(testCount), phase, bonus, owedStress);
 
     public static string GetResultTxtByGradeValue(int grade) => ExamMarking.ResultText("exam_result_", grade);
 

@@ -28,6 +28,7 @@ public sealed partial class ExamScenePresenter
         calendar.SetDate(lastDay.Month, lastDay.Day, lastDay.Year);
         history.SetLastEventIndex(EventHistoryManager.COMMON, EventType.EXAM, history.GetLastEventIndex(EventHistoryManager.COMMON, EventType.EXAM) + 1);
         history.SetData(EventHistoryManager.COMMON, EventType.EXAM_RESULT, JArray.FromObject(ranking));
+        ChargeStress();
         history.Save();
 
         ShowClosingEvent(EventType.EXAM_END, ranking);

@@ -188,7 +188,7 @@ public sealed partial class ExamScenePresenter : ExamStagePresenter
     {
         var bonus = TouchCount >= ExamGrades.BONUS_LIMIT;
         TouchCount = 0;
-        return (ExamSceneModel.GetGradeValue(TestCount, Phase, bonus), bonus);
+        return (ExamSceneModel.GetGradeValue(TestCount, Phase, bonus, OwedStress), bonus);
     }
 
     protected override string ResultText(int grade) => ExamSceneModel.GetResultTxtByGradeValue(grade);

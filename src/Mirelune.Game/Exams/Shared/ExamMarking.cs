@@ -8,12 +8,13 @@ namespace Mirelune.Game.Exams.Shared;
 /// <summary>Marks one attempt of the player as things stand: today's levels, condition and stress, and a fresh stress roll.</summary>
 public static class ExamMarking
 {
-    public static int Grade(int need, int phase, bool bonus)
+    /// <summary>The attempt's grade; <paramref name="owedStress"/> is the stress this exam has run up and not yet charged.</summary>
+    public static int Grade(int need, int phase, bool bonus, int owedStress)
     {
         var player = PlayerStatusManager.Instance.Info;
         var level = ExamSubjects.IsSubject(phase) ? ExamSubjects.Level(player, phase) : 0;
         var roll = MathUtil.RandomInt(GameHost.Current.Random, 0, 99);
-        return ExamGrades.Grade(need, level, player.Condition, player.Stress, roll, bonus);
+        return ExamGrades.Grade(need, level, player.Condition, Math.Min(100, player.Stress + owedStress), roll, bonus);
     }
 
     /// <summary>The line a grade earns, from the six of a key family ("exam_result_" or "entrance_exam_result_").</summary>

@@ -13,6 +13,11 @@ namespace Mirelune.Game.Exams.Shared;
 /// of 0.4 s, each with two attempts that are marked, cost stress and earn a line, and the closing
 /// event after the last. The exams differ in how a subject starts and how an attempt is marked.
 /// </summary>
+/// <remarks>
+/// The stress of the attempts is run up here and charged to the player with the exam's result.
+/// A game closed halfway through sits the exam again from its first day, so stress saved attempt
+/// by attempt would be paid twice.
+/// </remarks>
 public abstract class ExamStagePresenter : BaseScenePresenter
 {
     public const int MAX_PHASE = ExamSubjects.COUNT;
@@ -37,6 +42,9 @@ public abstract class ExamStagePresenter : BaseScenePresenter
     protected Tween? Timer { get; private set; }
 
     protected float TotalScore => _totalScore;
+
+    /// <summary>The stress the attempts so far have cost, not yet charged; it already weighs on the next attempt.</summary>
+    protected int OwedStress { get; private set; }
 
     /// <summary>The player was ill when the exam began, which lowers the score.</summary>
     protected bool HasDisease { get; private set; }
@@ -76,6 +84,7 @@ public abstract class ExamStagePresenter : BaseScenePresenter
     protected void PrepareRoom()
     {
         _totalScore = 0;
+        OwedStress = 0;
         if (ScriptWindow is not null)
         {
             ScriptWindow.SetMotionSpeed(5);
@@ -118,6 +127,16 @@ public abstract class ExamStagePresenter : BaseScenePresenter
         return true;
     }
 
+    /// <summary>Charges the stress of the whole exam, once, as its result is stored.</summary>
+    protected void ChargeStress()
+    {
+        if (OwedStress != 0)
+        {
+            PlayerStatusManager.Instance.UpdateHealthState(OwedStress, 0);
+            OwedStress = 0;
+        }
+    }
+
     /// <summary>Leaves for the exam's closing event, which is told <paramref name="userParam"/>.</summary>
     protected void ShowClosingEvent(string eventType, object userParam)
     {
@@ -142,7 +161,7 @@ public abstract class ExamStagePresenter : BaseScenePresenter
                 _totalScore += grade;
                 Stage?.ShowResult(grade);
                 Type(ResultText(grade), cursor: false);
-                PlayerStatusManager.Instance.UpdateHealthState(ExamGrades.STRESS_VALUE_EACH, 0);
+                OwedStress += ExamGrades.STRESS_VALUE_EACH;
                 break;
         }
 
