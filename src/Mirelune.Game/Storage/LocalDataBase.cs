@@ -181,10 +181,12 @@ public sealed class LocalDataBase
         {
             return Store.GetText(key);
         }
-        catch (DeviceStoreValueException e) when (!GameDataDao.WasLetGo(key) && AccountCopy.Read(Store.Folder, key) is { } copied)
+        catch (DeviceStoreValueException e) when (key != DataKey.Application.SERVER_TOKEN && !GameDataDao.WasLetGo(key) && AccountCopy.Read(Store.Folder, key) is { } copied)
         {
             // Who the player is comes back whole from the copy beside the store: the start signs the
-            // same player in, where a default would make a new guest over the account.
+            // same player in, where a default would make a new guest over the account. The server
+            // token is not one of these: a token that does not read is damage told to the player and
+            // kept aside, and the sign-in writes a fresh one.
             Log.Warning(nameof(LocalDataBase), $"The saved '{key}' cannot be read ({e.Message}); it was put back from the account copy.");
             Store.Set(key, copied);
             return copied;
