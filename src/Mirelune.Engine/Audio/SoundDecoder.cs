@@ -60,20 +60,28 @@ internal static class SoundDecoder
     {
         while (true)
         {
-            Action decode;
-            lock (Gate)
-            {
-                while (Work.Count == 0)
-                {
-                    _idle++;
-                    Monitor.Wait(Gate);
-                    _idle--;
-                }
+            RunNext();
+        }
+    }
 
-                decode = Work.Dequeue();
+    // One piece of work in a frame of its own: a thread waiting for the next holds neither the last
+    // piece nor the sound it decoded, so music a scene has left is let go.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static void RunNext()
+    {
+        Action decode;
+        lock (Gate)
+        {
+            while (Work.Count == 0)
+            {
+                _idle++;
+                Monitor.Wait(Gate);
+                _idle--;
             }
 
-            decode();
+            decode = Work.Dequeue();
         }
+
+        decode();
     }
 }
