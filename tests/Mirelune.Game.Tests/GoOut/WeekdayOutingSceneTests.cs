@@ -98,6 +98,40 @@ public sealed class WeekdayOutingSceneTests
         Assert.True(gifts > 0, "no seed met someone with a gift");
     }
 
+    [Fact]
+    public void The_present_panel_shows_the_gift_s_picture_clear_of_its_name_line()
+    {
+        GetItemResultDialog? shown = null;
+        for (var seed = 1UL; seed <= 6 && shown is null; seed++)
+        {
+            using var game = Game(seed, hour: 19);
+            GameEngine.Instance.SetDayPhase(new DayPhaseInfo(DayPhase.PHASE_AFTERNOON_COMMNAD));
+            CalendarManager.Instance.SetTime(19, 0);
+            game.Host.Scenes.Load(SceneFactory.GoOutWeekdayScene);
+            game.Until(static () => Current() is GooutWeekdayScenePresenter { IsStarted: true }, 900);
+            var stop = (GooutWeekdayScenePresenter)Current()!;
+            for (var taps = 0; taps < 60 && stop.Instruction?.hasEnded != true && shown is null; taps++)
+            {
+                if (DialogManager.Instance.GetDialog() is GetItemResultDialog result)
+                {
+                    game.Seconds(0.5f);
+                    shown = result;
+                    var picture = result.GetParent()!.Find(GetItemResultDialog.NAME + "Item")!;
+                    var bottom = picture.LocalPosition.Y - (picture.GetComponent<Mirelune.Engine.UI.Image>()!.Sprite!.Size.Y * picture.LocalScale.Y / 2);
+                    var top = result.ItemText!.Node.LocalPosition.Y + (result.ItemText.GetRenderedHeight() / 2);
+                    Assert.True(bottom - top >= 8, $"the picture's foot at {bottom}, the name line's top at {top}");
+                    break;
+                }
+
+                game.Host.Input.Push(new Mirelune.Engine.Input.KeyInput(Mirelune.Engine.Input.Key.Space, Down: true));
+                game.Host.Input.Push(new Mirelune.Engine.Input.KeyInput(Mirelune.Engine.Input.Key.Space, Down: false));
+                game.Seconds(0.6f);
+            }
+        }
+
+        Assert.NotNull(shown);
+    }
+
     [Theory]
     [InlineData(HealthState.SICK, 4321f, 432)]
     [InlineData(HealthState.SICK, 9f, 0)]

@@ -96,6 +96,33 @@ public sealed class DecisionMenuTests
     }
 
     [Fact]
+    public void An_answer_that_wraps_is_set_smaller_to_sit_clear_of_the_gloss_and_the_edge_in_every_state()
+    {
+        using var stage = new WidgetStage(baked: true);
+        var menu = UIExtension.CreateView<DecisionMenu>(stage.Canvas, "menu");
+        const string Long = "Bargain: you'll do the stairs if she does the maths homework with you";
+        menu.Show([new("Walk her to the station"), new(Long), new(Long + ", and on Sundays too", grayout: true)]);
+        Assert.True(stage.Host.StepUntil(() => menu.Items.Count == 3, 60));
+
+        var rowHeight = menu.Items[0].Node.GetComponent<Mirelune.Engine.UI.Image>()!.Sprite!.Size.Y;
+        float Size(int i) => menu.Items[i].GetTextView()!.GetTxtInfo()!.FontSize;
+        Assert.Equal([23f, 20f, 20f], [Size(0), Size(1), Size(2)]);
+        foreach (var i in new[] { 1, 2 })
+        {
+            var text = menu.Items[i].GetTextView()!;
+            Assert.Equal(2, text.GetMaxVisibleLines());
+
+            // The gloss takes the row's top dozen pixels; the two lines leave room for it and the edge.
+            Assert.True(text.GetRenderedHeight() <= rowHeight - 24, $"{text.GetRenderedHeight()} in a row of {rowHeight}");
+        }
+
+        // Lit and let go, the wrapped answers keep their smaller size.
+        menu.Highlight(1);
+        menu.Highlight(-1);
+        Assert.Equal([23f, 20f, 20f], [Size(0), Size(1), Size(2)]);
+    }
+
+    [Fact]
     public void A_tap_takes_a_choice_and_a_greyed_one_cannot_be_taken()
     {
         using var stage = new WidgetStage();

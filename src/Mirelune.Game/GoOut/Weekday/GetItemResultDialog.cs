@@ -17,7 +17,7 @@ public sealed class GetItemResultDialog : Dialog
     public const float ITEM_SCALE = 1.5f;
 
     public static readonly Vector2 PRESENT_TITLE_POS = new(60, 175);
-    public static readonly Vector2 ITEM_POS = new(40, -10);
+    public static readonly Vector2 ITEM_POS = new(40, 12);
     public static readonly Vector2 ITEM_TXT_POS = new(40, -110);
     public static readonly Vector2 MESSAGE_TXT_POS = new(45, -170);
     public static readonly Vector2 BUTTON_POS = new(40, -245);

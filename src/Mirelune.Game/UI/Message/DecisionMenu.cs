@@ -29,6 +29,11 @@ public sealed class DecisionMenu : View
     private static readonly TextMeshViewInfo NormalFormat = RowFormat(SKColors.White);
     private static readonly TextMeshViewInfo GrayFormat = RowFormat(new SKColor(0xB9, 0xAE, 0xC0));
 
+    // An answer that wraps is set smaller and a little lower, so that both its lines sit on the
+    // row's plain band, below its gloss and clear of its bottom edge.
+    private static readonly TextMeshViewInfo TwoLineNormalFormat = TwoLineFormat(SKColors.White);
+    private static readonly TextMeshViewInfo TwoLineGrayFormat = TwoLineFormat(new SKColor(0xB9, 0xAE, 0xC0));
+
     private readonly DecisionMenuResources _resources = new();
     private List<DecisionMenuItem>? _items;
     private SimpleGauge? _timeGauage;
@@ -138,6 +143,13 @@ public sealed class DecisionMenu : View
             FilterColor = SKColors.Black,
         };
 
+    private static TextMeshViewInfo TwoLineFormat(SKColor color) =>
+        new(20, color, TextAlign.Center, TextMeshViewInfo.Rect(0, -6, 520, 100), wordWrap: true, leading: -6)
+        {
+            Filter = TextMeshViewInfo.FilterGlow,
+            FilterColor = SKColors.Black,
+        };
+
     private void MakeItems(IReadOnlyList<DecisionMenuInfo> infos, float duration)
     {
         var backgrounds = _resources.backgroundPacks;
@@ -168,6 +180,14 @@ public sealed class DecisionMenu : View
             row.index = i;
             row.menuInfo = infos[i];
             row.SetText(infos[i].text);
+            if (row.GetTextView()?.GetMaxVisibleLines() > 1)
+            {
+                info.normalTextInfo = TwoLineNormalFormat;
+                info.grayoutTextInfo = TwoLineGrayFormat;
+                info.grayoutFocusTextInfo = TwoLineGrayFormat;
+                row.SetTextFormat();
+            }
+
             row.grayout = infos[i].grayout;
             row.Node.LocalPosition = new Vector3(0, -(h + ITEM_MARGIN) * i, 1);
             var index = i;
