@@ -16,6 +16,9 @@ internal sealed partial class FileLogSink(string folder, IWallClock clock, long 
     public const string FileName = "game.log";
     public const long DefaultCap = 1024 * 1024;
 
+    /// <summary>The longest entry kept, in characters; a longer one is cut, after it is scrubbed, so that no part of a token is left.</summary>
+    public const int MaxEntry = 16 * 1024;
+
     public string Path { get; } = System.IO.Path.Combine(folder, FileName);
 
     public void Write(LogLevel level, string tag, string message)
@@ -26,7 +29,7 @@ internal sealed partial class FileLogSink(string folder, IWallClock clock, long 
         }
 
         var stamp = clock.Now.ToUniversalTime().ToString("yyyy-MM-ddTHH:mm:ss.fffZ", CultureInfo.InvariantCulture);
-        var line = Encoding.UTF8.GetBytes($"{stamp} {level.ToString().ToLowerInvariant()} [{tag}] {Scrub(message)}{Environment.NewLine}");
+        var line = Encoding.UTF8.GetBytes($"{stamp} {level.ToString().ToLowerInvariant()} [{tag}] {Cut(Scrub(message))}{Environment.NewLine}");
         try
         {
             Directory.CreateDirectory(folder);
@@ -47,6 +50,19 @@ internal sealed partial class FileLogSink(string folder, IWallClock clock, long 
         {
             // A log that cannot be written must not stop the game; the terminal still has the line.
         }
+    }
+
+    // One entry never fills the file on its own: a huge message (a whole save in an exception, say)
+    // keeps its start, and the cut never splits a character.
+    private static string Cut(string text)
+    {
+        if (text.Length <= MaxEntry)
+        {
+            return text;
+        }
+
+        var end = char.IsHighSurrogate(text[MaxEntry - 1]) ? MaxEntry - 1 : MaxEntry;
+        return text[..end] + " [cut]";
     }
 
     /// <summary>The line with access tokens, ID tokens and signatures taken out.</summary>

@@ -46,4 +46,19 @@ public sealed class FileLogSinkTests : IDisposable
         Assert.EndsWith("line 39", File.ReadAllLines(path)[^1], StringComparison.Ordinal);
         Assert.Equal(2, Directory.GetFiles(_folder).Length);
     }
+
+    [Fact]
+    public void An_entry_past_the_longest_kept_is_cut_so_one_message_cannot_fill_the_file()
+    {
+        var sink = new FileLogSink(_folder, _clock, cap: 64 * 1024);
+
+        sink.Write(LogLevel.Error, "Huge", "start " + string.Concat(Enumerable.Repeat("word ", 40_000)));
+        sink.Write(LogLevel.Warning, "After", "the next line");
+
+        var lines = File.ReadAllLines(Path.Combine(_folder, FileLogSink.FileName));
+        Assert.Equal(2, lines.Length);
+        Assert.InRange(lines[0].Length, FileLogSink.MaxEntry, FileLogSink.MaxEntry + 100);
+        Assert.EndsWith(" [cut]", lines[0], StringComparison.Ordinal);
+        Assert.EndsWith("the next line", lines[1], StringComparison.Ordinal);
+    }
 }
