@@ -553,8 +553,8 @@ DESK_TOP = 389      # a classroom desk's top, in a seated figure's units (its fl
 
 
 def seated_legs(p):
-    """A pupil sitting at a desk, seen from in front of it: the thighs coming towards us under the desk at
-    the seat, round knees, the shins down to the floor at `feet` and the shoes pointing at us."""
+    """A pupil in school trousers sitting at a desk, seen from in front of it: the trouser legs under the
+    desk from the seat to round knees, down to the floor at `feet`, and the shoes pointing at us."""
     hw = p.get('hips', 104)
     feet = p.get('feet', 1024)
     c = p.get('legs', '#4A4E62')
@@ -566,7 +566,7 @@ def seated_legs(p):
         out.append(f'<path d="{d}" fill="{c}" stroke="{ink(c, 0.7)}" stroke-width="2.6" stroke-linejoin="round"/>')
         out.append(f'<ellipse cx="{kx}" cy="682" rx="{hw * 0.46}" ry="30" fill="{light(c, 1.04)}" stroke="{ink(c, 0.7)}" stroke-width="2.2"/>')
         out.append(f'<ellipse cx="{fx}" cy="{feet - 16}" rx="{hw * 0.42}" ry="30" fill="{shoe}" stroke="{ink(shoe, 0.7)}" stroke-width="2.2"/>')
-    # the desk's shadow across the thighs
+    # the desk's shadow across the lap
     out.append(f'<path d="M {-hw - 14} 600 L {hw + 14} 600 L {hw + 14} 640 Q 0 650 {-hw - 14} 640 Z" fill="#3A2E4A" opacity="0.25"/>')
     return ''.join(out)
 
