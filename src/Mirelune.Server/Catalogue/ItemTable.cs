@@ -108,8 +108,8 @@ internal static class ItemTable
         new(534, "Cafe uniform (second heroine)", 5, 2, 300),
         new(535, "Cafe uniform (third heroine)", 5, 2, 300),
         new(536, "Cafe uniform set", 5, 2, 800, Description: "All three cafe uniforms"),
-        new(537, "Endless energy, one day", 5, 2, 100),
-        new(538, "Endless energy, one week", 5, 2, 500),
+        new(537, "Endless energy", 5, 2, 600),
+        new(538, "Endless energy (retired set)", 5, 2, 600),
     ];
 
     private static readonly Dictionary<int, GameItem> _byId = Items.ToDictionary(item => item.Id);
@@ -133,8 +133,8 @@ internal static class ItemTable
         new(534, 0, 8, [new(137, 1)], OnceOnly: true),
         new(535, 0, 9, [new(138, 1)], OnceOnly: true),
         new(536, 0, 10, [new(136, 1), new(137, 1), new(138, 1)], OnceOnly: true),
-        new(537, 0, 11, []),
-        new(538, 0, 12, []),
+        // Unlimited acting power lasts for good, so it is sold once; the second set is retired.
+        new(537, 0, 11, [], OnceOnly: true),
         new(710, 1, 1, []),
         new(711, 1, 2, []),
         new(712, 1, 3, []),

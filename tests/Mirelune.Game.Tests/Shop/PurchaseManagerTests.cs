@@ -231,7 +231,7 @@ public sealed class PurchaseManagerTests(ServerFixture server) : IClassFixture<S
     public async Task Unlimited_acting_power_bought_in_the_Mire_shop_is_on_and_saved_with_the_purchase(string store, bool unlimited)
     {
         using var game = Game(await server.SignInAsync("endless-" + store));
-        game.Player.Ruby = 100;
+        game.Player.Ruby = Item(537).price;
 
         PurchaseManager.Instance.BuyItem(Item(537), store, 1);
         game.Until(() => _results.Count > 0);

@@ -100,8 +100,8 @@ item(220, "Energy drink", ITEM, RUBY, 10, [fx("actingPower", 30)], "Acting power
      "Lighthouse Lemon, fizzy and far too yellow. Gives back 30 acting power at once.", "drink")
 item(221, "Second wind", ITEM, REWARD, 0, [fx("actingPower", 10)], "A short advert for 10 acting power.",
      "Watch a short advert and catch your breath: 10 acting power, a few times a day.", "pinwheel", canMultiUse=0, sellable=0)
-item(222, "Endless energy", ITEM, REWARD, 0, [fx("actingPowerInfinite", 1)], "Plans cost no acting power for a while.",
-     "While it lasts, lessons, shifts and outings cost no acting power at all.", "endless", canMultiUse=0, sellable=0)
+item(222, "Endless energy", ITEM, REWARD, 0, [fx("actingPowerInfinite", 1)], "Plans cost no acting power.",
+     "Lessons, shifts, outings, calls and messages cost no acting power at all, in this game and in any new one.", "endless", canMultiUse=0, sellable=0)
 item(223, "Fresh-start ticket", ITEM, REWARD, 0, [fx("resetGame", 1)], "Begin the three years again.",
      "Starts the three years over from the first Monday of April. Accomplishments are kept.", "reset", canMultiUse=0, sellable=0)
 
@@ -279,10 +279,13 @@ PACKAGES = [
      "The Cafe Halfmoon uniform in Otti's size, apron pocket big enough for a cable.", ("cafepack", "03")),
     (536, "Cafe uniform set", RUBY, 800, [(136, 1, 0), (137, 1, 0), (138, 1, 0)], "All three cafe uniforms.",
      "All three Cafe Halfmoon uniforms, so the whole shift matches.", ("cafepack", "all")),
-    (537, "Endless energy, one day", RUBY, 100, [(222, 1, 1)], "No acting power used for a day.",
-     "For one whole day, lessons, shifts and outings cost no acting power.", ("endlesspack", 1)),
-    (538, "Endless energy, one week", RUBY, 500, [(222, 1, 7)], "No acting power used for a week.",
-     "For seven days, lessons, shifts and outings cost no acting power.", ("endlesspack", 7)),
+    # Unlimited acting power, once bought, lasts for good and carries into a new game, so it is one
+    # offer, sold once. The second set is no longer sold; its row stays so that a bag holding it reads.
+    (537, "Endless energy", RUBY, 600, [(222, 1, 0)], "Plans never cost acting power again.",
+     "From now on lessons, shifts, outings, calls and messages cost no acting power, in this game and any new one.",
+     ("endlesspack", "\u221e")),
+    (538, "Endless energy (retired set)", RUBY, 600, [(222, 1, 0)], "Plans never cost acting power again.",
+     "No longer sold: the same endless energy as the single offer.", ("endlesspack", "\u221e")),
 ]
 for i, name, goods, price, rewards, short, long, art in PACKAGES:
     item(i, name, PACKAGE, goods, price, [], short, long, art,
@@ -352,7 +355,7 @@ def item_json(r):
 
 
 # Offers of the server's currency shop (its own table decides the order and contents).
-SHOP_IDS = {500, 501, 502, 503, 504, 505, 533, 534, 535, 536, 537, 538, 710, 711, 712, 408, 409, 530, 531, 220,
+SHOP_IDS = {500, 501, 502, 503, 504, 505, 533, 534, 535, 536, 537, 710, 711, 712, 408, 409, 530, 531, 220,
             510, 511, 512, 513}
 
 # The seven login days, as the server mails them.
