@@ -217,6 +217,14 @@ public sealed class CmdShowMessengerDialog : DialogCommand<MessengerDialog>
                 continue;
             }
 
+            // Her answer that comes while the player is still reading their own lines to her waits
+            // for the exchange's end, which shows it on her page, rather than going to the list.
+            if (OpenDialog?.type == MessengerDialog.TYPE_MESSENGER && i == SelectedRow && _exchange.IsRunning && _exchange.Message?.CharacterId == id)
+            {
+                flags.Add(false);
+                continue;
+            }
+
             if (phone.GetGreetingCount(id, message.DayPhase) < 1)
             {
                 phone.SetGreetingCount(id, message.DayPhase, 1);
@@ -249,6 +257,15 @@ public sealed class CmdShowMessengerDialog : DialogCommand<MessengerDialog>
                 dialog.StopTyping();
             }
 
+            dialog.SetUpdateList(UnreadFlags());
+        }
+    }
+
+    /// <summary>Shows what came for the heroine on the page while her exchange was still being read.</summary>
+    internal void ShowWaitingAnswer()
+    {
+        if (OpenDialog is { } dialog)
+        {
             dialog.SetUpdateList(UnreadFlags());
         }
     }

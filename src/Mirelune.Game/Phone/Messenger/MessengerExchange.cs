@@ -245,6 +245,10 @@ internal sealed class MessengerExchange(CmdShowMessengerDialog messenger, Messag
         {
             dialog.ShowTyping();
         }
+        else if (phone.GetMessageInfo(id) is not null)
+        {
+            messenger.ShowWaitingAnswer();
+        }
     }
 
     public void OnSelectMenu(int index, object? data)

@@ -69,6 +69,27 @@ public sealed class MessengerConversationTests
     }
 
     [Fact]
+    public void Her_answer_that_comes_while_the_player_reads_their_own_line_shows_on_her_page_once_he_taps()
+    {
+        using var game = new MessengerGame().Open();
+        MessengerGame.Heroine("02").StateInfo.FeelingLevel = 50;
+
+        // The player's line waits for its tap while her answer is already on its way.
+        game.Card(1).Reply("Wish her good night").Reply("Keep it short and breezy").Seconds(15);
+        Assert.NotNull(game.Phone.GetMessageInfo("02"));
+        Assert.False(game.Dialog.List.GetItem(1)!.IsNewIconVisible, "her answer is not left in the list behind her open page");
+
+        game.Tap();
+        Assert.Equal(2, game.Lines().Count);
+        Assert.False(game.Phone.HasUnreadMessage());
+        Assert.True(game.Phone.GetOnGoingInfo("02")?.Progress);
+        Assert.False(game.Dialog.Messenger.IsLoading());
+        game.Tap();
+        Assert.Null(game.Phone.GetOnGoingInfo("02"));
+        Assert.StartsWith("Message read!", game.Command.LastResult, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Another_heroines_message_does_not_put_out_the_dots_of_the_one_still_typing()
     {
         using var game = new MessengerGame().Open();
