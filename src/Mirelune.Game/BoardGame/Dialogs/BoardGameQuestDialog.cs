@@ -25,7 +25,13 @@ public sealed record BoardGameQuestDialogInfo : DialogInfo
 
     public IReadOnlyList<IReadOnlyList<ViewingItemInfo>> questViewingItemInfos { get; init; } = [];
 
-    public Action<ButtonData>? buttonEvent { get; init; }
+    /// <summary>A quest's tab clicked, by its index.</summary>
+    public Action<int> OnTab { get; init; } = static _ => { };
+
+    /// <summary>Receive clicked; greyed while the shown quest has nothing to claim, it refuses the press by itself.</summary>
+    public Action OnReceive { get; init; } = static () => { };
+
+    public Action OnClose { get; init; } = static () => { };
 }
 
 /// <summary>The board's two quests on two tabs: who asks, what to do, the three rewards, and the stamps of done and claimed.</summary>
@@ -127,16 +133,14 @@ public sealed class BoardGameQuestDialog : Dialog
     {
         _info = info as BoardGameQuestDialogInfo ?? throw new ArgumentException("The quest dialog opens with a BoardGameQuestDialogInfo.", nameof(info));
         var root = GetParent()!;
-        var handler = _info.buttonEvent ?? (static _ => { });
         root.AddImage(_info.bg, name: "BoardGameQuestBg");
-        root.AddButton(BTN_CLOSE, BoardArt.Button(_info.closePack, 0, 1), (285, 545)).ButtonEvent += handler;
-        ReceiveButton = root.AddButton(BTN_RECEIVE, BoardArt.Button(_info.receiveBtn, 1, 2, 0), (0, -520));
-        ReceiveButton.ButtonEvent += handler;
+        root.AddButton(BTN_CLOSE, BoardArt.Button(_info.closePack, 0, 1).Pressing(UISound.Button), (285, 545)).OnClick(_info.OnClose);
+        ReceiveButton = root.AddButton(BTN_RECEIVE, BoardArt.Button(_info.receiveBtn, 1, 2, 0).Pressing(UISound.Button), (0, -520)).OnClick(_info.OnReceive);
         ReceiveButton.grayout = true;
         for (var k = 0; k < 2; k++)
         {
             var tab = UIExtension.CreateView<CheckButton>(root, BTN_CHECK)
-                .Initialize(BoardArt.Button(_info.questPack, 2, 3, select: 3), _info.questPack.ElementAtOrDefault(4), new Vector2(-100, 28), k, handler);
+                .Initialize(BoardArt.Button(_info.questPack, 2, 3, select: 3).Pressing(UISound.Tap), _info.questPack.ElementAtOrDefault(4), new Vector2(-100, 28), k, _info.OnTab);
             tab.SetImage(_info.npcPack.ElementAtOrDefault(2 + k));
             tab.At(k == 0 ? -150 : 150, 440);
             _checkBtns.Add(tab);

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Text;
+using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.UI.Widgets;
@@ -19,7 +20,10 @@ public sealed record BoardMapDialogInfo : DialogInfo
 
     public BoardGameInfo board { get; init; } = new();
 
-    public Action<ButtonData>? buttonEvent { get; init; }
+    /// <summary>A square clicked, by its index; the enemy's corridor is <see cref="BoardMapLayout.ENEMY_INDEX"/>.</summary>
+    public Action<int> OnSquare { get; init; } = static _ => { };
+
+    public Action OnClose { get; init; } = static () => { };
 }
 
 /// <summary>
@@ -54,13 +58,12 @@ public sealed class BoardMapDialog : Dialog
         var i = info as BoardMapDialogInfo ?? throw new ArgumentException("The board map opens with a BoardMapDialogInfo.", nameof(info));
         var root = GetParent()!;
         var pack = i.mapPack;
-        var handler = i.buttonEvent ?? (static _ => { });
         var board = i.board;
         root.AddImage(i.bg, (0, 60), "BoardMapBg");
         // Ink with a white rim: the cream of the sheet behind it leaves white words unreadable.
         var title = root.AddText(TITLE_TEXT, BoardArt.Glow(56, UIHelper.TEXT_COLOR_INK, TextAlign.Center, TextMeshViewInfo.Rect(-220, 565, 230, 80), glow: UIHelper.TEXT_COLOR_WHITE), name: TITLE);
         title.Node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 5 * MathF.PI / 180);
-        root.AddButton(BTN_CLOSE, BoardArt.Button(i.closeBtn, 0, 1), (290, 575)).ButtonEvent += handler;
+        root.AddButton(BTN_CLOSE, BoardArt.Button(i.closeBtn, 0, 1).Pressing(UISound.Button), (290, 575)).OnClick(i.OnClose);
         for (var s = 0; s < BoardMapConst.FLOOR_COUNT; s++)
         {
             var (lineAt, vertical) = BoardMapLayout.Line(s);
@@ -71,14 +74,14 @@ public sealed class BoardMapDialog : Dialog
         {
             var picture = pack.ElementAtOrDefault(BoardMapLayout.Picture(s));
             var at = BoardMapLayout.Position(s);
-            var button = root.AddButton(BTN_BOARD, new ButtonArt(picture, picture), (at.X, at.Y));
+            var square = s;
+            var button = root.AddButton(BTN_BOARD, new ButtonArt(picture, picture, PressSound: SoundEffectID.NIGHT_TILE), (at.X, at.Y)).OnClick(() => i.OnSquare(square));
             button.index = s;
-            button.ButtonEvent += handler;
         }
 
         var enemy = BoardMapLayout.EnemyPosition;
         var corridor = pack.ElementAtOrDefault(3);
-        root.AddButton(BTN_ENEMY, new ButtonArt(corridor, corridor), (enemy.X, enemy.Y)).ButtonEvent += handler;
+        root.AddButton(BTN_ENEMY, new ButtonArt(corridor, corridor, PressSound: SoundEffectID.NIGHT_TILE), (enemy.X, enemy.Y)).OnClick(() => i.OnSquare(BoardMapLayout.ENEMY_INDEX));
         if (board.EnemyInfo is { Hp: >= 1 })
         {
             Mark(root, pack, 6, enemy, ENEMY);

@@ -24,12 +24,11 @@ public sealed class CheckButton : View
         }
     }
 
-    /// <summary>Builds the tab; its button carries this view's name, so its events say which tabs they came from.</summary>
-    public CheckButton Initialize(ButtonArt art, Sprite? checkImage, Vector2 checkPosition, int index, Action<ButtonData> handler)
+    /// <summary>Builds the tab; its button carries this view's name and <paramref name="index"/>, and a click on it calls <paramref name="pick"/> with the index.</summary>
+    public CheckButton Initialize(ButtonArt art, Sprite? checkImage, Vector2 checkPosition, int index, Action<int> pick)
     {
-        _btn = this.AddButton(Node.Name, art);
+        _btn = this.AddButton(Node.Name, art).OnClick(() => pick(index));
         _btn.index = index;
-        _btn.ButtonEvent += handler;
         _image = this.AddImage(null, name: "CheckButtonImage");
         _image.SetVisible(false);
         _check = this.AddImage(checkImage, (checkPosition.X, checkPosition.Y), "CheckButtonCheck");

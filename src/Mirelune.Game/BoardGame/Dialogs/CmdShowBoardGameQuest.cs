@@ -1,6 +1,5 @@
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Quest;
-using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.BoardGame.Dialogs;
 
@@ -52,7 +51,9 @@ public sealed class CmdShowBoardGameQuest(BoardGameManager board, int completeQu
             closePack = Pack(BoardArt.CloseBtn),
             receiveBtn = Pack(URL_RECEIVE),
             questViewingItemInfos = [.. Quests.Select((quest, q) => (IReadOnlyList<ViewingItemInfo>)[.. Rewards(q, quest).Select(static r => ItemArt.Viewing(r.ItemId, r.Count))])],
-            buttonEvent = Forward,
+            OnTab = index => Show(Dialog, index),
+            OnReceive = () => Claim(Dialog, Dialog?.selectedIndex ?? -1),
+            OnClose = () => Close(),
         }) as BoardGameQuestDialog;
         if (dialog is not null)
         {
@@ -62,40 +63,9 @@ public sealed class CmdShowBoardGameQuest(BoardGameManager board, int completeQu
         return dialog;
     }
 
-    protected override void OnButton(ButtonData data)
+    private void Show(BoardGameQuestDialog? dialog, int index)
     {
-        if (Dialog is not { } dialog)
-        {
-            return;
-        }
-
-        var shown = Quests.ElementAtOrDefault(dialog.selectedIndex);
-        switch (data.Name, data.Status)
-        {
-            case (BoardGameQuestDialog.BTN_CHECK, ButtonStatus.PRESSED):
-                BoardArt.PlayEffect("effect00006");
-                break;
-            case (BoardGameQuestDialog.BTN_CHECK, ButtonStatus.CLICKED):
-                Show(dialog, data.Index);
-                break;
-            case (BoardGameQuestDialog.BTN_RECEIVE, ButtonStatus.PRESSED):
-                BoardArt.PlayEffect(shown is { IsComplete: true, IsObtainItem: false } ? "effect00007" : "effect00010");
-                break;
-            case (BoardGameQuestDialog.BTN_RECEIVE, ButtonStatus.CLICKED):
-                Claim(dialog, dialog.selectedIndex);
-                break;
-            case (BoardGameQuestDialog.BTN_CLOSE, ButtonStatus.PRESSED):
-                BoardArt.PlayEffect("effect00007");
-                break;
-            case (BoardGameQuestDialog.BTN_CLOSE, ButtonStatus.CLICKED):
-                Close();
-                break;
-        }
-    }
-
-    private void Show(BoardGameQuestDialog dialog, int index)
-    {
-        if (Quests.ElementAtOrDefault(index) is not { } quest)
+        if (dialog is null || Quests.ElementAtOrDefault(index) is not { } quest)
         {
             return;
         }
@@ -110,9 +80,9 @@ public sealed class CmdShowBoardGameQuest(BoardGameManager board, int completeQu
         }
     }
 
-    private void Claim(BoardGameQuestDialog dialog, int index)
+    private void Claim(BoardGameQuestDialog? dialog, int index)
     {
-        if (Quests.ElementAtOrDefault(index) is not { IsComplete: true, IsObtainItem: false } quest)
+        if (dialog is null || Quests.ElementAtOrDefault(index) is not { IsComplete: true, IsObtainItem: false } quest)
         {
             return;
         }

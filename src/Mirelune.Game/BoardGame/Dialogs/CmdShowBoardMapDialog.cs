@@ -1,5 +1,4 @@
 using Mirelune.Game.Framework.Dialogs;
-using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.BoardGame.Dialogs;
 
@@ -23,28 +22,7 @@ public sealed class CmdShowBoardMapDialog(BoardGameManager board) : BoardDialogC
         mapPack = Pack(URL_MAP),
         closeBtn = Pack(BoardArt.CloseBtn),
         board = board.boardGameInfo,
-        buttonEvent = Forward,
+        OnSquare = square => Close(square),
+        OnClose = () => Close(),
     });
-
-    protected override void OnButton(ButtonData data)
-    {
-        switch (data.Name, data.Status)
-        {
-            case (BoardMapDialog.BTN_BOARD or BoardMapDialog.BTN_ENEMY, ButtonStatus.PRESSED):
-                BoardArt.PlayEffect("effect00005");
-                break;
-            case (BoardMapDialog.BTN_CLOSE, ButtonStatus.PRESSED):
-                BoardArt.PlayEffect("effect00007");
-                break;
-            case (BoardMapDialog.BTN_BOARD, ButtonStatus.CLICKED):
-                Close(data.Index);
-                break;
-            case (BoardMapDialog.BTN_ENEMY, ButtonStatus.CLICKED):
-                Close(ENEMY_INDEX);
-                break;
-            case (BoardMapDialog.BTN_CLOSE, ButtonStatus.CLICKED):
-                Close();
-                break;
-        }
-    }
 }

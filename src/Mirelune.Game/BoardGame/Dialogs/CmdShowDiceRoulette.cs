@@ -1,6 +1,5 @@
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Platform.Analytics;
-using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.BoardGame.Dialogs;
 
@@ -33,31 +32,16 @@ public sealed class CmdShowDiceRoulette(int type, int probability) : BoardDialog
         roulette = Pack(URL_ROULETTE),
         closePack = Pack(BoardArt.CloseBtn),
         cancelPack = Pack(BoardArt.CancelBtn),
-        buttonEvent = Forward,
+        OnHold = () => Dialog?.StartMotion(),
+        OnSlideOff = () => Dialog?.StopMotion(true),
+        OnLetGo = Throw,
+        OnCancel = () => Close(),
     });
 
-    protected override void OnButton(ButtonData data)
+    private void Throw()
     {
-        switch (data.Name, data.Status)
-        {
-            case (DiceRouletteDialog.BTN_ROULETTE, ButtonStatus.PRESSED):
-                BoardArt.PlayEffect("effect00006");
-                Dialog?.StartMotion();
-                break;
-            case (DiceRouletteDialog.BTN_ROULETTE, ButtonStatus.MOVE_OUT):
-                Dialog?.StopMotion(true);
-                break;
-            case (DiceRouletteDialog.BTN_ROULETTE, ButtonStatus.CLICKED):
-                Dialog?.StopMotion(false);
-                AnalyticsLog.Instance.SendLogToServer("throw_dice", DiceThrow.AnalyticsParam(type));
-                Close(new DiceThrow(type, Dialog?.GetNumber() ?? 1));
-                break;
-            case (DiceRouletteDialog.BTN_CLOSE or DiceRouletteDialog.BTN_CANCEL, ButtonStatus.PRESSED):
-                BoardArt.PlayEffect("effect00007");
-                break;
-            case (DiceRouletteDialog.BTN_CLOSE or DiceRouletteDialog.BTN_CANCEL, ButtonStatus.CLICKED):
-                Close();
-                break;
-        }
+        Dialog?.StopMotion(false);
+        AnalyticsLog.Instance.SendLogToServer("throw_dice", DiceThrow.AnalyticsParam(type));
+        Close(new DiceThrow(type, Dialog?.GetNumber() ?? 1));
     }
 }

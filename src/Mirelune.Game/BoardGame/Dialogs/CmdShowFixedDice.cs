@@ -1,6 +1,5 @@
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Platform.Analytics;
-using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.BoardGame.Dialogs;
 
@@ -34,45 +33,40 @@ public sealed class CmdShowFixedDice(int type) : BoardDialogCommand
         diceBtnPack = Pack(URL_DICE_BTN),
         okPack = Pack(BoardArt.OkBtn),
         cancelPack = Pack(BoardArt.CancelBtn),
-        buttonEvent = Forward,
+        OnNumber = Choose,
+        OnOk = Throw,
+        OnCancel = () => Close(),
     });
 
-    protected override void OnButton(ButtonData data)
+    // A second tap on the chosen number clears it; OK greys out while none is chosen.
+    private void Choose(int index)
     {
         if (Dialog is not { } dialog)
         {
             return;
         }
 
-        switch (data.Name, data.Status)
+        var previous = _selectedIndex;
+        if (previous != FixedDiceDialog.SELECT_NONE)
         {
-            case (FixedDiceDialog.BTN_DICE or FixedDiceDialog.BTN_CANCEL, ButtonStatus.PRESSED):
-                BoardArt.PlayEffect("effect00007");
-                break;
-            case (FixedDiceDialog.BTN_DICE, ButtonStatus.CLICKED):
-                var previous = _selectedIndex;
-                if (previous != FixedDiceDialog.SELECT_NONE)
-                {
-                    dialog.SetSelect(previous, false);
-                }
-
-                _selectedIndex = previous == data.Index ? FixedDiceDialog.SELECT_NONE : data.Index;
-                if (_selectedIndex != FixedDiceDialog.SELECT_NONE)
-                {
-                    dialog.SetSelect(_selectedIndex, true);
-                }
-
-                break;
-            case (FixedDiceDialog.BTN_OK, ButtonStatus.PRESSED):
-                BoardArt.PlayEffect(dialog.GetIsOkBtnGrayout() ? "effect00010" : "effect00007");
-                break;
-            case (FixedDiceDialog.BTN_OK, ButtonStatus.CLICKED) when !dialog.GetIsOkBtnGrayout() && _selectedIndex >= 0:
-                AnalyticsLog.Instance.SendLogToServer("throw_dice", DiceThrow.AnalyticsParam(type));
-                Close(new DiceThrow(type, _selectedIndex + 1));
-                break;
-            case (FixedDiceDialog.BTN_CANCEL, ButtonStatus.CLICKED):
-                Close();
-                break;
+            dialog.SetSelect(previous, false);
         }
+
+        _selectedIndex = previous == index ? FixedDiceDialog.SELECT_NONE : index;
+        if (_selectedIndex != FixedDiceDialog.SELECT_NONE)
+        {
+            dialog.SetSelect(_selectedIndex, true);
+        }
+    }
+
+    private void Throw()
+    {
+        if (_selectedIndex < 0)
+        {
+            return;
+        }
+
+        AnalyticsLog.Instance.SendLogToServer("throw_dice", DiceThrow.AnalyticsParam(type));
+        Close(new DiceThrow(type, _selectedIndex + 1));
     }
 }

@@ -6,7 +6,6 @@ using Mirelune.Game.Quest;
 using Mirelune.Game.Shop.Purchase;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Storage.Catalogue;
-using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.BoardGame.Dialogs;
 
@@ -50,7 +49,10 @@ public sealed class CmdShowNightPointShop(BoardGameManager board) : BoardDialogC
             closeBtn = Pack(BoardArt.CloseBtn),
             buyBtn = Pack(URL_BUY),
             reinforceBtn = Pack(URL_REINFORCE),
-            buttonEvent = Forward,
+            OnTab = index => Dialog?.SetSelect(index, board.GetNextDiceInfo().Lv != 0),
+            OnBuy = () => PurchaseManager.Instance.BuyItem(AllItemsData.Instance.GetItemInfo(FixedItemID.LULLABY_COUPON), StoreID.NP_SHOP, 1),
+            OnReinforce = Reinforce,
+            OnClose = () => Close(),
         }) as NightPointShopDialog;
         if (dialog is null)
         {
@@ -73,44 +75,16 @@ public sealed class CmdShowNightPointShop(BoardGameManager board) : BoardDialogC
         return dialog;
     }
 
-    protected override void OnButton(ButtonData data)
+    protected override void OnClosed(object? result) => PurchaseManager.Instance.ResultEventCallback -= OnPurchaseManagerEvent;
+
+    private void Reinforce()
     {
-        if (Dialog is not { } dialog)
+        var next = board.GetNextDiceInfo();
+        if (Dialog is not { } dialog || next.NeedPrice <= 0)
         {
             return;
         }
 
-        var next = board.GetNextDiceInfo();
-        switch (data.Name, data.Status)
-        {
-            case (NightPointShopDialog.BTN_CHECK or NightPointShopDialog.BTN_CLOSE, ButtonStatus.PRESSED):
-                BoardArt.PlayEffect("effect00006");
-                break;
-            case (NightPointShopDialog.BTN_CHECK, ButtonStatus.CLICKED):
-                dialog.SetSelect(data.Index, next.Lv != 0);
-                break;
-            case (NightPointShopDialog.BTN_BUY, ButtonStatus.PRESSED):
-                BoardArt.PlayEffect(dialog.buyBtn?.grayout == true ? "effect00010" : "effect00007");
-                break;
-            case (NightPointShopDialog.BTN_REINFORCE, ButtonStatus.PRESSED):
-                BoardArt.PlayEffect(dialog.reinforceBtn?.grayout == true ? "effect00010" : "effect00007");
-                break;
-            case (NightPointShopDialog.BTN_BUY, ButtonStatus.CLICKED) when dialog.buyBtn?.grayout == false:
-                PurchaseManager.Instance.BuyItem(AllItemsData.Instance.GetItemInfo(FixedItemID.LULLABY_COUPON), StoreID.NP_SHOP, 1);
-                break;
-            case (NightPointShopDialog.BTN_REINFORCE, ButtonStatus.CLICKED) when dialog.reinforceBtn?.grayout == false && next.NeedPrice > 0:
-                Reinforce(dialog, next);
-                break;
-            case (NightPointShopDialog.BTN_CLOSE, ButtonStatus.CLICKED):
-                Close();
-                break;
-        }
-    }
-
-    protected override void OnClosed(object? result) => PurchaseManager.Instance.ResultEventCallback -= OnPurchaseManagerEvent;
-
-    private void Reinforce(NightPointShopDialog dialog, DiceInfo next)
-    {
         WeeklyQuestManager.Instance.CompleteQuest(316);
         BoardPlayer.UseNightPoint(next.NeedPrice);
         dialog.SetNp(BoardPlayer.NightPoint);

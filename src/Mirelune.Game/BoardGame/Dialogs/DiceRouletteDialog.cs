@@ -21,7 +21,17 @@ public sealed record DiceRouletteDialogInfo : DialogInfo
 
     public IReadOnlyList<Sprite> cancelPack { get; init; } = [];
 
-    public Action<ButtonData>? buttonEvent { get; init; }
+    /// <summary>A finger down on the roulette button: the gauge starts to sweep.</summary>
+    public Action OnHold { get; init; } = static () => { };
+
+    /// <summary>The finger slid off the button: the sweep stops and starts again from nothing.</summary>
+    public Action OnSlideOff { get; init; } = static () => { };
+
+    /// <summary>Let go on the button: the throw.</summary>
+    public Action OnLetGo { get; init; } = static () => { };
+
+    /// <summary>Close or Cancel clicked.</summary>
+    public Action OnCancel { get; init; } = static () => { };
 }
 
 /// <summary>The dice roulette: hold the button to sweep the gauge, let go on it to throw at that number.</summary>
@@ -51,9 +61,10 @@ public sealed class DiceRouletteDialog : Dialog
         var root = GetParent()!;
         _roulette = UIExtension.CreateView<RouletteView>(root, ROULETTE);
         _roulette.SetInfo(i.rouletteType, i.bg, i.roulette);
-        Add(root.AddButton(BTN_ROULETTE, BoardArt.Button(i.roulette, 1, 2), (RouletteView.POS_GAP.X, RouletteView.POS_GAP.Y)), i);
-        Add(root.AddButton(BTN_CLOSE, BoardArt.Button(i.closePack, 0, 1), (255, 440)), i);
-        Add(root.AddButton(BTN_CANCEL, BoardArt.Button(i.cancelPack, 0, 1), (0, -215)), i);
+        _buttons.Add(root.AddButton(BTN_ROULETTE, BoardArt.Button(i.roulette, 1, 2).Pressing(UISound.Tap), (RouletteView.POS_GAP.X, RouletteView.POS_GAP.Y))
+            .OnPressed(i.OnHold).OnMovedOut(i.OnSlideOff).OnClick(i.OnLetGo));
+        _buttons.Add(root.AddButton(BTN_CLOSE, BoardArt.Button(i.closePack, 0, 1).Pressing(UISound.Button), (255, 440)).OnClick(i.OnCancel));
+        _buttons.Add(root.AddButton(BTN_CANCEL, BoardArt.Button(i.cancelPack, 0, 1).Pressing(UISound.Button), (0, -215)).OnClick(i.OnCancel));
         root.AddText(Texts.Get("hitProbability"), BoardArt.Glow(48, BoardArt.Gold, TextAlign.Center, TextMeshViewInfo.Rect(-105, -350, 230, 100)), name: PROBABILITY_NAME_TEXT);
         root.AddText(i.probability.ToString(System.Globalization.CultureInfo.InvariantCulture) + "%", BoardArt.Glow(70, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, TextMeshViewInfo.Rect(120, -350, 200, 100), glow: new(227, 51, 24)), name: PROBABILITY_TEXT);
     }
@@ -62,15 +73,5 @@ public sealed class DiceRouletteDialog : Dialog
     {
         _buttons.Clear();
         _roulette?.Dispose();
-    }
-
-    private void Add(UIButton button, DiceRouletteDialogInfo info)
-    {
-        if (info.buttonEvent is { } handler)
-        {
-            button.ButtonEvent += handler;
-        }
-
-        _buttons.Add(button);
     }
 }

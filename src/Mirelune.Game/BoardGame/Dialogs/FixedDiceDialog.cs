@@ -17,7 +17,13 @@ public sealed record FixedDiceDialogInfo : DialogInfo
 
     public IReadOnlyList<Sprite> cancelPack { get; init; } = [];
 
-    public Action<ButtonData>? buttonEvent { get; init; }
+    /// <summary>A number button clicked, by its index 0 to 11.</summary>
+    public Action<int> OnNumber { get; init; } = static _ => { };
+
+    /// <summary>OK clicked; a greyed OK refuses the press by itself and never clicks.</summary>
+    public Action OnOk { get; init; } = static () => { };
+
+    public Action OnCancel { get; init; } = static () => { };
 }
 
 /// <summary>Twelve number buttons in three rows of four; OK is greyed until one is chosen.</summary>
@@ -58,26 +64,17 @@ public sealed class FixedDiceDialog : Dialog
         root.AddImage(i.title, (0, 300), TITLE);
         for (var k = 0; k < BTN_COUNT; k++)
         {
-            var button = root.AddButton(BTN_DICE, BoardArt.Button(i.diceBtnPack, 2 * k, (2 * k) + 1, select: (2 * k) + 1), (((k % 4) * 160) - 240, 100 - ((k / 4) * 160)));
+            var number = k;
+            var art = BoardArt.Button(i.diceBtnPack, 2 * k, (2 * k) + 1, select: (2 * k) + 1).Pressing(UISound.Button);
+            var button = root.AddButton(BTN_DICE, art, (((k % 4) * 160) - 240, 100 - ((k / 4) * 160))).OnClick(() => i.OnNumber(number));
             button.index = k;
-            Hook(button, i);
             _diceBtns.Add(button);
         }
 
-        _okBtn = Hook(root.AddButton(BTN_OK, BoardArt.Button(i.okPack, 1, 2, 0), (150, -375)), i);
+        _okBtn = root.AddButton(BTN_OK, BoardArt.Button(i.okPack, 1, 2, 0).Pressing(UISound.Button), (150, -375)).OnClick(i.OnOk);
         _okBtn.grayout = true;
-        Hook(root.AddButton(BTN_CANCEL, BoardArt.Button(i.cancelPack, 0, 1), (-140, -375)), i);
+        root.AddButton(BTN_CANCEL, BoardArt.Button(i.cancelPack, 0, 1).Pressing(UISound.Button), (-140, -375)).OnClick(i.OnCancel);
     }
 
     protected override void OnDisposed() => _diceBtns.Clear();
-
-    private static UIButton Hook(UIButton button, FixedDiceDialogInfo info)
-    {
-        if (info.buttonEvent is { } handler)
-        {
-            button.ButtonEvent += handler;
-        }
-
-        return button;
-    }
 }

@@ -24,7 +24,16 @@ public sealed record NightPointShopDialogInfo : DialogInfo
 
     public IReadOnlyList<Sprite> reinforceBtn { get; init; } = [];
 
-    public Action<ButtonData>? buttonEvent { get; init; }
+    /// <summary>A tab clicked: 0 the dice, 1 the coupon.</summary>
+    public Action<int> OnTab { get; init; } = static _ => { };
+
+    /// <summary>Buy clicked; greyed while night points are short, it refuses the press by itself.</summary>
+    public Action OnBuy { get; init; } = static () => { };
+
+    /// <summary>The dice attempt clicked; greyed while night points are short.</summary>
+    public Action OnReinforce { get; init; } = static () => { };
+
+    public Action OnClose { get; init; } = static () => { };
 }
 
 /// <summary>Night points spent on the board: a chance to raise the dice's level, or a lullaby coupon, on two tabs.</summary>
@@ -89,21 +98,20 @@ public sealed class NightPointShopDialog : Dialog
     {
         var i = info as NightPointShopDialogInfo ?? throw new ArgumentException("The night-point shop opens with a NightPointShopDialogInfo.", nameof(info));
         var root = GetParent()!;
-        var handler = i.buttonEvent ?? (static _ => { });
         root.AddImage(i.bg, (0, 35), "NightPointShopBg");
         _diceDetail = UIExtension.CreateView<DiceReinforceView>(root, "NightPointShopDiceDetail").Create(i.npPack);
         _couponDetail = UIExtension.CreateView<LullabyCouponBuyView>(root, "NightPointShopCouponDetail").Create(i.npPack.ElementAtOrDefault(0), i.heroine);
         for (var k = 0; k < 2; k++)
         {
             var tab = UIExtension.CreateView<CheckButton>(root, BTN_CHECK)
-                .Initialize(BoardArt.Button(i.npPack, 8 + (2 * k), 9 + (2 * k), select: 9 + (2 * k)), i.npPack.ElementAtOrDefault(12), new Vector2(-70, 24), k, handler);
+                .Initialize(BoardArt.Button(i.npPack, 8 + (2 * k), 9 + (2 * k), select: 9 + (2 * k)).Pressing(UISound.Tap), i.npPack.ElementAtOrDefault(12), new Vector2(-70, 24), k, i.OnTab);
             tab.At(k == 0 ? -150 : 150, 420);
             _checkBtns.Add(tab);
         }
 
-        buyBtn = Hook(root.AddButton(BTN_BUY, BoardArt.Button(i.buyBtn, 1, 2, 0), (0, -360)), handler);
-        reinforceBtn = Hook(root.AddButton(BTN_REINFORCE, BoardArt.Button(i.reinforceBtn, 1, 2, 0), (0, -360)), handler);
-        Hook(root.AddButton(BTN_CLOSE, BoardArt.Button(i.closeBtn, 0, 1), (285, 560)), handler).SetVisible(true);
+        buyBtn = Hidden(root.AddButton(BTN_BUY, BoardArt.Button(i.buyBtn, 1, 2, 0).Pressing(UISound.Button), (0, -360)).OnClick(i.OnBuy));
+        reinforceBtn = Hidden(root.AddButton(BTN_REINFORCE, BoardArt.Button(i.reinforceBtn, 1, 2, 0).Pressing(UISound.Button), (0, -360)).OnClick(i.OnReinforce));
+        root.AddButton(BTN_CLOSE, BoardArt.Button(i.closeBtn, 0, 1).Pressing(UISound.Tap), (285, 560)).OnClick(i.OnClose);
         _description = root.AddText("", new TextMeshViewInfo(22, UIHelper.TEXT_COLOR_INK, TextAlign.Center, TextMeshViewInfo.Rect(0, -442, 600, 64), wordWrap: true), name: "NightPointShopDescription");
         _postscript = root.AddText("", BoardArt.Ink(22, TextAlign.Center, TextMeshViewInfo.Rect(0, -494, 600, 34), bold: true), name: "NightPointShopPostscript");
         _effect = ReinforceEffectView.Make(root);
@@ -111,9 +119,9 @@ public sealed class NightPointShopDialog : Dialog
 
     protected override void OnDisposed() => _checkBtns.Clear();
 
-    private static UIButton Hook(UIButton button, Action<ButtonData> handler)
+    // The buy and attempt buttons show by the tab picked.
+    private static UIButton Hidden(UIButton button)
     {
-        button.ButtonEvent += handler;
         button.SetVisible(false);
         return button;
     }
