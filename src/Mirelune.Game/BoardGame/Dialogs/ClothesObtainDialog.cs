@@ -28,7 +28,20 @@ public sealed record ClothesObtainDialogInfo : DialogInfo
 
     public Sprite? failEffect { get; init; }
 
-    public Action<ButtonData>? buttonEvent { get; init; }
+    /// <summary>A stake clicked, by its index; a greyed one refuses the press by itself.</summary>
+    public Action<int> OnStake { get; init; } = static _ => { };
+
+    /// <summary>The wish clicked; greyed until a stake is chosen.</summary>
+    public Action OnWish { get; init; } = static () => { };
+
+    /// <summary>Close, or OK after the outcome.</summary>
+    public Action OnDone { get; init; } = static () => { };
+
+    /// <summary>Retry, after the award could not be reached.</summary>
+    public Action OnRetry { get; init; } = static () => { };
+
+    /// <summary>Refund, after the award could not be reached.</summary>
+    public Action OnRefund { get; init; } = static () => { };
 }
 
 /// <summary>
@@ -97,10 +110,11 @@ public sealed class ClothesObtainDialog : Dialog
         {
             var text = stakes[i].np.ToString("n0", CultureInfo.InvariantCulture) + " " + Texts.Get("clothes_obtain_button_str") + "\n"
                 + Texts.Get("clothes_obtain_button_probability") + " " + stakes[i].ChanceText + "%";
-            var button = root.AddTextButton(BTN_SELECT, BoardArt.Button(pack, 3, 4, 2, 4), text, CostumeLottery.ButtonPosition(i, stakes.Count), StakeFormat, GrayStakeFormat);
+            var stake = i;
+            var button = root.AddTextButton(BTN_SELECT, BoardArt.Button(pack, 3, 4, 2, 4).Pressing(UISound.Tap), text, CostumeLottery.ButtonPosition(i, stakes.Count), StakeFormat, GrayStakeFormat)
+                .OnClick(() => _info.OnStake(stake));
             button.index = i;
             button.grayout = grayout[i];
-            Hook(button);
             _stakes.Add(button);
         }
     }
@@ -143,7 +157,7 @@ public sealed class ClothesObtainDialog : Dialog
             IsMotioning = false;
 
             // On the outcome's card, clear of its lower edge and of the prize row under it.
-            Hook(GetParent()!.AddTextButton(BTN_OK, BoardArt.Button(_info.okBtn, 2, 3), Texts.Get("button_confirm"), (0, -330), BoardArt.Glow(30, UIHelper.TEXT_COLOR_WHITE)));
+            GetParent()!.AddTextButton(BTN_OK, BoardArt.Button(_info.okBtn, 2, 3).Pressing(UISound.Tap), Texts.Get("button_confirm"), (0, -330), BoardArt.Glow(30, UIHelper.TEXT_COLOR_WHITE)).OnClick(_info.OnDone);
         });
     }
 
@@ -152,9 +166,9 @@ public sealed class ClothesObtainDialog : Dialog
     {
         GetParent()!.AddImage(_info.clothesObtainPack.ElementAtOrDefault(10), (0, -250), NOTICE);
         ShowMessage(Texts.Get("clothes_obtain_request_failed"));
-        var art = BoardArt.Button(_info.okBtn, 2, 3);
-        Hook(GetParent()!.AddTextButton(BTN_RETRY, art, Texts.Get("button_retry"), (-140, -330), BoardArt.Glow(26, UIHelper.TEXT_COLOR_WHITE)));
-        Hook(GetParent()!.AddTextButton(BTN_REFUND, art, Texts.Get("clothes_obtain_refund"), (140, -330), BoardArt.Glow(26, UIHelper.TEXT_COLOR_WHITE)));
+        var art = BoardArt.Button(_info.okBtn, 2, 3).Pressing(UISound.Tap);
+        GetParent()!.AddTextButton(BTN_RETRY, art, Texts.Get("button_retry"), (-140, -330), BoardArt.Glow(26, UIHelper.TEXT_COLOR_WHITE)).OnClick(_info.OnRetry);
+        GetParent()!.AddTextButton(BTN_REFUND, art, Texts.Get("clothes_obtain_refund"), (140, -330), BoardArt.Glow(26, UIHelper.TEXT_COLOR_WHITE)).OnClick(_info.OnRefund);
     }
 
     /// <summary>Takes the retry and refund offer away.</summary>
@@ -198,14 +212,13 @@ public sealed class ClothesObtainDialog : Dialog
         }
 
         root.AddImage(_info.title, (0, 575), "ClothesObtainTitle");
-        Hook(root.AddButton(BTN_CLOSE, BoardArt.Button(pack, 0, 1), (300, 575)));
+        root.AddButton(BTN_CLOSE, BoardArt.Button(pack, 0, 1).Pressing(UISound.Tap), (300, 575)).OnClick(_info.OnDone);
         root.AddImage(_info.heroine, (0, 310), "ClothesObtainClothes");
         var np = root.AddImage(pack.ElementAtOrDefault(9), (0, 45), "ClothesObtainNp");
         np.AddImage(pack.ElementAtOrDefault(8), (-110, 0), "NpTextViewImg");
         _np = np.AddText("", BoardArt.Glow(34, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, TextMeshViewInfo.Rect(20, 0, 220, 50)), name: "NpTextViewText");
-        _hope = root.AddTextButton(BTN_HOPE, BoardArt.Button(pack, 6, 7, 5), USE_MIRE_LABEL, (0, -520), BoardArt.Glow(30, UIHelper.TEXT_COLOR_WHITE));
+        _hope = root.AddTextButton(BTN_HOPE, BoardArt.Button(pack, 6, 7, 5).Pressing(UISound.Tap), USE_MIRE_LABEL, (0, -520), BoardArt.Glow(30, UIHelper.TEXT_COLOR_WHITE)).OnClick(_info.OnWish);
         _hope.grayout = true;
-        Hook(_hope);
     }
 
     protected override void OnDisposed()
@@ -215,12 +228,4 @@ public sealed class ClothesObtainDialog : Dialog
     }
 
     private static string USE_MIRE_LABEL => CostumeLottery.USE_MIRE.ToString(CultureInfo.InvariantCulture) + " Mire";
-
-    private void Hook(UIButton button)
-    {
-        if (_info.buttonEvent is { } handler)
-        {
-            button.ButtonEvent += handler;
-        }
-    }
 }

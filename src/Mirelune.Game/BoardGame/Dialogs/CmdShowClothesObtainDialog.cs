@@ -5,7 +5,6 @@ using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Inventory;
 using Mirelune.Game.Platform.Analytics;
 using Mirelune.Game.Storage.Server;
-using Mirelune.Game.UI.Widgets;
 using Newtonsoft.Json;
 
 namespace Mirelune.Game.BoardGame.Dialogs;
@@ -70,48 +69,38 @@ public sealed class CmdShowClothesObtainDialog(BoardGameManager board) : BoardDi
             bgEffectPack = Pack(URL_LIGHT),
             successEffect = Image(URL_SUCCESS),
             failEffect = Image(URL_FAIL),
-            buttonEvent = Forward,
+            OnStake = index => Dialog?.SetSelectButton(index),
+            OnWish = WishOnChosenStake,
+            OnDone = Done,
+            OnRetry = Retry,
+            OnRefund = () => { if (Dialog is { } shown) { Refund(shown); } },
         }) as ClothesObtainDialog;
         dialog?.SetNp(BoardPlayer.NightPoint);
         dialog?.SetButtons(CostumeLottery.Stakes, [.. CostumeLottery.Stakes.Select(static s => !BoardPlayer.IsUseNightPoint(s.np))]);
         return dialog;
     }
 
-    protected override void OnButton(ButtonData data)
+    private void WishOnChosenStake()
     {
-        if (Dialog is not { } dialog)
+        if (Dialog is { } dialog && _wish is null)
         {
-            return;
+            MakeWish(dialog, CostumeLottery.Stakes[dialog.selectedIndex]);
         }
+    }
 
-        switch (data.Name, data.Status)
+    // The outcome plays out, and a wish being held for the award keeps the dialog open.
+    private void Done()
+    {
+        if (Dialog is { IsMotioning: false, IsHoldingWish: false })
         {
-            case (ClothesObtainDialog.BTN_SELECT, ButtonStatus.PRESSED):
-                BoardArt.PlayEffect(dialog.IsSelectButtonGrayout(data.Index) ? "effect00010" : "effect00006");
-                break;
-            case (ClothesObtainDialog.BTN_SELECT, ButtonStatus.CLICKED) when !dialog.IsSelectButtonGrayout(data.Index):
-                dialog.SetSelectButton(data.Index);
-                break;
-            case (ClothesObtainDialog.BTN_HOPE, ButtonStatus.PRESSED):
-                BoardArt.PlayEffect(dialog.IsHopeButtonGrayout() ? "effect00010" : "effect00006");
-                break;
-            case (ClothesObtainDialog.BTN_HOPE, ButtonStatus.CLICKED) when !dialog.IsHopeButtonGrayout() && _wish is null:
-                MakeWish(dialog, CostumeLottery.Stakes[dialog.selectedIndex]);
-                break;
-            case (ClothesObtainDialog.BTN_CLOSE or ClothesObtainDialog.BTN_OK or ClothesObtainDialog.BTN_RETRY or ClothesObtainDialog.BTN_REFUND, ButtonStatus.PRESSED):
-                BoardArt.PlayEffect("effect00006");
-                break;
-            case (ClothesObtainDialog.BTN_CLOSE or ClothesObtainDialog.BTN_OK, ButtonStatus.CLICKED) when !dialog.IsMotioning && !dialog.IsHoldingWish:
-                Close();
-                break;
-            case (ClothesObtainDialog.BTN_RETRY, ButtonStatus.CLICKED):
-                dialog.HideRequestFailed();
-                RequestAward();
-                break;
-            case (ClothesObtainDialog.BTN_REFUND, ButtonStatus.CLICKED):
-                Refund(dialog);
-                break;
+            Close();
         }
+    }
+
+    private void Retry()
+    {
+        Dialog?.HideRequestFailed();
+        RequestAward();
     }
 
     private void MakeWish(ClothesObtainDialog dialog, SelectButtonInfo stake)
