@@ -32,7 +32,8 @@ public sealed record BoardGameEndDialogInfo : DialogInfo
 
     public int couponCount { get; init; }
 
-    public Action<ButtonData>? buttonEvent { get; init; }
+    /// <summary>OK clicked: the day goes on.</summary>
+    public Action OnOk { get; init; } = static () => { };
 }
 
 /// <summary>The spoils of a board game: every prize drawn from the item boxes in a grid, the chests and the coupons.</summary>
@@ -51,6 +52,7 @@ public sealed class BoardGameEndDialog : Dialog
     public const string BTN_OK = "BoardGameEndOk";
 
     private BoardGameEndDialogInfo _info = new();
+    private UIButton? _ok;
     private TextMeshView? _itemCountText;
     private TextMeshView? _lullabyCountText;
 
@@ -87,11 +89,7 @@ public sealed class BoardGameEndDialog : Dialog
         root.AddImage(_info.title, (0, 450), TITLE);
         // The text table's "end" is the button that closes the game; the spoils' heading has a key of its own.
         root.AddText(Texts.Get("boardgame_end"), BoardArt.Glow(80, BoardArt.Rose, TextAlign.Center, TextMeshViewInfo.Rect(0, 350, 360, 100)), name: TITLE_END);
-        var ok = root.AddButton(BTN_OK, BoardArt.Button(_info.okBtn, 1, 2), (0, -520));
-        if (_info.buttonEvent is { } handler)
-        {
-            ok.ButtonEvent += handler;
-        }
+        _ok = root.AddButton(BTN_OK, BoardArt.Button(_info.okBtn, 1, 2).Pressing(UISound.Button), (0, -520)).OnClick(_info.OnOk);
 
         List = RecyclingList.Create(root, LIST, new(560, 364));
         List.Node.LocalPosition = new(0, 100, 0);
@@ -116,13 +114,12 @@ public sealed class BoardGameEndDialog : Dialog
     /// <summary>Space or Enter takes OK, the dialog's one button, as a click does.</summary>
     public override bool OnAdvancePressed()
     {
-        if (_info.buttonEvent is not { } handler)
+        if (_ok is null)
         {
             return false;
         }
 
-        handler(new ButtonData(ButtonStatus.PRESSED, BTN_OK, 0, null));
-        handler(new ButtonData(ButtonStatus.CLICKED, BTN_OK, 0, null));
+        _ok.Tap();
         return true;
     }
 

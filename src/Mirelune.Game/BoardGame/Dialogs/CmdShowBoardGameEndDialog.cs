@@ -4,7 +4,6 @@ using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Inventory;
 using Mirelune.Game.Inventory.Items;
-using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.BoardGame.Dialogs;
 
@@ -69,24 +68,7 @@ public sealed class CmdShowBoardGameEndDialog(BoardGameManager board) : BoardDia
             items = [.. Won.Select(static w => ItemArt.Viewing(w.ItemId, w.Count))],
             itemCount = boxes,
             couponCount = coupons,
-            buttonEvent = Forward,
+            OnOk = () => Close(),
         });
-    }
-
-    protected override void OnButton(ButtonData data)
-    {
-        if (data.Name != BoardGameEndDialog.BTN_OK)
-        {
-            return;
-        }
-
-        if (data.Status == ButtonStatus.PRESSED)
-        {
-            BoardArt.PlayEffect("effect00007");
-        }
-        else if (data.Status == ButtonStatus.CLICKED)
-        {
-            Close();
-        }
     }
 }

@@ -6,7 +6,6 @@ using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.Scenario;
 using Mirelune.Game.Status.Rules;
-using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.BoardGame.Dialogs;
 
@@ -93,7 +92,7 @@ public sealed class CmdShowConversationDialog : BoardDialogCommand
             okPack = _isEndButton ? Pack(BoardArt.OkBtn) : [],
             npces = npces,
             heroineIds = _heroineIds,
-            buttonEvent = Forward,
+            OnEnd = CloseDialog,
         }) as ConversationDialog;
         if (dialog is null)
         {
@@ -114,23 +113,6 @@ public sealed class CmdShowConversationDialog : BoardDialogCommand
         }
 
         return dialog;
-    }
-
-    protected override void OnButton(ButtonData data)
-    {
-        if (data.Name != ConversationDialog.BTN)
-        {
-            return;
-        }
-
-        if (data.Status == ButtonStatus.PRESSED)
-        {
-            BoardArt.PlayEffect("effect00006");
-        }
-        else if (data.Status == ButtonStatus.CLICKED)
-        {
-            CloseDialog();
-        }
     }
 
     private static string NpcPicture(string id) => "Assets/bundles/image/npc/" + id + ".png";

@@ -23,7 +23,8 @@ public sealed record ConversationDialogInfo : DialogInfo
 
     public IReadOnlyList<string> heroineIds { get; init; } = [];
 
-    public Action<ButtonData>? buttonEvent { get; init; }
+    /// <summary>The end button clicked, once the last line has shown.</summary>
+    public Action OnEnd { get; init; } = static () => { };
 }
 
 /// <summary>
@@ -160,12 +161,7 @@ public sealed class ConversationDialog : Dialog
         _scriptWindow.SetPosition(new Vector3(0, -515, 0));
         if (_info.okPack.Count > 0)
         {
-            _btn = root.AddButton(BTN, BoardArt.Button(_info.okPack, 1, 2), (215, -345));
-            if (_info.buttonEvent is { } handler)
-            {
-                _btn.ButtonEvent += handler;
-            }
-
+            _btn = root.AddButton(BTN, BoardArt.Button(_info.okPack, 1, 2).Pressing(UISound.Tap), (215, -345)).OnClick(_info.OnEnd);
             _btn.SetVisible(false);
         }
     }

@@ -140,6 +140,15 @@ public class UIButton : View, IPointerDownHandler, IPointerUpHandler, IPointerCl
         }
     }
 
+    /// <summary>A key standing in for a tap: the press with its sound, the lift and the click, as a finger gives them.</summary>
+    public void Tap()
+    {
+        var data = new PointerEventData();
+        OnPointerDown(data);
+        OnPointerUp(data);
+        OnPointerClick(data);
+    }
+
     public void OnPointerDown(PointerEventData data)
     {
         if (!Node.ActiveSelf)
