@@ -9,7 +9,7 @@ namespace Mirelune.Game.BoardGame.Start;
 /// <summary>
 /// The board game's start: a page that says what the night tour is and what acting power the
 /// player has, then, on Go, a card for each heroine; only those met can be chosen. The command
-/// decides; the dialog hands on every button.
+/// decides what each button does.
 /// </summary>
 public sealed class BoardGameStartDialog : Dialog
 {
@@ -32,7 +32,6 @@ public sealed class BoardGameStartDialog : Dialog
     private static readonly TextMeshViewInfo Name = new(22, UIHelper.TEXT_COLOR_INK, Engine.Text.TextAlign.Center, TextMeshViewInfo.Rect(0, 0, 176, 40), bold: true);
 
     private readonly List<TextButton> _btns = [];
-    private Action<ButtonData>? _buttonEvent;
     private Engine.Scenes.Node? _startView;
     private Engine.Scenes.Node? _selectView;
     private TextButton? _goBtn;
@@ -40,8 +39,6 @@ public sealed class BoardGameStartDialog : Dialog
     private TextMeshView? _subTitle;
 
     public string type { get; private set; } = "";
-
-    public void SetButtonEvent(Action<ButtonData>? handler) => _buttonEvent = handler;
 
     public bool GetHeroineBtnGrayout(int index) => index < 0 || index >= _btns.Count || _btns[index].grayout;
 
@@ -89,27 +86,21 @@ public sealed class BoardGameStartDialog : Dialog
         }
 
         _selectView = panel.CreateChild(SELECT_VIEW);
-        var card = new ButtonArt(res.Image("hud/select_card_normal"), res.Image("hud/select_card_pressed"), res.Image("hud/select_card_disabled"));
+        var card = new ButtonArt(res.Image("hud/select_card_normal"), res.Image("hud/select_card_pressed"), res.Image("hud/select_card_disabled"), PressSound: UISound.Button);
         for (var i = 0; i < 3; i++)
         {
             var name = record.heroineNames.ElementAtOrDefault(i) ?? "";
-            var btn = _selectView.AddTextButton(BTN_SELECT, card, "", at: (-205 + (205 * i), -20), format: Name);
+            var place = i;
+            var btn = _selectView.AddTextButton(BTN_SELECT, card, "", at: (-205 + (205 * i), -20), format: Name).OnClick(() => record.OnHeroine(place));
             btn.index = i;
             btn.Node.AddImage(res.Image($"piece/piece_{i + 1:00}_stand"), at: (0, 30), name: "Heroine").SetAlpha(name.Length > 0 ? 1 : 0.35f);
             btn.Node.AddBoxText(name, Name, (0, -90), "label");
             btn.grayout = name.Length == 0;
-            btn.ButtonEvent += OnButtonEvent;
             _btns.Add(btn);
         }
 
-        var btnArt = new ButtonArt(res.CommonPack("button/btn").ElementAtOrDefault(0), res.CommonPack("button/btn").ElementAtOrDefault(1));
-        _goBtn = panel.AddTextButton(BTN_GO, btnArt, Texts.Get("boardgame_start_go"), at: (140, -330), format: UIHelper.TEXT_FORMAT_DIALOG_BUTTON);
-        _goBtn.ButtonEvent += OnButtonEvent;
-        _cancelBtn = panel.AddTextButton(BTN_CLOSE, btnArt, Texts.Get("button_cancel"), at: (-140, -330), format: UIHelper.TEXT_FORMAT_DIALOG_BUTTON);
-        _cancelBtn.ButtonEvent += OnButtonEvent;
+        var btnArt = new ButtonArt(res.CommonPack("button/btn").ElementAtOrDefault(0), res.CommonPack("button/btn").ElementAtOrDefault(1), PressSound: UISound.Button);
+        _goBtn = panel.AddTextButton(BTN_GO, btnArt, Texts.Get("boardgame_start_go"), at: (140, -330), format: UIHelper.TEXT_FORMAT_DIALOG_BUTTON).OnClick(record.OnGo);
+        _cancelBtn = panel.AddTextButton(BTN_CLOSE, btnArt, Texts.Get("button_cancel"), at: (-140, -330), format: UIHelper.TEXT_FORMAT_DIALOG_BUTTON).OnClick(record.OnCancel);
     }
-
-    protected override void OnDisposed() => _buttonEvent = null;
-
-    private void OnButtonEvent(ButtonData data) => _buttonEvent?.Invoke(data);
 }

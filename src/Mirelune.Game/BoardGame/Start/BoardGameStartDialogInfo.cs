@@ -12,4 +12,13 @@ public sealed record BoardGameStartDialogInfo : DialogInfo
 
     /// <summary>The full name on each of the three cards, empty for a heroine not met yet.</summary>
     public string[] heroineNames { get; set; } = ["", "", ""];
+
+    /// <summary>Cancel clicked.</summary>
+    public Action OnCancel { get; init; } = static () => { };
+
+    /// <summary>Go clicked: the heroine cards.</summary>
+    public Action OnGo { get; init; } = static () => { };
+
+    /// <summary>A card clicked, by its place 0 to 2; a heroine not met is greyed and refuses the press by itself.</summary>
+    public Action<int> OnHeroine { get; init; } = static _ => { };
 }

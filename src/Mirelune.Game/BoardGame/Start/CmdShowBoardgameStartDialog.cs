@@ -1,10 +1,8 @@
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
-using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.HeroineStatus;
 using Mirelune.Game.Status;
 using Mirelune.Game.Storage.Server;
-using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.BoardGame.Start;
 
@@ -13,10 +11,11 @@ namespace Mirelune.Game.BoardGame.Start;
 /// heroine met checks the server and closes the dialog with her id; cancel closes it with none.
 /// Nothing is paid here.
 /// </summary>
-public sealed class CmdShowBoardgameStartDialog : Command
+public sealed class CmdShowBoardgameStartDialog : DialogCommand<BoardGameStartDialog>
 {
-    private DialogManager? _manager;
-    private BoardGameStartDialog? _dialog;
+    private BoardGameStartDialogInfo? _info;
+
+    public override string DialogId => DialogIds.BoardGameStartDialog;
 
     public static string GetHeroineIdByIndex(int index) => index switch
     {
@@ -26,7 +25,21 @@ public sealed class CmdShowBoardgameStartDialog : Command
         _ => "",
     };
 
-    public override void Execute()
+    // Its pictures are the board's own, loaded with the home; the dialog is made at once.
+    protected override IEnumerable<DialogPicture> Pictures() => [];
+
+    protected override DialogInfo? EarlyInfo() => Info;
+
+    protected override BoardGameStartDialog? Open()
+    {
+        var dialog = Show(Info);
+        dialog?.SetType(BoardGameStartDialog.TYPE_START);
+        return dialog;
+    }
+
+    private BoardGameStartDialogInfo Info => _info ??= Build();
+
+    private BoardGameStartDialogInfo Build()
     {
         var player = PlayerStatusManager.Instance;
         var names = new[] { "", "", "" };
@@ -45,67 +58,24 @@ public sealed class CmdShowBoardgameStartDialog : Command
             }
         }
 
-        var info = new BoardGameStartDialogInfo
+        return new BoardGameStartDialogInfo
         {
-            Id = DialogIds.BoardGameStartDialog,
+            Id = DialogId,
             DimmingAlpha = 0,
             description = Texts.Get(player.actingPowerInfinite ? "boardgame_start_description_infinity_actingpower" : "boardgame_start_description"),
             actingPower = player.actingPowerInfinite ? null : (Texts.Get("actingPower_current"), player.actingPower),
             heroineNames = names,
+            OnCancel = () => Close(),
+            OnGo = () => OpenDialog?.SetType(BoardGameStartDialog.TYPE_SELECT),
+            OnHeroine = Choose,
         };
-        _manager = Dialogs;
-        _manager.PreOpen(info);
-        if (_manager.Open(info) is not BoardGameStartDialog dialog)
-        {
-            return;
-        }
-
-        _dialog = dialog;
-        dialog.SetButtonEvent(OnButtonEvent);
-        dialog.SetType(BoardGameStartDialog.TYPE_START);
-        _manager.DialogManagerEvent += OnCloseDialog;
     }
 
-    private void OnButtonEvent(ButtonData data)
+    private void Choose(int index)
     {
-        if (_dialog is not { } dialog)
+        if (GetHeroineIdByIndex(index) is { Length: > 0 } id)
         {
-            return;
+            Presenter?.ExecuteCommand(new CmdCheckServerStatus(() => Close(id)));
         }
-
-        if (data.Status == ButtonStatus.PRESSED)
-        {
-            UISound.Play(data.Name == BoardGameStartDialog.BTN_SELECT && dialog.GetHeroineBtnGrayout(data.Index) ? "effect00010" : "effect00007");
-            return;
-        }
-
-        if (data.Status != ButtonStatus.CLICKED)
-        {
-            return;
-        }
-
-        switch (data.Name)
-        {
-            case BoardGameStartDialog.BTN_CLOSE:
-                _manager?.Close(DialogIds.BoardGameStartDialog, null);
-                break;
-            case BoardGameStartDialog.BTN_GO:
-                dialog.SetType(BoardGameStartDialog.TYPE_SELECT);
-                break;
-            case BoardGameStartDialog.BTN_SELECT when !dialog.GetHeroineBtnGrayout(data.Index) && GetHeroineIdByIndex(data.Index) is { Length: > 0 } id:
-                Presenter?.ExecuteCommand(new CmdCheckServerStatus(() => _manager?.Close(DialogIds.BoardGameStartDialog, id)));
-                break;
-        }
-    }
-
-    private void OnCloseDialog(DialogManagerData data)
-    {
-        if (data.Status != DialogStatus.Close || data.Id != DialogIds.BoardGameStartDialog)
-        {
-            return;
-        }
-
-        _manager!.DialogManagerEvent -= OnCloseDialog;
-        _dialog = null;
     }
 }
