@@ -311,9 +311,12 @@ public sealed class ScriptWindowTests
         var tag = view.GetScriptWindowTag()!;
         var natural = tag.PlateWidth;
 
+        tag.SetText("Principal Brackwater", SkiaSharp.SKColors.White);
         tag.SetText(name, SkiaSharp.SKColors.White);
 
         Assert.Equal(widened ? ScriptWindowTag.EXPANDED_WIDTH : natural, tag.PlateWidth);
+        var at = new System.Numerics.Vector3(ScriptWindowView.TagPosition, 0) + (widened ? new System.Numerics.Vector3(10, 0, 0) : default);
+        Assert.Equal(at, tag.gameObject.LocalPosition);
     }
 
     // The plate's picture keeps a heart in its right end (the last 27 to 42 pixels); a long name
