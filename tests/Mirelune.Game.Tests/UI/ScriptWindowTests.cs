@@ -261,6 +261,30 @@ public sealed class ScriptWindowTests
     }
 
     [Fact]
+    public void A_long_line_rises_one_whole_line_at_a_time_as_it_types()
+    {
+        var (stage, view) = Built();
+        using var _ = stage;
+        var window = view.GetScriptWindow()!;
+        var text = string.Join(" ", Enumerable.Repeat(Line, 6));
+        view.ShowMessageWithMotion(text);
+        var line = view.GetScriptTxt()!.GetOneLineHeight();
+        var offsets = new List<float> { window.ScrollOffset };
+
+        while (view.IsAnimating())
+        {
+            stage.Steps(1);
+            if (window.ScrollOffset != offsets[^1])
+            {
+                offsets.Add(window.ScrollOffset);
+            }
+        }
+
+        Assert.True(offsets.Count >= 3, $"the line rose {offsets.Count - 1} times");
+        Assert.All(offsets.Zip(offsets.Skip(1)), pair => Assert.Equal(line, pair.Second - pair.First, 1));
+    }
+
+    [Fact]
     public void A_long_line_started_from_the_last_line_s_callback_still_scrolls_as_it_types()
     {
         var (stage, view) = Built();
