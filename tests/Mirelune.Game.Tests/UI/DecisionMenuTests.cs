@@ -123,6 +123,38 @@ public sealed class DecisionMenuTests
     }
 
     [Fact]
+    public void A_row_s_icon_rests_on_its_second_frame_beats_while_pressed_and_a_greyed_row_shows_the_first()
+    {
+        using var stage = new WidgetStage(baked: true);
+        var menu = UIExtension.CreateView<DecisionMenu>(stage.Canvas, "menu");
+        menu.Show(Choices);
+        Assert.True(stage.Host.StepUntil(() => menu.Items.Count == 3, 60));
+        string Shown(int row) => menu.Items[row].Icon.Node.GetComponent<Mirelune.Engine.UI.Image>()!.Sprite!.Name;
+        var line = menu.Items[0].Node.Children.Single(c => c.Name == DecisionMenuItem.TAG_FOCUS_BUTTON);
+
+        Assert.EndsWith(DecisionMenuResources.ID_BALLOON_ICON + "1.png", Shown(0));
+        Assert.EndsWith(DecisionMenuResources.ID_BALLOON_ICON + "0.png", Shown(2));
+        Assert.False(line.ActiveSelf);
+
+        var at = new System.Numerics.Vector2(0, menu.Node.LocalPosition.Y + menu.Items[0].Node.LocalPosition.Y);
+        stage.Press(at).Seconds(0.15);
+        Assert.True(line.ActiveSelf);
+        Assert.InRange(menu.Items[0].Icon.ShownIndex, 2, 4);
+        stage.Lift(at);
+        Assert.Equal(1, menu.Items[0].Icon.ShownIndex);
+        Assert.False(line.ActiveSelf);
+
+        // A timed menu's rows take the heart's beats after the first two balloon frames.
+        menu.Show(Choices, duration: 10);
+        stage.Steps(1);
+        menu.Items[0].focus = true;
+        stage.Seconds(0.15);
+        Assert.Contains(DecisionMenuResources.ID_HEART_ICON, Shown(0));
+        menu.Items[0].focus = false;
+        Assert.EndsWith(DecisionMenuResources.ID_BALLOON_ICON + "1.png", Shown(0));
+    }
+
+    [Fact]
     public void A_tap_takes_a_choice_and_a_greyed_one_cannot_be_taken()
     {
         using var stage = new WidgetStage();
