@@ -38,6 +38,29 @@ public sealed class DecisionMenuTests
         Assert.False(menu.IsCounting);
     }
 
+    // A hundredth of most limits is no whole number of steps; the clock still runs out on time.
+    [Theory]
+    [InlineData(7f)]
+    [InlineData(3f)]
+    [InlineData(1f)]
+    public void A_timed_menu_runs_out_when_its_time_is_up_whatever_the_length(float seconds)
+    {
+        using var stage = new WidgetStage();
+        var menu = UIExtension.CreateView<DecisionMenu>(stage.Canvas, "menu");
+        var answers = new List<int>();
+        menu.SelectedItemHandler += (i, _) => answers.Add(i);
+        menu.Show(Choices, duration: seconds);
+        Assert.True(stage.Host.StepUntil(() => menu.IsCounting, 10));
+
+        stage.Seconds((seconds / 2) + 0.02);
+        Assert.InRange(menu.TimeGauge!.GetGaugeFillAmount(), 0.47f, 0.5f);
+        Assert.Equal(4, menu.TimeIcon!.startIndex);
+        stage.Seconds((seconds / 2) - 0.07);
+        Assert.Empty(answers);
+        stage.Seconds(0.1);
+        Assert.Equal([-1], answers);
+    }
+
     [Fact]
     public void Rows_take_the_module_sheet_s_backgrounds_in_turn_and_stack_under_each_other()
     {
