@@ -38,6 +38,29 @@ public sealed class DecisionMenuTests
         Assert.False(menu.IsCounting);
     }
 
+    // A hundredth of most limits is no whole number of steps; the clock still runs out on time.
+    [Theory]
+    [InlineData(7f)]
+    [InlineData(3f)]
+    [InlineData(1f)]
+    public void A_timed_menu_runs_out_when_its_time_is_up_whatever_the_length(float seconds)
+    {
+        using var stage = new WidgetStage();
+        var menu = UIExtension.CreateView<DecisionMenu>(stage.Canvas, "menu");
+        var answers = new List<int>();
+        menu.SelectedItemHandler += (i, _) => answers.Add(i);
+        menu.Show(Choices, duration: seconds);
+        Assert.True(stage.Host.StepUntil(() => menu.IsCounting, 10));
+
+        stage.Seconds((seconds / 2) + 0.02);
+        Assert.InRange(menu.TimeGauge!.GetGaugeFillAmount(), 0.47f, 0.5f);
+        Assert.Equal(4, menu.TimeIcon!.startIndex);
+        stage.Seconds((seconds / 2) - 0.07);
+        Assert.Empty(answers);
+        stage.Seconds(0.1);
+        Assert.Equal([-1], answers);
+    }
+
     [Fact]
     public void Rows_take_the_module_sheet_s_backgrounds_in_turn_and_stack_under_each_other()
     {
@@ -120,6 +143,38 @@ public sealed class DecisionMenuTests
         menu.Highlight(1);
         menu.Highlight(-1);
         Assert.Equal([23f, 20f, 20f], [Size(0), Size(1), Size(2)]);
+    }
+
+    [Fact]
+    public void A_row_s_icon_rests_on_its_second_frame_beats_while_pressed_and_a_greyed_row_shows_the_first()
+    {
+        using var stage = new WidgetStage(baked: true);
+        var menu = UIExtension.CreateView<DecisionMenu>(stage.Canvas, "menu");
+        menu.Show(Choices);
+        Assert.True(stage.Host.StepUntil(() => menu.Items.Count == 3, 60));
+        string Shown(int row) => menu.Items[row].Icon.Node.GetComponent<Mirelune.Engine.UI.Image>()!.Sprite!.Name;
+        var line = menu.Items[0].Node.Children.Single(c => c.Name == DecisionMenuItem.TAG_FOCUS_BUTTON);
+
+        Assert.EndsWith(DecisionMenuResources.ID_BALLOON_ICON + "1.png", Shown(0));
+        Assert.EndsWith(DecisionMenuResources.ID_BALLOON_ICON + "0.png", Shown(2));
+        Assert.False(line.ActiveSelf);
+
+        var at = new System.Numerics.Vector2(0, menu.Node.LocalPosition.Y + menu.Items[0].Node.LocalPosition.Y);
+        stage.Press(at).Seconds(0.15);
+        Assert.True(line.ActiveSelf);
+        Assert.InRange(menu.Items[0].Icon.ShownIndex, 2, 4);
+        stage.Lift(at);
+        Assert.Equal(1, menu.Items[0].Icon.ShownIndex);
+        Assert.False(line.ActiveSelf);
+
+        // A timed menu's rows take the heart's beats after the first two balloon frames.
+        menu.Show(Choices, duration: 10);
+        stage.Steps(1);
+        menu.Items[0].focus = true;
+        stage.Seconds(0.15);
+        Assert.Contains(DecisionMenuResources.ID_HEART_ICON, Shown(0));
+        menu.Items[0].focus = false;
+        Assert.EndsWith(DecisionMenuResources.ID_BALLOON_ICON + "1.png", Shown(0));
     }
 
     [Fact]

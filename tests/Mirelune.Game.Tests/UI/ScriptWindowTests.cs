@@ -117,6 +117,86 @@ public sealed class ScriptWindowTests
     }
 
     [Fact]
+    public void A_line_with_tags_is_timed_by_the_letters_it_shows()
+    {
+        var (stage, view) = Built();
+        using var _ = stage;
+        var done = false;
+
+        // Eleven letters at the default phase: 0.44 s, not the 18 characters written.
+        view.ShowMessageWithMotion("<b>Hello</b> there", callback: () => done = true);
+        stage.Seconds(0.40);
+        Assert.False(done);
+        stage.Seconds(0.08);
+        Assert.True(done);
+    }
+
+    [Fact]
+    public void An_empty_line_is_out_at_once_without_a_cursor_and_a_null_one_keeps_the_words_and_changes_the_plate()
+    {
+        var (stage, view) = Built();
+        using var _ = stage;
+        var cursor = view.GetScriptWindow()!.GetScriptCursor()!;
+        var tag = view.GetScriptWindowTag()!;
+        view.ShowMessageWithMotion(Line);
+        view.SkipMotion(true);
+
+        view.ShowMessageWithMotion(null, name: "Rin");
+        Assert.Equal(Line, view.GetScriptTxt()!.GetText());
+        Assert.True(tag.gameObject.ActiveSelf);
+        Assert.Equal("Rin", tag.textView!.GetText());
+        Assert.False(cursor.gameObject.ActiveSelf);
+
+        var done = 0;
+        view.ShowMessageWithMotion("", callback: () => done++);
+        stage.Steps(2);
+        Assert.Equal(1, done);
+        Assert.False(view.IsAnimating());
+        Assert.False(tag.gameObject.ActiveSelf);
+        Assert.False(cursor.gameObject.ActiveSelf);
+        stage.Seconds(1.2);
+        Assert.False(cursor.gameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Lines_asked_for_before_the_window_is_built_show_only_the_last_and_taps_wait_for_it()
+    {
+        var (stage, view) = Make();
+        using var _ = stage;
+        var clicks = 0;
+        view.TouchEvent += (type, _, _) => clicks += type == Mirelune.Game.Framework.Views.TouchType.Clicked ? 1 : 0;
+        var first = 0;
+        var last = 0;
+
+        view.ShowMessageWithMotion("First.", callback: () => first++);
+        view.ShowMessageWithMotion("Last.", callback: () => last++);
+        stage.Tap(new System.Numerics.Vector2(0, 400));
+        Assert.Equal(0, clicks);
+        stage.Seconds(1);
+
+        Assert.Equal((0, 1), (first, last));
+        Assert.Equal("Last.", view.GetScriptTxt()!.GetText());
+        stage.Tap(new System.Numerics.Vector2(0, 400));
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void A_window_moved_down_keeps_the_whole_screen_as_its_tap_area()
+    {
+        var (stage, view) = Built();
+        using var _ = stage;
+        var clicks = 0;
+        view.TouchEvent += (type, _, _) => clicks += type == Mirelune.Game.Framework.Views.TouchType.Clicked ? 1 : 0;
+
+        view.SetPosition(new System.Numerics.Vector3(0, -300, 0));
+        var area = view.Node.Children.Single(c => c.Name == ScriptWindowView.TAG_CLICKABLE_VIEW);
+        Assert.Equal(new System.Numerics.Vector3(0, 300, 0), area.LocalPosition);
+
+        stage.Tap(new System.Numerics.Vector2(0, 620)).Tap(new System.Numerics.Vector2(-350, -620));
+        Assert.Equal(2, clicks);
+    }
+
+    [Fact]
     public void A_skip_shows_the_whole_line_and_runs_the_callback_only_when_asked()
     {
         var (stage, view) = Built();
@@ -181,6 +261,30 @@ public sealed class ScriptWindowTests
     }
 
     [Fact]
+    public void A_long_line_rises_one_whole_line_at_a_time_as_it_types()
+    {
+        var (stage, view) = Built();
+        using var _ = stage;
+        var window = view.GetScriptWindow()!;
+        var text = string.Join(" ", Enumerable.Repeat(Line, 6));
+        view.ShowMessageWithMotion(text);
+        var line = view.GetScriptTxt()!.GetOneLineHeight();
+        var offsets = new List<float> { window.ScrollOffset };
+
+        while (view.IsAnimating())
+        {
+            stage.Steps(1);
+            if (window.ScrollOffset != offsets[^1])
+            {
+                offsets.Add(window.ScrollOffset);
+            }
+        }
+
+        Assert.True(offsets.Count >= 3, $"the line rose {offsets.Count - 1} times");
+        Assert.All(offsets.Zip(offsets.Skip(1)), pair => Assert.Equal(line, pair.Second - pair.First, 1));
+    }
+
+    [Fact]
     public void A_long_line_started_from_the_last_line_s_callback_still_scrolls_as_it_types()
     {
         var (stage, view) = Built();
@@ -231,9 +335,12 @@ public sealed class ScriptWindowTests
         var tag = view.GetScriptWindowTag()!;
         var natural = tag.PlateWidth;
 
+        tag.SetText("Principal Brackwater", SkiaSharp.SKColors.White);
         tag.SetText(name, SkiaSharp.SKColors.White);
 
         Assert.Equal(widened ? ScriptWindowTag.EXPANDED_WIDTH : natural, tag.PlateWidth);
+        var at = new System.Numerics.Vector3(ScriptWindowView.TagPosition, 0) + (widened ? new System.Numerics.Vector3(10, 0, 0) : default);
+        Assert.Equal(at, tag.gameObject.LocalPosition);
     }
 
     // The plate's picture keeps a heart in its right end (the last 27 to 42 pixels); a long name

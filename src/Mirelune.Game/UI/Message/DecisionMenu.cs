@@ -228,7 +228,22 @@ public sealed class DecisionMenu : View
         holder.LocalPosition = new Vector3(0, lastY - line.Size.Y + TIME_GAUAGE_MARGIN, 0);
         _timeIcon.Start(TIME_ICON_DURATION, 0, 3, 0);
         _intervalCount = 0;
-        _timeGauageInterval = Host.Scheduler.Every(MathF.Floor(duration * 10) / 1000f, OnTick, Node);
+
+        // A hundredth of the time is rarely a whole number of steps, and a timer rounds its period
+        // up to one: ticking by it would stretch seven seconds to more than eight. The ticks due so
+        // far are counted from the time gone by instead, so the menu runs out on time.
+        var period = MathF.Floor(duration * 10) / 1000f;
+        var start = Host.Clock.Seconds;
+        TimerHandle? countdown = null;
+        countdown = _timeGauageInterval = Host.Scheduler.Every(StepClock.StepSeconds, () =>
+        {
+            var gone = Host.Clock.Seconds - start;
+            var due = period <= 0 ? TICKS : (int)Math.Min(TICKS, Math.Floor((gone / period) + 1e-6));
+            while (_intervalCount < due && ReferenceEquals(_timeGauageInterval, countdown))
+            {
+                OnTick();
+            }
+        }, Node);
     }
 
     private void OnTick()
