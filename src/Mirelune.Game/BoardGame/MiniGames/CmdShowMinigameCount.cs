@@ -3,7 +3,6 @@ using Mirelune.Game.BoardGame.Dialogs;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Inventory.Items;
-using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.BoardGame.MiniGames;
 
@@ -88,7 +87,7 @@ public sealed class CmdShowMinigameCount(BoardGameManager board) : MinigameComma
         }) as MinigameCountDialog;
         if (dialog is not null)
         {
-            dialog.SetButtonEvent(Forward);
+            dialog.Actions = new MinigameActions { Ok = () => Close(), Touch = Choose, Decide = Decide };
             dialog.OnGameComplete += CompleteMiniGame;
             dialog.SetDimAlpha(0);
         }
@@ -96,28 +95,20 @@ public sealed class CmdShowMinigameCount(BoardGameManager board) : MinigameComma
         return dialog;
     }
 
-    protected override void OnButton(ButtonData data)
+    private void Choose(int index)
     {
-        if (OnFrameButton(data, static () => { }) || Dialog is not { } dialog)
+        if (Dialog is { isPlayerTurn: true } dialog)
         {
-            return;
+            dialog.Select(index);
         }
+    }
 
-        switch (data.Name, data.Status)
+    private void Decide()
+    {
+        if (Dialog is { isPlayerTurn: true, selectedIndex: >= 0 } dialog)
         {
-            case (MinigameCountDialog.BUBBLE, ButtonStatus.PRESSED) when dialog.isPlayerTurn:
-                BoardArt.PlayEffect("effect00009");
-                break;
-            case (MinigameCountDialog.BUBBLE, ButtonStatus.CLICKED) when dialog.isPlayerTurn:
-                dialog.Select(data.Index);
-                break;
-            case (MinigameCountDialog.BTN, ButtonStatus.PRESSED):
-                BoardArt.PlayEffect("effect00006");
-                break;
-            case (MinigameCountDialog.BTN, ButtonStatus.CLICKED) when dialog.isPlayerTurn && dialog.selectedIndex >= 0:
-                BoardArt.PlayEffect("effect00050");
-                dialog.SetNumber(dialog.selectedIndex);
-                break;
+            BoardArt.PlayEffect("effect00050");
+            dialog.SetNumber(dialog.selectedIndex);
         }
     }
 

@@ -6,7 +6,6 @@ using Mirelune.Game.BoardGame.Dialogs;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
-using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.BoardGame.MiniGames;
 
@@ -78,18 +77,13 @@ public sealed class CmdShowMinigameEat(BoardGameManager board) : MinigameCommand
                 btn = Pack(BoardArt.GoBtn),
             },
         }) as MinigameEatDialog;
-        dialog?.SetButtonEvent(Forward);
+        dialog?.Actions = new MinigameActions { Go = () => Begin(() => Dialog?.StartGame()), Ok = () => Close(), Touch = _ => Spoon() };
         return dialog;
     }
 
-    protected override void OnButton(ButtonData data)
+    private void Spoon()
     {
-        if (OnFrameButton(data, () => Dialog?.StartGame()) || Dialog is not { } dialog)
-        {
-            return;
-        }
-
-        if (data.Name != MinigameEatDialog.MINI_GAME || data.Status != ButtonStatus.PRESSED || !dialog.IsPlaying)
+        if (Dialog is not { IsPlaying: true } dialog)
         {
             return;
         }

@@ -5,7 +5,6 @@ using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
-using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.BoardGame.MiniGames;
 
@@ -75,7 +74,7 @@ public sealed class CmdShowMinigameShuffle(BoardGameManager board) : MinigameCom
         }) as MinigameShuffleDialog;
         if (dialog is not null)
         {
-            dialog.SetButtonEvent(Forward);
+            dialog.Actions = new MinigameActions { Go = () => Begin(() => Dialog?.StartGame()), Ok = () => Close(), Touch = Pick };
             dialog.OnGameComplete += OnGameComplete;
             dialog.SetStartInfo(ShuffleRules.ChangeText(_bowls[0].itemValue, false), "-1", "+1");
         }
@@ -83,23 +82,16 @@ public sealed class CmdShowMinigameShuffle(BoardGameManager board) : MinigameCom
         return dialog;
     }
 
-    protected override void OnButton(ButtonData data)
+    private void Pick(int index)
     {
-        if (OnFrameButton(data, () => Dialog?.StartGame()) || Dialog is not { } dialog || data.Name != MinigameShuffleDialog.BOWL)
+        if (Dialog is not { } dialog || Picked is not null)
         {
             return;
         }
 
-        if (data.Status == ButtonStatus.PRESSED && dialog.IsPickable)
-        {
-            BoardArt.PlayEffect("effect00006");
-        }
-        else if (data.Status == ButtonStatus.CLICKED && dialog.IsPickable && Picked is null)
-        {
-            Picked = _bowls[data.Index];
-            dialog.Selected(data.Index);
-            BoardArt.PlayEffect(Picked.Value.itemValue > 0 ? "effect00011" : "effect00047");
-        }
+        Picked = _bowls[index];
+        dialog.Selected(index);
+        BoardArt.PlayEffect(Picked.Value.itemValue > 0 ? "effect00011" : "effect00047");
     }
 
     private void OnGameComplete()

@@ -2,7 +2,6 @@ using Mirelune.Game.BoardGame.Dialogs;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Status.Rules;
-using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.BoardGame.MiniGames;
 
@@ -69,14 +68,14 @@ public sealed class CmdShowMinigameStatusup(IBoardDim? dim, BoardGameManager boa
             gaugePack = Pack(URL_GAUGE),
             effectBtn = Pack(BoardArt.EffectBtn),
         }) as MinigameStatusupDialog;
-        dialog?.SetButtonEvent(Forward);
+        dialog?.Actions = new MinigameActions { Touch = _ => Stop() };
         dialog?.StartIntro();
         return dialog;
     }
 
-    protected override void OnButton(ButtonData data)
+    private void Stop()
     {
-        if (data.Name != MinigameStatusupDialog.BTN || data.Status != ButtonStatus.PRESSED || Dialog is not { } dialog)
+        if (Dialog is not { } dialog)
         {
             return;
         }

@@ -1,6 +1,5 @@
 using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.BoardGame.Dialogs;
-using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.BoardGame.MiniGames;
 
@@ -45,28 +44,10 @@ public abstract class MinigameCommand(BoardGameManager board) : BoardDialogComma
         };
     }
 
-    /// <summary>The start card's Go and the result card's OK; true when the event was one of them.</summary>
-    protected bool OnFrameButton(ButtonData data, Action start)
+    /// <summary>The start card's Go: the dimming lifts and the game begins.</summary>
+    protected void Begin(Action start)
     {
-        if (data.Name is not (MinigameStartView.BTN or MinigameEndView.BTN))
-        {
-            return false;
-        }
-
-        if (data.Status == ButtonStatus.PRESSED)
-        {
-            BoardArt.PlayEffect("effect00007");
-        }
-        else if (data.Status == ButtonStatus.CLICKED && data.Name == MinigameStartView.BTN)
-        {
-            OpenDialog?.SetDimAlpha(0);
-            start();
-        }
-        else if (data.Status == ButtonStatus.CLICKED)
-        {
-            Close();
-        }
-
-        return true;
+        OpenDialog?.SetDimAlpha(0);
+        start();
     }
 }

@@ -4,6 +4,7 @@ using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Text;
 using Mirelune.Engine.Timing;
 using Mirelune.Game.Assets.Models;
+using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.BoardGame.Dialogs;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
@@ -89,7 +90,7 @@ public sealed class MinigameCountDialog : MinigameDialog
     /// <summary>The player says <paramref name="index"/> + 1 numbers; the rival answers unless the player said 21.</summary>
     public void SetNumber(int index)
     {
-        isPlayerTurn = false;
+        SetPlayerTurn(false);
         _decision?.SetVisible(false);
         currentNumber += index + 1;
         for (var b = 0; b < 3; b++)
@@ -124,7 +125,7 @@ public sealed class MinigameCountDialog : MinigameDialog
     protected override void OnCreate(DialogInfo info)
     {
         _info = info as MinigameCountDialogInfo ?? throw new ArgumentException("The count game opens with a MinigameCountDialogInfo.", nameof(info));
-        isPlayerTurn = true;
+        SetPlayerTurn(true);
         var root = GetParent()!;
         root.AddImage(_info.bg, (0, -40), BG);
         root.AddImage(_info.subBg, (0, 225), SUB_BG);
@@ -148,14 +149,15 @@ public sealed class MinigameCountDialog : MinigameDialog
             bubble.SetNumber(player ? b + 1 : 0);
             if (player && bubble.Button is { } button)
             {
-                button.ButtonEvent += Relay;
+                var place = b;
+                button.OnClick(() => Actions.Touch(place));
             }
 
             _bubbles.Add(bubble);
         }
 
-        _decision = root.AddTextButton(BTN, BoardArt.Button(_info.effectBtn, 2, 3), Texts.Get("decision"), (0, -520), BoardArt.Glow(30, UIHelper.TEXT_COLOR_WHITE));
-        _decision.ButtonEvent += Relay;
+        _decision = root.AddTextButton(BTN, BoardArt.Button(_info.effectBtn, 2, 3).Pressing(UISound.Tap), Texts.Get("decision"), (0, -520), BoardArt.Glow(30, UIHelper.TEXT_COLOR_WHITE))
+            .OnClick(() => Actions.Decide());
         _decision.SetVisible(false);
     }
 
@@ -180,8 +182,7 @@ public sealed class MinigameCountDialog : MinigameDialog
         _window?.Release();
         var root = GetParent()!;
         var end = UIExtension.CreateView<MinigameEndView>(root, END);
-        end.Create(info);
-        end.SetButtonEvent(Relay);
+        end.Create(info, () => Actions.Ok());
         if (changeId != "actingPower")
         {
             end.SetImagePosition(new Vector3(0, 40, 0), 1);
@@ -233,7 +234,7 @@ public sealed class MinigameCountDialog : MinigameDialog
             return;
         }
 
-        isPlayerTurn = true;
+        SetPlayerTurn(true);
         Zoom(0.8f, 0);
         Motion("lovely", isGameOver: false);
     }
@@ -241,7 +242,7 @@ public sealed class MinigameCountDialog : MinigameDialog
     private void GameOver(bool isSuccess)
     {
         IsOver = true;
-        isPlayerTurn = false;
+        SetPlayerTurn(false);
         _decision?.SetVisible(false);
         _delay = Host.Scheduler.After(GAME_OVER_DELAY, () => OnGameComplete?.Invoke(isSuccess), Node);
     }
@@ -268,5 +269,15 @@ public sealed class MinigameCountDialog : MinigameDialog
         }
 
         model.PlayMotion(group, isGameOver ? 1 : Host.Random.Inclusive(0, 1), 3);
+    }
+
+    // The player's bubbles sound under a finger only on the player's turn.
+    private void SetPlayerTurn(bool turn)
+    {
+        isPlayerTurn = turn;
+        foreach (var bubble in _bubbles.Take(3))
+        {
+            bubble.Button?.SetPressSound(turn ? SoundEffectID.COUNT_GMAE_SELECT : null);
+        }
     }
 }

@@ -68,8 +68,7 @@ public sealed class MinigameEatDialog : MinigameDialog
     {
         _info = info as MinigameEatDialogInfo ?? throw new ArgumentException("The eating game opens with a MinigameEatDialogInfo.", nameof(info));
         _start = UIExtension.CreateView<MinigameStartView>(GetParent()!, START);
-        _start.Create(_info.startInfo);
-        _start.SetButtonEvent(Relay);
+        _start.Create(_info.startInfo, () => Actions.Go());
         _start.SetSubText(Texts.Get("potency") + " : " + _info.foodEffectName + " EXP+\n\n" + Texts.Get("eat_game_start"), 26, TextAlign.Center);
     }
 
@@ -79,7 +78,8 @@ public sealed class MinigameEatDialog : MinigameDialog
         var root = GetParent()!;
         _play.Add(root.AddImage(_info.bg, (0, -40), BG).Node);
         var area = root.AddButton(MINI_GAME, new ButtonArt(_info.eatPack.ElementAtOrDefault(4), _info.eatPack.ElementAtOrDefault(4)), (0, -120));
-        area.ButtonEvent += Relay;
+        // The spoon's own sounds answer a touch, by how well it was timed.
+        area.Silent().OnPressed(() => Actions.Touch(0));
         _play.Add(area.Node);
         TimingBar = UIExtension.CreateView<TimingBarView>(root, TIMING_BAR);
         TimingBar.At(0, 330);
@@ -143,8 +143,7 @@ public sealed class MinigameEatDialog : MinigameDialog
         }
 
         var end = UIExtension.CreateView<MinigameEndView>(GetParent()!, END);
-        end.Create(info);
-        end.SetButtonEvent(Relay);
+        end.Create(info, () => Actions.Ok());
         end.SetImagePosition(new Vector3(0, 90, 0), 0.7f);
         var text = info.isSuccess
             ? Texts.Get("eat_game_success_count") + " : " + successCount.ToString(CultureInfo.InvariantCulture) + "\n"

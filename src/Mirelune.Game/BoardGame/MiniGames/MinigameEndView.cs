@@ -28,19 +28,18 @@ public sealed class MinigameEndView : View
     public const string IMAGE = "MinigameEndViewImage";
     public const string BTN = "MinigameEndViewBtn";
 
-    private Action<ButtonData>? _handler;
     private ImageView? _image;
 
     public bool IsSuccess { get; private set; }
 
-    public void Create(MinigameEndInfo info)
+    public void Create(MinigameEndInfo info, Action ok)
     {
         IsSuccess = info.isSuccess;
         this.AddImage(info.bg, name: "MinigameEndViewBg");
         this.AddImage(info.resultStringImg, (0, 300), RESULT_STRING);
         _image = this.AddImage(info.image, (0, 60), IMAGE);
         _image.SetVisible(info.image is not null);
-        this.AddButton(BTN, BoardArt.Button(info.btn, 1, 2), (0, -420)).ButtonEvent += data => _handler?.Invoke(data);
+        this.AddButton(BTN, BoardArt.Button(info.btn, 1, 2).Pressing(UISound.Button), (0, -420)).OnClick(ok);
     }
 
     /// <summary>The look of a result's change line: the name in amber, the change in rose.</summary>
@@ -48,8 +47,6 @@ public sealed class MinigameEndView : View
 
     /// <summary>A result's change: what changed and by how much, on one line.</summary>
     public static string Change(string name, string change) => name + " <color=#EE1644>" + change + "</color>";
-
-    public void SetButtonEvent(Action<ButtonData> handler) => _handler = handler;
 
     /// <summary>Moves the picture; a scale above 0 also sizes it.</summary>
     public void SetImagePosition(Vector3 position, float scale)
@@ -67,7 +64,6 @@ public sealed class MinigameEndView : View
         _image.Node.LocalPosition = position;
     }
 
-    protected override void OnDispose() => _handler = null;
 
     private static TextMeshViewInfo RichGlow()
     {

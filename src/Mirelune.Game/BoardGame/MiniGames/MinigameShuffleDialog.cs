@@ -81,13 +81,14 @@ public sealed class MinigameShuffleDialog : MinigameDialog
             bowl.Create(i, pack.ElementAtOrDefault(2), pack.ElementAtOrDefault(1), pack.ElementAtOrDefault(info.itemValue > 0 ? 5 : 4), info);
             bowl.At(BOWL_POSITIONS[i].X, BOWL_POSITIONS[i].Y);
             bowl.OnMotionComplete += OnMotionComplete;
-            bowl.Lid!.ButtonEvent += data =>
+            var place = i;
+            bowl.Lid!.OnClick(() =>
             {
                 if (IsPickable)
                 {
-                    Relay(data);
+                    Actions.Touch(place);
                 }
-            };
+            });
             _bowls.Add(bowl);
         }
 
@@ -98,7 +99,7 @@ public sealed class MinigameShuffleDialog : MinigameDialog
     /// <summary>Opens every bowl after the pick; no second pick is taken. Focus lines point at the raising bowl, wherever it ended up.</summary>
     public void Selected(int index)
     {
-        IsPickable = false;
+        SetPickable(false);
         if (_bowls.Find(static b => b.index == 1) is { } raising && _info.focusEffectPack.Count > 0)
         {
             var at = raising.Node.LocalPosition;
@@ -120,8 +121,7 @@ public sealed class MinigameShuffleDialog : MinigameDialog
     public void SetCompleteView(MinigameEndInfo info, string rewardName, string rewardLv, int before, int after, bool isChangeTextVisible)
     {
         var end = UIExtension.CreateView<MinigameEndView>(GetParent()!, END);
-        end.Create(info);
-        end.SetButtonEvent(Relay);
+        end.Create(info, () => Actions.Ok());
         var c = ShuffleRules.ChangeText(after - before, info.isSuccess);
         end.AddText(MinigameEndView.Change(rewardName, c), MinigameEndView.ChangeFormat, name: END_REWARD_NAME);
         var ruby = rewardName == Mirelune.Game.Framework.Resources.Texts.Get("ruby");
@@ -140,8 +140,7 @@ public sealed class MinigameShuffleDialog : MinigameDialog
     {
         _info = info as MinigameShuffleDialogInfo ?? throw new ArgumentException("The shuffle opens with a MinigameShuffleDialogInfo.", nameof(info));
         _start = UIExtension.CreateView<MinigameStartView>(GetParent()!, START);
-        _start.Create(_info.startInfo);
-        _start.SetButtonEvent(Relay);
+        _start.Create(_info.startInfo, () => Actions.Go());
         _start.SetText(Mirelune.Game.Framework.Resources.Texts.Get("shuffle_title"));
     }
 
@@ -215,8 +214,18 @@ public sealed class MinigameShuffleDialog : MinigameDialog
             }
             else
             {
-                IsPickable = true;
+                SetPickable(true);
             }
         });
+    }
+
+    // The lids sound under a finger only while a bowl may be picked.
+    private void SetPickable(bool pickable)
+    {
+        IsPickable = pickable;
+        foreach (var bowl in _bowls)
+        {
+            bowl.Lid?.SetPressSound(pickable ? UISound.Tap : null);
+        }
     }
 }

@@ -35,22 +35,19 @@ public sealed class MinigameStartView : View
     public const string SUB_TXT = "MinigameStartViewSubTxt";
     public const string BTN = "MinigameStartViewBtn";
 
-    private Action<ButtonData>? _handler;
     private TextMeshView? _text;
     private TextMeshView? _subText;
 
     public string SubText => _subText?.GetText() ?? "";
 
-    public void Create(MinigameStartInfo info)
+    public void Create(MinigameStartInfo info, Action go)
     {
         this.AddImage(info.bg, name: "MinigameStartViewBg");
         this.AddImage(info.title, Or(info.titlePosition, (0, 410)), TITLE);
         this.AddImage(info.subTitle, (0, 320), SUB_TITLE);
         this.AddImage(info.image, Or(info.imagePosition, (0, 115)), IMAGE);
-        this.AddButton(BTN, BoardArt.Button(info.btn, 0, 1), (0, -410)).ButtonEvent += data => _handler?.Invoke(data);
+        this.AddButton(BTN, BoardArt.Button(info.btn, 0, 1).Pressing(UISound.Button), (0, -410)).OnClick(go);
     }
-
-    public void SetButtonEvent(Action<ButtonData> handler) => _handler = handler;
 
     public void SetText(string text) =>
         (_text ??= this.AddText("", BoardArt.Glow(34, BoardArt.Amber, TextAlign.Center, TextMeshViewInfo.Rect(0, 252, 560, 50)), name: TXT)).SetText(text);
@@ -62,7 +59,6 @@ public sealed class MinigameStartView : View
         (_subText ??= this.AddText("", format, name: SUB_TXT)).SetText(text);
     }
 
-    protected override void OnDispose() => _handler = null;
 
     private static (float, float) Or(Vector3 position, (float, float) fallback) => position == Vector3.Zero ? fallback : (position.X, position.Y);
 }

@@ -138,7 +138,8 @@ public sealed class MinigameStatusupDialog : MinigameDialog
 
         _gauge.SetAlpha(0);
         _button = root.AddTextButton(BTN, BoardArt.Button(_info.effectBtn, 2, 3), "CLICK", (0, -500), BoardArt.Glow(30, UIHelper.TEXT_COLOR_WHITE));
-        _button.ButtonEvent += Relay;
+        // Each press sounds the grade it stopped the gauge at, so the button itself stays silent.
+        _button.Silent().OnPressed(() => Actions.Touch(0));
         _button.SetVisible(false);
         _motionImage = root.AddImage(_info.effectPack.ElementAtOrDefault(0), (0, -150), MOTION_IMAGE);
     }

@@ -13,8 +13,6 @@ namespace Mirelune.Game.BoardGame.Start;
 /// </summary>
 public sealed class CmdShowBoardgameStartDialog : DialogCommand<BoardGameStartDialog>
 {
-    private BoardGameStartDialogInfo? _info;
-
     public override string DialogId => DialogIds.BoardGameStartDialog;
 
     public static string GetHeroineIdByIndex(int index) => index switch
@@ -25,19 +23,15 @@ public sealed class CmdShowBoardgameStartDialog : DialogCommand<BoardGameStartDi
         _ => "",
     };
 
-    // Its pictures are the board's own, loaded with the home; the dialog is made at once.
+    // Its pictures are the board's own, loaded with the home.
     protected override IEnumerable<DialogPicture> Pictures() => [];
-
-    protected override DialogInfo? EarlyInfo() => Info;
 
     protected override BoardGameStartDialog? Open()
     {
-        var dialog = Show(Info);
+        var dialog = Show(Build());
         dialog?.SetType(BoardGameStartDialog.TYPE_START);
         return dialog;
     }
-
-    private BoardGameStartDialogInfo Info => _info ??= Build();
 
     private BoardGameStartDialogInfo Build()
     {
