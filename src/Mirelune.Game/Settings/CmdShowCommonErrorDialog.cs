@@ -43,7 +43,9 @@ public sealed class CmdShowCommonErrorDialog(string title, string message, IRead
             MessageTextInfo = messageTxtInfo,
             DimmingAlpha = DIMMING,
         };
-        if (_manager.Open(info) is not SimpleErrorDialog dialog)
+        // Made first, then opened: opened alone, an alert over another alert would take that one's
+        // place on screen and its buttons instead of standing over it.
+        if (_manager.PreOpen(info) is null || _manager.Open(info) is not SimpleErrorDialog dialog)
         {
             return null;
         }
@@ -64,14 +66,21 @@ public sealed class CmdShowCommonErrorDialog(string title, string message, IRead
                 break;
             case TouchType.Clicked:
                 callback?.Invoke(data.Index);
-                _manager?.Close(DialogIds.CommonErrorDialog, data.LabelKey);
+                if (Dialog is { } dialog)
+                {
+                    // This alert, not the first of its id: the save notice may stand over another alert.
+                    _manager?.CloseDialog(dialog, data.LabelKey);
+                }
+
                 break;
         }
     }
 
     private void OnDialogEvent(DialogManagerData data)
     {
-        if (data.Status is DialogStatus.Close or DialogStatus.CloseAll)
+        // Only this alert's own close ends it (a closed dialog has let its record go); a dialog
+        // opened and closed over it meanwhile does not.
+        if (data.Status is DialogStatus.CloseAll || (data.Status is DialogStatus.Close && Dialog?.GetDialogInfo() is null))
         {
             _manager!.DialogManagerEvent -= OnDialogEvent;
             Dialog = null;

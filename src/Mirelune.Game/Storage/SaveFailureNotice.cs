@@ -64,9 +64,9 @@ public sealed class SaveFailureNotice
         // The question says all that the notice says: it takes the notice's place, and the notice
         // does not come back over it while the disk goes on refusing.
         host.Singletons.Get(() => new SaveFailureNotice(host))._told = true;
-        if (DialogManager.Instance.GetDialog()?.GetDialogInfo()?.Id == DialogIds.CommonErrorDialog)
+        if (DialogManager.Instance.GetDialog() is { } top && top.GetDialogInfo()?.Id == DialogIds.CommonErrorDialog)
         {
-            DialogManager.Instance.Close(DialogIds.CommonErrorDialog, null);
+            DialogManager.Instance.CloseDialog(top, null);
         }
 
         presenter.ExecuteCommand(new CmdShowCommonErrorDialog(

@@ -241,6 +241,44 @@ public sealed class DialogManagerTests
     }
 
     [Fact]
+    public void A_dialog_with_its_own_music_plays_it_when_on_top_and_gives_the_scene_its_music_back_when_it_closes_last()
+    {
+        using var game = new FrameworkGame().Open(FrameworkGame.Home);
+        var dialogs = game.Live.DialogManager;
+        TestDialog.Music.Clear();
+
+        dialogs.Open(Info("shop") with { BgmId = "bgm_shop" });
+        dialogs.Open(Info("notice") with { Id = FrameworkGame.OtherDialogId });
+        dialogs.Close(null, null);
+        Assert.Equal(["shop plays", "shop plays"], TestDialog.Music);
+
+        dialogs.Close(null, null);
+        Assert.Equal(["shop plays", "shop plays", "shop stops", "scene plays"], TestDialog.Music);
+
+        // Without music of its own, or told to leave the scene's alone, the last dialog gives nothing back.
+        TestDialog.Music.Clear();
+        dialogs.Open(Info("notice"));
+        dialogs.Close(null, null);
+        dialogs.Open(Info("battle") with { BgmId = "bgm_battle", NeedToControlSceneBGM = false });
+        dialogs.Close(null, null);
+        Assert.Equal(["battle plays", "battle stops"], TestDialog.Music);
+    }
+
+    [Fact]
+    public void Closing_all_gives_the_scene_its_music_back_when_a_dialog_below_had_its_own()
+    {
+        using var game = new FrameworkGame().Open(FrameworkGame.Home);
+        var dialogs = game.Live.DialogManager;
+        dialogs.Open(Info("shop") with { BgmId = "bgm_shop" });
+        dialogs.Open(Info("notice") with { Id = FrameworkGame.OtherDialogId });
+        TestDialog.Music.Clear();
+
+        dialogs.CloseAll(null);
+
+        Assert.Equal(["shop stops", "scene plays"], TestDialog.Music);
+    }
+
+    [Fact]
     public void A_scene_going_away_closes_its_dialogs()
     {
         using var game = new FrameworkGame().Open(FrameworkGame.Home);

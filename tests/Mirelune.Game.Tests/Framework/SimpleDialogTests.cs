@@ -85,6 +85,31 @@ public sealed class SimpleDialogTests
     }
 
     [Fact]
+    public void A_notice_over_a_question_of_the_same_id_closes_itself_and_leaves_the_question_waiting()
+    {
+        var (game, question, answers, closed) = Show(new SimpleDialogRequest("Watch a video?", ["common_no", "common_yes"]));
+        using var _ = game;
+        var noticeClicks = new List<int>();
+        var notice = new CmdShowSimpleDialog(new SimpleDialogRequest("A message came.", ["common_ok"]), noticeClicks.Add);
+        game.LivePresenter.ExecuteCommand(notice);
+        var noticeDialog = notice.Dialog!;
+
+        game.TapContent(new(0, noticeDialog.Buttons[0].Node.LocalPosition.Y));
+
+        Assert.Equal([0], noticeClicks);
+        Assert.True(noticeDialog.Node.IsDestroying);
+        Assert.Same(question.Dialog, game.Live.DialogManager.GetDialog());
+        Assert.True(question.Dialog!.Visible);
+        Assert.Empty(answers);
+
+        game.TapContent(new(138, question.Dialog.Buttons[1].Node.LocalPosition.Y));
+
+        Assert.Equal([1], answers);
+        Assert.Equal(["common_ok", "common_yes"], closed);
+        Assert.False(game.Live.DialogManager.IsOpened());
+    }
+
+    [Fact]
     public void Left_aligning_one_message_leaves_the_next_dialog_centred()
     {
         var (game, first, _, _) = Show(new SimpleDialogRequest("A long notice.", ["common_ok"]) { IsMessageCenterAlign = false });

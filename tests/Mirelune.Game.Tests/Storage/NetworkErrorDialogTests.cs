@@ -1,6 +1,7 @@
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
+using Mirelune.Game.Settings;
 using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.Storage.Server;
 using Mirelune.Game.Tests.Framework.Fixtures;
@@ -227,7 +228,16 @@ public sealed class NetworkErrorDialogTests : IDisposable
         Assert.Equal(["dialog_txt_button_retry"], RetryDialog()!.Buttons.Select(b => b.LabelKey));
         Assert.Null(loader.GetGameInfo());
 
+        // Another alert that comes and goes over it (the disk-full notice) fetches nothing.
         var before = Fetches();
+        var retry = RetryDialog()!;
+        var notice = new CmdShowCommonErrorDialog("Not saved", "The disk is full.", ["button_close"]);
+        ApplicationContext.Instance.SceneController.GetSceneContext()!.ScenePresenter!.ExecuteCommand(notice);
+        Click(game, notice.Dialog!, "button_close");
+        game.Step(30);
+        Assert.Equal(before, Fetches());
+        Assert.Same(retry, RetryDialog());
+
         Click(game, RetryDialog()!, "dialog_txt_button_retry");
         game.Until(() => Fetches() > before && RetryDialog() is not null);
         Assert.Empty(outcomes);

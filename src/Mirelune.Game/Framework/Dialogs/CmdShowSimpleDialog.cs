@@ -67,14 +67,20 @@ public sealed class CmdShowSimpleDialog(SimpleDialogRequest request, Action<int>
                 break;
             case TouchType.Clicked:
                 callback?.Invoke(data.Index);
-                _manager?.Close(Id, data.LabelKey);
+                if (_dialog is { } dialog)
+                {
+                    // This dialog, not the first of its id: a notice may stand over a question of the same id.
+                    _manager?.CloseDialog(dialog, data.LabelKey);
+                }
+
                 break;
         }
     }
 
     private void OnDialogEvent(DialogManagerData data)
     {
-        if (data is { Status: DialogStatus.Close } && data.Id == Id)
+        // Another dialog of the same id closing leaves this one open; a closed dialog has let its record go.
+        if (data is { Status: DialogStatus.Close } && data.Id == Id && _dialog?.GetDialogInfo() is null)
         {
             _manager!.DialogManagerEvent -= OnDialogEvent;
             _dialog = null;

@@ -158,9 +158,7 @@ public sealed class DialogManager : IDisposable
     {
         if (IsAllowMultiOpen && GetDialogInStack(id) is { } stacked)
         {
-            RemoveDialog(stacked);
-            _dialogStack.Remove(stacked);
-            Raise(DialogStatus.Close, id, null, userParam);
+            CloseStacked(stacked, userParam);
             return;
         }
 
@@ -171,32 +169,28 @@ public sealed class DialogManager : IDisposable
             return;
         }
 
-        var restoreSceneMusic = _dialogStack.Count == 0 && _dialog is { HasBGM: true } last && last.GetDialogInfo()!.NeedToControlSceneBGM;
-        if (_dialog is { } top)
+        CloseTop(userParam);
+    }
+
+    /// <summary>
+    /// Closes this very dialog, on top or stacked, as <see cref="Close"/> closes one by its id;
+    /// a dialog the manager does not hold closes nothing.
+    /// </summary>
+    /// <remarks>
+    /// Dialogs that share an id (every generic message is a "SimpleDialog") cannot be told apart by it:
+    /// a notice over a question of the same id, closed by its id, would take the question away instead
+    /// and stay on screen itself.
+    /// </remarks>
+    public void CloseDialog(Dialog dialog, object? userParam)
+    {
+        ArgumentNullException.ThrowIfNull(dialog);
+        if (ReferenceEquals(dialog, _dialog))
         {
-            var closedId = top.GetDialogInfo()?.Id;
-            RemoveDialog(top);
-            _dialog = null;
-            if (_dialogStack.Count > 0)
-            {
-                var below = _dialogStack[^1];
-                _dialogStack.RemoveAt(_dialogStack.Count - 1);
-                _dialog = below;
-                if (below.HasBGM)
-                {
-                    below.PlayBGM();
-                }
-
-                below.SetVisible(true);
-                below.Resume(userParam);
-            }
-
-            Raise(DialogStatus.Close, closedId, null, userParam);
+            CloseTop(userParam);
         }
-
-        if (restoreSceneMusic)
+        else if (_dialogStack.Contains(dialog))
         {
-            PlaySceneBGM();
+            CloseStacked(dialog, userParam);
         }
     }
 
@@ -236,6 +230,45 @@ public sealed class DialogManager : IDisposable
         _context = null;
         _left = true;
         IsAllowMultiOpen = false;
+    }
+
+    private void CloseStacked(Dialog stacked, object? userParam)
+    {
+        var id = stacked.GetDialogInfo()?.Id;
+        RemoveDialog(stacked);
+        _dialogStack.Remove(stacked);
+        Raise(DialogStatus.Close, id, null, userParam);
+    }
+
+    private void CloseTop(object? userParam)
+    {
+        var restoreSceneMusic = _dialogStack.Count == 0 && _dialog is { HasBGM: true } last && last.GetDialogInfo()!.NeedToControlSceneBGM;
+        if (_dialog is { } top)
+        {
+            var closedId = top.GetDialogInfo()?.Id;
+            RemoveDialog(top);
+            _dialog = null;
+            if (_dialogStack.Count > 0)
+            {
+                var below = _dialogStack[^1];
+                _dialogStack.RemoveAt(_dialogStack.Count - 1);
+                _dialog = below;
+                if (below.HasBGM)
+                {
+                    below.PlayBGM();
+                }
+
+                below.SetVisible(true);
+                below.Resume(userParam);
+            }
+
+            Raise(DialogStatus.Close, closedId, null, userParam);
+        }
+
+        if (restoreSceneMusic)
+        {
+            PlaySceneBGM();
+        }
     }
 
     private static void RemoveDialog(Dialog dialog)

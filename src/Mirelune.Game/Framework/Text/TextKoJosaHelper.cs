@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.RegularExpressions;
 using Mirelune.Game.Framework.Util;
 
@@ -57,8 +56,10 @@ public sealed partial class TextKoJosaHelper(IGameTextSource source)
             return source.HeroineName(heroineId);
         }
 
+        // The texts are English in every locale, so the grade reads as the status panel writes it,
+        // "Year 2", rather than as a number with the word run on after it.
         return varName == "GRADE"
-            ? source.Grade.ToString(CultureInfo.InvariantCulture) + source.GetText("grade")
+            ? MainPanel.MainPanelTexts.GradeButton(source.Grade, source.GetText("grade") ?? "")
             : varName;
     }
 

@@ -48,10 +48,9 @@ public sealed class LocalNotification
 
         _scheduled.Clear();
         _displayed.Clear();
-        if (_panel is { IsDestroyed: false } && ApplicationContext.Instance.SceneController.GetSceneContext() is BaseSceneContext { DialogManager: { } dialogs }
-            && dialogs.GetDialog() == _panel)
+        if (_panel is { IsDestroyed: false } && ApplicationContext.Instance.SceneController.GetSceneContext() is BaseSceneContext { DialogManager: { } dialogs })
         {
-            dialogs.Close(DialogIds.SimpleDialog, null);
+            dialogs.CloseDialog(_panel, null);
         }
 
         _panel = null;

@@ -21,6 +21,7 @@ public sealed class GameAppServiceLoader
     private string _downloadPath = "";
     private GameInfoDownloadHelper? _downloadHelper;
     private DialogManager? _retryDialogs;
+    private SimpleErrorDialog? _retryAlert;
 
     public event Action<bool>? ResultHandler;
 
@@ -155,13 +156,16 @@ public sealed class GameAppServiceLoader
     {
         _retryDialogs = DialogManager.Instance;
         _retryDialogs.DialogManagerEvent += OnRetryDialog;
-        new CmdShowCommonErrorDialog(Texts.Get("dialog_title_error"), Texts.Get("dialog_msg_server_resource_failed"), ["dialog_txt_button_retry"]).OpenOn(_retryDialogs);
+        _retryAlert = new CmdShowCommonErrorDialog(Texts.Get("dialog_title_error"), Texts.Get("dialog_msg_server_resource_failed"), ["dialog_txt_button_retry"]).OpenOn(_retryDialogs);
     }
 
+    // Other alerts share the retry's id (the disk-full notice may come and go over it); only the
+    // retry's own close, which lets its record go, fetches again.
     private void OnRetryDialog(DialogManagerData data)
     {
-        if (data is { Status: DialogStatus.Close, Id: DialogIds.CommonErrorDialog })
+        if (data is { Status: DialogStatus.Close, Id: DialogIds.CommonErrorDialog } && _retryAlert?.GetDialogInfo() is null)
         {
+            _retryAlert = null;
             _retryDialogs!.DialogManagerEvent -= OnRetryDialog;
             CheckCatalogues();
         }

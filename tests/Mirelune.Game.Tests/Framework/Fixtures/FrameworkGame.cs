@@ -27,6 +27,7 @@ internal sealed class FrameworkGame : IDisposable, IAreaRegistration
     {
         TestFade.Made.Clear();
         TestDialog.Picture = null;
+        TestDialog.Music.Clear();
         TestView.Picture = null;
         Host = new GameHost(options ?? new HostOptions { DrawsPixels = false });
         GameRegistry.Install(Host, [this]);

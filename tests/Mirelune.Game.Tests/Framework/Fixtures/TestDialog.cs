@@ -14,7 +14,14 @@ internal sealed class TestDialog : Dialog
 
     public List<object?> Resumed { get; } = [];
 
+    /// <summary>The music hand-overs of every test dialog and of the scene, in order; the game fixture clears it.</summary>
+    public static List<string> Music { get; } = [];
+
     public override void Resume(object? parameters) => Resumed.Add(parameters);
+
+    public override void PlayBGM() => Music.Add($"{GetDialogInfo()?.UserParam} plays");
+
+    public override void StopBGM() => Music.Add($"{GetDialogInfo()?.UserParam} stops");
 
     protected override void OnCreate(DialogInfo info)
     {

@@ -18,6 +18,8 @@ internal sealed class TestPresenter : BaseScenePresenter
 
     public int AdvancePresses { get; private set; }
 
+    public override void PlayBGM() => TestDialog.Music.Add("scene plays");
+
     public override bool OnAdvancePressed()
     {
         AdvancePresses++;

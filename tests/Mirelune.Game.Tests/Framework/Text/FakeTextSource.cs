@@ -10,7 +10,7 @@ internal sealed class FakeTextSource : IGameTextSource
 
     public Dictionary<string, string> Texts { get; } = new()
     {
-        ["grade"] = "학년",
+        ["grade"] = "Year",
         ["heroine_a"] = "하루",
         ["heroine_b"] = "은별",
         ["heroine_c"] = "소민",
