@@ -157,6 +157,30 @@ public sealed class ModelTests
     }
 
     [Fact]
+    public void Put_to_sleep_she_changes_into_the_sleeping_model_with_no_expressions_her_head_to_tap_and_a_quieter_mouth()
+    {
+        using var game = new AssetsGame();
+        var models = PuppetModelManager.Instance;
+        bool? ok = null;
+        models.Load("01", "summer_school_01", r => ok = r, false);
+        game.Until(() => ok is not null);
+        var awake = models.GetPuppetModel("01")!;
+        Assert.Equal((ModelType.Normal, 45f), (awake.ModelType, awake.Puppet!.Mouth.Gain));
+
+        ok = null;
+        models.Load("01", "sleep", r => ok = r, false);
+        game.Until(() => ok is not null);
+        var asleep = models.GetPuppetModel("01")!;
+
+        Assert.True(ok);
+        Assert.True(awake.Node.IsDestroying || awake.Node.IsDestroyed);
+        Assert.Equal(("sleep", ModelType.Sleep, 10f), (models.GetCostumeId("01"), asleep.ModelType, asleep.Puppet!.Mouth.Gain));
+        Assert.Equal("01_sleep", asleep.Puppet.Rig.Name);
+        asleep.PlayExpression("joy1");
+        Assert.Null(asleep.ExpressionName);
+    }
+
+    [Fact]
     public void A_load_in_a_given_costume_keeps_her_model_until_the_new_one_is_built_and_leaves_her_record()
     {
         using var game = new AssetsGame();
