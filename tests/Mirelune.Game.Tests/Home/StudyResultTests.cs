@@ -124,6 +124,21 @@ public sealed class StudyResultTests
         Assert.True(steps >= Math.Abs(player.Stress - stressBefore) * StepsPerSecond / 10);
     }
 
+    [Theory]
+    [InlineData(ParameterUpdateDialog.ID_BTN_CONFIRM)]
+    [InlineData(ParameterUpdateDialog.ID_BTN_CANCEL)]
+    public void A_button_of_the_result_sounds_once_when_pressed(string button)
+    {
+        using var game = new HomeGame(DayPhase.PHASE_MORNING_COMMAND, holiday: false);
+        Open(game, "literature");
+        var effects = Mirelune.Game.Assets.Sound.SoundManager.Instance.Effect;
+        game.Until(() => effects.SourceCount == 0);
+        Mirelune.Game.Assets.Sound.SoundManager.Instance.ClearSound();
+
+        game.Tap(button).Until(() => effects.IsAudioClip(Mirelune.Game.Assets.Sound.SoundEffectID.COMMON_BTN_002));
+        Assert.False(effects.IsAudioClip(Mirelune.Game.Assets.Sound.SoundEffectID.COMMON_BTN_001), "the press played a second sound");
+    }
+
     [Fact]
     public void A_subject_at_the_top_level_shows_max_for_its_gain_and_keeps_its_level()
     {
