@@ -183,6 +183,12 @@ public sealed class SoundManagerTests
         }
 
         Assert.True(sound.Effect.SourceCount >= 10, $"ten quick requests play on {sound.Effect.SourceCount} sources");
+
+        // A piece of music asked for twice while it loads plays once.
+        sound.PlayBgm("bgm", _theme, "bgm111", true, true, true);
+        sound.PlayBgm("bgm", _theme, "bgm111", true, true, true);
+        game.Until(() => Sources(sound).Count > 0).Steps(5);
+        Assert.Single(Sources(sound));
     }
 
     [Fact]
