@@ -157,6 +157,7 @@ public sealed class CommonResourceLoader : IDisposable
         loader.CompleteLoadBundle -= OnReadyUseBundle;
         if (_assetlist is not { Count: > 0 } list)
         {
+            // A screen that asked for bundles alone still hears that its load is done, rather than waiting for ever.
             Log.Warning(nameof(CommonResourceLoader), "LoadAssetList >> The list of assetInfo doesn't exist!");
             GameHost.Current.Scheduler.Post(() => Complete(success));
             return;

@@ -37,6 +37,9 @@ public sealed class ArbeitGameView : View
 
     public string CountText => _text?.GetText() ?? "";
 
+    /// <summary>The picture of the loop shown now.</summary>
+    public int Picture => _currentValue;
+
     public ArbeitGameView Create(IReadOnlyList<Sprite> imgs)
     {
         _imgs = imgs ?? [];
@@ -62,7 +65,8 @@ public sealed class ArbeitGameView : View
 
     private void OnLoopUpdate(float value)
     {
-        var picture = Math.Clamp((int)value, 0, _countAt.Length - 1);
+        // To the nearest picture: cut down, the loop would reach the last one only at its very end, and never show it.
+        var picture = Math.Clamp((int)MathF.Round(value), 0, _countAt.Length - 1);
         if (picture == _currentValue)
         {
             return;

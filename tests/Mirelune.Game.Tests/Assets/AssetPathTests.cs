@@ -7,24 +7,25 @@ namespace Mirelune.Game.Tests.Assets;
 [Collection(HostCollection.Name)]
 public sealed class AssetPathTests
 {
-    public static TheoryData<string, string?> Paths => new()
+    // Each row is named: rows that build nothing would otherwise share one id and only the first would run.
+    public static TheoryData<string, string?, string?> Paths => new()
     {
-        { AssetPath.GetSoundPath("effect", "am008")!, "Assets/bundles/sound/effect/ambience/am008.mp3" },
-        { AssetPath.GetSoundEffectPath("am008"), "Assets/bundles/sound/effect/am008.mp3" },
-        { AssetPath.GetSoundPath("bgm", "bgm001")!, "Assets/bundles/sound/bgm/bgm001.mp3" },
-        { AssetPath.GetSoundPath("jingle", "x")!, null },
-        { AssetPath.GetVoicePathById("7", "x"), "Assets/bundles/sound/voice//v7x.mp3" },
-        { AssetPath.GetSongPathById("01", "s001"), "Assets/bundles/sound/voice/v01/v01song/s01001.mp3" },
-        { AssetPath.GetIllustrationPathById("02", "015", 4), "Assets/bundles/image/illust/02/i015.jpg" },
-        { AssetPath.GetIllustrationPathById("02", "015", 1), "Assets/bundles/image/illust/02/i015_1.jpg" },
-        { AssetPath.GetEventScriptBundleID("Assets/bundles/eventscripts/e04/x.txt")!, null },
-        { AssetPath.GetPuppetAssetBundleId("04", false)!, null },
-        { AssetPath.GetPuppetAssetPath("01", false)!, "Assets/bundles/puppet/model01" },
+        { "ambience", AssetPath.GetSoundPath("effect", "am008"), "Assets/bundles/sound/effect/ambience/am008.mp3" },
+        { "effect folder", AssetPath.GetSoundEffectPath("am008"), "Assets/bundles/sound/effect/am008.mp3" },
+        { "music", AssetPath.GetSoundPath("bgm", "bgm001"), "Assets/bundles/sound/bgm/bgm001.mp3" },
+        { "unknown sound type", AssetPath.GetSoundPath("jingle", "x"), null },
+        { "voice of nobody", AssetPath.GetVoicePathById("7", "x"), "Assets/bundles/sound/voice//v7x.mp3" },
+        { "song", AssetPath.GetSongPathById("01", "s001"), "Assets/bundles/sound/voice/v01/v01song/s01001.mp3" },
+        { "full illustration", AssetPath.GetIllustrationPathById("02", "015", 4), "Assets/bundles/image/illust/02/i015.jpg" },
+        { "illustration step", AssetPath.GetIllustrationPathById("02", "015", 1), "Assets/bundles/image/illust/02/i015_1.jpg" },
+        { "script of nobody", AssetPath.GetEventScriptBundleID("Assets/bundles/eventscripts/e04/x.txt"), null },
+        { "model of nobody", AssetPath.GetPuppetAssetBundleId("04", false), null },
+        { "model", AssetPath.GetPuppetAssetPath("01", false), "Assets/bundles/puppet/model01" },
     };
 
     [Theory]
     [MemberData(nameof(Paths))]
-    public void Paths_are_built_as_the_bundles_name_them(string? built, string? expected) => Assert.Equal(expected, built);
+    public void Paths_are_built_as_the_bundles_name_them(string what, string? built, string? expected) => Assert.True(expected == built, $"{what}: {built}");
 
     [Theory]
     [InlineData("00010", 2, 3, 2, "b00010_22.jpg")]

@@ -157,6 +157,65 @@ public sealed class ModelTests
     }
 
     [Fact]
+    public void A_model_there_serves_a_load_without_costume_and_a_costume_change_records_whether_the_choice_is_fixed()
+    {
+        using var game = new AssetsGame();
+        var services = Mirelune.Game.Assets.AssetServices.Instance;
+        var state = new Mirelune.Game.Assets.HeroineCostumeState { IsFixedCostume = true, CostumeId = "summer_school_01" };
+        services.Heroine = id => id == "01" ? state : null;
+        (services.Season, services.IsHoliday) = (static () => Mirelune.Game.Flow.Calendar.Season.SUMMER, static () => false);
+        var models = PuppetModelManager.Instance;
+        var heard = new List<bool>();
+        models.ChangeCostume("01", "cafe_01", heard.Add, isFixed: true);
+        Assert.Equal([false], heard);
+
+        models.Load("01", null, heard.Add, false);
+        game.Until(() => heard.Count == 2);
+        var model = models.GetPuppetModel("01")!;
+        Assert.True(models.IsAlreadyLoaded("01", null, false));
+
+        // Chosen again in the costume she wears: nothing reloads, but the choice is no longer fixed.
+        models.ChangeCostume("01", "summer_school_01", heard.Add, isFixed: false);
+        Assert.Equal([false, true, true], heard);
+        Assert.Same(model, models.GetPuppetModel("01"));
+        Assert.Equal((false, (string?)null), (state.IsFixedCostume, state.CostumeId));
+
+        // Winter comes: a load without costume keeps the model she has at once, yet records the day's uniform for her.
+        services.Season = static () => Mirelune.Game.Flow.Calendar.Season.WINTER;
+        Assert.False(models.IsAlreadyLoaded("01", null, false));
+        Assert.Null(state.CostumeId);
+        models.Load("01", null, heard.Add, false);
+        Assert.Equal([false, true, true, true], heard);
+        Assert.Same(model, models.GetPuppetModel("01"));
+        Assert.Equal(PuppetModelManager.GetDefaultCostumId(), state.CostumeId);
+        Assert.NotEqual("summer_school_01", state.CostumeId);
+    }
+
+    [Fact]
+    public void Put_to_sleep_she_changes_into_the_sleeping_model_with_no_expressions_her_head_to_tap_and_a_quieter_mouth()
+    {
+        using var game = new AssetsGame();
+        var models = PuppetModelManager.Instance;
+        bool? ok = null;
+        models.Load("01", "summer_school_01", r => ok = r, false);
+        game.Until(() => ok is not null);
+        var awake = models.GetPuppetModel("01")!;
+        Assert.Equal((ModelType.Normal, 45f), (awake.ModelType, awake.Puppet!.Mouth.Gain));
+
+        ok = null;
+        models.Load("01", "sleep", r => ok = r, false);
+        game.Until(() => ok is not null);
+        var asleep = models.GetPuppetModel("01")!;
+
+        Assert.True(ok);
+        Assert.True(awake.Node.IsDestroying || awake.Node.IsDestroyed);
+        Assert.Equal(("sleep", ModelType.Sleep, 10f), (models.GetCostumeId("01"), asleep.ModelType, asleep.Puppet!.Mouth.Gain));
+        Assert.Equal("01_sleep", asleep.Puppet.Rig.Name);
+        asleep.PlayExpression("joy1");
+        Assert.Null(asleep.ExpressionName);
+    }
+
+    [Fact]
     public void A_load_in_a_given_costume_keeps_her_model_until_the_new_one_is_built_and_leaves_her_record()
     {
         using var game = new AssetsGame();

@@ -87,6 +87,126 @@ public sealed class SoundManagerTests
         Assert.Equal("bgm001", sound.Bgm.GetCurrentPlayingId());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Music_stopped_with_a_fade_fades_only_when_it_was_started_to_cross_fade(bool crossFade)
+    {
+        using var game = new AssetsGame();
+        var sound = SoundManager.Instance;
+        sound.PlayBgm("bgm", _season, "bgm001", true, crossFade, crossFade);
+        game.Until(() => Sources(sound).Count == 1).Steps(70);
+        var piece = Sources(sound)[0];
+
+        sound.StopBgm(fadeOut: true);
+        game.Steps(30);
+        Assert.Equal(crossFade, piece.IsPlaying);
+        if (crossFade)
+        {
+            Assert.True(piece.Volume is > 0.2f and < 0.8f, $"half a second into its fade the piece is at {piece.Volume}");
+            game.Steps(40);
+            Assert.False(piece.IsPlaying);
+        }
+
+        Assert.Empty(Sources(sound));
+    }
+
+    [Fact]
+    public void A_scene_change_keeps_the_music_that_plays_lets_a_fade_end_and_drops_the_other_clips()
+    {
+        using var game = new AssetsGame();
+        var sound = SoundManager.Instance;
+        sound.PreLoad(SoundManager.BGM, "bgm", _theme, "bgm111");
+        sound.PlayBgm("bgm", _season, "bgm001", true, true, true);
+        game.Until(() => sound.Bgm.IsAudioClip("bgm111") && Sources(sound).Count == 1).Steps(70);
+        var season = Sources(sound)[0];
+
+        sound.ClearSound();
+        game.Steps(1);
+        Assert.Equal([season], Sources(sound));
+        Assert.True(season.IsPlaying);
+        Assert.True(sound.Bgm.IsAudioClip("bgm001"));
+        Assert.False(sound.Bgm.IsAudioClip("bgm111"));
+
+        // Music told to fade just before the scene goes fades to its end across the change.
+        sound.StopBgm(fadeOut: true);
+        game.Steps(12);
+        sound.ClearSound();
+        game.Steps(12);
+        Assert.True(season.IsPlaying, "the fade was cut by the scene change");
+        Assert.True(season.Volume is > 0.3f and < 0.8f, $"the fading piece is at {season.Volume}");
+        game.Steps(60);
+        Assert.False(season.IsPlaying);
+        Assert.Empty(Sources(sound));
+    }
+
+    [Fact]
+    public void A_request_made_while_its_clip_loads_decides_whether_the_clip_plays_on_arrival()
+    {
+        using var game = new AssetsGame();
+        var sound = SoundManager.Instance;
+        var effect = AssetPath.GetSoundEffectPath(SoundEffectID.COMMON_BTN_001);
+        var other = AssetPath.GetSoundEffectPath(SoundEffectID.COMMON_BTN_002);
+
+        // Preloaded, then asked for before it came: it plays when it comes.
+        sound.PreLoad(SoundManager.EFFECT, "soundeffect", effect, SoundEffectID.COMMON_BTN_001);
+        sound.PlayEffect("soundeffect", effect, SoundEffectID.COMMON_BTN_001, false, false, false);
+
+        // Asked for, then stopped before it came: it only loads.
+        sound.PlayEffect("soundeffect", other, SoundEffectID.COMMON_BTN_002, false, false, false);
+        sound.StopSound(SoundManager.EFFECT, SoundEffectID.COMMON_BTN_002, fadeOut: false);
+
+        var played = new HashSet<string>();
+        bool Heard()
+        {
+            if (sound.Effect.GetCurrentPlayingId() is { } id)
+            {
+                played.Add(id);
+            }
+
+            return sound.Effect.IsAudioClip(SoundEffectID.COMMON_BTN_001) && sound.Effect.IsAudioClip(SoundEffectID.COMMON_BTN_002);
+        }
+
+        game.Until(Heard);
+        for (var i = 0; i < 3; i++)
+        {
+            game.Steps(1);
+            Heard();
+        }
+
+        Assert.Equal([SoundEffectID.COMMON_BTN_001], played);
+
+        // Once the clip is there, quick requests overlap.
+        for (var i = 0; i < 10; i++)
+        {
+            sound.PlayEffect("soundeffect", other, SoundEffectID.COMMON_BTN_002, false, false, false);
+        }
+
+        Assert.True(sound.Effect.SourceCount >= 10, $"ten quick requests play on {sound.Effect.SourceCount} sources");
+
+        // A piece of music asked for twice while it loads plays once.
+        sound.PlayBgm("bgm", _theme, "bgm111", true, true, true);
+        sound.PlayBgm("bgm", _theme, "bgm111", true, true, true);
+        game.Until(() => Sources(sound).Count > 0).Steps(5);
+        Assert.Single(Sources(sound));
+    }
+
+    [Fact]
+    public void A_script_volume_stays_the_channel_volume_and_a_script_stop_of_music_stops_any_piece()
+    {
+        using var game = new AssetsGame();
+        var sound = SoundManager.Instance;
+        SoundWrapper.PlaySound(SoundWrapper.TYPE_EFFECT, SoundEffectID.Ambience(12), isFade: false, isLoop: false, volume: 0.4f);
+        SoundWrapper.PlaySound(SoundWrapper.TYPE_EFFECT, SoundEffectID.COMMON_BTN_001, isFade: false, isLoop: false);
+        SoundWrapper.PlaySound(SoundWrapper.TYPE_BGM, "bgm001", isFade: true, isLoop: true);
+        game.Until(() => sound.Effect.IsAudioClip(SoundEffectID.Ambience(12)) && Sources(sound).Count == 1);
+        Assert.Equal(0.4f, sound.EffectVolume, 3);
+        Assert.Equal(1f, sound.BgmVolume, 3);
+
+        SoundWrapper.StopSound(SoundWrapper.TYPE_BGM, "bgm999", fadeOut: false);
+        Assert.Empty(Sources(sound));
+    }
+
     [Fact]
     public void A_voice_played_again_reports_to_its_new_handler_and_a_new_voice_cuts_the_last()
     {

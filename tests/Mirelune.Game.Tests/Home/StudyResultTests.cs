@@ -124,6 +124,37 @@ public sealed class StudyResultTests
         Assert.True(steps >= Math.Abs(player.Stress - stressBefore) * StepsPerSecond / 10);
     }
 
+    [Theory]
+    [InlineData(ParameterUpdateDialog.ID_BTN_CONFIRM)]
+    [InlineData(ParameterUpdateDialog.ID_BTN_CANCEL)]
+    public void A_button_of_the_result_sounds_once_when_pressed(string button)
+    {
+        using var game = new HomeGame(DayPhase.PHASE_MORNING_COMMAND, holiday: false);
+        Open(game, "literature");
+        var effects = Mirelune.Game.Assets.Sound.SoundManager.Instance.Effect;
+        game.Until(() => effects.SourceCount == 0);
+        Mirelune.Game.Assets.Sound.SoundManager.Instance.ClearSound();
+
+        game.Tap(button).Until(() => effects.IsAudioClip(Mirelune.Game.Assets.Sound.SoundEffectID.COMMON_BTN_002));
+        Assert.False(effects.IsAudioClip(Mirelune.Game.Assets.Sound.SoundEffectID.COMMON_BTN_001), "the press played a second sound");
+    }
+
+    [Fact]
+    public void A_subject_at_the_top_level_shows_max_for_its_gain_and_keeps_its_level()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_MORNING_COMMAND, holiday: false);
+        PlayerStatusManager.Instance.literatureLevel = Mirelune.Game.Status.Rules.PlayerStatusHelper.MAX_LEVEL;
+        var dialog = Open(game, "literature");
+        Assert.Equal("500", dialog.LevelText("literature"));
+        Assert.Equal(3, dialog.Row("literature")!.ArrowIndex);
+
+        game.Tap(ParameterUpdateDialog.ID_BTN_CONFIRM).Until(() => CloseShown(game), 30 * StepsPerSecond);
+        Assert.Equal(Texts.Get("button_max_en"), dialog.ChangeText("literature"));
+        Assert.Equal("500", dialog.LevelText("literature"));
+        Assert.Equal(1f, dialog.Row("literature")!.FillAmount, 3);
+        Assert.StartsWith("+", dialog.ChangeText("mathAndScience"), StringComparison.Ordinal);
+    }
+
     // Even the worst rest gives condition back and takes stress off, so no grade of it reads as a failure.
     [Fact]
     public void A_rest_lands_on_a_word_of_rest_and_none_of_its_words_is_a_failure()

@@ -105,8 +105,10 @@ public sealed class ArbeitWorkTests
 
         game.Until(() => dialog.GameView!.IsVisible());
         var counts = new List<string>();
+        var pictures = new HashSet<int>();
         game.Until(() =>
         {
+            pictures.Add(dialog.GameView!.Picture);
             if (dialog.GameView!.CountText is { Length: > 0 } shown && (counts.Count == 0 || counts[^1] != shown))
             {
                 counts.Add(shown);
@@ -115,6 +117,7 @@ public sealed class ArbeitWorkTests
             return dialog.GetResultDialogType() is not null;
         }, 60 * 6);
         Assert.Equal(["3", "2", "1", "All done!"], counts);
+        Assert.Equal([0, 1, 2, 3], pictures.Order());
         Assert.Equal(ArbeitResultDialog.TYPE_AD, dialog.GetResultDialogType());
         Assert.Equal("Videos left today: 25", dialog.ResultDialog!.CountText);
         Assert.Equal("Mire earned: 3,600\n", dialog.ResultDialog.ObtainText);

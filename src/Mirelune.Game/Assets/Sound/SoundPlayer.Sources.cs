@@ -40,13 +40,16 @@ public sealed partial class SoundPlayer
         _audioClips.Remove(id);
     }
 
-    /// <summary>Keeps what is playing and its clips; stops the rest and forgets every other clip and every pending load.</summary>
+    /// <summary>
+    /// Keeps what is playing and its clips, a piece fading out included, so that a scene change lets
+    /// its fade end rather than cutting it; stops the rest and forgets every other clip and every pending load.
+    /// </summary>
     public void ClearSound()
     {
         _loadingSoundInfos.Clear();
         foreach (var wrapper in _playingList.ToArray())
         {
-            if (wrapper.Source is not { IsPlaying: true } || wrapper.IsFadingOut)
+            if (wrapper.Source is not { IsPlaying: true })
             {
                 Remove(wrapper, SoundPlayer.STOP);
             }

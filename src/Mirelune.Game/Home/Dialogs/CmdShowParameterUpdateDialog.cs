@@ -9,7 +9,6 @@ using Mirelune.Game.Settings;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Storage.Server;
-using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Home.Dialogs;
 
@@ -40,7 +39,10 @@ public sealed class CmdShowParameterUpdateDialog(string commandId, bool canDoubl
     {
         Id = DialogIds.ParameterUpdateDialog,
         commandId = commandId,
-        buttonEventHandler = OnButtonEventHandler,
+        OnConfirm = Confirm,
+        OnCancel = () => Dialogs.Close(DialogIds.ParameterUpdateDialog, _close),
+        OnClose = Close,
+        OnDouble = Double,
     });
 
     /// <summary>Rolls the grade and applies the command; the record of what it changed.</summary>
@@ -53,55 +55,53 @@ public sealed class CmdShowParameterUpdateDialog(string commandId, bool canDoubl
         return (grade, player.UpdateExpByCommand(commandId, grade, MULTIPLE));
     }
 
-    private void OnButtonEventHandler(ButtonData data)
+    private void Confirm()
     {
-        if (data.Status == ButtonStatus.PRESSED)
-        {
-            SoundWrapper.PlaySound(SoundWrapper.TYPE_EFFECT, SoundEffectID.COMMON_BTN_002, isFade: false, isLoop: false);
-            return;
-        }
-
-        if (data.Status != ButtonStatus.CLICKED)
+        if (Dialog is not { ShowsResult: false } dialog)
         {
             return;
         }
 
-        switch (data.Name)
+        dialog.HidePreviewButtons();
+        var (grade, result) = Apply(commandId);
+        _close = new ParameterCloseInfo(commandId, true, result.ChangedHealthState);
+        _gains = result.ExpInfo;
+
+        // Saved before any of it is shown: a game closed now comes back at the next phase.
+        Presenter?.GetContext()?.SendNotification(new GameNotification(GameNotification.SAVE_GAME_STATUS, new SaveInfo(isReservedNextPhase: true)));
+
+        // The grade first; the rows count once it has risen, and the buttons come after them.
+        dialog.StartMotion(GradeNumber(grade), () => Dialog?.SetParameterInfo(result.ExpInfo, isMotion: true, ShowOkButton));
+        SoundWrapper.PlaySound(SoundWrapper.TYPE_EFFECT, SoundEffectID.COMMAND_UPDATE_MOTION, isFade: false, isLoop: false);
+    }
+
+    private void Double()
+    {
+        if (_gains is null)
         {
-            case ParameterUpdateDialog.ID_BTN_CONFIRM when Dialog is { } dialog && !dialog.ShowsResult:
-                dialog.HidePreviewButtons();
-                var (grade, result) = Apply(commandId);
-                _close = new ParameterCloseInfo(commandId, true, result.ChangedHealthState);
-                _gains = result.ExpInfo;
+            return;
+        }
 
-                // Saved before any of it is shown: a game closed now comes back at the next phase.
-                Presenter?.GetContext()?.SendNotification(new GameNotification(GameNotification.SAVE_GAME_STATUS, new SaveInfo(isReservedNextPhase: true)));
+        if (LocalSettingManager.Instance.skipParameterAdDialog)
+        {
+            PlayAd();
+        }
+        else
+        {
+            AskForAdvert();
+        }
+    }
 
-                // The grade first; the rows count once it has risen, and the buttons come after them.
-                dialog.StartMotion(GradeNumber(grade), () => Dialog?.SetParameterInfo(result.ExpInfo, isMotion: true, ShowOkButton));
-                SoundWrapper.PlaySound(SoundWrapper.TYPE_EFFECT, "effect00020", isFade: false, isLoop: false);
-                break;
-            case ParameterUpdateDialog.ID_BTN_DOUBLE when _gains is not null:
-                if (LocalSettingManager.Instance.skipParameterAdDialog)
-                {
-                    PlayAd();
-                }
-                else
-                {
-                    AskForAdvert();
-                }
-
-                break;
-            case ParameterUpdateDialog.ID_BTN_CANCEL:
-                Dialogs.Close(DialogIds.ParameterUpdateDialog, _close);
-                break;
-            case ParameterUpdateDialog.ID_BTN_CLOSE when Presenter is { } presenter:
-                // The day goes on from here on the server's clock; offline the result stays open to be confirmed again.
-                presenter.ExecuteCommand(new CmdCheckServerStatus(CloseWithResult, keepDialogs: true));
-                break;
-            case ParameterUpdateDialog.ID_BTN_CLOSE:
-                CloseWithResult();
-                break;
+    // The day goes on from here on the server's clock; offline the result stays open to be confirmed again.
+    private void Close()
+    {
+        if (Presenter is { } presenter)
+        {
+            presenter.ExecuteCommand(new CmdCheckServerStatus(CloseWithResult, keepDialogs: true));
+        }
+        else
+        {
+            CloseWithResult();
         }
     }
 

@@ -5,6 +5,7 @@ using Mirelune.Engine.Scenes;
 using Mirelune.Engine.Text;
 using Mirelune.Engine.Timing;
 using Mirelune.Game.Assets;
+using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Status;
@@ -62,7 +63,7 @@ public sealed class ParameterUpdateDialog : Dialog
     private Tween? _tweener;
     private Sprite? _doubleMark;
     private IDisposable? _kept;
-    private Action<ButtonData>? _handler;
+    private ParameterUpdateDialogInfo? _info;
     private Action? _gaugeMotionCompleteCallback;
     private int _gaugeMotionCount;
     private int _gaugeMotionCompleteCount;
@@ -172,7 +173,7 @@ public sealed class ParameterUpdateDialog : Dialog
     protected override void OnCreate(DialogInfo info)
     {
         var record = (ParameterUpdateDialogInfo)info;
-        _handler = record.buttonEventHandler;
+        _info = record;
         var assets = GameHost.Current.Assets;
         var root = GetParent()!;
         _panel = Art.Panel(root, new(660, 1000), Texts.Get("home_command_" + record.commandId), 448);
@@ -203,14 +204,11 @@ public sealed class ParameterUpdateDialog : Dialog
             _gauges.Add(gauge);
         }
 
-        _panel.AddTextButton(ID_BTN_CANCEL, Art.Pack("btn"), Texts.Get("button_cancel_en"), at: (-140, ButtonY)).ButtonEvent += OnButton;
-        _panel.AddTextButton(ID_BTN_CONFIRM, Art.Pack("btn"), Texts.Get("home_result_confirm"), at: (140, ButtonY)).ButtonEvent += OnButton;
-        var close = _panel.AddTextButton(ID_BTN_CLOSE, Art.Pack("btn"), Texts.Get("button_confirm"), at: (0, ButtonY));
-        close.ButtonEvent += OnButton;
-        close.Node.SetActive(false);
-        var doubled = _panel.AddTextButton(ID_BTN_DOUBLE, Art.Pack("btn"), Texts.Get("home_result_double"), at: (-140, ButtonY));
-        doubled.ButtonEvent += OnButton;
-        doubled.Node.SetActive(false);
+        var button = Art.Pack("btn", sound: SoundEffectID.COMMON_BTN_002);
+        _panel.AddTextButton(ID_BTN_CANCEL, button, Texts.Get("button_cancel_en"), at: (-140, ButtonY)).OnClick(record.OnCancel);
+        _panel.AddTextButton(ID_BTN_CONFIRM, button, Texts.Get("home_result_confirm"), at: (140, ButtonY)).OnClick(record.OnConfirm);
+        _panel.AddTextButton(ID_BTN_CLOSE, button, Texts.Get("button_confirm"), at: (0, ButtonY)).OnClick(record.OnClose).Node.SetActive(false);
+        _panel.AddTextButton(ID_BTN_DOUBLE, button, Texts.Get("home_result_double"), at: (-140, ButtonY)).OnClick(record.OnDouble).Node.SetActive(false);
 
         var popup = assets?.LoadSprite("dialog", Folder + "n_popup_01.png");
         var grades = assets?.LoadSheet("dialog", Folder + "parameter_update_achievement.png") ?? [];
@@ -335,11 +333,11 @@ public sealed class ParameterUpdateDialog : Dialog
     {
         if (!ShowsResult)
         {
-            _handler?.Invoke(new ButtonData(ButtonStatus.CLICKED, ID_BTN_CANCEL, 0, null));
+            _info?.OnCancel();
         }
         else if (_panel?.Find(ID_BTN_CLOSE)?.ActiveSelf == true)
         {
-            _handler?.Invoke(new ButtonData(ButtonStatus.CLICKED, ID_BTN_CLOSE, 0, null));
+            _info?.OnClose();
         }
 
         return true;
@@ -353,7 +351,7 @@ public sealed class ParameterUpdateDialog : Dialog
             return false;
         }
 
-        _handler?.Invoke(new ButtonData(ButtonStatus.CLICKED, ID_BTN_CLOSE, 0, null));
+        _info?.OnClose();
         return true;
     }
 
@@ -367,7 +365,7 @@ public sealed class ParameterUpdateDialog : Dialog
 
         _gaugeMotionDelayes.Clear();
         _gaugeMotionCompleteCallback = null;
-        _handler = null;
+        _info = null;
         foreach (var gauge in _gauges)
         {
             gauge.Dispose();
@@ -378,6 +376,4 @@ public sealed class ParameterUpdateDialog : Dialog
         _kept?.Dispose();
         _kept = null;
     }
-
-    private void OnButton(ButtonData data) => _handler?.Invoke(data);
 }
