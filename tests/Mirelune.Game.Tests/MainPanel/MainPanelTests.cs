@@ -5,6 +5,7 @@ using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.MainPanel;
+using Mirelune.Game.Status;
 using Mirelune.Game.Tests.Framework.Fixtures;
 using Mirelune.Game.Tests.UI;
 
@@ -89,6 +90,32 @@ public sealed class MainPanelTests
 
         Assert.True(ready, "the panel was not built");
         Assert.Equal(expected, manager.Panel!.GetTailBtn(MainUIPanelView.TYPE_CALENDAL)!.Label!.GetText());
+        manager.Dispose();
+    }
+
+    // A panel built while acting power recharges shows the wait at once, not "00:00" until the next tick.
+    [Theory]
+    [InlineData(92, "92/100", "02:05")]
+    [InlineData(100, "100/100", "00:00")]
+    public void A_new_panel_shows_acting_power_and_the_wait_for_the_next_point(int actingPower, string count, string wait)
+    {
+        using var stage = new WidgetStage(baked: true);
+        CalendarManager.Instance.Initialize(-1, 0);
+        var status = PlayerStatusManager.Instance;
+        status.Initialize(loadDefault: true);
+        status.Info.ActingPower = actingPower;
+        status.Info.ActingpowerChargedTime = status.GetServerTime() - ((status.ChargingSeconds - 125) * 1000L);
+        var manager = MainUIPanelManager.Instance;
+        var ready = false;
+        manager.Initialize(stage.Canvas, () => ready = true);
+        for (var i = 0; i < 300 && !ready; i++)
+        {
+            stage.Steps(1);
+        }
+
+        Assert.True(ready, "the panel was not built");
+        var counter = manager.Panel!.GetAssetView(MainUIPanelView.TYPE_ACTING_POWER)!;
+        Assert.Equal((count, wait), (counter.Text!.GetText(), counter.BottomText!.GetText()));
         manager.Dispose();
     }
 
