@@ -172,7 +172,7 @@ public sealed class LunchTimeConversation : ConversationParser
     public static string GetNearEventPrefix()
     {
         var calendar = CalendarManager.Instance;
-        return calendar.specialDayInfo.GetImminentSpecialDay(NEAR_EVENT_DAYS, calendar.date)?.Name is { } name && _nearEvents.Contains(name) ? name : "common";
+        return calendar.GetImminentSpecialDay(NEAR_EVENT_DAYS)?.Name is { } name && _nearEvents.Contains(name) ? name : "common";
     }
 
     /// <summary>

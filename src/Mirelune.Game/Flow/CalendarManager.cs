@@ -110,6 +110,24 @@ public sealed class CalendarManager : IDisposable
 
     public int GetMatchedPhase(int tHour = -1) => GameClock.GetMatchedPhase(tHour == -1 ? hour : tHour);
 
+    // The questions "when is the next one" count from the start of today, not from the hour the
+    // clock shows: at eight in the morning today's special day is still today's, 0 days away.
+
+    /// <summary>The next day named <paramref name="specialDayId"/> on or after the criterion, by default today.</summary>
+    public DateTime? GetDateOfNextSpecialDay(string specialDayId, DateTime? criterionDate = null) =>
+        specialDayInfo.GetDateOfNextSpecialDay(specialDayId, criterionDate ?? date.Date);
+
+    /// <summary>Whole days to the next day named <paramref name="specialDayId"/>: 0 on the day itself, -1 when none comes.</summary>
+    public int GetLeftDayOfNextSpecialDay(string specialDayId, DateTime? criterionDate = null) =>
+        specialDayInfo.GetLeftDayOfNextSpecialDay(specialDayId, criterionDate ?? date.Date);
+
+    /// <summary>Days of a vacation left up to the day before school starts again; -1 for a name that is no vacation.</summary>
+    public int GetVacationDuration(string vacationName, DateTime? criterionDate = null) =>
+        specialDayInfo.GetVacationDuration(vacationName, Calendar, criterionDate ?? date.Date);
+
+    /// <summary>A special day after today within <paramref name="withinDay"/> days, or null.</summary>
+    public SpecialDayInfo? GetImminentSpecialDay(int withinDay) => specialDayInfo.GetImminentSpecialDay(withinDay, date);
+
     public void SetTime(int newHour, int newMinute)
     {
         date = date.Date.AddHours(newHour).AddMinutes(newMinute);

@@ -183,25 +183,27 @@ public sealed partial class GameEngine
         GameDataDao.UploadToServerIfNeed();
     }
 
+    // The engine is back before the prologue first, so the weather the resets roll for the new
+    // play-through is the prologue's, which is always clear.
     public void EndGame()
     {
-        GameDataManager.Instance.EndGame();
         Restart();
+        GameDataManager.Instance.EndGame();
         UpdateSyncGameDataToServer();
     }
 
     public void ResetGame()
     {
-        GameDataManager.Instance.EndGame();
         Restart();
+        GameDataManager.Instance.EndGame();
         SaveGameStatus(false);
         UpdateSyncGameDataToServer();
     }
 
     public void DeleteLocalData()
     {
-        GameDataManager.Instance.ResetGame();
         Restart();
+        GameDataManager.Instance.ResetGame();
         LocalDataBase.Instance.DeleteAll();
     }
 

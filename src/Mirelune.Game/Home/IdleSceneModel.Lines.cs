@@ -52,7 +52,7 @@ public sealed partial class IdleSceneModel
     private static int DaysToExam()
     {
         var calendar = CalendarManager.Instance;
-        return calendar.specialDayInfo.GetLeftDayOfNextSpecialDay(SpecialDay.EXAM, calendar.date.Date);
+        return calendar.GetLeftDayOfNextSpecialDay(SpecialDay.EXAM);
     }
 
     /// <summary>

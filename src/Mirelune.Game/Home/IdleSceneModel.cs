@@ -75,7 +75,7 @@ public sealed partial class IdleSceneModel : SceneModel
     private static bool IsPiDayToday()
     {
         var calendar = CalendarManager.Instance;
-        return calendar.specialDayInfo.GetLeftDayOfNextSpecialDay("pi_day", calendar.date) == 0
+        return calendar.GetLeftDayOfNextSpecialDay(SpecialDay.PI_DAY) == 0
             && !EventHistoryManager.Instance.isPiDayApplied(calendar.grade);
     }
 
@@ -161,7 +161,7 @@ public sealed partial class IdleSceneModel : SceneModel
         }
 
         var calendar = CalendarManager.Instance;
-        if (calendar.specialDayInfo.GetLeftDayOfNextSpecialDay("exam", calendar.date) == 2)
+        if (calendar.GetLeftDayOfNextSpecialDay(SpecialDay.EXAM) == 2)
         {
             if (heroines.GetMostFavorableHeroine() is { } favourite)
             {

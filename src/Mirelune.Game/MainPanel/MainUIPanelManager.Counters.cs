@@ -23,8 +23,11 @@ public sealed partial class MainUIPanelManager
             return;
         }
 
+        // A recharge under way shows its wait from the start rather than "00:00" until the first tick.
         view.SetBottomVisible(true, null);
-        view.SetBottomText(MainPanelTexts.FullCountdown);
+        view.SetBottomText(status.actingPower < PlayerStatusManager.MAX_AUTO_RECHARGE_ACTING_POWER
+            ? MainPanelTexts.Countdown(status.timeRemaining)
+            : MainPanelTexts.FullCountdown);
         if (_onTickActingPower is null)
         {
             status.OnTickActingPower += OnTickActingPower;

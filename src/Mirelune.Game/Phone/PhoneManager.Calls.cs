@@ -55,7 +55,7 @@ public sealed partial class PhoneManager
     {
         var calendar = CalendarManager.Instance;
         var heroines = HeroineStatusManager.Instance;
-        var daysToExam = calendar.specialDayInfo.GetLeftDayOfNextSpecialDay(SpecialDay.EXAM, calendar.date);
+        var daysToExam = calendar.GetLeftDayOfNextSpecialDay(SpecialDay.EXAM);
         if (daysToExam == EXAM_INFORM_DAYS)
         {
             if (GameEngine.DAY_PHASE != DayPhase.PHASE_MORNING || heroines.GetMostFavorableHeroine() is not { } favourite)

@@ -105,7 +105,7 @@ public sealed partial class VacationScenePresenter : BaseScenePresenter
         }
 
         var calendar = CalendarManager.Instance;
-        MaxDayCount = calendar.specialDayInfo.GetVacationDuration(calendar.todayInfo.DayName ?? "", CalendarManager.Calendar, calendar.date);
+        MaxDayCount = calendar.GetVacationDuration(calendar.todayInfo.DayName ?? "");
         _weekPhase = VacationPace.WeekPhase(MaxDayCount);
         if (MaxDayCount < 1)
         {

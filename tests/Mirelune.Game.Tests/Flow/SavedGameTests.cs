@@ -215,6 +215,26 @@ public sealed class SavedGameTests : IDisposable
         Assert.Equal(DayPhase.PHASE_BEFORE_START, GameEngine.DAY_PHASE);
     }
 
+    // A new play-through opens on its prologue, which is never rained on, whatever the weather of
+    // the ending it follows. April's roll is wet now and then, so many new starts show it.
+    [Fact]
+    public void Every_new_play_through_begins_under_a_clear_sky()
+    {
+        using var game = _sandbox.Game("clear-again");
+        Assert.True(game.Initialize());
+        game.RecordScenes();
+        game.Send(GameNotification.START_GAME_WITH_DATE, new StartGameInfo(2027, 6, 8));
+        var skies = new List<int>();
+        for (var i = 0; i < 60; i++)
+        {
+            game.Send(GameNotification.CAREER_DECISION_EVENT);
+            game.Send(i % 2 == 0 ? GameNotification.START_GAME_WITH_CURRENT_STATS : GameNotification.RESET_GAME);
+            skies.Add(WeatherManager.Instance.weather);
+        }
+
+        Assert.All(skies, static sky => Assert.Equal(Weather.CLEAR, sky));
+    }
+
     public void Dispose()
     {
         _sandbox.Dispose();

@@ -182,6 +182,9 @@ public sealed class HomeLinesTests
             var calendar = CalendarManager.Instance;
             calendar.specialDayInfo.AddSpecialDayInfos([new SpecialDayInfo(SpecialDayInfo.TYPE_SCHOOL_EVENT, -1, 3, 14, SpecialDay.PI_DAY, false)]);
             calendar.SetDate(3, 14, 2027, calendar.GetTodayInfo(new DateTime(2027, 3, 14, 7, 0, 0, DateTimeKind.Unspecified)));
+
+            // The morning's lines are read at eight, and the day is still the special day then.
+            calendar.SetTime(GameEngine.DAY_START_TIME, 0);
         });
         var model = (IdleSceneModel)game.Presenter!.GetSceneModel()!;
         var before = Literature();

@@ -5,6 +5,7 @@ using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.MainPanel;
+using Mirelune.Game.Status;
 using Mirelune.Game.Tests.Framework.Fixtures;
 using Mirelune.Game.Tests.UI;
 
@@ -79,16 +80,26 @@ public sealed class MainPanelTests
         Localization.Instance.Locale = locale;
         CalendarManager.Instance.Initialize(
             GameTimeCodec.ToPlayTime(new DateTime(year, 5, 10, 17, 0, 0)), GameTimeCodec.ToPlayTime(new DateTime(2026, 4, 6, 8, 0, 0)));
-        var manager = MainUIPanelManager.Instance;
-        var ready = false;
-        manager.Initialize(stage.Canvas, () => ready = true);
-        for (var i = 0; i < 300 && !ready; i++)
-        {
-            stage.Steps(1);
-        }
-
-        Assert.True(ready, "the panel was not built");
+        var manager = Raise(stage);
         Assert.Equal(expected, manager.Panel!.GetTailBtn(MainUIPanelView.TYPE_CALENDAL)!.Label!.GetText());
+        manager.Dispose();
+    }
+
+    // A panel built while acting power recharges shows the wait at once, not "00:00" until the next tick.
+    [Theory]
+    [InlineData(92, "92/100", "02:05")]
+    [InlineData(100, "100/100", "00:00")]
+    public void A_new_panel_shows_acting_power_and_the_wait_for_the_next_point(int actingPower, string count, string wait)
+    {
+        using var stage = new WidgetStage(baked: true);
+        CalendarManager.Instance.Initialize(-1, 0);
+        var status = PlayerStatusManager.Instance;
+        status.Initialize(loadDefault: true);
+        status.Info.ActingPower = actingPower;
+        status.Info.ActingpowerChargedTime = status.GetServerTime() - ((status.ChargingSeconds - 125) * 1000L);
+        var manager = Raise(stage);
+        var counter = manager.Panel!.GetAssetView(MainUIPanelView.TYPE_ACTING_POWER)!;
+        Assert.Equal((count, wait), (counter.Text!.GetText(), counter.BottomText!.GetText()));
         manager.Dispose();
     }
 
@@ -168,6 +179,21 @@ public sealed class MainPanelTests
         stage.Tap(new Vector2(words.X, words.Y));
 
         Assert.Equal(1, clicks);
+    }
+
+    // The panel as a scene raises it: its pictures loaded and the panel built on the stage's canvas.
+    private static MainUIPanelManager Raise(WidgetStage stage)
+    {
+        var manager = MainUIPanelManager.Instance;
+        var ready = false;
+        manager.Initialize(stage.Canvas, () => ready = true);
+        for (var i = 0; i < 300 && !ready; i++)
+        {
+            stage.Steps(1);
+        }
+
+        Assert.True(ready, "the panel was not built");
+        return manager;
     }
 
     private static MainUIPanelView Build(WidgetStage stage, out IReadOnlyList<Sprite> ui)

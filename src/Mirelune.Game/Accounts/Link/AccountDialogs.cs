@@ -9,9 +9,9 @@ internal static class AccountDialogs
 {
     public const string SplashScene = "SplashScene";
 
-    public static void Show(ScenePresenter presenter, string? id, string message, IReadOnlyList<string> buttons, bool richText = false, float buttonY = -130)
+    public static void Show(ScenePresenter presenter, string? id, string message, IReadOnlyList<string> buttons, bool richText = false, float buttonY = -130, float size = 25)
     {
-        var format = DialogLook.MessageFormat with { Size = 25, RichText = richText };
+        var format = DialogLook.MessageFormat with { Size = size, RichText = richText };
         presenter.ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(message, buttons)
         {
             Id = id,

@@ -67,11 +67,11 @@ public sealed class CmdShowLinkAccountDialog(bool isGoogleAccount = true) : Comm
                 AccountDialogs.Show(Presenter!, DialogIds.SuccessLinkAccountDialog, Texts.Get("dialog_msg_success_connect_account"), ["button_confirm"], richText: true);
                 break;
             case AuthManager.ResultStatus.AlreadyAccount:
-                AccountDialogs.Show(Presenter!, DialogIds.AlreadyExistLinkAccountDialog, ExistingAccountMessage(data), ["button_no", "button_yes"], richText: true, buttonY: -135);
+                AccountDialogs.Show(Presenter!, DialogIds.AlreadyExistLinkAccountDialog, ExistingAccountMessage(data), ["button_no", "button_yes"], richText: true, buttonY: -135, size: 22);
                 break;
             case AuthManager.ResultStatus.AppleIDEmailNG:
                 StopListening();
-                AccountDialogs.Show(Presenter!, null, Texts.Get("dialog_msg_appleid_email_ng"), ["button_confirm"], buttonY: -150);
+                AccountDialogs.Show(Presenter!, null, Texts.Get("dialog_msg_appleid_email_ng"), ["button_confirm"], buttonY: -150, size: 21);
                 break;
             default:
                 // Every other outcome is a failed link, and the player is told so.

@@ -138,7 +138,7 @@ public class AfterSchoolFromPlayerModel : SimpleEventModel
     public SpecialDayInfo? GetImminentSpecialDay()
     {
         var calendar = CalendarManager.Instance;
-        if (calendar.specialDayInfo.GetImminentSpecialDay(8, calendar.date) is not { } day
+        if (calendar.GetImminentSpecialDay(8) is not { } day
             || EventHistoryManager.Instance.GetLastEventIndex(EventInfo?.TargetId ?? "", HistoryKey(day)) != -1)
         {
             return null;

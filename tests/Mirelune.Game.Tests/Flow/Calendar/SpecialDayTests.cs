@@ -48,6 +48,82 @@ public sealed class SpecialDayTests
         Assert.Equal((name, holiday, type), (today.DayName, today.IsHoliday, today.Type));
     }
 
+    // Three school years walked day by day from the first morning: every school event of the
+    // calendar, worked out by hand from the table's week rules (runs of days written first..last).
+    [Fact]
+    public void Three_japanese_school_years_hold_these_school_events_and_no_others()
+    {
+        var book = Book(SchoolCalendar.Japanese, 2025);
+        var days = new List<(DateTime Day, string Name)>();
+        var epilogue = new DateTime(2028, 3, 6);
+        for (var day = GameClock.GetFirstStartDate(SchoolCalendar.Japanese, 2025).Date; day <= epilogue; day = day.AddDays(1))
+        {
+            if (book.GetTodayInfo(day) is { Type: SpecialDayInfo.TYPE_SCHOOL_EVENT, DayName: { } name })
+            {
+                days.Add((day, name));
+            }
+        }
+
+        var runs = new List<string>();
+        for (var i = 0; i < days.Count; i++)
+        {
+            var last = i;
+            while (last + 1 < days.Count && days[last + 1].Name == days[i].Name && days[last + 1].Day == days[last].Day.AddDays(1))
+            {
+                last++;
+            }
+
+            runs.Add($"{days[i].Day:yyyy-MM-dd}{(last > i ? $"..{days[last].Day:dd}" : "")} {days[i].Name}");
+            i = last;
+        }
+
+        string[] expected =
+        [
+            "2025-06-13 athletic_meeting",
+            "2025-07-07 exam",
+            "2025-07-14..18 exam_rest",
+            "2025-07-21 exam_result",
+            "2025-07-28 summer_vacation",
+            "2025-08-25 new_school_term_0",
+            "2025-12-01 exam",
+            "2025-12-08..12 exam_rest",
+            "2025-12-15 exam_result",
+            "2025-12-22 winter_vacation",
+            "2026-01-12 new_school_term_1",
+            "2026-03-28 spring_vacation",
+            "2026-04-06 new_school_year",
+            "2026-06-12 athletic_meeting",
+            "2026-07-06 exam",
+            "2026-07-13..17 exam_rest",
+            "2026-07-20 exam_result",
+            "2026-07-27 summer_vacation",
+            "2026-08-24 new_school_term_0",
+            "2026-12-07 exam",
+            "2026-12-14..18 exam_rest",
+            "2026-12-21 exam_result",
+            "2026-12-28 winter_vacation",
+            "2027-01-11 new_school_term_1",
+            "2027-03-27 spring_vacation",
+            "2027-04-05 new_school_year",
+            "2027-06-11 athletic_meeting",
+            "2027-07-05 exam",
+            "2027-07-12..16 exam_rest",
+            "2027-07-19 exam_result",
+            "2027-07-26 summer_vacation",
+            "2027-08-23 new_school_term_0",
+            "2027-12-06 exam",
+            "2027-12-13..17 exam_rest",
+            "2027-12-20 exam_result",
+            "2027-12-27 winter_vacation",
+            "2028-01-08 entrance_exam",
+            "2028-01-10 new_school_term_1",
+            "2028-01-17 career_counseling",
+            "2028-01-18 career_decision",
+            "2028-03-06 epilogue",
+        ];
+        Assert.Equal(expected, runs);
+    }
+
     [Fact]
     public void Runs_carry_their_length_on_the_first_day_only()
     {
