@@ -107,6 +107,25 @@ public sealed class HeroineStatusSceneTests
         Assert.Contains(SelectedContent(), e => e.Contains("heroine_c_detail_dress", StringComparison.Ordinal));
     }
 
+    // A costume that is won in play has no price: the panel says so and offers no button that would do nothing.
+    [Fact]
+    public void A_costume_that_is_not_sold_offers_no_buy_button()
+    {
+        using var game = new HeroineStatusGame();
+        var model = new HeroineStatusSceneModel(game.Host.Random) { heroineId = "01" };
+        var costumes = model.GetItemDataList(ListStatus.COSTUME);
+        var index = costumes.FindIndex(static c => c.purchasableGoodsType == 3 && !InventoryManager.Instance.HasIvItem(c.itemId));
+        Assert.True(index >= 0);
+        game.Open("01").Tap(HeroineButtonPanel.COSTUME_BUTTON).Until(() => game.Find("CostumeListItem_0") is not null);
+        game.Find<HeroineStatusList>(HeroineStatusSceneView.LIST)!.ListNode!.GetComponent<Mirelune.Engine.UI.RecyclingList>()!.ScrollTo(index);
+        game.Steps(2).Tap("CostumeListItem_" + index.ToString(System.Globalization.CultureInfo.InvariantCulture)).Steps(2);
+
+        var panel = game.Find<HeroineItemDataView>(HeroineStatusSceneView.ITEM_DATA_VIEW)!;
+        Assert.Equal(HeroineItemDataView.STATE_NONE, panel.State);
+        Assert.Null(game.Find(HeroineItemDataView.CONFIRM_BUTTON));
+        Assert.DoesNotContain("Yours for", game.Find<TextMeshView>("desc")!.GetText(), StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("01", "phone_photo_a", "graffiti_01")]
     [InlineData("02", "phone_photo_b", "graffiti_02")]
