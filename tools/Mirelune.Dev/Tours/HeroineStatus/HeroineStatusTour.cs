@@ -85,6 +85,12 @@ internal static class HeroineStatusTour
         tour.Tap("CostumeListItem_0").Tap("CostumeListItem_1")
             .Until(Condition.Shown("She's wearing it now."));
 
+        // Her PE kit is won in play, not sold: its panel says so and offers no button.
+        tour.Tap("CostumeListItem_4")
+            .Until(Condition.Shown(Texts.Get("costume_not_sold_desc")))
+            .Step(5)
+            .Shot("pe-kit-not-sold");
+
         tour.Wheel("ListContent", -8).Step(40)
             .Tap("CostumeListItem_7")
             .Until(Condition.Shown("Buy"))
