@@ -186,6 +186,13 @@ public sealed class HeroineStatusSceneTests
         Assert.Equal("Sp.01", rows[1].eventTitleList[0]);
         Assert.Equal([1, 6, 11], rows.Select((r, i) => (r, i)).Where(static x => x.i > 0 && x.r.mainTitle.Length > 0).Select(static x => x.i));
         Assert.Equal("Glasshouse garden", rows[14].spotName);
+
+        // A row shows at most twelve marks; the registry must never give a row more than it can show.
+        foreach (var id in Mirelune.Game.Status.Rules.CharacterID.Heroines)
+        {
+            var all = EventProgressRows.Build(HeroineStatusManager.Instance.GetHeroineInfo(id)!, Mirelune.Game.Events.Registry.EventRegister.Register(), history);
+            Assert.All(all, r => Assert.InRange(r.eventTitleList.Count, 1, EventListItem.MAX_COUNT));
+        }
     }
 
     // She grows a centimetre a school year; the third heroine grows no more after her second.
