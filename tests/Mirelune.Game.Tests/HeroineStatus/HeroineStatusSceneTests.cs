@@ -85,6 +85,32 @@ public sealed class HeroineStatusSceneTests
         Assert.Equal(shared, (UIHelper.TEXT_FORMAT_SIMPLE_MESSAGE.WordWrap, UIHelper.TEXT_FORMAT_SIMPLE_MESSAGE.FontSize, UIHelper.TEXT_FORMAT_SIMPLE_MESSAGE.ContentRect));
     }
 
+    // A list closed while the gauge still swells drops that result, but the next present's result
+    // must tell only of the next present.
+    [Fact]
+    public void A_result_dropped_with_the_list_is_not_added_to_the_next_one()
+    {
+        using var game = new HeroineStatusGame();
+        var heroine = HeroineStatusManager.Instance.GetHeroineInfo("02")!;
+        InventoryManager.Instance.PushItem(305, 2, ItemSource.BUY);
+        game.Open("02");
+        GiveOne(game).Tap(HeroineStatusSceneView.LIST_CLOSE_BTN).Steps(90);
+        Assert.Null(game.Dialog<SimpleDialog>());
+
+        var before = heroine.FeelingExp;
+        var result = GiveOne(game).Until(() => game.Dialog<SimpleDialog>() is not null, 180).Dialog<SimpleDialog>()!;
+
+        var rise = (heroine.FeelingExp - before).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal(5, heroine.FeelingLevel);
+        Assert.Contains(" by " + rise + " (", result.Message!.Text, StringComparison.Ordinal);
+    }
+
+    private static HeroineStatusGame GiveOne(HeroineStatusGame game) =>
+        game.Tap(HeroineButtonPanel.PRESENT_BUTTON).Until(() => game.Find("PresentListItem_0") is not null)
+            .Tap("PresentListItem_0").Until(() => game.Find(HeroineItemDataView.CONFIRM_BUTTON) is not null)
+            .Tap(HeroineItemDataView.CONFIRM_BUTTON).Until(() => game.Dialog<HeroinePresentDialog>() is not null)
+            .Tap(HeroinePresentDialog.ID_BTN_CONFIRM).Until(() => game.Dialog<HeroinePresentDialog>() is null);
+
     [Fact]
     public void A_costume_bought_with_ruby_is_paid_for_kept_and_put_on()
     {
