@@ -106,6 +106,7 @@ public sealed class HeroineStatusWidgetTests
         host.StepUntil(() => done, 120);
 
         Assert.Equal((HeroineStatusGauageView.FullText, 1f), (gauge.Gauge!.PercentText, gauge.Gauge.FillAmount));
+        Assert.False(gauge.Node.Find("Percentage")!.GetComponent<TextMeshView>()!.TextRenderer!.Layout.Overflows);
     }
 
     [Fact]
