@@ -35,6 +35,9 @@ internal static class HeroineStatusTour
         // A player a few weeks in: the guide to her room read, her three uniforms, some ruby saved, and art books to give.
         PlayerStatusManager.Instance.Info.Ruby = 500;
         HeroineRoomSetup.RoomReady();
+
+        // Her room opens only once the player has met her, so her first chapter is marked seen.
+        HeroineStatusManager.Instance.AddHeroineConnection("03");
         var inventory = InventoryManager.Instance;
         foreach (var uniform in (int[])[118, 119, 120])
         {
