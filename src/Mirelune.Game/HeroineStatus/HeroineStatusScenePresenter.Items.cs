@@ -30,7 +30,7 @@ public sealed partial class HeroineStatusScenePresenter
         else if (InventoryManager.Instance.HasIvItem(item.itemId))
         {
             var worn = Status.Rules.Costume.GetCostumeId(item.itemId) == _costumeData.id;
-            var fixedKind = item.purchasableGoodsType is 2 or 4;
+            var fixedKind = IsSoldHere(item);
             (desc, state) = worn
                 ? (Texts.Get(fixedKind ? "unequip_desc" : "samecostume_desc"), fixedKind ? S.STATE_UNEQUIP : S.STATE_NONE)
                 : (Texts.Get(fixedKind ? "wearingfix_desc" : "wearing_desc"), S.STATE_CHANGE);
@@ -41,11 +41,15 @@ public sealed partial class HeroineStatusScenePresenter
         else
         {
             name = $"[ {item.name} ]";
-            desc = string.Format(CultureInfo.InvariantCulture, Texts.Get("purchase_desc"), ItemText.Price(item));
             _silhouette.SetImage(_sceneView.Resources.GetSilhouetteImage(item));
             _silhouette.SetVisible(true);
             _puppetModel?.SetVisible(false);
-            state = S.STATE_PURCHASE;
+
+            // Only ruby and package costumes are sold here; one that is won in play has no price
+            // to quote, and a Buy button on it would do nothing.
+            (desc, state) = IsSoldHere(item)
+                ? (string.Format(CultureInfo.InvariantCulture, Texts.Get("purchase_desc"), ItemText.Price(item)), S.STATE_PURCHASE)
+                : (Texts.Get("costume_not_sold_desc"), S.STATE_NONE);
         }
 
         _itemDataView.SetState(state);
@@ -69,7 +73,7 @@ public sealed partial class HeroineStatusScenePresenter
         var costume = Status.Rules.Costume.GetCostumeId(item.itemId);
         _costumeData = costume == _costumeData.id
             ? new CostumeData(Status.Rules.Costume.GetSchoolUniform(AssetServices.Instance.Season()), false)
-            : new CostumeData(costume ?? _costumeData.id, item.purchasableGoodsType is 2 or 4);
+            : new CostumeData(costume ?? _costumeData.id, IsSoldHere(item));
         StartCurtainAnim(true);
     }
 
@@ -99,6 +103,9 @@ public sealed partial class HeroineStatusScenePresenter
                 break;
         }
     }
+
+    // Ruby and package costumes are the ones sold here; once bought, they stay on until taken off.
+    private static bool IsSoldHere(Storage.Catalogue.ItemInfo item) => item.purchasableGoodsType is 2 or 4;
 
     private static bool EnoughMoney(int goodsType, int price) => goodsType switch
     {

@@ -98,15 +98,19 @@ public sealed partial class HeroineStatusScenePresenter
 
     private void ShowPresentResultDialog()
     {
+        var (value, raised, remaining) = (_presentItemValue, _raisedLV, _remainItemCount);
+
+        // The tallies belong to this giving alone: a result dropped because the list closed while
+        // the gauge swelled must not be added to the next one.
+        _raisedLV = 0;
+        _remainItemCount = 0;
+        _presentItemValue = 0;
         if (_currentState != ListStatus.PRESENT || _sceneModel.GetHeroineInfo() is not { } heroine)
         {
             return;
         }
 
-        var (text, size) = PresentResult.Message(HeroineNames.Short(heroine), _presentItemValue, _raisedLV, _remainItemCount, heroine.FeelingLevel);
-        _raisedLV = 0;
-        _remainItemCount = 0;
-        _presentItemValue = 0;
+        var (text, size) = PresentResult.Message(HeroineNames.Short(heroine), value, raised, remaining, heroine.FeelingLevel);
 
         // A format of its own: the shared message format stays as every other dialog knows it.
         var format = UIHelper.TEXT_FORMAT_SIMPLE_MESSAGE.Copy();

@@ -85,6 +85,32 @@ public sealed class HeroineStatusSceneTests
         Assert.Equal(shared, (UIHelper.TEXT_FORMAT_SIMPLE_MESSAGE.WordWrap, UIHelper.TEXT_FORMAT_SIMPLE_MESSAGE.FontSize, UIHelper.TEXT_FORMAT_SIMPLE_MESSAGE.ContentRect));
     }
 
+    // A list closed while the gauge still swells drops that result, but the next present's result
+    // must tell only of the next present.
+    [Fact]
+    public void A_result_dropped_with_the_list_is_not_added_to_the_next_one()
+    {
+        using var game = new HeroineStatusGame();
+        var heroine = HeroineStatusManager.Instance.GetHeroineInfo("02")!;
+        InventoryManager.Instance.PushItem(305, 2, ItemSource.BUY);
+        game.Open("02");
+        GiveOne(game).Tap(HeroineStatusSceneView.LIST_CLOSE_BTN).Steps(90);
+        Assert.Null(game.Dialog<SimpleDialog>());
+
+        var before = heroine.FeelingExp;
+        var result = GiveOne(game).Until(() => game.Dialog<SimpleDialog>() is not null, 180).Dialog<SimpleDialog>()!;
+
+        var rise = (heroine.FeelingExp - before).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal(5, heroine.FeelingLevel);
+        Assert.Contains(" by " + rise + " (", result.Message!.Text, StringComparison.Ordinal);
+    }
+
+    private static HeroineStatusGame GiveOne(HeroineStatusGame game) =>
+        game.Tap(HeroineButtonPanel.PRESENT_BUTTON).Until(() => game.Find("PresentListItem_0") is not null)
+            .Tap("PresentListItem_0").Until(() => game.Find(HeroineItemDataView.CONFIRM_BUTTON) is not null)
+            .Tap(HeroineItemDataView.CONFIRM_BUTTON).Until(() => game.Dialog<HeroinePresentDialog>() is not null)
+            .Tap(HeroinePresentDialog.ID_BTN_CONFIRM).Until(() => game.Dialog<HeroinePresentDialog>() is null);
+
     [Fact]
     public void A_costume_bought_with_ruby_is_paid_for_kept_and_put_on()
     {
@@ -105,6 +131,25 @@ public sealed class HeroineStatusSceneTests
         var state = HeroineStatusManager.Instance.GetHeroineInfo("03")!.StateInfo;
         Assert.Equal((true, "yukata_01"), (state.IsFixedCostume, state.CostumeId));
         Assert.Contains(SelectedContent(), e => e.Contains("heroine_c_detail_dress", StringComparison.Ordinal));
+    }
+
+    // A costume that is won in play has no price: the panel says so and offers no button that would do nothing.
+    [Fact]
+    public void A_costume_that_is_not_sold_offers_no_buy_button()
+    {
+        using var game = new HeroineStatusGame();
+        var model = new HeroineStatusSceneModel(game.Host.Random) { heroineId = "01" };
+        var costumes = model.GetItemDataList(ListStatus.COSTUME);
+        var index = costumes.FindIndex(static c => c.purchasableGoodsType == 3 && !InventoryManager.Instance.HasIvItem(c.itemId));
+        Assert.True(index >= 0);
+        game.Open("01").Tap(HeroineButtonPanel.COSTUME_BUTTON).Until(() => game.Find("CostumeListItem_0") is not null);
+        game.Find<HeroineStatusList>(HeroineStatusSceneView.LIST)!.ListNode!.GetComponent<Mirelune.Engine.UI.RecyclingList>()!.ScrollTo(index);
+        game.Steps(2).Tap("CostumeListItem_" + index.ToString(System.Globalization.CultureInfo.InvariantCulture)).Steps(2);
+
+        var panel = game.Find<HeroineItemDataView>(HeroineStatusSceneView.ITEM_DATA_VIEW)!;
+        Assert.Equal(HeroineItemDataView.STATE_NONE, panel.State);
+        Assert.Null(game.Find(HeroineItemDataView.CONFIRM_BUTTON));
+        Assert.DoesNotContain("Yours for", game.Find<TextMeshView>("desc")!.GetText(), StringComparison.Ordinal);
     }
 
     [Theory]
@@ -167,6 +212,13 @@ public sealed class HeroineStatusSceneTests
         Assert.Equal("Sp.01", rows[1].eventTitleList[0]);
         Assert.Equal([1, 6, 11], rows.Select((r, i) => (r, i)).Where(static x => x.i > 0 && x.r.mainTitle.Length > 0).Select(static x => x.i));
         Assert.Equal("Glasshouse garden", rows[14].spotName);
+
+        // A row shows at most twelve marks; the registry must never give a row more than it can show.
+        foreach (var id in Mirelune.Game.Status.Rules.CharacterID.Heroines)
+        {
+            var all = EventProgressRows.Build(HeroineStatusManager.Instance.GetHeroineInfo(id)!, Mirelune.Game.Events.Registry.EventRegister.Register(), history);
+            Assert.All(all, r => Assert.InRange(r.eventTitleList.Count, 1, EventListItem.MAX_COUNT));
+        }
     }
 
     // She grows a centimetre a school year; the third heroine grows no more after her second.

@@ -88,6 +88,27 @@ public sealed class HeroineStatusWidgetTests
         Assert.Equal(percent + "%", seen[^1].Text);
     }
 
+    // At the top level the ring is full whether she reached it just now or long ago.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void At_the_top_level_the_ring_stays_full(bool hasMotion)
+    {
+        using var host = new GameHost(new HostOptions { DrawsPixels = false });
+        var gauge = Gauge(host);
+        var heroine = new Mirelune.Game.Status.Rules.HeroineInfo(
+            Mirelune.Game.Status.Rules.DefaultData.GetHeroineProfile("01", key => key, splitAtBar: false),
+            new Mirelune.Game.Status.Rules.HeroineState { CharacterId = "01", FeelingLevel = 50 });
+        var done = !hasMotion;
+
+        gauge.SetGuageInfo(heroine);
+        gauge.SetGaugeByPercent(0, hasMotion, () => done = true);
+        host.StepUntil(() => done, 120);
+
+        Assert.Equal((HeroineStatusGauageView.FullText, 1f), (gauge.Gauge!.PercentText, gauge.Gauge.FillAmount));
+        Assert.False(gauge.Node.Find("Percentage")!.GetComponent<TextMeshView>()!.TextRenderer!.Layout.Overflows);
+    }
+
     [Fact]
     public void A_gauge_loads_its_own_pictures_and_says_when_it_is_built()
     {

@@ -65,6 +65,21 @@ public sealed class MyStatusTests
         }
     }
 
+    // A heroine's badge carries the first letter of the name the player knows her by.
+    [Theory]
+    [InlineData("dialog/biorhythm/heroine_pack.svg.json")]
+    [InlineData("dialog/inventory/heroine_tag_pack.svg.json")]
+    public void A_heroine_badge_bears_her_own_initial(string sidecar)
+    {
+        var root = Mirelune.Game.Tests.Assets.AssetsGame.RepoRoot();
+        var names = System.Xml.Linq.XDocument.Load(Path.Combine(root, "content", "resources", "common", "stringtable", "strings.xml"))
+            .Descendants("item").ToDictionary(static e => (string)e.Attribute("id")!, static e => (string)e.Attribute("value")!);
+        using var json = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(root, "content", "image", sidecar)));
+        var initials = json.RootElement.GetProperty("variants").EnumerateArray().Select(static v => v.GetProperty("params").GetProperty("initial").GetString()).ToList();
+
+        Assert.Equal(new[] { "heroine_a", "heroine_b", "heroine_c" }.Select(key => names[key][..1]), initials);
+    }
+
     [Fact]
     public void Focusing_a_rune_emboldens_the_rows_it_helps()
     {

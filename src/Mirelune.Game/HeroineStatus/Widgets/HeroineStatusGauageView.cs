@@ -19,6 +19,9 @@ public sealed class HeroineStatusGauageView : View
     /// <summary>The highest share a pulse shows on its way to full.</summary>
     public const int PULSE_CREST = 99;
 
+    /// <summary>What the ring says at the top level.</summary>
+    public const string FullText = "MAX";
+
     private static readonly List<string> TARGET_BUNDLES = [HeroineStatusSceneResourceManager.BUNDLE_COMMON, HeroineStatusSceneResourceManager.BUNDLE_MODULE];
 
     private UIAssetLoader? _assetLoader;
@@ -82,7 +85,7 @@ public sealed class HeroineStatusGauageView : View
         _curPercent = percent;
         if (!hasMotion || !Node.ActiveSelf)
         {
-            _guageView!.SetGaugeByPercentage(percent);
+            ShowSettled();
             return;
         }
 
@@ -90,16 +93,7 @@ public sealed class HeroineStatusGauageView : View
         _tweener = Host.Tweens.Float(0f, 1f, 1f, Pulse).SetEase(Ease.Linear).SetOwner(Node).OnComplete(() =>
         {
             _tweener = null;
-            if (_level == HeroineLevels.FEELING_LEVEL_MAX)
-            {
-                _guageView!.SetDirectGaugeAmount(1f);
-                _guageView.SetDirectGaugePerText("0%");
-            }
-            else
-            {
-                _guageView!.SetGaugeByPercentage(_curPercent);
-            }
-
+            ShowSettled();
             callback?.Invoke();
         });
     }
@@ -113,6 +107,21 @@ public sealed class HeroineStatusGauageView : View
         _guageView?.Dispose();
         _guageView = null;
         isReady = false;
+    }
+
+    // At the top level there is no next level to fill towards: the ring stays full and says so,
+    // whether she has just arrived or was there when the gauge opened.
+    private void ShowSettled()
+    {
+        if (_level == HeroineLevels.FEELING_LEVEL_MAX)
+        {
+            _guageView!.SetDirectGaugeAmount(1f);
+            _guageView.SetDirectGaugePerText(FullText);
+        }
+        else
+        {
+            _guageView!.SetGaugeByPercentage(_curPercent);
+        }
     }
 
     private void SetUp()

@@ -114,6 +114,55 @@ public sealed class HeroineRulesTests
         Assert.Equal(success, HeroineStatusHelper.GetResultForConfessionOflove(Heroine("01", level: 42), player, career, score, JobType.OUT_OF_WORK));
     }
 
+    [Theory]
+    [InlineData(25, 0)]
+    [InlineData(26, 1)]
+    [InlineData(75, 2)]
+    [InlineData(99, 3)]
+    [InlineData(100, 4)]
+    public void Heartbeat_phases(int heartbeat, int phase) => Assert.Equal(phase, HeroineStatusHelper.GetHeartbeatPhase(heartbeat));
+
+    // She proposes only in a very good mood and at least liking the player; the draw is made either way.
+    [Theory]
+    [InlineData(40, 80, 0, true, true)]
+    [InlineData(40, 79, 0, true, false)]
+    [InlineData(25, 100, 0, true, false)]
+    [InlineData(40, 100, 20, true, false)]
+    [InlineData(40, 100, 0, false, false)]
+    public void A_date_proposal_needs_love_a_racing_heart_and_a_free_day(int level, int heartbeat, int heartBroken, bool dayAllows, bool ever)
+    {
+        var random = new GameRandom(4);
+        var proposals = Enumerable.Range(0, 400).Count(_ => HeroineStatusHelper.IsSatisfiedConditionForDateSuggestion(level, heartbeat, heartBroken, dayAllows, random));
+        Assert.Equal(ever, proposals > 0);
+        Assert.InRange(proposals, 0, 120); // about one in five in love
+    }
+
+    [Theory]
+    [InlineData(1, -30f, 5)]
+    [InlineData(3, 30f, -5)]
+    [InlineData(5, 80f, -15)]
+    [InlineData(0, 0f, 0)]
+    [InlineData(6, 0f, 0)]
+    public void A_date_result_moves_her_feeling(int result, float exp, int heartBroken) =>
+        Assert.Equal((exp, heartBroken), (HeroineStatusHelper.GetVariationOfExpForDateResult(result), HeroineStatusHelper.GetVariationOfHeartbrokenForDateResult(result)));
+
+    [Theory]
+    [InlineData("01", 30, 100, 60, "angry1")]
+    [InlineData("01", 30, 100, 20, "serious1")]
+    [InlineData("01", 24, 100, 0, "normal1")]
+    [InlineData("02", 30, 70, 0, "happy2")]
+    [InlineData("03", 30, 70, 0, "joy2")]
+    [InlineData("03", 30, 80, 0, "lovely1")]
+    public void Her_face_follows_her_mood(string id, int level, int heartbeat, int heartBroken, string expression) =>
+        Assert.Equal(expression, HeroineStatusHelper.GetHeroineExpression(Heroine(id, level: level, heartbeat: heartbeat, heartBroken: heartBroken)));
+
+    [Theory]
+    [InlineData(1, 5)]
+    [InlineData(2, 30)]
+    [InlineData(3, 50)]
+    [InlineData(4, 50)]
+    public void A_date_needs_more_charm_each_school_year(int grade, int charm) => Assert.Equal(charm, HeroineStatusHelper.GetCharmLevelForDate(grade));
+
     [Fact]
     public void Graduation_needs_a_connected_heroine_fond_enough()
     {

@@ -35,6 +35,9 @@ internal static class HeroineStatusTour
         // A player a few weeks in: the guide to her room read, her three uniforms, some ruby saved, and art books to give.
         PlayerStatusManager.Instance.Info.Ruby = 500;
         HeroineRoomSetup.RoomReady();
+
+        // Her room opens only once the player has met her, so her first chapter is marked seen.
+        HeroineStatusManager.Instance.AddHeroineConnection("03");
         var inventory = InventoryManager.Instance;
         foreach (var uniform in (int[])[118, 119, 120])
         {
@@ -84,6 +87,12 @@ internal static class HeroineStatusTour
         // The summer uniform again: she wears it already, so its panel says so and offers nothing.
         tour.Tap("CostumeListItem_0").Tap("CostumeListItem_1")
             .Until(Condition.Shown("She's wearing it now."));
+
+        // Her PE kit is won in play, not sold: its panel says so and offers no button.
+        tour.Tap("CostumeListItem_4")
+            .Until(Condition.Shown(Texts.Get("costume_not_sold_desc")))
+            .Step(5)
+            .Shot("pe-kit-not-sold");
 
         tour.Wheel("ListContent", -8).Step(40)
             .Tap("CostumeListItem_7")
