@@ -102,10 +102,9 @@ public sealed partial class PlayerStatusManager
 
         if (value < 0 || Info.ActingPower < MAX_ITEM_RECHARGE_ACTING_POWER)
         {
-            var next = Math.Min(Info.ActingPower + value, MAX_ITEM_RECHARGE_ACTING_POWER);
+            var next = ActingPowerAfter(value);
             if (next < 1)
             {
-                next = 0;
                 Platform.Analytics.AnalyticsLog.Instance.SendLogToServer(Platform.Analytics.AnalyticsEventId.AP_LIMIT, time: Platform.Analytics.AnalyticsLog.Number(Engine.Hosting.GameHost.Current.Wall.Now.ToUnixTimeSeconds()));
             }
 
@@ -115,6 +114,12 @@ public sealed partial class PlayerStatusManager
 
         return Info.ActingPower;
     }
+
+    /// <summary>What <see cref="UpdateActingPower"/> of <paramref name="value"/> would leave: never below 0, a gain never past the 9999 ceiling.</summary>
+    public int ActingPowerAfter(int value) =>
+        value < 0 || Info.ActingPower < MAX_ITEM_RECHARGE_ACTING_POWER
+            ? Math.Clamp(Info.ActingPower + value, 0, MAX_ITEM_RECHARGE_ACTING_POWER)
+            : Info.ActingPower;
 
     /// <summary>
     /// The automatic recharge and a script's change: a gain goes no higher than 100 by this road, but

@@ -104,6 +104,29 @@ public sealed class DecisionSceneTests
         Assert.Equal((GameNotification.EPILOGUE_EVENT_FINISHED, "01", "failure", "skip"), (sent.Type, info.TargetId, info.Result, info.UserParam as string));
     }
 
+    // The confession leads to her ending: the first of her endings when she says yes, the second when she does not.
+    [Theory]
+    [InlineData(43, 0, "success")]
+    [InlineData(42, 1, "failure")]
+    public void A_confession_opens_her_ending_by_her_answer(int feeling, int index, string result)
+    {
+        using var game = new DecisionGame(DecisionMenus.TYPE_CONFESS_LOVE, "02");
+        Game.Flow.GameEngine.Instance.Initialize(null, 0, 0);
+        EventHistoryManager.Instance.SetData(CharacterID.COMMON, PlayerStatusHelper.CHOICED_CAREER_KEY, new JValue(2));
+        EventHistoryManager.Instance.SetData(CharacterID.COMMON, PlayerStatusHelper.ENTRANCE_EXAM_SCORE_KEY, new JValue(85));
+        HeroineStatusManager.Instance.GetHeroineInfo("02")!.FeelingLevel = feeling;
+        var player = PlayerStatusManager.Instance;
+        (player.charmLevel, player.strengthLevel, player.generalKnowledgeLevel) = (150, 300, 100);
+        game.Open("10010");
+
+        game.Choose(0).ReadToTheEnd();
+
+        var sent = game.Sent[^1];
+        var scene = Assert.IsType<SceneInfo>(sent.Data);
+        var info = Assert.IsType<EventInfo>(scene.UserParam);
+        Assert.Equal((SceneFactory.EventScene, "02", EventType.ENDING, index, result), (scene.SceneName, info.TargetId, info.EventType, info.Index, info.Result));
+    }
+
     [Fact]
     public void A_tap_while_a_line_is_typing_only_completes_it()
     {

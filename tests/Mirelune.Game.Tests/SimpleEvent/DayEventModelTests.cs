@@ -137,6 +137,23 @@ public sealed class DayEventModelTests
         Assert.Equal(actingPower, game.Player.actingPower);
     }
 
+    [Theory]
+    [InlineData(35, 0, "Acting power -1 → 0")]
+    [InlineData(35, 40, "Acting power -1 → 39")]
+    [InlineData(28, 9990, "Acting power +50 → 9999")]
+    public void The_deal_names_the_acting_power_the_player_will_really_have(int literature, int actingPower, string tail)
+    {
+        using var game = new EventModelGame();
+        game.Player.literatureLevel = literature;
+        (game.Player.Info.ActingPowerInfinite, game.Player.Info.ActingPower) = (false, actingPower);
+        game.Play(EventType.DEAL_WITH_THE_DEVIL, "00");
+        var offer = game.Model!.GetSimpleScripts()[0].selectMenuInfos[0].text;
+        Assert.EndsWith(tail, offer, StringComparison.Ordinal);
+
+        game.Choose(0);
+        Assert.EndsWith(" " + game.Player.actingPower.ToString(System.Globalization.CultureInfo.InvariantCulture), offer, StringComparison.Ordinal);
+    }
+
     private static Dictionary<string, float> Worked(EventModelGame game) =>
         PlayerStatusHelper.GetCumulativeExps(game.Player.Info).ToDictionary(static p => p.Key, static p => p.Value);
 

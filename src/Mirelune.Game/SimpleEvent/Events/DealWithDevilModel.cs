@@ -85,9 +85,10 @@ public sealed class DealWithDevilModel : SimpleEventModel
         var level = PlayerStatusHelper.GetLevelMatchingParameterType(player.Info, target.Type);
         var exp = PlayerStatusHelper.GetExpMatchingParameterType(player.Info, target.Type);
         var next = PlayerStatusHelper.GetPlayerNextStatus(level, exp + _variableExp).Level;
-        var ap = player.actingPower;
+
+        // The figure after the arrow is what the player will really have: one point less than none is still none.
         return Texts.Get(target.Type) + Texts.Get("level") + " " + Number(level) + " → " + Number(next) + ", "
-            + Texts.Get(ParameterID.ACTING_POWER) + " " + _variableAp.ToString("+0;-0", CultureInfo.InvariantCulture) + " → " + Number(ap + _variableAp);
+            + Texts.Get(ParameterID.ACTING_POWER) + " " + _variableAp.ToString("+0;-0", CultureInfo.InvariantCulture) + " → " + Number(player.ActingPowerAfter(_variableAp));
     }
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);

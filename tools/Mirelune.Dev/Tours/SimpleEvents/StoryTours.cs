@@ -93,7 +93,7 @@ internal static class StoryTours
 
     private static EventInfo Won() => new("02", null, EventType.ATHLETIC_MEETING_RESULT, DayPhase.PHASE_AFTER_SCHOOL, showBgPeople: false) { Result = "1" };
 
-    private static EventInfo Cheer() => new("03", null, EventType.CHEER_UP, DayPhase.PHASE_AFTER_SCHOOL, commandId: ParameterID.MATH_AND_SCIENCE, showBgPeople: false);
+    private static EventInfo Cheer() => new("03", null, EventType.CHEER_UP, DayPhase.PHASE_MORNING_COMMAND, commandId: ParameterID.MATH_AND_SCIENCE, showBgPeople: false);
 
     private static EventInfo Sick() => new("00", null, EventType.HEALTH_STATE_CHANGED, DayPhase.PHASE_MORNING_COMMAND, showBgPeople: false) { UserParam = 0 };
 
