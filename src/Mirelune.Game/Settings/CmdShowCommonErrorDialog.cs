@@ -23,6 +23,9 @@ public sealed class CmdShowCommonErrorDialog(string title, string message, IRead
 
     public SimpleErrorDialog? Dialog { get; private set; }
 
+    /// <summary>The button the back key presses; none leaves the back key to wait for a button.</summary>
+    public int? BackButton { get; init; }
+
     public override void Execute() => OpenOn(Dialogs);
 
     /// <summary>
@@ -42,6 +45,7 @@ public sealed class CmdShowCommonErrorDialog(string title, string message, IRead
             BtnYPos = buttonYPos,
             MessageTextInfo = messageTxtInfo,
             DimmingAlpha = DIMMING,
+            BackButton = BackButton,
         };
         if (_manager.Open(info) is not SimpleErrorDialog dialog)
         {
