@@ -40,6 +40,9 @@ public sealed class GameSimulator : Component
         }
     }
 
+    /// <summary>Puts a scene's own record on the monitor, when there is a monitor; an empty text leaves what it shows.</summary>
+    public static void ShowMessageOnScreen(string? message) => RunningMonitor?.ShowCustomMessage(message);
+
     public static void ClearEventInfoOnScreen() => RunningMonitor?.ClearInfoMessage();
 
     /// <summary>The monitor, hidden when the simulator made it; none before <see cref="Initalize"/>.</summary>

@@ -23,6 +23,9 @@ public sealed class CmdShowCommonErrorDialog(string title, string message, IRead
 
     public SimpleErrorDialog? Dialog { get; private set; }
 
+    /// <summary>The button the back key presses; none leaves the back key to wait for a button.</summary>
+    public int? BackButton { get; init; }
+
     public override void Execute() => OpenOn(Dialogs);
 
     /// <summary>
@@ -42,6 +45,7 @@ public sealed class CmdShowCommonErrorDialog(string title, string message, IRead
             BtnYPos = buttonYPos,
             MessageTextInfo = messageTxtInfo,
             DimmingAlpha = DIMMING,
+            BackButton = BackButton,
         };
         // Made first, then opened: opened alone, an alert over another alert would take that one's
         // place on screen and its buttons instead of standing over it.

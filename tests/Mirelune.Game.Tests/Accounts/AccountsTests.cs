@@ -62,7 +62,7 @@ public sealed class AccountsTests(ServerFixture server) : IClassFixture<ServerFi
         game.Press("button_yes").Until(() => Dialogs.GetDialog() is AccountChooserDialog);
         Dialogs.GetDialog()!.OnBackPressed();
         Assert.Equal(["button_confirm"], game.UntilDialog());
-        Assert.Contains("didn't work", game.Dialog!.Message!.Text, StringComparison.Ordinal);
+        Assert.Contains("didn't work", game.DialogMessage, StringComparison.Ordinal);
         Assert.False(Mirelune.Game.Storage.Server.GlobalLoadingView.Instance.isShow);
     }
 

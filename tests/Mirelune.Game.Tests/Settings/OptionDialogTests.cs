@@ -32,6 +32,29 @@ public sealed class OptionDialogTests
         Assert.DoesNotContain(game.Host.Problems.Seen, static p => p.Kind == ProblemKind.Exception);
     }
 
+    // The notifications switch changes only once the server has taken the change; a refusal says
+    // so and leaves switch and setting as they were.
+    [Fact]
+    public void The_notifications_switch_follows_the_servers_answer_and_a_refusal_says_so()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_AFTERNOON_COMMNAD, holiday: false, areas: [new SettingsRegistration()]);
+        var settings = LocalSettingManager.Instance;
+        settings.Initialize();
+        var command = new CmdShowOptionDialog();
+        game.Presenter!.ExecuteCommand(command);
+        game.Until(() => command.OpenDialog is not null);
+        var dialog = command.OpenDialog!;
+        Assert.True(dialog.GetPushNotifyValue());
+
+        game.Tap(OptionDialog.TOGGLE_PUSH).Until(() => !settings.enablePushNotification);
+        Assert.False(dialog.GetPushNotifyValue());
+
+        game.Server.Status = 500;
+        game.Tap(OptionDialog.TOGGLE_PUSH).Until(() => (game.TopDialog as Mirelune.Game.Framework.Dialogs.SimpleDialog)?.Message?.Text == Texts.Get("dialog_msg_failed_push_notification"));
+        Assert.False(settings.enablePushNotification);
+        Assert.False(dialog.GetPushNotifyValue());
+    }
+
     // A guide closed with "Yes" is not offered again on its own, so the options bring every one back.
     [Fact]
     public void Show_guides_offers_every_finished_guide_again_and_says_so()

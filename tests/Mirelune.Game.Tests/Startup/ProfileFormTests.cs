@@ -76,7 +76,7 @@ public sealed class ProfileFormTests(ServerFixture server) : IClassFixture<Serve
         game.Step();
         input.ReleaseFocus();
         game.Step(4);
-        return game.Dialog?.Message?.Text;
+        return game.DialogMessage;
     }
 
     private static InputField Field(UserInformation form, string name) => form.Node.FindPath(name + "Box/" + name)!.GetComponent<InputField>()!;

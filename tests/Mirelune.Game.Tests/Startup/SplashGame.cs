@@ -33,7 +33,26 @@ internal sealed class SplashGame : IDisposable
 
     public SplashSceneView View => (SplashSceneView)ApplicationContext.Instance.SceneController.GetSceneContext()!.SceneView!;
 
-    public SimpleDialog? Dialog => (ApplicationContext.Instance.SceneController.GetSceneContext() as BaseSceneContext)?.DialogManager.GetDialog() as SimpleDialog;
+    /// <summary>The message dialog or the alert open on top; the splash speaks through alerts, the options and accounts through message dialogs.</summary>
+    public Dialog? Dialog => (ApplicationContext.Instance.SceneController.GetSceneContext() as BaseSceneContext)?.DialogManager.GetDialog() is { } top and (SimpleDialog or SimpleErrorDialog) ? top : null;
+
+    /// <summary>The text of the open dialog's message.</summary>
+    public string? DialogMessage => Dialog switch
+    {
+        SimpleDialog simple => simple.Message?.Text,
+        SimpleErrorDialog alert => alert.MessageText,
+        _ => null,
+    };
+
+    /// <summary>The title of the open alert; message dialogs have none.</summary>
+    public string? DialogTitle => (Dialog as SimpleErrorDialog)?.TitleText;
+
+    private IReadOnlyList<SimpleDialogButton> DialogButtons => Dialog switch
+    {
+        SimpleDialog simple => simple.Buttons,
+        SimpleErrorDialog alert => alert.Buttons,
+        _ => [],
+    };
 
     /// <summary>The alert open on top, such as the question about a save that cannot simply go on.</summary>
     public SimpleErrorDialog? Alert => (ApplicationContext.Instance.SceneController.GetSceneContext() as BaseSceneContext)?.DialogManager.GetDialog() as SimpleErrorDialog;
@@ -86,17 +105,17 @@ internal sealed class SplashGame : IDisposable
         return this;
     }
 
-    /// <summary>Waits for a simple dialog and returns its button keys.</summary>
+    /// <summary>Waits for a message dialog or an alert and returns its button keys.</summary>
     public IReadOnlyList<string> UntilDialog()
     {
-        Until(() => Dialog is { Buttons.Count: > 0 });
-        return [.. Dialog!.Buttons.Select(b => b.LabelKey)];
+        Until(() => DialogButtons.Count > 0);
+        return [.. DialogButtons.Select(b => b.LabelKey)];
     }
 
-    /// <summary>Taps a button of the open simple dialog, by its label key.</summary>
+    /// <summary>Taps a button of the open message dialog or alert, by its label key.</summary>
     public SplashGame Press(string labelKey)
     {
-        var button = Dialog!.Buttons.First(b => b.LabelKey == labelKey);
+        var button = DialogButtons.First(b => b.LabelKey == labelKey);
         var at = button.Node.LocalPosition;
         return Tap(new Vector2(360 + at.X, 640 - at.Y));
     }

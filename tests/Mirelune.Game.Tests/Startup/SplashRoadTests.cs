@@ -83,6 +83,24 @@ public sealed class SplashRoadTests(ServerFixture server) : IClassFixture<Server
     }
 
     [Fact]
+    public void The_guest_warning_is_a_titled_alert_above_the_busy_overlay_and_the_back_key_answers_close()
+    {
+        using var game = new SplashGame(server.NewStoreFolder(), server.BaseUrl).Granted();
+        SplashSceneModel.SkipCheckPolicies();
+        game.Launch().Until(() => game.View.Loading?.ButtonsShown == true);
+        Publish(game, LoadingView.VIEW_TAG_GUEST_SIGNIN_BUTTON);
+
+        Assert.Equal(["button_close", "button_confirm"], game.UntilDialog());
+        Assert.Equal(Texts.Get("dialog_title_notice"), game.DialogTitle);
+        Assert.True(game.Dialog!.GetSortOrder() > GlobalLoadingView.SortOrder);
+
+        Press(game, Key.Escape);
+        game.Step(2);
+        Assert.Null(game.Dialog);
+        Assert.True(game.View.Loading?.ButtonsShown);
+    }
+
+    [Fact]
     public void A_title_whose_start_fails_says_so_and_offers_to_try_again()
     {
         var folder = server.NewStoreFolder();
@@ -107,7 +125,7 @@ public sealed class SplashRoadTests(ServerFixture server) : IClassFixture<Server
         SplashSceneModel.SkipCheckPolicies();
         game.Launch();
         Assert.Equal(["button_retry"], game.UntilDialog());
-        Assert.Contains("can't start", game.Dialog!.Message!.Text, StringComparison.Ordinal);
+        Assert.Contains("can't start", game.DialogMessage, StringComparison.Ordinal);
         Assert.False(game.View.Loading?.ButtonsShown ?? false);
 
         // Once the server answers, the retry goes on to the sign-in.
@@ -122,7 +140,7 @@ public sealed class SplashRoadTests(ServerFixture server) : IClassFixture<Server
         SplashSceneModel.SkipCheckPolicies();
         game.Launch();
         Assert.Equal(["button_retry"], game.UntilDialog());
-        Assert.Contains("missing", game.Dialog!.Message!.Text, StringComparison.Ordinal);
+        Assert.Contains("missing", game.DialogMessage, StringComparison.Ordinal);
         Assert.False(game.View.Loading?.ButtonsShown ?? false);
     }
 

@@ -53,6 +53,19 @@ public sealed class UIButtonTests
     }
 
     [Fact]
+    public void A_button_set_smaller_keeps_its_size_through_a_press()
+    {
+        var (stage, button, _) = Make();
+        using var _ = stage;
+        button.Node.LocalScale = new Vector3(0.6f, 0.6f, 1);
+
+        stage.Press(Vector2.Zero);
+        stage.Lift(Vector2.Zero);
+
+        Assert.Equal(new Vector3(0.6f, 0.6f, 1), button.Node.LocalScale);
+    }
+
+    [Fact]
     public void After_dispose_no_subscriber_hears_again()
     {
         var (stage, button, events) = Make();

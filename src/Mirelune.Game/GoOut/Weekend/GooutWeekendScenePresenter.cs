@@ -41,6 +41,9 @@ public sealed partial class GooutWeekendScenePresenter : BaseScenePresenter
     {
         _sceneModel = GetSceneModel() as GooutWeekendSceneModel;
         _spotInfo = GetSceneInfo()?.UserParam as GooutSpotInfo;
+
+        // A tester sees which spot record the visit plays.
+        Debug.GameSimulator.ShowMessageOnScreen(_spotInfo?.ToStringForTest());
         var path = GooutWeekendSceneModel.GetScriptPath(_spotInfo);
         ExecuteCommand(new CmdLoadXmlScript(AssetPath.ID_ASSET_BUNDLE_SCENE_SCRIPTS, path, OnLoadedScript));
     }
@@ -126,6 +129,7 @@ public sealed partial class GooutWeekendScenePresenter : BaseScenePresenter
         _play.Dispose();
 
         _instruction?.Dispose();
+        Debug.GameSimulator.ClearEventInfoOnScreen();
         base.OnDispose();
     }
 }

@@ -94,7 +94,7 @@ public sealed partial class SplashScenePresenter
                 {
                     _sceneview.ShowLoadingView(LoadingStatus.TRY_TO_LOGIN);
                 }
-            }, LoginErrorMessage(status) is { } reason ? Texts.Get("dialog_msg_saved_login_failed") + "\n" + reason : null);
+            }, LoginErrorMessage(status) is { } reason ? Texts.Get("dialog_msg_saved_login_failed") + "\n" + reason : null, TitleError);
             return;
         }
 

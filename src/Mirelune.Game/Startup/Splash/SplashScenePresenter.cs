@@ -1,5 +1,4 @@
 using Mirelune.Game.Accounts.SignIn;
-using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Events;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
@@ -88,21 +87,21 @@ public sealed partial class SplashScenePresenter : BaseScenePresenter
                 CheckPermission();
                 break;
             case SplashSceneModel.ON_SHOW_APP_UPATE_DIALOG:
-                Notice("dialog_msg_app_updated", ["button_update"], _ => _scenemodel.MoveToAppMarket());
+                Notice("dialog_msg_app_updated", ["button_update"], _ => _scenemodel.MoveToAppMarket(), title: "dialog_title_inform");
                 break;
             case SplashSceneModel.ON_COMPLETE_LOAD_APP_SERVICE when data.Data is true:
                 CheckResources();
                 break;
             case SplashSceneModel.ON_COMPLETE_LOAD_APP_SERVICE:
                 // The game cannot start on a status it could not read; it says so and asks again.
-                Notice("dialog_msg_service_failed", ["button_retry"], _ => ShowLoadingView());
+                Notice("dialog_msg_service_failed", ["button_retry"], _ => ShowLoadingView(), title: TitleError);
                 break;
             case SplashSceneModel.ON_COMPLETE_LOAD_ASSETS when data.Data is true:
                 PlayBGM();
                 CheckFirstCallLogin();
                 break;
             case SplashSceneModel.ON_COMPLETE_LOAD_ASSETS:
-                Notice("dialog_msg_bundles_failed", ["button_retry"], _ => CheckResources(force: true));
+                Notice("dialog_msg_bundles_failed", ["button_retry"], _ => CheckResources(force: true), title: TitleError);
                 break;
             case SplashSceneModel.ON_COMPLETE_LOAD_USER:
                 CheckAuthAndUserInfo((AuthManager.ResultStatus)data.Data!);
@@ -115,7 +114,7 @@ public sealed partial class SplashScenePresenter : BaseScenePresenter
                 {
                     _sceneview.ShowLoadingView(LoadingStatus.CHECKING_VALID_ACCOUNT);
                     TryToLoginAccount(AuthManager.LoginType.SAVED_TOKEN, hasSwitchUser: false);
-                });
+                }, title: TitleError);
                 break;
             case SplashSceneModel.ON_COMPLETE_LOAD_GAME_INFO_FROM_SERVER when data.Data is true:
                 _rescuing = false;
@@ -258,7 +257,7 @@ public sealed partial class SplashScenePresenter : BaseScenePresenter
                 _hasPressedStartButton = false;
                 _sceneview.ShowStartButton();
                 StartGame();
-            });
+            }, title: TitleError);
         })));
     }
 
@@ -284,6 +283,11 @@ public sealed partial class SplashScenePresenter : BaseScenePresenter
         ShowUserInfoView();
     }));
 
-    private void Notice(string messageKey, IReadOnlyList<string> buttons, Action<int>? callback = null, string? message = null) =>
-        ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(message ?? Texts.Get(messageKey), buttons) { BackButton = buttons.Count == 1 ? -1 : 0 }, callback));
+    // Start-up speaks through the alert that needs no bundle and sits above everything, the busy
+    // overlay included. The back key answers a question with its first button; a lone button waits to be pressed.
+    private void Notice(string messageKey, IReadOnlyList<string> buttons, Action<int>? callback = null, string? message = null, string title = TitleNotice) =>
+        ExecuteCommand(new Settings.CmdShowCommonErrorDialog(Texts.Get(title), message ?? Texts.Get(messageKey), buttons, callback) { BackButton = buttons.Count == 1 ? null : 0 });
+
+    private const string TitleNotice = "dialog_title_notice";
+    private const string TitleError = "dialog_title_error";
 }

@@ -5,6 +5,7 @@ using Mirelune.Engine.Text;
 using Mirelune.Engine.UI;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Framework.Views;
 using SkiaSharp;
 
 namespace Mirelune.Game.Storage.Server;
@@ -26,6 +27,7 @@ public sealed class SimpleErrorDialog : Dialog
     private Action<SimpleDialogButtonData>? _buttonHandler;
     private Label? _title;
     private Label? _message;
+    private int? _backButton;
 
     public IReadOnlyList<SimpleDialogButton> Buttons => _buttons;
 
@@ -54,6 +56,7 @@ public sealed class SimpleErrorDialog : Dialog
     protected override void OnCreate(DialogInfo info)
     {
         var record = info as SimpleErrorDialogInfo ?? new SimpleErrorDialogInfo { Id = info.Id };
+        _backButton = record.BackButton;
         var content = GetParent()!;
         DialogLook.AddPanel(content, Background, PanelSize);
 
@@ -90,6 +93,19 @@ public sealed class SimpleErrorDialog : Dialog
             button.TouchEvent += OnButtonTouched;
             _buttons.Add(button);
         }
+    }
+
+    /// <summary>The back key presses the button the record names; without one the alert waits for a button.</summary>
+    public override bool OnBackPressed()
+    {
+        if (_backButton is not { } index || index < 0 || index >= _buttons.Count)
+        {
+            return false;
+        }
+
+        var button = _buttons[index];
+        _buttonHandler?.Invoke(new SimpleDialogButtonData(TouchType.Clicked, button.Node.Name, index, button.LabelKey));
+        return true;
     }
 
     protected override void OnDisposed()

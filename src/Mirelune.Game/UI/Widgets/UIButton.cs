@@ -111,7 +111,14 @@ public class UIButton : View, IPointerDownHandler, IPointerUpHandler, IPointerCl
         }
 
         ButtonImage.Sprite = sprite;
-        ButtonImage.Node.LocalScale = Vector3.One;
+
+        // A picture on the button's own object shares its scale: that scale is the size the
+        // screen gave the button, and a press must not undo it.
+        if (ButtonImage.Node != Node)
+        {
+            ButtonImage.Node.LocalScale = Vector3.One;
+        }
+
         ButtonImage.SetNativeSize();
     }
 

@@ -34,6 +34,20 @@ public sealed class WeekendSceneTests
     }
 
     [Fact]
+    public void With_the_monitor_up_a_visit_shows_its_spot_record_there_until_the_scene_goes()
+    {
+        using var game = new WeekendSceneGame();
+        Mirelune.Game.Debug.GameSimulator.Instance.AddParameterMonitor();
+        var monitor = Mirelune.Game.Debug.GameSimulator.RunningMonitor!;
+        game.Open(SpotDataHelper.GetGooutSpotInfo("05002"));
+        Assert.Contains("<color=green>id :</color> 05002", monitor.InfoText, StringComparison.Ordinal);
+
+        game.Controller.GetSceneContext()!.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(WeekendSceneGame.Home)));
+        game.Until(() => game.Presenter is null).Steps(2);
+        Assert.Equal("", monitor.InfoText);
+    }
+
+    [Fact]
     public void A_picture_that_does_not_load_is_left_out_and_the_visit_still_plays_to_its_end()
     {
         using var game = new WeekendSceneGame();

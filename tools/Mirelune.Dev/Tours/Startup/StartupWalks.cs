@@ -57,7 +57,7 @@ internal static class StartupWalks
         Shot(tour, shots, "loading");
         tour.Settle(Condition.Shown(LoadingView.VIEW_TAG_GUEST_SIGNIN_BUTTON)).Step(20);
         Shot(tour, shots, "sign-in");
-        tour.Tap(LoadingView.VIEW_TAG_GUEST_SIGNIN_BUTTON).Until(Condition.Shown(Mirelune.Game.Framework.Dialogs.SimpleDialog.Bg), 5).Step(20);
+        tour.Tap(LoadingView.VIEW_TAG_GUEST_SIGNIN_BUTTON).Until(Condition.Shown(Mirelune.Game.Storage.Server.SimpleErrorDialog.Background), 5).Step(20);
         Shot(tour, shots, "guest-warning");
         tour.Tap("OK");
         tour.Settle(Condition.Shown("Nice to meet you!")).Step(20);
@@ -65,8 +65,8 @@ internal static class StartupWalks
         if (shots)
         {
             // A mark that names refuse goes at once, with a word why.
-            tour.Tap(UserInformation.VIEW_TAG_FAMILY_NAME_INPUT).Type("#").Until(Condition.Shown(Mirelune.Game.Framework.Dialogs.SimpleDialog.Bg), 5).Step(20);
-            tour.Shot("name-refused").Tap("Close").Until(Condition.Gone(Mirelune.Game.Framework.Dialogs.SimpleDialog.Bg), 5);
+            tour.Tap(UserInformation.VIEW_TAG_FAMILY_NAME_INPUT).Type("#").Until(Condition.Shown(Mirelune.Game.Storage.Server.SimpleErrorDialog.Background), 5).Step(20);
+            tour.Shot("name-refused").Tap("Close").Until(Condition.Gone(Mirelune.Game.Storage.Server.SimpleErrorDialog.Background), 5);
         }
 
         tour.Tap(UserInformation.VIEW_TAG_FAMILY_NAME_INPUT).Type(family)
