@@ -1,0 +1,57 @@
+using Mirelune.Game.EventScene.Commands;
+using Mirelune.Game.Tests.Framework.Fixtures;
+
+namespace Mirelune.Game.Tests.EventScene;
+
+/// <summary>What the loop waits for besides a tap: a pause's timer, and an effect that a tap may not cut short.</summary>
+[Collection(HostCollection.Name)]
+public sealed class EventWaitTests
+{
+    [Fact]
+    public void A_pause_holds_taps_until_its_time_is_up_and_a_pause_of_nothing_holds_none()
+    {
+        using var game = new EventGame().Play("""
+            label start:
+            	"One."
+            	$ pause(0)
+            	"Two."
+            	$ pause(1000)
+            	"Three."
+            	return
+            """);
+
+        Assert.Equal("Two.", game.Tap().Shown);
+
+        game.TapOnly().Steps(2);
+        Assert.IsType<CmdPause>(game.Presenter.AwaitedCommand);
+        game.TapOnly().Steps(20);
+        Assert.Equal("Two.", game.Shown);
+
+        game.Until(() => game.Shown == "Three.", 70);
+        Assert.False(game.Model.isBlocked);
+    }
+
+    [Fact]
+    public void A_tap_passes_an_effect_that_may_not_be_cut_short_and_leaves_it_running()
+    {
+        using var game = new EventGame().Play("""
+            label start:
+            	"One."
+            	effect FadeOut bg 2 0
+            	"Two."
+            	return
+            """);
+
+        game.TapOnly().Steps(2);
+        Assert.IsType<CmdEffect>(game.Presenter.AwaitedCommand);
+        var effects = game.Presenter.StageView!.Effects;
+        Assert.True(effects.IsRunning);
+
+        game.Tap();
+        Assert.Equal("Two.", game.Shown);
+        Assert.True(effects.IsRunning);
+        game.Until(() => !effects.IsRunning, 180);
+        Assert.Equal("Two.", game.Shown);
+        Assert.Empty(game.Sent);
+    }
+}
