@@ -1,4 +1,7 @@
+using System.Numerics;
+using Mirelune.Engine.Input;
 using Mirelune.Game.EventScene.Commands;
+using Mirelune.Game.Storage.Server;
 using Mirelune.Game.Tests.Framework.Fixtures;
 
 namespace Mirelune.Game.Tests.EventScene;
@@ -53,5 +56,27 @@ public sealed class EventWaitTests
         game.Until(() => !effects.IsRunning, 180);
         Assert.Equal("Two.", game.Shown);
         Assert.Empty(game.Sent);
+    }
+
+    [Theory]
+    [InlineData(true, 30f, "next_phase")]
+    [InlineData(true, 300f, null)]
+    [InlineData(false, 30f, null)]
+    public void A_debug_run_leaves_the_event_by_a_tap_along_the_top_of_the_screen(bool debug, float y, string? sent)
+    {
+        using var game = new EventGame().Play("""
+            label start:
+            	"One."
+            	"Two."
+            	return
+            """);
+        ServerSettings.Current = ServerSettings.Current with { Debug = debug };
+
+        game.Host.Input.Push(new PointerInput(PointerPhase.Down, new Vector2(360, y)));
+        game.Host.Input.Push(new PointerInput(PointerPhase.Up, new Vector2(360, y)));
+        game.Steps(2);
+
+        Assert.Equal(sent, game.Sent.SingleOrDefault()?.Type);
+        Assert.Equal(sent is null ? "Two." : "One.", game.Shown);
     }
 }
