@@ -4,16 +4,16 @@ namespace Mirelune.Game.UI.Message;
 
 /// <summary>
 /// Keeps a speaker's colour readable on the dark talk box. A colour that stands out from the
-/// panel by less than the contrast of large text is lifted toward white just far enough; every
-/// other colour, the heroines' among them, is shown as it is.
+/// panel by less than the contrast of body text is lifted toward white just far enough, so it
+/// keeps its hue; every other colour is shown as it is.
 /// </summary>
 public static class SpeakerInk
 {
     /// <summary>The talk box's panel, as its picture paints it.</summary>
     public static readonly SKColor Panel = new(0x23, 0x1F, 0x2D);
 
-    /// <summary>The least contrast of a line against the panel: that of large text, which the window's lines are.</summary>
-    public const double MinimumContrast = 3.0;
+    /// <summary>The least contrast of a line against the panel, that of body text.</summary>
+    public const double MinimumContrast = 4.5;
 
     public static SKColor Readable(SKColor color)
     {
