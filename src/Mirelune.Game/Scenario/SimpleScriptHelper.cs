@@ -162,7 +162,7 @@ public sealed class SimpleScriptHelper(IScenarioWorld world)
         return name switch
         {
             ID_REFERENCE_HEROINE => world.CharacterName(targetId),
-            "GRADE" => world.Grade.ToString(CultureInfo.InvariantCulture) + world.GetText("grade"),
+            "GRADE" => Framework.Text.TextKoJosaHelper.GradeText(world.Grade, world.GetText("grade")),
             ID_PREPROCESSED_NAME => preProcessedName,
             "PLAYER_NAME" => world.PlayerNameFor(targetId),
             ID_FEELING_VALUE => world.FeelingConditionText(targetId) ?? "",

@@ -22,7 +22,7 @@ internal sealed class FakeScenarioWorld : IScenarioWorld
     public string? GetText(string key) =>
         key switch
         {
-            "grade" => " year",
+            "grade" => "Year",
             "literature" => "Literature",
             "heroine_a" => "Hana",
             "heroine_b" => "Rei",

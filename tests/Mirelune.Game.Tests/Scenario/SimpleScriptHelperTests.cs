@@ -123,7 +123,7 @@ public sealed class SimpleScriptHelperTests
     }
 
     [Theory]
-    [InlineData("GRADE", "2 year")]
+    [InlineData("GRADE", "Year 2")]
     [InlineData("getHeroineCallName", "Rei")]
     [InlineData("getCharmLevelForDate", "30")]
     [InlineData("getFeelingValueStr", "fond of you")]

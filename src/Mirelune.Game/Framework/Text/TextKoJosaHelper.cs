@@ -57,10 +57,15 @@ public sealed partial class TextKoJosaHelper(IGameTextSource source)
             return source.HeroineName(heroineId);
         }
 
-        return varName == "GRADE"
-            ? source.Grade.ToString(CultureInfo.InvariantCulture) + source.GetText("grade")
-            : varName;
+        return varName == "GRADE" ? GradeText(source.Grade, source.GetText("grade")) : varName;
     }
+
+    /// <summary>
+    /// The school grade as a line names it, "Year 2": the game's words are English in every locale,
+    /// so the word comes before the number, as on the calendar button.
+    /// </summary>
+    public static string GradeText(int grade, string? gradeWord) =>
+        (string.IsNullOrEmpty(gradeWord) ? "" : gradeWord + " ") + grade.ToString(CultureInfo.InvariantCulture);
 
     private string ResultMath(Match match)
     {

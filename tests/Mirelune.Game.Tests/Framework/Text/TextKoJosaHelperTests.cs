@@ -15,7 +15,7 @@ public sealed class TextKoJosaHelperTests
     [InlineData("[HEROINE_A] 이 좋아", "하루 가 좋아")]
     [InlineData("[HEROINE_C]이에요!", "소민이에요!")]
     [InlineData("[HEROINE_A]이에요!", "하루예요!")]
-    [InlineData("[GRADE] 교실", "2학년 교실")]
+    [InlineData("[GRADE] 교실", "학년 2 교실")]
     [InlineData("[UNKNOWN]을 봐", "UNKNOWN을 봐")]
     [InlineData("안녕, [PLAYER_NAME]!", "안녕, 민수!")]
     [InlineData("no placeholders", "no placeholders")]
