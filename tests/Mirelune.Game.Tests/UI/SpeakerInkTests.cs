@@ -28,7 +28,7 @@ public sealed class SpeakerInkTests
     [Fact]
     public void The_talk_box_shows_a_dark_speakers_line_and_name_in_a_readable_colour()
     {
-        var stage = new WidgetStage();
+        using var stage = new WidgetStage();
         var view = UIExtension.CreateView<ScriptWindowView>(stage.Canvas, "message");
         view.PreloadBaseImagesAndInitialize((Action<bool>?)null);
         stage.Steps(2);
