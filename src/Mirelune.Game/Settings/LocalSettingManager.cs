@@ -130,6 +130,11 @@ public sealed class LocalSettingManager : IDisposable
     /// <summary>Sets the sound channels to the player's volumes, as after a scene that turned them up or down.</summary>
     public void ApplyVolumes()
     {
+        if (!_initialized)
+        {
+            return;
+        }
+
         var sound = SoundManager.Instance;
         sound.BgmVolume = _info.VolumeBGM;
         sound.VoiceVolume = _info.VolumeVoice;

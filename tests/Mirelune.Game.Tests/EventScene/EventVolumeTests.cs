@@ -13,6 +13,7 @@ public sealed class EventVolumeTests
     {
         using var game = new EventGame();
         var settings = LocalSettingManager.Instance;
+        settings.Initialize();
         (settings.volumeBGM, settings.volumeEffect) = (0.4f, 0f);
         game.Play("""
             label start:
