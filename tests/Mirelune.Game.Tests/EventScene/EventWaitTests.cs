@@ -56,6 +56,10 @@ public sealed class EventWaitTests
         game.Until(() => !effects.IsRunning, 180);
         Assert.Equal("Two.", game.Shown);
         Assert.Empty(game.Sent);
+
+        // The effect's late report takes nothing from the line: the next tap plays on.
+        game.Tap();
+        Assert.Single(game.Sent);
     }
 
     [Theory]
