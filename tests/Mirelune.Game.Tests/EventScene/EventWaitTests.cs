@@ -62,6 +62,28 @@ public sealed class EventWaitTests
         Assert.Single(game.Sent);
     }
 
+    [Fact]
+    public void A_model_shown_with_a_transition_holds_the_next_line_until_she_has_faded_in()
+    {
+        using var game = new EventGame(bundles: true).Play("""
+            define ros = Character("Rosalind", characterId="HEROINE_A")
+            define ros_model = Puppet(HEROINE_A)
+            label start:
+            	"One."
+            	show ros_model
+            	with Fade
+            	ros "Two."
+            	return
+            """);
+
+        game.TapOnly();
+        game.Until(() => game.Presenter.StageView!.PuppetModel is not null, 300);
+        Assert.IsType<CmdShow>(game.Presenter.AwaitedCommand);
+        Assert.Equal("One.", game.Shown);
+
+        game.Until(() => game.Shown == "Two.", 120);
+    }
+
     [Theory]
     [InlineData(true, 30f, "next_phase")]
     [InlineData(true, 300f, null)]
