@@ -2,8 +2,10 @@ using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Input;
 using Mirelune.Engine.Scenes;
 using Mirelune.Game.EventScene.Commands;
+using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.Script;
+using Mirelune.Game.Storage.Server;
 
 namespace Mirelune.Game.EventScene;
 
@@ -155,11 +157,28 @@ public sealed partial class EventScenePresenter
             return;
         }
 
-        if (touchType == TouchType.Clicked)
+        if (touchType != TouchType.Clicked)
         {
-            AdvanceText();
+            return;
         }
+
+        if (IsDebugExit(data))
+        {
+            OnEventFinished(-1);
+            return;
+        }
+
+        AdvanceText();
     }
+
+    /// <summary>The height above the screen's middle, in world units, over which a debug run's tap leaves the event.</summary>
+    public const float DebugExitHeight = 5.8f;
+
+    // In a debug run a tap along the very top of the screen leaves the event at once, to reach the
+    // scene after it without reading it through.
+    private bool IsDebugExit(PointerEventData data) =>
+        ServerSettings.Current.Debug && Model is { isBlocked: false }
+        && (Config.DefaultScreenSize.Y / 2 - data.Position.Y) / Config.PixelToUnits > DebugExitHeight;
 
     // Space and Enter read on as a tap on the text does, while no dialog stands over it.
     public override bool OnAdvancePressed()

@@ -7,6 +7,7 @@ using Mirelune.Game.Framework.Events;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.Script;
+using Mirelune.Game.Settings;
 using Mirelune.Game.UI.Message;
 
 namespace Mirelune.Game.EventScene;
@@ -127,6 +128,7 @@ public sealed partial class EventScenePresenter : BaseScenePresenter
 
         Loader.DisposePuppetModel();
         Loader.Dispose();
+        LocalSettingManager.Instance.ApplyVolumes();
         base.OnDispose();
     }
 

@@ -185,6 +185,9 @@ public sealed class CmdShowOfficialDialog : DialogCommand<OfficialDialog>
             case TouchType.Clicked when OpenDialog?.List?.Scroll.IsDragging != true:
                 SoundManager.Instance.PlayEffect(AssetPath.ID_ASSET_BUNDLE_SOUND_EFFECT, AssetPath.GetSoundEffectPath(SoundEffectID.COMMON_BTN_001), SoundEffectID.COMMON_BTN_001, false, false, false);
                 notice.readed = true;
+
+                // The row stops calling itself new as soon as it is read, not only once it is drawn again.
+                row.SetNewState(false);
                 if (!string.IsNullOrEmpty(notice.destinationScene) && ApplicationContext.Instance.SceneController.GetSceneContext()?.GetSceneInfo() is { } scene)
                 {
                     scene.UseHistoryStack = true;

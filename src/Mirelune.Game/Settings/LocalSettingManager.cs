@@ -123,11 +123,22 @@ public sealed class LocalSettingManager : IDisposable
         _info.CompleteHelps ??= [];
         MigrateSkipHelp(_info);
         _initialized = true;
+        ApplyVolumes();
+        MessageSettings.Of(GameHost.Current).ScriptSpeed = _info.ScriptSpeed;
+    }
+
+    /// <summary>Sets the sound channels to the player's volumes, as after a scene that turned them up or down.</summary>
+    public void ApplyVolumes()
+    {
+        if (!_initialized)
+        {
+            return;
+        }
+
         var sound = SoundManager.Instance;
         sound.BgmVolume = _info.VolumeBGM;
         sound.VoiceVolume = _info.VolumeVoice;
         sound.EffectVolume = _info.VolumeEffect;
-        MessageSettings.Of(GameHost.Current).ScriptSpeed = _info.ScriptSpeed;
     }
 
     public void SetCompleteHelp(string id, bool isComplete)

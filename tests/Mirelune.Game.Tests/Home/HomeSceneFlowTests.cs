@@ -261,6 +261,7 @@ public sealed class HomeSceneFlowTests
         Assert.Equal(doubled, dialog.ShowsBonus);
         Assert.Equal(doubled ? (gain * 2).ToString("+0", System.Globalization.CultureInfo.InvariantCulture) : "+" + gain, dialog.ChangeText("literature"));
         Assert.Equal(doubled, player.LiteratureLevel * 1000f + player.LiteratureExp > once);
+        Assert.Equal(doubled ? 24 : 25, AdsCountManager.Instance.GetRemainAdsCount());
     }
 
     [Fact]
@@ -272,6 +273,14 @@ public sealed class HomeSceneFlowTests
         Assert.False(new CmdShowParameterUpdateDialog("rest", canDouble: true).IsAvailableDouble);
         Assert.False(new CmdShowParameterUpdateDialog("literature", canDouble: false).IsAvailableDouble);
         Assert.True(new CmdShowParameterUpdateDialog("literature", canDouble: true).IsAvailableDouble);
+
+        // The day's twenty-five videos are shared with the shop and the part-time job.
+        for (var i = 0; i < AdsCountManager.Instance.MAX_AVAILABLE_COUNT; i++)
+        {
+            AdsCountManager.Instance.ConsumeAdsCount();
+        }
+
+        Assert.False(new CmdShowParameterUpdateDialog("literature", canDouble: true).IsAvailableDouble);
     }
 
     [Fact]

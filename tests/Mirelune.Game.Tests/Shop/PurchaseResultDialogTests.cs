@@ -22,7 +22,8 @@ public sealed class PurchaseResultDialogTests(ServerFixture server) : IClassFixt
     [InlineData(StoreErrorReason.ServerPending, "purchase_error_server_pending")]
     [InlineData(StoreErrorReason.PaymentFailed, "purchase_error_payment_failed")]
     [InlineData(StoreErrorReason.None, null)]
-    [InlineData(9, null)]
+    [InlineData(StoreErrorReason.ReceiptUnckecked, null)]
+    [InlineData(StoreErrorReason.SignatureInvalid, null)]
     public void A_failure_says_the_stores_reason(int reason, string? key)
     {
         using var game = new InventoryGame().Load();

@@ -6,7 +6,12 @@ using Mirelune.Game.Script;
 
 namespace Mirelune.Game.EventScene.Commands;
 
-/// <summary>Sets the volume of a sound's channel, at once or over a second with "with Fade"; it never waits for the fade.</summary>
+/// <summary>
+/// Sets the volume of a sound's channel, at once or over a second with "with Fade"; it never waits for
+/// the fade. The script's volume is a share of the player's own for that channel, so a player who
+/// turned the music off never hears a script turn it back on; the event scene puts the player's
+/// volumes back when it ends.
+/// </summary>
 public sealed class CmdVolume(LabelBlockParam? param) : CmdNovelCommand
 {
     public const float FadeSeconds = 1f;
@@ -33,7 +38,7 @@ public sealed class CmdVolume(LabelBlockParam? param) : CmdNovelCommand
         else if (string.Equals(volume.Transition, "FADE", StringComparison.OrdinalIgnoreCase))
         {
             _type = sound.Type;
-            _fade = GameHost.Current.Tweens.Float(Channel(sound.Type) ?? -1f, (float)volume.Volume, FadeSeconds, v => SetChannel(_type, v))
+            _fade = GameHost.Current.Tweens.Float(Channel(sound.Type) ?? -1f, Target(sound.Type), FadeSeconds, v => SetChannel(_type, v))
                 .SetEase(Ease.Linear).OnComplete(() => _fade = null);
             if (Presenter?.Node is { } owner)
             {
@@ -42,7 +47,7 @@ public sealed class CmdVolume(LabelBlockParam? param) : CmdNovelCommand
         }
         else
         {
-            SetChannel(sound.Type, (float)volume.Volume);
+            SetChannel(sound.Type, Target(sound.Type));
         }
 
         NotifyCommandFinished();
@@ -50,13 +55,15 @@ public sealed class CmdVolume(LabelBlockParam? param) : CmdNovelCommand
 
     public override void Abort()
     {
-        if (_fade is { } fade && _volume is { } volume)
+        if (_fade is { } fade)
         {
             fade.Kill();
             _fade = null;
-            SetChannel(_type, (float)volume.Volume);
+            SetChannel(_type, Target(_type));
         }
     }
+
+    private float Target(string? type) => (float)(_volume?.Volume ?? 0) * (DeviceVolumes.Of(type) ?? 1f);
 
     private static float? Channel(string type) => type switch
     {

@@ -28,8 +28,12 @@ public sealed class CmdShowParameterUpdateDialog(string commandId, bool canDoubl
 
     public bool CanDouble => canDouble;
 
-    /// <summary>Rest is never doubled, and nothing is where adverts are off.</summary>
-    public bool IsAvailableDouble { get; } = canDouble && commandId != CommandID.REST && AdsManager.Instance.IsEnabled;
+    /// <summary>
+    /// Rest is never doubled, and nothing is where adverts are off or the day's videos, which the
+    /// shops and the part-time job count too, are all watched.
+    /// </summary>
+    public bool IsAvailableDouble { get; } = canDouble && commandId != CommandID.REST && AdsManager.Instance.IsEnabled
+        && AdsCountManager.Instance.GetRemainAdsCount() > 0;
 
     private ParameterUpdateDialog? Dialog => (Presenter?.GetContext() as BaseSceneContext)?.DialogManager is { } dialogs
         ? dialogs.GetDialog() as ParameterUpdateDialog ?? dialogs.GetDialogInStack(DialogIds.ParameterUpdateDialog) as ParameterUpdateDialog
@@ -151,6 +155,11 @@ public sealed class CmdShowParameterUpdateDialog(string commandId, bool canDoubl
         AdsManager.Instance.Show(watched =>
         {
             // A video watched to the end pays its double even if the dialog has gone meanwhile.
+            if (watched)
+            {
+                AdsCountManager.Instance.ConsumeAdsCount();
+            }
+
             var bonus = watched && _gains is { } gains ? PlayerStatusManager.Instance.BonusExpParameters(gains) : null;
             if (Dialog is not { } shown)
             {

@@ -270,13 +270,13 @@ public sealed class ScriptWindowView : TouchableView
 
         if (_scriptWindow.GetScriptTag() is { } tag)
         {
-            tag.SetText(string.IsNullOrEmpty(name) ? "" : name, nameColor ?? SKColors.White);
+            tag.SetText(string.IsNullOrEmpty(name) ? "" : name, SpeakerInk.Readable(nameColor ?? SKColors.White));
             tag.SetVisible(!string.IsNullOrEmpty(name));
         }
 
         if (message is not null)
         {
-            _scriptWindow.GetScriptTxt()?.SetColor(messageColor ?? SKColors.White);
+            _scriptWindow.GetScriptTxt()?.SetColor(SpeakerInk.Readable(messageColor ?? SKColors.White));
             _scriptWindow.speedPhase = MessageSettings.Of(Host).ScriptSpeed;
             _scriptWindow.StartTypingMotion(message, callback);
         }

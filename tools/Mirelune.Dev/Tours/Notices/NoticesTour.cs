@@ -59,7 +59,8 @@ internal static class NoticesTour
 
         tour.Drag(OfficialDialog.LIST, new System.Numerics.Vector2(0, -420)).Step(40).Shot("notices-scrolled");
         tour.Tap(OfficialDialogListItem.ROW + "_3")
-            .Until(Condition.That("the library notice to be read", _ => OfficialHelper.notifications[3].readed))
+            .Until(Condition.That("the library notice to be read and lose its new mark", host => OfficialHelper.notifications[3].readed
+                && Targets.Find(host, OfficialDialogListItem.ROW + "_3").Select(static t => t.Node.GetComponent<OfficialDialogListItem>()).Any(static r => r is { IsNewShown: false })))
             .Step(10).Shot("library-read");
 
         tour.Drag(OfficialDialog.LIST, new System.Numerics.Vector2(0, 420)).Step(40);
