@@ -87,11 +87,11 @@ internal static class SplashWalk
             tour.Tap(CheckTermConditionView.VIEW_TAG_PRIVACY + "|checkbox").Tap(CheckTermConditionView.VIEW_TAG_SERVICE + "|checkbox");
             tour.Tap(CheckTermConditionView.VIEW_TAG_CONFIRM);
         }
-        else if (Settled(tour, SimpleDialog.Bg) && Settled(tour, "OK"))
+        else if (NoticeShown(tour) && Settled(tour, "OK"))
         {
             tour.Tap("OK");
         }
-        else if (Settled(tour, SimpleDialog.Bg) && Settled(tour, Close))
+        else if (NoticeShown(tour) && Settled(tour, Close))
         {
             // A notice with nothing to choose (the account lost with the save file, no copy on the server): read and closed.
             tour.Tap(Close);
@@ -130,6 +130,9 @@ internal static class SplashWalk
             .Tap(BirthdayInputDialog.CONFIRM_BUTTON).Until(Condition.Gone(BirthdayInputDialog.ID), 5).Step(10)
             .Tap(UserInformation.VIEW_TAG_USER_CONFIRM);
     }
+
+    // Start-up's notices come as the titled alert; a later screen's, as the simple dialog.
+    private static bool NoticeShown(TourDriver tour) => Settled(tour, SimpleErrorDialog.Background) || Settled(tour, SimpleDialog.Bg);
 
     private static bool Settled(TourDriver tour, string nameOrText) => StartupWalks.Settled(nameOrText).Holds(tour.Host);
 
