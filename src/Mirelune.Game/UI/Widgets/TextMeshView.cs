@@ -93,6 +93,18 @@ public sealed class TextMeshView : View
         TextRenderer.Format = _info.ToFormat();
     }
 
+    /// <summary>Whether this label reads its colour and size tags; the shared format is left as it is.</summary>
+    public void SetRichText(bool on)
+    {
+        if (_info is null || TextRenderer is null || _info.RichText == on)
+        {
+            return;
+        }
+
+        _info = _info.WithRichText(on);
+        TextRenderer.Format = _info.ToFormat();
+    }
+
     public void SetColor(SKColor color)
     {
         if (TextRenderer is not null)

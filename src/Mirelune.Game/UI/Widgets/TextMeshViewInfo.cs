@@ -68,6 +68,14 @@ public sealed class TextMeshViewInfo
         return copy;
     }
 
+    /// <summary>A copy of this format that reads its tags, or shows them as they are.</summary>
+    public TextMeshViewInfo WithRichText(bool richText)
+    {
+        var copy = (TextMeshViewInfo)MemberwiseClone();
+        copy.RichText = richText;
+        return copy;
+    }
+
     /// <summary>The engine format this record stands for now.</summary>
     public TextFormat ToFormat()
     {
