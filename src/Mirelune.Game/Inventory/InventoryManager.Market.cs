@@ -110,11 +110,11 @@ public sealed partial class InventoryManager
             return;
         }
 
+        // The held entry leaves with the last unit, inside the reduction, which sorts the shelf to
+        // match; a player holding two alike keeps the other one's slot and its entry.
         var text = itemId.ToString(CultureInfo.InvariantCulture);
-        var index = list.FindIndex(e => e.game_item_master_id == text && !e.IsDeposited);
-        if (index >= 0)
+        if (list.Exists(e => e.game_item_master_id == text && !e.IsDeposited))
         {
-            list.RemoveAt(index);
             ReduceIvCount(itemId, count);
         }
     }

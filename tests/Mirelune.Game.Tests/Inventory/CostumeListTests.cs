@@ -57,6 +57,24 @@ public sealed class CostumeListTests(ServerFixture server) : IClassFixture<Serve
     }
 
     [Fact]
+    public void Depositing_one_of_two_alike_costumes_keeps_the_other_on_the_shelf()
+    {
+        // The statue's lottery can award a cafe uniform that the player already holds.
+        using var game = new InventoryGame(market: true).Load();
+        game.Inventory.PushItem(136, 1, "");
+        game.Inventory.PushItem(136, 1, "");
+        game.Inventory.PushItem(139, 1, "");
+
+        game.Inventory.PopKelvoItem(136, 1);
+        Assert.Equal((1, "136"), (game.Inventory.GetItemCountById(136), game.Inventory.GetKelvoItemInfo(1)?.game_item_master_id));
+        Assert.Equal("139:,136:", Shelf(game));
+        Assert.Contains(136, game.Inventory.GetHasInventoryCostumeIdList());
+
+        game.Inventory.PopKelvoItem(136, 1);
+        Assert.Equal((0, "139:"), (game.Inventory.GetItemCountById(136), Shelf(game)));
+    }
+
+    [Fact]
     public async Task Owned_costumes_include_those_waiting_in_the_mailbox()
     {
         var token = await server.SignInAsync("mailbox-yukata");

@@ -2,6 +2,9 @@ using Mirelune.Game.Inventory.Items;
 using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.Tests.Framework.Fixtures;
 using Mirelune.Game.Tests.Inventory.Fixtures;
+using Mirelune.Game.Tests.UI;
+using Mirelune.Game.UI.Widgets;
+using SkiaSharp;
 
 namespace Mirelune.Game.Tests.Inventory;
 
@@ -59,6 +62,19 @@ public sealed class ItemTextTests
         Assert.Equal("Rosalind's yukata", ItemFormatHelper.GetMailboxItemName(AllItemsData.Instance.GetItemInfo(503)));
         Assert.EndsWith("'s Cat", ItemFormatHelper.GetMailboxItemName(AllItemsData.Instance.GetItemInfo(116)), StringComparison.Ordinal);
         Assert.EndsWith("'s Tracksuit", ItemFormatHelper.GetMailboxItemName(AllItemsData.Instance.GetItemInfo(140)), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("EXP ▲ 5 ~ ▲ 10", "EXP ▲ 5 ~ ▲ 10", true)]
+    [InlineData("no signs", "no signs", false)]
+    public void Signs_coloured_in_a_plain_label_show_as_signs_and_not_as_tags(string text, string shown, bool rich)
+    {
+        using var stage = new WidgetStage();
+        var label = UIExtension.CreateTextView(stage.Canvas, "effect", new TextMeshViewInfo(24, SKColors.White));
+        label.SetText(text);
+
+        ItemFormatHelper.setColorUpAndDownSign(label);
+        Assert.Equal((shown, rich), (label.GetParsedText(), label.TextRenderer!.Format.RichText));
     }
 
     [Fact]

@@ -8,6 +8,7 @@ using Mirelune.Game.Inventory.Runes.Dialogs;
 using Mirelune.Game.MyStatus;
 using Mirelune.Game.Quest;
 using Mirelune.Game.Settings;
+using Mirelune.Game.Shop.MireShop;
 using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.Tests.Framework.Fixtures;
 using Mirelune.Game.Tests.Inventory.Fixtures;
@@ -97,9 +98,9 @@ public sealed class RuneDialogTests(ServerFixture server) : IClassFixture<Server
     }
 
     [Fact]
-    public void Too_few_stones_warn_and_confirming_leaves_the_enhancement()
+    public async Task Too_few_stones_warn_and_confirming_leaves_the_enhancement_for_the_shops_items()
     {
-        using var game = Game();
+        using var game = Game(await server.SignInAsync("rune-stones-shop"));
         RuneManager.SetRuneLevel(Quill, 0);
         var command = Opened(game, new CmdShowRuneIntensionDialog(Quill));
 
@@ -114,6 +115,9 @@ public sealed class RuneDialogTests(ServerFixture server) : IClassFixture<Server
 
         Assert.Null(command.OpenDialog);
         Assert.False(Shows(DialogIds.RuneWarningLowStoneDialog));
+        game.Until(() => DialogManager.Instance.GetDialog() is MireShopDialog { Tabs: not null }, 600);
+        var shop = (MireShopDialog)DialogManager.Instance.GetDialog()!;
+        Assert.Equal(MireShopRules.TAB_ITEM_INDEX, shop.Tabs!.SelectedIndex);
     }
 
     [Fact]

@@ -24,12 +24,13 @@ public static partial class ItemFormatHelper
     /// <summary>A price with group separators and no decimals, in the invariant culture.</summary>
     public static string getItemPrice(int price) => price.ToString("n0", CultureInfo.InvariantCulture);
 
-    /// <summary>Colours ▼ blue and ▲ red in a text view; a text without signs is left alone.</summary>
+    /// <summary>Colours ▼ blue and ▲ red in a text view, which then reads its tags; a text without signs is left alone.</summary>
     public static void setColorUpAndDownSign(TextMeshView txt)
     {
         ArgumentNullException.ThrowIfNull(txt);
         if (ColorUpAndDownSign(txt.GetText()) is { } coloured)
         {
+            txt.SetRichText(true);
             txt.SetText(coloured);
         }
     }

@@ -80,7 +80,7 @@ public sealed class TextMeshView : View
     /// <summary>The text as drawn, without its tags.</summary>
     public string GetParsedText() => TextRenderer?.Layout.VisibleText ?? "";
 
-    /// <summary>Writes the size into the shared format, so every view holding it follows.</summary>
+    /// <summary>A size for this label alone; it keeps it until it is given another format.</summary>
     public void SetFontSize(float size)
     {
         if (_info is null || TextRenderer is null || _info.FontSize == size)
@@ -88,7 +88,20 @@ public sealed class TextMeshView : View
             return;
         }
 
-        _info.FontSize = size;
+        // The format is shared with other labels, which must not grow or shrink with this one.
+        _info = _info.WithFontSize(size);
+        TextRenderer.Format = _info.ToFormat();
+    }
+
+    /// <summary>Whether this label reads its colour and size tags; the shared format is left as it is.</summary>
+    public void SetRichText(bool on)
+    {
+        if (_info is null || TextRenderer is null || _info.RichText == on)
+        {
+            return;
+        }
+
+        _info = _info.WithRichText(on);
         TextRenderer.Format = _info.ToFormat();
     }
 

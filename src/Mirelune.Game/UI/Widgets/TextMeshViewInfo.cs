@@ -6,8 +6,8 @@ namespace Mirelune.Game.UI.Widgets;
 
 /// <summary>
 /// A text format shared by reference: every view holding the same record sees a change to it at
-/// its next text. Sizes are design pixels and never under <see cref="MinimumSize"/>; a size of 0
-/// shrinks the text to fit its box.
+/// its next text, except a size set on one view, which that view keeps to itself. Sizes are design
+/// pixels and never under <see cref="MinimumSize"/>; a size of 0 shrinks the text to fit its box.
 /// </summary>
 public sealed class TextMeshViewInfo
 {
@@ -59,6 +59,22 @@ public sealed class TextMeshViewInfo
     public SKColor FilterColor { get; set; } = SKColors.Transparent;
 
     public bool HasContentRect => ContentRect.Width > 0 && ContentRect.Height > 0;
+
+    /// <summary>A copy of this format at another size.</summary>
+    public TextMeshViewInfo WithFontSize(float fontSize)
+    {
+        var copy = (TextMeshViewInfo)MemberwiseClone();
+        copy.FontSize = fontSize;
+        return copy;
+    }
+
+    /// <summary>A copy of this format that reads its tags, or shows them as they are.</summary>
+    public TextMeshViewInfo WithRichText(bool richText)
+    {
+        var copy = (TextMeshViewInfo)MemberwiseClone();
+        copy.RichText = richText;
+        return copy;
+    }
 
     /// <summary>The engine format this record stands for now.</summary>
     public TextFormat ToFormat()
