@@ -191,6 +191,25 @@ public sealed class InventoryDialogTests
         Assert.Equal(sound, effects.GetCurrentPlayingId());
     }
 
+    // Stress cannot fall below nothing nor condition rise past full: the line says what really changed.
+    [Theory]
+    [InlineData(300, 2, 3, "Stress 3 down")]
+    [InlineData(300, 2, 20, "Stress 8 down")]
+    public void The_use_line_names_the_change_the_items_really_made(int itemId, int count, int stress, string expected)
+    {
+        using var game = new InventoryGame().Load().WithScene();
+        game.Player.Stress = stress;
+        game.Inventory.PushItem(itemId, count, "");
+        var use = Opened(game, new CmdShowInventoryItemUseDialog(Item(itemId)));
+        Click(use.OpenDialog!, InventoryItemCountDialog.TAG_MAX_BUTTON);
+
+        Click(use.OpenDialog!, InventoryItemCountDialog.TAG_USE_BUTTON);
+
+        var message = Assert.IsType<SimpleDialog>(DialogManager.Instance.GetDialog());
+        Assert.Contains(expected, message.Message!.Text, StringComparison.Ordinal);
+        Assert.Equal(Math.Max(0, stress - (4 * count)), game.Player.Stress);
+    }
+
     [Fact]
     public void A_refused_use_closes_the_count_dialog_and_says_why_without_using_anything()
     {
