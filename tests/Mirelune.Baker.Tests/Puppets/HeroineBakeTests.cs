@@ -152,6 +152,36 @@ public sealed class HeroineBakeTests : IClassFixture<HeroineBakeTests.Baked>
 
     [Theory]
     [MemberData(nameof(Models))]
+    public void Each_expression_shows_an_open_mouth_whole_or_not_at_all(string model)
+    {
+        // An open mouth half faded over another mouth shows two rows of teeth and two outlines at once.
+        var rig = _baked.Rigs[model];
+        var ghosts = new List<string>();
+        foreach (var expression in rig.Expressions)
+        {
+            using var puppet = new Puppet(rig, new GameRandom(3));
+            puppet.Blinker.Enabled = false;
+            puppet.SetExpression(expression.Name);
+            for (var t = 0f; t < 1f; t += 1f / 60f)
+            {
+                puppet.Update(1f / 60f);
+            }
+
+            foreach (var mouth in (ReadOnlySpan<string>)["mouth_open", "mouth_laugh"])
+            {
+                var opacity = puppet.Pose.Opacity[Part(rig, mouth)];
+                if (opacity is > 0.05f and < 0.95f)
+                {
+                    ghosts.Add($"{expression.Name}: {mouth} at {opacity:0.00}");
+                }
+            }
+        }
+
+        Assert.Empty(ghosts);
+    }
+
+    [Theory]
+    [MemberData(nameof(Models))]
     public void Her_feet_stay_where_they_stand_while_she_shifts_her_weight(string model)
     {
         var rig = _baked.Rigs[model];

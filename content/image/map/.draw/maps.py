@@ -55,7 +55,8 @@ def pictogram(kind):
     return {
         "entrance": f'<path d="M-30 26 V-8 Q0 -40 30 -8 V26" {s}/><path d="M-40 28 H40" {s}/><path d="M-14 26 V2 Q0 -12 14 2 V26" {s}/>',
         "cafe": f'<path d="M-26 -12 H18 V12 Q18 28 -4 28 Q-26 28 -26 12 Z" {w}/><path d="M18 -4 Q34 -4 32 8 Q30 18 16 18" {s}/><path d="M-14 -22 q-6 -8 0 -16 M0 -22 q-6 -8 0 -16" {sw(5)}/>',
-        "playground": f'<path d="M-34 30 L-18 -26 L-2 30 M-24 -6 H-12" {s}/><path d="M-18 -26 H26 V30" {s}/><path d="M14 -26 V4 M26 -26 V4" {sw(4)}/><rect x="10" y="4" width="20" height="7" rx="3" {w}/>',
+        # a swing set: an A-frame at each end under the top bar, one seat on its two chains
+        "playground": f'<path d="M-42 30 L-30 -26 L-18 30 M18 30 L30 -26 L42 30 M-30 -26 H30" {s}/><path d="M-10 -24 V8 M10 -24 V8" {sw(4)}/><rect x="-16" y="6" width="32" height="8" rx="3" {w}/>',
         "mart": f'<path d="M-30 -24 H30 L24 -4 H-24 Z" {w}/><rect x="-26" y="-2" width="52" height="30" rx="4" {w}/><rect x="-8" y="6" width="16" height="22" fill="#000" opacity="0.18"/>',
         "bus_stop": f'<rect x="-26" y="-26" width="40" height="44" rx="8" {w}/><rect x="-20" y="-20" width="28" height="16" rx="3" fill="#000" opacity="0.2"/><circle cx="-16" cy="22" r="6" {w}/><circle cx="6" cy="22" r="6" {w}/><path d="M26 -32 V32" {sw(5)}/><circle cx="26" cy="-32" r="8" {w}/>',
         "insect_garden": f'<path d="M0 -6 C-30 -40 -44 -6 -26 6 C-40 20 -20 36 0 10 C20 36 40 20 26 6 C44 -6 30 -40 0 -6 Z" {w}/><path d="M0 -16 V24 M0 -16 l-8 -14 M0 -16 l8 -14" {sw(4)}/>',

@@ -558,9 +558,14 @@ def d118(p, v):   # Mrs Halloran: glasses on a chain, flour on her cuffs, café 
     return picture(p, b + flour + p_scone_tray(h[1][0] - 60, h[1][1] - 30), props_front=glasses(p, '#B08A3A', False, True))
 
 
+# The Tin Kettle's aprons are its kettle's red, so the cook in his white tee does not read as one more
+# white top over dark trousers beside the science teacher.
+TIN_KETTLE = '#A84A3E'
+
+
 def d119(p, v):   # Mr Yarrow: headband, ladle, Tin Kettle apron
     p.update(collar='round')
-    o = tee(p, '#F4F0E8', 'high', '#FFFFFF') + apron(p, '#5A6A8A', None, False)
+    o = tee(p, '#F4F0E8', 'high', '#FFFFFF') + apron(p, TIN_KETTLE, None, False)
     o += ''.join(f'<circle cx="{x}" cy="{y}" r="6" fill="#FFFFFF" stroke="#B8B4AA" stroke-width="1.4"/>' for x in (-40, 40) for y in (260, 320, 380))
     b, h = body(p, o, ('fold', 'chest'))
     return picture(p, b + p_ladle(h[1][0] + 10, h[1][1] - 40), props_front=headband(p, '#F4F4F4') + line('M -20 -92 l 10 0', '#D2443E', 6))
@@ -588,7 +593,7 @@ def d121_4(p, v):  # the Examiner: mortarboard of exam papers, giant red pen
 
 def d122(p, v):   # Kit: orange bandana, Tin Kettle apron, a tray of toast
     p.update(collar='round')
-    o = tee(p, '#F2A25A') + apron(p, '#5A6A8A', None, False)
+    o = tee(p, '#F2A25A') + apron(p, TIN_KETTLE, None, False)
     b, h = body(p, o, ('hip', 'hold'))
     toast = fillp(f'M {h[1][0] - 90} {h[1][1] - 40} L {h[1][0] + 10} {h[1][1] - 40} L {h[1][0]} {h[1][1] - 26} L {h[1][0] - 80} {h[1][1] - 26} Z', '#C8CDD8') + \
         fillp(f'M {h[1][0] - 70} {h[1][1] - 40} C {h[1][0] - 80} {h[1][1] - 90} {h[1][0] - 6} {h[1][1] - 90} {h[1][0] - 14} {h[1][1] - 40} Z', '#E3A85A')
@@ -633,7 +638,7 @@ def build():
     person('103', S('103'), base(turn=0.83, lower='skirt', hem=600, skirt='#56608F', check='#9FC3E0', feet=1340, stance='apart', head_tilt=-3, who='Dilys Marlowe, Otti\'s cousin', hair='#5A3A2E', hair_style='ponytail', skin=SKIN[2], age=19, iris='#8A5A3A', mouth='grin', freckles=True, brow_a=-2, _=dict(TEEN, shoulders=124, waist=98, eye_scale=0.9)), d103)
     person('104', S('104'), base(shoulders=114, waist=92, hips=98, arm_w=44, turn=-0.3, seated=True, feet=1024, hem=640, legs=NAVY, head_tilt=-12, who='Basil Huxtable, Drama Club', hair='#8A7A9A', hair_style='floppy', skin=SKIN[0], age=17, iris='#7A6A9A', lid=0.5, mouth='neutral', tie='tie', _=TEEN_M), d104)
     person('105', S('105'), base(turn=0.60, feet=1260, stance='apart', shoes='#2E2E3A', who='Rhodri Gale, maritime cadet', hair='#C8783A', hair_style='short_m', skin=SKIN[3], age=19, iris='#4A7AA0', mouth='grin', blush=0.8, tie='tie', _=dict(MAN, shoulders=172, waist=142, hips=136, arm_w=64, eye_scale=0.86, chin=134)), d105)
-    person('106', S('106'), base(shoulders=102, waist=82, hips=96, arm_w=44, turn=-0.85, lower='skirt', hem=600, feet=1200, shoes='#2E2E3A', head_tilt=-4, who='Imogen Sayle, navigation cadet', hair='#2E2E4A', hair_style='bob', skin=SKIN[1], age=19, iris='#3A7A8A', mouth='smile', side_len=90, bang_lens=[50, 56, 52, 58, 54, 56, 50, 44], _=dict(TEEN, eye_scale=0.88, chin=126)), d106)
+    person('106', S('106'), base(shoulders=102, waist=82, hips=96, arm_w=44, turn=-0.85, lower='skirt', hem=600, feet=1200, shoes='#2E2E3A', head_tilt=-4, who='Imogen Sayle, navigation cadet', hair='#B89C72', hair_style='bob', skin=SKIN[1], age=19, iris='#3A7A8A', mouth='smile', side_len=90, bang_lens=[50, 56, 52, 58, 54, 56, 50, 44], _=dict(TEEN, eye_scale=0.88, chin=126)), d106)
     person('107', [('107', 0)], base(turn=-0.75, feet=1220, stance='apart', legs='#6A5040', shoes='#3A2A22', head_tilt=-5, who='Mr Bertram Flint, fireworks maker', hair='#3A2E2A', hair_style='curls', skin=SKIN[2], age=29, iris='#8A5A2A', mouth='grin', brow_t=1.2, _=MAN), d107)
     person('107_4', [('107_4', 0)], base(feet=1220, stance='apart', legs='#6A5040', who='the Bomber, Mr Flint\'s Night School self', hair='#3A2E2A', hair_style='curls', skin=SKIN[2], age=29, iris='#8A5A2A', mouth='smile', cx=280, _=MAN), d107_4)
     person('108', [('108', 0)], base(turn=0.68, lower='long', skirt='#6E6A8E', feet=1320, hem=620, stance='weight', head_tilt=5, shoes='#8A5A4A', who='Ms Clementine Ward, homeroom teacher', hair='#7A4A3A', hair_style='long', hair_len=340, skin=SKIN[1], age=26, iris='#7A5A8A', mouth='smile', _=WOMAN), d108)

@@ -159,7 +159,7 @@ def outfit(cid, h):
                 + f'<path d="M21 30 H43 L46 88 C38 90 26 90 18 88 Z" fill="{NAVY_D}" {O}/><path d="M21 30 C22 24 26 22 27 18 M43 30 C42 24 38 22 37 18" fill="none" stroke="{NAVY_D}" stroke-width="2.6"/>'
                 + f'<rect x="26" y="56" width="12" height="9" rx="2" fill="{CREAM}" {O2}/><path d="M31 57.5 C27 58 27 63.5 31 64 C29.5 62.5 29.5 59 31 57.5 Z" fill="#F5B942"/>')
     if cid == "yukata_01":
-        look = {"01": ("#FFFDF6", "#F7A1B5", "#F17F8F", camellia), "02": ("#3F4A8A", "#B9AEE6", "#B9AEE6", cat), "03": ("#F5B942", "#FFF1C2", "#A7764E", moon)}[h]
+        look = {"01": ("#FFFDF6", "#F7A1B5", "#F17F8F", camellia), "02": ("#3F4A8A", "#B9AEE6", "#B9AEE6", cat), "03": ("#E4BF95", "#FFF1C2", "#388A93", moon)}[h]
         return robe(*look)
     if cid == "clubsuit_01":
         if h == "01":  # choir concert dress

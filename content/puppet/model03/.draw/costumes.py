@@ -36,10 +36,14 @@ def recolour(h, name):
             return "#E8ECF0"  # brass buttons to white ones
         return "#" + h
     if name == "yukata_01":
-        # Amber cotton with tiny cream moons and a deep teal obi.
-        if s < 0.3 and l > 0.7:
-            return rgb_to_hex(*colorsys.hls_to_rgb(32 / 360, 0.45 + (l - 0.7) * 0.9, 0.62))
-        if s > 0.2 and (deg >= 320 or deg <= 12):
+        # Amber cotton with tiny cream moons and a deep teal obi. The white cloth, its one cel shadow, its
+        # folds and its outline each get their own step of amber, so the shadow stays a soft fall of the
+        # cloth and the line a darker shade of the fill.
+        if s < 0.3 and l > 0.6:
+            steps = ((0.97, 0.74), (0.9, 0.70), (0.8, 0.64), (0.68, 0.54), (0, 0.42))
+            return rgb_to_hex(*colorsys.hls_to_rgb(32 / 360, next(v for k, v in steps if l >= k), 0.6))
+        # the obi's and the flowers' pinks only; the skin's rosy outlines sit a little warmer and stay
+        if s > 0.2 and (deg >= 320 or deg <= 2):
             return "#FFF1C8" if l > 0.78 else rgb_to_hex(*colorsys.hls_to_rgb(186 / 360, l * 0.55, 0.45))
         return "#" + h
     if s > 0.15 and 120 <= deg < 180:
@@ -63,7 +67,46 @@ MOON = ('<path d="M 3 -9 A 9 9 0 1 0 8 5 A 8 8 0 0 1 3 -9 Z" fill="#F6A6B4" stro
 # rig draws her hands under the lower arm for it).
 LONG_SLEEVES = ["spring_01", "autumn_01", "winter_01", "winter_02", "winter_school_01", "winter_school_02", "sleep"]
 
+# In winter the blazer goes on over the cardigan: its ribbed hem shows below the blazer's, and its cuffs come
+# out of the blazer's sleeves and down over her knuckles. Both are drawn before the blazer in their pictures,
+# so the blazer's hem and cuffs lie over them.
+UNDER_BLAZER = ["winter_school_01", "winter_school_02"]
+BLAZER_CUFF = '<path d="M -140 -240 L -96 -240 L -98 -212 L -136 -212 Z"'
+BLAZER_BODY = re.compile(r'\n    <path d="M -10[02] -52[46] C -11[02] -490')
+
+def knit_cuff(screen_left):
+    """The cardigan's cuff on the right forearm's own drawing (the left arm's is the same, mirrored); its shadow
+    falls on the screen's right edge, which the mirror puts on the other side of this drawing."""
+    c, line, dark, rib = KNIT, shade(KNIT, 0.45), shade(KNIT, 0.15), shade(KNIT, 0.28)
+    shadow = ("M -136 -220 C -139 -204 -140 -186 -139 -162 L -130 -158 C -131 -184 -131 -204 -128 -220 Z" if screen_left else
+              "M -104 -220 C -101 -204 -99 -186 -101 -160 L -92 -162 C -90 -184 -92 -204 -95 -222 Z")
+    return (f'<path d="M -137 -222 L -95 -222 C -92 -204 -90 -184 -92 -162 Q -106 -154 -116 -158 Q -128 -154 -140 -162 '
+            f'C -143 -184 -140 -204 -137 -222 Z" fill="{c}" stroke="{line}" stroke-width="2.2" stroke-linejoin="round"/>\n'
+            f'    <path d="{shadow}" fill="{dark}"/>\n'
+            '    <path d="' + " ".join(f"M {v} -214 l 0 {46 - abs(v + 116) // 4}" for v in range(-132, -98, 6)) +
+            f'" fill="none" stroke="{rib}" stroke-width="1.4" stroke-linecap="round" opacity="0.8"/>\n    ')
+
+def knit_hem():
+    c, line, dark, rib = KNIT, shade(KNIT, 0.45), shade(KNIT, 0.15), shade(KNIT, 0.28)
+    return (f'\n    <path d="M -92 -300 L 92 -300 C 94 -280 95 -262 94 -244 Q 0 -232 -94 -244 C -95 -262 -94 -280 -92 -300 Z" '
+            f'fill="{c}" stroke="{line}" stroke-width="2.2" stroke-linejoin="round"/>'
+            f'\n    <path d="M 72 -300 L 92 -300 C 94 -280 95 -262 94 -244 Q 84 -242 74 -241 C 76 -262 76 -280 72 -300 Z" fill="{dark}"/>'
+            '\n    <path d="' + " ".join(f"M {v} {-262 + abs(v) // 12} l 0 {18 - abs(v) // 40}" for v in range(-86, 90, 8)) +
+            f'" fill="none" stroke="{rib}" stroke-width="1.4" stroke-linecap="round" opacity="0.8"/>')
+
+def under_blazer(text, name):
+    found = groups(text)
+    for side in ("r", "l"):
+        group = found[f"arm_lower_{side}_{name}"]
+        assert group.count(BLAZER_CUFF) == 1
+        text = text.replace(group, group.replace(BLAZER_CUFF, knit_cuff(side == "l") + BLAZER_CUFF))
+    torso = found[f"torso_{name}"]
+    blazer = BLAZER_BODY.search(torso)
+    return text.replace(torso, torso[:blazer.start()] + knit_hem() + torso[blazer.start():])
+
 def add_cuffs(text, name):
+    if name in UNDER_BLAZER:
+        return under_blazer(text, name)
     for side, x in (("r", -116), ("l", 116)):
         start = text.index(f'<g id="arm_lower_{side}_{name}">')
         end = text.index("\n  </g>", start)
