@@ -335,7 +335,8 @@ public sealed class StoryChecksTests : IDisposable
     }
 
     // Otti's full name may be said in a line and printed by the full-name text; a caption with it,
-    // a tag of "Ottilie", a player of the script's own and a typed-in name spelt out are strays.
+    // a tag of "Ottilie", a player of the script's own, a typed-in name spelt out and the player's
+    // name over their own line are strays.
     [Fact]
     public void Each_person_keeps_one_name_wherever_the_game_shows_it()
     {
@@ -360,6 +361,13 @@ public sealed class StoryChecksTests : IDisposable
             "label start:",
             "\totti \"Morning, Mori.\"",
             "\treturn"));
+        Write("content/scenescripts/simpleevent/afterschool.xml", string.Join('\n',
+            "<scenario>",
+            "  <key id=\"afterschool\">",
+            "    <script action=\"message\" message=\"Home time.\" targetId=\"04\" name=\"[getstring:player]\" />",
+            "    <script action=\"message\" message=\"Like a film.\" targetId=\"04\" name=\"[PLAYER_NAME]\" />",
+            "  </key>",
+            "</scenario>"));
 
         var (code, lines) = Check([new NamesCheck()]);
 
@@ -370,6 +378,7 @@ public sealed class StoryChecksTests : IDisposable
             "content/eventscripts/e03/e03010002.txt:4: error: spells out the player's name \"Mori\"; the player names themself, so write [PLAYER_NAME]",
             "content/eventscripts/e03/e03010002.txt:1: error: tags Otti's lines \"Ottilie\"; her tag is \"Otti\"",
             "content/eventscripts/e03/e03010002.txt:2: error: defines the player as \"You\" without characterId=\"PLAYER\"; the player's tag is the text of \"player\"",
+            "content/scenescripts/simpleevent/afterschool.xml:4: error: tags a line \"[PLAYER_NAME]\"; the player's own lines are tagged [getstring:player], as everywhere else",
         ], Errors(lines));
     }
 

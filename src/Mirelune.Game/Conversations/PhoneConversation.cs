@@ -48,7 +48,7 @@ public sealed class PhoneConversation : ConversationParser
             ? voices[placeId[1] - '1']
             : "";
 
-    /// <summary>The player rings her: a hello, how she sounds, and goodbye.</summary>
+    /// <summary>The player rings her: a hello and how she sounds; the goodbye waits until he has asked her out.</summary>
     public List<ConversationInfo> GetCallConversation(string characterId, int conditionOfFeeling)
     {
         Start(CALL_START);
@@ -59,11 +59,13 @@ public sealed class PhoneConversation : ConversationParser
             AddKey(CALL_START + s + piece, characterId);
         }
 
-        AddKey(CALL_START + "_end", characterId);
         return GetStartConversation(scriptlist);
     }
 
-    /// <summary>The player asks her out to a place, or passes without one; a yes never sounds terrible.</summary>
+    /// <summary>
+    /// The player asks her out to a place, or passes without one; a yes never sounds terrible. Her
+    /// answer is followed by his goodbye; a pass ends on her own.
+    /// </summary>
     public List<ConversationInfo> GetAskingForDateConversataion(string characterId, string? placeId, bool isSuccess, int conditionOfFeeling)
     {
         Start(CALL_PROPOSE_ANSWER);
@@ -85,6 +87,7 @@ public sealed class PhoneConversation : ConversationParser
             AddKey(CALL_PROPOSE_ANSWER + "_failure" + s + piece, characterId);
         }
 
+        AddKey(CALL_PROPOSE_ANSWER + "_end", characterId);
         return GetStartConversation(scriptlist);
     }
 

@@ -188,9 +188,10 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
         }
     }
 
-
     protected override void OnDialogClose(DialogManagerData data)
     {
+        // A line that finished under the dialog could not show its mark then; the room may read on now.
+        _sceneView.UpdateReadOnMark();
         if (data.Id == DialogIds.BoardGameStartDialog)
         {
             OnBoardGameStartClosed(data.UserParam as string);

@@ -241,9 +241,10 @@ public sealed class SimpleScriptHelper(IScenarioWorld world)
         return value;
     }
 
-    // The "npc_name" and "heroineId" names take the command's own speaker; variables take the reader's target.
+    // The "npc_name" and "heroineId" names take the command's own speaker; variables and texts
+    // ("[getstring:player]", the player's own tag) take the reader's target.
     private string ResolveName(string value, string recordTarget) =>
-        TextKoJosaHelper.HasTargetString(value) ? Fill(value)
+        TextKoJosaHelper.HasTargetString(value) || value.Contains(ID_GETSTRING, StringComparison.Ordinal) ? Fill(value)
         : value.Contains(ID_REFERENCE_NPC_NAME, StringComparison.Ordinal) ? world.NpcName(recordTarget)
         : value.Contains(ID_REFERENCE_HEROINE, StringComparison.Ordinal) ? world.CharacterName(recordTarget)
         : value;

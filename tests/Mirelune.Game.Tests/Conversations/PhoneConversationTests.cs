@@ -10,10 +10,10 @@ namespace Mirelune.Game.Tests.Conversations;
 public sealed class PhoneConversationTests
 {
     [Theory]
-    [InlineData("02", 3, "04 02 02 04")]
-    [InlineData("01", 7, "04 01 04")]
-    [InlineData("03", 0, "04 03 03 04")]
-    public void A_call_says_hello_sounds_as_she_feels_and_says_goodbye(string heroine, int condition, string speakers)
+    [InlineData("02", 3, "04 02 02")]
+    [InlineData("01", 7, "04 01")]
+    [InlineData("03", 0, "04 03 03")]
+    public void A_call_says_hello_and_sounds_as_she_feels_with_no_goodbye_before_the_question(string heroine, int condition, string speakers)
     {
         using var game = new StatusGame();
         var lines = Real<PhoneConversation>().GetCallConversation(heroine, condition);
@@ -41,11 +41,12 @@ public sealed class PhoneConversationTests
     public void Asking_her_out_never_sounds_terrible_on_a_yes_and_a_pass_has_no_place()
     {
         using var game = new StatusGame();
-        string[] keys = ["callproposeanswer", "callproposeanswer_success_03_soso", "callproposeanswer_success", "callproposeanswer_pass_03", "callproposeanswer_failure_03_terrible"];
+        string[] keys = ["callproposeanswer", "callproposeanswer_success_03_soso", "callproposeanswer_success", "callproposeanswer_pass_03", "callproposeanswer_failure_03_terrible", "callproposeanswer_end"];
         var reader = Real<PhoneConversation>(("callproposeanswer", Keys(keys)));
         var yes = reader.GetAskingForDateConversataion("03", "02", true, 1);
-        Assert.Equal(["callproposeanswer", "callproposeanswer_success_03_soso", "callproposeanswer_success"], yes.Select(static l => l.speech.Split(' ')[0]));
+        Assert.Equal(["callproposeanswer", "callproposeanswer_success_03_soso", "callproposeanswer_success", "callproposeanswer_end"], yes.Select(static l => l.speech.Split(' ')[0]));
         Assert.EndsWith(Game.GoOut.Place.GetPlaceName("02")!, yes[0].speech, StringComparison.Ordinal);
+        Assert.Equal(["callproposeanswer", "callproposeanswer_failure_03_terrible", "callproposeanswer_end"], reader.GetAskingForDateConversataion("03", "02", false, 0).Select(static l => l.speech.Split(' ')[0]));
         Assert.Equal(["callproposeanswer_pass_03"], reader.GetAskingForDateConversataion("03", null, false, 4).Select(static l => l.speech.Split(' ')[0]));
     }
 

@@ -1,6 +1,7 @@
 using Mirelune.Game.Dates.Map;
 using Mirelune.Game.Events;
 using Mirelune.Game.Events.Registry;
+using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.GoOut.Map;
@@ -100,6 +101,30 @@ public sealed class DateMapSceneTests
         var sent = (IReadOnlyDictionary<string, object>)Assert.Single(game.Sent, static n => n.Type == GameNotification.SHOW_SPOT_EVENT).Data!;
         Assert.Equal((map.GetSpotInfo(2).Id, 4750), ((string)sent["spotId"], (int)sent["costMire"]));
         Assert.Equal([2], date.VisitSpotArr);
+    }
+
+    // The free first stop says it is open and free; a dearer one names its level and price.
+    [Fact]
+    public void The_spot_panel_says_a_free_stop_is_free_and_names_a_dear_ones_level_and_price()
+    {
+        using var game = new DateGame();
+        PlayerStatusManager.Instance.Info.Mire = 100000;
+        game.OpenMap(DateGame.ADate(20));
+        TapWindowUntilChoosing(game);
+        var map = (MapView)game.Map.View!.GetViewByName(DateMapSceneView.TAG_MAP)!;
+        var detail = (SpotDetailView)game.Map.View!.GetViewByName(DateMapSceneView.TAG_SPOT_DETAIL)!;
+        (string, string) Lines(int index)
+        {
+            var spot = map.Node.Children.Select(static n => n.GetComponent<MapIconView>()).First(i => i?.index == index)!;
+            game.Map.OnTouchEvent(TouchType.Clicked, new Engine.Input.PointerEventData(), spot.Node);
+            string Text(string name) => detail.Node.Find(name)!.GetComponent<TextMeshView>()!.GetText();
+            return (Text(SpotDetailView.TAG_SUB_UP_TEXT), Text(SpotDetailView.TAG_SUB_DOWN_TEXT));
+        }
+
+        Assert.Equal((Texts.Get("date_map_no_need"), Texts.Get("date_map_free")), Lines(1));
+        var (need, cost) = Lines(2);
+        Assert.EndsWith("LV : 50", need, StringComparison.Ordinal);
+        Assert.StartsWith(Texts.Get("date_map_dateCost") + " : ", cost, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -27,12 +27,28 @@ public sealed class SpotViewsTests
         Assert.True(panel.IsVisible());
 
         panel.SetButtonDimAlpha(alpha);
-        stage.Tap(new Vector2(275, -25));
+        stage.Tap(new Vector2(275, SpotDetailView.ButtonY));
 
         Assert.Equal(greyed, panel.GetButtonDim());
         Assert.Equal(shown, panel.Node.Find(SpotDetailView.TAG_BTN)!.ActiveSelf);
         Assert.Equal(shown && pressed, events.Contains(ButtonStatus.PRESSED));
         Assert.Equal(shown && !greyed, events.Contains(ButtonStatus.CLICKED));
+    }
+
+    // The card of the panel's picture ends 12 above its foot, on a rim; the button stands inside it.
+    [Fact]
+    public void The_spot_panels_button_stands_inside_the_card_clear_of_its_rim()
+    {
+        using var stage = new WidgetStage(baked: true);
+        var panel = UIExtension.CreateView<SpotDetailView>(stage.Canvas, "Detail");
+        var loaded = false;
+        panel.Create(() => loaded = true);
+        Assert.True(stage.Host.StepUntil(() => loaded, 600));
+
+        var card = panel.Node.GetComponent<Mirelune.Engine.UI.Image>()!.Sprite!.Size.Y;
+        var button = panel.Node.Find(SpotDetailView.TAG_BTN)!;
+        var foot = button.LocalPosition.Y - (button.GetComponent<Mirelune.Engine.UI.Image>()!.Sprite!.Size.Y / 2);
+        Assert.True(foot - (-card / 2) >= 16, $"the button's foot at {foot}, the panel's at {-card / 2}");
     }
 
     [Theory]

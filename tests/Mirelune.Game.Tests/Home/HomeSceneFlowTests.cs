@@ -497,6 +497,20 @@ public sealed class HomeSceneFlowTests
         Assert.Null(game.TopDialog);
     }
 
+    // The evening's first thought finishes typing under its guide; once the guide is put away, the
+    // mark must say that a tap reads on to the bed, or the room offers no way on at all.
+    [Fact]
+    public void The_read_on_mark_shows_once_the_guide_over_a_finished_line_is_put_away()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_EVENING, holiday: false, guides: true, prepare: ReadHelpScript, areas: [new HelpRegistration()]);
+        var view = (IdleSceneView)ApplicationContext.Instance.SceneController.GetSceneContext()!.SceneView!;
+        game.Until(() => game.TopDialog is HelpDialog && !game.IsTyping);
+        Assert.False(view.IsReadOnMarkShown);
+
+        game.Back().TapAt(GuideYes).Until(() => game.TopDialog is null);
+        Assert.True(view.IsReadOnMarkShown);
+    }
+
     [Fact]
     public void Going_to_bed_waits_for_the_server_clock_and_is_not_lost_to_a_sync_in_flight()
     {

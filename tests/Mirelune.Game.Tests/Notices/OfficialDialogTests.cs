@@ -66,7 +66,7 @@ public sealed class OfficialDialogTests(ServerFixture server) : IClassFixture<Se
         Assert.True(dialog.arrowVisible);
         var first = dialog.GetRow(0)!;
         Assert.Equal(("Spring festival week", true), (first.Title, first.IsNewShown));
-        Assert.Equal("New costumes in the gacha", dialog.GetRow(1)!.Title);
+        Assert.Equal("New costumes in the Capsule Draw", dialog.GetRow(1)!.Title);
         OfficialHelper.notifications[0].readed = true;
         Assert.True(first.IsNewShown);
     }

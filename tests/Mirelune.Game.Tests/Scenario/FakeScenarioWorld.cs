@@ -24,6 +24,7 @@ internal sealed class FakeScenarioWorld : IScenarioWorld
         {
             "grade" => "Year",
             "literature" => "Literature",
+            "player" => "Me",
             "heroine_a" => "Hana",
             "heroine_b" => "Rei",
             "heroine_c" => "Mio",

@@ -69,6 +69,7 @@ public sealed class SimpleScriptHelperTests
     [InlineData("[npc_name]", "npc 105")]
     [InlineData("Aunt heroineId", "Mio")]
     [InlineData("[HEROINE_A]", "Hana")]
+    [InlineData("[getstring:player]", "Me")]
     [InlineData("Teacher", "Teacher")]
     public void Names_resolve_against_the_commands_target(string name, string expected)
     {

@@ -332,8 +332,9 @@ public sealed class DateMapScenePresenter : BaseScenePresenter
         {
             SpotPanelKind.Entrance => (Texts.Get("date_map_end_string"), CallName(model.heroineId) + " " + Texts.Get("date_map_conversation_string")),
             SpotPanelKind.Visited => (Texts.Get("common_complete"), Texts.Get("date_map_availiable")),
-            _ => (_needStr + need.ToString(CultureInfo.InvariantCulture),
-                Texts.Get("date_map_dateCost") + " : " + cost.ToString("n0", CultureInfo.InvariantCulture) + " " + Texts.Get("mire")),
+            // A stop anyone may visit for nothing says so, rather than asking for level 0 and 0 Mire.
+            _ => (need > 0 ? _needStr + need.ToString(CultureInfo.InvariantCulture) : Texts.Get("date_map_no_need"),
+                cost > 0 ? Texts.Get("date_map_dateCost") + " : " + cost.ToString("n0", CultureInfo.InvariantCulture) + " " + Texts.Get("mire") : Texts.Get("date_map_free")),
         };
         detail.SetSubUpText(upper, state.UpperWarns ? UIHelper.TEXT_COLOR_RED : UIHelper.TEXT_COLOR_INK);
         detail.SetSubDownText(lower, state.LowerWarns ? UIHelper.TEXT_COLOR_RED : UIHelper.TEXT_COLOR_INK);

@@ -26,6 +26,9 @@ public sealed class SpotDetailView : View
     private const string BUNDLE_MODULE = "module";
     private const string PackPath = "Assets/bundles/image/module/spot_detail.png";
 
+    /// <summary>The height of the button's centre on the panel.</summary>
+    public const float ButtonY = -10;
+
     private readonly UIAssetLoader _loader = new();
     private Action? _loaded;
     private Image? _panel;
@@ -104,7 +107,8 @@ public sealed class SpotDetailView : View
         _text = Node.AddText("", MainFormat, name: TAG_TEXT);
         _subUp = Node.AddText("", SubFormat(-40), name: TAG_SUB_UP_TEXT);
         _subDown = Node.AddText("", SubFormat(-80), name: TAG_SUB_DOWN_TEXT);
-        _button = UIExtension.CreateView<TextButton>(Node, TAG_BTN).At(275, -25);
+        // Raised so that the button's foot stands on the card, clear of its rim, not on the rim itself.
+        _button = UIExtension.CreateView<TextButton>(Node, TAG_BTN).At(275, ButtonY);
         Node.SetActive(false);
     }
 

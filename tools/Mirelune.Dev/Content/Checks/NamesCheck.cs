@@ -9,7 +9,7 @@ namespace Mirelune.Dev.Content.Checks;
 /// full-name texts, which only her profile card shows, and people in the story may still say it
 /// out loud. The player speaks as the text of "player", never as a "You" or "Me" of the script's
 /// own, and is addressed as [PLAYER_NAME]: a player's name spelt out in a text (the defaults, or
-/// the names the tours sign in with) is always a stray.
+/// the names the tours sign in with) is always a stray, and so is their name over their own lines.
 /// </summary>
 internal sealed partial class NamesCheck : IContentCheck
 {
@@ -86,7 +86,47 @@ internal sealed partial class NamesCheck : IContentCheck
             }
         }
 
+        foreach (var (where, name) in ScenarioSpeakers(context))
+        {
+            looked++;
+            if (name.Contains("[PLAYER_NAME]", StringComparison.Ordinal))
+            {
+                report.Error(where, $"tags a line \"{name}\"; the player's own lines are tagged [getstring:player], as everywhere else");
+            }
+        }
+
         return $"{looked} texts and speakers";
+    }
+
+    // The speaker tags of the scenario files' messages, with their places.
+    private static IEnumerable<(string Where, string Name)> ScenarioSpeakers(ContentContext context)
+    {
+        var root = Path.Combine(context.ContentFolder, "scenescripts");
+        if (!Directory.Exists(root))
+        {
+            yield break;
+        }
+
+        foreach (var file in Directory.EnumerateFiles(root, "*.xml", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        {
+            XDocument document;
+            try
+            {
+                document = XDocument.Load(file, LoadOptions.SetLineInfo);
+            }
+            catch (System.Xml.XmlException)
+            {
+                continue; // the scenario check reports a file that does not read
+            }
+
+            foreach (var element in document.Descendants("script").Where(static e => e.Attribute("action")?.Value == "message"))
+            {
+                if (element.Attribute("name") is { } name)
+                {
+                    yield return ($"{context.Relative(file)}:{((System.Xml.IXmlLineInfo)name).LineNumber}", name.Value);
+                }
+            }
+        }
     }
 
     /// <summary>A heroine's short name, and the other names of hers that the interface never shows.</summary>
