@@ -204,6 +204,42 @@ public sealed class StoryChecksTests : IDisposable
         Assert.Equal(["content/eventscripts/e03/e03070004.txt:3: error: calls the moon-rabbit \"He\"; the story bible makes the moon-rabbit a she"], Errors(lines));
     }
 
+    // Otti's umbrella chapter plays in any weather; the rainy special of Rosalind's first phase is filed
+    // for rain, and a chapter that asks the day's weather brings its snow only where the day has it.
+    [Fact]
+    public void Rain_and_snow_come_on_only_where_the_scene_is_filed_for_them_or_asks_the_day()
+    {
+        Write("content/eventscripts/e03/e03070007.txt", "label start:\n\t\"Something taps your head.\"\n\tdecoration ON rain\n\treturn\n");
+        Write("content/eventscripts/e01/e01021001.txt", "label start:\n\tdecoration ON rain\n\treturn\n");
+        Write("content/eventscripts/e02/e02070001.txt", "$ sky = 0\nlabel start:\n\t$ sky = getWeather()\n\tif sky == 2:\n\t\tdecoration ON snow\n\treturn\n");
+        Write("content/eventscripts/e02/date/e020101401.txt", "label start:\n\tdecoration ON snow\n\treturn 3\n");
+
+        var (code, lines) = Check([new SceneWeatherCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/eventscripts/e03/e03070007.txt:3: error: brings on rain, but the scene can play when it is not raining; ask the day's weather with getWeather() and bring it on only when it is",
+            "content/eventscripts/e02/date/e020101401.txt:2: error: brings on snow, but the scene can play when it is not snowing; ask the day's weather with getWeather() and bring it on only when it is",
+        ], Errors(lines));
+    }
+
+    [Fact]
+    public void A_speaker_tag_with_a_comma_is_named_for_the_part_it_would_lose()
+    {
+        Write("content/eventscripts/e00/e00540001.txt", string.Join('\n',
+            "define juno = Character(\"Juno, at the door\", characterId=\"HEROINE_B\")",
+            "define otti = Character(\"Otti by the window\", characterId=\"HEROINE_C\")",
+            "label start:",
+            "\tjuno \"Happy Valentine's, everyone, from the door!\"",
+            "\treturn"));
+
+        var (code, lines) = Check([new SpeakerTagCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(["content/eventscripts/e00/e00540001.txt:1: error: the name tag \"Juno, at the door\" has a comma, so it shows only \"Juno\"; write it without one"], Errors(lines));
+    }
+
     [Fact]
     public void Money_is_counted_in_mire_everywhere_the_player_reads()
     {
