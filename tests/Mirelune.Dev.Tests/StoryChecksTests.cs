@@ -56,8 +56,8 @@ public sealed class StoryChecksTests : IDisposable
         Assert.Equal([2, 3, 4, 5, 6, 7], ErrorLines(lines));
     }
 
-    // Rosalind's first after-school scene, her third chapter and the thought at the last bell play at
-    // four; her winter special and the winter thought may fall at dusk, and a morning on the way to
+    // Rosalind's first after-school scene, her third chapter, Otti's fourth (whose message once named
+    // five o'clock) and the thought at the last bell play at four; her winter special and the winter thought may fall at dusk, and a morning on the way to
     // school is another check's business.
     [Fact]
     public void An_after_school_scene_keeps_to_four_unless_it_only_plays_in_winter()
@@ -72,6 +72,7 @@ public sealed class StoryChecksTests : IDisposable
         Write("content/eventscripts/e01/e01070003.txt", "label start:\n\t\"The lighthouse comes on.\"\n\treturn\n");
         Write("content/eventscripts/e01/e01031002.txt", "label start:\n\t\"Snow, and the town at dusk.\"\n\treturn\n");
         Write("content/eventscripts/e01/e010200101.txt", "label start:\n\t\"Dusk is hours away.\"\n\treturn\n");
+        Write("content/eventscripts/e03/e03070004.txt", "label start:\n\t\"{i}shop. 5pm. window side. —O.{/i}\"\n\totti \"It's 4 pm. Shift 3.\"\n\treturn\n");
         Write("content/scenescripts/idle/afterschool.xml", string.Join('\n',
             "<scenario>",
             "<key id=\"winter\"><script action=\"message\" message=\"Dusk already.\"/></key>",
@@ -87,6 +88,7 @@ public sealed class StoryChecksTests : IDisposable
             "content/eventscripts/e01/e010300101.txt:3: error: sets an after-school scene at \"at six\", but it plays at 16:00 in any season; write it for the afternoon",
             "content/eventscripts/e01/e010300101.txt:4: error: sets an after-school scene at \"lamps are coming on\", but it plays at 16:00 in any season; write it for the afternoon",
             "content/eventscripts/e01/e01070003.txt:2: error: sets an after-school scene at \"lighthouse comes on\", but it plays at 16:00 in any season; write it for the afternoon",
+            "content/eventscripts/e03/e03070004.txt:2: error: sets an after-school scene at \"5pm\", but it plays at 16:00 in any season; write it for the afternoon",
             "content/scenescripts/idle/afterschool.xml:3: error: sets an after-school scene at \"sun is going down\", but it plays at 16:00 in any season; write it for the afternoon",
         ], Errors(lines));
     }

@@ -83,6 +83,20 @@ public sealed class SceneTruthTests
         Assert.DoesNotContain(said, line => !met.Contains("03") && line.Contains("Pi Day", StringComparison.Ordinal));
     }
 
+    // Valentine's Day too: a girl not yet met brings nothing and says nothing, whatever her feelings read.
+    [Theory]
+    [InlineData(new[] { "01", "02", "03" }, new[] { "Rosalind", "Juno", "Otti" })]
+    [InlineData(new[] { "02" }, new[] { "Juno" })]
+    [InlineData(new string[0], new string[0])]
+    public void Valentine_s_day_hears_only_the_girls_already_met(string[] met, string[] speakers)
+    {
+        using var game = new EventGame();
+        Meet(met);
+        var (said, _) = Walk(game, Script("e00", "e00540001"), "00");
+
+        Assert.Equal(speakers, new[] { "Rosalind", "Juno", "Otti" }.Where(name => said.Any(line => line.StartsWith(name, StringComparison.Ordinal))));
+    }
+
     // The umbrella chapter plays in the day's weather: only a wet day brings the rain or snow, and a dry one never names them as falling.
     [Theory]
     [InlineData(Weather.CLEAR, "dry sky", "Twelve percent happened")]
