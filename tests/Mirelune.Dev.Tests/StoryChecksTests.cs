@@ -13,7 +13,8 @@ public sealed class StoryChecksTests : IDisposable
     public void Dispose() => Directory.Delete(_root, recursive: true);
 
     // Spring's butterfly-house date of Rosalind plays at eleven: dusk and a quarter past two are wrong
-    // there, "afternoon", a sign's opening time and the house lights after a show are not.
+    // there, and so is a scene set on a summer afternoon; the rest of the afternoon still ahead, a
+    // sign's opening time and the house lights after a show are not.
     [Fact]
     public void A_date_is_written_for_the_late_morning_it_plays_in()
     {
@@ -49,11 +50,13 @@ public sealed class StoryChecksTests : IDisposable
             "\t\"It is six fifty-seven. The car goes.\"",
             "\t\"A spider the size of a dinner plate. A flyer: YOUNG FILM-MAKERS' NIGHT.\"",
             "\totti \"It is eleven fifty-seven. I'll draw it tonight.\"",
+            "\totti \"Snow, in the middle of the afternoon. A budget for this afternoon.\"",
+            "\t\"A gusty autumn afternoon on Moonpier. She stays there the rest of the afternoon.\"",
             "\treturn 3"));
 
         var (_, lines) = Check([new DateHourCheck()]);
 
-        Assert.Equal([2, 3, 4, 5, 6, 7], ErrorLines(lines));
+        Assert.Equal([2, 3, 4, 5, 6, 7, 10, 11], ErrorLines(lines));
     }
 
     // Rosalind's first after-school scene, her third chapter, Otti's fourth (whose message once named
