@@ -13,7 +13,8 @@ public sealed class StoryChecksTests : IDisposable
     public void Dispose() => Directory.Delete(_root, recursive: true);
 
     // Spring's butterfly-house date of Rosalind plays at eleven: dusk and a quarter past two are wrong
-    // there, "afternoon", a sign's opening time and the house lights after a show are not.
+    // there, and so is a scene set on a summer afternoon; the rest of the afternoon still ahead, a
+    // sign's opening time and the house lights after a show are not.
     [Fact]
     public void A_date_is_written_for_the_late_morning_it_plays_in()
     {
@@ -49,15 +50,17 @@ public sealed class StoryChecksTests : IDisposable
             "\t\"It is six fifty-seven. The car goes.\"",
             "\t\"A spider the size of a dinner plate. A flyer: YOUNG FILM-MAKERS' NIGHT.\"",
             "\totti \"It is eleven fifty-seven. I'll draw it tonight.\"",
+            "\totti \"Snow, in the middle of the afternoon. A budget for this afternoon.\"",
+            "\t\"A gusty autumn afternoon on Moonpier. She stays there the rest of the afternoon.\"",
             "\treturn 3"));
 
         var (_, lines) = Check([new DateHourCheck()]);
 
-        Assert.Equal([2, 3, 4, 5, 6, 7], ErrorLines(lines));
+        Assert.Equal([2, 3, 4, 5, 6, 7, 10, 11], ErrorLines(lines));
     }
 
-    // Rosalind's first after-school scene, her third chapter and the thought at the last bell play at
-    // four; her winter special and the winter thought may fall at dusk, and a morning on the way to
+    // Rosalind's first after-school scene, her third chapter, Otti's fourth (whose message once named
+    // five o'clock) and the thought at the last bell play at four; her winter special and the winter thought may fall at dusk, and a morning on the way to
     // school is another check's business.
     [Fact]
     public void An_after_school_scene_keeps_to_four_unless_it_only_plays_in_winter()
@@ -72,6 +75,7 @@ public sealed class StoryChecksTests : IDisposable
         Write("content/eventscripts/e01/e01070003.txt", "label start:\n\t\"The lighthouse comes on.\"\n\treturn\n");
         Write("content/eventscripts/e01/e01031002.txt", "label start:\n\t\"Snow, and the town at dusk.\"\n\treturn\n");
         Write("content/eventscripts/e01/e010200101.txt", "label start:\n\t\"Dusk is hours away.\"\n\treturn\n");
+        Write("content/eventscripts/e03/e03070004.txt", "label start:\n\t\"{i}shop. 5pm. window side. —O.{/i}\"\n\totti \"It's 4 pm. Shift 3.\"\n\treturn\n");
         Write("content/scenescripts/idle/afterschool.xml", string.Join('\n',
             "<scenario>",
             "<key id=\"winter\"><script action=\"message\" message=\"Dusk already.\"/></key>",
@@ -87,6 +91,7 @@ public sealed class StoryChecksTests : IDisposable
             "content/eventscripts/e01/e010300101.txt:3: error: sets an after-school scene at \"at six\", but it plays at 16:00 in any season; write it for the afternoon",
             "content/eventscripts/e01/e010300101.txt:4: error: sets an after-school scene at \"lamps are coming on\", but it plays at 16:00 in any season; write it for the afternoon",
             "content/eventscripts/e01/e01070003.txt:2: error: sets an after-school scene at \"lighthouse comes on\", but it plays at 16:00 in any season; write it for the afternoon",
+            "content/eventscripts/e03/e03070004.txt:2: error: sets an after-school scene at \"5pm\", but it plays at 16:00 in any season; write it for the afternoon",
             "content/scenescripts/idle/afterschool.xml:3: error: sets an after-school scene at \"sun is going down\", but it plays at 16:00 in any season; write it for the afternoon",
         ], Errors(lines));
     }
@@ -202,6 +207,42 @@ public sealed class StoryChecksTests : IDisposable
 
         Assert.Equal(1, code);
         Assert.Equal(["content/eventscripts/e03/e03070004.txt:3: error: calls the moon-rabbit \"He\"; the story bible makes the moon-rabbit a she"], Errors(lines));
+    }
+
+    // Otti's umbrella chapter plays in any weather; the rainy special of Rosalind's first phase is filed
+    // for rain, and a chapter that asks the day's weather brings its snow only where the day has it.
+    [Fact]
+    public void Rain_and_snow_come_on_only_where_the_scene_is_filed_for_them_or_asks_the_day()
+    {
+        Write("content/eventscripts/e03/e03070007.txt", "label start:\n\t\"Something taps your head.\"\n\tdecoration ON rain\n\treturn\n");
+        Write("content/eventscripts/e01/e01021001.txt", "label start:\n\tdecoration ON rain\n\treturn\n");
+        Write("content/eventscripts/e02/e02070001.txt", "$ sky = 0\nlabel start:\n\t$ sky = getWeather()\n\tif sky == 2:\n\t\tdecoration ON snow\n\treturn\n");
+        Write("content/eventscripts/e02/date/e020101401.txt", "label start:\n\tdecoration ON snow\n\treturn 3\n");
+
+        var (code, lines) = Check([new SceneWeatherCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/eventscripts/e03/e03070007.txt:3: error: brings on rain, but the scene can play when it is not raining; ask the day's weather with getWeather() and bring it on only when it is",
+            "content/eventscripts/e02/date/e020101401.txt:2: error: brings on snow, but the scene can play when it is not snowing; ask the day's weather with getWeather() and bring it on only when it is",
+        ], Errors(lines));
+    }
+
+    [Fact]
+    public void A_speaker_tag_with_a_comma_is_named_for_the_part_it_would_lose()
+    {
+        Write("content/eventscripts/e00/e00540001.txt", string.Join('\n',
+            "define juno = Character(\"Juno, at the door\", characterId=\"HEROINE_B\")",
+            "define otti = Character(\"Otti by the window\", characterId=\"HEROINE_C\")",
+            "label start:",
+            "\tjuno \"Happy Valentine's, everyone, from the door!\"",
+            "\treturn"));
+
+        var (code, lines) = Check([new SpeakerTagCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(["content/eventscripts/e00/e00540001.txt:1: error: the name tag \"Juno, at the door\" has a comma, so it shows only \"Juno\"; write it without one"], Errors(lines));
     }
 
     [Fact]

@@ -105,7 +105,7 @@ public sealed partial class EventSearcher
         var n = map.GetEventCount(targetId, eventType, -1);
         var next = history.GetLastEventIndex(targetId, eventType) + 1;
         var list = map.GetEvents(targetId, eventType, -1);
-        while (next < n && list![next].Usable is { CanEverBeUsed: false })
+        while (next < n && list![next].Usable is { } usable && (!usable.CanEverBeUsed || usable.HasPassed(world)))
         {
             next++;
         }

@@ -23,6 +23,8 @@ internal sealed class GameEventWorld : IEventWorld
 
     public int Grade => CalendarManager.Instance.grade;
 
+    public int SchoolYear => GameClock.GetSchoolYear(CalendarManager.Instance.date, CalendarManager.Instance.zeroDate);
+
     public TodayInfo? Today => CalendarManager.Instance.todayInfo;
 
     public string? PlayerBirthday => GameDataDao.GetData(DataKey.GameContent.USER_BIRTHDAY, null);

@@ -74,6 +74,18 @@ public sealed class EventSearcherTests
         Assert.Equal(expected is null ? null : "01", e?.TargetId);
     }
 
+    // Dilys introduces herself at school only while she is there: in the last year, when she has gone to
+    // college, the list goes on to Mr Quint's scene instead of waiting at hers for good.
+    [Theory]
+    [InlineData(2, "e00050018")]
+    [InlineData(3, "e00050019")]
+    public void Dilys_s_scene_at_school_passes_once_she_has_left(int schoolYear, string expected)
+    {
+        _world.Meet("03");
+        _world.SchoolYear = schoolYear;
+        Assert.Equal(expected, Name(Searcher().GetNPCEventInfo("03", EventType.NPC, 2, "literature", false, true)));
+    }
+
     [Fact]
     public void Npc_lists_wait_for_a_record_that_does_not_fit_yet_and_pass_over_one_that_never_can()
     {

@@ -32,7 +32,8 @@ internal static class ContentChecks
 
         // The story's own rules: the hour of a date and of the afternoon, the class's plate, the
         // bible's numbers, animals and money, months where any season plays, joined counts, the
-        // place of her favourite answer, who is on the stage, and one name for each person.
+        // place of her favourite answer, who is on the stage, one name for each person, the tag over a
+        // voice, and rain or snow only where the day has it.
         new DateHourCheck(),
         new AfterSchoolHourCheck(),
         new ClassPlateCheck(),
@@ -44,5 +45,7 @@ internal static class ContentChecks
         new FavouritePlaceCheck(),
         new OnStageCheck(),
         new NamesCheck(),
+        new SpeakerTagCheck(),
+        new SceneWeatherCheck(),
     ];
 }

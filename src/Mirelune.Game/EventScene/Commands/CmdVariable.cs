@@ -12,8 +12,8 @@ namespace Mirelune.Game.EventScene.Commands;
 
 /// <summary>
 /// Sets a script variable: from a query of the game's state (a status value, a condition, the
-/// confession, the graduation, the last exam, whether a heroine would show an event), or from
-/// arithmetic on its current value. A variable not yet defined takes the text as written.
+/// confession, the graduation, the last exam, whether a heroine would show an event, today's
+/// weather, the school year), or from arithmetic on its current value. A variable not yet defined takes the text as written.
 /// </summary>
 public sealed class CmdVariable(LabelBlockParam? param) : CmdNovelCommand
 {
@@ -29,6 +29,10 @@ public sealed class CmdVariable(LabelBlockParam? param) : CmdNovelCommand
         ("getLastExamScore(", static _ => ScriptExamScore(EventHistoryManager.Instance, CalendarManager.Calendar)),
         ("isSatisfiedShowEventFromHeroine(", static h => Heroine(h) is { } heroine
             && HeroineStatusHelper.IsSatisfiedShowEventFromHeroine(heroine.FeelingLevel, heroine.Heartbeat, heroine.HeartBroken) ? 1 : 0),
+
+        // A scene that may play in any weather or any year reads which one it is playing in.
+        ("getWeather(", static _ => WeatherManager.Instance.weather),
+        ("getSchoolYear(", static _ => GameClock.GetSchoolYear(CalendarManager.Instance.date, CalendarManager.Instance.zeroDate)),
     ];
 
     public override void Execute()

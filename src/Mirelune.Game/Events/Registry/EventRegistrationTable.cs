@@ -61,7 +61,7 @@ public static class EventRegistrationTable
             Npc(Common, 11) with { Weather = -1 },
             .. new[] { 12, 13, 16, 17, 15 }.Select(n => Npc("01", n) with { Weather = -1 }),
             Npc("02", 4) with { Usable = new UsableConnected("02") },
-            Npc("03", 18) with { Usable = new UsableConnected("03") },
+            Npc("03", 18) with { Usable = new UsableConnectedWhileAtSchool("03", LastSchoolYear: 2) },
             Npc("03", 19) with { Usable = new UsableConnected("03") },
         ];
     }

@@ -20,6 +20,9 @@ public interface IEventWorld
     /// <summary>The school year by the calendar: 1 to 3 under the Korean calendar, to 4 under the other, whose January counts as the next year.</summary>
     int Grade { get; }
 
+    /// <summary>The school year, 1 to 3, which turns when school opens rather than on 1 January.</summary>
+    int SchoolYear { get; }
+
     /// <summary>Today's record, or null when the calendar has none.</summary>
     TodayInfo? Today { get; }
 

@@ -34,6 +34,16 @@ public static class GameClock
         return n < 0 ? 1 : Math.Min(n, GradeCap(calendar));
     }
 
+    /// <summary>
+    /// The school year the date falls in, 1 to 3: it turns with the month school opens in, not on
+    /// 1 January as the grade does, so a March is still the year that began the April before.
+    /// </summary>
+    public static int GetSchoolYear(DateTime date, DateTime zeroDate)
+    {
+        var n = date.Year - zeroDate.Year + (date.Month < zeroDate.Month ? 0 : 1);
+        return Math.Clamp(n, 1, 3);
+    }
+
     /// <summary>Whole weeks from the zero date to the game date.</summary>
     public static int GetOverWeek(DateTime date, DateTime zeroDate) =>
         (int)(date - zeroDate).TotalSeconds / SECOND_OF_WEEK;

@@ -8,6 +8,7 @@ using Mirelune.Game.Conversations;
 using Mirelune.Game.Events;
 using Mirelune.Game.EventScene;
 using Mirelune.Game.Flow;
+using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Text;
 using Mirelune.Game.Framework.Views;
@@ -111,7 +112,8 @@ public sealed partial class LunchTimeScenePresenter : BaseScenePresenter, ILunch
             .Select(static h => h.CharacterId);
 
     private static bool DilysAround() =>
-        EventHistoryManager.Instance.GetLastEventIndex(CharacterID.HEROINE_C, "050") >= 2 && CalendarManager.Instance.grade <= 2;
+        EventHistoryManager.Instance.GetLastEventIndex(CharacterID.HEROINE_C, "050") >= 2
+        && GameClock.GetSchoolYear(CalendarManager.Instance.date, CalendarManager.Instance.zeroDate) <= 2;
 
     private void OnModelInitComplete(bool result) => _sceneView?.Initialize(selectedBgs, _walk?.TargetId);
 

@@ -21,6 +21,8 @@ internal sealed class TestWorld : IEventWorld
 
     public int Grade { get; set; } = 1;
 
+    public int SchoolYear { get; set; } = 1;
+
     public TodayInfo? Today { get; set; } = new(-1, 2026, 5, 12, 2, null, false);
 
     public string? PlayerBirthday { get; set; }

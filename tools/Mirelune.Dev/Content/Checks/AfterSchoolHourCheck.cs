@@ -51,6 +51,6 @@ internal sealed partial class AfterSchoolHourCheck : IContentCheck
     [GeneratedRegex("winter|snow", RegexOptions.IgnoreCase)]
     private static partial Regex WinterKey();
 
-    [GeneratedRegex(@"\b(" + DateHourCheck.DarkWords + @"|(at|by|till|until|before) (six|seven|eight|nine)( o'clock)?(?! (years|months|weeks|days|times|of)\b)|(six|seven|eight|nine) o'clock)\b", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(@"\b(" + DateHourCheck.DarkWords + @"|(at|by|till|until|before) (six|seven|eight|nine)( o'clock)?(?! (years|months|weeks|days|times|of)\b)|(six|seven|eight|nine) o'clock|[5-9] ?(pm|p\.m\.)|(five|six|seven|eight|nine) ?pm)\b", RegexOptions.IgnoreCase)]
     private static partial Regex LateWords();
 }

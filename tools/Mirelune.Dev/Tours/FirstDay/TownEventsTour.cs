@@ -41,6 +41,12 @@ internal static class TownEventsTour
         GameRegistry.Install(host, [.. GameRegistry.Discover(typeof(GameRegistry).Assembly), new TourStages()]);
         TourSetup.Named();
         HeroineStatusManager.Instance.Initialize(loadDefault: true);
+
+        // All three met, so that Valentine's and White Day bring every girl, heard from where she is.
+        foreach (var heroine in new[] { "01", "02", "03" })
+        {
+            HeroineStatusManager.Instance.AddHeroineConnection(heroine);
+        }
         host.Scenes.Load(ClassroomStage.Name);
     }
 
@@ -56,12 +62,16 @@ internal static class TownEventsTour
         }
     }
 
+    private static string? Tag(GameHost host) =>
+        FirstDayTour.Presenter(host)?.StageView?.ScriptWindow?.GetScriptWindowTag() is { gameObject.ActiveInHierarchy: true } tag ? tag.textView?.GetText() : null;
+
     // The message window stands on screen (it hides while a picture fades in).
     private static bool WindowUp(GameHost host) => Targets.Find(host, "ScriptWindowView").Any(t => Aim.TryAt(host, t.Node, out _, out _));
 
     private static void PlayToEnd(TourDriver tour, string name)
     {
         var choiceShot = false;
+        var tagShot = false;
         for (var taps = 0; FirstDayTour.Presenter(tour.Host)?.IsFinishedEvent != true; taps++)
         {
             if (taps > 200)
@@ -85,6 +95,13 @@ internal static class TownEventsTour
 
             if (WindowUp(tour.Host))
             {
+                // The first voice heard from somewhere else in the scene: its tag says where, in full.
+                if (!tagShot && Tag(tour.Host) is { } tag && tag.Contains(' ', StringComparison.Ordinal) && FirstDayTour.Shown(tour.Host) is not null)
+                {
+                    tour.Shot(name + "-tag");
+                    tagShot = true;
+                }
+
                 tour.Tap("ScriptWindowView");
             }
 

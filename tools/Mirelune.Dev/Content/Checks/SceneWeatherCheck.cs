@@ -1,0 +1,50 @@
+using System.Text.RegularExpressions;
+using Mirelune.Game.Flow.Calendar;
+
+namespace Mirelune.Dev.Content.Checks;
+
+/// <summary>
+/// A scene brings rain or snow on only where it is raining or snowing. Switching the decoration on
+/// also sets the day's weather, so a scene that may play on a dry day and lets it rain anyway changes
+/// the player's day and tells a dry day that it is wet. An event filed for that weather may; one
+/// filed for any weather must ask the day's weather first (<c>$ sky = getWeather()</c>) and bring it
+/// on only in that branch. Dates are kept dry, so none of them may.
+/// </summary>
+internal sealed partial class SceneWeatherCheck : IContentCheck
+{
+    public string Name => "weather a scene brings";
+
+    public string Run(ContentContext context, ContentReport report)
+    {
+        var rows = StoryLines.EventRows(context).Select(static s => (s.File, Weather: s.Row.Weather))
+            .Concat(StoryLines.DateScripts(context).Select(static d => (d.File, Weather: Weather.CLEAR)))
+            .GroupBy(static s => s.File, StringComparer.Ordinal)
+            .ToList();
+        foreach (var script in rows)
+        {
+            var lines = File.ReadAllLines(script.Key);
+            var asks = lines.Any(static l => AsksWeather().IsMatch(l));
+            for (var i = 0; i < lines.Length; i++)
+            {
+                if (Brings().Match(lines[i]) is not { Success: true } brings)
+                {
+                    continue;
+                }
+
+                var wanted = brings.Groups[1].Value.Equals("rain", StringComparison.OrdinalIgnoreCase) ? Weather.RAINY : Weather.SNOWY;
+                if (!asks && script.Any(s => s.Weather != wanted))
+                {
+                    report.Error($"{context.Relative(script.Key)}:{i + 1}", $"brings on {brings.Groups[1].Value.ToLowerInvariant()}, but the scene can play when it is not {(wanted == Weather.RAINY ? "raining" : "snowing")}; ask the day's weather with getWeather() and bring it on only when it is");
+                }
+            }
+        }
+
+        return $"{rows.Count} scripts";
+    }
+
+    [GeneratedRegex(@"^\s*decoration\s+ON\s+(rain|snow)\b", RegexOptions.IgnoreCase)]
+    private static partial Regex Brings();
+
+    [GeneratedRegex(@"=\s*getWeather\(")]
+    private static partial Regex AsksWeather();
+}
