@@ -65,8 +65,8 @@ public sealed class AuthoredCatalogueTests : IDisposable
         Assert.All(descriptions, text => Assert.DoesNotMatch(@"\b1 \w+s\b", text));
     }
 
-    // The outing counters climb only when she is met out in town (a date is counted as a date, not
-    // an outing), so their goals and missions must not promise to count every time he goes out with her.
+    // The outing counters climb only when the player comes across her on a walk in town (a date is
+    // counted as a date, not an outing), so their goals and missions must not read as if a date counted.
     [Fact]
     public void The_goals_counted_on_meetings_in_town_say_so()
     {
@@ -83,7 +83,7 @@ public sealed class AuthoredCatalogueTests : IDisposable
 
         Assert.Equal(3, goals.Count());
         Assert.Equal(3, missions.Count);
-        Assert.All(goals.Concat(missions), text => Assert.Contains("out in town", text, StringComparison.Ordinal));
+        Assert.All(goals.Concat(missions), text => Assert.Contains("Bump into", text, StringComparison.Ordinal));
     }
 
     [Fact]

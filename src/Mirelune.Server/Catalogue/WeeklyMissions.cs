@@ -14,9 +14,9 @@ internal static class WeeklyMissions
 
     private static readonly Template[] _templates =
     [
-        new("Outing with a friend", "Meet Rosalind out in town {0} times", 100, 2, false),
-        new("Walk in the park", "Meet Juno out in town {0} times", 101, 2, false),
-        new("Window shopping", "Meet Otti out in town {0} times", 102, 2, false),
+        new("Outing with a friend", "Bump into Rosalind on a walk in town {0} times", 100, 2, false),
+        new("Walk in the park", "Bump into Juno on a walk in town {0} times", 101, 2, false),
+        new("Window shopping", "Bump into Otti on a walk in town {0} times", 102, 2, false),
         new("Lunch together", "Have lunch with Rosalind {0} times", 200, 3, false),
         new("Shared lunch box", "Have lunch with Juno {0} times", 201, 3, false),
         new("Picnic lunch", "Have lunch with Otti {0} times", 202, 3, false),
