@@ -51,6 +51,26 @@ public sealed class ExamSceneTests
         Assert.Equal(2, exam.Grades.Count);
     }
 
+    // The window sounds its own tap; the scene adding the same effect would double every tap.
+    [Fact]
+    public void A_press_on_the_message_window_sounds_once()
+    {
+        using var game = new ExamGame().Open(SceneFactory.ExamScene);
+        var exam = game.Presenter<ExamScenePresenter>()!;
+        game.Until(() => exam is { CurrentState: ExamScenePresenter.STATE_READY, IsCalendarMoving: false }).Touch()
+            .Until(() => exam.TouchEnable);
+        var window = game.Find(ExamStageView.SCRIPT_WINDOW)!.GetComponent<ScriptWindowView>()!;
+        var effects = Mirelune.Game.Assets.Sound.SoundManager.Instance.Effect;
+        effects.StopAll(fadeOut: false);
+        game.Steps(2);
+
+        window.OnPointerDown(new Engine.Input.PointerEventData());
+        game.Steps(6);
+
+        Assert.Equal(1, effects.SourceCount);
+        Assert.Equal(Mirelune.Game.UI.Widgets.UISound.Tap, effects.GetCurrentPlayingId());
+    }
+
     [Fact]
     public void The_exam_stores_its_score_count_ranking_and_days_once_at_its_end_and_hands_the_ranking_on()
     {

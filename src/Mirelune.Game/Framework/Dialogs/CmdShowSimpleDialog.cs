@@ -1,5 +1,3 @@
-using Mirelune.Game.Assets;
-using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
 
@@ -55,25 +53,16 @@ public sealed class CmdShowSimpleDialog(SimpleDialogRequest request, Action<int>
 
     private void OnButtonEvent(SimpleDialogButtonData data)
     {
-        if (data.Name != SimpleDialog.Button)
+        if (data is not { Name: SimpleDialog.Button, Status: TouchType.Clicked })
         {
             return;
         }
 
-        switch (data.Status)
+        callback?.Invoke(data.Index);
+        if (_dialog is { } dialog)
         {
-            case TouchType.Pressed:
-                SoundManager.Instance.PlayEffect(AssetPath.ID_ASSET_BUNDLE_SOUND_EFFECT, AssetPath.GetSoundEffectPath(SoundEffectID.COMMON_BTN_002), SoundEffectID.COMMON_BTN_002, false, false, false);
-                break;
-            case TouchType.Clicked:
-                callback?.Invoke(data.Index);
-                if (_dialog is { } dialog)
-                {
-                    // This dialog, not the first of its id: a notice may stand over a question of the same id.
-                    _manager?.CloseDialog(dialog, data.LabelKey);
-                }
-
-                break;
+            // This dialog, not the first of its id: a notice may stand over a question of the same id.
+            _manager?.CloseDialog(dialog, data.LabelKey);
         }
     }
 
