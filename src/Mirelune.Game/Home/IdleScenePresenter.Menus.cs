@@ -92,65 +92,34 @@ public sealed partial class IdleScenePresenter
         }
     }
 
-    private void OnUIButtonEvent(ButtonData data)
+    private void OnPlayerButton(int index)
     {
-        var isHeroine = data.Name.StartsWith(V.HEROINE_BTN, StringComparison.Ordinal);
-        var button = Find(data.Name) ?? V.ButtonIn(_sceneView.GetViewByName(V.HEROINE_BTN_VIEW)?.Node, data.Name);
-        if (data.Status == ButtonStatus.PRESSED)
+        if (index == V.PLAYER_BTN_ACCOMPLISHMENT_INDEX)
         {
-            PlayEffect(button?.grayout == true ? "effect00010" : isHeroine || data.Name is V.PLAYER_BTN or V.PLAYER_BTN_BAG or V.LOTTERY_BTN or V.PLAYER_BTN_ACCOMPLISHMENT ? "effect00006" : "effect00007");
+            OpenAccomplishments();
+        }
+        else if (index == V.PLAYER_BTN_MY_STATUS)
+        {
+            ExecuteCommand(new CmdShowMyStatusDialog());
+        }
+        else if (index == V.PLAYER_BTN_INVENTORY)
+        {
+            ExecuteCommand(new Inventory.Dialogs.CmdShowInventoryDialog());
+        }
+    }
+
+    // A heroine not met yet is greyed and has nothing to show.
+    private void OnHeroine(string heroine) => ExecuteCommand(new CmdCheckServerStatus(() => OpenHeroineStatus(heroine)));
+
+    private void OnCommand(string name)
+    {
+        if (Find(name)?.grayout == true)
+        {
+            _sceneView.SetScript(ButtonLine(name, greyed: true));
             return;
         }
 
-        if (data.Status != ButtonStatus.CLICKED)
-        {
-            return;
-        }
-
-        if (data.Name == V.LOTTERY_BTN)
-        {
-            ExecuteCommand(new Gacha.Shop.CmdShowGachaShopDialog());
-            return;
-        }
-
-        if (data.Name is V.PLAYER_BTN or V.PLAYER_BTN_BAG or V.PLAYER_BTN_ACCOMPLISHMENT)
-        {
-            if (data.Index == V.PLAYER_BTN_ACCOMPLISHMENT_INDEX)
-            {
-                OpenAccomplishments();
-            }
-            else if (data.Index == V.PLAYER_BTN_MY_STATUS)
-            {
-                ExecuteCommand(new CmdShowMyStatusDialog());
-            }
-            else if (data.Index == V.PLAYER_BTN_INVENTORY)
-            {
-                ExecuteCommand(new Inventory.Dialogs.CmdShowInventoryDialog());
-            }
-
-            return;
-        }
-
-        // A heroine not met yet has nothing to show.
-        if (isHeroine && button?.grayout == true)
-        {
-            return;
-        }
-
-        if (button?.grayout == true)
-        {
-            _sceneView.SetScript(ButtonLine(data.Name, greyed: true));
-            return;
-        }
-
-        if (isHeroine)
-        {
-            var heroine = data.Name[(V.HEROINE_BTN.Length + 1)..];
-            ExecuteCommand(new CmdCheckServerStatus(() => OpenHeroineStatus(heroine)));
-            return;
-        }
-
-        Dispatch(data.Name);
+        Dispatch(name);
     }
 
     private void Dispatch(string name)

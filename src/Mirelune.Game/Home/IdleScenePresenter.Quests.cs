@@ -24,11 +24,6 @@ public sealed partial class IdleScenePresenter
 
     private void BindQuests()
     {
-        if (_sceneView.GetViewByName(V.QUEST_BTN) is UIButton quest)
-        {
-            quest.ButtonEvent += OnQuestButton;
-        }
-
         WeeklyQuestManager.Instance.eventHandler += OnRequestQuest;
         _listeningToQuests = true;
         SetWeeklyQuestBtn();
@@ -68,14 +63,9 @@ public sealed partial class IdleScenePresenter
         }
     }
 
-    private void OnQuestButton(ButtonData data)
+    private void OnQuestButton()
     {
-        // The missions sound as the lottery beside them does; the phone has a sound of its own.
-        if (data.Status == ButtonStatus.PRESSED)
-        {
-            PlayEffect("effect00006");
-        }
-        else if (data.Status == ButtonStatus.CLICKED && WeeklyQuestManager.Instance.questInfos is { Count: > 0 })
+        if (WeeklyQuestManager.Instance.questInfos is { Count: > 0 })
         {
             ExecuteCommand(new CmdShowWeeklyQuestDialog());
         }

@@ -8,7 +8,6 @@ using Mirelune.Game.MainPanel;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Storage.Profile;
-using Mirelune.Game.UI.Widgets;
 using V = Mirelune.Game.Home.IdleSceneView;
 
 namespace Mirelune.Game.Home;
@@ -29,7 +28,15 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
         _sceneView = (V)GetSceneView()!;
         _menu = _sceneModel.GetCommandMenu();
         _linePlayer = CreateLinePlayer();
-        _sceneView.Initialize(_menu, WeatherManager.Instance.season);
+        _sceneView.Initialize(_menu, WeatherManager.Instance.season, new HomeButtonActions
+        {
+            OnCommand = OnCommand,
+            OnHeroine = OnHeroine,
+            OnPlayer = OnPlayerButton,
+            OnLottery = () => ExecuteCommand(new Gacha.Shop.CmdShowGachaShopDialog()),
+            OnQuest = OnQuestButton,
+            OnPhone = () => OnCommand(V.PHONE_BTN),
+        });
     }
 
 
@@ -43,42 +50,12 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
             if (Find(id) is { } button)
             {
                 button.grayout = _menu.IsGrayout(id, _sceneModel.dayPhase, _sceneModel.healthStatus);
-                button.ButtonEvent += OnUIButtonEvent;
             }
         }
 
-        foreach (var heroine in V.ButtonsIn(_sceneView.GetViewByName(V.HEROINE_BTN_VIEW)?.Node))
-        {
-            heroine.ButtonEvent += OnUIButtonEvent;
-        }
-
         MainUIPanelManager.Instance.SetButtonEvent(OnPanelButton);
-        if (_sceneView.GetViewByName(V.PLAYER_BTN) is UIButton me)
-        {
-            me.ButtonEvent += OnUIButtonEvent;
-        }
-
-        if (_sceneView.GetViewByName(V.PLAYER_BTN_BAG) is UIButton bag)
-        {
-            bag.ButtonEvent += OnUIButtonEvent;
-        }
-
-        if (_sceneView.GetViewByName(V.LOTTERY_BTN) is UIButton lottery)
-        {
-            lottery.SetVisible(IsOrdinaryDay);
-            lottery.ButtonEvent += OnUIButtonEvent;
-        }
-
-        if (_sceneView.GetViewByName(V.PLAYER_BTN_ACCOMPLISHMENT) is UIButton goals)
-        {
-            goals.ButtonEvent += OnUIButtonEvent;
-        }
-
-        if (_sceneView.GetViewByName(V.PHONE_BTN) is UIButton phone)
-        {
-            phone.SetVisible(IsPhoneEnabled);
-            phone.ButtonEvent += OnUIButtonEvent;
-        }
+        _sceneView.GetViewByName(V.LOTTERY_BTN)?.SetVisible(IsOrdinaryDay);
+        _sceneView.GetViewByName(V.PHONE_BTN)?.SetVisible(IsPhoneEnabled);
 
         // A school day's morning command phase is the study ring itself, with "action" held at its
         // centre: there is nothing else to do before school, so the ring cannot be folded away.
