@@ -58,8 +58,8 @@ public sealed partial class IdleScenePresenter
     protected override void OnDispose()
     {
         PhoneManager.Instance.EventCallBack -= OnPhoneEvent;
-        UnbindQuests();
-        HangUpIfRinging();
+        _quests.UnbindQuests();
+        _phone.HangUpIfRinging();
         if (_soundId is { } sound)
         {
             StopAmbience(sound);
@@ -79,7 +79,7 @@ public sealed partial class IdleScenePresenter
 
         if (type == PhoneManager.RECEIVE_CALL)
         {
-            StartRinging();
+            _phone.StartRinging();
             return;
         }
 

@@ -96,7 +96,7 @@ public sealed partial class IdleScenePresenter
     {
         if (index == V.PLAYER_BTN_ACCOMPLISHMENT_INDEX)
         {
-            OpenAccomplishments();
+            _quests.OpenAccomplishments();
         }
         else if (index == V.PLAYER_BTN_MY_STATUS)
         {
@@ -180,7 +180,7 @@ public sealed partial class IdleScenePresenter
                     break;
                 }
 
-                StopRinging();
+                _phone.StopRinging();
                 ExecuteCommand(new CmdShowPhoneDialog());
                 break;
             case CommandID.BOARD_GAME:
@@ -237,7 +237,7 @@ public sealed partial class IdleScenePresenter
         if (visible)
         {
             SetHeroineBtn();
-            SetWeeklyQuestBtn();
+            _quests.SetWeeklyQuestBtn();
         }
         else
         {

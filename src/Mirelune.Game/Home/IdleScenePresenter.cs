@@ -21,6 +21,7 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
     private IdleSceneModel _sceneModel = null!;
     private V _sceneView = null!;
     private string? _soundId;
+    private HomeQuests _quests = null!;
 
     protected override void OnSetup()
     {
@@ -28,13 +29,15 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
         _sceneView = (V)GetSceneView()!;
         _menu = _sceneModel.GetCommandMenu();
         _linePlayer = CreateLinePlayer();
+        _phone = new HomePhone(_sceneModel, _sceneView);
+        _quests = new HomeQuests(_sceneModel, _sceneView, ExecuteCommand);
         _sceneView.Initialize(_menu, WeatherManager.Instance.season, new HomeButtonActions
         {
             OnCommand = OnCommand,
             OnHeroine = OnHeroine,
             OnPlayer = OnPlayerButton,
             OnLottery = () => ExecuteCommand(new Gacha.Shop.CmdShowGachaShopDialog()),
-            OnQuest = OnQuestButton,
+            OnQuest = () => _quests.OnQuestButton(),
             OnPhone = () => OnCommand(V.PHONE_BTN),
         });
     }
@@ -70,21 +73,21 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
         if (!_sceneModel.isFirstRun && _sceneModel.dayPhase == DayPhase.PHASE_MORNING && _sceneModel.today.DayOfWeek == 1 && !(GetSceneInfo()?.IsBackFromHistory ?? false))
         {
             IdleSceneModel.DoHeroineWeeklyInitialization();
-            ShowWeekQuest();
+            _quests.ShowWeekQuest();
         }
 
-        RequestOngoingReplies();
+        _phone.RequestOngoingReplies();
 
         // The prologue day has no dates to mark yet.
         if (!_sceneModel.isFirstRun)
         {
-            SetHeroineEvent();
+            _phone.SetHeroineEvent();
         }
 
         SetHeroineBtn();
 
         InstallChoiceMenu();
-        BindQuests();
+        _quests.BindQuests();
         _sceneModel.Initialize(this, OnLinesLoaded);
         _sceneView.UseTouchEvent = true;
         base.OnViewCreated(data);
@@ -181,7 +184,7 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
 
         if (data.Id == DialogIds.AccomplishmentDialog)
         {
-            CheckAccomplishment();
+            _quests.CheckAccomplishment();
             return;
         }
 
@@ -189,7 +192,7 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
         {
             if (data.UserParam is true)
             {
-                ShowWeekQuest();
+                _quests.ShowWeekQuest();
             }
 
             return;
