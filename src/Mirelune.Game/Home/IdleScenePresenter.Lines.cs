@@ -6,9 +6,6 @@ using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.Phone;
 using Mirelune.Game.Phone.Dialogs;
-using Mirelune.Game.Status;
-using Mirelune.Game.Storage.Server;
-using Mirelune.Game.UI.Message;
 using V = Mirelune.Game.Home.IdleSceneView;
 
 namespace Mirelune.Game.Home;
@@ -23,28 +20,26 @@ public sealed partial class IdleScenePresenter
     public const float PULSE_SECONDS = 0.5f;
 
     private bool _isDateCancel;
-    private bool _isVacationMenu;
+    private HomeChoices? _choices;
 
     // Whether this phase's command has been shown; later lines then play beside it.
     private bool _commandShown;
     private Engine.Timing.Tween? _pulse;
 
     /// <summary>Whether the date or vacation menu is waiting for a choice.</summary>
-    public bool IsChoosing => _sceneView.GetViewByName(V.DECISION_MENU) is DecisionMenu menu && menu.IsVisible();
+    public bool IsChoosing => _choices?.IsChoosing == true;
 
     private HomeLinePlayer CreateLinePlayer() => new(
         text => _sceneView.SetScript(HomeLinePlayer.PickVariant(text, Host.Random)),
         sound => PlayEffect(sound),
-        OpenLineMenu,
+        line => _choices?.OpenLineMenu(line),
         _sceneModel.GrantPiDayBonus);
 
     private void InstallChoiceMenu()
     {
         _sceneView.ReadsOn = TapReadsOn;
-        if (_sceneView.GetViewByName(V.DECISION_MENU) is DecisionMenu menu)
-        {
-            menu.SelectedItemHandler += OnSelectedItem;
-        }
+        _choices = new HomeChoices(_sceneView, ExecuteCommand, ShowDateAlarmDialog, BailedOnHeroine,
+            index => GetContext()?.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(SceneFactory.VacationScene, index))));
 
         PhoneManager.Instance.EventCallBack += OnPhoneEvent;
 
@@ -199,7 +194,7 @@ public sealed partial class IdleScenePresenter
         }
         else if (_sceneModel.isVacationRun)
         {
-            ShowVacationMenu();
+            _choices?.ShowVacationMenu();
         }
         else if (!_sceneModel.today.IsHoliday || (_sceneModel.today.DayName == "entrance_exam" && !Localization.Instance.IsKOR()))
         {
@@ -240,79 +235,6 @@ public sealed partial class IdleScenePresenter
             _pulse = Host.Tweens.Float(0f, 1f, PULSE_SECONDS, v => first.focus = MathF.Round(v) >= 1f)
                 .SetEase(Engine.Timing.Ease.Linear).SetLoops(-1).SetOwner(first.Node);
         }
-    }
-
-    // Only the "who" menu belongs in the home lines; any other menu line is passed over.
-    private void OpenLineMenu(HomeLine line)
-    {
-        if (line.Name == Conversations.IdleConversation.MULTIDATE_ID_WHO && IdleSceneModel.GetDateSelectMenuInfo(line.Choices) is { } choices)
-        {
-            _isVacationMenu = false;
-            ShowDecisionMenu(choices);
-        }
-    }
-
-    private void ShowVacationMenu()
-    {
-        var mire = PlayerStatusManager.Instance.mire;
-        var choices = IdleSceneModel.GetVacationSelectMenuInfo()
-            .Select(c => c with { grayout = mire < (c.data?.GetValueOrDefault(IdleSceneModel.MENU_MIRE) as int? ?? 0) })
-            .ToArray();
-        _isVacationMenu = true;
-        ShowDecisionMenu(choices);
-    }
-
-    private void ShowDecisionMenu(DecisionMenuInfo[] infos)
-    {
-        if (_sceneView.GetViewByName(V.DECISION_MENU) is not DecisionMenu menu)
-        {
-            return;
-        }
-
-        menu.SetVisible(true);
-        _sceneView.MoveDimBehind(menu);
-        menu.Show(infos, 0);
-        _sceneView.UpdateReadOnMark();
-    }
-
-    private void OnSelectedItem(int index, IReadOnlyDictionary<string, object>? data)
-    {
-        if (!IsChoosing)
-        {
-            return;
-        }
-
-        if (_isVacationMenu)
-        {
-            // The vacation scene takes the Mire; the home scene only says which vacation it is.
-            ExecuteCommand(new CmdCheckServerStatus(() => MoveToVacation(index)));
-            return;
-        }
-
-        HideDecisionMenu();
-        if (data?.GetValueOrDefault(IdleSceneModel.MENU_DATE_INFO) is DateInfo date)
-        {
-            ShowDateAlarmDialog(date);
-        }
-        else
-        {
-            BailedOnHeroine();
-        }
-    }
-
-    private void MoveToVacation(int index) =>
-        GetContext()?.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(SceneFactory.VacationScene, index)));
-
-    private void HideDecisionMenu()
-    {
-        if (_sceneView.GetViewByName(V.DECISION_MENU) is DecisionMenu menu)
-        {
-            menu.Hide();
-            menu.SetVisible(false);
-        }
-
-        _sceneView.HideDim();
-        _sceneView.UpdateReadOnMark();
     }
 
     /// <summary>The phone rings with the date's alarm; the heroine's waiting message is read with it.</summary>

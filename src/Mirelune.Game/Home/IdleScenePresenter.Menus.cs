@@ -16,23 +16,18 @@ using V = Mirelune.Game.Home.IdleSceneView;
 
 namespace Mirelune.Game.Home;
 
-/// <summary>
-/// The home's command menus: the taps on their buttons, the main menu folding onto the command
-/// whose sub-menu opens, the dim behind it, and the back key that folds it away again.
-/// </summary>
+/// <summary>The home's command menus: the taps on their buttons, and the back key that folds them away again.</summary>
 public sealed partial class IdleScenePresenter
 {
     private HomeCommandMenu _menu = new(null, null, null, null);
 
+    private HomeMenus _menus = null!;
+
     /// <summary>Whether the study ring is open over the folded main menu.</summary>
-    public bool IsStudyOpen => _study?.IsExpand == true;
+    public bool IsStudyOpen => _menus.IsStudyOpen;
 
     /// <summary>Whether the places to go out to are open in place of the main menu.</summary>
-    public bool IsGoOutOpen => _goOut?.IsExpand == true;
-
-    private SubMenuMotion? _study;
-    private SubMenuMotion? _goOut;
-    private MainMenuFold? _mainFold;
+    public bool IsGoOutOpen => _menus.IsGoOutOpen;
 
     /// <summary>The back key: a dialog closes first, then an open sub-menu folds back; it is always consumed.</summary>
     public override bool OnBackPressed()
@@ -192,78 +187,15 @@ public sealed partial class IdleScenePresenter
         }
     }
 
-    private void OpenGoOut(bool open)
+    private void OpenGoOut(bool open) => _menus.OpenGoOut(open);
+
+    private void OpenStudy(bool open, bool animate = true) => _menus.OpenStudy(open, animate);
+
+    private void SetButtonsVisible(bool visible) => _menus.SetButtonsVisible(visible, () =>
     {
-        SetDimVisible(open);
-        Move(_goOut, open, animate: true);
-        Fold(GO_OUT_INDEX, open, animate: true);
-    }
-
-    /// <summary>The places of "action" and "goOut" in the main menu, onto which it folds while their sub-menu is open.</summary>
-    private const int ACTION_INDEX = 0;
-    private const int GO_OUT_INDEX = 1;
-
-    private void Fold(int index, bool fold, bool animate)
-    {
-        if (fold)
-        {
-            _mainFold?.Reduce(index, animate);
-        }
-        else
-        {
-            _mainFold?.Expand(animate);
-        }
-    }
-
-    private static void Move(SubMenuMotion? menu, bool open, bool animate)
-    {
-        if (open)
-        {
-            menu?.Expand(animate);
-        }
-        else
-        {
-            menu?.Reduce(animate);
-        }
-    }
-
-    /// <summary>
-    /// The room's buttons give way together to a dialog that takes the whole room (the night tour's
-    /// start): the menu, the heroines, the lottery and the missions hide, and the dim comes up.
-    /// </summary>
-    private void SetButtonsVisible(bool visible)
-    {
-        _sceneView.GetViewByName(V.MAIN_COMMAND_VIEW)?.SetVisible(visible);
-        if (visible)
-        {
-            SetHeroineBtn();
-            _quests.SetWeeklyQuestBtn();
-        }
-        else
-        {
-            _sceneView.GetViewByName(V.HEROINE_BTN_VIEW)?.SetVisible(false);
-            _sceneView.GetViewByName(V.QUEST_BTN)?.SetVisible(false);
-        }
-
-        SetDimVisible(!visible);
-    }
-
-    /// <summary>The dim behind an open sub-menu; the player's own buttons give way to it while it is up.</summary>
-    private void SetDimVisible(bool visible)
-    {
-        _sceneView.GetViewByName(V.DIM)?.SetVisible(visible);
-        _sceneView.GetViewByName(V.PLAYER_BTN)?.SetVisible(!visible);
-        _sceneView.GetViewByName(V.PLAYER_BTN_BAG)?.SetVisible(!visible);
-        _sceneView.GetViewByName(V.PLAYER_BTN_ACCOMPLISHMENT)?.SetVisible(!visible);
-        _sceneView.GetViewByName(V.LOTTERY_BTN)?.SetVisible(!visible && IsOrdinaryDay);
-    }
-
-    private void OpenStudy(bool open, bool animate = true)
-    {
-        SetDimVisible(open);
-        Move(_study, open, animate);
-        Fold(ACTION_INDEX, open, animate);
-    }
+        SetHeroineBtn();
+        _quests.SetWeeklyQuestBtn();
+    });
 
     private UIButton? Find(string id) =>
         V.ButtonIn(_sceneView.GetViewByName(V.MAIN_COMMAND_VIEW)?.Node, id) ?? V.ButtonIn(_sceneView.GetViewByName(V.ACTION_COMMAND_VIEW)?.Node, id)

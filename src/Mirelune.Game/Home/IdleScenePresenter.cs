@@ -31,6 +31,7 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
         _linePlayer = CreateLinePlayer();
         _phone = new HomePhone(_sceneModel, _sceneView);
         _quests = new HomeQuests(_sceneModel, _sceneView, ExecuteCommand);
+        _menus = new HomeMenus(_sceneView, () => IsOrdinaryDay);
         _sceneView.Initialize(_menu, WeatherManager.Instance.season, new HomeButtonActions
         {
             OnCommand = OnCommand,
@@ -45,9 +46,7 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
 
     protected override void OnViewCreated(object? data)
     {
-        _study = _sceneView.GetViewByName(V.ACTION_COMMAND_VIEW) is { } ring ? new SubMenuMotion(ring) : null;
-        _goOut = _sceneView.GetViewByName(V.GO_OUT_COMMAND_VIEW) is { } places ? new SubMenuMotion(places) : null;
-        _mainFold = _sceneView.GetViewByName(V.MAIN_COMMAND_VIEW) is { } main ? new MainMenuFold(main) : null;
+        _menus.Attach();
         foreach (var id in (_menu.Main ?? []).Concat(_menu.Study ?? []).Concat(_menu.GoOut ?? []))
         {
             if (Find(id) is { } button)
