@@ -1,11 +1,7 @@
 using Mirelune.Game.Dates;
-using Mirelune.Game.Flow.Calendar;
-using Mirelune.Game.Flow.Notifications;
-using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.Phone;
-using Mirelune.Game.Phone.Dialogs;
 using V = Mirelune.Game.Home.IdleSceneView;
 
 namespace Mirelune.Game.Home;
@@ -19,12 +15,8 @@ public sealed partial class IdleScenePresenter
     /// <summary>One cycle of the pulse of the phase's command: its normal look, then its pressed look.</summary>
     public const float PULSE_SECONDS = 0.5f;
 
-    private bool _isDateCancel;
     private HomeChoices? _choices;
-
-    // Whether this phase's command has been shown; later lines then play beside it.
-    private bool _commandShown;
-    private Engine.Timing.Tween? _pulse;
+    private HomeReading _reading = null!;
 
     /// <summary>Whether the date or vacation menu is waiting for a choice.</summary>
     public bool IsChoosing => _choices?.IsChoosing == true;
@@ -35,9 +27,21 @@ public sealed partial class IdleScenePresenter
         line => _choices?.OpenLineMenu(line),
         _sceneModel.GrantPiDayBonus);
 
+    internal bool DialogsOpen => Dialogs?.IsOpened() ?? false;
+
+    internal void ShowVacationMenu() => _choices?.ShowVacationMenu();
+
+    private void StartScript(List<HomeLine> lines) => _reading.StartScript(lines);
+
+    private void OnTouchScriptWindow() => _reading.OnTouchScriptWindow();
+
+    private void BailedOnHeroine() => _reading.BailedOnHeroine();
+
+    private void ShowDateAlarmDialog(DateInfo info) => _reading.ShowDateAlarmDialog(info);
+
     private void InstallChoiceMenu()
     {
-        _sceneView.ReadsOn = TapReadsOn;
+        _sceneView.ReadsOn = _reading.TapReadsOn;
         _choices = new HomeChoices(_sceneView, ExecuteCommand, ShowDateAlarmDialog, BailedOnHeroine,
             index => GetContext()?.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(SceneFactory.VacationScene, index))));
 
@@ -106,158 +110,6 @@ public sealed partial class IdleScenePresenter
             StartScript(_sceneModel.InitText());
         }
     }
-
-    /// <summary>
-    /// Morning and evening thoughts play out before their one command shows. Once it is out it stays
-    /// out: lines that come later (a message, the phone put away) must not take the way on from sight.
-    /// </summary>
-    private void StartScript(List<HomeLine> lines)
-    {
-        if (!_commandShown && _sceneModel.dayPhase is DayPhase.PHASE_MORNING or DayPhase.PHASE_EVENING)
-        {
-            _sceneView.GetViewByName(V.MAIN_COMMAND_VIEW)?.SetVisible(false);
-        }
-
-        _linePlayer.StartScript(lines, _sceneModel.isPIDay);
-    }
-
-    /// <summary>A tap on the window shows the next line; when they have run out, the phase goes on.</summary>
-    private void OnTouchScriptWindow()
-    {
-        ReadOnScriptWindow();
-        _sceneView.UpdateReadOnMark();
-    }
-
-    /// <summary>
-    /// Whether a tap on the window would bring something on once its line is out: another line, the
-    /// phase's command while it waits behind the thoughts, or what follows a holiday's or vacation's morning.
-    /// </summary>
-    private bool TapReadsOn()
-    {
-        if (IsChoosing || !_sceneModel.IsLoaded || (Dialogs?.IsOpened() ?? false))
-        {
-            return false;
-        }
-
-        if (_linePlayer.HasLines)
-        {
-            return true;
-        }
-
-        var commandWaits = _sceneView.GetViewByName(V.MAIN_COMMAND_VIEW)?.IsVisible() == false;
-        if (_sceneModel.dayPhase is DayPhase.PHASE_AFTER_SCHOOL or DayPhase.PHASE_EVENING)
-        {
-            return commandWaits;
-        }
-
-        if (_sceneModel.dayPhase is not (DayPhase.PHASE_MORNING or DayPhase.PHASE_BEFORE_START))
-        {
-            return false;
-        }
-
-        if (_sceneModel.isVacationRun)
-        {
-            return true;
-        }
-
-        return (!_sceneModel.today.IsHoliday || (_sceneModel.today.DayName == "entrance_exam" && !Localization.Instance.IsKOR())) ? commandWaits : true;
-    }
-
-    private void ReadOnScriptWindow()
-    {
-        // Until the lines are read there is nothing to have run out of.
-        if (IsChoosing || !_sceneModel.IsLoaded)
-        {
-            return;
-        }
-
-        // A tap while a line is being typed only shows it whole.
-        if (_sceneView.IsAnimating())
-        {
-            _sceneView.SkipMotion();
-            return;
-        }
-
-        if (_linePlayer.NextScript())
-        {
-            return;
-        }
-
-        var morning = _sceneModel.dayPhase is DayPhase.PHASE_MORNING or DayPhase.PHASE_BEFORE_START;
-        if (_sceneModel.dayPhase is DayPhase.PHASE_AFTER_SCHOOL or DayPhase.PHASE_EVENING)
-        {
-            ShowMainCommand();
-        }
-        else if (!morning)
-        {
-            return;
-        }
-        else if (_sceneModel.isVacationRun)
-        {
-            _choices?.ShowVacationMenu();
-        }
-        else if (!_sceneModel.today.IsHoliday || (_sceneModel.today.DayName == "entrance_exam" && !Localization.Instance.IsKOR()))
-        {
-            ShowMainCommand();
-        }
-        else if (_isDateCancel)
-        {
-            Notify(GameNotification.SET_PHASE, new DayPhaseInfo(DayPhase.PHASE_AFTERNOON_COMMNAD));
-        }
-        else if (DateManager.Instance.GetTodaySchedules() is not { Count: > 0 } dates)
-        {
-            Notify(GameNotification.NEXT_PHASE);
-        }
-        else if (dates.Count == 1)
-        {
-            ShowDateAlarmDialog(dates[0]);
-        }
-        else
-        {
-            _linePlayer.Append(_sceneModel.ParseMultiDate());
-            _linePlayer.NextScript();
-        }
-    }
-
-    /// <summary>The phase's one command appears and keeps pulsing, its two looks taking turns, until it is taken.</summary>
-    private void ShowMainCommand()
-    {
-        if (_sceneView.GetViewByName(V.MAIN_COMMAND_VIEW) is not { } menu)
-        {
-            return;
-        }
-
-        menu.SetVisible(true);
-        _commandShown = true;
-        _sceneView.UpdateReadOnMark();
-        if (_pulse is null && V.ButtonsIn(menu.Node).FirstOrDefault() is { } first)
-        {
-            _pulse = Host.Tweens.Float(0f, 1f, PULSE_SECONDS, v => first.focus = MathF.Round(v) >= 1f)
-                .SetEase(Engine.Timing.Ease.Linear).SetLoops(-1).SetOwner(first.Node);
-        }
-    }
-
-    /// <summary>The phone rings with the date's alarm; the heroine's waiting message is read with it.</summary>
-    private void ShowDateAlarmDialog(DateInfo info)
-    {
-        if (info.HeroineId is { } heroine)
-        {
-            PhoneManager.Instance.NotifyMessageChecked(heroine, null);
-        }
-
-        DateManager.Instance.onGoingSchedule = info;
-        ExecuteCommand(new CmdShowPhoneDialog(info));
-    }
-
-    /// <summary>No date today after all: the player says so, and the next tap goes on to the afternoon.</summary>
-    private void BailedOnHeroine()
-    {
-        _isDateCancel = true;
-        _sceneView.SetScript(Texts.Get("idle_cancel_date"));
-        Notify(GameNotification.BAILED_ON_HEROINE);
-    }
-
-    private HomeLinePlayer _linePlayer = null!;
 
     protected override void OnViewTouched(TouchData data)
     {

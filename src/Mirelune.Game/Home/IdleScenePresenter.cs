@@ -28,10 +28,10 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
         _sceneModel = (IdleSceneModel)GetSceneModel()!;
         _sceneView = (V)GetSceneView()!;
         _menu = _sceneModel.GetCommandMenu();
-        _linePlayer = CreateLinePlayer();
         _phone = new HomePhone(_sceneModel, _sceneView);
         _quests = new HomeQuests(_sceneModel, _sceneView, ExecuteCommand);
         _menus = new HomeMenus(_sceneView, () => IsOrdinaryDay);
+        _reading = new HomeReading(this, _sceneModel, _sceneView, CreateLinePlayer());
         _sceneView.Initialize(_menu, WeatherManager.Instance.season, new HomeButtonActions
         {
             OnCommand = OnCommand,
@@ -203,7 +203,7 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
         }
     }
 
-    private void Notify(string type, object? data = null) => GetContext()?.SendNotification(new GameNotification(type, data));
+    internal void Notify(string type, object? data = null) => GetContext()?.SendNotification(new GameNotification(type, data));
 
     private static void PlayEffect(string id) => IdleSceneResources.PlaySoundEffect(id, isLoop: false);
 }
