@@ -104,7 +104,7 @@ public sealed partial class IdleScenePresenter
     }
 
     // A heroine not met yet is greyed and has nothing to show.
-    private void OnHeroine(string heroine) => ExecuteCommand(new CmdCheckServerStatus(() => OpenHeroineStatus(heroine)));
+    private void OnHeroine(string heroine) => ExecuteCommand(new CmdCheckServerStatus(() => _departures.OpenHeroineStatus(heroine)));
 
     private void OnCommand(string name)
     {
@@ -130,14 +130,14 @@ public sealed partial class IdleScenePresenter
                 RunStudy(name);
                 break;
             case CommandID.GOTO_SCHOOL:
-                GotoSchool();
+                _departures.GotoSchool();
                 break;
             case CommandID.AFTER_SCHOOL:
                 Notify(GameNotification.SHOW_EVENT);
                 break;
             case CommandID.GOTO_BED:
                 // The night rolls the day over on the server's clock, so the clock is checked first.
-                ExecuteCommand(new CmdCheckServerStatus(GotoBed));
+                ExecuteCommand(new CmdCheckServerStatus(_departures.GotoBed));
                 break;
             case CommandID.ARBEIT:
                 if (CheckActingPower(name))
@@ -160,7 +160,7 @@ public sealed partial class IdleScenePresenter
                 OpenGoOut(!IsGoOutOpen);
                 break;
             case CommandID.RESIDENTIAL_STREET when CheckActingPower(CommandID.GO_OUT):
-                ExecuteCommand(new CmdCheckServerStatus(GoOutToStreet));
+                ExecuteCommand(new CmdCheckServerStatus(_departures.GoOutToStreet));
                 break;
             case CommandID.GO_OUT_HOLIDAY when CheckActingPower(CommandID.GO_OUT):
                 ExecuteCommand(new CmdShowGoOutSpotSelectDialog());
@@ -169,7 +169,7 @@ public sealed partial class IdleScenePresenter
                 break;
             case V.PHONE_BTN:
                 // A ringing phone is answered by opening it; else the acting-power explanation, when due, comes first.
-                if (!IsRinging && IsTimingForActingPowerExplain())
+                if (!IsRinging && HomeDepartures.IsTimingForActingPowerExplain())
                 {
                     ShowActingPowerExplainEvent();
                     break;

@@ -22,6 +22,16 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
     private V _sceneView = null!;
     private string? _soundId;
     private HomeQuests _quests = null!;
+    private HomeDepartures _departures = null!;
+
+    /// <summary>The script of the short event that explains acting power the first time it runs low.</summary>
+    public const string ActingPowerExplainScript = "e00010001";
+
+    /// <summary>
+    /// The first time acting power runs low, a short event explains it instead of the command; it is
+    /// counted as seen at once and comes back to the home scene through the history.
+    /// </summary>
+    public void ShowActingPowerExplainEvent() => _departures.ShowActingPowerExplainEvent();
 
     protected override void OnSetup()
     {
@@ -32,6 +42,7 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
         _quests = new HomeQuests(_sceneModel, _sceneView, ExecuteCommand);
         _menus = new HomeMenus(_sceneView, () => IsOrdinaryDay);
         _reading = new HomeReading(this, _sceneModel, _sceneView, CreateLinePlayer());
+        _departures = new HomeDepartures(this, _sceneModel);
         _sceneView.Initialize(_menu, WeatherManager.Instance.season, new HomeButtonActions
         {
             OnCommand = OnCommand,
