@@ -100,7 +100,7 @@ public sealed partial class IdleScenePresenter
     }
 
     /// <summary>The thought a touched command button brings to mind: its refusal when greyed, else its selection.</summary>
-    private string ButtonLine(string id, bool greyed) => _sceneModel.GetSelectedBtn(id, greyed) ?? "";
+    internal string ButtonLine(string id, bool greyed) => _sceneModel.GetSelectedBtn(id, greyed) ?? "";
 
     // The scripts may arrive after the player has already left the scene.
     private void OnLinesLoaded()

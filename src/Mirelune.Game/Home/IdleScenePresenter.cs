@@ -23,6 +23,10 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
     private string? _soundId;
     private HomeQuests _quests = null!;
     private HomeDepartures _departures = null!;
+    private HomeCommands _commands = null!;
+
+    /// <summary>The weekly missions of a night tour with each heroine, "01" to "03".</summary>
+    public static readonly int[] BOARD_GAME_QUESTS = [300, 301, 302];
 
     /// <summary>The script of the short event that explains acting power the first time it runs low.</summary>
     public const string ActingPowerExplainScript = "e00010001";
@@ -43,14 +47,15 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
         _menus = new HomeMenus(_sceneView, () => IsOrdinaryDay);
         _reading = new HomeReading(this, _sceneModel, _sceneView, CreateLinePlayer());
         _departures = new HomeDepartures(this, _sceneModel);
+        _commands = new HomeCommands(this, _sceneModel, _sceneView, _menu, _menus, _quests, _departures, _phone);
         _sceneView.Initialize(_menu, WeatherManager.Instance.season, new HomeButtonActions
         {
-            OnCommand = OnCommand,
-            OnHeroine = OnHeroine,
-            OnPlayer = OnPlayerButton,
+            OnCommand = id => _commands.OnCommand(id),
+            OnHeroine = id => _commands.OnHeroine(id),
+            OnPlayer = index => _commands.OnPlayerButton(index),
             OnLottery = () => ExecuteCommand(new Gacha.Shop.CmdShowGachaShopDialog()),
             OnQuest = () => _quests.OnQuestButton(),
-            OnPhone = () => OnCommand(V.PHONE_BTN),
+            OnPhone = () => _commands.OnCommand(V.PHONE_BTN),
         });
     }
 
@@ -183,7 +188,7 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
     {
         if (data.Id == DialogIds.BoardGameStartDialog)
         {
-            OnBoardGameStartClosed(data.UserParam as string);
+            _commands.OnBoardGameStartClosed(data.UserParam as string);
             return;
         }
 
@@ -210,11 +215,11 @@ public sealed partial class IdleScenePresenter : BaseScenePresenter
 
         if (data.Id == DialogIds.ParameterUpdateDialog)
         {
-            OnStudyResultClosed(data.UserParam);
+            _commands.OnStudyResultClosed(data.UserParam);
         }
     }
 
     internal void Notify(string type, object? data = null) => GetContext()?.SendNotification(new GameNotification(type, data));
 
-    private static void PlayEffect(string id) => IdleSceneResources.PlaySoundEffect(id, isLoop: false);
+    internal static void PlayEffect(string id) => IdleSceneResources.PlaySoundEffect(id, isLoop: false);
 }
