@@ -91,7 +91,7 @@ public sealed partial class HeroineStatusScenePresenter
                 GetContext()?.SendNotification(new UINotification(UINotification.BackScene));
                 break;
             case DialogIds.HeroinePresentDialog when _currentState == ListStatus.PRESENT && data.UserParam is PresentDialogResult { isConfirm: true, count: >= 1 } result:
-                UsePresentItem(result.count);
+                _presents.UsePresentItem(result.count);
                 break;
             case DialogIds.ActingPowerRecoveryDialog or DialogIds.ConvenienceShopDialog or DialogIds.MireShopDialog:
                 PlayBGM();

@@ -79,6 +79,7 @@ public sealed partial class HeroineStatusScenePresenter : BaseScenePresenter
         heroineTouch = KelvoMarketManager.Instance.ageLevel > MinTouchAgeLevel;
         _heroineID = GetSceneInfo()?.UserParam as string is { Length: > 0 } id ? id : CharacterID.HEROINE_A;
         _sceneModel.heroineId = _heroineID;
+        _presents = new HeroinePresents(this, _sceneModel);
         _sceneModel.Initialize(_ => _sceneView.Initialize(_heroineID, Actions()));
     }
 
@@ -114,7 +115,7 @@ public sealed partial class HeroineStatusScenePresenter : BaseScenePresenter
             ExecuteCommand(new CmdShowHelpDialog(HelpManager.TYPE_HEROINE_DETAIL));
         }
 
-        _onGoingPresent = false;
+        _presents.Reset();
         base.OnViewCreated(data);
     }
 
@@ -160,7 +161,7 @@ public sealed partial class HeroineStatusScenePresenter : BaseScenePresenter
 
         _statusGauge.SetGuageInfo(heroine);
         _statusGauge.SetGaugeByLevel(heroine.FeelingLevel);
-        _statusGauge.SetGaugeByPercent(HeroineLevels.FeelingPercent(heroine.FeelingLevel, heroine.FeelingExp), hasMotion, OnCompleteGaugeRatioChange);
+        _statusGauge.SetGaugeByPercent(HeroineLevels.FeelingPercent(heroine.FeelingLevel, heroine.FeelingExp), hasMotion, _presents.OnCompleteGaugeRatioChange);
     }
 
     public void PlayVoice(string? voiceID)
