@@ -79,8 +79,9 @@ public abstract class DialogCommand<TDialog> : Command
     protected virtual DialogInfo? EarlyInfo() => null;
 
     /// <summary>
-    /// A dialog drawn without pictures, opened before <see cref="Execute"/> returns, so that its
-    /// caller may answer or stack over it at once; <see cref="Pictures"/> is then not read.
+    /// A dialog with no pictures to wait for (drawn, or read from the shared bundles as it builds),
+    /// opened before <see cref="Execute"/> returns, so that its caller may answer or stack over it
+    /// at once; <see cref="Pictures"/> is then not read.
     /// </summary>
     protected virtual bool OpensAtOnce => false;
 

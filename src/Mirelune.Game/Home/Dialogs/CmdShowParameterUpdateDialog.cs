@@ -40,7 +40,10 @@ public sealed class CmdShowParameterUpdateDialog(string commandId, bool canDoubl
     // The dialog stays the one open while the advert's question stands over it.
     private ParameterUpdateDialog? Dialog => OpenDialog;
 
-    // Its pictures are the shared dialog bundle's, which the dialog draws from as it builds.
+    // Its pictures are the shared dialog bundle's, which the dialog reads as it builds, so it
+    // opens on the tap itself.
+    protected override bool OpensAtOnce => true;
+
     protected override IEnumerable<DialogPicture> Pictures() => [];
 
     protected override ParameterUpdateDialog? Open() => Show(new ParameterUpdateDialogInfo
