@@ -3,13 +3,10 @@ using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.HeroineStatus.Dialogs;
-using Mirelune.Game.HeroineStatus.Widgets;
 using Mirelune.Game.MainPanel;
 using Mirelune.Game.MyStatus;
 using Mirelune.Game.Platform.Analytics;
 using Mirelune.Game.Quest;
-using Mirelune.Game.UI.Widgets;
-using B = Mirelune.Game.HeroineStatus.Widgets.HeroineButtonPanel;
 
 namespace Mirelune.Game.HeroineStatus;
 
@@ -18,33 +15,44 @@ public sealed partial class HeroineStatusScenePresenter
 {
     public const string LULLABY_SCENE = "LullabyScene";
 
-    public void OnUIButtonEvent(ButtonData data)
+    // Back always leaves; the rest of the column answers only while no list is open, and the
+    // list's own buttons only while one is.
+    private HeroineStatusActions Actions() => new()
     {
-        ArgumentNullException.ThrowIfNull(data);
-        if (data.Status == ButtonStatus.PRESSED)
+        OnBack = MoveBackScene,
+        OnZoom = WithoutList(ToggleModelRatioChange),
+        OnClear = WithoutList(ClearButtons),
+        OnProgress = WithoutList(() => ExecuteCommand(new CmdShowEventProgressDialog(_heroineID))),
+        OnCostumes = WithoutList(OpenCostumes),
+        OnPresents = WithoutList(() => OpenList(ListStatus.PRESENT)),
+        OnLullaby = WithoutList(OpenLullaby),
+        OnProfile = WithoutList(OpenProfile),
+        OnBiorhythm = WithoutList(() => ExecuteCommand(new CmdShowBiorhythmDialog(_heroineID))),
+        OnConfirm = WithList(() =>
         {
-            PlayButtonEffect(SoundEffectID.COMMON_BTN_001);
-            return;
-        }
+            if (!_curtain.isAnim)
+            {
+                JudgeItem(_seletedItemIndex);
+            }
+        }),
+        OnListClose = WithList(ClearListView),
+    };
 
-        if (data.Status != ButtonStatus.CLICKED)
+    private Action WithoutList(Action act) => () =>
+    {
+        if (_currentState == ListStatus.NOLIST)
         {
-            return;
+            act();
         }
+    };
 
-        if (data.Name == B.BACK_BUTTON)
+    private Action WithList(Action act) => () =>
+    {
+        if (_currentState != ListStatus.NOLIST)
         {
-            MoveBackScene();
+            act();
         }
-        else if (_currentState != ListStatus.NOLIST)
-        {
-            OnListButton(data.Name);
-        }
-        else
-        {
-            OnPanelButton(data.Name);
-        }
-    }
+    };
 
     public override bool OnBackPressed()
     {
@@ -83,7 +91,7 @@ public sealed partial class HeroineStatusScenePresenter
                 GetContext()?.SendNotification(new UINotification(UINotification.BackScene));
                 break;
             case DialogIds.HeroinePresentDialog when _currentState == ListStatus.PRESENT && data.UserParam is PresentDialogResult { isConfirm: true, count: >= 1 } result:
-                UsePresentItem(result.count);
+                _presents.UsePresentItem(result.count);
                 break;
             case DialogIds.ActingPowerRecoveryDialog or DialogIds.ConvenienceShopDialog or DialogIds.MireShopDialog:
                 PlayBGM();
@@ -91,57 +99,32 @@ public sealed partial class HeroineStatusScenePresenter
         }
     }
 
-    private void OnPanelButton(string name)
+    private void OpenLullaby()
     {
-        switch (name)
-        {
-            case B.EVENT_BUTTON:
-                ExecuteCommand(new CmdShowEventProgressDialog(_heroineID));
-                break;
-            case B.ZOOM_BUTTON:
-                ToggleModelRatioChange();
-                break;
-            case B.SLEEP_BUTTON:
-                AnalyticsLog.Instance.SelectHeroineLullaby(_heroineID);
-                GetContext()?.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(LULLABY_SCENE, _heroineID, useHistoryStack: true)));
-                break;
-            case B.BIORHYTHM_BUTTON:
-                ExecuteCommand(new CmdShowBiorhythmDialog(_heroineID));
-                break;
-            case B.CLEAR_BUTTON:
-                ClearButtons();
-                break;
-            case B.COSTUME_BUTTON:
-                _currentState = ListStatus.COSTUME;
-                Platform.Analytics.AnalyticsLog.Instance.SelectHeroineDressList(_heroineID);
-                CreateList();
-                break;
-            case B.PRESENT_BUTTON:
-                _currentState = ListStatus.PRESENT;
-                CreateList();
-                break;
-            case B.PROFILE_BUTTON:
-                if (WeeklyQuestID.ByHeroine(WeeklyQuestID.TUTORIAL_CONFIRM_PROFILE_A, _heroineID) is { } profile)
-                {
-                    WeeklyQuestManager.Instance.CompleteQuest(profile);
-                }
-
-                ExecuteCommand(new CmdShowHeroineProfileDialog(_heroineID));
-                break;
-        }
+        AnalyticsLog.Instance.SelectHeroineLullaby(_heroineID);
+        GetContext()?.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(LULLABY_SCENE, _heroineID, useHistoryStack: true)));
     }
 
-    private void OnListButton(string name)
+    private void OpenCostumes()
     {
-        switch (name)
+        AnalyticsLog.Instance.SelectHeroineDressList(_heroineID);
+        OpenList(ListStatus.COSTUME);
+    }
+
+    private void OpenList(ListStatus list)
+    {
+        _currentState = list;
+        CreateList();
+    }
+
+    private void OpenProfile()
+    {
+        if (WeeklyQuestID.ByHeroine(WeeklyQuestID.TUTORIAL_CONFIRM_PROFILE_A, _heroineID) is { } profile)
         {
-            case HeroineItemDataView.CONFIRM_BUTTON when !_curtain.isAnim:
-                JudgeItem(_seletedItemIndex);
-                break;
-            case HeroineStatusSceneView.LIST_CLOSE_BTN:
-                ClearListView();
-                break;
+            WeeklyQuestManager.Instance.CompleteQuest(profile);
         }
+
+        ExecuteCommand(new CmdShowHeroineProfileDialog(_heroineID));
     }
 
     /// <summary>Hides or brings back everything but the zoom and clear buttons, so she can stand alone.</summary>

@@ -13,7 +13,7 @@ namespace Mirelune.Game.HeroineStatus;
 /// <summary>The chosen item's panel and what its button does: wear, take off, buy or give; and the curtain's end.</summary>
 public sealed partial class HeroineStatusScenePresenter
 {
-    private void SetItemDataView()
+    internal void SetItemDataView()
     {
         if (_seletedItem is not { } item)
         {
@@ -86,7 +86,7 @@ public sealed partial class HeroineStatusScenePresenter
 
         if (_currentState == ListStatus.PRESENT)
         {
-            ShowPresentDialog(item);
+            _presents.ShowPresentDialog(item);
             return;
         }
 

@@ -26,6 +26,8 @@ public sealed partial class HeroineStatusScenePresenter
 
     public int SelectedIndex => _seletedItemIndex;
 
+    internal ItemInfo? SelectedItem => _seletedItem;
+
     private ItemInfo? _seletedItem => _seletedItemIndex >= 0 && _seletedItemIndex < _listData.Count ? _listData[_seletedItemIndex] : null;
 
     private void CreateList()

@@ -49,7 +49,6 @@ public sealed partial class HeroineStatusScenePresenter : BaseScenePresenter
     private CurtainView _curtain = null!;
     private HeroineStatusGauageView _statusGauge = null!;
     private HeroineButtonPanel _btnPanel = null!;
-    private UIButton _listCloseBtn = null!;
     private HeroineItemDataView _itemDataView = null!;
     private bool _switch;
     private Tween? _modelTween;
@@ -80,26 +79,16 @@ public sealed partial class HeroineStatusScenePresenter : BaseScenePresenter
         heroineTouch = KelvoMarketManager.Instance.ageLevel > MinTouchAgeLevel;
         _heroineID = GetSceneInfo()?.UserParam as string is { Length: > 0 } id ? id : CharacterID.HEROINE_A;
         _sceneModel.heroineId = _heroineID;
-        _sceneModel.Initialize(_ => _sceneView.Initialize(_heroineID));
+        _presents = new HeroinePresents(this, _sceneModel);
+        _sceneModel.Initialize(_ => _sceneView.Initialize(_heroineID, Actions()));
     }
 
     protected override void OnViewCreated(object? data)
     {
         _currentState = ListStatus.NOLIST;
-        _bg = View<ImageView>(V.BG);
-        _platform = View<ImageView>(V.PLATFORM);
-        _silhouette = View<ImageView>(V.SILHOUETTE);
-        _dim = View<ImageView>(V.DIM);
-        _curtain = View<CurtainView>(V.CURTAIN);
-        _statusGauge = View<HeroineStatusGauageView>(V.STATUS_GAUGE);
-        _btnPanel = View<HeroineButtonPanel>(V.BUTTON_PANEL);
-        _charLayer = View<View>(V.CHARLAYER);
-        _listBase = View<View>(V.LIST_BASE);
-        _listCloseBtn = View<UIButton>(V.LIST_CLOSE_BTN);
-        _itemDataView = View<HeroineItemDataView>(V.ITEM_DATA_VIEW);
-        _btnPanel.SetButtonEvent(OnUIButtonEvent);
-        _listCloseBtn.ButtonEvent += OnUIButtonEvent;
-        _itemDataView.SetButtonEvent(OnUIButtonEvent);
+        var screen = _sceneView.Screen ?? throw new InvalidOperationException("The heroine status screen announced itself before it was built.");
+        (_bg, _platform, _silhouette, _dim, _charLayer, _listBase) = (screen.Bg, screen.Platform, screen.Silhouette, screen.Dim, screen.CharLayer, screen.ListBase);
+        (_curtain, _statusGauge, _btnPanel, _itemDataView) = (screen.Curtain, screen.StatusGauge, screen.ButtonPanel, screen.ItemDataView);
         MainUIPanelManager.Instance.SetButtonEvent(data =>
         {
             // A shop or the recovery opens over her alone: the list goes and she stops speaking.
@@ -126,7 +115,7 @@ public sealed partial class HeroineStatusScenePresenter : BaseScenePresenter
             ExecuteCommand(new CmdShowHelpDialog(HelpManager.TYPE_HEROINE_DETAIL));
         }
 
-        _onGoingPresent = false;
+        _presents.Reset();
         base.OnViewCreated(data);
     }
 
@@ -172,7 +161,7 @@ public sealed partial class HeroineStatusScenePresenter : BaseScenePresenter
 
         _statusGauge.SetGuageInfo(heroine);
         _statusGauge.SetGaugeByLevel(heroine.FeelingLevel);
-        _statusGauge.SetGaugeByPercent(HeroineLevels.FeelingPercent(heroine.FeelingLevel, heroine.FeelingExp), hasMotion, OnCompleteGaugeRatioChange);
+        _statusGauge.SetGaugeByPercent(HeroineLevels.FeelingPercent(heroine.FeelingLevel, heroine.FeelingExp), hasMotion, _presents.OnCompleteGaugeRatioChange);
     }
 
     public void PlayVoice(string? voiceID)
@@ -302,7 +291,4 @@ public sealed partial class HeroineStatusScenePresenter : BaseScenePresenter
             }
         }).SetOwner(_sceneView.Node).OnComplete(() => _modelTween = null);
     }
-
-    private T View<T>(string name)
-        where T : View => _sceneView.GetViewByName(name) as T ?? throw new InvalidOperationException($"The heroine status view has no '{name}' of type {typeof(T).Name}.");
 }

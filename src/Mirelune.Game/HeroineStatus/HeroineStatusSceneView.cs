@@ -55,9 +55,16 @@ public sealed class HeroineStatusSceneView : SceneView
 
     public string HeroineId { get; private set; } = "";
 
-    public void Initialize(string heroineId)
+    /// <summary>The parts the scene works with; null until the pictures have come and the screen is built.</summary>
+    public HeroineStatusScreen? Screen { get; private set; }
+
+    private HeroineStatusActions _actions = new();
+
+    /// <summary>Loads the pictures and builds the screen, its buttons doing what <paramref name="actions"/> says.</summary>
+    public void Initialize(string heroineId, HeroineStatusActions actions)
     {
         HeroineId = heroineId;
+        _actions = actions;
         Resources.EventCallBack += OnInitializeResource;
         Resources.Initialize();
     }
@@ -103,12 +110,13 @@ public sealed class HeroineStatusSceneView : SceneView
             return;
         }
 
-        CreateBaseView();
-        CreateItemDataView();
-        CreateButtonPanel();
-        CreateListBase();
-        CreateStatusGauge();
-        CreateCurtainView();
+        var (bg, platform, silhouette, dim, charLayer) = CreateBaseView();
+        var item = CreateItemDataView();
+        var panel = CreateButtonPanel();
+        var (listBase, close) = CreateListBase();
+        var gauge = CreateStatusGauge();
+        var curtain = CreateCurtainView();
+        Screen = new HeroineStatusScreen(bg, platform, silhouette, dim, charLayer, listBase, curtain, gauge, panel, close, item);
 
         // The status panel shows only its counters here: no tail buttons and no clock.
         MainUIPanelManager.Instance.Initialize(_canvas!, static () =>
@@ -124,11 +132,11 @@ public sealed class HeroineStatusSceneView : SceneView
         AnnounceCreated();
     }
 
-    private void CreateBaseView()
+    private (ImageView Bg, ImageView Platform, ImageView Silhouette, ImageView Dim, View CharLayer) CreateBaseView()
     {
         var hour = AssetServices.Instance.Hour();
-        var bg = hour switch { >= 7 and <= 12 => R.ID_BG_1, >= 13 and <= 18 => R.ID_BG_2, _ => R.ID_BG_3 };
-        Register(World(BG, Resources.Image(bg), -10), BG);
+        var room = World(BG, Resources.Image(hour switch { >= 7 and <= 12 => R.ID_BG_1, >= 13 and <= 18 => R.ID_BG_2, _ => R.ID_BG_3 }), -10);
+        Register(room, BG);
         var platform = World(PLATFORM, Resources.Image(R.ID_PLATFORM), -9);
         platform.Node.LocalPosition = new Vector3(0, HeroineStatusScenePresenter.PLATFORM_Y_NORMAL, 0);
         Register(platform, PLATFORM);
@@ -136,13 +144,15 @@ public sealed class HeroineStatusSceneView : SceneView
         dim.SetAlpha(LIST_DIM_ALPHA);
         dim.SetVisible(false);
         Register(dim, DIM);
-        Register(World(SILHOUETTE, null, 6), SILHOUETTE);
+        var silhouette = World(SILHOUETTE, null, 6);
+        Register(silhouette, SILHOUETTE);
         var charLayer = Node.CreateChild(CHARLAYER).AddComponent<CharLayer>();
         Register(charLayer, CHARLAYER);
         _canvas = Canvas.Create(Node.CreateChild(UICANVAS), Context!.GetScreenResolution(), sortingOrder: 100).Node;
+        return (room, platform, silhouette, dim, charLayer);
     }
 
-    private void CreateItemDataView()
+    private HeroineItemDataView CreateItemDataView()
     {
         var view = UIExtension.CreateView<HeroineItemDataView>(_canvas!, ITEM_DATA_VIEW).Create(new Dictionary<string, (Sprite?, Sprite?)>
         {
@@ -150,13 +160,14 @@ public sealed class HeroineStatusSceneView : SceneView
             [HeroineItemDataView.STATE_CHANGE] = Pair(R.ID_CHANGE_BTN_PACK),
             [HeroineItemDataView.STATE_PRESENT] = Pair(R.ID_GIVE_BTN_PACK),
             [HeroineItemDataView.STATE_UNEQUIP] = Pair(R.ID_UNEQUIP_BTN_PACK),
-        });
+        }, _actions.OnConfirm);
         view.Node.LocalPosition = new Vector3(-60, 0, 0);
         view.SetVisible(false);
         Register(view, ITEM_DATA_VIEW);
+        return view;
     }
 
-    private void CreateButtonPanel()
+    private HeroineButtonPanel CreateButtonPanel()
     {
         var functions = Resources.Pack(R.ID_FUNCTION_BTNS_PACK);
         var back = Resources.Pack(R.ID_BACK_BTN_PACK);
@@ -174,6 +185,7 @@ public sealed class HeroineStatusSceneView : SceneView
             selectFocusImg = functions[normal],
             grayoutImg = functions[normal],
             grayoutFocusImg = functions[focus],
+            pressSound = UISound.Tap,
             tailImg = functions[12],
             text = Texts.Get(key),
             textInfo = labelFormat,
@@ -183,20 +195,21 @@ public sealed class HeroineStatusSceneView : SceneView
         var panel = UIExtension.CreateView<HeroineButtonPanel>(_canvas!, BUTTON_PANEL).Create(new HeroineButtonPanelInfo
         {
             bgImg = Resources.Image(R.ID_BTN_BG),
-            backButtonInfo = new ButtonArt(back[0], back[1]).ToInfo(),
-            zoomButtonInfo = new ButtonArt(zoom[0], zoom[1], Select: functions[15]).ToInfo(),
-            clearButtonInfo = new ButtonArt(functions[0], functions[1], Select: functions[1]).ToInfo(),
+            backButtonInfo = new ButtonArt(back[0], back[1], PressSound: UISound.Tap).ToInfo(),
+            zoomButtonInfo = new ButtonArt(zoom[0], zoom[1], Select: functions[15], PressSound: UISound.Tap).ToInfo(),
+            clearButtonInfo = new ButtonArt(functions[0], functions[1], Select: functions[1], PressSound: UISound.Tap).ToInfo(),
             eventChkButtonInfo = Tail(4, 5, "progress"),
             costumeButtonInfo = Tail(2, 3, "costume"),
             presentButtonInfo = Tail(6, 7, "present"),
             sleepButtonInfo = Tail(10, 11, "lullaby"),
             profileButtonInfo = Tail(8, 9, "profile"),
             biorhythmButtonInfo = Tail(13, 14, "biorhythm"),
-        });
+        }, _actions);
         Register(panel, BUTTON_PANEL);
+        return panel;
     }
 
-    private void CreateListBase()
+    private (View ListBase, UIButton Close) CreateListBase()
     {
         var listBase = UIExtension.CreateView<ListBase>(_canvas!, LIST_BASE);
         listBase.AddImage(Resources.Image(R.ID_LIST_BG), at: (262, -160), name: "listBg");
@@ -204,27 +217,31 @@ public sealed class HeroineStatusSceneView : SceneView
         // The drawer's name sits on its tab, between the two hearts.
         _listTitle = listBase.AddText("", new TextMeshViewInfo(20, SKColors.White, TextAlign.Center, TextMeshViewInfo.Rect(272, 290, 104, 34), bold: true), name: LIST_TITLE);
         var close = Resources.Pack(R.ID_LIST_CLOSE_BTN_PACK);
-        Register(listBase.AddButton(LIST_CLOSE_BTN, new ButtonArt(close[0], close[1]), at: (150, 292)), LIST_CLOSE_BTN);
+        var closeButton = listBase.AddButton(LIST_CLOSE_BTN, new ButtonArt(close[0], close[1], PressSound: UISound.Tap), at: (150, 292)).OnClick(_actions.OnListClose);
+        Register(closeButton, LIST_CLOSE_BTN);
         _emptyNote = listBase.AddText(Texts.Get("present_list_empty"), new TextMeshViewInfo(22, UIHelper.TEXT_COLOR_INK, TextAlign.Center, TextMeshViewInfo.Rect(262, 110, 156, 300), wordWrap: true), name: LIST_EMPTY);
         _emptyNote.SetVisible(false);
         listBase.SetVisible(false);
         Register(listBase, LIST_BASE);
+        return (listBase, closeButton);
     }
 
-    private void CreateStatusGauge()
+    private HeroineStatusGauageView CreateStatusGauge()
     {
         var gauge = UIExtension.CreateView<HeroineStatusGauageView>(_canvas!, STATUS_GAUGE);
         gauge.InitializeWithPreload(Resources.Pack(R.ID_FEELING_GAUGE_PACK), Resources.Pack(R.ID_NUMBER_PACK));
         gauge.Node.LocalPosition = new Vector3(232, 470, 0);
         Register(gauge, STATUS_GAUGE);
+        return gauge;
     }
 
-    private void CreateCurtainView()
+    private CurtainView CreateCurtainView()
     {
         var pack = Resources.Pack(R.ID_CURTAIN_PACK);
         var curtain = UIExtension.CreateView<CurtainView>(_canvas!, CURTAIN).Create(pack[0], pack[1]);
         curtain.SetVisible(false);
         Register(curtain, CURTAIN);
+        return curtain;
     }
 
     private HeroineStatusList CreateList<T>(Action<string, int, Node> eventHandler, int count, float cellHeight, Func<Node, T> make)

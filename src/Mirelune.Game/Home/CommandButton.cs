@@ -41,7 +41,7 @@ public sealed class CommandButton : TextButton
         }
 
         var pack = info.imagePack;
-        var art = new ButtonArt(Frame(pack, 1), Frame(pack, 2), Frame(pack, 0));
+        var art = new ButtonArt(Frame(pack, 1), Frame(pack, 2), Frame(pack, 0), PressSound: UISound.Button);
         var textInfo = art.ToTextInfo(format, format);
         textInfo.text = label;
         Initialize(textInfo);

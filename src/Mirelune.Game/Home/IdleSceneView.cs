@@ -113,13 +113,19 @@ public sealed class IdleSceneView : SceneView
 
     private int _season;
 
+    private HomeButtonActions _actions = new();
+
     public HomeCommandMenu Menu { get; private set; } = new(null, null, null, null);
 
-    /// <summary>Names the lists to build and the season the heroine buttons dress for; the screen builds once the scene hands it its context.</summary>
-    public void Initialize(HomeCommandMenu menu, int season)
+    /// <summary>
+    /// Names the lists to build, the season the heroine buttons dress for and what the buttons do;
+    /// the screen builds once the scene hands it its context.
+    /// </summary>
+    public void Initialize(HomeCommandMenu menu, int season, HomeButtonActions actions)
     {
         Menu = menu;
         _season = season;
+        _actions = actions;
     }
 
     // The pictures of the phase's menus load first; then the room, the status panel, and the widgets over it.
@@ -289,9 +295,11 @@ public sealed class IdleSceneView : SceneView
         {
             var heroine = HeroineStatusManager.Instance.GetHeroineInfo(ids[i]);
             var met = heroine is not null && HeroineStatusManager.Instance.IsConnected(ids[i]);
-            var art = new ButtonArt(PackAt(pack, 2 * i), PackAt(pack, (2 * i) + 1), PackAt(hidden, 2 * i));
-            var button = row.Node.AddTextButton(HEROINE_BTN, art, met ? HeroineStatus.HeroineNames.Short(heroine!) : Texts.Get("home_heroine_unknown"), at: ((i - 1) * 224, 0), _heroineFormat, _unknownFormat);
-            button.Node.Name = HEROINE_BTN + "_" + ids[i];
+            var id = ids[i];
+            var art = new ButtonArt(PackAt(pack, 2 * i), PackAt(pack, (2 * i) + 1), PackAt(hidden, 2 * i), PressSound: UISound.Tap);
+            var button = row.Node.AddTextButton(HEROINE_BTN, art, met ? HeroineStatus.HeroineNames.Short(heroine!) : Texts.Get("home_heroine_unknown"), at: ((i - 1) * 224, 0), _heroineFormat, _unknownFormat)
+                .OnClick(() => _actions.OnHeroine(id));
+            button.Node.Name = HEROINE_BTN + "_" + id;
             button.index = i;
             button.grayout = !met;
             button.Node.AddImage(resources.Image(IdleSceneResources.ID_EVENT), (90, 26), HEROINE_EVENT_IMAGE).SetVisible(false);
@@ -323,7 +331,7 @@ public sealed class IdleSceneView : SceneView
         var infos = CreateCommandInfos(study);
         for (var i = 0; i < study.Length; i++)
         {
-            DrawSmaller(AddCommandButton(ring.Node, infos[i], i, StudyRing[i], _ringFormat), RING_TILE_SCALE);
+            DrawSmaller(AddCommandButton(ring.Node, infos[i], i, StudyRing[i], _ringFormat, _actions), RING_TILE_SCALE);
         }
 
         ring.SetVisible(false);
@@ -344,7 +352,7 @@ public sealed class IdleSceneView : SceneView
         var infos = CreateCommandInfos(places);
         for (var i = 0; i < places.Length && i < GoOutPlaces.Length; i++)
         {
-            DrawSmaller(AddCommandButton(row.Node, infos[i], i, GoOutPlaces[i], _commandFormat), MAIN_TILE_SCALE);
+            DrawSmaller(AddCommandButton(row.Node, infos[i], i, GoOutPlaces[i], _commandFormat, _actions), MAIN_TILE_SCALE);
         }
 
         row.SetVisible(false);
@@ -362,7 +370,7 @@ public sealed class IdleSceneView : SceneView
         var infos = CreateCommandInfos(main);
         for (var i = 0; i < main.Length && i < MainCommandPlaces.Length; i++)
         {
-            DrawSmaller(AddCommandButton(menu.Node, infos[i], i, MainCommandPlaces[i], _commandFormat), MAIN_TILE_SCALE);
+            DrawSmaller(AddCommandButton(menu.Node, infos[i], i, MainCommandPlaces[i], _commandFormat, _actions), MAIN_TILE_SCALE);
         }
 
         AddView(menu, MAIN_COMMAND_VIEW);
@@ -370,7 +378,8 @@ public sealed class IdleSceneView : SceneView
 
     private void CreatePhoneButton()
     {
-        var phone = _canvas!.AddButton(PHONE_BTN, new ButtonArt(Ui("button/icon_phone_normal"), Ui("button/icon_phone_pressed")), at: (-290, -380));
+        var phone = _canvas!.AddButton(PHONE_BTN, new ButtonArt(Ui("button/icon_phone_normal"), Ui("button/icon_phone_pressed"), PressSound: UISound.Button), at: (-290, -380))
+            .OnClick(_actions.OnPhone);
         phone.Node.AddImage(Ui("badge/red_dot"), (26, 28), PHONE_NEW_ICON).SetVisible(false);
         AddView(phone, PHONE_BTN);
 
@@ -378,7 +387,8 @@ public sealed class IdleSceneView : SceneView
         AddView(me, PLAYER_BTN);
         var bag = AddPlayerButton(PLAYER_BTN_BAG, PLAYER_BTN_INVENTORY, Texts.Get("inventory"), (62, -395));
         AddView(bag, PLAYER_BTN_BAG);
-        var lottery = _canvas!.AddTextButton(LOTTERY_BTN, new ButtonArt(Ui("button/secondary_normal"), Ui("button/secondary_pressed")), Texts.Get("home_lottery"), at: (250, 175), new TextMeshViewInfo(24, UIHelper.TEXT_COLOR_INK, TextAlign.Center, bold: true));
+        var lottery = _canvas!.AddTextButton(LOTTERY_BTN, new ButtonArt(Ui("button/secondary_normal"), Ui("button/secondary_pressed"), PressSound: UISound.Tap), Texts.Get("home_lottery"), at: (250, 175), new TextMeshViewInfo(24, UIHelper.TEXT_COLOR_INK, TextAlign.Center, bold: true))
+            .OnClick(_actions.OnLottery);
         DrawSmaller(lottery, 0.8f);
         AddView(lottery, LOTTERY_BTN);
         var goals = AddPlayerButton(PLAYER_BTN_ACCOMPLISHMENT, PLAYER_BTN_ACCOMPLISHMENT_INDEX, Texts.Get("achieve"), (-108, -395));
@@ -386,7 +396,8 @@ public sealed class IdleSceneView : SceneView
         var badge = goals.Node.AddImage(IdleSceneResources.Instance.Image(IdleSceneResources.ID_SUCCESS_ICON), (80, 26), ACCOMPLISHMENT_BADGE);
         badge.SetVisible(false);
         AddView(badge, ACCOMPLISHMENT_BADGE);
-        var quest = _canvas!.AddTextButton(QUEST_BTN, new ButtonArt(Ui("button/gold_normal"), Ui("button/gold_pressed")), "", at: (250, 250), new TextMeshViewInfo(22, UIExtension.hexToColor(0x6B4210), TextAlign.Center, bold: true) { WordWrap = false });
+        var quest = _canvas!.AddTextButton(QUEST_BTN, new ButtonArt(Ui("button/gold_normal"), Ui("button/gold_pressed"), PressSound: UISound.Tap), "", at: (250, 250), new TextMeshViewInfo(22, UIExtension.hexToColor(0x6B4210), TextAlign.Center, bold: true) { WordWrap = false })
+            .OnClick(_actions.OnQuest);
         var questHolder = DrawSmaller(quest, 0.75f);
         quest.SetVisible(false);
         AddView(quest, QUEST_BTN);
@@ -486,10 +497,11 @@ public sealed class IdleSceneView : SceneView
         return CommandButtonInfo.CreateCommandInfos(ids, resources.Pack(IdleSceneResources.ID_COMMAND_NAME_BG_PACK), resources.Pack);
     }
 
-    private static CommandButton AddCommandButton(Node menu, CommandButtonInfo info, int index, (float X, float Y) at, TextMeshViewInfo format)
+    private static CommandButton AddCommandButton(Node menu, CommandButtonInfo info, int index, (float X, float Y) at, TextMeshViewInfo format, HomeButtonActions actions)
     {
         var button = UIExtension.CreateView<CommandButton>(menu, info.id);
         button.Create(info, Texts.Get("home_command_" + info.id), format);
+        button.OnClick(() => actions.OnCommand(info.id));
         button.Node.LocalPosition = new Vector3(at.X, at.Y, 0);
         button.index = index;
         return button;
@@ -499,7 +511,8 @@ public sealed class IdleSceneView : SceneView
     private TextButton AddPlayerButton(string name, int index, string label, (float X, float Y) at)
     {
         var pack = IdleSceneResources.Instance.Pack(IdleSceneResources.ID_PLAYER_BTN_PACK);
-        var button = _canvas!.AddTextButton(name, new ButtonArt(PackAt(pack, 2 * index), PackAt(pack, (2 * index) + 1)), label, at, _playerFormat);
+        var button = _canvas!.AddTextButton(name, new ButtonArt(PackAt(pack, 2 * index), PackAt(pack, (2 * index) + 1), PressSound: UISound.Tap), label, at, _playerFormat)
+            .OnClick(() => _actions.OnPlayer(index));
         if (button.GetTextView() is { } text)
         {
             text.Node.LocalPosition = new Vector3(20, 1, 0);

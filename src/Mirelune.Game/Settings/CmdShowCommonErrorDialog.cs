@@ -1,6 +1,4 @@
 using Mirelune.Engine.Text;
-using Mirelune.Game.Assets;
-using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
@@ -63,20 +61,16 @@ public sealed class CmdShowCommonErrorDialog(string title, string message, IRead
 
     private void OnButton(SimpleDialogButtonData data)
     {
-        switch (data.Status)
+        if (data.Status != TouchType.Clicked)
         {
-            case TouchType.Pressed:
-                SoundManager.Instance.PlayEffect(AssetPath.ID_ASSET_BUNDLE_SOUND_EFFECT, AssetPath.GetSoundEffectPath(SoundEffectID.COMMON_BTN_001), SoundEffectID.COMMON_BTN_001, false, false, false);
-                break;
-            case TouchType.Clicked:
-                callback?.Invoke(data.Index);
-                if (Dialog is { } dialog)
-                {
-                    // This alert, not the first of its id: the save notice may stand over another alert.
-                    _manager?.CloseDialog(dialog, data.LabelKey);
-                }
+            return;
+        }
 
-                break;
+        callback?.Invoke(data.Index);
+        if (Dialog is { } dialog)
+        {
+            // This alert, not the first of its id: the save notice may stand over another alert.
+            _manager?.CloseDialog(dialog, data.LabelKey);
         }
     }
 

@@ -1,5 +1,3 @@
-using Mirelune.Game.Assets;
-using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
@@ -83,15 +81,10 @@ public sealed class SaveRescueDialog(SaveRescueDialog.Kind kind, Action<SaveResc
 
     private void OnButton(SimpleDialogButtonData data)
     {
-        switch (data.Status)
+        if (data.Status == TouchType.Clicked)
         {
-            case TouchType.Pressed:
-                SoundManager.Instance.PlayEffect(AssetPath.ID_ASSET_BUNDLE_SOUND_EFFECT, AssetPath.GetSoundEffectPath(SoundEffectID.COMMON_BTN_001), SoundEffectID.COMMON_BTN_001, false, false, false);
-                break;
-            case TouchType.Clicked:
-                _manager?.Close(Id, data.LabelKey);
-                chosen(data.Name is RestoreServerButton or KeepServerButton ? Choice.ServerCopy : Choice.DeviceCopy);
-                break;
+            _manager?.Close(Id, data.LabelKey);
+            chosen(data.Name is RestoreServerButton or KeepServerButton ? Choice.ServerCopy : Choice.DeviceCopy);
         }
     }
 }

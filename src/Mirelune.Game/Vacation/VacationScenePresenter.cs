@@ -27,7 +27,6 @@ public sealed partial class VacationScenePresenter : BaseScenePresenter
     public const float DEFAULT_CHARA_DELAY = 0.5f;
     public const float BONUS_CHARA_DELAY = 0.25f;
     public const uint NORMAL_COLOR = 0xFFFFFF;
-    public const string TAP_EFFECT = "effect00006";
     public const string CHEER_VOICE = "016";
 
     private static readonly string[] _heroines = ["01", "02", "03"];
@@ -175,12 +174,7 @@ public sealed partial class VacationScenePresenter : BaseScenePresenter
             return;
         }
 
-        if (type == TouchType.Pressed)
-        {
-            _sceneView.PlaySound(TAP_EFFECT);
-            return;
-        }
-
+        // The window sounds the tap itself.
         if (type != TouchType.Clicked)
         {
             return;

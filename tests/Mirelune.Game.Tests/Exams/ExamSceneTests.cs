@@ -28,14 +28,21 @@ public sealed class ExamSceneTests
         game.Until(() => game.Presenter<ExamScenePresenter>()!.CurrentState == ExamScenePresenter.STATE_READY);
     }
 
-    [Fact]
-    public void A_click_on_the_message_window_while_tapping_is_only_a_tap()
+    // The first subject's taps are being counted, with the message window built.
+    private static (ExamGame Game, ExamScenePresenter Exam, ScriptWindowView Window) Tapping()
     {
-        using var game = new ExamGame().Open(SceneFactory.ExamScene);
+        var game = new ExamGame().Open(SceneFactory.ExamScene);
         var exam = game.Presenter<ExamScenePresenter>()!;
         game.Until(() => exam is { CurrentState: ExamScenePresenter.STATE_READY, IsCalendarMoving: false }).Touch()
             .Until(() => exam.TouchEnable);
-        var window = game.Find(ExamStageView.SCRIPT_WINDOW)!.GetComponent<ScriptWindowView>()!;
+        return (game, exam, game.Find(ExamStageView.SCRIPT_WINDOW)!.GetComponent<ScriptWindowView>()!);
+    }
+
+    [Fact]
+    public void A_click_on_the_message_window_while_tapping_is_only_a_tap()
+    {
+        var (game, exam, window) = Tapping();
+        using var _ = game;
         game.Until(() => !window.IsAnimating(), 120);
 
         // Twelve taps, each also a click on the window with no line being typed.
@@ -49,6 +56,23 @@ public sealed class ExamSceneTests
         game.Until(() => exam.Grades.Count == 1, 120).Until(() => exam.CurrentState == ExamScenePresenter.STATE_END, 600);
         Assert.Equal(1, exam.TimerStarts);
         Assert.Equal(2, exam.Grades.Count);
+    }
+
+    // The window sounds its own tap; the scene adding the same effect would double every tap.
+    [Fact]
+    public void A_press_on_the_message_window_sounds_once()
+    {
+        var (game, _, window) = Tapping();
+        using var scene = game;
+        var effects = Mirelune.Game.Assets.Sound.SoundManager.Instance.Effect;
+        effects.StopAll(fadeOut: false);
+        game.Steps(2);
+
+        window.OnPointerDown(new Engine.Input.PointerEventData());
+        game.Steps(6);
+
+        Assert.Equal(1, effects.SourceCount);
+        Assert.Equal(Mirelune.Game.UI.Widgets.UISound.Tap, effects.GetCurrentPlayingId());
     }
 
     [Fact]

@@ -759,4 +759,31 @@ public sealed class HomeSceneFlowTests
             game.Host.Step();
         }
     }
+
+    // The room's buttons sound by their kind: its people and the player's own buttons tap, the
+    // commands and the phone press as dialog buttons do, and a heroine not met yet refuses.
+    [Theory]
+    [InlineData(DayPhase.PHASE_EVENING, IdleSceneView.HEROINE_BTN + "_01", UISound.Tap)]
+    [InlineData(DayPhase.PHASE_EVENING, IdleSceneView.HEROINE_BTN + "_02", UISound.Refused)]
+    [InlineData(DayPhase.PHASE_EVENING, IdleSceneView.PLAYER_BTN_BAG, UISound.Tap)]
+    [InlineData(DayPhase.PHASE_EVENING, IdleSceneView.PLAYER_BTN, UISound.Tap)]
+    [InlineData(DayPhase.PHASE_EVENING, IdleSceneView.LOTTERY_BTN, UISound.Tap)]
+    [InlineData(DayPhase.PHASE_EVENING, IdleSceneView.PHONE_BTN, UISound.Button)]
+    [InlineData(DayPhase.PHASE_AFTERNOON_COMMNAD, CommandID.ACTION, UISound.Button)]
+    [InlineData(DayPhase.PHASE_MORNING_COMMAND, CommandID.BOARD_GAME, UISound.Refused)]
+    public void Each_button_of_the_room_presses_with_one_sound_of_its_kind(int phase, string name, string sound)
+    {
+        using var game = new HomeGame(phase, holiday: true, prepare: () => HeroineStatusManager.Instance.AddHeroineConnection(CharacterID.HEROINE_A));
+        var effects = Mirelune.Game.Assets.Sound.SoundManager.Instance.Effect;
+        effects.StopAll(fadeOut: false);
+        game.Host.Step();
+
+        game.Find(name)!.GetComponent<UIButton>()!.OnPointerDown(new PointerEventData());
+        for (var i = 0; i < 6; i++)
+        {
+            game.Host.Step();
+        }
+
+        Assert.Equal((1, sound), (effects.SourceCount, effects.GetCurrentPlayingId()));
+    }
 }

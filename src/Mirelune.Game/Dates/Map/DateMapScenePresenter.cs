@@ -167,9 +167,14 @@ public sealed class DateMapScenePresenter : BaseScenePresenter
         }
 
         var icon = touched.GetComponent<MapIconView>();
+        // The message window sounds its own tap.
         if (type == TouchType.Pressed)
         {
-            PlayEffect(icon?.isPrepare == true ? EFFECT_UNAVAILABLE : EFFECT_PRESS);
+            if (touched.Name != V.TAG_SCRIPT_WINDOW)
+            {
+                PlayEffect(icon?.isPrepare == true ? EFFECT_UNAVAILABLE : EFFECT_PRESS);
+            }
+
             return;
         }
 

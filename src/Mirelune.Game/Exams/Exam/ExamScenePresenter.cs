@@ -204,11 +204,8 @@ public sealed partial class ExamScenePresenter : ExamStagePresenter
             return;
         }
 
-        if (type == TouchType.Pressed)
-        {
-            ExamSounds.Effect(ExamSounds.TAP);
-        }
-        else if (type == TouchType.Clicked && ScriptWindow?.IsAnimating() == true)
+        // The window sounds the tap itself.
+        if (type == TouchType.Clicked && ScriptWindow?.IsAnimating() == true)
         {
             ScriptWindow.SkipMotion(false);
         }

@@ -13,7 +13,6 @@ public static class ExamSounds
     public const string GRADE_GOOD = "effect00055";
     public const string GRADE_FAIR = "effect00056";
     public const string GRADE_POOR = "effect00054";
-    public const string TAP = "effect00006";
 
     /// <summary>The effect that greets an attempt's grade.</summary>
     public static string ForGrade(int grade, bool bonus) => bonus ? BONUS : grade >= 18 ? GRADE_GOOD : grade >= 14 ? GRADE_FAIR : GRADE_POOR;

@@ -1,6 +1,3 @@
-using Mirelune.Game.Assets;
-using Mirelune.Game.Assets.Sound;
-using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
 
 namespace Mirelune.Game.Framework.Dialogs;
@@ -9,34 +6,35 @@ namespace Mirelune.Game.Framework.Dialogs;
 /// Shows the generic message dialog, tells <paramref name="callback"/> which button was clicked,
 /// and closes the dialog with that button's label key as the close event's value.
 /// </summary>
-public sealed class CmdShowSimpleDialog(SimpleDialogRequest request, Action<int>? callback = null) : Command
+public sealed class CmdShowSimpleDialog(SimpleDialogRequest request, Action<int>? callback = null) : DialogCommand<SimpleDialog>
 {
-    private SimpleDialog? _dialog;
-    private DialogManager? _manager;
+    private SimpleDialogInfo? _info;
 
-    public SimpleDialog? Dialog => _dialog;
+    public SimpleDialog? Dialog => OpenDialog;
 
-    private string Id => string.IsNullOrEmpty(request.Id) ? DialogIds.SimpleDialog : request.Id;
+    public override string DialogId => string.IsNullOrEmpty(request.Id) ? DialogIds.SimpleDialog : request.Id;
 
-    public override void Execute()
+    // The panels are drawn, not loaded, so the dialog opens at once after its pre-opening.
+    protected override bool OpensAtOnce => true;
+
+    protected override IEnumerable<DialogPicture> Pictures() => [];
+
+    protected override DialogInfo? EarlyInfo() => _info ??= new SimpleDialogInfo
     {
-        _manager = Dialogs;
-        var info = new SimpleDialogInfo
-        {
-            Id = Id,
-            Background = request.Background,
-            MessageTextInfo = request.MessageFormat,
-            ButtonTextInfo = request.ButtonFormat,
-            BackButton = request.BackButton,
-        };
+        Id = DialogId,
+        Background = request.Background,
+        MessageTextInfo = request.MessageFormat,
+        ButtonTextInfo = request.ButtonFormat,
+        BackButton = request.BackButton,
+    };
 
-        // The panels are drawn, not loaded, so the dialog opens at once after its pre-opening.
-        if (_manager.PreOpen(info) is null || _manager.Open(info) is not SimpleDialog dialog)
+    protected override SimpleDialog? Open()
+    {
+        if (Show(EarlyInfo()!) is not { } dialog)
         {
-            return;
+            return null;
         }
 
-        _dialog = dialog;
         dialog.SetButtonEvent(OnButtonEvent);
         if (request.MessageFormat is null)
         {
@@ -50,40 +48,19 @@ public sealed class CmdShowSimpleDialog(SimpleDialogRequest request, Action<int>
             content.LocalRotation = Engine.Scenes.Angles.AboutZ(-90f);
         }
 
-        _manager.DialogManagerEvent += OnDialogEvent;
+        return dialog;
     }
 
     private void OnButtonEvent(SimpleDialogButtonData data)
     {
-        if (data.Name != SimpleDialog.Button)
+        if (data is not { Name: SimpleDialog.Button, Status: TouchType.Clicked })
         {
             return;
         }
 
-        switch (data.Status)
-        {
-            case TouchType.Pressed:
-                SoundManager.Instance.PlayEffect(AssetPath.ID_ASSET_BUNDLE_SOUND_EFFECT, AssetPath.GetSoundEffectPath(SoundEffectID.COMMON_BTN_002), SoundEffectID.COMMON_BTN_002, false, false, false);
-                break;
-            case TouchType.Clicked:
-                callback?.Invoke(data.Index);
-                if (_dialog is { } dialog)
-                {
-                    // This dialog, not the first of its id: a notice may stand over a question of the same id.
-                    _manager?.CloseDialog(dialog, data.LabelKey);
-                }
+        callback?.Invoke(data.Index);
 
-                break;
-        }
-    }
-
-    private void OnDialogEvent(DialogManagerData data)
-    {
-        // Another dialog of the same id closing leaves this one open; a closed dialog has let its record go.
-        if (data is { Status: DialogStatus.Close } && data.Id == Id && _dialog?.GetDialogInfo() is null)
-        {
-            _manager!.DialogManagerEvent -= OnDialogEvent;
-            _dialog = null;
-        }
+        // This dialog, not the first of its id: a notice may stand over a question of the same id.
+        CloseOwn(data.LabelKey);
     }
 }

@@ -50,6 +50,12 @@ public abstract class DialogCommand<TDialog> : Command
             _manager.PreOpen(early);
         }
 
+        if (OpensAtOnce)
+        {
+            OpenReadied();
+            return;
+        }
+
         var pictures = Pictures().Distinct().ToList();
         _shared = pictures.FindAll(p => !OwnsBundle(p.Bundle));
         _resources = new MiniGameResources(GetType().Name);
@@ -71,6 +77,13 @@ public abstract class DialogCommand<TDialog> : Command
 
     /// <summary>The record to make the dialog with before its pictures arrive; none waits for them.</summary>
     protected virtual DialogInfo? EarlyInfo() => null;
+
+    /// <summary>
+    /// A dialog with no pictures to wait for (drawn, or read from the shared bundles as it builds),
+    /// opened before <see cref="Execute"/> returns, so that its caller may answer or stack over it
+    /// at once; <see cref="Pictures"/> is then not read.
+    /// </summary>
+    protected virtual bool OpensAtOnce => false;
 
     /// <summary>
     /// Pictures of other bundles that the dialog shows only after it has opened (a prize on a later
@@ -115,6 +128,15 @@ public abstract class DialogCommand<TDialog> : Command
     protected IReadOnlyList<Sprite> Pack(string path) => _resources?.Pack(path) is { Count: > 0 } own ? own : _sharedPacks.GetValueOrDefault(path) ?? [];
 
     protected void Close(object? result = null) => _manager?.Close(DialogId, result);
+
+    /// <summary>Closes this command's own dialog, where another of the same id may stand over it.</summary>
+    protected void CloseOwn(object? result = null)
+    {
+        if (OpenDialog is { } dialog)
+        {
+            _manager?.CloseDialog(dialog, result);
+        }
+    }
 
     /// <summary>The handler a dialog forwards its buttons to.</summary>
     protected void Forward(ButtonData data)
@@ -191,7 +213,8 @@ public abstract class DialogCommand<TDialog> : Command
 
     private void OnDialogEvent(DialogManagerData data)
     {
-        if (data.Status == DialogStatus.CloseAll || (data.Status == DialogStatus.Close && data.Id == DialogId))
+        // Another dialog of the same id closing leaves this one open; a closed dialog has let its record go.
+        if (data.Status == DialogStatus.CloseAll || (data.Status == DialogStatus.Close && data.Id == DialogId && OpenDialog?.GetDialogInfo() is null))
         {
             _manager!.DialogManagerEvent -= OnDialogEvent;
             OpenDialog = null;

@@ -5,6 +5,7 @@ using Mirelune.Engine.Text;
 using Mirelune.Engine.UI;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Views;
+using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Framework.Dialogs;
 
@@ -72,7 +73,7 @@ public sealed class SimpleDialog : Dialog
             node.EnsureRect().SizeDelta = size;
             node.LocalPosition = new Vector3(xs[i], btnY, 0);
             var button = node.AddComponent<SimpleDialogButton>();
-            button.Initialize(i, labelKeys[i], Texts.Get(labelKeys[i]), DialogLook.ButtonColor(i, labelKeys.Count), format);
+            button.Initialize(i, labelKeys[i], Texts.Get(labelKeys[i]), DialogLook.ButtonColor(i, labelKeys.Count), format, UISound.Button);
             button.TouchEvent += OnButtonTouched;
             _btns.Add(button);
         }

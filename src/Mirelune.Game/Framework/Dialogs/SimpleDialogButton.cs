@@ -1,9 +1,13 @@
 using Mirelune.Engine.UI;
 using Mirelune.Game.Framework.Views;
+using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Framework.Dialogs;
 
-/// <summary>A button of the simple dialog: a rounded box with a label, darker while pressed.</summary>
+/// <summary>
+/// A button of the simple dialog: a rounded box with a label, darker while pressed. It plays its
+/// own press sound, when it is given one, as a button drawn from pictures does.
+/// </summary>
 public sealed class SimpleDialogButton : TouchableView
 {
     private RoundedBox? _box;
@@ -16,10 +20,14 @@ public sealed class SimpleDialogButton : TouchableView
 
     public Label? Label { get; private set; }
 
-    internal void Initialize(int index, string labelKey, string text, SkiaSharp.SKColor color, Engine.Text.TextFormat format)
+    /// <summary>The effect a press plays; none keeps the button quiet.</summary>
+    public string? PressSound { get; private set; }
+
+    internal void Initialize(int index, string labelKey, string text, SkiaSharp.SKColor color, Engine.Text.TextFormat format, string? pressSound = null)
     {
         Index = index;
         LabelKey = labelKey;
+        PressSound = pressSound;
         _color = color;
         _box = Node.AddComponent<RoundedBox>();
         _box.Color = color;
@@ -31,7 +39,14 @@ public sealed class SimpleDialogButton : TouchableView
         Label.Text = text;
     }
 
-    protected override void OnPress() => Shade(DialogLook.PressedShade);
+    protected override void OnPress()
+    {
+        Shade(DialogLook.PressedShade);
+        if (PressSound is { } sound)
+        {
+            UISound.Play(sound);
+        }
+    }
 
     protected override void OnRelease() => Shade(1f);
 

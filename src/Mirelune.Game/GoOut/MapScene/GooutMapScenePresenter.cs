@@ -185,9 +185,10 @@ public sealed partial class GooutMapScenePresenter : BaseScenePresenter
         }
     }
 
+    // The window sounds its own tap.
     private void OnWindowTouch(string type, PointerEventData data, Node touched)
     {
-        if (IsClick(type))
+        if (type == TouchType.Clicked)
         {
             OnNextScritp();
         }

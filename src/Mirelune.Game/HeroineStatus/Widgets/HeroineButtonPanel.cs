@@ -5,8 +5,8 @@ using Mirelune.Game.UI.Widgets;
 namespace Mirelune.Game.HeroineStatus.Widgets;
 
 /// <summary>
-/// The column of buttons down the left of the heroine status scene. Every button's events go to
-/// one handler, told apart by name; while cleared only the zoom and clear buttons stay.
+/// The column of buttons down the left of the heroine status scene, each doing what the scene's
+/// actions say; while cleared only the zoom and clear buttons stay.
 /// </summary>
 public sealed class HeroineButtonPanel : View
 {
@@ -23,7 +23,6 @@ public sealed class HeroineButtonPanel : View
     private readonly List<View> _hideable = [];
     private UIButton? _clearBtn;
     private UIButton? _zoomBtn;
-    private Action<ButtonData>? _buttonEvent;
     private bool _isCleared;
 
     public bool IsCleared
@@ -40,28 +39,29 @@ public sealed class HeroineButtonPanel : View
         }
     }
 
-    public HeroineButtonPanel Create(HeroineButtonPanelInfo info)
+    public HeroineButtonPanel Create(HeroineButtonPanelInfo info, HeroineStatusActions actions)
     {
+        ArgumentNullException.ThrowIfNull(info);
+        ArgumentNullException.ThrowIfNull(actions);
+
         // The shade behind the words goes with them.
         _hideable.Add(this.AddImage(info.bgImg, at: (-260, 224), name: "bg"));
-        _hideable.Add(Add<UIButton>(BACK_BUTTON, info.backButtonInfo, -290, 494));
-        _zoomBtn = Add<UIButton>(ZOOM_BUTTON, info.zoomButtonInfo, -301, 378);
-        _clearBtn = Add<UIButton>(CLEAR_BUTTON, info.clearButtonInfo, -301, 296);
-        (string Name, TailUIButtonInfo Info)[] tails =
+        _hideable.Add(Add<UIButton>(BACK_BUTTON, info.backButtonInfo, -290, 494).OnClick(actions.OnBack));
+        _zoomBtn = Add<UIButton>(ZOOM_BUTTON, info.zoomButtonInfo, -301, 378).OnClick(actions.OnZoom);
+        _clearBtn = Add<UIButton>(CLEAR_BUTTON, info.clearButtonInfo, -301, 296).OnClick(actions.OnClear);
+        (string Name, TailUIButtonInfo Info, Action Act)[] tails =
         [
-            (EVENT_BUTTON, info.eventChkButtonInfo), (COSTUME_BUTTON, info.costumeButtonInfo), (PRESENT_BUTTON, info.presentButtonInfo),
-            (SLEEP_BUTTON, info.sleepButtonInfo), (PROFILE_BUTTON, info.profileButtonInfo), (BIORHYTHM_BUTTON, info.biorhythmButtonInfo),
+            (EVENT_BUTTON, info.eventChkButtonInfo, actions.OnProgress), (COSTUME_BUTTON, info.costumeButtonInfo, actions.OnCostumes),
+            (PRESENT_BUTTON, info.presentButtonInfo, actions.OnPresents), (SLEEP_BUTTON, info.sleepButtonInfo, actions.OnLullaby),
+            (PROFILE_BUTTON, info.profileButtonInfo, actions.OnProfile), (BIORHYTHM_BUTTON, info.biorhythmButtonInfo, actions.OnBiorhythm),
         ];
         for (var i = 0; i < tails.Length; i++)
         {
-            _hideable.Add(Add<TailUIButton>(tails[i].Name, tails[i].Info, -295, 109 - (129 * i)));
+            _hideable.Add(Add<TailUIButton>(tails[i].Name, tails[i].Info, -295, 109 - (129 * i)).OnClick(tails[i].Act));
         }
 
         return this;
     }
-
-    /// <summary>The one handler of every button of the panel; without one the panel swallows their events.</summary>
-    public void SetButtonEvent(Action<ButtonData>? handler) => _buttonEvent = handler;
 
     public void SetZoomBtnFocus(bool focus) => _zoomBtn!.select = focus;
 
@@ -71,7 +71,6 @@ public sealed class HeroineButtonPanel : View
         var button = UIExtension.CreateView<T>(Node, name);
         button.Initialize(info);
         button.Node.LocalPosition = new Vector3(x, y, 0);
-        button.ButtonEvent += data => _buttonEvent?.Invoke(data);
         return button;
     }
 }

@@ -32,12 +32,11 @@ public sealed class HeroineItemDataView : View
     private readonly Dictionary<string, UIButton> _buttons = new(StringComparer.Ordinal);
     private TextMeshView? _nameTV;
     private TextMeshView? _descTV;
-    private Action<ButtonData>? _buttonEvent;
 
     /// <summary>The state the view shows now.</summary>
     public string State { get; private set; } = STATE_NONE;
 
-    public HeroineItemDataView Create(IReadOnlyDictionary<string, (Sprite? Normal, Sprite? Press)> buttons)
+    public HeroineItemDataView Create(IReadOnlyDictionary<string, (Sprite? Normal, Sprite? Press)> buttons, Action onConfirm)
     {
         _nameTV = Node.AddText("", _nameFormat, name: "name");
         _descTV = Node.AddText("", _descFormat, name: "desc");
@@ -48,17 +47,14 @@ public sealed class HeroineItemDataView : View
         foreach (var (state, key) in labels)
         {
             var (normal, press) = buttons[state];
-            var button = Node.AddButton(CONFIRM_BUTTON, new ButtonArt(normal, press), at: (0, -546));
+            var button = Node.AddButton(CONFIRM_BUTTON, new ButtonArt(normal, press, PressSound: UISound.Tap), at: (0, -546)).OnClick(onConfirm);
             button.Node.AddText(Texts.Get(key), LabelFormat(LabelInk(state)), name: CONFIRM_BUTTON);
-            button.ButtonEvent += data => _buttonEvent?.Invoke(data);
             button.SetVisible(false);
             _buttons[state] = button;
         }
 
         return this;
     }
-
-    public void SetButtonEvent(Action<ButtonData>? handler) => _buttonEvent = handler;
 
     public void SetText(string name, string desc)
     {

@@ -18,7 +18,7 @@ namespace Mirelune.Game.Home.Dialogs;
 /// nothing. Where adverts run, a study on a school morning may have its gains doubled by a
 /// rewarded video, once. The dialog closes with a <see cref="ParameterCloseInfo"/> for the home scene.
 /// </summary>
-public sealed class CmdShowParameterUpdateDialog(string commandId, bool canDouble) : Command
+public sealed class CmdShowParameterUpdateDialog(string commandId, bool canDouble) : DialogCommand<ParameterUpdateDialog>
 {
     public const int MULTIPLE = 4;
 
@@ -35,17 +35,24 @@ public sealed class CmdShowParameterUpdateDialog(string commandId, bool canDoubl
     public bool IsAvailableDouble { get; } = canDouble && commandId != CommandID.REST && AdsManager.Instance.IsEnabled
         && AdsCountManager.Instance.GetRemainAdsCount() > 0;
 
-    private ParameterUpdateDialog? Dialog => (Presenter?.GetContext() as BaseSceneContext)?.DialogManager is { } dialogs
-        ? dialogs.GetDialog() as ParameterUpdateDialog ?? dialogs.GetDialogInStack(DialogIds.ParameterUpdateDialog) as ParameterUpdateDialog
-        : null;
+    public override string DialogId => DialogIds.ParameterUpdateDialog;
 
-    public override void Execute() => Dialogs.Open(new ParameterUpdateDialogInfo
+    // The dialog stays the one open while the advert's question stands over it.
+    private ParameterUpdateDialog? Dialog => OpenDialog;
+
+    // Its pictures are the shared dialog bundle's, which the dialog reads as it builds, so it
+    // opens on the tap itself.
+    protected override bool OpensAtOnce => true;
+
+    protected override IEnumerable<DialogPicture> Pictures() => [];
+
+    protected override ParameterUpdateDialog? Open() => Show(new ParameterUpdateDialogInfo
     {
-        Id = DialogIds.ParameterUpdateDialog,
+        Id = DialogId,
         commandId = commandId,
         OnConfirm = Confirm,
-        OnCancel = () => Dialogs.Close(DialogIds.ParameterUpdateDialog, _close),
-        OnClose = Close,
+        OnCancel = () => Close(_close),
+        OnClose = CheckAndClose,
         OnDouble = Double,
     });
 
@@ -97,7 +104,7 @@ public sealed class CmdShowParameterUpdateDialog(string commandId, bool canDoubl
     }
 
     // The day goes on from here on the server's clock; offline the result stays open to be confirmed again.
-    private void Close()
+    private void CheckAndClose()
     {
         if (Presenter is { } presenter)
         {
@@ -124,7 +131,7 @@ public sealed class CmdShowParameterUpdateDialog(string commandId, bool canDoubl
     {
         if (Dialog is not null)
         {
-            Dialogs.Close(DialogIds.ParameterUpdateDialog, _close);
+            Close(_close);
         }
     }
 

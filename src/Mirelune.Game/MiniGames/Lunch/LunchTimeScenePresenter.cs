@@ -217,11 +217,8 @@ public sealed partial class LunchTimeScenePresenter : BaseScenePresenter, ILunch
             return;
         }
 
-        if (type == TouchType.Pressed)
-        {
-            SoundManager.Instance.PlayEffect(AssetPath.ID_ASSET_BUNDLE_SOUND_EFFECT, AssetPath.GetSoundEffectPath(SoundEffectID.COMMON_BTN_001), SoundEffectID.COMMON_BTN_001, isLoop: false, isFadeIn: false, prevSoundStop: false);
-        }
-        else if (type == TouchType.Clicked)
+        // The window sounds the tap itself.
+        if (type == TouchType.Clicked)
         {
             ReadOn(window);
         }

@@ -199,12 +199,7 @@ internal sealed class PhoneCall(CmdShowPhoneDialog phone)
 
     private void OnScriptWindowTouched(string type)
     {
-        if (type == TouchType.Pressed)
-        {
-            PhoneArt.PlayEffect(PhoneArt.SE_PRESS);
-            return;
-        }
-
+        // The window sounds the tap itself.
         if (type != TouchType.Clicked || phone.Dialog?.ScriptWindow is not { } window || phone.Shell.Menu?.IsVisible() == true)
         {
             return;

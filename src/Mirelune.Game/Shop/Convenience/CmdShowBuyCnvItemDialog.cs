@@ -6,7 +6,6 @@ using Mirelune.Game.Shop.Dialogs;
 using Mirelune.Game.Shop.Purchase;
 using Mirelune.Game.Storage.Catalogue;
 using Mirelune.Game.UI;
-using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Shop.Convenience;
 
@@ -17,7 +16,7 @@ namespace Mirelune.Game.Shop.Convenience;
 /// </summary>
 public sealed class CmdShowBuyCnvItemDialog(ItemInfo itemInfo) : DialogCommand<CnvItemBuyDialog>
 {
-    private readonly DialogInfo _info = new() { Id = DialogIds.BuyCnvItemDialog };
+    private CnvItemBuyDialogInfo? _info;
     private int _buyItemCount = 1;
 
     public int BuyItemCount => _buyItemCount;
@@ -33,18 +32,24 @@ public sealed class CmdShowBuyCnvItemDialog(ItemInfo itemInfo) : DialogCommand<C
         OpenDialog?.SetCountLimits(_buyItemCount <= 1, _buyItemCount >= GetBuyMaxCount());
     }
 
-    protected override DialogInfo EarlyInfo() => _info;
+    protected override DialogInfo EarlyInfo() => _info ??= new CnvItemBuyDialogInfo
+    {
+        Id = DialogId,
+        OnStep = step => SetBuyItemCount(ConvenienceCount.Step(_buyItemCount, step, GetBuyMaxCount())),
+        OnMax = () => SetBuyItemCount(ConvenienceCount.Largest(GetBuyMaxCount())),
+        OnCancel = () => Close(),
+        OnPurchase = () => Purchase(GetBuyMaxCount()),
+    };
 
     protected override IEnumerable<DialogPicture> Pictures() => [.. new[] { "btn", "mini_btn", "variation_btn" }.Select(InterfaceKit.ButtonSheet)];
 
     protected override CnvItemBuyDialog? Open()
     {
-        if (Show(_info) is not { } dialog)
+        if (Show(EarlyInfo()) is not { } dialog)
         {
             return null;
         }
 
-        dialog.SetButtonEvent(Forward);
         dialog.SetItemInfo(itemInfo);
         _buyItemCount = 1;
         dialog.SetNeedMire(1, ConvenienceCount.Total(1, itemInfo.price));
@@ -55,30 +60,6 @@ public sealed class CmdShowBuyCnvItemDialog(ItemInfo itemInfo) : DialogCommand<C
     protected override void OnOpened(CnvItemBuyDialog dialog) => PurchaseManager.Instance.ResultEventCallback += OnPurchaseManagerEvent;
 
     protected override void OnClosed(object? result) => PurchaseManager.Instance.ResultEventCallback -= OnPurchaseManagerEvent;
-
-    // Minus and plus also count on while held, which the dialog reports as a long press.
-    protected override void OnButton(ButtonData data)
-    {
-        var max = GetBuyMaxCount();
-        switch (data.Status, data.Name)
-        {
-            case (ButtonStatus.CLICKED or CnvItemBuyDialog.LONG_PRESS, CnvItemBuyDialog.BTN_MINUS):
-                SetBuyItemCount(ConvenienceCount.Step(_buyItemCount, -1, max));
-                break;
-            case (ButtonStatus.CLICKED or CnvItemBuyDialog.LONG_PRESS, CnvItemBuyDialog.BTN_PLUS):
-                SetBuyItemCount(ConvenienceCount.Step(_buyItemCount, +1, max));
-                break;
-            case (ButtonStatus.CLICKED, CnvItemBuyDialog.BTN_MAX):
-                SetBuyItemCount(ConvenienceCount.Largest(max));
-                break;
-            case (ButtonStatus.CLICKED, CnvItemBuyDialog.BTN_CANCEL):
-                Close();
-                break;
-            case (ButtonStatus.CLICKED, CnvItemBuyDialog.BTN_PURCASE):
-                Purchase(max);
-                break;
-        }
-    }
 
     private void Purchase(int max)
     {

@@ -25,26 +25,22 @@ public sealed class CnvItemBuyDialog : Dialog
     public const string BTN_MAX = "CnvItemBuyDialogCountMaxBtn";
     public const string BTN_CANCEL = "CnvItemBuyDialogCountCancleBtn";
     public const string BTN_PURCASE = "CnvItemBuyDialogCountPurchaseBtn";
-    public const string LONG_PRESS = "cnvItemBuyDialogLongPress";
     public const float LongPressCheck = 0.2f;
     public const float LongPressFirst = 0.1f;
     public const float LongPressRepeat = 1.0f;
 
-    private readonly List<UIButton> _buttons = [];
-    private Action<ButtonData>? _buttonEvent;
+    private CnvItemBuyDialogInfo _info = new();
     private UIButton? _minus;
     private UIButton? _plus;
     private TextMeshView? _quantity;
     private TextMeshView? _total;
     private TimerHandle? _longPressCheckDelayTween;
     private TimerHandle? _longPressDelayTween;
-    private string? _longPressBtnName;
+    private int _longPressStep;
 
     public string QuantityText => _quantity?.GetText() ?? "";
 
     public string TotalText => _total?.GetText() ?? "";
-
-    public void SetButtonEvent(Action<ButtonData>? handler) => _buttonEvent = handler;
 
     /// <summary>Shows the item: its picture on the grey ground, name, first effect and unit price.</summary>
     public void SetItemInfo(ItemInfo info)
@@ -72,32 +68,33 @@ public sealed class CnvItemBuyDialog : Dialog
         _total?.SetText(ShopPrices.Amount(mire));
     }
 
-    public void StartLongPress(string btnName)
+    private void StartLongPress(int step)
     {
-        _longPressBtnName = btnName;
+        _longPressStep = step;
         _longPressDelayTween = GameHost.Current.Scheduler.After(LongPressFirst, OnLongPress, Node);
     }
 
-    public void StopLongPress()
+    private void StopLongPress()
     {
-        _longPressBtnName = null;
+        _longPressStep = 0;
         _longPressDelayTween?.Cancel();
         _longPressDelayTween = null;
     }
 
-    public void OnLongPress()
+    private void OnLongPress()
     {
-        if (_longPressBtnName is not { } name)
+        if (_longPressStep == 0)
         {
             return;
         }
 
-        _buttonEvent?.Invoke(new ButtonData(LONG_PRESS, name, 0, null));
+        _info.OnStep(_longPressStep);
         _longPressDelayTween = GameHost.Current.Scheduler.After(LongPressRepeat, OnLongPress, Node);
     }
 
     protected override void OnCreate(DialogInfo info)
     {
+        _info = info as CnvItemBuyDialogInfo ?? new CnvItemBuyDialogInfo { Id = info.Id };
         var root = GetParent()!;
         var pack = ShopArt.Sheet("store_sub_dialog");
         root.AddImage(ShopArt.At(pack, 2), name: "CnvItemBuyDialogBg");
@@ -106,26 +103,19 @@ public sealed class CnvItemBuyDialog : Dialog
         root.AddText(Texts.Get("common_quantity"), ShopArt.Ink(22, (0, 40, 500, 36), TextAlign.Center, bold: true), name: "CnvItemBuyDialogQuantityLabel");
         root.AddImage(ShopArt.At(pack, 1), (-90, -20), "CnvItemBuyDialogCountBg");
         _quantity = root.AddText("1", ShopArt.Ink(28, (-90, -20, 140, 50), TextAlign.Center, bold: true), name: "CnvItemBuyDialogQuantity");
-        _minus = Listen(root.AddButton(BTN_MINUS, InterfaceKit.Button("variation_btn", 0, 1, SoundEffectID.COMMON_BTN_001), (-210, -20)));
-        _plus = Listen(root.AddButton(BTN_PLUS, InterfaceKit.Button("variation_btn", 2, 3, SoundEffectID.COMMON_BTN_002), (30, -20)));
-        Listen(root.AddTextButton(BTN_MAX, InterfaceKit.Button("mini_btn", sound: SoundEffectID.COMMON_BTN_002), "MAX", (160, -20), ShopArt.ButtonText(22)));
+        _minus = Counter(root.AddButton(BTN_MINUS, InterfaceKit.Button("variation_btn", 0, 1, SoundEffectID.COMMON_BTN_001), (-210, -20)), -1);
+        _plus = Counter(root.AddButton(BTN_PLUS, InterfaceKit.Button("variation_btn", 2, 3, SoundEffectID.COMMON_BTN_002), (30, -20)), +1);
+        root.AddTextButton(BTN_MAX, InterfaceKit.Button("mini_btn", sound: SoundEffectID.COMMON_BTN_002), "MAX", (160, -20), ShopArt.ButtonText(22)).OnClick(() => _info.OnMax());
         root.AddText(Texts.Get("needMire"), ShopArt.Ink(26, (-150, -125, 260, 44), TextAlign.Left, bold: true), name: "CnvItemBuyInfoViewNeed");
         _total = root.AddText("", new TextMeshViewInfo(30, new SKColor(0xF5, 0x52, 0x19), TextAlign.Right, TextMeshViewInfo.Rect(180, -125, 220, 44), bold: true) { WordWrap = false }, name: "CnvItemBuyInfoViewNeedMire");
-        Listen(root.AddTextButton(BTN_CANCEL, InterfaceKit.Button("btn", sound: SoundEffectID.COMMON_BTN_001), Texts.Get("button_cancel"), (-135, -270), ShopArt.ButtonText()));
-        Listen(root.AddTextButton(BTN_PURCASE, InterfaceKit.Button("btn", sound: SoundEffectID.COMMON_BTN_001), Texts.Get("button_purchase"), (135, -270), ShopArt.ButtonText()));
+        root.AddTextButton(BTN_CANCEL, InterfaceKit.Button("btn", sound: SoundEffectID.COMMON_BTN_001), Texts.Get("button_cancel"), (-135, -270), ShopArt.ButtonText()).OnClick(() => _info.OnCancel());
+        root.AddTextButton(BTN_PURCASE, InterfaceKit.Button("btn", sound: SoundEffectID.COMMON_BTN_001), Texts.Get("button_purchase"), (135, -270), ShopArt.ButtonText()).OnClick(() => _info.OnPurchase());
     }
 
     protected override void OnDisposed()
     {
         _longPressCheckDelayTween?.Cancel();
         _longPressDelayTween?.Cancel();
-        _buttonEvent = null;
-        foreach (var button in _buttons)
-        {
-            button.ButtonEvent -= OnButtonEvent;
-        }
-
-        _buttons.Clear();
     }
 
     /// <summary>
@@ -138,41 +128,28 @@ public sealed class CnvItemBuyDialog : Dialog
         _plus?.grayout = atMost;
     }
 
-    private UIButton Listen(UIButton button)
-    {
-        button.ButtonEvent += OnButtonEvent;
-        _buttons.Add(button);
-        return button;
-    }
-
-    private void OnButtonEvent(ButtonData data)
-    {
-        if (data.Name is not (BTN_PLUS or BTN_MINUS))
-        {
-            _buttonEvent?.Invoke(data);
-            return;
-        }
-
-        if (data.Status == ButtonStatus.PRESSED)
+    // A press starts the wait for a hold, even on a greyed button; a tap then steps once, and a
+    // hold steps on by itself until the finger lifts or leaves.
+    private UIButton Counter(UIButton button, int step) => button
+        .OnPressed(() =>
         {
             _longPressCheckDelayTween?.Cancel();
             StopLongPress();
-            var name = data.Name;
-            _longPressCheckDelayTween = GameHost.Current.Scheduler.After(LongPressCheck, () => StartLongPress(name), Node);
-        }
-        else if (data.Status is ButtonStatus.CLICKED or ButtonStatus.MOVE_OUT)
+            _longPressCheckDelayTween = GameHost.Current.Scheduler.After(LongPressCheck, () => StartLongPress(step), Node);
+        })
+        .OnClick(() => EndPress(step, clicked: true))
+        .OnMovedOut(() => EndPress(step, clicked: false));
+
+    private void EndPress(int step, bool clicked)
+    {
+        _longPressCheckDelayTween?.Cancel();
+        var longPressed = _longPressStep != 0;
+        StopLongPress();
+
+        // The steps of a long press already counted; the lift that ends it adds none.
+        if (clicked && !longPressed)
         {
-            _longPressCheckDelayTween?.Cancel();
-            var longPressed = _longPressBtnName is not null;
-            StopLongPress();
-
-            // The steps of a long press already counted; the lift that ends it adds none.
-            if (longPressed)
-            {
-                return;
-            }
+            _info.OnStep(step);
         }
-
-        _buttonEvent?.Invoke(data);
     }
 }

@@ -1,5 +1,3 @@
-using Mirelune.Game.Assets;
-using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Views;
 
@@ -59,12 +57,6 @@ public sealed class NetworkErrorDialog
     {
         if (data.Index < 0 || info is null)
         {
-            return;
-        }
-
-        if (data.Status == TouchType.Pressed)
-        {
-            SoundManager.Instance.PlayEffect(AssetPath.ID_ASSET_BUNDLE_SOUND_EFFECT, AssetPath.GetSoundEffectPath(SoundEffectID.COMMON_BTN_001), SoundEffectID.COMMON_BTN_001, false, false, false);
             return;
         }
 

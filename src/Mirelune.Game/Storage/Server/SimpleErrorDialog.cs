@@ -6,6 +6,7 @@ using Mirelune.Engine.UI;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Views;
+using Mirelune.Game.UI.Widgets;
 using SkiaSharp;
 
 namespace Mirelune.Game.Storage.Server;
@@ -89,7 +90,7 @@ public sealed class SimpleErrorDialog : Dialog
             node.LocalPosition = new Vector3(record.BtnTxts.Count == 1 ? 0 : i == 0 ? -u : u, buttonY, 0);
             var button = node.AddComponent<SimpleDialogButton>();
             var key = record.BtnTxts[i];
-            button.Initialize(i, key, Texts.Get(key), DialogLook.ButtonColor(i, record.BtnTxts.Count), record.ButtonTextInfo ?? DialogLook.ButtonFormat);
+            button.Initialize(i, key, Texts.Get(key), DialogLook.ButtonColor(i, record.BtnTxts.Count), record.ButtonTextInfo ?? DialogLook.ButtonFormat, UISound.Tap);
             button.TouchEvent += OnButtonTouched;
             _buttons.Add(button);
         }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Mirelune.Game.Accomplishment;
 using Mirelune.Game.Accomplishment.Dialogs;
 using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Quest;
 using Mirelune.Game.Quest.Compensation;
 using Mirelune.Game.Quest.Dialogs;
@@ -12,7 +13,7 @@ using V = Mirelune.Game.Home.IdleSceneView;
 namespace Mirelune.Game.Home;
 
 /// <summary>The home scene's weekly-mission button and the accomplishments' badge.</summary>
-public sealed partial class IdleScenePresenter
+public sealed class HomeQuests(IdleSceneModel model, V view, Action<ICommand> run)
 {
     private bool _listeningToQuests;
 
@@ -22,20 +23,15 @@ public sealed partial class IdleScenePresenter
             ? null
             : missions.Count(static m => m.isComplete).ToString(CultureInfo.InvariantCulture) + " / " + missions.Count.ToString(CultureInfo.InvariantCulture);
 
-    private void BindQuests()
+    public void BindQuests()
     {
-        if (_sceneView.GetViewByName(V.QUEST_BTN) is UIButton quest)
-        {
-            quest.ButtonEvent += OnQuestButton;
-        }
-
         WeeklyQuestManager.Instance.eventHandler += OnRequestQuest;
         _listeningToQuests = true;
         SetWeeklyQuestBtn();
         CheckAccomplishment();
     }
 
-    private void UnbindQuests()
+    public void UnbindQuests()
     {
         if (_listeningToQuests)
         {
@@ -44,19 +40,19 @@ public sealed partial class IdleScenePresenter
         }
     }
 
-    private void SetWeeklyQuestBtn()
+    public void SetWeeklyQuestBtn()
     {
-        if (_sceneView.GetViewByName(V.QUEST_BTN) is not TextButton button)
+        if (view.GetViewByName(V.QUEST_BTN) is not TextButton button)
         {
             return;
         }
 
-        var text = _sceneModel.isFirstRun ? null : QuestButtonText(WeeklyQuestManager.Instance.questInfos);
+        var text = model.isFirstRun ? null : QuestButtonText(WeeklyQuestManager.Instance.questInfos);
         button.SetText(Framework.Resources.Texts.Get("home_weekly_quest") + " " + text);
         button.SetVisible(text is not null);
     }
 
-    private void CheckAccomplishment() => _sceneView.GetViewByName(V.ACCOMPLISHMENT_BADGE)?.SetVisible(AccomplishmentManager.Instance.IsComplete());
+    public void CheckAccomplishment() => view.GetViewByName(V.ACCOMPLISHMENT_BADGE)?.SetVisible(AccomplishmentManager.Instance.IsComplete());
 
     // The new week's missions are shown as soon as they arrive.
     private void OnRequestQuest(string type)
@@ -64,27 +60,22 @@ public sealed partial class IdleScenePresenter
         SetWeeklyQuestBtn();
         if (type == WeeklyQuestManager.REQUEST && WeeklyQuestManager.Instance.questInfos is { Count: > 0 })
         {
-            ExecuteCommand(new CmdShowWeeklyQuestDialog());
+            run(new CmdShowWeeklyQuestDialog());
         }
     }
 
-    private void OnQuestButton(ButtonData data)
+    public void OnQuestButton()
     {
-        // The missions sound as the lottery beside them does; the phone has a sound of its own.
-        if (data.Status == ButtonStatus.PRESSED)
+        if (WeeklyQuestManager.Instance.questInfos is { Count: > 0 })
         {
-            PlayEffect("effect00006");
-        }
-        else if (data.Status == ButtonStatus.CLICKED && WeeklyQuestManager.Instance.questInfos is { Count: > 0 })
-        {
-            ExecuteCommand(new CmdShowWeeklyQuestDialog());
+            run(new CmdShowWeeklyQuestDialog());
         }
     }
 
-    private void OpenAccomplishments() => ExecuteCommand(new CmdShowAccomplishmentDialog());
+    public void OpenAccomplishments() => run(new CmdShowAccomplishmentDialog());
 
     /// <summary>The next reward of a finished week, or, when none is left, the new week's missions.</summary>
-    private void ShowWeekQuest()
+    public void ShowWeekQuest()
     {
         if (!ShowWeekQuestResultDialog())
         {
@@ -107,7 +98,7 @@ public sealed partial class IdleScenePresenter
         quests.ObtainCompensation(quest);
         var info = new CmdShowCompensationConfirmDialog.CompensationInfo(
             "dialog/weekquesttitle", quest.title ?? "", Texts.Get("weekly_quest_complete"), [.. rewards.Select(static r => r.Item!)], [.. rewards.Select(static r => r.count)], null, null);
-        ExecuteCommand(new CmdShowCompensationConfirmDialog(info, isNextAction: true));
+        run(new CmdShowCompensationConfirmDialog(info, isNextAction: true));
         return true;
     }
 }

@@ -17,46 +17,44 @@ namespace Mirelune.Game.Home;
 /// The moves that leave the house: to school or its special mornings, out to the street, to bed,
 /// to a heroine's page, and the acting-power explanation the first time it runs low.
 /// </summary>
-public sealed partial class IdleScenePresenter
+internal sealed class HomeDepartures(IdleScenePresenter home, IdleSceneModel model)
 {
     /// <summary>A weekday outing: it costs the command's acting power; the street map is remembered by the stops it leads to.</summary>
-    private void GoOutToStreet()
+    public void GoOutToStreet()
     {
         AnalyticsLog.Instance.SelectViewInNormalCommand("goout_residential_area");
         PlayerStatusManager.Instance.UpdateExpByCommand(CommandID.GO_OUT, "normal", 1);
 
         // The outing ends by moving the day on, never back here, so home is not remembered.
-        if (GetSceneInfo() is { } mine)
+        if (home.GetSceneInfo() is { } mine)
         {
             mine.UseHistoryStack = false;
         }
 
-        GetContext()?.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(SceneFactory.GoOutMapScene, useHistoryStack: true)));
+        home.GetContext()?.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(SceneFactory.GoOutMapScene, useHistoryStack: true)));
     }
 
-    public const string ActingPowerExplainScript = "e00010001";
-
-    private static bool IsTimingForActingPowerExplain() =>
+    public static bool IsTimingForActingPowerExplain() =>
         EventGates.IsTimingForAPExplain(PlayerStatusManager.Instance.actingPowerInfinite, PlayerStatusManager.Instance.actingPower, EventHistoryManager.Instance);
 
-    private void GotoSchool()
+    public void GotoSchool()
     {
-        if (MorningDeparture.NotificationFor(_sceneModel.today.DayName, Localization.Instance.IsKOR()) is { } departure)
+        if (MorningDeparture.NotificationFor(model.today.DayName, Localization.Instance.IsKOR()) is { } departure)
         {
             // The day's name goes with it, though no receiver reads it.
-            Notify(departure, _sceneModel.today.DayName);
+            home.Notify(departure, model.today.DayName);
             return;
         }
 
-        if (_sceneModel.dayPhase == DayPhase.PHASE_BEFORE_START)
+        if (model.dayPhase == DayPhase.PHASE_BEFORE_START)
         {
             // Before the game has started, leaving the house is the first school day itself.
             var firstDay = new EventInfo(targetId: CharacterID.COMMON, filePath: EventScripts.File(EventScripts.Folder(CharacterID.COMMON), "e00000002"), eventType: "002", phase: -1, index: -1, weather: 0, showBgPeople: true);
-            GetContext()?.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(SceneFactory.EventScene, firstDay, transition: "Fade")));
+            home.GetContext()?.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(SceneFactory.EventScene, firstDay, transition: "Fade")));
             return;
         }
 
-        Notify(_sceneModel.dayPhase == DayPhase.PHASE_AFTER_SCHOOL ? GameNotification.SHOW_EVENT : GameNotification.NEXT_PHASE);
+        home.Notify(model.dayPhase == DayPhase.PHASE_AFTER_SCHOOL ? GameNotification.SHOW_EVENT : GameNotification.NEXT_PHASE);
     }
 
     /// <summary>
@@ -65,16 +63,16 @@ public sealed partial class IdleScenePresenter
     /// </summary>
     public void ShowActingPowerExplainEvent()
     {
-        if (GetContext() is not { } context)
+        if (home.GetContext() is not { } context)
         {
             return;
         }
 
         EventHistoryManager.Instance.SetLastEventIndex(CharacterID.COMMON, EventType.ILLUSION, 1);
-        var explain = new EventInfo(targetId: CharacterID.COMMON, filePath: EventScripts.File(EventScripts.Folder(CharacterID.COMMON), ActingPowerExplainScript),
+        var explain = new EventInfo(targetId: CharacterID.COMMON, filePath: EventScripts.File(EventScripts.Folder(CharacterID.COMMON), IdleScenePresenter.ActingPowerExplainScript),
             eventType: EventType.ILLUSION, phase: -1, index: -1, weather: 0, showBgPeople: true)
         { BgmId = "no_bgm" };
-        if (GetSceneInfo() is { } mine)
+        if (home.GetSceneInfo() is { } mine)
         {
             mine.UseHistoryStack = true;
         }
@@ -82,13 +80,13 @@ public sealed partial class IdleScenePresenter
         context.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(SceneFactory.EventScene, explain, transition: "Fade")));
     }
 
-    private void GotoBed()
+    public void GotoBed()
     {
         PhoneManager.Instance.ClearOnGoingMessageInfo();
         PlayerStatusManager.Instance.UpdateHealthState(-5, 0);
-        if (_sceneModel.isFirstRun)
+        if (model.isFirstRun)
         {
-            _sceneModel.isFirstRun = false;
+            model.isFirstRun = false;
         }
 
         var calendar = CalendarManager.Instance;
@@ -104,20 +102,20 @@ public sealed partial class IdleScenePresenter
         if (inventory.GetItemCountById(FixedItemID.RECOVERY_DRINK) > held)
         {
             var told = Texts.Get(dayOff ? "home_bedside_drink" : "home_bedside_drink_midweek");
-            ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(told, ["button_confirm"]), _ => Notify(GameNotification.SHOW_EVENT)));
+            home.ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(told, ["button_confirm"]), _ => home.Notify(GameNotification.SHOW_EVENT)));
             return;
         }
 
-        Notify(GameNotification.SHOW_EVENT);
+        home.Notify(GameNotification.SHOW_EVENT);
     }
 
-    private void OpenHeroineStatus(string heroineId)
+    public void OpenHeroineStatus(string heroineId)
     {
-        if (GetSceneInfo() is { } mine)
+        if (home.GetSceneInfo() is { } mine)
         {
             mine.UseHistoryStack = true;
         }
 
-        GetContext()?.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(SceneFactory.HeroineStatusScene, heroineId, useHistoryStack: true)));
+        home.GetContext()?.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(SceneFactory.HeroineStatusScene, heroineId, useHistoryStack: true)));
     }
 }
