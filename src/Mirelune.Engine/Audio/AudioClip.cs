@@ -183,11 +183,14 @@ public sealed class AudioClip
     }
 
     // Decodes into the clip's array; each piece is published before its frames are counted ready.
+    // A piece of music is tens of megabytes: kept where the collector never moves anything, a
+    // compacting collection does not copy it, and the holes it leaves when let go are not what
+    // makes the collector compact the large objects.
     private void Run()
     {
         try
         {
-            var samples = new short[Frames * AudioFormat.Channels];
+            var samples = GC.AllocateArray<short>(Frames * AudioFormat.Channels, pinned: true);
             Volatile.Write(ref _samples, samples);
             _decode!(samples, frames => Volatile.Write(ref _readyFrames, Math.Clamp(frames, 0, Frames)));
             if (ReadyFrames < Frames)

@@ -121,4 +121,24 @@ public sealed class MixerDecodingTests
         Assert.All(threads, t => Assert.Equal("Sound decoder", t.Name));
         Assert.DoesNotContain(Environment.CurrentManagedThreadId, threads.Select(t => t.Id));
     }
+
+    [Fact]
+    public void Decoded_music_stays_where_it_is_when_the_collector_compacts_large_objects()
+    {
+        // A large object freed just before the music leaves a hole that compacting would close by
+        // moving the music down into it, tens of megabytes copied inside a frame.
+        var frames = AudioFormat.SampleRate * 4;
+        LeaveAHole();
+        var clip = AudioClip.FromDecoder("tune", frames, static (samples, progress) => progress(samples.Length / AudioFormat.Channels));
+        clip.Decode();
+        var before = System.Runtime.InteropServices.Marshal.UnsafeAddrOfPinnedArrayElement(clip.Samples, 0);
+
+        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+
+        Assert.Equal(before, System.Runtime.InteropServices.Marshal.UnsafeAddrOfPinnedArrayElement(clip.Samples, 0));
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static void LeaveAHole() => GC.KeepAlive(new byte[4 << 20]);
 }

@@ -74,6 +74,28 @@ public sealed class ScriptWindowTests
     }
 
     [Fact]
+    public void In_the_window_the_talk_box_is_built_only_once_its_pictures_have_decoded_on_workers()
+    {
+        using var stage = new WidgetStage(baked: true, window: true);
+        var pictures = stage.Host.Assets!.Pictures;
+        var view = UIExtension.CreateView<ScriptWindowView>(stage.Canvas, "message");
+        var decodedWhenBuilt = false;
+        bool? loaded = null;
+
+        view.PreloadBaseImagesAndInitialize(ok =>
+        {
+            var bg = view.GetScriptWindow()!.gameObject.Children.Single(c => c.Name == ScriptWindow.TAG_BG).GetComponent<Mirelune.Engine.UI.Image>()!;
+            decodedWhenBuilt = bg.Sprite!.Texture.IsDecoded;
+            loaded = ok;
+        });
+        Assert.True(SpinWait.SpinUntil(() => stage.Frames(1) is not null && loaded is not null, TimeSpan.FromSeconds(10)));
+
+        Assert.True(loaded);
+        Assert.True(decodedWhenBuilt);
+        Assert.Equal((0, 0), (pictures.DecodedHere, pictures.WaitedHere));
+    }
+
+    [Fact]
     public void The_cursor_stays_hidden_while_a_line_types_even_when_switched_on_meanwhile()
     {
         var (stage, view) = Built();

@@ -220,19 +220,33 @@ public sealed class ScriptWindowView : TouchableView
         _loading = true;
         ModulePack.Load(ID_SCRIPT_WINDOW, pack =>
         {
-            _loading = false;
             if (Node.IsDestroyed)
             {
+                _loading = false;
                 return;
             }
 
+            // The window is built, and shows, once its pictures have decoded on workers: built at
+            // once, the frame that first showed it would wait for them.
             SetBaseImages(pack);
-            OnInitialize();
-            var done = _callback;
-            _callback = null;
-            done?.Invoke(HasPictures);
+            Host.Graphics.Prepare(WindowPictures(pack), () =>
+            {
+                _loading = false;
+                if (Node.IsDestroyed)
+                {
+                    return;
+                }
+
+                OnInitialize();
+                var done = _callback;
+                _callback = null;
+                done?.Invoke(HasPictures);
+            });
         });
     }
+
+    private static List<Texture> WindowPictures(IReadOnlyDictionary<string, Sprite> pack) =>
+        [.. new[] { ID_SCRIPT_WINDOW_BG, ID_SCRIPT_WINDOW_TAG, ID_SCRIPT_WINDOW_CURSOR }.Select(pack.GetValueOrDefault).OfType<Sprite>().Select(static s => s.Texture)];
 
     private void SetBaseImages(IReadOnlyDictionary<string, Sprite> pack) => _pack = pack;
 
