@@ -1,5 +1,6 @@
 using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Flow.Calendar;
+using Mirelune.Game.Status.Rules;
 
 namespace Mirelune.Game.Flow;
 
@@ -69,7 +70,7 @@ public sealed partial class GameEngine
 
     /// <summary>What the epilogue scene shows of an ending that left no record of its own: heroine 01, not confessed.</summary>
     private static EventInfo EndingRecord(string? targetId, string? result) =>
-        new(targetId: targetId ?? "01") { Result = result ?? "failure" };
+        new(targetId: targetId ?? CharacterID.HEROINE_A) { Result = result ?? "failure" };
 
     /// <summary>The ending ids a successful confession records: 101 and 102, then those of the epilogue's index.</summary>
     public static IReadOnlyList<int> ClearedEndings(int epilogueIndex) =>

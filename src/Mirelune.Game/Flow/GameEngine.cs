@@ -193,7 +193,7 @@ public sealed partial class GameEngine
             case EventType.NPC:
                 if (e.UserParam as string == EventType.APPEARANCE)
                 {
-                    HeroineStatusManager.Instance.AddHeroineConnection("01");
+                    HeroineStatusManager.Instance.AddHeroineConnection(CharacterID.HEROINE_A);
                 }
 
                 MoveToOtherScene(EventScene, e, WaitAndGo, false);

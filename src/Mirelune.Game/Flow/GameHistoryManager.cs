@@ -7,6 +7,7 @@ using Mirelune.Game.Quest;
 using Mirelune.Game.Storage;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Mirelune.Game.Status.Rules;
 
 namespace Mirelune.Game.Flow;
 
@@ -310,9 +311,9 @@ public sealed partial class GameHistoryManager
     // Heroines 01 to 03 are slots 0 to 2 of the quest and accomplishment tables.
     private static int? HeroineSlot(string? id) => id switch
     {
-        "01" => 0,
-        "02" => 1,
-        "03" => 2,
+        CharacterID.HEROINE_A => 0,
+        CharacterID.HEROINE_B => 1,
+        CharacterID.HEROINE_C => 2,
         _ => null,
     };
 

@@ -9,6 +9,7 @@ using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Storage;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Mirelune.Game.Events.Registry;
 
 namespace Mirelune.Game.Phone;
 
@@ -27,8 +28,8 @@ public sealed partial class PhoneManager : IDisposable
     public const int MESSAGE_DURATION = 5;
 
     /// <summary>Where the event history keeps the open exchanges (target "00") and each heroine's last lines.</summary>
-    public const string KEY_ON_GOING = "712";
-    public const string KEY_MESSENGER_HISTORY = "711";
+    public const string KEY_ON_GOING = EventType.MIRE_TALK_ONGOING;
+    public const string KEY_MESSENGER_HISTORY = EventType.MIRE_TALK_MESSAGE;
     public const int MESSENGER_HISTORY_SIZE = 3;
 
     private static readonly JsonSerializer _json = JsonSerializer.Create(SaveJson.Compact);
