@@ -17,7 +17,7 @@ public sealed partial class InventoryManager
         }
         else if (Parse(key, stored) is { Items: { } items } saved)
         {
-            _pendingDeposits = [.. (saved.PendingDeposits ?? []).Where(static d => d is { ItemId: > 0, RequestId.Length: > 0 })];
+            _deposits.LoadPending(saved.PendingDeposits);
             // A later entry of an id replaces an earlier one, in the map and in the saved list alike.
             foreach (var item in items.Where(static i => i is { Count: > 0 }))
             {

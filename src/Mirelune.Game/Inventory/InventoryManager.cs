@@ -1,4 +1,3 @@
-using System.Globalization;
 using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Flow.Data;
@@ -29,8 +28,7 @@ public sealed partial class InventoryManager : IDisposable
     private List<InventoryItemInfo>? _saveItemDataList;
     private Dictionary<int, InventoryItemInfo>? _itemMap;
     private Dictionary<string, List<int>>? _categoryMap;
-    private List<MarketResultInfo>? _kelvoItemList;
-    private List<PendingDeposit> _pendingDeposits = [];
+    private readonly DepositShelf _deposits = new();
     private bool _initialized;
 
     public InventoryManager()
@@ -80,7 +78,7 @@ public sealed partial class InventoryManager : IDisposable
         GameDataDao.PutData(DataKey.GameContent.INVENTORY_ITEMS, new InventoryContentInfo
         {
             Items = _saveItemDataList,
-            PendingDeposits = _pendingDeposits.Count > 0 ? _pendingDeposits : null,
+            PendingDeposits = _deposits.PendingToSave,
         });
     }
 
@@ -90,8 +88,7 @@ public sealed partial class InventoryManager : IDisposable
         _itemMap = null;
         _categoryMap = null;
         _saveItemDataList = null;
-        _kelvoItemList = null;
-        _pendingDeposits = [];
+        _deposits.Clear();
         _initialized = false;
     }
 
@@ -230,8 +227,7 @@ public sealed partial class InventoryManager : IDisposable
         _itemMap = [];
         _saveItemDataList = [];
         _categoryMap = InventoryCategoryType.All.ToDictionary(static c => c, static _ => new List<int>(), StringComparer.Ordinal);
-        _kelvoItemList = [];
-        _pendingDeposits = [];
+        _deposits.Reset(_categoryMap[InventoryCategoryType.CATEGORY_AVAILABLE_DEPOSIT]);
         CATEGORY_SORT = [.. InventoryCategoryType.All.Where(static c => c != InventoryCategoryType.CATEGORY_ELSE)
             .Where(static c => c != InventoryCategoryType.CATEGORY_AVAILABLE_DEPOSIT || Localization.Instance.KelvoMarketAvailable())];
         _initialized = false;
@@ -244,8 +240,7 @@ public sealed partial class InventoryManager : IDisposable
         list.Add(itemId);
         if (category == InventoryCategoryType.CATEGORY_AVAILABLE_DEPOSIT)
         {
-            _kelvoItemList!.Add(new MarketResultInfo(itemId.ToString(CultureInfo.InvariantCulture), null));
-            SortKelvoraCostumeItemList();
+            _deposits.AddHeld(itemId);
         }
         else
         {
@@ -263,14 +258,7 @@ public sealed partial class InventoryManager : IDisposable
             return;
         }
 
-        var text = itemId.ToString(CultureInfo.InvariantCulture);
-        var index = _kelvoItemList?.FindIndex(e => e.game_item_master_id == text && !e.IsDeposited) ?? -1;
-        if (index >= 0)
-        {
-            _kelvoItemList!.RemoveAt(index);
-        }
-
-        SortKelvoraCostumeItemList();
+        _deposits.RemoveHeld(itemId);
     }
 
     private void DeleteOrigianlItems(int itemId)
