@@ -18,6 +18,18 @@ internal sealed class DepositShelf
     private List<int>? _shelf;
     private List<PendingDeposit> _pending = [];
 
+    /// <summary>The costumes that can be deposited. The yukatas never are, and the winter sets only in the Korean game.</summary>
+    public static List<int> Depositable(bool korean)
+    {
+        List<int> depositable = [104, 108, 113, 117, 122, 126, 127, 128, 129, 136, 137, 138, 139, 140, 141];
+        if (!korean)
+        {
+            depositable.RemoveAll(static id => id is 127 or 128 or 129);
+        }
+
+        return depositable;
+    }
+
     /// <summary>Whether the market list holds nothing (or there is none before the inventory loads).</summary>
     public bool IsEmpty => _entries is not { Count: > 0 };
 

@@ -2,8 +2,6 @@ using Mirelune.Engine.Diagnostics;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Inventory.Items;
 using Mirelune.Game.Storage.Catalogue;
-using Mirelune.Game.Storage.Server;
-using Newtonsoft.Json;
 
 namespace Mirelune.Game.Inventory;
 
@@ -23,38 +21,7 @@ public sealed partial class InventoryManager
     public void GetHasAllCostumeIdList(Action<List<int>?> callback)
     {
         ArgumentNullException.ThrowIfNull(callback);
-        var owned = GetHasInventoryCostumeIdList();
-        APICallHelper.CheckPurchaseYukata(REQUEST_ID_MAILBOX_COSTUME, response =>
-        {
-            if (response.UniqueId != REQUEST_ID_MAILBOX_COSTUME)
-            {
-                return;
-            }
-
-            if (!NetworkStatus.IsSuccess(response.StatusCode))
-            {
-                callback(null);
-                return;
-            }
-
-            try
-            {
-                // A null entry names no item and is passed over.
-                foreach (var mail in JsonConvert.DeserializeObject<List<PurchasedItemInfo?>>(response.Text) ?? [])
-                {
-                    if (mail is not null && !owned.Contains(mail.itemId))
-                    {
-                        owned.Add(mail.itemId);
-                    }
-                }
-            }
-            catch (JsonException e)
-            {
-                Log.Warning(TAG, $"The mailbox's costumes could not be read: {e.Message}");
-            }
-
-            callback(owned);
-        }, _ => callback(null));
+        MarketListRequests.AddMailboxCostumes(REQUEST_ID_MAILBOX_COSTUME, GetHasInventoryCostumeIdList(), callback);
     }
 
     /// <summary>
@@ -111,20 +78,7 @@ public sealed partial class InventoryManager
     public void UpdateDepositableListWithOutBox(Action<int> onComplete)
     {
         ArgumentNullException.ThrowIfNull(onComplete);
-        APICallHelper.GetOutBoxList("GetOutBoxList", response =>
-        {
-            List<MarketResultInfo>? items = null;
-            try
-            {
-                items = NetworkStatus.IsSuccess(response.StatusCode) ? JsonConvert.DeserializeObject<List<MarketResultInfo>>(response.Text) : null;
-            }
-            catch (JsonException e)
-            {
-                Log.Warning(TAG, $"The market's out box could not be read: {e.Message}");
-            }
-
-            onComplete(MergeOutBox(1, items));
-        }, _ => onComplete(MergeOutBox(0, null)));
+        MarketListRequests.GetOutBox((result, items) => onComplete(MergeOutBox(result, items)));
     }
 
     /// <summary>Adds the deposited costumes not yet listed; 1 when the market answered with a list, 0 otherwise.</summary>

@@ -29,18 +29,13 @@ public sealed partial class InventoryManager : IDisposable
     private Dictionary<int, InventoryItemInfo>? _itemMap;
     private Dictionary<string, List<int>>? _categoryMap;
     private readonly DepositShelf _deposits = new();
+    private readonly ItemSpending _spending;
     private bool _initialized;
 
     public InventoryManager()
     {
-        // The yukatas are never depositable, and the winter sets only in the Korean game.
-        List<int> depositable = [104, 108, 113, 117, 122, 126, 127, 128, 129, 136, 137, 138, 139, 140, 141];
-        if (!Localization.Instance.IsKOR())
-        {
-            depositable.RemoveAll(static id => id is 127 or 128 or 129);
-        }
-
-        ITEMS_AVAILABLE_DEPOSIT = depositable;
+        _spending = new ItemSpending(this);
+        ITEMS_AVAILABLE_DEPOSIT = DepositShelf.Depositable(Localization.Instance.IsKOR());
     }
 
     public static InventoryManager Instance => GameHost.Current.Singletons.Get(static () => new InventoryManager());
@@ -121,26 +116,8 @@ public sealed partial class InventoryManager : IDisposable
             : null;
 
     /// <summary>The shelf an item belongs on.</summary>
-    public string GetCategoryType(int itemId)
-    {
-        if (AllItemsData.Instance.GetItemInfo(itemId) is not { } info)
-        {
-            return InventoryCategoryType.CATEGORY_ELSE;
-        }
-
-        if (CheckAvailableKelvoMarketItem(itemId))
-        {
-            return InventoryCategoryType.CATEGORY_AVAILABLE_DEPOSIT;
-        }
-
-        return (uint)info.type switch
-        {
-            ItemType.PRESENT => InventoryCategoryType.CATEGORY_PRESENT,
-            ItemType.ITEM => InventoryCategoryType.ByEffect.FirstOrDefault(row => row.EffectTarget == GetEffectTargetType(info)).Category
-                ?? (itemId == FixedItemID.LULLABY_COUPON ? InventoryCategoryType.CATEGORY_SPECIAL : InventoryCategoryType.CATEGORY_ELSE),
-            _ => InventoryCategoryType.CATEGORY_ELSE,
-        };
-    }
+    public string GetCategoryType(int itemId) =>
+        InventoryCategoryType.For(itemId, AllItemsData.Instance.GetItemInfo(itemId), depositable: CheckAvailableKelvoMarketItem(itemId));
 
     /// <summary>Gives items; ids below 1, counts below 1 and ids missing from the catalogue are ignored.</summary>
     public void PushItem(int itemId, int count, string? source)
@@ -220,7 +197,7 @@ public sealed partial class InventoryManager : IDisposable
 
     private void Raise(string type) => InventoryManagerEvent?.Invoke(new InventoryEvent(type, true));
 
-    private void Raise(InventoryEvent inventoryEvent) => InventoryManagerEvent?.Invoke(inventoryEvent);
+    internal void Raise(InventoryEvent inventoryEvent) => InventoryManagerEvent?.Invoke(inventoryEvent);
 
     private void InitVariables()
     {
@@ -270,6 +247,6 @@ public sealed partial class InventoryManager : IDisposable
         }
     }
 
-    private static void SendItemLog(string eventName, int itemId, int count, string? from = null, string? characterId = null) =>
+    internal static void SendItemLog(string eventName, int itemId, int count, string? from = null, string? characterId = null) =>
         AnalyticsLog.Instance.SendLogToServer(eventName, AnalyticsLog.Number(count), AnalyticsLog.ItemLabel(itemId, AllItemsData.Instance.GetItemInfo(itemId)?.name), characterId, from);
 }
