@@ -72,7 +72,7 @@ public sealed partial class GameEngine
         var saved = SavedValue.Read<GameEngineInfo>(DataKey.GameContent.GAME_STATUS);
         if (saved is not null && !saved.IsPlayable)
         {
-            GameDataDao.MarkBroken(DataKey.GameContent.GAME_STATUS, GameDataDao.GetData(DataKey.GameContent.GAME_STATUS, "") ?? "", "no such phase");
+            SaveDamage.MarkBroken(DataKey.GameContent.GAME_STATUS, GameDataDao.GetData(DataKey.GameContent.GAME_STATUS, "") ?? "", "no such phase");
             saved = null;
         }
 

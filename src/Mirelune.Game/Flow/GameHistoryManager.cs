@@ -70,7 +70,7 @@ public sealed partial class GameHistoryManager
             }
             catch (Exception e) when (e is JsonException or ArgumentException or FormatException or InvalidCastException or OverflowException)
             {
-                GameDataDao.MarkBroken(DataKey.GameContent.GAME_HISTORY_INFO, GameDataDao.GetData(DataKey.GameContent.GAME_HISTORY_INFO, "") ?? "", $"{member}: {e.Message}");
+                SaveDamage.MarkBroken(DataKey.GameContent.GAME_HISTORY_INFO, GameDataDao.GetData(DataKey.GameContent.GAME_HISTORY_INFO, "") ?? "", $"{member}: {e.Message}");
             }
         }
     }

@@ -24,7 +24,7 @@ public sealed class InventoryContentInfo
             // "{}" or "null" holds no bag at all: that is damage, not an empty bag.
             if (JsonConvert.DeserializeObject<InventoryContentInfo>(stored, SaveJson.Indented) is not { Items: not null } saved)
             {
-                GameDataDao.MarkBroken(key, stored, "no list of items");
+                SaveDamage.MarkBroken(key, stored, "no list of items");
                 return null;
             }
 
@@ -32,7 +32,7 @@ public sealed class InventoryContentInfo
         }
         catch (JsonException e)
         {
-            GameDataDao.MarkBroken(key, stored, e);
+            SaveDamage.MarkBroken(key, stored, e);
             return null;
         }
     }
