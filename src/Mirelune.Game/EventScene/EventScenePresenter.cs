@@ -160,38 +160,12 @@ public sealed partial class EventScenePresenter : BaseScenePresenter
     }
 
     /// <summary>Refreshes the feeling gauge to the heroine's numbers now; nothing in a common event or before it exists.</summary>
-    public void UpdateHeartGauge(bool hasAnimate)
-    {
-        if (!Loading.CmdLoadResource.IsHeroineEvent(eventInfo) || (GetSceneView() as EventSceneView)?.HeartGauge is not { isReady: true } gauge
-            || EventSceneModel.GetHeartGaugeInfo(eventInfo!.TargetId) is not { } numbers)
-        {
-            return;
-        }
-
-        gauge.SetGaugeByPercent(numbers["percent"], hasAnimate, null);
-        gauge.SetGaugeByLevel(numbers["level"]);
-    }
+    public void UpdateHeartGauge(bool hasAnimate) => EventHeartGauge.Update(GetSceneView() as EventSceneView, eventInfo, hasAnimate);
 
     /// <summary>Shows or hides the gauge, as the stage shows and hides her model; a common event never shows it.</summary>
-    public void SetHeartGaugeVisible(bool visible) =>
-        (GetSceneView() as EventSceneView)?.SetHeartGaugeVisible(visible && Loading.CmdLoadResource.IsHeroineEvent(eventInfo));
+    public void SetHeartGaugeVisible(bool visible) => EventHeartGauge.SetVisible(GetSceneView() as EventSceneView, eventInfo, visible);
 
-    private void SetHeroineHeartGauage()
-    {
-        if (!Loading.CmdLoadResource.IsHeroineEvent(eventInfo) || GetSceneView() is not EventSceneView view)
-        {
-            return;
-        }
-
-        view.CreateHeartGauge(Loader, ready =>
-        {
-            if (ready && view.HeartGauge is { } gauge && EventSceneModel.GetHeroineInfo(eventInfo!.TargetId) is { } heroine)
-            {
-                gauge.SetGuageInfo(heroine);
-                UpdateHeartGauge(true);
-            }
-        });
-    }
+    private void SetHeroineHeartGauage() => EventHeartGauge.Create(GetSceneView() as EventSceneView, eventInfo, Loader);
 
     private void SubscribeTaps()
     {
