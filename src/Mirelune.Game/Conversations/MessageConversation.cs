@@ -2,6 +2,7 @@ using System.Globalization;
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Dates;
 using Mirelune.Game.Events;
+using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Exams;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
@@ -10,7 +11,6 @@ using Mirelune.Game.Phone;
 using Mirelune.Game.Scenario;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
-using Mirelune.Game.Events.Registry;
 
 namespace Mirelune.Game.Conversations;
 

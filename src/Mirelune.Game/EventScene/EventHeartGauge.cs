@@ -1,6 +1,6 @@
 using Mirelune.Game.Assets;
-using Mirelune.Game.EventScene.Loading;
 using Mirelune.Game.Events.Registry;
+using Mirelune.Game.EventScene.Loading;
 
 namespace Mirelune.Game.EventScene;
 

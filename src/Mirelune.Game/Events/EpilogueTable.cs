@@ -1,6 +1,6 @@
 using System.Globalization;
-using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Events.Registry;
+using Mirelune.Game.Status.Rules;
 
 namespace Mirelune.Game.Events;
 

@@ -4,10 +4,10 @@ using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Flow.Data;
 using Mirelune.Game.Flow.History;
 using Mirelune.Game.Quest;
+using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Storage;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
-using Mirelune.Game.Status.Rules;
 
 namespace Mirelune.Game.Flow;
 

@@ -1,12 +1,12 @@
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Timing;
+using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Util;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
 using Newtonsoft.Json.Linq;
-using Mirelune.Game.Events.Registry;
 
 namespace Mirelune.Game.Phone;
 

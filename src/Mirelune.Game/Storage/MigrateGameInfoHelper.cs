@@ -1,8 +1,8 @@
 using System.Globalization;
+using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Status.Rules;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
-using Mirelune.Game.Events.Registry;
 
 namespace Mirelune.Game.Storage;
 

@@ -1,5 +1,5 @@
-using static Mirelune.Game.Events.Registry.EventScripts;
 using Mirelune.Game.Status.Rules;
+using static Mirelune.Game.Events.Registry.EventScripts;
 
 namespace Mirelune.Game.Events.Registry;
 

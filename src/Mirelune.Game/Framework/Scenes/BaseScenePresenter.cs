@@ -1,9 +1,9 @@
 using Mirelune.Engine.Input;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Assets.Sound;
+using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Events;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Views;
 
 namespace Mirelune.Game.Framework.Scenes;

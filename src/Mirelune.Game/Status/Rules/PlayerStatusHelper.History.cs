@@ -1,7 +1,7 @@
 using Mirelune.Game.Events;
+using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Flow.Calendar;
 using Newtonsoft.Json.Linq;
-using Mirelune.Game.Events.Registry;
 
 namespace Mirelune.Game.Status.Rules;
 
