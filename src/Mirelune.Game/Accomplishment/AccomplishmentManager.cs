@@ -178,7 +178,7 @@ public sealed class AccomplishmentManager
         catch (Exception e) when (e is JsonException or ArgumentException or FormatException or InvalidCastException or OverflowException)
         {
             // Kept aside and never uploaded: the steps reached are lost, not undone.
-            GameDataDao.MarkBroken(key, GameDataDao.GetData(key, "") ?? "", e);
+            SaveDamage.MarkBroken(key, GameDataDao.GetData(key, "") ?? "", e);
             return [];
         }
     }

@@ -42,31 +42,31 @@ public static partial class AssetPath
 
     private static readonly IReadOnlyDictionary<string, string> _eventBackgrounds = new Dictionary<string, string>(StringComparer.Ordinal)
     {
-        ["610"] = "00012",
-        ["611"] = "00012",
-        ["620"] = "00001",
-        ["670"] = "00001",
-        ["621"] = "00010",
-        ["671"] = "00010",
-        ["631"] = "00003",
-        ["1004"] = "00003",
-        ["1014"] = "00003",
+        [EventType.ATHLETIC_MEETING] = "00012",
+        [EventType.ATHLETIC_MEETING_RESULT] = "00012",
+        [EventType.EXAM] = "00001",
+        [EventType.ENTRANCE_EXAM_START] = "00001",
+        [EventType.EXAM_END] = "00010",
+        [EventType.ENTRANCE_EXAM_END] = "00010",
+        [EventType.EXAM_RESULT_END] = "00003",
+        [EventType.ASKING_FOR_DATE] = "00003",
+        [EventType.ASK_HEROINE_INFORMATION] = "00003",
     };
 
     private static readonly IReadOnlyDictionary<string, string> _eventPeople = new Dictionary<string, string>(StringComparer.Ordinal)
     {
-        ["520"] = "00010",
-        ["621"] = "00010",
-        ["630"] = "00010",
-        ["671"] = "00010",
-        ["1005"] = "00010",
-        ["620"] = "00001",
-        ["670"] = "00001",
-        ["631"] = "00003",
-        ["1004"] = "00003",
-        ["1014"] = "00003",
-        ["610"] = "00012",
-        ["611"] = "00012",
+        [EventType.HEROINE_BIRTH_DAY] = "00010",
+        [EventType.EXAM_END] = "00010",
+        [EventType.EXAM_RESULT] = "00010",
+        [EventType.ENTRANCE_EXAM_END] = "00010",
+        [EventType.CHEER_UP] = "00010",
+        [EventType.EXAM] = "00001",
+        [EventType.ENTRANCE_EXAM_START] = "00001",
+        [EventType.EXAM_RESULT_END] = "00003",
+        [EventType.ASKING_FOR_DATE] = "00003",
+        [EventType.ASK_HEROINE_INFORMATION] = "00003",
+        [EventType.ATHLETIC_MEETING] = "00012",
+        [EventType.ATHLETIC_MEETING_RESULT] = "00012",
     };
 
     public static bool IsBgWithDayPhase(string bgId) => Background.ByDayNight.Contains(bgId);

@@ -159,7 +159,7 @@ public sealed class BoardGameManager
         if (SaveShapes.Problem(DataKey.GameContent.DICE_LEVEL_INFO, stored) is { } problem)
         {
             // A level that does not read is lost, not the first: kept aside and never uploaded.
-            GameDataDao.MarkBroken(DataKey.GameContent.DICE_LEVEL_INFO, stored, problem);
+            SaveDamage.MarkBroken(DataKey.GameContent.DICE_LEVEL_INFO, stored, problem);
             return 0;
         }
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Dates;
 using Mirelune.Game.Events;
+using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Exams;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
@@ -244,7 +245,7 @@ public sealed partial class MessageConversation : ConversationParser
 
     /// <summary>The subject level the next school exam asks for: the exam-start event's last index counts the exams so far.</summary>
     private static string ExamLevel() =>
-        ExamStandardLevel.GetNeedLevelByExamCount(EventHistoryManager.Instance.GetLastEventIndex("00", "620") + 2).ToString(CultureInfo.InvariantCulture);
+        ExamStandardLevel.GetNeedLevelByExamCount(EventHistoryManager.Instance.GetLastEventIndex(CharacterID.COMMON, EventType.EXAM) + 2).ToString(CultureInfo.InvariantCulture);
 
     private static int Draw(int min, int max) => GameHost.Current.Random.Inclusive(min, max);
 }

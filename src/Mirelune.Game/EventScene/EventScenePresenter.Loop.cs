@@ -1,10 +1,7 @@
-using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Input;
 using Mirelune.Engine.Scenes;
-using Mirelune.Game.EventScene.Commands;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Views;
-using Mirelune.Game.Script;
 using Mirelune.Game.Storage.Server;
 
 namespace Mirelune.Game.EventScene;
@@ -16,138 +13,9 @@ public sealed partial class EventScenePresenter
 
     /// <summary>
     /// One step of the loop: a tap aborts the running command when it may be cut short, completes a
-    /// line being typed, or plays the next instruction. Instructions that finish at once are played
-    /// one after another here, not nested inside each other, however many follow.
+    /// line being typed, or plays the next instruction.
     /// </summary>
-    public void ProcessInstruction()
-    {
-        if (_processing)
-        {
-            _processAgain = true;
-            return;
-        }
-
-        _processing = true;
-        try
-        {
-            var played = 0;
-            do
-            {
-                _processAgain = false;
-                if (++played > MaxInstructionsWithoutWait)
-                {
-                    Log.Error(TAG, $"{eventInfo?.FilePath} plays {MaxInstructionsWithoutWait} instructions without waiting for the player (a jump loop?); the event ends.");
-                    OnEventFinished(0);
-                    return;
-                }
-
-                Advance();
-            }
-            while (_processAgain);
-        }
-        finally
-        {
-            _processing = false;
-        }
-    }
-
-    private void Advance()
-    {
-        if (_isFinishedEvent)
-        {
-            Log.Debug(TAG, "ProcessInstruction >> the event has ended; nothing more plays.");
-            return;
-        }
-
-        if (Model is not { currentLabelBlock: { } block } model)
-        {
-            Log.Warning(TAG, "ProcessInstruction >> Error : currentLabelBlock is null!");
-            return;
-        }
-
-        // Before the scene change has completed, only the first instruction plays; the rest waits for it.
-        if (!_isLateInit && block.CurrInstructionIndex == 1)
-        {
-            _heldForLateInit = true;
-            return;
-        }
-
-        if (_command is { } awaited)
-        {
-            if (awaited.IsCancelable())
-            {
-                awaited.Callback = null;
-                _command = null;
-                awaited.Abort();
-                return;
-            }
-        }
-
-        if (_scriptWindow is { } window && window.IsAnimating())
-        {
-            window.SkipMotion(false);
-            return;
-        }
-
-        var instruction = NextInstruction(model);
-        _labelBlockInstruction = instruction;
-        if (instruction is null)
-        {
-            // A script whose last block runs out ends as if it said `return`.
-            Run(new CmdReturn(new LabelBlockParam.Return("")));
-            return;
-        }
-
-        if (!InstructionTable.TryCreate(instruction, out var command))
-        {
-            Log.Warning(TAG, $"ExecuteCommand >> Error : --not recognized view event instructionName :{instruction.Name}");
-            return;
-        }
-
-        Run(command);
-    }
-
-    /// <summary>A command's finish report: the loop goes on by itself unless the instruction waits for the player.</summary>
-    private void OnInstructionFinished(string tag)
-    {
-        Log.Debug(TAG, () => $"OnInstructionFinished >> {tag}");
-        if (Model is null)
-        {
-            return;
-        }
-
-        if (_command is { } awaited)
-        {
-            awaited.Callback = null;
-            _command = null;
-        }
-
-        if (Model.currentLabelBlock is not null && _labelBlockInstruction is { RequiresUserInput: false })
-        {
-            ProcessInstruction();
-        }
-    }
-
-    // The command is stored before it runs: one that finishes inside its own run asks the loop for
-    // the next instruction, which follows once the run has returned.
-    private void Run(CmdNovelCommand command)
-    {
-        _command = command;
-        command.Callback = OnInstructionFinished;
-        ExecuteCommand(command);
-    }
-
-    // Passes on to the blocks written below when the current one runs out, empty ones included.
-    private static LabelBlockInstruction? NextInstruction(EventModel model)
-    {
-        var instruction = model.currentLabelBlock!.GetNextInstruction();
-        while (instruction is null && model.JumpToNextLabelBlockInSequence())
-        {
-            instruction = model.currentLabelBlock!.GetNextInstruction();
-        }
-
-        return instruction;
-    }
+    public void ProcessInstruction() => _loop.ProcessInstruction();
 
     private void OnTouchScriptWindow(string touchType, PointerEventData data, Node node)
     {

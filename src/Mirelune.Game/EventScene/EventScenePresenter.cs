@@ -24,19 +24,18 @@ public sealed partial class EventScenePresenter : BaseScenePresenter
 
     private EventSceneModel? _sceneModel;
     private bool _isFinishedEvent;
-    private CmdNovelCommand? _command;
-    private LabelBlockInstruction? _labelBlockInstruction;
     private ScriptWindowView? _scriptWindow;
     private DecisionMenu? _decisionMenu;
     private readonly ScriptSkip _skip;
-    private bool _isLateInit;
+    private readonly ScriptLoop _loop;
     private bool _isViewReady;
     private bool _tapsSubscribed;
-    private bool _heldForLateInit;
-    private bool _processing;
-    private bool _processAgain;
 
-    public EventScenePresenter() => _skip = new ScriptSkip(this, () => IsMenuShowing, () => _isFinishedEvent, ProcessInstruction);
+    public EventScenePresenter()
+    {
+        _skip = new ScriptSkip(this, () => IsMenuShowing, () => _isFinishedEvent, ProcessInstruction);
+        _loop = new ScriptLoop(this);
+    }
 
     /// <summary>The event being played: the scene's user parameter when it is an event record.</summary>
     public EventInfo? eventInfo { get; private set; }
@@ -51,7 +50,10 @@ public sealed partial class EventScenePresenter : BaseScenePresenter
     public SimpleEventView? StageView => (GetSceneView() as EventSceneView)?.Stage;
 
     /// <summary>The command whose finish report the loop waits for, if any.</summary>
-    public CmdNovelCommand? AwaitedCommand => _command;
+    public CmdNovelCommand? AwaitedCommand => _loop.Awaited;
+
+    /// <summary>The talk box of the stage, once it is ready.</summary>
+    internal ScriptWindowView? ScriptWindow => _scriptWindow;
 
     /// <summary>Moves the play position in the current block and plays from there.</summary>
     public void ProcessInstructionByIndex(int index)
@@ -96,16 +98,16 @@ public sealed partial class EventScenePresenter : BaseScenePresenter
 
     protected override void OnLateInit()
     {
-        _isLateInit = true;
+        _loop.IsLateInit = true;
 
         // Opened without a transition, the scene starts before its stage is built; the taps and the
         // first steps then wait for the stage. A first line already on screen waits for its tap.
         if (_isViewReady)
         {
             SubscribeTaps();
-            if (_heldForLateInit)
+            if (_loop.HeldForLateInit)
             {
-                _heldForLateInit = false;
+                _loop.HeldForLateInit = false;
                 ProcessInstruction();
             }
         }
@@ -151,7 +153,7 @@ public sealed partial class EventScenePresenter : BaseScenePresenter
         _skip.Attach((GetSceneView() as EventSceneView)?.CreateSkipButton(Loader), AskToSkip);
 
         SetHeroineHeartGauage();
-        if (_isLateInit)
+        if (_loop.IsLateInit)
         {
             SubscribeTaps();
         }
@@ -160,38 +162,12 @@ public sealed partial class EventScenePresenter : BaseScenePresenter
     }
 
     /// <summary>Refreshes the feeling gauge to the heroine's numbers now; nothing in a common event or before it exists.</summary>
-    public void UpdateHeartGauge(bool hasAnimate)
-    {
-        if (!Loading.CmdLoadResource.IsHeroineEvent(eventInfo) || (GetSceneView() as EventSceneView)?.HeartGauge is not { isReady: true } gauge
-            || EventSceneModel.GetHeartGaugeInfo(eventInfo!.TargetId) is not { } numbers)
-        {
-            return;
-        }
-
-        gauge.SetGaugeByPercent(numbers["percent"], hasAnimate, null);
-        gauge.SetGaugeByLevel(numbers["level"]);
-    }
+    public void UpdateHeartGauge(bool hasAnimate) => EventHeartGauge.Update(GetSceneView() as EventSceneView, eventInfo, hasAnimate);
 
     /// <summary>Shows or hides the gauge, as the stage shows and hides her model; a common event never shows it.</summary>
-    public void SetHeartGaugeVisible(bool visible) =>
-        (GetSceneView() as EventSceneView)?.SetHeartGaugeVisible(visible && Loading.CmdLoadResource.IsHeroineEvent(eventInfo));
+    public void SetHeartGaugeVisible(bool visible) => EventHeartGauge.SetVisible(GetSceneView() as EventSceneView, eventInfo, visible);
 
-    private void SetHeroineHeartGauage()
-    {
-        if (!Loading.CmdLoadResource.IsHeroineEvent(eventInfo) || GetSceneView() is not EventSceneView view)
-        {
-            return;
-        }
-
-        view.CreateHeartGauge(Loader, ready =>
-        {
-            if (ready && view.HeartGauge is { } gauge && EventSceneModel.GetHeroineInfo(eventInfo!.TargetId) is { } heroine)
-            {
-                gauge.SetGuageInfo(heroine);
-                UpdateHeartGauge(true);
-            }
-        });
-    }
+    private void SetHeroineHeartGauage() => EventHeartGauge.Create(GetSceneView() as EventSceneView, eventInfo, Loader);
 
     private void SubscribeTaps()
     {

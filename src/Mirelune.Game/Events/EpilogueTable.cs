@@ -1,4 +1,5 @@
 using System.Globalization;
+using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Status.Rules;
 
 namespace Mirelune.Game.Events;
@@ -36,7 +37,7 @@ public static class EpilogueTable
             return (OutOfWork, "bgm904", 10);
         }
 
-        var name = "092" + (isSuccess ? "00" : "10") + job.ToString(CultureInfo.InvariantCulture);
+        var name = EventType.EPILOGUE_WITHOUT_ILLUST + (isSuccess ? "00" : "10") + job.ToString(CultureInfo.InvariantCulture);
         return (name, "bgm902", job >= 1 ? job + 3 : -1);
     }
 }

@@ -61,7 +61,7 @@ public sealed partial class EventSearcher
 
             if (flag is -1 or 1)
             {
-                MarkFirstCareerCounseling(dayEvent);
+                FixedEvents.MarkFirstCareerCounseling(history, dayEvent);
                 return dayEvent;
             }
         }

@@ -1,5 +1,4 @@
 using Mirelune.Game.Events.Registry;
-using Mirelune.Game.Framework.Util;
 using Mirelune.Game.Status.Rules;
 
 namespace Mirelune.Game.Events;
@@ -142,35 +141,8 @@ public sealed partial class EventSearcher
     }
 
     /// <summary>A heroine in a very good mood asks the player out, once until she has been on a date.</summary>
-    public EventInfo? GetAskForDateFromHeroineEventInfo(int dayPhase, bool isHoliday)
-    {
-        var h = world.GetRandomHeroineInfo();
-        if (dayPhase != 2 || h is null || isHoliday || world.ScheduledHeroineIds.Contains(h.CharacterId) || h.StateInfo.HasBeenSuggestedDate
-            || !world.IsSatisfiedConditionForDateSuggestion(h))
-        {
-            return null;
-        }
-
-        h.StateInfo.HasBeenSuggestedDate = true;
-        return Simple(EventType.ASKING_FOR_DATE, h.CharacterId, 2);
-    }
+    public EventInfo? GetAskForDateFromHeroineEventInfo(int dayPhase, bool isHoliday) => _dates.AskForDateFromHeroine(dayPhase, isHoliday);
 
     /// <summary>Advice before a date, once an appointment, when the player lacks the charm for it.</summary>
-    public EventInfo? GetAdviceForDate(int dayPhase, bool isHoliday)
-    {
-        var schedules = world.ScheduledHeroineIds;
-        if (schedules.Count == 0)
-        {
-            return null;
-        }
-
-        var heroineId = schedules[MathUtil.RandomInt(gates.Random, 0, schedules.Count - 1)];
-        if (dayPhase != 2 || isHoliday || history.GetLastEventIndex(heroineId, EventType.DATE_INFORMATION) == 1 || world.IsSatisfiedWithCharmingLevel(heroineId))
-        {
-            return null;
-        }
-
-        history.SetLastEventIndex(heroineId, EventType.DATE_INFORMATION, 1);
-        return Simple(EventType.DATE_INFORMATION, heroineId, 2);
-    }
+    public EventInfo? GetAdviceForDate(int dayPhase, bool isHoliday) => _dates.AdviceForDate(dayPhase, isHoliday);
 }

@@ -14,6 +14,8 @@ public sealed partial class EventSearcher(EventMap map, EventHistoryManager hist
 {
     public const string TAG = nameof(EventSearcher);
 
+    private readonly DateEvents _dates = new(map, history, gates, world);
+
     /// <summary>The first record of the type's list with the phase and holiday flag; weather and conditions are not looked at.</summary>
     public EventInfo? GetEventInfo(string characterId, string eventType, int phase, bool isHoliday) =>
         map.GetEvents(characterId, eventType, -1)?.FirstOrDefault(e => e.Phase == phase && e.IsHoliday == isHoliday);
@@ -97,6 +99,6 @@ public sealed partial class EventSearcher(EventMap map, EventHistoryManager hist
     private static string Decimal(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     // The simple events built on the spot: no script, the heroine's, always in clear weather.
-    private static EventInfo Simple(string type, string? heroineId, int phase) =>
+    internal static EventInfo Simple(string type, string? heroineId, int phase) =>
         new(targetId: heroineId, eventType: type, phase: phase, index: -1, weather: Weather.CLEAR);
 }

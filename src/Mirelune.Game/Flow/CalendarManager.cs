@@ -78,7 +78,7 @@ public sealed class CalendarManager : IDisposable
         var times = (Number(saved?[KEY_PLAY_TIME], -1), Number(saved?[KEY_ZERO_TIME], 0));
         if (saved is not null && !(IsInstant(times.Item1) && IsInstant(times.Item2)))
         {
-            GameDataDao.MarkBroken(DataKey.GameContent.GAME_INNER_TIME, GameDataDao.GetData(DataKey.GameContent.GAME_INNER_TIME, "") ?? "", "a time outside the calendar");
+            SaveDamage.MarkBroken(DataKey.GameContent.GAME_INNER_TIME, GameDataDao.GetData(DataKey.GameContent.GAME_INNER_TIME, "") ?? "", "a time outside the calendar");
             return (-1, 0);
         }
 

@@ -52,7 +52,7 @@ public sealed class GameDataManager : IDisposable
         try
         {
             // Before any manager reads: a value that does not read is kept aside and marked, never taken for a new game's.
-            GameDataDao.CheckSave();
+            SaveDamage.CheckSave();
             if (gameInfoUrls is { Count: > 0 })
             {
                 // The downloaded catalogues are files in the data folder; the rune manager reads its runes in OnInitialize.

@@ -1,15 +1,9 @@
-using Mirelune.Engine.Diagnostics;
-using Mirelune.Engine.Hosting;
-using Mirelune.Game.Dates;
-using Mirelune.Game.Events;
 using Mirelune.Game.Events.Registry;
-using Mirelune.Game.Flow.Calendar;
-using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
 
 namespace Mirelune.Game.Flow;
 
-/// <summary>A date as a small state machine of its own, the events of its spots, and letting a heroine down.</summary>
+/// <summary>A date and letting a heroine down; the date's own flow does the work.</summary>
 public sealed partial class GameEngine
 {
     public const string DateMapScene = "DateMapScene";
@@ -18,159 +12,25 @@ public sealed partial class GameEngine
     public const string EventScene = "EventScene";
 
     /// <summary>The date or ending event in progress; null when none.</summary>
-    public EventInfo? OnGoingEventInfo => _onGoingEventInfo;
+    public EventInfo? OnGoingEventInfo { get; internal set; }
 
     /// <summary>Starts the date of today's appointment; nothing without one.</summary>
-    public void ShowDateEvent()
-    {
-        if (DateManager.Instance.onGoingSchedule is { HeroineId: { } heroineId } schedule)
-        {
-            StartDate(heroineId, schedule.PlaceId ?? "", schedule.From);
-        }
-    }
+    public void ShowDateEvent() => _date.ShowDateEvent();
 
-    /// <summary>
-    /// Starts the date of an appointment: with the heroine at her place, in today's season, in a
-    /// mood of 0 when the player asked her out and 50 when she asked.
-    /// </summary>
-    public void StartDate(string heroineId, string placeId, string? from)
-    {
-        var e = EventInfo.Builder
-            .TargetId(heroineId).EventType(EventType.DATE).Place(placeId)
-            .Season(WeatherManager.Instance.season).Weather(Weather.CLEAR)
-            .MoodPhase(from is null or "" or CharacterID.PLAYER ? 0 : 50)
-            .Build();
-
-        // The play history's last date holds this very list, so the spots the date map adds to it are recorded too.
-        e.VisitSpotArr = [];
-        _onGoingEventInfo = e;
-        _datePhase = DatePhase.MEETING;
-        EventHistoryManager.Instance.SetLastEventIndex(heroineId, EventType.DATE_INFORMATION, 0);
-        GameHistoryManager.Instance.UpdateDateInfo(e);
-        DoDateProgress(DatePhase.MEETING, e);
-    }
+    /// <summary>Starts the date of an appointment, with the heroine at her place.</summary>
+    public void StartDate(string heroineId, string placeId, string? from) => _date.StartDate(heroineId, placeId, from);
 
     /// <summary>Ends the current date phase; <paramref name="data"/> is the result the scene reports, if any.</summary>
-    public void NextDatePhase(object? data)
-    {
-        if (_onGoingEventInfo is not { } e)
-        {
-            NextPhase(null);
-            _datePhase = DatePhase.NONE;
-            return;
-        }
+    public void NextDatePhase(object? data) => _date.NextDatePhase(data);
 
-        var value = data is int v ? v : -1;
-        _datePhase = _datePhase switch
-        {
-            DatePhase.MEETING => DatePhase.DATE,
-            DatePhase.DATE => AfterSpot(e, value),
-            DatePhase.CONVERSATION => DatePhase.RETURN_HOME_FROM_DATE,
-            _ => DatePhase.NONE,
-        };
-        DoDateProgress(_datePhase, e);
-    }
-
-    public void DoDateProgress(int datePhase, EventInfo eventInfo)
-    {
-        ArgumentNullException.ThrowIfNull(eventInfo);
-        SaveGameStatus(false);
-        switch (datePhase)
-        {
-            case DatePhase.MEETING:
-                Clock.SetTime(11, 0);
-                MoveToOtherScene(SimpleEventScene, eventInfo, WaitAndGo, false);
-                break;
-            case DatePhase.DATE:
-                MoveToOtherScene(DateMapScene, eventInfo, WaitAndGo, false);
-                break;
-            case DatePhase.CONVERSATION:
-                Clock.SetTime(AFTERNOON_COMMAND_START_TIME, 0);
-                MoveToOtherScene(SimpleDateScene, eventInfo, WaitAndGo, false);
-                break;
-            case DatePhase.RETURN_HOME_FROM_DATE:
-                Clock.SetTime(18, 0);
-                eventInfo.EventType = EventType.RETURN_HOME_FROM_DATE;
-                MoveToOtherScene(SimpleEventScene, eventInfo, WaitAndGo, false);
-                _datePhase = DatePhase.NONE;
-                break;
-            default:
-                FinishDay();
-                break;
-        }
-    }
+    public void DoDateProgress(int datePhase, EventInfo eventInfo) => _date.DoDateProgress(datePhase, eventInfo);
 
     /// <summary>Plays the event of a spot chosen on the date map; without one the spot part of the date ends.</summary>
-    public void ShowSpotEvent(object? data)
-    {
-        var spot = data as IReadOnlyDictionary<string, object>;
-        var target = spot?.GetValueOrDefault("targetId") as string ?? "";
-        var spotId = spot?.GetValueOrDefault("spotId") as string ?? "";
-        var cost = spot?.GetValueOrDefault("costMire") is int c ? c : 0;
-        if (target.Length > 0 && spotId.Length > 0 && _searcher?.GetSpotEventInfo(target, spotId, WeatherManager.Instance.season) is { } e)
-        {
-            if (cost > 0)
-            {
-                PlayerStatusManager.Instance.mire -= cost;
-            }
+    public void ShowSpotEvent(object? data) => _date.ShowSpotEvent(data);
 
-            if (Mirelune.Game.EventScene.Loading.CmdLoadScript.CanLoad(GameHost.Current, e.FilePath))
-            {
-                MoveToOtherScene(EventScene, e, WaitAndGo, false);
-            }
-            else
-            {
-                // A spot whose scene is not written yet is visited without one: the mood stays, and the date goes on.
-                Log.Warning(TAG, $"The spot event {e.FilePath} cannot be played; the date goes on without it.");
-                NextDatePhase(0);
-            }
+    public void BailedOnHeroine() => _date.DropTodaysDates(ActionToHeroine.BAILED_ON_HEROINE);
 
-            return;
-        }
+    public void LeaveWithDatingNotDone() => _date.DropTodaysDates(ActionToHeroine.LEAVE_WITH_DATING_NOT_DONE);
 
-        if (_datePhase != DatePhase.NONE && _onGoingEventInfo is { } date)
-        {
-            _datePhase = date.MoodPhase < 1 ? DatePhase.RETURN_HOME_FROM_DATE : DatePhase.CONVERSATION;
-            DoDateProgress(_datePhase, date);
-        }
-    }
-
-    public void BailedOnHeroine() => DropTodaysDates(ActionToHeroine.BAILED_ON_HEROINE);
-
-    public void LeaveWithDatingNotDone() => DropTodaysDates(ActionToHeroine.LEAVE_WITH_DATING_NOT_DONE);
-
-    public void OffendMindHeroine() => DropTodaysDates(ActionToHeroine.CHEAT_ON_HER);
-
-    // A spot's result moves the mood by the spot's number; a date whose mood has gone goes home,
-    // and one that has used its spots (or reports no result) goes on to the conversation. A result
-    // reported before any spot was visited changes nothing and ends the spots.
-    private static int AfterSpot(EventInfo e, int value)
-    {
-        var spots = e.VisitSpotArr ?? [];
-        if (spots.Count == 0)
-        {
-            return e.MoodPhase < 1 ? DatePhase.RETURN_HOME_FROM_DATE : DatePhase.CONVERSATION;
-        }
-
-        var last = spots[^1];
-        e.MoodPhase += value switch
-        {
-            3 => (10 * last) + 30,
-            2 => 10 * last,
-            1 => -10,
-            _ => 0,
-        };
-        if (e.MoodPhase < 1)
-        {
-            return DatePhase.RETURN_HOME_FROM_DATE;
-        }
-
-        return value == -1 || spots.Count >= e.AvailableVisitSpotCount ? DatePhase.CONVERSATION : DatePhase.DATE;
-    }
-
-    private void DropTodaysDates(int action)
-    {
-        DateManager.Instance.ClearTodaySchedules(action);
-        _datePhase = DatePhase.NONE;
-    }
+    public void OffendMindHeroine() => _date.DropTodaysDates(ActionToHeroine.CHEAT_ON_HER);
 }

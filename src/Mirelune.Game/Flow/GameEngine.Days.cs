@@ -14,7 +14,7 @@ public sealed partial class GameEngine
     public void NextDay()
     {
         _dayPhase = DayPhase.PHASE_MORNING;
-        _datePhase = -1;
+        _date.Phase = -1;
         HeroineStatusManager.Instance.UpdateDailyChange();
         Clock.MoveToNextDay(DAY_START_TIME);
         WeatherManager.Instance.Update(-1);
@@ -40,15 +40,7 @@ public sealed partial class GameEngine
         }
 
         _dayPhase = info.phase;
-        int? hour = info.phase switch
-        {
-            DayPhase.PHASE_BEFORE_START or DayPhase.PHASE_MORNING => DAY_START_TIME,
-            DayPhase.PHASE_MORNING_COMMAND => MORNING_COMMAND_START_TIME,
-            DayPhase.PHASE_AFTER_SCHOOL => 16,
-            DayPhase.PHASE_AFTERNOON_COMMNAD => AFTERNOON_COMMAND_START_TIME,
-            DayPhase.PHASE_EVENING => DAY_END_TIME,
-            _ => null,
-        };
+        var hour = PhaseClock.StartHour(info.phase);
         if (hour is { } h)
         {
             Clock.SetTime(h, 0);
@@ -80,7 +72,7 @@ public sealed partial class GameEngine
         var saved = SavedValue.Read<GameEngineInfo>(DataKey.GameContent.GAME_STATUS);
         if (saved is not null && !saved.IsPlayable)
         {
-            GameDataDao.MarkBroken(DataKey.GameContent.GAME_STATUS, GameDataDao.GetData(DataKey.GameContent.GAME_STATUS, "") ?? "", "no such phase");
+            SaveDamage.MarkBroken(DataKey.GameContent.GAME_STATUS, GameDataDao.GetData(DataKey.GameContent.GAME_STATUS, "") ?? "", "no such phase");
             saved = null;
         }
 
@@ -92,7 +84,7 @@ public sealed partial class GameEngine
             return;
         }
 
-        _datePhase = saved?.datePhase ?? -1;
+        _date.Phase = saved?.datePhase ?? -1;
         _dayPhase = saved?.dayPhase ?? Clock.GetMatchedPhase();
         var reserved = saved?.isReversedNextPhase ?? false;
         // An unfinished board game comes back before any day phase is shown.
@@ -106,22 +98,22 @@ public sealed partial class GameEngine
         switch (_dayPhase)
         {
             case DayPhase.PHASE_AFTER_EPILOGUE:
-                _onGoingEventInfo = EndingRecord(saved?.targetId, saved?.result);
-                _onGoingEventInfo.UserParam = "skip";
-                MoveToOtherScene(EpilogueScene, _onGoingEventInfo, null, false);
+                OnGoingEventInfo = EndingFlow.EndingRecord(saved?.targetId, saved?.result);
+                OnGoingEventInfo.UserParam = "skip";
+                MoveToOtherScene(EpilogueScene, OnGoingEventInfo, null, false);
                 return;
             case DayPhase.PHASE_ENDING:
                 ShowCareerDecision();
                 return;
         }
 
-        if (_datePhase != DatePhase.NONE)
+        if (_date.Phase != DatePhase.NONE)
         {
             // The game stopped during a date: she was let down, and the day ends. Stopped on the
             // walk home, the date itself was had: only the walk is lost, and nobody was let down.
-            if (_datePhase == DatePhase.RETURN_HOME_FROM_DATE)
+            if (_date.Phase == DatePhase.RETURN_HOME_FROM_DATE)
             {
-                DropTodaysDates(-1);
+                _date.DropTodaysDates(-1);
             }
             else
             {
@@ -167,12 +159,12 @@ public sealed partial class GameEngine
             // The way to school comes back as its morning, unless it has paid something: then a
             // restart must go on past it rather than walk it again.
             dayPhase = _dayPhase == DayPhase.PHASE_GOTO_SCHOOL && !isReservedNextPhase ? DayPhase.PHASE_MORNING : _dayPhase,
-            datePhase = _datePhase,
+            datePhase = _date.Phase,
             prologueIndex = _prologueIndex,
             isReversedNextPhase = isReservedNextPhase,
-            targetId = _onGoingEventInfo?.TargetId,
-            result = _onGoingEventInfo?.Result ?? "",
-            index = _onGoingEventInfo?.Index ?? 0,
+            targetId = OnGoingEventInfo?.TargetId,
+            result = OnGoingEventInfo?.Result ?? "",
+            index = OnGoingEventInfo?.Index ?? 0,
         });
     }
 
@@ -209,28 +201,17 @@ public sealed partial class GameEngine
 
     private void Restart()
     {
-        _onGoingEventInfo = null;
+        OnGoingEventInfo = null;
         _prologueIndex = 0;
         _dayPhase = DayPhase.PHASE_BEFORE_START;
-        _datePhase = -1;
+        _date.Phase = -1;
     }
 
-    // A restart lands on the start of the phase the clock is in, so no phase is played twice or skipped.
+    // A restart lands on the start of the phase the clock is in.
     private void FixClock()
     {
         var (h, m) = (Clock.hour, Clock.minute);
-        (int Hour, int Phase)? fix = h switch
-        {
-            >= 18 and <= 21 => (DAY_END_TIME, DayPhase.PHASE_EVENING),
-            <= 7 => (DAY_START_TIME, DayPhase.PHASE_MORNING),
-            >= 10 and <= 16 when IsHoliday => (AFTERNOON_COMMAND_START_TIME, DayPhase.PHASE_AFTERNOON_COMMNAD),
-            _ when IsHoliday => null,
-            >= 10 and <= 15 => (16, DayPhase.PHASE_AFTER_SCHOOL),
-            9 when m == 50 => (16, DayPhase.PHASE_AFTER_SCHOOL),
-            8 when m == 50 => (MORNING_COMMAND_START_TIME, DayPhase.PHASE_MORNING_COMMAND),
-            16 when m == 50 => (AFTERNOON_COMMAND_START_TIME, DayPhase.PHASE_AFTERNOON_COMMNAD),
-            _ => null,
-        };
+        var fix = PhaseClock.RestartPoint(h, m, IsHoliday);
         if (h == 23)
         {
             Clock.MoveToNextDay(DAY_START_TIME);

@@ -5,9 +5,6 @@ using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Util;
 using Mirelune.Game.Phone;
-using Mirelune.Game.Platform.Analytics;
-using Mirelune.Game.Status;
-using Mirelune.Game.Status.Rules;
 
 namespace Mirelune.Game.Flow;
 
@@ -26,23 +23,34 @@ public sealed partial class GameEngine
     public const string HomeScene = "IdleScene";
     public const string WaitAndGo = "WaitAndGo";
 
-    private static readonly HashSet<string> _simpleEventTypes =
-        [EventType.PLAYER_BIRTH_DAY, EventType.HEROINE_BIRTH_DAY, EventType.ATHLETIC_MEETING, EventType.EXAM, EventType.EXAM_RESULT, EventType.EXAM_RESULT_END, EventType.ENTRANCE_EXAM_START, EventType.GOTO_SCHOOL_DEFAULT, EventType.AFTER_SCHOOL_DEFAULT, EventType.ASKING_FOR_DATE, EventType.CHEER_UP, EventType.HEART_BROKEN, EventType.ENCOURAGE_LEVEL_UP, EventType.GOTO_SCHOOL_FROM_PLAYER, EventType.AFTER_SCHOOL_FROM_PLAYER, EventType.GOTO_SCHOOL_FROM_HEROINE, EventType.AFTER_SCHOOL_FROM_HEROINE, EventType.DATE_INFORMATION];
-
     private int _dayPhase = DayPhase.PHASE_BEFORE_START;
-    private int _datePhase = -1;
+    private readonly DateFlow _date;
+    private readonly EndingFlow _endings;
+    private readonly EventRouting _routing;
     private int _prologueIndex;
-    private string? _commandId;
-    private EventInfo? _onGoingEventInfo;
     private ApplicationContext? _context;
     private EventSearcher? _searcher;
+
+    private GameEngine()
+    {
+        _date = new DateFlow(this);
+        _endings = new EndingFlow(this);
+        _routing = new EventRouting(this);
+    }
 
     public static GameEngine Instance => GameHost.Current.Singletons.Get(static () => new GameEngine());
 
     /// <summary>The current day phase; -1 before any engine runs.</summary>
     public static int DAY_PHASE => GameHost.Current.Singletons.Peek<GameEngine>()?._dayPhase ?? DayPhase.PHASE_BEFORE_START;
 
-    public int CurrentDatePhase => _datePhase;
+    public int CurrentDatePhase => _date.Phase;
+
+    /// <summary>The day phase, for the flows of dates and endings that move it.</summary>
+    internal int DayPhaseNow
+    {
+        get => _dayPhase;
+        set => _dayPhase = value;
+    }
 
     public int PrologueIndex => _prologueIndex;
 
@@ -104,22 +112,8 @@ public sealed partial class GameEngine
         }
     }
 
-    public int GetNextPhase()
-    {
-        var h = Clock.hour;
-        return h switch
-        {
-            >= 23 => DayPhase.PHASE_MORNING,
-            22 => DayPhase.PHASE_EVENING,
-            >= 17 => DayPhase.PHASE_AFTERNOON_COMMNAD,
-            _ when IsHoliday => !Localization().IsKOR() && Clock.todayInfo.DayName == SpecialDay.ENTRANCE_EXAM
-                ? DayPhase.PHASE_GOTO_SCHOOL
-                : DayPhase.PHASE_MORNING_COMMAND,
-            <= 8 => DayPhase.PHASE_GOTO_SCHOOL,
-            <= 15 => DayPhase.PHASE_MORNING_COMMAND,
-            _ => DayPhase.PHASE_AFTER_SCHOOL,
-        };
-    }
+    public int GetNextPhase() =>
+        PhaseClock.NextPhase(Clock.hour, IsHoliday, !Localization().IsKOR() && Clock.todayInfo.DayName == SpecialDay.ENTRANCE_EXAM);
 
     public void DoProcess(int phase, bool needsTransition)
     {
@@ -151,81 +145,21 @@ public sealed partial class GameEngine
     {
         if (data is Notifications.ShowEventInfo { cmdType.Length: > 0 } info)
         {
-            _commandId = info.cmdType;
+            _routing.CommandId = info.cmdType;
         }
 
         MoveToEventScene();
     }
 
-    public EventInfo? GetEventInfo(int phase, string? commandId, bool isHoliday)
-    {
-        if (_searcher is not { } searcher)
-        {
-            return null;
-        }
+    public EventInfo? GetEventInfo(int phase, string? commandId, bool isHoliday) => _routing.GetEventInfo(phase, commandId, isHoliday);
 
-        return phase switch
-        {
-            DayPhase.PHASE_BEFORE_START => searcher.GetPrologueEvent(_prologueIndex),
-            DayPhase.PHASE_GOTO_SCHOOL => searcher.GetGotoSchoolEvent(phase, isHoliday),
-            DayPhase.PHASE_MORNING_COMMAND => searcher.GetCommandEvent(commandId, phase, isHoliday),
-            DayPhase.PHASE_AFTER_SCHOOL => searcher.GetAfterSchoolEvent(phase, isHoliday),
-            DayPhase.PHASE_EVENING => searcher.GetDreamEventInfo(),
-            _ => null,
-        };
-    }
-
-    public void MoveToEventScene()
-    {
-        if (GetEventInfo(_dayPhase, _commandId, IsHoliday) is not { } e)
-        {
-            NextPhase(null);
-            return;
-        }
-
-        AnalyticsLog.Instance.SendLogToServer(AnalyticsEventId.EVENT_OCCURED, param: AnalyticsLog.Number(e.Index), itemId: e.EventType, characterId: EventTargetName(e.TargetId));
-        switch (e.EventType)
-        {
-            case EventType.APPEARANCE:
-                HeroineStatusManager.Instance.AddHeroineConnection(e.TargetId);
-                MoveToOtherScene(EventScene, e, null, false);
-                break;
-            case EventType.NPC:
-                if (e.UserParam as string == EventType.APPEARANCE)
-                {
-                    HeroineStatusManager.Instance.AddHeroineConnection("01");
-                }
-
-                MoveToOtherScene(EventScene, e, WaitAndGo, false);
-                break;
-            case EventType.SCHOOL_COMMAND_DEFAULT:
-                MoveToOtherScene(SelectScene, new Dictionary<string, object> { ["bgId"] = "00009", ["selectMenuType"] = 0 }, WaitAndGo, false);
-                break;
-            case EventType.CAREER_DECISION:
-                ShowCareerDecision();
-                break;
-            case { } type when _simpleEventTypes.Contains(type):
-                e.CommandId = _commandId;
-                MoveToOtherScene(SimpleEventScene, e, WaitAndGo, false);
-                break;
-            default:
-                MoveToOtherScene(EventScene, e, WaitAndGo, false);
-                break;
-        }
-    }
+    /// <summary>Plays the event the search finds for the phase, in the scene its type is played in; without one the day goes on.</summary>
+    public void MoveToEventScene() => _routing.MoveToEventScene();
 
     public void MoveToOtherScene(string sceneId, object? userParam, string? transition, bool useHistoryStack) =>
         _context?.SendNotification(new UINotification(UINotification.MoveScene, new SceneInfo(sceneId, userParam, useHistoryStack, false, transition)));
 
     private static Framework.Resources.Localization Localization() => Framework.Resources.Localization.Instance;
 
-    // Analytics names a target with a name as "Name(01)": a heroine by her short name, anyone else
-    // with a record of their own by theirs; the common target and strangers by their id alone.
-    internal static string? EventTargetName(string? targetId)
-    {
-        var name = HeroineStatusHelper.IsHeroineId(targetId)
-            ? HeroineStatusManager.Instance.GetLocalizedName(targetId!)
-            : targetId is not null && NpcTable.HasRecord(targetId) ? CharacterID.GetNPCName(targetId) : null;
-        return name is { Length: > 0 } ? $"{name}({targetId})" : targetId;
-    }
+    internal static string? EventTargetName(string? targetId) => EventRouting.EventTargetName(targetId);
 }

@@ -4,6 +4,7 @@ using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Flow.Data;
 using Mirelune.Game.Flow.History;
 using Mirelune.Game.Quest;
+using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Storage;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -69,7 +70,7 @@ public sealed partial class GameHistoryManager
             }
             catch (Exception e) when (e is JsonException or ArgumentException or FormatException or InvalidCastException or OverflowException)
             {
-                GameDataDao.MarkBroken(DataKey.GameContent.GAME_HISTORY_INFO, GameDataDao.GetData(DataKey.GameContent.GAME_HISTORY_INFO, "") ?? "", $"{member}: {e.Message}");
+                SaveDamage.MarkBroken(DataKey.GameContent.GAME_HISTORY_INFO, GameDataDao.GetData(DataKey.GameContent.GAME_HISTORY_INFO, "") ?? "", $"{member}: {e.Message}");
             }
         }
     }
@@ -310,9 +311,9 @@ public sealed partial class GameHistoryManager
     // Heroines 01 to 03 are slots 0 to 2 of the quest and accomplishment tables.
     private static int? HeroineSlot(string? id) => id switch
     {
-        "01" => 0,
-        "02" => 1,
-        "03" => 2,
+        CharacterID.HEROINE_A => 0,
+        CharacterID.HEROINE_B => 1,
+        CharacterID.HEROINE_C => 2,
         _ => null,
     };
 

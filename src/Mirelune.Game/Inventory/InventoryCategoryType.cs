@@ -1,4 +1,6 @@
+using Mirelune.Game.Inventory.Items;
 using Mirelune.Game.Status.Rules;
+using Mirelune.Game.Storage.Catalogue;
 
 namespace Mirelune.Game.Inventory;
 
@@ -41,6 +43,28 @@ public static class InventoryCategoryType
         ("adjuvant", CATEGORY_SPECIAL),
         ("resetGame", CATEGORY_SPECIAL),
     ];
+
+    /// <summary>The shelf an item belongs on; a costume the web market takes goes on the deposit shelf, an item missing from the catalogue on the catch-all.</summary>
+    public static string For(int itemId, ItemInfo? info, bool depositable)
+    {
+        if (info is null)
+        {
+            return CATEGORY_ELSE;
+        }
+
+        if (depositable)
+        {
+            return CATEGORY_AVAILABLE_DEPOSIT;
+        }
+
+        return (uint)info.type switch
+        {
+            ItemType.PRESENT => CATEGORY_PRESENT,
+            ItemType.ITEM => ByEffect.FirstOrDefault(row => row.EffectTarget == ItemSpending.GetEffectTargetType(info)).Category
+                ?? (itemId == FixedItemID.LULLABY_COUPON ? CATEGORY_SPECIAL : CATEGORY_ELSE),
+            _ => CATEGORY_ELSE,
+        };
+    }
 
     /// <summary>Whether a shelf has a title of its own ("title_" and its name): every one but the catch-all.</summary>
     public static bool HasTitle(string? category) => category is not null and not CATEGORY_ELSE && All.Contains(category);

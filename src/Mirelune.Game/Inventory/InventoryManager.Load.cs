@@ -1,7 +1,6 @@
 using Mirelune.Game.Inventory.Items;
 using Mirelune.Game.Storage;
 using Mirelune.Game.Storage.Catalogue;
-using Newtonsoft.Json;
 
 namespace Mirelune.Game.Inventory;
 
@@ -15,9 +14,9 @@ public sealed partial class InventoryManager
         {
             PushItem(FixedItemID.RESET_GAME, NEW_GAME_RESET_ITEMS, "");
         }
-        else if (Parse(key, stored) is { Items: { } items } saved)
+        else if (InventoryContentInfo.Read(key, stored) is { Items: { } items } saved)
         {
-            _pendingDeposits = [.. (saved.PendingDeposits ?? []).Where(static d => d is { ItemId: > 0, RequestId.Length: > 0 })];
+            _deposits.LoadPending(saved.PendingDeposits);
             // A later entry of an id replaces an earlier one, in the map and in the saved list alike.
             foreach (var item in items.Where(static i => i is { Count: > 0 }))
             {
@@ -33,28 +32,6 @@ public sealed partial class InventoryManager
 
         AddDefaultDresses();
         _initialized = true;
-    }
-
-    // An unreadable inventory is kept aside and marked broken; the game goes on with an empty one
-    // rather than handing out a new game's tickets again.
-    private static InventoryContentInfo? Parse(string key, string stored)
-    {
-        try
-        {
-            // "{}" or "null" holds no bag at all: that is damage, not an empty bag.
-            if (JsonConvert.DeserializeObject<InventoryContentInfo>(stored, SaveJson.Indented) is not { Items: not null } saved)
-            {
-                GameDataDao.MarkBroken(key, stored, "no list of items");
-                return null;
-            }
-
-            return saved;
-        }
-        catch (JsonException e)
-        {
-            GameDataDao.MarkBroken(key, stored, e);
-            return null;
-        }
     }
 
     // The starting dresses are owned from the first moment, so they join the map and their shelf at

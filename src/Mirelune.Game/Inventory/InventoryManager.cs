@@ -1,4 +1,3 @@
-using System.Globalization;
 using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Flow.Data;
@@ -29,20 +28,14 @@ public sealed partial class InventoryManager : IDisposable
     private List<InventoryItemInfo>? _saveItemDataList;
     private Dictionary<int, InventoryItemInfo>? _itemMap;
     private Dictionary<string, List<int>>? _categoryMap;
-    private List<MarketResultInfo>? _kelvoItemList;
-    private List<PendingDeposit> _pendingDeposits = [];
+    private readonly DepositShelf _deposits = new();
+    private readonly ItemSpending _spending;
     private bool _initialized;
 
     public InventoryManager()
     {
-        // The yukatas are never depositable, and the winter sets only in the Korean game.
-        List<int> depositable = [104, 108, 113, 117, 122, 126, 127, 128, 129, 136, 137, 138, 139, 140, 141];
-        if (!Localization.Instance.IsKOR())
-        {
-            depositable.RemoveAll(static id => id is 127 or 128 or 129);
-        }
-
-        ITEMS_AVAILABLE_DEPOSIT = depositable;
+        _spending = new ItemSpending(this);
+        ITEMS_AVAILABLE_DEPOSIT = DepositShelf.Depositable(Localization.Instance.IsKOR());
     }
 
     public static InventoryManager Instance => GameHost.Current.Singletons.Get(static () => new InventoryManager());
@@ -80,7 +73,7 @@ public sealed partial class InventoryManager : IDisposable
         GameDataDao.PutData(DataKey.GameContent.INVENTORY_ITEMS, new InventoryContentInfo
         {
             Items = _saveItemDataList,
-            PendingDeposits = _pendingDeposits.Count > 0 ? _pendingDeposits : null,
+            PendingDeposits = _deposits.PendingToSave,
         });
     }
 
@@ -90,8 +83,7 @@ public sealed partial class InventoryManager : IDisposable
         _itemMap = null;
         _categoryMap = null;
         _saveItemDataList = null;
-        _kelvoItemList = null;
-        _pendingDeposits = [];
+        _deposits.Clear();
         _initialized = false;
     }
 
@@ -124,26 +116,8 @@ public sealed partial class InventoryManager : IDisposable
             : null;
 
     /// <summary>The shelf an item belongs on.</summary>
-    public string GetCategoryType(int itemId)
-    {
-        if (AllItemsData.Instance.GetItemInfo(itemId) is not { } info)
-        {
-            return InventoryCategoryType.CATEGORY_ELSE;
-        }
-
-        if (CheckAvailableKelvoMarketItem(itemId))
-        {
-            return InventoryCategoryType.CATEGORY_AVAILABLE_DEPOSIT;
-        }
-
-        return (uint)info.type switch
-        {
-            ItemType.PRESENT => InventoryCategoryType.CATEGORY_PRESENT,
-            ItemType.ITEM => InventoryCategoryType.ByEffect.FirstOrDefault(row => row.EffectTarget == GetEffectTargetType(info)).Category
-                ?? (itemId == FixedItemID.LULLABY_COUPON ? InventoryCategoryType.CATEGORY_SPECIAL : InventoryCategoryType.CATEGORY_ELSE),
-            _ => InventoryCategoryType.CATEGORY_ELSE,
-        };
-    }
+    public string GetCategoryType(int itemId) =>
+        InventoryCategoryType.For(itemId, AllItemsData.Instance.GetItemInfo(itemId), depositable: CheckAvailableKelvoMarketItem(itemId));
 
     /// <summary>Gives items; ids below 1, counts below 1 and ids missing from the catalogue are ignored.</summary>
     public void PushItem(int itemId, int count, string? source)
@@ -223,15 +197,14 @@ public sealed partial class InventoryManager : IDisposable
 
     private void Raise(string type) => InventoryManagerEvent?.Invoke(new InventoryEvent(type, true));
 
-    private void Raise(InventoryEvent inventoryEvent) => InventoryManagerEvent?.Invoke(inventoryEvent);
+    internal void Raise(InventoryEvent inventoryEvent) => InventoryManagerEvent?.Invoke(inventoryEvent);
 
     private void InitVariables()
     {
         _itemMap = [];
         _saveItemDataList = [];
         _categoryMap = InventoryCategoryType.All.ToDictionary(static c => c, static _ => new List<int>(), StringComparer.Ordinal);
-        _kelvoItemList = [];
-        _pendingDeposits = [];
+        _deposits.Reset(_categoryMap[InventoryCategoryType.CATEGORY_AVAILABLE_DEPOSIT]);
         CATEGORY_SORT = [.. InventoryCategoryType.All.Where(static c => c != InventoryCategoryType.CATEGORY_ELSE)
             .Where(static c => c != InventoryCategoryType.CATEGORY_AVAILABLE_DEPOSIT || Localization.Instance.KelvoMarketAvailable())];
         _initialized = false;
@@ -244,8 +217,7 @@ public sealed partial class InventoryManager : IDisposable
         list.Add(itemId);
         if (category == InventoryCategoryType.CATEGORY_AVAILABLE_DEPOSIT)
         {
-            _kelvoItemList!.Add(new MarketResultInfo(itemId.ToString(CultureInfo.InvariantCulture), null));
-            SortKelvoraCostumeItemList();
+            _deposits.AddHeld(itemId);
         }
         else
         {
@@ -263,14 +235,7 @@ public sealed partial class InventoryManager : IDisposable
             return;
         }
 
-        var text = itemId.ToString(CultureInfo.InvariantCulture);
-        var index = _kelvoItemList?.FindIndex(e => e.game_item_master_id == text && !e.IsDeposited) ?? -1;
-        if (index >= 0)
-        {
-            _kelvoItemList!.RemoveAt(index);
-        }
-
-        SortKelvoraCostumeItemList();
+        _deposits.RemoveHeld(itemId);
     }
 
     private void DeleteOrigianlItems(int itemId)
@@ -282,6 +247,6 @@ public sealed partial class InventoryManager : IDisposable
         }
     }
 
-    private static void SendItemLog(string eventName, int itemId, int count, string? from = null, string? characterId = null) =>
+    internal static void SendItemLog(string eventName, int itemId, int count, string? from = null, string? characterId = null) =>
         AnalyticsLog.Instance.SendLogToServer(eventName, AnalyticsLog.Number(count), AnalyticsLog.ItemLabel(itemId, AllItemsData.Instance.GetItemInfo(itemId)?.name), characterId, from);
 }

@@ -1,13 +1,11 @@
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Timing;
-using Mirelune.Game.Events;
+using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Util;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
-using Mirelune.Game.Storage;
-using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Mirelune.Game.Phone;
@@ -27,11 +25,10 @@ public sealed partial class PhoneManager : IDisposable
     public const int MESSAGE_DURATION = 5;
 
     /// <summary>Where the event history keeps the open exchanges (target "00") and each heroine's last lines.</summary>
-    public const string KEY_ON_GOING = "712";
-    public const string KEY_MESSENGER_HISTORY = "711";
+    public const string KEY_ON_GOING = EventType.MIRE_TALK_ONGOING;
+    public const string KEY_MESSENGER_HISTORY = EventType.MIRE_TALK_MESSAGE;
     public const int MESSENGER_HISTORY_SIZE = 3;
 
-    private static readonly JsonSerializer _json = JsonSerializer.Create(SaveJson.Compact);
 
     private readonly Dictionary<string, MessageInfo> _messages = new(StringComparer.Ordinal);
     private readonly Dictionary<string, TimerHandle> _timers = new(StringComparer.Ordinal);
@@ -209,60 +206,22 @@ public sealed partial class PhoneManager : IDisposable
     public string? GetCheckedMessageTarget(int phase) => _checkedTargets.GetValueOrDefault(phase);
 
     /// <summary>The open exchanges by heroine (null for a finished one); an empty table is put in place when there is none.</summary>
-    public JObject GetOnGoingMsgInfo()
-    {
-        var history = EventHistoryManager.Instance;
-        if (history.GetData(CharacterID.COMMON, KEY_ON_GOING) is JObject { Count: > 0 } table)
-        {
-            return table;
-        }
-
-        var empty = new JObject();
-        history.SetData(CharacterID.COMMON, KEY_ON_GOING, empty);
-        return empty;
-    }
+    public JObject GetOnGoingMsgInfo() => MessengerRecords.OnGoingTable();
 
     /// <summary>A copy of the heroine's open exchange; a change lasts only when written back.</summary>
-    public OnGoingMessageInfo? GetOnGoingInfo(string targetId) =>
-        GetOnGoingMsgInfo()[targetId] is JObject entry ? ReadOrNull<OnGoingMessageInfo>(entry) : null;
+    public OnGoingMessageInfo? GetOnGoingInfo(string targetId) => MessengerRecords.OnGoing(targetId);
 
     /// <summary>Stores the heroine's exchange (null marks it finished) and saves the event history.</summary>
-    public void SetOnGoingInfo(string targetId, OnGoingMessageInfo? info)
-    {
-        var table = GetOnGoingMsgInfo();
-        table[targetId] = info is null ? JValue.CreateNull() : JToken.FromObject(info, _json);
-        EventHistoryManager.Instance.SetData(CharacterID.COMMON, KEY_ON_GOING, table);
-        EventHistoryManager.Instance.Save();
-    }
+    public void SetOnGoingInfo(string targetId, OnGoingMessageInfo? info) => MessengerRecords.SetOnGoing(targetId, info);
 
     /// <summary>Empties the table of exchanges when the player goes to bed; saved with the next save.</summary>
-    public void ClearOnGoingMessageInfo() => EventHistoryManager.Instance.SetData(CharacterID.COMMON, KEY_ON_GOING, new JObject());
+    public void ClearOnGoingMessageInfo() => MessengerRecords.ClearOnGoing();
 
     /// <summary>Appends a line to the heroine's last three, oldest dropped, and saves the event history.</summary>
-    public void SetMessengerHistory(string targetId, MessageViewInfo line)
-    {
-        var lines = GetMessengerHistory(targetId) ?? [];
-        lines.Add(line);
-        if (lines.Count > MESSENGER_HISTORY_SIZE)
-        {
-            lines.RemoveRange(0, lines.Count - MESSENGER_HISTORY_SIZE);
-        }
-
-        EventHistoryManager.Instance.SetData(targetId, KEY_MESSENGER_HISTORY, JToken.FromObject(lines, _json));
-        EventHistoryManager.Instance.Save();
-    }
+    public void SetMessengerHistory(string targetId, MessageViewInfo line) => MessengerRecords.AddLine(targetId, line);
 
     /// <summary>The heroine's last lines, oldest first; null when there are none.</summary>
-    public List<MessageViewInfo>? GetMessengerHistory(string targetId)
-    {
-        if (EventHistoryManager.Instance.GetData(targetId, KEY_MESSENGER_HISTORY) is not JArray { Count: > 0 } stored)
-        {
-            return null;
-        }
-
-        var lines = stored.OfType<JObject>().Select(ReadOrNull<MessageViewInfo?>).OfType<MessageViewInfo>().ToList();
-        return lines.Count > 0 ? lines : null;
-    }
+    public List<MessageViewInfo>? GetMessengerHistory(string targetId) => MessengerRecords.Lines(targetId);
 
     public void Dispose() => ClearMessages();
 
@@ -271,19 +230,6 @@ public sealed partial class PhoneManager : IDisposable
 
     private static long InGameMilliseconds() =>
         new DateTimeOffset(DateTime.SpecifyKind(CalendarManager.Instance.date, DateTimeKind.Utc)).ToUnixTimeMilliseconds();
-
-    // A damaged entry in the history is as good as none: the phone shows nothing for it.
-    private static T? ReadOrNull<T>(JObject entry)
-    {
-        try
-        {
-            return entry.ToObject<T>(_json);
-        }
-        catch (Exception e) when (e is JsonException or ArgumentException or FormatException or InvalidCastException)
-        {
-            return default;
-        }
-    }
 
     private void OnTimeOut(MessageInfo message)
     {

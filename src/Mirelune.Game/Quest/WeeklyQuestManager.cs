@@ -59,7 +59,7 @@ public sealed partial class WeeklyQuestManager
         if (saved is null && GameDataDao.GetData(DataKey.GameContent.WEEK_QUEST_PROGRESS_INFO, null) is { Length: > 0 } damaged)
         {
             // The week's progress is lost, not new: kept aside, and never uploaded over the server's.
-            GameDataDao.MarkBroken(DataKey.GameContent.WEEK_QUEST_PROGRESS_INFO, damaged, "not an object");
+            SaveDamage.MarkBroken(DataKey.GameContent.WEEK_QUEST_PROGRESS_INFO, damaged, "not an object");
         }
         _progressInfos = new WeeklyQuestProgressInfo();
         questInfos = null;

@@ -8,7 +8,7 @@ namespace Mirelune.Game.Script;
 /// </summary>
 public abstract class LabelBlockParam
 {
-    public sealed class Scene : LabelBlockParam
+    public sealed class Scene : LabelBlockParam, ITransitioned
     {
         public string ImageName { get; init; } = "";
         public string Transition { get; set; } = "";
@@ -19,7 +19,7 @@ public abstract class LabelBlockParam
         public bool UseColor { get; init; }
     }
 
-    public sealed class Show : LabelBlockParam
+    public sealed class Show : LabelBlockParam, ITransitioned
     {
         public string? Align { get; init; }
         public string? Fit { get; init; }
@@ -31,14 +31,14 @@ public abstract class LabelBlockParam
         public IReadOnlyDictionary<string, string>? Values { get; init; }
     }
 
-    public sealed class Hide : LabelBlockParam
+    public sealed class Hide : LabelBlockParam, ITransitioned
     {
         public string Name { get; init; } = "";
         public string Transition { get; set; } = "";
         public int TransitionPause { get; set; }
     }
 
-    public sealed class Stop : LabelBlockParam
+    public sealed class Stop : LabelBlockParam, ITransitioned
     {
         public string? SoundName { get; init; }
         public string Type { get; init; } = "";

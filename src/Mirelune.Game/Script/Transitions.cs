@@ -45,29 +45,12 @@ internal static class Transitions
 
         switch (last.Param)
         {
-            case LabelBlockParam.Scene scene when pause is null:
-                scene.Transition = text;
+            case ITransitioned target when pause is null:
+                target.Transition = text;
                 break;
-            case LabelBlockParam.Scene scene:
-                scene.TransitionPause = ReadPause(pause, line, block, emptyRejects: false) ?? scene.TransitionPause;
-                break;
-            case LabelBlockParam.Stop stop when pause is null:
-                stop.Transition = text;
-                break;
-            case LabelBlockParam.Stop stop:
-                stop.TransitionPause = ReadPause(pause, line, block, emptyRejects: false) ?? stop.TransitionPause;
-                break;
-            case LabelBlockParam.Show show when pause is null:
-                show.Transition = text;
-                break;
-            case LabelBlockParam.Show show:
-                show.TransitionPause = ReadPause(pause, line, block, emptyRejects: true) ?? show.TransitionPause;
-                break;
-            case LabelBlockParam.Hide hide when pause is null:
-                hide.Transition = text;
-                break;
-            case LabelBlockParam.Hide hide:
-                hide.TransitionPause = ReadPause(pause, line, block, emptyRejects: true) ?? hide.TransitionPause;
+            case ITransitioned target:
+                // An empty pause is an error on a picture shown or hidden; on a scene or a stop it changes nothing.
+                target.TransitionPause = ReadPause(pause, line, block, emptyRejects: target is LabelBlockParam.Show or LabelBlockParam.Hide) ?? target.TransitionPause;
                 break;
             case SoundPlayInfo sound when pause is null:
                 sound.Transition = text;

@@ -71,7 +71,7 @@ public static partial class GameDataDao
             if (SaveShapes.Problem(key, text) is { } problem)
             {
                 Log.Warning(nameof(GameDataDao), $"The server's '{key}' cannot be read ({problem}); it is kept aside and this device's own is kept.");
-                LocalDataBase.Instance.SaveData(AnsweredDamageKey(key), text);
+                LocalDataBase.Instance.SaveData(SaveDamage.AnsweredDamageKey(key), text);
                 continue;
             }
 
@@ -81,7 +81,7 @@ public static partial class GameDataDao
         HasPreviousConverted = migration.HasPreviousConverted;
 
         // A damaged value that the server's save does not hold is no longer this save's: it starts afresh.
-        GoOnFromWhatWasRead();
+        SaveDamage.GoOnFromWhatWasRead();
         Flags.ServerIsNewer = false;
         return true;
     }

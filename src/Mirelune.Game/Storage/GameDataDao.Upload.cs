@@ -46,13 +46,13 @@ public static partial class GameDataDao
         };
 
         // A value that does not read is damage, whichever manager let it through: it never goes over the server's save.
-        CheckSave();
+        SaveDamage.CheckSave();
         var save = CollectSave();
         var changes = Flags.SyncRaised;
         var packed = save.Count == 0 ? null : SaveText.Pack(save);
-        if (HasBrokenData || StoreWasRepaired || packed is not { Length: > 0 })
+        if (HasBrokenData || SaveDamage.StoreWasRepaired || packed is not { Length: > 0 })
         {
-            if (HasBrokenData || StoreWasRepaired)
+            if (HasBrokenData || SaveDamage.StoreWasRepaired)
             {
                 Log.Warning(nameof(GameDataDao), "Saved data is broken on this device, so the save is not uploaded over the server's.");
             }

@@ -181,7 +181,7 @@ public sealed class LocalDataBase
         {
             return Store.GetText(key);
         }
-        catch (DeviceStoreValueException e) when (key != DataKey.Application.SERVER_TOKEN && !GameDataDao.WasLetGo(key) && AccountCopy.Read(Store.Folder, key) is { } copied)
+        catch (DeviceStoreValueException e) when (key != DataKey.Application.SERVER_TOKEN && !SaveDamage.WasLetGo(key) && AccountCopy.Read(Store.Folder, key) is { } copied)
         {
             // Who the player is comes back whole from the copy beside the store: the start signs the
             // same player in, where a default would make a new guest over the account. The server
@@ -207,7 +207,7 @@ public sealed class LocalDataBase
             + $"and {repair.Salvaged} entries that still read were kept with this step's progress.");
         AccountCopy.Restore(Store);
 
-        GameDataDao.StoreRebuiltInPlay();
+        SaveDamage.StoreRebuiltInPlay();
 
         // The mark that stops uploads must outlive a crash before the next step's commit.
         try
@@ -227,7 +227,7 @@ public sealed class LocalDataBase
     // chose to go on without reads as never written for the rest of the run; false then.
     private bool Unreadable(DeviceStoreValueException e)
     {
-        if (GameDataDao.WasLetGo(e.Key))
+        if (SaveDamage.WasLetGo(e.Key))
         {
             return false;
         }
@@ -240,7 +240,7 @@ public sealed class LocalDataBase
         _marking = true;
         try
         {
-            GameDataDao.MarkUnreadable(e.Key, e.Printable, e);
+            SaveDamage.MarkUnreadable(e.Key, e.Printable, e);
         }
         catch (DeviceStoreValueException)
         {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Status.Rules;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -12,13 +13,13 @@ namespace Mirelune.Game.Storage;
 /// </summary>
 public sealed class MigrateGameInfoHelper(bool hasPreviousConverted)
 {
-    public static readonly IReadOnlyList<string> EVENT_HISTORY_KEYS = ["00", "01", "02", "03"];
+    public static readonly IReadOnlyList<string> EVENT_HISTORY_KEYS = [CharacterID.COMMON, CharacterID.HEROINE_A, CharacterID.HEROINE_B, CharacterID.HEROINE_C];
     public const string HEROINE_QUESTION_COUNT = "count";
     public const string PLAYER_STATUS_ADWATCH_TIME = "adWatchTime";
     public const string SKIP_HELP = "skipHelp";
 
     /// <summary>The event type of the heroine questions in the event history.</summary>
-    private const string HeroineQuestionEvent = "710";
+    private const string HeroineQuestionEvent = EventType.HEROINE_QUESTION;
 
     private static readonly HashSet<string> _asItIs = new(StringComparer.Ordinal)
     {

@@ -19,7 +19,7 @@ public sealed class SaveRescueNotice
     private SaveRescueNotice(GameHost host)
     {
         _host = host;
-        GameDataDao.Damaged += () => Ask(SaveRescueDialog.Kind.Damaged);
+        SaveDamage.Damaged += () => Ask(SaveRescueDialog.Kind.Damaged);
         GameDataDao.ServerSaveNewer += () => Ask(SaveRescueDialog.Kind.NewerOnServer);
     }
 
@@ -61,7 +61,7 @@ public sealed class SaveRescueNotice
             _asking = false;
             if (choice == SaveRescueDialog.Choice.ServerCopy)
             {
-                GameDataDao.RestoreAtNextStart = true;
+                SaveDamage.RestoreAtNextStart = true;
                 ApplicationContext.Instance.SendNotification(new UINotification(UINotification.MoveScene,
                     new SceneInfo(NetworkErrorProcessor.SplashScene, true, useHistoryStack: false, keepCondition: false, transition: "WaitAndGo")));
             }
@@ -73,7 +73,7 @@ public sealed class SaveRescueNotice
             }
             else
             {
-                GameDataDao.GoOnFromWhatWasRead();
+                SaveDamage.GoOnFromWhatWasRead();
             }
 
             TryAsk();

@@ -98,7 +98,7 @@ public sealed class BoardGameManagerTests
         GameDataDao.PutData(Key, stored);
         Assert.False(new BoardGameManager().LoadInfo());
         Assert.True(GameDataDao.HasBrokenData);
-        Assert.Equal(stored, StateGame.Stored(GameDataDao.DamagedKey(Key)));
+        Assert.Equal(stored, StateGame.Stored(SaveDamage.DamagedKey(Key)));
     }
 
     [Fact]

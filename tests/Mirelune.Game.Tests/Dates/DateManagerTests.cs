@@ -123,7 +123,7 @@ public sealed class DateManagerTests
         Assert.Equal(count, dates.GetSchedules().Count);
         Assert.Null(dates.onGoingSchedule);
         Assert.Equal(broken, GameDataDao.HasBrokenData);
-        Assert.Equal(broken ? stored : null, StateGame.Stored(GameDataDao.DamagedKey(Key)));
+        Assert.Equal(broken ? stored : null, StateGame.Stored(SaveDamage.DamagedKey(Key)));
     }
 
     [Fact]

@@ -189,7 +189,7 @@ public sealed class SavedGameTests : IDisposable
         Assert.Equal(readAtStart, GameDataDao.HasBrokenData);
         if (readAtStart)
         {
-            Assert.Equal(stored, again.Host.Store!.GetText(GameDataDao.DamagedKey(key)));
+            Assert.Equal(stored, again.Host.Store!.GetText(SaveDamage.DamagedKey(key)));
         }
     }
 

@@ -61,7 +61,7 @@ public sealed class InventoryManagerTests
         game.Load().Settle();
 
         Assert.True(GameDataDao.HasBrokenData);
-        Assert.Equal(damaged, game.Host.Store!.GetText(GameDataDao.DamagedKey(DataKey.GameContent.INVENTORY_ITEMS)));
+        Assert.Equal(damaged, game.Host.Store!.GetText(SaveDamage.DamagedKey(DataKey.GameContent.INVENTORY_ITEMS)));
         Assert.Equal(0, game.Inventory.GetItemCountById(FixedItemID.RESET_GAME));
         Assert.Equal(DefaultDresses, game.SavedItems());
     }

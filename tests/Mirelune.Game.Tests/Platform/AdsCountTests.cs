@@ -47,6 +47,6 @@ public sealed class AdsCountTests
         GameDataDao.PutData(Key, stored);
         Assert.Equal(25, AdsCountManager.Instance.GetRemainAdsCount());
         Assert.True(GameDataDao.HasBrokenData);
-        Assert.Equal(stored, StateGame.Stored(GameDataDao.DamagedKey(Key)));
+        Assert.Equal(stored, StateGame.Stored(SaveDamage.DamagedKey(Key)));
     }
 }

@@ -69,7 +69,7 @@ public sealed class LocalSettingTests
 
         Assert.Equal((2, 0.5f, 1), (settings.scriptSpeed, settings.volumeBGM, settings.vibeToggle));
         Assert.True(GameDataDao.HasBrokenData);
-        Assert.Equal(stored, StateGame.Stored(GameDataDao.DamagedKey(Key)));
+        Assert.Equal(stored, StateGame.Stored(SaveDamage.DamagedKey(Key)));
 
         // The next start finds the defaults, not the same damage again.
         GameDataDao.HasBrokenData = false;

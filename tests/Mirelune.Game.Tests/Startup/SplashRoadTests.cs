@@ -210,7 +210,7 @@ public sealed class SplashRoadTests(ServerFixture server) : IClassFixture<Server
 
         Assert.False(GameDataDao.HasBrokenData);
         Assert.Equal(restore ? good : null, GameDataDao.GetData(DataKey.GameContent.PLAYER_STATUS, null));
-        Assert.Equal("null", second.Host.Store!.GetText(GameDataDao.AnsweredDamageKey(DataKey.GameContent.PLAYER_STATUS)));
+        Assert.Equal("null", second.Host.Store!.GetText(SaveDamage.AnsweredDamageKey(DataKey.GameContent.PLAYER_STATUS)));
     }
 
     [Theory]
@@ -257,12 +257,12 @@ public sealed class SplashRoadTests(ServerFixture server) : IClassFixture<Server
         }
 
         using var second = new SplashGame(folder, server.BaseUrl);
-        GameDataDao.RestoreAtNextStart = true;
+        SaveDamage.RestoreAtNextStart = true;
         second.Launch().Until(() => second.View.StartTextAlpha > 0f || second.Alert is not null);
 
         Assert.Null(second.Alert);
         Assert.Equal(9000, SaveProgress.OfDevice().PlayTime);
-        Assert.False(GameDataDao.RestoreAtNextStart);
+        Assert.False(SaveDamage.RestoreAtNextStart);
     }
 
     private static T Await<T>(SplashGame game, Action<Action<T>> start)

@@ -305,7 +305,7 @@ public sealed class PlayerStatusManagerTests
         game.Player.Initialize(loadDefault: false);
         Assert.Equal(150000f, game.Player.mire);
         Assert.True(GameDataDao.HasBrokenData);
-        Assert.Equal(stored, game.Host.Store!.GetText(GameDataDao.DamagedKey(DataKey.GameContent.PLAYER_STATUS)));
+        Assert.Equal(stored, game.Host.Store!.GetText(SaveDamage.DamagedKey(DataKey.GameContent.PLAYER_STATUS)));
     }
 
     [Fact]

@@ -89,7 +89,7 @@ internal sealed class StatusGame : IDisposable
             .Sample(
                 (at, cut, insert) =>
                 {
-                    GameDataDao.StartNewGame();
+                    SaveDamage.StartNewGame();
                     check(saved[..at] + insert + saved[Math.Min(saved.Length, at + cut)..]);
                 },
                 iter: 300,

@@ -53,7 +53,7 @@ public sealed class BrokenDataTests(ServerFixture server) : IClassFixture<Server
         Assert.Equal("", GameDataDao.GetData(key, "default"));
         Assert.Equal(150000, GameDataDao.GetPlayerStatus().Mire);
         Assert.True(GameDataDao.HasBrokenData);
-        Assert.Equal(kept, game.Host.Store!.GetText(GameDataDao.DamagedKey(key)));
+        Assert.Equal(kept, game.Host.Store!.GetText(SaveDamage.DamagedKey(key)));
     }
 
     // The mark is deleted when lifted, so any text under it, even one that no longer reads as a flag, is a mark.
@@ -105,12 +105,12 @@ public sealed class BrokenDataTests(ServerFixture server) : IClassFixture<Server
         {
             Assert.NotNull(second.Host.Store!.Repair);
             Assert.Equal("Sunny", GameDataDao.GetData(DataKey.GameContent.USER_NICKNAME, null));
-            GameDataDao.CheckSave();
+            SaveDamage.CheckSave();
             Assert.True(GameDataDao.HasBrokenData);
             Assert.False(second.Await<bool>(done => GameDataDao.UploadToServer(false, false, done)));
             if (goOn)
             {
-                GameDataDao.GoOnFromWhatWasRead();
+                SaveDamage.GoOnFromWhatWasRead();
             }
 
             second.Step();
@@ -140,15 +140,15 @@ public sealed class BrokenDataTests(ServerFixture server) : IClassFixture<Server
         using var game = new StorageGame(folder, server.BaseUrl, token);
         BreakPageUnder(folder, mark);
         var asked = 0;
-        GameDataDao.Damaged += () => asked++;
+        SaveDamage.Damaged += () => asked++;
         var logged = new LogLines();
         Mirelune.Engine.Diagnostics.Log.AddSink(logged);
         try
         {
-            GameDataDao.CheckSave();
+            SaveDamage.CheckSave();
             Assert.True(GameDataDao.HasBrokenData);
             Assert.Equal(1, asked);
-            GameDataDao.GoOnFromWhatWasRead();
+            SaveDamage.GoOnFromWhatWasRead();
             game.Step();
 
             for (var upload = 0; upload < 3; upload++)
@@ -187,7 +187,7 @@ public sealed class BrokenDataTests(ServerFixture server) : IClassFixture<Server
         using (var game = new StorageGame(folder, server.BaseUrl, token))
         {
             var asked = 0;
-            GameDataDao.Damaged += () => asked++;
+            SaveDamage.Damaged += () => asked++;
             Assert.Equal("Sunny", GameDataDao.GetData(DataKey.GameContent.USER_NICKNAME, ""));
             BreakPageUnder(folder, mark);
             Mirelune.Engine.Diagnostics.Log.AddSink(logged);
@@ -198,7 +198,7 @@ public sealed class BrokenDataTests(ServerFixture server) : IClassFixture<Server
                 Assert.Null(game.Host.StoreFailure);
                 Assert.Equal(1, asked);
                 Assert.True(GameDataDao.HasBrokenData);
-                Assert.True(GameDataDao.StoreWasRepaired);
+                Assert.True(SaveDamage.StoreWasRepaired);
                 Assert.False(game.Await<bool>(done => GameDataDao.UploadToServer(false, false, done)));
 
                 GameDataDao.PutData(DataKey.GameContent.GAME_STATUS, "{\"later\": 2}");
@@ -288,7 +288,7 @@ public sealed class BrokenDataTests(ServerFixture server) : IClassFixture<Server
         GameDataDao.PutData(DataKey.GameContent.PLAYER_STATUS, "not json");
         GameDataDao.GetPlayerStatus();
         Assert.True(GameDataDao.HasBrokenData);
-        GameDataDao.StartNewGame();
+        SaveDamage.StartNewGame();
         Assert.False(GameDataDao.HasBrokenData);
         Assert.False(game.Host.Store!.Contains("damagedPlayerStatusInfo"));
     }

@@ -61,7 +61,7 @@ public sealed class RestoreTests : IDisposable
         Assert.True(GameDataDao.MigrateGameData(save));
         Assert.Equal("Theirs", GameDataDao.GetData(DataKey.GameContent.USER_NICKNAME, null));
         Assert.Equal("{\"dayPhase\":3}", GameDataDao.GetData(DataKey.GameContent.GAME_STATUS, null));
-        Assert.Equal("{\"dayPhase\":", _game.Host.Store!.GetText(GameDataDao.AnsweredDamageKey(DataKey.GameContent.GAME_STATUS)));
+        Assert.Equal("{\"dayPhase\":", _game.Host.Store!.GetText(SaveDamage.AnsweredDamageKey(DataKey.GameContent.GAME_STATUS)));
         Assert.False(GameDataDao.HasBrokenData);
     }
 

@@ -44,8 +44,8 @@ public sealed class SaveGuardTests(ServerFixture server) : IClassFixture<ServerF
 
         Assert.False(game.Await<bool>(done => GameDataDao.UploadToServer(false, false, done)));
         Assert.True(GameDataDao.HasBrokenData);
-        Assert.Equal(damaged, game.Host.Store!.GetText(GameDataDao.DamagedKey(key)));
-        Assert.Equal([key], GameDataDao.DamagedKeys());
+        Assert.Equal(damaged, game.Host.Store!.GetText(SaveDamage.DamagedKey(key)));
+        Assert.Equal([key], SaveDamage.DamagedKeys());
         Assert.Equal(new SaveProgress(3, 1000), ServerProgress(game));
     }
 
@@ -65,14 +65,14 @@ public sealed class SaveGuardTests(ServerFixture server) : IClassFixture<ServerF
         using var game = new StorageGame(server.NewStoreFolder(), server.BaseUrl, token);
         Save(commands: 4, playTime: 2000, nickname: "Mine");
         GameDataDao.PutData(DataKey.GameContent.PLAYER_STATUS, "null");
-        Assert.Equal([DataKey.GameContent.PLAYER_STATUS], GameDataDao.CheckSave());
+        Assert.Equal([DataKey.GameContent.PLAYER_STATUS], SaveDamage.CheckSave());
 
-        GameDataDao.GoOnFromWhatWasRead();
+        SaveDamage.GoOnFromWhatWasRead();
         game.Step();
 
         Assert.False(GameDataDao.HasBrokenData);
         Assert.False(game.Host.Store!.Contains(DataKey.GameContent.PLAYER_STATUS));
-        Assert.Equal("null", game.Host.Store.GetText(GameDataDao.AnsweredDamageKey(DataKey.GameContent.PLAYER_STATUS)));
+        Assert.Equal("null", game.Host.Store.GetText(SaveDamage.AnsweredDamageKey(DataKey.GameContent.PLAYER_STATUS)));
         Assert.True(game.Await<bool>(done => GameDataDao.UploadToServer(false, false, done)));
         Assert.Equal(new SaveProgress(4, 2000), ServerProgress(game));
     }
@@ -84,17 +84,17 @@ public sealed class SaveGuardTests(ServerFixture server) : IClassFixture<ServerF
         using var game = new StorageGame(server.NewStoreFolder(), server.BaseUrl, token);
         Save(commands: 4, playTime: 2000, nickname: "Mine");
         GameDataDao.PutData(DataKey.GameContent.PLAYER_STATUS, "null");
-        GameDataDao.CheckSave();
-        GameDataDao.GoOnFromWhatWasRead();
+        SaveDamage.CheckSave();
+        SaveDamage.GoOnFromWhatWasRead();
         game.Step();
 
         // Played on for months, then the record is cut off: that text is the one worth keeping.
         const string later = """{"mire":9000,"ruby":""";
         GameDataDao.PutData(DataKey.GameContent.PLAYER_STATUS, later);
-        Assert.Equal([DataKey.GameContent.PLAYER_STATUS], GameDataDao.CheckSave());
+        Assert.Equal([DataKey.GameContent.PLAYER_STATUS], SaveDamage.CheckSave());
         game.Step();
 
-        Assert.Equal(later, game.Host.Store!.GetText(GameDataDao.DamagedKey(DataKey.GameContent.PLAYER_STATUS)));
+        Assert.Equal(later, game.Host.Store!.GetText(SaveDamage.DamagedKey(DataKey.GameContent.PLAYER_STATUS)));
     }
 
     [Fact]

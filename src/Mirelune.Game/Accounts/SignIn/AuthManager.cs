@@ -105,7 +105,7 @@ public sealed partial class AuthManager
                 LoginWithSavedIdentity();
                 break;
             case LoginType.FAKE_TOKEN:
-                SendLogin(ID_REQUEST_FAKE_LOGIN, APIList.FakeLogin(APIList.GetDummyToken(DeviceId())), null, isGet: true);
+                ServerLogin.Send(ID_REQUEST_FAKE_LOGIN, APIList.FakeLogin(APIList.GetDummyToken(DeviceId())), null, isGet: true, NotifyResult);
                 break;
             default:
                 NotifyResult(ResultStatus.NG, null);
@@ -251,7 +251,7 @@ public sealed partial class AuthManager
             account = user.Email;
         }
 
-        if (!valid || !HoldsServerToken())
+        if (!valid || !ServerLogin.HoldsServerToken())
         {
             NotifyResult(ResultStatus.NG, null);
             return;
@@ -259,14 +259,6 @@ public sealed partial class AuthManager
 
         LoginToServerAfterGetIdToken(user, account, isTakeover: false);
     }
-
-    // The saved token is never sent, only asked for as proof that this device signed in. One that
-    // was written but no longer reads (a damaged save) is still that proof: the login replaces it,
-    // where refusing would leave the player unable ever to sign back in.
-    private static bool HoldsServerToken() =>
-        LocalDataBase.Instance.LoadData(DataKey.Application.SERVER_TOKEN, null!) is { } token
-            ? token.Length > 0
-            : LocalDataBase.Instance.HasKey(DataKey.Application.SERVER_TOKEN);
 
     private void LoginToServerAfterGetIdToken(AuthUser? user, string account, bool isTakeover)
     {
@@ -290,51 +282,12 @@ public sealed partial class AuthManager
                 return;
             }
 
-            LoginToServer(token, account, isTakeover);
+            ServerLogin.LoginToServer(token, account, isTakeover, NotifyResult);
         });
     }
 
-    private void LoginToServer(string token, string email, bool isTakeover)
-    {
-        var body = new Dictionary<string, object?>
-        {
-            ["token"] = token,
-            ["email"] = email,
-            ["pushToken"] = AppDataDao.GetData(DataKey.Application.PUSH_TOKEN, ""),
-            ["d"] = DeviceId(),
-            ["isTakeover"] = isTakeover ? "true" : "false",
-        };
-        SendLogin(ID_REQUEST_LOGIN, APIList.LOGIN, body, isGet: false);
-    }
-
-    private void SendLogin(string id, string path, Dictionary<string, object?>? body, bool isGet)
-    {
-        void Reply(string _, HttpRequestResult result) =>
-            NotifyResult(result.GetJsonData(id) is { Length: > 0 } reply ? ResultStatus.Success : ResultStatus.NG, result.GetJsonData(id));
-
-        if (isGet)
-        {
-            UIHttpRequester.Instance.RequestAsyncGet(id, path, Reply);
-        }
-        else
-        {
-            UIHttpRequester.Instance.RequestAsyncPost(id, path, body, Reply);
-        }
-    }
-
     /// <summary>This device's own identifier, made once and kept with the application's keys.</summary>
-    public static string DeviceId()
-    {
-        const string key = "deviceId";
-        var id = AppDataDao.GetData(key, "");
-        if (id.Length == 0)
-        {
-            id = "desktop-" + Guid.NewGuid().ToString("N")[..16];
-            AppDataDao.PutData(key, id);
-        }
-
-        return id;
-    }
+    public static string DeviceId() => ServerLogin.DeviceId();
 
     private void NotifyResult(ResultStatus status, string? data)
     {

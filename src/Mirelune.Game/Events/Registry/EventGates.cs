@@ -70,7 +70,7 @@ public sealed class EventGates(GameRandom random, bool eventChecker = false)
     public static bool IsTimingForAPExplain(bool actingPowerInfinite, int actingPower, Events.EventHistoryManager history)
     {
         ArgumentNullException.ThrowIfNull(history);
-        return !actingPowerInfinite && actingPower <= LOW_AP && history.GetLastEventIndex("00", EventType.ILLUSION) == -1;
+        return !actingPowerInfinite && actingPower <= LOW_AP && history.GetLastEventIndex(CharacterID.COMMON, EventType.ILLUSION) == -1;
     }
 
     /// <summary>A date's result from 1 to 5 by its mood.</summary>

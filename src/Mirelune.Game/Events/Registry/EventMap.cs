@@ -1,4 +1,5 @@
 using System.Globalization;
+using Mirelune.Game.Status.Rules;
 
 namespace Mirelune.Game.Events.Registry;
 
@@ -9,7 +10,7 @@ namespace Mirelune.Game.Events.Registry;
 /// </summary>
 public sealed class EventMap
 {
-    public static readonly IReadOnlyList<string> Targets = ["00", "01", "02", "03"];
+    public static readonly IReadOnlyList<string> Targets = [CharacterID.COMMON, CharacterID.HEROINE_A, CharacterID.HEROINE_B, CharacterID.HEROINE_C];
 
     private readonly Dictionary<string, Dictionary<string, List<EventInfo>>> _map =
         Targets.ToDictionary(t => t, _ => new Dictionary<string, List<EventInfo>>(StringComparer.Ordinal), StringComparer.Ordinal);

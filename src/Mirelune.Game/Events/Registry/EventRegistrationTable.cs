@@ -1,3 +1,4 @@
+using Mirelune.Game.Status.Rules;
 using static Mirelune.Game.Events.Registry.EventScripts;
 
 namespace Mirelune.Game.Events.Registry;
@@ -9,8 +10,8 @@ namespace Mirelune.Game.Events.Registry;
 /// </summary>
 public static class EventRegistrationTable
 {
-    private const string Common = "00";
-    private static readonly string[] _heroines = ["01", "02", "03"];
+    private const string Common = CharacterID.COMMON;
+    private static readonly string[] _heroines = [CharacterID.HEROINE_A, CharacterID.HEROINE_B, CharacterID.HEROINE_C];
 
     public static IReadOnlyList<EventRow> Build()
     {
@@ -70,16 +71,16 @@ public static class EventRegistrationTable
     {
         var h = table.Heroine;
         var rows = new List<EventRow>();
-        if (h != "01")
+        if (h != CharacterID.HEROINE_A)
         {
-            rows.Add(Script(h, EventType.APPEARANCE, 2, $"e{h}010001") with { CommandId = h == "02" ? "exercise" : "mathAndScience" });
+            rows.Add(Script(h, EventType.APPEARANCE, 2, $"e{h}010001") with { CommandId = h == CharacterID.HEROINE_B ? "exercise" : "mathAndScience" });
         }
 
         rows.AddRange(WaysToSchool(h, EventType.GOTO_SCHOOL, 1, table.GotoSchoolCounts));
         rows.AddRange(Specials(table, EventType.GOTO_SCHOOL_SPECIAL, 1));
         rows.AddRange(WaysToSchool(h, EventType.AFTER_SCHOOL, 3, table.AfterSchoolCounts));
         rows.AddRange(Specials(table, EventType.AFTER_SCHOOL_SPECIAL, 3));
-        if (h == "02")
+        if (h == CharacterID.HEROINE_B)
         {
             rows.Add(Script(h, EventType.AWARD, 1, "e02560001") with { HasNextEvent = true });
             rows.Add(Script(h, EventType.AWARD, 2, "e02560002"));

@@ -1,10 +1,10 @@
-using Mirelune.Engine.Rendering;
 using Mirelune.Game.Assets;
+using Mirelune.Game.Exams.Shared;
 
 namespace Mirelune.Game.Exams.Ranking;
 
 /// <summary>The pictures of the ranking scene: the notice sheet, the band marker, the focus lines and the corridor behind.</summary>
-public sealed class ExamRankingSceneResource
+public sealed class ExamRankingSceneResource : ExamPictures
 {
     public const string PATH_EXAM = AssetPath.PATH_EXAM;
     public const string URL_RANKING_BG = PATH_EXAM + "exam_result_bg.png";
@@ -21,35 +21,11 @@ public sealed class ExamRankingSceneResource
         (AssetPath.ID_ASSET_BUNDLE_COMMON, URL_FOCUS_IMG_PACK, true),
     ];
 
-    private CommonResourceLoader? _loader;
-
-    public event Action<bool>? EventCallBack;
-
-    public void Initialize()
+    protected override void AddPictures(CommonResourceLoader loader)
     {
-        _loader = new CommonResourceLoader();
-        _loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_EXAM, URL_RANKING_BG, URL_RANKING_BG, false);
-        _loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_EXAM, URL_SECTION_ICON, URL_SECTION_ICON, false);
-        _loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_COMMON, URL_FOCUS_IMG_PACK, URL_FOCUS_IMG_PACK, true);
-        _loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_EVENT_BG, BG, AssetPath.GetBgPathWithCheckingId("00003", -1, -1, -1), false);
-        _loader.CompletedEvent += OnLoaded;
-        _loader.StartLoadAsset();
-    }
-
-    public Sprite? Image(string key) => _loader?.Picture(key);
-
-    public IReadOnlyList<Sprite> Pack(string key) => _loader?.Sheet(key) ?? [];
-
-    public void Dispose()
-    {
-        EventCallBack = null;
-        _loader?.Dispose();
-        _loader = null;
-    }
-
-    private void OnLoaded(bool success)
-    {
-        _loader!.CompletedEvent -= OnLoaded;
-        EventCallBack?.Invoke(success);
+        loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_EXAM, URL_RANKING_BG, URL_RANKING_BG, false);
+        loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_EXAM, URL_SECTION_ICON, URL_SECTION_ICON, false);
+        loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_COMMON, URL_FOCUS_IMG_PACK, URL_FOCUS_IMG_PACK, true);
+        loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_EVENT_BG, BG, AssetPath.GetBgPathWithCheckingId("00003", -1, -1, -1), false);
     }
 }

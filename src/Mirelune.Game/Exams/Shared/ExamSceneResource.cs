@@ -1,5 +1,4 @@
 using Mirelune.Engine.Hosting;
-using Mirelune.Engine.Rendering;
 using Mirelune.Game.Assets;
 
 namespace Mirelune.Game.Exams.Shared;
@@ -9,7 +8,7 @@ namespace Mirelune.Game.Exams.Shared;
 /// with it: the player's avatar at the desk, the word balloons, the subject title card, the flip
 /// calendar and the two classroom backgrounds.
 /// </summary>
-public sealed class ExamSceneResource
+public sealed class ExamSceneResource : ExamPictures
 {
     public const string PATH_EXAM = AssetPath.PATH_EXAM;
     public const string PATH_MODULE = "Assets/bundles/image/module/";
@@ -46,49 +45,29 @@ public sealed class ExamSceneResource
             .Concat(URL_TITLES.Select(k => (AssetPath.ID_ASSET_BUNDLE_STRING_IMAGE, AssetPath.GetStringImagePath(k, false), false)))
             .Append((AssetPath.ID_ASSET_BUNDLE_MODULE, URL_CALENDAR_PACK, true));
 
-    private CommonResourceLoader? _loader;
-
     public static ExamSceneResource Instance => GameHost.Current.Singletons.Get(static () => new ExamSceneResource());
 
-    /// <summary>Called once everything is in, true when the pictures could be had.</summary>
-    public event Action<bool>? EventCallBack;
-
-    public void Initialize()
+    protected override void AddPictures(CommonResourceLoader loader)
     {
-        _loader = new CommonResourceLoader();
         foreach (var path in _examImages)
         {
-            _loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_EXAM, path, path, false);
+            loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_EXAM, path, path, false);
         }
 
         foreach (var key in URL_TITLES)
         {
-            _loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_STRING_IMAGE, key, AssetPath.GetStringImagePath(key, false), false);
+            loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_STRING_IMAGE, key, AssetPath.GetStringImagePath(key, false), false);
         }
 
-        _loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_MODULE, URL_CALENDAR_PACK, URL_CALENDAR_PACK, true);
-        _loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_EVENT_BG, BG, AssetPath.GetBgPathWithCheckingId("00010", -1, -1, -1), false);
-        _loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_EVENT_BG, BG_JP, AssetPath.GetBgPathWithCheckingId("00011", -1, -1, -1), false);
-        _loader.CompletedEvent += OnLoaded;
-        _loader.StartLoadAsset();
+        loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_MODULE, URL_CALENDAR_PACK, URL_CALENDAR_PACK, true);
+        loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_EVENT_BG, BG, AssetPath.GetBgPathWithCheckingId("00010", -1, -1, -1), false);
+        loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_EVENT_BG, BG_JP, AssetPath.GetBgPathWithCheckingId("00011", -1, -1, -1), false);
     }
-
-    public Sprite? Image(string key) => _loader?.Picture(key);
-
-    public IReadOnlyList<Sprite> Pack(string key) => _loader?.Sheet(key) ?? [];
 
     /// <summary>Lets the pictures go and forgets the instance, so the next exam loads afresh.</summary>
-    public void Dispose()
+    public override void Dispose()
     {
-        EventCallBack = null;
-        _loader?.Dispose();
-        _loader = null;
+        base.Dispose();
         GameHost.Current.Singletons.Drop<ExamSceneResource>();
-    }
-
-    private void OnLoaded(bool success)
-    {
-        _loader!.CompletedEvent -= OnLoaded;
-        EventCallBack?.Invoke(success);
     }
 }

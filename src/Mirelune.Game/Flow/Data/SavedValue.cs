@@ -33,7 +33,7 @@ public static class SavedValue
         }
         catch (Exception e) when (e is JsonException or ArgumentException or FormatException or InvalidCastException or OverflowException)
         {
-            GameDataDao.MarkBroken(key, text, e);
+            SaveDamage.MarkBroken(key, text, e);
             return null;
         }
     }

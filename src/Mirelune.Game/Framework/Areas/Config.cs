@@ -14,6 +14,20 @@ public static class Config
 
     public static Vector2 DefaultScreenSize => ScreenFit.DesignSize;
 
-    /// <summary>The event checker: the parameter monitor and the simulator of a scene opened by itself. On only in a debug run.</summary>
-    public static bool EVENT_CHECKER => Storage.Server.ServerSettings.Current.Debug;
+    /// <summary>
+    /// The event checker: the parameter monitor and the simulator of a scene opened by itself. On only
+    /// in a debug run; whoever configures the run sets it.
+    /// </summary>
+    public static bool EVENT_CHECKER
+    {
+        get => Switches.EventChecker;
+        set => Switches.EventChecker = value;
+    }
+
+    private static RunSwitches Switches => GameHost.Current.Singletons.Get(static () => new RunSwitches());
+
+    private sealed class RunSwitches
+    {
+        public bool EventChecker { get; set; }
+    }
 }

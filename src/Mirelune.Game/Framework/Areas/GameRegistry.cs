@@ -16,6 +16,7 @@ public sealed class GameRegistry
     private readonly GameHost _host;
     private readonly Dictionary<string, Func<Node, Dialog>> _dialogs = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Func<Node, TransitionBase>> _transitions = new(StringComparer.Ordinal);
+    private readonly List<ISceneLifeHook> _sceneHooks = [];
 
     // Whoever opened the scene prepared the game, unless an area says otherwise.
     private Action<ApplicationContext, Action<bool>> _prepareSelfStart = static (_, done) => done(true);
@@ -102,6 +103,24 @@ public sealed class GameRegistry
         _prepareSelfStart = prepare;
         return this;
     }
+
+    /// <summary>A side job of an area, done at the steps of every scene's life in the order registered.</summary>
+    public GameRegistry SceneHook(ISceneLifeHook hook)
+    {
+        _sceneHooks.Add(hook);
+        return this;
+    }
+
+    /// <summary>What the back key opens in a scene that only its script leaves, when no dialog is open: the question whether to leave the game.</summary>
+    public GameRegistry QuitQuestion(Func<ICommand> make)
+    {
+        QuitQuestionFactory = make;
+        return this;
+    }
+
+    internal IReadOnlyList<ISceneLifeHook> SceneHooks => _sceneHooks;
+
+    internal Func<ICommand>? QuitQuestionFactory { get; private set; }
 
     /// <summary>Every dialog id an area registered.</summary>
     public IEnumerable<string> DialogIds => _dialogs.Keys;

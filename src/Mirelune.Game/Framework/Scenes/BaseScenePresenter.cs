@@ -1,10 +1,10 @@
 using Mirelune.Engine.Input;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Assets.Sound;
+using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Events;
 using Mirelune.Game.Framework.Views;
-using Mirelune.Game.Platform.Analytics;
 
 namespace Mirelune.Game.Framework.Scenes;
 
@@ -38,7 +38,12 @@ public abstract class BaseScenePresenter : ScenePresenter
             dialogs.DialogManagerEvent -= OnDialogManagerEventHandler;
         }
 
-        AnalyticsLog.Instance.SendLogToServer(AnalyticsEventId.SCENE_CHANGED, param: GetSceneInfo()?.SceneName ?? nameof(BaseScenePresenter), time: AnalyticsLog.Number(SecondsShown));
+        var sceneName = GetSceneInfo()?.SceneName ?? nameof(BaseScenePresenter);
+        foreach (var hook in GameRegistry.Current.SceneHooks)
+        {
+            hook.OnLeft(this, sceneName, SecondsShown);
+        }
+
         base.Dispose();
         SoundManager.Instance.StopVoice(fadeOut: false);
         SoundManager.Instance.ClearSound();
@@ -74,9 +79,9 @@ public abstract class BaseScenePresenter : ScenePresenter
         {
             dialogs.Close(null, null);
         }
-        else
+        else if (GameRegistry.Current.QuitQuestionFactory is { } quitQuestion)
         {
-            ExecuteCommand(new Settings.CmdShowGameCloseConfirmDialog());
+            ExecuteCommand(quitQuestion());
         }
 
         return false;
@@ -128,15 +133,17 @@ public abstract class BaseScenePresenter : ScenePresenter
             dialogs.Pause();
         }
 
-        Platform.Push.PushMessageHandler.Instance.ClearAll();
+        foreach (var hook in GameRegistry.Current.SceneHooks)
+        {
+            hook.OnPaused(this);
+        }
     }
 
     protected override void OnResume()
     {
-        // Coming back from the browser may have linked the web-market account; only its Japanese market exists.
-        if (Resources.Localization.Instance.IsJPN())
+        foreach (var hook in GameRegistry.Current.SceneHooks)
         {
-            Market.KelvoMarketManager.Instance.CheckConnectAccount();
+            hook.OnResumed(this);
         }
 
         if (Dialogs is { } dialogs && dialogs.IsOpened())

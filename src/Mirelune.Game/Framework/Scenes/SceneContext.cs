@@ -166,11 +166,9 @@ public abstract class SceneContext : Component, ILifecycleListener
     private void SetupMainCamera()
     {
         _mainCamera = SceneCamera.Create(Node, CameraZ, isLocal: true, farPlane: 60f);
-        if (Storage.Server.ServerSettings.Current.Debug)
+        foreach (var hook in Areas.GameRegistry.Current.SceneHooks)
         {
-            // With the debug tools on, Q saves a screenshot of every scene and F12 offers the reset.
-            _mainCamera.Node.AddComponent<Debug.ScreencapUtil>();
-            _mainCamera.Node.AddComponent<Debug.ResetKey>().Context = this;
+            hook.OnCameraMade(this, _mainCamera.Node);
         }
 
         // Only a scene started without a move shows at once; otherwise whoever completes the move switches it on.

@@ -24,8 +24,8 @@ namespace Mirelune.Game.Phone.Album;
 /// </summary>
 public sealed class CmdShowGalleryDialog(int sortOrder) : DialogCommand<GalleryDialog>
 {
-    public const string TYPE_STORY = "070";
-    public const string TYPE_ENDING = "090";
+    public const string TYPE_STORY = EventType.STORY;
+    public const string TYPE_ENDING = EventType.ENDING;
     public static readonly IReadOnlyList<string> GALLERY_TYPES = [TYPE_STORY, TYPE_ENDING];
 
     private static readonly DialogPicture _bg = PhoneArt.Picture("main_bg");

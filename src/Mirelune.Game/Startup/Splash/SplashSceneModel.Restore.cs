@@ -24,10 +24,10 @@ public sealed partial class SplashSceneModel
                 return;
         }
 
-        if (GameDataDao.RestoreAtNextStart)
+        if (SaveDamage.RestoreAtNextStart)
         {
             // The player chose the server's copy in play.
-            GameDataDao.RestoreAtNextStart = false;
+            SaveDamage.RestoreAtNextStart = false;
             LoadGameInfoFromServer();
             return;
         }
@@ -48,10 +48,10 @@ public sealed partial class SplashSceneModel
     /// </summary>
     public void CheckDeviceSave()
     {
-        GameDataDao.CheckSave();
-        if (GameDataDao.HasBrokenData || GameDataDao.StoreWasRepaired)
+        SaveDamage.CheckSave();
+        if (GameDataDao.HasBrokenData || SaveDamage.StoreWasRepaired)
         {
-            Raise(ON_DEVICE_SAVE_DAMAGED, GameDataDao.StoreWasRepaired);
+            Raise(ON_DEVICE_SAVE_DAMAGED, SaveDamage.StoreWasRepaired);
             return;
         }
 

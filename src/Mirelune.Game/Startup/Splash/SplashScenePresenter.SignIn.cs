@@ -15,7 +15,7 @@ public sealed partial class SplashScenePresenter
 
     private void CheckFirstCallLogin()
     {
-        if (GameDataDao.StoreWasRepaired && !SplashSceneModel.HasUserInfo() && !_toldStoreLost)
+        if (SaveDamage.StoreWasRepaired && !SplashSceneModel.HasUserInfo() && !_toldStoreLost)
         {
             // The damaged file took the account with it: a new guest would leave the old save
             // behind on the server without a word, so the player hears how to get it back first.

@@ -123,7 +123,7 @@ public sealed partial class SplashScenePresenter : BaseScenePresenter
             case SplashSceneModel.ON_COMPLETE_LOAD_GAME_INFO_FROM_SERVER when _rescuing:
                 // The player asked for the server's copy and the account has none there.
                 _rescuing = false;
-                GameDataDao.GoOnFromWhatWasRead();
+                SaveDamage.GoOnFromWhatWasRead();
                 Notice("save_no_server_copy", ["button_close"], _ => ShowUserInfoView());
                 break;
             case SplashSceneModel.ON_COMPLETE_LOAD_GAME_INFO_FROM_SERVER:
@@ -277,7 +277,7 @@ public sealed partial class SplashScenePresenter : BaseScenePresenter
         }
         else
         {
-            GameDataDao.GoOnFromWhatWasRead();
+            SaveDamage.GoOnFromWhatWasRead();
         }
 
         ShowUserInfoView();

@@ -1,4 +1,5 @@
 using Mirelune.Game.Events;
+using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Flow.Calendar;
 using Newtonsoft.Json.Linq;
 
@@ -7,9 +8,9 @@ namespace Mirelune.Game.Status.Rules;
 /// <summary>The exam scores and the chosen course, as the exam and course scenes leave them in the event history.</summary>
 public static partial class PlayerStatusHelper
 {
-    public const string ENTRANCE_EXAM_SCORE_KEY = "671";
-    public const string LAST_EXAM_SCORE_KEY = "631";
-    public const string CHOICED_CAREER_KEY = "650";
+    public const string ENTRANCE_EXAM_SCORE_KEY = EventType.ENTRANCE_EXAM_END;
+    public const string LAST_EXAM_SCORE_KEY = EventType.EXAM_RESULT_END;
+    public const string CHOICED_CAREER_KEY = EventType.CAREER_DECISION;
 
     /// <summary>The entrance exam score; -1 before the exam.</summary>
     public static int GetEntranceExamScore(EventHistoryManager history) => ReadInt(history, ENTRANCE_EXAM_SCORE_KEY);

@@ -27,11 +27,15 @@ public sealed record ServerSettings
     /// <summary>The debug switch: only with it may the game use the development login, which needs no credential.</summary>
     public bool Debug { get; init; }
 
-    /// <summary>The settings of the running host.</summary>
+    /// <summary>The settings of the running host; their debug switch is the event checker's too.</summary>
     public static ServerSettings Current
     {
         get => Holder.Settings;
-        set => Holder.Settings = value ?? throw new ArgumentNullException(nameof(value));
+        set
+        {
+            Holder.Settings = value ?? throw new ArgumentNullException(nameof(value));
+            Framework.Areas.Config.EVENT_CHECKER = value.Debug;
+        }
     }
 
     /// <summary>The token service's root as configured, or the game server's "ott/".</summary>

@@ -30,7 +30,7 @@ internal sealed class FrameworkGame : IDisposable, IAreaRegistration
         TestDialog.Music.Clear();
         TestView.Picture = null;
         Host = new GameHost(options ?? new HostOptions { DrawsPixels = false });
-        GameRegistry.Install(Host, [this]);
+        GameRegistry.Install(Host, [new Mirelune.Game.Platform.PlatformRegistration(), this]);
         Host.Scenes.Loaded += scene => LoadedScenes.Add((scene.Name, Host.Clock.Step));
     }
 

@@ -109,7 +109,7 @@ internal static class SaveRescueTours
 
         tour.Tap(SaveRescueDialog.GoOnButton);
         tour.Settle(Condition.Shown("Click to start"), 30).Step(60).Shot("gone-on");
-        if (GameDataDao.GetData(DataKey.GameContent.PLAYER_STATUS, null) != Good || GameDataDao.StoreWasRepaired)
+        if (GameDataDao.GetData(DataKey.GameContent.PLAYER_STATUS, null) != Good || SaveDamage.StoreWasRepaired)
         {
             throw tour.Fail("Going on should keep every entry that still read");
         }
