@@ -139,7 +139,7 @@ public sealed partial class CmdGooutWeekendScript(GooutSpotInfo? spotInfo) : Com
         }
 
         var extra = view.GetExtraBackground();
-        var overlay = _scriptModel.GetOverBackgroundId(path) is { Length: > 0 } overId ? _loader?.GetAsset(overId) as Sprite : null;
+        var overlay = _scriptModel.GetOverBackgroundId(path) is { Length: > 0 } overId ? _loader?.Picture(overId) : null;
         extra?.SetImage(overlay);
         extra?.SetVisible(overlay is not null);
 
@@ -155,7 +155,7 @@ public sealed partial class CmdGooutWeekendScript(GooutSpotInfo? spotInfo) : Com
             {
                 bg.SetVisible(false);
                 extra?.SetVisible(false);
-                StartTransition(_loader.GetAsset(_previousBackgroundId) as Sprite, picture, bg, extra);
+                StartTransition(_loader.Picture(_previousBackgroundId), picture, bg, extra);
             }
 
             PlayBackgroundMusic();
