@@ -83,21 +83,21 @@ public sealed partial class SprintRaceScenePresenter : BaseScenePresenter
             return;
         }
 
-        _layers = [.. Enumerable.Range(0, 4).Select(i => view.GetViewByName("layer_" + i))];
-        _cheerLeader = view.GetViewByName(V.CHEER_LEADER);
+        _layers = [.. view.Layers];
+        _cheerLeader = view.CheerLeader;
         for (var i = 0; i < SprintRace.RUNNERS; i++)
         {
-            _runners[i] = view.GetViewByName(SprintRace.RunnerName(i)) as Runner;
+            _runners[i] = view.Runners.ElementAtOrDefault(i);
         }
 
-        _player = view.GetViewByName(V.PLAYER) as Runner;
-        _msgBalloon = view.GetViewByName(V.MSG_BALLOON);
+        _player = view.Player;
+        _msgBalloon = view.Balloon;
         _msgBalloon?.SetVisible(false);
-        _loser = view.GetViewByName(V.LOSER) as ImageView;
-        _startLine = view.GetViewByName(V.START_LINE) as ImageView;
-        _finishLine = view.GetViewByName(V.FINISH_LINE) as ImageView;
-        _stopWatchTf = view.GetViewByName(V.STOPWATCH) as TextMeshView;
-        _fadeView = view.GetViewByName(V.FADE_VIEW) as ImageView;
+        _loser = view.Loser;
+        _startLine = view.StartLine;
+        _finishLine = view.FinishLine;
+        _stopWatchTf = view.Stopwatch;
+        _fadeView = view.Fade;
         InitView();
         Host.Scheduler.After(START_DIALOG_DELAY, StartDialog, Node);
     }
