@@ -4,7 +4,6 @@ using Mirelune.Game.Assets.Models;
 using Mirelune.Game.Conversations;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Status;
-using Mirelune.Game.UI.Widgets;
 using R = Mirelune.Game.MiniGames.Lunch.LunchTimeRules;
 
 namespace Mirelune.Game.MiniGames.Lunch;
@@ -51,30 +50,23 @@ public sealed partial class LunchTimeScenePresenter
         }
     }
 
-    public void OnReceiveButtonEvent(ButtonData data)
+    // A hold starts on a topic; lifted before it fills, the finger is told to hold longer.
+    private void PressTopic(string name)
     {
-        ArgumentNullException.ThrowIfNull(data);
-        switch (data.Status)
-        {
-            case ButtonStatus.PRESSED when R.IndexOf(data.Name) >= 0:
-                _isPressed = true;
-                _btnPanel?.Press(data.Name);
-                PlaySound("effect00020", SOUND_EFFECT);
-                break;
-            case ButtonStatus.RELEASED:
-                if (_isPressed && !_isLongPressed && _touchIndicator is { } indicator)
-                {
-                    var at = Host.Input.PointerPosition;
-                    indicator.Node.LocalPosition = new Vector3(at.X - 360, 640 - at.Y, 0);
-                    indicator.StartShow(Texts.Get("indicator_long_press"), LONG_PRESS_COLOR);
-                }
+        _isPressed = true;
+        _btnPanel?.Press(name);
+    }
 
-                EndHold();
-                break;
-            case ButtonStatus.MOVE_OUT:
-                EndHold();
-                break;
+    private void ReleaseTopic()
+    {
+        if (_isPressed && !_isLongPressed && _touchIndicator is { } indicator)
+        {
+            var at = Host.Input.PointerPosition;
+            indicator.Node.LocalPosition = new Vector3(at.X - 360, 640 - at.Y, 0);
+            indicator.StartShow(Texts.Get("indicator_long_press"), LONG_PRESS_COLOR);
         }
+
+        EndHold();
     }
 
     private void EndHold()

@@ -119,30 +119,30 @@ public sealed partial class LunchTimeScenePresenter : BaseScenePresenter, ILunch
     {
         base.OnViewCreated(data);
         var view = _sceneView!;
-        _placeBg = view.GetViewByName(V.PLACE_BG) as ImageView;
-        _bgPeople = view.GetViewByName(V.BG_PEOPLE) as ImageView;
+        _placeBg = view.PlaceBg;
+        _bgPeople = view.BgPeople;
         _bgPeople?.SetAlpha(0);
-        _npcView = view.GetViewByName(V.NPC_VIEW) as NPCView;
-        _charLayer = view.GetViewByName(V.LAYER_CHARACTER);
-        _btnPanel = view.GetViewByName(V.BUTTON_PANEL) as LunchTimeBtnPanel;
+        _npcView = view.Npc;
+        _charLayer = view.CharacterLayerView;
+        _btnPanel = view.ButtonPanel;
         if (_btnPanel is { } panel)
         {
             panel.alpha = 0;
             panel.SetButtonTouchEnable(false);
             panel.SetVisible(false);
-            panel.SetButtonEventHandler(OnReceiveButtonEvent);
+            panel.SetButtonActions(PressTopic, ReleaseTopic, EndHold);
         }
 
-        _gaugePanel = view.GetViewByName(V.WATER_GAUGE_PANEL) as WaterGaugePanel;
+        _gaugePanel = view.WaterGauges;
         if (_walk?.HeroineId is not null)
         {
             InitGaugeValue();
         }
 
         _gaugePanel?.SetVisible(false);
-        _heartGauge = view.GetViewByName(V.HEART_GAUGE) as HeroineStatusGauageView;
-        _scriptWindow = view.GetViewByName(V.SCRIPT_WINDOW) as ScriptWindowView;
-        _touchIndicator = view.GetViewByName(V.TOUCH_INDICATOR) as TouchIndicatorView;
+        _heartGauge = view.HeartGauge;
+        _scriptWindow = view.ScriptWindow;
+        _touchIndicator = view.TouchIndicator;
         if (_scriptWindow is not null)
         {
             _scriptWindow.TouchEvent += OnScriptWindowTouchEvent;
