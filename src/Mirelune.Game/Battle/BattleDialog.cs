@@ -89,8 +89,6 @@ public sealed partial class BattleDialog : Dialog
 
     public void SetCompleteEventHandler(Action<string, string?>? handler) => _complete = handler;
 
-    public void SetButtonEvent(Action<ButtonData>? handler) => _panel?.SetButtonEvent(handler);
-
     /// <summary>Touches on the player's strip reach the battle (a press stops the automatic battle).</summary>
     public void SetTouchEvent(Action<string, PointerEventData, Node> handler)
     {
