@@ -63,7 +63,6 @@ public sealed partial class LunchTimeScenePresenter : BaseScenePresenter, ILunch
     private WaterGaugePanel? _gaugePanel;
     private HeroineStatusGauageView? _heartGauge;
     private ScriptWindowView? _scriptWindow;
-    private TouchIndicatorView? _touchIndicator;
     private List<SimpleScript>? _scripts;
     private int _scriptIndex;
     private bool _isScriptProgress;
@@ -125,15 +124,16 @@ public sealed partial class LunchTimeScenePresenter : BaseScenePresenter, ILunch
         _npcView = view.Npc;
         _charLayer = view.CharacterLayerView;
         _btnPanel = view.ButtonPanel;
+        _gaugePanel = view.WaterGauges;
+        var talk = _talk = new LunchTalk(_btnPanel, _gaugePanel, view.TouchIndicator, _sceneModel!, () => _walk?.HeroineId, () => Host.Input.PointerPosition);
         if (_btnPanel is { } panel)
         {
             panel.alpha = 0;
             panel.SetButtonTouchEnable(false);
             panel.SetVisible(false);
-            panel.SetButtonActions(PressTopic, ReleaseTopic, EndHold);
+            panel.SetButtonActions(talk.Press, talk.Release, talk.EndHold);
         }
 
-        _gaugePanel = view.WaterGauges;
         if (_walk?.HeroineId is not null)
         {
             InitGaugeValue();
@@ -142,7 +142,6 @@ public sealed partial class LunchTimeScenePresenter : BaseScenePresenter, ILunch
         _gaugePanel?.SetVisible(false);
         _heartGauge = view.HeartGauge;
         _scriptWindow = view.ScriptWindow;
-        _touchIndicator = view.TouchIndicator;
         if (_scriptWindow is not null)
         {
             _scriptWindow.TouchEvent += OnScriptWindowTouchEvent;
