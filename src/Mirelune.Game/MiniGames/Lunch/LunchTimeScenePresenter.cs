@@ -66,7 +66,6 @@ public sealed partial class LunchTimeScenePresenter : BaseScenePresenter, ILunch
     private List<SimpleScript>? _scripts;
     private int _scriptIndex;
     private bool _isScriptProgress;
-    private int _bgIndex;
     private bool _isEnd;
     private List<string>? _metHeroineIds;
     private int _countedLunches;
@@ -77,7 +76,7 @@ public sealed partial class LunchTimeScenePresenter : BaseScenePresenter, ILunch
 
     public string CurrentState { get; private set; } = STATE_NONE;
 
-    public string? CurBgId { get; private set; }
+    public string? CurBgId => _places?.CurBgId;
 
     public int MoveCount { get; private set; }
 
@@ -121,6 +120,7 @@ public sealed partial class LunchTimeScenePresenter : BaseScenePresenter, ILunch
         _placeBg = view.PlaceBg;
         _bgPeople = view.BgPeople;
         _bgPeople?.SetAlpha(0);
+        _places = new LunchPlaces(_placeBg, _bgPeople, view, () => selectedBgs);
         _npcView = view.Npc;
         _charLayer = view.CharacterLayerView;
         _btnPanel = view.ButtonPanel;
@@ -358,7 +358,7 @@ public sealed partial class LunchTimeScenePresenter : BaseScenePresenter, ILunch
 
         RemoveModel();
         SoundManager.Instance.StopSound(SoundManager.EFFECT, "am099", false);
-        DestroyPixelator();
+        _places?.DestroyPixelator();
         base.OnDispose();
     }
 }
