@@ -23,4 +23,5 @@ public sealed class BackButtonView : View
         return _button;
     }
 
+    public TextButton? GetButton() => _button;
 }

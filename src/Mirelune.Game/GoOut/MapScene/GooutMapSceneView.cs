@@ -83,8 +83,9 @@ public sealed class GooutMapSceneView : SceneView
 
         var back = UIExtension.CreateView<BackButtonView>(_uiCanvas, TAG_BTN_BACK);
         back.Node.LocalPosition = BackButtonPosition;
-        BackButton = back.Create(resources.Pack(GooutMapSceneResources.ID_BTN_BACK_PACK), TAG_BTN_BACK);
+        back.Create(resources.Pack(GooutMapSceneResources.ID_BTN_BACK_PACK), TAG_BTN_BACK);
         AddView(back, TAG_BTN_BACK);
+        BackButton = back.GetButton();
 
         var hint = UIExtension.CreateView<HintMarkView>(_uiCanvas, TAG_BTN_HINT);
         hint.Node.LocalPosition = HintPosition;

@@ -151,7 +151,7 @@ public sealed partial class CmdGooutWeekendScript(GooutSpotInfo? spotInfo) : Com
 
         var bg = view.GetBackground();
         bg?.SetVisible(true);
-        if (bg is not null && _loader?.GetAsset(path) is Sprite picture)
+        if (bg is not null && _loader?.Picture(path) is { } picture)
         {
             if (_previousBackgroundId.Length == 0)
             {

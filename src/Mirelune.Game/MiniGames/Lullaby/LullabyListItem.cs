@@ -109,11 +109,11 @@ public sealed class LullabyListItem : BaseListItem, IPointerDownHandler, IPointe
     protected override void OnDetachItem(int idx) => _attached = false;
 
     // A row waiting in the list's pool for its next song answers no button.
-    private void PayByCoupon() => RaiseIfAttached(TAG_COUPON_BTN);
+    private void PayByCoupon() => OnButtonEventCallBack(TAG_COUPON_BTN);
 
-    private void PayByRuby() => RaiseIfAttached(TAG_RUBY_BTN);
+    private void PayByRuby() => OnButtonEventCallBack(TAG_RUBY_BTN);
 
-    private void RaiseIfAttached(string tag)
+    private void OnButtonEventCallBack(string tag)
     {
         if (_attached)
         {

@@ -13,6 +13,8 @@ public sealed class CmdShowAnswerChoiceDialog(IReadOnlyList<string> strArr, floa
         DimmingAlpha = 0,
         arrItemText = strArr,
         timeLimit = timeLimit,
-        OnChoose = index => Close(index),
+        OnChoose = SelectedItemEvent,
     });
+
+    private void SelectedItemEvent(int index) => Close(index);
 }

@@ -86,7 +86,7 @@ public sealed class LunchPlaces(ImageView? placeBg, ImageView? people, LunchTime
     /// <summary>Lays the decoration named over the place; "auto" at the vending machines follows the weather.</summary>
     public void StartDecoration(string decorationType)
     {
-        StopDecoration();
+        StopDecroation();
         var name = decorationType;
         if (name == "auto" && CurBgId == "00007")
         {
@@ -110,7 +110,7 @@ public sealed class LunchPlaces(ImageView? placeBg, ImageView? people, LunchTime
         decoration.StartMotion();
     }
 
-    public void StopDecoration()
+    public void StopDecroation()
     {
         if (_deco is { } decoration)
         {

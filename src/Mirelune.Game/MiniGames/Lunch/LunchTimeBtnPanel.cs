@@ -75,7 +75,7 @@ public sealed class LunchTimeBtnPanel : View
     }
 
     /// <summary>What a finger does on a topic: goes down on one (by its name), lifts, or slides off.</summary>
-    public void SetButtonActions(Action<string> pressed, Action released, Action movedOut)
+    public void SetButtonEventHandler(Action<string> pressed, Action released, Action movedOut)
     {
         foreach (var button in _btns)
         {

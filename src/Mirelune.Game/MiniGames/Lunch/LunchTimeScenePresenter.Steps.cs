@@ -83,7 +83,7 @@ public sealed partial class LunchTimeScenePresenter
                 }
                 else
                 {
-                    _places?.StopDecoration();
+                    _places?.StopDecroation();
                     MoveToNextPlace();
                 }
 
@@ -92,7 +92,7 @@ public sealed partial class LunchTimeScenePresenter
                 _places?.StartDecoration(step.decorationType);
                 break;
             case SimpleScript.ACTION_STOP_DECORATION:
-                _places?.StopDecoration();
+                _places?.StopDecroation();
                 break;
             case SimpleScript.ACTION_MOVE_TO_NEXT_PHASE:
                 MoveToNextPhase();

@@ -131,7 +131,7 @@ public sealed partial class LunchTimeScenePresenter : BaseScenePresenter, ILunch
             panel.alpha = 0;
             panel.SetButtonTouchEnable(false);
             panel.SetVisible(false);
-            panel.SetButtonActions(talk.Press, talk.Release, talk.EndHold);
+            panel.SetButtonEventHandler(talk.Press, talk.Release, talk.EndHold);
         }
 
         if (_walk?.HeroineId is not null)

@@ -44,7 +44,7 @@ public sealed class SprintRaceStartDialog : Dialog
         var root = GetParent()!;
         _touch = UIExtension.CreateView<TouchArea>(root, TOUCH_AREA);
         _touch.Node.AddImage(UIExtension.CreateSolidSprite(SKColors.Transparent, new Vector2(720, 1280)), name: HIT_AREA).imageComponent!.RaycastTarget = true;
-        _touch.TouchEvent += OnTouch;
+        _touch.TouchEvent += TouchEventHendler;
 
         root.AddImage(_dialogInfo.bgImg, name: "bg").imageComponent!.RaycastTarget = false;
         _touchAnim = UIExtension.CreateView<AnimSpriteAtlas>(root, "_touchAnim").At(0, -50);
@@ -62,14 +62,14 @@ public sealed class SprintRaceStartDialog : Dialog
     {
         if (_touch is not null)
         {
-            _touch.TouchEvent -= OnTouch;
+            _touch.TouchEvent -= TouchEventHendler;
         }
 
         _touchAnim?.Stop();
         _touchAnim?.Dispose();
     }
 
-    private void OnTouch(string type, Engine.Input.PointerEventData data, Engine.Scenes.Node touched)
+    private void TouchEventHendler(string type, Engine.Input.PointerEventData data, Engine.Scenes.Node touched)
     {
         if (type == TouchType.Pressed)
         {
