@@ -36,11 +36,10 @@ public sealed partial class SprintRaceScenePresenter : BaseScenePresenter
     private V? _sceneView;
     private readonly Runner?[] _runners = new Runner?[SprintRace.RUNNERS];
     private Runner? _player;
-    private View?[] _layers = [];
+    private SprintTrackScroll? _track;
     private View? _cheerLeader;
     private View? _msgBalloon;
     private ImageView? _loser;
-    private ImageView? _startLine;
     private ImageView? _finishLine;
     private TextMeshView? _stopWatchTf;
     private ImageView? _fadeView;
@@ -83,7 +82,6 @@ public sealed partial class SprintRaceScenePresenter : BaseScenePresenter
             return;
         }
 
-        _layers = [.. view.Layers];
         _cheerLeader = view.CheerLeader;
         for (var i = 0; i < SprintRace.RUNNERS; i++)
         {
@@ -94,10 +92,10 @@ public sealed partial class SprintRaceScenePresenter : BaseScenePresenter
         _msgBalloon = view.Balloon;
         _msgBalloon?.SetVisible(false);
         _loser = view.Loser;
-        _startLine = view.StartLine;
         _finishLine = view.FinishLine;
         _stopWatchTf = view.Stopwatch;
         _fadeView = view.Fade;
+        _track = new SprintTrackScroll(view, _runners);
         InitView();
         Host.Scheduler.After(START_DIALOG_DELAY, StartDialog, Node);
     }
