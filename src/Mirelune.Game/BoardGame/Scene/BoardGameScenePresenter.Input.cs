@@ -1,6 +1,5 @@
 using System.Numerics;
 using Mirelune.Game.BoardGame.Hud;
-using Mirelune.Game.BoardGame.Map;
 using Mirelune.Game.BoardGame.Turn;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.MainPanel;
@@ -90,24 +89,7 @@ public sealed partial class BoardGameScenePresenter
     }
 
     /// <summary>Scales the board and everything on it, keeping the camera over the same point of the board.</summary>
-    public void SetMapScale(float scale)
-    {
-        if (scale <= 0 || MathF.Abs(scale - CurrentScale) < 0.0001f)
-        {
-            return;
-        }
-
-        var previous = CurrentScale;
-        _boardMap!.Node.LocalScale = new Vector3(scale, scale, 1);
-        if (previous > 0 && _camera is { } camera)
-        {
-            var c = camera.Position;
-            _moveCamera!.SyncExecute(new Vector3(c.X / previous * scale, ((c.Y - BoardCamera.CAMERA_GAP_Y) / previous) * scale, 0));
-        }
-
-        CurrentScale = scale;
-        DragLimits = (DRAG_MIN_X * scale, DRAG_MAX_X * scale, DRAG_MIN_Y * scale, DRAG_MAX_Y * scale);
-    }
+    public void SetMapScale(float scale) => _zoom!.SetMapScale(scale);
 
     private void OnBoardPressed()
     {
@@ -121,19 +103,14 @@ public sealed partial class BoardGameScenePresenter
         StartMoveCameraMotion(_boardMap!.GetFloorPosition(_mainModel!.Info.HeroinePosition), null);
     }
 
-    /// <summary>Drags the board; the camera is held inside the board's limits before each step.</summary>
     private void OnBoardDragged(Vector2 delta)
     {
-        if (IsActing || !IsReady || Dialogs?.IsOpened() == true || _camera is not { } camera)
+        if (IsActing || !IsReady || Dialogs?.IsOpened() == true)
         {
             return;
         }
 
-        // The finger's step is in screen pixels, y down; the board follows it, so the camera goes the other way.
-        var (minX, maxX, minY, maxY) = DragLimits;
-        var x = Math.Clamp(camera.Position.X, minX, maxX) - (delta.X / BoardGeometry.PIXELS_PER_UNIT);
-        var y = Math.Clamp(camera.Position.Y, minY, maxY) + (delta.Y / BoardGeometry.PIXELS_PER_UNIT);
-        _moveCamera!.OnMove(new Vector3(x, y, 0));
+        _zoom?.Drag(delta);
     }
 
     /// <summary>

@@ -54,6 +54,7 @@ public sealed partial class BoardGameScenePresenter : BaseScenePresenter
     private UIView? _ui;
     private BoardCamera? _camera;
     private CmdMoveCamera? _moveCamera;
+    private BoardZoom? _zoom;
     private CmdCalculateAction? _calculateAction;
     private CmdObtainItem? _obtainItem;
     private CmdMoveUser? _moveUser;
@@ -86,9 +87,9 @@ public sealed partial class BoardGameScenePresenter : BaseScenePresenter
 
     public BoardCamera? Camera => _camera;
 
-    public float CurrentScale { get; private set; }
+    public float CurrentScale => _zoom?.CurrentScale ?? 0;
 
-    public (float MinX, float MaxX, float MinY, float MaxY) DragLimits { get; private set; }
+    public (float MinX, float MaxX, float MinY, float MaxY) DragLimits => _zoom?.DragLimits ?? default;
 
     protected override void OnSetup()
     {
@@ -135,6 +136,7 @@ public sealed partial class BoardGameScenePresenter : BaseScenePresenter
 
         _camera = new BoardCamera(_boardMap.Node);
         _moveCamera = Listen(new CmdMoveCamera(_camera));
+        _zoom = new BoardZoom(_boardMap, _camera, _moveCamera);
         _calculateAction = new CmdCalculateAction(model, _ui);
         _obtainItem = Listen(new CmdObtainItem(_boardMap, _user, _quest, obtainInfo));
         _moveUser = Listen(new CmdMoveUser(model, _boardMap, _user, _moveCamera, _obtainItem));
