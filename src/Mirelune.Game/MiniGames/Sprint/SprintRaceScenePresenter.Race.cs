@@ -91,7 +91,7 @@ public sealed partial class SprintRaceScenePresenter
         {
             if (race.PlayerDistance - _initPx > 0)
             {
-                _track?.Scroll(s, Race!.PlayerDistance < Rules.DISTANCE / 2);
+                _track?.MoveBgBack(s, Race!.PlayerDistance < Rules.DISTANCE / 2);
             }
             else
             {

@@ -15,7 +15,7 @@ public sealed class SprintTrackScroll(SprintRaceSceneView view, IReadOnlyList<Ru
     private static readonly float[] Factors = [SprintRaceScenePresenter.LAYER_0_V, SprintRaceScenePresenter.LAYER_1_V, SprintRaceScenePresenter.LAYER_2_V, SprintRaceScenePresenter.LAYER_2_V];
 
     /// <summary>Scrolls everything by <paramref name="s"/>; the cheerleaders come along only while <paramref name="cheerNear"/>.</summary>
-    public void Scroll(float s, bool cheerNear)
+    public void MoveBgBack(float s, bool cheerNear)
     {
         var layers = view.Layers;
         for (var i = 0; i < layers.Count; i++)
