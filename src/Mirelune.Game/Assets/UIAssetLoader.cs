@@ -1,5 +1,6 @@
 using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Hosting;
+using Mirelune.Engine.Rendering;
 
 namespace Mirelune.Game.Assets;
 
@@ -54,6 +55,9 @@ public sealed class UIAssetLoader : IDisposable
     public void RequestAsyncLoadSubAsset(string loaderId, string id, string path) => RequestAsyncLoad(loaderId, AssetLoader.TYPE_SUB_ASSET, id, path);
 
     public object? GetAsset(string id) => _loadedAsset.GetValueOrDefault(id);
+
+    /// <summary>A loaded picture by its id; none when the id is not loaded or is not a picture.</summary>
+    public Sprite? Picture(string id) => GetAsset(id) as Sprite;
 
     public IReadOnlyList<object>? GetSubAsset(string id) => _loadedSubAsset.GetValueOrDefault(id);
 

@@ -29,4 +29,7 @@ public sealed record BattleControlPanelInfo
     public IReadOnlyList<Sprite> gaugeImg { get; init; } = [];
 
     public IReadOnlyList<string> actionIds { get; init; } = [];
+
+    /// <summary>What the panel's buttons and its menu's buttons do.</summary>
+    public BattleButtons Buttons { get; init; } = BattleButtons.None;
 }

@@ -22,7 +22,7 @@ public sealed partial class BattleDialog
             case BattleCmdID.ATTACK:
                 EnemyLine(BattleText.Line("battle_enemy_attack", _enemyName), words);
                 PlaySound(BattleSounds.SWING);
-                SetBadge(0, "ATTACK");
+                _badge?.Set(0, "ATTACK");
                 break;
             case BattleCmdID.GUARD:
                 EnemyLine(BattleText.Line("battle_enemy_guard_00", _enemyName), words);
@@ -61,22 +61,22 @@ public sealed partial class BattleDialog
                 var criticalKey = damage >= 1 ? "battle_enemy_result_critical_hit_success_00" : "battle_enemy_result_critical_hit_failure_00";
                 EnemyLine(BattleText.Line(criticalKey, _enemyName, number: damage), [critical, _enemyName, d]);
                 PlaySound(BattleSounds.CRITICAL);
-                SetBadge(6, "CRITICAL HIT");
+                _badge?.Set(6, "CRITICAL HIT");
                 break;
             case BattleResults.HIT:
                 var hitKey = damage >= 1 ? "battle_enemy_result_hit_success" : "battle_enemy_result_hit_failure";
                 EnemyLine(BattleText.Line(hitKey, _enemyName, number: damage), [_enemyName, d]);
                 PlaySound(BattleSounds.HIT);
-                SetBadge(6, "HIT");
+                _badge?.Set(6, "HIT");
                 break;
             case BattleResults.GUARD:
                 EnemyLine(BattleText.Line("battle_enemy_result_guard", _enemyName, number: damage), [_enemyName, d]);
                 PlaySound(BattleSounds.GUARD);
-                SetBadge(4, "GUARD");
+                _badge?.Set(4, "GUARD");
                 break;
             case BattleResults.DESTROY:
                 EnemyLine(BattleText.Line("battle_enemy_result_destroy", _enemyName), [_enemyName]);
-                SetBadge(2, "KO");
+                _badge?.Set(2, "KO");
                 break;
         }
 

@@ -1,13 +1,11 @@
 using System.Numerics;
 using Mirelune.Engine.Input;
 using Mirelune.Engine.Scenes;
-using Mirelune.Engine.Text;
 using Mirelune.Engine.Timing;
 using Mirelune.Game.Battle.Views;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Storage.Profile;
 using Mirelune.Game.UI.Widgets;
-using SkiaSharp;
 
 namespace Mirelune.Game.Battle;
 
@@ -33,12 +31,6 @@ public sealed partial class BattleDialog : Dialog
     public const float RESULT_SECONDS = 0.5f;
     public const float BG_FX_SECONDS = 1f;
 
-    private static readonly TextMeshViewInfo StateFormat = new(36, SKColors.White, TextAlign.Center, bold: true, wordWrap: false)
-    {
-        Filter = TextMeshViewInfo.FilterDropShadow,
-        FilterColor = UIHelper.TEXT_COLOR_BLACK,
-    };
-
     private BattleDialogInfo? _info;
     private Action<string, string?>? _complete;
     private string _playerName = "";
@@ -49,9 +41,7 @@ public sealed partial class BattleDialog : Dialog
     private ImageView? _bgFx;
     private BattleBgView? _enemyBg;
     private BattleBgView? _playerBg;
-    private ImageView? _enemyStateIcon;
-    private ImageView? _stateFrame;
-    private TextMeshView? _enemyStateTf;
+    private BattleEnemyBadge? _badge;
     private BattleEnemyView? _enemy;
     private BattleLogView? _logWindow;
     private BattleControlPanel? _panel;
@@ -59,7 +49,6 @@ public sealed partial class BattleDialog : Dialog
     private BattleTurnIndicator? _indicator;
     private Tween? _panelTween;
     private Tween? _bgFxTween;
-    private TimerHandle? _timer;
 
     public bool isMenuVisible { get; private set; }
 
@@ -88,8 +77,6 @@ public sealed partial class BattleDialog : Dialog
     public override bool OnBackPressed() => true;
 
     public void SetCompleteEventHandler(Action<string, string?>? handler) => _complete = handler;
-
-    public void SetButtonEvent(Action<ButtonData>? handler) => _panel?.SetButtonEvent(handler);
 
     /// <summary>Touches on the player's strip reach the battle (a press stops the automatic battle).</summary>
     public void SetTouchEvent(Action<string, PointerEventData, Node> handler)
@@ -164,11 +151,7 @@ public sealed partial class BattleDialog : Dialog
         _bgFx.SetAlpha(0);
         _enemyBg = UIExtension.CreateView<BattleBgView>(root, "EnemyBg").Create(_info.dotBgImgTop, _info.dotImgTopBase, _info.dotImgTopOver, false).At(0, 512.5f);
 
-        var badge = root.CreateChild("EnemyStateIconContainer");
-        badge.LocalPosition = new Vector3(0, 525, 0);
-        _stateFrame = badge.AddImage(_info.enemyStateFrameImg.ElementAtOrDefault(0), name: "EnemyStateFrame");
-        _enemyStateIcon = badge.AddImage(_info.enemyStateIconImg.ElementAtOrDefault(0), name: "EnemyStateIcon");
-        _enemyStateTf = badge.AddText("", StateFormat, (0, -72), "EnemyStateTextView");
+        _badge = UIExtension.CreateView<BattleEnemyBadge>(root, "EnemyStateIconContainer").Create(_info.enemyStateIconImg, _info.enemyStateFrameImg).At(0, 525);
 
         _enemy = UIExtension.CreateView<BattleEnemyView>(root, "Enemy").Create(_info.enemyImg, _info.enemyHitEffectImgNormal, _info.enemyHitEffectImgCritical);
         _enemy.SetCompletEvent(OnEnemyAnimComplete);
@@ -185,23 +168,11 @@ public sealed partial class BattleDialog : Dialog
         SetEnemyState(0);
         _enemyBg.StartAnim();
         _playerBg.StartAnim();
-        var frames = _info.enemyStateFrameImg;
-        var count = 0;
-        _timer = Host.Scheduler.Every(0.06f, () =>
-        {
-            count++;
-            if (frames.Count > 0 && _stateFrame is not null)
-            {
-                _stateFrame.SetImage(frames[count % frames.Count]);
-            }
-        }, Node);
         ApplyBgFx(0);
     }
 
     protected override void OnDisposed()
     {
-        _timer?.Cancel();
-        _timer = null;
         _complete = null;
         _panelTween?.Kill();
         _bgFxTween?.Kill();
@@ -230,9 +201,7 @@ public sealed partial class BattleDialog : Dialog
         }
 
         _panel?.SetAlpha(w);
-        _enemyStateIcon?.SetAlpha(w);
-        _enemyStateTf?.SetAlpha(w);
-        _stateFrame?.SetAlpha(w);
+        _badge?.SetAlpha(w);
         _logWindow?.SetAlpha(w);
         _indicator?.SetAlpha(w);
         _dim?.SetAlpha(0.5f * w);
@@ -245,18 +214,12 @@ public sealed partial class BattleDialog : Dialog
         var h = manager.SetEnemyHP(adj);
         if (h < manager.enemyHP)
         {
-            SetBadge(5, "STRUGGLE");
+            _badge?.Set(5, "STRUGGLE");
         }
         else
         {
-            SetBadge(3, "NORMAL");
+            _badge?.Set(3, "NORMAL");
         }
-    }
-
-    private void SetBadge(int icon, string text)
-    {
-        _enemyStateIcon?.SetImage(_info?.enemyStateIconImg.ElementAtOrDefault(icon));
-        _enemyStateTf?.SetText(text);
     }
 
     private void OnEnemyAnimComplete()
@@ -289,5 +252,4 @@ public sealed partial class BattleDialog : Dialog
     }
 
     private void PlaySound(string id) => BattleSounds.Effect(id);
-
 }

@@ -1,26 +1,18 @@
-using Mirelune.Engine.Rendering;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Dialogs;
-using Mirelune.Game.Framework.Scenes;
 
 namespace Mirelune.Game.Battle;
 
 /// <summary>
 /// Runs one battle of a weekend outing from the foe's entrance to the result: loads the pictures,
-/// opens the battle dialog, and then drives it turn by turn. When it ends, "BattleDialog" closes
-/// with {"enemyID", "result"}; the battle is counted by then, and the manager still holds both ranks
-/// while the close is handled.
+/// opens the battle dialog, and hands it to <see cref="BattleTurns"/>, which drives it turn by turn.
+/// When it ends, "BattleDialog" closes with {"enemyID", "result"}; the battle is counted by then,
+/// and the manager still holds both ranks while the close is handled.
 /// </summary>
-public sealed partial class CmdShowBattleDialog : Command
+public sealed class CmdShowBattleDialog : DialogCommand<BattleDialog>
 {
-    public const int NEED_NP_FOR_REVIVE = 200;
-    public const int ATTACK_COUNT = 2;
-    public const int REPEAT_COUNT_RUN = 4;
-    public const int STATE_RANDOM_TURN = 0;
-    public const int STATE_PLAYER_TURN = 1;
-    public const int STATE_ENEMY_TURN = 2;
     public const string PATH = AssetPath.PATH_ROOT + "image/dialog/battle/";
     public const string ID_NINE_PATCH = AssetPath.PATH_COMMON + "ninepatch_round_rect.png";
     public const string ID_COMMON_BUTTON_PAK = PATH + "button.png";
@@ -37,8 +29,6 @@ public sealed partial class CmdShowBattleDialog : Command
     public const string ID_MESSAGE_WINDOW = PATH + "message_window.png";
     public const string ID_GAUGE_PAK = PATH + "gauge.png";
     public const string ID_ENEMY_STATE_FRAME_PAK = PATH + "state_frame.png";
-    private const string BackgroundKey = "bg";
-    private const string EnemyKey = "enemy";
 
     private static readonly string[] _packs =
     [
@@ -48,7 +38,7 @@ public sealed partial class CmdShowBattleDialog : Command
     private static readonly string[] _images = [ID_DIM, ID_AUTO_ICON_BG, ID_AVATAR_BG, ID_ENEMY_HIT_NORMAL, ID_ENEMY_HIT_CRITICAL, ID_MESSAGE_WINDOW];
 
     /// <summary>Every picture a battle can load, by bundle, path and whether it is a sheet, for the content check.</summary>
-    public static IEnumerable<(string Bundle, string Path, bool IsPack)> Pictures =>
+    public static IEnumerable<(string Bundle, string Path, bool IsPack)> EveryPicture =>
         _images.Select(p => (AssetPath.ID_ASSET_BUNDLE_DIALOG, p, false))
             .Concat(_packs.Select(p => (AssetPath.ID_ASSET_BUNDLE_DIALOG, p, true)))
             .Append((AssetPath.ID_ASSET_BUNDLE_COMMON, ID_NINE_PATCH, false))
@@ -56,8 +46,7 @@ public sealed partial class CmdShowBattleDialog : Command
 
     private readonly BattleManager _battleManager;
     private readonly string? _bgID;
-    private CommonResourceLoader? _loader;
-    private DialogManager? _dialogs;
+    private string _bgPath = "";
 
     /// <summary>A battle against the foe named, or one drawn for the player's rank; the heroine is kept for the outing's sake only.</summary>
     public CmdShowBattleDialog(string? battleEnemyId, string? bgID, string? heroineID)
@@ -73,37 +62,42 @@ public sealed partial class CmdShowBattleDialog : Command
 
     public string? HeroineID { get; }
 
-    /// <summary>The dialog, once it is open.</summary>
-    public BattleDialog? Dialog { get; private set; }
+    /// <summary>The turns of the battle, once its dialog is open.</summary>
+    public BattleTurns? Turns { get; private set; }
 
-    public bool IsAuto { get; private set; }
+    /// <summary>The dialog, once it is open and until the battle is over.</summary>
+    public BattleDialog? Dialog => Turns?.Dialog;
 
-    public bool IsFinish { get; private set; }
+    public bool IsAuto => Turns?.IsAuto ?? false;
 
-    public string? Result { get; private set; }
+    public bool IsFinish => Turns?.IsFinish ?? false;
+
+    public string? Result => Turns?.Result;
 
     public bool IsDisposed { get; private set; }
 
-    public override void Execute()
+    public bool IsPlayerTurn => Turns?.IsPlayerTurn ?? true;
+
+    public bool IsAskingRevive => Turns?.IsAskingRevive ?? false;
+
+    public bool IsRunning => Turns?.IsRunning ?? false;
+
+    public bool AwaitsCommand => Turns?.AwaitsCommand ?? false;
+
+    // The foe's own bundle serves this battle alone.
+    protected override bool OwnsBundle(string bundle) => bundle == AssetPath.ID_ASSET_BUNDLE_BATTLE_ENEMY;
+
+    protected override IEnumerable<DialogPicture> Pictures()
     {
-        // The dialog opens once its pictures are in: it is built from them.
-        _dialogs = Dialogs;
-        _loader = new CommonResourceLoader();
-        foreach (var path in _images)
-        {
-            _loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_DIALOG, path, path, false);
-        }
-
-        foreach (var path in _packs)
-        {
-            _loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_DIALOG, path, path, true);
-        }
-
-        _loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_COMMON, ID_NINE_PATCH, ID_NINE_PATCH, false);
-        _loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_EVENT_BG, BackgroundKey, BackgroundPath(), false);
-        _loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_BATTLE_ENEMY, EnemyKey, AssetPath.GetBattleEnemyImagePathById(EnemyID), false);
-        _loader.CompletedEvent += OnLoaded;
-        _loader.StartLoadAsset();
+        _bgPath = BackgroundPath();
+        return
+        [
+            .. _images.Select(static p => new DialogPicture(AssetPath.ID_ASSET_BUNDLE_DIALOG, p)),
+            .. _packs.Select(static p => new DialogPicture(AssetPath.ID_ASSET_BUNDLE_DIALOG, p, true)),
+            new(AssetPath.ID_ASSET_BUNDLE_COMMON, ID_NINE_PATCH),
+            new(AssetPath.ID_ASSET_BUNDLE_EVENT_BG, _bgPath),
+            new(AssetPath.ID_ASSET_BUNDLE_BATTLE_ENEMY, AssetPath.GetBattleEnemyImagePathById(EnemyID)),
+        ];
     }
 
     // The outing's place in morning light before noon, in the afternoon's after, in today's season and weather.
@@ -115,26 +109,27 @@ public sealed partial class CmdShowBattleDialog : Command
         return AssetPath.GetBgPathWithCheckingId(_bgID ?? "", phase, WeatherManager.Instance.season, -1);
     }
 
-    private void OnLoaded(bool success)
+    protected override BattleDialog? Open()
     {
-        _loader!.CompletedEvent -= OnLoaded;
-        var info = new BattleDialogInfo
+        var turns = new BattleTurns(_battleManager, EnemyID, Manager, Presenter!, End);
+        var dots = Pack(ID_DOT_BG_PAK);
+        var dialog = Show(new BattleDialogInfo
         {
-            Id = DialogIds.BattleDialog,
+            Id = DialogId,
             BgmId = BattleSounds.BGM_BATTLE,
             enemyId = EnemyID,
-            bgImg = Image(BackgroundKey),
+            bgImg = Image(_bgPath),
             dimImg = Image(ID_DIM),
-            enemyImg = Image(EnemyKey),
+            enemyImg = Image(AssetPath.GetBattleEnemyImagePathById(EnemyID)),
             enemyHitEffectImgNormal = Image(ID_ENEMY_HIT_NORMAL),
             enemyHitEffectImgCritical = Image(ID_ENEMY_HIT_CRITICAL),
             messageBgImg = Image(ID_MESSAGE_WINDOW),
-            dotBgImgBottom = Pack(ID_DOT_BG_PAK).ElementAtOrDefault(0),
-            dotBgImgTop = Pack(ID_DOT_BG_PAK).ElementAtOrDefault(1),
-            dotImgBottomBase = Pack(ID_DOT_BG_PAK).ElementAtOrDefault(2),
-            dotImgBottomOver = Pack(ID_DOT_BG_PAK).ElementAtOrDefault(3),
-            dotImgTopBase = Pack(ID_DOT_BG_PAK).ElementAtOrDefault(4),
-            dotImgTopOver = Pack(ID_DOT_BG_PAK).ElementAtOrDefault(5),
+            dotBgImgBottom = dots.ElementAtOrDefault(0),
+            dotBgImgTop = dots.ElementAtOrDefault(1),
+            dotImgBottomBase = dots.ElementAtOrDefault(2),
+            dotImgBottomOver = dots.ElementAtOrDefault(3),
+            dotImgTopBase = dots.ElementAtOrDefault(4),
+            dotImgTopOver = dots.ElementAtOrDefault(5),
             enemyStateIconImg = Pack(ID_ENEMY_STATE_ICON_PAK),
             enemyStateFrameImg = Pack(ID_ENEMY_STATE_FRAME_PAK),
             indicatorImg = Image(ID_NINE_PATCH),
@@ -150,29 +145,26 @@ public sealed partial class CmdShowBattleDialog : Command
                 cmdIconImgSmall = Pack(ID_CMD_ICON_SMALL_PAK),
                 gaugeImg = Pack(ID_GAUGE_PAK),
                 actionIds = [BattleCmdID.GUARD, BattleCmdID.HEAL, BattleCmdID.POWER_UP, BattleCmdID.RUN, BattleCmdID.CONCENTRATE],
+                Buttons = turns.Buttons,
             },
-        };
-
-        _dialogs!.DialogManagerEvent += DialogManagerEvent;
-        Dialog = _dialogs.Open(info) as BattleDialog;
-        if (Dialog is null)
+        });
+        if (dialog is null)
         {
-            Dispose();
-            return;
+            End();
+            return null;
         }
 
-        Dialog.SetButtonEvent(OnButtonEvent);
-        Dialog.SetTouchEvent(OnTouchEvent);
-        Dialog.StartEnemyAnim(BattleResults.APPEAR);
-        Dialog.SetCompleteEventHandler(OnChangeDialog);
-        Dialog.StartBgFxAnim(false);
+        turns.Attach(dialog);
+        Turns = turns;
+        return dialog;
     }
 
-    private Sprite? Image(string key) => _loader?.GetAsset(key) as Sprite;
+    protected override void OnOpened(BattleDialog dialog) => Turns?.Start();
 
-    private IReadOnlyList<Sprite> Pack(string key) => _loader?.GetPackImage(key)?.OfType<Sprite>().ToList() ?? [];
+    // The scene went while the pictures decoded: no battle was fought.
+    protected override void OnAbandoned() => End();
 
-    private void Dispose()
+    private void End()
     {
         if (IsDisposed)
         {
@@ -180,16 +172,6 @@ public sealed partial class CmdShowBattleDialog : Command
         }
 
         IsDisposed = true;
-        _timer?.Cancel();
-        _timer = null;
         BattleManager.Clear();
-        if (_dialogs is not null)
-        {
-            _dialogs.DialogManagerEvent -= DialogManagerEvent;
-        }
-
-        _loader?.Dispose();
-        _loader = null;
-        Dialog = null;
     }
 }

@@ -2,7 +2,6 @@ using Mirelune.Engine.Input;
 using Mirelune.Engine.Scenes;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
-using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Epilogue;
 
@@ -13,7 +12,6 @@ namespace Mirelune.Game.Epilogue;
 /// </summary>
 public sealed class EpilogueScenePresenter : BaseScenePresenter
 {
-    public const string TAP_EFFECT = "effect00006";
 
     private EpilogueSceneModel? _model;
     private EpilogueSceneView? _view;
@@ -61,10 +59,10 @@ public sealed class EpilogueScenePresenter : BaseScenePresenter
     protected override void OnViewCreated(object? data)
     {
         base.OnViewCreated(data);
-        _bg = _view?.GetViewByName(EpilogueSceneView.BG) as BackGroundView;
-        _scrollText = _view?.GetViewByName(EpilogueSceneView.SCROLL_TEXT) as ScrollTextView;
-        _notice = _view?.GetViewByName(EpilogueSceneView.NOTICE) as NoticeView;
-        _notice?.SetButtonEvent(OnUIButtonEvent);
+        _bg = _view?.Background;
+        _scrollText = _view?.ScrollText;
+        _notice = _view?.Notice;
+        _notice?.OnConfirm(Confirm);
         // The rising text's window lies over the pictures and takes the touches there; both mean the screen.
         if (_bg is not null)
         {
@@ -141,21 +139,16 @@ public sealed class EpilogueScenePresenter : BaseScenePresenter
         }
     }
 
-    private void OnUIButtonEvent(ButtonData data)
+    // Into the next playthrough, once.
+    private void Confirm()
     {
-        if (isEnd || data.Name != NoticeView.BTN)
+        if (isEnd)
         {
             return;
         }
 
-        if (data.Status == ButtonStatus.PRESSED)
-        {
-            EpilogueSceneResources.PlaySoundEffect(TAP_EFFECT, false);
-        }
-        else if (data.Status == ButtonStatus.CLICKED)
-        {
-            isEnd = true;
-            GetContext()?.SendNotification(new GameNotification(GameNotification.START_GAME_WITH_CURRENT_STATS));
-        }
+        isEnd = true;
+        _notice?.Quiet();
+        GetContext()?.SendNotification(new GameNotification(GameNotification.START_GAME_WITH_CURRENT_STATS));
     }
 }

@@ -64,9 +64,9 @@ public sealed class EpilogueSceneResources
 
             // The roll keeps the order of the list, not the order in which the loads came back.
             _illusts.Clear();
-            _illusts.AddRange(requests.Select(r => loader.GetAsset(r.Id)).OfType<Sprite>());
-            Shade = loader.GetAsset(SHADE_PATH) as Sprite;
-            _cachePacks[ID_BTN_PACK] = [.. BTN_PACK_PATHS.Select(loader.GetAsset).OfType<Sprite>()];
+            _illusts.AddRange(requests.Select(r => loader.Picture(r.Id)).OfType<Sprite>());
+            Shade = loader.Picture(SHADE_PATH);
+            _cachePacks[ID_BTN_PACK] = [.. BTN_PACK_PATHS.Select(loader.Picture).OfType<Sprite>()];
             EventCallBack?.Invoke();
         };
         loader.StartLoadAsset();
@@ -74,9 +74,6 @@ public sealed class EpilogueSceneResources
 
     public static void PlayBGM(string id, bool isLoop, bool isFadeIn, bool isPrevSoundFadeOut) =>
         SoundManager.Instance.PlayBgm(AssetPath.ID_ASSET_BUNDLE_BGM, AssetPath.PATH_BGM + id + AssetPath.EXT_SOUND, id, isLoop, isFadeIn, isPrevSoundFadeOut);
-
-    public static void PlaySoundEffect(string id, bool isLoop) =>
-        SoundManager.Instance.PlayEffect(AssetPath.ID_ASSET_BUNDLE_SOUND_EFFECT, AssetPath.GetSoundPath("effect", id)!, id, isLoop, false, false);
 
     /// <summary>Lets the pictures go and forgets the instance; the next epilogue loads afresh.</summary>
     public void Destroy()

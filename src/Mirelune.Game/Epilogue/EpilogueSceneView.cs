@@ -19,6 +19,15 @@ public sealed class EpilogueSceneView : SceneView
 
     public string heroineId { get; private set; } = "01";
 
+    /// <summary>The rolling pictures behind the words, once built.</summary>
+    public BackGroundView? Background { get; private set; }
+
+    /// <summary>The summary rising through its window, once built.</summary>
+    public ScrollTextView? ScrollText { get; private set; }
+
+    /// <summary>The closing notice, once built.</summary>
+    public NoticeView? Notice { get; private set; }
+
     public void Initialize(bool isSuccess, string heroine)
     {
         heroineId = heroine;
@@ -51,13 +60,16 @@ public sealed class EpilogueSceneView : SceneView
 
         var bg = UIExtension.CreateView<BackGroundView>(_canvas, BG).Create(resources.illusts);
         AddView(bg, BG);
+        Background = bg;
         var text = UIExtension.CreateView<ScrollTextView>(_canvas, SCROLL_TEXT).Create(resources.Shade);
         text.Node.AllowCut("the summary rises through its window, coming in at the bottom and going out at the top");
         text.SetVisible(false);
         AddView(text, SCROLL_TEXT);
+        ScrollText = text;
         var notice = UIExtension.CreateView<NoticeView>(_canvas, NOTICE).Create(resources.cachePacks.GetValueOrDefault(EpilogueSceneResources.ID_BTN_PACK) ?? []);
         notice.SetVisible(false);
         AddView(notice, NOTICE);
+        Notice = notice;
         EventBus.Instance.Publish(ViewEvent.Created);
     }
 }

@@ -20,7 +20,7 @@ public sealed class NoticeView : View
     private TextMeshView? _title;
     private TextMeshView? _description;
     private TextButton? _button;
-    private Action<ButtonData>? _handler;
+    private Action? _onConfirm;
 
     public TextMeshView? Title => _title;
 
@@ -31,12 +31,16 @@ public sealed class NoticeView : View
     {
         _title = this.AddText("", TitleFormat, name: TITLE);
         _description = this.AddText("", DescriptionFormat, name: DESCRIPTION);
-        _button = this.AddTextButton(BTN, new ButtonArt(btnPack.ElementAtOrDefault(0), btnPack.ElementAtOrDefault(1)), Texts.Get("button_confirm"), (0, -400));
-        _button.ButtonEvent += OnButton;
+        var art = new ButtonArt(btnPack.ElementAtOrDefault(0), btnPack.ElementAtOrDefault(1), PressSound: UISound.Tap);
+        _button = this.AddTextButton(BTN, art, Texts.Get("button_confirm"), (0, -400)).OnClick(() => _onConfirm?.Invoke());
         return this;
     }
 
-    public void SetButtonEvent(Action<ButtonData>? handler) => _handler = handler;
+    /// <summary>What the button does when clicked.</summary>
+    public void OnConfirm(Action? confirm) => _onConfirm = confirm;
+
+    /// <summary>Quiets the button once it has done its one job.</summary>
+    public void Quiet() => _button?.Silent();
 
     public void SetText(string title, string description)
     {
@@ -44,15 +48,5 @@ public sealed class NoticeView : View
         _description?.SetText(description);
     }
 
-    protected override void OnDispose()
-    {
-        if (_button is not null)
-        {
-            _button.ButtonEvent -= OnButton;
-        }
-
-        _handler = null;
-    }
-
-    private void OnButton(ButtonData data) => _handler?.Invoke(data);
+    protected override void OnDispose() => _onConfirm = null;
 }

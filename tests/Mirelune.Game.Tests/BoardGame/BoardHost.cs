@@ -81,10 +81,12 @@ internal sealed class BoardHost : IAreaRegistration, IDisposable
         return Until(() => Presenter is { IsReady: true } now && !ReferenceEquals(now, old));
     }
 
-    /// <summary>A press on a HUD button as the HUD hands it on.</summary>
+    /// <summary>A tap on a HUD button, the dice by their index.</summary>
     public BoardHost Press(string name, int index = 0)
     {
-        Presenter!.OnUIButtonEvent(new ButtonData(ButtonStatus.CLICKED, name, index, null));
+        var button = Descendants(Presenter!.Hud!.Node).Select(static n => n.GetComponent<UIButton>()).FirstOrDefault(b => b is not null && b.Node.Name == name && b.index == index)
+            ?? throw new InvalidOperationException($"The HUD has no button {name} #{index}.");
+        button.Tap();
         Host.Step();
         return this;
     }

@@ -11,16 +11,16 @@ namespace Mirelune.Game.Tests.GoOut;
 public sealed class SpotViewsTests
 {
     [Theory]
-    [InlineData(1f, true, true, false)]
-    [InlineData(0.5f, true, true, true)]
-    [InlineData(0f, false, true, true)]
-    public void The_spot_panels_button_greys_below_one_and_hides_at_zero(float alpha, bool shown, bool pressed, bool greyed)
+    [InlineData(1f, true, false)]
+    [InlineData(0.5f, true, true)]
+    [InlineData(0f, false, true)]
+    public void The_spot_panels_button_greys_below_one_and_hides_at_zero(float alpha, bool shown, bool greyed)
     {
         using var stage = new WidgetStage(baked: true);
         var panel = UIExtension.CreateView<SpotDetailView>(stage.Canvas, "Detail");
         var loaded = false;
-        var events = new List<string>();
-        panel.ButtonEvent += d => events.Add(d.Status);
+        var clicked = false;
+        panel.Clicked = () => clicked = true;
         panel.Create(() => loaded = true);
         Assert.False(panel.IsVisible());
         Assert.True(stage.Host.StepUntil(() => loaded, 600));
@@ -31,8 +31,7 @@ public sealed class SpotViewsTests
 
         Assert.Equal(greyed, panel.GetButtonDim());
         Assert.Equal(shown, panel.Node.Find(SpotDetailView.TAG_BTN)!.ActiveSelf);
-        Assert.Equal(shown && pressed, events.Contains(ButtonStatus.PRESSED));
-        Assert.Equal(shown && !greyed, events.Contains(ButtonStatus.CLICKED));
+        Assert.Equal(shown && !greyed, clicked);
     }
 
     // The card of the panel's picture ends 12 above its foot, on a rim; the button stands inside it.

@@ -11,8 +11,8 @@ namespace Mirelune.Game.Battle.Views;
 
 /// <summary>
 /// The player's corner of the battle: the avatar and its mood, the hit-point gauge, the move being
-/// made and the states in force, the Auto badge, the three buttons and the menu of moves. Every
-/// button event goes to one handler; a move's short animation ends with the callback.
+/// made and the states in force, the Auto badge, the three buttons and the menu of moves. Each
+/// button does what the info hands it; a move's short animation ends with the callback.
 /// </summary>
 public sealed class BattleControlPanel : View
 {
@@ -44,7 +44,6 @@ public sealed class BattleControlPanel : View
     private SimpleGauge? _hpGauge;
     private Image? _gaugeBg;
     private TextMeshView? _hpGaugeTf;
-    private Action<ButtonData>? _buttonEvent;
     private Tween? _tween;
 
     public Action? callback { get; set; }
@@ -105,24 +104,21 @@ public sealed class BattleControlPanel : View
             _cmdIconSmall.Add(icon);
         }
 
-        var art = new ButtonArt(info.commonBtnImg.ElementAtOrDefault(1), info.commonBtnImg.ElementAtOrDefault(2), info.commonBtnImg.ElementAtOrDefault(0));
+        var art = new ButtonArt(info.commonBtnImg.ElementAtOrDefault(1), info.commonBtnImg.ElementAtOrDefault(2), info.commonBtnImg.ElementAtOrDefault(0), PressSound: BattleSounds.BUTTON);
+        var act = info.Buttons;
         var w = art.Normal?.Size.X ?? 152;
         var h = art.Normal?.Size.Y ?? 76;
-        foreach (var (id, y) in new[] { (BattleCmdID.ATTACK, 177f), (BattleCmdID.ACTION, 92f), (BattleCmdID.AUTO, 6f) })
+        foreach (var (id, y, click) in new[] { (BattleCmdID.ATTACK, 177f, act.Attack), (BattleCmdID.ACTION, 92f, act.Menu), (BattleCmdID.AUTO, 6f, act.Auto) })
         {
-            var button = Node.AddTextButton(id, art, BattleCmdID.GetString(id), (177 + (w / 2), y + (h / 2)), ButtonFormat);
-            button.ButtonEvent += OnButtonEvent;
+            var button = Node.AddTextButton(id, art, BattleCmdID.GetString(id), (177 + (w / 2), y + (h / 2)), ButtonFormat).OnPressed(act.Pressed).OnClick(click);
             _buttons.Add(button);
         }
 
-        Menu = UIExtension.CreateView<PanelMenuView>(Node, "Menu").Create(info.bgImg, art, ButtonFormat, info.actionIds);
-        Menu.SetButtonEvent(OnButtonEvent);
+        Menu = UIExtension.CreateView<PanelMenuView>(Node, "Menu").Create(info.bgImg, art, ButtonFormat, info.actionIds, act);
         Menu.SetVisible(false);
         SetHpGauge(1);
         return this;
     }
-
-    public void SetButtonEvent(Action<ButtonData>? buttonEvent) => _buttonEvent = buttonEvent;
 
     /// <summary>The move's words over the avatar with a faint swelling glow; a second request while one plays is dropped.</summary>
     public void StartAnim(string txt)
@@ -274,12 +270,6 @@ public sealed class BattleControlPanel : View
     {
         _tween?.Kill();
         _tween = null;
-        foreach (var button in _buttons)
-        {
-            button.ButtonEvent -= OnButtonEvent;
-        }
-
-        _buttonEvent = null;
         callback = null;
     }
 
@@ -288,6 +278,4 @@ public sealed class BattleControlPanel : View
         Filter = TextMeshViewInfo.FilterDropShadow,
         FilterColor = UIHelper.TEXT_COLOR_BLACK,
     };
-
-    private void OnButtonEvent(ButtonData data) => _buttonEvent?.Invoke(data);
 }

@@ -10,12 +10,13 @@ public sealed class PanelMenuView : View
     public static readonly System.Numerics.Vector2 Size = new(340, 258);
 
     private readonly List<TextButton> _btnArr = [];
-    private Action<ButtonData>? _buttonEvent;
 
     public IReadOnlyList<TextButton> Buttons => _btnArr;
 
-    public PanelMenuView Create(Sprite? bgImg, ButtonArt art, TextMeshViewInfo format, IEnumerable<string> actionIds)
+    /// <summary>A button for each move, making it, and "Back" last, closing the menu; any press does <see cref="BattleButtons.Pressed"/> too.</summary>
+    public PanelMenuView Create(Sprite? bgImg, ButtonArt art, TextMeshViewInfo format, IEnumerable<string> actionIds, BattleButtons buttons)
     {
+        ArgumentNullException.ThrowIfNull(buttons);
         if (bgImg is not null)
         {
             var bg = Node.AddSliced("bg", bgImg, Size, (Size.X / 2, Size.Y / 2));
@@ -30,15 +31,13 @@ public sealed class PanelMenuView : View
         {
             var x = ((w + 6) * (k % 2)) + 10 + (w / 2);
             var y = 172 - ((h + 6) * (k / 2)) + (h / 2);
-            var button = Node.AddTextButton(ids[k], art, BattleCmdID.GetString(ids[k]), (x, y), format);
-            button.ButtonEvent += OnButton;
-            _btnArr.Add(button);
+            var id = ids[k];
+            Action click = id == BattleCmdID.CANCEL ? buttons.Back : () => buttons.Move(id);
+            _btnArr.Add(Node.AddTextButton(id, art, BattleCmdID.GetString(id), (x, y), format).OnPressed(buttons.Pressed).OnClick(click));
         }
 
         return this;
     }
-
-    public void SetButtonEvent(Action<ButtonData>? handler) => _buttonEvent = handler;
 
     /// <summary>Greys out or restores the first button of the id; an id without a button does nothing.</summary>
     public void ButtonEnable(string id, bool enable)
@@ -49,16 +48,5 @@ public sealed class PanelMenuView : View
         }
     }
 
-    protected override void OnDispose()
-    {
-        foreach (var button in _btnArr)
-        {
-            button.ButtonEvent -= OnButton;
-        }
-
-        _btnArr.Clear();
-        _buttonEvent = null;
-    }
-
-    private void OnButton(ButtonData data) => _buttonEvent?.Invoke(data);
+    protected override void OnDispose() => _btnArr.Clear();
 }

@@ -11,7 +11,7 @@ namespace Mirelune.Game.BoardGame.Hud;
 /// <summary>
 /// The board's controls: leave, quests with their count, the night-point counter that opens the
 /// shop, the item boxes won, the dice bonus, zoom, the board map and the three dice with their
-/// costs. It decides nothing: it plays each button's sound and hands every event on.
+/// costs. It decides nothing: each button presses with its own sound and does what it is handed.
 /// </summary>
 public sealed class UIView : View, ITurnHud
 {
@@ -44,6 +44,10 @@ public sealed class UIView : View, ITurnHud
         FilterColor = SKColors.Black,
     };
 
+    // Leaving and zooming sound apart from the taps that open things.
+    private const string ExitSound = "effect00002";
+    private const string ZoomSound = "effect00001";
+
     private readonly List<UIButton> _diceBtn = [];
     private readonly List<TextMeshView> _diceCost = [];
     private TextButton? _questBtn;
@@ -52,9 +56,6 @@ public sealed class UIView : View, ITurnHud
     private TextMeshView? _itemBoxText;
     private TextMeshView? _diceBuffText;
     private Engine.Timing.Tween? _tweener;
-
-    /// <summary>Hears every event of every HUD button, after its sound.</summary>
-    public event Action<ButtonData>? eventHandler;
 
     public string NpText => _npText?.GetText() ?? "";
 
@@ -68,35 +69,35 @@ public sealed class UIView : View, ITurnHud
 
     public IReadOnlyList<string> DiceCosts => [.. _diceCost.Select(static c => c.GetText())];
 
-    public void Create()
+    public void Create(HudActions actions)
     {
+        ArgumentNullException.ThrowIfNull(actions);
         var res = BoardGameSceneResourceManager.Instance;
         var mini = Art(res, "button/mini_btn", 0, 1);
-        Wire(Node.AddTextButton(TAG_EXIT_BTN, mini, Texts.Get("board_game_exit"), at: (280, 470), format: UIHelper.TEXT_FORMAT_DIALOG_BUTTON));
-        _questBtn = Node.AddTextButton(TAG_QUEST_BTN, mini, Texts.Get("board_game_quest"), at: (-270, 470), format: UIHelper.TEXT_FORMAT_DIALOG_BUTTON);
-        Wire(_questBtn);
+        Node.AddTextButton(TAG_EXIT_BTN, mini.Pressing(ExitSound), Texts.Get("board_game_exit"), at: (280, 470), format: UIHelper.TEXT_FORMAT_DIALOG_BUTTON).OnClick(actions.Exit);
+        _questBtn = Node.AddTextButton(TAG_QUEST_BTN, mini.Pressing(UISound.Tap), Texts.Get("board_game_quest"), at: (-270, 470), format: UIHelper.TEXT_FORMAT_DIALOG_BUTTON).OnClick(actions.Quest);
         _questCount = _questBtn.Node.AddImage(UIExtension.CreateCircleSprite(new SKColor(0xF0, 0x70, 0x70), 36), at: (58, 26), name: "QuestBadge").Node.AddBoxText("0", Badge, (0, 0), TAG_QUEST_COUNT);
 
-        var np = Node.AddButton(TAG_NP_SHOP_BTN, new ButtonArt(res.Image("hud/np_plate"), res.Image("hud/np_plate")), at: (220, 390));
-        Wire(np);
+        var np = Node.AddButton(TAG_NP_SHOP_BTN, new ButtonArt(res.Image("hud/np_plate"), res.Image("hud/np_plate"), PressSound: UISound.Tap), at: (220, 390)).OnClick(actions.NpShop);
         _npText = np.Node.AddBoxText("0", NpStyle, (30, 0), "NpText");
         Node.AddImage(res.Image("hud/itembox_plate"), at: (265, 310), name: TAG_ITEM_BOX_PLATE);
         _itemBoxText = Node.AddBoxText("x 0", Plate, (280, 310), TAG_ITEM_BOX_TEXT);
         _diceBuffText = Node.AddBoxText("", Buff, (265, 250), TAG_DICE_BUFF_TEXT);
         _diceBuffText.SetVisible(false);
 
-        Wire(Node.AddButton(TAG_ZOOM_OUT_BTN, Art(res, "button/variation_btn", 0, 1), at: (-300, -395)));
-        Wire(Node.AddButton(TAG_ZOOM_IN_BTN, Art(res, "button/variation_btn", 2, 3), at: (-220, -395)));
-        Wire(Node.AddTextButton(TAG_MAP_BTN, mini, Texts.Get("board_game_map"), at: (270, -395), format: UIHelper.TEXT_FORMAT_DIALOG_BUTTON));
+        Node.AddButton(TAG_ZOOM_OUT_BTN, Art(res, "button/variation_btn", 0, 1).Pressing(ZoomSound), at: (-300, -395)).OnClick(actions.ZoomOut);
+        Node.AddButton(TAG_ZOOM_IN_BTN, Art(res, "button/variation_btn", 2, 3).Pressing(ZoomSound), at: (-220, -395)).OnClick(actions.ZoomIn);
+        Node.AddTextButton(TAG_MAP_BTN, mini.Pressing(UISound.Button), Texts.Get("board_game_map"), at: (270, -395), format: UIHelper.TEXT_FORMAT_DIALOG_BUTTON).OnClick(actions.Map);
 
         string[] kinds = ["single", "double", "select"];
         string[] labels = ["single_dice", "double_dice", "select_dice"];
         for (var i = 0; i < kinds.Length; i++)
         {
             var x = -230 + (230 * i);
-            var btn = Node.AddButton(TAG_DICE_BTN, new ButtonArt(res.Image($"hud/dice_{kinds[i]}_normal"), res.Image($"hud/dice_{kinds[i]}_pressed")), at: (x, -515));
+            var kind = i;
+            var art = new ButtonArt(res.Image($"hud/dice_{kinds[i]}_normal"), res.Image($"hud/dice_{kinds[i]}_pressed"), PressSound: UISound.Tap);
+            var btn = Node.AddButton(TAG_DICE_BTN, art, at: (x, -515)).OnClick(() => actions.Dice(kind));
             btn.index = i;
-            Wire(btn);
             btn.Node.AddBoxText(Texts.Get(labels[i]), Cost, (0, -48), "label");
             _diceCost.Add(btn.Node.AddBoxText("", CostOnPlate, (0, -94), "text"));
             _diceBtn.Add(btn);
@@ -155,23 +156,5 @@ public sealed class UIView : View, ITurnHud
     {
         var sprites = res.CommonPack(pack);
         return new ButtonArt(sprites.ElementAtOrDefault(normal), sprites.ElementAtOrDefault(pressed));
-    }
-
-    private void Wire(UIButton button) => button.ButtonEvent += OnButtonEvent;
-
-    private void OnButtonEvent(ButtonData data)
-    {
-        if (data.Status == ButtonStatus.PRESSED)
-        {
-            BoardGameSceneResourceManager.Instance.PlaySoundEffect(data.Name switch
-            {
-                TAG_MAP_BTN => "effect00007",
-                TAG_EXIT_BTN => "effect00002",
-                TAG_ZOOM_IN_BTN or TAG_ZOOM_OUT_BTN => "effect00001",
-                _ => "effect00006",
-            });
-        }
-
-        eventHandler?.Invoke(data);
     }
 }

@@ -67,11 +67,12 @@ public sealed class AttackView : View
             _blades.Add(Node.AddImage(res.Image("effect/star"), name: BLADE));
         }
 
-        var art = new ButtonArt(res.CommonPack("button/btn").ElementAtOrDefault(0), res.CommonPack("button/btn").ElementAtOrDefault(1));
+        var art = new ButtonArt(res.CommonPack("button/btn").ElementAtOrDefault(0), res.CommonPack("button/btn").ElementAtOrDefault(1), PressSound: UISound.Tap);
         // Low on the screen, below the strength panel that hangs under the enemy's square.
         // A glow behind it flares while the finger is on it, so the blow feels charged before it lands.
         _btn = UIExtension.CreateView<EffectTextButton>(Node, BUTTON);
-        _btn.Initialize(art.ToEffectInfo(UIHelper.TEXT_FORMAT_DIALOG_BUTTON, res.Image("effect/attack_glow_normal"), res.Image("effect/attack_glow_pressed")), OnButtonEvent);
+        _btn.Initialize(art.ToEffectInfo(UIHelper.TEXT_FORMAT_DIALOG_BUTTON, res.Image("effect/attack_glow_normal"), res.Image("effect/attack_glow_pressed")), null);
+        _btn.Button!.OnClick(OnClick);
         _btn.Node.LocalPosition = new Vector3(0, -500, 0);
         Init();
         SetVisible(false);
@@ -136,13 +137,10 @@ public sealed class AttackView : View
         }).SetEase(Engine.Timing.Ease.InOutQuad).SetOwner(Node).OnComplete(() => coin.SetVisible(false));
     }
 
-    private void OnButtonEvent(ButtonData data)
+    // One blow, one answer: a second click before the button hides does nothing.
+    private void OnClick()
     {
-        if (data.Status == ButtonStatus.PRESSED)
-        {
-            BoardGameSceneResourceManager.Instance.PlaySoundEffect("effect00006");
-        }
-        else if (data.Status == ButtonStatus.CLICKED && _eventHandler is { } handler)
+        if (_eventHandler is { } handler)
         {
             _eventHandler = null;
             handler();

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Mirelune.Game.BoardGame.Hud;
-using Mirelune.Game.BoardGame.Map;
 using Mirelune.Game.BoardGame.Turn;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.MainPanel;
@@ -15,70 +14,64 @@ public sealed partial class BoardGameScenePresenter
     public const float ZOOM_MIN = 0.5f;
     public const float ZOOM_MAX = 1f;
 
-    /// <summary>Every HUD and status-panel button; nothing happens while a turn plays.</summary>
+    /// <summary>The status panel's buttons; nothing opens while a turn plays.</summary>
     public void OnUIButtonEvent(ButtonData data)
     {
-        if (IsActing || !IsReady)
-        {
-            return;
-        }
-
-        if (MainUIPanelManager.GetOpenDialogCommand(data.Name, data.Index) is { } command)
+        if (!IsActing && IsReady && MainUIPanelManager.GetOpenDialogCommand(data.Name, data.Index) is { } command)
         {
             ExecuteCommand(command);
-            return;
         }
+    }
 
-        if (data.Status != ButtonStatus.CLICKED || Dialogs?.IsOpened() == true)
+    /// <summary>The HUD's buttons; none acts while a turn plays or a dialog is open.</summary>
+    private HudActions HudActions() => new(
+        Exit: () => WhenIdle(() => EndBoardGame(isRelease: false)),
+        Quest: () => WhenIdle(model =>
         {
-            return;
+            _ui!.StopCompleteQuest();
+            ExecuteCommand(new BoardGame.Dialogs.CmdShowBoardGameQuest(model.manager, model.TakeCompleteQuestIndex()));
+        }),
+        NpShop: () => WhenIdle(model => ExecuteCommand(new BoardGame.Dialogs.CmdShowNightPointShop(model.manager))),
+        Map: () => WhenIdle(model => ExecuteCommand(new BoardGame.Dialogs.CmdShowBoardMapDialog(model.manager))),
+        ZoomIn: () => WhenIdle(model => Zoom(MathF.Min(model.mapScale + ZOOM_STEP, ZOOM_MAX))),
+        ZoomOut: () => WhenIdle(model => Zoom(MathF.Max(model.mapScale - ZOOM_STEP, ZOOM_MIN))),
+        Dice: index => WhenIdle(model => ThrowDice(model, index)));
+
+    private void WhenIdle(Action act) => WhenIdle(_ => act());
+
+    private void WhenIdle(Action<BoardGameSceneModel> act)
+    {
+        if (!IsActing && IsReady && Dialogs?.IsOpened() != true)
+        {
+            act(_mainModel!);
         }
+    }
 
-        var model = _mainModel!;
-        switch (data.Name)
+    /// <summary>A die asks its cost first: acting power for one or two, ruby for a chosen number.</summary>
+    private void ThrowDice(BoardGameSceneModel model, int index)
+    {
+        if (index is ActionInfo.DICE_SINGLE or ActionInfo.DICE_DOUBLE)
         {
-            case UIView.TAG_EXIT_BTN:
-                EndBoardGame(isRelease: false);
-                break;
-            case UIView.TAG_QUEST_BTN:
-                _ui!.StopCompleteQuest();
-                ExecuteCommand(new BoardGame.Dialogs.CmdShowBoardGameQuest(model.manager, model.TakeCompleteQuestIndex()));
-                break;
-            case UIView.TAG_NP_SHOP_BTN:
-                ExecuteCommand(new BoardGame.Dialogs.CmdShowNightPointShop(model.manager));
-                break;
-            case UIView.TAG_MAP_BTN:
-                ExecuteCommand(new BoardGame.Dialogs.CmdShowBoardMapDialog(model.manager));
-                break;
-            case UIView.TAG_ZOOM_IN_BTN:
-                Zoom(MathF.Min(model.mapScale + ZOOM_STEP, ZOOM_MAX));
-                break;
-            case UIView.TAG_ZOOM_OUT_BTN:
-                Zoom(MathF.Max(model.mapScale - ZOOM_STEP, ZOOM_MIN));
-                break;
-            case UIView.TAG_DICE_BTN when data.Index is ActionInfo.DICE_SINGLE or ActionInfo.DICE_DOUBLE:
-                var cost = data.Index == ActionInfo.DICE_SINGLE ? model.diceInfo.UseOneDice : model.diceInfo.UseTwoDice;
-                if (model.IsUseActingPower(cost))
-                {
-                    ShowDiceDialog(data.Index);
-                }
-                else
-                {
-                    ExecuteCommand(new Shop.Recovery.CmdShowActingPowerRecoveryDialog());
-                }
-
-                break;
-            case UIView.TAG_DICE_BTN when data.Index == ActionInfo.DICE_FIXED:
-                if (model.IsUseRuby(model.diceInfo.UseSelect))
-                {
-                    ShowDiceDialog(ActionInfo.DICE_FIXED);
-                }
-                else
-                {
-                    ExecuteCommand(new Shop.Dialogs.CmdShowWarningLowGoodsDialog(2));
-                }
-
-                break;
+            var cost = index == ActionInfo.DICE_SINGLE ? model.diceInfo.UseOneDice : model.diceInfo.UseTwoDice;
+            if (model.IsUseActingPower(cost))
+            {
+                ShowDiceDialog(index);
+            }
+            else
+            {
+                ExecuteCommand(new Shop.Recovery.CmdShowActingPowerRecoveryDialog());
+            }
+        }
+        else if (index == ActionInfo.DICE_FIXED)
+        {
+            if (model.IsUseRuby(model.diceInfo.UseSelect))
+            {
+                ShowDiceDialog(ActionInfo.DICE_FIXED);
+            }
+            else
+            {
+                ExecuteCommand(new Shop.Dialogs.CmdShowWarningLowGoodsDialog(2));
+            }
         }
     }
 
@@ -96,24 +89,7 @@ public sealed partial class BoardGameScenePresenter
     }
 
     /// <summary>Scales the board and everything on it, keeping the camera over the same point of the board.</summary>
-    public void SetMapScale(float scale)
-    {
-        if (scale <= 0 || MathF.Abs(scale - CurrentScale) < 0.0001f)
-        {
-            return;
-        }
-
-        var previous = CurrentScale;
-        _boardMap!.Node.LocalScale = new Vector3(scale, scale, 1);
-        if (previous > 0 && _camera is { } camera)
-        {
-            var c = camera.Position;
-            _moveCamera!.SyncExecute(new Vector3(c.X / previous * scale, ((c.Y - BoardCamera.CAMERA_GAP_Y) / previous) * scale, 0));
-        }
-
-        CurrentScale = scale;
-        DragLimits = (DRAG_MIN_X * scale, DRAG_MAX_X * scale, DRAG_MIN_Y * scale, DRAG_MAX_Y * scale);
-    }
+    public void SetMapScale(float scale) => _zoom!.SetMapScale(scale);
 
     private void OnBoardPressed()
     {
@@ -127,19 +103,14 @@ public sealed partial class BoardGameScenePresenter
         StartMoveCameraMotion(_boardMap!.GetFloorPosition(_mainModel!.Info.HeroinePosition), null);
     }
 
-    /// <summary>Drags the board; the camera is held inside the board's limits before each step.</summary>
     private void OnBoardDragged(Vector2 delta)
     {
-        if (IsActing || !IsReady || Dialogs?.IsOpened() == true || _camera is not { } camera)
+        if (IsActing || !IsReady || Dialogs?.IsOpened() == true)
         {
             return;
         }
 
-        // The finger's step is in screen pixels, y down; the board follows it, so the camera goes the other way.
-        var (minX, maxX, minY, maxY) = DragLimits;
-        var x = Math.Clamp(camera.Position.X, minX, maxX) - (delta.X / BoardGeometry.PIXELS_PER_UNIT);
-        var y = Math.Clamp(camera.Position.Y, minY, maxY) + (delta.Y / BoardGeometry.PIXELS_PER_UNIT);
-        _moveCamera!.OnMove(new Vector3(x, y, 0));
+        _zoom?.Drag(delta);
     }
 
     /// <summary>

@@ -54,6 +54,7 @@ public sealed partial class BoardGameScenePresenter : BaseScenePresenter
     private UIView? _ui;
     private BoardCamera? _camera;
     private CmdMoveCamera? _moveCamera;
+    private BoardZoom? _zoom;
     private CmdCalculateAction? _calculateAction;
     private CmdObtainItem? _obtainItem;
     private CmdMoveUser? _moveUser;
@@ -86,9 +87,9 @@ public sealed partial class BoardGameScenePresenter : BaseScenePresenter
 
     public BoardCamera? Camera => _camera;
 
-    public float CurrentScale { get; private set; }
+    public float CurrentScale => _zoom?.CurrentScale ?? 0;
 
-    public (float MinX, float MaxX, float MinY, float MaxY) DragLimits { get; private set; }
+    public (float MinX, float MaxX, float MinY, float MaxY) DragLimits => _zoom?.DragLimits ?? default;
 
     protected override void OnSetup()
     {
@@ -103,7 +104,7 @@ public sealed partial class BoardGameScenePresenter : BaseScenePresenter
     private void OnModelInitialize()
     {
         _heroineId = _mainModel!.heroineId;
-        _mainView?.Initialize(_heroineId, _mainModel.Info.EnemyHeroinePosition > 0 ? _mainModel.Info.EnemyHeroineId : null);
+        _mainView?.Initialize(_heroineId, _mainModel.Info.EnemyHeroinePosition > 0 ? _mainModel.Info.EnemyHeroineId : null, HudActions());
     }
 
     protected override void OnViewCreated(object? data)
@@ -111,24 +112,22 @@ public sealed partial class BoardGameScenePresenter : BaseScenePresenter
         base.OnViewCreated(data);
         var view = _mainView!;
         var model = _mainModel!;
-        T Get<T>(string name)
-            where T : class => view.GetViewByName(name) as T ?? throw new InvalidOperationException($"The board scene has no view '{name}' of type {typeof(T).Name}.");
-        _boardMap = Get<BoardMapView>(V.TAG_MAP);
-        _user = Get<UserView>(V.TAG_USER);
-        _enemy = Get<EnemyView>(V.TAG_ENEMY);
-        _enemyHeroine = Get<MarkerView>(V.TAG_ENEMY_HEROINE);
-        _quest = Get<QuestView>(V.TAG_QUEST);
-        _stone = Get<MarkerView>(V.TAG_STONE);
-        _userPanel = Get<ActionPanelView>(V.TAG_USER_PANEL);
-        _enemyPanel = Get<ActionPanelView>(V.TAG_ENEMY_PANEL);
-        _fire = Get<FireView>(V.TAG_FIRE);
-        _bomb = Get<BombView>(V.TAG_BOMB);
-        _dim = Get<DimView>(V.TAG_DIM);
-        _ui = Get<UIView>(V.TAG_UI);
-        var attack = Get<AttackView>(V.TAG_ATTACK);
-        var window = Get<WindowView>(V.TAG_WINDOW);
-        var obtainInfo = Get<ObtainInfoView>(V.TAG_OBTAIN_INFO);
-        _ui.eventHandler += OnUIButtonEvent;
+        var parts = view.Parts ?? throw new InvalidOperationException("The board scene announced itself before it built its parts.");
+        _boardMap = parts.Map;
+        _user = parts.User;
+        _enemy = parts.Enemy;
+        _enemyHeroine = parts.EnemyHeroine;
+        _quest = parts.Quest;
+        _stone = parts.Stone;
+        _userPanel = parts.UserPanel;
+        _enemyPanel = parts.EnemyPanel;
+        _fire = parts.Fire;
+        _bomb = parts.Bomb;
+        _dim = parts.Dim;
+        _ui = parts.Hud;
+        var attack = parts.Attack;
+        var window = parts.Window;
+        var obtainInfo = parts.ObtainInfo;
         if (view.DragArea is { } drag)
         {
             drag.Pressed += OnBoardPressed;
@@ -137,6 +136,7 @@ public sealed partial class BoardGameScenePresenter : BaseScenePresenter
 
         _camera = new BoardCamera(_boardMap.Node);
         _moveCamera = Listen(new CmdMoveCamera(_camera));
+        _zoom = new BoardZoom(_boardMap, _camera, _moveCamera);
         _calculateAction = new CmdCalculateAction(model, _ui);
         _obtainItem = Listen(new CmdObtainItem(_boardMap, _user, _quest, obtainInfo));
         _moveUser = Listen(new CmdMoveUser(model, _boardMap, _user, _moveCamera, _obtainItem));
@@ -147,8 +147,8 @@ public sealed partial class BoardGameScenePresenter : BaseScenePresenter
         _attackUserByBomb = Listen(new CmdAttackUserByBomb(_boardMap, _user, _bomb, _userPanel));
         _showAttackView = Listen(new CmdShowAttackView(_boardMap, window, attack, _dim));
         _actWeapon = Listen(new CmdActWeapon(_boardMap, _user, _userPanel));
-        _rollDice = Listen(new CmdRollDice(Get<DiceView>(V.TAG_DICE), _dim));
-        _showDamage = Listen(new CmdShowDamage(Get<DamageView>(V.TAG_DAMAGE), _dim));
+        _rollDice = Listen(new CmdRollDice(parts.Dice, _dim));
+        _showDamage = Listen(new CmdShowDamage(parts.Damage, _dim));
         _attackEnemy = Listen(new CmdAttackEnemy(_boardMap, window, _enemy, _fire, _bomb, _enemyPanel, attack, _dim, _obtainItem));
         _attackEnemy.RemovedLines = OnEnemyRemoved;
 
@@ -287,11 +287,6 @@ public sealed partial class BoardGameScenePresenter : BaseScenePresenter
         var seconds = (int)((Host.Clock.Step - _startStep) / (float)Engine.Timing.StepClock.StepsPerSecond);
         AnalyticsLog.Instance.SendLogToServer("play_board_game", seconds.ToString(CultureInfo.InvariantCulture), characterId: _heroineId);
         _heroineId = null;
-        if (_ui is not null)
-        {
-            _ui.eventHandler -= OnUIButtonEvent;
-        }
-
         MainUIPanelManager.Instance.SetButtonEvent(null);
         base.OnDispose();
     }

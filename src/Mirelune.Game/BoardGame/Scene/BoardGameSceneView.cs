@@ -54,12 +54,15 @@ public sealed class BoardGameSceneView : SceneView
 
     public BoardDragArea? DragArea { get; private set; }
 
+    /// <summary>The board's layers and controls, once built.</summary>
+    public BoardSceneParts? Parts { get; private set; }
+
     protected override void OnBuild()
     {
     }
 
-    /// <summary>Builds everything for the game's heroine and rival; "ViewCreated" follows once the status panel is in.</summary>
-    public void Initialize(string heroineId, string? enemyHeroineId)
+    /// <summary>Builds everything for the game's heroine and rival, the HUD doing <paramref name="hud"/>; "ViewCreated" follows once the status panel is in.</summary>
+    public void Initialize(string heroineId, string? enemyHeroineId, HudActions hud)
     {
         var res = BoardGameSceneResourceManager.Instance;
         var screen = Context!.GetScreenResolution();
@@ -75,27 +78,42 @@ public sealed class BoardGameSceneView : SceneView
         var map = Add<BoardMapView>(drag, TAG_MAP);
         map.Create();
         var layer = map.Node;
-        Add<QuestView>(layer, TAG_QUEST).Create(res.Pack(QuestView.ID_QUEST_MARK_PACK)).SetVisible(false);
-        Add<MarkerView>(layer, TAG_STONE).Create(res.Image("effect/statue_" + heroineId), 27, 110).SetVisible(false);
-        Add<MarkerView>(layer, TAG_ENEMY_HEROINE).Create(enemyHeroineId is { Length: > 0 } rival ? res.Image($"piece/piece_{rival}_stand") : null, 0, 90).SetVisible(false);
-        Add<EnemyView>(layer, TAG_ENEMY).SetVisible(false);
-        Add<FireView>(layer, TAG_FIRE).Create();
-        Add<BombView>(layer, TAG_BOMB).Create();
+        var quest = Add<QuestView>(layer, TAG_QUEST);
+        quest.Create(res.Pack(QuestView.ID_QUEST_MARK_PACK)).SetVisible(false);
+        var stone = Add<MarkerView>(layer, TAG_STONE);
+        stone.Create(res.Image("effect/statue_" + heroineId), 27, 110).SetVisible(false);
+        var enemyHeroine = Add<MarkerView>(layer, TAG_ENEMY_HEROINE);
+        enemyHeroine.Create(enemyHeroineId is { Length: > 0 } rival ? res.Image($"piece/piece_{rival}_stand") : null, 0, 90).SetVisible(false);
+        var enemy = Add<EnemyView>(layer, TAG_ENEMY);
+        enemy.SetVisible(false);
+        var fire = Add<FireView>(layer, TAG_FIRE);
+        fire.Create();
+        var bomb = Add<BombView>(layer, TAG_BOMB);
+        bomb.Create();
         var user = Add<UserView>(layer, TAG_USER);
         user.Create(heroineId);
         user.SetVisible(false);
-        Add<ActionPanelView>(layer, TAG_USER_PANEL).Create();
-        Add<ActionPanelView>(layer, TAG_ENEMY_PANEL).Create();
-        Add<ObtainInfoView>(layer, TAG_OBTAIN_INFO).Create();
+        var userPanel = Add<ActionPanelView>(layer, TAG_USER_PANEL);
+        userPanel.Create();
+        var enemyPanel = Add<ActionPanelView>(layer, TAG_ENEMY_PANEL);
+        enemyPanel.Create();
+        var obtainInfo = Add<ObtainInfoView>(layer, TAG_OBTAIN_INFO);
+        obtainInfo.Create();
 
         var window = Add<WindowView>(_canvas, TAG_WINDOW);
         window.Create();
         window.Node.LocalPosition = new Vector3(-190, 245, 0);
-        Add<DimView>(_canvas, TAG_DIM).Create(screen);
-        Add<DiceView>(_canvas, TAG_DICE).Create();
-        Add<DamageView>(_canvas, TAG_DAMAGE).Create();
-        Add<AttackView>(_canvas, TAG_ATTACK).Create();
-        Add<UIView>(_canvas, TAG_UI).Create();
+        var dim = Add<DimView>(_canvas, TAG_DIM);
+        dim.Create(screen);
+        var dice = Add<DiceView>(_canvas, TAG_DICE);
+        dice.Create();
+        var damage = Add<DamageView>(_canvas, TAG_DAMAGE);
+        damage.Create();
+        var attack = Add<AttackView>(_canvas, TAG_ATTACK);
+        attack.Create();
+        var ui = Add<UIView>(_canvas, TAG_UI);
+        ui.Create(hud);
+        Parts = new BoardSceneParts(map, user, enemy, enemyHeroine, quest, stone, userPanel, enemyPanel, fire, bomb, dim, ui, attack, window, obtainInfo, dice, damage);
         MainUIPanelManager.Instance.Initialize(_canvas, OnMainUiInitialize);
 
         // Everything the board will show, hidden pieces and the talk box of its conversations too,

@@ -74,9 +74,9 @@ internal sealed class MapPictures : IDisposable
         }
 
         _loader.CompleteLoadAsset -= OnAssets;
-        Background = _loader.GetAsset(ID_IMG_BG) as Sprite;
-        IconDim = _loader.GetAsset(ID_IMG_ICON_DIM) as Sprite;
-        Lock = _loader.GetAsset(ID_IMG_ICON_LOCK) as Sprite;
+        Background = _loader.Picture(ID_IMG_BG);
+        IconDim = _loader.Picture(ID_IMG_ICON_DIM);
+        Lock = _loader.Picture(ID_IMG_ICON_LOCK);
         foreach (var sprite in _loader.GetSubAsset(ID_IMG_ICON_PACK)?.OfType<Sprite>() ?? [])
         {
             var name = Path.GetFileNameWithoutExtension(sprite.Name);

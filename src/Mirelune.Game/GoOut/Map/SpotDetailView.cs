@@ -40,10 +40,7 @@ public sealed class SpotDetailView : View
     private TextButton? _button;
     private IDisposable? _kept;
 
-    /// <summary>Every event of the action button, as it came.</summary>
-    public Action<ButtonData>? ButtonEvent;
-
-    /// <summary>What a click of the action button does, besides <see cref="ButtonEvent"/>.</summary>
+    /// <summary>What a click of the action button does.</summary>
     public Action? Clicked { get; set; }
 
     /// <summary>The effect the action button plays as it is pressed, the softer refusal while greyed; none leaves the press quiet.</summary>
@@ -115,7 +112,6 @@ public sealed class SpotDetailView : View
     protected override void OnDispose()
     {
         _loaded = null;
-        ButtonEvent = null;
         Clicked = null;
         _kept?.Dispose();
         _kept = null;
@@ -153,7 +149,6 @@ public sealed class SpotDetailView : View
         _panel!.Sprite = pack.ElementAtOrDefault(3);
         _thumbnailBg!.SetImage(pack.ElementAtOrDefault(2));
         _button!.Initialize(new ButtonArt(pack.ElementAtOrDefault(0), pack.ElementAtOrDefault(1), PressSound: PressSound).ToTextInfo(ButtonFormat));
-        _button.ButtonEvent += data => ButtonEvent?.Invoke(data);
         _button.OnClick(() => Clicked?.Invoke());
 
         // The panel hides until a spot is chosen; held meanwhile, it is not decoded inside the frame that opens it.

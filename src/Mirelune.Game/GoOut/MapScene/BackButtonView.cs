@@ -19,7 +19,7 @@ public sealed class BackButtonView : View
 
     public TextButton Create(IReadOnlyList<Sprite> sprites, string name)
     {
-        _button = Node.AddTextButton(name, new ButtonArt(sprites.ElementAtOrDefault(0), sprites.ElementAtOrDefault(1)), "Back", format: Format);
+        _button = Node.AddTextButton(name, new ButtonArt(sprites.ElementAtOrDefault(0), sprites.ElementAtOrDefault(1), PressSound: UISound.Tap), "Back", format: Format);
         return _button;
     }
 

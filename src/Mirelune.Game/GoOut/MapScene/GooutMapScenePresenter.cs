@@ -52,14 +52,10 @@ public sealed partial class GooutMapScenePresenter : BaseScenePresenter
     protected override void OnViewCreated(object? data)
     {
         base.OnViewCreated(data);
-        if (_view.BackButton is { } back)
-        {
-            back.ButtonEvent += OnUIButtonEvent;
-        }
-
+        _view.BackButton?.OnClick(() => OpenSimpleDialog(TYPE_END));
         if (_view.SpotDetail is { } detail)
         {
-            detail.ButtonEvent += OnUIButtonEvent;
+            detail.Clicked = GoToSelectedSpot;
         }
 
         MainUIPanelManager.Instance.SetButtonEvent(OnUIButtonEvent);
@@ -199,25 +195,6 @@ public sealed partial class GooutMapScenePresenter : BaseScenePresenter
         if (data.Status == ButtonStatus.CLICKED && MainUIPanelManager.GetOpenDialogCommand(data.Name, data.Index) is { } command)
         {
             ExecuteCommand(command);
-            return;
-        }
-
-        if (data.Name is not (SpotDetailView.TAG_BTN or GooutMapSceneView.TAG_BTN_BACK))
-        {
-            return;
-        }
-
-        if (data.Status == ButtonStatus.PRESSED)
-        {
-            PlayEffect(PRESS_SOUND);
-        }
-        else if (data.Status == ButtonStatus.CLICKED && data.Name == SpotDetailView.TAG_BTN)
-        {
-            GoToSelectedSpot();
-        }
-        else if (data.Status == ButtonStatus.CLICKED)
-        {
-            OpenSimpleDialog(TYPE_END);
         }
     }
 

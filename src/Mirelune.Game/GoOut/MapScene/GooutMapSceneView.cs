@@ -33,15 +33,15 @@ public sealed class GooutMapSceneView : SceneView
     private Node? _uiCanvas;
     private int _pending;
 
-    public MapView? Map => GetViewByName(TAG_MAP) as MapView;
+    public MapView? Map { get; private set; }
 
-    public HintMarkView? HintMark => GetViewByName(TAG_BTN_HINT) as HintMarkView;
+    public HintMarkView? HintMark { get; private set; }
 
-    public SpotDetailView? SpotDetail => GetViewByName(TAG_SPOT_DETAIL) as SpotDetailView;
+    public SpotDetailView? SpotDetail { get; private set; }
 
-    public ScriptWindowView? ScriptWindow => GetViewByName(TAG_SCRIPT_WINDOW) as ScriptWindowView;
+    public ScriptWindowView? ScriptWindow { get; private set; }
 
-    public TextButton? BackButton => (GetViewByName(TAG_BTN_BACK) as BackButtonView)?.GetButton();
+    public TextButton? BackButton { get; private set; }
 
     // Everything waits for the scene's sheets.
     protected override void OnBuild()
@@ -68,6 +68,7 @@ public sealed class GooutMapSceneView : SceneView
         _mapCanvas = Canvas.Create(Node.CreateChild(MAP_CANVAS), resolution, sortingOrder: -10).Node;
         var map = UIExtension.CreateView<MapView>(_mapCanvas, TAG_MAP);
         AddView(map, TAG_MAP);
+        Map = map;
         map.Create(placeId, PartBuilt);
 
         _uiCanvas = Canvas.Create(Node.CreateChild(UI_CANVAS), resolution, sortingOrder: 100).Node;
@@ -84,15 +85,19 @@ public sealed class GooutMapSceneView : SceneView
         back.Node.LocalPosition = BackButtonPosition;
         back.Create(resources.Pack(GooutMapSceneResources.ID_BTN_BACK_PACK), TAG_BTN_BACK);
         AddView(back, TAG_BTN_BACK);
+        BackButton = back.GetButton();
 
         var hint = UIExtension.CreateView<HintMarkView>(_uiCanvas, TAG_BTN_HINT);
         hint.Node.LocalPosition = HintPosition;
         hint.Create(resources.Pack(GooutMapSceneResources.ID_HINT_PACK));
         AddView(hint, TAG_BTN_HINT);
+        HintMark = hint;
 
         var detail = UIExtension.CreateView<SpotDetailView>(_uiCanvas, TAG_SPOT_DETAIL);
         detail.Node.LocalPosition = SpotDetailPosition;
         AddView(detail, TAG_SPOT_DETAIL);
+        SpotDetail = detail;
+        detail.PressSound = UISound.Tap;
         detail.Create(() =>
         {
             detail.SetButtonString(Texts.Get("button_move"));
@@ -105,6 +110,7 @@ public sealed class GooutMapSceneView : SceneView
         {
             window.SetPosition(ScriptWindowPosition);
             AddView(window, TAG_SCRIPT_WINDOW);
+            ScriptWindow = window;
             PartBuilt();
         });
     }

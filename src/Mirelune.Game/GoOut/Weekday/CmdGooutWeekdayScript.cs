@@ -150,7 +150,7 @@ public sealed class CmdGooutWeekdayScript : Command, IDisposable
 
     private bool ShowBackgrounds()
     {
-        if (_sceneView?.Background is { } bg && _scriptModel!.backgroudId.Length > 0 && _loader?.GetAsset(_scriptModel.backgroudId) is Sprite sprite)
+        if (_sceneView?.Background is { } bg && _scriptModel!.backgroudId.Length > 0 && _loader?.Picture(_scriptModel.backgroudId) is { } sprite)
         {
             bg.SetImage(sprite);
             bg.SetVisible(true);
@@ -237,7 +237,7 @@ public sealed class CmdGooutWeekdayScript : Command, IDisposable
 
     private void ShowNPC(SimpleScript s)
     {
-        if (_sceneView?.Character is not { } npc || _loader?.GetAsset(s.targetId) is not Sprite image)
+        if (_sceneView?.Character is not { } npc || _loader?.Picture(s.targetId) is not { } image)
         {
             return;
         }
@@ -275,7 +275,7 @@ public sealed class CmdGooutWeekdayScript : Command, IDisposable
         }
 
         itemShowing = true;
-        if (loader.GetAsset(asset.Id) is Sprite loaded)
+        if (loader.Picture(asset.Id) is { } loaded)
         {
             StarItemMotion(loaded);
             return;
@@ -289,7 +289,7 @@ public sealed class CmdGooutWeekdayScript : Command, IDisposable
         void OnCompltedLoadAsset(bool success)
         {
             loader.CompletedEvent -= OnCompltedLoadAsset;
-            if (loader.GetAsset(asset.Id) is Sprite sprite)
+            if (loader.Picture(asset.Id) is { } sprite)
             {
                 StarItemMotion(sprite);
             }

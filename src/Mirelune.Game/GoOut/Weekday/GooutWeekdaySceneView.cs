@@ -35,13 +35,13 @@ public sealed class GooutWeekdaySceneView : SceneView
 
     public Node? puppetLayer { get; private set; }
 
-    public NPCView? Character => GetViewByName(CHARACTER) as NPCView;
+    public NPCView? Character { get; private set; }
 
-    public ScriptWindowView? ScriptWindow => GetViewByName(SCRIPT_WINDOW) as ScriptWindowView;
+    public ScriptWindowView? ScriptWindow { get; private set; }
 
-    public ImageView? ItemView => GetViewByName(ITEM_VIEW) as ImageView;
+    public ImageView? ItemView { get; private set; }
 
-    public ImageView? Background => GetViewByName(BACKGROUND) as ImageView;
+    public ImageView? Background { get; private set; }
 
     public NPCViewInfo? CharacterInfo { get; private set; }
 
@@ -56,11 +56,13 @@ public sealed class GooutWeekdaySceneView : SceneView
         var background = UIExtension.CreateView<ImageView>(Node.CreateChild("BackgroundLayer"), BACKGROUND).Create(ImageView.TYPE_3D);
         background.ChangeSortOrder(BACKGROUND_SORT_ORDER);
         AddView(background, BACKGROUND);
+        Background = background;
 
         var npc = UIExtension.CreateView<NPCView>(Node.CreateChild("CharacterLayer"), CHARACTER);
         npc.Create(NPCView.NPC_SORT_ORDER);
         npc.SetVisible(false);
         AddView(npc, CHARACTER);
+        Character = npc;
         CharacterInfo = SetCharacterInfo(emotions);
 
         var extra = UIExtension.CreateView<ImageView>(Node.CreateChild("BackgroundExtraLayer"), BACKGROUND_EXTRA).Create(ImageView.TYPE_3D);
@@ -74,6 +76,7 @@ public sealed class GooutWeekdaySceneView : SceneView
         item.Node.LocalPosition = ItemPosition;
         item.SetVisible(false);
         AddView(item, ITEM_VIEW);
+        ItemView = item;
 
         var window = UIExtension.CreateView<ScriptWindowView>(_uiLayer, SCRIPT_WINDOW);
         window.PreloadBaseImagesAndInitialize(_ =>
@@ -81,6 +84,7 @@ public sealed class GooutWeekdaySceneView : SceneView
             window.SetPosition(ScriptWindowPosition);
             window.SetVisible(false);
             AddView(window, SCRIPT_WINDOW);
+            ScriptWindow = window;
             UseTouchEvent = true;
             built();
         });

@@ -1,4 +1,3 @@
-using Mirelune.Engine.Rendering;
 using Mirelune.Game.Assets.Models;
 using Mirelune.Game.EventScene;
 using Mirelune.Game.Flow;
@@ -25,7 +24,7 @@ public sealed partial class CmdGooutWeekendScript
 
     private void ShowNpc(string npcId)
     {
-        if (_sceneView?.GetCharacterView() is not { } npc || _loader?.GetAsset(npcId) is not Sprite picture)
+        if (_sceneView?.GetCharacterView() is not { } npc || _loader?.Picture(npcId) is not { } picture)
         {
             return;
         }

@@ -1,6 +1,7 @@
 using Mirelune.Engine.Rendering;
 using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Battle;
+using Mirelune.Game.Events;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Transitions;
@@ -29,6 +30,7 @@ public sealed partial class CmdGooutWeekendScript(GooutSpotInfo? spotInfo) : Com
     private string _previousBackgroundId = "";
     private TransitionBase? _transition;
     private bool _isNeedToWait;
+    private WeekendRewards? _rewards;
 
     public bool isReady { get; private set; }
 
@@ -43,6 +45,9 @@ public sealed partial class CmdGooutWeekendScript(GooutSpotInfo? spotInfo) : Com
 
     public GooutSpotInfo? SpotInfo => spotInfo;
 
+    /// <summary>Keeps the ranks of the battle that is closing, for the reward that follows its lines.</summary>
+    public void TakeBattleRanks() => _rewards?.TakeBattleRanks();
+
     public override void Execute()
     {
         if (Presenter is not GooutWeekendScenePresenter presenter || presenter.GetSceneView() is not GooutWeekendSceneView view)
@@ -56,6 +61,7 @@ public sealed partial class CmdGooutWeekendScript(GooutSpotInfo? spotInfo) : Com
         _loader = GooutWeekendSceneResources.Instance.loader;
         _scriptWindow = view.GetScriptWindow();
         _decisionMenu = view.GetDecisionMenu();
+        _rewards = new WeekendRewards(presenter, view, _scriptModel, _loader, spotInfo);
         isReady = true;
     }
 
@@ -120,9 +126,9 @@ public sealed partial class CmdGooutWeekendScript(GooutSpotInfo? spotInfo) : Com
                 SoundWrapper.PlaySound(SoundWrapper.TYPE_BGM, s.soundId, isFade: true, isLoop: false);
                 break;
             case SimpleScript.ACTION_STOP_MUSIC: SoundManager.Instance.StopBgm(true); break;
-            case SimpleScript.ACTION_MIRE_CHANGE: ChangeMire(s.param); break;
-            case SimpleScript.ACTION_PARAMETER_HANDLING: HandleParameter(s.param); break;
-            case SimpleScript.ACTION_LEVEL_UP: LevelUp(s.message); break;
+            case SimpleScript.ACTION_MIRE_CHANGE: _rewards?.ChangeMire(s.param); break;
+            case SimpleScript.ACTION_PARAMETER_HANDLING: _rewards?.HandleParameter(s.param); break;
+            case SimpleScript.ACTION_LEVEL_UP: _rewards?.LevelUp(s.message); break;
             case SimpleScript.ACTION_BATTLE_START: StartBattle(); break;
             case SimpleScript.ACTION_MOVE_TO_NEXT_PHASE: MoveToNextPhase(); break;
         }
@@ -139,13 +145,13 @@ public sealed partial class CmdGooutWeekendScript(GooutSpotInfo? spotInfo) : Com
         }
 
         var extra = view.GetExtraBackground();
-        var overlay = _scriptModel.GetOverBackgroundId(path) is { Length: > 0 } overId ? _loader?.GetAsset(overId) as Sprite : null;
+        var overlay = _scriptModel.GetOverBackgroundId(path) is { Length: > 0 } overId ? _loader?.Picture(overId) : null;
         extra?.SetImage(overlay);
         extra?.SetVisible(overlay is not null);
 
         var bg = view.GetBackground();
         bg?.SetVisible(true);
-        if (bg is not null && _loader?.GetAsset(path) is Sprite picture)
+        if (bg is not null && _loader?.Picture(path) is { } picture)
         {
             if (_previousBackgroundId.Length == 0)
             {
@@ -155,7 +161,7 @@ public sealed partial class CmdGooutWeekendScript(GooutSpotInfo? spotInfo) : Com
             {
                 bg.SetVisible(false);
                 extra?.SetVisible(false);
-                StartTransition(_loader.GetAsset(_previousBackgroundId) as Sprite, picture, bg, extra);
+                StartTransition(_loader.Picture(_previousBackgroundId), picture, bg, extra);
             }
 
             PlayBackgroundMusic();
@@ -235,38 +241,30 @@ public sealed partial class CmdGooutWeekendScript(GooutSpotInfo? spotInfo) : Com
     public bool IsAnimating() => _effectManager.IsRunning || _transition is { IsRunning: true };
 
     /// <summary>Closes one open result (the gauge, the level-up view, then the Mire view); false when none is open.</summary>
-    public bool ProcessPreviousView()
-    {
-        if (_sceneView is not { } view)
-        {
-            return false;
-        }
-
-        if (view.GetTagGaugeView() is { } gauge && gauge.IsVisible() && _tagGauageHelper is { } helper)
-        {
-            helper.HideGauge();
-            return true;
-        }
-
-        if (view.GetLevelUpView() is { } levelUp && levelUp.IsVisible())
-        {
-            levelUp.Hide(true);
-            return true;
-        }
-
-        if (view.GetMireUpDownView() is { } mire && mire.IsVisible())
-        {
-            mire.Hide();
-            return true;
-        }
-
-        return false;
-    }
+    public bool ProcessPreviousView() => _rewards?.ClosePrevious() ?? false;
 
     public void Dispose()
     {
-        _tagGauageHelper?.Dispose();
-        _tagGauageHelper = null;
+        _rewards?.Dispose();
         _effectManager.Stop(false);
+    }
+
+    private void StartBattle()
+    {
+        _scenePresenter?.StopSkipConversation();
+        _scenePresenter?.ExecuteCommand(new CmdShowBattleDialog(null, WeekendSpots.BattleBackground(spotInfo?.Id), null));
+    }
+
+    /// <summary>The visit is over: it is counted (until the spot is complete) and the day moves on.</summary>
+    private void MoveToNextPhase()
+    {
+        HasEnded = true;
+        if (spotInfo is { IsComplete: false } spot)
+        {
+            spot.Count++;
+            EventHistoryManager.Instance.SetGoOutEventCount(spot.Id, spot.Count);
+        }
+
+        _scenePresenter?.GetContext()?.SendNotification(new GameNotification(GameNotification.NEXT_PHASE));
     }
 }

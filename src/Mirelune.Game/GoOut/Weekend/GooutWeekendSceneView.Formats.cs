@@ -65,7 +65,7 @@ public sealed partial class GooutWeekendSceneView
     private MireUpDownViewInfo MireViewInfo()
     {
         var frames = Loader.GetPackImage(GooutWeekendSceneResources.ID_COIN_PACK)?.OfType<Sprite>().ToList() ?? [];
-        var panel = Loader.GetAsset(GooutWeekendSceneResources.ID_NINEPATCH_ROUND_RECT) as Sprite;
+        var panel = Loader.Picture(GooutWeekendSceneResources.ID_NINEPATCH_ROUND_RECT);
         return new MireUpDownViewInfo(_coinImg, new AnimSpriteAtlasInfo(frames, maxTileIndex: COIN_LAST_FRAME), Glowing(80, SKColors.White), Glowing(50, SKColors.White), SKRect.Empty, panel, PanelTint);
     }
 

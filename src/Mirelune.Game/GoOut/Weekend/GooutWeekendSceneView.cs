@@ -128,7 +128,7 @@ public sealed partial class GooutWeekendSceneView : SceneView
 
     private void BuildInterface(Node ui)
     {
-        var panel = Loader.GetAsset(GooutWeekendSceneResources.ID_NINEPATCH_ROUND_RECT) as Sprite;
+        var panel = Loader.Picture(GooutWeekendSceneResources.ID_NINEPATCH_ROUND_RECT);
         _tagGaugeView = UIExtension.CreateView<TagGaugeView>(ui, VIEW_TAG_GAUAGE);
         if (panel is not null)
         {

@@ -33,6 +33,7 @@ public sealed class LullabyListItem : BaseListItem, IPointerDownHandler, IPointe
     private TextMeshView? _couponText;
     private TextMeshView? _rubyText;
     private bool _isSelected;
+    private bool _attached;
 
     public bool IsSelected
     {
@@ -67,9 +68,9 @@ public sealed class LullabyListItem : BaseListItem, IPointerDownHandler, IPointe
         row._btnContainer.Layer = row.Node.Layer;
         row._btnContainer.LocalPosition = new Vector3(0, -70, 0);
         var coupon = art.couponBtnImgPack;
-        row._couponBtn = row._btnContainer.AddButton(TAG_COUPON_BTN, new ButtonArt(At(coupon, 1), At(coupon, 2), At(coupon, 0)), at: (-120, 30));
+        row._couponBtn = row._btnContainer.AddButton(TAG_COUPON_BTN, new ButtonArt(At(coupon, 1), At(coupon, 2), At(coupon, 0), PressSound: UISound.Tap), at: (-120, 30)).OnClick(row.PayByCoupon);
         row._couponText = row._couponBtn.Node.AddText("", _countFormat, at: (0, -62), name: "_couponText");
-        row._rubyBtn = row._btnContainer.AddButton(TAG_RUBY_BTN, new ButtonArt(At(art.rubyBtnImgPack, 0), At(art.rubyBtnImgPack, 1)), at: (130, 30));
+        row._rubyBtn = row._btnContainer.AddButton(TAG_RUBY_BTN, new ButtonArt(At(art.rubyBtnImgPack, 0), At(art.rubyBtnImgPack, 1), PressSound: UISound.Tap), at: (130, 30)).OnClick(row.PayByRuby);
         row._rubyText = row._rubyBtn.Node.AddText("", _countFormat, at: (0, -62), name: "_rubyText");
         row._btnContainer.SetActive(false);
         row.isCreate = true;
@@ -99,34 +100,26 @@ public sealed class LullabyListItem : BaseListItem, IPointerDownHandler, IPointe
     protected override void OnAttachItem(int idx)
     {
         Node.Name = TAG_ROW + "_" + idx.ToString(CultureInfo.InvariantCulture);
-        if (_couponBtn is not null)
-        {
-            _couponBtn.ButtonEvent += OnButtonEventCallBack;
-        }
-
-        if (_rubyBtn is not null)
-        {
-            _rubyBtn.ButtonEvent += OnButtonEventCallBack;
-        }
+        _attached = true;
 
         Raise(LullabyList.FILL_ITEM, TAG_ROW);
         Place();
     }
 
-    protected override void OnDetachItem(int idx)
-    {
-        if (_couponBtn is not null)
-        {
-            _couponBtn.ButtonEvent -= OnButtonEventCallBack;
-        }
+    protected override void OnDetachItem(int idx) => _attached = false;
 
-        if (_rubyBtn is not null)
+    // A row waiting in the list's pool for its next song answers no button.
+    private void PayByCoupon() => OnButtonEventCallBack(TAG_COUPON_BTN);
+
+    private void PayByRuby() => OnButtonEventCallBack(TAG_RUBY_BTN);
+
+    private void OnButtonEventCallBack(string tag)
+    {
+        if (_attached)
         {
-            _rubyBtn.ButtonEvent -= OnButtonEventCallBack;
+            Raise(ButtonStatus.CLICKED, tag);
         }
     }
-
-    private void OnButtonEventCallBack(ButtonData data) => Raise(data.Status, data.Name);
 
     private void Raise(string type, string tag) => _list?.EventCallBack?.Invoke(type, Index, tag, Node);
 

@@ -10,7 +10,6 @@ using Mirelune.Game.Quest;
 using Mirelune.Game.Settings;
 using Mirelune.Game.Status;
 using Mirelune.Game.UI.Widgets;
-using V = Mirelune.Game.MiniGames.Lullaby.LullabySceneView;
 
 namespace Mirelune.Game.MiniGames.Lullaby;
 
@@ -19,34 +18,15 @@ public sealed partial class LullabyScenePresenter
 {
     private LullabyListItem? _seletedItem;
 
-    public void OnReceiveButtonEvent(ButtonData data)
+    private void ToggleList()
     {
-        ArgumentNullException.ThrowIfNull(data);
-        if (data.Status == ButtonStatus.PRESSED)
+        if (IsListOpen)
         {
-            PlayButtonEffect(data.Name == V.VIEW_ID_BTN_CLOSE ? SoundEffectID.COMMON_BTN_002 : SoundEffectID.COMMON_BTN_001);
-            return;
+            ListClose();
         }
-
-        if (data.Status != ButtonStatus.CLICKED)
+        else
         {
-            return;
-        }
-
-        switch (data.Name)
-        {
-            case V.VIEW_ID_BTN_CLOSE:
-                LeaveOrAsk();
-                break;
-            case V.VIEW_ID_BTN_LULLABY when IsListOpen:
-                ListClose();
-                break;
-            case V.VIEW_ID_BTN_LULLABY:
-                ListOpen();
-                break;
-            case V.VIEW_ID_BTN_STOP:
-                ExecuteCommand(new CmdShowLullabyStopDialog(HeroineId));
-                break;
+            ListOpen();
         }
     }
 
@@ -138,13 +118,14 @@ public sealed partial class LullabyScenePresenter
             return;
         }
 
-        PlayButtonEffect(SoundEffectID.COMMON_BTN_001);
+        // The pay buttons sound as they are pressed; the row itself, a picture, sounds as it is chosen.
         if (tag is LullabyListItem.TAG_COUPON_BTN or LullabyListItem.TAG_RUBY_BTN)
         {
             Pay(row, index, tag == LullabyListItem.TAG_COUPON_BTN);
         }
         else
         {
+            PlayButtonEffect(SoundEffectID.COMMON_BTN_001);
             Select(row, index);
         }
     }

@@ -29,7 +29,6 @@ public sealed partial class LullabyScenePresenter : BaseScenePresenter
 
     private LullabySceneModel? _sceneModel;
     private V? _sceneView;
-    private UIButton? _closeBtn;
     private UIButton? _lullabyBtn;
     private UIButton? _stopBtn;
     private View? _modelContainer;
@@ -66,25 +65,17 @@ public sealed partial class LullabyScenePresenter : BaseScenePresenter
     private void OnModelInitComplete(bool result)
     {
         HeroineId = _sceneModel!.heroineId;
-        _sceneView?.Initialize(HeroineId);
+        _sceneView?.Initialize(HeroineId, new LullabyButtons(LeaveOrAsk, ToggleList, () => ExecuteCommand(new CmdShowLullabyStopDialog(HeroineId))));
     }
 
     protected override void OnViewCreated(object? data)
     {
         base.OnViewCreated(data);
         var view = _sceneView!;
-        _listContainer = view.GetViewByName(V.VIEW_TAG_LIST_CONTAINER);
-        _closeBtn = view.GetViewByName(V.VIEW_ID_BTN_CLOSE) as UIButton;
-        _lullabyBtn = view.GetViewByName(V.VIEW_ID_BTN_LULLABY) as UIButton;
-        _stopBtn = view.GetViewByName(V.VIEW_ID_BTN_STOP) as UIButton;
-        _modelContainer = view.GetViewByName(V.VIEW_TAG_MODEL_LAYER);
-        foreach (var button in (UIButton?[])[_closeBtn, _lullabyBtn, _stopBtn])
-        {
-            if (button is not null)
-            {
-                button.ButtonEvent += OnReceiveButtonEvent;
-            }
-        }
+        _listContainer = view.ListContainer;
+        _lullabyBtn = view.LullabyButton;
+        _stopBtn = view.StopButton;
+        _modelContainer = view.ModelContainer;
 
         PuppetModelManager.Instance.LoadWithoutSaveCostume(HeroineId, Costume.SLEEP, OnModelLoaded);
     }
@@ -225,14 +216,6 @@ public sealed partial class LullabyScenePresenter : BaseScenePresenter
     protected override void OnDispose()
     {
         StopSleepTimer();
-        foreach (var button in (UIButton?[])[_closeBtn, _lullabyBtn, _stopBtn])
-        {
-            if (button is not null)
-            {
-                button.ButtonEvent -= OnReceiveButtonEvent;
-            }
-        }
-
         if (Model is not null)
         {
             Model.OnMotionComplete -= OnMotionComplete;

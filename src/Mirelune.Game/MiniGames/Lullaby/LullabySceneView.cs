@@ -48,17 +48,35 @@ public sealed class LullabySceneView : SceneView
     private View? _listContainer;
     private AnimSpriteAtlas? _orgel;
     private Tween? _orgelTween;
+    private LullabyButtons? _buttons;
 
     public string HeroineId { get; private set; } = "";
 
+    /// <summary>The song list's backgrounds and the list.</summary>
+    public View? ListContainer => _listContainer;
+
+    /// <summary>The parent of her model.</summary>
+    public View? ModelContainer { get; private set; }
+
     public LullabyList? List { get; private set; }
+
+    /// <summary>Hangs up, or asks first while she is being sung to.</summary>
+    public UIButton? CloseButton { get; private set; }
+
+    /// <summary>Opens or closes the song list.</summary>
+    public UIButton? LullabyButton { get; private set; }
+
+    /// <summary>Stands in for the list button while a song plays.</summary>
+    public UIButton? StopButton { get; private set; }
 
     /// <summary>The picture behind her: her own room at night.</summary>
     public static string CallBackground(string heroineId) => PATH_LULLABY + "call_bg_" + heroineId + ".jpg";
 
-    public void Initialize(string heroineId)
+    /// <summary>Loads the pictures of <paramref name="heroineId"/>'s call and builds it; the three buttons do what <paramref name="buttons"/> says.</summary>
+    public void Initialize(string heroineId, LullabyButtons buttons)
     {
         HeroineId = heroineId;
+        _buttons = buttons;
         _resourceManager = new MiniGameResources(nameof(LullabySceneView));
         _resourceManager.EventCallBack += OnInitializeResource;
         _resourceManager.Initialize(
@@ -151,16 +169,20 @@ public sealed class LullabySceneView : SceneView
         var backdrop = Node.CreateChild(VIEW_TAG_CALL_BG).AddComponent<ImageView>().Create(ImageView.TYPE_3D, res.Image(CallBackground(HeroineId)));
         backdrop.ChangeSortOrder(-10);
         AddView(backdrop, VIEW_TAG_CALL_BG);
-        AddView(Node.CreateChild(VIEW_TAG_MODEL_LAYER).AddComponent<ModelLayer>(), VIEW_TAG_MODEL_LAYER);
+        ModelContainer = Node.CreateChild(VIEW_TAG_MODEL_LAYER).AddComponent<ModelLayer>();
+        AddView(ModelContainer, VIEW_TAG_MODEL_LAYER);
         _canvas = Canvas.Create(Node.CreateChild("UI_Canvas"), Context!.GetScreenResolution(), sortingOrder: 100).Node;
         _listContainer = UIExtension.CreateView<Holder>(_canvas, VIEW_TAG_LIST_CONTAINER);
         _listContainer.SetVisible(false);
         AddView(_listContainer, VIEW_TAG_LIST_CONTAINER);
-        AddView(Button(VIEW_ID_BTN_CLOSE, ID_CLOSE_BTN_PACK, new(270, 550)), VIEW_ID_BTN_CLOSE);
-        AddView(Button(VIEW_ID_BTN_LULLABY, ID_LULLABY_BTN_PACK, new(-234, 520)), VIEW_ID_BTN_LULLABY);
-        var stop = Button(VIEW_ID_BTN_STOP, ID_STOP_BTN_PACK, new(-250, 540));
-        stop.SetVisible(false);
-        AddView(stop, VIEW_ID_BTN_STOP);
+        var buttons = _buttons!;
+        CloseButton = Button(VIEW_ID_BTN_CLOSE, ID_CLOSE_BTN_PACK, new(270, 550), UISound.Button).OnClick(buttons.Close);
+        AddView(CloseButton, VIEW_ID_BTN_CLOSE);
+        LullabyButton = Button(VIEW_ID_BTN_LULLABY, ID_LULLABY_BTN_PACK, new(-234, 520), UISound.Tap).OnClick(buttons.Lullaby);
+        AddView(LullabyButton, VIEW_ID_BTN_LULLABY);
+        StopButton = Button(VIEW_ID_BTN_STOP, ID_STOP_BTN_PACK, new(-250, 540), UISound.Tap).OnClick(buttons.Stop);
+        StopButton.SetVisible(false);
+        AddView(StopButton, VIEW_ID_BTN_STOP);
 
         var top = _listContainer.AddImage(res.Image(ID_TOP_BG), at: (-260, 540), name: VIEW_TAG_LIST_TOP_BG);
         top.Node.SetSiblingIndex(0);
@@ -174,10 +196,10 @@ public sealed class LullabySceneView : SceneView
         AnnounceCreated();
     }
 
-    private UIButton Button(string name, string pack, Vector2 at)
+    private UIButton Button(string name, string pack, Vector2 at, string sound)
     {
         var sprites = _resourceManager!.Pack(pack);
-        return _canvas!.AddButton(name, new ButtonArt(sprites.Count > 0 ? sprites[0] : null, sprites.Count > 1 ? sprites[1] : null), at: (at.X, at.Y));
+        return _canvas!.AddButton(name, new ButtonArt(sprites.ElementAtOrDefault(0), sprites.ElementAtOrDefault(1), PressSound: sound), at: (at.X, at.Y));
     }
 
     /// <summary>The parent of her model.</summary>

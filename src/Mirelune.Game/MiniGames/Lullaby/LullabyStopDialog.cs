@@ -19,16 +19,11 @@ public sealed class LullabyStopDialog : Dialog
         DialogLook.AddPanel(root, "mainBG", PanelSize);
         var format = DialogLook.MessageFormat;
         DialogLook.AddText(root, "description", new Vector2(540, 220), new Vector2(0, 40), format).Text = record.message;
-        var art = new ButtonArt(record.confirmBtnPack.ElementAtOrDefault(0), record.confirmBtnPack.ElementAtOrDefault(1));
+        var art = new ButtonArt(record.confirmBtnPack.ElementAtOrDefault(0), record.confirmBtnPack.ElementAtOrDefault(1), PressSound: UISound.Tap);
         var w = art.Normal?.Size.X ?? 240;
         var h = PanelSize.Y;
         var y = 30 - (h / 2) + ((art.Normal?.Size.Y ?? 88) / 2);
-        var cancel = root.AddTextButton(ID_BTN_CANCEL, art, Texts.Get("button_cancel"), at: (-((w / 2) + 20), y));
-        var confirm = root.AddTextButton(ID_BTN_CONFIRM, art, Texts.Get("button_confirm"), at: ((w / 2) + 20, y));
-        if (record.buttonEventHandler is { } handler)
-        {
-            cancel.ButtonEvent += handler;
-            confirm.ButtonEvent += handler;
-        }
+        root.AddTextButton(ID_BTN_CANCEL, art, Texts.Get("button_cancel"), at: (-((w / 2) + 20), y)).OnClick(record.OnCancel);
+        root.AddTextButton(ID_BTN_CONFIRM, art, Texts.Get("button_confirm"), at: ((w / 2) + 20, y)).OnClick(record.OnConfirm);
     }
 }

@@ -17,17 +17,16 @@ public sealed class AnswerChoiceDialog : Dialog
         _dialogInfo = (AnswerChoiceDialogInfo)info;
         _decisionMenu = UIExtension.CreateView<DecisionMenu>(GetParent()!, "_decisionMenu");
         _decisionMenu.Show([.. _dialogInfo.arrItemText.Select(static text => new DecisionMenuInfo(text))], _dialogInfo.timeLimit);
-        if (_dialogInfo.SelectedItemHandler is { } handler)
-        {
-            _decisionMenu.SelectedItemHandler += handler;
-        }
+        _decisionMenu.SelectedItemHandler += OnSelected;
     }
 
     protected override void OnDisposed()
     {
-        if (_decisionMenu is not null && _dialogInfo?.SelectedItemHandler is { } handler)
+        if (_decisionMenu is not null)
         {
-            _decisionMenu.SelectedItemHandler -= handler;
+            _decisionMenu.SelectedItemHandler -= OnSelected;
         }
     }
+
+    private void OnSelected(int index, IReadOnlyDictionary<string, object>? data) => _dialogInfo?.OnChoose(index);
 }

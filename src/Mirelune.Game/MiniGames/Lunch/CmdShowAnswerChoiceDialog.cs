@@ -1,19 +1,20 @@
 using Mirelune.Game.Framework.Dialogs;
-using Mirelune.Game.Framework.Scenes;
 
 namespace Mirelune.Game.MiniGames.Lunch;
 
 /// <summary>Asks a timed question; the dialog closes with the chosen row's index, or -1 when time ran out.</summary>
-public sealed class CmdShowAnswerChoiceDialog(IReadOnlyList<string> strArr, float timeLimit) : Command
+public sealed class CmdShowAnswerChoiceDialog(IReadOnlyList<string> strArr, float timeLimit) : DialogCommand<AnswerChoiceDialog>
 {
-    public override void Execute() => Dialogs.Open(new AnswerChoiceDialogInfo
+    protected override IEnumerable<DialogPicture> Pictures() => [];
+
+    protected override AnswerChoiceDialog? Open() => Show(new AnswerChoiceDialogInfo
     {
-        Id = DialogIds.AnswerChoiceDialog,
+        Id = DialogId,
         DimmingAlpha = 0,
         arrItemText = strArr,
         timeLimit = timeLimit,
-        SelectedItemHandler = SelectedItemEvent,
+        OnChoose = SelectedItemEvent,
     });
 
-    private void SelectedItemEvent(int index, IReadOnlyDictionary<string, object>? data) => Dialogs.Close(DialogIds.AnswerChoiceDialog, index);
+    private void SelectedItemEvent(int index) => Close(index);
 }

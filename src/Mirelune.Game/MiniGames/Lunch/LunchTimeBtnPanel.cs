@@ -32,6 +32,9 @@ public sealed class LunchTimeBtnPanel : View
         FilterColor = UIHelper.TEXT_COLOR_INK,
     };
 
+    // The hold's own sound, apart from an ordinary press.
+    private const string HoldSound = "effect00020";
+
     private readonly List<TextButton> _btns = [];
     private Image? _gauge;
     private Tween? _timer;
@@ -62,7 +65,7 @@ public sealed class LunchTimeBtnPanel : View
         _gauge.Fill = new SpriteFill(FillMethod.Radial, 0);
         for (var i = 0; i < LunchTimeRules.TOPICS; i++)
         {
-            var art = new ButtonArt(pack.ElementAtOrDefault(i * 2), pack.ElementAtOrDefault(i * 2), Select: pack.ElementAtOrDefault((i * 2) + 1));
+            var art = new ButtonArt(pack.ElementAtOrDefault(i * 2), pack.ElementAtOrDefault(i * 2), Select: pack.ElementAtOrDefault((i * 2) + 1), PressSound: HoldSound);
             var button = Node.AddTextButton(LunchTimeRules.ButtonNames[i], art, Texts.Get(LunchTimeRules.TitleKeys[i]), at: _places[i], format: _label);
             _btns.Add(button);
         }
@@ -71,11 +74,13 @@ public sealed class LunchTimeBtnPanel : View
         return this;
     }
 
-    public void SetButtonEventHandler(Action<ButtonData> handler)
+    /// <summary>What a finger does on a topic: goes down on one (by its name), lifts, or slides off.</summary>
+    public void SetButtonEventHandler(Action<string> pressed, Action released, Action movedOut)
     {
         foreach (var button in _btns)
         {
-            button.ButtonEvent += handler;
+            var name = button.Node.Name;
+            button.OnPressed(() => pressed(name)).OnReleased(released).OnMovedOut(movedOut);
         }
     }
 

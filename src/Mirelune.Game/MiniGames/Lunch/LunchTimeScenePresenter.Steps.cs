@@ -1,19 +1,13 @@
 using System.Numerics;
 using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Timing;
-using Mirelune.Game.Assets;
 using Mirelune.Game.Assets.Models;
-using Mirelune.Game.Flow;
-using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Help;
 using Mirelune.Game.Scenario;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
-using Mirelune.Game.UI.Effects.Decorations;
-using Mirelune.Game.UI.Effects.Pixels;
-using V = Mirelune.Game.MiniGames.Lunch.LunchTimeSceneView;
 
 namespace Mirelune.Game.MiniGames.Lunch;
 
@@ -29,8 +23,7 @@ public sealed partial class LunchTimeScenePresenter
     private static readonly string[] _emotions = ["recall", "confusing", "shocked", "happy", "complicated", "angry", "wondering"];
 
     private readonly List<Coroutine> _routines = [];
-    private Pixelator? _pixel;
-    private IDecoration? _deco;
+    private LunchPlaces? _places;
 
     public bool IsMoving { get; private set; }
 
@@ -90,16 +83,16 @@ public sealed partial class LunchTimeScenePresenter
                 }
                 else
                 {
-                    StopDecroation();
+                    _places?.StopDecroation();
                     MoveToNextPlace();
                 }
 
                 break;
             case SimpleScript.ACTION_START_DECORATION:
-                StartDecoration(step);
+                _places?.StartDecoration(step.decorationType);
                 break;
             case SimpleScript.ACTION_STOP_DECORATION:
-                StopDecroation();
+                _places?.StopDecroation();
                 break;
             case SimpleScript.ACTION_MOVE_TO_NEXT_PHASE:
                 MoveToNextPhase();
@@ -127,130 +120,21 @@ public sealed partial class LunchTimeScenePresenter
         _scriptWindow?.ClearText();
         _scriptWindow?.SetVisible(false);
         Model?.SetVisible(false);
-        if (_pixel is null && GetContext()?.GetMainCamera() is { } camera)
-        {
-            _pixel = camera.Node.AddComponent<Pixelator>();
-        }
-
+        _places!.Pixelate(GetContext()?.GetMainCamera());
         Run(ChangePlace());
         CurrentState = _walk!.AvailableStates[MoveCount];
         MoveCount++;
         _isEnd = MoveCount == 2;
     }
 
-    // The place dissolves into big pixels and comes back as the next one, in about two seconds.
+    // The place changes behind the window, which comes back with the next place's lines.
     private IEnumerator<object?> ChangePlace()
     {
         IsMoving = true;
-        var v = 1f;
-        while (v > 0)
-        {
-            v -= StepClock.StepSeconds;
-            ShowChange(v, fadeOut: true);
-            yield return null;
-        }
-
-        SetPeopleImage(null);
-        var key = V.PlaceKey(_bgIndex + 1);
-        CurBgId = selectedBgs[_bgIndex];
-        var res = _sceneView!.Resources!;
-        if (AssetPath.GetBackgroundPeopleId(CurBgId, -1, -1) is { } crowd && res.Image(crowd) is { } people)
-        {
-            SetPeopleImage(people);
-            SetPeopleAlpha(0);
-        }
-
-        if (_bgIndex < selectedBgs.Count - 1)
-        {
-            _bgIndex++;
-        }
-
-        if (res.Image(key) is { } place)
-        {
-            _placeBg?.SetImage(place);
-        }
-
-        v = 0;
-        while (v < 1)
-        {
-            v += StepClock.StepSeconds;
-            ShowChange(v, fadeOut: false);
-            yield return null;
-        }
-
+        yield return _places!.Change();
         IsMoving = false;
         _scriptWindow?.SetVisible(true);
         SetScriptInfos(CurrentState);
-    }
-
-    private void ShowChange(float v, bool fadeOut)
-    {
-        var a = Math.Clamp(v, 0, 1);
-        _placeBg?.SetAlpha(a);
-        SetPeopleAlpha(a);
-        if (_pixel is not null)
-        {
-            _pixel.PixelSizeX = (int)MathF.Floor(fadeOut ? a * MAX_PIXEL_SIZE_X : MAX_PIXEL_SIZE_X - (a * MAX_PIXEL_SIZE_X));
-            _pixel.PixelSizeY = (int)MathF.Floor(fadeOut ? a * MAX_PIXEL_SIZE_Y : MAX_PIXEL_SIZE_Y - (a * MAX_PIXEL_SIZE_Y));
-        }
-    }
-
-    private void SetPeopleImage(Mirelune.Engine.Rendering.Sprite? image) => _bgPeople?.SetImage(image);
-
-    private void SetPeopleAlpha(float value)
-    {
-        if (_bgPeople is { } people && people.HasImage())
-        {
-            people.SetAlpha(value);
-        }
-    }
-
-    private void DestroyPixelator()
-    {
-        if (_pixel is not null && !_pixel.Node.IsDestroyed)
-        {
-            _pixel.Destroy();
-        }
-
-        _pixel = null;
-    }
-
-    private void StartDecoration(SimpleScript step)
-    {
-        StopDecroation();
-        var name = step.decorationType;
-        if (name == "auto" && CurBgId == "00007")
-        {
-            name = WeatherManager.Instance.weather switch { 2 => "snow", 1 => "rain", _ => "sunshine" };
-        }
-
-        if (_sceneView?.decorationContainer is not { } container || DecorationHelper.GetDecoration(name, container) is not { } decoration)
-        {
-            return;
-        }
-
-        _deco = decoration;
-        container.SetActive(true);
-        decoration.Create();
-        if (decoration is Sunshine sunshine && CurBgId is { } place)
-        {
-            // Each place has its own light; lunch is always drawn in the morning light.
-            sunshine.SetInfo(Background.GetSunshineInfo(place, DayNight.MORNING));
-        }
-
-        decoration.StartMotion();
-    }
-
-    private void StopDecroation()
-    {
-        if (_deco is { } decoration)
-        {
-            decoration.StopMotion();
-            decoration.Dispose();
-        }
-
-        _deco = null;
-        _sceneView?.decorationContainer?.SetActive(false);
     }
 
     private void ShowPuppet(string? id)

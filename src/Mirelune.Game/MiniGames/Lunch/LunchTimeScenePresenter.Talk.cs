@@ -1,28 +1,23 @@
-using System.Numerics;
 using Mirelune.Engine.Timing;
 using Mirelune.Game.Assets.Models;
 using Mirelune.Game.Conversations;
-using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Status;
-using Mirelune.Game.UI.Widgets;
 using R = Mirelune.Game.MiniGames.Lunch.LunchTimeRules;
 
 namespace Mirelune.Game.MiniGames.Lunch;
 
-/// <summary>The talk: holding a topic, the gauges' answer, her reaction, and the feeling gauge at the end.</summary>
+/// <summary>The talk on screen: the topics fading in and out, her reaction, and the feeling gauge at the end.</summary>
 public sealed partial class LunchTimeScenePresenter
 {
-    private float[]? _brValues;
-    private bool _isPressed;
-    private bool _isLongPressed;
+    private LunchTalk? _talk;
 
-    public int TalkCount { get; private set; }
+    public int TalkCount => _talk?.TalkCount ?? 0;
 
-    public float ResultValue { get; private set; }
+    public float ResultValue => _talk?.ResultValue ?? 0;
 
-    public float TotalResult { get; private set; }
+    public float TotalResult => _talk?.TotalResult ?? 0;
 
-    public string SelectedBtn { get; private set; } = "";
+    public string SelectedBtn => _talk?.SelectedBtn ?? "";
 
     /// <summary>The result code of the talks' mean score, 20 to 24; the lunch conversations pick the talk's lines by it.</summary>
     public int GetResult() => R.Result(TotalResult, TalkCount);
@@ -35,94 +30,25 @@ public sealed partial class LunchTimeScenePresenter
 
     float ILunchTimeTalks.lastResult => ResultValue;
 
-    public void InitGaugeValue()
-    {
-        TalkCount = 0;
-        if (_gaugePanel is not { } panel || _walk?.HeroineId is not { } heroine)
-        {
-            return;
-        }
-
-        var values = _sceneModel!.GetGaugeValue(heroine);
-        for (var i = 0; i < R.TOPICS; i++)
-        {
-            panel.SetGaugeTitle(i, Texts.Get(R.TitleKeys[i]));
-            panel.SetGaugeValue(i, values[i], false);
-        }
-    }
-
-    public void OnReceiveButtonEvent(ButtonData data)
-    {
-        ArgumentNullException.ThrowIfNull(data);
-        switch (data.Status)
-        {
-            case ButtonStatus.PRESSED when R.IndexOf(data.Name) >= 0:
-                _isPressed = true;
-                _btnPanel?.Press(data.Name);
-                PlaySound("effect00020", SOUND_EFFECT);
-                break;
-            case ButtonStatus.RELEASED:
-                if (_isPressed && !_isLongPressed && _touchIndicator is { } indicator)
-                {
-                    var at = Host.Input.PointerPosition;
-                    indicator.Node.LocalPosition = new Vector3(at.X - 360, 640 - at.Y, 0);
-                    indicator.StartShow(Texts.Get("indicator_long_press"), LONG_PRESS_COLOR);
-                }
-
-                EndHold();
-                break;
-            case ButtonStatus.MOVE_OUT:
-                EndHold();
-                break;
-        }
-    }
-
-    private void EndHold()
-    {
-        _isLongPressed = false;
-        _isPressed = false;
-        _btnPanel?.Release();
-    }
+    public void InitGaugeValue() => _talk?.InitGaugeValue();
 
     protected override void OnViewChanged(object? data)
     {
-        if (data is not LunchTimeBtnPanel.NOTI_COMPLETE)
+        if (data is LunchTimeBtnPanel.NOTI_COMPLETE && _talk?.CompleteHold() is { Length: > 0 } topic)
         {
-            return;
-        }
-
-        _isLongPressed = true;
-        SelectedBtn = _btnPanel?.FocusBtnTag ?? "";
-        if (SelectedBtn.Length > 0)
-        {
-            ShowResult(SelectedBtn);
+            ShowResult(topic);
         }
     }
 
     /// <summary>Applies a chosen topic to the gauges, scores the talk and moves the conversation on.</summary>
     public void ShowResult(string cmdId)
     {
-        if (_gaugePanel is not { } panel || _walk?.HeroineId is not { } heroine)
+        if (_talk?.Score(cmdId) is not { } count)
         {
             return;
         }
 
-        float[] values = [.. Enumerable.Range(0, R.TOPICS).Select(panel.GetGaugeValue)];
-        _brValues ??= _sceneModel!.GetGaugeVariance(heroine);
-        var next = R.Apply(values, _brValues, cmdId);
-        bool[] locked = [.. Enumerable.Range(0, R.TOPICS).Select(panel.GetGaugeLock)];
-        for (var i = 0; i < R.TOPICS; i++)
-        {
-            if (!locked[i])
-            {
-                panel.SetGaugeValue(i, next[i], true);
-            }
-        }
-
-        ResultValue = R.Score(next, locked);
-        TotalResult += ResultValue;
-        TalkCount++;
-        if (TalkCount == 1)
+        if (count == 1)
         {
             SetScriptInfos(STATE_PROGRESS_TALK);
         }

@@ -64,11 +64,9 @@ public sealed partial class LunchTimeScenePresenter : BaseScenePresenter, ILunch
     private WaterGaugePanel? _gaugePanel;
     private HeroineStatusGauageView? _heartGauge;
     private ScriptWindowView? _scriptWindow;
-    private TouchIndicatorView? _touchIndicator;
     private List<SimpleScript>? _scripts;
     private int _scriptIndex;
     private bool _isScriptProgress;
-    private int _bgIndex;
     private bool _isEnd;
     private List<string>? _metHeroineIds;
     private int _countedLunches;
@@ -79,7 +77,7 @@ public sealed partial class LunchTimeScenePresenter : BaseScenePresenter, ILunch
 
     public string CurrentState { get; private set; } = STATE_NONE;
 
-    public string? CurBgId { get; private set; }
+    public string? CurBgId => _places?.CurBgId;
 
     public int MoveCount { get; private set; }
 
@@ -121,30 +119,31 @@ public sealed partial class LunchTimeScenePresenter : BaseScenePresenter, ILunch
     {
         base.OnViewCreated(data);
         var view = _sceneView!;
-        _placeBg = view.GetViewByName(V.PLACE_BG) as ImageView;
-        _bgPeople = view.GetViewByName(V.BG_PEOPLE) as ImageView;
+        _placeBg = view.PlaceBg;
+        _bgPeople = view.BgPeople;
         _bgPeople?.SetAlpha(0);
-        _npcView = view.GetViewByName(V.NPC_VIEW) as NPCView;
-        _charLayer = view.GetViewByName(V.LAYER_CHARACTER);
-        _btnPanel = view.GetViewByName(V.BUTTON_PANEL) as LunchTimeBtnPanel;
+        _places = new LunchPlaces(_placeBg, _bgPeople, view, () => selectedBgs);
+        _npcView = view.Npc;
+        _charLayer = view.CharacterLayerView;
+        _btnPanel = view.ButtonPanel;
+        _gaugePanel = view.WaterGauges;
+        var talk = _talk = new LunchTalk(_btnPanel, _gaugePanel, view.TouchIndicator, _sceneModel!, () => _walk?.HeroineId, () => Host.Input.PointerPosition);
         if (_btnPanel is { } panel)
         {
             panel.alpha = 0;
             panel.SetButtonTouchEnable(false);
             panel.SetVisible(false);
-            panel.SetButtonEventHandler(OnReceiveButtonEvent);
+            panel.SetButtonEventHandler(talk.Press, talk.Release, talk.EndHold);
         }
 
-        _gaugePanel = view.GetViewByName(V.WATER_GAUGE_PANEL) as WaterGaugePanel;
         if (_walk?.HeroineId is not null)
         {
             InitGaugeValue();
         }
 
         _gaugePanel?.SetVisible(false);
-        _heartGauge = view.GetViewByName(V.HEART_GAUGE) as HeroineStatusGauageView;
-        _scriptWindow = view.GetViewByName(V.SCRIPT_WINDOW) as ScriptWindowView;
-        _touchIndicator = view.GetViewByName(V.TOUCH_INDICATOR) as TouchIndicatorView;
+        _heartGauge = view.HeartGauge;
+        _scriptWindow = view.ScriptWindow;
         if (_scriptWindow is not null)
         {
             _scriptWindow.TouchEvent += OnScriptWindowTouchEvent;
@@ -358,7 +357,7 @@ public sealed partial class LunchTimeScenePresenter : BaseScenePresenter, ILunch
 
         RemoveModel();
         SoundManager.Instance.StopSound(SoundManager.EFFECT, "am099", false);
-        DestroyPixelator();
+        _places?.DestroyPixelator();
         base.OnDispose();
     }
 }

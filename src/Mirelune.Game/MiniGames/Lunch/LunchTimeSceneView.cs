@@ -49,6 +49,27 @@ public sealed class LunchTimeSceneView : SceneView
 
     public MiniGameResources? Resources => _resourceManager;
 
+    public ImageView? PlaceBg { get; private set; }
+
+    /// <summary>The crowd over the place; none where no place of the walk has one.</summary>
+    public ImageView? BgPeople { get; private set; }
+
+    /// <summary>The schoolmate met on the way; none when the walk meets a heroine.</summary>
+    public NPCView? Npc { get; private set; }
+
+    /// <summary>The parent of the heroine's model.</summary>
+    public View? CharacterLayerView { get; private set; }
+
+    public ScriptWindowView? ScriptWindow { get; private set; }
+
+    public LunchTimeBtnPanel? ButtonPanel { get; private set; }
+
+    public WaterGaugePanel? WaterGauges { get; private set; }
+
+    public TouchIndicatorView? TouchIndicator { get; private set; }
+
+    public HeroineStatusGauageView? HeartGauge { get; private set; }
+
     public static string PlaceKey(int index) => "id_place_bg_" + (index + 1);
 
     public static string WaterPack(int i) => "watergauge/water_pack_" + i;
@@ -114,10 +135,12 @@ public sealed class LunchTimeSceneView : SceneView
         var resolution = Context!.GetScreenResolution();
         var bgCanvas = Canvas.Create(Node.CreateChild("BG_Canvas"), resolution, sortingOrder: -10).Node;
         _canvas = Canvas.Create(Node.CreateChild("UI_Canvas"), resolution, sortingOrder: 100).Node;
-        AddView(bgCanvas.AddImage(res.Image(PlaceKey(0)), name: PLACE_BG), PLACE_BG);
+        PlaceBg = bgCanvas.AddImage(res.Image(PlaceKey(0)), name: PLACE_BG);
+        AddView(PlaceBg, PLACE_BG);
         if (_selectedBgs.Any(static bg => AssetPath.GetBackgroundPeopleId(bg, -1, -1) is not null))
         {
-            AddView(bgCanvas.AddImage(null, name: BG_PEOPLE), BG_PEOPLE);
+            BgPeople = bgCanvas.AddImage(null, name: BG_PEOPLE);
+            AddView(BgPeople, BG_PEOPLE);
         }
 
         if (NpcExist(_targetId) && res.Image(ID_NPC) is { } npcImage)
@@ -133,9 +156,11 @@ public sealed class LunchTimeSceneView : SceneView
             npc.SetNPC(npcImage, NpcTable.GetNPCInfo(_targetId!));
             npc.SetVisible(false);
             AddView(npc, NPC_VIEW);
+            Npc = npc;
         }
 
-        AddView(Node.CreateChild(LAYER_CHARACTER).AddComponent<CharacterLayer>(), LAYER_CHARACTER);
+        CharacterLayerView = Node.CreateChild(LAYER_CHARACTER).AddComponent<CharacterLayer>();
+        AddView(CharacterLayerView, LAYER_CHARACTER);
         decorationContainer = Node.CreateChild(LAYER_EFFECT);
         decorationContainer.SetActive(false);
 
@@ -150,18 +175,23 @@ public sealed class LunchTimeSceneView : SceneView
         window.SetPosition(new Vector3(0, -515, 0));
         window.SetVisible(false);
         AddView(window, SCRIPT_WINDOW);
-        AddView(UIExtension.CreateView<LunchTimeBtnPanel>(_canvas!, BUTTON_PANEL).Create(res.Pack(ID_BUTTON_PACK)), BUTTON_PANEL);
+        ScriptWindow = window;
+        ButtonPanel = UIExtension.CreateView<LunchTimeBtnPanel>(_canvas!, BUTTON_PANEL).Create(res.Pack(ID_BUTTON_PACK));
+        AddView(ButtonPanel, BUTTON_PANEL);
         var gauges = UIExtension.CreateView<WaterGaugePanel>(_canvas!, WATER_GAUGE_PANEL)
             .Create(new WaterGaugePanelInfo(res.Pack(ID_WATER_GAUGE), res.Pack(WaterPack(0)), res.Pack(WaterPack(1)), res.Pack(WaterPack(2)), res.Pack(WaterPack(3))))
             .At(WaterGaugePosition.X, WaterGaugePosition.Y);
         AddView(gauges, WATER_GAUGE_PANEL);
+        WaterGauges = gauges;
         var indicator = UIExtension.CreateView<TouchIndicatorView>(_canvas!, TOUCH_INDICATOR);
         indicator.Create();
         AddView(indicator, TOUCH_INDICATOR);
+        TouchIndicator = indicator;
         // Where her room shows it: further in than (287, 550), which cuts her birthday at the edge.
         var heart = UIExtension.CreateView<HeroineStatusGauageView>(_canvas!, HEART_GAUGE).At(232, 470);
         heart.Initialize(_ => heart.SetVisible(false));
         AddView(heart, HEART_GAUGE);
+        HeartGauge = heart;
         UseTouchEvent = true;
         AnnounceCreated();
     }

@@ -10,7 +10,6 @@ namespace Mirelune.Game.MiniGames.Sprint;
 /// <summary>The race itself: the count-down, each tick's steps, the scrolling track, the tap bonus, the clock and the end.</summary>
 public sealed partial class SprintRaceScenePresenter
 {
-    private const float CONTENT_WIDTH = 720;
     private const float CONTENT_HEIGHT = 1280;
 
     private void OnTick(int n)
@@ -92,7 +91,7 @@ public sealed partial class SprintRaceScenePresenter
         {
             if (race.PlayerDistance - _initPx > 0)
             {
-                MoveBgBack(s);
+                _track?.MoveBgBack(s, Race!.PlayerDistance < Rules.DISTANCE / 2);
             }
             else
             {
@@ -150,63 +149,6 @@ public sealed partial class SprintRaceScenePresenter
         {
             _isCuttedFinishLine = true;
             _sceneView?.StartFinishLineAnim();
-        }
-    }
-
-    /// <summary>While the player is far from the line the track scrolls under it instead of it moving.</summary>
-    private void MoveBgBack(float s)
-    {
-        float[] factors = [LAYER_0_V, LAYER_1_V, LAYER_2_V, LAYER_2_V];
-        for (var i = 0; i < _layers.Length; i++)
-        {
-            Shift(_layers[i], factors[i] * s);
-        }
-
-        if (Race!.PlayerDistance < Rules.DISTANCE / 2 && _cheerLeader is { } cheer)
-        {
-            if (cheer.Node.LocalPosition.X < CONTENT_WIDTH)
-            {
-                Shift(cheer, LAYER_2_V * s);
-            }
-            else
-            {
-                cheer.SetVisible(false);
-            }
-        }
-
-        for (var i = 0; i < _layers.Length; i++)
-        {
-            if (_layers[i] is { } layer && layer.Node.LocalPosition.X > CONTENT_WIDTH / 2)
-            {
-                _sceneView?.SwitchBgImg(i);
-                layer.At(-CONTENT_WIDTH / 2, layer.Node.LocalPosition.Y);
-            }
-        }
-
-        foreach (var runner in _runners)
-        {
-            Shift(runner, s);
-        }
-
-        Shift(_finishLine, s);
-        if (_startLine is { } start)
-        {
-            if (start.Node.LocalPosition.X < CONTENT_WIDTH + 211)
-            {
-                Shift(start, s);
-            }
-            else if (start.IsVisible())
-            {
-                start.SetVisible(false);
-            }
-        }
-    }
-
-    private static void Shift(View? view, float dx)
-    {
-        if (view is not null)
-        {
-            view.At(view.Node.LocalPosition.X + dx, view.Node.LocalPosition.Y);
         }
     }
 

@@ -36,11 +36,10 @@ public sealed partial class SprintRaceScenePresenter : BaseScenePresenter
     private V? _sceneView;
     private readonly Runner?[] _runners = new Runner?[SprintRace.RUNNERS];
     private Runner? _player;
-    private View?[] _layers = [];
+    private SprintTrackScroll? _track;
     private View? _cheerLeader;
     private View? _msgBalloon;
     private ImageView? _loser;
-    private ImageView? _startLine;
     private ImageView? _finishLine;
     private TextMeshView? _stopWatchTf;
     private ImageView? _fadeView;
@@ -83,21 +82,20 @@ public sealed partial class SprintRaceScenePresenter : BaseScenePresenter
             return;
         }
 
-        _layers = [.. Enumerable.Range(0, 4).Select(i => view.GetViewByName("layer_" + i))];
-        _cheerLeader = view.GetViewByName(V.CHEER_LEADER);
+        _cheerLeader = view.CheerLeader;
         for (var i = 0; i < SprintRace.RUNNERS; i++)
         {
-            _runners[i] = view.GetViewByName(SprintRace.RunnerName(i)) as Runner;
+            _runners[i] = view.Runners.ElementAtOrDefault(i);
         }
 
-        _player = view.GetViewByName(V.PLAYER) as Runner;
-        _msgBalloon = view.GetViewByName(V.MSG_BALLOON);
+        _player = view.Player;
+        _msgBalloon = view.Balloon;
         _msgBalloon?.SetVisible(false);
-        _loser = view.GetViewByName(V.LOSER) as ImageView;
-        _startLine = view.GetViewByName(V.START_LINE) as ImageView;
-        _finishLine = view.GetViewByName(V.FINISH_LINE) as ImageView;
-        _stopWatchTf = view.GetViewByName(V.STOPWATCH) as TextMeshView;
-        _fadeView = view.GetViewByName(V.FADE_VIEW) as ImageView;
+        _loser = view.Loser;
+        _finishLine = view.FinishLine;
+        _stopWatchTf = view.Stopwatch;
+        _fadeView = view.Fade;
+        _track = new SprintTrackScroll(view, _runners);
         InitView();
         Host.Scheduler.After(START_DIALOG_DELAY, StartDialog, Node);
     }

@@ -48,6 +48,7 @@ public sealed partial class SprintRaceSceneView : SceneView
     private readonly ImageView[] _bgs = new ImageView[8];
     private readonly bool[] _switches = new bool[4];
     private readonly List<Winner> _winners = [];
+    private readonly List<Runner> _runners = [];
     private readonly IReadOnlyList<Sprite>[] _winnerImgs = new IReadOnlyList<Sprite>[5];
     private readonly float _alphaChange = 0.1f;
     private MiniGameResources? _resourceManager;
@@ -63,6 +64,28 @@ public sealed partial class SprintRaceSceneView : SceneView
     private Coroutine? _finishLineRoutine;
 
     public MiniGameResources? Resources => _resourceManager;
+
+    /// <summary>The four scrolling layers, far to near.</summary>
+    public IReadOnlyList<View> Layers { get; private set; } = [];
+
+    public View? CheerLeader { get; private set; }
+
+    /// <summary>The four other runners, in lane order of their names.</summary>
+    public IReadOnlyList<Runner> Runners => _runners;
+
+    public Runner? Player => _player;
+
+    public MessageBalloon? Balloon => _msgBalloon;
+
+    public ImageView? StartLine { get; private set; }
+
+    public ImageView? FinishLine => _finishLine;
+
+    public ImageView? Loser { get; private set; }
+
+    public TextMeshView? Stopwatch { get; private set; }
+
+    public ImageView? Fade { get; private set; }
 
     public void Initialize()
     {
@@ -106,6 +129,8 @@ public sealed partial class SprintRaceSceneView : SceneView
             Register(layers[i], "layer_" + i);
         }
 
+        Layers = layers;
+
         (string Path, int Layer, float Y)[] pictures =
         [
             (R.URL_BG_SKY_1, 0, 0), (R.URL_BG_SKY_2, 0, 0), (R.URL_BG_TOP_1, 1, 0), (R.URL_BG_TOP_2, 1, 0),
@@ -119,7 +144,8 @@ public sealed partial class SprintRaceSceneView : SceneView
             _bgs[i] = layers[layer].AddImage(sprite, at: (i % 2 == 0 ? -half : half, y), name: "_bg" + i);
         }
 
-        Register(UiCanvas.AddImage(Img(R.URL_START_LINE), at: (90, -280), name: START_LINE), START_LINE);
+        StartLine = UiCanvas.AddImage(Img(R.URL_START_LINE), at: (90, -280), name: START_LINE);
+        Register(StartLine, START_LINE);
         var finish = Img(R.URL_FINISH_LINE_1);
         _finishLine = UiCanvas.AddImage(finish, at: (-360 - ((finish?.Size.X ?? 0) / 2), -200), name: FINISH_LINE);
         Register(_finishLine, FINISH_LINE);
@@ -148,6 +174,7 @@ public sealed partial class SprintRaceSceneView : SceneView
 
         group.At(-360 - (1.5f * w), 144);
         Register(group, CHEER_LEADER);
+        CheerLeader = group;
     }
 
     private void CreateRunner()
@@ -156,6 +183,7 @@ public sealed partial class SprintRaceSceneView : SceneView
         [
             (RUNNER_1, 1, 114, 115), (RUNNER_2, 2, 136, -5), (PLAYER, 0, 158, -125), (RUNNER_3, 3, 180, -245), (RUNNER_4, 4, 202, -365),
         ];
+        _runners.Clear();
         foreach (var (name, g, x, y) in lanes)
         {
             var frames = Enumerable.Range(0, R.RUNNER_EACH_COUNT).Select(f => Img(R.RunnerFrame(g, f))).OfType<Sprite>().ToList();
@@ -164,6 +192,10 @@ public sealed partial class SprintRaceSceneView : SceneView
             if (name == PLAYER)
             {
                 _player = runner;
+            }
+            else
+            {
+                _runners.Add(runner);
             }
         }
 
@@ -192,7 +224,8 @@ public sealed partial class SprintRaceSceneView : SceneView
     {
         UiCanvas.AddImage(UIExtension.CreateSolidSprite(new SKColor(0x20, 0x15, 0x16, 0x80), new Vector2(160, 80)), at: (0, -550), name: "_stopWatchBg");
         var format = new TextMeshViewInfo(50, UIHelper.TEXT_COLOR_YELLOW, TextAlign.Center, wordWrap: false);
-        Register(UiCanvas.AddText(SprintStopwatch.ZERO, format, at: (0, -550), name: STOPWATCH), STOPWATCH);
+        Stopwatch = UiCanvas.AddText(SprintStopwatch.ZERO, format, at: (0, -550), name: STOPWATCH);
+        Register(Stopwatch, STOPWATCH);
     }
 
     private void CreateVictoryStand()
@@ -222,7 +255,8 @@ public sealed partial class SprintRaceSceneView : SceneView
     private void CreateLoser()
     {
         var loser = Img(R.URL_LOSER);
-        Register(UiCanvas.AddImage(loser, at: (0, -(1280 + (loser?.Size.Y ?? 0)) / 2), name: LOSER), LOSER);
+        Loser = UiCanvas.AddImage(loser, at: (0, -(1280 + (loser?.Size.Y ?? 0)) / 2), name: LOSER);
+        Register(Loser, LOSER);
     }
 
     private void CreateFadeView()
@@ -230,6 +264,7 @@ public sealed partial class SprintRaceSceneView : SceneView
         var fade = UiCanvas.AddImage(UIExtension.CreateSolidSprite(SKColors.White, new Vector2(720, 1280)), name: FADE_VIEW);
         fade.imageComponent!.RaycastTarget = false;
         Register(fade, FADE_VIEW);
+        Fade = fade;
     }
 
     /// <summary>Half the step between a pair's pictures: they are drawn a little wider than their step, so that they overlap.</summary>

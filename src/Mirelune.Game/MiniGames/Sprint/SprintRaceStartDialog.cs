@@ -44,10 +44,7 @@ public sealed class SprintRaceStartDialog : Dialog
         var root = GetParent()!;
         _touch = UIExtension.CreateView<TouchArea>(root, TOUCH_AREA);
         _touch.Node.AddImage(UIExtension.CreateSolidSprite(SKColors.Transparent, new Vector2(720, 1280)), name: HIT_AREA).imageComponent!.RaycastTarget = true;
-        if (_dialogInfo.TouchEvent is { } handler)
-        {
-            _touch.TouchEvent += handler;
-        }
+        _touch.TouchEvent += TouchEventHendler;
 
         root.AddImage(_dialogInfo.bgImg, name: "bg").imageComponent!.RaycastTarget = false;
         _touchAnim = UIExtension.CreateView<AnimSpriteAtlas>(root, "_touchAnim").At(0, -50);
@@ -63,13 +60,25 @@ public sealed class SprintRaceStartDialog : Dialog
 
     protected override void OnDisposed()
     {
-        if (_touch is not null && _dialogInfo?.TouchEvent is { } handler)
+        if (_touch is not null)
         {
-            _touch.TouchEvent -= handler;
+            _touch.TouchEvent -= TouchEventHendler;
         }
 
         _touchAnim?.Stop();
         _touchAnim?.Dispose();
+    }
+
+    private void TouchEventHendler(string type, Engine.Input.PointerEventData data, Engine.Scenes.Node touched)
+    {
+        if (type == TouchType.Pressed)
+        {
+            _dialogInfo?.OnPressed();
+        }
+        else if (type == TouchType.Released)
+        {
+            _dialogInfo?.OnReleased();
+        }
     }
 
     /// <summary>The whole card takes the touch.</summary>

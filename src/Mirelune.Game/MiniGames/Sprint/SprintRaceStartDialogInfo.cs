@@ -1,16 +1,16 @@
-using Mirelune.Engine.Input;
 using Mirelune.Engine.Rendering;
-using Mirelune.Engine.Scenes;
 using Mirelune.Game.Framework.Dialogs;
 
 namespace Mirelune.Game.MiniGames.Sprint;
 
-/// <summary>What the start card shows, and who hears a touch on it.</summary>
+/// <summary>What the start card shows, and what a touch on it does as it goes down and lifts.</summary>
 public sealed record SprintRaceStartDialogInfo : DialogInfo
 {
     public Sprite? bgImg { get; init; }
 
     public IReadOnlyList<Sprite> touchAnimPAck { get; init; } = [];
 
-    public Action<string, PointerEventData, Node>? TouchEvent { get; init; }
+    public Action OnPressed { get; init; } = static () => { };
+
+    public Action OnReleased { get; init; } = static () => { };
 }

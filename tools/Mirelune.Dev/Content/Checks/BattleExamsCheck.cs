@@ -16,7 +16,7 @@ internal sealed class BattleExamsCheck : IContentCheck
 
     public string Run(ContentContext context, ContentReport report)
     {
-        var pictures = CmdShowBattleDialog.Pictures.Concat(ExamSceneResource.Pictures).Concat(ExamRankingSceneResource.Pictures).ToList();
+        var pictures = CmdShowBattleDialog.EveryPicture.Concat(ExamSceneResource.Pictures).Concat(ExamRankingSceneResource.Pictures).ToList();
         foreach (var (bundle, path, isPack) in pictures)
         {
             if (!context.Baked.Has(bundle, path, isPack ? "sheet" : "sprite"))

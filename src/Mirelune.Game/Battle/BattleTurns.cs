@@ -1,20 +1,93 @@
 using Mirelune.Engine.Input;
 using Mirelune.Engine.Scenes;
-using Mirelune.Engine.Timing;
 using Mirelune.Game.Events;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.Status;
-using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.Battle;
 
-public sealed partial class CmdShowBattleDialog
+/// <summary>
+/// The battle's turns once its dialog is open: whose turn it is, the player's commands and the
+/// automatic battle, the foe's moves, running away, reviving and the result. What the dialog reports
+/// when an animation ends decides each next step. It ends by closing the dialog with
+/// {"enemyID", "result"}, the battle counted by then.
+/// </summary>
+public sealed class BattleTurns
 {
-    private TimerHandle? _timer;
-    private int _timerCount;
+    public const int NEED_NP_FOR_REVIVE = 200;
+    public const int ATTACK_COUNT = 2;
+    public const int REPEAT_COUNT_RUN = 4;
+    public const int STATE_RANDOM_TURN = 0;
+    public const int STATE_PLAYER_TURN = 1;
+    public const int STATE_ENEMY_TURN = 2;
+
+    private readonly BattleManager _battleManager;
+    private readonly string _enemyId;
+    private readonly DialogManager _dialogs;
+    private readonly ScenePresenter _presenter;
+    private readonly Action _ended;
+    private readonly BattleRunCount _run = new();
     private int _enemyAtkCount;
+
+    /// <summary>The battle against <paramref name="enemyId"/>; <paramref name="ended"/> hears when it is over.</summary>
+    public BattleTurns(BattleManager manager, string enemyId, DialogManager dialogs, ScenePresenter presenter, Action ended)
+    {
+        _battleManager = manager;
+        _enemyId = enemyId;
+        _dialogs = dialogs;
+        _presenter = presenter;
+        _ended = ended;
+        Buttons = new(StopAutoBattle, () => Command(BattleCmdID.ATTACK), () => ShowMenu(true), () => Command(BattleCmdID.AUTO), Command, () => ShowMenu(false));
+    }
+
+    /// <summary>What the player's buttons do.</summary>
+    public BattleButtons Buttons { get; }
+
+    /// <summary>Takes the battle's dialog, built with <see cref="Buttons"/>, and listens to it.</summary>
+    public void Attach(BattleDialog dialog)
+    {
+        ArgumentNullException.ThrowIfNull(dialog);
+        Dialog = dialog;
+        _dialogs.DialogManagerEvent += DialogManagerEvent;
+        dialog.SetTouchEvent(OnTouchEvent);
+        dialog.SetCompleteEventHandler(OnChangeDialog);
+    }
+
+    /// <summary>The dialog, until the battle is over.</summary>
+    public BattleDialog? Dialog { get; private set; }
+
+    public bool IsAuto { get; private set; }
+
+    public bool IsFinish { get; private set; }
+
+    public string? Result { get; private set; }
+
+    public bool IsDisposed { get; private set; }
+
+    /// <summary>The foe comes on; its entrance ends in the first turn.</summary>
+    public void Start()
+    {
+        Dialog?.StartEnemyAnim(BattleResults.APPEAR);
+        Dialog?.StartBgFxAnim(false);
+    }
+
+    /// <summary>Stops the run's count and lets go of the dialog; harmless twice.</summary>
+    public void Dispose()
+    {
+        if (IsDisposed)
+        {
+            return;
+        }
+
+        IsDisposed = true;
+        _run.Cancel();
+        _dialogs.DialogManagerEvent -= DialogManagerEvent;
+        Dialog = null;
+        _ended();
+    }
 
     /// <summary>Whose turn it is now; the player starts.</summary>
     public bool IsPlayerTurn { get; private set; } = true;
@@ -22,7 +95,7 @@ public sealed partial class CmdShowBattleDialog
     /// <summary>The revive question is on screen.</summary>
     public bool IsAskingRevive { get; private set; }
 
-    public bool IsRunning => _timer is not null;
+    public bool IsRunning => _run.IsRunning;
 
     /// <summary>The buttons are live and the battle waits for the player's command.</summary>
     public bool AwaitsCommand { get; private set; }
@@ -174,77 +247,81 @@ public sealed partial class CmdShowBattleDialog
         }
     }
 
-    private void OnButtonEvent(ButtonData data)
+    // The menu opens and closes without ending the wait for a command.
+    private void ShowMenu(bool visible)
     {
-        if (IsAuto)
+        if (CanCommand() is { } dialog)
         {
-            StopAutoBattle();
-            return;
+            dialog.MenulVisible(visible);
         }
+    }
 
-        if (IsRunning || Dialog is not { isAnim: false } dialog || IsFinish)
-        {
-            return;
-        }
-
-        if (data.Status == ButtonStatus.PRESSED)
-        {
-            BattleSounds.Effect(BattleSounds.BUTTON);
-            return;
-        }
-
-        if (data.Status != ButtonStatus.CLICKED)
+    // A command of the panel or its menu, while the battle waits for one.
+    private void Command(string id)
+    {
+        if (CanCommand() is not { } dialog)
         {
             return;
         }
 
-        var manager = _battleManager;
-        switch (data.Name)
+        if (id == BattleCmdID.ATTACK)
         {
-            case BattleCmdID.ATTACK:
-                dialog.StartPlayerAnim(BattleCmdID.ATTACK);
-                break;
-            case BattleCmdID.ACTION or BattleCmdID.CANCEL:
-                dialog.MenulVisible(data.Name == BattleCmdID.ACTION);
-                return;
-            case BattleCmdID.AUTO:
-                StartAutoBattle();
-                break;
-            case BattleCmdID.RUN or BattleCmdID.HEAL or BattleCmdID.GUARD or BattleCmdID.POWER_UP or BattleCmdID.CONCENTRATE:
-                switch (data.Name)
-                {
-                    case BattleCmdID.GUARD:
-                        manager.guardCount = 3;
-                        break;
-                    case BattleCmdID.POWER_UP:
-                        manager.powerUpCount = 2;
-                        break;
-                    case BattleCmdID.CONCENTRATE:
-                        manager.concentrateCount = 3;
-                        break;
-                }
-
-                if (data.Name != BattleCmdID.POWER_UP)
-                {
-                    Lower(() => manager.powerUpCount, v => manager.powerUpCount = v);
-                }
-
-                if (data.Name != BattleCmdID.CONCENTRATE)
-                {
-                    Lower(() => manager.concentrateCount, v => manager.concentrateCount = v);
-                }
-
-                dialog.StartPlayerAnim(data.Name);
-                dialog.MenulVisible(false);
-                break;
-            default:
-                dialog.MenulVisible(false);
-                break;
+            dialog.StartPlayerAnim(BattleCmdID.ATTACK);
+        }
+        else if (id == BattleCmdID.AUTO)
+        {
+            StartAutoBattle();
+        }
+        else
+        {
+            ChargeMove(id, focus: true);
+            dialog.StartPlayerAnim(id);
+            dialog.MenulVisible(false);
         }
 
         AwaitsCommand = false;
         dialog.CmdEnable(false);
-        dialog.SetCmdIcon(data.Name);
+        dialog.SetCmdIcon(id);
+    }
+
+    // A click while automatic only takes the battle off it; none counts during an animation or the run's count.
+    private BattleDialog? CanCommand()
+    {
+        if (IsAuto)
+        {
+            StopAutoBattle();
+            return null;
+        }
+
+        return IsRunning || Dialog is not { isAnim: false } dialog || IsFinish ? null : dialog;
+    }
+
+    // Guarding and powering up last a few turns; each other move wears the power-up and the focus down by one.
+    private void ChargeMove(string move, bool focus)
+    {
+        var manager = _battleManager;
+        if (move == BattleCmdID.GUARD)
+        {
+            manager.guardCount = 3;
+        }
+        else if (move == BattleCmdID.POWER_UP)
+        {
+            manager.powerUpCount = 2;
+        }
+        else if (focus && move == BattleCmdID.CONCENTRATE)
+        {
+            manager.concentrateCount = 3;
+        }
+
+        if (move != BattleCmdID.POWER_UP)
+        {
+            Lower(() => manager.powerUpCount, v => manager.powerUpCount = v);
+        }
+
+        if (move != BattleCmdID.CONCENTRATE)
+        {
+            Lower(() => manager.concentrateCount, v => manager.concentrateCount = v);
+        }
     }
 
     // A press on the player's strip also takes the battle off automatic.
@@ -267,27 +344,8 @@ public sealed partial class CmdShowBattleDialog
 
     private void AutoStep()
     {
-        var manager = _battleManager;
-        var move = manager.GetAutoAction();
-        if (move == BattleCmdID.GUARD)
-        {
-            manager.guardCount = 3;
-        }
-        else if (move == BattleCmdID.POWER_UP)
-        {
-            manager.powerUpCount = 2;
-        }
-
-        if (move != BattleCmdID.POWER_UP)
-        {
-            Lower(() => manager.powerUpCount, v => manager.powerUpCount = v);
-        }
-
-        if (move != BattleCmdID.CONCENTRATE)
-        {
-            Lower(() => manager.concentrateCount, v => manager.concentrateCount = v);
-        }
-
+        var move = _battleManager.GetAutoAction();
+        ChargeMove(move, focus: false);
         Dialog?.SetCmdIcon(move);
         Dialog?.StartPlayerAnim(move);
     }
@@ -324,37 +382,12 @@ public sealed partial class CmdShowBattleDialog
         Dialog?.StartEnemyAnim(move);
     }
 
-    // Three dots half a second apart, then the agility draw decides whether the player got away.
     private void StartRunCount()
     {
-        if (_timer is not null)
+        if (Dialog is { } dialog)
         {
-            return;
+            _run.Start(_presenter.Host.Scheduler, dialog, _battleManager.IsPlayerTurn);
         }
-
-        _timerCount = 0;
-        _timer = Presenter!.Host.Scheduler.Every(0.5f, () =>
-        {
-            _timerCount++;
-            if (_timerCount < REPEAT_COUNT_RUN)
-            {
-                Dialog?.PushMessage(".", [], 0xFFFFFF);
-                return;
-            }
-
-            _timer?.Cancel();
-            _timer = null;
-            _timerCount = 0;
-            if (_battleManager.IsPlayerTurn())
-            {
-                Dialog?.SetCmdIcon(BattleCmdID.NONE);
-                Dialog?.StartResultAnim(BattleResults.RUN_SUCCESS, -1);
-            }
-            else
-            {
-                Dialog?.StartResultAnim(BattleResults.RUN_FAILURE, -1);
-            }
-        }, Dialog?.Node);
     }
 
     private void Defeat()
@@ -368,7 +401,7 @@ public sealed partial class CmdShowBattleDialog
 
         IsAskingRevive = true;
         var message = NEED_NP_FOR_REVIVE + Texts.Get("battle_revive_description") + nightPoints + ")";
-        Presenter!.ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(message, ["button_no", "button_yes"]) { Background = SimpleDialogBackgrounds.Small }));
+        _presenter.ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(message, ["button_no", "button_yes"]) { Background = SimpleDialogBackgrounds.Small }));
     }
 
     private void Revive()
@@ -397,7 +430,7 @@ public sealed partial class CmdShowBattleDialog
     {
         var win = BattleResults.IsWin(Result);
         BattleSounds.Music(win ? BattleSounds.BGM_WIN : BattleSounds.BGM_LOSE, loop: false);
-        Presenter!.ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(Texts.Get(win ? "battle_win" : "battle_lose"), ["button_confirm"]) { Background = SimpleDialogBackgrounds.Small }));
+        _presenter.ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(Texts.Get(win ? "battle_win" : "battle_lose"), ["button_confirm"]) { Background = SimpleDialogBackgrounds.Small }));
     }
 
     private void DialogManagerEvent(DialogManagerData data)
@@ -431,12 +464,12 @@ public sealed partial class CmdShowBattleDialog
             Result = BattleResults.ENEMY_WIN;
         }
 
-        if (IsFinish && data.Id != DialogIds.BattleDialog && _dialogs?.GetDialog() is BattleDialog)
+        if (IsFinish && data.Id != DialogIds.BattleDialog && _dialogs.GetDialog() is BattleDialog)
         {
             var history = EventHistoryManager.Instance;
-            history.SetBattleCount(EnemyID, 1);
+            history.SetBattleCount(_enemyId, 1);
             history.Save();
-            var result = new Dictionary<string, string>(StringComparer.Ordinal) { ["enemyID"] = EnemyID, ["result"] = Result! };
+            var result = new Dictionary<string, string>(StringComparer.Ordinal) { ["enemyID"] = _enemyId, ["result"] = Result! };
             _dialogs.Close(DialogIds.BattleDialog, result);
             Dispose();
         }

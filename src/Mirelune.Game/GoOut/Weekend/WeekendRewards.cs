@@ -1,11 +1,10 @@
 using System.Globalization;
-using Mirelune.Engine.Rendering;
 using Mirelune.Game.Battle;
 using Mirelune.Game.Events;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Framework.Resources;
-using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Framework.Util;
+using Mirelune.Game.GoOut.Weekend.Scripts;
 using Mirelune.Game.Inventory;
 using Mirelune.Game.Scenario;
 using Mirelune.Game.Status;
@@ -15,8 +14,11 @@ using Mirelune.Game.UI.Widgets;
 
 namespace Mirelune.Game.GoOut.Weekend;
 
-/// <summary>The runner's rewards and costs: Mire, experience, the milestone item, the battle and the end of the visit.</summary>
-public sealed partial class CmdGooutWeekendScript
+/// <summary>
+/// What a weekend visit pays and costs as its steps play: Mire, experience (more after a battle
+/// against a stronger foe) and the milestone item, each saved at once with the visit counted.
+/// </summary>
+public sealed class WeekendRewards(GooutWeekendScenePresenter presenter, GooutWeekendSceneView view, BaseGooutScriptModel? scriptModel, Assets.CommonResourceLoader? loader, GooutSpotInfo? spotInfo)
 {
     /// <summary>The seven parameters a "random" gain can land on, in the order of the draw.</summary>
     public static readonly IReadOnlyList<string> RandomParameters =
@@ -44,7 +46,7 @@ public sealed partial class CmdGooutWeekendScript
     }
 
     /// <summary>A gain or loss of Mire: the coin view plays it and the balance takes it.</summary>
-    private void ChangeMire(object? param)
+    public void ChangeMire(object? param)
     {
         var amount = param switch
         {
@@ -58,10 +60,10 @@ public sealed partial class CmdGooutWeekendScript
         }
 
         var previous = (int)PlayerStatusManager.Instance.mire;
-        if (_sceneView?.GetMireUpDownView() is { } view)
+        if (view.GetMireUpDownView() is { } coins)
         {
-            view.SetVisible(true);
-            view.ShowResult(previous, change);
+            coins.SetVisible(true);
+            coins.ShowResult(previous, change);
         }
 
         GooutWeekendSceneModel.UpdateMireAsset(change);
@@ -75,7 +77,7 @@ public sealed partial class CmdGooutWeekendScript
     /// Experience (or condition or stress) with the tag gauge. A "random" gain picks one of the seven
     /// parameters, is larger after a battle against a stronger foe, and says so in the line that follows.
     /// </summary>
-    private void HandleParameter(object? param)
+    public void HandleParameter(object? param)
     {
         if (param is not IEnumerable<KeyValuePair<string, int>> record || !record.Any())
         {
@@ -85,7 +87,7 @@ public sealed partial class CmdGooutWeekendScript
         var (id, amount) = record.First();
         if (id == RANDOM_PARAMETER)
         {
-            id = RandomParameters[MathUtil.RandomInt(_scenePresenter!.Host.Random, 0, RandomParameters.Count - 1)];
+            id = RandomParameters[MathUtil.RandomInt(presenter.Host.Random, 0, RandomParameters.Count - 1)];
             var battle = BattleManager.Instance;
             var (player, enemy) = battle.isInitialized ? (battle.playerRank, battle.enemyRank) : _battleRanks ?? (0, 0);
             if (player < enemy)
@@ -93,11 +95,11 @@ public sealed partial class CmdGooutWeekendScript
                 amount *= enemy - player + 1;
             }
 
-            _scriptModel?.InsertSimpleScript(SimpleScript.Builder.action(SimpleScript.ACTION_MESSAGE).targetId(CharacterID.PLAYER)
+            scriptModel?.InsertSimpleScript(SimpleScript.Builder.action(SimpleScript.ACTION_MESSAGE).targetId(CharacterID.PLAYER)
                 .message(Texts.Get(id) + " " + Texts.Get("exp").Trim() + " " + amount.ToString(CultureInfo.InvariantCulture) + Texts.Get("goout_exp_gained") + "!").Build());
         }
 
-        if (_sceneView?.GetTagGaugeView() is not { } gauge)
+        if (view.GetTagGaugeView() is not { } gauge)
         {
             return;
         }
@@ -108,26 +110,26 @@ public sealed partial class CmdGooutWeekendScript
     }
 
     /// <summary>The spot's reward for a milestone visit: shown on the level-up panel and put in the bag.</summary>
-    private void LevelUp(string message)
+    public void LevelUp(string message)
     {
-        if (_sceneView?.GetLevelUpView() is not { } view)
+        if (view.GetLevelUpView() is not { } levelUp)
         {
             return;
         }
 
         if (message.Length > 0)
         {
-            view.SetMessage(message);
+            levelUp.SetMessage(message);
         }
 
-        var itemId = _scriptModel?.itemId ?? -1;
+        var itemId = scriptModel?.itemId ?? -1;
         if (itemId < 0 || AllItemsData.Instance.GetItemInfo(itemId) is not { } item)
         {
             return;
         }
 
-        view.SetVisible(true);
-        view.Show(_loader?.GetAsset(itemId.ToString(CultureInfo.InvariantCulture)) as Sprite, item.name ?? "");
+        levelUp.SetVisible(true);
+        levelUp.Show(loader?.Picture(itemId.ToString(CultureInfo.InvariantCulture)), item.name ?? "");
         InventoryManager.Instance.PushItem(itemId, 1, "");
         KeepGains();
     }
@@ -147,22 +149,33 @@ public sealed partial class CmdGooutWeekendScript
         PhaseGains.Keep();
     }
 
-    private void StartBattle()
+    /// <summary>Closes one open result (the gauge, the level-up view, then the Mire view); false when none is open.</summary>
+    public bool ClosePrevious()
     {
-        _scenePresenter?.StopSkipConversation();
-        _scenePresenter?.ExecuteCommand(new CmdShowBattleDialog(null, WeekendSpots.BattleBackground(spotInfo?.Id), null));
-    }
-
-    /// <summary>The visit is over: it is counted (until the spot is complete) and the day moves on.</summary>
-    private void MoveToNextPhase()
-    {
-        HasEnded = true;
-        if (spotInfo is { IsComplete: false } spot)
+        if (view.GetTagGaugeView() is { } gauge && gauge.IsVisible() && _tagGauageHelper is { } helper)
         {
-            spot.Count++;
-            EventHistoryManager.Instance.SetGoOutEventCount(spot.Id, spot.Count);
+            helper.HideGauge();
+            return true;
         }
 
-        _scenePresenter?.GetContext()?.SendNotification(new GameNotification(GameNotification.NEXT_PHASE));
+        if (view.GetLevelUpView() is { } levelUp && levelUp.IsVisible())
+        {
+            levelUp.Hide(true);
+            return true;
+        }
+
+        if (view.GetMireUpDownView() is { } mire && mire.IsVisible())
+        {
+            mire.Hide();
+            return true;
+        }
+
+        return false;
+    }
+
+    public void Dispose()
+    {
+        _tagGauageHelper?.Dispose();
+        _tagGauageHelper = null;
     }
 }
