@@ -32,7 +32,7 @@ public sealed partial class HeroineStatusScenePresenter
         {
             if (!_curtain.isAnim)
             {
-                JudgeItem(_seletedItemIndex);
+                _items.Judge(SelectedIndex);
             }
         }),
         OnListClose = WithList(ClearListView),
@@ -40,7 +40,7 @@ public sealed partial class HeroineStatusScenePresenter
 
     private Action WithoutList(Action act) => () =>
     {
-        if (_currentState == ListStatus.NOLIST)
+        if (CurrentState == ListStatus.NOLIST)
         {
             act();
         }
@@ -48,7 +48,7 @@ public sealed partial class HeroineStatusScenePresenter
 
     private Action WithList(Action act) => () =>
     {
-        if (_currentState != ListStatus.NOLIST)
+        if (CurrentState != ListStatus.NOLIST)
         {
             act();
         }
@@ -66,7 +66,7 @@ public sealed partial class HeroineStatusScenePresenter
         {
             dialogs.Close(dialogs.GetDialog()?.GetDialogInfo()?.Id, null);
         }
-        else if (_currentState != ListStatus.NOLIST)
+        else if (CurrentState != ListStatus.NOLIST)
         {
             ClearListView();
         }
@@ -90,7 +90,7 @@ public sealed partial class HeroineStatusScenePresenter
             case DialogIds.SimpleDialog when _resourcesFailed || data.UserParam as string == "button_leave":
                 GetContext()?.SendNotification(new UINotification(UINotification.BackScene));
                 break;
-            case DialogIds.HeroinePresentDialog when _currentState == ListStatus.PRESENT && data.UserParam is PresentDialogResult { isConfirm: true, count: >= 1 } result:
+            case DialogIds.HeroinePresentDialog when CurrentState == ListStatus.PRESENT && data.UserParam is PresentDialogResult { isConfirm: true, count: >= 1 } result:
                 _presents.UsePresentItem(result.count);
                 break;
             case DialogIds.ActingPowerRecoveryDialog or DialogIds.ConvenienceShopDialog or DialogIds.MireShopDialog:
@@ -109,12 +109,6 @@ public sealed partial class HeroineStatusScenePresenter
     {
         AnalyticsLog.Instance.SelectHeroineDressList(_heroineID);
         OpenList(ListStatus.COSTUME);
-    }
-
-    private void OpenList(ListStatus list)
-    {
-        _currentState = list;
-        CreateList();
     }
 
     private void OpenProfile()

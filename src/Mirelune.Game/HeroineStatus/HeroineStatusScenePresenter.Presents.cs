@@ -1,61 +1,33 @@
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
-using Mirelune.Game.HeroineStatus.Widgets;
-using Mirelune.Game.Inventory;
 using Mirelune.Game.Shop.Purchase;
+using Mirelune.Game.Storage.Catalogue;
 
 namespace Mirelune.Game.HeroineStatus;
 
-/// <summary>Buying a costume, her reaction to a present, and a scene whose pictures could not be had.</summary>
+/// <summary>The lists and presents as the rest of the scene asks after them, and a scene whose pictures could not be had.</summary>
 public sealed partial class HeroineStatusScenePresenter
 {
     private bool _resourcesFailed;
     private HeroinePresents _presents = null!;
+    private HeroineItemLists _lists = null!;
+    private HeroineItemActions _items = null!;
+
+    public ListStatus CurrentState => _lists.CurrentState;
+
+    public int SelectedIndex => _lists.SelectedIndex;
+
+    internal ItemInfo? SelectedItem => _lists.SelectedItem;
 
     internal void PlayPresentReaction(bool isGood) => Play(_sceneModel.GetPresentReaction(isGood, _costumeData.id));
 
-    internal void RefreshList()
-    {
-        _listData = _sceneModel.GetItemDataList(_currentState);
-        _statusListView?.Refresh(_listData.Count);
-        if (_seletedItemIndex >= _listData.Count)
-        {
-            _seletedItemIndex = _listData.Count > 0 ? 0 : -1;
-            SelectCell(_seletedItemIndex, true);
-        }
-    }
+    internal void RefreshList() => _lists.Refresh();
 
-    private void OnPurchaseEvent(string resultType, PurchaseData data)
-    {
-        if (data.ItemInfo is not { type: 3 } item)
-        {
-            return;
-        }
+    private void OnPurchaseEvent(string resultType, PurchaseData data) => _items.OnPurchaseEvent(resultType, data);
 
-        if (resultType == PurchaseManager.PurchaseResultSuccess && item.purchasableGoodsType == 2)
-        {
-            ExecuteCommand(new Shop.Dialogs.CmdShowSuccessBuyItemDialog(item, data.Count));
-            PurchaseCostume();
-        }
-        else if (resultType == PurchaseManager.PurchaseResultFail)
-        {
-            ExecuteCommand(new Shop.Dialogs.CmdShowFailBuyItemDialog(data.ItemInfo, purchaseData: data));
-        }
-    }
+    private void OpenList(ListStatus list) => _lists.Open(list);
 
-    // A bought costume is put on at once.
-    private void PurchaseCostume()
-    {
-        if (_seletedItem is not { } item)
-        {
-            return;
-        }
-
-        _statusListView?.GetItem<CostumeListItem>(_seletedItemIndex)?.SetItemInfo(item, true, !InventoryManager.Instance.HasIvItem(item.itemId));
-        SetItemDataView();
-        _costumeData = new CostumeData(Status.Rules.Costume.GetCostumeId(item.itemId) ?? _costumeData.id, true);
-        StartCurtainAnim(true);
-    }
+    private void ClearListView() => _lists.Close();
 
     // The scene cannot be shown: the move completes so the player is not left waiting, hears why, and goes back.
     private void OnResourcesFailed()

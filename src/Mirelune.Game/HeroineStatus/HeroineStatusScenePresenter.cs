@@ -1,5 +1,4 @@
 using System.Numerics;
-using Mirelune.Engine.Timing;
 using Mirelune.Engine.UI;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Assets.Models;
@@ -20,8 +19,8 @@ namespace Mirelune.Game.HeroineStatus;
 
 /// <summary>
 /// Runs the heroine status scene: which heroine and costume, her model greeting, speaking and
-/// answering touches, the feeling gauge and the zoom. The buttons, the lists and presents are
-/// the other parts of this class.
+/// answering touches and the feeling gauge. The buttons, the item panel and the lists are the
+/// other parts of this class; the zoom, the lists, the item actions and presents own their state.
 /// </summary>
 public sealed partial class HeroineStatusScenePresenter : BaseScenePresenter
 {
@@ -40,18 +39,12 @@ public sealed partial class HeroineStatusScenePresenter : BaseScenePresenter
     private string _heroineID = CharacterID.HEROINE_A;
     private CostumeData _costumeData = new("", false);
     private FrontModelView? _puppetModel;
-    private ImageView _bg = null!;
-    private ImageView _platform = null!;
     private ImageView _silhouette = null!;
-    private ImageView _dim = null!;
     private View _charLayer = null!;
-    private View _listBase = null!;
     private CurtainView _curtain = null!;
     private HeroineStatusGauageView _statusGauge = null!;
     private HeroineButtonPanel _btnPanel = null!;
-    private HeroineItemDataView _itemDataView = null!;
-    private bool _switch;
-    private Tween? _modelTween;
+    private readonly HeroineZoom _zoom;
     private bool _isFirstModelLoad = true;
 
     // The market's age class of the game, from the service status, must be above this for touches.
@@ -60,9 +53,9 @@ public sealed partial class HeroineStatusScenePresenter : BaseScenePresenter
     /// <summary>Touches on her model play reactions when the game's age class, read from the service status, allows them.</summary>
     public bool heroineTouch { get; private set; }
 
-    public bool IsZoomed => _switch;
+    public bool IsZoomed => _zoom.IsZoomed;
 
-    public bool IsZooming => _modelTween is not null;
+    public bool IsZooming => _zoom.IsZooming;
 
     public FrontModelView? PuppetModel => _puppetModel;
 
@@ -72,6 +65,8 @@ public sealed partial class HeroineStatusScenePresenter : BaseScenePresenter
 
     public CurtainView? Curtain => _curtain;
 
+    public HeroineStatusScenePresenter() => _zoom = new HeroineZoom(this);
+
     protected override void OnSetup()
     {
         _sceneModel = (HeroineStatusSceneModel)GetSceneModel()!;
@@ -80,15 +75,16 @@ public sealed partial class HeroineStatusScenePresenter : BaseScenePresenter
         _heroineID = GetSceneInfo()?.UserParam as string is { Length: > 0 } id ? id : CharacterID.HEROINE_A;
         _sceneModel.heroineId = _heroineID;
         _presents = new HeroinePresents(this, _sceneModel);
+        _lists = new HeroineItemLists(this, _sceneModel, _sceneView);
+        _items = new HeroineItemActions(this, _lists, _presents, _sceneView);
         _sceneModel.Initialize(_ => _sceneView.Initialize(_heroineID, Actions()));
     }
 
     protected override void OnViewCreated(object? data)
     {
-        _currentState = ListStatus.NOLIST;
+        _lists.Reset();
         var screen = _sceneView.Screen ?? throw new InvalidOperationException("The heroine status screen announced itself before it was built.");
-        (_bg, _platform, _silhouette, _dim, _charLayer, _listBase) = (screen.Bg, screen.Platform, screen.Silhouette, screen.Dim, screen.CharLayer, screen.ListBase);
-        (_curtain, _statusGauge, _btnPanel, _itemDataView) = (screen.Curtain, screen.StatusGauge, screen.ButtonPanel, screen.ItemDataView);
+        (_silhouette, _charLayer, _curtain, _statusGauge, _btnPanel) = (screen.Silhouette, screen.CharLayer, screen.Curtain, screen.StatusGauge, screen.ButtonPanel);
         MainUIPanelManager.Instance.SetButtonEvent(data =>
         {
             // A shop or the recovery opens over her alone: the list goes and she stops speaking.
@@ -147,10 +143,10 @@ public sealed partial class HeroineStatusScenePresenter : BaseScenePresenter
         Platform.Analytics.AnalyticsLog.Instance.SendLogToServer(Platform.Analytics.AnalyticsEventId.CLOTHS_CHANGED, itemId: costumeData.id, characterId: _heroineID);
     }
 
-    public Vector3 GetPuppetScale() => _switch ? PUPPET_SCALE_ZOOM : PUPPET_SCALE_NORMAL;
+    public Vector3 GetPuppetScale() => IsZoomed ? PUPPET_SCALE_ZOOM : PUPPET_SCALE_NORMAL;
 
     public Vector3 GetPuppetPosition() =>
-        _switch ? PUPPET_POS_ZOOM : _heroineID == CharacterID.HEROINE_B ? PUPPET_POS_NORMAL + new Vector3(0, 0.2f, 0) : PUPPET_POS_NORMAL;
+        IsZoomed ? PUPPET_POS_ZOOM : _heroineID == CharacterID.HEROINE_B ? PUPPET_POS_NORMAL + new Vector3(0, 0.2f, 0) : PUPPET_POS_NORMAL;
 
     public void UpdateFeeling(bool hasMotion)
     {
@@ -185,7 +181,7 @@ public sealed partial class HeroineStatusScenePresenter : BaseScenePresenter
             return;
         }
 
-        if (_currentState != ListStatus.NOLIST)
+        if (CurrentState != ListStatus.NOLIST)
         {
             ClearListView();
         }
@@ -197,10 +193,9 @@ public sealed partial class HeroineStatusScenePresenter : BaseScenePresenter
 
     protected override void OnDispose()
     {
-        _uiTween?.Kill();
-        _uiTween = null;
-        _modelTween?.Kill();
-        _modelTween = null;
+        // A scene torn down before its setup has no lists yet.
+        _lists?.Dispose();
+        _zoom.Dispose();
         PurchaseManager.Instance.ResultEventCallback -= OnPurchaseEvent;
         base.OnDispose();
     }
@@ -263,32 +258,5 @@ public sealed partial class HeroineStatusScenePresenter : BaseScenePresenter
         PlayVoice(reaction.VoiceId);
     }
 
-    // One tween moves the room, the platform and her together, so the zoom can be asked about as one.
-    private void ToggleModelRatioChange()
-    {
-        if (_modelTween is not null)
-        {
-            return;
-        }
-
-        _switch = !_switch;
-        _btnPanel.SetZoomBtnFocus(_switch);
-        var (bgFrom, bgTo) = (_bg.Node.LocalScale.X, _switch ? 1.2f : 1f);
-        var (platformFrom, platformTo) = (_platform.Node.LocalScale.X, _switch ? 2.5f : 1f);
-        var (platformYFrom, platformYTo) = (_platform.Node.LocalPosition.Y, _switch ? PLATFORM_Y_ZOOM : PLATFORM_Y_NORMAL);
-        var (modelFrom, modelTo) = (_puppetModel?.Node.LocalScale ?? GetPuppetScale(), GetPuppetScale());
-        var (modelYFrom, modelYTo) = (_puppetModel?.Node.LocalPosition.Y ?? 0f, GetPuppetPosition().Y);
-        _modelTween = Host.Tweens.Float(0f, 1f, MODEL_RATIO_DURATION, t =>
-        {
-            _bg.Node.LocalScale = new Vector3(float.Lerp(bgFrom, bgTo, t), float.Lerp(bgFrom, bgTo, t), 1);
-            var platform = float.Lerp(platformFrom, platformTo, t);
-            _platform.Node.LocalScale = new Vector3(platform, platform, 1);
-            _platform.Node.LocalPosition = new Vector3(0, float.Lerp(platformYFrom, platformYTo, t), 0);
-            if (_puppetModel is { } model)
-            {
-                model.Node.LocalScale = Vector3.Lerp(modelFrom, modelTo, t);
-                model.Node.LocalPosition = new Vector3(0, float.Lerp(modelYFrom, modelYTo, t), 0);
-            }
-        }).SetOwner(_sceneView.Node).OnComplete(() => _modelTween = null);
-    }
+    private void ToggleModelRatioChange() => _zoom.Toggle(_sceneView.Screen!, _sceneView.Node);
 }

@@ -80,9 +80,6 @@ public sealed class IdleSceneView : SceneView
     private const float RING_TILE_SCALE = 0.78f;
     private const float PLAYER_BUTTON_SCALE = 0.9f;
 
-    private static readonly TextMeshViewInfo _lineFormat =
-        new(28, UIHelper.TEXT_COLOR_INK, TextAlign.TopLeft, TextMeshViewInfo.Rect(0, 0, 600, 140), wordWrap: true, richText: true);
-
     private static readonly TextMeshViewInfo _commandFormat = new(26, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, bold: true)
     {
         Filter = TextMeshViewInfo.FilterDropShadow,
@@ -108,14 +105,15 @@ public sealed class IdleSceneView : SceneView
 
     private Node? _canvas;
     private int _dimIndex = -1;
-    private Engine.Timing.Tween? _typing;
-    private ScriptWindowCursor? _readOnMark;
+    private readonly HomeScriptWindow _script;
 
     private int _season;
 
     private HomeButtonActions _actions = new();
 
     public HomeCommandMenu Menu { get; private set; } = new(null, null, null, null);
+
+    public IdleSceneView() => _script = new HomeScriptWindow(this);
 
     /// <summary>
     /// Names the lists to build, the season the heroine buttons dress for and what the buttons do;
@@ -151,37 +149,23 @@ public sealed class IdleSceneView : SceneView
     protected override void OnDispose()
     {
         IdleSceneResources.Instance.EventCallBack -= OnInitializeResource;
-        _readOnMark?.Dispose();
+        _script.Dispose();
         MainUIPanelManager.Instance.Dispose();
         IdleSceneResources.Instance.Destroy();
     }
 
     /// <summary>Asked once a line is out: whether a tap on the window would bring something on.</summary>
-    public Func<bool>? ReadsOn { get; set; }
+    public Func<bool>? ReadsOn
+    {
+        get => _script.ReadsOn;
+        set => _script.ReadsOn = value;
+    }
 
     /// <summary>Whether the window's read-on mark is showing (it blinks while it does).</summary>
-    public bool IsReadOnMarkShown => _readOnMark?.IsBlinking == true;
+    public bool IsReadOnMarkShown => _script.IsReadOnMarkShown;
 
     /// <summary>Shows the read-on mark while a whole line is out and a tap would read on, as the other message windows do.</summary>
-    public void UpdateReadOnMark()
-    {
-        if (_readOnMark is null)
-        {
-            return;
-        }
-
-        if (_typing is null && ReadsOn?.Invoke() == true)
-        {
-            if (!_readOnMark.IsBlinking)
-            {
-                _readOnMark.Show();
-            }
-        }
-        else
-        {
-            _readOnMark.Hide();
-        }
-    }
+    public void UpdateReadOnMark() => _script.UpdateReadOnMark();
 
     // The status panel builds first on the canvas, so that the scene's own widgets draw above it. The
     // message window stands in front of the dim, so the line about the open study ring stays readable.
@@ -199,55 +183,13 @@ public sealed class IdleSceneView : SceneView
     }
 
     /// <summary>Types a line into the message window at the player's script speed; the empty line clears it.</summary>
-    public void SetScript(string? text)
-    {
-        if (GetViewByName(SCRIPT_TEXT) is not TextMeshView line || text is null)
-        {
-            return;
-        }
-
-        _typing?.Kill();
-        _typing = null;
-        _readOnMark?.Hide();
-        line.SetText(text);
-        var count = line.GetParsedText().Length;
-        var seconds = ScriptWindow.SpeedOf(MessageSettings.Of(GameHost.Current).ScriptSpeed) / 10000f * count;
-        if (count == 0 || seconds <= 0)
-        {
-            line.SetMaxVisibleCharacters(-1);
-            UpdateReadOnMark();
-            return;
-        }
-
-        line.SetMaxVisibleCharacters(0);
-        _typing = GameHost.Current.Tweens.Float(0, 1, seconds, v =>
-            {
-                var shown = (int)MathF.Floor(count * v);
-                line.SetMaxVisibleCharacters(shown >= count ? -1 : shown);
-            })
-            .SetEase(Engine.Timing.Ease.Linear).SetOwner(line.Node).OnComplete(() =>
-            {
-                _typing = null;
-                UpdateReadOnMark();
-            });
-    }
+    public void SetScript(string? text) => _script.SetScript(text);
 
     /// <summary>Whether a line is still being typed.</summary>
-    public bool IsAnimating() => _typing is not null;
+    public bool IsAnimating() => _script.IsAnimating;
 
     /// <summary>Shows the line being typed whole at once.</summary>
-    public void SkipMotion()
-    {
-        if (_typing is null || GetViewByName(SCRIPT_TEXT) is not TextMeshView line)
-        {
-            return;
-        }
-
-        _typing.Kill();
-        _typing = null;
-        line.SetMaxVisibleCharacters(-1);
-        UpdateReadOnMark();
-    }
+    public void SkipMotion() => _script.SkipMotion();
 
     private void CreateBaseView()
     {
@@ -259,28 +201,8 @@ public sealed class IdleSceneView : SceneView
         _canvas = Canvas.Create(Node.CreateChild(UICANVAS), Context!.GetScreenResolution(), sortingOrder: 100).Node;
     }
 
-    private void CreateScriptWindow()
-    {
-        var window = UIExtension.CreateView<Panel>(_canvas!, SCRIPT_WINDOW);
-        window.Node.AddSliced(SCRIPT_FRAME, Ui("panel/dialog_frame")!, new Vector2(660, 190)).RaycastTarget = true;
-        window.Node.LocalPosition = new Vector3(0, -515, 0);
-        AddView(window, SCRIPT_WINDOW);
-        AddView(window.Node.AddText("", _lineFormat, name: SCRIPT_TEXT), SCRIPT_TEXT);
-
-        // The same blinking mark as the event window's, in the frame's lower right corner.
-        ModulePack.Load(ScriptWindowView.ID_SCRIPT_WINDOW, pack =>
-        {
-            if (window.Node.IsDestroying || window.Node.IsDestroyed || pack.GetValueOrDefault(ScriptWindowView.ID_SCRIPT_WINDOW_CURSOR) is not { } mark)
-            {
-                return;
-            }
-
-            _readOnMark = new ScriptWindowCursor(window.Node, mark, 500);
-            _readOnMark.SetPosition(new Vector3(298, -66, 0), isLocal: true);
-            _readOnMark.gameObject.SetActive(false);
-            UpdateReadOnMark();
-        });
-    }
+    private void CreateScriptWindow() =>
+        _script.Create(UIExtension.CreateView<Panel>(_canvas!, SCRIPT_WINDOW), Ui("panel/dialog_frame"));
 
     private void CreateHeroineButtons()
     {

@@ -10,8 +10,8 @@ using Mirelune.Game.Storage.Catalogue;
 
 namespace Mirelune.Game.HeroineStatus;
 
-/// <summary>The costume and present lists: opening and closing them, their cells, the chosen item and what its button does.</summary>
-public sealed partial class HeroineStatusScenePresenter
+/// <summary>The costume and present lists: opening and closing them, their cells and the chosen item.</summary>
+internal sealed class HeroineItemLists(HeroineStatusScenePresenter scene, HeroineStatusSceneModel model, HeroineStatusSceneView view)
 {
     // Far enough that the labels on the tails leave the screen too.
     private const float PanelSlide = 300f;
@@ -26,21 +26,27 @@ public sealed partial class HeroineStatusScenePresenter
 
     public int SelectedIndex => _seletedItemIndex;
 
-    internal ItemInfo? SelectedItem => _seletedItem;
+    public ItemInfo? SelectedItem => _seletedItemIndex >= 0 && _seletedItemIndex < _listData.Count ? _listData[_seletedItemIndex] : null;
 
-    private ItemInfo? _seletedItem => _seletedItemIndex >= 0 && _seletedItemIndex < _listData.Count ? _listData[_seletedItemIndex] : null;
+    public IReadOnlyList<ItemInfo> Items => _listData;
 
-    private void CreateList()
+    private HeroineStatusScreen Screen => view.Screen ?? throw new InvalidOperationException("The heroine status lists were used before the screen was built.");
+
+    /// <summary>A new scene view starts with no list open.</summary>
+    public void Reset() => _currentState = ListStatus.NOLIST;
+
+    public void Open(ListStatus list)
     {
+        _currentState = list;
         RemoveList();
-        _listData = _sceneModel.GetItemDataList(_currentState);
+        _listData = model.GetItemDataList(_currentState);
         _statusListView = _currentState == ListStatus.COSTUME
-            ? _sceneView.CreateCostumeList(OnListItemEventCallBack, _listData.Count)
-            : _sceneView.CreatePresentList(OnListItemEventCallBack, _listData.Count);
+            ? view.CreateCostumeList(OnListItemEventCallBack, _listData.Count)
+            : view.CreatePresentList(OnListItemEventCallBack, _listData.Count);
         ShowUIAnim(false);
     }
 
-    private void ClearListView()
+    public void Close()
     {
         if (_currentState == ListStatus.NOLIST)
         {
@@ -50,21 +56,41 @@ public sealed partial class HeroineStatusScenePresenter
         _seletedItemIndex = -1;
         _currentState = ListStatus.NOLIST;
         RemoveList();
-        if (_silhouette.IsVisible())
+        var screen = Screen;
+        if (screen.Silhouette.IsVisible())
         {
-            _silhouette.SetVisible(false);
-            _puppetModel?.SetVisible(true);
+            screen.Silhouette.SetVisible(false);
+            scene.PuppetModel?.SetVisible(true);
         }
 
-        _itemDataView.SetVisible(false);
+        screen.ItemDataView.SetVisible(false);
         ShowUIAnim(true);
+    }
+
+    public void Refresh()
+    {
+        _listData = model.GetItemDataList(_currentState);
+        _statusListView?.Refresh(_listData.Count);
+        if (_seletedItemIndex >= _listData.Count)
+        {
+            _seletedItemIndex = _listData.Count > 0 ? 0 : -1;
+            SelectCell(_seletedItemIndex, true);
+        }
+    }
+
+    public CostumeListItem? SelectedCostumeCell() => _statusListView?.GetItem<CostumeListItem>(_seletedItemIndex);
+
+    public void Dispose()
+    {
+        _uiTween?.Kill();
+        _uiTween = null;
     }
 
     private void RemoveList()
     {
         if (_statusListView is not null)
         {
-            _sceneView.ClearList();
+            view.ClearList();
             _statusListView = null;
         }
     }
@@ -73,15 +99,16 @@ public sealed partial class HeroineStatusScenePresenter
     private void ShowUIAnim(bool isShow)
     {
         _uiTween?.Kill();
-        _dim.SetVisible(!isShow);
-        _uiTween = Host.Tweens.Float(0f, 1f, 0.2f, t =>
+        var (dim, panel) = (Screen.Dim, Screen.ButtonPanel);
+        dim.SetVisible(!isShow);
+        _uiTween = scene.Host.Tweens.Float(0f, 1f, 0.2f, t =>
         {
-            _btnPanel.Node.LocalPosition = new System.Numerics.Vector3(isShow ? (PanelSlide * t) - PanelSlide : -PanelSlide * t, 0, 0);
-            _dim.SetAlpha(isShow ? 0f : HeroineStatusSceneView.LIST_DIM_ALPHA * t);
-        }).SetOwner(_sceneView.Node).OnComplete(() =>
+            panel.Node.LocalPosition = new System.Numerics.Vector3(isShow ? (PanelSlide * t) - PanelSlide : -PanelSlide * t, 0, 0);
+            dim.SetAlpha(isShow ? 0f : HeroineStatusSceneView.LIST_DIM_ALPHA * t);
+        }).SetOwner(view.Node).OnComplete(() =>
         {
             _uiTween = null;
-            _dim.SetVisible(!isShow);
+            dim.SetVisible(!isShow);
         });
     }
 
@@ -109,7 +136,7 @@ public sealed partial class HeroineStatusScenePresenter
         }
 
         var item = _listData[index];
-        var resources = _sceneView.Resources;
+        var resources = view.Resources;
         if (cell.GetComponent<CostumeListItem>() is { } costume)
         {
             var path = AssetPath.GetServerClothesPath() + AllItemsData.GetItemUrl(item.imageLargeUrl ?? "");
@@ -144,7 +171,7 @@ public sealed partial class HeroineStatusScenePresenter
 
     private void DetachListItem(Node cell)
     {
-        var resources = _sceneView.Resources;
+        var resources = view.Resources;
         if (cell.GetComponent<CostumeListItem>() is { } costume)
         {
             resources.OnResponseImageCallback -= costume.OnResponseImage;
@@ -165,8 +192,8 @@ public sealed partial class HeroineStatusScenePresenter
         SelectCell(_seletedItemIndex, false);
         _seletedItemIndex = index;
         SelectCell(index, true);
-        PlayButtonEffect(SoundEffectID.COMMON_BTN_001);
-        SetItemDataView();
+        HeroineStatusScenePresenter.PlayButtonEffect(SoundEffectID.COMMON_BTN_001);
+        scene.SetItemDataView();
     }
 
     private void SelectCell(int index, bool selected)
