@@ -1,9 +1,11 @@
 using System.Numerics;
 using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Scenes;
+using Mirelune.Engine.Text;
 using Mirelune.Engine.Timing;
 using Mirelune.Engine.UI;
 using Mirelune.Game.Assets;
+using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.UI.Widgets;
 
@@ -19,6 +21,7 @@ public sealed class DateGaugeView : View
     public const string GAUGE = "DateGaugeViewGauge";
     public const string HEART = "DateGaugeViewHeart";
     public const string NUMBER = "DateGaugeViewNumber";
+    public const string CAPTION = "DateGaugeViewCaption";
     public const string ID_IMAGE_PACK = "date_gauge";
     public const string ID_NUMBER_PACK = "number_pack_tile_size_68x81";
     public const string PATH_IMAGE_PACK = AssetPath.PATH_MODULE + ID_IMAGE_PACK + AssetPath.EXT_PNG;
@@ -37,6 +40,14 @@ public sealed class DateGaugeView : View
     private const int HEART_NORMAL = 8;
 
     private static readonly Vector3 _barPosition = new(30, -55, 0);
+
+    // Its heart and number stand beside her feeling ring on the date screen, so the tube says what
+    // it measures: the date's own mood, not her feelings.
+    private static readonly TextMeshViewInfo _captionFormat = new(22, UIExtension.hexToColor(0xB83A55), TextAlign.Center, TextMeshViewInfo.Rect(-8, -250, 130, 30), bold: true)
+    {
+        Filter = TextMeshViewInfo.FilterGlow,
+        FilterColor = SkiaSharp.SKColors.White,
+    };
 
     private UIAssetLoader? _loader;
     private Action? _loaded;
@@ -140,6 +151,7 @@ public sealed class DateGaugeView : View
         _number = UIExtension.CreateView<ImageDigitsView>(Node, NUMBER);
         _number.Node.LocalPosition = new Vector3(-50, 262, 0);
         _number.Node.LocalScale = new Vector3(NUMBER_SCALE, NUMBER_SCALE, 1);
+        Node.AddText(Texts.Get("messenger_date_mood"), _captionFormat, name: CAPTION);
     }
 
     protected override void OnDispose()

@@ -13,7 +13,19 @@ namespace Mirelune.Game.Flow;
 public static class PhaseGains
 {
     /// <summary>Saves everything now, with the next start told to move on one phase.</summary>
-    public static void Keep()
+    public static void Keep() => Save(spent: true);
+
+    /// <summary>
+    /// A gain on the phone at home. In the morning and the evening the phone stays at hand and the
+    /// phase goes on until the player leaves for school or goes to bed, so the gain is saved without
+    /// the mark and a restart comes back to the same room at the same hour. The answered call or
+    /// message is gone from the save, so it cannot be answered twice. Anywhere else it spends the
+    /// phase, as any other gain does.
+    /// </summary>
+    public static void KeepOnPhone() =>
+        Save(spent: GameEngine.DAY_PHASE is not (DayPhase.PHASE_MORNING or DayPhase.PHASE_EVENING));
+
+    private static void Save(bool spent)
     {
         // A date saves at each of its own steps and a restart within one ends the day; the prologue
         // and the endings resume by records of their own.
@@ -23,7 +35,7 @@ public static class PhaseGains
             return;
         }
 
-        engine.SaveGameStatus(isReservedNextPhase: true);
+        engine.SaveGameStatus(isReservedNextPhase: spent);
 
         // The phase's gains and the mark that it is spent: lost to a power loss, the phase would pay again.
         LocalDataBase.Instance.RequireDurable();

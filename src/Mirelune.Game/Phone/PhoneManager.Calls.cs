@@ -104,7 +104,7 @@ public sealed partial class PhoneManager
         {
             HeroineStatusManager.Instance.UpdateByActionType(call.targetId, ActionToHeroine.TIME_OUT_CALL);
             ClearCall();
-            PhaseGains.Keep();
+            PhaseGains.KeepOnPhone();
         }
     }
 
@@ -115,14 +115,14 @@ public sealed partial class PhoneManager
         if (!isAccept)
         {
             HeroineStatusManager.Instance.UpdateByActionType(call.targetId, ActionToHeroine.REFUSE_PROPOSAL);
-            PhaseGains.Keep();
+            PhaseGains.KeepOnPhone();
             return;
         }
 
         DateManager.Instance.makeSchedule(call.targetId, call.param ?? "", -1, -1, -1, call.targetId);
         HeroineStatusManager.Instance.UpdateByActionType(call.targetId, ActionToHeroine.ACCEPT_PROPOSAL);
         SendMessage(call.targetId, MessageType.LOOKING_FOR_DATE, MESSAGE_DURATION, GameEngine.DAY_PHASE);
-        PhaseGains.Keep();
+        PhaseGains.KeepOnPhone();
     }
 
     /// <summary>
@@ -134,7 +134,7 @@ public sealed partial class PhoneManager
         if (placeId is not null)
         {
             HeroineStatusManager.Instance.UpdateByActionType(heroineId, ActionToHeroine.ASKING_FOR_DATE);
-            PhaseGains.Keep();
+            PhaseGains.KeepOnPhone();
             if (HeroineStatusHelper.IsSatisfiedConditionForAcceptingDate(HeroineStatusManager.Instance.GetHeroineInfo(heroineId)))
             {
                 WeeklyQuestManager.Instance.CompleteQuest(QUEST_DATE_PROPOSED);

@@ -86,4 +86,28 @@ public sealed class HeartGaugeTests
         Assert.Equal((3, need, 33), (numbers["level"], numbers["needExp"], numbers["percent"]));
         Assert.Null(EventSceneModel.GetHeartGaugeInfo("09"));
     }
+
+    // level, experience as a share of what the next level needs, the ring's percentage
+    [Theory]
+    [InlineData(1, 0.196f, 19)]
+    [InlineData(2, 0.089f, 8)]
+    [InlineData(3, 0.337f, 33)]
+    [InlineData(Mirelune.Game.Status.Rules.HeroineLevels.FEELING_LEVEL_MAX, 0f, 0)]
+    public void Her_ring_reads_the_same_percentage_on_every_screen_that_shows_it(int level, float share, int percent)
+    {
+        using var game = new EventGame();
+        Mirelune.Game.Status.HeroineStatusManager.Instance.Initialize(loadDefault: true);
+        var heroine = EventSceneModel.GetHeroineInfo("01")!;
+        heroine.FeelingLevel = level;
+        heroine.FeelingExp = Math.Max(0, Mirelune.Game.Status.Rules.HeroineLevels.GetRequiredExpForNextLevel(level)) * share;
+
+        var rings = new[]
+        {
+            ("status", Mirelune.Game.Status.Rules.HeroineLevels.FeelingPercent(heroine.FeelingLevel, heroine.FeelingExp)),
+            ("event", EventSceneModel.GetHeartGaugeInfo("01")!["percent"]),
+            ("date", Mirelune.Game.Dates.Simple.SimpleDateSceneModel.GetHeartGauageInfo("01")!["percent"]),
+            ("lunch", new Mirelune.Game.MiniGames.Lunch.LunchTimeSceneModel().GetHeartGaugeInfo("01")!["percent"]),
+        };
+        Assert.Equal([("status", percent), ("event", percent), ("date", percent), ("lunch", percent)], rings);
+    }
 }

@@ -334,6 +334,56 @@ public sealed class RestartMidPhaseTests : IDisposable
         Assert.Equal(stop == "after school" ? DayPhase.PHASE_AFTERNOON_COMMNAD : DayPhase.PHASE_MORNING_COMMAND, GameEngine.DAY_PHASE);
     }
 
+    [Theory]
+    [InlineData(DayPhase.PHASE_EVENING, "her call turned down", 22)]
+    [InlineData(DayPhase.PHASE_EVENING, "her call let ring out", 22)]
+    [InlineData(DayPhase.PHASE_EVENING, "asking her out", 22)]
+    [InlineData(DayPhase.PHASE_MORNING, "her call turned down", 8)]
+    public void A_game_closed_at_home_after_a_call_comes_back_to_the_same_room_and_hour(int phase, string call, int hour)
+    {
+        var device = "home-" + phase + call;
+        string paid;
+        using (var game = _sandbox.Game(device))
+        {
+            Assert.True(game.Initialize());
+            game.RecordScenes();
+
+            // A Wednesday, at home, with the day's commands behind him and "Go to bed" still to tap.
+            game.Send(GameNotification.START_GAME_WITH_DATE, new StartGameInfo(2026, 5, 13));
+            HeroineStatusManager.Instance.AddHeroineConnection("01");
+            game.Send(GameNotification.SET_PHASE, new DayPhaseInfo(phase));
+            var before = Values();
+            switch (call)
+            {
+                case "her call turned down":
+                    PhoneManager.Instance.SetSuggestDate(false, new CallInfo("01", CallType.ASKING_FOR_DATE, null));
+                    break;
+                case "her call let ring out":
+                    PhoneManager.Instance.SetIncomingCall("01", CallType.ASKING_FOR_DATE, null);
+                    PhoneManager.Instance.NotifyTimeOutCall();
+                    break;
+                default:
+                    PhoneManager.Instance.IsSuccessDatePropose("01", "00001");
+                    break;
+            }
+
+            paid = Values();
+            Assert.NotEqual(before, paid);
+            game.Host.Step();
+        }
+
+        using var again = _sandbox.Game(device);
+        Assert.True(again.Initialize());
+        again.RecordScenes();
+        again.Send(GameNotification.START_GAME);
+
+        // The call is kept once, and the phase goes on: the phone stays at hand until he leaves or goes to bed.
+        Assert.Equal(paid, Values());
+        Assert.Equal(phase, GameEngine.DAY_PHASE);
+        Assert.Equal(new DateTime(2026, 5, 13, hour, 0, 0), CalendarManager.Instance.date);
+        Assert.False(PhoneManager.Instance.HasIncomingCall());
+    }
+
     [Fact]
     public void A_gain_marked_when_the_clock_has_already_left_its_phase_loses_no_further_phase()
     {

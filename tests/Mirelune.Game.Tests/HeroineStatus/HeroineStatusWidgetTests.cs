@@ -64,11 +64,13 @@ public sealed class HeroineStatusWidgetTests
         Assert.Equal((1, "30%"), (calls, gauge.Gauge.PercentText));
     }
 
-    // At its crest a pulse is all but full; it never passes through the empty "0%" ring of a full level.
+    // At its crest a pulse is all but full; it never passes through the empty ring of a full level,
+    // and its number reads her own percentage throughout, never one she has not reached.
     [Theory]
     [InlineData(93)]
     [InlineData(45)]
-    public void A_pulse_swells_towards_full_without_flashing_an_empty_ring(int percent)
+    [InlineData(11)]
+    public void A_pulse_swells_the_ring_towards_full_while_its_number_stays_hers(int percent)
     {
         using var host = new GameHost(new HostOptions { DrawsPixels = false });
         var gauge = Gauge(host);
@@ -83,9 +85,10 @@ public sealed class HeroineStatusWidgetTests
         }, 120);
 
         Assert.True(done);
-        Assert.Contains(("99%", 0.99f), seen);
-        Assert.DoesNotContain(seen, static s => s.Text == "0%");
-        Assert.Equal(percent + "%", seen[^1].Text);
+        Assert.Contains((percent + "%", 0.99f), seen);
+        Assert.DoesNotContain(seen, static s => s.Fill == 0f);
+        Assert.All(seen, s => Assert.Equal(percent + "%", s.Text));
+        Assert.Equal(percent / 100f, seen[^1].Fill, 3);
     }
 
     // At the top level the ring is full whether she reached it just now or long ago.

@@ -194,7 +194,9 @@ public sealed class SimpleDateSceneModel : SceneModel
             ["level"] = heroine.FeelingLevel,
             ["exp"] = exp,
             ["needExp"] = need,
-            ["percent"] = need > 0 ? (int)MathF.Floor(exp / (float)need * 100) : 0,
+            // Her whole experience, not the rounded-down figure above: the ring reads the same
+            // number here as on her status screen.
+            ["percent"] = HeroineLevels.FeelingPercent(heroine.FeelingLevel, heroine.FeelingExp),
         };
     }
 

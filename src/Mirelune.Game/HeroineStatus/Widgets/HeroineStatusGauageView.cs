@@ -90,6 +90,9 @@ public sealed class HeroineStatusGauageView : View
         }
 
         _tweener?.Kill();
+
+        // The number says where she stands from the first frame; only the ring swells.
+        ShowSettled();
         _tweener = Host.Tweens.Float(0f, 1f, 1f, Pulse).SetEase(Ease.Linear).SetOwner(Node).OnComplete(() =>
         {
             _tweener = null;
@@ -131,13 +134,14 @@ public sealed class HeroineStatusGauageView : View
     }
 
     // The ring swells towards full and settles back. Its crest stops at 99: a full 100 reads as the
-    // empty ring of the next level, and every pulse would flash "0%" at its height.
+    // empty ring of the next level. The percentage beside it stays at her own figure, so a glance in
+    // the middle of a pulse never reads a number she has not reached.
     private void Pulse(float t)
     {
         var shown = Math.Min(PULSE_CREST, (int)MathF.Floor((MathF.Sin(MathF.PI * t) * (100 - _curPercent)) + _curPercent));
         if (shown >= 2)
         {
-            _guageView!.SetGaugeByPercentage(shown);
+            _guageView!.SetDirectGaugeAmount(shown / 100f);
         }
     }
 

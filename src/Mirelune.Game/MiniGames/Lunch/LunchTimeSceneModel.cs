@@ -52,10 +52,9 @@ public sealed class LunchTimeSceneModel : SceneModel
             return null;
         }
 
-        var need = HeroineLevels.GetRequiredExpForNextLevel(info.FeelingLevel);
         return new Dictionary<string, int>(StringComparer.Ordinal)
         {
-            ["percent"] = need > 0 ? (int)MathF.Floor(info.FeelingExp / need * 100) : 100,
+            ["percent"] = HeroineLevels.FeelingPercent(info.FeelingLevel, info.FeelingExp),
             ["level"] = info.FeelingLevel,
         };
     }

@@ -275,9 +275,9 @@ internal sealed class MessengerExchange(CmdShowMessengerDialog messenger, Messag
             GameHistoryManager.Instance.UpdatePhoneInfo(_message.CharacterId, PhoneAction.SEND_MESSAGE);
             _results.ShowSend(dialog, _message, _message.Type, _sincere);
 
-            // Her answer to the reply is kept with the phase marked spent: a phase played again
-            // after a restart may bring the same message, and the same answer, a second time.
-            PhaseGains.Keep();
+            // Her answer to the reply is saved at once, with the message gone, so a restart cannot
+            // bring the same message back to be answered, and paid, a second time.
+            PhaseGains.KeepOnPhone();
         }
 
         dialog.ButtonEnable(false);

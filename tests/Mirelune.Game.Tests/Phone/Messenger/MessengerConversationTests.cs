@@ -280,9 +280,8 @@ public sealed class MessengerConversationTests
         game.Reply("Choice " + chosen);
         Assert.Equal(sent, game.Command.LastResult is not null);
 
-        // A reply that is sent is saved with its phase marked spent: the phase played again after a
-        // restart could bring the same question back for a second answer.
-        Assert.Equal(sent, SavedValue.Read<GameEngineInfo>(DataKey.GameContent.GAME_STATUS)?.isReversedNextPhase == true);
+        // On an evening at home the phase goes on after a reply, so no save tells a restart to move on past it.
+        Assert.False(SavedValue.Read<GameEngineInfo>(DataKey.GameContent.GAME_STATUS)?.isReversedNextPhase ?? false);
         game.Tap().Tap();
 
         Assert.StartsWith("Message read!", game.Command.LastResult, StringComparison.Ordinal);
