@@ -68,6 +68,9 @@ public sealed class InventoryCategoryItem : BaseListItem
     /// <summary>Whether the row offers its use-all button: a parameter shelf that holds something.</summary>
     public bool OffersUseAll => _categoryBtn.IsVisible();
 
+    /// <summary>The row says it holds nothing to use: an empty parameter shelf.</summary>
+    public bool SaysNothingToUse => _nothingToUse.IsVisible();
+
     // A parameter shelf offers to use all it holds; an empty one says there is nothing to use instead.
     private void ShowUseAll()
     {
