@@ -40,6 +40,10 @@ public sealed partial class MainUIPanelManager
     public const string BUNDLE_STRING_IMAGE = "stringimage";
     public const string BUNDLE_COMMON = "common";
 
+    // The mailbox alone: under the ruby counter, its ribbon pointing back to the left and a little down.
+    private const float MailboxAloneRotate = -170;
+    private static readonly Vector2 MailboxAlonePosition = new(175, -75);
+
     /// <summary>Where the panel sits on its canvas: its counters' row just under the top edge.</summary>
     public static readonly Vector3 PanelPosition = new(0, 610, 0);
 
@@ -110,6 +114,21 @@ public sealed partial class MainUIPanelManager
     public void SetButtonVisible(int type, bool isVisible) => _panel?.GetTailBtn(type)?.SetVisible(isVisible);
 
     public void SetButtonTailRotate(int type, float rotate) => _panel?.GetTailBtn(type)?.SetRotate(rotate);
+
+    /// <summary>
+    /// Leaves the mailbox alone on the top panel, with no clock: notices, the calendar and the options are
+    /// for home. Its face sits under the ruby counter with the ribbon turned back towards the middle, so that
+    /// the label reads clear of the counter's package line and of the buttons under the panel.
+    /// </summary>
+    public void KeepOnlyMailbox()
+    {
+        SetButtonVisible(MainUIPanelView.TYPE_OFFICIAL, false);
+        SetButtonVisible(MainUIPanelView.TYPE_CALENDAL, false);
+        SetButtonVisible(MainUIPanelView.TYPE_SETTING, false);
+        SetButtonTailRotate(MainUIPanelView.TYPE_MAIL_BOX, MailboxAloneRotate);
+        SetButtonTailPosition(MainUIPanelView.TYPE_MAIL_BOX, MailboxAlonePosition);
+        SetTimeBoxVisible(false);
+    }
 
     public void SetButtonTailPosition(int type, Vector2 pos)
     {

@@ -111,6 +111,30 @@ public sealed class AccomplishmentDialogTests
         Assert.Equal(sound, Mirelune.Game.Assets.Sound.SoundManager.Instance.Effect.GetCurrentPlayingId());
     }
 
+    // The heart of a tab with something to claim hangs on its right end; the longest type names
+    // must end before it, not run under it.
+    [Theory]
+    [InlineData("Phone and plans")]
+    [InlineData("School and work")]
+    [InlineData("The dream board")]
+    public void A_tab_s_name_ends_before_its_heart(string name)
+    {
+        using var game = new InventoryGame(withBundles: true).WithScene();
+        var parent = ApplicationContext.Instance.SceneController.GetSceneContext()!.Node;
+        var heart = Engine.Hosting.GameHost.Current.Assets!.LoadSprite("common", "Assets/bundles/image/common/success_heart.png")!;
+        var tabs = Engine.Hosting.GameHost.Current.Assets!.LoadSheet("dialog", "Assets/bundles/image/dialog/accomplishment/accomplishment_tab.png")!;
+        var tab = AccomplishmentDialogTabListItem.Make(parent, tabs, heart);
+        tab.SetItem(name);
+        tab.SetSuccessVisible(true);
+        game.Step(2);
+
+        var title = Descendant(tab.Node, AccomplishmentDialogTabListItem.ITEM + "Title")!;
+        var words = title.GetComponent<Mirelune.Game.UI.Widgets.TextMeshView>()!.GetPreferredWidth();
+        var mark = Descendant(tab.Node, AccomplishmentDialogTabListItem.ITEM + "SuccessImg")!;
+        Assert.True(words > 100, $"'{name}' was not measured");
+        Assert.True(title.LocalPosition.X + (words / 2) <= mark.LocalPosition.X - (heart.Size.X / 2), $"'{name}' ends at {title.LocalPosition.X + (words / 2):0}, under the heart from {mark.LocalPosition.X - (heart.Size.X / 2):0}");
+    }
+
     private static Engine.Scenes.Node? Descendant(Engine.Scenes.Node node, string name) =>
         node.Name == name ? node : node.Children.Select(c => Descendant(c, name)).FirstOrDefault(static n => n is not null);
 }

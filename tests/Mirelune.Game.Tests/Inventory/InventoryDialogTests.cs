@@ -47,6 +47,24 @@ public sealed class InventoryDialogTests
         Assert.DoesNotContain("title_", row.Title);
     }
 
+    // Use-all is offered only where a parameter shelf holds something; an empty one says so instead,
+    // and a shelf that no parameter reads offers neither.
+    [Theory]
+    [InlineData(InventoryCategoryType.CATEGORY_LITERATURE, true, false)]
+    [InlineData(InventoryCategoryType.CATEGORY_ART, false, true)]
+    [InlineData(InventoryCategoryType.CATEGORY_SPECIAL, false, false)]
+    public void A_shelf_offers_use_all_only_when_it_holds_something_to_use(string category, bool offers, bool nothing)
+    {
+        using var game = new InventoryGame().Load().WithScene();
+        game.Inventory.PushItem(228, 2, "");
+        var row = InventoryCategoryItem.Make(ApplicationContext.Instance.SceneController.GetSceneContext()!.Node);
+
+        row.Category = category;
+        row.CreateItems(InventoryCategoryItem.SlotCount(game.Inventory.GetItemCountInCategory(category)));
+
+        Assert.Equal((offers, nothing), (row.OffersUseAll, row.SaysNothingToUse));
+    }
+
     private const string MarketOpen = """{"status":"ok","hasAccount":true,"deposit_limit":5,"deposit_remaining":2}""";
 
     [Fact]

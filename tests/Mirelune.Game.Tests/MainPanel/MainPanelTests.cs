@@ -181,6 +181,60 @@ public sealed class MainPanelTests
         Assert.Equal(1, clicks);
     }
 
+    // Away from home the mailbox stands alone under the ruby counter; its ribbon must keep off the
+    // counter's package line, which reads "Get a package" whenever nothing has been bought.
+    [Fact]
+    public void The_lone_mailbox_keeps_its_ribbon_off_the_ruby_counters_package_line()
+    {
+        using var stage = new WidgetStage(baked: true);
+        var manager = Raise(stage);
+        manager.KeepOnlyMailbox();
+        stage.Steps(1);
+        var panel = Find(stage.Canvas, static n => n.GetComponent<MainUIPanelView>() is not null)!.GetComponent<MainUIPanelView>()!;
+        var ruby = panel.GetAssetView(MainUIPanelView.TYPE_RUBY)!;
+        var plate = Find(ruby.Node, static n => n.Name == AssetView.TAG_BOTTOM)!;
+        var tail = panel.GetTailBtn(MainUIPanelView.TYPE_MAIL_BOX)!.Tail!;
+
+        var line = Box(plate);
+        var size = tail.Rect!.SizeDelta;
+        for (var x = 0f; x <= size.X; x += size.X / 20)
+        {
+            foreach (var y in new[] { -size.Y / 2, 0, size.Y / 2 })
+            {
+                var at = Vector3.Transform(new Vector3(x, y, 0), tail.LocalToWorld);
+                Assert.False(line.Contains(at.X, at.Y), $"the mailbox ribbon at ({at.X:0}, {at.Y:0}) lies on the package line {line}");
+            }
+        }
+    }
+
+    private static Mirelune.Engine.Scenes.Node? Find(Mirelune.Engine.Scenes.Node node, Func<Mirelune.Engine.Scenes.Node, bool> match)
+    {
+        if (match(node))
+        {
+            return node;
+        }
+
+        foreach (var child in node.Children)
+        {
+            if (Find(child, match) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    // A picture's rectangle in world space, for one that is not turned.
+    private static SkiaSharp.SKRect Box(Mirelune.Engine.Scenes.Node node)
+    {
+        var rect = node.Rect!;
+        var size = rect.SizeDelta;
+        var low = Vector3.Transform(new Vector3(-rect.Pivot.X * size.X, -rect.Pivot.Y * size.Y, 0), node.LocalToWorld);
+        var high = Vector3.Transform(new Vector3((1 - rect.Pivot.X) * size.X, (1 - rect.Pivot.Y) * size.Y, 0), node.LocalToWorld);
+        return new SkiaSharp.SKRect(Math.Min(low.X, high.X), Math.Min(low.Y, high.Y), Math.Max(low.X, high.X), Math.Max(low.Y, high.Y));
+    }
+
     // The panel as a scene raises it: its pictures loaded and the panel built on the stage's canvas.
     private static MainUIPanelManager Raise(WidgetStage stage)
     {

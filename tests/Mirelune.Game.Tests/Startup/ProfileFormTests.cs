@@ -62,7 +62,7 @@ public sealed class ProfileFormTests(ServerFixture server) : IClassFixture<Serve
         game.Until(() => game.View.Loading?.ButtonsShown == true);
         Publish(game, LoadingView.VIEW_TAG_GUEST_SIGNIN_BUTTON);
         game.UntilDialog();
-        game.Press("button_confirm").Until(() => game.View.GetUserInfoView() is { } form && form.IsVisible());
+        game.Press("signin_guest_btn").Until(() => game.View.GetUserInfoView() is { } form && form.IsVisible());
         return game.View.GetUserInfoView()!;
     }
 

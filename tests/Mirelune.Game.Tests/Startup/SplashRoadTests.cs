@@ -83,14 +83,14 @@ public sealed class SplashRoadTests(ServerFixture server) : IClassFixture<Server
     }
 
     [Fact]
-    public void The_guest_warning_is_a_titled_alert_above_the_busy_overlay_and_the_back_key_answers_close()
+    public void The_guest_warning_is_a_titled_alert_above_the_busy_overlay_and_the_back_key_answers_not_now()
     {
         using var game = new SplashGame(server.NewStoreFolder(), server.BaseUrl).Granted();
         SplashSceneModel.SkipCheckPolicies();
         game.Launch().Until(() => game.View.Loading?.ButtonsShown == true);
         Publish(game, LoadingView.VIEW_TAG_GUEST_SIGNIN_BUTTON);
 
-        Assert.Equal(["button_close", "button_confirm"], game.UntilDialog());
+        Assert.Equal(["common_no", "signin_guest_btn"], game.UntilDialog());
         Assert.Equal(Texts.Get("dialog_title_notice"), game.DialogTitle);
         Assert.True(game.Dialog!.GetSortOrder() > GlobalLoadingView.SortOrder);
 
@@ -281,7 +281,7 @@ public sealed class SplashRoadTests(ServerFixture server) : IClassFixture<Server
         game.Until(() => game.View.Loading?.ButtonsShown == true);
         Publish(game, LoadingView.VIEW_TAG_GUEST_SIGNIN_BUTTON);
         game.UntilDialog();
-        game.Press("button_confirm").Until(() => game.View.GetUserInfoView() is { } form && form.IsVisible());
+        game.Press("signin_guest_btn").Until(() => game.View.GetUserInfoView() is { } form && form.IsVisible());
         game.Presenter.Model.SetUserFamilyName(family);
         Publish(game, UserInformation.VIEW_TAG_BIRTHDAY_BUTTON);
         var dialogs = ((BaseSceneContext)ApplicationContext.Instance.SceneController.GetSceneContext()!).DialogManager;

@@ -40,8 +40,9 @@ public sealed class AccomplishmentDialogTabListItem : BaseListItem
         cell.Node.EnsureRect().SizeDelta = Size;
         cell._bg = cell.Node.AddButton(ITEM + "Bg", new ButtonArt(tabPack.ElementAtOrDefault(0), tabPack.ElementAtOrDefault(1), null, tabPack.ElementAtOrDefault(1), SoundEffectID.COMMON_BTN_001))
             .OnClick(() => cell.EventCallBack?.Invoke(ButtonStatus.CLICKED, cell));
-        cell._title = cell.Node.AddText("", new TextMeshViewInfo(22, UIHelper.TEXT_COLOR_INK, TextAlign.Center, Mirelune.Game.UI.Widgets.TextMeshViewInfo.Rect(0, 0, 190, 40), bold: true) { WordWrap = false }, name: ITEM + "Title");
-        cell._success = cell.Node.AddImage(successImg, (88, 16), ITEM + "SuccessImg");
+        cell._title = cell.Node.AddText("", new TextMeshViewInfo(20, UIHelper.TEXT_COLOR_INK, TextAlign.Center, Mirelune.Game.UI.Widgets.TextMeshViewInfo.Rect(-14, 0, 164, 40), bold: true) { WordWrap = false }, name: ITEM + "Title");
+        // The name keeps to the left of the tab's right end, where the heart hangs on its corner.
+        cell._success = cell.Node.AddImage(successImg, (92, 16), ITEM + "SuccessImg");
         cell._success.SetVisible(false);
         cell.isCreate = true;
         return cell;

@@ -156,12 +156,7 @@ public sealed class BoardGameSceneView : SceneView
     private void OnMainUiInitialize()
     {
         var panel = MainUIPanelManager.Instance;
-        panel.SetButtonVisible(0, false);
-        panel.SetButtonVisible(1, false);
-        panel.SetButtonVisible(3, false);
-        panel.SetButtonTailRotate(2, 10);
-        panel.SetButtonTailPosition(2, new Vector2(175, -75));
-        panel.SetTimeBoxVisible(false);
+        panel.KeepOnlyMailbox();
         UseTouchEvent = true;
         AnnounceCreated();
     }

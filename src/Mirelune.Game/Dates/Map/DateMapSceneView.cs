@@ -134,12 +134,7 @@ public sealed class DateMapSceneView : SceneView
     private void OnMainUiInitialize()
     {
         var panel = MainUIPanelManager.Instance;
-        panel.SetButtonVisible(MainUIPanelView.TYPE_OFFICIAL, false);
-        panel.SetButtonVisible(MainUIPanelView.TYPE_CALENDAL, false);
-        panel.SetButtonVisible(MainUIPanelView.TYPE_SETTING, false);
-        panel.SetButtonTailRotate(MainUIPanelView.TYPE_MAIL_BOX, 10);
-        panel.SetButtonTailPosition(MainUIPanelView.TYPE_MAIL_BOX, new Vector2(175, -75));
-        panel.SetTimeBoxVisible(false);
+        panel.KeepOnlyMailbox();
         OnLoadedPart();
     }
 

@@ -208,7 +208,7 @@ public sealed partial class GooutMapScenePresenter : BaseScenePresenter
 
         map.SetSelect(index);
         var spot = map.GetSpotInfo(index);
-        detail.SetInfo(map.GetThumbnail(index), Texts.Get("go_out_destination") + " :\n " + spot.Name);
+        detail.SetInfo(map.GetThumbnail(index), Texts.Get("go_out_destination") + ":\n" + spot.Name);
         var hours = GooutMapOpening.StopHours(CalendarManager.Instance.hour).ToString(System.Globalization.CultureInfo.InvariantCulture);
         detail.SetSubUpText(Texts.Get("go_out_usetime") + " : " + hours + Texts.Get("go_out_time"), SkiaSharp.SKColors.Black);
         detail.SetVisible(true);

@@ -74,10 +74,7 @@ public sealed class GooutMapSceneView : SceneView
         _uiCanvas = Canvas.Create(Node.CreateChild(UI_CANVAS), resolution, sortingOrder: 100).Node;
         MainUIPanelManager.Instance.Initialize(_uiCanvas, () =>
         {
-            // The mailbox and the currencies stay; notices, the calendar and the options are for home.
-            MainUIPanelManager.Instance.SetButtonVisible(MainUIPanelView.TYPE_OFFICIAL, false);
-            MainUIPanelManager.Instance.SetButtonVisible(MainUIPanelView.TYPE_CALENDAL, false);
-            MainUIPanelManager.Instance.SetButtonVisible(MainUIPanelView.TYPE_SETTING, false);
+            MainUIPanelManager.Instance.KeepOnlyMailbox();
             PartBuilt();
         });
 

@@ -59,7 +59,7 @@ public sealed class CmdShowInventoryItemUseDialog(ItemInfo itemInfo) : ItemCount
         };
     }
 
-    /// <summary>"You used 2 × Chemistry workbook. Maths and science EXP 14 up!" from the used count and the summed effect.</summary>
+    /// <summary>"You used 2 × Chemistry workbook. Maths &amp; Science EXP 14 up!" from the used count and the summed effect.</summary>
     public static string ResultMessage(ItemInfo item, int count, int value)
     {
         var effect = item.effectInfo?.FirstOrDefault() is { } first ? ItemFormatHelper.GetEffectDescriptionTypeUsed(first, value) ?? "" : "";

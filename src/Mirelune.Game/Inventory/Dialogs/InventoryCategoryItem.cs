@@ -8,6 +8,7 @@ using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Market;
 using Mirelune.Game.UI.Widgets;
+using SkiaSharp;
 
 namespace Mirelune.Game.Inventory.Dialogs;
 
@@ -23,6 +24,7 @@ public sealed class InventoryCategoryItem : BaseListItem
     public const float TitleHeight = 80f;
     public const int PerLine = 5;
 
+    private static readonly TextMeshViewInfo NothingFormat = new(18, new SKColor(0x7A, 0x70, 0x86), TextAlign.Center) { WordWrap = false };
     private static readonly TextMeshViewInfo TitleFormat = new(30, UIHelper.TEXT_COLOR_INK, TextAlign.Center, bold: true) { WordWrap = false };
 
     private readonly List<InventoryListItem> _items = [];
@@ -31,6 +33,7 @@ public sealed class InventoryCategoryItem : BaseListItem
     private TextMeshView _title = null!;
     private Engine.UI.Image _titleBand = null!;
     private TextButton _categoryBtn = null!;
+    private TextMeshView _nothingToUse = null!;
     private UIButton? _kelvoLogInBtn;
     private string? _category;
 
@@ -55,11 +58,26 @@ public sealed class InventoryCategoryItem : BaseListItem
         {
             _category = value;
             _title.SetText(InventoryCategoryType.HasTitle(value) ? Texts.Get("title_" + value) : "");
-            _categoryBtn.SetVisible(InventoryCategoryType.GetParameter(value) is not null);
+            ShowUseAll();
 
             // Named by the shelf it uses, so a tour or a tree dump can tell the buttons apart.
             _categoryBtn.Node.Name = TAG_CATEGORY_BTN + "_" + value;
         }
+    }
+
+    /// <summary>Whether the row offers its use-all button: a parameter shelf that holds something.</summary>
+    public bool OffersUseAll => _categoryBtn.IsVisible();
+
+    /// <summary>The row says it holds nothing to use: an empty parameter shelf.</summary>
+    public bool SaysNothingToUse => _nothingToUse.IsVisible();
+
+    // A parameter shelf offers to use all it holds; an empty one says there is nothing to use instead.
+    private void ShowUseAll()
+    {
+        var usable = InventoryCategoryType.GetParameter(_category) is not null;
+        var holds = _category is { } category && InventoryManager.Instance.GetItemCountInCategory(category) > 0;
+        _categoryBtn.SetVisible(usable && holds);
+        _nothingToUse.SetVisible(usable && !holds);
     }
 
     /// <summary>The row's height for a number of slots: the title band and a line for every five.</summary>
@@ -80,6 +98,8 @@ public sealed class InventoryCategoryItem : BaseListItem
         row._title = row._container.AddText("", TitleFormat, (-40, -40), "categoryTitle");
         row._categoryBtn = row._container.AddTextButton(TAG_CATEGORY_BTN, InventoryArt.Pack("mini_btn"), Texts.Get("button_use_batch"), (250, -40), InventoryArt.Button(20))
             .OnClick(() => row.Actions?.UseAll(row._category ?? ""));
+        row._nothingToUse = row._container.AddText(Texts.Get("inventory_nothing_to_use"), NothingFormat, (245, -40), "nothingToUse");
+        row._nothingToUse.SetVisible(false);
         row._grid = row._container.CreateChild("itemContainer");
         row._grid.Layer = row.Node.Layer;
         row._grid.LocalPosition = new Vector3(0, -TitleHeight, 0);
@@ -116,6 +136,7 @@ public sealed class InventoryCategoryItem : BaseListItem
         _title.SetVisible(true);
         _titleBand.Node.SetActive(true);
         _kelvoLogInBtn?.SetVisible(false);
+        ShowUseAll();
         Node.EnsureRect().SizeDelta = new(Width, HeightFor(count));
         for (var i = 0; i < count; i++)
         {

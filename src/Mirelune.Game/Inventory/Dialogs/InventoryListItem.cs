@@ -17,11 +17,13 @@ public sealed class InventoryListItem : View, IPointerClickHandler
     public const float Size = 122f;
     public const string NamePrefix = "inventoryItem_";
 
-    private static readonly TextMeshViewInfo CountFormat = new(22, UIHelper.TEXT_COLOR_WHITE, TextAlign.BottomRight, TextMeshViewInfo.Rect(0, 0, 80, 84), bold: true)
+    // The count in dark ink ringed in white, large enough to read at a glance on any tile or picture,
+    // and kept inside the tile's frame so that no digit is cut at its edge.
+    private static readonly TextMeshViewInfo CountFormat = new(28, UIHelper.TEXT_COLOR_INK, TextAlign.BottomRight, TextMeshViewInfo.Rect(0, 0, 88, 88), bold: true)
     {
         WordWrap = false,
-        Filter = TextMeshViewInfo.FilterDropShadow,
-        FilterColor = UIHelper.TEXT_COLOR_INK,
+        Filter = TextMeshViewInfo.FilterGlow,
+        FilterColor = UIHelper.TEXT_COLOR_WHITE,
     };
 
     private ImageView? _frame;

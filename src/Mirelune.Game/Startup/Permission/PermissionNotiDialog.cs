@@ -10,7 +10,7 @@ public sealed class PermissionNotiDialog : Dialog
     public const string ID = "PermissionNotiDialog";
     public const string BUTTON = "PermissionNotiDialogBtn";
 
-    private static readonly Vector2 PanelSize = new(600, 440);
+    private static readonly Vector2 PanelSize = new(600, 380);
 
     private Action? _confirm;
 
@@ -28,14 +28,15 @@ public sealed class PermissionNotiDialog : Dialog
     {
         var content = GetParent()!;
         DialogLook.AddPanel(content, "PermissionNotiDialogBg", PanelSize);
-        var title = DialogLook.AddText(content, "PermissionNotiDialogTitleText", new Vector2(520, 50), new Vector2(0, 165), StartupLook.Format(30, bold: true));
+        var title = DialogLook.AddText(content, "PermissionNotiDialogTitleText", new Vector2(520, 50), new Vector2(0, 135), StartupLook.Format(30, bold: true));
         title.Text = Texts.Get("dialog_title_request_permission");
         title.Color = new SkiaSharp.SKColor(245, 82, 25);
-        DialogLook.AddText(content, "PermissionNotiDialogMessage", new Vector2(520, 170), new Vector2(0, 30), StartupLook.Format(25, wrap: true));
-        var note = DialogLook.AddText(content, "PermissionNotiDialogNote", new Vector2(520, 50), new Vector2(0, -85), StartupLook.Format(19, wrap: true));
+        // The message sits right under the title, with room for three lines.
+        DialogLook.AddText(content, "PermissionNotiDialogMessage", new Vector2(520, 110), new Vector2(0, 50), StartupLook.Format(25, wrap: true));
+        var note = DialogLook.AddText(content, "PermissionNotiDialogNote", new Vector2(520, 50), new Vector2(0, -45), StartupLook.Format(19, wrap: true));
         note.Text = Texts.Get("permission_stand_in_note");
         note.Color = StartupLook.Muted;
-        StartupLook.AddButton(content, BUTTON, "button_confirm", new Vector2(0, -165), new Vector2(260, 84), DialogLook.Coral, () => _confirm?.Invoke());
+        StartupLook.AddButton(content, BUTTON, "button_confirm", new Vector2(0, -130), new Vector2(260, 84), DialogLook.Coral, () => _confirm?.Invoke());
     }
 
     protected override void OnDisposed() => _confirm = null;

@@ -105,7 +105,8 @@ public sealed partial class SplashScenePresenter
         }
     }
 
-    private void ShowWarningGuestLoginDialog() => Notice("dialog_msg_warning_guestlogin", ["button_close", "button_confirm"], index =>
+    // The question is answered in its own words: not now, or play as a guest.
+    private void ShowWarningGuestLoginDialog() => Notice("dialog_msg_warning_guestlogin", ["common_no", "signin_guest_btn"], index =>
     {
         if (index == 1)
         {

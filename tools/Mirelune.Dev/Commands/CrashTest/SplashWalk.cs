@@ -87,6 +87,10 @@ internal static class SplashWalk
             tour.Tap(CheckTermConditionView.VIEW_TAG_PRIVACY + "|checkbox").Tap(CheckTermConditionView.VIEW_TAG_SERVICE + "|checkbox");
             tour.Tap(CheckTermConditionView.VIEW_TAG_CONFIRM);
         }
+        else if (NoticeShown(tour) && Settled(tour, StartupWalks.PlayAsGuest))
+        {
+            tour.Tap(StartupWalks.PlayAsGuest);
+        }
         else if (NoticeShown(tour) && Settled(tour, "OK"))
         {
             tour.Tap("OK");

@@ -49,7 +49,7 @@ internal static class StartRefusedTour
         Restart(tour);
         tour.Settle(StartupWalks.Settled(LoadingView.VIEW_TAG_GUEST_SIGNIN_BUTTON), 40).Step(10);
         tour.Tap(LoadingView.VIEW_TAG_GUEST_SIGNIN_BUTTON).Until(Condition.Shown(Mirelune.Game.Storage.Server.SimpleErrorDialog.Background), 5).Step(10);
-        tour.Tap("OK").Settle(Condition.Shown("Nice to meet you!"), 40);
+        tour.Tap(StartupWalks.PlayAsGuest).Settle(Condition.Shown("Nice to meet you!"), 40);
         tour.Tap(UserInformation.VIEW_TAG_BIRTHDAY_BUTTON).Until(Condition.Shown(BirthdayInputDialog.ID), 5).Step(10);
         tour.Tap(BirthdayInputDialog.CONFIRM_BUTTON).Until(Condition.Gone(BirthdayInputDialog.ID), 5);
         tour.Tap(UserInformation.VIEW_TAG_USER_CONFIRM).Until(Condition.Shown("Click to start"), 5);

@@ -10,6 +10,9 @@ namespace Mirelune.Dev.Tours.Startup;
 /// <summary>The steps the start-up tours share: waiting on the server in real time, the first launch, the title touch.</summary>
 internal static class StartupWalks
 {
+    /// <summary>The answer to the first launch's question whether to play as a guest.</summary>
+    public const string PlayAsGuest = "Play as a guest";
+
     /// <summary>Steps the game and, while a request is on the wire, lets real time pass for its answer without moving the game's clock.</summary>
     public static TourDriver Settle(this TourDriver tour, Condition condition, double realSeconds = 30)
     {
@@ -59,7 +62,7 @@ internal static class StartupWalks
         Shot(tour, shots, "sign-in");
         tour.Tap(LoadingView.VIEW_TAG_GUEST_SIGNIN_BUTTON).Until(Condition.Shown(Mirelune.Game.Storage.Server.SimpleErrorDialog.Background), 5).Step(20);
         Shot(tour, shots, "guest-warning");
-        tour.Tap("OK");
+        tour.Tap(PlayAsGuest);
         tour.Settle(Condition.Shown("Nice to meet you!")).Step(20);
         Shot(tour, shots, "names");
         if (shots)
