@@ -13,11 +13,11 @@ public sealed class ResultViewsTests
 {
     private static readonly Sprite Coin = UIExtension.CreateSolidSprite(SKColors.Gold, new(40, 40));
 
-    private static (WidgetStage Stage, MireUpDownView View) Mire()
+    private static (WidgetStage Stage, MireUpDownView View) Mire(float size = 40)
     {
         var stage = new WidgetStage();
         var view = UIExtension.CreateView<MireUpDownView>(stage.Canvas, "mire");
-        var format = new TextMeshViewInfo(40, SKColors.White);
+        var format = new TextMeshViewInfo(size, SKColors.White, bold: true);
         view.Create(new MireUpDownViewInfo(Coin, new AnimSpriteAtlasInfo([Coin, Coin, Coin, Coin, Coin], maxTileIndex: 4), format, format, SKRect.Empty));
         view.SetVisible(true);
         return (stage, view);
@@ -61,6 +61,20 @@ public sealed class ResultViewsTests
         Assert.StartsWith(line, view.Change!.GetText(), StringComparison.Ordinal);
         Assert.Equal(new SKColor(0xFF0066FF), view.Change.GetColor());
         Assert.All(view.Fountain!.Items.Where(static c => c.active), static c => Assert.True(float.IsFinite(c.gameObject!.LocalPosition.X) && float.IsFinite(c.gameObject.LocalPosition.Y)));
+    }
+
+    [Theory]
+    [InlineData(1_101_458, -1500)]
+    [InlineData(9_999_000, 999)]
+    public void A_purse_of_millions_stays_inside_the_panel(int before, int change)
+    {
+        var (stage, view) = Mire(50);
+        using var _ = stage;
+        view.ShowResult(before, change);
+        stage.Seconds(1.6);
+
+        Assert.Contains(",", view.Balance!.GetText(), StringComparison.Ordinal);
+        Assert.InRange(view.Balance.GetPreferredWidth(), 1, MireUpDownView.LineRoom);
     }
 
     [Fact]

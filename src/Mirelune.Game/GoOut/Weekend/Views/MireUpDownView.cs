@@ -31,6 +31,9 @@ public sealed class MireUpDownView : View
     private static readonly Vector3 FountainStart = new(0, -250, 0);
     private static readonly Vector2 PanelSize = new(520, 260);
 
+    /// <summary>How wide a line may be and still keep clear of the panel's rounded rim.</summary>
+    public static readonly float LineRoom = PanelSize.X - 48;
+
     private MireUpDownViewInfo? _info;
     private SKRect _bounds;
     private TextMeshView? _titleTxtView;
@@ -151,6 +154,19 @@ public sealed class MireUpDownView : View
         return UIExtension.CreateTextView(Node, nameof(MireUpDownView) + suffix, centred);
     }
 
+    // A purse of millions reads in a smaller size rather than running into the panel's rim.
+    private static void FitLine(TextMeshView line, float size, string text)
+    {
+        line.SetFontSize(size);
+        line.SetText(text);
+        var width = line.GetPreferredWidth();
+        if (width > LineRoom)
+        {
+            line.SetFontSize(MathF.Floor(size * LineRoom / width));
+            line.SetText(text);
+        }
+    }
+
     private void OnTick()
     {
         _timer = null;
@@ -192,8 +208,9 @@ public sealed class MireUpDownView : View
         var titleSize = _info!.titleTxtInfo.FontSize;
         var mire = Texts.Get("mire");
         var shown = MathF.Round(_prevAmount + (_changeAmount * value), MidpointRounding.ToEven);
-        _oldAmoutTxtView!.SetText(Texts.Get("goout_earned") + Number((int)shown) + " " + mire);
-        _oldAmoutTxtView.Node.LocalPosition = _oldAmoutTxtView.Node.LocalPosition with { Y = title - titleSize };
+        var balance = _oldAmoutTxtView!;
+        FitLine(balance, _info.amoutTxtInfo.FontSize, Texts.Get("goout_earned") + Number((int)shown) + " " + mire);
+        balance.Node.LocalPosition = balance.Node.LocalPosition with { Y = title - titleSize };
         var sign = _isEarned && _changeAmount != 0 ? "+ " : "";
         _changeAmoutTxtView!.SetText(sign + Number(_changeAmount) + " " + mire);
         _changeAmoutTxtView.Node.LocalPosition = _changeAmoutTxtView.Node.LocalPosition with { Y = title - titleSize - _info.amoutTxtInfo.FontSize - 20 };
