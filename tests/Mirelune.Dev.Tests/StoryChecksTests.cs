@@ -96,6 +96,33 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // A day out from nine: the opening at home may be the morning's, but the spot is drawn in the
+    // afternoon and the way home at dusk, where "Morning songs" and "the whole afternoon still ahead"
+    // once played; the evening's outing, and a morning remembered at the spot, are not held to it.
+    [Fact]
+    public void A_morning_s_day_out_keeps_to_the_later_day_once_its_spot_is_on_screen()
+    {
+        Write("content/scenescripts/gooutweekend/streetentrance.xml", string.Join('\n',
+            "<scenario>",
+            "<key id=\"intro_sp_m_0\"><script action=\"message\" message=\"Good morning, Gull Lane. Sea fog.\" /></key>",
+            "<key id=\"substance_season_0\"><script action=\"message\" message=\"I've played since breakfast, and this morning's tune too.\" /></key>",
+            "<key id=\"choice_ph\"><script action=\"show_select_menu\" count=\"2\" selectText0=\"Sing\" selectParam0=\"1\" selectText1=\"Listen\" selectParam1=\"0\" /></key>",
+            "<key id=\"sm_1_ph_sp_r_m\"><script action=\"message\" message=\"Morning songs are quiet songs.\" /></key>",
+            "<key id=\"sm_1_ph_sp_r\"><script action=\"message\" message=\"Morning songs, at dusk.\" /></key>",
+            "<key id=\"bh_m_0\"><script action=\"message\" message=\"The whole afternoon is still ahead of you.\" /></key>",
+            "<key id=\"bh_m_1\"><script action=\"message\" message=\"It isn't even nine. The Row is only just filling up.\" /></key>",
+            "</scenario>"));
+
+        var (_, lines) = Check([new WeekendOutingCheck()]);
+
+        Assert.Equal(
+        [
+            "content/scenescripts/gooutweekend/streetentrance.xml:5: error: says \"Morning\" at the spot of a day out, but from the spot on a morning's outing is read in the afternoon and the way home at dusk; write it for the later day",
+            "content/scenescripts/gooutweekend/streetentrance.xml:7: error: says \"whole afternoon is still ahead\" at the spot of a day out, but from the spot on a morning's outing is read in the afternoon and the way home at dusk; write it for the later day",
+            "content/scenescripts/gooutweekend/streetentrance.xml:8: error: says \"isn't even nine\" at the spot of a day out, but from the spot on a morning's outing is read in the afternoon and the way home at dusk; write it for the later day",
+        ], Errors(lines).Where(static l => l.Contains("at the spot of a day out", StringComparison.Ordinal)));
+    }
+
     // The prologue is the first year's; the second year's opening is 2-C's, the first year's winter
     // term (grade 2 by the calendar) still 1-C's; Otti's first meeting, an ordinary scene and the text
     // table can be read in any year.
