@@ -288,6 +288,26 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // The first day's Rosalind once found the player's tie crooked after the dream had asked for a
+    // straight ribbon: each chose the player's gender, and they disagreed. Her own ribbon is hers.
+    [Fact]
+    public void Nothing_the_player_wears_says_whether_they_are_a_boy_or_a_girl()
+    {
+        Write("content/eventscripts/e00/e00000002.txt", string.Join('\n',
+            "label start:",
+            "\tros \"Your tie is also crooked. Also a fact.\"",
+            "\tmenu:",
+            "\t\t\"Straighten your tie\":",
+            "\t\t\tros \"Your collar, too. Her ribbon is perfect. Tie your laces.\"",
+            "\treturn"));
+        Write("content/scenescripts/idle/morning.xml", "<scenario>\n<key id=\"a\"><script action=\"message\" message=\"Tie your ribbon straight.\"/></key>\n</scenario>");
+
+        var (code, lines) = Check([new PlayerDressCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal([2, 4, 2], ErrorLines(lines));
+    }
+
     [Fact]
     public void A_piece_after_a_count_has_a_singular_sibling()
     {

@@ -31,7 +31,7 @@ internal static class ContentChecks
         new AlbumIllustCheck(),
 
         // The story's own rules: the hour of a date and of the afternoon, the class's plate, the
-        // bible's numbers, animals and money, months where any season plays, joined counts, the
+        // bible's numbers, animals and money, the player's unsaid gender, months where any season plays, joined counts, the
         // place of her favourite answer, who is on the stage, one name for each person, the tag over a
         // voice, and rain or snow only where the day has it.
         new DateHourCheck(),
@@ -41,6 +41,7 @@ internal static class ContentChecks
         new AnySeasonMonthCheck(),
         new AnimalPronounCheck(),
         new CurrencyCheck(),
+        new PlayerDressCheck(),
         new CountPluralCheck(),
         new FavouritePlaceCheck(),
         new OnStageCheck(),
