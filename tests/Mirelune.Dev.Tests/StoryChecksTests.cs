@@ -123,6 +123,26 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines).Where(static l => l.Contains("at the spot of a day out", StringComparison.Ordinal)));
     }
 
+    // Mr Crook's sticking F is a scene of the school day, once set in the late afternoon; Juno's
+    // first meeting, in a lesson, may send the player to ice their legs tonight, and Rosalind's
+    // after-school scene is another check's business.
+    [Fact]
+    public void A_scene_of_the_school_day_keeps_to_lesson_hours()
+    {
+        Write("content/eventscripts/e00/e00050017.txt", "label start:\n\t\"The music room, late afternoon.\"\n\tcrook \"She plays herself a bit at dusk.\"\n\treturn\n");
+        Write("content/eventscripts/e02/e02010001.txt", "label start:\n\tjuno \"Ice your legs tonight.\"\n\treturn\n");
+        Write("content/eventscripts/e01/e010300101.txt", "label start:\n\t\"The Promenade, late afternoon.\"\n\treturn\n");
+
+        var (code, lines) = Check([new SchoolHoursCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/eventscripts/e00/e00050017.txt:2: error: sets a scene of the school day at \"late afternoon\", but it plays while lessons run; write it for the school day",
+            "content/eventscripts/e00/e00050017.txt:3: error: sets a scene of the school day at \"dusk\", but it plays while lessons run; write it for the school day",
+        ], Errors(lines));
+    }
+
     // The prologue is the first year's; the second year's opening is 2-C's, the first year's winter
     // term (grade 2 by the calendar) still 1-C's; Otti's first meeting, an ordinary scene and the text
     // table can be read in any year.
