@@ -11,20 +11,8 @@ internal sealed partial class PlayerDressCheck : IContentCheck
 {
     public string Name => "the player's dress";
 
-    public string Run(ContentContext context, ContentReport report)
-    {
-        var lines = 0;
-        foreach (var line in StoryLines.All(context))
-        {
-            lines++;
-            if (TellingDress().Match(line.Text) is { Success: true } dress)
-            {
-                report.Error($"{line.File}:{line.Line}", $"dresses the player in \"{dress.Value}\", which says whether they are a boy or a girl; name a collar, a sleeve or a bag instead");
-            }
-        }
-
-        return $"{lines} lines";
-    }
+    public string Run(ContentContext context, ContentReport report) =>
+        StoryLines.FlagAll(context, report, TellingDress(), static dress => $"dresses the player in \"{dress}\", which says whether they are a boy or a girl; name a collar, a sleeve or a bag instead");
 
     [GeneratedRegex(@"\byour (bow )?(tie|ribbon|skirt|blouse)s?\b", RegexOptions.IgnoreCase)]
     private static partial Regex TellingDress();
