@@ -96,6 +96,53 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // A day out from nine: the opening at home may be the morning's, but the spot is drawn in the
+    // afternoon and the way home at dusk, where "Morning songs" and "the whole afternoon still ahead"
+    // once played; the evening's outing, and a morning remembered at the spot, are not held to it.
+    [Fact]
+    public void A_morning_s_day_out_keeps_to_the_later_day_once_its_spot_is_on_screen()
+    {
+        Write("content/scenescripts/gooutweekend/streetentrance.xml", string.Join('\n',
+            "<scenario>",
+            "<key id=\"intro_sp_m_0\"><script action=\"message\" message=\"Good morning, Gull Lane. Sea fog.\" /></key>",
+            "<key id=\"substance_season_0\"><script action=\"message\" message=\"I've played since breakfast, and this morning's tune too.\" /></key>",
+            "<key id=\"choice_ph\"><script action=\"show_select_menu\" count=\"2\" selectText0=\"Sing\" selectParam0=\"1\" selectText1=\"Listen\" selectParam1=\"0\" /></key>",
+            "<key id=\"sm_1_ph_sp_r_m\"><script action=\"message\" message=\"Morning songs are quiet songs.\" /></key>",
+            "<key id=\"sm_1_ph_sp_r\"><script action=\"message\" message=\"Morning songs, at dusk.\" /></key>",
+            "<key id=\"bh_m_0\"><script action=\"message\" message=\"The whole afternoon is still ahead of you.\" /></key>",
+            "<key id=\"bh_m_1\"><script action=\"message\" message=\"It isn't even nine. The Row is only just filling up.\" /></key>",
+            "</scenario>"));
+
+        var (_, lines) = Check([new WeekendOutingCheck()]);
+
+        Assert.Equal(
+        [
+            "content/scenescripts/gooutweekend/streetentrance.xml:5: error: says \"Morning\" at the spot of a day out, but from the spot on a morning's outing is read in the afternoon and the way home at dusk; write it for the later day",
+            "content/scenescripts/gooutweekend/streetentrance.xml:7: error: says \"whole afternoon is still ahead\" at the spot of a day out, but from the spot on a morning's outing is read in the afternoon and the way home at dusk; write it for the later day",
+            "content/scenescripts/gooutweekend/streetentrance.xml:8: error: says \"isn't even nine\" at the spot of a day out, but from the spot on a morning's outing is read in the afternoon and the way home at dusk; write it for the later day",
+        ], Errors(lines).Where(static l => l.Contains("at the spot of a day out", StringComparison.Ordinal)));
+    }
+
+    // Mr Crook's sticking F is a scene of the school day, once set in the late afternoon; Juno's
+    // first meeting, in a lesson, may send the player to ice their legs tonight, and Rosalind's
+    // after-school scene is another check's business.
+    [Fact]
+    public void A_scene_of_the_school_day_keeps_to_lesson_hours()
+    {
+        Write("content/eventscripts/e00/e00050017.txt", "label start:\n\t\"The music room, late afternoon.\"\n\tcrook \"She plays herself a bit at dusk.\"\n\treturn\n");
+        Write("content/eventscripts/e02/e02010001.txt", "label start:\n\tjuno \"Ice your legs tonight.\"\n\treturn\n");
+        Write("content/eventscripts/e01/e010300101.txt", "label start:\n\t\"The Promenade, late afternoon.\"\n\treturn\n");
+
+        var (code, lines) = Check([new SchoolHoursCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/eventscripts/e00/e00050017.txt:2: error: sets a scene of the school day at \"late afternoon\", but it plays while lessons run; write it for the school day",
+            "content/eventscripts/e00/e00050017.txt:3: error: sets a scene of the school day at \"dusk\", but it plays while lessons run; write it for the school day",
+        ], Errors(lines));
+    }
+
     // The prologue is the first year's; the second year's opening is 2-C's, the first year's winter
     // term (grade 2 by the calendar) still 1-C's; Otti's first meeting, an ordinary scene and the text
     // table can be read in any year.
@@ -259,6 +306,26 @@ public sealed class StoryChecksTests : IDisposable
             "content/eventscripts/e01/e010300302.txt:3: error: counts money in \"pence\"; the town's money is the Mire",
             "content/scenescripts/lunchtime/vendingmachine.xml:4: error: counts money in \"£2\"; the town's money is the Mire",
         ], Errors(lines));
+    }
+
+    // The first day's Rosalind once found the player's tie crooked after the dream had asked for a
+    // straight ribbon: each chose the player's gender, and they disagreed. Her own ribbon is hers.
+    [Fact]
+    public void Nothing_the_player_wears_says_whether_they_are_a_boy_or_a_girl()
+    {
+        Write("content/eventscripts/e00/e00000002.txt", string.Join('\n',
+            "label start:",
+            "\tros \"Your tie is also crooked. Also a fact.\"",
+            "\tmenu:",
+            "\t\t\"Straighten your tie\":",
+            "\t\t\tros \"Your collar, too. Her ribbon is perfect. Tie your laces.\"",
+            "\treturn"));
+        Write("content/scenescripts/idle/morning.xml", "<scenario>\n<key id=\"a\"><script action=\"message\" message=\"Tie your ribbon straight.\"/></key>\n</scenario>");
+
+        var (code, lines) = Check([new PlayerDressCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal([2, 4, 2], ErrorLines(lines));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Flow;
+using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Util;
 using Mirelune.Game.Status;
 
@@ -13,7 +14,9 @@ namespace Mirelune.Game.GoOut;
 public sealed class GooutManager
 {
     /// <summary>The extras of the street, in the order the pool starts; "000" is drawn like the others.</summary>
-    public static readonly IReadOnlyList<string> Extras = ["103", "104", "105", "110", "111", "112", "000"];
+    public static readonly IReadOnlyList<string> Extras = [DILYS, "104", "105", "110", "111", "112", "000"];
+
+    private const string DILYS = "103";
 
     // Which weekdays (0 Sunday) each heroine walks the street, and her two spots (a draw of 1, then of 0).
     private static readonly (string Heroine, int[] Days, string One, string Zero)[] _street =
@@ -37,6 +40,12 @@ public sealed class GooutManager
             {
                 _heroineSpotIds.Add((id, GetHeroineSpot(id)));
             }
+        }
+
+        // Otti's cousin is away at college in the third year and home only for a weekend; the street is a weekday's.
+        if (GameClock.GetSchoolYear(CalendarManager.Instance.date, CalendarManager.Instance.zeroDate) > 2)
+        {
+            _npces.Remove(DILYS);
         }
     }
 

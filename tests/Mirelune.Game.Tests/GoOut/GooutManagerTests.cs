@@ -76,6 +76,23 @@ public sealed class GooutManagerTests
         Assert.NotNull(GooutManager.Instance.GetRandomNpc());
     }
 
+    // Dilys leaves for Northwake after the second year: the third year's weekday street has the others only.
+    [Theory]
+    [InlineData(2026, true)]
+    [InlineData(2027, true)]
+    [InlineData(2028, false)]
+    public void Otti_s_cousin_is_on_the_weekday_street_only_while_she_is_still_at_school(int year, bool met)
+    {
+        using var game = new StateGame().On(year, 6, 9);
+        GooutManager.Clear();
+        var manager = GooutManager.Instance;
+
+        var drawn = Enumerable.Range(0, 7).Select(_ => manager.GetRandomNpc()).ToList();
+
+        Assert.Equal(met, drawn.Contains("103"));
+        Assert.Equal(met ? 7 : 6, drawn.Count(static id => id is not null));
+    }
+
     private static string[] Spots(string heroine) => heroine switch
     {
         "01" => ["05000", "05001"],

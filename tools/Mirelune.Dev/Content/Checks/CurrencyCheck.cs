@@ -10,20 +10,8 @@ internal sealed partial class CurrencyCheck : IContentCheck
 {
     public string Name => "currency";
 
-    public string Run(ContentContext context, ContentReport report)
-    {
-        var lines = 0;
-        foreach (var line in StoryLines.All(context))
-        {
-            lines++;
-            if (ForeignMoney().Match(line.Text) is { Success: true } money)
-            {
-                report.Error($"{line.File}:{line.Line}", $"counts money in \"{money.Value}\"; the town's money is the Mire");
-            }
-        }
-
-        return $"{lines} lines";
-    }
+    public string Run(ContentContext context, ContentReport report) =>
+        StoryLines.FlagAll(context, report, ForeignMoney(), static money => $"counts money in \"{money}\"; the town's money is the Mire");
 
     [GeneratedRegex(@"\b(pence|penny|pennies|ha'penny|quid|shillings?|(\d+|one|two|ten|fifty|a hundred) (pounds|dollars|cents|euros)|cents|euros?)\b|[£$€¥]\s?\d", RegexOptions.IgnoreCase)]
     private static partial Regex ForeignMoney();

@@ -55,6 +55,25 @@ internal static partial class StoryLines
         }
     }
 
+    /// <summary>
+    /// Reports every text the player reads where <paramref name="words"/> are found, with the words
+    /// found put into <paramref name="message"/>; the count of texts read is the check's summary.
+    /// </summary>
+    public static string FlagAll(ContentContext context, ContentReport report, Regex words, Func<string, string> message)
+    {
+        var lines = 0;
+        foreach (var line in All(context))
+        {
+            lines++;
+            if (words.Match(line.Text) is { Success: true } found)
+            {
+                report.Error($"{line.File}:{line.Line}", message(found.Value));
+            }
+        }
+
+        return $"{lines} lines";
+    }
+
     /// <summary>Every text the player reads in the scripts, the scenario files and the text table.</summary>
     public static IEnumerable<StoryLine> All(ContentContext context)
     {

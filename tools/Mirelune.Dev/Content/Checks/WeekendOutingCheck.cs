@@ -19,7 +19,8 @@ namespace Mirelune.Dev.Content.Checks;
 /// choice and every battle result, finds each key it asks for and ends the visit. On the way it
 /// holds the spots to two rules of play: an offer ends in a choice whose value 0 declines, and two
 /// gauges or two Mire changes never follow each other without a line between (the second would be
-/// refused while the first still moves). The pictures the scene shows are checked against the bake.
+/// refused while the first still moves); and a morning's outing keeps to the later day once its spot is
+/// on screen. The pictures the scene shows are checked against the bake.
 /// </summary>
 internal sealed class WeekendOutingCheck : IContentCheck
 {
@@ -68,6 +69,7 @@ internal sealed class WeekendOutingCheck : IContentCheck
     {
         var missing = new SortedSet<string>(StringComparer.Ordinal);
         var faults = new SortedSet<string>(StringComparer.Ordinal);
+        var mornings = new SortedDictionary<string, string>(StringComparer.Ordinal);
         var visits = 0;
         var counts = Milestones.Concat(_ordinaryCounts).ToArray();
         foreach (var count in counts)
@@ -82,6 +84,14 @@ internal sealed class WeekendOutingCheck : IContentCheck
                         {
                             var model = Visit(host, spotId, count, season, weather, hour, opening % 8, text, faults);
                             missing.UnionWith(model.MissingKeys);
+                            if (hour < 12)
+                            {
+                                foreach (var (line, words) in WeekendDaylight.MorningLinesAtTheSpot(model.GetSimpleScripts()))
+                                {
+                                    mornings.TryAdd(line, words);
+                                }
+                            }
+
                             visits++;
                         }
                     }
@@ -97,6 +107,11 @@ internal sealed class WeekendOutingCheck : IContentCheck
         foreach (var fault in faults)
         {
             report.Error(file, fault);
+        }
+
+        foreach (var (line, words) in mornings.OrderBy(m => WeekendDaylight.Offset(text, m.Key)))
+        {
+            report.Error(WeekendDaylight.Place(file, text, line), $"says \"{words}\" at the spot of a day out, but from the spot on a morning's outing is read in the afternoon and the way home at dusk; write it for the later day");
         }
 
         return visits;
