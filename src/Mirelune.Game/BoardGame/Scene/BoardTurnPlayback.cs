@@ -30,17 +30,22 @@ public sealed class BoardTurnPlayback
     private readonly Action _bombHit;
     private readonly CmdCalculateAction _calculateAction;
     private readonly CmdObtainItem _obtainItem;
-    private readonly CmdMoveUser _moveUser;
     private readonly CmdDropItem _dropItem;
     private readonly CmdBehaveEnemy _behaveEnemy;
-    private readonly CmdAttackUserByFire _attackUserByFire;
     private readonly CmdMoveBomb _moveBomb;
     private readonly CmdAttackUserByBomb _attackUserByBomb;
-    private readonly CmdShowAttackView _showAttackView;
-    private readonly CmdActWeapon _actWeapon;
-    private readonly CmdRollDice _rollDice;
-    private readonly CmdShowDamage _showDamage;
     private readonly CmdAttackEnemy _attackEnemy;
+
+    // The steps that play where the camera already stands, some at a zoom of their own.
+    private readonly Dictionary<string, (IBoardAction Step, float? Scale)> _inPlace;
+
+    // The square games that start at once, by the name the play log gives each.
+    private static readonly Dictionary<string, string> _squareGameLogs = new(StringComparer.Ordinal)
+    {
+        [QueueTag.MINIGAME_EAT] = "EatGame",
+        [QueueTag.MINIGAME_STATUSUP] = "StausUpGame",
+        [QueueTag.MINIGAME_SHUFFLE] = "ShuffleGame",
+    };
 
     // execute runs a step or a dialog's command on the scene, playBgm brings the board's own music
     // back after an interruption, and bombHit ends the game when the bomb blows the piece off the board.
@@ -54,18 +59,29 @@ public sealed class BoardTurnPlayback
         Listen(moveCamera);
         _calculateAction = new CmdCalculateAction(model, parts.Hud);
         _obtainItem = Listen(new CmdObtainItem(map, user, parts.Quest, parts.ObtainInfo));
-        _moveUser = Listen(new CmdMoveUser(model, map, user, moveCamera, _obtainItem));
+        var moveUser = Listen(new CmdMoveUser(model, map, user, moveCamera, _obtainItem));
         _dropItem = Listen(new CmdDropItem(map));
         _behaveEnemy = Listen(new CmdBehaveEnemy(execute, map, window, parts.Enemy, parts.Fire, parts.Bomb, parts.EnemyPanel));
-        _attackUserByFire = Listen(new CmdAttackUserByFire(map, user, parts.Fire, parts.UserPanel, moveCamera));
+        var attackUserByFire = Listen(new CmdAttackUserByFire(map, user, parts.Fire, parts.UserPanel, moveCamera));
         _moveBomb = Listen(new CmdMoveBomb(map, parts.Bomb, moveCamera));
         _attackUserByBomb = Listen(new CmdAttackUserByBomb(map, user, parts.Bomb, parts.UserPanel));
-        _showAttackView = Listen(new CmdShowAttackView(map, window, attack, dim));
-        _actWeapon = Listen(new CmdActWeapon(map, user, parts.UserPanel));
-        _rollDice = Listen(new CmdRollDice(parts.Dice, dim));
-        _showDamage = Listen(new CmdShowDamage(parts.Damage, dim));
+        var showAttackView = Listen(new CmdShowAttackView(map, window, attack, dim));
+        var actWeapon = Listen(new CmdActWeapon(map, user, parts.UserPanel));
+        var rollDice = Listen(new CmdRollDice(parts.Dice, dim));
+        var showDamage = Listen(new CmdShowDamage(parts.Damage, dim));
         _attackEnemy = Listen(new CmdAttackEnemy(map, window, parts.Enemy, parts.Fire, parts.Bomb, parts.EnemyPanel, attack, dim, _obtainItem));
         _attackEnemy.RemovedLines = OnEnemyRemoved;
+        _inPlace = new(StringComparer.Ordinal)
+        {
+            [QueueTag.ROLL_DICE] = (rollDice, null),
+            [QueueTag.MOVE_USER] = (moveUser, null),
+            [QueueTag.OBTAIN_ITEM] = (_obtainItem, null),
+            [QueueTag.SHOW_ATTACK_VIEW] = (showAttackView, 1f),
+            [QueueTag.SHOW_DAMAGE] = (showDamage, null),
+            [QueueTag.ACT_WEAPON] = (actWeapon, null),
+            [QueueTag.ATTACK_USER_BY_FIRE] = (attackUserByFire, null),
+            [QueueTag.MOVE_BOMB] = (_moveBomb, 0.4f),
+        };
     }
 
     /// <summary>A turn, or the camera's way back after it, is running: buttons, drags and the back key do nothing.</summary>
@@ -157,31 +173,31 @@ public sealed class BoardTurnPlayback
 
     private bool Dispatch(ICommandInfo entry)
     {
-        var map = _parts.Map;
-        switch (entry.GetCommandTag())
+        var tag = entry.GetCommandTag();
+        if (_inPlace.TryGetValue(tag, out var plain))
         {
-            case QueueTag.ROLL_DICE:
-                Run(_rollDice, entry);
-                break;
-            case QueueTag.MOVE_USER:
-                Run(_moveUser, entry);
-                break;
+            if (plain.Scale is { } scale)
+            {
+                _zoom.SetMapScale(scale);
+            }
+
+            Run(plain.Step, entry);
+            return true;
+        }
+
+        if (_squareGameLogs.TryGetValue(tag, out var logged))
+        {
+            _execute(SquareGame(tag));
+            AnalyticsLog.Instance.SendLogToServer("play_mini_game", logged);
+            return true;
+        }
+
+        var map = _parts.Map;
+        switch (tag)
+        {
             case QueueTag.DROP_ITEM:
                 _dropItem.SetInfo(entry);
                 StartMoveCameraMotion(map.GetFloorPosition(((DropInfo)entry).itemInfo.GridIndex), _dropItem);
-                break;
-            case QueueTag.OBTAIN_ITEM:
-                Run(_obtainItem, entry);
-                break;
-            case QueueTag.SHOW_ATTACK_VIEW:
-                _zoom.SetMapScale(1);
-                Run(_showAttackView, entry);
-                break;
-            case QueueTag.SHOW_DAMAGE:
-                Run(_showDamage, entry);
-                break;
-            case QueueTag.ACT_WEAPON:
-                Run(_actWeapon, entry);
                 break;
             case QueueTag.ATTACK_ENEMY:
                 _attackEnemy.SetInfo(entry);
@@ -200,13 +216,6 @@ public sealed class BoardTurnPlayback
                 }
 
                 break;
-            case QueueTag.ATTACK_USER_BY_FIRE:
-                Run(_attackUserByFire, entry);
-                break;
-            case QueueTag.MOVE_BOMB:
-                _zoom.SetMapScale(0.4f);
-                Run(_moveBomb, entry);
-                break;
             case QueueTag.ATTACK_USER_BY_BOMB:
                 _zoom.SetMapScale(0.4f);
                 _moveCamera.SyncExecute(map.GetFloorPosition(((AttackUserByBombInfo)entry).targetIndex));
@@ -220,18 +229,6 @@ public sealed class BoardTurnPlayback
                 _parts.Stone.SetVisible(false);
                 var lottery = _model.GetNightPoint() >= BoardGameConversation.LOTTERY_PRICE ? SquareGame(QueueTag.CLOTHES_OBTAIN) : null;
                 _execute(Conversation(BoardGameConversation.TYPE_LOTTERY_SHOP_CONVERSATION, lottery));
-                break;
-            case QueueTag.MINIGAME_EAT:
-                _execute(SquareGame(QueueTag.MINIGAME_EAT));
-                AnalyticsLog.Instance.SendLogToServer("play_mini_game", "EatGame");
-                break;
-            case QueueTag.MINIGAME_STATUSUP:
-                _execute(SquareGame(QueueTag.MINIGAME_STATUSUP));
-                AnalyticsLog.Instance.SendLogToServer("play_mini_game", "StausUpGame");
-                break;
-            case QueueTag.MINIGAME_SHUFFLE:
-                _execute(SquareGame(QueueTag.MINIGAME_SHUFFLE));
-                AnalyticsLog.Instance.SendLogToServer("play_mini_game", "ShuffleGame");
                 break;
             default:
                 return false;
