@@ -1,6 +1,7 @@
 using System.Numerics;
 using Mirelune.Engine.Input;
 using Mirelune.Engine.Scenes;
+using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.UI.Widgets;
@@ -10,7 +11,8 @@ namespace Mirelune.Game.Help;
 
 /// <summary>
 /// The question the help dialog asks before it lets a tutorial go, drawn like the simple dialog:
-/// a dimmed screen, a panel with the message, "No" and "Yes". Its buttons report as "SimpleDialogBtn".
+/// a dimmed screen, a panel with the message, "No" and "Yes", each sounding as a dialog button does when
+/// pressed. Its buttons report as "SimpleDialogBtn".
 /// </summary>
 public sealed class HelpConfirmView : View
 {
@@ -36,7 +38,7 @@ public sealed class HelpConfirmView : View
             node.EnsureRect().SizeDelta = size;
             node.LocalPosition = new Vector3((i == 0 ? -0.23f : 0.23f) * Panel.X, -110, 0);
             var button = node.AddComponent<SimpleDialogButton>();
-            button.Initialize(i, keys[i], Framework.Resources.Texts.Get(keys[i]), DialogLook.ButtonColor(i, keys.Length), DialogLook.ButtonFormat);
+            button.Initialize(i, keys[i], Framework.Resources.Texts.Get(keys[i]), DialogLook.ButtonColor(i, keys.Length), DialogLook.ButtonFormat, SoundEffectID.COMMON_BTN_002);
             button.TouchEvent += OnTouched;
             _buttons.Add(button);
         }

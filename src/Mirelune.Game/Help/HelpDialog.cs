@@ -170,15 +170,10 @@ public sealed class HelpDialog : Dialog
         _kept = null;
     }
 
-    // The question's buttons are drawn ones, without a button's art: their press sounds here.
     // "No" takes the question away; "Yes" ends the tutorial.
     private void OnAnswer(ButtonData data)
     {
-        if (data.Status == ButtonStatus.PRESSED)
-        {
-            UISound.Play(SoundEffectID.COMMON_BTN_002);
-        }
-        else if (data.Status == ButtonStatus.CLICKED && data.Index == 0)
+        if (data.Status == ButtonStatus.CLICKED && data.Index == 0)
         {
             SetConfirmDialogVisible(false);
         }

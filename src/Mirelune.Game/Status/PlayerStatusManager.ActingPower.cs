@@ -1,12 +1,10 @@
-using Mirelune.Engine.Hosting;
-using Mirelune.Engine.Timing;
 using Mirelune.Game.Status.Rules;
 
 namespace Mirelune.Game.Status;
 
 /// <summary>
-/// Acting power: what commands cost, the automatic recharge of one point per charging period of the
-/// server clock up to 100, bought stock up to 9999, and the advert cool-down.
+/// Acting power: what commands cost, bought stock up to 9999, and the advert cool-down; the automatic
+/// recharge up to 100 is the charger's.
 /// </summary>
 public sealed partial class PlayerStatusManager
 {
@@ -21,10 +19,12 @@ public sealed partial class PlayerStatusManager
     /// <summary>How long after an advert the next one may be watched, in seconds.</summary>
     public const int AD_COOL_DOWN_SECONDS = 420;
 
-    private TimerHandle? _tick;
-
     /// <summary>Raised each second while the recharge runs below 100, with the acting power.</summary>
-    public event Action<int>? OnTickActingPower;
+    public event Action<int>? OnTickActingPower
+    {
+        add => _charger.Ticked += value;
+        remove => _charger.Ticked -= value;
+    }
 
     public int actingPower => Info.ActingPower;
 
@@ -42,55 +42,12 @@ public sealed partial class PlayerStatusManager
     public int ChargingSeconds => RuneRules.GetActingPowerChargingTime(Info, RuneCatalogue);
 
     /// <summary>Catches up the points earned while the game was away, then recharges each second. A second start replaces the first.</summary>
-    public void StartActingPowerCharging()
-    {
-        if (Info.ActingPowerInfinite)
-        {
-            return;
-        }
+    public void StartActingPowerCharging() => _charger.Start();
 
-        var now = GetServerTime();
-        if (Info.ActingpowerChargedTime < 0 || Info.ActingpowerChargedTime >= now)
-        {
-            Info.ActingpowerChargedTime = now;
-        }
-
-        if (Info.ActingPower < MAX_AUTO_RECHARGE_ACTING_POWER)
-        {
-            UpdateActingPowerAuto();
-        }
-
-        StopActingPowerCharging();
-        _tick = GameHost.Current.Scheduler.Every(DURATION_FOR_ACTING_POWER_CHARING / 1000f, OnTick);
-    }
-
-    public void StopActingPowerCharging()
-    {
-        _tick?.Cancel();
-        _tick = null;
-    }
+    public void StopActingPowerCharging() => _charger.Stop();
 
     /// <summary>Adds the whole periods passed since the last point; the remainder counts toward the next.</summary>
-    public void UpdateActingPowerAuto()
-    {
-        if (Info.ActingPowerInfinite)
-        {
-            return;
-        }
-
-        // Runes that took the whole period away would divide by nothing; such a period earns nothing.
-        var period = ChargingSeconds * 1000L;
-        var now = GetServerTime();
-        if (period <= 0 || Info.ActingpowerChargedTime + period > now)
-        {
-            return;
-        }
-
-        var points = (now - Info.ActingpowerChargedTime) / period;
-        Info.ActingpowerChargedTime += points * period;
-        UpdateActingPowerWithLimit((int)Math.Min(points, MAX_ITEM_RECHARGE_ACTING_POWER));
-        NotifyChanged();
-    }
+    public void UpdateActingPowerAuto() => _charger.CatchUp();
 
     /// <summary>Adds a signed amount with the 9999 ceiling; -1 while acting power is unlimited.</summary>
     public int UpdateActingPower(int value)
@@ -150,25 +107,5 @@ public sealed partial class PlayerStatusManager
         Info.ActingPower = Math.Min(Info.ActingPower + value, MAX_ITEM_RECHARGE_ACTING_POWER);
         NotifyChanged();
         return true;
-    }
-
-    // The recharge clock stands still while acting power is full, so after spending the first
-    // point comes one whole period later.
-    private void OnTick()
-    {
-        if (Info.ActingPowerInfinite)
-        {
-            return;
-        }
-
-        if (Info.ActingPower < MAX_AUTO_RECHARGE_ACTING_POWER)
-        {
-            UpdateActingPowerAuto();
-            OnTickActingPower?.Invoke(Info.ActingPower);
-        }
-        else
-        {
-            Info.ActingpowerChargedTime = GetServerTime();
-        }
     }
 }

@@ -19,6 +19,9 @@ public sealed partial class PlayerStatusManager : IDisposable
     public const string TAG = nameof(PlayerStatusManager);
 
     private readonly ChangeNotice _notice = new(TAG);
+    private readonly ActingPowerCharger _charger;
+
+    private PlayerStatusManager() => _charger = new ActingPowerCharger(this);
 
     public static PlayerStatusManager Instance => GameHost.Current.Singletons.Get(static () => new PlayerStatusManager());
 

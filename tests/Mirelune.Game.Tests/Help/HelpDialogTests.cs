@@ -110,6 +110,23 @@ public sealed class HelpDialogTests
         Assert.False(HelpManager.Instance.IsShowTutorial(HelpManager.TYPE_GOTO_SCHOOL));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Each_button_of_the_closing_question_sounds_once_as_it_is_pressed(bool yes)
+    {
+        using var game = Open(HelpManager.TYPE_GOTO_SCHOOL, out _, withBundles: true);
+        var sound = Mirelune.Game.Assets.Sound.SoundManager.Instance;
+        game.Step(30);
+        Tap(game, Close);
+        Settled(game, () => sound.Effect.SourceCount == 0);
+        sound.ClearSound();
+
+        game.Host.Input.Push(new PointerInput(PointerPhase.Down, yes ? Yes : No));
+        Settled(game, () => sound.Effect.IsAudioClip(Mirelune.Game.Assets.Sound.SoundEffectID.COMMON_BTN_002));
+        Assert.Equal(1, sound.Effect.SourceCount);
+    }
+
     [Fact]
     public void Space_reads_the_guide_on_page_by_page_asks_on_the_last_and_then_answers_yes()
     {
@@ -198,9 +215,9 @@ public sealed class HelpDialogTests
 
     private static BaseSceneContext Live => (BaseSceneContext)ApplicationContext.Instance.SceneController.GetSceneContext()!;
 
-    private static StorageGame Open(string type, out CmdShowHelpDialog command, bool window = false)
+    private static StorageGame Open(string type, out CmdShowHelpDialog command, bool window = false, bool withBundles = false)
     {
-        var game = new StorageGame(Path.Combine(Path.GetTempPath(), "mirelune-help-" + Guid.NewGuid().ToString("N")), null, window: window).WithScene();
+        var game = new StorageGame(Path.Combine(Path.GetTempPath(), "mirelune-help-" + Guid.NewGuid().ToString("N")), null, withBundles: withBundles, window: window).WithScene();
         Game.Settings.LocalSettingManager.Instance.Initialize();
         HelpManager.Instance.ParseHelpScripts(File.ReadAllText(Path.Combine(Assets.AssetsGame.RepoRoot(), "content", "scenescripts", "help", "help.xml")));
         var shown = command = new CmdShowHelpDialog(type);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Mirelune.Engine.Puppets;
 using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Timing;
+using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Views;
 
 namespace Mirelune.Game.Assets.Models;
@@ -24,26 +25,46 @@ public sealed partial class FrontModelView : View
     private static readonly string[] _normalAreas = ["Hand_l", "Hand_r", "Head", "Face"];
     private static readonly string[] _sleepAreas = ["Head"];
 
-    private readonly Dictionary<string, List<int>> _motionMap = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, int> _expressionMap = new(StringComparer.Ordinal);
     private readonly List<string> _hits = new(4);
     private string[] _hitAreas = [];
     private PuppetRenderer? _renderer;
     private PuppetLookTarget? _lookTarget;
     private Tween? _fade;
 
+    public FrontModelView()
+    {
+        Motions = new FrontModelMotions(this);
+        LipSync = new FrontModelLipSync(this);
+    }
+
+    /// <summary>Her motions and expressions.</summary>
+    public FrontModelMotions Motions { get; }
+
+    /// <summary>Her mouth, with her voice or at random.</summary>
+    public FrontModelLipSync LipSync { get; }
+
     /// <summary>Raised at the end of every motion with the group and the loop flag; while anyone listens, the model does not go back to idle by itself.</summary>
-    public event Action<string, bool>? OnMotionComplete;
+    public event Action<string, bool>? OnMotionComplete
+    {
+        add => Motions.OnMotionComplete += value;
+        remove => Motions.OnMotionComplete -= value;
+    }
 
     public string? CostumeId { get; set; }
 
-    public bool IsMotionLoop { get; set; }
+    public bool IsMotionLoop
+    {
+        get => Motions.IsMotionLoop;
+        set => Motions.IsMotionLoop = value;
+    }
 
-    public string? CurrentMotionName { get; private set; }
+    public string? CurrentMotionName => Motions.CurrentMotionName;
 
-    public int CurrentMotionIndex { get; private set; } = -1;
+    public int CurrentMotionIndex => Motions.CurrentMotionIndex;
 
-    public string? ExpressionName { get; private set; }
+    public string? ExpressionName => Motions.ExpressionName;
+
+    public bool IsPlayingLipSync => LipSync.IsPlayingLipSync;
 
     public ModelType ModelType { get; private set; }
 
@@ -60,11 +81,7 @@ public sealed partial class FrontModelView : View
         {
             puppet.Mouth.Gain = sleeping ? 10f : 45f;
             puppet.Mouth.Smoothing = 0.5f;
-            BuildMotionMap(puppet.Rig);
-            if (!sleeping)
-            {
-                BuildExpressionMap(puppet.Rig);
-            }
+            Motions.Build(puppet.Rig, expressions: !sleeping);
         }
     }
 
@@ -188,10 +205,10 @@ public sealed partial class FrontModelView : View
 
     protected override void OnDispose()
     {
-        StopLipsync();
+        LipSync.StopLipsync();
         _fade?.Kill();
         _fade = null;
-        StopLipSyncAudio();
+        LipSync.StopLipSyncAudio();
     }
 
     protected override void OnUpdate()
@@ -202,11 +219,23 @@ public sealed partial class FrontModelView : View
         }
 
         puppet.LookAt.Target = _lookTarget is { IsActive: true } target ? target.GetPosition() : null;
-        if (_voiceSource is { IsPlaying: true } voice)
-        {
-            puppet.Mouth.SetLoudness(voice.Loudness);
-        }
+        LipSync.Follow(puppet);
     }
+
+    /// <summary>Plays clip <paramref name="index"/> of a group (-1: at random); a hidden model plays it once shown.</summary>
+    public void PlayMotion(string motionGroup, int index, int prior) => Motions.PlayMotion(motionGroup, index, prior);
+
+    /// <summary>Sets an expression by the game's name; an unknown name changes nothing.</summary>
+    public void PlayExpression(string expressionName) => Motions.PlayExpression(expressionName);
+
+    /// <summary>Plays a voice and moves the mouth with it; a handler given here hears every voice event from now on.</summary>
+    public void PlayLipSyncAudio(string assetBundleId, string voiceId, string path, SoundPlayerEvent? eventHandler) =>
+        LipSync.PlayLipSyncAudio(assetBundleId, voiceId, path, eventHandler);
+
+    public void PlayLipSyncAudio(SoundInfo soundInfo, SoundPlayerEvent? eventHandler) => LipSync.PlayLipSyncAudio(soundInfo, eventHandler);
+
+    /// <summary>Random mouth movement on or off; a request of lower priority than the current one is ignored.</summary>
+    public void SetAutoLipsync(bool use, LipSyncPriority priority) => LipSync.SetAutoLipsync(use, priority);
 
     private void HitAreasAt(Vector2 point)
     {

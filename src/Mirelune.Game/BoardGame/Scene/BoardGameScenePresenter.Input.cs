@@ -99,8 +99,7 @@ public sealed partial class BoardGameScenePresenter
         }
 
         IsNeedRecoveryMove = false;
-        IsActing = true;
-        StartMoveCameraMotion(_boardMap!.GetFloorPosition(_mainModel!.Info.HeroinePosition), null);
+        _turn!.ReturnToPiece();
     }
 
     private void OnBoardDragged(Vector2 delta)

@@ -20,6 +20,9 @@ public sealed class LunchPlaces(ImageView? placeBg, ImageView? people, LunchTime
     private IDecoration? _deco;
     private int _bgIndex;
 
+    /// <summary>The place is changing: the walk waits for the next place's lines.</summary>
+    public bool IsMoving { get; private set; }
+
     /// <summary>The place on show; none before the walk's first move.</summary>
     public string? CurBgId { get; private set; }
 
@@ -35,6 +38,7 @@ public sealed class LunchPlaces(ImageView? placeBg, ImageView? people, LunchTime
     // The place dissolves into big pixels and comes back as the next one, in about two seconds.
     public IEnumerator<object?> Change()
     {
+        IsMoving = true;
         var v = 1f;
         while (v > 0)
         {
@@ -71,6 +75,8 @@ public sealed class LunchPlaces(ImageView? placeBg, ImageView? people, LunchTime
             ShowChange(v, fadeOut: false);
             yield return null;
         }
+
+        IsMoving = false;
     }
 
     public void DestroyPixelator()

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Mirelune.Engine.Timing;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.UI.Widgets;
 using R = Mirelune.Game.MiniGames.Lunch.LunchTimeRules;
@@ -6,8 +7,8 @@ using R = Mirelune.Game.MiniGames.Lunch.LunchTimeRules;
 namespace Mirelune.Game.MiniGames.Lunch;
 
 /// <summary>
-/// The topics of one lunch talk: holding a topic button until it fills, the gauges' answer to the
-/// topic chosen, and the score of the talks so far.
+/// The topics of one lunch talk: the topic buttons and her gauges fading in and out, holding a
+/// topic button until it fills, the gauges' answer to the topic chosen, and the score of the talks so far.
 /// </summary>
 public sealed class LunchTalk(LunchTimeBtnPanel? buttons, WaterGaugePanel? gauges, TouchIndicatorView? indicator, LunchTimeSceneModel model, Func<string?> heroineId, Func<Vector2> pointer)
 {
@@ -100,4 +101,73 @@ public sealed class LunchTalk(LunchTimeBtnPanel? buttons, WaterGaugePanel? gauge
         TalkCount++;
         return TalkCount;
     }
+
+    /// <summary>The topic buttons fade in, her gauges first when the talk begins; the buttons take touches once whole.</summary>
+    public IEnumerator<object?> ShowButtons(Func<bool> withGauges)
+    {
+        if (withGauges() && gauges is { } panel)
+        {
+            panel.SetVisible(true);
+            var v = 0f;
+            while (v < 1)
+            {
+                v += Fade;
+                panel.SetAlpha(Math.Min(v, 1));
+                yield return null;
+            }
+        }
+
+        if (buttons is not { } shown)
+        {
+            yield break;
+        }
+
+        shown.SetVisible(true);
+        shown.SetButtonTouchEnable(false);
+        shown.alpha = 0;
+        while (shown.alpha < 1)
+        {
+            shown.alpha = Math.Min(1, shown.alpha + Fade);
+            yield return null;
+        }
+
+        shown.SetButtonTouchEnable(true);
+    }
+
+    public IEnumerator<object?> HideButtons()
+    {
+        if (buttons is not { } shown)
+        {
+            yield break;
+        }
+
+        shown.SetButtonTouchEnable(false);
+        shown.alpha = 1;
+        while (shown.alpha > 0)
+        {
+            shown.alpha = Math.Max(0, shown.alpha - Fade);
+            yield return null;
+        }
+    }
+
+    /// <summary>Her gauges fade out once the talk is over.</summary>
+    public IEnumerator<object?> HideGauges()
+    {
+        if (gauges is not { } panel)
+        {
+            yield break;
+        }
+
+        var v = 1f;
+        while (v > 0)
+        {
+            v -= Fade;
+            panel.SetAlpha(Math.Max(v, 0));
+            yield return null;
+        }
+
+        panel.SetVisible(false);
+    }
+
+    private static float Fade => LunchTimeScenePresenter.FADE_SPEED * StepClock.StepSeconds;
 }

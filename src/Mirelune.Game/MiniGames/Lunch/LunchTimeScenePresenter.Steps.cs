@@ -1,31 +1,21 @@
-using System.Numerics;
-using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Timing;
-using Mirelune.Game.Assets.Models;
 using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Help;
 using Mirelune.Game.Scenario;
-using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
 
 namespace Mirelune.Game.MiniGames.Lunch;
 
-/// <summary>The walk's script steps: lines, the NPC and the heroine's model, places, weather, the question and the end.</summary>
+/// <summary>What each script step does on the walk: lines, the NPC and the heroine, places, weather, the question and the end.</summary>
 public sealed partial class LunchTimeScenePresenter
 {
-    // She arrives whole, then the view closes in on her face and shoulders, a little left of
-    // centre: the four water gauges stand at the top right, and her face must stay clear of them.
-    public const float MODEL_Y = -3.5f;
-    public const float CLOSE_UP_X = -1.45f;
-    public const float CLOSE_UP_Y = -6.6f;
-
     private static readonly string[] _emotions = ["recall", "confusing", "shocked", "happy", "complicated", "angry", "wondering"];
 
     private readonly List<Coroutine> _routines = [];
     private LunchPlaces? _places;
 
-    public bool IsMoving { get; private set; }
+    public bool IsMoving => _places?.IsMoving ?? false;
 
     // Returns true when the run must stop here whatever the step's parseNext says.
     private bool Execute(SimpleScript step)
@@ -33,13 +23,13 @@ public sealed partial class LunchTimeScenePresenter
         switch (step.action)
         {
             case SimpleScript.ACTION_MESSAGE when step.message.Length > 0:
-                ShowScriptWindow(step);
+                _script!.ShowScriptWindow(step);
                 break;
             case SimpleScript.ACTION_SHOW_PUPPET:
                 ShowPuppet(CurrentState == STATE_ENCOUNTER_NPC ? _walk?.TargetId : _walk?.HeroineId);
                 return true;
             case SimpleScript.ACTION_HIDE_PUPPET:
-                HidePuppet();
+                _heroine?.Hide();
                 break;
             case SimpleScript.ACTION_PUPPET_MOTION:
                 var group = step.motion.Length > 0 ? step.motion : "idle";
@@ -61,21 +51,21 @@ public sealed partial class LunchTimeScenePresenter
                 _npcView.ShowEmotion(step.expression);
                 break;
             case SimpleScript.ACTION_SHOW_UI:
-                _isScriptProgress = false;
-                Run(ShowButtons());
+                _script!.IsScriptProgress = false;
+                Run(_talk!.ShowButtons(() => CurrentState == STATE_START_TALK));
                 break;
             case SimpleScript.ACTION_HIDE_UI:
-                Run(HideButtons());
+                Run(_talk!.HideButtons());
                 break;
             case SimpleScript.ACTION_TO_HEROINE:
                 Run(ToHeroine());
                 break;
             case SimpleScript.ACTION_SHOW_SELECT_MENU when CurrentState == STATE_FIND_HEROINE:
-                _isScriptProgress = false;
+                _script!.IsScriptProgress = false;
                 ExecuteCommand(new CmdShowAnswerChoiceDialog([Texts.Get("lunchtime_answer_1"), Texts.Get("lunchtime_answer_2")], CHOICE_DURATION));
                 break;
             case SimpleScript.ACTION_MOVE_TO_NEXT_PLACE:
-                _isScriptProgress = false;
+                _script!.IsScriptProgress = false;
                 if (_isEnd || _walk is null || MoveCount >= _walk.AvailableStates.Count)
                 {
                     // A walk whose places are used up goes to its end rather than wait for ever.
@@ -117,8 +107,7 @@ public sealed partial class LunchTimeScenePresenter
     private void MoveToNextPlace()
     {
         PlaySound("am001", SOUND_EFFECT);
-        _scriptWindow?.ClearText();
-        _scriptWindow?.SetVisible(false);
+        _script?.HideWindow();
         Model?.SetVisible(false);
         _places!.Pixelate(GetContext()?.GetMainCamera());
         Run(ChangePlace());
@@ -130,88 +119,27 @@ public sealed partial class LunchTimeScenePresenter
     // The place changes behind the window, which comes back with the next place's lines.
     private IEnumerator<object?> ChangePlace()
     {
-        IsMoving = true;
         yield return _places!.Change();
-        IsMoving = false;
-        _scriptWindow?.SetVisible(true);
+        _script?.ShowWindow();
         SetScriptInfos(CurrentState);
     }
 
     private void ShowPuppet(string? id)
     {
-        _isScriptProgress = false;
-        RemoveModel();
-        if (id is null || !CharacterID.IsHeroineID(id))
-        {
-            OnModelShown();
-            return;
-        }
-
-        PuppetModelManager.Instance.Load(id, null, ok =>
-        {
-            if (!ok || _charLayer is null || PuppetModelManager.Instance.GetPuppetModel(id) is not { } model)
-            {
-                // Without her model the walk goes on as if it had faded in: the lines still play.
-                Log.Warning(nameof(LunchTimeScenePresenter), $"The model of {id} could not be shown; the lunch goes on without it.");
-                OnModelShown();
-                return;
-            }
-
-            (_metHeroineIds ??= []).Add(id);
-            MeetCount++;
-            Model = model;
-            if (HeroineStatusManager.Instance.GetHeroineInfo(id) is { } heroine)
-            {
-                model.PlayExpression(HeroineStatusHelper.GetHeroineExpression(heroine));
-            }
-
-            model.Node.SetParent(_charLayer.Node);
-            model.Node.LocalScale = Vector3.One;
-            model.Node.LocalPosition = new Vector3(0, MODEL_Y, 0);
-            model.SetVisible(true);
-            model.ShowFade(true, _ => OnModelShown());
-            model.PlayMotion("idle", -1, 3);
-        }, ignoreFixedCostume: false);
+        _script!.IsScriptProgress = false;
+        _heroine!.Show(id, () => MeetCount++, OnModelShown);
     }
 
     private void OnModelShown()
     {
-        Model?.ViewChangeWithAnim(CLOSE_UP_SCALE, 1f, new Vector3(CLOSE_UP_X, CLOSE_UP_Y, 0));
         if (CurrentState == STATE_APPROACH_TO_HEROINE)
         {
             SetScriptInfos(STATE_START_TALK);
         }
         else if (CurrentState == STATE_ENCOUNTER_NPC)
         {
-            _isScriptProgress = true;
+            _script!.IsScriptProgress = true;
             ShowNextScript();
-        }
-    }
-
-    private void HidePuppet()
-    {
-        if (Model is not { } model)
-        {
-            return;
-        }
-
-        model.ShowFade(false, _ =>
-        {
-            if (_heartGauge is { } heart && heart.IsVisible())
-            {
-                heart.SetVisible(false);
-            }
-
-            RemoveModel();
-        });
-    }
-
-    private void RemoveModel()
-    {
-        if (Model is not null)
-        {
-            Model = null;
-            PuppetModelManager.Instance.Dispose();
         }
     }
 

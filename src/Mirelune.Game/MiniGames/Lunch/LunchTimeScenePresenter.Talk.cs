@@ -1,12 +1,10 @@
-using Mirelune.Engine.Timing;
-using Mirelune.Game.Assets.Models;
 using Mirelune.Game.Conversations;
 using Mirelune.Game.Status;
 using R = Mirelune.Game.MiniGames.Lunch.LunchTimeRules;
 
 namespace Mirelune.Game.MiniGames.Lunch;
 
-/// <summary>The talk on screen: the topics fading in and out, her reaction, and the feeling gauge at the end.</summary>
+/// <summary>The talk as the walk leads it: a topic chosen and scored, her reaction, and her feeling gauge at the end.</summary>
 public sealed partial class LunchTimeScenePresenter
 {
     private LunchTalk? _talk;
@@ -59,90 +57,20 @@ public sealed partial class LunchTimeScenePresenter
         }
     }
 
-    // She takes the topic in, then gives her verdict on this talk.
+    // She takes the topic in, then gives her verdict on this talk; the lines wait for her.
     private IEnumerator<object?> Reaction()
     {
-        _isScriptProgress = false;
-        Model?.SetAutoLipsync(true, LipSyncPriority.None);
-        foreach (var (expression, motion, wait) in R.Reaction(SelectedBtn))
-        {
-            Model?.PlayExpression(expression);
-            if (motion is not null)
-            {
-                Model?.PlayMotion(motion, -1, 3);
-            }
-
-            yield return Wait.Seconds(wait);
-        }
-
-        Model?.SetAutoLipsync(false, LipSyncPriority.None);
-        var (finalMotion, clip, finalExpression) = R.FinalReaction(ResultValue);
-        Model?.PlayMotion(finalMotion, clip, 3);
-        Model?.PlayExpression(finalExpression);
-        _isScriptProgress = true;
+        _script!.IsScriptProgress = false;
+        yield return _heroine!.React(SelectedBtn, () => ResultValue);
+        _script.IsScriptProgress = true;
         ShowNextScript();
-    }
-
-    private IEnumerator<object?> ShowButtons()
-    {
-        if (CurrentState == STATE_START_TALK && _gaugePanel is { } gauges)
-        {
-            gauges.SetVisible(true);
-            var v = 0f;
-            while (v < 1)
-            {
-                v += FADE_SPEED * StepClock.StepSeconds;
-                gauges.SetAlpha(Math.Min(v, 1));
-                yield return null;
-            }
-        }
-
-        if (_btnPanel is not { } panel)
-        {
-            yield break;
-        }
-
-        panel.SetVisible(true);
-        panel.SetButtonTouchEnable(false);
-        panel.alpha = 0;
-        while (panel.alpha < 1)
-        {
-            panel.alpha = Math.Min(1, panel.alpha + (FADE_SPEED * StepClock.StepSeconds));
-            yield return null;
-        }
-
-        panel.SetButtonTouchEnable(true);
-    }
-
-    private IEnumerator<object?> HideButtons()
-    {
-        if (_btnPanel is not { } panel)
-        {
-            yield break;
-        }
-
-        panel.SetButtonTouchEnable(false);
-        panel.alpha = 1;
-        while (panel.alpha > 0)
-        {
-            panel.alpha = Math.Max(0, panel.alpha - (FADE_SPEED * StepClock.StepSeconds));
-            yield return null;
-        }
     }
 
     private IEnumerator<object?> ToHeroine()
     {
-        if (_gaugePanel is { } gauges)
+        if (_talk is { } talk)
         {
-            var v = 1f;
-            while (v > 0)
-            {
-                v -= FADE_SPEED * StepClock.StepSeconds;
-                gauges.SetAlpha(Math.Max(v, 0));
-                yield return null;
-            }
-
-            gauges.SetVisible(false);
+            yield return talk.HideGauges();
         }
 
         ShowHeartGauge();

@@ -1,5 +1,10 @@
 using Mirelune.Engine.Timing;
+using Mirelune.Game.Events;
+using Mirelune.Game.Flow;
+using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Util;
+using Mirelune.Game.Status;
+using Mirelune.Game.Status.Rules;
 
 namespace Mirelune.Game.MiniGames.Lunch;
 
@@ -33,6 +38,20 @@ public sealed class LunchTimeWalk
         HeroineId = Pick(HeroineCandidates(SelectedBgs[1]));
         AvailableStates = [TargetId is null ? STATE_NONE : STATE_ENCOUNTER_NPC, HeroineId is null ? STATE_NONE : STATE_FIND_HEROINE];
     }
+
+    /// <summary>Today's walk, among the heroines in a mood to be met and the people at school today.</summary>
+    public static LunchTimeWalk Today(GameRandom random) =>
+        new(random, MeetableHeroines(), DilysAround(), WeatherManager.Instance.season == 0);
+
+    // Heroines whose hearts are not bruised: a heartBroken above 19 keeps her away at lunch.
+    private static IEnumerable<string> MeetableHeroines() =>
+        HeroineStatusManager.Instance.GetConnectedHeroineInfo(false)
+            .Where(static h => HeroineStatusHelper.GetConditionOfFeeling(h.FeelingLevel, h.Heartbeat, h.HeartBroken) >= 2)
+            .Select(static h => h.CharacterId);
+
+    private static bool DilysAround() =>
+        EventHistoryManager.Instance.GetLastEventIndex(CharacterID.HEROINE_C, "050") >= 2
+        && GameClock.GetSchoolYear(CalendarManager.Instance.date, CalendarManager.Instance.zeroDate) <= 2;
 
     /// <summary>The two places, in visiting order.</summary>
     public IReadOnlyList<string> SelectedBgs { get; }

@@ -4,8 +4,37 @@ using Mirelune.Engine.Puppets;
 
 namespace Mirelune.Game.Assets.Models;
 
-public sealed partial class FrontModelView
+/// <summary>
+/// A model's motions and expressions by the game's names: the rig's clips by group, each group's
+/// clip at random without repeats, back to idle at a motion's end unless someone listens, and a
+/// motion asked for while hidden played once she shows.
+/// </summary>
+public sealed class FrontModelMotions(FrontModelView view)
 {
+    private readonly Dictionary<string, List<int>> _motionMap = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, int> _expressionMap = new(StringComparer.Ordinal);
+
+    /// <summary>Raised at the end of every motion with the group and the loop flag; while anyone listens, the model does not go back to idle by itself.</summary>
+    public event Action<string, bool>? OnMotionComplete;
+
+    public bool IsMotionLoop { get; set; }
+
+    public string? CurrentMotionName { get; private set; }
+
+    public int CurrentMotionIndex { get; private set; } = -1;
+
+    public string? ExpressionName { get; private set; }
+
+    /// <summary>Reads the rig's clips by group and, for a model awake, its expressions by the game's names.</summary>
+    public void Build(PuppetRig rig, bool expressions)
+    {
+        BuildMotionMap(rig);
+        if (expressions)
+        {
+            BuildExpressionMap(rig);
+        }
+    }
+
     /// <summary>
     /// Plays clip <paramref name="index"/> of a group (-1: at random, never the same clip twice in a
     /// row). Group names are lower case. A hidden model only records the motion and plays it when shown.
@@ -20,13 +49,13 @@ public sealed partial class FrontModelView
         if (index == -1)
         {
             index = motionGroup == CurrentMotionName && clips.Count > 1
-                ? (CurrentMotionIndex + Host.Random.Next(1, clips.Count)) % clips.Count
-                : Host.Random.Next(0, clips.Count);
+                ? (CurrentMotionIndex + view.Host.Random.Next(1, clips.Count)) % clips.Count
+                : view.Host.Random.Next(0, clips.Count);
         }
 
         CurrentMotionName = motionGroup;
         CurrentMotionIndex = index;
-        if (!Node.ActiveInHierarchy || Puppet is not { } puppet)
+        if (!view.Node.ActiveInHierarchy || view.Puppet is not { } puppet)
         {
             Log.Warning(nameof(FrontModelView), $"PlayMotion >> {motionGroup} waits until the model is shown.");
             return;
@@ -37,7 +66,7 @@ public sealed partial class FrontModelView
         var at = Enumerable.Range(0, inGroup.Count).First(i => ReferenceEquals(inGroup[i], clip));
         puppet.PlayMotion(clip.Group, at, (MotionPriority)Math.Clamp(prior, 0, 3), end =>
         {
-            if (end.Reason == MotionEndReason.Finished && !IsDestroyed)
+            if (end.Reason == MotionEndReason.Finished && !view.IsDestroyed)
             {
                 AnimationEnded();
             }
@@ -47,7 +76,7 @@ public sealed partial class FrontModelView
     /// <summary>Sets an expression by the game's name; an unknown name changes nothing.</summary>
     public void PlayExpression(string expressionName)
     {
-        if (!_expressionMap.TryGetValue(expressionName, out var index) || Puppet is not { } puppet)
+        if (!_expressionMap.TryGetValue(expressionName, out var index) || view.Puppet is not { } puppet)
         {
             Log.Warning(nameof(FrontModelView), expressionName + ">> Not found!!");
             return;
@@ -101,7 +130,7 @@ public sealed partial class FrontModelView
         for (var i = 0; i < rig.Expressions.Length; i++)
         {
             var own = rig.Expressions[i].Name;
-            if (ExpressionNames.FirstOrDefault(n => own.Contains(n, StringComparison.Ordinal)) is { } name)
+            if (FrontModelView.ExpressionNames.FirstOrDefault(n => own.Contains(n, StringComparison.Ordinal)) is { } name)
             {
                 _expressionMap.TryAdd(name, i);
             }

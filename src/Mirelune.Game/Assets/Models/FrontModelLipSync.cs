@@ -5,7 +5,11 @@ using Mirelune.Game.Assets.Sound;
 
 namespace Mirelune.Game.Assets.Models;
 
-public sealed partial class FrontModelView
+/// <summary>
+/// A model's mouth: it follows the voice she speaks with, or opens and closes at random while she
+/// talks without one; a request of lower priority than the running one is ignored.
+/// </summary>
+public sealed class FrontModelLipSync(FrontModelView view)
 {
     private AudioSource? _voiceSource;
     private string? _curSoundId;
@@ -71,7 +75,7 @@ public sealed partial class FrontModelView
     public void StartLipsync()
     {
         StopLipsync();
-        _randomMouth = Host.Scheduler.Start(RandomMouth(), Node);
+        _randomMouth = view.Host.Scheduler.Start(RandomMouth(), view.Node);
     }
 
     public void StopLipsync()
@@ -82,7 +86,7 @@ public sealed partial class FrontModelView
 
     public void SetMouthOpening(float value)
     {
-        if (Puppet is { } puppet)
+        if (view.Puppet is { } puppet)
         {
             puppet.Mouth.Opening = value;
         }
@@ -90,13 +94,29 @@ public sealed partial class FrontModelView
 
     public void SetMouthBlendMode(MouthBlend blendMode)
     {
-        if (Puppet is { } puppet)
+        if (view.Puppet is { } puppet)
         {
             puppet.Mouth.Blend = blendMode;
         }
     }
 
-    public void ResetMouthBlendMode() => Puppet?.Mouth.Reset();
+    public void ResetMouthBlendMode() => view.Puppet?.Mouth.Reset();
+
+    /// <summary>Each step: the mouth opens with the voice's loudness while it plays.</summary>
+    public void Follow(Puppet puppet)
+    {
+        if (_voiceSource is { IsPlaying: true } voice)
+        {
+            puppet.Mouth.SetLoudness(voice.Loudness);
+        }
+    }
+
+    /// <summary>The model goes: the random mouth stops and the motions get their mouth back.</summary>
+    public void Stop()
+    {
+        StopLipsync();
+        StopLipSyncAudio();
+    }
 
     private void OnVoiceEvent(string type, string id, AudioSource? source)
     {
@@ -122,10 +142,10 @@ public sealed partial class FrontModelView
     private IEnumerator<object?> RandomMouth()
     {
         yield return Wait.Seconds(0.1f);
-        while (IsPlayingLipSync && Puppet is { } puppet)
+        while (IsPlayingLipSync && view.Puppet is { } puppet)
         {
-            puppet.Mouth.Opening = puppet.Mouth.Opening > 0.5f ? Host.Random.Range(-0.2f, 0.3f) : Host.Random.Range(0.12f, 0.7f);
-            yield return Wait.Seconds(Host.Random.Range(0.1f, 0.2f));
+            puppet.Mouth.Opening = puppet.Mouth.Opening > 0.5f ? view.Host.Random.Range(-0.2f, 0.3f) : view.Host.Random.Range(0.12f, 0.7f);
+            yield return Wait.Seconds(view.Host.Random.Range(0.1f, 0.2f));
         }
     }
 }
