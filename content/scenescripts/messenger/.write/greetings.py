@@ -20,21 +20,21 @@ PLAYER = {
     'cloudy': ['Morning! Grey skies, but we\'ll manage.', 'Good morning! Cloudy, but no rain yet.', 'Morning! Bring a jacket, it\'s grey out.'],
     'weekend': ['Morning! No school today!', 'Good morning! Any plans for the day off?', 'Morning! Sleeping in, or up already?'],
     'evening': ['Good night! Sleep well.', 'Night! See you tomorrow.', 'Good night! Don\'t stay up too late.', 'Night night! Today was a good one.'],
-    'spring': ['Good night! The cherry trees on the Hill are nearly out.'], 'summer': ['Good night! It\'s still so warm out.'],
+    'spring': ['Good night! The evenings are getting lighter.'], 'summer': ['Good night! It\'s still so warm out.'],
     'fall': ['Good night! The nights are getting chilly.'], 'winter': ['Good night! Stay warm under the blankets.'],
 }
 PLAYER_SINCERE = {
-    '01': ['Good morning, Rosalind. I hope today goes exactly to plan for you.', 'Morning, Rosalind. I was thinking about that book you lent me. Thank you.',
-           'Good morning. Good luck with choir today. I know you\'ll be great.'],
-    '02': ['Morning, Juno. Good luck at training today. I\'ll be cheering.', 'Good morning! Thanks for the cookies yesterday. They were amazing.',
+    '01': ['Good morning, Rosalind. I hope today goes exactly to plan for you.', 'Morning, Rosalind. Whatever is on your list today, I hope it all gets a tick.',
+           'Good morning. I\'m glad I know you. I wanted to say so before the day got busy.'],
+    '02': ['Morning, Juno. I hope today\'s a good one. You make mornings louder, in a good way.', 'Good morning! Go easy on yourself today. You do a lot.',
            'Morning, Juno. Don\'t push yourself too hard today, OK?'],
-    '03': ['Good morning, Otti. I hope the new episode is as good as you said.', 'Morning, Otti. Thanks for helping me with the computer. You\'re a genius.',
-           'Good morning. Save me the chair in the computer room?'],
+    '03': ['Good morning, Otti. I hope today is a quiet, good one for you.', 'Morning, Otti. I like getting your messages. Just so you know.',
+           'Good morning. I hope everything works first time for you today.'],
 }
 PLAYER_SINCERE_NIGHT = {
-    '01': ['Good night, Rosalind. Talking to you today was the best part of it.', 'Good night. I hope you wrote a good page tonight.'],
-    '02': ['Good night, Juno. You were amazing today. Rest up.', 'Good night. Thanks for looking out for me today.'],
-    '03': ['Good night, Otti. Thanks for today. I mean it.', 'Good night. Don\'t stay up too late with the episode!'],
+    '01': ['Good night, Rosalind. I hope tomorrow goes exactly to plan.', 'Good night. I\'m glad you\'re in our class. Sleep well.'],
+    '02': ['Good night, Juno. Rest up. You\'ve earned it.', 'Good night. Thanks for being you. Sleep well.'],
+    '03': ['Good night, Otti. I like talking to you. I mean it.', 'Good night. Don\'t stay up too late at the computer!'],
 }
 
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
