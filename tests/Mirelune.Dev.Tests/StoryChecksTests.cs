@@ -96,6 +96,46 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // The morning greetings and the exam call come at eight, the good nights at ten, and a call the
+    // player makes at any hour: each old line below was read at the wrong one. A late answer may still
+    // wish a good morning, and a forecast's percentage or the night shift is no hour.
+    [Fact]
+    public void A_phone_line_fits_the_hour_it_is_read_at()
+    {
+        Write("content/scenescripts/messenger/morninggreeting.xml", string.Join('\n',
+            "<scenario>",
+            "<key id=\"morning_03_0_receive\"><script action=\"message\" message=\"good morning. it's 11. that counts as morning on a day off.|the forecast said 60%. it's 100%.|Mum's home from the night shift.\"/></key>",
+            "<key id=\"morning_03_0_late\"><script action=\"message\" message=\"Good morning, belatedly. And good evening.\"/></key>",
+            "</scenario>"));
+        Write("content/scenescripts/messenger/eveninggreeting.xml", string.Join('\n',
+            "<scenario>",
+            "<key id=\"evening_summer_01_1_receive\"><script action=\"message\" message=\"It's nearly nine and still light. Good night.|it's 10pm and still 25 degrees. night.\"/></key>",
+            "<key id=\"evening_01_0_receive\"><script action=\"message\" message=\"Good morning! Sleep well.\"/></key>",
+            "</scenario>"));
+        Write("content/scenescripts/call/examinfo.xml", string.Join('\n',
+            "<scenario>",
+            "<key id=\"examinfo_01_random1_0\"><script action=\"message\" message=\"Good evening. It's Rosalind.\"/></key>",
+            "<key id=\"examinfo_01_random1_1\"><script action=\"message\" message=\"Good morning. It's Rosalind. Don't revise too late tonight.\"/></key>",
+            "</scenario>"));
+        Write("content/scenescripts/call/callstart.xml", string.Join('\n',
+            "<scenario>",
+            "<key id=\"callstart_01\"><script action=\"message\" message=\"Good evening. You've reached Rosalind Aubrey.\"/></key>",
+            "<key id=\"callstart_02\"><script action=\"message\" message=\"Yo! Hang on. Okay. Hi.\"/></key>",
+            "</scenario>"));
+
+        var (code, lines) = Check([new PhoneHourCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/scenescripts/messenger/morninggreeting.xml:2: error: says it is \"it's 11\", but it is read at 8:00",
+            "content/scenescripts/messenger/eveninggreeting.xml:2: error: says it is \"It's nearly nine\", but it is read at 22:00",
+            "content/scenescripts/messenger/eveninggreeting.xml:3: error: wishes \"Good morning\", but it is read at 22:00 at night",
+            "content/scenescripts/call/examinfo.xml:2: error: wishes \"Good evening\", but it is read at 8:00 in the morning",
+            "content/scenescripts/call/callstart.xml:2: error: greets with \"Good evening\", but the line can be read at any hour the player is at home; greet without one",
+        ], Errors(lines));
+    }
+
     // The prologue is the first year's; the second year's opening is 2-C's, the first year's winter
     // term (grade 2 by the calendar) still 1-C's; Otti's first meeting, an ordinary scene and the text
     // table can be read in any year.

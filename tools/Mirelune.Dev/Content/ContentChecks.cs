@@ -36,6 +36,7 @@ internal static class ContentChecks
         // voice, and rain or snow only where the day has it.
         new DateHourCheck(),
         new AfterSchoolHourCheck(),
+        new PhoneHourCheck(),
         new ClassPlateCheck(),
         new SettledNumbersCheck(),
         new AnySeasonMonthCheck(),
