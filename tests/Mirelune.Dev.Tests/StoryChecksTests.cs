@@ -102,26 +102,21 @@ public sealed class StoryChecksTests : IDisposable
     [Fact]
     public void A_phone_line_fits_the_hour_it_is_read_at()
     {
-        Write("content/scenescripts/messenger/morninggreeting.xml", string.Join('\n',
-            "<scenario>",
-            "<key id=\"morning_03_0_receive\"><script action=\"message\" message=\"good morning. it's 11. that counts as morning on a day off.|the forecast said 60%. it's 100%.|Mum's home from the night shift.\"/></key>",
-            "<key id=\"morning_03_0_late\"><script action=\"message\" message=\"Good morning, belatedly. And good evening.\"/></key>",
-            "</scenario>"));
-        Write("content/scenescripts/messenger/eveninggreeting.xml", string.Join('\n',
-            "<scenario>",
-            "<key id=\"evening_summer_01_1_receive\"><script action=\"message\" message=\"It's nearly nine and still light. Good night.|it's 10pm and still 25 degrees. night.\"/></key>",
-            "<key id=\"evening_01_0_receive\"><script action=\"message\" message=\"Good morning! Sleep well.\"/></key>",
-            "</scenario>"));
-        Write("content/scenescripts/call/examinfo.xml", string.Join('\n',
-            "<scenario>",
-            "<key id=\"examinfo_01_random1_0\"><script action=\"message\" message=\"Good evening. It's Rosalind.\"/></key>",
-            "<key id=\"examinfo_01_random1_1\"><script action=\"message\" message=\"Good morning. It's Rosalind. Don't revise too late tonight.\"/></key>",
-            "</scenario>"));
-        Write("content/scenescripts/call/callstart.xml", string.Join('\n',
-            "<scenario>",
-            "<key id=\"callstart_01\"><script action=\"message\" message=\"Good evening. You've reached Rosalind Aubrey.\"/></key>",
-            "<key id=\"callstart_02\"><script action=\"message\" message=\"Yo! Hang on. Okay. Hi.\"/></key>",
-            "</scenario>"));
+        (string File, string Key, string Text)[] rows =
+        [
+            ("messenger/morninggreeting.xml", "morning_03_0_receive", "good morning. it's 11. that counts as morning on a day off.|the forecast said 60%. it's 100%.|Mum's home from the night shift."),
+            ("messenger/morninggreeting.xml", "morning_03_0_late", "Good morning, belatedly. And good evening."),
+            ("messenger/eveninggreeting.xml", "evening_summer_01_1_receive", "It's nearly nine and still light. Good night.|it's 10pm and still 25 degrees. night."),
+            ("messenger/eveninggreeting.xml", "evening_01_0_receive", "Good morning! Sleep well."),
+            ("call/examinfo.xml", "examinfo_01_random1_0", "Good evening. It's Rosalind."),
+            ("call/examinfo.xml", "examinfo_01_random1_1", "Good morning. It's Rosalind. Don't revise too late tonight."),
+            ("call/callstart.xml", "callstart_01", "Good evening. You've reached Rosalind Aubrey."),
+            ("call/callstart.xml", "callstart_02", "Yo! Hang on. Okay. Hi."),
+        ];
+        foreach (var file in rows.GroupBy(static r => r.File))
+        {
+            Write("content/scenescripts/" + file.Key, string.Join('\n', ["<scenario>", .. file.Select(static r => $"<key id=\"{r.Key}\"><script action=\"message\" message=\"{r.Text}\"/></key>"), "</scenario>"]));
+        }
 
         var (code, lines) = Check([new PhoneHourCheck()]);
 
