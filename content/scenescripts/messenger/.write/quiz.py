@@ -71,7 +71,7 @@ QUIZ = {
         ('what is water made of?', ['Hydrogen and oxygen', 'Helium and oxygen', 'Salt, mostly'], 0),
         ('how many frames a second do most animations use?', ['About 12 to 24', 'About 200', 'One'], 0),
         ('which planet has the biggest rings?', ['Mars', 'Saturn', 'Venus'], 1),
-        ('what does CPU stand for?', ['Central Processing Unit', 'Computer Power Unit', 'Cat Picture Uploader'], 0),
+        ('what does cpu stand for?', ['Central Processing Unit', 'Computer Power Unit', 'Cat Picture Uploader'], 0),
         ('what stands up on my head when something interests me?', ['A lock of hair', 'My hand', 'Nothing'], 0),
         ('what is the speed of light, roughly?', ['300,000 km a second', '300 km an hour', 'Instant'], 0),
         ('which shape is every snowflake based on?', ['A square', 'A hexagon', 'A circle'], 1),
