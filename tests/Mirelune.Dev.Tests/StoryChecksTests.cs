@@ -131,6 +131,27 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // Her quiz once wrote CPU in capitals; her signature, a placeholder, the player's own line in her
+    // key and a line every heroine shares may have them.
+    [Fact]
+    public void Otti_writes_her_messages_in_lower_case()
+    {
+        Write("content/scenescripts/messenger/questionfromheroine.xml", string.Join('\n',
+            "<scenario>",
+            "<key id=\"questionfromheroine_03_0013\"><script action=\"message\" targetId=\"heroineId\" message=\"what does CPU stand for?|ok. —O.\"/></key>",
+            "<key id=\"questionfromheroine_03_0014\"><script action=\"message\" targetId=\"heroineId\" message=\"[PREPROCESSED_NAME]. noted. —O.\"/><script action=\"message\" targetId=\"04\" message=\"Is it... Twelve?\"/></key>",
+            "<key id=\"questionfromheroine_answer\"><script action=\"message\" targetId=\"heroineId\" message=\"Good morning!\"/></key>",
+            "</scenario>"));
+
+        var (code, lines) = Check([new LowerCaseMessageCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/scenescripts/messenger/questionfromheroine.xml:2: error: Otti writes \"CPU\" with a capital in \"what does CPU stand for?\", but her messages are lower case until she asks the player to the lab",
+        ], Errors(lines));
+    }
+
     // The prologue is the first year's; the second year's opening is 2-C's, the first year's winter
     // term (grade 2 by the calendar) still 1-C's; Otti's first meeting, an ordinary scene and the text
     // table can be read in any year.

@@ -37,6 +37,7 @@ internal static class ContentChecks
         new DateHourCheck(),
         new AfterSchoolHourCheck(),
         new PhoneHourCheck(),
+        new LowerCaseMessageCheck(),
         new ClassPlateCheck(),
         new SettledNumbersCheck(),
         new AnySeasonMonthCheck(),
