@@ -19,7 +19,7 @@ HER = {
             "Good morning. Toast, cut into triangles. Some traditions are not negotiable.",
             "Morning. I've packed my bag twice. The second time was for reassurance.",
             "Good morning. My father is already in the workshop. The whole house smells of glue.",
-            "Good morning. Registration is at eight forty. I mention it in a spirit of friendship.",
+            "Good morning. Registration is at half past eight. I mention it in a spirit of friendship.",
             "Morning. I wrote half a page before breakfast. It's a good half. The other half can wait.",
             "Good morning. The quill pin is in. I can face anything with the quill pin in.",
             "Good morning. My mother's first pupil is playing scales downstairs. Badly, but bravely.",
