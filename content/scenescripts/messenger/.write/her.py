@@ -125,6 +125,9 @@ HER = {
             "Oh! I only just saw your message from this morning. Good morning, belatedly. And good evening.",
             "I'm sorry, I missed this. I was at choir. A very late good morning to you.",
             "Regrettably, I read this fourteen hours late. Good morning, in retrospect.",
+            "I've only now seen this. Good morning, from this evening. The day has been behaving oddly.",
+            "Forgive me. My phone spent the day at the bottom of my satchel. A very late good morning.",
+            "Good morning. I'm aware it's dark. I'm answering things in the order they arrived.",
         ],
         'evening': [
             "Good night. Lights out means lights out.",
@@ -453,6 +456,9 @@ HER = {
             "Oops, just saw this! Morning! Also, evening. Both!",
             "Sorry, phone was in my kit bag all day. GOOD MORNING. Late, but loud.",
             "Ha, this morning feels like a week ago. Morning anyway!",
+            "Whoa, this was from THIS MORNING? Good morning! And good night! Efficient!",
+            "Phone died. Charged now. GOOD MORNING. Hours late, full volume.",
+            "Morning! Night! Both! I'm catching up!",
         ],
         'evening': [
             "Night! Sleep properly, that's an order.",
@@ -781,6 +787,9 @@ HER = {
             "oh. i only just saw this. good morning, 14 hours late.",
             "sorry. phone was in my bag all day. good morning. (retroactively.)",
             "i read this now. morning. and also evening. hello.",
+            "i'm answering this morning's message at night. that's a 14-hour latency. sorry.",
+            "good morning. belatedly. the phone was charging face down all day.",
+            "morning. (archived reply.) hi.",
         ],
         'evening': [
             "good night. (that was out loud.)",
