@@ -143,6 +143,62 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // The morning greetings and the exam call come at eight, the good nights at ten, and a call the
+    // player makes at any hour: each old line below was read at the wrong one. A late answer may still
+    // wish a good morning, and a forecast's percentage or the night shift is no hour.
+    [Fact]
+    public void A_phone_line_fits_the_hour_it_is_read_at()
+    {
+        (string File, string Key, string Text)[] rows =
+        [
+            ("messenger/morninggreeting.xml", "morning_03_0_receive", "good morning. it's 11. that counts as morning on a day off.|the forecast said 60%. it's 100%.|Mum's home from the night shift."),
+            ("messenger/morninggreeting.xml", "morning_03_0_late", "Good morning, belatedly. And good evening."),
+            ("messenger/eveninggreeting.xml", "evening_summer_01_1_receive", "It's nearly nine and still light. Good night.|it's 10pm and still 25 degrees. night."),
+            ("messenger/eveninggreeting.xml", "evening_01_0_receive", "Good morning! Sleep well."),
+            ("call/examinfo.xml", "examinfo_01_random1_0", "Good evening. It's Rosalind."),
+            ("call/examinfo.xml", "examinfo_01_random1_1", "Good morning. It's Rosalind. Don't revise too late tonight."),
+            ("call/callstart.xml", "callstart_01", "Good evening. You've reached Rosalind Aubrey."),
+            ("call/callstart.xml", "callstart_02", "Yo! Hang on. Okay. Hi."),
+        ];
+        foreach (var file in rows.GroupBy(static r => r.File))
+        {
+            Write("content/scenescripts/" + file.Key, string.Join('\n', ["<scenario>", .. file.Select(static r => $"<key id=\"{r.Key}\"><script action=\"message\" message=\"{r.Text}\"/></key>"), "</scenario>"]));
+        }
+
+        var (code, lines) = Check([new PhoneHourCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/scenescripts/messenger/morninggreeting.xml:2: error: says it is \"it's 11\", but it is read at 8:00",
+            "content/scenescripts/messenger/eveninggreeting.xml:2: error: says it is \"It's nearly nine\", but it is read at 22:00",
+            "content/scenescripts/messenger/eveninggreeting.xml:3: error: wishes \"Good morning\", but it is read at 22:00 at night",
+            "content/scenescripts/call/examinfo.xml:2: error: wishes \"Good evening\", but it is read at 8:00 in the morning",
+            "content/scenescripts/call/callstart.xml:2: error: greets with \"Good evening\", but the line can be read at any hour the player is at home; greet without one",
+        ], Errors(lines));
+    }
+
+    // Her quiz once wrote CPU in capitals; her signature, a placeholder, the player's own line in her
+    // key and a line every heroine shares may have them.
+    [Fact]
+    public void Otti_writes_her_messages_in_lower_case()
+    {
+        Write("content/scenescripts/messenger/questionfromheroine.xml", string.Join('\n',
+            "<scenario>",
+            "<key id=\"questionfromheroine_03_0013\"><script action=\"message\" targetId=\"heroineId\" message=\"what does CPU stand for?|ok. —O.\"/></key>",
+            "<key id=\"questionfromheroine_03_0014\"><script action=\"message\" targetId=\"heroineId\" message=\"[PREPROCESSED_NAME]. noted. —O.\"/><script action=\"message\" targetId=\"04\" message=\"Is it... Twelve?\"/></key>",
+            "<key id=\"questionfromheroine_answer\"><script action=\"message\" targetId=\"heroineId\" message=\"Good morning!\"/></key>",
+            "</scenario>"));
+
+        var (code, lines) = Check([new LowerCaseMessageCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/scenescripts/messenger/questionfromheroine.xml:2: error: Otti writes \"CPU\" with a capital in \"what does CPU stand for?\", but her messages are lower case until she asks the player to the lab",
+        ], Errors(lines));
+    }
+
     // The prologue is the first year's; the second year's opening is 2-C's, the first year's winter
     // term (grade 2 by the calendar) still 1-C's; Otti's first meeting, an ordinary scene and the text
     // table can be read in any year.

@@ -109,6 +109,8 @@ public sealed class DayEventModelTests
     [InlineData(EventType.ENCOURAGE_LEVEL_UP, DayPhase.PHASE_GOTO_SCHOOL, null, "phase_goto_school end move_to_next_phase")]
     [InlineData(EventType.ENCOURAGE_LEVEL_UP, DayPhase.PHASE_EVENING, null, "end move_to_next_phase")]
     [InlineData(EventType.HEALTH_STATE_CHANGED, 1, 0, "healthstate_0 move_to_next_phase")]
+    [InlineData(EventType.HEALTH_STATE_CHANGED, DayPhase.PHASE_AFTERNOON_COMMNAD, 0, "healthstate_0_home move_to_next_phase")]
+    [InlineData(EventType.HEALTH_STATE_CHANGED, DayPhase.PHASE_AFTERNOON_COMMNAD, 1, "healthstate_1 move_to_next_phase")]
     [InlineData(EventType.HEALTH_STATE_CHANGED, 1, null, "healthstate_2 move_to_next_phase")]
     public void Feeling_and_health_scenes_pick_their_lines(string type, int phase, object? param, string script)
     {

@@ -52,6 +52,18 @@ public sealed class FriendAndBirthdayModelTests
         Assert.Equal(script, game.Play(EventType.DATE_INFORMATION, target));
     }
 
+    // Dilys leaves for college after the second year; from then on her advice about Otti is a message.
+    [Theory]
+    [InlineData(2, "unsatisfied_heroine_03@103 move_to_next_phase")]
+    [InlineData(3, "unsatisfied_heroine_03_away move_to_next_phase")]
+    public void In_the_third_year_dilys_advises_from_college(int schoolYear, string script)
+    {
+        using var game = new EventModelGame();
+        var calendar = CalendarManager.Instance;
+        calendar.SetDate(5, 10, calendar.zeroDate.Year + schoolYear - 1);
+        Assert.Equal(script, game.Play(EventType.DATE_INFORMATION, "03"));
+    }
+
     [Theory]
     [InlineData(90, "start congrats_start@03 congrats_middle_03 congrats_end@03 move_to_next_phase")]
     [InlineData(20, "start alone move_to_next_phase")]
@@ -100,14 +112,18 @@ public sealed class FriendAndBirthdayModelTests
         var calendar = CalendarManager.Instance;
         calendar.SetDate(9, 21, calendar.date.Year, new TodayInfo(0, calendar.date.Year, 9, 21, 0, null, IsHoliday: true));
         game.Play(EventType.HEROINE_BIRTH_DAY, "03");
-        Assert.Equal("start_03_holiday ignore_03_holiday move_to_next_phase", game.Choose("1"));
+        Assert.Equal("start_03_holiday_1 ignore_03_holiday_1 move_to_next_phase", game.Choose("1"));
+        calendar.SetDate(9, 21, calendar.date.Year + 1, new TodayInfo(0, calendar.date.Year + 1, 9, 21, 0, null, IsHoliday: true));
+        game.Play(EventType.HEROINE_BIRTH_DAY, "03");
+        Assert.Equal("start_03_holiday_2 ignore_03_holiday_2 move_to_next_phase", game.Choose("1"));
+        calendar.SetDate(9, 21, calendar.date.Year - 1, new TodayInfo(0, calendar.date.Year - 1, 9, 21, 0, null, IsHoliday: true));
         game.Play(EventType.HEROINE_BIRTH_DAY, "03");
         game.Choose("0");
         Assert.EndsWith("reaction_heroine_03_1 achieve_excellent_03_1 move_to_next_phase", game.Choose(HeroineBirthdayModel.GetPresents("03", 1)[0]), StringComparison.Ordinal);
     }
 
     // Every birthday the calendar can bring has its own scene in the file: each heroine, each year,
-    // each way the present can land, and her opening on a day off.
+    // each way the present can land, and her opening on a day off, which differs from year to year too.
     [Fact]
     public void Each_heroine_has_a_birthday_of_her_own_for_every_year()
     {
@@ -118,10 +134,12 @@ public sealed class FriendAndBirthdayModelTests
                      from name in new[] { "start", "ignore", "reaction_heroine", "achieve_excellent", "achieve_normal", "achieve_bad" }
                      select HeroineBirthdayModel.YearKey(name, heroine, grade);
         Assert.All(wanted, key => Assert.Contains(key, keys));
-        Assert.All(from heroine in new[] { "01", "02", "03" } from name in new[] { "start", "ignore" } select name + "_" + heroine + "_holiday", key => Assert.Contains(key, keys));
+        Assert.All(
+            from heroine in new[] { "01", "02", "03" } from grade in new[] { 1, 2, 3 } from name in new[] { "start", "ignore" } select HeroineBirthdayModel.HolidayKey(name, heroine, grade),
+            key => Assert.Contains(key, keys));
         var openings = file.Root.Elements("key").Where(static k => ((string)k.Attribute("id")!).StartsWith("start_", StringComparison.Ordinal))
             .Select(static k => (string)k.Elements("script").First().Attribute("message")!).ToList();
-        Assert.Equal(12, openings.Distinct(StringComparer.Ordinal).Count());
+        Assert.Equal(18, openings.Distinct(StringComparer.Ordinal).Count());
     }
 
     [Fact]

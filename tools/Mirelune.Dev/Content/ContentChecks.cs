@@ -37,6 +37,8 @@ internal static class ContentChecks
         new DateHourCheck(),
         new AfterSchoolHourCheck(),
         new SchoolHoursCheck(),
+        new PhoneHourCheck(),
+        new LowerCaseMessageCheck(),
         new ClassPlateCheck(),
         new SettledNumbersCheck(),
         new AnySeasonMonthCheck(),

@@ -10,7 +10,7 @@ OUT = os.path.join(os.path.dirname(os.path.abspath(__file__)), '..', 'questionfr
 # (question, [choices], index of the right one)
 QUIZ = {
     '01': [
-        ('A quiz, since it is a holiday. How many notebooks of stories have I filled?', ['Three', 'Eleven', 'Forty'], 1),
+        ('A quiz, since it is a holiday. What is the motto over the school gate?', ['Onward and Upward', 'Steady as the Tide', 'Knowledge Is Light'], 1),
         ('Which flower is on my yukata?', ['Camellias', 'Sunflowers', 'Tulips'], 0),
         ('What does my grandmother\'s hair pin look like?', ['A star', 'A quill', 'A key'], 1),
         ('How many minutes fast does the clock tower run?', ['Two', 'Ten', 'Four'], 2),
@@ -30,7 +30,7 @@ QUIZ = {
         ('What does "in principle" mean when I say it?', ['Absolutely', 'Officially, at least', 'Never'], 1),
         ('How many hair pins do I own? Roughly.', ['About five', 'About thirty', 'None'], 1),
         ('In which season does the cherry tree by the art room flower?', ['Spring', 'Summer', 'Autumn'], 0),
-        ('What is the last page of my novels, always?', ['A wedding', 'A ghost story', 'Blank'], 2),
+        ('How many verses does the school song have?', ['Three', 'Four', 'Six'], 1),
         ('Last one. What do I do when I\'m flustered?', ['Go quieter and more formal', 'Shout', 'Run away'], 0),
     ],
     '02': [
@@ -43,7 +43,7 @@ QUIZ = {
         ('When\'s my birthday? You\'d better know.', ['17 November', '20 March', '21 September'], 0),
         ('How many push-ups before breakfast?', ['Five', 'Fifty', 'Zero, I\'m not a monster'], 1),
         ('What\'s the best part of the school day?', ['Maths', 'Lunch', 'Assembly'], 1),
-        ('What do I secretly sew?', ['Rag dolls', 'Pillows', 'Flags'], 0),
+        ('Where do I run every Sunday?', ['To the lighthouse and back', 'Round the park', 'Nowhere, it\'s a rest day'], 0),
         ('What\'s "listless" to me?', ['The worst', 'Fine', 'A kind of noodle'], 0),
         ('Kick question! Which kick spins all the way round?', ['Front kick', 'Roundhouse', 'Tornado kick'], 2),
         ('How do you fix a sad day?', ['Sleep', 'Eat something good', 'Homework'], 1),
@@ -53,9 +53,9 @@ QUIZ = {
         ('What\'s the first thing I do in the morning?', ['Stretch', 'Check my phone', 'Go back to sleep'], 0),
         ('Which subject does me every Tuesday?', ['PE', 'Maths', 'Art'], 1),
         ('What is the plural of "cat"? Trick question. Is it a trick?', ['Cats', 'Cattes', 'Caticorns'], 0),
-        ('How many layers was my Valentine cake?', ['One', 'Three', 'Nine'], 1),
+        ('What\'s the big ginger cat on Tidehill Road called?', ['Mayor', 'The General', 'Biscuit'], 1),
         ('What do I carry in my bag, always?', ['Plasters', 'Make-up', 'A calculator'], 0),
-        ('LAST ONE. Who\'s on my team forever?', ['Nobody', 'You', 'The seagull'], 1),
+        ('LAST ONE. How old is Pip?', ['Five', 'Seven', 'Twelve'], 0),
     ],
     '03': [
         ('quiz. what are the first three digits of pi?', ['3.12', '3.14', '3.41'], 1),
@@ -71,15 +71,15 @@ QUIZ = {
         ('what is water made of?', ['Hydrogen and oxygen', 'Helium and oxygen', 'Salt, mostly'], 0),
         ('how many frames a second do most animations use?', ['About 12 to 24', 'About 200', 'One'], 0),
         ('which planet has the biggest rings?', ['Mars', 'Saturn', 'Venus'], 1),
-        ('what does CPU stand for?', ['Central Processing Unit', 'Computer Power Unit', 'Cat Picture Uploader'], 0),
+        ('what does cpu stand for?', ['Central Processing Unit', 'Computer Power Unit', 'Cat Picture Uploader'], 0),
         ('what stands up on my head when something interests me?', ['A lock of hair', 'My hand', 'Nothing'], 0),
         ('what is the speed of light, roughly?', ['300,000 km a second', '300 km an hour', 'Instant'], 0),
         ('which shape is every snowflake based on?', ['A square', 'A hexagon', 'A circle'], 1),
         ('what do i do with films?', ['Love them', 'Avoid them', 'Direct them'], 1),
         ('binary 101 is which number?', ['Three', 'Five', 'One hundred and one'], 1),
         ('what is the square root of 144?', ['12', '14', '72'], 0),
-        ('what do i do braver in messages than out loud?', ['Everything', 'Nothing', 'Sing'], 0),
-        ('last one. how many episodes of my show have you watched with me?', ['Not enough', 'Too many', 'Exactly the right number'], 0),
+        ('what am i braver at in messages than out loud?', ['Everything', 'Nothing', 'Singing'], 0),
+        ('last one. how many steps are there on the ninety-nine steps?', ['99', '104', '412'], 1),
     ],
 }
 

@@ -13,7 +13,7 @@ namespace Mirelune.Game.SimpleEvent.Events;
 /// A heroine's birthday: the player may give her one of three presents, which suit her well, so-so
 /// or badly by the school year, and she answers in kind. Her birthday in each school year is its own
 /// scene, so every key but the two shared lines of handing over ends in her id and the year. On a day
-/// without school the player runs into her in town instead, with an opening of her own.
+/// without school the player runs into her in town instead, with an opening of her own for each year.
 /// </summary>
 public sealed class HeroineBirthdayModel : SimpleEventModel
 {
@@ -115,8 +115,12 @@ public sealed class HeroineBirthdayModel : SimpleEventModel
     public static string YearKey(string name, string heroineId, int grade) =>
         name + "_" + heroineId + "_" + Math.Clamp(grade, 1, 3).ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>The key of this birthday on a day without school: met in town, with its own opening each year.</summary>
+    public static string HolidayKey(string name, string heroineId, int grade) =>
+        name + "_" + heroineId + "_holiday_" + Math.Clamp(grade, 1, 3).ToString(CultureInfo.InvariantCulture);
+
     // Where the day begins and how a plain "happy birthday" is taken depend on whether there is school.
-    private string DayKey(string name) => _isHoliday ? name + "_" + _heroineId + "_holiday" : YearKey(name);
+    private string DayKey(string name) => _isHoliday ? HolidayKey(name, _heroineId, CalendarManager.Instance.grade) : YearKey(name);
 
     private string YearKey(string name, string? heroineId = null) => YearKey(name, heroineId ?? _heroineId, CalendarManager.Instance.grade);
 }

@@ -1,12 +1,20 @@
 using Mirelune.Game.Events.Registry;
+using Mirelune.Game.Flow;
+using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Scenario;
 using Mirelune.Game.Status.Rules;
 
 namespace Mirelune.Game.SimpleEvent.Events;
 
-/// <summary>Before a date, the friend who knows the heroine best tells the player what she would like.</summary>
+/// <summary>
+/// Before a date, the friend who knows the heroine best tells the player what she would like. Dilys,
+/// who speaks for Otti, is away at college in the third year, so then her advice comes by message.
+/// </summary>
 public sealed class InformationForDateModel : SimpleEventModel
 {
+    /// <summary>The school year from which Dilys is away at college.</summary>
+    public const int DILYS_AWAY_YEAR = 3;
+
     public override void Initialize(EventInfo info, string? scenarioXml)
     {
         base.Initialize(info, scenarioXml);
@@ -28,9 +36,19 @@ public sealed class InformationForDateModel : SimpleEventModel
     public void SetHeroineScript(HeroineInfo info, bool isSatisfiedCharm)
     {
         ArgumentNullException.ThrowIfNull(info);
-        if (!isSatisfiedCharm)
+        if (isSatisfiedCharm)
         {
-            AddKey("unsatisfied_heroine_" + info.CharacterId, NpcTable.GetNPCIDByHeroine(info.CharacterId).Id);
+            return;
         }
+
+        var key = "unsatisfied_heroine_" + info.CharacterId;
+        var calendar = CalendarManager.Instance;
+        if (info.CharacterId == CharacterID.HEROINE_C && GameClock.GetSchoolYear(calendar.date, calendar.zeroDate) >= DILYS_AWAY_YEAR && HasKey(key + "_away"))
+        {
+            AddKey(key + "_away");
+            return;
+        }
+
+        AddKey(key, NpcTable.GetNPCIDByHeroine(info.CharacterId).Id);
     }
 }

@@ -20,7 +20,7 @@ namespace Mirelune.Dev.Content.Checks;
 internal sealed class GreetingRepeatCheck : IContentCheck
 {
     /// <summary>The most times one answer may be expected in one season before the season needs more lines.</summary>
-    public const double MaxShowings = 3.0;
+    public const double MaxShowings = 2.5;
 
     public string Name => "greeting repeats";
 
