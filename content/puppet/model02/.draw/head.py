@@ -178,13 +178,12 @@ def svg():
   </g>
   <g id="mouth_open">
     <path d="M -11 -608 L 11 -608 C 12 -598 8 -590 0 -590 C -8 -590 -12 -598 -11 -608 Z" fill="#9E3E54" stroke="#762C42" stroke-width="1.8" stroke-linejoin="round"/>
-    <path d="M -10 -607 L 10 -607 L 9 -603 L -9 -603 Z" fill="#FFFFFF"/>
+    <path d="M -8.5 -606.6 L 8.5 -606.6 C 9 -604.4 8 -603.2 6.5 -603.2 L -6.5 -603.2 C -8 -603.2 -9 -604.4 -8.5 -606.6 Z" fill="#FCF8F5"/>
     <path d="M -6 -594 Q 0 -598 6 -594 Q 3 -591 0 -591 Q -3 -591 -6 -594 Z" fill="#EE8492"/>
   </g>
   <g id="mouth_laugh">
     <path d="M -20 -612 Q 0 -608 20 -614 Q 16 -590 0 -584 Q -14 -588 -20 -612 Z" fill="#9E3E54" stroke="#762C42" stroke-width="1.8" stroke-linejoin="round"/>
-    <path d="M -17 -610.5 Q 0 -607 17 -612 L 15 -606 Q 0 -603 -15 -605 Z" fill="#FFFFFF"/>
-    <path d="M 9 -606 l 2 5 l 2 -5.6 Z" fill="#FFFFFF"/>
+    <path d="M -14.5 -610 Q 0 -606.6 14.5 -611.4 C 14.8 -608 13.4 -605.8 11 -605.4 Q 0 -603.4 -11 -604.6 C -13.4 -605 -14.8 -607 -14.5 -610 Z" fill="#FCF8F5"/>
     <path d="M -10 -590 Q 0 -598 10 -591 Q 5 -585 0 -585 Q -6 -585 -10 -590 Z" fill="#EE8492"/>
   </g>
 
