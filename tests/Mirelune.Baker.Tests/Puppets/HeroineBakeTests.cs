@@ -152,9 +152,10 @@ public sealed class HeroineBakeTests : IClassFixture<HeroineBakeTests.Baked>
 
     [Theory]
     [MemberData(nameof(Models))]
-    public void Each_expression_shows_an_open_mouth_whole_or_not_at_all(string model)
+    public void Each_expression_shows_each_mouth_whole_or_not_at_all(string model)
     {
-        // An open mouth half faded over another mouth shows two rows of teeth and two outlines at once.
+        // An open mouth half faded over another mouth shows two rows of teeth and two outlines at once; a
+        // closed line half faded into the next (a slight smile between neutral and smile) shows two lips.
         var rig = _baked.Rigs[model];
         var ghosts = new List<string>();
         foreach (var expression in rig.Expressions)
@@ -167,7 +168,7 @@ public sealed class HeroineBakeTests : IClassFixture<HeroineBakeTests.Baked>
                 puppet.Update(1f / 60f);
             }
 
-            foreach (var mouth in (ReadOnlySpan<string>)["mouth_open", "mouth_laugh"])
+            foreach (var mouth in (ReadOnlySpan<string>)["mouth_open", "mouth_laugh", "mouth_neutral", "mouth_smile", "mouth_frown"])
             {
                 var opacity = puppet.Pose.Opacity[Part(rig, mouth)];
                 if (opacity is > 0.05f and < 0.95f)
