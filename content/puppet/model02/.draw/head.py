@@ -19,7 +19,9 @@ def spike(rx, tx, ty, hw, dx=0, dy=0):
             f'Q {rx + hw + (tx - rx) * 0.55 + dx:.1f} {mx + dy:.1f} {rx + hw + dx:.1f} {ry + dy:.1f} Z')
 
 
-CAP = 'M -128 -740 C -140 -806 -100 -862 -16 -866 C 74 -868 138 -818 128 -740 C 118 -734 96 -730 60 -728 L -60 -728 C -100 -730 -118 -734 -128 -740 Z'
+# The crown the locks hang from; its lower edge sits high on the forehead, so the bangs end in the
+# spikes' own points over the brow instead of a blunt straight edge.
+CAP = 'M -128 -740 C -140 -806 -100 -862 -16 -866 C 74 -868 138 -818 128 -740 C 120 -768 100 -790 60 -798 L -60 -798 C -100 -790 -120 -768 -128 -740 Z'
 
 
 def bangs(group_id, hat=False):
