@@ -39,9 +39,9 @@ def bangs(group_id, hat=False):
     parts.append('    </g>')
     if hat:
         # Knitted violet hat with cat ears, the left ear bigger, like her hair tie.
-        parts.append('    <path d="M -104 -846 L -88 -900 L -52 -872 Z" fill="#7C6FBC" stroke="#4C4284" stroke-width="2.2" stroke-linejoin="round"/>')
+        parts.append('    <path d="M -104 -846 L -88 -893 L -52 -872 Z" fill="#7C6FBC" stroke="#4C4284" stroke-width="2.2" stroke-linejoin="round"/>')
         parts.append('    <path d="M -92 -856 L -86 -884 L -66 -868 Z" fill="#F4C6D6"/>')
-        parts.append('    <path d="M 62 -870 L 90 -896 L 100 -852 Z" fill="#7C6FBC" stroke="#4C4284" stroke-width="2.2" stroke-linejoin="round"/>')
+        parts.append('    <path d="M 62 -870 L 90 -892 L 100 -852 Z" fill="#7C6FBC" stroke="#4C4284" stroke-width="2.2" stroke-linejoin="round"/>')
         parts.append('    <path d="M 74 -868 L 88 -884 L 92 -860 Z" fill="#F4C6D6"/>')
         parts.append('    <path d="M -120 -770 C -126 -840 -70 -884 0 -884 C 70 -884 126 -840 120 -770 Q 0 -790 -120 -770 Z" fill="#7C6FBC" stroke="#4C4284" stroke-width="2.2" stroke-linejoin="round"/>')
         parts.append('    <path d="M 40 -878 C 90 -864 122 -828 120 -770 Q 90 -776 60 -780 Z" fill="#665AA4"/>')
