@@ -72,6 +72,23 @@ public sealed class HeroineBakeTests : IClassFixture<HeroineBakeTests.Baked>
 
     [Theory]
     [MemberData(nameof(Models))]
+    public void No_picture_of_hers_is_cut_by_the_edge_of_her_drawing(string model)
+    {
+        // Her art is drawn in one frame (-400 -900 800 1600); a picture trimmed against its edge has lost
+        // whatever stuck out, like a bobble on top of a hat cut flat.
+        var frame = new SKRect(-400, -900, 400, 700);
+        var rig = _baked.Rigs[model];
+        var skins = rig.Parts.Where(p => p.Skin is not null).Select(p => (Name: p.Name, Skin: p.Skin!))
+            .Concat(rig.Costumes.SelectMany(c => c.Skins.Where(kv => kv.Value is not null)
+                .Select(kv => (Name: $"{c.Name}: {rig.Parts[kv.Key].Name}", Skin: kv.Value!))));
+        var cut = skins.Where(s => s.Skin.Rect.Left <= frame.Left + 0.25f || s.Skin.Rect.Top <= frame.Top + 0.25f
+                                   || s.Skin.Rect.Right >= frame.Right - 0.25f || s.Skin.Rect.Bottom >= frame.Bottom - 0.25f)
+            .Select(s => $"{s.Name} at {s.Skin.Rect}").ToList();
+        Assert.Empty(cut);
+    }
+
+    [Theory]
+    [MemberData(nameof(Models))]
     public void A_tap_meets_only_her_head_face_or_hands(string model)
     {
         var rig = _baked.Rigs[model];
