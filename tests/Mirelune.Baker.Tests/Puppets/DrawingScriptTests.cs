@@ -23,8 +23,9 @@ public sealed class DrawingScriptTests
         var work = Directory.CreateTempSubdirectory("puppet-scripts-").FullName;
         try
         {
-            // Her scripts read heroine 01's sources beside her own folder.
+            // Her scripts read heroine 01's sources beside her own folder, and the helpers the scripts share.
             Copy(Path.Combine(puppets, "model01"), Path.Combine(work, "model01"));
+            Copy(Path.Combine(puppets, ".draw"), Path.Combine(work, ".draw"));
             Copy(Path.Combine(puppets, model), Path.Combine(work, model));
             foreach (var script in scripts)
             {

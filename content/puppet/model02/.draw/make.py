@@ -8,7 +8,9 @@ import json, os, re, shutil, sys
 ROOT = os.path.dirname(os.path.dirname(os.path.abspath(__file__)))
 SRC = os.path.join(os.path.dirname(ROOT), 'model01')
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
+sys.path.insert(0, os.path.join(os.path.dirname(ROOT), '.draw'))
 import head  # noqa: E402
+from rigfile import write_rig  # noqa: E402
 
 WIDEN = 1.06  # squarer shoulders and a sturdier frame than heroine 01
 BODY_PARTS = {'torso', 'neck', 'collar', 'ribbon', 'skirt', 'legs', 'arm_upper_r', 'arm_upper_l',
@@ -271,21 +273,6 @@ def rig(out):
         if s['output'] == 'PARAM_HAIR_BACK':
             s['stiffness'], s['damping'], s['scale'] = 30, 3, 1.6
     write_rig(r, os.path.join(out, 'rig.json'))
-
-
-def write_rig(rig, path):
-    """One line for each parameter, part, hit area, spring, look and motion group, as the file is read and edited."""
-    one = lambda v: json.dumps(v, ensure_ascii=False)
-    out = []
-    for key, value in rig.items():
-        if isinstance(value, list) and value and isinstance(value[0], dict):
-            out.append(f'  "{key}": [\n' + ',\n'.join('    ' + one(item) for item in value) + '\n  ]')
-        elif key == 'motionGroups':
-            out.append(f'  "{key}": {{\n' + ',\n'.join(f'    {one(k)}: {one(v)}' for k, v in value.items()) + '\n  }')
-        else:
-            out.append(f'  {one(key)}: {one(value)}')
-    with open(path, 'w') as fh:
-        fh.write('{\n' + ',\n'.join(out) + '\n}\n')
 
 
 CALM = {'sleep', 'sleeping', 'song', 'wakeup'}
