@@ -282,6 +282,15 @@ def near():
     return '\n'.join(out)
 
 
+def lighthouse_sweep():
+    """At night the lighthouse beam comes in at the window and crosses the ceiling every eleven seconds:
+    a soft pale band from the top of the window toward us."""
+    a, b = cam.p(WX0 + 0.3, R.yc, R.df), cam.p(WX1 - 0.2, R.yc, R.df)
+    c, d = cam.p(1.0, R.yc, 1.2), cam.p(0.2, R.yc, 1.2)
+    return (f'<polygon points="{a[0]:.1f},{a[1]:.1f} {b[0]:.1f},{b[1]:.1f} {c[0]:.1f},{c[1]:.1f} {d[0]:.1f},{d[1]:.1f}" '
+            f'fill="#FFF3C4" opacity="{{{{beam_night}}}}" style="mix-blend-mode:screen"/>')
+
+
 def ceiling_lamp(lit=False):
     """A paper pendant shade on a cord, hanging over the rug."""
     top, c = cam.p(0.05, R.yc, 2.0), cam.p(0.05, R.yc + 0.45, 2.0)
@@ -307,7 +316,7 @@ def scene():
     a, b = cam.p(WX0, WT, R.df), cam.p(WX1, WB, R.df)
     defs = clip('win', f'{a[0]:.1f},{a[1]:.1f} {b[0]:.1f},{a[1]:.1f} {b[0]:.1f},{b[1]:.1f} {a[0]:.1f},{b[1]:.1f}') + vignette(0.2) + '''
     <radialGradient id="pool"><stop offset="0" stop-color="#FFE9B8" stop-opacity="0.35"/><stop offset="1" stop-color="#FFE9B8" stop-opacity="0"/></radialGradient>'''
-    body = [view(), walls(), ceiling_lamp(), floor(), shelf(), desk(), bed(), near(), grade(), lights(),
+    body = [view(), walls(), lighthouse_sweep(), ceiling_lamp(), floor(), shelf(), desk(), bed(), near(), grade(), lights(),
             '<rect width="720" height="1280" fill="url(#vignette)"/>']
     return svg_doc("The player's room at 6 Gull Lane", defs, '\n'.join(body))
 
