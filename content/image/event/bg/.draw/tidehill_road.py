@@ -182,6 +182,12 @@ def tide_wall():
     out.append('<g opacity="{{shop_open}}">' + ''.join(stripes) + '</g>')
     a = p(XW + 0.02, 2.45, 7.6)
     out.append(f'<text x="{a[0]:.1f}" y="{a[1]:.1f}" font-family="Inter" font-size="22" font-weight="800" fill="#E05A6A" transform="skewY(-30 {a[0]:.1f} {a[1]:.1f})">SWEETS</text>')
+    # out of season the shutter is down, with the shop's card taped to it
+    a = p(XW + 0.02, 1.5, 7.75)
+    sk = f'transform="skewY(-30 {a[0]:.1f} {a[1]:.1f})"'
+    out.append(f'<g opacity="{{{{shop_shut}}}}"><rect x="{a[0] - 1:.1f}" y="{a[1] - 13:.1f}" width="44" height="28" rx="2" fill="#FBF6EA" stroke="#B8A890" stroke-width="1.2" {sk}/>'
+               f'<text x="{a[0] + 21:.1f}" y="{a[1] - 1:.1f}" font-family="Inter" font-size="9" font-weight="800" fill="#E05A6A" text-anchor="middle" {sk}>SUMMER</text>'
+               f'<text x="{a[0] + 21:.1f}" y="{a[1] + 10:.1f}" font-family="Inter" font-size="9" font-weight="800" fill="#34456E" text-anchor="middle" {sk}>ONLY</text></g>')
     return '\n'.join(out)
 
 
@@ -331,6 +337,7 @@ def params(h, s_, w):
     p_ = light(h, w, s_)
     p_['shadow_op'] = round(0.05 + 0.3 * p_['beam_op'], 2)
     p_['shop_open'] = 1 if s_ == 1 else 0
+    p_['shop_shut'] = 1 - p_['shop_open']
     p_['fallen_op'] = 0.8 if s_ == 2 else 0
     if s_ == 0:
         p_['leaf_op'] = 0.0
