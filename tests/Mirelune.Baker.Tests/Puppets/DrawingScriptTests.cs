@@ -3,30 +3,37 @@ using System.Diagnostics;
 namespace Mirelune.Baker.Tests.Puppets;
 
 /// <summary>
-/// Otti's sources are written by the scripts in her .draw folder. An edit made to a source by hand and not
-/// to its script would be lost the next time an artist runs them, so running them must change nothing.
+/// Juno's and Otti's sources are written by the scripts in their .draw folders. An edit made to a source by
+/// hand and not to its script would be lost the next time an artist runs them, so running them must change
+/// nothing.
 /// </summary>
 public sealed class DrawingScriptTests
 {
-    private static readonly string[] _scripts = ["rig.py", "motions.py", "head.py", "costumes.py"];
+    public static TheoryData<string, string[]> Heroines => new()
+    {
+        { "model02", ["make.py"] },
+        { "model03", ["rig.py", "motions.py", "head.py", "costumes.py"] },
+    };
 
-    [Fact]
-    public void Rerunning_her_drawing_scripts_leaves_every_source_as_it_is()
+    [Theory]
+    [MemberData(nameof(Heroines))]
+    public void Rerunning_her_drawing_scripts_leaves_every_source_as_it_is(string model, string[] scripts)
     {
         var puppets = Path.Combine(HeroineBakeTests.Baked.RepoRoot(), "content", "puppet");
         var work = Directory.CreateTempSubdirectory("puppet-scripts-").FullName;
         try
         {
-            // Her scripts read heroine 01's sources beside her own folder.
+            // Her scripts read heroine 01's sources beside her own folder, and the helpers the scripts share.
             Copy(Path.Combine(puppets, "model01"), Path.Combine(work, "model01"));
-            Copy(Path.Combine(puppets, "model03"), Path.Combine(work, "model03"));
-            foreach (var script in _scripts)
+            Copy(Path.Combine(puppets, ".draw"), Path.Combine(work, ".draw"));
+            Copy(Path.Combine(puppets, model), Path.Combine(work, model));
+            foreach (var script in scripts)
             {
-                Run(Path.Combine(work, "model03"), script);
+                Run(Path.Combine(work, model), script);
             }
 
-            var ours = Sources(Path.Combine(puppets, "model03"));
-            var rerun = Sources(Path.Combine(work, "model03"));
+            var ours = Sources(Path.Combine(puppets, model));
+            var rerun = Sources(Path.Combine(work, model));
             Assert.Equal(ours.Keys.Order(), rerun.Keys.Order());
             var changed = ours.Keys.Where(file => !ours[file].SequenceEqual(rerun[file])).Order().ToArray();
             Assert.Empty(changed);

@@ -72,6 +72,23 @@ public sealed class HeroineBakeTests : IClassFixture<HeroineBakeTests.Baked>
 
     [Theory]
     [MemberData(nameof(Models))]
+    public void No_picture_of_hers_is_cut_by_the_edge_of_her_drawing(string model)
+    {
+        // Her art is drawn in one frame (-400 -900 800 1600); a picture trimmed against its edge has lost
+        // whatever stuck out, like a bobble on top of a hat cut flat.
+        var frame = new SKRect(-400, -900, 400, 700);
+        var rig = _baked.Rigs[model];
+        var skins = rig.Parts.Where(p => p.Skin is not null).Select(p => (Name: p.Name, Skin: p.Skin!))
+            .Concat(rig.Costumes.SelectMany(c => c.Skins.Where(kv => kv.Value is not null)
+                .Select(kv => (Name: $"{c.Name}: {rig.Parts[kv.Key].Name}", Skin: kv.Value!))));
+        var cut = skins.Where(s => s.Skin.Rect.Left <= frame.Left + 0.25f || s.Skin.Rect.Top <= frame.Top + 0.25f
+                                   || s.Skin.Rect.Right >= frame.Right - 0.25f || s.Skin.Rect.Bottom >= frame.Bottom - 0.25f)
+            .Select(s => $"{s.Name} at {s.Skin.Rect}").ToList();
+        Assert.Empty(cut);
+    }
+
+    [Theory]
+    [MemberData(nameof(Models))]
     public void A_tap_meets_only_her_head_face_or_hands(string model)
     {
         var rig = _baked.Rigs[model];
@@ -152,9 +169,10 @@ public sealed class HeroineBakeTests : IClassFixture<HeroineBakeTests.Baked>
 
     [Theory]
     [MemberData(nameof(Models))]
-    public void Each_expression_shows_an_open_mouth_whole_or_not_at_all(string model)
+    public void Each_expression_shows_each_mouth_whole_or_not_at_all(string model)
     {
-        // An open mouth half faded over another mouth shows two rows of teeth and two outlines at once.
+        // An open mouth half faded over another mouth shows two rows of teeth and two outlines at once; a
+        // closed line half faded into the next (a slight smile between neutral and smile) shows two lips.
         var rig = _baked.Rigs[model];
         var ghosts = new List<string>();
         foreach (var expression in rig.Expressions)
@@ -167,7 +185,7 @@ public sealed class HeroineBakeTests : IClassFixture<HeroineBakeTests.Baked>
                 puppet.Update(1f / 60f);
             }
 
-            foreach (var mouth in (ReadOnlySpan<string>)["mouth_open", "mouth_laugh"])
+            foreach (var mouth in (ReadOnlySpan<string>)["mouth_open", "mouth_laugh", "mouth_neutral", "mouth_smile", "mouth_frown"])
             {
                 var opacity = puppet.Pose.Opacity[Part(rig, mouth)];
                 if (opacity is > 0.05f and < 0.95f)

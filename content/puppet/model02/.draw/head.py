@@ -19,7 +19,9 @@ def spike(rx, tx, ty, hw, dx=0, dy=0):
             f'Q {rx + hw + (tx - rx) * 0.55 + dx:.1f} {mx + dy:.1f} {rx + hw + dx:.1f} {ry + dy:.1f} Z')
 
 
-CAP = 'M -128 -740 C -140 -806 -100 -862 -16 -866 C 74 -868 138 -818 128 -740 C 118 -734 96 -730 60 -728 L -60 -728 C -100 -730 -118 -734 -128 -740 Z'
+# The crown the locks hang from; its lower edge sits high on the forehead, so the bangs end in the
+# spikes' own points over the brow instead of a blunt straight edge.
+CAP = 'M -128 -740 C -140 -806 -100 -862 -16 -866 C 74 -868 138 -818 128 -740 C 120 -768 100 -790 60 -798 L -60 -798 C -100 -790 -120 -768 -128 -740 Z'
 
 
 def bangs(group_id, hat=False):
@@ -37,9 +39,9 @@ def bangs(group_id, hat=False):
     parts.append('    </g>')
     if hat:
         # Knitted violet hat with cat ears, the left ear bigger, like her hair tie.
-        parts.append('    <path d="M -104 -846 L -88 -900 L -52 -872 Z" fill="#7C6FBC" stroke="#4C4284" stroke-width="2.2" stroke-linejoin="round"/>')
+        parts.append('    <path d="M -104 -846 L -88 -893 L -52 -872 Z" fill="#7C6FBC" stroke="#4C4284" stroke-width="2.2" stroke-linejoin="round"/>')
         parts.append('    <path d="M -92 -856 L -86 -884 L -66 -868 Z" fill="#F4C6D6"/>')
-        parts.append('    <path d="M 62 -870 L 90 -896 L 100 -852 Z" fill="#7C6FBC" stroke="#4C4284" stroke-width="2.2" stroke-linejoin="round"/>')
+        parts.append('    <path d="M 62 -870 L 90 -892 L 100 -852 Z" fill="#7C6FBC" stroke="#4C4284" stroke-width="2.2" stroke-linejoin="round"/>')
         parts.append('    <path d="M 74 -868 L 88 -884 L 92 -860 Z" fill="#F4C6D6"/>')
         parts.append('    <path d="M -120 -770 C -126 -840 -70 -884 0 -884 C 70 -884 126 -840 120 -770 Q 0 -790 -120 -770 Z" fill="#7C6FBC" stroke="#4C4284" stroke-width="2.2" stroke-linejoin="round"/>')
         parts.append('    <path d="M 40 -878 C 90 -864 122 -828 120 -770 Q 90 -776 60 -780 Z" fill="#665AA4"/>')
@@ -178,13 +180,12 @@ def svg():
   </g>
   <g id="mouth_open">
     <path d="M -11 -608 L 11 -608 C 12 -598 8 -590 0 -590 C -8 -590 -12 -598 -11 -608 Z" fill="#9E3E54" stroke="#762C42" stroke-width="1.8" stroke-linejoin="round"/>
-    <path d="M -10 -607 L 10 -607 L 9 -603 L -9 -603 Z" fill="#FFFFFF"/>
+    <path d="M -8.5 -606.6 L 8.5 -606.6 C 9 -604.4 8 -603.2 6.5 -603.2 L -6.5 -603.2 C -8 -603.2 -9 -604.4 -8.5 -606.6 Z" fill="#FCF8F5"/>
     <path d="M -6 -594 Q 0 -598 6 -594 Q 3 -591 0 -591 Q -3 -591 -6 -594 Z" fill="#EE8492"/>
   </g>
   <g id="mouth_laugh">
     <path d="M -20 -612 Q 0 -608 20 -614 Q 16 -590 0 -584 Q -14 -588 -20 -612 Z" fill="#9E3E54" stroke="#762C42" stroke-width="1.8" stroke-linejoin="round"/>
-    <path d="M -17 -610.5 Q 0 -607 17 -612 L 15 -606 Q 0 -603 -15 -605 Z" fill="#FFFFFF"/>
-    <path d="M 9 -606 l 2 5 l 2 -5.6 Z" fill="#FFFFFF"/>
+    <path d="M -14.5 -610 Q 0 -606.6 14.5 -611.4 C 14.8 -608 13.4 -605.8 11 -605.4 Q 0 -603.4 -11 -604.6 C -13.4 -605 -14.8 -607 -14.5 -610 Z" fill="#FCF8F5"/>
     <path d="M -10 -590 Q 0 -598 10 -591 Q 5 -585 0 -585 Q -6 -585 -10 -590 Z" fill="#EE8492"/>
   </g>
 

@@ -8,11 +8,14 @@ import json, os, re, shutil, sys
 ROOT = os.path.dirname(os.path.dirname(os.path.abspath(__file__)))
 SRC = os.path.join(os.path.dirname(ROOT), 'model01')
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
+sys.path.insert(0, os.path.join(os.path.dirname(ROOT), '.draw'))
 import head  # noqa: E402
+from rigfile import write_rig  # noqa: E402
 
 WIDEN = 1.06  # squarer shoulders and a sturdier frame than heroine 01
 BODY_PARTS = {'torso', 'neck', 'collar', 'ribbon', 'skirt', 'legs', 'arm_upper_r', 'arm_upper_l',
-              'arm_lower_r', 'arm_lower_l', 'hand_r', 'hand_l', 'body'}
+              'arm_lower_r', 'arm_lower_l', 'hand_r', 'hand_l', 'hand_r_fist', 'hand_l_fist', 'hand_r_open',
+              'hand_l_open', 'body'}
 
 # Casual clothes in her taste; the school uniforms, PE kit, tracksuit and café uniform stay as designed.
 RECOLOUR = {
@@ -59,16 +62,51 @@ DOBOK_TORSO = '''
 # The class rep's armband is Rosalind's; nobody else wears it.
 ARMBAND = re.compile(r'\n    <path d="M -134 -468 Q -116 -460 -92 -468 [^\n]*\n    <path d="M -126 -458 l 14 1"[^\n]*')
 
-# Her casual clothes are cut for running about: a hoodie (a padded jacket in winter) over cargo
-# trousers and high-tops, on the tracksuit's pattern, in her own colours.
+# Her casual clothes are cut for running about: a hoodie (a padded jacket in winter) over cargos and
+# high-tops, on the tracksuit's pattern, in her own colours. The cargos stop at the knee in the warm
+# months and reach the ankle in winter.
 CASUAL_CUT = {
     'spring_01': dict(top='#8C7FD0', trousers='#7F8A56', shoe='#8C7FD0', padded=False),   # violet hoodie, olive cargos
     'autumn_01': dict(top='#E0A848', trousers='#5E6E8C', shoe='#C24E5E', padded=False),   # mustard hoodie, slate cargos
-    'winter_01': dict(top='#8C7FD0', trousers='#3E4A66', shoe='#F2CF4A', padded=True),    # violet padded jacket, yellow scarf
+    'winter_01': dict(top='#8C7FD0', trousers='#3E4A66', shoe='#F2CF4A', padded=True, long=True),    # violet padded jacket, yellow scarf
     # summer: the PE shirt's cut in lemon with violet trim; winter's second: her teal jumper; both over cargos
     'summer_01': dict(top='#FFE27A', trousers='#B8AE86', shoe='#8C7FD0', padded=False, top_from='summer_02'),
-    'winter_02': dict(top='#5FB0A4', trousers='#4A4A5E', shoe='#F2CF4A', padded=False, top_from='winter_02'),
+    'winter_02': dict(top='#5FB0A4', trousers='#4A4A5E', shoe='#F2CF4A', padded=False, top_from='winter_02', long=True),
 }
+
+# Her legs under the casual cut, drawn here rather than taken from the tracksuit's: bare shins below
+# knee-length cargos, or the cargos' long legs; a white trainer; the high-top's band and laces over it.
+BARE_SHIN = {
+    'r': '<path d="M -80 180 C -82 260 -72 300 -70 330 C -74 400 -68 480 -60 600 L -36 600 C -28 480 -22 400 -25 330 C -22 300 -16 260 -16 180 Z" fill="url(#skinLeg)" stroke="#D69A8E" stroke-width="2"/>\n'
+         '<path d="M -60 296 Q -52 302 -42 298" fill="none" stroke="#E2AFA2" stroke-width="1.6" stroke-linecap="round"/>',
+    'l': '<path d="M 80 180 C 80 260 68 296 62 326 C 62 396 60 478 54 598 L 30 598 C 24 478 18 398 20 326 C 18 296 16 260 16 180 Z" fill="url(#skinLeg)" stroke="#D69A8E" stroke-width="2"/>\n'
+         '<path d="M 54 292 Q 46 298 36 294" fill="none" stroke="#E2AFA2" stroke-width="1.6" stroke-linecap="round"/>'}
+LONG_LEG = {  # outline, the cel shadow down the inner side, two folds
+    'r': ('M -84 180 C -86 300 -80 460 -70 598 L -28 598 C -22 460 -16 300 -12 180 Z', 'M -36 180 C -34 300 -32 460 -34 598 L -28 598 C -22 460 -16 300 -12 180 Z',
+          'M -62 330 Q -54 400 -58 470 M -44 420 Q -40 470 -44 520'),
+    'l': ('M 84 180 C 84 300 76 460 66 596 L 24 596 C 18 460 14 300 12 180 Z', 'M 84 180 C 84 300 76 460 66 596 L 56 596 C 64 460 70 300 70 180 Z',
+          'M 40 330 Q 34 400 38 470 M 56 420 Q 52 470 56 520')}
+TRAINER = {'r': 'M -70.4 590 C -84.4 603 -90 636.8 -73.2 647.2 L -25.6 647.2 C -20 629 -25.6 603 -34 590 Z',
+           'l': 'M 63.2 588 C 80 601 88.4 634.8 71.6 645.2 L 21.2 645.2 C 15.6 627 21.2 601 29.6 588 Z'}
+HIGH_TOP = {'r': ('M -77.2 574 L -29.6 574 L -26.8 615.6 L -77.2 615.6 Z', 'M -65.6 582 L -40.4 587.2 M -65.6 594 L -40.4 599.2'),
+            'l': ('M 71.2 572 L 23.6 572 L 20.8 613.6 L 71.2 613.6 Z', 'M 59.6 580 L 34.4 585.2 M 59.6 592 L 34.4 597.2')}
+
+
+def casual_leg(side, look):
+    legs, s = cloth(look['trousers']), look['shoe']
+    if look.get('long'):
+        outline, shade, folds = LONG_LEG[side]
+        leg = (f'<path d="{outline}" fill="{legs["main"]}" stroke="{legs["stroke"]}" stroke-width="2.2" stroke-linejoin="round"/>\n'
+               f'<path d="{shade}" fill="{legs["shade"]}"/>\n'
+               f'<path d="{folds}" fill="none" stroke="{legs["stroke"]}" stroke-width="1.6" stroke-linecap="round" opacity="0.6"/>')
+    else:
+        leg = BARE_SHIN[side]
+    band, laces = HIGH_TOP[side]
+    lines = leg.split('\n') + [
+        f'<path d="{TRAINER[side]}" fill="#FFFFFF" stroke="#9E9E9E" stroke-width="2.2" stroke-linejoin="round"/>',
+        f'<path d="{band}" fill="{s}" stroke="{mix(s, "#3A2E4A", 0.45)}" stroke-width="2" stroke-linejoin="round"/>',
+        f'<path d="{laces}" stroke="#FFFFFF" stroke-width="2" stroke-linecap="round"/>']
+    return ''.join(f'    {line}\n' for line in lines)
 TOP_PARTS = ('torso', 'collar', 'arm_upper_r', 'arm_upper_l', 'arm_lower_r', 'arm_lower_l')
 TRACKSUIT = {'main': '#3A4676', 'stroke': '#232B49', 'shade': '#303A63', 'fold': '#283152', 'band': '#36416E',
              'band_stroke': '#212844', 'button': '#2B3458', 'zip': '#C8C8D8'}
@@ -121,10 +159,9 @@ def casual_cut(cid, look):
                     f'    <path d="M {x0 - 2} -28 L {x1 + 2} -28 L {x1 + 2} -8 L {x0 - 2} -8 Z" fill="{l["main"]}" stroke="{l["stroke"]}" stroke-width="2" stroke-linejoin="round"/>\n'
                     for x0, x1 in ((-88, -56), (56, 88)))
     svg = re.sub(rf'(<g id="skirt_{cid}">\n.*?)(^  </g>)', lambda m: m.group(1) + cargo + m.group(2), svg, count=1, flags=re.M | re.S)
-    s = look['shoe']
-    tops = (f'    <path d="M -66 574 L -32 574 L -30 606 L -66 606 Z M 60 572 L 26 572 L 24 604 L 60 604 Z" fill="{s}" stroke="{mix(s, "#3A2E4A", 0.45)}" stroke-width="2" stroke-linejoin="round"/>\n'
-            f'    <path d="M -58 582 L -40 586 M -58 594 L -40 598 M 52 580 L 34 584 M 52 592 L 34 596" stroke="#FFFFFF" stroke-width="2" stroke-linecap="round"/>\n')
-    svg = re.sub(rf'(<g id="legs_{cid}">\n.*?)(^  </g>)', lambda m: m.group(1) + tops + m.group(2), svg, count=1, flags=re.M | re.S)
+    for side in ('r', 'l'):
+        svg, n = re.subn(rf'(<g id="leg_{side}_{cid}">\n).*?(^  </g>)', lambda m: m.group(1) + casual_leg(side, look) + m.group(2), svg, count=1, flags=re.M | re.S)
+        assert n == 1, f'no leg_{side} in the casual cut of {cid}'
     return own_top(svg, cid, look) if 'top_from' in look else svg
 
 
@@ -204,9 +241,10 @@ def body_svg(out):
 def rig(out):
     r = json.load(open(os.path.join(SRC, 'rig.json')))
     r['name'] = 'model02'
-    defaults = {  # upright, chin a touch up, one hand at her bag strap, the other loose and ready
+    defaults = {  # square and ready: chin a touch up, feet planted apart, fists on her hips
         'PARAM_ANGLE_Z': -2.0, 'PARAM_ANGLE_Y': 2.0, 'PARAM_BODY_ANGLE_Z': -1.0,
-        'PARAM_ARM_L': 0.1, 'PARAM_ARM_R': 0.14, 'PARAM_ELBOW_L': 0.04, 'PARAM_ELBOW_R': -0.38}
+        'PARAM_ARM_L': 0.9, 'PARAM_ARM_R': 0.9, 'PARAM_ELBOW_L': -0.72, 'PARAM_ELBOW_R': -0.72,
+        'PARAM_HAND_L': -1, 'PARAM_HAND_R': -1, 'PARAM_HIP': -0.3, 'PARAM_STANCE': 0.8, 'PARAM_SHOULDER': 0.1}
     for p in r['parameters']:
         if p['id'] in defaults:
             p['default'] = defaults[p['id']]
@@ -234,7 +272,7 @@ def rig(out):
     for s in r['springs']:
         if s['output'] == 'PARAM_HAIR_BACK':
             s['stiffness'], s['damping'], s['scale'] = 30, 3, 1.6
-    json.dump(r, open(os.path.join(out, 'rig.json'), 'w'), indent=1)
+    write_rig(r, os.path.join(out, 'rig.json'))
 
 
 CALM = {'sleep', 'sleeping', 'song', 'wakeup'}
@@ -242,18 +280,26 @@ EYES = ('PARAM_EYE', 'PARAM_MOUTH', 'PARAM_BLUSH', 'PARAM_TEAR', 'PARAM_SWEAT', 
 
 
 def motions(out, rigjson):
+    """Her clips have been tuned by hand (fists on her hips, the planted stance, her bounce), so the clips in
+    motions/ are the source now: this writes only a clip she does not have yet, such as one newly added to
+    01, from 01's clip made bigger and livelier and carried over her own rest pose rather than 01's."""
     groups = rigjson['motionGroups']
     group_of = {clip: g for g, clips in groups.items() for clip in clips}
+    theirs = {p['id']: p['default'] for p in rigjson['parameters']}
+    ours = {p['id']: p['default'] for p in json.load(open(os.path.join(out, 'rig.json')))['parameters']}
     os.makedirs(os.path.join(out, 'motions'), exist_ok=True)
     for name in sorted(os.listdir(os.path.join(SRC, 'motions'))):
+        target = os.path.join(out, 'motions', name)
+        if os.path.exists(target):
+            continue
         m = json.load(open(os.path.join(SRC, 'motions', name)))
         stem = name[:-5]
         g = group_of.get('motions/' + name, group_of.get(stem, stem.rsplit('_', 1)[0]))
-        if g not in CALM:
-            gain = 1.2 if g == 'idle' else 1.4  # bigger reactions, livelier idles
-            for c in m['curves']:
-                if not c['param'].startswith(EYES):
-                    c['values'] = [round(v * gain, 3) for v in c['values']]
+        gain = 1 if g in CALM else (1.2 if g == 'idle' else 1.4)  # bigger reactions, livelier idles
+        for c in m['curves']:
+            base, rest = theirs.get(c['param'], 0), ours.get(c['param'], 0)
+            g_ = 1 if c['param'].startswith(EYES) else gain
+            c['values'] = [round(rest + (v - base) * g_, 3) for v in c['values']]
         if g == 'idle':
             # She bounces on her toes: a quick lean and bob over the slow sway.
             d = m['duration']
@@ -266,7 +312,9 @@ def motions(out, rigjson):
             if 'PARAM_ANGLE_Y' not in have:
                 m['curves'].append({'param': 'PARAM_ANGLE_Y', 'interp': 'smooth', 'times': times,
                                     'values': [2 if i in (0, steps) else (4 if i % 2 else 0.5) for i in range(steps + 1)]})
-        json.dump(m, open(os.path.join(out, 'motions', name), 'w'), indent=1)
+        with open(target, 'w') as fh:
+            json.dump(m, fh, indent=1)
+            fh.write('\n')
 
 
 def expressions(out):

@@ -315,9 +315,14 @@ def top(name, look):
     parts = {"torso": torso, "collar": f'  <g id="collar_{name}">\n' + collar + '  </g>', "skirt": skirt, "leg_r": rest[f"leg_r_{name}"], "leg_l": rest[f"leg_l_{name}"], **arms}
     return head + "\n" + "\n".join(parts[p] for p in ("torso", "collar", "skirt", "leg_r", "leg_l", "arm_upper_r", "arm_upper_l", "arm_lower_r", "arm_lower_l")) + "\n</svg>\n"
 
+# 01's bare forearm ends square at the wrist, under her hand; Otti's hands sit under her forearms, so the
+# square end would show across her front: hers ends in a rounded wrist.
+SQUARE_WRIST = "-130 -214 L -104 -214"
+ROUND_WRIST = "-130 -214 Q -117 -200 -104 -214"
+
 def write(name, text):
     with open(os.path.join(OUT, name), "w") as fh:
-        fh.write(text)
+        fh.write(text.replace(SQUARE_WRIST, ROUND_WRIST))
 
 def main():
     for name in SHARED + OWN:

@@ -1,8 +1,10 @@
 """Writes heroine 03's rig.json from heroine 01's (same parameters, parts, groups and motion groups) with
 her own rest pose, eyes, accessories and hit areas. Run: python3 .draw/rig.py from the model03 folder."""
-import json, os
+import json, os, sys
 
 HERE = os.path.dirname(os.path.abspath(__file__))
+sys.path.insert(0, os.path.join(HERE, "..", "..", ".draw"))
+from rigfile import write_rig  # noqa: E402
 rig = json.load(open(os.path.join(HERE, "..", "..", "model01", "rig.json")))
 rig["name"] = "03"
 
@@ -52,18 +54,4 @@ for area in rig["hitAreas"]:
     if area["name"] == "Head":
         area["points"] = [[-136, -736], [-134, -808], [-74, -852], [74, -852], [134, -808], [136, -736], [0, -744]]
 
-def write(rig):
-    """One line for each parameter, part, hit area, spring, look and motion group, as the file is read and edited."""
-    one = lambda v: json.dumps(v, ensure_ascii=False)
-    out = []
-    for key, value in rig.items():
-        if isinstance(value, list) and value and isinstance(value[0], dict):
-            out.append(f'  "{key}": [\n' + ",\n".join("    " + one(item) for item in value) + "\n  ]")
-        elif key == "motionGroups":
-            out.append(f'  "{key}": {{\n' + ",\n".join(f"    {one(k)}: {one(v)}" for k, v in value.items()) + "\n  }")
-        else:
-            out.append(f"  {one(key)}: {one(value)}")
-    with open(os.path.join(HERE, "..", "rig.json"), "w") as fh:
-        fh.write("{\n" + ",\n".join(out) + "\n}\n")
-
-write(rig)
+write_rig(rig, os.path.join(HERE, "..", "rig.json"))

@@ -3,6 +3,7 @@ portraits, the scheduler's pictures and the album's marks, in the interface kit'
 Run `python3 phone.py` here to rewrite every SVG of ../ (and of ../main, ../schedule, ../album)."""
 
 import json
+import math
 import os
 import sys
 
@@ -326,7 +327,11 @@ def scheduler():
     clock = ('<g transform="rotate({{r}} 100 110)"><circle cx="52" cy="44" r="22" fill="#F5B942" stroke="#AE7414" stroke-width="4"/>'
              '<circle cx="148" cy="44" r="22" fill="#F5B942" stroke="#AE7414" stroke-width="4"/>'
              '<circle cx="100" cy="110" r="70" fill="#FFFDF8" stroke="#F07070" stroke-width="12"/>'
-             '<path d="M 100 110 V 66 M 100 110 L 71 93" stroke="#4A3F55" stroke-width="7" stroke-linecap="round"/><circle cx="100" cy="110" r="7" fill="#4A3F55"/>'
+             # the picture is mirrored every other shake, so the face has the hour ticks and a heart for the
+             # date, and no hands that would read the wrong time the other way round
+             + ''.join(f'<path d="M {100 + 52 * math.sin(k * math.pi / 6):.1f} {110 - 52 * math.cos(k * math.pi / 6):.1f} L {100 + (40 if k % 3 == 0 else 45) * math.sin(k * math.pi / 6):.1f} {110 - (40 if k % 3 == 0 else 45) * math.cos(k * math.pi / 6):.1f}" '
+                       f'stroke="#4A3F55" stroke-width="{6 if k % 3 == 0 else 4}" stroke-linecap="round"/>' for k in range(12)) +
+             '<path d="M 100 132 C 82 120 76 110 82 101 C 88 94 97 96 100 103 C 103 96 112 94 118 101 C 124 110 118 120 100 132 Z" fill="#F17F8F" stroke="#CF5366" stroke-width="3" stroke-linejoin="round"/>'
              '<path d="M 56 176 L 44 192 M 144 176 L 156 192" stroke="#CF5366" stroke-width="9" stroke-linecap="round"/></g>'
              '<path d="M 22 60 Q 14 80 22 100 M 178 60 Q 186 80 178 100" fill="none" stroke="#FFFFFF" stroke-width="5" stroke-linecap="round" opacity="{{shake}}"/>')
     write('schedule/alarm.svg', svg(200, 200, clock, note='The date morning\'s ringing alarm clock, two frames.'),
@@ -360,15 +365,37 @@ def places():
             '<path d="M 300 150 C 280 120 260 130 250 150 M 300 150 C 320 120 340 130 350 150" fill="none" stroke="#9ED3F0" stroke-width="6" stroke-linecap="round"/>'
             f'</g>{frame}')
     write('schedule/representation_park.svg', svg(560, 240, park, sky + clip, 'The park on a sunny morning: trees and the fountain.'))
-    blocks = ''.join(f'<rect x="{x}" y="{y}" width="{w}" height="{240 - y}" fill="{c}" stroke="#4A3F55" stroke-opacity="0.25" stroke-width="2"/>'
-                     + ''.join(f'<rect x="{x + 10 + i * 18}" y="{y + 14 + j * 24}" width="10" height="12" fill="#FFF1C2" opacity="0.8"/>' for i in range(max(1, (w - 20) // 18)) for j in range(3))
-                     for x, y, w, c in ((10, 90, 90, '#E8B4A8'), (100, 60, 80, '#C8BCE8'), (310, 80, 100, '#F2D29A'), (410, 100, 70, '#A9CCE8'), (480, 70, 80, '#E8C4D8')))
-    tower = ('<rect x="220" y="30" width="70" height="210" fill="#E9E2D6" stroke="#4A3F55" stroke-opacity="0.3" stroke-width="2"/><path d="M 212 34 L 255 0 L 298 34 Z" fill="#F07070"/>'
-             '<circle cx="255" cy="70" r="22" fill="#FFFFFF" stroke="#4A3F55" stroke-width="3"/><path d="M 255 70 V 56 M 255 70 L 266 76" stroke="#4A3F55" stroke-width="3" stroke-linecap="round"/>')
-    town = (f'<g clip-path="url(#c)"><rect width="560" height="240" fill="url(#sky)"/>{blocks}{tower}'
-            '<rect y="212" width="560" height="28" fill="#B8ACC4"/><path d="M 0 224 H 560" stroke="#FFFFFF" stroke-width="3" stroke-dasharray="24 18"/>'
+    # Old Quay: the tall old harbour houses along the cobbled quay, bunting across, a boat at the wall
+    # and the lighthouse across the water
+    houses = ''
+    for x, w, top, c, roof in ((0, 64, 70, '#E8B4A8', '#C97B6A'), (64, 56, 52, '#F2D29A', '#7E9CC0'), (120, 70, 80, '#C8BCE8', '#C97B6A'),
+                               (190, 58, 60, '#A9CCE8', '#E3B26E'), (248, 66, 76, '#E8C4D8', '#7E9CC0'), (314, 52, 92, '#F6E7CF', '#C97B6A')):
+        houses += (f'<path d="M {x} 176 V {top + 16} L {x + w / 2} {top - 8} L {x + w} {top + 16} V 176 Z" fill="{c}" stroke="#4A3F55" stroke-opacity="0.3" stroke-width="2"/>'
+                   f'<path d="M {x - 3} {top + 18} L {x + w / 2} {top - 10} L {x + w + 3} {top + 18}" fill="none" stroke="{roof}" stroke-width="7" stroke-linejoin="round"/>'
+                   + ''.join(f'<rect x="{x + w * 0.2 + i * w * 0.36}" y="{top + 28 + j * 30}" width="{w * 0.24:.0f}" height="18" rx="3" fill="#FFF1C2" stroke="#FFFFFF" stroke-width="2"/>'
+                             for i in range(2) for j in range(2) if top + 28 + j * 30 < 130)
+                   + f'<rect x="{x + w * 0.12:.0f}" y="142" width="{w * 0.76:.0f}" height="34" rx="3" fill="#7FA8C8" stroke="#FFFFFF" stroke-width="2"/>'
+                   f'<path d="M {x + 2} 138 H {x + w - 2} L {x + w - 8} 128 H {x + 8} Z" fill="{roof}"/>')
+    saturn = ('<circle cx="158" cy="112" r="13" fill="#9C8AD6" stroke="#FFFFFF" stroke-width="2.5"/>'
+              '<ellipse cx="158" cy="112" rx="22" ry="6" fill="none" stroke="#F5B942" stroke-width="3.5" transform="rotate(-14 158 112)"/>')
+    flags = ''.join(f'<path d="M {30 + k * 38} {58 + 18 * math.sin(k * 0.5):.1f} l 14 2 l -9 14 Z" fill="{["#F07070", "#F5B942", "#6DB5E2"][k % 3]}"/>' for k in range(12))
+    quay = (f'<g clip-path="url(#c)"><rect width="560" height="240" fill="url(#sky)"/>'
+            '<path d="M 360 168 Q 440 128 560 146 V 176 H 360 Z" fill="#B9C8D8"/>'
+            '<rect x="508" y="122" width="12" height="40" fill="#FFFFFF" stroke="#8E93A6" stroke-width="2"/><rect x="508" y="134" width="12" height="7" fill="#E07A6E"/>'
+            '<rect x="505" y="114" width="18" height="9" fill="#6D7890"/>'
+            f'{houses}{saturn}'
+            '<path d="M 20 60 Q 210 98 540 54" fill="none" stroke="#8C7A9A" stroke-width="2"/>' + flags +
+            '<rect y="176" width="372" height="22" fill="#D8CCBA"/><path d="M 0 187 H 372" stroke="#C4B6A0" stroke-width="2" stroke-dasharray="14 8"/>'
+            '<rect x="360" y="174" width="200" height="66" fill="#5AA9DE"/><rect y="198" width="372" height="42" fill="#5AA9DE"/>'
+            '<path d="M 0 198 H 372 V 176 H 560" fill="none" stroke="#A89C88" stroke-width="4"/>'
+            '<path d="M 30 214 h 40 M 150 224 h 60 M 300 212 h 36 M 420 200 h 50 M 470 226 h 40" stroke="#FFFFFF" stroke-width="3" stroke-linecap="round" opacity="0.7"/>'
+            + ''.join(f'<rect x="{x}" y="186" width="12" height="12" rx="3" fill="#4A3F55"/>' for x in (96, 226, 330)) +
+            '<path d="M 280 176 V 100" stroke="#4A3F55" stroke-width="5"/><path d="M 270 100 h 20 l -4 -12 h -12 Z" fill="#4A3F55"/><circle cx="280" cy="106" r="5" fill="#FFE9A8"/>'
+            '<path d="M 396 194 H 500 L 486 214 H 410 Z" fill="#FBF6EA" stroke="#4A3F55" stroke-opacity="0.4" stroke-width="2"/>'
+            '<path d="M 412 194 V 176 H 446 V 194" fill="#6FA57A" stroke="#FFFFFF" stroke-width="2"/><path d="M 470 194 V 132" stroke="#8C7A6A" stroke-width="3"/>'
+            '<path d="M 472 136 L 500 186 H 472 Z" fill="#FFFFFF" stroke="#C8BFCD" stroke-width="2"/>'
             f'</g>{frame}')
-    write('schedule/representation_downtown.svg', svg(560, 240, town, sky + clip, 'Downtown: shops, flats and the clock tower.'))
+    write('schedule/representation_downtown.svg', svg(560, 240, quay, sky + clip, 'Old Quay: the old harbour houses on the quay, bunting, a boat at the wall.'))
     spokes = ''.join(f'<path d="M 150 110 L {150 + 86 * __import__("math").cos(a * 0.5236):.1f} {110 + 86 * __import__("math").sin(a * 0.5236):.1f}" stroke="#FFFFFF" stroke-width="3"/>' for a in range(12))
     cabins = ''.join(f'<circle cx="{150 + 86 * __import__("math").cos(a * 0.5236):.1f}" cy="{110 + 86 * __import__("math").sin(a * 0.5236):.1f}" r="10" fill="{["#F07070", "#6DB5E2", "#F5B942"][a % 3]}" stroke="#FFFFFF" stroke-width="2"/>' for a in range(12))
     fair = (f'<g clip-path="url(#c)"><rect width="560" height="240" fill="url(#sky)"/>'

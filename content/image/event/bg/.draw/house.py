@@ -88,8 +88,15 @@ def house():
     out.append(at(1.6, 2.3, g - 9.6, g - 7.4, DH + 0.5, '#C97B6A', OUT_FAR))
     out.append(at(1.5, 2.4, g - 9.8, g - 9.6, DH + 0.5, '#A8645A', 1))
     c = cam.p(1.95, g - 9.8, DH + 0.5)
-    out.append(f'<use href="#gull" x="{c[0] - 16:.1f}" y="{c[1] - 14:.1f}" width="32" height="13"/>'
-               f'<path d="M{c[0] - 5:.1f} {c[1] - 4:.1f} l0 4 M{c[0] + 4:.1f} {c[1] - 4:.1f} l0 4" stroke="#E0A040" stroke-width="1.5"/>')
+    # the gull sits on the chimney pot, wings folded, looking down the lane at you
+    x, y = c
+    out.append(f'<path d="M{x - 3:.1f} {y - 5:.1f} l-1 5 M{x + 3:.1f} {y - 5:.1f} l1 5" stroke="#E0A040" stroke-width="1.6" stroke-linecap="round"/>'
+               f'<path d="M{x + 8:.1f} {y - 12:.1f} L{x + 19:.1f} {y - 15:.1f} L{x + 11:.1f} {y - 8:.1f} Z" fill="#4A4E62"/>'
+               f'<ellipse cx="{x + 1:.1f}" cy="{y - 10:.1f}" rx="11" ry="7" fill="#FFFFFF" stroke="#6E6A86" stroke-width="1.2"/>'
+               f'<path d="M{x - 5:.1f} {y - 14:.1f} Q{x + 6:.1f} {y - 18:.1f} {x + 14:.1f} {y - 12:.1f} Q{x + 4:.1f} {y - 6:.1f} {x - 5:.1f} {y - 14:.1f} Z" fill="#AEB4C6" stroke="#6E6A86" stroke-width="1"/>'
+               f'<circle cx="{x - 8:.1f}" cy="{y - 19:.1f}" r="5.5" fill="#FFFFFF" stroke="#6E6A86" stroke-width="1.2"/>'
+               f'<circle cx="{x - 9.5:.1f}" cy="{y - 20:.1f}" r="1.1" fill="#2E2A3A"/>'
+               f'<path d="M{x - 13:.1f} {y - 19:.1f} l-6 1.5 l6 1.5 Z" fill="#F2B33A" stroke="#C9862A" stroke-width="0.8"/>')
     # upstairs: the player's window, blue curtains, the desk lamp at night; a smaller window beside
     wx0, wx1, wy0, wy1 = -2.6, -0.4, g - 5.2, g - 3.6
     out.append(at(wx0 - 0.12, wx1 + 0.12, wy0 - 0.12, wy1 + 0.12, DH, TRIM, 1.2))

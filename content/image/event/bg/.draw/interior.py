@@ -158,9 +158,10 @@ def rect(a, b, fill, sw=OUT_FAR, extra='', rx=0):
             f'{f" rx={chr(34)}{rx}{chr(34)}" if rx else ""} fill="{fill}" stroke="{ink(fill)}" stroke-width="{sw}" {extra}/>')
 
 
-def bay_view(x, y, w, h, hz, seed=5, lighthouse_x=None, roofs=True, roof_top=None):
+def bay_view(x, y, w, h, hz, seed=5, lighthouse_x=None, roofs=True, roof_top=None, tower_x=None):
     """What a window on the Hill or in Gull Lane sees: sky, Lantern Hill across the bay with the
-    lighthouse, the sea, and the town's roofs below; screen-space, clip it with the window's shape."""
+    lighthouse, the sea, and the town's roofs below; screen-space, clip it with the window's shape.
+    From Gull Lane the far hill is the Hill itself, and tower_x stands the school's clock tower on it."""
     out = [sky_layer(x, y, w, hz - y + 2)]
     out.append(clouds([(x + w * 0.05, y + (hz - y) * 0.25, w * 0.4, 'puff'), (x + w * 0.55, y + (hz - y) * 0.12, w * 0.32, 'puff'),
                        (x + w * 0.2, y + (hz - y) * 0.6, w * 0.6, 'long')]))
@@ -168,6 +169,8 @@ def bay_view(x, y, w, h, hz, seed=5, lighthouse_x=None, roofs=True, roof_top=Non
     hill = (f'M{x} {hz - 14} C{x + w * 0.15} {hz - 26} {x + w * 0.3} {hz - 40} {x + w * 0.5} {hz - 34} '
             f'C{x + w * 0.65} {hz - 28} {x + w * 0.8} {hz - 10} {x + w} {hz - 6} L{x + w} {hz + 1} L{x} {hz + 1} Z')
     out.append(f'<path d="{hill}" fill="{{{{haze}}}}"/><path d="{hill}" fill="#6E8A9E" opacity="0.45"/>')
+    if tower_x is not None:
+        out.append(clock_tower(tower_x, hill_top(x, w, hz, tower_x)))
     lx = x + w * 0.12 if lighthouse_x is None else lighthouse_x
     out.append(f'<rect x="{lx - 3:.0f}" y="{hz - 50}" width="6" height="20" fill="#F4EFE6" stroke="#8E93A6" stroke-width="1"/>'
                f'<rect x="{lx - 3:.0f}" y="{hz - 43}" width="6" height="3" fill="#E07A6E"/><rect x="{lx - 4:.0f}" y="{hz - 54}" width="8" height="5" fill="#6D7890"/>'
@@ -195,6 +198,28 @@ def bay_view(x, y, w, h, hz, seed=5, lighthouse_x=None, roofs=True, roof_top=Non
             xx += rw + rnd.uniform(2, 10)
         out.append('<g>' + ''.join(rs) + '</g>')
     return '\n'.join(out)
+
+
+def hill_top(x, w, hz, at):
+    """The far hill's ridge height at a screen x, from the same curve bay_view draws it with."""
+    def bez(p0, p1, p2, p3, t):
+        return tuple((1 - t) ** 3 * a + 3 * (1 - t) ** 2 * t * b + 3 * (1 - t) * t * t * c + t ** 3 * d for a, b, c, d in zip(p0, p1, p2, p3))
+    segs = [((x, hz - 14), (x + w * 0.15, hz - 26), (x + w * 0.3, hz - 40), (x + w * 0.5, hz - 34)),
+            ((x + w * 0.5, hz - 34), (x + w * 0.65, hz - 28), (x + w * 0.8, hz - 10), (x + w, hz - 6))]
+    pts = [bez(*sg, i / 40) for sg in segs for i in range(41)]
+    return min(pts, key=lambda q: abs(q[0] - at))[1]
+
+
+def clock_tower(cx, base):
+    """Tidehill High on its hill across the water: the long cream block and the clock tower, whose
+    face is lit at night; small, as seen from the far side of the bay."""
+    return (f'<rect x="{cx - 22:.1f}" y="{base - 9:.1f}" width="44" height="11" fill="#EFE6D6" stroke="#8E93A6" stroke-width="0.8"/>'
+            + ''.join(f'<rect x="{cx - 19 + i * 5.5:.1f}" y="{base - 6:.1f}" width="2.6" height="3" fill="#55688C"/>' for i in range(8) if i not in (3, 4))
+            + f'<rect x="{cx - 4.5:.1f}" y="{base - 30:.1f}" width="9" height="23" fill="#F4ECDD" stroke="#8E93A6" stroke-width="0.9"/>'
+            f'<path d="M{cx - 6:.1f} {base - 30:.1f} L{cx:.1f} {base - 39:.1f} L{cx + 6:.1f} {base - 30:.1f} Z" fill="#6D7890" stroke="#55607A" stroke-width="0.8"/>'
+            f'<circle cx="{cx:.1f}" cy="{base - 24:.1f}" r="3.2" fill="#FBF6EA" stroke="#55607A" stroke-width="0.8"/>'
+            f'<circle cx="{cx:.1f}" cy="{base - 24:.1f}" r="3.2" fill="#FFE9A8" opacity="{{{{lamp_op}}}}"/>'
+            f'<circle cx="{cx:.1f}" cy="{base - 24:.1f}" r="10" fill="url(#lampglow)" opacity="{{{{lamp_op}}}}"/>')
 
 
 def clip(cid, points_or_path):

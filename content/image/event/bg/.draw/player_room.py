@@ -1,12 +1,15 @@
 """The player's room, upstairs at the front of 6 Gull Lane: the desk under the window, Admiral's bowl,
-a shelf of textbooks and comics, the corkboard, and the window over the rooftops to a slice of the
-bay and the lighthouse on the far point."""
+a shelf of textbooks and comics, the corkboard, the bed along the left wall with the one moving box
+that never went up to the loft beside it, and the window over the rooftops to a slice of the bay, the
+lighthouse on the far point and the Hill with its clock tower."""
 from interior import *
 
 cam = Cam(340, 560, 520)
 R = Room(cam, -1.3, 1.5, -1.1, 1.32, 3.4, 0.5)
 WX0, WX1, WT, WB = -1.05, 0.45, -0.85, 0.3     # the window in the far wall
 DESK_Y = 0.6                                  # the desk top, 0.72 m above the floor
+PHONE_X = 0.22                                # the phone on the windowsill
+BED_X0, BED_X1, BED_D0, BED_D1 = R.xl, -0.42, 0.9, 2.62   # the bed along the left wall, its head at the far end
 
 WALL, WALL_SH = '#F6EBDA', '#E6D6C0'
 WOOD, WOOD_SH, WOOD_DK = '#D9AE80', '#BF9066', '#A27652'
@@ -17,7 +20,8 @@ FRAME = '#FBF8F2'
 def view():
     a, b = cam.p(WX0, WT, R.df), cam.p(WX1, WB, R.df)
     out = [f'<g clip-path="url(#win)">', bay_view(a[0] - 10, a[1] - 10, b[0] - a[0] + 20, b[1] - a[1] + 20, cam.vy - 6,
-                                                   seed=9, lighthouse_x=a[0] + (b[0] - a[0]) * 0.8, roof_top=cam.vy + 22)]
+                                                   seed=9, lighthouse_x=a[0] + (b[0] - a[0]) * 0.8, roof_top=cam.vy + 22,
+                                                   tower_x=a[0] + (b[0] - a[0]) * 0.4)]
     # the lighthouse's beam sweeping past at night
     lx, ly = a[0] + (b[0] - a[0]) * 0.8, cam.vy - 57
     out.append(f'<path d="M{lx:.1f} {ly:.1f} L{lx - 190:.1f} {ly - 34:.1f} L{lx - 190:.1f} {ly + 8:.1f} Z" fill="#FFF3C4" opacity="{{{{beam_night}}}}"/>')
@@ -47,6 +51,11 @@ def walls():
     out.append(R.box(WX0 - 0.08, WX1 + 0.08, WB, WB + 0.04, R.df - 0.12, R.df, '#FFFDF8', '#E8E0D4', '#EFE8DC', 1.2))
     a, b = cam.p(WX0 + 0.1, WT + 0.08, R.df), cam.p(WX0 + 0.5, WB - 0.1, R.df)
     out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} l30 0 l-40 {b[1] - a[1]:.0f} l-14 0 Z" fill="#FFFFFF" opacity="0.18"/>')
+    # the phone, propped against the frame on the sill, where it buzzes in the mornings
+    a, b = cam.p(PHONE_X - 0.035, WB - 0.13, R.df - 0.05), cam.p(PHONE_X + 0.035, WB, R.df - 0.05)
+    out.append(f'<rect x="{a[0]:.1f}" y="{a[1]:.1f}" width="{b[0] - a[0]:.1f}" height="{b[1] - a[1]:.1f}" rx="2" fill="#3E4A6E" stroke="#2C3858" stroke-width="1.2"/>'
+               f'<rect x="{a[0] + 1.5:.1f}" y="{a[1] + 2:.1f}" width="{b[0] - a[0] - 3:.1f}" height="{b[1] - a[1] - 4:.1f}" rx="1" fill="#BFD8F0"/>'
+               f'<rect x="{a[0] + 3:.1f}" y="{a[1] + 5:.1f}" width="{b[0] - a[0] - 6:.1f}" height="4" rx="2" fill="#F17F8F"/>')
     rnd = random.Random(4)
     pts = [cam.p(rnd.uniform(WX0 + 0.05, WX1 - 0.05), rnd.uniform(WT + 0.05, WB - 0.2), R.df) for _ in range(16)]
     out.append(drops(pts))
@@ -146,7 +155,7 @@ def desk():
         a = cam.p(x1 - 0.25, y - 0.12, d0 + 0.02)
         out.append(f'<rect x="{a[0] - 8:.1f}" y="{a[1] - 2:.1f}" width="16" height="4" rx="2" fill="#8C7656"/>')
     out.append(R.box(x0, x1, DESK_Y, DESK_Y + 0.04, d0, d1, '#E7C49A', WOOD_SH, WOOD_SH))
-    # on the desk: a stack of textbooks, the lamp, Admiral's bowl, the alarm clock, a mug of pens
+    # on the desk: a stack of textbooks, the lamp, Admiral's bowl, a mug of pens
     books = [('#E08A7A', 0.05), ('#5E8FB8', 0.04), ('#9CCB7A', 0.045), ('#F7D27A', 0.035)]
     y = DESK_Y
     for col, t in books:
@@ -167,10 +176,7 @@ def desk():
                f'<ellipse cx="{b[0] - r * 0.4:.1f}" cy="{b[1] - r * 1.62:.1f}" rx="{r * 0.55:.1f}" ry="{r * 0.1:.1f}" fill="none" stroke="#8FB0C4" stroke-width="1.5"/>'
                f'<path d="M{b[0] - r * 0.2:.1f} {b[1] - r * 0.8:.1f} c6 -7 16 -7 20 0 c-4 6 -14 7 -20 0 z m0 0 l-8 -6 l0 12 z" fill="#F7924A" stroke="#C9643A" stroke-width="1"/>'
                f'<path d="M{b[0] + r * 0.3:.1f} {b[1] - r * 1.6:.1f} a{r * 0.5:.1f} {r * 0.5:.1f} 0 0 1 {r * 0.4:.1f} {r * 0.5:.1f}" stroke="#FFFFFF" stroke-width="2.5" fill="none" opacity="0.8"/>')
-    # the alarm clock and a mug of pens
-    b = cam.p(0.25, DESK_Y, 3.02)
-    out.append(f'<circle cx="{b[0]:.1f}" cy="{b[1] - 13:.1f}" r="11" fill="#8ECBF0" stroke="#4F86B0" stroke-width="1.8"/><circle cx="{b[0]:.1f}" cy="{b[1] - 13:.1f}" r="7.5" fill="#FFFFFF"/>'
-               f'<path d="M{b[0]:.1f} {b[1] - 13:.1f} v-5 M{b[0]:.1f} {b[1] - 13:.1f} h4" stroke="#4A3F55" stroke-width="1.4"/>')
+    # a mug of pens
     b = cam.p(0.42, DESK_Y, 3.15)
     out.append(f'<path d="M{b[0] - 3:.1f} {b[1] - 26:.1f} l-6 -18 M{b[0] + 2:.1f} {b[1] - 26:.1f} l3 -20 M{b[0] + 5:.1f} {b[1] - 26:.1f} l9 -14" stroke="#4A3F55" stroke-width="2.2" stroke-linecap="round"/>'
                f'<rect x="{b[0] - 9:.1f}" y="{b[1] - 28:.1f}" width="18" height="26" rx="3" fill="#FBF6EA" stroke="#B8A890" stroke-width="1.5"/>')
@@ -182,9 +188,57 @@ def desk():
                f'<rect x="{b[0] - w / 2:.1f}" y="{b[1] - h:.1f}" width="{w:.1f}" height="{h:.1f}" rx="5" fill="#34456E" stroke="#25324F" stroke-width="{OUT}"/>'
                f'<rect x="{b[0] - w / 2:.1f}" y="{b[1] - h:.1f}" width="{w:.1f}" height="{h * 0.4:.1f}" rx="5" fill="#3E5080" stroke="#25324F" stroke-width="1.2"/>'
                f'<circle cx="{b[0]:.1f}" cy="{b[1] - h * 0.6:.1f}" r="3.5" fill="#F7D27A"/><rect x="{b[0] + w * 0.2:.1f}" y="{b[1] - h * 0.55:.1f}" width="8" height="12" rx="3" fill="#F17F8F"/>')
-    # an open notebook and the phone face down
+    # an open notebook
     out.append(R.floor(-0.5, -0.18, 2.92, 3.1, '#FFFDF6', 1.2, y=DESK_Y - 0.002))
     out.append(R.line((-0.34, DESK_Y - 0.003, 2.92), (-0.34, DESK_Y - 0.003, 3.1), '#CFC4B4', 1.2))
+    return '\n'.join(out)
+
+
+def bed():
+    """The bed along the left wall, its head toward the window, and beside it the one moving box that
+    stayed: a bedside table now, with the alarm clock on it turned to face the pillow."""
+    x0, x1, d0, d1 = BED_X0, BED_X1, BED_D0, BED_D1
+    duvet, duvet_sh, sheet = '#F4B3A2', '#DF9483', '#FBF6EA'
+    top = 0.84                      # the mattress, about half a metre above the floor
+    out = []
+    # the headboard, a plain painted board, and the frame under the mattress
+    out.append(R.box(x0, x1 + 0.02, 0.6, R.yf, d1, d1 + 0.06, '#EFE2CC', '#D9C6A8', '#F3E8D6'))
+    out.append(R.box(x0, x1, 1.02, R.yf - 0.04, d0, d1, WOOD, WOOD_SH, WOOD))
+    # the duvet over the mattress, hanging down the open side in soft folds
+    hang = [cam.p(x1 + 0.02, top + 0.2 + 0.03 * math.sin(k * 1.7), d1 - 0.02 - (d1 - d0 - 0.04) * k / 8) for k in range(9)]
+    side = [cam.p(x1 + 0.02, top, d1 - 0.02), cam.p(x1 + 0.02, top, d0)] + [cam.p(x1 + 0.02, top + 0.2, d0)] + hang[::-1]
+    out.append(poly(' '.join('%.1f,%.1f' % q for q in side), duvet_sh, ink(duvet_sh), OUT))
+    out.append(poly(R.q((x0, top, d1 - 0.02), (x1 + 0.02, top, d1 - 0.02), (x1 + 0.02, top, d0), (x0, top, d0)), duvet, ink(duvet), OUT))
+    for k in (0.35, 0.65):          # two quilting seams across the duvet
+        d = d0 + (d1 - d0) * k
+        out.append(R.line((x0, top - 0.002, d), (x1 + 0.02, top - 0.002, d), duvet_sh, 1.5))
+    # the sheet turned back over the duvet at the head, and the pillow against the headboard
+    out.append(poly(R.q((x0, top - 0.01, d1 - 0.5), (x1 + 0.02, top - 0.01, d1 - 0.5), (x1 + 0.02, top - 0.01, d1 - 0.68), (x0, top - 0.01, d1 - 0.68)), sheet, ink(sheet), 1.5))
+    a, b = cam.p(x1 - 0.08, top - 0.04, d1 - 0.08), cam.p(x0 + 0.1, top - 0.04, d1 - 0.38)
+    c = cam.p(x1 - 0.08, top - 0.04, d1 - 0.38)
+    out.append(f'<path d="M{a[0]:.1f} {a[1] - 12:.1f} C{a[0] + 8:.1f} {a[1] + 2:.1f} {c[0] + 10:.1f} {c[1] - 6:.1f} {c[0]:.1f} {c[1] + 4:.1f} '
+               f'L{b[0]:.1f} {b[1] + 4:.1f} L{b[0] + 30:.1f} {a[1] - 14:.1f} Z" fill="#FFFFFF" stroke="{ink(sheet)}" stroke-width="{OUT}" stroke-linejoin="round"/>'
+               f'<path d="M{c[0] - 14:.1f} {c[1] - 6:.1f} q-10 -8 -4 -16" stroke="#E6DCCB" stroke-width="2" fill="none" stroke-linecap="round"/>')
+    # the moving box: taped shut, its old label crossed out and a new one written under it
+    bx0, bx1, bd0, bd1, by = x1 + 0.06, x1 + 0.44, d1 - 0.36, d1 - 0.02, 0.92
+    out.append(R.box(bx0, bx1, by, R.yf, bd0, bd1, '#DDB686', '#C49A66', '#D2A874'))
+    out.append(R.line(((bx0 + bx1) / 2, by - 0.002, bd1), ((bx0 + bx1) / 2, by - 0.002, bd0), '#E9D3A6', 4))
+    out.append(R.line(((bx0 + bx1) / 2, by, bd0), ((bx0 + bx1) / 2, by + 0.1, bd0), '#E9D3A6', 4))
+    f = cam.p(bx0 + 0.05, by + 0.2, bd0)
+    sc = cam.scale(bd0)
+    out.append(f'<text x="{f[0]:.1f}" y="{f[1]:.1f}" font-family="Inter" font-size="{0.07 * sc:.1f}" font-weight="800" fill="#6E5638">BOOKS</text>'
+               f'<path d="M{f[0] - 2:.1f} {f[1] - 0.025 * sc:.1f} h{0.27 * sc:.1f}" stroke="#6E5638" stroke-width="2"/>'
+               f'<text x="{f[0] + 0.02 * sc:.1f}" y="{f[1] + 0.1 * sc:.1f}" font-family="Inter" font-size="{0.06 * sc:.1f}" font-weight="700" fill="#6E5638">TABLE</text>')
+    # the alarm clock, side-on to us with its face to the pillow: body, two bells, the hammer, legs
+    c = cam.p((bx0 + bx1) / 2 - 0.04, by, (bd0 + bd1) / 2)
+    s = cam.scale((bd0 + bd1) / 2)
+    r = 0.06 * s
+    out.append(f'<path d="M{c[0] - r * 0.5:.1f} {c[1]:.1f} l-3 -4 M{c[0] + r * 0.5:.1f} {c[1]:.1f} l3 -4" stroke="#4F86B0" stroke-width="2" stroke-linecap="round"/>'
+               f'<circle cx="{c[0] - r * 0.55:.1f}" cy="{c[1] - r * 2.05:.1f}" r="{r * 0.42:.1f}" fill="#F7D27A" stroke="{ink("#F7D27A")}" stroke-width="1.2"/>'
+               f'<circle cx="{c[0] + r * 0.45:.1f}" cy="{c[1] - r * 2.1:.1f}" r="{r * 0.42:.1f}" fill="#F7D27A" stroke="{ink("#F7D27A")}" stroke-width="1.2"/>'
+               f'<ellipse cx="{c[0]:.1f}" cy="{c[1] - r * 1.1:.1f}" rx="{r * 0.75:.1f}" ry="{r:.1f}" fill="#8ECBF0" stroke="#4F86B0" stroke-width="1.6"/>'
+               f'<ellipse cx="{c[0] - r * 0.6:.1f}" cy="{c[1] - r * 1.1:.1f}" rx="{r * 0.22:.1f}" ry="{r * 0.92:.1f}" fill="#FFFFFF" stroke="#4F86B0" stroke-width="1.2"/>'
+               f'<path d="M{c[0] + r * 0.2:.1f} {c[1] - r * 1.45:.1f} q{r * 0.3:.1f} {r * 0.3:.1f} 0 {r * 0.7:.1f}" stroke="#C4E4F6" stroke-width="1.6" fill="none"/>')
     return '\n'.join(out)
 
 
@@ -195,8 +249,8 @@ def floor():
     beam = R.q((WX0 + 0.3, R.yf, R.df - 0.6), (WX1 + 0.2, R.yf, R.df - 0.6), (WX1 + 0.7, R.yf, 1.4), (WX0 + 0.6, R.yf, 1.4))
     out.append(f'<g opacity="{{{{beam_op}}}}" style="mix-blend-mode:screen">{poly(beam, "url(#beam)", extra=chr(111) + "pacity=" + chr(34) + "0.55" + chr(34))}</g>')
     # a round rug in the middle of the room
-    c = cam.p(0.05, R.yf, 1.95)
-    rx, ry = 0.8 * cam.scale(1.95), 0.8 * cam.scale(1.95) * 0.3
+    c = cam.p(0.3, R.yf, 1.95)
+    rx, ry = 0.68 * cam.scale(1.95), 0.68 * cam.scale(1.95) * 0.3
     out.append(f'<ellipse cx="{c[0]:.1f}" cy="{c[1]:.1f}" rx="{rx:.1f}" ry="{ry:.1f}" fill="#A9C6E0" stroke="{ink("#A9C6E0")}" stroke-width="{OUT}"/>'
                f'<ellipse cx="{c[0]:.1f}" cy="{c[1]:.1f}" rx="{rx * 0.78:.1f}" ry="{ry * 0.78:.1f}" fill="none" stroke="#FBF6EA" stroke-width="4"/>'
                f'<ellipse cx="{c[0]:.1f}" cy="{c[1]:.1f}" rx="{rx * 0.5:.1f}" ry="{ry * 0.5:.1f}" fill="#C4D9EC"/>')
@@ -206,17 +260,16 @@ def floor():
 
 
 def near():
-    """The corner of a low table at the bottom right: the phone, a mug and a comic left open."""
+    """The corner of a low table at the bottom right: the timetable, a mug and a comic left open."""
     out = []
     x0, x1, d0, d1, top = 0.62, 1.5, 1.08, 1.55, R.yf - 0.36
     out.append(R.box(x1 - 0.08, x1 - 0.02, top + 0.04, R.yf, d0 + 0.02, d0 + 0.1, WOOD_SH, WOOD_DK, WOOD_SH))
     out.append(R.box(x0 + 0.02, x0 + 0.08, top + 0.04, R.yf, d0 + 0.02, d0 + 0.1, WOOD_SH, WOOD_DK, WOOD_SH))
     out.append(R.box(x0, x1, top, top + 0.04, d0, d1, '#E7C49A', WOOD_SH, WOOD_SH))
-    # the phone, lit with a message
-    out.append(R.floor(0.72, 0.86, 1.2, 1.42, '#3E4A6E', 1.5, y=top - 0.004))
-    out.append(R.floor(0.732, 0.848, 1.215, 1.405, '#BFD8F0', 0, y=top - 0.006))
-    a = cam.p(0.79, top - 0.006, 1.33)
-    out.append(f'<path d="M{a[0] - 12:.1f} {a[1] - 6:.1f} h24 a5 5 0 0 1 0 10 h-18 l-6 5 z" fill="#F17F8F"/>')
+    # the school timetable, folded into sixteenths
+    out.append(R.floor(0.72, 0.88, 1.2, 1.4, '#FBF6EA', 1.5, y=top - 0.004))
+    for k in (0.76, 0.8, 0.84):
+        out.append(R.line((k, top - 0.006, 1.22), (k, top - 0.006, 1.38), '#C9BCA8', 1.2))
     # a comic left open, face down
     out.append(R.floor(0.98, 1.3, 1.25, 1.48, '#F7D27A', 1.5, y=top - 0.004))
     out.append(R.line((1.14, top - 0.006, 1.25), (1.14, top - 0.006, 1.48), '#C99A4A', 2))
@@ -227,6 +280,15 @@ def near():
                f'<rect x="{b[0] - 0.05 * s:.1f}" y="{b[1] - 0.11 * s:.1f}" width="{0.1 * s:.1f}" height="{0.11 * s:.1f}" rx="4" fill="#F7D27A" stroke="{ink("#F7D27A")}" stroke-width="{OUT}"/>'
                f'<ellipse cx="{b[0]:.1f}" cy="{b[1] - 0.11 * s:.1f}" rx="{0.05 * s:.1f}" ry="{0.014 * s:.1f}" fill="#8C5A3E" stroke="{ink("#F7D27A")}" stroke-width="1.5"/>')
     return '\n'.join(out)
+
+
+def lighthouse_sweep():
+    """At night the lighthouse beam comes in at the window and crosses the ceiling every eleven seconds:
+    a soft pale band from the top of the window toward us."""
+    a, b = cam.p(WX0 + 0.3, R.yc, R.df), cam.p(WX1 - 0.2, R.yc, R.df)
+    c, d = cam.p(1.0, R.yc, 1.2), cam.p(0.2, R.yc, 1.2)
+    return (f'<polygon points="{a[0]:.1f},{a[1]:.1f} {b[0]:.1f},{b[1]:.1f} {c[0]:.1f},{c[1]:.1f} {d[0]:.1f},{d[1]:.1f}" '
+            f'fill="#FFF3C4" opacity="{{{{beam_night}}}}" style="mix-blend-mode:screen"/>')
 
 
 def ceiling_lamp(lit=False):
@@ -247,14 +309,14 @@ def lights():
     b = cam.p(-0.6, DESK_Y, 3.15)
     s = cam.scale(3.15)
     return '\n'.join([ceiling_lamp(True), glow(b[0] + 0.22 * s, b[1] - 0.3 * s, 70, '{{desk_glow}}'),
-                      glow(cam.p(0.79, R.yf - 0.36, 1.3)[0], cam.p(0.79, R.yf - 0.36, 1.3)[1], 40, '{{glow_op}}')])
+                      glow(*cam.p(PHONE_X, WB - 0.01, R.df - 0.06), 22, '{{glow_op}}')])
 
 
 def scene():
     a, b = cam.p(WX0, WT, R.df), cam.p(WX1, WB, R.df)
     defs = clip('win', f'{a[0]:.1f},{a[1]:.1f} {b[0]:.1f},{a[1]:.1f} {b[0]:.1f},{b[1]:.1f} {a[0]:.1f},{b[1]:.1f}') + vignette(0.2) + '''
     <radialGradient id="pool"><stop offset="0" stop-color="#FFE9B8" stop-opacity="0.35"/><stop offset="1" stop-color="#FFE9B8" stop-opacity="0"/></radialGradient>'''
-    body = [view(), walls(), ceiling_lamp(), floor(), shelf(), desk(), near(), grade(), lights(),
+    body = [view(), walls(), lighthouse_sweep(), ceiling_lamp(), floor(), shelf(), desk(), bed(), near(), grade(), lights(),
             '<rect width="720" height="1280" fill="url(#vignette)"/>']
     return svg_doc("The player's room at 6 Gull Lane", defs, '\n'.join(body))
 

@@ -56,7 +56,9 @@ def building():
     out.append(f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{r + 3:.1f}" fill="{NAVY}"/><circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{r:.1f}" fill="#FBF6EA"/>'
                f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{r:.1f}" fill="#FFE9A8" opacity="{{{{lamp_op}}}}"/>'
                + ''.join(f'<circle cx="{c[0] + r * 0.8 * __import__("math").sin(k * 0.5236):.1f}" cy="{c[1] - r * 0.8 * __import__("math").cos(k * 0.5236):.1f}" r="1.3" fill="{NAVY}"/>' for k in range(12))
-               + f'<path d="M{c[0]:.1f} {c[1]:.1f} L{c[0] + r * 0.45:.1f} {c[1] - r * 0.35:.1f} M{c[0]:.1f} {c[1]:.1f} L{c[0] + r * 0.12:.1f} {c[1] - r * 0.75:.1f}" stroke="{NAVY}" stroke-width="2.2" stroke-linecap="round"/>')
+               # the hands tell the hour of the picture (by the tower's own time, four minutes fast)
+               + f'<path d="M{c[0]:.1f} {c[1]:.1f} V{c[1] - r * 0.5:.1f}" transform="rotate({{{{clock_h}}}} {c[0]:.1f} {c[1]:.1f})" stroke="{NAVY}" stroke-width="2.6" stroke-linecap="round"/>'
+               f'<path d="M{c[0]:.1f} {c[1]:.1f} V{c[1] - r * 0.78:.1f}" transform="rotate({{{{clock_m}}}} {c[0]:.1f} {c[1]:.1f})" stroke="{NAVY}" stroke-width="2" stroke-linecap="round"/>')
     # tower windows: the bell room
     out.append(rect_at(-1.0, 1.0, g - 14.4, g - 12.2, DB, NAVY, 1))
     out.append(rect_at(-0.85, 0.85, g - 14.25, g - 12.35, DB, 'url(#glass)', 0.5))
@@ -245,8 +247,15 @@ def lights():
     return '\n'.join(out)
 
 
+# What the tower says at each hour of the picture: 8:33 as you run in, 3:40 after school, 5:34 at dusk,
+# 7:54 after dark.
+CLOCK = {0: (8, 33), 1: (15, 40), 2: (17, 34), 3: (19, 54)}
+
+
 def params(h, s, w):
     p = light(h, w, s)
+    hour, minute = CLOCK[h]
+    p['clock_h'], p['clock_m'] = round((hour % 12 + minute / 60) * 30, 1), minute * 6
     p['shadow_op'] = round(0.05 + 0.3 * p['beam_op'], 2)
     p['fallen_op'] = 0.8 if s == 2 else 0
     if s == 0:

@@ -1,5 +1,7 @@
 """Tidehill Road, the way to school: from the bus stop, up the slope between the painted tide-chart
-wall and the cherry trees, with the bay glittering below on the right and the clock tower at the top."""
+wall and the cherry trees, with the bay glittering below on the right and the clock tower at the top.
+The bus has just pulled away from the stop without you, and the General, the road's enormous ginger
+cat, sits in the middle of the pavement as he does every morning."""
 from kit import *
 import math
 import random
@@ -180,6 +182,12 @@ def tide_wall():
     out.append('<g opacity="{{shop_open}}">' + ''.join(stripes) + '</g>')
     a = p(XW + 0.02, 2.45, 7.6)
     out.append(f'<text x="{a[0]:.1f}" y="{a[1]:.1f}" font-family="Inter" font-size="22" font-weight="800" fill="#E05A6A" transform="skewY(-30 {a[0]:.1f} {a[1]:.1f})">SWEETS</text>')
+    # out of season the shutter is down, with the shop's card taped to it
+    a = p(XW + 0.02, 1.5, 7.75)
+    sk = f'transform="skewY(-30 {a[0]:.1f} {a[1]:.1f})"'
+    out.append(f'<g opacity="{{{{shop_shut}}}}"><rect x="{a[0] - 1:.1f}" y="{a[1] - 13:.1f}" width="44" height="28" rx="2" fill="#FBF6EA" stroke="#B8A890" stroke-width="1.2" {sk}/>'
+               f'<text x="{a[0] + 21:.1f}" y="{a[1] - 1:.1f}" font-family="Inter" font-size="9" font-weight="800" fill="#E05A6A" text-anchor="middle" {sk}>SUMMER</text>'
+               f'<text x="{a[0] + 21:.1f}" y="{a[1] + 10:.1f}" font-family="Inter" font-size="9" font-weight="800" fill="#34456E" text-anchor="middle" {sk}>ONLY</text></g>')
     return '\n'.join(out)
 
 
@@ -240,6 +248,69 @@ def near():
     return '\n'.join(out)
 
 
+def bus():
+    """The school bus pulling away up the hill, seen from behind: cream and sky blue, its rear window,
+    tail lights and the route board; its windows are lit after dark."""
+    d, x0, x1 = 12.5, -2.05, -0.28   # in the left lane, clear of the clock tower at the top of the road
+    b0, b1 = p(x0, 0.32, d), p(x1, 0.32, d)
+    t0 = p(x0, 2.6, d)
+    sc = cam.scale(d)
+    w, top, base = b1[0] - b0[0], t0[1], b0[1]
+    h = base - top
+    out = [f'<ellipse cx="{(b0[0] + b1[0]) / 2:.1f}" cy="{p(0, 0, d + 0.4)[1]:.1f}" rx="{w * 0.56:.1f}" ry="{0.25 * sc:.1f}" fill="#5E5470" opacity="0.35"/>']
+    for wx in (b0[0] + w * 0.2, b0[0] + w * 0.8):     # the rear wheels under the skirt
+        out.append(f'<rect x="{wx - 0.17 * sc:.1f}" y="{base - 0.2 * sc:.1f}" width="{0.34 * sc:.1f}" height="{0.5 * sc:.1f}" rx="4" fill="#3A3448"/>')
+    out.append(f'<rect x="{b0[0]:.1f}" y="{top:.1f}" width="{w:.1f}" height="{h:.1f}" rx="{0.18 * sc:.1f}" fill="#FBF6EA" stroke="{ink("#FBF6EA")}" stroke-width="{OUT}"/>'
+               f'<rect x="{b0[0]:.1f}" y="{top + h * 0.62:.1f}" width="{w:.1f}" height="{h * 0.26:.1f}" fill="#4FA6E3" stroke="{ink("#4FA6E3")}" stroke-width="1.5"/>'
+               f'<path d="M{b0[0] + w * 0.5:.1f} {top + h * 0.6:.1f} V{top + h * 0.9:.1f}" stroke="#2F6E9E" stroke-width="1.2" opacity="0.5"/>')
+    # the rear window with the seats' backs inside, lit at night
+    wx0, wy0, ww, wh = b0[0] + w * 0.1, top + h * 0.12, w * 0.8, h * 0.38
+    out.append(f'<rect x="{wx0:.1f}" y="{wy0:.1f}" width="{ww:.1f}" height="{wh:.1f}" rx="6" fill="#6E7FA0" stroke="#4E5C7C" stroke-width="1.5"/>'
+               f'<rect x="{wx0:.1f}" y="{wy0:.1f}" width="{ww:.1f}" height="{wh:.1f}" rx="6" fill="#FFE9A8" opacity="{{{{lamp_op}}}}"/>'
+               + ''.join(f'<rect x="{wx0 + ww * (0.08 + k * 0.3):.1f}" y="{wy0 + wh * 0.55:.1f}" width="{ww * 0.22:.1f}" height="{wh * 0.45:.1f}" rx="4" fill="#34456E" opacity="0.55"/>' for k in range(3))
+               + f'<path d="M{wx0 + ww * 0.12:.1f} {wy0 + wh * 0.1:.1f} l{ww * 0.14:.1f} 0 l{-ww * 0.1:.1f} {wh * 0.4:.1f} l{-ww * 0.06:.1f} 0 Z" fill="#FFFFFF" opacity="0.35"/>')
+    # the route board over the window, the tail lights and the number plate
+    out.append(f'<rect x="{b0[0] + w * 0.3:.1f}" y="{top + h * 0.02:.1f}" width="{w * 0.4:.1f}" height="{h * 0.08:.1f}" rx="2" fill="#34456E"/>'
+               f'<text x="{b0[0] + w * 0.5:.1f}" y="{top + h * 0.085:.1f}" font-family="Inter" font-size="{h * 0.065:.1f}" font-weight="800" fill="#FFD36A" text-anchor="middle">7 HILL</text>')
+    for lx in (b0[0] + w * 0.07, b0[0] + w * 0.93):
+        out.append(f'<rect x="{lx - 0.07 * sc:.1f}" y="{top + h * 0.64:.1f}" width="{0.14 * sc:.1f}" height="{h * 0.12:.1f}" rx="3" fill="#E05A6A" stroke="#A8404E" stroke-width="1"/>')
+    out.append(f'<rect x="{b0[0] + w * 0.36:.1f}" y="{top + h * 0.7:.1f}" width="{w * 0.28:.1f}" height="{h * 0.08:.1f}" rx="2" fill="#F7D27A" stroke="#B89440" stroke-width="1"/>')
+    return '\n'.join(out)
+
+
+def general():
+    """The General: a huge ginger tom sitting square on the pavement, tail round his feet, watching."""
+    d, x = 7.6, -2.45
+    b = p(x, 0.12, d)
+    s = cam.scale(d)
+    fur, fur_dk, stripe = '#EE9C55', ink('#EE9C55'), '#C8733C'
+    h = 0.62 * s                   # a cat that big is nearly two-thirds of a metre sitting up
+    cx, by = b[0], b[1]
+    out = [f'<ellipse cx="{cx:.1f}" cy="{by:.1f}" rx="{h * 0.42:.1f}" ry="{h * 0.08:.1f}" fill="#5E5470" opacity="0.3"/>',
+           # the tail, curled round in front of his paws
+           f'<path d="M{cx + h * 0.28:.1f} {by - h * 0.06:.1f} C{cx + h * 0.5:.1f} {by - h * 0.05:.1f} {cx + h * 0.45:.1f} {by + h * 0.06:.1f} {cx:.1f} {by + h * 0.02:.1f}" '
+           f'stroke="{fur_dk}" stroke-width="{h * 0.13 + 2:.1f}" fill="none" stroke-linecap="round"/>',
+           # the body: a broad pear, sitting
+           f'<path d="M{cx - h * 0.3:.1f} {by:.1f} C{cx - h * 0.36:.1f} {by - h * 0.4:.1f} {cx - h * 0.2:.1f} {by - h * 0.62:.1f} {cx:.1f} {by - h * 0.64:.1f} '
+           f'C{cx + h * 0.2:.1f} {by - h * 0.62:.1f} {cx + h * 0.36:.1f} {by - h * 0.4:.1f} {cx + h * 0.3:.1f} {by:.1f} Z" fill="{fur}" stroke="{fur_dk}" stroke-width="1.6"/>',
+           f'<path d="M{cx - h * 0.12:.1f} {by:.1f} C{cx - h * 0.14:.1f} {by - h * 0.2:.1f} {cx - h * 0.06:.1f} {by - h * 0.38:.1f} {cx:.1f} {by - h * 0.42:.1f} '
+           f'C{cx + h * 0.06:.1f} {by - h * 0.38:.1f} {cx + h * 0.14:.1f} {by - h * 0.2:.1f} {cx + h * 0.12:.1f} {by:.1f} Z" fill="#FBE3C6"/>',
+           f'<path d="M{cx:.1f} {by + h * 0.02:.1f} C{cx + h * 0.3:.1f} {by + h * 0.04:.1f} {cx + h * 0.42:.1f} {by - h * 0.02:.1f} {cx + h * 0.3:.1f} {by - h * 0.08:.1f}" '
+           f'stroke="{fur}" stroke-width="{h * 0.11:.1f}" fill="none" stroke-linecap="round"/>']
+    for k in (-1, 1):              # stripes on his flanks
+        out.append(f'<path d="M{cx + k * h * 0.3:.1f} {by - h * 0.3:.1f} q{-k * h * 0.06:.1f} {h * 0.03:.1f} {-k * h * 0.08:.1f} {h * 0.08:.1f} '
+                   f'M{cx + k * h * 0.31:.1f} {by - h * 0.16:.1f} q{-k * h * 0.06:.1f} {h * 0.03:.1f} {-k * h * 0.08:.1f} {h * 0.08:.1f}" stroke="{stripe}" stroke-width="2" fill="none" stroke-linecap="round"/>')
+    # the head: wide cheeks, two ears, half-shut eyes that have seen everything
+    hy, hr = by - h * 0.74, h * 0.2
+    out.append(f'<path d="M{cx - hr * 0.95:.1f} {hy - hr * 0.2:.1f} L{cx - hr * 0.8:.1f} {hy - hr * 1.25:.1f} L{cx - hr * 0.2:.1f} {hy - hr * 0.75:.1f} Z '
+               f'M{cx + hr * 0.95:.1f} {hy - hr * 0.2:.1f} L{cx + hr * 0.8:.1f} {hy - hr * 1.25:.1f} L{cx + hr * 0.2:.1f} {hy - hr * 0.75:.1f} Z" fill="{fur}" stroke="{fur_dk}" stroke-width="1.4" stroke-linejoin="round"/>'
+               f'<ellipse cx="{cx:.1f}" cy="{hy:.1f}" rx="{hr * 1.15:.1f}" ry="{hr * 0.92:.1f}" fill="{fur}" stroke="{fur_dk}" stroke-width="1.6"/>'
+               f'<path d="M{cx - hr * 0.2:.1f} {hy - hr * 0.85:.1f} v{hr * 0.3:.1f} M{cx:.1f} {hy - hr * 0.9:.1f} v{hr * 0.35:.1f} M{cx + hr * 0.2:.1f} {hy - hr * 0.85:.1f} v{hr * 0.3:.1f}" stroke="{stripe}" stroke-width="1.6" stroke-linecap="round"/>'
+               f'<path d="M{cx - hr * 0.6:.1f} {hy - hr * 0.05:.1f} q{hr * 0.2:.1f} {hr * 0.12:.1f} {hr * 0.38:.1f} 0 M{cx + hr * 0.22:.1f} {hy - hr * 0.05:.1f} q{hr * 0.2:.1f} {hr * 0.12:.1f} {hr * 0.38:.1f} 0" stroke="#4A3F55" stroke-width="1.6" fill="none" stroke-linecap="round"/>'
+               f'<path d="M{cx - hr * 0.1:.1f} {hy + hr * 0.22:.1f} h{hr * 0.2:.1f} l{-hr * 0.1:.1f} {hr * 0.12:.1f} Z" fill="#D9707A"/>')
+    return '\n'.join(out)
+
+
 def lights():
     out = []
     for d in (8.0, 28.0):
@@ -252,7 +323,7 @@ def scene():
     body = [sky_layer(0, 0, 720, 720), clouds([(60, 160, 220, 'puff'), (420, 90, 180, 'puff'), (250, 300, 240, 'long'), (520, 380, 160, 'long')]),
             overcast(0, 0, 720, 700),
             '<use href="#gull" x="470" y="240" width="30" height="12" opacity="{{sun_op}}"/><use href="#gull" x="508" y="262" width="20" height="8" opacity="{{sun_op}}"/>',
-            bay(), school(), road(), railing(), tide_wall(), trees(), near(),
+            bay(), school(), road(), railing(), tide_wall(), trees(), bus(), general(), near(),
             grade(), lights(),
             '<rect width="720" height="1280" fill="url(#vignette)"/>']
     defs = '''
@@ -266,6 +337,7 @@ def params(h, s_, w):
     p_ = light(h, w, s_)
     p_['shadow_op'] = round(0.05 + 0.3 * p_['beam_op'], 2)
     p_['shop_open'] = 1 if s_ == 1 else 0
+    p_['shop_shut'] = 1 - p_['shop_open']
     p_['fallen_op'] = 0.8 if s_ == 2 else 0
     if s_ == 0:
         p_['leaf_op'] = 0.0
