@@ -261,6 +261,33 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // The days' seasons put June in summer: a summer meeting at the vending machines that says Sports
+    // Day is coming plays on into July, and a spring one months before it. The meeting of Sports Day's
+    // own week, an autumn memory of it and a summer line about training are all fine.
+    [Fact]
+    public void A_lunch_meeting_of_spring_or_summer_does_not_bring_up_the_june_events()
+    {
+        Write("content/scenescripts/lunchtime/vendingmachine.xml", string.Join('\n',
+            "<scenario>",
+            "<key id=\"common_01_2_1_0_0\"><script action=\"message\" message=\"Sports Day is coming and I've been asked to organise the water.\"/></key>",
+            "<key id=\"common_02_1_1_1\"><script action=\"message\" message=\"Summer training. Water only.\"/>",
+            "<script action=\"message\" message=\"Tournament's coming up.\"/></key>",
+            "<key id=\"common_03_3_0_0_2\"><script action=\"message\" message=\"Our last Sports Day soon.\"/></key>",
+            "<key id=\"common_03_2_2_0_0\"><script action=\"message\" message=\"I still dream about the Sports Day sprint.\"/></key>",
+            "<key id=\"athletic_meeting_02_1_0\"><script action=\"message\" message=\"SPORTS DAY! Friday!\"/></key>",
+            "</scenario>"));
+
+        var (code, lines) = Check([new LunchJuneEventCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/scenescripts/lunchtime/vendingmachine.xml:2: error: brings up \"Sports Day\" in a meeting of every summer lunch; it falls in June, so write for any day of the season (the week before Sports Day has its athletic_meeting meetings)",
+            "content/scenescripts/lunchtime/vendingmachine.xml:4: error: brings up \"Tournament\" in a meeting of every summer lunch; it falls in June, so write for any day of the season (the week before Sports Day has its athletic_meeting meetings)",
+            "content/scenescripts/lunchtime/vendingmachine.xml:5: error: brings up \"Sports Day\" in a meeting of every spring lunch; it falls in June, so write for any day of the season (the week before Sports Day has its athletic_meeting meetings)",
+        ], Errors(lines));
+    }
+
     [Fact]
     public void A_piece_after_a_count_has_a_singular_sibling()
     {

@@ -24,6 +24,7 @@ internal static class ContentChecks
         new ConversationReaderCheck(),
         new GreetingRepeatCheck(),
         new LunchTalkCheck(),
+        new LunchJuneEventCheck(),
         new WeekdayOutingCheck(),
         new DateContentCheck(),
         new DateSeasonCheck(),
