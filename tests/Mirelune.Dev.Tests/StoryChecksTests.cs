@@ -261,6 +261,26 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // Dilys's old lines at lunch: a chemistry paper and a bottom place in woodwork are not the Hill's,
+    // and Juno's hall is the dojang; "it's just physics" is a figure of speech, and a dojo in a
+    // script's own definitions is not read by anyone.
+    [Fact]
+    public void The_school_keeps_its_own_subjects_and_the_dojang()
+    {
+        Write("content/eventscripts/e02/e020300302.txt", "define dojo = BACKGROUND(00022)\nlabel start:\n\tjuno \"The dojo windows are open.\"\n\totti \"That's just physics.\"\n\treturn\n");
+        Write("content/scenescripts/lunchtime/corridor.xml", "<scenario>\n<key id=\"a\">\n<script action=\"message\" message=\"I'm bottom in chemistry, top in woodwork.\"/>\n<script action=\"message\" message=\"Bottom in History. Proudly.\"/>\n<script action=\"message\" message=\"A fitting omen for the chemistry paper.\"/>\n</key>\n</scenario>");
+
+        var (code, lines) = Check([new SchoolWordsCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/eventscripts/e02/e020300302.txt:3: error: calls Juno's hall a \"dojo\"; it is the dojang",
+            "content/scenescripts/lunchtime/corridor.xml:3: error: names a school subject the Hill does not teach (\"bottom in chemistry\"); its subjects are Literature, Maths & Science, History, Arts & Society and Geography",
+            "content/scenescripts/lunchtime/corridor.xml:5: error: names a school subject the Hill does not teach (\"chemistry paper\"); its subjects are Literature, Maths & Science, History, Arts & Society and Geography",
+        ], Errors(lines));
+    }
+
     // The days' seasons put June in summer: a summer meeting at the vending machines that says Sports
     // Day is coming plays on into July, and a spring one months before it. The meeting of Sports Day's
     // own week, an autumn memory of it and a summer line about training are all fine.

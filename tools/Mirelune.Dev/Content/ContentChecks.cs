@@ -42,6 +42,7 @@ internal static class ContentChecks
         new AnySeasonMonthCheck(),
         new AnimalPronounCheck(),
         new CurrencyCheck(),
+        new SchoolWordsCheck(),
         new CountPluralCheck(),
         new FavouritePlaceCheck(),
         new OnStageCheck(),
