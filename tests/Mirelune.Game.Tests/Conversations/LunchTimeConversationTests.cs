@@ -101,6 +101,22 @@ public sealed class LunchTimeConversationTests
         Assert.Empty(reader.MissingKeys);
     }
 
+    // A text put in place of the real talk file, as the scene tests do, takes the real file's keys with
+    // it: none of its greetings is drawn once the file no longer has them.
+    [Fact]
+    public void A_talk_file_put_in_place_of_another_leaves_none_of_its_variants_behind()
+    {
+        using var game = new StatusGame();
+        var reader = Real<LunchTimeConversation>();
+        reader.SetTalks(new Talks([]));
+        reader.GetConversation(LunchTimeConversation.KEY_START_TALK, "01");
+        Assert.True(reader.Variants("start_talk_01").Count > 1);
+
+        reader.SetLoadedScript(LunchTimeConversation.TALK, "<scenario><key id=\"start_talk_01\"><script action=\"message\" message=\"Hello.\" /></key></scenario>");
+
+        Assert.All(Enumerable.Range(0, 20), _ => Assert.Equal("Hello.", reader.GetConversation(LunchTimeConversation.KEY_START_TALK, "01").Single().message));
+    }
+
     [Fact]
     public void Before_a_topic_only_the_talk_line_plays() =>
         Assert.Null(new LunchTimeConversation().TopicKey("01"));
