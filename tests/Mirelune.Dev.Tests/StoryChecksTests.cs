@@ -281,6 +281,23 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // Dilys is met in the corridor until the March of the second school year, which the calendar
+    // already counts as the third grade, and the late-November days before the December exam are
+    // autumn by the days' own seasons: the check asks for those meetings, and none from her gone.
+    [Fact]
+    public void The_corridor_is_asked_for_dilys_in_her_last_winter_and_for_the_exam_week_in_autumn()
+    {
+        Write("content/scenescripts/lunchtime/corridor.xml", "<scenario><key id=\"common_103\"><script action=\"message\" message=\"Oi!\"/></key><key id=\"common_01\"><script action=\"message\" message=\"Walking.\"/></key></scenario>");
+
+        var (_, lines) = Check([new ConversationReaderCheck()]);
+
+        string Asked(string key) => $"content/scenescripts/lunchtime/corridor.xml: error: expected the key \"{key}\" that the reader asks for; found none";
+        Assert.Contains(Asked("common_103_3_3_0_0"), lines);
+        Assert.Contains(Asked("common_103_3_0_0_2"), lines);
+        Assert.Contains(Asked("exam_103_1_2"), lines);
+        Assert.DoesNotContain(Asked("common_103_3_1_0_0"), lines);
+    }
+
     // The days' seasons put June in summer: a summer meeting at the vending machines that says Sports
     // Day is coming plays on into July, and a spring one months before it. The meeting of Sports Day's
     // own week, an autumn memory of it and a summer line about training are all fine.
