@@ -384,6 +384,70 @@ public sealed class StoryChecksTests : IDisposable
         Assert.Equal([2, 4, 2], ErrorLines(lines));
     }
 
+    // Dilys's old lines at lunch: a chemistry paper and a bottom place in woodwork are not the Hill's,
+    // and Juno's hall is the dojang; "it's just physics" is a figure of speech, and a dojo in a
+    // script's own definitions is not read by anyone.
+    [Fact]
+    public void The_school_keeps_its_own_subjects_and_the_dojang()
+    {
+        Write("content/eventscripts/e02/e020300302.txt", "define dojo = BACKGROUND(00022)\nlabel start:\n\tjuno \"The dojo windows are open.\"\n\totti \"That's just physics.\"\n\treturn\n");
+        Write("content/scenescripts/lunchtime/corridor.xml", "<scenario>\n<key id=\"a\">\n<script action=\"message\" message=\"I'm bottom in chemistry, top in woodwork.\"/>\n<script action=\"message\" message=\"Bottom in History. Proudly.\"/>\n<script action=\"message\" message=\"A fitting omen for the chemistry paper.\"/>\n</key>\n</scenario>");
+
+        var (code, lines) = Check([new SchoolWordsCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/eventscripts/e02/e020300302.txt:3: error: calls Juno's hall a \"dojo\"; it is the dojang",
+            "content/scenescripts/lunchtime/corridor.xml:3: error: names a school subject the Hill does not teach (\"bottom in chemistry\"); its subjects are Literature, Maths & Science, History, Arts & Society and Geography",
+            "content/scenescripts/lunchtime/corridor.xml:5: error: names a school subject the Hill does not teach (\"chemistry paper\"); its subjects are Literature, Maths & Science, History, Arts & Society and Geography",
+        ], Errors(lines));
+    }
+
+    // Dilys is met in the corridor until the March of the second school year, which the calendar
+    // already counts as the third grade, and the late-November days before the December exam are
+    // autumn by the days' own seasons: the check asks for those meetings, and none from her gone.
+    [Fact]
+    public void The_corridor_is_asked_for_dilys_in_her_last_winter_and_for_the_exam_week_in_autumn()
+    {
+        Write("content/scenescripts/lunchtime/corridor.xml", "<scenario><key id=\"common_103\"><script action=\"message\" message=\"Oi!\"/></key><key id=\"common_01\"><script action=\"message\" message=\"Walking.\"/></key></scenario>");
+
+        var (_, lines) = Check([new ConversationReaderCheck()]);
+
+        string Asked(string key) => $"content/scenescripts/lunchtime/corridor.xml: error: expected the key \"{key}\" that the reader asks for; found none";
+        Assert.Contains(Asked("common_103_3_3_0_0"), lines);
+        Assert.Contains(Asked("common_103_3_0_0_2"), lines);
+        Assert.Contains(Asked("exam_103_1_2"), lines);
+        Assert.DoesNotContain(Asked("common_103_3_1_0_0"), lines);
+    }
+
+    // The days' seasons put June in summer: a summer meeting at the vending machines that says Sports
+    // Day is coming plays on into July, and a spring one months before it. The meeting of Sports Day's
+    // own week, an autumn memory of it and a summer line about training are all fine.
+    [Fact]
+    public void A_lunch_meeting_of_spring_or_summer_does_not_bring_up_the_june_events()
+    {
+        Write("content/scenescripts/lunchtime/vendingmachine.xml", string.Join('\n',
+            "<scenario>",
+            "<key id=\"common_01_2_1_0_0\"><script action=\"message\" message=\"Sports Day is coming and I've been asked to organise the water.\"/></key>",
+            "<key id=\"common_02_1_1_1\"><script action=\"message\" message=\"Summer training. Water only.\"/>",
+            "<script action=\"message\" message=\"Tournament's coming up.\"/></key>",
+            "<key id=\"common_03_3_0_0_2\"><script action=\"message\" message=\"Our last Sports Day soon.\"/></key>",
+            "<key id=\"common_03_2_2_0_0\"><script action=\"message\" message=\"I still dream about the Sports Day sprint.\"/></key>",
+            "<key id=\"athletic_meeting_02_1_0\"><script action=\"message\" message=\"SPORTS DAY! Friday!\"/></key>",
+            "</scenario>"));
+
+        var (code, lines) = Check([new LunchJuneEventCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/scenescripts/lunchtime/vendingmachine.xml:2: error: brings up \"Sports Day\" in a meeting of every summer lunch; it falls in June, so write for any day of the season (the week before Sports Day has its athletic_meeting meetings)",
+            "content/scenescripts/lunchtime/vendingmachine.xml:4: error: brings up \"Tournament\" in a meeting of every summer lunch; it falls in June, so write for any day of the season (the week before Sports Day has its athletic_meeting meetings)",
+            "content/scenescripts/lunchtime/vendingmachine.xml:5: error: brings up \"Sports Day\" in a meeting of every spring lunch; it falls in June, so write for any day of the season (the week before Sports Day has its athletic_meeting meetings)",
+        ], Errors(lines));
+    }
+
     [Fact]
     public void A_piece_after_a_count_has_a_singular_sibling()
     {

@@ -13,7 +13,9 @@ namespace Mirelune.Game.Conversations;
 /// how the talk ends, and who the player runs into at each place. The encounters rotate through
 /// three variants per place, grade and season, and take the coming holiday or school event instead
 /// when one is near. A meeting key the place file does not hold falls back to its shorter forms,
-/// so a place may write one meeting for many days.
+/// so a place may write one meeting for many days. Her greeting, her answer to a topic and her
+/// verdict, which come round at every lunch with her, may be written in variants: beside the key
+/// itself, "key_1", "key_2" and so on, of which one is drawn.
 /// </summary>
 public sealed class LunchTimeConversation : ConversationParser
 {
@@ -116,12 +118,28 @@ public sealed class LunchTimeConversation : ConversationParser
         // on, or ends on her verdict of the whole lunch.
         if (nodeId is KEY_PROGRESS_TALK or KEY_END_TALK && TopicKey(targetId) is { } topic)
         {
-            AddKey(topic, targetId);
+            AddKey(Variant(topic), targetId);
         }
 
-        AddKey(TalkKey(nodeId, targetId), targetId);
+        var key = TalkKey(nodeId, targetId);
+        AddKey(nodeId is KEY_APPROACH_TO_HEROINE or KEY_START_TALK or KEY_END_TALK ? Variant(key) : key, targetId);
         return [.. scriptlist ?? []];
     }
+
+    /// <summary>The variants of a talk key the parsed files hold, the key itself first: "key", "key_1", "key_2"… up to the first gap.</summary>
+    public IReadOnlyList<string> Variants(string key)
+    {
+        List<string> variants = [key];
+        while (scriptNodeMap.ContainsKey(key + "_" + MessageKeys.Number(variants.Count)))
+        {
+            variants.Add(key + "_" + MessageKeys.Number(variants.Count));
+        }
+
+        return variants;
+    }
+
+    // A key written once is read as it is, without a draw, so a lunch without variants plays as before.
+    private string Variant(string key) => Variants(key) is { Count: > 1 } variants ? variants[GameHost.Current.Random.Inclusive(0, variants.Count - 1)] : key;
 
     /// <summary>Her answer to the topic just talked about, by heroine, topic and how that talk went; null before a topic is chosen.</summary>
     public string? TopicKey(string? targetId)

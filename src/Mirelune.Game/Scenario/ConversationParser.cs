@@ -103,8 +103,23 @@ public abstract class ConversationParser
         }
     }
 
-    /// <summary>Sets a file's text directly, as a load would; used to read a text that did not come from the bundle.</summary>
-    public void SetLoadedScript(string id, string text) => loadedScripts[id] = text;
+    /// <summary>
+    /// Sets a file's text directly, as a load would; used to read a text that did not come from the
+    /// bundle. The keys of a text it replaces go with it, so that none of them is still read once the
+    /// file no longer has it.
+    /// </summary>
+    public void SetLoadedScript(string id, string text)
+    {
+        if (loadedScripts.TryGetValue(id, out var old) && ScenarioKeys.Parse(old) is { } root)
+        {
+            foreach (var key in root.Descendants(ScenarioKeys.ID_KEY))
+            {
+                scriptNodeMap.Remove(key.Attribute(ScenarioKeys.ID_KEY_ATTRIB)?.Value ?? "");
+            }
+        }
+
+        loadedScripts[id] = text;
+    }
 
     public void AddSimpleScriptByXmlNodes(IEnumerable<XElement>? elements, string? targetId) =>
         AddSimpleScriptByXmlNodesWithName(elements, targetId, null);

@@ -34,6 +34,30 @@ public sealed class BoardGameConversationTests
         Assert.Empty(reader.GetRemoveEnemyConversation("01", "other", true));
     }
 
+    // In Night School the Examiner and the Bomber speak under their own dream names and pictures:
+    // never under her tag, nor as the teacher and the fireworks maker they are by day.
+    [Fact]
+    public void The_night_school_enemies_speak_as_their_dream_selves_in_the_real_lines()
+    {
+        using var game = new StatusGame();
+        var reader = Real<BoardGameConversation>();
+        foreach (var heroine in (string[])["01", "02", "03"])
+        {
+            foreach (var (enemy, speaker) in (ReadOnlySpan<(string, string)>)[("evil", "121_4"), ("bomber", "107_4")])
+            {
+                foreach (var first in (bool[])[true, false])
+                {
+                    Assert.Equal([speaker, heroine], reader.GetAppearanceEnemyCoversation(heroine, enemy, first).Select(static l => l.characterId));
+                    Assert.Equal([speaker], reader.GetRemoveEnemyConversation(heroine, enemy, first).Select(static l => l.characterId));
+                }
+            }
+
+            Assert.Equal(["107_4", heroine, heroine], reader.GetReleaseByEnemyConversation(heroine).Select(static l => l.characterId));
+        }
+
+        Assert.Empty(reader.MissingKeys);
+    }
+
     [Fact]
     public void A_motion_goes_with_the_next_line_only()
     {

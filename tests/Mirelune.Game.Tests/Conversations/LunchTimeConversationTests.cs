@@ -81,6 +81,42 @@ public sealed class LunchTimeConversationTests
         Assert.Equal(["topic", "next"], reader.GetConversation(node, heroine).Select(static s => s.message));
     }
 
+    // Her greeting comes round at every lunch with her, so it is drawn from the variants written
+    // beside it, up to the first gap; a node written once, like the walk's next topic, plays as it is.
+    [Fact]
+    public void Her_greeting_is_drawn_from_its_variants_up_to_the_first_gap()
+    {
+        using var game = new StatusGame();
+        var reader = new LunchTimeConversation();
+        reader.SetTalks(new Talks([], 0.5f, 1));
+        reader.SetLoadedScript(LunchTimeConversation.TALK, "<scenario>"
+            + string.Concat(((string[])["start_talk_02", "start_talk_02_1", "start_talk_02_2", "start_talk_02_4", "progress_talk_02_22"])
+                .Select(static k => $"<key id=\"{k}\"><script action=\"message\" message=\"{k}\" /></key>"))
+            + "</scenario>");
+
+        var greetings = Enumerable.Range(0, 60).Select(_ => reader.GetConversation(LunchTimeConversation.KEY_START_TALK, "02").Single().message).ToHashSet();
+
+        Assert.Equal(["start_talk_02", "start_talk_02_1", "start_talk_02_2"], greetings.Order(StringComparer.Ordinal));
+        Assert.Equal(["progress_talk_02_22"], reader.GetConversation(LunchTimeConversation.KEY_PROGRESS_TALK, "02").Select(static s => s.message));
+        Assert.Empty(reader.MissingKeys);
+    }
+
+    // A text put in place of the real talk file, as the scene tests do, takes the real file's keys with
+    // it: none of its greetings is drawn once the file no longer has them.
+    [Fact]
+    public void A_talk_file_put_in_place_of_another_leaves_none_of_its_variants_behind()
+    {
+        using var game = new StatusGame();
+        var reader = Real<LunchTimeConversation>();
+        reader.SetTalks(new Talks([]));
+        reader.GetConversation(LunchTimeConversation.KEY_START_TALK, "01");
+        Assert.True(reader.Variants("start_talk_01").Count > 1);
+
+        reader.SetLoadedScript(LunchTimeConversation.TALK, "<scenario><key id=\"start_talk_01\"><script action=\"message\" message=\"Hello.\" /></key></scenario>");
+
+        Assert.All(Enumerable.Range(0, 20), _ => Assert.Equal("Hello.", reader.GetConversation(LunchTimeConversation.KEY_START_TALK, "01").Single().message));
+    }
+
     [Fact]
     public void Before_a_topic_only_the_talk_line_plays() =>
         Assert.Null(new LunchTimeConversation().TopicKey("01"));

@@ -195,10 +195,11 @@ internal static class ConversationDrives
     public static IReadOnlyList<string> LunchPlaces { get; } = ["00004", "00007", "00010", "00013", "00025"];
 
     // Who can be met at each place, and when, as the lunch walk chooses: Otti's cousin Dilys only
-    // while she is still at school (the first two years), the caretaker in the art room only in spring.
+    // while she is still at school (the first two school years, which run on to the March of the
+    // third grade), the caretaker in the art room only in spring.
     private static readonly (string Bg, string Target, Func<int, int, bool> When)[] _meetings =
     [
-        ("00004", "103", static (grade, _) => grade <= 2),
+        ("00004", "103", static (schoolYear, _) => schoolYear <= 2),
         ("00004", CharacterID.HEROINE_A, Always),
         ("00007", "101", Always),
         ("00007", CharacterID.HEROINE_A, Always),
@@ -209,12 +210,13 @@ internal static class ConversationDrives
         ("00025", "101", static (_, season) => season == 0),
     ];
 
-    private static bool Always(int grade, int season) => true;
+    private static bool Always(int schoolYear, int season) => true;
 
     /// <summary>
     /// The meetings at one place, on one school day of each kind the three years hold (its grade, its
-    /// season and the event that may be coming up), with everyone who can be met there then, in clear
-    /// weather, rain and snow, visited often enough to go round the variants.
+    /// school year, the season its weather gives it and the event that may be coming up), with everyone
+    /// who can be met there then, in clear weather, rain and snow, visited often enough to go round the
+    /// variants.
     /// </summary>
     public static void LunchMeetings(LunchTimeConversation reader, string bg)
     {
@@ -222,9 +224,10 @@ internal static class ConversationDrives
         {
             var calendar = CalendarManager.Instance;
             calendar.SetDate(day.Month, day.Day, day.Year, calendar.GetTodayInfo(day));
-            var season = Season.GetSeason(day.Month);
+            var season = DaySeason(day);
             WeatherManager.Instance.UpdateSeason(season);
-            foreach (var (_, target, _) in _meetings.Where(m => m.Bg == bg && m.When(calendar.grade, season)))
+            var schoolYear = GameClock.GetSchoolYear(day, calendar.zeroDate);
+            foreach (var (_, target, _) in _meetings.Where(m => m.Bg == bg && m.When(schoolYear, season)))
             {
                 foreach (var weather in new[] { 0, 1, 2 })
                 {
@@ -238,12 +241,15 @@ internal static class ConversationDrives
         }
     }
 
-    // One school day for each grade, season and coming event of the three years from the first day of school.
+    // A day's season is the one its month's weather gives it, as in play: November is autumn there.
+    private static int DaySeason(DateTime day) => WeatherRules.WEATHER_INFO_MAP[day.Month - 1].Season;
+
+    // One school day for each grade, school year, season and coming event of the three years from the first day of school.
     private static IEnumerable<DateTime> LunchDays()
     {
         var calendar = CalendarManager.Instance;
         calendar.RegisterSpecialDays();
-        var seen = new HashSet<(int, int, string)>();
+        var seen = new HashSet<(int, int, int, string)>();
         for (var day = calendar.zeroDate.Date; day < calendar.zeroDate.Date.AddYears(3); day = day.AddDays(1))
         {
             if (calendar.GetTodayInfo(day).IsHoliday)
@@ -252,7 +258,7 @@ internal static class ConversationDrives
             }
 
             calendar.SetDate(day.Month, day.Day, day.Year, calendar.GetTodayInfo(day));
-            if (seen.Add((calendar.grade, Season.GetSeason(day.Month), LunchTimeConversation.GetNearEventPrefix())))
+            if (seen.Add((calendar.grade, GameClock.GetSchoolYear(day, calendar.zeroDate), DaySeason(day), LunchTimeConversation.GetNearEventPrefix())))
             {
                 yield return day;
             }

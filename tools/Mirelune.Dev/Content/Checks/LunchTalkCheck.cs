@@ -6,8 +6,9 @@ namespace Mirelune.Dev.Content.Checks;
 
 /// <summary>
 /// The lunch talk file holds every node the lunch walk can ask for, each lets the walk go on
-/// (to the next place, into the talk, or to the bell), and every place file has a meeting for
-/// everyone who can be met there.
+/// (to the next place, into the talk, or to the bell), and so does every variant written beside
+/// a node ("key_1", "key_2"…), since any of them may be drawn; and every place file has a meeting
+/// for everyone who can be met there.
 /// </summary>
 internal sealed class LunchTalkCheck : IContentCheck
 {
@@ -47,16 +48,20 @@ internal sealed class LunchTalkCheck : IContentCheck
         foreach (var key in LunchTimeConversation.TalkKeys())
         {
             nodes++;
-            if (!talk.TryGetValue(key, out var actions))
+            if (!talk.ContainsKey(key))
             {
                 report.Error(Where(context, LunchTimeConversation.TALK), $"expected the lunch node '{key}'; found no key of that id");
                 continue;
             }
 
             var (_, move) = Array.Find(_moves, m => key.StartsWith(m.Prefix, StringComparison.Ordinal));
-            if (move is not null && !actions.Contains(move))
+            var n = 0;
+            for (var variant = key; talk.TryGetValue(variant, out var held); variant = key + "_" + ++n)
             {
-                report.Error(Where(context, LunchTimeConversation.TALK), $"expected the node '{key}' to hold '{move}'; found {string.Join(", ", actions)}");
+                if (move is not null && !held.Contains(move))
+                {
+                    report.Error(Where(context, LunchTimeConversation.TALK), $"expected the node '{variant}' to hold '{move}'; found {string.Join(", ", held)}");
+                }
             }
         }
 
