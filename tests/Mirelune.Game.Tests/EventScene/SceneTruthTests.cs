@@ -135,6 +135,23 @@ public sealed class SceneTruthTests
         Assert.Contains(said, static line => line.Contains("Dilys", StringComparison.Ordinal));
     }
 
+    // Teddy's find on the noticeboard can come before or after the player owns up to being R. Quill in
+    // Rosalind's pen-name chapter, which keeps the gull's name; the first choice is taken throughout.
+    [Theory]
+    [InlineData(0, "Nobody in this school is called Quill", "Beatrix says")]
+    [InlineData(1, "Beatrix says R. Quill is you", "Nobody in this school")]
+    [InlineData(2, "A journalist protects his sources", "Nobody in this school")]
+    public void Teddy_s_mystery_author_knows_whether_the_player_has_owned_up(int gull, string heard, string never)
+    {
+        using var game = new EventGame();
+        HeroineStatusManager.Instance.Initialize(loadDefault: true);
+        HeroineStatusManager.Instance.GetHeroineInfo(CharacterID.HEROINE_A)!.StateInfo.GullName = gull;
+        var (said, _) = Walk(game, Script("e00", "e00050016"), "00");
+
+        Assert.Contains(said, line => line.Contains(heard, StringComparison.Ordinal));
+        Assert.DoesNotContain(said, line => line.Contains(never, StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(2026, 4, 6, 1)]
     [InlineData(2027, 3, 20, 1)]
