@@ -30,6 +30,28 @@ public sealed class CheckContentTests : IDisposable
         Assert.Equal("check-content: 3 checks, 0 errors, 1 warnings", lines[^1]);
     }
 
+    // Teddy with nobody out may be the player's first stop of all, before any heroine is met; with
+    // a heroine out to hint at, she has been met, and Dilys's line names nobody.
+    [Fact]
+    public void A_weekday_stop_with_no_heroine_out_names_none_of_them()
+    {
+        Write("content/scenescripts/gooutweekday/gooutweekday.xml", string.Join('\n',
+            "<scenario>",
+            "<key id=\"npc_110_1_nospot\"><script action=\"message\" message=\"Rosalind, Juno and Otti: all indoors.\" /><script action=\"get_item\" /></key>",
+            "<key id=\"npc_110_1_spot\"><script action=\"message\" message=\"Juno is at the [PREPROCESSED_NAME].\" /><script action=\"get_item\" /></key>",
+            "<key id=\"npc_103_0\"><script action=\"message\" message=\"Don't tell my cousin.\" /><script action=\"get_item\" /></key>",
+            "</scenario>"));
+
+        var (_, lines) = Check(Bake(), [new WeekdayOutingCheck()]);
+
+        Assert.Equal(
+        [
+            "content/scenescripts/gooutweekday/gooutweekday.xml: error: expected \"npc_110_1_nospot\", which plays with no heroine out, to name none of them, since the player may not have met her yet; found \"Rosalind\"",
+            "content/scenescripts/gooutweekday/gooutweekday.xml: error: expected \"npc_110_1_nospot\", which plays with no heroine out, to name none of them, since the player may not have met her yet; found \"Juno\"",
+            "content/scenescripts/gooutweekday/gooutweekday.xml: error: expected \"npc_110_1_nospot\", which plays with no heroine out, to name none of them, since the player may not have met her yet; found \"Otti\"",
+        ], lines.Where(static l => l.Contains("no heroine out", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void Each_fault_is_an_error_naming_its_file_and_line_or_its_asset()
     {

@@ -158,6 +158,7 @@ public sealed partial class BattleDialog : Dialog
         _playerBg = UIExtension.CreateView<BattleBgView>(root, "PlayerBg").Create(_info.dotBgImgBottom, _info.dotImgBottomBase, _info.dotImgBottomOver, true).At(0, -505);
         _logWindow = UIExtension.CreateView<BattleLogView>(root, "LogWindow").Create(_info.messageBgImg).At(0, -270);
         _panel = UIExtension.CreateView<BattleControlPanel>(root, "BattleControlPanel").Create(_info.controlPanelInfo).At(PANEL_PX, PANEL_PY);
+        _panel.SetPlayerName(_playerName);
         _panel.callback = OnPanelAnimComplete;
 
         var size = new Vector2(GetContext()!.GetContentRect().Width, GetContext()!.GetContentRect().Height);

@@ -44,6 +44,21 @@ public sealed class BattleFlowTests
         Assert.Equal("100.00%", battle.Dialog!.Panel!.GaugeText);
     }
 
+    // The player is never drawn: their side of the panel is the school badge over a plate with their
+    // name, and a name longer than the plate keeps the letters that fit rather than running off it.
+    [Theory]
+    [InlineData("Sam", "Sam")]
+    [InlineData("Maximilian-Bartholomew", "Maximilia…")]
+    public void The_player_s_side_of_the_panel_carries_their_name_on_the_plate(string nickname, string shown)
+    {
+        using var game = new ExamGame().Open(ExamGame.Home);
+        Mirelune.Game.Storage.Profile.UserData.Instance.nickname = nickname;
+        var (battle, _, _) = Start(game, BattleEnemyID.E000);
+        game.Until(() => battle.AwaitsCommand && battle.Dialog is { isAnim: false }, 600);
+
+        Assert.Equal(shown, battle.Dialog!.Panel!.PlayerName);
+    }
+
     // The plates are 150 wide: a name before "'s Turn" would run off them, so every locale shows the same two words.
     [Fact]
     public void The_turn_plates_read_the_same_short_words_in_the_korean_locale()

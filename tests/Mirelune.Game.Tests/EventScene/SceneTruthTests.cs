@@ -16,8 +16,8 @@ public sealed class SceneTruthTests
     private static string Script(string folder, string name) =>
         File.ReadAllText(Path.Combine(Assets.AssetsGame.RepoRoot(), "content", "eventscripts", folder, name + ".txt"));
 
-    /// <summary>Plays the script through, taking the first choice of every menu; every line with its speaker, and every choice offered.</summary>
-    private static (List<string> Said, List<string> Offered) Walk(EventGame game, string script, string target)
+    /// <summary>Plays the script through, taking the row <paramref name="choice"/> of every menu (the first unless told); every line with its speaker, and every choice offered.</summary>
+    private static (List<string> Said, List<string> Offered) Walk(EventGame game, string script, string target, int choice = 0)
     {
         game.Play(script, target: target);
         var said = new List<string> { game.Speaker + ": " + game.Shown };
@@ -27,7 +27,7 @@ public sealed class SceneTruthTests
             if (game.Presenter.StageView?.ChoiceMenu is { } menu && menu.IsVisible())
             {
                 offered.AddRange(menu.Items.Select(static i => i.GetTextView()?.GetText() ?? ""));
-                game.Choose(0);
+                game.Choose(choice);
             }
             else
             {
@@ -133,6 +133,38 @@ public sealed class SceneTruthTests
 
         Assert.Equal(inPerson, said.Any(static line => line.StartsWith("Dilys: ", StringComparison.Ordinal)));
         Assert.Contains(said, static line => line.Contains("Dilys", StringComparison.Ordinal));
+    }
+
+    // Teddy's find on the noticeboard can come before or after the player owns up to being R. Quill in
+    // Rosalind's pen-name chapter, which keeps the gull's name; the first choice is taken throughout.
+    [Theory]
+    [InlineData(0, "Nobody in this school is called Quill", "Beatrix says")]
+    [InlineData(1, "Beatrix says R. Quill is you", "Nobody in this school")]
+    [InlineData(2, "A journalist protects his sources", "Nobody in this school")]
+    public void Teddy_s_mystery_author_knows_whether_the_player_has_owned_up(int gull, string heard, string never)
+    {
+        using var game = new EventGame();
+        HeroineStatusManager.Instance.Initialize(loadDefault: true);
+        HeroineStatusManager.Instance.GetHeroineInfo(CharacterID.HEROINE_A)!.StateInfo.GullName = gull;
+        var (said, _) = Walk(game, Script("e00", "e00050016"), "00");
+
+        Assert.Contains(said, line => line.Contains(heard, StringComparison.Ordinal));
+        Assert.DoesNotContain(said, line => line.Contains(never, StringComparison.Ordinal));
+    }
+
+    // Juno's bowling date can come before the Thursday class of her fifth chapter, which leaves the pad held.
+    [Theory]
+    [InlineData(0, "world champion", "little ones")]
+    [InlineData(1, "teaching it to the little ones", "world champion")]
+    public void Juno_speaks_of_her_thursday_class_only_once_the_player_has_seen_it(int padHeld, string heard, string never)
+    {
+        using var game = new EventGame();
+        HeroineStatusManager.Instance.Initialize(loadDefault: true);
+        HeroineStatusManager.Instance.GetHeroineInfo(CharacterID.HEROINE_B)!.StateInfo.PadHeld = padHeld;
+        var (said, _) = Walk(game, File.ReadAllText(Path.Combine(Assets.AssetsGame.RepoRoot(), "content", "eventscripts", "e02", "date", "e020204401.txt")), "02", choice: 1);
+
+        Assert.Contains(said, line => line.Contains(heard, StringComparison.Ordinal));
+        Assert.DoesNotContain(said, line => line.Contains(never, StringComparison.Ordinal));
     }
 
     [Theory]

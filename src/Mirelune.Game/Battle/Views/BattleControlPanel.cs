@@ -10,7 +10,8 @@ using SkiaSharp;
 namespace Mirelune.Game.Battle.Views;
 
 /// <summary>
-/// The player's corner of the battle: the avatar and its mood, the hit-point gauge, the move being
+/// The player's corner of the battle: the player's badge and its mood over a plate with their name
+/// (the player is never drawn), the hit-point gauge, the move being
 /// made and the states in force, the Auto badge, the three buttons and the menu of moves. Each
 /// button does what the info hands it; a move's short animation ends with the callback.
 /// </summary>
@@ -29,6 +30,11 @@ public sealed class BattleControlPanel : View
     private static readonly TextMeshViewInfo GaugeFormat = Shadowed(20, bold: true);
     private static readonly TextMeshViewInfo AvatarFormat = Shadowed(25, bold: true);
     private static readonly TextMeshViewInfo AutoFormat = Shadowed(22, bold: true);
+    private static readonly TextMeshViewInfo NameFormat = new(20, UIExtension.hexToColor(0x4A3F55), TextAlign.Center, bold: true, wordWrap: false);
+
+    /// <summary>The plate under the badge, drawn on the avatar pictures: its centre and the width a name may fill.</summary>
+    private static readonly Vector2 NamePlateAt = new(80, 80);
+    private const float NAME_PLATE_WIDTH = 120;
 
     private readonly List<ImageView> _cmdIconSmall = [];
     private readonly List<UIButton> _buttons = [];
@@ -38,6 +44,7 @@ public sealed class BattleControlPanel : View
     private ImageView? _avatar;
     private ImageView? _avatarFx;
     private TextMeshView? _avatarTf;
+    private TextMeshView? _nameTf;
     private ImageView? _cmdIcon;
     private ImageView? _autoIcon;
     private TextMeshView? _autoIconTf;
@@ -56,6 +63,9 @@ public sealed class BattleControlPanel : View
 
     public string GaugeText => _hpGaugeTf?.GetText() ?? "";
 
+    /// <summary>The name on the plate under the badge, as shown.</summary>
+    public string PlayerName => _nameTf?.GetText() ?? "";
+
     public BattleControlPanel Create(BattleControlPanelInfo info)
     {
         _info = info;
@@ -72,6 +82,7 @@ public sealed class BattleControlPanel : View
         _avatar = group.AddImage(info.avatarImg.ElementAtOrDefault(0), (80, 126), "Avatar");
         _avatarFx = group.AddImage(info.avatarImg.ElementAtOrDefault(0), (80, 126), "AvatarFx");
         _avatarFx.SetAlpha(0);
+        _nameTf = group.AddText("", NameFormat, (NamePlateAt.X, NamePlateAt.Y), "PlayerName");
         _avatarTf = group.AddText("", AvatarFormat, (80, 126), "AvatarTf");
 
         var gauge = group.CreateChild("GaugeContainer");
@@ -118,6 +129,24 @@ public sealed class BattleControlPanel : View
         Menu.SetVisible(false);
         SetHpGauge(1);
         return this;
+    }
+
+    /// <summary>
+    /// Writes the player's name on the plate; a name too long for it keeps as many letters as fit,
+    /// with an ellipsis, rather than shrinking below the smallest size the game uses.
+    /// </summary>
+    public void SetPlayerName(string name)
+    {
+        if (_nameTf is null)
+        {
+            return;
+        }
+
+        _nameTf.SetText(name);
+        for (var keep = name.Length - 1; keep > 0 && _nameTf.GetPreferredWidth() > NAME_PLATE_WIDTH; keep--)
+        {
+            _nameTf.SetText(name[..keep].TrimEnd() + "…");
+        }
     }
 
     /// <summary>The move's words over the avatar with a faint swelling glow; a second request while one plays is dropped.</summary>
@@ -248,6 +277,7 @@ public sealed class BattleControlPanel : View
 
         _avatarBg?.SetAlpha(alpha);
         _avatar?.SetAlpha(alpha);
+        _nameTf?.SetAlpha(alpha);
         _hpGauge?.SetAlpha(alpha);
         _hpGaugeTf?.SetAlpha(alpha);
         foreach (var button in _buttons)

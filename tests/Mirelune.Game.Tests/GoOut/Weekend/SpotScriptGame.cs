@@ -54,10 +54,13 @@ internal sealed class SpotScriptGame : IDisposable
     }
 
     /// <summary>Builds a visit of the spot after <paramref name="count"/> visits, with the rolls given in order.</summary>
-    public string Visit(string spotId, int count, params object[] rolls)
+    public string Visit(string spotId, int count, params object[] rolls) => Visit(spotId, count, complete: false, rolls);
+
+    /// <summary>Builds a visit of the spot after <paramref name="count"/> visits, complete or not, with the rolls given in order.</summary>
+    public string Visit(string spotId, int count, bool complete, params object[] rolls)
     {
         var spot = SpotDataHelper.GetGooutSpotInfo(spotId);
-        spot.Count = count;
+        (spot.Count, spot.IsComplete) = (count, complete);
         _dice = new ScriptedDice();
         _dice.Add(rolls);
         Model = WeekendSpots.CreateModel(spotId, _dice)!;

@@ -70,7 +70,7 @@ public sealed class SpotScriptTests
         PlayerStatusManager.Instance.mire = 1499.9f;
         Assert.Equal("background intro_sp_3 intro_sp_end stop_decoration background substance purchase(1500)", game.Visit("04003", 5, 3));
         Assert.Equal(
-            "up_ph_sm_1_under_price background bh_1 background finish_start condition finish_sunny move_to_next_phase",
+            "up_ph_sm_1_under_price background bh_1 background finish_start_v3 condition finish_sunny_v3 move_to_next_phase",
             game.Answer(1, 2, 0.7f, 0.6f));
         Assert.DoesNotContain("mire:", game.Trace(), StringComparison.Ordinal);
     }
@@ -116,7 +116,7 @@ public sealed class SpotScriptTests
 
         Assert.Contains("history_count_49_start levelup history_count_49_end", trace, StringComparison.Ordinal);
         Assert.DoesNotContain("bh_battle", trace, StringComparison.Ordinal);
-        Assert.EndsWith("finish_start condition finish_sunny move_to_next_phase", trace, StringComparison.Ordinal);
+        Assert.EndsWith("finish_start_v2 condition finish_sunny_v2 move_to_next_phase", trace, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -145,7 +145,7 @@ public sealed class SpotScriptTests
         PlayerStatusManager.Instance.mire = 1500;
         Assert.EndsWith("substance_start substance_hd_0 substance_hd_end substance_sm(1500)", game.Visit("04004", 5, 4, 0, 0), StringComparison.Ordinal);
 
-        Assert.Equal("up_sm_1_hd_au_0 mire:-1500 up_sm_1_hd_au_1 up_sm_1_hd_end clear_dim background finish_start finish_sunny move_to_next_phase", game.Answer(1));
+        Assert.Equal("up_sm_1_hd_au_0 mire:-1500 up_sm_1_hd_au_1 up_sm_1_hd_end clear_dim background finish_start_v3 finish_sunny_v3 move_to_next_phase", game.Answer(1));
     }
 
     [Fact]
@@ -155,7 +155,7 @@ public sealed class SpotScriptTests
         Assert.EndsWith("add_get_mire_start add_get_mire_middle_0(700) add_get_mire_select_menu(700)", game.Visit("05003", 5, 3, 2, 0.3f, 2), StringComparison.Ordinal);
 
         Assert.Equal(
-            "update_script_get_mire_1_start mire:700 update_script_get_mire_1_end background bh_get_mire_1 background finish_start finish_middle_common finish_middle_end move_to_next_phase",
+            "update_script_get_mire_1_start mire:700 update_script_get_mire_1_end background bh_get_mire_1 background finish_start_v3 finish_middle_common_v3 finish_middle_end_v3 move_to_next_phase",
             game.Answer(1, 0.9f, 0.9f));
     }
 
@@ -172,7 +172,7 @@ public sealed class SpotScriptTests
         using var game = new SpotScriptGame();
         Assert.EndsWith("substance_season_0 substance_season_end choice_ph", game.Visit("05000", 5, 3, 0), StringComparison.Ordinal);
 
-        Assert.Equal("sm_0_start sm_0_p2 background bh_get_mire_0 background finish_middle_start finish_sunny finish_end move_to_next_phase", game.Answer(0, 0.1f, 0.3f, 0.9f));
+        Assert.Equal("sm_0_start sm_0_p2 background bh_get_mire_0 background finish_middle_start_v3 finish_sunny_v3 finish_end_v3 move_to_next_phase", game.Answer(0, 0.1f, 0.3f, 0.9f));
     }
 
     [Fact]
@@ -182,7 +182,7 @@ public sealed class SpotScriptTests
         game.Meet("01").Day(season: 0, weather: 0, morning: true);
         game.Visit("04003", 5, 3);
 
-        Assert.Equal("up_ph_sm_0 background bh_m_0 heroine_a_0 heroine_a_0_0 background finish_m_start condition finish_m_sunny finish_m_end move_to_next_phase", game.Answer(0, 0, 0.3f, 0.1f, 0.1f));
+        Assert.Equal("up_ph_sm_0 background bh_m_0 heroine_a_0 heroine_a_0_0 background finish_m_start_v3 condition finish_m_sunny_v3 finish_m_end_v3 move_to_next_phase", game.Answer(0, 0, 0.3f, 0.1f, 0.1f));
     }
 
     [Fact]
@@ -204,6 +204,28 @@ public sealed class SpotScriptTests
         using var game = new SpotScriptGame();
         Assert.Contains("sb_start_end sb_start_6 sb_end", game.Visit("05002", 5, 1, 6, 0), StringComparison.Ordinal);
         Assert.Contains("sb_start_end sb_start_7 sb_end", game.Visit("05002", 5, 2, 6, 0), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_way_home_is_told_another_way_on_each_next_visit_and_a_group_without_siblings_stays_as_it_is()
+    {
+        using var game = new SpotScriptGame();
+        game.Day(season: 0, weather: 1, morning: true);
+        string Finish(string trace) => trace[trace.LastIndexOf("background", StringComparison.Ordinal)..];
+
+        Assert.Equal(
+        [
+            "background finish_start finish_middle_m_rain finish_middle_m_end move_to_next_phase",
+            "background finish_start_v2 finish_middle_m_rain finish_middle_m_end_v2 move_to_next_phase",
+            "background finish_start_v3 finish_middle_m_rain finish_middle_m_end_v3 move_to_next_phase",
+            "background finish_start finish_middle_m_rain finish_middle_m_end move_to_next_phase",
+        ], new[] { 3, 4, 5, 6 }.Select(count => Finish(game.Visit("05003", count, 0.3f))));
+
+        // A complete spot counts no more visits, yet its next visit still moves on to another finish.
+        var first = Finish(game.Visit("05003", 200, complete: true, 0.3f, 4));
+        var second = Finish(game.Visit("05003", 200, complete: true, 0.3f));
+        Assert.Contains("finish_start_v2 ", first, StringComparison.Ordinal);
+        Assert.Contains("finish_start_v3 ", second, StringComparison.Ordinal);
     }
 
     [Fact]

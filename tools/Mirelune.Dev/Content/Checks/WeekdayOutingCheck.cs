@@ -10,12 +10,15 @@ namespace Mirelune.Dev.Content.Checks;
 /// The weekday outing's file holds every key a stop can ask for, with anyone met, by day and night,
 /// either toss, with and without a heroine to hint at, and at the hours that add the warning. A stop
 /// with someone who has gifts hands one over, the figure shown is the one met (the only one loaded),
-/// and only the keys that are given the hinted spot's name use it.
+/// and only the keys that are given the hinted spot's name use it. A stop with no heroine out to hint
+/// at may come before the player has met any of the three, so its lines name none of them.
 /// </summary>
 internal sealed class WeekdayOutingCheck : IContentCheck
 {
     private const string Folder = "scenescripts/gooutweekday";
     private const string NameVariable = "[" + SimpleScriptHelper.ID_PREPROCESSED_NAME + "]";
+
+    private static readonly string[] _heroines = ["Rosalind", "Juno", "Otti"];
 
     public string Name => "weekday outing lines";
 
@@ -32,6 +35,7 @@ internal sealed class WeekdayOutingCheck : IContentCheck
         var keys = new Dictionary<string, List<XElement>>(StringComparer.Ordinal);
         ScenarioKeys.FileKeys(File.ReadAllText(path), keys);
         var asked = new HashSet<string>(StringComparer.Ordinal);
+        var unmet = new HashSet<string>(StringComparer.Ordinal);
         var stops = 0;
         foreach (var target in GooutManager.Extras.Prepend(CharacterID.COMMON))
         {
@@ -55,6 +59,11 @@ internal sealed class WeekdayOutingCheck : IContentCheck
                     if (asked.Add(line.Key))
                     {
                         CheckKey(report, where, target, line, nodes);
+                    }
+
+                    if (!hint && unmet.Add(line.Key))
+                    {
+                        CheckNoHeroineNamed(report, where, line.Key, nodes);
                     }
 
                     scripts.AddRange(nodes);
@@ -82,6 +91,17 @@ internal sealed class WeekdayOutingCheck : IContentCheck
             if (!line.NamesSpot && node.Attributes().Any(static a => a.Value.Contains(NameVariable, StringComparison.Ordinal)))
             {
                 report.Error(where, $"expected \"{line.Key}\" to leave {NameVariable} out, since it is given no spot; found it used");
+            }
+        }
+    }
+
+    private static void CheckNoHeroineNamed(ContentReport report, string where, string key, List<XElement> nodes)
+    {
+        foreach (var message in nodes.Select(static n => (string?)n.Attribute("message") ?? ""))
+        {
+            foreach (var name in _heroines.Where(h => System.Text.RegularExpressions.Regex.IsMatch(message, $@"\b{h}\b")))
+            {
+                report.Error(where, $"expected \"{key}\", which plays with no heroine out, to name none of them, since the player may not have met her yet; found \"{name}\"");
             }
         }
     }

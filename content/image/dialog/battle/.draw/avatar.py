@@ -1,5 +1,7 @@
-"""The player's portrait on the battle panel in seven moods, drawn with the town's kit.
-Run `python3 avatar.py` here to rewrite ../avatar.svg and its sidecar (one sheet, by mood index)."""
+"""The player's side on the battle panel: the school's crescent crest as a badge over a name plate,
+in seven moods. The player is never drawn; the badge takes the knocks, the stars and the sparkles.
+Run `python3 avatar.py` here to rewrite ../avatar.svg and its sidecar (one sheet, by mood index).
+The panel writes the player's name on the plate (its centre is 50 pixels above the card's foot)."""
 
 import json
 import os
@@ -7,59 +9,66 @@ import sys
 
 HERE = os.path.dirname(os.path.abspath(__file__))
 sys.path.insert(0, os.path.join(HERE, '..', '..', '..', 'npc', '.draw'))
-from kit import *  # noqa: E402,F403
+from kit import fillp, ink, line  # noqa: E402
 
 OUT = os.path.join(HERE, '..')
 NAVY = '#3E4A7E'
-SKY = '#8EC5E8'
-PLAYER = dict(skin='#F8D8C6', hair='#5A4A3E', hair_style='short_m', iris='#5A6A9A', age=17, eye_scale=0.9, eye_y=36, chin=126,
-              jaw=0.35, lashes=False, brow_t=1.8, shoulders=128, waist=104, hips=108, neck_w=25, blush=0.3, top=NAVY, sleeve=NAVY, shirt='#F6F1E2')
+GOLD = '#FFD35C'
+CREAM = '#FFF8EA'
 STAR = 'M 0 -16 C 3 -5 5 -3 16 0 C 5 3 3 5 0 16 C -3 5 -5 3 -16 0 C -5 -3 -3 -5 0 -16 Z'
+
+# The shield, drawn about its centre (0, 0): a flat top with rounded shoulders and a soft point.
+SHIELD = 'M -44 -50 Q -44 -56 -38 -56 L 38 -56 Q 44 -56 44 -50 L 44 -6 C 44 24 24 44 0 56 C -24 44 -44 24 -44 -6 Z'
+INNER = 'M -36 -47 L 36 -47 L 36 -7 C 36 18 20 35 0 46 C -20 35 -36 18 -36 -7 Z'
+CRESCENT = 'M 8 -36 C -14 -34 -24 -16 -20 2 C -16 18 0 26 14 22 C -2 18 -10 6 -10 -8 C -10 -22 -2 -32 8 -36 Z'
+WAVE = 'M -32 20 C -24 12 -16 12 -8 20 C 0 28 8 28 16 20 C 22 14 28 14 32 18'
 
 
 def stars(points, c='#FFE27A'):
-    return ''.join(f'<path transform="translate({x} {y}) scale({k})" d="{STAR}" fill="{c}" stroke="#C99024" stroke-width="2"/>' for x, y, k in points)
+    return ''.join(f'<path transform="translate({x} {y}) scale({k})" d="{STAR}" fill="{c}" stroke="{ink(c)}" stroke-width="2"/>' for x, y, k in points)
 
 
-def plaster(x, y):
-    return (f'<g transform="translate({x} {y}) rotate(-20)"><rect x="-20" y="-8" width="40" height="16" rx="6" fill="#F6D7B0" stroke="#C9A27A" stroke-width="2"/>'
-            f'<rect x="-7" y="-6" width="14" height="12" fill="#EBC49A"/></g>')
+def plaster(x, y, a=-20):
+    return (f'<g transform="translate({x} {y}) rotate({a})"><rect x="-16" y="-6.5" width="32" height="13" rx="5" fill="#F6D7B0" stroke="#C9A27A" stroke-width="2"/>'
+            f'<rect x="-5.5" y="-5" width="11" height="10" fill="#EBC49A"/></g>')
 
 
 def sweat(x, y):
-    return fillp(f'M {x} {y} C {x - 10} {y + 20} {x - 12} {y + 32} {x - 2} {y + 38} C {x + 8} {y + 42} {x + 14} {y + 30} {x + 10} {y + 20} C {x + 7} {y + 12} {x + 3} {y + 6} {x} {y} Z', '#9ED3F0', 2)
+    return fillp(f'M {x} {y} C {x - 8} {y + 14} {x - 9} {y + 24} {x - 1} {y + 28} C {x + 6} {y + 31} {x + 10} {y + 22} {x + 8} {y + 14} C {x + 6} {y + 8} {x + 2} {y + 4} {x} {y} Z', '#9ED3F0', 2)
 
 
-def spirals():
-    return ''.join(f'<ellipse cx="{cx}" cy="38" rx="26" ry="28" fill="#FFFFFF" stroke="#C8A6AE" stroke-width="1.6"/>' for cx in (-44, 44)) + ''.join(line(f'M {cx} 36 m -12 0 a 12 12 0 1 1 12 12 a 7 7 0 1 1 -7 -7 a 3 3 0 1 1 3 3', '#4A3F55', 3.2) for cx in (-44, 44))
+def crest(body='#3E4A7E', rim=GOLD, moon=GOLD):
+    return (fillp(SHIELD, rim, 2.6) + fillp(INNER, body, 2)
+            + f'<path d="M -30 -42 L 30 -42 L 30 -30 C 8 -26 -12 -26 -30 -20 Z" fill="#FFFFFF" opacity="0.16"/>'
+            + fillp(CRESCENT, moon, 2) + line(WAVE, '#8EC5E8', 5) + line(WAVE, '#FFFFFF', 1.6, 0.7))
 
 
-def portrait(p, over='', back=''):
-    t, _ = torso(p)
-    body = t + vshirt(p, 300, 40) + fillp('M -12 200 L 12 200 L 18 290 L 0 308 L -18 290 Z', SKY, 1.8) + jacket(p, NAVY, 44, 300)
-    defs = figure_defs(p)
-    return (f'<g display="{{{{{p["mood"]}}}}}"><defs>{"".join(defs)}</defs><g transform="translate(80 82) scale(0.43)">'
-            f'{back}{hair_back(p)}{body}{head(p)}{brows(p)}{hair_front(p)}{over}</g></g>')
+def plate():
+    return (f'<rect x="14" y="127" width="132" height="31" rx="12" fill="{CREAM}" stroke="#C9B59A" stroke-width="2.4"/>'
+            f'<path d="M 20 131 H 140" stroke="#FFFFFF" stroke-width="2" stroke-linecap="round" opacity="0.8"/>')
 
 
+def badge(mood, tilt=0.0, over='', back='', **colours):
+    """One mood: what shows behind the badge, the badge at its tilt with what sits on it, and the plate."""
+    return (f'<g display="{{{{{mood}}}}}">{back}'
+            f'<g transform="translate(80 66) rotate({tilt})">{crest(**colours)}{over}</g>{plate()}</g>')
+
+
+GREY = dict(body='#7D7F95', rim='#D8CFA8', moon='#D8CFA8')
 MOODS = [
-    ('normal', dict(mouth='smile'), '', ''),
-    ('hard', dict(mouth='tired', brow_a=-5), sweat(96, -30), ''),
-    ('worn', dict(mouth='tired', brow_a=-7, lid=0.3), plaster(56, 80) + plaster(-30, -60) + sweat(100, -20), ''),
-    ('bonked', dict(mouth='open', eyes='closed', brow_a=-4), skin_fill('M -20 -168 C -24 -196 20 -196 16 -168 Z', '#F8D8C6', 2) + stars([(-110, -150, 1.2), (110, -170, 1.0), (0, -220, 0.9)]), ''),
-    ('special', dict(mouth='grin', brow_a=5), '', stars([(-130, -60, 1.3), (130, -100, 1.1)])),
-    ('revive', dict(mouth='grin', brow_a=-2, brow_y=-20), '', stars([(-130, -120, 1.4), (130, -140, 1.2), (-110, 60, 0.8), (120, 40, 0.9)], '#BFF0A8')),
-    ('out', dict(mouth='open', eyes='closed', brow_a=-6), spirals() + plaster(60, 84) + stars([(-100, -180, 0.8), (20, -210, 0.9), (110, -170, 0.8)]), ''),
+    ('normal', badge('normal', back=stars([(24, 22, 0.5), (138, 34, 0.4)], '#FFFFFF'))),
+    ('hard', badge('hard', -4, sweat(48, -46))),
+    ('worn', badge('worn', -7, plaster(24, -30, 30) + plaster(-18, 30) + line('M -4 -47 L 2 -30 L -6 -18', '#2A2F55', 2.4) + sweat(50, -40))),
+    ('bonked', badge('bonked', 12, '', stars([(28, 18, 0.9), (132, 10, 0.8), (80, 6, 0.7)]))),
+    ('special', badge('special', 0, '', '<circle cx="80" cy="66" r="62" fill="#FFF3B0" opacity="0.55"/>'
+                      + stars([(20, 34, 1.1), (142, 20, 0.9), (140, 108, 0.7)]), rim='#FFE27A')),
+    ('revive', badge('revive', -2, '', stars([(20, 24, 1.1), (142, 30, 1.0), (24, 108, 0.7), (138, 100, 0.8)], '#BFF0A8'))),
+    ('out', badge('out', 24, plaster(18, -28, 40), stars([(30, 14, 0.7), (92, 6, 0.8), (134, 24, 0.7)]), **GREY)),
 ]
 
-parts = []
-for name, face, over, back in MOODS:
-    p = dict(PLAYER, **face, mood=name)
-    parts.append(portrait(p, over, back))
-
 svg = ('<svg xmlns="http://www.w3.org/2000/svg" width="160" height="192" viewBox="0 0 160 192">\n'
-       '<!-- The player\'s portrait on the battle panel, one mood a variant -->\n' + '\n'.join(parts) + '\n</svg>\n')
-# Every mood shares one face, so the gradients and clips it names are alike in each.
+       '<!-- The player\'s side on the battle panel: the crescent crest over a name plate, one mood a variant -->\n'
+       + '\n'.join(m[1] for m in MOODS) + '\n</svg>\n')
 with open(os.path.join(OUT, 'avatar.svg'), 'w') as f:
     f.write(svg)
 

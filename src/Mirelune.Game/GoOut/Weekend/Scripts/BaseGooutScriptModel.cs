@@ -28,6 +28,7 @@ public abstract partial class BaseGooutScriptModel : SimpleScriptModel
 
     private readonly Dictionary<string, string> _overBackgrounds = new(StringComparer.Ordinal);
     private int _bgIndex = -1;
+    private int? _finishTurn;
 
     protected BaseGooutScriptModel(OutingDice? dice) => Dice = dice ?? OutingDice.Current;
 
@@ -164,6 +165,30 @@ public abstract partial class BaseGooutScriptModel : SimpleScriptModel
     protected void Lines(string key) => AddKey(key);
 
     protected void Lines(string key, string text) => AddKeyWithName(key, text);
+
+    /// <summary>
+    /// A group of the finish, in the variant this visit plays. A finish key may have siblings
+    /// written after it ("finish_sunny_v2", "finish_sunny_v3", ...); the visit count turns through
+    /// them, so the way home is never told the same on two visits running. A complete spot no longer
+    /// counts its visits, so there the spot's own turn, kept for the session, moves on instead.
+    /// </summary>
+    protected void Finish(string key) => Lines(FinishVariant(key));
+
+    /// <summary>The key of the variant of the finish group <paramref name="key"/> that this visit plays.</summary>
+    protected string FinishVariant(string key)
+    {
+        var variants = 1;
+        while (HasKey(FinishSibling(key, variants + 1)))
+        {
+            variants++;
+        }
+
+        _finishTurn ??= SpotInfo.IsComplete ? RecentVariants.Current.NextTurn(Dice, SpotInfo.Id) : SpotInfo.Count;
+        return FinishSibling(key, (_finishTurn.Value % variants) + 1);
+    }
+
+    private static string FinishSibling(string key, int variant) =>
+        variant == 1 ? key : key + "_v" + variant.ToString(CultureInfo.InvariantCulture);
 
     protected void Step(string action, bool goOn = false)
     {

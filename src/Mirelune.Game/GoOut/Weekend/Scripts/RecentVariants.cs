@@ -11,6 +11,7 @@ namespace Mirelune.Game.GoOut.Weekend.Scripts;
 public sealed class RecentVariants
 {
     private readonly Dictionary<(string Spot, string Key), int> _last = [];
+    private readonly Dictionary<string, int> _turns = new(StringComparer.Ordinal);
 
     public static RecentVariants Current => GameHost.Current.Singletons.Get(static () => new RecentVariants());
 
@@ -23,6 +24,22 @@ public sealed class RecentVariants
         return variant;
     }
 
+    /// <summary>
+    /// The next turn of <paramref name="spotId"/>'s finishes: a draw on the first visit of the session,
+    /// one more on every visit after it.
+    /// </summary>
+    public int NextTurn(OutingDice dice, string spotId)
+    {
+        ArgumentNullException.ThrowIfNull(dice);
+        var turn = _turns.TryGetValue(spotId, out var last) ? last + 1 : dice.Draw();
+        _turns[spotId] = turn;
+        return turn;
+    }
+
     /// <summary>Forgets what every spot played, so that the next visit anywhere may draw any variant.</summary>
-    public void Clear() => _last.Clear();
+    public void Clear()
+    {
+        _last.Clear();
+        _turns.Clear();
+    }
 }

@@ -152,25 +152,25 @@ public sealed class StationConvenienceModel(OutingDice? dice = null) : BaseGoout
         AddWeatherDecoration();
         if (_isMetHer)
         {
-            Lines("finish_mether_start");
+            Finish("finish_mether_start");
             if (State.Length == 0)
             {
-                Lines("finish_mether_none_state");
+                Finish("finish_mether_none_state");
             }
 
-            Lines("finish_mether_end");
+            Finish("finish_mether_end");
         }
         else if (IsMorning)
         {
-            Lines("finish_m_start");
+            Finish("finish_m_start");
             AddCondition();
-            Lines(IsSnow ? "finish_m_snow" : IsRain ? "finish_m_rain" : "finish_m_sunny");
+            Finish(IsSnow ? "finish_m_snow" : IsRain ? "finish_m_rain" : "finish_m_sunny");
         }
         else
         {
             AddCondition();
-            Lines("finish_start");
-            Lines(IsSnow ? "finish_snow" : IsRain ? "finish_rain" : "finish_sunny");
+            Finish("finish_start");
+            Finish(IsSnow ? "finish_snow" : IsRain ? "finish_rain" : "finish_sunny");
         }
 
         EndVisit();

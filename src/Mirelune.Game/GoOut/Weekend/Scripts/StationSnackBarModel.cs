@@ -143,21 +143,21 @@ public sealed class StationSnackBarModel(OutingDice? dice = null) : BaseGooutScr
         AddWeatherDecoration();
         if (IsMorning)
         {
-            Lines("finish_m_start");
+            Finish("finish_m_start");
             AddCondition();
-            Lines(IsSnow ? "finish_m_snow" : IsRain ? "finish_m_rain" : "finish_m_sunny");
-            Lines("finish_m_end");
+            Finish(IsSnow ? "finish_m_snow" : IsRain ? "finish_m_rain" : "finish_m_sunny");
+            Finish("finish_m_end");
         }
         else
         {
-            Lines("finish_start");
+            Finish("finish_start");
             AddCondition();
             if (IsSnow || IsRain)
             {
-                Lines(IsSnow ? "finish_snow" : "finish_rain");
+                Finish(IsSnow ? "finish_snow" : "finish_rain");
             }
 
-            Lines("finish_sunny");
+            Finish("finish_sunny");
         }
 
         EndVisit();

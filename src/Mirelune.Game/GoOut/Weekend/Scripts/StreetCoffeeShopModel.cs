@@ -184,15 +184,15 @@ public sealed class StreetCoffeeShopModel(OutingDice? dice = null) : BaseGooutSc
         AddWeatherDecoration();
         if (IsMorning)
         {
-            Lines("finish_m_start");
+            Finish("finish_m_start");
             AddCondition();
-            Lines(IsSnow ? "finish_m_snow" : IsRain ? "finish_m_rain" : "finish_m_end");
+            Finish(IsSnow ? "finish_m_snow" : IsRain ? "finish_m_rain" : "finish_m_end");
         }
         else
         {
-            Lines("finish_start");
+            Finish("finish_start");
             AddCondition();
-            Lines(IsSnow ? "finish_snow" : IsRain ? "finish_rain" : "finish_sunny");
+            Finish(IsSnow ? "finish_snow" : IsRain ? "finish_rain" : "finish_sunny");
         }
 
         EndVisit();

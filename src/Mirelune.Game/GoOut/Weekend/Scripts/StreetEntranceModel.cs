@@ -176,7 +176,7 @@ public sealed class StreetEntranceModel(OutingDice? dice = null) : BaseGooutScri
     protected override void AddFinish()
     {
         Background();
-        Lines("finish_middle_start");
+        Finish("finish_middle_start");
         if (Count == 199)
         {
             Lines("finish_count_199");
@@ -193,17 +193,17 @@ public sealed class StreetEntranceModel(OutingDice? dice = null) : BaseGooutScri
         {
             if (IsSnow || IsRain)
             {
-                Lines(IsRain ? "finish_am_rain" : "finish_am_snow");
+                Finish(IsRain ? "finish_am_rain" : "finish_am_snow");
             }
 
             AddCondition();
-            Lines("finish_am_end");
+            Finish("finish_am_end");
         }
         else
         {
-            Lines(IsRain ? "finish_rain" : IsSnow ? "finish_snow" : "finish_sunny");
+            Finish(IsRain ? "finish_rain" : IsSnow ? "finish_snow" : "finish_sunny");
             AddCondition();
-            Lines("finish_end");
+            Finish("finish_end");
         }
 
         EndVisit();

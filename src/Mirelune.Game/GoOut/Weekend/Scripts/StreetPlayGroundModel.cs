@@ -164,20 +164,20 @@ public sealed class StreetPlayGroundModel(OutingDice? dice = null) : BaseGooutSc
     protected override void AddFinish()
     {
         Background();
-        Lines("finish_start");
+        Finish("finish_start");
         if (IsMorning)
         {
             if (IsSnow || IsRain)
             {
-                Lines(IsRain ? "finish_middle_m_rain" : "finish_middle_m_snow");
+                Finish(IsRain ? "finish_middle_m_rain" : "finish_middle_m_snow");
             }
 
-            Lines("finish_middle_m_end");
+            Finish("finish_middle_m_end");
         }
         else
         {
-            Lines(IsRain ? "finish_middle_rain" : IsSnow ? "finish_middle_snow" : "finish_middle_common");
-            Lines("finish_middle_end");
+            Finish(IsRain ? "finish_middle_rain" : IsSnow ? "finish_middle_snow" : "finish_middle_common");
+            Finish("finish_middle_end");
         }
 
         EndVisit();
