@@ -236,6 +236,25 @@ public sealed class StoryChecksTests : IDisposable
         Assert.Equal(["content/eventscripts/e00/e00050011.txt:2", "content/eventscripts/e01/e010300101.txt:2", "content/eventscripts/e01/e010300101.txt:3"], Errors(lines).Select(static l => l[..l.IndexOf(": error", StringComparison.Ordinal)]));
     }
 
+    // A lesson's audience and a register are the class of twelve; a choir's forty and a fair's crowd are not.
+    [Fact]
+    public void The_class_is_counted_as_twelve()
+    {
+        Write("content/eventscripts/e01/e01040002.txt", string.Join('\n',
+            "label start:",
+            "\tros \"A pupil does not correct a teacher in front of the class. Now thirty people believe the daffodils were wet.\"",
+            "\tros \"I call a register of thirty every morning. A class of 28, in the photograph.\"",
+            "\tros \"Twelve names on the register, and eleven people in the lesson besides me.\"",
+            "\t\"Forty people are looking at the front row of the choir.\"",
+            "\tros \"Eleven people with their eyes shut, and twenty pupils in the class next door.\"",
+            "\treturn"));
+
+        var (code, lines) = Check([new ClassSizeCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal([2, 3, 6], ErrorLines(lines));
+    }
+
     [Theory]
     [InlineData("two", null, 14)]
     [InlineData("eleven", null, 11)]
