@@ -12,8 +12,9 @@ public sealed class StoryChecksTests : IDisposable
 
     public void Dispose() => Directory.Delete(_root, recursive: true);
 
-    // Spring's butterfly-house date of Rosalind plays at eleven: dusk and a quarter past two are wrong
-    // there, and so is a scene set on a summer afternoon; the rest of the afternoon still ahead, a
+    // Spring's butterfly-house date of Rosalind plays at eleven: dusk, a quarter past two, a station
+    // clock at three seventeen and a chrysalis that splits at twenty to four are wrong there, and so
+    // is a scene set on a summer afternoon; the rest of the afternoon still ahead, plans for later, a
     // sign's opening time and the house lights after a show are not.
     [Fact]
     public void A_date_is_written_for_the_late_morning_it_plays_in()
@@ -25,6 +26,10 @@ public sealed class StoryChecksTests : IDisposable
             "\tros \"It is, to be precise, a quarter past two.\"",
             "\t\"A sign: OPEN TILL 5 PM. The house lights come on. A long afternoon.\"",
             "\tros \"It is half past eleven. Good.\"",
+            "\tros \"The sign says three. It is three seventeen by the station clock.\"",
+            "\t\"At twenty to four the case splits.\"",
+            "\t\"When you come back at half past four the case is empty.\"",
+            "\tros \"The stage at four, tea at five. It is eleven twelve. We arrived at eleven forty.\"",
             "\treturn 3"));
 
         var (code, lines) = Check([new DateHourCheck()]);
@@ -34,6 +39,9 @@ public sealed class StoryChecksTests : IDisposable
         [
             "content/eventscripts/e01/date/e010101001.txt:3: error: sets the date at \"dusk\", but a date's spots play in the late morning, at 11:00; write it for the day",
             "content/eventscripts/e01/date/e010101001.txt:4: error: says the time is \"It is, to be precise, a quarter past two\", but a date's spots play at 11:00",
+            "content/eventscripts/e01/date/e010101001.txt:7: error: says the time is \"It is three seventeen\", but a date's spots play at 11:00",
+            "content/eventscripts/e01/date/e010101001.txt:8: error: says the time is \"At twenty to four\", but a date's spots play at 11:00",
+            "content/eventscripts/e01/date/e010101001.txt:9: error: says the time is \"you come back at half past four\", but a date's spots play at 11:00",
         ], Errors(lines));
     }
 
@@ -282,6 +290,25 @@ public sealed class StoryChecksTests : IDisposable
 
         Assert.Equal(1, code);
         Assert.Equal(["content/eventscripts/e00/e00050011.txt:2", "content/eventscripts/e01/e010300101.txt:2", "content/eventscripts/e01/e010300101.txt:3"], Errors(lines).Select(static l => l[..l.IndexOf(": error", StringComparison.Ordinal)]));
+    }
+
+    // A lesson's audience and a register are the class of twelve; a choir's forty and a fair's crowd are not.
+    [Fact]
+    public void The_class_is_counted_as_twelve()
+    {
+        Write("content/eventscripts/e01/e01040002.txt", string.Join('\n',
+            "label start:",
+            "\tros \"A pupil does not correct a teacher in front of the class. Now thirty people believe the daffodils were wet.\"",
+            "\tros \"I call a register of thirty every morning. A class of 28, in the photograph.\"",
+            "\tros \"Twelve names on the register, and eleven people in the lesson besides me.\"",
+            "\t\"Forty people are looking at the front row of the choir.\"",
+            "\tros \"Eleven people with their eyes shut, and twenty pupils in the class next door.\"",
+            "\treturn"));
+
+        var (code, lines) = Check([new ClassSizeCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal([2, 3, 6], ErrorLines(lines));
     }
 
     [Theory]

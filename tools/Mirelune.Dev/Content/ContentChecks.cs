@@ -31,7 +31,7 @@ internal static class ContentChecks
         new WeekendOutingCheck(),
         new AlbumIllustCheck(),
 
-        // The story's own rules: the hour of a date, of the school day and of the afternoon, the class's plate, the
+        // The story's own rules: the hour of a date, of the school day and of the afternoon, the class's plate and size, the
         // bible's numbers, animals and money, the player's unsaid gender, months where any season plays, joined counts, the
         // place of her favourite answer, who is on the stage, one name for each person, the tag over a
         // voice, and rain or snow only where the day has it.
@@ -41,6 +41,7 @@ internal static class ContentChecks
         new PhoneHourCheck(),
         new LowerCaseMessageCheck(),
         new ClassPlateCheck(),
+        new ClassSizeCheck(),
         new SettledNumbersCheck(),
         new AnySeasonMonthCheck(),
         new AnimalPronounCheck(),

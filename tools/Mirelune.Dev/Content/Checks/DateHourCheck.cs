@@ -73,7 +73,12 @@ internal sealed partial class DateHourCheck : IContentCheck
     [GeneratedRegex(@"\b(an? ([\w-]+ )?(spring|summer|autumn|winter|hot|cold|grey|bright|blowy|gusty|blustery|raw|bitter|hazy|close|crisp|snowy|sweltering|sunny|rainy|windy|quiet|lazy|still|blazing) afternoon|late on an? ([\w-]+ ){0,2}afternoon|late afternoon|middle of the afternoon|mid-?afternoon|Sunday afternoon|afternoon (show|rehearsal)|last show of the afternoon|(it is|it's) the afternoon|good afternoon)\b", RegexOptions.IgnoreCase)]
     private static partial Regex AfternoonScene();
 
-    // Only a time somebody says it is: a sign's opening hours or a show "at four" may be later.
-    [GeneratedRegex(@"\b(it is|it's|it is, to be precise,|it is now|it's now) (a )?((quarter|half|ten|twenty|five) (past|to) (?<hour>one|two|three|four|five|six|seven|eight|nine|ten|eleven|twelve)\b|(?<hour>one|two|three|four|five|six|seven|eight|nine|ten|eleven|twelve) (o.clock|oh[- ]\w+|ten|twenty|thirty|forty|fifty)\b|(?<hour>\d{1,2})(:\d\d)? ?((?<pm>pm|p\.m\.)|(?<am>am|a\.m\.))|(?<hour>\d{1,2}):\d\d\b)", RegexOptions.IgnoreCase)]
+    // Only a time somebody says it is, or the time the scene moves on to ("at twenty to four the
+    // case splits", "we arrived at two forty"): a sign's opening hours or a show "at four" may be later.
+    [GeneratedRegex(@"(\b(it is|it's|it is, to be precise,|it is now|it's now) (a )?|\b(we|you|they) (arrived|arrive|got there|got back|came back|come back) at |(^|[.!?:] |"")At )(" + SaidTime + ")", RegexOptions.IgnoreCase)]
     private static partial Regex ClockTime();
+
+    private const string Hour = "one|two|three|four|five|six|seven|eight|nine|ten|eleven|twelve";
+
+    private const string SaidTime = @"(quarter|half|ten|twenty|five|twenty-five) (past|to) (?<hour>" + Hour + @")\b|(?<hour>" + Hour + @") (o.clock|oh[- ]\w+|ten|eleven|twelve|thirteen|fourteen|fifteen|sixteen|seventeen|eighteen|nineteen|twenty|thirty|forty|fifty)\b|(?<hour>\d{1,2})(:\d\d)? ?((?<pm>pm|p\.m\.)|(?<am>am|a\.m\.))|(?<hour>\d{1,2}):\d\d\b";
 }
