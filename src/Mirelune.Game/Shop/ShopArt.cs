@@ -44,11 +44,7 @@ internal static class ShopArt
 
     /// <summary>White text with the ink's shadow, for coloured plates.</summary>
     public static TextMeshViewInfo OnPlate(float size, (float X, float Y, float W, float H) box, bool bold = true) =>
-        new(size, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, TextMeshViewInfo.Rect(box.X, box.Y, box.W, box.H), bold: bold, wordWrap: true, richText: true)
-        {
-            Filter = TextMeshViewInfo.FilterDropShadow,
-            FilterColor = UIHelper.TEXT_COLOR_INK,
-        };
+        new TextMeshViewInfo(size, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, TextMeshViewInfo.Rect(box.X, box.Y, box.W, box.H), bold: bold, wordWrap: true, richText: true).WithDropShadow(UIHelper.TEXT_COLOR_INK);
 
     /// <summary>White words on a kit button, with the ink's shadow.</summary>
     public static TextMeshViewInfo ButtonText(float size = 28) => new(size, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, bold: true)

@@ -104,11 +104,7 @@ public static class PhoneArt
     /// <summary>What a list says while it is empty, in the middle of the screen.</summary>
     public static TextMeshView EmptyText(Node parent, string name, string text)
     {
-        var view = parent.AddText(text, new TextMeshViewInfo(30, SKColors.White, TextAlign.Center, TextMeshViewInfo.Rect(0, 150, 480, 200), bold: true, wordWrap: true)
-        {
-            Filter = TextMeshViewInfo.FilterGlow,
-            FilterColor = UIHelper.TEXT_COLOR_INK,
-        }, name: name);
+        var view = parent.AddText(text, new TextMeshViewInfo(30, SKColors.White, TextAlign.Center, TextMeshViewInfo.Rect(0, 150, 480, 200), bold: true, wordWrap: true).WithGlow(UIHelper.TEXT_COLOR_INK), name: name);
         view.SetVisible(false);
         return view;
     }
