@@ -104,6 +104,9 @@ public sealed class PlayerDataTests(ServerFixture server) : IClassFixture<Server
 
         var yukatas = (JsonArray)await player.GetJsonAsync("me/mail-box/items/yukatas");
         Assert.Equal(3, yukatas.Count);
+        // The mailbox names its owner in each mail; the costume list is the same mails without the owner.
+        Assert.All(mails, m => Assert.Equal(player.UserId, (string)m!["userId"]!));
+        Assert.All(yukatas, y => Assert.Equal(["itemId", "count", "from", "fireDate", "expireDate", "addedDate", "mailboxItemId", "used", "readed", "remain"], ((JsonObject)y!).Select(p => p.Key)));
         var mailId = (string)mails[attendance]!["mailboxItemId"]!;
         var first = await player.PostJsonAsync("me/mail-box/items/use", new { mailboxItemId = mailId });
         var second = await player.PostJsonAsync("me/mail-box/items/use", new { mailboxItemId = mailId });

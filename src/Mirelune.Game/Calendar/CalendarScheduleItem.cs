@@ -53,12 +53,7 @@ public sealed class CalendarScheduleItem : View
 
     private TextMeshView Line(string name, float width, float height, float y)
     {
-        var format = new TextMeshViewInfo(24, SKColors.Black, TextAlign.Center, TextMeshViewInfo.Rect(0, y, width, height))
-        {
-            WordWrap = false,
-            Filter = TextMeshViewInfo.FilterGlow,
-            FilterColor = SKColors.White,
-        };
+        var format = new TextMeshViewInfo(24, SKColors.Black, TextAlign.Center, TextMeshViewInfo.Rect(0, y, width, height)).WithGlow(SKColors.White);
         return UIExtension.CreateTextView(Node, name, format);
     }
 }

@@ -18,11 +18,7 @@ public sealed class FlipCalendarView : View
     public const string FLIP_COMPLETE = "flip_complete";
     public const float DELAY = 0.05f;
 
-    private static readonly TextMeshViewInfo MonthFormat = new(56, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, bold: true, wordWrap: false)
-    {
-        Filter = TextMeshViewInfo.FilterDropShadow,
-        FilterColor = UIExtension.hexToColor(0x7A3A4A),
-    };
+    private static readonly TextMeshViewInfo MonthFormat = new TextMeshViewInfo(56, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, bold: true, wordWrap: false).WithDropShadow(UIExtension.hexToColor(0x7A3A4A));
 
     private static readonly TextMeshViewInfo DayFormat = new(150, UIHelper.TEXT_COLOR_INK, TextAlign.Center, bold: true, wordWrap: false);
     private static readonly TextMeshViewInfo WeekFormat = new(40, UIHelper.TEXT_COLOR_INK, TextAlign.Center, bold: true, wordWrap: false);

@@ -34,7 +34,7 @@ public sealed class BoardGameConversation : ConversationParser
 
     public List<ConversationInfo> GetCountGameIntroConversation(string characterId, string enemyHeroineId)
     {
-        Start(TYPE_COUNT_GAME_INTRO_CONVERSATION);
+        ParseAfresh(TYPE_COUNT_GAME_INTRO_CONVERSATION);
         var e = HeroineSuffix(enemyHeroineId) is { Length: > 0 } s ? "_enemy" + s : "";
         AddKey("countgameintro" + e, enemyHeroineId);
         AddKey("countgameintro" + HeroineSuffix(characterId) + e, enemyHeroineId);
@@ -43,7 +43,7 @@ public sealed class BoardGameConversation : ConversationParser
 
     public List<ConversationInfo> GetLotteryShopConversation(string characterId, int np)
     {
-        Start(TYPE_LOTTERY_SHOP_CONVERSATION);
+        ParseAfresh(TYPE_LOTTERY_SHOP_CONVERSATION);
         var s = HeroineSuffix(characterId);
         var price = "np " + MessageKeys.Number(LOTTERY_PRICE);
         AddKeyWithName("lotteryshop" + s, characterId, "np");
@@ -61,7 +61,7 @@ public sealed class BoardGameConversation : ConversationParser
 
     public List<ConversationInfo> GetAppearanceEnemyCoversation(string characterId, string enemytype, bool isFirst)
     {
-        Start(TYPE_APPEARANCE_ENEMY_CONVERSATION);
+        ParseAfresh(TYPE_APPEARANCE_ENEMY_CONVERSATION);
         var b = "appearance";
         switch (enemytype)
         {
@@ -81,7 +81,7 @@ public sealed class BoardGameConversation : ConversationParser
 
     public List<ConversationInfo> GetRemoveEnemyConversation(string heroineId, string enemytype, bool isFirst)
     {
-        Start(TYPE_REMOVE_ENEMY_CONVERSATION);
+        ParseAfresh(TYPE_REMOVE_ENEMY_CONVERSATION);
         switch (enemytype)
         {
             case "evil" when isFirst:
@@ -100,7 +100,7 @@ public sealed class BoardGameConversation : ConversationParser
 
     public List<ConversationInfo> GetReleaseByEnemyConversation(string characterId)
     {
-        Start(TYPE_RELEASE_CONVERSATION);
+        ParseAfresh(TYPE_RELEASE_CONVERSATION);
         AddKey("release_bomber", BOMBER_ENEMY);
         AddKey("release" + HeroineSuffix(characterId), characterId);
         AddKey("release_bomber_end", characterId);
@@ -109,7 +109,7 @@ public sealed class BoardGameConversation : ConversationParser
 
     public List<ConversationInfo> GetExitConversation(string characterId)
     {
-        Start(TYPE_EXIT_CONVERSATION);
+        ParseAfresh(TYPE_EXIT_CONVERSATION);
         AddKey("exit" + HeroineSuffix(characterId), characterId);
         return GetStartConversation(scriptlist);
     }
@@ -135,17 +135,5 @@ public sealed class BoardGameConversation : ConversationParser
         return lines;
     }
 
-    protected override void OnReadyToLoadXML()
-    {
-        foreach (var file in Files)
-        {
-            LoadXML(FOLDER, file);
-        }
-    }
-
-    private void Start(string file)
-    {
-        ClearSimpleScripts();
-        ParseSimpleScript(file);
-    }
+    protected override void OnReadyToLoadXML() => LoadXML(FOLDER, Files);
 }

@@ -140,20 +140,11 @@ public sealed class IdleConversation : ConversationParser
     public string? GetSelected(string btnId, bool isGrayout, int health, int dayPhase) =>
         IdleDayKeys.HintFor(btnId, isGrayout, health, dayPhase, _selectScripts.ContainsKey) is { } id ? _selectScripts.GetValueOrDefault(id) : null;
 
-    protected override void OnReadyToLoadXML()
-    {
-        foreach (var file in Files)
-        {
-            LoadScript(file);
-        }
-    }
-
-    private void LoadScript(string type) => LoadXML(FOLDER, type);
+    protected override void OnReadyToLoadXML() => LoadXML(FOLDER, Files);
 
     private IdleConversation Start(string file)
     {
-        ClearSimpleScripts();
-        ParseSimpleScript(file);
+        ParseAfresh(file);
         return this;
     }
 

@@ -112,8 +112,7 @@ public sealed class LunchTimeConversation : ConversationParser
     /// <summary>A line of the walk or the talk, by node: drawn from its pool, or by heroine and talk result.</summary>
     public List<SimpleScript> GetConversation(string nodeId, string? targetId)
     {
-        ClearSimpleScripts();
-        ParseSimpleScript(TALK);
+        ParseAfresh(TALK);
         // After each topic she answers that topic first, graded by that talk alone; then the talk goes
         // on, or ends on her verdict of the whole lunch.
         if (nodeId is KEY_PROGRESS_TALK or KEY_END_TALK && TopicKey(targetId) is { } topic)

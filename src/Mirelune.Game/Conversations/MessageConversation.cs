@@ -192,15 +192,7 @@ public sealed partial class MessageConversation : ConversationParser
     public List<SimpleScript> GetEntranceExamDay(string characterId) =>
         SpecificThenGeneral("entranceExamDay", "entranceexamday", HeroineSuffix(characterId) + MessageKeys.FeelingPiece(Phase(characterId)), characterId);
 
-    protected override void OnReadyToLoadXML()
-    {
-        foreach (var file in Files)
-        {
-            LoadScript(file);
-        }
-    }
-
-    private void LoadScript(string type) => LoadXML(FOLDER, type);
+    protected override void OnReadyToLoadXML() => LoadXML(FOLDER, Files);
 
     private List<SimpleScript> Single(string file, string key, string characterId)
     {

@@ -51,7 +51,7 @@ public sealed class PhoneConversation : ConversationParser
     /// <summary>The player rings her: a hello and how she sounds; the goodbye waits until he has asked her out.</summary>
     public List<ConversationInfo> GetCallConversation(string characterId, int conditionOfFeeling)
     {
-        Start(CALL_START);
+        ParseAfresh(CALL_START);
         var s = HeroineSuffix(characterId);
         AddKey(CALL_START + s, characterId);
         if (FeelingPiece(conditionOfFeeling) is { Length: > 0 } piece)
@@ -68,7 +68,7 @@ public sealed class PhoneConversation : ConversationParser
     /// </summary>
     public List<ConversationInfo> GetAskingForDateConversataion(string characterId, string? placeId, bool isSuccess, int conditionOfFeeling)
     {
-        Start(CALL_PROPOSE_ANSWER);
+        ParseAfresh(CALL_PROPOSE_ANSWER);
         var s = HeroineSuffix(characterId);
         if (placeId is null)
         {
@@ -115,7 +115,7 @@ public sealed class PhoneConversation : ConversationParser
             return null;
         }
 
-        Start(SUGGEST_DATE);
+        ParseAfresh(SUGGEST_DATE);
         AddKeyWithName(SUGGEST_DATE + HeroineSuffix(callInfo.targetId), callInfo.targetId, Place.GetPlaceName(callInfo.param) ?? "");
         return GetStartConversation(scriptlist, ProposalVoice(callInfo.targetId, callInfo.param));
     }
@@ -128,7 +128,7 @@ public sealed class PhoneConversation : ConversationParser
             return null;
         }
 
-        Start(EXAM_INFO);
+        ParseAfresh(EXAM_INFO);
         var random = GameHost.Current.Random;
         var draws = Enumerable.Range(0, EXAM_SENTENCES).Select(_ => random.Inclusive(0, EXAM_VARIANTS - 1)).ToList();
         var s = HeroineSuffix(callInfo.targetId);
@@ -148,17 +148,5 @@ public sealed class PhoneConversation : ConversationParser
     public static List<ConversationInfo> GetStartConversation(IEnumerable<SimpleScript>? simpleScipts, string soundId) =>
         [.. GetStartConversation(simpleScipts).Select(line => line.characterId != CharacterID.PLAYER && line.voiceId.Length == 0 ? line with { voiceId = soundId } : line)];
 
-    protected override void OnReadyToLoadXML()
-    {
-        foreach (var file in Files)
-        {
-            LoadXML(FOLDER, file);
-        }
-    }
-
-    private void Start(string file)
-    {
-        ClearSimpleScripts();
-        ParseSimpleScript(file);
-    }
+    protected override void OnReadyToLoadXML() => LoadXML(FOLDER, Files);
 }

@@ -43,11 +43,7 @@ public sealed class DateGaugeView : View
 
     // Its heart and number stand beside her feeling ring on the date screen, so the tube says what
     // it measures: the date's own mood, not her feelings.
-    private static readonly TextMeshViewInfo _captionFormat = new(22, UIExtension.hexToColor(0xB83A55), TextAlign.Center, TextMeshViewInfo.Rect(-8, -250, 130, 30), bold: true)
-    {
-        Filter = TextMeshViewInfo.FilterGlow,
-        FilterColor = SkiaSharp.SKColors.White,
-    };
+    private static readonly TextMeshViewInfo _captionFormat = new TextMeshViewInfo(22, UIExtension.hexToColor(0xB83A55), TextAlign.Center, TextMeshViewInfo.Rect(-8, -250, 130, 30), bold: true).WithGlow(SkiaSharp.SKColors.White);
 
     private UIAssetLoader? _loader;
     private Action? _loaded;

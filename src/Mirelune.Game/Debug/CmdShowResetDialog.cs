@@ -1,7 +1,6 @@
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Text;
 using Mirelune.Game.Accounts.Link;
-using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Storage;
@@ -21,33 +20,16 @@ public sealed class CmdShowResetDialog : Command
     // A testing build's own warning, kept as the testers know it rather than looked up.
     public const string Warning = "This funcion only support for QA MODE!\n All of GameData will be remove.\n If you agree this case, Press the 'Yes' button!!";
 
-    private DialogManager? _manager;
-
     public override void Execute()
     {
-        _manager = Dialogs;
-        _manager.DialogManagerEvent += OnDialogEvent;
         var format = new TextFormat { Family = CustomFont.Family, Size = 25, Align = TextAlign.Center, Wrap = false, Overflow = TextOverflow.Shrink, MinSize = 18 };
-        Presenter!.ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest("<color=#EE1644>" + Warning + "</color>", ["button_no", "button_yes"])
+        ShowEndMessage("<color=#EE1644>" + Warning + "</color>", ["button_no", "button_yes"], format, (_, answer) =>
         {
-            Background = SimpleDialogBackgrounds.End,
-            ButtonY = -130,
-            MessageFormat = format,
-        }));
-    }
-
-    private void OnDialogEvent(DialogManagerData data)
-    {
-        if (data is not { Id: DialogIds.SimpleDialog, Status: DialogStatus.Close })
-        {
-            return;
-        }
-
-        _manager!.DialogManagerEvent -= OnDialogEvent;
-        if (data.UserParam as string == "button_yes")
-        {
-            DoReset();
-        }
+            if (answer as string == "button_yes")
+            {
+                DoReset();
+            }
+        });
     }
 
     private void DoReset()

@@ -3,13 +3,7 @@ using Mirelune.Game.Framework.Scenes;
 namespace Mirelune.Game.Epilogue;
 
 /// <summary>The scene "EpilogueScene": the playthrough summed up over her pictures, then the way into the next one.</summary>
-public sealed class EpilogueSceneContext : BaseSceneContext
+public sealed class EpilogueSceneContext : BaseSceneContext<EpilogueSceneView, EpilogueSceneModel, EpilogueScenePresenter>
 {
-    protected override SceneView CreateSceneView() => Node.AddComponent<EpilogueSceneView>();
-
-    protected override SceneModel CreateSceneModel() => new EpilogueSceneModel();
-
-    protected override ScenePresenter CreateScenePresenter() => Node.AddComponent<EpilogueScenePresenter>();
-
     protected override SceneInfo GetDummySceneInfo() => new(SceneFactory.EpilogueScene);
 }

@@ -11,7 +11,7 @@ namespace Mirelune.Game.Epilogue;
 /// The epilogue's pictures and sounds: the illustrations chosen from her stories, kept in the
 /// order they roll however the loads come back, and the button sheet of the closing notice.
 /// </summary>
-public sealed class EpilogueSceneResources
+public sealed class EpilogueSceneResources : SceneResourceSet
 {
     public const string ID_BTN_PACK = "button/btn";
 
@@ -22,12 +22,8 @@ public sealed class EpilogueSceneResources
 
     private readonly List<Sprite> _illusts = [];
     private readonly Dictionary<string, IReadOnlyList<Sprite>> _cachePacks = new(StringComparer.Ordinal);
-    private CommonResourceLoader? _loader;
 
     public static EpilogueSceneResources Instance => GameHost.Current.Singletons.Get(static () => new EpilogueSceneResources());
-
-    /// <summary>Raised once everything asked for is in.</summary>
-    public event Action? EventCallBack;
 
     /// <summary>The illustrations in the order they were asked for.</summary>
     public IReadOnlyList<Sprite> illusts => _illusts;
@@ -39,37 +35,33 @@ public sealed class EpilogueSceneResources
 
     public void Initialize(bool isSuccess, string heroineId)
     {
-        var loader = _loader = new CommonResourceLoader();
         var requests = EpilogueIllusts.Requests(
             isSuccess,
             heroineId,
             EventRegister.Register().GetEvents(heroineId, EventType.STORY, -1),
             GameHistoryManager.Instance.GetCollectedStorys(heroineId));
-        loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_ILLUST, SHADE_PATH, SHADE_PATH, false);
-        foreach (var path in BTN_PACK_PATHS)
-        {
-            loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_COMMON, path, path, false);
-        }
-        foreach (var (id, path) in requests)
-        {
-            loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_ILLUST, id, path, false);
-        }
-
-        loader.CompletedEvent += _ =>
-        {
-            if (!ReferenceEquals(loader, _loader))
+        Load(
+            loader =>
             {
-                return;
-            }
+                loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_ILLUST, SHADE_PATH, SHADE_PATH, false);
+                foreach (var path in BTN_PACK_PATHS)
+                {
+                    loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_COMMON, path, path, false);
+                }
 
-            // The roll keeps the order of the list, not the order in which the loads came back.
-            _illusts.Clear();
-            _illusts.AddRange(requests.Select(r => loader.Picture(r.Id)).OfType<Sprite>());
-            Shade = loader.Picture(SHADE_PATH);
-            _cachePacks[ID_BTN_PACK] = [.. BTN_PACK_PATHS.Select(loader.Picture).OfType<Sprite>()];
-            EventCallBack?.Invoke();
-        };
-        loader.StartLoadAsset();
+                foreach (var (id, path) in requests)
+                {
+                    loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_ILLUST, id, path, false);
+                }
+            },
+            loader =>
+            {
+                // The roll keeps the order of the list, not the order in which the loads came back.
+                _illusts.Clear();
+                _illusts.AddRange(requests.Select(r => loader.Picture(r.Id)).OfType<Sprite>());
+                Shade = loader.Picture(SHADE_PATH);
+                _cachePacks[ID_BTN_PACK] = [.. BTN_PACK_PATHS.Select(loader.Picture).OfType<Sprite>()];
+            });
     }
 
     public static void PlayBGM(string id, bool isLoop, bool isFadeIn, bool isPrevSoundFadeOut) =>
@@ -78,9 +70,7 @@ public sealed class EpilogueSceneResources
     /// <summary>Lets the pictures go and forgets the instance; the next epilogue loads afresh.</summary>
     public void Destroy()
     {
-        EventCallBack = null;
-        _loader?.Dispose();
-        _loader = null;
+        Release();
         _illusts.Clear();
         _cachePacks.Clear();
         Shade = null;

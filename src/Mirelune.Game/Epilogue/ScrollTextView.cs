@@ -21,11 +21,7 @@ public sealed class ScrollTextView : TouchableView
     public const float START_Y = -250f;
     public static readonly Vector2 WindowSize = new(600, 500);
 
-    private static readonly TextMeshViewInfo Format = new(25, SKColors.White, TextAlign.Top, wordWrap: true, leading: 12)
-    {
-        Filter = TextMeshViewInfo.FilterGlow,
-        FilterColor = SKColors.Black,
-    };
+    private static readonly TextMeshViewInfo Format = new TextMeshViewInfo(25, SKColors.White, TextAlign.Top, wordWrap: true, leading: 12).WithGlow(SKColors.Black);
 
     private TextMeshView? _text;
     private Tween? _move;

@@ -1,9 +1,9 @@
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Flow.Data;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Util;
+using Mirelune.Game.Status;
 using Mirelune.Game.Storage;
 using Newtonsoft.Json.Linq;
 
@@ -20,13 +20,16 @@ public sealed class CalendarManager : IDisposable
     public const string KEY_PLAY_TIME = "playTime";
     public const string KEY_ZERO_TIME = "zeroTime";
 
-    private readonly DelayedFunctionCall _delayedFunc = new(Config.DefaultDelayCall);
-    private bool _initialized;
+    private readonly ChangeNotice _notice = new(TAG);
     private long _lastPlayTime;
 
     public static CalendarManager Instance => GameHost.Current.Singletons.Get(static () => new CalendarManager());
 
-    public event Action<CommonDataEvent>? OnChangeValues;
+    public event Action<CommonDataEvent>? OnChangeValues
+    {
+        add => _notice.Changed += value;
+        remove => _notice.Changed -= value;
+    }
 
     public DateTime date { get; private set; }
 
@@ -61,7 +64,7 @@ public sealed class CalendarManager : IDisposable
         date = GameTimeCodec.Restore(playTime, Calendar, deviceYear);
         zeroDate = GameTimeCodec.Restore(zeroTime, Calendar, deviceYear);
         specialDayInfo = new SpecialDayBook();
-        _initialized = true;
+        _notice.IsEnabled = true;
     }
 
     /// <summary>Files the play-through's special days (from the zero date's year) and builds today's record.</summary>
@@ -162,28 +165,12 @@ public sealed class CalendarManager : IDisposable
         todayInfo = GetTodayInfo();
     }
 
-    public void NotifyChanged(bool immediately)
-    {
-        if (immediately)
-        {
-            _delayedFunc.Stop();
-            DispatchChangedEvent();
-        }
-        else if (!_delayedFunc.IsRunning)
-        {
-            _delayedFunc.Start(DispatchChangedEvent);
-        }
-    }
+    public void NotifyChanged(bool immediately) => _notice.Notify(immediately);
 
-    public void Dispose() => _delayedFunc.Dispose();
+    public void Dispose() => _notice.Dispose();
 
-    private void DispatchChangedEvent()
-    {
-        if (_initialized)
-        {
-            OnChangeValues?.Invoke(CommonDataEvent.Changed(TAG));
-        }
-    }
+    /// <summary>Tells the change at once, once the calendar holds its data.</summary>
+    public void DispatchChangedEvent() => _notice.Dispatch();
 
     // A number too large for the clock reads as one past every instant, which the caller reports.
     private static long Number(JToken? token, long fallback) =>

@@ -21,6 +21,27 @@ public sealed class MireluneManager : ApplicationContext
     /// <summary>How long "closeGameWithSave" waits for the upload before it quits anyway, in seconds.</summary>
     public const float CloseUploadLimit = 5f;
 
+    // The notifications that are one step of the engine and nothing more, with the data they carry.
+    private static readonly Dictionary<string, Action<GameEngine, object?>> EngineSteps = new(StringComparer.Ordinal)
+    {
+        [GameNotification.DELETE_LOCAL_DATA] = static (e, _) => e.DeleteLocalData(),
+        [GameNotification.SET_PHASE] = static (e, d) => e.SetDayPhase(d),
+        [GameNotification.NEXT_PHASE] = static (e, d) => e.NextPhase(d),
+        [GameNotification.NEXT_DAY] = static (e, _) => e.NextDay(),
+        [GameNotification.FINISH_DAY] = static (e, _) => e.FinishDay(),
+        [GameNotification.SET_TIME] = static (e, d) => e.SetTime(d),
+        [GameNotification.SHOW_EVENT] = static (e, d) => e.ShowEvent(d),
+        [GameNotification.SHOW_DATE_EVENT] = static (e, _) => e.ShowDateEvent(),
+        [GameNotification.NEXT_DATE_PHASE] = static (e, d) => e.NextDatePhase(d),
+        [GameNotification.SHOW_SPOT_EVENT] = static (e, d) => e.ShowSpotEvent(d),
+        [GameNotification.BAILED_ON_HEROINE] = static (e, _) => e.BailedOnHeroine(),
+        [GameNotification.SCHOOL_TERM_EVENT] = static (e, _) => e.ShowSchoolTermEvent(),
+        [GameNotification.GRADUATION_EVENT] = static (e, _) => e.ShowGraduationEvent(),
+        [GameNotification.CAREER_DECISION_EVENT] = static (e, _) => e.ShowCareerDecision(),
+        [GameNotification.CAREER_COUNSELING_EVENT] = static (e, _) => e.ShowCareerCounseling(),
+        [GameNotification.CONFESSION_EVENT] = static (e, _) => e.ShowConfessionEvent(),
+    };
+
     private GameAppServiceLoader? _gameAppInfoLoader;
 
     public static new MireluneManager Instance => (MireluneManager)ApplicationContext.Instance;
@@ -71,29 +92,8 @@ public sealed class MireluneManager : ApplicationContext
                 engine?.ResetGame();
                 StartGame();
                 break;
-            case GameNotification.DELETE_LOCAL_DATA:
-                engine?.DeleteLocalData();
-                break;
-            case GameNotification.SET_PHASE:
-                engine?.SetDayPhase(data);
-                break;
-            case GameNotification.NEXT_PHASE:
-                engine?.NextPhase(data);
-                break;
-            case GameNotification.NEXT_DAY:
-                engine?.NextDay();
-                break;
-            case GameNotification.FINISH_DAY:
-                engine?.FinishDay();
-                break;
             case GameNotification.SPENT_TIME when data is SpentTimeInfo spent:
                 engine?.SpendTime(spent.hour, spent.minute);
-                break;
-            case GameNotification.SET_TIME:
-                engine?.SetTime(data);
-                break;
-            case GameNotification.SHOW_EVENT:
-                engine?.ShowEvent(data);
                 break;
             case GameNotification.SAVE_GAME_STATUS:
                 engine?.SaveGameStatus((data as SaveInfo)?.isReservedNextPhase ?? false);
@@ -118,38 +118,18 @@ public sealed class MireluneManager : ApplicationContext
             case UINotification.HasPauseApplication when GameDataManager.Instance.IsInitialized:
                 SystemTimeChecker.Instance.SyncServerTime(isInit: false, callback: null);
                 break;
-            case GameNotification.SHOW_DATE_EVENT:
-                engine?.ShowDateEvent();
-                break;
-            case GameNotification.NEXT_DATE_PHASE:
-                engine?.NextDatePhase(data);
-                break;
-            case GameNotification.SHOW_SPOT_EVENT:
-                engine?.ShowSpotEvent(data);
-                break;
-            case GameNotification.BAILED_ON_HEROINE:
-                engine?.BailedOnHeroine();
-                break;
-            case GameNotification.SCHOOL_TERM_EVENT:
-                engine?.ShowSchoolTermEvent();
-                break;
-            case GameNotification.GRADUATION_EVENT:
-                engine?.ShowGraduationEvent();
-                break;
-            case GameNotification.CAREER_DECISION_EVENT:
-                engine?.ShowCareerDecision();
-                break;
-            case GameNotification.CAREER_COUNSELING_EVENT:
-                engine?.ShowCareerCounseling();
-                break;
-            case GameNotification.CONFESSION_EVENT:
-                engine?.ShowConfessionEvent();
-                break;
             case GameNotification.CONFESSION_EVENT_FINISHED:
                 engine?.ShowEpilogue(data as Events.Registry.EventInfo);
                 break;
             case GameNotification.EPILOGUE_EVENT_FINISHED:
                 engine?.OnFinishedEpilogue(data as Events.Registry.EventInfo);
+                break;
+            default:
+                if (engine is not null && EngineSteps.TryGetValue(notification.Type, out var step))
+                {
+                    step(engine, data);
+                }
+
                 break;
         }
 

@@ -104,12 +104,7 @@ internal static class GachaArt
 
     /// <summary>A one-line centred text with a drop shadow, as the gacha's plates and buttons carry it.</summary>
     public static TextMeshViewInfo Shadowed(float size, SkiaSharp.SKColor color, SkiaSharp.SKColor shadow, SkiaSharp.SKRect box, bool bold = false) =>
-        new(size, color, Engine.Text.TextAlign.Center, box, bold: bold)
-        {
-            WordWrap = false,
-            Filter = TextMeshViewInfo.FilterDropShadow,
-            FilterColor = shadow,
-        };
+        new TextMeshViewInfo(size, color, Engine.Text.TextAlign.Center, box, bold: bold).WithDropShadow(shadow);
 
     /// <summary>Every picture under <paramref name="root"/>, shown or hidden, for <see cref="KeepAhead"/>.</summary>
     public static IEnumerable<Sprite?> PicturesUnder(Engine.Scenes.Node root)

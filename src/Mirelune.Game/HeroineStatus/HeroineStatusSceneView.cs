@@ -172,11 +172,7 @@ public sealed class HeroineStatusSceneView : SceneView
         var functions = Resources.Pack(R.ID_FUNCTION_BTNS_PACK);
         var back = Resources.Pack(R.ID_BACK_BTN_PACK);
         var zoom = Resources.Pack(R.ID_ZOOM_BTN_PACK);
-        var labelFormat = new TextMeshViewInfo(20, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, bold: true)
-        {
-            Filter = TextMeshViewInfo.FilterDropShadow,
-            FilterColor = UIHelper.TEXT_COLOR_INK,
-        };
+        var labelFormat = new TextMeshViewInfo(20, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, bold: true).WithDropShadow(UIHelper.TEXT_COLOR_INK);
         TailUIButtonInfo Tail(int normal, int focus, string key) => new()
         {
             normalImg = functions[normal],

@@ -80,24 +80,12 @@ public sealed class IdleSceneView : SceneView
     private const float RING_TILE_SCALE = 0.78f;
     private const float PLAYER_BUTTON_SCALE = 0.9f;
 
-    private static readonly TextMeshViewInfo _commandFormat = new(26, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, bold: true)
-    {
-        Filter = TextMeshViewInfo.FilterDropShadow,
-        FilterColor = UIHelper.TEXT_COLOR_INK,
-    };
+    private static readonly TextMeshViewInfo _commandFormat = new TextMeshViewInfo(26, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, bold: true).WithDropShadow(UIHelper.TEXT_COLOR_INK);
 
     // The ring's tiles are drawn smallest, so their names are set larger to read the same.
-    private static readonly TextMeshViewInfo _ringFormat = new(28, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, bold: true)
-    {
-        Filter = TextMeshViewInfo.FilterDropShadow,
-        FilterColor = UIHelper.TEXT_COLOR_INK,
-    };
+    private static readonly TextMeshViewInfo _ringFormat = new TextMeshViewInfo(28, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, bold: true).WithDropShadow(UIHelper.TEXT_COLOR_INK);
 
-    private static readonly TextMeshViewInfo _heroineFormat = new(24, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, bold: true)
-    {
-        Filter = TextMeshViewInfo.FilterDropShadow,
-        FilterColor = UIHelper.TEXT_COLOR_INK,
-    };
+    private static readonly TextMeshViewInfo _heroineFormat = new TextMeshViewInfo(24, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, bold: true).WithDropShadow(UIHelper.TEXT_COLOR_INK);
 
     private static readonly TextMeshViewInfo _unknownFormat = new(24, UIExtension.hexToColor(0x6E6578), TextAlign.Center, bold: true);
 

@@ -31,7 +31,7 @@ public sealed partial class InventoryManager
         }
 
         AddDefaultDresses();
-        _initialized = true;
+        _notice.IsEnabled = true;
     }
 
     // The starting dresses are owned from the first moment, so they join the map and their shelf at

@@ -1,11 +1,11 @@
 using Mirelune.Engine.Diagnostics;
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Flow.Data;
-using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Gacha;
 using Mirelune.Game.Inventory.Items;
 using Mirelune.Game.Platform.Analytics;
+using Mirelune.Game.Status;
 using Mirelune.Game.Storage;
 using Mirelune.Game.Storage.Catalogue;
 
@@ -24,13 +24,12 @@ public sealed partial class InventoryManager : IDisposable
     /// <summary>The game-reset tickets a new player starts with.</summary>
     public const int NEW_GAME_RESET_ITEMS = 3;
 
-    private readonly DelayedFunctionCall _delayedFunc = new(Config.DefaultDelayCall);
+    private readonly ChangeNotice _notice = new(TAG);
     private List<InventoryItemInfo>? _saveItemDataList;
     private Dictionary<int, InventoryItemInfo>? _itemMap;
     private Dictionary<string, List<int>>? _categoryMap;
     private readonly DepositShelf _deposits = new();
     private readonly ItemSpending _spending;
-    private bool _initialized;
 
     public InventoryManager()
     {
@@ -44,7 +43,11 @@ public sealed partial class InventoryManager : IDisposable
     public event Action<InventoryEvent>? InventoryManagerEvent;
 
     /// <summary>One notice per burst of changes, on which the game-data coordinator saves the list.</summary>
-    public event Action<CommonDataEvent>? OnChangeValues;
+    public event Action<CommonDataEvent>? OnChangeValues
+    {
+        add => _notice.Changed += value;
+        remove => _notice.Changed -= value;
+    }
 
     /// <summary>The costumes that can be deposited to the web market while it is usable.</summary>
     public IReadOnlyList<int> ITEMS_AVAILABLE_DEPOSIT { get; }
@@ -52,7 +55,7 @@ public sealed partial class InventoryManager : IDisposable
     /// <summary>The shelves the inventory screen shows, in order; "category_else" is never among them.</summary>
     public IReadOnlyList<string> CATEGORY_SORT { get; private set; } = [];
 
-    public bool IsInitialized => _initialized;
+    public bool IsInitialized => _notice.IsEnabled;
 
     public void Initialize()
     {
@@ -79,12 +82,12 @@ public sealed partial class InventoryManager : IDisposable
 
     public void Dispose()
     {
-        _delayedFunc.Dispose();
+        _notice.Dispose();
         _itemMap = null;
         _categoryMap = null;
         _saveItemDataList = null;
         _deposits.Clear();
-        _initialized = false;
+        _notice.IsEnabled = false;
     }
 
     public int GetItemCountById(int itemId) =>
@@ -174,26 +177,7 @@ public sealed partial class InventoryManager : IDisposable
     }
 
     /// <summary>Schedules the change notice; <paramref name="immediately"/> sends a pending one at once.</summary>
-    public void NotifyChanged(bool immediately)
-    {
-        if (immediately)
-        {
-            _delayedFunc.Stop();
-            DispatchChangedEvent();
-        }
-        else if (!_delayedFunc.IsRunning)
-        {
-            _delayedFunc.Start(DispatchChangedEvent);
-        }
-    }
-
-    private void DispatchChangedEvent()
-    {
-        if (_initialized)
-        {
-            OnChangeValues?.Invoke(CommonDataEvent.Changed(TAG));
-        }
-    }
+    public void NotifyChanged(bool immediately) => _notice.Notify(immediately);
 
     private void Raise(string type) => InventoryManagerEvent?.Invoke(new InventoryEvent(type, true));
 
@@ -207,7 +191,7 @@ public sealed partial class InventoryManager : IDisposable
         _deposits.Reset(_categoryMap[InventoryCategoryType.CATEGORY_AVAILABLE_DEPOSIT]);
         CATEGORY_SORT = [.. InventoryCategoryType.All.Where(static c => c != InventoryCategoryType.CATEGORY_ELSE)
             .Where(static c => c != InventoryCategoryType.CATEGORY_AVAILABLE_DEPOSIT || Localization.Instance.KelvoMarketAvailable())];
-        _initialized = false;
+        _notice.IsEnabled = false;
     }
 
     private void AddToCategory(int itemId)

@@ -115,12 +115,7 @@ public sealed class BiorhythmDialog : Dialog
         _lines.Add(lines);
 
         IReadOnlyList<Sprite>?[] packs = [_info?.statusIconPackRed, _info?.statusIconPackBlue, _info?.statusIconPackGreen, _info?.statusIconPackPurple];
-        var labelFormat = new TextMeshViewInfo(22, UIHelper.TEXT_COLOR_BLACK, TextAlign.Center, TextMeshViewInfo.Rect(0, 0, IconGap - 4, 30))
-        {
-            WordWrap = false,
-            Filter = TextMeshViewInfo.FilterDropShadow,
-            FilterColor = UIHelper.TEXT_COLOR_WHITE,
-        };
+        var labelFormat = new TextMeshViewInfo(22, UIHelper.TEXT_COLOR_BLACK, TextAlign.Center, TextMeshViewInfo.Rect(0, 0, IconGap - 4, 30)).WithDropShadow(UIHelper.TEXT_COLOR_WHITE);
         var heroine = _info?.heroineIcon;
         var firstX = heroine is null ? -1.5f * IconGap : -140;
         for (var c = 0; c < _icons.Length; c++)

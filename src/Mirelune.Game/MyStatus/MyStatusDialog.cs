@@ -55,7 +55,7 @@ public sealed class MyStatusDialog : Dialog
         root.AddImage(_info?.titleSubBgImg, (-229, 450), "titleIcon");
         var titleFormat = Localization.Instance.IsKOR()
             ? UIHelper.TEXT_FORMAT_LARGE_DIALOG_TITLE
-            : new TextMeshViewInfo(50, SKColors.White, TextAlign.Left, bold: true) { WordWrap = false, Filter = TextMeshViewInfo.FilterDropShadow, FilterColor = SKColors.Black };
+            : new TextMeshViewInfo(50, SKColors.White, TextAlign.Left, bold: true).WithDropShadow(SKColors.Black);
         var title = root.AddText(Texts.Get("myStatus"), titleFormat, (36, 463), "mainTitle");
         title.Node.LocalRotation = Engine.Scenes.Angles.AboutZ(3f);
 

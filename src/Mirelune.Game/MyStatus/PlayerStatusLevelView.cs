@@ -21,12 +21,7 @@ public sealed class PlayerStatusLevelView : View
     // A light tint of the interface orange: the full orange is too dark on the violet board.
     public static readonly SKColor LabelColor = new(0xFF, 0xA0, 0x6E);
 
-    private readonly TextMeshViewInfo _textFormat = new(28, LabelColor, TextAlign.Center, TextMeshViewInfo.Rect(0, 0, 125, 40))
-    {
-        WordWrap = false,
-        Filter = TextMeshViewInfo.FilterDropShadow,
-        FilterColor = SKColors.Black,
-    };
+    private readonly TextMeshViewInfo _textFormat = new TextMeshViewInfo(28, LabelColor, TextAlign.Center, TextMeshViewInfo.Rect(0, 0, 125, 40)).WithDropShadow(SKColors.Black);
 
     private readonly List<StatusItemView> _vStatus = [];
     private TextMeshView? _tfCondition;

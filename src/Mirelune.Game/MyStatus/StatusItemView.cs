@@ -97,10 +97,5 @@ public sealed class StatusItemView : View
         return title;
     }
 
-    private static TextMeshViewInfo Format(SKColor color, bool bold) => new(24, color, TextAlign.Center, bold: bold)
-    {
-        WordWrap = false,
-        Filter = TextMeshViewInfo.FilterDropShadow,
-        FilterColor = SKColors.Black,
-    };
+    private static TextMeshViewInfo Format(SKColor color, bool bold) => new TextMeshViewInfo(24, color, TextAlign.Center, bold: bold).WithDropShadow(SKColors.Black);
 }

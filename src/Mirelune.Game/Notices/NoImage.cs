@@ -19,12 +19,7 @@ public sealed class NoImage : View
     {
         var bg = Node.AddImage(UIExtension.CreateSolidSprite(Plate, size), default, BG);
         bg.Node.SetSize(size);
-        format ??= new TextMeshViewInfo(35, SKColors.White, TextAlign.Center, bold: true)
-        {
-            WordWrap = false,
-            Filter = TextMeshViewInfo.FilterGlow,
-            FilterColor = SKColors.Black,
-        };
+        format ??= new TextMeshViewInfo(35, SKColors.White, TextAlign.Center, bold: true).WithGlow(SKColors.Black);
         Node.AddText(Texts.Get("no_image"), format, default, TEXT);
         return this;
     }

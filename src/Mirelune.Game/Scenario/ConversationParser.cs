@@ -94,6 +94,22 @@ public abstract class ConversationParser
         _loader.LoadAssetAsync(id, path);
     }
 
+    /// <summary>Starts loading each of <paramref name="ids"/> from <paramref name="folder"/>.</summary>
+    protected void LoadXML(string folder, IEnumerable<string> ids)
+    {
+        foreach (var id in ids)
+        {
+            LoadXML(folder, id);
+        }
+    }
+
+    /// <summary>Files the keys of one loaded text in place of those filed before.</summary>
+    protected void ParseAfresh(string id)
+    {
+        ClearSimpleScripts();
+        ParseSimpleScript(id);
+    }
+
     /// <summary>Files the keys of a loaded text; a text that is no scenario adds nothing.</summary>
     public void ParseSimpleScript(string id)
     {

@@ -1,7 +1,7 @@
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Flow.Data;
-using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Status;
 using Mirelune.Game.Storage;
 using Mirelune.Game.UI.Message;
 
@@ -46,13 +46,16 @@ public sealed class LocalSettingManager : IDisposable
         ("TutorialExam", 0x20000),
     ];
 
-    private readonly DelayedFunctionCall _delayedFunc = new(Config.DefaultDelayCall);
+    private readonly ChangeNotice _notice = new(TAG);
     private LocalSettingInfo _info = new();
-    private bool _initialized;
 
     public static LocalSettingManager Instance => GameHost.Current.Singletons.Get(static () => new LocalSettingManager());
 
-    public event Action<CommonDataEvent>? OnChangeValues;
+    public event Action<CommonDataEvent>? OnChangeValues
+    {
+        add => _notice.Changed += value;
+        remove => _notice.Changed -= value;
+    }
 
     public float volumeBGM
     {
@@ -122,7 +125,7 @@ public sealed class LocalSettingManager : IDisposable
 
         _info.CompleteHelps ??= [];
         MigrateSkipHelp(_info);
-        _initialized = true;
+        _notice.IsEnabled = true;
         ApplyVolumes();
         MessageSettings.Of(GameHost.Current).ScriptSpeed = _info.ScriptSpeed;
     }
@@ -130,7 +133,7 @@ public sealed class LocalSettingManager : IDisposable
     /// <summary>Sets the sound channels to the player's volumes, as after a scene that turned them up or down.</summary>
     public void ApplyVolumes()
     {
-        if (!_initialized)
+        if (!_notice.IsEnabled)
         {
             return;
         }
@@ -159,26 +162,10 @@ public sealed class LocalSettingManager : IDisposable
     public void Save() => GameDataDao.PutData(DataKey.GameContent.LOCAL_SETTING_INFO, _info);
 
     /// <summary>Immediately cancels a pending report and reports now; otherwise a report 30 ms on covers every change until then.</summary>
-    public void NotifyChanged(bool immediately)
-    {
-        if (immediately)
-        {
-            _delayedFunc.Stop();
-            DispatchEvent();
-        }
-        else if (!_delayedFunc.IsRunning)
-        {
-            _delayedFunc.Start(DispatchEvent);
-        }
-    }
+    public void NotifyChanged(bool immediately) => _notice.Notify(immediately);
 
-    public void DispatchEvent()
-    {
-        if (_initialized)
-        {
-            OnChangeValues?.Invoke(CommonDataEvent.Changed(TAG));
-        }
-    }
+    /// <summary>Tells the change at once, once the settings are loaded.</summary>
+    public void DispatchEvent() => _notice.Dispatch();
 
     /// <summary>The stored record; null when nothing is stored, or when it cannot be read (then kept aside and marked broken).</summary>
     public static LocalSettingInfo? LoadPreviousLocalSettingData() => SavedValue.Read<LocalSettingInfo>(DataKey.GameContent.LOCAL_SETTING_INFO);
@@ -204,7 +191,7 @@ public sealed class LocalSettingManager : IDisposable
         info.SkipHelp = 0;
     }
 
-    public void Dispose() => _delayedFunc.Dispose();
+    public void Dispose() => _notice.Dispose();
 
     private static LocalSettingInfo NewRecord() => new()
     {

@@ -15,12 +15,7 @@ internal static class ShopArt
     public const string LargeBackground = "Assets/bundles/image/dialog/common/bg_large.png";
     public const string TitleBackground = "Assets/bundles/image/dialog/common/title.png";
 
-    public static readonly TextMeshViewInfo Title = new(44, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, bold: true)
-    {
-        WordWrap = false,
-        Filter = TextMeshViewInfo.FilterDropShadow,
-        FilterColor = UIHelper.TEXT_COLOR_INK,
-    };
+    public static readonly TextMeshViewInfo Title = new TextMeshViewInfo(44, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, bold: true).WithDropShadow(UIHelper.TEXT_COLOR_INK);
 
     /// <summary>A sheet of the shop folder, by its name without extension; empty when the bundle lacks it.</summary>
     public static IReadOnlyList<Sprite> Sheet(string name) => GameHost.Current.Assets?.LoadSheet(Bundle, Folder + name + ".png") ?? [];
@@ -44,19 +39,10 @@ internal static class ShopArt
 
     /// <summary>White text with the ink's shadow, for coloured plates.</summary>
     public static TextMeshViewInfo OnPlate(float size, (float X, float Y, float W, float H) box, bool bold = true) =>
-        new(size, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, TextMeshViewInfo.Rect(box.X, box.Y, box.W, box.H), bold: bold, wordWrap: true, richText: true)
-        {
-            Filter = TextMeshViewInfo.FilterDropShadow,
-            FilterColor = UIHelper.TEXT_COLOR_INK,
-        };
+        new TextMeshViewInfo(size, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, TextMeshViewInfo.Rect(box.X, box.Y, box.W, box.H), bold: bold, wordWrap: true, richText: true).WithDropShadow(UIHelper.TEXT_COLOR_INK);
 
     /// <summary>White words on a kit button, with the ink's shadow.</summary>
-    public static TextMeshViewInfo ButtonText(float size = 28) => new(size, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, bold: true)
-    {
-        WordWrap = false,
-        Filter = TextMeshViewInfo.FilterDropShadow,
-        FilterColor = UIHelper.TEXT_COLOR_INK,
-    };
+    public static TextMeshViewInfo ButtonText(float size = 28) => new TextMeshViewInfo(size, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, bold: true).WithDropShadow(UIHelper.TEXT_COLOR_INK);
 
     public static void PlayEffect(string id) =>
         SoundManager.Instance.PlayEffect(AssetPath.ID_ASSET_BUNDLE_SOUND_EFFECT, AssetPath.GetSoundEffectPath(id), id, false, false, false);

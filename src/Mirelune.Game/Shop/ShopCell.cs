@@ -1,6 +1,7 @@
 using System.Numerics;
 using Mirelune.Engine.Input;
 using Mirelune.Engine.Scenes;
+using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.UI.Widgets;
 using SkiaSharp;
@@ -31,6 +32,32 @@ public abstract class ShopCell : BaseListItem, IPointerDownHandler, IPointerUpHa
 
     /// <summary>What the shop raises when a card comes into view and wants filling.</summary>
     protected abstract string FillEvent { get; }
+
+    /// <summary>
+    /// What a shop does with its cards' touches: a card coming into view is filled, and a click
+    /// sounds (the grey sound on a dimmed card) and reaches <paramref name="click"/> unless dimmed.
+    /// </summary>
+    public static Action<string, ShopCell> Route<TCell>(Action<TCell> fill, Action<int> click)
+        where TCell : ShopCell => (type, cell) =>
+    {
+        if (cell is not TCell card)
+        {
+            return;
+        }
+
+        if (type == card.FillEvent)
+        {
+            fill(card);
+        }
+        else if (type == TouchType.Clicked)
+        {
+            ShopArt.PlayEffect(card.dim ? SoundEffectID.COMMON_BTN_GRAYOUT : SoundEffectID.COMMON_BTN_001);
+            if (!card.dim)
+            {
+                click(card.Index);
+            }
+        }
+    };
 
     public void OnPointerDown(PointerEventData data)
     {

@@ -14,12 +14,7 @@ public sealed class ShopTabItem : TouchableView
 
     // The raised slot is 160 wide inside a 3-pixel rim; the label keeps 13 pixels of air within it
     // on each side, and a longer word shrinks rather than running into the rim.
-    private static readonly TextMeshViewInfo LabelFormat = new(26, UIHelper.TEXT_COLOR_INK, TextAlign.Center, TextMeshViewInfo.Rect(0, 0, 128, 56), bold: true)
-    {
-        WordWrap = false,
-        Filter = TextMeshViewInfo.FilterGlow,
-        FilterColor = UIHelper.TEXT_COLOR_INK,
-    };
+    private static readonly TextMeshViewInfo LabelFormat = new TextMeshViewInfo(26, UIHelper.TEXT_COLOR_INK, TextAlign.Center, TextMeshViewInfo.Rect(0, 0, 128, 56), bold: true).WithGlow(UIHelper.TEXT_COLOR_INK);
 
     private TextMeshView? _text;
     private bool _selected;

@@ -27,7 +27,7 @@ public sealed partial class CmdShowEventScript
             return;
         }
 
-        _isNeedToWait = true;
+        IsNeedToWait = true;
         _loader.LoadPuppetModel(heroineId, costume.Length > 0 ? costume : null, ok =>
         {
             if (ok)
@@ -35,7 +35,7 @@ public sealed partial class CmdShowEventScript
                 ModelReady(heroineId, s);
             }
 
-            AfterWait(s);
+            ReleaseWait(s);
         });
     }
 
@@ -55,22 +55,8 @@ public sealed partial class CmdShowEventScript
         _heroineId = heroineId;
         view.SetPuppetModel(model);
         model.PlayMotion("idle", -1, 3);
-        AfterWait(s);
+        ReleaseWait(s);
         model.ShowFade(true, null);
-    }
-
-    private void AfterWait(SimpleScript s)
-    {
-        if (!_isNeedToWait)
-        {
-            return;
-        }
-
-        _isNeedToWait = false;
-        if (s.parseNext)
-        {
-            ProcessInstruction();
-        }
     }
 
     private void RemovePuppet()

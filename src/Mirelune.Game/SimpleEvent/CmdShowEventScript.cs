@@ -19,20 +19,13 @@ namespace Mirelune.Game.SimpleEvent;
 /// choice, an effect or a model load. Only the ending actions leave the scene, and nothing is
 /// performed after the first of them.
 /// </summary>
-public sealed partial class CmdShowEventScript(EventInfo? eventInfo) : Command
+public sealed partial class CmdShowEventScript(EventInfo? eventInfo) : ScriptStepCommand
 {
     private SimpleEventView? _view;
     private SimpleEventModel? _model;
     private CommonResourceLoader? _loader;
     private Action<UINotification>? _send;
-    private SimpleScript? _lastScript;
     private string? _heroineId;
-    private bool _isNeedToWait;
-
-    public bool isReady { get; private set; }
-
-    /// <summary>True once an ending action has been sent; every later call performs nothing.</summary>
-    public bool HasEnded { get; private set; }
 
     public override void Execute()
     {
@@ -64,35 +57,19 @@ public sealed partial class CmdShowEventScript(EventInfo? eventInfo) : Command
         }
     }
 
-    public void ProcessInstruction()
+    protected override SimpleScript? NextScript() => _model!.GetNextSimpleScript();
+
+    // A script whose file lost its closing key would strand the player; the day goes on instead.
+    protected override void OnScriptExhausted()
     {
-        while (isReady && !_isNeedToWait && !HasEnded)
+        if (_view?.ChoiceMenu?.IsVisible() != true)
         {
-            if (_model!.GetNextSimpleScript() is not { } script)
-            {
-                // A script whose file lost its closing key would strand the player; the day goes on instead.
-                if (_view?.ChoiceMenu?.IsVisible() != true)
-                {
-                    var dating = eventInfo?.EventType is EventType.DATE or EventType.RETURN_HOME_FROM_DATE;
-                    Perform(SimpleScript.Builder.action(dating ? SimpleScript.ACTION_MOVE_TO_NEXT_DATE_PHASE : SimpleScript.ACTION_MOVE_TO_NEXT_PHASE).Build());
-                }
-
-                return;
-            }
-
-            _lastScript = script;
-            Perform(script);
-
-            // A command may have run further commands itself (an effect ending at once); go on after those.
-            var current = _lastScript.action != script.action ? _lastScript : script;
-            if (!current.parseNext || _isNeedToWait)
-            {
-                return;
-            }
+            var dating = eventInfo?.EventType is EventType.DATE or EventType.RETURN_HOME_FROM_DATE;
+            Perform(SimpleScript.Builder.action(dating ? SimpleScript.ACTION_MOVE_TO_NEXT_DATE_PHASE : SimpleScript.ACTION_MOVE_TO_NEXT_PHASE).Build());
         }
     }
 
-    private void Perform(SimpleScript s)
+    protected override void Perform(SimpleScript s)
     {
         switch (s.action)
         {

@@ -8,16 +8,10 @@ using Mirelune.Game.Status;
 namespace Mirelune.Game.SimpleEvent;
 
 /// <summary>The scene "SimpleEventScene": one short event whose script its type's model puts together.</summary>
-public sealed class SimpleEventSceneContext : BaseSceneContext
+public sealed class SimpleEventSceneContext : BaseSceneContext<SimpleEventSceneView, SimpleEventSceneModel, SimpleEventScenePresenter>
 {
     /// <summary>The name under which a debug start opens the devil's deal.</summary>
     public const string DevilDealScene = "DealWithTheDevilScene";
-
-    protected override SceneView CreateSceneView() => Node.AddComponent<SimpleEventSceneView>();
-
-    protected override SceneModel CreateSceneModel() => new SimpleEventSceneModel();
-
-    protected override ScenePresenter CreateScenePresenter() => Node.AddComponent<SimpleEventScenePresenter>();
 
     /// <summary>
     /// Opened by itself (a debug start) the scene plays a sample: the exam morning with Juno fond of

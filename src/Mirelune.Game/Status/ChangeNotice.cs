@@ -36,7 +36,8 @@ internal sealed class ChangeNotice(string target) : IDisposable
         Changed = null;
     }
 
-    private void Dispatch()
+    /// <summary>Tells the change now, if the manager holds data.</summary>
+    public void Dispatch()
     {
         if (IsEnabled)
         {

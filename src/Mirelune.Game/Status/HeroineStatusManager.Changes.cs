@@ -83,17 +83,8 @@ public sealed partial class HeroineStatusManager
     }
 
     /// <summary>Her feeling answer to the player's daily command: a gain for the one she likes, a loss for those she dislikes.</summary>
-    public void UpdateHeroineFeelingByCommand(string characterId, string cmdType)
-    {
-        if (HeroineReactions.FeelingByCommand(characterId, cmdType, PlayerStatusManager.Instance.Info) is not { } exp)
-        {
-            return;
-        }
-
-        var heroine = Known(characterId);
-        heroine.FeelingExp = heroine.FeelingExp + exp;
-        NotifyChanged();
-    }
+    public void UpdateHeroineFeelingByCommand(string characterId, string cmdType) =>
+        AddFeeling(characterId, HeroineReactions.FeelingByCommand(characterId, cmdType, PlayerStatusManager.Instance.Info));
 
     /// <summary>Her heartbeat rises by <paramref name="multiple"/> after one of her three commands.</summary>
     public void UpdateHeroineParameterByCommand(string characterId, string cmdType, int multiple)
@@ -105,28 +96,23 @@ public sealed partial class HeroineStatusManager
     }
 
     /// <summary>A talk of good (true) or bad tone, weighed by the player's levels in what she cares for.</summary>
-    public void UpdateHeroineFeelingByCommunication(string characterId, bool isPositiveOrNegative)
-    {
-        if (HeroineReactions.FeelingByCommunication(characterId, isPositiveOrNegative, PlayerStatusManager.Instance.Info) is not { } exp)
-        {
-            return;
-        }
-
-        var heroine = Known(characterId);
-        heroine.FeelingExp = heroine.FeelingExp + exp;
-        NotifyChanged();
-    }
+    public void UpdateHeroineFeelingByCommunication(string characterId, bool isPositiveOrNegative) =>
+        AddFeeling(characterId, HeroineReactions.FeelingByCommunication(characterId, isPositiveOrNegative, PlayerStatusManager.Instance.Info));
 
     /// <summary>Collected jewels: 10 experience each, 20 in fever.</summary>
-    public void UpdateFeelingLevelByJewel(string characterId, int count, bool isFever)
+    public void UpdateFeelingLevelByJewel(string characterId, int count, bool isFever) =>
+        AddFeeling(characterId, HeroineReactions.FeelingByJewel(count, isFever));
+
+    // A feeling change that a reaction gave (none when it gave nothing).
+    private void AddFeeling(string characterId, float? exp)
     {
-        if (HeroineReactions.FeelingByJewel(count, isFever) is not { } exp)
+        if (exp is not { } gain)
         {
             return;
         }
 
         var heroine = Known(characterId);
-        heroine.FeelingExp = heroine.FeelingExp + exp;
+        heroine.FeelingExp = heroine.FeelingExp + gain;
         NotifyChanged();
     }
 }

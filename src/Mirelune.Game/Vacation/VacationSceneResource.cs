@@ -8,7 +8,7 @@ namespace Mirelune.Game.Vacation;
 /// The vacation's three pictures, loaded once a visit and let go with the scene: the desk
 /// calendar's sheet, the flip-book of the player on the trip, and the place's background.
 /// </summary>
-public sealed class VacationSceneResource
+public sealed class VacationSceneResource : SceneResourceSet
 {
     public const string PATH = AssetPath.PATH_VACATION;
     public const string PATH_MODULE = AssetPath.PATH_MODULE;
@@ -27,48 +27,32 @@ public sealed class VacationSceneResource
         (PATH + "chara_home_summer_pack.png", PATH + "chara_home_winter_pack.png", "10010", "10010"),
     ];
 
-    private CommonResourceLoader? _loader;
-
     public static VacationSceneResource Instance => GameHost.Current.Singletons.Get(static () => new VacationSceneResource());
-
-    /// <summary>Raised once every picture is in.</summary>
-    public event Action? EventCallBack;
 
     public static string CharacterSheet(VacationPlace place, bool isSummer) => isSummer ? _places[(int)place].Summer : _places[(int)place].Winter;
 
     public static string BackgroundId(VacationPlace place, bool isSummer) => isSummer ? _places[(int)place].SummerBg : _places[(int)place].WinterBg;
 
-    public Sprite? Background => _loader?.Picture(ID_BG);
+    public Sprite? Background => Loader?.Picture(ID_BG);
 
-    public Sprite? ParamBand => _loader?.Picture(URL_PARAM_BAND);
+    public Sprite? ParamBand => Loader?.Picture(URL_PARAM_BAND);
 
-    public IReadOnlyList<Sprite> CharacterFrames => _loader?.Sheet(ID_CHARA_PACK) ?? [];
+    public IReadOnlyList<Sprite> CharacterFrames => Loader?.Sheet(ID_CHARA_PACK) ?? [];
 
-    public IReadOnlyList<Sprite> CalendarPack => _loader?.Sheet(URL_CALENDAR_PACK) ?? [];
+    public IReadOnlyList<Sprite> CalendarPack => Loader?.Sheet(URL_CALENDAR_PACK) ?? [];
 
-    public void Initialize(bool isSummer, VacationPlace place)
+    public void Initialize(bool isSummer, VacationPlace place) => Load(loader =>
     {
-        var loader = _loader = new CommonResourceLoader();
         loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_MODULE, URL_CALENDAR_PACK, URL_CALENDAR_PACK, true);
         loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_VACATION, URL_PARAM_BAND, URL_PARAM_BAND, false);
         loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_VACATION, ID_CHARA_PACK, CharacterSheet(place, isSummer), true);
         loader.AddTargetAsset(AssetPath.ID_ASSET_BUNDLE_EVENT_BG, ID_BG, AssetPath.GetBgPathWithCheckingId(BackgroundId(place, isSummer), -1, -1, -1), false);
-        loader.CompletedEvent += _ =>
-        {
-            if (ReferenceEquals(loader, _loader))
-            {
-                EventCallBack?.Invoke();
-            }
-        };
-        loader.StartLoadAsset();
-    }
+    });
 
     /// <summary>Lets the pictures go and forgets the instance, so the next vacation loads afresh.</summary>
     public void Dispose()
     {
-        EventCallBack = null;
-        _loader?.Dispose();
-        _loader = null;
+        Release();
         GameHost.Current.Singletons.Drop<VacationSceneResource>();
     }
 }

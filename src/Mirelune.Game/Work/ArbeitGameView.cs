@@ -45,11 +45,7 @@ public sealed class ArbeitGameView : View
         _imgs = imgs ?? [];
         _count = 3;
         _bg = Node.AddImage(_imgs.FirstOrDefault(), name: IMG);
-        var format = new TextMeshViewInfo(50, SKColors.White, TextAlign.Center, bold: true)
-        {
-            Filter = TextMeshViewInfo.FilterGlow,
-            FilterColor = UIHelper.TEXT_COLOR_INK,
-        };
+        var format = new TextMeshViewInfo(50, SKColors.White, TextAlign.Center, bold: true).WithGlow(UIHelper.TEXT_COLOR_INK);
         _text = Node.AddText("", format, _countAt[0], COUNT);
         return this;
     }

@@ -40,11 +40,7 @@ public sealed class ArbeitStartView : View
         Node.AddTextButton(CANCEL, art, Texts.Get("arbeit_button_cancel"), (-160, -590)).OnClick(info.onCancel);
 
         // Dark ink with a pale glow: the title sits on the awning's white and red stripes.
-        var title = new TextMeshViewInfo(40, UIHelper.TEXT_COLOR_INK, TextAlign.Center, bold: true)
-        {
-            Filter = TextMeshViewInfo.FilterGlow,
-            FilterColor = SKColors.White,
-        };
+        var title = new TextMeshViewInfo(40, UIHelper.TEXT_COLOR_INK, TextAlign.Center, bold: true).WithGlow(SKColors.White);
         Node.AddText(Texts.Get("arbeit"), title, (0, 385), TITLE);
         _infoTexts = UIExtension.CreateView<ArbeitInfoView>(Node, INFO_TEXTS).Create();
         _infoTexts.At(0, 180);

@@ -16,11 +16,7 @@ public sealed class RewardTitleView : View
     public RewardTitleView Create(Sprite? picture)
     {
         Node.AddImage(picture, (0, 200), BG);
-        var format = new TextMeshViewInfo(44, SKColors.White, TextAlign.Center, bold: true)
-        {
-            Filter = TextMeshViewInfo.FilterGlow,
-            FilterColor = UIHelper.TEXT_COLOR_INK,
-        };
+        var format = new TextMeshViewInfo(44, SKColors.White, TextAlign.Center, bold: true).WithGlow(UIHelper.TEXT_COLOR_INK);
         Node.AddText(Texts.Get("reward"), format, (0, 184), TITLE);
         return this;
     }

@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Microsoft.Data.Sqlite;
 using Mirelune.Server.Auth;
 using Mirelune.Server.Catalogue;
@@ -79,33 +80,25 @@ internal static class Mailbox
     {
         private int Remain(long now) => Used ? 0 : (int)Math.Max(1, (Expires - now + Times.DayMs - 1) / Times.DayMs);
 
-        public object Record(string userId, long now) => new
-        {
-            userId,
-            itemId = ItemId,
-            count = Count,
-            from = Source,
-            fireDate = Times.Text(Added),
-            expireDate = Times.Text(Expires),
-            addedDate = Times.Text(Added),
-            mailboxItemId = MailId,
-            used = Used,
-            readed = Readed,
-            remain = Remain(now),
-        };
+        public object Record(string userId, long now) => View(userId, now);
 
-        public object Purchased(long now) => new
-        {
-            itemId = ItemId,
-            count = Count,
-            from = Source,
-            fireDate = Times.Text(Added),
-            expireDate = Times.Text(Expires),
-            addedDate = Times.Text(Added),
-            mailboxItemId = MailId,
-            used = Used,
-            readed = Readed,
-            remain = Remain(now),
-        };
+        public object Purchased(long now) => View(null, now);
+
+        private MailView View(string? userId, long now) =>
+            new(userId, ItemId, Count, Source, Times.Text(Added), Times.Text(Expires), Times.Text(Added), MailId, Used, Readed, Remain(now));
     }
 }
+
+// A mail as the game reads it; the mailbox's own listing names its owner, the gacha's list of costumes does not.
+internal sealed record MailView(
+    [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] string? userId,
+    int itemId,
+    int count,
+    string from,
+    string fireDate,
+    string expireDate,
+    string addedDate,
+    string mailboxItemId,
+    bool used,
+    bool readed,
+    int remain);

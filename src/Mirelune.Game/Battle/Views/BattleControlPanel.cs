@@ -21,11 +21,7 @@ public sealed class BattleControlPanel : View
     public const float ANIM_SECONDS = 0.5f;
     public static readonly Vector2 Size = new(340, 258);
 
-    private static readonly TextMeshViewInfo ButtonFormat = new(25, SKColors.White, TextAlign.Center, bold: true, wordWrap: false)
-    {
-        Filter = TextMeshViewInfo.FilterGlow,
-        FilterColor = UIExtension.hexToColor(0x4A3F55),
-    };
+    private static readonly TextMeshViewInfo ButtonFormat = new TextMeshViewInfo(25, SKColors.White, TextAlign.Center, bold: true, wordWrap: false).WithGlow(UIExtension.hexToColor(0x4A3F55));
 
     private static readonly TextMeshViewInfo GaugeFormat = Shadowed(20, bold: true);
     private static readonly TextMeshViewInfo AvatarFormat = Shadowed(25, bold: true);
@@ -303,9 +299,5 @@ public sealed class BattleControlPanel : View
         callback = null;
     }
 
-    private static TextMeshViewInfo Shadowed(float size, bool bold) => new(size, SKColors.White, TextAlign.Center, bold: bold, wordWrap: false)
-    {
-        Filter = TextMeshViewInfo.FilterDropShadow,
-        FilterColor = UIHelper.TEXT_COLOR_BLACK,
-    };
+    private static TextMeshViewInfo Shadowed(float size, bool bold) => new TextMeshViewInfo(size, SKColors.White, TextAlign.Center, bold: bold, wordWrap: false).WithDropShadow(UIHelper.TEXT_COLOR_BLACK);
 }

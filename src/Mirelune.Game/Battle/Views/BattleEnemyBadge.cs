@@ -10,11 +10,7 @@ namespace Mirelune.Game.Battle.Views;
 /// <summary>The foe's state badge over its strip: a turning ring, the icon of its state and the state's word.</summary>
 public sealed class BattleEnemyBadge : View
 {
-    private static readonly TextMeshViewInfo StateFormat = new(36, SKColors.White, TextAlign.Center, bold: true, wordWrap: false)
-    {
-        Filter = TextMeshViewInfo.FilterDropShadow,
-        FilterColor = UIHelper.TEXT_COLOR_BLACK,
-    };
+    private static readonly TextMeshViewInfo StateFormat = new TextMeshViewInfo(36, SKColors.White, TextAlign.Center, bold: true, wordWrap: false).WithDropShadow(UIHelper.TEXT_COLOR_BLACK);
 
     private IReadOnlyList<Sprite> _icons = [];
     private ImageView? _frame;

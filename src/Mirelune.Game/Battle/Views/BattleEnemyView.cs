@@ -24,11 +24,7 @@ public sealed class BattleEnemyView : View
     public const float SHAKE_Y = 0.5f;
     private const float Unit = 100f;
 
-    private static readonly TextMeshViewInfo FxFormat = new(40, SKColors.White, TextAlign.Center, bold: true, wordWrap: false)
-    {
-        Filter = TextMeshViewInfo.FilterDropShadow,
-        FilterColor = UIHelper.TEXT_COLOR_BLACK,
-    };
+    private static readonly TextMeshViewInfo FxFormat = new TextMeshViewInfo(40, SKColors.White, TextAlign.Center, bold: true, wordWrap: false).WithDropShadow(UIHelper.TEXT_COLOR_BLACK);
 
     private readonly List<ImageView> _lineIVArr = [];
     private Engine.Scenes.Node? _enemyContainer;

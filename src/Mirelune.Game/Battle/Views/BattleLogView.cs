@@ -20,11 +20,7 @@ public sealed class BattleLogView : View
     public const int LINE_COUNT = 4;
     public const float SCROLL_SECONDS = 0.1f;
 
-    private static readonly TextMeshViewInfo LineFormat = new(28, SKColors.White, TextAlign.Center, wordWrap: false, richText: true)
-    {
-        Filter = TextMeshViewInfo.FilterDropShadow,
-        FilterColor = UIHelper.TEXT_COLOR_BLACK,
-    };
+    private static readonly TextMeshViewInfo LineFormat = new TextMeshViewInfo(28, SKColors.White, TextAlign.Center, wordWrap: false, richText: true).WithDropShadow(UIHelper.TEXT_COLOR_BLACK);
 
     private readonly List<TextMeshView> _lineArr = [];
     private ImageView? _bg;

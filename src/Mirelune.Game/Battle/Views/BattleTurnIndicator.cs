@@ -84,11 +84,7 @@ public sealed class BattleTurnIndicator : View
     /// <summary>One label: a tinted plate, its words, and a shade that darkens it when it stands behind.</summary>
     public sealed class TurnLabel : View
     {
-        private static readonly TextMeshViewInfo Format = new(20, SKColors.White, TextAlign.Center, bold: true, wordWrap: false)
-        {
-            Filter = TextMeshViewInfo.FilterDropShadow,
-            FilterColor = UIHelper.TEXT_COLOR_BLACK,
-        };
+        private static readonly TextMeshViewInfo Format = new TextMeshViewInfo(20, SKColors.White, TextAlign.Center, bold: true, wordWrap: false).WithDropShadow(UIHelper.TEXT_COLOR_BLACK);
 
         private Engine.UI.Image? _bg;
         private TextMeshView? _tf;

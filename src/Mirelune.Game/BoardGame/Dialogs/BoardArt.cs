@@ -50,11 +50,7 @@ public static class BoardArt
 
     /// <summary>Bold text with a dark glow, for words laid over pictures.</summary>
     public static TextMeshViewInfo Glow(float size, SKColor color, TextAlign align = TextAlign.Center, SKRect box = default, bool bold = true, SKColor? glow = null) =>
-        new(size, color, align, box, bold: bold, wordWrap: false)
-        {
-            Filter = TextMeshViewInfo.FilterGlow,
-            FilterColor = glow ?? UIHelper.TEXT_COLOR_INK,
-        };
+        new TextMeshViewInfo(size, color, align, box, bold: bold, wordWrap: false).WithGlow(glow ?? UIHelper.TEXT_COLOR_INK);
 
     /// <summary>Plain text in the kit's ink, for cream panels.</summary>
     public static TextMeshViewInfo Ink(float size, TextAlign align = TextAlign.Center, SKRect box = default, bool bold = false) =>

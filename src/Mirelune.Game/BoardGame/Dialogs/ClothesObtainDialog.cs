@@ -190,7 +190,7 @@ public sealed class ClothesObtainDialog : Dialog
 
     public void ShowMessage(string? text)
     {
-        _message ??= GetParent()!.AddText("", new TextMeshViewInfo(28, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, TextMeshViewInfo.Rect(0, -200, 600, 130), bold: true, wordWrap: true) { Filter = TextMeshViewInfo.FilterGlow, FilterColor = UIHelper.TEXT_COLOR_INK }, name: MESSAGE);
+        _message ??= GetParent()!.AddText("", new TextMeshViewInfo(28, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, TextMeshViewInfo.Rect(0, -200, 600, 130), bold: true, wordWrap: true).WithGlow(UIHelper.TEXT_COLOR_INK), name: MESSAGE);
         _message.SetText(text ?? "");
         _message.SetVisible(text is not null);
         _message.Node.SetAsLastSibling();

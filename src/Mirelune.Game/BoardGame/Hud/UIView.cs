@@ -31,18 +31,10 @@ public sealed class UIView : View, ITurnHud
     private static readonly TextMeshViewInfo Plate = new(26, SKColors.White, Engine.Text.TextAlign.Right, TextMeshViewInfo.Rect(0, 0, 110, 40), bold: true);
     private static readonly TextMeshViewInfo NpStyle = new(28, SKColors.White, Engine.Text.TextAlign.Right, TextMeshViewInfo.Rect(0, 0, 160, 40), bold: true);
     private static readonly TextMeshViewInfo Cost = new(22, UIHelper.TEXT_COLOR_INK, Engine.Text.TextAlign.Center, TextMeshViewInfo.Rect(0, 0, 140, 32), bold: true);
-    private static readonly TextMeshViewInfo CostOnPlate = new(24, SKColors.White, Engine.Text.TextAlign.Center, TextMeshViewInfo.Rect(0, 0, 140, 32), bold: true)
-    {
-        Filter = TextMeshViewInfo.FilterGlow,
-        FilterColor = SKColors.Black,
-    };
+    private static readonly TextMeshViewInfo CostOnPlate = new TextMeshViewInfo(24, SKColors.White, Engine.Text.TextAlign.Center, TextMeshViewInfo.Rect(0, 0, 140, 32), bold: true).WithGlow(SKColors.Black);
 
     private static readonly TextMeshViewInfo Badge = new(22, SKColors.White, Engine.Text.TextAlign.Center, TextMeshViewInfo.Rect(0, 0, 40, 28), bold: true);
-    private static readonly TextMeshViewInfo Buff = new(24, new SKColor(0xFF, 0xE2, 0x8E), Engine.Text.TextAlign.Center, TextMeshViewInfo.Rect(0, 0, 140, 32), bold: true)
-    {
-        Filter = TextMeshViewInfo.FilterGlow,
-        FilterColor = SKColors.Black,
-    };
+    private static readonly TextMeshViewInfo Buff = new TextMeshViewInfo(24, new SKColor(0xFF, 0xE2, 0x8E), Engine.Text.TextAlign.Center, TextMeshViewInfo.Rect(0, 0, 140, 32), bold: true).WithGlow(SKColors.Black);
 
     // Leaving and zooming sound apart from the taps that open things.
     private const string ExitSound = "effect00002";

@@ -29,11 +29,7 @@ public sealed class AttackView : View
 
     private static readonly (float X, float Y) MireAt = (165, 300);
 
-    private static readonly TextMeshViewInfo MireStyle = new(44, SKColors.White, Engine.Text.TextAlign.Center, bold: true)
-    {
-        Filter = TextMeshViewInfo.FilterGlow,
-        FilterColor = new SKColor(227, 51, 24),
-    };
+    private static readonly TextMeshViewInfo MireStyle = new TextMeshViewInfo(44, SKColors.White, Engine.Text.TextAlign.Center, bold: true).WithGlow(new SKColor(227, 51, 24));
 
     private readonly List<ImageView> _blades = [];
     private readonly List<ImageView> _coins = [];

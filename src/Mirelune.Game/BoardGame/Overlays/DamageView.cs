@@ -20,10 +20,10 @@ public sealed class DamageView : View
     public static readonly string[] SKILL_VALUE = ["x 1.5", "x 2", "x 2"];
 
     private static readonly SKColor Glow = new(255, 160, 0);
-    private static readonly TextMeshViewInfo Row = new(30, SKColors.White, Engine.Text.TextAlign.Left, bold: true) { Filter = TextMeshViewInfo.FilterGlow, FilterColor = Glow };
-    private static readonly TextMeshViewInfo RowRight = new(30, SKColors.White, Engine.Text.TextAlign.Right, bold: true) { Filter = TextMeshViewInfo.FilterGlow, FilterColor = Glow };
-    private static readonly TextMeshViewInfo Total = new(50, SKColors.White, Engine.Text.TextAlign.Center, bold: true) { Filter = TextMeshViewInfo.FilterGlow, FilterColor = Glow };
-    private static readonly TextMeshViewInfo SkillStyle = new(40, new SKColor(0xFF, 0xE2, 0x8E), Engine.Text.TextAlign.Center, bold: true) { Filter = TextMeshViewInfo.FilterGlow, FilterColor = new SKColor(0xC9, 0x56, 0x6B) };
+    private static readonly TextMeshViewInfo Row = new TextMeshViewInfo(30, SKColors.White, Engine.Text.TextAlign.Left, bold: true).WithGlow(Glow);
+    private static readonly TextMeshViewInfo RowRight = new TextMeshViewInfo(30, SKColors.White, Engine.Text.TextAlign.Right, bold: true).WithGlow(Glow);
+    private static readonly TextMeshViewInfo Total = new TextMeshViewInfo(50, SKColors.White, Engine.Text.TextAlign.Center, bold: true).WithGlow(Glow);
+    private static readonly TextMeshViewInfo SkillStyle = new TextMeshViewInfo(40, new SKColor(0xFF, 0xE2, 0x8E), Engine.Text.TextAlign.Center, bold: true).WithGlow(new SKColor(0xC9, 0x56, 0x6B));
 
     private readonly List<(TextMeshView Left, TextMeshView Right)> _rows = [];
     private readonly List<TextMeshView> _skills = [];

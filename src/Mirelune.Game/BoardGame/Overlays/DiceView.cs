@@ -22,11 +22,7 @@ public sealed class DiceView : View
     public const float PAIR_GAP = 124;
     public const float PAIR_SCALE = 0.85f;
 
-    private static readonly TextMeshViewInfo NumberStyle = new(96, SKColors.White, Engine.Text.TextAlign.Center, bold: true)
-    {
-        Filter = TextMeshViewInfo.FilterGlow,
-        FilterColor = new SKColor(0xF0, 0x70, 0x70),
-    };
+    private static readonly TextMeshViewInfo NumberStyle = new TextMeshViewInfo(96, SKColors.White, Engine.Text.TextAlign.Center, bold: true).WithGlow(new SKColor(0xF0, 0x70, 0x70));
 
     private ImageView? _circle;
     private ImageView? _dice;

@@ -11,11 +11,7 @@ public sealed class ObtainInfoView : View
 {
     public const string TEXT = "ObtainInfoText";
 
-    private static readonly TextMeshViewInfo Style = new(40, SKColors.White, Engine.Text.TextAlign.Center, bold: true)
-    {
-        Filter = TextMeshViewInfo.FilterDropShadow,
-        FilterColor = new SKColor(217, 107, 48),
-    };
+    private static readonly TextMeshViewInfo Style = new TextMeshViewInfo(40, SKColors.White, Engine.Text.TextAlign.Center, bold: true).WithDropShadow(new SKColor(217, 107, 48));
 
     private ImageView? _image;
     private TextMeshView? _text;

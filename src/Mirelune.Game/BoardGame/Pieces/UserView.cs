@@ -16,11 +16,7 @@ public sealed class UserView : PieceView
     public const string POSE_PICK = "pick";
     public const string POSE_HIT = "hit";
 
-    private static readonly TextMeshViewInfo CountStyle = new(56, SKColors.White, Engine.Text.TextAlign.Center, bold: true)
-    {
-        Filter = TextMeshViewInfo.FilterGlow,
-        FilterColor = new SKColor(0xF0, 0x70, 0x70),
-    };
+    private static readonly TextMeshViewInfo CountStyle = new TextMeshViewInfo(56, SKColors.White, Engine.Text.TextAlign.Center, bold: true).WithGlow(new SKColor(0xF0, 0x70, 0x70));
 
     private string _heroineId = "01";
     private TextMeshView? _count;

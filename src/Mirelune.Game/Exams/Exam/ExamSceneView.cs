@@ -21,11 +21,7 @@ public sealed class ExamSceneView : ExamStageView
     public const float CALENDAR_FRAME_SECONDS = 0.12f;
 
     // The day stands out white on the exam room's calendar.
-    private static readonly TextMeshViewInfo DayFormat = new(150, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, bold: true, wordWrap: false)
-    {
-        Filter = TextMeshViewInfo.FilterDropShadow,
-        FilterColor = UIExtension.hexToColor(0x7A3A4A),
-    };
+    private static readonly TextMeshViewInfo DayFormat = new TextMeshViewInfo(150, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, bold: true, wordWrap: false).WithDropShadow(UIExtension.hexToColor(0x7A3A4A));
 
     private ImageView? _dim;
     private FlipCalendarView? _calendar;

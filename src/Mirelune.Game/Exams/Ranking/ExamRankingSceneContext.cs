@@ -6,14 +6,8 @@ using Mirelune.Game.Framework.Util;
 namespace Mirelune.Game.Exams.Ranking;
 
 /// <summary>The scene "ExamRankingScene": the class ranking of the last term exam, pinned up and flicked away.</summary>
-public sealed class ExamRankingSceneContext : BaseSceneContext
+public sealed class ExamRankingSceneContext : BaseSceneContext<ExamRankingSceneView, ExamRankingSceneModel, ExamRankingScenePresenter>
 {
-    protected override SceneView CreateSceneView() => Node.AddComponent<ExamRankingSceneView>();
-
-    protected override SceneModel CreateSceneModel() => new ExamRankingSceneModel();
-
-    protected override ScenePresenter CreateScenePresenter() => Node.AddComponent<ExamRankingScenePresenter>();
-
     /// <summary>Opened by itself, the scene shows a made-up class with the player near the top.</summary>
     protected override SceneInfo GetDummySceneInfo()
     {

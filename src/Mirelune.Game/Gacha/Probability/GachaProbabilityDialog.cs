@@ -24,12 +24,7 @@ public sealed class GachaProbabilityDialog : Dialog
     public const int VISIBLE_COUNT = 10;
     public static readonly Vector2 ListSize = new(668, 800);
 
-    private static readonly TextMeshViewInfo Heading = new(28, UIHelper.TEXT_COLOR_RED, TextAlign.Center, bold: true)
-    {
-        WordWrap = false,
-        Filter = TextMeshViewInfo.FilterDropShadow,
-        FilterColor = UIHelper.TEXT_COLOR_WHITE,
-    };
+    private static readonly TextMeshViewInfo Heading = new TextMeshViewInfo(28, UIHelper.TEXT_COLOR_RED, TextAlign.Center, bold: true).WithDropShadow(UIHelper.TEXT_COLOR_WHITE);
 
     private readonly Dictionary<int, Sprite?> _thumbnails = [];
     private IReadOnlyList<GachaEventInfo.CommonItem> _itemlist = [];

@@ -15,12 +15,7 @@ public sealed class CenterItemView : View
     {
         _image = Node.AddImage(null, name: "_image");
         _image.SetVisible(false);
-        _tfName = Node.AddText("", new TextMeshViewInfo(26, SkiaSharp.SKColor.Parse("#CCFFFF"), TextAlign.Center, TextMeshViewInfo.Rect(0, -130, 600, 40), bold: true)
-        {
-            WordWrap = false,
-            Filter = TextMeshViewInfo.FilterDropShadow,
-            FilterColor = UIHelper.TEXT_COLOR_BLACK,
-        }, name: "_tfName");
+        _tfName = Node.AddText("", new TextMeshViewInfo(26, SkiaSharp.SKColor.Parse("#CCFFFF"), TextAlign.Center, TextMeshViewInfo.Rect(0, -130, 600, 40), bold: true).WithDropShadow(UIHelper.TEXT_COLOR_BLACK), name: "_tfName");
         return this;
     }
 

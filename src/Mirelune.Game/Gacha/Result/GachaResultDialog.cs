@@ -101,12 +101,7 @@ public sealed class GachaResultDialog : Dialog
         var retryBg = root.AddImage(GachaArt.Picture("btn_add_box"), (-150, -490), "_retryPriceBg");
         var ruby = root.AddImage(GachaArt.Picture("icon_ruby"), (-196, -490), "_rubyIcon");
         var price = GachaPrices.RetryPrice(GachaPrices.PriceFor(gacha, _info.count));
-        var cost = root.AddText(price.ToString("n0", CultureInfo.InvariantCulture), new TextMeshViewInfo(24, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, TextMeshViewInfo.Rect(-130, -490, 100, 36), bold: true)
-        {
-            WordWrap = false,
-            Filter = TextMeshViewInfo.FilterDropShadow,
-            FilterColor = SkiaSharp.SKColors.Black,
-        }, name: "_costTextView");
+        var cost = root.AddText(price.ToString("n0", CultureInfo.InvariantCulture), new TextMeshViewInfo(24, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, TextMeshViewInfo.Rect(-130, -490, 100, 36), bold: true).WithDropShadow(SkiaSharp.SKColors.Black), name: "_costTextView");
         var retry = root.AddTextButton(RETRY_BUTTON, InterfaceKit.Button("btn", sound: GachaArt.PressSound), Texts.Get("button_retry"), (-150, -560), UIHelper.TEXT_FORMAT_DIALOG_BUTTON).OnClick(_info.OnRetry);
         var closeText = root.AddTextButton(CLOSE_BUTTON, InterfaceKit.Button("btn", sound: GachaArt.PressSound), Texts.Get("button_close"), (150, -560), UIHelper.TEXT_FORMAT_DIALOG_BUTTON).OnClick(_info.OnClose);
         _afterOpen.AddRange([close, retryBg, ruby, cost, retry, closeText]);

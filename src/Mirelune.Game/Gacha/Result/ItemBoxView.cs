@@ -66,12 +66,7 @@ public sealed class ItemBoxView : TouchableView
         _frame = Node.AddImage(info.frameImg, name: "_frame");
         _item = Node.AddImage(info.itemImg, name: "_item");
         _item.Node.LocalScale = new Vector3(ITEM_SCALE, ITEM_SCALE, 1);
-        _tf = Node.AddText("", new TextMeshViewInfo(22, UIHelper.TEXT_COLOR_WHITE, TextAlign.Right, TextMeshViewInfo.Rect(-6, -28, 80, 36), bold: true)
-        {
-            WordWrap = false,
-            Filter = TextMeshViewInfo.FilterDropShadow,
-            FilterColor = UIHelper.TEXT_COLOR_BLACK,
-        }, name: "_tf");
+        _tf = Node.AddText("", new TextMeshViewInfo(22, UIHelper.TEXT_COLOR_WHITE, TextAlign.Right, TextMeshViewInfo.Rect(-6, -28, 80, 36), bold: true).WithDropShadow(UIHelper.TEXT_COLOR_BLACK), name: "_tf");
         foreach (var picture in new[] { _box, _frame })
         {
             if (picture.imageComponent is { } image)

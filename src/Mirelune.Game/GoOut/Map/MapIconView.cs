@@ -152,9 +152,5 @@ public sealed class MapIconView : TouchableView
     private static byte ToByte(float alpha) => (byte)Math.Clamp(MathF.Round(alpha * 255f), 0, 255);
 
     private static TextMeshViewInfo Glowing(float size, SKColor colour) =>
-        new(size, colour, TextAlign.Center, bold: true, wordWrap: false)
-        {
-            Filter = TextMeshViewInfo.FilterGlow,
-            FilterColor = SKColors.Black,
-        };
+        new TextMeshViewInfo(size, colour, TextAlign.Center, bold: true, wordWrap: false).WithGlow(SKColors.Black);
 }

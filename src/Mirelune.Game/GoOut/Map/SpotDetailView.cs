@@ -51,11 +51,7 @@ public sealed class SpotDetailView : View
 
     private static TextMeshViewInfo SubFormat(float y) => new(25, UIHelper.TEXT_COLOR_INK, TextAlign.Left, TextMeshViewInfo.Rect(50, y, 300, 40), wordWrap: false, leading: -10);
 
-    private static TextMeshViewInfo ButtonFormat => new(30, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, TextMeshViewInfo.Rect(0, -57, 110, 46), wordWrap: false)
-    {
-        Filter = TextMeshViewInfo.FilterGlow,
-        FilterColor = SKColors.Black,
-    };
+    private static TextMeshViewInfo ButtonFormat => new TextMeshViewInfo(30, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, TextMeshViewInfo.Rect(0, -57, 110, 46), wordWrap: false).WithGlow(SKColors.Black);
 
     public void Create(Action? loadedCallback)
     {

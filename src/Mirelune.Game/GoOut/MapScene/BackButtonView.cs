@@ -11,11 +11,7 @@ public sealed class BackButtonView : View
 {
     private TextButton? _button;
 
-    private static TextMeshViewInfo Format => new(30, SKColors.White, TextAlign.Center, TextMeshViewInfo.Rect(0, -60, 80, 50), wordWrap: false)
-    {
-        Filter = TextMeshViewInfo.FilterGlow,
-        FilterColor = SKColors.Black,
-    };
+    private static TextMeshViewInfo Format => new TextMeshViewInfo(30, SKColors.White, TextAlign.Center, TextMeshViewInfo.Rect(0, -60, 80, 50), wordWrap: false).WithGlow(SKColors.Black);
 
     public TextButton Create(IReadOnlyList<Sprite> sprites, string name)
     {

@@ -50,7 +50,7 @@ public sealed class GoOutSpotSelectDialog : Dialog
         var root = GetParent()!;
         root.AddImage(_info.bg, (0, -35), "bg");
         root.AddImage(_info.titleBg, (0, 331), "titleBg").Node.LocalScale = new Vector3(0.9f, 1, 1);
-        root.AddText(Texts.Get("holiday_go_out"), new TextMeshViewInfo(34, SKColors.White, Engine.Text.TextAlign.Center, bold: true) { Filter = TextMeshViewInfo.FilterDropShadow, FilterColor = UIHelper.TEXT_COLOR_INK }, (0, 332), "dialogTitle");
+        root.AddText(Texts.Get("holiday_go_out"), new TextMeshViewInfo(34, SKColors.White, Engine.Text.TextAlign.Center, bold: true).WithDropShadow(UIHelper.TEXT_COLOR_INK), (0, 332), "dialogTitle");
         root.AddImage(_info.spinBase, (SpotWheel.Centre.X, SpotWheel.Centre.Y), "spinBase");
 
         _spotInfoView = UIExtension.CreateView<SpotInfoView>(root, "_spotInfoView").At(0, -267);

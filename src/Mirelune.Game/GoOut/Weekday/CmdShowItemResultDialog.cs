@@ -84,9 +84,5 @@ public sealed class CmdShowItemResultDialog(ItemInfo itemInfo) : DialogCommand<G
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 
-    private static TextMeshViewInfo Format(float size, SKColor color) => new(size, color, TextAlign.Center, TextMeshViewInfo.Rect(0, 0, 420, 80), wordWrap: true, richText: true)
-    {
-        Filter = TextMeshViewInfo.FilterGlow,
-        FilterColor = SKColors.White,
-    };
+    private static TextMeshViewInfo Format(float size, SKColor color) => new TextMeshViewInfo(size, color, TextAlign.Center, TextMeshViewInfo.Rect(0, 0, 420, 80), wordWrap: true, richText: true).WithGlow(SKColors.White);
 }

@@ -45,7 +45,7 @@ public sealed class GetItemResultDialog : Dialog
         _itemTxtView.Node.LocalPosition = new Vector3(ITEM_TXT_POS, 1);
         _messageTxtView = root.AddText("", record.messageTxtInfo, name: MESSAGE_TEXT);
         _messageTxtView.Node.LocalPosition = new Vector3(MESSAGE_TXT_POS, 1);
-        var format = new TextMeshViewInfo(28, SKColors.White, TextAlign.Center) { Filter = TextMeshViewInfo.FilterGlow, FilterColor = new SKColor(0x20, 0x14, 0x14) };
+        var format = new TextMeshViewInfo(28, SKColors.White, TextAlign.Center).WithGlow(new SKColor(0x20, 0x14, 0x14));
         for (var i = 0; i < record.buttonTxts.Count; i++)
         {
             var x = record.buttonTxts.Count == 1 ? BUTTON_POS.X : (i == 0 ? -0.23f : 0.23f) * width;

@@ -59,12 +59,12 @@ public sealed partial class CmdGooutWeekendScript
         var costume = CostumeFor(heroineId, s.costumeId);
         if (PuppetModelManager.Instance.IsAlreadyLoaded(heroineId, costume, false))
         {
-            _isNeedToWait = false;
+            IsNeedToWait = false;
             PlacePuppet(heroineId, s);
             return;
         }
 
-        _isNeedToWait = true;
+        IsNeedToWait = true;
         _loader.LoadPuppetModel(heroineId, costume, ok =>
         {
             if (ok)
@@ -107,20 +107,6 @@ public sealed partial class CmdGooutWeekendScript
         model.ShowFade(true, null);
         model.PlayMotion("idle", -1, 3);
         ReleaseWait(s);
-    }
-
-    private void ReleaseWait(SimpleScript s)
-    {
-        if (!_isNeedToWait)
-        {
-            return;
-        }
-
-        _isNeedToWait = false;
-        if (s.parseNext)
-        {
-            ProcessInstruction();
-        }
     }
 
     private void HidePuppet()

@@ -18,7 +18,7 @@ namespace Mirelune.Game.GoOut.Weekend;
 /// plays the next at once, and a step that animates plays on when its animation ends. The visit
 /// ends with "move_to_next_phase"; a script that runs out without it ends there all the same.
 /// </summary>
-public sealed partial class CmdGooutWeekendScript(GooutSpotInfo? spotInfo) : Command
+public sealed partial class CmdGooutWeekendScript(GooutSpotInfo? spotInfo) : ScriptStepCommand
 {
     private GooutWeekendScenePresenter? _scenePresenter;
     private GooutWeekendSceneView? _sceneView;
@@ -26,22 +26,9 @@ public sealed partial class CmdGooutWeekendScript(GooutSpotInfo? spotInfo) : Com
     private Assets.CommonResourceLoader? _loader;
     private ScriptWindowView? _scriptWindow;
     private DecisionMenu? _decisionMenu;
-    private SimpleScript? _lastScript;
     private string _previousBackgroundId = "";
     private TransitionBase? _transition;
-    private bool _isNeedToWait;
     private WeekendRewards? _rewards;
-
-    public bool isReady { get; private set; }
-
-    /// <summary>The visit has ended; nothing more plays.</summary>
-    public bool HasEnded { get; private set; }
-
-    /// <summary>Holds the runner back; the scene lets it go once its opening transition is over.</summary>
-    public bool IsNeedToWait
-    {
-        set => _isNeedToWait = value;
-    }
 
     public GooutSpotInfo? SpotInfo => spotInfo;
 
@@ -65,31 +52,10 @@ public sealed partial class CmdGooutWeekendScript(GooutSpotInfo? spotInfo) : Com
         isReady = true;
     }
 
-    /// <summary>Plays the next step, and those that follow it without a tap.</summary>
-    public void ProcessInstruction()
-    {
-        while (isReady && !_isNeedToWait && !HasEnded)
-        {
-            if (_scriptModel?.GetNextSimpleScript() is not { } script)
-            {
-                FinishExhaustedScript();
-                return;
-            }
-
-            _lastScript = script;
-            Perform(script);
-
-            // A step may have played further steps itself; the one fetched last decides whether to go on.
-            var current = _lastScript.action != script.action ? _lastScript : script;
-            if (!current.parseNext || _isNeedToWait)
-            {
-                return;
-            }
-        }
-    }
+    protected override SimpleScript? NextScript() => _scriptModel?.GetNextSimpleScript();
 
     // A script that ran out without its ending would leave the player standing in the street.
-    private void FinishExhaustedScript()
+    protected override void OnScriptExhausted()
     {
         if (_decisionMenu?.IsVisible() == true || BattleManager.Instance.isInitialized || IsAnimating())
         {
@@ -99,7 +65,7 @@ public sealed partial class CmdGooutWeekendScript(GooutSpotInfo? spotInfo) : Com
         MoveToNextPhase();
     }
 
-    private void Perform(SimpleScript s)
+    protected override void Perform(SimpleScript s)
     {
         switch (s.action)
         {
@@ -171,7 +137,7 @@ public sealed partial class CmdGooutWeekendScript(GooutSpotInfo? spotInfo) : Com
         if (_scenePresenter is { IsLateInit: false })
         {
             // The visit's first picture waits under an empty window until the scene has faded in.
-            _isNeedToWait = true;
+            IsNeedToWait = true;
             _scriptWindow?.SetVisible(true);
             _scriptWindow?.ShowMessageWithMotion("");
         }

@@ -73,9 +73,5 @@ public sealed partial class GooutWeekendSceneView
         new(panel, LevelUpPanelSize, PanelTint, Glowing(50, new SKColor(0xFFFF3300)), Glowing(30, SKColors.White), Glowing(25, new SKColor(0xFF3399FF)));
 
     private static TextMeshViewInfo Glowing(float size, SKColor color) =>
-        new(size, color, bold: true, wordWrap: false)
-        {
-            Filter = TextMeshViewInfo.FilterGlow,
-            FilterColor = SKColors.Black,
-        };
+        new TextMeshViewInfo(size, color, bold: true, wordWrap: false).WithGlow(SKColors.Black);
 }

@@ -81,15 +81,7 @@ public sealed class HeroineItemDataView : View
     };
 
     /// <summary>The word on an action button, right of its icon.</summary>
-    public static TextMeshViewInfo LabelFormat(SKColor ink) => new(34, ink, TextAlign.Center, TextMeshViewInfo.Rect(30, 0, 150, 50), bold: true)
-    {
-        Filter = TextMeshViewInfo.FilterDropShadow,
-        FilterColor = SKColors.White.WithAlpha(150),
-    };
+    public static TextMeshViewInfo LabelFormat(SKColor ink) => new TextMeshViewInfo(34, ink, TextAlign.Center, TextMeshViewInfo.Rect(30, 0, 150, 50), bold: true).WithDropShadow(SKColors.White.WithAlpha(150));
 
-    private static TextMeshViewInfo Glowing(float size, SKColor color, (float X, float Y, float W, float H) box, bool bold = false) => new(size, color, TextAlign.Center, TextMeshViewInfo.Rect(box.X, box.Y, box.W, box.H), bold: bold, wordWrap: true, richText: true)
-    {
-        Filter = TextMeshViewInfo.FilterGlow,
-        FilterColor = UIHelper.TEXT_COLOR_BLACK,
-    };
+    private static TextMeshViewInfo Glowing(float size, SKColor color, (float X, float Y, float W, float H) box, bool bold = false) => new TextMeshViewInfo(size, color, TextAlign.Center, TextMeshViewInfo.Rect(box.X, box.Y, box.W, box.H), bold: bold, wordWrap: true, richText: true).WithGlow(UIHelper.TEXT_COLOR_BLACK);
 }

@@ -107,9 +107,5 @@ public sealed class HeroineStatusGauge : View
         return text;
     }
 
-    private static TextMeshViewInfo Ribbon(SKRect box) => new(18, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, box, bold: true)
-    {
-        Filter = TextMeshViewInfo.FilterDropShadow,
-        FilterColor = UIHelper.TEXT_COLOR_INK,
-    };
+    private static TextMeshViewInfo Ribbon(SKRect box) => new TextMeshViewInfo(18, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, box, bold: true).WithDropShadow(UIHelper.TEXT_COLOR_INK);
 }

@@ -12,11 +12,7 @@ public sealed class PresentListItem : ThumbnailListItem
     public const float Width = 165f;
     public const float Height = 175f;
 
-    private static readonly TextMeshViewInfo _countFormat = new(30, UIHelper.TEXT_COLOR_WHITE, TextAlign.Right, TextMeshViewInfo.Rect(22, -58, 90, 40), bold: true)
-    {
-        Filter = TextMeshViewInfo.FilterDropShadow,
-        FilterColor = UIHelper.TEXT_COLOR_INK,
-    };
+    private static readonly TextMeshViewInfo _countFormat = new TextMeshViewInfo(30, UIHelper.TEXT_COLOR_WHITE, TextAlign.Right, TextMeshViewInfo.Rect(22, -58, 90, 40), bold: true).WithDropShadow(UIHelper.TEXT_COLOR_INK);
 
     private IReadOnlyList<Sprite> _pack = [];
     private ImageView? _bg;

@@ -32,11 +32,7 @@ public sealed class ParameterUpdateMotionView : View
     /// <summary>The grades in badge order, 0 "bad" to 3 "excellent".</summary>
     public static readonly string[] Grades = [AchievementLevel.BAD, AchievementLevel.NORMAL, AchievementLevel.GOOD, AchievementLevel.EXCELLENT];
 
-    private static readonly TextMeshViewInfo _word = new(24, SKColors.White, TextAlign.Center, TextMeshViewInfo.Rect(0, -2, 320, 40), bold: true)
-    {
-        Filter = TextMeshViewInfo.FilterDropShadow,
-        FilterColor = new SKColor(74, 63, 85, 200),
-    };
+    private static readonly TextMeshViewInfo _word = new TextMeshViewInfo(24, SKColors.White, TextAlign.Center, TextMeshViewInfo.Rect(0, -2, 320, 40), bold: true).WithDropShadow(new SKColor(74, 63, 85, 200));
 
     private IReadOnlyList<Sprite> _achievePack = [];
     private ImageView _effectLeftImg = null!;

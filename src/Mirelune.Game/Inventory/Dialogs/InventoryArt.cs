@@ -85,12 +85,7 @@ internal static class InventoryArt
     public static TextMeshViewInfo Text(float size, (float X, float Y, float W, float H) box, TextAlign align = TextAlign.Center, bool bold = false) =>
         new(size, UIHelper.TEXT_COLOR_INK, align, TextMeshViewInfo.Rect(box.X, box.Y, box.W, box.H), bold: bold, wordWrap: true, richText: true);
 
-    public static TextMeshViewInfo Button(float size = 28) => new(size, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, bold: true)
-    {
-        WordWrap = false,
-        Filter = TextMeshViewInfo.FilterDropShadow,
-        FilterColor = UIHelper.TEXT_COLOR_INK,
-    };
+    public static TextMeshViewInfo Button(float size = 28) => new TextMeshViewInfo(size, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, bold: true).WithDropShadow(UIHelper.TEXT_COLOR_INK);
 
     /// <summary>Press sounds: the gentle one for closing and cancelling, the bright one for everything else.</summary>
     public static void PlayPress(bool closing) => PlayEffect(closing ? SoundEffectID.COMMON_BTN_002 : SoundEffectID.COMMON_BTN_001);

@@ -19,12 +19,7 @@ public sealed class InventoryListItem : View, IPointerClickHandler
 
     // The count in dark ink ringed in white, large enough to read at a glance on any tile or picture,
     // and kept inside the tile's frame so that no digit is cut at its edge.
-    private static readonly TextMeshViewInfo CountFormat = new(28, UIHelper.TEXT_COLOR_INK, TextAlign.BottomRight, TextMeshViewInfo.Rect(0, 0, 88, 88), bold: true)
-    {
-        WordWrap = false,
-        Filter = TextMeshViewInfo.FilterGlow,
-        FilterColor = UIHelper.TEXT_COLOR_WHITE,
-    };
+    private static readonly TextMeshViewInfo CountFormat = new TextMeshViewInfo(28, UIHelper.TEXT_COLOR_INK, TextAlign.BottomRight, TextMeshViewInfo.Rect(0, 0, 88, 88), bold: true).WithGlow(UIHelper.TEXT_COLOR_WHITE);
 
     private ImageView? _frame;
     private ImageView? _item;

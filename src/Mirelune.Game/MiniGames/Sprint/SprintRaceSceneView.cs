@@ -210,11 +210,7 @@ public sealed partial class SprintRaceSceneView : SceneView
         _signalIcon = UiCanvas.AddImage(Img(R.URL_START_ICON_1), at: (0, 470), name: SIGNAL_ICON);
         _signalIcon.SetVisible(false);
         Register(_signalIcon, SIGNAL_ICON);
-        var format = new TextMeshViewInfo(65, UIHelper.TEXT_COLOR_YELLOW, TextAlign.Center, bold: true, wordWrap: false)
-        {
-            Filter = TextMeshViewInfo.FilterDropShadow,
-            FilterColor = UIHelper.TEXT_COLOR_INK,
-        };
+        var format = new TextMeshViewInfo(65, UIHelper.TEXT_COLOR_YELLOW, TextAlign.Center, bold: true, wordWrap: false).WithDropShadow(UIHelper.TEXT_COLOR_INK);
         _signalTxtIcon = UiCanvas.AddText("", format, at: (0, 340), name: SIGNAL_TXT_ICON);
         _signalTxtIcon.SetVisible(false);
         Register(_signalTxtIcon, SIGNAL_TXT_ICON);

@@ -19,11 +19,7 @@ public sealed class SprintRaceStartDialog : Dialog
 
     private static readonly TextMeshViewInfo _btnTextNormalInfo = new(100, UIHelper.TEXT_COLOR_INK, TextAlign.Center, bold: true, wordWrap: false);
 
-    private static readonly TextMeshViewInfo _btnTextPressInfo = new(130, UIHelper.TEXT_COLOR_ORANGE, TextAlign.Center, bold: true, wordWrap: false)
-    {
-        Filter = TextMeshViewInfo.FilterGlow,
-        FilterColor = UIHelper.TEXT_COLOR_INK,
-    };
+    private static readonly TextMeshViewInfo _btnTextPressInfo = new TextMeshViewInfo(130, UIHelper.TEXT_COLOR_ORANGE, TextAlign.Center, bold: true, wordWrap: false).WithGlow(UIHelper.TEXT_COLOR_INK);
 
     private SprintRaceStartDialogInfo? _dialogInfo;
     private TouchArea? _touch;

@@ -39,11 +39,7 @@ public sealed class GalleryFullView : TouchableView
             _dim.Node.EnsureRect().SizeDelta = new(720, 1280);
         }
 
-        _title = this.AddText("", new TextMeshViewInfo(40, SKColors.White, Engine.Text.TextAlign.Center, TextMeshViewInfo.Rect(0, 560, 560, 90), bold: true, wordWrap: true)
-        {
-            Filter = TextMeshViewInfo.FilterGlow,
-            FilterColor = UIHelper.TEXT_COLOR_INK,
-        }, name: TITLE);
+        _title = this.AddText("", new TextMeshViewInfo(40, SKColors.White, Engine.Text.TextAlign.Center, TextMeshViewInfo.Rect(0, 560, 560, 90), bold: true, wordWrap: true).WithGlow(UIHelper.TEXT_COLOR_INK), name: TITLE);
         _close = this.AddButton(CLOSE_BUTTON, PhoneArt.Tapped(closePack, 2, 1), at: (300, 575)).OnClick(close);
         for (var i = 0; i < 2; i++)
         {

@@ -87,28 +87,19 @@ public static class PhoneArt
         new(size, color, align, bold: bold) { WordWrap = false };
 
     public static TextMeshViewInfo Glow(float size, SKColor color, SKColor glow, TextAlign align = TextAlign.Center, bool bold = false) =>
-        new(size, color, align, bold: bold) { WordWrap = false, Filter = TextMeshViewInfo.FilterGlow, FilterColor = glow };
+        new TextMeshViewInfo(size, color, align, bold: bold).WithGlow(glow);
 
     public static TextMeshViewInfo Boxed(float size, SKColor color, (float X, float Y, float W, float H) box, TextAlign align = TextAlign.Center, bool wrap = false) =>
         new(size, color, align, TextMeshViewInfo.Rect(box.X, box.Y, box.W, box.H)) { WordWrap = wrap };
 
     /// <summary>The back button of the phone's screens, at the top left with its label beside it.</summary>
     public static TextButton BackButton(Node parent, string name, IReadOnlyList<Sprite> pack) =>
-        parent.AddTextButton(name, Tapped(pack, 1, 0), "", at: (-280, 470), new TextMeshViewInfo(25, SKColors.White, TextAlign.Left, TextMeshViewInfo.Rect(140, 0, 200, 60), bold: true)
-        {
-            WordWrap = false,
-            Filter = TextMeshViewInfo.FilterGlow,
-            FilterColor = UIHelper.TEXT_COLOR_INK,
-        });
+        parent.AddTextButton(name, Tapped(pack, 1, 0), "", at: (-280, 470), new TextMeshViewInfo(25, SKColors.White, TextAlign.Left, TextMeshViewInfo.Rect(140, 0, 200, 60), bold: true).WithGlow(UIHelper.TEXT_COLOR_INK));
 
     /// <summary>What a list says while it is empty, in the middle of the screen.</summary>
     public static TextMeshView EmptyText(Node parent, string name, string text)
     {
-        var view = parent.AddText(text, new TextMeshViewInfo(30, SKColors.White, TextAlign.Center, TextMeshViewInfo.Rect(0, 150, 480, 200), bold: true, wordWrap: true)
-        {
-            Filter = TextMeshViewInfo.FilterGlow,
-            FilterColor = UIHelper.TEXT_COLOR_INK,
-        }, name: name);
+        var view = parent.AddText(text, new TextMeshViewInfo(30, SKColors.White, TextAlign.Center, TextMeshViewInfo.Rect(0, 150, 480, 200), bold: true, wordWrap: true).WithGlow(UIHelper.TEXT_COLOR_INK), name: name);
         view.SetVisible(false);
         return view;
     }

@@ -31,12 +31,7 @@ public sealed class SubDialogView : View
         _panel = Node.AddSliced("SubDialogViewPanel", pack.ElementAtOrDefault(3)!, new(500, 230));
         _panel.RaycastTarget = true;
         _btnSize = pack.ElementAtOrDefault(0)?.Size ?? new(186, 70);
-        var label = new TextMeshViewInfo(28, SKColors.White, Engine.Text.TextAlign.Center, bold: true)
-        {
-            WordWrap = false,
-            Filter = TextMeshViewInfo.FilterGlow,
-            FilterColor = UIHelper.TEXT_COLOR_INK,
-        };
+        var label = new TextMeshViewInfo(28, SKColors.White, Engine.Text.TextAlign.Center, bold: true).WithGlow(UIHelper.TEXT_COLOR_INK);
         _left = this.AddTextButton(BTN_LEFT, PhoneArt.Tapped(pack, 1, 2), "", format: label).OnClick(left);
         _right = this.AddTextButton(BTN_RIGTH, PhoneArt.Tapped(pack, 0, 2), "", format: label).OnClick(right);
         _text = this.AddText("", new TextMeshViewInfo(28, SKColors.White, Engine.Text.TextAlign.Center, TextMeshViewInfo.Rect(0, 0, 1, 1), wordWrap: true), name: TEXT);

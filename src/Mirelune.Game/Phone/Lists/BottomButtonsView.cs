@@ -29,12 +29,7 @@ public sealed class BottomButtonsView : View
     public BottomButtonsView Create(IReadOnlyList<Sprite> pack, Sprite? newIcon, Action<int> app)
     {
         this.AddImage(pack.ElementAtOrDefault(6), name: "BottomButtonsViewBar");
-        var label = new TextMeshViewInfo(20, SKColors.White, Engine.Text.TextAlign.Center, TextMeshViewInfo.Rect(0, -53, 120, 40), bold: true)
-        {
-            WordWrap = false,
-            Filter = TextMeshViewInfo.FilterGlow,
-            FilterColor = UIHelper.TEXT_COLOR_INK,
-        };
+        var label = new TextMeshViewInfo(20, SKColors.White, Engine.Text.TextAlign.Center, TextMeshViewInfo.Rect(0, -53, 120, 40), bold: true).WithGlow(UIHelper.TEXT_COLOR_INK);
         for (var i = 0; i < _labels.Length; i++)
         {
             var index = i;

@@ -30,11 +30,7 @@ public sealed class DateListItem : PhoneListCell
         cell.Build(Size, touchArea);
         cell.Centre.AddImage(panel, at: (0, -10), name: BG);
         cell._heroine = cell.Centre.AddImage(null, at: (-195, -8), name: HEROINE);
-        cell._text = cell.Centre.AddText("", new TextMeshViewInfo(24, SKColors.White, Engine.Text.TextAlign.Left, TextMeshViewInfo.Rect(60, -10, 360, 110), wordWrap: true)
-        {
-            Filter = TextMeshViewInfo.FilterGlow,
-            FilterColor = UIHelper.TEXT_COLOR_INK,
-        }, name: TEXT);
+        cell._text = cell.Centre.AddText("", new TextMeshViewInfo(24, SKColors.White, Engine.Text.TextAlign.Left, TextMeshViewInfo.Rect(60, -10, 360, 110), wordWrap: true).WithGlow(UIHelper.TEXT_COLOR_INK), name: TEXT);
         return cell;
     }
 

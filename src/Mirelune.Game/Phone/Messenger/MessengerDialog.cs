@@ -40,12 +40,7 @@ public sealed partial class MessengerDialog : Dialog
     // Dark ink: the empty list lies on the messenger's pale paper, where white text would not show.
     private static readonly TextMeshViewInfo EmptyFormat = new(30, UIHelper.TEXT_COLOR_INK, TextAlign.Center, TextMeshViewInfo.Rect(0, 150, 480, 200), bold: true, wordWrap: true);
 
-    private static readonly TextMeshViewInfo EffectFormat = new(50, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, bold: true)
-    {
-        WordWrap = false,
-        Filter = TextMeshViewInfo.FilterGlow,
-        FilterColor = UIHelper.TEXT_COLOR_BLACK,
-    };
+    private static readonly TextMeshViewInfo EffectFormat = new TextMeshViewInfo(50, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, bold: true).WithGlow(UIHelper.TEXT_COLOR_BLACK);
 
     private readonly TextMeshViewInfo _titleFormat = new(25, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, TextMeshViewInfo.Rect(0, 435, 573, 60)) { WordWrap = false };
     private (float Time, SKColor Color)[] _colorKeys = [(0, new SKColor(0x00, 0xFF, 0x00)), (1, new SKColor(0xFF, 0xEB, 0x04))];

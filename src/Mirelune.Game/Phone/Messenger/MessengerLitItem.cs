@@ -27,12 +27,7 @@ public sealed class MessengerLitItem : BaseListItem
     private const float NameLeft = -127;
 
     private static readonly TextMeshViewInfo NameFormat = new(35, UIHelper.TEXT_COLOR_BLACK, TextAlign.Left, bold: true) { WordWrap = false };
-    private static readonly TextMeshViewInfo WaitFormat = new(24, UIHelper.TEXT_COLOR_ORANGE, TextAlign.Center)
-    {
-        WordWrap = false,
-        Filter = TextMeshViewInfo.FilterGlow,
-        FilterColor = UIHelper.TEXT_COLOR_BLACK,
-    };
+    private static readonly TextMeshViewInfo WaitFormat = new TextMeshViewInfo(24, UIHelper.TEXT_COLOR_ORANGE, TextAlign.Center).WithGlow(UIHelper.TEXT_COLOR_BLACK);
 
     private IReadOnlyList<Sprite> _imagePack = [];
     private Sprite? _newIconImg;

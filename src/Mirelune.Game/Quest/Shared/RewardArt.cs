@@ -46,12 +46,7 @@ internal static class RewardArt
         new(size, UIHelper.TEXT_COLOR_INK, align, TextMeshViewInfo.Rect(box.X, box.Y, box.W, box.H), bold: bold, wordWrap: wrap, richText: rich);
 
     /// <summary>A dialog's title on its ribbon: white with the ink's shadow.</summary>
-    public static TextMeshViewInfo Title(float size = 40) => new(size, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, bold: true)
-    {
-        WordWrap = false,
-        Filter = TextMeshViewInfo.FilterDropShadow,
-        FilterColor = UIHelper.TEXT_COLOR_INK,
-    };
+    public static TextMeshViewInfo Title(float size = 40) => new TextMeshViewInfo(size, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, bold: true).WithDropShadow(UIHelper.TEXT_COLOR_INK);
 
     public static void Effect(string id) => Inventory.Dialogs.InventoryArt.PlayEffect(id);
 }

@@ -224,7 +224,7 @@ public sealed class OptionDialog : Dialog
         root.AddText(Texts.Get("setEtc_version") + (_info?.version ?? ""), InfoLine(-35, -427), default, "versionLine");
         root.AddText(Texts.Get("setEtc_account_status"), InfoLine(-35, -459), default, "statusLine");
         var account = _info?.accountBtns ?? [];
-        var format = new TextMeshViewInfo(22, SKColors.White, TextAlign.Center, bold: true) { WordWrap = false, Filter = TextMeshViewInfo.FilterDropShadow, FilterColor = UIHelper.TEXT_COLOR_BLACK.WithAlpha(120) };
+        var format = new TextMeshViewInfo(22, SKColors.White, TextAlign.Center, bold: true).WithDropShadow(UIHelper.TEXT_COLOR_BLACK.WithAlpha(120));
         GoogleButton = LinkButton(root, BTN_GOOGLE, account.At(2), account.At(3), (-115, -520), format).OnClick(() => _info?.OnGoogle());
         AppleButton = LinkButton(root, BTN_APPLE, account.At(0), account.At(1), (-115, -580), format).OnClick(() => _info?.OnApple());
         LogoutButton = LinkButton(root, BTN_LOGOUT, account.At(5), account.At(4), (200, -520), format).OnClick(() => _info?.OnLogout());

@@ -1,6 +1,4 @@
-using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
-using Mirelune.Game.Framework.Views;
 using Mirelune.Game.Inventory.Items;
 using Mirelune.Game.Shop.Dialogs;
 using Mirelune.Game.Shop.Purchase;
@@ -87,7 +85,7 @@ public sealed class CmdShowMireShop(string? moveTargetTab = MireShopRules.TAB_TA
     // class opens only while the scene is still there.
     protected override MireShopDialog? Open()
     {
-        if (Show(new ShopDialogInfo { Id = DialogId, BgmId = BGM, OnClose = () => Close(), OnTab = SetList, listEventHandler = OnListEvent }) is not { } dialog)
+        if (Show(new ShopDialogInfo { Id = DialogId, BgmId = BGM, OnClose = () => Close(), OnTab = SetList, listEventHandler = ShopCell.Route<MireShopListItem>(Fill, OnClickedListItem) }) is not { } dialog)
         {
             return null;
         }
@@ -114,27 +112,6 @@ public sealed class CmdShowMireShop(string? moveTargetTab = MireShopRules.TAB_TA
         _itemList = [];
         _selectedCategory = 0;
         _isUseRealMoney = false;
-    }
-
-    private void OnListEvent(string type, ShopCell cell)
-    {
-        if (cell is not MireShopListItem item)
-        {
-            return;
-        }
-
-        if (type == MireShopListItem.FILL_ITEM)
-        {
-            Fill(item);
-        }
-        else if (type == TouchType.Clicked)
-        {
-            ShopArt.PlayEffect(item.isSoldout ? SoundEffectID.COMMON_BTN_GRAYOUT : SoundEffectID.COMMON_BTN_001);
-            if (!item.isSoldout)
-            {
-                OnClickedListItem(item.Index);
-            }
-        }
     }
 
     private void Fill(MireShopListItem cell)

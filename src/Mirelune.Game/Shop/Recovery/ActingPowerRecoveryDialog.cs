@@ -18,12 +18,7 @@ public sealed class ActingPowerRecoveryDialog : ShopDialog
     public const string RIGHT_BUTTON = "ActingPowerRecoveryDialogListRightButton";
     public const string Infinite = "∞";
 
-    private static readonly TextMeshViewInfo PowerFormat = new(40, new SKColor(0xEE, 0x16, 0x44), TextAlign.Left, TextMeshViewInfo.Rect(150, -38, 180, 56), bold: true)
-    {
-        WordWrap = false,
-        Filter = TextMeshViewInfo.FilterGlow,
-        FilterColor = UIHelper.TEXT_COLOR_WHITE,
-    };
+    private static readonly TextMeshViewInfo PowerFormat = new TextMeshViewInfo(40, new SKColor(0xEE, 0x16, 0x44), TextAlign.Left, TextMeshViewInfo.Rect(150, -38, 180, 56), bold: true).WithGlow(UIHelper.TEXT_COLOR_WHITE);
 
     private TextMeshView? _value;
 

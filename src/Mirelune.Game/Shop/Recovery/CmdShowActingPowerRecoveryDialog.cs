@@ -1,6 +1,4 @@
-using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Framework.Dialogs;
-using Mirelune.Game.Framework.Views;
 using Mirelune.Game.Inventory;
 using Mirelune.Game.Inventory.Items;
 using Mirelune.Game.Platform.Adverts;
@@ -39,7 +37,7 @@ public sealed class CmdShowActingPowerRecoveryDialog(int actingPower = 0) : Dial
         }
     }
 
-    protected override DialogInfo EarlyInfo() => _info ??= new ShopDialogInfo { Id = DialogId, OnClose = () => Close(), listEventHandler = OnListEvent };
+    protected override DialogInfo EarlyInfo() => _info ??= new ShopDialogInfo { Id = DialogId, OnClose = () => Close(), listEventHandler = ShopCell.Route<ActingPowerRecoveryListItem>(Fill, OnListItemClicked) };
 
     protected override IEnumerable<DialogPicture> Pictures() => [.. new[] { "btn", "close_btn", "slide_btn" }.Select(InterfaceKit.ButtonSheet)];
 
@@ -76,27 +74,6 @@ public sealed class CmdShowActingPowerRecoveryDialog(int actingPower = 0) : Dial
         _items.AddRange(rows);
         _itemCountList.Clear();
         _itemCountList.AddRange(rows.Select(InventoryManager.Instance.GetItemCountById));
-    }
-
-    private void OnListEvent(string type, ShopCell cell)
-    {
-        if (cell is not ActingPowerRecoveryListItem card)
-        {
-            return;
-        }
-
-        if (type == ActingPowerRecoveryListItem.FILL_ITEM)
-        {
-            Fill(card);
-        }
-        else if (type == TouchType.Clicked)
-        {
-            ShopArt.PlayEffect(card.dim ? SoundEffectID.COMMON_BTN_GRAYOUT : SoundEffectID.COMMON_BTN_001);
-            if (!card.dim)
-            {
-                OnListItemClicked(card.Index);
-            }
-        }
     }
 
     private void Fill(ActingPowerRecoveryListItem card)

@@ -3,15 +3,9 @@ using Mirelune.Game.Framework.Scenes;
 namespace Mirelune.Game.Startup.Splash;
 
 /// <summary>The first scene of the game and the one every restart returns to.</summary>
-public sealed class SplashSceneContext : BaseSceneContext
+public sealed class SplashSceneContext : BaseSceneContext<SplashSceneView, SplashSceneModel, SplashScenePresenter>
 {
     public const string Name = "SplashScene";
-
-    protected override SceneView CreateSceneView() => Node.AddComponent<SplashSceneView>();
-
-    protected override SceneModel CreateSceneModel() => new SplashSceneModel();
-
-    protected override ScenePresenter CreateScenePresenter() => Node.AddComponent<SplashScenePresenter>();
 
     // The launch of the game: the splash needs nothing prepared before it and starts at once.
     protected override void OnInitializedBySelf(ApplicationContext context, SceneInfo sceneInfo)

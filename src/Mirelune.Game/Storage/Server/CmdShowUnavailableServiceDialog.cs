@@ -1,5 +1,4 @@
 using Mirelune.Engine.Text;
-using Mirelune.Game.Framework.Dialogs;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
 
@@ -12,37 +11,20 @@ namespace Mirelune.Game.Storage.Server;
 /// </summary>
 public sealed class CmdShowUnavailableServiceDialog(Action? callback = null) : Command
 {
-    private DialogManager? _manager;
-
     public override void Execute()
     {
-        _manager = Dialogs;
-        _manager.DialogManagerEvent += OnDialogEvent;
         var message = Texts.Get(NetworkStatus.hasNetworkConnection() ? "server_common_error" : "dialog_msg_network_disconnect");
         var format = new TextFormat { Family = CustomFont.Family, Size = 27, Align = TextAlign.Center, Overflow = TextOverflow.Shrink, MinSize = 20 };
-        Presenter!.ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(message, [ErrorDialogRows.ButtonClose])
+        ShowEndMessage(message, [ErrorDialogRows.ButtonClose], format, (dialogs, _) =>
         {
-            Background = SimpleDialogBackgrounds.End,
-            ButtonY = -130,
-            MessageFormat = format,
-        }));
-    }
-
-    private void OnDialogEvent(DialogManagerData data)
-    {
-        if (data is not { Id: DialogIds.SimpleDialog, Status: DialogStatus.Close })
-        {
-            return;
-        }
-
-        _manager!.DialogManagerEvent -= OnDialogEvent;
-        if (callback is not null)
-        {
-            callback();
-        }
-        else
-        {
-            _manager.CloseAll(null);
-        }
+            if (callback is not null)
+            {
+                callback();
+            }
+            else
+            {
+                dialogs.CloseAll(null);
+            }
+        });
     }
 }

@@ -137,18 +137,10 @@ public sealed class DecisionMenu : View
     public static TextMeshViewInfo ItemTextInfo() => RowFormat(SKColors.White);
 
     private static TextMeshViewInfo RowFormat(SKColor color) =>
-        new(23, color, TextAlign.Center, TextMeshViewInfo.Rect(0, -4, 520, 100), wordWrap: true, leading: -7)
-        {
-            Filter = TextMeshViewInfo.FilterGlow,
-            FilterColor = SKColors.Black,
-        };
+        new TextMeshViewInfo(23, color, TextAlign.Center, TextMeshViewInfo.Rect(0, -4, 520, 100), wordWrap: true, leading: -7).WithGlow(SKColors.Black);
 
     private static TextMeshViewInfo TwoLineFormat(SKColor color) =>
-        new(20, color, TextAlign.Center, TextMeshViewInfo.Rect(0, -6, 520, 100), wordWrap: true, leading: -6)
-        {
-            Filter = TextMeshViewInfo.FilterGlow,
-            FilterColor = SKColors.Black,
-        };
+        new TextMeshViewInfo(20, color, TextAlign.Center, TextMeshViewInfo.Rect(0, -6, 520, 100), wordWrap: true, leading: -6).WithGlow(SKColors.Black);
 
     private void MakeItems(IReadOnlyList<DecisionMenuInfo> infos, float duration)
     {

@@ -51,18 +51,10 @@ public sealed class ScriptWindowView : TouchableView
     /// longer lines would scroll.
     /// </summary>
     public static TextMeshViewInfo GetDefaultMessgaeTxtInfo() =>
-        new(26, SKColors.White, TextAlign.TopLeft, TextMeshViewInfo.Rect(-12, -17, 550, 150), wordWrap: true, richText: true, leading: -1)
-        {
-            Filter = TextMeshViewInfo.FilterGlow,
-            FilterColor = SKColors.Black,
-        };
+        new TextMeshViewInfo(26, SKColors.White, TextAlign.TopLeft, TextMeshViewInfo.Rect(-12, -17, 550, 150), wordWrap: true, richText: true, leading: -1).WithGlow(SKColors.Black);
 
     public static TextMeshViewInfo GetDefaultTagTxtInfo() =>
-        new(32, UIExtension.hexToColor(0xFAC800), TextAlign.Center, TextMeshViewInfo.Rect(-24, -9, 160, 54))
-        {
-            Filter = TextMeshViewInfo.FilterGlow,
-            FilterColor = SKColors.Black,
-        };
+        new TextMeshViewInfo(32, UIExtension.hexToColor(0xFAC800), TextAlign.Center, TextMeshViewInfo.Rect(-24, -9, 160, 54)).WithGlow(SKColors.Black);
 
     /// <summary>Replaces the formats the window is built with (null keeps the default); call before it is built.</summary>
     public void Initialize(TextMeshViewInfo? messageTxtInfo, TextMeshViewInfo? tagTxtInfo)

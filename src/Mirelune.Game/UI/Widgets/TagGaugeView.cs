@@ -22,7 +22,7 @@ public sealed class TagGaugeView : View
     public const uint HI_COLOR = 0x00B359;
     public const uint LOW_COLOR = 0xFFFF00;
 
-    private static readonly TextMeshViewInfo GaugeFormat = new(26, SKColors.White, TextAlign.Center) { Filter = TextMeshViewInfo.FilterGlow, FilterColor = SKColors.Black };
+    private static readonly TextMeshViewInfo GaugeFormat = new TextMeshViewInfo(26, SKColors.White, TextAlign.Center).WithGlow(SKColors.Black);
 
     private Image _bg = null!;
     private Image _base = null!;
@@ -52,7 +52,7 @@ public sealed class TagGaugeView : View
         _over.Fill = new SpriteFill(FillMethod.Vertical, 0);
         _gaugeTf = Node.AddText("", GaugeFormat, (0, GAUAGE_YPOS), "gaugeText");
         _gaugeTf.Node.AllowOverlap("the reading is written across the bar it reads");
-        _tagFormat = new TextMeshViewInfo(30, SKColors.White, TextAlign.Center, TextMeshViewInfo.Rect(0, 86, 120, 90), wordWrap: true) { Filter = TextMeshViewInfo.FilterGlow, FilterColor = SKColors.Black };
+        _tagFormat = new TextMeshViewInfo(30, SKColors.White, TextAlign.Center, TextMeshViewInfo.Rect(0, 86, 120, 90), wordWrap: true).WithGlow(SKColors.Black);
         _tagTf = Node.AddText("", _tagFormat, name: "tagText");
         _bg.Alpha = 0.7f;
         _base.Alpha = 0.4f;

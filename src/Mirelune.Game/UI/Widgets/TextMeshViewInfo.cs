@@ -68,6 +68,12 @@ public sealed class TextMeshViewInfo
         return copy;
     }
 
+    /// <summary>A copy of this format with a drop shadow of <paramref name="color"/>.</summary>
+    public TextMeshViewInfo WithDropShadow(SKColor color) => WithFilter(FilterDropShadow, color);
+
+    /// <summary>A copy of this format with a glow of <paramref name="color"/>.</summary>
+    public TextMeshViewInfo WithGlow(SKColor color) => WithFilter(FilterGlow, color);
+
     /// <summary>A copy of this format that reads its tags, or shows them as they are.</summary>
     public TextMeshViewInfo WithRichText(bool richText)
     {
@@ -96,6 +102,14 @@ public sealed class TextMeshViewInfo
 
     /// <summary>A copy that can be changed without touching the shared record.</summary>
     public TextMeshViewInfo Copy() => (TextMeshViewInfo)MemberwiseClone();
+
+    private TextMeshViewInfo WithFilter(string filter, SKColor color)
+    {
+        var copy = (TextMeshViewInfo)MemberwiseClone();
+        copy.Filter = filter;
+        copy.FilterColor = color;
+        return copy;
+    }
 
     /// <summary>A centre-based content rectangle: centre (x, y), width and height.</summary>
     public static SKRect Rect(float x, float y, float width, float height) => SKRect.Create(x, y, width, height);

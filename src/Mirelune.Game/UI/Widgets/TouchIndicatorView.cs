@@ -10,11 +10,7 @@ namespace Mirelune.Game.UI.Widgets;
 /// <summary>Touch feedback: one circle grows, another shrinks, and a short word pulses, for about 25 frames.</summary>
 public sealed class TouchIndicatorView : View
 {
-    private static readonly TextMeshViewInfo TextFormat = new(30, SKColors.White, TextAlign.Center, bold: true, wordWrap: false)
-    {
-        Filter = TextMeshViewInfo.FilterDropShadow,
-        FilterColor = SKColors.Black.WithAlpha(150),
-    };
+    private static readonly TextMeshViewInfo TextFormat = new TextMeshViewInfo(30, SKColors.White, TextAlign.Center, bold: true, wordWrap: false).WithDropShadow(SKColors.Black.WithAlpha(150));
 
     private ImageView _circleBase = null!;
     private ImageView _circleOver = null!;

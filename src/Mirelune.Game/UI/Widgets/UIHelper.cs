@@ -41,5 +41,5 @@ public static class UIHelper
     private static TextMeshViewInfo Centred(float size, SKColor color) => new(size, color, TextAlign.Center);
 
     private static TextMeshViewInfo Shadowed(float size, SKColor color, TextAlign align, bool bold = false) =>
-        new(size, color, align, bold: bold) { Filter = TextMeshViewInfo.FilterDropShadow, FilterColor = TEXT_COLOR_BLACK.WithAlpha(140) };
+        new TextMeshViewInfo(size, color, align, bold: bold).WithDropShadow(TEXT_COLOR_BLACK.WithAlpha(140));
 }

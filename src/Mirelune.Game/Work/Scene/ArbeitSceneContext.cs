@@ -6,13 +6,7 @@ namespace Mirelune.Game.Work.Scene;
 /// The scene "ArbeitScene": the Tin Kettle's counter on its own, for a notice that points there.
 /// Nothing in the day's flow moves to it; it stays until another scene change.
 /// </summary>
-public sealed class ArbeitSceneContext : BaseSceneContext
+public sealed class ArbeitSceneContext : BaseSceneContext<ArbeitSceneView, ArbeitSceneModel, ArbeitScenePresenter>
 {
-    protected override SceneView CreateSceneView() => Node.AddComponent<ArbeitSceneView>();
-
-    protected override SceneModel CreateSceneModel() => new ArbeitSceneModel();
-
-    protected override ScenePresenter CreateScenePresenter() => Node.AddComponent<ArbeitScenePresenter>();
-
     protected override SceneInfo GetDummySceneInfo() => new(SceneFactory.ArbeitScene);
 }

@@ -19,12 +19,7 @@ public sealed class ReinforceEffectView : View
     public const string IMAGE = "ReinforceEffectViewImage";
     public const float MOTION_TIME = 1f;
 
-    private static readonly TextMeshViewInfo LabelFormat = new(64, UIHelper.TEXT_COLOR_YELLOW, TextAlign.Center, TextMeshViewInfo.Rect(0, 0, 640, 100), bold: true)
-    {
-        WordWrap = false,
-        Filter = TextMeshViewInfo.FilterDropShadow,
-        FilterColor = SKColors.Black,
-    };
+    private static readonly TextMeshViewInfo LabelFormat = new TextMeshViewInfo(64, UIHelper.TEXT_COLOR_YELLOW, TextAlign.Center, TextMeshViewInfo.Rect(0, 0, 640, 100), bold: true).WithDropShadow(SKColors.Black);
 
     private TextMeshView? _label;
     private Tween? _tween;

@@ -36,11 +36,7 @@ public sealed class RunePageView : View
     /// <summary>The rune of each slot, clockwise from the top; counter-clockwise they follow their ids.</summary>
     public static readonly IReadOnlyList<int> ARR_SLOT_RUN_ID = [FixedItemID.RUNE_ID_01, FixedItemID.RUNE_ID_08, FixedItemID.RUNE_ID_07, FixedItemID.RUNE_ID_06, FixedItemID.RUNE_ID_05, FixedItemID.RUNE_ID_04, FixedItemID.RUNE_ID_03, FixedItemID.RUNE_ID_02];
 
-    private static readonly TextMeshViewInfo TitleFormat = new(24, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, TextMeshViewInfo.Rect(150, -205, 340, 64), bold: true, wordWrap: true)
-    {
-        Filter = TextMeshViewInfo.FilterDropShadow,
-        FilterColor = SKColors.Black,
-    };
+    private static readonly TextMeshViewInfo TitleFormat = new TextMeshViewInfo(24, UIHelper.TEXT_COLOR_WHITE, TextAlign.Center, TextMeshViewInfo.Rect(150, -205, 340, 64), bold: true, wordWrap: true).WithDropShadow(SKColors.Black);
 
     private static readonly TextMeshViewInfo EffectFormat = new(20, PlayerStatusLabel, TextAlign.Center, TextMeshViewInfo.Rect(150, -300, 330, 120), wordWrap: true);
 
