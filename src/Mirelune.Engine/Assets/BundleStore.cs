@@ -66,6 +66,28 @@ public sealed class BundleStore
 
     public ManifestAsset? Find(string bundle, string path) => Bundle(bundle, path)?.Find(path);
 
+    /// <summary>
+    /// The full path of the file of an asset in an open bundle, for reading it away from the
+    /// game's thread; null, reporting nothing, where the bundle is not open or the asset has no
+    /// file inside its folder (a load on the game's thread then reports why).
+    /// </summary>
+    public string? FilePathOf(string bundle, string path)
+    {
+        if (!_open.TryGetValue(bundle, out var open) || open.Find(path) is not { File: not null } asset)
+        {
+            return null;
+        }
+
+        try
+        {
+            return open.FilePath(asset);
+        }
+        catch (Exception e) when (e is UnsafePathException or InvalidDataException)
+        {
+            return null;
+        }
+    }
+
     public Sprite? LoadSprite(string bundle, string path) =>
         Load(bundle, path, AssetKind.Sprite, (b, asset) => b.Sprite(asset));
 

@@ -4,9 +4,9 @@ namespace Mirelune.Engine.Puppets;
 
 /// <summary>
 /// Draws a puppet's last pose onto a canvas under a given matrix from model space. Rigid parts are
-/// images under their part's matrix, mesh parts textured triangles. A part clipped by another is
-/// drawn inside a layer right after it, only where the other has paint; the layer spans no more
-/// than the other part.
+/// images under their part's matrix, mesh parts textured triangles; parts outside the canvas's clip
+/// are left out. A part clipped by another is drawn inside a layer right after it, only where the
+/// other has paint; the layer spans no more than the other part.
 /// </summary>
 public sealed class PuppetDrawer : IDisposable
 {
@@ -53,19 +53,20 @@ public sealed class PuppetDrawer : IDisposable
                 continue;
             }
 
+            // A part that does not show, or lies wholly outside the target (her legs in a window
+            // that frames her face), costs nothing; nor do the parts clipped by it.
+            if (!pose.TryGetPartBounds(i, out var bounds) || canvas.QuickReject(bounds))
+            {
+                continue;
+            }
+
             if (_clippedBy[i].Length == 0)
             {
                 DrawPart(canvas, i, _paint);
                 continue;
             }
 
-            // Parts clipped by one that does not show have nowhere to show either.
-            if (!pose.TryGetPartBounds(i, out var mask))
-            {
-                continue;
-            }
-
-            SaveLayer(canvas, mask, null);
+            SaveLayer(canvas, bounds, null);
             DrawPart(canvas, i, _paint);
             foreach (var k in _clippedBy[i])
             {

@@ -1,5 +1,6 @@
 using Mirelune.Engine.Assets;
 using Mirelune.Engine.Hosting;
+using Mirelune.Engine.Puppets.Format;
 using Mirelune.Engine.Rendering;
 
 namespace Mirelune.Engine.Puppets;
@@ -16,10 +17,18 @@ public static class PuppetLoader
             return null;
         }
 
+        return Load(store, bundle, path, RigReader.Parse(json, Where(bundle, path)));
+    }
+
+    /// <summary>
+    /// The rig of a puppet asset from its file read and parsed already (on a worker, say, with
+    /// <see cref="Where"/> naming it); null (reported as a missing asset) when one of its pages is absent.
+    /// </summary>
+    public static PuppetRig? Load(BundleStore store, string bundle, string path, RigFile file)
+    {
         // Each page is the bundle's own picture: loading the rig again hands out the same ones, and
         // they are let go with the bundle.
-        var where = $"{bundle}:{path}";
-        var file = RigReader.Parse(json, where);
+        var where = Where(bundle, path);
         var pages = new List<Texture>();
         foreach (var page in file.Pages.DefaultIfEmpty(PuppetFiles.Atlas))
         {
@@ -38,4 +47,7 @@ public static class PuppetLoader
         rig.DecodesAhead = GameHost.IsRunning && GameHost.Current.Options.HasWindow;
         return rig;
     }
+
+    /// <summary>How a puppet asset is named in what its reading reports.</summary>
+    public static string Where(string bundle, string path) => $"{bundle}:{path}";
 }

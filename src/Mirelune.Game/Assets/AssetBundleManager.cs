@@ -201,7 +201,7 @@ public sealed class AssetBundleManager : IDisposable
             return false;
         }
 
-        _activeBundles[name] = new AssetLoader(name, _store, _host.Scheduler);
+        _activeBundles[name] = new AssetLoader(name, _store, _host.Scheduler, readsOnWorkers: _host.Options.HasWindow);
         return true;
     }
 

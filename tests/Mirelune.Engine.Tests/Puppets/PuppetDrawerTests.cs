@@ -25,18 +25,22 @@ public sealed class PuppetDrawerTests
         ],
     };
 
+    // The last two hang the eye over the target's top left corner, where the iris alone still shows:
+    // a part is left out only when none of it would show.
     [Theory]
-    [InlineData(1f, 0.37f)]
-    [InlineData(0.6f, 0.37f)]
-    [InlineData(0.6f, 2.3f)]
-    public void A_clipped_part_and_a_faded_puppet_draw_as_in_layers_over_the_whole_target(float opacity, float scale)
+    [InlineData(1f, 0.37f, 7.4f, 5.6f)]
+    [InlineData(0.6f, 0.37f, 7.4f, 5.6f)]
+    [InlineData(0.6f, 2.3f, 7.4f, 5.6f)]
+    [InlineData(1f, 2.3f, -30f, -24f)]
+    [InlineData(0.6f, 3f, -40f, -6f)]
+    public void A_clipped_part_and_a_faded_puppet_draw_as_in_layers_over_the_whole_target(float opacity, float scale, float x, float y)
     {
         using var atlas = Atlas();
         var rig = RigReader.Build(Eye(), [atlas], "eye");
         using var puppet = new Puppet(rig, new GameRandom(1)) { Opacity = opacity };
         puppet.Update(1f / 60f);
         using var drawer = new PuppetDrawer(puppet);
-        var matrix = SKMatrix.CreateScale(scale, scale).PostConcat(SKMatrix.CreateTranslation(7.4f, 5.6f));
+        var matrix = SKMatrix.CreateScale(scale, scale).PostConcat(SKMatrix.CreateTranslation(x, y));
 
         var drawn = Draw(canvas => drawer.Draw(canvas, matrix));
 

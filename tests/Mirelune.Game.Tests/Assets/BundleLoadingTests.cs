@@ -1,3 +1,5 @@
+using Mirelune.Engine.Audio;
+using Mirelune.Engine.Puppets;
 using Mirelune.Engine.Rendering;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Tests.Framework.Fixtures;
@@ -139,6 +141,35 @@ public sealed class BundleLoadingTests
         }
 
         Assert.False(shown.Texture.IsDecoded);
+    }
+
+    [Fact]
+    public void With_a_window_files_are_read_on_workers_and_loads_still_answer_in_the_order_asked()
+    {
+        using var game = new AssetsGame(window: true);
+        AssetBundleManager.Instance.StartLoadAssetBundle(["model01", "bgm"]);
+        game.Steps(1);
+        var model = AssetBundleManager.Instance.AssetLoaders["model01"];
+        var music = AssetBundleManager.Instance.AssetLoaders["bgm"];
+        var heard = new List<(string Type, string Id, object? Asset)>();
+        model.EventCallBack += (type, id, _, asset) => heard.Add((type, id, asset?.Asset));
+        music.EventCallBack += (type, id, _, asset) => heard.Add((type, id, asset?.Asset));
+
+        // The missing one has nothing to read and is ready first, but waits for those asked before it.
+        model.LoadAssetAsync("rig", "Assets/bundles/puppet/model01");
+        model.LoadAssetAsync("page", "Assets/bundles/puppet/model01/puppet.cafe_01.png");
+        model.LoadAssetAsync("gone", "Assets/bundles/puppet/model01/gone.png");
+        music.LoadAssetAsync("piece", "Assets/bundles/sound/bgm/bgm001.mp3");
+        Assert.Empty(heard);
+        game.UntilAnswered(() => heard.Count(h => h.Type == AssetLoader.LOADED_ALL) == 2);
+
+        var fromModel = heard.Where(h => h.Id is "rig" or "page" or "gone" or "model01").ToList();
+        Assert.Equal(["rig", "page", "gone", "model01"], fromModel.Select(h => h.Id));
+        Assert.True(fromModel[0].Asset is PuppetRig { Parts.Length: > 0 } rig && rig.Pages.Count > 0);
+        Assert.Equal(File.ReadAllBytes(Path.Combine(AssetsGame.BakedBundles(), "model01", "puppet.cafe_01.png")), fromModel[1].Asset as byte[]);
+        Assert.Null(fromModel[2].Asset);
+        Assert.True(heard.Single(h => h.Id == "piece").Asset is AudioClip { Frames: > 0 });
+        Assert.Equal(0, model.PendingRequests + music.PendingRequests);
     }
 
     private static CommonResourceLoader Loaded(AssetsGame game, string key, string path)
