@@ -707,3 +707,17 @@ def picture(p, body, props_back='', props_front='', flip=False):
             f'{_turned((seated_legs(p) if p.get("seated") else legs(p) if standing else "") + body, p.get("turn", 0) * 0.8, "tw")}'
             f'<g transform="translate({p.get("stoop", 0) * 0.4} {p.get("stoop", 0)}) rotate({p.get("head_tilt", 0)} 0 150)">'
             f'{_turned(head(p) + hair_front(p) + props_front, p.get("turn", 0), "th")}</g></g></g>\n</svg>\n')
+
+
+# The school's crescent crest, drawn about its centre (0, 0): a shield with a flat top, rounded shoulders and a
+# soft point, the gold crescent over a wave. It stands for the player wherever the player would be shown.
+CREST_SHIELD = 'M -44 -50 Q -44 -56 -38 -56 L 38 -56 Q 44 -56 44 -50 L 44 -6 C 44 24 24 44 0 56 C -24 44 -44 24 -44 -6 Z'
+CREST_INNER = 'M -36 -47 L 36 -47 L 36 -7 C 36 18 20 35 0 46 C -20 35 -36 18 -36 -7 Z'
+CREST_MOON = 'M 8 -36 C -14 -34 -24 -16 -20 2 C -16 18 0 26 14 22 C -2 18 -10 6 -10 -8 C -10 -22 -2 -32 8 -36 Z'
+CREST_WAVE = 'M -32 20 C -24 12 -16 12 -8 20 C 0 28 8 28 16 20 C 22 14 28 14 32 18'
+
+
+def school_crest(body='#3E4A7E', rim='#FFD35C', moon='#FFD35C'):
+    return (fillp(CREST_SHIELD, rim, 2.6) + fillp(CREST_INNER, body, 2)
+            + '<path d="M -30 -42 L 30 -42 L 30 -30 C 8 -26 -12 -26 -30 -20 Z" fill="#FFFFFF" opacity="0.16"/>'
+            + fillp(CREST_MOON, moon, 2) + line(CREST_WAVE, '#8EC5E8', 5) + line(CREST_WAVE, '#FFFFFF', 1.6, 0.7))

@@ -9,19 +9,11 @@ import sys
 
 HERE = os.path.dirname(os.path.abspath(__file__))
 sys.path.insert(0, os.path.join(HERE, '..', '..', '..', 'npc', '.draw'))
-from kit import fillp, ink, line  # noqa: E402
+from kit import fillp, ink, line, school_crest  # noqa: E402
 
 OUT = os.path.join(HERE, '..')
-NAVY = '#3E4A7E'
-GOLD = '#FFD35C'
 CREAM = '#FFF8EA'
 STAR = 'M 0 -16 C 3 -5 5 -3 16 0 C 5 3 3 5 0 16 C -3 5 -5 3 -16 0 C -5 -3 -3 -5 0 -16 Z'
-
-# The shield, drawn about its centre (0, 0): a flat top with rounded shoulders and a soft point.
-SHIELD = 'M -44 -50 Q -44 -56 -38 -56 L 38 -56 Q 44 -56 44 -50 L 44 -6 C 44 24 24 44 0 56 C -24 44 -44 24 -44 -6 Z'
-INNER = 'M -36 -47 L 36 -47 L 36 -7 C 36 18 20 35 0 46 C -20 35 -36 18 -36 -7 Z'
-CRESCENT = 'M 8 -36 C -14 -34 -24 -16 -20 2 C -16 18 0 26 14 22 C -2 18 -10 6 -10 -8 C -10 -22 -2 -32 8 -36 Z'
-WAVE = 'M -32 20 C -24 12 -16 12 -8 20 C 0 28 8 28 16 20 C 22 14 28 14 32 18'
 
 
 def stars(points, c='#FFE27A'):
@@ -37,12 +29,6 @@ def sweat(x, y):
     return fillp(f'M {x} {y} C {x - 8} {y + 14} {x - 9} {y + 24} {x - 1} {y + 28} C {x + 6} {y + 31} {x + 10} {y + 22} {x + 8} {y + 14} C {x + 6} {y + 8} {x + 2} {y + 4} {x} {y} Z', '#9ED3F0', 2)
 
 
-def crest(body='#3E4A7E', rim=GOLD, moon=GOLD):
-    return (fillp(SHIELD, rim, 2.6) + fillp(INNER, body, 2)
-            + f'<path d="M -30 -42 L 30 -42 L 30 -30 C 8 -26 -12 -26 -30 -20 Z" fill="#FFFFFF" opacity="0.16"/>'
-            + fillp(CRESCENT, moon, 2) + line(WAVE, '#8EC5E8', 5) + line(WAVE, '#FFFFFF', 1.6, 0.7))
-
-
 def plate():
     return (f'<rect x="14" y="127" width="132" height="31" rx="12" fill="{CREAM}" stroke="#C9B59A" stroke-width="2.4"/>'
             f'<path d="M 20 131 H 140" stroke="#FFFFFF" stroke-width="2" stroke-linecap="round" opacity="0.8"/>')
@@ -51,7 +37,7 @@ def plate():
 def badge(mood, tilt=0.0, over='', back='', **colours):
     """One mood: what shows behind the badge, the badge at its tilt with what sits on it, and the plate."""
     return (f'<g display="{{{{{mood}}}}}">{back}'
-            f'<g transform="translate(80 66) rotate({tilt})">{crest(**colours)}{over}</g>{plate()}</g>')
+            f'<g transform="translate(80 66) rotate({tilt})">{school_crest(**colours)}{over}</g>{plate()}</g>')
 
 
 GREY = dict(body='#7D7F95', rim='#D8CFA8', moon='#D8CFA8')

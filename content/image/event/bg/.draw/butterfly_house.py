@@ -136,8 +136,29 @@ def notice():
     return '\n'.join(out)
 
 
+def hatching_cabinet():
+    """The keeper's hatching cabinet by the pond, near the door: a glass-fronted case on legs, rows of
+    green chrysalises hung on pins, a white card under each row."""
+    x0, x1, d = 1.75, 2.95, 4.4
+    wood, wood_sh = '#9C6A4C', '#7A5038'
+    out = [block(cam, x - 0.03, x + 0.03, Y(0.7), Y(0), d + 0.02, d + 0.08, wood_sh, wood_sh, wood_sh) for x in (x0 + 0.08, x1 - 0.08)]
+    out.append(block(cam, x0, x1, Y(1.85), Y(0.7), d, d + 0.45, wood, wood_sh, wood))
+    out.append(facing(cam, x0 + 0.07, x1 - 0.07, Y(1.78), Y(0.77), d - 0.01, '#E4F2EC', 1.2))
+    s = cam.scale(d)
+    for r in range(3):
+        top = 1.7 - r * 0.33
+        out.append(f'<path d="M{cam.s(x0 + 0.12, Y(top), d - 0.02)} L{cam.s(x1 - 0.12, Y(top), d - 0.02)}" stroke="{wood_sh}" stroke-width="1.6"/>')
+        for k in range(5):
+            c = cam.p(x0 + 0.24 + k * 0.18, Y(top - 0.03), d - 0.02)
+            out.append(f'<path d="M{c[0]:.1f} {c[1]:.1f} C{c[0] + 0.05 * s:.1f} {c[1] + 0.04 * s:.1f} {c[0] + 0.05 * s:.1f} {c[1] + 0.14 * s:.1f} {c[0]:.1f} {c[1] + 0.18 * s:.1f} '
+                       f'C{c[0] - 0.05 * s:.1f} {c[1] + 0.14 * s:.1f} {c[0] - 0.05 * s:.1f} {c[1] + 0.04 * s:.1f} {c[0]:.1f} {c[1]:.1f} Z" fill="#7CC46A" stroke="#3F8C4B" stroke-width="1"/>')
+        out.append(facing(cam, x0 + 0.5, x1 - 0.5, Y(top - 0.24), Y(top - 0.3), d - 0.02, '#FFFFFF', 0.8))
+    out.append(f'<path d="M{cam.s(x0 + 0.14, Y(1.72), d - 0.03)} L{cam.s(x0 + 0.4, Y(1.2), d - 0.03)}" stroke="#FFFFFF" stroke-width="3" opacity="0.6" stroke-linecap="round"/>')
+    return '\n'.join(out)
+
+
 def scene():
-    body = [vault(), floor(), plants(), notice(), butterflies(),
+    body = [vault(), floor(), plants(), hatching_cabinet(), notice(), butterflies(),
             '<rect width="720" height="1280" fill="#E6F4D8" opacity="0.12" style="mix-blend-mode:multiply"/>',
             '<rect width="720" height="1280" fill="url(#vignette)"/>']
     defs = '''

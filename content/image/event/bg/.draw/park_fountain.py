@@ -55,6 +55,13 @@ def fountain():
     for k in range(0, len(near) - 1, 3):
         out.append(f'<path d="M{cam.s(*near[k])} L{cam.s(near[k][0], Y(0), near[k][2])}" stroke="{ink(STONE_SH, 0.15)}" stroke-width="1.2"/>')
     out.append(f'<path d="M{" L".join(cam.s(*q).replace(",", " ") for q in near)}" stroke="{mix(STONE, "#FFFFFF", 0.4)}" stroke-width="3" fill="none"/>')
+    # the Guild's brass plaque on the front of the basin, which everybody walks past
+    pz = FD - FR - 0.03
+    out.append(facing(cam, FX - 0.42, FX + 0.42, Y(0.48), Y(0.14), pz, BRONZE_SH, OUT))
+    out.append(facing(cam, FX - 0.36, FX + 0.36, Y(0.43), Y(0.19), pz, '#E2BC68', 1.0))
+    out.append(''.join(f'<path d="M{cam.s(FX - w, Y(h), pz)} L{cam.s(FX + w, Y(h), pz)}" stroke="{BRONZE_SH}" stroke-width="1.6" stroke-linecap="round"/>'
+                       for w, h in ((0.26, 0.37), (0.3, 0.31), (0.2, 0.25))))
+    out.append(f'<path d="M{cam.s(FX - 0.33, Y(0.41), pz)} L{cam.s(FX + 0.2, Y(0.41), pz)}" stroke="#FFF3C8" stroke-width="1.4" opacity="0.8"/>')
     # the pedestal and the bronze fish leaping from it, mouth up and a little to the left
     s = cam.scale(FD)
     b = cam.p(FX, top, FD)

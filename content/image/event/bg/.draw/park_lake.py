@@ -146,10 +146,28 @@ def jetty():
     return '\n'.join(out)
 
 
+def swan():
+    """The swan that holds the end of the jetty, standing on the last planks and looking along them."""
+    a = cam.p(0.45, Y(0), 8.3)
+    k = cam.scale(8.3) / 100    # the swan is drawn in centimetres, its feet at (0, 0)
+    white, sh, beak = '#FBF8F0', '#D9D6E2', '#F08A3C'
+    neck = 'M -22 -38 C -44 -70 -6 -86 -20 -112'
+    return (f'<g transform="translate({a[0]:.1f} {a[1]:.1f}) scale({k:.3f})">'
+            f'<ellipse cx="10" cy="2" rx="46" ry="7" fill="#4A5A60" opacity="0.25"/>'
+            f'<path d="M -6 -8 L -8 2 L -16 4 M 12 -8 L 12 2 L 4 4" stroke="#3A3A48" stroke-width="4" fill="none" stroke-linecap="round" stroke-linejoin="round"/>'
+            f'<path d="{neck}" stroke="{ink(white, 0.45)}" stroke-width="16" fill="none" stroke-linecap="round"/>'
+            f'<path d="M -34 -24 C -34 -46 8 -56 42 -42 L 62 -58 C 62 -30 52 -10 28 -6 C 0 -2 -34 -4 -34 -24 Z" fill="{white}" stroke="{ink(white, 0.45)}" stroke-width="2.6"/>'
+            f'<path d="{neck}" stroke="{white}" stroke-width="11" fill="none" stroke-linecap="round"/>'
+            f'<path d="M -10 -34 C 10 -44 34 -40 48 -30 C 30 -26 10 -20 -6 -22" fill="{sh}" stroke="{ink(white, 0.45)}" stroke-width="1.8"/>'
+            f'<path d="M -24 -116 L -42 -110 L -24 -106 Z" fill="{beak}" stroke="{ink(beak)}" stroke-width="1.6"/>'
+            f'<path d="M -24 -117 L -28 -106 L -22 -105 Z" fill="#3A3A48"/>'
+            f'<circle cx="-18" cy="-113" r="2.4" fill="#3A2E4A"/></g>')
+
+
 def scene():
     body = [sky_layer(0, 0, 720, 640), clouds([(50, 140, 220, 'puff'), (430, 100, 190, 'puff'), (250, 300, 250, 'long')]),
             overcast(0, 0, 720, 600),
-            water(), far_shore(), ferry(), boathouse(), ducks(), jetty(),
+            water(), far_shore(), ferry(), boathouse(), ducks(), jetty(), swan(),
             '<use href="#willow" x="420" y="-120" width="420" height="560"/>',
             grade(),
             '<rect width="720" height="1280" fill="url(#vignette)"/>']

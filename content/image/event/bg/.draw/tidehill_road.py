@@ -165,8 +165,12 @@ def tide_wall():
         a = p(XW + 0.02, 0.55, d)
         sz = max(7, 0.3 * cam.scale(d))
         out.append(f'<text x="{a[0]:.1f}" y="{a[1]:.1f}" font-family="Inter" font-size="{sz:.1f}" font-weight="700" fill="#FFFFFF">{(6 + i // 7) % 12 + 1}</text>')
-    a = p(XW + 0.02, 2.25, 11.5)
-    out.append(f'<text x="{a[0]:.1f}" y="{a[1]:.1f}" font-family="Inter" font-size="24" font-weight="800" fill="#34456E" transform="skewY(-28 {a[0]:.1f} {a[1]:.1f})">TIDES</text>')
+    # the chart's painted frame and its heading, kept clear of the shop's sign and the bus
+    for h in (0.3, 2.15):
+        out.append(f'<path d="M{" L".join("%.1f %.1f" % p(XW + 0.02, h, 11.0 + i * 0.45) for i in range(61))}" stroke="#34456E" stroke-width="2.4" fill="none"/>')
+    out.append(f'<path d="M{" L".join("%.1f %.1f" % q for q in (p(XW + 0.02, 0.3, 11.0), p(XW + 0.02, 2.15, 11.0)))}" stroke="#34456E" stroke-width="2.4"/>')
+    a = p(XW + 0.02, 2.3, 11.2)
+    out.append(f'<text x="{a[0]:.1f}" y="{a[1]:.1f}" font-family="Inter" font-size="14" font-weight="800" fill="#34456E" transform="skewY(-28 {a[0]:.1f} {a[1]:.1f})">TIDES</text>')
     # the sweet shop by the bus stop: its striped awning is out only in summer
     out.append(poly(vertical(XW, 0.12, 2.9, 7.0, 10.5, 2), '#F7EEDC', ink('#F7EEDC'), OUT))
     out.append(poly(vertical(XW + 0.02, 0.2, 2.0, 7.3, 10.2, 2), '#B8BCC8', ink('#B8BCC8'), OUT))
@@ -180,8 +184,8 @@ def tide_wall():
         col = '#F17F8F' if k % 2 == 0 else '#FBF6EA'
         stripes.append(poly(f'{s(XW + 0.02, 2.35, d0)} {s(XW + 0.02, 2.35, d1)} {s(XW + 1.0, 1.9, d1)} {s(XW + 1.0, 1.9, d0)}', col, ink('#F17F8F', 0.3), 1))
     out.append('<g opacity="{{shop_open}}">' + ''.join(stripes) + '</g>')
-    a = p(XW + 0.02, 2.45, 7.6)
-    out.append(f'<text x="{a[0]:.1f}" y="{a[1]:.1f}" font-family="Inter" font-size="22" font-weight="800" fill="#E05A6A" transform="skewY(-30 {a[0]:.1f} {a[1]:.1f})">SWEETS</text>')
+    a = p(XW + 0.02, 2.45, 8.1)
+    out.append(f'<text x="{a[0]:.1f}" y="{a[1]:.1f}" font-family="Inter" font-size="13" font-weight="800" fill="#E05A6A" transform="skewY(-30 {a[0]:.1f} {a[1]:.1f})">SWEETS</text>')
     # out of season the shutter is down, with the shop's card taped to it
     a = p(XW + 0.02, 1.5, 7.75)
     sk = f'transform="skewY(-30 {a[0]:.1f} {a[1]:.1f})"'
