@@ -60,11 +60,14 @@ public sealed class StoryChecksTests : IDisposable
             "\totti \"It is eleven fifty-seven. I'll draw it tonight.\"",
             "\totti \"Snow, in the middle of the afternoon. A budget for this afternoon.\"",
             "\t\"A gusty autumn afternoon on Moonpier. She stays there the rest of the afternoon.\"",
+            "\t\"The keeper says the pandas nap till three. It is two. It is two streets away.\"",
+            "\t\"The terrace, an hour after lunch.\"",
+            "\t\"The lighthouse's light comes on, early, and sweeps round once.\"",
             "\treturn 3"));
 
         var (_, lines) = Check([new DateHourCheck()]);
 
-        Assert.Equal([2, 3, 4, 5, 6, 7, 10, 11], ErrorLines(lines));
+        Assert.Equal([2, 3, 4, 5, 6, 7, 10, 11, 12, 13, 14], ErrorLines(lines));
     }
 
     // Rosalind's first after-school scene, her third chapter, Otti's fourth (whose message once named

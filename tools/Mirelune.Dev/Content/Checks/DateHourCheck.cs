@@ -63,22 +63,23 @@ internal sealed partial class DateHourCheck : IContentCheck
     }
 
     /// <summary>Words that set a scene once the light goes: the afternoon's scenes may not use them either.</summary>
-    internal const string DarkWords = @"dusk|sunset|sundown|twilight|nightfall|after dark|(getting|nearly|almost) dark(?! earlier)|(pier|park|street|harbour|Promenade) (lights|lamps) (are |have )?(just )?(coming|come|came) on|lamps? (are|is|have|has)? ?(just )?(coming|come|came) on|lighthouse (has |is )?(just )?(coming|come|comes|came) on|sun (is |has )?(going|goes|went|gone) down";
+    internal const string DarkWords = @"dusk|sunset|sundown|twilight|nightfall|after dark|(getting|nearly|almost) dark(?! earlier)|(pier|park|street|harbour|Promenade) (lights|lamps) (are |have )?(just )?(coming|come|came) on|lamps? (are|is|have|has)? ?(just )?(coming|come|came) on|lighthouse('s (light|lamp|beam))? (has |is )?(just )?(coming|come|comes|came) on|sun (is |has )?(going|goes|went|gone) down";
 
     [GeneratedRegex(@"\b(" + DarkWords + @"|closing time|(this|summer|autumn|spring|winter|windy|warm|cold|an?|whole) evening|evening (light|sun|show|dance|crowd)|evening at|all evening|the evening's|(over|after) dinner|dinner (table|crowd|service|menu)|dinnertime|harbour lights|lights in the windows|(charity|league|band|fireworks|bonfire|quiz) night|with the evening|after the last show|before he locks up)\b", RegexOptions.IgnoreCase)]
     private static partial Regex LateWords();
 
     // The afternoon as the time the scene stands in, not the rest of the day still ahead ("all
     // afternoon", "the rest of the afternoon" and plans for later are the day going on).
-    [GeneratedRegex(@"\b(an? ([\w-]+ )?(spring|summer|autumn|winter|hot|cold|grey|bright|blowy|gusty|blustery|raw|bitter|hazy|close|crisp|snowy|sweltering|sunny|rainy|windy|quiet|lazy|still|blazing) afternoon|late on an? ([\w-]+ ){0,2}afternoon|late afternoon|middle of the afternoon|mid-?afternoon|Sunday afternoon|afternoon (show|rehearsal)|last show of the afternoon|(it is|it's) the afternoon|good afternoon)\b", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(@"\b(an? ([\w-]+ )?(spring|summer|autumn|winter|hot|cold|grey|bright|blowy|gusty|blustery|raw|bitter|hazy|close|crisp|snowy|sweltering|sunny|rainy|windy|quiet|lazy|still|blazing) afternoon|late on an? ([\w-]+ ){0,2}afternoon|late afternoon|middle of the afternoon|mid-?afternoon|Sunday afternoon|afternoon (show|rehearsal)|last show of the afternoon|(it is|it's) the afternoon|good afternoon|an hour after lunch|(two|three|a few) hours after lunch)\b", RegexOptions.IgnoreCase)]
     private static partial Regex AfternoonScene();
 
-    // Only a time somebody says it is, or the time the scene moves on to ("at twenty to four the
-    // case splits", "we arrived at two forty"): a sign's opening hours or a show "at four" may be later.
+    // Only a time somebody says it is ("it is two."), or the time the scene moves on to ("at twenty
+    // to four the case splits", "we arrived at two forty"): a sign's opening hours or a show "at four"
+    // may be later.
     [GeneratedRegex(@"(\b(it is|it's|it is, to be precise,|it is now|it's now) (a )?|\b(we|you|they) (arrived|arrive|got there|got back|came back|come back) at |(^|[.!?:] |"")At )(" + SaidTime + ")", RegexOptions.IgnoreCase)]
     private static partial Regex ClockTime();
 
     private const string Hour = "one|two|three|four|five|six|seven|eight|nine|ten|eleven|twelve";
 
-    private const string SaidTime = @"(quarter|half|ten|twenty|five|twenty-five) (past|to) (?<hour>" + Hour + @")\b|(?<hour>" + Hour + @") (o.clock|oh[- ]\w+|ten|eleven|twelve|thirteen|fourteen|fifteen|sixteen|seventeen|eighteen|nineteen|twenty|thirty|forty|fifty)\b|(?<hour>\d{1,2})(:\d\d)? ?((?<pm>pm|p\.m\.)|(?<am>am|a\.m\.))|(?<hour>\d{1,2}):\d\d\b";
+    private const string SaidTime = @"(quarter|half|ten|twenty|five|twenty-five) (past|to) (?<hour>" + Hour + @")\b|(?<hour>" + Hour + @") (o.clock|oh[- ]\w+|ten|eleven|twelve|thirteen|fourteen|fifteen|sixteen|seventeen|eighteen|nineteen|twenty|thirty|forty|fifty)\b|(?<hour>\d{1,2})(:\d\d)? ?((?<pm>pm|p\.m\.)|(?<am>am|a\.m\.))|(?<hour>\d{1,2}):\d\d\b|(?<hour>" + Hour + @")(?=\.)";
 }
