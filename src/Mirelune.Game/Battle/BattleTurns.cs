@@ -40,7 +40,7 @@ public sealed class BattleTurns
         _dialogs = dialogs;
         _presenter = presenter;
         _ended = ended;
-        Buttons = new(StopAutoBattle, () => Command(BattleCmdID.ATTACK), () => ShowMenu(true), () => Command(BattleCmdID.AUTO), Command, () => ShowMenu(false));
+        Buttons = new(Press, () => Command(BattleCmdID.ATTACK), () => ShowMenu(true), () => Command(BattleCmdID.AUTO), Command, () => ShowMenu(false));
     }
 
     /// <summary>What the player's buttons do.</summary>
@@ -284,6 +284,19 @@ public sealed class BattleTurns
         dialog.SetCmdIcon(id);
     }
 
+    // A press while automatic only takes the battle off it; otherwise it sounds when the battle will take it.
+    private void Press()
+    {
+        if (IsAuto)
+        {
+            StopAutoBattle();
+        }
+        else if (Live() is not null)
+        {
+            BattleSounds.Effect(BattleSounds.BUTTON);
+        }
+    }
+
     // A click while automatic only takes the battle off it; none counts during an animation or the run's count.
     private BattleDialog? CanCommand()
     {
@@ -293,8 +306,10 @@ public sealed class BattleTurns
             return null;
         }
 
-        return IsRunning || Dialog is not { isAnim: false } dialog || IsFinish ? null : dialog;
+        return Live();
     }
+
+    private BattleDialog? Live() => IsRunning || Dialog is not { isAnim: false } dialog || IsFinish ? null : dialog;
 
     // Guarding and powering up last a few turns; each other move wears the power-up and the focus down by one.
     private void ChargeMove(string move, bool focus)

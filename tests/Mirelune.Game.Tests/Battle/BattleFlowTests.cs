@@ -78,6 +78,26 @@ public sealed class BattleFlowTests
         Assert.Equal([(Texts.Get("battle_player_turn"), true), (Texts.Get("battle_enemy_turn"), true)], words);
     }
 
+    // A press sounds only when the battle will take it: while automatic a press only takes the battle
+    // off it, and while a move plays the buttons are asleep, so neither makes a sound.
+    [Fact]
+    public void A_press_sounds_only_while_the_battle_waits_for_a_command()
+    {
+        using var game = new ExamGame().Open(ExamGame.Home);
+        var (battle, _, _) = Start(game, BattleEnemyID.E000);
+        game.Until(() => battle.AwaitsCommand && battle.Dialog is { isAnim: false }, 600);
+
+        Assert.Equal([BattleSounds.BUTTON], PressSounds(game, BattleCmdID.ATTACK));
+        Assert.True(battle.Dialog is { isAnim: true });
+        Assert.Empty(PressSounds(game, BattleCmdID.ACTION));
+
+        game.Until(() => battle.AwaitsCommand && battle.Dialog is { isAnim: false }, 600);
+        Press(game, BattleCmdID.AUTO);
+        Assert.True(battle.IsAuto);
+        Assert.Empty(PressSounds(game, BattleCmdID.ATTACK));
+        Assert.False(battle.IsAuto);
+    }
+
     private static (CmdShowBattleDialog Battle, DialogManager Dialogs, List<(string, string)> Closes) Start(ExamGame game, string enemyId)
     {
         var context = (BaseSceneContext)game.Controller.GetSceneContext()!;
@@ -93,6 +113,18 @@ public sealed class BattleFlowTests
         var battle = new CmdShowBattleDialog(enemyId, "10050", null);
         context.ScenePresenter!.ExecuteCommand(battle);
         return (battle, context.DialogManager, closes);
+    }
+
+    // The button sounds a press of the button started, of the three the buttons could play.
+    private static List<string> PressSounds(ExamGame game, string button)
+    {
+        var effects = Mirelune.Game.Assets.Sound.SoundManager.Instance.Effect;
+        effects.StopAll(fadeOut: false);
+        game.Steps(2);
+        Press(game, button);
+        game.Steps(5);
+        string[] buttonSounds = [BattleSounds.BUTTON, UISound.Refused, UISound.Tap];
+        return [.. effects.Sources.Select(static s => s.Clip.Name).Select(name => buttonSounds.FirstOrDefault(name.Contains)).OfType<string>()];
     }
 
     private static void Press(ExamGame game, string button)

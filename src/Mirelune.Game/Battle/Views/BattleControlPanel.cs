@@ -111,7 +111,8 @@ public sealed class BattleControlPanel : View
             _cmdIconSmall.Add(icon);
         }
 
-        var art = new ButtonArt(info.commonBtnImg.ElementAtOrDefault(1), info.commonBtnImg.ElementAtOrDefault(2), info.commonBtnImg.ElementAtOrDefault(0), PressSound: BattleSounds.BUTTON);
+        // The buttons stay quiet themselves: the battle sounds a press only when it will take it.
+        var art = new ButtonArt(info.commonBtnImg.ElementAtOrDefault(1), info.commonBtnImg.ElementAtOrDefault(2), info.commonBtnImg.ElementAtOrDefault(0));
         var act = info.Buttons;
         var w = art.Normal?.Size.X ?? 152;
         var h = art.Normal?.Size.Y ?? 76;
