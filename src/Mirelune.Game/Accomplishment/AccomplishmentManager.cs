@@ -133,7 +133,20 @@ public sealed class AccomplishmentManager
         }
     }
 
-    public bool IsComplete() => dataInfos.Any(t => IsCompleteByTypeFlag(t.typeId));
+    /// <summary>
+    /// Whether any type has a claim waiting. With no flag yet the flags are built from the counters
+    /// now: at start-up they are built before the play history is read, so a restart would otherwise
+    /// hide a claim the player earned before it until a counter moves again.
+    /// </summary>
+    public bool IsComplete()
+    {
+        if (_completes.Count == 0)
+        {
+            MakeSuccessList();
+        }
+
+        return dataInfos.Any(t => IsCompleteByTypeFlag(t.typeId));
+    }
 
     public bool IsCompleteByType(int type)
     {

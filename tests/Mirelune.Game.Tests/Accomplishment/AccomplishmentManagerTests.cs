@@ -104,6 +104,19 @@ public sealed class AccomplishmentManagerTests : IDisposable
         Assert.False(Manager.IsCompleteByType(10));
     }
 
+    // At start-up the flags are built before the play history is read; once it is, a claim earned
+    // before a restart still shows on the badge without waiting for a counter to move.
+    [Fact]
+    public void A_claim_earned_before_a_restart_shows_once_the_play_history_is_read()
+    {
+        Start();
+        Assert.False(Manager.IsComplete());
+
+        _counts[100] = 5;
+
+        Assert.True(Manager.IsComplete());
+    }
+
     public void Dispose()
     {
         _game.Dispose();

@@ -50,9 +50,10 @@ public sealed class SimpleDateSceneTests
     }
 
     // A first date reaches only the entrance and the first spot: the map earned a watch and nothing
-    // else, so Talk and Gift say where their uses come from instead of that they are spent.
+    // else, so Talk and Gift name the park's stops that earn them, with the level each asks, instead
+    // of saying that they are spent; Gift says too that the bag's presents are not given on a date.
     [Fact]
-    public void A_button_the_map_never_earned_says_where_its_uses_come_from()
+    public void A_button_the_map_never_earned_names_the_stops_that_earn_it()
     {
         using var game = new DateGame();
         var date = DateGame.ADate(40, 0, 1);
@@ -65,10 +66,14 @@ public sealed class SimpleDateSceneTests
             return game.Date.ScriptWindow!.GetScriptTxt()!.GetText();
         }
 
-        Assert.Equal(Texts.Get("date_unearned_speak"), Said(V.VIEW_TAG_SPEAK_BUTTON));
-        Assert.Equal(Texts.Get("date_unearned_present"), Said(V.VIEW_TAG_PRESENT_BUTTON));
+        var talk = Said(V.VIEW_TAG_SPEAK_BUTTON);
+        var gift = Said(V.VIEW_TAG_PRESENT_BUTTON);
         Assert.Equal(mode, game.Date.mode);
-        Assert.NotEqual(Texts.Get("date_unavailable_speak"), Texts.Get("date_unearned_speak"));
+        Assert.Contains("Fountain Square (Patience LV 50) or Open-air Stage (Patience LV 300)", talk);
+        Assert.DoesNotContain("Butterfly House", talk);
+        Assert.Contains("Ferry Landing (Patience LV 100)", gift);
+        Assert.Contains("bag", gift);
+        Assert.DoesNotContain("Fountain Square", gift);
     }
 
     [Fact]

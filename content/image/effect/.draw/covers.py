@@ -60,7 +60,7 @@ def variants():
     for s in range(4):
         for phase, (moment, fg, words) in town.items():
             out.append(dict(name=f'transition_00_{s}_{phase}', params=params(moment, s, fg, words, SEASON_NAMES[s])))
-    heroines = {'01': ('fg_h01', 'Rosalind'), '02': ('fg_h02', 'Juno'), '03': ('fg_h03', 'Ottilie')}
+    heroines = {'01': ('fg_h01', 'Rosalind'), '02': ('fg_h02', 'Juno'), '03': ('fg_h03', 'Otti')}
     for hid, (fg, name) in heroines.items():
         for s in range(4):
             moment = 'afternoon' if s in (1, 2) else 'morning'

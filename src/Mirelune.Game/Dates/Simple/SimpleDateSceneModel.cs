@@ -153,6 +153,38 @@ public sealed class SimpleDateSceneModel : SceneModel
         _ => null,
     };
 
+    /// <summary>
+    /// The player's line for a button this date's map never earned: what it lacks, and the stops of the
+    /// place that earn it, each with the level it asks. A present says the bag's presents stay at home.
+    /// </summary>
+    public static string? UnearnedMessage(EventInfo info, string? buttonName)
+    {
+        ArgumentNullException.ThrowIfNull(info);
+        var slot = Array.IndexOf([SimpleDateSceneView.VIEW_TAG_WATCH_BUTTON, SimpleDateSceneView.VIEW_TAG_SPEAK_BUTTON, SimpleDateSceneView.VIEW_TAG_PRESENT_BUTTON], buttonName);
+        var place = info.Place is { Length: 5 } spot ? spot[..2] : info.Place;
+        if (slot < 0 || GoOut.MapDataHelper.GetIconInfosByPlaceId(place) is not { } icons || !GoOut.Place.IsPlace(place))
+        {
+            return GetMessageForUnavailableClick(buttonName, earned: false);
+        }
+
+        var parameter = GoOut.MapDataHelper.GetNeedParameterId(place) is { } id ? Texts.Get(id) : "";
+        var stops = new List<string>();
+        for (var i = 1; i < icons.Length; i++)
+        {
+            if (SimpleDateRules.DateLimits([i])[slot] > 0 && icons[i].Name is { Length: > 0 } name)
+            {
+                var need = Map.DateMapRules.NeedLevel(i);
+                stops.Add(need > 0 ? string.Format(System.Globalization.CultureInfo.InvariantCulture, Texts.Get("date_unearned_stop"), name, parameter, need) : name);
+            }
+        }
+
+        return stops.Count == 0
+            ? GetMessageForUnavailableClick(buttonName, earned: false)
+            : string.Format(System.Globalization.CultureInfo.InvariantCulture, Texts.Get(UnearnedKeys[slot] + "_at"), string.Join(Texts.Get("date_unearned_or"), stops));
+    }
+
+    private static readonly string[] UnearnedKeys = ["date_unearned_watch", "date_unearned_speak", "date_unearned_present"];
+
     /// <summary>Whether this date's map earned the button any use at all; a meeting always gives some.</summary>
     public bool Earned(EventInfo info, string? buttonName)
     {

@@ -26,7 +26,9 @@ public sealed partial class SimpleDateScenePresenter
         }
         else
         {
-            Stage.ShowMessage(SimpleDateSceneModel.GetMessageForUnavailableClick(button, _sceneModel?.Earned(eventInfo, button) != false), Status.Rules.CharacterID.PLAYER);
+            var earned = _sceneModel?.Earned(eventInfo, button) != false;
+            var line = earned || !IsDate ? SimpleDateSceneModel.GetMessageForUnavailableClick(button) : SimpleDateSceneModel.UnearnedMessage(eventInfo, button);
+            Stage.ShowMessage(line, Status.Rules.CharacterID.PLAYER);
         }
     }
 

@@ -202,7 +202,7 @@ internal static class DateTour
 
     /// <summary>
     /// The conversation after a date whose map earned no talk and no present: each of the two
-    /// buttons says where its uses come from, and the conversation stays where it was.
+    /// buttons names the place's stops that earn it, and the conversation stays where it was.
     /// </summary>
     internal static void UnearnedButtons(TourDriver tour)
     {
@@ -211,13 +211,14 @@ internal static class DateTour
             .Step(40).Shot("conversation");
         var date = DatePresenter(tour.Host)!;
         var mode = date.mode;
-        foreach (var (button, key, shot) in new[]
+        foreach (var (button, shot) in new[]
         {
-            (SimpleDateSceneView.VIEW_TAG_SPEAK_BUTTON, "date_unearned_speak", "talk-unearned"),
-            (SimpleDateSceneView.VIEW_TAG_PRESENT_BUTTON, "date_unearned_present", "gift-unearned"),
+            (SimpleDateSceneView.VIEW_TAG_SPEAK_BUTTON, "talk-unearned"),
+            (SimpleDateSceneView.VIEW_TAG_PRESENT_BUTTON, "gift-unearned"),
         })
         {
-            tour.Tap(button).Until(Condition.That("the player's line", _ => date.ScriptWindow?.GetScriptTxt()?.GetText() == Texts.Get(key)), 10)
+            var line = SimpleDateSceneModel.UnearnedMessage(date.eventInfo, button);
+            tour.Tap(button).Until(Condition.That("the player's line", _ => date.ScriptWindow?.GetScriptTxt()?.GetText() == line), 10)
                 .Until(Condition.That("the line typed out", _ => date.ScriptWindow?.IsAnimating() == false), 10).Step(20).Shot(shot);
             Expect(tour, date.mode == mode, $"A button with no use earned changed the mode to {date.mode}.");
         }
