@@ -128,6 +128,22 @@ public sealed class LayoutCheckTests
             Picture(popup, "popup panel", 0, 0, 500, 200, ImageMode.Sliced);
             Words(popup, "Call her and ask her out?", 0, 0, width: 400);
         },
+        ["answer button drawn over the top of a timer"] = canvas =>
+        {
+            Words(canvas, "00:02", 0, -75, width: 300, size: 100).Node.Rect!.SizeDelta = new Vector2(300, 120);
+            Words(Picture(canvas, "Sorry, I can't.", 0, -30, 590, 72, ImageMode.Sliced).Node, "Sorry, I can't.", 0, 0).Node.Parent!.AddComponent<Clicks>();
+        },
+        ["answer button drawn over a timer through the phone's glass"] = canvas =>
+        {
+            Words(canvas, "00:02", 0, -75, width: 300, size: 100).Node.Rect!.SizeDelta = new Vector2(300, 120);
+            Picture(canvas, "glass", 0, 0, 700, 1260);
+            Words(Picture(canvas, "Sorry, I can't.", 0, -30, 590, 72, ImageMode.Sliced).Node, "Sorry, I can't.", 0, 0).Node.Parent!.AddComponent<Clicks>();
+        },
+        ["answer button drawn above a timer, clear of it"] = canvas =>
+        {
+            Words(canvas, "00:02", 0, -75, width: 300, size: 100).Node.Rect!.SizeDelta = new Vector2(300, 120);
+            Words(Picture(canvas, "Sorry, I can't.", 0, 60, 590, 72, ImageMode.Sliced).Node, "Sorry, I can't.", 0, 0).Node.Parent!.AddComponent<Clicks>();
+        },
         ["text under an arrow of the panel it is in"] = canvas =>
         {
             var panel = Picture(canvas, "panel", 0, 0, 600, 400, ImageMode.Sliced).Node;
@@ -172,6 +188,9 @@ public sealed class LayoutCheckTests
     [InlineData("popup drawn over a text and its icon", null)]
     [InlineData("question on a popup drawn as its sibling over a list", null)]
     [InlineData("text under an arrow of the panel it is in", ProblemKind.LayoutOverlap)]
+    [InlineData("answer button drawn over the top of a timer", ProblemKind.LayoutOverlap)]
+    [InlineData("answer button drawn over a timer through the phone's glass", ProblemKind.LayoutOverlap)]
+    [InlineData("answer button drawn above a timer, clear of it", null)]
     public void The_check_finds_what_a_player_would_see_as_broken(string screen, ProblemKind? expected)
     {
         using var stage = UiStage.Start(Screens[screen]);
