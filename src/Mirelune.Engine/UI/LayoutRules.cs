@@ -247,10 +247,9 @@ internal static class LayoutRules
                 LayoutPieceKind.Button => j > index && !text.IsWithin(other.Node) && !Holds(other.Solid, ink) && Meets(text, [other.Solid], other, wholeLines: true),
                 _ => false,
             };
-            // Under a wide button a picture drawn between them hides the text only if it is a panel, card
-            // or badge: a large plain picture drawn there is the case or glass laid over a whole screen.
-            var passesPictures = other.Kind == LayoutPieceKind.Button && !IsIcon(other.Box) && j > index;
-            if (over && !Covered(pieces, other, text) && !Covered(pieces, text, other, passesPictures))
+            // A frame or a sheen of glass drawn between a text and a wide button over it hides nothing.
+            var passesHollow = other.Kind == LayoutPieceKind.Button && !IsIcon(other.Box) && j > index;
+            if (over && !Covered(pieces, other, text) && !Covered(pieces, text, other, passesHollow))
             {
                 var under = other.Extent;
                 var lies = other.Kind == LayoutPieceKind.Button && !IsIcon(other.Box) ? "lies partly under" : "lies over";
@@ -269,13 +268,13 @@ internal static class LayoutRules
     /// Whether <paramref name="below"/> is covered where <paramref name="above"/> lies: a picture that holds
     /// all of <paramref name="above"/> (its button, card, plate or the popup it is on) is drawn between them.
     /// </summary>
-    private static bool Covered(IReadOnlyList<LayoutPiece> pieces, LayoutPiece below, LayoutPiece above, bool passesPictures = false)
+    private static bool Covered(IReadOnlyList<LayoutPiece> pieces, LayoutPiece below, LayoutPiece above, bool passesHollow = false)
     {
         var extent = above.Kind == LayoutPieceKind.Text ? Ink(above.Extent) : above.Box;
         for (var i = below.Order + 1; i < above.Order; i++)
         {
             var picture = pieces[i];
-            if (picture.Kind is not (LayoutPieceKind.Text or LayoutPieceKind.Gauge) && !(passesPictures && picture.Kind == LayoutPieceKind.Picture)
+            if (picture.Kind is not (LayoutPieceKind.Text or LayoutPieceKind.Gauge) && !(passesHollow && picture.Hollow)
                 && Holds(picture.Box, extent) && !below.IsWithin(picture.Node))
             {
                 return true;
