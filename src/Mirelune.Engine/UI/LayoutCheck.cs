@@ -132,7 +132,7 @@ public static class LayoutCheck
                     var lines = Lines(node, rect, label.Layout);
                     return lines.Length == 0 ? null : new LayoutPiece(node, LayoutPieceKind.Text, box, lines, clips, allows, label.Layout.VisibleText) { Order = pieces.Count };
                 case Image { Sprite: { } sprite, Additive: false } image:
-                    return new LayoutPiece(node, KindOf(image, box), box, [], clips, allows, "") { Order = pieces.Count, Solid = Solid(image, sprite, box, rect) };
+                    return new LayoutPiece(node, KindOf(image, box), box, [], clips, allows, "") { Order = pieces.Count, Solid = Solid(image, sprite, box, rect), Hollow = image.Mode != ImageMode.Filled && OpaqueBounds.IsHollow(sprite) == true };
                 default:
                     return null;
             }

@@ -31,6 +31,9 @@ internal sealed record LayoutPiece(Node Node, LayoutPieceKind Kind, SKRect Box, 
     /// <summary>The part of a picture's box that is solid, less its shadow and clear margin; the box when that is not known.</summary>
     public SKRect Solid { get; init; }
 
+    /// <summary>A picture clear in its middle (a frame, a sheen of glass), which hides nothing beneath it there.</summary>
+    public bool Hollow { get; init; }
+
     /// <summary>The text's ink, or the picture's box.</summary>
     public SKRect Extent
     {

@@ -240,12 +240,20 @@ internal static class LayoutRules
                 // Each pair of texts once.
                 LayoutPieceKind.Text => j > index && Meets(text, other.Lines.Select(Ink), other),
                 LayoutPieceKind.Icon or LayoutPieceKind.Button when IsIcon(other.Box) => !Holds(other.Box, ink) && Meets(text, [other.Solid == other.Box ? Core(other.Box) : other.Solid], other),
+
+                // A wide button drawn later over part of a text hides that part; one that hides it
+                // whole is a popup's, or the text is its own label.
+                // It must keep off the text's whole lines, for over their upper part it reads as laid on the words.
+                LayoutPieceKind.Button => j > index && !text.IsWithin(other.Node) && !Holds(other.Solid, ink) && Meets(text, [other.Solid], other, wholeLines: true),
                 _ => false,
             };
-            if (over && !Covered(pieces, other, text) && !Covered(pieces, text, other))
+            // A frame or a sheen of glass drawn between a text and a wide button over it hides nothing.
+            var passesHollow = other.Kind == LayoutPieceKind.Button && !IsIcon(other.Box) && j > index;
+            if (over && !Covered(pieces, other, text) && !Covered(pieces, text, other, passesHollow))
             {
                 var under = other.Extent;
-                return $"{text.Name} at ({ink.Left:0}, {ink.Top:0}) lies over {other.Name} at ({under.Left:0}, {under.Top:0}), '{other.Node.Path}'";
+                var lies = other.Kind == LayoutPieceKind.Button && !IsIcon(other.Box) ? "lies partly under" : "lies over";
+                return $"{text.Name} at ({ink.Left:0}, {ink.Top:0}) {lies} {other.Name} at ({under.Left:0}, {under.Top:0}), '{other.Node.Path}'";
             }
         }
 
@@ -260,13 +268,14 @@ internal static class LayoutRules
     /// Whether <paramref name="below"/> is covered where <paramref name="above"/> lies: a picture that holds
     /// all of <paramref name="above"/> (its button, card, plate or the popup it is on) is drawn between them.
     /// </summary>
-    private static bool Covered(IReadOnlyList<LayoutPiece> pieces, LayoutPiece below, LayoutPiece above)
+    private static bool Covered(IReadOnlyList<LayoutPiece> pieces, LayoutPiece below, LayoutPiece above, bool passesHollow = false)
     {
         var extent = above.Kind == LayoutPieceKind.Text ? Ink(above.Extent) : above.Box;
         for (var i = below.Order + 1; i < above.Order; i++)
         {
             var picture = pieces[i];
-            if (picture.Kind is not (LayoutPieceKind.Text or LayoutPieceKind.Gauge) && Holds(picture.Box, extent) && !below.IsWithin(picture.Node))
+            if (picture.Kind is not (LayoutPieceKind.Text or LayoutPieceKind.Gauge) && !(passesHollow && picture.Hollow)
+                && Holds(picture.Box, extent) && !below.IsWithin(picture.Node))
             {
                 return true;
             }
@@ -275,11 +284,11 @@ internal static class LayoutRules
         return false;
     }
 
-    private static bool Meets(LayoutPiece text, IEnumerable<SKRect> rects, LayoutPiece other)
+    private static bool Meets(LayoutPiece text, IEnumerable<SKRect> rects, LayoutPiece other, bool wholeLines = false)
     {
         foreach (var line in text.Lines)
         {
-            var ink = text.Shown(Ink(line));
+            var ink = text.Shown(wholeLines ? line : Ink(line));
             foreach (var rect in rects)
             {
                 var shown = other.Shown(rect);

@@ -11,12 +11,20 @@ namespace Mirelune.Engine.UI;
 /// </summary>
 internal static class OpaqueBounds
 {
-    private static readonly ConditionalWeakTable<Sprite, StrongBox<SKRect>> Insets = [];
+    private static readonly ConditionalWeakTable<Sprite, StrongBox<Reading>> Readings = [];
 
     /// <summary>The solid part's insets, as fractions of the sprite's width and height (left, top, right, bottom), or null before its pixels are read.</summary>
-    public static SKRect? Of(Sprite sprite)
+    public static SKRect? Of(Sprite sprite) => Get(sprite)?.Insets;
+
+    /// <summary>
+    /// Whether the sprite is clear in its middle, as a frame, a case or a sheen of glass is, and so
+    /// hides nothing drawn beneath its middle; null before its pixels are read.
+    /// </summary>
+    public static bool? IsHollow(Sprite sprite) => Get(sprite)?.Hollow;
+
+    private static Reading? Get(Sprite sprite)
     {
-        if (Insets.TryGetValue(sprite, out var known))
+        if (Readings.TryGetValue(sprite, out var known))
         {
             return known.Value;
         }
@@ -26,25 +34,25 @@ internal static class OpaqueBounds
             return null;
         }
 
-        var insets = Read(sprite);
-        Insets.AddOrUpdate(sprite, new StrongBox<SKRect>(insets));
-        return insets;
+        var reading = Read(sprite);
+        Readings.AddOrUpdate(sprite, new StrongBox<Reading>(reading));
+        return reading;
     }
 
-    private static SKRect Read(Sprite sprite)
+    private static Reading Read(Sprite sprite)
     {
         var reduction = sprite.Texture.Reduction;
         var source = sprite.Source;
         var area = new SKRectI(source.Left / reduction, source.Top / reduction, source.Right / reduction, source.Bottom / reduction);
         if (area.Width <= 0 || area.Height <= 0)
         {
-            return SKRect.Empty;
+            return new Reading(SKRect.Empty, true);
         }
 
         using var bitmap = new SKBitmap(new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
         if (!sprite.Texture.Image.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, area.Left, area.Top))
         {
-            return SKRect.Empty;
+            return new Reading(SKRect.Empty, true);
         }
 
         // Half opaque or more is solid; a shadow is fainter.
@@ -64,8 +72,12 @@ internal static class OpaqueBounds
             }
         }
 
-        return right < 0
+        var hollow = pixels[(area.Height / 2 * bitmap.RowBytes) + (area.Width / 2 * 4) + 3] < 128;
+        var insets = right < 0
             ? SKRect.Empty
             : new SKRect(left / (float)area.Width, top / (float)area.Height, (area.Width - 1 - right) / (float)area.Width, (area.Height - 1 - bottom) / (float)area.Height);
+        return new Reading(insets, hollow);
     }
+
+    private readonly record struct Reading(SKRect Insets, bool Hollow);
 }

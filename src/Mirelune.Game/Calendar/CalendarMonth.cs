@@ -179,7 +179,7 @@ public sealed class CalendarMonth
 
     /// <summary>"Apr 21".</summary>
     public static string DayLine(int month, int day) =>
-        CultureInfo.InvariantCulture.DateTimeFormat.GetAbbreviatedMonthName(month) + " " + day.ToString(CultureInfo.InvariantCulture);
+        DayMonthText.Short(month, day);
 
     /// <summary>"April 2026".</summary>
     public static string Title(int year, int month) =>

@@ -6,7 +6,6 @@ using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Exams;
 using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
-using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Phone;
 using Mirelune.Game.Scenario;
 using Mirelune.Game.Status;
@@ -171,7 +170,7 @@ public sealed partial class MessageConversation : ConversationParser
 
         var date = DateManager.Instance.GetScheduleByHeroineId(characterId);
         var name = condition >= 3 && date is not null
-            ? MessageKeys.Number(date.Month) + Texts.Get("month") + MessageKeys.Number(date.Day) + Texts.Get("day")
+            ? DayMonthText.Of(date.Month, date.Day)
             : null;
         AddKeyWithName(key, characterId, name);
         if (HeroineStatusHelper.IsSatisfiedWithCharmingLevel(PlayerStatusManager.Instance.Info, CalendarManager.Instance.grade))

@@ -128,6 +128,28 @@ public sealed class LayoutCheckTests
             Picture(popup, "popup panel", 0, 0, 500, 200, ImageMode.Sliced);
             Words(popup, "Call her and ask her out?", 0, 0, width: 400);
         },
+        ["answer button drawn over the top of a timer"] = canvas =>
+        {
+            Words(canvas, "00:02", 0, -75, width: 300, size: 100).Node.Rect!.SizeDelta = new Vector2(300, 120);
+            Words(Picture(canvas, "Sorry, I can't.", 0, -30, 590, 72, ImageMode.Sliced).Node, "Sorry, I can't.", 0, 0).Node.Parent!.AddComponent<Clicks>();
+        },
+        ["answer button drawn over a timer through the phone's case"] = canvas =>
+        {
+            Words(canvas, "00:02", 0, -75, width: 300, size: 100).Node.Rect!.SizeDelta = new Vector2(300, 120);
+            Picture(canvas, "case", 0, 0, 700, 1260, sprite: Frame(70, 126, border: 6));
+            Words(Picture(canvas, "Sorry, I can't.", 0, -30, 590, 72, ImageMode.Sliced).Node, "Sorry, I can't.", 0, 0).Node.Parent!.AddComponent<Clicks>();
+        },
+        ["result's button on its popup over the buttons beneath"] = canvas =>
+        {
+            Words(Picture(canvas, "10,000 NP", 0, -40, 290, 72, ImageMode.Sliced).Node, "10,000 NP", 0, 0).Node.Parent!.AddComponent<Clicks>();
+            Picture(canvas, "popup", 0, 0, 620, 420);
+            Words(Picture(canvas, "OK", 0, -20, 250, 84, ImageMode.Sliced).Node, "OK", 0, 0).Node.Parent!.AddComponent<Clicks>();
+        },
+        ["answer button drawn above a timer, clear of it"] = canvas =>
+        {
+            Words(canvas, "00:02", 0, -75, width: 300, size: 100).Node.Rect!.SizeDelta = new Vector2(300, 120);
+            Words(Picture(canvas, "Sorry, I can't.", 0, 60, 590, 72, ImageMode.Sliced).Node, "Sorry, I can't.", 0, 0).Node.Parent!.AddComponent<Clicks>();
+        },
         ["text under an arrow of the panel it is in"] = canvas =>
         {
             var panel = Picture(canvas, "panel", 0, 0, 600, 400, ImageMode.Sliced).Node;
@@ -172,6 +194,10 @@ public sealed class LayoutCheckTests
     [InlineData("popup drawn over a text and its icon", null)]
     [InlineData("question on a popup drawn as its sibling over a list", null)]
     [InlineData("text under an arrow of the panel it is in", ProblemKind.LayoutOverlap)]
+    [InlineData("answer button drawn over the top of a timer", ProblemKind.LayoutOverlap)]
+    [InlineData("answer button drawn over a timer through the phone's case", ProblemKind.LayoutOverlap)]
+    [InlineData("result's button on its popup over the buttons beneath", null)]
+    [InlineData("answer button drawn above a timer, clear of it", null)]
     public void The_check_finds_what_a_player_would_see_as_broken(string screen, ProblemKind? expected)
     {
         using var stage = UiStage.Start(Screens[screen]);
@@ -254,6 +280,22 @@ public sealed class LayoutCheckTests
             canvas.DrawRect(0, 0, width, height, paint);
             paint.Color = SKColors.Ivory;
             canvas.DrawRect(margin, margin, width - (2 * margin), height - (2 * margin), paint);
+        }
+
+        return Sprite.Of(Texture.FromImage(SKImage.FromBitmap(bitmap)));
+    }
+
+    /// <summary>A case <paramref name="border"/> wide round a clear middle, as the phone's is.</summary>
+    private static Sprite Frame(int width, int height, int border)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        using (var paint = new SKPaint { Color = SKColors.SlateBlue })
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.DrawRect(0, 0, width, height, paint);
+            paint.BlendMode = SKBlendMode.Clear;
+            canvas.DrawRect(border, border, width - (2 * border), height - (2 * border), paint);
         }
 
         return Sprite.Of(Texture.FromImage(SKImage.FromBitmap(bitmap)));

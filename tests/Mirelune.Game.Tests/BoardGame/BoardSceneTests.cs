@@ -1,4 +1,6 @@
 using System.Numerics;
+using Mirelune.Engine.Diagnostics;
+using Mirelune.Engine.UI;
 using Mirelune.Game.BoardGame;
 using Mirelune.Game.BoardGame.Actions;
 using Mirelune.Game.BoardGame.Dialogs;
@@ -345,6 +347,28 @@ public sealed class BoardSceneTests
         board.Host.Step();
         Assert.Equal(2f, camera.Position.X - home.X, 0.01f);
         Assert.Equal(1f, camera.Position.Y - home.Y, 0.01f);
+    }
+
+    [Fact]
+    public void The_enemys_strength_stays_whole_on_screen_wherever_the_board_is_dragged_while_the_enemy_shows()
+    {
+        using var board = new BoardHost();
+        ResumeWithFirstEnemy(board);
+        var camera = board.Presenter!.Camera!;
+        var home = camera.Position;
+        var panel = board.Presenter.GetSceneView()!.GetViewByName(BoardGameSceneView.TAG_ENEMY_PANEL)!;
+        Assert.True(panel.IsVisible());
+
+        // Zoomed out, and across the board in steps finer than the plate is wide: the enemy crosses both edges.
+        board.Presenter.SetMapScale(BoardGameScenePresenter.ZOOM_MIN);
+        home = camera.Position;
+        for (var dx = -12f; dx <= 12f; dx += 0.25f)
+        {
+            camera.MoveTo(home with { X = home.X + dx });
+            board.Host.Step();
+            var cut = LayoutCheck.Find(board.Host).Where(static p => p.Kind == ProblemKind.LayoutCut && p.Subject.Contains(BoardGameSceneView.TAG_ENEMY_PANEL, StringComparison.Ordinal));
+            Assert.True(!cut.Any(), $"camera moved by {dx}: " + string.Join("; ", cut));
+        }
     }
 
     [Fact]

@@ -41,14 +41,14 @@ public sealed class CalendarMonthTests
         Assert.All(cells.Skip(20).Take(5), c => Assert.Equal(CalendarCell.TYPE_EVENT, c.Background));
         Assert.Null(cells[25].Background);
         var row = Assert.Single(month.Schedule(Text, Name));
-        Assert.Equal((CalendarScheduleItem.TYPE_B, "Apr 21 ∼ Apr 25", "<exam>"), (row.Type, row.Upper, row.Lower));
+        Assert.Equal((CalendarScheduleItem.TYPE_B, "21 Apr ∼ 25 Apr", "<exam>"), (row.Type, row.Upper, row.Lower));
     }
 
     [Fact]
     public void An_event_that_runs_past_the_month_end_names_its_last_day_in_the_next_month()
     {
         var month = CalendarMonth.Select(Book(School(6, 29, "exam", 4)), [], 2026, 6, SchoolCalendar.Japanese);
-        Assert.Equal("Jun 29 ∼ Jul 3", month.Schedule(Text, Name)[0].Upper);
+        Assert.Equal("29 Jun ∼ 3 Jul", month.Schedule(Text, Name)[0].Upper);
     }
 
     [Fact]
@@ -88,7 +88,7 @@ public sealed class CalendarMonthTests
         var month = CalendarMonth.Select(book, dates, 2026, 6, SchoolCalendar.Japanese);
         var rows = month.Schedule(Text, Name);
         Assert.Equal(CalendarMonth.ScheduleRows, rows.Count);
-        Assert.Equal(("Jun 7", "H01 <calendar_date_day>"), (rows[0].Upper, rows[0].Lower));
+        Assert.Equal(("7 Jun", "H01 <calendar_date_day>"), (rows[0].Upper, rows[0].Lower));
         Assert.Equal(CalendarScheduleItem.TYPE_A, rows[1].Type);
         Assert.Equal(["<event_1>", "<event_2>", "<event_3>", "<event_4>"], rows.Skip(2).Select(r => r.Lower));
         Assert.Equal("<calendar_date_day>", month.Cells(_start, _today, Text)[6].DateText);

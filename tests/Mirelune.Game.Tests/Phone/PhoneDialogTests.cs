@@ -446,6 +446,12 @@ public sealed class PhoneDialogTests
         Assert.Equal(shown, SchedulerTexts.Time(hour, minute));
 
     [Theory]
+    [InlineData(5, 12, "12 May")]
+    [InlineData(12, 3, "3 Dec")]
+    public void The_scheduler_writes_the_day_before_the_month(int month, int day, string shown) =>
+        Assert.Equal(shown, SchedulerTexts.Date(new DateInfo { Month = month, Day = day }));
+
+    [Theory]
     [InlineData(75.4, "01:15")]
     [InlineData(3600, "60:00")]
     [InlineData(0, "00:00")]

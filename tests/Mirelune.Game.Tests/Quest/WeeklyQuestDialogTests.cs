@@ -12,9 +12,9 @@ namespace Mirelune.Game.Tests.Quest;
 public sealed class WeeklyQuestDialogTests
 {
     [Theory]
-    [InlineData("2027-04-11", "4/5 (Mon) 8:00 ~ 4/11 (Sun) 22:00")]
-    [InlineData("2027-04-12", "4/12 (Mon) 8:00 ~ 4/18 (Sun) 22:00")]
-    [InlineData("2027-04-15", "4/12 (Mon) 8:00 ~ 4/18 (Sun) 22:00")]
+    [InlineData("2027-04-11", "5 Apr (Mon) 8:00 ~ 11 Apr (Sun) 22:00")]
+    [InlineData("2027-04-12", "12 Apr (Mon) 8:00 ~ 18 Apr (Sun) 22:00")]
+    [InlineData("2027-04-15", "12 Apr (Mon) 8:00 ~ 18 Apr (Sun) 22:00")]
     public void The_period_runs_from_the_weeks_monday_to_its_sunday(string today, string period)
     {
         using var game = new InventoryGame();

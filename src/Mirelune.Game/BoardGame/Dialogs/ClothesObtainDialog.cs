@@ -157,7 +157,7 @@ public sealed class ClothesObtainDialog : Dialog
             IsMotioning = false;
 
             // On the outcome's card, clear of its lower edge and of the prize row under it.
-            GetParent()!.AddTextButton(BTN_OK, BoardArt.Button(_info.okBtn, 2, 3).Pressing(UISound.Tap), Texts.Get("button_confirm"), (0, -330), BoardArt.Glow(30, UIHelper.TEXT_COLOR_WHITE)).OnClick(_info.OnDone);
+            GetParent()!.AddTextButton(BTN_OK, BoardArt.Button(_info.okBtn, 2, 3).Pressing(UISound.Tap), Texts.Get("button_confirm"), (0, -338), BoardArt.Glow(30, UIHelper.TEXT_COLOR_WHITE)).OnClick(_info.OnDone);
         });
     }
 
@@ -185,7 +185,7 @@ public sealed class ClothesObtainDialog : Dialog
     /// <summary>A line written on the result card, below its own words; it grows in with the card.</summary>
     public void ShowCardNote(string text)
     {
-        _effect?.Node.AddText(text, new TextMeshViewInfo(24, UIHelper.TEXT_COLOR_INK, TextAlign.Center, TextMeshViewInfo.Rect(0, -101, 560, 34), bold: true, wordWrap: false), name: CARD_NOTE);
+        _effect?.Node.AddText(text, new TextMeshViewInfo(24, UIHelper.TEXT_COLOR_INK, TextAlign.Center, TextMeshViewInfo.Rect(0, -97, 560, 34), bold: true, wordWrap: false), name: CARD_NOTE);
     }
 
     public void ShowMessage(string? text)

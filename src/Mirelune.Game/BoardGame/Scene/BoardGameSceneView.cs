@@ -20,7 +20,7 @@ namespace Mirelune.Game.BoardGame.Scene;
 /// and zooms), the dim, the die, the attack and damage layers, the HUD and the status panel, each
 /// registered under its name for the presenter.
 /// </summary>
-public sealed class BoardGameSceneView : SceneView
+public sealed partial class BoardGameSceneView : SceneView
 {
     public const string TAG_BACKGROUND = "BoardGameSceneBgView";
     public const string TAG_DIM = "BoardGameSceneDimView";
@@ -97,6 +97,7 @@ public sealed class BoardGameSceneView : SceneView
         userPanel.Create();
         var enemyPanel = Add<ActionPanelView>(layer, TAG_ENEMY_PANEL);
         enemyPanel.Create();
+        enemyPanel.Node.AddComponent<BadgeOnScreen>().Keep(_canvas, screen, enemyPanel.Node.Find("bg")?.Rect?.Size ?? Vector2.Zero);
         var obtainInfo = Add<ObtainInfoView>(layer, TAG_OBTAIN_INFO);
         obtainInfo.Create();
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Status.Rules;
 
@@ -50,7 +51,7 @@ public static class ProfileText
             return "";
         }
 
-        return day.ToString(CultureInfo.InvariantCulture) + " " + CultureInfo.InvariantCulture.DateTimeFormat.GetMonthName(month);
+        return DayMonthText.Of(month, day);
     }
 
     public static string BloodType(string bloodType) => bloodType switch

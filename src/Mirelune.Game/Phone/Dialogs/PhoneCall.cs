@@ -3,6 +3,7 @@ using Mirelune.Engine.Input;
 using Mirelune.Engine.Scenes;
 using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Flow;
+using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Util;
 using Mirelune.Game.Framework.Views;
@@ -262,7 +263,7 @@ internal sealed class PhoneCall(CmdShowPhoneDialog phone)
         }
 
         var sunday = DateUtil.GetNearestDateUsingWeekOfDay(0, CalendarManager.Instance.date, false);
-        dialog.ShowMap(PhoneArt.Sprite("main_bg"), sunday.ToString("MM", CultureInfo.InvariantCulture) + "/" + sunday.ToString("dd", CultureInfo.InvariantCulture),
+        dialog.ShowMap(PhoneArt.Sprite("main_bg"), DayMonthText.Short(sunday.Month, sunday.Day),
             (DateUtil.GetDayString(0, "en") ?? "").ToUpperInvariant());
     }
 

@@ -25,6 +25,7 @@ public sealed partial class PhoneDialog : Dialog
     public const string CLOSE_BUTTON = "PhoneDialogCloseBtn";
     public const string BACK_BUTTON = "PhoneDialogCloseBack";
     public const string DECISION_MENU = "PhoneDialogDecisionMenu";
+    public const string ANSWERS = "PhoneDialogAnswers";
     public const string SUB_DIALOG = "PhoneDialogSubDialog";
     public const string DIM = "PhoneDialogViewDim";
 
@@ -186,8 +187,12 @@ public sealed partial class PhoneDialog : Dialog
         _scriptWindow.SetPosition(new(0, -455, 0));
         _scriptWindow.TouchEvent += (type, data, node) => _touchEvent?.Invoke(type, data, _scriptWindow.Node);
         _scriptWindow.SetVisible(false);
-        // Her proposal's answers sit between the call timer and the message window.
-        _decisionMenu = UIExtension.CreateView<DecisionMenu>(root, DECISION_MENU).At(0, -255);
+        // Her proposal's answers sit between the call timer and the message window. The menu centres
+        // its rows on its parent, so it is placed by a holder of its own.
+        var answers = root.CreateChild(ANSWERS);
+        answers.Layer = root.Layer;
+        answers.LocalPosition = new(0, -274, 0);
+        _decisionMenu = UIExtension.CreateView<DecisionMenu>(answers, DECISION_MENU);
         _decisionMenu.SelectedItemHandler += (index, data) => _selectedItemHandler?.Invoke(index, data);
         _decisionMenu.SetVisible(false);
         _closeBtn = root.AddButton(CLOSE_BUTTON, PhoneArt.Tapped(_info.closeBtnPack, 0, 1), at: (290, 580)).OnClick(_info.Actions.Close);

@@ -1,6 +1,6 @@
-using System.Globalization;
 using Mirelune.Engine.Rendering;
 using Mirelune.Game.Dates;
+using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Views;
 using Mirelune.Game.GoOut;
@@ -56,7 +56,7 @@ public sealed class PhoneMainView : View
     public static string DateText(DateInfo date)
     {
         ArgumentNullException.ThrowIfNull(date);
-        return date.Month.ToString(CultureInfo.InvariantCulture) + Texts.Get("month") + date.Day.ToString(CultureInfo.InvariantCulture) + Texts.Get("phone_date_day")
+        return DayMonthText.Of(date.Month, date.Day) + Texts.Get("phone_date_day")
             + "\n" + (Place.GetPlaceName(date.PlaceId) ?? "") + Texts.Get("phone_date_descrition");
     }
 

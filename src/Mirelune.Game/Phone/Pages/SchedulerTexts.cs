@@ -1,15 +1,16 @@
 using System.Globalization;
 using Mirelune.Game.Dates;
+using Mirelune.Game.Flow.Calendar;
 
 namespace Mirelune.Game.Phone.Pages;
 
-/// <summary>How the scheduler writes an appointment's day and hour: 03/15, 10:00 am.</summary>
+/// <summary>How the scheduler writes an appointment's day and hour: 15 Mar, 10:00 am.</summary>
 public static class SchedulerTexts
 {
     public static string Date(DateInfo date)
     {
         ArgumentNullException.ThrowIfNull(date);
-        return Two(date.Month) + "/" + Two(date.Day);
+        return DayMonthText.Short(date.Month, date.Day);
     }
 
     /// <summary>A twelve-hour clock, am or pm after the time as English writes it: midnight is 12 am, noon 12 pm.</summary>

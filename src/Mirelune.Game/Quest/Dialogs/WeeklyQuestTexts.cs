@@ -1,5 +1,5 @@
 using System.Globalization;
-using Mirelune.Game.Framework.Resources;
+using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Util;
 
 namespace Mirelune.Game.Quest.Dialogs;
@@ -27,6 +27,6 @@ public static class WeeklyQuestTexts
     }
 
     private static string Day(DateTime date) =>
-        date.Month.ToString(CultureInfo.InvariantCulture) + Texts.Get("month") + date.Day.ToString(CultureInfo.InvariantCulture) + Texts.Get("day")
+        DayMonthText.Short(date.Month, date.Day)
         + " (" + DateUtil.GetDayString((int)date.DayOfWeek, "en") + ")";
 }

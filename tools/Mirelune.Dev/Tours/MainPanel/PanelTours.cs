@@ -2,7 +2,9 @@ using Mirelune.Dev.Tours.Help;
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Calendar;
 using Mirelune.Game.Flow;
+using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Areas;
+using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Help;
 using Mirelune.Game.Inventory.Runes;
 using Mirelune.Game.Inventory.Runes.Dialogs;
@@ -61,10 +63,12 @@ internal static class PanelTours
         tour.Step(150).Shot("panel-spent");
 
         tour.Tap(MainUIPanelView.TAG_BUTTON + "Face1").Until(Condition.Shown(CalendarDialog.TITLE)).Until(Condition.Shown(CalendarDialog.SCHEDULE_EMPTY)).Step(10).Shot("calendar-first-month");
-        foreach (var month in new[] { "may", "june", "july", "august", "september", "october" })
+        foreach (var month in new[] { "may", "june", "july", "august", "september", "october", "november" })
         {
             tour.Tap(CalendarDialog.BTN_RIGHT).Step(5).Shot("calendar-" + month);
         }
+
+        tour.Tap(CalendarDialog.BTN_RIGHT).Until(Condition.Shown(Texts.Get(SpecialDay.CHRISTMAS))).Step(5).Shot("calendar-december");
 
         tour.Tap(CalendarDialog.BTN_LEFT).Step(5).Shot("calendar-back")
             .Tap(CalendarDialog.BTN_CLOSE).Until(Condition.Gone(CalendarDialog.TITLE)).Shot("calendar-closed");
