@@ -53,14 +53,12 @@ public sealed class StoryChecksTests : IDisposable
             "\totti \"Snow, in the middle of the afternoon. A budget for this afternoon.\"",
             "\t\"A gusty autumn afternoon on Moonpier. She stays there the rest of the afternoon.\"",
             "\t\"The court by the sports hall, late on a Sunday. Three o'clock: penguin feeding.\"",
-            "\t\"Three o'clock: penguin feeding.\"",
-            "\t\"She writes the landing at 16:42:17, by her watch.\"",
             "\t\"She writes the landing at 11:42:17. First crossing, Saturday fortnight, nine o'clock.\"",
             "\treturn 3"));
 
         var (_, lines) = Check([new DateHourCheck()]);
 
-        Assert.Equal([2, 3, 4, 5, 6, 7, 10, 11, 12, 13, 14], ErrorLines(lines));
+        Assert.Equal([2, 3, 4, 5, 6, 7, 10, 11, 12], ErrorLines(lines));
     }
 
     // Rosalind's first after-school scene, her third chapter, Otti's fourth (whose message once named

@@ -80,7 +80,6 @@ internal sealed partial class DateHourCheck : IContentCheck
     private static partial Regex AfternoonScene();
 
     // Only a time somebody says it is: a sign's opening hours or a show "at four" may be later.
-    // The hour a scene opens on ("Three o'clock: penguin feeding.") and a watch read to the second are said too.
-    [GeneratedRegex(@"^(?<hour>one|two|three|four|five|six|seven|eight|nine|ten|eleven|twelve) o.clock:|\b(?<hour>\d{1,2}):\d\d:\d\d\b|\b(it is|it's|it is, to be precise,|it is now|it's now) (a )?((quarter|half|ten|twenty|five) (past|to) (?<hour>one|two|three|four|five|six|seven|eight|nine|ten|eleven|twelve)\b|(?<hour>one|two|three|four|five|six|seven|eight|nine|ten|eleven|twelve) (o.clock|oh[- ]\w+|ten|twenty|thirty|forty|fifty)\b|(?<hour>\d{1,2})(:\d\d)? ?((?<pm>pm|p\.m\.)|(?<am>am|a\.m\.))|(?<hour>\d{1,2}):\d\d\b)", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(@"\b(it is|it's|it is, to be precise,|it is now|it's now) (a )?((quarter|half|ten|twenty|five) (past|to) (?<hour>one|two|three|four|five|six|seven|eight|nine|ten|eleven|twelve)\b|(?<hour>one|two|three|four|five|six|seven|eight|nine|ten|eleven|twelve) (o.clock|oh[- ]\w+|ten|twenty|thirty|forty|fifty)\b|(?<hour>\d{1,2})(:\d\d)? ?((?<pm>pm|p\.m\.)|(?<am>am|a\.m\.))|(?<hour>\d{1,2}):\d\d\b)", RegexOptions.IgnoreCase)]
     private static partial Regex ClockTime();
 }
