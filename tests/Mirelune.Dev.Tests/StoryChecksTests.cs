@@ -52,13 +52,11 @@ public sealed class StoryChecksTests : IDisposable
             "\totti \"It is eleven fifty-seven. I'll draw it tonight.\"",
             "\totti \"Snow, in the middle of the afternoon. A budget for this afternoon.\"",
             "\t\"A gusty autumn afternoon on Moonpier. She stays there the rest of the afternoon.\"",
-            "\t\"The court by the sports hall, late on a Sunday. Three o'clock: penguin feeding.\"",
-            "\t\"She writes the landing at 11:42:17. First crossing, Saturday fortnight, nine o'clock.\"",
             "\treturn 3"));
 
         var (_, lines) = Check([new DateHourCheck()]);
 
-        Assert.Equal([2, 3, 4, 5, 6, 7, 10, 11, 12], ErrorLines(lines));
+        Assert.Equal([2, 3, 4, 5, 6, 7, 10, 11], ErrorLines(lines));
     }
 
     // Rosalind's first after-school scene, her third chapter, Otti's fourth (whose message once named
@@ -291,7 +289,6 @@ public sealed class StoryChecksTests : IDisposable
     [InlineData("eleven", null, 11)]
     [InlineData("7", "am", 7)]
     [InlineData("12", "pm", 12)]
-    [InlineData("16", null, 16)]
     [InlineData("noon", null, null)]
     public void A_said_hour_is_read_as_the_day_would_have_it(string hour, string? meridiem, int? expected) =>
         Assert.Equal(expected, DateHourCheck.HourOf(hour, meridiem));

@@ -49,12 +49,6 @@ internal sealed partial class DateHourCheck : IContentCheck
     internal static int? HourOf(string hour, string? meridiem)
     {
         var n = int.TryParse(hour, out var digits) ? digits : Array.IndexOf(_hourNames, hour.ToLowerInvariant());
-        if (meridiem is null && n is > 12 and < 24)
-        {
-            // A watch read to the minute in the day's own hours.
-            return n;
-        }
-
         if (n is < 0 or > 12)
         {
             return null;
@@ -76,7 +70,7 @@ internal sealed partial class DateHourCheck : IContentCheck
 
     // The afternoon as the time the scene stands in, not the rest of the day still ahead ("all
     // afternoon", "the rest of the afternoon" and plans for later are the day going on).
-    [GeneratedRegex(@"\b(an? ([\w-]+ )?(spring|summer|autumn|winter|hot|cold|grey|bright|blowy|gusty|blustery|raw|bitter|hazy|close|crisp|snowy|sweltering|sunny|rainy|windy|quiet|lazy|still|blazing) afternoon|late on an? ([\w-]+ ){0,2}afternoon|late on an? ([\w-]+ )?Sunday(?! morning)|late afternoon|middle of the afternoon|mid-?afternoon|Sunday afternoon|afternoon (show|rehearsal)|last show of the afternoon|(it is|it's) the afternoon|good afternoon)\b", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(@"\b(an? ([\w-]+ )?(spring|summer|autumn|winter|hot|cold|grey|bright|blowy|gusty|blustery|raw|bitter|hazy|close|crisp|snowy|sweltering|sunny|rainy|windy|quiet|lazy|still|blazing) afternoon|late on an? ([\w-]+ ){0,2}afternoon|late afternoon|middle of the afternoon|mid-?afternoon|Sunday afternoon|afternoon (show|rehearsal)|last show of the afternoon|(it is|it's) the afternoon|good afternoon)\b", RegexOptions.IgnoreCase)]
     private static partial Regex AfternoonScene();
 
     // Only a time somebody says it is: a sign's opening hours or a show "at four" may be later.
