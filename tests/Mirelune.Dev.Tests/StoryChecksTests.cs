@@ -342,6 +342,29 @@ public sealed class StoryChecksTests : IDisposable
         Assert.Equal(["content/eventscripts/e03/e03070004.txt:3: error: calls the moon-rabbit \"He\"; the story bible makes the moon-rabbit a she"], Errors(lines));
     }
 
+    // The rabbit waiting at a bus stop was once an "it"; the film's "it" and a butterfly's are not hers.
+    [Fact]
+    public void The_moon_rabbit_is_not_an_it_in_Ottis_scripts()
+    {
+        Write("content/eventscripts/e03/e030200205.txt", string.Join('\n',
+            "label start:",
+            "\totti \"The rabbit lands. Then it waits. Then it goes again.\"",
+            "\totti \"I've been trying to make the rabbit fly and it looks like it's falling.\"",
+            "\totti \"It's on the left cup. On the rabbit. It's standing on the moon.\"",
+            "\totti \"I'm putting it in the rabbit's tune. It'll be the note from that week.\"",
+            "\treturn"));
+        Write("content/eventscripts/e02/e02070006.txt", "label start:\n\tjuno \"I sewed the rabbit's ear. Then it looks lopsided.\"\n\treturn\n");
+
+        var (code, lines) = Check([new AnimalPronounCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/eventscripts/e03/e030200205.txt:2: error: calls the moon-rabbit \"it waits\"; the story bible makes the moon-rabbit a she",
+            "content/eventscripts/e03/e030200205.txt:3: error: calls the moon-rabbit \"it looks\"; the story bible makes the moon-rabbit a she",
+        ], Errors(lines));
+    }
+
     // Otti's umbrella chapter plays in any weather; the rainy special of Rosalind's first phase is filed
     // for rain, and a chapter that asks the day's weather brings its snow only where the day has it.
     [Fact]

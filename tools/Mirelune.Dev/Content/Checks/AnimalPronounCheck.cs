@@ -10,6 +10,9 @@ namespace Mirelune.Dev.Content.Checks;
 /// only "the moon-rabbit" is. Another rabbit (a plush, a capsule toy, the comic strip's bad rabbit) is
 /// "a rabbit" or "your rabbit". The he-animals (the General, Admiral, Mayor, Biscuit) are left to the
 /// reader: beside a heroine, a "she" is nearly always her.
+/// Nor is the rabbit an "it": in Otti's scripts a sentence after the rabbit's name on the same line
+/// whose subject is "it" doing what the rabbit does (waits, jumps, lands, wants...) is the rabbit
+/// made a thing. "It's" and "it'll" are left alone, since they are nearly always the film or a plan.
 /// </summary>
 internal sealed partial class AnimalPronounCheck : IContentCheck
 {
@@ -26,10 +29,19 @@ internal sealed partial class AnimalPronounCheck : IContentCheck
         {
             scripts++;
             var lines = StoryLines.Quoted(context, file).ToList();
-            var names = context.Relative(file).Contains("/e03/", StringComparison.Ordinal) ? OttisRabbit() : MoonRabbit();
+            var ottis = context.Relative(file).Contains("/e03/", StringComparison.Ordinal);
+            var names = ottis ? OttisRabbit() : MoonRabbit();
             foreach (var hit in Find(lines, names, HePronouns()))
             {
                 report.Error($"{hit.File}:{hit.Line}", $"calls {Rabbit} \"{HePronouns().Match(hit.Text).Value}\"; the story bible makes {Rabbit} a she");
+            }
+
+            if (ottis)
+            {
+                foreach (var (line, said) in FindIt(lines))
+                {
+                    report.Error($"{line.File}:{line.Line}", $"calls {Rabbit} \"{said}\"; the story bible makes {Rabbit} a she");
+                }
             }
         }
 
@@ -63,6 +75,18 @@ internal sealed partial class AnimalPronounCheck : IContentCheck
         }
     }
 
+    /// <summary>The lines where, after the rabbit is named, "it" goes on doing what she does.</summary>
+    internal static IEnumerable<(StoryLine Line, string Said)> FindIt(IReadOnlyList<StoryLine> lines)
+    {
+        foreach (var line in lines)
+        {
+            if (OttisRabbit().Match(line.Text) is { Success: true } named && ItActs().Match(line.Text[named.Index..]) is { Success: true } it)
+            {
+                yield return (line, it.Groups["it"].Value + " " + it.Groups["verb"].Value);
+            }
+        }
+    }
+
     [GeneratedRegex(@"\b(the|her|my) (moon-)?rabbit\b|\bmoon-rabbit\b", RegexOptions.IgnoreCase)]
     private static partial Regex OttisRabbit();
 
@@ -71,6 +95,10 @@ internal sealed partial class AnimalPronounCheck : IContentCheck
 
     [GeneratedRegex(@"\b(he|him|his|himself|he's|he'd|he'll)\b", RegexOptions.IgnoreCase)]
     private static partial Regex HePronouns();
+
+    // "It" as the subject of a sentence or a clause, doing one of the rabbit's own things.
+    [GeneratedRegex(@"(?:[.?!;]\s+|\b(?:then|and|so|now|why|but|make|made|making)\s+)(?<it>it)\s+(?<verb>waits|jumps|lands|falls|flies|fly|floats|wants|needs|lives|crouches|pushes|trusts|gives up|looks|goes|rolls|has|laughs|sits|comes)\b", RegexOptions.IgnoreCase)]
+    private static partial Regex ItActs();
 
     // A line that brings in somebody else hands the pronouns over to them.
     [GeneratedRegex(@"\b(dad|father|mother|mum|brother|sister|man|woman|boy|girl|keeper|Mr|Mrs|Ms|Quint|Dilys|Teddy|Juno|Rosalind|Otti|Sol|Beatrix|penguin|tortoise|cat|panda|Biscuit|Mayor|General|Admiral|Nutmeg)\b")]
