@@ -6,7 +6,8 @@ namespace Mirelune.Engine.Rendering;
 
 /// <summary>
 /// Draws the cameras of a host: those with a target texture first, then those of the screen in
-/// order of depth, each over the items it sees in their sort order. Also takes screen captures.
+/// order of depth, each over the items it sees in their sort order. Pictures asked for ahead are
+/// taken on by its <see cref="PictureQueue"/>, and captures made by its <see cref="ScreenCaptures"/>.
 /// </summary>
 public sealed class Graphics : IDisposable
 {
@@ -15,23 +16,22 @@ public sealed class Graphics : IDisposable
     private readonly List<Camera> _sortedCameras = [];
     private readonly DrawContext _context = new();
     private readonly DrawList _items = new();
-    // Each request remembers the camera it was made for, if any: one whose camera has gone is dropped.
-    private readonly List<(List<Texture> Missing, Action? Ready, Camera? Camera)> _preparing = [];
+    private readonly PictureQueue _queue;
+    private readonly ScreenCaptures _captures;
 
-    private readonly UploadBudget _uploads = new(TimeProvider.System);
-
-    // Bytes taken on since the last frame was drawn, and the step in which it was.
-    private long _takenThisFrame;
+    // The step in which the last frame was drawn.
     private long _drawnInStep = -1;
 
     // What the last frame drawn showed, as far as its items could tell; and whether the next must be drawn regardless.
     private int? _drawnState;
     private bool _redraw = true;
 
-    // The size of the target the screen was last drawn into, which a capture of the whole screen takes.
-    private SKSizeI _screenSize = new(ScreenFit.DesignWidth, ScreenFit.DesignHeight);
-
-    internal Graphics(GameHost host) => _host = host;
+    internal Graphics(GameHost host)
+    {
+        _host = host;
+        _queue = new PictureQueue(host, this);
+        _captures = new ScreenCaptures(host, this);
+    }
 
     public SpriteMasks Masks { get; } = new();
 
@@ -52,41 +52,32 @@ public sealed class Graphics : IDisposable
         }
     }
 
-    /// <summary>
-    /// How many bytes of pictures decoded ahead to be prepared a frame takes on: a quarter of a
-    /// full atlas page, whose whole upload would take a good part of a frame under software GL.
-    /// Where the window draws with a GPU, a picture that does not fit what is left of the share, or
-    /// is kept smaller, goes there in bands of rows, as many as fit the share and the frame's time
-    /// for uploads (<see cref="UploadTimePerFrame"/>; at least one), and over as many frames as it
-    /// needs. Drawn from memory, a picture is taken on whole: one that does not fit what is left
-    /// waits for the next frame, and one larger than the whole share still goes, alone. Steps that
-    /// do not draw share the share of the frame drawn after them.
-    /// </summary>
-    public long PreparedBytesPerFrame { get; set; } = 4L * 1024 * 1024;
+    /// <inheritdoc cref="PictureQueue.PreparedBytesPerFrame"/>
+    public long PreparedBytesPerFrame
+    {
+        get => _queue.PreparedBytesPerFrame;
+        set => _queue.PreparedBytesPerFrame = value;
+    }
 
-    /// <summary>
-    /// The time a frame gives to bands going to the GPU, within <see cref="PreparedBytesPerFrame"/>:
-    /// each band is sized to what is left of it, and none goes once it is spent (the frame's first
-    /// always does). A picture drawn before all its bands are in still takes the rest in that frame.
-    /// </summary>
+    /// <inheritdoc cref="PictureQueue.UploadTimePerFrame"/>
     public TimeSpan UploadTimePerFrame
     {
-        get => _uploads.PerFrame;
-        set => _uploads.PerFrame = value;
+        get => _queue.UploadTimePerFrame;
+        set => _queue.UploadTimePerFrame = value;
     }
 
-    /// <summary>The clock bands going to the GPU are timed by; tests hand in one they move.</summary>
+    /// <inheritdoc cref="PictureQueue.UploadClock"/>
     internal TimeProvider UploadClock
     {
-        get => _uploads.Clock;
-        set => _uploads.Clock = value;
+        get => _queue.UploadClock;
+        set => _queue.UploadClock = value;
     }
 
-    /// <summary>Whether pictures asked for by <see cref="Prepare(Camera, Action)"/> or <see cref="Prepare(IEnumerable{Texture}, Action?)"/> are still on their way.</summary>
-    public bool IsPreparing => _preparing.Count > 0;
+    /// <inheritdoc cref="PictureQueue.IsPreparing"/>
+    public bool IsPreparing => _queue.IsPreparing;
 
-    /// <summary>Requests still waiting for their pictures, for the tests.</summary>
-    internal int Requests => _preparing.Count;
+    /// <inheritdoc cref="PictureQueue.Requests"/>
+    internal int Requests => _queue.Requests;
 
     /// <summary>
     /// The most steps that go by without a frame while the screen seems unchanged, so that a change
@@ -102,8 +93,8 @@ public sealed class Graphics : IDisposable
     /// <summary>Draws the game's screen into a target of any size, letter-boxed in black.</summary>
     public void DrawScreen(SKCanvas canvas, SKSizeI target)
     {
-        TakePrepared();
-        _screenSize = target;
+        _queue.TakePrepared();
+        _captures.ScreenSize = target;
         var fit = ScreenFit.For(target);
         if (Gpu is not null && _host.Assets is { } assets)
         {
@@ -113,8 +104,7 @@ public sealed class Graphics : IDisposable
 
         DrawCameras(canvas, fit);
         FramesDrawn++;
-        _takenThisFrame = 0;
-        _uploads.NewFrame();
+        _queue.NewFrame();
         _drawnInStep = _host.Clock.Step;
         _host.Assets?.Pictures.EndFrame();
     }
@@ -141,145 +131,23 @@ public sealed class Graphics : IDisposable
     /// <summary>Has the next frame drawn whatever it shows: the window's pixels were lost (uncovered, restored).</summary>
     public void RedrawNext() => _redraw = true;
 
-    /// <summary>
-    /// At the end of this step, draws what <paramref name="camera"/> sees into a new texture of the
-    /// design size and hands it over in a later step. Without pixels, the texture is blank.
-    /// </summary>
-    public void Capture(Camera camera, Action<Texture> done)
-    {
-        _host.Scheduler.AtEndOfStep(() =>
-        {
-            var texture = CaptureNow(camera);
-            _host.Scheduler.Post(() => done(texture));
-        });
-    }
+    /// <inheritdoc cref="ScreenCaptures.Capture"/>
+    public void Capture(Camera camera, Action<Texture> done) => _captures.Capture(camera, done);
 
-    /// <summary>
-    /// At the end of this step, draws the whole screen, every camera as the window shows them, into a
-    /// new texture of the window's own size (the design size before the first frame or without a
-    /// window), and hands it over in a later step. Without pixels, the texture is blank.
-    /// </summary>
-    public void CaptureScreen(Action<Texture> done)
-    {
-        _host.Scheduler.AtEndOfStep(() =>
-        {
-            var texture = CaptureScreenNow();
-            _host.Scheduler.Post(() => done(texture));
-        });
-    }
+    /// <inheritdoc cref="ScreenCaptures.CaptureScreen"/>
+    public void CaptureScreen(Action<Texture> done) => _captures.CaptureScreen(done);
 
-    /// <summary>Draws the whole screen into a new texture of the window's own size, now.</summary>
-    public Texture CaptureScreenNow()
-    {
-        // A window shrunk to nothing has no screen to take: the design size stands in.
-        var size = _screenSize is { Width: > 0, Height: > 0 } ? _screenSize : new SKSizeI(ScreenFit.DesignWidth, ScreenFit.DesignHeight);
-        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = (Gpu is { } gpu && _host.Options.DrawsPixels ? SKSurface.Create(gpu, false, info) : null) ?? SKSurface.Create(info);
-        if (_host.Options.DrawsPixels)
-        {
-            DrawCameras(surface.Canvas, ScreenFit.For(size));
-        }
-        else
-        {
-            surface.Canvas.Clear(SKColors.Black);
-        }
+    /// <inheritdoc cref="ScreenCaptures.CaptureScreenNow"/>
+    public Texture CaptureScreenNow() => _captures.CaptureScreenNow();
 
-        return Texture.FromImage(surface.Snapshot());
-    }
+    /// <inheritdoc cref="ScreenCaptures.CaptureNow"/>
+    public Texture CaptureNow(Camera camera, float density = 1f) => _captures.CaptureNow(camera, density);
 
-    /// <summary>
-    /// Draws what the camera sees into a new texture of the design size, now; on the GPU where the
-    /// window draws with one, since the pictures it shows are kept there. The game's screen always
-    /// has the design's shape (a window of another shape shows it between bars), so a camera's
-    /// picture is never taller than that.
-    /// </summary>
-    public Texture CaptureNow(Camera camera, float density = 1f)
-    {
-        var width = (int)(ScreenFit.DesignWidth * density);
-        var height = (int)(ScreenFit.DesignHeight * density);
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = (Gpu is { } gpu && _host.Options.DrawsPixels ? SKSurface.Create(gpu, false, info) : null) ?? SKSurface.Create(info);
-        if (_host.Options.DrawsPixels && !camera.IsDestroyed)
-        {
-            surface.Canvas.Clear(SKColors.Black);
-            DrawCamera(surface.Canvas, camera, camera.WorldToTarget(width, height), SKRect.Create(width, height));
-        }
-        else
-        {
-            surface.Canvas.Clear(SKColors.Black);
-        }
+    /// <inheritdoc cref="PictureQueue.Prepare(Camera, Action)"/>
+    public void Prepare(Camera camera, Action ready) => _queue.Prepare(camera, ready);
 
-        return Texture.FromImage(surface.Snapshot());
-    }
-
-    /// <summary>
-    /// Gets ready the pictures that <paramref name="camera"/> would draw now, before it draws them,
-    /// so that no frame decodes them all at once: those not decoded yet decode off the game's thread,
-    /// and each frame drawn after takes on a few of them (<see cref="PreparedBytesPerFrame"/>).
-    /// <paramref name="ready"/> runs once all are there: at once when none is missing, or without a
-    /// window (where steps do not wait on the wall clock, and a worker's pace would make a run's
-    /// steps differ), else in a later step. The camera's scene may draw meanwhile, or wait under a
-    /// cover; a picture it starts to draw before it is ready simply waits for its worker.
-    /// </summary>
-    public void Prepare(Camera camera, Action ready)
-    {
-        if (!_host.Options.HasWindow || !_host.Options.DrawsPixels || camera.IsDestroyed || _host.Assets?.Pictures is not { } pictures)
-        {
-            ready();
-            return;
-        }
-
-        var missing = new List<Texture>();
-        pictures.Gathering = missing;
-        try
-        {
-            var area = SKRect.Create(ScreenFit.DesignWidth, ScreenFit.DesignHeight);
-            using var canvas = new SKNoDrawCanvas(ScreenFit.DesignWidth, ScreenFit.DesignHeight);
-            DrawCamera(canvas, camera, camera.WorldToTarget(ScreenFit.DesignWidth, ScreenFit.DesignHeight), area, gathering: true);
-        }
-        finally
-        {
-            pictures.Gathering = null;
-        }
-
-        if (missing.Count == 0)
-        {
-            ready();
-            return;
-        }
-
-        _preparing.Add((missing, ready, camera));
-    }
-
-    /// <summary>
-    /// Gets pictures ready that a screen has loaded and will draw soon, the same way: those not
-    /// decoded yet decode on workers and go on a few a frame, and <paramref name="ready"/> (when
-    /// given) runs once all are there. Without a window nothing is done and it runs at once.
-    /// </summary>
-    public void Prepare(IEnumerable<Texture> textures, Action? ready = null)
-    {
-        var missing = new List<Texture>();
-        if (_host.Options.HasWindow && _host.Options.DrawsPixels)
-        {
-            var seen = new HashSet<Texture>(ReferenceEqualityComparer.Instance);
-            foreach (var texture in textures)
-            {
-                if (!texture.IsDecoded && !texture.IsDisposed && seen.Add(texture))
-                {
-                    texture.DecodeAhead();
-                    missing.Add(texture);
-                }
-            }
-        }
-
-        if (missing.Count == 0)
-        {
-            ready?.Invoke();
-            return;
-        }
-
-        _preparing.Add((missing, ready, null));
-    }
+    /// <inheritdoc cref="PictureQueue.Prepare(IEnumerable{Texture}, Action?)"/>
+    public void Prepare(IEnumerable<Texture> textures, Action? ready = null) => _queue.Prepare(textures, ready);
 
     /// <summary>The items a camera sees, in the order it draws them.</summary>
     public IReadOnlyList<Renderer> ItemsSeenBy(Camera camera)
@@ -312,7 +180,7 @@ public sealed class Graphics : IDisposable
     internal void RemoveCamera(Camera camera) => _cameras.Remove(camera);
 
     // The cameras with a target texture first, then those of the screen in order of depth, fitted into the target.
-    private void DrawCameras(SKCanvas canvas, ScreenFit fit)
+    internal void DrawCameras(SKCanvas canvas, ScreenFit fit)
     {
         canvas.ResetMatrix();
         canvas.Clear(SKColors.Black);
@@ -356,101 +224,18 @@ public sealed class Graphics : IDisposable
         texture.MarkDrawn();
     }
 
-    /// <summary>
-    /// A step that does not draw takes on prepared pictures from the share of the frame drawn
-    /// after it; where no frame has been drawn for a second (nothing shows the steps), each step
-    /// has a share of its own.
-    /// </summary>
-    internal void TakePreparedWithoutDrawing()
-    {
-        if (_drawnInStep < 0 || _host.Clock.Step - _drawnInStep > Timing.StepClock.StepsPerSecond)
-        {
-            _takenThisFrame = 0;
-            _uploads.NewFrame();
-        }
+    /// <inheritdoc cref="PictureQueue.TakePreparedWithoutDrawing"/>
+    internal void TakePreparedWithoutDrawing() => _queue.TakePreparedWithoutDrawing(_drawnInStep);
 
-        TakePrepared();
+    // Draws what the camera sees where nothing is drawn, so that the pictures it would show ask to be decoded.
+    internal void Gather(Camera camera)
+    {
+        var area = SKRect.Create(ScreenFit.DesignWidth, ScreenFit.DesignHeight);
+        using var canvas = new SKNoDrawCanvas(ScreenFit.DesignWidth, ScreenFit.DesignHeight);
+        DrawCamera(canvas, camera, camera.WorldToTarget(ScreenFit.DesignWidth, ScreenFit.DesignHeight), area, gathering: true);
     }
 
-    // Pictures decoded ahead that are ready go on, oldest request first, as far as the frame's
-    // share (and, on their way to the GPU, its upload time) goes; a request whose pictures are all
-    // there is answered in the next step. Those still awaited count as drawn, so that the idle
-    // sweep keeps them however long the worker's queue is. A request whose camera has gone with its scene is dropped unanswered: its
-    // pictures are no longer kept, the sweep may let them go, and those not yet taken on are
-    // not decoded for a screen nobody will see.
-    internal void TakePrepared()
-    {
-        for (var r = 0; r < _preparing.Count; r++)
-        {
-            var (missing, ready, camera) = _preparing[r];
-            if (camera is { IsDestroyed: true })
-            {
-                _preparing.RemoveAt(r--);
-                continue;
-            }
-
-            for (var i = missing.Count - 1; i >= 0; i--)
-            {
-                var texture = missing[i];
-                if (texture.IsDisposed || texture.IsDecoded)
-                {
-                    missing.RemoveAt(i);
-                }
-                else if (texture.IsIdleAhead)
-                {
-                    // Let go while waiting (an idle sweep, a closed bundle): decoded ahead again.
-                    texture.DecodeAhead();
-                }
-                else if (texture.IsAheadDone && HasRoomFor(texture))
-                {
-                    try
-                    {
-                        // A picture in pieces goes on band after band while the frame has room and time.
-                        do
-                        {
-                            var share = PreparedBytesPerFrame - _takenThisFrame;
-                            _takenThisFrame += texture.TakesOnInPieces ? _uploads.Take(share, texture.TakeOn) : texture.TakeOn(share);
-                        }
-                        while (!texture.IsDecoded && texture.TakesOnInPieces && HasRoomFor(texture));
-
-                        if (texture.IsDecoded)
-                        {
-                            missing.RemoveAt(i);
-                        }
-                    }
-                    catch (Exception exception) when (exception is InvalidDataException or InvalidOperationException or IOException)
-                    {
-                        // The frame that draws it reports it.
-                        missing.RemoveAt(i);
-                    }
-                }
-                else
-                {
-                    // Still decoding, or waiting for a frame with room: no sweep lets it go
-                    // meanwhile, or it would be decoded again behind its own first decode.
-                    texture.KeepWhileAwaited();
-                }
-            }
-
-            if (missing.Count == 0)
-            {
-                if (ready is not null)
-                {
-                    _host.Scheduler.Post(ready);
-                }
-
-                _preparing.RemoveAt(r--);
-            }
-        }
-    }
-
-    // A picture going in pieces takes a band of whatever is left of the share and the frame's
-    // time for uploads; a whole one needs room for all of it, unless it is the frame's first.
-    private bool HasRoomFor(Texture texture) => texture.TakesOnInPieces
-        ? _takenThisFrame < PreparedBytesPerFrame && _uploads.HasTime
-        : _takenThisFrame == 0 || _takenThisFrame + texture.PixelBytes <= PreparedBytesPerFrame;
-
-    private void DrawCamera(SKCanvas canvas, Camera camera, Matrix4x4 view, SKRect area, RenderTexture? target = null, bool gathering = false)
+    internal void DrawCamera(SKCanvas canvas, Camera camera, Matrix4x4 view, SKRect area, RenderTexture? target = null, bool gathering = false)
     {
         canvas.Save();
         canvas.ResetMatrix();

@@ -127,7 +127,7 @@ internal sealed class PictureUpload : IDisposable
         var image = _target.Snapshot();
         Dispose();
         reduction = Math.Min(_reduction, 2);
-        if (_reduction > 2 && Texture.Reduced(image, _reduction / 2, _gpu) is { } smaller)
+        if (_reduction > 2 && PicturePixels.Reduced(image, _reduction / 2, _gpu) is { } smaller)
         {
             image.Dispose();
             reduction = _reduction;

@@ -1,6 +1,4 @@
-using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
-using Mirelune.Engine.Timing;
 using SkiaSharp;
 
 namespace Mirelune.Engine.Rendering;
@@ -14,8 +12,7 @@ namespace Mirelune.Engine.Rendering;
 public sealed class Texture : IDisposable
 {
     private readonly DecodedPictures? _pictures;
-    private Func<SKImage>? _decode;
-    private Task<SKImage>? _ahead;
+    private readonly PictureSource _source;
     private PictureUpload? _upload;
     private SKImage? _image;
     private SKShader? _shader;
@@ -24,7 +21,7 @@ public sealed class Texture : IDisposable
     {
         Width = width;
         Height = height;
-        _decode = decode;
+        _source = new PictureSource(decode);
     }
 
     internal Texture(int width, int height, Func<SKImage> decode, DecodedPictures pictures, string? name)
@@ -39,6 +36,7 @@ public sealed class Texture : IDisposable
         Width = image.Width;
         Height = image.Height;
         _image = image;
+        _source = new PictureSource(null);
     }
 
     /// <summary>Where the picture comes from, such as its bundle and file, for the bench; null for pictures made in memory.</summary>
@@ -72,10 +70,10 @@ public sealed class Texture : IDisposable
     internal float Density { get; private set; }
 
     /// <summary>Whether pixels decoding ahead are there to be taken (or part taken on), or the worker failed (the next draw then reports why).</summary>
-    internal bool IsAheadDone => _upload is not null || _ahead is { IsCompleted: true };
+    internal bool IsAheadDone => _upload is not null || _source.IsAheadDone;
 
     /// <summary>Whether nothing would be decoded ahead for this picture now.</summary>
-    internal bool IsIdleAhead => _ahead is null && _upload is null;
+    internal bool IsIdleAhead => !_source.IsAhead && _upload is null;
 
     /// <summary>Whether pixels decoded ahead are taken on a band at a time (on their way to the GPU) rather than whole.</summary>
     internal bool TakesOnInPieces => _pictures?.Uploads is not null;
@@ -134,14 +132,13 @@ public sealed class Texture : IDisposable
             if (_image is null)
             {
                 // A draw that comes before the worker has finished waits for it rather than decoding twice.
-                var ahead = _ahead;
-                if (ahead is { IsCompleted: false })
+                var ahead = _source.IsAhead;
+                if (_source.IsAheadUnderWay)
                 {
                     _pictures?.WaitedFor(this);
                 }
 
-                var decoded = ahead is not null ? BlockingWait.For(ahead, "the picture is drawn in this step") : _decode!() ?? throw new InvalidOperationException("A texture's decoder returned no image.");
-                _ahead = null;
+                var decoded = _source.Take();
                 var reduction = _pictures?.ReductionFor(this) ?? 1;
                 // Kept whole, it goes to the GPU in one upload; kept smaller, it is halved on its way there.
                 if (reduction > 1 && _pictures?.Uploads is { } uploads && PictureUpload.Begin(decoded, reduction, uploads, _pictures.Gpu) is { } upload)
@@ -156,9 +153,9 @@ public sealed class Texture : IDisposable
 
                 if (_pictures is null)
                 {
-                    _decode = null;
+                    _source.ForgetDecoder();
                 }
-                else if (ahead is null)
+                else if (!ahead)
                 {
                     _pictures.Decoded(this);
                 }
@@ -185,15 +182,15 @@ public sealed class Texture : IDisposable
         {
             // One kept whole that fits what is left goes in one upload, with nothing drawn on its way.
             var reduction = _pictures?.ReductionFor(this) ?? 1;
-            if (_pictures?.Uploads is not { } uploads || _ahead is not { IsCompleted: true } ahead
+            if (_pictures?.Uploads is not { } uploads || !_source.IsAheadDone
                 || (reduction == 1 && PixelBytes <= bytes)
-                || PictureUpload.Begin(BlockingWait.For(ahead, "finished already"), reduction, uploads, _pictures.Gpu) is not { } upload)
+                || PictureUpload.Begin(_source.AheadPixels(), reduction, uploads, _pictures.Gpu) is not { } upload)
             {
                 _ = Image;
                 return PixelBytes;
             }
 
-            _ahead = null;
+            _source.Taken();
             _upload = upload;
         }
 
@@ -233,7 +230,7 @@ public sealed class Texture : IDisposable
     /// </summary>
     public void Release()
     {
-        if (_pictures is null || (_image is null && _ahead is null && _upload is null))
+        if (_pictures is null || (_image is null && !_source.IsAhead && _upload is null))
         {
             return;
         }
@@ -245,7 +242,7 @@ public sealed class Texture : IDisposable
         _shader = null;
         _image?.Dispose();
         _image = null;
-        DropAhead();
+        _source.DropAhead();
     }
 
     public static Texture FromImage(SKImage image) => new(image);
@@ -270,52 +267,15 @@ public sealed class Texture : IDisposable
         }
     }
 
-    // Halved as many times as asked, each time by drawing at half size with smooth filtering, which
-    // on a half-size target averages each two by two block exactly. On the GPU where the picture
-    // is, in memory otherwise; null where no target can be had, and the picture stays as it is.
-    internal static SKImage? Reduced(SKImage image, int reduction, GRContext? gpu)
-    {
-        var current = image;
-        using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
-        for (var done = 1; done < reduction; done *= 2)
-        {
-            var info = new SKImageInfo(Math.Max(1, (current.Width + 1) / 2), Math.Max(1, (current.Height + 1) / 2), SKColorType.Rgba8888, current.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
-            using var surface = (gpu is not null && current.IsTextureBacked ? SKSurface.Create(gpu, false, info) : null) ?? SKSurface.Create(info);
-            if (surface is null)
-            {
-                if (!ReferenceEquals(current, image))
-                {
-                    current.Dispose();
-                }
-
-                return null;
-            }
-
-            surface.Canvas.Clear(SKColors.Transparent);
-            surface.Canvas.Scale(0.5f);
-            surface.Canvas.DrawImage(current, 0, 0, DrawContext.Linear, paint);
-            surface.Canvas.Flush();
-            var next = surface.Snapshot();
-            if (!ReferenceEquals(current, image))
-            {
-                current.Dispose();
-            }
-
-            current = next;
-        }
-
-        return current;
-    }
-
     // Decoded pixels become the picture held: uploaded whole where there is a GPU, and kept as
     // small as asked where that can be done.
     [MemberNotNull(nameof(_image))]
     private void Keep(SKImage decoded, int reduction)
     {
         var gpu = _pictures?.Gpu;
-        _image = gpu is not null ? OnGpu(decoded, gpu) : decoded;
+        _image = gpu is not null ? PicturePixels.OnGpu(decoded, gpu) : decoded;
         Reduction = 1;
-        if (reduction > 1 && Reduced(_image, reduction, gpu) is { } reduced)
+        if (reduction > 1 && PicturePixels.Reduced(_image, reduction, gpu) is { } reduced)
         {
             _image.Dispose();
             _image = reduced;
@@ -337,75 +297,22 @@ public sealed class Texture : IDisposable
         _pictures?.LeftUpload();
     }
 
-    // The pixels move to the GPU and the copy in memory goes: drawn from there, a picture costs its
-    // size once, not once here and once more in Skia's cache of uploads. Where the upload fails, the
-    // picture is drawn from memory as before.
-    private static SKImage OnGpu(SKImage decoded, GRContext gpu)
-    {
-        if (decoded.IsTextureBacked || decoded.ToTextureImage(gpu, mipmapped: false, budgeted: false) is not { } uploaded || ReferenceEquals(uploaded, decoded))
-        {
-            return decoded;
-        }
-
-        decoded.Dispose();
-        return uploaded;
-    }
-
     /// <summary>
     /// Starts decoding the pixels on a worker thread, for a large picture set up under a loading
     /// cover: its first draw then finds them ready instead of decoding them inside a frame.
     /// </summary>
     public void DecodeAhead()
     {
-        if (_image is not null || _ahead is not null || _upload is not null || _decode is not { } decode)
+        if (_image is not null || _upload is not null || !_source.DecodeAhead(toGpu: _pictures?.Gpu is not null))
         {
             return;
         }
-
-        var toGpu = _pictures?.Gpu is not null;
-        _ahead = Decoder.Run(() =>
-        {
-            // An encoded picture decodes only when drawn; making it a raster image decodes it here.
-            var decoded = decode() ?? throw new InvalidOperationException("A texture's decoder returned no image.");
-            var raster = decoded.ToRasterImage(ensurePixelData: true);
-            if (!ReferenceEquals(raster, decoded))
-            {
-                decoded.Dispose();
-            }
-
-            return toGpu ? InGpuOrder(raster) : raster;
-        });
 
         // The pixels decoded ahead count from now: a picture set up and never drawn is let go when idle.
         if (_pictures is not null)
         {
             _pictures.Decoded(this);
             LastDrawn = _pictures.Frame;
-        }
-    }
-
-    // The GPU takes pixels in its own channel order without turning each one round on the way,
-    // several times faster under a software driver; done on the worker for a picture bound there.
-    // The decoded pixels are the texture's own (it disposes them once uploaded), so they are turned
-    // round where they lie: a fresh block of many megabytes would cost more in first touches than
-    // the turning itself.
-    private static SKImage InGpuOrder(SKImage raster)
-    {
-        if (raster.ColorType != SKColorType.Bgra8888 || raster.PeekPixels() is not { } pixels)
-        {
-            return raster;
-        }
-
-        using (pixels)
-        {
-            var info = pixels.Info.WithColorType(SKColorType.Rgba8888);
-            if (!pixels.ReadPixels(info, pixels.GetPixels(), pixels.RowBytes))
-            {
-                return raster;
-            }
-
-            using var turned = new SKPixmap(info, pixels.GetPixels(), pixels.RowBytes);
-            return SKImage.FromPixels(turned, static (_, owner) => ((SKImage)owner!).Dispose(), raster);
         }
     }
 
@@ -438,125 +345,7 @@ public sealed class Texture : IDisposable
         _shader = null;
         _image?.Dispose();
         _image = null;
-        _decode = null;
-        DropAhead();
-    }
-
-    // Pictures decoded ahead are decoded on a few threads of the game's own, not the pool's. A
-    // page's pixels are a block of many megabytes; freed on the game's thread after the upload,
-    // such blocks stay with the allocator of the thread that made them, and every pool thread
-    // would keep its own. A picture let go before its worker gets to it is skipped, so a queue
-    // left behind by a screen no longer shown does not hold up the next screen's pictures.
-    internal static class Decoder
-    {
-        /// <summary>
-        /// How many threads decode: two where there are four cores or more, which leaves the game's
-        /// thread and the GL driver's their own; three from eight cores on; one below four.
-        /// </summary>
-        public static int Workers { get; } = Environment.ProcessorCount switch
-        {
-            >= 8 => 3,
-            >= 4 => 2,
-            _ => 1,
-        };
-
-        // Started after the count above, which the threads are made from.
-        private static readonly BlockingCollection<Job> _work = Start();
-
-        public static Task<SKImage> Run(Func<SKImage> decode)
-        {
-            var job = new Job(decode);
-            _work.Add(job);
-            return job.Done;
-        }
-
-        /// <summary>
-        /// Tells the worker that no one waits for this decode any more: one not started yet is
-        /// never run, and its task ends cancelled; one under way finishes as usual.
-        /// </summary>
-        public static void Drop(Task<SKImage> done) => (done.AsyncState as Job)?.Drop();
-
-        private static BlockingCollection<Job> Start()
-        {
-            var work = new BlockingCollection<Job>();
-            for (var i = 0; i < Workers; i++)
-            {
-                var thread = new Thread(() =>
-                {
-                    foreach (var job in work.GetConsumingEnumerable())
-                    {
-                        job.Run();
-                    }
-                })
-                {
-                    IsBackground = true,
-                    Name = "Picture decoder",
-                };
-                thread.Start();
-            }
-
-            return work;
-        }
-
-        private sealed class Job
-        {
-            private const int Queued = 0;
-            private const int Dropped = 1;
-            private const int Started = 2;
-
-            private readonly TaskCompletionSource<SKImage> _done;
-            private Func<SKImage>? _decode;
-            private int _state;
-
-            public Job(Func<SKImage> decode)
-            {
-                _decode = decode;
-                _done = new TaskCompletionSource<SKImage>(this, TaskCreationOptions.RunContinuationsAsynchronously);
-            }
-
-            public Task<SKImage> Done => _done.Task;
-
-            public void Drop()
-            {
-                if (Interlocked.CompareExchange(ref _state, Dropped, Queued) == Queued)
-                {
-                    _decode = null;
-                    _done.TrySetCanceled();
-                }
-            }
-
-            // Each job is taken by exactly one worker; the state says whether it still runs.
-            public void Run()
-            {
-                if (Interlocked.CompareExchange(ref _state, Started, Queued) != Queued)
-                {
-                    return;
-                }
-
-                var decode = _decode!;
-                _decode = null;
-                try
-                {
-                    _done.SetResult(decode());
-                }
-                catch (Exception e)
-                {
-                    _done.SetException(e);
-                }
-            }
-        }
-    }
-
-    // Pixels still being decoded ahead are let go once the worker is done with them.
-    private void DropAhead()
-    {
-        if (_ahead is null)
-        {
-            return;
-        }
-
-        Decoder.Drop(_ahead);
-        _ahead.ContinueWith(static done => BlockingWait.For(done, "finished already").Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
-        _ahead = null;
+        _source.ForgetDecoder();
+        _source.DropAhead();
     }
 }

@@ -27,14 +27,14 @@ internal sealed class HeldDecoders : IDisposable
 
         // Each decoder's last job waits for all the others' to start: once they are all there,
         // no job queued before is still under way.
-        using var together = new Barrier(Texture.Decoder.Workers);
+        using var together = new Barrier(PictureDecoder.Workers);
         Await(Queue(() => together.SignalAndWait(Patience)));
         _gate.Dispose();
     }
 
     private static Texture[] Queue(Action wait)
     {
-        var queued = new Texture[Texture.Decoder.Workers];
+        var queued = new Texture[PictureDecoder.Workers];
         for (var i = 0; i < queued.Length; i++)
         {
             queued[i] = new Texture(1, 1, () =>

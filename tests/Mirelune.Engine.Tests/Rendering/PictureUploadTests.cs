@@ -17,7 +17,7 @@ public sealed class PictureUploadTests
     public void A_picture_written_in_bands_is_the_picture_written_whole(int width, int height, int reduction, int rowsPerWrite, int writes)
     {
         using var pixels = Noise(width, height);
-        using var whole = reduction == 1 ? pixels.ToRasterImage() : Texture.Reduced(pixels, reduction, gpu: null)!;
+        using var whole = reduction == 1 ? pixels.ToRasterImage() : PicturePixels.Reduced(pixels, reduction, gpu: null)!;
         using var upload = PictureUpload.Begin(Noise(width, height), reduction, SKSurface.Create, gpu: null)!;
 
         var written = new List<long>();

@@ -71,7 +71,7 @@ public sealed class TextureTests
         }
 
         // Where there are several workers, one held up by a slow picture does not hold up the rest.
-        if (Texture.Decoder.Workers > 1)
+        if (PictureDecoder.Workers > 1)
         {
             Assert.True(SpinWait.SpinUntil(() => textures.All(static t => t.IsAheadDone), TimeSpan.FromSeconds(10)));
             Assert.False(slow.IsAheadDone);
@@ -88,6 +88,6 @@ public sealed class TextureTests
 
         Assert.All(calls, static count => Assert.Equal(1, count));
         Assert.DoesNotContain(Environment.CurrentManagedThreadId, threads);
-        Assert.InRange(threads.Count, 1, Texture.Decoder.Workers);
+        Assert.InRange(threads.Count, 1, PictureDecoder.Workers);
     }
 }
