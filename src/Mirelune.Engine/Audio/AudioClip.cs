@@ -200,9 +200,9 @@ public sealed class AudioClip
     }
 
     // Decodes into the clip's array; each piece is published before its frames are counted ready.
-    // A piece of music is tens of megabytes: kept where the collector never moves anything, a
-    // compacting collection does not copy it, and the holes it leaves when let go are not what
-    // makes the collector compact the large objects.
+    // A long clip decoded whole (music whose loudness is asked without a device) is megabytes:
+    // kept where the collector never moves anything, a compacting collection does not copy it,
+    // and the holes it leaves when let go are not what makes the collector compact the large objects.
     private void Run()
     {
         try
