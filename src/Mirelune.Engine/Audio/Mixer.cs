@@ -17,8 +17,8 @@ public sealed class Mixer(MixerOutput output)
     private float _masterVolume = 1f;
     private double _frameDebt;
 
-    // A mixer for a device has its sound decoders made now, as the game starts, not in the step
-    // that plays the first sound.
+    // A mixer for a device has its sound decoders and its streaming thread made now, as the game
+    // starts, not in the step that plays the first sound.
     public MixerOutput Output { get; } = WithDecoders(output);
 
     /// <summary>While paused (the window is minimised) the device gets silence and nothing moves.</summary>
@@ -53,6 +53,7 @@ public sealed class Mixer(MixerOutput output)
         if (output == MixerOutput.Device)
         {
             SoundDecoder.Warm();
+            SoundStreamer.Warm();
         }
 
         return output;

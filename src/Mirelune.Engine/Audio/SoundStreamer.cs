@@ -20,6 +20,11 @@ internal static class SoundStreamer
         new Thread(Loop) { IsBackground = true, Name = "Sound streamer" }.Start();
     }
 
+    /// <summary>Makes the thread now, before any step, if it is not made yet.</summary>
+    public static void Warm()
+    {
+    }
+
     /// <summary>Starts keeping the stream full; its first piece is decoded at once.</summary>
     public static void Add(SoundStream stream)
     {
