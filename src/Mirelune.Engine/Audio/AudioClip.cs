@@ -4,24 +4,30 @@ namespace Mirelune.Engine.Audio;
 
 /// <summary>
 /// A sound that can be played: its length and loop points are known from the header at once, and
-/// its samples (48 kHz stereo, 16-bit, as baked) are decoded on first need. Played on a device,
-/// it decodes on a worker thread from its start on, and plays as far as it has decoded: a piece of
-/// music costs the game's thread nothing when it starts.
+/// its samples (48 kHz stereo, 16-bit, as baked) are decoded on first need. Played on a device, a
+/// short one decodes whole on a worker thread from its start on, and plays as far as it has
+/// decoded; a long one (music) is streamed, each source decoding its own way through the file
+/// just ahead of the mixer. Either way a sound costs the game's thread nothing when it starts.
 /// </summary>
 public sealed class AudioClip
 {
     /// <summary>What one stored sample step is worth, the largest sample being just under one.</summary>
     internal const float SampleScale = 1f / 32768f;
 
+    /// <summary>A baked clip longer than this (twenty seconds) streams when played on a device.</summary>
+    internal const int StreamAboveFrames = AudioFormat.SampleRate * 20;
+
     private readonly Lock _gate = new();
     private readonly Action<short[], Action<int>>? _decode;
+    private readonly byte[]? _file;
     private short[]? _samples;
     private int _readyFrames;
     private Task? _decoding;
     private Exception? _failure;
 
-    private AudioClip(string name, int frames, int loopStart, int loopEnd, Action<short[], Action<int>>? decode, short[]? samples)
+    private AudioClip(string name, int frames, int loopStart, int loopEnd, Action<short[], Action<int>>? decode, short[]? samples, byte[]? file = null)
     {
+        _file = file;
         Name = name;
         Frames = frames;
         LoopStart = loopStart;
@@ -49,6 +55,9 @@ public sealed class AudioClip
 
     public bool IsDecoded => ReadyFrames == Frames && _samples is not null;
 
+    /// <summary>Whether a device plays the clip streamed rather than decoded whole.</summary>
+    internal bool Streams => _file is not null && Frames > StreamAboveFrames;
+
     /// <summary>Why decoding failed, once it has; the mixer reports it on the game's thread.</summary>
     public Exception? DecodeFailure => Volatile.Read(ref _failure);
 
@@ -72,7 +81,7 @@ public sealed class AudioClip
     public static AudioClip FromBaked(string name, byte[] bytes)
     {
         var header = SoundFileHeader.Read(bytes, name);
-        return new AudioClip(name, header.Frames, header.LoopStart, header.LoopEnd, (samples, progress) => SoundFileDecoder.DecodeInto(bytes, name, samples, progress), null);
+        return new AudioClip(name, header.Frames, header.LoopStart, header.LoopEnd, (samples, progress) => SoundFileDecoder.DecodeInto(bytes, name, samples, progress), null, bytes);
     }
 
     /// <summary>
@@ -170,6 +179,14 @@ public sealed class AudioClip
         }
     }
 
+    /// <summary>A stream of its own for one source that plays the clip on a device, kept full by the streaming thread.</summary>
+    internal SoundStream OpenStream(bool loop)
+    {
+        var stream = new SoundStream(this, _file!, loop);
+        SoundStreamer.Add(stream);
+        return stream;
+    }
+
     /// <summary>Whether decoding has begun, here or on a worker.</summary>
     internal bool IsDecodeStarted
     {
@@ -183,9 +200,9 @@ public sealed class AudioClip
     }
 
     // Decodes into the clip's array; each piece is published before its frames are counted ready.
-    // A piece of music is tens of megabytes: kept where the collector never moves anything, a
-    // compacting collection does not copy it, and the holes it leaves when let go are not what
-    // makes the collector compact the large objects.
+    // A long clip decoded whole (music whose loudness is asked without a device) is megabytes:
+    // kept where the collector never moves anything, a compacting collection does not copy it,
+    // and the holes it leaves when let go are not what makes the collector compact the large objects.
     private void Run()
     {
         try

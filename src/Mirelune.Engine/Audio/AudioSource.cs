@@ -11,6 +11,7 @@ public sealed class AudioSource
     public const int LoudnessWindowFrames = 2400;
 
     private readonly Lock _gate;
+    private readonly SoundStream? _stream;
     private long _frame;
     private bool _reachedEnd;
     private bool _stopRequested;
@@ -22,13 +23,14 @@ public sealed class AudioSource
     private bool _fading;
     private bool _stopWhenFaded;
 
-    internal AudioSource(Lock gate, AudioClip clip, AudioGroup group, bool loop, float volume)
+    internal AudioSource(Lock gate, AudioClip clip, AudioGroup group, bool loop, float volume, bool streamed = false)
     {
         _gate = gate;
         Clip = clip;
         Group = group;
         Loop = loop && clip.LoopEnd > clip.LoopStart;
         Volume = volume;
+        _stream = streamed ? clip.OpenStream(Loop) : null;
     }
 
     /// <summary>Raised once when the source has ended, for whatever reason; see <see cref="EndReason"/>.</summary>
@@ -46,6 +48,12 @@ public sealed class AudioSource
     public bool IsPlaying { get; private set; } = true;
 
     public AudioEndReason EndReason { get; private set; }
+
+    /// <summary>The source's stream, when its clip is streamed to a device.</summary>
+    internal SoundStream? Stream => _stream;
+
+    /// <summary>Why the samples could not be decoded, once that has happened.</summary>
+    internal Exception? DecodeFailure => _stream is null ? Clip.DecodeFailure : _stream.Failure;
 
     /// <summary>Seconds into the clip.</summary>
     public double Position
@@ -78,6 +86,11 @@ public sealed class AudioSource
                 return 0;
             }
 
+            if (_stream is not null)
+            {
+                return StreamLoudness(_stream);
+            }
+
             // A clip decoding on a worker is measured as far as it has come; one that nothing decodes
             // (there is no device) is decoded now.
             var samples = Clip.IsDecodeStarted ? Clip.DecodedSamples : Clip.Samples;
@@ -96,6 +109,25 @@ public sealed class AudioSource
 
             return end > start ? (float)Math.Sqrt(sum / (end - start)) * AudioClip.SampleScale * Volume : 0;
         }
+    }
+
+    // Over the frames heard last, which the stream keeps behind the mixer for this.
+    private float StreamLoudness(SoundStream stream)
+    {
+        var end = stream.Taken;
+        var start = Math.Max(0, end - LoudnessWindowFrames);
+        var sum = 0.0;
+        for (var f = start; f < end; f++)
+        {
+            for (var c = 0; c < AudioFormat.Channels; c++)
+            {
+                var sample = stream.Sample(f, c);
+                sum += sample * (double)sample;
+            }
+        }
+
+        var count = (end - start) * AudioFormat.Channels;
+        return count > 0 ? (float)Math.Sqrt(sum / count) * AudioClip.SampleScale * Volume : 0;
     }
 
     /// <summary>Moves the volume to <paramref name="volume"/> over that many seconds of game time.</summary>
@@ -149,6 +181,7 @@ public sealed class AudioSource
         {
             IsPlaying = false;
             EndReason = _reachedEnd && !_stopRequested ? AudioEndReason.Completed : AudioEndReason.Stopped;
+            _stream?.Close();
             return true;
         }
 
@@ -193,8 +226,12 @@ public sealed class AudioSource
 
         // On a device a clip still decoding plays as far as its worker has come, then waits there;
         // one whose decoding failed goes on in silence until the game's thread hears of it.
-        var ready = output.IsEmpty || Clip.DecodeFailure is not null ? int.MaxValue : Clip.ReadyFrames;
-        var samples = output.IsEmpty || ready == int.MaxValue ? null : Clip.DecodedSamples;
+        // A streamed one plays as far as its ring holds.
+        var silent = output.IsEmpty || DecodeFailure is not null;
+        var ready = silent || _stream is not null ? int.MaxValue : Clip.ReadyFrames;
+        var samples = silent || _stream is not null ? null : Clip.DecodedSamples;
+        var stream = silent ? null : _stream;
+        var streamed = stream?.Ready ?? int.MaxValue;
         var from = _appliedGain < 0 ? gain : _appliedGain;
         var step = frames > 0 ? (gain - from) / frames : 0;
         _appliedGain = gain;
@@ -215,16 +252,24 @@ public sealed class AudioSource
                 continue;
             }
 
-            if (ready - _frame < run)
+            run = (int)Math.Min(run, Math.Min(ready - _frame, streamed - done));
+            if (run <= 0)
             {
-                run = (int)Math.Max(0, ready - _frame);
-                if (run == 0)
-                {
-                    break;
-                }
+                break;
             }
 
-            if (samples is not null)
+            if (stream is not null)
+            {
+                var first = stream.Taken + done;
+                var target = done * AudioFormat.Channels;
+                for (var i = 0; i < run; i++)
+                {
+                    var g = (from + (step * (done + i))) * AudioClip.SampleScale;
+                    output[target++] += stream.Sample(first + i, 0) * g;
+                    output[target++] += stream.Sample(first + i, 1) * g;
+                }
+            }
+            else if (samples is not null)
             {
                 var source = (int)_frame * AudioFormat.Channels;
                 var target = done * AudioFormat.Channels;
@@ -239,6 +284,8 @@ public sealed class AudioSource
             _frame += run;
             done += run;
         }
+
+        stream?.Take(done);
 
         if (!Loop && _frame >= Clip.Frames)
         {

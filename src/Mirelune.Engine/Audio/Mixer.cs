@@ -17,8 +17,8 @@ public sealed class Mixer(MixerOutput output)
     private float _masterVolume = 1f;
     private double _frameDebt;
 
-    // A mixer for a device has its sound decoders made now, as the game starts, not in the step
-    // that plays the first sound.
+    // A mixer for a device has its sound decoders and its streaming thread made now, as the game
+    // starts, not in the step that plays the first sound.
     public MixerOutput Output { get; } = WithDecoders(output);
 
     /// <summary>While paused (the window is minimised) the device gets silence and nothing moves.</summary>
@@ -53,6 +53,7 @@ public sealed class Mixer(MixerOutput output)
         if (output == MixerOutput.Device)
         {
             SoundDecoder.Warm();
+            SoundStreamer.Warm();
         }
 
         return output;
@@ -72,14 +73,16 @@ public sealed class Mixer(MixerOutput output)
     /// <summary>Starts a clip; with a fade-in it rises from silence to <paramref name="volume"/>.</summary>
     public AudioSource Play(AudioClip clip, AudioGroup group, bool loop = false, float volume = 1f, float fadeInSeconds = 0f)
     {
-        if (Output == MixerOutput.Device)
+        // On a device a long clip streams; a short one decodes whole on a worker, from the start
+        // on. Either way the source plays as far as the decoding has come.
+        var streamed = Output == MixerOutput.Device && clip.Streams;
+        if (Output == MixerOutput.Device && !streamed)
         {
-            // Decoded on a worker, from the start on: the source plays as far as it has come.
             clip.DecodeAhead();
         }
 
         var target = Math.Clamp(volume, 0, 1);
-        var source = new AudioSource(_gate, clip, group, loop, fadeInSeconds > 0 ? 0 : target);
+        var source = new AudioSource(_gate, clip, group, loop, fadeInSeconds > 0 ? 0 : target, streamed);
         if (fadeInSeconds > 0)
         {
             source.FadeTo(target, fadeInSeconds);
@@ -136,7 +139,7 @@ public sealed class Mixer(MixerOutput output)
             for (var i = 0; i < _sources.Count; i++)
             {
                 // A clip that could not be decoded ends its sources here, and the loop hears why.
-                if (_sources[i].Clip.DecodeFailure is { } broken && _sources[i].IsPlaying)
+                if (_sources[i].DecodeFailure is { } broken && _sources[i].IsPlaying)
                 {
                     _sources[i].Stop();
                     failure ??= ExceptionDispatchInfo.Capture(broken);

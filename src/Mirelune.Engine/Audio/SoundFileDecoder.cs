@@ -1,6 +1,3 @@
-using System.Buffers.Binary;
-using Concentus;
-
 namespace Mirelune.Engine.Audio;
 
 /// <summary>Turns a baked sound into the interleaved stereo samples the mixer plays.</summary>
@@ -41,96 +38,26 @@ public static class SoundFileDecoder
     /// </summary>
     public static void DecodeInto(ReadOnlySpan<byte> bytes, string name, short[] samples, Action<int> progress)
     {
-        var header = SoundFileHeader.Read(bytes, name);
-        if (samples.Length != header.Frames * AudioFormat.Channels)
+        var reader = new SoundReader(bytes, name);
+        var frames = reader.Header.Frames;
+        if (samples.Length != frames * AudioFormat.Channels)
         {
-            throw new ArgumentException($"{name}: {samples.Length} samples given for {header.Frames} frames.", nameof(samples));
+            throw new ArgumentException($"{name}: {samples.Length} samples given for {frames} frames.", nameof(samples));
         }
 
-        var body = bytes[SoundFileHeader.Size..];
-        switch (header.Codec)
+        // Told every fifth of a second of sound, and at the end once the whole file is found sound.
+        const int Piece = AudioFormat.SampleRate / 5;
+        while (reader.Frame < frames)
         {
-            case SoundCodec.Pcm16:
-                DecodePcm(header, body, name, samples, progress);
-                break;
-            case SoundCodec.Opus:
-                DecodeOpus(header, body, name, samples, progress);
-                break;
-            default:
-                throw new InvalidDataException($"{name}: unknown sound codec {(byte)header.Codec}.");
-        }
-    }
-
-    private static void DecodePcm(SoundFileHeader header, ReadOnlySpan<byte> body, string name, short[] samples, Action<int> progress)
-    {
-        var count = header.Frames * AudioFormat.Channels;
-        if (body.Length < count * 2)
-        {
-            throw new InvalidDataException($"{name}: {body.Length} bytes of samples, expected {count * 2}.");
-        }
-
-        // A second of frames at a time.
-        const int Piece = AudioFormat.SampleRate * AudioFormat.Channels;
-        for (var start = 0; start < count; start += Piece)
-        {
-            var end = Math.Min(count, start + Piece);
-            for (var i = start; i < end; i++)
+            var at = reader.Frame;
+            reader.Read(bytes, samples.AsSpan(at * AudioFormat.Channels, Math.Min(Piece, frames - at) * AudioFormat.Channels));
+            if (reader.Frame < frames)
             {
-                samples[i] = BinaryPrimitives.ReadInt16LittleEndian(body[(i * 2)..]);
-            }
-
-            progress(end / AudioFormat.Channels);
-        }
-    }
-
-    private static void DecodeOpus(SoundFileHeader header, ReadOnlySpan<byte> body, string name, short[] samples, Action<int> progress)
-    {
-        var decoder = OpusCodecFactory.CreateDecoder(AudioFormat.SampleRate, AudioFormat.Channels);
-        var keep = header.Frames * AudioFormat.Channels;
-        var skip = header.SkipFrames * AudioFormat.Channels;
-
-        // Decoded straight into the clip's own array: the frames to skip at the start go into a
-        // packet-sized scratch, so no second copy of the whole sound is ever made.
-        var packet = new short[OpusFrameSize * AudioFormat.Channels];
-        var written = 0;
-        var offset = 0;
-        for (var p = 0; p < header.PacketCount; p++)
-        {
-            if (offset + 2 > body.Length)
-            {
-                throw new InvalidDataException($"{name}: cut short at packet {p} of {header.PacketCount}.");
-            }
-
-            int length = BinaryPrimitives.ReadUInt16LittleEndian(body[offset..]);
-            offset += 2;
-            if (offset + length > body.Length)
-            {
-                throw new InvalidDataException($"{name}: packet {p} runs past the end of the file.");
-            }
-
-            var count = decoder.Decode(body.Slice(offset, length), packet, OpusFrameSize, false) * AudioFormat.Channels;
-            offset += length;
-            var from = Math.Max(0, skip - written);
-            var to = Math.Min(count, skip + keep - written);
-            if (to > from)
-            {
-                packet.AsSpan(from, to - from).CopyTo(samples.AsSpan(written + from - skip));
-            }
-
-            written += count;
-
-            // Told every tenth packet (a fifth of a second of sound), and at the end.
-            if (p % 10 == 9 && written > skip)
-            {
-                progress(Math.Min(keep, written - skip) / AudioFormat.Channels);
+                progress(reader.Frame);
             }
         }
 
-        if (skip + keep > written)
-        {
-            throw new InvalidDataException($"{name}: decoded {written / 2} frames, header asks for {header.SkipFrames + header.Frames}.");
-        }
-
-        progress(header.Frames);
+        reader.CheckRest(bytes);
+        progress(frames);
     }
 }

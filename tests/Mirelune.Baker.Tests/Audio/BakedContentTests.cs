@@ -89,11 +89,16 @@ public sealed class BakedContentTests
         var mixer = new Mixer(MixerOutput.Device);
         var source = mixer.Play(clip, AudioGroup.Music, loop: true);
 
-        // On a device the piece decodes on a worker while it plays.
-        Assert.True(SpinWait.SpinUntil(() => clip.IsDecoded, TimeSpan.FromSeconds(30)));
+        // On a device the piece streams while it plays: it is heard, and never decoded whole.
         var buffer = new float[4800 * 2];
-        mixer.Render(buffer);
-        Assert.True(source.Loudness > 0.001f);
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                mixer.Render(buffer);
+                return source.Loudness > 0.001f;
+            },
+            TimeSpan.FromSeconds(30)));
+        Assert.False(clip.IsDecoded);
     }
 
     private static string? LoopFault(RenderedSound sound, float[] samples)

@@ -254,7 +254,7 @@ public sealed class SoundManagerTests
         Assert.False(played.IsAlive, "the clip of music no longer played is still held");
     }
 
-    // Plays a piece until its samples are decoded (on the device's worker), then stops it and leaves the scene; only a weak
+    // Plays a piece until it is heard (decoded on the device's side), then stops it and leaves the scene; only a weak
     // reference to its clip comes out, so that nothing on this frame's stack holds it.
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
     private static WeakReference PlayAndLeave(AssetsGame game, SoundManager sound)
@@ -262,7 +262,14 @@ public sealed class SoundManagerTests
         sound.PlayBgm("bgm", _theme, "bgm111", true, false, true);
         game.Until(() => Sources(sound).Count == 1).Steps(1);
         var clip = Sources(sound)[0].Clip;
-        Assert.True(SpinWait.SpinUntil(() => clip.IsDecoded, TimeSpan.FromSeconds(10)));
+        var buffer = new float[4800 * 2];
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                game.Host.Audio.Render(buffer);
+                return Sources(sound)[0].Loudness > 0.001f;
+            },
+            TimeSpan.FromSeconds(10)));
         sound.StopBgm(fadeOut: false);
         game.Steps(2);
         sound.ClearSound();
