@@ -19,4 +19,13 @@ public static class BedsideDrink
     public static bool IsDue(bool todayIsDayOff, bool tomorrowIsDayOff, int drinksHeld, DayOfWeek today) =>
         ((todayIsDayOff || tomorrowIsDayOff) && drinksHeld < ENOUGH_HELD)
         || (today == DayOfWeek.Wednesday && drinksHeld < MIDWEEK_HELD);
+
+    /// <summary>
+    /// The note left with tonight's drink: a treat on a night with a day off to follow, the school day
+    /// ahead on the last night of one (Sunday, or a holiday's end), and the week's middle otherwise.
+    /// </summary>
+    public static string NoteKey(bool todayIsDayOff, bool tomorrowIsDayOff) =>
+        tomorrowIsDayOff ? "home_bedside_drink"
+        : todayIsDayOff ? "home_bedside_drink_school_tomorrow"
+        : "home_bedside_drink_midweek";
 }

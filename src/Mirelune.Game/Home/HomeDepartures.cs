@@ -92,8 +92,9 @@ internal sealed class HomeDepartures(IdleScenePresenter home, IdleSceneModel mod
         var calendar = CalendarManager.Instance;
         var inventory = Inventory.InventoryManager.Instance;
         var held = inventory.GetItemCountById(FixedItemID.RECOVERY_DRINK);
-        var dayOff = calendar.todayInfo.IsHoliday || calendar.GetTodayInfo(calendar.date.Date.AddDays(1)).IsHoliday;
-        if (BedsideDrink.IsDue(calendar.todayInfo.IsHoliday, calendar.GetTodayInfo(calendar.date.Date.AddDays(1)).IsHoliday, held, calendar.date.DayOfWeek))
+        var todayOff = calendar.todayInfo.IsHoliday;
+        var tomorrowOff = calendar.GetTodayInfo(calendar.date.Date.AddDays(1)).IsHoliday;
+        if (BedsideDrink.IsDue(todayOff, tomorrowOff, held, calendar.date.DayOfWeek))
         {
             inventory.PushItem(FixedItemID.RECOVERY_DRINK, 1, ItemSource.BEDTIME);
         }
@@ -101,7 +102,7 @@ internal sealed class HomeDepartures(IdleScenePresenter home, IdleSceneModel mod
         // The drink is told of only once it is in the bag.
         if (inventory.GetItemCountById(FixedItemID.RECOVERY_DRINK) > held)
         {
-            var told = Texts.Get(dayOff ? "home_bedside_drink" : "home_bedside_drink_midweek");
+            var told = Texts.Get(BedsideDrink.NoteKey(todayOff, tomorrowOff));
             home.ExecuteCommand(new CmdShowSimpleDialog(new SimpleDialogRequest(told, ["button_confirm"]), _ => home.Notify(GameNotification.SHOW_EVENT)));
             return;
         }

@@ -622,6 +622,18 @@ public sealed class HomeSceneFlowTests
     public void A_drink_is_left_by_the_bed_around_a_day_off_or_midweek_in_an_empty_bag(bool today, bool tomorrow, int held, DayOfWeek day, bool due) =>
         Assert.Equal(due, BedsideDrink.IsDue(today, tomorrow, held, day));
 
+    // The note fits the night: Friday, Saturday and a holiday's eve have a day off ahead; Sunday and a
+    // holiday's last night have school in the morning, and must not promise a day of treats.
+    [Theory]
+    [InlineData("Friday", false, true, "home_bedside_drink")]
+    [InlineData("Saturday", true, true, "home_bedside_drink")]
+    [InlineData("Sunday", true, false, "home_bedside_drink_school_tomorrow")]
+    [InlineData("a weekday before a holiday", false, true, "home_bedside_drink")]
+    [InlineData("a holiday's last night", true, false, "home_bedside_drink_school_tomorrow")]
+    [InlineData("Wednesday", false, false, "home_bedside_drink_midweek")]
+    public void The_bedside_note_fits_the_day_that_follows(string night, bool today, bool tomorrow, string key) =>
+        Assert.True(key == BedsideDrink.NoteKey(today, tomorrow), night);
+
     [Fact]
     public void Offline_the_result_stays_open_until_the_clock_can_be_checked()
     {

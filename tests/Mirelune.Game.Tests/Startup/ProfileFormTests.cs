@@ -66,6 +66,24 @@ public sealed class ProfileFormTests(ServerFixture server) : IClassFixture<Serve
         return game.View.GetUserInfoView()!;
     }
 
+    // Each field stops typing at a length its label states: the player is told the limit where they
+    // type, and the number told is the one the field keeps.
+    [Theory]
+    [InlineData(UserInformation.VIEW_TAG_FAMILY_NAME_INPUT, "NameDescription")]
+    [InlineData(UserInformation.VIEW_TAG_GIVEN_NAME_INPUT, "NameDescription")]
+    [InlineData(UserInformation.VIEW_TAG_NICKNAME_INPUT, "NicknameDescription")]
+    public void Each_name_field_says_how_many_letters_it_takes(string field, string label)
+    {
+        using var game = new SplashGame(server.NewStoreFolder(), server.BaseUrl).Granted().Launch();
+        var form = ToForm(game);
+
+        Enter(game, form, field, "Abcdefghijklmnopqrstuvwxyz");
+        var kept = Field(form, field).Text.Length;
+        var told = form.Node.FindPath(label)!.GetComponent<Label>()!.Text;
+        Assert.InRange(kept, 1, 25);
+        Assert.Contains($"up to {kept} letters", told, StringComparison.Ordinal);
+    }
+
     /// <summary>Types into an emptied field and leaves it; gives the notice's message, if one opened.</summary>
     private static string? Enter(SplashGame game, UserInformation form, string field, string text)
     {

@@ -21,6 +21,9 @@ public sealed class UserInformation : View
     /// <summary>The longest nickname, counted as <see cref="CountCharacters"/> counts; a family or given name takes half.</summary>
     public const int LIMIT_CHARACTER_COUNT = 8;
 
+    /// <summary>The characters a family or a given name holds.</summary>
+    public const int NAME_LIMIT = 4;
+
     public const string ON_CHANGED_USER_NAME = "OnChnagedUserName";
     public const string NOT_SUPPORTED_USER_NAME = "NotSupportedUserName";
     public const string OVER_LIMIT_USER_NAME = "OverLimitUserName";
@@ -88,9 +91,9 @@ public sealed class UserInformation : View
     {
         DialogLook.AddPanel(Node, VIEW_TAG_USER_INPUT_BG, new Vector2(620, 610));
         Label("FormTitle", "user_form_title", 270, 30, bold: true);
-        Label("NameDescription", "name_edit", 232, 22);
-        Field(VIEW_TAG_FAMILY_NAME_INPUT, "default_family_name", new Vector2(-138, 180), 264, 4, v => familyName = v);
-        Field(VIEW_TAG_GIVEN_NAME_INPUT, "default_given_name", new Vector2(138, 180), 264, 4, v =>
+        Label("NameDescription", "name_edit", 232, 22, NAME_LIMIT);
+        Field(VIEW_TAG_FAMILY_NAME_INPUT, "default_family_name", new Vector2(-138, 180), 264, NAME_LIMIT, v => familyName = v);
+        Field(VIEW_TAG_GIVEN_NAME_INPUT, "default_given_name", new Vector2(138, 180), 264, NAME_LIMIT, v =>
         {
             givenName = v;
             if (_fields.Find(static f => f.Node.Name == VIEW_TAG_NICKNAME_INPUT) is { } nick)
@@ -98,8 +101,8 @@ public sealed class UserInformation : View
                 nick.Placeholder = v;
             }
         });
-        Label("NicknameDescription", "nickname_edit", 110, 22);
-        Field(VIEW_TAG_NICKNAME_INPUT, "default_nickname", new Vector2(0, 58), 540, 8, v => nickname = v);
+        Label("NicknameDescription", "nickname_edit", 110, 22, LIMIT_CHARACTER_COUNT);
+        Field(VIEW_TAG_NICKNAME_INPUT, "default_nickname", new Vector2(0, 58), 540, LIMIT_CHARACTER_COUNT, v => nickname = v);
         Label("BirthdayDescription", "name_birthday", -12, 22);
         _birthday = StartupLook.AddButton(Node, VIEW_TAG_BIRTHDAY_BUTTON, "defalut_birthday", new Vector2(0, -72), new Vector2(540, 64), StartupLook.FieldBack,
             () => EventBus.Instance.Publish(ViewEvent.Changed, VIEW_TAG_BIRTHDAY_BUTTON));
@@ -204,6 +207,14 @@ public sealed class UserInformation : View
 
     private void Label(string name, string key, float y, float size, bool bold = false) =>
         DialogLook.AddText(Node, name, new Vector2(560, 40), new Vector2(0, y), StartupLook.Format(size, bold: bold)).Text = Texts.Get(key);
+
+    // A field's label tells how many letters of the alphabet it takes, each of which counts as half.
+    private void Label(string name, string key, float y, float size, float limit) =>
+        DialogLook.AddText(Node, name, new Vector2(560, 40), new Vector2(0, y), StartupLook.Format(size)).Text =
+            string.Format(System.Globalization.CultureInfo.InvariantCulture, Texts.Get(key), LettersIn(limit));
+
+    /// <summary>How many letters of the alphabet a field of <paramref name="limit"/> characters holds.</summary>
+    public static int LettersIn(float limit) => (int)(limit / CountCharacters("a"));
 
     private void ClearFields()
     {

@@ -127,9 +127,10 @@ internal static class DayTours
         tour.Tap(CommandID.GOTO_BED).Served();
         var calendar = CalendarManager.Instance;
         var midweek = calendar.date.DayOfWeek == DayOfWeek.Wednesday && drinks < BedsideDrink.MIDWEEK_HELD;
+        var tomorrowOff = calendar.GetTodayInfo(calendar.date.Date.AddDays(1)).IsHoliday;
         if (calendar.todayInfo.IsHoliday || midweek)
         {
-            tour.Until(Condition.Shown(Texts.Get(midweek ? "home_bedside_drink_midweek" : "home_bedside_drink"))).Step(20).Shot("bedside-drink");
+            tour.Until(Condition.Shown(Texts.Get(BedsideDrink.NoteKey(calendar.todayInfo.IsHoliday, tomorrowOff)))).Step(20).Shot("bedside-drink");
             if (InventoryManager.Instance.GetItemCountById(FixedItemID.RECOVERY_DRINK) != drinks + 1)
             {
                 throw tour.Fail($"the night should leave one drink in the bag, not {InventoryManager.Instance.GetItemCountById(FixedItemID.RECOVERY_DRINK) - drinks}");

@@ -151,10 +151,16 @@ internal static class LunchTour
                     heldEarly = true;
 
                     // The lunch guide's first pages explain this screen: the topics, then the gauges.
+                    // Her greeting names the player, so the guide shows the screen without it: a guide
+                    // read before a name is chosen must not call the player by someone else's.
                     if (shots is not null)
                     {
+                        var window = View(LunchTimeSceneView.SCRIPT_WINDOW);
+                        var shown = window.ActiveSelf;
+                        window.SetActive(false);
                         tour.HelpPicture("help/lunchTime1", GuideOutline(0), View(LunchTimeSceneView.BUTTON_PANEL), View(LunchTimeSceneView.TOUCH_INDICATOR))
                             .HelpPicture("help/lunchTime2", GuideOutline(1), View(LunchTimeSceneView.WATER_GAUGE_PANEL));
+                        window.SetActive(shown);
                     }
                 }
 
