@@ -245,6 +245,22 @@ public sealed class Texture : IDisposable
         _source.DropAhead();
     }
 
+    /// <summary>
+    /// Lets go of the decoded pixels now, as <see cref="Release"/> does, unless a hold keeps them or
+    /// the frame being drawn has drawn them: for a screen done with a large picture, which would
+    /// otherwise stay decoded until the idle sweep. Answers whether the pixels went.
+    /// </summary>
+    public bool ReleaseUnlessInUse()
+    {
+        if (_pictures is null || Holds > 0 || LastDrawn >= _pictures.Frame)
+        {
+            return false;
+        }
+
+        Release();
+        return true;
+    }
+
     public static Texture FromImage(SKImage image) => new(image);
 
     /// <summary>A rectangle of the full picture's pixels in the pixels of the image held now.</summary>

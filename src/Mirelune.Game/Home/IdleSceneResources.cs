@@ -149,9 +149,19 @@ public sealed class IdleSceneResources
 
     public static void StopSoundEffect(string id) => SoundManager.Instance.StopSound(SoundManager.EFFECT, id, fadeOut: false);
 
-    /// <summary>Lets go of the loaded pictures and their bundles.</summary>
+    /// <summary>
+    /// Lets go of the loaded pictures and their bundles. The room is a full screen's picture in the
+    /// light of its hour: the next home shows it in another light, so its pixels go at the end of
+    /// the step rather than waiting out the idle sweep, unless a screen still holds or draws it.
+    /// </summary>
     public void UnloadAll()
     {
+        if (GetBg()?.Texture is { } room)
+        {
+            _cacheImages.Remove(_bgAssetInfo!.Id);
+            GameHost.Current.Scheduler.Post(() => room.ReleaseUnlessInUse());
+        }
+
         _loader?.Dispose();
         _loader = null;
     }

@@ -130,6 +130,23 @@ public sealed class DecodedPicturesTests
     }
 
     [Fact]
+    public void A_picture_let_go_of_goes_at_once_unless_a_hold_keeps_it_or_this_frame_drew_it()
+    {
+        var background = Picture(SKColors.Coral);
+        var kept = Picture(SKColors.Teal);
+        var drawnNow = Picture(SKColors.Gold);
+        _ = background.Image;
+        _ = kept.Image;
+        _pictures.EndFrame();
+        _ = drawnNow.Image;
+        using var hold = _pictures.Keep([kept]);
+
+        Assert.Equal((true, false, false), (background.ReleaseUnlessInUse(), kept.ReleaseUnlessInUse(), drawnNow.ReleaseUnlessInUse()));
+        Assert.Equal((false, true, true), (background.IsDecoded, kept.IsDecoded, drawnNow.IsDecoded));
+        Assert.False(Texture.Solid(SKColors.Gold).ReleaseUnlessInUse());
+    }
+
+    [Fact]
     public void Over_budget_the_least_recently_drawn_go_first_and_the_current_frame_stays()
     {
         _pictures.IdleFrames = 1000;

@@ -83,6 +83,37 @@ public sealed class IdleSceneResourcesTests
         Assert.Same(infos[0].nameBgNormal, infos[6].nameBgNormal);
     }
 
+    // The next home shows the room in the light of its own hour: this one's is not left decoded.
+    [Fact]
+    public void In_a_window_the_room_decodes_ahead_and_goes_with_the_home()
+    {
+        using var game = new AssetsGame(window: true);
+        var resources = IdleSceneResources.Instance;
+        var ready = false;
+        resources.EventCallBack += () => ready = true;
+        resources.Initialize(0, null, null, null, null);
+        game.UntilAnswered(() => ready);
+        var room = resources.GetBg()!.Texture;
+        game.UntilAnswered(() => room.IsDecoded);
+        using var bitmap = new SkiaSharp.SKBitmap(72, 128);
+        using var canvas = new SkiaSharp.SKCanvas(bitmap);
+        void Frames(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                game.Host.Step(canvas, new SkiaSharp.SKSizeI(72, 128));
+            }
+        }
+
+        Frames(2);
+        Assert.True(room.IsDecoded);
+
+        resources.Destroy();
+        Frames(1);
+        Assert.False(room.IsDecoded);
+        Assert.Null(IdleSceneResources.Instance.GetBg());
+    }
+
     [Fact]
     public void The_home_draws_its_tiles_and_the_next_home_loads_them_afresh()
     {

@@ -56,17 +56,15 @@ public sealed class LoadingCoverTests
     }
 
     [Fact]
-    public void In_a_window_the_covers_a_moment_may_show_decode_on_workers_and_stay_until_the_moment_changes()
+    public void In_a_window_a_cover_decodes_on_workers_stays_while_it_shows_and_goes_once_let_go()
     {
         using var game = new FrameworkGame(new Mirelune.Engine.Hosting.HostOptions { HasWindow = true, BundlesFolder = Mirelune.Game.Tests.Assets.AssetsGame.BakedBundles() });
         var host = game.Host;
         var pictures = host.Assets!.Pictures;
         pictures.IdleFrames = 1;
         pictures.ClosedFrames = 1;
-        var covers = LoadingCovers.Current;
-        covers.Situation = static () => new CoverSituation(2, 2, ["01", "03"]);
-        var morning = LoadingCovers.NamesFor(covers.Situation()).Select(n => LoadingCovers.Load(host, n)!.Texture).ToList();
-        Assert.Equal(2, morning.Distinct().Count());
+        var morning = LoadingCovers.Load(host, "transition_01_2")!.Texture;
+        var other = LoadingCovers.Load(host, "transition_03_2")!.Texture;
         using var bitmap = new SKBitmap(72, 128);
         using var canvas = new SKCanvas(bitmap);
         void Frames(int count)
@@ -77,30 +75,34 @@ public sealed class LoadingCoverTests
             }
         }
 
-        var ready = 0;
-        covers.Ready(host, () => ready++);
-        Assert.Equal(0, ready);
-        Assert.True(SpinWait.SpinUntil(() =>
+        void Await(Func<bool> done) => Assert.True(SpinWait.SpinUntil(() =>
         {
             Frames(1);
-            return ready == 1;
+            return done();
         }, TimeSpan.FromSeconds(10)));
-        Assert.All(morning, static t => Assert.True(t.IsDecoded));
 
-        // Never drawn, they stay through the sweeps; the cover of the next moment takes their place.
+        var ready = 0;
+        var first = LoadingCovers.Ready(host, "transition_01_2", () => ready++);
+        Assert.Equal(0, ready);
+        Await(() => ready == 1);
+        Assert.True(morning.IsDecoded);
+
+        // Only the cover chosen is decoded; never drawn, it stays through the sweeps while it shows.
         Frames(130);
-        Assert.All(morning, static t => Assert.True(t.IsDecoded));
-        covers.Situation = static () => new CoverSituation(5, 2, []);
-        var evening = LoadingCovers.Load(host, "transition_00_2_5")!.Texture;
-        covers.Ready(host, () => ready++);
-        Assert.True(SpinWait.SpinUntil(() =>
-        {
-            Frames(1);
-            return ready == 2;
-        }, TimeSpan.FromSeconds(10)));
+        Assert.True(morning.IsDecoded);
+        Assert.False(other.IsDecoded);
+
+        // A second cover of the same picture, come in before the first has gone, keeps it.
+        var second = LoadingCovers.Ready(host, "transition_01_2", () => ready++);
+        Await(() => ready == 2);
+        first.Dispose();
         Frames(130);
-        Assert.True(evening.IsDecoded);
-        Assert.All(morning, static t => Assert.False(t.IsDecoded));
+        Assert.True(morning.IsDecoded);
+
+        second.Dispose();
+        second.Dispose();
+        Frames(1);
+        Assert.False(morning.IsDecoded);
         Assert.Equal(0, pictures.DecodedHere);
     }
 

@@ -21,7 +21,6 @@ public sealed class LoadingCovers
 
     private static readonly int[] _townPhases = [DayPhase.PHASE_GOTO_SCHOOL, DayPhase.PHASE_AFTERNOON_COMMNAD, DayPhase.PHASE_EVENING];
 
-    private IDisposable? _kept;
 
     private Func<CoverSituation> _situation = static () =>
         new CoverSituation(
@@ -54,29 +53,42 @@ public sealed class LoadingCovers
             : TownCover(situation);
     }
 
-    /// <summary>Every cover a moment may show: one, or one for each connected heroine in the morning.</summary>
-    public static IEnumerable<string> NamesFor(CoverSituation situation)
-    {
-        ArgumentNullException.ThrowIfNull(situation);
-        return situation is { DayPhase: DayPhase.PHASE_MORNING_COMMAND, ConnectedHeroines.Count: > 0 }
-            ? situation.ConnectedHeroines.Distinct(StringComparer.Ordinal).Select(heroine => HeroineCover(heroine, situation.Season))
-            : [TownCover(situation)];
-    }
-
     /// <summary>
-    /// Gets the covers the moment may show decoded on workers, and keeps them (in place of those of
-    /// the moment before) so that the next change finds its cover there too; <paramref name="ready"/>
-    /// runs once they are. A cover is a full screen's picture drawn in the first frame of a change:
-    /// decoded there, that frame would be several frames long.
+    /// Gets the cover about to come in decoded on workers and keeps it while it shows;
+    /// <paramref name="ready"/> runs once it is. A cover is a full screen's picture drawn in the
+    /// first frame of a change: decoded there, that frame would be several frames long.
+    /// Disposing the answer lets go of the cover once it has left the screen. A full screen's
+    /// picture is not kept for a change that may come minutes later, which decodes its own cover
+    /// while the old screen still shows: its pixels go at the end of the step, after the cover's
+    /// last drawing, unless another cover showing the same picture still holds it.
     /// </summary>
-    public void Ready(GameHost host, Action ready)
+    public static IDisposable Ready(GameHost host, string pictureName, Action ready)
     {
         ArgumentNullException.ThrowIfNull(host);
         ArgumentNullException.ThrowIfNull(ready);
-        var textures = NamesFor(Situation()).Select(name => Load(host, name)).OfType<Sprite>().Select(static s => s.Texture).ToList();
-        var before = _kept;
-        _kept = PicturesAhead.ReadyAndKeep(textures, ready);
-        before?.Dispose();
+        var picture = Load(host, pictureName)?.Texture;
+        var kept = PicturesAhead.ReadyAndKeep(picture is null ? [] : [picture], ready);
+        return new CoverHold(host, picture, kept);
+    }
+
+    private sealed class CoverHold(GameHost host, Texture? picture, IDisposable? kept) : IDisposable
+    {
+        private bool _disposed;
+
+        public void Dispose()
+        {
+            if (_disposed)
+            {
+                return;
+            }
+
+            _disposed = true;
+            kept?.Dispose();
+            if (picture is not null)
+            {
+                host.Scheduler.Post(() => picture.ReleaseUnlessInUse());
+            }
+        }
     }
 
     public static string PathOf(string pictureName) => Folder + pictureName + ".jpg";

@@ -27,6 +27,8 @@ public sealed class WaitAndGo : PictureTransition, ICoverTransition
     private SpriteRenderer? _nextImage;
     private SpriteRenderer? _coverImage;
     private Vector2 _startPos;
+    private string? _chosen;
+    private IDisposable? _held;
 
     /// <summary>The picture shown by the last first stage.</summary>
     public string? CoverName { get; private set; }
@@ -52,7 +54,32 @@ public sealed class WaitAndGo : PictureTransition, ICoverTransition
         Play(Host.Tweens.Move(_coverImage!.Node, new Vector3(-_startPos, 0f), CommonDuration).SetDelay(wait).OnComplete(RaiseComplete));
     }
 
-    public void WhenReady(Action ready) => LoadingCovers.Current.Ready(Host, ready);
+    // The picture is chosen as the cover is readied, so that only the one it shows is decoded.
+    public void WhenReady(Action ready)
+    {
+        _chosen = LoadingCovers.PictureName(LoadingCovers.Current.Situation(), Host.Random);
+        _held?.Dispose();
+        _held = LoadingCovers.Ready(Host, _chosen, ready);
+    }
+
+    protected override void OnDispose()
+    {
+        base.OnDispose();
+        LetGoOfCover();
+    }
+
+    // A change overtaken by another unloads the cover without disposing it.
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        LetGoOfCover();
+    }
+
+    private void LetGoOfCover()
+    {
+        _held?.Dispose();
+        _held = null;
+    }
 
     protected override void Build(Sprite? prev, Sprite? next, Node parent, int sortOrder)
     {
@@ -65,7 +92,7 @@ public sealed class WaitAndGo : PictureTransition, ICoverTransition
 
     protected override Tween Motion()
     {
-        CoverName = LoadingCovers.PictureName(LoadingCovers.Current.Situation(), Host.Random);
+        CoverName = _chosen ?? LoadingCovers.PictureName(LoadingCovers.Current.Situation(), Host.Random);
         var picture = LoadingCovers.Load(Host, CoverName) ?? Own(TransitionImages.Solid(_fallbackCream, TransitionRect));
         _coverImage!.Sprite = picture;
         var size = picture.Size;
