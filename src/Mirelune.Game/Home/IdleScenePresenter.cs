@@ -210,17 +210,12 @@ public sealed class IdleScenePresenter : BaseScenePresenter
             return;
         }
 
-        if (data.Id == DialogIds.CompensationConfirmDialog)
+        // The week's missions follow a compensation only once it is taken.
+        if (data is { Id: DialogIds.CompensationConfirmDialog, UserParam: true })
         {
-            if (data.UserParam is true)
-            {
-                _quests.ShowWeekQuest();
-            }
-
-            return;
+            _quests.ShowWeekQuest();
         }
-
-        if (data.Id == DialogIds.ParameterUpdateDialog)
+        else if (data.Id == DialogIds.ParameterUpdateDialog)
         {
             _commands.OnStudyResultClosed(data.UserParam);
         }
