@@ -417,6 +417,28 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // Juno once poked the player in the shoulder at the gate, and clapped them on it at lunch.
+    [Fact]
+    public void Nobody_touches_the_player_beyond_a_sleeve_or_a_hand()
+    {
+        Write("content/eventscripts/e02/e020200101.txt", string.Join('\n',
+            "label start:",
+            "\t\"At the gate she pokes you once in the shoulder, and sprints off.\"",
+            "\t\"She takes your hand. She holds your sleeve. She points at you.\"",
+            "\t\"Dilys ruffles the Antenna flat.\"",
+            "\treturn"));
+        Write("content/scenescripts/lunchtime/talk.xml", "<scenario>\n<key id=\"a\">\n<script action=\"message\" message=\"She claps you on the shoulder, and is gone.\"/>\n</key>\n</scenario>");
+
+        var (code, lines) = Check([new TouchCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/eventscripts/e02/e020200101.txt:2: error: has someone touch the player (\"pokes you\"); nobody touches the player beyond a held sleeve or hand",
+            "content/scenescripts/lunchtime/talk.xml:3: error: has someone touch the player (\"claps you\"); nobody touches the player beyond a held sleeve or hand",
+        ], Errors(lines));
+    }
+
     // The first day's Rosalind once found the player's tie crooked after the dream had asked for a
     // straight ribbon: each chose the player's gender, and they disagreed. Her own ribbon is hers.
     [Fact]

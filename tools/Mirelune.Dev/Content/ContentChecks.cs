@@ -46,6 +46,7 @@ internal static class ContentChecks
         new AnySeasonMonthCheck(),
         new AnimalPronounCheck(),
         new CurrencyCheck(),
+        new TouchCheck(),
         new PlayerDressCheck(),
         new SchoolWordsCheck(),
         new CountPluralCheck(),
