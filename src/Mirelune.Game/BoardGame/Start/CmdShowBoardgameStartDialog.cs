@@ -23,12 +23,17 @@ public sealed class CmdShowBoardgameStartDialog : DialogCommand<BoardGameStartDi
         _ => "",
     };
 
+    private BoardGameStartDialogInfo? _info;
+
     // Its pictures are the board's own, loaded with the home.
     protected override IEnumerable<DialogPicture> Pictures() => [];
 
+    // Made as the command runs, so that the home takes no tap while the dialog readies.
+    protected override DialogInfo? EarlyInfo() => _info ??= Build();
+
     protected override BoardGameStartDialog? Open()
     {
-        var dialog = Show(Build());
+        var dialog = Show(_info ??= Build());
         dialog?.SetType(BoardGameStartDialog.TYPE_START);
         return dialog;
     }
