@@ -12,25 +12,12 @@ internal sealed partial class SchoolWordsCheck : IContentCheck
 {
     public string Name => "school words";
 
-    public string Run(ContentContext context, ContentReport report)
-    {
-        var lines = 0;
-        foreach (var line in StoryLines.All(context))
-        {
-            lines++;
-            if (Dojo().Match(line.Text) is { Success: true } dojo)
-            {
-                report.Error($"{line.File}:{line.Line}", $"calls Juno's hall a \"{dojo.Value}\"; it is the dojang");
-            }
-
-            if (OtherSubject().Match(line.Text) is { Success: true } subject)
-            {
-                report.Error($"{line.File}:{line.Line}", $"names a school subject the Hill does not teach (\"{subject.Value}\"); its subjects are Literature, Maths & Science, History, Arts & Society and Geography");
-            }
-        }
-
-        return $"{lines} lines";
-    }
+    public string Run(ContentContext context, ContentReport report) =>
+        StoryLines.FlagAll(
+            context,
+            report,
+            (Dojo(), static dojo => $"calls Juno's hall a \"{dojo}\"; it is the dojang"),
+            (OtherSubject(), static subject => $"names a school subject the Hill does not teach (\"{subject}\"); its subjects are Literature, Maths & Science, History, Arts & Society and Geography"));
 
     [GeneratedRegex(@"\bdojos?\b", RegexOptions.IgnoreCase)]
     private static partial Regex Dojo();

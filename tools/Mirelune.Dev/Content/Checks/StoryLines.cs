@@ -59,15 +59,22 @@ internal static partial class StoryLines
     /// Reports every text the player reads where <paramref name="words"/> are found, with the words
     /// found put into <paramref name="message"/>; the count of texts read is the check's summary.
     /// </summary>
-    public static string FlagAll(ContentContext context, ContentReport report, Regex words, Func<string, string> message)
+    public static string FlagAll(ContentContext context, ContentReport report, Regex words, Func<string, string> message) =>
+        FlagAll(context, report, (words, message));
+
+    /// <summary>The same over several kinds of words, each line tried against each in turn.</summary>
+    public static string FlagAll(ContentContext context, ContentReport report, params (Regex Words, Func<string, string> Message)[] kinds)
     {
         var lines = 0;
         foreach (var line in All(context))
         {
             lines++;
-            if (words.Match(line.Text) is { Success: true } found)
+            foreach (var (words, message) in kinds)
             {
-                report.Error($"{line.File}:{line.Line}", message(found.Value));
+                if (words.Match(line.Text) is { Success: true } found)
+                {
+                    report.Error($"{line.File}:{line.Line}", message(found.Value));
+                }
             }
         }
 
