@@ -69,10 +69,10 @@ public sealed class CommonResourceLoader : IDisposable
     public IReadOnlyList<object>? GetPackImage(string key) => _assetLoader?.GetSubAsset(key);
 
     /// <summary>The loaded picture of a key; none when it is missing or is no picture.</summary>
-    public Sprite? Picture(string key) => GetAsset(key) as Sprite;
+    public Sprite? Picture(string key) => _assetLoader?.Picture(key);
 
     /// <summary>The loaded text of a key (a script); none when it is missing or is no text.</summary>
-    public string? Text(string key) => GetAsset(key) as string;
+    public string? Text(string key) => _assetLoader?.Text(key);
 
     /// <summary>The loaded sheet of a key, its pictures in order; empty when it is missing.</summary>
     public IReadOnlyList<Sprite> Sheet(string key) => GetPackImage(key)?.OfType<Sprite>().ToList() ?? [];

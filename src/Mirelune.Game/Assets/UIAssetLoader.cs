@@ -17,6 +17,8 @@ public sealed class UIAssetLoader : IDisposable
 
     private readonly Dictionary<string, AssetLoader> _cachedLoader = new(StringComparer.Ordinal);
     private readonly Dictionary<string, object> _loadedAsset = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Sprite> _pictures = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string> _texts = new(StringComparer.Ordinal);
     private readonly Dictionary<string, IReadOnlyList<object>> _loadedSubAsset = new(StringComparer.Ordinal);
     private readonly List<Request> _pending = [];
     private readonly Dictionary<AssetLoader, AssetLoaderEvent> _listening = [];
@@ -57,7 +59,10 @@ public sealed class UIAssetLoader : IDisposable
     public object? GetAsset(string id) => _loadedAsset.GetValueOrDefault(id);
 
     /// <summary>A loaded picture by its id; none when the id is not loaded or is not a picture.</summary>
-    public Sprite? Picture(string id) => GetAsset(id) as Sprite;
+    public Sprite? Picture(string id) => _pictures.GetValueOrDefault(id);
+
+    /// <summary>A loaded text (a script) by its id; none when the id is not loaded or is not a text.</summary>
+    public string? Text(string id) => _texts.GetValueOrDefault(id);
 
     public IReadOnlyList<object>? GetSubAsset(string id) => _loadedSubAsset.GetValueOrDefault(id);
 
@@ -116,6 +121,8 @@ public sealed class UIAssetLoader : IDisposable
 
         _cachedLoader.Clear();
         _loadedAsset.Clear();
+        _pictures.Clear();
+        _texts.Clear();
         _loadedSubAsset.Clear();
     }
 
@@ -183,6 +190,21 @@ public sealed class UIAssetLoader : IDisposable
         }
     }
 
+    /// <summary>Files an arrival under its id, and under its kind, so the typed getters need no cast.</summary>
+    private void Keep(string id, object asset)
+    {
+        _loadedAsset[id] = asset;
+        switch (asset)
+        {
+            case Sprite picture:
+                _pictures[id] = picture;
+                break;
+            case string text:
+                _texts[id] = text;
+                break;
+        }
+    }
+
     private void OnResponse(AssetLoader loader, string type, string id, string? path, LoadedAsset? asset)
     {
         // Only this screen's own requests count; another screen's loads from the same bundle pass by.
@@ -199,7 +221,7 @@ public sealed class UIAssetLoader : IDisposable
         var stored = asset is not null && asset.HasContent;
         if (stored && request.Kind == AssetLoader.TYPE_ASSET)
         {
-            _loadedAsset[request.Id] = asset!.Asset!;
+            Keep(request.Id, asset!.Asset!);
         }
         else if (stored)
         {

@@ -1,5 +1,4 @@
 using Mirelune.Engine.Input;
-using Mirelune.Engine.Rendering;
 using Mirelune.Engine.Scenes;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Assets.Sound;
@@ -135,7 +134,7 @@ public sealed class SelectScenePresenter : BaseScenePresenter
 
     private void ShowBackground()
     {
-        if (_loader?.GetAsset(_sceneModel?.backgroundId ?? "") is Sprite sprite && _bgView is { } view)
+        if (_loader?.Picture(_sceneModel?.backgroundId ?? "") is { } sprite && _bgView is { } view)
         {
             view.SetVisible(true);
             view.SetImage(sprite);

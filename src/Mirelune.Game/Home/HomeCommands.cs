@@ -56,73 +56,82 @@ internal sealed class HomeCommands(IdleScenePresenter home, IdleSceneModel model
         Dispatch(name);
     }
 
+    /// <summary>What each command of the room's menus does, by the command's id.</summary>
+    private Dictionary<string, Action>? _actions;
+
     private void Dispatch(string name)
     {
-        switch (name)
+        if ((_actions ??= Actions()).TryGetValue(name, out var action))
         {
-            case CommandID.ACTION:
-                IdleScenePresenter.PlayEffect("effect00035");
-                view.SetScript(home.ButtonLine(CommandID.ACTION, greyed: false));
-                menus.OpenStudy(!home.IsStudyOpen);
-                break;
-            case CommandID.REST or CommandID.MATH_AND_SCIENCE or CommandID.EXERCISE or CommandID.FASHION or CommandID.HOBBY or CommandID.ART or CommandID.LITERATURE:
-                RunStudy(name);
-                break;
-            case CommandID.GOTO_SCHOOL:
-                departures.GotoSchool();
-                break;
-            case CommandID.AFTER_SCHOOL:
-                home.Notify(GameNotification.SHOW_EVENT);
-                break;
-            case CommandID.GOTO_BED:
-                // The night rolls the day over on the server's clock, so the clock is checked first.
-                home.ExecuteCommand(new CmdCheckServerStatus(departures.GotoBed));
-                break;
-            case CommandID.ARBEIT:
-                if (CheckActingPower(name))
-                {
-                    home.ExecuteCommand(new CmdShowArbeitStartDialog(name));
-                }
+            action();
+        }
+        else
+        {
+            GameHost.Current.Problems.Report(ProblemKind.MissingAsset, "home command " + name, "no such command; the press does nothing");
+        }
+    }
 
-                break;
-            case CommandID.MIRE_SHOP:
-                home.ExecuteCommand(new Shop.MireShop.CmdShowMireShop(Shop.MireShop.MireShopRules.TAB_TAG_PACKAGE));
-                break;
-            case CommandID.CONVENIENCE_STORE:
-                home.ExecuteCommand(new Shop.Convenience.CmdShowConvenienceShopDialog());
-                break;
-            case CommandID.GO_OUT:
-                IdleScenePresenter.PlayEffect("effect00035");
-                // A holiday's menu opens on the day out, and the thought is of a day without school, not of the evening.
-                var outing = menu.GoOut is [CommandID.GO_OUT_HOLIDAY, ..] ? CommandID.GO_OUT_HOLIDAY : CommandID.GO_OUT;
-                view.SetScript(home.ButtonLine(home.IsGoOutOpen ? CommandID.ACTION : outing, greyed: false));
-                menus.OpenGoOut(!home.IsGoOutOpen);
-                break;
-            case CommandID.RESIDENTIAL_STREET when CheckActingPower(CommandID.GO_OUT):
-                home.ExecuteCommand(new CmdCheckServerStatus(departures.GoOutToStreet));
-                break;
-            case CommandID.GO_OUT_HOLIDAY when CheckActingPower(CommandID.GO_OUT):
-                home.ExecuteCommand(new CmdShowGoOutSpotSelectDialog());
-                break;
-            case CommandID.RESIDENTIAL_STREET or CommandID.GO_OUT_HOLIDAY:
-                break;
-            case V.PHONE_BTN:
-                // A ringing phone is answered by opening it; else the acting-power explanation, when due, comes first.
-                if (!home.IsRinging && HomeDepartures.IsTimingForActingPowerExplain())
-                {
-                    home.ShowActingPowerExplainEvent();
-                    break;
-                }
+    private Dictionary<string, Action> Actions()
+    {
+        var actions = new Dictionary<string, Action>(StringComparer.Ordinal)
+        {
+            [CommandID.ACTION] = OpenStudy,
+            [CommandID.GOTO_SCHOOL] = departures.GotoSchool,
+            [CommandID.AFTER_SCHOOL] = () => home.Notify(GameNotification.SHOW_EVENT),
+            // The night rolls the day over on the server's clock, so the clock is checked first.
+            [CommandID.GOTO_BED] = () => home.ExecuteCommand(new CmdCheckServerStatus(departures.GotoBed)),
+            [CommandID.ARBEIT] = () => WithActingPower(CommandID.ARBEIT, () => new CmdShowArbeitStartDialog(CommandID.ARBEIT)),
+            [CommandID.MIRE_SHOP] = () => home.ExecuteCommand(new Shop.MireShop.CmdShowMireShop(Shop.MireShop.MireShopRules.TAB_TAG_PACKAGE)),
+            [CommandID.CONVENIENCE_STORE] = () => home.ExecuteCommand(new Shop.Convenience.CmdShowConvenienceShopDialog()),
+            [CommandID.GO_OUT] = OpenGoOut,
+            [CommandID.RESIDENTIAL_STREET] = () => WithActingPower(CommandID.GO_OUT, () => new CmdCheckServerStatus(departures.GoOutToStreet)),
+            [CommandID.GO_OUT_HOLIDAY] = () => WithActingPower(CommandID.GO_OUT, () => new CmdShowGoOutSpotSelectDialog()),
+            [V.PHONE_BTN] = OpenPhone,
+            [CommandID.BOARD_GAME] = StartBoardGame,
+        };
+        foreach (var study in (string[])[CommandID.REST, CommandID.MATH_AND_SCIENCE, CommandID.EXERCISE, CommandID.FASHION, CommandID.HOBBY, CommandID.ART, CommandID.LITERATURE])
+        {
+            actions[study] = () => RunStudy(study);
+        }
 
-                phone.StopRinging();
-                home.ExecuteCommand(new CmdShowPhoneDialog());
-                break;
-            case CommandID.BOARD_GAME:
-                StartBoardGame();
-                break;
-            default:
-                GameHost.Current.Problems.Report(ProblemKind.MissingAsset, "home command " + name, "no such command; the press does nothing");
-                break;
+        return actions;
+    }
+
+    private void OpenStudy()
+    {
+        IdleScenePresenter.PlayEffect("effect00035");
+        view.SetScript(home.ButtonLine(CommandID.ACTION, greyed: false));
+        menus.OpenStudy(!home.IsStudyOpen);
+    }
+
+    private void OpenGoOut()
+    {
+        IdleScenePresenter.PlayEffect("effect00035");
+        // A holiday's menu opens on the day out, and the thought is of a day without school, not of the evening.
+        var outing = menu.GoOut is [CommandID.GO_OUT_HOLIDAY, ..] ? CommandID.GO_OUT_HOLIDAY : CommandID.GO_OUT;
+        view.SetScript(home.ButtonLine(home.IsGoOutOpen ? CommandID.ACTION : outing, greyed: false));
+        menus.OpenGoOut(!home.IsGoOutOpen);
+    }
+
+    private void OpenPhone()
+    {
+        // A ringing phone is answered by opening it; else the acting-power explanation, when due, comes first.
+        if (!home.IsRinging && HomeDepartures.IsTimingForActingPowerExplain())
+        {
+            home.ShowActingPowerExplainEvent();
+            return;
+        }
+
+        phone.StopRinging();
+        home.ExecuteCommand(new CmdShowPhoneDialog());
+    }
+
+    /// <summary>Runs the command <paramref name="next"/> makes when the player has the acting power for <paramref name="command"/>.</summary>
+    private void WithActingPower(string command, Func<Command> next)
+    {
+        if (CheckActingPower(command))
+        {
+            home.ExecuteCommand(next());
         }
     }
 
@@ -153,7 +162,6 @@ internal sealed class HomeCommands(IdleScenePresenter home, IdleSceneModel model
                 return true;
         }
     }
-
 
     /// <summary>
     /// A study or rest has been shown: a change of health shows its event where the day allows it,

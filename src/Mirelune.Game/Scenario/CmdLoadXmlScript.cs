@@ -38,6 +38,6 @@ public sealed class CmdLoadXmlScript(string? bundleId, string? filePath, Action<
     private void OnCompletedAsset(bool success)
     {
         _loader.CompletedEvent -= OnCompletedAsset;
-        onResultCallback!(success && _loader.GetAsset(scriptId!) is string { Length: > 0 } text ? text : null);
+        onResultCallback!(success && _loader.Text(scriptId!) is { Length: > 0 } text ? text : null);
     }
 }

@@ -1,5 +1,4 @@
 using Mirelune.Engine.Hosting;
-using Mirelune.Engine.Rendering;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Assets.Sound;
 using Mirelune.Game.Events.Registry;
@@ -126,7 +125,7 @@ public sealed partial class CmdShowEventScript(EventInfo? eventInfo) : ScriptSte
 
     private void Show(ImageView? view, string? id)
     {
-        if (view is not null && !string.IsNullOrEmpty(id) && _loader?.GetAsset(id) is Sprite sprite)
+        if (view is not null && !string.IsNullOrEmpty(id) && _loader?.Picture(id) is { } sprite)
         {
             view.SetVisible(true);
             view.SetImage(sprite);
@@ -135,7 +134,7 @@ public sealed partial class CmdShowEventScript(EventInfo? eventInfo) : ScriptSte
 
     private void ShowNpc(string npcId)
     {
-        if (_view?.CharacterImage is not { } character || _loader?.GetAsset(npcId) is not Sprite sprite)
+        if (_view?.CharacterImage is not { } character || _loader?.Picture(npcId) is not { } sprite)
         {
             return;
         }

@@ -79,14 +79,14 @@ public sealed class CmdScene(LabelBlockParam? param) : CmdNovelCommand
             eventInfo.LastBgId = path;
         }
 
-        if (path is null || presenter.Loader.GetAsset(CmdLoadResource.BackgroundKey(path, info!.Param)) is not Sprite sprite)
+        if (path is null || presenter.Loader.Picture(CmdLoadResource.BackgroundKey(path, info!.Param)) is not { } sprite)
         {
             Log.Warning(nameof(CmdScene), $"No background is loaded for '{scene.ImageName}'; the stage goes black.");
             return Black();
         }
 
         if (EventInfo is { ShowBgPeople: true } && AssetPath.GetBackgroundPeopleId(path, -1, -1) is { } peopleId
-            && presenter.Loader.GetAsset(peopleId) is Sprite people && stage.ExtraBackground is { } extra)
+            && presenter.Loader.Picture(peopleId) is { } people && stage.ExtraBackground is { } extra)
         {
             extra.SetImage(people);
             extra.ChangeSortOrder(CmdInitView.EXTRA_BACKGROUND_SORT_ORDER);

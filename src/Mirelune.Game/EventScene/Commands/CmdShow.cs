@@ -37,7 +37,7 @@ public sealed class CmdShow(LabelBlockParam? param) : CmdNovelCommand
         {
             // A picture takes her place on stage, and her gauge leaves with her: an illustration fills the screen.
             presenter.SetHeartGaugeVisible(false);
-            if (presenter.Loader.GetAsset(image.FilePath) is not Sprite sprite)
+            if (presenter.Loader.Picture(image.FilePath) is not { } sprite)
             {
                 Log.Warning(nameof(CmdShow), $"Image doesn't load yet or doesn't exist in the SimpleEventResources!! {show.Name}");
                 NotifyCommandFinished();
