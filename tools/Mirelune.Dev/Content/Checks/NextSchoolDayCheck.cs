@@ -17,11 +17,7 @@ internal sealed partial class NextSchoolDayCheck : IContentCheck
 
     public string Run(ContentContext context, ContentReport report)
     {
-        var scripts = StoryLines.EventRows(context)
-            .Where(static s => s.Row.Phase is DayPhase.PHASE_GOTO_SCHOOL or DayPhase.PHASE_MORNING_COMMAND or DayPhase.PHASE_AFTER_SCHOOL)
-            .Select(static s => s.File)
-            .Distinct(StringComparer.Ordinal)
-            .ToList();
+        var scripts = StoryLines.PhaseScripts(context, DayPhase.PHASE_GOTO_SCHOOL, DayPhase.PHASE_MORNING_COMMAND, DayPhase.PHASE_AFTER_SCHOOL);
         foreach (var line in scripts.SelectMany(f => StoryLines.Quoted(context, f)))
         {
             if (NextDay().Match(line.Text) is { Success: true } day && SchoolBusiness().Match(line.Text) is { Success: true } business)
