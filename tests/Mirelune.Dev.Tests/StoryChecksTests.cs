@@ -439,6 +439,31 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // Rosalind's fifth chapter, after school, once set the player's verdict for "Tomorrow. After the
+    // first bell.", which on a Friday is a Saturday; her sixth, on the way, retraced "yesterday, after
+    // school", a Sunday on a Monday; Otti's note set tomorrow's quiz. A lap felt tomorrow is no
+    // school's, and a date or a dream keeps no school day.
+    [Fact]
+    public void A_school_day_scene_does_not_put_school_on_tomorrow_or_yesterday()
+    {
+        Write("content/eventscripts/e01/e01070005.txt", "label start:\n\tros \"Tomorrow. After the first bell. Before the second.\"\n\tros \"Until the first bell, then.\"\n\treturn\n");
+        Write("content/eventscripts/e01/e01070006.txt", "label start:\n\t\"Where did you go yesterday, after school?\"\n\treturn\n");
+        Write("content/eventscripts/e03/e030300101.txt", "label start:\n\t\"{i}tomorrow's quiz is in radians. —O.{/i}\"\n\treturn\n");
+        Write("content/eventscripts/e02/e02010001.txt", "label start:\n\tjuno \"You'll feel that lap tomorrow.\"\n\treturn\n");
+        Write("content/eventscripts/e01/date/e010101001.txt", "label start:\n\tros \"Tomorrow, the library, at nine.\"\n\treturn\n");
+        Write("content/eventscripts/e01/e01100001.txt", "label start:\n\tros \"See you in tomorrow's lesson.\"\n\treturn\n");
+
+        var (code, lines) = Check([new NextSchoolDayCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/eventscripts/e01/e01070005.txt:2: error: puts \"bell\" on \"Tomorrow\", but a school day may be a Friday or a Monday; say the next school day, or last time",
+            "content/eventscripts/e01/e01070006.txt:2: error: puts \"school\" on \"yesterday\", but a school day may be a Friday or a Monday; say the next school day, or last time",
+            "content/eventscripts/e03/e030300101.txt:2: error: puts \"quiz\" on \"tomorrow\", but a school day may be a Friday or a Monday; say the next school day, or last time",
+        ], Errors(lines));
+    }
+
     // The first day's Rosalind once found the player's tie crooked after the dream had asked for a
     // straight ribbon: each chose the player's gender, and they disagreed. Her own ribbon is hers.
     [Fact]

@@ -49,6 +49,7 @@ internal static class ContentChecks
         new TouchCheck(),
         new PlayerDressCheck(),
         new SchoolWordsCheck(),
+        new NextSchoolDayCheck(),
         new CountPluralCheck(),
         new FavouritePlaceCheck(),
         new OnStageCheck(),

@@ -14,11 +14,7 @@ internal sealed partial class SchoolHoursCheck : IContentCheck
 
     public string Run(ContentContext context, ContentReport report)
     {
-        var scripts = StoryLines.EventRows(context)
-            .Where(static s => s.Row.Phase == DayPhase.PHASE_MORNING_COMMAND)
-            .Select(static s => s.File)
-            .Distinct(StringComparer.Ordinal)
-            .ToList();
+        var scripts = StoryLines.PhaseScripts(context, DayPhase.PHASE_MORNING_COMMAND);
         foreach (var line in scripts.SelectMany(f => StoryLines.Quoted(context, f)))
         {
             if (LateWords().Match(line.Text) is { Success: true } late)

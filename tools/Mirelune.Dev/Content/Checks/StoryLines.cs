@@ -37,6 +37,14 @@ internal static partial class StoryLines
             .Where(static d => File.Exists(d.File))
             .OrderBy(static d => d.File, StringComparer.Ordinal);
 
+    /// <summary>The scripts of the registered events that play in one of the given day phases, each once.</summary>
+    public static List<string> PhaseScripts(ContentContext context, params int[] phases) =>
+        EventRows(context)
+            .Where(s => phases.Contains(s.Row.Phase))
+            .Select(static s => s.File)
+            .Distinct(StringComparer.Ordinal)
+            .ToList();
+
     /// <summary>The quoted texts of one script's lines, with their line numbers; comments are skipped.</summary>
     public static IEnumerable<StoryLine> Quoted(ContentContext context, string file)
     {
