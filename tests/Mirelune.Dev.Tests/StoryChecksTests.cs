@@ -417,7 +417,9 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
-    // Juno once poked the player in the shoulder at the gate, and clapped them on it at lunch.
+    // Juno once poked the player in the shoulder at the gate, and clapped them on it at lunch; later
+    // she bumped their shoulder after a cake, the player nudged her at the pie contest, she wound the player's
+    // scarf off their neck for a snow cat, and on results day she lifted them off the ground.
     [Fact]
     public void Nobody_touches_the_player_beyond_a_sleeve_or_a_hand()
     {
@@ -426,6 +428,13 @@ public sealed class StoryChecksTests : IDisposable
             "\t\"At the gate she pokes you once in the shoulder, and sprints off.\"",
             "\t\"She takes your hand. She holds your sleeve. She points at you.\"",
             "\t\"Dilys ruffles the Antenna flat.\"",
+            "\t\"On the way out she bumps your shoulder, hard.\"",
+            "\t\"She corrects your turns with a poke in the shoulder.\"",
+            "\t\"Juno does not move. You nudge her.\"",
+            "\t\"She has unwound the scarf from your neck.\"",
+            "\t\"Tuck her hat inside your coat, and wrap your scarf round her ears\"",
+            "\t\"She lifts you clean off the ground.\"",
+            "\t\"She hands you her scarf. She wraps her scarf round her neck. The green car bumps you side-on.\"",
             "\treturn"));
         Write("content/scenescripts/lunchtime/talk.xml", "<scenario>\n<key id=\"a\">\n<script action=\"message\" message=\"She claps you on the shoulder, and is gone.\"/>\n</key>\n</scenario>");
 
@@ -435,6 +444,12 @@ public sealed class StoryChecksTests : IDisposable
         Assert.Equal(
         [
             "content/eventscripts/e02/e020200101.txt:2: error: has someone touch the player (\"pokes you\"); nobody touches the player beyond a held sleeve or hand",
+            "content/eventscripts/e02/e020200101.txt:5: error: has someone touch the player (\"bumps your shoulder\"); nobody touches the player beyond a held sleeve or hand",
+            "content/eventscripts/e02/e020200101.txt:6: error: has someone touch the player (\"a poke in the shoulder\"); nobody touches the player beyond a held sleeve or hand",
+            "content/eventscripts/e02/e020200101.txt:7: error: has the player touch someone (\"You nudge her\"); the player touches nobody beyond a held sleeve or hand",
+            "content/eventscripts/e02/e020200101.txt:8: error: wraps or lifts somebody (\"unwound the scarf from your neck\"); a scarf or a coat is handed over, and nobody is lifted",
+            "content/eventscripts/e02/e020200101.txt:9: error: wraps or lifts somebody (\"wrap your scarf round her\"); a scarf or a coat is handed over, and nobody is lifted",
+            "content/eventscripts/e02/e020200101.txt:10: error: wraps or lifts somebody (\"lifts you clean off\"); a scarf or a coat is handed over, and nobody is lifted",
             "content/scenescripts/lunchtime/talk.xml:3: error: has someone touch the player (\"claps you\"); nobody touches the player beyond a held sleeve or hand",
         ], Errors(lines));
     }
