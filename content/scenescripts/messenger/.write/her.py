@@ -51,6 +51,7 @@ HER = {
             "Morning. My father is humming in the workshop. It means a book has come out well.",
             "Good morning. I've written 'be patient' at the top of today's list. It's mostly for the list.",
             "Good morning. Bright sun, clear sky. Do try to look awake in the first lesson.",
+            "Good morning. Nothing dramatic in the sky today. I approve.",
         ],
         'rainy': [
             "Good morning. I have two umbrellas in my bag. In principle, one is for emergencies.",
@@ -71,6 +72,7 @@ HER = {
             "Good morning. It's raining on the bay. The lighthouse looks very put-upon.",
             "Morning. I've packed a towel for my hair. Regrettably, the rain has no respect for braids.",
             "Good morning. Drizzle, puddles, a grey bus. Frankly, a very literary start to the day.",
+            "Good morning. Grey skies are good for reading, at least.",
         ],
         'snowy': [
             "Good morning! Snow! I'm not excited. I'm simply typing quickly.",
@@ -382,6 +384,7 @@ HER = {
             "MORNING! Who's ready? Me. You'd better be too.",
             "Morning! Mum taught me a new knot last night. Tied my laces with it. Can't untie them. Great.",
             "Morning! Packed two bananas. One's for emergencies. The emergency is me, at eleven.",
+            "Morning! Whatever the sky's doing, I'm still going to beat you to the gate.",
         ],
         'rainy': [
             "Morning! Raining. Training's inside. Push-ups on the hall floor.",
@@ -402,6 +405,8 @@ HER = {
             "Morning! The boys are in their raincoats with the hoods up. Three tiny grumpy ducks. Cute.",
             "Rain! Careful on the Steps. Forty-six wobbles when it's wet. Trust me.",
             "Morning! Grey and wet. Good day for a personal best. Indoors.",
+            "Morning! Gloomy out. Eat a big breakfast. That fixes it.",
+            "Morning! Whatever the sky's doing, I'm still going to beat you to the gate.",
         ],
         'snowy': [
             "SNOW!!! Snowball fight. I'll find you. Ha!",
@@ -733,6 +738,9 @@ HER = {
             "good morning. rain on the bus roof. i'm recording it. hello.",
             "morning. dad says the radios crackle more in wet weather. they're crackling. it's wet.",
             "good morning. puddles all down harbour street. i'm plotting a route between them.",
+            "morning. overcast. perfect monitor lighting.",
+            "good morning. grey sky, grey mood, nice tea.",
+            "morning. clouds at about 800 metres. probably. hi.",
         ],
         'snowy': [
             "morning. snow. every flake is a hexagon. i checked one.",
