@@ -612,6 +612,34 @@ public sealed class StoryChecksTests : IDisposable
         Assert.Equal([(6, "HEROINE_B"), (14, "HEROINE_B")], OnStageCheck.Offstage(script));
     }
 
+    // A townsperson with a picture is on the stage when the narration has them act: Teddy writing
+    // after his picture has gone, and Basil booming on a date that never shows him, are the old
+    // lines; what they have done, and a voice from off the stage, are not.
+    [Fact]
+    public void A_townsperson_seen_acting_has_their_picture_on_the_stage()
+    {
+        var townsfolk = OnStageCheck.Townsfolk(
+        [
+            "define teddy = Character(\"Teddy\", characterId=\"110\")\ndefine teddy_pic = NPC(110)\n",
+            "define basil = Character(\"Basil\", characterId=\"104\")\ndefine basil_pic = NPC(104)\n",
+            "define kit = Character(\"Kit\", characterId=\"122\")\n",
+        ]);
+        string[] script =
+        [
+            "define teddy_pic = NPC(110)",
+            "label start:",
+            "\tshow teddy_pic",
+            "\t\"Teddy looks up.\"",
+            "\thide teddy_pic",
+            "\t\"Teddy writes EXCLUSIVE across the top of a page.\"",
+            "\tteddy \"Back in a minute!\"",
+            "\t\"Teddy has gone. Basil Huxtable booms like a king. Kit waves.\"",
+        ];
+
+        Assert.Equal(["Teddy", "Basil"], townsfolk.Keys.Order(StringComparer.Ordinal).Reverse());
+        Assert.Equal([(6, "110"), (8, "104")], OnStageCheck.Offstage(script, townsfolk));
+    }
+
     // Rosalind's ending reads the gull's name, which her fifth chapter sets; the sentence answer is
     // read but set nowhere, a misspelt value reads as nothing, and Juno has no gull.
     [Fact]
