@@ -31,7 +31,7 @@ internal sealed partial class OnStageCheck : IContentCheck
             {
                 report.Error($"{context.Relative(file)}:{line}", _givenNames.TryGetValue(who, out var given)
                     ? $"{given} is in the scene at this line, but neither her model nor a picture of her is shown; show her, or write the line for who is on screen"
-                    : $"{townsfolk.First(t => t.Value == who).Key} is seen doing something at this line, but their picture is not shown; show it, or write them heard, leaving or out of view");
+                    : $"{townsfolk.Where(t => t.Value == who).MinBy(static t => t.Key.Length).Key} is seen doing something at this line, but their picture is not shown; show it, or write them heard, leaving or out of view");
             }
         }
 
