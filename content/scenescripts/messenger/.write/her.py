@@ -83,6 +83,10 @@ HER = {
             "Good morning. Snow on Bell Street. My father has gone out to look at it like an old friend.",
             "Good morning. In every winter novel someone falls in the snow. I intend not to be them.",
             "Morning. The whole town has gone soft and silent. Frankly, it's beautiful.",
+            "Good morning. The Steps are white from top to bottom. Do hold the rail, if you go near them.",
+            "Morning. Regrettably, an umbrella is no use against snow. I have brought mine anyway. On principle.",
+            "Good morning. The bay is grey and the roofs are white. It looks like an engraving in an old book.",
+            "Good morning. My father has put the kettle on twice. He says snow calls for a second pot.",
         ],
         'cloudy': [
             "Good morning. Grey skies are good for reading, at least.",
@@ -417,6 +421,10 @@ HER = {
             "Morning! Pip is wearing three hats. He can't see. He's very happy.",
             "Snow! Don't slip. If you slip, slip properly. Roll. Mum taught me.",
             "Morning! Made hot chocolate for everyone. Yes, everyone. I made a LOT.",
+            "Morning! Snow on the Steps! Small steps today. Even me. ESPECIALLY me.",
+            "SNOW. I'm wearing both my hats. The boys are wearing the rest.",
+            "Morning! Dad's doing porridge. Snow porridge. It's just porridge, but it's snowing.",
+            "Morning! Catch a flake on your tongue today. It's training. For something.",
         ],
         'cloudy': [
             "Morning! Grey. Good. Running's easier without the sun.",
@@ -751,6 +759,10 @@ HER = {
             "good morning. the snow makes everything sound like it's in a library.",
             "morning. the whole street wants a snowball fight. i have chosen to be a spectator.",
             "good morning. i took a photo of the snow for reference. the light is all blue.",
+            "morning. snow. the radio in the shop window has 2 cm on top. it still works.",
+            "good morning. i measured the snow on my windowsill. 4 cm. a record for the sill.",
+            "morning. my breath is visible. so is the rabbit's, in my drawing. consistency.",
+            "good morning. wear the warm socks. i'm not asking. it's data.",
         ],
         'cloudy': [
             "morning. overcast. perfect monitor lighting.",
