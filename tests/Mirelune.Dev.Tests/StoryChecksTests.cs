@@ -320,6 +320,8 @@ public sealed class StoryChecksTests : IDisposable
     [InlineData("7", "am", 7)]
     [InlineData("12", "pm", 12)]
     [InlineData("noon", null, null)]
+    [InlineData("16", null, 16)]
+    [InlineData("25", null, null)]
     public void A_said_hour_is_read_as_the_day_would_have_it(string hour, string? meridiem, int? expected) =>
         Assert.Equal(expected, DateHourCheck.HourOf(hour, meridiem));
 
@@ -650,6 +652,34 @@ public sealed class StoryChecksTests : IDisposable
         Assert.Equal([(6, "HEROINE_B"), (14, "HEROINE_B")], OnStageCheck.Offstage(script));
     }
 
+    // A townsperson with a picture is on the stage when the narration has them act: Teddy writing
+    // after his picture has gone, and Basil booming on a date that never shows him, are the old
+    // lines; what they have done, and a voice from off the stage, are not.
+    [Fact]
+    public void A_townsperson_seen_acting_has_their_picture_on_the_stage()
+    {
+        var townsfolk = OnStageCheck.Townsfolk(
+        [
+            "define teddy = Character(\"Teddy\", characterId=\"110\")\ndefine teddy_pic = NPC(110)\n",
+            "define basil = Character(\"Basil\", characterId=\"104\")\ndefine basil_pic = NPC(104)\n",
+            "define kit = Character(\"Kit\", characterId=\"122\")\n",
+        ]);
+        string[] script =
+        [
+            "define teddy_pic = NPC(110)",
+            "label start:",
+            "\tshow teddy_pic",
+            "\t\"Teddy looks up.\"",
+            "\thide teddy_pic",
+            "\t\"Teddy writes EXCLUSIVE across the top of a page.\"",
+            "\tteddy \"Back in a minute!\"",
+            "\t\"Teddy has gone. Basil Huxtable booms like a king. Kit waves.\"",
+        ];
+
+        Assert.Equal(["Teddy", "Basil"], townsfolk.Keys.Order(StringComparer.Ordinal).Reverse());
+        Assert.Equal([(6, "110"), (8, "104")], OnStageCheck.Offstage(script, townsfolk));
+    }
+
     // Rosalind's ending reads the gull's name, which her fifth chapter sets; the sentence answer is
     // read but set nowhere, a misspelt value reads as nothing, and Juno has no gull.
     [Fact]
@@ -727,6 +757,116 @@ public sealed class StoryChecksTests : IDisposable
 
     private static int[] ErrorLines(string[] lines) =>
         [.. Errors(lines).Select(static l => int.Parse(l.Split(':')[1], System.Globalization.CultureInfo.InvariantCulture))];
+
+    // The hour of a date is also set by "late on a Sunday", by a time heading its sentence ("Three
+    // o'clock: penguin feeding", the minutes going by) and by a watch read to the second; eleven
+    // o'clock on a sign, a time before noon and a count standing alone are not.
+    [Fact]
+    public void A_date_is_not_set_late_in_the_day_by_a_heading_or_a_watch()
+    {
+        Write("content/eventscripts/e03/date/e030101001.txt", string.Join('\n',
+            "label start:",
+            "\t\"The last ferry of the year, late on a Sunday. Only three passengers.\"",
+            "\t\"Three o'clock: penguin feeding. The keeper stands on the rocks with a bucket.\"",
+            "\t\"The minutes go by, humid and slow. Three fifty-three. Three fifty-four.\"",
+            "\t\"She writes the landing at 16:42:17, by her watch.\"",
+            "\t\"A sign says STORIES FOR SMALL PEOPLE, 11 O'CLOCK. Eleven forty: the keeper's bell.\"",
+            "\totti \"Eleven. There were twelve last week. Four ten. Ten seconds out. At 11:42:17 it lands.\"",
+            "\treturn 3"));
+
+        var (_, lines) = Check([new DateHourCheck()]);
+
+        Assert.Equal([2, 3, 4, 5], ErrorLines(lines));
+    }
+
+    // A day named near today is wrong where the text can fall on that day; a habit, "last" or "next",
+    // and a day the scene cannot be read on are not. The old lines: Ros's slice on "not Monday", the
+    // vending machine's Sports Day "on Friday" and Juno's "Tuesday. Sums."
+    [Theory]
+    [InlineData("I make one slice too many on Mondays. Today is not Monday.", WeekdayCheck.SchoolDays, true)]
+    [InlineData("It is Sunday. It is, to be precise, a quarter past two.", 1, false)]
+    [InlineData("Sports Day on Friday. I'm in charge of the class banner.", WeekdayCheck.SchoolDays, true)]
+    [InlineData("Tuesday. Sums. You promised. I brought fuel.", WeekdayCheck.SchoolDays, true)]
+    [InlineData("Rematch. Saturday. Bring water.", WeekdayCheck.SchoolDays, false)]
+    [InlineData("They haven't moved a piece since Tuesday.", WeekdayCheck.Weekend, false)]
+    [InlineData("They haven't moved a piece since Tuesday.", WeekdayCheck.SchoolDays, true)]
+    [InlineData("Okay, that's enough feelings. See you Monday!", 1, false)]
+    [InlineData("Okay, that's enough feelings. See you Monday!", WeekdayCheck.AnyDay, true)]
+    [InlineData("I found it on Sunday, during scales.", WeekdayCheck.SchoolDays, false)]
+    [InlineData("I run to the lighthouse on Sundays, and sums are every Tuesday.", WeekdayCheck.AnyDay, false)]
+    [InlineData("I cried at my own, and that was last Tuesday. Next Thursday is the deadline.", WeekdayCheck.AnyDay, false)]
+    [InlineData("I have told off the whole class at once, on a wet Friday.", WeekdayCheck.AnyDay, false)]
+    public void A_weekday_is_named_only_where_the_day_is_known(string text, int days, bool wrong) =>
+        Assert.Equal(wrong, WeekdayCheck.Fault(text, days) is not null);
+
+    // Where a text is read decides its days: a school-day scene, the weekend spots, the after-school
+    // thought filed for Friday, the asking for a Sunday date and the date on its Sunday; an epilogue
+    // is told from a later year.
+    [Fact]
+    public void A_weekday_is_read_against_the_days_its_scene_or_pool_plays_on()
+    {
+        Write("content/eventscripts/e03/e03010001.txt", "label start:\n\tquint \"This projector has been broken since Tuesday.\"\n\treturn\n");
+        Write("content/eventscripts/e01/e01091002.txt", "label start:\n\tros \"Issue four needs a seventh poem. By Friday.\"\n\treturn\n");
+        Write("content/eventscripts/e01/date/e010101001.txt", "label start:\n\tros \"Expected on Sunday. It is Sunday.\"\n\tros \"See you on Monday.\"\n\treturn 3\n");
+        Write("content/scenescripts/gooutweekend/streetcoffeeshop.xml", "<scenario>\n<key id=\"a\"><script action=\"message\" message=\"Not since Tuesday.|Back on Sunday.\"/></key>\n</scenario>");
+        Write("content/scenescripts/idle/afterschool.xml", string.Join('\n',
+            "<scenario>",
+            "<key id=\"friday\"><script action=\"message\" message=\"It's Friday. The weekend is waiting.\"/></key>",
+            "<key id=\"common\"><script action=\"message\" message=\"It's Friday, nearly.\"/></key>",
+            "</scenario>"));
+        Write("content/scenescripts/simpleevent/askedfordate.xml", "<scenario>\n<key id=\"a\"><script action=\"message\" message=\"Lantern Park on Sunday?\"/></key>\n</scenario>");
+
+        var (code, lines) = Check([new WeekdayCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/eventscripts/e03/e03010001.txt:2",
+            "content/scenescripts/gooutweekend/streetcoffeeshop.xml:2",
+            "content/scenescripts/idle/afterschool.xml:3",
+        ], Errors(lines).Select(static l => l[..l.IndexOf(": error", StringComparison.Ordinal)]));
+    }
+
+    // The old lines: the coach's "Nobody's fast on their first day" and Otti's "Most people don't look
+    // up on their first day", Ms Ward's second year of teaching in every year, and the pupils from the
+    // year below at a date any year can hold.
+    [Theory]
+    [InlineData("Listen. Nobody's fast on their first day.", false, true)]
+    [InlineData("Thank you for looking up. Most people don't look up on their first day.", false, true)]
+    [InlineData("It's your first week. Everyone gets lost.", false, true)]
+    [InlineData("You must be new here. Assembly's in the hall.", false, true)]
+    [InlineData("I am in my second year of teaching, so that is allowed.", false, true)]
+    [InlineData("Some pupils from the year below are playing a match.", true, true)]
+    [InlineData("Some pupils from the year below are playing a match.", false, false)]
+    [InlineData("I made you a chart on the first day. Do you remember?", true, false)]
+    [InlineData("New kid. Same class as me, right? Window seat.", true, false)]
+    [InlineData("It's for our first day back. It will keep till then.", true, false)]
+    public void A_text_of_any_year_keeps_the_first_days_in_the_past(string text, bool yearOneMatters, bool wrong) =>
+        Assert.Equal(wrong, FirstDayCheck.Fault(text, yearOneMatters ? FirstDayCheck.YearBelow() : null) is not null);
+
+    // The first day's own scene, and the evening thought filed for it, may speak of it; a scene of any
+    // year and a thought of any evening may not.
+    [Fact]
+    public void The_first_days_are_spoken_of_only_in_the_first_years_own_scenes()
+    {
+        Write("content/eventscripts/e00/e00000002.txt", "label start:\n\tcrook \"First year? It's your first day. Walk, don't run.\"\n\treturn\n");
+        Write("content/eventscripts/e00/e00050003.txt", "label start:\n\tlisk \"It's your first week. Sit down anyway.\"\n\t\"Two first-years run past.\"\n\treturn\n");
+        Write("content/scenescripts/idle/evening.xml", string.Join('\n',
+            "<scenario>",
+            "<key id=\"beforestart\"><script action=\"message\" message=\"It's my first day on the Hill. I survived it.\"/></key>",
+            "<key id=\"start\"><script action=\"message\" message=\"Still my first week, and I know the Steps.\"/></key>",
+            "</scenario>"));
+
+        var (code, lines) = Check([new FirstDayCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/eventscripts/e00/e00050003.txt:2",
+            "content/eventscripts/e00/e00050003.txt:3",
+            "content/scenescripts/idle/evening.xml:3",
+        ], Errors(lines).Select(static l => l[..l.IndexOf(": error", StringComparison.Ordinal)]));
+    }
 
     private static string[] Errors(string[] lines) => [.. lines.Where(static l => l.Contains(": error: ", StringComparison.Ordinal))];
 

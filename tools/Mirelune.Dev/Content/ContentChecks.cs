@@ -34,7 +34,8 @@ internal static class ContentChecks
         // The story's own rules: the hour of a date, of the school day and of the afternoon, the class's plate and size, the
         // bible's numbers, animals and money, the player's unsaid gender, months where any season plays, joined counts, the
         // place of her favourite answer, who is on the stage, one name for each person, the tag over a
-        // voice, and rain or snow only where the day has it.
+        // voice, rain or snow only where the day has it, a weekday only where the day is known, and the
+        // first days only in the first year.
         new DateHourCheck(),
         new AfterSchoolHourCheck(),
         new SchoolHoursCheck(),
@@ -56,5 +57,7 @@ internal static class ContentChecks
         new NamesCheck(),
         new SpeakerTagCheck(),
         new SceneWeatherCheck(),
+        new WeekdayCheck(),
+        new FirstDayCheck(),
     ];
 }

@@ -35,6 +35,8 @@ PLAYER = {
         "Good morning! The rain's drumming on my window. Hope yours is quieter.",
         'Morning! Puddle season. Watch your step.',
         'Good morning. Grey and drizzly. Hope your day is brighter than the sky.',
+        "Morning! Grey skies, but we'll manage.",
+        "Morning! Bring a jacket, it's grey out.",
     ],
     'snowy': [
         'Morning! Have you looked outside? Snow!',
@@ -44,6 +46,8 @@ PLAYER = {
         "Good morning! Careful on the Steps, they'll be icy.",
         "Morning! Everything's gone quiet under the snow.",
     ],
+    # The day's roll gives clear, rain or snow, never cloud: the cloudy keys stay for the greeting's
+    # lookup, and the grey-sky lines that suit a wet morning are in the rainy pool too, where they play.
     'cloudy': [
         "Morning! Grey skies, but we'll manage.",
         'Good morning! Cloudy, but no rain yet.',

@@ -51,6 +51,7 @@ HER = {
             "Morning. My father is humming in the workshop. It means a book has come out well.",
             "Good morning. I've written 'be patient' at the top of today's list. It's mostly for the list.",
             "Good morning. Bright sun, clear sky. Do try to look awake in the first lesson.",
+            "Good morning. Nothing dramatic in the sky today. I approve.",
         ],
         'rainy': [
             "Good morning. I have two umbrellas in my bag. In principle, one is for emergencies.",
@@ -71,6 +72,7 @@ HER = {
             "Good morning. It's raining on the bay. The lighthouse looks very put-upon.",
             "Morning. I've packed a towel for my hair. Regrettably, the rain has no respect for braids.",
             "Good morning. Drizzle, puddles, a grey bus. Frankly, a very literary start to the day.",
+            "Good morning. Grey skies are good for reading, at least.",
         ],
         'snowy': [
             "Good morning! Snow! I'm not excited. I'm simply typing quickly.",
@@ -81,6 +83,10 @@ HER = {
             "Good morning. Snow on Bell Street. My father has gone out to look at it like an old friend.",
             "Good morning. In every winter novel someone falls in the snow. I intend not to be them.",
             "Morning. The whole town has gone soft and silent. Frankly, it's beautiful.",
+            "Good morning. The Steps are white from top to bottom. Do hold the rail, if you go near them.",
+            "Morning. Regrettably, an umbrella is no use against snow. I have brought mine anyway. On principle.",
+            "Good morning. The bay is grey and the roofs are white. It looks like an engraving in an old book.",
+            "Good morning. My father has put the kettle on twice. He says snow calls for a second pot.",
         ],
         'cloudy': [
             "Good morning. Grey skies are good for reading, at least.",
@@ -382,6 +388,7 @@ HER = {
             "MORNING! Who's ready? Me. You'd better be too.",
             "Morning! Mum taught me a new knot last night. Tied my laces with it. Can't untie them. Great.",
             "Morning! Packed two bananas. One's for emergencies. The emergency is me, at eleven.",
+            "Morning! Whatever the sky's doing, I'm still going to beat you to the gate.",
         ],
         'rainy': [
             "Morning! Raining. Training's inside. Push-ups on the hall floor.",
@@ -402,6 +409,8 @@ HER = {
             "Morning! The boys are in their raincoats with the hoods up. Three tiny grumpy ducks. Cute.",
             "Rain! Careful on the Steps. Forty-six wobbles when it's wet. Trust me.",
             "Morning! Grey and wet. Good day for a personal best. Indoors.",
+            "Morning! Gloomy out. Eat a big breakfast. That fixes it.",
+            "Morning! Whatever the sky's doing, I'm still going to beat you to the gate.",
         ],
         'snowy': [
             "SNOW!!! Snowball fight. I'll find you. Ha!",
@@ -412,6 +421,10 @@ HER = {
             "Morning! Pip is wearing three hats. He can't see. He's very happy.",
             "Snow! Don't slip. If you slip, slip properly. Roll. Mum taught me.",
             "Morning! Made hot chocolate for everyone. Yes, everyone. I made a LOT.",
+            "Morning! Snow on the Steps! Small steps today. Even me. ESPECIALLY me.",
+            "SNOW. I'm wearing both my hats. The boys are wearing the rest.",
+            "Morning! Dad's doing porridge. Snow porridge. It's just porridge, but it's snowing.",
+            "Morning! Catch a flake on your tongue today. It's training. For something.",
         ],
         'cloudy': [
             "Morning! Grey. Good. Running's easier without the sun.",
@@ -733,6 +746,9 @@ HER = {
             "good morning. rain on the bus roof. i'm recording it. hello.",
             "morning. dad says the radios crackle more in wet weather. they're crackling. it's wet.",
             "good morning. puddles all down harbour street. i'm plotting a route between them.",
+            "morning. overcast. perfect monitor lighting.",
+            "good morning. grey sky, grey mood, nice tea.",
+            "morning. clouds at about 800 metres. probably. hi.",
         ],
         'snowy': [
             "morning. snow. every flake is a hexagon. i checked one.",
@@ -743,6 +759,10 @@ HER = {
             "good morning. the snow makes everything sound like it's in a library.",
             "morning. the whole street wants a snowball fight. i have chosen to be a spectator.",
             "good morning. i took a photo of the snow for reference. the light is all blue.",
+            "morning. snow. the radio in the shop window has 2 cm on top. it still works.",
+            "good morning. i measured the snow on my windowsill. 4 cm. a record for the sill.",
+            "morning. my breath is visible. so is the rabbit's, in my drawing. consistency.",
+            "good morning. wear the warm socks. i'm not asking. it's data.",
         ],
         'cloudy': [
             "morning. overcast. perfect monitor lighting.",

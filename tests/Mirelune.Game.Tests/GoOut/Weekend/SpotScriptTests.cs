@@ -207,7 +207,7 @@ public sealed class SpotScriptTests
     }
 
     [Fact]
-    public void The_way_home_is_told_another_way_on_each_next_visit_and_a_group_without_siblings_stays_as_it_is()
+    public void The_way_home_is_told_another_way_on_each_next_visit_rain_and_all()
     {
         using var game = new SpotScriptGame();
         game.Day(season: 0, weather: 1, morning: true);
@@ -216,8 +216,8 @@ public sealed class SpotScriptTests
         Assert.Equal(
         [
             "background finish_start finish_middle_m_rain finish_middle_m_end move_to_next_phase",
-            "background finish_start_v2 finish_middle_m_rain finish_middle_m_end_v2 move_to_next_phase",
-            "background finish_start_v3 finish_middle_m_rain finish_middle_m_end_v3 move_to_next_phase",
+            "background finish_start_v2 finish_middle_m_rain_v2 finish_middle_m_end_v2 move_to_next_phase",
+            "background finish_start_v3 finish_middle_m_rain_v3 finish_middle_m_end_v3 move_to_next_phase",
             "background finish_start finish_middle_m_rain finish_middle_m_end move_to_next_phase",
         ], new[] { 3, 4, 5, 6 }.Select(count => Finish(game.Visit("05003", count, 0.3f))));
 

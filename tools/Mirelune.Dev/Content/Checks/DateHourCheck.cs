@@ -45,10 +45,18 @@ internal sealed partial class DateHourCheck : IContentCheck
         return $"{scripts} date scripts";
     }
 
-    /// <summary>The hour of a clock time as said; without "am" or "pm", one to seven are read as the afternoon.</summary>
+    /// <summary>
+    /// The hour of a clock time as said; without "am" or "pm", one to seven are read as the afternoon,
+    /// and digits past twelve as the twenty-four-hour clock.
+    /// </summary>
     internal static int? HourOf(string hour, string? meridiem)
     {
         var n = int.TryParse(hour, out var digits) ? digits : Array.IndexOf(_hourNames, hour.ToLowerInvariant());
+        if (meridiem is null && n is > 12 and < 24)
+        {
+            return n;
+        }
+
         if (n is < 0 or > 12)
         {
             return null;
@@ -70,16 +78,21 @@ internal sealed partial class DateHourCheck : IContentCheck
 
     // The afternoon as the time the scene stands in, not the rest of the day still ahead ("all
     // afternoon", "the rest of the afternoon" and plans for later are the day going on).
-    [GeneratedRegex(@"\b(an? ([\w-]+ )?(spring|summer|autumn|winter|hot|cold|grey|bright|blowy|gusty|blustery|raw|bitter|hazy|close|crisp|snowy|sweltering|sunny|rainy|windy|quiet|lazy|still|blazing) afternoon|late on an? ([\w-]+ ){0,2}afternoon|late afternoon|middle of the afternoon|mid-?afternoon|Sunday afternoon|afternoon (show|rehearsal)|last show of the afternoon|(it is|it's) the afternoon|good afternoon|an hour after lunch|(two|three|a few) hours after lunch)\b", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(@"\b(an? ([\w-]+ )?(spring|summer|autumn|winter|hot|cold|grey|bright|blowy|gusty|blustery|raw|bitter|hazy|close|crisp|snowy|sweltering|sunny|rainy|windy|quiet|lazy|still|blazing) afternoon|late on an? ([\w-]+ ){0,2}(afternoon|Sunday|day)|late (in the day|on Sunday)|late afternoon|middle of the afternoon|mid-?afternoon|Sunday afternoon|afternoon (show|rehearsal)|last show of the afternoon|(it is|it's) the afternoon|good afternoon|an hour after lunch|(two|three|a few) hours after lunch)\b", RegexOptions.IgnoreCase)]
     private static partial Regex AfternoonScene();
 
-    // Only a time somebody says it is ("it is two."), or the time the scene moves on to ("at twenty
-    // to four the case splits", "we arrived at two forty"): a sign's opening hours or a show "at four"
-    // may be later.
-    [GeneratedRegex(@"(\b(it is|it's|it is, to be precise,|it is now|it's now) (a )?|\b(we|you|they) (arrived|arrive|got there|got back|came back|come back) at |(^|[.!?:] |"")At )(" + SaidTime + ")", RegexOptions.IgnoreCase)]
+    // Only a time somebody says it is ("it is two."), the time the scene moves on to ("at twenty
+    // to four the case splits", "we arrived at two forty"), a time heading its own sentence, or one
+    // read to the second ("at 16:42:17"): a sign's opening hours or a show "at four" may be later.
+    [GeneratedRegex(@"(\b(it is|it's|it is, to be precise,|it is now|it's now) (a )?|\b(we|you|they) (arrived|arrive|got there|got back|came back|come back) at |(^|[.!?:] |"")At )(" + SaidTime + ")|(^|[.!?] )(" + HeadTime + @")(?=[:.])|\bat (?<hour>\d{1,2}):\d\d:\d\d\b", RegexOptions.IgnoreCase)]
     private static partial Regex ClockTime();
 
     private const string Hour = "one|two|three|four|five|six|seven|eight|nine|ten|eleven|twelve";
+
+    // A time that heads its own sentence, as the minutes go by ("Three fifty-three. Four oh two.") or
+    // before what happens then ("Three o'clock: penguin feeding."): o'clock or minutes past the
+    // quarter, so that a count standing alone ("Eleven.") or a stopwatch's "four ten" is not an hour.
+    private const string HeadTime = @"(quarter|half|ten|twenty|five|twenty-five) (past|to) (?<hour>" + Hour + @")|(?<hour>" + Hour + @") (o.clock|oh[- ]\w+|fifteen|sixteen|seventeen|eighteen|nineteen|twenty|thirty|forty|fifty)(-\w+)?|(?<hour>\d{1,2}):\d\d(:\d\d)?";
 
     private const string SaidTime = @"(quarter|half|ten|twenty|five|twenty-five) (past|to) (?<hour>" + Hour + @")\b|(?<hour>" + Hour + @") (o.clock|oh[- ]\w+|ten|eleven|twelve|thirteen|fourteen|fifteen|sixteen|seventeen|eighteen|nineteen|twenty|thirty|forty|fifty)\b|(?<hour>\d{1,2})(:\d\d)? ?((?<pm>pm|p\.m\.)|(?<am>am|a\.m\.))|(?<hour>\d{1,2}):\d\d\b|(?<hour>" + Hour + @")(?=\.)";
 }

@@ -6,7 +6,9 @@ namespace Mirelune.Dev.Content.Checks;
 /// A heroine who speaks, or whom the narration sets going ("Juno looks round"), is on the stage: her
 /// model or a picture of her is shown at that line. A voice the player cannot place yet is written as
 /// a speaker with another name ("A voice"), and is not looked at. The stage is followed line by line
-/// through scene, show and hide, branches read in the order written.
+/// through scene, show and hide, branches read in the order written. A townsperson who has a picture
+/// of their own and is narrated doing something ("Teddy writes") is on the stage the same way; what
+/// they say may come from off it.
 /// </summary>
 internal sealed partial class OnStageCheck : IContentCheck
 {
@@ -21,22 +23,53 @@ internal sealed partial class OnStageCheck : IContentCheck
 
     public string Run(ContentContext context, ContentReport report)
     {
-        var scripts = 0;
-        foreach (var file in StoryLines.EventScripts(context))
+        var files = StoryLines.EventScripts(context).ToList();
+        var townsfolk = Townsfolk(files.Select(File.ReadAllText));
+        foreach (var file in files)
         {
-            scripts++;
-            foreach (var (line, heroine) in Offstage(File.ReadAllLines(file)))
+            foreach (var (line, who) in Offstage(File.ReadAllLines(file), townsfolk))
             {
-                report.Error($"{context.Relative(file)}:{line}", $"{_givenNames[heroine]} is in the scene at this line, but neither her model nor a picture of her is shown; show her, or write the line for who is on screen");
+                report.Error($"{context.Relative(file)}:{line}", _givenNames.TryGetValue(who, out var given)
+                    ? $"{given} is in the scene at this line, but neither her model nor a picture of her is shown; show her, or write the line for who is on screen"
+                    : $"{townsfolk.Where(t => t.Value == who).MinBy(static t => t.Key.Length).Key} is seen doing something at this line, but their picture is not shown; show it, or write them heard, leaving or out of view");
             }
         }
 
-        return $"{scripts} event scripts";
+        return $"{files.Count} event scripts";
     }
 
-    /// <summary>The lines (from 1) at which a heroine speaks or acts while nothing of her is on the stage.</summary>
-    internal static IEnumerable<(int Line, string Heroine)> Offstage(IReadOnlyList<string> lines)
+    /// <summary>
+    /// The townspeople who have a picture of their own: a speaker's name tag, for the picture
+    /// (<c>NPC(104)</c>) of the same character id that some script defines.
+    /// </summary>
+    internal static IReadOnlyDictionary<string, string> Townsfolk(IEnumerable<string> scripts)
     {
+        var named = new Dictionary<string, string>(StringComparer.Ordinal);
+        var pictured = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var script in scripts)
+        {
+            foreach (Match tag in TownTag().Matches(script))
+            {
+                named.TryAdd(tag.Groups[1].Value, tag.Groups[2].Value);
+            }
+
+            foreach (Match picture in TownPicture().Matches(script))
+            {
+                pictured.Add(picture.Groups[2].Value);
+            }
+        }
+
+        return named.Where(n => pictured.Contains(n.Value)).ToDictionary(StringComparer.Ordinal);
+    }
+
+    /// <summary>
+    /// The lines (from 1) at which a heroine speaks or acts while nothing of her is on the stage, or
+    /// one of <paramref name="townsfolk"/> (name tag to character id) is narrated doing something
+    /// while their picture is not: what they say may be heard from off the stage.
+    /// </summary>
+    internal static IEnumerable<(int Line, string Who)> Offstage(IReadOnlyList<string> lines, IReadOnlyDictionary<string, string>? townsfolk = null)
+    {
+        townsfolk ??= new Dictionary<string, string>();
         var speakers = new Dictionary<string, string>(StringComparer.Ordinal);
         var pictures = new Dictionary<string, string>(StringComparer.Ordinal);
         foreach (var line in lines)
@@ -50,11 +83,15 @@ internal sealed partial class OnStageCheck : IContentCheck
             {
                 pictures[picture.Groups[1].Value] = picture.Groups[2].Value;
             }
+            else if (TownPicture().Match(line) is { Success: true } town)
+            {
+                pictures[town.Groups[1].Value] = town.Groups[2].Value;
+            }
         }
 
         // The ids of the models and pictures on the stage; she is there while any of hers is.
         var shown = new HashSet<string>(StringComparer.Ordinal);
-        bool OnStage(string heroine) => shown.Any(id => pictures[id] == heroine);
+        bool OnStage(string who) => shown.Any(id => pictures[id] == who);
         for (var i = 0; i < lines.Count; i++)
         {
             var text = lines[i].Trim();
@@ -75,6 +112,11 @@ internal sealed partial class OnStageCheck : IContentCheck
             {
                 yield return (i + 1, acting);
             }
+            else if (text.StartsWith('"') && TownNarrated().Match(text) is { Success: true } town
+                && (townsfolk.GetValueOrDefault(town.Groups[1].Value + town.Groups[2].Value) ?? townsfolk.GetValueOrDefault(town.Groups[1].Value)) is { } person && !OnStage(person))
+            {
+                yield return (i + 1, person);
+            }
         }
     }
 
@@ -83,6 +125,18 @@ internal sealed partial class OnStageCheck : IContentCheck
 
     [GeneratedRegex(@"^define (\w+) = (?:Puppet|ILLUST)\((HEROINE_[ABC])\b")]
     private static partial Regex Picture();
+
+    [GeneratedRegex("^define \\w+ = Character\\(\"([^\"]*)\", characterId=\"(\\d+)\"", RegexOptions.Multiline)]
+    private static partial Regex TownTag();
+
+    [GeneratedRegex(@"^define (\w+) = NPC\((\d+)\)", RegexOptions.Multiline)]
+    private static partial Regex TownPicture();
+
+    // A sentence of narration that opens on a name, maybe a family name, and a present deed ("Teddy
+    // writes", "Basil is losing", "Basil Huxtable booms"); what somebody "has done" reports, and
+    // "goes" sees them off.
+    [GeneratedRegex("(?:^\"|[.!?] )([A-Z][a-z]+)( [A-Z][a-z]+)? (is [a-z]+ing|looks|turns|nods|says|laughs|smiles|stands|sits|holds|takes|puts|pulls|pushes|comes|runs|walks|waves|kicks|stops|reaches|leans|lifts|hands|gives|picks|writes|reads|watches|stares|glances|shakes|blinks|frowns|grins|sighs|blushes|steps|jumps|claps|points|booms|cheers|shrugs|yawns|catches|throws)\\b")]
+    private static partial Regex TownNarrated();
 
     [GeneratedRegex(@"^(show|hide) (\w+)")]
     private static partial Regex Stage();

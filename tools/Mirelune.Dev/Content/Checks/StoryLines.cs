@@ -139,6 +139,25 @@ internal static partial class StoryLines
         }
     }
 
+    /// <summary>The id of the key a scenario file's line stands under, read upwards from the line; null above the first key.</summary>
+    public static string? KeyAt(ContentContext context, StoryLine line)
+    {
+        var path = Path.Combine(Path.GetDirectoryName(Path.GetFullPath(context.ContentFolder))!, line.File);
+        string? key = null;
+        foreach (var text in File.ReadLines(path).Take(line.Line))
+        {
+            if (KeyId().Match(text) is { Success: true } found)
+            {
+                key = found.Groups[1].Value;
+            }
+        }
+
+        return key;
+    }
+
     [GeneratedRegex("\"([^\"]*)\"")]
     private static partial Regex QuotedText();
+
+    [GeneratedRegex("<key id=\"([^\"]*)\"")]
+    private static partial Regex KeyId();
 }
