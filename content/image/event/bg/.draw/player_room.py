@@ -113,8 +113,7 @@ def walls():
     a0, a1, a2 = cam.p(R.xr, -0.98, 3.3), cam.p(R.xr, -0.7, 3.3), cam.p(R.xr, -0.84, 2.7)
     out.append(f'<path d="M{a0[0]:.1f} {a0[1]:.1f} L{a1[0]:.1f} {a1[1]:.1f} L{a2[0]:.1f} {a2[1]:.1f} Z" fill="#34456E" stroke="#25324F" stroke-width="1.5"/>'
                f'<path d="M{a0[0]:.1f} {a0[1]:.1f} L{a1[0]:.1f} {a1[1]:.1f}" stroke="#8ECBF0" stroke-width="5"/>')
-    m = cam.p(R.xr, -0.84, 3.05)
-    out.append(f'<text x="{m[0]:.1f}" y="{m[1] + 3:.1f}" font-family="Inter" font-size="10" font-weight="800" fill="#FBF6EA" text-anchor="middle" transform="skewY(24 {m[0]:.1f} {m[1]:.1f})">TIDEHILL</text>')
+    out.append(label(cam, (R.xr, -0.815, 3.08), (0, 0, -1), 'TIDEHILL', 0.06, '#FBF6EA', anchor='middle'))
     return '\n'.join(out)
 
 
