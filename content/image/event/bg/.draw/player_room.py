@@ -160,16 +160,16 @@ def desk():
     books = [('#E08A7A', 0.05), ('#5E8FB8', 0.04), ('#9CCB7A', 0.045), ('#F7D27A', 0.035)]
     y = DESK_Y
     for col, t in books:
-        out.append(R.box(0.1, 0.42, y - t, y, 2.98, 3.28, '#FBF6EC', mix(col, '#3A2E4A', 0.15), col, 1.2))
+        out.append(R.box(0.78, 1.08, y - t, y, 2.98, 3.28, '#FBF6EC', mix(col, '#3A2E4A', 0.15), col, 1.2))
         y -= t
     # the lamp: base, arm and shade
-    b = cam.p(0.5, DESK_Y, 3.22)
+    b = cam.p(0.6, DESK_Y, 3.22)
     s = cam.scale(3.22)
     out.append(f'<ellipse cx="{b[0]:.1f}" cy="{b[1] - 2:.1f}" rx="{0.08 * s:.1f}" ry="{0.025 * s:.1f}" fill="#F17F8F" stroke="{ink("#F17F8F")}" stroke-width="1.5"/>'
                f'<path d="M{b[0]:.1f} {b[1] - 4:.1f} L{b[0] + 0.05 * s:.1f} {b[1] - 0.32 * s:.1f} L{b[0] + 0.2 * s:.1f} {b[1] - 0.4 * s:.1f}" stroke="#E06A7A" stroke-width="4" fill="none" stroke-linecap="round"/>'
                f'<path d="M{b[0] + 0.12 * s:.1f} {b[1] - 0.46 * s:.1f} L{b[0] + 0.3 * s:.1f} {b[1] - 0.38 * s:.1f} L{b[0] + 0.27 * s:.1f} {b[1] - 0.3 * s:.1f} L{b[0] + 0.12 * s:.1f} {b[1] - 0.34 * s:.1f} Z" fill="#F17F8F" stroke="{ink("#F17F8F")}" stroke-width="1.5"/>')
     # Admiral: a goldfish in a round bowl
-    b = cam.p(0.84, DESK_Y, 3.1)
+    b = cam.p(0.26, DESK_Y, 3.1)
     r = 0.13 * cam.scale(3.1)
     out.append(f'<ellipse cx="{b[0]:.1f}" cy="{b[1] - 2:.1f}" rx="{r * 0.7:.1f}" ry="{r * 0.18:.1f}" fill="#9AB8C8"/>'
                f'<circle cx="{b[0]:.1f}" cy="{b[1] - r:.1f}" r="{r:.1f}" fill="#CFE8F4" fill-opacity="0.75" stroke="#8FB0C4" stroke-width="1.5"/>'
@@ -178,7 +178,7 @@ def desk():
                f'<path d="M{b[0] - r * 0.2:.1f} {b[1] - r * 0.8:.1f} c6 -7 16 -7 20 0 c-4 6 -14 7 -20 0 z m0 0 l-8 -6 l0 12 z" fill="#F7924A" stroke="#C9643A" stroke-width="1"/>'
                f'<path d="M{b[0] + r * 0.3:.1f} {b[1] - r * 1.6:.1f} a{r * 0.5:.1f} {r * 0.5:.1f} 0 0 1 {r * 0.4:.1f} {r * 0.5:.1f}" stroke="#FFFFFF" stroke-width="2.5" fill="none" opacity="0.8"/>')
     # a mug of pens
-    b = cam.p(1.02, DESK_Y, 3.18)
+    b = cam.p(0.12, DESK_Y, 3.24)
     out.append(f'<path d="M{b[0] - 3:.1f} {b[1] - 26:.1f} l-6 -18 M{b[0] + 2:.1f} {b[1] - 26:.1f} l3 -20 M{b[0] + 5:.1f} {b[1] - 26:.1f} l9 -14" stroke="#4A3F55" stroke-width="2.2" stroke-linecap="round"/>'
                f'<rect x="{b[0] - 9:.1f}" y="{b[1] - 28:.1f}" width="18" height="26" rx="3" fill="#FBF6EA" stroke="#B8A890" stroke-width="1.5"/>')
     # the school bag, dropped against the drawers
@@ -190,8 +190,8 @@ def desk():
                f'<rect x="{b[0] - w / 2:.1f}" y="{b[1] - h:.1f}" width="{w:.1f}" height="{h * 0.4:.1f}" rx="5" fill="#3E5080" stroke="#25324F" stroke-width="1.2"/>'
                f'<circle cx="{b[0]:.1f}" cy="{b[1] - h * 0.6:.1f}" r="3.5" fill="#F7D27A"/><rect x="{b[0] + w * 0.2:.1f}" y="{b[1] - h * 0.55:.1f}" width="8" height="12" rx="3" fill="#F17F8F"/>')
     # an open notebook
-    out.append(R.floor(0.46, 0.76, 2.92, 3.08, '#FFFDF6', 1.2, y=DESK_Y - 0.002))
-    out.append(R.line((0.61, DESK_Y - 0.003, 2.92), (0.61, DESK_Y - 0.003, 3.08), '#CFC4B4', 1.2))
+    out.append(R.floor(0.42, 0.72, 2.9, 3.06, '#FFFDF6', 1.2, y=DESK_Y - 0.002))
+    out.append(R.line((0.57, DESK_Y - 0.003, 2.9), (0.57, DESK_Y - 0.003, 3.06), '#CFC4B4', 1.2))
     return '\n'.join(out)
 
 
@@ -307,7 +307,7 @@ def ceiling_lamp(lit=False):
 
 
 def lights():
-    b = cam.p(0.5, DESK_Y, 3.22)
+    b = cam.p(0.6, DESK_Y, 3.22)
     s = cam.scale(3.22)
     return '\n'.join([ceiling_lamp(True), glow(b[0] + 0.22 * s, b[1] - 0.3 * s, 70, '{{desk_glow}}'),
                       glow(*cam.p(PHONE_X, WB - 0.01, R.df - 0.06), 22, '{{glow_op}}')])
