@@ -340,6 +340,8 @@ def costumes(out):
         if name == 'winter_01.json':
             c['parts']['braid'] = None  # the hat covers the tie
             c['parts']['quill_pin'] = None
+            for hand in ('hand_r', 'hand_r_fist', 'hand_r_open'):
+                c['parts'].pop(hand, None)  # Rosalind's umbrella is hers; Juno keeps her own hands
         json.dump(c, open(os.path.join(out, 'costumes', name), 'w'), indent=1)
 
 
