@@ -43,7 +43,7 @@ public static class SvgRenderer
     {
         using var document = new SKSvg();
         (document.Settings.TypefaceProviders ??= []).Insert(0, font);
-        var picture = document.FromSvg(svg) ?? throw new BakeException(display, 0, "the SVG could not be drawn.");
+        var picture = document.FromSvg(SvgTransforms.Expand(svg)) ?? throw new BakeException(display, 0, "the SVG could not be drawn.");
         var bitmap = new SKBitmap(new SKImageInfo((int)MathF.Ceiling(width * scale), (int)MathF.Ceiling(height * scale), SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);

@@ -105,7 +105,7 @@ def computer_room():
         monitors,
         '<rect x="0" y="940" width="720" height="340" fill="#6E5A7E"/>',
         '<rect x="0" y="920" width="720" height="30" fill="#8E7A9E"/>',
-        h.figure("03", 440, 470, 1.4, turn=-0.3, tilt=2, eyes="open", mouth="smile", brows=(8, 8), look=-0.4, blush=0.55, top="nophones",
+        h.figure("03", 440, 470, 1.4, turn=-0.3, tilt=2, eyes="open", mouth="smile", brows=(8, 8), look=-0.4, blush=0.55, top="blazer_nophones",
                  arms=[{"points": [(-146, 210), (-196, 300), (-226, 340)], "hand": (-226, 340, 170, "open"), "sleeve_over": False},
                        {"points": [(146, 210), (170, 330), (160, 430)], "hand": (160, 430, 95, "open")}]),
         # the desk in front of her, the laptop closed on it

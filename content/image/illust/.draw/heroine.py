@@ -20,6 +20,8 @@ LOOK = {
 BLAZER, BLAZER_LINE, BLAZER_DARK = "#3A4676", "#232C52", "#303A63"
 SHIRT, SHIRT_LINE = "#FBF4E6", "#D2CCC1"
 CARDIGAN, CARDIGAN_LINE = "#CE9C76", "#9A6A44"
+# Otti's tops for the winter uniform, her blazer over the cardigan: with her headphones, or with them off.
+BLAZERED = ("blazer", "blazer_nophones")
 PE, PE_LINE, PE_SHADE, PE_FOLD = "#8CC8EE", "#567C93", "#75A8C7", "#628CA6"   # the school PE kit's sky-blue tee
 
 
@@ -253,6 +255,24 @@ def _body(who, c, arms, top=None, sit=False):
                  '<path d="M-42 126 Q0 176 42 126" stroke="#3A4676" stroke-width="10" fill="none" stroke-linecap="round"/>'
                  '<path d="M-76 206 C-66 190 -50 186 -42 194 C-50 206 -54 222 -48 236 C-62 236 -74 222 -76 206 Z" fill="#3A4676"/>'
                  f'<path d="M70 220 Q84 330 70 450" stroke="{PE_FOLD}" stroke-width="3" fill="none"/>')
+    elif who == "03" and kind in BLAZERED:
+        # the winter uniform: the blazer buttoned over her big cardigan, whose ribbed hem hangs out below the
+        # blazer's and shows inside the lapels; the blouse and the uniform's sky-blue bow at the neck
+        rib = "".join(f"M{x} 446 L{x + 2} 474 " for x in range(-150, 160, 14))
+        p.append(f'<path d="M-166 430 L166 430 Q172 452 168 476 Q0 490 -168 476 Q-172 452 -166 430 Z" fill="{CARDIGAN}" stroke="{CARDIGAN_LINE}" stroke-width="3.5" stroke-linejoin="round"/>'
+                 f'<path d="{rib}" stroke="{CARDIGAN_LINE}" stroke-width="2" opacity="0.55"/>'
+                 f'<path d="M-40 122 Q0 136 40 122 L158 166 Q178 300 162 448 L-162 448 Q-178 300 -158 166 Z" fill="{BLAZER}" stroke="{BLAZER_LINE}" stroke-width="3.5" stroke-linejoin="round"/>'
+                 f'<path d="M76 152 L158 166 Q178 300 162 448 L84 448 Q100 300 76 152 Z" fill="{BLAZER_DARK}"/>'
+                 f'<path d="M-44 124 L0 262 L44 124 Q0 138 -44 124 Z" fill="{CARDIGAN}" stroke="{CARDIGAN_LINE}" stroke-width="3"/>'
+                 f'<path d="M-32 126 L0 230 L32 126 Q0 136 -32 126 Z" fill="{SHIRT}" stroke="{SHIRT_LINE}" stroke-width="3"/>'
+                 f'<path d="M-44 124 L-6 262 L-64 204 L-48 176 L-68 162 Z M44 124 L6 262 L64 204 L48 176 L68 162 Z" fill="{BLAZER_DARK}" stroke="{BLAZER_LINE}" stroke-width="3" stroke-linejoin="round"/>'
+                 '<path d="M-4 148 L-30 134 L-32 164 Z M4 148 L30 134 L32 164 Z" fill="#8CC8EE" stroke="#4F8DB8" stroke-width="2.5" stroke-linejoin="round"/>'
+                 '<path d="M-4 148 L-14 192 L-2 186 L2 150 L12 192 L2 188" fill="#8CC8EE" stroke="#4F8DB8" stroke-width="2.5" stroke-linejoin="round"/>'
+                 '<circle cx="0" cy="148" r="6" fill="#8CC8EE" stroke="#4F8DB8" stroke-width="2.5"/>'
+                 '<circle cx="4" cy="310" r="5" fill="#D8B860" stroke="#9A7E3A" stroke-width="2"/><circle cx="4" cy="380" r="5" fill="#D8B860" stroke="#9A7E3A" stroke-width="2"/>'
+                 f'<path d="M-70 240 Q-56 340 -66 448" stroke="{BLAZER_LINE}" stroke-width="2.5" fill="none" opacity="0.5"/>')
+        if kind != "blazer_nophones":
+            p.append(PHONES)
     elif who == "03":
         top, top_line = CARDIGAN, CARDIGAN_LINE
         p.append(f'<path d="M-40 122 Q0 138 40 122 L162 168 Q186 300 170 460 L-170 460 Q-186 300 -162 168 Z" fill="{top}" stroke="{top_line}" stroke-width="3.5" stroke-linejoin="round"/>'
@@ -276,7 +296,7 @@ def _body(who, c, arms, top=None, sit=False):
                  f'<path d="M60 230 Q70 330 60 460" stroke="{top_line}" stroke-width="2.5" fill="none" opacity="0.5"/>')
     for arm in arms:
         pts = arm["points"]
-        sleeve, sleeve_line = (CARDIGAN, CARDIGAN_LINE) if who == "03" else (BLAZER, BLAZER_LINE)
+        sleeve, sleeve_line = (CARDIGAN, CARDIGAN_LINE) if who == "03" and kind not in BLAZERED else (BLAZER, BLAZER_LINE)
         if kind == "tee":
             sleeve, sleeve_line = PE, PE_LINE
         if kind == "tee" or (who == "02" and arm.get("pushed", True)):
@@ -302,6 +322,8 @@ def _body(who, c, arms, top=None, sit=False):
                     p.append(hand(hx, hy, angle, c, "fist", cuff=(CARDIGAN, CARDIGAN_LINE)))
             else:
                 cuff = (SHIRT, SHIRT_LINE) if who == "01" and kind != "tee" else None
+                if who == "03" and kind in BLAZERED:
+                    cuff = (CARDIGAN, CARDIGAN_LINE)   # the cardigan's cuff out of the blazer's sleeve
                 p.append(hand(hx, hy, angle, c, grip, cuff=cuff))
     return "".join(p)
 
@@ -342,7 +364,8 @@ def figure(who, x, y, s=1.0, turn=0.0, tilt=0, eyes="open", mouth="smile", brows
     """Her, crown to waist, with her head at (x, y); `front` is drawn over her (a book, a hand of yours).
 
     An arm marked "over" is drawn after the head (a fist raised beside her face). `top` dresses her: none for
-    the winter uniform, "tee" for sports, "nophones" for Otti with her headphones off, or an outfit of the
+    the winter uniform (Otti's cardigan, which she wears all year, or "blazer" and "blazer_nophones" for her
+    blazer over it), "tee" for sports, "nophones" for Otti with her headphones off, or an outfit of the
     wardrobe ("vest", "summer", "casual", "coat"). `legs` ("loafers", "trainers", "tights") draws her down
     to her shoes at y 1090, for a frame that shows her whole; `sit="bench"` seats her on a chair or bench,
     seen from in front, and `sit=True` cross-legged on the floor (in a wardrobe outfit); `pin=False` leaves Rosalind's braid loose, the quill pin lost."""

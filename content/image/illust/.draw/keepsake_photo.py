@@ -17,7 +17,7 @@ START, END = '<g id="photo">', '</g><!-- photo -->'
 # How each of them smiles for a camera: Rosalind composed, Juno with a grin, Otti a little shy.
 POSE = {"01": dict(mouth="smile", turn=-0.15, brows=(2, 2)),
         "02": dict(mouth="grin", turn=0.1, brows=(6, 4)),
-        "03": dict(mouth="smile", turn=0.2, brows=(0, 3), eyes="open")}
+        "03": dict(mouth="smile", turn=0.2, brows=(0, 3), eyes="open", top="blazer")}
 SKY = {"01": "#F6C9A8", "02": "#BFE0F6", "03": "#D9CCEE"}
 
 
@@ -39,7 +39,7 @@ def main():
     for who in ("01", "02", "03"):
         path = os.path.join(ROOT, who, "i102.svg")
         svg = open(path).read()
-        svg = re.sub(re.escape(START) + ".*?" + re.escape(END), "", svg, flags=re.S)
+        svg = re.sub(re.escape(START) + ".*?" + re.escape(END) + "\n?", "", svg, flags=re.S)
         for grad in re.findall(r'<linearGradient id="(?:iris|mane)_%s".*?</linearGradient>' % who, h.gradients()):
             gid = re.search(r'id="([^"]+)"', grad).group(1)
             if f'id="{gid}"' not in svg:

@@ -75,11 +75,12 @@ CASUAL_CUT = {
 }
 
 # Her legs under the casual cut, drawn here rather than taken from the tracksuit's: bare shins below
-# knee-length cargos, or the cargos' long legs; a white trainer; the high-top's band and laces over it.
+# knee-length cargos (a sporty girl's shins and calves, filling out the wide hems), or the cargos' long
+# legs; a white trainer; the high-top's band and laces over it.
 BARE_SHIN = {
-    'r': '<path d="M -80 180 C -82 260 -72 300 -70 330 C -74 400 -68 480 -60 600 L -36 600 C -28 480 -22 400 -25 330 C -22 300 -16 260 -16 180 Z" fill="url(#skinLeg)" stroke="#D69A8E" stroke-width="2"/>\n'
+    'r': '<path d="M -82 180 C -84 260 -78 300 -77 330 C -79 400 -70 490 -63 600 L -33 600 C -27 490 -18 400 -19 330 C -17 300 -14 260 -14 180 Z" fill="url(#skinLeg)" stroke="#D69A8E" stroke-width="2"/>\n'
          '<path d="M -60 296 Q -52 302 -42 298" fill="none" stroke="#E2AFA2" stroke-width="1.6" stroke-linecap="round"/>',
-    'l': '<path d="M 80 180 C 80 260 68 296 62 326 C 62 396 60 478 54 598 L 30 598 C 24 478 18 398 20 326 C 18 296 16 260 16 180 Z" fill="url(#skinLeg)" stroke="#D69A8E" stroke-width="2"/>\n'
+    'l': '<path d="M 82 180 C 82 260 76 296 75 326 C 77 396 68 486 57 598 L 27 598 C 21 486 16 396 17 326 C 15 296 14 260 14 180 Z" fill="url(#skinLeg)" stroke="#D69A8E" stroke-width="2"/>\n'
          '<path d="M 54 292 Q 46 298 36 294" fill="none" stroke="#E2AFA2" stroke-width="1.6" stroke-linecap="round"/>'}
 LONG_LEG = {  # outline, the cel shadow down the inner side, two folds
     'r': ('M -84 180 C -86 300 -80 460 -70 598 L -28 598 C -22 460 -16 300 -12 180 Z', 'M -36 180 C -34 300 -32 460 -34 598 L -28 598 C -22 460 -16 300 -12 180 Z',
@@ -339,6 +340,8 @@ def costumes(out):
         if name == 'winter_01.json':
             c['parts']['braid'] = None  # the hat covers the tie
             c['parts']['quill_pin'] = None
+            for hand in ('hand_r', 'hand_r_fist', 'hand_r_open'):
+                c['parts'].pop(hand, None)  # Rosalind's umbrella is hers; Juno keeps her own hands
         json.dump(c, open(os.path.join(out, 'costumes', name), 'w'), indent=1)
 
 

@@ -49,6 +49,11 @@ pin.update({"name": "headphones", "parent": "torso", "group": "body", "order": 2
 for side in ("r", "l"):
     for hand in (f"hand_{side}", f"hand_{side}_fist", f"hand_{side}_open"):
         parts[hand]["order"] = 272
+# The arm held across her lies over the other forearm, so its hand comes out of the cuff with its fingers
+# resting on that sleeve rather than tucked out of sight beneath it.
+parts["arm_lower_l"]["order"] = 273
+for hand in ("hand_r", "hand_r_fist", "hand_r_open"):
+    parts[hand]["order"] = 274
 
 for area in rig["hitAreas"]:
     if area["name"] == "Head":

@@ -91,7 +91,7 @@ def noticeboard():
     # the ranking sheet: a title and columns of names
     out.append(R.right(d0 + 0.15, d0 + 0.85, -0.92, 0.15, '#FFFFFF', 1.2, x=R.xr - 0.005))
     a = cam.p(R.xr, -0.82, d0 + 0.5)
-    out.append(f'<text x="{a[0]:.1f}" y="{a[1]:.1f}" font-family="Inter" font-size="14" font-weight="800" fill="#E05A6A" text-anchor="middle" transform="skewY(-38 {a[0]:.1f} {a[1]:.1f})">RESULTS</text>')
+    out.append(f'<text x="{a[0]:.1f}" y="{a[1]:.1f}" font-family="Inter" font-size="14" font-weight="800" fill="#E05A6A" text-anchor="middle" transform="skewY({cam.lean(*a):.1f} {a[0]:.1f} {a[1]:.1f})">RESULTS</text>')
     for k in range(14):
         y = -0.68 + k * 0.058
         out.append(R.line((R.xr - 0.01, y, d0 + 0.25), (R.xr - 0.01, y, d0 + 0.75 - (k % 3) * 0.08), '#7C6FBC' if k < 3 else '#9AA2B6', 1.6))
@@ -101,7 +101,7 @@ def noticeboard():
         p = cam.p(R.xr, y0 + 0.03, (dd0 + dd1) / 2)
         out.append(f'<circle cx="{p[0]:.1f}" cy="{p[1]:.1f}" r="3.5" fill="#E05A6A"/>')
     a = cam.p(R.xr, -0.7, d0 + 1.55)
-    out.append(f'<text x="{a[0]:.1f}" y="{a[1]:.1f}" font-family="Inter" font-size="9" font-weight="700" fill="#4A3F55" text-anchor="middle" transform="skewY(-32 {a[0]:.1f} {a[1]:.1f})">THE TIDE</text>')
+    out.append(f'<text x="{a[0]:.1f}" y="{a[1]:.1f}" font-family="Inter" font-size="9" font-weight="700" fill="#4A3F55" text-anchor="middle" transform="skewY({cam.lean(*a):.1f} {a[0]:.1f} {a[1]:.1f})">THE TIDE</text>')
     return '\n'.join(out)
 
 

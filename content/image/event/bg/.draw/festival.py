@@ -77,13 +77,14 @@ def stall(x0, x1, d0, side, name, cls, col):
         a, b, m = cam.p(xf + side * 0.4, g - 2.5, e0), cam.p(xf + side * 0.4, g - 2.5, e1), cam.p(xf + side * 0.4, g - 2.35, (e0 + e1) / 2)
         out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} Q{m[0]:.1f} {m[1]:.1f} {b[0]:.1f} {b[1]:.1f} Z" fill="{c}" stroke="{ink(col, 0.2)}" stroke-width="0.8"/>')
     # the sign over the counter
-    c = cam.p(xf, g - 1.9, (d0 + d1) / 2)
-    sc = cam.scale((d0 + d1) / 2)
-    skew = -38 if side < 0 else 38
+    # painted along the board, so the letters shrink into the distance with it; a long name gets smaller
+    # letters rather than running off the board's ends
+    along = (0, 0, 1) if side < 0 else (0, 0, -1)
+    mid = (d0 + d1) / 2
     out.append(poly(q((xf, g - 2.3, d1 - 0.3), (xf, g - 1.5, d1 - 0.3), (xf, g - 1.5, d0 + 0.3), (xf, g - 2.3, d0 + 0.3)), '#FFFDF6', ink('#E6DCC8'), 1.2))
-    out.append(f'<text x="{c[0]:.1f}" y="{c[1]:.1f}" font-family="Inter" font-size="{max(6, 0.3 * sc):.1f}" font-weight="800" fill="{mix(col, "#3A2E4A", 0.35)}" text-anchor="middle" transform="skewY({skew} {c[0]:.1f} {c[1]:.1f})">{name}</text>')
-    c2 = cam.p(xf, g - 1.62, (d0 + d1) / 2)
-    out.append(f'<text x="{c2[0]:.1f}" y="{c2[1]:.1f}" font-family="Inter" font-size="{max(5, 0.18 * sc):.1f}" font-weight="700" fill="#4A3F55" text-anchor="middle" transform="skewY({skew} {c2[0]:.1f} {c2[1]:.1f})">{cls}</text>')
+    size = min(0.3, 1.8 / (0.66 * len(name)))
+    out.append(label_run(cam, (xf, g - 1.86, mid), along, name, size, mix(col, "#3A2E4A", 0.35), anchor='middle'))
+    out.append(label(cam, (xf, g - 1.6, mid), along, cls, 0.16, '#4A3F55', weight=700, anchor='middle'))
     return '\n'.join(out)
 
 

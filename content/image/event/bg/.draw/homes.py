@@ -254,14 +254,35 @@ def harbour_street():
     out.append(side_front(cam, -4, d0, d1, EYE - 8, '#4E6A8A'))
     out.append(quad(cam, [(-3.99, EYE - 3.2, d0 + 0.8), (-3.99, EYE - 3.2, d1 - 1.0), (-3.99, EYE - 0.5, d1 - 1.0), (-3.99, EYE - 0.5, d0 + 0.8)], '#2A2E48', 0.3))
     glows = []
-    for j in range(3):
-        for i in range(4):
-            dd = d0 + 1.2 + i * 1.9
-            yy = EYE - 3.0 + j * 0.85
-            pts = [(-3.98, yy, dd), (-3.98, yy, dd + 1.4), (-3.98, yy + 0.7, dd + 1.4), (-3.98, yy + 0.7, dd)]
-            out.append(quad(cam, pts, '#8E7A6A', 0.3, 1))
-            ins = [(-3.97, yy + 0.08, dd + 0.12), (-3.97, yy + 0.08, dd + 1.1), (-3.97, yy + 0.62, dd + 1.1), (-3.97, yy + 0.62, dd + 0.12)]
-            out.append(poly(cam.poly(ins), ['#8FD0E8', '#B8F0B8', '#F6D77A', '#F3B8C8'][(i + j) % 4], '#3A4260', 1))
+    # the eleven televisions, old and older, stacked on each other in the window: four big sets on the
+    # floor, four on top of them, three small portables on top with their aerials up
+    rows = ((EYE - 0.5, 0.85, (1.6, 1.9, 1.5, 1.8)), (EYE - 1.35, 0.72, (1.4, 1.5, 1.7, 1.3)), (EYE - 2.07, 0.55, (1.1, 1.3, 1.0)))
+    cabinets = ['#8E6A50', '#E8DCC4', '#B85A50', '#6A7890', '#D8B070', '#7E8A6A']
+    screens = ['#8FD0E8', '#B8F0B8', '#F6D77A', '#F3B8C8']
+    n = 0
+    for j, (base, high, widths) in enumerate(rows):
+        dd = d0 + 1.8 + j * 0.3
+        for wd in widths:
+            top = base - high
+            e0, e1 = dd, dd + wd - 0.1
+            col = cabinets[n % len(cabinets)]
+            out.append(quad(cam, [(-3.98, top, e0), (-3.98, top, e1), (-3.98, base, e1), (-3.98, base, e0)], col, 0.3, 1))
+            # the screen on the street side of the cabinet, the knobs beside it
+            k0, k1 = e0 + 0.1, e1 - 0.32
+            ins = [(-3.97, top + 0.09, k0), (-3.97, top + 0.09, k1), (-3.97, base - 0.1, k1), (-3.97, base - 0.1, k0)]
+            out.append(poly(cam.poly(ins), screens[n % 4], '#3A4260', 1))
+            shine = [(-3.965, top + 0.14, k0 + 0.08), (-3.965, top + 0.14, k0 + 0.3), (-3.965, top + 0.34, k0 + 0.12)]
+            out.append(poly(cam.poly(shine), '#FFFFFF', None, 0, 'opacity="0.45"'))
+            for kk in (0.3, 0.6):
+                c = cam.p(-3.965, top + high * kk, e1 - 0.16)
+                out.append(f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{max(1.5, 0.05 * cam.scale(e1)):.1f}" fill="#3A3648"/>')
+            if j == 2:
+                a = cam.p(-3.98, top, (e0 + e1) / 2)
+                s2 = cam.scale((e0 + e1) / 2)
+                out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} l{-0.25 * s2:.1f} {-0.4 * s2:.1f} M{a[0]:.1f} {a[1]:.1f} l{0.2 * s2:.1f} {-0.42 * s2:.1f}" stroke="#3A4260" stroke-width="1.5" stroke-linecap="round"/>')
+            dd += wd
+            n += 1
+    assert n == 11
     c = cam.p(-3.9, EYE - 1.4, d0 + 0.9)
     glows.append(glow(c[0] + 60, c[1], 160, '0.6'))
     out.append(quad(cam, [(-3.98, EYE - 4.2, d0 + 0.5), (-3.98, EYE - 4.2, d1 - 0.5), (-3.98, EYE - 3.4, d1 - 0.5), (-3.98, EYE - 3.4, d0 + 0.5)], '#23304E', 0.3))

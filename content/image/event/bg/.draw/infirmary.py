@@ -35,7 +35,7 @@ def walls():
     out.append(R.left(4.4, 5.0, -1.1, 0.1, '#FFFFFF', 1.5, x=R.xl + 0.01))
     for k, size in enumerate((16, 12, 9, 7, 5)):
         a = cam.p(R.xl, -0.95 + k * 0.22, 4.7)
-        out.append(f'<text x="{a[0]:.1f}" y="{a[1]:.1f}" font-family="Inter" font-size="{size}" font-weight="800" fill="#2E2A3A" text-anchor="middle" transform="skewY(36 {a[0]:.1f} {a[1]:.1f})">{["E", "F P", "T O Z", "L P E D", "P E C F D"][k]}</text>')
+        out.append(f'<text x="{a[0]:.1f}" y="{a[1]:.1f}" font-family="Inter" font-size="{size}" font-weight="800" fill="#2E2A3A" text-anchor="middle" transform="skewY({cam.lean(*a):.1f} {a[0]:.1f} {a[1]:.1f})">{["E", "F P", "T O Z", "L P E D", "P E C F D"][k]}</text>')
     out.append(R.left(3.2, 3.35, -1.3, R.yf, '#F4EADA', 1.2, x=R.xl + 0.01))
     for k in range(14):
         y = -1.2 + k * 0.18

@@ -54,6 +54,11 @@ class Cam:
     def scale(self, d):
         return self.f / d
 
+    def lean(self, sx, sy):
+        """The skewY angle, in degrees, that lays text along a line running into the distance through the
+        screen point (sx, sy): a sign on a side wall or a stall front, which leans toward the vanishing point."""
+        return math.degrees(math.atan((sy - self.vy) / (sx - self.vx)))
+
 
 def poly(points, fill, stroke=None, sw=OUT, extra=''):
     st = f' stroke="{stroke}" stroke-width="{sw}" stroke-linejoin="round"' if stroke else ''

@@ -9,7 +9,9 @@ R = Room(cam, -1.3, 1.5, -1.1, 1.32, 3.4, 0.5)
 WX0, WX1, WT, WB = -1.05, 0.45, -0.85, 0.3     # the window in the far wall
 DESK_Y = 0.6                                  # the desk top, 0.72 m above the floor
 PHONE_X = 0.22                                # the phone on the windowsill
-BED_X0, BED_X1, BED_D0, BED_D1 = R.xl, -0.42, 0.9, 2.62   # the bed along the left wall, its head at the far end
+# The bed along the left wall, its head at the far wall under the window's corner, so that its foot stays
+# in the room's middle distance, above the phone button and the message window.
+BED_X0, BED_X1, BED_D0, BED_D1 = R.xl, -0.42, 1.62, 3.34
 
 WALL, WALL_SH = '#F6EBDA', '#E6D6C0'
 WOOD, WOOD_SH, WOOD_DK = '#D9AE80', '#BF9066', '#A27652'
@@ -113,8 +115,7 @@ def walls():
     a0, a1, a2 = cam.p(R.xr, -0.98, 3.3), cam.p(R.xr, -0.7, 3.3), cam.p(R.xr, -0.84, 2.7)
     out.append(f'<path d="M{a0[0]:.1f} {a0[1]:.1f} L{a1[0]:.1f} {a1[1]:.1f} L{a2[0]:.1f} {a2[1]:.1f} Z" fill="#34456E" stroke="#25324F" stroke-width="1.5"/>'
                f'<path d="M{a0[0]:.1f} {a0[1]:.1f} L{a1[0]:.1f} {a1[1]:.1f}" stroke="#8ECBF0" stroke-width="5"/>')
-    m = cam.p(R.xr, -0.84, 3.05)
-    out.append(f'<text x="{m[0]:.1f}" y="{m[1] + 3:.1f}" font-family="Inter" font-size="10" font-weight="800" fill="#FBF6EA" text-anchor="middle" transform="skewY(24 {m[0]:.1f} {m[1]:.1f})">TIDEHILL</text>')
+    out.append(label(cam, (R.xr, -0.815, 3.08), (0, 0, -1), 'TIDEHILL', 0.06, '#FBF6EA', anchor='middle'))
     return '\n'.join(out)
 
 
@@ -143,7 +144,7 @@ def shelf():
 
 
 def desk():
-    x0, x1, d0, d1 = -1.25, 0.55, 2.86, 3.38
+    x0, x1, d0, d1 = 0.05, 1.12, 2.86, 3.38
     out = []
     # the chair, pushed in, its back toward us
     out.append(R.box(x0 + 0.05, x0 + 0.12, DESK_Y, R.yf, d0 + 0.02, d0 + 0.08, WOOD_SH, WOOD_DK, WOOD_SH))
@@ -159,16 +160,16 @@ def desk():
     books = [('#E08A7A', 0.05), ('#5E8FB8', 0.04), ('#9CCB7A', 0.045), ('#F7D27A', 0.035)]
     y = DESK_Y
     for col, t in books:
-        out.append(R.box(-1.15, -0.8, y - t, y, 2.98, 3.28, '#FBF6EC', mix(col, '#3A2E4A', 0.15), col, 1.2))
+        out.append(R.box(0.78, 1.08, y - t, y, 2.98, 3.28, '#FBF6EC', mix(col, '#3A2E4A', 0.15), col, 1.2))
         y -= t
     # the lamp: base, arm and shade
-    b = cam.p(-0.6, DESK_Y, 3.15)
-    s = cam.scale(3.15)
+    b = cam.p(0.6, DESK_Y, 3.22)
+    s = cam.scale(3.22)
     out.append(f'<ellipse cx="{b[0]:.1f}" cy="{b[1] - 2:.1f}" rx="{0.08 * s:.1f}" ry="{0.025 * s:.1f}" fill="#F17F8F" stroke="{ink("#F17F8F")}" stroke-width="1.5"/>'
                f'<path d="M{b[0]:.1f} {b[1] - 4:.1f} L{b[0] + 0.05 * s:.1f} {b[1] - 0.32 * s:.1f} L{b[0] + 0.2 * s:.1f} {b[1] - 0.4 * s:.1f}" stroke="#E06A7A" stroke-width="4" fill="none" stroke-linecap="round"/>'
                f'<path d="M{b[0] + 0.12 * s:.1f} {b[1] - 0.46 * s:.1f} L{b[0] + 0.3 * s:.1f} {b[1] - 0.38 * s:.1f} L{b[0] + 0.27 * s:.1f} {b[1] - 0.3 * s:.1f} L{b[0] + 0.12 * s:.1f} {b[1] - 0.34 * s:.1f} Z" fill="#F17F8F" stroke="{ink("#F17F8F")}" stroke-width="1.5"/>')
     # Admiral: a goldfish in a round bowl
-    b = cam.p(-0.05, DESK_Y, 3.1)
+    b = cam.p(0.26, DESK_Y, 3.1)
     r = 0.13 * cam.scale(3.1)
     out.append(f'<ellipse cx="{b[0]:.1f}" cy="{b[1] - 2:.1f}" rx="{r * 0.7:.1f}" ry="{r * 0.18:.1f}" fill="#9AB8C8"/>'
                f'<circle cx="{b[0]:.1f}" cy="{b[1] - r:.1f}" r="{r:.1f}" fill="#CFE8F4" fill-opacity="0.75" stroke="#8FB0C4" stroke-width="1.5"/>'
@@ -177,11 +178,11 @@ def desk():
                f'<path d="M{b[0] - r * 0.2:.1f} {b[1] - r * 0.8:.1f} c6 -7 16 -7 20 0 c-4 6 -14 7 -20 0 z m0 0 l-8 -6 l0 12 z" fill="#F7924A" stroke="#C9643A" stroke-width="1"/>'
                f'<path d="M{b[0] + r * 0.3:.1f} {b[1] - r * 1.6:.1f} a{r * 0.5:.1f} {r * 0.5:.1f} 0 0 1 {r * 0.4:.1f} {r * 0.5:.1f}" stroke="#FFFFFF" stroke-width="2.5" fill="none" opacity="0.8"/>')
     # a mug of pens
-    b = cam.p(0.42, DESK_Y, 3.15)
+    b = cam.p(0.12, DESK_Y, 3.24)
     out.append(f'<path d="M{b[0] - 3:.1f} {b[1] - 26:.1f} l-6 -18 M{b[0] + 2:.1f} {b[1] - 26:.1f} l3 -20 M{b[0] + 5:.1f} {b[1] - 26:.1f} l9 -14" stroke="#4A3F55" stroke-width="2.2" stroke-linecap="round"/>'
                f'<rect x="{b[0] - 9:.1f}" y="{b[1] - 28:.1f}" width="18" height="26" rx="3" fill="#FBF6EA" stroke="#B8A890" stroke-width="1.5"/>')
     # the school bag, dropped against the drawers
-    b = cam.p(0.72, R.yf, 2.9)
+    b = cam.p(0.87, R.yf, 2.78)
     sc = cam.scale(2.9)
     w, h = 0.38 * sc, 0.3 * sc
     out.append(f'<path d="M{b[0] - w * 0.3:.1f} {b[1] - h:.1f} C{b[0] - w * 0.3:.1f} {b[1] - h * 1.6:.1f} {b[0] + w * 0.3:.1f} {b[1] - h * 1.6:.1f} {b[0] + w * 0.3:.1f} {b[1] - h:.1f}" stroke="#2C3858" stroke-width="4" fill="none"/>'
@@ -189,8 +190,8 @@ def desk():
                f'<rect x="{b[0] - w / 2:.1f}" y="{b[1] - h:.1f}" width="{w:.1f}" height="{h * 0.4:.1f}" rx="5" fill="#3E5080" stroke="#25324F" stroke-width="1.2"/>'
                f'<circle cx="{b[0]:.1f}" cy="{b[1] - h * 0.6:.1f}" r="3.5" fill="#F7D27A"/><rect x="{b[0] + w * 0.2:.1f}" y="{b[1] - h * 0.55:.1f}" width="8" height="12" rx="3" fill="#F17F8F"/>')
     # an open notebook
-    out.append(R.floor(-0.5, -0.18, 2.92, 3.1, '#FFFDF6', 1.2, y=DESK_Y - 0.002))
-    out.append(R.line((-0.34, DESK_Y - 0.003, 2.92), (-0.34, DESK_Y - 0.003, 3.1), '#CFC4B4', 1.2))
+    out.append(R.floor(0.42, 0.72, 2.9, 3.06, '#FFFDF6', 1.2, y=DESK_Y - 0.002))
+    out.append(R.line((0.57, DESK_Y - 0.003, 2.9), (0.57, DESK_Y - 0.003, 3.06), '#CFC4B4', 1.2))
     return '\n'.join(out)
 
 
@@ -249,7 +250,7 @@ def floor():
     beam = R.q((WX0 + 0.3, R.yf, R.df - 0.6), (WX1 + 0.2, R.yf, R.df - 0.6), (WX1 + 0.7, R.yf, 1.4), (WX0 + 0.6, R.yf, 1.4))
     out.append(f'<g opacity="{{{{beam_op}}}}" style="mix-blend-mode:screen">{poly(beam, "url(#beam)", extra=chr(111) + "pacity=" + chr(34) + "0.55" + chr(34))}</g>')
     # a round rug in the middle of the room
-    c = cam.p(0.3, R.yf, 1.95)
+    c = cam.p(0.4, R.yf, 1.95)
     rx, ry = 0.68 * cam.scale(1.95), 0.68 * cam.scale(1.95) * 0.3
     out.append(f'<ellipse cx="{c[0]:.1f}" cy="{c[1]:.1f}" rx="{rx:.1f}" ry="{ry:.1f}" fill="#A9C6E0" stroke="{ink("#A9C6E0")}" stroke-width="{OUT}"/>'
                f'<ellipse cx="{c[0]:.1f}" cy="{c[1]:.1f}" rx="{rx * 0.78:.1f}" ry="{ry * 0.78:.1f}" fill="none" stroke="#FBF6EA" stroke-width="4"/>'
@@ -306,8 +307,8 @@ def ceiling_lamp(lit=False):
 
 
 def lights():
-    b = cam.p(-0.6, DESK_Y, 3.15)
-    s = cam.scale(3.15)
+    b = cam.p(0.6, DESK_Y, 3.22)
+    s = cam.scale(3.22)
     return '\n'.join([ceiling_lamp(True), glow(b[0] + 0.22 * s, b[1] - 0.3 * s, 70, '{{desk_glow}}'),
                       glow(*cam.p(PHONE_X, WB - 0.01, R.df - 0.06), 22, '{{glow_op}}')])
 

@@ -148,8 +148,8 @@ def sandpit():
 
 
 def moon_rider():
-    """The spring-rider at the lower right: a smiling crescent moon on a coiled spring."""
-    x, d = 2.4, 3.6
+    """The spring-rider at the lower right, whole in the frame: a smiling crescent moon on a coiled spring."""
+    x, d = 1.7, 3.9
     s = cam.scale(d)
     a = cam.p(x, Y(0), d)
     out = [f'<ellipse cx="{a[0] + 0.2 * s:.1f}" cy="{a[1]:.1f}" rx="{0.45 * s:.1f}" ry="{0.08 * s:.1f}" fill="#4A5A60" opacity="{{{{shadow_op}}}}"/>']

@@ -124,6 +124,17 @@ def lab():
     out.append(f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{0.1 * s:.1f}" fill="#F8F4EA" stroke="#BDB6AC" stroke-width="1.2"/>'
                f'<path d="M{c[0]:.1f} {c[1] + 0.1 * s:.1f} V{c[1] + 0.95 * s:.1f} M{c[0] - 0.2 * s:.1f} {c[1] + 0.25 * s:.1f} H{c[0] + 0.2 * s:.1f} M{c[0] - 0.2 * s:.1f} {c[1] + 0.25 * s:.1f} L{c[0] - 0.28 * s:.1f} {c[1] + 0.7 * s:.1f} M{c[0] + 0.2 * s:.1f} {c[1] + 0.25 * s:.1f} L{c[0] + 0.3 * s:.1f} {c[1] + 0.55 * s:.1f} L{c[0] + 0.38 * s:.1f} {c[1] + 0.3 * s:.1f} M{c[0]:.1f} {c[1] + 0.95 * s:.1f} L{c[0] - 0.12 * s:.1f} {c[1] + 1.7 * s:.1f} M{c[0]:.1f} {c[1] + 0.95 * s:.1f} L{c[0] + 0.12 * s:.1f} {c[1] + 1.7 * s:.1f}" stroke="#F8F4EA" stroke-width="3" fill="none" stroke-linecap="round"/>'
                + ''.join(f'<path d="M{c[0] - 0.14 * s:.1f} {c[1] + (0.35 + k * 0.1) * s:.1f} q{0.14 * s:.1f} {0.06 * s:.1f} {0.28 * s:.1f} 0" stroke="#F8F4EA" stroke-width="2" fill="none"/>' for k in range(4)))
+    # the scarf someone has given it (and Otti keeps darning): teal with cream and caramel stripes, wound
+    # once round its neck, one end hanging down its ribs with a fringe
+    teal, line = '#5FB0A4', '#3E7E74'
+    nx, ny, u = c[0], c[1] + 0.17 * s, s
+    band = f'M{nx - 0.14 * u:.1f} {ny - 0.04 * u:.1f} Q{nx:.1f} {ny + 0.02 * u:.1f} {nx + 0.14 * u:.1f} {ny - 0.04 * u:.1f} L{nx + 0.15 * u:.1f} {ny + 0.04 * u:.1f} Q{nx:.1f} {ny + 0.1 * u:.1f} {nx - 0.15 * u:.1f} {ny + 0.04 * u:.1f} Z'
+    tail = f'M{nx + 0.03 * u:.1f} {ny + 0.03 * u:.1f} L{nx + 0.12 * u:.1f} {ny + 0.02 * u:.1f} L{nx + 0.13 * u:.1f} {ny + 0.46 * u:.1f} L{nx + 0.05 * u:.1f} {ny + 0.47 * u:.1f} Z'
+    out.append(f'<path d="{band}" fill="{teal}" stroke="{line}" stroke-width="1.4" stroke-linejoin="round"/>'
+               f'<path d="{tail}" fill="{teal}" stroke="{line}" stroke-width="1.4" stroke-linejoin="round"/>'
+               + ''.join(f'<path d="M{nx + 0.045 * u:.1f} {ny + k * u:.1f} L{nx + 0.125 * u:.1f} {ny + (k - 0.005) * u:.1f}" stroke="{col}" stroke-width="{0.03 * u:.1f}"/>'
+                         for k, col in ((0.14, '#FBF6EA'), (0.2, '#CE9C76'), (0.3, '#FBF6EA'), (0.36, '#CE9C76')))
+               + ''.join(f'<path d="M{nx + (0.055 + k * 0.02) * u:.1f} {ny + 0.47 * u:.1f} l0 {0.05 * u:.1f}" stroke="{line}" stroke-width="1.2" stroke-linecap="round"/>' for k in range(4)))
     out.append(skirting(R, '#C9D2CC'))
     out.append(wall_clock_back(R, -1.2, -1.42, 0.15))
     out.append(vent(R, 0.0, 4.0))

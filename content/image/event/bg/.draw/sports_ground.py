@@ -65,7 +65,7 @@ def sports_hall():
         d = d0 + 3 + k * 5.5
         out.append(poly(q((x0, g - 8, d + 3), (x0, g - 6.5, d + 3), (x0, g - 6.5, d), (x0, g - 8, d)), '#BFD8E6', None))
     a = cam.p(x0, g - 4.5, 50)
-    out.append(f'<text x="{a[0]:.1f}" y="{a[1]:.1f}" font-family="Inter" font-size="14" font-weight="800" fill="{NAVY}" transform="skewY(-16 {a[0]:.1f} {a[1]:.1f})">SPORTS HALL</text>')
+    out.append(f'<text x="{a[0]:.1f}" y="{a[1]:.1f}" font-family="Inter" font-size="14" font-weight="800" fill="{NAVY}" transform="skewY({cam.lean(*a):.1f} {a[0]:.1f} {a[1]:.1f})">SPORTS HALL</text>')
     # the equipment store's door, where the spiders live
     out.append(poly(q((x0, g - 2.6, 38), (x0, g, 38), (x0, g, 35.5), (x0, g - 2.6, 35.5)), '#7E889E', ink('#7E889E'), 1.2))
     return '\n'.join(out)
@@ -129,7 +129,7 @@ def tents():
             out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f}" stroke="#9EA2B0" stroke-width="{max(1.5, 0.05 * cam.scale(dd)):.1f}"/>')
         c = cam.p(x1, top + 0.1, (d0 + d1) / 2)
         sc = cam.scale((d0 + d1) / 2)
-        out.append(f'<text x="{c[0]:.1f}" y="{c[1] + 0.12 * sc:.1f}" font-family="Inter" font-size="{0.36 * sc:.1f}" font-weight="800" fill="{NAVY}" text-anchor="middle" transform="skewY(-40 {c[0]:.1f} {c[1]:.1f})">{name}</text>')
+        out.append(f'<text x="{c[0]:.1f}" y="{c[1] + 0.12 * sc:.1f}" font-family="Inter" font-size="{0.36 * sc:.1f}" font-weight="800" fill="{NAVY}" text-anchor="middle" transform="skewY({cam.lean(*c):.1f} {c[0]:.1f} {c[1]:.1f})">{name}</text>')
         # benches of pupils' bags and water bottles under the shade
         out.append(poly(q((x1 - 0.3, g - 0.45, d1 - 0.5), (x1 - 0.3, g, d1 - 0.5), (x1 - 0.3, g, d0 + 0.5), (x1 - 0.3, g - 0.45, d0 + 0.5)), '#C9A27C', None))
         rnd = random.Random(i)

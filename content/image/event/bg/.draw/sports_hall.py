@@ -58,11 +58,11 @@ def walls():
     out.append(R.right(9.0, 11.0, -1.2, R.yf, '#7E889E'))
     out.append(R.line((R.xr, -1.2, 10.0), (R.xr, R.yf, 10.0), '#5E6880', 2))
     a = cam.p(R.xr, -1.5, 10.0)
-    out.append(f'<text x="{a[0]:.1f}" y="{a[1]:.1f}" font-family="Inter" font-size="11" font-weight="800" fill="{NAVY}" text-anchor="middle" transform="skewY(-32 {a[0]:.1f} {a[1]:.1f})">STORE</text>')
+    out.append(f'<text x="{a[0]:.1f}" y="{a[1]:.1f}" font-family="Inter" font-size="11" font-weight="800" fill="{NAVY}" text-anchor="middle" transform="skewY({cam.lean(*a):.1f} {a[0]:.1f} {a[1]:.1f})">STORE</text>')
     # the score clock on the right wall
     out.append(R.right(15.0, 17.0, -3.0, -2.0, '#2E2A3A', 1.2))
     a = cam.p(R.xr, -2.4, 16.0)
-    out.append(f'<text x="{a[0]:.1f}" y="{a[1]:.1f}" font-family="Inter" font-size="10" font-weight="800" fill="#F7924A" text-anchor="middle" transform="skewY(-24 {a[0]:.1f} {a[1]:.1f})">00 : 00</text>')
+    out.append(f'<text x="{a[0]:.1f}" y="{a[1]:.1f}" font-family="Inter" font-size="10" font-weight="800" fill="#F7924A" text-anchor="middle" transform="skewY({cam.lean(*a):.1f} {a[0]:.1f} {a[1]:.1f})">00 : 00</text>')
     return '\n'.join(out)
 
 

@@ -48,13 +48,11 @@ def walls():
     # the poster on the left wall
     out.append(R.left(3.4, 4.2, -1.4, -0.35, '#FBF6EA', 1.5, x=R.xl + 0.01))
     out.append(R.left(3.5, 4.1, -1.3, -1.05, '#E05A6A', 0, x=R.xl + 0.02))
-    a = cam.p(R.xl, -0.8, 3.8)
-    out.append(f'<text x="{a[0]:.1f}" y="{a[1]:.1f}" font-family="Inter" font-size="13" font-weight="800" fill="#34456E" text-anchor="middle" transform="skewY(34 {a[0]:.1f} {a[1]:.1f})">WALK,</text>'
-               f'<text x="{a[0]:.1f}" y="{a[1] + 16:.1f}" font-family="Inter" font-size="13" font-weight="800" fill="#34456E" text-anchor="middle" transform="skewY(34 {a[0]:.1f} {a[1]:.1f})">DON\'T RUN</text>')
+    out.append(label(cam, (R.xl, -0.82, 3.8), (0, 0, 1), 'WALK,', 0.13, '#34456E', anchor='middle'))
+    out.append(label(cam, (R.xl, -0.66, 3.8), (0, 0, 1), 'DON\'T RUN', 0.12, '#34456E', anchor='middle'))
     # a floor sign on the right wall: 2F, with an arrow up
     out.append(R.right(5.0, 5.6, -1.9, -1.4, '#34456E', 1.2))
-    a = cam.p(R.xr, -1.6, 5.3)
-    out.append(f'<text x="{a[0]:.1f}" y="{a[1]:.1f}" font-family="Inter" font-size="12" font-weight="800" fill="#FBF6EA" text-anchor="middle" transform="skewY(-28 {a[0]:.1f} {a[1]:.1f})">2F ↑</text>')
+    out.append(label(cam, (R.xr, -1.56, 5.3), (0, 0, -1), '2F ↑', 0.2, '#FBF6EA', anchor='middle'))
     return '\n'.join(out)
 
 
