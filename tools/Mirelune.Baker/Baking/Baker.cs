@@ -24,7 +24,7 @@ public sealed class Baker(BakeOptions options)
     // Bump a kind's number when its output changes for the same source, so that those sources bake again.
     private static readonly Dictionary<SourceKind, (int Version, Func<SourceUnit, BakeContext, UnitOutput> Bake)> _steps = new()
     {
-        [SourceKind.Svg] = (1, SvgBaker.Bake),
+        [SourceKind.Svg] = (2, SvgBaker.Bake),
         [SourceKind.Picture] = (1, PictureBaker.Bake),
         [SourceKind.Xml] = (1, TextBaker.BakeXml),
         [SourceKind.Json] = (1, TextBaker.BakeJson),
