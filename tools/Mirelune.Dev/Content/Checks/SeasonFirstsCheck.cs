@@ -13,20 +13,8 @@ internal sealed partial class SeasonFirstsCheck : IContentCheck
 {
     public string Name => "firsts in a pool";
 
-    public string Run(ContentContext context, ContentReport report)
-    {
-        var lines = 0;
-        foreach (var line in StoryLines.Scenario(context))
-        {
-            lines++;
-            if (SeasonFirst().Match(line.Text) is { Success: true } first)
-            {
-                report.Error($"{line.File}:{line.Line}", $"claims a first (\"{first.Value}\") in a line that comes round again all season; write what is true every time it plays");
-            }
-        }
-
-        return $"{lines} pooled texts";
-    }
+    public string Run(ContentContext context, ContentReport report) =>
+        StoryLines.FlagScenario(context, report, SeasonFirst(), static first => $"claims a first (\"{first}\") in a line that comes round again all season; write what is true every time it plays");
 
     // "for the first time in days" is a first of the player's own, not the season's.
     [GeneratedRegex(@"\bfirst (properly |really )?(cool|cold|chilly|frosty|warm|hot|mild|wet|sunny) (morning|evening|day|night|afternoon|week)\b|\bfor the first time\b(?! in\b)|\bfirst time this (year|season|spring|summer|autumn|winter)\b|\bfirst [\w-]+ of the (season|year)\b", RegexOptions.IgnoreCase)]
