@@ -755,6 +755,31 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // The good-nights of autumn once had her "first cocoa of the season" and the radiators coming on
+    // "for the first time", every autumn evening the pool drew them; a scene that plays once may keep its firsts.
+    [Fact]
+    public void A_line_that_comes_round_all_season_claims_no_first_of_it()
+    {
+        Write("content/scenescripts/messenger/eveninggreeting.xml", string.Join('\n',
+            "<scenario>",
+            "<key id=\"evening_fall_01_1_receive\"><script action=\"message\" message=\"I've had my first cocoa of the season. Good night.|the radiators came on for the first time. night.\"/></key>",
+            "<key id=\"evening_fall_02_1_receive\"><script action=\"message\" message=\"Ran home in a T-shirt. First time this year. Night!\"/></key>",
+            "<key id=\"evening_fall_03_1_receive\"><script action=\"message\" message=\"Rested for the first time in days. On the first cold evenings I wear two scarves.\"/></key>",
+            "</scenario>"));
+        Write("content/scenescripts/gooutweekend/stationsnackbar.xml", "<scenario>\n<key id=\"intro_au_m_0\"><script action=\"message\" message=\"The first properly cool morning.\"/></key>\n</scenario>");
+        Write("content/eventscripts/e00/e00680011.txt", "label start:\n\t\"The first cold morning of term, and the first time this year the radiators knock.\"\n\treturn");
+
+        var (code, lines) = Check([new SeasonFirstsCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/scenescripts/gooutweekend/stationsnackbar.xml:2: error: claims a first (\"first properly cool morning\") in a line that comes round again all season; write what is true every time it plays",
+            "content/scenescripts/messenger/eveninggreeting.xml:2: error: claims a first (\"first cocoa of the season\") in a line that comes round again all season; write what is true every time it plays",
+            "content/scenescripts/messenger/eveninggreeting.xml:3: error: claims a first (\"First time this year\") in a line that comes round again all season; write what is true every time it plays",
+        ], Errors(lines));
+    }
+
     private static int[] ErrorLines(string[] lines) =>
         [.. Errors(lines).Select(static l => int.Parse(l.Split(':')[1], System.Globalization.CultureInfo.InvariantCulture))];
 

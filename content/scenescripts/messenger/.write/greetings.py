@@ -65,7 +65,7 @@ PLAYER = {
     ],
     'evening': [
         'Good night! Sleep well.',
-        'Night! See you tomorrow.',
+        'Night! See you soon.',
         "Good night! Don't stay up too late.",
         'Night night! Today was a good one.',
         'Good night! Sleep tight.',

@@ -85,7 +85,7 @@ QUIZ = {
 
 GOOD = {
     '01': 'Correct. Frankly, I\'m impressed. I\'ll give you a gold star in my notebook.',
-    '02': 'YES! Correct! You get a cookie. A real one. Tomorrow.',
+    '02': 'YES! Correct! You get a biscuit. A real one. Next time I see you.',
     '03': 'correct. +1 point. you are now in first place. you are the only player.',
 }
 BAD = {

@@ -71,10 +71,17 @@ internal static partial class StoryLines
         FlagAll(context, report, (words, message));
 
     /// <summary>The same over several kinds of words, each line tried against each in turn.</summary>
-    public static string FlagAll(ContentContext context, ContentReport report, params (Regex Words, Func<string, string> Message)[] kinds)
+    public static string FlagAll(ContentContext context, ContentReport report, params (Regex Words, Func<string, string> Message)[] kinds) =>
+        Flag(All(context), report, kinds);
+
+    /// <summary>Like <see cref="FlagAll(ContentContext, ContentReport, Regex, Func{string, string})"/>, over the scenario files and the text table only.</summary>
+    public static string FlagScenario(ContentContext context, ContentReport report, Regex words, Func<string, string> message) =>
+        Flag(Scenario(context), report, [(words, message)]);
+
+    private static string Flag(IEnumerable<StoryLine> texts, ContentReport report, (Regex Words, Func<string, string> Message)[] kinds)
     {
         var lines = 0;
-        foreach (var line in All(context))
+        foreach (var line in texts)
         {
             lines++;
             foreach (var (words, message) in kinds)
