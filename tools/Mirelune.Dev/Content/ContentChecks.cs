@@ -52,6 +52,7 @@ internal static class ContentChecks
         new PlayerDressCheck(),
         new SchoolWordsCheck(),
         new NextSchoolDayCheck(),
+        new ChapterKnowledgeCheck(),
         new CountPluralCheck(),
         new FavouritePlaceCheck(),
         new OnStageCheck(),

@@ -1,0 +1,72 @@
+using System.Text.RegularExpressions;
+using Mirelune.Game.Events.Registry;
+
+namespace Mirelune.Dev.Content.Checks;
+
+/// <summary>
+/// A heroine's chapters wait for her heartbeat as well as her feelings, so any ordinary scene, lunch
+/// talk or date may play before the chapter that teaches her something. Outside her chapters, her
+/// ending and the epilogues that follow them, she may not speak as if she already knew it: Rosalind
+/// learns in her first chapter that the clock tower runs fast ("the tower runs four minutes fast",
+/// "by the real clock"), and shows the class her pen name in her fifth. What the player knows is
+/// theirs, so the narration and the player's own lines are not looked at.
+/// </summary>
+internal sealed partial class ChapterKnowledgeCheck : IContentCheck
+{
+    private static readonly (string CharacterId, string Name, int Chapter, string What, Regex Words)[] _facts =
+    [
+        ("HEROINE_A", "Rosalind", 1, "the clock tower running fast", TowerFast()),
+        ("HEROINE_A", "Rosalind", 5, "her pen name", PenName()),
+    ];
+
+    // The chapters themselves, what follows all of them, and the prologue's dream, whose voice
+    // foretells rather than remembers.
+    private static readonly string[] _notLookedAt = [EventType.STORY, EventType.ENDING, EventType.EPILOGUE, EventType.EPILOGUE_WITHOUT_ILLUST, EventType.PROLOGUE_DREAM];
+
+    public string Name => "chapter knowledge";
+
+    public string Run(ContentContext context, ContentReport report)
+    {
+        var scripts = StoryLines.EventRows(context)
+            .Where(static s => !_notLookedAt.Contains(s.Row.Type))
+            .Select(static s => s.File)
+            .Concat(StoryLines.DateScripts(context).Select(static d => d.File))
+            .Distinct(StringComparer.Ordinal)
+            .ToList();
+        foreach (var file in scripts)
+        {
+            var lines = File.ReadAllLines(file);
+            var speakers = lines.Select(static l => Speaker().Match(l)).Where(static m => m.Success)
+                .ToDictionary(static m => m.Groups[1].Value, static m => m.Groups[2].Value, StringComparer.Ordinal);
+            for (var i = 0; i < lines.Length; i++)
+            {
+                if (Spoken().Match(lines[i]) is not { Success: true } spoken || !speakers.TryGetValue(spoken.Groups[1].Value, out var id))
+                {
+                    continue;
+                }
+
+                foreach (var (characterId, name, chapter, what, words) in _facts)
+                {
+                    if (characterId == id && words.Match(spoken.Groups[2].Value) is { Success: true } found)
+                    {
+                        report.Error($"{context.Relative(file)}:{i + 1}", $"{name} speaks of {what} (\"{found.Value}\"), which she learns in her chapter {chapter}; this scene may play before it");
+                    }
+                }
+            }
+        }
+
+        return $"{scripts.Count} scripts outside the chapters";
+    }
+
+    [GeneratedRegex(@"\bdefine\s+(\w+)\s*=\s*Character\(""[^""]*"",\s*characterId=""(\w+)""")]
+    private static partial Regex Speaker();
+
+    [GeneratedRegex(@"^\s*(\w+)\s+""([^""]*)""")]
+    private static partial Regex Spoken();
+
+    [GeneratedRegex(@"\b(tower|clock)\b[^.!?]*\b(fast|four minutes|early|ahead|wrong)\b|\b(fast|four minutes|early|ahead|wrong)\b[^.!?]*\btower\b|\b(real|right) clock\b|\bby the truth\b", RegexOptions.IgnoreCase)]
+    private static partial Regex TowerFast();
+
+    [GeneratedRegex(@"\bR\. ?Quill\b")]
+    private static partial Regex PenName();
+}
