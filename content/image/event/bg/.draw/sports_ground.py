@@ -1,6 +1,7 @@
 """The sports ground on Sports Day: from the start of the hundred metres, the lanes running to the
 finish tape, the class tents down the left under the bunting, the sports hall and its equipment store
-on the right, the long-jump pit, and the score board. One picture, a June afternoon."""
+on the right, the long-jump pit, and the score board. A June afternoon; and the same ground on an
+ordinary winter morning, the tents, the bunting and the tape put away."""
 from functools import partial
 
 from kit import *
@@ -50,6 +51,8 @@ def far():
     out.append(f'<rect x="0" y="{cam.p(0, g, 140)[1]:.0f}" width="720" height="800" fill="{{{{grass}}}}"/>')
     stripes = ''.join(poly(q((-200, g, 140 - k * 12), (200, g, 140 - k * 12), (200, g, 134 - k * 12), (-200, g, 134 - k * 12)), '{{grass_dk}}', extra='opacity="0.35"') for k in range(11))
     out.append(stripes)
+    # a winter morning's frost on the grass
+    out.append(f'<rect x="0" y="{cam.p(0, g, 140)[1]:.0f}" width="720" height="800" fill="#FFFFFF" opacity="{{{{frost_op}}}}" fill-opacity="0.3"/>')
     return '\n'.join(out)
 
 
@@ -80,12 +83,12 @@ def track():
         a, b = cam.p(x, g, DFIN + 20), cam.p(x, g, 1.0)
         lines.append(f'M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f}')
     out.append(f'<path d="{" ".join(lines)}" stroke="#FFFFFF" stroke-width="2.5" fill="none"/>')
-    # the finish line and the tape across on its posts
+    # the finish line and, on the day, the tape across on its posts
     out.append(poly(q((X0, g, DFIN + 0.5), (-X0, g, DFIN + 0.5), (-X0, g, DFIN), (X0, g, DFIN)), '#FFFFFF'))
-    for x in (X0 - 0.4, -X0 + 0.4):
-        out.append(at(x - 0.04, x + 0.04, g - 1.3, g, DFIN, '#F4F1EA', 0.8))
+    tape = [at(x - 0.04, x + 0.04, g - 1.3, g, DFIN, '#F4F1EA', 0.8) for x in (X0 - 0.4, -X0 + 0.4)]
     a, b = cam.p(X0 - 0.4, g - 1.2, DFIN), cam.p(-X0 + 0.4, g - 1.2, DFIN)
-    out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} Q{(a[0] + b[0]) / 2:.1f} {a[1] + 3:.1f} {b[0]:.1f} {b[1]:.1f}" stroke="#E05A6A" stroke-width="2"/>')
+    tape.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} Q{(a[0] + b[0]) / 2:.1f} {a[1] + 3:.1f} {b[0]:.1f} {b[1]:.1f}" stroke="#E05A6A" stroke-width="2"/>')
+    out.append(f'<g opacity="{{{{fete_op}}}}">{"".join(tape)}</g>')
     # distance marks, and the start line at our feet with the lane numbers
     for d in (25, 50, 75):
         out.append(poly(q((X0 - 0.9, g, d + 0.3), (X0 - 0.2, g, d + 0.3), (X0 - 0.2, g, d), (X0 - 0.9, g, d)), '#FFFFFF', extra='opacity="0.9"'))
@@ -191,15 +194,27 @@ def scene():
     <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
       <stop offset="0.6" stop-color="#3A2E4A" stop-opacity="0"/><stop offset="1" stop-color="#3A2E4A" stop-opacity="0.2"/>
     </radialGradient>'''
-    body = [far(), sports_hall(), track(), tents(), bunting(), near(), grade(), '<rect width="720" height="1280" fill="url(#vignette)"/>']
+    # the tents, the bunting and the baton are Sports Day's own
+    fete = f'<g opacity="{{{{fete_op}}}}">{tents()}{bunting()}{near()}</g>'
+    body = [far(), sports_hall(), track(), fete, grade(), '<rect width="720" height="1280" fill="url(#vignette)"/>']
     return svg_doc('The sports ground on Sports Day', defs, '\n'.join(body))
 
 
 def params(h, s, w):
     p = light(1, 0, 1)
     p['grade'], p['grade_op'] = '#FFF6E4', 0.1
+    p['fete_op'] = 1
     return p
 
 
-write('00012', scene(), variants('00012', False, False, False, params),
-      'The sports ground on Sports Day: one picture, a June afternoon under the bunting.')
+def winter_params(h, s, w):
+    # an early March morning: a cold clear sky, the far trees bare, the grass dull and rimed
+    p = light(0, 0, 3)
+    p['grass'], p['grass_dk'] = mix(SEASON[3]['grass'], SEASON[0]['grass'], 0.35), mix(SEASON[3]['grass_dk'], SEASON[0]['grass_dk'], 0.35)
+    p['grade'], p['grade_op'] = '#E8F0FA', 0.12
+    p['fete_op'], p['frost_op'] = 0, 0.6
+    return p
+
+
+write('00012', scene(), variants('00012', False, False, False, params) + [('b00012_winter', winter_params(0, 3, 0))],
+      'The sports ground: on Sports Day, a June afternoon under the bunting; b00012_winter is an ordinary early March morning, nothing put out.')
