@@ -53,6 +53,12 @@ def windows():
             a, b = cam.p(XL, -0.12 + 0.1 * k, dd - 0.12), cam.p(XL, -0.12 + 0.1 * k, dd + 0.12)
             out.append(f'<path d="M{a[0]:.1f} {a[1] - 3:.1f} L{b[0]:.1f} {b[1] - 3:.1f} L{b[0]:.1f} {b[1]:.1f} L{a[0]:.1f} {a[1]:.1f} Z" fill="#FBF6EA" stroke="#7E889E" stroke-width="1"/>'
                        f'<path d="M{(a[0] + b[0]) / 2:.1f} {(a[1] + b[1]) / 2 - 3:.1f} l0 -22" stroke="#6E6A86" stroke-width="1.2"/>')
+        # on a day of sea mist the harbour goes grey, and boats come in through it showing their lights
+        mist = [poly(cam.poly(pane), '#E4E8EC', extra='opacity="0.88"')]
+        for k, (y, col) in enumerate(((-0.1, '#E0484E'), (-0.04, '#4FC27A'), (-0.42, '#FFF6D8'))):
+            a = cam.p(XL, y, d0 + 0.3 + ((k * 0.41 + d0 * 0.13) % 1) * (d1 - d0 - 0.6))
+            mist.append(f'<circle cx="{a[0]:.1f}" cy="{a[1]:.1f}" r="6" fill="{col}" opacity="0.35"/><circle cx="{a[0]:.1f}" cy="{a[1]:.1f}" r="2.2" fill="{col}"/>')
+        out.append(f'<g opacity="{{{{mist_op}}}}">{"".join(mist)}</g>')
         out.append(f'<path d="M{" L".join(cam.s(*q).replace(",", " ") for q in top)}" stroke="#F0E2C8" stroke-width="4" fill="none"/>')
         out.append(f'<path d="M{cam.s(XL, -1.3, (d0 + d1) / 2)} L{cam.s(XL, 0.25, (d0 + d1) / 2)} M{cam.s(XL, -0.5, d0)} L{cam.s(XL, -0.5, d1)}" stroke="#F0E2C8" stroke-width="3"/>')
         # the curtains tied back
@@ -193,5 +199,11 @@ def scene():
     return svg_doc("Marlin's on Old Quay: white cloths and candles, the harbour through tall windows", defs, '\n'.join(body))
 
 
-write('02050', scene(), variants('02050', False, False, False, lambda h, s, w: light(h, w, s)),
-      "Marlin's, the restaurant on Old Quay: one picture, late morning, the harbour bright through the windows and candles lit on the tables.")
+def marlins_light(mist):
+    p = light(1, 0, 1)
+    p['mist_op'] = mist
+    return p
+
+
+write('02050', scene(), variants('02050', False, False, False, lambda h, s, w: marlins_light(0)) + [('b02050_mist', marlins_light(1))],
+      "Marlin's, the restaurant on Old Quay: late morning, the harbour bright through the windows and candles lit on the tables; b02050_mist is a midday of sea mist, boats' lights in the grey.")
