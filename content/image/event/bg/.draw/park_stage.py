@@ -52,8 +52,8 @@ def shell():
     for k in range(3):
         out.append(block(cam, -1.2, 1.2, Y(0.4 * (k + 1)), Y(0.4 * k), SD - 1.2 + 0.4 * k, SD - 0.8 + 0.4 * k, BOARDS, BOARDS_SH, BOARDS))
     # the boards and the steps under an unbroken sheet of snow
-    snow = [snow_slab(cam, -SW - 0.03, SW + 0.03, Y(h0), SD - 0.03, SD + 8, 0.1)]
-    snow += [snow_slab(cam, -1.23, 1.23, Y(0.4 * (k + 1)), SD - 1.23 + 0.4 * k, SD - 0.8 + 0.4 * k, 0.08) for k in range(3)]
+    snow = [snow_slab(cam, -SW - 0.03, SW + 0.03, Y(h0), SD - 0.04, SD + 8, 0.18)]
+    snow += [snow_slab(cam, -1.23, 1.23, Y(0.4 * (k + 1)), SD - 1.23 + 0.4 * k, SD - 0.8 + 0.4 * k, 0.14) for k in range(3)]
     out.append(f'<g opacity="{{{{snow_op}}}}">{"".join(snow)}</g>')
     # the shell: a half-dome, ribbed, darker inside at the back
     cx, cd = 0.0, SD + 8
