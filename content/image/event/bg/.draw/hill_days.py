@@ -331,6 +331,11 @@ def sledging():
                '<path d="M300 1290 C320 1100 390 900 430 760"/><path d="M332 1290 C352 1100 414 900 448 760"/>'
                '<path d="M40 1290 C110 1080 200 900 230 770"/><path d="M70 1290 C140 1080 226 900 250 770"/>'
                '<path d="M680 1290 C640 1100 560 900 520 780"/><path d="M650 1290 C612 1100 540 900 504 780"/></g>')
+    # the straw bales the keepers put out along the foot of the slope, before the lake
+    bales = ''.join(f'<rect x="{x - 17}" y="{762 + (x % 7) - 14}" width="34" height="18" rx="5" fill="#D9B35E" stroke="#A8843E" stroke-width="1.5"/>'
+                    f'<path d="M{x - 10} {762 + (x % 7) - 10} v10 M{x} {762 + (x % 7) - 11} v11 M{x + 10} {762 + (x % 7) - 10} v10" stroke="#B8924A" stroke-width="1.2"/>'
+                    f'<path d="M{x - 17} {762 + (x % 7) - 10} q17 -9 34 0 Z" fill="#FFFFFF"/>' for x in range(200, 600, 50))
+    out.append(f'<g opacity="{{{{bale_op}}}}">{bales}</g>')
     out.append(sledger(440, 800, 9, '#E3525E', '#7E5A40') + sledger(230, 830, 11, '#4F8FE0', '#C94A4A') + sledger(520, 772, 7, '#7CC46E', '#7E5A40'))
     # footprints up the side, a fence half under the snow, the sign
     out.append('<g fill="#C8D6E6">' + ''.join(f'<ellipse cx="{620 - i * 6 + (i % 2) * 14:.0f}" cy="{1280 - i * 34:.0f}" rx="{7 - i * 0.2:.1f}" ry="{4 - i * 0.1:.1f}"/>' for i in range(14)) + '</g>')
@@ -353,7 +358,7 @@ def sledging():
                '<path d="M80 1228 L348 1188 Q380 1182 388 1150 M110 1202 V1230 M300 1168 V1194" stroke="#7E5A40" stroke-width="10" fill="none" stroke-linecap="round"/>'
                '<path d="M376 1126 q-40 50 -150 60 q-60 4 -90 -20" stroke="#F6D24E" stroke-width="4" fill="none"/>')
     # snow still falling
-    out.append('<g fill="#FFFFFF">' + ''.join(f'<circle cx="{r.uniform(0, 720):.0f}" cy="{r.uniform(0, 1280):.0f}" r="{r.choice([1.5, 2, 2.5, 3.5])}" opacity="{r.uniform(0.5, 0.95):.2f}"/>' for _ in range(140)) + '</g>')
+    out.append('<g fill="#FFFFFF" opacity="{{fall_op}}">' + ''.join(f'<circle cx="{r.uniform(0, 720):.0f}" cy="{r.uniform(0, 1280):.0f}" r="{r.choice([1.5, 2, 2.5, 3.5])}" opacity="{r.uniform(0.5, 0.95):.2f}"/>' for _ in range(140)) + '</g>')
     return out
 
 
@@ -366,8 +371,16 @@ def scene_sledging():
                    '\n'.join(sledging() + [grade(), '<rect width="720" height="1280" fill="url(#vignette)"/>']))
 
 
-write('10510', scene_sledging(), variants('10510', False, False, False, lambda h, s, w: light(1, 2, 3)),
-      'The sledging slope in Lantern Park when the snow closes the Hill: one picture, a white winter day.')
+def sledging_light(weather):
+    p = light(1, weather, 3)
+    snowing = weather == 2
+    p['fall_op'] = 1 if snowing else 0
+    p['bale_op'] = 0 if snowing else 1   # set out once the snow has stopped and the slope is open
+    return p
+
+
+write('10510', scene_sledging(), variants('10510', False, False, False, lambda h, s, w: sledging_light(2)) + [('b10510_clear', sledging_light(0))],
+      'The sledging slope in Lantern Park when the snow closes the Hill: a white winter day, snow still falling; b10510_clear is the morning after, under a clear sky, the bales out at the foot.')
 
 # ---------------------------------------------------------------- the bus shelter on the coast road in the rain
 

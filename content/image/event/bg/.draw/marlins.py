@@ -1,5 +1,5 @@
 """Marlin's on Old Quay, the restaurant with tablecloths where you go when it matters: a table for
-two by the tall windows over the harbour lights, white cloths and candles, the stuffed marlin over
+two by the tall windows over the harbour, white cloths and candles, the stuffed marlin over
 the bar, a waiter's trolley and brass lamps on panelled walls."""
 from kit import *
 import math
@@ -30,23 +30,45 @@ def shell():
 
 
 def windows():
-    """Tall arched windows on the left wall: the harbour at night, boats' lights and the lighthouse."""
+    """Tall arched windows on the left wall: the harbour by day, Tidehill across the water, boats at
+    their moorings and the lighthouse white on its point."""
     out = []
     for d0, d1 in ((2.6, 4.0), (4.8, 6.2), (7.0, 8.2)):
         top = [(XL, -1.2 - 0.3 * math.sin(math.pi * k / 10), d0 + (d1 - d0) * k / 10) for k in range(11)]
         pane = top + [(XL, 0.25, d1), (XL, 0.25, d0)]
-        out.append(poly(cam.poly(pane), '#22305E', ink('#22305E'), OUT))
-        out.append(poly(cam.poly([(XL, -0.05, d0), (XL, -0.05, d1), (XL, 0.25, d1), (XL, 0.25, d0)]), '#2E4A7A'))
-        for k in range(4):
-            a = cam.p(XL, -0.15 + 0.06 * (k % 2), d0 + 0.2 + k * (d1 - d0 - 0.4) / 3)
-            out.append(f'<circle cx="{a[0]:.1f}" cy="{a[1]:.1f}" r="2.5" fill="#FFE7A0"/>')
+        out.append(poly(cam.poly(pane), '{{sky1}}', ink('#7E9CC0'), OUT))
+        out.append(poly(cam.poly([(XL, -0.7, d0), (XL, -0.7, d1), (XL, -0.3, d1), (XL, -0.3, d0)]), '{{sky2}}', extra='opacity="0.8"'))
+        # the far shore: Tidehill's green back, hazy across the bay
+        shore = [(XL, -0.34 - 0.1 * math.sin(1.3 * dd) ** 2, dd) for dd in (d0 + (d1 - d0) * k / 8 for k in range(9))]
+        out.append(poly(cam.poly(shore + [(XL, -0.22, d1), (XL, -0.22, d0)]), '#9CB8B0', ink('#9CB8B0', 0.2), 1))
+        out.append(poly(cam.poly([(XL, -0.22, d0), (XL, -0.22, d1), (XL, 0.25, d1), (XL, 0.25, d0)]), '{{sea0}}'))
+        out.append(poly(cam.poly([(XL, -0.22, d0), (XL, -0.22, d1), (XL, -0.1, d1), (XL, -0.1, d0)]), '{{sea1}}', extra='opacity="0.7"'))
+        # sun on the water
+        for k in range(5):
+            a = cam.p(XL, -0.16 + 0.07 * k, d0 + 0.25 + ((k * 0.37) % 1) * (d1 - d0 - 0.5))
+            out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} l0 {-4 - k:.0f}" stroke="#FFFFFF" stroke-width="1.6" stroke-linecap="round" opacity="0.8"/>')
+        # boats at their moorings, white hulls and a mast each
+        for k in range(2):
+            dd = d0 + 0.35 + k * (d1 - d0 - 0.7)
+            a, b = cam.p(XL, -0.12 + 0.1 * k, dd - 0.12), cam.p(XL, -0.12 + 0.1 * k, dd + 0.12)
+            out.append(f'<path d="M{a[0]:.1f} {a[1] - 3:.1f} L{b[0]:.1f} {b[1] - 3:.1f} L{b[0]:.1f} {b[1]:.1f} L{a[0]:.1f} {a[1]:.1f} Z" fill="#FBF6EA" stroke="#7E889E" stroke-width="1"/>'
+                       f'<path d="M{(a[0] + b[0]) / 2:.1f} {(a[1] + b[1]) / 2 - 3:.1f} l0 -22" stroke="#6E6A86" stroke-width="1.2"/>')
+        # on a day of sea mist the harbour goes grey, and boats come in through it showing their lights
+        mist = [poly(cam.poly(pane), '#E4E8EC', extra='opacity="0.88"')]
+        for k, (y, col) in enumerate(((-0.1, '#E0484E'), (-0.04, '#4FC27A'), (-0.42, '#FFF6D8'))):
+            a = cam.p(XL, y, d0 + 0.3 + ((k * 0.41 + d0 * 0.13) % 1) * (d1 - d0 - 0.6))
+            mist.append(f'<circle cx="{a[0]:.1f}" cy="{a[1]:.1f}" r="6" fill="{col}" opacity="0.35"/><circle cx="{a[0]:.1f}" cy="{a[1]:.1f}" r="2.2" fill="{col}"/>')
+        out.append(f'<g opacity="{{{{mist_op}}}}">{"".join(mist)}</g>')
         out.append(f'<path d="M{" L".join(cam.s(*q).replace(",", " ") for q in top)}" stroke="#F0E2C8" stroke-width="4" fill="none"/>')
         out.append(f'<path d="M{cam.s(XL, -1.3, (d0 + d1) / 2)} L{cam.s(XL, 0.25, (d0 + d1) / 2)} M{cam.s(XL, -0.5, d0)} L{cam.s(XL, -0.5, d1)}" stroke="#F0E2C8" stroke-width="3"/>')
         # the curtains tied back
         for dd in (d0 - 0.1, d1 + 0.1):
             out.append(quad(cam, [(XL + 0.02, -1.55, dd - 0.15), (XL + 0.02, -1.55, dd + 0.15), (XL + 0.02, 0.6, dd + 0.1), (XL + 0.02, 0.6, dd - 0.1)], '#8E2E3A', 0.35, 1.2))
-    lh = cam.p(XL, -0.3, 5.5)
-    out.append(f'<circle cx="{lh[0]:.1f}" cy="{lh[1]:.1f}" r="3" fill="#FFF2C4"/>')
+    # the lighthouse on its point, white with a red band, in the middle window
+    lh = cam.p(XL, -0.3, 5.3)
+    base = cam.p(XL, -0.24, 5.3)
+    out.append(f'<path d="M{base[0] - 2.5:.1f} {base[1]:.1f} L{lh[0] - 1.5:.1f} {lh[1] - 16:.1f} L{lh[0] + 1.5:.1f} {lh[1] - 16:.1f} L{base[0] + 2.5:.1f} {base[1]:.1f} Z" fill="#FBF6EA" stroke="#7E889E" stroke-width="0.8"/>'
+               f'<path d="M{lh[0] - 2:.1f} {lh[1] - 8:.1f} h4 v3 h-4 Z" fill="#C94A4A"/><path d="M{lh[0] - 2:.1f} {lh[1] - 19:.1f} h4 v3 h-4 Z" fill="#4A3F55"/>')
     return '\n'.join(out), lh
 
 
@@ -148,6 +170,16 @@ def lamps():
     return '\n'.join(out), '\n'.join(glows)
 
 
+def daylight():
+    """The late morning falling in through the windows: a pale glow round each and its patch on the carpet."""
+    out = []
+    for d0, d1 in ((2.6, 4.0), (4.8, 6.2), (7.0, 8.2)):
+        out.append(poly(cam.poly([(XL, YF, d0), (XL, YF, d1), (XL + 1.6, YF, d1 + 0.3), (XL + 1.6, YF, d0 + 0.3)]), '#FFF4DA', extra='opacity="0.14"'))
+        c = cam.p(XL, -0.6, (d0 + d1) / 2)
+        out.append(glow(c[0], c[1], 0.9 * cam.scale((d0 + d1) / 2), '0.35'))
+    return '\n'.join(out)
+
+
 def scene():
     w, lh = windows()
     lp, lg = lamps()
@@ -157,15 +189,21 @@ def scene():
     t_near, c3 = table(1.5, 3.0)
     body = [shell(), w, bar(), lp,
             chair(1.6, 6.7, True), t_far, chair(-1.6, 4.9, True), t_mid, chair(1.5, 3.5, True), t_near, ch, trolley(),
-            '<rect width="720" height="1280" fill="#3A2040" opacity="0.18" style="mix-blend-mode:multiply"/>',
-            lg, cg, ''.join(glow(x, y, 0.5 * s, '0.9') for x, y, s in (c1, c2, c3)), glow(lh[0], lh[1], 18, '0.9'),
+            '<rect width="720" height="1280" fill="#3A2040" opacity="0.08" style="mix-blend-mode:multiply"/>',
+            daylight(), lg, cg, ''.join(glow(x, y, 0.5 * s, '0.9') for x, y, s in (c1, c2, c3)),
             '<rect width="720" height="1280" fill="url(#vignette)"/>']
     defs = '''
     <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
-      <stop offset="0.5" stop-color="#2A1828" stop-opacity="0"/><stop offset="1" stop-color="#2A1828" stop-opacity="0.4"/>
+      <stop offset="0.5" stop-color="#2A1828" stop-opacity="0"/><stop offset="1" stop-color="#2A1828" stop-opacity="0.28"/>
     </radialGradient>'''
     return svg_doc("Marlin's on Old Quay: white cloths and candles, the harbour through tall windows", defs, '\n'.join(body))
 
 
-write('02050', scene(), variants('02050', False, False, False, lambda h, s, w: light(h, w, s)),
-      "Marlin's, the restaurant on Old Quay: one picture, an evening by candlelight.")
+def marlins_light(mist):
+    p = light(1, 0, 1)
+    p['mist_op'] = mist
+    return p
+
+
+write('02050', scene(), variants('02050', False, False, False, lambda h, s, w: marlins_light(0)) + [('b02050_mist', marlins_light(1))],
+      "Marlin's, the restaurant on Old Quay: late morning, the harbour bright through the windows and candles lit on the tables; b02050_mist is a midday of sea mist, boats' lights in the grey.")

@@ -182,3 +182,61 @@ def limb(x0, y0, x1, y1, w0, w1, bend, fill='#4E3C4C'):
     body += (f'<path d="M{top[0]:.1f} {top[1]:.1f} Q{mx:.1f} {my - (w0 + w1) / 4:.1f} {end[0]:.1f} {end[1]:.1f}" '
              f'stroke="#E8C8C0" stroke-width="{max(1.2, w1 * 0.2):.1f}" fill="none" opacity="0.35" stroke-linecap="round"/>')
     return body
+
+
+# ---------------------------------------------------------------------------------------------
+# Snow lying after a night's fall: drawn under {{snow_op}}, so a place's other variants stay bare.
+# ---------------------------------------------------------------------------------------------
+
+SNOW, SNOW_SH, SNOW_PRINT = '#F8FAFD', '#DCE5F0', '#C9D6E6'
+
+
+def snow_field(cam, y, d0=1.0, d1=200, x0=-80, x1=80):
+    """A white floor over the ground, bluer toward us where the sky's light falls off."""
+    return (poly(cam.poly([(x0, y, d0), (x1, y, d0), (x1, y, d1), (x0, y, d1)]), 'url(#snowfield)')
+            + poly(cam.poly([(x0, y, d0), (x1, y, d0), (x1, y, d1), (x0, y, d1)]), '#FFFFFF', extra='opacity="0.35"'))
+
+
+SNOW_DEFS = '''
+    <linearGradient id="snowfield" x1="0" y1="0" x2="0" y2="1">
+      <stop offset="0.45" stop-color="#FBFCFE"/><stop offset="0.75" stop-color="#EEF3F9"/><stop offset="1" stop-color="#DFE8F2"/>
+    </linearGradient>'''
+
+
+def drift(cam, x, y, d, rx, rz, colour=SNOW_SH, op=0.8):
+    """A soft blue hollow or drift on the snow, rx by rz metres, lying flat."""
+    a = cam.p(x, y, d)
+    return f'<ellipse cx="{a[0]:.1f}" cy="{a[1]:.1f}" rx="{rx * cam.scale(d):.1f}" ry="{rz * cam.scale(d) * max(0.05, (a[1] - cam.vy) / cam.f):.1f}" fill="{colour}" opacity="{op}"/>'
+
+
+def footprints(cam, y, a, b, n, stride=0.13, colour=SNOW_PRINT):
+    """A trail of boot prints from a to b, (x, depth) in metres, left and right feet in turn."""
+    out = []
+    (xa, da), (xb, db) = a, b
+    length = math.hypot(xb - xa, db - da)
+    nx, nd = (db - da) / length, -(xb - xa) / length
+    for i in range(n):
+        t = (i + 0.5) / n
+        side = stride if i % 2 else -stride
+        x, d = xa + (xb - xa) * t + nx * side, da + (db - da) * t + nd * side
+        out.append(drift(cam, x, y, d, 0.07, 0.2, colour, 0.85))
+    return ''.join(out)
+
+
+def lamp_snow(cam, x, y, d, h, w):
+    """The cap of snow on the lantern of a park lamp planted at (x, y, d), h tall and w wide."""
+    sc = cam.scale(d)
+    bx, by = cam.p(x, y, d)
+    ww, hh = w * sc, h * sc
+    left, top = bx - ww / 2, by - hh
+
+    def at(u, v):
+        return f'{left + u / 40 * ww:.1f} {top + v / 200 * hh:.1f}'
+    return f'<path d="M{at(4, 10.5)} Q{at(20, -4)} {at(36, 10.5)} Q{at(20, 8)} {at(4, 10.5)} Z" fill="{SNOW}" stroke="{SNOW_SH}" stroke-width="1"/>'
+
+
+def snow_slab(cam, x0, x1, y, d0, d1, depth=0.06):
+    """Snow lying on a flat top (a bench seat, a step, a sill) from x0 to x1 and d0 to d1, depth thick."""
+    top = poly(cam.poly([(x0, y - depth, d1), (x1, y - depth, d1), (x1, y - depth, d0), (x0, y - depth, d0)]), SNOW, SNOW_SH, 1)
+    front = poly(cam.poly([(x0, y - depth, d0), (x1, y - depth, d0), (x1, y, d0), (x0, y, d0)]), SNOW_SH, SNOW_SH, 1)
+    return top + front

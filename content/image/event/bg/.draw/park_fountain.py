@@ -1,6 +1,7 @@
 """The fountain in Lantern Park: a round paved plaza, the stone basin with its bronze fish spitting
 (slightly to the left), benches round the edge, beds of the season's flowers and the park's trees."""
 from kit import *
+from outdoors import snow_field, drift, footprints, lamp_snow, snow_slab, SNOW, SNOW_SH, SNOW_DEFS
 import math
 import random
 
@@ -33,6 +34,16 @@ def ground():
     spokes = ''.join(f'<path d="M{cam.s(FX + 3.2 * math.cos(a), Y(0.01), FD + 3.2 * math.sin(a))} L{cam.s(FX + 7 * math.cos(a), Y(0.01), FD + 7 * math.sin(a))}"/>' for a in [k * math.pi / 8 for k in range(16)])
     out.append(f'<g stroke="{PAVE_SH}" stroke-width="1.2">{spokes}</g>')
     out.append(poly(cam.poly([(-80, Y(0.02), 1.0), (80, Y(0.02), 1.0), (80, Y(0.02), 200), (-80, Y(0.02), 200)]), '#FFFFFF', extra='opacity="{{frost_op}}" fill-opacity="0.3"'))
+    # after a night's snow: the plaza white over its setts, drifted against the basin, and the
+    # morning's trails of careful boots crossing it
+    snow = [snow_field(cam, Y(0.03)), drift(cam, FX, Y(0.03), FD - 0.2, 3.4, 3.0, SNOW_SH, 0.55)]
+    for a, b, n in (((-9.0, 3.0), (-1.0, 14.0), 30), ((9.5, 4.5), (4.0, 12.5), 22), ((-4.5, 16.0), (8.0, 17.0), 26), ((1.2, 3.6), (-0.8, 6.8), 16)):
+        snow.append(footprints(cam, Y(0.03), a, b, n))
+    # the trampled ground of a morning's snowball fight on the near side
+    rnd = random.Random(5)
+    for _ in range(9):
+        snow.append(drift(cam, rnd.uniform(-3.0, 4.0), Y(0.03), rnd.uniform(4.5, 7.0), rnd.uniform(0.25, 0.5), rnd.uniform(0.3, 0.6), SNOW_SH, 0.45))
+    out.append(f'<g opacity="{{{{snow_op}}}}">{"".join(snow)}</g>')
     return '\n'.join(out)
 
 
@@ -86,6 +97,16 @@ def fountain():
                f'<path d="{jet}" stroke="#FFFFFF" stroke-width="{0.05 * s:.1f}" fill="none" stroke-linecap="round"/>'
                f'<ellipse cx="{mx - 1.9 * s:.1f}" cy="{b[1] - 0.02 * s:.1f}" rx="{0.3 * s:.1f}" ry="{0.07 * s:.1f}" fill="#FFFFFF" opacity="0.8"/></g>')
     out.append(f'<path d="M{b[0] - 0.55 * s:.1f} {b[1] - 1.12 * s:.1f} Q{b[0]:.1f} {b[1] - 1.3 * s:.1f} {b[0] + 0.55 * s:.1f} {b[1] - 1.12 * s:.1f}" stroke="#FFFFFF" stroke-width="{0.1 * s:.1f}" fill="none" opacity="{{{{ice_op}}}}"/>')
+    # snow on the basin's rim and the ice inside it, on the pedestal's lip and a white hat on the fish
+    outer = ring(FX, FD, FR + 0.04, top - 0.07)
+    inner = ring(FX, FD, FR - 0.3, top - 0.07)[::-1]
+    snow = [f'<path d="M{" L".join(cam.s(*q) for q in outer)} Z M{" L".join(cam.s(*q) for q in inner)} Z" fill="{SNOW}" stroke="{SNOW_SH}" stroke-width="1.2" fill-rule="evenodd"/>',
+            poly(cam.poly(ring(FX, FD, FR - 0.3, top + 0.03)), SNOW, extra='opacity="0.85"'),
+            f'<path d="M{" L".join(cam.s(*q).replace(",", " ") for q in near)}" stroke="{SNOW_SH}" stroke-width="2.5" fill="none"/>',
+            f'<ellipse cx="{b[0]:.1f}" cy="{b[1] - 1.14 * s:.1f}" rx="{0.5 * s:.1f}" ry="{0.1 * s:.1f}" fill="{SNOW}" stroke="{SNOW_SH}" stroke-width="1"/>',
+            f'<path d="M{b[0] + 0.14 * s:.1f} {fy - 1.4 * s:.1f} C{b[0] - 0.1 * s:.1f} {fy - 1.82 * s:.1f} {b[0] - 0.5 * s:.1f} {fy - 1.9 * s:.1f} {b[0] - 0.66 * s:.1f} {fy - 1.64 * s:.1f} '
+            f'C{b[0] - 0.45 * s:.1f} {fy - 1.7 * s:.1f} {b[0] - 0.2 * s:.1f} {fy - 1.66 * s:.1f} {b[0] + 0.14 * s:.1f} {fy - 1.4 * s:.1f} Z" fill="{SNOW}" stroke="{SNOW_SH}" stroke-width="1.2"/>']
+    out.append(f'<g opacity="{{{{snow_op}}}}">{"".join(snow)}</g>')
     return '\n'.join(out)
 
 
@@ -104,16 +125,23 @@ def beds_and_benches():
         out.append(quad(cam, [(cx - 0.9, Y(0.95), cd + 0.45), (cx + 0.9, Y(0.95), cd + 0.45), (cx + 0.9, Y(0.5), cd + 0.45), (cx - 0.9, Y(0.5), cd + 0.45)], '#C9946A', 0.35, OUT_FAR))
         for x in (cx - 0.8, cx + 0.8):
             out.append(f'<path d="M{cam.s(x, Y(0.42), cd + 0.2)} L{cam.s(x, Y(0), cd + 0.2)}" stroke="#4E5B7A" stroke-width="2"/>')
+        out.append(f'<g opacity="{{{{snow_op}}}}">{snow_slab(cam, cx - 0.95, cx + 0.95, Y(0.47), cd - 0.03, cd + 0.45, 0.12)}{snow_slab(cam, cx - 0.95, cx + 0.95, Y(0.95), cd + 0.38, cd + 0.52, 0.1)}</g>')
     # flower beds: two arcs of the season's flowers on the near side
+    bed_snow = []
     for xc, dc in ((-3.6, 3.6), (5.6, 3.8)):
         pts = ring(xc, dc, 1.6, Y(0.02), 28, 0.5)
         out.append(poly(cam.poly(pts), '#9C7A5E', ink('#9C7A5E', 0.3), OUT))
+        bed_snow.append(poly(cam.poly(ring(xc, dc, 1.8, Y(0.02), 28, 0.5)), SNOW)
+                        + poly(cam.poly(ring(xc, dc, 1.75, Y(0.3), 28, 0.5)), SNOW, SNOW_SH, 1.2)
+                        + drift(cam, xc + 0.4, Y(0.3), dc + 0.2, 1.0, 0.5, SNOW_SH, 0.5))
         for _ in range(40):
             a, rr = rnd.uniform(0, 2 * math.pi), 1.6 * math.sqrt(rnd.uniform(0, 0.8))
             q = cam.p(xc + rr * math.cos(a), Y(0.15), dc + rr * 0.5 * math.sin(a))
             s = 0.12 * cam.scale(dc)
             out.append(f'<circle cx="{q[0]:.1f}" cy="{q[1]:.1f}" r="{s * 1.4:.1f}" fill="{{{{leaf_dk}}}}"/>'
                        f'<circle cx="{q[0] + s * 0.3:.1f}" cy="{q[1] - s * 0.7:.1f}" r="{s:.1f}" fill="{{{{flower{rnd.randint(0, 1)}}}}}" stroke="#8A5A6A" stroke-width="0.8" opacity="{{{{flower_op}}}}"/>')
+    # under the snow the beds are two white mounds
+    out.append(f'<g opacity="{{{{snow_op}}}}">{"".join(bed_snow)}</g>')
     return '\n'.join(out)
 
 
@@ -125,6 +153,7 @@ def trees():
         out.append(f'<ellipse cx="{a[0]:.1f}" cy="{a[1]:.1f}" rx="{h * 0.45 * cam.scale(d):.1f}" ry="{h * 0.07 * cam.scale(d):.1f}" fill="#4A5A60" opacity="{{{{shadow_op}}}}"/>')
         out.append(planted(cam, kind, x, Y(0), d, h, h * (0.75 if kind == 'roundtree' else 1.0)))
     out.append(planted(cam, 'lamp', -2.6, Y(0), 6.0, 4.0, 0.8))
+    out.append(f'<g opacity="{{{{snow_op}}}}">{lamp_snow(cam, -2.6, Y(0), 6.0, 4.0, 0.8)}</g>')
     return '\n'.join(out)
 
 
@@ -144,7 +173,7 @@ def scene():
     defs = '''
     <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
       <stop offset="0.6" stop-color="#3A2E4A" stop-opacity="0"/><stop offset="1" stop-color="#3A2E4A" stop-opacity="0.2"/>
-    </radialGradient>'''
+    </radialGradient>''' + SNOW_DEFS
     return svg_doc('The fountain in Lantern Park: the bronze fish, the basin, benches and beds', defs, '\n'.join(body))
 
 
@@ -162,5 +191,14 @@ def params(h, s, w):
     return p
 
 
-write('01020', scene(), variants('01020', False, True, False, params),
-      'The fountain in Lantern Park, by season: in winter the jet is off and the basin iced.')
+def snow_params(h, s, w):
+    # the morning after a night's snow: a clear sky, the light bright off the white
+    p = params(h, s, w)
+    p['snow_op'] = 1
+    p['frost_op'] = 0
+    p['grade'], p['grade_op'] = '#F4F8FF', 0.08
+    return p
+
+
+write('01020', scene(), variants('01020', False, True, False, params) + [('b01020_snow', snow_params(1, 3, 0))],
+      'The fountain in Lantern Park, by season: in winter the jet is off and the basin iced; b01020_snow is a clear winter day after a night\'s snow.')

@@ -2,6 +2,7 @@
 music stands and chairs set out for the Sunday brass band, rows of green benches on the lawn facing
 it, bunting between the lamp posts and the park's trees round about."""
 from kit import *
+from outdoors import snow_field, drift, lamp_snow, snow_slab, SNOW, SNOW_SH, SNOW_DEFS
 import math
 import random
 
@@ -27,6 +28,14 @@ def lawn():
     # the aisle up the middle, worn to earth
     out.append(quad(cam, [(-0.6, Y(0.005), 1.0), (0.6, Y(0.005), 1.0), (0.6, Y(0.005), SD), (-0.6, Y(0.005), SD)], '#D9CFB4', 0.2, 1))
     out.append(poly(cam.poly([(-80, Y(0.01), 1.0), (80, Y(0.01), 1.0), (80, Y(0.01), 200), (-80, Y(0.01), 200)]), '#FFFFFF', extra='opacity="{{frost_op}}" fill-opacity="0.3"'))
+    # after a night's snow nobody has crossed: the lawn and the aisle one white sheet, shaded in the
+    # lee of each row of benches
+    snow = [snow_field(cam, Y(0.02))]
+    for row in range(4):
+        d = SD - 3.2 - row * 2.2
+        for side in (-1, 1):
+            snow.append(drift(cam, side * 3.25, Y(0.02), d - 0.25, 2.6, 0.35, SNOW_SH, 0.6))
+    out.append(f'<g opacity="{{{{snow_op}}}}">{"".join(snow)}</g>')
     return '\n'.join(out)
 
 
@@ -42,6 +51,10 @@ def shell():
     # steps up the front, in the middle
     for k in range(3):
         out.append(block(cam, -1.2, 1.2, Y(0.4 * (k + 1)), Y(0.4 * k), SD - 1.2 + 0.4 * k, SD - 0.8 + 0.4 * k, BOARDS, BOARDS_SH, BOARDS))
+    # the boards and the steps under an unbroken sheet of snow
+    snow = [snow_slab(cam, -SW - 0.03, SW + 0.03, Y(h0), SD - 0.04, SD + 8, 0.18)]
+    snow += [snow_slab(cam, -1.23, 1.23, Y(0.4 * (k + 1)), SD - 1.23 + 0.4 * k, SD - 0.8 + 0.4 * k, 0.14) for k in range(3)]
+    out.append(f'<g opacity="{{{{snow_op}}}}">{"".join(snow)}</g>')
     # the shell: a half-dome, ribbed, darker inside at the back
     cx, cd = 0.0, SD + 8
     R = SW
@@ -56,6 +69,9 @@ def shell():
     lip_o = [(cx + (R + 0.6) * math.cos(math.pi * (1 - k / 24)), Y(h0 + (R + 0.6) * 1.05 * math.sin(math.pi * k / 24)), SD + 0.6) for k in range(25)]
     lip_i = [(cx + R * math.cos(math.pi * (1 - k / 24)), Y(h0 + R * 1.05 * math.sin(math.pi * k / 24)), SD + 0.6) for k in range(24, -1, -1)]
     out.append(poly(cam.poly(lip_o + lip_i), SHELL, ink(SHELL, 0.45), OUT))
+    cap = [(cx + (R + 0.62) * math.cos(math.pi * (1 - k / 24)), Y(h0 + (R + 0.62) * 1.05 * math.sin(math.pi * k / 24)), SD + 0.6) for k in range(3, 22)]
+    out.append(f'<path d="M{" L".join(cam.s(*q).replace(",", " ") for q in cap)}" stroke="{SNOW_SH}" stroke-width="7" stroke-linecap="round" fill="none" opacity="{{{{snow_op}}}}"/>'
+               f'<path d="M{" L".join(cam.s(*q).replace(",", " ") for q in cap)}" stroke="{SNOW}" stroke-width="4.5" stroke-linecap="round" fill="none" opacity="{{{{snow_op}}}}"/>')
     # inside: the ribs running back to the apse
     for j in range(2, 23, 4):
         a = (cx + R * math.cos(math.pi * (1 - j / 24)), Y(h0 + R * 1.05 * math.sin(math.pi * j / 24)), SD + 0.6)
@@ -70,8 +86,9 @@ def shell():
 
 
 def band():
-    """Chairs and music stands on the boards in two curved rows, a drum at the back, the stands' lamps."""
-    out = []
+    """Chairs and music stands on the boards in two curved rows, a drum at the back, the stands' lamps;
+    all put away in the winter after snow, when the stage stands empty."""
+    out = ['<g opacity="{{band_op}}">']
     h0 = 1.2
     for row, (r, n) in enumerate(((3.2, 7), (5.2, 9))):
         for k in range(n):
@@ -92,6 +109,7 @@ def band():
     s = cam.scale(d)
     out.append(f'<ellipse cx="{c[0]:.1f}" cy="{c[1]:.1f}" rx="{0.6 * s:.1f}" ry="{0.6 * s:.1f}" fill="#FBF6EA" stroke="#C94A4A" stroke-width="{0.12 * s:.1f}"/>'
                f'<path d="M{c[0] - 0.4 * s:.1f} {c[1] - 0.45 * s:.1f} L{c[0] + 0.4 * s:.1f} {c[1] + 0.45 * s:.1f} M{c[0] + 0.4 * s:.1f} {c[1] - 0.45 * s:.1f} L{c[0] - 0.4 * s:.1f} {c[1] + 0.45 * s:.1f}" stroke="#E8C36A" stroke-width="2"/>')
+    out.append('</g>')
     return '\n'.join(out)
 
 
@@ -106,6 +124,8 @@ def benches():
             out.append(quad(cam, [(x0, Y(0.95), d + 0.45), (x1, Y(0.95), d + 0.45), (x1, Y(0.85), d + 0.45), (x0, Y(0.85), d + 0.45)], BENCH, 0.3, 1))
             for x in (x0 + 0.2, x1 - 0.2, (x0 + x1) / 2):
                 out.append(f'<path d="M{cam.s(x, Y(0.42), d + 0.1)} L{cam.s(x, Y(0), d + 0.1)} M{cam.s(x, Y(0.42), d + 0.4)} L{cam.s(x, Y(0), d + 0.4)}" stroke="#4E5B7A" stroke-width="2"/>')
+            # the benches are white humps after snow
+            out.append(f'<g opacity="{{{{snow_op}}}}">{snow_slab(cam, x0 - 0.03, x1 + 0.03, Y(0.47), d - 0.03, d + 0.45, 0.16)}{snow_slab(cam, x0 - 0.03, x1 + 0.03, Y(0.95), d + 0.38, d + 0.52, 0.1)}</g>')
     return '\n'.join(out)
 
 
@@ -117,6 +137,7 @@ def trees_lamps():
     lamps = []
     for x, d in ((-6.6, 4.5), (6.6, 4.5), (-7.0, 10.0), (7.0, 10.0)):
         out.append(planted(cam, 'lamp', x, Y(0), d, 4.2, 0.85))
+        out.append(f'<g opacity="{{{{snow_op}}}}">{lamp_snow(cam, x, Y(0), d, 4.2, 0.85)}</g>')
         lamps.append((x, d))
     # bunting from lamp to lamp and on to the shell
     bunt = []
@@ -141,7 +162,7 @@ def scene():
     defs = '''
     <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
       <stop offset="0.6" stop-color="#3A2E4A" stop-opacity="0"/><stop offset="1" stop-color="#3A2E4A" stop-opacity="0.2"/>
-    </radialGradient>'''
+    </radialGradient>''' + SNOW_DEFS
     return svg_doc('The open-air stage in Lantern Park: the band shell, the band chairs, the benches', defs, '\n'.join(body))
 
 
@@ -153,8 +174,17 @@ def params(h, s, w):
     p['flag0'], p['flag1'], p['flag2'] = FLAGS[s]
     if s == 0:
         p['leaf_op'] = 0.0
+    p['band_op'] = 1
     return p
 
 
-write('01050', scene(), variants('01050', False, True, False, params),
-      'The open-air stage in Lantern Park, by season.')
+def snow_params(h, s, w):
+    # the morning after a night's snow: a clear sky, the band's chairs put away, the stage untrodden
+    p = params(h, s, w)
+    p['snow_op'], p['band_op'], p['frost_op'] = 1, 0, 0
+    p['grade'], p['grade_op'] = '#F4F8FF', 0.08
+    return p
+
+
+write('01050', scene(), variants('01050', False, True, False, params) + [('b01050_snow', snow_params(1, 3, 0))],
+      'The open-air stage in Lantern Park, by season; b01050_snow is a clear winter day after a night\'s snow, the stage empty.')

@@ -1,6 +1,7 @@
 """The sports ground on Sports Day: from the start of the hundred metres, the lanes running to the
 finish tape, the class tents down the left under the bunting, the sports hall and its equipment store
-on the right, the long-jump pit, and the score board. One picture, a June afternoon."""
+on the right, the long-jump pit, and the score board. A June afternoon; and the same ground on a
+snowy March morning, the tents, the bunting and the tape put away."""
 from functools import partial
 
 from kit import *
@@ -25,7 +26,7 @@ at = partial(facing, cam)
 
 
 def far():
-    out = [sky_layer(0, 0, 720, 580), clouds([(30, 100, 220, 'puff'), (420, 60, 200, 'puff'), (220, 250, 260, 'long'), (480, 330, 200, 'long')])]
+    out = [sky_layer(0, 0, 720, 580), clouds([(30, 100, 220, 'puff'), (420, 60, 200, 'puff'), (220, 250, 260, 'long'), (480, 330, 200, 'long')]), overcast(0, 0, 720, 560)]
     out.append('<use href="#gull" x="520" y="200" width="30" height="12"/>')
     g = EYE
     # the school beyond the far end: the back of the main block with its clock tower
@@ -50,6 +51,9 @@ def far():
     out.append(f'<rect x="0" y="{cam.p(0, g, 140)[1]:.0f}" width="720" height="800" fill="{{{{grass}}}}"/>')
     stripes = ''.join(poly(q((-200, g, 140 - k * 12), (200, g, 140 - k * 12), (200, g, 134 - k * 12), (-200, g, 134 - k * 12)), '{{grass_dk}}', extra='opacity="0.35"') for k in range(11))
     out.append(stripes)
+    # new snow over the grass, and on the school's roof beyond
+    out.append(f'<rect x="0" y="{cam.p(0, g, 140)[1]:.0f}" width="720" height="800" fill="#F4F7FB" opacity="{{{{snow_op}}}}" fill-opacity="0.94"/>')
+    out.append(at(-60, 30, g - 11.95, g - 11.55, 160, '#F4F7FB', 0, 'opacity="{{snow_op}}"'))
     return '\n'.join(out)
 
 
@@ -60,6 +64,7 @@ def sports_hall():
     # the long side of the hall facing the track, its roof curved
     out.append(poly(q((x0, g - 9, d1), (x0, g, d1), (x0, g, d0), (x0, g - 9, d0)), '#E8E0D0', ink('#E8E0D0'), OUT_FAR))
     out.append(poly(q((x0, g - 9, d1), (x0, g - 9, d0), (x0 + 6, g - 11, d0), (x0 + 6, g - 11, d1)), '#8FA8C8', ink('#8FA8C8'), OUT_FAR))
+    out.append(poly(q((x0, g - 9, d1), (x0, g - 9, d0), (x0 + 6, g - 11, d0), (x0 + 6, g - 11, d1)), '#F4F7FB', extra='opacity="{{snow_op}}"'))
     out.append(poly(q((x0, g - 9, d0), (x0 + 30, g - 9, d0), (x0 + 30, g, d0), (x0, g, d0)), '#DCD3C2', ink('#DCD3C2'), OUT_FAR))
     for k in range(8):
         d = d0 + 3 + k * 5.5
@@ -80,12 +85,12 @@ def track():
         a, b = cam.p(x, g, DFIN + 20), cam.p(x, g, 1.0)
         lines.append(f'M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f}')
     out.append(f'<path d="{" ".join(lines)}" stroke="#FFFFFF" stroke-width="2.5" fill="none"/>')
-    # the finish line and the tape across on its posts
+    # the finish line and, on the day, the tape across on its posts
     out.append(poly(q((X0, g, DFIN + 0.5), (-X0, g, DFIN + 0.5), (-X0, g, DFIN), (X0, g, DFIN)), '#FFFFFF'))
-    for x in (X0 - 0.4, -X0 + 0.4):
-        out.append(at(x - 0.04, x + 0.04, g - 1.3, g, DFIN, '#F4F1EA', 0.8))
+    tape = [at(x - 0.04, x + 0.04, g - 1.3, g, DFIN, '#F4F1EA', 0.8) for x in (X0 - 0.4, -X0 + 0.4)]
     a, b = cam.p(X0 - 0.4, g - 1.2, DFIN), cam.p(-X0 + 0.4, g - 1.2, DFIN)
-    out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} Q{(a[0] + b[0]) / 2:.1f} {a[1] + 3:.1f} {b[0]:.1f} {b[1]:.1f}" stroke="#E05A6A" stroke-width="2"/>')
+    tape.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} Q{(a[0] + b[0]) / 2:.1f} {a[1] + 3:.1f} {b[0]:.1f} {b[1]:.1f}" stroke="#E05A6A" stroke-width="2"/>')
+    out.append(f'<g opacity="{{{{fete_op}}}}">{"".join(tape)}</g>')
     # distance marks, and the start line at our feet with the lane numbers
     for d in (25, 50, 75):
         out.append(poly(q((X0 - 0.9, g, d + 0.3), (X0 - 0.2, g, d + 0.3), (X0 - 0.2, g, d), (X0 - 0.9, g, d)), '#FFFFFF', extra='opacity="0.9"'))
@@ -98,6 +103,9 @@ def track():
     out.append(poly(q((-X0 + 2.0, g, 30), (-X0 + 5.0, g, 30), (-X0 + 5.0, g, 22), (-X0 + 2.0, g, 22)), '#EAD9B0', ink('#EAD9B0'), 1.2))
     out.append(poly(q((-X0 + 3.0, g, 22), (-X0 + 4.0, g, 22), (-X0 + 4.0, g, 8), (-X0 + 3.0, g, 8)), TRACK_SH, None))
     out.append(poly(q((X0 - 1.0, g, 60), (-X0 + 1.0, g, 60), (-X0 + 1.0, g, 1.0), (X0 - 1.0, g, 1.0)), '#FFFFFF', extra='opacity="0.06"'))
+    # under snow the lanes go white, their lines and numbers only just showing through
+    out.append(poly(q((X0 - 1.0, g, DFIN + 20), (-X0 + 1.0, g, DFIN + 20), (-X0 + 1.0, g, 1.0), (X0 - 1.0, g, 1.0)), '#F4F7FB', extra='opacity="{{snow_op}}" fill-opacity="0.85"'))
+    out.append(poly(q((-X0 + 2.0, g, 30), (-X0 + 5.0, g, 30), (-X0 + 5.0, g, 8), (-X0 + 2.0, g, 8)), '#F4F7FB', extra='opacity="{{snow_op}}" fill-opacity="0.9"'))
     return '\n'.join(out)
 
 
@@ -191,15 +199,27 @@ def scene():
     <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
       <stop offset="0.6" stop-color="#3A2E4A" stop-opacity="0"/><stop offset="1" stop-color="#3A2E4A" stop-opacity="0.2"/>
     </radialGradient>'''
-    body = [far(), sports_hall(), track(), tents(), bunting(), near(), grade(), '<rect width="720" height="1280" fill="url(#vignette)"/>']
+    # the tents, the bunting and the baton are Sports Day's own
+    fete = f'<g opacity="{{{{fete_op}}}}">{tents()}{bunting()}{near()}</g>'
+    rnd = random.Random(12)
+    flakes = ''.join(f'<circle cx="{rnd.uniform(0, 720):.0f}" cy="{rnd.uniform(0, 1280):.0f}" r="{rnd.choice([1.5, 2, 2.5, 3.5])}" opacity="{rnd.uniform(0.5, 0.95):.2f}"/>' for _ in range(110))
+    body = [far(), sports_hall(), track(), fete, grade(), f'<g fill="#FFFFFF" opacity="{{{{snow_op}}}}">{flakes}</g>', '<rect width="720" height="1280" fill="url(#vignette)"/>']
     return svg_doc('The sports ground on Sports Day', defs, '\n'.join(body))
 
 
 def params(h, s, w):
     p = light(1, 0, 1)
     p['grade'], p['grade_op'] = '#FFF6E4', 0.1
+    p['fete_op'] = 1
     return p
 
 
-write('00012', scene(), variants('00012', False, False, False, params),
-      'The sports ground on Sports Day: one picture, a June afternoon under the bunting.')
+def snow_params(h, s, w):
+    # graduation morning in early March: snow lying and still falling from a white sky, nothing put out
+    p = light(0, 2, 3)
+    p['fete_op'] = 0
+    return p
+
+
+write('00012', scene(), variants('00012', False, False, False, params) + [('b00012_snow', snow_params(0, 3, 2))],
+      'The sports ground: on Sports Day, a June afternoon under the bunting; b00012_snow is an early March morning in snow, nothing put out.')
