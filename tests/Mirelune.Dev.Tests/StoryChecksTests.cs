@@ -411,6 +411,25 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // Otti's daytime moon at school once shone in a bright blue break whatever the day; a school
+    // scene that asks the weather may say it, and Rosalind's daffodils dance in a poem's rain.
+    [Fact]
+    public void A_scene_at_school_says_how_the_sky_is_only_where_it_asks()
+    {
+        Write("content/eventscripts/e03/e03040004.txt", "label start:\n\t\"The classroom in the break, sunny and loud.\"\n\t\"Over the bay, pale in the bright blue, there is the moon.\"\n\treturn\n");
+        Write("content/eventscripts/e02/e02040004.txt", "$ sky = 0\nlabel start:\n\t$ sky = getWeather()\n\tif sky == 0:\n\t\t\"A sunny break.\"\n\treturn\n");
+        Write("content/eventscripts/e01/e01040002.txt", "label start:\n\tros \"She said the daffodils were dancing in the rain.\"\n\treturn\n");
+
+        var (code, lines) = Check([new SceneWeatherCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/eventscripts/e03/e03040004.txt:2: error: says the sky is \"sunny\", but a scene at school plays in any weather; ask the day's weather with getWeather() and say it only when it is",
+            "content/eventscripts/e03/e03040004.txt:3: error: says the sky is \"bright blue\", but a scene at school plays in any weather; ask the day's weather with getWeather() and say it only when it is",
+        ], Errors(lines));
+    }
+
     [Fact]
     public void A_speaker_tag_with_a_comma_is_named_for_the_part_it_would_lose()
     {

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Flow.Calendar;
 
 namespace Mirelune.Dev.Content.Checks;
@@ -11,7 +12,9 @@ namespace Mirelune.Dev.Content.Checks;
 /// on only in that branch. Dates are kept dry, so none of them may, and no line of a date may have
 /// rain, snow or a storm coming down while it plays either: a date day's weather is held clear, so
 /// such a line tells the player a clear day is wet. Snow that fell in the night and lies there now is
-/// the day's scenery, not its weather.
+/// the day's scenery, not its weather. The scenes a subject at school brings on are drawn in any
+/// weather, so one that says how the sky is (sunny, a bright blue, raining) asks the day's weather
+/// first and says it only in that branch.
 /// </summary>
 internal sealed partial class SceneWeatherCheck : IContentCheck
 {
@@ -42,6 +45,22 @@ internal sealed partial class SceneWeatherCheck : IContentCheck
             }
         }
 
+        foreach (var file in StoryLines.EventRows(context).Where(static s => s.Row.Type == EventType.SCHOOL_COMMAND).Select(static s => s.File).Distinct(StringComparer.Ordinal))
+        {
+            if (File.ReadAllLines(file).Any(static l => AsksWeather().IsMatch(l)))
+            {
+                continue;
+            }
+
+            foreach (var line in StoryLines.Quoted(context, file))
+            {
+                if (Sky().Match(line.Text) is { Success: true } sky)
+                {
+                    report.Error($"{line.File}:{line.Line}", $"says the sky is \"{sky.Value}\", but a scene at school plays in any weather; ask the day's weather with getWeather() and say it only when it is");
+                }
+            }
+        }
+
         foreach (var (file, _) in StoryLines.DateScripts(context))
         {
             foreach (var line in StoryLines.Quoted(context, file))
@@ -66,4 +85,8 @@ internal sealed partial class SceneWeatherCheck : IContentCheck
     // falling snow. Rain in a film, a recording or a story someone tells is not the day's, and is left.
     [GeneratedRegex(@"\b(downpour|cloudburst|it('s| is) (raining|pouring|drizzling)|(the )?(rain|snow|sleet|drizzle) (is |keeps )?(falling|coming down|pouring down|starts|started|begins|began|arrives|arrived|comes in)|(starts|started|begins|began) to (rain|snow|pour|drizzle)|(and )?still falling|(the )?first (heavy |fat |big )?(drops|raindrops|flakes|snowflakes)|falling snow|snow falls)\b", RegexOptions.IgnoreCase)]
     private static partial Regex Falling();
+
+    // The day's sky as it is now: the rain in a poem or a film is not the day's.
+    [GeneratedRegex(@"\b(sunny|sunshine|sunlit|blue sky|bright blue|cloudless|it('s| is) (raining|snowing|pouring)|pouring with rain|puddles)\b", RegexOptions.IgnoreCase)]
+    private static partial Regex Sky();
 }
