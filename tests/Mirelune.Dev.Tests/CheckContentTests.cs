@@ -137,6 +137,24 @@ public sealed class CheckContentTests : IDisposable
         Assert.Equal("check-content: 1 checks, 4 errors, 0 warnings", lines[^1]);
     }
 
+    // Spring's dates begin in March, before the blossom: Otti's Comet once stood in blossom blown in
+    // from the town, and Rosalind's lake had it drifting on the water. The cherry trees themselves
+    // are there all year.
+    [Fact]
+    public void A_date_has_blossom_only_where_every_month_it_plays_in_has_it()
+    {
+        Write("content/eventscripts/e03/date/e030301003.txt", "label start:\n\t\"The Comet's station in spring, blossom blown in from the town on the platform boards.\"\n\treturn 3\n");
+        Write("content/eventscripts/e01/date/e010103001.txt", "label start:\n\t\"The lake in Lantern Park in spring, under the cherry trees.\"\n\treturn 3\n");
+
+        var (code, lines) = Check(Bake(), [new DateSeasonCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/eventscripts/e03/date/e030301003.txt:2: error: speaks of blossom (\"blossom\"), but this date can play in March too; write it for any week of March, April and May",
+        ], lines.Where(static l => l.Contains(": error: ", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void A_catalogue_copy_must_decipher_with_the_games_key_into_its_authored_file()
     {

@@ -387,6 +387,51 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // A date day is kept clear, yet Otti's butterfly house once sat under a downpour, her storm at the
+    // band shell broke over the park and Biscuit rolled in snow still falling. Snow that fell in the
+    // night, rain in a film, the bowling alley's thunder and Rosalind's soap "snow" are no weather, and
+    // the summer rain of a scene filed for rain is not a date's.
+    [Fact]
+    public void A_date_has_no_rain_or_snow_coming_down()
+    {
+        Write("content/eventscripts/e03/date/e030101203.txt", "label start:\n\t\"A downpour over Lantern Park.\"\n\t\"Snow fell in the night and has stopped.\"\n\treturn 3\n");
+        Write("content/eventscripts/e03/date/e030105102.txt", "label start:\n\t\"You make it halfway to the gates before the rain arrives all at once.\"\n\t\"He tells you: a romance. They say it at the end, in the rain.\"\n\treturn 3\n");
+        Write("content/eventscripts/e03/date/e030302303.txt", "label start:\n\t\"Snow on Moonpier, fresh and deep, and still falling.\"\n\t\"She stands in the falling snow.\"\n\treturn 3\n");
+        Write("content/eventscripts/e03/date/e030204401.txt", "label start:\n\t\"Pin Palace: twelve lanes, rolling thunder.\"\n\treturn 3\n");
+        Write("content/eventscripts/e01/date/e010301302.txt", "label start:\n\tros \"It is snowing. On Moonpier. It is foam.\"\n\treturn 3\n");
+        Write("content/eventscripts/e03/e03031001.txt", "label start:\n\t\"A summer downpour on the way home.\"\n\treturn\n");
+
+        var (code, lines) = Check([new SceneWeatherCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/eventscripts/e03/date/e030101203.txt:2: error: has \"downpour\" on a date, but a date day is kept clear; write the weather for a dry day",
+            "content/eventscripts/e03/date/e030105102.txt:2: error: has \"the rain arrives\" on a date, but a date day is kept clear; write the weather for a dry day",
+            "content/eventscripts/e03/date/e030302303.txt:2: error: has \"and still falling\" on a date, but a date day is kept clear; write the weather for a dry day",
+            "content/eventscripts/e03/date/e030302303.txt:3: error: has \"falling snow\" on a date, but a date day is kept clear; write the weather for a dry day",
+        ], Errors(lines));
+    }
+
+    // Otti's daytime moon at school once shone in a bright blue break whatever the day; a school
+    // scene that asks the weather may say it, and Rosalind's daffodils dance in a poem's rain.
+    [Fact]
+    public void A_scene_at_school_says_how_the_sky_is_only_where_it_asks()
+    {
+        Write("content/eventscripts/e03/e03040004.txt", "label start:\n\t\"The classroom in the break, sunny and loud.\"\n\t\"Over the bay, pale in the bright blue, there is the moon.\"\n\treturn\n");
+        Write("content/eventscripts/e02/e02040004.txt", "$ sky = 0\nlabel start:\n\t$ sky = getWeather()\n\tif sky == 0:\n\t\t\"A sunny break.\"\n\treturn\n");
+        Write("content/eventscripts/e01/e01040002.txt", "label start:\n\tros \"She said the daffodils were dancing in the rain.\"\n\treturn\n");
+
+        var (code, lines) = Check([new SceneWeatherCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/eventscripts/e03/e03040004.txt:2: error: says the sky is \"sunny\", but a scene at school plays in any weather; ask the day's weather with getWeather() and say it only when it is",
+            "content/eventscripts/e03/e03040004.txt:3: error: says the sky is \"bright blue\", but a scene at school plays in any weather; ask the day's weather with getWeather() and say it only when it is",
+        ], Errors(lines));
+    }
+
     [Fact]
     public void A_speaker_tag_with_a_comma_is_named_for_the_part_it_would_lose()
     {

@@ -50,5 +50,7 @@ public sealed class HeroineState
 
     public int RabbitNote { get; set; }
 
+    public int ScreeningAnswer { get; set; }
+
     public int FirstWord { get; set; }
 }

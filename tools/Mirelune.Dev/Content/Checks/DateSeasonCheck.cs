@@ -9,9 +9,9 @@ namespace Mirelune.Dev.Content.Checks;
 /// A date's words hold on every day the game can play it. A spot plays her list for a season in
 /// that season's months, and her all-season list in the months of every season that has no list
 /// of its own there; each list plays its scenes in turn, in any week. So a scene that speaks of
-/// snow or frost may only fall in months cold enough to freeze, and no scene can count on the
-/// winter feast (Christmas, its carols, New Year), which lasts a few days while a winter list
-/// plays all winter long. Only what the player reads is looked at: the quoted lines and choices.
+/// snow or frost may only fall in months cold enough to freeze, blossom only from April to June,
+/// and no scene can count on the winter feast (Christmas, its carols, New Year), which lasts a few
+/// days while a winter list plays all winter long. Only what the player reads is looked at: the quoted lines and choices.
 /// </summary>
 internal sealed partial class DateSeasonCheck : IContentCheck
 {
@@ -22,6 +22,7 @@ internal sealed partial class DateSeasonCheck : IContentCheck
     [
         ("snow or frost", SnowAndFrost(), static month => WeatherRules.WEATHER_INFO_MAP[month - 1].Min < 0),
         ("the winter feast", WinterFeast(), static month => month == 12),
+        ("blossom", Blossom(), static month => month is >= 4 and <= 6),
     ];
 
     public string Name => "date seasons";
@@ -88,4 +89,9 @@ internal sealed partial class DateSeasonCheck : IContentCheck
 
     [GeneratedRegex(@"\b(christmas|carols?|new year|yule(tide)?)\b", RegexOptions.IgnoreCase)]
     private static partial Regex WinterFeast();
+
+    // The cherry blossom comes with the new school year, in April, and is gone by July; spring's
+    // dates begin in March.
+    [GeneratedRegex(@"\b(blossom\w*|cherry petals)\b", RegexOptions.IgnoreCase)]
+    private static partial Regex Blossom();
 }

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Flow.Calendar;
 
 namespace Mirelune.Dev.Content.Checks;
@@ -8,7 +9,12 @@ namespace Mirelune.Dev.Content.Checks;
 /// also sets the day's weather, so a scene that may play on a dry day and lets it rain anyway changes
 /// the player's day and tells a dry day that it is wet. An event filed for that weather may; one
 /// filed for any weather must ask the day's weather first (<c>$ sky = getWeather()</c>) and bring it
-/// on only in that branch. Dates are kept dry, so none of them may.
+/// on only in that branch. Dates are kept dry, so none of them may, and no line of a date may have
+/// rain, snow or a storm coming down while it plays either: a date day's weather is held clear, so
+/// such a line tells the player a clear day is wet. Snow that fell in the night and lies there now is
+/// the day's scenery, not its weather. The scenes a subject at school brings on are drawn in any
+/// weather, so one that says how the sky is (sunny, a bright blue, raining) asks the day's weather
+/// first and says it only in that branch.
 /// </summary>
 internal sealed partial class SceneWeatherCheck : IContentCheck
 {
@@ -39,6 +45,33 @@ internal sealed partial class SceneWeatherCheck : IContentCheck
             }
         }
 
+        foreach (var file in StoryLines.EventRows(context).Where(static s => s.Row.Type == EventType.SCHOOL_COMMAND).Select(static s => s.File).Distinct(StringComparer.Ordinal))
+        {
+            if (File.ReadAllLines(file).Any(static l => AsksWeather().IsMatch(l)))
+            {
+                continue;
+            }
+
+            foreach (var line in StoryLines.Quoted(context, file))
+            {
+                if (Sky().Match(line.Text) is { Success: true } sky)
+                {
+                    report.Error($"{line.File}:{line.Line}", $"says the sky is \"{sky.Value}\", but a scene at school plays in any weather; ask the day's weather with getWeather() and say it only when it is");
+                }
+            }
+        }
+
+        foreach (var (file, _) in StoryLines.DateScripts(context))
+        {
+            foreach (var line in StoryLines.Quoted(context, file))
+            {
+                if (Falling().Match(line.Text) is { Success: true } falling)
+                {
+                    report.Error($"{line.File}:{line.Line}", $"has \"{falling.Value}\" on a date, but a date day is kept clear; write the weather for a dry day");
+                }
+            }
+        }
+
         return $"{rows.Count} scripts";
     }
 
@@ -47,4 +80,13 @@ internal sealed partial class SceneWeatherCheck : IContentCheck
 
     [GeneratedRegex(@"=\s*getWeather\(")]
     private static partial Regex AsksWeather();
+
+    // Weather coming down now: a downpour, rain or snow that falls, starts or arrives, the first drops,
+    // falling snow. Rain in a film, a recording or a story someone tells is not the day's, and is left.
+    [GeneratedRegex(@"\b(downpour|cloudburst|it('s| is) (raining|pouring|drizzling)|(the )?(rain|snow|sleet|drizzle) (is |keeps )?(falling|coming down|pouring down|starts|started|begins|began|arrives|arrived|comes in)|(starts|started|begins|began) to (rain|snow|pour|drizzle)|(and )?still falling|(the )?first (heavy |fat |big )?(drops|raindrops|flakes|snowflakes)|falling snow|snow falls)\b", RegexOptions.IgnoreCase)]
+    private static partial Regex Falling();
+
+    // The day's sky as it is now: the rain in a poem or a film is not the day's.
+    [GeneratedRegex(@"\b(sunny|sunshine|sunlit|blue sky|bright blue|cloudless|it('s| is) (raining|snowing|pouring)|pouring with rain|puddles)\b", RegexOptions.IgnoreCase)]
+    private static partial Regex Sky();
 }
