@@ -136,18 +136,31 @@ public sealed class IdleSceneResourcesTests
     }
 
     // The home leaves through the loading scene, which films it first: the room drawn for that
-    // picture goes as soon as the next frame does not draw it, not a whole idle time later.
+    // picture goes once a frame after it has not drawn it, not a whole idle time later, even where
+    // steps go by undrawn between the frames (a slow machine, or a window that draws one in ten).
     [Fact]
     public void The_room_of_a_home_left_for_another_goes_once_it_is_no_longer_drawn()
     {
         using var game = new HomeGame(DayPhase.PHASE_AFTERNOON_COMMNAD, holiday: true, window: true);
         using var bitmap = new SkiaSharp.SKBitmap(72, 128);
         using var canvas = new SkiaSharp.SKCanvas(bitmap);
-        void Frame() => game.Host.Step(canvas, new SkiaSharp.SKSizeI(72, 128));
-        var first = IdleSceneResources.Instance;
-        for (var i = 0; i < 600 && !(first.GetBg()?.Texture.IsDecoded ?? false); i++)
+        var steps = 0;
+        void Step()
         {
-            Frame();
+            if (++steps % 10 == 0)
+            {
+                game.Host.Step(canvas, new SkiaSharp.SKSizeI(72, 128));
+            }
+            else
+            {
+                game.Host.Step();
+            }
+        }
+
+        var first = IdleSceneResources.Instance;
+        for (var i = 0; i < 6000 && !(first.GetBg()?.Texture.IsDecoded ?? false); i++)
+        {
+            Step();
         }
 
         var room = first.GetBg()!.Texture;
@@ -159,14 +172,18 @@ public sealed class IdleSceneResourcesTests
         try
         {
             ApplicationContext.Instance.SceneController.MoveToScene(new SceneInfo(SceneFactory.IdleScene));
-            for (var i = 0; i < 600 && !(IdleSceneResources.Instance != first && IdleSceneResources.Instance.GetBg() is { Texture.IsDecoded: true }); i++)
+            for (var i = 0; i < 6000 && !(IdleSceneResources.Instance != first && IdleSceneResources.Instance.GetBg() is { Texture.IsDecoded: true }); i++)
             {
-                Frame();
+                Step();
             }
 
             var next = IdleSceneResources.Instance.GetBg()!.Texture;
             Assert.NotSame(room, next);
-            Frame();
+            for (var i = 0; i < 20; i++)
+            {
+                Step();
+            }
+
             Assert.False(room.IsDecoded);
             Assert.True(next.IsDecoded);
         }
