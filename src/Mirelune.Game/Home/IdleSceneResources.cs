@@ -1,5 +1,6 @@
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.Rendering;
+using Mirelune.Engine.Timing;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Assets.Sound;
 
@@ -151,19 +152,40 @@ public sealed class IdleSceneResources
 
     /// <summary>
     /// Lets go of the loaded pictures and their bundles. The room is a full screen's picture in the
-    /// light of its hour: the next home shows it in another light, so its pixels go at the end of
-    /// the step rather than waiting out the idle sweep, unless a screen still holds or draws it.
+    /// light of its hour: the next home shows it in another light, so its pixels go as soon as they
+    /// can rather than waiting out the idle sweep, unless a screen still holds it.
     /// </summary>
     public void UnloadAll()
     {
         if (GetBg()?.Texture is { } room)
         {
             _cacheImages.Remove(_bgAssetInfo!.Id);
-            GameHost.Current.Scheduler.Post(() => room.ReleaseUnlessInUse());
+            LetRoomGo(GameHost.Current, room, GameHost.Current.Graphics.FramesDrawn);
         }
 
         _loader?.Dispose();
         _loader = null;
+    }
+
+    // The loading scene films the home as it leaves, which counts as drawing the room in the frame
+    // under way; steps may pass undrawn before that frame ends. The room is tried step by step until
+    // a frame after the filming has been drawn, and then once more; it is left to the idle sweep
+    // where a screen holds it or the next home shows it too, or where no frame comes within two
+    // seconds (nothing is drawn at all).
+    private static void LetRoomGo(GameHost host, Texture room, long framesAtLeaving, long triesLeft = 2 * StepClock.StepsPerSecond)
+    {
+        host.Scheduler.Post(() =>
+        {
+            if (ReferenceEquals(host.Singletons.Peek<IdleSceneResources>()?.GetBg()?.Texture, room))
+            {
+                return;
+            }
+
+            if (!room.ReleaseUnlessInUse() && room.IsDecoded && host.Graphics.FramesDrawn <= framesAtLeaving + 1 && triesLeft > 0)
+            {
+                LetRoomGo(host, room, framesAtLeaving, triesLeft - 1);
+            }
+        });
     }
 
     /// <summary>Unloads, and drops the instance, so the next home scene starts from empty caches.</summary>

@@ -134,4 +134,62 @@ public sealed class IdleSceneResourcesTests
         game.Until(() => game.Presenter?.IsStarted == true && IdleSceneResources.Instance != resources && IdleSceneResources.Instance.cachePacks.Count > 0);
         Assert.NotSame(resources, IdleSceneResources.Instance);
     }
+
+    // The home leaves through the loading scene, which films it first: the room drawn for that
+    // picture goes once a frame after it has not drawn it, not a whole idle time later, even where
+    // steps go by undrawn between the frames (a slow machine, or a window that draws one in ten).
+    [Fact]
+    public void The_room_of_a_home_left_for_another_goes_once_it_is_no_longer_drawn()
+    {
+        using var game = new HomeGame(DayPhase.PHASE_AFTERNOON_COMMNAD, holiday: true, window: true);
+        using var bitmap = new SkiaSharp.SKBitmap(72, 128);
+        using var canvas = new SkiaSharp.SKCanvas(bitmap);
+        var steps = 0;
+        void Step()
+        {
+            if (++steps % 10 == 0)
+            {
+                game.Host.Step(canvas, new SkiaSharp.SKSizeI(72, 128));
+            }
+            else
+            {
+                game.Host.Step();
+            }
+        }
+
+        var first = IdleSceneResources.Instance;
+        for (var i = 0; i < 6000 && !(first.GetBg()?.Texture.IsDecoded ?? false); i++)
+        {
+            Step();
+        }
+
+        var room = first.GetBg()!.Texture;
+        Assert.True(room.IsDecoded);
+
+        // The next home is in the evening light: another picture of the same room.
+        var hour = AssetServices.Instance.Hour;
+        AssetServices.Instance.Hour = static () => 21;
+        try
+        {
+            ApplicationContext.Instance.SceneController.MoveToScene(new SceneInfo(SceneFactory.IdleScene));
+            for (var i = 0; i < 6000 && !(IdleSceneResources.Instance != first && IdleSceneResources.Instance.GetBg() is { Texture.IsDecoded: true }); i++)
+            {
+                Step();
+            }
+
+            var next = IdleSceneResources.Instance.GetBg()!.Texture;
+            Assert.NotSame(room, next);
+            for (var i = 0; i < 20; i++)
+            {
+                Step();
+            }
+
+            Assert.False(room.IsDecoded);
+            Assert.True(next.IsDecoded);
+        }
+        finally
+        {
+            AssetServices.Instance.Hour = hour;
+        }
+    }
 }

@@ -7,15 +7,15 @@ namespace Mirelune.Baker.Atlas;
 
 /// <summary>
 /// Packs a bundle's rendered sprites into atlas pages "atlas-0.png", "atlas-1.png", … and gives
-/// each sprite its page and rectangle. One page decodes into one texture in the game, so the
-/// sprites of one folder are kept on as few pages as they fit.
+/// each sprite its page and rectangle. One page decodes into one texture in the game, so a page
+/// holds the sprites of one folder alone, on as few pages, each as small, as they fit.
 /// </summary>
 public static class AtlasBuilder
 {
     public const int PageSide = 2048;
 
     /// <summary>Changes whenever the packing does, so that atlases baked before are packed again.</summary>
-    public const string Layout = "folders-1";
+    public const string Layout = "skyline-2";
 
     /// <summary>The folder of a sprite's asset path, which keeps it on a page with its neighbours.</summary>
     public static string Group(string assetPath) => assetPath[..Math.Max(0, assetPath.LastIndexOf('/'))];
@@ -25,7 +25,7 @@ public static class AtlasBuilder
     public static (IReadOnlyList<BakedFile> Files, IReadOnlyList<ManifestAsset> Sprites) Build(string bundle, IReadOnlyList<RenderedSprite> sprites, BakeContext context)
     {
         var ordered = sprites.OrderBy(s => s.Asset.Path, StringComparer.Ordinal).ToList();
-        var places = ShelfPacker.Pack([.. ordered.Select(s => (s.Width, s.Height))], [.. ordered.Select(s => Group(s.Asset.Path))], PageSide);
+        var places = SkylinePacker.Pack([.. ordered.Select(s => (s.Width, s.Height))], [.. ordered.Select(s => Group(s.Asset.Path))], PageSide);
         var assets = new ManifestAsset[ordered.Count];
         var pages = places.Select(p => p.Page).Distinct().Order().ToList();
         var files = new BakedFile[pages.Count];
