@@ -11,7 +11,7 @@ namespace Mirelune.Dev.Content.Checks;
 /// of its own there; each list plays its scenes in turn, in any week. So a scene that speaks of
 /// snow or frost may only fall in months cold enough to freeze, and no scene can count on the
 /// winter feast (Christmas, its carols, New Year), which lasts a few days while a winter list
-/// plays all winter long. Only what the player reads is looked at: the quoted lines and choices.
+/// plays all winter long; nor may anyone in it wear a padded hat or mittens outside the cold months. Only what the player reads is looked at: the quoted lines and choices.
 /// </summary>
 internal sealed partial class DateSeasonCheck : IContentCheck
 {
@@ -22,7 +22,11 @@ internal sealed partial class DateSeasonCheck : IContentCheck
     [
         ("snow or frost", SnowAndFrost(), static month => WeatherRules.WEATHER_INFO_MAP[month - 1].Min < 0),
         ("the winter feast", WinterFeast(), static month => month == 12),
+        ("winter wear", WinterWear(), static month => WeatherRules.WEATHER_INFO_MAP[month - 1].Min <= ColdestWearMin),
     ];
+
+    /// <summary>The warmest low, in degrees, of a month in which a padded hat or mittens is still worn: November to March.</summary>
+    internal const int ColdestWearMin = 3;
 
     public string Name => "date seasons";
 
@@ -88,4 +92,9 @@ internal sealed partial class DateSeasonCheck : IContentCheck
 
     [GeneratedRegex(@"\b(christmas|carols?|new year|yule(tide)?)\b", RegexOptions.IgnoreCase)]
     private static partial Regex WinterFeast();
+
+    // What is put on against the cold, not what is sold or knitted for later: a heroine's padded
+    // cat-ear hat in July is as wrong as snow.
+    [GeneratedRegex(@"\b(cat-ear hat|padded (jacket|hat)|mittens|woolly hats?|earmuffs)\b", RegexOptions.IgnoreCase)]
+    private static partial Regex WinterWear();
 }
