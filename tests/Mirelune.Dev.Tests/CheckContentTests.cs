@@ -114,15 +114,18 @@ public sealed class CheckContentTests : IDisposable
     }
 
     // A winter list plays in December, January and February, an autumn one from September, and
-    // Rosalind's all-season butterfly house from June to February; the words are read, not the comments.
+    // Rosalind's all-season butterfly house from June to February; Juno's winter pier may wear the
+    // padded hat that her all-season cinema may not. The words are read, not the comments.
     [Fact]
-    public void A_date_may_speak_of_frost_and_the_feast_only_in_the_months_it_can_play_in()
+    public void A_date_may_speak_of_frost_the_feast_and_winter_wear_only_in_the_months_it_can_play_in()
     {
         Write("content/eventscripts/e01/date/e010105301.txt", "# A winter date: carols by candlelight.\nlabel start:\n\t\"The carol concert, by candlelight.\"\n\treturn 3\n");
         Write("content/eventscripts/e01/date/e010102301.txt", "label start:\n\t\"Snow on the rim of the fountain, and frost on the benches.\"\n\treturn 3\n");
         Write("content/eventscripts/e03/date/e030102202.txt", "label start:\n\t\"Overnight a thin skin of ice has formed on the basin.\"\n\treturn 3\n");
         Write("content/eventscripts/e01/date/e010101401.txt", "label start:\n\tmenu:\n\t\t\"Draw a snowman on the misted glass\":\n\t\t\treturn 3\n");
         Write("content/eventscripts/e01/date/e010101001.txt", "label start:\n\t\"Spring, and the last frost is long gone... or is it? Snow!\"\n\treturn 3\n");
+        Write("content/eventscripts/e02/date/e020203404.txt", "label start:\n\t\"She has brought a cat-ear hat, and a programme.\"\n\treturn 3\n");
+        Write("content/eventscripts/e02/date/e020301302.txt", "label start:\n\t\"It is the padded cat-ear hat. Her mittens are on the rail.\"\n\treturn 3\n");
 
         var (code, lines) = Check(Bake(), [new DateSeasonCheck()]);
 
@@ -132,9 +135,10 @@ public sealed class CheckContentTests : IDisposable
             "content/eventscripts/e01/date/e010101001.txt:2: error: speaks of snow or frost (\"frost\"), but this date can play in March, April and May too; write it for any week of March, April and May",
             "content/eventscripts/e01/date/e010101401.txt:3: error: speaks of snow or frost (\"snowman\"), but this date can play in June, July, August, September, October and November too; write it for any week of January, February, June, July, August, September, October, November and December",
             "content/eventscripts/e01/date/e010105301.txt:3: error: speaks of the winter feast (\"carol\"), but this date can play in January and February too; write it for any week of January, February and December",
+            "content/eventscripts/e02/date/e020203404.txt:2: error: speaks of winter wear (\"cat-ear hat\"), but this date can play in April, May, June, July, August, September and October too; write it for any week of January, February, March, April, May, June, July, August, September, October, November and December",
             "content/eventscripts/e03/date/e030102202.txt:2: error: speaks of snow or frost (\"skin of ice\"), but this date can play in September, October and November too; write it for any week of September, October and November",
         ], lines.Where(static l => l.Contains(": error: ", StringComparison.Ordinal)).Order(StringComparer.Ordinal));
-        Assert.Equal("check-content: 1 checks, 4 errors, 0 warnings", lines[^1]);
+        Assert.Equal("check-content: 1 checks, 5 errors, 0 warnings", lines[^1]);
     }
 
     // Spring's dates begin in March, before the blossom: Otti's Comet once stood in blossom blown in

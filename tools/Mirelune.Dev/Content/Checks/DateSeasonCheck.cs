@@ -11,7 +11,8 @@ namespace Mirelune.Dev.Content.Checks;
 /// of its own there; each list plays its scenes in turn, in any week. So a scene that speaks of
 /// snow or frost may only fall in months cold enough to freeze, blossom only from April to June,
 /// and no scene can count on the winter feast (Christmas, its carols, New Year), which lasts a few
-/// days while a winter list plays all winter long. Only what the player reads is looked at: the quoted lines and choices.
+/// days while a winter list plays all winter long; nor may anyone in it wear a padded hat or mittens
+/// outside the cold months. Only what the player reads is looked at: the quoted lines and choices.
 /// </summary>
 internal sealed partial class DateSeasonCheck : IContentCheck
 {
@@ -23,7 +24,11 @@ internal sealed partial class DateSeasonCheck : IContentCheck
         ("snow or frost", SnowAndFrost(), static month => WeatherRules.WEATHER_INFO_MAP[month - 1].Min < 0),
         ("the winter feast", WinterFeast(), static month => month == 12),
         ("blossom", Blossom(), static month => month is >= 4 and <= 6),
+        ("winter wear", WinterWear(), static month => WeatherRules.WEATHER_INFO_MAP[month - 1].Min <= ColdestWearMin),
     ];
+
+    /// <summary>The warmest low, in degrees, of a month in which a padded hat or mittens is still worn: November to March.</summary>
+    internal const int ColdestWearMin = 3;
 
     public string Name => "date seasons";
 
@@ -94,4 +99,8 @@ internal sealed partial class DateSeasonCheck : IContentCheck
     // dates begin in March.
     [GeneratedRegex(@"\b(blossom\w*|cherry petals)\b", RegexOptions.IgnoreCase)]
     private static partial Regex Blossom();
+    // What is put on against the cold, not what is sold or knitted for later: a heroine's padded
+    // cat-ear hat in July is as wrong as snow.
+    [GeneratedRegex(@"\b(cat-ear hat|padded (jacket|hat)|mittens|woolly hats?|earmuffs)\b", RegexOptions.IgnoreCase)]
+    private static partial Regex WinterWear();
 }
