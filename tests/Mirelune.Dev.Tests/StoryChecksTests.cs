@@ -134,6 +134,29 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines).Where(static l => l.Contains("at the spot of a day out", StringComparison.Ordinal)));
     }
 
+    // In spring and summer the sun is high at five: a day out's way home once went "into the low sun"
+    // and an evening out set off from home "as the lamps are coming on"; the same words in winter,
+    // and an evening out's spot read later in the evening, are not held to it.
+    [Fact]
+    public void A_spring_or_summer_outing_speaks_of_no_sundown_before_five()
+    {
+        Write("content/scenescripts/gooutweekend/streetentrance.xml", string.Join('\n',
+            "<scenario>",
+            "<key id=\"intro_sp_0\"><script action=\"message\" message=\"The lamps are coming on along Gull Lane.\" /></key>",
+            "<key id=\"intro_wi_m_0\"><script action=\"message\" message=\"Dark by half past four, and the lamps are lit.\" /></key>",
+            "<key id=\"bh_m_0\"><script action=\"message\" message=\"You walk home into the low sun.\" /></key>",
+            "<key id=\"bh_0\"><script action=\"message\" message=\"The bus drops you under the lamps at dusk.\" /></key>",
+            "</scenario>"));
+
+        var (_, lines) = Check([new WeekendOutingCheck()]);
+
+        Assert.Equal(
+        [
+            "content/scenescripts/gooutweekend/streetentrance.xml:2: error: says \"lamps are coming on\" where a spring or summer outing is read by five o'clock, when the sun is still high; write it for the afternoon",
+            "content/scenescripts/gooutweekend/streetentrance.xml:4: error: says \"low sun\" where a spring or summer outing is read by five o'clock, when the sun is still high; write it for the afternoon",
+        ], Errors(lines).Where(static l => l.Contains("when the sun is still high", StringComparison.Ordinal)));
+    }
+
     // Mr Crook's sticking F is a scene of the school day, once set in the late afternoon; Juno's
     // first meeting, in a lesson, may send the player to ice their legs tonight, and Rosalind's
     // after-school scene is another check's business.

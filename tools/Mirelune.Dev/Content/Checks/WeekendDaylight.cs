@@ -28,6 +28,26 @@ internal static partial class WeekendDaylight
         }
     }
 
+    /// <summary>
+    /// The lines of a spring or summer visit read in the high light between noon and five that set
+    /// them at sundown: a day out's lines from its spot on, and an evening out's opening at home.
+    /// </summary>
+    public static IEnumerable<(string Text, string Words)> DuskLinesInDaylight(IReadOnlyList<SimpleScript> steps, bool dayOut)
+    {
+        var backgrounds = 0;
+        foreach (var step in steps)
+        {
+            if (step.action == SimpleScript.ACTION_SET_BACKGROUND)
+            {
+                backgrounds++;
+            }
+            else if (backgrounds >= 2 == dayOut && step.action == SimpleScript.ACTION_MESSAGE && DuskWords().Match(step.message) is { Success: true } found)
+            {
+                yield return (step.message, found.Value);
+            }
+        }
+    }
+
     /// <summary>Where in the file a line is written, or the file alone when the line was filled in by the game.</summary>
     public static string Place(string file, string fileText, string message) =>
         Offset(fileText, message) is var at and >= 0 ? $"{file}:{fileText.AsSpan(0, at).Count('\n') + 1}" : file;
@@ -41,4 +61,7 @@ internal static partial class WeekendDaylight
 
     [GeneratedRegex(@"(^|[.!?] )(good )?morning\b|\bup early\b|\b(isn't|not) even (eight|nine|ten)\b|\b(eight|nine|ten) in the morning\b|\b(not this|for the|best) morning\b|\bthe morning('s)? (air|rush)\b|\bmorning('s| is) (still|only)\b|\b(whole|long) (day|afternoon)( is)?( still)? (ahead|to spend|to come)\b|\b(morning|day) is (still )?young\b|\bonly just (got going|getting going|filling up)\b", RegexOptions.IgnoreCase)]
     private static partial Regex MorningWords();
+
+    [GeneratedRegex(@"\b(low|late|setting) (sun|light)\b|\blow and gold(en)?\b|\b(light|evening) is (long and )?gold(en)?\b|\bdusk\b|\bsun(set| is setting| going down| goes down)\b|\bdark by\b|\bstars over\b|\blamps (are )?(lit|coming on)\b|\bshadows are growing long\b|\bas the light goes\b", RegexOptions.IgnoreCase)]
+    private static partial Regex DuskWords();
 }

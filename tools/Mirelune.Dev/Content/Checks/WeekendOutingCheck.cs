@@ -19,8 +19,9 @@ namespace Mirelune.Dev.Content.Checks;
 /// choice and every battle result, finds each key it asks for and ends the visit. On the way it
 /// holds the spots to two rules of play: an offer ends in a choice whose value 0 declines, and two
 /// gauges or two Mire changes never follow each other without a line between (the second would be
-/// refused while the first still moves); and a morning's outing keeps to the later day once its spot is
-/// on screen. The pictures the scene shows are checked against the bake.
+/// refused while the first still moves); a morning's outing keeps to the later day once its spot is
+/// on screen; and in spring and summer, when the sun is high till well after five, neither a day out
+/// from its spot on nor an evening out's opening at home speaks of sundown. The pictures the scene shows are checked against the bake.
 /// </summary>
 internal sealed class WeekendOutingCheck : IContentCheck
 {
@@ -70,6 +71,7 @@ internal sealed class WeekendOutingCheck : IContentCheck
         var missing = new SortedSet<string>(StringComparer.Ordinal);
         var faults = new SortedSet<string>(StringComparer.Ordinal);
         var mornings = new SortedDictionary<string, string>(StringComparer.Ordinal);
+        var dusks = new SortedDictionary<string, string>(StringComparer.Ordinal);
         var visits = 0;
         var counts = Milestones.Concat(_ordinaryCounts).ToArray();
         foreach (var count in counts)
@@ -84,6 +86,14 @@ internal sealed class WeekendOutingCheck : IContentCheck
                         {
                             var model = Visit(host, spotId, count, season, weather, hour, opening % 8, text, faults);
                             missing.UnionWith(model.MissingKeys);
+                            if (season is 0 or 1)
+                            {
+                                foreach (var (line, words) in WeekendDaylight.DuskLinesInDaylight(model.GetSimpleScripts(), dayOut: hour < 12))
+                                {
+                                    dusks.TryAdd(line, words);
+                                }
+                            }
+
                             if (hour < 12)
                             {
                                 foreach (var (line, words) in WeekendDaylight.MorningLinesAtTheSpot(model.GetSimpleScripts()))
@@ -112,6 +122,11 @@ internal sealed class WeekendOutingCheck : IContentCheck
         foreach (var (line, words) in mornings.OrderBy(m => WeekendDaylight.Offset(text, m.Key)))
         {
             report.Error(WeekendDaylight.Place(file, text, line), $"says \"{words}\" at the spot of a day out, but from the spot on a morning's outing is read in the afternoon and the way home at dusk; write it for the later day");
+        }
+
+        foreach (var (line, words) in dusks.OrderBy(m => WeekendDaylight.Offset(text, m.Key)))
+        {
+            report.Error(WeekendDaylight.Place(file, text, line), $"says \"{words}\" where a spring or summer outing is read by five o'clock, when the sun is still high; write it for the afternoon");
         }
 
         return visits;
