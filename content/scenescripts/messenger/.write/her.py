@@ -161,7 +161,7 @@ HER = {
             "The garden is full of bluebells. Frankly, they're showing off. Good night.",
             "My winter coat is still on its peg. Perhaps it's time to put it away. Perhaps not. Good night.",
             "The lighthouse came on at dusk. I always check that it does. Good night.",
-            "I've underlined a spring poem for you. You'll see it at school. Good night.",
+            "I've underlined a spring poem for you. I'll show you when I next see you. Good night.",
             "The evenings smell of blossom on Bell Street. I walked slowly on purpose. Good night.",
             "I've moved my reading chair nearer the window. Spring arrangements. Good night.",
             "My mother's pupils are all learning the same spring piece. I could play it in my sleep. Good night.",
