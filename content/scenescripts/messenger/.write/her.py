@@ -130,10 +130,10 @@ HER = {
         'late': [
             "Oh! I only just saw your message from this morning. Good morning, belatedly. And good evening.",
             "I'm sorry, I missed this. I was at choir. A very late good morning to you.",
-            "Regrettably, I've read this hours late. Good morning, in retrospect.",
+            "Regrettably, I read this fourteen hours late. Good morning, in retrospect.",
             "I've only now seen this. Good morning, from this evening. The day has been behaving oddly.",
             "Forgive me. My phone spent the day at the bottom of my satchel. A very late good morning.",
-            "Good morning. I'm aware it's evening. I'm answering things in the order they arrived.",
+            "Good morning. I'm aware it's dark. I'm answering things in the order they arrived.",
         ],
         'evening': [
             "Good night. Lights out means lights out.",
@@ -469,9 +469,9 @@ HER = {
             "Oops, just saw this! Morning! Also, evening. Both!",
             "Sorry, phone was in my kit bag all day. GOOD MORNING. Late, but loud.",
             "Ha, this morning feels like a week ago. Morning anyway!",
-            "Whoa, this was from THIS MORNING? Good morning! And good evening! Efficient!",
+            "Whoa, this was from THIS MORNING? Good morning! And good night! Efficient!",
             "Phone died. Charged now. GOOD MORNING. Hours late, full volume.",
-            "Morning! Evening! Both! I'm catching up!",
+            "Morning! Night! Both! I'm catching up!",
         ],
         'evening': [
             "Night! Sleep properly, that's an order.",
@@ -804,10 +804,10 @@ HER = {
             "good morning. rain. day off. i've done 0 things so far. it's going well.",
         ],
         'late': [
-            "oh. i only just saw this. good morning, several hours late.",
+            "oh. i only just saw this. good morning, 14 hours late.",
             "sorry. phone was in my bag all day. good morning. (retroactively.)",
             "i read this now. morning. and also evening. hello.",
-            "i'm answering this morning's message in the evening. that's a lot of latency. sorry.",
+            "i'm answering this morning's message at night. that's a 14-hour latency. sorry.",
             "good morning. belatedly. the phone was charging face down all day.",
             "morning. (archived reply.) hi.",
         ],
