@@ -70,6 +70,23 @@ public sealed class StoryChecksTests : IDisposable
         Assert.Equal([2, 3, 4, 5, 6, 7, 10, 11, 12, 13, 14], ErrorLines(lines));
     }
 
+    // Leaving a date early once said it was getting late, though the date ends by noon; the same
+    // words on the way home from an evening out are not a date's.
+    [Fact]
+    public void A_dates_own_texts_in_the_table_keep_to_the_late_morning()
+    {
+        Write("content/resources/common/stringtable/strings.xml", string.Join('\n',
+            "<strings>",
+            "  <item id=\"date_goback_01\" value=\"It's getting late. Shall I walk you to the bus stop?\" />",
+            "  <item id=\"date_goback_02\" value=\"I'd better head home. Race you to the bus stop?\" />",
+            "  <item id=\"gooutmap_goto_home\" value=\"It's getting late. Time to head home.\" />",
+            "</strings>"));
+
+        var (_, lines) = Check([new DateHourCheck()]);
+
+        Assert.Equal(["content/resources/common/stringtable/strings.xml:2: error: sets the date at \"It's getting late\", but a date's spots play in the late morning, at 11:00; write it for the day"], Errors(lines));
+    }
+
     // Rosalind's first after-school scene, her third chapter, Otti's fourth (whose message once named
     // five o'clock) and the thought at the last bell play at four; her winter special and the winter thought may fall at dusk, and a morning on the way to
     // school is another check's business.

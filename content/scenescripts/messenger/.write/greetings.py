@@ -72,7 +72,7 @@ PLAYER = {
         "Night! Hope tomorrow's a good one.",
         "Good night! I'm off to bed. Finally.",
         'Night! Sweet dreams.',
-        "Good night! Don't forget to set your alarm.",
+        "Good night! Don't read under the covers too late.",
         "Night! I'm nearly asleep already.",
     ],
     'spring': [

@@ -51,11 +51,11 @@ QUIZ = {
         ('How long should an egg boil for a soft yolk?', ['Six minutes', 'Twenty minutes', 'One hour'], 0),
         ('What do I do when it rains and I have no umbrella?', ['Stay inside', 'Run home laughing', 'Cry'], 1),
         ('What\'s the first thing I do in the morning?', ['Stretch', 'Check my phone', 'Go back to sleep'], 0),
-        ('Which subject does me every Tuesday?', ['PE', 'Maths', 'Art'], 1),
+        ('Which lesson wipes me out every Tuesday?', ['PE', 'Maths', 'Art'], 1),
         ('What is the plural of "cat"? Trick question. Is it a trick?', ['Cats', 'Cattes', 'Caticorns'], 0),
         ('What\'s the big ginger cat on Tidehill Road called?', ['Mayor', 'The General', 'Biscuit'], 1),
         ('What do I carry in my bag, always?', ['Plasters', 'Make-up', 'A calculator'], 0),
-        ('LAST ONE. How old is Pip?', ['Five', 'Seven', 'Twelve'], 0),
+        ('LAST ONE. Who\'s the youngest of my brothers?', ['Pip', 'The twins', 'The General'], 0),
     ],
     '03': [
         ('quiz. what are the first three digits of pi?', ['3.12', '3.14', '3.41'], 1),

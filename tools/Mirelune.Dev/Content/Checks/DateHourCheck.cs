@@ -42,8 +42,25 @@ internal sealed partial class DateHourCheck : IContentCheck
             }
         }
 
+        // The date's own buttons and partings in the text table ("date_...") are read on the date too.
+        var table = Path.Combine(context.ContentFolder, "resources", "common", "stringtable", "strings.xml");
+        if (File.Exists(table))
+        {
+            var rows = File.ReadAllLines(table);
+            for (var i = 0; i < rows.Length; i++)
+            {
+                if (DateText().Match(rows[i]) is { Success: true } text && LateWords().Match(text.Groups[1].Value) is { Success: true } late)
+                {
+                    report.Error($"{context.Relative(table)}:{i + 1}", $"sets the date at \"{late.Value}\", but a date's spots play in the late morning, at {FirstHour}:00; write it for the day");
+                }
+            }
+        }
+
         return $"{scripts} date scripts";
     }
+
+    [GeneratedRegex(@"<item id=""date_[^""]*"" value=""([^""]*)""")]
+    private static partial Regex DateText();
 
     /// <summary>
     /// The hour of a clock time as said; without "am" or "pm", one to seven are read as the afternoon,
@@ -73,7 +90,7 @@ internal sealed partial class DateHourCheck : IContentCheck
     /// <summary>Words that set a scene once the light goes: the afternoon's scenes may not use them either.</summary>
     internal const string DarkWords = @"dusk|sunset|sundown|twilight|nightfall|after dark|(getting|nearly|almost) dark(?! earlier)|(pier|park|street|harbour|Promenade) (lights|lamps) (are |have )?(just )?(coming|come|came) on|lamps? (are|is|have|has)? ?(just )?(coming|come|came) on|lighthouse('s (light|lamp|beam))? (has |is )?(just )?(coming|come|comes|came) on|sun (is |has )?(going|goes|went|gone) down";
 
-    [GeneratedRegex(@"\b(" + DarkWords + @"|closing time|(this|summer|autumn|spring|winter|windy|warm|cold|an?|whole) evening|evening (light|sun|show|dance|crowd)|evening at|all evening|the evening's|(over|after) dinner|dinner (table|crowd|service|menu)|dinnertime|harbour lights|lights in the windows|(charity|league|band|fireworks|bonfire|quiz) night|with the evening|after the last show|before he locks up)\b", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(@"\b(" + DarkWords + @"|closing time|(this|summer|autumn|spring|winter|windy|warm|cold|an?|whole) evening|evening (light|sun|show|dance|crowd)|evening at|all evening|the evening's|(over|after) dinner|dinner (table|crowd|service|menu)|dinnertime|harbour lights|lights in the windows|(charity|league|band|fireworks|bonfire|quiz) night|with the evening|after the last show|before he locks up|(it's|it is) getting late)\b", RegexOptions.IgnoreCase)]
     private static partial Regex LateWords();
 
     // The afternoon as the time the scene stands in, not the rest of the day still ahead ("all
