@@ -66,10 +66,10 @@ def walls():
                f'<path d="M{c[0] + 0.08 * s:.1f} {c[1] - 0.28 * s:.1f} a{0.16 * s:.1f} {0.16 * s:.1f} 0 1 0 0 {0.32 * s:.1f} a{0.12 * s:.1f} {0.12 * s:.1f} 0 1 1 0 -{0.32 * s:.1f} Z" fill="#F6D77A"/>'
                f'<path d="M{c[0] - 0.24 * s:.1f} {c[1] + 0.2 * s:.1f} q{0.12 * s:.1f} -{0.06 * s:.1f} {0.24 * s:.1f} 0 t{0.24 * s:.1f} 0" stroke="#FBF6EA" stroke-width="2" fill="none"/>')
     # the ticket board on the right wall: the number being served
-    out.append(R.right(4.2, 5.4, -1.2, -0.55, '#2E2A3A', 1.5, x=R.xr - 0.01))
-    a = cam.p(R.xr, -0.78, 4.8)
+    out.append(R.right(5.6, 6.8, -1.2, -0.55, '#2E2A3A', 1.5, x=R.xr - 0.01))
+    a = cam.p(R.xr, -0.78, 6.2)
     out.append(f'<text x="{a[0]:.1f}" y="{a[1]:.1f}" font-family="Inter" font-size="18" font-weight="800" fill="#F6A04E" text-anchor="middle" transform="skewY({cam.lean(*a):.1f} {a[0]:.1f} {a[1]:.1f})">27</text>')
-    b = cam.p(R.xr, -1.3, 4.8)
+    b = cam.p(R.xr, -1.3, 6.2)
     out.append(f'<text x="{b[0]:.1f}" y="{b[1]:.1f}" font-family="Inter" font-size="9" font-weight="800" fill="#34456E" text-anchor="middle" transform="skewY({cam.lean(*b):.1f} {b[0]:.1f} {b[1]:.1f})">NOW SERVING</text>')
     # the notice board of the left wall, a council's worth of papers
     out.append(R.left(4.0, 6.0, -1.1, 0.0, '#C9A06E', 1.5, x=R.xl + 0.01))
