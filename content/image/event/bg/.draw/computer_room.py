@@ -1,6 +1,8 @@
 """The computer room, third floor east: twelve computers from three decades on benches down both
 sides, beige towers and one cube, cables, the projector that is always broken, the Computer Club's
-sign-up sheet with one name on it. One picture, after school, the screens glowing."""
+sign-up sheet with one name on it. By day at lunch and after school, daylight in the windows and
+only the one good monitor on; b00014_three has two old machines woken beside it for the paper's
+deadline, and b00014_dusk is the last grey light of a snowy winter evening."""
 from interior import *
 
 cam = Cam(360, 600, 600)
@@ -10,6 +12,9 @@ DESK_Y = 0.7
 WALL, WALL_SH = '#EEF0EC', '#DADFDA'
 FLOOR, FLOOR_SH = '#B8C4C8', '#A4B0B6'
 BENCH, BENCH_SH = '#D8D0C2', '#BFB6A6'
+OFF = '#34384A'   # a switched-off screen
+# which machines are on: the one good monitor always; two old ones beside it only when woken
+LIT = {6: '1', 7: '{{more_op}}', 4: '{{more_op}}'}
 
 
 def outside():
@@ -56,25 +61,31 @@ def walls():
     return '\n'.join(out)
 
 
-def computer(x, d, era, facing):
-    """One machine on the bench: a monitor of its decade, its keyboard, lit screen."""
+def computer(x, d, era, facing, lit):
+    """One machine on the bench: a monitor of its decade and its keyboard; the screen dark unless lit
+    ('1' always, or the name of the parameter that switches it on)."""
     out = []
+
+    def screen(x0, x1, y0, y1, d0, d1, colour):
+        out.append(R.box(x0, x1, y0, y1, d0, d1, OFF, OFF, OFF, 0))
+        if lit:
+            out.append(f'<g opacity="{lit}">' + R.box(x0, x1, y0, y1, d0 - 0.0005, d1 - 0.0005, colour, colour, colour, 0) + '</g>')
     s = cam.scale(d)
     b = cam.p(x, DESK_Y, d)
     if era == 0:     # a beige box with a deep monitor
         w, h = 0.38, 0.34
         out.append(R.box(x - w / 2, x + w / 2, DESK_Y - h, DESK_Y, d, d + 0.4, '#E8DFC8', '#CFC4AC', '#E2D8C0', 1.2))
         out.append(R.box(x - w / 2 + 0.04, x + w / 2 - 0.04, DESK_Y - h + 0.04, DESK_Y - 0.06, d - 0.005, d, '#3E5A5E', '#3E5A5E', '#3E5A5E', 0.8))
-        out.append(R.box(x - w / 2 + 0.04, x + w / 2 - 0.04, DESK_Y - h + 0.04, DESK_Y - 0.06, d - 0.006, d - 0.005, '#7CE0A0', '#7CE0A0', '#7CE0A0', 0))
+        screen(x - w / 2 + 0.04, x + w / 2 - 0.04, DESK_Y - h + 0.04, DESK_Y - 0.06, d - 0.006, d - 0.005, '#7CE0A0')
     elif era == 1:   # a translucent blue cube
         w, h = 0.36, 0.34
         out.append(R.box(x - w / 2, x + w / 2, DESK_Y - h, DESK_Y, d, d + 0.36, '#8FC0E0', '#6EA0C8', '#9FD0EE', 1.2))
-        out.append(R.box(x - w / 2 + 0.05, x + w / 2 - 0.05, DESK_Y - h + 0.05, DESK_Y - 0.08, d - 0.006, d - 0.005, '#CFE8FF', '#CFE8FF', '#CFE8FF', 0))
+        screen(x - w / 2 + 0.05, x + w / 2 - 0.05, DESK_Y - h + 0.05, DESK_Y - 0.08, d - 0.006, d - 0.005, '#CFE8FF')
     else:            # a thin flat screen on a stand
         w, h = 0.5, 0.32
         out.append(R.box(x - 0.03, x + 0.03, DESK_Y - 0.12, DESK_Y, d + 0.08, d + 0.1, '#4A4660', '#3A3648', '#4A4660', 1))
         out.append(R.box(x - w / 2, x + w / 2, DESK_Y - 0.12 - h, DESK_Y - 0.12, d, d + 0.03, '#2E2A3A', '#24202E', '#2E2A3A', 1.2))
-        out.append(R.box(x - w / 2 + 0.02, x + w / 2 - 0.02, DESK_Y - 0.12 - h + 0.02, DESK_Y - 0.14, d - 0.002, d - 0.001, '#BFD8F0', '#BFD8F0', '#BFD8F0', 0))
+        screen(x - w / 2 + 0.02, x + w / 2 - 0.02, DESK_Y - 0.12 - h + 0.02, DESK_Y - 0.14, d - 0.002, d - 0.001, '#BFD8F0')
     out.append(R.box(x - 0.2, x + 0.2, DESK_Y - 0.02, DESK_Y, d - 0.3, d - 0.12, '#F0ECE4', '#D8D2C6', '#E0DAD0', 1))
     return '\n'.join(out)
 
@@ -93,7 +104,7 @@ def benches():
     for i, d in enumerate((8.4, 7.1, 5.8, 4.5, 3.2, 2.2)):
         for side in (-1, 1):
             x = (R.xl + 0.5) if side < 0 else (R.xr - 0.5)
-            items.append((d, computer(x, d, eras[k % 12], side)))
+            items.append((d, computer(x, d, eras[k % 12], side, LIT.get(k))))
             k += 1
     for d, svg in sorted(items, key=lambda t: -t[0]):
         out.append(svg)
@@ -133,10 +144,13 @@ def keyboard_box(x, d):
 
 def glows():
     out = []
+    k = 0
     for d in (8.4, 7.1, 5.8, 4.5, 3.2, 2.2):
         for x in (R.xl + 0.5, R.xr - 0.5):
-            c = cam.p(x, DESK_Y - 0.25, d)
-            out.append(glow(c[0], c[1], 0.5 * cam.scale(d), '0.35'))
+            if k in LIT:
+                c = cam.p(x, DESK_Y - 0.25, d)
+                out.append(glow(c[0], c[1], 0.5 * cam.scale(d), '{{glow_op}}' if LIT[k] == '1' else '{{more_glow}}'))
+            k += 1
     return '\n'.join(out)
 
 
@@ -150,12 +164,27 @@ def scene():
 
 
 def params(h, s, w):
-    p = light(2, 3, 1)
-    p['lamp_op'] = 1
-    p['glow_op'] = 0.6
-    p['grade'], p['grade_op'] = '#C8C0D8', 0.3
+    # lunch or after school: daylight through the windows, the strip lights on as they always are
+    p = light(h, w, s)
+    p['lamp_op'] = 0.7
+    p['glow_op'] = 0.35
+    p['more_op'], p['more_glow'] = 0, 0
     return p
 
 
-write('00014', scene(), variants('00014', False, False, False, params),
-      'The computer room: one picture, after school on a grey day, the screens and the strip lights on.')
+def three_params(h, s, w):
+    p = params(h, s, w)
+    p['more_op'], p['more_glow'] = 1, 0.35
+    return p
+
+
+def dusk_params(h, s, w):
+    # graduation evening: the last light of a snowy day, the room the only one still lit
+    p = params(h, s, w)
+    p['lamp_op'] = 1
+    p['glow_op'] = 0.6
+    return p
+
+
+write('00014', scene(), [('b00014', params(1, 1, 0)), ('b00014_three', three_params(1, 1, 0)), ('b00014_dusk', dusk_params(2, 3, 2))],
+      'The computer room: by day with one monitor on; b00014_three has three on; b00014_dusk is a snowy winter evening.')

@@ -1,6 +1,8 @@
 """Old Quay, the old harbour streets now downtown: along the cobbled quay, the gabled warehouses on the
 left hold the Saturn singing rooms, the Quayside Picturehouse, Moonbeam Characters and Pin Palace; on
-the right the harbour with moored boats, bollards and the harbour wall running out to the lighthouse."""
+the right the harbour with moored boats, bollards and the harbour wall running out to the lighthouse.
+Across the cobbles from the Picturehouse, on the harbour side, the old bakery in the fish market's
+last shed, and on the cobbles before the Picturehouse its board of what is on."""
 from kit import *
 import math
 import random
@@ -98,7 +100,7 @@ def quay():
     out.append(quad(cam, [(XQ - 0.5, Y(0.02), 1.0), (XQ, Y(0.02), 1.0), (XQ, Y(0.02), 80), (XQ - 0.5, Y(0.02), 80)], '#D4CABA', 0.3))
     out.append(quad(cam, [(XQ, Y(0), 1.0), (XQ, Y(0), 80), (XQ, Y(-0.6), 80), (XQ, Y(-0.6), 1.0)], STONE, 0.35))
     # bollards
-    for d in (4.0, 11.0, 16.0, 27.0, 41.0):
+    for d in (4.0, 9.2, 16.0, 27.0, 41.0):
         a = cam.p(XQ - 0.3, Y(0), d)
         s = cam.scale(d)
         out.append(f'<path d="M{a[0] - 0.16 * s:.1f} {a[1]:.1f} L{a[0] - 0.13 * s:.1f} {a[1] - 0.45 * s:.1f} C{a[0] - 0.22 * s:.1f} {a[1] - 0.52 * s:.1f} {a[0] - 0.2 * s:.1f} {a[1] - 0.62 * s:.1f} {a[0]:.1f} {a[1] - 0.62 * s:.1f} '
@@ -192,6 +194,63 @@ def signs():
     return '\n'.join(out)
 
 
+def picture_board():
+    """The Picturehouse's A-board on the cobbles by its doors, turned to the quay: what is on tonight."""
+    d, x0, x1 = 7.6, XW + 0.6, XW + 1.7
+    out = []
+    # the back legs, then the face, a white card in a red frame
+    for x in (x0 + 0.08, x1 - 0.08):
+        a, b = cam.p(x, Y(1.15), d + 0.05), cam.p(x, Y(0), d + 0.45)
+        out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f}" stroke="#8E3A3A" stroke-width="3"/>')
+    out.append(quad(cam, [(x0, Y(1.2), d), (x1, Y(1.2), d), (x1, Y(0), d - 0.3), (x0, Y(0), d - 0.3)], '#C94A4A', 0.4))
+    out.append(quad(cam, [(x0 + 0.07, Y(1.12), d - 0.02), (x1 - 0.07, Y(1.12), d - 0.02), (x1 - 0.07, Y(0.15), d - 0.28), (x0 + 0.07, Y(0.15), d - 0.28)], '#FBF6EA', 0.25, 1))
+    xm = (x0 + x1) / 2
+    out.append(label(cam, (xm, Y(0.93), d - 0.07), (1, 0, 0), 'TONIGHT', 0.12, '#C94A4A', 800, 'middle'))
+    out.append(label(cam, (xm, Y(0.72), d - 0.12), (1, 0, 0), '{{board1}}', 0.13, '#34456E', 800, 'middle'))
+    out.append(label(cam, (xm, Y(0.52), d - 0.17), (1, 0, 0), '{{board2}}', 0.13, '#34456E', 800, 'middle'))
+    out.append(label(cam, (xm, Y(0.3), d - 0.23), (1, 0, 0), '7 PM', 0.11, '#C94A4A', 800, 'middle'))
+    return '\n'.join(out)
+
+
+def bakery():
+    """The bakery across from the Picturehouse: a low stone shed on the harbour side, its door and window
+    in the side that faces the shops, blind down and a card in the door once it has shut for the day."""
+    x0, x1, d0, d1, h = 0.5, 2.6, 10.2, 13.2, 2.6
+    wall, roof = '#E9DCC4', '#B86A5A'
+    out = [block(cam, x0, x1, Y(h), Y(0), d0, d1, wall, mix(wall, '#3A2E4A', 0.08), mix(wall, '#3A2E4A', 0.04), 0.35)]
+    # a pitched roof of red pantiles, its ridge along the quay, the gable end toward us
+    xm = (x0 + x1) / 2
+    out.append(quad(cam, [(x0 - 0.15, Y(h), d0 - 0.1), (xm, Y(h + 0.9), d0 - 0.1), (xm, Y(h + 0.9), d1), (x0 - 0.15, Y(h), d1)], roof, 0.35))
+    out.append(quad(cam, [(x0 - 0.15, Y(h), d0 - 0.1), (xm, Y(h + 0.9), d0 - 0.1), (x1 + 0.15, Y(h), d0 - 0.1)], mix(wall, '#3A2E4A', 0.04), 0.35))
+    # the fascia across the gable end with the name, and the shop window under it, blind down
+    out.append(quad(cam, [(x0 + 0.1, Y(2.5), d0 - 0.01), (x1 - 0.1, Y(2.5), d0 - 0.01), (x1 - 0.1, Y(2.1), d0 - 0.01), (x0 + 0.1, Y(2.1), d0 - 0.01)], '#7E5638', 0.35, 1.4))
+    out.append(label(cam, (xm, Y(2.19), d0 - 0.02), (1, 0, 0), 'BAKERY', 0.28, '#F6D77A', 800, 'middle'))
+    out.append(quad(cam, [(x0 + 0.25, Y(1.95), d0 - 0.01), (x1 - 0.25, Y(1.95), d0 - 0.01), (x1 - 0.25, Y(0.55), d0 - 0.01), (x0 + 0.25, Y(0.55), d0 - 0.01)], '#D9C7A6', 0.35, 1.4))
+    for k in range(5):
+        y = 1.85 - k * 0.27
+        out.append(quad(cam, [(x0 + 0.3, Y(y), d0 - 0.02), (x1 - 0.3, Y(y), d0 - 0.02), (x1 - 0.3, Y(y - 0.03), d0 - 0.02), (x0 + 0.3, Y(y - 0.03), d0 - 0.02)], '#BFA984', 0.2, 0.6))
+    # and a card hung inside the glass, for the day's baking is sold
+    out.append(quad(cam, [(xm - 0.35, Y(1.25), d0 - 0.03), (xm + 0.35, Y(1.25), d0 - 0.03), (xm + 0.35, Y(0.95), d0 - 0.03), (xm - 0.35, Y(0.95), d0 - 0.03)], '#FFFFFF', 0.35, 1.2))
+    out.append(label(cam, (xm, Y(1.04), d0 - 0.04), (1, 0, 0), 'CLOSED', 0.16, '#C94A4A', 800, 'middle'))
+    # the striped awning over the side, rolled in
+    out.append(quad(cam, [(x0, Y(2.3), d0 + 0.2), (x0, Y(2.3), d1 - 0.2), (x0 - 0.3, Y(2.05), d1 - 0.2), (x0 - 0.3, Y(2.05), d0 + 0.2)], '#F4EFE6', 0.35, 1.4))
+    for k in range(6):
+        da = d0 + 0.2 + k * (d1 - d0 - 0.4) / 6
+        db = da + (d1 - d0 - 0.4) / 12
+        out.append(quad(cam, [(x0, Y(2.3), da), (x0, Y(2.3), db), (x0 - 0.3, Y(2.05), db), (x0 - 0.3, Y(2.05), da)], '#C9946A', 0.3, 0.8))
+    # the doorway in the side toward the shops, set back, with a CLOSED card
+        out.append(quad(cam, [(x0, Y(2.0), d0 + 0.9), (x0, Y(2.0), d0 + 1.9), (x0, Y(0), d0 + 1.9), (x0, Y(0), d0 + 0.9)], '#6A5060', 0.4))
+    out.append(quad(cam, [(x0 + 0.3, Y(1.9), d0 + 1.0), (x0 + 0.3, Y(1.9), d0 + 1.8), (x0 + 0.3, Y(0), d0 + 1.8), (x0 + 0.3, Y(0), d0 + 1.0)], '#8A6A4E', 0.4, 1.2))
+    out.append(quad(cam, [(x0 + 0.29, Y(1.45), d0 + 1.15), (x0 + 0.29, Y(1.45), d0 + 1.65), (x0 + 0.29, Y(1.2), d0 + 1.65), (x0 + 0.29, Y(1.2), d0 + 1.15)], '#FBF6EA', 0.3, 1))
+    out.append(label_run(cam, (x0 + 0.28, Y(1.27), d0 + 1.17), (0, 0, 1), 'CLOSED', 0.1, '#C94A4A'))
+    # a loaf painted in the gable
+    c = cam.p(xm, Y(h + 0.35), d0 - 0.11)
+    sc = cam.scale(d0)
+    out.append(f'<ellipse cx="{c[0]:.1f}" cy="{c[1]:.1f}" rx="{0.26 * sc:.1f}" ry="{0.13 * sc:.1f}" fill="#D99A56" stroke="{ink("#D99A56")}" stroke-width="1.2"/>'
+               f'<path d="M{c[0] - 0.15 * sc:.1f} {c[1] - 0.08 * sc:.1f} l{0.06 * sc:.1f} {0.12 * sc:.1f} M{c[0]:.1f} {c[1] - 0.1 * sc:.1f} l{0.06 * sc:.1f} {0.14 * sc:.1f} M{c[0] + 0.15 * sc:.1f} {c[1] - 0.08 * sc:.1f} l{0.06 * sc:.1f} {0.12 * sc:.1f}" stroke="#A8683A" stroke-width="1.2"/>')
+    return '\n'.join(out)
+
+
 def near():
     """A stack of fish crates and a coil of rope at the lower right, by the quay's edge."""
     out = []
@@ -234,7 +293,7 @@ def scene():
     body = [sky_layer(0, 0, 720, 700), clouds([(380, 120, 220, 'puff'), (560, 250, 160, 'puff'), (420, 380, 260, 'long')]),
             overcast(0, 0, 720, 650),
             '<use href="#gull" x="470" y="300" width="34" height="14"/><use href="#gull" x="520" y="330" width="22" height="9"/><use href="#gull" x="600" y="520" width="26" height="10"/>',
-            sea, boats(), quay(), houses, signs(), lamps, bunting(), near(),
+            sea, boats(), quay(), houses, signs(), lamps, bakery(), picture_board(), bunting(), near(),
             grade(), glows, glow(*cam.p(*lh), 60, '{{lamp_op}}'),
             '<rect width="720" height="1280" fill="url(#vignette)"/>']
     defs = '''
@@ -255,8 +314,18 @@ def params(h, s, w):
     p['flag_op'] = 1
     p['box'] = BOX[s]
     p['box_op'] = 1
+    p['board1'], p['board2'] = 'THE LIGHTHOUSE', 'KEEPER'
     return p
 
 
-write('02000', scene(), variants('02000', False, True, False, params),
-      'Old Quay downtown, by season: the bunting and the window boxes change with the months.')
+def film_night_params(h, s, w):
+    # the young film-makers' night: the board says so; no bunting up and the boxes empty between seasons
+    p = params(h, s, w)
+    p['board1'], p['board2'] = 'YOUNG FILM-', "MAKERS' NIGHT"
+    p['flag_op'] = 0
+    p['box_op'] = 0
+    return p
+
+
+write('02000', scene(), variants('02000', False, True, False, params) + [('b02000_film', film_night_params(1, 2, 0))],
+      'Old Quay downtown, by season: the bunting and the window boxes change with the months; b02000_film has the Picturehouse board up for the young film-makers\' night.')

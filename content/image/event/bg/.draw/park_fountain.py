@@ -106,6 +106,12 @@ def fountain():
             f'<ellipse cx="{b[0]:.1f}" cy="{b[1] - 1.14 * s:.1f}" rx="{0.5 * s:.1f}" ry="{0.1 * s:.1f}" fill="{SNOW}" stroke="{SNOW_SH}" stroke-width="1"/>',
             f'<path d="M{b[0] + 0.14 * s:.1f} {fy - 1.4 * s:.1f} C{b[0] - 0.1 * s:.1f} {fy - 1.82 * s:.1f} {b[0] - 0.5 * s:.1f} {fy - 1.9 * s:.1f} {b[0] - 0.66 * s:.1f} {fy - 1.64 * s:.1f} '
             f'C{b[0] - 0.45 * s:.1f} {fy - 1.7 * s:.1f} {b[0] - 0.2 * s:.1f} {fy - 1.66 * s:.1f} {b[0] + 0.14 * s:.1f} {fy - 1.4 * s:.1f} Z" fill="{SNOW}" stroke="{SNOW_SH}" stroke-width="1.2"/>']
+    # and from the mouth, where the last of the jet froze, a long icicle leaning away to the left
+    tip = (mx - 0.75 * s, my + 0.95 * s)
+    snow.append(f'<path d="M{mx - 0.07 * s:.1f} {my - 0.05 * s:.1f} L{mx + 0.08 * s:.1f} {my + 0.04 * s:.1f} '
+                f'Q{mx - 0.2 * s:.1f} {my + 0.45 * s:.1f} {tip[0]:.1f} {tip[1]:.1f} Q{mx - 0.3 * s:.1f} {my + 0.3 * s:.1f} {mx - 0.07 * s:.1f} {my - 0.05 * s:.1f} Z" '
+                f'fill="#E4F4FC" stroke="#9CC4DA" stroke-width="1.2" stroke-linejoin="round"/>'
+                f'<path d="M{mx - 0.02 * s:.1f} {my + 0.05 * s:.1f} Q{mx - 0.2 * s:.1f} {my + 0.4 * s:.1f} {tip[0] + 0.12 * s:.1f} {tip[1] - 0.14 * s:.1f}" stroke="#FFFFFF" stroke-width="{max(1.0, 0.025 * s):.1f}" fill="none"/>')
     out.append(f'<g opacity="{{{{snow_op}}}}">{"".join(snow)}</g>')
     return '\n'.join(out)
 
@@ -201,4 +207,4 @@ def snow_params(h, s, w):
 
 
 write('01020', scene(), variants('01020', False, True, False, params) + [('b01020_snow', snow_params(1, 3, 0))],
-      'The fountain in Lantern Park, by season: in winter the jet is off and the basin iced; b01020_snow is a clear winter day after a night\'s snow.')
+      'The fountain in Lantern Park, by season: in winter the jet is off and the basin iced; b01020_snow is a clear winter day after a night\'s snow, an icicle hanging from the fish\'s mouth.')
