@@ -149,6 +149,9 @@ public sealed class Graphics : IDisposable
     /// <inheritdoc cref="PictureQueue.Prepare(IEnumerable{Texture}, Action?)"/>
     public void Prepare(IEnumerable<Texture> textures, Action? ready = null) => _queue.Prepare(textures, ready);
 
+    /// <inheritdoc cref="PictureQueue.Missing"/>
+    internal List<Texture> MissingPictures(Camera camera) => _queue.Missing(camera);
+
     /// <summary>The items a camera sees, in the order it draws them.</summary>
     public IReadOnlyList<Renderer> ItemsSeenBy(Camera camera)
     {
@@ -195,6 +198,9 @@ public sealed class Graphics : IDisposable
 
         canvas.Save();
         canvas.ClipRect(fit.Viewport);
+
+        // The screen was just cleared to black: the first camera need not fill it black again.
+        SKColor? holds = SKColors.Black;
         foreach (var camera in _sortedCameras)
         {
             if (camera.TargetTexture is null)
@@ -202,7 +208,8 @@ public sealed class Graphics : IDisposable
                 var view = camera.WorldToTarget(ScreenFit.DesignWidth, ScreenFit.DesignHeight)
                     * Matrix4x4.CreateScale(fit.Scale, fit.Scale, 1)
                     * Matrix4x4.CreateTranslation(fit.Offset.X, fit.Offset.Y, 0);
-                DrawCamera(canvas, camera, view, fit.Viewport);
+                DrawCamera(canvas, camera, view, fit.Viewport, holds: holds);
+                holds = null;
             }
         }
 
@@ -235,13 +242,18 @@ public sealed class Graphics : IDisposable
         DrawCamera(canvas, camera, camera.WorldToTarget(ScreenFit.DesignWidth, ScreenFit.DesignHeight), area, gathering: true);
     }
 
-    internal void DrawCamera(SKCanvas canvas, Camera camera, Matrix4x4 view, SKRect area, RenderTexture? target = null, bool gathering = false)
+    /// <summary>
+    /// Draws what the camera sees into <paramref name="area"/>. <paramref name="holds"/> is the colour
+    /// the area is known to hold all over already, so that a camera clearing to it need not fill it
+    /// again: a full-screen fill costs as much as a full-screen picture.
+    /// </summary>
+    internal void DrawCamera(SKCanvas canvas, Camera camera, Matrix4x4 view, SKRect area, RenderTexture? target = null, bool gathering = false, SKColor? holds = null)
     {
         canvas.Save();
         canvas.ResetMatrix();
         _context.Begin(canvas, camera, view, target);
         var post = !gathering && camera.PostEffect is not null && camera.PostPass.Begin(_context, area);
-        if (camera.Clear == CameraClear.SolidColor)
+        if (camera.Clear == CameraClear.SolidColor && (post || camera.Background != holds))
         {
             // The colour replaces what the target held: a clear colour that is see-through (a
             // model filmed for a window) blended over the last frame would leave it standing.

@@ -73,13 +73,28 @@ internal sealed class PictureQueue
     /// </summary>
     public void Prepare(Camera camera, Action ready)
     {
-        if (!_host.Options.HasWindow || !_host.Options.DrawsPixels || camera.IsDestroyed || _host.Assets?.Pictures is not { } pictures)
+        var missing = Missing(camera);
+        if (missing.Count == 0)
         {
             ready();
             return;
         }
 
+        _preparing.Add((missing, ready, camera));
+    }
+
+    /// <summary>
+    /// The pictures <paramref name="camera"/> would draw now that are not decoded yet, each set
+    /// decoding on a worker; none without a window, where drawing never waits on a worker.
+    /// </summary>
+    public List<Texture> Missing(Camera camera)
+    {
         var missing = new List<Texture>();
+        if (!_host.Options.HasWindow || !_host.Options.DrawsPixels || camera.IsDestroyed || _host.Assets?.Pictures is not { } pictures)
+        {
+            return missing;
+        }
+
         pictures.Gathering = missing;
         try
         {
@@ -90,13 +105,7 @@ internal sealed class PictureQueue
             pictures.Gathering = null;
         }
 
-        if (missing.Count == 0)
-        {
-            ready();
-            return;
-        }
-
-        _preparing.Add((missing, ready, camera));
+        return missing;
     }
 
     /// <summary>

@@ -21,11 +21,31 @@ internal sealed class ScreenCaptures
     /// <summary>The size of the target the screen was last drawn into, which a capture of the whole screen takes.</summary>
     public SKSizeI ScreenSize { get; set; } = new(ScreenFit.DesignWidth, ScreenFit.DesignHeight);
 
+    // How many times a camera is looked at again for pictures that came on screen while the last
+    // ones decoded, before it is captured with whatever it shows.
+    private const int Looks = 4;
+
     /// <summary>
     /// At the end of this step, draws what <paramref name="camera"/> sees into a new texture of the
-    /// design size and hands it over in a later step. Without pixels, the texture is blank.
+    /// design size and hands it over in a later step. Without pixels, the texture is blank. In a
+    /// window, pictures it shows that are not decoded yet decode on workers and go to the GPU a few
+    /// a frame first, and the capture waits for them: drawn now, they would be decoded and sent
+    /// whole inside the frame.
     /// </summary>
-    public void Capture(Camera camera, Action<Texture> done) => AtEndOfStep(() => CaptureNow(camera), done);
+    public void Capture(Camera camera, Action<Texture> done) => WhenDrawn(camera, Looks, () => AtEndOfStep(() => CaptureNow(camera), done));
+
+    private void WhenDrawn(Camera camera, int looks, Action then)
+    {
+        var missing = camera.IsDestroyed || looks == 0 ? [] : _graphics.MissingPictures(camera);
+        if (missing.Count == 0)
+        {
+            then();
+            return;
+        }
+
+        // Not tied to the camera: a capture is answered even when its camera has gone meanwhile.
+        _graphics.Prepare(missing, () => WhenDrawn(camera, looks - 1, then));
+    }
 
     /// <summary>
     /// At the end of this step, draws the whole screen, every camera as the window shows them, into a
@@ -66,7 +86,7 @@ internal sealed class ScreenCaptures
         surface.Canvas.Clear(SKColors.Black);
         if (_host.Options.DrawsPixels && !camera.IsDestroyed)
         {
-            _graphics.DrawCamera(surface.Canvas, camera, camera.WorldToTarget(width, height), SKRect.Create(width, height));
+            _graphics.DrawCamera(surface.Canvas, camera, camera.WorldToTarget(width, height), SKRect.Create(width, height), holds: SKColors.Black);
         }
 
         return Texture.FromImage(surface.Snapshot());

@@ -64,6 +64,32 @@ public sealed class DrawingTests
         Assert.Equal(SKColors.White, bitmap.GetPixel(640, 360));
     }
 
+    // The first camera's black fill is left out over the black the screen was cleared to; a later one's never is.
+    [Theory]
+    [InlineData(0xFF000000u)]
+    [InlineData(0xFFFFFFFFu)]
+    [InlineData(0x00000000u)]
+    public void A_camera_clearing_after_another_hides_what_the_one_before_drew(uint background)
+    {
+        using var host = TestHost.Start();
+        host.Scenes.Register("Test", scene =>
+        {
+            var back = scene.CreateRoot("MainCamera").AddComponent<Camera>();
+            back.Node.LocalPosition = new Vector3(0, 0, -10);
+            var red = scene.CreateRoot("red").AddComponent<SpriteRenderer>();
+            red.Sprite = Sprite.Of(Texture.Solid(SKColors.Red), 4f / 100f);
+            var front = scene.CreateRoot("FrontCamera").AddComponent<Camera>();
+            front.Node.LocalPosition = new Vector3(50, 0, -10);
+            front.Depth = 1;
+            front.Background = new SKColor(background);
+        });
+        host.Scenes.Load("Test");
+        host.Step();
+
+        using var bitmap = Draw(host, new SKSizeI(720, 1280));
+        Assert.Equal(new SKColor(background), bitmap.GetPixel(360, 640));
+    }
+
     // The screen shows x from -3.6 to 3.6; each sprite is 40 design pixels (0.4) wide, its pivot at its left edge.
     [Theory]
     [InlineData(0f, false, true)]

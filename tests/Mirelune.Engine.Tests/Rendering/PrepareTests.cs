@@ -368,6 +368,69 @@ public sealed class PrepareTests : IDisposable
         Assert.True(coral.IsIdleAhead);
     }
 
+    [Fact]
+    public void A_capture_waits_for_the_pictures_its_camera_shows_and_takes_them_without_a_decode_on_the_games_thread()
+    {
+        using var host = new GameHost(new HostOptions { BundlesFolder = _folder.Root, HasWindow = true, DrawsPixels = true });
+        using var busy = new ManualResetEventSlim();
+        var slow = Picture(host.Assets!.Pictures, SKColors.Coral, until: busy);
+        var camera = SceneShowing(host, slow);
+        host.Scenes.Load("Test");
+        host.Step();
+        camera().Enabled = false;
+
+        Texture? captured = null;
+        host.Graphics.Capture(camera(), picture => captured = picture);
+        for (var step = 0; step < 5; step++)
+        {
+            host.Step();
+        }
+
+        // Its worker is still busy: the capture is not taken with a wait inside the step.
+        Assert.Null(captured);
+        Assert.Equal(0, host.Assets.Pictures.WaitedHere);
+        busy.Set();
+        Assert.True(SpinWait.SpinUntil(() => slow.IsAheadDone, TimeSpan.FromSeconds(10)));
+        for (var step = 0; step < 5 && captured is null; step++)
+        {
+            using var bitmap = DrawingTests.Draw(host, new SKSizeI(72, 128));
+        }
+
+        Assert.NotNull(captured);
+        using var pixels = SKBitmap.FromImage(captured.Image);
+        Assert.Equal(SKColors.Coral, pixels.GetPixel(360, 640));
+        Assert.Equal((0L, 1), (host.Assets.Pictures.WaitedHere, _decodedOn.Count));
+        captured.Dispose();
+    }
+
+    [Fact]
+    public void A_capture_whose_camera_goes_while_its_pictures_decode_is_still_answered()
+    {
+        using var host = new GameHost(new HostOptions { BundlesFolder = _folder.Root, HasWindow = true, DrawsPixels = true });
+        using var busy = new ManualResetEventSlim();
+        var camera = SceneShowing(host, Picture(host.Assets!.Pictures, SKColors.Coral, until: busy));
+        host.Scenes.Register("Next", scene => scene.CreateRoot("Empty"));
+        host.Scenes.Load("Test");
+        host.Step();
+
+        Texture? captured = null;
+        host.Graphics.Capture(camera(), picture => captured = picture);
+        host.Scenes.Load("Next");
+        host.Step();
+        busy.Set();
+        for (var step = 0; step < 200 && captured is null; step++)
+        {
+            using var bitmap = DrawingTests.Draw(host, new SKSizeI(72, 128));
+            Thread.Sleep(1);
+        }
+
+        // The scene has gone: what it showed is no longer drawn, and the picture is blank.
+        Assert.NotNull(captured);
+        using var pixels = SKBitmap.FromImage(captured.Image);
+        Assert.Equal(SKColors.Black, pixels.GetPixel(360, 640));
+        captured.Dispose();
+    }
+
     private Texture Picture(DecodedPictures pictures, SKColor color, int width = 64, int height = 64, ManualResetEventSlim? until = null) =>
         pictures.Texture(width, height, () =>
         {
