@@ -63,8 +63,9 @@ public sealed class IncrementalBakeTests : IDisposable
         // cache holds that step's stamp, and a content hash the current step does not make.
         var folder = System.IO.Path.Combine(_content.Out, ".bake");
         var cache = BakeCache.Load(folder, Baking.Baker.Version);
-        var current = Baking.Baker.StepStamp(SourceKind.Svg, 1);
-        var older = Baking.Baker.StepStamp(SourceKind.Svg, 0);
+        var version = Baking.Baker.StepVersion(SourceKind.Svg);
+        var current = Baking.Baker.StepStamp(SourceKind.Svg, version);
+        var older = Baking.Baker.StepStamp(SourceKind.Svg, version - 1);
         foreach (var (key, unit) in cache.Units.Where(u => u.Value.Stamps.Contains(current)).ToList())
         {
             cache.Units[key] = unit with { Hash = "baked by the older step", Stamps = [.. unit.Stamps.Select(t => t == current ? older : t)] };

@@ -216,6 +216,9 @@ public sealed class Baker(BakeOptions options)
         StepStamp(unit.Kind, _steps[unit.Kind].Version),
     ];
 
+    /// <summary>The version of the step that bakes a kind of source.</summary>
+    internal static int StepVersion(SourceKind kind) => _steps[kind].Version;
+
     /// <summary>The stamp that records which version of its kind's step baked a source.</summary>
     internal static FileStamp StepStamp(SourceKind kind, int version) => new("step " + kind + " " + version.ToString(CultureInfo.InvariantCulture), 0, 0);
 
