@@ -764,8 +764,8 @@ public sealed class StoryChecksTests : IDisposable
     }
 
     // A townsperson with a picture is on the stage when the narration has them act: Teddy writing
-    // after his picture has gone, and Basil booming on a date that never shows him, are the old
-    // lines; what they have done, and a voice from off the stage, are not.
+    // after his picture has gone (an aside between commas or not), and Basil booming on a date that
+    // never shows him, are the old lines; what they have done, and a voice from off the stage, are not.
     [Fact]
     public void A_townsperson_seen_acting_has_their_picture_on_the_stage()
     {
@@ -785,10 +785,11 @@ public sealed class StoryChecksTests : IDisposable
             "\t\"Teddy writes EXCLUSIVE across the top of a page.\"",
             "\tteddy \"Back in a minute!\"",
             "\t\"Teddy has gone. Basil Huxtable booms like a king. Kit waves.\"",
+            "\t\"The call ends. Teddy, reading over your shoulder, crosses something out.\"",
         ];
 
         Assert.Equal(["Teddy", "Basil"], townsfolk.Keys.Order(StringComparer.Ordinal).Reverse());
-        Assert.Equal([(6, "110"), (8, "104")], OnStageCheck.Offstage(script, townsfolk));
+        Assert.Equal([(6, "110"), (8, "104"), (9, "110")], OnStageCheck.Offstage(script, townsfolk));
     }
 
     // Rosalind's ending reads the gull's name, which her fifth chapter sets; the sentence answer is
