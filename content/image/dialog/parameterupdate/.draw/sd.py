@@ -86,7 +86,7 @@ def math_():
               + fillp('M -7 -120 L 7 -120 L 7 -136 L -7 -136 Z', CORAL, 1.6)
               + fillp('M -3 -10 L 3 -10 L 0 4 Z', INK, 1)
               + '</g>')
-    writer = (f'<g transform="translate({v("px")} {v("py")})">' + pencil + sleeve(330, 300, 76, 6, -1, 10) + '</g>')
+    writer = (f'<g transform="translate({v("px")} {v("py")})">' + sleeve(330, 300, 62, 18, -1, 10) + pencil + '</g>')
     steady = sleeve(-250, 250, -150, 104, 1)
     return book + shown + done + steady + writer
 
@@ -207,12 +207,17 @@ def picture(name):
     what, draw, _ = COMMANDS[name]
     return (f'<svg xmlns="http://www.w3.org/2000/svg" width="210.5" height="217.5" viewBox="0 0 421 435">\n'
             f'<!-- {what[0].upper() + what[1:]}: one frame of the study result\'s little loop. -->\n'
-            # the sleeves and the floor fade out at the top and bottom rather than stop at a hard edge
+            # the sleeves and the floor fade out at every edge rather than stop at a hard edge
             '<defs><linearGradient id="fadeG" x1="0" y1="0" x2="0" y2="435" gradientUnits="userSpaceOnUse">'
             '<stop offset="0" stop-color="#FFFFFF" stop-opacity="0"/><stop offset="0.07" stop-color="#FFFFFF"/><stop offset="0.84" stop-color="#FFFFFF"/><stop offset="1" stop-color="#FFFFFF" stop-opacity="0"/></linearGradient>'
             '<mask id="fade" maskUnits="userSpaceOnUse" x="0" y="0" width="421" height="435">'
-            '<rect width="421" height="435" fill="url(#fadeG)"/></mask></defs>\n'
-            f'<g mask="url(#fade)"><g transform="translate(210.5 217.5)">{draw()}</g></g>\n</svg>\n')
+            '<rect width="421" height="435" fill="url(#fadeG)"/></mask>'
+            '<linearGradient id="fadeSidesG" x1="0" y1="0" x2="421" y2="0" gradientUnits="userSpaceOnUse">'
+            '<stop offset="0" stop-color="#FFFFFF" stop-opacity="0"/><stop offset="0.05" stop-color="#FFFFFF"/>'
+            '<stop offset="0.95" stop-color="#FFFFFF"/><stop offset="1" stop-color="#FFFFFF" stop-opacity="0"/></linearGradient>'
+            '<mask id="fadeSides" maskUnits="userSpaceOnUse" x="0" y="0" width="421" height="435">'
+            '<rect width="421" height="435" fill="url(#fadeSidesG)"/></mask></defs>\n'
+            f'<g mask="url(#fade)"><g mask="url(#fadeSides)"><g transform="translate(210.5 217.5)">{draw()}</g></g></g>\n</svg>\n')
 
 
 for name, (what, _, frames) in COMMANDS.items():
