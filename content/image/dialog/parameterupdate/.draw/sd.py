@@ -61,7 +61,7 @@ def literature():
     text = (lines_on(-134, -22, -46, 6, 20, bow=-8) + lines_on(22, 134, -46, 6, 20, bow=-8))
     # the turning page: drawn over the right-hand page and squeezed about the spine as it goes over
     page = (f'<g transform="scale({v("page")} 1)">'
-            + fillp(f'M 0 -62 Q 70 {v("lift")} 150 -70 L 152 76 Q 70 {v("droop")} 0 86 Z', '#FFFBF0', 2)
+            + fillp(f'M 0 -62 Q 78 {v("lift")} 152 -68 L 154 78 Q 78 {v("droop")} 0 86 Z', '#FFFBF0', 2)
             + lines_on(24, 126, -44, 6, 20, '#B9C2D8', -6) + '</g>')
     hands = sleeve(-250, 250, -156, 118, 1) + sleeve(250, 250, 156, 118, -1)
     return (f'<g transform="translate(0 {v("bob")})">' + cover + left + right + gutter + text + page + '</g>' + hands)
@@ -181,8 +181,8 @@ def rest():
 COMMANDS = {
     # name: (what the loop shows, drawing, four frames of its values in playing order)
     'literature': ('pages turning', literature, [
-        dict(bob=0, page=1, lift=-82, droop=66), dict(bob=-2, page=0.55, lift=-120, droop=44),
-        dict(bob=-3, page=-0.2, lift=-140, droop=30), dict(bob=-1, page=-0.85, lift=-96, droop=58)]),
+        dict(bob=0, page=0.94, lift=-100, droop=60), dict(bob=-2, page=0.55, lift=-126, droop=68),
+        dict(bob=-3, page=-0.2, lift=-140, droop=72), dict(bob=-1, page=-0.86, lift=-104, droop=62)]),
     'math': ('a sum written out', math_, [
         dict(px=-70, py=-6, m0=1, m1=0, m2=0, m3=0), dict(px=-20, py=-10, m0=1, m1=1, m2=0, m3=0),
         dict(px=30, py=-4, m0=1, m1=1, m2=1, m3=0), dict(px=84, py=-8, m0=1, m1=1, m2=1, m3=1)]),
