@@ -167,8 +167,10 @@ def rest():
     blanket = (fillp('M -200 90 Q -100 60 0 82 Q 100 64 200 86 L 200 217 L -200 217 Z', SKY, 2.6)
                + fillp('M -200 90 Q -100 60 0 82 Q 100 64 200 86 L 200 120 Q 100 98 0 116 Q -100 94 -200 124 Z', '#FFFDF6', 2.2)
                + line('M -120 160 q 30 -10 60 0 M 40 170 q 40 -12 80 0', shade(SKY, 0.86), 3))
+    case = 'M -150 -6 C -160 -60 -120 -72 -60 -66 Q 0 -60 60 -66 C 120 -72 160 -60 150 -6 C 160 50 120 72 60 66 Q 0 60 -60 66 C -120 72 -160 50 -150 -6 Z'
     pillow = (f'<g transform="translate(0 14) translate(0 {v("puff")}) scale(1 {v("squash")})">'
-              + fillp('M -150 -6 C -160 -60 -120 -72 -60 -66 Q 0 -60 60 -66 C 120 -72 160 -60 150 -6 C 160 50 120 72 60 66 Q 0 60 -60 66 C -120 72 -160 50 -150 -6 Z', '#FFFDF6', 2.6)
+              + fillp(case, '#FFFDF6', 2.6)
+              + f'<path d="{case}" transform="scale(0.86 0.76)" fill="none" stroke="{SKY}" stroke-width="3" stroke-dasharray="10 8" opacity="0.8"/>'
               + fillp('M -60 -8 Q 0 20 60 -8 Q 30 10 0 12 Q -30 10 -60 -8 Z', shade('#FFFDF6', 0.9), 0)
               + line('M -150 -6 l -14 -12 M -150 -6 l -16 8 M 150 -6 l 14 -12 M 150 -6 l 16 8', '#C8BED4', 3) + '</g>')
     def z(i, op):
