@@ -1,8 +1,10 @@
-"""The player's little flip-books on the study result, one per daily command, in the town's drawing
-kit: a bust with the command's prop, four frames of one loop. Run `python3 sd.py` here to rewrite the
+"""The study result's little flip-books, one per daily command, in the town's drawing kit: the command's
+prop in motion, four frames of one loop. The player is never drawn; where the prop needs holding, two
+hands come in from the edge in the uniform's navy sleeves. Run `python3 sd.py` here to rewrite the
 sd_tilesize_421x435_*.svg pictures and their frame lists."""
 
 import json
+import math
 import os
 import sys
 
@@ -13,111 +15,218 @@ from kit import *  # noqa: E402,F403
 OUT = os.path.join(HERE, '..')
 NAVY = '#3E4A7E'
 SKY = '#8EC5E8'
-PLAYER = dict(skin='#F8D8C6', hair='#5A4A3E', hair_style='short_m', iris='#5A6A9A', age=17, tie='tie',
-              eye_scale=0.9, eye_y=36, chin=126, jaw=0.35, lashes=False, brow_t=1.8, shoulders=128,
-              waist=104, hips=108, neck_w=25, blush=0.3, hand_k=1.42, arm_w=50, scale=1,
-              top=NAVY, sleeve=NAVY, shirt='#F6F1E2')
+CORAL = '#F08A94'
+SHIRT = '#F6F1E2'
+INK = '#4A3F55'
+HANDS = dict(skin='#F8D8C6', hand_k=1.05)
 
 
-def forearm(side, hx, hy):
-    sw = PLAYER['shoulders']
-    path = f'M {side * (sw - 10)} 214 Q {side * (sw + 30)} 320 {side * (sw + 10)} 392 Q {side * (sw - 40)} 402 {hx + side * 24} {hy}'
-    return tube(path, NAVY, 50) + hand(PLAYER, hx, hy - 6, -90 * side, side)
+def v(name):
+    """A frame's value, filled in by the baker from the frame list."""
+    return '{{' + name + '}}'
 
 
-def book():
-    return (f'<g transform="translate(0 {{{{a}}}}) translate(0 -24)">'
-            + fillp('M -150 330 Q -75 300 0 336 Q 75 300 150 330 L 150 440 Q 75 410 0 446 Q -75 410 -150 440 Z', '#C0504D', 2.4)
-            + fillp('M -138 326 Q -70 298 0 330 L 0 436 Q -70 404 -138 430 Z', '#FFFDF6', 1.8)
-            + fillp('M 138 326 Q 70 298 0 330 L 0 436 Q 70 404 138 430 Z', '#FFFDF6', 1.8)
-            + ''.join(line(f'M {-120 + 0} {344 + i * 16} Q -60 {326 + i * 16} -16 {350 + i * 16} M 16 {350 + i * 16} Q 60 {326 + i * 16} 120 {344 + i * 16}', '#9AA3BF', 2, 0.8) for i in range(5))
+def sleeve(x0, y0, x1, y1, side, grip=0):
+    """A forearm in the navy sleeve from (x0, y0), off the picture's edge, to the wrist at (x1, y1), the
+    shirt's cuff showing and the hand carrying on the same way (turned by grip degrees)."""
+    dx, dy = x1 - x0, y1 - y0
+    n = math.hypot(dx, dy)
+    ux, uy = dx / n, dy / n
+    cx, cy = x1 - ux * 14, y1 - uy * 14
+    ang = math.degrees(math.atan2(-dx, dy)) + grip
+    return (tube(f'M {x0} {y0} L {cx:.1f} {cy:.1f}', NAVY, 54)
+            + line(f'M {x0 + uy * 20:.1f} {y0 - ux * 20:.1f} L {cx + uy * 20:.1f} {cy - ux * 20:.1f}', light(NAVY, 1.25), 5, 0.5)
+            + tube(f'M {cx:.1f} {cy:.1f} L {x1 - ux * 2:.1f} {y1 - uy * 2:.1f}', SHIRT, 40, 'butt')
+            + hand(HANDS, x1, y1, ang, side))
+
+
+def sparkle(x, y, r, c='#FFD35C', op='1'):
+    return (f'<path d="M {x} {y - r} Q {x + r * 0.18} {y - r * 0.18} {x + r} {y} Q {x + r * 0.18} {y + r * 0.18} {x} {y + r} '
+            f'Q {x - r * 0.18} {y + r * 0.18} {x - r} {y} Q {x - r * 0.18} {y - r * 0.18} {x} {y - r} Z" fill="{c}" '
+            f'stroke="{ink(c)}" stroke-width="1.4" opacity="{op}"/>')
+
+
+def lines_on(x0, x1, y0, n, gap, c='#9AA3BF', bow=0):
+    return ''.join(line(f'M {x0} {y0 + i * gap} Q {(x0 + x1) / 2} {y0 + i * gap + bow} {x1} {y0 + i * gap}', c, 2.4, 0.85) for i in range(n))
+
+
+# ---------------------------------------------------------------- the seven loops
+
+def literature():
+    """An open book held up in both hands, a page lifting from the right and laid down on the left."""
+    cover = fillp('M -168 -60 Q -84 -86 0 -58 Q 84 -86 168 -60 L 172 92 Q 86 66 0 96 Q -86 66 -172 92 Z', '#C0504D', 2.6)
+    left = fillp('M -154 -66 Q -78 -90 0 -62 L 0 86 Q -78 58 -156 80 Z', '#FFFDF6', 2)
+    right = fillp('M 154 -66 Q 78 -90 0 -62 L 0 86 Q 78 58 156 80 Z', '#FFFDF6', 2)
+    gutter = line('M 0 -62 L 0 86', shade('#FFFDF6', 0.8), 3)
+    text = (lines_on(-134, -22, -46, 6, 20, bow=-8) + lines_on(22, 134, -46, 6, 20, bow=-8))
+    # the turning page: drawn over the right-hand page and squeezed about the spine as it goes over
+    page = (f'<g transform="scale({v("page")} 1)">'
+            + fillp(f'M 0 -62 Q 78 {v("lift")} 152 -68 L 154 78 Q 78 {v("droop")} 0 86 Z', '#FFFBF0', 2)
+            + lines_on(24, 126, -44, 6, 20, '#B9C2D8', -6) + '</g>')
+    hands = sleeve(-250, 250, -156, 118, 1) + sleeve(250, 250, 156, 118, -1)
+    return (f'<g transform="translate(0 {v("bob")})">' + cover + left + right + gutter + text + page + '</g>' + hands)
+
+
+def math_():
+    """A notebook on the desk, the pencil writing a sum one mark at a time."""
+    book = (fillp('M -150 -70 L 150 -70 L 176 120 L -176 120 Z', '#FFFDF6', 2.6)
+            + ''.join(line(f'M {-150 - i * 3.3:.1f} {-40 + i * 24} L {150 + i * 3.3:.1f} {-40 + i * 24}', '#B9C7E0', 2) for i in range(7))
+            + line('M -112 -70 L -128 120', CORAL, 2, 0.7)
+            + ''.join(f'<circle cx="{-136 + i * 34}" cy="-84" r="9" fill="none" stroke="#8A7F96" stroke-width="4"/>' for i in range(9)))
+    pen = '#4A5A8A'
+    marks = [line('M -96 -16 l 28 0 M -82 -30 l 0 28', pen, 5),             # +
+             line('M -40 -28 l 22 22 M -18 -28 l -22 22', pen, 5),         # x
+             line('M 8 -22 l 26 0 M 8 -10 l 26 0', pen, 5),                 # =
+             line('M 56 -26 q 12 -10 22 0 q 6 8 -4 16 l -20 14 l 28 0', pen, 5)]  # 2
+    shown = ''.join(f'<g opacity="{v("m" + str(i))}">{m}</g>' for i, m in enumerate(marks))
+    done = f'<g opacity="{v("m3")}">' + line('M -100 24 q 80 -12 190 0', CORAL, 4, 0.8) + '</g>'
+    pencil = ('<g transform="rotate(28)">'
+              + fillp('M -7 -120 L 7 -120 L 7 -16 L 0 4 L -7 -16 Z', '#F2C94C', 1.8)
+              + line('M 0 -120 L 0 -18', shade('#F2C94C', 0.88), 2)
+              + fillp('M -7 -120 L 7 -120 L 7 -136 L -7 -136 Z', CORAL, 1.6)
+              + fillp('M -3 -10 L 3 -10 L 0 4 Z', INK, 1)
+              + '</g>')
+    writer = (f'<g transform="translate({v("px")} {v("py")})">' + sleeve(330, 300, 62, 18, -1, 10) + pencil + '</g>')
+    steady = sleeve(-250, 250, -150, 104, 1)
+    return book + shown + done + steady + writer
+
+
+def art():
+    """A canvas on its easel, the brush laying a curve of colour across it, the palette in the other hand."""
+    easel = (tube('M -130 170 L -96 -150', '#C98F5E', 12) + tube('M 130 170 L 96 -150', '#C98F5E', 12)
+             + tube('M 0 -170 L 0 170', '#C98F5E', 10))
+    canvas = fillp('M -140 -130 L 140 -130 L 140 92 L -140 92 Z', '#FFFDF6', 3)
+    sky = ('<path d="M -132 -122 L 132 -122 L 132 84 L -132 84 Z" fill="#DCEFF8"/>'
+           + '<circle cx="78" cy="-70" r="28" fill="#FFD35C"/>'
+           + '<path d="M -132 40 Q -60 -10 10 30 Q 70 4 132 28 L 132 84 L -132 84 Z" fill="#9CCB8A"/>')
+    stroke = (f'<path d="M -110 -40 C -60 -100 0 10 60 -30" fill="none" stroke="#E66048" stroke-width="16" stroke-linecap="round" '
+              f'stroke-dasharray="220 400" stroke-dashoffset="{v("paint")}"/>')
+    ledge = fillp('M -156 92 L 156 92 L 156 110 L -156 110 Z', '#C98F5E', 2)
+    palette = (fillp('M -200 150 C -206 100 -140 80 -86 100 C -58 110 -68 134 -86 142 C -100 150 -84 170 -112 178 C -160 190 -196 180 -200 150 Z', '#E8C79A', 2.4)
+               + ''.join(f'<circle cx="{x}" cy="{y}" r="11" fill="{c}" stroke="{ink(c)}" stroke-width="1.6"/>'
+                         for x, y, c in ((-170, 130, '#E66048'), (-138, 112, '#F5C84C'), (-104, 116, '#5DB596'), (-150, 158, '#5A8FD8'))))
+    brush = (f'<g transform="translate({v("bx")} {v("by")}) rotate({v("tilt")})">'
+             + fillp('M -5 0 L 5 0 L 7 150 L -7 150 Z', '#C98F5E', 1.8)
+             + fillp('M -6 0 L 6 0 L 6 -16 L -6 -16 Z', '#B9AEC4', 1.4)
+             + fillp('M -6 -16 C -8 -30 0 -44 0 -44 C 0 -44 8 -30 6 -16 Z', '#E66048', 1.6)
+             + sleeve(120, 330, 4, 150, -1) + '</g>')
+    return easel + canvas + sky + stroke + ledge + sleeve(-260, 300, -150, 150, 1) + palette + brush
+
+
+def exercise():
+    """A ball dribbled under one hand: up to the palm, down to the floor where it squashes, and back."""
+    floor = (fillp('M -210 150 L 210 150 L 210 217 L -210 217 Z', '#E8D2A8', 0)
+             + line('M -210 150 L 210 150', shade('#E8D2A8', 0.8), 3) + line('M -120 186 L 150 186', '#FFFDF6', 4, 0.7))
+    shadow = f'<ellipse cx="0" cy="154" rx="{v("shadow")}" ry="10" fill="{INK}" opacity="0.2"/>'
+    ball = (f'<g transform="translate(0 {v("by")}) scale({v("sx")} {v("sy")})">'
+            + fillp('M -58 0 A 58 58 0 1 0 58 0 A 58 58 0 1 0 -58 0 Z', '#F2995A', 2.8)
+            + line('M -58 0 Q 0 16 58 0 M 0 -58 Q -18 0 0 58 M -40 -42 Q 0 -18 40 -42 M -40 42 Q 0 18 40 42', ink('#F2995A', 0.7), 3)
+            + '<path d="M -40 -30 Q -34 -46 -16 -50" fill="none" stroke="#FFFFFF" stroke-width="6" stroke-linecap="round" opacity="0.55"/>'
             + '</g>')
+    speed = f'<g opacity="{v("dash")}">' + line('M -96 -40 l 0 40 M 96 -40 l 0 40 M -78 -80 l 0 26 M 78 -80 l 0 26', '#B9AEC4', 5, 0.8) + '</g>'
+    bump = f'<g opacity="{v("thud")}">' + line('M -90 140 l -26 -10 M 90 140 l 26 -10 M -70 126 l -16 -22 M 70 126 l 16 -22', '#B9AEC4', 5) + '</g>'
+    palm = f'<g transform="translate(0 {v("hy")})">' + sleeve(210, -300, 50, -176, -1) + '</g>'
+    return floor + shadow + speed + bump + ball + palm
 
 
-def notebook():
-    marks = (line('M -92 360 l 24 0 M -80 348 l 0 24', '#4A5A8A', 4) + line('M -40 352 l 20 20 M -20 352 l -20 20', '#4A5A8A', 4)
-             + line('M 10 356 l 24 0 M 10 366 l 24 0', '#4A5A8A', 4) + line('M 56 350 q 14 -6 16 6 q -2 10 -16 20 l 18 0', '#4A5A8A', 4))
-    return (fillp('M -140 330 L 140 330 L 150 440 L -150 440 Z', '#FFFDF6', 2.4) + line('M -130 400 L 130 400 M -134 420 L 134 420', '#B9C7E0', 2)
-            + marks + f'<g transform="translate({{{{a}}}} 0)">{pencil_at(60, 410, -24)}</g>')
+def game():
+    """A handheld game in both hands, thumbs on the buttons, a little moon hopping a block on its screen."""
+    body = fillp('M -150 -70 L 150 -70 Q 190 -70 190 -30 L 190 70 Q 190 110 150 110 L -150 110 Q -190 110 -190 70 L -190 -30 Q -190 -70 -150 -70 Z', '#7E6FA8', 2.8)
+    face = fillp('M -96 -52 L 96 -52 L 96 92 L -96 92 Z', '#2E2638', 2)
+    screen = '<rect x="-84" y="-40" width="168" height="120" fill="#8EE0C8"/>'
+    ground = '<rect x="-84" y="56" width="168" height="24" fill="#5DB596"/>'
+    block = f'<g transform="translate({v("bx")} 0)">' + fillp('M -14 26 L 14 26 L 14 56 L -14 56 Z', '#F5C84C', 2) + '</g>'
+    hero = (f'<g transform="translate(-30 {v("hop")})">'
+            + fillp('M 6 24 C -14 26 -22 44 -16 54 C -10 64 6 66 14 60 C 0 58 -6 48 -4 38 C -2 30 2 26 6 24 Z', '#FFD35C', 1.8) + '</g>')
+    score = f'<g opacity="{v("star")}">' + sparkle(52, -14, 12) + '</g>'
+    pad = fillp('M -152 0 L -136 0 L -136 -16 L -120 -16 L -120 0 L -104 0 L -104 16 L -120 16 L -120 32 L -136 32 L -136 16 L -152 16 Z', '#3A3148', 1.8)
+    buttons = (f'<g transform="translate(0 {v("press")})"><circle cx="128" cy="-4" r="13" fill="#E66048" stroke="{INK}" stroke-width="1.8"/></g>'
+               f'<circle cx="154" cy="24" r="13" fill="#5A8FD8" stroke="{INK}" stroke-width="1.8"/>')
+    hands = sleeve(-270, 250, -160, 78, 1) + sleeve(270, 250, 160, 78, -1)
+    return (f'<g transform="translate(0 {v("bob")})">' + body + face + screen + ground + block + hero + score + pad + buttons
+            + hands + '</g>')
 
 
-def pencil_at(x, y, ang):
-    return (f'<g transform="translate({x} {y}) rotate({ang})">'
-            + fillp('M -6 -80 L 6 -80 L 6 0 L 0 16 L -6 0 Z', '#F2C94C', 1.6)
-            + fillp('M -6 -80 L 6 -80 L 6 -94 L -6 -94 Z', '#F08A94', 1.4)
-            + fillp('M -4 4 L 4 4 L 0 16 Z', '#4A3F55', 1) + '</g>')
+def fashion():
+    """A new top on its hanger, held up by the hook and swinging a little, with a sparkle for how it looks."""
+    top = (fillp('M -64 -84 L 64 -84 L 126 -40 L 100 -6 L 76 -20 L 76 130 L -76 130 L -76 -20 L -100 -6 L -126 -40 Z', '#F29AB6', 2.6)
+           + fillp('M -30 -84 Q 0 -54 30 -84 Z', '#FFFDF6', 2)
+           + fillp('M -76 96 L 76 96 L 76 130 L -76 130 Z', shade('#F29AB6', 0.9), 2)
+           + line('M -40 20 Q 0 36 40 20', '#FFFFFF', 3, 0.7)
+           + sparkle(0, 30, 12, '#FFFDF6'))
+    hanger = line('M 0 -150 q 0 -22 16 -22 q 16 0 12 18 L 0 -126 L -100 -86 L 100 -86 Z', '#8A7F96', 6)
+    swing = f'<g transform="translate(0 10) rotate({v("sway")} 0 -150)">' + top + hanger + '</g>'
+    holder = sleeve(220, -300, 70, -190, -1)
+    glints = sparkle(-150, -60, 16, '#FFD35C', v('s0')) + sparkle(150, 40, 20, '#FFD35C', v('s1')) + sparkle(-130, 110, 12, SKY, v('s0'))
+    return swing + holder + glints
 
 
-def palette():
-    blobs = ''.join(f'<circle cx="{x}" cy="{y}" r="13" fill="{c}" stroke="{ink(c)}" stroke-width="1.6"/>'
-                    for x, y, c in ((-150, 350, '#E66048'), (-112, 336, '#F5C84C'), (-74, 346, '#5DB596'), (-120, 380, '#5A8FD8')))
-    brush = (f'<g transform="rotate({{{{a}}}} 90 440)">' + fillp('M 84 300 L 96 300 L 98 420 L 82 420 Z', '#C98F5E', 1.8)
-             + fillp('M 82 300 C 80 280 90 262 90 262 C 90 262 100 280 98 300 Z', '#E66048', 1.6) + '</g>')
-    return fillp('M -190 360 C -190 320 -120 304 -60 324 C -30 334 -40 360 -60 372 C -74 382 -60 404 -90 410 C -150 420 -190 400 -190 360 Z', '#E8C79A', 2.4) + blobs + brush
-
-
-def running():
-    lines = ''.join(line(f'M {x} {y} l -60 0', '#B9AEC4', 5, 0.8) for x, y in ((-170, 230), (-190, 290), (-160, 350)))
-    drops = f'<g transform="translate(0 {{{{a}}}})">' + fillp('M 150 -10 C 140 10 136 24 144 32 C 152 38 164 32 162 20 C 160 8 154 -2 150 -10 Z', '#9ED3F0', 1.8) + '</g>'
-    band = fillp('M -96 -96 Q 0 -128 96 -96 L 98 -76 Q 0 -108 -98 -76 Z', '#E66048', 2)
-    return lines + drops + band
-
-
-def handheld():
-    return (fillp('M -120 320 L 120 320 Q 150 320 150 350 L 150 410 Q 150 440 120 440 L -120 440 Q -150 440 -150 410 L -150 350 Q -150 320 -120 320 Z', '#7E6FA8', 2.4)
-            + fillp('M -70 334 L 70 334 L 70 422 L -70 422 Z', '#2E2638', 1.8)
-            + f'<rect x="-62" y="342" width="124" height="72" fill="#8EE0C8" opacity="{{{{a}}}}"/>'
-            + '<circle cx="-110" cy="380" r="12" fill="#F5C84C" stroke="#4A3F55" stroke-width="1.6"/>'
-            + '<circle cx="104" cy="368" r="9" fill="#E66048" stroke="#4A3F55" stroke-width="1.6"/><circle cx="122" cy="390" r="9" fill="#5A8FD8" stroke="#4A3F55" stroke-width="1.6"/>')
-
-
-def hanger():
-    return (f'<g transform="rotate({{{{a}}}} 120 170)">' + line('M 120 170 q 0 -20 14 -20 q 14 0 10 16 L 120 200 L 60 250 L 180 250 Z', '#8A7F96', 5)
-            + fillp('M 66 250 L 174 250 L 200 300 L 176 308 L 176 420 L 64 420 L 64 308 L 40 300 Z', '#F29AB6', 2.4)
-            + line('M 100 262 Q 120 280 140 262', '#FFFFFF', 3, 0.8) + '</g>')
-
-
-def sleeping():
-    zs = ''.join(f'<g transform="translate({x} {y}) scale({k})" opacity="{{{{a}}}}">' + line('M -14 -14 L 14 -14 L -14 14 L 14 14', '#6A5A9A', 6) + '</g>'
-                 for x, y, k in ((128, -100, 1.3), (176, -150, 1.8)))
-    cup = (fillp('M -150 360 L -80 360 L -86 430 L -144 430 Z', '#FFFDF6', 2.2) + line('M -80 376 q 22 4 18 24 q -4 14 -20 14', '#8A7F96', 4)
-           + line('M -126 340 q -8 -12 0 -24 M -104 340 q -8 -12 0 -24', '#C8BED4', 3, 0.8))
-    return zs + cup
+def rest():
+    """A pillow and a turned-down blanket, a "z" rising and fading above them."""
+    sky = f'<path d="M -130 -170 C -160 -168 -176 -140 -170 -114 C -164 -88 -136 -78 -116 -84 C -138 -92 -150 -112 -148 -132 C -146 -150 -138 -164 -130 -170 Z" fill="#FFD35C" stroke="{ink("#FFD35C")}" stroke-width="2"/>'
+    blanket = (fillp('M -200 90 Q -100 60 0 82 Q 100 64 200 86 L 200 217 L -200 217 Z', SKY, 2.6)
+               + fillp('M -200 90 Q -100 60 0 82 Q 100 64 200 86 L 200 120 Q 100 98 0 116 Q -100 94 -200 124 Z', '#FFFDF6', 2.2)
+               + line('M -120 160 q 30 -10 60 0 M 40 170 q 40 -12 80 0', shade(SKY, 0.86), 3))
+    case = 'M -150 -6 C -160 -60 -120 -72 -60 -66 Q 0 -60 60 -66 C 120 -72 160 -60 150 -6 C 160 50 120 72 60 66 Q 0 60 -60 66 C -120 72 -160 50 -150 -6 Z'
+    pillow = (f'<g transform="translate(0 14) translate(0 {v("puff")}) scale(1 {v("squash")})">'
+              + fillp(case, '#FFFDF6', 2.6)
+              + f'<path d="{case}" transform="scale(0.86 0.76)" fill="none" stroke="{SKY}" stroke-width="3" stroke-dasharray="10 8" opacity="0.8"/>'
+              + fillp('M -60 -8 Q 0 20 60 -8 Q 30 10 0 12 Q -30 10 -60 -8 Z', shade('#FFFDF6', 0.9), 0)
+              + line('M -150 -6 l -14 -12 M -150 -6 l -16 8 M 150 -6 l 14 -12 M 150 -6 l 16 8', '#C8BED4', 3) + '</g>')
+    def z(i, op):
+        return (f'<g transform="translate({36 + i * 40} {-68 - i * 42}) scale({1.1 + i * 0.2})" opacity="{op}">'
+                + line('M -14 -14 L 14 -14 L -14 14 L 14 14', '#6A5A9A', 6) + '</g>')
+    zs = f'<g transform="translate({v("zx")} {v("zy")})">' + z(0, v('zin')) + z(1, '1') + z(2, v('zout')) + '</g>'
+    return sky + pillow + blanket + zs
 
 
 COMMANDS = {
-    # name: (what the figure does, face, prop, frames of (bob, tilt, a[, arm swing]), arms (hand x left, right))
-    'literature': ('reading', dict(lid=0.42, mouth='smile'), book, [(0, 3, 0), (-3, 4, -4), (0, 3, 0), (-2, 2, 3)], (-110, 110)),
-    'math': ('working sums', dict(lid=0.42, mouth='flat', brow_a=2), notebook, [(0, -2, 0), (0, -3, -30), (0, -2, -60), (-2, -1, -30)], (-80, 70)),
-    'art': ('painting', dict(mouth='grin'), palette, [(0, -4, 0), (-3, -5, 14), (0, -4, 24), (-2, -3, 10)], (-130, 90)),
-    'exercise': ('running', dict(mouth='grin', brow_a=-3), running, [(0, 0, 0, 14), (-14, 3, 10, 0), (0, 0, 20, -14), (-14, -3, 10, 0)], (-150, 150)),
-    'game': ('playing a game', dict(mouth='grin', lid=0.3), handheld, [(0, 2, 1), (-2, 3, 0.6), (0, 2, 1), (-1, 1, 0.8)], (-120, 120)),
-    'fashion': ('trying on a top', dict(mouth='smile'), hanger, [(0, 5, 0), (-2, 6, -6), (0, 5, 0), (-2, 4, 6)], (-110, 120)),
-    'rest': ('resting', dict(eyes='closed', mouth='smile'), sleeping, [(0, 8, 0.3), (-2, 9, 0.7), (-3, 9, 1), (-1, 8, 0.6)], (-120, 60)),
+    # name: (what the loop shows, drawing, four frames of its values in playing order)
+    'literature': ('pages turning', literature, [
+        dict(bob=0, page=0.94, lift=-100, droop=60), dict(bob=-2, page=0.55, lift=-126, droop=68),
+        dict(bob=-3, page=-0.2, lift=-140, droop=72), dict(bob=-1, page=-0.86, lift=-104, droop=62)]),
+    'math': ('a sum written out', math_, [
+        dict(px=-70, py=-6, m0=1, m1=0, m2=0, m3=0), dict(px=-20, py=-10, m0=1, m1=1, m2=0, m3=0),
+        dict(px=30, py=-4, m0=1, m1=1, m2=1, m3=0), dict(px=84, py=-8, m0=1, m1=1, m2=1, m3=1)]),
+    'art': ('a brush stroking a canvas', art, [
+        dict(bx=-110, by=-40, tilt=-10, paint=220), dict(bx=-60, by=-70, tilt=-4, paint=150),
+        dict(bx=0, by=-30, tilt=4, paint=80), dict(bx=60, by=-30, tilt=12, paint=0)]),
+    'exercise': ('a ball bouncing', exercise, [
+        dict(by=-80, sx=1, sy=1, hy=0, shadow=40, dash=0, thud=0), dict(by=20, sx=0.94, sy=1.08, hy=24, shadow=56, dash=1, thud=0),
+        dict(by=102, sx=1.16, sy=0.84, hy=30, shadow=72, dash=0, thud=1), dict(by=20, sx=0.94, sy=1.08, hy=12, shadow=56, dash=1, thud=0)]),
+    'game': ('a game being played', game, [
+        dict(bob=0, bx=40, hop=0, press=0, star=0), dict(bob=-2, bx=16, hop=-44, press=3, star=0),
+        dict(bob=-1, bx=-8, hop=-56, press=0, star=1), dict(bob=0, bx=-40, hop=0, press=0, star=0.5)]),
+    'fashion': ('a new top held up', fashion, [
+        dict(sway=0, s0=1, s1=0.2), dict(sway=-6, s0=0.5, s1=0.7), dict(sway=0, s0=0.2, s1=1), dict(sway=6, s0=0.6, s1=0.5)]),
+    'rest': ('a pillow with a rising "z"', rest, [
+        dict(puff=0, squash=1, zx=0, zy=0, zin=0.3, zout=1), dict(puff=2, squash=0.98, zx=9, zy=-9, zin=0.6, zout=0.75),
+        dict(puff=3, squash=0.96, zx=18, zy=-18, zin=0.85, zout=0.5), dict(puff=1, squash=0.99, zx=27, zy=-27, zin=1, zout=0.25)]),
 }
 
 
 def picture(name):
-    what, face, prop, _, (lx, rx) = COMMANDS[name]
-    p = dict(PLAYER, **face)
-    t, _ = torso(p)
-    body = t + vshirt(p, 300, 40) + fillp('M -12 200 L 12 200 L 18 290 L 0 308 L -18 290 Z', SKY, 1.8) + jacket(p, NAVY, 44, 300)
-    head_g = f'<g transform="rotate({{{{tilt}}}} 0 150)">{hair_back(p)}{head(p)}{brows(p)}{hair_front(p)}</g>'
-    sw = PLAYER['shoulders']
-    arms = (f'<g transform="rotate({{{{armL}}}} {sw - 10} 214)">{forearm(1, lx, 410)}</g>'
-            f'<g transform="rotate({{{{armR}}}} {10 - sw} 214)">{forearm(-1, rx, 410)}</g>')
-    shadow = '<ellipse cx="210" cy="420" rx="150" ry="14" fill="#4A3F55" opacity="0.18"/>'
+    what, draw, _ = COMMANDS[name]
     return (f'<svg xmlns="http://www.w3.org/2000/svg" width="210.5" height="217.5" viewBox="0 0 421 435">\n'
-            f'<!-- The player {what}: one frame of the study result\'s little loop. -->\n'
-            f'<defs>{"".join(figure_defs(p))}</defs>\n{shadow}\n'
-            f'<g transform="translate(210 {{{{y}}}}) scale(0.6)">{body}{head_g}{arms}{prop()}</g>\n</svg>\n')
+            f'<!-- {what[0].upper() + what[1:]}: one frame of the study result\'s little loop. -->\n'
+            # the sleeves and the floor fade out at every edge rather than stop at a hard edge
+            '<defs><linearGradient id="fadeG" x1="0" y1="0" x2="0" y2="435" gradientUnits="userSpaceOnUse">'
+            '<stop offset="0" stop-color="#FFFFFF" stop-opacity="0"/><stop offset="0.07" stop-color="#FFFFFF"/><stop offset="0.84" stop-color="#FFFFFF"/><stop offset="1" stop-color="#FFFFFF" stop-opacity="0"/></linearGradient>'
+            '<mask id="fade" maskUnits="userSpaceOnUse" x="0" y="0" width="421" height="435">'
+            '<rect width="421" height="435" fill="url(#fadeG)"/></mask>'
+            '<linearGradient id="fadeSidesG" x1="0" y1="0" x2="421" y2="0" gradientUnits="userSpaceOnUse">'
+            '<stop offset="0" stop-color="#FFFFFF" stop-opacity="0"/><stop offset="0.05" stop-color="#FFFFFF"/>'
+            '<stop offset="0.95" stop-color="#FFFFFF"/><stop offset="1" stop-color="#FFFFFF" stop-opacity="0"/></linearGradient>'
+            '<mask id="fadeSides" maskUnits="userSpaceOnUse" x="0" y="0" width="421" height="435">'
+            '<rect width="421" height="435" fill="url(#fadeSidesG)"/></mask></defs>\n'
+            f'<g mask="url(#fade)"><g mask="url(#fadeSides)"><g transform="translate(210.5 217.5)">{draw()}</g></g></g>\n</svg>\n')
 
 
-for name, (what, _, _, frames, _) in COMMANDS.items():
+for name, (what, _, frames) in COMMANDS.items():
     stem = 'sd_tilesize_421x435_' + name
     with open(os.path.join(OUT, stem + '.svg'), 'w') as f:
         f.write(picture(name))
     sidecar = {'sheet': stem, 'trim': False, 'scale': 2, 'atlas': False,
-               'variants': [{'name': f'{stem}_{i}', 'params': {'y': str(112 + f[0]), 'tilt': str(f[1]), 'a': str(f[2]), 'armL': str(f[3] if len(f) > 3 else 0), 'armR': str(f[3] if len(f) > 3 else 0)}} for i, f in enumerate(frames)]}
+               'variants': [{'name': f'{stem}_{i}', 'params': {k: str(x) for k, x in frame.items()}} for i, frame in enumerate(frames)]}
     with open(os.path.join(OUT, stem + '.svg.json'), 'w') as f:
-        f.write(f'// The player {what}: four frames of one loop, in playing order.\n' + json.dumps(sidecar, indent=2) + '\n')
+        f.write(f'// {what[0].upper() + what[1:]}: four frames of one loop, in playing order.\n' + json.dumps(sidecar, indent=2) + '\n')
