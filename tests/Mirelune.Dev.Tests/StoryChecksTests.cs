@@ -300,7 +300,7 @@ public sealed class StoryChecksTests : IDisposable
             "content/scenescripts/lunchtime/talk.xml:7: error: makes step 45 the loose one; on the Steps the loose step is the forty-sixth and the cracked one the sixty-second",
             "content/scenescripts/lunchtime/talk.xml:8: error: makes step 60 the cracked one; on the Steps the loose step is the forty-sixth and the cracked one the sixty-second",
             "content/scenescripts/lunchtime/talk.xml:9: error: counts the Ninety-Nine Steps as \"A hundred and five steps\"; they are a hundred and four",
-            "content/scenescripts/lunchtime/talk.xml:10: error: puts Sports Day on a Thursday; it is the second Friday of June",
+            "content/scenescripts/lunchtime/talk.xml:10: error: puts Sports Day on a Thursday; it is on a Friday",
         ], Errors(lines));
     }
 
@@ -691,9 +691,9 @@ public sealed class StoryChecksTests : IDisposable
         Assert.Equal(1, code);
         Assert.Equal(
         [
-            "content/scenescripts/lunchtime/vendingmachine.xml:2: error: brings up \"Sports Day\" in a meeting of every summer lunch; it falls in June, so write for any day of the season (the week before Sports Day has its athletic_meeting meetings)",
-            "content/scenescripts/lunchtime/vendingmachine.xml:4: error: brings up \"Tournament\" in a meeting of every summer lunch; it falls in June, so write for any day of the season (the week before Sports Day has its athletic_meeting meetings)",
-            "content/scenescripts/lunchtime/vendingmachine.xml:5: error: brings up \"Sports Day\" in a meeting of every spring lunch; it falls in June, so write for any day of the season (the week before Sports Day has its athletic_meeting meetings)",
+            "content/scenescripts/lunchtime/vendingmachine.xml:2: error: brings up \"Sports Day\" in a meeting of every summer lunch; it falls on one day of the season, so write for any day of the season (the week before Sports Day has its athletic_meeting meetings)",
+            "content/scenescripts/lunchtime/vendingmachine.xml:4: error: brings up \"Tournament\" in a meeting of every summer lunch; it falls on one day of the season, so write for any day of the season (the week before Sports Day has its athletic_meeting meetings)",
+            "content/scenescripts/lunchtime/vendingmachine.xml:5: error: brings up \"Sports Day\" in a meeting of every spring lunch; it falls on one day of the season, so write for any day of the season (the week before Sports Day has its athletic_meeting meetings)",
         ], Errors(lines));
     }
 
