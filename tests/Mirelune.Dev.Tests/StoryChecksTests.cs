@@ -300,7 +300,7 @@ public sealed class StoryChecksTests : IDisposable
             "content/scenescripts/lunchtime/talk.xml:7: error: makes step 45 the loose one; on the Steps the loose step is the forty-sixth and the cracked one the sixty-second",
             "content/scenescripts/lunchtime/talk.xml:8: error: makes step 60 the cracked one; on the Steps the loose step is the forty-sixth and the cracked one the sixty-second",
             "content/scenescripts/lunchtime/talk.xml:9: error: counts the Ninety-Nine Steps as \"A hundred and five steps\"; they are a hundred and four",
-            "content/scenescripts/lunchtime/talk.xml:10: error: puts Sports Day on a Thursday; it is the second Friday of June",
+            "content/scenescripts/lunchtime/talk.xml:10: error: puts Sports Day on a Thursday; it is on a Friday",
         ], Errors(lines));
     }
 
@@ -446,10 +446,31 @@ public sealed class StoryChecksTests : IDisposable
         Assert.Equal(1, code);
         Assert.Equal(
         [
-            "content/eventscripts/e03/date/e030101203.txt:2: error: has \"downpour\" on a date, but a date day is kept clear; write the weather for a dry day",
-            "content/eventscripts/e03/date/e030105102.txt:2: error: has \"the rain arrives\" on a date, but a date day is kept clear; write the weather for a dry day",
-            "content/eventscripts/e03/date/e030302303.txt:2: error: has \"and still falling\" on a date, but a date day is kept clear; write the weather for a dry day",
-            "content/eventscripts/e03/date/e030302303.txt:3: error: has \"falling snow\" on a date, but a date day is kept clear; write the weather for a dry day",
+            "content/eventscripts/e03/date/e030101203.txt:2: error: has \"downpour\" on a date, but a date day is kept clear; write the weather for a clear day",
+            "content/eventscripts/e03/date/e030105102.txt:2: error: has \"the rain arrives\" on a date, but a date day is kept clear; write the weather for a clear day",
+            "content/eventscripts/e03/date/e030302303.txt:2: error: has \"and still falling\" on a date, but a date day is kept clear; write the weather for a clear day",
+            "content/eventscripts/e03/date/e030302303.txt:3: error: has \"falling snow\" on a date, but a date day is kept clear; write the weather for a clear day",
+        ], Errors(lines));
+    }
+
+    // Juno's ferry once crossed on a windy day and her kites flew on a blustery morning, and Otti's
+    // Comet slowed for a high wind, though a date day's weather is held clear. A breeze, one gust off
+    // the lake, the windy side of a stall and a gale of laughter blow on a clear day.
+    [Fact]
+    public void A_date_has_no_weather_wind()
+    {
+        Write("content/eventscripts/e02/date/e020103202.txt", "label start:\n\t\"The little lake ferry on a windy autumn day.\"\n\t\"A blustery autumn morning on the green.\"\n\treturn 3\n");
+        Write("content/eventscripts/e03/date/e030301102.txt", "label start:\n\t\"A sign says: HIGH WIND, REDUCED SPEED.\"\n\t\"A bright, breezy autumn day on Moonpier.\"\n\treturn 3\n");
+        Write("content/eventscripts/e02/date/e020301301.txt", "label start:\n\t\"A gust comes off the lake.\"\n\t\"You stand on the windy side of the stall.\"\n\t\"Gales of laughter from the next booth.\"\n\treturn 3\n");
+
+        var (code, lines) = Check([new SceneWeatherCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/eventscripts/e02/date/e020103202.txt:2: error: has \"windy\" on a date, but a date day is kept clear; write the weather for a clear day",
+            "content/eventscripts/e02/date/e020103202.txt:3: error: has \"blustery\" on a date, but a date day is kept clear; write the weather for a clear day",
+            "content/eventscripts/e03/date/e030301102.txt:2: error: has \"HIGH WIND\" on a date, but a date day is kept clear; write the weather for a clear day",
         ], Errors(lines));
     }
 
@@ -670,9 +691,9 @@ public sealed class StoryChecksTests : IDisposable
         Assert.Equal(1, code);
         Assert.Equal(
         [
-            "content/scenescripts/lunchtime/vendingmachine.xml:2: error: brings up \"Sports Day\" in a meeting of every summer lunch; it falls in June, so write for any day of the season (the week before Sports Day has its athletic_meeting meetings)",
-            "content/scenescripts/lunchtime/vendingmachine.xml:4: error: brings up \"Tournament\" in a meeting of every summer lunch; it falls in June, so write for any day of the season (the week before Sports Day has its athletic_meeting meetings)",
-            "content/scenescripts/lunchtime/vendingmachine.xml:5: error: brings up \"Sports Day\" in a meeting of every spring lunch; it falls in June, so write for any day of the season (the week before Sports Day has its athletic_meeting meetings)",
+            "content/scenescripts/lunchtime/vendingmachine.xml:2: error: brings up \"Sports Day\" in a meeting of every summer lunch; it falls on one day of the season, so write for any day of the season (the week before Sports Day has its athletic_meeting meetings)",
+            "content/scenescripts/lunchtime/vendingmachine.xml:4: error: brings up \"Tournament\" in a meeting of every summer lunch; it falls on one day of the season, so write for any day of the season (the week before Sports Day has its athletic_meeting meetings)",
+            "content/scenescripts/lunchtime/vendingmachine.xml:5: error: brings up \"Sports Day\" in a meeting of every spring lunch; it falls on one day of the season, so write for any day of the season (the week before Sports Day has its athletic_meeting meetings)",
         ], Errors(lines));
     }
 

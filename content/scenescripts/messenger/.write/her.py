@@ -953,7 +953,7 @@ HER = {
             "dad lets me sit by the shop heater and draw. it's the best spot in town. night.",
             "winter nights are good for rendering. the laptop keeps me warm. night.",
             "i've drawn the rabbit with a hot drink. she's happier than she's been all year. night.",
-            "mum called. she said it's minus 10 at the station. i'm not complaining about 14 any more. night.",
+            "on her sunday call mum said it's minus 10 at the station. i'm not complaining about 14 any more. night.",
             "my fingers are too cold to draw fine lines. i'm drawing thick ones. it's a style. night.",
             "i've wrapped the headphones in my scarf. they're important. night.",
             "cocoa plus 1 episode plus bed. the winter algorithm. night.",

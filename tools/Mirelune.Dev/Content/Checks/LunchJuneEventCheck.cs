@@ -8,9 +8,9 @@ namespace Mirelune.Dev.Content.Checks;
 /// <summary>
 /// A lunch meeting of an ordinary day ("common_who_grade_season…") comes round on every school day
 /// of its season, and the days' own seasons put March to May in spring and June to August in summer.
-/// Sports Day and Juno's tournament both fall in June, so a spring or summer meeting that brings
-/// either up is wrong on most of the days it plays: before them it is months early, after them it
-/// talks of something over. The week before Sports Day has meetings of its own.
+/// Juno's tournament falls in June and Sports Day in June or May (by the school calendar), each in one
+/// week of spring or summer, so a spring or summer meeting that brings either up is wrong on most of
+/// the days it plays: before them it is months early, after them it talks of something over. The week before Sports Day has meetings of its own.
 /// </summary>
 internal sealed partial class LunchJuneEventCheck : IContentCheck
 {
@@ -39,7 +39,7 @@ internal sealed partial class LunchJuneEventCheck : IContentCheck
                     if (JuneEvent().Match((string?)line.Attribute(SimpleScript.XmlNode.MESSAGE) ?? "") is { Success: true } named)
                     {
                         var at = $"{context.Relative(file)}:{((System.Xml.IXmlLineInfo)line).LineNumber}";
-                        report.Error(at, $"brings up \"{named.Value}\" in a meeting of every {(season == Season.SPRING ? "spring" : "summer")} lunch; it falls in June, so write for any day of the season (the week before Sports Day has its athletic_meeting meetings)");
+                        report.Error(at, $"brings up \"{named.Value}\" in a meeting of every {(season == Season.SPRING ? "spring" : "summer")} lunch; it falls on one day of the season, so write for any day of the season (the week before Sports Day has its athletic_meeting meetings)");
                     }
                 }
             }

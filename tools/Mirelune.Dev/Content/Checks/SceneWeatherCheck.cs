@@ -10,9 +10,9 @@ namespace Mirelune.Dev.Content.Checks;
 /// the player's day and tells a dry day that it is wet. An event filed for that weather may; one
 /// filed for any weather must ask the day's weather first (<c>$ sky = getWeather()</c>) and bring it
 /// on only in that branch. Dates are kept dry, so none of them may, and no line of a date may have
-/// rain, snow or a storm coming down while it plays either: a date day's weather is held clear, so
-/// such a line tells the player a clear day is wet. Snow that fell in the night and lies there now is
-/// the day's scenery, not its weather. The scenes a subject at school brings on are drawn in any
+/// rain, snow or a storm coming down while it plays either, nor a wind strong enough to be weather: a
+/// date day's weather is held clear, so such a line tells the player a clear day is wet or windy. Snow
+/// that fell in the night and lies there now is the day's scenery, not its weather. The scenes a subject at school brings on are drawn in any
 /// weather, so one that says how the sky is (sunny, a bright blue, raining) asks the day's weather
 /// first and says it only in that branch.
 /// </summary>
@@ -65,9 +65,15 @@ internal sealed partial class SceneWeatherCheck : IContentCheck
         {
             foreach (var line in StoryLines.Quoted(context, file))
             {
-                if (Falling().Match(line.Text) is { Success: true } falling)
+                var weather = Falling().Match(line.Text);
+                if (!weather.Success)
                 {
-                    report.Error($"{line.File}:{line.Line}", $"has \"{falling.Value}\" on a date, but a date day is kept clear; write the weather for a dry day");
+                    weather = Gale().Match(line.Text);
+                }
+
+                if (weather.Success)
+                {
+                    report.Error($"{line.File}:{line.Line}", $"has \"{weather.Value}\" on a date, but a date day is kept clear; write the weather for a clear day");
                 }
             }
         }
@@ -85,6 +91,11 @@ internal sealed partial class SceneWeatherCheck : IContentCheck
     // falling snow. Rain in a film, a recording or a story someone tells is not the day's, and is left.
     [GeneratedRegex(@"\b(downpour|cloudburst|it('s| is) (raining|pouring|drizzling)|(the )?(rain|snow|sleet|drizzle) (is |keeps )?(falling|coming down|pouring down|starts|started|begins|began|arrives|arrived|comes in)|(starts|started|begins|began) to (rain|snow|pour|drizzle)|(and )?still falling|(the )?first (heavy |fat |big )?(drops|raindrops|flakes|snowflakes)|falling snow|snow falls)\b", RegexOptions.IgnoreCase)]
     private static partial Regex Falling();
+
+    // Wind strong enough to be the day's weather: a windy, blustery or gusty day, a gale, a strong wind.
+    // A breeze or a single gust blows on a clear day, and "the windy side" of a stall is a direction, and a gale of laughter no wind.
+    [GeneratedRegex(@"\b(windy(?! side)|blustery|gusty|gusting|gales?(?! of)|windswept|(high|strong|howling|biting) winds?)\b", RegexOptions.IgnoreCase)]
+    private static partial Regex Gale();
 
     // The day's sky as it is now: the rain in a poem or a film is not the day's.
     [GeneratedRegex(@"\b(sunny|sunshine|sunlit|blue sky|bright blue|cloudless|it('s| is) (raining|snowing|pouring)|pouring with rain|puddles)\b", RegexOptions.IgnoreCase)]

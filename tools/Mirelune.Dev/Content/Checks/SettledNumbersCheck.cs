@@ -5,7 +5,8 @@ namespace Mirelune.Dev.Content.Checks;
 /// <summary>
 /// The numbers docs/story.md settles, wherever the player reads them. The Ninety-Nine Steps are a
 /// hundred and four; on them the forty-sixth step is the loose one that wobbles and the sixty-second
-/// the cracked one everybody steps over; Sports Day is on a Friday (the second of June).
+/// the cracked one everybody steps over; Sports Day is on a Friday (the second of June where school opens in April, the first of May where
+/// it opens in March).
 /// </summary>
 internal sealed partial class SettledNumbersCheck : IContentCheck
 {
@@ -38,7 +39,7 @@ internal sealed partial class SettledNumbersCheck : IContentCheck
 
             if (SportsDay().Match(line.Text) is { Success: true } day && day.Groups["day"].Value is var weekday && !weekday.Equals("Friday", StringComparison.OrdinalIgnoreCase))
             {
-                report.Error(where, $"puts Sports Day on a {weekday}; it is the second Friday of June");
+                report.Error(where, $"puts Sports Day on a {weekday}; it is on a Friday");
             }
         }
 

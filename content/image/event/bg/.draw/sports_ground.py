@@ -1,6 +1,6 @@
 """The sports ground on Sports Day: from the start of the hundred metres, the lanes running to the
 finish tape, the class tents down the left under the bunting, the sports hall and its equipment store
-on the right, the long-jump pit, and the score board. A June afternoon; and the same ground on a
+on the right, the long-jump pit, and the score board. A warm Sports Day afternoon; and the same ground on a
 snowy March morning, the tents, the bunting and the tape put away."""
 from functools import partial
 
@@ -222,4 +222,4 @@ def snow_params(h, s, w):
 
 
 write('00012', scene(), variants('00012', False, False, False, params) + [('b00012_snow', snow_params(0, 3, 2))],
-      'The sports ground: on Sports Day, a June afternoon under the bunting; b00012_snow is an early March morning in snow, nothing put out.')
+      'The sports ground: on Sports Day, a warm afternoon under the bunting; b00012_snow is an early March morning in snow, nothing put out.')
