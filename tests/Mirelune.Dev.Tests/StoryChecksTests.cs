@@ -813,6 +813,34 @@ public sealed class StoryChecksTests : IDisposable
         Assert.Equal([(6, "110"), (8, "104"), (9, "110")], OnStageCheck.Offstage(script, townsfolk));
     }
 
+    // On the weekday street the talk by the accordion was narrated as Ludo finding a parcel and
+    // handing it over, in a file that never shows him: that is the old line. Dilys, whose key shows
+    // her, the accordion heard, and a file that stages whoever the street drew, are not.
+    [Fact]
+    public void A_townsperson_seen_acting_in_a_pool_is_shown_by_its_file()
+    {
+        var townsfolk = OnStageCheck.Townsfolk(
+        [
+            "define ludo = Character(\"Ludo\", characterId=\"114\")\ndefine ludo_pic = NPC(114)\n",
+            "define dilys = Character(\"Dilys\", characterId=\"103\")\ndefine dilys_pic = NPC(103)\n",
+        ]);
+        var street = System.Xml.Linq.XDocument.Parse(string.Join('\n',
+            "<scenario>",
+            "  <key id=\"npc_103_0\">",
+            "    <script action=\"show_npc\" targetId=\"103\" />",
+            "    <script action=\"message\" message=\"Dilys waves a spanner at you.\" />",
+            "  </key>",
+            "  <key id=\"npc_000_1_nospot\">",
+            "    <script action=\"message\" message=\"The accordion plays on.|Nothing but talk of the weather. Ludo finds a little parcel in his case.\" />",
+            "  </key>",
+            "</scenario>"), System.Xml.Linq.LoadOptions.SetLineInfo);
+        var drawn = System.Xml.Linq.XDocument.Parse(
+            "<scenario><key id=\"a\"><script action=\"message\" targetId=\"npcId\" message=\"Hi!\" /><script action=\"message\" message=\"Ludo nods.\" /></key></scenario>");
+
+        Assert.Equal([(7, "114")], OnStageCheck.PooledOffstage(street, townsfolk));
+        Assert.Empty(OnStageCheck.PooledOffstage(drawn, townsfolk));
+    }
+
     // Rosalind's ending reads the gull's name, which her fifth chapter sets; the sentence answer is
     // read but set nowhere, a misspelt value reads as nothing, and Juno has no gull.
     [Fact]

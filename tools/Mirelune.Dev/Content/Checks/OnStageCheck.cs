@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using System.Xml.Linq;
 
 namespace Mirelune.Dev.Content.Checks;
 
@@ -35,7 +36,59 @@ internal sealed partial class OnStageCheck : IContentCheck
             }
         }
 
-        return $"{files.Count} event scripts";
+        var pools = 0;
+        var root = Path.Combine(context.ContentFolder, "scenescripts");
+        foreach (var file in Directory.Exists(root) ? Directory.EnumerateFiles(root, "*.xml", SearchOption.AllDirectories).Order(StringComparer.Ordinal) : Enumerable.Empty<string>())
+        {
+            XDocument document;
+            try
+            {
+                document = XDocument.Load(file, LoadOptions.SetLineInfo);
+            }
+            catch (System.Xml.XmlException)
+            {
+                continue; // the scenario check reports a file that does not read
+            }
+
+            pools++;
+            foreach (var (line, who) in PooledOffstage(document, townsfolk))
+            {
+                report.Error($"{context.Relative(file)}:{line}", $"{townsfolk.Where(t => t.Value == who).MinBy(static t => t.Key.Length).Key} is seen doing something here, but no key of this file shows them; show them, or write them heard or out of view");
+            }
+        }
+
+        return $"{files.Count} event scripts and {pools} scenario files";
+    }
+
+    /// <summary>
+    /// The lines of a scenario file at which the narration (a message nobody says) has one of
+    /// <paramref name="townsfolk"/> act while the file never puts them on the stage: no key shows their
+    /// picture or gives them a line. A file whose lines go to whichever townsperson the street drew
+    /// ("npcId") may show anyone, and is not looked at.
+    /// </summary>
+    internal static IEnumerable<(int Line, string Who)> PooledOffstage(XDocument document, IReadOnlyDictionary<string, string> townsfolk)
+    {
+        var scripts = document.Descendants("script").ToList();
+        var staged = scripts.Select(static e => (string?)e.Attribute("targetId")).OfType<string>().ToHashSet(StringComparer.Ordinal);
+        if (staged.Contains("npcId"))
+        {
+            yield break;
+        }
+
+        foreach (var script in scripts.Where(static e => (string?)e.Attribute("action") == "message" && e.Attribute("targetId") is null))
+        {
+            var message = script.Attribute("message")!;
+            foreach (var text in message.Value.Split('|'))
+            {
+                if (TownNarrated().Match("\"" + text) is { Success: true } town
+                    && (townsfolk.GetValueOrDefault(town.Groups[1].Value + town.Groups[2].Value) ?? townsfolk.GetValueOrDefault(town.Groups[1].Value)) is { } person
+                    && !staged.Contains(person))
+                {
+                    yield return (((System.Xml.IXmlLineInfo)message).LineNumber, person);
+                    break;
+                }
+            }
+        }
     }
 
     /// <summary>
@@ -136,7 +189,7 @@ internal sealed partial class OnStageCheck : IContentCheck
     // writes", "Basil is losing", "Basil Huxtable booms"); what somebody "has done" reports, and
     // "goes" sees them off. An aside between commas may come before the deed ("Teddy, reading over
     // your shoulder, crosses something out").
-    [GeneratedRegex("(?:^\"|[.!?] )([A-Z][a-z]+)( [A-Z][a-z]+)?(?:, [a-z][^,.!?\"]*,)? (is [a-z]+ing|crosses|looks|turns|nods|says|laughs|smiles|stands|sits|holds|takes|puts|pulls|pushes|comes|runs|walks|waves|kicks|stops|reaches|leans|lifts|hands|gives|picks|writes|reads|watches|stares|glances|shakes|blinks|frowns|grins|sighs|blushes|steps|jumps|claps|points|booms|cheers|shrugs|yawns|catches|throws)\\b")]
+    [GeneratedRegex("(?:^\"|[.!?] )([A-Z][a-z]+)( [A-Z][a-z]+)?(?:, [a-z][^,.!?\"]*,)? (is [a-z]+ing|crosses|looks|turns|nods|says|laughs|smiles|stands|sits|holds|takes|puts|pulls|pushes|comes|runs|walks|waves|kicks|stops|reaches|leans|lifts|hands|gives|picks|writes|reads|watches|stares|glances|shakes|blinks|frowns|grins|sighs|blushes|steps|jumps|claps|points|booms|cheers|shrugs|yawns|catches|throws|finds|plays)\\b")]
     private static partial Regex TownNarrated();
 
     [GeneratedRegex(@"^(show|hide) (\w+)")]
