@@ -23,39 +23,20 @@ internal sealed partial class NarratedSpeechCheck : IContentCheck
     public string Run(ContentContext context, ContentReport report)
     {
         var names = SpeakerNames(context);
-        var folder = Path.Combine(context.ContentFolder, "scenescripts");
-        if (!Directory.Exists(folder))
-        {
-            return "0 spoken lines";
-        }
-
         var spoken = 0;
-        foreach (var file in Directory.EnumerateFiles(folder, "*.xml", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        foreach (var (file, element) in StoryLines.ScenarioMessages(context))
         {
-            XDocument document;
-            try
+            if (element.Attribute("message") is not { } message || element.Attribute("targetId")?.Value is not { } id
+                || !names.TryGetValue(id, out var name))
             {
-                document = XDocument.Load(file, LoadOptions.SetLineInfo);
-            }
-            catch (System.Xml.XmlException)
-            {
-                continue; // the scenario check reports a file that does not read
+                continue;
             }
 
-            foreach (var element in document.Descendants("script"))
+            spoken++;
+            if (Opening().Match(message.Value) is { Success: true } opening && opening.Groups["name"].Value == name)
             {
-                if (element.Attribute("message") is not { } message || element.Attribute("targetId")?.Value is not { } id
-                    || !names.TryGetValue(id, out var name))
-                {
-                    continue;
-                }
-
-                spoken++;
-                if (Opening().Match(message.Value) is { Success: true } opening && opening.Groups["name"].Value == name)
-                {
-                    report.Error($"{context.Relative(file)}:{((System.Xml.IXmlLineInfo)message).LineNumber}",
-                        $"{name} speaks a line that tells what {name} does (\"{opening.Value}\"); give it its own line with no speaker");
-                }
+                report.Error($"{context.Relative(file)}:{((System.Xml.IXmlLineInfo)message).LineNumber}",
+                    $"{name} speaks a line that tells what {name} does (\"{opening.Value}\"); give it its own line with no speaker");
             }
         }
 
