@@ -509,6 +509,34 @@ public sealed class StoryChecksTests : IDisposable
         Assert.Equal(["content/eventscripts/e00/e00540001.txt:1: error: the name tag \"Juno, at the door\" has a comma, so it shows only \"Juno\"; write it without one"], Errors(lines));
     }
 
+    // An ordinary lesson once had Ms Ward say "Ms Ward writes the homework on the board", and a snowy
+    // walk home had Teddy say "Teddy runs past with a camera" before his own headline.
+    [Fact]
+    public void A_spoken_line_that_tells_what_its_speaker_does_is_narration()
+    {
+        Write("content/resources/common/stringtable/strings.xml", "<string>\n<item id=\"npc_108_name\" value=\"Ms Ward\" />\n<item id=\"npc_110_name\" value=\"Teddy\" />\n<item id=\"heroine_b\" value=\"Juno\" />\n</string>");
+        Write("content/scenescripts/simpleevent/defaultschool.xml", string.Join('\n',
+            "<scenario>",
+            "<key id=\"a\">",
+            "<script action=\"message\" message=\"Ms Ward writes the homework on the board.\" targetId=\"108\" name=\"npc_name\" />",
+            "<script action=\"message\" message=\"Ms Ward writes the homework on the board.\" />",
+            "<script action=\"message\" message=\"Teddy runs past with a camera. Front page!\" targetId=\"110\" name=\"npc_name\" />",
+            "<script action=\"message\" message=\"Teddy, this is Ms Ward. Juno says hello.\" targetId=\"110\" name=\"npc_name\" />",
+            "<script action=\"message\" message=\"Juno grins and hands you a rice ball.\" targetId=\"02\" name=\"heroineId\" />",
+            "</key>",
+            "</scenario>"));
+
+        var (code, lines) = Check([new NarratedSpeechCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/scenescripts/simpleevent/defaultschool.xml:3: error: Ms Ward speaks a line that tells what Ms Ward does (\"Ms Ward writes\"); give it its own line with no speaker",
+            "content/scenescripts/simpleevent/defaultschool.xml:5: error: Teddy speaks a line that tells what Teddy does (\"Teddy runs\"); give it its own line with no speaker",
+            "content/scenescripts/simpleevent/defaultschool.xml:7: error: Juno speaks a line that tells what Juno does (\"Juno grins\"); give it its own line with no speaker",
+        ], Errors(lines));
+    }
+
     [Fact]
     public void Money_is_counted_in_mire_everywhere_the_player_reads()
     {

@@ -58,6 +58,7 @@ internal static class ContentChecks
         new OnStageCheck(),
         new NamesCheck(),
         new SpeakerTagCheck(),
+        new NarratedSpeechCheck(),
         new SceneWeatherCheck(),
         new WeekdayCheck(),
         new FirstDayCheck(),

@@ -99,35 +99,10 @@ internal sealed partial class NamesCheck : IContentCheck
     }
 
     // The speaker tags of the scenario files' messages, with their places.
-    private static IEnumerable<(string Where, string Name)> ScenarioSpeakers(ContentContext context)
-    {
-        var root = Path.Combine(context.ContentFolder, "scenescripts");
-        if (!Directory.Exists(root))
-        {
-            yield break;
-        }
-
-        foreach (var file in Directory.EnumerateFiles(root, "*.xml", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
-        {
-            XDocument document;
-            try
-            {
-                document = XDocument.Load(file, LoadOptions.SetLineInfo);
-            }
-            catch (System.Xml.XmlException)
-            {
-                continue; // the scenario check reports a file that does not read
-            }
-
-            foreach (var element in document.Descendants("script").Where(static e => e.Attribute("action")?.Value == "message"))
-            {
-                if (element.Attribute("name") is { } name)
-                {
-                    yield return ($"{context.Relative(file)}:{((System.Xml.IXmlLineInfo)name).LineNumber}", name.Value);
-                }
-            }
-        }
-    }
+    private static IEnumerable<(string Where, string Name)> ScenarioSpeakers(ContentContext context) =>
+        StoryLines.ScenarioMessages(context)
+            .Where(static m => m.Script.Attribute("name") is not null)
+            .Select(m => ($"{context.Relative(m.File)}:{((System.Xml.IXmlLineInfo)m.Script.Attribute("name")!).LineNumber}", m.Script.Attribute("name")!.Value));
 
     /// <summary>A heroine's short name, and the other names of hers that the interface never shows.</summary>
     internal sealed record HeroineNamesSeen(string Id, string Short, IReadOnlyList<string> Strays);

@@ -146,6 +146,34 @@ internal static partial class StoryLines
         }
     }
 
+    /// <summary>The message scripts of every scenario file, each with the file it is in; a file that does not read is left to the scenario check.</summary>
+    public static IEnumerable<(string File, XElement Script)> ScenarioMessages(ContentContext context)
+    {
+        var root = Path.Combine(context.ContentFolder, "scenescripts");
+        if (!Directory.Exists(root))
+        {
+            yield break;
+        }
+
+        foreach (var file in Directory.EnumerateFiles(root, "*.xml", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        {
+            XDocument document;
+            try
+            {
+                document = XDocument.Load(file, LoadOptions.SetLineInfo);
+            }
+            catch (System.Xml.XmlException)
+            {
+                continue;
+            }
+
+            foreach (var element in document.Descendants("script").Where(static e => e.Attribute("action")?.Value == "message"))
+            {
+                yield return (file, element);
+            }
+        }
+    }
+
     /// <summary>The id of the key a scenario file's line stands under, read upwards from the line; null above the first key.</summary>
     public static string? KeyAt(ContentContext context, StoryLine line)
     {
