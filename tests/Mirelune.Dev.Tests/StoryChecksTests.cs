@@ -726,6 +726,29 @@ public sealed class StoryChecksTests : IDisposable
     }
 
     [Fact]
+    public void A_lunch_meeting_names_no_heroine_the_player_may_not_have_met()
+    {
+        Write("content/scenescripts/lunchtime/vendingmachine.xml", string.Join('\n',
+            "<scenario>",
+            "<key id=\"common_02_2_3_0_2\"><script action=\"message\" message=\"Two centimetres! Don't tell Otti.\"/></key>",
+            "<key id=\"exam_01_1_1\"><script action=\"message\" message=\"Rosalind, revising. Juno's flash cards.\"/></key>",
+            "<key id=\"common_101_1_0_0_0\"><script action=\"message\" message=\"Otti knows the spot to kick.\"/></key>",
+            "<key id=\"common_103_1_0_0_0\"><script action=\"message\" message=\"Otti's lot, aren't you?\"/></key>",
+            "</scenario>"));
+        Write("content/scenescripts/lunchtime/talk.xml", "<scenario><key id=\"find_heroine_02_0\"><script action=\"message\" message=\"Juno waves at Otti.\"/></key></scenario>");
+
+        var (code, lines) = Check([new LunchMeetingNamesCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/scenescripts/lunchtime/vendingmachine.xml:2: error: names Otti in a lunch meeting with 02, which may come round before the player has met her",
+            "content/scenescripts/lunchtime/vendingmachine.xml:3: error: names Juno in a lunch meeting with 01, which may come round before the player has met her",
+            "content/scenescripts/lunchtime/vendingmachine.xml:4: error: names Otti in a lunch meeting with 101, which may come round before the player has met her",
+        ], Errors(lines));
+    }
+
+    [Fact]
     public void A_piece_after_a_count_has_a_singular_sibling()
     {
         Write("content/resources/common/stringtable/strings.xml", string.Join('\n',

@@ -25,6 +25,7 @@ internal static class ContentChecks
         new GreetingRepeatCheck(),
         new LunchTalkCheck(),
         new LunchJuneEventCheck(),
+        new LunchMeetingNamesCheck(),
         new WeekdayOutingCheck(),
         new DateContentCheck(),
         new DateSeasonCheck(),
