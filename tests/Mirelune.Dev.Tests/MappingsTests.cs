@@ -5,7 +5,8 @@ namespace Mirelune.Dev.Tests;
 public sealed class MappingsTests
 {
     // A thread stack, then the collector's range (bookkeeping, a committed piece, the reserve),
-    // a thread arena, a picture-sized block, a small block, the C heap, the GL driver and a library.
+    // a thread arena, a picture-sized block, a small block, the C heap, the GL driver, compiled code
+    // in both its views, and a library.
     private const string Smaps = """
         7f0000001000-7f0000801000 rw-p 00000000 00:00 0
         Size:               8192 kB
@@ -28,6 +29,10 @@ public sealed class MappingsTests
         Rss:               32768 kB
         7f4000000000-7f4003800000 r-xp 00000000 08:01 42                         /usr/lib/x86_64-linux-gnu/libLLVM-15.so.1
         Rss:               51200 kB
+        7f4100000000-7f4100400000 r-xs 00000000 00:01 7                          /memfd:doublemapper (deleted)
+        Rss:                2048 kB
+        7f4200000000-7f4200400000 rw-s 00000000 00:01 7                          /memfd:doublemapper (deleted)
+        Rss:                2048 kB
         7f5000000000-7f5000400000 r-xp 00000000 08:01 43                         /usr/share/dotnet/shared/libcoreclr.so
         Rss:                4096 kB
         """;
@@ -43,6 +48,7 @@ public sealed class MappingsTests
         Assert.Equal(64 + 1024, mappings.OtherAnonKb);
         Assert.Equal(32768, mappings.CHeapKb);
         Assert.Equal(51200, mappings.DriverKb);
+        Assert.Equal(2048 + 2048, mappings.CompiledCodeKb);
         Assert.Equal(4096, mappings.FileKb);
     }
 

@@ -7,7 +7,8 @@ namespace Mirelune.Dev.Bench;
 /// collector reserves one long range and commits pieces of it, so its heap is told by the range
 /// around an address of a managed object; glibc's thread arenas are heaps of 64 MB, each starting
 /// on a multiple of 64 MB. Big anonymous mappings outside both are pictures' pixels, GL textures
-/// and other native blocks.
+/// and other native blocks. The runtime maps its compiled code twice, writable and executable, from
+/// one shared file; resident pages count in both, and the two are added up apart as compiled code.
 /// </summary>
 internal sealed class Mappings
 {
@@ -32,6 +33,8 @@ internal sealed class Mappings
     public long CHeapKb { get; private set; }
 
     public long DriverKb { get; private set; }
+
+    public long CompiledCodeKb { get; private set; }
 
     public long FileKb { get; private set; }
 
@@ -92,6 +95,10 @@ internal sealed class Mappings
             {
                 result.DriverKb += m.RssKb;
             }
+            else if (m.Name.StartsWith("/memfd:doublemapper", StringComparison.Ordinal))
+            {
+                result.CompiledCodeKb += m.RssKb;
+            }
             else
             {
                 result.FileKb += m.RssKb;
@@ -112,6 +119,7 @@ internal sealed class Mappings
         into["otherAnonMb"] = Mb(OtherAnonKb);
         into["cHeapMb"] = Mb(CHeapKb);
         into["glDriverFilesMb"] = Mb(DriverKb);
+        into["compiledCodeMb"] = Mb(CompiledCodeKb);
         into["otherFilesMb"] = Mb(FileKb);
     }
 
