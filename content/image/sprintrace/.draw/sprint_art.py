@@ -178,10 +178,12 @@ def front_head(h, big):
     blush = '<ellipse cx="-13" cy="12" rx="4.5" ry="2.6" fill="#F7A6B0" opacity="0.55"/><ellipse cx="13" cy="12" rx="4.5" ry="2.6" fill="#F7A6B0" opacity="0.55"/>'
     return back + face + blush + eye(-10) + eye(10) + mouth + bangs + side
 
-def front_arm(s, shoulder, arms_up, upper, fore, end):
-    """One arm of a front-view figure, s -1 for the left and 1 for the right, raised in a cheer or hanging."""
-    return seg(65 + s * shoulder[0], shoulder[1], s * (150 if arms_up else 18), 20, 12, *upper,
-               seg(0, 0, -s * (20 if arms_up else 6), 20, 11, *fore, end))
+def front_arm(s, shoulder, arms_up, upper, fore, end, flung=False):
+    """One arm of a front-view figure, s -1 for the left and 1 for the right, raised in a cheer or hanging.
+    A flung arm is raised out to its own side, clear of the head, instead of up behind it."""
+    up = -s * 150 if flung else s * 150
+    return seg(65 + s * shoulder[0], shoulder[1], up if arms_up else s * 18, 20, 12, *upper,
+               seg(0, 0, (s if flung else -s) * 20 if arms_up else -s * 6, 20, 11, *fore, end))
 
 def front_legs(width, fill, edge, foot):
     return "".join(seg(65 + s * 9, 136, 0, 22, width, fill, edge, seg(0, 0, 0, 16, width - 2, fill, edge,
@@ -219,7 +221,7 @@ def token_front_svg(r, arms_up):
     """The player's token on the podium: faceless, the crest held high where a head would be."""
     cx = 65
     def arm(side):
-        return front_arm(-1 if side == "l" else 1, (18, 94), arms_up, (NAVY, NAVY_DK), (NAVY, NAVY_DK), token_hand())
+        return front_arm(-1 if side == "l" else 1, (18, 94), arms_up, (NAVY, NAVY_DK), (NAVY, NAVY_DK), token_hand(), flung=True)
     legs = front_legs(15, NAVY, NAVY_DK, token_foot())
     torso = (f'<rect x="{cx - 21}" y="82" width="42" height="62" rx="19" fill="{NAVY}" stroke="{NAVY_DK}" stroke-width="2"/>'
              f'<path d="M{cx + 12} 90 Q{cx + 18} 110 {cx + 15} 136" fill="none" stroke="#FFFFFF" stroke-width="3" stroke-linecap="round" opacity="0.18"/>'
