@@ -2,15 +2,21 @@
 
 Runners are one side-view figure posed by joint angles; the podium figures and the cheering
 heroines are one front-view figure with arm poses. Each picture is a plain SVG the baker reads.
+
+The player is never drawn: runner 0 is the school's crescent crest on a running token, a rounded
+figure in the crest's navy and gold with no face, hair or body shape, wearing the number 5.
 """
-import math, os, json
+import math, os, json, sys
+
+sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", "..", "npc", ".draw"))
+from kit import school_crest  # noqa: E402
 
 INK = "#4A3F55"
 SKIN, SKIN_DK, SKIN_SH = "#FFE3CF", "#D9A58A", "#F6C9AE"
 
-# g 0 is the player (coral trousers, sky headband); 1 to 4 the rivals, each in a house colour.
+# g 0 is the player's token (the crest's navy and gold, a sky bib); 1 to 4 the rivals, each in a house colour.
 RUNNERS = [
-    dict(hair="#5A3B2E", hair_dk="#3B2520", pants="#F2857A", pants_dk="#C65E5A", bib="#7CC3E8", num="5", band="#7CC3E8", style="short"),
+    dict(token=True, pants="#3E4A7E", pants_dk="#2A3360", bib="#8EC5E8", num="5"),
     dict(hair="#2E2A3E", hair_dk="#1C1A2A", pants="#5B8FD6", pants_dk="#3F68A8", bib="#FFD75E", num="1", band=None, style="spiky"),
     dict(hair="#C98A4B", hair_dk="#9A6434", pants="#6CBF8A", pants_dk="#4A9468", bib="#F7A6B8", num="2", band=None, style="pony"),
     dict(hair="#7A4A8C", hair_dk="#553264", pants="#F0B04A", pants_dk="#C48A2C", bib="#A8E0C8", num="3", band="#F17F8F", style="bob"),
@@ -54,29 +60,63 @@ def side_head(r, breathe=False):
             f'<ellipse cx="6" cy="2" rx="3.5" ry="5" fill="{SKIN_SH}" stroke="{SKIN_DK}" stroke-width="1.4"/>'
             + eye + mouth + bangs + band)
 
+NAVY, NAVY_DK, NAVY_NEAR, NAVY_FAR = "#3E4A7E", "#232A50", "#4A5792", "#2E3764"
+GOLD, GOLD_DK = "#FFD35C", "#C9982E"
+
+def token_hand():
+    return f'<circle cx="0" cy="2" r="6.5" fill="{GOLD}" stroke="{GOLD_DK}" stroke-width="1.6"/>'
+
+def token_foot():
+    """A rounded gold pad where a shoe would be, toe forward (to the left)."""
+    return f'<rect x="-19" y="-3" width="25" height="10" rx="5" fill="{GOLD}" stroke="{GOLD_DK}" stroke-width="1.6"/>'
+
+def token_crest(scale, tilt=0.0):
+    """The crest that the token carries where a head would be."""
+    return f'<g transform="rotate({tilt:.1f}) scale({scale})">{school_crest()}</g>'
+
+def token_look(r, lean, rad, hip, sh, nk, breathe):
+    """The player's runner: the rivals' joints and stride, drawn as a faceless crest token."""
+    def leg(h, k, near):
+        fill = NAVY_NEAR if near else NAVY_FAR
+        return seg(*hip, h, 34, 14, fill, NAVY_DK, seg(0, 0, -k, 34, 12, fill, NAVY_DK, f'<g transform="rotate({k - h:.1f})">{token_foot()}</g>'))
+    def arm(a, e, near):
+        fill = NAVY_NEAR if near else NAVY_FAR
+        return seg(*sh, a, 24, 11, fill, NAVY_DK, seg(0, 0, e, 22, 10, fill, NAVY_DK, token_hand()))
+    body = (f'<rect x="-15" y="-50" width="30" height="58" rx="15" fill="{NAVY}" stroke="{NAVY_DK}" stroke-width="2"/>'
+            f'<path d="M6 -44 Q13 -30 11 -2" fill="none" stroke="#FFFFFF" stroke-width="3" stroke-linecap="round" opacity="0.18"/>'
+            f'<rect x="-14" y="-38" width="20" height="19" rx="4" fill="{r["bib"]}" stroke="{GOLD}" stroke-width="1.6"/>'
+            f'<text x="-4" y="-23.5" font-family="Inter" font-weight="700" font-size="13" text-anchor="middle" fill="{INK}">{r["num"]}</text>')
+    head = f'<g transform="translate({nk[0] - 19 * math.sin(rad):.1f} {nk[1] - 21 * math.cos(rad):.1f})">{token_crest(0.44, -lean * 0.4)}</g>'
+    return leg, arm, body, head
+
+def pupil_look(r, lean, rad, hip, sh, nk, breathe):
+    """A classmate in PE kit: white shirt, house-coloured trousers, a face and hair of her or his own."""
+    pants, pdk = r["pants"], r["pants_dk"]
+    def leg(h, k, near):
+        fill = pants if near else pdk
+        return seg(*hip, h, 34, 15, fill, pdk, seg(0, 0, -k, 34, 12, fill, pdk, f'<g transform="rotate({k - h:.1f})">{shoe()}</g>'))
+    def arm(a, e, near):
+        fill = SKIN if near else SKIN_SH
+        sleeve = seg(0, 0, 0, 8, 15, "#FFFFFF", "#B9B0C6")
+        return seg(*sh, a, 24, 11, fill, SKIN_DK, seg(0, 0, e, 22, 10, fill, SKIN_DK, hand())) + f'<g transform="translate({sh[0]:.1f} {sh[1]:.1f}) rotate({a:.1f})">{sleeve}</g>'
+    body = (f'<path d="M-15 6 Q-16 -30 -12 -46 Q0 -52 12 -46 Q16 -30 15 6 Z" fill="#FFFFFF" stroke="#B9B0C6" stroke-width="2"/>'
+            f'<path d="M-15 -4 L15 -4 L15 6 L-15 6 Z" fill="{pants}" stroke="{pdk}" stroke-width="2"/>'
+            f'<path d="M3 -8 Q14 -20 12 -40 L15 -30 Q16 -14 15 -4 Z" fill="#E4DDEA" opacity="0.8"/>'
+            f'<rect x="-13" y="-36" width="18" height="18" rx="3" fill="{r["bib"]}" stroke="{INK}" stroke-opacity="0.35" stroke-width="1.2"/>'
+            f'<text x="-4" y="-22" font-family="Inter" font-weight="700" font-size="12" text-anchor="middle" fill="{INK}">{r["num"]}</text>')
+    head = f'<g transform="translate({nk[0] - 14 * math.sin(rad):.1f} {nk[1] - 17 * math.cos(rad):.1f}) rotate({-lean * 0.4:.1f})">{side_head(r, breathe)}</g>'
+    return leg, arm, body, head
+
 def runner_svg(r, pose):
     lean, bob, hf, kf, hb, kb, af, ef, ab, eb = pose
     hip_x, hip_y = 82, 112 + bob
     torso = 46
     rad = math.radians(lean)
-    sh_x, sh_y = hip_x - 0.88 * torso * math.sin(rad), hip_y - 0.88 * torso * math.cos(rad)
-    nk_x, nk_y = hip_x - torso * math.sin(rad), hip_y - torso * math.cos(rad)
-    pants, pdk = r["pants"], r["pants_dk"]
-    def leg(h, k, near):
-        fill = pants if near else pdk
-        return seg(hip_x, hip_y, h, 34, 15, fill, pdk, seg(0, 0, -k, 34, 12, fill, pdk, f'<g transform="rotate({k - h:.1f})">{shoe()}</g>'))
-    def arm(a, e, near):
-        fill = SKIN if near else SKIN_SH
-        sleeve = seg(0, 0, 0, 8, 15, "#FFFFFF", "#B9B0C6")
-        return seg(sh_x, sh_y, a, 24, 11, fill, SKIN_DK, seg(0, 0, e, 22, 10, fill, SKIN_DK, hand())) + f'<g transform="translate({sh_x:.1f} {sh_y:.1f}) rotate({a:.1f})">{sleeve}</g>'
-    body = (f'<g transform="translate({hip_x} {hip_y}) rotate({-lean:.1f})">'
-            f'<path d="M-15 6 Q-16 -30 -12 -46 Q0 -52 12 -46 Q16 -30 15 6 Z" fill="#FFFFFF" stroke="#B9B0C6" stroke-width="2"/>'
-            f'<path d="M-15 -4 L15 -4 L15 6 L-15 6 Z" fill="{pants}" stroke="{pdk}" stroke-width="2"/>'
-            f'<path d="M3 -8 Q14 -20 12 -40 L15 -30 Q16 -14 15 -4 Z" fill="#E4DDEA" opacity="0.8"/>'
-            f'<rect x="-13" y="-36" width="18" height="18" rx="3" fill="{r["bib"]}" stroke="{INK}" stroke-opacity="0.35" stroke-width="1.2"/>'
-            f'<text x="-4" y="-22" font-family="Inter" font-weight="700" font-size="12" text-anchor="middle" fill="{INK}">{r["num"]}</text>'
-            f'</g>')
-    head = f'<g transform="translate({nk_x - 14 * math.sin(rad):.1f} {nk_y - 17 * math.cos(rad):.1f}) rotate({-lean * 0.4:.1f})">{side_head(r, pose is BREATH[0] or pose is BREATH[1])}</g>'
+    sh = (hip_x - 0.88 * torso * math.sin(rad), hip_y - 0.88 * torso * math.cos(rad))
+    nk = (hip_x - torso * math.sin(rad), hip_y - torso * math.cos(rad))
+    look = token_look if r.get("token") else pupil_look
+    leg, arm, body, head = look(r, lean, rad, (hip_x, hip_y), sh, nk, pose is BREATH[0] or pose is BREATH[1])
+    body = f'<g transform="translate({hip_x} {hip_y}) rotate({-lean:.1f})">{body}</g>'
     shadow = f'<ellipse cx="80" cy="184" rx="38" ry="5" fill="{INK}" opacity="0.16"/>'
     return (f'<svg xmlns="http://www.w3.org/2000/svg" width="150" height="190" viewBox="0 0 150 190">'
             + shadow + arm(ab, eb, False) + leg(hb, kb, False) + body + leg(hf, kf, True) + arm(af, ef, True) + head + '</svg>')
@@ -138,20 +178,28 @@ def front_head(h, big):
     blush = '<ellipse cx="-13" cy="12" rx="4.5" ry="2.6" fill="#F7A6B0" opacity="0.55"/><ellipse cx="13" cy="12" rx="4.5" ry="2.6" fill="#F7A6B0" opacity="0.55"/>'
     return back + face + blush + eye(-10) + eye(10) + mouth + bangs + side
 
+def front_arm(s, shoulder, arms_up, upper, fore, end, flung=False):
+    """One arm of a front-view figure, s -1 for the left and 1 for the right, raised in a cheer or hanging.
+    A flung arm is raised out to its own side, clear of the head, instead of up behind it."""
+    up = -s * 150 if flung else s * 150
+    return seg(65 + s * shoulder[0], shoulder[1], up if arms_up else s * 18, 20, 12, *upper,
+               seg(0, 0, (s if flung else -s) * 20 if arms_up else -s * 6, 20, 11, *fore, end))
+
+def front_legs(width, fill, edge, foot):
+    return "".join(seg(65 + s * 9, 136, 0, 22, width, fill, edge, seg(0, 0, 0, 16, width - 2, fill, edge,
+                   f'<g transform="scale({-s} 1)">{foot}</g>')) for s in (-1, 1))
+
 def front_svg(top, top_dk, bottom, bottom_dk, head, arms_up, pompom=None, bib=None, num=""):
-    w, ht = 130, 190
     cx = 65
     def arm(side):
         s = -1 if side == "l" else 1
-        ang = s * (150 if arms_up else 18)
         extra = ""
         if pompom:
             extra = (f'<g transform="translate(0 4)">' + "".join(
                 f'<circle cx="{5 * math.cos(a):.1f}" cy="{5 * math.sin(a):.1f}" r="8" fill="{pompom}" stroke="#FFFFFF" stroke-width="1.2"/>' for a in [0, 1.2, 2.4, 3.6, 4.8])
                 + f'<circle cx="0" cy="0" r="7" fill="{pompom}"/></g>')
-        return seg(cx + s * 20, 92, ang, 20, 12, top, top_dk, seg(0, 0, -s * (20 if arms_up else 6), 20, 11, SKIN, SKIN_DK, hand() + extra))
-    legs = "".join(seg(cx + s * 9, 136, 0, 22, 16, bottom, bottom_dk, seg(0, 0, 0, 16, 14, bottom, bottom_dk,
-                   f'<g transform="scale({-s} 1)">{shoe()}</g>')) for s in (-1, 1))
+        return front_arm(s, (20, 92), arms_up, (top, top_dk), (SKIN, SKIN_DK), hand() + extra)
+    legs = front_legs(16, bottom, bottom_dk, shoe())
     torso = (f'<path d="M{cx - 22} 88 Q{cx} 80 {cx + 22} 88 L{cx + 20} 140 L{cx - 20} 140 Z" fill="{top}" stroke="{top_dk}" stroke-width="2"/>'
              f'<path d="M{cx - 8} 86 L{cx} 98 L{cx + 8} 86" fill="none" stroke="{top_dk}" stroke-width="2"/>'
              f'<path d="M{cx + 6} 100 Q{cx + 16} 118 {cx + 18} 138 L{cx + 20} 140 L{cx + 22} 92 Z" fill="{top_dk}" opacity="0.25"/>'
@@ -160,10 +208,27 @@ def front_svg(top, top_dk, bottom, bottom_dk, head, arms_up, pompom=None, bib=No
         torso += (f'<rect x="{cx - 11}" y="104" width="22" height="20" rx="3" fill="{bib}" stroke="{INK}" stroke-opacity="0.35" stroke-width="1.2"/>'
                   f'<text x="{cx}" y="119" font-family="Inter" font-weight="700" font-size="14" text-anchor="middle" fill="{INK}">{num}</text>')
     neck = f'<rect x="{cx - 6}" y="74" width="12" height="12" fill="{SKIN_SH}"/>'
-    headg = f'<g transform="translate({cx} 46)">{head}</g>'
+    return front_frame(legs, arm, torso + neck, f'<g transform="translate({cx} 46)">{head}</g>', arms_up)
+
+def front_frame(legs, arm, torso, top, arms_up):
+    """Stacks a front-view figure: raised arms go behind the body, lowered ones in front of it."""
+    w, ht, cx = 130, 190, 65
     shadow = f'<ellipse cx="{cx}" cy="184" rx="34" ry="5" fill="{INK}" opacity="0.16"/>'
     return (f'<svg xmlns="http://www.w3.org/2000/svg" width="{w}" height="{ht}" viewBox="0 0 {w} {ht}">'
-            + shadow + legs + (arm("l") + arm("r") if arms_up else "") + torso + neck + headg + ("" if arms_up else arm("l") + arm("r")) + '</svg>')
+            + shadow + legs + (arm("l") + arm("r") if arms_up else "") + torso + top + ("" if arms_up else arm("l") + arm("r")) + '</svg>')
+
+def token_front_svg(r, arms_up):
+    """The player's token on the podium: faceless, the crest held high where a head would be."""
+    cx = 65
+    def arm(side):
+        return front_arm(-1 if side == "l" else 1, (18, 94), arms_up, (NAVY, NAVY_DK), (NAVY, NAVY_DK), token_hand(), flung=True)
+    legs = front_legs(15, NAVY, NAVY_DK, token_foot())
+    torso = (f'<rect x="{cx - 21}" y="82" width="42" height="62" rx="19" fill="{NAVY}" stroke="{NAVY_DK}" stroke-width="2"/>'
+             f'<path d="M{cx + 12} 90 Q{cx + 18} 110 {cx + 15} 136" fill="none" stroke="#FFFFFF" stroke-width="3" stroke-linecap="round" opacity="0.18"/>'
+             f'<rect x="{cx - 12}" y="90" width="24" height="22" rx="4" fill="{r["bib"]}" stroke="{GOLD}" stroke-width="1.6"/>'
+             f'<text x="{cx}" y="106.5" font-family="Inter" font-weight="700" font-size="15" text-anchor="middle" fill="{INK}">{r["num"]}</text>')
+    crest = f'<g transform="translate({cx} {44 if arms_up else 46})">{token_crest(0.62, 0 if not arms_up else -6)}</g>'
+    return front_frame(legs, arm, torso, crest, arms_up)
 
 def runner_as_front(r):
     style = {"short": "short", "spiky": "short", "pony": "ponytail", "bob": "bobfront"}[r["style"]]
@@ -179,6 +244,9 @@ def main():
         for f, pose in enumerate(poses()):
             write(f"runner/runner_{g}_{f:02d}.svg", runner_svg(r, pose))
         for k in range(2):
+            if r.get("token"):
+                write(f"winner/winner_{g}_{k}.svg", token_front_svg(r, k == 1))
+                continue
             write(f"winner/winner_{g}_{k}.svg", front_svg("#FFFFFF", "#B9B0C6", r["pants"], r["pants_dk"], front_head(runner_as_front(r), k == 1), k == 1, bib=r["bib"], num=r["num"]))
     for h, hero in enumerate(HEROINES):
         for k in range(2):
