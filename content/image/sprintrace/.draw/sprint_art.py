@@ -198,7 +198,7 @@ def front_svg(top, top_dk, bottom, bottom_dk, head, arms_up, pompom=None, bib=No
             extra = (f'<g transform="translate(0 4)">' + "".join(
                 f'<circle cx="{5 * math.cos(a):.1f}" cy="{5 * math.sin(a):.1f}" r="8" fill="{pompom}" stroke="#FFFFFF" stroke-width="1.2"/>' for a in [0, 1.2, 2.4, 3.6, 4.8])
                 + f'<circle cx="0" cy="0" r="7" fill="{pompom}"/></g>')
-        return front_arm(s, (20, 92), arms_up, (top, top_dk), (SKIN, SKIN_DK), hand() + extra)
+        return front_arm(s, (20, 92), arms_up, (top, top_dk), (SKIN, SKIN_DK), hand() + extra, flung=True)
     legs = front_legs(16, bottom, bottom_dk, shoe())
     torso = (f'<path d="M{cx - 22} 88 Q{cx} 80 {cx + 22} 88 L{cx + 20} 140 L{cx - 20} 140 Z" fill="{top}" stroke="{top_dk}" stroke-width="2"/>'
              f'<path d="M{cx - 8} 86 L{cx} 98 L{cx + 8} 86" fill="none" stroke="{top_dk}" stroke-width="2"/>'
@@ -211,7 +211,8 @@ def front_svg(top, top_dk, bottom, bottom_dk, head, arms_up, pompom=None, bib=No
     return front_frame(legs, arm, torso + neck, f'<g transform="translate({cx} 46)">{head}</g>', arms_up)
 
 def front_frame(legs, arm, torso, top, arms_up):
-    """Stacks a front-view figure: raised arms go behind the body, lowered ones in front of it."""
+    """Stacks a front-view figure: raised arms go behind the body, lowered ones in front of it.
+    Raised arms are flung out to the sides so they stay clear of the head."""
     w, ht, cx = 130, 190, 65
     shadow = f'<ellipse cx="{cx}" cy="184" rx="34" ry="5" fill="{INK}" opacity="0.16"/>'
     return (f'<svg xmlns="http://www.w3.org/2000/svg" width="{w}" height="{ht}" viewBox="0 0 {w} {ht}">'
