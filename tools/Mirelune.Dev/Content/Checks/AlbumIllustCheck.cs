@@ -1,4 +1,3 @@
-using System.Xml.Linq;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Epilogue;
 using Mirelune.Game.Events;
@@ -21,10 +20,7 @@ internal sealed class AlbumIllustCheck : IContentCheck
 
     public string Run(ContentContext context, ContentReport report)
     {
-        var table = Path.Combine(context.ContentFolder, TextKeyCheck.TablePath);
-        var keys = File.Exists(table)
-            ? XDocument.Load(table).Descendants("item").Select(item => (string?)item.Attribute("id")).OfType<string>().ToHashSet(StringComparer.Ordinal)
-            : [];
+        var keys = TextTable.Keys(context);
         var checkedCount = 0;
         foreach (var heroine in Heroines)
         {

@@ -1,4 +1,3 @@
-using System.Xml.Linq;
 using Mirelune.Game.Battle;
 using Mirelune.Game.Exams;
 using Mirelune.Game.Exams.Ranking;
@@ -26,7 +25,7 @@ internal sealed class BattleExamsCheck : IContentCheck
         }
 
         var table = Path.Combine(context.ContentFolder, TextKeyCheck.TablePath);
-        var keys = File.Exists(table) ? XDocument.Load(table).Descendants("item").Select(i => (string?)i.Attribute("id")).ToHashSet(StringComparer.Ordinal) : [];
+        var keys = TextTable.Keys(context);
         var asked = BuiltKeys().ToList();
         foreach (var key in asked.Where(k => !keys.Contains(k)))
         {

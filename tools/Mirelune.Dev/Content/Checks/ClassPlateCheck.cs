@@ -13,7 +13,7 @@ namespace Mirelune.Dev.Content.Checks;
 /// </summary>
 internal sealed partial class ClassPlateCheck : IContentCheck
 {
-    private const string TextTable = "resources/common/stringtable/strings.xml";
+    private const string TablePath = TextTable.RelativePath;
 
     private static readonly int[] AnyYear = [1, 2, 3];
 
@@ -34,7 +34,7 @@ internal sealed partial class ClassPlateCheck : IContentCheck
             Look(StoryLines.Quoted(context, date.File), AnyYear, report);
         }
 
-        Look(StoryLines.Scenario(context).Where(static l => l.File.EndsWith(TextTable, StringComparison.Ordinal)), AnyYear, report);
+        Look(StoryLines.Scenario(context).Where(static l => l.File.EndsWith(TablePath, StringComparison.Ordinal)), AnyYear, report);
         return $"{looked} scripts and the text table";
     }
 

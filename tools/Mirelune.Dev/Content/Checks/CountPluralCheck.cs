@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using System.Xml.Linq;
 
 namespace Mirelune.Dev.Content.Checks;
 
@@ -16,15 +15,13 @@ internal sealed partial class CountPluralCheck : IContentCheck
 
     public string Run(ContentContext context, ContentReport report)
     {
-        var table = Path.Combine(context.ContentFolder, "resources", "common", "stringtable", "strings.xml");
+        var table = TextTable.FullPath(context);
         if (!File.Exists(table))
         {
             return "no text table";
         }
 
-        var items = XDocument.Load(table, LoadOptions.SetLineInfo).Descendants("item")
-            .Select(static e => (Id: (string?)e.Attribute("id") ?? "", Value: (string?)e.Attribute("value") ?? "", Line: ((System.Xml.IXmlLineInfo)e).LineNumber))
-            .ToList();
+        var items = TextTable.Rows(context).Select(static r => (r.Id, Value: r.Value ?? "", r.Line)).ToList();
         var ids = items.Select(static i => i.Id).ToHashSet(StringComparer.Ordinal);
         var pieces = 0;
         foreach (var (id, value, line) in items)

@@ -99,7 +99,7 @@ internal sealed class DateContentCheck : IContentCheck
     private static int CheckTexts(ContentContext context, ContentReport report)
     {
         var table = Path.Combine(context.ContentFolder, TextKeyCheck.TablePath);
-        var keys = XDocument.Load(table).Descendants("item").Select(static i => (string?)i.Attribute("id")).OfType<string>().ToHashSet(StringComparer.Ordinal);
+        var keys = TextTable.Keys(context);
         var asked = new List<string>();
         foreach (var (mode, isDate) in new[] { (M.WATCH, true), (M.WATCH, false), (M.SPEAK, false), (M.PRESENT, false) })
         {

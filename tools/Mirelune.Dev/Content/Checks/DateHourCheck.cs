@@ -43,24 +43,17 @@ internal sealed partial class DateHourCheck : IContentCheck
         }
 
         // The date's own buttons and partings in the text table ("date_...") are read on the date too.
-        var table = Path.Combine(context.ContentFolder, "resources", "common", "stringtable", "strings.xml");
-        if (File.Exists(table))
+        foreach (var (id, value, line) in TextTable.Rows(context))
         {
-            var rows = File.ReadAllLines(table);
-            for (var i = 0; i < rows.Length; i++)
+            if (id.StartsWith("date_", StringComparison.Ordinal) && LateWords().Match(value ?? "") is { Success: true } late)
             {
-                if (DateText().Match(rows[i]) is { Success: true } text && LateWords().Match(text.Groups[1].Value) is { Success: true } late)
-                {
-                    report.Error($"{context.Relative(table)}:{i + 1}", $"sets the date at \"{late.Value}\", but a date's spots play in the late morning, at {FirstHour}:00; write it for the day");
-                }
+                report.Error($"{context.Relative(TextTable.FullPath(context))}:{line}", $"sets the date at \"{late.Value}\", but a date's spots play in the late morning, at {FirstHour}:00; write it for the day");
             }
         }
 
         return $"{scripts} date scripts";
     }
 
-    [GeneratedRegex(@"<item id=""date_[^""]*"" value=""([^""]*)""")]
-    private static partial Regex DateText();
 
     /// <summary>
     /// The hour of a clock time as said; without "am" or "pm", one to seven are read as the afternoon,

@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using System.Xml.Linq;
 
 namespace Mirelune.Dev.Content.Checks;
 
@@ -13,17 +12,12 @@ namespace Mirelune.Dev.Content.Checks;
 /// </summary>
 internal sealed partial class NamesCheck : IContentCheck
 {
-    private const string TextTable = "resources/common/stringtable/strings.xml";
+    private const string TablePath = TextTable.RelativePath;
 
     // The names the tours and tests type at sign-in; none of them is anyone in the story.
     private static readonly string[] SignInNames = ["Mori", "Kai", "Sora", "Ren", "Hart"];
 
-    private static readonly (string Id, string Short, string Full)[] Heroines =
-    [
-        ("HEROINE_A", "heroine_a", "heroine_a_fullname"),
-        ("HEROINE_B", "heroine_b", "heroine_b_fullname"),
-        ("HEROINE_C", "heroine_c", "heroine_c_fullname"),
-    ];
+    private static readonly (string Id, string Short, string Full)[] Heroines = [.. StoryHeroines.All.Select(static h => (h.Id, h.Key, h.Key + "_fullname"))];
 
     private static readonly string[] PlayerDefaults = ["default_nickname", "default_family_name", "default_given_name"];
 
@@ -48,12 +42,12 @@ internal sealed partial class NamesCheck : IContentCheck
             {
                 if (heroine.Strays.FirstOrDefault(n => Regex.IsMatch(value, @"\b" + Regex.Escape(n) + @"\b")) is { } stray)
                 {
-                    report.Error($"content/{TextTable}:{line}", $"\"{key}\" names {heroine.Short} \"{stray}\"; the interface calls her \"{heroine.Short}\", and only the full-name text gives her whole name");
+                    report.Error($"content/{TablePath}:{line}", $"\"{key}\" names {heroine.Short} \"{stray}\"; the interface calls her \"{heroine.Short}\", and only the full-name text gives her whole name");
                 }
             }
         }
 
-        foreach (var line in StoryLines.All(context).Where(l => !l.File.EndsWith(TextTable, StringComparison.Ordinal) || !IsDefault(l, table)))
+        foreach (var line in StoryLines.All(context).Where(l => !l.File.EndsWith(TablePath, StringComparison.Ordinal) || !IsDefault(l, table)))
         {
             looked++;
             if (playerNames.Match(line.Text) is { Success: true } name)
@@ -125,18 +119,12 @@ internal sealed partial class NamesCheck : IContentCheck
 
     private static Dictionary<string, (string Value, int Line)> ReadTable(ContentContext context)
     {
-        var path = Path.Combine(context.ContentFolder, TextTable);
         var table = new Dictionary<string, (string, int)>(StringComparer.Ordinal);
-        if (!File.Exists(path))
+        foreach (var (id, value, line) in TextTable.Rows(context))
         {
-            return table;
-        }
-
-        foreach (var item in XDocument.Load(path, LoadOptions.SetLineInfo).Descendants("item"))
-        {
-            if (item.Attribute("id")?.Value is { } id && item.Attribute("value")?.Value is { } value)
+            if (value is not null)
             {
-                table[id] = (value, ((System.Xml.IXmlLineInfo)item).LineNumber);
+                table[id] = (value, line);
             }
         }
 

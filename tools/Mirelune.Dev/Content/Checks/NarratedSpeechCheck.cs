@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using System.Xml.Linq;
 
 namespace Mirelune.Dev.Content.Checks;
 
@@ -11,12 +10,7 @@ namespace Mirelune.Dev.Content.Checks;
 /// </summary>
 internal sealed partial class NarratedSpeechCheck : IContentCheck
 {
-    private static readonly Dictionary<string, string> _heroineKeys = new(StringComparer.Ordinal)
-    {
-        ["01"] = "heroine_a",
-        ["02"] = "heroine_b",
-        ["03"] = "heroine_c",
-    };
+    private static readonly Dictionary<string, string> _heroineKeys = StoryHeroines.All.ToDictionary(static h => h.Number, static h => h.Key, StringComparer.Ordinal);
 
     public string Name => "narrated speech";
 
@@ -47,16 +41,10 @@ internal sealed partial class NarratedSpeechCheck : IContentCheck
     private static Dictionary<string, string> SpeakerNames(ContentContext context)
     {
         var names = new Dictionary<string, string>(StringComparer.Ordinal);
-        var table = Path.Combine(context.ContentFolder, "resources", "common", "stringtable", "strings.xml");
-        if (!File.Exists(table))
-        {
-            return names;
-        }
-
-        var values = XDocument.Load(table).Descendants("item")
-            .Where(static i => i.Attribute("id") is not null && i.Attribute("value") is not null)
-            .GroupBy(static i => i.Attribute("id")!.Value, StringComparer.Ordinal)
-            .ToDictionary(static g => g.Key, static g => g.First().Attribute("value")!.Value, StringComparer.Ordinal);
+        var values = TextTable.Rows(context)
+            .Where(static r => r.Value is not null)
+            .GroupBy(static r => r.Id, StringComparer.Ordinal)
+            .ToDictionary(static g => g.Key, static g => g.First().Value!, StringComparer.Ordinal);
         foreach (var (id, value) in values)
         {
             if (NpcName().Match(id) is { Success: true } npc)

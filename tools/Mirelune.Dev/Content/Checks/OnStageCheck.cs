@@ -13,12 +13,7 @@ namespace Mirelune.Dev.Content.Checks;
 /// </summary>
 internal sealed partial class OnStageCheck : IContentCheck
 {
-    private static readonly Dictionary<string, string> _givenNames = new(StringComparer.Ordinal)
-    {
-        ["HEROINE_A"] = "Rosalind",
-        ["HEROINE_B"] = "Juno",
-        ["HEROINE_C"] = "Otti",
-    };
+    private static readonly Dictionary<string, string> _givenNames = StoryHeroines.All.ToDictionary(static h => h.Id, static h => h.Given, StringComparer.Ordinal);
 
     public string Name => "heroines on stage";
 

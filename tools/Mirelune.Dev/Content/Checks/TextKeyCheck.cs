@@ -1,12 +1,11 @@
 using System.Text.RegularExpressions;
-using System.Xml.Linq;
 
 namespace Mirelune.Dev.Content.Checks;
 
 /// <summary>Every key that code asks the text table for by a literal exists in the game's table.</summary>
 internal sealed partial class TextKeyCheck : IContentCheck
 {
-    public const string TablePath = "resources/common/stringtable/strings.xml";
+    public const string TablePath = TextTable.RelativePath;
 
     public string Name => "text keys";
 
@@ -19,10 +18,7 @@ internal sealed partial class TextKeyCheck : IContentCheck
             return "no text table";
         }
 
-        var keys = XDocument.Load(table).Descendants("item")
-            .Select(item => (string?)item.Attribute("id"))
-            .OfType<string>()
-            .ToHashSet(StringComparer.Ordinal);
+        var keys = TextTable.Keys(context);
         var asked = 0;
         foreach (var file in SourceFiles(context.SourceFolder))
         {
