@@ -174,6 +174,31 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines).Where(static l => l.Contains("when the sun is still high", StringComparison.Ordinal)));
     }
 
+    // An evening out once came home to "You hang up your coat" in August too, and a second battle
+    // was "Won again!" after a first one lost; a winter opening's scarf and the first battle's lines are
+    // not held to it.
+    [Fact]
+    public void A_summer_visit_wears_no_coat_and_a_later_battle_is_told_as_it_went()
+    {
+        Write("content/scenescripts/gooutweekend/streetentrance.xml", string.Join('\n',
+            "<scenario>",
+            "<key id=\"intro_wi_0\"><script action=\"message\" message=\"You wind your scarf twice round.\" /></key>",
+            "<key id=\"intro_sm_0\"><script action=\"message\" message=\"You button your coat and set off.\" /></key>",
+            "<key id=\"battle_player_win_0\"><script action=\"message\" message=\"Won! You'll never do that again.\" /></key>",
+            "<key id=\"battle_player_win_1\"><script action=\"message\" message=\"Won again! Left, right, bonk.\" /></key>",
+            "<key id=\"battle_player_lose_2\"><script action=\"message\" message=\"Another loss.\" /></key>",
+            "</scenario>"));
+
+        var (_, lines) = Check([new WeekendOutingCheck()]);
+
+        Assert.Equal(
+        [
+            "content/scenescripts/gooutweekend/streetentrance.xml:3: error: says \"your coat\" in a line a summer visit reads; the player wears no coat, scarf or gloves from June to August, so name a bag, shoes or a sleeve",
+            "content/scenescripts/gooutweekend/streetentrance.xml:5: error: says \"again\" in the result of a later battle, but these lines are picked by the battles fought, and the one before may have gone the other way; say what happened this time",
+            "content/scenescripts/gooutweekend/streetentrance.xml:6: error: says \"Another\" in the result of a later battle, but these lines are picked by the battles fought, and the one before may have gone the other way; say what happened this time",
+        ], Errors(lines).Where(static l => l.Contains("summer visit", StringComparison.Ordinal) || l.Contains("later battle", StringComparison.Ordinal)));
+    }
+
     // Mr Crook's sticking F is a scene of the school day, once set in the late afternoon; Juno's
     // first meeting, in a lesson, may send the player to ice their legs tonight, and Rosalind's
     // after-school scene is another check's business.

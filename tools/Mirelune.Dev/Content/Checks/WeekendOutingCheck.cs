@@ -1,3 +1,6 @@
+using System.Text.RegularExpressions;
+using System.Xml;
+using System.Xml.Linq;
 using Mirelune.Engine.Hosting;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Battle;
@@ -21,9 +24,13 @@ namespace Mirelune.Dev.Content.Checks;
 /// gauges or two Mire changes never follow each other without a line between (the second would be
 /// refused while the first still moves); a morning's outing keeps to the later day once its spot is
 /// on screen; and in spring and summer, when the sun is high till well after five, neither a day out
-/// from its spot on nor an evening out's opening at home speaks of sundown. The pictures the scene shows are checked against the bake.
+/// from its spot on nor an evening out's opening at home speaks of sundown. A summer visit does not
+/// wrap the player in a coat, scarf or gloves. A battle's result lines are picked by how many battles
+/// the player has fought, not how many were won or lost, so those of a later battle say neither
+/// "again" nor "another": the battle before may have gone the other way. The pictures the scene
+/// shows are checked against the bake.
 /// </summary>
-internal sealed class WeekendOutingCheck : IContentCheck
+internal sealed partial class WeekendOutingCheck : IContentCheck
 {
     private const int RunsPerVariant = 3;
 
@@ -72,6 +79,7 @@ internal sealed class WeekendOutingCheck : IContentCheck
         var faults = new SortedSet<string>(StringComparer.Ordinal);
         var mornings = new SortedDictionary<string, string>(StringComparer.Ordinal);
         var dusks = new SortedDictionary<string, string>(StringComparer.Ordinal);
+        var wraps = new SortedDictionary<string, string>(StringComparer.Ordinal);
         var visits = 0;
         var counts = Milestones.Concat(_ordinaryCounts).ToArray();
         foreach (var count in counts)
@@ -91,6 +99,18 @@ internal sealed class WeekendOutingCheck : IContentCheck
                                 foreach (var (line, words) in WeekendDaylight.DuskLinesInDaylight(model.GetSimpleScripts(), dayOut: hour < 12))
                                 {
                                     dusks.TryAdd(line, words);
+                                }
+                            }
+
+                            // Snow falls only from December to February, so a summer sweep in snow is no visit anyone plays.
+                            if (season == 1 && weather != Weather.SNOWY)
+                            {
+                                foreach (var step in model.GetSimpleScripts())
+                                {
+                                    if (step.action == SimpleScript.ACTION_MESSAGE && ColdWear().Match(step.message) is { Success: true } found)
+                                    {
+                                        wraps.TryAdd(step.message, found.Value);
+                                    }
                                 }
                             }
 
@@ -129,8 +149,51 @@ internal sealed class WeekendOutingCheck : IContentCheck
             report.Error(WeekendDaylight.Place(file, text, line), $"says \"{words}\" where a spring or summer outing is read by five o'clock, when the sun is still high; write it for the afternoon");
         }
 
+        foreach (var (line, words) in wraps.OrderBy(m => WeekendDaylight.Offset(text, m.Key)))
+        {
+            report.Error(WeekendDaylight.Place(file, text, line), $"says \"{words}\" in a line a summer visit reads; the player wears no coat, scarf or gloves from June to August, so name a bag, shoes or a sleeve");
+        }
+
+        CheckLaterBattles(file, text, report);
         return visits;
     }
+
+    // The result lines of the second battle on ("_1" and up) may follow a battle that went the other way.
+    private static void CheckLaterBattles(string file, string text, ContentReport report)
+    {
+        XDocument document;
+        try
+        {
+            document = XDocument.Parse(text, LoadOptions.SetLineInfo);
+        }
+        catch (XmlException)
+        {
+            return;
+        }
+
+        foreach (var key in document.Descendants("key"))
+        {
+            if (LaterBattleKey().IsMatch((string?)key.Attribute("id") ?? ""))
+            {
+                foreach (var script in key.Elements("script"))
+                {
+                    if (RepeatWords().Match((string?)script.Attribute("message") ?? "") is { Success: true } found)
+                    {
+                        report.Error($"{file}:{((IXmlLineInfo)script).LineNumber}", $"says \"{found.Value}\" in the result of a later battle, but these lines are picked by the battles fought, and the one before may have gone the other way; say what happened this time");
+                    }
+                }
+            }
+        }
+    }
+
+    [GeneratedRegex(@"\b(your|my) (winter )?(coat|scarf|gloves|mittens|blazer|duffel)\b|\bhang up your (coat|jacket)\b", RegexOptions.IgnoreCase)]
+    private static partial Regex ColdWear();
+
+    [GeneratedRegex(@"^(update_script_)?battle_(player_win|enemy_run|player_lose|player_run)_[1-9]$")]
+    private static partial Regex LaterBattleKey();
+
+    [GeneratedRegex(@"\b(again|another)\b", RegexOptions.IgnoreCase)]
+    private static partial Regex RepeatWords();
 
     // The counts of the spots' milestone visits, all spots together: a count that is ordinary at one spot is a milestone at another.
     private static IEnumerable<int> Milestones => [0, 1, 49, 99, 149, 199, 249];
