@@ -1,7 +1,5 @@
 using System.Text.RegularExpressions;
-using System.Xml.Linq;
 using Mirelune.Game.Conversations;
-using Mirelune.Game.Scenario;
 
 namespace Mirelune.Dev.Content.Checks;
 
@@ -16,28 +14,21 @@ namespace Mirelune.Dev.Content.Checks;
 /// </summary>
 internal sealed partial class LunchWeatherCheck : IContentCheck
 {
-    private const string Folder = "scenescripts/lunchtime";
-
     public string Name => "weather at lunch";
 
     public string Run(ContentContext context, ContentReport report)
     {
-        var folder = Path.Combine(context.ContentFolder, Folder);
+        var vending = LunchTimeConversation.GetScriptIdByBgId(LunchTimeConversation.VENDING_MACHINE_BG);
         var meetings = 0;
-        IEnumerable<string> files = Directory.Exists(folder) ? Directory.EnumerateFiles(folder, "*.xml").Order(StringComparer.Ordinal) : [];
-        foreach (var file in files)
+        foreach (var key in LunchKey.All(context))
         {
-            var vending = Path.GetFileNameWithoutExtension(file) == LunchTimeConversation.GetScriptIdByBgId(LunchTimeConversation.VENDING_MACHINE_BG);
-            foreach (var key in XDocument.Load(file, LoadOptions.SetLineInfo).Root!.Elements(ScenarioKeys.ID_KEY))
+            meetings++;
+            var sky = key.Place == vending ? SkyOf(key.Id) : Sky.Any;
+            foreach (var (at, message) in key.Lines)
             {
-                meetings++;
-                var sky = vending ? SkyOf((string?)key.Attribute("id") ?? "") : Sky.Any;
-                foreach (var line in key.Elements(ScenarioKeys.ID_SCIRPT))
+                if (Slip(sky, message) is { } slip)
                 {
-                    if (Slip(sky, (string?)line.Attribute(SimpleScript.XmlNode.MESSAGE) ?? "") is { } slip)
-                    {
-                        report.Error($"{context.Relative(file)}:{((System.Xml.IXmlLineInfo)line).LineNumber}", slip);
-                    }
+                    report.Error(at, slip);
                 }
             }
         }
