@@ -750,6 +750,36 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // Only the vending machines' ordinary meetings know the day's weather; the classroom plays rain
+    // or shine, and so do the week before the holidays and the walk's own lines. Thunder is never sure on a wet day.
+    [Fact]
+    public void A_lunch_meeting_says_the_sky_only_where_it_knows_the_weather()
+    {
+        Write("content/scenescripts/lunchtime/classroom.xml", "<scenario><key id=\"common_101\"><script action=\"message\" message=\"Back row sleeps. Sun on the window.\"/></key></scenario>");
+        Write("content/scenescripts/lunchtime/vendingmachine.xml", string.Join('\n',
+            "<scenario>",
+            "<key id=\"common_01_1_1_0_0\"><script action=\"message\" message=\"Sunny, so I'm in the shade.\"/></key>",
+            "<key id=\"common_01_1_1_0_1\"><script action=\"message\" message=\"It's pouring. I brought an umbrella.\"/></key>",
+            "<key id=\"common_01_1_1_1\"><script action=\"message\" message=\"It's pouring. I brought an umbrella.\"/>",
+            "<script action=\"message\" message=\"Thunder over the bay.\"/>",
+            "<script action=\"message\" message=\"If it comes, the thunder won't scare me.\"/></key>",
+            "<key id=\"summer_vacation_01_1_1\"><script action=\"message\" message=\"Holidays soon, and sunshine.\"/></key>",
+            "</scenario>"));
+        Write("content/scenescripts/lunchtime/talk.xml", "<scenario><key id=\"start_0\"><script action=\"message\" message=\"Out into the sunshine.\"/></key></scenario>");
+
+        var (code, lines) = Check([new LunchWeatherCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/scenescripts/lunchtime/classroom.xml:1: error: says \"Sun on the\" in a meeting that may play in the rain; write it for any sky, or move it to a clear day's meeting",
+            "content/scenescripts/lunchtime/talk.xml:1: error: says \"sunshine\" in a meeting that may play in the rain; write it for any sky, or move it to a clear day's meeting",
+            "content/scenescripts/lunchtime/vendingmachine.xml:3: error: says \"It's pouring\" in a meeting that may play on a dry day; write it for any sky, or move it to a wet day's meeting",
+            "content/scenescripts/lunchtime/vendingmachine.xml:5: error: has \"Thunder\" at lunch, but a wet lunch is not always a storm; let it thunder only as something that may happen",
+            "content/scenescripts/lunchtime/vendingmachine.xml:7: error: says \"sunshine\" in a meeting that may play in the rain; write it for any sky, or move it to a clear day's meeting",
+        ], Errors(lines));
+    }
+
     [Fact]
     public void A_lunch_meeting_names_no_heroine_the_player_may_not_have_met()
     {

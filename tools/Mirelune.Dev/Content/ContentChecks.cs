@@ -26,6 +26,7 @@ internal static class ContentChecks
         new LunchTalkCheck(),
         new LunchJuneEventCheck(),
         new LunchMeetingNamesCheck(),
+        new LunchWeatherCheck(),
         new WeekdayOutingCheck(),
         new DateContentCheck(),
         new DateSeasonCheck(),

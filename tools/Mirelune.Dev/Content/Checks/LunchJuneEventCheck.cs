@@ -1,7 +1,5 @@
 using System.Text.RegularExpressions;
-using System.Xml.Linq;
 using Mirelune.Game.Flow.Calendar;
-using Mirelune.Game.Scenario;
 
 namespace Mirelune.Dev.Content.Checks;
 
@@ -14,33 +12,25 @@ namespace Mirelune.Dev.Content.Checks;
 /// </summary>
 internal sealed partial class LunchJuneEventCheck : IContentCheck
 {
-    private const string Folder = "scenescripts/lunchtime";
-
     public string Name => "June events at lunch";
 
     public string Run(ContentContext context, ContentReport report)
     {
-        var folder = Path.Combine(context.ContentFolder, Folder);
         var meetings = 0;
-        IEnumerable<string> files = Directory.Exists(folder) ? Directory.EnumerateFiles(folder, "*.xml").Order(StringComparer.Ordinal) : [];
-        foreach (var file in files)
+        foreach (var key in LunchKey.All(context))
         {
-            foreach (var key in XDocument.Load(file, LoadOptions.SetLineInfo).Root!.Elements(ScenarioKeys.ID_KEY))
+            var season = OrdinaryMeeting().Match(key.Id) is { Success: true } meeting ? meeting.Groups[1].Value[0] - '0' : -1;
+            if (season is not (Season.SPRING or Season.SUMMER))
             {
-                var season = OrdinaryMeeting().Match((string?)key.Attribute("id") ?? "") is { Success: true } meeting ? meeting.Groups[1].Value[0] - '0' : -1;
-                if (season is not (Season.SPRING or Season.SUMMER))
-                {
-                    continue;
-                }
+                continue;
+            }
 
-                meetings++;
-                foreach (var line in key.Elements(ScenarioKeys.ID_SCIRPT))
+            meetings++;
+            foreach (var (at, message) in key.Lines)
+            {
+                if (JuneEvent().Match(message) is { Success: true } named)
                 {
-                    if (JuneEvent().Match((string?)line.Attribute(SimpleScript.XmlNode.MESSAGE) ?? "") is { Success: true } named)
-                    {
-                        var at = $"{context.Relative(file)}:{((System.Xml.IXmlLineInfo)line).LineNumber}";
-                        report.Error(at, $"brings up \"{named.Value}\" in a meeting of every {(season == Season.SPRING ? "spring" : "summer")} lunch; it falls on one day of the season, so write for any day of the season (the week before Sports Day has its athletic_meeting meetings)");
-                    }
+                    report.Error(at, $"brings up \"{named.Value}\" in a meeting of every {(season == Season.SPRING ? "spring" : "summer")} lunch; it falls on one day of the season, so write for any day of the season (the week before Sports Day has its athletic_meeting meetings)");
                 }
             }
         }

@@ -1,7 +1,4 @@
 using System.Text.RegularExpressions;
-using System.Xml.Linq;
-using Mirelune.Game.Conversations;
-using Mirelune.Game.Scenario;
 
 namespace Mirelune.Dev.Content.Checks;
 
@@ -13,8 +10,6 @@ namespace Mirelune.Dev.Content.Checks;
 /// </summary>
 internal sealed partial class LunchMeetingNamesCheck : IContentCheck
 {
-    private const string Folder = "scenescripts/lunchtime";
-
     private static readonly (string Id, string Name)[] _heroines = [("01", "Rosalind"), ("02", "Juno"), ("03", "Otti")];
 
     // Beside a heroine herself, whom each person met at lunch is sure to have met.
@@ -24,35 +19,23 @@ internal sealed partial class LunchMeetingNamesCheck : IContentCheck
 
     public string Run(ContentContext context, ContentReport report)
     {
-        var folder = Path.Combine(context.ContentFolder, Folder);
         var lines = 0;
-        IEnumerable<string> files = Directory.Exists(folder) ? Directory.EnumerateFiles(folder, "*.xml").Order(StringComparer.Ordinal) : [];
-        foreach (var file in files.Where(static f => Path.GetFileNameWithoutExtension(f) != LunchTimeConversation.TALK))
+        foreach (var key in LunchKey.All(context).Where(static k => !k.IsWalk))
         {
-            foreach (var key in XDocument.Load(file, LoadOptions.SetLineInfo).Root!.Elements(ScenarioKeys.ID_KEY))
+            if (Meeting().Match(key.Id) is not { Success: true } meeting)
             {
-                if (Meeting().Match((string?)key.Attribute("id") ?? "") is not { Success: true } meeting)
-                {
-                    continue;
-                }
+                continue;
+            }
 
-                var target = meeting.Groups[1].Value;
-                foreach (var line in key.Elements(ScenarioKeys.ID_SCIRPT))
+            var target = meeting.Groups[1].Value;
+            foreach (var (at, message) in key.Lines)
+            {
+                lines++;
+                foreach (var (id, name) in _heroines)
                 {
-                    var message = (string?)line.Attribute(SimpleScript.XmlNode.MESSAGE);
-                    if (message is null)
+                    if (id != target && _known.GetValueOrDefault(target) != id && Regex.IsMatch(message, $@"\b{name}\b", RegexOptions.None, TimeSpan.FromSeconds(1)))
                     {
-                        continue;
-                    }
-
-                    lines++;
-                    foreach (var (id, name) in _heroines)
-                    {
-                        if (id != target && _known.GetValueOrDefault(target) != id && Regex.IsMatch(message, $@"\b{name}\b", RegexOptions.None, TimeSpan.FromSeconds(1)))
-                        {
-                            var at = $"{context.Relative(file)}:{((System.Xml.IXmlLineInfo)line).LineNumber}";
-                            report.Error(at, $"names {name} in a lunch meeting with {target}, which may come round before the player has met her");
-                        }
+                        report.Error(at, $"names {name} in a lunch meeting with {target}, which may come round before the player has met her");
                     }
                 }
             }
