@@ -5,23 +5,20 @@ using SkiaSharp;
 namespace Mirelune.Engine.Rendering;
 
 /// <summary>
-/// Picks, for one camera's drawing, the largest opaque picture it will draw (a dialog's paper over
-/// the screen below): the screen under it need not be drawn first. Only a picture drawn plainly
-/// counts: upright, untinted, in a canvas the camera draws, under no group that fades it and no
-/// mask or clip that could cut it.
+/// Picks, for one camera's drawing, the large opaque pictures it will draw (a dialog's paper over
+/// the screen below, the panels on that paper): what lies under them need not be drawn first. Only a
+/// picture drawn plainly counts: upright, untinted, in a canvas the camera draws, under no group that
+/// fades it and no mask or clip that could cut it.
 /// </summary>
 internal static class CoverFinder
 {
     /// <summary>Below this share of the target a cover saves less than looking for what it hides costs.</summary>
-    private const float SmallestShare = 0.1f;
+    private const float SmallestShare = 0.05f;
 
-    /// <summary>Sets the context's cover for this camera; returns the item that draws it, after which nothing is hidden any more.</summary>
-    public static Renderer? Begin(DrawContext context, List<Image> candidates, IReadOnlyList<Renderer> items, SKRect area)
+    /// <summary>Gives the context this camera's covers, each with the item that draws it, after which it hides nothing any more.</summary>
+    public static void Begin(DrawContext context, List<Image> candidates, IReadOnlyList<Renderer> items, SKRect area)
     {
-        SKRectI? best = null;
-        Image? maker = null;
-        Canvas? drawer = null;
-        var bestArea = area.Width * area.Height * SmallestShare;
+        var smallest = area.Width * area.Height * SmallestShare;
         foreach (var image in candidates)
         {
             if (!image.TryGetOpaqueRect(out var local) || RootCanvas(image.Node) is not { } canvas || !Contains(items, canvas))
@@ -38,18 +35,11 @@ internal static class CoverFinder
             var drawn = matrix.MapRect(local);
             drawn.Intersect(area);
             var cover = new SKRectI((int)MathF.Ceiling(drawn.Left), (int)MathF.Ceiling(drawn.Top), (int)MathF.Floor(drawn.Right), (int)MathF.Floor(drawn.Bottom));
-            var size = (float)cover.Width * cover.Height;
-            if (cover.Width > 0 && cover.Height > 0 && size >= bestArea)
+            if (cover.Width > 0 && cover.Height > 0 && (float)cover.Width * cover.Height >= smallest)
             {
-                best = cover;
-                bestArea = size;
-                maker = image;
-                drawer = canvas;
+                context.AddCover(cover, image, canvas);
             }
         }
-
-        context.SetCover(best, maker);
-        return drawer;
     }
 
     // The canvas that the camera draws as an item, when nothing between it and the picture may fade or cut it.

@@ -12,8 +12,7 @@ public sealed class DrawContext
     private static readonly Matrix4x4 FlipY = Matrix4x4.CreateScale(1, -1, 1);
     private readonly Stack<float> _alpha = new();
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
-    private SKRectI? _cover;
-    private SKCanvas? _coverCanvas;
+    private readonly Covers _covers = new();
 
     internal DrawContext()
     {
@@ -59,50 +58,55 @@ public sealed class DrawContext
         new(rect.Left, -(rect.Bottom + rect.Height), rect.Left + rect.Width, -rect.Bottom);
 
     /// <summary>
-    /// The target pixels that an opaque picture drawn later in this camera will cover, while drawing
-    /// has not reached it yet: what lies wholly inside them is not drawn, and a picture partly under
+    /// Whether opaque pictures drawn later in this camera will cover target pixels that drawing has
+    /// not reached yet: what lies wholly under one of them is not drawn, and a picture partly under
     /// them is drawn around them.
     /// </summary>
-    internal SKRectI? Cover => _cover is { } cover && ReferenceEquals(Canvas, _coverCanvas) ? cover : null;
+    internal bool HasCover => _covers.AnyFor(Canvas);
 
-    /// <summary>The graphic whose picture makes <see cref="Cover"/>; drawing it ends the cover.</summary>
-    internal object? CoverMaker { get; private set; }
-
-    /// <summary>Whether a rectangle of the current local space (with room for shadows and glows) lies wholly under <see cref="Cover"/>.</summary>
+    /// <summary>Whether a rectangle of the current local space (with room for shadows and glows) lies wholly under a cover.</summary>
     internal bool IsCovered(SKRect local)
     {
-        if (Cover is not { } cover)
+        if (!HasCover)
         {
             return false;
         }
 
         var drawn = Canvas.TotalMatrix.MapRect(local);
         drawn.Inflate(CoverMargin, CoverMargin);
-        return cover.Left <= drawn.Left && cover.Top <= drawn.Top && cover.Right >= drawn.Right && cover.Bottom >= drawn.Bottom;
+        return _covers.Hides(drawn);
     }
 
-    /// <summary>Whether an item's extent in world space (with room for shadows and glows) lies wholly under <see cref="Cover"/>.</summary>
+    /// <summary>Whether an item's extent in world space (with room for shadows and glows) lies wholly under a cover.</summary>
     internal bool IsCoveredInWorld(SKRect world)
     {
-        if (Cover is not { } cover)
+        if (!HasCover)
         {
             return false;
         }
 
         var drawn = ToSk(View).MapRect(world);
         drawn.Inflate(CoverMargin, CoverMargin);
-        return cover.Left <= drawn.Left && cover.Top <= drawn.Top && cover.Right >= drawn.Right && cover.Bottom >= drawn.Bottom;
+        return _covers.Hides(drawn);
     }
 
     /// <summary>Room around what is drawn, in target pixels, for what draws just outside its rectangle.</summary>
     internal const float CoverMargin = 32f;
 
-    internal void SetCover(SKRectI? cover, object? maker)
-    {
-        _cover = cover;
-        _coverCanvas = cover is null ? null : Canvas;
-        CoverMaker = cover is null ? null : maker;
-    }
+    /// <summary>
+    /// The pieces of target pixels of <paramref name="drawn"/> left by the covers, each reaching
+    /// <paramref name="reach"/> pixels under them; null when no cover meets it.
+    /// </summary>
+    internal List<SKRectI>? PiecesAroundCovers(SKRect drawn, int reach) => HasCover ? _covers.PiecesAround(drawn, reach) : null;
+
+    /// <summary>Adds the cover of <paramref name="maker"/>'s picture, drawn in the camera's item <paramref name="drawer"/>.</summary>
+    internal void AddCover(SKRectI cover, object maker, object drawer) => _covers.Add(Canvas, cover, maker, drawer);
+
+    /// <summary>Ends the cover of a graphic that is about to be drawn; false when it makes none.</summary>
+    internal bool ReachCover(object maker) => _covers.Reach(maker);
+
+    /// <summary>Ends the covers of pictures in an item that has been drawn, or skipped.</summary>
+    internal void EndCoversOf(object drawer) => _covers.EndDrawnBy(drawer);
 
     /// <summary>The target matrix of an object's local space, y down, as <see cref="SetLocal"/> sets it.</summary>
     internal SKMatrix LocalToTarget(Matrix4x4 localToWorld) => ToSk(FlipY * localToWorld * View);
@@ -156,7 +160,7 @@ public sealed class DrawContext
         Target = target;
         View = view;
         _alpha.Clear();
-        SetCover(null, null);
+        _covers.Clear();
     }
 
     private SKColorFilter TintFilter(SKColor rgb)

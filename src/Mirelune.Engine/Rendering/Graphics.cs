@@ -266,12 +266,15 @@ public sealed class Graphics : IDisposable
 
         // By index: the items are read through an interface, whose enumerator would be a new object every frame.
         var items = _items.Items;
-        var coverDrawer = !gathering && camera.PostEffect is null && CoverImages.Count > 0 ? CoverFinder.Begin(_context, CoverImages, items, area) : null;
+        if (!gathering && camera.PostEffect is null && CoverImages.Count > 0)
+        {
+            CoverFinder.Begin(_context, CoverImages, items, area);
+        }
 
         for (var i = 0; i < items.Count; i++)
         {
             var item = items[i];
-            if (_context.Cover is not null && item is not UI.Canvas && item.TryGetWorldBounds(out var bounds) && _context.IsCoveredInWorld(bounds))
+            if (_context.HasCover && item is not UI.Canvas && item.TryGetWorldBounds(out var bounds) && _context.IsCoveredInWorld(bounds))
             {
                 continue;
             }
@@ -285,11 +288,8 @@ public sealed class Graphics : IDisposable
                 _host.ReportException(item, exception);
             }
 
-            if (ReferenceEquals(item, coverDrawer))
-            {
-                // Drawn by now, or not at all: either way nothing after it is hidden.
-                _context.SetCover(null, null);
-            }
+            // Its covers' pictures are drawn by now, or not at all: either way they hide nothing after it.
+            _context.EndCoversOf(item);
         }
 
         if (post)

@@ -16,7 +16,7 @@ public static class SpriteDrawing
         switch (mode)
         {
             case ImageMode.Sliced when !sprite.Border.IsEmpty:
-                DrawSliced(canvas, image, sprite, rect, paint, designPixel);
+                DrawSliced(context, image, sprite, rect, paint, designPixel);
                 break;
             case ImageMode.Filled:
                 if (fill.Amount <= 0f)
@@ -34,7 +34,17 @@ public static class SpriteDrawing
                 canvas.Restore();
                 break;
             default:
-                if (context.Cover is not { } cover || !DrawAround(context, cover, image, source, rect, paint))
+                if (PiecesAround(context, rect) is { } pieces)
+                {
+                    var matrix = canvas.TotalMatrix;
+                    foreach (var piece in pieces)
+                    {
+                        BeginPiece(canvas, matrix, piece);
+                        canvas.DrawImage(image, source, rect, context.Sampling, paint);
+                        canvas.Restore();
+                    }
+                }
+                else
                 {
                     canvas.DrawImage(image, source, rect, context.Sampling, paint);
                 }
@@ -43,60 +53,57 @@ public static class SpriteDrawing
         }
     }
 
-    // A picture partly under an opaque cover still to come (the screen behind a dialog) is drawn
-    // only in up to four bands around it, each the same drawing clipped to whole target pixels, so
-    // that what shows is exactly what the whole picture would show. The bands reach two pixels
-    // under the cover. False when the picture is to be drawn whole.
-    private static bool DrawAround(DrawContext context, SKRectI cover, SKImage image, SKRect source, SKRect rect, SKPaint paint)
+    // A picture partly under opaque covers still to come (the screen behind a dialog, the paper
+    // under its panels) is drawn only in the pieces around them, each the same drawing clipped to
+    // whole target pixels, so that what shows is exactly what the whole picture would show. The
+    // pieces reach two pixels under each cover. Null when the picture is to be drawn whole.
+    private static List<SKRectI>? PiecesAround(DrawContext context, SKRect rect)
     {
-        var canvas = context.Canvas;
-        var matrix = canvas.TotalMatrix;
-        if (matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0)
+        if (!context.HasCover)
         {
-            return false;
+            return null;
         }
 
-        var drawn = matrix.MapRect(rect);
-        var hole = SKRectI.Inflate(cover, -2, -2);
-        if (hole.Width <= 0 || hole.Height <= 0 || !drawn.IntersectsWith(hole))
-        {
-            return false;
-        }
-
-        var outside = SKRectI.Ceiling(drawn);
-        outside.Inflate(2, 2);
-        Band(context, image, source, rect, paint, matrix, new SKRectI(outside.Left, outside.Top, outside.Right, hole.Top));
-        Band(context, image, source, rect, paint, matrix, new SKRectI(outside.Left, hole.Bottom, outside.Right, outside.Bottom));
-        Band(context, image, source, rect, paint, matrix, new SKRectI(outside.Left, hole.Top, hole.Left, hole.Bottom));
-        Band(context, image, source, rect, paint, matrix, new SKRectI(hole.Right, hole.Top, outside.Right, hole.Bottom));
-        return true;
+        var matrix = context.Canvas.TotalMatrix;
+        return matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0
+            ? null
+            : context.PiecesAroundCovers(matrix.MapRect(rect), reach: 2);
     }
 
-    private static void Band(DrawContext context, SKImage image, SKRect source, SKRect rect, SKPaint paint, SKMatrix matrix, SKRectI band)
+    // Clips to one piece of target pixels, keeping the drawing's matrix; ended by a restore.
+    private static void BeginPiece(SKCanvas canvas, SKMatrix matrix, SKRectI piece)
     {
-        if (band.Width <= 0 || band.Height <= 0)
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(piece);
+        canvas.SetMatrix(in matrix);
+    }
+
+    private static void DrawSliced(DrawContext context, SKImage image, Sprite sprite, SKRect rect, SKPaint paint, float designPixel)
+    {
+        // Corners keep their design size: draw in texture pixels, where the border is density times larger.
+        var canvas = context.Canvas;
+        var reduction = sprite.Texture.Reduction;
+        var density = sprite.Density / reduction / designPixel;
+        var scaled = new SKRect(rect.Left * density, rect.Top * density, rect.Right * density, rect.Bottom * density);
+        var lattice = sprite.LatticeFor(reduction);
+        if (PiecesAround(context, rect) is { } pieces)
         {
+            var matrix = canvas.TotalMatrix;
+            foreach (var piece in pieces)
+            {
+                BeginPiece(canvas, matrix, piece);
+                canvas.Scale(1f / density);
+                canvas.DrawImageLattice(image, lattice, scaled, SKFilterMode.Linear, paint);
+                canvas.Restore();
+            }
+
             return;
         }
 
-        var canvas = context.Canvas;
-        canvas.Save();
-        canvas.ResetMatrix();
-        canvas.ClipRect(band);
-        canvas.SetMatrix(in matrix);
-        canvas.DrawImage(image, source, rect, context.Sampling, paint);
-        canvas.Restore();
-    }
-
-    private static void DrawSliced(SKCanvas canvas, SKImage image, Sprite sprite, SKRect rect, SKPaint paint, float designPixel)
-    {
-        // Corners keep their design size: draw in texture pixels, where the border is density times larger.
-        var reduction = sprite.Texture.Reduction;
-        var density = sprite.Density / reduction / designPixel;
         canvas.Save();
         canvas.Scale(1f / density);
-        var scaled = new SKRect(rect.Left * density, rect.Top * density, rect.Right * density, rect.Bottom * density);
-        canvas.DrawImageLattice(image, sprite.LatticeFor(reduction), scaled, SKFilterMode.Linear, paint);
+        canvas.DrawImageLattice(image, lattice, scaled, SKFilterMode.Linear, paint);
         canvas.Restore();
     }
 

@@ -86,14 +86,12 @@ internal static class CanvasDrawing
             if (components[i] is Graphic { Enabled: true, IsDestroyed: false } graphic)
             {
                 context.SetLocal(node.LocalToWorld);
-                if (context.CoverMaker is not null)
+                if (context.HasCover)
                 {
-                    if (ReferenceEquals(graphic, context.CoverMaker))
-                    {
-                        // What follows is drawn over the cover, in full.
-                        context.SetCover(null, null);
-                    }
-                    else if (graphic.DrawsWithinRect && context.IsCovered(graphic.DrawRect))
+                    // A cover's own picture ends its cover, since what follows is drawn over it;
+                    // it may still lie under another cover, drawn later.
+                    _ = context.ReachCover(graphic);
+                    if (graphic.DrawsWithinRect && context.IsCovered(graphic.DrawRect))
                     {
                         continue;
                     }

@@ -33,10 +33,26 @@ internal static class GachaArt
         var sheet = root.AddImage(Dialog(LargeBackground), (0, -37), name);
         if (sheet.imageComponent is { } image)
         {
-            image.OpaqueInset = 40f;
+            image.OpaqueInset = 28f;
         }
 
         return sheet;
+    }
+
+    /// <summary>
+    /// A panel on the sheet (the circle's night stage, a tray, the banner) whose rounded rim and
+    /// shadow end <paramref name="inset"/> design pixels in: past that it is wholly opaque, so the
+    /// sheet under that part is not drawn.
+    /// </summary>
+    public static ImageView AddPanel(Engine.Scenes.Node root, Sprite? picture, (float X, float Y) at, string name, float inset)
+    {
+        var panel = root.AddImage(picture, at, name);
+        if (panel.imageComponent is { } image)
+        {
+            image.OpaqueInset = inset;
+        }
+
+        return panel;
     }
 
     /// <summary>

@@ -14,7 +14,9 @@ public sealed class CoverTests
     private static readonly SKSizeI Window = new(490, 870);
 
     // A screen below (a backdrop sprite, a dimming layer, a button under the sheet and one beside
-    // it, a line reaching out from under it), then a dialog canvas above with its 500 by 800 sheet, opaque 20 pixels in from its edges.
+    // it, a line reaching out from under it, a sliced frame half under it), then a dialog canvas above with its 500 by 800 sheet,
+    // opaque 20 pixels in from its edges, and on the sheet a badge, then a 400 by 300 panel over the
+    // badge that reaches past the sheet's side, opaque 10 pixels in.
     private sealed class Stage : IDisposable
     {
         public Stage(Action<Image, CanvasGroup>? change = null, bool cover = true)
@@ -40,6 +42,13 @@ public sealed class CoverTests
                 line.Node.EnsureRect().SizeDelta = new Vector2(10, 10);
                 line.Line.SetPoints([new Vector2(0, -200), new Vector2(340, -200)]);
                 line.Line.SetGradient([SKColors.Lime, SKColors.Yellow]);
+                // A framed panel, drawn in nine slices, half under the sheet and half beside it.
+                var frame = below.Node.CreateChild("frame").AddComponent<Image>();
+                frame.AutoSize = false;
+                frame.Sprite = new Sprite(Texture.FromImage(Gradient(24, 24)), new SKRectI(0, 0, 24, 24), new Vector2(12, 12), border: new SpriteBorder(8, 8, 8, 8));
+                frame.Mode = ImageMode.Sliced;
+                frame.Node.EnsureRect().SizeDelta = new Vector2(300, 500);
+                frame.Node.LocalPosition = new Vector3(-250, 50, 0);
                 Shown = new Texture(4, 4, () => Texture.Solid(SKColors.Blue).Image);
                 Picture(below.Node, "shown", Shown, new Vector3(240, -380, 0));
 
@@ -52,9 +61,17 @@ public sealed class CoverTests
                 sheet.Sprite = Sprite.Of(Texture.Solid(SKColors.Wheat));
                 sheet.Node.EnsureRect().SizeDelta = new Vector2(500, 800);
                 sheet.Node.LocalPosition = new Vector3(13.3f, -7.7f, 0);
+                OnSheet = new Texture(4, 4, () => Texture.Solid(SKColors.Orange).Image);
+                Picture(sheet.Node, "badge", OnSheet, new Vector3(150, 200, 0));
+                var panel = dialog.Node.CreateChild("panel").AddComponent<Image>();
+                panel.AutoSize = false;
+                panel.Sprite = Sprite.Of(Texture.Solid(SKColors.Navy));
+                panel.Node.EnsureRect().SizeDelta = new Vector2(400, 300);
+                panel.Node.LocalPosition = new Vector3(160.4f, 180.6f, 0);
                 if (cover)
                 {
                     sheet.OpaqueInset = 20;
+                    panel.OpaqueInset = 10;
                 }
 
                 change?.Invoke(sheet, group);
@@ -68,6 +85,8 @@ public sealed class CoverTests
         public Texture Hidden { get; private set; } = null!;
 
         public Texture Shown { get; private set; } = null!;
+
+        public Texture OnSheet { get; private set; } = null!;
 
         public SKBitmap Draw() => DrawingTests.Draw(Host, Window);
 
@@ -110,6 +129,7 @@ public sealed class CoverTests
         using var actual = covered.Draw();
 
         Assert.False(covered.Hidden.IsDecoded);
+        Assert.False(covered.OnSheet.IsDecoded);
         Assert.True(covered.Shown.IsDecoded);
         Assert.Equal(expected, actual.Pixels);
     }

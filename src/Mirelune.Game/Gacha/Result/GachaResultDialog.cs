@@ -82,8 +82,8 @@ public sealed class GachaResultDialog : Dialog
         }
 
         GachaArt.AddSheet(root, "bg");
-        root.AddImage(GachaArt.Picture("bg_02"), (0, -300), "bgBottom");
-        root.AddImage(GachaArt.Picture("bg_01"), (0, 150), "bgTop");
+        GachaArt.AddPanel(root, GachaArt.Picture("bg_02"), (0, -300), "bgBottom", inset: 26);
+        GachaArt.AddPanel(root, GachaArt.Picture("bg_01"), (0, 150), "bgTop", inset: 26);
         root.AddImage(GachaArt.Dialog(GachaArt.TitlePlate), (0, 460), "title");
         root.AddImage(GachaArt.Picture("gachashop_logo"), (-252, 402), "logo");
         root.AddText(Texts.Get("gacha"), UIHelper.TEXT_FORMAT_DIALOG_TITLE, (0, 464), "dialogTitle");

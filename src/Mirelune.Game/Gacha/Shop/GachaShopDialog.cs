@@ -52,8 +52,11 @@ public sealed class GachaShopDialog : Dialog
 
         GachaArt.AddSheet(root, "bg");
         root.AddImage(GachaArt.Picture("gachashop_box_3"), (-90, -150), "clothTitleBg");
-        root.AddImage(GachaArt.Picture("gachashop_box_2"), (0, 20), "btnAreaBg");
-        var banner = root.AddImage(_info.eventBannerImg ?? GachaArt.Picture("default_bg"), (0, 275), "_imageView");
+        GachaArt.AddPanel(root, GachaArt.Picture("gachashop_box_2"), (0, 20), "btnAreaBg", inset: 26);
+        // An event's own banner may have see-through places; the built-in one is opaque past its corners.
+        var banner = _info.eventBannerImg is { } eventBanner
+            ? root.AddImage(eventBanner, (0, 275), "_imageView")
+            : GachaArt.AddPanel(root, GachaArt.Picture("default_bg"), (0, 275), "_imageView", inset: 10);
         if (banner.imageComponent is { } image)
         {
             image.RaycastTarget = false;
