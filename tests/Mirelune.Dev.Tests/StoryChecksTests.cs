@@ -407,6 +407,36 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // The epilogue once had the rabbit wait "its whole second", and a good-night message may name the
+    // rabbit and then her father in the next alternative. Another heroine's "the rabbit" is not hers.
+    [Fact]
+    public void The_moon_rabbit_is_she_in_Ottis_messages_and_texts_too()
+    {
+        Write("content/scenescripts/messenger/eveninggreeting.xml", string.Join('\n',
+            "<scenario><key id=\"evening_spring_03_2_receive\">",
+            "<script action=\"message\" message=\"i recorded birds for the rabbit.|dad is spring cleaning. he's cleaned my desk.\" />",
+            "<script action=\"message\" message=\"the rabbit jumped. then it lands on the sea wall.\" />",
+            "</key><key id=\"evening_spring_02_2_receive\">",
+            "<script action=\"message\" message=\"Pip's toy: the rabbit lost its ears. He cried.\" />",
+            "</key></scenario>"));
+        Write("content/resources/common/stringtable/strings.xml", string.Join('\n',
+            "<string>",
+            "  <item id=\"epilogue_confession_03_success_crouch\" value=\"The rabbit crouched, waited its whole second, and landed.\" />",
+            "  <item id=\"epilogue_confession_03_success\" value=\"The rabbit sits on the moon, on its edge.\" />",
+            "  <item id=\"lullaby_song_03_05\" value=\"The moon-rabbit and his moon\" />",
+            "</string>"));
+
+        var (code, lines) = Check([new AnimalPronounCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/scenescripts/messenger/eveninggreeting.xml:3: error: calls the moon-rabbit \"it lands\"; the story bible makes the moon-rabbit a she",
+            "content/resources/common/stringtable/strings.xml:2: error: calls the moon-rabbit \"its whole second\"; the story bible makes the moon-rabbit a she",
+            "content/resources/common/stringtable/strings.xml:4: error: calls the moon-rabbit \"his\"; the story bible makes the moon-rabbit a she",
+        ], Errors(lines));
+    }
+
     // Otti's umbrella chapter plays in any weather; the rainy special of Rosalind's first phase is filed
     // for rain, and a chapter that asks the day's weather brings its snow only where the day has it.
     [Fact]
