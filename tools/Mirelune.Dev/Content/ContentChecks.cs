@@ -29,6 +29,7 @@ internal static class ContentChecks
         new WeekdayOutingCheck(),
         new DateContentCheck(),
         new DateSeasonCheck(),
+        new MessageSeasonCheck(),
         new WeekendOutingCheck(),
         new AlbumIllustCheck(),
 
