@@ -84,7 +84,7 @@ PLAYER = {
     'summer': [
         "Good night! It's still so warm out.",
         'Good night! Window open, fan on. Sleep well.',
-        'Night! I can hear people still out on the Promenade.',
+        'Night! The whole house is still warm from the day.',
         'Good night! Hope it cools down for you.',
     ],
     'fall': [
