@@ -432,6 +432,75 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // The epilogue once had the rabbit wait "its whole second", and a good-night message may name the
+    // rabbit and then her father in the next alternative. Another heroine's "the rabbit" is not hers.
+    [Fact]
+    public void The_moon_rabbit_is_she_in_Ottis_messages_and_texts_too()
+    {
+        Write("content/scenescripts/messenger/eveninggreeting.xml", string.Join('\n',
+            "<scenario><key id=\"evening_spring_03_2_receive\">",
+            "<script action=\"message\" message=\"i recorded birds for the rabbit.|dad is spring cleaning. he's cleaned my desk.\" />",
+            "<script action=\"message\" message=\"the rabbit jumped. then it lands on the sea wall.\" />",
+            "</key><key id=\"evening_spring_02_2_receive\">",
+            "<script action=\"message\" message=\"Pip's toy: the rabbit lost its ears. He cried.\" />",
+            "</key></scenario>"));
+        Write("content/resources/common/stringtable/strings.xml", string.Join('\n',
+            "<string>",
+            "  <item id=\"epilogue_confession_03_success_crouch\" value=\"The rabbit crouched, waited its whole second, and landed.\" />",
+            "  <item id=\"epilogue_confession_03_success\" value=\"The rabbit sits on the moon, on its edge.\" />",
+            "  <item id=\"lullaby_song_03_05\" value=\"The moon-rabbit and his moon\" />",
+            "</string>"));
+
+        var (code, lines) = Check([new AnimalPronounCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/scenescripts/messenger/eveninggreeting.xml:3: error: calls the moon-rabbit \"it lands\"; the story bible makes the moon-rabbit a she",
+            "content/resources/common/stringtable/strings.xml:2: error: calls the moon-rabbit \"its whole second\"; the story bible makes the moon-rabbit a she",
+            "content/resources/common/stringtable/strings.xml:4: error: calls the moon-rabbit \"his\"; the story bible makes the moon-rabbit a she",
+        ], Errors(lines));
+    }
+
+    // A spring good night once smelt blossom in March, a summer profile heard June's cicadas and an
+    // autumn good night had the padded hat out in September. A snowy morning may speak of snow, a
+    // winter night of frost and New Year's wishes of the New Year.
+    [Fact]
+    public void A_message_holds_in_every_month_of_its_season()
+    {
+        Write("content/scenescripts/messenger/eveninggreeting.xml", string.Join('\n',
+            "<scenario><key id=\"evening_spring_01_2_receive\">",
+            "<script action=\"message\" message=\"The evenings smell of blossom on Bell Street.\" />",
+            "</key><key id=\"evening_winter_02_1_receive\">",
+            "<script action=\"message\" message=\"Frost on the bike shop window. Night!\" />",
+            "</key><key id=\"evening_fall_02_3_receive\">",
+            "<script action=\"message\" message=\"My cat-ear hat came out of the drawer. Night!\" />",
+            "</key></scenario>"));
+        Write("content/scenescripts/messenger/morninggreeting.xml", string.Join('\n',
+            "<scenario><key id=\"morning_snowy_03_1_receive\">",
+            "<script action=\"message\" message=\"snow. every flake is a hexagon.\" />",
+            "</key><key id=\"morning_03_4_receive\">",
+            "<script action=\"message\" message=\"morning. snow on the hill, probably.\" />",
+            "</key></scenario>"));
+        Write("content/scenescripts/messenger/firstday.xml", "<scenario><key id=\"firstday_02_interest\"><script action=\"message\" message=\"HAPPY NEW YEAR!\" /></key></scenario>");
+        Write("content/resources/common/stringtable/strings.xml", string.Join('\n',
+            "<string>",
+            "  <item id=\"heroine_03_season_summer\" value=\"cicadas: loud. headphones: louder.\" />",
+            "  <item id=\"heroine_03_season_winter\" value=\"snow chance: 30 percent.\" />",
+            "</string>"));
+
+        var (code, lines) = Check([new MessageSeasonCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/scenescripts/messenger/eveninggreeting.xml:2: error: speaks of blossom (\"blossom\"), but it can come in March too; write it for any day of March, April and May",
+            "content/scenescripts/messenger/eveninggreeting.xml:6: error: speaks of winter wear (\"cat-ear hat\"), but it can come in September and October too; write it for any day of September, October and November",
+            "content/scenescripts/messenger/morninggreeting.xml:4: error: speaks of snow or frost (\"snow\"), but it can come in March, April, May, June, July, August, September, October and November too; write it for any day of the year",
+            "content/resources/common/stringtable/strings.xml:2: error: speaks of cicadas (\"cicadas\"), but it can come in June too; write it for any day of June, July and August",
+        ], Errors(lines));
+    }
+
     // Otti's umbrella chapter plays in any weather; the rainy special of Rosalind's first phase is filed
     // for rain, and a chapter that asks the day's weather brings its snow only where the day has it.
     [Fact]

@@ -40,6 +40,16 @@ public static class MessageKeys
         _ => "_interest",
     };
 
+    /// <summary>
+    /// Whether the morning greetings are a day off's. The entrance exam can fall on a Saturday, and
+    /// that morning the player is off to sit it, so it is greeted as a school day.
+    /// </summary>
+    public static bool GreetsDayOff(TodayInfo today)
+    {
+        ArgumentNullException.ThrowIfNull(today);
+        return today.IsHoliday && today.DayName != SpecialDay.ENTRANCE_EXAM;
+    }
+
     /// <summary>A morning greeting's key: the late form in the evening, else by weather, day and holiday.</summary>
     public static string MorningGreeting(string characterId, int day, bool isHoliday, int weather, int dayPhase, bool sincerely, bool isReceive)
     {

@@ -23,6 +23,15 @@ public sealed class MessageConversationTests
     public void A_morning_greeting_is_keyed_by_day_weather_and_manner(int day, bool holiday, int weather, int phase, bool sincerely, bool receive, string key) =>
         Assert.Equal(key, MessageKeys.MorningGreeting("02", day, holiday, weather, phase, sincerely, receive));
 
+    // The entrance exam's Saturday once had the heroines wish the player a lie-in on the way to it.
+    [Theory]
+    [InlineData(6, null, true, true)]
+    [InlineData(6, SpecialDay.ENTRANCE_EXAM, true, false)]
+    [InlineData(3, null, false, false)]
+    [InlineData(1, "greenery_day", true, true)]
+    public void The_entrance_exam_morning_is_greeted_as_a_school_day(int dayOfWeek, string? dayName, bool isHoliday, bool dayOff) =>
+        Assert.Equal(dayOff, MessageKeys.GreetsDayOff(new TodayInfo(-1, 2029, 1, 13, dayOfWeek, dayName, isHoliday)));
+
     [Theory]
     [InlineData(10, 1, "evening_01_0_send")]
     [InlineData(11, 1, "evening_summer_01_1_send")]

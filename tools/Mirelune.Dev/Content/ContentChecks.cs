@@ -30,6 +30,7 @@ internal static class ContentChecks
         new WeekdayOutingCheck(),
         new DateContentCheck(),
         new DateSeasonCheck(),
+        new MessageSeasonCheck(),
         new WeekendOutingCheck(),
         new AlbumIllustCheck(),
 

@@ -36,7 +36,7 @@ PLAYER = {
         'Morning! Puddle season. Watch your step.',
         'Good morning. Grey and drizzly. Hope your day is brighter than the sky.',
         "Morning! Grey skies, but we'll manage.",
-        "Morning! Bring a jacket, it's grey out.",
+        'Morning! Grey out. Keep a brolly handy.',
     ],
     'snowy': [
         'Morning! Have you looked outside? Snow!',
@@ -51,7 +51,7 @@ PLAYER = {
     'cloudy': [
         "Morning! Grey skies, but we'll manage.",
         'Good morning! Cloudy, but no rain yet.',
-        "Morning! Bring a jacket, it's grey out.",
+        'Morning! Grey out. Worth packing a brolly.',
     ],
     'weekend': [
         'Morning! No school today!',
@@ -78,20 +78,20 @@ PLAYER = {
     'spring': [
         'Good night! The evenings are getting lighter.',
         "Good night! It's a mild one tonight.",
-        'Night! I can smell blossom through the window.',
+        'Night! A frog is croaking somewhere down the lane. Spring, then.',
         'Good night! The birds will be up early, so sleep fast.',
     ],
     'summer': [
         "Good night! It's still so warm out.",
         'Good night! Window open, fan on. Sleep well.',
-        'Night! The cicadas are still going.',
+        'Night! The whole house is still warm from the day.',
         'Good night! Hope it cools down for you.',
     ],
     'fall': [
-        'Good night! The nights are getting chilly.',
-        "Good night! I've dug out an extra blanket.",
+        'Good night! The nights are drawing in.',
+        'Good night! Leaves all over the doorstep again. Sleep well.',
         "Night! The wind's up. Stay cosy.",
-        'Good night! Cocoa weather. Sleep well.',
+        "Good night! There's a proper autumn smell out tonight. Sleep well.",
     ],
     'winter': [
         'Good night! Stay warm under the blankets.',
@@ -105,7 +105,7 @@ PLAYER_SINCERE = {
            'Good morning. I\'m glad I know you. I wanted to say so before the day got busy.'],
     '02': ['Morning, Juno. I hope today\'s a good one. You make mornings louder, in a good way.', 'Good morning! Go easy on yourself today. You do a lot.',
            'Morning, Juno. Don\'t push yourself too hard today, OK?'],
-    '03': ['Good morning, Otti. I hope today is a quiet, good one for you.', 'Morning, Otti. I like getting your messages. Just so you know.',
+    '03': ['Good morning, Otti. I hope today is a quiet, good one for you.', 'Morning, Otti. I like our messages. Just so you know.',
            'Good morning. I hope everything works first time for you today.'],
 }
 PLAYER_SINCERE_NIGHT = {

@@ -10,7 +10,7 @@ OUT = os.path.join(os.path.dirname(os.path.abspath(__file__)), '..', 'questionfr
 # (question, [choices], index of the right one)
 QUIZ = {
     '01': [
-        ('A quiz, since it is a holiday. What is the motto over the school gate?', ['Onward and Upward', 'Steady as the Tide', 'Knowledge Is Light'], 1),
+        ('A quiz, since it is a day off. What is the motto over the school gate?', ['Onward and Upward', 'Steady as the Tide', 'Knowledge Is Light'], 1),
         ('Which flower is on my yukata?', ['Camellias', 'Sunflowers', 'Tulips'], 0),
         ('What does my grandmother\'s hair pin look like?', ['A star', 'A quill', 'A key'], 1),
         ('How many minutes fast does the clock tower run?', ['Two', 'Ten', 'Four'], 2),
@@ -31,7 +31,7 @@ QUIZ = {
         ('How many hair pins do I own? Roughly.', ['About five', 'About thirty', 'None'], 1),
         ('In which season does the cherry tree by the art room flower?', ['Spring', 'Summer', 'Autumn'], 0),
         ('How many verses does the school song have?', ['Three', 'Four', 'Six'], 1),
-        ('Last one. What do I do when I\'m flustered?', ['Go quieter and more formal', 'Shout', 'Run away'], 0),
+        ('What do I do when I\'m flustered?', ['Go quieter and more formal', 'Shout', 'Run away'], 0),
     ],
     '02': [
         ('POP QUIZ! What belt am I in taekwondo?', ['Yellow', 'Black', 'Red'], 1),
@@ -39,7 +39,7 @@ QUIZ = {
         ('What do my brothers call me?', ['Boss', 'Captain', 'Sis'], 0),
         ('What\'s my favourite thing to bake?', ['Cookies', 'Bread', 'Pie'], 0),
         ('Which animal can I never walk past?', ['Dogs', 'Cats', 'Pigeons'], 1),
-        ('What am I scared of? Careful.', ['Nothing', 'Spiders', 'Exams'], 1),
+        ('What am I scared of? Careful.', ['Nothing', 'Spiders', 'Thunder'], 1),
         ('When\'s my birthday? You\'d better know.', ['17 November', '20 March', '21 September'], 0),
         ('How many push-ups before breakfast?', ['Five', 'Fifty', 'Zero, I\'m not a monster'], 1),
         ('What\'s the best part of the school day?', ['Maths', 'Lunch', 'Assembly'], 1),
@@ -55,7 +55,7 @@ QUIZ = {
         ('What is the plural of "cat"? Trick question. Is it a trick?', ['Cats', 'Cattes', 'Caticorns'], 0),
         ('What\'s the big ginger cat on Tidehill Road called?', ['Mayor', 'The General', 'Biscuit'], 1),
         ('What do I carry in my bag, always?', ['Plasters', 'Make-up', 'A calculator'], 0),
-        ('LAST ONE. Who\'s the youngest of my brothers?', ['Pip', 'The twins', 'The General'], 0),
+        ('Easy one. Who\'s the youngest of my brothers?', ['Pip', 'The twins', 'The General'], 0),
     ],
     '03': [
         ('quiz. what are the first three digits of pi?', ['3.12', '3.14', '3.41'], 1),
@@ -79,7 +79,7 @@ QUIZ = {
         ('binary 101 is which number?', ['Three', 'Five', 'One hundred and one'], 1),
         ('what is the square root of 144?', ['12', '14', '72'], 0),
         ('what am i braver at in messages than out loud?', ['Everything', 'Nothing', 'Singing'], 0),
-        ('last one. how many steps are there on the ninety-nine steps?', ['99', '104', '412'], 1),
+        ('how many steps are there on the ninety-nine steps?', ['99', '104', '412'], 1),
     ],
 }
 

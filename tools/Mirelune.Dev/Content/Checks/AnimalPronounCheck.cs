@@ -12,7 +12,10 @@ namespace Mirelune.Dev.Content.Checks;
 /// reader: beside a heroine, a "she" is nearly always her.
 /// Nor is the rabbit an "it": in Otti's scripts a sentence after the rabbit's name on the same line
 /// whose subject is "it" doing what the rabbit does (waits, jumps, lands, wants...) is the rabbit
-/// made a thing. "It's" and "it'll" are left alone, since they are nearly always the film or a plan.
+/// made a thing, and so is an "its" in the sentence that names her ("the rabbit crouched, waited its
+/// whole second"). "It's" and "it'll" are left alone, since they are nearly always the film or a plan.
+/// Otti's messages and her texts in the text table (a key or an id with her number, 03, as a part of
+/// it) are read as her scripts are; every other scenario line and text, as another heroine's script.
 /// </summary>
 internal sealed partial class AnimalPronounCheck : IContentCheck
 {
@@ -45,7 +48,44 @@ internal sealed partial class AnimalPronounCheck : IContentCheck
             }
         }
 
-        return $"{scripts} event scripts";
+        var texts = 0;
+        foreach (var (lines, ottis) in ScenarioTexts(context))
+        {
+            texts += lines.Count;
+            foreach (var hit in Find(lines, ottis ? OttisRabbit() : MoonRabbit(), HePronouns()))
+            {
+                report.Error($"{hit.File}:{hit.Line}", $"calls {Rabbit} \"{HePronouns().Match(hit.Text).Value}\"; the story bible makes {Rabbit} a she");
+            }
+
+            foreach (var (line, said) in ottis ? FindIt(lines) : [])
+            {
+                report.Error($"{line.File}:{line.Line}", $"calls {Rabbit} \"{said}\"; the story bible makes {Rabbit} a she");
+            }
+        }
+
+        return $"{scripts} event scripts, {texts} messages and texts";
+    }
+
+    /// <summary>
+    /// The messages of the scenario files and the texts of the text table, each alternative ("|") on
+    /// its own, since it is shown alone, and marked when it is Otti's.
+    /// </summary>
+    private static IEnumerable<(List<StoryLine> Lines, bool Ottis)> ScenarioTexts(ContentContext context)
+    {
+        var root = Path.Combine(context.ContentFolder, "scenescripts");
+        IEnumerable<string> files = Directory.Exists(root) ? Directory.EnumerateFiles(root, "*.xml", SearchOption.AllDirectories).Order(StringComparer.Ordinal) : [];
+        var lines = files.SelectMany(file => StoryLines.ScenarioFile(context, file, static id => !OttisId().IsMatch(id)).Select(static l => (Line: l, Ottis: false))
+            .Concat(StoryLines.ScenarioFile(context, file, static id => OttisId().IsMatch(id)).Select(static l => (Line: l, Ottis: true))));
+        var table = context.Relative(TextTable.FullPath(context));
+        var rows = TextTable.Rows(context).Where(static r => r.Value is { Length: > 0 })
+            .Select(r => (Line: new StoryLine(table, r.Line, r.Value!), Ottis: OttisId().IsMatch(r.Id)));
+        foreach (var (line, ottis) in lines.Concat(rows))
+        {
+            foreach (var alternative in line.Text.Split('|'))
+            {
+                yield return ([line with { Text = alternative }], ottis);
+            }
+        }
     }
 
     /// <summary>The lines, among those naming the animal and the few after it, that give it the wrong pronoun.</summary>
@@ -80,9 +120,19 @@ internal sealed partial class AnimalPronounCheck : IContentCheck
     {
         foreach (var line in lines)
         {
-            if (OttisRabbit().Match(line.Text) is { Success: true } named && ItActs().Match(line.Text[named.Index..]) is { Success: true } it)
+            if (OttisRabbit().Match(line.Text) is not { Success: true } named)
+            {
+                continue;
+            }
+
+            var after = line.Text[named.Index..];
+            if (ItActs().Match(after) is { Success: true } it)
             {
                 yield return (line, it.Groups["it"].Value + " " + it.Groups["verb"].Value);
+            }
+            else if (ItsInSentence().Match(after) is { Success: true } its)
+            {
+                yield return (line, its.Groups["its"].Value);
             }
         }
     }
@@ -92,6 +142,15 @@ internal sealed partial class AnimalPronounCheck : IContentCheck
 
     [GeneratedRegex(@"\bmoon-rabbit\b", RegexOptions.IgnoreCase)]
     private static partial Regex MoonRabbit();
+
+    // "Its" with one of her own parts or moments, before the sentence that names her is over: the
+    // moon's edge and the film's end are its own.
+    [GeneratedRegex(@"^[^.?!;]*?\b(?<its>its\s+(?:whole\s+|own\s+|little\s+|long\s+)?(?:ears?|tail|nose|paws?|whiskers|eyes?|feet|foot|face|fur|head|second|jump|landing))\b", RegexOptions.IgnoreCase)]
+    private static partial Regex ItsInSentence();
+
+    // Otti's number as a whole part of a key or an id: "morning_03_2_receive", "epilogue_confession_03_success".
+    [GeneratedRegex(@"(^|_)03(_|$)")]
+    private static partial Regex OttisId();
 
     [GeneratedRegex(@"\b(he|him|his|himself|he's|he'd|he'll)\b", RegexOptions.IgnoreCase)]
     private static partial Regex HePronouns();

@@ -19,7 +19,7 @@ internal sealed partial class DateSeasonCheck : IContentCheck
     private static readonly string[] _monthNames = CultureInfo.InvariantCulture.DateTimeFormat.MonthNames;
 
     /// <summary>The words that tie a scene to a time of year, with the months in which they hold.</summary>
-    private static readonly (string What, Regex Words, Func<int, bool> Holds)[] _markers =
+    internal static readonly (string What, Regex Words, Func<int, bool> Holds)[] Markers =
     [
         ("snow or frost", SnowAndFrost(), static month => WeatherRules.WEATHER_INFO_MAP[month - 1].Min < 0),
         ("the winter feast", WinterFeast(), static month => month == 12),
@@ -59,7 +59,7 @@ internal sealed partial class DateSeasonCheck : IContentCheck
 
                 foreach (Match quoted in Quoted().Matches(lines[i]))
                 {
-                    foreach (var (what, words, holds) in _markers)
+                    foreach (var (what, words, holds) in Markers)
                     {
                         if (words.Match(quoted.Groups[1].Value) is { Success: true } word && months.Where(m => !holds(m)).ToList() is { Count: > 0 } wrong)
                         {
@@ -82,7 +82,7 @@ internal sealed partial class DateSeasonCheck : IContentCheck
             && (row.Season == Season.COMMON ? !ownSeasons.Contains(season) : season == row.Season))];
     }
 
-    private static string Join(IReadOnlyList<int> months) =>
+    internal static string Join(IReadOnlyList<int> months) =>
         months.Count == 1 ? _monthNames[months[0] - 1]
             : string.Join(", ", months.Take(months.Count - 1).Select(m => _monthNames[m - 1])) + " and " + _monthNames[months[^1] - 1];
 
