@@ -547,13 +547,15 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
-    // Juno's ferry once crossed on a windy day and her kites flew on a blustery morning, and Otti's
-    // Comet slowed for a high wind, though a date day's weather is held clear. A breeze, one gust off
-    // the lake, the windy side of a stall and a gale of laughter blow on a clear day.
+    // Juno's ferry once crossed on a windy day and her kites flew on a blustery morning, Rosalind's
+    // fountain stood on a blowy spring morning, and Otti's Comet slowed for a high wind, though a date
+    // day's weather is held clear. A breeze, one gust off the lake, the windy side of a stall and a
+    // gale of laughter blow on a clear day.
     [Fact]
     public void A_date_has_no_weather_wind()
     {
         Write("content/eventscripts/e02/date/e020103202.txt", "label start:\n\t\"The little lake ferry on a windy autumn day.\"\n\t\"A blustery autumn morning on the green.\"\n\treturn 3\n");
+        Write("content/eventscripts/e01/date/e010102002.txt", "label start:\n\t\"The fountain again, on a blowy spring morning.\"\n\treturn 3\n");
         Write("content/eventscripts/e03/date/e030301102.txt", "label start:\n\t\"A sign says: HIGH WIND, REDUCED SPEED.\"\n\t\"A bright, breezy autumn day on Moonpier.\"\n\treturn 3\n");
         Write("content/eventscripts/e02/date/e020301301.txt", "label start:\n\t\"A gust comes off the lake.\"\n\t\"You stand on the windy side of the stall.\"\n\t\"Gales of laughter from the next booth.\"\n\treturn 3\n");
 
@@ -562,6 +564,7 @@ public sealed class StoryChecksTests : IDisposable
         Assert.Equal(1, code);
         Assert.Equal(
         [
+            "content/eventscripts/e01/date/e010102002.txt:2: error: has \"blowy\" on a date, but a date day is kept clear; write the weather for a clear day",
             "content/eventscripts/e02/date/e020103202.txt:2: error: has \"windy\" on a date, but a date day is kept clear; write the weather for a clear day",
             "content/eventscripts/e02/date/e020103202.txt:3: error: has \"blustery\" on a date, but a date day is kept clear; write the weather for a clear day",
             "content/eventscripts/e03/date/e030301102.txt:2: error: has \"HIGH WIND\" on a date, but a date day is kept clear; write the weather for a clear day",

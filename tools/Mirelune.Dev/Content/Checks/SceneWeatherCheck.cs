@@ -92,9 +92,9 @@ internal sealed partial class SceneWeatherCheck : IContentCheck
     [GeneratedRegex(@"\b(downpour|cloudburst|it('s| is) (raining|pouring|drizzling)|(the )?(rain|snow|sleet|drizzle) (is |keeps )?(falling|coming down|pouring down|starts|started|begins|began|arrives|arrived|comes in)|(starts|started|begins|began) to (rain|snow|pour|drizzle)|(and )?still falling|(the )?first (heavy |fat |big )?(drops|raindrops|flakes|snowflakes)|falling snow|snow falls)\b", RegexOptions.IgnoreCase)]
     private static partial Regex Falling();
 
-    // Wind strong enough to be the day's weather: a windy, blustery or gusty day, a gale, a strong wind.
+    // Wind strong enough to be the day's weather: a windy, blowy, blustery or gusty day, a gale, a strong wind.
     // A breeze or a single gust blows on a clear day, and "the windy side" of a stall is a direction, and a gale of laughter no wind.
-    [GeneratedRegex(@"\b(windy(?! side)|blustery|gusty|gusting|gales?(?! of)|windswept|(high|strong|howling|biting) winds?)\b", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(@"\b(windy(?! side)|blowy|blustery|gusty|gusting|gales?(?! of)|windswept|(high|strong|howling|biting) winds?)\b", RegexOptions.IgnoreCase)]
     private static partial Regex Gale();
 
     // The day's sky as it is now: the rain in a poem or a film is not the day's.
