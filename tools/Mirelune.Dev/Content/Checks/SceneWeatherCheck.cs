@@ -71,6 +71,11 @@ internal sealed partial class SceneWeatherCheck : IContentCheck
                     weather = Gale().Match(line.Text);
                 }
 
+                if (!weather.Success)
+                {
+                    weather = Coming().Match(line.Text);
+                }
+
                 if (weather.Success)
                 {
                     report.Error($"{line.File}:{line.Line}", $"has \"{weather.Value}\" on a date, but a date day is kept clear; write the weather for a clear day");
@@ -96,6 +101,12 @@ internal sealed partial class SceneWeatherCheck : IContentCheck
     // A breeze or a single gust blows on a clear day, and "the windy side" of a stall is a direction, and a gale of laughter no wind.
     [GeneratedRegex(@"\b(windy(?! side)|blustery|gusty|gusting|gales?(?! of)|windswept|(high|strong|howling|biting) winds?)\b", RegexOptions.IgnoreCase)]
     private static partial Regex Gale();
+
+    // Weather on its way or passing over: a squall, a shower that blows in or comes over, thunder that
+    // rolls in, a storm that is coming. A meteor shower going by, a room like a bathroom after a shower,
+    // pipes that sound like one, a face like thunder and the storm in a novel are left.
+    [GeneratedRegex(@"\b(squalls?|(a|the) (sudden |summer |passing |quick |heavy )?(rain )?shower (has |is )?(blown|blowing|blows|coming|comes|came|passing over|passes over)|(the )?(first )?thunder (rolls|rolled|rumbles|rumbled|comes|came|cracks|cracked)|(a|the) (thunder)?storm (is )?(coming|on its way|rolling in|rolls in|breaking|breaks|broke))\b", RegexOptions.IgnoreCase)]
+    private static partial Regex Coming();
 
     // The day's sky as it is now: the rain in a poem or a film is not the day's.
     [GeneratedRegex(@"\b(sunny|sunshine|sunlit|blue sky|bright blue|cloudless|it('s| is) (raining|snowing|pouring)|pouring with rain|puddles)\b", RegexOptions.IgnoreCase)]
