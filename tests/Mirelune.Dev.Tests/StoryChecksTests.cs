@@ -1232,6 +1232,30 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines).Select(static l => l[..l.IndexOf(": error", StringComparison.Ordinal)]));
     }
 
+    // Juno's pool terrace once ran from a squall, her butterfly house sat under a shower blown in off
+    // the bay and a thunderstorm chased her boat across the lake, all on a date day held clear. Misting
+    // pipes that sound like a shower, a stair as hot as a bathroom after one, a face like thunder and a
+    // storm in a novel are no weather.
+    [Fact]
+    public void A_date_has_no_squall_shower_or_storm_on_its_way()
+    {
+        Write("content/eventscripts/e02/date/e020303405.txt", "label start:\n\t\"The sea has gone white-capped, and a squall is coming across it.\"\n\t\"It is like a bathroom after a shower.\"\n\treturn 3\n");
+        Write("content/eventscripts/e02/date/e020101409.txt", "label start:\n\t\"A shower has blown in off the bay.\"\n\t\"The pipes sound exactly like a shower drumming on the glass roof.\"\n\treturn 3\n");
+        Write("content/eventscripts/e02/date/e020103101.txt", "label start:\n\t\"The first thunder rolls in from the hills.\"\n\tjuno \"A storm is coming. Hold on.\"\n\treturn 3\n");
+        Write("content/eventscripts/e01/date/e010303401.txt", "label start:\n\tros \"I left her on a cliff. In a storm.\"\n\t\"She bowls with a face like thunder.\"\n\treturn 3\n");
+
+        var (code, lines) = Check([new SceneWeatherCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/eventscripts/e02/date/e020101409.txt:2: error: has \"A shower has blown\" on a date, but a date day is kept clear; write the weather for a clear day",
+            "content/eventscripts/e02/date/e020103101.txt:2: error: has \"The first thunder rolls\" on a date, but a date day is kept clear; write the weather for a clear day",
+            "content/eventscripts/e02/date/e020103101.txt:3: error: has \"A storm is coming\" on a date, but a date day is kept clear; write the weather for a clear day",
+            "content/eventscripts/e02/date/e020303405.txt:2: error: has \"squall\" on a date, but a date day is kept clear; write the weather for a clear day",
+        ], Errors(lines));
+    }
+
     private static string[] Errors(string[] lines) => [.. lines.Where(static l => l.Contains(": error: ", StringComparison.Ordinal))];
 
     private (int Code, string[] Lines) Check(IReadOnlyList<IContentCheck> checks)

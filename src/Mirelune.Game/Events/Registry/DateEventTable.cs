@@ -13,7 +13,9 @@ internal static class DateEventTable
     public static readonly IReadOnlyList<DateSpotRow> Spots =
     [
         //  place     area  spot  heroine 01              heroine 02          heroine 03
-        new("01001", "01", "01", new DateLists(3, [0, 4]), new DateLists(10, [4]), Seasons3),
+        // In winter the butterfly house sleeps as chrysalises in drawers, so Juno's dates there, which
+        // need butterflies on the wing, give way to a short winter list of their own.
+        new("01001", "01", "01", new DateLists(3, [0, 4]), new DateLists(10, [3, 4]) { Sizes = new Dictionary<int, int> { [3] = 2 } }, Seasons3),
         new("01002", "01", "02", Seasons3, Seasons3, Seasons3),
         new("01003", "01", "03", Seasons3, Seasons3, Seasons3),
         new("01005", "01", "04", Common6, Common6, Common6),
@@ -39,8 +41,17 @@ internal static class DateEventTable
     };
 }
 
-/// <summary>A heroine's date lists at one spot: one list of <c>Count</c> events for each season named.</summary>
-internal sealed record DateLists(int Count, IReadOnlyList<int> Seasons);
+/// <summary>
+/// A heroine's date lists at one spot: one list of <c>Count</c> events for each season named, or of
+/// the size <see cref="Sizes"/> gives a season whose list is shorter or longer.
+/// </summary>
+internal sealed record DateLists(int Count, IReadOnlyList<int> Seasons)
+{
+    public IReadOnlyDictionary<int, int> Sizes { get; init; } = new Dictionary<int, int>();
+
+    /// <summary>How many events the list of <paramref name="season"/> holds.</summary>
+    public int CountFor(int season) => Sizes.TryGetValue(season, out var n) ? n : Count;
+}
 
 /// <summary>A date spot: its place id, its area and spot digits in file names, and the lists of each heroine.</summary>
 internal sealed record DateSpotRow(string Place, string Area, string Spot, DateLists Heroine01, DateLists Heroine02, DateLists Heroine03)

@@ -115,7 +115,7 @@ public static class EventRegistrationTable
         from spot in DateEventTable.Spots
         let lists = spot.For(h)
         from season in lists.Seasons
-        from name in Seq2($"e{h}{spot.Area}{spot.Spot}{season}", lists.Count)
+        from name in Seq2($"e{h}{spot.Area}{spot.Spot}{season}", lists.CountFor(season))
         select new EventRow(h, EventType.DATE, -1, File(DateFolder(h), name))
         {
             Place = spot.Place,

@@ -10,7 +10,8 @@ namespace Mirelune.Dev.Content.Checks;
 /// the player's day and tells a dry day that it is wet. An event filed for that weather may; one
 /// filed for any weather must ask the day's weather first (<c>$ sky = getWeather()</c>) and bring it
 /// on only in that branch. Dates are kept dry, so none of them may, and no line of a date may have
-/// rain, snow or a storm coming down while it plays either, nor a wind strong enough to be weather: a
+/// rain, snow or a storm coming down while it plays either, nor a squall, shower or storm on its way,
+/// nor a wind strong enough to be weather: a
 /// date day's weather is held clear, so such a line tells the player a clear day is wet or windy. Snow
 /// that fell in the night and lies there now is the day's scenery, not its weather. The scenes a subject at school brings on are drawn in any
 /// weather, so one that says how the sky is (sunny, a bright blue, raining) asks the day's weather
@@ -71,6 +72,11 @@ internal sealed partial class SceneWeatherCheck : IContentCheck
                     weather = Gale().Match(line.Text);
                 }
 
+                if (!weather.Success)
+                {
+                    weather = Coming().Match(line.Text);
+                }
+
                 if (weather.Success)
                 {
                     report.Error($"{line.File}:{line.Line}", $"has \"{weather.Value}\" on a date, but a date day is kept clear; write the weather for a clear day");
@@ -97,7 +103,14 @@ internal sealed partial class SceneWeatherCheck : IContentCheck
     [GeneratedRegex(@"\b(windy(?! side)|blowy|blustery|gusty|gusting|gales?(?! of)|windswept|(high|strong|howling|biting) winds?)\b", RegexOptions.IgnoreCase)]
     private static partial Regex Gale();
 
+
     // The day's sky as it is now: the rain in a poem or a film is not the day's.
     [GeneratedRegex(@"\b(sunny|sunshine|sunlit|blue sky|bright blue|cloudless|it('s| is) (raining|snowing|pouring)|pouring with rain|puddles)\b", RegexOptions.IgnoreCase)]
     private static partial Regex Sky();
+
+    // Weather on its way or passing over: a squall, a shower that blows in or comes over, thunder that
+    // rolls in, a storm that is coming. A meteor shower going by, a room like a bathroom after a shower,
+    // pipes that sound like one, a face like thunder and the storm in a novel are left.
+    [GeneratedRegex(@"\b(squalls?|(a|the) (sudden |summer |passing |quick |heavy )?(rain )?shower (has |is )?(blown|blowing|blows|coming|comes|came|passing over|passes over)|(the )?(first )?thunder (rolls|rolled|rumbles|rumbled|comes|came|cracks|cracked)|(a|the) (thunder)?storm (is )?(coming|on its way|rolling in|rolls in|breaking|breaks|broke))\b", RegexOptions.IgnoreCase)]
+    private static partial Regex Coming();
 }
