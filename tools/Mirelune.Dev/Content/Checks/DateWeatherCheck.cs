@@ -14,23 +14,8 @@ internal sealed partial class DateWeatherCheck : IContentCheck
 {
     public string Name => "date weather";
 
-    public string Run(ContentContext context, ContentReport report)
-    {
-        var scripts = 0;
-        foreach (var (file, _) in StoryLines.DateScripts(context))
-        {
-            scripts++;
-            foreach (var line in StoryLines.Quoted(context, file))
-            {
-                if (WeatherComingDown().Match(line.Text) is { Success: true } found)
-                {
-                    report.Error($"{line.File}:{line.Line}", $"brings weather on a date (\"{found.Value}\"), but a date day is kept clear; a breeze may blow and last night's snow may lie, nothing comes down");
-                }
-            }
-        }
-
-        return $"{scripts} date scripts";
-    }
+    public string Run(ContentContext context, ContentReport report) =>
+        StoryLines.FlagDates(context, report, WeatherComingDown(), static found => $"brings weather on a date (\"{found}\"), but a date day is kept clear; a breeze may blow and last night's snow may lie, nothing comes down");
 
     [GeneratedRegex(@"\b(gusts?|gusty|squalls?|drizzl(e|es|ed|ing)|downpour|sleet|hailstones?|thunderstorms?|thunderclaps?|(the|first|distant|a roll of|rumble of) thunder|thunder (rolls|rumbles|comes|came|cracks)|(a|the|first) flash of lightning|lightning (flashes|forks|over|on)|(a|the) (rain )?shower (has )?(blown|blows|comes|came|is coming|drums|passes)|storm (clouds?|is coming|comes|came|turns|passes|passed|breaks|broke|rolls|grumbles)|(starts?|starting|begins?|began|started) to (rain|snow|drizzle)|snow (is falling|starts to fall|begins to fall|comes down)|(the )?sky (far out )?(over the bay )?goes purple)\b", RegexOptions.IgnoreCase)]
     private static partial Regex WeatherComingDown();
