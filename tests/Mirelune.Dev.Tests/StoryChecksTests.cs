@@ -70,6 +70,34 @@ public sealed class StoryChecksTests : IDisposable
         Assert.Equal([2, 3, 4, 5, 6, 7, 10, 11, 12, 13, 14], ErrorLines(lines));
     }
 
+    // A date day is kept clear. The storm that once crossed Otti's summer concert, a gust off the
+    // lake at the fountain and a shower on the butterfly house's roof are weather coming down; a
+    // breeze, last night's snow, a storm in a book, a face like thunder, ducks thundering after
+    // bread, a horse called Lightning and a machine's soap snow are not.
+    [Fact]
+    public void A_date_brings_no_weather_down_on_its_clear_day()
+    {
+        Write("content/eventscripts/e03/date/e030105102.txt", string.Join('\n',
+            "label start:",
+            "\t\"Then the sky far out over the bay goes purple, and the first flash lights the water.\"",
+            "\totti \"Nine seconds between the flash and the thunder. Two more flashes and I'll know.\"",
+            "\t\"A gust comes off the lake. The arc bends.\"",
+            "\t\"A shower has blown in off the bay, and it is drumming on the glass roof.\"",
+            "\t\"The storm turns away behind Lantern Hill, grumbling, and never comes.\"",
+            "\totti \"One metre out. Gusts. Still within the margin.\"",
+            "\t\"A breath of breeze comes off the lake. Snow fell in the night and has stopped.\"",
+            "\t\"She reads the chapter with the storm. She bowls with a face like thunder.\"",
+            "\t\"The big ducks go thundering after it. The boy on Lightning waves.\"",
+            "\tros \"It is snowing. On Moonpier. It has come all the way from a machine.\"",
+            "\treturn 3"));
+
+        var (code, lines) = Check([new DateWeatherCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal([2, 3, 4, 5, 6, 7], ErrorLines(lines));
+        Assert.Contains("content/eventscripts/e03/date/e030105102.txt:4: error: brings weather on a date (\"gust\"), but a date day is kept clear; a breeze may blow and last night's snow may lie, nothing comes down", lines);
+    }
+
     // Leaving a date early once said it was getting late, though the date ends by noon; the same
     // words on the way home from an evening out are not a date's.
     [Fact]

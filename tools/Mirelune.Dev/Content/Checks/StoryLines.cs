@@ -45,6 +45,17 @@ internal static partial class StoryLines
             .Distinct(StringComparer.Ordinal)
             .ToList();
 
+    /// <summary>
+    /// Reports every text of a date's spot scenes where <paramref name="words"/> are found, with the
+    /// words found put into <paramref name="message"/>; the count of date scripts is the summary.
+    /// </summary>
+    public static string FlagDates(ContentContext context, ContentReport report, Regex words, Func<string, string> message)
+    {
+        var scripts = DateScripts(context).ToList();
+        Flag(scripts.SelectMany(d => Quoted(context, d.File)), report, [(words, message)]);
+        return $"{scripts.Count} date scripts";
+    }
+
     /// <summary>The quoted texts of one script's lines, with their line numbers; comments are skipped.</summary>
     public static IEnumerable<StoryLine> Quoted(ContentContext context, string file)
     {
