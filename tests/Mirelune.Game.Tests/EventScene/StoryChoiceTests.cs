@@ -107,6 +107,24 @@ public sealed class StoryChoiceTests
         Assert.Contains(said, line => line.Contains(expected, StringComparison.Ordinal));
     }
 
+    // Mr Quint recruits for the Computer Club until the player has joined it in her third chapter; after
+    // that he asks member number two to find a fourth instead.
+    [Theory]
+    [InlineData(0, "Would you like to be in a club that might not exist?")]
+    [InlineData(1, "Member number two.")]
+    public void Mr_Quint_recruits_only_a_player_who_has_not_joined_the_club(int member, string expected)
+    {
+        using var game = new EventGame();
+        HeroineStatusManager.Instance.Initialize(loadDefault: true);
+        HeroineStatusManager.Instance.GetHeroineInfo(CharacterID.HEROINE_C)!.StateInfo.ClubMember = member;
+        game.Play(File.ReadAllText(Path.Combine(Assets.AssetsGame.RepoRoot(), "content", "eventscripts", "e00", "e00050019.txt")));
+
+        var said = new List<string> { game.Shown, game.Tap().Shown };
+
+        Assert.Contains(said, line => line.Contains(expected, StringComparison.Ordinal));
+        Assert.DoesNotContain(said, line => line.Contains(member == 0 ? "Member number two." : "a club that might not exist", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_save_from_before_the_choices_were_kept_reads_every_one_as_never_chosen()
     {

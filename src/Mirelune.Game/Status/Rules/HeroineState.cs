@@ -52,5 +52,7 @@ public sealed class HeroineState
 
     public int ScreeningAnswer { get; set; }
 
+    public int ClubMember { get; set; }
+
     public int FirstWord { get; set; }
 }

@@ -25,6 +25,7 @@ public static class StoryChoices
         new("harbourTell", CharacterID.HEROINE_B, "the Harbour girl's tell: 1 seen at the tournament, the dropped shoulder", s => s.HarbourTell, (s, v) => s.HarbourTell = v),
         new("labSeat", CharacterID.HEROINE_C, "the first lab stool: 1 sat beside her, 2 left a gap", s => s.LabSeat, (s, v) => s.LabSeat = v),
         new("rabbitNote", CharacterID.HEROINE_C, "the note on her film: 1 beautiful, 2 the crouch should wait, 3 a crash helmet", s => s.RabbitNote, (s, v) => s.RabbitNote = v),
+        new("clubMember", CharacterID.HEROINE_C, "the Computer Club: 1 you joined as its second member", s => s.ClubMember, (s, v) => s.ClubMember = v),
         new("screeningAnswer", CharacterID.HEROINE_C, "her film's night at the Picturehouse: 1 you'd sit beside her the whole time, 2 you offered to watch for her", s => s.ScreeningAnswer, (s, v) => s.ScreeningAnswer = v),
     ];
 
