@@ -40,6 +40,8 @@ public sealed class HeroineState
 
     public int GullName { get; set; }
 
+    public int QuillRevealed { get; set; }
+
     public int SentenceAnswer { get; set; }
 
     public int PadHeld { get; set; }

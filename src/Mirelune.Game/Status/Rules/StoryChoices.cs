@@ -19,6 +19,7 @@ public static class StoryChoices
     [
         new("umbrellaAnswer", CharacterID.HEROINE_A, "her survey: 1 'here, take it', 2 'big enough for two', 3 'bring it back dry'", s => s.UmbrellaAnswer, (s, v) => s.UmbrellaAnswer = v),
         new("gullName", CharacterID.HEROINE_A, "R. Quill's cover story: 1 a gull with no name, 2 Clive", s => s.GullName, (s, v) => s.GullName = v),
+        new("quillRevealed", CharacterID.HEROINE_A, "R. Quill: 1 once she has stood up in class and said it is her", s => s.QuillRevealed, (s, v) => s.QuillRevealed = v),
         new("sentenceAnswer", CharacterID.HEROINE_A, "the sentence you'd want: 1 plain and true, 2 only they'd say it, 3 a question", s => s.SentenceAnswer, (s, v) => s.SentenceAnswer = v),
         new("firstWord", CharacterID.HEROINE_A, "at the art room window on graduation day: 1 you spoke first, 2 you waited for her", s => s.FirstWord, (s, v) => s.FirstWord = v),
         new("padHeld", CharacterID.HEROINE_B, "holding her kick pad: 1 for the little ones in the playground, 2 in the empty gym as well", s => s.PadHeld, (s, v) => s.PadHeld = v),
