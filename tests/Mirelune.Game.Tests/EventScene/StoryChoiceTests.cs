@@ -107,6 +107,27 @@ public sealed class StoryChoiceTests
         Assert.Contains(said, line => line.Contains(expected, StringComparison.Ordinal));
     }
 
+    // The town's own scenes at school hold after a chapter has changed what everyone knows: Mr Quint
+    // recruits for the Computer Club only until the player has joined it in Otti's third chapter, and
+    // Teddy hunts the mystery author only until Rosalind has stood up in class as R. Quill.
+    [Theory]
+    [InlineData("e00050019", CharacterID.HEROINE_C, "clubMember", 0, "Would you like to be in a club that might not exist?", "Member number two.")]
+    [InlineData("e00050019", CharacterID.HEROINE_C, "clubMember", 1, "Member number two.", "a club that might not exist")]
+    [InlineData("e00050016", CharacterID.HEROINE_A, "quillRevealed", 0, "Look at entry seven.", "the scoop")]
+    [InlineData("e00050016", CharacterID.HEROINE_A, "quillRevealed", 1, "I still didn't get the scoop first.", "Nobody in this school is called Quill")]
+    public void A_town_scene_at_school_says_only_what_the_chapters_have_left_true(string script, string heroine, string choice, int value, string expected, string never)
+    {
+        using var game = new EventGame();
+        HeroineStatusManager.Instance.Initialize(loadDefault: true);
+        StoryChoices.Find(choice)!.Set(HeroineStatusManager.Instance.GetHeroineInfo(heroine)!.StateInfo, value);
+        game.Play(File.ReadAllText(Path.Combine(Assets.AssetsGame.RepoRoot(), "content", "eventscripts", "e00", script + ".txt")));
+
+        var said = new List<string> { game.Shown, game.Tap().Shown, game.Tap().Shown };
+
+        Assert.Contains(said, line => line.Contains(expected, StringComparison.Ordinal));
+        Assert.DoesNotContain(said, line => line.Contains(never, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_save_from_before_the_choices_were_kept_reads_every_one_as_never_chosen()
     {

@@ -40,6 +40,8 @@ public sealed class HeroineState
 
     public int GullName { get; set; }
 
+    public int QuillRevealed { get; set; }
+
     public int SentenceAnswer { get; set; }
 
     public int PadHeld { get; set; }
@@ -51,6 +53,8 @@ public sealed class HeroineState
     public int RabbitNote { get; set; }
 
     public int ScreeningAnswer { get; set; }
+
+    public int ClubMember { get; set; }
 
     public int FirstWord { get; set; }
 }

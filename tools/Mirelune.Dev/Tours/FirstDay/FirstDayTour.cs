@@ -26,7 +26,7 @@ internal static class FirstDayTour
     private static readonly (string Line, string Shot)[] _stops =
     [
         ("Outside, a gull on the chimney watches you lock the red door with the face of a gull who has seen it all.", "gull-lane"),
-        ("A huge ginger cat sits in the exact middle of the pavement. He watches you come. He does not move.", "tidehill-road"),
+        ("A huge ginger cat sits on the pavement by the bus stop, exactly where you need to walk. He watches you come. He does not move.", "tidehill-road"),
         ("The clock tower says 8:33. Late. Late on the first morning, in front of a whole school.", "school-gate"),
         ("Morning. No need to look like that. She runs four minutes fast, that clock. Always has.", "mr-crook"),
         ("He rings a brass ship's bell. It is the bell from your dream, or its loud cousin.", "principal"),
