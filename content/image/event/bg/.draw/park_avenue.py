@@ -157,8 +157,9 @@ def boathouse():
         out.append(f'<ellipse cx="{c[0]:.1f}" cy="{c[1]:.1f}" rx="{0.16 * sc:.1f}" ry="{0.4 * sc:.1f}" fill="none" stroke="#F46A4E" stroke-width="{0.14 * sc:.1f}"/>'
                    f'<ellipse cx="{c[0]:.1f}" cy="{c[1]:.1f}" rx="{0.16 * sc:.1f}" ry="{0.4 * sc:.1f}" fill="none" stroke="#FBF6EA" stroke-width="{0.14 * sc:.1f}" stroke-dasharray="{0.2 * sc:.1f} {0.4 * sc:.1f}"/>')
     out.append(quad(cam2, [(r.xr - 0.01, -1.9, 9.0), (r.xr - 0.01, -1.9, 11.5), (r.xr - 0.01, -0.4, 11.5), (r.xr - 0.01, -0.4, 9.0)], '#2E5A48', 0.3))
+    # on the right-hand wall a line reads from the far end toward us
     for i, t in enumerate(('BOATS FOR HIRE', '30 MIN  400', '1 HR  700', 'BACK BY 5!')):
-        out.append(label(cam2, (r.xr - 0.02, -1.6 + i * 0.32, 9.2), (0, 0, 1), t, 0.2, '#FBF6EA', 700))
+        out.append(label_run(cam2, (r.xr - 0.02, -1.6 + i * 0.32, 11.3), (0, 0, -1), t, 0.2, '#FBF6EA', 700))
     # the near walkway's planks and a coil of rope
     for x0, x1 in ((r.xl, -2.6), (2.6, r.xr)):
         out.append(boards(cam2, x0, x1, r.yf, r.dn, r.df, 0.35, '#9A7650', along=False))
