@@ -1,6 +1,8 @@
 """Inside the butterfly house in Lantern Park: the old glasshouse's white iron arches and panes
 overhead, a brick path winding between tropical leaves and flowering shrubs, butterflies everywhere,
-a little pond with stepping stones, and the famous notice about the caterpillars."""
+a little pond with stepping stones, and the famous notice about the caterpillars. In winter the house
+sleeps: snow lies on the roof panes, frost creeps in from the edges of the glass, nothing flies, and
+the chrysalises wait in the tall cabinet of drawers."""
 from kit import *
 import math
 import random
@@ -111,7 +113,7 @@ def plants():
 
 def butterflies():
     rnd = random.Random(5)
-    out = []
+    out = ['<g opacity="{{fly_op}}">']
     for _ in range(22):
         x, y = rnd.uniform(40, 680), rnd.uniform(250, 900)
         s = rnd.uniform(7, 16)
@@ -120,6 +122,7 @@ def butterflies():
         out.append(f'<g transform="translate({x:.0f} {y:.0f}) rotate({r:.0f})"><path d="M0 0 C-{s} -{s * 1.2} -{s * 1.4} -{s * 0.2} 0 0 C-{s * 1.1} {s * 0.3} -{s * 0.5} {s} 0 0 Z" fill="{col}" stroke="#3A2E4A" stroke-width="0.8"/>'
                    f'<path d="M0 0 C{s} -{s * 1.2} {s * 1.4} -{s * 0.2} 0 0 C{s * 1.1} {s * 0.3} {s * 0.5} {s} 0 0 Z" fill="{col}" stroke="#3A2E4A" stroke-width="0.8"/>'
                    f'<path d="M0 -{s * 0.4} L0 {s * 0.4}" stroke="#3A2E4A" stroke-width="1.5"/></g>')
+    out.append('</g>')
     return '\n'.join(out)
 
 
@@ -141,7 +144,8 @@ def hatching_cabinet():
     green chrysalises hung on pins, a white card under each row."""
     x0, x1, d = 1.75, 2.95, 4.4
     wood, wood_sh = '#9C6A4C', '#7A5038'
-    out = [block(cam, x - 0.03, x + 0.03, Y(0.7), Y(0), d + 0.02, d + 0.08, wood_sh, wood_sh, wood_sh) for x in (x0 + 0.08, x1 - 0.08)]
+    out = ['<g opacity="{{warm_op}}">']
+    out += [block(cam, x - 0.03, x + 0.03, Y(0.7), Y(0), d + 0.02, d + 0.08, wood_sh, wood_sh, wood_sh) for x in (x0 + 0.08, x1 - 0.08)]
     out.append(block(cam, x0, x1, Y(1.85), Y(0.7), d, d + 0.45, wood, wood_sh, wood))
     out.append(facing(cam, x0 + 0.07, x1 - 0.07, Y(1.78), Y(0.77), d - 0.01, '#E4F2EC', 1.2))
     s = cam.scale(d)
@@ -154,19 +158,99 @@ def hatching_cabinet():
                        f'C{c[0] - 0.05 * s:.1f} {c[1] + 0.14 * s:.1f} {c[0] - 0.05 * s:.1f} {c[1] + 0.04 * s:.1f} {c[0]:.1f} {c[1]:.1f} Z" fill="#7CC46A" stroke="#3F8C4B" stroke-width="1"/>')
         out.append(facing(cam, x0 + 0.5, x1 - 0.5, Y(top - 0.24), Y(top - 0.3), d - 0.02, '#FFFFFF', 0.8))
     out.append(f'<path d="M{cam.s(x0 + 0.14, Y(1.72), d - 0.03)} L{cam.s(x0 + 0.4, Y(1.2), d - 0.03)}" stroke="#FFFFFF" stroke-width="3" opacity="0.6" stroke-linecap="round"/>')
+    out.append('</g>')
+    return '\n'.join(out)
+
+
+def winter_roof():
+    """Snow lying on the roof panes, seen from below as pale slabs between the ribs, thinning toward
+    the far end; frost feathering in from the edges of the glass."""
+    out = ['<g opacity="{{winter_op}}">']
+    ribs = [1.5 + 2.2 * k for k in range(13)]
+    slabs = []
+    for i, (d0, d1) in enumerate(zip(ribs, ribs[1:])):
+        for k in range(3, 17, 2):
+            a0, a1 = math.pi * (1 - k / 20), math.pi * (1 - (k + 2) / 20)
+            if (i * 7 + k) % 5 == 0:
+                continue
+            pts = [(HW * math.cos(a), Y(SPR + RISE * math.sin(a)), d) for a, d in ((a0, d0), (a1, d0), (a1, d1), (a0, d1))]
+            slabs.append(poly(cam.poly(pts), '#FFFFFF', '#C4D2E2', 1, f'opacity="{0.9 - 0.04 * i:.2f}"'))
+    out.append(''.join(slabs))
+    out.append('<rect width="720" height="1280" fill="url(#frost)"/>')
+    out.append('</g>')
+    return '\n'.join(out)
+
+
+def drawer_cabinet():
+    """The winter cabinet: a tall chest of shallow numbered drawers where the chrysalises sleep, each
+    drawer with a little glazed window onto its row of them, and a card on top."""
+    x0, x1, d = 1.7, 3.0, 4.4
+    wood, wood_sh = '#9C6A4C', '#7A5038'
+    out = ['<g opacity="{{winter_op}}">']
+    top = 2.05
+    out.append(block(cam, x0, x1, Y(top), Y(0), d, d + 0.5, wood, wood_sh, wood))
+    out.append(block(cam, x0 - 0.04, x1 + 0.04, Y(top + 0.05), Y(top), d - 0.04, d + 0.54, '#B07C5A', wood_sh, '#B07C5A'))
+    rows, cols = 6, 3
+    h = (top - 0.2) / rows
+    w = (x1 - x0 - 0.1) / cols
+    sc = cam.scale(d)
+    for r in range(rows):
+        for c in range(cols):
+            n = 31 + r * cols + c
+            fx0, fy0 = x0 + 0.05 + c * w, top - 0.06 - r * h
+            out.append(facing(cam, fx0 + 0.02, fx0 + w - 0.02, Y(fy0), Y(fy0 - h + 0.03), d - 0.01, '#B07C5A', 1))
+            # the window, and the chrysalises hung in a row behind it
+            gx0, gx1, gy0, gy1 = fx0 + 0.07, fx0 + w - 0.07, fy0 - 0.1, fy0 - h + 0.08
+            out.append(facing(cam, gx0, gx1, Y(gy0), Y(gy1), d - 0.02, '#E4F0EA', 0.8))
+            for k in range(3):
+                q = cam.p(gx0 + (k + 0.5) * (gx1 - gx0) / 3, Y(gy0 - 0.015), d - 0.03)
+                ln = (gy0 - gy1 - 0.04) * sc
+                col = ('#C9D9B8', '#E8EEE0') if (n == 40 and k == 1) else ('#7CC46A', '#3F8C4B')
+                out.append(f'<path d="M{q[0]:.1f} {q[1]:.1f} C{q[0] + 0.3 * ln:.1f} {q[1] + 0.25 * ln:.1f} {q[0] + 0.28 * ln:.1f} {q[1] + 0.8 * ln:.1f} {q[0]:.1f} {q[1] + ln:.1f} '
+                           f'C{q[0] - 0.28 * ln:.1f} {q[1] + 0.8 * ln:.1f} {q[0] - 0.3 * ln:.1f} {q[1] + 0.25 * ln:.1f} {q[0]:.1f} {q[1]:.1f} Z" fill="{col[0]}" stroke="{col[1]}" stroke-width="0.8"/>')
+            out.append(f'<path d="M{cam.s(gx0 + 0.02, Y(gy0 - 0.01), d - 0.035)} L{cam.s(gx0 + 0.08, Y(gy1 + 0.01), d - 0.035)}" stroke="#FFFFFF" stroke-width="2" opacity="0.55"/>')
+            # the number card and the knob under the window
+            out.append(facing(cam, fx0 + w / 2 - 0.1, fx0 + w / 2 + 0.1, Y(fy0 - 0.015), Y(fy0 - 0.09), d - 0.02, '#FBF6EA', 0.6))
+            out.append(label(cam, (fx0 + w / 2, Y(fy0 - 0.08), d - 0.03), (1, 0, 0), str(n), 0.06, '#5A4A3A', 700, 'middle'))
+            k = cam.p(fx0 + w / 2, Y(fy0 - h + 0.055), d - 0.02)
+            out.append(f'<circle cx="{k[0]:.1f}" cy="{k[1]:.1f}" r="{0.018 * sc:.1f}" fill="#E0C27A" stroke="#8E6A2E" stroke-width="0.8"/>')
+    # the card on top of the cabinet
+    out.append(facing(cam, x0 + 0.12, x1 - 0.12, Y(top + 0.36), Y(top + 0.05), d + 0.1, '#FBF6EA', 1))
+    out.append(label(cam, ((x0 + x1) / 2, Y(top + 0.21), d + 0.09), (1, 0, 0), 'SLEEPING', 0.085, '#3F8C4B', 800, 'middle'))
+    out.append(label(cam, ((x0 + x1) / 2, Y(top + 0.09), d + 0.09), (1, 0, 0), 'TILL SPRING', 0.085, '#3F8C4B', 800, 'middle'))
+    out.append('</g>')
     return '\n'.join(out)
 
 
 def scene():
-    body = [vault(), floor(), plants(), hatching_cabinet(), notice(), butterflies(),
+    body = [vault(), winter_roof(), floor(), plants(), hatching_cabinet(), drawer_cabinet(), notice(), butterflies(),
             '<rect width="720" height="1280" fill="#E6F4D8" opacity="0.12" style="mix-blend-mode:multiply"/>',
+            grade(),
             '<rect width="720" height="1280" fill="url(#vignette)"/>']
     defs = '''
     <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
       <stop offset="0.6" stop-color="#2E4A3A" stop-opacity="0"/><stop offset="1" stop-color="#2E4A3A" stop-opacity="0.22"/>
+    </radialGradient>
+    <radialGradient id="frost" cx="0.5" cy="0.42" r="0.7">
+      <stop offset="0.55" stop-color="#F2F6FA" stop-opacity="0"/><stop offset="1" stop-color="#F2F6FA" stop-opacity="0.55"/>
     </radialGradient>'''
     return svg_doc('Inside the butterfly house: iron arches, leaves, the pond, butterflies, the notice', defs, '\n'.join(body))
 
 
-write('01010', scene(), variants('01010', False, False, False, lambda h, s, w: light(h, w, s)),
-      'Inside the butterfly house in Lantern Park: one picture, a bright afternoon under glass.')
+def warm(h, s, w):
+    p = light(h, w, s)
+    p.update(fly_op=1, warm_op=1, winter_op=0)
+    return p
+
+
+def winter():
+    """A clear winter morning through snow and frosted glass: a pale sky, a low sun, a cool blue grade."""
+    p = light(0, 0, 3)
+    p.update(sky0='#A9C8E2', sky1='#CCE0EE', sky2='#EEF2F4', sun='#FFF6E4', light='#EEF2F6', grade='#DCE6F2',
+             grade_op=0.3, sun_op=0.6, cloud='#F4F6FA', cloud_sh='#C9D0DC', fly_op=0, warm_op=0, winter_op=1)
+    return p
+
+
+write('01010', scene(), variants('01010', False, False, False, warm) + [('b01010_winter', winter())],
+      'Inside the butterfly house in Lantern Park: a bright afternoon under glass; b01010_winter is the house asleep in winter, '
+      'snow on the roof, nothing flying, the chrysalises in their drawers.')
