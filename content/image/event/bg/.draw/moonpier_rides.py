@@ -1,7 +1,8 @@
 """Three rides of Moonpier Park up close. The Comet's station: the loading platform under its striped
 canopy, the train of cars waiting with lap bars up, the lift hill climbing away over the pier and the
 HOLD ON TO YOUR HATS board. The big wheel: inside a cabin at the top, the bench, the window and the whole
-bay below at dusk. The carousel: painted horses on their brass poles under the lit canopy and its mirrors."""
+bay below in the late morning. The carousel: painted horses on their brass poles under the striped canopy
+and its mirrors, in the same late-morning light: the dates ride them between eleven and noon."""
 from kit import *
 from outdoors import *
 from interior import vignette
@@ -107,19 +108,26 @@ def scene_comet():
 write('03011', scene_comet(), variants('03011', False, False, False, lambda h, s, w: light(1, 0, 1)),
       'The Comet\'s station on Moonpier: one picture, a summer afternoon.')
 
-# ---------------------------------------------------------------- at the top of the big wheel (dusk)
+# ---------------------------------------------------------------- at the top of the big wheel (late morning)
+
+def late_morning():
+    """The light of the rides' dates, between eleven and noon: the clear day sky, the sun high on the left."""
+    p = light(1, 0, 1)
+    p.update(sun_x=210, sun_y=250)
+    return p
+
 
 def wheel_cabin():
     out = []
     hz = 600
-    # the view: the bay at dusk, the town's lights starting round the shore, the lighthouse
+    # the view: the bay in the sun, the town round the shore, the lighthouse
     out.append(sky_layer(0, 0, 720, hz + 2))
     out.append(clouds([(60, 200, 240, 'long'), (380, 140, 200, 'puff')]))
     out.append(sea(hz))
     out.append(smooth_hills(hz, [(0, 60), (120, 90), (260, 50), (360, 20), (420, 8)], '#6E7AA6', haze=0.3))
     out.append(smooth_hills(hz, [(480, 6), (560, 40), (640, 70), (720, 96)], '#6E7AA6', haze=0.3))
     out.append(lighthouse(640, hz - 66, 40))
-    # the town round the shore with its first lights
+    # the town round the shore
     import random
     r = random.Random(6)
     town = []
@@ -144,16 +152,16 @@ def wheel_cabin():
     out.append(f'<rect x="{L}" y="{T}" width="{R - L}" height="{B - T}" rx="24" fill="none" stroke="{frame}" stroke-width="16"/>'
                f'<path d="M360 {T} V{B}" stroke="{frame}" stroke-width="12"/><path d="M{L} 470 H{R}" stroke="{frame}" stroke-width="8"/>'
                f'<path d="M{L + 20} {T + 16} L{L + 130} {T + 16} L{L + 30} {T + 260} Z" fill="#FFFFFF" opacity="0.14"/><path d="M380 {T + 16} L450 {T + 16} L386 {T + 130} Z" fill="#FFFFFF" opacity="0.12"/>')
-    # the slanting side walls, each with a window onto the dusk
+    # the slanting side walls, each with a window onto the bay
     for side in (-1, 1):
         x0, x1 = (L - 20, -10) if side < 0 else (R + 20, 730)
         out.append(f'<path d="M{x0} {T - 40} L{x1} {T - 150} L{x1} {B + 260} L{x0} {B + 60} Z" fill="{ink(wall, 0.12)}" stroke="#B9B0A8" stroke-width="2"/>')
         wx0, wx1 = (L - 36, 12) if side < 0 else (R + 36, 708)
-        out.append(f'<path d="M{wx0} {T} L{wx1} {T - 90} L{wx1} {B + 120} L{wx0} {B - 30} Z" fill="url(#dusk_side)" stroke="{frame}" stroke-width="10" stroke-linejoin="round"/>')
+        out.append(f'<path d="M{wx0} {T} L{wx1} {T - 90} L{wx1} {B + 120} L{wx0} {B - 30} Z" fill="url(#view_side)" stroke="{frame}" stroke-width="10" stroke-linejoin="round"/>')
         out.append(f'<path d="M{wx0 + side * 30} {T + 20} L{wx0 + side * 90} {T - 10} L{wx0 + side * 40} {T + 200} Z" fill="#FFFFFF" opacity="0.12"/>')
     # ceiling with its little lamp, floor with its mat
     out.append(f'<path d="M-10 -10 H730 L{R + 20} {T - 40} H{L - 20} Z" fill="{ink(wall, 0.2)}" stroke="#B9B0A8" stroke-width="2"/>'
-               f'<ellipse cx="360" cy="80" rx="60" ry="20" fill="#FFE9B0" stroke="#C9A24E" stroke-width="2"/>' + glow(360, 80, 140, '0.5'))
+               f'<ellipse cx="360" cy="80" rx="60" ry="20" fill="#FFE9B0" stroke="#C9A24E" stroke-width="2"/>' + glow(360, 80, 140))
     out.append(f'<path d="M-10 1290 H730 L{R + 20} {B + 60} H{L - 20} Z" fill="#8A7A8E" stroke="#6E6078" stroke-width="2"/>'
                f'<path d="M120 1290 L{L + 60} {B + 90} H{R - 60} L600 1290 Z" fill="#6E6078" opacity="0.6"/>')
     # the bench under the far window, facing us: backrest, cushion and its front
@@ -175,17 +183,17 @@ def wheel_cabin():
 
 def scene_wheel():
     side = '''
-    <linearGradient id="dusk_side" x1="0" y1="0" x2="0" y2="1">
+    <linearGradient id="view_side" x1="0" y1="0" x2="0" y2="1">
       <stop offset="0" stop-color="{{sky1}}"/><stop offset="0.55" stop-color="{{sky2}}"/><stop offset="0.56" stop-color="{{sea0}}"/><stop offset="1" stop-color="{{sea1}}"/>
     </linearGradient>'''
-    return svg_doc('At the top of the Moonpier big wheel: inside the cabin, the bay at dusk', vignette(0.2) + side,
+    return svg_doc('At the top of the Moonpier big wheel: inside the cabin, the bay below', vignette(0.2) + side,
                    '\n'.join([wheel_cabin(), grade(), '<rect width="720" height="1280" fill="url(#vignette)"/>']))
 
 
-write('03012', scene_wheel(), variants('03012', False, False, False, lambda h, s, w: light(2, 0, 1)),
-      'Inside a big-wheel cabin at the top: one picture, a summer dusk.')
+write('03012', scene_wheel(), variants('03012', False, False, False, lambda h, s, w: late_morning()),
+      'Inside a big-wheel cabin at the top: one picture, a clear late morning.')
 
-# ---------------------------------------------------------------- the carousel (evening, lit)
+# ---------------------------------------------------------------- the carousel (late morning)
 
 cam3 = Cam(360, 620, 500)
 
@@ -229,7 +237,7 @@ def carousel():
     glows = []
     for a in can:
         out.append(f'<circle cx="{a[0]:.1f}" cy="{a[1] + 6:.1f}" r="5" fill="#FFF2C4" stroke="#C9A24E" stroke-width="1"/>')
-        glows.append(glow(a[0], a[1] + 6, 30, '0.9'))
+        glows.append(glow(a[0], a[1] + 6, 30))
     # near: the gate of the ride and a brass rail
     out.append('<path d="M-10 1130 H730" stroke="#C9A24E" stroke-width="12"/><path d="M-10 1140 H730" stroke="#8E6A2E" stroke-width="3"/>'
                + ''.join(f'<path d="M{x} 1130 V1290" stroke="#C9A24E" stroke-width="8"/>' for x in range(20, 720, 110)))
@@ -306,8 +314,8 @@ def horse(x, y, d, coat, left):
 
 def scene_carousel():
     body, glows = carousel()
-    return svg_doc('Moonpier Park: the carousel, its horses and lit canopy', vignette(0.3), '\n'.join([body, grade(), glows, '<rect width="720" height="1280" fill="url(#vignette)"/>']))
+    return svg_doc('Moonpier Park: the carousel, its horses and striped canopy', vignette(0.3), '\n'.join([body, grade(), glows, '<rect width="720" height="1280" fill="url(#vignette)"/>']))
 
 
-write('03013', scene_carousel(), variants('03013', False, False, False, lambda h, s, w: light(2, 0, 1)),
-      'The carousel on Moonpier: one picture, a summer dusk with the canopy lit.')
+write('03013', scene_carousel(), variants('03013', False, False, False, lambda h, s, w: late_morning()),
+      'The carousel on Moonpier: one picture, a clear late morning.')
