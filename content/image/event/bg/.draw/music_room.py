@@ -1,6 +1,7 @@
 """The music room: tiered floor, the grand piano by the west windows with its lid up (its F above
 middle C sticks), composers along the wall, music stands, the blackboard ruled with staves. One
-picture, late afternoon, when the rumour says it plays by itself."""
+picture, in the afternoon light of the school day: the scenes here play between lessons and at four,
+when the rumour says it plays by itself."""
 from interior import *
 
 cam = Cam(360, 600, 620)
@@ -154,12 +155,11 @@ def scene():
 
 
 def params(h, s, w):
-    p = light(2, 0, 1)
-    p['lamp_op'] = 0.3
-    p['glow_op'] = 0.2
-    p['grade_op'] = 0.3
+    # a clear afternoon, the sun come round to the west windows; no lamps on by day
+    p = light(1, 0, 1)
+    p['grade'], p['grade_op'] = '#FFF6E4', 0.1
     return p
 
 
 write('00008', scene(), variants('00008', False, False, False, params),
-      'The music room: one picture, late in the afternoon with the low sun through the west windows.')
+      'The music room: one picture, a clear afternoon with the sun through the west windows.')
