@@ -113,7 +113,16 @@ write('03011', scene_comet(), variants('03011', False, False, False, lambda h, s
 def late_morning():
     """The light of the rides' dates, between eleven and noon: the clear day sky, the sun high on the left."""
     p = light(1, 0, 1)
-    p.update(sun_x=210, sun_y=250)
+    p.update(sun_x=210, sun_y=250, fog_op=0)
+    return p
+
+
+def winter_morning(fogged):
+    """A short winter day at the same hour: a pale sky, the sun low over the bay, a cool grade; or the
+    cabin's glass fogged over from the warmth inside."""
+    p = light(0, 0, 3)
+    p.update(sky0='#8DB6DA', sky1='#BCD4E6', sky2='#F2E8DC', sun='#FFF0D0', light='#F2F0EA', grade='#E4EAF2',
+             grade_op=0.18, sun_x=250, sun_y=470, sea0='#5E8CB2', sea1='#B4CCDC', fog_op=1 if fogged else 0)
     return p
 
 
@@ -144,6 +153,8 @@ def wheel_cabin():
         out.append(f'<path d="M360 1720 L{x:.0f} {y:.0f}" stroke="#F4EFE6" stroke-width="5"/>')
         out.append(f'<rect x="{x - 40:.0f}" y="{y:.0f}" width="80" height="70" rx="14" fill="{["#E36B5E", "#4FA6E3", "#F6D24E", "#9A86D6"][int(a) % 4]}" stroke="#5A4A6A" stroke-width="2"/>')
     out.append('<circle cx="360" cy="1720" r="760" fill="none" stroke="#F4EFE6" stroke-width="8"/>')
+    # on a cold day the glass can fog over from the warmth inside, thickest at the bottom
+    out.append('<rect x="100" y="150" width="520" height="630" fill="url(#fog)" opacity="{{fog_op}}"/>')
     # the cabin itself, seen from one bench: the far window and the bench under it, side windows on slanting walls
     frame = '#4FA6E3'
     wall = '#F4EFE6'
@@ -158,6 +169,7 @@ def wheel_cabin():
         out.append(f'<path d="M{x0} {T - 40} L{x1} {T - 150} L{x1} {B + 260} L{x0} {B + 60} Z" fill="{ink(wall, 0.12)}" stroke="#B9B0A8" stroke-width="2"/>')
         wx0, wx1 = (L - 36, 12) if side < 0 else (R + 36, 708)
         out.append(f'<path d="M{wx0} {T} L{wx1} {T - 90} L{wx1} {B + 120} L{wx0} {B - 30} Z" fill="url(#view_side)" stroke="{frame}" stroke-width="10" stroke-linejoin="round"/>')
+        out.append(f'<path d="M{wx0} {T} L{wx1} {T - 90} L{wx1} {B + 120} L{wx0} {B - 30} Z" fill="url(#fog)" opacity="{{{{fog_op}}}}"/>')
         out.append(f'<path d="M{wx0 + side * 30} {T + 20} L{wx0 + side * 90} {T - 10} L{wx0 + side * 40} {T + 200} Z" fill="#FFFFFF" opacity="0.12"/>')
     # ceiling with its little lamp, floor with its mat
     out.append(f'<path d="M-10 -10 H730 L{R + 20} {T - 40} H{L - 20} Z" fill="{ink(wall, 0.2)}" stroke="#B9B0A8" stroke-width="2"/>'
@@ -185,13 +197,18 @@ def scene_wheel():
     side = '''
     <linearGradient id="view_side" x1="0" y1="0" x2="0" y2="1">
       <stop offset="0" stop-color="{{sky1}}"/><stop offset="0.55" stop-color="{{sky2}}"/><stop offset="0.56" stop-color="{{sea0}}"/><stop offset="1" stop-color="{{sea1}}"/>
+    </linearGradient>
+    <linearGradient id="fog" x1="0" y1="0" x2="0" y2="1">
+      <stop offset="0" stop-color="#EEF2F5" stop-opacity="0.88"/><stop offset="1" stop-color="#F6F8FA" stop-opacity="0.97"/>
     </linearGradient>'''
     return svg_doc('At the top of the Moonpier big wheel: inside the cabin, the bay below', vignette(0.2) + side,
                    '\n'.join([wheel_cabin(), grade(), '<rect width="720" height="1280" fill="url(#vignette)"/>']))
 
 
-write('03012', scene_wheel(), variants('03012', False, False, False, lambda h, s, w: late_morning()),
-      'Inside a big-wheel cabin at the top: one picture, a clear late morning.')
+write('03012', scene_wheel(), variants('03012', False, False, False, lambda h, s, w: late_morning())
+      + [('b03012_winter', winter_morning(False)), ('b03012_fog', winter_morning(True))],
+      'Inside a big-wheel cabin at the top: a clear late morning; b03012_winter is a winter one with the sun low over the bay, '
+      'b03012_fog the same with the glass fogged over.')
 
 # ---------------------------------------------------------------- the carousel (late morning)
 
