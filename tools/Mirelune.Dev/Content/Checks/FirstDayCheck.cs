@@ -90,9 +90,9 @@ internal sealed partial class FirstDayCheck : IContentCheck
     [GeneratedRegex(@"\b(first-years?|first years|years? below)\b", RegexOptions.IgnoreCase)]
     internal static partial Regex YearBelow();
 
-    // A lunch meeting kept for a later school year: any season of the third grade, or the second
-    // outside winter (the grade turns on 1 January, so the second grade's winter is still the first year).
-    [GeneratedRegex(@"^(common|summer_vacation|winter_vacation|athletic_meeting|exam)_\d{2,3}_(3|2_[012])(_|$)")]
+    // A lunch meeting kept for a later school year: any season of the third or fourth grade, or the
+    // second outside winter (the grade turns on 1 January, so the second grade's winter is still the first year).
+    [GeneratedRegex(@"^(common|summer_vacation|winter_vacation|athletic_meeting|exam)_\d{2,3}_([34]|2_[012])(_|$)")]
     private static partial Regex LaterYearKey();
 
     // The morning and evening thoughts of the first day and of a new term or year.
