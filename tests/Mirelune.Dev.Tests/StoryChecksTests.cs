@@ -1269,6 +1269,16 @@ public sealed class StoryChecksTests : IDisposable
             "<key id=\"beforestart\"><script action=\"message\" message=\"It's my first day on the Hill. I survived it.\"/></key>",
             "<key id=\"start\"><script action=\"message\" message=\"Still my first week, and I know the Steps.\"/></key>",
             "</scenario>"));
+        // The lunch walk's pool plays in every year; a meeting kept for the third or fourth grade, or the
+        // second grade's autumn, has first-years below it, but the second grade's winter is still the first year.
+        Write("content/scenescripts/lunchtime/talk.xml", string.Join('\n',
+            "<scenario>",
+            "<key id=\"nobody_3\"><script action=\"message\" message=\"A first-year spots you, panics, and walks into a door.\"/></key>",
+            "<key id=\"common_01_3_0_0_2\"><script action=\"message\" message=\"I'm watching the first years argue with the thief.\"/></key>",
+            "<key id=\"common_02_4_0_0_2\"><script action=\"message\" message=\"I showed the first years the spot on machine three.\"/></key>",
+            "<key id=\"common_02_2_2_0_1\"><script action=\"message\" message=\"I showed the first years the spot on machine three.\"/></key>",
+            "<key id=\"common_02_2_3_0_1\"><script action=\"message\" message=\"I showed the first years the spot on machine three.\"/></key>",
+            "</scenario>"));
 
         var (code, lines) = Check([new FirstDayCheck()]);
 
@@ -1278,6 +1288,8 @@ public sealed class StoryChecksTests : IDisposable
             "content/eventscripts/e00/e00050003.txt:2",
             "content/eventscripts/e00/e00050003.txt:3",
             "content/scenescripts/idle/evening.xml:3",
+            "content/scenescripts/lunchtime/talk.xml:2",
+            "content/scenescripts/lunchtime/talk.xml:6",
         ], Errors(lines).Select(static l => l[..l.IndexOf(": error", StringComparison.Ordinal)]));
     }
 

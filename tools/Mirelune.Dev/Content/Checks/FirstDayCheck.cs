@@ -9,7 +9,8 @@ namespace Mirelune.Dev.Content.Checks;
 /// ("on the first day you counted the Steps wrong") is fine, and so is Juno's "new kid", which she
 /// says until she knows the player. Such a scene also gives Ms Ward no fixed year of teaching, since
 /// hers counts up with the player's, and sends no first-years or pupils from the year below past the
-/// player, since in the first year there are none. The prologue, the terms' openings, graduation and
+/// player, since in the first year there are none: a pooled line of any year neither, though a lunch
+/// meeting kept for a later year may. The prologue, the terms' openings, graduation and
 /// the careers talks belong to one year and may; so may the epilogues, told from a later year, and
 /// the evening and morning thoughts filed for the first day or a new term.
 /// </summary>
@@ -39,9 +40,15 @@ internal sealed partial class FirstDayCheck : IContentCheck
         foreach (var line in StoryLines.Scenario(context))
         {
             lines++;
-            if (Fault(line.Text) is not null && !(StoryLines.KeyAt(context, line) is { } key && FirstDayKey().IsMatch(key)))
+            if (Fault(line.Text, YearBelow()) is null)
             {
-                Look(line, null, report);
+                continue;
+            }
+
+            var key = StoryLines.KeyAt(context, line);
+            if (key is null || !FirstDayKey().IsMatch(key))
+            {
+                Look(line, key is not null && LaterYearKey().IsMatch(key) ? null : YearBelow(), report);
             }
         }
 
@@ -82,6 +89,11 @@ internal sealed partial class FirstDayCheck : IContentCheck
 
     [GeneratedRegex(@"\b(first-years?|first years|years? below)\b", RegexOptions.IgnoreCase)]
     internal static partial Regex YearBelow();
+
+    // A lunch meeting kept for a later school year: any season of the third or fourth grade, or the
+    // second outside winter (the grade turns on 1 January, so the second grade's winter is still the first year).
+    [GeneratedRegex(@"^(common|summer_vacation|winter_vacation|athletic_meeting|exam)_\d{2,3}_([34]|2_[012])(_|$)")]
+    private static partial Regex LaterYearKey();
 
     // The morning and evening thoughts of the first day and of a new term or year.
     [GeneratedRegex("^(beforestart|start_new_school_(term|year).*)$")]
