@@ -246,7 +246,8 @@ internal static class GameBench
                 holders["decodedPictureMb"] = Math.Round(assets.Pictures.Bytes / Mb, 1);
                 holders["largestDecodedPictureMb"] = Math.Round(assets.Pictures.LargestBytes / Mb, 1);
                 holders["picturesReleased"] = assets.Pictures.Released;
-                holders["decodedPictureNames"] = string.Join(' ', assets.Pictures.Held.OrderByDescending(static t => t.Width * t.Height).Select(static t => $"{t.Name}:{Math.Round(4.0 * t.Width * t.Height / Mb, 1).ToString(System.Globalization.CultureInfo.InvariantCulture)}"));
+                holders["decodedPictureKeptMb"] = Math.Round(assets.Pictures.Held.Sum(KeptBytes) / Mb, 1);
+                holders["decodedPictureNames"] = string.Join(' ', assets.Pictures.Held.OrderByDescending(static t => t.Width * t.Height).Select(static t => $"{t.Name}:{Math.Round(4.0 * t.Width * t.Height / Mb, 1).ToString(System.Globalization.CultureInfo.InvariantCulture)}/{Math.Round(KeptBytes(t) / Mb, 1).ToString(System.Globalization.CultureInfo.InvariantCulture)}"));
                 holders["openBundles"] = assets.OpenCount;
             }
 
@@ -263,6 +264,11 @@ internal static class GameBench
             MemoryProbe.AddSkia(holders, host.Graphics.Gpu);
             return holders;
         }
+
+        // The bytes a decoded picture holds now: on the GPU at the size it is kept at there; still in
+        // memory at its full size while its upload is yet to come.
+        private static double KeptBytes(Texture texture) =>
+            texture.IsDecoded ? 4.0 * texture.Width * texture.Height / (texture.Reduction * texture.Reduction) : 4.0 * texture.Width * texture.Height;
 
         private static double Megabytes()
         {
