@@ -1,7 +1,7 @@
 """Three rides of Moonpier Park up close. The Comet's station: the loading platform under its striped
 canopy, the train of cars waiting with lap bars up, the lift hill climbing away over the pier and the
 HOLD ON TO YOUR HATS board. The big wheel: inside a cabin at the top, the bench, the window and the whole
-bay below at dusk. The carousel: painted horses on their brass poles under the lit canopy and its mirrors."""
+bay below in the late morning. The carousel: painted horses on their brass poles under the lit canopy and its mirrors."""
 from kit import *
 from outdoors import *
 from interior import vignette
@@ -107,19 +107,19 @@ def scene_comet():
 write('03011', scene_comet(), variants('03011', False, False, False, lambda h, s, w: light(1, 0, 1)),
       'The Comet\'s station on Moonpier: one picture, a summer afternoon.')
 
-# ---------------------------------------------------------------- at the top of the big wheel (dusk)
+# ---------------------------------------------------------------- at the top of the big wheel (late morning)
 
 def wheel_cabin():
     out = []
     hz = 600
-    # the view: the bay at dusk, the town's lights starting round the shore, the lighthouse
+    # the view: the bay in the late morning, the town round the shore, the lighthouse
     out.append(sky_layer(0, 0, 720, hz + 2))
     out.append(clouds([(60, 200, 240, 'long'), (380, 140, 200, 'puff')]))
     out.append(sea(hz))
     out.append(smooth_hills(hz, [(0, 60), (120, 90), (260, 50), (360, 20), (420, 8)], '#6E7AA6', haze=0.3))
     out.append(smooth_hills(hz, [(480, 6), (560, 40), (640, 70), (720, 96)], '#6E7AA6', haze=0.3))
     out.append(lighthouse(640, hz - 66, 40))
-    # the town round the shore with its first lights
+    # the town round the shore
     import random
     r = random.Random(6)
     town = []
@@ -144,12 +144,12 @@ def wheel_cabin():
     out.append(f'<rect x="{L}" y="{T}" width="{R - L}" height="{B - T}" rx="24" fill="none" stroke="{frame}" stroke-width="16"/>'
                f'<path d="M360 {T} V{B}" stroke="{frame}" stroke-width="12"/><path d="M{L} 470 H{R}" stroke="{frame}" stroke-width="8"/>'
                f'<path d="M{L + 20} {T + 16} L{L + 130} {T + 16} L{L + 30} {T + 260} Z" fill="#FFFFFF" opacity="0.14"/><path d="M380 {T + 16} L450 {T + 16} L386 {T + 130} Z" fill="#FFFFFF" opacity="0.12"/>')
-    # the slanting side walls, each with a window onto the dusk
+    # the slanting side walls, each with a window onto the bay
     for side in (-1, 1):
         x0, x1 = (L - 20, -10) if side < 0 else (R + 20, 730)
         out.append(f'<path d="M{x0} {T - 40} L{x1} {T - 150} L{x1} {B + 260} L{x0} {B + 60} Z" fill="{ink(wall, 0.12)}" stroke="#B9B0A8" stroke-width="2"/>')
         wx0, wx1 = (L - 36, 12) if side < 0 else (R + 36, 708)
-        out.append(f'<path d="M{wx0} {T} L{wx1} {T - 90} L{wx1} {B + 120} L{wx0} {B - 30} Z" fill="url(#dusk_side)" stroke="{frame}" stroke-width="10" stroke-linejoin="round"/>')
+        out.append(f'<path d="M{wx0} {T} L{wx1} {T - 90} L{wx1} {B + 120} L{wx0} {B - 30} Z" fill="url(#side_window)" stroke="{frame}" stroke-width="10" stroke-linejoin="round"/>')
         out.append(f'<path d="M{wx0 + side * 30} {T + 20} L{wx0 + side * 90} {T - 10} L{wx0 + side * 40} {T + 200} Z" fill="#FFFFFF" opacity="0.12"/>')
     # ceiling with its little lamp, floor with its mat
     out.append(f'<path d="M-10 -10 H730 L{R + 20} {T - 40} H{L - 20} Z" fill="{ink(wall, 0.2)}" stroke="#B9B0A8" stroke-width="2"/>'
@@ -175,15 +175,15 @@ def wheel_cabin():
 
 def scene_wheel():
     side = '''
-    <linearGradient id="dusk_side" x1="0" y1="0" x2="0" y2="1">
+    <linearGradient id="side_window" x1="0" y1="0" x2="0" y2="1">
       <stop offset="0" stop-color="{{sky1}}"/><stop offset="0.55" stop-color="{{sky2}}"/><stop offset="0.56" stop-color="{{sea0}}"/><stop offset="1" stop-color="{{sea1}}"/>
     </linearGradient>'''
-    return svg_doc('At the top of the Moonpier big wheel: inside the cabin, the bay at dusk', vignette(0.2) + side,
+    return svg_doc('At the top of the Moonpier big wheel: inside the cabin, the bay in the late morning', vignette(0.2) + side,
                    '\n'.join([wheel_cabin(), grade(), '<rect width="720" height="1280" fill="url(#vignette)"/>']))
 
 
-write('03012', scene_wheel(), variants('03012', False, False, False, lambda h, s, w: light(2, 0, 1)),
-      'Inside a big-wheel cabin at the top: one picture, a summer dusk.')
+write('03012', scene_wheel(), variants('03012', False, False, False, lambda h, s, w: light(1, 0, 1)),
+      'Inside a big-wheel cabin at the top: one picture, a clear late morning, as the dates that ride it play.')
 
 # ---------------------------------------------------------------- the carousel (evening, lit)
 
