@@ -185,7 +185,7 @@ def scene_wheel():
 write('03012', scene_wheel(), variants('03012', False, False, False, lambda h, s, w: light(1, 0, 1)),
       'Inside a big-wheel cabin at the top: one picture, a clear late morning, as the dates that ride it play.')
 
-# ---------------------------------------------------------------- the carousel (evening, lit)
+# ---------------------------------------------------------------- the carousel (late morning, lit)
 
 cam3 = Cam(360, 620, 500)
 
@@ -309,5 +309,5 @@ def scene_carousel():
     return svg_doc('Moonpier Park: the carousel, its horses and lit canopy', vignette(0.3), '\n'.join([body, grade(), glows, '<rect width="720" height="1280" fill="url(#vignette)"/>']))
 
 
-write('03013', scene_carousel(), variants('03013', False, False, False, lambda h, s, w: light(2, 0, 1)),
-      'The carousel on Moonpier: one picture, a summer dusk with the canopy lit.')
+write('03013', scene_carousel(), variants('03013', False, False, False, lambda h, s, w: light(1, 0, 1)),
+      'The carousel on Moonpier: one picture, a clear late morning with the canopy lit, as the dates that ride it play.')
