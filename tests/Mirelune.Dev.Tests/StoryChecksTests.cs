@@ -1168,6 +1168,34 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // The big-wheel cabin was drawn at dusk, its lamps lit and stars coming out, and three dates rode
+    // it at eleven. A picture with a starry variant (here its snow) is read the same way; a picture
+    // drawn by the hour gets the hour the game asks for, and a daylit one is fine.
+    [Fact]
+    public void A_date_stands_in_front_of_a_picture_of_the_day()
+    {
+        Write("content/eventscripts/e01/date/e010301101.txt", string.Join('\n',
+            "define cabin = BACKGROUND(03012)",
+            "define station = BACKGROUND(03011)",
+            "define road = BACKGROUND(10050)",
+            "define zoo = BACKGROUND(03020)",
+            "label start:",
+            "\treturn 3"));
+        Write("content/image/event/bg/b03012.svg.json", "{\n  // a summer dusk\n  \"params\": {\"lamp_op\": \"0.7\", \"star_op\": \"0.15\"},\n  \"variants\": [ { \"name\": \"b03012\", \"params\": {} } ]\n}");
+        Write("content/image/event/bg/b03011.svg.json", "{ \"params\": {\"star_op\": \"0\", \"lamp_op\": 0}, \"variants\": [ { \"name\": \"b03011\", \"params\": {} } ] }");
+        Write("content/image/event/bg/b10050.svg.json", "{ \"params\": {\"star_op\": 1}, \"variants\": [ { \"name\": \"b10050_3\", \"params\": {} } ] }");
+        Write("content/image/event/bg/b03020.svg.json", "{ \"params\": {\"star_op\": 0}, \"variants\": [ { \"name\": \"b03020_0\", \"params\": {} }, { \"name\": \"b03020_snow\", \"params\": {\"star_op\": 0.4} } ] }");
+
+        var (code, lines) = Check([new DatePictureHourCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/eventscripts/e01/date/e010301101.txt:1: error: stands the date in front of b03012, whose picture b03012 is drawn with a starry sky (dusk or night), but a date's spots play in the late morning, at 11:00; draw the picture for the day",
+            "content/eventscripts/e01/date/e010301101.txt:4: error: stands the date in front of b03020, whose picture b03020_snow is drawn with a starry sky (dusk or night), but a date's spots play in the late morning, at 11:00; draw the picture for the day",
+        ], Errors(lines));
+    }
+
     private static int[] ErrorLines(string[] lines) =>
         [.. Errors(lines).Select(static l => int.Parse(l.Split(':')[1], System.Globalization.CultureInfo.InvariantCulture))];
 
