@@ -787,6 +787,23 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // A Picturehouse date once showed a ghost film that ended on Rosalind's own ghost story, the one
+    // she writes for her seventh chapter, and she said she might borrow it. The chapter and her
+    // ending tell it; a ghost in a lighthouse, and people walking home, are anybody's.
+    [Fact]
+    public void Rosalinds_ghost_story_is_told_only_once_she_has_written_it()
+    {
+        const string Ros = "define ros = Character(\"Rosalind\", characterId=\"HEROINE_A\")\nlabel start:\n";
+        Write("content/eventscripts/e01/date/e010203402.txt", Ros + "\t\"At the end, the ghost turns out to be lonely, and only wants someone to walk her home.\"\n\tros \"A ghost in a lighthouse. We walked home the long way.\"\n\treturn 3\n");
+        Write("content/eventscripts/e01/e01070007.txt", Ros + "\t\"The title: The Ghost Who Only Wanted Walking Home.\"\n\treturn\n");
+        Write("content/eventscripts/e01/e01090001.txt", Ros + "\tros \"The fountain. The ghost who only wanted walking home.\"\n\treturn\n");
+
+        var (code, lines) = Check([new ChapterKnowledgeCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(["content/eventscripts/e01/date/e010203402.txt:3: error: tells the ghost who only wants walking home (\"ghost turns out to be lonely, and only wants someone to walk her home\"), the story Rosalind makes up in her chapter 7; this scene may play before it, and the story is hers"], Errors(lines));
+    }
+
     // The first day's Rosalind once found the player's tie crooked after the dream had asked for a
     // straight ribbon: each chose the player's gender, and they disagreed. Her own ribbon is hers.
     [Fact]
