@@ -787,6 +787,23 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // A Picturehouse date once showed a ghost film that ended on Rosalind's own ghost story, the one
+    // she writes for her seventh chapter, and she said she might borrow it. The chapter and her
+    // ending tell it; a ghost in a lighthouse, and people walking home, are anybody's.
+    [Fact]
+    public void Rosalinds_ghost_story_is_told_only_once_she_has_written_it()
+    {
+        const string Ros = "define ros = Character(\"Rosalind\", characterId=\"HEROINE_A\")\nlabel start:\n";
+        Write("content/eventscripts/e01/date/e010203402.txt", Ros + "\t\"At the end, the ghost turns out to be lonely, and only wants someone to walk her home.\"\n\tros \"A ghost in a lighthouse. We walked home the long way.\"\n\treturn 3\n");
+        Write("content/eventscripts/e01/e01070007.txt", Ros + "\t\"The title: The Ghost Who Only Wanted Walking Home.\"\n\treturn\n");
+        Write("content/eventscripts/e01/e01090001.txt", Ros + "\tros \"The fountain. The ghost who only wanted walking home.\"\n\treturn\n");
+
+        var (code, lines) = Check([new ChapterKnowledgeCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(["content/eventscripts/e01/date/e010203402.txt:3: error: tells the ghost who only wants walking home (\"ghost turns out to be lonely, and only wants someone to walk her home\"), the story Rosalind makes up in her chapter 7; this scene may play before it, and the story is hers"], Errors(lines));
+    }
+
     // The first day's Rosalind once found the player's tie crooked after the dream had asked for a
     // straight ribbon: each chose the player's gender, and they disagreed. Her own ribbon is hers.
     [Fact]
@@ -1165,6 +1182,34 @@ public sealed class StoryChecksTests : IDisposable
             "content/scenescripts/gooutweekend/stationsnackbar.xml:2: error: claims a first (\"first properly cool morning\") in a line that comes round again all season; write what is true every time it plays",
             "content/scenescripts/messenger/eveninggreeting.xml:2: error: claims a first (\"first cocoa of the season\") in a line that comes round again all season; write what is true every time it plays",
             "content/scenescripts/messenger/eveninggreeting.xml:3: error: claims a first (\"First time this year\") in a line that comes round again all season; write what is true every time it plays",
+        ], Errors(lines));
+    }
+
+    // The big-wheel cabin was drawn at dusk, its lamps lit and stars coming out, and three dates rode
+    // it at eleven. A picture with a starry variant (here its snow) is read the same way; a picture
+    // drawn by the hour gets the hour the game asks for, and a daylit one is fine.
+    [Fact]
+    public void A_date_stands_in_front_of_a_picture_of_the_day()
+    {
+        Write("content/eventscripts/e01/date/e010301101.txt", string.Join('\n',
+            "define cabin = BACKGROUND(03012)",
+            "define station = BACKGROUND(03011)",
+            "define road = BACKGROUND(10050)",
+            "define zoo = BACKGROUND(03020)",
+            "label start:",
+            "\treturn 3"));
+        Write("content/image/event/bg/b03012.svg.json", "{\n  // a summer dusk\n  \"params\": {\"lamp_op\": \"0.7\", \"star_op\": \"0.15\"},\n  \"variants\": [ { \"name\": \"b03012\", \"params\": {} } ]\n}");
+        Write("content/image/event/bg/b03011.svg.json", "{ \"params\": {\"star_op\": \"0\", \"lamp_op\": 0}, \"variants\": [ { \"name\": \"b03011\", \"params\": {} } ] }");
+        Write("content/image/event/bg/b10050.svg.json", "{ \"params\": {\"star_op\": 1}, \"variants\": [ { \"name\": \"b10050_3\", \"params\": {} } ] }");
+        Write("content/image/event/bg/b03020.svg.json", "{ \"params\": {\"star_op\": 0}, \"variants\": [ { \"name\": \"b03020_0\", \"params\": {} }, { \"name\": \"b03020_snow\", \"params\": {\"star_op\": 0.4} } ] }");
+
+        var (code, lines) = Check([new DatePictureHourCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/eventscripts/e01/date/e010301101.txt:1: error: stands the date in front of b03012, whose picture b03012 is drawn with a starry sky (dusk or night), but a date's spots play in the late morning, at 11:00; draw the picture for the day",
+            "content/eventscripts/e01/date/e010301101.txt:4: error: stands the date in front of b03020, whose picture b03020_snow is drawn with a starry sky (dusk or night), but a date's spots play in the late morning, at 11:00; draw the picture for the day",
         ], Errors(lines));
     }
 

@@ -34,13 +34,14 @@ internal static class ContentChecks
         new WeekendOutingCheck(),
         new AlbumIllustCheck(),
 
-        // The story's own rules: the hour and the clear sky of a date, of the school day and of the afternoon, the class's plate and size, the
+        // The story's own rules: the hour, the clear sky and the daylit pictures of a date, of the school day and of the afternoon, the class's plate and size, the
         // bible's numbers, animals and money, the player's unsaid gender, months where any season plays, no season's first in a line that comes round all season, joined counts, the
         // place of her favourite answer, who is on the stage, one name for each person, the tag over a
         // voice, rain or snow only where the day has it, a weekday only where the day is known, and the
         // first days only in the first year.
         new DateHourCheck(),
         new DateWeatherCheck(),
+        new DatePictureHourCheck(),
         new AfterSchoolHourCheck(),
         new SchoolHoursCheck(),
         new PhoneHourCheck(),

@@ -9,7 +9,10 @@ namespace Mirelune.Dev.Content.Checks;
 /// ending and the epilogues that follow them, she may not speak as if she already knew it: Rosalind
 /// learns in her first chapter that the clock tower runs fast ("the tower runs four minutes fast",
 /// "by the real clock"), and shows the class her pen name in her fifth. What the player knows is
-/// theirs, so the narration and the player's own lines are not looked at.
+/// theirs, so the narration and the player's own lines are not looked at. A chapter's own invention
+/// is another matter: Rosalind makes up the ghost who only wants someone to walk her home for her
+/// seventh chapter, so no other scene, in any line, tells that story as somebody else's (a film's,
+/// once) or before she has written it.
 /// </summary>
 internal sealed partial class ChapterKnowledgeCheck : IContentCheck
 {
@@ -17,6 +20,11 @@ internal sealed partial class ChapterKnowledgeCheck : IContentCheck
     [
         ("HEROINE_A", "Rosalind", 1, "the clock tower running fast", TowerFast()),
         ("HEROINE_A", "Rosalind", 5, "her pen name", PenName()),
+    ];
+
+    private static readonly (string Name, int Chapter, string What, Regex Words)[] _inventions =
+    [
+        ("Rosalind", 7, "the ghost who only wants walking home", GhostWalkedHome()),
     ];
 
     // The chapters themselves, what follows all of them, and the prologue's dream, whose voice
@@ -35,6 +43,17 @@ internal sealed partial class ChapterKnowledgeCheck : IContentCheck
             .ToList();
         foreach (var file in scripts)
         {
+            foreach (var line in StoryLines.Quoted(context, file))
+            {
+                foreach (var (name, chapter, what, words) in _inventions)
+                {
+                    if (words.Match(line.Text) is { Success: true } found)
+                    {
+                        report.Error($"{line.File}:{line.Line}", $"tells {what} (\"{found.Value}\"), the story {name} makes up in her chapter {chapter}; this scene may play before it, and the story is hers");
+                    }
+                }
+            }
+
             var lines = File.ReadAllLines(file);
             var speakers = lines.Select(static l => Speaker().Match(l)).Where(static m => m.Success)
                 .ToDictionary(static m => m.Groups[1].Value, static m => m.Groups[2].Value, StringComparer.Ordinal);
@@ -69,4 +88,7 @@ internal sealed partial class ChapterKnowledgeCheck : IContentCheck
 
     [GeneratedRegex(@"\bR\. ?Quill\b")]
     private static partial Regex PenName();
+
+    [GeneratedRegex(@"\bghost\b[^.!?]*\bwalk(s|ed|ing)?\b[^.!?]*\bhome\b|\bwanted walking home\b", RegexOptions.IgnoreCase | RegexOptions.ExplicitCapture)]
+    private static partial Regex GhostWalkedHome();
 }
