@@ -218,7 +218,7 @@ internal sealed partial class OnStageCheck : IContentCheck
     private static partial Regex TownNarrated();
 
     // A heroine named in pooled narration, by her name or the drawn one, and a deed of hers.
-    [GeneratedRegex("(\\[heroineId\\]|\\bRosalind|\\bJuno|\\bOtti) (is|was|has|looks|turns|nods|laughs|smiles|stands|sits|holds|takes|puts|comes|runs|walks|waves|leans|hands|gives|falls|folds|reads|watches|stares|glances|waits|grins|steps|points)\\b")]
+    [GeneratedRegex("(\\[heroineId\\]|\\bRosalind|\\bJuno|\\bOtti) (is|was|has|looks|turns|nods|laughs|smiles|stands|sits|holds|takes|puts|comes|runs|walks|waves|leans|hands|gives|falls|folds|reads|watches|stares|glances|waits|grins|steps|points|spots)\\b")]
     private static partial Regex PooledNarrated();
 
     [GeneratedRegex(@"^(show|hide) (\w+)")]
