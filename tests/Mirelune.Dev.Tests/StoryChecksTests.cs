@@ -1085,6 +1085,39 @@ public sealed class StoryChecksTests : IDisposable
         Assert.Empty(OnStageCheck.PooledOffstage(drawn, townsfolk));
     }
 
+    // The exam morning had the drawn heroine lean over from her desk a line before her key showed
+    // her, and a meeting had Juno bouncing at the meeting place before she came on: those are the
+    // old lines. Shown first, named without a deed as a reveal, or in a key that leaves her model to
+    // an earlier one, she is not late.
+    [Fact]
+    public void A_heroine_a_pool_narrates_acting_is_shown_before_the_line()
+    {
+        var pool = System.Xml.Linq.XDocument.Parse(string.Join('\n',
+            "<scenario>",
+            "  <key id=\"satisfied_start\">",
+            "    <script action=\"message\" message=\"Just before the bell, [heroineId] leans over from her desk.\" />",
+            "    <script action=\"show_puppet\" targetId=\"heroineId\" parseNext=\"true\" />",
+            "  </key>",
+            "  <key id=\"over\">",
+            "    <script action=\"message\" message=\"Juno is bouncing on her toes when you get there.\" />",
+            "    <script action=\"show_puppet\" targetId=\"02\" parseNext=\"true\" />",
+            "  </key>",
+            "  <key id=\"shown\">",
+            "    <script action=\"show_puppet\" targetId=\"03\" parseNext=\"true\" />",
+            "    <script action=\"message\" message=\"Otti waves.\" />",
+            "  </key>",
+            "  <key id=\"reveal\">",
+            "    <script action=\"message\" message=\"Someone is waving from the rope. It's [heroineId].\" />",
+            "    <script action=\"show_puppet\" targetId=\"heroineId\" parseNext=\"true\" />",
+            "  </key>",
+            "  <key id=\"later\">",
+            "    <script action=\"message\" message=\"Rosalind nods.\" />",
+            "  </key>",
+            "</scenario>"), System.Xml.Linq.LoadOptions.SetLineInfo);
+
+        Assert.Equal([(3, "the heroine"), (7, "Juno")], OnStageCheck.LateEntrances(pool));
+    }
+
     // Rosalind's ending reads the gull's name, which her fifth chapter sets; the sentence answer is
     // read but set nowhere, a misspelt value reads as nothing, and Juno has no gull.
     [Fact]

@@ -9,7 +9,8 @@ namespace Mirelune.Dev.Content.Checks;
 /// a speaker with another name ("A voice"), and is not looked at. The stage is followed line by line
 /// through scene, show and hide, branches read in the order written. A townsperson who has a picture
 /// of their own and is narrated doing something ("Teddy writes") is on the stage the same way; what
-/// they say may come from off it.
+/// they say may come from off it. In a scenario key that brings a heroine on, she is shown before
+/// the narration has her act.
 /// </summary>
 internal sealed partial class OnStageCheck : IContentCheck
 {
@@ -50,6 +51,11 @@ internal sealed partial class OnStageCheck : IContentCheck
             {
                 report.Error($"{context.Relative(file)}:{line}", $"{townsfolk.Where(t => t.Value == who).MinBy(static t => t.Key.Length).Key} is seen doing something here, but no key of this file shows them; show them, or write them heard or out of view");
             }
+
+            foreach (var (line, who) in LateEntrances(document))
+            {
+                report.Error($"{context.Relative(file)}:{line}", $"the narration has {who} act here, but her key shows her model only after this line; show her first");
+            }
         }
 
         return $"{files.Count} event scripts and {pools} scenario files";
@@ -81,6 +87,30 @@ internal sealed partial class OnStageCheck : IContentCheck
                 {
                     yield return (((System.Xml.IXmlLineInfo)message).LineNumber, person);
                     break;
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// The lines of a scenario file at which the narration has a heroine act ("[heroineId] leans
+    /// over", "Juno is bouncing on her toes") before the key that says it shows her model: the key
+    /// brings her on later, so for that line the screen lacks her. Naming her without a deed ("It's
+    /// [heroineId].") is a reveal and is left alone, and so is a key that never shows her, whose model
+    /// an earlier key may have put up.
+    /// </summary>
+    internal static IEnumerable<(int Line, string Who)> LateEntrances(XDocument document)
+    {
+        foreach (var key in document.Descendants("key"))
+        {
+            var scripts = key.Elements("script").ToList();
+            var entrance = scripts.FindIndex(static e => (string?)e.Attribute("action") == "show_puppet");
+            for (var i = 0; i < entrance; i++)
+            {
+                if ((string?)scripts[i].Attribute("action") == "message" && scripts[i].Attribute("targetId") is null
+                    && scripts[i].Attribute("message") is { } message && PooledNarrated().Match(message.Value) is { Success: true } acting)
+                {
+                    yield return (((System.Xml.IXmlLineInfo)message).LineNumber, acting.Groups[1].Value == "[heroineId]" ? "the heroine" : acting.Groups[1].Value);
                 }
             }
         }
@@ -186,6 +216,10 @@ internal sealed partial class OnStageCheck : IContentCheck
     // your shoulder, crosses something out").
     [GeneratedRegex("(?:^\"|[.!?] )([A-Z][a-z]+)( [A-Z][a-z]+)?(?:, [a-z][^,.!?\"]*,)? (is [a-z]+ing|crosses|looks|turns|nods|says|laughs|smiles|stands|sits|holds|takes|puts|pulls|pushes|comes|runs|walks|waves|kicks|stops|reaches|leans|lifts|hands|gives|picks|writes|reads|watches|stares|glances|shakes|blinks|frowns|grins|sighs|blushes|steps|jumps|claps|points|booms|cheers|shrugs|yawns|catches|throws|finds|plays)\\b")]
     private static partial Regex TownNarrated();
+
+    // A heroine named in pooled narration, by her name or the drawn one, and a deed of hers.
+    [GeneratedRegex("(\\[heroineId\\]|\\bRosalind|\\bJuno|\\bOtti) (is|was|has|looks|turns|nods|laughs|smiles|stands|sits|holds|takes|puts|comes|runs|walks|waves|leans|hands|gives|falls|folds|reads|watches|stares|glances|waits|grins|steps|points|spots)\\b")]
+    private static partial Regex PooledNarrated();
 
     [GeneratedRegex(@"^(show|hide) (\w+)")]
     private static partial Regex Stage();
