@@ -91,11 +91,11 @@ public sealed class StoryChecksTests : IDisposable
             "\tros \"It is snowing. On Moonpier. It has come all the way from a machine.\"",
             "\treturn 3"));
 
-        var (code, lines) = Check([new DateWeatherCheck()]);
+        var (code, lines) = Check([new SceneWeatherCheck()]);
 
         Assert.Equal(1, code);
         Assert.Equal([2, 3, 4, 5, 6, 7], ErrorLines(lines));
-        Assert.Contains("content/eventscripts/e03/date/e030105102.txt:4: error: brings weather on a date (\"gust\"), but a date day is kept clear; a breeze may blow and last night's snow may lie, nothing comes down", lines);
+        Assert.Contains("content/eventscripts/e03/date/e030105102.txt:4: error: has \"gust\" on a date, but a date day is kept clear; write the weather for a clear day", lines);
     }
 
     // Leaving a date early once said it was getting late, though the date ends by noon; the same
@@ -598,15 +598,15 @@ public sealed class StoryChecksTests : IDisposable
 
     // Juno's ferry once crossed on a windy day and her kites flew on a blustery morning, Rosalind's
     // fountain stood on a blowy spring morning, and Otti's Comet slowed for a high wind, though a date
-    // day's weather is held clear. A breeze, one gust off the lake, the windy side of a stall and a
-    // gale of laughter blow on a clear day.
+    // day's weather is held clear. A breeze off the lake, the windy side of a stall and a gale of
+    // laughter blow on a clear day.
     [Fact]
     public void A_date_has_no_weather_wind()
     {
         Write("content/eventscripts/e02/date/e020103202.txt", "label start:\n\t\"The little lake ferry on a windy autumn day.\"\n\t\"A blustery autumn morning on the green.\"\n\treturn 3\n");
         Write("content/eventscripts/e01/date/e010102002.txt", "label start:\n\t\"The fountain again, on a blowy spring morning.\"\n\treturn 3\n");
         Write("content/eventscripts/e03/date/e030301102.txt", "label start:\n\t\"A sign says: HIGH WIND, REDUCED SPEED.\"\n\t\"A bright, breezy autumn day on Moonpier.\"\n\treturn 3\n");
-        Write("content/eventscripts/e02/date/e020301301.txt", "label start:\n\t\"A gust comes off the lake.\"\n\t\"You stand on the windy side of the stall.\"\n\t\"Gales of laughter from the next booth.\"\n\treturn 3\n");
+        Write("content/eventscripts/e02/date/e020301301.txt", "label start:\n\t\"A breeze comes off the lake.\"\n\t\"You stand on the windy side of the stall.\"\n\t\"Gales of laughter from the next booth.\"\n\treturn 3\n");
 
         var (code, lines) = Check([new SceneWeatherCheck()]);
 

@@ -40,7 +40,6 @@ internal static class ContentChecks
         // voice, rain or snow only where the day has it, a weekday only where the day is known, and the
         // first days only in the first year.
         new DateHourCheck(),
-        new DateWeatherCheck(),
         new DatePictureHourCheck(),
         new AfterSchoolHourCheck(),
         new SchoolHoursCheck(),

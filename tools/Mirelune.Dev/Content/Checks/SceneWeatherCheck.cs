@@ -10,8 +10,8 @@ namespace Mirelune.Dev.Content.Checks;
 /// the player's day and tells a dry day that it is wet. An event filed for that weather may; one
 /// filed for any weather must ask the day's weather first (<c>$ sky = getWeather()</c>) and bring it
 /// on only in that branch. Dates are kept dry, so none of them may, and no line of a date may have
-/// rain, snow or a storm coming down while it plays either, nor a squall, shower or storm on its way,
-/// nor a wind strong enough to be weather: a date day's weather is held clear, so such a line tells
+/// rain, snow or a storm coming down while it plays either, nor a squall, shower, gust or storm on its way,
+/// nor a wind strong enough to be weather (a breeze may blow): a date day's weather is held clear, so such a line tells
 /// the player a clear day is wet or windy. Graduation is a school event, whose day is held clear the
 /// same way, so its scenes keep to it too. Snow
 /// that fell in the night and lies there now is the day's scenery, not its weather. The scenes a subject at school brings on are drawn in any
@@ -111,9 +111,11 @@ internal sealed partial class SceneWeatherCheck : IContentCheck
     [GeneratedRegex(@"\b(sunny|sunshine|sunlit|blue sky|bright blue|cloudless|it('s| is) (raining|snowing|pouring)|pouring with rain|puddles)\b", RegexOptions.IgnoreCase)]
     private static partial Regex Sky();
 
-    // Weather on its way or passing over: a squall, a shower that blows in or comes over, thunder that
-    // rolls in, a storm that is coming. A meteor shower going by, a room like a bathroom after a shower,
-    // pipes that sound like one, a face like thunder and the storm in a novel are left.
-    [GeneratedRegex(@"\b(squalls?|(a|the) (sudden |summer |passing |quick |heavy )?(rain )?shower (has |is )?(blown|blowing|blows|coming|comes|came|passing over|passes over)|(the )?(first )?thunder (rolls|rolled|rumbles|rumbled|comes|came|cracks|cracked)|(a|the) (thunder)?storm (is )?(coming|on its way|rolling in|rolls in|breaking|breaks|broke))\b", RegexOptions.IgnoreCase)]
+    // Weather on its way, passing over or coming down: a squall, a shower that blows in or comes over
+    // or drums on the glass, thunder that rolls in, lightning over the bay, a storm that is coming, a
+    // gust, drizzle, sleet, rain or snow that starts. A meteor shower going by, a room like a bathroom
+    // after a shower, pipes that sound like one, a face like thunder, ducks thundering after bread, a
+    // horse called Lightning, a machine's soap snow and the storm in a novel are left.
+    [GeneratedRegex(@"\b(squalls?|(a|the) (sudden |summer |passing |quick |heavy )?(rain )?shower (has |is )?(blown|blowing|blows|coming|comes|came|passing over|passes over)|(the )?(first )?thunder (rolls|rolled|rumbles|rumbled|comes|came|cracks|cracked)|(a|the) (thunder)?storm (is )?(coming|on its way|rolling in|rolls in|breaking|breaks|broke)|gusts?|gusty|squalls?|drizzl(e|es|ed|ing)|downpour|sleet|hailstones?|thunderstorms?|thunderclaps?|(the|first|distant|a roll of|rumble of) thunder|thunder (rolls|rumbles|comes|came|cracks)|(a|the|first) flash of lightning|lightning (flashes|forks|over|on)|(a|the) (rain )?shower (has )?(blown|blows|comes|came|is coming|drums|passes)|storm (clouds?|is coming|comes|came|turns|passes|passed|breaks|broke|rolls|grumbles)|(starts?|starting|begins?|began|started) to (rain|snow|drizzle)|snow (is falling|starts to fall|begins to fall|comes down)|(the )?sky (far out )?(over the bay )?goes purple)\b", RegexOptions.IgnoreCase)]
     private static partial Regex Coming();
 }
