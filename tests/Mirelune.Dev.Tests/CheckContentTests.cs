@@ -114,7 +114,7 @@ public sealed class CheckContentTests : IDisposable
     }
 
     // A winter list plays in December, January and February, an autumn one from September, and
-    // Rosalind's all-season butterfly house from June to February; Juno's winter pier may wear the
+    // Rosalind's all-season butterfly house from June to November; Juno's winter pier may wear the
     // padded hat that her all-season cinema may not. The words are read, not the comments.
     [Fact]
     public void A_date_may_speak_of_frost_the_feast_and_winter_wear_only_in_the_months_it_can_play_in()
@@ -133,7 +133,7 @@ public sealed class CheckContentTests : IDisposable
         Assert.Equal(
         [
             "content/eventscripts/e01/date/e010101001.txt:2: error: speaks of snow or frost (\"frost\"), but this date can play in March, April and May too; write it for any week of March, April and May",
-            "content/eventscripts/e01/date/e010101401.txt:3: error: speaks of snow or frost (\"snowman\"), but this date can play in June, July, August, September, October and November too; write it for any week of January, February, June, July, August, September, October, November and December",
+            "content/eventscripts/e01/date/e010101401.txt:3: error: speaks of snow or frost (\"snowman\"), but this date can play in June, July, August, September, October and November too; write it for any week of June, July, August, September, October and November",
             "content/eventscripts/e01/date/e010105301.txt:3: error: speaks of the winter feast (\"carol\"), but this date can play in January and February too; write it for any week of January, February and December",
             "content/eventscripts/e02/date/e020203404.txt:2: error: speaks of winter wear (\"cat-ear hat\"), but this date can play in April, May, June, July, August, September and October too; write it for any week of January, February, March, April, May, June, July, August, September, October, November and December",
             "content/eventscripts/e03/date/e030102202.txt:2: error: speaks of snow or frost (\"skin of ice\"), but this date can play in September, October and November too; write it for any week of September, October and November",

@@ -290,15 +290,17 @@ public sealed class EventSearcherTests
         Assert.Null(search.GetSpotEventInfo("01", "09999", Season.SUMMER));
     }
 
-    // Her butterfly-house dates need butterflies on the wing, and in winter the house sleeps in its
-    // drawers: a winter visit takes the short winter list, and any other season the long one.
-    [Fact]
-    public void A_spot_with_a_winter_list_of_its_own_plays_it_in_winter_and_the_all_season_list_otherwise()
+    // Their butterfly-house dates need butterflies on the wing, and in winter the house sleeps in its
+    // drawers: a winter visit takes the short winter list, and a season without a list the long one.
+    [Theory]
+    [InlineData("01")]
+    [InlineData("02")]
+    public void A_spot_with_a_winter_list_of_its_own_plays_it_in_winter_and_the_all_season_list_otherwise(string heroine)
     {
         var search = Searcher();
-        Assert.Equal("e020101301", Name(search.GetSpotEventInfo("02", "01001", Season.WINTER)));
-        Assert.Equal("e020101401", Name(search.GetSpotEventInfo("02", "01001", Season.AUTUMN)));
-        Assert.Equal(2, Map.GetEvents("02", "060_01001_3", -1)!.Count);
+        Assert.Equal($"e{heroine}0101301", Name(search.GetSpotEventInfo(heroine, "01001", Season.WINTER)));
+        Assert.Equal($"e{heroine}0101401", Name(search.GetSpotEventInfo(heroine, "01001", Season.AUTUMN)));
+        Assert.Equal(2, Map.GetEvents(heroine, "060_01001_3", -1)!.Count);
     }
 
     [Theory]

@@ -9,13 +9,14 @@ internal static class DateEventTable
 {
     private static readonly DateLists Common6 = new(6, [4]);
     private static readonly DateLists Seasons3 = new(3, [0, 1, 2, 3]);
+    private static readonly IReadOnlyDictionary<int, int> WinterPair = new Dictionary<int, int> { [3] = 2 };
 
     public static readonly IReadOnlyList<DateSpotRow> Spots =
     [
         //  place     area  spot  heroine 01              heroine 02          heroine 03
-        // In winter the butterfly house sleeps as chrysalises in drawers, so Juno's dates there, which
-        // need butterflies on the wing, give way to a short winter list of their own.
-        new("01001", "01", "01", new DateLists(3, [0, 4]), new DateLists(10, [3, 4]) { Sizes = new Dictionary<int, int> { [3] = 2 } }, Seasons3),
+        // In winter the butterfly house sleeps as chrysalises in drawers, so Rosalind's and Juno's dates
+        // there, which need butterflies on the wing, give way to a short winter list of their own.
+        new("01001", "01", "01", new DateLists(3, [0, 3, 4]) { Sizes = WinterPair }, new DateLists(10, [3, 4]) { Sizes = WinterPair }, Seasons3),
         new("01002", "01", "02", Seasons3, Seasons3, Seasons3),
         new("01003", "01", "03", Seasons3, Seasons3, Seasons3),
         new("01005", "01", "04", Common6, Common6, Common6),

@@ -10,24 +10,24 @@ public sealed class EventRegistrationTests
     private static string Name(EventInfo info) => Path.GetFileNameWithoutExtension(info.FilePath!);
 
     [Fact]
-    public void The_table_names_581_scripts()
+    public void The_table_names_583_scripts()
     {
         var rows = EventRegistrationTable.Build();
         var scripts = rows.Where(r => r.HasScript).ToList();
-        Assert.Equal(616, rows.Count);
-        Assert.Equal(581, scripts.Count);
-        Assert.Equal(581, scripts.Select(r => r.FilePath).Distinct().Count());
+        Assert.Equal(618, rows.Count);
+        Assert.Equal(583, scripts.Count);
+        Assert.Equal(583, scripts.Select(r => r.FilePath).Distinct().Count());
         Assert.Equal(
-            [("00", 17), ("01", 188), ("02", 187), ("03", 189)],
+            [("00", 17), ("01", 190), ("02", 187), ("03", 189)],
             scripts.GroupBy(r => r.Target).OrderBy(g => g.Key).Select(g => (g.Key, g.Count())));
-        Assert.Equal(372, scripts.Count(r => r.Type == EventType.DATE));
+        Assert.Equal(374, scripts.Count(r => r.Type == EventType.DATE));
         Assert.Equal(117, scripts.Count(r => r.Type is EventType.GOTO_SCHOOL or EventType.AFTER_SCHOOL));
         Assert.Equal(30, scripts.Count(r => r.Type == EventType.STORY));
     }
 
     [Theory]
     [InlineData("00", 25, 15)]
-    [InlineData("01", 197, 55)]
+    [InlineData("01", 199, 56)]
     [InlineData("02", 196, 59)]
     [InlineData("03", 198, 61)]
     public void Each_target_has_its_records_in_its_lists(string target, int records, int lists)
@@ -46,6 +46,7 @@ public sealed class EventRegistrationTests
     [InlineData("03", "070", -1, "e03070001", 10)]
     [InlineData("01", "060_01001_0", -1, "e010101001", 3)]
     [InlineData("02", "060_01001_4", -1, "e020101401", 10)]
+    [InlineData("01", "060_01001_3", -1, "e010101301", 2)]
     [InlineData("02", "060_01001_3", -1, "e020101301", 2)]
     [InlineData("03", "060_01005_4", -1, "e030104401", 6)]
     [InlineData("01", "060_03006_4", -1, "e010305401", 6)]
