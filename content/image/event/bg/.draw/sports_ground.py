@@ -203,7 +203,7 @@ def scene():
     fete = f'<g opacity="{{{{fete_op}}}}">{tents()}{bunting()}{near()}</g>'
     rnd = random.Random(12)
     flakes = ''.join(f'<circle cx="{rnd.uniform(0, 720):.0f}" cy="{rnd.uniform(0, 1280):.0f}" r="{rnd.choice([1.5, 2, 2.5, 3.5])}" opacity="{rnd.uniform(0.5, 0.95):.2f}"/>' for _ in range(110))
-    body = [far(), sports_hall(), track(), fete, grade(), f'<g fill="#FFFFFF" opacity="{{{{flake_op}}}}">{flakes}</g>', '<rect width="720" height="1280" fill="url(#vignette)"/>']
+    body = [far(), sports_hall(), track(), fete, grade(), f'<g fill="#FFFFFF" opacity="{{{{snow_op}}}}">{flakes}</g>', '<rect width="720" height="1280" fill="url(#vignette)"/>']
     return svg_doc('The sports ground on Sports Day', defs, '\n'.join(body))
 
 
@@ -211,7 +211,6 @@ def params(h, s, w):
     p = light(1, 0, 1)
     p['grade'], p['grade_op'] = '#FFF6E4', 0.1
     p['fete_op'] = 1
-    p['flake_op'] = 0
     return p
 
 
@@ -219,18 +218,8 @@ def snow_params(h, s, w):
     # graduation morning in early March: snow lying and still falling from a white sky, nothing put out
     p = light(0, 2, 3)
     p['fete_op'] = 0
-    p['flake_op'] = 1
     return p
 
 
-def clear_snow_params():
-    # graduation afternoon: the night's snow still lying on the lanes, the sky clear, nothing falling
-    p = light(0, 0, 3)
-    p.update(sky0='#7FB6E2', sky1='#B4D6EE', sky2='#E6EEF2', grade='#F4F8FF', grade_op=0.08, sun='#FFF8E8',
-             light='#F6F6F2', snow_op=1, flake_op=0, fete_op=0)
-    return p
-
-
-write('00012', scene(), variants('00012', False, False, False, params) + [('b00012_snow', snow_params(0, 3, 2)), ('b00012_clear', clear_snow_params())],
-      'The sports ground: on Sports Day, a warm afternoon under the bunting; b00012_snow is an early March morning in snow, '
-      'nothing put out; b00012_clear is the snow lying under a clear sky, none falling.')
+write('00012', scene(), variants('00012', False, False, False, params) + [('b00012_snow', snow_params(0, 3, 2))],
+      'The sports ground: on Sports Day, a warm afternoon under the bunting; b00012_snow is an early March morning in snow, nothing put out.')
