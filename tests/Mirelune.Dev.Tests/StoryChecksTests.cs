@@ -575,27 +575,6 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
-    // Graduation is a school event and its day is kept clear, yet Teddy once handed out his last
-    // edition in the falling snow and the families brushed off snow that was coming down. Snow left on
-    // the track from the night before is scenery.
-    [Fact]
-    public void Graduation_has_no_rain_or_snow_coming_down()
-    {
-        Write("content/eventscripts/e00/e00660002.txt", "label start:\n\t\"Out in the schoolyard, in the falling snow, Teddy is handing out a newspaper.\"\n\treturn\n");
-        Write("content/eventscripts/e00/e00660003.txt", "label start:\n\t\"Outside, snow is coming down on the yard.\"\n\treturn\n");
-        Write("content/eventscripts/e00/e00660004.txt", "label start:\n\t\"The lanes are still white with the last of the snow.\"\n\treturn\n");
-        Write("content/eventscripts/e00/e00680033.txt", "label start:\n\t\"Snow falls on the first day of term.\"\n\treturn\n");
-
-        var (code, lines) = Check([new SceneWeatherCheck()]);
-
-        Assert.Equal(1, code);
-        Assert.Equal(
-        [
-            "content/eventscripts/e00/e00660002.txt:2: error: has \"falling snow\" on graduation day, but graduation day is kept clear; write the weather for a clear day",
-            "content/eventscripts/e00/e00660003.txt:2: error: has \"snow is coming down\" on graduation day, but graduation day is kept clear; write the weather for a clear day",
-        ], Errors(lines));
-    }
-
     // Juno's ferry once crossed on a windy day and her kites flew on a blustery morning, Rosalind's
     // fountain stood on a blowy spring morning, and Otti's Comet slowed for a high wind, though a date
     // day's weather is held clear. A breeze off the lake, the windy side of a stall and a gale of

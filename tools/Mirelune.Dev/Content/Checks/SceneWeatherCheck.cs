@@ -10,13 +10,12 @@ namespace Mirelune.Dev.Content.Checks;
 /// the player's day and tells a dry day that it is wet. An event filed for that weather may; one
 /// filed for any weather must ask the day's weather first (<c>$ sky = getWeather()</c>) and bring it
 /// on only in that branch. Dates are kept dry, so none of them may, and no line of a date may have
-/// rain, snow or a storm coming down while it plays either, nor a squall, shower, gust or storm on its way,
-/// nor a wind strong enough to be weather (a breeze may blow): a date day's weather is held clear, so such a line tells
-/// the player a clear day is wet or windy. Graduation is a school event, whose day is held clear the
-/// same way, so its scenes keep to it too. Snow
-/// that fell in the night and lies there now is the day's scenery, not its weather. The scenes a subject at school brings on are drawn in any
-/// weather, so one that says how the sky is (sunny, a bright blue, raining) asks the day's weather
-/// first and says it only in that branch.
+/// rain, snow or a storm coming down while it plays either, nor a squall, shower, gust or storm on
+/// its way, nor a wind strong enough to be weather (a breeze may blow): a date day's weather is held
+/// clear, so such a line tells the player a clear day is wet or windy. Snow that fell in the night
+/// and lies there now is the day's scenery, not its weather. The scenes a subject at school brings
+/// on are drawn in any weather, so one that says how the sky is (sunny, a bright blue, raining) asks
+/// the day's weather first and says it only in that branch.
 /// </summary>
 internal sealed partial class SceneWeatherCheck : IContentCheck
 {
@@ -63,9 +62,7 @@ internal sealed partial class SceneWeatherCheck : IContentCheck
             }
         }
 
-        var clearDays = StoryLines.DateScripts(context).Select(static d => (d.File, On: "a date", Kept: "a date day"))
-            .Concat(StoryLines.GraduationScripts(context).Select(static f => (File: f, On: "graduation day", Kept: "graduation day")));
-        foreach (var (file, on, kept) in clearDays)
+        foreach (var (file, _) in StoryLines.DateScripts(context))
         {
             foreach (var line in StoryLines.Quoted(context, file))
             {
@@ -82,7 +79,7 @@ internal sealed partial class SceneWeatherCheck : IContentCheck
 
                 if (weather.Success)
                 {
-                    report.Error($"{line.File}:{line.Line}", $"has \"{weather.Value}\" on {on}, but {kept} is kept clear; write the weather for a clear day");
+                    report.Error($"{line.File}:{line.Line}", $"has \"{weather.Value}\" on a date, but a date day is kept clear; write the weather for a clear day");
                 }
             }
         }

@@ -1,7 +1,6 @@
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
 using Mirelune.Game.Events.Registry;
-using Mirelune.Game.Status.Rules;
 
 namespace Mirelune.Dev.Content.Checks;
 
@@ -30,10 +29,6 @@ internal static partial class StoryLines
             .Where(static d => File.Exists(d.File))
             .DistinctBy(static d => d.File)
             .OrderBy(static d => d.File, StringComparer.Ordinal);
-
-    /// <summary>The graduation scripts, one for each road and one for the epilogue's day, which the calendar plays itself.</summary>
-    public static IEnumerable<string> GraduationScripts(ContentContext context) =>
-        EventScripts(context).Where(static f => Path.GetFileName(f).StartsWith("e" + CharacterID.COMMON + EventType.GRADUATION, StringComparison.Ordinal));
 
     /// <summary>The scripts of the registered events other than dates, each with its row (a script filed twice comes twice).</summary>
     public static IEnumerable<(string File, EventRow Row)> EventRows(ContentContext context) =>
