@@ -112,6 +112,7 @@ public static class TourTable
         FirstMeetingTours.Juno1,
         FirstMeetingTours.OttiMeeting,
         FirstMeetingTours.Otti1,
+        FirstMeetingTours.Otti9,
         StoryTour.Tour,
         StoryDaysTours.Days,
         FirstDay.FirstDayTour.Tour,

@@ -34,6 +34,9 @@ internal static class FirstMeetingTours
     public static Tour Otti1 { get; } = Play("otti-bug-report", "03", "e03070001", EventType.STORY,
         "Both, at the same time", "Write one sentence you mean");
 
+    public static Tour Otti9 { get; } = Play("otti-probability", "03", "e03070009", EventType.STORY,
+        "Tell her Dilys will come back", "Tell her to show her working");
+
     internal static Tour Play(string name, string heroine, string file, string type, params string[] choices)
     {
         var path = EventScripts.File(EventScripts.Folder(heroine), file);
