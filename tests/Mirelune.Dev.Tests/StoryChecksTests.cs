@@ -867,6 +867,31 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // Grade one is the first year, when the three are new to the Hill: Dilys may have built the
+    // festival stage every year, but Otti has not yet hidden from a festival there at all. The second
+    // year may speak of habits, and a line that names none of the three is the speaker's own.
+    [Fact]
+    public void A_first_year_lunch_line_gives_the_heroines_no_habits_of_past_years()
+    {
+        Write("content/scenescripts/lunchtime/corridor.xml", string.Join('\n',
+            "<scenario>",
+            "<key id=\"common_103_1_2_0_2\"><script action=\"message\" message=\"Otti hides from the festival in the computer room. Every year.\"/></key>",
+            "<key id=\"exam_01_1_1\"><script action=\"message\" message=\"Juno revises again this year? Never.\"/></key>",
+            "<key id=\"common_103_1_2_0_1\"><script action=\"message\" message=\"Every year I build the festival stage.\"/></key>",
+            "<key id=\"common_103_2_2_0_2\"><script action=\"message\" message=\"Otti hides from the festival every year.\"/></key>",
+            "<key id=\"common_01_1_2_0_0\"><script action=\"message\" message=\"Otti's first festival. She'll hide.\"/></key>",
+            "</scenario>"));
+
+        var (code, lines) = Check([new LunchFirstYearHabitCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/scenescripts/lunchtime/corridor.xml:2: error: gives Otti a habit of past years at the Hill (\"Every year\") in a first-year lunch, when she is new there; write it as her first time",
+            "content/scenescripts/lunchtime/corridor.xml:3: error: gives Juno a habit of past years at the Hill (\"again this year\") in a first-year lunch, when she is new there; write it as her first time",
+        ], Errors(lines));
+    }
+
     // Only the vending machines' ordinary meetings know the day's weather; the classroom plays rain
     // or shine, and so do the week before the holidays and the walk's own lines. Thunder is never sure on a wet day.
     [Fact]
