@@ -144,8 +144,12 @@ public sealed partial class BattleDialog : Dialog
         _playerName = user.GetLocalizedName() is { Length: > 0 } called ? called : user.nickname;
         _enemyName = BattleEnemyID.GetEnemyName(_info.enemyId);
 
+        var size = new Vector2(GetContext()!.GetContentRect().Width, GetContext()!.GetContentRect().Height);
         root.AddImage(_info.bgImg, name: "Background");
+
+        // The shade is a narrow strip of its colours from top to bottom, stretched over the screen.
         _dim = root.AddImage(_info.dimImg, name: "Dim");
+        _dim.Node.EnsureRect().SizeDelta = size;
         _dim.SetAlpha(0.5f);
         _bgFx = root.AddImage(_info.bgImg, name: "bgFx");
         _bgFx.SetAlpha(0);
@@ -161,7 +165,6 @@ public sealed partial class BattleDialog : Dialog
         _panel.SetPlayerName(_playerName);
         _panel.callback = OnPanelAnimComplete;
 
-        var size = new Vector2(GetContext()!.GetContentRect().Width, GetContext()!.GetContentRect().Height);
         _hitEffect = root.AddImage(UIExtension.CreateSolidSprite(UIExtension.hexToColor(0xFF5A6E), size), name: "HitEffect");
         _hitEffect.SetAlpha(0);
         _indicator = UIExtension.CreateView<BattleTurnIndicator>(root, "TurnIndicator").Create(_info.indicatorImg).At(250, -412);
