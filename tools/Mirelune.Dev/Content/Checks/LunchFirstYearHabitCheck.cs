@@ -11,6 +11,8 @@ namespace Mirelune.Dev.Content.Checks;
 /// </summary>
 internal sealed partial class LunchFirstYearHabitCheck : IContentCheck
 {
+    private static readonly Regex _heroine = new($@"\b({StoryHeroines.GivenNames})\b", RegexOptions.None, TimeSpan.FromSeconds(1));
+
     public string Name => "first-year habits at lunch";
 
     public string Run(ContentContext context, ContentReport report)
@@ -21,7 +23,7 @@ internal sealed partial class LunchFirstYearHabitCheck : IContentCheck
             foreach (var (at, message) in key.Lines)
             {
                 lines++;
-                if (Heroine().Match(message) is { Success: true } who && PastYears().Match(message) is { Success: true } habit)
+                if (_heroine.Match(message) is { Success: true } who && PastYears().Match(message) is { Success: true } habit)
                 {
                     report.Error(at, $"gives {who.Value} a habit of past years at the Hill (\"{habit.Value}\") in a first-year lunch, when she is new there; write it as her first time");
                 }
@@ -35,8 +37,6 @@ internal sealed partial class LunchFirstYearHabitCheck : IContentCheck
     [GeneratedRegex(@"^[a-z_]+?_\d+_1(_|$)")]
     private static partial Regex FirstGrade();
 
-    [GeneratedRegex(@"\b(Rosalind|Juno|Otti)\b")]
-    private static partial Regex Heroine();
 
     [GeneratedRegex(@"\b(every|each) year\b|\bagain this year\b", RegexOptions.IgnoreCase)]
     private static partial Regex PastYears();

@@ -10,7 +10,7 @@ namespace Mirelune.Dev.Content.Checks;
 /// </summary>
 internal sealed partial class LunchMeetingNamesCheck : IContentCheck
 {
-    private static readonly (string Id, string Name)[] _heroines = [("01", "Rosalind"), ("02", "Juno"), ("03", "Otti")];
+    private static readonly (string Id, string Name)[] _heroines = [.. StoryHeroines.All.Select(static h => (h.Number, h.Given))];
 
     // Beside a heroine herself, whom each person met at lunch is sure to have met.
     private static readonly Dictionary<string, string> _known = new(StringComparer.Ordinal) { ["103"] = "03" };

@@ -53,12 +53,12 @@ internal sealed partial class LunchWeatherCheck : IContentCheck
             return $"has \"{thunder.Value}\" at lunch, but a wet lunch is not always a storm; let it thunder only as something that may happen";
         }
 
-        if (sky != Sky.Clear && Sunny().Match(text) is { Success: true } sun)
+        if (sky != Sky.Clear && SkyWords.Sunny().Match(text) is { Success: true } sun)
         {
             return $"says \"{sun.Value}\" in a meeting that may play in the rain; write it for any sky, or move it to a clear day's meeting";
         }
 
-        if (sky != Sky.Wet && Wet().Match(text) is { Success: true } wet)
+        if (sky != Sky.Wet && SkyWords.Wet().Match(text) is { Success: true } wet)
         {
             return $"says \"{wet.Value}\" in a meeting that may play on a dry day; write it for any sky, or move it to a wet day's meeting";
         }
@@ -73,12 +73,6 @@ internal sealed partial class LunchWeatherCheck : IContentCheck
     // The vending machines' ordinary meetings of a wet day.
     [GeneratedRegex(@"^common_\d+_\d_\d_[12]$")]
     private static partial Regex WetMeeting();
-
-    [GeneratedRegex(@"\b(sunny|sunshine|sunlit|sunbeams?|sun on (the|my|your|her)|blue sky|cloudless)\b", RegexOptions.IgnoreCase)]
-    private static partial Regex Sunny();
-
-    [GeneratedRegex(@"\b(it('s| is) (raining|snowing|pouring|bucketing)|(rain|snow)('s| is) coming down|downpour|puddles)\b", RegexOptions.IgnoreCase)]
-    private static partial Regex Wet();
 
     // Thunder now, not thunder that may come: no "if" or "when" earlier in its sentence.
     [GeneratedRegex(@"(?<!\b(if|when)\b[^.!?]*)\b(thunder(storm)?|lightning)\b", RegexOptions.IgnoreCase)]

@@ -16,6 +16,15 @@ internal sealed partial class OnStageCheck : IContentCheck
 {
     private static readonly Dictionary<string, string> _givenNames = StoryHeroines.All.ToDictionary(static h => h.Id, static h => h.Given, StringComparer.Ordinal);
 
+    // What a heroine is narrated doing: "Juno looks round", not "Juno's cake" or a list of names.
+    private const string Deeds = "is|was|has|had|looks|turns|nods|says|laughs|smiles|stands|sits|holds|takes|puts|pulls|pushes|goes|comes|runs|walks|waves|kicks|stops|reaches|leans|lifts|hands|gives|picks|writes|reads|watches|stares|glances|shakes|blinks|frowns|grins|sighs|blushes|steps|jumps|claps|points|falls|folds|waits|spots";
+
+    // Script narration that opens on her name and a deed.
+    private static readonly Regex _narrated = new($"^\"({StoryHeroines.GivenNames}) ({Deeds})\\b", RegexOptions.None, TimeSpan.FromSeconds(1));
+
+    // A heroine named in pooled narration, by her name or the drawn one, and a deed of hers.
+    private static readonly Regex _pooledNarrated = new($"(\\[heroineId\\]|\\b(?:{StoryHeroines.GivenNames})) ({Deeds})\\b", RegexOptions.None, TimeSpan.FromSeconds(1));
+
     public string Name => "heroines on stage";
 
     public string Run(ContentContext context, ContentReport report)
@@ -108,7 +117,7 @@ internal sealed partial class OnStageCheck : IContentCheck
             for (var i = 0; i < entrance; i++)
             {
                 if ((string?)scripts[i].Attribute("action") == "message" && scripts[i].Attribute("targetId") is null
-                    && scripts[i].Attribute("message") is { } message && PooledNarrated().Match(message.Value) is { Success: true } acting)
+                    && scripts[i].Attribute("message") is { } message && _pooledNarrated.Match(message.Value) is { Success: true } acting)
                 {
                     yield return (((System.Xml.IXmlLineInfo)message).LineNumber, acting.Groups[1].Value == "[heroineId]" ? "the heroine" : acting.Groups[1].Value);
                 }
@@ -185,7 +194,7 @@ internal sealed partial class OnStageCheck : IContentCheck
             {
                 yield return (i + 1, who);
             }
-            else if (Narrated().Match(text) is { Success: true } narrated
+            else if (_narrated.Match(text) is { Success: true } narrated
                 && _givenNames.FirstOrDefault(n => n.Value == narrated.Groups[1].Value).Key is { } acting && !OnStage(acting))
             {
                 yield return (i + 1, acting);
@@ -217,9 +226,6 @@ internal sealed partial class OnStageCheck : IContentCheck
     [GeneratedRegex("(?:^\"|[.!?] )([A-Z][a-z]+)( [A-Z][a-z]+)?(?:, [a-z][^,.!?\"]*,)? (is [a-z]+ing|crosses|looks|turns|nods|says|laughs|smiles|stands|sits|holds|takes|puts|pulls|pushes|comes|runs|walks|waves|kicks|stops|reaches|leans|lifts|hands|gives|picks|writes|reads|watches|stares|glances|shakes|blinks|frowns|grins|sighs|blushes|steps|jumps|claps|points|booms|cheers|shrugs|yawns|catches|throws|finds|plays)\\b")]
     private static partial Regex TownNarrated();
 
-    // A heroine named in pooled narration, by her name or the drawn one, and a deed of hers.
-    [GeneratedRegex("(\\[heroineId\\]|\\bRosalind|\\bJuno|\\bOtti) (is|was|has|looks|turns|nods|laughs|smiles|stands|sits|holds|takes|puts|comes|runs|walks|waves|leans|hands|gives|falls|folds|reads|watches|stares|glances|waits|grins|steps|points|spots)\\b")]
-    private static partial Regex PooledNarrated();
 
     [GeneratedRegex(@"^(show|hide) (\w+)")]
     private static partial Regex Stage();
@@ -227,7 +233,4 @@ internal sealed partial class OnStageCheck : IContentCheck
     [GeneratedRegex("^(\\w+) \"")]
     private static partial Regex Spoken();
 
-    // Narration that opens on her name and a verb: "Juno looks round", not "Juno's cake" or a list.
-    [GeneratedRegex("^\"(Rosalind|Juno|Otti) (is|was|has|had|looks|turns|nods|says|laughs|smiles|stands|sits|holds|takes|puts|pulls|pushes|goes|comes|runs|walks|waves|kicks|stops|reaches|leans|lifts|hands|gives|picks|writes|reads|watches|stares|glances|shakes|blinks|frowns|grins|sighs|blushes|steps|jumps|claps|points)\\b")]
-    private static partial Regex Narrated();
 }

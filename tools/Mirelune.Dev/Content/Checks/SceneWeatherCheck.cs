@@ -55,7 +55,7 @@ internal sealed partial class SceneWeatherCheck : IContentCheck
 
             foreach (var line in StoryLines.Quoted(context, file))
             {
-                if (Sky().Match(line.Text) is { Success: true } sky)
+                if (SkyWords.Either(line.Text) is { Success: true } sky)
                 {
                     report.Error($"{line.File}:{line.Line}", $"says the sky is \"{sky.Value}\", but a scene at school plays in any weather; ask the day's weather with getWeather() and say it only when it is");
                 }
@@ -99,14 +99,10 @@ internal sealed partial class SceneWeatherCheck : IContentCheck
     private static partial Regex Falling();
 
     // Wind strong enough to be the day's weather: a windy, blowy, blustery or gusty day, a gale, a strong wind.
-    // A breeze or a single gust blows on a clear day, and "the windy side" of a stall is a direction, and a gale of laughter no wind.
+    // A breeze blows on a clear day (a gust is weather on its way, below), "the windy side" of a stall is a direction, and a gale of laughter no wind.
     [GeneratedRegex(@"\b(windy(?! side)|blowy|blustery|gusty|gusting|gales?(?! of)|windswept|(high|strong|howling|biting) winds?)\b", RegexOptions.IgnoreCase)]
     private static partial Regex Gale();
 
-
-    // The day's sky as it is now: the rain in a poem or a film is not the day's.
-    [GeneratedRegex(@"\b(sunny|sunshine|sunlit|blue sky|bright blue|cloudless|it('s| is) (raining|snowing|pouring)|pouring with rain|puddles)\b", RegexOptions.IgnoreCase)]
-    private static partial Regex Sky();
 
     // Weather on its way, passing over or coming down: a squall, a shower that blows in or comes over
     // or drums on the glass, thunder that rolls in, lightning over the bay, a storm that is coming, a

@@ -38,4 +38,7 @@ internal static class StoryHeroines
         ("HEROINE_B", "02", "heroine_b", "Juno"),
         ("HEROINE_C", "03", "heroine_c", "Otti"),
     ];
+
+    /// <summary>Their given names as a pattern's alternatives: "Rosalind|Juno|Otti".</summary>
+    public static readonly string GivenNames = string.Join('|', All.Select(static h => h.Given));
 }

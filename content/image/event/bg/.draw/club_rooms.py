@@ -76,7 +76,7 @@ def staff():
     out.append(R.box(-1.3, -0.75, 0.6, 0.72, 1.5, 1.8, '#FFFDF6', '#E0D6C4', '#E8DECC', 1.2))
     a, c = cam.p(-0.7, 0.595, 1.55), cam.p(-0.45, 0.595, 1.7)
     out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} L{c[0]:.1f} {c[1]:.1f}" stroke="#E05A6A" stroke-width="7" stroke-linecap="round"/>')
-    out.append('\n'.join(R.lamp_strip(x, d, d + 1.1) for x in (-1.4, 1.4) for d in (2.5, 5.5)))
+    out.append(R.lamp_grid((-1.4, 1.4), (2.5, 5.5), 1.1))
     return '\n'.join(out)
 
 
@@ -149,7 +149,7 @@ def home_ec():
     a, c = cam.p(-0.9, 0.6, 1.5), cam.p(-0.3, 0.6, 1.65)
     out.append(R.box(-1.4, -0.2, 0.62, 0.67, 1.3, 1.9, '#C9D2DA', '#B0BAC4', '#B0BAC4'))
     out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} L{c[0]:.1f} {c[1]:.1f}" stroke="#E2C49A" stroke-width="16" stroke-linecap="round"/><path d="M{a[0] - 14:.1f} {a[1] - 2:.1f} L{a[0]:.1f} {a[1]:.1f} M{c[0]:.1f} {c[1]:.1f} L{c[0] + 14:.1f} {c[1] + 3:.1f}" stroke="#A87B58" stroke-width="7" stroke-linecap="round"/>')
-    out.append('\n'.join(R.lamp_strip(x, d, d + 1.1) for x in (-1.4, 1.4) for d in (2.5, 5.5)))
+    out.append(R.lamp_grid((-1.4, 1.4), (2.5, 5.5), 1.1))
     return '\n'.join(out)
 
 

@@ -156,9 +156,9 @@ def glows():
 
 def scene():
     defs = vignette(0.24)
-    body = [outside(), walls(), R.floor(R.xl, R.xr, R.dn, R.df, FLOOR), R.tiles(6, 0.6, FLOOR_SH, 1), '\n'.join(R.lamp_strip(x, d, d + 1.1) for x in (-1.2, 1.2) for d in (2.5, 5.5, 8.0)),
+    body = [outside(), walls(), R.floor(R.xl, R.xr, R.dn, R.df, FLOOR), R.tiles(6, 0.6, FLOOR_SH, 1), R.lamp_grid((-1.2, 1.2), (2.5, 5.5, 8.0), 1.1),
             ceiling_projector(R, 1.6, 5.0), benches(), near(),
-            grade(), glows(), '\n'.join(R.lamp_strip(x, d, d + 1.1, True) for x in (-1.2, 1.2) for d in (2.5, 5.5, 8.0)),
+            grade(), glows(), R.lamp_grid((-1.2, 1.2), (2.5, 5.5, 8.0), 1.1, lit=True),
             '<rect width="720" height="1280" fill="url(#vignette)"/>']
     return svg_doc('The computer room', defs, '\n'.join(body))
 

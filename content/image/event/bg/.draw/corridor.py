@@ -145,13 +145,12 @@ def far_end():
 def ceiling():
     out = [R.ceil(R.xl, R.xr, R.dn, R.df, '#EEE7DD')]
     out.append(R.tiles(3, 1.5, '#DCD2C4', 1.2, y=R.yc))
-    for d in (2.0, 6.0, 10.0, 14.0, 18.0, 22.0, 26.0, 30.0):
-        out.append(R.lamp_strip(0, d, d + 1.2))
+    out.append(R.lamp_grid((0,), (2.0, 6.0, 10.0, 14.0, 18.0, 22.0, 26.0, 30.0), 1.2))
     return '\n'.join(out)
 
 
 def lights():
-    return '\n'.join(R.lamp_strip(0, d, d + 1.2, lit=True) for d in (2.0, 6.0, 10.0, 14.0, 18.0, 22.0, 26.0, 30.0))
+    return R.lamp_grid((0,), (2.0, 6.0, 10.0, 14.0, 18.0, 22.0, 26.0, 30.0), 1.2, lit=True)
 
 
 def scene():

@@ -123,7 +123,7 @@ def near():
 
 
 def ceiling_lamps(lit=False):
-    return '\n'.join(R.lamp_strip(0, d, d + 1.0, lit) for d in (2.0, 5.0, 8.0))
+    return R.lamp_grid((0,), (2.0, 5.0, 8.0), 1.0, lit)
 
 
 def scene():

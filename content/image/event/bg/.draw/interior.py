@@ -141,6 +141,10 @@ class Room:
             out.append(poly(self.q((x - w / 2, top, d), (x + w / 2, top, d), (x + w / 2, bot, d), (x - w / 2, bot, d)), frame, ink(frame), 1))
         return '\n'.join(out)
 
+    def lamp_grid(self, xs, depths, length, lit=False):
+        """Rows of ceiling fittings, one at each x and depth, each `length` deep: unlit, or their light."""
+        return '\n'.join(self.lamp_strip(x, d, d + length, lit) for x in xs for d in depths)
+
     def lamp_strip(self, x, d0, d1, lit=False, w=0.16):
         """A ceiling fluorescent fitting, unlit (drawn before the grade) or its light (drawn after)."""
         yc = self.yc

@@ -174,7 +174,7 @@ def lab():
     out.append(f'<circle cx="{c[0] - 14:.1f}" cy="{c[1]:.1f}" r="9" fill="#2E2A3A" stroke="#8E93A6" stroke-width="2"/>'
                f'<rect x="{c[0]:.1f}" y="{c[1] - 10:.1f}" width="36" height="14" fill="#FFFDF2" transform="rotate(-4 {c[0]:.1f} {c[1]:.1f})"/>'
                f'<text x="{c[0] + 18:.1f}" y="{c[1]:.1f}" font-family="Inter" font-size="7" font-weight="800" fill="#E05A6A" text-anchor="middle" transform="rotate(-4 {c[0]:.1f} {c[1]:.1f})">BROKEN</text>')
-    out.append('\n'.join(R.lamp_strip(x, d, d + 1.1) for x in (-1.5, 1.5) for d in (2.5, 5.5)))
+    out.append(R.lamp_grid((-1.5, 1.5), (2.5, 5.5), 1.1))
     out.append(lab_near())
     return '\n'.join(out)
 

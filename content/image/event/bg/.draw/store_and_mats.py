@@ -229,7 +229,7 @@ def heavy_bag(x, d):
 
 def dojo_scene():
     defs = vignette(0.2)
-    body = [sky_layer(0, 0, 720, 700), dojo(), '\n'.join(R.lamp_strip(x, d, d + 1.2) for x in (-1.5, 1.5) for d in (3.0, 6.5)), grade(),
+    body = [sky_layer(0, 0, 720, 700), dojo(), R.lamp_grid((-1.5, 1.5), (3.0, 6.5), 1.2), grade(),
             '<rect width="720" height="1280" fill="url(#vignette)"/>']
     return svg_doc('The martial-arts room, mats down', defs, '\n'.join(body))
 

@@ -139,9 +139,9 @@ def near():
 def scene():
     defs = vignette(0.22)
     body = [outside(), walls(), R.floor(R.xl, R.xr, R.dn, R.df, FLOOR), R.tiles(7, 0.9, FLOOR_SH, 1),
-            '\n'.join(R.lamp_strip(x, d, d + 1.2) for x in (-1.5, 1.5) for d in (3.0, 6.5)),
+            R.lamp_grid((-1.5, 1.5), (3.0, 6.5), 1.2),
             hall(), counter(), near(), grade(), glow(*cam.p(1.35, TOP - 0.4, 2.34), 40, '{{glow_op}}'),
-            '\n'.join(R.lamp_strip(x, d, d + 1.2, True) for x in (-1.5, 1.5) for d in (3.0, 6.5)),
+            R.lamp_grid((-1.5, 1.5), (3.0, 6.5), 1.2, lit=True),
             '<rect width="720" height="1280" fill="url(#vignette)"/>']
     return svg_doc('The town hall counter', defs, '\n'.join(body))
 
