@@ -575,6 +575,20 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // The game sets graduation day to snow, so its scenes may have snow coming down: a check that
+    // held graduation to a clear day once took the falling snow out of them.
+    [Fact]
+    public void Graduation_may_have_its_snow_falling()
+    {
+        Write("content/eventscripts/e00/e00660002.txt", "label start:\n\t\"Out in the schoolyard, in the falling snow, Teddy is handing out a newspaper.\"\n\treturn\n");
+        Write("content/eventscripts/e00/e00660003.txt", "label start:\n\t\"Outside, snow is coming down on the yard.\"\n\treturn\n");
+
+        var (code, lines) = Check([new SceneWeatherCheck()]);
+
+        Assert.Equal(0, code);
+        Assert.Empty(Errors(lines));
+    }
+
     // Juno's ferry once crossed on a windy day and her kites flew on a blustery morning, Rosalind's
     // fountain stood on a blowy spring morning, and Otti's Comet slowed for a high wind, though a date
     // day's weather is held clear. A breeze off the lake, the windy side of a stall and a gale of
