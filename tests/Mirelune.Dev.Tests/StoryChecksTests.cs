@@ -357,6 +357,32 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // Juno leaves the wobbly step out of her count; everybody else, the player included, makes them a hundred and four.
+    [Fact]
+    public void Juno_counts_the_steps_as_ninety_eight()
+    {
+        Write("content/eventscripts/e02/e020200202.txt", string.Join('\n',
+            "define juno = Character(\"Juno\", characterId=\"HEROINE_B\")",
+            "define you = Character(\"Me\", characterId=\"PLAYER\")",
+            "label start:",
+            "\tjuno \"Ninety-eight. Forty-six wobbles, it doesn't count.\"",
+            "\tyou \"A hundred and four, though.\"",
+            "\tjuno \"A hundred and four? Says who?\"",
+            "\treturn"));
+        Write("content/scenescripts/gooutweekend/streetplayground.xml", string.Join('\n',
+            "<scenario>",
+            "<key id=\"heroine_b_2_0\">",
+            "<script action=\"message\" targetId=\"02\" name=\"heroineId\" message=\"A hundred and four. I counted twice.\"/>",
+            "<script action=\"message\" targetId=\"03\" name=\"heroineId\" message=\"A hundred and four. I wrote to the council.\"/>",
+            "</key>",
+            "</scenario>"));
+
+        var (code, lines) = Check([new SettledNumbersCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(["content/eventscripts/e02/e020200202.txt:6", "content/scenescripts/gooutweekend/streetplayground.xml:3"], Errors(lines).Select(static l => l[..l.IndexOf(": error", StringComparison.Ordinal)]));
+    }
+
     [Theory]
     [InlineData("46", 46)]
     [InlineData("forty-sixth", 46)]

@@ -78,10 +78,10 @@ internal sealed partial class ChapterKnowledgeCheck : IContentCheck
     }
 
     [GeneratedRegex(@"\bdefine\s+(\w+)\s*=\s*Character\(""[^""]*"",\s*characterId=""(\w+)""")]
-    private static partial Regex Speaker();
+    internal static partial Regex Speaker();
 
     [GeneratedRegex(@"^\s*(\w+)\s+""([^""]*)""")]
-    private static partial Regex Spoken();
+    internal static partial Regex Spoken();
 
     [GeneratedRegex(@"\b(tower|clock)\b[^.!?]*\b(fast|four minutes|early|ahead|wrong)\b|\b(fast|four minutes|early|ahead|wrong)\b[^.!?]*\btower\b|\b(real|right) clock\b|\bby the truth\b", RegexOptions.IgnoreCase)]
     private static partial Regex TowerFast();

@@ -6,7 +6,9 @@ namespace Mirelune.Dev.Content.Checks;
 /// The numbers docs/story.md settles, wherever the player reads them. The Ninety-Nine Steps are a
 /// hundred and four; on them the forty-sixth step is the loose one that wobbles and the sixty-second
 /// the cracked one everybody steps over; Sports Day is on a Friday (the second of June where school opens in April, the first of May where
-/// it opens in March).
+/// it opens in March). Juno alone makes the Steps ninety-eight, because the wobbly forty-sixth does not
+/// count, so a line of hers never counts them as a hundred and four: her lines are those of a script
+/// speaker of hers and the scenario messages given to her by id.
 /// </summary>
 internal sealed partial class SettledNumbersCheck : IContentCheck
 {
@@ -43,7 +45,41 @@ internal sealed partial class SettledNumbersCheck : IContentCheck
             }
         }
 
+        foreach (var (where, text) in JunoLines(context))
+        {
+            if (HundredAndFour().Match(text) is { Success: true } count)
+            {
+                report.Error(where, $"has Juno count the Steps as \"{count.Value}\"; she makes them ninety-eight, leaving out the wobbly forty-sixth");
+            }
+        }
+
         return $"{looked} texts";
+    }
+
+    /// <summary>Where each line Juno speaks is written, with its text.</summary>
+    private static IEnumerable<(string Where, string Text)> JunoLines(ContentContext context)
+    {
+        foreach (var file in StoryLines.EventScripts(context))
+        {
+            var lines = File.ReadAllLines(file);
+            var juno = lines.Select(static l => ChapterKnowledgeCheck.Speaker().Match(l)).Where(static m => m.Success && m.Groups[2].Value == "HEROINE_B")
+                .Select(static m => m.Groups[1].Value).ToHashSet(StringComparer.Ordinal);
+            for (var i = 0; i < lines.Length; i++)
+            {
+                if (ChapterKnowledgeCheck.Spoken().Match(lines[i]) is { Success: true } spoken && juno.Contains(spoken.Groups[1].Value))
+                {
+                    yield return ($"{context.Relative(file)}:{i + 1}", spoken.Groups[2].Value);
+                }
+            }
+        }
+
+        foreach (var (file, script) in StoryLines.ScenarioMessages(context))
+        {
+            if (script.Attribute("targetId")?.Value == "02" && script.Attribute("message")?.Value is { } message)
+            {
+                yield return ($"{context.Relative(file)}:{((System.Xml.IXmlLineInfo)script).LineNumber}", message);
+            }
+        }
     }
 
     /// <summary>A number as written, in digits or words, cardinal or ordinal ("46", "forty-six", "forty-sixth", "62nd").</summary>
@@ -79,6 +115,9 @@ internal sealed partial class SettledNumbersCheck : IContentCheck
 
     [GeneratedRegex(@"\bSports Day\W{0,3}(is |falls |comes )?(on |this |next )?(?<day>Monday|Tuesday|Wednesday|Thursday|Saturday|Sunday|Friday)\b|\b(?<day>Monday|Tuesday|Wednesday|Thursday|Saturday|Sunday|Friday)('s)? Sports Day\b", RegexOptions.IgnoreCase)]
     private static partial Regex SportsDay();
+
+    [GeneratedRegex(@"\b(a )?hundred and four\b", RegexOptions.IgnoreCase)]
+    private static partial Regex HundredAndFour();
 
     [GeneratedRegex(@"^(\d+)")]
     private static partial Regex Digits();
