@@ -460,6 +460,30 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // The shop window once showed "a small rabbit" on the moon and went on with "It stands. Its whole
+    // body" on the next line; her father's line after a naming hands the "it" over to him.
+    [Fact]
+    public void The_moon_rabbit_stays_she_on_the_lines_after_she_is_named()
+    {
+        Write("content/eventscripts/e03/e03070004.txt", string.Join('\n',
+            "label start:",
+            "\t\"A small rabbit sits on the moon's edge. It looks down at the harbour.\"",
+            "\t\"It stands. It crouches. Its whole body winds up like a spring.\"",
+            "\t\"The rabbit is gone from the screen.\"",
+            "\t\"Her dad laughs. It goes on for a while.\"",
+            "\t\"A small rabbit plush sits by the till. It has a price tag.\"",
+            "\treturn"));
+
+        var (code, lines) = Check([new AnimalPronounCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/eventscripts/e03/e03070004.txt:2: error: calls the moon-rabbit \"It looks\"; the story bible makes the moon-rabbit a she",
+            "content/eventscripts/e03/e03070004.txt:3: error: calls the moon-rabbit \"It stands\"; the story bible makes the moon-rabbit a she",
+        ], Errors(lines));
+    }
+
     // The epilogue once had the rabbit wait "its whole second", and a good-night message may name the
     // rabbit and then her father in the next alternative. Another heroine's "the rabbit" is not hers.
     [Fact]
