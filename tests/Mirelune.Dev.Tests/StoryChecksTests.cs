@@ -227,6 +227,25 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines).Where(static l => l.Contains("summer visit", StringComparison.Ordinal) || l.Contains("later battle", StringComparison.Ordinal)));
     }
 
+    // The Tin Kettle's winter opening once set out under heavy clouds, though it plays only when the
+    // day is dry, and so clear; the rain's own opening may have its grey sky.
+    [Fact]
+    public void A_clear_day_visit_sees_no_heavy_clouds()
+    {
+        Write("content/scenescripts/gooutweekend/stationsnackbar.xml", string.Join('\n',
+            "<scenario>",
+            "<key id=\"intro_wi_m_0\"><script action=\"message\" message=\"Heavy clouds over the bay. The bus is warm inside.\" /></key>",
+            "<key id=\"intro_rain\"><script action=\"message\" message=\"Rain from a low grey sky.\" /></key>",
+            "</scenario>"));
+
+        var (_, lines) = Check([new WeekendOutingCheck()]);
+
+        Assert.Equal(
+        [
+            "content/scenescripts/gooutweekend/stationsnackbar.xml:2: error: says \"Heavy clouds\" in a line a clear day reads; the day's sky is clear whenever it is not raining or snowing, so leave the clouds out",
+        ], Errors(lines).Where(static l => l.Contains("clear day", StringComparison.Ordinal)));
+    }
+
     // Mr Crook's sticking F is a scene of the school day, once set in the late afternoon; Juno's
     // first meeting, in a lesson, may send the player to ice their legs tonight, and Rosalind's
     // after-school scene is another check's business.
