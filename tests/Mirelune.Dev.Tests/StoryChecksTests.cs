@@ -227,6 +227,25 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines).Where(static l => l.Contains("summer visit", StringComparison.Ordinal) || l.Contains("later battle", StringComparison.Ordinal)));
     }
 
+    // The Tin Kettle's winter opening once set out under heavy clouds, though it plays only when the
+    // day is dry, and so clear; the rain's own opening may have its grey sky.
+    [Fact]
+    public void A_clear_day_visit_sees_no_heavy_clouds()
+    {
+        Write("content/scenescripts/gooutweekend/stationsnackbar.xml", string.Join('\n',
+            "<scenario>",
+            "<key id=\"intro_wi_m_0\"><script action=\"message\" message=\"Heavy clouds over the bay. The bus is warm inside.\" /></key>",
+            "<key id=\"intro_rain\"><script action=\"message\" message=\"Rain from a low grey sky.\" /></key>",
+            "</scenario>"));
+
+        var (_, lines) = Check([new WeekendOutingCheck()]);
+
+        Assert.Equal(
+        [
+            "content/scenescripts/gooutweekend/stationsnackbar.xml:2: error: says \"Heavy clouds\" in a line a clear day reads; the day's sky is clear whenever it is not raining or snowing, so leave the clouds out",
+        ], Errors(lines).Where(static l => l.Contains("clear day", StringComparison.Ordinal)));
+    }
+
     // Mr Crook's sticking F is a scene of the school day, once set in the late afternoon; Juno's
     // first meeting, in a lesson, may send the player to ice their legs tonight, and Rosalind's
     // after-school scene is another check's business.
@@ -483,6 +502,30 @@ public sealed class StoryChecksTests : IDisposable
         [
             "content/eventscripts/e03/e030200205.txt:2: error: calls the moon-rabbit \"it waits\"; the story bible makes the moon-rabbit a she",
             "content/eventscripts/e03/e030200205.txt:3: error: calls the moon-rabbit \"it looks\"; the story bible makes the moon-rabbit a she",
+        ], Errors(lines));
+    }
+
+    // The shop window once showed "a small rabbit" on the moon and went on with "It stands. Its whole
+    // body" on the next line; her father's line after a naming hands the "it" over to him.
+    [Fact]
+    public void The_moon_rabbit_stays_she_on_the_lines_after_she_is_named()
+    {
+        Write("content/eventscripts/e03/e03070004.txt", string.Join('\n',
+            "label start:",
+            "\t\"A small rabbit sits on the moon's edge. It looks down at the harbour.\"",
+            "\t\"It stands. It crouches. Its whole body winds up like a spring.\"",
+            "\t\"The rabbit is gone from the screen.\"",
+            "\t\"Her dad laughs. It goes on for a while.\"",
+            "\t\"A small rabbit plush sits by the till. It has a price tag.\"",
+            "\treturn"));
+
+        var (code, lines) = Check([new AnimalPronounCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/eventscripts/e03/e03070004.txt:2: error: calls the moon-rabbit \"It looks\"; the story bible makes the moon-rabbit a she",
+            "content/eventscripts/e03/e03070004.txt:3: error: calls the moon-rabbit \"It stands\"; the story bible makes the moon-rabbit a she",
         ], Errors(lines));
     }
 

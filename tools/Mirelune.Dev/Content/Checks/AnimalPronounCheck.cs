@@ -13,7 +13,8 @@ namespace Mirelune.Dev.Content.Checks;
 /// Nor is the rabbit an "it": in Otti's scripts a sentence after the rabbit's name on the same line
 /// whose subject is "it" doing what the rabbit does (waits, jumps, lands, wants...) is the rabbit
 /// made a thing, and so is an "its" in the sentence that names her ("the rabbit crouched, waited its
-/// whole second"). "It's" and "it'll" are left alone, since they are nearly always the film or a plan.
+/// whole second"). In an event script the next lines are read too ("A small rabbit sits on the moon's
+/// edge." then "It stands. It crouches."), where a sentence that opens on "It" or "Its" is still hers. "It's" and "it'll" are left alone, since they are nearly always the film or a plan.
 /// Otti's messages and her texts in the text table (a key or an id with her number, 03, as a part of
 /// it) are read as her scripts are; every other scenario line and text, as another heroine's script.
 /// </summary>
@@ -115,27 +116,47 @@ internal sealed partial class AnimalPronounCheck : IContentCheck
         }
     }
 
-    /// <summary>The lines where, after the rabbit is named, "it" goes on doing what she does.</summary>
+    /// <summary>
+    /// The lines where, after the rabbit is named, "it" goes on doing what she does: on the naming line
+    /// after her name, and on the lines after it as far as <see cref="Find"/> reads, where a sentence
+    /// that opens on "It" or "Its" is still about her.
+    /// </summary>
     internal static IEnumerable<(StoryLine Line, string Said)> FindIt(IReadOnlyList<StoryLine> lines)
     {
-        foreach (var line in lines)
+        var reported = new HashSet<int>();
+        for (var i = 0; i < lines.Count; i++)
         {
-            if (OttisRabbit().Match(line.Text) is not { Success: true } named)
+            if (Named(lines[i].Text) is not { Success: true } named)
             {
                 continue;
             }
 
-            var after = line.Text[named.Index..];
-            if (ItActs().Match(after) is { Success: true } it)
+            if (Said(lines[i].Text[named.Index..], ItActs(), ItsInSentence()) is { } said && reported.Add(i))
             {
-                yield return (line, it.Groups["it"].Value + " " + it.Groups["verb"].Value);
+                yield return (lines[i], said);
             }
-            else if (ItsInSentence().Match(after) is { Success: true } its)
+
+            for (var j = i + 1; j < lines.Count && j <= i + Reach && lines[j].Line - lines[i].Line <= Reach + 2 && !OtherPerson().IsMatch(lines[j].Text); j++)
             {
-                yield return (line, its.Groups["its"].Value);
+                if (Said(lines[j].Text, ItOpening(), ItsOpening()) is { } later && reported.Add(j))
+                {
+                    yield return (lines[j], later);
+                }
             }
         }
     }
+
+    // Her name in Otti's scripts: "the rabbit", or a rabbit the sentence puts on the moon.
+    private static Match Named(string text) => OttisRabbit().Match(text) is { Success: true } named ? named : RabbitOnMoon().Match(text);
+
+    private static string? Said(string text, Regex it, Regex its) =>
+        it.Match(text) is { Success: true } acts ? acts.Groups["it"].Value + " " + acts.Groups["verb"].Value
+        : its.Match(text) is { Success: true } part ? part.Groups["its"].Value
+        : null;
+
+    // "A small rabbit sits on the moon's edge": the film's rabbit before she has been named as "the rabbit".
+    [GeneratedRegex(@"\ba (?:small |little |tiny )?rabbit\b(?=[^.?!]*\bmoon\b)", RegexOptions.IgnoreCase)]
+    private static partial Regex RabbitOnMoon();
 
     [GeneratedRegex(@"\b(the|her|my) (moon-)?rabbit\b|\bmoon-rabbit\b", RegexOptions.IgnoreCase)]
     private static partial Regex OttisRabbit();
@@ -145,8 +166,12 @@ internal sealed partial class AnimalPronounCheck : IContentCheck
 
     // "Its" with one of her own parts or moments, before the sentence that names her is over: the
     // moon's edge and the film's end are its own.
-    [GeneratedRegex(@"^[^.?!;]*?\b(?<its>its\s+(?:whole\s+|own\s+|little\s+|long\s+)?(?:ears?|tail|nose|paws?|whiskers|eyes?|feet|foot|face|fur|head|second|jump|landing))\b", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(@"^[^.?!;]*?\b(?<its>its\s+(?:whole\s+|own\s+|little\s+|long\s+)?(?:ears?|tail|nose|paws?|whiskers|eyes?|feet|foot|face|fur|head|body|second|jump|landing))\b", RegexOptions.IgnoreCase)]
     private static partial Regex ItsInSentence();
+
+    // On a line after her name, a sentence that opens on "Its" with one of her parts or moments.
+    [GeneratedRegex(@"(?:^|[.?!;]\s+)(?<its>Its\s+(?:whole\s+|own\s+|little\s+|long\s+)?(?:ears?|tail|nose|paws?|whiskers|eyes?|feet|foot|face|fur|head|body|second|jump|landing))\b")]
+    private static partial Regex ItsOpening();
 
     // Otti's number as a whole part of a key or an id: "morning_03_2_receive", "epilogue_confession_03_success".
     [GeneratedRegex(@"(^|_)03(_|$)")]
@@ -156,8 +181,12 @@ internal sealed partial class AnimalPronounCheck : IContentCheck
     private static partial Regex HePronouns();
 
     // "It" as the subject of a sentence or a clause, doing one of the rabbit's own things.
-    [GeneratedRegex(@"(?:[.?!;]\s+|\b(?:then|and|so|now|why|but|make|made|making)\s+)(?<it>it)\s+(?<verb>waits|jumps|lands|falls|flies|fly|floats|wants|needs|lives|crouches|pushes|trusts|gives up|looks|goes|rolls|has|laughs|sits|comes)\b", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(@"(?:[.?!;]\s+|\b(?:then|and|so|now|why|but|make|made|making)\s+)(?<it>it)\s+(?<verb>waits|jumps|lands|falls|flies|fly|floats|wants|needs|lives|crouches|stands|pushes|trusts|gives up|looks|goes|rolls|has|laughs|sits|comes)\b", RegexOptions.IgnoreCase)]
     private static partial Regex ItActs();
+
+    // On a line after her name, a sentence that opens on "It" doing one of her things.
+    [GeneratedRegex(@"(?:^|[.?!;]\s+)(?<it>It)\s+(?<verb>waits|jumps|lands|falls|flies|fly|floats|wants|needs|lives|crouches|stands|pushes|trusts|gives up|looks|goes|rolls|has|laughs|sits|comes)\b")]
+    private static partial Regex ItOpening();
 
     // A line that brings in somebody else hands the pronouns over to them.
     [GeneratedRegex(@"\b(dad|father|mother|mum|brother|sister|man|woman|boy|girl|keeper|Mr|Mrs|Ms|Quint|Dilys|Teddy|Juno|Rosalind|Otti|Sol|Beatrix|penguin|tortoise|cat|panda|Biscuit|Mayor|General|Admiral|Nutmeg)\b")]

@@ -14,6 +14,10 @@ internal static partial class SkyWords
     [GeneratedRegex(@"\b(it('s| is) (raining|snowing|pouring|bucketing)|pouring with rain|(rain|snow)('s| is) coming down|downpour|puddles)\b", RegexOptions.IgnoreCase)]
     public static partial Regex Wet();
 
+    // A sky that has clouded over: the game's days are clear, wet or snowy, so a dry day has none.
+    [GeneratedRegex(@"\b((heavy|low|thick|grey|gray|dark) clouds?|overcast|clouded over|(grey|gray|leaden) sky)\b", RegexOptions.IgnoreCase)]
+    public static partial Regex Overcast();
+
     /// <summary>The first sunny or wet words of a line; an unsuccessful match when it says neither.</summary>
     public static Match Either(string text) => Sunny().Match(text) is { Success: true } sun ? sun : Wet().Match(text);
 }

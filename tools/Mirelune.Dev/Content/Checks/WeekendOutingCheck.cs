@@ -25,7 +25,7 @@ namespace Mirelune.Dev.Content.Checks;
 /// refused while the first still moves); a morning's outing keeps to the later day once its spot is
 /// on screen; and in spring and summer, when the sun is high till well after five, neither a day out
 /// from its spot on nor an evening out's opening at home speaks of sundown. A summer visit does not
-/// wrap the player in a coat, scarf or gloves. A battle's result lines are picked by how many battles
+/// wrap the player in a coat, scarf or gloves, and a clear day's visit sees no heavy or grey sky. A battle's result lines are picked by how many battles
 /// the player has fought, not how many were won or lost, so those of a later battle say neither
 /// "again" nor "another": the battle before may have gone the other way. The pictures the scene
 /// shows are checked against the bake.
@@ -80,6 +80,7 @@ internal sealed partial class WeekendOutingCheck : IContentCheck
         var mornings = new SortedDictionary<string, string>(StringComparer.Ordinal);
         var dusks = new SortedDictionary<string, string>(StringComparer.Ordinal);
         var wraps = new SortedDictionary<string, string>(StringComparer.Ordinal);
+        var clouds = new SortedDictionary<string, string>(StringComparer.Ordinal);
         var visits = 0;
         var counts = Milestones.Concat(_ordinaryCounts).ToArray();
         foreach (var count in counts)
@@ -110,6 +111,17 @@ internal sealed partial class WeekendOutingCheck : IContentCheck
                                     if (step.action == SimpleScript.ACTION_MESSAGE && ColdWear().Match(step.message) is { Success: true } found)
                                     {
                                         wraps.TryAdd(step.message, found.Value);
+                                    }
+                                }
+                            }
+
+                            if (weather == Weather.CLEAR)
+                            {
+                                foreach (var step in model.GetSimpleScripts())
+                                {
+                                    if (step.action == SimpleScript.ACTION_MESSAGE && SkyWords.Overcast().Match(step.message) is { Success: true } found)
+                                    {
+                                        clouds.TryAdd(step.message, found.Value);
                                     }
                                 }
                             }
@@ -152,6 +164,11 @@ internal sealed partial class WeekendOutingCheck : IContentCheck
         foreach (var (line, words) in wraps.OrderBy(m => WeekendDaylight.Offset(text, m.Key)))
         {
             report.Error(WeekendDaylight.Place(file, text, line), $"says \"{words}\" in a line a summer visit reads; the player wears no coat, scarf or gloves from June to August, so name a bag, shoes or a sleeve");
+        }
+
+        foreach (var (line, words) in clouds.OrderBy(m => WeekendDaylight.Offset(text, m.Key)))
+        {
+            report.Error(WeekendDaylight.Place(file, text, line), $"says \"{words}\" in a line a clear day reads; the day's sky is clear whenever it is not raining or snowing, so leave the clouds out");
         }
 
         CheckLaterBattles(file, text, report);
