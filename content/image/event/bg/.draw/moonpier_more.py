@@ -205,6 +205,10 @@ def lounger(x, d, col):
     for xx in (x + 0.1, x + 2.0):
         out.append(f'<path d="M{cam2.s(xx, EYE - 0.25, d)} L{cam2.s(xx, EYE, d)}" stroke="#FBF6EA" stroke-width="2"/>')
     out.append(block(cam2, x + 0.4, x + 1.0, EYE - 0.45, EYE - 0.35, d + 0.1, d + 0.4, '#FBF6EA', '#D8D0C8', '#FBF6EA', 0.3, 1))
+    # in the cold months a folded tartan blanket in place of the towel
+    a, b = cam2.p(x + 0.4, EYE - 0.46, d + 0.1), cam2.p(x + 1.0, EYE - 0.46, d + 0.1)
+    out.append('<g opacity="{{blanket_op}}">' + block(cam2, x + 0.38, x + 1.02, EYE - 0.47, EYE - 0.35, d + 0.08, d + 0.42, '#B8444E', '#963440', '#B8444E', 0.3, 1)
+               + f'<path d="M{a[0] + (b[0] - a[0]) * 0.33:.1f} {a[1]:.1f} v{0.12 * cam2.scale(d):.1f} M{a[0] + (b[0] - a[0]) * 0.66:.1f} {a[1]:.1f} v{0.12 * cam2.scale(d):.1f}" stroke="#F6D77A" stroke-width="1.5"/></g>')
     return '\n'.join(out)
 
 
@@ -214,11 +218,12 @@ def scene_sundeck():
 
 
 def sundeck_light(h, s, w):
-    """A clear morning in each season: the parasols furled after summer, cocoa and frost in winter."""
+    """A clear morning in each season: the parasols furled after summer, blankets and cocoa in the cold, frost in winter."""
     p = light(0, 0, s)
     p['open_op'] = 1 if s in (0, 1) else 0
     p['furled_op'] = 1 - p['open_op']
     p['cocoa_op'] = 1 if s in (2, 3) else 0
+    p['blanket_op'] = p['cocoa_op']
     p['lemon_op'] = 1 - p['cocoa_op']
     return p
 
