@@ -91,7 +91,9 @@ def tortoise():
     out = [quad(cam, [(x0, Y(0.01), d0), (x1, Y(0.01), d0), (x1, Y(0.01), d1), (x0, Y(0.01), d1)], '#D9C48A', 0.25)]
     # in winter his yard lies under a thin snow, trodden only by the keeper
     out.append(poly(cam.poly([(x0, Y(0.012), d0), (x1, Y(0.012), d0), (x1, Y(0.012), d1), (x0, Y(0.012), d1)]), '#F6F8FB', extra='opacity="{{yard_snow}}"'))
-    steps = ''.join(f'<ellipse cx="{cam.p(x0 + 5.2 + 0.25 * (k % 2), Y(0.013), d0 + 0.9 + k * 0.75)[0]:.1f}" cy="{cam.p(x0 + 5.2, Y(0.013), d0 + 0.9 + k * 0.75)[1]:.1f}" rx="{0.11 * cam.scale(d0 + k * 0.75):.1f}" ry="{0.04 * cam.scale(d0 + k * 0.75):.1f}"/>' for k in range(6))
+    steps = ''.join(f'<ellipse cx="{cam.p(x0 + 1.2 + 0.3 * (k % 2) + 0.35 * k, Y(0.013), d0 + 0.8 + k * 0.7)[0]:.1f}" cy="{cam.p(x0, Y(0.013), d0 + 0.8 + k * 0.7)[1]:.1f}" rx="{0.1 * cam.scale(d0 + 0.8 + k * 0.7):.1f}" ry="{0.035 * cam.scale(d0 + 0.8 + k * 0.7):.1f}"/>' for k in range(8))
+    # the fence's blue shadow along the snow, and a drift against the house
+    steps += poly(cam.poly([(x0, Y(0.014), d0), (x0 + 0.5, Y(0.014), d0), (x0 + 0.5, Y(0.014), d1), (x0, Y(0.014), d1)]), '#DCE4EE')
     out.append(f'<g fill="#C9D3E0" opacity="{{{{yard_snow}}}}">{steps}</g>')
     out.append(block(cam, x0 + 4.0, x0 + 7.0, Y(1.5), Y(0), d1 - 2.5, d1 - 0.5, WOOD, WOOD_SH, WOOD, 0.35))
     out.append(quad(cam, [(x0 + 4.9, Y(0.9), d1 - 2.51), (x0 + 6.1, Y(0.9), d1 - 2.51), (x0 + 6.1, Y(0), d1 - 2.51), (x0 + 4.9, Y(0), d1 - 2.51)], '#4A3F55', 0.3))
