@@ -33,6 +33,9 @@ public sealed class AssetPathTests
     [InlineData("00009", 3, 1, 0, "b00009_30.jpg")]
     [InlineData("10010", 1, 0, 1, "b10010_11.jpg")]
     [InlineData("02060", 3, 3, 2, "b02060.jpg")]
+    [InlineData("03030", 0, 3, 0, "b03030_3.jpg")]
+    [InlineData("10170", 1, 0, 1, "b10170_0.jpg")]
+    [InlineData("00007", 0, 3, 2, "b00007_032.jpg")]
     [InlineData("b00010", 2, 3, 2, "b00010.jpg")]
     public void A_background_carries_the_factors_it_varies_by(string id, int light, int season, int weather, string file) =>
         Assert.Equal(AssetPath.PATH_EVENT_BG + file, AssetPath.GetBgPathWithCheckingId(id, light, season, weather));

@@ -366,7 +366,7 @@ MAPS = {
     "downtown": (downtown_map, [("entrance", "#6E7AA6", ("02000", "b02000_1", 380)), ("singing_rooms", "#E36BA0", ("02010", None, 380)), ("character_shop", "#F0A040", ("02020", None, 400)),
                                 ("cinema", "#C94A4A", ("02030", None, 360)), ("bowling_alley", "#4FA6E3", ("02040", None, 400)), ("restaurant", "#8E6A4A", ("02050", None, 380))], False),
     "themepark": (themepark_map, [("entrance", "#E36B5E", ("03000", "b03000_1", 400)), ("roller_coaster", "#C94A4A", ("03010", "b03010_1", 360)), ("zoo", "#7CB65A", ("03020", "b03020_1", 400)),
-                                  ("pool", "#4FB8E0", ("03030", None, 420)), ("observatory", "#5A6A9A", ("03051", None, 300)), ("garden", "#3F8C4B", ("03050", None, 400))], False),
+                                  ("pool", "#4FB8E0", ("03030", "b03030_1", 420)), ("observatory", "#5A6A9A", ("03051", None, 300)), ("garden", "#3F8C4B", ("03050", None, 400))], False),
 }
 
 PLACES = [("park", "#5DAE5A"), ("downtown", "#E3833E"), ("theme_park", "#9A86D6")]

@@ -2,7 +2,7 @@
 old brick, the Aubreys' narrow house with the bindery's bay window of books and clocks and its bell on a
 bracket. Anchor Street: the Kettlebys' bicycle shop on its corner, bikes out on the pavement, the flat
 above with its washing line and three little brothers' football. Harbour Street: Marlowe Radio & Repair
-at dusk, televisions and the jukebox in the window, aerials on the roof, masts at the street's end. The
+in the afternoon, televisions and the jukebox in the window, aerials on the roof, masts at the street's end. The
 brook: a humped stone footbridge under a willow, the water and the town's roofs beyond."""
 from kit import *
 from outdoors import *
@@ -32,7 +32,7 @@ def side_window(cam, x, d0, d1, y0, y1, frame='#F4EFE6', glass='#6E8AB0', lit='{
     return quad(cam, w, frame, 0.3, 1.2) + quad(cam, ins, glass, 0.3, 1) + poly(cam.poly(ins), '#FFE08A', extra=f'opacity="{lit}"')
 
 
-# ---------------------------------------------------------------- Bell Street (autumn afternoon)
+# ---------------------------------------------------------------- Bell Street (an afternoon, by season)
 
 def bell_street():
     cam = Cam(360, 640, 520)
@@ -42,6 +42,8 @@ def bell_street():
     r = random.Random(3)
     cob = ''.join(f'<ellipse cx="{cam.p(r.uniform(-3, 3), EYE, d)[0]:.0f}" cy="{cam.p(0, EYE, d)[1]:.0f}" rx="{0.16 * cam.scale(d):.1f}" ry="{0.05 * cam.scale(d):.1f}"/>' for d in [r.uniform(1.5, 30) for _ in range(220)])
     out.append(f'<g fill="#A89E8A" stroke="#8E8474" stroke-width="0.8">{cob}</g>')
+    # frost on the cobbles of a winter afternoon
+    out.append(poly(cam.poly([(-6, EYE - 0.01, 1), (6, EYE - 0.01, 1), (6, EYE - 0.01, 60), (-6, EYE - 0.01, 60)]), '#FFFFFF', extra='opacity="{{frost_op}}" fill-opacity="0.22"'))
     # the brick terrace down the right, the Aubreys' house nearest
     for k in range(6, 0, -1):
         d0 = 6 + k * 5
@@ -101,7 +103,7 @@ def bell_street():
                f'<path d="M{bb[0] - 0.18 * s:.1f} {bb[1] + 0.45 * s:.1f} Q{bb[0] - 0.18 * s:.1f} {bb[1] + 0.05 * s:.1f} {bb[0]:.1f} {bb[1] + 0.05 * s:.1f} Q{bb[0] + 0.18 * s:.1f} {bb[1] + 0.05 * s:.1f} {bb[0] + 0.18 * s:.1f} {bb[1] + 0.45 * s:.1f} Z" fill="#C9A24E" stroke="#8E6A2E" stroke-width="2"/>')
     # ivy up the near wall, leaves in the gutter
     iv = ''.join(f'<circle cx="{cam.p(2.38, EYE - r.uniform(3.5, 9), r.uniform(d0, d0 + 3.5))[0]:.0f}" cy="{cam.p(2.38, EYE - r.uniform(3.5, 9), d0 + 1)[1]:.0f}" r="{r.uniform(8, 16):.0f}"/>' for _ in range(40))
-    out.append(f'<g fill="{{{{leaf}}}}" stroke="{{{{leaf_dk}}}}" stroke-width="1.2">{iv}</g>')
+    out.append(f'<g fill="{{{{ivy}}}}" stroke="{{{{ivy_dk}}}}" stroke-width="1.2">{iv}</g>')
     # the near edge: a lamp post on the garden wall's side, a bench with a satchel left on it
     out.append(planted(cam, 'lamp', -2.2, EYE, 4.0, 4.4, 0.9))
     out.append(block(cam, -2.9, -2.1, EYE - 0.5, EYE - 0.44, 4.2, 6.0, '#5E8A5A', '#4A6E46', '#5E8A5A', 0.3))
@@ -112,8 +114,22 @@ def bell_street():
     sc = cam.scale(5.0)
     out.append(f'<rect x="{sb[0] - 0.18 * sc:.1f}" y="{sb[1] - 0.28 * sc:.1f}" width="{0.3 * sc:.1f}" height="{0.28 * sc:.1f}" rx="4" fill="#8E5A3A" stroke="#5E3A24" stroke-width="1.5"/><path d="M{sb[0] - 0.18 * sc:.1f} {sb[1] - 0.2 * sc:.1f} h{0.3 * sc:.1f}" stroke="#5E3A24" stroke-width="2"/>')
     lv = ''.join(f'<ellipse cx="{r.uniform(20, 700):.0f}" cy="{r.uniform(900, 1270):.0f}" rx="{r.uniform(8, 14):.0f}" ry="{r.uniform(3, 6):.0f}"/>' for _ in range(50))
-    out.append(f'<g fill="{{{{leaf_dk}}}}" opacity="0.8">{lv}</g>')
+    out.append(f'<g fill="{{{{leaf_dk}}}}" opacity="{{{{fallen_op}}}}">{lv}</g>')
+    # the lamp lit early on a winter afternoon
+    out.append(lamp_glow(cam, -2.2, EYE - 4.1, 4.0, 1.6))
     return out
+
+
+def bell_light(h, s, w):
+    """An afternoon after school in each season: the trees and the ivy turn, leaves lie in autumn,
+    frost and an early lamp in winter."""
+    p = light(1, 0, s)
+    p['leaf_op'] = 0 if s == 3 else 1
+    p['ivy'], p['ivy_dk'] = (p['leaf'], p['leaf_dk']) if s < 3 else ('#5E8A5A', '#446A46')
+    p['fallen_op'] = 0.8 if s == 2 else 0
+    if s == 3:
+        p['lamp_op'], p['glow_op'] = 0.8, 0.45
+    return p
 
 
 def scene_bell():
@@ -121,8 +137,8 @@ def scene_bell():
                    '\n'.join(bell_street() + [grade(), '<rect width="720" height="1280" fill="url(#vignette)"/>']))
 
 
-write('10170', scene_bell(), variants('10170', False, False, False, lambda h, s, w: light(1, 0, 2)),
-      'Bell Street, where Rosalind Aubrey lives: one picture, an autumn afternoon.')
+write('10170', scene_bell(), variants('10170', False, True, False, bell_light),
+      'Bell Street, where Rosalind Aubrey lives, by season: an afternoon after school.')
 
 # ---------------------------------------------------------------- Anchor Street (summer morning)
 
@@ -225,7 +241,7 @@ def scene_anchor():
 write('10180', scene_anchor(), variants('10180', False, False, False, lambda h, s, w: light(0, 0, 1)),
       'Anchor Street, where Juno Kettleby lives above the bicycle shop: one picture, a summer morning.')
 
-# ---------------------------------------------------------------- Harbour Street (dusk)
+# ---------------------------------------------------------------- Harbour Street (afternoon, and dusk)
 
 def harbour_street():
     cam = Cam(360, 660, 500)
@@ -284,7 +300,7 @@ def harbour_street():
             n += 1
     assert n == 11
     c = cam.p(-3.9, EYE - 1.4, d0 + 0.9)
-    glows.append(glow(c[0] + 60, c[1], 160, '0.6'))
+    glows.append(glow(c[0] + 60, c[1], 160, '{{tv_glow}}'))
     out.append(quad(cam, [(-3.98, EYE - 4.2, d0 + 0.5), (-3.98, EYE - 4.2, d1 - 0.5), (-3.98, EYE - 3.4, d1 - 0.5), (-3.98, EYE - 3.4, d0 + 0.5)], '#23304E', 0.3))
     out.append(label_run(cam, (-3.97, EYE - 3.62, d0 + 4.2), (0, 0, 1), 'MARLOWE RADIO &amp; REPAIR', 0.36, '#FF9AB8', 800))
     out.append(label_run(cam, (-3.97, EYE - 3.62, d0 + 4.2), (0, 0, 1), 'MARLOWE RADIO &amp; REPAIR', 0.36, '#FFE0EA', 800).replace('fill="#FFE0EA"', 'fill="#FFE0EA" opacity="0.5"'))
@@ -313,7 +329,7 @@ def harbour_street():
     sw = cam.scale(6.6)
     out.append(f'<circle cx="{w[0]:.1f}" cy="{w[1]:.1f}" r="{0.22 * sw:.1f}" fill="#FFF6D8" opacity="0.9"/>'
                f'<path d="M{w[0] - 0.06 * sw:.1f} {w[1] + 0.1 * sw:.1f} q{-0.03 * sw:.1f} {-0.22 * sw:.1f} {0.02 * sw:.1f} {-0.3 * sw:.1f} q{0.04 * sw:.1f} {0.12 * sw:.1f} {0.02 * sw:.1f} {0.25 * sw:.1f} q{0.04 * sw:.1f} {-0.2 * sw:.1f} {0.1 * sw:.1f} {-0.26 * sw:.1f} q{0.02 * sw:.1f} {0.14 * sw:.1f} {-0.04 * sw:.1f} {0.3 * sw:.1f} Z" fill="#8A86A6"/>')
-    glows.append(glow(*cam.p(-3.9, EYE - 5.9, 5.8), 120, '0.45'))
+    glows.append(glow(*cam.p(-3.9, EYE - 5.9, 5.8), 120, '{{fairy_glow}}'))
     # the road's markings and a drain, the kerbs
     out.append(f'<path d="M{cam.s(0, EYE, 1.5)} L{cam.s(0, EYE, 50)}" stroke="#D8D0C2" stroke-width="4" stroke-dasharray="30 26" opacity="0.7"/>')
     for x in (-2.4, 2.4):
@@ -334,13 +350,13 @@ def harbour_street():
         out.append(f'<circle cx="{dp[0]:.1f}" cy="{dp[1]:.1f}" r="3" fill="#F6D77A"/>')
     out.append(planted(cam, 'lamp', 2.75, EYE, 4.3, 4.5, 0.9))
     glows.append(lamp_glow(cam, 2.75, EYE - 4.3, 4.3, 1.6))
-    # SLOW painted on the road, patched tarmac and the sunset in a puddle
+    # SLOW painted on the road, patched tarmac and the sky in a puddle
     out.append(label(cam, (-0.9, EYE - 0.001, 5.2), (1, 0, 0), 'SLOW', 0.9, '#E8E0D2', 800, 'middle', up=(0, 0, 1), extra='opacity="0.75"'))
     for x0, x1, dd0, dd1, col in ((0.6, 1.5, 2.6, 3.4, '#7E7A8A'), (-1.9, -0.8, 8.0, 9.5, '#7E7A8A')):
         out.append(quad(cam, [(x0, EYE, dd0), (x1, EYE, dd0), (x1, EYE, dd1), (x0, EYE, dd1)], col, 0.1, 1))
     pud = [(-1.0 + 0.6 * math.cos(t * math.pi / 8) * (1 + 0.15 * math.sin(t * 1.7)), EYE, 2.5 + 0.3 * math.sin(t * math.pi / 8)) for t in range(16)]
-    out.append(poly(cam.poly(pud), '#E89A8A', '#B8808A', 1.2, 'opacity="0.8"'))
-    out.append(poly(cam.poly([(x * 0.7 - 0.3, y, d) for x, y, d in pud]), '#F6C8A0', None, 0, 'opacity="0.5"'))
+    out.append(poly(cam.poly(pud), '{{sky1}}', '#8E8A9A', 1.2, 'opacity="0.8"'))
+    out.append(poly(cam.poly([(x * 0.7 - 0.3, y, d) for x, y, d in pud]), '{{sky2}}', None, 0, 'opacity="0.5"'))
     b, g = string_lights(cam, (-4, EYE - 6.5, 14), (4, EYE - 6.5, 14), 10, 0.6)
     out.append(b)
     glows.append(g)
@@ -352,14 +368,23 @@ def harbour_street():
 
 def scene_harbour_street():
     body, glows = harbour_street()
-    return svg_doc('Harbour Street at dusk: Marlowe Radio & Repair, its window of televisions, aerials, the masts', vignette(0.2),
+    return svg_doc('Harbour Street: Marlowe Radio & Repair, its window of televisions, aerials, the masts', vignette(0.2),
                    '\n'.join(body + [grade()] + glows + ['<rect width="720" height="1280" fill="url(#vignette)"/>']))
 
 
-write('10190', scene_harbour_street(), variants('10190', False, False, False, lambda h, s, w: light(2, 0, 1)),
-      'Harbour Street, where Ottilie Marlowe lives over the radio shop: one picture, a summer dusk.')
+def harbour_light(hour):
+    """Four o'clock after school, the televisions glowing in the shop window; and the same street at dusk,
+    the lamps and Ottilie's fairy lights coming on."""
+    p = light(hour, 0, 1)
+    p['tv_glow'] = 0.6 if hour == 2 else 0.3
+    p['fairy_glow'] = 0.45 if hour == 2 else 0.15
+    return p
 
-# ---------------------------------------------------------------- the footbridge over the Mire Brook (spring)
+
+write('10190', scene_harbour_street(), [('b10190', harbour_light(1)), ('b10190_2', harbour_light(2))],
+      'Harbour Street, where Ottilie Marlowe lives over the radio shop: a summer afternoon, and the same at dusk (b10190_2).')
+
+# ---------------------------------------------------------------- the footbridge over the Mire Brook (an afternoon, by season)
 
 def footbridge():
     hz = 560
@@ -378,6 +403,8 @@ def footbridge():
     # the banks, the brook winding toward us
     out.append(f'<rect x="-10" y="{hz}" width="740" height="{H - hz}" fill="{{{{grass}}}}"/>')
     out.append(f'<path d="M-10 {hz + 40} C200 {hz + 20} 500 {hz + 30} 730 {hz + 60} L730 {hz + 120} C480 {hz + 90} 220 {hz + 90} -10 {hz + 110} Z" fill="{{{{grass_dk}}}}" opacity="0.35"/>')
+    # frost on the banks of a winter afternoon
+    out.append(f'<rect x="-10" y="{hz}" width="740" height="{H - hz}" fill="#FFFFFF" opacity="{{{{frost_op}}}}" fill-opacity="0.3"/>')
 
     def centre(t):
         return 372 + 80 * math.sin(math.pi * (t * 1.6 - 0.5)) * t - 10
@@ -422,23 +449,27 @@ def footbridge():
     # the willow leaning out from the left bank: a real trunk, a crown, and curtains of leaves that stop above the water
     out.append(limb(-40, 1290, 40, 760, 90, 54, -40, '#7E5C52') + limb(40, 760, 150, 440, 54, 22, 30, '#7E5C52') + limb(70, 640, 260, 470, 24, 8, -20, '#7E5C52'))
     crown = [(r.uniform(-30, 300), r.uniform(320, 500), r.uniform(40, 70)) for _ in range(22)]
-    out.append(''.join(f'<ellipse cx="{x:.0f}" cy="{y:.0f}" rx="{rr:.0f}" ry="{rr * 0.6:.0f}" fill="{{{{leaf_dk}}}}"/>' for x, y, rr in crown))
-    out.append(''.join(f'<ellipse cx="{x - 8:.0f}" cy="{y - 8:.0f}" rx="{rr * 0.8:.0f}" ry="{rr * 0.45:.0f}" fill="{{{{leaf}}}}"/>' for x, y, rr in crown))
+    out.append(''.join(f'<ellipse cx="{x:.0f}" cy="{y:.0f}" rx="{rr:.0f}" ry="{rr * 0.6:.0f}" fill="{{{{willow_dk}}}}" opacity="{{{{crown_op}}}}"/>' for x, y, rr in crown))
+    out.append(''.join(f'<ellipse cx="{x - 8:.0f}" cy="{y - 8:.0f}" rx="{rr * 0.8:.0f}" ry="{rr * 0.45:.0f}" fill="{{{{willow}}}}" opacity="{{{{crown_op}}}}"/>' for x, y, rr in crown))
     for i in range(46):
         x0 = -20 + i * 7.2
         y0 = 380 + r.uniform(0, 110)
         length = r.uniform(220, 380) * (1 - max(0, x0 - 200) / 260)
         sway = r.uniform(6, 22)
-        colour = ['{{leaf}}', '{{leaf_dk}}', '{{leaf_hi}}'][i % 3]
+        colour = ['{{willow}}', '{{willow_dk}}', '{{willow_hi}}'][i % 3]
         out.append(f'<path d="M{x0:.0f} {y0:.0f} C{x0 + sway:.0f} {y0 + length * 0.35:.0f} {x0 + sway * 0.8:.0f} {y0 + length * 0.7:.0f} {x0 + sway * 0.3:.0f} {y0 + length:.0f}" stroke="{colour}" stroke-width="{6 - i % 3}" fill="none" stroke-linecap="round" stroke-dasharray="8 3"/>')
-    # reeds on the near right, primroses and daffodils on both banks, blossom drifting down the brook
-    out.append('<g stroke="#5E9A5A" stroke-width="4" stroke-linecap="round">' + ''.join(f'<path d="M{x} 1290 q{(x % 7) - 3} -80 {(x % 11) - 5} -{100 + x % 60}"/>' for x in range(590, 740, 12)) + '</g>')
+    # reeds on the near right, daffodils on both banks in spring, blossom (or autumn's leaves) drifting down the brook
+    out.append('<g stroke="{{reed}}" stroke-width="4" stroke-linecap="round">' + ''.join(f'<path d="M{x} 1290 q{(x % 7) - 3} -80 {(x % 11) - 5} -{100 + x % 60}"/>' for x in range(590, 740, 12)) + '</g>')
     out.append('<g fill="#8E5E3E">' + ''.join(f'<ellipse cx="{x + (x % 11) - 5}" cy="{1290 - 100 - x % 60:.0f}" rx="4" ry="12"/>' for x in range(602, 740, 36)) + '</g>')
+    daffodils = []
     for x, y in bank_spots:
-        out.append(f'<path d="M{x} {y + 26} v-26" stroke="#5E9A5A" stroke-width="3"/>'
+        daffodils.append(f'<path d="M{x} {y + 26} v-26" stroke="#5E9A5A" stroke-width="3"/>'
                    + ''.join(f'<ellipse cx="{x + 9 * math.cos(a):.1f}" cy="{y + 9 * math.sin(a):.1f}" rx="6" ry="4" transform="rotate({a * 57.3:.0f} {x + 9 * math.cos(a):.1f} {y + 9 * math.sin(a):.1f})" fill="#FBE08A"/>' for a in [i * 2 * math.pi / 5 for i in range(5)])
                    + f'<circle cx="{x}" cy="{y}" r="4.5" fill="#F6A83E"/>')
-    out.append(''.join(f'<ellipse cx="{centre(t) + r.uniform(-0.6, 0.6) * half(t):.0f}" cy="{hz + 10 + (1300 - hz - 10) * t ** 1.15:.0f}" rx="4" ry="2.5" fill="#F9C7D6" opacity="0.9"/>' for t in [r.uniform(0.15, 1) for _ in range(22)]))
+    out.append('<g opacity="{{flower_op}}">' + ''.join(daffodils) + '</g>')
+    drift = [(centre(t) + r.uniform(-0.6, 0.6) * half(t), hz + 10 + (1300 - hz - 10) * t ** 1.15) for t in [r.uniform(0.15, 1) for _ in range(22)]]
+    out.append('<g opacity="{{flower_op}}">' + ''.join(f'<ellipse cx="{x:.0f}" cy="{y:.0f}" rx="4" ry="2.5" fill="#F9C7D6" opacity="0.9"/>' for x, y in drift) + '</g>')
+    out.append('<g opacity="{{fallen_op}}">' + ''.join(f'<ellipse cx="{x + 9:.0f}" cy="{y + 5:.0f}" rx="5" ry="2.5" fill="{c}"/>' for (x, y), c in zip(drift, ['#EBA54E', '#C96A3C', '#F7D27A'] * 8)) + '</g>')
     out.append(gulls([(500, 280, 30)]))
     return out
 
@@ -452,5 +483,17 @@ def scene_bridge():
                    '\n'.join(footbridge() + [grade(), '<rect width="720" height="1280" fill="url(#vignette)"/>']))
 
 
-write('10300', scene_bridge(), variants('10300', False, False, False, lambda h, s, w: light(1, 0, 0)),
-      'The footbridge over the Mire Brook: one picture, a spring afternoon.')
+def bridge_light(h, s, w):
+    """An afternoon in each season: the willow fresh, full, yellow or bare twigs; daffodils and blossom
+    in spring, leaves on the water in autumn, frost on the banks in winter."""
+    p = light(1, 0, s)
+    p['willow'], p['willow_dk'], p['willow_hi'] = (p['leaf'], p['leaf_dk'], p['leaf_hi']) if s < 3 else ('#B8A070', '#9C8458', '#D0BC8A')
+    p['crown_op'] = 0 if s == 3 else 1
+    p['reed'] = '#5E9A5A' if s < 2 else '#B89A62'
+    p['flower_op'] = 1 if s == 0 else 0
+    p['fallen_op'] = 0.9 if s == 2 else 0
+    return p
+
+
+write('10300', scene_bridge(), variants('10300', False, True, False, bridge_light),
+      'The footbridge over the Mire Brook, by season: an afternoon.')

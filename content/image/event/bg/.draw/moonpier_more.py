@@ -108,7 +108,7 @@ def scene_penguins():
 write('03021', scene_penguins(), variants('03021', False, False, False, lambda h, s, w: light(1, 0, 1)),
       'The penguins\' underwater window in the Moonpier zoo: one picture, lit from the pool.')
 
-# ---------------------------------------------------------------- the sun deck at the pier's end (summer morning)
+# ---------------------------------------------------------------- the sun deck at the pier's end (a morning, by season)
 
 cam2 = Cam(360, 660, 520)
 EYE = 1.5
@@ -124,6 +124,8 @@ def sundeck():
     D_END = 14
     out.append(quad(cam2, [(-9, EYE, 1), (9, EYE, 1), (9, EYE, D_END), (-9, EYE, D_END)], '#D8B88A', 0.2))
     out.append(boards(cam2, -9, 9, EYE, 1, D_END, 0.4, '#C0A074'))
+    # frost on the boards of a winter morning
+    out.append(poly(cam2.poly([(-9, EYE - 0.01, 1), (9, EYE - 0.01, 1), (9, EYE - 0.01, D_END), (-9, EYE - 0.01, D_END)]), '#FFFFFF', extra='opacity="{{frost_op}}" fill-opacity="0.3"'))
     # the railing across the end and down both sides
     for d in [D_END] :
         out.append(quad(cam2, [(-9, EYE - 1.0, d), (9, EYE - 1.0, d), (9, EYE - 0.92, d), (-9, EYE - 0.92, d)], '#FBF6EA', 0.3, 1.4))
@@ -166,21 +168,33 @@ def sundeck():
         for k in range(6):
             d0 = 2.4 + k * 1.6
             out.append(f'<path d="M{cam2.s(x, EYE - 1.45, d0)} L{cam2.s(x, EYE, d0)}" stroke="#8A6A4A" stroke-width="{max(1.5, 0.05 * cam2.scale(d0)):.1f}"/>')
-    # striped parasols over both rows of loungers
+    # striped parasols over both rows of loungers, open in spring and summer, furled and tied after
     for px, pd, c1 in ((3.6, 5.9, '#E36B5E'), (-3.5, 6.2, '#4FA6E3'), (3.6, 3.9, '#F6D24E')):
         top = cam2.p(px, EYE - 2.6, pd)
         sc = cam2.scale(pd)
         out.append(f'<path d="M{top[0]:.1f} {top[1]:.1f} L{cam2.s(px, EYE, pd).replace(",", " ")}" stroke="#8A6A4A" stroke-width="{0.06 * sc:.1f}"/>')
+        opened = []
         for i in range(8):
             a0, a1 = -1.2 + i * 0.3, -1.2 + (i + 1) * 0.3
             col = c1 if i % 2 else '#FBF6EA'
-            out.append(f'<path d="M{top[0]:.1f} {top[1] - 0.15 * sc:.1f} L{top[0] + 1.4 * sc * a0:.1f} {top[1] + 0.45 * sc * (1 - abs(a0) * 0.3):.1f} L{top[0] + 1.4 * sc * a1:.1f} {top[1] + 0.45 * sc * (1 - abs(a1) * 0.3):.1f} Z" fill="{col}" stroke="{ink(c1, 0.35)}" stroke-width="1.2"/>')
+            opened.append(f'<path d="M{top[0]:.1f} {top[1] - 0.15 * sc:.1f} L{top[0] + 1.4 * sc * a0:.1f} {top[1] + 0.45 * sc * (1 - abs(a0) * 0.3):.1f} L{top[0] + 1.4 * sc * a1:.1f} {top[1] + 0.45 * sc * (1 - abs(a1) * 0.3):.1f} Z" fill="{col}" stroke="{ink(c1, 0.35)}" stroke-width="1.2"/>')
+        out.append('<g opacity="{{open_op}}">' + ''.join(opened) + '</g>')
+        fw, fh, fy = 0.14 * sc, 1.3 * sc, top[1] - 0.15 * sc
+        furl = (f'M{top[0]:.1f} {fy:.1f} C{top[0] + fw:.1f} {fy + 0.3 * fh:.1f} {top[0] + fw * 1.1:.1f} {fy + 0.75 * fh:.1f} {top[0] + 0.25 * fw:.1f} {fy + fh:.1f} '
+                f'L{top[0] - 0.25 * fw:.1f} {fy + fh:.1f} C{top[0] - fw * 1.1:.1f} {fy + 0.75 * fh:.1f} {top[0] - fw:.1f} {fy + 0.3 * fh:.1f} {top[0]:.1f} {fy:.1f} Z')
+        out.append(f'<g opacity="{{{{furled_op}}}}"><path d="{furl}" fill="{c1}" stroke="{ink(c1)}" stroke-width="1.2"/>'
+                   f'<path d="M{top[0]:.1f} {fy + 0.1 * fh:.1f} L{top[0] + 0.3 * fw:.1f} {fy + 0.9 * fh:.1f}" stroke="#FBF6EA" stroke-width="{0.35 * fw:.1f}"/>'
+                   f'<path d="M{top[0] - 0.95 * fw:.1f} {fy + 0.55 * fh:.1f} L{top[0] + 0.95 * fw:.1f} {fy + 0.55 * fh:.1f}" stroke="#6E6A86" stroke-width="{0.2 * fw:.1f}"/></g>')
     flags = ''.join(f'<path d="M{cam2.s(x, EYE - 1.0, D_END)} l0 -14 l12 5 l-12 5" fill="{["#E36B5E", "#F6D24E", "#4FA6E3"][(x + 9) % 3]}" stroke="#6E6A86" stroke-width="1"/>' for x in range(-8, 9, 2))
     out.append(flags)
-    # a tray with two lemonades on the near boards
+    # a tray on the near boards: two lemonades in the warm half of the year, two cocoas in the cold
     out.append('<ellipse cx="560" cy="1180" rx="120" ry="34" fill="#C89A6A" stroke="#7E5A40" stroke-width="2"/>'
-               '<path d="M520 1100 L528 1172 L552 1172 L560 1100 Z M590 1096 L598 1170 L622 1170 L630 1096 Z" fill="#FFF4A8" stroke="#C9B46A" stroke-width="2" opacity="0.95"/>'
-               '<path d="M548 1080 L540 1120 M616 1076 L612 1116" stroke="#E36B5E" stroke-width="4"/>')
+               '<g opacity="{{lemon_op}}"><path d="M520 1100 L528 1172 L552 1172 L560 1100 Z M590 1096 L598 1170 L622 1170 L630 1096 Z" fill="#FFF4A8" stroke="#C9B46A" stroke-width="2" opacity="0.95"/>'
+               '<path d="M548 1080 L540 1120 M616 1076 L612 1116" stroke="#E36B5E" stroke-width="4"/></g>'
+               '<g opacity="{{cocoa_op}}"><path d="M516 1110 L522 1172 L556 1172 L562 1110 Z M588 1106 L594 1170 L628 1170 L634 1106 Z" fill="#FBF6EA" stroke="#B9A890" stroke-width="2"/>'
+               '<path d="M514 1104 L564 1104 L564 1114 L514 1114 Z M586 1100 L636 1100 L636 1110 L586 1110 Z" fill="#4FA6E3" stroke="#34456E" stroke-width="1.5"/>'
+               '<path d="M518 1136 L560 1136 M590 1132 L632 1132" stroke="#E36B5E" stroke-width="6"/>'
+               '<path d="M534 1096 c10 -14 -10 -22 0 -38 M606 1092 c10 -14 -10 -22 0 -38" stroke="#FFFFFF" stroke-width="4" stroke-linecap="round" fill="none" opacity="0.8"/></g>')
     return '\n'.join(out)
 
 
@@ -191,6 +205,10 @@ def lounger(x, d, col):
     for xx in (x + 0.1, x + 2.0):
         out.append(f'<path d="M{cam2.s(xx, EYE - 0.25, d)} L{cam2.s(xx, EYE, d)}" stroke="#FBF6EA" stroke-width="2"/>')
     out.append(block(cam2, x + 0.4, x + 1.0, EYE - 0.45, EYE - 0.35, d + 0.1, d + 0.4, '#FBF6EA', '#D8D0C8', '#FBF6EA', 0.3, 1))
+    # in the cold months a folded tartan blanket in place of the towel
+    a, b = cam2.p(x + 0.4, EYE - 0.46, d + 0.1), cam2.p(x + 1.0, EYE - 0.46, d + 0.1)
+    out.append('<g opacity="{{blanket_op}}">' + block(cam2, x + 0.38, x + 1.02, EYE - 0.47, EYE - 0.35, d + 0.08, d + 0.42, '#B8444E', '#963440', '#B8444E', 0.3, 1)
+               + f'<path d="M{a[0] + (b[0] - a[0]) * 0.33:.1f} {a[1]:.1f} v{0.12 * cam2.scale(d):.1f} M{a[0] + (b[0] - a[0]) * 0.66:.1f} {a[1]:.1f} v{0.12 * cam2.scale(d):.1f}" stroke="#F6D77A" stroke-width="1.5"/></g>')
     return '\n'.join(out)
 
 
@@ -199,8 +217,19 @@ def scene_sundeck():
     return svg_doc('Moonpier Park: the sun deck at the end of the pier, loungers and the open sea', vignette(0.15), '\n'.join(body))
 
 
-write('03031', scene_sundeck(), variants('03031', False, False, False, lambda h, s, w: light(0, 0, 1)),
-      'The sun deck at the end of Moonpier beyond the pool: one picture, a summer morning.')
+def sundeck_light(h, s, w):
+    """A clear morning in each season: the parasols furled after summer, blankets and cocoa in the cold, frost in winter."""
+    p = light(0, 0, s)
+    p['open_op'] = 1 if s in (0, 1) else 0
+    p['furled_op'] = 1 - p['open_op']
+    p['cocoa_op'] = 1 if s in (2, 3) else 0
+    p['blanket_op'] = p['cocoa_op']
+    p['lemon_op'] = 1 - p['cocoa_op']
+    return p
+
+
+write('03031', scene_sundeck(), variants('03031', False, True, False, sundeck_light),
+      'The sun deck at the end of Moonpier beyond the pool, by season: a clear morning.')
 
 # ---------------------------------------------------------------- the tropical glasshouse garden
 

@@ -1,6 +1,8 @@
 """The sports hall, empty: the sprung floor with its court lines, the basketball hoop at the far end,
 wall bars down the left, high windows and the roof trusses, the stage curtain, a ball left on the
-floor. One picture, a free period with nobody about."""
+floor; a free period with nobody about. And the same hall set out for graduation on a snowy March
+morning: rows of folding chairs either side of a red runner, the banner over the stage, the lectern,
+the certificates, the ship's bell and the flowers, the hoop winched up out of the way."""
 from interior import *
 import math
 
@@ -43,7 +45,7 @@ def walls():
     for d1, d0, t, b in holes:
         out.append(R.sash_left(d1, d0, t, b, '#C9CFDA', 3))
     for d in [2.0 + k * 3.0 for k in range(8)]:
-        out.append(R.right(d + 0.3, d + 2.4, -5.0, -3.4, '#BFD8E6', 1))
+        out.append(R.right(d + 0.3, d + 2.4, -5.0, -3.4, '{{glass_r}}', 1))
     out.append(R.left(R.dn, R.df, -0.2, R.yf, '#E6DCC6', 1.2))
     out.append(R.right(R.dn, R.df, -0.2, R.yf, '#E6DCC6', 1.2))
     # wall bars
@@ -151,6 +153,86 @@ def ball_cart(x, d):
     return '\n'.join(out)
 
 
+CHAIR, CHAIR_FRAME = '#5E6E96', '#8E96A8'
+RUNNER = '#B8444E'
+
+
+def banner():
+    """CONGRATULATIONS, GRADUATES! on a long cloth over the stage, one letter hung a little crooked."""
+    out = [R.back(-4.2, 4.2, -3.05, -2.35, '#FBF6EA', 1.4)]
+    out.append(R.line((-4.2, -3.05, R.df - 0.01), (-4.6, -3.6, R.df - 0.01), '#8E8474', 1.2) + R.line((4.2, -3.05, R.df - 0.01), (4.6, -3.6, R.df - 0.01), '#8E8474', 1.2))
+    text = 'CONGRATULATIONS, GRADUATES!'
+    step = 7.6 / len(text)
+    for i, ch in enumerate(text):
+        if ch == ' ':
+            continue
+        x = -3.8 + (i + 0.5) * step
+        letter = label(cam, (x, -2.52, R.df - 0.02), (1, 0, 0), ch, 0.42, NAVY if i < 16 else '#B8444E', 800, 'middle')
+        if i == 21:  # the crooked one
+            c = cam.p(x, -2.7, R.df)
+            letter = f'<g transform="rotate(9 {c[0]:.1f} {c[1]:.1f}) translate(0 1.5)">{letter}</g>'
+        out.append(letter)
+    return '\n'.join(out)
+
+
+def stage_dressing():
+    """On the stage: the lectern, a table of rolled certificates, the ship's bell on its frame;
+    flowers in pots along the front, and steps up from the runner."""
+    out = []
+    top = 0.4
+    # steps up to the stage from the runner
+    for k, (y0, d0) in enumerate(((1.2, 22.6), (0.8, 23.0))):
+        out.append(R.box(-1.0, 1.0, y0, y0 + 0.4, d0, 23.5, '#C99A6E', '#A87B58', '#B98A5E', 1.2))
+    out.append(R.floor(-1.0, 1.0, 22.2, 22.6, RUNNER, 1.2, y=R.yf - 0.002))
+    # the certificates' table, a cloth to the floor, and the rolls tied in ribbon
+    out.append(R.box(-3.6, -1.6, top - 0.75, top, 24.2, 24.9, '#FBF6EA', '#E6DCC6', '#F4EFE6', 1.2))
+    for k in range(7):
+        x = -3.4 + k * 0.26
+        a, b = cam.p(x, top - 0.8, 24.3), cam.p(x + 0.02, top - 0.8, 24.8)
+        out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f}" stroke="#FFFDF6" stroke-width="4" stroke-linecap="round"/>'
+                   f'<circle cx="{(a[0] + b[0]) / 2:.1f}" cy="{(a[1] + b[1]) / 2:.1f}" r="1.6" fill="#B8444E"/>')
+    # the lectern with the crest on its front
+    out.append(R.box(-0.35, 0.35, top - 1.15, top, 24.0, 24.4, '#8E5E3E', '#74482E', '#9C6A48', 1.2))
+    c = cam.p(0, top - 0.7, 24.0)
+    out.append(f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="5" fill="{NAVY}"/>')
+    # the ship's bell in its frame, stage right
+    x = 2.6
+    out.append(R.line((x - 0.35, top, 24.4), (x - 0.35, top - 1.3, 24.4), '#74482E', 2.5) + R.line((x + 0.35, top, 24.4), (x + 0.35, top - 1.3, 24.4), '#74482E', 2.5)
+               + R.line((x - 0.45, top - 1.3, 24.4), (x + 0.45, top - 1.3, 24.4), '#74482E', 3))
+    b = cam.p(x, top - 1.25, 24.4)
+    s = cam.scale(24.4)
+    out.append(f'<path d="M{b[0] - 0.16 * s:.1f} {b[1] + 0.45 * s:.1f} Q{b[0] - 0.16 * s:.1f} {b[1] + 0.05 * s:.1f} {b[0]:.1f} {b[1] + 0.05 * s:.1f} Q{b[0] + 0.16 * s:.1f} {b[1] + 0.05 * s:.1f} {b[0] + 0.16 * s:.1f} {b[1] + 0.45 * s:.1f} Z" fill="#D9A84E" stroke="#8E6A2E" stroke-width="1.2"/>')
+    # flowers along the stage's front edge
+    for x in (-4.0, -2.6, 2.0, 3.4, 4.2):
+        p0 = cam.p(x, top, 23.45)
+        k = cam.scale(23.45)
+        out.append(f'<path d="M{p0[0] - 0.18 * k:.1f} {p0[1]:.1f} L{p0[0] - 0.13 * k:.1f} {p0[1] - 0.3 * k:.1f} L{p0[0] + 0.13 * k:.1f} {p0[1] - 0.3 * k:.1f} L{p0[0] + 0.18 * k:.1f} {p0[1]:.1f} Z" fill="#E6DCC6" stroke="#A89E8E" stroke-width="1"/>'
+                   f'<ellipse cx="{p0[0]:.1f}" cy="{p0[1] - 0.45 * k:.1f}" rx="{0.3 * k:.1f}" ry="{0.2 * k:.1f}" fill="#5E9A5A" stroke="#3F7A46" stroke-width="1"/>'
+                   + ''.join(f'<circle cx="{p0[0] + dx * k:.1f}" cy="{p0[1] - dy * k:.1f}" r="{0.07 * k:.1f}" fill="{c}"/>' for dx, dy, c in ((-0.15, 0.5, '#F9C7D6'), (0.05, 0.58, '#FBF6EA'), (0.17, 0.45, '#F6D77A'), (-0.02, 0.42, '#F17F8F'))))
+    return '\n'.join(out)
+
+
+def ceremony():
+    """Graduation: the banner and the stage dressed, the runner up the middle, and rows of folding
+    chairs facing the stage, set out from the back of the hall to the stage steps."""
+    out = [banner(), stage_dressing()]
+    out.append(R.floor(-0.9, 0.9, 4.0, 22.2, RUNNER, 1.2, y=R.yf - 0.002))
+    out.append(R.line((-0.78, R.yf - 0.003, 4.0), (-0.78, R.yf - 0.003, 22.2), '#E6A24E', 1.5) + R.line((0.78, R.yf - 0.003, 4.0), (0.78, R.yf - 0.003, 22.2), '#E6A24E', 1.5))
+    rows = [6.0 + 1.05 * k for k in range(12)]
+    for d in reversed(rows):
+        for side in (-1, 1):
+            for k in range(8):
+                x = side * (1.3 + k * 0.56)
+                out.append(school_chair(R, x, d, CHAIR, CHAIR_FRAME, back_far=False, w=0.44))
+    # the band's chairs and music stands by the stage on the left
+    for k in range(4):
+        x, d = -5.2 + k * 0.5, 20.5 - k * 0.2
+        out.append(school_chair(R, x, d, '#8E5E3E', CHAIR_FRAME, back_far=False))
+        out.append(R.line((x + 0.1, R.yf, d + 0.6), (x + 0.1, R.yf - 1.1, d + 0.6), '#3A3648', 1.5)
+                   + poly(R.q((x - 0.1, R.yf - 1.1, d + 0.6), (x + 0.3, R.yf - 1.1, d + 0.6), (x + 0.3, R.yf - 1.35, d + 0.6), (x - 0.1, R.yf - 1.35, d + 0.6)), '#3A3648', None))
+    return '\n'.join(out)
+
+
 def lamps(lit=False):
     out = []
     for d in (5.0, 11.0, 17.0):
@@ -168,17 +250,23 @@ def lamps(lit=False):
 
 def scene():
     defs = vignette(0.22)
-    body = [outside(), walls(), court(), hoop(), lamps(), near(), grade(), lamps(True), '<rect width="720" height="1280" fill="url(#vignette)"/>']
-    return svg_doc('The sports hall, empty', defs, '\n'.join(body))
+    body = [outside(), walls(), court(), '<g opacity="{{plain_op}}">' + hoop() + '</g>', lamps(),
+            '<g opacity="{{ceremony_op}}">' + ceremony() + '</g>', '<g opacity="{{plain_op}}">' + near() + '</g>',
+            grade(), lamps(True), '<rect width="720" height="1280" fill="url(#vignette)"/>']
+    return svg_doc('The sports hall, empty, and set out for graduation', defs, '\n'.join(body))
 
 
-def params(h, s, w):
-    p = light(0, 0, 1)
-    p['lamp_op'] = 0.5
-    p['glow_op'] = 0.3
+def params(ceremony=False):
+    """The empty hall on a clear summer morning; graduation under a snowy March sky, every lamp on."""
+    p = light(0, 2, 3) if ceremony else light(0, 0, 1)
+    p['lamp_op'] = 0.9 if ceremony else 0.5
+    p['glow_op'] = 0.45 if ceremony else 0.3
     p['grade_op'] = 0.15
+    p['glass_r'] = '#C9D0DA' if ceremony else '#BFD8E6'
+    p['ceremony_op'] = 1 if ceremony else 0
+    p['plain_op'] = 1 - p['ceremony_op']
     return p
 
 
-write('00011', scene(), variants('00011', False, False, False, params),
-      'The sports hall: one picture, empty in a morning free period, the sun from the high windows.')
+write('00011', scene(), [('b00011', params()), ('b00011_ceremony', params(True))],
+      'The sports hall: empty in a morning free period, the sun from the high windows; and b00011_ceremony, set out for graduation on a snowy morning.')

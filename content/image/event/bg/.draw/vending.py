@@ -141,6 +141,9 @@ def machines():
     out.append(poly(q((x0, EYE - 2.75, DW), (x1, EYE - 2.75, DW), (x1, EYE - 2.5, DW - 1.5), (x0, EYE - 2.5, DW - 1.5)), '#9FB8C8', ink('#9FB8C8'), OUT))
     out.append(poly(q((x0, EYE - 2.5, DW - 1.5), (x1, EYE - 2.5, DW - 1.5), (x1, EYE - 2.42, DW - 1.5), (x0, EYE - 2.42, DW - 1.5)), '#7F98AA', ink('#7F98AA'), 1.2))
     out.append(poly(q((x0, EYE - 2.75, DW), (x1, EYE - 2.75, DW), (x1, EYE - 2.5, DW - 1.5), (x0, EYE - 2.5, DW - 1.5)), '#FFFFFF', extra='opacity="{{snow_op}}"'))
+    # in rain, drops gather along the roof's front edge and drip on to the paving
+    drips = ''.join(f'<ellipse cx="{cam.p(x0 + 0.15 + k * 0.29, EYE - 2.4, DW - 1.5)[0]:.1f}" cy="{cam.p(0, EYE - 2.4 + (k % 3) * 0.05, DW - 1.5)[1]:.1f}" rx="2.2" ry="3.4"/>' for k in range(12))
+    out.append(f'<g fill="#DDEEF8" stroke="#8FA8C0" stroke-width="0.8" opacity="{{{{wet_op}}}}">{drips}</g>')
     # the shade under the roof on the paving, and the recycling bin beside the machines
     out.append(poly(q((x0, EYE, DW), (x1 + 0.3, EYE, DW), (x1 + 0.6, EYE, DW - 1.5), (x0 + 0.2, EYE, DW - 1.5)), '#6A5A80', extra='opacity="{{shadow_op}}"'))
     out.append(R_bin(1.3, DW - 0.45))
@@ -175,6 +178,15 @@ def paving():
     rnd = random.Random(8)
     lv = ''.join(f'<ellipse cx="{cam.p(rnd.uniform(-3, 3), EYE, rnd.uniform(1.8, 5.5))[0]:.1f}" cy="{cam.p(0, EYE, rnd.uniform(1.8, 5.5))[1]:.1f}" rx="5" ry="2.5"/>' for _ in range(30))
     out.append(f'<g fill="{{{{leaf_dk}}}}" opacity="{{{{fallen_op}}}}">{lv}</g>')
+    # a wet day: puddles on the paving, holding the sky and the machines' red and blue
+    pud = []
+    for x, d, rx, col in ((-1.6, 3.0, 0.55, '#E0575E'), (-0.4, 2.4, 0.4, '#4FA6E3'), (0.9, 3.6, 0.6, '{{sky1}}'), (-2.8, 2.0, 0.5, '{{sky1}}')):
+        c = cam.p(x, EYE - 0.002, d)
+        s = cam.scale(d)
+        pud.append(f'<ellipse cx="{c[0]:.1f}" cy="{c[1]:.1f}" rx="{rx * s:.1f}" ry="{rx * s * 0.2:.1f}" fill="{{{{sky0}}}}" stroke="#8E8A9A" stroke-width="1" opacity="0.5"/>'
+                   f'<rect x="{c[0] - 0.12 * rx * s:.1f}" y="{c[1] - rx * s * 0.14:.1f}" width="{0.24 * rx * s:.1f}" height="{rx * s * 0.28:.1f}" rx="2" fill="{col}" opacity="0.4"/>'
+                   f'<path d="M{c[0] - 0.6 * rx * s:.1f} {c[1] + rx * s * 0.05:.1f} q{0.3 * rx * s:.1f} -3 {0.6 * rx * s:.1f} 0" stroke="#FFFFFF" stroke-width="1.5" fill="none" opacity="0.6"/>')
+    out.append(f'<g opacity="{{{{wet_op}}}}">{"".join(pud)}</g>')
     return '\n'.join(out)
 
 
@@ -188,6 +200,8 @@ def near():
         dd = d0 + k * 0.15
         out.append(poly(q((x0, EYE - 0.45, dd + 0.12), (x1, EYE - 0.45, dd + 0.12), (x1, EYE - 0.45, dd), (x0, EYE - 0.45, dd)), '#D9B088', ink('#D9B088'), 1.5))
         out.append(poly(q((x0, EYE - 0.45, dd), (x1, EYE - 0.45, dd), (x1, EYE - 0.41, dd), (x0, EYE - 0.41, dd)), '#BF9066', ink('#BF9066'), 1.2))
+    out.append(poly(q((x0, EYE - 0.47, d0 + 0.42), (x1, EYE - 0.47, d0 + 0.42), (x1, EYE - 0.5, d0 - 0.02), (x0, EYE - 0.5, d0 - 0.02)), '#FBFCFF', '#C9D3E0', 1.2, 'opacity="{{snow_op}}"'))
+    out.append(poly(q((x0, EYE - 0.45, d0), (x1, EYE - 0.45, d0), (x1, EYE - 0.44, d0 + 0.12), (x0, EYE - 0.44, d0 + 0.12)), '#5E7A96', None, 0, 'opacity="{{wet_op}}" fill-opacity="0.5"'))
     b = cam.p(1.05, EYE - 0.45, 2.0)
     s = cam.scale(2.0)
     out.append(f'<rect x="{b[0] - 0.14 * s:.1f}" y="{b[1] - 0.1 * s:.1f}" width="{0.28 * s:.1f}" height="{0.1 * s:.1f}" rx="4" fill="#F17F8F" stroke="{ink("#F17F8F")}" stroke-width="{OUT}"/>'
@@ -222,5 +236,5 @@ def params(h, s, w):
     return p
 
 
-write('00007', scene(), variants('00007', True, True, False, params),
-      'The courtyard vending machines by hour and season: the sky, the tree, the flower bed and the lamps change.')
+write('00007', scene(), variants('00007', True, True, True, params),
+      'The courtyard vending machines by hour, season and weather: the sky, the tree, the flower bed and the lamps change; rain leaves puddles and drips, snow lies on the roofs and the bench.')

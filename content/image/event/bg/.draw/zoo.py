@@ -89,11 +89,26 @@ def tortoise():
     """Mayor's paddock on the right: a low fence, straw, his house and his own sign; Mayor himself."""
     x0, x1, d0, d1 = 2.4, 10.0, 5.0, 13.0
     out = [quad(cam, [(x0, Y(0.01), d0), (x1, Y(0.01), d0), (x1, Y(0.01), d1), (x0, Y(0.01), d1)], '#D9C48A', 0.25)]
+    # in winter his yard lies under a thin snow, trodden only by the keeper
+    out.append(poly(cam.poly([(x0, Y(0.012), d0), (x1, Y(0.012), d0), (x1, Y(0.012), d1), (x0, Y(0.012), d1)]), '#F6F8FB', extra='opacity="{{yard_snow}}"'))
+    steps = ''.join(f'<ellipse cx="{cam.p(x0 + 1.2 + 0.3 * (k % 2) + 0.35 * k, Y(0.013), d0 + 0.8 + k * 0.7)[0]:.1f}" cy="{cam.p(x0, Y(0.013), d0 + 0.8 + k * 0.7)[1]:.1f}" rx="{0.1 * cam.scale(d0 + 0.8 + k * 0.7):.1f}" ry="{0.035 * cam.scale(d0 + 0.8 + k * 0.7):.1f}"/>' for k in range(8))
+    # the fence's blue shadow along the snow, and a drift against the house
+    steps += poly(cam.poly([(x0, Y(0.014), d0), (x0 + 0.5, Y(0.014), d0), (x0 + 0.5, Y(0.014), d1), (x0, Y(0.014), d1)]), '#DCE4EE')
+    out.append(f'<g fill="#C9D3E0" opacity="{{{{yard_snow}}}}">{steps}</g>')
     out.append(block(cam, x0 + 4.0, x0 + 7.0, Y(1.5), Y(0), d1 - 2.5, d1 - 0.5, WOOD, WOOD_SH, WOOD, 0.35))
     out.append(quad(cam, [(x0 + 4.9, Y(0.9), d1 - 2.51), (x0 + 6.1, Y(0.9), d1 - 2.51), (x0 + 6.1, Y(0), d1 - 2.51), (x0 + 4.9, Y(0), d1 - 2.51)], '#4A3F55', 0.3))
+    # his house shut for the winter: the door closed and latched, the red lamp's glow in the little window
+    out.append(f'<g opacity="{{{{shut_op}}}}">'
+               + quad(cam, [(x0 + 4.9, Y(0.9), d1 - 2.52), (x0 + 6.1, Y(0.9), d1 - 2.52), (x0 + 6.1, Y(0), d1 - 2.52), (x0 + 4.9, Y(0), d1 - 2.52)], '#A8744E', 0.35)
+               + ''.join(f'<path d="M{cam.s(x0 + 4.9, Y(y), d1 - 2.53)} L{cam.s(x0 + 6.1, Y(y), d1 - 2.53)}" stroke="#7E5438" stroke-width="2"/>' for y in (0.3, 0.6))
+               + f'<circle cx="{cam.p(x0 + 5.95, Y(0.45), d1 - 2.53)[0]:.1f}" cy="{cam.p(x0 + 5.95, Y(0.45), d1 - 2.53)[1]:.1f}" r="3" fill="#4A3F55"/>'
+               + quad(cam, [(x0 + 6.35, Y(1.15), d1 - 2.52), (x0 + 6.8, Y(1.15), d1 - 2.52), (x0 + 6.8, Y(0.8), d1 - 2.52), (x0 + 6.35, Y(0.8), d1 - 2.52)], '#E8664E', 0.45)
+               + '</g>')
     a, b, c = cam.p(x0 + 3.7, Y(1.5), d1 - 2.5), cam.p(x0 + 5.5, Y(2.5), d1 - 2.5), cam.p(x0 + 7.3, Y(1.5), d1 - 2.5)
     out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f} L{c[0]:.1f} {c[1]:.1f} Z" fill="#6F9E7E" stroke="{ink("#6F9E7E")}" stroke-width="{OUT}"/>')
-    # Mayor
+    out.append(f'<path d="M{a[0] + 4:.1f} {a[1] - 2:.1f} L{b[0]:.1f} {b[1] + 3:.1f} L{c[0] - 4:.1f} {c[1] - 2:.1f} L{b[0]:.1f} {b[1] + 12:.1f} Z" fill="#F6F8FB" stroke="#C9D3E0" stroke-width="1.2" opacity="{{{{yard_snow}}}}"/>')
+    # Mayor, out in his yard from spring to autumn
+    out.append('<g opacity="{{mayor_op}}">')
     m = cam.p(x0 + 3.4, Y(0.01), 7.5)
     s = cam.scale(7.0) * 1.3
     out.append(f'<ellipse cx="{m[0] + 0.2 * s:.1f}" cy="{m[1]:.1f}" rx="{0.8 * s:.1f}" ry="{0.12 * s:.1f}" fill="#4A5A60" opacity="{{{{shadow_op}}}}"/>'
@@ -102,6 +117,7 @@ def tortoise():
                f'<path d="M{m[0] - 0.7 * s:.1f} {m[1] - 0.2 * s:.1f} C{m[0] - 1.0 * s:.1f} {m[1] - 0.3 * s:.1f} {m[0] - 1.15 * s:.1f} {m[1] - 0.15 * s:.1f} {m[0] - 1.1 * s:.1f} {m[1] - 0.05 * s:.1f} C{m[0] - 0.95 * s:.1f} {m[1] + 0.02 * s:.1f} {m[0] - 0.75 * s:.1f} {m[1] - 0.05 * s:.1f} {m[0] - 0.65 * s:.1f} {m[1] - 0.1 * s:.1f} Z" fill="#A8A070" stroke="#6E5638" stroke-width="1.2"/>'
                f'<circle cx="{m[0] - 1.0 * s:.1f}" cy="{m[1] - 0.17 * s:.1f}" r="{0.03 * s:.1f}" fill="#3A2E4A"/>'
                f'<path d="M{m[0] - 0.4 * s:.1f} {m[1] - 0.08 * s:.1f} l0 {0.08 * s:.1f} M{m[0] + 0.4 * s:.1f} {m[1] - 0.08 * s:.1f} l0 {0.08 * s:.1f}" stroke="#A8A070" stroke-width="{0.12 * s:.1f}" stroke-linecap="round"/>')
+    out.append('</g>')
     # the low fence along the path, and his sign
     rails = []
     for dd in [d0 + 0.5 * k for k in range(17)]:
@@ -113,6 +129,12 @@ def tortoise():
     out.append(quad(cam, [(sx - 0.55, Y(1.75), sd - 0.01), (sx + 0.55, Y(1.75), sd - 0.01), (sx + 0.55, Y(1.15), sd - 0.01), (sx - 0.55, Y(1.15), sd - 0.01)], '#FBF4E4', 0.45))
     out.append(label(cam, (sx, Y(1.52), sd - 0.02), (1, 0, 0), 'MAYOR', 0.2, '#6E5638', 800, 'middle'))
     out.append(label(cam, (sx, Y(1.3), sd - 0.02), (1, 0, 0), 'AGE: NOBODY KNOWS', 0.075, '#6E5638', 700, 'middle'))
+    # the keeper's winter card pinned over the lower half of the sign
+    out.append('<g opacity="{{shut_op}}">'
+               + quad(cam, [(sx - 0.42, Y(1.42), sd - 0.03), (sx + 0.46, Y(1.40), sd - 0.03), (sx + 0.44, Y(1.1), sd - 0.03), (sx - 0.44, Y(1.12), sd - 0.03)], '#FFFFFF', 0.45, 1.2)
+               + label(cam, (sx, Y(1.27), sd - 0.04), (1, 0, 0), 'ASLEEP IN BOX THREE', 0.07, '#C94A4A', 800, 'middle')
+               + label(cam, (sx, Y(1.17), sd - 0.04), (1, 0, 0), 'SEE YOU IN SPRING', 0.06, '#6E5638', 700, 'middle')
+               + f'<circle cx="{cam.p(sx, Y(1.38), sd - 0.04)[0]:.1f}" cy="{cam.p(sx, Y(1.38), sd - 0.04)[1]:.1f}" r="3" fill="#E36B5E"/></g>')
     return '\n'.join(out)
 
 
@@ -149,8 +171,12 @@ def params(h, s, w):
     p['snow_cap'] = 0.9 if s == 3 else 0
     if s == 0:
         p['leaf_op'] = 1
+    # Mayor sleeps the winter indoors: his yard empty under the snow, his house shut
+    p['mayor_op'] = 0 if s == 3 else 1
+    p['shut_op'] = 1 if s == 3 else 0
+    p['yard_snow'] = 0.9 if s == 3 else 0
     return p
 
 
 write('03020', scene(), variants('03020', False, True, False, params),
-      'The zoo on Moonpier, by season.')
+      'The zoo on Moonpier, by season; in winter Mayor is asleep indoors and his yard lies empty.')
