@@ -842,6 +842,26 @@ public sealed class StoryChecksTests : IDisposable
         Assert.Equal([4, 11, 13, 21], ErrorLines(lines).Skip(1));
     }
 
+    // The first scene of a spot's list for a season may be the player's first visit there, so it
+    // recalls no last time; the second of the list comes after the first, and may. A butterfly
+    // that starts again, or a promise to come back, recalls nothing.
+    [Fact]
+    public void The_first_scene_of_a_date_list_recalls_no_earlier_visit()
+    {
+        Write("content/eventscripts/e02/date/e020201401.txt", "label start:\n\t\"Saturn again, on Old Quay.\"\n\tjuno \"Last time the clerk gave us the tambourine.\"\n\tjuno \"We'll come back here again. The song starts again. We pass Saturn again on the way out.\"\n\tjuno \"We're here again!\"\n\treturn 3\n");
+        Write("content/eventscripts/e02/date/e020201402.txt", "label start:\n\t\"Saturn again, broken microphone and all.\"\n\tjuno \"Since last time, someone yanked the cable.\"\n\treturn 3\n");
+
+        var (code, lines) = Check([new DateFirstVisitCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/eventscripts/e02/date/e020201401.txt:2: error: recalls an earlier visit (\"Saturn again\") in the first scene of its list, which may be the player's first visit there; keep the recall for a later scene of the list",
+            "content/eventscripts/e02/date/e020201401.txt:3: error: recalls an earlier visit (\"Last time\") in the first scene of its list, which may be the player's first visit there; keep the recall for a later scene of the list",
+            "content/eventscripts/e02/date/e020201401.txt:5: error: recalls an earlier visit (\"here again\") in the first scene of its list, which may be the player's first visit there; keep the recall for a later scene of the list",
+        ], Errors(lines));
+    }
+
     // The first day's Rosalind once found the player's tie crooked after the dream had asked for a
     // straight ribbon: each chose the player's gender, and they disagreed. Her own ribbon is hers.
     [Fact]

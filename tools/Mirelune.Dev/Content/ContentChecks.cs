@@ -40,7 +40,8 @@ internal static class ContentChecks
         // place of her favourite answer, who is on the stage, one name for each person, the tag over a
         // voice, rain or snow only where the day has it, a weekday only where the day is known, and the
         // first days only in the first year; what a
-        // kept choice's chapter made known, only where the choice is read and made.
+        // kept choice's chapter made known, only where the choice is read and made; no earlier visit in the
+        // first scene of a date list.
         new DateHourCheck(),
         new DatePictureHourCheck(),
         new AfterSchoolHourCheck(),
@@ -60,6 +61,7 @@ internal static class ContentChecks
         new NextSchoolDayCheck(),
         new ChapterKnowledgeCheck(),
         new ChoiceRecallCheck(),
+        new DateFirstVisitCheck(),
         new CountPluralCheck(),
         new FavouritePlaceCheck(),
         new OnStageCheck(),
