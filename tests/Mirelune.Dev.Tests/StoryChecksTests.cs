@@ -866,6 +866,71 @@ public sealed class StoryChecksTests : IDisposable
         Assert.Equal(["content/eventscripts/e01/date/e010203402.txt:3: error: tells the ghost who only wants walking home (\"ghost turns out to be lonely, and only wants someone to walk her home\"), the story Rosalind makes up in her chapter 7; this scene may play before it, and the story is hers"], Errors(lines));
     }
 
+    // Otti's ending once thanked the player for being member number two, and her good-college
+    // epilogue brought back F. Icus, though the ending needs only her feelings and the third chapter,
+    // which signs the player up, may never have played. Her later chapters follow it in order; the
+    // ending says it only where it has read the choice and found it made, or in a label that only
+    // such a branch jumps to, and its else is not such a branch.
+    [Fact]
+    public void What_a_kept_choice_made_known_is_said_only_where_the_choice_is_read()
+    {
+        Write("content/eventscripts/e03/e03070003.txt", "label start:\n\totti \"Member number two. That's you.\"\n\tglobalValue HEROINE_C clubMember 1\n\treturn\n");
+        Write("content/eventscripts/e03/e03070004.txt", "label start:\n\totti \"F. Icus needs water.\"\n\treturn\n");
+        Write("content/eventscripts/e03/e03070002.txt", "label start:\n\totti \"F. Icus needs water.\"\n\treturn\n");
+        Write("content/eventscripts/e03/e03090002.txt", string.Join('\n',
+            "$ member = 0",
+            "label start:",
+            "\t$ member = getGlobalValue(HEROINE_C, clubMember)",
+            "\totti \"Thank you. For being member number two.\"",
+            "\tif member == 1:",
+            "\t\totti \"Member number two, for all this time.\"",
+            "\t\tmenu:",
+            "\t\t\t\"Water F. Icus\":",
+            "\t\t\t\totti \"Good.\"",
+            "\telse:",
+            "\t\totti \"F. Icus will miss you.\"",
+            "\tif member != 1:",
+            "\t\totti \"Member number two.\"",
+            "\tif member == 1:",
+            "\t\tjump club",
+            "\treturn",
+            "label club:",
+            "\totti \"F. Icus has a mortarboard.\"",
+            "\treturn",
+            "label after:",
+            "\totti \"F. Icus, again.\"",
+            "\treturn"));
+
+        var (code, lines) = Check([new ChoiceRecallCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/eventscripts/e03/e03070002.txt:2: error: speaks of the Computer Club the player joined (\"F. Icus\"), which only the chapter that sets \"clubMember\" makes known; this scene may play without it, so say it only in a branch that has read \"clubMember\" and found it made",
+        ], Errors(lines).Take(1));
+        Assert.Equal([4, 11, 13, 21], ErrorLines(lines).Skip(1));
+    }
+
+    // The first scene of a spot's list for a season may be the player's first visit there, so it
+    // recalls no last time; the second of the list comes after the first, and may. A butterfly
+    // that starts again, or a promise to come back, recalls nothing.
+    [Fact]
+    public void The_first_scene_of_a_date_list_recalls_no_earlier_visit()
+    {
+        Write("content/eventscripts/e02/date/e020201401.txt", "label start:\n\t\"Saturn again, on Old Quay.\"\n\tjuno \"Last time the clerk gave us the tambourine.\"\n\tjuno \"We'll come back here again. The song starts again. We pass Saturn again on the way out.\"\n\tjuno \"We're here again!\"\n\treturn 3\n");
+        Write("content/eventscripts/e02/date/e020201402.txt", "label start:\n\t\"Saturn again, broken microphone and all.\"\n\tjuno \"Since last time, someone yanked the cable.\"\n\treturn 3\n");
+
+        var (code, lines) = Check([new DateFirstVisitCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/eventscripts/e02/date/e020201401.txt:2: error: recalls an earlier visit (\"Saturn again\") in the first scene of its list, which may be the player's first visit there; keep the recall for a later scene of the list",
+            "content/eventscripts/e02/date/e020201401.txt:3: error: recalls an earlier visit (\"Last time\") in the first scene of its list, which may be the player's first visit there; keep the recall for a later scene of the list",
+            "content/eventscripts/e02/date/e020201401.txt:5: error: recalls an earlier visit (\"here again\") in the first scene of its list, which may be the player's first visit there; keep the recall for a later scene of the list",
+        ], Errors(lines));
+    }
+
     // The first day's Rosalind once found the player's tie crooked after the dream had asked for a
     // straight ribbon: each chose the player's gender, and they disagreed. Her own ribbon is hers.
     [Fact]

@@ -39,7 +39,9 @@ internal static class ContentChecks
         // bible's numbers, animals and money, the player's unsaid gender, months where any season plays, no season's first in a line that comes round all season, joined counts, the
         // place of her favourite answer, who is on the stage, one name for each person, the tag over a
         // voice, rain or snow only where the day has it, a weekday only where the day is known, and the
-        // first days only in the first year.
+        // first days only in the first year; what a
+        // kept choice's chapter made known, only where the choice is read and made; no earlier visit in the
+        // first scene of a date list.
         new DateHourCheck(),
         new DatePictureHourCheck(),
         new AfterSchoolHourCheck(),
@@ -58,6 +60,8 @@ internal static class ContentChecks
         new SchoolWordsCheck(),
         new NextSchoolDayCheck(),
         new ChapterKnowledgeCheck(),
+        new ChoiceRecallCheck(),
+        new DateFirstVisitCheck(),
         new CountPluralCheck(),
         new FavouritePlaceCheck(),
         new OnStageCheck(),
