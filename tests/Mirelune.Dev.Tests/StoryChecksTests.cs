@@ -1047,8 +1047,9 @@ public sealed class StoryChecksTests : IDisposable
     }
 
     // A townsperson with a picture is on the stage when the narration has them act: Teddy writing
-    // after his picture has gone (an aside between commas or not), and Basil booming on a date that
-    // never shows him, are the old lines; what they have done, and a voice from off the stage, are not.
+    // after his picture has gone (an aside between commas or not), Basil booming on a date that never
+    // shows him, Teddy coming up after a "Then" and Basil announcing, are the old lines; what they
+    // have done, and a voice from off the stage, are not.
     [Fact]
     public void A_townsperson_seen_acting_has_their_picture_on_the_stage()
     {
@@ -1069,10 +1070,12 @@ public sealed class StoryChecksTests : IDisposable
             "\tteddy \"Back in a minute!\"",
             "\t\"Teddy has gone. Basil Huxtable booms like a king. Kit waves.\"",
             "\t\"The call ends. Teddy, reading over your shoulder, crosses something out.\"",
+            "\t\"Then Teddy comes up to you with his notebook.\"",
+            "\t\"Basil announces that lunch is over.\"",
         ];
 
         Assert.Equal(["Teddy", "Basil"], townsfolk.Keys.Order(StringComparer.Ordinal).Reverse());
-        Assert.Equal([(6, "110"), (8, "104"), (9, "110")], OnStageCheck.Offstage(script, townsfolk));
+        Assert.Equal([(6, "110"), (8, "104"), (9, "110"), (10, "110"), (11, "104")], OnStageCheck.Offstage(script, townsfolk));
     }
 
     // On the weekday street the talk by the accordion was narrated as Ludo finding a parcel and

@@ -222,8 +222,8 @@ internal sealed partial class OnStageCheck : IContentCheck
     // A sentence of narration that opens on a name, maybe a family name, and a present deed ("Teddy
     // writes", "Basil is losing", "Basil Huxtable booms"); what somebody "has done" reports, and
     // "goes" sees them off. An aside between commas may come before the deed ("Teddy, reading over
-    // your shoulder, crosses something out").
-    [GeneratedRegex("(?:^\"|[.!?] )([A-Z][a-z]+)( [A-Z][a-z]+)?(?:, [a-z][^,.!?\"]*,)? (is [a-z]+ing|crosses|looks|turns|nods|says|laughs|smiles|stands|sits|holds|takes|puts|pulls|pushes|comes|runs|walks|waves|kicks|stops|reaches|leans|lifts|hands|gives|picks|writes|reads|watches|stares|glances|shakes|blinks|frowns|grins|sighs|blushes|steps|jumps|claps|points|booms|cheers|shrugs|yawns|catches|throws|finds|plays)\\b")]
+    // your shoulder, crosses something out"), and so may "Then" ("Then Poppy comes up to you").
+    [GeneratedRegex("(?:^\"|[.!?] )(?:Then )?([A-Z][a-z]+)( [A-Z][a-z]+)?(?:, [a-z][^,.!?\"]*,)? (is [a-z]+ing|crosses|looks|turns|nods|says|laughs|smiles|stands|sits|holds|takes|puts|pulls|pushes|comes|runs|walks|waves|kicks|stops|reaches|leans|lifts|hands|gives|picks|writes|reads|watches|stares|glances|shakes|blinks|frowns|grins|sighs|blushes|steps|jumps|claps|points|booms|cheers|shrugs|yawns|catches|throws|finds|plays|announces|thinks|whispers|passes|commentates)\\b")]
     private static partial Regex TownNarrated();
 
 
