@@ -1046,6 +1046,31 @@ public sealed class StoryChecksTests : IDisposable
         Assert.Equal([(6, "HEROINE_B"), (14, "HEROINE_B")], OnStageCheck.Offstage(script));
     }
 
+    // A picture shown takes the place of the model that stood there, and hiding it brings nothing
+    // back: Juno spoke to an empty court after Sol's picture came and went. The old line is the one
+    // after the hide; once her model is shown again she is on the stage.
+    [Fact]
+    public void A_picture_shown_takes_the_place_of_her_model_until_it_is_shown_again()
+    {
+        string[] script =
+        [
+            "define juno = Character(\"Juno\", characterId=\"HEROINE_B\")",
+            "define juno_model = Puppet(HEROINE_B)",
+            "define sol_pic = NPC(111)",
+            "label start:",
+            "\tshow juno_model",
+            "\tjuno \"Sol! Go home!\"",
+            "\tshow sol_pic",
+            "\tjuno \"I said go home.\"",
+            "\thide sol_pic",
+            "\tjuno \"She's fine. Ignore her.\"",
+            "\tshow juno_model",
+            "\tjuno \"Game on.\"",
+        ];
+
+        Assert.Equal([(8, "HEROINE_B"), (10, "HEROINE_B")], OnStageCheck.Offstage(script));
+    }
+
     // A townsperson with a picture is on the stage when the narration has them act: Teddy writing
     // after his picture has gone (an aside between commas or not), Basil booming on a date that never
     // shows him, Teddy coming up after a "Then" and Basil announcing, are the old lines; what they

@@ -188,7 +188,16 @@ internal sealed partial class OnStageCheck : IContentCheck
             }
             else if (Stage().Match(text) is { Success: true } stage && pictures.ContainsKey(stage.Groups[2].Value))
             {
-                _ = stage.Groups[1].Value == "show" ? shown.Add(stage.Groups[2].Value) : shown.Remove(stage.Groups[2].Value);
+                // The stage holds one thing at a time: a picture or model shown takes the place of whatever stood there.
+                if (stage.Groups[1].Value == "show")
+                {
+                    shown.Clear();
+                    shown.Add(stage.Groups[2].Value);
+                }
+                else
+                {
+                    shown.Remove(stage.Groups[2].Value);
+                }
             }
             else if (Spoken().Match(text) is { Success: true } spoken && speakers.TryGetValue(spoken.Groups[1].Value, out var who) && !OnStage(who))
             {
