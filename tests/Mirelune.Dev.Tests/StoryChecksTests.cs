@@ -1180,9 +1180,35 @@ public sealed class StoryChecksTests : IDisposable
         Assert.Equal([(6, "HEROINE_B"), (14, "HEROINE_B")], OnStageCheck.Offstage(script));
     }
 
+    // A picture shown takes the place of the model that stood there, and hiding it brings nothing
+    // back: Juno spoke to an empty court after Sol's picture came and went. The old line is the one
+    // after the hide; once her model is shown again she is on the stage.
+    [Fact]
+    public void A_picture_shown_takes_the_place_of_her_model_until_it_is_shown_again()
+    {
+        string[] script =
+        [
+            "define juno = Character(\"Juno\", characterId=\"HEROINE_B\")",
+            "define juno_model = Puppet(HEROINE_B)",
+            "define sol_pic = NPC(111)",
+            "label start:",
+            "\tshow juno_model",
+            "\tjuno \"Sol! Go home!\"",
+            "\tshow sol_pic",
+            "\tjuno \"I said go home.\"",
+            "\thide sol_pic",
+            "\tjuno \"She's fine. Ignore her.\"",
+            "\tshow juno_model",
+            "\tjuno \"Game on.\"",
+        ];
+
+        Assert.Equal([(8, "HEROINE_B"), (10, "HEROINE_B")], OnStageCheck.Offstage(script));
+    }
+
     // A townsperson with a picture is on the stage when the narration has them act: Teddy writing
-    // after his picture has gone (an aside between commas or not), and Basil booming on a date that
-    // never shows him, are the old lines; what they have done, and a voice from off the stage, are not.
+    // after his picture has gone (an aside between commas or not), Basil booming on a date that never
+    // shows him, Teddy coming up after a "Then" and Basil announcing, are the old lines; what they
+    // have done, and a voice from off the stage, are not.
     [Fact]
     public void A_townsperson_seen_acting_has_their_picture_on_the_stage()
     {
@@ -1203,10 +1229,12 @@ public sealed class StoryChecksTests : IDisposable
             "\tteddy \"Back in a minute!\"",
             "\t\"Teddy has gone. Basil Huxtable booms like a king. Kit waves.\"",
             "\t\"The call ends. Teddy, reading over your shoulder, crosses something out.\"",
+            "\t\"Then Teddy comes up to you with his notebook.\"",
+            "\t\"Basil announces that lunch is over.\"",
         ];
 
         Assert.Equal(["Teddy", "Basil"], townsfolk.Keys.Order(StringComparer.Ordinal).Reverse());
-        Assert.Equal([(6, "110"), (8, "104"), (9, "110")], OnStageCheck.Offstage(script, townsfolk));
+        Assert.Equal([(6, "110"), (8, "104"), (9, "110"), (10, "110"), (11, "104")], OnStageCheck.Offstage(script, townsfolk));
     }
 
     // On the weekday street the talk by the accordion was narrated as Ludo finding a parcel and

@@ -188,7 +188,16 @@ internal sealed partial class OnStageCheck : IContentCheck
             }
             else if (Stage().Match(text) is { Success: true } stage && pictures.ContainsKey(stage.Groups[2].Value))
             {
-                _ = stage.Groups[1].Value == "show" ? shown.Add(stage.Groups[2].Value) : shown.Remove(stage.Groups[2].Value);
+                // The stage holds one thing at a time: a picture or model shown takes the place of whatever stood there.
+                if (stage.Groups[1].Value == "show")
+                {
+                    shown.Clear();
+                    shown.Add(stage.Groups[2].Value);
+                }
+                else
+                {
+                    shown.Remove(stage.Groups[2].Value);
+                }
             }
             else if (Spoken().Match(text) is { Success: true } spoken && speakers.TryGetValue(spoken.Groups[1].Value, out var who) && !OnStage(who))
             {
@@ -222,8 +231,8 @@ internal sealed partial class OnStageCheck : IContentCheck
     // A sentence of narration that opens on a name, maybe a family name, and a present deed ("Teddy
     // writes", "Basil is losing", "Basil Huxtable booms"); what somebody "has done" reports, and
     // "goes" sees them off. An aside between commas may come before the deed ("Teddy, reading over
-    // your shoulder, crosses something out").
-    [GeneratedRegex("(?:^\"|[.!?] )([A-Z][a-z]+)( [A-Z][a-z]+)?(?:, [a-z][^,.!?\"]*,)? (is [a-z]+ing|crosses|looks|turns|nods|says|laughs|smiles|stands|sits|holds|takes|puts|pulls|pushes|comes|runs|walks|waves|kicks|stops|reaches|leans|lifts|hands|gives|picks|writes|reads|watches|stares|glances|shakes|blinks|frowns|grins|sighs|blushes|steps|jumps|claps|points|booms|cheers|shrugs|yawns|catches|throws|finds|plays)\\b")]
+    // your shoulder, crosses something out"), and so may "Then" ("Then Poppy comes up to you").
+    [GeneratedRegex("(?:^\"|[.!?] )(?:Then )?([A-Z][a-z]+)( [A-Z][a-z]+)?(?:, [a-z][^,.!?\"]*,)? (is [a-z]+ing|crosses|looks|turns|nods|says|laughs|smiles|stands|sits|holds|takes|puts|pulls|pushes|comes|runs|walks|waves|kicks|stops|reaches|leans|lifts|hands|gives|picks|writes|reads|watches|stares|glances|shakes|blinks|frowns|grins|sighs|blushes|steps|jumps|claps|points|booms|cheers|shrugs|yawns|catches|throws|finds|plays|announces|thinks|whispers|passes|commentates)\\b")]
     private static partial Regex TownNarrated();
 
 
