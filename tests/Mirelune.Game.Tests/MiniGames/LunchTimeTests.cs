@@ -104,6 +104,14 @@ public sealed class LunchTimeTests
         }
     }
 
+    [Theory]
+    [InlineData(-1, 1, false)]
+    [InlineData(0, 1, true)]
+    [InlineData(1, 2, true)]
+    [InlineData(1, 3, false)]
+    public void Dilys_is_in_the_corridor_once_met_and_while_still_at_school(int lastTownsfolkIndex, int schoolYear, bool around) =>
+        Assert.Equal(around, LunchTimeWalk.DilysAround(lastTownsfolkIndex, schoolYear));
+
     [Fact]
     public void The_talk_file_is_asked_for_every_node_by_its_variant_target_and_result()
     {

@@ -50,8 +50,17 @@ public sealed class LunchTimeWalk
             .Select(static h => h.CharacterId);
 
     private static bool DilysAround() =>
-        EventHistoryManager.Instance.GetLastEventIndex(CharacterID.HEROINE_C, "050") >= 2
-        && GameClock.GetSchoolYear(CalendarManager.Instance.date, CalendarManager.Instance.zeroDate) <= 2;
+        DilysAround(
+            EventHistoryManager.Instance.GetLastEventIndex(CharacterID.HEROINE_C, "050"),
+            GameClock.GetSchoolYear(CalendarManager.Instance.date, CalendarManager.Instance.zeroDate));
+
+    /// <summary>
+    /// Whether Otti's cousin may be in the corridor: once the player has met her, in her own scene,
+    /// the first of the two townspeople's scenes on Otti's list (so a last index of 0 or more), and
+    /// while she is still at the Hill, her last year being the player's second. Asking for a third
+    /// scene of a list of two would have kept her from lunch for good.
+    /// </summary>
+    internal static bool DilysAround(int lastTownsfolkIndex, int schoolYear) => lastTownsfolkIndex >= 0 && schoolYear <= 2;
 
     /// <summary>The two places, in visiting order.</summary>
     public IReadOnlyList<string> SelectedBgs { get; }
