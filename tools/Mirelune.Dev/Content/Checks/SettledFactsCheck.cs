@@ -100,7 +100,7 @@ internal sealed partial class SettledFactsCheck : IContentCheck
     [GeneratedRegex(@"\b(a|one) hundred and four\b|\b104\b", RegexOptions.IgnoreCase)]
     private static partial Regex HundredAndFour();
 
-    [GeneratedRegex(@"^define (\w+) = Character\(""Juno""")]
+    [GeneratedRegex(@"^define\s+(\w+)\s*=\s*Character\(""[^""]*"",\s*characterId=""HEROINE_B""")]
     private static partial Regex JunoTag();
 
     [GeneratedRegex(@"^\s*(\w+) ""(.*)""\s*$")]
