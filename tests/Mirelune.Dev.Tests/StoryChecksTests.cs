@@ -402,6 +402,45 @@ public sealed class StoryChecksTests : IDisposable
         Assert.Equal(["content/eventscripts/e02/e020200202.txt:6", "content/scenescripts/gooutweekend/streetplayground.xml:3"], Errors(lines).Select(static l => l[..l.IndexOf(": error", StringComparison.Ordinal)]));
     }
 
+    // The lines as they stood before the bible's facts were mended, each beside one that keeps them.
+    [Fact]
+    public void Pip_the_zoo_the_bandstand_and_the_capital_trip_keep_the_bibles_facts()
+    {
+        Write("content/eventscripts/e02/e020200202.txt", string.Join('\n',
+            "define juno = Character(\"Juno\", characterId=\"HEROINE_B\")",
+            "label start:",
+            "\tjuno \"There are ninety-eight steps, really. A hundred and four is what the sign people say.\"",
+            "\t\"You count them all: a hundred and four.\"",
+            "\tjuno \"But Pip's five and he's exactly that tall.\"",
+            "\tjuno \"It's a cartoon for five-year-olds. Pip was five when he started it. Pip's ten minutes late.\"",
+            "\t\"For three thousand Mire a year you get a certificate.\"",
+            "\t\"For forty Mire a year you get a certificate and a photo.\"",
+            "\treturn"));
+        Write("content/scenescripts/gooutweekend/streetentrance.xml", string.Join('\n',
+            "<scenario>",
+            "<key id=\"a\">",
+            "<script action=\"message\" targetId=\"02\" name=\"heroineId\" message=\"A hundred and four. I counted twice.\"/>",
+            "<script action=\"message\" targetId=\"01\" name=\"heroineId\" message=\"One hundred and four. Every morning.\"/>",
+            "<script action=\"message\" message=\"I'm playing the Promenade bandstand later.\"/>",
+            "<script action=\"message\" message=\"The band stands up for the last march at the open-air stage.\"/>",
+            "<script action=\"message\" message=\"Three days in the capital this autumn! A very long train!\"/>",
+            "<script action=\"message\" message=\"The train from the capital pulls in. ADOPT AN ANIMAL! ONE YEAR, 40 MIRE.\"/>",
+            "<script action=\"message\" message=\"I planned the coach seating for the capital trip.\"/>",
+            "</key>",
+            "</scenario>"));
+
+        var (code, lines) = Check([new SettledFactsCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/eventscripts/e02/e020200202.txt:5: error: gives Pip's age as it is now (\"Pip's five\"); he is five only in the first year, and a line may play in any year, so call him the littlest",
+            "content/eventscripts/e02/e020200202.txt:7: error: prices a year's adoption at the zoo as \"thousand Mire a year\"; it is forty Mire a year",
+            "content/scenescripts/gooutweekend/streetentrance.xml:5: error: names a \"Promenade bandstand\"; the town's one bandstand is the open-air stage in Lantern Park",
+            "content/scenescripts/gooutweekend/streetentrance.xml:7: error: sends the capital trip by \"long train\"; it goes by coach",
+        ], Errors(lines));
+    }
+
     [Theory]
     [InlineData("46", 46)]
     [InlineData("forty-sixth", 46)]

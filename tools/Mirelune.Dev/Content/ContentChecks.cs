@@ -51,6 +51,7 @@ internal static class ContentChecks
         new ClassPlateCheck(),
         new ClassSizeCheck(),
         new SettledNumbersCheck(),
+        new SettledFactsCheck(),
         new AnySeasonMonthCheck(),
         new AnimalPronounCheck(),
         new CurrencyCheck(),

@@ -153,7 +153,7 @@ HER = {
             "I always say goodbye to the old cherry tree by the art room. It has earned some manners. Good night.",
             "I left the window open an inch. The air smells of cut grass. Good night.",
             "It's light later every evening. I read by the window until the light went. Good night.",
-            "A new notebook, for spring. I've written one line on the first page. Good night.",
+            "A new pencil, for spring. I've sharpened it and written one line. Good night.",
             "The frogs in the park are very loud tonight. I don't find it romantic. Good night.",
             "My mother is teaching a spring recital piece. I've heard it through the floor all evening. Good night.",
             "I found a petal in my book on the bus home. I'm keeping it. Good night.",
