@@ -785,6 +785,29 @@ public sealed class StoryChecksTests : IDisposable
     }
 
     [Fact]
+    public void Words_heard_aloud_are_ordinary_sentences_and_only_what_is_read_stays_in_lower_case()
+    {
+        Write("content/eventscripts/e03/e03092007.txt", string.Join('\n',
+            "label start:",
+            "\t\"From the back of the shop a voice says, very quietly:\"",
+            "\t\"{i}i estimated forty percent.{/i}\"",
+            "\t\"On the other end, someone says:\"",
+            "\t\"{i}Good.{/i} And then: {i}see you soon.{/i}\"",
+            "\t\"The sticky note on the glass says:\"",
+            "\t\"{i}help wanted. saturdays. —O.{/i}\"",
+            "\treturn",
+            ""));
+
+        var (code, lines) = Check([new SpokenAloudCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/eventscripts/e03/e03092007.txt:3: error: is heard aloud after \"From the back of the shop a voice says, very quietly:\", but opens \"i\" in lower case like a message; aloud it is an ordinary sentence",
+        ], Errors(lines));
+    }
+
+    [Fact]
     public void Money_is_counted_in_mire_everywhere_the_player_reads()
     {
         Write("content/eventscripts/e01/e010300302.txt", "# eleven pence, in a comment\nlabel start:\n\tros \"One is eleven pence more.\"\n\tjuno \"Who won? I won.\"\n\treturn\n");

@@ -69,6 +69,7 @@ internal static class ContentChecks
         new NamesCheck(),
         new SpeakerTagCheck(),
         new NarratedSpeechCheck(),
+        new SpokenAloudCheck(),
         new SceneWeatherCheck(),
         new WeekdayCheck(),
         new FirstDayCheck(),

@@ -13,7 +13,7 @@ namespace Mirelune.Dev.Tours.SimpleEvents;
 internal static class StoryTours
 {
     public static Tour Company { get; } = new("simple-events-company",
-        "Company on the way to and from school, a date invitation and a friend's hints, played by taps through the simple-event scene.",
+        "Company on the way to and from school, an invitation before the summer, a date invitation and a friend's hints, played by taps through the simple-event scene.",
         StoryPlayer.Prepare, tour => StoryPlayer.PlayAll(tour, CompanyScenes()));
 
     public static Tour Dates { get; } = new("simple-events-dates",
@@ -32,6 +32,7 @@ internal static class StoryTours
         new("rosalind-asks-to-walk", StoryScene.Info(EventType.GOTO_SCHOOL_FROM_HEROINE, "01", DayPhase.PHASE_GOTO_SCHOOL), [0], () => WeatherManager.Instance.UpdateWeather(0)),
         new("after-school-with-otti", StoryScene.Info(EventType.AFTER_SCHOOL_FROM_PLAYER, "03", DayPhase.PHASE_AFTER_SCHOOL), [0], () => DaysBefore(SpecialDay.EXAM)),
         new("juno-asks-after-school", StoryScene.Info(EventType.AFTER_SCHOOL_FROM_HEROINE, "02", DayPhase.PHASE_AFTER_SCHOOL), [1]),
+        new("otti-asks-before-the-summer", StoryScene.Info(EventType.AFTER_SCHOOL_FROM_HEROINE, "03", DayPhase.PHASE_AFTER_SCHOOL), [0], () => DaysBefore(SpecialDay.SUMMER_VACATION)),
         new("rosalind-asks-for-a-date", StoryScene.Info(EventType.ASKING_FOR_DATE, "01", DayPhase.PHASE_MORNING_COMMAND), [0], null,
             () => DateManager.Instance.GetScheduleByHeroineId("01") is { From: "01" } ? null : "accepting made no appointment recorded as hers"),
         new("teddy-on-juno", StoryScene.Info(EventType.ASK_HEROINE_INFORMATION, "00", DayPhase.PHASE_MORNING_COMMAND), [1, 1], null,
