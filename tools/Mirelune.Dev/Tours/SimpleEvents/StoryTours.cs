@@ -134,5 +134,8 @@ internal static class StoryTours
         var on = new DateTime(day.IsEveryYear ? calendar.date.Year : day.Year, day.Month, day.Day);
         var date = on.AddDays(-Math.Clamp(on.Day + 8 - DateTime.DaysInMonth(on.Year, on.Month), 2, 7));
         calendar.SetDate(date.Month, date.Day, date.Year);
+
+        // The day's season comes with its weather, as on a morning of the game's own: the same weather, the new month's season.
+        WeatherManager.Instance.Update(WeatherManager.Instance.weather);
     }
 }
