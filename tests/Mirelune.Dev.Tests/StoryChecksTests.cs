@@ -823,6 +823,26 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // Rosalind once left her revision notes "in real life" when the Examiner stepped onto the board,
+    // and told Juno that "even in a dream" the corridor was a school corridor.
+    [Fact]
+    public void The_night_school_dreamer_never_speaks_of_the_dream()
+    {
+        Write("content/scenescripts/boardgame/appearance.xml", "<scenario>\n<key id=\"a\">\n<script action=\"message\" message=\"The Examiner! I left my revision notes in real life.\"/>\n<script action=\"message\" message=\"A dreamy sort of moon tonight.\"/>\n</key>\n</scenario>");
+        Write("content/scenescripts/boardgame/countgameintro.xml", "<scenario>\n<key id=\"b\">\n<script action=\"message\" message=\"Even in a dream, this is a school corridor.\"/>\n<script action=\"message\" message=\"Wake up! It's your roll.\"/>\n</key>\n</scenario>");
+        Write("content/scenescripts/simpleevent/morning.xml", "<scenario>\n<key id=\"c\">\n<script action=\"message\" message=\"I had the oddest dream.\"/>\n</key>\n</scenario>");
+
+        var (code, lines) = Check([new NightSchoolDreamCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/scenescripts/boardgame/appearance.xml:3: error: says \"real life\" on the Night School board, where the dreamer does not know she is dreaming",
+            "content/scenescripts/boardgame/countgameintro.xml:3: error: says \"dream\" on the Night School board, where the dreamer does not know she is dreaming",
+            "content/scenescripts/boardgame/countgameintro.xml:4: error: says \"Wake up\" on the Night School board, where the dreamer does not know she is dreaming",
+        ], Errors(lines));
+    }
+
     // Juno once poked the player in the shoulder at the gate, and clapped them on it at lunch; later
     // she bumped their shoulder after a cake, the player nudged her at the pie contest, she wound the player's
     // scarf off their neck for a snow cat, and on results day she lifted them off the ground.

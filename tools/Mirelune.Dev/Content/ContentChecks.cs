@@ -38,8 +38,8 @@ internal static class ContentChecks
         // The story's own rules: the hour, the clear sky and the daylit pictures of a date, of the school day and of the afternoon, the class's plate and size, the
         // bible's numbers, animals and money, the player's unsaid gender, months where any season plays, no season's first in a line that comes round all season, joined counts, the
         // place of her favourite answer, who is on the stage, one name for each person, the tag over a
-        // voice, rain or snow only where the day has it, a weekday only where the day is known, and the
-        // first days only in the first year; what a
+        // voice, rain or snow only where the day has it, a weekday only where the day is known, the
+        // first days only in the first year, a Night School dreamer who does not know she dreams; what a
         // kept choice's chapter made known, only where the choice is read and made; no earlier visit in the
         // first scene of a date list.
         new DateHourCheck(),
@@ -73,5 +73,6 @@ internal static class ContentChecks
         new SceneWeatherCheck(),
         new WeekdayCheck(),
         new FirstDayCheck(),
+        new NightSchoolDreamCheck(),
     ];
 }
