@@ -109,9 +109,15 @@ PLAYER_SINCERE = {
            'Good morning. I hope everything works first time for you today.'],
 }
 PLAYER_SINCERE_NIGHT = {
-    '01': ['Good night, Rosalind. I hope tomorrow goes exactly to plan.', 'Good night. I\'m glad you\'re in our class. Sleep well.'],
-    '02': ['Good night, Juno. Rest up. You\'ve earned it.', 'Good night. Thanks for being you. Sleep well.'],
-    '03': ['Good night, Otti. I like talking to you. I mean it.', 'Good night. Don\'t stay up too late at the computer!'],
+    '01': ['Good night, Rosalind. I hope tomorrow goes exactly to plan.', 'Good night. I\'m glad you\'re in our class. Sleep well.',
+           'Good night, Rosalind. Thank you for today. Sleep well.', 'Good night. Thanks for keeping us all in order. Rest now.',
+           'Good night, Rosalind. I like our talks. I wanted you to know.', 'Good night. You look after everyone. Let someone look after you, too.'],
+    '02': ['Good night, Juno. Rest up. You\'ve earned it.', 'Good night. Thanks for being you. Sleep well.',
+           'Good night, Juno. Thanks for today. Sleep well.', 'Good night. Don\'t train too hard tomorrow, OK?',
+           'Night, Juno. You make my days louder. In a good way.', 'Good night, Juno. I\'m really glad I know you.'],
+    '03': ['Good night, Otti. I like talking to you. I mean it.', 'Good night. Don\'t stay up too late at the computer!',
+           'Good night, Otti. Thanks for today. Sleep well.', 'Good night. I hope everything works first time tomorrow.',
+           'Good night, Otti. I\'m glad we talk. Messages count.', 'Good night. Save your files, then sleep!'],
 }
 
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
