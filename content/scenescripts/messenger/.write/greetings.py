@@ -103,7 +103,7 @@ PLAYER = {
 PLAYER_SINCERE = {
     '01': ['Good morning, Rosalind. I hope today goes exactly to plan for you.', 'Morning, Rosalind. Whatever is on your list today, I hope it all gets a tick.',
            'Good morning. I\'m glad I know you. I wanted to say so before the day got busy.',
-           'Good morning, Rosalind. I hope today is a kind one to you.', 'Morning, Rosalind. Don\'t let anyone make you late today. Including me.',
+           'Good morning, Rosalind. I hope today is a kind one to you.', 'Morning, Rosalind. I hope you find time for a good book today.',
            'Good morning, Rosalind. I hope something nice happens today. You deserve it.'],
     '02': ['Morning, Juno. I hope today\'s a good one. You make mornings louder, in a good way.', 'Good morning! Go easy on yourself today. You do a lot.',
            'Morning, Juno. Don\'t push yourself too hard today, OK?',
@@ -111,7 +111,7 @@ PLAYER_SINCERE = {
            'Good morning! Thanks for always cheering everyone on, Juno.'],
     '03': ['Good morning, Otti. I hope today is a quiet, good one for you.', 'Morning, Otti. I like our messages. Just so you know.',
            'Good morning. I hope everything works first time for you today.',
-           'Good morning, Otti. I hope the bus is on time for you today.', 'Morning, Otti. I hope today\'s odds are all in your favour.',
+           'Good morning, Otti. I hope nothing needs fixing today. Except for fun.', 'Morning, Otti. I hope today\'s odds are all in your favour.',
            'Good morning. I hope you get a quiet corner and a good seat today.'],
 }
 PLAYER_SINCERE_NIGHT = {
@@ -122,7 +122,7 @@ PLAYER_SINCERE_NIGHT = {
            'Good night, Juno. Thanks for today. Sleep well.', 'Good night. Don\'t train too hard tomorrow, OK?',
            'Good night, Juno. You made today more fun. Thank you.', 'Good night, Juno. I\'m really glad I know you.'],
     '03': ['Good night, Otti. I like talking to you. I mean it.', 'Good night. Don\'t stay up too late at the computer!',
-           'Good night, Otti. Thanks for today. Sleep well.', 'Good night. The computer can wait. You can\'t stay up forever.',
+           'Good night, Otti. Thanks for today. Sleep well.', 'Good night. Sleep well, and don\'t calculate anything till morning.',
            'Good night, Otti. I\'m glad we talk. Messages count.', 'Good night. Save your files, then sleep!'],
 }
 
