@@ -42,4 +42,43 @@ public sealed class GreetingRepeatCheckTests
         Assert.True(shown.GetValueOrDefault("Morning line") > 0, "the morning key of that day's likeliest weather is asked for");
         Assert.Equal(0.5, shown["Evening line"], 6); // the plain half of the evenings; the heartfelt key is not written here
     }
+
+    // The player's own heartfelt good night once came from two lines on every evening of the season:
+    // each was sent some twenty times a season. Six lines dealt two to a key keep under the limit.
+    [Theory]
+    [InlineData(new[] { "A|B", "A|B", "A|B", "A|B", "A|B" }, true)]
+    [InlineData(new[] { "A|B", "C|D", "E|F", "A|B", "C|D" }, false)]
+    public void A_good_night_the_player_sends_night_after_night_is_too_thin(string[] sincereByVariant, bool tooThin)
+    {
+        var sent = Answers([.. sincereByVariant.Select(static (lines, n) => (n == 0 ? "evening_01_0_send_sincerely" : $"evening_spring_01_{n}_send_sincerely", lines))]);
+        var spring = Enumerable.Range(0, 92).Select(static d => (new DateTime(2026, 3, 1).AddDays(d), false, 1));
+
+        var most = GreetingRepeatCheck.Measure(sent, spring, isReceive: false)[("01", 1, Season.SPRING)].Values.Max();
+
+        Assert.Equal(tooThin, most > GreetingRepeatCheck.MaxOwnShowings);
+    }
+
+    [Fact]
+    public void The_player_s_greetings_are_read_from_the_sending_keys_alone()
+    {
+        var file = Path.Combine(Path.GetTempPath(), "greetings-" + Guid.NewGuid().ToString("N") + ".xml");
+        File.WriteAllText(file, """
+            <scenario>
+              <key id="evening_01_0_send"><script action="message" targetId="04" message="Night!|Sleep well." /><script action="message_send" targetId="heroineId" /></key>
+              <key id="evening_01_0_receive"><script action="message" targetId="heroineId" message="Good night." /></key>
+            </scenario>
+            """);
+        try
+        {
+            var sent = GreetingRepeatCheck.Sent(file);
+
+            Assert.Equal(["evening_01_0_send"], sent.Keys);
+            Assert.Equal(["Night!", "Sleep well."], Assert.Single(sent["evening_01_0_send"]));
+            Assert.Equal(["Good night."], Assert.Single(GreetingRepeatCheck.Answers(file)["evening_01_0_receive"]));
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
 }

@@ -102,16 +102,28 @@ PLAYER = {
 }
 PLAYER_SINCERE = {
     '01': ['Good morning, Rosalind. I hope today goes exactly to plan for you.', 'Morning, Rosalind. Whatever is on your list today, I hope it all gets a tick.',
-           'Good morning. I\'m glad I know you. I wanted to say so before the day got busy.'],
+           'Good morning. I\'m glad I know you. I wanted to say so before the day got busy.',
+           'Good morning, Rosalind. I hope today is a kind one to you.', 'Morning, Rosalind. I hope you find time for a good book today.',
+           'Good morning, Rosalind. I hope something nice happens today. You deserve it.'],
     '02': ['Morning, Juno. I hope today\'s a good one. You make mornings louder, in a good way.', 'Good morning! Go easy on yourself today. You do a lot.',
-           'Morning, Juno. Don\'t push yourself too hard today, OK?'],
+           'Morning, Juno. Don\'t push yourself too hard today, OK?',
+           'Good morning, Juno. Have a big breakfast. Then have a great day.', 'Morning, Juno. I hope today goes your way. All of it.',
+           'Good morning! Thanks for always cheering everyone on, Juno.'],
     '03': ['Good morning, Otti. I hope today is a quiet, good one for you.', 'Morning, Otti. I like our messages. Just so you know.',
-           'Good morning. I hope everything works first time for you today.'],
+           'Good morning. I hope everything works first time for you today.',
+           'Good morning, Otti. I hope nothing needs fixing today. Except for fun.', 'Morning, Otti. I hope today\'s odds are all in your favour.',
+           'Good morning. I hope you get a quiet corner and a good seat today.'],
 }
 PLAYER_SINCERE_NIGHT = {
-    '01': ['Good night, Rosalind. I hope tomorrow goes exactly to plan.', 'Good night. I\'m glad you\'re in our class. Sleep well.'],
-    '02': ['Good night, Juno. Rest up. You\'ve earned it.', 'Good night. Thanks for being you. Sleep well.'],
-    '03': ['Good night, Otti. I like talking to you. I mean it.', 'Good night. Don\'t stay up too late at the computer!'],
+    '01': ['Good night, Rosalind. I hope tomorrow goes exactly to plan.', 'Good night. I\'m glad you\'re in our class. Sleep well.',
+           'Good night, Rosalind. Thank you for today. Sleep well.', 'Good night. Thanks for keeping us all in order. Rest now.',
+           'Good night, Rosalind. I like our talks. I wanted you to know.', 'Good night. You look after everyone. Let someone look after you, too.'],
+    '02': ['Good night, Juno. Rest up. You\'ve earned it.', 'Good night. Thanks for being you. Sleep well.',
+           'Good night, Juno. Thanks for today. Sleep well.', 'Good night. Don\'t train too hard tomorrow, OK?',
+           'Good night, Juno. You made today more fun. Thank you.', 'Good night, Juno. I\'m really glad I know you.'],
+    '03': ['Good night, Otti. I like talking to you. I mean it.', 'Good night. Don\'t stay up too late at the computer!',
+           'Good night, Otti. Thanks for today. Sleep well.', 'Good night. Sleep well, and don\'t calculate anything till morning.',
+           'Good night, Otti. I\'m glad we talk. Messages count.', 'Good night. Save your files, then sleep!'],
 }
 
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
@@ -137,7 +149,8 @@ def msg(target, text, then=False):
 
 def send(hid, pool, n, sincere, night=False):
     if sincere:
-        text = pick((PLAYER_SINCERE_NIGHT if night else PLAYER_SINCERE)[hid], n)
+        # Two lines a key, stepping two at a time, so that neighbouring days send different ones.
+        text = pick((PLAYER_SINCERE_NIGHT if night else PLAYER_SINCERE)[hid], 2 * n)
     else:
         text = pick(pool, n, 3)
     # The greeting goes off as it is shown: her answer is on its way while the player reads it.

@@ -15,12 +15,18 @@ namespace Mirelune.Dev.Content.Checks;
 /// month's own odds of rain and snow, plain or heartfelt wording half the time each, asks for the key
 /// the messenger builds, and each of that key's answers (the lines she sends, split at "|") is shown
 /// with its share of the chance. A season in which one answer is expected more than
-/// <see cref="MaxShowings"/> times is too thin a pool, and is a warning.
+/// <see cref="MaxShowings"/> times is too thin a pool, and is a warning. The player's own messages
+/// are measured the same way: a player greets in a handful of set phrases, so they may come round
+/// more often, but one that is expected more than <see cref="MaxOwnShowings"/> times a season is a
+/// pool of one or two lines sent night after night.
 /// </summary>
 internal sealed class GreetingRepeatCheck : IContentCheck
 {
     /// <summary>The most times one answer may be expected in one season before the season needs more lines.</summary>
     public const double MaxShowings = 2.5;
+
+    /// <summary>The most times one of the player's own greetings may be expected in one season.</summary>
+    public const double MaxOwnShowings = 12;
 
     public string Name => "greeting repeats";
 
@@ -35,7 +41,8 @@ internal sealed class GreetingRepeatCheck : IContentCheck
         }
 
         var answers = Answers(morningFile).Concat(Answers(eveningFile)).ToDictionary(static p => p.Key, static p => p.Value, StringComparer.Ordinal);
-        var seasons = Measure(answers, SchoolDays());
+        var days = SchoolDays();
+        var seasons = Measure(answers, days);
         var worst = 0.0;
         var mean = 0.0;
         foreach (var ((heroine, grade, season), shown) in seasons.OrderBy(static s => s.Key))
@@ -51,17 +58,36 @@ internal sealed class GreetingRepeatCheck : IContentCheck
             }
         }
 
-        return $"{seasons.Count} heroine seasons, an answer met {mean:0.0} times a season on average in the thinnest, at most {worst:0.0}";
+        var own = Measure(Sent(morningFile).Concat(Sent(eveningFile)).ToDictionary(static p => p.Key, static p => p.Value, StringComparer.Ordinal), days, isReceive: false);
+        var ownWorst = 0.0;
+        foreach (var ((heroine, grade, season), shown) in own.OrderBy(static s => s.Key))
+        {
+            var most = shown.MaxBy(static a => a.Value);
+            ownWorst = Math.Max(ownWorst, most.Value);
+            if (most.Value > MaxOwnShowings)
+            {
+                report.Warning(
+                    context.Relative(folder),
+                    $"heroine {heroine}, {SeasonName(season)} of year {grade}: the player's greeting \"{Clip(most.Key)}\" is expected {most.Value:0.0} times in the season ({shown.Count} greetings to choose from); write more for that season");
+            }
+        }
+
+        return $"{seasons.Count} heroine seasons, an answer met {mean:0.0} times a season on average in the thinnest, at most {worst:0.0}; the player's own greeting at most {ownWorst:0.0}";
     }
 
     /// <summary>Her answers of every receiving key: per key, the alternatives of each line she sends.</summary>
-    public static Dictionary<string, List<string[]>> Answers(string file) =>
+    public static Dictionary<string, List<string[]>> Answers(string file) => Messages(file, "_receive", fromPlayer: false);
+
+    /// <summary>The player's own greetings of every sending key: per key, the alternatives of each line the player sends.</summary>
+    public static Dictionary<string, List<string[]>> Sent(string file) => Messages(file, "_send", fromPlayer: true);
+
+    private static Dictionary<string, List<string[]>> Messages(string file, string kind, bool fromPlayer) =>
         XDocument.Load(file).Descendants("key")
-            .Where(static k => ((string?)k.Attribute("id") ?? "").Contains("_receive", StringComparison.Ordinal))
+            .Where(k => ((string?)k.Attribute("id") ?? "").Contains(kind, StringComparison.Ordinal))
             .ToDictionary(
                 static k => (string)k.Attribute("id")!,
-                static k => k.Elements("script")
-                    .Where(static s => (string?)s.Attribute("action") == SimpleScript.ACTION_MESSAGE && (string?)s.Attribute("targetId") != CharacterID.PLAYER)
+                k => k.Elements("script")
+                    .Where(s => (string?)s.Attribute("action") == SimpleScript.ACTION_MESSAGE && ((string?)s.Attribute("targetId") == CharacterID.PLAYER) == fromPlayer)
                     .Select(static s => ((string?)s.Attribute("message") ?? "").Split('|'))
                     .ToList(),
                 StringComparer.Ordinal);
@@ -71,7 +97,7 @@ internal sealed class GreetingRepeatCheck : IContentCheck
     /// A day is its date, whether it is a day off, and its school year.
     /// </summary>
     public static Dictionary<(string Heroine, int Grade, int Season), Dictionary<string, double>> Measure(
-        IReadOnlyDictionary<string, List<string[]>> answers, IEnumerable<(DateTime Day, bool IsHoliday, int Grade)> days)
+        IReadOnlyDictionary<string, List<string[]>> answers, IEnumerable<(DateTime Day, bool IsHoliday, int Grade)> days, bool isReceive = true)
     {
         var seasons = new Dictionary<(string, int, int), Dictionary<string, double>>();
         foreach (var (day, holiday, grade) in days)
@@ -90,10 +116,10 @@ internal sealed class GreetingRepeatCheck : IContentCheck
                 {
                     foreach (var (weather, odds) in WeatherOdds(day.Month))
                     {
-                        Show(answers, MessageKeys.MorningGreeting(heroine, day.Day, holiday, weather, DayPhase.PHASE_MORNING, sincerely, isReceive: true), odds / 2, shown);
+                        Show(answers, MessageKeys.MorningGreeting(heroine, day.Day, holiday, weather, DayPhase.PHASE_MORNING, sincerely, isReceive), odds / 2, shown);
                     }
 
-                    Show(answers, MessageKeys.EveningGreeting(heroine, day.Day, season, sincerely, isReceive: true), 0.5, shown);
+                    Show(answers, MessageKeys.EveningGreeting(heroine, day.Day, season, sincerely, isReceive), 0.5, shown);
                 }
             }
         }
