@@ -152,6 +152,31 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // Otti's blinking at the harbour light after school once stood in front of the wall's dusk picture,
+    // lamps lit, in every season. The day's picture, one that follows the clock, and a winter special
+    // at dusk are fine.
+    [Fact]
+    public void An_after_school_scene_stands_in_front_of_the_afternoon()
+    {
+        Write("content/eventscripts/e03/e030300303.txt", "define wall = BACKGROUND(b10160_2)\ndefine day = BACKGROUND(10160)\ndefine road = BACKGROUND(10050)\nlabel start:\n\treturn\n");
+        Write("content/eventscripts/e01/e01031002.txt", "define wall = BACKGROUND(b10160_2)\nlabel start:\n\treturn\n");
+        Write("content/image/event/bg/b10160.svg.json", string.Join('\n',
+            "{",
+            "  // the day, dusk and night",
+            "  \"params\": {\"star_op\": \"0\"},",
+            "  \"variants\": [ { \"name\": \"b10160\", \"params\": {} }, { \"name\": \"b10160_2\", \"params\": {\"star_op\": \"0.15\"} }, { \"name\": \"b10160_3\", \"params\": {\"star_op\": 1} } ]",
+            "}"));
+        Write("content/image/event/bg/b10050.svg.json", "{ \"params\": {\"star_op\": 1}, \"variants\": [ { \"name\": \"b10050_3\", \"params\": {} } ] }");
+
+        var (code, lines) = Check([new AfterSchoolHourCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/eventscripts/e03/e030300303.txt:1: error: stands an after-school scene in front of b10160_2, drawn with a starry sky (dusk or night), but it plays at 16:00 in any season; show the afternoon's picture",
+        ], Errors(lines));
+    }
+
     // A day out from nine: the opening at home may be the morning's, but the spot is drawn in the
     // afternoon and the way home at dusk, where "Morning songs" and "the whole afternoon still ahead"
     // once played; the evening's outing, and a morning remembered at the spot, are not held to it.

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Mirelune.Game.Assets;
 using Mirelune.Game.Flow.Calendar;
 
 namespace Mirelune.Dev.Content.Checks;
@@ -45,8 +46,44 @@ internal sealed partial class AfterSchoolHourCheck : IContentCheck
             }
         }
 
+        foreach (var script in scripts)
+        {
+            CheckPictures(context, report, script);
+        }
+
         return $"{scripts.Count} after-school scripts and {scenarios.Count} scenario files";
     }
+
+    // A picture follows the game's clock when it is drawn by the hour and named by its number alone;
+    // one named as a variant, or drawn for a single hour, shows the light it was drawn in.
+    private static void CheckPictures(ContentContext context, ContentReport report, string script)
+    {
+        var lines = File.ReadAllLines(script);
+        for (var i = 0; i < lines.Length; i++)
+        {
+            if (Background().Match(lines[i]) is not { Success: true } found)
+            {
+                continue;
+            }
+
+            var bg = found.Groups["id"].Value;
+            var named = found.Groups["named"].Success;
+            if (!named && AssetPath.IsBgWithDayPhase(bg))
+            {
+                continue;
+            }
+
+            var only = named ? "b" + bg + found.Groups["variant"].Value
+                : AssetPath.IsBgWithSeason(bg) || AssetPath.IsBgWithWeather(bg) ? null : "b" + bg;
+            if (DatePictureHourCheck.EveningVariant(context, bg, only) is { } evening)
+            {
+                report.Error($"{context.Relative(script)}:{i + 1}", $"stands an after-school scene in front of {evening}, drawn with a starry sky (dusk or night), but it plays at {Hour}:00 in any season; show the afternoon's picture");
+            }
+        }
+    }
+
+    [GeneratedRegex(@"^\s*define\s+\w+\s*=\s*BACKGROUND\(\s*(?<named>b)?(?<id>\d{5})(?<variant>_\w+)?\s*\)")]
+    private static partial Regex Background();
 
     [GeneratedRegex("winter|snow", RegexOptions.IgnoreCase)]
     private static partial Regex WinterKey();

@@ -50,7 +50,13 @@ internal sealed partial class DatePictureHourCheck : IContentCheck
     }
 
     /// <summary>The name of the first variant of a background drawn with stars in its sky, or null when every one shows the day (or there is no source).</summary>
-    internal static string? EveningVariant(ContentContext context, string id)
+    internal static string? EveningVariant(ContentContext context, string id) => EveningVariant(context, id, null);
+
+    /// <summary>
+    /// Like <see cref="EveningVariant(ContentContext, string)"/>, but looks only at the variant of that
+    /// name when one is given: the picture a script asks for by its own name.
+    /// </summary>
+    internal static string? EveningVariant(ContentContext context, string id, string? only)
     {
         var source = Path.Combine(context.ContentFolder, "image", "event", "bg", $"b{id}.svg.json");
         if (!File.Exists(source))
@@ -68,6 +74,11 @@ internal sealed partial class DatePictureHourCheck : IContentCheck
 
         foreach (var variant in variants.EnumerateArray())
         {
+            if (only is not null && !(variant.TryGetProperty("name", out var named) && named.GetString() == only))
+            {
+                continue;
+            }
+
             if (StarsOf(variant, shared) > 0)
             {
                 return variant.TryGetProperty("name", out var name) ? name.GetString() : $"b{id}";
