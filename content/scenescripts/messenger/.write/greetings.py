@@ -102,11 +102,23 @@ PLAYER = {
 }
 PLAYER_SINCERE = {
     '01': ['Good morning, Rosalind. I hope today goes exactly to plan for you.', 'Morning, Rosalind. Whatever is on your list today, I hope it all gets a tick.',
-           'Good morning. I\'m glad I know you. I wanted to say so before the day got busy.'],
+           'Good morning. I\'m glad I know you. I wanted to say so before the day got busy.',
+           'Good morning, Rosalind. I hope every clock you meet today agrees with you.',
+           'Morning, Rosalind. I hope your pen behaves and your page fills up.',
+           'Good morning. Thank you for keeping the rest of us in order. I mean that kindly.',
+           'Morning, Rosalind. Whatever today throws at you, you\'ll have a plan for it. Good luck anyway.'],
     '02': ['Morning, Juno. I hope today\'s a good one. You make mornings louder, in a good way.', 'Good morning! Go easy on yourself today. You do a lot.',
-           'Morning, Juno. Don\'t push yourself too hard today, OK?'],
+           'Morning, Juno. Don\'t push yourself too hard today, OK?',
+           'Morning, Juno. Save a bit of that energy for yourself today.',
+           'Good morning, Juno. I hope breakfast was a big one. You\'ve earned it.',
+           'Good morning, Juno. Whatever you\'re training for today, I\'m cheering.',
+           'Good morning. I hope today\'s a win for you, whatever you\'re up against.'],
     '03': ['Good morning, Otti. I hope today is a quiet, good one for you.', 'Morning, Otti. I like our messages. Just so you know.',
-           'Good morning. I hope everything works first time for you today.'],
+           'Good morning. I hope everything works first time for you today.',
+           'Morning, Otti. I hope today\'s odds are all in your favour.',
+           'Good morning, Otti. I hope the world stays at a comfortable volume for you today.',
+           'Morning. No need to answer quickly. I just wanted to say hello properly.',
+           'Good morning, Otti. I hope your tea is exactly the right temperature.'],
 }
 PLAYER_SINCERE_NIGHT = {
     '01': ['Good night, Rosalind. I hope tomorrow goes exactly to plan.', 'Good night. I\'m glad you\'re in our class. Sleep well.'],
