@@ -53,6 +53,11 @@ PLAYER = {
         'Good morning! Cloudy, but no rain yet.',
         'Morning! Grey out. Worth packing a brolly.',
     ],
+    'exam': [
+        'Good morning! Big day. Good luck!',
+        "Morning. Exam day. We've got this.",
+        'Good morning. Deep breath. See you on the other side of it.',
+    ],
     'weekend': [
         'Morning! No school today!',
         'Good morning! Any plans for the day off?',
@@ -119,6 +124,11 @@ PLAYER_SINCERE = {
            'Good morning, Otti. I hope the world stays at a comfortable volume for you today.',
            'Morning. No need to answer quickly. I just wanted to say hello properly.',
            'Good morning, Otti. I hope your tea is exactly the right temperature.'],
+}
+PLAYER_SINCERE_EXAM = {
+    '01': ["Good morning, Rosalind. Good luck today. Whatever happens in there, I'm glad I know you."],
+    '02': ["Good morning, Juno. Good luck today. Whatever happens in there, I'm glad I know you."],
+    '03': ["Good morning, Otti. Good luck today. Whatever happens in there, I'm glad I know you."],
 }
 PLAYER_SINCERE_NIGHT = {
     '01': ['Good night, Rosalind. I hope tomorrow goes exactly to plan.', 'Good night. I\'m glad you\'re in our class. Sleep well.'],
@@ -202,6 +212,13 @@ for sincere in (False, True):
     morning.append(key(f'morning_weekend_send{tail}', [msg('04', 'Morning! Grey skies, but it\'s a day off.|Good morning! Cloudy holiday, perfect for doing nothing.', then=True),
                                                        '    <script action="message_send" targetId="heroineId" />']))
     morning.append(key(f'morning_weekend_receive{tail}', [msg('heroineId', 'Good morning! A grey day off. I\'m staying in with something warm to drink.')]))
+# The entrance exam's morning: everybody is off to the same hall, so no lessons, lunch or bus in it.
+for hid in HEROINES:
+    for sincere in (False, True):
+        tail = '_sincerely' if sincere else ''
+        text = PLAYER_SINCERE_EXAM[hid][0] if sincere else '|'.join(PLAYER['exam'])
+        morning.append(key(f'morning_entranceexam_{hid}_send{tail}', [msg('04', text, then=True), '    <script action="message_send" targetId="heroineId" />']))
+        morning.append(key(f'morning_entranceexam_{hid}_receive{tail}', receive(hid, HER[hid]['exam'], 0, sincere)))
 for hid in HEROINES:
     for n in range(5):
         morning.append(key(f'morning_{hid}_{n}_late', [msg('heroineId', pick(HER[hid]['late'], n))]))

@@ -5,7 +5,7 @@ A morning pool plays all year, so it names no season: 'clear' on school days, 'w
 days of either kind. The four season pools play only in their own months (spring March to May, summer
 June to August, autumn September to November, winter December to February), and 'evening' on every
 fifth night of any season. 'warm' and 'warm_night' follow a heartfelt message. 'late' is her answer to
-a morning message she only read in the evening.
+a morning message she only read in the evening. 'exam' is the entrance exam's morning, which she sits too.
 """
 
 HER = {
@@ -126,6 +126,11 @@ HER = {
             "Morning. Mother is teaching, Father is binding, and I'm in the window seat being rained at. Bliss.",
             "Good morning. I've lit the lamp and opened a book. The rain may do as it likes.",
             "Good morning. A wet day off. I shall sort my hair pins by colour. Then by memory.",
+        ],
+        'exam': [
+            "Good morning. Two pencils, an eraser and a sharpener, in a clear case, as the rules say. I've checked twice. Good luck.",
+            "Good morning. In principle, it's only an exam. In practice, I've been up since six. Good luck.",
+            "Good morning. Read every question to the end before you begin. That's all. Good luck.",
         ],
         'late': [
             "Oh! I only just saw your message from this morning. Good morning, belatedly. And good evening.",
@@ -465,6 +470,11 @@ HER = {
             "Morning! No run, so I'm doing step-ups on the stairs. Dad says the house is shaking. Good.",
             "Morning! Rain, day off, cocoa. OK. Fine. This is nice. Don't tell anyone.",
         ],
+        'exam': [
+            "MORNING. Big day. Ate a proper breakfast. Eat one too. I'll check.",
+            "Morning! It's just a match on paper. We trained. GO.",
+            "Morning. I'm nervous. I don't DO nervous. Eating a banana about it. Good luck!",
+        ],
         'late': [
             "Oops, just saw this! Morning! Also, evening. Both!",
             "Sorry, phone was in my kit bag all day. GOOD MORNING. Late, but loud.",
@@ -802,6 +812,11 @@ HER = {
             "good morning. wet day off. i'm drawing rain for the film. from life.",
             "morning. dad's shop is shut and the radios are on anyway. rain inside and out. hi.",
             "good morning. rain. day off. i've done 0 things so far. it's going well.",
+        ],
+        'exam': [
+            "good morning. 4 pencils packed. the odds of all 4 breaking are very low. good luck.",
+            "morning. i'm calm. my heart rate disagrees. good luck.",
+            "good morning. my watch agrees with the station clock. the exam will start when it says. good luck.",
         ],
         'late': [
             "oh. i only just saw this. good morning, 14 hours late.",
