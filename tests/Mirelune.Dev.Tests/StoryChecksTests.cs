@@ -322,8 +322,9 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
-    // Her morning greetings once told the player, before they had met her for a day, that she sews
-    // dolls; mending a button, the player's own line and another heroine's key are not her secret.
+    // Her morning greetings once told the player, from the day they met her, that she sews dolls; a
+    // mended button, the player's own line, another heroine's key and a message kept for when Juno is
+    // in love pass.
     [Fact]
     public void Juno_keeps_her_dolls_out_of_her_messages()
     {
@@ -333,6 +334,7 @@ public sealed class StoryChecksTests : IDisposable
             "<key id=\"aboutRecent_02\"><script action=\"message\" targetId=\"heroineId\" message=\"New kick! Also I sewed a tiny cat.\"/><script action=\"message\" targetId=\"04\" message=\"A rag doll?\"/></key>",
             "<key id=\"evening_winter_02_3_receive\"><script action=\"message\" targetId=\"heroineId\" message=\"Sewed a new button on Pip's coat. It's a cat button. Night!\"/></key>",
             "<key id=\"morning_01_2_receive\"><script action=\"message\" targetId=\"heroineId\" message=\"My mother mends dolls.\"/></key>",
+            "<key id=\"generalfromheroine_02_night_love\"><script action=\"message\" targetId=\"heroineId\" message=\"I sewed a tiny felt cat tonight.\"/></key>",
             "</scenario>"));
 
         var (code, lines) = Check([new DollsMessageCheck()]);

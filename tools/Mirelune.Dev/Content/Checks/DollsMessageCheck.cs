@@ -5,10 +5,10 @@ namespace Mirelune.Dev.Content.Checks;
 
 /// <summary>
 /// Juno hides her rag dolls from everybody, and the player finds one half made on the bench in her
-/// sixth chapter. The messenger's lines reach the player from the day they meet her, whatever she
-/// feels, so none of hers may tell them about a doll or a toy she has sewn. Mending a button or a
-/// patch is not the secret and passes. Her own keys (those carrying her id) are read; the player's
-/// lines in them are not.
+/// sixth chapter. Most of the messenger's lines reach the player from the day they meet her, whatever
+/// she feels, so none of hers may tell them about a doll or a toy she has sewn; the lines kept for
+/// when she is close or in love may. Mending a button or a patch is not the secret and passes. Her
+/// own keys (those carrying her id) are read; the player's lines in them are not.
 /// </summary>
 internal sealed partial class DollsMessageCheck : IContentCheck
 {
@@ -16,7 +16,7 @@ internal sealed partial class DollsMessageCheck : IContentCheck
 
     public string Run(ContentContext context, ContentReport report)
     {
-        if (HerMessageLines.Read(context, CharacterID.HEROINE_B) is not { } lines)
+        if (HerMessageLines.Read(context, CharacterID.HEROINE_B, static id => !CloseKey().IsMatch(id)) is not { } lines)
         {
             return "no messenger folder";
         }
@@ -31,6 +31,10 @@ internal sealed partial class DollsMessageCheck : IContentCheck
 
         return $"{lines.Count} of her message lines";
     }
+
+    // A key of her close or loving messages.
+    [GeneratedRegex(@"_(likeable|love)(_|$)")]
+    private static partial Regex CloseKey();
 
     // A doll, or a toy sewn in the same sentence: "I sewed a tiny cat", not "sewed a button. It's a cat".
     [GeneratedRegex(@"\b(rag[- ]?)?dolls?\b|\bsew(s|ed|ing)?\b[^.!?]*\b(cat|doll|toy|rabbit|bear)s?\b", RegexOptions.IgnoreCase)]

@@ -12,8 +12,8 @@ namespace Mirelune.Dev.Content.Checks;
 /// </summary>
 internal static class HerMessageLines
 {
-    /// <summary>Her lines, each with its place; null without a messenger folder.</summary>
-    public static List<(string Where, string Text)>? Read(ContentContext context, string heroineId)
+    /// <summary>Her lines, each with its place, of the keys <paramref name="keep"/> keeps (all without one); null without a messenger folder.</summary>
+    public static List<(string Where, string Text)>? Read(ContentContext context, string heroineId, Func<string, bool>? keep = null)
     {
         var folder = Path.Combine(context.ContentFolder, "scenescripts", MessageConversation.FOLDER);
         if (!Directory.Exists(folder))
@@ -26,7 +26,7 @@ internal static class HerMessageLines
         foreach (var file in Directory.EnumerateFiles(folder, "*.xml").Order(StringComparer.Ordinal))
         {
             var document = XDocument.Load(file, LoadOptions.SetLineInfo);
-            foreach (var script in document.Descendants("key").Where(k => herKey.IsMatch((string?)k.Attribute("id") ?? "")).SelectMany(static k => k.Elements("script")))
+            foreach (var script in document.Descendants("key").Where(k => (string?)k.Attribute("id") is { } id && herKey.IsMatch(id) && (keep is null || keep(id))).SelectMany(static k => k.Elements("script")))
             {
                 if ((string?)script.Attribute("action") != "message" || (string?)script.Attribute("targetId") == CharacterID.PLAYER || script.Attribute("message") is not { } message)
                 {
