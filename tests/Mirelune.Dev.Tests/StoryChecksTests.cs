@@ -347,6 +347,31 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // Her morning greetings once told the player, from the day they met her, that she sews dolls; a
+    // mended button, the player's own line, another heroine's key and a message kept for when Juno is
+    // in love pass.
+    [Fact]
+    public void Juno_keeps_her_dolls_out_of_her_messages()
+    {
+        Write("content/scenescripts/messenger/morninggreeting.xml", string.Join('\n',
+            "<scenario>",
+            "<key id=\"morning_weekend_02_1_receive\"><script action=\"message\" targetId=\"heroineId\" message=\"Morning! Pancakes.|Morning! I'm sewing something. It's not a doll. OK, it's a doll.\"/></key>",
+            "<key id=\"aboutRecent_02\"><script action=\"message\" targetId=\"heroineId\" message=\"New kick! Also I sewed a tiny cat.\"/><script action=\"message\" targetId=\"04\" message=\"A rag doll?\"/></key>",
+            "<key id=\"evening_winter_02_3_receive\"><script action=\"message\" targetId=\"heroineId\" message=\"Sewed a new button on Pip's coat. It's a cat button. Night!\"/></key>",
+            "<key id=\"morning_01_2_receive\"><script action=\"message\" targetId=\"heroineId\" message=\"My mother mends dolls.\"/></key>",
+            "<key id=\"generalfromheroine_02_night_love\"><script action=\"message\" targetId=\"heroineId\" message=\"I sewed a tiny felt cat tonight.\"/></key>",
+            "</scenario>"));
+
+        var (code, lines) = Check([new DollsMessageCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/scenescripts/messenger/morninggreeting.xml:2: error: Juno tells the player about her sewing (\"doll\") in \"Morning! I'm sewing something. It's not a doll. OK, it's a doll.\", but the message can come before her sixth chapter, where they find out",
+            "content/scenescripts/messenger/morninggreeting.xml:3: error: Juno tells the player about her sewing (\"sewed a tiny cat\") in \"New kick! Also I sewed a tiny cat.\", but the message can come before her sixth chapter, where they find out",
+        ], Errors(lines));
+    }
+
     // The prologue is the first year's; the second year's opening is 2-C's, the first year's winter
     // term (grade 2 by the calendar) still 1-C's; Otti's first meeting, an ordinary scene and the text
     // table can be read in any year.

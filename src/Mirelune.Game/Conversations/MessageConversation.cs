@@ -95,7 +95,7 @@ public sealed partial class MessageConversation : ConversationParser
     {
         ParseSimpleScript("morningGreeting");
         var calendar = CalendarManager.Instance;
-        AddKey(MessageKeys.MorningGreeting(characterId, calendar.day, MessageKeys.GreetsDayOff(calendar.todayInfo), WeatherManager.Instance.weather, GameEngine.DAY_PHASE, sincerely, isReceive), characterId);
+        AddKey(MessageKeys.MorningGreeting(characterId, calendar.day, MessageKeys.GreetsDayOff(calendar.todayInfo), WeatherManager.Instance.weather, GameEngine.DAY_PHASE, sincerely, isReceive, calendar.todayInfo.DayName == SpecialDay.ENTRANCE_EXAM), characterId);
         return GetScripts();
     }
 

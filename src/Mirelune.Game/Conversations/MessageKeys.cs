@@ -50,14 +50,22 @@ public static class MessageKeys
         return today.IsHoliday && today.DayName != SpecialDay.ENTRANCE_EXAM;
     }
 
-    /// <summary>A morning greeting's key: the late form in the evening, else by weather, day and holiday.</summary>
-    public static string MorningGreeting(string characterId, int day, bool isHoliday, int weather, int dayPhase, bool sincerely, bool isReceive)
+    /// <summary>
+    /// A morning greeting's key: the late form in the evening, else by weather, day and holiday. The
+    /// entrance exam's morning has greetings of its own, since nobody is off to lessons, the bus or lunch.
+    /// </summary>
+    public static string MorningGreeting(string characterId, int day, bool isHoliday, int weather, int dayPhase, bool sincerely, bool isReceive, bool isEntranceExam = false)
     {
         var m = "morning" + (isHoliday ? "_weekend" : "");
         var i = ConversationParser.HeroineInfix(characterId);
         if (dayPhase == DayPhase.PHASE_EVENING)
         {
             return m + i + Number(day % 5) + "_late";
+        }
+
+        if (isEntranceExam)
+        {
+            return "morning_entranceexam" + ConversationParser.HeroineSuffix(characterId) + (isReceive ? "_receive" : "_send") + (sincerely ? "_sincerely" : "");
         }
 
         var variant = isHoliday ? (sincerely ? day % 2 : day % 3) : day % 5;

@@ -1,4 +1,5 @@
 using Mirelune.Game.Conversations;
+using Mirelune.Game.Flow;
 using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Status.Rules;
 using Mirelune.Game.Tests.Framework.Fixtures;
@@ -22,6 +23,24 @@ public sealed class MessageConversationTests
     [InlineData(23, false, 0, DayPhase.PHASE_EVENING, true, true, "morning_02_3_late")]
     public void A_morning_greeting_is_keyed_by_day_weather_and_manner(int day, bool holiday, int weather, int phase, bool sincerely, bool receive, string key) =>
         Assert.Equal(key, MessageKeys.MorningGreeting("02", day, holiday, weather, phase, sincerely, receive));
+
+    // On the entrance exam's morning the school-day greetings sent the player to registration, PE and lunch.
+    [Theory]
+    [InlineData(DayPhase.PHASE_MORNING, false, true, "morning_entranceexam_03_receive")]
+    [InlineData(DayPhase.PHASE_MORNING, true, false, "morning_entranceexam_03_send_sincerely")]
+    [InlineData(DayPhase.PHASE_EVENING, false, true, "morning_03_3_late")]
+    public void The_entrance_exam_morning_has_greetings_of_its_own(int phase, bool sincerely, bool receive, string key) =>
+        Assert.Equal(key, MessageKeys.MorningGreeting("03", 13, false, 0, phase, sincerely, receive, isEntranceExam: true));
+
+    [Fact]
+    public void The_real_file_answers_the_entrance_exam_morning_with_good_luck()
+    {
+        using var game = new StatusGame();
+        var reader = Real<MessageConversation>();
+        CalendarManager.Instance.SetDate(1, 13, 2029, new TodayInfo(-1, 2029, 1, 13, 6, SpecialDay.ENTRANCE_EXAM, true));
+        var answer = Said(reader.GetMorningGreetingMessage("01", sincerely: false, isReceive: true));
+        Assert.All(answer.Split('|'), line => Assert.Contains("Good luck", line, StringComparison.Ordinal));
+    }
 
     // The entrance exam's Saturday once had the heroines wish the player a lie-in on the way to it.
     [Theory]

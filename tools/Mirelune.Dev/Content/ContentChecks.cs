@@ -48,6 +48,7 @@ internal static class ContentChecks
         new SchoolHoursCheck(),
         new PhoneHourCheck(),
         new LowerCaseMessageCheck(),
+        new DollsMessageCheck(),
         new ClassPlateCheck(),
         new ClassSizeCheck(),
         new SettledNumbersCheck(),

@@ -53,6 +53,11 @@ PLAYER = {
         'Good morning! Cloudy, but no rain yet.',
         'Morning! Grey out. Worth packing a brolly.',
     ],
+    'exam': [
+        'Good morning! Big day. Good luck!',
+        "Morning. Exam day. We've got this.",
+        'Good morning. Deep breath. See you on the other side of it.',
+    ],
     'weekend': [
         'Morning! No school today!',
         'Good morning! Any plans for the day off?',
@@ -103,16 +108,31 @@ PLAYER = {
 PLAYER_SINCERE = {
     '01': ['Good morning, Rosalind. I hope today goes exactly to plan for you.', 'Morning, Rosalind. Whatever is on your list today, I hope it all gets a tick.',
            'Good morning. I\'m glad I know you. I wanted to say so before the day got busy.',
+           'Good morning, Rosalind. I hope every clock you meet today agrees with you.',
+           'Morning, Rosalind. I hope your pen behaves and your page fills up.',
+           'Good morning. Thank you for keeping the rest of us in order. I mean that kindly.',
+           'Morning, Rosalind. Whatever today throws at you, you\'ll have a plan for it. Good luck anyway.',
            'Good morning, Rosalind. I hope today is a kind one to you.', 'Morning, Rosalind. I hope you find time for a good book today.',
            'Good morning, Rosalind. I hope something nice happens today. You deserve it.'],
     '02': ['Morning, Juno. I hope today\'s a good one. You make mornings louder, in a good way.', 'Good morning! Go easy on yourself today. You do a lot.',
            'Morning, Juno. Don\'t push yourself too hard today, OK?',
-           'Good morning, Juno. Have a big breakfast. Then have a great day.', 'Morning, Juno. I hope today goes your way. All of it.',
-           'Good morning! Thanks for always cheering everyone on, Juno.'],
+           'Morning, Juno. Save a bit of that energy for yourself today.',
+           'Good morning, Juno. I hope breakfast was a big one. You\'ve earned it.',
+           'Good morning, Juno. Whatever you\'re training for today, I\'m cheering.',
+           'Good morning. I hope today\'s a win for you, whatever you\'re up against.',
+           'Morning, Juno. I hope today goes your way. All of it.', 'Good morning! Thanks for always cheering everyone on, Juno.'],
     '03': ['Good morning, Otti. I hope today is a quiet, good one for you.', 'Morning, Otti. I like our messages. Just so you know.',
            'Good morning. I hope everything works first time for you today.',
-           'Good morning, Otti. I hope nothing needs fixing today. Except for fun.', 'Morning, Otti. I hope today\'s odds are all in your favour.',
-           'Good morning. I hope you get a quiet corner and a good seat today.'],
+           'Morning, Otti. I hope today\'s odds are all in your favour.',
+           'Good morning, Otti. I hope the world stays at a comfortable volume for you today.',
+           'Morning. No need to answer quickly. I just wanted to say hello properly.',
+           'Good morning, Otti. I hope your tea is exactly the right temperature.',
+           'Good morning, Otti. I hope nothing needs fixing today. Except for fun.', 'Good morning. I hope you get a quiet corner and a good seat today.'],
+}
+PLAYER_SINCERE_EXAM = {
+    '01': ["Good morning, Rosalind. Good luck today. Whatever happens in there, I'm glad I know you."],
+    '02': ["Good morning, Juno. Good luck today. Whatever happens in there, I'm glad I know you."],
+    '03': ["Good morning, Otti. Good luck today. Whatever happens in there, I'm glad I know you."],
 }
 PLAYER_SINCERE_NIGHT = {
     '01': ['Good night, Rosalind. I hope tomorrow goes exactly to plan.', 'Good night. I\'m glad you\'re in our class. Sleep well.',
@@ -203,6 +223,13 @@ for sincere in (False, True):
     morning.append(key(f'morning_weekend_send{tail}', [msg('04', 'Morning! Grey skies, but it\'s a day off.|Good morning! Cloudy holiday, perfect for doing nothing.', then=True),
                                                        '    <script action="message_send" targetId="heroineId" />']))
     morning.append(key(f'morning_weekend_receive{tail}', [msg('heroineId', 'Good morning! A grey day off. I\'m staying in with something warm to drink.')]))
+# The entrance exam's morning: everybody is off to the same hall, so no lessons, lunch or bus in it.
+for hid in HEROINES:
+    for sincere in (False, True):
+        tail = '_sincerely' if sincere else ''
+        text = PLAYER_SINCERE_EXAM[hid][0] if sincere else '|'.join(PLAYER['exam'])
+        morning.append(key(f'morning_entranceexam_{hid}_send{tail}', [msg('04', text, then=True), '    <script action="message_send" targetId="heroineId" />']))
+        morning.append(key(f'morning_entranceexam_{hid}_receive{tail}', receive(hid, HER[hid]['exam'], 0, sincere)))
 for hid in HEROINES:
     for n in range(5):
         morning.append(key(f'morning_{hid}_{n}_late', [msg('heroineId', pick(HER[hid]['late'], n))]))

@@ -5,7 +5,7 @@ A morning pool plays all year, so it names no season: 'clear' on school days, 'w
 days of either kind. The four season pools play only in their own months (spring March to May, summer
 June to August, autumn September to November, winter December to February), and 'evening' on every
 fifth night of any season. 'warm' and 'warm_night' follow a heartfelt message. 'late' is her answer to
-a morning message she only read in the evening.
+a morning message she only read in the evening. 'exam' is the entrance exam's morning, which she sits too.
 """
 
 HER = {
@@ -126,6 +126,11 @@ HER = {
             "Morning. Mother is teaching, Father is binding, and I'm in the window seat being rained at. Bliss.",
             "Good morning. I've lit the lamp and opened a book. The rain may do as it likes.",
             "Good morning. A wet day off. I shall sort my hair pins by colour. Then by memory.",
+        ],
+        'exam': [
+            "Good morning. Two pencils, an eraser and a sharpener, in a clear case, as the rules say. I've checked twice. Good luck.",
+            "Good morning. In principle, it's only an exam. In practice, I've been up since six. Good luck.",
+            "Good morning. Read every question to the end before you begin. That's all. Good luck.",
         ],
         'late': [
             "Oh! I only just saw your message from this morning. Good morning, belatedly. And good evening.",
@@ -375,7 +380,7 @@ HER = {
             "Morning! Ate three eggs. I'm basically a champion now.",
             "MORNING. I'm at the bus stop doing calf raises. Everyone's staring. Worth it.",
             "Morning! Sun's out. My plasters are fresh. Today's a good day. I've decided.",
-            "Morning! Found a rag doll pattern in my bag. Forgot I put it there. Hiding it again.",
+            "Morning! Found a cookie in my bag from last week. Ate it anyway. Still good. Mostly.",
             "Morning! The cat's on our doorstep in the sun. Had to step over her. She's the boss.",
             "Morning! Early bus! Actually early! Mark the calendar!",
             "MORNING! Did my stretches on the shop step. A man asked if I was OK. I am GREAT.",
@@ -416,7 +421,7 @@ HER = {
             "SNOW!!! Snowball fight. I'll find you. Ha!",
             "Morning! Snow! The boys built a snow cat. It's better than mine.",
             "Morning! It's freezing. Wear gloves. Two pairs. Trust me.",
-            "SNOW. The Hill's closed? SLEDGING. Meet at the top. No excuses.",
+            "SNOW. Sledge is out of the shed. KETTLEBY on the side. First run's mine.",
             "Morning! I shovelled the shop front already. Warm-up done!",
             "Morning! Pip is wearing three hats. He can't see. He's very happy.",
             "Snow! Don't slip. If you slip, slip properly. Roll. Mum taught me.",
@@ -438,7 +443,7 @@ HER = {
             "Morning! No school! Dojang first. Then food. Then more food.",
             "Morning! Dad's teaching the twins to fix a puncture. Chaos. Beautiful chaos.",
             "MORNING! I ran along the harbour. Saw a seal. Maybe a bin bag. Probably a seal.",
-            "Morning! I'm sewing something. It's not a doll. OK, it's a doll. Don't tell anyone.",
+            "Morning! Fixing the boys' kite. It's more tape than kite now. It'll fly. Probably.",
             "Morning! Pip made me breakfast. It's cereal with jam. I'm eating all of it. Love is love.",
             "Morning! No alarm today. I woke up at six anyway. My body hates rest.",
             "Morning! Day off means a proper breakfast. Pancakes. A tower of them.",
@@ -458,12 +463,17 @@ HER = {
             'Morning! Wet day off. Press-ups in the hall. The boys are counting. Wrongly.',
             "MORNING. Raining, so I'm baking. There will be cake. Lots of cake.",
             "Morning! Rain! The twins want to go puddle-jumping. Fine. I'm the captain.",
-            "Morning! Indoor day. I'm sewing with the cat asleep on the pattern. Don't tell anyone.",
+            "Morning! Indoor day. The neighbours' cat came in out of the rain and fell asleep on my homework. Homework's cancelled.",
             "Morning! Rain on a day off. Dad's making soup. Best smell in the world.",
             "Morning! Wet day off. Pancakes for six. I'm the six.",
             "MORNING. Rain. The boys built a tent out of the sofa. I'm guarding it.",
             "Morning! No run, so I'm doing step-ups on the stairs. Dad says the house is shaking. Good.",
             "Morning! Rain, day off, cocoa. OK. Fine. This is nice. Don't tell anyone.",
+        ],
+        'exam': [
+            "MORNING. Big day. Ate a proper breakfast. Eat one too. I'll check.",
+            "Morning! It's just a match on paper. We trained. GO.",
+            "Morning. I'm nervous. I don't DO nervous. Eating a banana about it. Good luck!",
         ],
         'late': [
             "Oops, just saw this! Morning! Also, evening. Both!",
@@ -614,7 +624,7 @@ HER = {
             "Cold legs after training. Stretched in front of the heater for ages. Night!",
             "The twins built a blanket fort round the heater. I'm not allowed in. Night!",
             "My breath steams in the bike shop now. Dad says that's free heating. Night!",
-            "I'm sewing a rag doll with a scarf. It's not for anyone. OK. It's for someone. Night!",
+            "Saw the General on the way home. Winter coat's in. He's twice the cat he was. Night!",
             "Winter means toast by the heater before bed. Made four slices. Ate four slices. Night!",
             "The cat sleeps on my feet when it's cold. Not my cat. Still. Night!",
             "Hot milk and honey. Mum's recipe. Works every time. Night!",
@@ -754,7 +764,7 @@ HER = {
             "morning. snow. every flake is a hexagon. i checked one.",
             "good morning. it snowed. the quiet is nice.",
             "morning. snow. i've checked 3 times. it's still there. good.",
-            "good morning. if the hill closes for snow i'll be sad for about 0 seconds.",
+            "good morning. snow. the hill is 81 metres of slide now. i'll be observing it from a window.",
             "morning. i'm wearing the scarf. all of it. i'm mostly scarf now.",
             "good morning. the snow makes everything sound like it's in a library.",
             "morning. the whole street wants a snowball fight. i have chosen to be a spectator.",
@@ -802,6 +812,11 @@ HER = {
             "good morning. wet day off. i'm drawing rain for the film. from life.",
             "morning. dad's shop is shut and the radios are on anyway. rain inside and out. hi.",
             "good morning. rain. day off. i've done 0 things so far. it's going well.",
+        ],
+        'exam': [
+            "good morning. 4 pencils packed. the odds of all 4 breaking are very low. good luck.",
+            "morning. i'm calm. my heart rate disagrees. good luck.",
+            "good morning. my watch agrees with the station clock. the exam will start when it says. good luck.",
         ],
         'late': [
             "oh. i only just saw this. good morning, 14 hours late.",
