@@ -266,6 +266,46 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // A school day's birthday is drawn among the shoe lockers: the old openings at her desk and the
+    // walk to her seat were wrong there, as a locker is on Crescent Row. Walking to class, and what
+    // she says on opening a present, name no place of her own.
+    [Fact]
+    public void A_birthday_says_she_is_where_its_picture_is()
+    {
+        Write("content/scenescripts/simpleevent/heroinebirthday.xml", """
+            <scenario>
+              <key id="start_01_1">
+                <script action="message" message="She's at her desk before the first lesson, her pens laid out." />
+              </key>
+              <key id="ignore_02_2">
+                <script action="message" message="She walks to her seat with the bag held out in front of her." />
+              </key>
+              <key id="ignore_01_1">
+                <script action="message" message="She walks to class with great urgency." />
+              </key>
+              <key id="start_03_holiday_2">
+                <script action="message" message="On Crescent Row you find her by the shoe lockers of the Everything Mart." />
+              </key>
+              <key id="start_02_3">
+                <script action="message" message="She's at the shoe lockers doing flash cards between stretches." />
+              </key>
+              <key id="reaction_heroine_03_1">
+                <script action="message" message="I'll keep it in my desk." />
+              </key>
+            </scenario>
+            """);
+
+        var (code, lines) = Check([new BirthdayPlaceCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/scenescripts/simpleevent/heroinebirthday.xml:3: error: puts her at \"desk\", but a school day's birthday is drawn in the entrance hall (00003): write the shoe lockers",
+            "content/scenescripts/simpleevent/heroinebirthday.xml:6: error: puts her at \"seat\", but a school day's birthday is drawn in the entrance hall (00003): write the shoe lockers",
+            "content/scenescripts/simpleevent/heroinebirthday.xml:12: error: puts her at \"shoe lockers\" on a day without school, but she is met on Crescent Row (10230)",
+        ], Errors(lines));
+    }
+
     // The morning greetings and the exam call come at eight, the good nights at ten, and a call the
     // player makes at any hour: each old line below was read at the wrong one. A late answer may still
     // wish a good morning, and a forecast's percentage or the night shift is no hour.
